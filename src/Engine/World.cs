@@ -1,0 +1,4 @@
+namespace SkilletStreet.Engine;
+
+/// <summary>One running game.</summary>
+public sealed class World;

@@ -1,0 +1,3 @@
+// The vocabulary that every project above the engine speaks.
+global using System.Numerics;
+global using SkilletStreet.Engine;
