@@ -1,0 +1,18 @@
+namespace SkilletStreet.Platform.Layer;
+
+/// <summary>The local and the cloud copy of the save. Keys are storage keys and values are cipher text.</summary>
+public interface ISaves
+{
+    string GetDataBy_Local(string key, string fallback);
+    string GetDateBy_Server(string key, string fallback);
+    void SaveDataTo_Local(string key, string value);
+    void CloudStorageOn(bool on);
+    void OnCheckMoveStorge(Action<string> answer);
+
+    /// <summary>Answers "state&amp;server time", the time as yyyyMMddHHmmss or "NULL".</summary>
+    void CheckLocalAndServerData(Action<string> answer);
+
+    void ChooseUserDataStorageSource(bool keepLocal, Action<string> answer);
+    void ManualUpData(Action<string> answer);
+    void DestoryUser(Action<string> answer);
+}
