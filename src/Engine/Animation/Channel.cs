@@ -1,0 +1,14 @@
+namespace SkilletStreet.Engine.Animation;
+
+/// <summary>What a track changes.</summary>
+public enum Channel
+{
+    X,
+    Y,
+    Rotate,
+    Scale,
+    ScaleX,
+    ScaleY,
+    Alpha,
+    Sprite,
+}

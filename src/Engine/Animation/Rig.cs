@@ -1,0 +1,144 @@
+namespace SkilletStreet.Engine.Animation;
+
+/// <summary>Shows a rig with its origin at the node's pivot. Time passes with no window; poses are worked out only to be drawn.</summary>
+public sealed class Rig : Graphic
+{
+    private readonly Dictionary<string, Sprite?> sprites = [];
+    private Pose[] poses = [];
+
+    public Rig() { }
+
+    public Rig(string name) => Load(name);
+
+    public ClipPlayer Track { get; } = new();
+    public RigDefinition? Definition => Track.Definition;
+    public bool FlipX { get; set; }
+
+    /// <inheritdoc cref="ClipPlayer.Current"/>
+    public string? CurrentClip => Track.Current;
+
+    public float Speed
+    {
+        get => Track.Speed;
+        set => Track.Speed = value;
+    }
+
+    /// <inheritdoc cref="ClipPlayer.Completed"/>
+    public Signal<string> Completed => Track.Completed;
+
+    /// <inheritdoc cref="ClipPlayer.EventRaised"/>
+    public Signal<string> EventRaised => Track.EventRaised;
+
+    /// <summary>The empty name is the rig's plain look.</summary>
+    public string Skin
+    {
+        get;
+        set
+        {
+            if (value != "" && Definition?.HasSkin(value) == false)
+                Log.Error($"The rig \"{Definition.Name}\" ({Definition.File}) has no skin \"{value}\".");
+            field = value;
+            sprites.Clear();
+        }
+    } = "";
+
+    /// <summary>Becomes another rig, re-initialised and in its plain look.</summary>
+    public Rig Load(string name) => Load(Assets.Rig(name));
+
+    public Rig Load(RigDefinition? definition)
+    {
+        Track.Definition = definition;
+        Skin = "";
+        Reinitialise();
+        return this;
+    }
+
+    /// <summary>Takes over another rig's parts, look and clip, but not its handlers.</summary>
+    public void CopyFrom(Rig template)
+    {
+        Load(template.Definition);
+        (Skin, Speed, FlipX) = (template.Skin, template.Speed, template.FlipX);
+        if (template.CurrentClip is { } clip)
+            Play(clip, template.Track.IsLooping);
+    }
+
+    /// <summary>Returns to rest and drops every handler.</summary>
+    public void Reinitialise()
+    {
+        Track.Stop();
+        Completed.Clear();
+        EventRaised.Clear();
+    }
+
+    /// <inheritdoc cref="ClipPlayer.Play"/>
+    public Rig Play(string clip, bool loop = false, Action? then = null)
+    {
+        Track.Play(clip, loop, then);
+        return this;
+    }
+
+    /// <inheritdoc cref="ClipPlayer.Queue"/>
+    public void Queue(string clip, bool loop = false) => Track.Queue(clip, loop);
+
+    /// <summary>The box around the parts that show now.</summary>
+    public Box Bounds()
+    {
+        var bounds = new Box(new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (int i = 0, count = UpdatePoses(); i < count; i++)
+        {
+            if (SpriteOf(i) is not { } sprite)
+                continue;
+            var box = Box.Around(Definition!.Parts[i].Offset, sprite.Size).Transformed(Place(i).ToRig);
+            bounds = new Box(Vector2.Min(bounds.Min, box.Min), Vector2.Max(bounds.Max, box.Max));
+        }
+        return bounds.IsEmpty ? default : bounds;
+    }
+
+    protected override void Animate(float seconds) => Track.Advance(seconds);
+
+    protected internal override void Draw(Painter painter)
+    {
+        for (int i = 0, count = UpdatePoses(); i < count; i++)
+        {
+            var (toRig, alpha) = Place(i);
+            if (alpha <= 0 || SpriteOf(i) is not { } sprite)
+                continue;
+            painter.Enter(toRig);
+            painter.Sprite(sprite, Box.Around(Definition!.Parts[i].Offset, sprite.Size), alpha);
+        }
+    }
+
+    private int UpdatePoses()
+    {
+        if (Definition is not { Parts.Count: > 0 } rig)
+            return 0;
+        if (poses.Length != rig.Parts.Count)
+            poses = new Pose[rig.Parts.Count];
+        for (var i = 0; i < poses.Length; i++)
+            poses[i] = rig.Parts[i].Rest;
+        for (var i = 0; i < Track.Clip?.Tracks.Count; i++)
+            Track.Clip.Tracks[i].Apply(Track.Time, ref poses[rig.IndexOf(Track.Clip.Tracks[i].Part)]);
+        return poses.Length;
+    }
+
+    private (Matrix3x2 ToRig, float Alpha) Place(int part)
+    {
+        if (part < 0)
+            return (Matrix3x2.CreateScale(FlipX ? -1 : 1, 1), 1);
+        var pose = poses[part];
+        var (parentToRig, parentAlpha) = Place(Definition!.IndexOf(Definition.Parts[part].Parent));
+        return (
+            Placement.Matrix(pose.Position, pose.Rotation, pose.Scale) * parentToRig,
+            pose.Alpha * parentAlpha
+        );
+    }
+
+    private Sprite? SpriteOf(int part)
+    {
+        var pattern = poses[part].Sprite;
+        if (sprites.TryGetValue(pattern, out var sprite))
+            return sprite;
+        var name = Definition!.SpriteName(pattern, Skin);
+        return sprites[pattern] = name == RigDefinition.NoSprite ? null : Assets.Sprite(name);
+    }
+}

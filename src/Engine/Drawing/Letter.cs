@@ -1,0 +1,22 @@
+using System.Text;
+
+namespace SkilletStreet.Engine.Drawing;
+
+/// <summary>A character of a label, with the colour and relative size that tags gave it.</summary>
+internal readonly record struct Letter(Rune Rune, Glyph Glyph, Color? Color, float Size)
+{
+    private const int FirstIdeograph = 0x2e80;
+
+    public float Advance => IsLineBreak ? 0 : Glyph.Advance * Size;
+    public bool IsSpace => Rune.Value == ' ';
+    public bool IsLineBreak => Rune.Value == '\n';
+
+    /// <summary>Chinese has no spaces: a line may end at any of its characters, but not just before punctuation.</summary>
+    public bool MayBreakBefore(Letter next) =>
+        !next.IsSpace
+        && (
+            IsSpace
+            || Rune.Value == '-' && Rune.IsLetter(next.Rune)
+            || (Math.Max(Rune.Value, next.Rune.Value) >= FirstIdeograph && !Rune.IsPunctuation(next.Rune))
+        );
+}

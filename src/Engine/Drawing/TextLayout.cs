@@ -1,0 +1,68 @@
+namespace SkilletStreet.Engine.Drawing;
+
+/// <summary>A text broken into lines, at the largest size at which it fits its box.</summary>
+internal sealed class TextLayout
+{
+    public const float LineHeight = 1.16f;
+
+    private const float SmallestShare = 0.3f;
+    private const float ShrinkStep = 0.96f;
+
+    /// <summary>A single line has no descenders from above to keep clear of, so it may stand in a tighter box.</summary>
+    private const float Leading = LineHeight - 1;
+
+    private readonly List<TextLine> lines = [];
+
+    /// <param name="box">A side of zero is no limit.</param>
+    public TextLayout(List<Letter> letters, float fontSize, Vector2 box, bool wrap, bool shrink)
+    {
+        Letters = letters;
+        var limit = new Vector2(
+            box.X > 0 ? box.X + 0.5f : float.MaxValue,
+            box.Y > 0 ? box.Y + 0.5f : float.MaxValue
+        );
+        for (FontSize = fontSize; ; FontSize *= ShrinkStep)
+        {
+            Break(wrap ? limit.X / FontSize : float.MaxValue);
+            Size = new Vector2(lines.Max(line => line.Width), lines.Sum(line => line.Height)) * FontSize;
+            Fits = Size.X <= limit.X && Size.Y - Leading * FontSize <= limit.Y;
+            if (Fits || !shrink || FontSize < fontSize * SmallestShare)
+                return;
+        }
+    }
+
+    public List<Letter> Letters { get; }
+    public IReadOnlyList<TextLine> Lines => lines;
+    public float FontSize { get; }
+    public Vector2 Size { get; }
+    public bool Fits { get; }
+
+    private void Break(float widest)
+    {
+        lines.Clear();
+        var (start, lastBreak, width) = (0, 0, 0f);
+        for (var i = 0; i < Letters.Count; i++)
+        {
+            if (i > 0 && Letters[i - 1].MayBreakBefore(Letters[i]))
+                lastBreak = i;
+            width += Letters[i].Advance;
+            if (Letters[i].IsLineBreak)
+                lastBreak = i + 1;
+            else if (width <= widest || Letters[i].IsSpace || lastBreak <= start)
+                continue;
+            AddLine(start, lastBreak);
+            (start, width, i) = (lastBreak, 0, lastBreak - 1);
+        }
+        AddLine(start, Letters.Count);
+    }
+
+    private void AddLine(int start, int end)
+    {
+        while (end > start && (Letters[end - 1].IsSpace || Letters[end - 1].IsLineBreak))
+            end--;
+        var (width, size) = (0f, end == start ? 1f : 0f);
+        for (var i = start; i < end; i++)
+            (width, size) = (width + Letters[i].Advance, Math.Max(size, Letters[i].Size));
+        lines.Add(new TextLine(start, end, width, size * LineHeight));
+    }
+}

@@ -1,0 +1,35 @@
+namespace SkilletStreet.Engine;
+
+/// <summary>A world's services, one of each type.</summary>
+internal sealed class ServiceRegistry(Node host)
+{
+    private readonly Dictionary<Type, object> services = [];
+
+    public T? Find<T>()
+        where T : class =>
+        services.TryGetValue(typeof(T), out var service) && service is not SceneObject { IsAlive: false }
+            ? (T)service
+            : null;
+
+    public T Provide<T>(T service)
+        where T : class
+    {
+        services[typeof(T)] = service;
+        return service;
+    }
+
+    public T Get<T>()
+        where T : class
+    {
+        if (Find<T>() is { } known)
+            return known;
+        if (typeof(T).IsAbstract)
+            throw new InvalidOperationException($"This world was given no {typeof(T).Name}.");
+
+        // Registered before its creation callback runs, which may well ask for the service again.
+        var created = Provide((T)Activator.CreateInstance(typeof(T), nonPublic: true)!);
+        if (created is Component component)
+            host.Add(component);
+        return created;
+    }
+}

@@ -1,0 +1,84 @@
+using System.Globalization;
+
+namespace SkilletStreet.Engine.Widgets;
+
+/// <summary>One line of typed text, shown by the child label "Text", with an optional "Placeholder".</summary>
+public sealed class InputField : Graphic, IPointerHandler
+{
+    private Label? label;
+
+    public InputField() => TakesTaps = true;
+
+    public Signal<string> Changed { get; } = new();
+
+    /// <summary>Raised by the enter key.</summary>
+    public Signal<string> Submitted { get; } = new();
+
+    public int MaxLength { get; set; } = 64;
+    public bool DigitsOnly { get; set; }
+    public bool IsFocused => World.Input.Focus == this;
+
+    public string Text
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            Show();
+            Changed.Raise(value);
+        }
+    } = "";
+
+    public void Focus() => World.Input.Focus = this;
+
+    internal void Type(string typed)
+    {
+        var text = Text;
+        foreach (var rune in typed.EnumerateRunes())
+            if (
+                !System.Text.Rune.IsControl(rune)
+                && (!DigitsOnly || rune.Value is >= '0' and <= '9')
+                && text.Length + rune.Utf16SequenceLength <= MaxLength
+            )
+                text += rune;
+        Text = text;
+    }
+
+    internal void PressKey(Key key)
+    {
+        if (key == Key.Backspace && Text != "")
+            Text = Text[..StringInfo.ParseCombiningCharacters(Text)[^1]];
+        if (key == Key.Enter)
+        {
+            World.Input.Focus = null;
+            Submitted.Raise(Text);
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        label = Node.Require<Label>("Text");
+        label.RichText = label.Wrap = false;
+        Color = label.Color;
+        Show();
+    }
+
+    /// <summary>Draws the blinking caret.</summary>
+    protected internal override void Draw(Painter painter)
+    {
+        if (!IsFocused || label is null || World.Clock.Now % 1 > 0.6)
+            return;
+        var text = label.TextRect.Transformed(label.Node.ToParent);
+        painter.Line(new Vector2(text.Max.X + 5, text.Min.Y + 4), text.Max + new Vector2(5, -4), 3);
+    }
+
+    private void Show()
+    {
+        if (label is null)
+            return;
+        label.Text = Text;
+        Node.Find("Placeholder")?.SetActive(Text == "");
+    }
+}
