@@ -1,5 +1,7 @@
 // The vocabulary that every project above the engine speaks.
 global using System.Numerics;
+global using SkilletStreet.Data;
+global using SkilletStreet.Data.Records;
 global using SkilletStreet.Engine;
 global using SkilletStreet.Engine.Animation;
 global using SkilletStreet.Engine.Content;
@@ -8,3 +10,4 @@ global using SkilletStreet.Engine.Sound;
 global using SkilletStreet.Engine.Tweening;
 global using SkilletStreet.Engine.Widgets;
 global using SkilletStreet.Platform;
+global using SkilletStreet.Toolkit;

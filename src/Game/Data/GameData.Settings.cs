@@ -1,0 +1,78 @@
+namespace SkilletStreet.Data;
+
+// Global settings, texts, the tutorial and the plumbing tables.
+public sealed partial class GameData
+{
+    public IReadOnlyList<OpeniconData> GetOpeniconDatas => tables.Rows<OpeniconData>();
+    public IReadOnlyList<ResourcesData> GetAllResourcesDatas => tables.Rows<ResourcesData>();
+    public IReadOnlyList<ObjectPoolData> GetPoolObjectDatas => tables.Rows<ObjectPoolData>();
+    public IReadOnlyList<UserNameData> GetUserNameData => tables.Rows<UserNameData>();
+
+    public IReadOnlyList<OpeniconData> OpenIconDatas => GetOpeniconDatas;
+    public IReadOnlyList<UserProfileData> GetuserAvatarData => ProfilePictures(group: 1);
+    public IReadOnlyList<UserProfileData> GetuserAvatarFrameData => ProfilePictures(group: 2);
+
+    /// <summary>The key under which the store keeps each save key.</summary>
+    public IReadOnlyDictionary<string, string> GetPlayerDataMappingStorageKeyDic =>
+        field ??= tables
+            .Rows<PlayerDataMappingStorage>()
+            .ToDictionary(row => row.Code, row => row.VL_StorageCode);
+
+    /// <summary>A global setting; empty when there is none.</summary>
+    public string GetGlableDateValue(string key) =>
+        tables.First((GlableData row) => row.key, key)?.value ?? "";
+
+    /// <summary>A global setting that is a whole number.</summary>
+    public int GetGlableInt(string key) => StringConvertNum.ToInt(GetGlableDateValue(key));
+
+    public string GetGlableInfiniteDateValue(string key) =>
+        tables.Last((Glable_InfiniteModeData row) => row.key, key)?.value ?? "";
+
+    /// <summary>A text in the player's language; empty, and logged, when there is none.</summary>
+    // TODO wire GameManager: pass GameManager.Instance.languageType instead of English.
+    public string GetLanguage(int id) => GetLanguage(id, LanguageType.English);
+
+    public string GetLanguage(int id, LanguageType language)
+    {
+        if (tables.Last((LanguageInfo row) => row.id, id) is not { } text)
+        {
+            Log.Error($"获取多语言失败;id={id},error=no such text");
+            return "";
+        }
+        return language switch
+        {
+            LanguageType.Chinese => text.chinese,
+            LanguageType.German => text.german,
+            LanguageType.Portuguese => text.portuguese,
+            LanguageType.French => text.french,
+            _ => text.english,
+        };
+    }
+
+    /// <summary>A text in the player's language with its placeholders filled.</summary>
+    public string Format(int id, params ReadOnlySpan<object?> values) =>
+        StringEx.Format(GetLanguage(id), values);
+
+    public string GetUIMapPath(int mapId) => tables.First((UIMapData row) => row.id, mapId)?.control ?? "";
+
+    /// <summary>The steps of every tutorial, by group.</summary>
+    public IReadOnlyDictionary<int, IReadOnlyList<GuideData>> GetAllGuides() =>
+        tables.Groups((GuideData row) => row.group);
+
+    public OpeniconData? GetOpeniconDataById(int id) => tables.First((OpeniconData row) => row.id, id);
+
+    public SceneInteraction? GetSceneInteractionById(int id) =>
+        tables.First((SceneInteraction row) => row.id, id);
+
+    public ObjectPoolData? GetObjectPoolDataByKey(string key) =>
+        tables.First((ObjectPoolData row) => row.keyName, key);
+
+    public List<ObjectPoolData> GetObjectPoolDatas(int shopId) =>
+        tables.Where((ObjectPoolData row) => row.shopid, shopId);
+
+    public UserProfileData? GetUserAvatarInfo(int group, int id) =>
+        tables.First((UserProfileData row) => (row.group, row.userInfoImageId), (group, id));
+
+    private IReadOnlyList<UserProfileData> ProfilePictures(int group) =>
+        tables.Group((UserProfileData row) => row.group, group) ?? [];
+}

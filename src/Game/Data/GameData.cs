@@ -1,0 +1,29 @@
+namespace SkilletStreet.Data;
+
+/// <summary>Answers every question about the configuration tables. The lookups are split by topic over the files beside this one.</summary>
+public sealed partial class GameData(TableSet tables)
+{
+    public GameData()
+        : this(World.Current.Content.Shared(nameof(TableSet), source => new TableSet(source.Read))) { }
+
+    public static GameData Instance => World.Current.Get<GameData>();
+
+    /// <summary>Reads the tables that every screen needs. The others are read on first use.</summary>
+    public void Init()
+    {
+        tables.Rows<GlableData>();
+        tables.Rows<LanguageInfo>();
+        RestVideoUpgradeFoodDataDic();
+    }
+
+    /// <summary>The rows of any table, by default the one named after the record.</summary>
+    public IReadOnlyList<T> GetJsonTable<T>(string? name = null) => tables.Rows<T>(name);
+
+    private static T? OrLog<T>(T? row, string message, params ReadOnlySpan<object?> keys)
+        where T : class
+    {
+        if (row is null)
+            Log.Error(string.Format(message, keys));
+        return row;
+    }
+}

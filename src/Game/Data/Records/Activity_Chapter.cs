@@ -1,0 +1,20 @@
+namespace SkilletStreet.Data.Records;
+
+/// <summary>The video boosts of one level of an event kitchen, offered by the revive panel.</summary>
+public sealed class Activity_Chapter
+{
+    /// <summary>The event kitchen.</summary>
+    public int chapter_id { get; init; }
+
+    /// <summary>The level.</summary>
+    public int Level { get; init; }
+
+    /// <summary>Customers added by watching a video.</summary>
+    public int add_guestAD { get; init; }
+
+    /// <summary>Seconds added by watching a video.</summary>
+    public int add_timeAd { get; init; }
+
+    /// <summary>The third revive boost added by watching a video.</summary>
+    public int add_reserveAd { get; init; }
+}

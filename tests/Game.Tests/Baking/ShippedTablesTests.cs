@@ -1,0 +1,105 @@
+using SkilletStreet.Tests.Data;
+using SkilletStreet.Workshop.Checks.Tables;
+
+namespace SkilletStreet.Tests.Baking;
+
+public class ShippedTablesTests
+{
+    [Fact]
+    public void EveryKitchenAndEveryReferenceIsSound()
+    {
+        var data = TestTables.With();
+
+        Assert.Empty(
+            data.GetShopDatas.SelectMany(kitchen => new KitchenRules(data, kitchen.id).Findings())
+                .Concat(new TableReferences(data).Findings())
+        );
+    }
+
+    [Fact]
+    public void BrokenReferencesAreFound()
+    {
+        LanguageInfo[] texts =
+        [
+            new()
+            {
+                id = 1,
+                english = "{0}",
+                chinese = "{0}",
+                german = "{0}",
+                portuguese = "{0}",
+                french = "{1}",
+            },
+            new() { id = 2, english = "Alone" },
+        ];
+        Daytask[] tasks =
+        [
+            new()
+            {
+                reward = "777,1",
+                target_level = "1,99,1",
+                Name_Id = 3,
+            },
+        ];
+
+        var findings = new TableReferences(TestTables.With(texts, tasks)).Findings().ToList();
+
+        Assert.Contains("text 1 does not have the same placeholders in every language", findings);
+        Assert.Contains("text 2 lacks a language", findings);
+        Assert.Contains("TextId.Ok has no row", findings);
+        Assert.Equal(3, findings.Count(finding => finding.StartsWith("Daytask, row 1")));
+    }
+
+    /// <summary>Counts only the dishes of key orders and half their tips: no combos, gifts or extra orders.</summary>
+    [Fact]
+    public void TheKeyOrdersPayForEachUpgradeBeforeItIsExpected()
+    {
+        var data = TestTables.With();
+        foreach (
+            var kitchen in data
+                .GetShopDatas.Select(shop => shop.id)
+                .Where(id => data.GetAllFoodData(id) is not null)
+        )
+        {
+            var seeded = Upgrades(data.GetChapter(kitchen)[0]);
+            var earned = 0;
+            foreach (var level in data.GetChapter(kitchen).GroupBy(order => order.Level))
+            {
+                var upgrades = Upgrades(level.First());
+                var spent = data.GetShopUpgradeDatas(kitchen)!
+                    .Where(row =>
+                        row.level < upgrades.GetValueOrDefault(row.group_id)
+                        && row.level >= seeded.GetValueOrDefault(row.group_id)
+                    )
+                    .Sum(row => row.upgrade_gold);
+                Assert.True(
+                    spent <= earned,
+                    $"Kitchen {kitchen}, level {level.Key} expects {spent} coins spent of {earned} earned"
+                );
+                earned += level
+                    .Where(order => order.CanGetkey == 1)
+                    .Sum(order => Takings(data, kitchen, order, upgrades));
+            }
+        }
+    }
+
+    private static Dictionary<int, int> Upgrades(Chapter order) =>
+        GroupLevel
+            .Parse(order.ShopUpgrade_level)
+            .ToDictionary(upgrade => upgrade.Group, upgrade => upgrade.Level);
+
+    private static int Takings(GameData data, int kitchen, Chapter order, Dictionary<int, int> upgrades) =>
+        data.GetMissionS(kitchen, order.Level, order.Orde)
+            .Sum(customer =>
+                order.Tip / 2
+                + new[] { customer.food1, customer.food2, customer.food3 }
+                    .Where(id => id != -1)
+                    .Select(id => data.GetFoodDataBy(kitchen, id)!)
+                    .SelectMany(dish =>
+                        Cell.Ints(dish.ingredients_group1).Concat(Cell.Ints(dish.ingredients_group2))
+                    )
+                    .Sum(group =>
+                        data.GetShopUpgradeData(kitchen, group, upgrades.GetValueOrDefault(group, 1))!.price
+                    )
+            );
+}

@@ -1,0 +1,35 @@
+using SkilletStreet.Baker.Kitchens;
+
+namespace SkilletStreet.Baker;
+
+/// <summary>Turns what people author into what the game loads.</summary>
+public static class Bakery
+{
+    private static readonly string[] CopiedFolders = ["art", "sound"];
+
+    /// <summary>Brings the output up to date; false when it already was.</summary>
+    public static bool Bake(string contentFolder, string outputFolder)
+    {
+        var (content, output) = (new ContentFolder(contentFolder), new OutputFolder(outputFolder));
+        var stamp = content.Stamp();
+        if (output.IsBakedFrom(stamp))
+            return false;
+
+        foreach (var (name, json) in BakeTables(content).ToJson())
+            output.Write(TableSet.PathOf(name), json);
+        foreach (var file in CopiedFolders.SelectMany(folder => content.Files(folder, "*")))
+            output.Write(file, content.Bytes(file));
+        output.Finish(stamp);
+        return true;
+    }
+
+    public static BakedTables BakeTables(ContentFolder content)
+    {
+        var tables = new BakedTables();
+        AuthoredTables.Bake(content, tables);
+        TextTable.Bake(content, tables);
+        AdGroupTable.Bake(content, tables);
+        KitchenTables.Bake(content, tables);
+        return tables;
+    }
+}

@@ -1,0 +1,23 @@
+using System.Text.Json;
+
+namespace SkilletStreet.Baker.Kitchens.Menus;
+
+/// <summary>A station, an ingredient or a container, as a menu file gives it.</summary>
+internal sealed class MenuGroup
+{
+    public required int Id { get; init; }
+    public required string Thing { get; init; }
+    public required Translations Name { get; init; }
+    public PerLevel Price { get; init; } = PerLevel.Always(0);
+    public PerLevel Seconds { get; init; } = PerLevel.Always(-1);
+    public PerLevel Number { get; init; } = PerLevel.Always(-1);
+    public int Unlock { get; init; } = 1;
+    public int Starts { get; init; } = 1;
+    public int[] Produces { get; init; } = [];
+    public int? PreparedBy { get; init; }
+    public int? Burning { get; init; }
+    public int[] Subclass { get; init; } = [];
+    public Dictionary<string, JsonElement> Row { get; init; } = [];
+
+    public bool IsFood => Price.First > 0;
+}

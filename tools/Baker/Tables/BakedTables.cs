@@ -1,0 +1,70 @@
+using System.Reflection;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace SkilletStreet.Baker.Tables;
+
+/// <summary>The rows baked so far. Every record has a table, however empty.</summary>
+public sealed class BakedTables
+{
+    private static readonly JsonSerializerOptions Output = new()
+    {
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        IgnoreReadOnlyProperties = true,
+    };
+
+    private readonly SortedDictionary<string, List<object>> tables = new(StringComparer.Ordinal);
+    private readonly Dictionary<(Type Record, object? Key), string> placeOfKey = [];
+
+    public BakedTables()
+    {
+        foreach (var name in Records.Keys)
+            tables[name] = [];
+    }
+
+    /// <summary>The records that have one table each, by name. Orders and their customers have one for each kitchen.</summary>
+    public static IReadOnlyDictionary<string, Type> Records { get; } =
+        typeof(Chapter)
+            .Assembly.GetExportedTypes()
+            .Where(type =>
+                type.Namespace == typeof(Chapter).Namespace
+                && type.BaseType == typeof(object)
+                && type != typeof(Chapter)
+                && type != typeof(Mission)
+            )
+            .ToDictionary(type => type.Name);
+
+    public IEnumerable<T> Rows<T>() => tables[typeof(T).Name].Cast<T>();
+
+    /// <summary>Adds rows to the table of their record; <paramref name="place"/> is whom to blame for a repeated key.</summary>
+    public void Add<T>(IEnumerable<T> rows, string place = "(derived rows)")
+        where T : class
+    {
+        foreach (var row in rows)
+            AddRow(row, place);
+    }
+
+    public void AddRow(object row, string place)
+    {
+        var record = row.GetType();
+        if (
+            Columns.Of(record).FirstOrDefault(column => column.IsDefined(typeof(UniqueAttribute))) is
+            { } unique
+        )
+        {
+            var key = unique.GetValue(row);
+            if (!placeOfKey.TryAdd((record, key), place))
+                throw new ContentFault(
+                    place,
+                    $"{record.Name} {unique.Name} {key} is already taken by {placeOfKey[(record, key)]}"
+                );
+        }
+        tables[record.Name].Add(row);
+    }
+
+    public void AddForKitchen<T>(int kitchen, IEnumerable<T> rows)
+        where T : class => tables.Add($"{typeof(T).Name}_{kitchen}", [.. rows]);
+
+    public IEnumerable<(string Name, byte[] Json)> ToJson() =>
+        tables.Select(table => (table.Key, JsonSerializer.SerializeToUtf8Bytes(table.Value, Output)));
+}

@@ -1,0 +1,166 @@
+namespace SkilletStreet.Workshop.Checks.Tables;
+
+/// <summary>What the level and the pre-level panel take for granted about one kitchen's groups, dishes and orders.</summary>
+public sealed class KitchenRules(GameData data, int kitchen)
+{
+    private const int TopLevel = 3;
+    private const int EndlessOffset = 1000;
+    private const int EndlessRounds = 50;
+    private const int GiftSlots = 3;
+
+    private readonly bool isEvent = data.GetAllFoodData(kitchen) is null;
+    private readonly IReadOnlyList<FoodData> dishes =
+        data.GetAllFoodData(kitchen) ?? data.GetActivityFoodDatas(kitchen) ?? [];
+    private readonly ILookup<int, ShopUpgradeData> groups = (
+        data.GetShopUpgradeDatas(kitchen) ?? data.GetActivityUpgradeDatas(kitchen) ?? []
+    ).ToLookup(row => row.group_id);
+
+    public IEnumerable<string> Findings()
+    {
+        var findings = groups.SelectMany(Group).Concat(dishes.SelectMany(Dish)).Concat(Orders(kitchen));
+        if (!isEvent)
+            findings = findings.Concat(Keys()).Concat(Endless());
+        return findings.Select(finding => $"kitchen {kitchen}: {finding}");
+    }
+
+    private IEnumerable<string> Group(IGrouping<int, ShopUpgradeData> levels)
+    {
+        var group = levels.First();
+        if (!levels.Select(row => row.level).SequenceEqual(Enumerable.Range(1, TopLevel)))
+            yield return $"group {levels.Key} does not have levels 1 to {TopLevel}";
+        foreach (
+            var other in Cell.Ints(group.produceId)
+                .Concat(Cell.Ints(group.subclass))
+                .Where(id => !groups.Contains(id))
+        )
+            yield return $"group {levels.Key} names group {other}, which is not here";
+        if (
+            Cell.Ints(group.subclass)
+                .Any(id => groups[id].Any(row => row.unlock_conditions < group.unlock_conditions))
+        )
+            yield return $"group {levels.Key} arrives after a group that rises with it";
+        if (
+            levels
+                .Zip(levels.Skip(1))
+                .Any(pair =>
+                    pair.Second.price < pair.First.price
+                    || pair.Second.number < pair.First.number
+                    || pair.Second.seconds > pair.First.seconds
+                )
+        )
+            yield return $"an upgrade makes group {levels.Key} worse";
+    }
+
+    private IEnumerable<string> Dish(FoodData dish)
+    {
+        var (container, ingredients) = (Cell.Ints(dish.group_container), Ingredients(dish));
+        var layers = Cell.IsNone(dish.group_order)
+            ? [.. container, .. ingredients]
+            : Cell.Ints(dish.group_order);
+        if (layers.Any(id => !groups.Contains(id)))
+        {
+            yield return $"dish {dish.id} has a group that is not here";
+            yield break;
+        }
+        if (
+            Count(dish.img_container) + Count(dish.img_hierarchy) != layers.Length
+            || Count(dish.img_container1) + Count(dish.needfoodImg) != layers.Length
+        )
+            yield return $"dish {dish.id} does not have one picture for each layer";
+        if (Tools.IsFoodProducts([.. layers.Select(id => groups[id].First())], dishes) != dish)
+            yield return $"a plate of dish {dish.id} is not recognised as that dish; check for a twin, and the order of the menu";
+        if (ingredients.Sum(id => groups[id].First().price) <= 0)
+            yield return $"dish {dish.id} sells for nothing";
+        // A plate with a burn window never gains its group, and cups are served where they are filled.
+        if (dish.is_drink == 1 && ingredients.Any(id => groups[id].First().burning > 0))
+            yield return $"drink {dish.id} burns";
+    }
+
+    private IEnumerable<string> Orders(int table) =>
+        data.GetChapter(table)
+            .SelectMany(order =>
+                Order(table, order).Select(finding => $"order {table},{order.Level},{order.Orde} {finding}")
+            );
+
+    private IEnumerable<string> Order(int table, Chapter order)
+    {
+        var customers = data.GetMissionS(table, order.Level, order.Orde);
+        var ordered = customers
+            .SelectMany(customer => new[] { customer.food1, customer.food2, customer.food3 })
+            .Where(id => id != -1)
+            .ToList();
+        var reach = table == kitchen ? order.Level : int.MaxValue;
+        if (customers.Count == 0 || order.Target_1_Num < 1 || order.difficulty is < 1 or > 5)
+            yield return "needs customers, a target and a difficulty from 1 to 5";
+        if (
+            order.ColdDown < 1
+            && order.Target_1_Num
+                > order.Target_1 switch
+                {
+                    2 => ordered.Count,
+                    3 => customers.Count,
+                    _ => int.MaxValue,
+                }
+        )
+            yield return "asks for more than its queue can give";
+        if (order.Target_2 != -1 && data.GetChapter_TargetBy(order.Target_2) is null)
+            yield return "has an unknown special target";
+        foreach (
+            var id in ordered
+                .Distinct()
+                .Where(id =>
+                    dishes.FirstOrDefault(dish => dish.id == id) is not { } dish
+                    || Arrival(Ingredients(dish)) > reach
+                )
+        )
+            yield return $"asks for dish {id}, which cannot be made yet";
+        var arrivals = GroupLevel
+            .Parse(order.ShopUpgrade_level)
+            .Select(upgrade => Arrival([upgrade.Group]))
+            .ToList();
+        if (arrivals.Any(level => level > reach) || !arrivals.Order().SequenceEqual(arrivals))
+            yield return "must list only upgrades that have arrived, in the order they did";
+    }
+
+    private IEnumerable<string> Keys()
+    {
+        var orders = data.GetChapter(kitchen);
+        foreach (var group in orders.GroupBy(order => order.Group))
+        {
+            var keys = group.Where(order => order.CanGetkey == 1).ToList();
+            if (
+                group.Any(order => order.NeedKey != keys.Count)
+                || keys.All(order => order.Level != group.Last().Level)
+            )
+                yield return $"level group {group.Key} must need exactly its keys, and have one in its last level";
+            if (RewardString.Parse(group.Last().Award).Count is < 1 or > GiftSlots)
+                yield return $"the gift of level group {group.Key} must have 1 to {GiftSlots} entries";
+        }
+        var ordered = data.GetJsonTable<Mission>($"Mission_{kitchen}")
+            .SelectMany(customer => new[] { customer.food1, customer.food2, customer.food3 })
+            .ToHashSet();
+        var sold = dishes.Where(dish => ordered.Contains(dish.id)).SelectMany(Ingredients).ToHashSet();
+        foreach (
+            var food in groups
+                .Select(levels => levels.First())
+                .Where(row => row.price > 0 && Cell.IsNone(row.subclass) && !sold.Contains(row.group_id))
+        )
+            yield return $"nobody ever orders group {food.group_id}";
+    }
+
+    private IEnumerable<string> Endless()
+    {
+        var rounds = data.GetChapter(kitchen + EndlessOffset);
+        return rounds.Count == EndlessRounds && rounds.All(round => round.ColdDown > 0)
+            ? Orders(kitchen + EndlessOffset)
+            : [$"needs {EndlessRounds} timed endless rounds"];
+    }
+
+    private int Arrival(int[] ids) =>
+        ids.Max(id => groups[id].FirstOrDefault()?.unlock_conditions ?? int.MaxValue);
+
+    private static int[] Ingredients(FoodData dish) =>
+        [.. Cell.Ints(dish.ingredients_group1), .. Cell.Ints(dish.ingredients_group2)];
+
+    private static int Count(string pictures) => Cell.IsNone(pictures) ? 0 : pictures.Split(',').Length;
+}
