@@ -1,5 +1,6 @@
 // The vocabulary that every project above the engine speaks.
 global using System.Numerics;
+global using SkilletStreet.Core;
 global using SkilletStreet.Data;
 global using SkilletStreet.Data.Records;
 global using SkilletStreet.Engine;

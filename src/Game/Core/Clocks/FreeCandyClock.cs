@@ -1,0 +1,51 @@
+namespace SkilletStreet.Core;
+
+/// <summary>Counts down to the next free candy, and keeps the panels that show it up to date.</summary>
+sealed class FreeCandyClock
+{
+    Ticker ticker;
+
+    public int SecondsLeft { get; set; }
+
+    /// <summary>Reads the countdown afresh, after the candy was claimed, hurried or upgraded.</summary>
+    public void Restart()
+    {
+        Stop();
+        if (!GameData.Instance.CheckPropUnlock(ItemId.Candy))
+            return;
+        var player = PlayerInfo.Instance;
+        if (GameData.Instance.GetFreeCandyDataByLevel(player.PropSkillLevel) is { } generator)
+            SecondsLeft = (int)Math.Clamp((player.PropSkillRefreshTime - Time.Calendar).TotalSeconds, 0, generator.FreeCandy_time);
+        else
+            Log.Error($"The free candy has no level {player.PropSkillLevel}");
+        // The panels get their first figure at the next step, not a second later.
+        ticker.Gathered = 1;
+        ShowState();
+    }
+
+    public void Stop() => SecondsLeft = 0;
+
+    public void Step(float seconds)
+    {
+        if (SecondsLeft < 1 || !ticker.Tick(seconds, period: 1))
+            return;
+        Skip(1);
+        // TODO wire PropSkillPanel: with h = SecondsLeft / 3600, m, s: on a map (GameManager.IsOnAnyMap) an open PropSkillPanel gets RefreshDownTime(h, m, s).
+        // TODO wire PropSkillExpeditePanel: on a map an open one gets FreshExpediteCost(SecondsLeft).
+        // TODO wire GameStorePanel: on a map or in a level an open one gets OnFreshFreeCandyTimeBack(h, m, s).
+    }
+
+    public void Skip(int seconds)
+    {
+        SecondsLeft = Math.Max(0, SecondsLeft - seconds);
+        if (SecondsLeft == 0)
+            ShowState();
+    }
+
+    public void ShowState()
+    {
+        // TODO wire PropSkillPanel: on a map (GameManager.IsOnAnyMap) an open one gets FreshView(SecondsLeft, false).
+        // TODO wire MainMenuPanel: on a map with SecondsLeft 0, Instance.FreshGameStoreState().
+        // TODO wire GameStorePanel: in a level, or on a map with SecondsLeft 0, an open one gets OnFreshFreeCandyTimeBack(0, 0, 0) and OnFreshPropRedPoint().
+    }
+}

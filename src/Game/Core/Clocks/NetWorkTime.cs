@@ -1,0 +1,95 @@
+using System.Globalization;
+
+namespace SkilletStreet.Core;
+
+/// <summary>The trusted time: set by the server at login and advanced here, whatever the device's clock does.</summary>
+public sealed class NetWorkTime : Component
+{
+    public const string ServerFormat = "yyyyMMddHHmmss";
+
+    const int StepSeconds = 10;
+
+    Ticker ticker;
+
+    public static NetWorkTime Instance => World.Current.Get<NetWorkTime>();
+
+    /// <summary>The server's last answer in ticks; 0 when it gave none.</summary>
+    public long WebTime { get; private set; }
+
+    public DateTime WebDateTime { get; private set; }
+
+    /// <summary>The last second of the trusted day.</summary>
+    public DateTime EarlyMorning { get; private set; }
+
+    /// <summary>Whether the time can be trusted with daily rewards.</summary>
+    public bool CheckWork => isNetWork && (WebTime > 0 || GameManager.Instance.IsDebug);
+
+    public bool isNetWork { get; private set; }
+
+    public void OnSetNetWorkTime(string? networkTime)
+    {
+        GameLog.Debug($"【NetWorkTime】==>Server time={networkTime}");
+        var known = DateTime.TryParseExact(networkTime, ServerFormat, CultureInfo.InvariantCulture, DateTimeStyles.AllowWhiteSpaces, out var server);
+        // Developers travel in time by changing the device's clock.
+        var developer = GameManager.Instance.IsDebug;
+        WebTime = known ? server.Ticks : 0;
+        WebDateTime = known && !developer ? server : Time.Calendar;
+        isNetWork = known || developer;
+        EarlyMorning = ConvertEarlyMorning(WebDateTime);
+        OnRefreshLastOnlineTimer();
+    }
+
+    /// <summary>Trusts the device's clock, for want of a server.</summary>
+    public void UseDeviceClock() => OnSetNetWorkTime(Time.Calendar.ToString(ServerFormat, CultureInfo.InvariantCulture));
+
+    public void OnChangeWebDateTime(int seconds)
+    {
+        WebDateTime = WebDateTime.AddSeconds(seconds);
+        if ((WebDateTime - EarlyMorning).TotalSeconds > StepSeconds)
+            EarlyMorning = ConvertEarlyMorning(WebDateTime);
+        OnRefreshLastOnlineTimer();
+    }
+
+    public void OnRefreshLastOnlineTimer()
+    {
+        if (GameManager.Instance.IsLogin)
+            PlayerInfo.Instance.LastOnLineTimer = WebDateTime;
+    }
+
+    protected override void Update()
+    {
+        if (ticker.Tick(Time.Delta, StepSeconds))
+            OnChangeWebDateTime(StepSeconds);
+    }
+
+    /// <summary>23:59:59 of that day.</summary>
+    public static DateTime ConvertEarlyMorning(DateTime dateTime) => dateTime.Date.AddDays(1).AddSeconds(-1);
+
+    /// <summary>Monday is 1 and Sunday 7.</summary>
+    public static int GetDateTimeWeek(DateTime dateTime) => dateTime.DayOfWeek == DayOfWeek.Sunday ? 7 : (int)dateTime.DayOfWeek;
+
+    /// <summary>Weeks run from Monday to Sunday; a 1 January on a Sunday is week 0.</summary>
+    public static int GetDateTimeWeeksByYear(DateTime dateTime) =>
+        (int)Math.Ceiling(((int)new DateTime(dateTime.Year, 1, 1).DayOfWeek + dateTime.DayOfYear - 1) / 7.0);
+
+    public static int GetDateTimeMonth(DateTime dateTime) => dateTime.Month;
+
+    /// <summary>Midnight of the event's opening day in this week, which is counted from Sunday.</summary>
+    public static DateTime GetsActivityStartTime(Activity_WeekData? activity) =>
+        activity is null ? Time.Calendar : Time.Calendar.Date.AddDays(activity.open_time - (int)Time.Calendar.DayOfWeek);
+
+    /// <summary>Unix seconds, truncated.</summary>
+    public static long GetTimeSeamp(DateTime dateTime) => (long)SinceEpoch(dateTime).TotalSeconds;
+
+    /// <summary>Unix seconds, rounded.</summary>
+    public static long OnGetNetWorkTimeSpan(DateTime dateTime) => Convert.ToInt64(SinceEpoch(dateTime).TotalSeconds);
+
+    /// <summary>The device's time in Unix seconds or milliseconds.</summary>
+    public static string ConvertDateTimeNowToUtc(bool isMilliseconds)
+    {
+        var span = SinceEpoch(Time.Calendar);
+        return Convert.ToInt64(isMilliseconds ? span.TotalMilliseconds : span.TotalSeconds).ToString(CultureInfo.InvariantCulture);
+    }
+
+    static TimeSpan SinceEpoch(DateTime dateTime) => dateTime.ToUniversalTime() - DateTime.UnixEpoch;
+}

@@ -1,0 +1,3 @@
+namespace SkilletStreet.Core;
+
+sealed class DeveloperTools : Component;

@@ -1,0 +1,63 @@
+namespace SkilletStreet.Core;
+
+/// <summary>Loads an account's save and starts the services that depend on it. The order matters.</summary>
+static class AccountEntry
+{
+    static PlayerInfo Player => PlayerInfo.Instance;
+
+    public static void Run(GameManager game)
+    {
+        LoadSave(game);
+        game.IsLogin = true;
+        NetWorkTime.Instance.OnRefreshLastOnlineTimer();
+        game.CheckPiggyTime();
+        StartEvents();
+        JSDK.Instance.QueryPurchasesInApp();
+        SDK_UserBehavior.Instance.SetUserDiscardModeTag();
+        game.Failure_Guide_number = GameData.Instance.GetGlableInt("failure_guide_number");
+        UnfinishedLevel.Penalise();
+        // TODO wire SprintingManager: Instance.OnGetSprintState(true, None), then OnCheckFetchVLActivity(true, 0, null).
+        game.StartRenewPlayerLift = true;
+        if (Player.IsNewPlayer && Player.PlayerStarVersion == "")
+            Player.PlayerStarVersion = Player.VersionCode;
+        StartLabelsAndOffers();
+        game.GetGameTimeback();
+        CreditPendingAwards(game);
+        SDK_GameReissue.Instance.GetRewards();
+    }
+
+    static void LoadSave(GameManager game)
+    {
+        Player.InitByAccount();
+        // TODO wire TaskManager: Instance.Init().
+        game.Lives.Load();
+        // TODO wire GuideManager: Instance.Init().
+        if (Player.NoviceState == 0 && Player.NoviceShow < Time.Calendar)
+            Player.NoviceState = 1;
+        game.currPiggyBank = GameData.Instance.GetPiggyDataById(Player.FinishedId);
+        // TODO wire DaliyTaskManager: Instance.Init().
+        SDK_UserBehavior.Instance.SetUserPurchanseTag(Player.PurchaseHistory > 0);
+    }
+
+    static void StartEvents()
+    {
+        // TODO wire ActivityManager: Instance.Init(), then HolidayManager.Instance.GetHolidayActivityState(), then SprintingManager.Instance.Init().
+        // TODO wire AdCDManager: create it here with World.Current.Get<AdCDManager>().
+        // TODO wire PropInfiniteManager: Instance.Init().
+    }
+
+    static void StartLabelsAndOffers()
+    {
+        // TODO wire Lab_PlayerPurchaseLevelManager: Instance.Init(), PlayerDiffcultyManager.Init(), Lab_PlayerCashManager.CheckAddEnterGameDayCount() and .OnRefreshPlayerCashLab(), Lab_PlayerActivityManager.EnterGame(), in this order.
+        // TODO wire PackageManager: Instance.Init().
+        // TODO wire PrivilegeCardManager: Instance.Init(0, true).
+    }
+
+    /// <summary>Pays what was granted but never shown, because the game stopped first.</summary>
+    static void CreditPendingAwards(GameManager game)
+    {
+        foreach (var award in Player.GetAwards_NotReciveList.ToList())
+            game.PruchaseCompleteReward(award);
+        Player.Rest_Awards_NotReciveList();
+    }
+}

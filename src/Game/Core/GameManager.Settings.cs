@@ -1,0 +1,100 @@
+namespace SkilletStreet.Core;
+
+// Sound, vibration and language. They belong to the device, not to the account.
+public sealed partial class GameManager
+{
+    const string MusicOnKey = "GAMEMUSICISON";
+    const string MusicVolumeKey = "GAMEMUSICVOLUME";
+    const string EffectsOnKey = "GAMEEFFECTISON";
+    const string EffectsVolumeKey = "GAMEEFFECTVOLUME";
+    const string VibrationOnKey = "GAMESHOCKISON";
+    const string LanguageKey = "GAME_LANGUAGETYPE";
+
+    public bool GameMusicIsOn
+    {
+        get => IsOn(MusicOnKey);
+        set
+        {
+            Prefs.SetString(MusicOnKey, value.ToString());
+            SoundManager.Instance.ChangeBackSound();
+        }
+    }
+
+    public float GameMusicVolume
+    {
+        get => Prefs.GetFloat(MusicVolumeKey, 1);
+        set => Prefs.SetFloat(MusicVolumeKey, value);
+    }
+
+    public bool GameEffectIsOn
+    {
+        get => IsOn(EffectsOnKey);
+        set => Prefs.SetString(EffectsOnKey, value.ToString());
+    }
+
+    public float GameEffectVolume
+    {
+        get => Prefs.GetFloat(EffectsVolumeKey, 1);
+        set => Prefs.SetFloat(EffectsVolumeKey, value);
+    }
+
+    public bool GameShockIsOn
+    {
+        get => IsOn(VibrationOnKey);
+        set => Prefs.SetString(VibrationOnKey, value.ToString());
+    }
+
+    /// <summary>The taps, two or three, that throw food away.</summary>
+    public int DropLitterType
+    {
+        get => PlayerInfo.Instance.DropLitterType;
+        set => PlayerInfo.Instance.DropLitterType = value;
+    }
+
+    public LanguageType languageType
+    {
+        get;
+        set
+        {
+            field = value;
+            if (HasTexts(value))
+                Prefs.SetInt(LanguageKey, (int)value);
+            // TODO wire InfiniteChallengeManager: Instance.OnLanguageChange() here, if it caches texts.
+        }
+    } = LanguageType.English;
+
+    // Countdown formats of two numbers each; see Countdown.
+    public string TimeBack_D_H => GameData.Instance.GetLanguage(TextId.DaysHours);
+    public string TimeBack_H_M => GameData.Instance.GetLanguage(TextId.HoursMinutes);
+    public string TimeBack_M_S => GameData.Instance.GetLanguage(TextId.MinutesSeconds);
+
+    public string Full_Str => GameData.Instance.GetLanguage(TextId.LivesFull);
+    public string Finish_Str => GameData.Instance.GetLanguage(TextId.EventEnded);
+
+    /// <summary>Restores the chosen language; on the first launch, follows the system's.</summary>
+    public void InitGameLaguage()
+    {
+        var chosen = Prefs.Has(LanguageKey) ? (LanguageType)Prefs.GetInt(LanguageKey, 0) : SystemLanguage();
+        languageType = HasTexts(chosen) ? chosen : LanguageType.English;
+    }
+
+    public void GameShock(int combo)
+    {
+        if (GameShockIsOn)
+            JSDK.Instance.SetVibrator(combo);
+    }
+
+    static bool IsOn(string key) => Prefs.GetString(key, bool.TrueString) != bool.FalseString;
+
+    static bool HasTexts(LanguageType language) => Enum.IsDefined(language) && language != LanguageType.Chinese_Traditional;
+
+    static LanguageType SystemLanguage() =>
+        JSDK.Instance.GetSystemLanguage() switch
+        {
+            "zh" => LanguageType.Chinese,
+            "de" => LanguageType.German,
+            "pt" => LanguageType.Portuguese,
+            "fr" => LanguageType.French,
+            _ => LanguageType.English,
+        };
+}

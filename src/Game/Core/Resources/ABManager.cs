@@ -1,0 +1,31 @@
+namespace SkilletStreet.Core;
+
+/// <summary>Keeps track of the art bundles that are held ready.</summary>
+public sealed class ABManager
+{
+    readonly HashSet<string> loaded = [];
+
+    public static ABManager Instance => World.Current.Get<ABManager>();
+
+    public IReadOnlySet<string> Loaded => loaded;
+
+    public void Load(params ReadOnlySpan<string> bundles)
+    {
+        foreach (var bundle in bundles)
+        {
+            if (!Cell.IsNone(bundle) && loaded.Add(bundle.Trim()))
+                Assets.LoadBundle(bundle.Trim());
+        }
+    }
+
+    public void Unload(params ReadOnlySpan<string> bundles)
+    {
+        foreach (var bundle in bundles)
+        {
+            if (loaded.Remove(bundle.Trim()))
+                Assets.ReleaseBundle(bundle.Trim());
+        }
+    }
+
+    public void UnloadAllAssetBundle() => Unload([.. loaded]);
+}

@@ -1,0 +1,69 @@
+namespace SkilletStreet.Core;
+
+/// <summary>
+/// The bundles of each scene, and the art of a kitchen or a world. Sprite and template names are unique in
+/// the whole game, so kitchens and worlds may borrow from each other. What is missing is a logged error.
+/// </summary>
+public sealed class ABResourcesManager
+{
+    const string MapCommon = "mapcommon";
+    const string ShopCommon = "shopcommon";
+
+    public static ABResourcesManager Instance => World.Current.Get<ABResourcesManager>();
+
+    static ABManager Bundles => ABManager.Instance;
+
+    public void OnShopEnter(int shoplevel) => Bundles.Load(ShopCommon, "guest", KitchenBundle(shoplevel));
+
+    public void OnShopExit(int shopLevel) => Bundles.Unload(ShopCommon, KitchenBundle(shopLevel));
+
+    public void OnWorldEnter(int worldid) => Bundles.Load(MapCommon, "activity", "package", "shoplvtitle", WorldBundle(worldid));
+
+    public void OnExitWorld(int worldid) => Bundles.Unload(MapCommon, WorldBundle(worldid));
+
+    public void LoadHoldayAssetBundle(string resname) => Bundles.Load(resname);
+
+    public void UnLoadHolidayAssetBundle(string resname) => Bundles.Unload(resname);
+
+    public Sprite? LoadShopGameSprite(int shoplevel, string? resname) => Sprite(resname);
+
+    public Sprite? LoadShopGameTexture(int shoplevel, string? resname) => Sprite(resname);
+
+    public RigDefinition? LaodShopGameAnimAsset(int shoplevel, string resname) => Assets.Rig(resname);
+
+    /// <summary>The template itself; <see cref="LoadShopPrefab"/> gives a copy.</summary>
+    public Template? LoadShopGamePrefab(int shoplevel, string resname) => Template(resname, $"加载指定店铺{shoplevel}的预制体 {resname}为空====>");
+
+    public Node? LoadShopPrefab(string name, int shopId) => LoadShopGamePrefab(shopId, name)?.Create();
+
+    public Sprite? LoadShopUISprite(int worldid, int shopid, string? resname) => Sprite(resname);
+
+    public Sprite? LoadWorldShopIcon(int worldid, int shoplevel) => Sprite($"Shop{shoplevel}");
+
+    public Sprite? LoadWorldShopInfoIcon(int worldid, int shoplevel) => Assets.FindSprite($"ShopInfo{shoplevel}_CN") ?? LoadWorldShopIcon(worldid, shoplevel);
+
+    public Sprite? LoadWorldTexture(int worldId, string? resname) => Sprite(resname);
+
+    public Node? LoadMap(string name, int worldId) => Template(name, $"获取地图时为空 name={name}===>")?.Create();
+
+    public Sprite? LoadActivitySprite(string? resname) => Sprite(resname);
+
+    public Sprite? LoadPackageAsset(string? resName) => Sprite(resName);
+
+    public Sprite? LoadGuestSprite(string? spriteName) => Sprite(spriteName);
+
+    public Sprite? LoadShopLvSlecIcon(string? spriteName) => Sprite(spriteName);
+
+    static string KitchenBundle(int kitchen) => $"shop{kitchen}";
+
+    static string WorldBundle(int world) => $"city_{world}";
+
+    static Sprite? Sprite(string? name) => ResourcesManager.Instance.GetSprite(name);
+
+    static Template? Template(string key, string complaint)
+    {
+        if (!Declarations.Templates.TryGetValue(key, out var template))
+            Log.Error(complaint);
+        return template;
+    }
+}

@@ -1,0 +1,105 @@
+namespace SkilletStreet.Core;
+
+/// <summary>Plays music, effects and interface sounds by name, as the player's settings allow.</summary>
+public sealed class SoundManager : Component
+{
+    const float MusicFadeSeconds = 1;
+    const float DuckSeconds = 0.3f;
+
+    public static SoundManager Instance => World.Current.Get<SoundManager>();
+
+    public bool AllSoundIsPlay { get; private set; } = true;
+
+    static GameManager Settings => GameManager.Instance;
+    AudioPlayer Audio => World.Audio;
+    float MusicVolume => AllSoundIsPlay && Settings.GameMusicIsOn ? Settings.GameMusicVolume : 0;
+
+    /// <summary>Plays the map music of the world with this <c>city_scenename</c>.</summary>
+    public void PlayBackSound(string scenesName)
+    {
+        if (SceneName.WorldOf(scenesName) is { } world)
+            PlayMusic(SoundName.WorldMusic(world));
+    }
+
+    /// <summary>Plays a kitchen's music.</summary>
+    public void PlayBackSound(int Shopid, string resname) => PlayMusic(resname);
+
+    public void PlayHolidayBackSound(HolidayData? holidayData, string clipName) => PlayMusic(clipName);
+
+    /// <summary>Fades a tune in. The tune that is already playing goes on undisturbed.</summary>
+    public void PlayMusic(string? clipName)
+    {
+        if (!Cell.IsNone(clipName))
+            Audio.PlayMusic(clipName, MusicVolume, MusicFadeSeconds);
+    }
+
+    public void OriginalClipPlay(float delay, string clip) => After(delay, () => PlayMusic(clip));
+
+    public void PauseBackSound() => Audio.StopMusic();
+
+    /// <summary>Follows the music switch.</summary>
+    public void ChangeBackSound() => Audio.Fade(AudioChannel.Music, AllSoundIsPlay && Settings.GameMusicIsOn ? 1 : 0, MusicFadeSeconds);
+
+    /// <summary>Silences the music for a while, or brings it back.</summary>
+    public void OnChangeBgmVolumeState(bool isClose) =>
+        Audio.Fade(AudioChannel.Music, isClose ? 0 : MusicVolume, isClose ? DuckSeconds : MusicFadeSeconds);
+
+    /// <summary>Plays an effect over any others. Every effect can be stopped by name, whatever <paramref name="canDestory"/> says.</summary>
+    public void PlayEffectSound(string? clipName, bool canDestory = false)
+    {
+        if (Settings.GameEffectIsOn && !Cell.IsNone(clipName))
+            Audio.PlayEffect(clipName, Settings.GameEffectVolume);
+    }
+
+    public void PlayOtherSound(string? clipName, bool canDestory = false) => PlayEffectSound(clipName);
+
+    public void PlayUnlockShop(string clipName) => PlayEffectSound(clipName);
+
+    /// <summary>Stops the oldest playing effect of that name.</summary>
+    public void StopEffectSound(string? clipName)
+    {
+        if (!Cell.IsNone(clipName))
+            Audio.StopEffect(clipName);
+    }
+
+    /// <summary>Ends the level's music with a jingle.</summary>
+    public void PlayShopOver(bool isWin)
+    {
+        Audio.StopMusic();
+        PlayEffectSound(isWin ? SoundName.Win : SoundName.Lose);
+    }
+
+    /// <summary>Cuts the previous interface sound short.</summary>
+    public void PlayInterfaceSound(string? clipName)
+    {
+        if (Settings.GameEffectIsOn && !Cell.IsNone(clipName))
+            Audio.PlayInterface(clipName, Settings.GameEffectVolume);
+    }
+
+    public void Click() => PlayInterfaceSound(SoundName.Click);
+
+    public void ClickWrong() => PlayInterfaceSound(SoundName.ClickWrong);
+
+    public void Close() => PlayInterfaceSound(SoundName.Close);
+
+    public void AwardOpenBox() => PlayInterfaceSound(SoundName.AwardOpenBox);
+
+    public void HolidayOpenBox1() => PlayInterfaceSound(SoundName.HolidayOpenBox);
+
+    public void HolidayOpenBox2() => PlayInterfaceSound(SoundName.Salute);
+
+    public void ShopTarget1Finsh() => PlayInterfaceSound(SoundName.TargetReached);
+
+    public void GuideHit() => PlayInterfaceSound(SoundName.Guide);
+
+    /// <summary>Switches all sound off or on, leaving the settings as they are.</summary>
+    public void IsAudioListenerPlay(bool play, bool isClickUI)
+    {
+        if (isClickUI && play == AllSoundIsPlay)
+            return;
+        AllSoundIsPlay = play;
+        Audio.Fade(AudioChannel.Music, MusicVolume, 0);
+        Audio.Fade(AudioChannel.Effects, play ? 1 : 0, 0);
+        Audio.Fade(AudioChannel.Interface, play ? 1 : 0, 0);
+    }
+}

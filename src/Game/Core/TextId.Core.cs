@@ -1,0 +1,21 @@
+namespace SkilletStreet.Data;
+
+// Starting, loading, countdowns and the shared prompts.
+public static partial class TextId
+{
+    public const int Accounts = 203000;
+    public const int Loading = 10108;
+    public const int LoginFailed = 12403;
+    public const int LoginRefused = 20025;
+    public const int SaveCheckFailed = 12407;
+    public const int LivesFull = 8016;
+    public const int EventEnded = 149998;
+    public const int MinutesSuffix = 10102;
+    public const int CloseOfferQuestion = 12361;
+    public const int PurchasesRestored = 12236;
+    public const int NothingToRestore = 12237;
+    public const int ShareInvitation = 12375;
+    public const int UpdateNow = 203001;
+    public const int UpdateAvailable = 203002;
+    public const int UpdateRequired = 203003;
+}

@@ -1,0 +1,92 @@
+namespace SkilletStreet.Toolkit;
+
+/// <summary>The bubble over a gift that shows what is in it, or a line of text. The next tap on anything but a gift closes it.</summary>
+public sealed class AwardTipsTools : Component
+{
+    /// <summary>The tag of the buttons that keep the bubble open.</summary>
+    public const string GiftTag = "Gift";
+
+    const int AwardCount = 4;
+    const float Margins = 70;
+
+    static readonly Color Ink = Color.Hex(0x4a2c22);
+
+    Tween? currentTween;
+    bool closing;
+    long shownInFrame;
+
+    /// <summary>The bubble for rewards, hidden. It stands above its position, on the tip of its arrow.</summary>
+    public static Node Layout(string name) =>
+        Bubble(name, 190, new Node("Items", Enumerable.Range(1, AwardCount).Select(Slot)).At(0, 22).With(new RowLayout { Spacing = 30, FitWidth = true }));
+
+    /// <summary>The bubble for a text, hidden.</summary>
+    public static Node TextLayout(string name) => Bubble(name, 170, new Node("txt_Info").Stretch(28, 16).With(new Label { FontSize = 34, Color = Ink }));
+
+    static Node Bubble(string name, float height, Node content) =>
+        new Node(name, new Node("Jiantou").Anchored(Side.Bottom).Sized(56, 40).At(0, -10).With(new Image("tip_arrow")), content)
+            .Sized(560, height).Pivoted(new Vector2(0.5f, -0.14f)).With(new Image("tip_bubble")).With<AwardTipsTools>().Hidden();
+
+    static Node Slot(int number) =>
+        new Node($"AwardItem{number}", new Node("Text").Sized(126, 44).At(0, -74).With(new Label { FontSize = 36, Color = Ink, Wrap = false }))
+            .Sized(100, 100).With(new Image { KeepAspect = true });
+
+    /// <param name="isapplypos">Stands <paramref name="applyEffect_Y"/> world units above the target, rather than at its own height.</param>
+    public void Show(string award, Node target, float speace = 0, bool isapplypos = true, float applyEffect_Y = 0.5f)
+    {
+        var rewards = RewardString.Parse(Tools.CheckRewardStringByGoldCard(award));
+        var items = Node["Items"];
+        for (var i = 0; i < AwardCount; i++)
+        {
+            items.Children[i].Active = i < rewards.Count;
+            if (i < rewards.Count)
+                Fill(items.Children[i], rewards[i]);
+        }
+        LayoutGroup.Rebuild(items);
+        Node.Width = items.Width + Margins;
+        Open(target, isapplypos ? target.WorldPosition.Y + applyEffect_Y : Node.WorldPosition.Y);
+    }
+
+    public void ShowByInfo(string info, Node target, float applyEffect_Y)
+    {
+        Node.Require<Label>("txt_Info").Text = info;
+        Open(target, target.WorldPosition.Y + applyEffect_Y);
+    }
+
+    public void Close()
+    {
+        if (closing)
+            return;
+        closing = true;
+        currentTween?.Kill();
+        currentTween = AnimTween.WindowPopDown(Node, () => Node.Active = false);
+    }
+
+    protected override void LateUpdate()
+    {
+        var onGift = Input.Selected is { Tag: GiftTag } pressed && pressed.Get<Button>() is { Interactable: true };
+        if (Input.PointerUp && !onGift && Time.Frame != shownInFrame)
+            Close();
+    }
+
+    static void Fill(Node slot, Reward reward)
+    {
+        if (GameData.Instance.GetProp(reward.Id) is not { } item)
+            return;
+        slot.Require<Image>().Sprite = reward.Id == ItemId.Coins ? Tools.GetCurrentWorldGoldSprite() : ResourcesManager.Instance.GetSprite(item.icon_1);
+        var timed = reward.Id is ItemId.UnlimitedLivesMinutes or ItemId.TimedThermostat or ItemId.TimedQuickCooker or ItemId.TimedAutomaticService;
+        slot.Require<Label>("Text").Text = reward.Count + (timed ? GameData.Instance.GetLanguage(TextId.MinutesSuffix) : "");
+    }
+
+    /// <summary>Near the screen's edge the bubble moves inward, and its arrow stays over the target.</summary>
+    void Open(Node target, float worldY)
+    {
+        currentTween?.Kill();
+        (closing, shownInFrame) = (false, Time.Frame);
+        Node.Scaled(1).Active = true;
+        var reach = Math.Max(0, World.CanvasSize.X - Node.CanvasRect.Size.X) / 2;
+        Node.CanvasPosition = new Vector2(Math.Clamp(target.CanvasPosition.X, -reach, reach), worldY * World.PixelsPerUnit);
+        var arrow = Node["Jiantou"];
+        arrow.CanvasPosition = arrow.CanvasPosition with { X = target.CanvasPosition.X };
+        currentTween = AnimTween.WindowPopUp(Node);
+    }
+}

@@ -1,0 +1,137 @@
+namespace SkilletStreet.Toolkit;
+
+/// <summary>
+/// A vertical list of any length drawn with a screenful of pooled rows: a row that leaves one edge is bound anew at
+/// the other. It sits beside a <see cref="ScrollView"/> whose content is anchored and pivoted at the top.
+/// </summary>
+public sealed class ListViewTool(float childObjHeight) : Component
+{
+    const int Unbound = int.MinValue;
+
+    readonly List<ListViewItem> items = [];
+    readonly List<int> boundRows = [];
+    Action<ListViewItem, int>? itemRowChangeCall;
+    Action<float>? contentPosChangeCall;
+    int rowCount;
+
+    /// <summary>How far the rows' centres lie right of the content's centre.</summary>
+    public float ChildObjPosX { get; init; }
+
+    public float TopPadding { get; init; } = 10;
+    public float RowPadding { get; init; } = 4;
+    public float RowHeight => childObjHeight + RowPadding;
+    public float ViewportHeight => Scroll.Viewport.Height;
+    public GameActivityType ActivityType { get; private set; }
+
+    /// <summary>Whether scrolling binds rows anew.</summary>
+    public bool CanScrollChange { get; set; }
+
+    ScrollView Scroll => field ??= Node.Require<ScrollView>();
+    float Offset => Scroll.Content.AnchoredPosition.Y;
+
+    public void OnCreateViewList(int dataCount, int itemcount, string template) => OnCreateViewBySprint(dataCount, itemcount, template, GameActivityType.None);
+
+    /// <summary>Shows the list from its top. Row objects from an earlier build stay in use.</summary>
+    public IReadOnlyList<ListViewItem> OnCreateViewBySprint(int dataCount, int itemcount, string template, GameActivityType activityType)
+    {
+        ActivityType = activityType;
+        Resize(dataCount);
+        if (items.Count == 0)
+            Borrow(template, itemcount);
+        boundRows.Clear();
+        boundRows.AddRange(Enumerable.Repeat(Unbound, items.Count));
+        BindRowsInView();
+        CanScrollChange = true;
+        return items;
+    }
+
+    /// <summary>Empties the list and gives its rows back to their pool.</summary>
+    public void OnPoolViewList()
+    {
+        CanScrollChange = false;
+        foreach (var item in items)
+            PoolManager.Instance.PoolObject(item.Node);
+        items.Clear();
+        boundRows.Clear();
+        Resize(0);
+    }
+
+    public void ScrollToRow(int row) => Scroll.Value = Scroll.Value with { Y = GetRowScrollPosition(row, ScrollPosType.Center) };
+
+    /// <summary>The scroll value, 1 for the top and 0 for the bottom, that brings the row there.</summary>
+    public float GetRowScrollPosition(int row, ScrollPosType posType)
+    {
+        var share = posType switch { ScrollPosType.Top => 0, ScrollPosType.Center => 0.5f, _ => 1 };
+        var offset = (row + share) * RowHeight - share * ViewportHeight;
+        var range = Scroll.Content.Height - ViewportHeight;
+        return range <= 0 ? 1 : Math.Clamp(1 - offset / range, 0, 1);
+    }
+
+    /// <summary>The object that shows the data row, if it is near the view.</summary>
+    public ListViewItem? GetRowItem(int row) => HasRow(row) && boundRows.IndexOf(row) is var index and >= 0 ? items[index] : null;
+
+    public void AddItemRowChangeCall(Action<ListViewItem, int> call) => itemRowChangeCall += call;
+
+    public void RemoveItemRowChangeCall(Action<ListViewItem, int> call) => itemRowChangeCall -= call;
+
+    /// <summary>The call is given how far the list is scrolled, in pixels.</summary>
+    public void AddContentPosChangeCall(Action<float> call) => contentPosChangeCall += call;
+
+    public void RemoveontentPosChangeCall(Action<float> call) => contentPosChangeCall -= call;
+
+    public int WrapChildIndex(int idx) => (idx % items.Count + items.Count) % items.Count;
+
+    protected override void OnCreate() => Scroll.Scrolled.Add(OnScrollChanged);
+
+    void OnScrollChanged(Vector2 value)
+    {
+        if (!CanScrollChange || !IsRunning)
+            return;
+        BindRowsInView();
+        contentPosChangeCall?.Invoke(Offset);
+    }
+
+    bool HasRow(int row) => row >= 0 && row < rowCount;
+
+    void Resize(int rows)
+    {
+        rowCount = rows;
+        Scroll.Velocity = Vector2.Zero;
+        Scroll.Content.Height = TopPadding + RowHeight * rows - RowPadding;
+        Scroll.Content.At(Scroll.Content.AnchoredPosition.X, 0);
+    }
+
+    void Borrow(string template, int count)
+    {
+        while (items.Count < count && PoolManager.Instance.GetObject(template) is { } node)
+        {
+            var item = Scroll.Content.AddChild(node.Anchored(Side.Top).Scaled(1).Turned(0)).Require<ListViewItem>();
+            if (ActivityType != GameActivityType.None)
+                item.OnChangeSprintType(ActivityType);
+            items.Add(item);
+        }
+    }
+
+    /// <summary>Each data row always falls to the same object, so only those that came into view are bound.</summary>
+    void BindRowsInView()
+    {
+        var first = (int)MathF.Floor(Offset / RowHeight) - 1;
+        for (var row = first; row < first + items.Count; row++)
+        {
+            var index = WrapChildIndex(row + 1);
+            if (boundRows[index] == row)
+                continue;
+            boundRows[index] = row;
+            Bind(items[index], row);
+        }
+    }
+
+    void Bind(ListViewItem item, int row)
+    {
+        item.Node.Active = HasRow(row);
+        if (!item.Node.Active)
+            return;
+        item.Node.At(ChildObjPosX, -(TopPadding + childObjHeight / 2 + RowHeight * row));
+        itemRowChangeCall?.Invoke(item, row);
+    }
+}
