@@ -10,5 +10,6 @@ global using SkilletStreet.Engine.Interaction;
 global using SkilletStreet.Engine.Sound;
 global using SkilletStreet.Engine.Tweening;
 global using SkilletStreet.Engine.Widgets;
+global using SkilletStreet.Events;
 global using SkilletStreet.Platform;
 global using SkilletStreet.Toolkit;

@@ -30,6 +30,7 @@ public static class Bakery
         TextTable.Bake(content, tables);
         AdGroupTable.Bake(content, tables);
         KitchenTables.Bake(content, tables);
+        SaveKeyTable.Bake(tables);
         return tables;
     }
 }

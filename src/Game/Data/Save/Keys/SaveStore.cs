@@ -1,0 +1,47 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace SkilletStreet.Data;
+
+/// <summary>A place that holds cipher texts by key, and the kinds of value that can be declared in it.</summary>
+public abstract class SaveStore
+{
+    const string DateFormat = "M/d/yyyy h:mm:ss tt";
+
+    static CultureInfo Invariant => CultureInfo.InvariantCulture;
+
+    /// <summary>Whether the first read of an absent value stores its default, which fixes it for good.</summary>
+    internal abstract bool KeepsDefaults { get; }
+
+    public SavedValue<int> Int(string key, int initial = 0) =>
+        new(this, key, value => value.ToString(Invariant), Parse, () => initial);
+
+    public SavedValue<float> Float(string key, float initial = 0) =>
+        new(this, key, value => value.ToString(Invariant), Parse, () => initial);
+
+    public SavedValue<bool> Flag(string key, bool initial = false) =>
+        new(this, key, value => value.ToString(), Parse, () => initial);
+
+    public SavedValue<string> Text(string key, string initial = "") => Text(key, () => initial);
+
+    public SavedValue<string> Text(string key, Func<string> initial) =>
+        new(this, key, value => value, Parse, initial);
+
+    /// <summary>A moment, kept to the second. A damaged one reads as long ago unless told otherwise.</summary>
+    public SavedValue<DateTime> Date(string key, Func<DateTime> initial, Func<DateTime>? unreadable = null) =>
+        new(this, key, value => value.ToString(DateFormat, Invariant), Parse, () => ToTheSecond(initial()), unreadable ?? (() => DateTime.MinValue));
+
+    public SavedList<T> List<T>(string key, JsonSerializerOptions? form = null) => new(this, key, form ?? SavedJson.Plain);
+
+    public SavedMap<TKey, TValue> Map<TKey, TValue>(string key, JsonSerializerOptions? form = null)
+        where TKey : notnull, IParsable<TKey> => new(this, key, form ?? SavedJson.Plain);
+
+    /// <summary>The cipher text under the key, or null when there is none.</summary>
+    internal abstract string? Read(string key);
+
+    internal abstract void Write(string key, string cipher);
+
+    internal static DateTime ToTheSecond(DateTime time) => time.AddTicks(-(time.Ticks % TimeSpan.TicksPerSecond));
+
+    static bool Parse<T>(string text, out T value) where T : IParsable<T> => T.TryParse(text, Invariant, out value!);
+}

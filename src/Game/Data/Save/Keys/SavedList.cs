@@ -1,0 +1,76 @@
+using System.Text.Json;
+
+namespace SkilletStreet.Data;
+
+/// <summary>A saved list, stored whole as a JSON array whenever it changes.</summary>
+public sealed class SavedList<T>(SaveStore store, string name, JsonSerializerOptions form) : SavedKey<List<T>>(store, name)
+{
+    public IReadOnlyList<T> Items => State;
+
+    public int Count => State.Count;
+
+    public bool Contains(T item) => State.Contains(item);
+
+    public void Add(T item) => Change(items => items.Add(item));
+
+    /// <summary>Adds the item unless it is there, and tells whether it did.</summary>
+    public bool AddOnce(T item)
+    {
+        if (Contains(item))
+            return false;
+        Add(item);
+        return true;
+    }
+
+    /// <summary>Removes the first equal item, if there is one.</summary>
+    public void Remove(T item)
+    {
+        if (Contains(item))
+            Change(items => items.Remove(item));
+    }
+
+    public void Clear()
+    {
+        if (Count > 0)
+            Change(items => items.Clear());
+    }
+
+    public void Replace(IEnumerable<T> replacement)
+    {
+        // The replacement may be this very list, changed in place by its owner.
+        T[] copy = [.. replacement];
+        Change(items =>
+        {
+            items.Clear();
+            items.AddRange(copy);
+        });
+    }
+
+    protected override List<T> Decode(string? text)
+    {
+        List<T> items = [];
+        if (text is null)
+            return items;
+        bool whole = SavedJson.TryParse(text, JsonValueKind.Array, out JsonElement array);
+        if (whole)
+        {
+            foreach (JsonElement element in array.EnumerateArray())
+            {
+                if (SavedJson.TryRead(element, form, out T item))
+                    items.Add(item);
+                else
+                    whole = false;
+            }
+        }
+        if (!whole)
+            ReportDamage();
+        return items;
+    }
+
+    void Change(Action<List<T>> change)
+    {
+        List<T> items = State;
+        change(items);
+        Commit(items, JsonSerializer.Serialize(items, form));
+    }
+}

@@ -1,0 +1,103 @@
+namespace SkilletStreet.Data;
+
+/// <summary>What a count of each item does to the save. Items that are only ever shown do nothing.</summary>
+static class ItemCrediting
+{
+    public static void Apply(PlayerInfo player, int item, int count, bool toNewestWorld)
+    {
+        switch (item)
+        {
+            case var _ when ItemId.IsCoins(item):
+                player.AddWorldGold(toNewestWorld ? player.OpenWorldId : GameManager.Instance.WorldId, count);
+                break;
+            case ItemId.Gems:
+                player.PlayerGem += count;
+                break;
+            case var _ when IsCounted(item):
+                player.SetPropNum(item, count);
+                break;
+            case ItemId.Life when count >= 1:
+                GameManager.Instance.AddLife(count);
+                break;
+            case ItemId.Life:
+                GameManager.Instance.ReduceLife(-count, true);
+                break;
+            case ItemId.UnlimitedLivesMinutes:
+                AddUnlimitedLives(player, count);
+                break;
+            case ItemId.NoAds:
+                player.HasAd = 1;
+                break;
+            case ItemId.AdFreeDay or ItemId.AdFreeWeek or ItemId.AdFreeMonth:
+                ExtendAdFreeCard(player, item, count);
+                break;
+            case ItemId.UnlimitedThermostat or ItemId.UnlimitedQuickCooker or ItemId.UnlimitedAutomaticService:
+                ExtendUnlimitedBooster(player, item, count);
+                break;
+            case >= ItemId.FirstGuest when count >= 1:
+                AddGuest(player, item);
+                break;
+            default:
+                ApplyEventItem(player, item, count);
+                break;
+        }
+    }
+
+    static void ApplyEventItem(PlayerInfo player, int item, int count)
+    {
+        switch (item)
+        {
+            case ItemId.GoldCardExp:
+                player.GoldCard_Exp += count;
+                break;
+            // TODO wire HolidayManager: RoseCoupon, HolidayDice
+            case ItemId.HolidayBoxKey:
+                player.HolidayBoxKeyCount += count;
+                break;
+            case ItemId.HolidayVip:
+                player.HolidayVipOfValentines += count;
+                break;
+        }
+    }
+
+    /// <summary>Boosters, skills and the event tools are simply counted.</summary>
+    static bool IsCounted(int item) => item is (>= ItemId.Thermostat and <= ItemId.AutomaticService) or (>= ItemId.MoreTime and <= ItemId.SecondChance)
+        or 42 or 44 or ItemId.Hammer or ItemId.ActivityPoints or (>= ItemId.Candy and < ItemId.NoAds);
+
+    static void AddUnlimitedLives(PlayerInfo player, int minutes)
+    {
+        player.infinitestrength += minutes * 60;
+        // The time may have been paid for: a crash must not lose it.
+        GameManager.Instance.SaveLifeInfo(0, false);
+    }
+
+    static void ExtendAdFreeCard(PlayerInfo player, int item, int count)
+    {
+        if (GameData.Instance.GetProp(item) is not { } card)
+            return;
+        string stored = player.GetPrivilegeCardEndTimeDic(FeatureId.AdFreeCard);
+        if (stored == "")
+            player.AddPrivilegeCardTimeBuyingDic(FeatureId.AdFreeCard, StringConvertNum.DateTimeConvertString(Time.Calendar));
+        DateTime end = stored == "" ? Time.Calendar : Tools.ConvertDateTime(stored);
+        player.AddPrivilegeCardEndTimeDic(FeatureId.AdFreeCard, StringConvertNum.DateTimeConvertString(NowOrLater(end).AddSeconds((double)card.target1 * count)));
+        // TODO wire PrivilegeCardManager: Instance.Init(FeatureId.AdFreeCard, false) (the lines above are its WriteEndTimeImmediately)
+    }
+
+    static void ExtendUnlimitedBooster(PlayerInfo player, int item, int minutes)
+    {
+        player.SetPropInfiniteDic(item, NowOrLater(player.GetPropInfiniteEndDateTime(item)).AddMinutes(minutes));
+        // TODO wire PropInfiniteManager: re-read the state of (PropInfiniteType)(item - ItemId.UnlimitedThermostat + 1)
+    }
+
+    static void AddGuest(PlayerInfo player, int guest)
+    {
+        SDK_UserBehavior.Instance.SetUser_GetFirstGuestId(guest);
+        player.AddGuest(guest);
+        if (GameData.Instance.GetCustomerBy(guest) is null)
+            return;
+        player.AddGuestSkinList(guest);
+        player.AddGuestNewList(guest);
+    }
+
+    static DateTime NowOrLater(DateTime end) => end > Time.Calendar ? end : Time.Calendar;
+}

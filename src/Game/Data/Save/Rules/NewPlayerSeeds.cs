@@ -1,0 +1,38 @@
+namespace SkilletStreet.Data;
+
+/// <summary>What a new player starts with.</summary>
+static class NewPlayerSeeds
+{
+    const int StartingUpgradeLevel = 2;
+    const int StartingBoosterCount = 3;
+    const int GuestGroups = 12;
+    const int GuestIdStep = 100;
+
+    static readonly int[] UpgradedGroups = [22, 23, 24, 25, 26, 28, 29];
+    static readonly int[] Boosters = [ItemId.Thermostat, ItemId.DoubleEarnings, ItemId.QuickCooker, ItemId.AutomaticService, ItemId.MoreTime, ItemId.MoreCustomers, ItemId.SecondChance, ItemId.Cake, ItemId.Spoon];
+
+    public static IEnumerable<int> Guests => Enumerable.Range(0, GuestGroups).Select(group => ItemId.FirstGuest + group * GuestIdStep);
+
+    public static IEnumerable<int> GuestLooks => Guests.Where(id => GameData.Instance.GetCustomerBy(id)?.is_defult == 1);
+
+    public static void GiveUpgrades(PlayerInfo player)
+    {
+        foreach (int group in UpgradedGroups)
+            player.SetMateriaLv(group, StartingUpgradeLevel);
+    }
+
+    public static void GiveBoosters(PlayerInfo player)
+    {
+        foreach (int booster in Boosters)
+            player.ResetPropNum(booster, StartingBoosterCount);
+    }
+
+    public static void GiveProfile(PlayerInfo player)
+    {
+        var names = GameData.Instance.GetUserNameData;
+        player.SetUserInfo(UserInfoKeyType.UserName, names.Count > 0 ? Rng.Pick(names).userNameEN : "");
+        player.SetUserInfo(UserInfoKeyType.UserAvatar, "Avatar_img1");
+        player.SetUserInfo(UserInfoKeyType.UserAvatarFrame, "Avatar_frame1");
+        player.SetUserInfo(UserInfoKeyType.UserAvatarTitle, "");
+    }
+}
