@@ -82,7 +82,6 @@ public sealed partial class GameManager : Component
         JSDK.Instance.OnDemandIsDebug();
         InitGameLaguage();
         PlayerInfo.Instance.InitStatisticalData();
-        PlayerInfo.Instance.InitPackageCondition();
         PoolManager.Instance.Init(enable: true);
         JSDK.Instance.CountryCode();
     }

@@ -29,8 +29,7 @@ public sealed partial class GameData
         tables.Last((Glable_InfiniteModeData row) => row.key, key)?.value ?? "";
 
     /// <summary>A text in the player's language; empty, and logged, when there is none.</summary>
-    // TODO wire GameManager: pass GameManager.Instance.languageType instead of English.
-    public string GetLanguage(int id) => GetLanguage(id, LanguageType.English);
+    public string GetLanguage(int id) => GetLanguage(id, GameManager.Instance.languageType);
 
     public string GetLanguage(int id, LanguageType language)
     {

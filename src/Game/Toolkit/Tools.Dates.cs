@@ -22,7 +22,7 @@ public static partial class Tools
             date => DateTime.Parse(date, CultureInfo.InvariantCulture)
         );
         var (start, end, now) = (window[0], window[1], Time.Calendar);
-        // TODO wire GameManager: if (GameManager.Instance.IsDebug) Log.Info($"起始时间：{start};       结束时间：{end};    当前时间：{now}");
+        GameLog.Debug($"起始时间：{start};       结束时间：{end};    当前时间：{now}");
         return start <= now && now < end.AddDays(1);
     }
 

@@ -55,7 +55,7 @@ static class FirstScene
     }
 
     static bool HasEarnedNextWorld() =>
-        Data.GetWorldDateById(Player.OpenWorldId) is { } world && world.id < GameManager.DevelopedMaxCity && Tools.GetWroldRecivedKeyCount(world.id) >= world.key_max;
+        Data.GetWorldDateById(Player.OpenWorldId) is { } world && world.id < GameManager.DevelopedMaxCity && Tools.GetWroldRecivedKeyCount(world) >= world.key_max;
 
     static bool HasEarnedNextKitchen() =>
         Game.OpenedShop < GameManager.DevelopedShops && Data.GetShopData(Game.OpenedShop) is { } kitchen && Player.GetAllKey(kitchen.id) >= kitchen.key_max;

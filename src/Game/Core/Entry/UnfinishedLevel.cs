@@ -1,3 +1,5 @@
+using SkilletStreet.Level;
+
 namespace SkilletStreet.Core;
 
 /// <summary>Closing the game during a level costs what losing that level would have.</summary>
@@ -7,7 +9,7 @@ static class UnfinishedLevel
     const string ChefSprintWins = "1502";
     const string ChefSprintLevel = "502";
 
-    static readonly int[] StoryStates = [ShopState.Story, ShopState.CookingStreak, ShopState.Cake, ShopState.TrophySprint, ShopState.ChefSprint];
+    static readonly int[] StoryStates = [ShopStates.Start_Nor, ShopStates.Start_CookStreak, ShopStates.Start_Cake, ShopStates.Start_SprintThophy, ShopStates.Start_SprintChef];
 
     static PlayerInfo Player => PlayerInfo.Instance;
 
@@ -15,9 +17,9 @@ static class UnfinishedLevel
     {
         if (StoryStates.Any(Player.HasShopState))
             LoseStoryLevel();
-        else if (Player.HasShopState(ShopState.CarChallenge))
+        else if (Player.HasShopState(ShopStates.Start_CarChallenge))
             LoseCarLevel();
-        else if (Player.HasShopState(ShopState.Holiday))
+        else if (Player.HasShopState(ShopStates.Start_Holiday))
             LoseHolidayLevel();
         Player.RestShopState();
     }
@@ -32,12 +34,12 @@ static class UnfinishedLevel
     static void LoseStoryLevel()
     {
         LoseLifeAndDailyStreak();
-        if (Player.HasShopState(ShopState.CookingStreak))
+        if (Player.HasShopState(ShopStates.Start_CookStreak))
             Player.StreakCount = 0;
-        // TODO wire ActivityManager: Instance.RefreshCakeData() when Player.HasShopState(ShopState.Cake).
-        if (Player.HasShopState(ShopState.TrophySprint))
+        // TODO wire ActivityManager: Instance.RefreshCakeData() when Player.HasShopState(ShopStates.Start_Cake).
+        if (Player.HasShopState(ShopStates.Start_SprintThophy))
             Player.RemoveActivityWinCount(TrophySprintWins);
-        if (Player.HasShopState(ShopState.ChefSprint))
+        if (Player.HasShopState(ShopStates.Start_SprintChef))
         {
             Player.SetActivitLVChange(ChefSprintLevel, -Player.GetActivityWinCount(ChefSprintWins));
             Player.RemoveActivityWinCount(ChefSprintWins);

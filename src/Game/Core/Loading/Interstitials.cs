@@ -28,7 +28,8 @@ static class Interstitials
 
     static bool IsDue(string exit, string remoteSwitch)
     {
-        var rule = Tools.GetFirebaseConfigValue(remoteSwitch);
+        // TODO wire Tools.GetFirebaseConfigValue: read levelspace and condition of remoteSwitch; these are its fallbacks.
+        var rule = (levelspace: Cell.None, condition: "1,1,1");
         var spacing = Cell.Ints(rule.levelspace) is [var fewest, ..] range ? Rng.Range(fewest, range[^1] + 1) : 0;
         return Player.HasAd != 1 && !Game.IsVideoProtection && Tools.IsUnlockTargetChapter(rule.condition) && Player.GetGameResultCount(exit) >= spacing;
     }

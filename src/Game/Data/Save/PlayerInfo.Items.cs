@@ -25,7 +25,7 @@ public sealed partial class PlayerInfo
 
     public float infinitestrength;
 
-    public int MaxLife => 8;
+    public int MaxLife => Lives.Cap;
 
     public bool LifeNotEnough => life < 1 && infinitestrength <= 0;
 

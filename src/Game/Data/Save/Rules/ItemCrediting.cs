@@ -68,7 +68,7 @@ static class ItemCrediting
     {
         player.infinitestrength += minutes * 60;
         // The time may have been paid for: a crash must not lose it.
-        GameManager.Instance.SaveLifeInfo(0, false);
+        GameManager.Instance.SaveLifeInfo();
     }
 
     static void ExtendAdFreeCard(PlayerInfo player, int item, int count)

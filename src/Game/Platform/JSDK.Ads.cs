@@ -1,0 +1,103 @@
+using SkilletStreet.Platform.Layer;
+
+namespace SkilletStreet.Platform;
+
+public sealed partial class JSDK
+{
+    /// <summary>The page name that every ad request of the game gives.</summary>
+    public const string MainPage = "main";
+
+    const int AdFreeCard = 54;
+    const int WatchVideoTask = 27;
+
+    Action? videoFinish;
+    Action? videoStartShow;
+    Action? videoShowFile;
+    Action? interstitialShow;
+
+    /// <summary>Whether the video last asked for was watched to its end. Reward callbacks check it.</summary>
+    public bool isVideoPlayFinish { get; private set; }
+
+    static IAds Ads => PlatformLayer.Current.Ads;
+
+// TODO wire PrivilegeCardManager: static bool IsAdFree => !PrivilegeCardManager.Instance.IsDueOrNot(AdFreeCard);
+static bool IsAdFree => false;
+
+    public bool HasInsterstitialAd(string page = MainPage) => Logged("是否有插屏广告;result", Ads.HasInsterstitialAd(page));
+
+    public void ShowInsterstitialAd(string page, Action? interstitialShow)
+    {
+        this.interstitialShow = interstitialShow;
+        Ads.ShowInsterstitialAd(page, OnInterstitialStartShow);
+    }
+
+    public bool HasVideoAD(string page = MainPage) =>
+        GameManager.Instance.OpenTestAds || IsAdFree || Logged("是否有视频广告;", Ads.HasVideoAD(page));
+
+    public void ShowVideoAD(string page, Action? videoFinish, Action? videoStartShow = null, Action? videoShowFile = null)
+    {
+        this.videoFinish = videoFinish;
+        this.videoStartShow = videoStartShow;
+        this.videoShowFile = videoShowFile;
+        isVideoPlayFinish = false;
+        if (IsAdFree)
+        {
+            OnVideoStartShow(Wire.True);
+            OnVideoPlayerFinish(Wire.True);
+            return;
+        }
+        // TODO wire GamePurchaseManager, PackageManager: when Instance.ClickVideoBtnPopViwe() gives an offer id, return after LoadPackage(id, "userclick", "click_icon", onPurchase: bought = true, onClose: if (!bought) PlayVideo(page), "")
+        PlayVideo(page);
+    }
+
+    public void ShowMaxDebugger() => Ads.ShowMaxDebugger();
+
+    public void OnInterstitialStartShow(string info)
+    {
+        RunOnce(ref interstitialShow);
+        PlayerInfo.Instance.Ad_InsterstitialCount++;
+        SDK_UserBehavior.Instance.SetUser_InsterstitialAd_Count();
+    }
+
+    public void OnVideoStartShow(string info)
+    {
+        RunOnce(ref videoStartShow);
+        log.Debug("视频广告开始展示===> " + info);
+        AdMilestones.VideoStarted(++PlayerInfo.Instance.SameDayPlayVideoCount);
+    }
+
+    public void OnVideoPlayerFinish(string info)
+    {
+        if (info != Wire.True)
+            return;
+        isVideoPlayFinish = true;
+        AdMilestones.VideoFinished(++PlayerInfo.Instance.DaliyWacthVideoCount);
+// TODO wire Lab_PlayerCashManager: Lab_PlayerCashManager.Instance.OnChangeVideoCount(1);
+        PlayerInfo.Instance.Ad_VideoCount++;
+        SDK_UserBehavior.Instance.SetUser_Video_Count();
+        videoFinish?.Invoke();
+// TODO wire DaliyTaskManager: DaliyTaskManager.Instance.TriggerDaliyTask(WatchVideoTask, 1, -1);
+    }
+
+    public void OnVideoShowFile(string info)
+    {
+        log.Debug("视频广告展示失败===> " + info);
+        PlatformTips.Toast(TextId.NoVideo);
+        videoShowFile?.Invoke();
+    }
+
+    void PlayVideo(string page)
+    {
+        if (PlatformLayer.IsPresent && GameManager.Instance.OpenTestAds)
+            OnVideoPlayerFinish(Wire.True);
+        else
+            Ads.ShowVideoAD(page, OnVideoStartShow, OnVideoPlayerFinish, OnVideoShowFile);
+    }
+
+    static void RunOnce(ref Action? slot)
+    {
+        var callback = slot;
+        slot = null;
+        callback?.Invoke();
+    }
+}

@@ -1,0 +1,50 @@
+namespace SkilletStreet.Platform.Purchases;
+
+/// <summary>The book-keeping of a paid order, whether it is answered at once or delivered at a later start.</summary>
+static class PurchaseLedger
+{
+// TODO wire PackageManager: public static bool IsDoubleGemOpen => PackageManager.Instance.PackageIsOpen(PackageType.DoubleGem);
+public static bool IsDoubleGemOpen => false;
+
+    public static bool IsDoubled(InAppPurchase product) => product.type == Products.GemsType && IsDoubleGemOpen;
+
+    public static string ContentsOf(InAppPurchase product) => IsDoubled(product) ? Tools.DoubleGem(product.gem_Base) : product.gem_Base;
+
+    public static void AddSpending(InAppPurchase product)
+    {
+        PlayerInfo.Instance.PurchaseHistory += Products.Dollars(product);
+        PurchaseReports.Paid(product);
+    }
+
+    public static void CountPurchase(InAppPurchase product, string contents)
+    {
+        // TODO wire Tools.ResourcesGet_Event: Tools.ResourcesGet_Event(contents, "purchase", product.voucher);
+        PlayerInfo.Instance.AddPurChaseHistoryDic(product, 1);
+    }
+
+    /// <summary>The gold card and the beach party are owned by a record of their own.</summary>
+    public static void RecordPass(InAppPurchase product)
+    {
+        if (product.voucher == Voucher.GoldCard)
+        {
+            PlayerInfo.Instance.AddGoldCard_PurchaseDatetimeList(Time.Calendar);
+            SDK_UserBehavior.Instance.SetUser_BuyGoldcard();
+        }
+        if (product.UiType == Products.BeachPartyWindow) PlayerInfo.Instance.AddBeachPartyPurchase(product.voucher);
+    }
+
+    public static void RatePayer(InAppPurchase product, string timing)
+    {
+// TODO wire Lab_PlayerPurchaseLevelManager: Lab_PlayerPurchaseLevelManager.Instance.OnSetPlayerPurchaseLevel(product);
+        var behaviour = SDK_UserBehavior.Instance;
+        behaviour.AddPurchaseAmount(Products.Dollars(product));
+        behaviour.AddPurchaseCount(1);
+        behaviour.Firstpurchase_level(timing, product.voucher);
+        JSDK.Instance.AdjustDaliyEvent("y2tm9f");
+    }
+
+    public static void RefreshOfferIcons()
+    {
+        // TODO wire MainMenuPanel: Instance.ChangePackageState() when the world map or the holiday map is the active scene
+    }
+}

@@ -1,0 +1,28 @@
+namespace SkilletStreet.Platform;
+
+/// <summary>The keys and defaults of the profile that a player attaches to a leaderboard entry or a place in a room.</summary>
+public static class RankProfile
+{
+    public const string Name = "UserName";
+    public const string Avatar = "UserAvatar";
+    public const string Frame = "UserAvatarFrame";
+    public const string BoardId = "UserRankId";
+    public const string SprintScore = "UserSprintScore";
+    public const string ActivityId = "UserActivityId";
+
+    public static Dictionary<string, string> Of(string name, string avatar, string frame) =>
+        new() { [Name] = name, [Avatar] = avatar, [Frame] = frame };
+
+    /// <summary>Pictures are numbered from 1.</summary>
+    public static Dictionary<string, string> Of(string name, int avatar, int frame) => Of(name, $"Avatar_img{avatar}", $"Avatar_frame{frame}");
+
+    public static string ValueOf(IReadOnlyDictionary<string, string>? profile, string key) =>
+        profile?.GetValueOrDefault(key)
+        ?? key switch
+        {
+            Avatar => "Avatar_img1",
+            Frame => "Avatar_frame1",
+            SprintScore => "0",
+            _ => "新来的厨师",
+        };
+}

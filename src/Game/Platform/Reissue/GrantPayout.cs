@@ -1,0 +1,35 @@
+using SkilletStreet.Platform.Layer;
+using SkilletStreet.Platform.Purchases;
+
+namespace SkilletStreet.Platform.Reissue;
+
+/// <summary>Credits a set of grants once the platform has accepted the claim.</summary>
+static class GrantPayout
+{
+    public static void Credit(GrantSet grants)
+    {
+        var jumped = grants.Jump is var (world, kitchen, level) && ProgressJump.To(world, kitchen, level);
+        CreditPackages(grants);
+        foreach (var (item, count) in grants.Items)
+            if (Wire.TryInt(item, out var id)) PlayerInfo.Instance.ChangePropCount(id, count, true);
+        foreach (var (coinWorld, count) in grants.Coins)
+            if (Wire.TryInt(coinWorld, out var id)) PlayerInfo.Instance.AddWorldGold(id, count);
+        if (jumped)
+            StartUnlockedEvents();
+    }
+
+    static void CreditPackages(GrantSet grants)
+    {
+        foreach (var product in grants.Vouchers.Select(GameData.Instance.GetAppPurchaseBy).OfType<InAppPurchase>())
+            PlayerInfo.Instance.AddPurChaseHistoryDic(product, 1);
+        if (grants.Vouchers.Contains(Voucher.GoldCard)) PlayerInfo.Instance.AddGoldCard_PurchaseDatetimeList(NetWorkTime.Instance.WebDateTime);
+// TODO wire InfiniteChallengeManager: if (grants.Package(Voucher.EndlessSilver, Voucher.EndlessGold) is > 0 and var card) InfiniteChallengeManager.Instance.OnPurchaseInfiniteEquityComplete(Products.EndlessLevel(card));
+        // TODO wire MainMenuPanel: on the world map, when grants.Vouchers holds a Voucher.CandyRoom*: Instance.FreshCandyRoomRedPoint(); GrowthFund: FreshGrowthFundRedPoint(); BackGift: CheckGameActivityRedPoint(BackGift)
+    }
+
+    static void StartUnlockedEvents()
+    {
+        // TODO wire ActivityManager, HolidayManager: by Tools.IsUnlockOpenIconData: RainbowCake -> OnRefreshActivityByNextDay(all); CookingStreak or CarChallenge -> GetActivityByWeek(all); GoldCard -> GetActivityByMonth(all); Holiday -> HolidayManager.GetHolidayActivityState()
+        // TODO wire MainMenuPanel: Instance.InitPanel() on the world map when any of those features is unlocked
+    }
+}

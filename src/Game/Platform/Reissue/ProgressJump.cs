@@ -1,0 +1,59 @@
+namespace SkilletStreet.Platform.Reissue;
+
+/// <summary>Moves the player's progress forward to a level, as if everything before it had been won.</summary>
+public static class ProgressJump
+{
+    const int LastOrder = 3;
+    const int NoKey = -1;
+
+    /// <summary>False, with nothing changed, when a kitchen on the way has no levels.</summary>
+    public static bool To(int world, int kitchen, int level)
+    {
+        var kitchens = Enumerable.Range(1, kitchen);
+        if (kitchens.Any(id => GameData.Instance.GetShopData(id) is null || GameData.Instance.GetChapter(id).Count == 0))
+        {
+            Log.Error($"Cannot jump to kitchen {kitchen}: it or one before it has no levels.");
+            return false;
+        }
+        foreach (var id in kitchens)
+        {
+            var orders = GameData.Instance.GetChapter(id);
+            Finish(id, orders, id == kitchen ? level : orders[^1].Level);
+        }
+        GameManager.Instance.OpenedShop = kitchen;
+        PlayerInfo.Instance.OpenWorldId = world;
+        return true;
+    }
+
+    static void Finish(int kitchen, IReadOnlyList<Chapter> orders, int level)
+    {
+        var player = PlayerInfo.Instance;
+        var lastOrders = orders.Where(order => order.Orde == LastOrder).ToLookup(order => order.Level);
+        foreach (var order in lastOrders[level])
+            player.SetUnLockGroup(kitchen, order.Group);
+        if (lastOrders[level].LastOrDefault()?.Group is { } group)
+        {
+            player.SetGroupKey(kitchen, group, KeysUpTo(orders, group, level));
+            player.SetOpenedLv(kitchen, level);
+            FinishEarlierLevels(kitchen, lastOrders, group, level);
+        }
+        player.SetFinishOrde(kitchen, level, LastOrder);
+        player.CurrentFinshShopLevel = $"{kitchen},{level},{LastOrder}";
+    }
+
+    static int KeysUpTo(IReadOnlyList<Chapter> orders, int group, int level) =>
+        orders.Count(order => order.CanGetkey != NoKey && (order.Level == level ? order.Orde <= LastOrder : order.Level < level && order.Group == group));
+
+    static void FinishEarlierLevels(int kitchen, ILookup<int, Chapter> lastOrders, int group, int level)
+    {
+        for (var earlier = level - 1; earlier >= 1; earlier--)
+        {
+            PlayerInfo.Instance.SetFinishOrde(kitchen, earlier, LastOrder);
+            foreach (var order in lastOrders[earlier].Where(order => order.Group != group))
+            {
+                PlayerInfo.Instance.SetGroupKey(kitchen, order.Group, order.NeedKey);
+                group = order.Group;
+            }
+        }
+    }
+}

@@ -1,0 +1,68 @@
+namespace SkilletStreet.Data;
+
+// Accounts, gifts, and the dialogs of the platform layer.
+public static partial class TextId
+{
+    public const int PurchaseFailed = 12238;
+    public const int StoreUnavailable = 12335;
+    public const int OrderDelivered = 8151;
+    public const int WrongCode = 12405;
+    public const int SaveChoiceFailed = 12429;
+    public const int DeletionConsequences = 20000;
+    public const int Confirm = 20002;
+    public const int DeletionWrongCode = 20010;
+    public const int DeletionDone = 20011;
+    public const int DeletionFailed = 20012;
+    public const int SecondsToWait = 20013;
+    public const int GiftCodePlaceholder = 20016;
+    public const int ReissueDone = 20020;
+    public const int ReissueFailed = 20021;
+    public const int ReissueProgress = 20022;
+    public const int DayUnit = 20023;
+    public const int DaysUnit = 20024;
+    public const int AccountTitle = 202000;
+    public const int AccountPitch = 202001;
+    public const int AccountIsLocal = 202002;
+    public const int SocialAccount = 202003;
+    public const int ChooseSaveTitle = 202004;
+    public const int ChooseSaveHint = 202005;
+    public const int DeviceSave = 202006;
+    public const int CloudSave = 202007;
+    public const int NewerSave = 202008;
+    public const int KeepSave = 202009;
+    public const int CodeCheckTitle = 202010;
+    public const int CodeCheckHint = 202011;
+    public const int CodePlaceholder = 202012;
+    public const int DeletionTitle = 202013;
+    public const int DeletionHint = 202014;
+    public const int DeletionUnderstood = 202015;
+    public const int DeletionCodeHint = 202016;
+    public const int DeleteForGood = 202017;
+    public const int GiftCodeTitle = 202018;
+    public const int GiftCodeHint = 202019;
+    public const int GiftCodeRedeem = 202020;
+    public const int GiftCodeMissing = 202021;
+    public const int GiftCodeRefused = 202022;
+    public const int ReissueTitle = 202023;
+    public const int NoticeTitle = 202024;
+    public const int PurchaseTitle = 202025;
+    public const int PurchaseIsFree = 202026;
+    public const int PurchaseListPrice = 202027;
+    public const int VideoTitle = 202028;
+    public const int VideoRewardIn = 202029;
+    public const int VideoBackIn = 202030;
+    public const int VideoCloseWarning = 202031;
+    public const int QuitTitle = 202032;
+    public const int QuitQuestion = 202033;
+    public const int QuitGame = 202034;
+    public const int QuitStay = 202035;
+    public const int NoAddressSet = 202036;
+    public const int AddressNotOpened = 202037;
+    public const int PictureSaved = 202038;
+    public const int PictureNotSaved = 202039;
+    public const int NoAdNetwork = 202040;
+    public const int SaveProblemTitle = 202041;
+    public const int SaveNotWritten = 202042;
+    public const int SaveRestored = 202043;
+    public const int SaveLost = 202044;
+}
