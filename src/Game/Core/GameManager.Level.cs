@@ -38,9 +38,17 @@ public sealed partial class GameManager
     /// <summary>A story level, with or without side events.</summary>
     public bool GameType_Normal =>
         GameTypes.Exists(type =>
-            type is GameActivityType.None or GameActivityType.Cake or GameActivityType.CookSteak or GameActivityType.DinnerPeak
-                or GameActivityType.TreasurePack or GameActivityType.SmashingIce or GameActivityType.Sprint_Zan
-                or GameActivityType.Sprint_Trophy or GameActivityType.Sprint_Chef);
+            type
+                is GameActivityType.None
+                    or GameActivityType.Cake
+                    or GameActivityType.CookSteak
+                    or GameActivityType.DinnerPeak
+                    or GameActivityType.TreasurePack
+                    or GameActivityType.SmashingIce
+                    or GameActivityType.Sprint_Zan
+                    or GameActivityType.Sprint_Trophy
+                    or GameActivityType.Sprint_Chef
+        );
 
     public bool GameType_Holiday => CheckGameType(GameActivityType.Holiday);
     public bool GameType_Carchange => CheckGameType(GameActivityType.CarChallenge);
@@ -92,7 +100,8 @@ public sealed partial class GameManager
 
     public bool CheckMainScene() => CheckScene(SceneName.GetCurWorldSceneName);
 
-    public bool CheckHolidayScene() => SceneName.GetHolidaySceneName is { Length: > 0 } name && CheckScene(name);
+    public bool CheckHolidayScene() =>
+        SceneName.GetHolidaySceneName is { Length: > 0 } name && CheckScene(name);
 
     /// <summary>The world map or the holiday map is on screen.</summary>
     public bool IsOnAnyMap => CheckMainScene() || CheckHolidayScene();

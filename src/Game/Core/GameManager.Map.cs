@@ -54,7 +54,17 @@ public sealed partial class GameManager
 
     /// <summary>The map holds back its animations while any of these panels is open.</summary>
     public static IReadOnlyList<string> PanelDefultNames { get; } =
-        ["UIBuyPropPanel", "MessageDialog", "ShopInfoPanel", "AchievementPanel", "RatePanel", "PhysicalPanel", "PiggyPanel", "PleaseExpectPanel", "PrivacyPolicyPanel"];
+    [
+        "UIBuyPropPanel",
+        "MessageDialog",
+        "ShopInfoPanel",
+        "AchievementPanel",
+        "RatePanel",
+        "PhysicalPanel",
+        "PiggyPanel",
+        "PleaseExpectPanel",
+        "PrivacyPolicyPanel",
+    ];
 
     public void RestMainScenesEnterType() => mainScenesEnterType = MainScenesEnterType.None;
 

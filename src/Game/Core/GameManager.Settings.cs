@@ -86,7 +86,8 @@ public sealed partial class GameManager
 
     static bool IsOn(string key) => Prefs.GetString(key, bool.TrueString) != bool.FalseString;
 
-    static bool HasTexts(LanguageType language) => Enum.IsDefined(language) && language != LanguageType.Chinese_Traditional;
+    static bool HasTexts(LanguageType language) =>
+        Enum.IsDefined(language) && language != LanguageType.Chinese_Traditional;
 
     static LanguageType SystemLanguage() =>
         JSDK.Instance.GetSystemLanguage() switch

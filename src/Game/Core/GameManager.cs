@@ -124,5 +124,8 @@ public sealed partial class GameManager : Component
     /// <param name="asker">An open prompt keeps the key from everything but itself.</param>
     public bool CheckGameRevert(Component? asker = null) =>
         // TODO wire GuideManager: also false while Instance.checkGuideNode.
-        Input.Back && !LoadingAnimation.Instance.IsShowLoading() && OpenPrompts.Allow(asker) && taps.AcceptBack(Time.Process);
+        Input.Back
+        && !LoadingAnimation.Instance.IsShowLoading()
+        && OpenPrompts.Allow(asker)
+        && taps.AcceptBack(Time.Process);
 }

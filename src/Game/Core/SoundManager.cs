@@ -38,7 +38,8 @@ public sealed class SoundManager : Component
     public void PauseBackSound() => Audio.StopMusic();
 
     /// <summary>Follows the music switch.</summary>
-    public void ChangeBackSound() => Audio.Fade(AudioChannel.Music, AllSoundIsPlay && Settings.GameMusicIsOn ? 1 : 0, MusicFadeSeconds);
+    public void ChangeBackSound() =>
+        Audio.Fade(AudioChannel.Music, AllSoundIsPlay && Settings.GameMusicIsOn ? 1 : 0, MusicFadeSeconds);
 
     /// <summary>Silences the music for a while, or brings it back.</summary>
     public void OnChangeBgmVolumeState(bool isClose) =>

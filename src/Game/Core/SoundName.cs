@@ -15,5 +15,6 @@ public static partial class SoundName
     public const string Lose = "Common_Shop_Lose";
 
     /// <summary>The tune of a world's map.</summary>
-    public static string WorldMusic(int world) => world == 1 ? "GameMenu_BgSound" : $"GameMenu_BgSound{world}";
+    public static string WorldMusic(int world) =>
+        world == 1 ? "GameMenu_BgSound" : $"GameMenu_BgSound{world}";
 }

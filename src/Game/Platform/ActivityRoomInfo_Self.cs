@@ -13,7 +13,11 @@ public sealed class ActivityRoomInfo_Self
         extendsInfo = Wire.FromJson<Dictionary<string, string>>(profileJson, out var error) ?? [];
         if (extendsInfo.Count == 0)
         {
-            Log.Error(error is null ? $"{Tag}解析【extendsInfo】异常,extendsInfo={profileJson}" : $"{Tag}【构造】异常,error={error}");
+            Log.Error(
+                error is null
+                    ? $"{Tag}解析【extendsInfo】异常,extendsInfo={profileJson}"
+                    : $"{Tag}【构造】异常,error={error}"
+            );
             return;
         }
         if (extendsInfo.TryGetValue(RankProfile.SprintScore, out var text))
@@ -25,7 +29,9 @@ public sealed class ActivityRoomInfo_Self
         if (extendsInfo.GetValueOrDefault(RankProfile.ActivityId) is { } activity)
             activityid = activity;
         else
-            Log.Error($"{Tag}解析【activityid】异常,解析后的数据长度={extendsInfo.Count},extendsInfo={profileJson}");
+            Log.Error(
+                $"{Tag}解析【activityid】异常,解析后的数据长度={extendsInfo.Count},extendsInfo={profileJson}"
+            );
     }
 
     public string activityid { get; } = "";

@@ -9,12 +9,24 @@ static class AdMilestones
     {
         switch (today)
         {
-            case 3: Reward(today, "t5wz1e"); break;
-            case 5: Reward(today, "k3pd9w"); break;
-            case 6: Views(today, onceToken: "h4ct6y", dailyToken: "v9bx3n"); break;
-            case 7: Reward(today, "r5vh3c"); break;
-            case 8: Views(today, onceToken: "e6hz2k", dailyToken: "m2gk7r"); break;
-            case 10: Views(today, onceToken: "q7mt2v", dailyToken: "g8yl1w"); break;
+            case 3:
+                Reward(today, "t5wz1e");
+                break;
+            case 5:
+                Reward(today, "k3pd9w");
+                break;
+            case 6:
+                Views(today, onceToken: "h4ct6y", dailyToken: "v9bx3n");
+                break;
+            case 7:
+                Reward(today, "r5vh3c");
+                break;
+            case 8:
+                Views(today, onceToken: "e6hz2k", dailyToken: "m2gk7r");
+                break;
+            case 10:
+                Views(today, onceToken: "q7mt2v", dailyToken: "g8yl1w");
+                break;
         }
     }
 

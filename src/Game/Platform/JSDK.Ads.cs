@@ -20,10 +20,11 @@ public sealed partial class JSDK
 
     static IAds Ads => PlatformLayer.Current.Ads;
 
-// TODO wire PrivilegeCardManager: static bool IsAdFree => !PrivilegeCardManager.Instance.IsDueOrNot(AdFreeCard);
-static bool IsAdFree => false;
+    // TODO wire PrivilegeCardManager: static bool IsAdFree => !PrivilegeCardManager.Instance.IsDueOrNot(AdFreeCard);
+    static bool IsAdFree => false;
 
-    public bool HasInsterstitialAd(string page = MainPage) => Logged("是否有插屏广告;result", Ads.HasInsterstitialAd(page));
+    public bool HasInsterstitialAd(string page = MainPage) =>
+        Logged("是否有插屏广告;result", Ads.HasInsterstitialAd(page));
 
     public void ShowInsterstitialAd(string page, Action? interstitialShow)
     {
@@ -34,7 +35,12 @@ static bool IsAdFree => false;
     public bool HasVideoAD(string page = MainPage) =>
         GameManager.Instance.OpenTestAds || IsAdFree || Logged("是否有视频广告;", Ads.HasVideoAD(page));
 
-    public void ShowVideoAD(string page, Action? videoFinish, Action? videoStartShow = null, Action? videoShowFile = null)
+    public void ShowVideoAD(
+        string page,
+        Action? videoFinish,
+        Action? videoStartShow = null,
+        Action? videoShowFile = null
+    )
     {
         this.videoFinish = videoFinish;
         this.videoStartShow = videoStartShow;
@@ -72,11 +78,11 @@ static bool IsAdFree => false;
             return;
         isVideoPlayFinish = true;
         AdMilestones.VideoFinished(++PlayerInfo.Instance.DaliyWacthVideoCount);
-// TODO wire Lab_PlayerCashManager: Lab_PlayerCashManager.Instance.OnChangeVideoCount(1);
+        // TODO wire Lab_PlayerCashManager: Lab_PlayerCashManager.Instance.OnChangeVideoCount(1);
         PlayerInfo.Instance.Ad_VideoCount++;
         SDK_UserBehavior.Instance.SetUser_Video_Count();
         videoFinish?.Invoke();
-// TODO wire DaliyTaskManager: DaliyTaskManager.Instance.TriggerDaliyTask(WatchVideoTask, 1, -1);
+        // TODO wire DaliyTaskManager: DaliyTaskManager.Instance.TriggerDaliyTask(WatchVideoTask, 1, -1);
     }
 
     public void OnVideoShowFile(string info)

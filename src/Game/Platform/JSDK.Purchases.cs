@@ -33,7 +33,14 @@ public sealed partial class JSDK
     public bool WasPaid(string productId) => result == PurchaseCode.Paid && type == INAPP && sku == productId;
 
     /// <summary>Starts a purchase. The completion runs only when the product was paid.</summary>
-    public void Purchase(PURCHASETYPE type, string sku, Action? purchaseItemComplete, string timming, int pacakgeId, string purchaseType)
+    public void Purchase(
+        PURCHASETYPE type,
+        string sku,
+        Action? purchaseItemComplete,
+        string timming,
+        int pacakgeId,
+        string purchaseType
+    )
     {
         PlatformTips.ShowBusy(PlatformTips.LongWait);
         this.purchaseItemComplete = purchaseItemComplete;
@@ -120,12 +127,16 @@ public sealed partial class JSDK
             PurchaseLedger.RatePayer(product, PurchaseCurTiming);
         }
         SDK_UserBehavior.Instance.SetUserPurchanseTag(true);
-        SDK_UserData.Instance.ManualUpData(uploaded => log.Debug("玩家内购成功主动保存游戏进度返回==> successful", uploaded));
+        SDK_UserData.Instance.ManualUpData(uploaded =>
+            log.Debug("玩家内购成功主动保存游戏进度返回==> successful", uploaded)
+        );
     }
 
     void OnNotPaid(InAppPurchase? product)
     {
-        PlatformTips.Prompt(result == PurchaseCode.Unavailable ? TextId.StoreUnavailable : TextId.PurchaseFailed);
+        PlatformTips.Prompt(
+            result == PurchaseCode.Unavailable ? TextId.StoreUnavailable : TextId.PurchaseFailed
+        );
         log.Debug($"购买失败====> sku:  {sku}   result： {result}");
         if (product is not null)
             ReportOutcome(product, result == PurchaseCode.Cancelled ? "quit" : "failed");
@@ -134,6 +145,15 @@ public sealed partial class JSDK
     void ReportOutcome(InAppPurchase product, string handle)
     {
         var price = Products.Dollars(product);
-        SDK_UserBehavior.Instance.Purchase(PurchaseCurType, PurchaseCurTiming, sku, Wire.Of(product.voucher), handle, price, Order_Id, price);
+        SDK_UserBehavior.Instance.Purchase(
+            PurchaseCurType,
+            PurchaseCurTiming,
+            sku,
+            Wire.Of(product.voucher),
+            handle,
+            price,
+            Order_Id,
+            price
+        );
     }
 }

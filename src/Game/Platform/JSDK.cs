@@ -51,7 +51,10 @@ public sealed partial class JSDK
 
     public void Qelm_TestDevice()
     {
-        GameManager.Instance.Is_Qelm_TestDevice = Logged("当前设备是否为Qelm 用户行为分析的测试设备;", Device.Qelm_TestDevice());
+        GameManager.Instance.Is_Qelm_TestDevice = Logged(
+            "当前设备是否为Qelm 用户行为分析的测试设备;",
+            Device.Qelm_TestDevice()
+        );
     }
 
     public void IsIphoneX()
@@ -101,7 +104,8 @@ public sealed partial class JSDK
         Device.ShareToPlateform(content, link, imagePath, OnSharePlateformComplete);
     }
 
-    public void OnSharePlateformComplete(string result) => share.Answer(Logged("游戏分享回调===>result", result) == Wire.True);
+    public void OnSharePlateformComplete(string result) =>
+        share.Answer(Logged("游戏分享回调===>result", result) == Wire.True);
 
     static T Logged<T>(string title, T value)
     {

@@ -11,10 +11,16 @@ public static class RankProfile
     public const string ActivityId = "UserActivityId";
 
     public static Dictionary<string, string> Of(string name, string avatar, string frame) =>
-        new() { [Name] = name, [Avatar] = avatar, [Frame] = frame };
+        new()
+        {
+            [Name] = name,
+            [Avatar] = avatar,
+            [Frame] = frame,
+        };
 
     /// <summary>Pictures are numbered from 1.</summary>
-    public static Dictionary<string, string> Of(string name, int avatar, int frame) => Of(name, $"Avatar_img{avatar}", $"Avatar_frame{frame}");
+    public static Dictionary<string, string> Of(string name, int avatar, int frame) =>
+        Of(name, $"Avatar_img{avatar}", $"Avatar_frame{frame}");
 
     public static string ValueOf(IReadOnlyDictionary<string, string>? profile, string key) =>
         profile?.GetValueOrDefault(key)

@@ -73,12 +73,15 @@ sealed class RemoteConfig
         if (AppVersion.ShouldRecommend(local, remote))
             Prompt("推荐版本更新提示===>", isMandatory: false);
         if (local.Length != remote.Length)
-            log.Debug($"推荐版本更新提示数据不匹配,不更新 ===> Local: {installed}   ====> server: {recommended}");
+            log.Debug(
+                $"推荐版本更新提示数据不匹配,不更新 ===> Local: {installed}   ====> server: {recommended}"
+            );
     }
 
     static void Prompt(string logLine, bool isMandatory)
     {
         log.Debug(logLine);
-        if (GameManager.Instance.CheckGameStart()) TipsSystem.ShowVersionTips(isMandatory, Scenes.Root);
+        if (GameManager.Instance.CheckGameStart())
+            TipsSystem.ShowVersionTips(isMandatory, Scenes.Root);
     }
 }

@@ -26,8 +26,8 @@ public sealed class SDK_ActivityRank
     /// <summary>Keeps beginners and seasoned players in separate rooms.</summary>
     public int Weight => GameManager.Instance.OpenedShop < FirstSeasonedKitchen ? 1 : 2;
 
-// TODO wire Lab_PlayerActivityManager: public bool Activity => Lab_PlayerActivityManager.Instance.lab_ActivityType == Lab_ActivityType.Activity;
-public bool Activity => false;
+    // TODO wire Lab_PlayerActivityManager: public bool Activity => Lab_PlayerActivityManager.Instance.lab_ActivityType == Lab_ActivityType.Activity;
+    public bool Activity => false;
 
     static IRooms Service => PlatformLayer.Current.Rooms;
 
@@ -41,18 +41,37 @@ public bool Activity => false;
     public void JoinActivity(int type, string activityId, int score, Action<string>? complete)
     {
         join.Await(complete);
-        var endTime = NetWorkTime.OnGetNetWorkTimeSpan(PlayerInfo.Instance.GetActiveCommon_CountdownDic(Wire.Of(type), NetWorkTime.Instance.WebDateTime));
+        var endTime = NetWorkTime.OnGetNetWorkTimeSpan(
+            PlayerInfo.Instance.GetActiveCommon_CountdownDic(Wire.Of(type), NetWorkTime.Instance.WebDateTime)
+        );
         var profile = OwnProfile(activityId, score);
-        log.Debug($"加入活动,activityId={activityId},weight={Weight},endtime={endTime},extend={profile},score={score}");
+        log.Debug(
+            $"加入活动,activityId={activityId},weight={Weight},endtime={endTime},extend={profile},score={score}"
+        );
         Service.JoinActivity(activityId, Weight, endTime, Activity, profile, score, JoinActivityComplete);
     }
 
-    public void CommitActivityScore(int type, string activityId, int score, string roomId, Action<bool>? complete = null)
+    public void CommitActivityScore(
+        int type,
+        string activityId,
+        int score,
+        string roomId,
+        Action<bool>? complete = null
+    )
     {
         commit.Await(complete);
         var profile = OwnProfile(activityId, score);
-        log.Debug($"提交活动成绩,activityId={activityId},,active={Activity},extend={profile},progess={score},roomId={roomId}");
-        Service.CommitActivityScore(activityId, roomId, profile, score, Activity, CommitActivityScoreComplete);
+        log.Debug(
+            $"提交活动成绩,activityId={activityId},,active={Activity},extend={profile},progess={score},roomId={roomId}"
+        );
+        Service.CommitActivityScore(
+            activityId,
+            roomId,
+            profile,
+            score,
+            Activity,
+            CommitActivityScoreComplete
+        );
     }
 
     public void FetchActivityRoom(string activityId, string roomId, Action<bool>? complete)
@@ -69,30 +88,52 @@ public bool Activity => false;
         return 0;
     }
 
-    public ActivityRoomInfo_Self? OnGetUserInfoByIndex(string activityId, int index) => rooms.GetValueOrDefault(activityId)?.ElementAtOrDefault(index);
+    public ActivityRoomInfo_Self? OnGetUserInfoByIndex(string activityId, int index) =>
+        rooms.GetValueOrDefault(activityId)?.ElementAtOrDefault(index);
 
     /// <summary>The player's place from 0, or -1.</summary>
     public int OnGetSelfRankLv(string activityId) =>
-        rooms.GetValueOrDefault(activityId)?.FindIndex(member => member.userId == SDK_UserLogin.Instance.UserID) ?? -1;
+        rooms
+            .GetValueOrDefault(activityId)
+            ?.FindIndex(member => member.userId == SDK_UserLogin.Instance.UserID)
+        ?? -1;
 
-    public string OnGetFirstUserName(string activityId) => OnGetUserInfoByIndex(activityId, 0)?.extendsInfo.GetValueOrDefault(RankProfile.Name) ?? "";
+    public string OnGetFirstUserName(string activityId) =>
+        OnGetUserInfoByIndex(activityId, 0)?.extendsInfo.GetValueOrDefault(RankProfile.Name) ?? "";
 
     /// <summary>Type 1 is the score, 2 the name, 3 the avatar, any other its frame.</summary>
     public string OnGetUserRankInfo(ActivityRoomInfo_Self? info, int type) =>
-        RankProfile.ValueOf(info?.extendsInfo, type switch { 1 => RankProfile.SprintScore, 2 => RankProfile.Name, 3 => RankProfile.Avatar, _ => RankProfile.Frame });
+        RankProfile.ValueOf(
+            info?.extendsInfo,
+            type switch
+            {
+                1 => RankProfile.SprintScore,
+                2 => RankProfile.Name,
+                3 => RankProfile.Avatar,
+                _ => RankProfile.Frame,
+            }
+        );
 
-    public void FetchActivityComplete(string result) => activityFetch.Answer(Logged("Activity", result) != Wire.False);
+    public void FetchActivityComplete(string result) =>
+        activityFetch.Answer(Logged("Activity", result) != Wire.False);
 
-    public void JoinActivityComplete(string result) => join.Answer(Logged("Join", result) == Wire.False ? "" : result);
+    public void JoinActivityComplete(string result) =>
+        join.Answer(Logged("Join", result) == Wire.False ? "" : result);
 
-    public void CommitActivityScoreComplete(string result) => commit.Answer(Logged("Score", result) == Wire.True);
+    public void CommitActivityScoreComplete(string result) =>
+        commit.Answer(Logged("Score", result) == Wire.True);
 
-    public void FetchActivityRoomComplete(string result) => roomFetch.Answer(Logged("Room", result) != Wire.False && ReadRoom(result));
+    public void FetchActivityRoomComplete(string result) =>
+        roomFetch.Answer(Logged("Room", result) != Wire.False && ReadRoom(result));
 
     internal static string OwnProfile(string activityId, int score)
     {
         var player = PlayerInfo.Instance;
-        var profile = RankProfile.Of(player.GetUserInfo(RankProfile.Name), player.GetUserInfo(RankProfile.Avatar), player.GetUserInfo(RankProfile.Frame));
+        var profile = RankProfile.Of(
+            player.GetUserInfo(RankProfile.Name),
+            player.GetUserInfo(RankProfile.Avatar),
+            player.GetUserInfo(RankProfile.Frame)
+        );
         profile[RankProfile.SprintScore] = Wire.Of(score);
         profile[RankProfile.ActivityId] = activityId;
         return Wire.ToJson(profile);
@@ -109,7 +150,9 @@ public bool Activity => false;
             log.Error("获取活动房间数据回调数据解析【List<ActivtyRoomInfo>】失败===>result", json);
             return false;
         }
-        var members = sent.OfType<ActivtyRoomInfo>().Select(member => new ActivityRoomInfo_Self(member.user_id, member.extends_info)).ToList();
+        var members = sent.OfType<ActivtyRoomInfo>()
+            .Select(member => new ActivityRoomInfo_Self(member.user_id, member.extends_info))
+            .ToList();
         if (members is not [var first, ..])
             return true;
         if (first.activityid.Length == 0)

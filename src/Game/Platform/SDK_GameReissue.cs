@@ -34,7 +34,18 @@ public sealed class SDK_GameReissue
 
     /// <summary>The vouchers of the granted packages that the window names one by one.</summary>
     public IEnumerable<int> NamedPackages =>
-        new[] { Id_GoldCardPackage, Id_EquityPackage, Id_VIPPackage, Id_NotivicePackage, Id_SignEveryDayPackage, Id_CandyRoomPackage, Id_GrowthFundPackage, Id_BackGiftPackage, Id_ChristmasPackage }.Where(voucher => voucher > 0);
+        new[]
+        {
+            Id_GoldCardPackage,
+            Id_EquityPackage,
+            Id_VIPPackage,
+            Id_NotivicePackage,
+            Id_SignEveryDayPackage,
+            Id_CandyRoomPackage,
+            Id_GrowthFundPackage,
+            Id_BackGiftPackage,
+            Id_ChristmasPackage,
+        }.Where(voucher => voucher > 0);
 
     /// <summary>Coins by world id.</summary>
     public IReadOnlyDictionary<string, int> GoldDic => pending.Coins;
@@ -42,7 +53,8 @@ public sealed class SDK_GameReissue
     /// <summary>Counts by item id.</summary>
     public IReadOnlyDictionary<string, int> PropDic => pending.Items;
 
-    public bool HasRewards => Jump is not null || NamedPackages.Any() || GoldDic.Count > 0 || PropDic.Count > 0;
+    public bool HasRewards =>
+        Jump is not null || NamedPackages.Any() || GoldDic.Count > 0 || PropDic.Count > 0;
 
     public void GetRewards()
     {

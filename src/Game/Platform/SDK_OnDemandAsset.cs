@@ -50,7 +50,10 @@ public sealed class SDK_OnDemandAsset : Component
     /// <summary>The pack's folder, or the empty text while it is missing.</summary>
     public string GetAssetPackageIsReady(string assetpackageName)
     {
-        var folder = assetpackageName == PackedWithGame || OnDemandIsDebug ? OwnAssets : Packs.AssetPackReady(assetpackageName);
+        var folder =
+            assetpackageName == PackedWithGame || OnDemandIsDebug
+                ? OwnAssets
+                : Packs.AssetPackReady(assetpackageName);
         if (folder.Length > 0)
             log.Debug($"资源 name={assetpackageName} 所在路径", folder);
         return folder;

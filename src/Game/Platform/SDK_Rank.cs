@@ -30,17 +30,34 @@ public sealed class SDK_Rank
         PlatformLayer.Current.Rankings.FetchRanking(rankId, start, end, OnFetchRankingComplete);
     }
 
-    public void CommitRankScore(string rankId, int round, int score1, int score2, Action<bool>? complete = null)
+    public void CommitRankScore(
+        string rankId,
+        int round,
+        int score1,
+        int score2,
+        Action<bool>? complete = null
+    )
     {
         submission.Await(complete);
-        var profile = new Dictionary<string, string>(PlayerInfo.Instance.GetUserInfoDic) { [RankProfile.BoardId] = rankId };
-        PlatformLayer.Current.Rankings.CommitRankingScore(rankId, round, score1, score2, Wire.ToJson(profile), CommitRankingScoreComplete);
+        var profile = new Dictionary<string, string>(PlayerInfo.Instance.GetUserInfoDic)
+        {
+            [RankProfile.BoardId] = rankId,
+        };
+        PlatformLayer.Current.Rankings.CommitRankingScore(
+            rankId,
+            round,
+            score1,
+            score2,
+            Wire.ToJson(profile),
+            CommitRankingScoreComplete
+        );
     }
 
     public RankingInfo? OnGetUserInfoByIndex(int index) => RankInfos.ElementAtOrDefault(index);
 
     /// <summary>The player's place from 0, or -1.</summary>
-    public int OnGetSelfRankLv() => RankInfos.FindIndex(entry => entry.user_id == SDK_UserLogin.Instance.UserID);
+    public int OnGetSelfRankLv() =>
+        RankInfos.FindIndex(entry => entry.user_id == SDK_UserLogin.Instance.UserID);
 
     /// <summary>Type 1 is the avatar, 2 its frame, any other the name.</summary>
     public string OnGetUserRankInfo(RankingInfo? rankInfo, int type)
@@ -48,7 +65,15 @@ public sealed class SDK_Rank
         var profile = ProfileOf(rankInfo);
         if (rankInfo is not null && profile is not { Count: > 0 })
             log.Error("获取排行榜个人信息时解析dic失败====> extendsInfo", rankInfo.extends_info);
-        return RankProfile.ValueOf(profile, type switch { 1 => RankProfile.Avatar, 2 => RankProfile.Frame, _ => RankProfile.Name });
+        return RankProfile.ValueOf(
+            profile,
+            type switch
+            {
+                1 => RankProfile.Avatar,
+                2 => RankProfile.Frame,
+                _ => RankProfile.Name,
+            }
+        );
     }
 
     /// <summary>Type 1 is the rounds, any other the score.</summary>
@@ -56,9 +81,11 @@ public sealed class SDK_Rank
     {
         if (rankInfo.scores is [var high, var low, var rounds])
             return Wire.Of(type == 1 ? rounds : OnPaseValueToScore(high, low));
-        log.Error(rankInfo.scores is null
-            ? $"用户分数集合为空===> userid={rankInfo.user_id}"
-            : $"用户分数集合长度异常===> userid={rankInfo.user_id},scores={Wire.ToJson(rankInfo.scores)}");
+        log.Error(
+            rankInfo.scores is null
+                ? $"用户分数集合为空===> userid={rankInfo.user_id}"
+                : $"用户分数集合长度异常===> userid={rankInfo.user_id},scores={Wire.ToJson(rankInfo.scores)}"
+        );
         return "0";
     }
 
@@ -90,9 +117,11 @@ public sealed class SDK_Rank
             return false;
         }
         log.Debug("获取排行榜数据成功==>count", RankInfos.Count);
-        RankId_Cur = ProfileOf(RankInfos.FirstOrDefault())?.GetValueOrDefault(RankProfile.BoardId) ?? RankId_Cur;
+        RankId_Cur =
+            ProfileOf(RankInfos.FirstOrDefault())?.GetValueOrDefault(RankProfile.BoardId) ?? RankId_Cur;
         return true;
     }
 
-    static Dictionary<string, string>? ProfileOf(RankingInfo? entry) => Wire.FromJson<Dictionary<string, string>>(entry?.extends_info);
+    static Dictionary<string, string>? ProfileOf(RankingInfo? entry) =>
+        Wire.FromJson<Dictionary<string, string>>(entry?.extends_info);
 }

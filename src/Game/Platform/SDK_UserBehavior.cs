@@ -1,6 +1,6 @@
-using SkilletStreet.Platform.Layer;
-using SkilletStreet.Platform.Behaviour;
 using System.Globalization;
+using SkilletStreet.Platform.Behaviour;
+using SkilletStreet.Platform.Layer;
 
 namespace SkilletStreet.Platform;
 
@@ -41,19 +41,26 @@ public sealed partial class SDK_UserBehavior
 
     public void Unlockmaxlevel() => Property("user_unlockmaxlevel", PlayerFacts.HighestLevel);
 
-    public void SetUserPurchanseTag(bool purchased) => Property("__user_tag", purchased ? "purchase" : "unpurchase");
+    public void SetUserPurchanseTag(bool purchased) =>
+        Property("__user_tag", purchased ? "purchase" : "unpurchase");
 
-    public void SetUserDiscardModeTag() => Property("user_discardmode_type", (int)GameManager.Instance.DropLitterType);
+    public void SetUserDiscardModeTag() =>
+        Property("user_discardmode_type", (int)GameManager.Instance.DropLitterType);
 
     public void SetUser_BuyGoldcard() => Property("user_buygoldcard", "goldcard");
 
     public void SetUser_GetFirstGuestId(int id) => Property("user_firstguestid", id);
 
-    public void SetUser_Shoptime_Diffculty_Level(int level) => Property("user_shoptime_diffculty_level", level);
+    public void SetUser_Shoptime_Diffculty_Level(int level) =>
+        Property("user_shoptime_diffculty_level", level);
 
     public void SetUser_Purchase_Level(int level) => Property("user_purchase_level", level);
 
-    public void SetUser_LastEnter_Datetime() => Property("user_lastenter_datetime", NetWorkTime.Instance.WebDateTime.ToString(CultureInfo.CurrentCulture));
+    public void SetUser_LastEnter_Datetime() =>
+        Property(
+            "user_lastenter_datetime",
+            NetWorkTime.Instance.WebDateTime.ToString(CultureInfo.CurrentCulture)
+        );
 
     public void SetUser_Cur_Coin()
     {
@@ -73,13 +80,15 @@ public sealed partial class SDK_UserBehavior
 
     public void SetUser_Cash_Lab(string lab) => Property("user_cash_lab", lab);
 
-    public void SetUser_InsterstitialAd_Count() => Property("user_insterstitialad_count", Player.Ad_InsterstitialCount);
+    public void SetUser_InsterstitialAd_Count() =>
+        Property("user_insterstitialad_count", Player.Ad_InsterstitialCount);
 
     public void SetUser_Video_Count() => Property("user_video_count", Player.Ad_VideoCount);
 
     public void SetUserId() => Property("user_id", SDK_UserLogin.Instance.UserID);
 
-    static void Property(string name, object value) => Send(AnalyticsCall.Qelm_TrackUser, name, Report.Text(value));
+    static void Property(string name, object value) =>
+        Send(AnalyticsCall.Qelm_TrackUser, name, Report.Text(value));
 
     static void Send(AnalyticsCall call, string name, string value)
     {

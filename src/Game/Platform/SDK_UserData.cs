@@ -21,11 +21,15 @@ public sealed class SDK_UserData
     public float TimeBack_ManualUpData { get; set; }
 
     /// <summary>Whether an early build's save still lies in the preference store.</summary>
-    public bool OnCheckPrefsHasStorge => new[] { SaveSummary.ShopKey, SaveSummary.GemsKey, SaveSummary.CoinsKey }.Any(key => Prefs.Has(GetVLKEY(key)));
+    public bool OnCheckPrefsHasStorge =>
+        new[] { SaveSummary.ShopKey, SaveSummary.GemsKey, SaveSummary.CoinsKey }.Any(key =>
+            Prefs.Has(GetVLKEY(key))
+        );
 
     static ISaves Saves => PlatformLayer.Current.Saves;
 
-    static IReadOnlyDictionary<string, string> StorageKeys => GameData.Instance.GetPlayerDataMappingStorageKeyDic;
+    static IReadOnlyDictionary<string, string> StorageKeys =>
+        GameData.Instance.GetPlayerDataMappingStorageKeyDic;
 
     /// <summary>The storage key of a save key; empty, with an error logged, when it has none.</summary>
     public string GetVLKEY(string storgeKey)
@@ -131,7 +135,8 @@ public sealed class SDK_UserData
 
     public void OnCheckMoveStorgeComplete(string result) => moveCheck.Answer(Succeeded("Move check", result));
 
-    public void OnChooseUserDataStorageSourceComplete(string result) => choice.Answer(Succeeded("Save choice", result));
+    public void OnChooseUserDataStorageSourceComplete(string result) =>
+        choice.Answer(Succeeded("Save choice", result));
 
     public void OnManualUpDataComplete(string result) => upload.Answer(Succeeded("Upload", result));
 
@@ -161,7 +166,10 @@ public sealed class SDK_UserData
 
     static SaveSummary Summarise(Func<string, string, string> read)
     {
-        var summary = SaveSummary.Read(key => read(key, Absent) is var stored and not Absent ? EncryptHelper.AesDecrypt(stored) : null, log);
+        var summary = SaveSummary.Read(
+            key => read(key, Absent) is var stored and not Absent ? EncryptHelper.AesDecrypt(stored) : null,
+            log
+        );
         log.Debug("Summary", summary);
         return summary;
     }

@@ -98,5 +98,8 @@ public sealed class SDK_UserLogin
     }
 
     static string Padded(string id) =>
-        id + string.Concat(Enumerable.Range(0, Math.Max(0, DeviceIdLength - id.Length)).Select(i => i % 2 == 0 ? 'a' : 'b'));
+        id
+        + string.Concat(
+            Enumerable.Range(0, Math.Max(0, DeviceIdLength - id.Length)).Select(i => i % 2 == 0 ? 'a' : 'b')
+        );
 }

@@ -30,7 +30,8 @@ public static partial class AnimTween
     public static Sequence Candy(Node? target, float size)
     {
         var candy = target.OrNull() ?? throw new ArgumentException(" 糖果动画 target 为空===>");
-        return candy.Sequence()
+        return candy
+            .Sequence()
             .Append(Squash(candy, 0.9f * size, 1.15f * size, 0.08f))
             .Append(Squash(candy, 1.15f * size, size, 0.05f))
             .Append(Squash(candy, size, size, 0.1f))
@@ -50,7 +51,10 @@ public static partial class AnimTween
     }
 
     public static Sequence QuestDoScaleAnim(Node target) =>
-        target.Sequence().Append(target.TweenScale(new Vector2(1.138f, 0.83f), 0.25f)).Append(target.TweenScale(0, 0.3f));
+        target
+            .Sequence()
+            .Append(target.TweenScale(new Vector2(1.138f, 0.83f), 0.25f))
+            .Append(target.TweenScale(0, 0.3f));
 
     public static void LockSwayTween(Node? target, float sway, Action? complete = null)
     {
@@ -67,5 +71,6 @@ public static partial class AnimTween
         return sequence;
     }
 
-    static Tween Squash(Node target, float x, float y, float seconds) => target.TweenScale(new Vector2(x, y), seconds).Eased(Ease.InOutQuad);
+    static Tween Squash(Node target, float x, float y, float seconds) =>
+        target.TweenScale(new Vector2(x, y), seconds).Eased(Ease.InOutQuad);
 }

@@ -7,17 +7,23 @@ public static partial class AnimTween
 {
     const float PopSeconds = 0.3f;
 
-    public static Tween WindowPopUp(Node target, float size = 1) => target.Scaled(0).TweenScale(size, PopSeconds).Eased(Ease.OutBack);
+    public static Tween WindowPopUp(Node target, float size = 1) =>
+        target.Scaled(0).TweenScale(size, PopSeconds).Eased(Ease.OutBack);
 
-    public static Tween WindowPopDown(Node target, float timer = PopSeconds) => target.TweenScale(0, timer).Eased(Ease.InBack);
+    public static Tween WindowPopDown(Node target, float timer = PopSeconds) =>
+        target.TweenScale(0, timer).Eased(Ease.InBack);
 
-    public static Tween WindowPopDown(Node target, Action? action) => WindowPopDown(target).OnComplete(action);
+    public static Tween WindowPopDown(Node target, Action? action) =>
+        WindowPopDown(target).OnComplete(action);
 
-    public static Tween WindowPopDownDelay(Node target, float delayTime, float timer) => WindowPopDown(target, timer).Delay(delayTime);
+    public static Tween WindowPopDownDelay(Node target, float delayTime, float timer) =>
+        WindowPopDown(target, timer).Delay(delayTime);
 
     /// <summary>Opens with a long wobble.</summary>
     public static Sequence PopWindow(Node target) =>
-        target.Scaled(0.3f).Sequence()
+        target
+            .Scaled(0.3f)
+            .Sequence()
             .Append(target.TweenScale(1.08f, 0.2333f))
             .Append(target.TweenScale(0.95f, 0.2333f))
             .Append(target.TweenScale(1.06f, 0.3333f))
@@ -25,53 +31,126 @@ public static partial class AnimTween
 
     /// <summary>Takes the first scale at once; after the delay the item is activated and grows.</summary>
     [return: NotNullIfNotNull(nameof(target))]
-    public static Tween? ItemDelayPopUp(Node? target, float delayTime, float timer = PopSeconds, float initsize = 0, float size = 1, bool HasEase = true) =>
-        ItemDelayPopUp(target, delayTime, new Vector2(initsize), new Vector2(size), timer, HasEase);
+    public static Tween? ItemDelayPopUp(
+        Node? target,
+        float delayTime,
+        float timer = PopSeconds,
+        float initsize = 0,
+        float size = 1,
+        bool HasEase = true
+    ) => ItemDelayPopUp(target, delayTime, new Vector2(initsize), new Vector2(size), timer, HasEase);
 
     [return: NotNullIfNotNull(nameof(target))]
-    public static Tween? ItemDelayPopUp(Node? target, float delayTime, Vector2 initsize, Vector2 targetSize, float timer, bool HasEase) =>
-        Appearing(target?.Scaled(initsize.X, initsize.Y).TweenScale(targetSize, timer), target, delayTime)?.Eased(HasEase ? Ease.OutBack : Ease.OutQuad);
+    public static Tween? ItemDelayPopUp(
+        Node? target,
+        float delayTime,
+        Vector2 initsize,
+        Vector2 targetSize,
+        float timer,
+        bool HasEase
+    ) =>
+        Appearing(target?.Scaled(initsize.X, initsize.Y).TweenScale(targetSize, timer), target, delayTime)
+            ?.Eased(HasEase ? Ease.OutBack : Ease.OutQuad);
 
     /// <summary>For an item that stands upside down.</summary>
     [return: NotNullIfNotNull(nameof(target))]
-    public static Tween? ItemDelayPopUpInverted(Node? target, float delayTime, float timer, float initsize, float size, bool HasEase) =>
-        ItemDelayPopUp(target, delayTime, new Vector2(initsize, -initsize), new Vector2(size, -size), timer, HasEase);
+    public static Tween? ItemDelayPopUpInverted(
+        Node? target,
+        float delayTime,
+        float timer,
+        float initsize,
+        float size,
+        bool HasEase
+    ) =>
+        ItemDelayPopUp(
+            target,
+            delayTime,
+            new Vector2(initsize, -initsize),
+            new Vector2(size, -size),
+            timer,
+            HasEase
+        );
 
     [return: NotNullIfNotNull(nameof(target))]
-    public static Tween? ItemDelayPopUpLoops(Node? target, float delayTime, int loopCount, float timer, float initsize, float size) =>
-        ItemDelayPopDown(target, delayTime, timer, initsize, size)?.Loop(loopCount);
+    public static Tween? ItemDelayPopUpLoops(
+        Node? target,
+        float delayTime,
+        int loopCount,
+        float timer,
+        float initsize,
+        float size
+    ) => ItemDelayPopDown(target, delayTime, timer, initsize, size)?.Loop(loopCount);
 
     [return: NotNullIfNotNull(nameof(target))]
-    public static Tween? ItemDelayPopDown(Node? target, float delayTime, float timer, float initsize, float size) =>
-        ItemDelayPopUp(target, delayTime, timer, initsize, size, HasEase: false);
+    public static Tween? ItemDelayPopDown(
+        Node? target,
+        float delayTime,
+        float timer,
+        float initsize,
+        float size
+    ) => ItemDelayPopUp(target, delayTime, timer, initsize, size, HasEase: false);
 
     [return: NotNullIfNotNull(nameof(target))]
-    public static Tween? ItemDelayPopDownInverted(Node? target, float delayTime, float timer, float initsize, float size) =>
-        ItemDelayPopUpInverted(target, delayTime, timer, initsize, size, HasEase: false);
+    public static Tween? ItemDelayPopDownInverted(
+        Node? target,
+        float delayTime,
+        float timer,
+        float initsize,
+        float size
+    ) => ItemDelayPopUpInverted(target, delayTime, timer, initsize, size, HasEase: false);
 
     [return: NotNullIfNotNull(nameof(target))]
-    public static Tween? ItemFillAmount(Image? target, int initvalue, int endvalue, float delayTime, float timer)
+    public static Tween? ItemFillAmount(
+        Image? target,
+        int initvalue,
+        int endvalue,
+        float delayTime,
+        float timer
+    )
     {
         target?.Fill = initvalue;
         return Appearing(target?.TweenFill(endvalue, timer), target?.Node, delayTime);
     }
 
     [return: NotNullIfNotNull(nameof(target))]
-    public static Tween? ItemPointLocalMove(Node? target, float delayTime, Vector2 initPos, Vector2 targetPos, float timer)
+    public static Tween? ItemPointLocalMove(
+        Node? target,
+        float delayTime,
+        Vector2 initPos,
+        Vector2 targetPos,
+        float timer
+    )
     {
         target?.LocalPosition = initPos;
         return Appearing(target?.TweenLocal(targetPos, timer), target, delayTime);
     }
 
     [return: NotNullIfNotNull(nameof(target))]
-    public static Tween? ItemPointLocalMoveY(Node? target, float delayTime, float targetY, float timer) => Appearing(target?.TweenLocalY(targetY, timer), target, delayTime);
+    public static Tween? ItemPointLocalMoveY(Node? target, float delayTime, float targetY, float timer) =>
+        Appearing(target?.TweenLocalY(targetY, timer), target, delayTime);
 
     [return: NotNullIfNotNull(nameof(target))]
-    public static Tween? ItemRote(Node? target, float delayTime, float timer, float initEu_X, float targetEu_X) =>
-        target?.TweenRotationShortest(targetEu_X, timer).Delay(delayTime).OnStart(() => target.Rotation = initEu_X);
+    public static Tween? ItemRote(
+        Node? target,
+        float delayTime,
+        float timer,
+        float initEu_X,
+        float targetEu_X
+    ) =>
+        target
+            ?.TweenRotationShortest(targetEu_X, timer)
+            .Delay(delayTime)
+            .OnStart(() => target.Rotation = initEu_X);
 
     /// <summary>Fades every picture and text that shows in the item. A text's outline always fades with it.</summary>
-    public static void ItemAlphaPopUp(Node? target, float delayTime, float timer, float initAlpha, float targetAlpha, bool CheckOutLine = true)
+    public static void ItemAlphaPopUp(
+        Node? target,
+        float delayTime,
+        float timer,
+        float initAlpha,
+        float targetAlpha,
+        bool CheckOutLine = true
+    )
     {
         foreach (var graphic in target?.GetAllBelow<Graphic>() ?? [])
         {
@@ -88,7 +167,8 @@ public static partial class AnimTween
     }
 
     /// <inheritdoc cref="FadeImage"/>
-    public static void FadeText(Graphic fadeTarget, float endValue, float animDur) => FadeImage(fadeTarget, endValue, animDur);
+    public static void FadeText(Graphic fadeTarget, float endValue, float animDur) =>
+        FadeImage(fadeTarget, endValue, animDur);
 
     /// <summary>Fades all below the node in (<paramref name="isFade"/>) or out, as <see cref="FadeImage"/> does.</summary>
     /// <returns>The fade of the first image that needed one.</returns>
@@ -97,7 +177,11 @@ public static partial class AnimTween
         const float Unnoticed = 0.04f;
         var end = isFade ? 1 : 0;
         Tween? first = null;
-        foreach (var graphic in targetParent.GetAllBelow<Graphic>().Where(graphic => Math.Abs(graphic.Alpha - end) > Unnoticed))
+        foreach (
+            var graphic in targetParent
+                .GetAllBelow<Graphic>()
+                .Where(graphic => Math.Abs(graphic.Alpha - end) > Unnoticed)
+        )
         {
             var fade = FadeImage(graphic, end, animDur);
             first ??= graphic is Image ? fade : null;
@@ -105,5 +189,6 @@ public static partial class AnimTween
         return first;
     }
 
-    static Tween? Appearing(Tween? tween, Node? target, float delay) => tween?.Delay(delay).OnStart(() => target?.Active = true);
+    static Tween? Appearing(Tween? tween, Node? target, float delay) =>
+        tween?.Delay(delay).OnStart(() => target?.Active = true);
 }

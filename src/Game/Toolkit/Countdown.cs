@@ -16,19 +16,24 @@ public static class Countdown
             _ => MinutesSeconds(seconds),
         };
 
-    public static string Format(int day, int hour, int minute, int second) => Format(day * Day + hour * Hour + minute * Minute + second);
+    public static string Format(int day, int hour, int minute, int second) =>
+        Format(day * Day + hour * Hour + minute * Minute + second);
 
-    public static string DaysHours(int seconds) => Pair(GameManager.Instance.TimeBack_D_H, seconds, Day, Hour);
+    public static string DaysHours(int seconds) =>
+        Pair(GameManager.Instance.TimeBack_D_H, seconds, Day, Hour);
 
-    public static string HoursMinutes(int seconds) => Pair(GameManager.Instance.TimeBack_H_M, seconds, Hour, Minute);
+    public static string HoursMinutes(int seconds) =>
+        Pair(GameManager.Instance.TimeBack_H_M, seconds, Hour, Minute);
 
-    public static string MinutesSeconds(int seconds) => Pair(GameManager.Instance.TimeBack_M_S, seconds, Minute, 1);
+    public static string MinutesSeconds(int seconds) =>
+        Pair(GameManager.Instance.TimeBack_M_S, seconds, Minute, 1);
 
     /// <summary>"04:09". The minutes go on past 59.</summary>
     public static string Clock(int seconds) => Pair("{0}:{1}", seconds, Minute, 1);
 
     /// <summary>"01:04:09".</summary>
-    public static string LongClock(int seconds) => $"{Math.Max(0, seconds) / Hour:00}:{Clock(seconds % Hour)}";
+    public static string LongClock(int seconds) =>
+        $"{Math.Max(0, seconds) / Hour:00}:{Clock(seconds % Hour)}";
 
     static string Pair(string format, int seconds, int large, int small)
     {

@@ -19,7 +19,18 @@ public sealed class Timer : Component
 
     public static Timer createTimer(string gobjName) => Scenes.Root.AddChild(new Node(gobjName)).Add<Timer>();
 
-    public void startTiming(float timeTarget, bool isDownNow = false, Action? onCompleted_ = null, Action<float>? update = null, bool isIgnoreTimeScale = true, bool isRepeate = false, bool isDestory = true, float offsetTime = 0, bool isEnd = false, bool isTimer = true)
+    public void startTiming(
+        float timeTarget,
+        bool isDownNow = false,
+        Action? onCompleted_ = null,
+        Action<float>? update = null,
+        bool isIgnoreTimeScale = true,
+        bool isRepeate = false,
+        bool isDestory = true,
+        float offsetTime = 0,
+        bool isEnd = false,
+        bool isTimer = true
+    )
     {
         options = (isDownNow, isIgnoreTimeScale, isRepeate, isDestory);
         (this.offsetTime, ended, running) = (offsetTime, isEnd, isTimer);

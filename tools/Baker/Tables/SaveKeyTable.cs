@@ -4,5 +4,9 @@ namespace SkilletStreet.Baker.Tables;
 public static class SaveKeyTable
 {
     public static void Bake(BakedTables tables) =>
-        tables.Add(Saved.AccountKeys().Select(key => new PlayerDataMappingStorage { Code = key, VL_StorageCode = "save." + key }));
+        tables.Add(
+            Saved
+                .AccountKeys()
+                .Select(key => new PlayerDataMappingStorage { Code = key, VL_StorageCode = "save." + key })
+        );
 }

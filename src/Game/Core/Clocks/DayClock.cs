@@ -10,7 +10,10 @@ sealed class DayClock
 
     public int SecondsLeft { get; private set; }
 
-    public void Restart() => SecondsLeft = (int)(NetWorkTime.ConvertEarlyMorning(Time.Calendar) - Time.Calendar).TotalSeconds + MarginSeconds;
+    public void Restart() =>
+        SecondsLeft =
+            (int)(NetWorkTime.ConvertEarlyMorning(Time.Calendar) - Time.Calendar).TotalSeconds
+            + MarginSeconds;
 
     public void Stop() => SecondsLeft = 0;
 

@@ -15,7 +15,12 @@ sealed class FreeCandyClock
             return;
         var player = PlayerInfo.Instance;
         if (GameData.Instance.GetFreeCandyDataByLevel(player.PropSkillLevel) is { } generator)
-            SecondsLeft = (int)Math.Clamp((player.PropSkillRefreshTime - Time.Calendar).TotalSeconds, 0, generator.FreeCandy_time);
+            SecondsLeft = (int)
+                Math.Clamp(
+                    (player.PropSkillRefreshTime - Time.Calendar).TotalSeconds,
+                    0,
+                    generator.FreeCandy_time
+                );
         else
             Log.Error($"The free candy has no level {player.PropSkillLevel}");
         // The panels get their first figure at the next step, not a second later.

@@ -56,7 +56,9 @@ public sealed class Lives
             return;
         SavedCount.Value = Player.life = Math.Max(0, Player.life - count);
         if (fromNow)
-            SavedExit.Value = Player.ExitDateTime = Time.Calendar.ToString(CultureInfo.GetCultureInfo("en-US"));
+            SavedExit.Value = Player.ExitDateTime = Time.Calendar.ToString(
+                CultureInfo.GetCultureInfo("en-US")
+            );
         if (Player.Timer <= 0)
             SavedTimer.Value = Player.Timer = SecondsPerLife;
     }
@@ -87,7 +89,10 @@ public sealed class Lives
     void CountUnlimitedDown()
     {
         if (unlimitedOwesTimeAway)
-            SavedUnlimited.Value = Player.infinitestrength -= Math.Min(Player.infinitestrength, Math.Abs(SecondsAway()));
+            SavedUnlimited.Value = Player.infinitestrength -= Math.Min(
+                Player.infinitestrength,
+                Math.Abs(SecondsAway())
+            );
         Player.infinitestrength = Math.Max(0, Player.infinitestrength - 1);
     }
 
@@ -139,13 +144,19 @@ public sealed class Lives
     }
 
     static float SecondsAway() =>
-        DateTime.TryParse(Player.ExitDateTime, CultureInfo.InvariantCulture, out var exit) ? (float)(Time.Calendar - exit).TotalSeconds : 0;
+        DateTime.TryParse(Player.ExitDateTime, CultureInfo.InvariantCulture, out var exit)
+            ? (float)(Time.Calendar - exit).TotalSeconds
+            : 0;
 
     /// <summary>What the top bar shows: the lives, the countdown (each may be empty), and whether lives are unlimited.</summary>
     public (string Count, string Countdown, bool Unlimited) Display =>
         AreUnlimited
             ? ("", Countdown.Clock((int)Player.infinitestrength), true)
-            : (StringConvertNum.IntConvertString(Player.life), IsFull ? "" : Countdown.Clock((int)Player.Timer), false);
+            : (
+                StringConvertNum.IntConvertString(Player.life),
+                IsFull ? "" : Countdown.Clock((int)Player.Timer),
+                false
+            );
 
     void Show()
     {

@@ -29,7 +29,13 @@ public sealed class NetWorkTime : Component
     public void OnSetNetWorkTime(string? networkTime)
     {
         GameLog.Debug($"【NetWorkTime】==>Server time={networkTime}");
-        var known = DateTime.TryParseExact(networkTime, ServerFormat, CultureInfo.InvariantCulture, DateTimeStyles.AllowWhiteSpaces, out var server);
+        var known = DateTime.TryParseExact(
+            networkTime,
+            ServerFormat,
+            CultureInfo.InvariantCulture,
+            DateTimeStyles.AllowWhiteSpaces,
+            out var server
+        );
         // Developers travel in time by changing the device's clock.
         var developer = GameManager.Instance.IsDebug;
         WebTime = known ? server.Ticks : 0;
@@ -40,7 +46,8 @@ public sealed class NetWorkTime : Component
     }
 
     /// <summary>Trusts the device's clock, for want of a server.</summary>
-    public void UseDeviceClock() => OnSetNetWorkTime(Time.Calendar.ToString(ServerFormat, CultureInfo.InvariantCulture));
+    public void UseDeviceClock() =>
+        OnSetNetWorkTime(Time.Calendar.ToString(ServerFormat, CultureInfo.InvariantCulture));
 
     public void OnChangeWebDateTime(int seconds)
     {
@@ -66,7 +73,8 @@ public sealed class NetWorkTime : Component
     public static DateTime ConvertEarlyMorning(DateTime dateTime) => dateTime.Date.AddDays(1).AddSeconds(-1);
 
     /// <summary>Monday is 1 and Sunday 7.</summary>
-    public static int GetDateTimeWeek(DateTime dateTime) => dateTime.DayOfWeek == DayOfWeek.Sunday ? 7 : (int)dateTime.DayOfWeek;
+    public static int GetDateTimeWeek(DateTime dateTime) =>
+        dateTime.DayOfWeek == DayOfWeek.Sunday ? 7 : (int)dateTime.DayOfWeek;
 
     /// <summary>Weeks run from Monday to Sunday; a 1 January on a Sunday is week 0.</summary>
     public static int GetDateTimeWeeksByYear(DateTime dateTime) =>
@@ -76,19 +84,24 @@ public sealed class NetWorkTime : Component
 
     /// <summary>Midnight of the event's opening day in this week, which is counted from Sunday.</summary>
     public static DateTime GetsActivityStartTime(Activity_WeekData? activity) =>
-        activity is null ? Time.Calendar : Time.Calendar.Date.AddDays(activity.open_time - (int)Time.Calendar.DayOfWeek);
+        activity is null
+            ? Time.Calendar
+            : Time.Calendar.Date.AddDays(activity.open_time - (int)Time.Calendar.DayOfWeek);
 
     /// <summary>Unix seconds, truncated.</summary>
     public static long GetTimeSeamp(DateTime dateTime) => (long)SinceEpoch(dateTime).TotalSeconds;
 
     /// <summary>Unix seconds, rounded.</summary>
-    public static long OnGetNetWorkTimeSpan(DateTime dateTime) => Convert.ToInt64(SinceEpoch(dateTime).TotalSeconds);
+    public static long OnGetNetWorkTimeSpan(DateTime dateTime) =>
+        Convert.ToInt64(SinceEpoch(dateTime).TotalSeconds);
 
     /// <summary>The device's time in Unix seconds or milliseconds.</summary>
     public static string ConvertDateTimeNowToUtc(bool isMilliseconds)
     {
         var span = SinceEpoch(Time.Calendar);
-        return Convert.ToInt64(isMilliseconds ? span.TotalMilliseconds : span.TotalSeconds).ToString(CultureInfo.InvariantCulture);
+        return Convert
+            .ToInt64(isMilliseconds ? span.TotalMilliseconds : span.TotalSeconds)
+            .ToString(CultureInfo.InvariantCulture);
     }
 
     static TimeSpan SinceEpoch(DateTime dateTime) => dateTime.ToUniversalTime() - DateTime.UnixEpoch;

@@ -55,10 +55,14 @@ static class FirstScene
     }
 
     static bool HasEarnedNextWorld() =>
-        Data.GetWorldDateById(Player.OpenWorldId) is { } world && world.id < GameManager.DevelopedMaxCity && Tools.GetWroldRecivedKeyCount(world) >= world.key_max;
+        Data.GetWorldDateById(Player.OpenWorldId) is { } world
+        && world.id < GameManager.DevelopedMaxCity
+        && Tools.GetWroldRecivedKeyCount(world) >= world.key_max;
 
     static bool HasEarnedNextKitchen() =>
-        Game.OpenedShop < GameManager.DevelopedShops && Data.GetShopData(Game.OpenedShop) is { } kitchen && Player.GetAllKey(kitchen.id) >= kitchen.key_max;
+        Game.OpenedShop < GameManager.DevelopedShops
+        && Data.GetShopData(Game.OpenedShop) is { } kitchen
+        && Player.GetAllKey(kitchen.id) >= kitchen.key_max;
 
     /// <summary>The newest open world, or while its art is not downloaded an older one.</summary>
     static int NewestWorldAtHand()
@@ -66,8 +70,12 @@ static class FirstScene
         var newest = Player.OpenWorldId;
         if (Cell.IsNone(Data.GetWorldDateById(newest)?.assetpackagename))
             return newest;
-        return Data.GetWorldDatas.LastOrDefault(world => world.id <= newest && IsDownloaded(world.assetpackagename))?.id ?? WorldPackedWithGame;
+        return Data.GetWorldDatas.LastOrDefault(world =>
+                world.id <= newest && IsDownloaded(world.assetpackagename)
+            )?.id
+            ?? WorldPackedWithGame;
     }
 
-    static bool IsDownloaded(string pack) => !Cell.IsNone(pack) && SDK_OnDemandAsset.Instance.GetAssetPackageIsReady(pack) != "";
+    static bool IsDownloaded(string pack) =>
+        !Cell.IsNone(pack) && SDK_OnDemandAsset.Instance.GetAssetPackageIsReady(pack) != "";
 }

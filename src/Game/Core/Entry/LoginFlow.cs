@@ -13,13 +13,16 @@ sealed class LoginFlow(Node screen, Action enter)
     public void WithDevice()
     {
         Busy.ShowLoading(Patience);
-        SDK_UserLogin.Instance.GameLogin(LoginType.Device, result =>
-        {
-            if (result == LoginResult.Failed && Game.IsOutLineModle)
-                EnterOffline();
-            else
-                LoggedIn(LoginType.Device, result);
-        });
+        SDK_UserLogin.Instance.GameLogin(
+            LoginType.Device,
+            result =>
+            {
+                if (result == LoginResult.Failed && Game.IsOutLineModle)
+                    EnterOffline();
+                else
+                    LoggedIn(LoginType.Device, result);
+            }
+        );
     }
 
     public void WithRememberedAccount() => CheckSave(LoginType.Facebook);
@@ -54,7 +57,10 @@ sealed class LoginFlow(Node screen, Action enter)
     static void AdoptVisitorSave()
     {
         var player = PlayerInfo.Instance;
-        if (Saves.OnCheckPrefsHasStorge && (JSDK.Instance.platformType == PlatformType.Android || !player.HadCombinedLocalStorge))
+        if (
+            Saves.OnCheckPrefsHasStorge
+            && (JSDK.Instance.platformType == PlatformType.Android || !player.HadCombinedLocalStorge)
+        )
             Saves.CopyVisitorToLocal();
         player.HadCombinedLocalStorge = true;
     }
@@ -103,6 +109,12 @@ sealed class LoginFlow(Node screen, Action enter)
     void Complain(int textId, Action? closed = null)
     {
         Busy.CloseLoading();
-        TipsSystem.ShowGameNormalTips(screen, GameData.Instance.GetLanguage(textId), ishappy: false, buttonNum: 1, closed);
+        TipsSystem.ShowGameNormalTips(
+            screen,
+            GameData.Instance.GetLanguage(textId),
+            ishappy: false,
+            buttonNum: 1,
+            closed
+        );
     }
 }

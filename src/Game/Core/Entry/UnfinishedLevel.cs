@@ -9,7 +9,14 @@ static class UnfinishedLevel
     const string ChefSprintWins = "1502";
     const string ChefSprintLevel = "502";
 
-    static readonly int[] StoryStates = [ShopStates.Start_Nor, ShopStates.Start_CookStreak, ShopStates.Start_Cake, ShopStates.Start_SprintThophy, ShopStates.Start_SprintChef];
+    static readonly int[] StoryStates =
+    [
+        ShopStates.Start_Nor,
+        ShopStates.Start_CookStreak,
+        ShopStates.Start_Cake,
+        ShopStates.Start_SprintThophy,
+        ShopStates.Start_SprintChef,
+    ];
 
     static PlayerInfo Player => PlayerInfo.Instance;
 

@@ -30,14 +30,23 @@ static class Interstitials
     {
         // TODO wire Tools.GetFirebaseConfigValue: read levelspace and condition of remoteSwitch; these are its fallbacks.
         var rule = (levelspace: Cell.None, condition: "1,1,1");
-        var spacing = Cell.Ints(rule.levelspace) is [var fewest, ..] range ? Rng.Range(fewest, range[^1] + 1) : 0;
-        return Player.HasAd != 1 && !Game.IsVideoProtection && Tools.IsUnlockTargetChapter(rule.condition) && Player.GetGameResultCount(exit) >= spacing;
+        var spacing = Cell.Ints(rule.levelspace) is [var fewest, ..] range
+            ? Rng.Range(fewest, range[^1] + 1)
+            : 0;
+        return Player.HasAd != 1
+            && !Game.IsVideoProtection
+            && Tools.IsUnlockTargetChapter(rule.condition)
+            && Player.GetGameResultCount(exit) >= spacing;
     }
 
     static void Shown(string exit, string shownEvent)
     {
-        if (GameData.Instance.GetOpeniconDataById(FeatureId.NoAds) is { } offer && Tools.IsUnlockTargetChapter(offer.condition))
-            Game.ShowNoAdPackage |= Rng.Range(0, 101) <= (exit == LevelExit.Win ? offer.Rote_win : offer.Rote_lose);
+        if (
+            GameData.Instance.GetOpeniconDataById(FeatureId.NoAds) is { } offer
+            && Tools.IsUnlockTargetChapter(offer.condition)
+        )
+            Game.ShowNoAdPackage |=
+                Rng.Range(0, 101) <= (exit == LevelExit.Win ? offer.Rote_win : offer.Rote_lose);
         Player.RestGameResultCountDic(exit);
         JSDK.Instance.AdjustEvent("v8hadu");
         JSDK.Instance.AdjustOnlyEvent("k2nzef");

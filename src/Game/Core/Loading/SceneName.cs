@@ -14,7 +14,23 @@ public static class SceneName
     public const string GameMenu = "002-GameMenu";
 
     static readonly string[] Cities =
-        ["", "_Roman", "_Thailand", "_Beijing", "_Sydney", "_Rio", "_Paris", "_Istanbul", "_Seoul", "_CapeTown", "_MexicoCity", "_London", "_NewYork", "_Tokyo", "_NewDelhi"];
+    [
+        "",
+        "_Roman",
+        "_Thailand",
+        "_Beijing",
+        "_Sydney",
+        "_Rio",
+        "_Paris",
+        "_Istanbul",
+        "_Seoul",
+        "_CapeTown",
+        "_MexicoCity",
+        "_London",
+        "_NewYork",
+        "_Tokyo",
+        "_NewDelhi",
+    ];
 
     public static string GetCurWorldSceneName => GameMain;
 
@@ -29,7 +45,10 @@ public static class SceneName
     public static string GetGameShop(int level) => GameShop;
 
     /// <summary>The world with this <c>city_scenename</c>, if any.</summary>
-    public static int? WorldOf(string cityScene) => Array.FindIndex(Cities, city => GameMenu + city == cityScene) is var index and >= 0 ? index + 1 : null;
+    public static int? WorldOf(string cityScene) =>
+        Array.FindIndex(Cities, city => GameMenu + city == cityScene) is var index and >= 0
+            ? index + 1
+            : null;
 
     /// <param name="level">The level about to be played, which may have loading tips of its own.</param>
     public static void LoadGame(string target, Chapter? level = null)

@@ -17,7 +17,8 @@ public sealed class ABResourcesManager
 
     public void OnShopExit(int shopLevel) => Bundles.Unload(ShopCommon, KitchenBundle(shopLevel));
 
-    public void OnWorldEnter(int worldid) => Bundles.Load(MapCommon, "activity", "package", "shoplvtitle", WorldBundle(worldid));
+    public void OnWorldEnter(int worldid) =>
+        Bundles.Load(MapCommon, "activity", "package", "shoplvtitle", WorldBundle(worldid));
 
     public void OnExitWorld(int worldid) => Bundles.Unload(MapCommon, WorldBundle(worldid));
 
@@ -32,7 +33,8 @@ public sealed class ABResourcesManager
     public RigDefinition? LaodShopGameAnimAsset(int shoplevel, string resname) => Assets.Rig(resname);
 
     /// <summary>The template itself; <see cref="LoadShopPrefab"/> gives a copy.</summary>
-    public Template? LoadShopGamePrefab(int shoplevel, string resname) => Template(resname, $"加载指定店铺{shoplevel}的预制体 {resname}为空====>");
+    public Template? LoadShopGamePrefab(int shoplevel, string resname) =>
+        Template(resname, $"加载指定店铺{shoplevel}的预制体 {resname}为空====>");
 
     public Node? LoadShopPrefab(string name, int shopId) => LoadShopGamePrefab(shopId, name)?.Create();
 
@@ -40,11 +42,13 @@ public sealed class ABResourcesManager
 
     public Sprite? LoadWorldShopIcon(int worldid, int shoplevel) => Sprite($"Shop{shoplevel}");
 
-    public Sprite? LoadWorldShopInfoIcon(int worldid, int shoplevel) => Assets.FindSprite($"ShopInfo{shoplevel}_CN") ?? LoadWorldShopIcon(worldid, shoplevel);
+    public Sprite? LoadWorldShopInfoIcon(int worldid, int shoplevel) =>
+        Assets.FindSprite($"ShopInfo{shoplevel}_CN") ?? LoadWorldShopIcon(worldid, shoplevel);
 
     public Sprite? LoadWorldTexture(int worldId, string? resname) => Sprite(resname);
 
-    public Node? LoadMap(string name, int worldId) => Template(name, $"获取地图时为空 name={name}===>")?.Create();
+    public Node? LoadMap(string name, int worldId) =>
+        Template(name, $"获取地图时为空 name={name}===>")?.Create();
 
     public Sprite? LoadActivitySprite(string? resname) => Sprite(resname);
 

@@ -7,22 +7,44 @@ public static class Declarations
 {
     static readonly MethodInfo[] Methods =
     [
-        .. typeof(Declarations).Assembly.GetTypes().OrderBy(type => type.FullName, StringComparer.Ordinal)
-            .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)),
+        .. typeof(Declarations)
+            .Assembly.GetTypes()
+            .OrderBy(type => type.FullName, StringComparer.Ordinal)
+            .SelectMany(type =>
+                type.GetMethods(
+                    BindingFlags.Static
+                        | BindingFlags.Public
+                        | BindingFlags.NonPublic
+                        | BindingFlags.DeclaredOnly
+                )
+            ),
     ];
 
-    public static IReadOnlyList<(SceneAttribute Scene, Func<Node> Build)> Scenes { get; } = [.. Marked<SceneAttribute, Node>()];
+    public static IReadOnlyList<(SceneAttribute Scene, Func<Node> Build)> Scenes { get; } =
+    [.. Marked<SceneAttribute, Node>()];
 
     /// <summary>Every template by its key. A key that is declared twice is an error.</summary>
     public static IReadOnlyDictionary<string, Template> Templates =>
-        Assets.Shared(nameof(Templates), static () => SingleTemplates().Concat(Families()).ToDictionary(template => template.Key));
+        Assets.Shared(
+            nameof(Templates),
+            static () => SingleTemplates().Concat(Families()).ToDictionary(template => template.Key)
+        );
 
     static IEnumerable<Template> SingleTemplates() =>
-        Marked<TemplateAttribute, Node>().Select(found => new Template(found.Mark.Key, found.Call) { Pool = found.Mark.Pool, Count = found.Mark.Count });
+        Marked<TemplateAttribute, Node>()
+            .Select(found => new Template(found.Mark.Key, found.Call)
+            {
+                Pool = found.Mark.Pool,
+                Count = found.Mark.Count,
+            });
 
-    static IEnumerable<Template> Families() => Marked<TemplateSetAttribute, IEnumerable<Template>>().SelectMany(found => found.Call());
+    static IEnumerable<Template> Families() =>
+        Marked<TemplateSetAttribute, IEnumerable<Template>>().SelectMany(found => found.Call());
 
     static IEnumerable<(TMark Mark, Func<T> Call)> Marked<TMark, T>()
         where TMark : Attribute =>
-        Methods.SelectMany(method => method.GetCustomAttributes<TMark>(), (method, mark) => (mark, method.CreateDelegate<Func<T>>()));
+        Methods.SelectMany(
+            method => method.GetCustomAttributes<TMark>(),
+            (method, mark) => (mark, method.CreateDelegate<Func<T>>())
+        );
 }

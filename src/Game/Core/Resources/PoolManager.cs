@@ -12,7 +12,8 @@ public sealed class PoolManager
     public bool Enable { get; set; }
 
     /// <summary>Where idle objects wait, far off the screen.</summary>
-    public Node m_containerObject { get; } = World.Current.Host.AddChild(new Node("ObjectPool").At(-10000, -10000));
+    public Node m_containerObject { get; } =
+        World.Current.Host.AddChild(new Node("ObjectPool").At(-10000, -10000));
 
     /// <summary>The idle objects of all pools.</summary>
     public int Count => pools.Values.Sum(pool => pool.Idle.Count);
@@ -42,7 +43,10 @@ public sealed class PoolManager
             Log.Error("The resource is not joined to the object pool,keyName:" + key);
             return null;
         }
-        var taken = pool.Idle.TryDequeue(out var idle) && !idle.IsDying ? idle : m_containerObject.AddChild(pool.Template.Create());
+        var taken =
+            pool.Idle.TryDequeue(out var idle) && !idle.IsDying
+                ? idle
+                : m_containerObject.AddChild(pool.Template.Create());
         taken.Active = true;
         return taken;
     }
@@ -66,7 +70,11 @@ public sealed class PoolManager
     {
         foreach (var template in Declarations.Templates.Values)
         {
-            if (template.Pool != scope || (template.Kitchen ?? kitchen) != kitchen || pools.ContainsKey(template.Key))
+            if (
+                template.Pool != scope
+                || (template.Kitchen ?? kitchen) != kitchen
+                || pools.ContainsKey(template.Key)
+            )
                 continue;
             var idle = new Queue<Node>();
             pools[template.Key] = (template, idle);

@@ -10,14 +10,18 @@ public sealed class ResourcesManager
 
     /// <summary>A new copy of the template, named by its key. It is dormant until it is given a parent.</summary>
     public Node GetObject(string key) =>
-        Declarations.Templates.TryGetValue(key, out var template) ? template.Create() : throw new KeyNotFoundException("ResourcesManager GetObject Is Null:" + key);
+        Declarations.Templates.TryGetValue(key, out var template)
+            ? template.Create()
+            : throw new KeyNotFoundException("ResourcesManager GetObject Is Null:" + key);
 
     /// <summary>Nothing for an empty table cell. A name that the art lacks is a logged error.</summary>
     public Sprite? GetSprite(string? key) => Cell.IsNone(key) ? null : Assets.Sprite(key);
 
     public Sprite? GetTexture(string? key) => GetSprite(key);
 
-    public RigDefinition GetSkeletonData(string key) => Assets.FindRig(key) ?? throw new KeyNotFoundException("ResourcesManager GetSkeletonData Is Null:" + key);
+    public RigDefinition GetSkeletonData(string key) =>
+        Assets.FindRig(key)
+        ?? throw new KeyNotFoundException("ResourcesManager GetSkeletonData Is Null:" + key);
 
     /// <summary>The icon of what limits a level: customers for -1, otherwise time.</summary>
     public Sprite? GetColdDown(int coldType) => GetSprite(coldType == -1 ? "CustomersNumber" : "GameTimer");
@@ -26,21 +30,28 @@ public sealed class ResourcesManager
     public Sprite? GetTargetChapterInSprite(int target, int targetType) =>
         (targetType, target) switch
         {
-            (1, 1) => GetSprite(GameData.Instance.GetWorldDateById(GameManager.Instance.WorldId)?.shopinfo_Gold),
+            (1, 1) => GetSprite(
+                GameData.Instance.GetWorldDateById(GameManager.Instance.WorldId)?.shopinfo_Gold
+            ),
             (1, 2) => GetSprite("food"),
             (1, 3) => GetSprite("zan"),
             (2, _) => GetSprite(GameData.Instance.GetChapter_TargetBy(target)?.icon_in),
             _ => null,
         };
 
-    public Sprite? GetPropSprite(int key) => GameData.Instance.GetProp(key) is { } item ? GetSprite(item.icon_1) : Missing("Get Game Prop Is Null:" + key);
+    public Sprite? GetPropSprite(int key) =>
+        GameData.Instance.GetProp(key) is { } item
+            ? GetSprite(item.icon_1)
+            : Missing("Get Game Prop Is Null:" + key);
 
     /// <summary>The icon of a reissued reward, which may be a customer.</summary>
     public Sprite? GetPropSpiteByReissue(int key)
     {
         if (key < FirstGuestReissueId)
             return GetPropSprite(key);
-        return GameData.Instance.GetCustomerBy(key) is { } guest ? GetSprite(guest.Guest_clothes) : Missing("Get CustomerData Is Null:" + key);
+        return GameData.Instance.GetCustomerBy(key) is { } guest
+            ? GetSprite(guest.Guest_clothes)
+            : Missing("Get CustomerData Is Null:" + key);
     }
 
     /// <summary>The mark shown where a booster acts on food, if it has one. The caller places and removes it.</summary>

@@ -13,7 +13,10 @@ public sealed partial class TipsPoolManager
         where TPanel : Component
     {
         var name = objName ?? key[(key.LastIndexOf('/') + 1)..];
-        var panel = parked.Remove(name, out var kept) && !kept.IsDying ? kept : ResourcesManager.Instance.GetObject(key).Named(name);
+        var panel =
+            parked.Remove(name, out var kept) && !kept.IsDying
+                ? kept
+                : ResourcesManager.Instance.GetObject(key).Named(name);
         parent.AddChild(panel.At(0, 0).Scaled(1).Turned(0));
         return panel.Require<TPanel>();
     }

@@ -20,7 +20,9 @@ public static class EncryptHelper
         try
         {
             using Aes aes = Cipher(aeskey);
-            return Encoding.UTF8.GetString(aes.DecryptEcb(Convert.FromBase64String(value ?? ""), PaddingMode.PKCS7));
+            return Encoding.UTF8.GetString(
+                aes.DecryptEcb(Convert.FromBase64String(value ?? ""), PaddingMode.PKCS7)
+            );
         }
         catch (Exception error) when (error is FormatException or CryptographicException)
         {

@@ -3,7 +3,9 @@ namespace SkilletStreet.Data;
 // Achievement progress, and the streaks that achievements count.
 public sealed partial class PlayerInfo
 {
-    static readonly SavedList<AchievementData> AchievementProgress = Saved.Account.List<AchievementData>("ACHIEVEMENTDATAS");
+    static readonly SavedList<AchievementData> AchievementProgress = Saved.Account.List<AchievementData>(
+        "ACHIEVEMENTDATAS"
+    );
     static readonly SavedList<int> UnclaimedAchievements = Saved.Account.List<int>("ACHIEVEMENTFINISHIDS");
     static readonly SavedList<int> UnseenAchievements = Saved.Account.List<int>("ACHIEVEMENTHINTIDS");
     static readonly SavedValue<int> ContinuousWinKey = Saved.Account.Int("CONTINUOUSWIN");
@@ -15,34 +17,58 @@ public sealed partial class PlayerInfo
     static readonly SavedValue<int> ShopMaxLevelKey = Saved.Account.Int("SHOPMAXLEVEL");
     static readonly SavedValue<int> LoginDay_AchievementKey = Saved.Account.Int("LOGINDAY_ACHIEVEMENT");
 
-
-    public int ContinuousWin { get => ContinuousWinKey.Value; set => ContinuousWinKey.Value = value; }
-
+    public int ContinuousWin
+    {
+        get => ContinuousWinKey.Value;
+        set => ContinuousWinKey.Value = value;
+    }
 
     /// <summary>When the last level was won, for the wins-in-one-day streak.</summary>
-    public string DayWinDateTime { get => DayWinDateTimeKey.Value; set => DayWinDateTimeKey.Value = value; }
+    public string DayWinDateTime
+    {
+        get => DayWinDateTimeKey.Value;
+        set => DayWinDateTimeKey.Value = value;
+    }
 
-
-    public int DayContinuousWin { get => DayContinuousWinKey.Value; set => DayContinuousWinKey.Value = value; }
-
+    public int DayContinuousWin
+    {
+        get => DayContinuousWinKey.Value;
+        set => DayContinuousWinKey.Value = value;
+    }
 
     /// <summary>Wins in a row without losing a customer.</summary>
-    public int GameRunGuest { get => GameRunGuestKey.Value; set => GameRunGuestKey.Value = value; }
-
+    public int GameRunGuest
+    {
+        get => GameRunGuestKey.Value;
+        set => GameRunGuestKey.Value = value;
+    }
 
     /// <summary>Wins in a row without burning food.</summary>
-    public int NotBurnFood { get => NotBurnFoodKey.Value; set => NotBurnFoodKey.Value = value; }
-
+    public int NotBurnFood
+    {
+        get => NotBurnFoodKey.Value;
+        set => NotBurnFoodKey.Value = value;
+    }
 
     /// <summary>Wins in a row without throwing food away.</summary>
-    public int NotDiscard { get => NotDiscardKey.Value; set => NotDiscardKey.Value = value; }
-
+    public int NotDiscard
+    {
+        get => NotDiscardKey.Value;
+        set => NotDiscardKey.Value = value;
+    }
 
     /// <summary>Kitchens with every upgrade bought.</summary>
-    public int ShopMaxLevel { get => ShopMaxLevelKey.Value; set => ShopMaxLevelKey.Value = value; }
+    public int ShopMaxLevel
+    {
+        get => ShopMaxLevelKey.Value;
+        set => ShopMaxLevelKey.Value = value;
+    }
 
-
-    public int LoginDay_Achievement { get => LoginDay_AchievementKey.Value; set => LoginDay_AchievementKey.Value = value; }
+    public int LoginDay_Achievement
+    {
+        get => LoginDay_AchievementKey.Value;
+        set => LoginDay_AchievementKey.Value = value;
+    }
 
     public IReadOnlyList<AchievementData> GetAchievementData => AchievementProgress.Items;
 
@@ -50,7 +76,8 @@ public sealed partial class PlayerInfo
 
     public IReadOnlyList<int> GetAchievementHintIds => UnseenAchievements.Items;
 
-    public void SaveAchievementData(IEnumerable<AchievementData> achievements) => AchievementProgress.Replace(achievements);
+    public void SaveAchievementData(IEnumerable<AchievementData> achievements) =>
+        AchievementProgress.Replace(achievements);
 
     public void SaveAchFinishId(int achievementId, bool isAddAchHit)
     {

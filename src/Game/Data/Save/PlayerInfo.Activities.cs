@@ -3,25 +3,43 @@ namespace SkilletStreet.Data;
 // What the activities share: a level, a countdown and a list of claimed rewards under each activity key.
 public sealed partial class PlayerInfo
 {
-    static readonly SavedMap<string, int> RefreshedToday = Saved.Account.Map<string, int>("ACTITYDALIYREFRESHDIC");
-    static readonly SavedList<int> UnvisitedActivities = Saved.Account.List<int>("GAMEACTIVITYOPENLIST", SavedJson.Quoted);
-    static readonly SavedMap<string, int> ActivityRounds = Saved.Account.Map<string, int>("ACTIVITYROUNDSDIC", SavedJson.Quoted);
-    static readonly SavedMap<string, string> ReportedStarts = Saved.Account.Map<string, string>("ACTIVITYREVIVED0DIC");
-    static readonly SavedMap<string, int> ActivityNumbers = Saved.Account.Map<string, int>("ACTIVECOMMON_LEVELDIC");
-    static readonly SavedMap<string, DateTime> Countdowns = Saved.Account.Map<string, DateTime>("ACTIVECOMMON_COUNTDOWNDIC");
-    static readonly SavedMap<string, string[]> ClaimedRewards = Saved.Account.Map<string, string[]>("ACTIVECOMMON_REWARDSRECEIVEDDIC");
+    static readonly SavedMap<string, int> RefreshedToday = Saved.Account.Map<string, int>(
+        "ACTITYDALIYREFRESHDIC"
+    );
+    static readonly SavedList<int> UnvisitedActivities = Saved.Account.List<int>(
+        "GAMEACTIVITYOPENLIST",
+        SavedJson.Quoted
+    );
+    static readonly SavedMap<string, int> ActivityRounds = Saved.Account.Map<string, int>(
+        "ACTIVITYROUNDSDIC",
+        SavedJson.Quoted
+    );
+    static readonly SavedMap<string, string> ReportedStarts = Saved.Account.Map<string, string>(
+        "ACTIVITYREVIVED0DIC"
+    );
+    static readonly SavedMap<string, int> ActivityNumbers = Saved.Account.Map<string, int>(
+        "ACTIVECOMMON_LEVELDIC"
+    );
+    static readonly SavedMap<string, DateTime> Countdowns = Saved.Account.Map<string, DateTime>(
+        "ACTIVECOMMON_COUNTDOWNDIC"
+    );
+    static readonly SavedMap<string, string[]> ClaimedRewards = Saved.Account.Map<string, string[]>(
+        "ACTIVECOMMON_REWARDSRECEIVEDDIC"
+    );
 
     public IReadOnlyDictionary<string, string[]> GetActiveCommonRewardsReceivedDic => ClaimedRewards.Entries;
 
     public int GetActityDaliyRefreshState(string activityType) => RefreshedToday.Get(activityType);
 
-    public void SetActityDaliyRefreshState(string activityType, int state) => RefreshedToday.Set(activityType, state);
+    public void SetActityDaliyRefreshState(string activityType, int state) =>
+        RefreshedToday.Set(activityType, state);
 
-    public void SetAllActityDaliyRefreshState(int state) => RefreshedToday.Change(flags =>
-    {
-        for (int i = 0; i < flags.Count; i++)
-            flags.SetAt(i, state);
-    });
+    public void SetAllActityDaliyRefreshState(int state) =>
+        RefreshedToday.Change(flags =>
+        {
+            for (int i = 0; i < flags.Count; i++)
+                flags.SetAt(i, state);
+        });
 
     /// <summary>Whether the activity has just been unlocked and its panel not yet opened.</summary>
     public bool GameActivityIsOpen(int activityId) => UnvisitedActivities.Contains(activityId);
@@ -37,7 +55,8 @@ public sealed partial class PlayerInfo
     /// <summary>Whether the event's progress of zero has been reported to analytics.</summary>
     public bool ActivityIsRevived0(string activityType) => ReportedStarts.Get(activityType, "") == "true";
 
-    public void SetAcvityRevived0Dic(string activityType, bool isrevived0) => ReportedStarts.Set(activityType, isrevived0 ? "true" : "false");
+    public void SetAcvityRevived0Dic(string activityType, bool isrevived0) =>
+        ReportedStarts.Set(activityType, isrevived0 ? "true" : "false");
 
     // Levels, scores and win counts share one map, so their keys must never coincide.
     public int GetActiveCommon_LevelDic(int id, int def = 0) => ActivityNumbers.Get($"{id}", def);
@@ -68,15 +87,18 @@ public sealed partial class PlayerInfo
 
     public DateTime GetActivityEndTime(string type, DateTime defult) => Countdowns.Get(type, defult);
 
-    public void SetActivityEndTime(string type, DateTime time) => Countdowns.Set(type, SaveStore.ToTheSecond(time));
+    public void SetActivityEndTime(string type, DateTime time) =>
+        Countdowns.Set(type, SaveStore.ToTheSecond(time));
 
     public void RemoveActivityEndTime(string type) => Countdowns.Remove(type);
 
     public bool HasActiveCommon_Countdown(string type) => HasActivityEndTime(type);
 
-    public DateTime GetActiveCommon_CountdownDic(string str, DateTime defult) => GetActivityEndTime(str, defult);
+    public DateTime GetActiveCommon_CountdownDic(string str, DateTime defult) =>
+        GetActivityEndTime(str, defult);
 
-    public void SetActiveCommon_CountdownDic(string str, DateTime dateTime) => SetActivityEndTime(str, dateTime);
+    public void SetActiveCommon_CountdownDic(string str, DateTime dateTime) =>
+        SetActivityEndTime(str, dateTime);
 
     public void RemoveActiveCommon_Countdown(string type) => RemoveActivityEndTime(type);
 
@@ -91,13 +113,16 @@ public sealed partial class PlayerInfo
 
     public void RemoveActivityRecived(string type) => ClaimedRewards.Remove(type);
 
-    public bool IsHaveActivityRecivedDic(string type, string rewardId) => CheckActivityRecived(type, rewardId);
+    public bool IsHaveActivityRecivedDic(string type, string rewardId) =>
+        CheckActivityRecived(type, rewardId);
 
-    public bool IsHaveActiveCommon_RewardsReceivedDic(string activityId, string rewardId) => CheckActivityRecived(activityId, rewardId);
+    public bool IsHaveActiveCommon_RewardsReceivedDic(string activityId, string rewardId) =>
+        CheckActivityRecived(activityId, rewardId);
 
     public int GetActiveCommon_RewardsReceivedCount(string activityId) => GetActivityRecivedDic(activityId);
 
-    public void AddActiveCommon_RewardsReceivedDic(string activityId, string rewardId) => AddActivityRecived(activityId, rewardId);
+    public void AddActiveCommon_RewardsReceivedDic(string activityId, string rewardId) =>
+        AddActivityRecived(activityId, rewardId);
 
     public void RestActiveCommon_RewardsReceivedDic(string activityId) => RemoveActivityRecived(activityId);
 

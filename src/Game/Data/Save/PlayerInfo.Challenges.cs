@@ -4,45 +4,90 @@ namespace SkilletStreet.Data;
 public sealed partial class PlayerInfo
 {
     static readonly SavedMap<int, int> CarLevels = Saved.Account.Map<int, int>("CARCHALLENGESHOPLEVELDIC");
-    static readonly SavedMap<int, int> CarRewardCounts = Saved.Account.Map<int, int>("CARCHALLENGERECIVEDDIC");
-    static readonly SavedMap<int, int> EndlessScores = Saved.Account.Map<int, int>("CHALLENGEINFINITESHOPSCOREDIC");
-    static readonly SavedMap<int, int> EndlessRounds = Saved.Account.Map<int, int>("CHALLENGEINFINITESHOPROUNDDIC");
-    static readonly SavedMap<int, int[]> EndlessRewards = Saved.Account.Map<int, int[]>("CHALLENGEINFINITERECIVEDDIC");
+    static readonly SavedMap<int, int> CarRewardCounts = Saved.Account.Map<int, int>(
+        "CARCHALLENGERECIVEDDIC"
+    );
+    static readonly SavedMap<int, int> EndlessScores = Saved.Account.Map<int, int>(
+        "CHALLENGEINFINITESHOPSCOREDIC"
+    );
+    static readonly SavedMap<int, int> EndlessRounds = Saved.Account.Map<int, int>(
+        "CHALLENGEINFINITESHOPROUNDDIC"
+    );
+    static readonly SavedMap<int, int[]> EndlessRewards = Saved.Account.Map<int, int[]>(
+        "CHALLENGEINFINITERECIVEDDIC"
+    );
     static readonly SavedValue<int> CarChallengeLastShopIdKey = Saved.Account.Int("CARCHALLENGELASTSHOPID");
     static readonly SavedValue<int> CarChallengeWinCountKey = Saved.Account.Int("CARCHALLENGEWINCOUNT");
-    static readonly SavedValue<DateTime> CarChallengeEndTimeKey = Saved.Account.Date("CARCHALLENGEENDTIME", LastWeek);
-    static readonly SavedValue<int> ChallengeInfiniteFreeCountKey = Saved.Account.Int("CHALLENGEINFINITEFREECOUNT", DayChange.EndlessPlaysPerDay);
-    static readonly SavedValue<int> ChallengeEquityAddFreeCountKey = Saved.Account.Int("CHALLENGEEQUITYADDFREECOUNT", -1);
+    static readonly SavedValue<DateTime> CarChallengeEndTimeKey = Saved.Account.Date(
+        "CARCHALLENGEENDTIME",
+        LastWeek
+    );
+    static readonly SavedValue<int> ChallengeInfiniteFreeCountKey = Saved.Account.Int(
+        "CHALLENGEINFINITEFREECOUNT",
+        DayChange.EndlessPlaysPerDay
+    );
+    static readonly SavedValue<int> ChallengeEquityAddFreeCountKey = Saved.Account.Int(
+        "CHALLENGEEQUITYADDFREECOUNT",
+        -1
+    );
     static readonly SavedValue<int> ChallengeEquityLevelKey = Saved.Account.Int("CHALLENGEEQUITYLEVEL", -1);
-    static readonly SavedValue<DateTime> ChallengeEquityEndTimeKey = Saved.Account.Date("CHALLENGEEQUITYENDTIME", TrustedNow, unreadable: TrustedNow);
+    static readonly SavedValue<DateTime> ChallengeEquityEndTimeKey = Saved.Account.Date(
+        "CHALLENGEEQUITYENDTIME",
+        TrustedNow,
+        unreadable: TrustedNow
+    );
     static readonly SavedValue<int> ChallengeSelectShopIdKey = Saved.Account.Int("CHALLENGESELECTSHOPID", 1);
 
+    public int CarChallengeLastShopId
+    {
+        get => CarChallengeLastShopIdKey.Value;
+        set => CarChallengeLastShopIdKey.Value = value;
+    }
 
-    public int CarChallengeLastShopId { get => CarChallengeLastShopIdKey.Value; set => CarChallengeLastShopIdKey.Value = value; }
+    public int CarChallengeWinCount
+    {
+        get => CarChallengeWinCountKey.Value;
+        set => CarChallengeWinCountKey.Value = value;
+    }
 
-
-    public int CarChallengeWinCount { get => CarChallengeWinCountKey.Value; set => CarChallengeWinCountKey.Value = value; }
-
-
-    public DateTime CarChallengeEndTime { get => CarChallengeEndTimeKey.Value; set => CarChallengeEndTimeKey.Value = value; }
-
+    public DateTime CarChallengeEndTime
+    {
+        get => CarChallengeEndTimeKey.Value;
+        set => CarChallengeEndTimeKey.Value = value;
+    }
 
     /// <summary>Free endless runs left today.</summary>
-    public int ChallengeInfiniteFreeCount { get => ChallengeInfiniteFreeCountKey.Value; set => ChallengeInfiniteFreeCountKey.Value = value; }
-
+    public int ChallengeInfiniteFreeCount
+    {
+        get => ChallengeInfiniteFreeCountKey.Value;
+        set => ChallengeInfiniteFreeCountKey.Value = value;
+    }
 
     /// <summary>The privilege card's extra runs left today; -1 until they are granted.</summary>
-    public int ChallengeEquityAddFreeCount { get => ChallengeEquityAddFreeCountKey.Value; set => ChallengeEquityAddFreeCountKey.Value = value; }
-
+    public int ChallengeEquityAddFreeCount
+    {
+        get => ChallengeEquityAddFreeCountKey.Value;
+        set => ChallengeEquityAddFreeCountKey.Value = value;
+    }
 
     /// <summary>The privilege card's level; -1 if never bought, 0 once it has run out.</summary>
-    public int ChallengeEquityLevel { get => ChallengeEquityLevelKey.Value; set => ChallengeEquityLevelKey.Value = value; }
+    public int ChallengeEquityLevel
+    {
+        get => ChallengeEquityLevelKey.Value;
+        set => ChallengeEquityLevelKey.Value = value;
+    }
 
+    public DateTime ChallengeEquityEndTime
+    {
+        get => ChallengeEquityEndTimeKey.Value;
+        set => ChallengeEquityEndTimeKey.Value = value;
+    }
 
-    public DateTime ChallengeEquityEndTime { get => ChallengeEquityEndTimeKey.Value; set => ChallengeEquityEndTimeKey.Value = value; }
-
-
-    public int ChallengeSelectShopId { get => ChallengeSelectShopIdKey.Value; set => ChallengeSelectShopIdKey.Value = value; }
+    public int ChallengeSelectShopId
+    {
+        get => ChallengeSelectShopIdKey.Value;
+        set => ChallengeSelectShopIdKey.Value = value;
+    }
 
     public IReadOnlyDictionary<int, int> GetChallengeInfiniteScoreDic => EndlessScores.Entries;
 

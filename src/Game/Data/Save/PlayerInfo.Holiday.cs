@@ -4,42 +4,78 @@ namespace SkilletStreet.Data;
 public sealed partial class PlayerInfo
 {
     static readonly SavedMap<int, int> HolidayLevels = Saved.Account.Map<int, int>("HOLIDAYSHOPPROPGESSDIC");
-    static readonly SavedMap<int, int> HolidayWinRewards = Saved.Account.Map<int, int>("HOLIDAYGAMEWINREWARDDIC");
-    static readonly SavedMap<int, int> HolidaySquares = Saved.Account.Map<int, int>("HOLIDAYSHOPSTEPPROPGESSDIC");
-    static readonly SavedList<int> HolidayChapterRewards = Saved.Account.List<int>("HOLIDAYCHAPTERREWARDSRECIVEDLIST", SavedJson.Quoted);
+    static readonly SavedMap<int, int> HolidayWinRewards = Saved.Account.Map<int, int>(
+        "HOLIDAYGAMEWINREWARDDIC"
+    );
+    static readonly SavedMap<int, int> HolidaySquares = Saved.Account.Map<int, int>(
+        "HOLIDAYSHOPSTEPPROPGESSDIC"
+    );
+    static readonly SavedList<int> HolidayChapterRewards = Saved.Account.List<int>(
+        "HOLIDAYCHAPTERREWARDSRECIVEDLIST",
+        SavedJson.Quoted
+    );
     static readonly SavedValue<bool> HolidayFirstEnterKey = Saved.Account.Flag("HOLIDAYFIRSTENTER", true);
     static readonly SavedValue<int> HolidaySignCountKey = Saved.Account.Int("HOLIDAYSIGNCOUNT");
-    static readonly SavedValue<DateTime> HolidayLastSignDateTimeKey = Saved.Account.Date("HOLIDAYLASTSIGNDATETIME", () => Now().AddYears(-10));
+    static readonly SavedValue<DateTime> HolidayLastSignDateTimeKey = Saved.Account.Date(
+        "HOLIDAYLASTSIGNDATETIME",
+        () => Now().AddYears(-10)
+    );
     static readonly SavedValue<int> HolidayDicePlayCountKey = Saved.Account.Int("HOLIDAYDICEPLAYCOUNT");
     static readonly SavedValue<int> HolidayBoxKeyCountKey = Saved.Account.Int("HOLIDAYBOXKEYCOUNT");
     static readonly SavedValue<int> HolidayBoxStateKey = Saved.Account.Int("HOLIDAYBOXSTATE");
-    static readonly SavedValue<int> HolidayNumberOfRoseCouponKey = Saved.Account.Int("HOLIDAYNUMBEROFROSECOUPON");
+    static readonly SavedValue<int> HolidayNumberOfRoseCouponKey = Saved.Account.Int(
+        "HOLIDAYNUMBEROFROSECOUPON"
+    );
     static readonly SavedValue<int> HolidayVipOfValentinesKey = Saved.Account.Int("HOLIDAYVIPOFVALENTINES");
 
+    public bool HolidayFirstEnter
+    {
+        get => HolidayFirstEnterKey.Value;
+        set => HolidayFirstEnterKey.Value = value;
+    }
 
-    public bool HolidayFirstEnter { get => HolidayFirstEnterKey.Value; set => HolidayFirstEnterKey.Value = value; }
+    public int HolidaySignCount
+    {
+        get => HolidaySignCountKey.Value;
+        set => HolidaySignCountKey.Value = value;
+    }
 
+    public DateTime HolidayLastSignDateTime
+    {
+        get => HolidayLastSignDateTimeKey.Value;
+        set => HolidayLastSignDateTimeKey.Value = value;
+    }
 
-    public int HolidaySignCount { get => HolidaySignCountKey.Value; set => HolidaySignCountKey.Value = value; }
+    public int HolidayDicePlayCount
+    {
+        get => HolidayDicePlayCountKey.Value;
+        set => HolidayDicePlayCountKey.Value = value;
+    }
 
-
-    public DateTime HolidayLastSignDateTime { get => HolidayLastSignDateTimeKey.Value; set => HolidayLastSignDateTimeKey.Value = value; }
-
-
-    public int HolidayDicePlayCount { get => HolidayDicePlayCountKey.Value; set => HolidayDicePlayCountKey.Value = value; }
-
-
-    public int HolidayBoxKeyCount { get => HolidayBoxKeyCountKey.Value; set => HolidayBoxKeyCountKey.Value = value; }
-
+    public int HolidayBoxKeyCount
+    {
+        get => HolidayBoxKeyCountKey.Value;
+        set => HolidayBoxKeyCountKey.Value = value;
+    }
 
     /// <summary>The box at the end of the board: 0 locked, 1 ready, 2 taken.</summary>
-    public int HolidayBoxState { get => HolidayBoxStateKey.Value; set => HolidayBoxStateKey.Value = value; }
+    public int HolidayBoxState
+    {
+        get => HolidayBoxStateKey.Value;
+        set => HolidayBoxStateKey.Value = value;
+    }
 
+    public int HolidayNumberOfRoseCoupon
+    {
+        get => HolidayNumberOfRoseCouponKey.Value;
+        set => HolidayNumberOfRoseCouponKey.Value = value;
+    }
 
-    public int HolidayNumberOfRoseCoupon { get => HolidayNumberOfRoseCouponKey.Value; set => HolidayNumberOfRoseCouponKey.Value = value; }
-
-
-    public int HolidayVipOfValentines { get => HolidayVipOfValentinesKey.Value; set => HolidayVipOfValentinesKey.Value = value; }
+    public int HolidayVipOfValentines
+    {
+        get => HolidayVipOfValentinesKey.Value;
+        set => HolidayVipOfValentinesKey.Value = value;
+    }
 
     public IReadOnlyDictionary<int, int> GetHolidayShopPropgessDic => HolidayLevels.Entries;
     public IReadOnlyList<int> GetHolidayChapterRewardsRecivedList => HolidayChapterRewards.Items;
@@ -56,7 +92,8 @@ public sealed partial class PlayerInfo
     /// <summary>What wins have earned and is not yet spent: on the board, the dice left to throw.</summary>
     public int GetHolidayGameWinRewardCount(int shopid) => HolidayWinRewards.Get(shopid);
 
-    public void AddHolidayGameWinRewardCount(int shopid, int addcount) => HolidayWinRewards.Add(shopid, addcount);
+    public void AddHolidayGameWinRewardCount(int shopid, int addcount) =>
+        HolidayWinRewards.Add(shopid, addcount);
 
     public void RestHolidayGameWinRewardCount() => HolidayWinRewards.Clear();
 

@@ -6,10 +6,16 @@ public sealed partial class PlayerInfo
     static readonly SavedList<int> BrokenIce = Saved.Account.List<int>("SMASHINGICEINDEXLIST");
     static readonly SavedMap<int, int> IceLayouts = Saved.Account.Map<int, int>("ICERANDOMPOSDIC");
     static readonly SavedList<string> UncoveredFruit = Saved.Account.List<string>("ACCOMPLISHFRUITIDLIST");
-    static readonly SavedValue<DateTime> SmashingIceEndTimeKey = Saved.Account.Date("SMASHINGICEENDTIME", LastWeek);
+    static readonly SavedValue<DateTime> SmashingIceEndTimeKey = Saved.Account.Date(
+        "SMASHINGICEENDTIME",
+        LastWeek
+    );
 
-
-    public DateTime SmashingIceEndTime { get => SmashingIceEndTimeKey.Value; set => SmashingIceEndTimeKey.Value = value; }
+    public DateTime SmashingIceEndTime
+    {
+        get => SmashingIceEndTimeKey.Value;
+        set => SmashingIceEndTimeKey.Value = value;
+    }
 
     public IReadOnlyList<int> GetSmashingIceIndexList => BrokenIce.Items;
 
@@ -20,7 +26,8 @@ public sealed partial class PlayerInfo
     public void ClearSmashingIceIndexList() => BrokenIce.Clear();
 
     /// <summary>Whether every cell of a comma-separated list has been broken.</summary>
-    public bool CheckPosFull(string str) => str.Split(',').All(cell => int.TryParse(cell, out int index) && IsHaveIceIndex(index));
+    public bool CheckPosFull(string str) =>
+        str.Split(',').All(cell => int.TryParse(cell, out int index) && IsHaveIceIndex(index));
 
     public bool IsHaveIceRandomPosDic(int level) => IceLayouts.Contains(level);
 
@@ -30,9 +37,11 @@ public sealed partial class PlayerInfo
 
     public void ClearIceRandomPosDic() => IceLayouts.Clear();
 
-    public bool IsHaveAccomplishFruitIdList(int id, int posindex) => UncoveredFruit.Contains($"{id};{posindex}");
+    public bool IsHaveAccomplishFruitIdList(int id, int posindex) =>
+        UncoveredFruit.Contains($"{id};{posindex}");
 
-    public int HaveIDAccomplishFruitIdListNum(int id) => UncoveredFruit.Items.Count(fruit => fruit.StartsWith($"{id};", StringComparison.Ordinal));
+    public int HaveIDAccomplishFruitIdListNum(int id) =>
+        UncoveredFruit.Items.Count(fruit => fruit.StartsWith($"{id};", StringComparison.Ordinal));
 
     public void AddAccomplishFruitIdList(int id, int posindex) => UncoveredFruit.AddOnce($"{id};{posindex}");
 

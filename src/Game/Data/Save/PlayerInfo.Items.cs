@@ -3,12 +3,21 @@ namespace SkilletStreet.Data;
 // Coins, gems, lives, boosters and upgrade levels.
 public sealed partial class PlayerInfo
 {
-    static readonly SavedMap<int, int> WorldCoins = Saved.Account.Map<int, int>("GOLD_WORLDDIC", SavedJson.Quoted);
+    static readonly SavedMap<int, int> WorldCoins = Saved.Account.Map<int, int>(
+        "GOLD_WORLDDIC",
+        SavedJson.Quoted
+    );
     static readonly SavedMap<int, int> ItemCounts = Saved.Account.Map<int, int>("GAMEPROPDIC");
-    static readonly SavedMap<int, DateTime> UnlimitedBoosterEnds = Saved.Account.Map<int, DateTime>("PROPINFINITETIMEDIC");
+    static readonly SavedMap<int, DateTime> UnlimitedBoosterEnds = Saved.Account.Map<int, DateTime>(
+        "PROPINFINITETIMEDIC"
+    );
     static readonly SavedMap<int, int> UpgradeLevels = Saved.Account.Map<int, int>("MATERIALVDIC");
     static readonly SavedValue<int> HasAdKey = Saved.Account.Int("GAMEHASAD");
-    static readonly SavedValue<DateTime> PropInfiniteOutOffTimeKey = Saved.Account.Date("PROPINFINITEOUTOFFTIME", Now, unreadable: Now);
+    static readonly SavedValue<DateTime> PropInfiniteOutOffTimeKey = Saved.Account.Date(
+        "PROPINFINITEOUTOFFTIME",
+        Now,
+        unreadable: Now
+    );
 
     static readonly SavedValue<int> FirstWorldCoins = Saved.Account.Int("GOLD");
     static readonly SavedValue<int> Gems = Saved.Account.Int("GEM");
@@ -30,7 +39,11 @@ public sealed partial class PlayerInfo
     public bool LifeNotEnough => life < 1 && infinitestrength <= 0;
 
     /// <summary>The coins of the world that the player is in. Each world has its own purse.</summary>
-    public int PlayerGold { get => GetPlayGold_WolrdId(GameManager.Instance.WorldId); set => SetWorldGold(GameManager.Instance.WorldId, value); }
+    public int PlayerGold
+    {
+        get => GetPlayGold_WolrdId(GameManager.Instance.WorldId);
+        set => SetWorldGold(GameManager.Instance.WorldId, value);
+    }
 
     public int PlayerGem
     {
@@ -45,11 +58,18 @@ public sealed partial class PlayerInfo
     }
 
     /// <summary>1 once the removal of ads has been bought.</summary>
-    public int HasAd { get => HasAdKey.Value; set => HasAdKey.Value = value; }
-
+    public int HasAd
+    {
+        get => HasAdKey.Value;
+        set => HasAdKey.Value = value;
+    }
 
     /// <summary>When the unlimited boosters were last checked.</summary>
-    public DateTime PropInfiniteOutOffTime { get => PropInfiniteOutOffTimeKey.Value; set => PropInfiniteOutOffTimeKey.Value = value; }
+    public DateTime PropInfiniteOutOffTime
+    {
+        get => PropInfiniteOutOffTimeKey.Value;
+        set => PropInfiniteOutOffTimeKey.Value = value;
+    }
 
     public IReadOnlyDictionary<int, int> GamePropDic => ItemCounts.Entries;
 
@@ -61,13 +81,17 @@ public sealed partial class PlayerInfo
     public Dictionary<int, int> ActivityMaterLvDic { get; } = [];
 
     /// <summary>Applies a reward, or with a negative count a cost. Coins go to the newest world if asked.</summary>
-    public void ChangePropCount(int propType, int propCount, bool isOpenWorld = false) => ItemCrediting.Apply(this, propType, propCount, isOpenWorld);
+    public void ChangePropCount(int propType, int propCount, bool isOpenWorld = false) =>
+        ItemCrediting.Apply(this, propType, propCount, isOpenWorld);
 
-    public int GetPlayGold_WolrdId(int worldid) => worldid == FirstWorld ? FirstWorldCoins.Value : WorldCoins.Get(worldid);
+    public int GetPlayGold_WolrdId(int worldid) =>
+        worldid == FirstWorld ? FirstWorldCoins.Value : WorldCoins.Get(worldid);
 
-    public int GetPlayGold_ShopLevel(int shoplevel) => GameData.Instance.GetWoldIdByShopLevel(shoplevel) is { } world ? GetPlayGold_WolrdId(world.id) : 0;
+    public int GetPlayGold_ShopLevel(int shoplevel) =>
+        GameData.Instance.GetWoldIdByShopLevel(shoplevel) is { } world ? GetPlayGold_WolrdId(world.id) : 0;
 
-    public void AddWorldGold(int worldid, int num) => SetWorldGold(worldid, GetPlayGold_WolrdId(worldid) + num);
+    public void AddWorldGold(int worldid, int num) =>
+        SetWorldGold(worldid, GetPlayGold_WolrdId(worldid) + num);
 
     public void AddGoldToNewCity(int num) => AddWorldGold(OpenWorldId, num);
 
@@ -80,12 +104,16 @@ public sealed partial class PlayerInfo
 
     public DateTime GetPropInfiniteEndDateTime(int propid) => UnlimitedBoosterEnds.Get(propid, Now());
 
-    public void SetPropInfiniteDic(int propid, DateTime dateTime) => UnlimitedBoosterEnds.Set(propid, SaveStore.ToTheSecond(dateTime));
+    public void SetPropInfiniteDic(int propid, DateTime dateTime) =>
+        UnlimitedBoosterEnds.Set(propid, SaveStore.ToTheSecond(dateTime));
 
     public void RemovePropInfiniteEndDateTime(int propid) => UnlimitedBoosterEnds.Remove(propid);
 
     /// <summary>The group's upgrade level, or the one that a video has lent for the coming level.</summary>
-    public int GetMateriaLv(int groupId) => GameData.Instance.GetVideoUpgradeFoodDataDic.TryGetValue(groupId, out int lent) ? lent : UpgradeLevels.Get(groupId, 1);
+    public int GetMateriaLv(int groupId) =>
+        GameData.Instance.GetVideoUpgradeFoodDataDic.TryGetValue(groupId, out int lent)
+            ? lent
+            : UpgradeLevels.Get(groupId, 1);
 
     public void SetMateriaLv(int groupId, int level) => UpgradeLevels.Set(groupId, level);
 

@@ -3,14 +3,27 @@ namespace SkilletStreet.Data;
 // The gold-card pass and the privilege cards.
 public sealed partial class PlayerInfo
 {
-    static readonly SavedList<int> PassMonths = Saved.Account.List<int>("GOLDCARD_PURCHASEDATETIMELIST", SavedJson.Quoted);
+    static readonly SavedList<int> PassMonths = Saved.Account.List<int>(
+        "GOLDCARD_PURCHASEDATETIMELIST",
+        SavedJson.Quoted
+    );
     static readonly SavedList<int> FreeTrackClaims = Saved.Account.List<int>("GOLDCARD_FREERECIVEDLIST");
     static readonly SavedList<int> PaidTrackClaims = Saved.Account.List<int>("GOLDCARD_PAYRECIVEDLIST");
-    static readonly SavedList<string> FreeTrackRewards = Saved.Account.List<string>("GOLDCARD_FREE_SHOWREWARDS");
-    static readonly SavedList<string> PaidTrackRewards = Saved.Account.List<string>("GOLDCARD_PAY_SHOWREWARDS");
-    static readonly SavedMap<int, string> CardEndTimes = Saved.Account.Map<int, string>("PRIVILEGECARDENDTIMEDIC");
-    static readonly SavedMap<int, string> CardPurchaseTimes = Saved.Account.Map<int, string>("PRIVILEGECARDTIMEBUYINGDIC");
-    static readonly SavedMap<int, string> CardClaimTimes = Saved.Account.Map<int, string>("PRIVILEGECARDCLAIMRECORDDIC");
+    static readonly SavedList<string> FreeTrackRewards = Saved.Account.List<string>(
+        "GOLDCARD_FREE_SHOWREWARDS"
+    );
+    static readonly SavedList<string> PaidTrackRewards = Saved.Account.List<string>(
+        "GOLDCARD_PAY_SHOWREWARDS"
+    );
+    static readonly SavedMap<int, string> CardEndTimes = Saved.Account.Map<int, string>(
+        "PRIVILEGECARDENDTIMEDIC"
+    );
+    static readonly SavedMap<int, string> CardPurchaseTimes = Saved.Account.Map<int, string>(
+        "PRIVILEGECARDTIMEBUYINGDIC"
+    );
+    static readonly SavedMap<int, string> CardClaimTimes = Saved.Account.Map<int, string>(
+        "PRIVILEGECARDCLAIMRECORDDIC"
+    );
     static readonly SavedValue<int> GoldCard_ExpKey = Saved.Account.Int("GOLDCARD_EXP");
     static readonly SavedValue<int> GoldCardVersionKey = Saved.Account.Int("GOLDCARDVERSION");
     static readonly SavedValue<DateTime> GoldCard_EndTimeKey = Saved.Account.Date("GOLDCARD_ENDTIME", Now);
@@ -18,26 +31,51 @@ public sealed partial class PlayerInfo
 
     static readonly SavedValue<int> PassLevel = Saved.Account.Int("GOLDCARD_LEVEL", 1);
 
-    public int GoldCardLevel { get => Math.Max(PassLevel.Value, 1); set => PassLevel.Value = value; }
+    public int GoldCardLevel
+    {
+        get => Math.Max(PassLevel.Value, 1);
+        set => PassLevel.Value = value;
+    }
 
-    public int GoldCard_Exp { get => GoldCard_ExpKey.Value; set => GoldCard_ExpKey.Value = value; }
+    public int GoldCard_Exp
+    {
+        get => GoldCard_ExpKey.Value;
+        set => GoldCard_ExpKey.Value = value;
+    }
 
+    public int GoldCardVersion
+    {
+        get => GoldCardVersionKey.Value;
+        set => GoldCardVersionKey.Value = value;
+    }
 
-    public int GoldCardVersion { get => GoldCardVersionKey.Value; set => GoldCardVersionKey.Value = value; }
+    public DateTime GoldCard_EndTime
+    {
+        get => GoldCard_EndTimeKey.Value;
+        set => GoldCard_EndTimeKey.Value = value;
+    }
 
-
-    public DateTime GoldCard_EndTime { get => GoldCard_EndTimeKey.Value; set => GoldCard_EndTimeKey.Value = value; }
-
-
-    public bool GoldCard_EndRecived { get => GoldCard_EndRecivedKey.Value; set => GoldCard_EndRecivedKey.Value = value; }
+    public bool GoldCard_EndRecived
+    {
+        get => GoldCard_EndRecivedKey.Value;
+        set => GoldCard_EndRecivedKey.Value = value;
+    }
 
     public IReadOnlyList<int> GetGoldCard_FreeRecivedList => FreeTrackClaims.Items;
 
     public IReadOnlyList<int> GetGoldCard_PayRecivedList => PaidTrackClaims.Items;
 
-    public IReadOnlyList<string> GetGoldCard_Free_ShowRewards { get => FreeTrackRewards.Items; set => FreeTrackRewards.Replace(value); }
+    public IReadOnlyList<string> GetGoldCard_Free_ShowRewards
+    {
+        get => FreeTrackRewards.Items;
+        set => FreeTrackRewards.Replace(value);
+    }
 
-    public IReadOnlyList<string> GetGoldCard_Pay_ShowRewards { get => PaidTrackRewards.Items; set => PaidTrackRewards.Replace(value); }
+    public IReadOnlyList<string> GetGoldCard_Pay_ShowRewards
+    {
+        get => PaidTrackRewards.Items;
+        set => PaidTrackRewards.Replace(value);
+    }
 
     public bool CheckGoldCard_PurchaseState(DateTime dateTime) => PassMonths.Contains(MonthKey(dateTime));
 

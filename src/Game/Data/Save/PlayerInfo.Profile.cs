@@ -6,7 +6,10 @@ public sealed partial class PlayerInfo
     static readonly SavedList<int> Guests = Saved.Account.List<int>("GUESTLIST", SavedJson.Quoted);
     static readonly SavedList<int> GuestLooks = Saved.Account.List<int>("GUEST_SKINLIST", SavedJson.Quoted);
     static readonly SavedList<int> UnmetGuests = Saved.Account.List<int>("GUEST_NEWLIST", SavedJson.Quoted);
-    static readonly SavedList<int> SeenGuestLooks = Saved.Account.List<int>("GUEST_SHOWNEWSKINIDLIST", SavedJson.Quoted);
+    static readonly SavedList<int> SeenGuestLooks = Saved.Account.List<int>(
+        "GUEST_SHOWNEWSKINIDLIST",
+        SavedJson.Quoted
+    );
     static readonly SavedMap<string, string> Profile = Saved.Account.Map<string, string>("USERINFODIC");
     static readonly SavedList<int> Avatars = Saved.Account.List<int>("UNLOCK_USERINFO_ICON");
     static readonly SavedList<int> AvatarFrames = Saved.Account.List<int>("UNLOCK_USERINFO_FRAME");
@@ -39,7 +42,11 @@ public sealed partial class PlayerInfo
         var data = GameData.Instance;
         if (data.GetCustomerBy(guestId) is not { } guest)
             return;
-        GuestLooks.Replace(GuestLooks.Items.Where(id => data.GetCustomerBy(id)?.Guest_groud != guest.Guest_groud).Append(guestId));
+        GuestLooks.Replace(
+            GuestLooks
+                .Items.Where(id => data.GetCustomerBy(id)?.Guest_groud != guest.Guest_groud)
+                .Append(guestId)
+        );
     }
 
     public void AddGuestNewList(int guestid) => UnmetGuests.AddOnce(guestid);

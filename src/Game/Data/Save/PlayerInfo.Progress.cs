@@ -7,8 +7,14 @@ public sealed partial class PlayerInfo
     static readonly SavedMap<string, int> FinishedOrders = Saved.Account.Map<string, int>("FINISHORDERDIC");
     static readonly SavedMap<int, int> UnlockedGroups = Saved.Account.Map<int, int>("UNLOCKGROUPDIC");
     static readonly SavedList<string> EnteredOrders = Saved.Account.List<string>("ENTERSHOPLIST");
-    static readonly SavedMap<int, int> WorldVisits = Saved.Account.Map<int, int>("WORLDENTERCOUNTDIC", SavedJson.Quoted);
-    static readonly SavedValue<string> CurrentFinshShopLevelKey = Saved.Account.Text("CURRENTFINSHSHOPLEVEL", "0,0,0");
+    static readonly SavedMap<int, int> WorldVisits = Saved.Account.Map<int, int>(
+        "WORLDENTERCOUNTDIC",
+        SavedJson.Quoted
+    );
+    static readonly SavedValue<string> CurrentFinshShopLevelKey = Saved.Account.Text(
+        "CURRENTFINSHSHOPLEVEL",
+        "0,0,0"
+    );
 
     static readonly SavedValue<int> OpenWorld = Saved.Account.Int("OPENWORLDID", 1);
 
@@ -16,10 +22,18 @@ public sealed partial class PlayerInfo
     readonly Dictionary<(int Shop, int Level), string> levelKeys = [];
 
     /// <summary>The highest opened world, never beyond the last one built.</summary>
-    public int OpenWorldId { get => OpenWorld.Value; set => OpenWorld.Value = Math.Min(value, GameData.Instance.GetDevelopMaxWorld()?.id ?? value); }
+    public int OpenWorldId
+    {
+        get => OpenWorld.Value;
+        set => OpenWorld.Value = Math.Min(value, GameData.Instance.GetDevelopMaxWorld()?.id ?? value);
+    }
 
     /// <summary>The last order won, as "kitchen,level,order".</summary>
-    public string CurrentFinshShopLevel { get => CurrentFinshShopLevelKey.Value; set => CurrentFinshShopLevelKey.Value = value; }
+    public string CurrentFinshShopLevel
+    {
+        get => CurrentFinshShopLevelKey.Value;
+        set => CurrentFinshShopLevelKey.Value = value;
+    }
 
     public IReadOnlyDictionary<int, int> FinishShopDic => OpenedLevels.Entries;
 
@@ -28,7 +42,8 @@ public sealed partial class PlayerInfo
     public IReadOnlyDictionary<int, int> UnlockGroupDic => UnlockedGroups.Entries;
 
     /// <summary>A level's key among the finished orders. Both forms are in existing saves.</summary>
-    public static string LevelKey(int shopLv, int level) => shopLv <= 10 ? $"{level}{shopLv}" : $"{level}_{shopLv}";
+    public static string LevelKey(int shopLv, int level) =>
+        shopLv <= 10 ? $"{level}{shopLv}" : $"{level}_{shopLv}";
 
     public int GetOpenedLv(int shopLv) => OpenedLevels.Get(shopLv);
 
@@ -36,7 +51,8 @@ public sealed partial class PlayerInfo
 
     public int GetFinishOrde(int shopLv, int level) => FinishedOrders.Get(CachedLevelKey(shopLv, level));
 
-    public void SetFinishOrde(int shopLv, int level, int finishId) => FinishedOrders.Set(CachedLevelKey(shopLv, level), finishId);
+    public void SetFinishOrde(int shopLv, int level, int finishId) =>
+        FinishedOrders.Set(CachedLevelKey(shopLv, level), finishId);
 
     public int GetAllFinishOrdeNum(int shopLv)
     {
@@ -70,14 +86,20 @@ public sealed partial class PlayerInfo
     public void UnCheckOpenedShopUnLockGroup() => ProgressRepair.RepairUnlockedGroup(this);
 
     /// <summary>Whether the order has been tried and not yet won.</summary>
-    public bool HadEnterShop(int shopid, int level, int order) => EnteredOrders.Contains(OrderKey(shopid, level, order));
+    public bool HadEnterShop(int shopid, int level, int order) =>
+        EnteredOrders.Contains(OrderKey(shopid, level, order));
 
-    public void AddEnterShopList(int shopid, int level, int order) => EnteredOrders.AddOnce(OrderKey(shopid, level, order));
+    public void AddEnterShopList(int shopid, int level, int order) =>
+        EnteredOrders.AddOnce(OrderKey(shopid, level, order));
 
-    public void RemoveEnterShopListItem(int shopid, int level, int order) => EnteredOrders.Remove(OrderKey(shopid, level, order));
+    public void RemoveEnterShopListItem(int shopid, int level, int order) =>
+        EnteredOrders.Remove(OrderKey(shopid, level, order));
 
     /// <summary>Forgets every order that was entered in the kitchen.</summary>
-    public void RemoveEnterShopListItems(int shopid) => EnteredOrders.Replace(EnteredOrders.Items.Where(order => !order.StartsWith($"{shopid},", StringComparison.Ordinal)));
+    public void RemoveEnterShopListItems(int shopid) =>
+        EnteredOrders.Replace(
+            EnteredOrders.Items.Where(order => !order.StartsWith($"{shopid},", StringComparison.Ordinal))
+        );
 
     public int GetWorldEnterCount(int worldid) => WorldVisits.Get(worldid);
 

@@ -3,24 +3,40 @@ namespace SkilletStreet.Data;
 // What has been bought, and what is still owed to the player.
 public sealed partial class PlayerInfo
 {
-    static readonly SavedMap<string, int> ProductsBought = Saved.Account.Map<string, int>("PURCHASEHISTORYDIC");
-    static readonly SavedMap<int, string> OffersBought = Saved.Account.Map<int, string>("PACKAGE_PURCHASEHISTORYDIC");
+    static readonly SavedMap<string, int> ProductsBought = Saved.Account.Map<string, int>(
+        "PURCHASEHISTORYDIC"
+    );
+    static readonly SavedMap<int, string> OffersBought = Saved.Account.Map<int, string>(
+        "PACKAGE_PURCHASEHISTORYDIC"
+    );
     static readonly SavedList<string> PendingAwards = Saved.Account.List<string>("AWARDS_NOTRECIVELIST");
     static readonly SavedList<string> MissedOrders = Saved.Device.List<string>("MissOrderList");
     static readonly SavedValue<float> PurchaseHistoryKey = Saved.Account.Float("PURCHASEHISTORY");
     static readonly SavedValue<int> UserPurchanseCountKey = Saved.Account.Int("USERPURCHANSECOUNT");
-    static readonly SavedValue<bool> UserHadReciviedThreePurchasePackageKey = Saved.Account.Flag("USERHADRECIVIEDTHREEPURCHASEPACKAGE");
-
+    static readonly SavedValue<bool> UserHadReciviedThreePurchasePackageKey = Saved.Account.Flag(
+        "USERHADRECIVIEDTHREEPURCHASEPACKAGE"
+    );
 
     /// <summary>The total spent, in dollars.</summary>
-    public float PurchaseHistory { get => PurchaseHistoryKey.Value; set => PurchaseHistoryKey.Value = value; }
+    public float PurchaseHistory
+    {
+        get => PurchaseHistoryKey.Value;
+        set => PurchaseHistoryKey.Value = value;
+    }
 
     public bool IsFreetUser => PurchaseHistory == 0;
 
-    public int UserPurchanseCount { get => UserPurchanseCountKey.Value; set => UserPurchanseCountKey.Value = value; }
+    public int UserPurchanseCount
+    {
+        get => UserPurchanseCountKey.Value;
+        set => UserPurchanseCountKey.Value = value;
+    }
 
-
-    public bool UserHadReciviedThreePurchasePackage { get => UserHadReciviedThreePurchasePackageKey.Value; set => UserHadReciviedThreePurchasePackageKey.Value = value; }
+    public bool UserHadReciviedThreePurchasePackage
+    {
+        get => UserHadReciviedThreePurchasePackageKey.Value;
+        set => UserHadReciviedThreePurchasePackageKey.Value = value;
+    }
 
     public IReadOnlyDictionary<string, int> GetPurChaseHistoryDic => ProductsBought.Entries;
 
@@ -49,9 +65,14 @@ public sealed partial class PlayerInfo
 
     public int GetPackageTypePurchasedCount(int packageType) => VouchersBought(packageType).Length;
 
-    public bool CheckPackagePurchased(int packageType, int inappurchaseid) => VouchersBought(packageType).Contains($"{inappurchaseid}");
+    public bool CheckPackagePurchased(int packageType, int inappurchaseid) =>
+        VouchersBought(packageType).Contains($"{inappurchaseid}");
 
-    public void AddPackagePurchaseCount(int packageType, int inappurchaseid) => OffersBought.Set(packageType, string.Join(',', VouchersBought(packageType).Append($"{inappurchaseid}")));
+    public void AddPackagePurchaseCount(int packageType, int inappurchaseid) =>
+        OffersBought.Set(
+            packageType,
+            string.Join(',', VouchersBought(packageType).Append($"{inappurchaseid}"))
+        );
 
     public void RestPackagePurchaseCount(int packageType) => OffersBought.Remove(packageType);
 
@@ -67,5 +88,6 @@ public sealed partial class PlayerInfo
 
     public void RestMissorder() => MissedOrders.Clear();
 
-    static string[] VouchersBought(int packageType) => OffersBought.Get(packageType, "").Split(',', StringSplitOptions.RemoveEmptyEntries);
+    static string[] VouchersBought(int packageType) =>
+        OffersBought.Get(packageType, "").Split(',', StringSplitOptions.RemoveEmptyEntries);
 }

@@ -3,13 +3,21 @@ namespace SkilletStreet.Data;
 // The sprint races' rooms, rivals and moves that are still to be shown.
 public sealed partial class PlayerInfo
 {
-    static readonly SavedMap<string, int> PendingLevelChanges = Saved.Account.Map<string, int>("ACTIVITYLVCHANGEDIC");
-    static readonly SavedMap<string, string> SprintRooms = Saved.Account.Map<string, string>("SRPINTROOMIDDIC");
+    static readonly SavedMap<string, int> PendingLevelChanges = Saved.Account.Map<string, int>(
+        "ACTIVITYLVCHANGEDIC"
+    );
+    static readonly SavedMap<string, string> SprintRooms = Saved.Account.Map<string, string>(
+        "SRPINTROOMIDDIC"
+    );
     static readonly SavedList<string[]> ChefRivals = Saved.Account.List<string[]>("CHEFSPRINTUSERAVATARLIST");
 
     static readonly SavedValue<int> ChefSprintFailed = Saved.Account.Int("CHEFSPRINT_HASFAIL");
 
-    public bool ChefSprint_HasFail { get => ChefSprintFailed.Value == 1; set => ChefSprintFailed.Value = value ? 1 : 0; }
+    public bool ChefSprint_HasFail
+    {
+        get => ChefSprintFailed.Value == 1;
+        set => ChefSprintFailed.Value = value ? 1 : 0;
+    }
 
     /// <summary>The rivals in the chef sprint, each as its avatar and its frame.</summary>
     public IReadOnlyList<string[]> ChefSprintAvatarList => ChefRivals.Items;

@@ -3,16 +3,37 @@ namespace SkilletStreet.Data;
 // Daily and weekly tasks.
 public sealed partial class PlayerInfo
 {
-    static readonly SavedMap<int, int> TaskProgress = Saved.Account.Map<int, int>("DALIYTASKITEMPROGESSDIC", SavedJson.Quoted);
-    static readonly SavedList<int> TaskRewards = Saved.Account.List<int>("DALIYTASKRECIVEDREWARDIDLIST", SavedJson.Quoted);
-    static readonly SavedList<int> FinishedTasks = Saved.Account.List<int>("DALIYTASKFINSHLIST", SavedJson.Quoted);
-    static readonly SavedValue<DateTime> DaliyTaskLastRefreshDateTimeKey = Saved.Account.Date("DALIYTASKLASTREFRESHDATETIME", Yesterday);
-    static readonly SavedValue<DateTime> DaliyTaskLastRefreshTimeKey = Saved.Account.Date("DALIYTASKLASTREFRESHTIME", Yesterday);
+    static readonly SavedMap<int, int> TaskProgress = Saved.Account.Map<int, int>(
+        "DALIYTASKITEMPROGESSDIC",
+        SavedJson.Quoted
+    );
+    static readonly SavedList<int> TaskRewards = Saved.Account.List<int>(
+        "DALIYTASKRECIVEDREWARDIDLIST",
+        SavedJson.Quoted
+    );
+    static readonly SavedList<int> FinishedTasks = Saved.Account.List<int>(
+        "DALIYTASKFINSHLIST",
+        SavedJson.Quoted
+    );
+    static readonly SavedValue<DateTime> DaliyTaskLastRefreshDateTimeKey = Saved.Account.Date(
+        "DALIYTASKLASTREFRESHDATETIME",
+        Yesterday
+    );
+    static readonly SavedValue<DateTime> DaliyTaskLastRefreshTimeKey = Saved.Account.Date(
+        "DALIYTASKLASTREFRESHTIME",
+        Yesterday
+    );
     static readonly SavedValue<bool> DaliyTaskClearAwayBoolKey = Saved.Account.Flag("DALIYTASKCLEARAWAYBOOL");
     static readonly SavedValue<int> DaliyTaskRewardAllStateKey = Saved.Account.Int("DALIYTASKREWARDALLSTATE");
-    static readonly SavedValue<int> WeeklyTaskRewardAllStateKey = Saved.Account.Int("WEEKLYTASKREWARDALLSTATE");
-    static readonly SavedValue<int> DaliyTaskHowLongItWillLastKey = Saved.Account.Int("DALIYTASKHOWLONGITWILLLAST");
-    static readonly SavedValue<int> DaliyTaskCotinueWinCountKey = Saved.Account.Int("DALIYTASKCOTINUEWINCOUNT");
+    static readonly SavedValue<int> WeeklyTaskRewardAllStateKey = Saved.Account.Int(
+        "WEEKLYTASKREWARDALLSTATE"
+    );
+    static readonly SavedValue<int> DaliyTaskHowLongItWillLastKey = Saved.Account.Int(
+        "DALIYTASKHOWLONGITWILLLAST"
+    );
+    static readonly SavedValue<int> DaliyTaskCotinueWinCountKey = Saved.Account.Int(
+        "DALIYTASKCOTINUEWINCOUNT"
+    );
     static readonly SavedValue<bool> DaliyTaskShowTipsKey = Saved.Account.Flag("DALIYTASKSHOWTIPS", true);
     static readonly SavedValue<bool> DaliyFirstEnterKey = Saved.Device.Flag("DALIYFIRSTENTER", true);
 
@@ -22,36 +43,64 @@ public sealed partial class PlayerInfo
     const int LastTaskIdOfFirstGroup = 2121;
     const int ReportedTaskFinishes = 4;
 
-    public DateTime DaliyTaskLastRefreshDateTime { get => DaliyTaskLastRefreshDateTimeKey.Value; set => DaliyTaskLastRefreshDateTimeKey.Value = value; }
-
+    public DateTime DaliyTaskLastRefreshDateTime
+    {
+        get => DaliyTaskLastRefreshDateTimeKey.Value;
+        set => DaliyTaskLastRefreshDateTimeKey.Value = value;
+    }
 
     /// <summary>The last day that counted toward the weekly reward.</summary>
-    public DateTime DaliyTaskLastRefreshTime { get => DaliyTaskLastRefreshTimeKey.Value; set => DaliyTaskLastRefreshTimeKey.Value = value; }
+    public DateTime DaliyTaskLastRefreshTime
+    {
+        get => DaliyTaskLastRefreshTimeKey.Value;
+        set => DaliyTaskLastRefreshTimeKey.Value = value;
+    }
 
-
-    public bool DaliyTaskClearAwayBool { get => DaliyTaskClearAwayBoolKey.Value; set => DaliyTaskClearAwayBoolKey.Value = value; }
-
+    public bool DaliyTaskClearAwayBool
+    {
+        get => DaliyTaskClearAwayBoolKey.Value;
+        set => DaliyTaskClearAwayBoolKey.Value = value;
+    }
 
     /// <summary>The all-done reward: 0 not reached, 1 reached, 2 claimed.</summary>
-    public int DaliyTaskRewardAllState { get => DaliyTaskRewardAllStateKey.Value; set => DaliyTaskRewardAllStateKey.Value = value; }
-
+    public int DaliyTaskRewardAllState
+    {
+        get => DaliyTaskRewardAllStateKey.Value;
+        set => DaliyTaskRewardAllStateKey.Value = value;
+    }
 
     /// <summary>The weekly reward: 0 not reached, 1 reached, 2 claimed.</summary>
-    public int WeeklyTaskRewardAllState { get => WeeklyTaskRewardAllStateKey.Value; set => WeeklyTaskRewardAllStateKey.Value = value; }
-
+    public int WeeklyTaskRewardAllState
+    {
+        get => WeeklyTaskRewardAllStateKey.Value;
+        set => WeeklyTaskRewardAllStateKey.Value = value;
+    }
 
     /// <summary>Days in a row with every task done.</summary>
-    public int DaliyTaskHowLongItWillLast { get => DaliyTaskHowLongItWillLastKey.Value; set => DaliyTaskHowLongItWillLastKey.Value = value; }
+    public int DaliyTaskHowLongItWillLast
+    {
+        get => DaliyTaskHowLongItWillLastKey.Value;
+        set => DaliyTaskHowLongItWillLastKey.Value = value;
+    }
 
+    public int DaliyTaskCotinueWinCount
+    {
+        get => DaliyTaskCotinueWinCountKey.Value;
+        set => DaliyTaskCotinueWinCountKey.Value = value;
+    }
 
-    public int DaliyTaskCotinueWinCount { get => DaliyTaskCotinueWinCountKey.Value; set => DaliyTaskCotinueWinCountKey.Value = value; }
-
-
-    public bool DaliyTaskShowTips { get => DaliyTaskShowTipsKey.Value; set => DaliyTaskShowTipsKey.Value = value; }
-
+    public bool DaliyTaskShowTips
+    {
+        get => DaliyTaskShowTipsKey.Value;
+        set => DaliyTaskShowTipsKey.Value = value;
+    }
 
     /// <summary>True until the map has greeted the player today.</summary>
-    public bool DaliyFirstEnter { get => DaliyFirstEnterKey.Value; set => DaliyFirstEnterKey.Value = value; }
+    public bool DaliyFirstEnter
+    {
+        get => DaliyFirstEnterKey.Value;
+        set => DaliyFirstEnterKey.Value = value;
+    }
 
     public IReadOnlyDictionary<int, int> DaliyTaskProgessDic => TaskProgress.Entries;
 
@@ -61,9 +110,11 @@ public sealed partial class PlayerInfo
 
     public int GetDaliyTaskProgessBy(int daliyTaskId) => TaskProgress.Get(daliyTaskId);
 
-    public void AddDaliyTaskProgess(int daliyTaskId, int progessNum) => TaskProgress.Add(daliyTaskId, progessNum);
+    public void AddDaliyTaskProgess(int daliyTaskId, int progessNum) =>
+        TaskProgress.Add(daliyTaskId, progessNum);
 
-    public void SetDaliyTaskProgess(int daliyTaskId, int progessNum) => TaskProgress.Set(daliyTaskId, progessNum);
+    public void SetDaliyTaskProgess(int daliyTaskId, int progessNum) =>
+        TaskProgress.Set(daliyTaskId, progessNum);
 
     /// <summary>Swaps one of today's tasks for another.</summary>
     public void RefreshDaliyTaskItemProgess(int oldDaliyTaskId, int newDaliyTaskId, int newprogessNum)
@@ -90,7 +141,8 @@ public sealed partial class PlayerInfo
     public int GetDaliyTaskRewardIdCount() => TaskRewards.Items.Count(id => id >= LowestTaskId);
 
     /// <summary>Tasks claimed toward a stage of the reward track. Later groups include the first.</summary>
-    public int GetDaliyTaskRewardGroupCount(int group) => TaskRewards.Items.Count(id => id >= FirstGroupTaskId && (group != 1 || id <= LastTaskIdOfFirstGroup));
+    public int GetDaliyTaskRewardGroupCount(int group) =>
+        TaskRewards.Items.Count(id => id >= FirstGroupTaskId && (group != 1 || id <= LastTaskIdOfFirstGroup));
 
     public bool CheckDaliyTaskFinsh(int id) => FinishedTasks.Contains(id);
 

@@ -7,15 +7,24 @@ public sealed partial class PlayerInfo
     static readonly SavedList<int> ExplainedSkills = Saved.Account.List<int>("GUIDERELEASESKILLIDS");
     static readonly SavedList<int> RevealedFoods = Saved.Account.List<int>("OPENFOODANIMS");
     static readonly SavedMap<int, int> GuideShowCounts = Saved.Device.Map<int, int>("GUIDESHOWCOUNTDIC");
-    static readonly SavedMap<string, int> OfferGuides = Saved.Account.Map<string, int>("SHOPINFOPACKAGEGUIDEDIC", SavedJson.Quoted);
+    static readonly SavedMap<string, int> OfferGuides = Saved.Account.Map<string, int>(
+        "SHOPINFOPACKAGEGUIDEDIC",
+        SavedJson.Quoted
+    );
     static readonly SavedValue<int> FailureGuideCountKey = Saved.Account.Int("FAILUREGUIDECOUNT");
     static readonly SavedValue<bool> HasCheckShopLoseGuideKey = Saved.Account.Flag("HASCHECKSHOPLOSEGUIDE");
 
+    public int FailureGuideCount
+    {
+        get => FailureGuideCountKey.Value;
+        set => FailureGuideCountKey.Value = value;
+    }
 
-    public int FailureGuideCount { get => FailureGuideCountKey.Value; set => FailureGuideCountKey.Value = value; }
-
-
-    public bool HasCheckShopLoseGuide { get => HasCheckShopLoseGuideKey.Value; set => HasCheckShopLoseGuideKey.Value = value; }
+    public bool HasCheckShopLoseGuide
+    {
+        get => HasCheckShopLoseGuideKey.Value;
+        set => HasCheckShopLoseGuideKey.Value = value;
+    }
 
     public IReadOnlyList<int> GetGuideReleaseSkillIdList => ExplainedSkills.Items;
 
@@ -47,5 +56,6 @@ public sealed partial class PlayerInfo
     /// <summary>The offer guide shows once per account, wherever the player then stands.</summary>
     public bool CanShowShopInfoPackageGuide(int shoplevel, int keyCount) => OfferGuides.Count == 0;
 
-    public void AddShopInfoPackageGuideDic(int shoplevel, int keyCount) => OfferGuides.Set($"{shoplevel}_{keyCount}", 1);
+    public void AddShopInfoPackageGuideDic(int shoplevel, int keyCount) =>
+        OfferGuides.Set($"{shoplevel}_{keyCount}", 1);
 }

@@ -3,17 +3,27 @@ namespace SkilletStreet.Data;
 // The star wishes.
 public sealed partial class PlayerInfo
 {
-    static readonly SavedMap<int, string> ChosenWishRewards = Saved.Account.Map<int, string>("STARSSPEAKWISHSELECTIVEREWARDDIC");
+    static readonly SavedMap<int, string> ChosenWishRewards = Saved.Account.Map<int, string>(
+        "STARSSPEAKWISHSELECTIVEREWARDDIC"
+    );
     static readonly SavedMap<int, int> BottledStars = Saved.Account.Map<int, int>("NUMBEROFBOTTLESTARSDIC");
-    static readonly SavedMap<int, int> UnclaimedWishRewards = Saved.Account.Map<int, int>("STARSSPEAKWISHENDREWARDS");
+    static readonly SavedMap<int, int> UnclaimedWishRewards = Saved.Account.Map<int, int>(
+        "STARSSPEAKWISHENDREWARDS"
+    );
     static readonly SavedValue<int> NumberOfWishingStonesKey = Saved.Account.Int("NUMBEROFWISHINGSTONES");
     static readonly SavedValue<int> NumberOfStarsKey = Saved.Account.Int("NUMBEROFSTARS");
 
+    public int NumberOfWishingStones
+    {
+        get => NumberOfWishingStonesKey.Value;
+        set => NumberOfWishingStonesKey.Value = value;
+    }
 
-    public int NumberOfWishingStones { get => NumberOfWishingStonesKey.Value; set => NumberOfWishingStonesKey.Value = value; }
-
-
-    public int NumberOfStars { get => NumberOfStarsKey.Value; set => NumberOfStarsKey.Value = value; }
+    public int NumberOfStars
+    {
+        get => NumberOfStarsKey.Value;
+        set => NumberOfStarsKey.Value = value;
+    }
 
     public IReadOnlyDictionary<int, string> GetStarsSpeakWishSelectiveRewardDic => ChosenWishRewards.Entries;
 
@@ -34,7 +44,8 @@ public sealed partial class PlayerInfo
 
     public void RestNumberOfBottleStarsDic() => BottledStars.Clear();
 
-    public string GetStarsSpeakWishEndRewardsStr(int id) => UnclaimedWishRewards.Contains(id) ? $"{UnclaimedWishRewards.Get(id)}" : "";
+    public string GetStarsSpeakWishEndRewardsStr(int id) =>
+        UnclaimedWishRewards.Contains(id) ? $"{UnclaimedWishRewards.Get(id)}" : "";
 
     public void AddStarsSpeakWishEndRewards(IReadOnlyDictionary<int, int> rewardsDic)
     {

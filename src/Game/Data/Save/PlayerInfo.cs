@@ -14,7 +14,11 @@ public sealed partial class PlayerInfo : Component
     public DateTime OffLineTime { get; private set; }
 
     /// <summary>The version whose update reward has been dealt with.</summary>
-    public string GameVersionCode { get => GameVersionCodeKey.Value; set => GameVersionCodeKey.Value = value; }
+    public string GameVersionCode
+    {
+        get => GameVersionCodeKey.Value;
+        set => GameVersionCodeKey.Value = value;
+    }
 
     public string VersionCode => GameData.Instance.GetGlableDateValue("VersionCode");
 
@@ -56,7 +60,8 @@ public sealed partial class PlayerInfo : Component
     public string GetString(string upperKey, string defaultValue = "") =>
         Saved.Account.Read(upperKey) is { } cipher ? EncryptHelper.AesDecrypt(cipher) : defaultValue;
 
-    public void SetString(string key, string value) => Saved.Account.Write(key, EncryptHelper.AesEncrypt(value));
+    public void SetString(string key, string value) =>
+        Saved.Account.Write(key, EncryptHelper.AesEncrypt(value));
 
     public bool HasKey(string key) => Saved.Account.Read(key) is not null;
 
@@ -69,7 +74,8 @@ public sealed partial class PlayerInfo : Component
         return defaultValue;
     }
 
-    public void SetString_Defult(string upperKey, string value) => Saved.Device.Write(upperKey, EncryptHelper.AesEncrypt(value));
+    public void SetString_Defult(string upperKey, string value) =>
+        Saved.Device.Write(upperKey, EncryptHelper.AesEncrypt(value));
 
     protected override void OnQuit()
     {

@@ -6,7 +6,8 @@ static class PlayerFacts
     static readonly string[] AdLevels = ["noad", "minad", "normalad", "hightad"];
     static readonly string[] PayLevels = ["nopay", "minpay", "hightpay"];
 
-    public static (int Shop, int Level, int Order) Current => (Player.Cur_Shop_Id, Player.Cur_Chapter_Id, Player.Cur_Order_Id);
+    public static (int Shop, int Level, int Order) Current =>
+        (Player.Cur_Shop_Id, Player.Cur_Chapter_Id, Player.Cur_Order_Id);
 
     public static string CurrentLevel => $"{Current.Shop},{Current.Level},{Current.Order}";
 
@@ -24,7 +25,13 @@ static class PlayerFacts
     public static string Revives => Stock(21, 22, 23);
     public static string Skills => Stock(51, 52, 53);
 
-    public static string CoinsByWorld => string.Join('|', Enumerable.Range(1, Math.Max(0, Player.OpenWorldId)).Select(world => $"{world}_{Player.GetPlayGold_WolrdId(world)}"));
+    public static string CoinsByWorld =>
+        string.Join(
+            '|',
+            Enumerable
+                .Range(1, Math.Max(0, Player.OpenWorldId))
+                .Select(world => $"{world}_{Player.GetPlayGold_WolrdId(world)}")
+        );
 
     static PlayerInfo Player => PlayerInfo.Instance;
 
@@ -43,18 +50,26 @@ static class PlayerFacts
             ("cur_shoptime_diffculty_level", TimedDifficulty)
         );
 
-    public static (string, object)[] Labels() => [("cur_lab_activity", ActivityLabel(ActivityType)), ("cur_lab_cash", CashLabel(CashType))];
+    public static (string, object)[] Labels() =>
+        [("cur_lab_activity", ActivityLabel(ActivityType)), ("cur_lab_cash", CashLabel(CashType))];
 
-// TODO wire PlayerDiffcultyManager: static int TimedDifficulty => PlayerDiffcultyManager.Instance.GetPlayerDifficultyLevel("Level_ColdDown");
-static int TimedDifficulty => 0;
+    // TODO wire PlayerDiffcultyManager: static int TimedDifficulty => PlayerDiffcultyManager.Instance.GetPlayerDifficultyLevel("Level_ColdDown");
+    static int TimedDifficulty => 0;
 
-// TODO wire Lab_PlayerActivityManager: static int ActivityType => (int)Lab_PlayerActivityManager.Instance.lab_ActivityType;
-static int ActivityType => 0;
+    // TODO wire Lab_PlayerActivityManager: static int ActivityType => (int)Lab_PlayerActivityManager.Instance.lab_ActivityType;
+    static int ActivityType => 0;
 
-// TODO wire Lab_PlayerCashManager: static int CashType => (int)Lab_PlayerCashManager.Instance.lab_CashType;
-static int CashType => -1;
+    // TODO wire Lab_PlayerCashManager: static int CashType => (int)Lab_PlayerCashManager.Instance.lab_CashType;
+    static int CashType => -1;
 
-    static string ActivityLabel(int type) => type switch { 1 => "normal", 2 => "activity", 3 => "silence", _ => "new" };
+    static string ActivityLabel(int type) =>
+        type switch
+        {
+            1 => "normal",
+            2 => "activity",
+            3 => "silence",
+            _ => "new",
+        };
 
     static string CashLabel(int type)
     {
@@ -63,5 +78,6 @@ static int CashType => -1;
         return $"{AdLevels[ads]}_and_{PayLevels[pay]}";
     }
 
-    static string Stock(params int[] items) => string.Join('_', items.Select(item => Player.GetPropNum(item)));
+    static string Stock(params int[] items) =>
+        string.Join('_', items.Select(item => Player.GetPropNum(item)));
 }

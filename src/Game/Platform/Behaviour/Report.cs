@@ -1,5 +1,5 @@
-using SkilletStreet.Platform.Layer;
 using System.Globalization;
+using SkilletStreet.Platform.Layer;
 
 namespace SkilletStreet.Platform.Behaviour;
 

@@ -28,7 +28,9 @@ public sealed class SimulatedPacks(bool packedWithGame, Func<bool>? nextFails = 
 
     public string GetAssetDownLoadingProgess(string pack)
     {
-        var share = startTimes.TryGetValue(pack, out var start) ? Math.Min(1, (Time.Now - start) / DownloadSeconds) : 1;
+        var share = startTimes.TryGetValue(pack, out var start)
+            ? Math.Min(1, (Time.Now - start) / DownloadSeconds)
+            : 1;
         return (100 * share).ToString("0.#", CultureInfo.InvariantCulture);
     }
 

@@ -1,6 +1,6 @@
 using System.Globalization;
-using System.Text.Json;
 using System.Text.Encodings.Web;
+using System.Text.Json;
 
 namespace SkilletStreet.Platform.Layer;
 
@@ -16,7 +16,10 @@ public static class Wire
 
     public const string ServerTimeFormat = "yyyyMMddHHmmss";
 
-    static readonly JsonSerializerOptions Options = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    static readonly JsonSerializerOptions Options = new()
+    {
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
 
     public static string Of(bool success) => success ? True : False;
 

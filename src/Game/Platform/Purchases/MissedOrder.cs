@@ -13,7 +13,16 @@ static class MissedOrder
     {
         var behaviour = SDK_UserBehavior.Instance;
         PurchaseLedger.AddSpending(product);
-        behaviour.Purchase(Source, Source, product.Anroid_Product_Id, Wire.Of(product.voucher), "success", 0, "", Products.Dollars(product));
+        behaviour.Purchase(
+            Source,
+            Source,
+            product.Anroid_Product_Id,
+            Wire.Of(product.voucher),
+            "success",
+            0,
+            "",
+            Products.Dollars(product)
+        );
         PurchaseLedger.CountPurchase(product, HandOver(product));
         Tools.FreshGameGem();
         PurchaseLedger.RatePayer(product, timing);
@@ -34,7 +43,8 @@ static class MissedOrder
                 Credit(product.gem_Base);
                 break;
             case { UiType: Products.PaidSignInWindow }:
-                if (product.voucher is >= Voucher.PaidSignInFirst and <= Voucher.PaidSignInLast) PlayerInfo.Instance.AddPurChaseHistoryDic(product, 1);
+                if (product.voucher is >= Voucher.PaidSignInFirst and <= Voucher.PaidSignInLast)
+                    PlayerInfo.Instance.AddPurChaseHistoryDic(product, 1);
                 break;
             case { UiType: Products.CandyRoomWindow }:
                 OpenCandyRoom(product);
@@ -71,7 +81,11 @@ static class MissedOrder
 
     static void OpenCandyRoom(InAppPurchase product)
     {
-        if (product.voucher is Voucher.CandyRoomFirst or Voucher.CandyRoomSecond) PlayerInfo.Instance.AddActiveCommon_RewardsReceivedDic(CandyRoomRecord, product.voucher == Voucher.CandyRoomFirst ? "1" : "2");
+        if (product.voucher is Voucher.CandyRoomFirst or Voucher.CandyRoomSecond)
+            PlayerInfo.Instance.AddActiveCommon_RewardsReceivedDic(
+                CandyRoomRecord,
+                product.voucher == Voucher.CandyRoomFirst ? "1" : "2"
+            );
         Credit(product.gem_Base, openWorld: true);
     }
 
@@ -85,7 +99,7 @@ static class MissedOrder
 
     static void GrantEndlessCard(InAppPurchase product)
     {
-// TODO wire InfiniteChallengeManager: InfiniteChallengeManager.Instance.OnPurchaseInfiniteEquityComplete(Products.EndlessLevel(product.voucher));
+        // TODO wire InfiniteChallengeManager: InfiniteChallengeManager.Instance.OnPurchaseInfiniteEquityComplete(Products.EndlessLevel(product.voucher));
         if (product.voucher == Voucher.EndlessGold)
             Credit(product.gem_Base);
         PlatformTips.Delivered(product, Tools.FreshGameGem);
@@ -95,7 +109,9 @@ static class MissedOrder
     {
         PurchaseLedger.RecordPass(product);
         var hasExtra = product.is_NoAD != Products.Nothing;
-        var contents = hasExtra ? $"{product.is_NoAD};{product.gem_Base}" : PurchaseLedger.ContentsOf(product);
+        var contents = hasExtra
+            ? $"{product.is_NoAD};{product.gem_Base}"
+            : PurchaseLedger.ContentsOf(product);
         // TODO wire PackageManager: if (!hasExtra && PurchaseLedger.IsDoubled(product)) Instance.GetPackageIntervalTimer(0, PackageType.DoubleGem)
         Credit(contents);
         if (product.voucher is Voucher.NoAdsBundle or Voucher.NoAds || Products.HasMenuIcon(product))
@@ -105,6 +121,7 @@ static class MissedOrder
 
     static void Credit(string rewards, bool openWorld = false)
     {
-        if (rewards != Products.Nothing) GameManager.Instance.PruchaseCompleteReward(rewards, false, openWorld);
+        if (rewards != Products.Nothing)
+            GameManager.Instance.PruchaseCompleteReward(rewards, false, openWorld);
     }
 }

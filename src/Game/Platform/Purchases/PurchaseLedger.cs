@@ -3,12 +3,14 @@ namespace SkilletStreet.Platform.Purchases;
 /// <summary>The book-keeping of a paid order, whether it is answered at once or delivered at a later start.</summary>
 static class PurchaseLedger
 {
-// TODO wire PackageManager: public static bool IsDoubleGemOpen => PackageManager.Instance.PackageIsOpen(PackageType.DoubleGem);
-public static bool IsDoubleGemOpen => false;
+    // TODO wire PackageManager: public static bool IsDoubleGemOpen => PackageManager.Instance.PackageIsOpen(PackageType.DoubleGem);
+    public static bool IsDoubleGemOpen => false;
 
-    public static bool IsDoubled(InAppPurchase product) => product.type == Products.GemsType && IsDoubleGemOpen;
+    public static bool IsDoubled(InAppPurchase product) =>
+        product.type == Products.GemsType && IsDoubleGemOpen;
 
-    public static string ContentsOf(InAppPurchase product) => IsDoubled(product) ? Tools.DoubleGem(product.gem_Base) : product.gem_Base;
+    public static string ContentsOf(InAppPurchase product) =>
+        IsDoubled(product) ? Tools.DoubleGem(product.gem_Base) : product.gem_Base;
 
     public static void AddSpending(InAppPurchase product)
     {
@@ -30,12 +32,13 @@ public static bool IsDoubleGemOpen => false;
             PlayerInfo.Instance.AddGoldCard_PurchaseDatetimeList(Time.Calendar);
             SDK_UserBehavior.Instance.SetUser_BuyGoldcard();
         }
-        if (product.UiType == Products.BeachPartyWindow) PlayerInfo.Instance.AddBeachPartyPurchase(product.voucher);
+        if (product.UiType == Products.BeachPartyWindow)
+            PlayerInfo.Instance.AddBeachPartyPurchase(product.voucher);
     }
 
     public static void RatePayer(InAppPurchase product, string timing)
     {
-// TODO wire Lab_PlayerPurchaseLevelManager: Lab_PlayerPurchaseLevelManager.Instance.OnSetPlayerPurchaseLevel(product);
+        // TODO wire Lab_PlayerPurchaseLevelManager: Lab_PlayerPurchaseLevelManager.Instance.OnSetPlayerPurchaseLevel(product);
         var behaviour = SDK_UserBehavior.Instance;
         behaviour.AddPurchaseAmount(Products.Dollars(product));
         behaviour.AddPurchaseCount(1);

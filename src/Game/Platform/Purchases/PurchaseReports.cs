@@ -13,7 +13,9 @@ static class PurchaseReports
         bridge.FireBaseEvent("IAP_Event", product.dollar_Cost);
         bridge.FaceBookPurchaseEvent(product.Anroid_Product_Id, product.dollar_Cost);
         bridge.FaceBookOnlyCustomEvent(NameOfCount(++PlayerInfo.Instance.FB_PayTimes));
-        bridge.FaceBookOnlyCustomEvent(Products.Dollars(product) <= SmallPurchaseDollars ? "pay_9.99" : "pay_10.99");
+        bridge.FaceBookOnlyCustomEvent(
+            Products.Dollars(product) <= SmallPurchaseDollars ? "pay_9.99" : "pay_10.99"
+        );
         bridge.FirebasePurchesEvent(NameOfProduct(product.voucher));
     }
 

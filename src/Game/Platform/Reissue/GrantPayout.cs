@@ -11,19 +11,24 @@ static class GrantPayout
         var jumped = grants.Jump is var (world, kitchen, level) && ProgressJump.To(world, kitchen, level);
         CreditPackages(grants);
         foreach (var (item, count) in grants.Items)
-            if (Wire.TryInt(item, out var id)) PlayerInfo.Instance.ChangePropCount(id, count, true);
+            if (Wire.TryInt(item, out var id))
+                PlayerInfo.Instance.ChangePropCount(id, count, true);
         foreach (var (coinWorld, count) in grants.Coins)
-            if (Wire.TryInt(coinWorld, out var id)) PlayerInfo.Instance.AddWorldGold(id, count);
+            if (Wire.TryInt(coinWorld, out var id))
+                PlayerInfo.Instance.AddWorldGold(id, count);
         if (jumped)
             StartUnlockedEvents();
     }
 
     static void CreditPackages(GrantSet grants)
     {
-        foreach (var product in grants.Vouchers.Select(GameData.Instance.GetAppPurchaseBy).OfType<InAppPurchase>())
+        foreach (
+            var product in grants.Vouchers.Select(GameData.Instance.GetAppPurchaseBy).OfType<InAppPurchase>()
+        )
             PlayerInfo.Instance.AddPurChaseHistoryDic(product, 1);
-        if (grants.Vouchers.Contains(Voucher.GoldCard)) PlayerInfo.Instance.AddGoldCard_PurchaseDatetimeList(NetWorkTime.Instance.WebDateTime);
-// TODO wire InfiniteChallengeManager: if (grants.Package(Voucher.EndlessSilver, Voucher.EndlessGold) is > 0 and var card) InfiniteChallengeManager.Instance.OnPurchaseInfiniteEquityComplete(Products.EndlessLevel(card));
+        if (grants.Vouchers.Contains(Voucher.GoldCard))
+            PlayerInfo.Instance.AddGoldCard_PurchaseDatetimeList(NetWorkTime.Instance.WebDateTime);
+        // TODO wire InfiniteChallengeManager: if (grants.Package(Voucher.EndlessSilver, Voucher.EndlessGold) is > 0 and var card) InfiniteChallengeManager.Instance.OnPurchaseInfiniteEquityComplete(Products.EndlessLevel(card));
         // TODO wire MainMenuPanel: on the world map, when grants.Vouchers holds a Voucher.CandyRoom*: Instance.FreshCandyRoomRedPoint(); GrowthFund: FreshGrowthFundRedPoint(); BackGift: CheckGameActivityRedPoint(BackGift)
     }
 

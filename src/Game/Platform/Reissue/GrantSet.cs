@@ -37,7 +37,8 @@ sealed class GrantSet
     }
 
     /// <summary>The last granted voucher in the range, or 0.</summary>
-    public int Package(int first, int last) => Vouchers.LastOrDefault(voucher => voucher >= first && voucher <= last);
+    public int Package(int first, int last) =>
+        Vouchers.LastOrDefault(voucher => voucher >= first && voucher <= last);
 
     bool TryAdd(GameReward grant)
     {
@@ -60,9 +61,16 @@ sealed class GrantSet
 
     bool TryAddJump(string? json)
     {
-        if (Nested<GameReward.Level>(json, "Level") is not { map_id.Length: > 0, store_id.Length: > 0, level_id.Length: > 0 } jump)
+        if (
+            Nested<GameReward.Level>(json, "Level")
+            is not { map_id.Length: > 0, store_id.Length: > 0, level_id.Length: > 0 } jump
+        )
             return true;
-        if (!Wire.TryInt(jump.map_id, out var world) || !Wire.TryInt(jump.store_id, out var place) || !Wire.TryInt(jump.level_id, out var level))
+        if (
+            !Wire.TryInt(jump.map_id, out var world)
+            || !Wire.TryInt(jump.store_id, out var place)
+            || !Wire.TryInt(jump.level_id, out var level)
+        )
         {
             SDK_GameReissue.LogUnreadable(json, "a jump needs whole numbers");
             return false;
@@ -76,7 +84,10 @@ sealed class GrantSet
     {
         if (!Wire.TryInt(package.gift_id, out var voucher))
         {
-            log.Error($"解析【List<GiftPack>】时，转换【gift_id】失败==>index={index},gift_id", package.gift_id);
+            log.Error(
+                $"解析【List<GiftPack>】时，转换【gift_id】失败==>index={index},gift_id",
+                package.gift_id
+            );
             return;
         }
         Vouchers.Add(voucher);
@@ -101,7 +112,10 @@ sealed class GrantSet
             { voucher: Voucher.PiggyLarge } => Gems(2000),
             { voucher: Voucher.LuckyCat } => Gems(100),
             { UiType: Products.TokenWindow } => Gems(34),
-            _ => string.Join(';', new[] { product.gem_Base, product.is_NoAD }.Where(rewards => rewards != Products.Nothing)),
+            _ => string.Join(
+                ';',
+                new[] { product.gem_Base, product.is_NoAD }.Where(rewards => rewards != Products.Nothing)
+            ),
         };
 
     static string Gems(int count) => $"{ItemId.Gems},{count}";

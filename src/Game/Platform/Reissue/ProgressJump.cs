@@ -10,7 +10,11 @@ public static class ProgressJump
     public static bool To(int world, int kitchen, int level)
     {
         var kitchens = Enumerable.Range(1, kitchen);
-        if (kitchens.Any(id => GameData.Instance.GetShopData(id) is null || GameData.Instance.GetChapter(id).Count == 0))
+        if (
+            kitchens.Any(id =>
+                GameData.Instance.GetShopData(id) is null || GameData.Instance.GetChapter(id).Count == 0
+            )
+        )
         {
             Log.Error($"Cannot jump to kitchen {kitchen}: it or one before it has no levels.");
             return false;
@@ -42,7 +46,10 @@ public static class ProgressJump
     }
 
     static int KeysUpTo(IReadOnlyList<Chapter> orders, int group, int level) =>
-        orders.Count(order => order.CanGetkey != NoKey && (order.Level == level ? order.Orde <= LastOrder : order.Level < level && order.Group == group));
+        orders.Count(order =>
+            order.CanGetkey != NoKey
+            && (order.Level == level ? order.Orde <= LastOrder : order.Level < level && order.Group == group)
+        );
 
     static void FinishEarlierLevels(int kitchen, ILookup<int, Chapter> lastOrders, int group, int level)
     {

@@ -38,5 +38,6 @@ public abstract class PressScale(float factor, float seconds) : Component, IPoin
         pressed = false;
     }
 
-    void ScaleTo(Vector2 scale) => (tweenTarget ?? Node).TweenScale(scale, pressedDuration).Eased(Ease.InOutQuad);
+    void ScaleTo(Vector2 scale) =>
+        (tweenTarget ?? Node).TweenScale(scale, pressedDuration).Eased(Ease.InOutQuad);
 }

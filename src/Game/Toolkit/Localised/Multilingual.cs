@@ -16,6 +16,8 @@ public sealed class Multilingual(int textId) : LanguageFollower
     protected override void Translate(LanguageType language)
     {
         if (mID >= 0)
-            Node.Require<Label>().Text = GameData.Instance.GetLanguage(mID, language).Replace("[~Enter~]", "\n");
+            Node.Require<Label>().Text = GameData
+                .Instance.GetLanguage(mID, language)
+                .Replace("[~Enter~]", "\n");
     }
 }

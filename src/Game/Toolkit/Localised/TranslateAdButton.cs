@@ -7,7 +7,10 @@ public sealed class TranslateAdButton : Component
 
     protected override void OnEnable()
     {
-        var (skin, sprite) = GameManager.Instance.languageType == LanguageType.Chinese ? ("cn", "kanshipin_CN") : ("en", "kanshipin_EN");
+        var (skin, sprite) =
+            GameManager.Instance.languageType == LanguageType.Chinese
+                ? ("cn", "kanshipin_CN")
+                : ("en", "kanshipin_EN");
         if (Node.Get<Rig>() is { } rig)
         {
             if (rig.Skin == skin)

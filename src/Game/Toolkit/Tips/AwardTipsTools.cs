@@ -17,21 +17,57 @@ public sealed class AwardTipsTools : Component
 
     /// <summary>The bubble for rewards, hidden. It stands above its position, on the tip of its arrow.</summary>
     public static Node Layout(string name) =>
-        Bubble(name, 190, new Node("Items", Enumerable.Range(1, AwardCount).Select(Slot)).At(0, 22).With(new RowLayout { Spacing = 30, FitWidth = true }));
+        Bubble(
+            name,
+            190,
+            new Node("Items", Enumerable.Range(1, AwardCount).Select(Slot))
+                .At(0, 22)
+                .With(new RowLayout { Spacing = 30, FitWidth = true })
+        );
 
     /// <summary>The bubble for a text, hidden.</summary>
-    public static Node TextLayout(string name) => Bubble(name, 170, new Node("txt_Info").Stretch(28, 16).With(new Label { FontSize = 34, Color = Ink }));
+    public static Node TextLayout(string name) =>
+        Bubble(
+            name,
+            170,
+            new Node("txt_Info").Stretch(28, 16).With(new Label { FontSize = 34, Color = Ink })
+        );
 
     static Node Bubble(string name, float height, Node content) =>
-        new Node(name, new Node("Jiantou").Anchored(Side.Bottom).Sized(56, 40).At(0, -10).With(new Image("tip_arrow")), content)
-            .Sized(560, height).Pivoted(new Vector2(0.5f, -0.14f)).With(new Image("tip_bubble")).With<AwardTipsTools>().Hidden();
+        new Node(
+            name,
+            new Node("Jiantou").Anchored(Side.Bottom).Sized(56, 40).At(0, -10).With(new Image("tip_arrow")),
+            content
+        )
+            .Sized(560, height)
+            .Pivoted(new Vector2(0.5f, -0.14f))
+            .With(new Image("tip_bubble"))
+            .With<AwardTipsTools>()
+            .Hidden();
 
-    static Node Slot(int number) =>
-        new Node($"AwardItem{number}", new Node("Text").Sized(126, 44).At(0, -74).With(new Label { FontSize = 36, Color = Ink, Wrap = false }))
-            .Sized(100, 100).With(new Image { KeepAspect = true });
+    static Node Slot(int number) => new Node(
+            $"AwardItem{number}",
+            new Node("Text")
+                .Sized(126, 44)
+                .At(0, -74)
+                .With(
+                    new Label
+                    {
+                        FontSize = 36,
+                        Color = Ink,
+                        Wrap = false,
+                    }
+                )
+        ).Sized(100, 100).With(new Image { KeepAspect = true });
 
     /// <param name="isapplypos">Stands <paramref name="applyEffect_Y"/> world units above the target, rather than at its own height.</param>
-    public void Show(string award, Node target, float speace = 0, bool isapplypos = true, float applyEffect_Y = 0.5f)
+    public void Show(
+        string award,
+        Node target,
+        float speace = 0,
+        bool isapplypos = true,
+        float applyEffect_Y = 0.5f
+    )
     {
         var rewards = RewardString.Parse(Tools.CheckRewardStringByGoldCard(award));
         var items = Node["Items"];
@@ -63,7 +99,8 @@ public sealed class AwardTipsTools : Component
 
     protected override void LateUpdate()
     {
-        var onGift = Input.Selected is { Tag: GiftTag } pressed && pressed.Get<Button>() is { Interactable: true };
+        var onGift =
+            Input.Selected is { Tag: GiftTag } pressed && pressed.Get<Button>() is { Interactable: true };
         if (Input.PointerUp && !onGift && Time.Frame != shownInFrame)
             Close();
     }
@@ -72,9 +109,18 @@ public sealed class AwardTipsTools : Component
     {
         if (GameData.Instance.GetProp(reward.Id) is not { } item)
             return;
-        slot.Require<Image>().Sprite = reward.Id == ItemId.Coins ? Tools.GetCurrentWorldGoldSprite() : ResourcesManager.Instance.GetSprite(item.icon_1);
-        var timed = reward.Id is ItemId.UnlimitedLivesMinutes or ItemId.TimedThermostat or ItemId.TimedQuickCooker or ItemId.TimedAutomaticService;
-        slot.Require<Label>("Text").Text = reward.Count + (timed ? GameData.Instance.GetLanguage(TextId.MinutesSuffix) : "");
+        slot.Require<Image>().Sprite =
+            reward.Id == ItemId.Coins
+                ? Tools.GetCurrentWorldGoldSprite()
+                : ResourcesManager.Instance.GetSprite(item.icon_1);
+        var timed =
+            reward.Id
+            is ItemId.UnlimitedLivesMinutes
+                or ItemId.TimedThermostat
+                or ItemId.TimedQuickCooker
+                or ItemId.TimedAutomaticService;
+        slot.Require<Label>("Text").Text =
+            reward.Count + (timed ? GameData.Instance.GetLanguage(TextId.MinutesSuffix) : "");
     }
 
     /// <summary>Near the screen's edge the bubble moves inward, and its arrow stays over the target.</summary>
@@ -84,7 +130,10 @@ public sealed class AwardTipsTools : Component
         (closing, shownInFrame) = (false, Time.Frame);
         Node.Scaled(1).Active = true;
         var reach = Math.Max(0, World.CanvasSize.X - Node.CanvasRect.Size.X) / 2;
-        Node.CanvasPosition = new Vector2(Math.Clamp(target.CanvasPosition.X, -reach, reach), worldY * World.PixelsPerUnit);
+        Node.CanvasPosition = new Vector2(
+            Math.Clamp(target.CanvasPosition.X, -reach, reach),
+            worldY * World.PixelsPerUnit
+        );
         var arrow = Node["Jiantou"];
         arrow.CanvasPosition = arrow.CanvasPosition with { X = target.CanvasPosition.X };
         currentTween = AnimTween.WindowPopUp(Node);

@@ -35,11 +35,14 @@ public abstract partial class ChefPrompt : Component
             return;
         answered = true;
         SoundManager.Instance.PlayInterfaceSound(sound);
-        AnimTween.WindowPopDown(Window, () =>
-        {
-            Node.Hidden().Destroy();
-            answer?.Invoke();
-        });
+        AnimTween.WindowPopDown(
+            Window,
+            () =>
+            {
+                Node.Hidden().Destroy();
+                answer?.Invoke();
+            }
+        );
     }
 
     protected override void OnEnable() => OpenPrompts.Add(this);

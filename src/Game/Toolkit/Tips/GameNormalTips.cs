@@ -6,9 +6,16 @@ public sealed class GameNormalTips : ChefPrompt
     public const string Key = "Tips/GameNormalTips";
 
     [Template(Key)]
-    static Node Layout() => Layout(new GameNormalTips(), OkButton("Btn_One_Ok"), ButtonPair("Btn_Two", TextId.Ok));
+    static Node Layout() =>
+        Layout(new GameNormalTips(), OkButton("Btn_One_Ok"), ButtonPair("Btn_Two", TextId.Ok));
 
-    public void InitPanel(string msg, bool happy, int buttonNum, Action? closecomplete, Action? confirmcomplte)
+    public void InitPanel(
+        string msg,
+        bool happy,
+        int buttonNum,
+        Action? closecomplete,
+        Action? confirmcomplte
+    )
     {
         Open(msg, happy);
         BackKey = () => Answer(closecomplete);

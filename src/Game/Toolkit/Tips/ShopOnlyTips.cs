@@ -15,8 +15,12 @@ public sealed class ShopOnlyTips : MessageTip
         Write(message, linesize);
         Node.Scaled(0.7f).Alpha = 0;
         Node.TweenAlpha(1, 0.3f);
-        Bounce(Bounce(Sequence())).Append(Node.TweenScale(Swollen, 0.35f)).Join(Node.TweenAlpha(0, 0.35f)).OnComplete(() => End(complete));
+        Bounce(Bounce(Sequence()))
+            .Append(Node.TweenScale(Swollen, 0.35f))
+            .Join(Node.TweenAlpha(0, 0.35f))
+            .OnComplete(() => End(complete));
     }
 
-    Sequence Bounce(Sequence sequence) => sequence.Append(Node.TweenScale(Swollen, 0.35f)).Append(Node.TweenScale(1, 0.15f)).Wait(0.4f);
+    Sequence Bounce(Sequence sequence) =>
+        sequence.Append(Node.TweenScale(Swollen, 0.35f)).Append(Node.TweenScale(1, 0.15f)).Wait(0.4f);
 }

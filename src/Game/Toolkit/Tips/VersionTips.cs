@@ -10,7 +10,10 @@ public sealed class VersionTips : ChefPrompt
 
     public void InitPanel(bool isMandatory)
     {
-        Open(GameData.Instance.GetLanguage(isMandatory ? TextId.UpdateRequired : TextId.UpdateAvailable), happy: true);
+        Open(
+            GameData.Instance.GetLanguage(isMandatory ? TextId.UpdateRequired : TextId.UpdateAvailable),
+            happy: true
+        );
         Offer("BtnPanel/Confirm", () => JSDK.Instance.OpenURL(JSDK.RateUrl));
         if (isMandatory)
             Window["BtnPanel/Confirm"].At(0, 0);

@@ -18,11 +18,13 @@ public sealed class AniamtionTools : Component
     protected override void OnCreate() => animator.Track.EventRaised.Add(Relay);
 
     void Relay(string clipEvent) =>
-        (clipEvent switch
-        {
-            "start" => aniamation_Start,
-            "middle" => animation_Mind,
-            "complete" => animation_Complete,
-            _ => null,
-        })?.Invoke();
+        (
+            clipEvent switch
+            {
+                "start" => aniamation_Start,
+                "middle" => animation_Mind,
+                "complete" => animation_Complete,
+                _ => null,
+            }
+        )?.Invoke();
 }

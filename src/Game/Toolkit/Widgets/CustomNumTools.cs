@@ -4,7 +4,12 @@ namespace SkilletStreet.Toolkit;
 public sealed class CustomNumTools : Component
 {
     public static Node Layout(string name, int places) =>
-        new Node(name, Enumerable.Range(1, places).Select(place => new Node($"Num{place}").With<Image>().Hidden())).With(new RowLayout { Spacing = -12 }).With<CustomNumTools>();
+        new Node(
+            name,
+            Enumerable.Range(1, places).Select(place => new Node($"Num{place}").With<Image>().Hidden())
+        )
+            .With(new RowLayout { Spacing = -12 })
+            .With<CustomNumTools>();
 
     /// <summary>Shows a digit or the minus sign at its own size. Any other character changes nothing.</summary>
     public static void ShowDigit(Image image, char digit)

@@ -11,7 +11,8 @@ public sealed class GameTipsTween : IdleAnimation
     /// <summary>The degrees of each swing.</summary>
     public float offect { get; init; } = 8;
 
-    protected override Tween Begin() => AnimTween.Sway(Node, speed, -offect, offect, -offect, 0).Delay(delay).Loop(loopMode: LoopMode.Yoyo);
+    protected override Tween Begin() =>
+        AnimTween.Sway(Node, speed, -offect, offect, -offect, 0).Delay(delay).Loop(loopMode: LoopMode.Yoyo);
 
     protected override void Rest() => Node.Rotation = 0;
 }

@@ -8,10 +8,13 @@ public sealed class InputFieldToContent : Component
     protected override void OnCreate()
     {
         var input = Node.Require<InputField>();
-        input.Changed.Add(this, typed =>
-        {
-            input.Text = typed.Replace(' ', NoBreakingSpace);
-            Node.Parent?.Get<Label>()?.Text = input.Text;
-        });
+        input.Changed.Add(
+            this,
+            typed =>
+            {
+                input.Text = typed.Replace(' ', NoBreakingSpace);
+                Node.Parent?.Get<Label>()?.Text = input.Text;
+            }
+        );
     }
 }

@@ -27,7 +27,10 @@ public sealed class JumpingNumber : Component
         var row = new Node("Digits");
         for (var place = 0; place < placeCount; place++)
             number.places.Add((AddDigit(place), AddDigit(place)));
-        return new Node(name, row).Sized(CellSize.X * (placeCount + 1), CellSize.Y).Set<Node>(node => node.Clips = true).With(number);
+        return new Node(name, row)
+            .Sized(CellSize.X * (placeCount + 1), CellSize.Y)
+            .Set<Node>(node => node.Clips = true)
+            .With(number);
 
         Label AddDigit(int place) => row.AddChild(digit().At(-place * CellSize.X, 0)).Require<Label>();
     }
@@ -39,7 +42,9 @@ public sealed class JumpingNumber : Component
             return;
         var isFirst = target is null;
         target = to;
-        Node.SetScale(1 - 0.1f * Math.Max(0, StringConvertNum.IntConvertString(to).Length - PlacesAtFullSize));
+        Node.SetScale(
+            1 - 0.1f * Math.Max(0, StringConvertNum.IntConvertString(to).Length - PlacesAtFullSize)
+        );
         stepper?.Kill();
         if (isFirst)
         {

@@ -29,10 +29,16 @@ public sealed class ListViewTool(float childObjHeight) : Component
     ScrollView Scroll => field ??= Node.Require<ScrollView>();
     float Offset => Scroll.Content.AnchoredPosition.Y;
 
-    public void OnCreateViewList(int dataCount, int itemcount, string template) => OnCreateViewBySprint(dataCount, itemcount, template, GameActivityType.None);
+    public void OnCreateViewList(int dataCount, int itemcount, string template) =>
+        OnCreateViewBySprint(dataCount, itemcount, template, GameActivityType.None);
 
     /// <summary>Shows the list from its top. Row objects from an earlier build stay in use.</summary>
-    public IReadOnlyList<ListViewItem> OnCreateViewBySprint(int dataCount, int itemcount, string template, GameActivityType activityType)
+    public IReadOnlyList<ListViewItem> OnCreateViewBySprint(
+        int dataCount,
+        int itemcount,
+        string template,
+        GameActivityType activityType
+    )
     {
         ActivityType = activityType;
         Resize(dataCount);
@@ -56,19 +62,26 @@ public sealed class ListViewTool(float childObjHeight) : Component
         Resize(0);
     }
 
-    public void ScrollToRow(int row) => Scroll.Value = Scroll.Value with { Y = GetRowScrollPosition(row, ScrollPosType.Center) };
+    public void ScrollToRow(int row) =>
+        Scroll.Value = Scroll.Value with { Y = GetRowScrollPosition(row, ScrollPosType.Center) };
 
     /// <summary>The scroll value, 1 for the top and 0 for the bottom, that brings the row there.</summary>
     public float GetRowScrollPosition(int row, ScrollPosType posType)
     {
-        var share = posType switch { ScrollPosType.Top => 0, ScrollPosType.Center => 0.5f, _ => 1 };
+        var share = posType switch
+        {
+            ScrollPosType.Top => 0,
+            ScrollPosType.Center => 0.5f,
+            _ => 1,
+        };
         var offset = (row + share) * RowHeight - share * ViewportHeight;
         var range = Scroll.Content.Height - ViewportHeight;
         return range <= 0 ? 1 : Math.Clamp(1 - offset / range, 0, 1);
     }
 
     /// <summary>The object that shows the data row, if it is near the view.</summary>
-    public ListViewItem? GetRowItem(int row) => HasRow(row) && boundRows.IndexOf(row) is var index and >= 0 ? items[index] : null;
+    public ListViewItem? GetRowItem(int row) =>
+        HasRow(row) && boundRows.IndexOf(row) is var index and >= 0 ? items[index] : null;
 
     public void AddItemRowChangeCall(Action<ListViewItem, int> call) => itemRowChangeCall += call;
 
@@ -105,7 +118,9 @@ public sealed class ListViewTool(float childObjHeight) : Component
     {
         while (items.Count < count && PoolManager.Instance.GetObject(template) is { } node)
         {
-            var item = Scroll.Content.AddChild(node.Anchored(Side.Top).Scaled(1).Turned(0)).Require<ListViewItem>();
+            var item = Scroll
+                .Content.AddChild(node.Anchored(Side.Top).Scaled(1).Turned(0))
+                .Require<ListViewItem>();
             if (ActivityType != GameActivityType.None)
                 item.OnChangeSprintType(ActivityType);
             items.Add(item);

@@ -13,5 +13,6 @@ sealed class AccountStore : SaveStore
         return cipher == Absent ? null : cipher;
     }
 
-    internal override void Write(string key, string cipher) => SDK_UserData.Instance.SaveDataTo_Local(key, cipher);
+    internal override void Write(string key, string cipher) =>
+        SDK_UserData.Instance.SaveDataTo_Local(key, cipher);
 }

@@ -7,7 +7,8 @@ sealed class SaveCache
 
     public static SaveCache Instance => World.Current.Get<SaveCache>();
 
-    public TSlot SlotOf<TSlot>(SavedKey key) where TSlot : class, new()
+    public TSlot SlotOf<TSlot>(SavedKey key)
+        where TSlot : class, new()
     {
         if (!slots.TryGetValue(key, out object? slot))
             slots[key] = slot = new TSlot();

@@ -29,9 +29,17 @@ public abstract class SaveStore
 
     /// <summary>A moment, kept to the second. A damaged one reads as long ago unless told otherwise.</summary>
     public SavedValue<DateTime> Date(string key, Func<DateTime> initial, Func<DateTime>? unreadable = null) =>
-        new(this, key, value => value.ToString(DateFormat, Invariant), Parse, () => ToTheSecond(initial()), unreadable ?? (() => DateTime.MinValue));
+        new(
+            this,
+            key,
+            value => value.ToString(DateFormat, Invariant),
+            Parse,
+            () => ToTheSecond(initial()),
+            unreadable ?? (() => DateTime.MinValue)
+        );
 
-    public SavedList<T> List<T>(string key, JsonSerializerOptions? form = null) => new(this, key, form ?? SavedJson.Plain);
+    public SavedList<T> List<T>(string key, JsonSerializerOptions? form = null) =>
+        new(this, key, form ?? SavedJson.Plain);
 
     public SavedMap<TKey, TValue> Map<TKey, TValue>(string key, JsonSerializerOptions? form = null)
         where TKey : notnull, IParsable<TKey> => new(this, key, form ?? SavedJson.Plain);
@@ -41,7 +49,9 @@ public abstract class SaveStore
 
     internal abstract void Write(string key, string cipher);
 
-    internal static DateTime ToTheSecond(DateTime time) => time.AddTicks(-(time.Ticks % TimeSpan.TicksPerSecond));
+    internal static DateTime ToTheSecond(DateTime time) =>
+        time.AddTicks(-(time.Ticks % TimeSpan.TicksPerSecond));
 
-    static bool Parse<T>(string text, out T value) where T : IParsable<T> => T.TryParse(text, Invariant, out value!);
+    static bool Parse<T>(string text, out T value)
+        where T : IParsable<T> => T.TryParse(text, Invariant, out value!);
 }

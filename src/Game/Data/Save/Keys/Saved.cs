@@ -15,13 +15,17 @@ public static class Saved
     public static IReadOnlyList<string> AccountKeys()
     {
         const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
-        return [.. typeof(Saved).Assembly.GetTypes()
-            .SelectMany(type => type.GetFields(Statics))
-            .Where(field => field.FieldType.IsAssignableTo(typeof(SavedKey)))
-            .Select(field => (SavedKey)field.GetValue(null)!)
-            .Where(key => key.Store == Account)
-            .Select(key => key.Name)
-            .Distinct()
-            .Order(StringComparer.Ordinal)];
+        return
+        [
+            .. typeof(Saved)
+                .Assembly.GetTypes()
+                .SelectMany(type => type.GetFields(Statics))
+                .Where(field => field.FieldType.IsAssignableTo(typeof(SavedKey)))
+                .Select(field => (SavedKey)field.GetValue(null)!)
+                .Where(key => key.Store == Account)
+                .Select(key => key.Name)
+                .Distinct()
+                .Order(StringComparer.Ordinal),
+        ];
     }
 }

@@ -52,7 +52,9 @@ public static class SavedJson
     sealed class DateConverter : JsonConverter<DateTime>
     {
         public override DateTime Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
-            DateTime.TryParse(reader.GetString(), CultureInfo.InvariantCulture, out DateTime time) ? time : throw new JsonException();
+            DateTime.TryParse(reader.GetString(), CultureInfo.InvariantCulture, out DateTime time)
+                ? time
+                : throw new JsonException();
 
         public override void Write(Utf8JsonWriter writer, DateTime value, JsonSerializerOptions options) =>
             writer.WriteStringValue(value.ToString("MM/dd/yyyy HH:mm:ss", CultureInfo.InvariantCulture));

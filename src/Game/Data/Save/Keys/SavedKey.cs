@@ -9,5 +9,6 @@ public abstract class SavedKey(SaveStore store, string name)
 
     public bool Exists => Store.Read(Name) is not null;
 
-    protected void ReportDamage() => Log.Warn($"The saved value {Name} is damaged; what cannot be read is left out.");
+    protected void ReportDamage() =>
+        Log.Warn($"The saved value {Name} is damaged; what cannot be read is left out.");
 }

@@ -28,7 +28,8 @@ public abstract class SavedKey<TState>(SaveStore store, string name) : SavedKey(
         Fill(SaveCache.Instance.SlotOf<Slot>(this), cipher, state);
     }
 
-    static void Fill(Slot slot, string? cipher, TState state) => (slot.Filled, slot.Cipher, slot.State) = (true, cipher, state);
+    static void Fill(Slot slot, string? cipher, TState state) =>
+        (slot.Filled, slot.Cipher, slot.State) = (true, cipher, state);
 
     sealed class Slot
     {

@@ -3,7 +3,8 @@ using System.Text.Json;
 namespace SkilletStreet.Data;
 
 /// <summary>A saved list, stored whole as a JSON array whenever it changes.</summary>
-public sealed class SavedList<T>(SaveStore store, string name, JsonSerializerOptions form) : SavedKey<List<T>>(store, name)
+public sealed class SavedList<T>(SaveStore store, string name, JsonSerializerOptions form)
+    : SavedKey<List<T>>(store, name)
 {
     public IReadOnlyList<T> Items => State;
 

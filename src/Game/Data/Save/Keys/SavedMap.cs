@@ -55,7 +55,10 @@ public sealed class SavedMap<TKey, TValue>(SaveStore store, string name, JsonSer
         {
             foreach (JsonProperty entry in json.EnumerateObject())
             {
-                if (TKey.TryParse(entry.Name, CultureInfo.InvariantCulture, out TKey? key) && SavedJson.TryRead(entry.Value, form, out TValue value))
+                if (
+                    TKey.TryParse(entry.Name, CultureInfo.InvariantCulture, out TKey? key)
+                    && SavedJson.TryRead(entry.Value, form, out TValue value)
+                )
                     entries[key] = value;
                 else
                     whole = false;

@@ -8,7 +8,14 @@ public sealed class SavedValue<T> : SavedKey<SavedValue<T>.Reading>
     readonly Func<T> initial;
     readonly Func<T> unreadable;
 
-    internal SavedValue(SaveStore store, string name, Func<T, string> format, Parser parse, Func<T> initial, Func<T>? unreadable = null)
+    internal SavedValue(
+        SaveStore store,
+        string name,
+        Func<T, string> format,
+        Parser parse,
+        Func<T> initial,
+        Func<T>? unreadable = null
+    )
         : base(store, name)
     {
         this.format = format;
@@ -21,12 +28,13 @@ public sealed class SavedValue<T> : SavedKey<SavedValue<T>.Reading>
 
     public T Value
     {
-        get => State switch
-        {
-            { Readable: true } reading => reading.Value,
-            { Stored: true } => unreadable(),
-            _ => Initial(),
-        };
+        get =>
+            State switch
+            {
+                { Readable: true } reading => reading.Value,
+                { Stored: true } => unreadable(),
+                _ => Initial(),
+            };
         set
         {
             // Keep what the text reads back as, so that the value is the same before and after a restart.

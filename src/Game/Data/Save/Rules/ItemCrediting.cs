@@ -31,7 +31,9 @@ static class ItemCrediting
             case ItemId.AdFreeDay or ItemId.AdFreeWeek or ItemId.AdFreeMonth:
                 ExtendAdFreeCard(player, item, count);
                 break;
-            case ItemId.UnlimitedThermostat or ItemId.UnlimitedQuickCooker or ItemId.UnlimitedAutomaticService:
+            case ItemId.UnlimitedThermostat
+            or ItemId.UnlimitedQuickCooker
+            or ItemId.UnlimitedAutomaticService:
                 ExtendUnlimitedBooster(player, item, count);
                 break;
             case >= ItemId.FirstGuest when count >= 1:
@@ -61,8 +63,15 @@ static class ItemCrediting
     }
 
     /// <summary>Boosters, skills and the event tools are simply counted.</summary>
-    static bool IsCounted(int item) => item is (>= ItemId.Thermostat and <= ItemId.AutomaticService) or (>= ItemId.MoreTime and <= ItemId.SecondChance)
-        or 42 or 44 or ItemId.Hammer or ItemId.ActivityPoints or (>= ItemId.Candy and < ItemId.NoAds);
+    static bool IsCounted(int item) =>
+        item
+            is (>= ItemId.Thermostat and <= ItemId.AutomaticService)
+                or (>= ItemId.MoreTime and <= ItemId.SecondChance)
+                or 42
+                or 44
+                or ItemId.Hammer
+                or ItemId.ActivityPoints
+                or (>= ItemId.Candy and < ItemId.NoAds);
 
     static void AddUnlimitedLives(PlayerInfo player, int minutes)
     {
@@ -77,15 +86,24 @@ static class ItemCrediting
             return;
         string stored = player.GetPrivilegeCardEndTimeDic(FeatureId.AdFreeCard);
         if (stored == "")
-            player.AddPrivilegeCardTimeBuyingDic(FeatureId.AdFreeCard, StringConvertNum.DateTimeConvertString(Time.Calendar));
+            player.AddPrivilegeCardTimeBuyingDic(
+                FeatureId.AdFreeCard,
+                StringConvertNum.DateTimeConvertString(Time.Calendar)
+            );
         DateTime end = stored == "" ? Time.Calendar : Tools.ConvertDateTime(stored);
-        player.AddPrivilegeCardEndTimeDic(FeatureId.AdFreeCard, StringConvertNum.DateTimeConvertString(NowOrLater(end).AddSeconds((double)card.target1 * count)));
+        player.AddPrivilegeCardEndTimeDic(
+            FeatureId.AdFreeCard,
+            StringConvertNum.DateTimeConvertString(NowOrLater(end).AddSeconds((double)card.target1 * count))
+        );
         // TODO wire PrivilegeCardManager: Instance.Init(FeatureId.AdFreeCard, false) (the lines above are its WriteEndTimeImmediately)
     }
 
     static void ExtendUnlimitedBooster(PlayerInfo player, int item, int minutes)
     {
-        player.SetPropInfiniteDic(item, NowOrLater(player.GetPropInfiniteEndDateTime(item)).AddMinutes(minutes));
+        player.SetPropInfiniteDic(
+            item,
+            NowOrLater(player.GetPropInfiniteEndDateTime(item)).AddMinutes(minutes)
+        );
         // TODO wire PropInfiniteManager: re-read the state of (PropInfiniteType)(item - ItemId.UnlimitedThermostat + 1)
     }
 

@@ -5,7 +5,13 @@ static class LoginStreaks
 {
     static readonly Dictionary<int, string> UnbrokenDayTokens = new()
     {
-        [2] = "c2mf6j", [3] = "j7ce2r", [4] = "m8rq1x", [5] = "n4pe6u", [6] = "t4kw2p", [7] = "x5jm3g", [14] = "f1gu5k",
+        [2] = "c2mf6j",
+        [3] = "j7ce2r",
+        [4] = "m8rq1x",
+        [5] = "n4pe6u",
+        [6] = "t4kw2p",
+        [7] = "x5jm3g",
+        [14] = "f1gu5k",
     };
 
     /// <summary>The streak that starts again after every gap.</summary>
@@ -44,5 +50,6 @@ static class LoginStreaks
         }
     }
 
-    static int DaysAway(PlayerInfo player) => (NetWorkTime.Instance.WebDateTime.Date - player.OffLineTime.Date).Days;
+    static int DaysAway(PlayerInfo player) =>
+        (NetWorkTime.Instance.WebDateTime.Date - player.OffLineTime.Date).Days;
 }

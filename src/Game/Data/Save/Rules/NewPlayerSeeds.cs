@@ -9,11 +9,24 @@ static class NewPlayerSeeds
     const int GuestIdStep = 100;
 
     static readonly int[] UpgradedGroups = [22, 23, 24, 25, 26, 28, 29];
-    static readonly int[] Boosters = [ItemId.Thermostat, ItemId.DoubleEarnings, ItemId.QuickCooker, ItemId.AutomaticService, ItemId.MoreTime, ItemId.MoreCustomers, ItemId.SecondChance, ItemId.Cake, ItemId.Spoon];
+    static readonly int[] Boosters =
+    [
+        ItemId.Thermostat,
+        ItemId.DoubleEarnings,
+        ItemId.QuickCooker,
+        ItemId.AutomaticService,
+        ItemId.MoreTime,
+        ItemId.MoreCustomers,
+        ItemId.SecondChance,
+        ItemId.Cake,
+        ItemId.Spoon,
+    ];
 
-    public static IEnumerable<int> Guests => Enumerable.Range(0, GuestGroups).Select(group => ItemId.FirstGuest + group * GuestIdStep);
+    public static IEnumerable<int> Guests =>
+        Enumerable.Range(0, GuestGroups).Select(group => ItemId.FirstGuest + group * GuestIdStep);
 
-    public static IEnumerable<int> GuestLooks => Guests.Where(id => GameData.Instance.GetCustomerBy(id)?.is_defult == 1);
+    public static IEnumerable<int> GuestLooks =>
+        Guests.Where(id => GameData.Instance.GetCustomerBy(id)?.is_defult == 1);
 
     public static void GiveUpgrades(PlayerInfo player)
     {

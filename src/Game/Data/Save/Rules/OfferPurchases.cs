@@ -18,27 +18,32 @@ static class OfferPurchases
         // TODO wire MainMenuPanel: Instance.ChangePackageState() when offer != PackageType.Exclusive && GameManager.Instance.CheckMainScene()
     }
 
-    static int OfferOf(InAppPurchase product) => product switch
-    {
-        { daliylimitcount: > 0 } => PackageType.DaliyLimit,
-        { UiType: 18 } => PackageType.Recommend,
-        { UiType: 17 } => PackageType.ShopDiscount,
-        { UiType: 16 } => PackageType.Exclusive,
-        // TODO wire PackageManager: a gem pack gives PackageType.DoubleGem while Instance.PackageIsOpen(PackageType.DoubleGem)
-        { type: GemPackType } => PackageType.None,
-        { UiType: 5, voucher: 220 } => PackageType.GrowthFund,
-        { UiType: 5, voucher: 222 } => PackageType.BackGift,
-        { UiType: 6, voucher: 123 or 124 } => PackageType.HolidayPackage1,
-        { UiType: 14 } => PackageType.HalloweenPackage1,
-        { UiType: 15 } => PackageType.HalloweenPackage2,
-        { UiType: 19 } => PackageType.Panda_Gem,
-        _ => PackageType.None,
-    };
+    static int OfferOf(InAppPurchase product) =>
+        product switch
+        {
+            { daliylimitcount: > 0 } => PackageType.DaliyLimit,
+            { UiType: 18 } => PackageType.Recommend,
+            { UiType: 17 } => PackageType.ShopDiscount,
+            { UiType: 16 } => PackageType.Exclusive,
+            // TODO wire PackageManager: a gem pack gives PackageType.DoubleGem while Instance.PackageIsOpen(PackageType.DoubleGem)
+            { type: GemPackType } => PackageType.None,
+            { UiType: 5, voucher: 220 } => PackageType.GrowthFund,
+            { UiType: 5, voucher: 222 } => PackageType.BackGift,
+            { UiType: 6, voucher: 123 or 124 } => PackageType.HolidayPackage1,
+            { UiType: 14 } => PackageType.HalloweenPackage1,
+            { UiType: 15 } => PackageType.HalloweenPackage2,
+            { UiType: 19 } => PackageType.Panda_Gem,
+            _ => PackageType.None,
+        };
 
-    static bool EndsCycle(PlayerInfo player, int offer) => offer switch
-    {
-        PackageType.Exclusive => player.GetPackageTypePurchasedCount(offer) >= ExclusiveOffersPerCycle,
-        PackageType.Recommend or PackageType.ShopDiscount or PackageType.DoubleGem or PackageType.Panda_Gem => true,
-        _ => false,
-    };
+    static bool EndsCycle(PlayerInfo player, int offer) =>
+        offer switch
+        {
+            PackageType.Exclusive => player.GetPackageTypePurchasedCount(offer) >= ExclusiveOffersPerCycle,
+            PackageType.Recommend
+            or PackageType.ShopDiscount
+            or PackageType.DoubleGem
+            or PackageType.Panda_Gem => true,
+            _ => false,
+        };
 }

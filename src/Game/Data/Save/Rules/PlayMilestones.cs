@@ -9,15 +9,37 @@ static class PlayMilestones
     static readonly int[] Boosters = [11, 12, 13, 14, 15, 21, 22, 23, 91, 92, 93];
 
     // Each ladder is by levels entered today, highest rung first.
-    static readonly Rung[] DailyEntries = [new(19, "x7ek1u"), new(17, "z9ub3e"), new(15, "k30894"), new(13, "d2qx7f"), new(10, "y1bt6w")];
-    static readonly Rung[] DailyEntriesWithGems = [new(19, "u6jr4n"), new(17, "s5vk9a"), new(15, "h6wr1t"), new(13, "r3tw5y"), new(10, "h2vn7c")];
-    static readonly Rung[] Entries = [new(17, "w8oy3b"), new(16, "n6cw9t"), new(15, "e5pj2m"), new(13, "z3gd5n")];
+    static readonly Rung[] DailyEntries =
+    [
+        new(19, "x7ek1u"),
+        new(17, "z9ub3e"),
+        new(15, "k30894"),
+        new(13, "d2qx7f"),
+        new(10, "y1bt6w"),
+    ];
+    static readonly Rung[] DailyEntriesWithGems =
+    [
+        new(19, "u6jr4n"),
+        new(17, "s5vk9a"),
+        new(15, "h6wr1t"),
+        new(13, "r3tw5y"),
+        new(10, "h2vn7c"),
+    ];
+    static readonly Rung[] Entries =
+    [
+        new(17, "w8oy3b"),
+        new(16, "n6cw9t"),
+        new(15, "e5pj2m"),
+        new(13, "z3gd5n"),
+    ];
     static readonly Rung[] EntriesWithGems = [new(17, "q8mu2h"), new(16, "b3xk8r"), new(15, "k4nh8q")];
     static readonly Rung[] EntriesWithBoosters = [new(19, "t2fy7q"), new(17, "a4dz9s")];
 
     static readonly Dictionary<int, string> ReviveEvents = new()
     {
-        [ItemId.MoreTime] = "prop_30min_6", [ItemId.MoreCustomers] = "prop_customer_6", [ItemId.SecondChance] = "prop_revive_6",
+        [ItemId.MoreTime] = "prop_30min_6",
+        [ItemId.MoreCustomers] = "prop_customer_6",
+        [ItemId.SecondChance] = "prop_revive_6",
     };
 
     static JSDK Sdk => JSDK.Instance;
@@ -66,7 +88,10 @@ static class PlayMilestones
     {
         if (item == ItemId.Gems)
             Sdk.FaceBookOnlyCustomEvent(GemUseEvent(player.FB_GetPropUsedCount(item)));
-        else if (player.FB_GetPropUsedNum(item) >= ReviveAmountReported && ReviveEvents.TryGetValue(item, out string? name))
+        else if (
+            player.FB_GetPropUsedNum(item) >= ReviveAmountReported
+            && ReviveEvents.TryGetValue(item, out string? name)
+        )
             Sdk.FaceBookOnlyCustomEvent(name);
     }
 
@@ -78,17 +103,19 @@ static class PlayMilestones
         SendOnce(player, EntriesWithGems);
     }
 
-    static string GemUseEvent(int uses) => uses switch
-    {
-        <= 10 => "demond_use_10",
-        <= 30 => "demond_use_30",
-        <= 50 => "demond_use_50",
-        _ => "demond_use_than_50",
-    };
+    static string GemUseEvent(int uses) =>
+        uses switch
+        {
+            <= 10 => "demond_use_10",
+            <= 30 => "demond_use_30",
+            <= 50 => "demond_use_50",
+            _ => "demond_use_than_50",
+        };
 
     static bool UsedGemsToday(PlayerInfo player) => player.Adjust_GetDaliyUsedPropCount(ItemId.Gems) >= 1;
 
-    static bool UsedBoosterToday(PlayerInfo player) => Boosters.Any(item => player.Adjust_GetDaliyUsedPropCount(item) >= 1);
+    static bool UsedBoosterToday(PlayerInfo player) =>
+        Boosters.Any(item => player.Adjust_GetDaliyUsedPropCount(item) >= 1);
 
     static void SendOnce(PlayerInfo player, Rung[] ladder)
     {
@@ -108,7 +135,8 @@ static class PlayMilestones
             Sdk.AdjustOnlyEvent(token);
     }
 
-    static Rung? Reached(Rung[] ladder, int entries) => ladder.FirstOrDefault(rung => entries >= rung.Entries);
+    static Rung? Reached(Rung[] ladder, int entries) =>
+        ladder.FirstOrDefault(rung => entries >= rung.Entries);
 
     sealed record Rung(int Entries, string Token);
 }

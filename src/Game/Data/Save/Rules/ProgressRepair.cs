@@ -25,7 +25,11 @@ static class ProgressRepair
             foreach (Chapter order in GameData.Instance.GetChapter(shop))
             {
                 if (order.CanGetkey > 0 && order.Orde <= player.GetFinishOrde(shop, order.Level))
-                    player.SetGroupKey(shop, order.Group, player.GetGroupKey(shop, order.Group) + order.CanGetkey);
+                    player.SetGroupKey(
+                        shop,
+                        order.Group,
+                        player.GetGroupKey(shop, order.Group) + order.CanGetkey
+                    );
             }
         }
     }
@@ -36,7 +40,11 @@ static class ProgressRepair
         var data = GameData.Instance;
         int shop = GameManager.Instance.OpenedShop;
         int lastGroup = shop == 1 ? GroupsInFirstKitchen : GroupsInOtherKitchens;
-        if (data.GetShopData(shop) is not { } kitchen || player.GetUnLockGroup(shop) < lastGroup || player.GetAllKey(shop) >= kitchen.key_max)
+        if (
+            data.GetShopData(shop) is not { } kitchen
+            || player.GetUnLockGroup(shop) < lastGroup
+            || player.GetAllKey(shop) >= kitchen.key_max
+        )
             return;
         if (data.GetChapterByShopLevel(shop, player.GetOpenedLv(shop), 1) is { } current)
             player.SetUnLockGroup(shop, current.Group);
