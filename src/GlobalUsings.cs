@@ -13,3 +13,4 @@ global using SkilletStreet.Engine.Widgets;
 global using SkilletStreet.Events;
 global using SkilletStreet.Platform;
 global using SkilletStreet.Toolkit;
+global using SkilletStreet.Toolkit.Kit;

@@ -1,0 +1,162 @@
+namespace SkilletStreet.Toolkit.Kit;
+
+/// <summary>
+/// What all panels share: the mask, popping in and out, the back key, the tap guard, the closing latch and
+/// handing on the pop-up queue. A panel's node fills the screen and holds its "Mask" and then its window.
+/// </summary>
+public abstract class Panel : Component
+{
+    private const float PopInGap = 0.1f;
+    private const float LastPopInDelay = 0.5f;
+
+    private Tween? pop, fade;
+    private Action? onBack;
+
+    public Node Window { get; private set; } = null!;
+
+    /// <summary>True from the opening until the panel has gone.</summary>
+    public bool IsOpen => IsAlive && Node.Active;
+
+    /// <summary>True once a closing action has been accepted: from then on the panel takes no input.</summary>
+    public bool IsClosing { get; private set; }
+
+    /// <summary>Has the next closing hand on the pop-up queue. Clear it to pass that duty to someone else.</summary>
+    public bool FromQueue { get; set; }
+
+    protected Image Mask { get; private set; } = null!;
+
+    /// <summary>At 0 the mask is unseen, but still keeps taps from what lies below.</summary>
+    protected virtual float MaskAlpha => 215 / 255f;
+
+    /// <summary>Pops the window down, hides the panel and then acts. While it is closing, further calls are ignored.</summary>
+    public void Close(Action? then = null)
+    {
+        if (IsClosing || !IsOpen)
+            return;
+        Latch(true);
+        FadeMask(0);
+        pop?.Kill();
+        pop = PopDown().OnComplete(() => Hide(then));
+    }
+
+    /// <summary>Hides the panel at once, and then acts.</summary>
+    public void Hide(Action? then = null)
+    {
+        if (!IsOpen)
+            return;
+        pop?.Kill();
+        Node.Active = false;
+        Latch(false);
+        Panels.Instance.Closed.Raise(this);
+        World.Guard(OnClosed);
+        World.Guard(then);
+
+        // The closing action may have opened the panel again, or taken the queue over.
+        if (!FromQueue || IsOpen)
+            return;
+        FromQueue = false;
+        Panels.Instance.HandedOn.Raise();
+    }
+
+    /// <summary>Builds a panel, hidden, under a parent.</summary>
+    public static T Create<T>(T panel, Node parent, string? name = null)
+        where T : Panel
+    {
+        var node = parent.AddChild(new Node(name ?? panel.GetType().Name).Stretch().Hidden().With(panel));
+        panel.Mask = node.AddChild(Ui.Cover("Mask", Palette.Dusk.WithAlpha(0))).Require<Image>();
+        panel.Window = node.AddChild(panel.Layout());
+        panel.Bind();
+        return panel;
+    }
+
+    /// <summary>The window, made from <see cref="Ui"/>. Paths in this class start inside it.</summary>
+    protected abstract Node Layout();
+
+    /// <summary>Wires the buttons. Runs once, when the panel is built.</summary>
+    protected virtual void Bind() { }
+
+    /// <summary>Runs when the window has popped up.</summary>
+    protected virtual void OnOpened() { }
+
+    /// <summary>Runs when the panel has gone, by whatever road.</summary>
+    protected virtual void OnClosed() { }
+
+    /// <summary>By default the back key is the button given to <see cref="OnCancel"/>, and without one does nothing.</summary>
+    protected virtual void OnBack() => onBack?.Invoke();
+
+    protected virtual Tween PopUp() => AnimTween.WindowPopUp(Window);
+
+    protected virtual Tween PopDown() => AnimTween.WindowPopDown(Window);
+
+    /// <summary>Shows the panel above all others.</summary>
+    protected void Open()
+    {
+        var parts = Window.GetAllBelow<PopIn>(includeInactive: true);
+        parts.ForEach(part => part.Hold());
+        Latch(false);
+        Node.BringToFront();
+        Node.Active = true;
+        FadeMask(MaskAlpha);
+        pop?.Kill();
+        pop = PopUp().OnComplete(() =>
+        {
+            Release(parts);
+            OnOpened();
+        });
+        Panels.Instance.Add(this);
+    }
+
+    /// <summary>Ignores, or again accepts, all input. Opening the panel lifts the latch.</summary>
+    protected void Latch(bool latched) => Window.IgnoresTaps = IsClosing = latched;
+
+    protected void OnTap(string path, Action action) => OnTap(Window[path], action);
+
+    /// <summary>Wires a button, with the tap guard and the click sound, in place of what it did before.</summary>
+    protected void OnTap(Node button, Action action) => Wire(button, SoundManager.Instance.Click, action);
+
+    /// <summary>Wires the button that the back key also presses, with the close sound. By default it closes.</summary>
+    protected void OnCancel(string path, Action? action = null)
+    {
+        action ??= () => Close();
+        Wire(Window[path], SoundManager.Instance.Close, action);
+        onBack = SoundManager.Instance.Close + action;
+    }
+
+    protected T Part<T>(string path)
+        where T : class => Window.Require<T>(path);
+
+    /// <summary>Writes on the label at the path, or on the first one below it, such as a button's.</summary>
+    protected void SetText(string path, string text) => Window[path].GetBelow<Label>(includeInactive: true)!.Text = text;
+
+    protected void SetShown(string path, bool shown) => Window[path].Active = shown;
+
+    protected sealed override void LateUpdate()
+    {
+        if (Input.Back && !IsClosing && Panels.Instance.Top == this && GameManager.Instance.CheckGameRevert())
+            OnBack();
+    }
+
+    protected sealed override void OnDisable() => Panels.Instance.Remove(this);
+
+    private static void Release(List<PopIn> parts)
+    {
+        var delay = 0f;
+        foreach (var part in parts)
+            part.Release(part.Node.ActiveInTree ? Math.Min(LastPopInDelay, delay += PopInGap) : 0);
+    }
+
+    private void FadeMask(float alpha)
+    {
+        fade?.Kill();
+        fade = Mask.TweenAlpha(alpha, AnimTween.PopSeconds);
+    }
+
+    private void Wire(Node button, Action sound, Action action) =>
+        button.Require<Button>().Clicked.Set(() =>
+        {
+            if (IsClosing || GameManager.Instance.DoubleTouchClick(button))
+                return;
+            sound();
+            action();
+        });
+}

@@ -1,0 +1,19 @@
+namespace SkilletStreet.Toolkit.Kit;
+
+/// <summary>What a label says: a text id, which follows the language, or a plain string.</summary>
+public readonly record struct Words(int? Id, string? Plain)
+{
+    public static implicit operator Words(int textId) => new(textId, null);
+
+    public static implicit operator Words(string plain) => new(null, plain);
+
+    public bool IsNone => Id is null && Plain is null;
+
+    /// <summary>Puts the words on the node's label.</summary>
+    public Node WriteOn(Node node)
+    {
+        var label = node.Require<Label>();
+        label.Text = Id is { } id ? GameData.Instance.GetLanguage(id) : Plain ?? "";
+        return Id is { } followed ? node.With(new LanguageText(followed)) : node;
+    }
+}

@@ -1,0 +1,52 @@
+using SkilletStreet.Engine.Driving;
+using SkilletStreet.LocalPlatform;
+
+namespace SkilletStreet.Workshop;
+
+/// <summary>The whole game with no window, on the local platform and a save in memory.</summary>
+public sealed class GameDriver : Driver
+{
+    /// <summary>Makes the world and attaches the platform. Nothing runs until it is launched.</summary>
+    public GameDriver(GameSetup? setup = null)
+        : base(OptionsFor(setup ??= new GameSetup(), new SimulatedTime(setup.Date), 0))
+    {
+        Setup = setup;
+        Host = LocalHost.InMemory(setup.Host with { Computer = new SimulatedComputer { Language = setup.Language } }).Attach(World);
+    }
+
+    public GameSetup Setup { get; }
+    public LocalHost Host { get; }
+    public SimulatedComputer Computer => (SimulatedComputer)Host.Options.Computer;
+    public int Restarts { get; private set; }
+
+    /// <summary>Starts the game as the desktop does, up to the start screen.</summary>
+    public GameDriver Launch()
+    {
+        GameBoot.Start(World);
+        Step();
+        return this;
+    }
+
+    /// <summary>Starts the services in an empty scene, for something that needs no account.</summary>
+    public GameDriver LaunchBare()
+    {
+        GameBoot.StartServices(World);
+        Step();
+        return this;
+    }
+
+    /// <summary>Stops the game between two frames and launches it again on what it had committed.</summary>
+    /// <param name="clean">Closes it as the window's cross does, in place of killing it.</param>
+    public GameDriver Restart(TimeSpan away = default, bool clean = false)
+    {
+        if (clean)
+            World.Quit();
+        Clock.Advance(away);
+        Drive(new World(OptionsFor(Setup, Clock, ++Restarts)));
+        Host.Attach(World);
+        return Launch();
+    }
+
+    private static WorldOptions OptionsFor(GameSetup setup, SimulatedTime time, int restarts) =>
+        new() { Seed = setup.Seed + restarts * 7919, Time = time, Content = setup.Content };
+}

@@ -1,0 +1,16 @@
+using SkilletStreet.LocalPlatform;
+
+namespace SkilletStreet.Workshop;
+
+/// <summary>How a game with no window is set up.</summary>
+public sealed record GameSetup
+{
+    public int Seed { get; init; } = 1;
+    public DateTime Date { get; init; } = new SimulatedTime().Calendar;
+
+    /// <summary>The computer's language: en, zh, de, pt or fr.</summary>
+    public string Language { get; init; } = "en";
+
+    public HostOptions Host { get; init; } = new();
+    public ContentLibrary Content { get; init; } = ContentLibrary.Baked;
+}
