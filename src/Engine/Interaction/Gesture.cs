@@ -13,14 +13,12 @@ internal sealed class Gesture
     /// <summary>The nearest node, from the hit one upwards, that has a handler of the kind.</summary>
     public static Node? Bubble<T>(Node? node)
     {
-        while (node is not null && !Handlers<T>(node).Any())
-            node = node.Parent;
-        return node;
+        for (; node is not null; node = node.Parent)
+            for (var i = 0; i < node.Components.Count; i++)
+                if (node.Components[i] is T && Listens(node.Components[i]))
+                    return node;
+        return null;
     }
-
-    public static IEnumerable<T> Handlers<T>(Node? node) =>
-        node?.Components.Where(component => component is { IsRunning: true, IsDying: false }).OfType<T>()
-        ?? [];
 
     public static void Wheel(Node? hit, float notches) =>
         Tell<IDragHandler>(Bubble<IDragHandler>(hit), handler => handler.OnWheel(notches));
@@ -54,9 +52,11 @@ internal sealed class Gesture
         isDragging = false;
     }
 
+    private static bool Listens(Component component) => component is { IsRunning: true, IsDying: false };
+
     private static void Tell<T>(Node? node, Action<T> message)
     {
-        foreach (var handler in Handlers<T>(node).ToArray())
+        foreach (var handler in node?.Components.Where(Listens).OfType<T>().ToArray() ?? [])
             World.Guard(() => message(handler));
     }
 

@@ -50,7 +50,13 @@ public sealed class InputRouter
     public void Type(string text) => events.Enqueue(() => Focus?.Type(text));
 
     /// <summary>The node of the topmost picture that takes taps at the point.</summary>
-    public Node? HitTest(Vector2 point) => HitTestAll(point).FirstOrDefault();
+    public Node? HitTest(Vector2 point) {
+        drawList.Collect(world.Root, forTaps: true);
+        for (var i = drawList.Count - 1; i >= 0; i--)
+            if (drawList[i].IsHit(point))
+                return drawList[i].Graphic.Node;
+        return null;
+    }
 
     /// <summary>Everything that takes taps at the point, topmost first.</summary>
     public IEnumerable<Node> HitTestAll(Vector2 point)
@@ -65,8 +71,14 @@ public sealed class InputRouter
     public Node? TargetAt(Vector2 point) => Gesture.Bubble<IPointerHandler>(HitTest(point));
 
     /// <summary>Whether a tap at the point would do something.</summary>
-    public bool InvitesAt(Vector2 point) =>
-        Gesture.Handlers<IPointerHandler>(TargetAt(point)).Any(handler => handler.Invites);
+    public bool InvitesAt(Vector2 point)
+    {
+        var components = TargetAt(point)?.Components ?? [];
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is IPointerHandler { Invites: true } && components[i].IsRunning)
+                return true;
+        return false;
+    }
 
     internal void Dispatch()
     {

@@ -14,6 +14,6 @@ public readonly record struct Words(int? Id, string? Plain)
     {
         var label = node.Require<Label>();
         label.Text = Id is { } id ? GameData.Instance.GetLanguage(id) : Plain ?? "";
-        return Id is { } followed ? node.With(new LanguageText(followed)) : node;
+        return Id is { } followed ? node.With(new TranslateLanguage(followed)) : node;
     }
 }

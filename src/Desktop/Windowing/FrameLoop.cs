@@ -1,0 +1,62 @@
+using System.Diagnostics;
+using SkilletStreet.Engine.Drawing;
+
+namespace SkilletStreet.Desktop.Windowing;
+
+/// <summary>Runs a world in a window, sixty frames a second.</summary>
+public sealed class FrameLoop(GameWindow window, World world) : IDisposable
+{
+    private const double FrameSeconds = 1.0 / 60;
+
+    /// <summary>After a stall the game slows down rather than burning the food in one leap.</summary>
+    private const double LongestFrame = 0.1;
+
+    /// <summary>Things slide under a resting pointer, so the cursor is looked at now and then.</summary>
+    private const int FramesPerCursorCheck = 6;
+
+    private readonly EventPump events = new(window, world);
+    private readonly Renderer renderer = new Renderer(world).FollowingBundles();
+    private bool stopped;
+
+    /// <summary>Raised when a frame has been shown.</summary>
+    public event Action? Presented;
+
+    /// <summary>Runs until the window is closed or <see cref="Stop"/> is called, then lets the world save.</summary>
+    public void Run()
+    {
+        var clock = Stopwatch.StartNew();
+        var (last, due) = (-FrameSeconds, 0.0);
+        while (!stopped && !events.CloseRequested)
+        {
+            var now = clock.Elapsed.TotalSeconds;
+            RunFrame((float)Math.Min(now - last, LongestFrame));
+            last = now;
+
+            // With vsync at 60 Hz the frame has already used its time; a faster screen, or none, waits here.
+            due = Math.Max(due + FrameSeconds, now);
+            var early = TimeSpan.FromSeconds(due) - clock.Elapsed;
+            if (early.TotalMilliseconds >= 1)
+                Thread.Sleep(early);
+        }
+        world.Quit();
+    }
+
+    public void Stop() => stopped = true;
+
+    /// <summary>One frame, from the window's events to its picture.</summary>
+    public void RunFrame(float seconds)
+    {
+        events.Pump();
+        if (world.InBackground)
+            return;
+        world.RunFrame(seconds);
+        renderer.Draw(window.BeginFrame(), window.Viewport);
+        window.Present();
+        window.TakesText = world.Input.Focus is not null;
+        if (world.Clock.Frame % FramesPerCursorCheck == 0)
+            window.ShowsHand = world.Input.InvitesAt(world.Input.Position);
+        Presented?.Invoke();
+    }
+
+    public void Dispose() => renderer.Dispose();
+}

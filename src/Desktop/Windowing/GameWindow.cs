@@ -1,0 +1,110 @@
+using SDL;
+using SkiaSharp;
+using SkilletStreet.Engine.Drawing;
+using static SDL.SDL3;
+
+namespace SkilletStreet.Desktop.Windowing;
+
+/// <summary>The native window and the canvas in it.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    public const string Title = "Skillet Street";
+
+    private const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+
+    private static readonly (int Width, int Height) FirstSize = (1280, 720);
+    private static readonly (int Width, int Height) SmallestSize = (640, 360);
+
+    private readonly SDL_Window* window;
+    private readonly IWindowSurface surface;
+    private readonly SDL_Cursor* hand;
+
+    /// <exception cref="NoDisplayException"/>
+    public GameWindow(bool vsync = true)
+    {
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new NoDisplayException(SDL_GetError());
+        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new NoDisplayException("none was found");
+
+        OpenGlSurface.RequestPixelFormat();
+        window = SDL_CreateWindow(Title, FirstSize.Width, FirstSize.Height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (window is not null && OpenGlSurface.TryCreate(window, vsync) is { } accelerated)
+            surface = accelerated;
+        else
+        {
+            SDL_DestroyWindow(window);
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+            window = SDL_CreateWindow(Title, FirstSize.Width, FirstSize.Height, Flags);
+            surface = window is null ? throw new NoDisplayException(SDL_GetError()) : new RasterSurface(window);
+        }
+        SDL_SetWindowMinimumSize(window, SmallestSize.Width, SmallestSize.Height);
+        hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
+    }
+
+    public bool UsesOpenGl => surface is OpenGlSurface;
+
+    public Viewport Viewport
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+            return new Viewport(Math.Max(1, width), Math.Max(1, height));
+        }
+    }
+
+    public bool IsFullScreen
+    {
+        get => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
+        set => SDL_SetWindowFullscreen(window, value);
+    }
+
+    public bool ShowsHand
+    {
+        get;
+        set
+        {
+            if (field != value)
+                SDL_SetCursor(value ? hand : SDL_GetDefaultCursor());
+            field = value;
+        }
+    }
+
+    /// <summary>Whether typing, with the system's input method, is turned on.</summary>
+    public bool TakesText
+    {
+        get;
+        set
+        {
+            if (field != value)
+                _ = value ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
+            field = value;
+        }
+    }
+
+    public SKCanvas BeginFrame() => surface.BeginFrame(Viewport);
+
+    public void Present() => surface.Present();
+
+    /// <summary>The canvas point under a pointer position, which on a dense screen is not in pixels.</summary>
+    public Vector2 ToCanvas(float x, float y) => Viewport.ToCanvas(new Vector2(x, y) * SDL_GetWindowPixelDensity(window));
+
+    public void SetIcon(Sprite sprite)
+    {
+        using var image = sprite.Rasterise(1);
+        var icon = SDL_CreateSurface(image.Width, image.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888);
+        image.ReadPixels(new SKImageInfo(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul), icon->pixels, icon->pitch);
+        SDL_SetWindowIcon(window, icon);
+        SDL_DestroySurface(icon);
+    }
+
+    public void Dispose()
+    {
+        surface.Dispose();
+        SDL_DestroyCursor(hand);
+        SDL_DestroyWindow(window);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+}
