@@ -1,5 +1,4 @@
 using SkilletStreet.Engine.Driving;
-using SkilletStreet.LocalPlatform;
 
 namespace SkilletStreet.Workshop;
 
@@ -11,12 +10,22 @@ public sealed class GameDriver : Driver
         : base(OptionsFor(setup ??= new GameSetup(), new SimulatedTime(setup.Date), 0))
     {
         Setup = setup;
-        Host = LocalHost.InMemory(setup.Host with { Computer = new SimulatedComputer { Language = setup.Language } }).Attach(World);
+        Prefs.SetInt(
+            "GAME_LANGUAGETYPE",
+            (int)(
+                setup.Language switch
+                {
+                    "zh" => LanguageType.Chinese,
+                    "de" => LanguageType.German,
+                    "pt" => LanguageType.Portuguese,
+                    "fr" => LanguageType.French,
+                    _ => LanguageType.English,
+                }
+            )
+        );
     }
 
     public GameSetup Setup { get; }
-    public LocalHost Host { get; }
-    public SimulatedComputer Computer => (SimulatedComputer)Host.Options.Computer;
     public int Restarts { get; private set; }
 
     /// <summary>Starts the game as the desktop does, up to the start screen.</summary>
@@ -42,11 +51,15 @@ public sealed class GameDriver : Driver
         if (clean)
             World.Quit();
         Clock.Advance(away);
-        Drive(new World(OptionsFor(Setup, Clock, ++Restarts)));
-        Host.Attach(World);
+        Drive(new World(OptionsFor(Setup, Clock, ++Restarts)) { Preferences = World.Preferences });
         return Launch();
     }
 
     private static WorldOptions OptionsFor(GameSetup setup, SimulatedTime time, int restarts) =>
-        new() { Seed = setup.Seed + restarts * 7919, Time = time, Content = setup.Content };
+        new()
+        {
+            Seed = setup.Seed + restarts * 7919,
+            Time = time,
+            Content = setup.Content,
+        };
 }

@@ -1,5 +1,3 @@
-using SkilletStreet.LocalPlatform;
-
 namespace SkilletStreet.Workshop;
 
 /// <summary>How a game with no window is set up.</summary>
@@ -11,6 +9,5 @@ public sealed record GameSetup
     /// <summary>The computer's language: en, zh, de, pt or fr.</summary>
     public string Language { get; init; } = "en";
 
-    public HostOptions Host { get; init; } = new();
     public ContentLibrary Content { get; init; } = ContentLibrary.Baked;
 }

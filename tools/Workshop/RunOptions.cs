@@ -7,10 +7,20 @@ namespace SkilletStreet.Workshop;
 /// <summary>The options that every run takes, and its way of reporting.</summary>
 public sealed class RunOptions
 {
-    private static readonly JsonSerializerOptions OneLine = new(JsonSerializerDefaults.Web) { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    private static readonly JsonSerializerOptions OneLine = new(JsonSerializerDefaults.Web)
+    {
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
 
-    private readonly Option<int> seed = new("--seed") { Description = "The seed of the dice.", DefaultValueFactory = _ => new GameSetup().Seed };
-    private readonly Option<DateOnly?> date = new("--date") { Description = "The day on which the run starts, at noon: YYYY-MM-DD." };
+    private readonly Option<int> seed = new("--seed")
+    {
+        Description = "The seed of the dice.",
+        DefaultValueFactory = _ => new GameSetup().Seed,
+    };
+    private readonly Option<DateOnly?> date = new("--date")
+    {
+        Description = "The day on which the run starts, at noon: YYYY-MM-DD.",
+    };
     private readonly Option<bool> json = new("--json") { Description = "Prints one JSON object a line." };
 
     public RunOptions(Command command)
@@ -21,7 +31,11 @@ public sealed class RunOptions
     }
 
     public GameSetup Setup(ParseResult result) =>
-        new() { Seed = result.GetValue(seed), Date = result.GetValue(date)?.ToDateTime(new TimeOnly(12, 0)) ?? new GameSetup().Date };
+        new()
+        {
+            Seed = result.GetValue(seed),
+            Date = result.GetValue(date)?.ToDateTime(new TimeOnly(12, 0)) ?? new GameSetup().Date,
+        };
 
     /// <summary>Prints a row as JSON if that was asked for, and otherwise the text.</summary>
     public void Report(ParseResult result, object row, string text) =>

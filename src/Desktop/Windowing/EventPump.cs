@@ -20,19 +20,20 @@ public sealed unsafe class EventPump(GameWindow window, World world)
             Deliver(next);
     }
 
-    private static Key? KeyOf(SDL_Keycode code) => code switch
-    {
-        SDL_Keycode.SDLK_ESCAPE => Key.Back,
-        SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => Key.Enter,
-        SDL_Keycode.SDLK_BACKSPACE => Key.Backspace,
-        SDL_Keycode.SDLK_SPACE => Key.Space,
-        SDL_Keycode.SDLK_UP => Key.Up,
-        SDL_Keycode.SDLK_DOWN => Key.Down,
-        SDL_Keycode.SDLK_LEFT => Key.Left,
-        SDL_Keycode.SDLK_RIGHT => Key.Right,
-        >= SDL_Keycode.SDLK_A and <= SDL_Keycode.SDLK_Z => Key.A + (int)(code - SDL_Keycode.SDLK_A),
-        _ => null,
-    };
+    private static Key? KeyOf(SDL_Keycode code) =>
+        code switch
+        {
+            SDL_Keycode.SDLK_ESCAPE => Key.Back,
+            SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => Key.Enter,
+            SDL_Keycode.SDLK_BACKSPACE => Key.Backspace,
+            SDL_Keycode.SDLK_SPACE => Key.Space,
+            SDL_Keycode.SDLK_UP => Key.Up,
+            SDL_Keycode.SDLK_DOWN => Key.Down,
+            SDL_Keycode.SDLK_LEFT => Key.Left,
+            SDL_Keycode.SDLK_RIGHT => Key.Right,
+            >= SDL_Keycode.SDLK_A and <= SDL_Keycode.SDLK_Z => Key.A + (int)(code - SDL_Keycode.SDLK_A),
+            _ => null,
+        };
 
     private void Deliver(SDL_Event message)
     {
@@ -44,25 +45,33 @@ public sealed unsafe class EventPump(GameWindow window, World world)
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
                 world.SetBackground(true);
                 break;
-            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED
+            or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED
+            or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
                 world.SetBackground(false);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 world.Input.Move(window.ToCanvas(message.motion.x, message.motion.y));
                 break;
-            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when message.button.Button == SDLButton.SDL_BUTTON_LEFT:
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN
+                when message.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 world.Input.Press(window.ToCanvas(message.button.x, message.button.y));
                 break;
-            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when message.button.Button == SDLButton.SDL_BUTTON_LEFT:
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
+                when message.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 world.Input.Release(window.ToCanvas(message.button.x, message.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
-                world.Input.Wheel(window.ToCanvas(message.wheel.mouse_x, message.wheel.mouse_y), message.wheel.y - message.wheel.x);
+                world.Input.Wheel(
+                    window.ToCanvas(message.wheel.mouse_x, message.wheel.mouse_y),
+                    message.wheel.y - message.wheel.x
+                );
                 break;
             case SDL_EventType.SDL_EVENT_TEXT_INPUT:
                 world.Input.Type(message.text.GetText() ?? "");
                 break;
-            case SDL_EventType.SDL_EVENT_KEY_DOWN when !message.key.repeat || message.key.key == SDL_Keycode.SDLK_BACKSPACE:
+            case SDL_EventType.SDL_EVENT_KEY_DOWN
+                when !message.key.repeat || message.key.key == SDL_Keycode.SDLK_BACKSPACE:
                 DeliverKey(message.key.key);
                 break;
         }

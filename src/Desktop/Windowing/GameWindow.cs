@@ -10,7 +10,8 @@ public sealed unsafe class GameWindow : IDisposable
 {
     public const string Title = "Skillet Street";
 
-    private const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+    private const SDL_WindowFlags Flags =
+        SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
     private static readonly (int Width, int Height) FirstSize = (1280, 720);
     private static readonly (int Width, int Height) SmallestSize = (640, 360);
@@ -29,7 +30,12 @@ public sealed unsafe class GameWindow : IDisposable
             throw new NoDisplayException("none was found");
 
         OpenGlSurface.RequestPixelFormat();
-        window = SDL_CreateWindow(Title, FirstSize.Width, FirstSize.Height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        window = SDL_CreateWindow(
+            Title,
+            FirstSize.Width,
+            FirstSize.Height,
+            Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL
+        );
         if (window is not null && OpenGlSurface.TryCreate(window, vsync) is { } accelerated)
             surface = accelerated;
         else
@@ -37,7 +43,9 @@ public sealed unsafe class GameWindow : IDisposable
             SDL_DestroyWindow(window);
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
             window = SDL_CreateWindow(Title, FirstSize.Width, FirstSize.Height, Flags);
-            surface = window is null ? throw new NoDisplayException(SDL_GetError()) : new RasterSurface(window);
+            surface = window is null
+                ? throw new NoDisplayException(SDL_GetError())
+                : new RasterSurface(window);
         }
         SDL_SetWindowMinimumSize(window, SmallestSize.Width, SmallestSize.Height);
         hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
@@ -49,7 +57,8 @@ public sealed unsafe class GameWindow : IDisposable
     {
         get
         {
-            int width, height;
+            int width,
+                height;
             SDL_GetWindowSizeInPixels(window, &width, &height);
             return new Viewport(Math.Max(1, width), Math.Max(1, height));
         }
@@ -89,13 +98,18 @@ public sealed unsafe class GameWindow : IDisposable
     public void Present() => surface.Present();
 
     /// <summary>The canvas point under a pointer position, which on a dense screen is not in pixels.</summary>
-    public Vector2 ToCanvas(float x, float y) => Viewport.ToCanvas(new Vector2(x, y) * SDL_GetWindowPixelDensity(window));
+    public Vector2 ToCanvas(float x, float y) =>
+        Viewport.ToCanvas(new Vector2(x, y) * SDL_GetWindowPixelDensity(window));
 
     public void SetIcon(Sprite sprite)
     {
         using var image = sprite.Rasterise(1);
         var icon = SDL_CreateSurface(image.Width, image.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888);
-        image.ReadPixels(new SKImageInfo(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul), icon->pixels, icon->pitch);
+        image.ReadPixels(
+            new SKImageInfo(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul),
+            icon->pixels,
+            icon->pitch
+        );
         SDL_SetWindowIcon(window, icon);
         SDL_DestroySurface(icon);
     }

@@ -6,7 +6,8 @@ using static SDL.SDL3;
 namespace SkilletStreet.Desktop.Windowing;
 
 /// <summary>Draws with the graphics card.</summary>
-internal sealed unsafe class OpenGlSurface(SDL_Window* window, SDL_GLContextState* gl, GRContext context) : IWindowSurface
+internal sealed unsafe class OpenGlSurface(SDL_Window* window, SDL_GLContextState* gl, GRContext context)
+    : IWindowSurface
 {
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
@@ -15,7 +16,8 @@ internal sealed unsafe class OpenGlSurface(SDL_Window* window, SDL_GLContextStat
     private Viewport size;
     private SKSurface? surface;
 
-    public static void RequestPixelFormat() => SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+    public static void RequestPixelFormat() =>
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
 
     /// <summary>Null when the window has no usable OpenGL.</summary>
     public static OpenGlSurface? TryCreate(SDL_Window* window, bool vsync)
@@ -25,7 +27,9 @@ internal sealed unsafe class OpenGlSurface(SDL_Window* window, SDL_GLContextStat
             return null;
 
         // Some drivers answer for any name at all, and Skia would then call into an EGL that is not there.
-        var functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        var functions = GRGlInterface.CreateOpenGl(name =>
+            name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name)
+        );
         if (functions is null || GRContext.CreateGl(functions) is not { } context)
         {
             SDL_GL_DestroyContext(gl);
@@ -42,7 +46,13 @@ internal sealed unsafe class OpenGlSurface(SDL_Window* window, SDL_GLContextStat
         {
             surface?.Dispose();
             size = viewport;
-            using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+            using var target = new GRBackendRenderTarget(
+                size.Width,
+                size.Height,
+                0,
+                StencilBits,
+                new GRGlFramebufferInfo(0, Rgba8)
+            );
             surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
         return surface.Canvas;

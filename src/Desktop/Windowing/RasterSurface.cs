@@ -16,8 +16,16 @@ internal sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
         if (surface is null || new Viewport(pixels->w, pixels->h) != viewport)
         {
             Dispose();
-            pixels = SDL_CreateSurface(viewport.Width, viewport.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
-            surface = SKSurface.Create(new SKImageInfo(viewport.Width, viewport.Height, SKColorType.Bgra8888), pixels->pixels, pixels->pitch);
+            pixels = SDL_CreateSurface(
+                viewport.Width,
+                viewport.Height,
+                SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888
+            );
+            surface = SKSurface.Create(
+                new SKImageInfo(viewport.Width, viewport.Height, SKColorType.Bgra8888),
+                pixels->pixels,
+                pixels->pitch
+            );
         }
         return surface.Canvas;
     }

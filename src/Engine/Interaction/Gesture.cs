@@ -14,9 +14,9 @@ internal sealed class Gesture
     public static Node? Bubble<T>(Node? node)
     {
         for (; node is not null; node = node.Parent)
-            for (var i = 0; i < node.Components.Count; i++)
-                if (node.Components[i] is T && Listens(node.Components[i]))
-                    return node;
+        for (var i = 0; i < node.Components.Count; i++)
+            if (node.Components[i] is T && Listens(node.Components[i]))
+                return node;
         return null;
     }
 

@@ -50,7 +50,8 @@ public sealed class InputRouter
     public void Type(string text) => events.Enqueue(() => Focus?.Type(text));
 
     /// <summary>The node of the topmost picture that takes taps at the point.</summary>
-    public Node? HitTest(Vector2 point) {
+    public Node? HitTest(Vector2 point)
+    {
         drawList.Collect(world.Root, forTaps: true);
         for (var i = drawList.Count - 1; i >= 0; i--)
             if (drawList[i].IsHit(point))

@@ -5,7 +5,7 @@ namespace SkilletStreet.Toolkit;
 /// <summary>The game's stock animations. This file has those of windows and of the items that appear in them.</summary>
 public static partial class AnimTween
 {
-    const float PopSeconds = 0.3f;
+    public const float PopSeconds = 0.3f;
 
     public static Tween WindowPopUp(Node target, float size = 1) =>
         target.Scaled(0).TweenScale(size, PopSeconds).Eased(Ease.OutBack);

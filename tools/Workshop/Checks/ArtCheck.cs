@@ -8,11 +8,18 @@ public sealed class ArtCheck : IContentCheck
     public IEnumerable<string> Findings(GameDriver game)
     {
         var (sprites, rigs) = (game.World.Content.Sprites, game.World.Content.Rigs);
-        var missing = from rig in rigs.All
-                      from name in rig.SpriteNames
-                      where sprites.Find(name) is null
-                      select $"{rig.File}: the rig \"{rig.Name}\" shows \"{name}\", which is no sprite";
-        return [.. sprites.Faults, .. rigs.Faults, .. missing, .. sprites.All.AsParallel().AsOrdered().Select(DrawingFault).OfType<string>()];
+        var missing =
+            from rig in rigs.All
+            from name in rig.SpriteNames
+            where sprites.Find(name) is null
+            select $"{rig.File}: the rig \"{rig.Name}\" shows \"{name}\", which is no sprite";
+        return
+        [
+            .. sprites.Faults,
+            .. rigs.Faults,
+            .. missing,
+            .. sprites.All.AsParallel().AsOrdered().Select(DrawingFault).OfType<string>(),
+        ];
     }
 
     private static string? DrawingFault(Sprite sprite)

@@ -9,7 +9,9 @@ public sealed class CheckCommand : IWorkshopCommand
     {
         var game = new GameDriver(setup);
         List<string> findings = [];
-        var errors = game.CollectErrors(() => World.Guard(() => findings.AddRange(check.Findings(game.LaunchBare()))));
+        var errors = game.CollectErrors(() =>
+            World.Guard(() => findings.AddRange(check.Findings(game.LaunchBare())))
+        );
         return [.. findings.Concat(errors).Distinct()];
     }
 
@@ -20,7 +22,13 @@ public sealed class CheckCommand : IWorkshopCommand
         command.SetAction(result =>
         {
             var setup = options.Setup(result);
-            var findings = Discovery.All<IContentCheck>().AsParallel().AsOrdered().SelectMany(check => Findings(check, setup)).Distinct().ToList();
+            var findings = Discovery
+                .All<IContentCheck>()
+                .AsParallel()
+                .AsOrdered()
+                .SelectMany(check => Findings(check, setup))
+                .Distinct()
+                .ToList();
             foreach (var finding in findings)
                 options.Report(result, new { finding }, finding);
             Console.Error.WriteLine($"The content check has {findings.Count} findings.");

@@ -7,7 +7,11 @@ public sealed class LayoutCheck : IContentCheck
     {
         foreach (var template in Declarations.Templates.Values)
             World.Guard(() => template.Create());
-        var panels = typeof(Panel).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Panel)) && !type.IsAbstract && type.GetConstructor([]) is not null);
+        var panels = typeof(Panel)
+            .Assembly.GetTypes()
+            .Where(type =>
+                type.IsSubclassOf(typeof(Panel)) && !type.IsAbstract && type.GetConstructor([]) is not null
+            );
         foreach (var type in panels)
             World.Guard(() => Panel.Create((Panel)Activator.CreateInstance(type)!, Scenes.Root));
         return [];

@@ -10,16 +10,32 @@ internal sealed class ShotCommand : IWorkshopCommand
 
     private static readonly string[] Languages = ["en", "zh", "de", "pt", "fr"];
 
-    private readonly Argument<string[]> names = new("name") { Description = "Screens to stage; * stands for anything. With none, they are listed." };
+    private readonly Argument<string[]> names = new("name")
+    {
+        Description = "Screens to stage; * stands for anything. With none, they are listed.",
+    };
     private readonly Option<bool> all = new("--all") { Description = "Stages every screen." };
     private readonly Option<string> language = new("--language") { DefaultValueFactory = _ => Languages[0] };
     private readonly Option<string> output = new("--out") { DefaultValueFactory = _ => "artifacts/shots" };
-    private readonly Option<bool> noPictures = new("--no-pictures") { Description = "Only reports the findings." };
+    private readonly Option<bool> noPictures = new("--no-pictures")
+    {
+        Description = "Only reports the findings.",
+    };
 
     public Command Describe()
     {
         language.AcceptOnlyFromAmong([.. Languages, EveryLanguage]);
-        var command = new Command("shot", "Saves PNGs of staged screens, and reports clipped or overlapping text.") { names, all, language, output, noPictures };
+        var command = new Command(
+            "shot",
+            "Saves PNGs of staged screens, and reports clipped or overlapping text."
+        )
+        {
+            names,
+            all,
+            language,
+            output,
+            noPictures,
+        };
         var options = new RunOptions(command);
         command.SetAction(result => Run(result, options));
         return command;
@@ -44,22 +60,38 @@ internal sealed class ShotCommand : IWorkshopCommand
     {
         var patterns = result.GetValue(all) ? ["*"] : result.GetValue(names) ?? [];
         var known = Discovery.All<IShotSet>().SelectMany(set => set.Shots).ToList();
-        var chosen = known.Where(shot => patterns.Any(pattern => FileSystemName.MatchesSimpleExpression(pattern, shot.Name))).ToList();
+        var chosen = known
+            .Where(shot =>
+                patterns.Any(pattern => FileSystemName.MatchesSimpleExpression(pattern, shot.Name))
+            )
+            .ToList();
         if (chosen.Count == 0)
         {
             Console.Error.WriteLine("The screens are: " + string.Join(' ', known.Select(shot => shot.Name)));
             return patterns.Length == 0 ? 0 : 1;
         }
 
-        var languages = result.GetRequiredValue(language) is var one and not EveryLanguage ? [one] : Languages;
+        var languages = result.GetRequiredValue(language) is var one and not EveryLanguage
+            ? [one]
+            : Languages;
         var folder = result.GetValue(noPictures) ? null : result.GetRequiredValue(output);
         var setup = options.Setup(result);
-        var rows = chosen.SelectMany(_ => languages, (shot, tongue) => (shot, tongue)).AsParallel().AsOrdered().Select(job =>
-        {
-            var name = job.tongue == Languages[0] ? job.shot.Name : $"{job.shot.Name}.{job.tongue}";
-            var file = folder is null ? null : Path.Combine(folder, name + ".png");
-            return new { name, file, findings = Take(job.shot, setup with { Language = job.tongue }, file) };
-        }).ToList();
+        var rows = chosen
+            .SelectMany(_ => languages, (shot, tongue) => (shot, tongue))
+            .AsParallel()
+            .AsOrdered()
+            .Select(job =>
+            {
+                var name = job.tongue == Languages[0] ? job.shot.Name : $"{job.shot.Name}.{job.tongue}";
+                var file = folder is null ? null : Path.Combine(folder, name + ".png");
+                return new
+                {
+                    name,
+                    file,
+                    findings = Take(job.shot, setup with { Language = job.tongue }, file),
+                };
+            })
+            .ToList();
         foreach (var row in rows.Where(row => row.file is not null || row.findings.Count > 0))
             options.Report(result, row, string.Join("\n  ", [row.file ?? row.name, .. row.findings]));
         Console.Error.WriteLine($"{rows.Count} screens have {rows.Sum(row => row.findings.Count)} findings.");

@@ -18,7 +18,14 @@ public static class TextFindings
         {
             var name = $"{label.Node.Path} \"{label.Text}\"";
             var size = label.ShownFontSize * Math.Abs(label.Node.CanvasScale.Y);
-            if (!label.Fits || (entry.Clip == Box.Canvas && ink.Intersect(Box.Canvas) != ink && label.Node.GetAbove<ScrollView>() is null))
+            if (
+                !label.Fits
+                || (
+                    entry.Clip == Box.Canvas
+                    && ink.Intersect(Box.Canvas) != ink
+                    && label.Node.GetAbove<ScrollView>() is null
+                )
+            )
                 yield return $"{name} is clipped";
             else if (size < SmallestReadable && label.ShownFontSize < label.FontSize)
                 yield return $"{name} has shrunk to {size:0} px";
@@ -45,7 +52,11 @@ public static class TextFindings
                 covers.Add(image.Node.CanvasRect.Intersect(entry.Clip));
             if (entry.Graphic is not Label { Text.Length: > 0 } label)
                 continue;
-            var ink = Box.Around(label.TextRect.Center, label.TextRect.Size - new Vector2(2, label.ShownFontSize * (1.16f - InkShare))).Transformed(entry.ToCanvas);
+            var ink = Box.Around(
+                    label.TextRect.Center,
+                    label.TextRect.Size - new Vector2(2, label.ShownFontSize * (1.16f - InkShare))
+                )
+                .Transformed(entry.ToCanvas);
             if (!ink.Intersect(entry.Clip).IsEmpty && covers.All(cover => cover.Intersect(ink).IsEmpty))
                 yield return (label, entry, ink);
         }
@@ -53,6 +64,7 @@ public static class TextFindings
 
     private static bool Covers(Image image) =>
         image.Sprite is { } sprite
-            ? sprite.Name.Contains("bubble", StringComparison.Ordinal) || (image.TakesTaps && image.Node.Get<Button>() is null)
+            ? sprite.Name.Contains("bubble", StringComparison.Ordinal)
+                || (image.TakesTaps && image.Node.Get<Button>() is null)
             : image.Solid;
 }

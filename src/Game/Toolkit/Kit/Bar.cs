@@ -8,9 +8,17 @@ public sealed class Bar : Component
     private Tween? glide;
 
     /// <summary>From 0 to 1; not a number is 0.</summary>
-    public float Share { get; set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1); }
+    public float Share
+    {
+        get;
+        set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1);
+    }
 
-    public string Text { get => Label.Text; set => Label.Text = value; }
+    public string Text
+    {
+        get => Label.Text;
+        set => Label.Text = value;
+    }
 
     private Label Label => Node.Require<Label>(Ui.TextName);
     private Node Filling => field ??= Node[FillName];

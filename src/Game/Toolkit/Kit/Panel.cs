@@ -9,7 +9,8 @@ public abstract class Panel : Component
     private const float PopInGap = 0.1f;
     private const float LastPopInDelay = 0.5f;
 
-    private Tween? pop, fade;
+    private Tween? pop,
+        fade;
     private Action? onBack;
 
     public Node Window { get; private set; } = null!;
@@ -98,11 +99,12 @@ public abstract class Panel : Component
         Node.Active = true;
         FadeMask(MaskAlpha);
         pop?.Kill();
-        pop = PopUp().OnComplete(() =>
-        {
-            Release(parts);
-            OnOpened();
-        });
+        pop = PopUp()
+            .OnComplete(() =>
+            {
+                Release(parts);
+                OnOpened();
+            });
         Panels.Instance.Add(this);
     }
 
@@ -126,7 +128,8 @@ public abstract class Panel : Component
         where T : class => Window.Require<T>(path);
 
     /// <summary>Writes on the label at the path, or on the first one below it, such as a button's.</summary>
-    protected void SetText(string path, string text) => Window[path].GetBelow<Label>(includeInactive: true)!.Text = text;
+    protected void SetText(string path, string text) =>
+        Window[path].GetBelow<Label>(includeInactive: true)!.Text = text;
 
     protected void SetShown(string path, bool shown) => Window[path].Active = shown;
 
@@ -152,11 +155,13 @@ public abstract class Panel : Component
     }
 
     private void Wire(Node button, Action sound, Action action) =>
-        button.Require<Button>().Clicked.Set(() =>
-        {
-            if (IsClosing || GameManager.Instance.DoubleTouchClick(button))
-                return;
-            sound();
-            action();
-        });
+        button
+            .Require<Button>()
+            .Clicked.Set(() =>
+            {
+                if (IsClosing || GameManager.Instance.DoubleTouchClick(button))
+                    return;
+                sound();
+                action();
+            });
 }

@@ -8,7 +8,11 @@ public sealed class Panels
     public static Panels Instance => World.Current.Get<Panels>();
 
     /// <summary>The node that panels are made under. A scene names its own, or gets one on top of everything in it.</summary>
-    public Node Root { get => field = field.OrNull() ?? Scenes.Root.AddChild(new Node("Panels").Stretch()); set; }
+    public Node Root
+    {
+        get => field = field.OrNull() ?? Scenes.Root.AddChild(new Node("Panels").Stretch());
+        set;
+    }
 
     /// <summary>The panel that was opened last, and so gets the back key.</summary>
     public Panel? Top => open.Count > 0 ? open[^1] : null;

@@ -14,5 +14,6 @@ public sealed class PopIn : Component
         Node.SetScale(0);
     }
 
-    internal void Release(float delay) => Sequence().Wait(delay).Append(Node.TweenScale(fullScale ?? Vector2.One, Seconds).Eased(Ease.OutBack));
+    internal void Release(float delay) =>
+        Sequence().Wait(delay).Append(Node.TweenScale(fullScale ?? Vector2.One, Seconds).Eased(Ease.OutBack));
 }

@@ -4,35 +4,77 @@ namespace SkilletStreet.Toolkit.Kit;
 public static partial class Ui
 {
     /// <summary>A button with a "Text" and, if a sprite is named, an "Icon" before it.</summary>
-    public static Node Button(string name, Words words, Tone tone = Tone.Go, float width = 350, float height = 116, string? icon = null)
+    public static Node Button(
+        string name,
+        Words words,
+        Tone tone = Tone.Go,
+        float width = 350,
+        float height = 116,
+        string? icon = null
+    )
     {
         var iconSize = icon is null ? 0 : height * 0.62f;
-        return Tappable(Plate(name, SpriteOf("button", tone), width, height,
-            icon is null ? null : Icon(IconName, iconSize, icon).Anchored(Side.Left).At(height * 0.2f + iconSize / 2, 4),
-            Caption(TextName, words, 0, 0, height * 0.45f).Stretch(height * 0.2f + iconSize / 2, height * 0.14f).At(iconSize / 2, 4)));
+        return Tappable(
+            Plate(
+                name,
+                SpriteOf("button", tone),
+                width,
+                height,
+                icon is null
+                    ? null
+                    : Icon(IconName, iconSize, icon).Anchored(Side.Left).At(height * 0.2f + iconSize / 2, 4),
+                Caption(TextName, words, 0, 0, height * 0.45f)
+                    .Stretch(height * 0.2f + iconSize / 2, height * 0.14f)
+                    .At(iconSize / 2, 4)
+            )
+        );
     }
 
     /// <summary>A square button that shows only an "Icon".</summary>
     public static Node IconButton(string name, string icon, Tone tone = Tone.Offer, float size = 100) =>
-        Tappable(Plate(name, SpriteOf("button", tone), size, size, Icon(IconName, size * 0.66f, icon).At(0, size * 0.04f)));
+        Tappable(
+            Plate(
+                name,
+                SpriteOf("button", tone),
+                size,
+                size,
+                Icon(IconName, size * 0.66f, icon).At(0, size * 0.04f)
+            )
+        );
 
     /// <summary>The red cross on its parent's top right corner.</summary>
-    public static Node Close(string name) => Tappable(Image(name, "ui_close").Anchored(Side.TopRight).At(-28, -24));
+    public static Node Close(string name) =>
+        Tappable(Image(name, "ui_close").Anchored(Side.TopRight).At(-28, -24));
 
     /// <summary>Makes any sized node a button that gives under the pointer.</summary>
     public static Node Tappable(this Node node) => node.With<Button>().With<PressFeel>();
 
     /// <summary>One of a row of tabs, of which one is on. Its component is a <see cref="Toggle"/>.</summary>
     public static Node Tab(string name, Words words, float width = 280, float height = 88) =>
-        new Node(name, Image("Off", "ui_tab_off").Stretch(), Image("On", "ui_tab_on").Stretch(), Caption(TextName, words, 0, 0, height * 0.45f).Stretch(22, 12).At(0, 4))
-            .Sized(width, height).With(new Toggle { Exclusive = true });
+        new Node(
+            name,
+            Image("Off", "ui_tab_off").Stretch(),
+            Image("On", "ui_tab_on").Stretch(),
+            Caption(TextName, words, 0, 0, height * 0.45f).Stretch(22, 12).At(0, 4)
+        )
+            .Sized(width, height)
+            .With(new Toggle { Exclusive = true });
 
     /// <summary>An on and off switch. Its component is a <see cref="Toggle"/>.</summary>
-    public static Node Switch(string name) => new Node(name, Image("Off", "ui_switch_off"), Image("On", "ui_switch_on")).Sized(136, 72).With<Toggle>();
+    public static Node Switch(string name) =>
+        new Node(name, Image("Off", "ui_switch_off"), Image("On", "ui_switch_on"))
+            .Sized(136, 72)
+            .With<Toggle>();
 
     /// <summary>A line to type in. Its component is an <see cref="InputField"/>.</summary>
     public static Node Field(string name, Words placeholder, float width = 560, int maxLength = 24) =>
-        Plate(name, "ui_field", width, 92,
-            Label("Placeholder", placeholder, 0, 0, 38, color: Palette.SoftInk).Stretch(24, 12),
-            Label(TextName, "", 0, 0, 44).Stretch(24, 12)).With(new InputField { MaxLength = maxLength });
+        Plate(
+                name,
+                "ui_field",
+                width,
+                92,
+                Label("Placeholder", placeholder, 0, 0, 38, color: Palette.SoftInk).Stretch(24, 12),
+                Label(TextName, "", 0, 0, 44).Stretch(24, 12)
+            )
+            .With(new InputField { MaxLength = maxLength });
 }

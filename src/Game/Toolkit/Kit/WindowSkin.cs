@@ -8,7 +8,13 @@ public sealed record WindowSkin(string Frame, string Ribbon)
     public static readonly WindowSkin Hardest = new("ui_window_hardest", "ui_ribbon_dark");
     public static readonly WindowSkin Cool = new("ui_window_cool", "ui_ribbon_blue");
 
-    public static WindowSkin OfDifficulty(int difficulty) => difficulty switch { < 4 => Plain, 4 => Hard, _ => Hardest };
+    public static WindowSkin OfDifficulty(int difficulty) =>
+        difficulty switch
+        {
+            < 4 => Plain,
+            4 => Hard,
+            _ => Hardest,
+        };
 
     /// <summary>Dresses a window that <see cref="Ui.Window"/> made.</summary>
     public void ApplyTo(Node window)

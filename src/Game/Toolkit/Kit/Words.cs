@@ -12,8 +12,9 @@ public readonly record struct Words(int? Id, string? Plain)
     /// <summary>Puts the words on the node's label.</summary>
     public Node WriteOn(Node node)
     {
-        var label = node.Require<Label>();
-        label.Text = Id is { } id ? GameData.Instance.GetLanguage(id) : Plain ?? "";
-        return Id is { } followed ? node.With(new TranslateLanguage(followed)) : node;
+        node.Require<Label>().Text = Plain ?? "";
+        if (Id is { } id)
+            node.Add(new Multilingual(id)).Follow();
+        return node;
     }
 }

@@ -11,7 +11,8 @@ public abstract class LanguageFollower : Component
 
     protected override void FixedUpdate() => Follow();
 
-    void Follow()
+    /// <summary>Translates now, unless that has been done for this language.</summary>
+    public void Follow()
     {
         var language = GameManager.Instance.languageType;
         if (language == applied)
