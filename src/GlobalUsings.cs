@@ -14,3 +14,8 @@ global using SkilletStreet.Events;
 global using SkilletStreet.Platform;
 global using SkilletStreet.Toolkit;
 global using SkilletStreet.Toolkit.Kit;
+global using SkilletStreet.Level;
+global using SkilletStreet.Level.Boosters;
+global using SkilletStreet.Level.Customers;
+global using SkilletStreet.Level.Difficulty;
+global using SkilletStreet.Level.Endless;

@@ -105,7 +105,8 @@ public sealed partial class GameManager
         Lives.Load();
         if (IsEnterMap)
             PassTimeAway((int)(Time.Process - backgroundSince));
-        // TODO wire Lab_PlayerActivityManager: Instance.EnterGame(), then Lab_PlayerCashManager.Instance.CheckAddEnterGameDayCount().
+        Lab_PlayerCashManager.Instance.CheckAddEnterGameDayCount();
+Lab_PlayerActivityManager.Instance.EnterGame();
         SDK_UserBehavior.Instance.SetUser_LastEnter_Datetime();
     }
 
@@ -113,7 +114,7 @@ public sealed partial class GameManager
     {
         NetWorkTime.Instance.OnChangeWebDateTime(seconds);
         // TODO wire ActivityManager: Instance.ReduceActivityIntervalTimer(seconds).
-        // TODO wire PropInfiniteManager: Instance.OnReduceActivityIntervalTimer(seconds).
+        PropInfiniteManager.Instance.OnReduceActivityIntervalTimer(seconds);
         // TODO wire DaliyTaskManager: DownTimeInterval and WeekCountdown each lose seconds; first below 1: RefreshDaliyTaskByNextDay(true, true); second below 1: RefreshWeeklyReward().
         // TODO wire PackageManager: Instance.OnReduceIntervalTimer(seconds).
         // TODO wire InfiniteChallengeManager: Instance.OnReduceIntervalTimer(seconds).

@@ -16,8 +16,8 @@ public sealed partial class GameData
     {
         if (string.IsNullOrEmpty(switchstr))
             return OrLog<AdGroupData>(null, "获得 AdGroupData数据为空==>  switch={0}", switchstr);
-        var activity = 1; // TODO wire Lab_PlayerActivityManager: LabConvertToType
-        var userValue = 1; // TODO wire Lab_PlayerCashManager: LabConvertToUserValueType
+        var activity = Lab_PlayerActivityManager.Instance.LabConvertToType();
+        var userValue = Lab_PlayerCashManager.Instance.LabConvertToUserValueType();
         var key = AdSwitch.Key(
             switchstr,
             userValue,

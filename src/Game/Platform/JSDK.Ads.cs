@@ -78,7 +78,7 @@ public sealed partial class JSDK
             return;
         isVideoPlayFinish = true;
         AdMilestones.VideoFinished(++PlayerInfo.Instance.DaliyWacthVideoCount);
-        // TODO wire Lab_PlayerCashManager: Lab_PlayerCashManager.Instance.OnChangeVideoCount(1);
+        Lab_PlayerCashManager.Instance.OnChangeVideoCount(1);
         PlayerInfo.Instance.Ad_VideoCount++;
         SDK_UserBehavior.Instance.SetUser_Video_Count();
         videoFinish?.Invoke();

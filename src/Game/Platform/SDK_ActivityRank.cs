@@ -26,8 +26,7 @@ public sealed class SDK_ActivityRank
     /// <summary>Keeps beginners and seasoned players in separate rooms.</summary>
     public int Weight => GameManager.Instance.OpenedShop < FirstSeasonedKitchen ? 1 : 2;
 
-    // TODO wire Lab_PlayerActivityManager: public bool Activity => Lab_PlayerActivityManager.Instance.lab_ActivityType == Lab_ActivityType.Activity;
-    public bool Activity => false;
+    public bool Activity => Lab_PlayerActivityManager.Instance.lab_ActivityType == Lab_ActivityType.Activity;
 
     static IRooms Service => PlatformLayer.Current.Rooms;
 

@@ -10,11 +10,9 @@ public sealed partial class SDK_UserBehavior
 
     static (string, object) NoRelief => ("trigger_reduce_diffculty", "N");
 
-    // TODO wire ShopManager: ShopManager.Current?.chapter.ColdDown > 0
-    static bool IsTimedLevel => false;
+    static bool IsTimedLevel => ShopManager.Current?.chapter.IsTimed == true;
 
-    // TODO wire ShopManager: ShopManager.Current is { } level ? (level.untime_gold_difficulty_level, level.untime_other_difficulty_level) : default
-    static (int Coins, int Other) UntimedDifficulty => default;
+    static (int Coins, int Other) UntimedDifficulty => ShopManager.Current is { } level ? (level.untime_gold_difficulty_level, level.untime_other_difficulty_level) : default;
 
     public void ShopEnter(bool istimeShop) =>
         Event("shop_enter", [("time_shop", istimeShop), NoRelief], LevelDifficulty());

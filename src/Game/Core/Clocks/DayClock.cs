@@ -23,7 +23,8 @@ sealed class DayClock
             return;
         StartNewDay();
         GameManager.Instance.SaveLifeInfo();
-        // TODO wire Lab_PlayerActivityManager: Instance.OnChangePlayerActivityLevelByDays(1), then Lab_PlayerCashManager.Instance.CheckAddEnterGameDayCount().
+        Lab_PlayerActivityManager.Instance.OnChangePlayerActivityLevelByDays(1);
+Lab_PlayerCashManager.Instance.CheckAddEnterGameDayCount();
         PlayerInfo.Instance.Lab_PlyerExitGameDateTime = Time.Calendar.AddHours(1);
     }
 

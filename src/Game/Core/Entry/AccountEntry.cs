@@ -43,12 +43,16 @@ static class AccountEntry
     {
         // TODO wire ActivityManager: Instance.Init(), then HolidayManager.Instance.GetHolidayActivityState(), then SprintingManager.Instance.Init().
         // TODO wire AdCDManager: create it here with World.Current.Get<AdCDManager>().
-        // TODO wire PropInfiniteManager: Instance.Init().
+        PropInfiniteManager.Instance.Init();
     }
 
     static void StartLabelsAndOffers()
     {
-        // TODO wire Lab_PlayerPurchaseLevelManager: Instance.Init(), PlayerDiffcultyManager.Init(), Lab_PlayerCashManager.CheckAddEnterGameDayCount() and .OnRefreshPlayerCashLab(), Lab_PlayerActivityManager.EnterGame(), in this order.
+        Lab_PlayerPurchaseLevelManager.Instance.Init();
+PlayerDiffcultyManager.Instance.Init();
+Lab_PlayerCashManager.Instance.CheckAddEnterGameDayCount();
+Lab_PlayerCashManager.Instance.OnRefreshPlayerCashLab();
+Lab_PlayerActivityManager.Instance.EnterGame();
         // TODO wire PackageManager: Instance.Init().
         // TODO wire PrivilegeCardManager: Instance.Init(0, true).
     }

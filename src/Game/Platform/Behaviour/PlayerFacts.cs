@@ -53,14 +53,11 @@ static class PlayerFacts
     public static (string, object)[] Labels() =>
         [("cur_lab_activity", ActivityLabel(ActivityType)), ("cur_lab_cash", CashLabel(CashType))];
 
-    // TODO wire PlayerDiffcultyManager: static int TimedDifficulty => PlayerDiffcultyManager.Instance.GetPlayerDifficultyLevel("Level_ColdDown");
-    static int TimedDifficulty => 0;
+    static int TimedDifficulty => PlayerDiffcultyManager.Instance.GetPlayerDifficultyLevel(LevelType.Level_ColdDown);
 
-    // TODO wire Lab_PlayerActivityManager: static int ActivityType => (int)Lab_PlayerActivityManager.Instance.lab_ActivityType;
-    static int ActivityType => 0;
+    static int ActivityType => (int)Lab_PlayerActivityManager.Instance.lab_ActivityType;
 
-    // TODO wire Lab_PlayerCashManager: static int CashType => (int)Lab_PlayerCashManager.Instance.lab_CashType;
-    static int CashType => -1;
+    static int CashType => (int)Lab_PlayerCashManager.Instance.lab_CashType;
 
     static string ActivityLabel(int type) =>
         type switch

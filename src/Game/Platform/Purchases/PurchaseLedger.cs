@@ -38,7 +38,7 @@ static class PurchaseLedger
 
     public static void RatePayer(InAppPurchase product, string timing)
     {
-        // TODO wire Lab_PlayerPurchaseLevelManager: Lab_PlayerPurchaseLevelManager.Instance.OnSetPlayerPurchaseLevel(product);
+        Lab_PlayerPurchaseLevelManager.Instance.OnSetPlayerPurchaseLevel(product);
         var behaviour = SDK_UserBehavior.Instance;
         behaviour.AddPurchaseAmount(Products.Dollars(product));
         behaviour.AddPurchaseCount(1);

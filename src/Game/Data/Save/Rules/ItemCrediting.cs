@@ -104,7 +104,7 @@ static class ItemCrediting
             item,
             NowOrLater(player.GetPropInfiniteEndDateTime(item)).AddMinutes(minutes)
         );
-        // TODO wire PropInfiniteManager: re-read the state of (PropInfiniteType)(item - ItemId.UnlimitedThermostat + 1)
+        PropInfiniteManager.Instance.GetPropInfiniteState(false, PropInfiniteType.NonStick + (item - ItemId.UnlimitedThermostat));
     }
 
     static void AddGuest(PlayerInfo player, int guest)

@@ -1,0 +1,98 @@
+namespace SkilletStreet.Level.Boosters;
+
+/// <summary>Which boosters are on in a level, wherever they came from.</summary>
+public sealed class LevelBoosters(ShopManager level)
+{
+    static readonly IReadOnlyList<int> UnlimitedItems = [ItemId.UnlimitedThermostat, ItemId.UnlimitedQuickCooker, ItemId.UnlimitedAutomaticService, ItemId.UnlimitedDoubleEarnings];
+
+    readonly HashSet<int> switchedOn = [];
+
+    public TimedBoosters Random { get; } = new();
+    public TimedBoosters Cake { get; } = new();
+
+    /// <summary>The boosters chosen before the level, in the order they were applied.</summary>
+    public List<PropData> AppliedAtEntry { get; } = [];
+
+    static GameManager Game => GameManager.Instance;
+
+    public bool IsOn(Booster booster) =>
+        switchedOn.Contains(booster.Item)
+        || (booster.Timed is { } timed && (Random.Ids.Contains(timed) || Cake.Ids.Contains(timed)))
+        || (booster.Unlimited is { } unlimited && Game.CheckUseProp(unlimited))
+        || (booster.EndlessSkill is { } skill && ChallengeShopManager.instance.HasTempPropSkill(skill));
+
+    internal void Switch(Booster booster, bool on, bool fromStock)
+    {
+        if (!on)
+        {
+            switchedOn.Remove(booster.Item);
+            return;
+        }
+        switchedOn.Add(booster.Item);
+        if (fromStock)
+            ReportUse(booster);
+        if (booster == Booster.DoubleEarnings && level.chapter.Target_1 == TargetKind.Coins)
+            level.AddCoinsAtOnce(level.mEarn);
+        if (booster == Booster.AutomaticService)
+            KitchenSweep.OfferToAll(level);
+    }
+
+    internal void ApplyAtEntry()
+    {
+        foreach (var booster in Booster.All.Where(booster => Game.CheckUseProp(booster.Item)))
+        {
+            Switch(booster, on: true, fromStock: true);
+            PlayerInfo.Instance.SetPropNum(booster.Item, -1);
+            // TODO wire TaskManager: Instance.CheckAchievement(1, booster.Item, 1)
+            ListAsApplied(booster.Item);
+        }
+        foreach (int item in UnlimitedItems.Where(Game.CheckUseProp))
+        {
+            level.Diff_Used_BeforeInfinite_Prop = true;
+            ListAsApplied(item);
+        }
+        GrantRandom();
+        GrantCake();
+    }
+
+    internal void Advance(float seconds)
+    {
+        // TODO wire GameUIManager: when Random.Advance is true, RandomPropDownTimeProgess(Random.SecondsLeft), or OnRandomPropEnd() at 0 or below; for Cake, OnCakeTimeBackProgess and OnCakePropEnd
+        Random.Advance(seconds);
+        Cake.Advance(seconds);
+    }
+
+    void ReportUse(Booster booster)
+    {
+        JSDK.Instance.FireBaseEventByParam("PropsLevel_{0}_{1}_{2}", [level.KitchenId, level.chapter.Level, level.chapter.Orde]);
+        // TODO wire DaliyTaskManager: Instance.TriggerDaliyTask(1, 1, -1) and then (22, 1, booster.Item)
+        level.Diff_Used_Before_Prop = true;
+    }
+
+    void ListAsApplied(int item)
+    {
+        if (GameData.Instance.GetProp(item) is { } record)
+            AppliedAtEntry.Add(record);
+        Tools.ResourcesUse_Event(item, 1, "shopenter_use");
+    }
+
+    void GrantRandom()
+    {
+        if (Game.RandomPropId <= 0)
+            return;
+        Random.Grant([Game.RandomPropId], GameData.Instance.GetGlableInt("RandomProp_time"));
+        Game.RandomPropId = 0;
+        level.Diff_Used_BeforeRandom_Prop = true;
+    }
+
+    void GrantCake()
+    {
+        int wins = PlayerInfo.Instance.CakeWinCount;
+        if (!Game.CheckGameType(GameActivityType.Cake) || wins <= 0 || GameData.Instance.GetRainbowCakeDataByWinCount(wins) is not { } tier)
+            return;
+        // The count of each gift is its seconds.
+        var gifts = RewardString.Parse(tier.reward);
+        if (gifts is [var first, ..])
+            Cake.Grant(gifts.Select(gift => gift.Id), first.Count);
+    }
+}

@@ -1,0 +1,101 @@
+namespace SkilletStreet.Level.Customers;
+
+/// <summary>A customer's body: its clips, and its walk from the door to the seat and on to the other door.</summary>
+sealed class GuestFigure
+{
+    public const string RigNode = "GuestAnimation";
+
+    const float UnitsPerSecond = 4.2f;
+    const string PlainSkin = "cg";
+
+    static readonly IReadOnlyList<string> StandingClips = ["stand1", "stand2", "stand3", "stand3"];
+
+    readonly Node node;
+    readonly Rig rig;
+    readonly CustomerData look;
+    readonly float size;
+    readonly float pixelsPerSecond = ChallengeShopManager.instance.GetGUestMoveSpeed(UnitsPerSecond) * World.PixelsPerUnit;
+    string? loop;
+    bool isCheering;
+    float lingerSeconds;
+
+    public GuestFigure(Node node, CustomerData look, ShopManager level)
+    {
+        this.node = node;
+        this.look = look;
+        size = StringConvertNum.CovertFloat(look.scale);
+        rig = node.Require<Rig>(RigNode);
+        rig.Node.At(0, StringConvertNum.CovertFloat(level.shopData.Customer_y) + StringConvertNum.CovertFloat(look.postY)).Scaled(size);
+        rig.Load(look.CustomerPrefab);
+        rig.Skin = Cell.IsNone(level.ShopBgData.skin) ? PlainSkin : level.ShopBgData.skin;
+        Freeze(false);
+        Loop("walk");
+    }
+
+    public void Freeze(bool frozen) => rig.Speed = frozen ? 0 : 1;
+
+    public void Stand(Emotion mood) => Loop(StandingClips[(int)mood]);
+
+    /// <summary>Stops on the way out, while the tutorial talks.</summary>
+    public void Halt() => Stand(Emotion.Kaixin);
+
+    /// <summary>Cheers once and then stands again; answers false if a cheer is already playing.</summary>
+    public bool Cheer(Action? afterwards)
+    {
+        if (isCheering)
+            return false;
+        isCheering = true;
+        rig.Play("shangcai", false, () =>
+        {
+            isCheering = false;
+            rig.Play(loop!, loop: true);
+            afterwards?.Invoke();
+        });
+        return true;
+    }
+
+    /// <summary>One step toward the seat; answers whether the customer is there.</summary>
+    public bool WalkIn()
+    {
+        if (!Step())
+            return false;
+        Face(1);
+        return true;
+    }
+
+    /// <summary>One step toward the exit; answers whether the customer is there.</summary>
+    public bool WalkOut(Node exit, bool happy)
+    {
+        if (node.Parent != exit)
+        {
+            isCheering = false;
+            lingerSeconds = StringConvertNum.CovertFloat(happy ? look.Walk_OutStay : look.Walk_OutStay2);
+            node.SetParent(exit, keepWorldPosition: true);
+        }
+        Loop(happy ? "walk_happy" : "walk_unhappy");
+        return (lingerSeconds -= Time.Delta) <= 0 && Step();
+    }
+
+    bool Step()
+    {
+        float x = node.AnchoredPosition.X;
+        float stride = pixelsPerSecond * Time.Delta;
+        bool arrives = Math.Abs(x) <= stride;
+        if (!arrives)
+            Face(-Math.Sign(x));
+        node.At(arrives ? 0 : x - Math.Sign(x) * stride, 0);
+        return arrives;
+    }
+
+    void Face(int direction) => rig.Node.Scaled(direction * size, size);
+
+    // A cheer is never cut short by a change of mood; the new clip follows it.
+    void Loop(string clip)
+    {
+        if (loop == clip)
+            return;
+        loop = clip;
+        if (!isCheering)
+            rig.Play(clip, loop: true);
+    }
+}

@@ -1,0 +1,21 @@
+namespace SkilletStreet.Level.Customers;
+
+/// <summary>During the like sprint, a served customer scores by the mood they were in.</summary>
+static class LikeSprint
+{
+    const float Beat = 0.33f;
+
+    public static bool IsOn => GameManager.Instance.CheckGameType(GameActivityType.Sprint_Zan);
+
+    public static void Score(Emotion mood, Node badge)
+    {
+        if (!IsOn || mood == Emotion.Fennu)
+            return;
+        // TODO wire SprintingManager: the tier is Instance.ZanSprint_BlueLV ? 1 : 2
+        int score = GameData.Instance.OnGetSprintScore(2, (int)mood + 1);
+        if (score <= 0)
+            return;
+        // TODO wire SprintingManager: ZanSprint_CollectScore += score; OnCollectZanSprintAnim(Sprint_Zan, true, score, badge.WorldPosition - new Vector2(0.85f, 0), null, null)
+        badge.Sequence().Append(badge.TweenScale(1.2f, Beat)).Append(badge.TweenScale(0.4f, Beat)).Join(badge.TweenAlpha(0, Beat));
+    }
+}

@@ -1,0 +1,85 @@
+namespace SkilletStreet.Level.Endless;
+
+/// <summary>The HUD button of a timed endless skill: free, for gems, or running down.</summary>
+public sealed class ChallengePropSkillItem : Component
+{
+    const string Bar = "ChallengePropSkill";
+    const float Pitch = 132;
+
+    TimedSkill? skill;
+    int key;
+
+    public bool HasPropSkill => skill is { IsRunning: true };
+
+    static ChallengeShopManager Challenge => ChallengeShopManager.instance;
+
+    /// <summary>The row of three buttons, for the HUD to place under its own node.</summary>
+    public static Node BarLayout() => new(Bar, TimedSkill.Keys.Select((item, index) => Layout(item).At((index - 1) * Pitch, 0)));
+
+    internal static string PathOf(int key) => $"{Bar}/{NameOf(key)}";
+
+    internal void Init(int propId, TimedSkill state)
+    {
+        (key, skill) = (propId, state);
+        Node.Active = true;
+        Node.Require<Button>().Clicked.Set(OnBtnClick);
+        Node.Require<Label>("State_Buy/txt_Num").Text = $"{Challenge.Buff_Gem}";
+        skill.Changed.Add(this, ShowState);
+        ShowState();
+    }
+
+    protected override void FixedUpdate()
+    {
+        if (skill is not { IsRunning: true } || !ShopManager.Instance.IsPlaying)
+            return;
+        Node.Require<Image>("State_Progess/Progess").Fill = skill.SecondsLeft / skill.Granted;
+        skill.Advance(Time.Delta);
+    }
+
+    static string NameOf(int key) => $"PropSkill{key - TimedSkill.Keys[0] + 1}";
+
+    static Node Layout(int item) =>
+        new Node(NameOf(item),
+            Picture.Of("Icon", $"item_{item}").Scaled(0.66f).At(0, 6),
+            new Node("State_Progess", Picture.Of("Progess", "skill_ring").Set<Image>(ring => ring.FillMode = FillMode.Clockwise)),
+            Picture.Of("State_Buy", "skill_tag").Sized(96, 40).At(0, -48).With(
+                Picture.Of("Gem", $"item_{ItemId.Gems}").Sized(38, 38).At(-24, 1),
+                LevelScene.Figure("txt_Num", 28, Color.White).Sized(48, 36).At(18, 0)),
+            Picture.Of("State_Free", "skill_tag").Sized(128, 40).At(0, -48).With(LevelScene.Figure("txt_FreeCount", 24, Color.White).Sized(116, 34)))
+            .With(new Image("skill_disc")).Sized(116, 116).With<Button>().With<ChallengePropSkillItem>();
+
+    void ShowState()
+    {
+        bool isFree = skill!.FreeUses > 0;
+        Node["State_Progess"].Active = HasPropSkill;
+        Node["State_Free"].Active = !HasPropSkill && isFree;
+        Node["State_Buy"].Active = !HasPropSkill && !isFree;
+        Node.Require<Button>().Interactable = !HasPropSkill;
+        Node.Require<Image>("State_Progess/Progess").Fill = 1;
+        Node.Require<Label>("State_Free/txt_FreeCount").Text = $"{GameData.Instance.GetLanguage(TextId.Free)}({skill.FreeUses}/{skill.FreeUsesGranted})";
+    }
+
+    void OnBtnClick()
+    {
+        if (GameManager.Instance.DoubleTouchClick(Node))
+            return;
+        SoundManager.Instance.Click();
+        if (skill!.FreeUses > 0)
+        {
+            skill.FreeUses--;
+            Challenge.OnAddTempProp(key);
+        }
+        else if (PlayerInfo.Instance.PlayerGem >= Challenge.Buff_Gem)
+            Buy();
+        // TODO wire BuyPropPanel: else ShopManager.Instance.GamePauseRestart(true) and InitBuyProp(key, ReferenceType.ChallengeInfinite_BuyProp, GameActivityType.Challenge_Infinite)
+    }
+
+    void Buy()
+    {
+        string timing = $"endless_inshop_buy_{key}";
+        PlayerInfo.Instance.PlayerGem -= Challenge.Buff_Gem;
+        Tools.ResourcesUse_Event(ItemId.Gems, Challenge.Buff_Gem, timing);
+        Challenge.OnAddTempProp(key);
+        Tools.ResourcesGet_Event($"{key},1", timing, 0);
+    }
+}

@@ -1,0 +1,54 @@
+namespace SkilletStreet.Level.Endless;
+
+/// <summary>Takes an endless run from a won round to the next, in the same kitchen.</summary>
+sealed class EndlessRounds(ShopManager level)
+{
+    const int RoundsPerGift = 5;
+
+    static ChallengeShopManager Run => ChallengeShopManager.instance;
+
+    public void Win()
+    {
+        level.Halt();
+        level.ChangeGameStatus(true);
+        // TODO wire InfiniteChallengeShopWinEffectPanel: Instance.ShowWinEffect(0.5f, Reward) in place of this call
+        Reward();
+    }
+
+    public void BeginNext()
+    {
+        level.ChangeGameStatus(false);
+        Run.ShopRound++;
+        level.LoadRound();
+        level.Combo.Reset();
+        GuestManager.Instance.OnChallengeLevelChange();
+        // TODO wire GameUIManager: OnChallengeLevelChange(), GameProgress(2, level.gameRestTime, false), OnShopRoundChange()
+        // TODO wire ShopTargetEnterPanel: Instance.InitPanel(Open) in place of these two calls
+        level.GamePauseRestart(false);
+        Open();
+    }
+
+    void Reward()
+    {
+        if (Run.ShopRound % RoundsPerGift == 0)
+            Tools.ResourcesGet_Event(level.chapter.Award, "endless_chapterpackagerewards", 0);
+        // TODO wire RecivePackageAwardPanel: on those gift rounds InitPanel("hzDaytask", true, level.chapter.Award, 99, GameUIManager Trans_ChallengePackage, Clear, false, 0.25f, true, true) in place of this call
+        Clear();
+    }
+
+    void Clear()
+    {
+        Run.OnShopTarget1Finsh(Math.Max(level.gameRestTime, 0));
+        // TODO wire InfiniteChallengeSelectPropPanel: Instance.InitPanel(); its closing calls ShopManager.OnChallengeChapterChange()
+        GuestManager.Instance.OnInfiniteAllGuestLeave();
+        level.OnRestShopState();
+    }
+
+    void Open()
+    {
+        level.CreateFood();
+        level.CreatFoodByTiming();
+        level.PlayShopBgm();
+        // TODO wire GuideManager: CheckGuideData(29, Run.ShopId, Run.ShopRound, 0, 0, 0) when PlayerInfo GetAllKey(level.KitchenId) < 1
+    }
+}

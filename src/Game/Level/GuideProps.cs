@@ -1,0 +1,49 @@
+namespace SkilletStreet.Level;
+
+/// <summary>What the tutorial needs of a level: the nodes that it points at, and ready-made dishes.</summary>
+static class GuideProps
+{
+    const int BurntFood = 33;
+    const int NoKitchen = -1;
+
+    public static Node? NodeOf(ShopManager level, int mapId) =>
+        mapId switch
+        {
+            // TODO wire GameUIManager: 5 trans_Gold, 6 img_SpecialConditions, 7 txt_TimerNum, 8 trans_ComboTarget, 9 btn_GamePause
+            // TODO wire GameRevivePanel: 34 BtnOk
+            // TODO wire GameWinPanel: 490 trans_Combos
+            // TODO wire PropSkillController: 497, 498, 499 Skillitem1 to Skillitem3
+            BurntFood => level.guideTarget,
+            _ => GameData.Instance.GetUIMapPath(mapId) is { Length: > 0 } path ? level.Node.Find(path) : null,
+        };
+
+    /// <summary>Lays out "dish,map id;dish,map id", one dish a frame.</summary>
+    public static IEnumerator<Wait> LayDishes(ShopManager level, int kitchen, string dishes, string rotation, int guideId)
+    {
+        if (kitchen == NoKitchen)
+        {
+            Log.Error($"生成引导食物 关卡id为-1   guideId={guideId}");
+            yield break;
+        }
+        foreach (var (dishId, mapId) in dishes.Split(';').Select(entry => entry.Split(',')).Select(fields => (int.Parse(fields[0]), int.Parse(fields[1]))))
+            if (Lay(level, dishId, mapId, StringConvertNum.CovertFloat(rotation)))
+                yield return Wait.EndOfFrame;
+    }
+
+    static bool Lay(ShopManager level, int dishId, int mapId, float rotation)
+    {
+        if (level.GetShopFoodData(dishId) is not { } dish)
+        {
+            Log.Error($"生成引导食物 FoodId获得的foodData 为空==> FoodId={dishId}");
+            return false;
+        }
+        if (NodeOf(level, mapId) is not { } point)
+        {
+            Log.Error($"生成引导食物 UIMap id获得的target 为空==> UIMapId={mapId}");
+            return false;
+        }
+        // TODO wire KitchenPlate: var plate = KitchenPlate.PutOn(point);
+        // plate.AddingFoodDataToPlate(dish, false); plate.Node.Rotation = rotation;
+        return true;
+    }
+}

@@ -1,0 +1,109 @@
+namespace SkilletStreet.Level;
+
+/// <summary>Decides a level, and sends it on to its win panel or to the offer of a revive.</summary>
+sealed class LevelVerdict(ShopManager level)
+{
+    const float MissedTargetWait = 0.3f;
+    const float NearFlightWait = 1.5f;
+    const float FarFlightWait = 2.3f;
+    const float GuidePoll = 0.5f;
+    const int FirstFarSeat = 3;
+
+    bool hintIsWaiting;
+
+    public bool HasWon { get; private set; }
+    public int? FailedBy { get; private set; }
+
+    static GameManager Game => GameManager.Instance;
+    static PlayerInfo Player => PlayerInfo.Instance;
+
+    public void Resume() => FailedBy = null;
+
+    public void Reset() => HasWon = false;
+
+    public IEnumerator<Wait> DecideAfter(float seconds)
+    {
+        yield return Wait.Seconds(WaitFor(seconds));
+        if (level.GuideIsOpen)
+            level.ShopGuideNeedChekWin = true;
+        else if (level.GameSettlement)
+        {
+            level.ShopGuideNeedChekWin = false;
+            Decide();
+        }
+    }
+
+    public void Decide()
+    {
+        level.Halt();
+        if (!level.IsChallengeWin)
+            level.Run(OfferRevive());
+        // Closing the pause panel during settlement asks a second time, and a win must pay only once.
+        else if (!HasWon)
+            Win();
+    }
+
+    public void FailSpecialTarget(int failureId, Vector2 point1, Vector2 point2)
+    {
+        if (!hintIsWaiting)
+            level.Run(ShowHint(failureId, point1, point2));
+    }
+
+    float WaitFor(float seconds)
+    {
+        if (level.chapter.IsTimed)
+            return level.IsChallengeWin ? seconds : MissedTargetWait;
+        return SatiateCtrl.Instance.TargetIndex switch
+        {
+            SatiateCtrl.NoFlight => seconds,
+            < FirstFarSeat => seconds + NearFlightWait,
+            _ => seconds + FarFlightWait,
+        };
+    }
+
+    IEnumerator<Wait> ShowHint(int failureId, Vector2 point1, Vector2 point2)
+    {
+        hintIsWaiting = true;
+        while (level.GuideIsOpen)
+            yield return Wait.Frame;
+        hintIsWaiting = false;
+        level.Halt();
+        FailedBy = failureId;
+        // TODO wire GameHintPanel: Instance.ShowGameHintPanel(failureId, point1, point2)
+    }
+
+    IEnumerator<Wait> OfferRevive()
+    {
+        // TODO wire GameUIManager: Instance.ShowMaskClick()
+        // TODO wire GuideManager: in a normal level whose player owns the revive booster (21 timed, 22 untimed): CheckGuideData(timed ? 6 : 24, 0, 0, 0, 0, 0)
+        while (level.GuideIsOpen && !Game.GameType_Challenge_Infinite)
+            yield return Wait.Seconds(GuidePoll);
+        FailedBy = level.chapter.IsTimed ? FailureId.OutOfTime : FailureId.OutOfCustomers;
+        // TODO wire GameRevivePanel: Instance.InitPanel(FailedBy.Value)
+    }
+
+    void Win()
+    {
+        HasWon = true;
+        if (Game.GameType_Challenge_Infinite)
+        {
+            level.OnChallengeWin();
+            return;
+        }
+        // TODO wire TaskManager: Instance.CheckAchievement(16, -1, 1)
+        // TODO wire CarChallengeWinPanel: Instance.Init() when Game.GameType_Carchange
+        // TODO wire Holiday_FiveStep_GameWinPanel: Instance.InitPanel() when Game.GameType_Holiday (every holiday has FallbackLevelType 2 or 3)
+        if (!LevelRecords.IsEventLevel)
+            WinStoryOrder();
+    }
+
+    void WinStoryOrder()
+    {
+        Game.EarnPiggGem = level.chapter.PiggyBank_gems;
+        int gems = Game.EarnPiggGem * (Game.currPiggyBank?.piggyReciveRote ?? 0);
+        Player.SetNumberPiggyHas(Player.FinishedId, Player.GetNumberPiggyHas(Player.FinishedId) + gems);
+        Player.GameWinContinueCount++;
+        Player.WinCountShowAgainInterval--;
+        // TODO wire StarekSharePanel, GameWinPanel: when Player.WinCountShowAgainInterval <= 0 and a GameData shareDatas row has number == Player.GameWinContinueCount, StarekSharePanel.InitPanel(() => level.After(0.5f, () => GameWinPanel.InitGameWin(false))); else GameWinPanel.InitGameWin(false) at once
+    }
+}

@@ -1,0 +1,67 @@
+namespace SkilletStreet.Level;
+
+/// <summary>The rules that plates and stations share when they cook, burn and throw food away.</summary>
+public static class Cooking
+{
+    /// <summary>A record's <c>seconds</c> for food that is ready at once.</summary>
+    public const int Instant = -1;
+
+    const int TripleTap = 3;
+
+    static ShopManager Shop => ShopManager.Instance;
+
+    /// <summary>Nothing cooks or burns while the level is paused or being settled.</summary>
+    public static bool IsHalted => Shop.GamePause || Shop.GameSettlement;
+
+    /// <summary>The level's burn time; nothing burns while the tutorial speaks.</summary>
+    public static float BurnSeconds => Shop.GuideIsOpen ? 0 : GameManager.Instance.gameBurnUpDur;
+
+    /// <summary>A group's record at the level that the player has it.</summary>
+    public static ShopUpgradeData? Current(int group) => Shop.GetShopUpgradeData(group, Shop.OnGetGroupLevel(group));
+
+    /// <summary>How long a station cooks now: a tutorial step may set a time of its own.</summary>
+    public static float Seconds(ShopUpgradeData station) => KitchenGuide.CookingSeconds ?? ChallengeShopManager.instance.GetCookingTimer(station.seconds);
+
+    public static float BurnSecondsOf(ShopUpgradeData? food) => Burning.Spoils(food) ? BurnSeconds : 0;
+
+    public static void PlayTapSound() => SoundManager.Instance.PlayInterfaceSound(SoundName.KitchenTap);
+
+    /// <summary>Counts this tap toward the double or triple tap that throws food away, and says whether it completes it.</summary>
+    public static bool IsDiscardGesture(Node? target)
+    {
+        var game = GameManager.Instance;
+        return target is not null && Input.Selected == target && (game.DropLitterType == TripleTap ? game.ThreeTouchClick(target) : game.DoubleTouchClick(target));
+    }
+
+    /// <param name="holder">What the player must tap to be rid of the food.</param>
+    public static void ReportBurnt(Node? holder, Node food)
+    {
+        Shop.guideTarget = holder;
+        Shop.gameNotBurnFood = true;
+        if (!GameManager.Instance.GameType_Challenge_Infinite && KitchenGuide.StartBurnLesson())
+            Shop.GamePauseRestart(true);
+        if (Shop.CheckChapter_Target(SpecialTarget.NoBurning))
+            Shop.ChapterTargetHint(FailureId.Burnt, food.WorldPosition, Vector2.Zero);
+    }
+
+    public static void ChargeDiscard(int cost, Node from)
+    {
+        PlayTapSound();
+        Shop.ReduceGold(cost);
+        FailNoWasteTarget(from);
+    }
+
+    public static void FailNoWasteTarget(Node from)
+    {
+        if (Shop.CheckChapter_Target(SpecialTarget.NoDiscarding))
+            Shop.ChapterTargetHint(FailureId.Discarded, from.WorldPosition, Shop.GetTrashPoint());
+    }
+
+    public static void ShowQuickCooker(TimerWidget timer)
+    {
+        // TODO wire PropEffectTools: if (Shop.quickCooker) Shop.propEffectTools.ShowPropEffect_QuickCooker(timer.Node.WorldPosition, null)
+    }
+
+    // TODO wire PropEffectTools: => Shop.propEffectTools.ShowPropEffect_Thermostat(parent, timer.Node.WorldPosition, burning)
+    public static Node? ShowThermostat(Node parent, TimerWidget timer, int burning) => null;
+}

@@ -1,0 +1,129 @@
+namespace SkilletStreet.Level;
+
+/// <summary>A plate's clock: it cooks, waits for a flip, turns ready and burns.</summary>
+sealed class PlateCooker(BaseFoodPlate plate)
+{
+    const int BeginnerExtraBurnSeconds = 2;
+
+    // These stations have no time of their own and cook for as long as another group does.
+    static readonly IReadOnlyDictionary<int, int> BorrowedTimes = new Dictionary<int, int> { [740] = 737, [741] = 737, [950] = 948 };
+
+    // This food is tapped through the station around its point.
+    const int RoastDuck = 20038;
+
+    float elapsed;
+
+    static ShopManager Shop => ShopManager.Instance;
+
+    public float Seconds { get; private set; }
+
+    /// <summary>Starts a single food.</summary>
+    public void Start(ShopUpgradeData station, ShopUpgradeData food)
+    {
+        var borrows = BorrowedTimes.TryGetValue(station.group_id, out var lender);
+        if (station.seconds == Cooking.Instant && !borrows)
+        {
+            plate.groupList.Add(food);
+            plate.Become(MatureType.Mature);
+            plate.OfferAutomatically();
+            return;
+        }
+
+        Restart(borrows ? KitchenGuide.CookingSeconds ?? Cooking.Current(lender)?.seconds ?? 0 : Cooking.Seconds(station));
+        var quickLook = FlipCode.CooksTwice(plate.FlipNum) ? MatureType.AddAgain : MatureType.Mature;
+        plate.SetFoodPlateState(Shop.quickCooker ? quickLook : MatureType.Production);
+        plate.burnUpSeconds = Cooking.BurnSecondsOf(food);
+        if (plate.burnUpSeconds > 0 && GameManager.Instance.CheckShop1())
+            plate.burnUpSeconds += BeginnerExtraBurnSeconds;
+    }
+
+    /// <summary>Starts or goes on cooking after one more group has joined the plate.</summary>
+    public void Continue(ShopUpgradeData station)
+    {
+        var state = Shop.quickCooker || station.seconds == Cooking.Instant ? MatureType.Mature : MatureType.Production;
+        if (state != plate.matureType && state == MatureType.Mature)
+            plate.Burn.Restart(plate.BurningKind);
+        else if (state != plate.matureType)
+            Restart(Cooking.Seconds(station));
+        plate.Become(state);
+        if (plate.burnUpSeconds <= 0)
+            plate.burnUpSeconds = Cooking.BurnSecondsOf(plate.upgradeData);
+    }
+
+    public void Step()
+    {
+        switch (plate.matureType)
+        {
+            case MatureType.Production when Cook():
+                EndFirstCooking();
+                break;
+            case MatureType.rework when plate.IsGoOn:
+                plate.Timer.HideFlipHint();
+                if (Cook())
+                    BecomeReady();
+                break;
+            case MatureType.Mature when FlipCode.HasSeveralOutputs(plate.upgradeData?.is_flip ?? 0):
+                if (plate.PluralOutputNum > 0)
+                    plate.Timer.ShowOutputBadge();
+                else
+                    plate.Become(MatureType.None);
+                break;
+            case MatureType.Mature when plate.Burn.Step(plate.BurningKind, Shop.thermostat || plate.machineTools is { isBuffThermostat: true }):
+                Spoil();
+                break;
+        }
+    }
+
+    void Restart(float seconds)
+    {
+        (elapsed, Seconds) = (0, seconds);
+        plate.matureType = MatureType.Production;
+        if (!Shop.quickCooker)
+            plate.Timer.PopIn();
+    }
+
+    bool Cook()
+    {
+        if (Shop.quickCooker)
+            Seconds = 0;
+        if (Seconds < 0)
+            return false;
+        elapsed += Time.FixedDelta;
+        plate.Timer.Fill = elapsed / Seconds;
+        return elapsed >= Seconds;
+    }
+
+    void EndFirstCooking()
+    {
+        var needsFlip = FlipCode.NeedsFlip(plate.FlipNum);
+        if (!needsFlip && !FlipCode.CooksTwice(plate.FlipNum))
+        {
+            BecomeReady();
+            return;
+        }
+
+        elapsed = 0;
+        plate.FlipNum -= needsFlip ? 2 : 1;
+        plate.Become(needsFlip ? MatureType.rework : MatureType.AddAgain);
+        if (needsFlip)
+            plate.Timer.ShowFlipHint();
+        else
+            plate.Timer.ShowCookAgainHint();
+        Cooking.ShowQuickCooker(plate.Timer);
+    }
+
+    void BecomeReady()
+    {
+        elapsed = 0;
+        plate.matureType = MatureType.Mature;
+        Cooking.ShowQuickCooker(plate.Timer);
+        plate.CompletionProduction();
+    }
+
+    void Spoil()
+    {
+        var point = plate.Node.Parent;
+        plate.Become(MatureType.Pasty);
+        Cooking.ReportBurnt(plate.upgradeData?.group_id == RoastDuck ? point?.Parent : point, plate.Node);
+    }
+}
