@@ -19,3 +19,5 @@ global using SkilletStreet.Level.Boosters;
 global using SkilletStreet.Level.Customers;
 global using SkilletStreet.Level.Difficulty;
 global using SkilletStreet.Level.Endless;
+global using SkilletStreet.Platform;
+global using SkilletStreet.Toolkit;

@@ -106,7 +106,7 @@ public sealed partial class GameManager
         if (IsEnterMap)
             PassTimeAway((int)(Time.Process - backgroundSince));
         Lab_PlayerCashManager.Instance.CheckAddEnterGameDayCount();
-Lab_PlayerActivityManager.Instance.EnterGame();
+        Lab_PlayerActivityManager.Instance.EnterGame();
         SDK_UserBehavior.Instance.SetUser_LastEnter_Datetime();
     }
 

@@ -20,14 +20,20 @@ public static class ChapterRules
             : LevelType.Level_Normal_Zan;
 
         /// <summary>The clock with the designer's correction and no dynamic difficulty.</summary>
-        public int RevisedTime => Round(chapter.ColdDown + StringConvertNum.CovertFloat(chapter.ColdDown_revise));
+        public int RevisedTime =>
+            Round(chapter.ColdDown + StringConvertNum.CovertFloat(chapter.ColdDown_revise));
     }
 
     /// <summary>The clock under a difficulty row. Easy orders are never shortened by the row's flat seconds.</summary>
     public static int TimeLimit(Chapter chapter, Chapter_TimeDifficulty row)
     {
-        float scaled = (Coefficient(chapter, row) ?? 0) * chapter.ColdDown + StringConvertNum.CovertFloat(chapter.ColdDown_revise);
-        int flat = chapter.difficulty < Hard ? Math.Max(row.ColdDown_TimeDifficulty, 0) : row.ColdDown_TimeDifficulty;
+        float scaled =
+            (Coefficient(chapter, row) ?? 0) * chapter.ColdDown
+            + StringConvertNum.CovertFloat(chapter.ColdDown_revise);
+        int flat =
+            chapter.difficulty < Hard
+                ? Math.Max(row.ColdDown_TimeDifficulty, 0)
+                : row.ColdDown_TimeDifficulty;
         return Round(scaled + flat);
     }
 

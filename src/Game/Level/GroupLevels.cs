@@ -11,11 +11,23 @@ public sealed class GroupLevels(IReadOnlyList<ShopUpgradeData> records, Func<int
     /// <summary>Food sources that cook at the level of a fixed partner rather than of whatever produces them.</summary>
     static readonly IReadOnlyDictionary<int, int> Partners = new Dictionary<int, int>
     {
-        [482] = 479, [716] = 713, [769] = 767, [937] = 934, [949] = 948, [1084] = 1081, [1172] = 1169, [1194] = 1192, [1216] = 1214, [1248] = 1245, [1257] = 1246, [1329] = 1327,
+        [482] = 479,
+        [716] = 713,
+        [769] = 767,
+        [937] = 934,
+        [949] = 948,
+        [1084] = 1081,
+        [1172] = 1169,
+        [1194] = 1192,
+        [1216] = 1214,
+        [1248] = 1245,
+        [1257] = 1246,
+        [1329] = 1327,
     };
 
     /// <summary>A food source's levels: that of the cooker which makes its food, and that of the food.</summary>
-    public (int Level, int FoodLevel) OfSource(int group) => (LevelOf(CookerOf(group)), LevelOf(Find(group)?.group_id));
+    public (int Level, int FoodLevel) OfSource(int group) =>
+        (LevelOf(CookerOf(group)), LevelOf(Find(group)?.group_id));
 
     /// <summary>A station's levels: its own, and that of what it produces.</summary>
     public (int Level, int FoodLevel) OfStation(int group)
@@ -45,12 +57,15 @@ public sealed class GroupLevels(IReadOnlyList<ShopUpgradeData> records, Func<int
     int? CookerOfFamily(int food)
     {
         var family = records.FirstOrDefault(record => Tools.JudgeProduceIdAndGroupId(record.subclass, food));
-        return family is { group_id: not 0 } ? records.FirstOrDefault(record => Produces(record, family.group_id))?.group_id : null;
+        return family is { group_id: not 0 }
+            ? records.FirstOrDefault(record => Produces(record, family.group_id))?.group_id
+            : null;
     }
 
     ShopUpgradeData? Find(int group) => records.FirstOrDefault(record => record.group_id == group);
 
     int LevelOf(int? group) => group is { } id ? levelOf(id) : NotFound;
 
-    static bool Produces(ShopUpgradeData record, int group) => Tools.JudgeProduceIdAndGroupId(record.produceId, group);
+    static bool Produces(ShopUpgradeData record, int group) =>
+        Tools.JudgeProduceIdAndGroupId(record.produceId, group);
 }

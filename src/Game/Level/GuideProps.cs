@@ -18,14 +18,25 @@ static class GuideProps
         };
 
     /// <summary>Lays out "dish,map id;dish,map id", one dish a frame.</summary>
-    public static IEnumerator<Wait> LayDishes(ShopManager level, int kitchen, string dishes, string rotation, int guideId)
+    public static IEnumerator<Wait> LayDishes(
+        ShopManager level,
+        int kitchen,
+        string dishes,
+        string rotation,
+        int guideId
+    )
     {
         if (kitchen == NoKitchen)
         {
             Log.Error($"生成引导食物 关卡id为-1   guideId={guideId}");
             yield break;
         }
-        foreach (var (dishId, mapId) in dishes.Split(';').Select(entry => entry.Split(',')).Select(fields => (int.Parse(fields[0]), int.Parse(fields[1]))))
+        foreach (
+            var (dishId, mapId) in dishes
+                .Split(';')
+                .Select(entry => entry.Split(','))
+                .Select(fields => (int.Parse(fields[0]), int.Parse(fields[1])))
+        )
             if (Lay(level, dishId, mapId, StringConvertNum.CovertFloat(rotation)))
                 yield return Wait.EndOfFrame;
     }

@@ -20,7 +20,9 @@ static class KitchenSweep
     /// <summary>Serves everyone who waits from what stands ready, the least patient first.</summary>
     public static void OfferToAll(ShopManager level)
     {
-        foreach (var guest in GuestManager.Instance.ByPatience().Where(guest => guest.mState == GuestState.Wait))
+        foreach (
+            var guest in GuestManager.Instance.ByPatience().Where(guest => guest.mState == GuestState.Wait)
+        )
             Offer(level, guest.mFoodList);
     }
 

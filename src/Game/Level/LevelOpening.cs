@@ -40,7 +40,8 @@ static class LevelOpening
             Game.GameType_Carchange ? [ShopStates.Start_CarChallenge]
             : Game.GameType_Holiday ? [ShopStates.Start_Holiday]
             : Game.GameType_Challenge_Infinite ? [ShopStates.None]
-            : StoryStates());
+            : StoryStates()
+        );
 
     /// <summary>Starts play: at once under a tutorial step, else when the target card has closed.</summary>
     public static void Open(ShopManager level)
@@ -87,6 +88,12 @@ static class LevelOpening
             (GameActivityType.Sprint_Trophy, ShopStates.Start_SprintThophy),
             (GameActivityType.Sprint_Chef, ShopStates.Start_SprintChef),
         ];
-        return [.. atStake.Where(entry => Game.CheckGameType(entry.Type)).Select(entry => entry.State).DefaultIfEmpty(ShopStates.Start_Nor)];
+        return
+        [
+            .. atStake
+                .Where(entry => Game.CheckGameType(entry.Type))
+                .Select(entry => entry.State)
+                .DefaultIfEmpty(ShopStates.Start_Nor),
+        ];
     }
 }

@@ -1,10 +1,16 @@
 namespace SkilletStreet.Level;
 
 /// <summary>The table rows that one level is played from.</summary>
-public sealed record LevelRecords(int KitchenId, Chapter Chapter, IReadOnlyList<FoodData> Dishes, IReadOnlyList<ShopUpgradeData> Upgrades)
+public sealed record LevelRecords(
+    int KitchenId,
+    Chapter Chapter,
+    IReadOnlyList<FoodData> Dishes,
+    IReadOnlyList<ShopUpgradeData> Upgrades
+)
 {
     public ShopData Kitchen { get; } = Data.GetShopData(KitchenId) ?? throw Missing($"kitchen {KitchenId}");
-    public ShopBgData Backdrop { get; } = Data.GetShopBgDataById(KitchenId) ?? throw Missing($"the backdrop of kitchen {KitchenId}");
+    public ShopBgData Backdrop { get; } =
+        Data.GetShopBgDataById(KitchenId) ?? throw Missing($"the backdrop of kitchen {KitchenId}");
 
     /// <summary>A car-challenge or holiday level, which has a kitchen and upgrade levels of its own.</summary>
     public static bool IsEventLevel => Game.GameType_Carchange || Game.GameType_Holiday;
@@ -22,19 +28,32 @@ public sealed record LevelRecords(int KitchenId, Chapter Chapter, IReadOnlyList<
         if (IsEventLevel)
         {
             SetEventUpgrades(kitchen, level);
-            var eventOrder = Data.GetChapter(kitchen, level) ?? throw Missing($"level {level} of kitchen {kitchen}");
-            return new(kitchen, eventOrder, Data.GetActivityFoodDatas(kitchen) ?? [], Data.GetActivityUpgradeDatas(kitchen) ?? []);
+            var eventOrder =
+                Data.GetChapter(kitchen, level) ?? throw Missing($"level {level} of kitchen {kitchen}");
+            return new(
+                kitchen,
+                eventOrder,
+                Data.GetActivityFoodDatas(kitchen) ?? [],
+                Data.GetActivityUpgradeDatas(kitchen) ?? []
+            );
         }
         var order = Game.GameType_Challenge_Infinite
             ? EndlessChapter()
-            : Data.GetChapterByShopLevel(kitchen, level, Game.SelectOrde) ?? throw Missing($"order {kitchen},{level},{Game.SelectOrde}");
-        return new(kitchen, order, Data.GetAllFoodData(kitchen) ?? [], Data.GetShopUpgradeDatas(kitchen) ?? []);
+            : Data.GetChapterByShopLevel(kitchen, level, Game.SelectOrde)
+                ?? throw Missing($"order {kitchen},{level},{Game.SelectOrde}");
+        return new(
+            kitchen,
+            order,
+            Data.GetAllFoodData(kitchen) ?? [],
+            Data.GetShopUpgradeDatas(kitchen) ?? []
+        );
     }
 
     internal static Chapter EndlessChapter()
     {
         var run = ChallengeShopManager.instance;
-        return Data.GetChapter(run.ShopId, Math.Min(run.ShopRound, ChallengeShopManager.MaxRound)) ?? throw Missing($"endless round {run.ShopRound} of {run.ShopId}");
+        return Data.GetChapter(run.ShopId, Math.Min(run.ShopRound, ChallengeShopManager.MaxRound))
+            ?? throw Missing($"endless round {run.ShopRound} of {run.ShopId}");
     }
 
     // Event kitchens are not upgraded with coins: their levels hand out the upgrades on the way.

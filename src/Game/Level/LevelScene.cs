@@ -17,9 +17,21 @@ public sealed class LevelScene : Component
 
     /// <summary>An outlined number or word that must be readable over any kitchen.</summary>
     internal static Node Figure(string name, float size, Color color) =>
-        new Node(name).Sized(size * 4, size * 1.4f).With(new Label { FontSize = size, Color = color, OutlineWidth = size / 8, OutlineColor = Color.Hex(0x4a2c22), Wrap = false });
+        new Node(name)
+            .Sized(size * 4, size * 1.4f)
+            .With(
+                new Label
+                {
+                    FontSize = size,
+                    Color = color,
+                    OutlineWidth = size / 8,
+                    OutlineColor = Color.Hex(0x4a2c22),
+                    Wrap = false,
+                }
+            );
 
-    internal static T Missing<T>(string complaint) where T : class
+    internal static T Missing<T>(string complaint)
+        where T : class
     {
         Log.Error(complaint);
         return null!;
@@ -28,7 +40,7 @@ public sealed class LevelScene : Component
     protected override void OnCreate()
     {
         // TODO wire KitchenScenes: KitchenScenes.Build(LevelRecords.Chosen.Kitchen)
-var kitchen = ResourcesManager.Instance.GetObject($"shop{LevelRecords.Chosen.Kitchen}_Canvas");
+        var kitchen = ResourcesManager.Instance.GetObject($"shop{LevelRecords.Chosen.Kitchen}_Canvas");
         Node.Parent!.AddChild(kitchen).SendToBack();
         kitchen.Active = true;
     }
@@ -37,5 +49,13 @@ var kitchen = ResourcesManager.Instance.GetObject($"shop{LevelRecords.Chosen.Kit
     // TODO wire GameUIManager: build the HUD on the "GameUI" node (or move this builder there) and create it before the kitchen loads
     [Scene(SceneName.GameShop)]
     static Node Layout() =>
-        new Node(SceneName.GameShop, new Node("GameUI").Stretch().With<SatiateCtrl>().With<BuffManager>().With<ChallengeShopManager>().With<LevelScene>()).Stretch();
+        new Node(
+            SceneName.GameShop,
+            new Node("GameUI")
+                .Stretch()
+                .With<SatiateCtrl>()
+                .With<BuffManager>()
+                .With<ChallengeShopManager>()
+                .With<LevelScene>()
+        ).Stretch();
 }

@@ -22,7 +22,12 @@ sealed record LevelTuning(int? TimeLimit, int BurnSeconds, int RefillPercent)
         return Game.GameType_Normal ? plain.Untimed(chapter) : plain;
     }
 
-    public LevelTuning WithFloors() => this with { BurnSeconds = Math.Max(BurnSeconds, ShortestBurn), RefillPercent = Math.Max(RefillPercent, 0) };
+    public LevelTuning WithFloors() =>
+        this with
+        {
+            BurnSeconds = Math.Max(BurnSeconds, ShortestBurn),
+            RefillPercent = Math.Max(RefillPercent, 0),
+        };
 
     LevelTuning Endless(Chapter chapter)
     {
@@ -44,6 +49,15 @@ sealed record LevelTuning(int? TimeLimit, int BurnSeconds, int RefillPercent)
 
     LevelTuning Untimed(Chapter chapter) =>
         Difficulty.UntimedRow(chapter) is { } row
-            ? this with { UntimedRow = row, UntimedLevel = row.Difficulty, BurnSeconds = BurnSeconds + row.cook_burn, RefillPercent = RefillPercent + row.Rest_waittime }
-            : this with { UntimedLevel = Difficulty.GetUnTimeShopPlayerDifficultyLevel(chapter.DifficultyType) };
+            ? this with
+            {
+                UntimedRow = row,
+                UntimedLevel = row.Difficulty,
+                BurnSeconds = BurnSeconds + row.cook_burn,
+                RefillPercent = RefillPercent + row.Rest_waittime,
+            }
+            : this with
+            {
+                UntimedLevel = Difficulty.GetUnTimeShopPlayerDifficultyLevel(chapter.DifficultyType),
+            };
 }

@@ -14,7 +14,8 @@ public sealed class SatiateCtrl : Component
     static readonly Vector2 CoinApproach = new(-2, -0.65f);
     static readonly Vector2 IconApproach = new(-3, -1);
 
-    public static SatiateCtrl Instance => World.Current.Find<SatiateCtrl>() ?? LevelScene.Missing<SatiateCtrl>("Get Satiate Ctrl Is Null");
+    public static SatiateCtrl Instance =>
+        World.Current.Find<SatiateCtrl>() ?? LevelScene.Missing<SatiateCtrl>("Get Satiate Ctrl Is Null");
 
     /// <summary>The seat whose flight started last, until any flight lands.</summary>
     public int TargetIndex { get; private set; }
@@ -22,7 +23,13 @@ public sealed class SatiateCtrl : Component
     // TODO wire GameUIManager: Instance.img_Target1Icon's WorldPosition
     static Vector2 Destination => new(-2.7f, 4.4f);
 
-    public void ShowEarn(Vector2 pos_Start, Vector2 pos_Mid, int mInPointIdx, Node earnParent, Action complete)
+    public void ShowEarn(
+        Vector2 pos_Start,
+        Vector2 pos_Mid,
+        int mInPointIdx,
+        Node earnParent,
+        Action complete
+    )
     {
         SoundManager.Instance.PlayOtherSound(SoundName.FallDownCoin);
         var coinSprite = Tools.GetCurrentWorldGoldSprite(true);
@@ -51,14 +58,23 @@ public sealed class SatiateCtrl : Component
 
     protected override void OnCreate() => World.Provide(this);
 
-    static float SecondsFrom(int seat) => seat switch { >= 0 and <= 2 => 0.8f, 3 => 1, _ => 1.2f };
+    static float SecondsFrom(int seat) =>
+        seat switch
+        {
+            >= 0 and <= 2 => 0.8f,
+            3 => 1,
+            _ => 1.2f,
+        };
 
     void Fly(Node icon, Vector2 over, Vector2 approach, int samples, int seat, Action complete)
     {
         TargetIndex = seat;
         var start = icon.WorldPosition;
         Vector2[] curve = [start, new(start.X + 5.5f, over.Y + 0.5f), Destination + approach, Destination];
-        icon.TweenWorldPath([.. BezierUtils.GetBezierCurveWithUnlimitPoints(curve, samples), Destination], SecondsFrom(seat))
+        icon.TweenWorldPath(
+                [.. BezierUtils.GetBezierCurveWithUnlimitPoints(curve, samples), Destination],
+                SecondsFrom(seat)
+            )
             .Eased(Ease.InOutCubic)
             .OnComplete(() =>
             {
@@ -71,7 +87,9 @@ public sealed class SatiateCtrl : Component
     }
 
     [TemplateSet]
-    static IEnumerable<Template> Icons() => [Icon(Coin, "GameGold", "coin_1"), Icon(Plate, "Icon", "food"), Icon(Like, "Icon", "zan")];
+    static IEnumerable<Template> Icons() =>
+        [Icon(Coin, "GameGold", "coin_1"), Icon(Plate, "Icon", "food"), Icon(Like, "Icon", "zan")];
 
-    static Template Icon(string key, string child, string sprite) => new(key, () => new Node(key, Picture.Of(child, sprite).Scaled(IconScale)));
+    static Template Icon(string key, string child, string sprite) =>
+        new(key, () => new Node(key, Picture.Of(child, sprite).Scaled(IconScale)));
 }

@@ -6,7 +6,8 @@ public partial class ShopManager
     /// <summary>Whether a mishap of this kind fails the level right now.</summary>
     public bool CheckChapter_Target(int kind) => !GameSettlement && ChepterTargetIdList.Contains(kind);
 
-    public void ChapterTargetHint(int failureId, Vector2 point1, Vector2 point2) => verdict.FailSpecialTarget(failureId, point1, point2);
+    public void ChapterTargetHint(int failureId, Vector2 point1, Vector2 point2) =>
+        verdict.FailSpecialTarget(failureId, point1, point2);
 
     public IEnumerator<Wait> WaitTimeCheckWin(float seconds) => verdict.DecideAfter(seconds);
 
@@ -31,13 +32,16 @@ public partial class ShopManager
 
     public void MatchingFood(int[] wantFoods) => KitchenSweep.Offer(this, wantFoods);
 
-    public virtual void PropThermostat(bool on, bool isProp) => Boosters.Switch(Booster.Thermostat, on, isProp);
+    public virtual void PropThermostat(bool on, bool isProp) =>
+        Boosters.Switch(Booster.Thermostat, on, isProp);
 
-    public virtual void PropDoubleIntegral(bool on, bool isProp) => Boosters.Switch(Booster.DoubleEarnings, on, isProp);
+    public virtual void PropDoubleIntegral(bool on, bool isProp) =>
+        Boosters.Switch(Booster.DoubleEarnings, on, isProp);
 
     public void PropFastCooker(bool on, bool isProp) => Boosters.Switch(Booster.QuickCooker, on, isProp);
 
-    public void PropAutomaticService(bool on, bool isProp) => Boosters.Switch(Booster.AutomaticService, on, isProp);
+    public void PropAutomaticService(bool on, bool isProp) =>
+        Boosters.Switch(Booster.AutomaticService, on, isProp);
 
     public void AutomaticServiceAnim(Node point) => BoosterPop.ShowAt(point);
 

@@ -15,8 +15,10 @@ public partial class ShopManager
     public ShopBgData ShopBgData => records.Backdrop;
     public Chapter_TimeDifficulty? chapter_TimeDifficulty => tuning.TimedRow;
     public Chapter_NotTimeDifficulty? chapter_NotTimeDifficulty => tuning.UntimedRow;
-    public int untime_gold_difficulty_level => chapter.DifficultyType == LevelType.Level_Normal_Gold ? tuning.UntimedLevel : 0;
-    public int untime_other_difficulty_level => chapter.DifficultyType == LevelType.Level_Normal_Zan ? tuning.UntimedLevel : 0;
+    public int untime_gold_difficulty_level =>
+        chapter.DifficultyType == LevelType.Level_Normal_Gold ? tuning.UntimedLevel : 0;
+    public int untime_other_difficulty_level =>
+        chapter.DifficultyType == LevelType.Level_Normal_Zan ? tuning.UntimedLevel : 0;
     public IReadOnlySet<int> CanDropLitterUpgradeIds => Discardable.Groups;
 
     public int OnGetGroupLevel(int groupId) =>
@@ -25,12 +27,19 @@ public partial class ShopManager
         : PlayerInfo.Instance.GetMateriaLv(groupId);
 
     public void GetLevel(BaseMachineController target, out int level, out int foodLevel) =>
-        (level, foodLevel) = ZeroWhileLocked(target.groupId, new GroupLevels(shopUpgradeDatas, OnGetGroupLevel).OfSource(target.groupId));
+        (level, foodLevel) = ZeroWhileLocked(
+            target.groupId,
+            new GroupLevels(shopUpgradeDatas, OnGetGroupLevel).OfSource(target.groupId)
+        );
 
     public void GetLevel(BaseMachineTools target, out int level, out int foodLevel) =>
-        (level, foodLevel) = ZeroWhileLocked(target.groupId, new GroupLevels(shopUpgradeDatas, OnGetGroupLevel).OfStation(target.groupId));
+        (level, foodLevel) = ZeroWhileLocked(
+            target.groupId,
+            new GroupLevels(shopUpgradeDatas, OnGetGroupLevel).OfStation(target.groupId)
+        );
 
-    public bool IsUnLock(int group, int level) => Game.GameType_Challenge_Infinite || chapter.Level >= UnlockLevel(group, level);
+    public bool IsUnLock(int group, int level) =>
+        Game.GameType_Challenge_Infinite || chapter.Level >= UnlockLevel(group, level);
 
     /// <summary>Whether the group arrives exactly at the player's newest level, and so is marked as new.</summary>
     public bool CurIsUnlock(int group, int level)
@@ -52,11 +61,14 @@ public partial class ShopManager
 
     public FoodData? GetShopFoodData(int foodid) => FoodDatas.FirstOrDefault(dish => dish.id == foodid);
 
-    public FoodData? IsHaveFoodDataByOrder(string order) => FoodDatas.FirstOrDefault(dish => dish.group_order == order);
+    public FoodData? IsHaveFoodDataByOrder(string order) =>
+        FoodDatas.FirstOrDefault(dish => dish.group_order == order);
 
-    public Sprite? GetImageByName(string spriteName) => ABResourcesManager.Instance.LoadShopGameSprite(KitchenId, spriteName);
+    public Sprite? GetImageByName(string spriteName) =>
+        ABResourcesManager.Instance.LoadShopGameSprite(KitchenId, spriteName);
 
-    (int, int) ZeroWhileLocked(int group, (int Level, int FoodLevel) levels) => IsUnLock(group, levels.Level) ? levels : (0, 0);
+    (int, int) ZeroWhileLocked(int group, (int Level, int FoodLevel) levels) =>
+        IsUnLock(group, levels.Level) ? levels : (0, 0);
 
     int? UnlockLevel(int group, int level)
     {

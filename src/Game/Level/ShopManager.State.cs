@@ -9,7 +9,10 @@ public partial class ShopManager
     public int gameRestTime => clock.SecondsLeft;
 
     public int GameRestAllTime => clock.Limit;
-    public int ShopUsedTimer => chapter.IsTimed ? Math.Max(GameRestAllTime + SecondsPerRevive * UsedAdd30ScendsCount - gameRestTime, 0) : 0;
+    public int ShopUsedTimer =>
+        chapter.IsTimed
+            ? Math.Max(GameRestAllTime + SecondsPerRevive * UsedAdd30ScendsCount - gameRestTime, 0)
+            : 0;
     public bool TimerLevelSettlement => chapter.IsTimed && GameSettlement;
 
     /// <summary>The next customer must come at once, because time was just added.</summary>
@@ -46,10 +49,18 @@ public partial class ShopManager
     public List<PropData> ShopPropDataList => Boosters.AppliedAtEntry;
     public List<int> RandomPropList => Boosters.Random.Ids;
     public int RandomPropTimeLimit => Boosters.Random.Limit;
-    public bool RandomPropStartDownTime { get => Boosters.Random.IsCounting; set => Boosters.Random.IsCounting = value; }
+    public bool RandomPropStartDownTime
+    {
+        get => Boosters.Random.IsCounting;
+        set => Boosters.Random.IsCounting = value;
+    }
     public List<int> CakePropIdList => Boosters.Cake.Ids;
     public int CakePropTimeLimit => Boosters.Cake.Limit;
-    public bool CakeStartTimeBack { get => Boosters.Cake.IsCounting; set => Boosters.Cake.IsCounting = value; }
+    public bool CakeStartTimeBack
+    {
+        get => Boosters.Cake.IsCounting;
+        set => Boosters.Cake.IsCounting = value;
+    }
 
     // TODO wire PropEffectTools: public PropEffectTools propEffectTools => Trans_Contet.GetOrAdd<PropEffectTools>();
     public Node Trans_Contet { get; private set; } = null!;

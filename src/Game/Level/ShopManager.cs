@@ -28,7 +28,8 @@ public partial class ShopManager : Component
     /// <summary>The level being played; null outside a level.</summary>
     public static ShopManager? Current => World.Current.Find<ShopManager>();
 
-    public static ShopManager Instance => Current ?? LevelScene.Missing<ShopManager>("Get Shop Manager Is Null");
+    public static ShopManager Instance =>
+        Current ?? LevelScene.Missing<ShopManager>("Get Shop Manager Is Null");
 
     /// <summary>Raised with true when the kitchen must freeze and with false when it goes on.</summary>
     public Signal<bool> GamePauseEvent { get; } = new();
@@ -150,7 +151,11 @@ public partial class ShopManager : Component
     public void OnCheckPlayTips()
     {
         if (!LevelRecords.IsEventLevel)
-            TipsSystem.ShopShopOnlyTips(LevelScene.Hud, GameData.Instance.GetLanguage(TextId.LevelStartTip), effect_Y: 162);
+            TipsSystem.ShopShopOnlyTips(
+                LevelScene.Hud,
+                GameData.Instance.GetLanguage(TextId.LevelStartTip),
+                effect_Y: 162
+            );
     }
 
     /// <summary>Loads the next endless round's order into the running kitchen.</summary>
@@ -178,7 +183,9 @@ public partial class ShopManager : Component
         Tune(firstRound: true);
         // TODO wire GameUIManager: Instance.Init()
         Node.Require<GuestManager>("Guest").Init();
-        NewPlayerClickTips = Game.GameType_Normal && !Tools.IsUnlockTargetChapter(GameData.Instance.GetGlableDateValue("New_player_tips"));
+        NewPlayerClickTips =
+            Game.GameType_Normal
+            && !Tools.IsUnlockTargetChapter(GameData.Instance.GetGlableDateValue("New_player_tips"));
         LevelOpening.SaveStartStates();
         SDK_UserBehavior.Instance.ShopEnter(chapter.IsTimed);
     }

@@ -15,5 +15,12 @@ public static partial class SoundName
     public const string SkillSpoon = "use_PropSkill_53";
 
     /// <summary>One for each length of combo, rising.</summary>
-    public static readonly IReadOnlyList<string> Combos = ["Common_Combo_1", "Common_Combo_2", "Common_Combo_3", "Common_Combo_4", "Common_Combo_5"];
+    public static readonly IReadOnlyList<string> Combos =
+    [
+        "Common_Combo_1",
+        "Common_Combo_2",
+        "Common_Combo_3",
+        "Common_Combo_4",
+        "Common_Combo_5",
+    ];
 }

@@ -3,9 +3,21 @@ namespace SkilletStreet.Level;
 /// <summary>The level's coins, and its progress as earned and as shown. None goes below zero.</summary>
 sealed class TargetProgress
 {
-    public int Coins { get; set => field = Math.Max(value, 0); }
-    public int Earned { get; private set => field = Math.Max(value, 0); }
-    public int Shown { get; private set => field = Math.Max(value, 0); }
+    public int Coins
+    {
+        get;
+        set => field = Math.Max(value, 0);
+    }
+    public int Earned
+    {
+        get;
+        private set => field = Math.Max(value, 0);
+    }
+    public int Shown
+    {
+        get;
+        private set => field = Math.Max(value, 0);
+    }
 
     public void Earn(int kind, int amount, int targetKind)
     {

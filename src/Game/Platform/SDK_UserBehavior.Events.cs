@@ -12,7 +12,10 @@ public sealed partial class SDK_UserBehavior
 
     static bool IsTimedLevel => ShopManager.Current?.chapter.IsTimed == true;
 
-    static (int Coins, int Other) UntimedDifficulty => ShopManager.Current is { } level ? (level.untime_gold_difficulty_level, level.untime_other_difficulty_level) : default;
+    static (int Coins, int Other) UntimedDifficulty =>
+        ShopManager.Current is { } level
+            ? (level.untime_gold_difficulty_level, level.untime_other_difficulty_level)
+            : default;
 
     public void ShopEnter(bool istimeShop) =>
         Event("shop_enter", [("time_shop", istimeShop), NoRelief], LevelDifficulty());

@@ -20,8 +20,19 @@ public static partial class Tools
         if (GameData.Instance.GetProp(propType) is not null)
         {
             int balance = BalanceOf(propType == ItemId.Coins2 ? ItemId.Coins : propType);
-            SDK_UserBehavior.Instance.Use_Resources(timing, timing, $"{propType}", propType, balance, propNum);
-            if (propType is (>= ItemId.Thermostat and <= ItemId.AutomaticService) or (>= ItemId.MoreTime and <= ItemId.SecondChance))
+            SDK_UserBehavior.Instance.Use_Resources(
+                timing,
+                timing,
+                $"{propType}",
+                propType,
+                balance,
+                propNum
+            );
+            if (
+                propType
+                is (>= ItemId.Thermostat and <= ItemId.AutomaticService)
+                    or (>= ItemId.MoreTime and <= ItemId.SecondChance)
+            )
                 SDK_UserBehavior.Instance.Firestuseprop_level();
         }
         PlayerInfo.Instance.FB_UsedProp(propType, propNum, 1);
@@ -29,9 +40,17 @@ public static partial class Tools
     }
 
     /// <summary>Reports a step in the funnel of an offer or, when no offer is given, of a feature.</summary>
-    public static void Function_Transformation(string? timming, string? state, InAppPurchaseUI? inAppPurchaseUI, OpeniconData? openiconData = null)
+    public static void Function_Transformation(
+        string? timming,
+        string? state,
+        InAppPurchaseUI? inAppPurchaseUI,
+        OpeniconData? openiconData = null
+    )
     {
-        string? name = inAppPurchaseUI is not null ? $"InApppurchaseUI_{inAppPurchaseUI.id}" : openiconData is not null ? $"OpeniconData_{openiconData.id}" : null;
+        string? name =
+            inAppPurchaseUI is not null ? $"InApppurchaseUI_{inAppPurchaseUI.id}"
+            : openiconData is not null ? $"OpeniconData_{openiconData.id}"
+            : null;
         if (name is not null && !string.IsNullOrEmpty(timming) && !string.IsNullOrEmpty(state))
             SDK_UserBehavior.Instance.Function_Transformation(name, timming, state);
         else if (GameManager.Instance.IsDebug)
@@ -39,7 +58,14 @@ public static partial class Tools
     }
 
     /// <summary>Reports a conversion of an offer (type 1), a feature (2) or a named event (3).</summary>
-    public static void Event_Conversion(int eventType, int id, string eventName, string timming, string state, string sku = "")
+    public static void Event_Conversion(
+        int eventType,
+        int id,
+        string eventName,
+        string timming,
+        string state,
+        string sku = ""
+    )
     {
         string name = eventType switch
         {
@@ -51,21 +77,23 @@ public static partial class Tools
         SDK_UserBehavior.Instance.Event_Conversion(timming, $"{eventType}", name, state, sku);
     }
 
-    public static string GetPurchaseTimingByViewEnterType(int enterType) => enterType switch
-    {
-        1 => "shopwin",
-        3 => "gamestart",
-        4 => "userclick",
-        _ => "shoplose",
-    };
+    public static string GetPurchaseTimingByViewEnterType(int enterType) =>
+        enterType switch
+        {
+            1 => "shopwin",
+            3 => "gamestart",
+            4 => "userclick",
+            _ => "shoplose",
+        };
 
     public static string GetCurrentPirceString(string sku) => JSDK.Instance.GetSkuDetails(sku);
 
-    static int BalanceOf(int item) => item switch
-    {
-        ItemId.Coins => PlayerInfo.Instance.PlayerGold,
-        ItemId.Gems => PlayerInfo.Instance.PlayerGem,
-        ItemId.UnlimitedLivesMinutes => (int)PlayerInfo.Instance.infinitestrength,
-        _ => PlayerInfo.Instance.GetPropNum(item),
-    };
+    static int BalanceOf(int item) =>
+        item switch
+        {
+            ItemId.Coins => PlayerInfo.Instance.PlayerGold,
+            ItemId.Gems => PlayerInfo.Instance.PlayerGem,
+            ItemId.UnlimitedLivesMinutes => (int)PlayerInfo.Instance.infinitestrength,
+            _ => PlayerInfo.Instance.GetPropNum(item),
+        };
 }

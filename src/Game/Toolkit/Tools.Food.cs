@@ -80,7 +80,8 @@ public static partial class Tools
             JudgeFoodCombinations(GetFoodDataGroupString(dish, groupList), groupList)
         );
 
-    public static FoodData? IsFoodProducts(IReadOnlyList<ShopUpgradeData> groupDataList) => IsFoodProducts(groupDataList, ShopManager.Instance.FoodDatas);
+    public static FoodData? IsFoodProducts(IReadOnlyList<ShopUpgradeData> groupDataList) =>
+        IsFoodProducts(groupDataList, ShopManager.Instance.FoodDatas);
 
     /// <summary>The first of the dishes that the groups on a plate make exactly.</summary>
     public static FoodData? IsFoodProducts(

@@ -24,7 +24,7 @@ sealed class DayClock
         StartNewDay();
         GameManager.Instance.SaveLifeInfo();
         Lab_PlayerActivityManager.Instance.OnChangePlayerActivityLevelByDays(1);
-Lab_PlayerCashManager.Instance.CheckAddEnterGameDayCount();
+        Lab_PlayerCashManager.Instance.CheckAddEnterGameDayCount();
         PlayerInfo.Instance.Lab_PlyerExitGameDateTime = Time.Calendar.AddHours(1);
     }
 

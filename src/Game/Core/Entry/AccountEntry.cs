@@ -49,10 +49,10 @@ static class AccountEntry
     static void StartLabelsAndOffers()
     {
         Lab_PlayerPurchaseLevelManager.Instance.Init();
-PlayerDiffcultyManager.Instance.Init();
-Lab_PlayerCashManager.Instance.CheckAddEnterGameDayCount();
-Lab_PlayerCashManager.Instance.OnRefreshPlayerCashLab();
-Lab_PlayerActivityManager.Instance.EnterGame();
+        PlayerDiffcultyManager.Instance.Init();
+        Lab_PlayerCashManager.Instance.CheckAddEnterGameDayCount();
+        Lab_PlayerCashManager.Instance.OnRefreshPlayerCashLab();
+        Lab_PlayerActivityManager.Instance.EnterGame();
         // TODO wire PackageManager: Instance.Init().
         // TODO wire PrivilegeCardManager: Instance.Init(0, true).
     }

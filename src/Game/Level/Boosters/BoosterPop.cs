@@ -8,10 +8,14 @@ static class BoosterPop
 
     public static void ShowAt(Node point)
     {
-        var badge = LevelScene.Spawn(Template, point.Parent ?? point, point.WorldPosition).Turned(point.Rotation).Scaled(0);
+        var badge = LevelScene
+            .Spawn(Template, point.Parent ?? point, point.WorldPosition)
+            .Turned(point.Rotation)
+            .Scaled(0);
         var rig = badge.Require<Rig>();
         rig.Play("idle");
-        badge.Sequence()
+        badge
+            .Sequence()
             .Append(badge.TweenScale(1, Seconds).Eased(Ease.InOutBack))
             .Call(() => rig.Play("open"))
             .Append(badge.TweenScale(0, Seconds).Eased(Ease.InOutBack))

@@ -9,7 +9,8 @@ public sealed class BuffAnim : Component
     Action? expired;
     float secondsLeft;
 
-    public void PlayBuffAnim(string animName, bool isLoop, Action? animaComplete = null) => Node.Require<Rig>(Figure).Play(animName, isLoop, animaComplete);
+    public void PlayBuffAnim(string animName, bool isLoop, Action? animaComplete = null) =>
+        Node.Require<Rig>(Figure).Play(animName, isLoop, animaComplete);
 
     public void ShowAnxin(Vector2 position, string animName, bool isLoop)
     {
@@ -20,7 +21,8 @@ public sealed class BuffAnim : Component
         hearts.Play(animName, isLoop);
     }
 
-    public void TimerTwinkleComplete(float totalTimer, Action complete) => (secondsLeft, expired) = (totalTimer, complete);
+    public void TimerTwinkleComplete(float totalTimer, Action complete) =>
+        (secondsLeft, expired) = (totalTimer, complete);
 
     /// <summary>Flies in a curve that bends toward a point, shrinking on the way.</summary>
     internal Tween Fly(Vector2 bend, Vector2 target, float scale)
@@ -28,7 +30,10 @@ public sealed class BuffAnim : Component
         const float seconds = 0.4f;
         const int segments = 10;
         Node.TweenScale(scale, seconds);
-        return Node.TweenWorldPath(BezierUtils.GetBeizerList(Node.WorldPosition, bend, target, segments), seconds);
+        return Node.TweenWorldPath(
+            BezierUtils.GetBeizerList(Node.WorldPosition, bend, target, segments),
+            seconds
+        );
     }
 
     protected override void Update()
@@ -42,8 +47,17 @@ public sealed class BuffAnim : Component
     }
 
     [TemplateSet]
-    static IEnumerable<Template> Effects() => [Effect("skill_candy"), Effect("skill_cake", hearts: true), Effect("skill_spoon")];
+    static IEnumerable<Template> Effects() =>
+        [Effect("skill_candy"), Effect("skill_cake", hearts: true), Effect("skill_spoon")];
 
     static Template Effect(string rig, bool hearts = false) =>
-        new(rig, () => new Node(rig, new Node(Figure).With(new Rig(rig)), hearts ? new Node(Hearts).With(new Rig("skill_hearts")).Hidden() : null));
+        new(
+            rig,
+            () =>
+                new Node(
+                    rig,
+                    new Node(Figure).With(new Rig(rig)),
+                    hearts ? new Node(Hearts).With(new Rig("skill_hearts")).Hidden() : null
+                )
+        );
 }

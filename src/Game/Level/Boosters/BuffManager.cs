@@ -35,20 +35,28 @@ public sealed class BuffManager : Component
         {
             case RefillPatience:
                 int count = int.TryParse(targetCount, out int parsed) ? parsed : 0;
-                foreach (var guest in guests.Where(guest => !guest.isEated && !guest.isPatienceBuff).Take(count))
+                foreach (
+                    var guest in guests.Where(guest => !guest.isEated && !guest.isPatienceBuff).Take(count)
+                )
                     guest.Buff_ImprovePatience(CreateBuffObj(skillIcon));
                 break;
             case HoldAllPatience:
                 foreach (var guest in guests.Where(IsHungry))
-                    guest.Buff_ImproveAllGuestPatience(CreateBuffObj(skillIcon), StringConvertNum.CovertFloat(buff.buffAbility));
+                    guest.Buff_ImproveAllGuestPatience(
+                        CreateBuffObj(skillIcon),
+                        StringConvertNum.CovertFloat(buff.buffAbility)
+                    );
                 break;
-            case ServeDish when guests.FirstOrDefault(guest => LacksDish(guest) && guest.GetFoodNeedIndex() >= 0) is { } neediest:
+            case ServeDish
+                when guests.FirstOrDefault(guest => LacksDish(guest) && guest.GetFoodNeedIndex() >= 0)
+                    is { } neediest:
                 neediest.Buff_SatisfyCustomer(CreateBuffObj(skillIcon), neediest.GetFoodNeedIndex());
                 break;
         }
     }
 
-    public BuffAnim CreateBuffObj(string skillIcon) => LevelScene.Spawn(skillIcon, Node, BuffAnimaPostion).Add<BuffAnim>();
+    public BuffAnim CreateBuffObj(string skillIcon) =>
+        LevelScene.Spawn(skillIcon, Node, BuffAnimaPostion).Add<BuffAnim>();
 
     protected override void OnCreate() => World.Provide(this);
 

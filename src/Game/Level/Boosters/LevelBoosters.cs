@@ -3,7 +3,13 @@ namespace SkilletStreet.Level.Boosters;
 /// <summary>Which boosters are on in a level, wherever they came from.</summary>
 public sealed class LevelBoosters(ShopManager level)
 {
-    static readonly IReadOnlyList<int> UnlimitedItems = [ItemId.UnlimitedThermostat, ItemId.UnlimitedQuickCooker, ItemId.UnlimitedAutomaticService, ItemId.UnlimitedDoubleEarnings];
+    static readonly IReadOnlyList<int> UnlimitedItems =
+    [
+        ItemId.UnlimitedThermostat,
+        ItemId.UnlimitedQuickCooker,
+        ItemId.UnlimitedAutomaticService,
+        ItemId.UnlimitedDoubleEarnings,
+    ];
 
     readonly HashSet<int> switchedOn = [];
 
@@ -64,7 +70,10 @@ public sealed class LevelBoosters(ShopManager level)
 
     void ReportUse(Booster booster)
     {
-        JSDK.Instance.FireBaseEventByParam("PropsLevel_{0}_{1}_{2}", [level.KitchenId, level.chapter.Level, level.chapter.Orde]);
+        JSDK.Instance.FireBaseEventByParam(
+            "PropsLevel_{0}_{1}_{2}",
+            [level.KitchenId, level.chapter.Level, level.chapter.Orde]
+        );
         // TODO wire DaliyTaskManager: Instance.TriggerDaliyTask(1, 1, -1) and then (22, 1, booster.Item)
         level.Diff_Used_Before_Prop = true;
     }
@@ -88,7 +97,11 @@ public sealed class LevelBoosters(ShopManager level)
     void GrantCake()
     {
         int wins = PlayerInfo.Instance.CakeWinCount;
-        if (!Game.CheckGameType(GameActivityType.Cake) || wins <= 0 || GameData.Instance.GetRainbowCakeDataByWinCount(wins) is not { } tier)
+        if (
+            !Game.CheckGameType(GameActivityType.Cake)
+            || wins <= 0
+            || GameData.Instance.GetRainbowCakeDataByWinCount(wins) is not { } tier
+        )
             return;
         // The count of each gift is its seconds.
         var gifts = RewardString.Parse(tier.reward);

@@ -25,7 +25,8 @@ public sealed class PropInfiniteManager : Component
 
     public void Init() => GetPropInfiniteState(true, PropInfiniteType.None);
 
-    public bool PropInfiniteTypeIsOpen(PropInfiniteType propInfiniteType) => periods.Any(period => period.Type == propInfiniteType && period.IsOpen);
+    public bool PropInfiniteTypeIsOpen(PropInfiniteType propInfiniteType) =>
+        periods.Any(period => period.Type == propInfiniteType && period.IsOpen);
 
     /// <summary>Reads one period, or all, from the save. A clock that was set back ends them.</summary>
     public void GetPropInfiniteState(bool isAll, PropInfiniteType propInfiniteType)
@@ -34,7 +35,9 @@ public sealed class PropInfiniteManager : Component
         bool clockWentBack = now < Player.PropInfiniteOutOffTime;
         foreach (var period in periods.Where(period => isAll || period.Type == propInfiniteType))
         {
-            period.SecondsLeft = clockWentBack ? 0 : (int)(Player.GetPropInfiniteEndDateTime(period.Item) - now).TotalSeconds;
+            period.SecondsLeft = clockWentBack
+                ? 0
+                : (int)(Player.GetPropInfiniteEndDateTime(period.Item) - now).TotalSeconds;
             period.IntoSecond = 1;
             if (!period.IsOpen)
                 Player.RemovePropInfiniteEndDateTime(period.Item);
@@ -61,7 +64,9 @@ public sealed class PropInfiniteManager : Component
     {
         period.IntoSecond = 0;
         if (--period.SecondsLeft > 0)
-            PropInfiniteTimeBackComplete.Raise((period.Item, period.SecondsLeft / 60, period.SecondsLeft % 60));
+            PropInfiniteTimeBackComplete.Raise(
+                (period.Item, period.SecondsLeft / 60, period.SecondsLeft % 60)
+            );
         else
             End(period);
     }

@@ -19,7 +19,10 @@ sealed class ArrivalPace(ShopManager level, bool oneAtATime)
     public bool Advance(float seconds, Mission next, bool hasFreeSeat)
     {
         if (next != timed)
-            (timed, gap) = (next, oneAtATime ? BeginnerGap : StringConvertNum.CovertFloat(next.interval) * DifficultyFactor());
+            (timed, gap) = (
+                next,
+                oneAtATime ? BeginnerGap : StringConvertNum.CovertFloat(next.interval) * DifficultyFactor()
+            );
         sinceLast += seconds;
         if (!hasFreeSeat || (sinceLast < gap && !level.IsRestTime))
             return false;

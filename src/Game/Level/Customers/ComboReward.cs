@@ -55,15 +55,22 @@ static class ComboReward
         // Event kitchens pay no coins into the purse, so there they matter only as a target.
         var coin = effect["Coin"];
         coin.Active = bonus > 0 && (!LevelRecords.IsEventLevel || Level.chapter.Target_1 == TargetKind.Coins);
-        coin.Require<Image>("CoinImg").Sprite = Game.GameType_Holiday ? Tools.GetOpenWorldGoldSprite(true) : Tools.GetCurrentWorldGoldSprite(true);
+        coin.Require<Image>("CoinImg").Sprite = Game.GameType_Holiday
+            ? Tools.GetOpenWorldGoldSprite(true)
+            : Tools.GetCurrentWorldGoldSprite(true);
         coin.Require<Label>("CoinNum").Text = $"+{bonus}";
         coin.TweenLocalY(coin.LocalPosition.Y + 33, 0.16f).Delay(1);
     }
 
     [Template(Template)]
     static Node Layout() =>
-        new Node(Template,
+        new Node(
+            Template,
             LevelScene.Figure("Text", 46, Color.White).Sized(226, 64),
-            new Node("Coin", Picture.Of("CoinImg", "coin_1").At(-44, 0).Scaled(0.5f), LevelScene.Figure("CoinNum", 48, Color.Hex(0xffd84d)).At(36, 0)).At(0, -92))
-            .With(new Rig("combo_burst"));
+            new Node(
+                "Coin",
+                Picture.Of("CoinImg", "coin_1").At(-44, 0).Scaled(0.5f),
+                LevelScene.Figure("CoinNum", 48, Color.Hex(0xffd84d)).At(36, 0)
+            ).At(0, -92)
+        ).With(new Rig("combo_burst"));
 }

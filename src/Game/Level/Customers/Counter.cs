@@ -6,7 +6,8 @@ sealed class Counter(Node area)
     readonly Node[] doors = [area["LeftSpanPoint"], area["RightSpanPoint"]];
     readonly List<Node> free = [];
 
-    public Node[] Seats { get; } = [.. Enumerable.Range(1, CustomerArea.Seats).Select(number => area[$"Point{number}"])];
+    public Node[] Seats { get; } =
+    [.. Enumerable.Range(1, CustomerArea.Seats).Select(number => area[$"Point{number}"])];
 
     /// <summary>A customer comes through one door and leaves by the other.</summary>
     public (Node Entrance, Node Exit) PickDoors()

@@ -15,13 +15,28 @@ public static class CustomerArea
 
     /// <summary>The two doors and the seats. Goes behind the counter.</summary>
     public static Node Guests() =>
-        new Node("Guest", new Node("LeftSpanPoint").At(-DoorX, CounterTop), new Node("RightSpanPoint").At(DoorX, CounterTop))
-            .With(Enumerable.Range(0, Seats).Select(seat => new Node($"Point{seat + 1}").At(FirstSeatX + seat * SeatPitch, CounterTop)))
+        new Node(
+            "Guest",
+            new Node("LeftSpanPoint").At(-DoorX, CounterTop),
+            new Node("RightSpanPoint").At(DoorX, CounterTop)
+        )
+            .With(
+                Enumerable
+                    .Range(0, Seats)
+                    .Select(seat =>
+                        new Node($"Point{seat + 1}").At(FirstSeatX + seat * SeatPitch, CounterTop)
+                    )
+            )
             .With<GuestManager>();
 
     /// <summary>Holds the order bubbles. Goes above the stations.</summary>
     public static Node Bubbles() => new("NeedContent") { IgnoresTaps = true };
 
     public static Node AutomaticPoints() =>
-        new("Automatic", Enumerable.Range(0, AutomaticPointCount).Select(i => new Node($"point{i}").At((i - 2) * 360, -260)));
+        new(
+            "Automatic",
+            Enumerable
+                .Range(0, AutomaticPointCount)
+                .Select(i => new Node($"point{i}").At((i - 2) * 360, -260))
+        );
 }

@@ -17,9 +17,16 @@ public sealed class GuestCtrl : Component
     GuestCtrl(Visit visit)
     {
         this.visit = visit;
-        look = GameData.Instance.GetCustomerBy(visit.Look) ?? throw new InvalidOperationException($"There is no customer {visit.Look}.");
+        look =
+            GameData.Instance.GetCustomerBy(visit.Look)
+            ?? throw new InvalidOperationException($"There is no customer {visit.Look}.");
         int extra = level.chapter_NotTimeDifficulty?.guest_Patience ?? 0;
-        Patience = Patience.For(visit.Mission.WaitTime_initial, level.chapter.WaitTime, extra, ChallengeShopManager.instance.Equity_GuestPatienceRote);
+        Patience = Patience.For(
+            visit.Mission.WaitTime_initial,
+            level.chapter.WaitTime,
+            extra,
+            ChallengeShopManager.instance.Equity_GuestPatienceRote
+        );
         Meal = new Meal(this, visit.Mission);
         Treats = new GuestTreats(this);
     }
@@ -55,9 +62,11 @@ public sealed class GuestCtrl : Component
 
     public void Buff_ImprovePatience(BuffAnim buffAnim) => Treats.Candy(buffAnim);
 
-    public void Buff_ImproveAllGuestPatience(BuffAnim buffAnim, float totalTime) => Treats.Cake(buffAnim, totalTime);
+    public void Buff_ImproveAllGuestPatience(BuffAnim buffAnim, float totalTime) =>
+        Treats.Cake(buffAnim, totalTime);
 
-    public void Buff_SatisfyCustomer(BuffAnim buffAnim, int foodNeedIndex) => Treats.Spoon(buffAnim, foodNeedIndex);
+    public void Buff_SatisfyCustomer(BuffAnim buffAnim, int foodNeedIndex) =>
+        Treats.Spoon(buffAnim, foodNeedIndex);
 
     /// <summary>Gives patience back.</summary>
     public void ResetWaitTime(float seconds)
@@ -88,7 +97,8 @@ public sealed class GuestCtrl : Component
     {
         var node = PoolManager.Instance.GetObject(Template)!;
         node.SetParent(visit.Seat);
-        node.At(visit.IsScripted ? 0 : visit.Entrance.LocalPosition.X - visit.Seat.LocalPosition.X, 0).Scaled(1);
+        node.At(visit.IsScripted ? 0 : visit.Entrance.LocalPosition.X - visit.Seat.LocalPosition.X, 0)
+            .Scaled(1);
         return node.Add(new GuestCtrl(visit));
     }
 
@@ -121,12 +131,14 @@ public sealed class GuestCtrl : Component
             WalkOff();
     }
 
-    internal void GuestLeaveSound() => SoundManager.Instance.PlayEffectSound(LeavesHappy ? look.happy_sound : look.angry_sound);
+    internal void GuestLeaveSound() =>
+        SoundManager.Instance.PlayEffectSound(LeavesHappy ? look.happy_sound : look.angry_sound);
 
     protected override void OnCreate()
     {
         figure = new GuestFigure(Node, look, level);
-        Node[GuestTreats.HeartAnchor].At(0, GuestTreats.HeartHeight + StringConvertNum.CovertFloat(look.prop_Y));
+        Node[GuestTreats.HeartAnchor]
+            .At(0, GuestTreats.HeartHeight + StringConvertNum.CovertFloat(look.prop_Y));
         Bubble = OrderBubble.Create(visit.Bubbles, mFoodList);
         Bubble.Bar.Fill = Patience.Share;
         Bubble.Bar.IsHeld = heldSeconds > 0;
@@ -271,10 +283,12 @@ public sealed class GuestCtrl : Component
 
     [Template(Template, Pool = PoolScope.Kitchens, Count = 6)]
     static Node Layout() =>
-        new(Template,
+        new(
+            Template,
             new Node(GuestFigure.RigNode).With<Rig>(),
             new Node("FoodNeedPoint").At(-120, 38),
             new Node("Pos_Face").At(0, 170),
             new Node(ComboReward.Anchor).At(-20, 70),
-            new Node(GuestTreats.HeartAnchor));
+            new Node(GuestTreats.HeartAnchor)
+        );
 }

@@ -14,7 +14,8 @@ sealed class GuestFigure
     readonly Rig rig;
     readonly CustomerData look;
     readonly float size;
-    readonly float pixelsPerSecond = ChallengeShopManager.instance.GetGUestMoveSpeed(UnitsPerSecond) * World.PixelsPerUnit;
+    readonly float pixelsPerSecond =
+        ChallengeShopManager.instance.GetGUestMoveSpeed(UnitsPerSecond) * World.PixelsPerUnit;
     string? loop;
     bool isCheering;
     float lingerSeconds;
@@ -25,7 +26,12 @@ sealed class GuestFigure
         this.look = look;
         size = StringConvertNum.CovertFloat(look.scale);
         rig = node.Require<Rig>(RigNode);
-        rig.Node.At(0, StringConvertNum.CovertFloat(level.shopData.Customer_y) + StringConvertNum.CovertFloat(look.postY)).Scaled(size);
+        rig.Node.At(
+                0,
+                StringConvertNum.CovertFloat(level.shopData.Customer_y)
+                    + StringConvertNum.CovertFloat(look.postY)
+            )
+            .Scaled(size);
         rig.Load(look.CustomerPrefab);
         rig.Skin = Cell.IsNone(level.ShopBgData.skin) ? PlainSkin : level.ShopBgData.skin;
         Freeze(false);
@@ -45,12 +51,16 @@ sealed class GuestFigure
         if (isCheering)
             return false;
         isCheering = true;
-        rig.Play("shangcai", false, () =>
-        {
-            isCheering = false;
-            rig.Play(loop!, loop: true);
-            afterwards?.Invoke();
-        });
+        rig.Play(
+            "shangcai",
+            false,
+            () =>
+            {
+                isCheering = false;
+                rig.Play(loop!, loop: true);
+                afterwards?.Invoke();
+            }
+        );
         return true;
     }
 

@@ -16,19 +16,27 @@ public sealed class GuestFoodItem : Component
     /// <summary>The dish's sprite names from the bottom up.</summary>
     public static IEnumerable<string> Layers(FoodData dish)
     {
-        int[] groups = Cell.IsNone(dish.group_order) ? [.. Cell.Ints(dish.ingredients_group1), .. Cell.Ints(dish.ingredients_group2)] : Cell.Ints(dish.group_order);
+        int[] groups = Cell.IsNone(dish.group_order)
+            ? [.. Cell.Ints(dish.ingredients_group1), .. Cell.Ints(dish.ingredients_group2)]
+            : Cell.Ints(dish.group_order);
         string[] pictures = dish.needfoodImg.Split(',');
         if (groups.Length != pictures.Length)
             Log.Error($"Dish {dish.id} has {groups.Length} groups but {pictures.Length} pictures");
         string[] containers = Cell.IsNone(dish.img_container1) ? [] : dish.img_container1.Split(',');
         return containers.Zip(Cell.Ints(dish.group_container), AtLevel).Concat(pictures.Zip(groups, AtLevel));
 
-        static string AtLevel(string format, int group) => string.Format(format, ShopManager.Instance.OnGetGroupLevel(group == FriedRicePlate ? Wok : group));
+        static string AtLevel(string format, int group) =>
+            string.Format(
+                format,
+                ShopManager.Instance.OnGetGroupLevel(group == FriedRicePlate ? Wok : group)
+            );
     }
 
     internal static GuestFoodItem Create(Node slot, FoodData dish)
     {
-        var node = slot.AddChild(PoolManager.Instance.GetObject(Template)!).At(StringConvertNum.CovertFloat(dish.food_x), 0).Scaled(0);
+        var node = slot.AddChild(PoolManager.Instance.GetObject(Template)!)
+            .At(StringConvertNum.CovertFloat(dish.food_x), 0)
+            .Scaled(0);
         var icon = node.Require<GuestFoodItem>();
         icon.Show(dish);
         return icon;

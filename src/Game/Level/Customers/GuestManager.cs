@@ -15,7 +15,8 @@ public sealed class GuestManager : Component
     List<Mission> script = [];
     int next;
 
-    public static GuestManager Instance => World.Current.Find<GuestManager>() ?? LevelScene.Missing<GuestManager>("Get Guest Manager Is Null");
+    public static GuestManager Instance =>
+        World.Current.Find<GuestManager>() ?? LevelScene.Missing<GuestManager>("Get Guest Manager Is Null");
 
     /// <summary>The customers who are walking in or waiting, in order of arrival.</summary>
     public IReadOnlyList<GuestCtrl> mOnlineGuest => online;
@@ -36,7 +37,11 @@ public sealed class GuestManager : Component
         World.Provide(this);
         level = ShopManager.Instance;
         counter = new Counter(Node);
-        pace = new ArrivalPace(level, oneAtATime: !IsEndless && !Tools.IsUnlockTargetChapter(GameData.Instance.GetGlableDateValue("GuestSpanTime_Level")));
+        pace = new ArrivalPace(
+            level,
+            oneAtATime: !IsEndless
+                && !Tools.IsUnlockTargetChapter(GameData.Instance.GetGlableDateValue("GuestSpanTime_Level"))
+        );
         LoadScript();
     }
 
@@ -44,12 +49,20 @@ public sealed class GuestManager : Component
     public List<GuestCtrl> ByPatience() => [.. online.OrderBy(guest => guest.mWaitTime)];
 
     /// <summary>Gives the plate to the least patient customer who waits for its dish, if there is one.</summary>
-    public void WantFood(List<ShopUpgradeData> upgradeDatas, BaseFoodPlate baseFood, out bool isPlayerSound, bool automatic)
+    public void WantFood(
+        List<ShopUpgradeData> upgradeDatas,
+        BaseFoodPlate baseFood,
+        out bool isPlayerSound,
+        bool automatic
+    )
     {
         isPlayerSound = !automatic && !level.GameSettlement;
         if (level.GameSettlement || Tools.IsFoodProducts(upgradeDatas) is not { } dish)
             return;
-        if (ByPatience().Find(guest => guest.mState == GuestState.Wait && guest.mFoodList.Contains(dish.id)) is not { } taker)
+        if (
+            ByPatience().Find(guest => guest.mState == GuestState.Wait && guest.mFoodList.Contains(dish.id))
+            is not { } taker
+        )
             return;
         Serving.Hand(baseFood, dish, taker, automatic);
         Served.Raise(dish.id);
@@ -96,7 +109,8 @@ public sealed class GuestManager : Component
     }
 
     /// <summary>Where the order of the customer at a seat (1 to 4) shows, for the tutorial's pointer.</summary>
-    public Vector2 GetTargetPoint(int customerIndex) => counter.Seats[customerIndex - 1].WorldPosition + OrderOffset;
+    public Vector2 GetTargetPoint(int customerIndex) =>
+        counter.Seats[customerIndex - 1].WorldPosition + OrderOffset;
 
     public Vector2 GetGuestTimerPoint() => online.LastOrDefault()?.Bubble?.Bar.Centre ?? default;
 
@@ -129,7 +143,13 @@ public sealed class GuestManager : Component
             return;
         if (next >= script.Count && !level.chapter.IsTimed)
             return;
-        if (pace.Advance(Time.Delta, script[next % script.Count], hasFreeSeat: online.Count < CustomerArea.Seats))
+        if (
+            pace.Advance(
+                Time.Delta,
+                script[next % script.Count],
+                hasFreeSeat: online.Count < CustomerArea.Seats
+            )
+        )
             Spawn(counter.TakeSeat(), scripted: false);
     }
 
@@ -142,7 +162,8 @@ public sealed class GuestManager : Component
         Begin(
             IsEndless ? MissionScript.Shuffled(written, MissionScript.KeepFirst)
             : MissionScript.IsTutorial(table, level.chapter.Level, order) ? [.. written]
-            : MissionScript.Shuffled(written, level.shopData.Rand_Customer_Type));
+            : MissionScript.Shuffled(written, level.shopData.Rand_Customer_Type)
+        );
     }
 
     void Begin(List<Mission> missions)
@@ -157,7 +178,15 @@ public sealed class GuestManager : Component
     {
         var (entrance, exit) = counter.PickDoors();
         var mission = script[next++ % script.Count];
-        var visit = new Visit(looks.Next(), mission, seat, Array.IndexOf(counter.Seats, seat), entrance, exit, Node.Parent!["NeedContent"])
+        var visit = new Visit(
+            looks.Next(),
+            mission,
+            seat,
+            Array.IndexOf(counter.Seats, seat),
+            entrance,
+            exit,
+            Node.Parent!["NeedContent"]
+        )
         {
             IsLast = --enterIndex == 0,
             IsScripted = scripted,

@@ -58,11 +58,13 @@ sealed class GuestTreats(GuestCtrl guest)
         var at = bubble.Slots[slot].WorldPosition;
         guest.Meal.EatingFood(slot);
         effect.PlayBuffAnim("shaozi", false);
-        effect.Fly(bubble.Bend, at + SpoonOffset, 0.95f).OnComplete(() =>
-        {
-            SoundManager.Instance.PlayEffectSound(SoundName.SkillSpoon);
-            effect.PlayBuffAnim("shaozi2", false, Serve);
-        });
+        effect
+            .Fly(bubble.Bend, at + SpoonOffset, 0.95f)
+            .OnComplete(() =>
+            {
+                SoundManager.Instance.PlayEffectSound(SoundName.SkillSpoon);
+                effect.PlayBuffAnim("shaozi2", false, Serve);
+            });
 
         void Serve()
         {
@@ -85,7 +87,8 @@ sealed class GuestTreats(GuestCtrl guest)
     {
         SoundManager.Instance.PlayEffectSound(SoundName.SkillCandy);
         var patience = guest.Patience;
-        effect.TweenValue(() => patience.Seconds, seconds => patience.Seconds = seconds, patience.Max, 1)
+        effect
+            .TweenValue(() => patience.Seconds, seconds => patience.Seconds = seconds, patience.Max, 1)
             .Delay(0.3f)
             .OnStart(bubble.Wobble)
             .OnUpdate(() =>

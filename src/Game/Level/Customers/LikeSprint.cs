@@ -16,6 +16,10 @@ static class LikeSprint
         if (score <= 0)
             return;
         // TODO wire SprintingManager: ZanSprint_CollectScore += score; OnCollectZanSprintAnim(Sprint_Zan, true, score, badge.WorldPosition - new Vector2(0.85f, 0), null, null)
-        badge.Sequence().Append(badge.TweenScale(1.2f, Beat)).Append(badge.TweenScale(0.4f, Beat)).Join(badge.TweenAlpha(0, Beat));
+        badge
+            .Sequence()
+            .Append(badge.TweenScale(1.2f, Beat))
+            .Append(badge.TweenScale(0.4f, Beat))
+            .Join(badge.TweenAlpha(0, Beat));
     }
 }

@@ -24,7 +24,10 @@ public sealed class Meal(GuestCtrl guest, Mission mission)
     /// <summary>The slot that the spoon serves: food before drinks; -1 when nothing is missing.</summary>
     public int FirstMissingSlot()
     {
-        int food = Array.FindIndex(Wanted, dish => dish > 0 && level.GetShopFoodData(dish)?.is_drink != Drink);
+        int food = Array.FindIndex(
+            Wanted,
+            dish => dish > 0 && level.GetShopFoodData(dish)?.is_drink != Drink
+        );
         return food >= 0 ? food : Array.FindIndex(Wanted, dish => dish > 0);
     }
 
@@ -54,7 +57,13 @@ public sealed class Meal(GuestCtrl guest, Mission mission)
         if (guest.Bubble is not { } bubble)
             return;
         if (level.chapter.Target_1 == TargetKind.Dishes)
-            SatiateCtrl.Instance.ShowPlatEarn(at, bubble.Top, guest.mInPointIdx, LevelScene.Hud, Earn(TargetKind.Dishes, 1));
+            SatiateCtrl.Instance.ShowPlatEarn(
+                at,
+                bubble.Top,
+                guest.mInPointIdx,
+                LevelScene.Hud,
+                Earn(TargetKind.Dishes, 1)
+            );
         unlanded--;
         bill += PriceOf(dish);
         ComboReward.Advance(guest.Node[ComboReward.Anchor].WorldPosition);
@@ -63,7 +72,8 @@ public sealed class Meal(GuestCtrl guest, Mission mission)
     }
 
     int PriceOf(FoodData dish) =>
-        Cell.Ints(dish.ingredients_group1).Concat(Cell.Ints(dish.ingredients_group2))
+        Cell.Ints(dish.ingredients_group1)
+            .Concat(Cell.Ints(dish.ingredients_group2))
             .Sum(group => level.GetShopUpgradeData(group, level.OnGetGroupLevel(group))?.price ?? 0);
 
     void Pay(OrderBubble bubble)
@@ -74,7 +84,13 @@ public sealed class Meal(GuestCtrl guest, Mission mission)
         // TODO wire TaskManager: unless IsEndless, CheckAchievement(3, -1, 1) when guest.Patience.Mood is Kaixin, and CheckAchievement(12, -1, tip)
         int coins = (bill + tip) * (level.doubleIntegral ? 2 : 1);
         if (level.chapter.Target_1 == TargetKind.Coins)
-            SatiateCtrl.Instance.ShowEarn(bubble.Centre, bubble.Top, guest.mInPointIdx, LevelScene.Hud, Earn(TargetKind.Coins, coins));
+            SatiateCtrl.Instance.ShowEarn(
+                bubble.Centre,
+                bubble.Top,
+                guest.mInPointIdx,
+                LevelScene.Hud,
+                Earn(TargetKind.Coins, coins)
+            );
         else
             level.AddCoinsAtOnce(coins);
     }
@@ -86,7 +102,13 @@ public sealed class Meal(GuestCtrl guest, Mission mission)
             ChallengeShopManager.instance.GetZan();
         // TODO wire DaliyTaskManager: Instance.TriggerDaliyTask(4, likes, -1) unless IsEndless
         // TODO wire TaskManager: Instance.CheckAchievement(105, level.KitchenId, 1) when likes is 1, unless IsEndless
-        SatiateCtrl.Instance.ShowZanEarn(bubble.Bar.LikeBadge.WorldPosition, bubble.Top, guest.mInPointIdx, LevelScene.Hud, Earn(TargetKind.Likes, likes));
+        SatiateCtrl.Instance.ShowZanEarn(
+            bubble.Bar.LikeBadge.WorldPosition,
+            bubble.Top,
+            guest.mInPointIdx,
+            LevelScene.Hud,
+            Earn(TargetKind.Likes, likes)
+        );
         bubble.Bar.LikeBadge.Active = false;
     }
 

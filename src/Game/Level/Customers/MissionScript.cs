@@ -35,6 +35,10 @@ public static class MissionScript
     public static bool IsTutorial(int kitchen, int level, int order)
     {
         string key = $"{kitchen},{level},{order}";
-        return GameData.Instance.GetAllGuides().Values.Any(steps => steps is [{ conditionEvent: LevelStartsGuide } first, ..] && first.event_arg1 == key);
+        return GameData
+            .Instance.GetAllGuides()
+            .Values.Any(steps =>
+                steps is [{ conditionEvent: LevelStartsGuide } first, ..] && first.event_arg1 == key
+            );
     }
 }

@@ -24,7 +24,9 @@ public sealed class OrderBubble : Component
 
     internal static OrderBubble Create(Node parent, int[] dishes)
     {
-        var bubble = parent.AddChild(ResourcesManager.Instance.GetObject(Template).Hidden()).Require<OrderBubble>();
+        var bubble = parent
+            .AddChild(ResourcesManager.Instance.GetObject(Template).Hidden())
+            .Require<OrderBubble>();
         bubble.Show(dishes);
         return bubble;
     }
@@ -43,24 +45,33 @@ public sealed class OrderBubble : Component
     internal void TickOff(int slot, bool keepsSize, Action done)
     {
         var tick = Slots[slot]["Finish"];
-        icons[slot]?.Shrink(() =>
-        {
-            ReleaseIcon(slot);
-            tick.Active = true;
-            AnimTween.PopWindow(tick).Wait(0.05f).OnComplete(() =>
+        icons[slot]
+            ?.Shrink(() =>
             {
-                if (!keepsSize)
-                {
-                    Slots[slot].Active = false;
-                    Stack(seconds: 0.15f);
-                }
-                done();
+                ReleaseIcon(slot);
+                tick.Active = true;
+                AnimTween
+                    .PopWindow(tick)
+                    .Wait(0.05f)
+                    .OnComplete(() =>
+                    {
+                        if (!keepsSize)
+                        {
+                            Slots[slot].Active = false;
+                            Stack(seconds: 0.15f);
+                        }
+                        done();
+                    });
             });
-        });
     }
 
     internal void Wobble() =>
-        Sequence().Wait(0.15f).Append(Node.TweenScaleX(0.87f, 0.1f)).Append(Node.TweenScaleX(1.06f, 0.1f)).Append(Node.TweenScaleX(0.94f, 0.15f)).Append(Node.TweenScaleX(1, 0.15f));
+        Sequence()
+            .Wait(0.15f)
+            .Append(Node.TweenScaleX(0.87f, 0.1f))
+            .Append(Node.TweenScaleX(1.06f, 0.1f))
+            .Append(Node.TweenScaleX(0.94f, 0.15f))
+            .Append(Node.TweenScaleX(1, 0.15f));
 
     internal void Close()
     {
@@ -105,15 +116,25 @@ public sealed class OrderBubble : Component
 
     [Template(Template)]
     static Node Layout() =>
-        new Node(Template,
+        new Node(
+            Template,
             Picture.Of("Tail", "order_tail").Anchored(Side.BottomRight).At(4, 70),
-            new Node("FoodPlane", Enumerable.Range(1, SlotCount).Select(SlotLayout)).Anchored(Side.BottomRight),
+            new Node("FoodPlane", Enumerable.Range(1, SlotCount).Select(SlotLayout)).Anchored(
+                Side.BottomRight
+            ),
             PatienceBar.Layout(),
             new Node("Pos_Centre"),
             new Node("Pos_Top").Anchored(Side.Top),
-            new Node("Pos_PropSkillMid").Anchored(Side.Top).At(120, 60))
-            .With(new Image("order_bubble")).Sized(Width, SlotHeight).Pivoted(Side.BottomRight).With<OrderBubble>();
+            new Node("Pos_PropSkillMid").Anchored(Side.Top).At(120, 60)
+        )
+            .With(new Image("order_bubble"))
+            .Sized(Width, SlotHeight)
+            .Pivoted(Side.BottomRight)
+            .With<OrderBubble>();
 
     static Node SlotLayout(int number) =>
-        new Node($"Point_{number}", new Node("Finish", Picture.Of("Tick", "icon_tick").Scaled(0.7f)).Hidden()).At(SlotX, 0);
+        new Node(
+            $"Point_{number}",
+            new Node("Finish", Picture.Of("Tick", "icon_tick").Scaled(0.7f)).Hidden()
+        ).At(SlotX, 0);
 }

@@ -15,7 +15,10 @@ public sealed class Patience(float start, float max)
     public float Seconds { get; set; } = start;
     public float Max => max;
     public float Share => Seconds / Max;
-    public Emotion Mood => Share > Impatient ? Emotion.Kaixin : Share > Angry ? Emotion.Bunaifan : Emotion.Shengqi;
+    public Emotion Mood =>
+        Share > Impatient ? Emotion.Kaixin
+        : Share > Angry ? Emotion.Bunaifan
+        : Emotion.Shengqi;
 
     /// <param name="initial">The mission's starting seconds; negative for a full bar.</param>
     /// <param name="extra">The seconds that the player's difficulty adds or takes.</param>

@@ -6,7 +6,12 @@ public sealed class PatienceBar
     const float Inset = 5;
 
     static readonly IReadOnlyList<string> BarSprites = ["patient_1", "patient_2", "patient_3"];
-    static readonly IReadOnlyList<string> MoodSprites = ["Zan_Sprint_SP1", "Zan_Sprint_SP2", "Zan_Sprint_SP3"];
+    static readonly IReadOnlyList<string> MoodSprites =
+    [
+        "Zan_Sprint_SP1",
+        "Zan_Sprint_SP2",
+        "Zan_Sprint_SP3",
+    ];
 
     readonly Node node;
     readonly Image bar;
@@ -54,20 +59,33 @@ public sealed class PatienceBar
 
     internal static Node Layout()
     {
-        var track = new Node("Timer",
-            new Node("Level", Picture.Of("Timer", BarSprites[0]).Stretch().With(new Node("Point").Anchored(Side.Top))).Stretch(Inset, Inset),
-            Picture.Of("Timer_PatienceStay", "patience_held").Stretch(Inset, Inset).With(Picture.Of("Pause", "patience_pause")).Hidden(),
+        var track = new Node(
+            "Timer",
+            new Node(
+                "Level",
+                Picture.Of("Timer", BarSprites[0]).Stretch().With(new Node("Point").Anchored(Side.Top))
+            ).Stretch(Inset, Inset),
+            Picture
+                .Of("Timer_PatienceStay", "patience_held")
+                .Stretch(Inset, Inset)
+                .With(Picture.Of("Pause", "patience_pause"))
+                .Hidden(),
             new Node("Timer_Dangao").With(new Rig("patience_glitter")).Hidden(),
             Picture.Of("zan", "zan").Sized(50, 50).At(12, 0),
-            Picture.Of("Img_Activiy", MoodSprites[0]).Anchored(Side.Top).At(6, 8))
-            .With(new Image("patience_track"));
-        (track.AnchorMin, track.AnchorMax, track.SizeDelta) = (Side.BottomRight, Side.TopRight, new Vector2(28, -40));
+            Picture.Of("Img_Activiy", MoodSprites[0]).Anchored(Side.Top).At(6, 8)
+        ).With(new Image("patience_track"));
+        (track.AnchorMin, track.AnchorMax, track.SizeDelta) = (
+            Side.BottomRight,
+            Side.TopRight,
+            new Vector2(28, -40)
+        );
         return track.At(-30, 2).Scaled(1, 0);
     }
 
     internal Tween Unfold() => node.TweenScaleY(1, 0.15f);
 
-    internal void SlideTo(float share, float seconds) => bar.TweenValue(() => Fill, fill => Fill = fill, share, seconds);
+    internal void SlideTo(float share, float seconds) =>
+        bar.TweenValue(() => Fill, fill => Fill = fill, share, seconds);
 
     internal void ShowMood(Emotion mood)
     {

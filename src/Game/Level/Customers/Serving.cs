@@ -26,7 +26,10 @@ static class Serving
         meal.EatingFood(slot);
         plate.Node.SetParent(Level.Node, keepWorldPosition: true);
 
-        float seconds = Math.Min(Vector2.Distance(plate.Node.WorldPosition, target) / UnitsPerSecond, LongestFlight);
+        float seconds = Math.Min(
+            Vector2.Distance(plate.Node.WorldPosition, target) / UnitsPerSecond,
+            LongestFlight
+        );
         var flight = automatic ? Carry(plate.Node, target, seconds) : Toss(plate.Node, target, seconds);
         flight.OnComplete(() => Land(plate, dish, meal, slot, target));
 
@@ -39,14 +42,20 @@ static class Serving
     }
 
     static Sequence Toss(Node plate, Vector2 target, float seconds) =>
-        plate.Sequence().Append(plate.TweenWorld(target, seconds)).Join(plate.TweenScale(LandingScale, seconds));
+        plate
+            .Sequence()
+            .Append(plate.TweenWorld(target, seconds))
+            .Join(plate.TweenScale(LandingScale, seconds));
 
     static Sequence Carry(Node plate, Vector2 target, float seconds)
     {
         SoundManager.Instance.PlayEffectSound(SoundName.FoodTrigger);
-        var hand = plate.AddChild(ResourcesManager.Instance.GetObject(HandTemplate).At(0, -LiftPixels).Scaled(2));
+        var hand = plate.AddChild(
+            ResourcesManager.Instance.GetObject(HandTemplate).At(0, -LiftPixels).Scaled(2)
+        );
         hand.SendToBack();
-        return plate.Sequence()
+        return plate
+            .Sequence()
             .Append(plate.TweenLocalY(plate.LocalPosition.Y + LiftPixels, LiftSeconds))
             .Wait(LiftSeconds)
             .Append(plate.TweenWorld(target, seconds))

@@ -28,7 +28,11 @@ readonly struct DifficultyLadder(PlayerDiffcultyManager difficulty, Chapter chap
 
     void WinUntimed()
     {
-        bool helped = level.Diff_Used_Before_Prop || level.Diff_Used_Revive_Prop_AddGuest || level.Diff_Used_Revive_Video_AddGuest || level.Diff_Trigger_Target2;
+        bool helped =
+            level.Diff_Used_Before_Prop
+            || level.Diff_Used_Revive_Prop_AddGuest
+            || level.Diff_Used_Revive_Video_AddGuest
+            || level.Diff_Trigger_Target2;
         if (!helped)
             Climb(1, PlayerDiffcultyManager.HighestUntimed(chapter.NotTimeChapter_Type));
     }
@@ -40,12 +44,34 @@ readonly struct DifficultyLadder(PlayerDiffcultyManager difficulty, Chapter chap
         if (level.Diff_Used_Before_Prop || Struggle.BoughtTime(level))
             AddStruggle(Struggle.HelpedWin);
         else if (difficulty.GetChapter_TimeDifficultyByShopLevel(shopLevel, false) is { } row)
-            Climb(StepsFor(level.targetNum - chapter.Target_1_Num, row), PlayerDiffcultyManager.HighestTimed(shopLevel));
+            Climb(
+                StepsFor(level.targetNum - chapter.Target_1_Num, row),
+                PlayerDiffcultyManager.HighestTimed(shopLevel)
+            );
     }
 
     int StepsFor(int surplus, Chapter_TimeDifficulty row)
     {
-        int[] steps = chapter.Target_1 == TargetKind.Dishes ? [row.AddDifficulty_Target2_0, row.AddDifficulty_Target2_1, row.AddDifficulty_Target2_2, row.AddDifficulty_Target2_3, row.AddDifficulty_Target2_4, row.AddDifficulty_Target2_5] : [row.AddDifficulty_Target3_0, row.AddDifficulty_Target3_1, row.AddDifficulty_Target3_2, row.AddDifficulty_Target3_3, row.AddDifficulty_Target3_4, row.AddDifficulty_Target3_5];
+        int[] steps =
+            chapter.Target_1 == TargetKind.Dishes
+                ?
+                [
+                    row.AddDifficulty_Target2_0,
+                    row.AddDifficulty_Target2_1,
+                    row.AddDifficulty_Target2_2,
+                    row.AddDifficulty_Target2_3,
+                    row.AddDifficulty_Target2_4,
+                    row.AddDifficulty_Target2_5,
+                ]
+                :
+                [
+                    row.AddDifficulty_Target3_0,
+                    row.AddDifficulty_Target3_1,
+                    row.AddDifficulty_Target3_2,
+                    row.AddDifficulty_Target3_3,
+                    row.AddDifficulty_Target3_4,
+                    row.AddDifficulty_Target3_5,
+                ];
         return surplus < 0 ? 1 : steps[Math.Min(surplus, steps.Length - 1)];
     }
 
@@ -59,7 +85,8 @@ readonly struct DifficultyLadder(PlayerDiffcultyManager difficulty, Chapter chap
     {
         int total = Player.GetPlayerDiffcultyLoseCountDic.GetValueOrDefault(chapter.DifficultyType) + points;
         var segment = PlayerDiffcultyManager.SegmentRow;
-        int limit = (chapter.IsTimed ? segment?.timeshop_max : segment?.normalshop_max) ?? DefaultPointsToDrop;
+        int limit =
+            (chapter.IsTimed ? segment?.timeshop_max : segment?.normalshop_max) ?? DefaultPointsToDrop;
         if (total < limit)
             Player.OnChangePlayerDiffcultyLoseCountDic(chapter.DifficultyType, total);
         else

@@ -15,7 +15,8 @@ public sealed class Lab_PlayerActivityManager
     public Lab_ActivityType lab_ActivityType { get; set; }
 
     /// <summary>The label as the tables number it, 1 to 4.</summary>
-    public int LabConvertToType() => (int)(lab_ActivityType == Lab_ActivityType.None ? Lab_ActivityType.Normal : lab_ActivityType) + 1;
+    public int LabConvertToType() =>
+        (int)(lab_ActivityType == Lab_ActivityType.None ? Lab_ActivityType.Normal : lab_ActivityType) + 1;
 
     public void OnChangeActivityLab(int level)
     {
@@ -98,7 +99,9 @@ public sealed class Lab_PlayerActivityManager
     {
         OnChangeActivityLab(type);
         GameLog.Debug($"Activity label {lab_ActivityType}, value {Player.Lab_PlayerActivityLevel}");
-        SDK_UserBehavior.Instance.SetUSer_Activity_Lab(IsLabel(type) ? lab_ActivityType.ToString().ToLowerInvariant() : "");
+        SDK_UserBehavior.Instance.SetUSer_Activity_Lab(
+            IsLabel(type) ? lab_ActivityType.ToString().ToLowerInvariant() : ""
+        );
     }
 
     static bool IsLabel(int type) => type >= 1 && type <= (int)Lab_ActivityType.Silence + 1;

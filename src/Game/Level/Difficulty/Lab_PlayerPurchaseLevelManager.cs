@@ -6,7 +6,8 @@ public sealed class Lab_PlayerPurchaseLevelManager
     const int NeverPaid = 1;
     const int PaidBefore = 3;
 
-    public static Lab_PlayerPurchaseLevelManager Instance => World.Current.Get<Lab_PlayerPurchaseLevelManager>();
+    public static Lab_PlayerPurchaseLevelManager Instance =>
+        World.Current.Get<Lab_PlayerPurchaseLevelManager>();
 
     static PlayerInfo Player => PlayerInfo.Instance;
 

@@ -49,7 +49,8 @@ public sealed class PlayerDiffcultyManager
         return timed ? Math.Min(level, highestTimed) : level;
     }
 
-    public void ChangePlayerDifficultyLevel(string levelType, int level) => Player.OnChangePlayerDifficultyLevelDic(levelType, level);
+    public void ChangePlayerDifficultyLevel(string levelType, int level) =>
+        Player.OnChangePlayerDifficultyLevelDic(levelType, level);
 
     /// <summary>The row for a timed order of the game type being played.</summary>
     public Chapter_TimeDifficulty? TimedRow(int shopLevel) =>
@@ -63,20 +64,35 @@ public sealed class PlayerDiffcultyManager
     /// <summary>The row for an untimed story order.</summary>
     public Chapter_NotTimeDifficulty? UntimedRow(Chapter chapter) =>
         WinStreaks.AtStake is { } streak
-            ? GetChapter_NotTimeDifficultyByActivityType(chapter.DifficultyType, chapter.NotTimeChapter_Type, streak, true)
+            ? GetChapter_NotTimeDifficultyByActivityType(
+                chapter.DifficultyType,
+                chapter.NotTimeChapter_Type,
+                streak,
+                true
+            )
             : GetChapter_NotTimeDifficulty(chapter.DifficultyType, chapter.NotTimeChapter_Type, true);
 
     public Chapter_TimeDifficulty? GetChapter_TimeDifficultyByShopLevel(int shopLevel, bool checkLose) =>
         TimedRowAt(shopLevel, Effective(LevelType.Level_ColdDown, null, checkLose));
 
-    public Chapter_TimeDifficulty? GetChapter_TimeDifficultyByActivityType(int shopLevel, string activityLevelType, bool checkLose) =>
-        TimedRowAt(shopLevel, Effective(LevelType.Level_ColdDown, activityLevelType, checkLose));
+    public Chapter_TimeDifficulty? GetChapter_TimeDifficultyByActivityType(
+        int shopLevel,
+        string activityLevelType,
+        bool checkLose
+    ) => TimedRowAt(shopLevel, Effective(LevelType.Level_ColdDown, activityLevelType, checkLose));
 
-    public Chapter_NotTimeDifficulty? GetChapter_NotTimeDifficulty(string levelType, int notTimeType, bool checkLose) =>
-        UntimedRowAt(notTimeType, Effective(levelType, null, checkLose));
+    public Chapter_NotTimeDifficulty? GetChapter_NotTimeDifficulty(
+        string levelType,
+        int notTimeType,
+        bool checkLose
+    ) => UntimedRowAt(notTimeType, Effective(levelType, null, checkLose));
 
-    public Chapter_NotTimeDifficulty? GetChapter_NotTimeDifficultyByActivityType(string levelType, int notTimeType, string activityLevelType, bool checkLose) =>
-        UntimedRowAt(notTimeType, Effective(levelType, activityLevelType, checkLose));
+    public Chapter_NotTimeDifficulty? GetChapter_NotTimeDifficultyByActivityType(
+        string levelType,
+        int notTimeType,
+        string activityLevelType,
+        bool checkLose
+    ) => UntimedRowAt(notTimeType, Effective(levelType, activityLevelType, checkLose));
 
     public int GetUnTimeShopPlayerDifficultyLevel(string levelType) =>
         Effective(levelType, WinStreaks.IsCakeLevel ? ActivityLevelType.Cake : ActivityLevelType.None, false);
@@ -89,9 +105,11 @@ public sealed class PlayerDiffcultyManager
         new DifficultyLadder(this, chapter, ShopManager.Instance).Win(shopLevel);
     }
 
-    public void OnGameLose(int shopLevel, Chapter chapter, bool isFirstEnterLevel) => Defeat(chapter, isFirstEnterLevel, quit: false);
+    public void OnGameLose(int shopLevel, Chapter chapter, bool isFirstEnterLevel) =>
+        Defeat(chapter, isFirstEnterLevel, quit: false);
 
-    public void OnGameQuite(int shopLevel, Chapter chapter, bool isFirstEnterLevel) => Defeat(chapter, isFirstEnterLevel, quit: true);
+    public void OnGameQuite(int shopLevel, Chapter chapter, bool isFirstEnterLevel) =>
+        Defeat(chapter, isFirstEnterLevel, quit: true);
 
     public void RestActivityLevelTypeWinCount(bool isRestAll, string activityLevelType)
     {
@@ -100,9 +118,11 @@ public sealed class PlayerDiffcultyManager
             streaks.Reset(streak);
     }
 
-    internal static int HighestTimed(int shopLevel) => Highest(Data.GetChapter_TimeDifficulties(shopLevel), row => row.TimeDifficulty);
+    internal static int HighestTimed(int shopLevel) =>
+        Highest(Data.GetChapter_TimeDifficulties(shopLevel), row => row.TimeDifficulty);
 
-    internal static int HighestUntimed(int notTimeType) => Highest(Data.GetChapter_NotTimeDifficulties(notTimeType), row => row.Difficulty);
+    internal static int HighestUntimed(int notTimeType) =>
+        Highest(Data.GetChapter_NotTimeDifficulties(notTimeType), row => row.Difficulty);
 
     void Defeat(Chapter chapter, bool firstAttempt, bool quit)
     {
@@ -123,14 +143,19 @@ public sealed class PlayerDiffcultyManager
         int sprint = streak == null ? 0 : ChefSprintOffset;
         int cake = streak == ActivityLevelType.Cake ? CakeOffset : 0;
         int losses = checkLose ? byLosses.OffsetAt(LossesOfThisOrder - 1) : 0;
-        GameLog.Debug($"{levelType}: stored {stored} + cake {cake} + streak {wins} + losses {losses} + chef sprint {sprint}");
+        GameLog.Debug(
+            $"{levelType}: stored {stored} + cake {cake} + streak {wins} + losses {losses} + chef sprint {sprint}"
+        );
         return stored + wins + sprint + cake + losses;
     }
 
     int ChefSprintOffset =>
-        Game.CheckGameType(GameActivityType.Sprint_Chef) ? byChefSprintWins.OffsetAt(Player.GetActivityWinCount(ChefSprintKey, 0)) : 0;
+        Game.CheckGameType(GameActivityType.Sprint_Chef)
+            ? byChefSprintWins.OffsetAt(Player.GetActivityWinCount(ChefSprintKey, 0))
+            : 0;
 
-    static int CakeOffset => Data.GetRainbowCakeDataByWinCount(Player.CakeWinCount)?.Chapter_ReduceDifficulty_Cake ?? 0;
+    static int CakeOffset =>
+        Data.GetRainbowCakeDataByWinCount(Player.CakeWinCount)?.Chapter_ReduceDifficulty_Cake ?? 0;
 
     static int LossesOfThisOrder =>
         ShopManager.Current is { } level && !Game.GameType_Challenge_Infinite
@@ -143,11 +168,13 @@ public sealed class PlayerDiffcultyManager
     static Chapter_NotTimeDifficulty? UntimedRowAt(int notTimeType, int level) =>
         RowAt(Data.GetChapter_NotTimeDifficulties(notTimeType), row => row.Difficulty, level);
 
-    static T? RowAt<T>(IReadOnlyList<T>? rows, Func<T, int> levelOf, int level) where T : class
+    static T? RowAt<T>(IReadOnlyList<T>? rows, Func<T, int> levelOf, int level)
+        where T : class
     {
         int clamped = Math.Min(Math.Max(level, 1), Highest(rows, levelOf));
         return rows?.FirstOrDefault(row => levelOf(row) == clamped);
     }
 
-    static int Highest<T>(IReadOnlyList<T>? rows, Func<T, int> levelOf) => rows is { Count: > 0 } ? rows.Max(levelOf) : 1;
+    static int Highest<T>(IReadOnlyList<T>? rows, Func<T, int> levelOf) =>
+        rows is { Count: > 0 } ? rows.Max(levelOf) : 1;
 }

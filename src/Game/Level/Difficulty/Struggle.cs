@@ -17,11 +17,13 @@ static class Struggle
             return 0;
         if (HadHelp(chapter, level))
             return LossDespiteHelp;
-        bool foughtOn = !chapter.IsTimed && level.Diff_Used_Revive_Video_AddGuest && level.Diff_Trigger_Target2;
+        bool foughtOn =
+            !chapter.IsTimed && level.Diff_Used_Revive_Video_AddGuest && level.Diff_Trigger_Target2;
         return quit && !foughtOn ? Quit : Loss;
     }
 
-    public static bool BoughtTime(ShopManager level) => level.Diff_Used_Revive_Prop_AddTime || level.Diff_Used_Revive_Video_AddTime;
+    public static bool BoughtTime(ShopManager level) =>
+        level.Diff_Used_Revive_Prop_AddTime || level.Diff_Used_Revive_Video_AddTime;
 
     // A player who skipped the recommended upgrades lost for want of them, not of skill.
     static bool Counts(Chapter chapter, ShopManager level) =>

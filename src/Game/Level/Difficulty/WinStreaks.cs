@@ -20,7 +20,8 @@ sealed class WinStreaks(string startsAt)
 
     bool Counting => Tools.IsUnlockTargetChapter(startsAt);
 
-    public static int Length(string streak) => Player.GetPlayerDifficultyWinCountDic.GetValueOrDefault(streak);
+    public static int Length(string streak) =>
+        Player.GetPlayerDifficultyWinCountDic.GetValueOrDefault(streak);
 
     /// <summary>The levels that the current streak adds for this kind of player.</summary>
     public static int Offset(Chapter_ReduceDifficulty? row)
@@ -37,7 +38,11 @@ sealed class WinStreaks(string startsAt)
             return;
         if (level.Diff_Used_Before_Prop || level.Diff_Used_Revive_Prop)
             Player.OnChangePlayerDifficultyWinCount(streak, (Math.Min(Length(streak), Longest) + 1) / 2);
-        else if (!level.Diff_Used_BeforeInfinite_Prop && !level.Diff_Used_BeforeRandom_Prop && !level.Diff_Used_Revive_Video)
+        else if (
+            !level.Diff_Used_BeforeInfinite_Prop
+            && !level.Diff_Used_BeforeRandom_Prop
+            && !level.Diff_Used_Revive_Video
+        )
             Player.OnAddPlayerDifficultyWinCount(streak, 1);
     }
 
@@ -54,8 +59,34 @@ sealed class WinStreaks(string startsAt)
     }
 
     static int[] EventOffsets(Chapter_ReduceDifficulty row) =>
-        [row.Chapter_ReduceDifficulty_EventLevels_1, row.Chapter_ReduceDifficulty_EventLevels_2, row.Chapter_ReduceDifficulty_EventLevels_3, row.Chapter_ReduceDifficulty_EventLevels_4, row.Chapter_ReduceDifficulty_EventLevels_5, row.Chapter_ReduceDifficulty_EventLevels_6, row.Chapter_ReduceDifficulty_EventLevels_7, row.Chapter_ReduceDifficulty_EventLevels_8, row.Chapter_ReduceDifficulty_EventLevels_9, row.Chapter_ReduceDifficulty_EventLevels_10, row.Chapter_ReduceDifficulty_EventLevels_11, row.Chapter_ReduceDifficulty_EventLevels_12];
+        [
+            row.Chapter_ReduceDifficulty_EventLevels_1,
+            row.Chapter_ReduceDifficulty_EventLevels_2,
+            row.Chapter_ReduceDifficulty_EventLevels_3,
+            row.Chapter_ReduceDifficulty_EventLevels_4,
+            row.Chapter_ReduceDifficulty_EventLevels_5,
+            row.Chapter_ReduceDifficulty_EventLevels_6,
+            row.Chapter_ReduceDifficulty_EventLevels_7,
+            row.Chapter_ReduceDifficulty_EventLevels_8,
+            row.Chapter_ReduceDifficulty_EventLevels_9,
+            row.Chapter_ReduceDifficulty_EventLevels_10,
+            row.Chapter_ReduceDifficulty_EventLevels_11,
+            row.Chapter_ReduceDifficulty_EventLevels_12,
+        ];
 
     static int[] OrdinaryOffsets(Chapter_ReduceDifficulty row) =>
-        [row.Chapter_ReduceDifficulty_AnyLevels_1, row.Chapter_ReduceDifficulty_AnyLevels_2, row.Chapter_ReduceDifficulty_AnyLevels_3, row.Chapter_ReduceDifficulty_AnyLevels_4, row.Chapter_ReduceDifficulty_AnyLevels_5, row.Chapter_ReduceDifficulty_AnyLevels_6, row.Chapter_ReduceDifficulty_AnyLevels_7, row.Chapter_ReduceDifficulty_AnyLevels_8, row.Chapter_ReduceDifficulty_AnyLevels_9, row.Chapter_ReduceDifficulty_AnyLevels_10, row.Chapter_ReduceDifficulty_AnyLevels_11, row.Chapter_ReduceDifficulty_AnyLevels_12];
+        [
+            row.Chapter_ReduceDifficulty_AnyLevels_1,
+            row.Chapter_ReduceDifficulty_AnyLevels_2,
+            row.Chapter_ReduceDifficulty_AnyLevels_3,
+            row.Chapter_ReduceDifficulty_AnyLevels_4,
+            row.Chapter_ReduceDifficulty_AnyLevels_5,
+            row.Chapter_ReduceDifficulty_AnyLevels_6,
+            row.Chapter_ReduceDifficulty_AnyLevels_7,
+            row.Chapter_ReduceDifficulty_AnyLevels_8,
+            row.Chapter_ReduceDifficulty_AnyLevels_9,
+            row.Chapter_ReduceDifficulty_AnyLevels_10,
+            row.Chapter_ReduceDifficulty_AnyLevels_11,
+            row.Chapter_ReduceDifficulty_AnyLevels_12,
+        ];
 }

@@ -14,7 +14,8 @@ public sealed class ChallengePropSkillItem : Component
     static ChallengeShopManager Challenge => ChallengeShopManager.instance;
 
     /// <summary>The row of three buttons, for the HUD to place under its own node.</summary>
-    public static Node BarLayout() => new(Bar, TimedSkill.Keys.Select((item, index) => Layout(item).At((index - 1) * Pitch, 0)));
+    public static Node BarLayout() =>
+        new(Bar, TimedSkill.Keys.Select((item, index) => Layout(item).At((index - 1) * Pitch, 0)));
 
     internal static string PathOf(int key) => $"{Bar}/{NameOf(key)}";
 
@@ -39,14 +40,31 @@ public sealed class ChallengePropSkillItem : Component
     static string NameOf(int key) => $"PropSkill{key - TimedSkill.Keys[0] + 1}";
 
     static Node Layout(int item) =>
-        new Node(NameOf(item),
+        new Node(
+            NameOf(item),
             Picture.Of("Icon", $"item_{item}").Scaled(0.66f).At(0, 6),
-            new Node("State_Progess", Picture.Of("Progess", "skill_ring").Set<Image>(ring => ring.FillMode = FillMode.Clockwise)),
-            Picture.Of("State_Buy", "skill_tag").Sized(96, 40).At(0, -48).With(
-                Picture.Of("Gem", $"item_{ItemId.Gems}").Sized(38, 38).At(-24, 1),
-                LevelScene.Figure("txt_Num", 28, Color.White).Sized(48, 36).At(18, 0)),
-            Picture.Of("State_Free", "skill_tag").Sized(128, 40).At(0, -48).With(LevelScene.Figure("txt_FreeCount", 24, Color.White).Sized(116, 34)))
-            .With(new Image("skill_disc")).Sized(116, 116).With<Button>().With<ChallengePropSkillItem>();
+            new Node(
+                "State_Progess",
+                Picture.Of("Progess", "skill_ring").Set<Image>(ring => ring.FillMode = FillMode.Clockwise)
+            ),
+            Picture
+                .Of("State_Buy", "skill_tag")
+                .Sized(96, 40)
+                .At(0, -48)
+                .With(
+                    Picture.Of("Gem", $"item_{ItemId.Gems}").Sized(38, 38).At(-24, 1),
+                    LevelScene.Figure("txt_Num", 28, Color.White).Sized(48, 36).At(18, 0)
+                ),
+            Picture
+                .Of("State_Free", "skill_tag")
+                .Sized(128, 40)
+                .At(0, -48)
+                .With(LevelScene.Figure("txt_FreeCount", 24, Color.White).Sized(116, 34))
+        )
+            .With(new Image("skill_disc"))
+            .Sized(116, 116)
+            .With<Button>()
+            .With<ChallengePropSkillItem>();
 
     void ShowState()
     {
@@ -56,7 +74,8 @@ public sealed class ChallengePropSkillItem : Component
         Node["State_Buy"].Active = !HasPropSkill && !isFree;
         Node.Require<Button>().Interactable = !HasPropSkill;
         Node.Require<Image>("State_Progess/Progess").Fill = 1;
-        Node.Require<Label>("State_Free/txt_FreeCount").Text = $"{GameData.Instance.GetLanguage(TextId.Free)}({skill.FreeUses}/{skill.FreeUsesGranted})";
+        Node.Require<Label>("State_Free/txt_FreeCount").Text =
+            $"{GameData.Instance.GetLanguage(TextId.Free)}({skill.FreeUses}/{skill.FreeUsesGranted})";
     }
 
     void OnBtnClick()

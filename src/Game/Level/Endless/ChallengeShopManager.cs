@@ -9,7 +9,10 @@ public sealed class ChallengeShopManager : Component
     public const int MaxRound = 50;
     public const int TableOffset = 1000;
 
-    readonly Dictionary<int, TimedSkill> timedSkills = TimedSkill.Keys.ToDictionary(key => key, _ => new TimedSkill());
+    readonly Dictionary<int, TimedSkill> timedSkills = TimedSkill.Keys.ToDictionary(
+        key => key,
+        _ => new TimedSkill()
+    );
     int[] comboCredits = [];
 
     public static ChallengeShopManager instance => World.Current.Get<ChallengeShopManager>();
@@ -107,20 +110,28 @@ public sealed class ChallengeShopManager : Component
     public bool HasTempPropSkill(int Propid) => GetTempPropSkillTimer(Propid) > 0;
 
     /// <summary>The seconds granted since the skill last ran out, not the seconds left.</summary>
-    public int GetTempPropSkillTimer(int Propid) => timedSkills.TryGetValue(Propid, out var skill) ? skill.Granted : 0;
+    public int GetTempPropSkillTimer(int Propid) =>
+        timedSkills.TryGetValue(Propid, out var skill) ? skill.Granted : 0;
 
     public Node? OnGetChallengeTempPropSkillItemTransform(PropData prop) =>
-        Button(TimedSkill.Keys.ElementAtOrDefault(prop.skill_type - 1) is > 0 and var key ? key : prop.id)?.Node;
+        Button(
+            TimedSkill.Keys.ElementAtOrDefault(prop.skill_type - 1) is > 0 and var key ? key : prop.id
+        )?.Node;
 
     public int OnGePropGainAbility(int type) => Chosen(type)?.target1 ?? 0;
 
     public int OnGetPropDeductionAbility(int type) => Chosen(type)?.target2 ?? 0;
 
-    public float GetCookingTimer(int seconds) => seconds + OnGePropGainAbility(EndlessSkill.FasterCooking) / -100f * seconds;
+    public float GetCookingTimer(int seconds) =>
+        seconds + OnGePropGainAbility(EndlessSkill.FasterCooking) / -100f * seconds;
 
-    public int GetShopRestTime(int Seconds) => Seconds + OnGePropGainAbility(EndlessSkill.LongerRounds) + OnGetPropDeductionAbility(EndlessSkill.LongerRounds);
+    public int GetShopRestTime(int Seconds) =>
+        Seconds
+        + OnGePropGainAbility(EndlessSkill.LongerRounds)
+        + OnGetPropDeductionAbility(EndlessSkill.LongerRounds);
 
-    public float GetGUestMoveSpeed(float speed) => OnGePropGainAbility(EndlessSkill.FasterCustomers) / 100f * speed + speed;
+    public float GetGUestMoveSpeed(float speed) =>
+        OnGePropGainAbility(EndlessSkill.FasterCustomers) / 100f * speed + speed;
 
     public int GetGuestPatienceStayTimer() => OnGePropGainAbility(EndlessSkill.PatienceHold);
 
@@ -142,16 +153,27 @@ public sealed class ChallengeShopManager : Component
 
     public void OnShopTarget1Finsh(int RestTime) => Score_RestTime += Scored(RestTime * Credits_Countdown);
 
-    public void OnGetInfiniteShopQelmLevelIds(int infiniteShopId, out int worldid, out int shopid, out int round) =>
-        (worldid, shopid, round) = (GameData.Instance.GetShopData(infiniteShopId - TableOffset)?.city_id ?? 1, infiniteShopId, ShopRound);
+    public void OnGetInfiniteShopQelmLevelIds(
+        int infiniteShopId,
+        out int worldid,
+        out int shopid,
+        out int round
+    ) =>
+        (worldid, shopid, round) = (
+            GameData.Instance.GetShopData(infiniteShopId - TableOffset)?.city_id ?? 1,
+            infiniteShopId,
+            ShopRound
+        );
 
     protected override void OnCreate() => World.Provide(this);
 
-    static void ReportGain(int item) => Tools.ResourcesGet_Event($"{item},1", $"endless_inshop_buff_{item}", 0);
+    static void ReportGain(int item) =>
+        Tools.ResourcesGet_Event($"{item},1", $"endless_inshop_buff_{item}", 0);
 
     PropData? Chosen(int type) => Select_NotTempProps.Find(skill => skill.skill_type == type);
 
-    ChallengePropSkillItem? Button(int key) => Node.Get<ChallengePropSkillItem>(ChallengePropSkillItem.PathOf(key));
+    ChallengePropSkillItem? Button(int key) =>
+        Node.Get<ChallengePropSkillItem>(ChallengePropSkillItem.PathOf(key));
 
     int Scored(int points)
     {

@@ -3,7 +3,12 @@ namespace SkilletStreet.Level.Endless;
 /// <summary>One of the three boosters that an endless run can switch on for some seconds.</summary>
 public sealed class TimedSkill
 {
-    public static readonly IReadOnlyList<int> Keys = [ItemId.EndlessThermostat, ItemId.EndlessQuickCooker, ItemId.EndlessAutomaticService];
+    public static readonly IReadOnlyList<int> Keys =
+    [
+        ItemId.EndlessThermostat,
+        ItemId.EndlessQuickCooker,
+        ItemId.EndlessAutomaticService,
+    ];
 
     public int Granted { get; private set; }
     public float SecondsLeft { get; private set; }
@@ -15,7 +20,10 @@ public sealed class TimedSkill
     public Signal Changed { get; } = new();
 
     /// <summary>The skill that an item runs. Each has two items: a short one, and three ids on, a long one.</summary>
-    public static int? KeyOf(int item) => Keys.Contains(item) ? item : Keys.Contains(item - Keys.Count) ? item - Keys.Count : null;
+    public static int? KeyOf(int item) =>
+        Keys.Contains(item) ? item
+        : Keys.Contains(item - Keys.Count) ? item - Keys.Count
+        : null;
 
     /// <summary>The countdown restarts at everything granted since the skill last ran out.</summary>
     public void Grant(int seconds) => Restart(Granted + seconds);

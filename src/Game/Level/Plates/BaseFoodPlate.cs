@@ -29,7 +29,11 @@ public class BaseFoodPlate : Component
 
     public float makeTime => cooker.Seconds;
 
-    public float burnUpSeconds { get => Burn.Seconds; set => Burn.Seconds = value; }
+    public float burnUpSeconds
+    {
+        get => Burn.Seconds;
+        set => Burn.Seconds = value;
+    }
 
     /// <summary>See <see cref="FlipCode"/>.</summary>
     public int FlipNum { get; set; }
@@ -66,7 +70,8 @@ public class BaseFoodPlate : Component
 
     public bool IsServable => matureType is MatureType.Mature or MatureType.None;
 
-    public bool IsDiscardable => groupList.Exists(group => Shop.CanDropLitterUpgradeIds.Contains(group.group_id));
+    public bool IsDiscardable =>
+        groupList.Exists(group => Shop.CanDropLitterUpgradeIds.Contains(group.group_id));
 
     internal int BurningKind => upgradeData?.burning ?? Burning.Never;
 
@@ -76,7 +81,13 @@ public class BaseFoodPlate : Component
     public virtual void Init()
     {
         Node.At(Vector2.Zero).Turned(0).Scaled(1);
-        (matureType, upgradeData, FlipNum, PluralOutputNum, IsMatchCooking) = (MatureType.None, null, 0, 0, false);
+        (matureType, upgradeData, FlipNum, PluralOutputNum, IsMatchCooking) = (
+            MatureType.None,
+            null,
+            0,
+            0,
+            false
+        );
         groupList.Clear();
         Parent_Temp = Node.Parent;
         if (Parent_Temp is null)
@@ -140,15 +151,27 @@ public class BaseFoodPlate : Component
         Art.StopPulses();
     }
 
-    public bool CheckGroupListContentGroupId(int groupid) => groupList.Exists(group => group.group_id == groupid);
+    public bool CheckGroupListContentGroupId(int groupid) =>
+        groupList.Exists(group => group.group_id == groupid);
 
     /// <summary>The dish for which <see cref="AddingAccessories"/> would take the group, if any.</summary>
-    public FoodData? DishAccepting(int groupId) => matureType == MatureType.Used || CheckGroupListContentGroupId(groupId) ? null : Recipes.Accepting(Shop.FoodDatas, groupList, groupId);
+    public FoodData? DishAccepting(int groupId) =>
+        matureType == MatureType.Used || CheckGroupListContentGroupId(groupId)
+            ? null
+            : Recipes.Accepting(Shop.FoodDatas, groupList, groupId);
 
     /// <summary>Adds a group, with the containers that its dish needs. False when no dish has room for it.</summary>
-    public bool AddingAccessories(int groupId, int foodLevel, bool isShowAnima = false, bool parentShowAnim = false)
+    public bool AddingAccessories(
+        int groupId,
+        int foodLevel,
+        bool isShowAnima = false,
+        bool parentShowAnim = false
+    )
     {
-        if (DishAccepting(groupId) is not { } dish || Shop.GetShopUpgradeData(groupId, foodLevel) is not { } food)
+        if (
+            DishAccepting(groupId) is not { } dish
+            || Shop.GetShopUpgradeData(groupId, foodLevel) is not { } food
+        )
             return false;
 
         AppendCurrent(Recipes.Containers(dish));
@@ -165,8 +188,14 @@ public class BaseFoodPlate : Component
     /// <summary>Adds a group to a plate that cooks on a station, and starts or continues its cooking.</summary>
     public bool AddingAccessoriesByProduction(BaseMachineTools machineTools, int groupId, int foodLevel)
     {
-        var dish = CheckGroupListContentGroupId(groupId) ? null : Recipes.AcceptingUncontained(Shop.FoodDatas, groupList, groupId);
-        if (dish is null || machineTools.gradeData is null || Shop.GetShopUpgradeData(groupId, foodLevel) is not { } food)
+        var dish = CheckGroupListContentGroupId(groupId)
+            ? null
+            : Recipes.AcceptingUncontained(Shop.FoodDatas, groupList, groupId);
+        if (
+            dish is null
+            || machineTools.gradeData is null
+            || Shop.GetShopUpgradeData(groupId, foodLevel) is not { } food
+        )
             return false;
 
         Append(food);
@@ -199,13 +228,22 @@ public class BaseFoodPlate : Component
 
     public void AddFoodDataGroupStringToGroupList(string groupstr) => AppendCurrent(Cell.Ints(groupstr));
 
-    public void ChangeSprite(FoodData food, IReadOnlyList<ShopUpgradeData> groupList) => Art.ShowDish(food, groupList);
+    public void ChangeSprite(FoodData food, IReadOnlyList<ShopUpgradeData> groupList) =>
+        Art.ShowDish(food, groupList);
 
     /// <summary>Draws a whole dish raw, cooked or burnt.</summary>
-    public void ChangeFoodSpriteByMatureType(MatureType matureType, FoodData food, IReadOnlyList<ShopUpgradeData> groupList) => Art.ShowCooking(matureType, Recipes.Groups(food), groupList);
+    public void ChangeFoodSpriteByMatureType(
+        MatureType matureType,
+        FoodData food,
+        IReadOnlyList<ShopUpgradeData> groupList
+    ) => Art.ShowCooking(matureType, Recipes.Groups(food), groupList);
 
     /// <summary>The same for a dish that cooks without its container.</summary>
-    public void OnChangeImgFoodsSpriteByMatureType(MatureType matureType, FoodData food, IReadOnlyList<ShopUpgradeData> groupList) => Art.ShowCooking(matureType, Recipes.Fillings(food), groupList);
+    public void OnChangeImgFoodsSpriteByMatureType(
+        MatureType matureType,
+        FoodData food,
+        IReadOnlyList<ShopUpgradeData> groupList
+    ) => Art.ShowCooking(matureType, Recipes.Fillings(food), groupList);
 
     /// <summary>Serves the plate if someone wants it, and counts toward throwing it away.</summary>
     public virtual void OnClick()
@@ -332,10 +370,13 @@ public class BaseFoodPlate : Component
     {
         animtion.Node.Active = true;
         animtion.Play("animation");
-        After(SprinkleSeconds, () =>
-        {
-            ChangeSprite(Tools.IsRegulateFoodCombinations(Shop.FoodDatas, groupList) ?? dish, groupList);
-            animtion.Node.Active = false;
-        });
+        After(
+            SprinkleSeconds,
+            () =>
+            {
+                ChangeSprite(Tools.IsRegulateFoodCombinations(Shop.FoodDatas, groupList) ?? dish, groupList);
+                animtion.Node.Active = false;
+            }
+        );
     }
 }

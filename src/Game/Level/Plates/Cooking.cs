@@ -17,10 +17,12 @@ public static class Cooking
     public static float BurnSeconds => Shop.GuideIsOpen ? 0 : GameManager.Instance.gameBurnUpDur;
 
     /// <summary>A group's record at the level that the player has it.</summary>
-    public static ShopUpgradeData? Current(int group) => Shop.GetShopUpgradeData(group, Shop.OnGetGroupLevel(group));
+    public static ShopUpgradeData? Current(int group) =>
+        Shop.GetShopUpgradeData(group, Shop.OnGetGroupLevel(group));
 
     /// <summary>How long a station cooks now: a tutorial step may set a time of its own.</summary>
-    public static float Seconds(ShopUpgradeData station) => KitchenGuide.CookingSeconds ?? ChallengeShopManager.instance.GetCookingTimer(station.seconds);
+    public static float Seconds(ShopUpgradeData station) =>
+        KitchenGuide.CookingSeconds ?? ChallengeShopManager.instance.GetCookingTimer(station.seconds);
 
     public static float BurnSecondsOf(ShopUpgradeData? food) => Burning.Spoils(food) ? BurnSeconds : 0;
 
@@ -30,7 +32,13 @@ public static class Cooking
     public static bool IsDiscardGesture(Node? target)
     {
         var game = GameManager.Instance;
-        return target is not null && Input.Selected == target && (game.DropLitterType == TripleTap ? game.ThreeTouchClick(target) : game.DoubleTouchClick(target));
+        return target is not null
+            && Input.Selected == target
+            && (
+                game.DropLitterType == TripleTap
+                    ? game.ThreeTouchClick(target)
+                    : game.DoubleTouchClick(target)
+            );
     }
 
     /// <param name="holder">What the player must tap to be rid of the food.</param>

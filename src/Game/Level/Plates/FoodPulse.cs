@@ -36,7 +36,9 @@ public sealed class FoodPulse
         else if (state is MatureType.Production or MatureType.Mature && breathing.Count == 0)
         {
             breathing.AddRange(images);
-            breathing.ForEach(image => AnimTween.ChangeCookingScale(image.Node, new Vector2(BreathScale), BreathSeconds));
+            breathing.ForEach(image =>
+                AnimTween.ChangeCookingScale(image.Node, new Vector2(BreathScale), BreathSeconds)
+            );
         }
     }
 

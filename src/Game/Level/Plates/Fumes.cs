@@ -8,16 +8,19 @@ public sealed class Fumes(Node node)
     readonly Rig steam = node.Require<Rig>("cookingEffect");
     readonly Rig smoke = node.Require<Rig>("pastyEffect");
 
-    public static Node Layout() => new(NodeName, Effect("cookingEffect", "cooking_steam"), Effect("pastyEffect", "cooking_smoke"));
+    public static Node Layout() =>
+        new(NodeName, Effect("cookingEffect", "cooking_steam"), Effect("pastyEffect", "cooking_smoke"));
 
     public void Show(MatureType state, ShopUpgradeData? food)
     {
         var isHot = food?.burning == Burning.Fire;
-        steam.Node.Active = isHot && state is MatureType.Production or MatureType.rework or MatureType.AddAgain;
+        steam.Node.Active =
+            isHot && state is MatureType.Production or MatureType.rework or MatureType.AddAgain;
         smoke.Node.Active = isHot && state == MatureType.Pasty;
     }
 
     public void Freeze(bool frozen) => steam.Speed = smoke.Speed = frozen ? 0 : 1;
 
-    static Node Effect(string name, string rig) => new Node(name).With(new Rig(rig).Play("animation", loop: true)).Hidden();
+    static Node Effect(string name, string rig) =>
+        new Node(name).With(new Rig(rig).Play("animation", loop: true)).Hidden();
 }

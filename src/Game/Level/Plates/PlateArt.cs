@@ -20,7 +20,10 @@ public sealed class PlateArt(Node plate)
     /// <summary>The image of a single food, and the first layer of a dish.</summary>
     public Image Food => layers[0];
 
-    public static IEnumerable<Node> Layout() => Enumerable.Range(1, LayerCount).Select(n => new Node(n == 1 ? "imgFood" : $"Layer{n}").With(new Image()).Hidden());
+    public static IEnumerable<Node> Layout() =>
+        Enumerable
+            .Range(1, LayerCount)
+            .Select(n => new Node(n == 1 ? "imgFood" : $"Layer{n}").With(new Image()).Hidden());
 
     public void Clear()
     {
@@ -35,7 +38,10 @@ public sealed class PlateArt(Node plate)
     {
         var formats = Recipes.Layers(dish);
         HideLayers();
-        foreach (var (position, food) in Placed(Recipes.Groups(dish), groups).Where(placed => placed.Position < formats.Length))
+        foreach (
+            var (position, food) in Placed(Recipes.Groups(dish), groups)
+                .Where(placed => placed.Position < formats.Length)
+        )
         {
             var level = food.group_id == RicePlate ? ShopManager.Instance.OnGetGroupLevel(Wok) : food.level;
             Show(layers[position], StringEx.Format(formats[position], level));
@@ -49,7 +55,10 @@ public sealed class PlateArt(Node plate)
         foreach (var (position, food) in Placed(ids, groups))
         {
             var layer = layers[position];
-            Show(layer, Recipes.SpriteIn(state, food) ?? (food.type == UnchangedByCooking ? food.img_idle : null));
+            Show(
+                layer,
+                Recipes.SpriteIn(state, food) ?? (food.type == UnchangedByCooking ? food.img_idle : null)
+            );
             if (Cell.IsNone(food.colorchange_time) || cookingLayers.Contains(layer))
                 continue;
             cookingLayers.Add(layer);
@@ -63,20 +72,36 @@ public sealed class PlateArt(Node plate)
         var colour = FoodPulse.WarningColour(food);
         if (cookingLayers.Count > 0)
         {
-            pulse.Blink(state, cookingLayers, layer => AnimTween.ChangeFoodListCookedColor(layer, blinkSeconds, colour));
+            pulse.Blink(
+                state,
+                cookingLayers,
+                layer => AnimTween.ChangeFoodListCookedColor(layer, blinkSeconds, colour)
+            );
             pulse.Breathe(state, cookingLayers);
             return;
         }
 
         if (!Cell.IsNone(food.colorchange_time) && food.burning != Burning.Never)
-            pulse.Blink(state, [Food], image => AnimTween.ChangeCookedColor(image, StringConvertNum.CovertFloat(food.colorchange_time), colour));
+            pulse.Blink(
+                state,
+                [Food],
+                image =>
+                    AnimTween.ChangeCookedColor(
+                        image,
+                        StringConvertNum.CovertFloat(food.colorchange_time),
+                        colour
+                    )
+            );
         if (!Cell.IsNone(food.img_raw_effect))
             pulse.Breathe(state, [Food]);
     }
 
     public void StopPulses() => pulse.Stop();
 
-    static IEnumerable<(int Position, ShopUpgradeData Food)> Placed(int[] ids, IReadOnlyList<ShopUpgradeData> groups) =>
+    static IEnumerable<(int Position, ShopUpgradeData Food)> Placed(
+        int[] ids,
+        IReadOnlyList<ShopUpgradeData> groups
+    ) =>
         from position in Enumerable.Range(0, Math.Min(ids.Length, LayerCount))
         from food in groups
         where food.group_id == ids[position]

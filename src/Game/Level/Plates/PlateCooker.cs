@@ -6,7 +6,12 @@ sealed class PlateCooker(BaseFoodPlate plate)
     const int BeginnerExtraBurnSeconds = 2;
 
     // These stations have no time of their own and cook for as long as another group does.
-    static readonly IReadOnlyDictionary<int, int> BorrowedTimes = new Dictionary<int, int> { [740] = 737, [741] = 737, [950] = 948 };
+    static readonly IReadOnlyDictionary<int, int> BorrowedTimes = new Dictionary<int, int>
+    {
+        [740] = 737,
+        [741] = 737,
+        [950] = 948,
+    };
 
     // This food is tapped through the station around its point.
     const int RoastDuck = 20038;
@@ -29,7 +34,11 @@ sealed class PlateCooker(BaseFoodPlate plate)
             return;
         }
 
-        Restart(borrows ? KitchenGuide.CookingSeconds ?? Cooking.Current(lender)?.seconds ?? 0 : Cooking.Seconds(station));
+        Restart(
+            borrows
+                ? KitchenGuide.CookingSeconds ?? Cooking.Current(lender)?.seconds ?? 0
+                : Cooking.Seconds(station)
+        );
         var quickLook = FlipCode.CooksTwice(plate.FlipNum) ? MatureType.AddAgain : MatureType.Mature;
         plate.SetFoodPlateState(Shop.quickCooker ? quickLook : MatureType.Production);
         plate.burnUpSeconds = Cooking.BurnSecondsOf(food);
@@ -40,7 +49,10 @@ sealed class PlateCooker(BaseFoodPlate plate)
     /// <summary>Starts or goes on cooking after one more group has joined the plate.</summary>
     public void Continue(ShopUpgradeData station)
     {
-        var state = Shop.quickCooker || station.seconds == Cooking.Instant ? MatureType.Mature : MatureType.Production;
+        var state =
+            Shop.quickCooker || station.seconds == Cooking.Instant
+                ? MatureType.Mature
+                : MatureType.Production;
         if (state != plate.matureType && state == MatureType.Mature)
             plate.Burn.Restart(plate.BurningKind);
         else if (state != plate.matureType)
@@ -68,7 +80,11 @@ sealed class PlateCooker(BaseFoodPlate plate)
                 else
                     plate.Become(MatureType.None);
                 break;
-            case MatureType.Mature when plate.Burn.Step(plate.BurningKind, Shop.thermostat || plate.machineTools is { isBuffThermostat: true }):
+            case MatureType.Mature
+                when plate.Burn.Step(
+                    plate.BurningKind,
+                    Shop.thermostat || plate.machineTools is { isBuffThermostat: true }
+                ):
                 Spoil();
                 break;
         }

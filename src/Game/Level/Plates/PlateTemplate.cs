@@ -6,5 +6,10 @@ public static class PlateTemplate
     public const string Key = "FoodPlate";
 
     [Template(Key, Pool = PoolScope.Kitchens, Count = 8)]
-    public static Node Build() => new Node(Key, PlateArt.Layout()).With(Fumes.Layout(), new Node("Animation").With(new Rig("cooking_sprinkle")).Hidden(), TimerWidget.Layout());
+    public static Node Build() =>
+        new Node(Key, PlateArt.Layout()).With(
+            Fumes.Layout(),
+            new Node("Animation").With(new Rig("cooking_sprinkle")).Hidden(),
+            TimerWidget.Layout()
+        );
 }

@@ -7,13 +7,20 @@ public static class Recipes
     static readonly int[] ChargedWholeWhenBurnt = [1172, 1368, 1369, 1370, 1371];
 
     /// <summary>Every group of the dish, in drawing order. A lid repeats its group.</summary>
-    public static int[] Groups(FoodData dish) => Cell.IsNone(dish.group_order) ? [.. Cell.Ints(dish.group_container), .. Fillings(dish)] : Cell.Ints(dish.group_order);
+    public static int[] Groups(FoodData dish) =>
+        Cell.IsNone(dish.group_order)
+            ? [.. Cell.Ints(dish.group_container), .. Fillings(dish)]
+            : Cell.Ints(dish.group_order);
 
     /// <summary>The groups that are cooked, which leaves out a container that has no place in the order.</summary>
-    public static int[] Fillings(FoodData dish) => Cell.IsNone(dish.group_order) ? [.. Cell.Ints(dish.ingredients_group1), .. Cell.Ints(dish.ingredients_group2)] : Cell.Ints(dish.group_order);
+    public static int[] Fillings(FoodData dish) =>
+        Cell.IsNone(dish.group_order)
+            ? [.. Cell.Ints(dish.ingredients_group1), .. Cell.Ints(dish.ingredients_group2)]
+            : Cell.Ints(dish.group_order);
 
     /// <summary>The sprite name of each of <see cref="Groups"/>, with {0} for the group's level.</summary>
-    public static string[] Layers(FoodData dish) => [.. Names(dish.img_container), .. Names(dish.img_hierarchy)];
+    public static string[] Layers(FoodData dish) =>
+        [.. Names(dish.img_container), .. Names(dish.img_hierarchy)];
 
     /// <summary>The containers that come with a dish's first ingredient.</summary>
     public static IEnumerable<int> Containers(FoodData dish)
@@ -25,17 +32,35 @@ public static class Recipes
     }
 
     /// <summary>The first dish that lets the group join what is on the plate.</summary>
-    public static FoodData? Accepting(IEnumerable<FoodData> dishes, IReadOnlyList<ShopUpgradeData> plate, int group) =>
-        dishes.FirstOrDefault(dish => Tools.IsContainsItem(Tools.GetFoodDataGroupString(dish, plate), group, plate));
+    public static FoodData? Accepting(
+        IEnumerable<FoodData> dishes,
+        IReadOnlyList<ShopUpgradeData> plate,
+        int group
+    ) =>
+        dishes.FirstOrDefault(dish =>
+            Tools.IsContainsItem(Tools.GetFoodDataGroupString(dish, plate), group, plate)
+        );
 
     /// <summary>The same for a plate that cooks, and so has no container yet.</summary>
-    public static FoodData? AcceptingUncontained(IEnumerable<FoodData> dishes, IReadOnlyList<ShopUpgradeData> plate, int group) =>
-        dishes.FirstOrDefault(dish => Tools.IsContainsItem(Tools.GetFoodDataGroupString_Notcontainer(dish, plate), group, plate));
+    public static FoodData? AcceptingUncontained(
+        IEnumerable<FoodData> dishes,
+        IReadOnlyList<ShopUpgradeData> plate,
+        int group
+    ) =>
+        dishes.FirstOrDefault(dish =>
+            Tools.IsContainsItem(Tools.GetFoodDataGroupString_Notcontainer(dish, plate), group, plate)
+        );
 
     public static int WasteCost(ShopUpgradeData? food) => (food?.price ?? 0) / 2;
 
-    public static int WasteCost(MatureType state, ShopUpgradeData? leading, IEnumerable<ShopUpgradeData> plate) =>
-        state == MatureType.Pasty && leading is not null && !ChargedWholeWhenBurnt.Contains(leading.group_id) ? WasteCost(leading) : plate.Sum(WasteCost);
+    public static int WasteCost(
+        MatureType state,
+        ShopUpgradeData? leading,
+        IEnumerable<ShopUpgradeData> plate
+    ) =>
+        state == MatureType.Pasty && leading is not null && !ChargedWholeWhenBurnt.Contains(leading.group_id)
+            ? WasteCost(leading)
+            : plate.Sum(WasteCost);
 
     /// <summary>The food's picture in a state of cooking, if it has one.</summary>
     public static string? SpriteIn(MatureType state, ShopUpgradeData? food)

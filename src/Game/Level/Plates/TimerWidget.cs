@@ -23,7 +23,11 @@ public sealed class TimerWidget(Node node)
 
     public bool ShowsWarning => warning.Node.Active;
 
-    public float Fill { get => bar.Fill; set => bar.Fill = value; }
+    public float Fill
+    {
+        get => bar.Fill;
+        set => bar.Fill = value;
+    }
 
     public static Node Layout() =>
         Picture(NodeName, "NormalTimer")
@@ -33,7 +37,8 @@ public sealed class TimerWidget(Node node)
                 Picture("TimerTurn", "timer_flip").Hidden(),
                 Picture("FinishImg", "timer_finish").Hidden(),
                 Picture("TimerAddAgain", "timer_again").Hidden(),
-                new Node("Anim_Burn").With(new Rig()).Hidden())
+                new Node("Anim_Burn").With(new Rig()).Hidden()
+            )
             .Hidden();
 
     /// <summary>Grows in, empty, for food that starts to cook.</summary>
@@ -63,7 +68,10 @@ public sealed class TimerWidget(Node node)
     {
         Show();
         HideWarning();
-        var style = state == TimerState.Cooking ? "Normal" : burning == Burning.Cold ? "Frozen" : "Burning";
+        var style =
+            state == TimerState.Cooking ? "Normal"
+            : burning == Burning.Cold ? "Frozen"
+            : "Burning";
         dial.Show(style + "Timer");
         bar.Show(style + "ScrollBar");
         marks.Show(style + "TimeScale");
@@ -100,7 +108,8 @@ public sealed class TimerWidget(Node node)
 
     public void Freeze(bool frozen) => warning.Speed = frozen ? 0 : 1;
 
-    static Node Picture(string name, string sprite) => new Node(name).With(new Image()).Set<Image>(image => image.Show(sprite));
+    static Node Picture(string name, string sprite) =>
+        new Node(name).With(new Image()).Set<Image>(image => image.Show(sprite));
 
     void ShowBadge(string name)
     {

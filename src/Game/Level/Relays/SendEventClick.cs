@@ -6,7 +6,8 @@ public class SendEventClick : TapRelay
     const float BounceScale = 1.1f;
     const float BounceSeconds = 0.1f;
 
-    protected virtual IEnumerable<BaseFoodPlate> Plates => Node.GetAllBelow<BaseFoodPlate>().OrderBy(plate => plate.Node.Parent?.Name, StringComparer.Ordinal);
+    protected virtual IEnumerable<BaseFoodPlate> Plates =>
+        Node.GetAllBelow<BaseFoodPlate>().OrderBy(plate => plate.Node.Parent?.Name, StringComparer.Ordinal);
 
     protected override void OnClick()
     {

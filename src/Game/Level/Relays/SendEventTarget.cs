@@ -10,7 +10,8 @@ public sealed class SendEventTarget : TapRelay
 
     protected override void OnClick()
     {
-        var plate = Node.GetAllBelow<BaseFoodPlate>().Find(plate => plate.IsServable || plate.matureType == MatureType.NeedToTap);
+        var plate = Node.GetAllBelow<BaseFoodPlate>()
+            .Find(plate => plate.IsServable || plate.matureType == MatureType.NeedToTap);
         if (plate is null)
         {
             Cooking.PlayTapSound();
@@ -19,7 +20,11 @@ public sealed class SendEventTarget : TapRelay
 
         plate.OnClick();
         pendingTip?.Kill();
-        if (!plate.canDropLitter && !ShopManager.Instance.GuideIsOpen && Node.GetBelow<BaseFoodPlate>() is not null)
+        if (
+            !plate.canDropLitter
+            && !ShopManager.Instance.GuideIsOpen
+            && Node.GetBelow<BaseFoodPlate>() is not null
+        )
             pendingTip = After(TipDelay, () => KitchenGuide.TipNewPlayer(TextId.NobodyWantsThis));
     }
 }

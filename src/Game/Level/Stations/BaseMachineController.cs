@@ -50,11 +50,14 @@ public abstract class BaseMachineController(int group) : Component
 
     public void CheckNewGoods() => NewGoodsBadge.ShowIfNew(Node, groupId);
 
-    public static ShopUpgradeData? GetMachineTools(int groupId, int level) => SlotRecords.For(ShopManager.Instance.shopUpgradeDatas, groupId, level);
+    public static ShopUpgradeData? GetMachineTools(int groupId, int level) =>
+        SlotRecords.For(ShopManager.Instance.shopUpgradeDatas, groupId, level);
 
     /// <summary>The first open slot that is free.</summary>
-    public BaseMachineTools? GetUseMachineTools() => MachineToolses.Take(OpenSlots).FirstOrDefault(slot => slot.IsFree);
+    public BaseMachineTools? GetUseMachineTools() =>
+        MachineToolses.Take(OpenSlots).FirstOrDefault(slot => slot.IsFree);
 
     /// <summary>Whether every slot in sight holds a plate.</summary>
-    public bool GetMachineToolsPointIsFull() => Level == 0 || !MachineToolses.Any(slot => slot.Node.Active && slot.foodPlates_Production.Count == 0);
+    public bool GetMachineToolsPointIsFull() =>
+        Level == 0 || !MachineToolses.Any(slot => slot.Node.Active && slot.foodPlates_Production.Count == 0);
 }

@@ -38,7 +38,8 @@ public abstract class BaseMachineTools(int group) : Component
     public virtual bool HasTimeBackShow => foodPlates_Production.Exists(plate => plate.Timer.IsShown);
 
     /// <summary>Whether a food source may start food here.</summary>
-    public virtual bool IsFree => foodPlates_Production.Count == 0 && matureType is MatureType.None or MatureType.Used;
+    public virtual bool IsFree =>
+        foodPlates_Production.Count == 0 && matureType is MatureType.None or MatureType.Used;
 
     protected static ShopManager Shop => ShopManager.Instance;
 
@@ -87,7 +88,8 @@ public abstract class BaseMachineTools(int group) : Component
             foodPlates_Production.Add(baseFoodPlate);
     }
 
-    public virtual void OnProductionFinsh(BaseFoodPlate baseFoodPlate) => foodPlates_Production.Remove(baseFoodPlate);
+    public virtual void OnProductionFinsh(BaseFoodPlate baseFoodPlate) =>
+        foodPlates_Production.Remove(baseFoodPlate);
 
     /// <summary>How many it holds or makes at once.</summary>
     public int GetMachineToolsNumber() => gradeData?.number ?? 0;

@@ -48,6 +48,12 @@ public static class KitchenGuide
     public static void TipNewPlayer(int textId)
     {
         if (ShopManager.Instance.NewPlayerClickTips)
-            TipsSystem.ShowTips(ShopManager.Instance.Node.Parent!, GameData.Instance.GetLanguage(textId), TipLineSize, null, 0);
+            TipsSystem.ShowTips(
+                ShopManager.Instance.Node.Parent!,
+                GameData.Instance.GetLanguage(textId),
+                TipLineSize,
+                null,
+                0
+            );
     }
 }

@@ -12,18 +12,38 @@ public static class NewGoodsBadge
     const float LowestY = -500;
 
     [Template(Key)]
-    public static Node Build() => new Node(Key, new Node("Text").At(0, -5).Sized(140, 48).With(new Label { Text = GameData.Instance.GetLanguage(TextId.NewGoods), FontSize = 38, Wrap = false })).With(new Rig(Key));
+    public static Node Build() =>
+        new Node(
+            Key,
+            new Node("Text")
+                .At(0, -5)
+                .Sized(140, 48)
+                .With(
+                    new Label
+                    {
+                        Text = GameData.Instance.GetLanguage(TextId.NewGoods),
+                        FontSize = 38,
+                        Wrap = false,
+                    }
+                )
+        ).With(new Rig(Key));
 
     public static void ShowIfNew(Node station, int group)
     {
         var shop = ShopManager.Instance;
-        if (!station.ActiveInTree || !shop.CurIsUnlock(group, RecordLevel) || ResourcesManager.Instance.GetObject(Key) is not { } badge)
+        if (
+            !station.ActiveInTree
+            || !shop.CurIsUnlock(group, RecordLevel)
+            || ResourcesManager.Instance.GetObject(Key) is not { } badge
+        )
             return;
 
         shop.Trans_Contet.AddChild(badge);
         var at = station.CanvasPosition + Offset;
         badge.CanvasPosition = at with { Y = Math.Max(at.Y, LowestY) };
         badge.Scaled(0).TweenScale(1, PopSeconds).Eased(Ease.OutBack);
-        badge.Require<Rig>().Play(GameManager.Instance.languageType == 0 ? "jiesuo_cn" : "jiesuo_en", then: badge.Destroy);
+        badge
+            .Require<Rig>()
+            .Play(GameManager.Instance.languageType == 0 ? "jiesuo_cn" : "jiesuo_en", then: badge.Destroy);
     }
 }

@@ -53,7 +53,8 @@ static class PlayerFacts
     public static (string, object)[] Labels() =>
         [("cur_lab_activity", ActivityLabel(ActivityType)), ("cur_lab_cash", CashLabel(CashType))];
 
-    static int TimedDifficulty => PlayerDiffcultyManager.Instance.GetPlayerDifficultyLevel(LevelType.Level_ColdDown);
+    static int TimedDifficulty =>
+        PlayerDiffcultyManager.Instance.GetPlayerDifficultyLevel(LevelType.Level_ColdDown);
 
     static int ActivityType => (int)Lab_PlayerActivityManager.Instance.lab_ActivityType;
 

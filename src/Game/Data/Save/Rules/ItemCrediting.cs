@@ -104,7 +104,10 @@ static class ItemCrediting
             item,
             NowOrLater(player.GetPropInfiniteEndDateTime(item)).AddMinutes(minutes)
         );
-        PropInfiniteManager.Instance.GetPropInfiniteState(false, PropInfiniteType.NonStick + (item - ItemId.UnlimitedThermostat));
+        PropInfiniteManager.Instance.GetPropInfiniteState(
+            false,
+            PropInfiniteType.NonStick + (item - ItemId.UnlimitedThermostat)
+        );
     }
 
     static void AddGuest(PlayerInfo player, int guest)
