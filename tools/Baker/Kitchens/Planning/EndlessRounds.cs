@@ -9,7 +9,7 @@ internal static class EndlessRounds
     private const int Count = 50;
     private const int RoundsPerGift = 5;
 
-    private static readonly TargetKind[] Targets = [TargetKind.Dishes, TargetKind.Coins, TargetKind.Likes];
+    private static readonly PlanTarget[] Targets = [PlanTarget.Dishes, PlanTarget.Coins, PlanTarget.Likes];
     private static readonly HouseRule[] Rules = [HouseRule.NoWaste, HouseRule.NoLeaving, HouseRule.NoBurning];
     private static readonly int[] GiftBoosters =
     [

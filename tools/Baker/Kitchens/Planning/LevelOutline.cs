@@ -2,7 +2,7 @@ namespace SkilletStreet.Baker.Kitchens.Planning;
 
 /// <summary>What a plan says about one level, such as "timed coins 3 no-burning".</summary>
 /// <param name="Grade">From 1, which anybody wins, to 5.</param>
-internal sealed record LevelOutline(bool Timed, TargetKind Target, int Grade, HouseRule Rule)
+internal sealed record LevelOutline(bool Timed, PlanTarget Target, int Grade, HouseRule Rule)
 {
     public const int TopGrade = 5;
 
@@ -17,7 +17,7 @@ internal sealed record LevelOutline(bool Timed, TargetKind Target, int Grade, Ho
                     ['1' or '2' or '3' or '4' or '5'] grade,
                     .. var rest,
                 ]
-            && Enum.TryParse(goal, ignoreCase: true, out TargetKind target)
+            && Enum.TryParse(goal, ignoreCase: true, out PlanTarget target)
             && RuleOf(rest) is { } rule
         )
             return new(limit == "timed", target, int.Parse(grade), rule);

@@ -19,8 +19,8 @@ internal sealed record PlannedOrder(Shift Shift, Customer[] Customers)
         {
             var flawless = Shift.Outline.Target switch
             {
-                TargetKind.Coins => Pay,
-                TargetKind.Dishes => Served().Sum(dishes => dishes.Length),
+                PlanTarget.Coins => Pay,
+                PlanTarget.Dishes => Served().Sum(dishes => dishes.Length),
                 _ => Served().Count(),
             };
             return Math.Max(1, (int)Math.Round(flawless * Shift.Share));

@@ -40,7 +40,7 @@ internal sealed record Shift(int Level, int Order, LevelOutline Outline)
 
     /// <summary>A like is only given in the first half of a customer's patience, so customers who give them have more.</summary>
     public int Patience =>
-        (int)((40 - 2 * Grade) / Math.Min(Pace, 1) * (Outline.Target == TargetKind.Likes ? 1.3 : 1));
+        (int)((40 - 2 * Grade) / Math.Min(Pace, 1) * (Outline.Target == PlanTarget.Likes ? 1.3 : 1));
 
     public int Price(Dish dish) => dish.Ingredients.Sum(group => group.Price[UpgradeOf(group)]);
 

@@ -43,7 +43,7 @@ internal static class OrderRows
             Target_2 = (int)shift.Outline.Rule,
             ColdDown = entry.Item.TimeLimit,
             ColdDown_revise = "0",
-            NotTimeChapter_Type = shift.Outline.Target == TargetKind.Coins ? CoinQueue : OtherQueue,
+            NotTimeChapter_Type = shift.Outline.Target == PlanTarget.Coins ? CoinQueue : OtherQueue,
             WaitTime = shift.Patience,
             BurnUpDur_time = shift.BurnSeconds,
             Rest_waittime = PatienceRefill,
@@ -71,7 +71,7 @@ internal static class OrderRows
         {
             { Rule: HouseRule.NoBurning } => ItemId.Thermostat,
             { Grade: < HardGrade } => -1,
-            { Target: TargetKind.Coins } => ItemId.DoubleEarnings,
+            { Target: PlanTarget.Coins } => ItemId.DoubleEarnings,
             { Timed: true } => ItemId.QuickCooker,
             _ => ItemId.AutomaticService,
         };

@@ -1,9 +1,9 @@
 namespace SkilletStreet.Baker.Kitchens.Planning;
 
 /// <summary>What the main target of an order counts.</summary>
-internal enum TargetKind
+internal enum PlanTarget
 {
-    Coins = 1,
-    Dishes = 2,
-    Likes = 3,
+    Coins = TargetKind.Coins,
+    Dishes = TargetKind.Dishes,
+    Likes = TargetKind.Likes,
 }
