@@ -1,17 +1,17 @@
-using SkilletStreet.Desktop.Windowing;
+using System.CommandLine;
+using SkilletStreet.Desktop;
+using SkilletStreet.LocalPlatform.Files;
 
-try
+var dataDir = new Option<DirectoryInfo>("--data-dir")
 {
-    using var window = new GameWindow();
-    var world = new World(new WorldOptions { Time = TimeProvider.System, Seed = Random.Shared.Next() });
-    window.SetIcon(Assets.Sprite("app_icon")!);
-    using var loop = new FrameLoop(window, world);
-    GameBoot.Start(world);
-    loop.Run();
-    return 0;
-}
-catch (NoDisplayException fault)
+    Description = "The folder of the save, the settings and the log.",
+    DefaultValueFactory = _ => new(DataFolder.Default),
+};
+var developer = new Option<bool>("--developer")
 {
-    Console.Error.WriteLine(fault.Message);
-    return 1;
-}
+    Description = "Turns on the test panel, the developer log and the analytics log.",
+};
+
+var command = new RootCommand("Skillet Street") { dataDir, developer };
+command.SetAction(given => Launcher.Run(given.GetRequiredValue(dataDir).FullName, given.GetValue(developer)));
+return command.Parse(args).Invoke();

@@ -1,4 +1,5 @@
 using SkilletStreet.Engine.Driving;
+using SkilletStreet.LocalPlatform;
 
 namespace SkilletStreet.Workshop;
 
@@ -10,22 +11,14 @@ public sealed class GameDriver : Driver
         : base(OptionsFor(setup ??= new GameSetup(), new SimulatedTime(setup.Date), 0))
     {
         Setup = setup;
-        Prefs.SetInt(
-            "GAME_LANGUAGETYPE",
-            (int)(
-                setup.Language switch
-                {
-                    "zh" => LanguageType.Chinese,
-                    "de" => LanguageType.German,
-                    "pt" => LanguageType.Portuguese,
-                    "fr" => LanguageType.French,
-                    _ => LanguageType.English,
-                }
-            )
-        );
+        Host = LocalHost
+            .InMemory(setup.Host with { Computer = new SimulatedComputer { Language = setup.Language } })
+            .Attach(World);
     }
 
     public GameSetup Setup { get; }
+    public LocalHost Host { get; }
+    public SimulatedComputer Computer => (SimulatedComputer)Host.Options.Computer;
     public int Restarts { get; private set; }
 
     /// <summary>Starts the game as the desktop does, up to the start screen.</summary>
@@ -51,7 +44,8 @@ public sealed class GameDriver : Driver
         if (clean)
             World.Quit();
         Clock.Advance(away);
-        Drive(new World(OptionsFor(Setup, Clock, ++Restarts)) { Preferences = World.Preferences });
+        Drive(new World(OptionsFor(Setup, Clock, ++Restarts)));
+        Host.Attach(World);
         return Launch();
     }
 

@@ -1,3 +1,5 @@
+using SkilletStreet.LocalPlatform;
+
 namespace SkilletStreet.Workshop;
 
 /// <summary>How a game with no window is set up.</summary>
@@ -9,5 +11,6 @@ public sealed record GameSetup
     /// <summary>The computer's language: en, zh, de, pt or fr.</summary>
     public string Language { get; init; } = "en";
 
+    public HostOptions Host { get; init; } = new();
     public ContentLibrary Content { get; init; } = ContentLibrary.Baked;
 }

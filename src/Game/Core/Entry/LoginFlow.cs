@@ -78,7 +78,7 @@ sealed class LoginFlow(Node screen, Action enter)
                 break;
             case CheckUserStorgeState.Storage_LocalIsNewer or CheckUserStorgeState.Storage_CloudIsNewer:
                 Busy.CloseLoading();
-                // TODO wire ProgessChoosePanel: TipsPoolManager.Instance.OnShowChooseStorgePanel(screen, Enter).
+                TipsPoolManager.Instance.OnShowChooseStorgePanel(_ => Enter());
                 break;
             default:
                 Complain(TextId.SaveCheckFailed);

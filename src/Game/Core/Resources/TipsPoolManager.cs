@@ -31,7 +31,5 @@ public sealed partial class TipsPoolManager
             target.Destroy();
     }
 
-    // TODO wire GameGiftCodePanel: OnShowGameCodePanel() = Open<GameGiftCodePanel>("GameMenu/GameGiftCodePanel/GameGiftCodePanel", the menu's panel host).InitPanel().
-    // TODO wire ReissueRewardPanel: OnReissueRewardPanel() = Open<ReissueRewardPanel>("GameMenu/ReissueRewardPanel/ReissueRewardPanel", the menu's panel host).InitPanel().
     // TODO wire ChefSprintPanel: OnShowSprintByType(type, isclickenter, panelType): Sprint_Chef -> ChefSprintPanel.InitPanel(isclickenter, panelType, true); Sprint_Trophy / Sprint_Zan -> TrophySprintPanel / ZanSprintPanel.InitPanel(isclickenter, panelType), but while GameManager.IsOutLineModle only toast 11007, and only if isclickenter.
 }

@@ -1,0 +1,53 @@
+namespace SkilletStreet.Platform.Screens;
+
+/// <summary>Has the player type a number before one save replaces the other.</summary>
+public sealed class ChooseServerCheckPanel : Panel<ChooseServerCheckPanel>
+{
+    const string FieldName = "Input_Num";
+
+    Action? closed;
+    Action? confirmed;
+
+    InputField Typed => Part<InputField>(FieldName);
+
+    public void InitPanel(Action? closeComplete, Action? conformComplete)
+    {
+        (closed, confirmed) = (closeComplete, conformComplete);
+        Typed.Text = "";
+        Open();
+    }
+
+    protected override Node Layout() =>
+        Ui.Window(
+            "Background",
+            TextId.CodeCheckTitle,
+            940,
+            680,
+            [
+                .. TypedConfirmation.Layout("Hint", TextId.CodeCheckHint, FieldName),
+                Ui.Button("Btn_Conform", TextId.Confirm).At(0, -200).PopsIn(),
+                Ui.Close("Btn_Close").PopsIn(),
+            ]
+        );
+
+    protected override void Bind()
+    {
+        OnCancel("Btn_Close", () => Close(closed));
+        OnTap("Btn_Conform", Check);
+        Typed.Submitted.Add(this, _ => Check());
+    }
+
+    protected override void OnOpened() => Typed.Focus();
+
+    void Check()
+    {
+        if (Typed.Text == TypedConfirmation.Code)
+        {
+            Close(confirmed);
+            return;
+        }
+        Typed.Text = "";
+        Typed.Focus();
+        PlatformTips.Toast(Node, TextId.WrongCode);
+    }
+}

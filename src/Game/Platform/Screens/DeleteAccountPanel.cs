@@ -1,0 +1,67 @@
+namespace SkilletStreet.Platform.Screens;
+
+/// <summary>The three steps to deleting the account: what will be lost, an acknowledgement, and a typed number.</summary>
+public sealed class DeleteAccountPanel : Panel<DeleteAccountPanel>
+{
+    const string One = nameof(BackGround_One);
+    const string Two = nameof(BackGround_Two);
+    const string Three = nameof(BackGround_Three);
+    const string Cancel = "CancelBtn";
+    const string Confirm = "ConfirmBtn";
+
+    Action? backToSettings;
+
+    /// <param name="cancelled">Opens the settings again when the player backs out of the first step.</param>
+    public void InitPanel(Action? cancelled = null)
+    {
+        backToSettings = cancelled;
+        Open();
+        ControlProcedure(One);
+    }
+
+    /// <summary>Shows the step of that name, from its beginning.</summary>
+    public void ControlProcedure(string PanelName)
+    {
+        if (Window.Find(PanelName)?.Get<DeletionStep>() is not { } shown)
+            return;
+        foreach (var step in Window.GetAllBelow<DeletionStep>(includeInactive: true))
+            step.Node.Active = step == shown;
+        shown.InitPanel();
+    }
+
+    protected override Node Layout() =>
+        Ui.Window(
+            "Background",
+            TextId.DeletionTitle,
+            1100,
+            820,
+            Step(BackGround_One.Layout(), TextId.Confirm),
+            Step(BackGround_Two.Layout(), TextId.Continue),
+            Step(BackGround_Three.Layout(), TextId.DeleteForGood)
+        );
+
+    protected override void Bind()
+    {
+        foreach (var step in new[] { One, Two, Three })
+            OnTap($"{step}/{Cancel}", StepBack);
+        OnTap($"{One}/{Confirm}", () => ControlProcedure(Two));
+        OnTap($"{Two}/{Confirm}", () => Part<BackGround_Two>(Two).Confirm(() => ControlProcedure(Three)));
+        OnTap($"{Three}/{Confirm}", () => Part<BackGround_Three>(Three).Confirm());
+    }
+
+    protected override void OnBack() => StepBack();
+
+    static Node Step(Node step, int confirmText) =>
+        step.With(
+            Ui.Button(Cancel, TextId.Cancel, Tone.Offer, 400).At(-230, -270),
+            Ui.Button(Confirm, confirmText, Tone.Stop, 400).At(230, -270)
+        );
+
+    void StepBack()
+    {
+        if (Window[One].Active)
+            Close(backToSettings);
+        else
+            ControlProcedure(Window[Two].Active ? One : Two);
+    }
+}

@@ -1,0 +1,62 @@
+namespace SkilletStreet.Platform.Screens;
+
+/// <summary>Takes a gift code and hands over what it grants.</summary>
+public sealed class GameGiftCodePanel : Panel<GameGiftCodePanel>
+{
+    const string FieldName = "Input_Code";
+
+    InputField Typed => Part<InputField>(FieldName);
+
+    public void InitPanel()
+    {
+        GameManager.Instance.AddActivityPanel(this);
+        Typed.Text = "";
+        Open();
+    }
+
+    protected override Node Layout() =>
+        Ui.Window(
+            "Background",
+            TextId.GiftCodeTitle,
+            900,
+            740,
+            Ui.Image("Gift", "platform_gift").At(0, 175),
+            Ui.Label("Hint", TextId.GiftCodeHint, 780, 60, 38).At(0, 25),
+            Ui.Field(FieldName, TextId.GiftCodePlaceholder, 640, maxLength: 32).At(0, -80),
+            Ui.Button("Btn_Redeem", TextId.GiftCodeRedeem).At(0, -225).PopsIn(),
+            Ui.Close("Btn_Close").PopsIn()
+        );
+
+    protected override void Bind()
+    {
+        OnCancel("Btn_Close");
+        OnTap("Btn_Redeem", Redeem);
+        Typed.Submitted.Add(this, _ => Redeem());
+    }
+
+    protected override void OnOpened() => Typed.Focus();
+
+    void Redeem()
+    {
+        if (IsClosing)
+            return;
+        if (string.IsNullOrWhiteSpace(Typed.Text))
+            PlatformTips.Toast(Node, TextId.GiftCodeMissing);
+        else
+            SDK_GameCode.Instance.UseGameCode(Typed.Text.Trim(), Answered);
+    }
+
+    void Answered(bool accepted, string giftType, string rewards)
+    {
+        if (!accepted)
+        {
+            PlatformTips.Toast(Node, TextId.GiftCodeRefused);
+            return;
+        }
+        // Credited in the frame that uses the code up, so that no crash can come between the two.
+        GameManager.Instance.PruchaseCompleteReward(rewards, isGameCode: true, isOpenWolrd: true);
+        // TODO wire Tools.ResourcesGet_Event: Tools.ResourcesGet_Event(rewards, "giftcode", 0);
+        // TODO wire RewardPanle: show the (already credited) rewards with OnShowPanel, changeCount off, in place of this prompt
+        Close(() => PlatformTips.Prompt(Scenes.Root, TextId.ReissueDone, happy: true, Tools.FreshGameGem));
+    }
+}

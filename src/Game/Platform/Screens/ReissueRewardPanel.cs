@@ -1,0 +1,156 @@
+using SkilletStreet.Platform.Layer;
+
+namespace SkilletStreet.Platform.Screens;
+
+/// <summary>Shows what the operators have granted, and claims it. The back key does nothing here.</summary>
+public sealed class ReissueRewardPanel : Panel<ReissueRewardPanel>
+{
+    const string Progress = "StateContent/txt_ShopLevelTips";
+    const string Awards = "StateContent/Scroll_Awards";
+    const string Package = "StateContent/txt_GoldCardTips";
+    const string LeftArrow = Awards + "/obj_Left";
+    const string RightArrow = Awards + "/obj_Right";
+    const float SlotSize = 190;
+    const int SlotsInView = 3;
+
+    static SDK_GameReissue Grants => SDK_GameReissue.Instance;
+    static GameData Data => GameData.Instance;
+
+    Node Slots => Part<ScrollView>(Awards).Content;
+
+    public void InitPanel()
+    {
+        SetText(
+            Ui.TitleName,
+            Grants.Str_Title.Length > 0 ? Grants.Str_Title : Data.GetLanguage(TextId.ReissueTitle)
+        );
+        ShowLine("StateContent/txt_Tips", Grants.Str_Des);
+        ShowLine(Progress, ProgressLine());
+        ShowLine(Package, PackageName() is { } name ? $"【{name}】x1" : "");
+        FillAwards();
+        Open();
+    }
+
+    protected override Node Layout() =>
+        Ui.Window(
+            "Background",
+            TextId.ReissueTitle,
+            1320,
+            820,
+            Ui.Rig("Chef", "chef", "ui2").At(-440, -300),
+            Ui.Column(
+                    "StateContent",
+                    16,
+                    Ui.Label("txt_Tips", "", 760, 120),
+                    Ui.Label("txt_ShopLevelTips", "", 760, 56, 36, color: Palette.Green),
+                    Ui.Scroll("Scroll_Awards", 680, SlotSize, Ui.Row("Content", 20), horizontal: true)
+                        .With(
+                            Ui.Icon("obj_Left", 56, "icon_arrow_left").At(-375, 0),
+                            Ui.Icon("obj_Right", 56, "icon_arrow_right").At(375, 0)
+                        ),
+                    Ui.Label("txt_GoldCardTips", "", 760, 56, 36, color: Palette.Blue)
+                )
+                .At(185, 65),
+            Ui.Button("Btn_Receive", TextId.Claim).At(185, -275).PopsIn()
+        );
+
+    protected override void Bind()
+    {
+        OnTap("Btn_Receive", Claim);
+        Part<ScrollView>(Awards)
+            .Scrolled.Add(this, position => ShowArrows(left: position.X > 0, right: position.X < 1));
+    }
+
+    static string ProgressLine() =>
+        Grants.Jump is var (worldId, kitchenId, level)
+        && Data.GetWorldDateById(worldId) is { } world
+        && Data.GetShopData(kitchenId) is { } kitchen
+            ? Data.Format(
+                TextId.ReissueProgress,
+                Data.GetLanguage(world.name_id),
+                Data.GetLanguage(kitchen.name_id),
+                level
+            )
+            : "";
+
+    /// <summary>Only one package is named; the contents of all of them are among the items.</summary>
+    static string? PackageName()
+    {
+        int[] vouchers =
+        [
+            Grants.Id_EquityPackage,
+            Grants.Id_VIPPackage,
+            Grants.Id_CandyRoomPackage,
+            Grants.Id_SignEveryDayPackage,
+            Grants.Id_GrowthFundPackage,
+            Grants.Id_BackGiftPackage,
+        ];
+        if (vouchers.FirstOrDefault(voucher => voucher > 0) is > 0 and var first)
+            return Data.GetAppPurchaseBy(first) is { } product ? Data.GetLanguage(product.name_id) : null;
+        return Grants.Id_GoldCardPackage > 0 ? Data.GetLanguage(TextId.GoldCardName) : null;
+    }
+
+    static IEnumerable<(int Id, int Count)> Numbered(IReadOnlyDictionary<string, int> counts)
+    {
+        foreach (var (key, count) in counts)
+            if (Wire.TryInt(key, out var id))
+                yield return (id, count);
+    }
+
+    void ShowLine(string path, string text)
+    {
+        SetText(path, text);
+        SetShown(path, text.Length > 0);
+    }
+
+    void FillAwards()
+    {
+        List<Node> slots =
+        [
+            .. Numbered(Grants.PropDic).Select(item => RewardAmount.Slot(item.Id, item.Count, SlotSize)),
+            .. Numbered(Grants.GoldDic)
+                .Select(coins =>
+                    RewardAmount.Slot(Tools.GetWorldGoldSprite(coins.Id), $"{coins.Count}", SlotSize)
+                ),
+        ];
+        Slots.With(slots);
+        SetShown(Awards, slots.Count > 0);
+        // A row that fits stands still in the middle.
+        var scrolls = Part<ScrollView>(Awards).Enabled = slots.Count > SlotsInView;
+        if (!scrolls)
+            Slots.Anchored(Side.Center).Pivoted(Side.Center);
+        ShowArrows(left: scrolls, right: scrolls);
+    }
+
+    void ShowArrows(bool left, bool right)
+    {
+        SetShown(LeftArrow, left);
+        SetShown(RightArrow, right);
+    }
+
+    void Claim()
+    {
+        // The queue goes on only after the result has been read.
+        var handOn = FromQueue;
+        FromQueue = false;
+        Close(() => Grants.ReissueReward(credited => ShowResult(credited, handOn)));
+    }
+
+    void ShowResult(bool credited, bool handOn)
+    {
+        // TODO wire Map: Instance.InitMapShop() when credited
+        if (credited)
+            Tools.FreshGameGem();
+        PlatformTips.Prompt(
+            Scenes.Root,
+            credited ? TextId.ReissueDone : TextId.ReissueFailed,
+            credited,
+            () =>
+            {
+                Node.Destroy();
+                if (handOn)
+                    Panels.Instance.HandedOn.Raise();
+            }
+        );
+    }
+}

@@ -1,0 +1,24 @@
+namespace SkilletStreet.LocalPlatform.Files;
+
+/// <summary>A text log of bounded size: when full it becomes the one older file, and a new one begins.</summary>
+public sealed class RollingFile(string path, long limitBytes = 1 << 20)
+{
+    readonly Lock gate = new();
+
+    public void WriteLine(string line)
+    {
+        lock (gate)
+        {
+            try
+            {
+                if (new FileInfo(path) is { Exists: true } file && file.Length >= limitBytes)
+                    file.MoveTo(path + ".old", overwrite: true);
+                File.AppendAllLines(path, [line]);
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            {
+                // A log that cannot be written must not stop the game, and there is nowhere left to say so.
+            }
+        }
+    }
+}

@@ -1,0 +1,67 @@
+using SkilletStreet.LocalPlatform.Dialogs;
+using SkilletStreet.LocalPlatform.Files;
+using SkilletStreet.LocalPlatform.Services;
+using SkilletStreet.LocalPlatform.Storage;
+using SkilletStreet.Platform.Layer;
+
+namespace SkilletStreet.LocalPlatform;
+
+/// <summary>
+/// The way in to the local platform, for the window and for tests alike. To restart a game, attach a new
+/// world: it finds what the last one had committed.
+/// </summary>
+public sealed class LocalHost(ISaveFile save, HostOptions options) : IDisposable
+{
+    const string AnalyticsName = "analytics.log";
+
+    SaveHealth untoldHealth;
+
+    public HostOptions Options => options;
+
+    public Faults Faults { get; } = new();
+
+    /// <summary>Raised with each analytics report as a line: its kind, then its arguments.</summary>
+    public event Action<string>? Reported;
+
+    public static LocalHost InMemory(HostOptions? options = null) =>
+        new(new MemorySaveFile(), options ?? new());
+
+    /// <summary>Opens the save and reads the settings of a data folder.</summary>
+    /// <exception cref="StartupException">The game cannot run on this folder.</exception>
+    public static LocalHost Open(string folder, IComputer computer, bool developer = false)
+    {
+        var options = new HostOptions
+        {
+            Settings = SettingsFiles.ReadSettings(folder),
+            Gifts = SettingsFiles.ReadGifts(folder),
+            Computer = computer,
+            Developer = developer,
+        };
+        var save = new SaveFolder(folder);
+        var host = new LocalHost(save, options) { untoldHealth = save.Health };
+        if (developer)
+            host.Reported += new RollingFile(Path.Combine(folder, AnalyticsName)).WriteLine;
+        return host;
+    }
+
+    /// <summary>Gives a new world its platform layer, settings and preferences. Call it before the game starts.</summary>
+    public LocalHost Attach(World world)
+    {
+        var database = new SaveDatabase(save);
+        world.Preferences = database["preferences"];
+        world.Provide(options.Settings);
+        world.Provide<IPlatform>(
+            new ZUvedodad(database, options, Faults, new LocalAnalytics(() => Reported))
+        );
+        world.Committing.Add(world.Host, new SaveKeeper(database).Commit);
+        if (untoldHealth != SaveHealth.Sound)
+        {
+            var text = untoldHealth == SaveHealth.Restored ? TextId.SaveRestored : TextId.SaveLost;
+            world.Post(() => Notice.Tell(TextId.SaveProblemTitle, text));
+            untoldHealth = SaveHealth.Sound;
+        }
+        return this;
+    }
+
+    public void Dispose() => save.Dispose();
+}

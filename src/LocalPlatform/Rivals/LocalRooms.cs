@@ -1,0 +1,123 @@
+using SkilletStreet.LocalPlatform.Services;
+using SkilletStreet.LocalPlatform.Storage;
+using SkilletStreet.Platform.Layer;
+
+namespace SkilletStreet.LocalPlatform.Rivals;
+
+/// <summary>Sprint rooms whose rivals score from the moment the player joins until the sprint ends.</summary>
+sealed class LocalRooms(SaveDatabase database, LocalAccounts accounts, Responder responder) : IRooms
+{
+    const int RoomSize = 30;
+    const double SecondsPerDay = 86_400;
+
+    /// <summary>The best rival of a beginners' room; a seasoned room's wins half as many again.</summary>
+    const double BestWinsPerDay = 12;
+
+    /// <summary>Even a sprint joined in its last minutes has rivals worth beating.</summary>
+    const double LeastDays = 0.25;
+
+    readonly Section rooms = database["rooms"];
+
+    static long Now => new DateTimeOffset(Time.CalendarUtc).ToUnixTimeSeconds();
+
+    public void FetchActivity(string activityId, Action<string> answer) =>
+        responder.Answer(Request.FetchActivity, answer, () => Wire.Of(RoomSize));
+
+    public void JoinActivity(
+        string activityId,
+        int weight,
+        long endTime,
+        bool active,
+        string extendInfo,
+        int score,
+        Action<string> answer
+    ) =>
+        responder.Answer(
+            Request.JoinRoom,
+            answer,
+            () =>
+            {
+                var roomId = $"{activityId}-{endTime}-{accounts.GetUserId()}";
+                var joined = rooms.Read<Room>(roomId)?.Joined ?? Now;
+                rooms.Write(roomId, new Room(joined, endTime, weight, extendInfo, score));
+                return roomId;
+            }
+        );
+
+    public void CommitActivityScore(
+        string activityId,
+        string roomId,
+        string extendInfo,
+        int score,
+        bool active,
+        Action<string> answer
+    ) =>
+        responder.Answer(
+            Request.CommitRoomScore,
+            answer,
+            () =>
+            {
+                if (rooms.Read<Room>(roomId) is not { } room)
+                    return Wire.False;
+                rooms.Write(roomId, room with { Profile = extendInfo, Score = score });
+                return Wire.True;
+            }
+        );
+
+    public void FetchActivityRoom(string activityId, string roomId, Action<string> answer) =>
+        responder.Answer(
+            Request.FetchRoom,
+            answer,
+            () =>
+                rooms.Read<Room>(roomId) is { } room
+                    ? Wire.ToJson(Members(activityId, roomId, room))
+                    : Wire.False
+        );
+
+    public void Forget(string user)
+    {
+        foreach (
+            var roomId in rooms
+                .Values.Keys.Where(id => id.EndsWith($"-{user}", StringComparison.Ordinal))
+                .ToList()
+        )
+            rooms.Remove(roomId);
+    }
+
+    /// <summary>The player comes last among equals, so that merely joining wins nothing.</summary>
+    IEnumerable<ActivtyRoomInfo> Members(string activityId, string roomId, Room room) =>
+        Rival
+            .Field(roomId, RoomSize - 1)
+            .Select(rival => Member(activityId, rival, WinsOf(rival, room) * PointsPerWin(activityId)))
+            .Append((Score: room.Score, Info: new(accounts.GetUserId(), room.Profile)))
+            .OrderByDescending(member => member.Score)
+            .Select(member => member.Info);
+
+    static (int Score, ActivtyRoomInfo Info) Member(string activityId, Rival rival, int score)
+    {
+        var profile = rival.Profile();
+        profile[RankProfile.SprintScore] = Wire.Of(score);
+        profile[RankProfile.ActivityId] = activityId;
+        return (score, new(rival.UserId, Wire.ToJson(profile)));
+    }
+
+    static int WinsOf(Rival rival, Room room)
+    {
+        double length = Math.Max(1, room.Ends - room.Joined);
+        var finalWins =
+            BestWinsPerDay
+            * (1 + room.Weight)
+            / 2
+            * Math.Max(LeastDays, length / SecondsPerDay)
+            * rival.Skill;
+        // The keener ones were at it before the player came.
+        var headStart = 2 * rival.Skill;
+        return (int)(headStart + finalWins * rival.ProgressAt((Now - room.Joined) / length));
+    }
+
+    /// <summary>About what the player's own wins bring in that sprint.</summary>
+    static int PointsPerWin(string activityId) => activityId == SDK_ActivityRank.LikeSprintId ? 15 : 3;
+
+    /// <summary>Times are Unix seconds; the profile and the score are the player's.</summary>
+    sealed record Room(long Joined, long Ends, int Weight, string Profile, int Score);
+}

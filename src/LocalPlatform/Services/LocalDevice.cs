@@ -1,0 +1,76 @@
+using SkilletStreet.LocalPlatform.Dialogs;
+using SkilletStreet.Platform.Layer;
+
+namespace SkilletStreet.LocalPlatform.Services;
+
+/// <summary>This computer as the game's device.</summary>
+sealed class LocalDevice(HostOptions options, Responder responder) : IDevice
+{
+    const string RemoteFetchFailed = "0";
+
+    IComputer Computer => options.Computer;
+    PlatformSettings Settings => options.Settings;
+
+    public string GetLanguage() => Computer.Language;
+
+    public string CountryCode() => Computer.Country;
+
+    public bool IsDebug() => options.Developer;
+
+    public bool IsShowDebugTools() => options.Developer;
+
+    public bool Qelm_TestDevice() => options.Developer;
+
+    public bool IsIphoneX() => false;
+
+    public void GetFirebaseRemoteConfigValue(Action<string> answer) =>
+        responder.Serve(
+            Request.RemoteConfig,
+            answer,
+            () =>
+            {
+                foreach (var (key, value) in Settings.RemoteValues)
+                    answer($"{key}&{value}");
+            },
+            RemoteFetchFailed
+        );
+
+    public void GotoFacebook() => OpenURL(Settings.SocialPageUrl);
+
+    public void FeedBackGame() => OpenURL(Settings.FeedbackUrl);
+
+    public void Rate() => OpenURL(Settings.RateUrl);
+
+    public void OpenURL(string address)
+    {
+        if (address.Length == 0)
+            Notice.Tell(TextId.NoticeTitle, TextId.NoAddressSet);
+        else if (!IsLink(address, out var link) || !Computer.Open(link))
+            Notice.Tell(TextId.NoticeTitle, TextId.AddressNotOpened, address);
+    }
+
+    // A desktop has nothing to shake.
+    public void SetVibrator(string strength) { }
+
+    public void ShowGameQuite() => QuitDialog.Ask(Computer.Quit);
+
+    public void ShareToPlateform(string content, string link, string imagePath, Action<string> answer) =>
+        responder.Serve(
+            Request.Share,
+            answer,
+            () =>
+            {
+                var path = Computer.SavePicture(Path.GetFileNameWithoutExtension(imagePath));
+                Notice.Tell(
+                    TextId.NoticeTitle,
+                    path is null ? TextId.PictureNotSaved : TextId.PictureSaved,
+                    path,
+                    closed: () => World.Current.Post(() => answer(Wire.Of(path is not null)))
+                );
+            }
+        );
+
+    /// <summary>The system would as gladly "open" a program, so only web and mail addresses are handed to it.</summary>
+    static bool IsLink(string address, out Uri link) =>
+        Uri.TryCreate(address, UriKind.Absolute, out link!) && link.Scheme is "https" or "http" or "mailto";
+}

@@ -1,0 +1,27 @@
+namespace SkilletStreet.LocalPlatform.Storage;
+
+/// <summary>A save that lasts as long as the object: for tests and tools, which restart games on it.</summary>
+public sealed class MemorySaveFile : ISaveFile
+{
+    readonly Dictionary<(string Section, string Key), SaveRow> rows = [];
+
+    /// <summary>Makes every write fail, like a full disk.</summary>
+    public bool IsFull { get; set; }
+
+    public IEnumerable<SaveRow> Read() => rows.Values;
+
+    public void Write(IReadOnlyCollection<SaveRow> changes)
+    {
+        if (IsFull)
+            throw new IOException("The disk is full.");
+        foreach (var row in changes)
+        {
+            if (row.Value is null)
+                rows.Remove((row.Section, row.Key));
+            else
+                rows[(row.Section, row.Key)] = row;
+        }
+    }
+
+    public void Dispose() { }
+}

@@ -1,0 +1,13 @@
+namespace SkilletStreet.LocalPlatform.Storage;
+
+/// <summary>What opening the save found.</summary>
+public enum SaveHealth
+{
+    Sound,
+
+    /// <summary>It was damaged, and the last good backup has taken its place.</summary>
+    Restored,
+
+    /// <summary>It was damaged and had no good backup, so a new one has begun.</summary>
+    Lost,
+}
