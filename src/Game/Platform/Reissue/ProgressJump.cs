@@ -7,7 +7,7 @@ public static class ProgressJump
     const int NoKey = -1;
 
     /// <summary>False, with nothing changed, when a kitchen on the way has no levels.</summary>
-    public static bool To(int world, int kitchen, int level)
+    public static bool To(int world, int kitchen, int level, int orde = LastOrder)
     {
         var kitchens = Enumerable.Range(1, kitchen);
         if (
@@ -22,33 +22,32 @@ public static class ProgressJump
         foreach (var id in kitchens)
         {
             var orders = GameData.Instance.GetChapter(id);
-            Finish(id, orders, id == kitchen ? level : orders[^1].Level);
+            Finish(id, orders, id == kitchen ? level : orders[^1].Level, id == kitchen ? orde : LastOrder);
         }
         GameManager.Instance.OpenedShop = kitchen;
         PlayerInfo.Instance.OpenWorldId = world;
         return true;
     }
 
-    static void Finish(int kitchen, IReadOnlyList<Chapter> orders, int level)
+    static void Finish(int kitchen, IReadOnlyList<Chapter> orders, int level, int orde)
     {
         var player = PlayerInfo.Instance;
         var lastOrders = orders.Where(order => order.Orde == LastOrder).ToLookup(order => order.Level);
-        foreach (var order in lastOrders[level])
-            player.SetUnLockGroup(kitchen, order.Group);
-        if (lastOrders[level].LastOrDefault()?.Group is { } group)
+        if (orders.LastOrDefault(order => order.Level == level && order.Orde == orde)?.Group is { } group)
         {
-            player.SetGroupKey(kitchen, group, KeysUpTo(orders, group, level));
+            player.SetUnLockGroup(kitchen, group);
+            player.SetGroupKey(kitchen, group, KeysUpTo(orders, group, level, orde));
             player.SetOpenedLv(kitchen, level);
             FinishEarlierLevels(kitchen, lastOrders, group, level);
         }
-        player.SetFinishOrde(kitchen, level, LastOrder);
-        player.CurrentFinshShopLevel = $"{kitchen},{level},{LastOrder}";
+        player.SetFinishOrde(kitchen, level, orde);
+        player.CurrentFinshShopLevel = $"{kitchen},{level},{orde}";
     }
 
-    static int KeysUpTo(IReadOnlyList<Chapter> orders, int group, int level) =>
+    static int KeysUpTo(IReadOnlyList<Chapter> orders, int group, int level, int orde) =>
         orders.Count(order =>
             order.CanGetkey != NoKey
-            && (order.Level == level ? order.Orde <= LastOrder : order.Level < level && order.Group == group)
+            && (order.Level == level ? order.Orde <= orde : order.Level < level && order.Group == group)
         );
 
     static void FinishEarlierLevels(int kitchen, ILookup<int, Chapter> lastOrders, int group, int level)

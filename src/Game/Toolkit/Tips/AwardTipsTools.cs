@@ -9,56 +9,27 @@ public sealed class AwardTipsTools : Component
     const int AwardCount = 4;
     const float Margins = 70;
 
-    static readonly Color Ink = Color.Hex(0x4a2c22);
-
     Tween? currentTween;
     bool closing;
     long shownInFrame;
 
-    /// <summary>The bubble for rewards, hidden. It stands above its position, on the tip of its arrow.</summary>
+    /// <summary>The bubble for rewards, hidden. It stands above its position, on the tip of its tail.</summary>
     public static Node Layout(string name) =>
-        Bubble(
-            name,
-            190,
-            new Node("Items", Enumerable.Range(1, AwardCount).Select(Slot))
-                .At(0, 22)
-                .With(new RowLayout { Spacing = 30, FitWidth = true })
-        );
+        Bubble(name, 190, Ui.Row("Items", 30, Enumerable.Range(1, AwardCount).Select(Slot)).At(0, 22));
 
     /// <summary>The bubble for a text, hidden.</summary>
     public static Node TextLayout(string name) =>
-        Bubble(
-            name,
-            170,
-            new Node("txt_Info").Stretch(28, 16).With(new Label { FontSize = 34, Color = Ink })
-        );
+        Bubble(name, 170, Ui.Label("txt_Info", "", 0, 0, 34).Stretch(28, 16));
 
     static Node Bubble(string name, float height, Node content) =>
-        new Node(
-            name,
-            new Node("Jiantou").Anchored(Side.Bottom).Sized(56, 40).At(0, -10).With(new Image("tip_arrow")),
-            content
-        )
-            .Sized(560, height)
+        Ui.Bubble(name, 560, height)
             .Pivoted(new Vector2(0.5f, -0.14f))
-            .With(new Image("tip_bubble"))
+            .With(content)
             .With<AwardTipsTools>()
             .Hidden();
 
-    static Node Slot(int number) => new Node(
-            $"AwardItem{number}",
-            new Node("Text")
-                .Sized(126, 44)
-                .At(0, -74)
-                .With(
-                    new Label
-                    {
-                        FontSize = 36,
-                        Color = Ink,
-                        Wrap = false,
-                    }
-                )
-        ).Sized(100, 100).With(new Image { KeepAspect = true });
+    static Node Slot(int number) =>
+        Ui.Icon($"AwardItem{number}", 100).With(Ui.Label("Text", "", 126, 44, 36).At(0, -74));
 
     /// <param name="isapplypos">Stands <paramref name="applyEffect_Y"/> world units above the target, rather than at its own height.</param>
     public void Show(
@@ -123,7 +94,7 @@ public sealed class AwardTipsTools : Component
             reward.Count + (timed ? GameData.Instance.GetLanguage(TextId.MinutesSuffix) : "");
     }
 
-    /// <summary>Near the screen's edge the bubble moves inward, and its arrow stays over the target.</summary>
+    /// <summary>Near the screen's edge the bubble moves inward, and its tail stays over the target.</summary>
     void Open(Node target, float worldY)
     {
         currentTween?.Kill();
@@ -134,8 +105,8 @@ public sealed class AwardTipsTools : Component
             Math.Clamp(target.CanvasPosition.X, -reach, reach),
             worldY * World.PixelsPerUnit
         );
-        var arrow = Node["Jiantou"];
-        arrow.CanvasPosition = arrow.CanvasPosition with { X = target.CanvasPosition.X };
+        var tail = Node["Tail"];
+        tail.CanvasPosition = tail.CanvasPosition with { X = target.CanvasPosition.X };
         currentTween = AnimTween.WindowPopUp(Node);
     }
 }

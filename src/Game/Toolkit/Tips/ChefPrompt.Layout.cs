@@ -1,58 +1,37 @@
 namespace SkilletStreet.Toolkit;
 
-// What the prompts look like.
+// What the prompts look like: the chef on the left, and her words above the buttons on the right.
 public abstract partial class ChefPrompt
 {
-    const float ColumnX = 170;
+    const float ColumnX = 175;
     const float ButtonsY = -170;
 
     protected static Node Layout(ChefPrompt prompt, params IEnumerable<Node> buttons) =>
-        new Node(
-            "Prompt",
-            new Node(
-                "Background",
-                new Node("GuestBg", new Node("Chef").At(0, -220).Scaled(0.7f).With(new Rig("chef"))).At(
-                    -340,
-                    0
-                ),
-                new Node("Info")
-                    .At(ColumnX, 60)
-                    .Sized(660, 280)
-                    .With(new Label { FontSize = 46, Color = Color.Hex(0x4a2c22) })
-            )
-                .Sized(1160, 600)
-                .With(new Image("tip_bubble"))
-                .With(buttons)
-        )
-        {
-            SortOrder = SortLayer.Prompt,
-        }
-            .Stretch()
+        Ui.Cover("Prompt", Palette.Dusk.WithAlpha(0.7f))
+            .Set<Node>(cover => cover.SortOrder = SortLayer.Prompt)
+            .With(prompt)
             .With(
-                new Image
-                {
-                    Solid = true,
-                    TakesTaps = true,
-                    Color = Color.Black.WithAlpha(0.6f),
-                }
-            )
-            .With(prompt);
+                Ui.Window(
+                        "Background",
+                        default,
+                        1200,
+                        620,
+                        Ui.Image("GuestBg", "tip_spotlight", Ui.Rig("Chef", "chef").At(0, -235).Scaled(0.76f))
+                            .At(-360, 10),
+                        Ui.Label("Info", "", 680, 300, 48).At(ColumnX, 80)
+                    )
+                    .With(buttons)
+            );
 
-    protected static Node OkButton(string name) => Choice(name, TextId.Ok).At(ColumnX, ButtonsY);
+    protected static Node OkButton(string name) => Ui.Button(name, TextId.Ok).At(ColumnX, ButtonsY).Hidden();
 
     protected static Node ButtonPair(string name, int confirmText) =>
-        new Node(
-            name,
-            Choice("Cancel", TextId.Cancel).At(-175, 0),
-            Choice("Confirm", confirmText).At(175, 0)
-        ).At(ColumnX, ButtonsY);
+        Ui.Group(
+                name,
+                Ui.Button("Cancel", TextId.Cancel, Tone.Stop, 320).At(-175, 0).Hidden(),
+                Ui.Button("Confirm", confirmText, Tone.Go, 320).At(175, 0).Hidden()
+            )
+            .At(ColumnX, ButtonsY);
 
-    protected static Node Cross(string name) => Choice(name, TextId.Close).At(560, 280);
-
-    static Node Choice(string name, int text) =>
-        new Node(name, new Node("Text").Stretch().With<Label>().With(new Multilingual(text)))
-            .Sized(320, 116)
-            .With(new Image("tip_toast"))
-            .With<Button>()
-            .Hidden();
+    protected static Node Cross(string name) => Ui.Close(name).Hidden();
 }

@@ -8,7 +8,7 @@ public sealed class ShopOnlyTips : MessageTip
     const float Swollen = 1.15f;
 
     [Template(Key)]
-    static Node Layout() => Layout("tip_bubble", Color.Hex(0x4a2c22), new ShopOnlyTips());
+    static Node Layout() => Layout("ui_bubble", Palette.Ink, new ShopOnlyTips());
 
     public void ShowMessage(string message, int linesize, Action? complete)
     {

@@ -1,0 +1,48 @@
+using SkiaSharp;
+using SkilletStreet.Engine.Drawing;
+
+namespace SkilletStreet.Toolkit;
+
+/// <summary>Makes the picture that the player shares. Only the newest is kept; the platform writes it out when it is shared.</summary>
+public sealed class ScreenPhotoTools : Component
+{
+    (string Name, byte[] Png)? picture;
+
+    public static ScreenPhotoTools Instance => World.Current.Get<ScreenPhotoTools>();
+
+    /// <summary>The PNG that was made under this name, if it is still the newest.</summary>
+    public byte[]? Read(string name) => picture?.Name == name ? picture.Value.Png : null;
+
+    /// <summary>Takes a picture of a part of the canvas at the end of the frame, and hands on its name a frame later.</summary>
+    public void CaptureScreenshot(Box rect, Action<string>? complete) => Run(Capture(rect, complete));
+
+    /// <summary>Shares the game's logo with an invitation.</summary>
+    public void OnDaliyTaskShare(Action<bool, string>? complete)
+    {
+        const string Name = "share.png";
+        using var logo = Assets.Sprite("start_logo")!.Rasterise(1);
+        using var png = logo.Encode(SKEncodedImageFormat.Png, 100);
+        picture = (Name, png.ToArray());
+        JSDK.Instance.ShareToPlateform(
+            GameData.Instance.GetLanguage(TextId.ShareInvitation),
+            JSDK.DownloadUrl,
+            Name,
+            shared => complete?.Invoke(shared, Name)
+        );
+    }
+
+    IEnumerator<Wait> Capture(Box rect, Action<string>? complete)
+    {
+        const string Name = "StreakSharePhoto.png";
+        yield return Wait.EndOfFrame;
+        picture = (
+            Name,
+            Renderer.Capture(
+                World,
+                Box.FromSize(Vector2.Truncate(rect.Min), Vector2.Truncate(rect.Size)).Intersect(Box.Canvas)
+            )
+        );
+        yield return Wait.Frame;
+        complete?.Invoke(Name);
+    }
+}
