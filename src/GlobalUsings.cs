@@ -11,6 +11,7 @@ global using SkilletStreet.Engine.Sound;
 global using SkilletStreet.Engine.Tweening;
 global using SkilletStreet.Engine.Widgets;
 global using SkilletStreet.Events;
+global using SkilletStreet.Kitchens.Kit;
 global using SkilletStreet.Level;
 global using SkilletStreet.Level.Boosters;
 global using SkilletStreet.Level.Customers;

@@ -54,6 +54,9 @@ public sealed class Image : Graphic
         return this;
     }
 
+    /// <summary>Shows the sprite at its own size.</summary>
+    public void ShowNative(string sprite) => Show(sprite).SetNativeSize();
+
     public void SetNativeSize() => Node.Size = PreferredSize;
 
     protected internal override void Draw(Painter painter)

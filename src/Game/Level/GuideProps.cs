@@ -53,8 +53,9 @@ static class GuideProps
             Log.Error($"生成引导食物 UIMap id获得的target 为空==> UIMapId={mapId}");
             return false;
         }
-        // TODO wire KitchenPlate: var plate = KitchenPlate.PutOn(point);
-        // plate.AddingFoodDataToPlate(dish, false); plate.Node.Rotation = rotation;
+        var plate = KitchenPlate.PutOn(point);
+        plate.AddingFoodDataToPlate(dish, false);
+        plate.Node.Rotation = rotation;
         return true;
     }
 }

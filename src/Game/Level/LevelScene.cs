@@ -39,8 +39,7 @@ public sealed class LevelScene : Component
 
     protected override void OnCreate()
     {
-        // TODO wire KitchenScenes: KitchenScenes.Build(LevelRecords.Chosen.Kitchen)
-        var kitchen = ResourcesManager.Instance.GetObject($"shop{LevelRecords.Chosen.Kitchen}_Canvas");
+        var kitchen = KitchenScenes.Build(LevelRecords.Chosen.Kitchen);
         Node.Parent!.AddChild(kitchen).SendToBack();
         kitchen.Active = true;
     }

@@ -6,4 +6,14 @@ public static partial class SoundName
     public const string KitchenTap = "Shop2_ClickOtherAll";
     public const string CookingOver = "Shop2_CookingOver";
     public const string FoodBurnt = "CookFood_failed";
+    public const string Boil = "Shop5_mian";
+    public const string Chop = "Shopp5_qiecai";
+    public const string CoffeeMake = "coffee_making";
+    public const string DeepFry = "Shop3-FrenchFries";
+    public const string DrinksMake = "Shop1-3-DrinksMake";
+    public const string Fry = "Shop1-2-MakeFood";
+    public const string Grill = "Shop3-Barbecuesausage";
+    public const string MachineHum = "Shop1-MakeFood";
+    public const string Popcorn = "Shop2-Popcorn";
+    public const string SodaMake = "Shop2-DrinksMake";
 }

@@ -111,7 +111,7 @@ public sealed class PlateArt(Node plate)
     {
         layer.Node.Active = true;
         if (sprite is not null)
-            layer.Show(sprite);
+            layer.ShowNative(sprite);
     }
 
     void HideLayers()

@@ -30,13 +30,16 @@ public sealed class TimerWidget(Node node)
     }
 
     public static Node Layout() =>
-        Picture(NodeName, "NormalTimer")
+        Picture
+            .Of(NodeName, "NormalTimer")
             .With(
-                Picture("Timer", "NormalScrollBar").Set<Image>(image => image.FillMode = FillMode.Clockwise),
-                Picture("TimerLight", "NormalTimeScale"),
-                Picture("TimerTurn", "timer_flip").Hidden(),
-                Picture("FinishImg", "timer_finish").Hidden(),
-                Picture("TimerAddAgain", "timer_again").Hidden(),
+                Picture
+                    .Of("Timer", "NormalScrollBar")
+                    .Set<Image>(image => image.FillMode = FillMode.Clockwise),
+                Picture.Of("TimerLight", "NormalTimeScale"),
+                Picture.Of("TimerTurn", "timer_flip").Hidden(),
+                Picture.Of("FinishImg", "timer_finish").Hidden(),
+                Picture.Of("TimerAddAgain", "timer_again").Hidden(),
                 new Node("Anim_Burn").With(new Rig()).Hidden()
             )
             .Hidden();
@@ -107,9 +110,6 @@ public sealed class TimerWidget(Node node)
     public void ShowOutputBadge() => ShowBadge("FinishImg");
 
     public void Freeze(bool frozen) => warning.Speed = frozen ? 0 : 1;
-
-    static Node Picture(string name, string sprite) =>
-        new Node(name).With(new Image()).Set<Image>(image => image.Show(sprite));
 
     void ShowBadge(string name)
     {

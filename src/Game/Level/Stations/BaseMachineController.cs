@@ -33,7 +33,7 @@ public abstract class BaseMachineController(int group) : Component
         OpenSlots = GetMachineTools(groupId, level)?.number ?? 0;
         Node.Get<ConstomButton>()?.AddListener(OnClick);
         if (Upgrade is not null)
-            (Node.Get<Image>("Food") ?? Node.Get<Image>())?.Show(Upgrade.img_idle);
+            (Node.Get<Image>("Food") ?? Node.Get<Image>())?.ShowNative(Upgrade.img_idle);
     }
 
     public virtual void OnClick()

@@ -1,0 +1,22 @@
+namespace SkilletStreet.Kitchens.Kit;
+
+/// <summary>One entry of a kitchen's plan. The same object builds its scene, plays it and describes its taps.</summary>
+public interface IKitchenPart
+{
+    /// <summary>The stations that the part consists of.</summary>
+    IEnumerable<Station> Stations { get; }
+
+    /// <summary>The pictures and rigs that it names itself, beyond those of its records and its stations.</summary>
+    IEnumerable<ArtUse> Art { get; }
+
+    void Build(Node content);
+
+    /// <summary>Sets the part up at the player's upgrade levels, or hides it while it is locked.</summary>
+    void Open();
+
+    /// <summary>Points the part out if it is new in this level.</summary>
+    void Announce();
+
+    /// <summary>Lists what taps on it would do now. Changes nothing.</summary>
+    void DescribeTaps(List<KitchenTap> taps);
+}

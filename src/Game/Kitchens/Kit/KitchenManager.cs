@@ -1,0 +1,88 @@
+namespace SkilletStreet.Kitchens.Kit;
+
+/// <summary>Binds a kitchen's plan to the level: every question of the level is answered from the declaration.</summary>
+public abstract class KitchenManager(KitchenPlan plan) : ShopManager
+{
+    public KitchenPlan Plan => plan;
+
+    /// <summary>Replaces the list's contents with every tap that the kitchen offers.</summary>
+    public void DescribeTaps(List<KitchenTap> taps)
+    {
+        taps.Clear();
+        foreach (var part in plan.Parts)
+            part.DescribeTaps(taps);
+    }
+
+    public override void OnInitNewMachineLV()
+    {
+        trashSprites[0] = GetImageByName(KitchenScenes.OpenLid(KitchenId));
+        trashSprites[1] = GetImageByName(KitchenScenes.ClosedLid(KitchenId));
+        foreach (var part in plan.Parts)
+            part.Open();
+        if (!GuideIsOpen)
+            CreateFood();
+        StartDownTime = true;
+    }
+
+    public override void PlayShopBgm() =>
+        SoundManager.Instance.PlayBackSound(KitchenId, $"Shop{KitchenId}_Bg");
+
+    public override void OnCheckNewFoods()
+    {
+        foreach (var part in plan.Parts)
+            part.Announce();
+    }
+
+    public override void GetAutomaticPoints()
+    {
+        automaticPoints.Clear();
+        automaticPoints.AddRange(Node["Automatic"].Children);
+    }
+
+    public override void GetAllFoodDatas()
+    {
+        base.GetAllFoodDatas();
+        allFoodDatas.AddRange(OpenStations.SelectMany(station => station.StandingPlates));
+    }
+
+    public override void GetFoodMatureDatas()
+    {
+        base.GetFoodMatureDatas();
+        allFoodDatas.AddRange(
+            OpenStations.OfType<CookingSlot>().SelectMany(slot => slot.foodPlates_Production)
+        );
+        allMachineTools.AddRange(OpenStations.Where(station => station.HoldsUnfinishedFood));
+    }
+
+    public override void GetGuideTarget_MachineTools(int groupId) =>
+        Guide_MachineTools =
+            plan.Guide == GuideSupport.None
+                ? null
+                : OpenStations.FirstOrDefault(station => station.Offers(groupId, atOnce: IsCoaching))?.Node;
+
+    public override void GetGuideTagret_MachineController(int groupId) =>
+        Guide_MachineController =
+            plan.Guide == GuideSupport.None
+                ? null
+                : plan
+                    .Sources.FirstOrDefault(source =>
+                        source.groupId == groupId && !(IsCoaching && source.GetMachineToolsPointIsFull())
+                    )
+                    ?.Node;
+
+    public override void GetMachineToolsPointIsFull() => MachineToolsPointIsFull = plan.IsBusy();
+
+    public override void GetHasTimeBackShow() =>
+        TimeBackIsShow = OpenStations.Any(station => station.HasTimeBackShow);
+
+    /// <summary>Refills the drinks.</summary>
+    public override void CreateFood()
+    {
+        foreach (var station in OpenStations)
+            station.CreateAutoMachineFood();
+    }
+
+    internal bool IsCoaching => plan.Guide == GuideSupport.Coaching;
+
+    IEnumerable<Station> OpenStations => plan.Stations.Where(station => station.IsOpen);
+}

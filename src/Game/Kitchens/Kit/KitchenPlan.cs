@@ -1,0 +1,18 @@
+namespace SkilletStreet.Kitchens.Kit;
+
+/// <summary>A kitchen's declaration: its parts in drawing order.</summary>
+public sealed class KitchenPlan(params IKitchenPart[] parts)
+{
+    public IReadOnlyList<IKitchenPart> Parts => parts;
+
+    public IReadOnlyList<Station> Stations { get; } = [.. parts.SelectMany(part => part.Stations)];
+
+    public IReadOnlyList<FoodSource> Sources { get; } = [.. parts.OfType<FoodSource>()];
+
+    public required Vector2 BinAt { get; init; }
+
+    /// <summary>Whether there is no room to start the kitchen's main food, in which case an idle player gets no hint.</summary>
+    public required Func<bool> IsBusy { get; init; }
+
+    public GuideSupport Guide { get; init; }
+}

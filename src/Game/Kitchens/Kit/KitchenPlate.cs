@@ -1,0 +1,33 @@
+namespace SkilletStreet.Kitchens.Kit;
+
+/// <summary>The plate of every kitchen: it shows its food raw, cooked or burnt, and has its station follow.</summary>
+public sealed class KitchenPlate : BaseFoodPlate
+{
+    /// <summary>Puts an empty plate on a point or a slot.</summary>
+    public static KitchenPlate PutOn(Node point)
+    {
+        var node = point.AddChild(PoolManager.Instance.GetObject(PlateTemplate.Key) ?? PlateTemplate.Build());
+        var plate = node.Add<KitchenPlate>();
+        plate.Init();
+        point.Get<PlatePoint>()?.Receive(plate);
+        return plate;
+    }
+
+    public override void SetFoodPlateState(MatureType matureType)
+    {
+        base.SetFoodPlateState(matureType);
+        if (upgradeData is null)
+            return;
+
+        if (!IsMatchCooking)
+        {
+            Art.ShowFood(Recipes.SpriteIn(matureType, upgradeData));
+            machineTools?.OnChangeToolsState(matureType);
+        }
+        else if (Tools.IsRegulateFoodCombinations(ShopManager.Instance.FoodDatas, groupList) is { } dish)
+        {
+            ChangeFoodSpriteByMatureType(matureType, dish, groupList);
+        }
+        Art.Pulse(matureType, upgradeData);
+    }
+}

@@ -1,0 +1,56 @@
+namespace SkilletStreet.Kitchens.Kit;
+
+/// <summary>Builds a kitchen's scene from its plan.</summary>
+public static class KitchenScenes
+{
+    const float CounterHeight = 515;
+
+    static readonly IReadOnlyDictionary<int, Type> Managers = (
+        from type in typeof(KitchenScenes).Assembly.GetTypes()
+        from kitchen in type.GetCustomAttributes(typeof(KitchenAttribute), inherit: false)
+            .Cast<KitchenAttribute>()
+        select (kitchen.Id, type)
+    ).ToDictionary();
+
+    /// <summary>The number of every kitchen that has a plan.</summary>
+    public static IEnumerable<int> Ids => Managers.Keys.Order();
+
+    public static string Bin(int kitchen) => $"k{kitchen}_bin";
+
+    public static string ClosedLid(int kitchen) => $"k{kitchen}_bin_lid";
+
+    public static string OpenLid(int kitchen) => $"k{kitchen}_bin_lid_open";
+
+    /// <summary>The level begins when the node is put into a scene and activated.</summary>
+    public static Node Build(int kitchen)
+    {
+        var manager = (KitchenManager)Activator.CreateInstance(Managers[kitchen])!;
+        var content = new Node(
+            "Content",
+            Picture
+                .Of("Trash", Bin(kitchen))
+                .At(manager.Plan.BinAt)
+                .With(Picture.Of("Cover", ClosedLid(kitchen)))
+        );
+        foreach (var part in manager.Plan.Parts)
+            part.Build(content);
+        content["Trash"].BringToFront();
+
+        var screen = World.CanvasSize;
+        return new Node(
+            $"shop{kitchen}_Canvas",
+            new Node("BackGround").Sized(screen.X, screen.Y).With(new Image()),
+            CustomerArea.Guests(),
+            new Node("Desktop")
+                .Sized(screen.X, CounterHeight)
+                .At(0, (CounterHeight - screen.Y) / 2)
+                .With(new Image()),
+            content,
+            CustomerArea.Bubbles(),
+            CustomerArea.AutomaticPoints()
+        )
+            .Stretch()
+            .Hidden()
+            .With(manager);
+    }
+}

@@ -1,0 +1,24 @@
+namespace SkilletStreet.Kitchens.Kit;
+
+/// <summary>The food inside a station that keeps the time itself: raw, cooked or burnt.</summary>
+public sealed class HeldFood : Piece
+{
+    /// <summary>Which of a batch it is, from 1. It shows only in batches that large.</summary>
+    public int Portion { get; init; } = 1;
+
+    /// <summary>A closed lid hides it while it cooks.</summary>
+    public bool HiddenWhileCooking { get; init; }
+
+    public override void Show(Station station, MatureType state)
+    {
+        var sprite = Recipes.SpriteIn(state, station.UpgradeData_Product);
+        Node.Active =
+            sprite is not null
+            && Portion <= station.GetMachineToolsNumber()
+            && !(HiddenWhileCooking && state == MatureType.Production);
+        if (sprite is not null)
+            Node.Require<Image>().ShowNative(sprite);
+    }
+
+    protected override Node Layout() => new Node("Food").With<Image>();
+}

@@ -1,0 +1,67 @@
+namespace SkilletStreet.Kitchens.Kit;
+
+/// <summary>A station's moving body: a rig with a skin for each level and a clip for each state.</summary>
+public sealed class Machine(string rigName) : Piece
+{
+    Rig rig = null!;
+
+    public string Idle { get; init; } = "idle";
+
+    public string Working { get; init; } = "working";
+
+    public string? Ready { get; init; }
+
+    public string? Burnt { get; init; }
+
+    /// <summary>Played once before a slot's food starts to cook.</summary>
+    public string? Starting { get; init; }
+
+    /// <summary>Played once when a batch is put out.</summary>
+    public string? Finishing { get; init; }
+
+    /// <summary>The pose of a slot that is not bought yet.</summary>
+    public string? Closed { get; init; }
+
+    public override IEnumerable<ArtUse> Art =>
+        [
+            new(
+                rigName,
+                [.. new[] { Idle, Working, Ready, Burnt, Starting, Finishing, Closed }.OfType<string>()],
+                HasLevelSkins: true
+            ),
+        ];
+
+    /// <summary>A machine that holds its food when it is ready or burnt.</summary>
+    public static Machine Cooker(string rig) => new(rig) { Ready = "ready", Burnt = "burnt" };
+
+    public static string SkinOf(int level) => $"lv{level}";
+
+    public override void Show(Station station, MatureType state)
+    {
+        rig.Skin = SkinOf(station.level);
+        var clip =
+            state switch
+            {
+                MatureType.Production => Working,
+                MatureType.Mature => Ready,
+                MatureType.Pasty => Burnt,
+                _ => null,
+            } ?? Idle;
+        if (rig.CurrentClip != clip)
+            rig.Play(clip, loop: true);
+    }
+
+    public override void ShowClosed() => rig.Play(Closed ?? Idle);
+
+    public override void Freeze(bool frozen) => rig.Speed = frozen ? 0 : 1;
+
+    public void PlayStart(Action then) => rig.Play(Starting ?? Idle, then: then);
+
+    public void PlayFinish()
+    {
+        if (Finishing is not null)
+            rig.Play(Finishing).Queue(Idle, loop: true);
+    }
+
+    protected override Node Layout() => new Node("Animation").With(rig = new Rig(rigName));
+}

@@ -1,0 +1,23 @@
+namespace SkilletStreet.Kitchens.Kit;
+
+/// <summary>One drawn part of a station, which follows the station's level and state.</summary>
+public abstract class Piece
+{
+    /// <summary>From the station's centre.</summary>
+    public Vector2 At { get; init; }
+
+    public virtual IEnumerable<ArtUse> Art => [];
+
+    protected Node Node { get; private set; } = null!;
+
+    public Node Build() => Node = Layout().At(At);
+
+    public abstract void Show(Station station, MatureType state);
+
+    /// <summary>The look of a slot that is not bought yet.</summary>
+    public virtual void ShowClosed() => Node.Active = false;
+
+    public virtual void Freeze(bool frozen) { }
+
+    protected abstract Node Layout();
+}

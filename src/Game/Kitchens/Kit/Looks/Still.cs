@@ -1,0 +1,34 @@
+namespace SkilletStreet.Kitchens.Kit;
+
+/// <summary>A still picture.</summary>
+/// <param name="sprite">{0} is the level of the station and {1} that of its food. Without one it is the station's idle picture.</param>
+public sealed class Still(string? sprite = null) : Piece
+{
+    public Still(string sprite, float x, float y)
+        : this(sprite) => At = new(x, y);
+
+    /// <summary>The states in which it shows, when not in all.</summary>
+    public IReadOnlyList<MatureType>? During { get; init; }
+
+    public override IEnumerable<ArtUse> Art => sprite is null ? [] : [new(sprite)];
+
+    public override void Show(Station station, MatureType state) =>
+        Show(
+            sprite is null
+                ? station.gradeData?.img_idle
+                : StringEx.Format(sprite, station.level, station.foodLevel),
+            state
+        );
+
+    public override void ShowClosed() =>
+        Show(sprite is null ? null : StringEx.Format(sprite, 1, 1), MatureType.None);
+
+    protected override Node Layout() => new Node("Image").With<Image>();
+
+    void Show(string? name, MatureType state)
+    {
+        Node.Active = name is not null && (During?.Contains(state) ?? true);
+        if (name is not null)
+            Node.Require<Image>().ShowNative(name);
+    }
+}

@@ -1,0 +1,54 @@
+namespace SkilletStreet.Kitchens.Kit;
+
+/// <summary>Boards on which a dish is assembled raw. A tap moves a complete one into the first free oven.</summary>
+public sealed class BoardRow(string path, int group, SlotBank ovens) : PlateRow(path, group)
+{
+    public override IEnumerable<BaseFoodPlate> StandingPlates => [];
+
+    public override bool HoldsUnfinishedFood => true;
+
+    PlateOven? FreeOven => ovens.Slots.OfType<PlateOven>().FirstOrDefault(oven => oven.IsOpen && oven.IsFree);
+
+    public override BaseFoodPlate Lay(PlatePoint point, int group, int level, int? wrapper = null)
+    {
+        var plate = base.Lay(point, group, level, wrapper);
+        (plate.matureType, plate.IsMatchCooking) = (MatureType.ProductionBefor, true);
+        return plate;
+    }
+
+    public override void ResetFoodPlate()
+    {
+        foreach (var plate in Plates)
+            plate.ResetFoodPlate();
+    }
+
+    protected override void Wire(PlatePoint point) =>
+        point.Node.Require<ConstomButton>().AddListener(() => OnBoardTap(point));
+
+    protected override void DescribePlate(KitchenTap serve, BaseFoodPlate plate, List<KitchenTap> taps)
+    {
+        taps.Add(serve with { Verb = TapVerb.Move, Ready = IsComplete(plate) && FreeOven is not null });
+        taps.Add(serve with { Verb = TapVerb.Discard });
+    }
+
+    static bool IsComplete(BaseFoodPlate plate) =>
+        Tools.IsRegulateFoodCombinations(Shop.FoodDatas, plate.groupList) is not null;
+
+    void OnBoardTap(PlatePoint board)
+    {
+        Cooking.PlayTapSound();
+        if (board.Plate is not { } plate)
+            return;
+
+        if (Cooking.IsDiscardGesture(board.Node))
+        {
+            plate.DropLitter();
+            Cooking.FailNoWasteTarget(board.Node);
+        }
+        else if (IsComplete(plate) && FreeOven is { } oven)
+        {
+            oven.CookingAdvanceFoodPlate(plate);
+            board.ShowEmpty(true);
+        }
+    }
+}

@@ -1,0 +1,68 @@
+namespace SkilletStreet.Kitchens.Kit;
+
+/// <summary>A tub of raw food whose tap starts it on a bank of slots.</summary>
+public sealed class FoodSource : BaseMachineController, IKitchenPart
+{
+    readonly string path;
+    readonly SlotBank bank;
+
+    /// <param name="path">Its path under "Content". The parent is hidden with it while it is locked.</param>
+    public FoodSource(string path, int group, SlotBank onto)
+        : base(group)
+    {
+        (this.path, bank) = (path, onto);
+        onto.HasSource = true;
+    }
+
+    public required Vector2 At { get; init; }
+
+    public Vector2 Tap { get; init; } = Tub.Size;
+
+    /// <inheritdoc cref="Station.Announced"/>
+    public bool Announced { get; init; } = true;
+
+    public override IReadOnlyList<BaseMachineTools> MachineToolses => bank.Slots;
+
+    public IEnumerable<Station> Stations => [];
+
+    public IEnumerable<ArtUse> Art => [];
+
+    public void Build(Node content) =>
+        content
+            .Branch(path)
+            .At(At)
+            .Tappable(Tap)
+            .With<ShopButtonScaleTweenr>()
+            .With(this)
+            .With(new Node("Food").With<Image>());
+
+    public void Open()
+    {
+        ShopManager.Instance.GetLevel(this, out var level, out var foodLevel);
+        Init(level, foodLevel);
+        bank.Open(level, foodLevel, OpenSlots);
+    }
+
+    public void Announce()
+    {
+        if (Announced)
+            CheckNewGoods();
+    }
+
+    public override void OnClick()
+    {
+        Cooking.PlayTapSound();
+        base.OnClick();
+    }
+
+    public void DescribeTaps(List<KitchenTap> taps)
+    {
+        if (Level >= 1 && bank.Slots[0] is IFedSlot slot)
+            taps.Add(
+                new(Node, TapVerb.Start, groupId, slot.Row, GetUseMachineTools() is not null)
+                {
+                    Joins = slot.Joins,
+                }
+            );
+    }
+}

@@ -1,0 +1,10 @@
+namespace SkilletStreet.Kitchens.Kit;
+
+/// <summary>A slot that a food source starts, and where its food goes.</summary>
+public interface IFedSlot
+{
+    PlateRow Row { get; }
+
+    /// <summary>The food is added to a plate on the row instead of starting one.</summary>
+    bool Joins { get; }
+}

@@ -1,0 +1,102 @@
+namespace SkilletStreet.Kitchens.Kit;
+
+/// <summary>An oven that times a plate brought to it from a board, and from which the plate is served.</summary>
+public sealed class PlateOven(int group) : TimedStation("", group)
+{
+    const string HearthName = "Content";
+    static readonly Vector2 HearthAt = new(0, -10);
+
+    public BaseFoodPlate? Plate => Node[HearthName].GetBelow<BaseFoodPlate>();
+
+    public override IEnumerable<BaseFoodPlate> StandingPlates =>
+        matureType == MatureType.Mature && Plate is { } plate ? [plate] : [];
+
+    public override void Init(int level, int foodLevel)
+    {
+        base.Init(level, foodLevel);
+        // An oven's record names what it takes in first, and what it bakes second.
+        UpgradeData_Product = Cell.Ints(gradeData?.produceId) is [_, var baked, ..]
+            ? Cooking.Current(baked)
+            : gradeData;
+    }
+
+    /// <summary>Takes the plate in and starts to bake it.</summary>
+    public void CookingAdvanceFoodPlate(BaseFoodPlate plate)
+    {
+        Node[HearthName].AddChild(plate.Node).At(Vector2.Zero);
+        plate.machineTools = this;
+        plate.DestroyFoodBeforeEvent += BecomeIdle;
+        StartCooking();
+        plate.SetFoodPlateState(MatureType.Production);
+    }
+
+    public override void BurnReminderAnimStop()
+    {
+        base.BurnReminderAnimStop();
+        Plate?.Art.StopPulses();
+    }
+
+    public override void ResetFoodPlate()
+    {
+        Plate?.ResetFoodPlate();
+        base.ResetFoodPlate();
+    }
+
+    internal override void BuildOn(Node node)
+    {
+        base.BuildOn(node);
+        node.AddChild(new Node(HearthName).At(HearthAt));
+        node[TimerWidget.NodeName].BringToFront();
+    }
+
+    protected override void Become(MatureType state)
+    {
+        base.Become(state);
+        if (state is not (MatureType.Mature or MatureType.Pasty) || Plate is not { } plate)
+            return;
+        plate.Become(state);
+        plate.OfferAutomatically();
+    }
+
+    protected override void OnTap()
+    {
+        if (Plate is not { } plate)
+            return;
+
+        if (Cooking.IsDiscardGesture(Node))
+        {
+            plate.DropLitter();
+            Cooking.FailNoWasteTarget(Node);
+        }
+        else if (matureType == MatureType.Mature)
+        {
+            plate.OnClick();
+        }
+    }
+
+    protected override void Describe(List<KitchenTap> taps)
+    {
+        if (Plate is not { } plate)
+            return;
+        var discard = new KitchenTap(
+            Node,
+            TapVerb.Discard,
+            plate.upgradeData?.group_id ?? groupId,
+            null,
+            true
+        )
+        {
+            Plate = plate,
+        };
+        taps.Add(discard);
+        if (matureType != MatureType.Pasty)
+            taps.Add(
+                discard with
+                {
+                    Verb = TapVerb.Serve,
+                    Ready = matureType == MatureType.Mature,
+                    SecondsToBurn = SecondsToBurn,
+                }
+            );
+    }
+}

@@ -1,0 +1,173 @@
+namespace SkilletStreet.Kitchens.Kit;
+
+/// <summary>A row of points on which plates stand to be dressed and served.</summary>
+public class PlateRow : Station
+{
+    const float ShelfBounceScale = 1.2f;
+    const float ShelfBounceSeconds = 0.1f;
+
+    readonly List<PlatePoint> points = [];
+
+    /// <param name="group">The group that unlocks the row and sets its length: that of its container, or of its machine.</param>
+    public PlateRow(string path, int group)
+        : base(path, group) { }
+
+    /// <summary>The centre of each point on the screen, in the order they are filled.</summary>
+    public required IReadOnlyList<Vector2> Spots { get; init; }
+
+    public Vector2 PointSize { get; init; } = new(170, 100);
+
+    /// <summary>The board or shelf under the points, placed on the screen.</summary>
+    public Still? Under { get; init; }
+
+    /// <summary>What a free point shows, bottom first; {0} is the row's level.</summary>
+    public IReadOnlyList<string> Empty { get; init; } = [];
+
+    /// <summary>The dishes of this row have no container of their own, so the empty picture stays under them.</summary>
+    public bool KeepsEmpty { get; init; }
+
+    /// <summary>Another group whose record sets the row's length.</summary>
+    public int? SizedBy { get; init; }
+
+    /// <summary>A tap on the furniture serves the first plate.</summary>
+    public bool ServesOnTap { get; init; }
+
+    public bool ServedAutomatically { get; init; } = true;
+
+    /// <summary>How many points are in use in this level.</summary>
+    public int Length { get; private set; }
+
+    public IReadOnlyList<PlatePoint> Points => points;
+
+    public IEnumerable<BaseFoodPlate> Plates => points.Select(point => point.Plate).OfType<BaseFoodPlate>();
+
+    public PlatePoint? FreePoint => IsOpen ? points.Find(point => point.IsFree) : null;
+
+    public override IEnumerable<BaseFoodPlate> StandingPlates => ServedAutomatically ? Plates : [];
+
+    public override IEnumerable<ArtUse> Art =>
+        Empty.Select(sprite => new ArtUse(sprite)).Concat(Under?.Art ?? []);
+
+    /// <summary>Three points under a machine, for what it puts out.</summary>
+    public static PlateRow Shelf(string path, int machine, Still under, bool servesOnTap = false) =>
+        new(path, machine)
+        {
+            Spots = Across(under.At + new Vector2(0, 30), 108),
+            PointSize = new(106, 120),
+            Under = under,
+            ServesOnTap = servesOnTap,
+            Announced = false,
+        };
+
+    /// <summary>Three spots side by side.</summary>
+    public static Vector2[] Across(Vector2 middle, float step) =>
+        [middle - new Vector2(step, 0), middle, middle + new Vector2(step, 0)];
+
+    /// <summary>Three spots from the back of the worktop to its front; the middle one may be set aside.</summary>
+    public static Vector2[] Down(float x, float stagger = 0) =>
+        [new(x, -142), new(x + stagger, -242), new(x, -342)];
+
+    public override void Init(int level, int foodLevel)
+    {
+        base.Init(level, foodLevel);
+        if (!IsOpen)
+            return;
+
+        Under?.Show(this, MatureType.None);
+        Length = Math.Min(
+            points.Count,
+            SizedBy is { } other ? Cooking.Current(other)?.number ?? 0 : GetMachineToolsNumber()
+        );
+        foreach (var (index, point) in points.Index())
+        {
+            point.Node.Active = index < Length;
+            foreach (var (picture, sprite) in point.Node[PlatePoint.EmptyName].Children.Zip(Empty))
+                picture.Require<Image>().ShowNative(StringEx.Format(sprite, level));
+        }
+    }
+
+    /// <summary>The first plate that would take the group.</summary>
+    public BaseFoodPlate? Accepting(int group) =>
+        Plates.FirstOrDefault(plate => plate.DishAccepting(group) is not null);
+
+    /// <summary>Starts a dish on a point.</summary>
+    /// <param name="wrapper">A group that goes under the food and again over it, as a bun does.</param>
+    public virtual BaseFoodPlate Lay(PlatePoint point, int group, int level, int? wrapper = null)
+    {
+        var plate = KitchenPlate.PutOn(point.Node);
+        var wrapping = wrapper is { } id ? Cooking.Current(id) : null;
+        if (wrapping is not null)
+            plate.groupList.Add(wrapping);
+        if (plate.AddingAccessories(group, level) && wrapping is not null)
+            plate.groupList.Add(wrapping);
+        return plate;
+    }
+
+    /// <summary>Puts a batch out on the free points among the first so many. The rest of it is lost.</summary>
+    public void LayBatch(int group, int count)
+    {
+        foreach (var point in points.Take(count).Where(point => point.IsFree))
+            Lay(point, group, Shop.OnGetGroupLevel(group));
+    }
+
+    internal override void BuildOn(Node node)
+    {
+        At = Spots.Aggregate(Vector2.Add) / Spots.Count;
+        base.BuildOn(node);
+        if (Under?.Build() is { } furniture)
+            node.AddChild(furniture).At(Under.At - At);
+        if (ServesOnTap && Under is not null)
+            node.With<ConstomButton>().Children[0].Require<Image>().TakesTaps = true;
+
+        foreach (var spot in Spots)
+        {
+            var point = node.AddChild(
+                new Node(
+                    $"Point{points.Count + 1}",
+                    new Node(PlatePoint.EmptyName, Empty.Select(_ => new Node("Image").With<Image>()))
+                )
+            );
+            points.Add(point.At(spot - At).Tappable(PointSize).Add(new PlatePoint(KeepsEmpty)));
+            Wire(points[^1]);
+        }
+    }
+
+    /// <summary>Decides what a tap on a point does.</summary>
+    protected virtual void Wire(PlatePoint point) => point.Node.Add<SendEventTarget>();
+
+    protected override void OnTap()
+    {
+        if (Plates.FirstOrDefault() is { } first)
+            AnimTween.ShopButtomScaleTween(first.Node, ShelfBounceScale, ShelfBounceSeconds, first.OnClick);
+    }
+
+    protected override void Describe(List<KitchenTap> taps)
+    {
+        foreach (var point in points)
+        {
+            if (point.Plate is not { } plate)
+                continue;
+            var serve = new KitchenTap(
+                point.Node,
+                TapVerb.Serve,
+                plate.upgradeData?.group_id ?? groupId,
+                this,
+                true
+            )
+            {
+                Plate = plate,
+            };
+            if (plate.matureType == MatureType.Production)
+                taps.Add(serve with { Verb = TapVerb.Coming, Ready = false, Plate = null });
+            else
+                DescribePlate(serve, plate, taps);
+        }
+    }
+
+    protected virtual void DescribePlate(KitchenTap serve, BaseFoodPlate plate, List<KitchenTap> taps)
+    {
+        taps.Add(serve);
+        if (plate.IsDiscardable)
+            taps.Add(serve with { Verb = TapVerb.Discard });
+    }
+}

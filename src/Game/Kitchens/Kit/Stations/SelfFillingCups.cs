@@ -1,0 +1,77 @@
+namespace SkilletStreet.Kitchens.Kit;
+
+/// <summary>A drinks machine that keeps its row full: each cup fills by its own clock.</summary>
+public class SelfFillingCups : Station
+{
+    readonly List<Rig> streams = [];
+
+    public SelfFillingCups(string path, int group, PlateRow cups)
+        : base(path, group) => (Cups, TimerAt, Sound) = (cups, new(0, 112), SoundName.DrinksMake);
+
+    /// <summary>The rig that plays over each cup while it fills.</summary>
+    public string? Stream { get; init; }
+
+    /// <summary>Drinks pour unasked, so their timers say nothing of whether the player is idle.</summary>
+    public override bool HasTimeBackShow => false;
+
+    public override IEnumerable<ArtUse> Art =>
+        Stream is null ? base.Art : base.Art.Append(new(Stream, ["animation"]));
+
+    protected PlateRow Cups { get; }
+
+    protected bool IsFilling => Cups.Points.Any(IsFillingAt);
+
+    public override void Init(int level, int foodLevel)
+    {
+        base.Init(level, foodLevel);
+        if (Stream is not null && streams.Count == 0)
+            streams.AddRange(
+                Cups.Points.Select(point =>
+                    point
+                        .Node.AddChild(new Node("Stream").Hidden())
+                        .Add(new Rig(Stream).Play("animation", loop: true))
+                )
+            );
+    }
+
+    public override void CreateAutoMachineFood() => CreateFoodPlate();
+
+    public override void CreateFoodPlate()
+    {
+        foreach (var point in Cups.Points.Where(point => point.IsFree))
+            Fill(point);
+    }
+
+    public override void OnChangeToolsState(MatureType matureType)
+    {
+        FollowPlate(matureType);
+        ShowFilling();
+    }
+
+    public override void OnProductionFinsh(BaseFoodPlate baseFoodPlate)
+    {
+        base.OnProductionFinsh(baseFoodPlate);
+        ShowFilling();
+    }
+
+    protected virtual void Fill(PlatePoint point) => CookOn(point.Node);
+
+    protected virtual void ShowFilling()
+    {
+        Show(IsFilling ? MatureType.Production : MatureType.None);
+        foreach (var (stream, point) in streams.Zip(Cups.Points))
+        {
+            stream.Node.Active = IsFillingAt(point);
+            stream.Node.BringToFront();
+        }
+    }
+
+    protected override void ShopGamePause(bool isGamePaused)
+    {
+        base.ShopGamePause(isGamePaused);
+        streams.ForEach(stream => stream.Speed = isGamePaused ? 0 : 1);
+    }
+
+    bool IsFillingAt(PlatePoint point) =>
+        point.Plate is { matureType: MatureType.Production } cup && foodPlates_Production.Contains(cup);
+}

@@ -1,0 +1,76 @@
+namespace SkilletStreet.Kitchens.Kit;
+
+/// <summary>Several like pans or ovens, of which upgrades open one after another.</summary>
+/// <param name="path">The slots become "Slot1", "Slot2"... of this node under "Content".</param>
+/// <param name="spots">The centre of each slot on the screen.</param>
+public sealed class SlotBank(string path, IReadOnlyList<Vector2> spots, Func<Station> slot) : IKitchenPart
+{
+    const string Padlock = "kitchen_lock";
+    static readonly Vector2 PadlockAt = new(0, -14);
+
+    public IReadOnlyList<Station> Slots { get; } = [.. spots.Select(_ => slot())];
+
+    /// <summary>The stove under the slots, placed on the screen.</summary>
+    public Still? Under { get; init; }
+
+    public ClosedSlots Closed { get; init; }
+
+    public IEnumerable<Station> Stations => Slots;
+
+    public IEnumerable<ArtUse> Art => Under?.Art ?? [];
+
+    /// <summary>A food source opens the bank; without one it opens by its slots' own record.</summary>
+    internal bool HasSource { get; set; }
+
+    public void Build(Node content)
+    {
+        var corner = content.Branch(path).With([Under?.Build()]);
+        foreach (var (index, station) in Slots.Index())
+        {
+            station.At = spots[index];
+            station.BuildOn(corner.Branch($"Slot{index + 1}"));
+        }
+    }
+
+    public void Open()
+    {
+        Under?.ShowClosed();
+        if (HasSource)
+            return;
+        var shop = ShopManager.Instance;
+        shop.GetLevel(Slots[0], out var level, out var foodLevel);
+        Open(level, foodLevel, level < 1 ? 0 : shop.GetShopUpgradeData(Slots[0].groupId, level)?.number ?? 0);
+    }
+
+    public void Announce()
+    {
+        if (!HasSource)
+            Slots[0].Announce();
+    }
+
+    public void DescribeTaps(List<KitchenTap> taps)
+    {
+        foreach (var station in Slots)
+            station.DescribeTaps(taps);
+    }
+
+    internal void Open(int level, int foodLevel, int count)
+    {
+        foreach (var (index, station) in Slots.Index())
+        {
+            if (index < count)
+                station.Init(level, foodLevel);
+            else
+                Close(station);
+        }
+    }
+
+    void Close(Station station)
+    {
+        station.Node.Active = Closed != ClosedSlots.Hidden;
+        station.Node.IgnoresTaps = true;
+        station.ShowClosed();
+        if (Closed == ClosedSlots.Padlocked && station.Node.Find("Lock") is null)
+            station.Node.AddChild(Picture.Of("Lock", Padlock).At(PadlockAt));
+    }
+}

@@ -1,0 +1,144 @@
+namespace SkilletStreet.Kitchens.Kit;
+
+/// <summary>What every station of the kit shares: a place, a tap area, a look that follows its state, and a sound.</summary>
+/// <param name="path">Its node's path under "Content".</param>
+public abstract class Station(string path, int group) : BaseMachineTools(group), IKitchenPart
+{
+    /// <summary>The centre, on the screen. Everything else of a station is measured from here.</summary>
+    public Vector2 At { get; set; }
+
+    /// <summary>The size of its tap area; zero for a station that takes no taps.</summary>
+    public Vector2 Tap { get; init; }
+
+    /// <summary>Drawn in this order.</summary>
+    public IReadOnlyList<Piece> Look { get; init; } = [];
+
+    public Vector2 TimerAt { get; init; }
+
+    /// <summary>Played when it starts to cook.</summary>
+    public string? Sound { get; init; }
+
+    /// <summary>Whether it gets the badge of the level in which it arrives.</summary>
+    public bool Announced { get; init; } = true;
+
+    /// <summary>Whether its food turning ready lets a waiting tutorial step go on.</summary>
+    public bool WakesGuide { get; init; } = true;
+
+    /// <summary>Unlocked, and at work in this level.</summary>
+    public bool IsOpen => gradeData is not null;
+
+    public IEnumerable<Station> Stations => [this];
+
+    public virtual IEnumerable<ArtUse> Art => Look.SelectMany(piece => piece.Art);
+
+    /// <summary>The finished plates here that automatic service may hand out.</summary>
+    public virtual IEnumerable<BaseFoodPlate> StandingPlates => [];
+
+    /// <summary>Whether a retry or a new round must ask the station itself to clear its food.</summary>
+    public virtual bool HoldsUnfinishedFood => false;
+
+    /// <summary>The group that it makes.</summary>
+    protected int Product => UpgradeData_Product?.group_id ?? groupId;
+
+    protected static bool IsCoaching => Shop is KitchenManager { IsCoaching: true };
+
+    public void Build(Node content) => BuildOn(content.Branch(path));
+
+    public virtual void Open()
+    {
+        Shop.GetLevel(this, out var level, out var foodLevel);
+        Init(level, foodLevel);
+    }
+
+    public override void Init(int level, int foodLevel)
+    {
+        base.Init(level, foodLevel);
+        if (IsOpen)
+            Show(MatureType.None);
+    }
+
+    public void Announce()
+    {
+        if (Announced)
+            CheckNewGoods();
+    }
+
+    public void DescribeTaps(List<KitchenTap> taps)
+    {
+        if (IsOpen)
+            Describe(taps);
+    }
+
+    /// <summary>Whether the guide should point here for the group.</summary>
+    /// <param name="atOnce">Only if a tap would be of use now.</param>
+    public virtual bool Offers(int group, bool atOnce) => false;
+
+    public sealed override void OnClick()
+    {
+        Cooking.PlayTapSound();
+        OnTap();
+    }
+
+    /// <summary>Makes the node this station.</summary>
+    internal virtual void BuildOn(Node node)
+    {
+        node.At(At).With(this);
+        if (Tap != default)
+            node.Tappable(Tap);
+        node.With(Look.Select(piece => piece.Build()));
+    }
+
+    /// <summary>Stays in sight, but takes no part in the level.</summary>
+    internal void ShowClosed()
+    {
+        foreach (var piece in Look)
+            piece.ShowClosed();
+    }
+
+    protected static void Report(TapOutcome outcome)
+    {
+        if (IsCoaching)
+            KitchenGuide.StationTapped(outcome);
+    }
+
+    protected override void OnCreate() => Shop.GamePauseEvent.Add(ShopGamePause);
+
+    protected virtual void OnTap() => Report(TapOutcome.Empty);
+
+    protected virtual void Describe(List<KitchenTap> taps) { }
+
+    protected virtual void ShopGamePause(bool isGamePaused)
+    {
+        foreach (var piece in Look)
+            piece.Freeze(isGamePaused);
+    }
+
+    protected void Show(MatureType state)
+    {
+        foreach (var piece in Look)
+            piece.Show(this, state);
+    }
+
+    protected void WakeGuide()
+    {
+        if (WakesGuide)
+            KitchenGuide.FoodIsReady();
+    }
+
+    /// <summary>The sound and the tutorial's cue for a plate that keeps its own time here.</summary>
+    protected void FollowPlate(MatureType state)
+    {
+        if (state == MatureType.Production)
+            SoundManager.Instance.PlayEffectSound(Sound);
+        else if (state == MatureType.Mature)
+            WakeGuide();
+    }
+
+    /// <summary>Starts the station's product on a new plate.</summary>
+    protected void CookOn(Node point)
+    {
+        var plate = KitchenPlate.PutOn(point);
+        plate.Timer.Node.At(TimerAt);
+        plate.Production(this, Product, foodLevel);
+    }
+}

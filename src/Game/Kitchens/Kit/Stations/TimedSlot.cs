@@ -1,0 +1,39 @@
+namespace SkilletStreet.Kitchens.Kit;
+
+/// <summary>A slot with a clock of its own, which makes whichever food its source asks for. Anything left in it spoils.</summary>
+public sealed class TimedSlot : TimedStation, IFedSlot
+{
+    public TimedSlot(int group, PlateRow to)
+        : base("", group) => (Row, Tap, TimerAt) = (to, Pan.Size, Pan.TimerAt);
+
+    public PlateRow Row { get; }
+
+    public bool Joins => false;
+
+    // Every kind of a family of foods is charged as the family.
+    protected override int WasteCost =>
+        Recipes.WasteCost(Cooking.Current(Tools.GetUpgradeProduceId(gradeData?.produceId)));
+
+    public override void CreateFood()
+    {
+        UpgradeData_Product = Cooking.Current(produceId);
+        StartCooking();
+    }
+
+    protected override void OnCooked() => Hold(Shop.thermostat ? 0 : Cooking.BurnSeconds);
+
+    protected override void OnTap()
+    {
+        if (matureType == MatureType.Mature && Row.FreePoint is { } point)
+        {
+            BecomeIdle();
+            Row.Lay(point, Product, Shop.OnGetGroupLevel(Product));
+        }
+        else if (matureType == MatureType.Pasty)
+        {
+            TapBurnt();
+        }
+    }
+
+    protected override void Describe(List<KitchenTap> taps) => DescribeHeld(taps, Row, 1);
+}

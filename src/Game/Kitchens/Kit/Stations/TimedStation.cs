@@ -1,0 +1,155 @@
+namespace SkilletStreet.Kitchens.Kit;
+
+/// <summary>A station that keeps the time itself: it cooks, and may then hold its food ready until it burns.</summary>
+public abstract class TimedStation(string path, int group) : Station(path, group)
+{
+    float elapsed;
+    float seconds;
+    TimerWidget timer = null!;
+    BurnWindow burn = null!;
+
+    /// <summary>Its sound is cut off when the cooking ends.</summary>
+    public bool StopsSound { get; init; }
+
+    public override float burnUpSeconds => burn.Seconds;
+
+    public override bool HasTimeBackShow => timer.IsShown;
+
+    public override bool HoldsUnfinishedFood => true;
+
+    protected float SecondsToBurn =>
+        matureType == MatureType.Mature ? burn.SecondsLeft : float.PositiveInfinity;
+
+    /// <summary>The record that sets its cooking time.</summary>
+    protected virtual ShopUpgradeData? Tool => gradeData;
+
+    /// <summary>What throwing its burnt food away costs.</summary>
+    protected virtual int WasteCost => Recipes.WasteCost(UpgradeData_Product);
+
+    int BurningKind => UpgradeData_Product?.burning ?? Burning.Never;
+
+    public override void BurnReminderAnimStop() => burn.Restart(BurningKind);
+
+    public override void ResetFoodPlate()
+    {
+        BecomeIdle();
+        timer.Hide();
+    }
+
+    internal override void BuildOn(Node node)
+    {
+        base.BuildOn(node);
+        timer = new TimerWidget(node.AddChild(TimerWidget.Layout().At(TimerAt)));
+        burn = new BurnWindow(node, timer);
+    }
+
+    protected void StartCooking()
+    {
+        (elapsed, seconds) = (0, Cooking.Seconds(Tool!));
+        burn.Seconds = Cooking.BurnSecondsOf(UpgradeData_Product);
+        if (!Shop.quickCooker)
+        {
+            timer.PopIn();
+            SoundManager.Instance.PlayEffectSound(Sound, StopsSound);
+        }
+        Become(MatureType.Production);
+    }
+
+    /// <summary>The time is up. Unless this is overridden, the food stays here, ready.</summary>
+    protected virtual void OnCooked() => Hold(burn.Seconds);
+
+    protected void Hold(float burnSeconds)
+    {
+        burn.Seconds = burnSeconds;
+        if (burn.IsOpen)
+            burn.Restart(BurningKind);
+        else
+            timer.ShrinkAway();
+        Become(MatureType.Mature);
+    }
+
+    protected void BecomeIdle()
+    {
+        StopSound();
+        burn.RemoveThermostatEffect();
+        timer.ShrinkAway();
+        Become(MatureType.None);
+    }
+
+    protected virtual void Become(MatureType state) => Show(matureType = state);
+
+    /// <summary>Counts a tap on burnt food toward throwing it away.</summary>
+    protected void TapBurnt()
+    {
+        if (!Cooking.IsDiscardGesture(Node))
+            return;
+        Cooking.ChargeDiscard(WasteCost, Node);
+        BecomeIdle();
+    }
+
+    /// <summary>Describes food that a tap takes out once it is ready.</summary>
+    protected void DescribeHeld(List<KitchenTap> taps, PlateRow row, int count)
+    {
+        if (matureType == MatureType.Pasty)
+            taps.Add(new(Node, TapVerb.Discard, Product, null, true));
+        else if (matureType != MatureType.None)
+            taps.Add(
+                new(
+                    Node,
+                    TapVerb.Take,
+                    Product,
+                    row,
+                    matureType == MatureType.Mature && row.FreePoint is not null
+                )
+                {
+                    Count = count,
+                    SecondsToBurn = SecondsToBurn,
+                }
+            );
+    }
+
+    protected override void FixedUpdate()
+    {
+        if (matureType == MatureType.Production && !Cooking.IsHalted)
+            Cook();
+        else if (
+            matureType == MatureType.Mature
+            && !Cooking.IsHalted
+            && burn.Step(BurningKind, Shop.thermostat || isBuffThermostat)
+        )
+            Spoil();
+    }
+
+    protected override void ShopGamePause(bool isGamePaused)
+    {
+        base.ShopGamePause(isGamePaused);
+        timer.Freeze(isGamePaused);
+    }
+
+    void Cook()
+    {
+        elapsed += Time.FixedDelta;
+        timer.Fill = elapsed / seconds;
+        if (elapsed < seconds && !Shop.quickCooker)
+            return;
+
+        Cooking.ShowQuickCooker(timer);
+        StopSound();
+        SoundManager.Instance.PlayEffectSound(SoundName.CookingOver);
+        OnCooked();
+        WakeGuide();
+    }
+
+    void Spoil()
+    {
+        SoundManager.Instance.PlayEffectSound(SoundName.FoodBurnt);
+        Become(MatureType.Pasty);
+        Cooking.ReportBurnt(Node, Node);
+    }
+
+    void StopSound()
+    {
+        if (StopsSound && matureType == MatureType.Production)
+            SoundManager.Instance.StopEffectSound(Sound);
+    }
+}

@@ -1,0 +1,77 @@
+namespace SkilletStreet.Kitchens.Shop2;
+
+/// <summary>Chicken chops on plates, sausages in buns, popcorn and cola.</summary>
+[Kitchen(2)]
+public sealed class Shop2Manager() : KitchenManager(Declare())
+{
+    static KitchenPlan Declare()
+    {
+        const int Bun = 4;
+        var cups = new CupRow("Drinks/EventClick", 10, x: -770);
+        var buns = new PlateRow("Hamburger", Bun)
+        {
+            Spots = PlateRow.Down(-458, 36),
+            Under = new("k2_bunboard", -440, -262),
+            Empty = ["k2_bun_{0}"],
+        };
+        var plates = new PlateRow("Combination", 2)
+        {
+            Spots = PlateRow.Down(92, 36),
+            Under = new("k2_plateboard", 110, -262),
+            Empty = ["k2_plate_{0}"],
+        };
+        var popcorn = PlateRow.Shelf("Popcorn/Shelf", 13, new("k2_popper_shelf", 745, -398));
+        var sausagePans = new SlotBank("Bacon", PlateRow.Down(-185), SausagePan)
+        {
+            Under = new("k2_sausagestove", -175, -262),
+        };
+        var chopPans = new SlotBank("ChickenChop", PlateRow.Down(365), ChopPan)
+        {
+            Under = new("k2_chopstove", 375, -262),
+        };
+        var chops = new FoodSource("ChickenChop/ChickenChopObj", 3, chopPans) { At = Tub.At(375) };
+
+        return new(
+            new SelfFillingCups("Drinks/DrinksObj", 10, cups)
+            {
+                At = new(-770, -318),
+                Look = [new Machine("k2_fountain")],
+                Stream = "k2_fill",
+                Sound = SoundName.SodaMake,
+                WakesGuide = false,
+            },
+            cups,
+            buns,
+            sausagePans,
+            plates,
+            chopPans,
+            new BatchMachine("Popcorn/PopcornMachine", 13, popcorn)
+            {
+                At = new(745, -212),
+                Look = [new Machine("k2_popper") { Working = "operation", Finishing = "ok" }],
+                Sound = SoundName.Popcorn,
+            },
+            popcorn,
+            new FoodSource("Bacon/BaconObj", 5, sausagePans) { At = Tub.At(-185) },
+            chops,
+            new Ingredient("Salad", 6, buns) { At = Tub.At(-440) },
+            new Ingredient("Tomato", 7, plates) { At = Tub.At(36) },
+            new Ingredient("Broccoli", 8, plates) { At = Tub.At(186) }
+        )
+        {
+            BinAt = new(880, -468),
+            IsBusy = chops.GetMachineToolsPointIsFull,
+            Guide = GuideSupport.Coaching,
+        };
+
+        Station SausagePan() =>
+            new CookingSlot(12, to: buns)
+            {
+                Look = [Machine.Cooker("k2_sausagepan")],
+                Sound = SoundName.Fry,
+                WrapIn = Bun,
+            };
+        Station ChopPan() =>
+            new CookingSlot(11, to: plates) { Look = [Machine.Cooker("k2_choppan")], Sound = SoundName.Fry };
+    }
+}

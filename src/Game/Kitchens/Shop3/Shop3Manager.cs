@@ -1,0 +1,91 @@
+namespace SkilletStreet.Kitchens.Shop3;
+
+/// <summary>Ribs and sausages from the grill, fried cheese that can burn, and juice from a travelling jug.</summary>
+[Kitchen(3)]
+public sealed class Shop3Manager() : KitchenManager(Declare())
+{
+    static KitchenPlan Declare()
+    {
+        var cups = new CupRow("Drinks/EventClick", 30, x: 770) { Under = new("k3_juicestand", 770, -318) };
+        var cheese = PlateRow.Shelf("CheeseCompose", 42, new("k3_fryer_shelf", -770, -398));
+        var ribPlates = new PlateRow("BarbecueCompose", 34)
+        {
+            Spots = PlateRow.Down(-464, 28),
+            Under = new("k3_ribboard", -450, -262),
+            Empty = ["k3_ribplate_{0}"],
+        };
+        var sausagePlates = new PlateRow("SausageCompose", 39)
+        {
+            Spots = PlateRow.Down(131, 28),
+            Under = new("k3_sausageboard", 145, -262),
+            Empty = ["k3_sausageplate_{0}"],
+        };
+        var ribGrills = new SlotBank(
+            "Barbecue",
+            PlateRow.Down(-195),
+            () => Grill(33, "k3_ribgrill", ribPlates)
+        )
+        {
+            Under = new("k3_ribstove", -195, -262),
+            Closed = ClosedSlots.Padlocked,
+        };
+        var sausageGrills = new SlotBank(
+            "Sausage",
+            PlateRow.Down(400),
+            () => Grill(38, "k3_sausagegrill", sausagePlates)
+        )
+        {
+            Under = new("k3_sausagestove", 400, -262),
+        };
+        var ribs = new FoodSource("Barbecue/BarbecueObj", 32, ribGrills)
+        {
+            At = Tub.At(-195),
+            HidesAlone = true,
+        };
+
+        return new(
+            cups,
+            new PouredCups("Drinks/DrinksObj", 30, cups, jug: "k3_pitcher")
+            {
+                At = new(854, -200),
+                PoursFrom = new(78, 88),
+                TimerAt = new(0, -84),
+                WakesGuide = false,
+            },
+            new HeldBatch("Cheese", 42, cheese)
+            {
+                At = new(-770, -212),
+                Look =
+                [
+                    Machine.Cooker("k3_fryer"),
+                    Basket(1, -91),
+                    Basket(2, 0),
+                    Basket(3, 91),
+                    new Steam { At = new(0, 30) },
+                ],
+                Sound = SoundName.DeepFry,
+                WakesGuide = false,
+            },
+            cheese,
+            ribPlates,
+            ribGrills,
+            sausagePlates,
+            sausageGrills,
+            ribs,
+            new FoodSource("Sausage/SausageObj", 37, sausageGrills) { At = Tub.At(400) },
+            new Ingredient("Onion", 35, ribPlates) { At = Tub.At(-500) },
+            new Ingredient("Rosemary", 36, ribPlates) { At = Tub.At(-355) },
+            new Ingredient("Pepper", 40, sausagePlates) { At = Tub.At(95) },
+            new Ingredient("MeatPaste", 41, sausagePlates) { At = Tub.At(240) }
+        )
+        {
+            BinAt = new(-880, -468),
+            IsBusy = ribs.GetMachineToolsPointIsFull,
+            Guide = GuideSupport.Coaching,
+        };
+
+        static Station Grill(int group, string rig, PlateRow row) =>
+            new CookingSlot(group, row) { Look = [Machine.Cooker(rig)], Sound = SoundName.Grill };
+        static Piece Basket(int portion, float x) => new HeldFood { Portion = portion, At = new(x, 14) };
+    }
+}

@@ -1,0 +1,95 @@
+namespace SkilletStreet.Kitchens.Shop4;
+
+/// <summary>Ice cream, pancakes, tiramisu from the oven, and tea with or without milk.</summary>
+[Kitchen(4)]
+public sealed class Shop4Manager() : KitchenManager(Declare())
+{
+    static KitchenPlan Declare()
+    {
+        var cups = new CupRow("Drinks/EventClick", 46, x: -775);
+        var sundaes = new PlateRow("IceCreamCompose", 54)
+        {
+            Spots = [new(-490, -150), new(-450, -252), new(-490, -354)],
+            Under = new("k4_sundaeboard", -470, -262),
+            Empty = ["k4_sundaedish_{0}"],
+        };
+        var plates = new PlateRow("PancakeCompose", 60)
+        {
+            Spots = PlateRow.Down(118, 24),
+            Under = new("k4_pancakeboard", 130, -262),
+            Empty = ["k4_plate_{0}"],
+        };
+        var tiramisu = PlateRow.Shelf("OvenCompose", 53, new("k4_oven_shelf", 745, -398), servesOnTap: true);
+        var churns = new SlotBank("IceCream", PlateRow.Down(-232), Churn)
+        {
+            Under = new("k4_freezer", -225, -262),
+            Closed = ClosedSlots.Shuttered,
+        };
+        var griddles = new SlotBank("Pancake", PlateRow.Down(375), Griddle)
+        {
+            Under = new("k4_stove", 385, -262),
+        };
+        var iceCream = new FoodSource("IceCream/IceCreamObj", 48, churns) { At = Tub.At(35) };
+
+        return new(
+            new SelfFillingCups("Drinks/DrinksObj", 46, cups)
+            {
+                At = new(-775, -318),
+                Look = [new Machine("k4_teamachine")],
+                Stream = "k4_fill",
+                WakesGuide = false,
+            },
+            cups,
+            sundaes,
+            churns,
+            plates,
+            griddles,
+            new BatchMachine("Oven/OvenMachine", 53, tiramisu)
+            {
+                At = new(745, -212),
+                Look = [new Machine("k4_oven") { Idle = "idle1", Working = "idle2" }],
+                Sound = SoundName.MachineHum,
+                StopsSound = true,
+                WakesGuide = false,
+            },
+            tiramisu,
+            iceCream,
+            new FoodSource("Pancake/PancakeObj", 57, griddles) { At = Tub.At(495) },
+            new Ingredient("Milk", 108, cups)
+            {
+                At = Tub.At(-525),
+                Announced = false,
+                AlwaysSatisfiesGuide = true,
+            },
+            new Ingredient("Cream", 50, sundaes) { At = Tub.At(-385) },
+            new Ingredient("Chocolate", 51, sundaes) { At = Tub.At(-245) },
+            new Ingredient("Eggroll", 52, sundaes) { At = Tub.At(-105) },
+            new Ingredient("Strawberry", 58, plates) { At = Tub.At(215) },
+            new Ingredient("Blueberry", 59, plates) { At = Tub.At(355) }
+        )
+        {
+            BinAt = new(880, -468),
+            IsBusy = iceCream.GetMachineToolsPointIsFull,
+            Guide = GuideSupport.Coaching,
+        };
+
+        Station Churn() =>
+            new CookingSlot(49, to: sundaes)
+            {
+                Look =
+                [
+                    new Machine("k4_churn")
+                    {
+                        Closed = "idle1",
+                        Idle = "idle2",
+                        Working = "idle3",
+                        Ready = "idle4",
+                        Burnt = "idle5",
+                    },
+                ],
+                Sound = SoundName.MachineHum,
+            };
+        Station Griddle() =>
+            new CookingSlot(56, to: plates) { Look = [Machine.Cooker("k4_griddle")], Sound = SoundName.Fry };
+    }
+}

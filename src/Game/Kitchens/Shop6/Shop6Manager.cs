@@ -1,0 +1,94 @@
+namespace SkilletStreet.Kitchens.Shop6;
+
+/// <summary>Jelly, three kinds of puff that share their ovens, roast chestnuts and coffee.</summary>
+[Kitchen(6)]
+public sealed class Shop6Manager() : KitchenManager(Declare())
+{
+    static KitchenPlan Declare()
+    {
+        var cups = new CupRow("Drinks/EventClick", 221, x: 778);
+        var chestnuts = PlateRow.Shelf("Oven_Chestnut_Compose", 237, new("k6_roaster_shelf", -772, -398));
+        var jellies = new PlateRow("Jelly_Compose", 224)
+        {
+            Spots = PlateRow.Down(-464, 28),
+            Under = new("k6_jellyboard", -450, -262),
+            Empty = ["k6_jellyplate_{0}"],
+        };
+        var puffs = new PlateRow("Puff_Compose", 229)
+        {
+            Spots = PlateRow.Down(104, 32),
+            Under = new("k6_puffboard", 120, -262),
+            Empty = ["k6_puffplate_{0}"],
+        };
+        var chillers = new SlotBank("Jelly", PlateRow.Down(-205), () => Domed(223, "k6_chiller", jellies))
+        {
+            Under = new("k6_chillboard", -205, -262),
+            Closed = ClosedSlots.Padlocked,
+        };
+        var ovens = new SlotBank("Puff", PlateRow.Down(400), () => Domed(228, "k6_puffoven", puffs))
+        {
+            Under = new("k6_ovenboard", 400, -262),
+            Closed = ClosedSlots.Padlocked,
+        };
+        var jelly = new FoodSource("Jelly/Jelly_Obj", 225, chillers) { At = Tub.At(-370) };
+
+        return new(
+            new SelfFillingCups("Drinks/DrinksObj", 221, cups)
+            {
+                At = new(778, -318),
+                Look = [new Machine("k6_espresso")],
+                Stream = "k6_fill",
+                Sound = SoundName.CoffeeMake,
+                WakesGuide = false,
+            },
+            cups,
+            new BatchMachine("Oven_Chestnut/Oven_obj", 237, chestnuts)
+            {
+                At = new(-772, -212),
+                Look = [new Machine("k6_roaster") { Working = "fanchao" }],
+                Sound = SoundName.Popcorn,
+                WakesGuide = false,
+            },
+            chestnuts,
+            jellies,
+            chillers,
+            puffs,
+            ovens,
+            jelly,
+            Dough("Puff/Puff_Chocolate", 231, 240),
+            Dough("Puff/Puff_Yellow", 232, 375),
+            Dough("Puff/Puff_Red", 233, 510),
+            new Ingredient("Mango", 226, jellies) { At = Tub.At(-650) },
+            new Ingredient("Cherry", 227, jellies) { At = Tub.At(-510) },
+            new Ingredient("Chocolate", 234, puffs) { At = Tub.At(-200) },
+            new Ingredient("Nuts", 235, puffs) { At = Tub.At(-60) },
+            new Ingredient("SugarNeedle", 236, puffs) { At = Tub.At(80) }
+        )
+        {
+            BinAt = new(-885, -480),
+            IsBusy = jelly.GetMachineToolsPointIsFull,
+            Guide = GuideSupport.Pointing,
+        };
+
+        FoodSource Dough(string path, int group, float x) =>
+            new(path, group, ovens)
+            {
+                At = Tub.At(x),
+                Tap = new(128, 120),
+                Announced = false,
+            };
+        static Station Domed(int group, string rig, PlateRow row) =>
+            new TimedSlot(group, row)
+            {
+                Look =
+                [
+                    Machine.Cooker(rig),
+                    new HeldFood(),
+                    new Still(rig + "_lid_{0}") { During = [MatureType.Production, MatureType.Mature] },
+                    new Steam(),
+                ],
+                Sound = SoundName.MachineHum,
+                StopsSound = true,
+            };
+    }
+}

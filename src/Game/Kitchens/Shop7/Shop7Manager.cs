@@ -1,0 +1,91 @@
+namespace SkilletStreet.Kitchens.Shop7;
+
+/// <summary>Risotto that cooked shrimp may join, potato latkes, tripe stew and grape juice.</summary>
+[Kitchen(7)]
+public sealed class Shop7Manager() : KitchenManager(Declare())
+{
+    static KitchenPlan Declare()
+    {
+        var cups = new CupRow("Drinks/EventClick", 241, x: -780);
+        var risottos = new PlateRow("Risotto_Compose", 244)
+        {
+            Spots = PlateRow.Down(-266, 8),
+            Under = new("k7_risottoboard", -262, -262),
+            Empty = ["k7_risottoplate_{0}"],
+        };
+        var latkes = new PlateRow("PotatoLatkes_Compose", 250)
+        {
+            Spots = PlateRow.Down(204, 8),
+            Under = new("k7_latkeboard", 208, -262),
+            Empty = ["k7_latkeplate_{0}"],
+        };
+        var tripe = PlateRow.Shelf("OvenTripe_Compose", 254, new("k7_stewpot_shelf", 770, -398));
+        var risottoPans = new SlotBank("Risotto", PlateRow.Down(-484), RisottoPan)
+        {
+            Under = new("k7_risottostove", -484, -262),
+        };
+        var shrimpPans = new SlotBank("Shrimp", PlateRow.Down(-40), ShrimpPan)
+        {
+            Under = new("k7_shrimpstove", -40, -262),
+        };
+        var latkePans = new SlotBank("PotatoLatkes", PlateRow.Down(438), LatkePan)
+        {
+            Under = new("k7_latkestove", 445, -262),
+        };
+        var rice = new FoodSource("Risotto/RisottoObj", 245, risottoPans) { At = Tub.At(-484) };
+
+        return new(
+            new SelfFillingCups("Drinks/DrinksObj", 241, cups)
+            {
+                At = new(-780, -318),
+                Look = [new Machine("k7_dispenser")],
+                Stream = "k7_fill",
+            },
+            cups,
+            risottos,
+            risottoPans,
+            latkes,
+            shrimpPans,
+            latkePans,
+            new BatchMachine("OvenTripe/OvenTripeMachine", 254, tripe)
+            {
+                At = new(770, -212),
+                Look = [new Machine("k7_stewpot") { Working = "animation" }],
+                Sound = SoundName.Boil,
+                WakesGuide = false,
+            },
+            tripe,
+            rice,
+            new FoodSource("Shrimp/ShrimpObj", 248, shrimpPans) { At = Tub.At(-40), Announced = false },
+            new FoodSource("PotatoLatkes/PotatoLatkesObj", 251, latkePans) { At = Tub.At(445) },
+            new Ingredient("Shell", 246, risottos) { At = Tub.At(-262) },
+            new Ingredient("Ham", 252, latkes) { At = Tub.At(140) },
+            new Ingredient("FriedEggs", 253, latkes) { At = Tub.At(285) }
+        )
+        {
+            BinAt = new(885, -480),
+            IsBusy = rice.GetMachineToolsPointIsFull,
+            Guide = GuideSupport.Pointing,
+        };
+
+        Station RisottoPan() =>
+            new CookingSlot(243, to: risottos)
+            {
+                Look = [Machine.Cooker("k7_risottopan")],
+                Sound = SoundName.Boil,
+            };
+        Station ShrimpPan() =>
+            new CookingSlot(247, to: risottos)
+            {
+                Look = [Machine.Cooker("k7_shrimppan")],
+                Sound = SoundName.Grill,
+                Joins = true,
+            };
+        Station LatkePan() =>
+            new CookingSlot(249, to: latkes)
+            {
+                Look = [Machine.Cooker("k7_latkepan")],
+                Sound = SoundName.DeepFry,
+            };
+    }
+}

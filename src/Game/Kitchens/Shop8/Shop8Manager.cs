@@ -1,0 +1,72 @@
+namespace SkilletStreet.Kitchens.Shop8;
+
+/// <summary>Pizza that is topped on a board and served from the oven, fried rice, and soda by the batch.</summary>
+[Kitchen(8)]
+public sealed class Shop8Manager() : KitchenManager(Declare())
+{
+    static KitchenPlan Declare()
+    {
+        const int Wok = 271;
+        var cups = new CupRow("Drinks/EventClick", 261, x: 778);
+        var plates = new PlateRow("FriedRice_Compose", Wok)
+        {
+            Spots = PlateRow.Down(-541, 32),
+            Under = new("k8_riceboard", -525, -262),
+            Empty = ["k8_plate_{0}"],
+        };
+        var woks = new SlotBank("FriedRice", PlateRow.Down(-806), WokSlot)
+        {
+            Under = new("k8_stove", -800, -262),
+            Closed = ClosedSlots.Padlocked,
+        };
+        var ovens = new SlotBank("PizzaOvenCompose", PlateRow.Across(new(90, -176), 290), Oven)
+        {
+            Closed = ClosedSlots.Padlocked,
+        };
+        var boards = new BoardRow("Pizza", 264, ovens)
+        {
+            Spots = PlateRow.Across(new(90, -330), 290),
+            PointSize = new(220, 125),
+            Under = new("k8_pizzatable", 90, -348),
+            Empty = ["k8_board_{0}", "k8_dough_raw"],
+        };
+
+        return new(
+            new BatchDrinks("Drinks/DrinksObj", 261, cups)
+            {
+                At = new(778, -318),
+                Look = [new Machine("k8_brewer")],
+            },
+            cups,
+            plates,
+            woks,
+            ovens,
+            boards,
+            new FoodSource("FriedRice/FriedRiceObj", 272, woks) { At = Tub.At(-745) },
+            new Ingredient("AvocadoTartarSauce", 273, plates) { At = Tub.At(-595) },
+            new Ingredient("Lemon", 274, plates) { At = Tub.At(-450) },
+            new Ingredient("Ketchup", 265, boards) { At = Tub.At(-275), Use = IngredientUse.Start },
+            new Ingredient("Cheese", 268, boards) { At = Tub.At(-129), Use = IngredientUse.Start },
+            new Ingredient("Salami", 266, boards) { At = Tub.At(17) },
+            new Ingredient("Olive", 267, boards) { At = Tub.At(163) },
+            new Ingredient("Shrimps", 269, boards) { At = Tub.At(309) },
+            new Ingredient("BasilLeaves", 270, boards) { At = Tub.At(455) }
+        )
+        {
+            BinAt = new(-890, -480),
+            IsBusy = () => ovens.Slots.All(oven => !oven.IsFree),
+        };
+
+        Station WokSlot() =>
+            new CookingSlot(Wok, to: plates) { Look = [Machine.Cooker("k8_wok")], Sound = SoundName.DeepFry };
+        static Station Oven() =>
+            new PlateOven(263)
+            {
+                Look = [Machine.Cooker("k8_oven")],
+                Tap = new(250, 170),
+                TimerAt = new(108, 56),
+                Sound = SoundName.Popcorn,
+                StopsSound = true,
+            };
+    }
+}

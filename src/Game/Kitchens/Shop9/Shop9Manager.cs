@@ -1,0 +1,89 @@
+namespace SkilletStreet.Kitchens.Shop9;
+
+/// <summary>Sliced fruit, fruit bowls and boxes, coconuts and smoothies. Nothing here burns.</summary>
+[Kitchen(9)]
+public sealed class Shop9Manager() : KitchenManager(Declare())
+{
+    static KitchenPlan Declare()
+    {
+        const int Knife = 279;
+        var cups = new CupRow("Drinks/EventClick", 277, x: -780);
+        var bowls = new PlateRow("FruitBowl_Compose", 280)
+        {
+            Spots = PlateRow.Down(150, 20),
+            Under = new("k9_bowlboard", 160, -262),
+            Empty = ["k9_bowl_{0}"],
+        };
+        var boxes = new PlateRow("FruitBox_Compose", 292)
+        {
+            Spots = PlateRow.Down(390, 20),
+            Under = new("k9_boxboard", 400, -262),
+            Empty = ["k9_box_{0}"],
+        };
+        var coconuts = PlateRow.Shelf("Coconut_Compose", 285, new("k9_coconutmachine_shelf", 755, -398));
+        var (kiwi, kiwiTray) = Cutter("KiwiFruit", 281, "k9_kiwi", -158);
+        var (pitaya, pitayaTray) = Cutter("Pitaya", 282, "k9_pitaya", -262);
+        var (mango, mangoTray) = Cutter("Mango", 283, "k9_mango", -366);
+
+        return new(
+            new BatchDrinks("Drinks/DrinkObj", 277, cups)
+            {
+                At = new(-780, -318),
+                Look = [new Machine("k9_blender") { Working = "open" }],
+            },
+            cups,
+            kiwi,
+            kiwiTray,
+            pitaya,
+            pitayaTray,
+            mango,
+            mangoTray,
+            bowls,
+            boxes,
+            new BatchMachine("CoconutMachine", 285, coconuts)
+            {
+                At = new(755, -212),
+                Look = [new Machine("k9_coconutmachine") { Working = "open" }],
+                Sound = SoundName.MachineHum,
+            },
+            coconuts,
+            Fruit("PassionJam", 288, -190),
+            Fruit("SakyaFruit", 289, -45),
+            Fruit("Mangosteen", 290, 100),
+            Fruit("LotusFog", 291, 245),
+            new Ingredient("Durian", 284, boxes) { At = Tub.At(405), Use = IngredientUse.Start },
+            new Ingredient("CoconutMilk", 287, coconuts) { At = Tub.At(690) }
+        )
+        {
+            BinAt = new(885, -480),
+            IsBusy = () => !kiwi.IsFree,
+        };
+
+        Station Fruit(string path, int group, float x) =>
+            new Ingredient(path, group, bowls) { At = Tub.At(x), Use = IngredientUse.StartOrAdd };
+
+        static (Station Machine, PlateRow Tray) Cutter(string name, int fruit, string art, float y)
+        {
+            var tray = new PlateRow(name + "_Compose", fruit)
+            {
+                Spots = PlateRow.Across(new(-156, y + 4), 108),
+                PointSize = new(106, 100),
+                Under = new(art + "_tray_{0}", -156, y),
+                SizedBy = Knife,
+                ServedAutomatically = false,
+                Announced = false,
+            };
+            var machine = new BatchMachine(name + "Machine", fruit, tray)
+            {
+                At = new(-435, y),
+                Tap = new(190, 100),
+                TimerAt = new(-85, 24),
+                Look = [new Machine(art + "_cutter") { Working = "qie" }],
+                WorkedBy = Knife,
+                Sound = SoundName.Chop,
+                StopsSound = true,
+            };
+            return (machine, tray);
+        }
+    }
+}
