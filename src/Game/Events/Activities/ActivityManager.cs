@@ -1,0 +1,118 @@
+namespace SkilletStreet.Events;
+
+/// <summary>
+/// Knows which weekly, monthly and daily activities are running by the device's clock, and for how long.
+/// Their countdowns and endings are announced on the <see cref="EventBoard"/>.
+/// </summary>
+public sealed partial class ActivityManager : EventService
+{
+    readonly Activity[] weekly = [WeeklyActivity.CookingStreak, WeeklyActivity.DinnerPeak, WeeklyActivity.Treasure, WeeklyActivity.SmashingIce, new CarChallengeSchedule(), WeeklyActivity.CableCar, WeeklyActivity.CandyRoom];
+    readonly Activity[] monthly = [new GoldCardSchedule()];
+    readonly DailyActivity[] daily = [new CakeSchedule(), new FreeGemSchedule(), new BackGiftSchedule()];
+    readonly Dictionary<GameActivityType, EventTimer> timers = [];
+    readonly List<GameActivityType> running = [];
+
+    public ActivityManager()
+    {
+        foreach (Activity activity in weekly.Concat(monthly).Concat(daily))
+            timers[activity.Type] = AddTimer(activity.Type, () => Evaluate(activity));
+        timers[GameActivityType.RestaurantGift] = AddTimer(GameActivityType.RestaurantGift, RestaurantGiftState);
+    }
+
+    public static ActivityManager Instance => World.Current.Get<ActivityManager>();
+
+    public IReadOnlyList<GameActivityType> ActivityTypeList => running;
+
+    /// <summary>One of the states in <see cref="RestaurantGifts"/>.</summary>
+    public int State_RestaurantGift { get; private set; }
+
+    public bool ActivtyIsOpen(GameActivityType type) => running.Contains(type);
+
+    public int SecondsLeft(GameActivityType type) => timers.GetValueOrDefault(type)?.Seconds ?? 0;
+
+    public void AddActivityType(GameActivityType type)
+    {
+        if (!ActivtyIsOpen(type))
+            running.Add(type);
+    }
+
+    public void RemoveActivityType(GameActivityType type) => running.Remove(type);
+
+    /// <summary>Runs at the account entry. The daily activities wait for the map.</summary>
+    public void Init()
+    {
+        RefreshBackGiftState = false;
+        running.Clear();
+        foreach (var timer in timers.Values)
+            timer.Seconds = 0;
+        GetActivityByWeek(true);
+        RestaurantGiftState();
+        GetActivityByMonth(true);
+    }
+
+    /// <summary>Brings every activity up to date, as each start of the map does.</summary>
+    public void RefreshAll()
+    {
+        GetActivityByWeek(true);
+        GetActivityByMonth(true);
+        OnRefreshActivityByNextDay(true);
+        RestaurantGiftState();
+    }
+
+    public void GetActivityByWeek(bool all, GameActivityType type = GameActivityType.None) => Evaluate(weekly, all, type);
+
+    public void GetActivityByMonth(bool all, GameActivityType type = GameActivityType.None) => Evaluate(monthly, all, type);
+
+    public void GetActityByDay(bool all, GameActivityType type = GameActivityType.None) => Evaluate(daily, all, type);
+
+    /// <summary>Starts today's round of the daily activities, unless that has been done.</summary>
+    public void OnRefreshActivityByNextDay(bool all, GameActivityType type = GameActivityType.None)
+    {
+        foreach (var activity in daily.Where(activity => (all || activity.Type == type) && activity.IsUnlocked))
+            activity.StartDayOnce(EventCalendar.Device);
+        GetActityByDay(all, type);
+    }
+
+    public void RestaurantGiftState()
+    {
+        var calendar = EventCalendar.Device;
+        State_RestaurantGift = RestaurantGifts.Evaluate(calendar);
+        timers[GameActivityType.RestaurantGift].Seconds = State_RestaurantGift == RestaurantGifts.Claimable
+            ? Math.Max(calendar.SecondsUntil(PlayerInfo.Instance.RestaurantGiftFreshDateTime), 1)
+            : 0;
+    }
+
+    /// <summary>Tells the gift's icon and panel to look again.</summary>
+    public void RefreshRestaurantGift(bool isfreshState)
+    {
+        if (isfreshState)
+            RestaurantGiftState();
+        EventBoard.Instance.Changed.Raise(GameActivityType.RestaurantGift);
+    }
+
+    /// <summary>Takes the time spent in the background off the countdowns. The ice catches up at its next evaluation.</summary>
+    public void ReduceActivityIntervalTimer(int seconds)
+    {
+        foreach (var type in running.Where(type => type != GameActivityType.SmashingIce).ToArray())
+            timers.GetValueOrDefault(type)?.Skip(seconds);
+        if (State_RestaurantGift != RestaurantGifts.Hidden)
+            timers[GameActivityType.RestaurantGift].Skip(seconds);
+    }
+
+    void Evaluate(IEnumerable<Activity> activities, bool all, GameActivityType type)
+    {
+        foreach (var activity in activities.Where(activity => all || activity.Type == type))
+            Evaluate(activity);
+    }
+
+    void Evaluate(Activity activity)
+    {
+        var standing = activity.IsUnlocked ? activity.Evaluate(EventCalendar.Device) : Activity.Standing.Closed;
+        timers[activity.Type].Seconds = standing.SecondsLeft;
+        if (standing.IsOpen)
+            AddActivityType(activity.Type);
+        else
+            RemoveActivityType(activity.Type);
+        TickSoon();
+    }
+}

@@ -1,0 +1,30 @@
+namespace SkilletStreet.Events;
+
+/// <summary>The rainbow cake: one timed round a day.</summary>
+sealed class CakeSchedule() : DailyActivity(GameActivityType.Cake, FeatureId.RainbowCake, Name)
+{
+    const string Name = "cake";
+
+    static ActivityManager Activities => ActivityManager.Instance;
+
+    public override Standing Evaluate(EventCalendar calendar)
+    {
+        int left = calendar.SecondsUntil(Player.CakeEndTime);
+        if (!EventCalendar.IsRunning(left, Activities.RainbowCake_time))
+        {
+            Activities.RefreshCakeData();
+            return Standing.Closed;
+        }
+        if (GameData.Instance.GetRainbowCakeDataByWinCount(Player.CakeWinCount) is { } tier)
+            Activities.Cur_CakeDataLevel = tier.id;
+        return new Standing(IsOpen: true, left);
+    }
+
+    protected override void StartDay(EventCalendar calendar)
+    {
+        Player.CakeEndTime = calendar.Now.AddSeconds(Activities.RainbowCake_time);
+        Activities.RefreshCakeData();
+        Activities.Cur_CakeDataLevel = 0;
+        Player.AddActivityRoundsDic(Name);
+    }
+}

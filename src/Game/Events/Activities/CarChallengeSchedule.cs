@@ -1,0 +1,50 @@
+namespace SkilletStreet.Events;
+
+/// <summary>The weekly car challenge, which takes turns among the kitchens whose ladders are not yet climbed.</summary>
+sealed class CarChallengeSchedule() : Activity(GameActivityType.CarChallenge, FeatureId.CarChallenge)
+{
+    public const int TopLevel = 15;
+
+    const int Kind = 10;
+    const int LadderRewards = 3;
+    const int OfferUiType = 12;
+    const int GuideEvent = 16;
+
+    public override Standing Evaluate(EventCalendar calendar)
+    {
+        var rows = calendar.OpenRows(EventCalendar.EveryWeek, Kind);
+        if (rows.Count == 0)
+            return Standing.Closed;
+        int left = calendar.SecondsUntil(Player.CarChallengeEndTime);
+        bool newRound = !EventCalendar.IsRunning(left, rows[0].continuous_time);
+        if ((newRound ? NextKitchen(rows) : rows[LastPlayed(rows)]) is not { } row)
+            return Standing.Closed;
+        int kitchen = ActivityManager.Instance.ShopID_CarChallenge = Player.CarChallengeLastShopId = row.chapter_id;
+        if (newRound)
+            left = StartRound(calendar, row);
+        return new Standing(!IsClimbed(kitchen) || Player.GetCarChallengeRecived(kitchen) < LadderRewards, left);
+    }
+
+    static int StartRound(EventCalendar calendar, Activity_WeekData row)
+    {
+        int left = calendar.Remainder(row);
+        Player.CarChallengeEndTime = calendar.Now.AddSeconds(left);
+        Player.RestPurchaseState(OfferUiType);
+        Player.RestGuideAchievement(GuideEvent);
+        Player.AddActivityRoundsDic("CarChallenge");
+        ActivityManager.Instance.RefreshCarChallenge();
+        return left;
+    }
+
+    static Activity_WeekData? NextKitchen(List<Activity_WeekData> rows)
+    {
+        var unfinished = rows.FindAll(row => !IsClimbed(row.chapter_id));
+        if (unfinished.Count == 0)
+            return null;
+        return unfinished[Player.CarChallengeLastShopId == 0 ? 0 : (LastPlayed(unfinished) + 1) % unfinished.Count];
+    }
+
+    static int LastPlayed(List<Activity_WeekData> rows) => Math.Max(rows.FindIndex(row => row.chapter_id == Player.CarChallengeLastShopId), 0);
+
+    static bool IsClimbed(int kitchen) => Player.GetCarChallengeShopLevel(kitchen) >= TopLevel;
+}

@@ -1,0 +1,15 @@
+namespace SkilletStreet.Events;
+
+/// <summary>An activity that may start afresh once a day, at the first look at the map.</summary>
+abstract class DailyActivity(GameActivityType type, int feature, string dayFlag) : Activity(type, feature)
+{
+    public void StartDayOnce(EventCalendar calendar)
+    {
+        if (Player.GetActityDaliyRefreshState(dayFlag) != 0)
+            return;
+        Player.SetActityDaliyRefreshState(dayFlag, 1);
+        StartDay(calendar);
+    }
+
+    protected virtual void StartDay(EventCalendar calendar) { }
+}

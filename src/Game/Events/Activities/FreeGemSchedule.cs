@@ -1,0 +1,16 @@
+namespace SkilletStreet.Events;
+
+/// <summary>The free-gem videos: always open, and restocked after a set time or at the end of the day.</summary>
+sealed class FreeGemSchedule() : DailyActivity(GameActivityType.FreeGem, FeatureId.FreeGems, "freegem")
+{
+    public override Standing Evaluate(EventCalendar calendar)
+    {
+        int period = ActivityManager.Instance.FreeGem_RefreshTime;
+        if (!EventCalendar.IsRunning(calendar.SecondsUntil(Player.FreeGemRefreshTime), period >= 1 ? period : int.MaxValue))
+            StartDay(calendar);
+        // In the day's last second nothing is left, but the countdown must go on to the next day's.
+        return new Standing(IsOpen: true, Math.Max(calendar.SecondsUntil(Player.FreeGemRefreshTime), 1));
+    }
+
+    protected override void StartDay(EventCalendar calendar) => ActivityManager.Instance.RefreshFreeGem();
+}

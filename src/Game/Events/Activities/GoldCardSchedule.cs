@@ -1,0 +1,28 @@
+namespace SkilletStreet.Events;
+
+/// <summary>The monthly rounds of the gold-card pass.</summary>
+sealed class GoldCardSchedule() : Activity(GameActivityType.GoldCard, FeatureId.GoldCard)
+{
+    const int Kind = 1;
+
+    public override Standing Evaluate(EventCalendar calendar)
+    {
+        if (GameData.Instance.GetActivity_MonthByType(Kind) is not { } month)
+            return Standing.Closed;
+        var row = GameData.Instance.GetActivity_Months.FirstOrDefault(row => row.type == Kind && calendar.Remainder(row) >= 1);
+        int left = calendar.SecondsUntil(Player.GoldCard_EndTime);
+        bool running = EventCalendar.IsRunning(left, (row ?? month).continuous_time * EventCalendar.Day);
+        if (!running)
+            GoldCardSeason.Close();
+        if (row is null)
+            return Standing.Closed;
+        if (!running)
+        {
+            left = calendar.Remainder(row);
+            GoldCardSeason.Open(calendar.Now.AddSeconds(left));
+        }
+        else if (Player.GetGoldCard_Free_ShowRewards.Count == 0)
+            GoldCardSeason.BuildTracks();
+        return new Standing(IsOpen: true, left);
+    }
+}

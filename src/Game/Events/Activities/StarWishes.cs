@@ -1,0 +1,74 @@
+namespace SkilletStreet.Events;
+
+/// <summary>The book-keeping of the star wishes, an event that the calendar does not open.</summary>
+public static class StarWishes
+{
+    // The event's states.
+    public const int Running = 1;
+    public const int Ended = 2;
+    public const int EndedWithRewards = 3;
+
+    // The kinds of wish.
+    public const int ByStars = 1;
+    public const int ByCountdown = 2;
+
+    const int FirstBottle = 101;
+    const int Bottles = 3;
+    const int RoundEnd = 999;
+
+    static PlayerInfo Player => PlayerInfo.Instance;
+
+    public static string CountdownKey(int wish) => $"{ActivityKey.StarWishes}_{wish}";
+
+    internal static bool HasUnclaimedWish => Player.GetStarsSpeakWishSelectiveRewardDic.Keys.Any(wish => !IsClaimed(wish));
+
+    internal static bool CanClaim(WishData wish) => !IsClaimed(wish.id) && wish.type switch
+    {
+        ByStars => Player.NumberOfStars >= wish.target,
+        ByCountdown => Player.GetWishingStoneSelectiveRewardDic(wish.id) != "" && SecondsLeft(wish.id) <= 0,
+        _ => false,
+    };
+
+    internal static int BottleSecondsLeft(int index) => SecondsLeft(FirstBottle + index);
+
+    internal static void StartRound()
+    {
+        Player.SetActiveCommon_LevelDic(FeatureId.StarWishes, 0);
+        Player.NumberOfWishingStones = 0;
+        Player.NumberOfStars = 0;
+        Player.RemoveActivityRecived(ActivityKey.StarWishes);
+        Player.RestWishingStoneSelectiveRewardDic();
+        Player.RestNumberOfBottleStarsDic();
+        for (int bottle = FirstBottle; bottle < FirstBottle + Bottles; bottle++)
+            Player.RemoveActivityEndTime(CountdownKey(bottle));
+        Player.SetActivityEndTime(CountdownKey(RoundEnd), Player.GetActivityEndTime(ActivityKey.StarWishes, Time.Calendar));
+    }
+
+    /// <summary>Sums the chosen rewards that have come due and are not yet claimed.</summary>
+    internal static void GatherEndRewards()
+    {
+        var due = Player.GetStarsSpeakWishSelectiveRewardDic
+            .Where(wish => !IsClaimed(wish.Key) && SecondsLeft(wish.Key) <= 0)
+            .SelectMany(wish => RewardString.Parse(wish.Value))
+            .GroupBy(reward => reward.Id)
+            .ToDictionary(item => item.Key, item => item.Sum(reward => reward.Count));
+        Player.RestStarsSpeakWishEndRewards();
+        Player.AddStarsSpeakWishEndRewards(due);
+    }
+
+    /// <summary>Ends the round, and starts the next if its time has come and nothing is owed.</summary>
+    internal static int EndRound()
+    {
+        GatherEndRewards();
+        Player.NumberOfStars = 0;
+        if (Player.GetStarsSpeakWishEndRewards.Count > 0)
+            return EndedWithRewards;
+        if (SecondsLeft(RoundEnd) < 0)
+            StartRound();
+        return Ended;
+    }
+
+    static bool IsClaimed(int wish) => Player.CheckActivityRecived(ActivityKey.StarWishes, $"{wish}");
+
+    static int SecondsLeft(int wish) => EventCalendar.Device.SecondsUntil(CountdownKey(wish));
+}

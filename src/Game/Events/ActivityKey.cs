@@ -1,0 +1,20 @@
+namespace SkilletStreet.Events;
+
+/// <summary>The keys under which events keep their scores, countdowns and claimed rewards in the save.</summary>
+public static class ActivityKey
+{
+    public const string SmashingIce = "28";
+    public const string CandyRoom = "60";
+    public const string BackGift = "101";
+    public const string StarWishes = "202";
+    public const string CableCar = "300";
+    public const string LikeSprint = "500";
+    public const string TrophySprint = "501";
+    public const string TrophyWinStreak = "1501";
+
+    /// <summary>As a score, the players still in the race.</summary>
+    public const string ChefSprint = "502";
+    public const string ChefStagesWon = "1502";
+    public const string ChefSprintEnded = "502_END";
+    public const string ChefSprintCoolDown = "502_CD";
+}

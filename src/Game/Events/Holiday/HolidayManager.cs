@@ -1,0 +1,91 @@
+namespace SkilletStreet.Events;
+
+/// <summary>
+/// Knows which holiday is on by the device's clock, and wipes the progress of those that are over. Its countdown
+/// and ending are announced on the <see cref="EventBoard"/>.
+/// </summary>
+public sealed class HolidayManager : EventService
+{
+    const int NoKitchen = -1;
+
+    readonly List<HolidayType> openTypes = [];
+    readonly EventTimer timer;
+
+    public HolidayManager() => timer = AddTimer(GameActivityType.Holiday, GetHolidayActivityState);
+
+    public static HolidayManager Instance => World.Current.Get<HolidayManager>();
+
+    /// <summary>The open holiday, or the one that was last open since the game started.</summary>
+    public HolidayData? holidayData { get; private set; }
+
+    public int ShopId { get; set; }
+
+    /// <summary>The level being started in the holiday kitchen.</summary>
+    public int ShopLevel { get; set; }
+    public int LevelMax { get; private set; }
+
+    /// <summary>The kind of map: 1 is the dice board, 2 and 3 the five-step path.</summary>
+    public int FallbackLevelType { get; private set; }
+    public HolidayShopResultType HolidayShopResultType { get; set; }
+    public bool Holiday_UnLock { get; private set; }
+    public bool ShowHolidayRedPoint { get; set; } = true;
+
+    /// <summary>Coupons won in the last level that the map has yet to show.</summary>
+    public int ShopLevelRoseCouponExpNum { get; set; }
+
+    /// <summary>How the holiday map was entered, for analytics.</summary>
+    public string EventTimming { get; set; } = "";
+
+    /// <summary>Seconds until the holiday ends.</summary>
+    public int Interval_Holiday => timer.Seconds;
+
+    public bool ShowHolidayIcon => HolidayIsOpen(HolidayType.Holiday_Valentines);
+
+    public bool HolidayShopFinsh => holidayData is not null && PlayerInfo.Instance.GetHolidayShopProgess(holidayData.shopid) >= holidayData.shoplevelMax;
+
+    public bool HolidayIsOpen(HolidayType type) => openTypes.Contains(type);
+
+    public void GetHolidayActivityState()
+    {
+        var calendar = EventCalendar.Device;
+        openTypes.Clear();
+        timer.Seconds = 0;
+        foreach (var holiday in GameData.Instance.GetHolidays)
+        {
+            var window = YearlyWindow.Of(holiday, calendar.Now);
+            if (window.Contains(calendar.Now))
+                Open(holiday, window, calendar);
+        }
+        ResetPastHolidays();
+        Holiday_UnLock = Tools.IsUnlockOpenIconData(FeatureId.Holiday);
+    }
+
+    public void RestHolidayDataByShopId(int shopid) => HolidayProgress.Reset(shopid);
+
+    void Open(HolidayData holiday, YearlyWindow window, EventCalendar calendar)
+    {
+        if (holiday.shopid != NoKitchen)
+            holidayData = holiday;
+        if (holiday.is_activation != 1)
+            return;
+        var type = (HolidayType)holiday.type;
+        bool known = type != HolidayType.Holiday_None && Enum.IsDefined(type);
+        if (known)
+            openTypes.Add(type);
+        timer.Seconds = known ? calendar.SecondsUntil(window.End) : 0;
+        (ShopId, LevelMax, FallbackLevelType) = (holiday.shopid, holiday.shoplevelMax, holiday.FallbackLevelType);
+        if (holiday.shopid != NoKitchen)
+            HolidayProgress.Begin(holiday.shopid, window.Start.Year);
+        TickSoon();
+    }
+
+    void ResetPastHolidays()
+    {
+        foreach (var holiday in GameData.Instance.GetHolidays)
+        {
+            bool isCurrent = holiday.id == holidayData?.id && holiday.is_activation == 1;
+            if (!isCurrent && HolidayProgress.Exists(holiday.shopid))
+                HolidayProgress.Reset(holiday.shopid);
+        }
+    }
+}

@@ -1,0 +1,34 @@
+namespace SkilletStreet.Events;
+
+/// <summary>A race for the highest score in a room of other players.</summary>
+sealed class RankedSprint(GameActivityType type, int feature, string activityId) : SprintRace(type, feature)
+{
+    public override bool HasJoined => Room != "";
+
+    string Room => Player.GetSrpintRoomId(Key);
+
+    public void Join(Action<bool> complete) => SDK_ActivityRank.Instance.JoinActivity(Feature, activityId, Player.GetActivityScore(Key), room =>
+    {
+        if (room != "")
+            Player.SetSrpintRoomId(Key, room);
+        complete(room != "");
+    });
+
+    public void FetchRoom(Action<bool>? complete) => SDK_ActivityRank.Instance.FetchActivityRoom(activityId, Room, complete);
+
+    public override void Reset()
+    {
+        Player.RemoveSrpintRoomId(Key);
+        Player.RemoveActivtyScore(Key);
+        Player.RemoveActivityRecived(Key);
+        if (Type == GameActivityType.Sprint_Trophy)
+            Player.RemoveActivityWinCount(ActivityKey.TrophyWinStreak);
+    }
+
+    protected override Standing NewWindow(int secondsLeft) => new(RankedSprintState.Open, IsRunning: true, secondsLeft);
+
+    protected override Standing InWindow(EventCalendar calendar, int secondsLeft) =>
+        new(HasJoined ? RankedSprintState.Joined : RankedSprintState.Open, IsRunning: HasJoined, secondsLeft);
+
+    protected override Standing BetweenWindows() => new(HasJoined ? RankedSprintState.Ended : RankedSprintState.Closed);
+}
