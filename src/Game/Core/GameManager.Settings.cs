@@ -59,7 +59,6 @@ public sealed partial class GameManager
             field = value;
             if (HasTexts(value))
                 Prefs.SetInt(LanguageKey, (int)value);
-            // TODO wire InfiniteChallengeManager: Instance.OnLanguageChange() here, if it caches texts.
         }
     } = LanguageType.English;
 

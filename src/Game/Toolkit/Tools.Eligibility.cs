@@ -11,7 +11,7 @@ public static partial class Tools
         if (!NetWorkTime.Instance.CheckWork || GameManager.Instance.WorldId != player.OpenWorldId)
             return false;
         return (Time.Calendar - player.LastGetDaliyAwardTime).Days == 1
-            || GameData.Instance.GetSignDatas.Any(day => day.type == CumulativeLogins && day.count <= player.RetentionAccumulation && !player.RetentionAccumulationRecivedList.Contains(day.id));
+            || GameData.Instance.GetSignDatas.Any(day => day.type == CumulativeLogins && day.count <= player.RetentionAccumulation && !player.GetRetentionAccumulationRecivedList.Contains(day.id));
     }
 
     /// <summary>Whether a returning player has a gift left and has taken none today.</summary>

@@ -45,7 +45,7 @@ public static partial class Tools
         }
         else if (SDK_OnDemandAsset.Instance.GetAssetPackageIsReady(world.assetpackagename) == "")
         {
-            // TODO wire TipsSystem: ShowGameNormalTips(text 12527, menu canvas, happy face, two buttons, cancelcomplete, conformcomplete)
+TipsSystem.ShowGameNormalTips(Scenes.Root, GameData.Instance.GetLanguage(TextId.DownloadNeeded), ishappy: true, buttonNum: 2, cancelcomplete, conformcomplete);
         }
         else if (world.id == game.WorldId)
         {

@@ -16,7 +16,8 @@ static class AccountEntry
         SDK_UserBehavior.Instance.SetUserDiscardModeTag();
         game.Failure_Guide_number = GameData.Instance.GetGlableInt("failure_guide_number");
         UnfinishedLevel.Penalise();
-        // TODO wire SprintingManager: Instance.OnGetSprintState(true, None), then OnCheckFetchVLActivity(true, 0, null).
+SprintingManager.Instance.OnGetSprintState(true);
+SprintingManager.Instance.OnCheckFetchVLActivity(true);
         game.StartRenewPlayerLift = true;
         if (Player.IsNewPlayer && Player.PlayerStarVersion == "")
             Player.PlayerStarVersion = Player.VersionCode;
@@ -41,7 +42,8 @@ static class AccountEntry
 
     static void StartEvents()
     {
-        // TODO wire ActivityManager: Instance.Init(), then HolidayManager.Instance.GetHolidayActivityState(), then SprintingManager.Instance.Init().
+ActivityManager.Instance.Init();
+HolidayManager.Instance.GetHolidayActivityState();
         // TODO wire AdCDManager: create it here with World.Current.Get<AdCDManager>().
         PropInfiniteManager.Instance.Init();
     }

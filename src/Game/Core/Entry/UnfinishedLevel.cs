@@ -5,9 +5,6 @@ namespace SkilletStreet.Core;
 /// <summary>Closing the game during a level costs what losing that level would have.</summary>
 static class UnfinishedLevel
 {
-    const string TrophySprintWins = "1501";
-    const string ChefSprintWins = "1502";
-    const string ChefSprintLevel = "502";
 
     static readonly int[] StoryStates =
     [
@@ -43,13 +40,14 @@ static class UnfinishedLevel
         LoseLifeAndDailyStreak();
         if (Player.HasShopState(ShopStates.Start_CookStreak))
             Player.StreakCount = 0;
-        // TODO wire ActivityManager: Instance.RefreshCakeData() when Player.HasShopState(ShopStates.Start_Cake).
+if (Player.HasShopState(ShopStates.Start_Cake))
+ActivityManager.Instance.RefreshCakeData();
         if (Player.HasShopState(ShopStates.Start_SprintThophy))
-            Player.RemoveActivityWinCount(TrophySprintWins);
+            Player.RemoveActivityWinCount(ActivityKey.TrophyWinStreak);
         if (Player.HasShopState(ShopStates.Start_SprintChef))
         {
-            Player.SetActivitLVChange(ChefSprintLevel, -Player.GetActivityWinCount(ChefSprintWins));
-            Player.RemoveActivityWinCount(ChefSprintWins);
+            Player.SetActivitLVChange(ActivityKey.ChefSprint, -Player.GetActivityWinCount(ActivityKey.ChefStagesWon));
+            Player.RemoveActivityWinCount(ActivityKey.ChefStagesWon);
         }
         Player.GameWinContinueCount = 0;
         Player.RateContinueWinLevelCount = 0;
@@ -59,12 +57,21 @@ static class UnfinishedLevel
     {
         LoseLifeAndDailyStreak();
         Player.CarChallengeWinCount = 0;
-        // TODO wire ActivityManager: k = Instance.ShopID_CarChallenge, next = Player.GetCarChallengeShopLevel(k) + 1; when next >= 1: Player.SetCarChallengeShopLevel(k, Tools.CarChallengeResurrectionLevel(k, next) - 1).
+int kitchen = ActivityManager.Instance.ShopID_CarChallenge;
+int groupStart = Tools.CarChallengeResurrectionLevel(kitchen, Player.GetCarChallengeShopLevel(kitchen) + 1);
+if (groupStart >= 1)
+Player.SetCarChallengeShopLevel(kitchen, groupStart - 1);
     }
 
     static void LoseHolidayLevel()
     {
         LoseLifeAndDailyStreak();
-        // TODO wire HolidayManager: when Instance.ShowHolidayIcon && Player.HolidayVipOfValentines < 1 && FallbackLevelType is 2 or 3: k = ShopId, n = min(Player.GetHolidayShopProgess(k) + 1, holidayData.shoplevelMax); when GameData.GetChapter(k, n) exists: Player.SetHolidayShopPropgess(k, Tools.Holiday_GetResurrectionLevel(k, its Group)).
+var holiday = HolidayManager.Instance;
+if (!holiday.ShowHolidayIcon || Player.HolidayVipOfValentines >= 1 || holiday.FallbackLevelType is not (2 or 3))
+return;
+int kitchen = holiday.ShopId;
+int level = Math.Min(Player.GetHolidayShopProgess(kitchen) + 1, holiday.LevelMax);
+if (GameData.Instance.GetChapter(kitchen, level) is { } lost)
+Player.SetHolidayShopPropgess(kitchen, Tools.Holiday_GetResurrectionLevel(kitchen, lost.Group));
     }
 }

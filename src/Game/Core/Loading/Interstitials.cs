@@ -28,14 +28,13 @@ static class Interstitials
 
     static bool IsDue(string exit, string remoteSwitch)
     {
-        // TODO wire Tools.GetFirebaseConfigValue: read levelspace and condition of remoteSwitch; these are its fallbacks.
-        var rule = (levelspace: Cell.None, condition: "1,1,1");
-        var spacing = Cell.Ints(rule.levelspace) is [var fewest, ..] range
+var rule = AdRule.Read(remoteSwitch, isVideo: false);
+        var spacing = Cell.Ints(rule.LevelSpace) is [var fewest, ..] range
             ? Rng.Range(fewest, range[^1] + 1)
             : 0;
         return Player.HasAd != 1
             && !Game.IsVideoProtection
-            && Tools.IsUnlockTargetChapter(rule.condition)
+            && Tools.IsUnlockTargetChapter(rule.Condition)
             && Player.GetGameResultCount(exit) >= spacing;
     }
 

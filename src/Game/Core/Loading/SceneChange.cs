@@ -15,8 +15,7 @@ sealed class SceneChange
     static GameManager Game => GameManager.Instance;
     static ABResourcesManager Art => ABResourcesManager.Instance;
 
-    // TODO wire ActivityManager: Instance.ShopID_CarChallenge when Game.GameType_Carchange; else HolidayManager.Instance.ShopId when Game.GameType_Holiday.
-    static int Kitchen => Game.ShopLevel;
+static int Kitchen => Game.GameType_Carchange ? ActivityManager.Instance.ShopID_CarChallenge : Game.GameType_Holiday ? HolidayManager.Instance.ShopId : Game.ShopLevel;
 
     static Wait Breather => Wait.Seconds(0.1f);
 
@@ -52,7 +51,11 @@ sealed class SceneChange
         yield return Wait.Seconds(0.6f);
         if (ToMap)
         {
-            // TODO wire SprintingManager: unless ToHolidayMap, Instance.OnGetSprintState(true, None) and OnCheckFetchVLActivity(true, 0, null).
+if (!ToHolidayMap)
+{
+SprintingManager.Instance.OnGetSprintState(true);
+SprintingManager.Instance.OnCheckFetchVLActivity(true);
+}
             Art.OnWorldEnter(Game.WorldId);
             if (ToHolidayMap && SceneName.ShowingHoliday is { } holiday)
                 Art.LoadHoldayAssetBundle(holiday.AB_map);

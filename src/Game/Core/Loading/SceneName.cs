@@ -39,8 +39,7 @@ public static class SceneName
 
     public static string TargetScene => World.Current.Get<SceneChange>().Target;
 
-    // TODO wire HolidayManager: Instance.ShowHolidayIcon ? Instance.holidayData : null.
-    internal static HolidayData? ShowingHoliday => null;
+internal static HolidayData? ShowingHoliday => HolidayManager.Instance.ShowHolidayIcon ? HolidayManager.Instance.holidayData : null;
 
     public static string GetGameShop(int level) => GameShop;
 

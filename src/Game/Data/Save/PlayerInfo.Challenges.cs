@@ -24,7 +24,7 @@ public sealed partial class PlayerInfo
     );
     static readonly SavedValue<int> ChallengeInfiniteFreeCountKey = Saved.Account.Int(
         "CHALLENGEINFINITEFREECOUNT",
-        DayChange.EndlessPlaysPerDay
+        InfiniteChallengeManager.ChallengeMaxCount
     );
     static readonly SavedValue<int> ChallengeEquityAddFreeCountKey = Saved.Account.Int(
         "CHALLENGEEQUITYADDFREECOUNT",

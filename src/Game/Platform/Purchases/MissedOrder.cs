@@ -99,7 +99,7 @@ static class MissedOrder
 
     static void GrantEndlessCard(InAppPurchase product)
     {
-        // TODO wire InfiniteChallengeManager: InfiniteChallengeManager.Instance.OnPurchaseInfiniteEquityComplete(Products.EndlessLevel(product.voucher));
+InfiniteChallengeManager.Instance.OnPurchaseInfiniteEquityComplete(Products.EndlessLevel(product.voucher));
         if (product.voucher == Voucher.EndlessGold)
             Credit(product.gem_Base);
         PlatformTips.Delivered(product, Tools.FreshGameGem);

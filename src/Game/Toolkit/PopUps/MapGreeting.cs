@@ -59,7 +59,7 @@ static class MapGreeting
     static void AddOwedRewards(PopUpList list)
     {
         list.Add(PopUpKey.VersionUpdateAward, TakeVersionAward());
-        // TODO wire SDK_GameReissue: list.Add(PopUpKey.ReissueReward, SDK_GameReissue.Instance.HasRewards);
+list.Add(PopUpKey.ReissueReward, SDK_GameReissue.Instance.HasRewards);
     }
 
     static void AddBackGift(PopUpList list) => list.Add(PopUpKey.BackGift, Tools.IsShowBackGiftPanel());

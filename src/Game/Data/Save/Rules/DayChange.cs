@@ -3,8 +3,6 @@ namespace SkilletStreet.Data;
 /// <summary>What a new day does to the save.</summary>
 static class DayChange
 {
-    public const int EndlessPlaysPerDay = 3;
-
     const int SignInCycleDays = 7;
 
     /// <summary>Runs the day change if the game was last left on another day.</summary>
@@ -26,7 +24,7 @@ static class DayChange
         player.DaliyTaskShowTips = true;
         player.RestPackagePurchaseCount(PackageType.DaliyLimit);
         player.SetAllActityDaliyRefreshState(0);
-        player.ChallengeInfiniteFreeCount = EndlessPlaysPerDay;
+        player.ChallengeInfiniteFreeCount = InfiniteChallengeManager.ChallengeMaxCount;
         player.ChallengeEquityAddFreeCount = -1;
     }
 

@@ -52,7 +52,12 @@ static class ItemCrediting
             case ItemId.GoldCardExp:
                 player.GoldCard_Exp += count;
                 break;
-            // TODO wire HolidayManager: RoseCoupon, HolidayDice
+case ItemId.RoseCoupon when HolidayManager.Instance.HolidayIsOpen(HolidayType.Holiday_Valentines):
+player.HolidayNumberOfRoseCoupon += count;
+break;
+case ItemId.HolidayDice when HolidayManager.Instance.holidayData is { } holiday:
+player.AddHolidayGameWinRewardCount(holiday.shopid, count);
+break;
             case ItemId.HolidayBoxKey:
                 player.HolidayBoxKeyCount += count;
                 break;
