@@ -11,8 +11,8 @@ static class LevelOpening
     {
         Game.CollectionKey = 0;
         Game.ShopLoseAddPopViewLimitCount = 0;
-        // TODO wire ActivityManager: IsAddStreakCount = IsAddStarsCount = IsAddTreasurePackCount = IsAddCake = false; AddDinnerPeackProgessCount = ShopLevelSmashingIcExpNum = 0
-        // TODO wire SprintingManager: Instance.ZanSprint_CollectScore = 0
+ActivityManager.Instance.ClearLevelGains();
+SprintingManager.Instance.ZanSprint_CollectScore = 0;
         // TODO wire DaliyTaskManager: Instance.EatingFoodCount = 0
     }
 

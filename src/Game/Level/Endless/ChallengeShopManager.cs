@@ -58,7 +58,8 @@ public sealed class ChallengeShopManager : Component
         Revive_Number_AD = int.Parse(Setting("Revive_Number_AD"));
         Buff_Gem = int.Parse(Setting("Buff_Gem"));
         comboCredits = Cell.Ints(Setting("Credits_Combo"));
-        // TODO wire InfiniteChallengeManager: GrantPrivileges(AddRefreshSkillTime, AddReserveTime, AddFreeSkillTime, AddGuestPatienceRote)
+var card = InfiniteChallengeManager.Instance;
+GrantPrivileges(card.AddRefreshSkillTime, card.AddReserveTime, card.AddFreeSkillTime, card.AddGuestPatienceRote);
 
         static string Setting(string key) => GameData.Instance.GetGlableInfiniteDateValue(key);
     }
