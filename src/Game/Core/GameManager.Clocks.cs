@@ -113,11 +113,11 @@ public sealed partial class GameManager
     void PassTimeAway(int seconds)
     {
         NetWorkTime.Instance.OnChangeWebDateTime(seconds);
-ActivityManager.Instance.ReduceActivityIntervalTimer(seconds);
-PropInfiniteManager.Instance.OnReduceActivityIntervalTimer(seconds);
+        ActivityManager.Instance.ReduceActivityIntervalTimer(seconds);
+        PropInfiniteManager.Instance.OnReduceActivityIntervalTimer(seconds);
         // TODO wire DaliyTaskManager: DownTimeInterval and WeekCountdown each lose seconds; first below 1: RefreshDaliyTaskByNextDay(true, true); second below 1: RefreshWeeklyReward().
         // TODO wire PackageManager: Instance.OnReduceIntervalTimer(seconds).
-InfiniteChallengeManager.Instance.OnReduceIntervalTimer(seconds);
+        InfiniteChallengeManager.Instance.OnReduceIntervalTimer(seconds);
         freeCandy.Skip(seconds);
         CoolDownUpload(seconds);
         day.Skip(seconds);

@@ -26,7 +26,7 @@ public sealed partial class GameData
     /// <summary>The pop-up rule of a moment, which differs for players who have paid.</summary>
     public UIPopUpData? GetUIPopUpDataByCondotion(int condition)
     {
-var payerTag = PlayerInfo.Instance.IsFreetUser ? 1 : 2;
+        var payerTag = PlayerInfo.Instance.IsFreetUser ? 1 : 2;
         return tables.First(
             (UIPopUpData row) => (row.condition, row.user_purchase_tag),
             (condition, payerTag)

@@ -25,13 +25,16 @@ public readonly struct EventCalendar(DateTime moment)
     /// <summary>A round runs until its end, unless that is more than a round away: then the clock has been moved.</summary>
     public static bool IsRunning(int secondsLeft, int length) => secondsLeft >= 1 && secondsLeft <= length;
 
-    public int SecondsUntil(DateTime end) => (int)Math.Clamp((end - Now).TotalSeconds, int.MinValue, int.MaxValue);
+    public int SecondsUntil(DateTime end) =>
+        (int)Math.Clamp((end - Now).TotalSeconds, int.MinValue, int.MaxValue);
 
     /// <summary>The seconds left of a countdown in the save; zero when there is none.</summary>
-    public int SecondsUntil(string activityKey) => SecondsUntil(PlayerInfo.Instance.GetActivityEndTime(activityKey, Now));
+    public int SecondsUntil(string activityKey) =>
+        SecondsUntil(PlayerInfo.Instance.GetActivityEndTime(activityKey, Now));
 
     /// <summary>The seconds left of the row's window in this week; zero before it opens.</summary>
-    public int Remainder(Activity_WeekData row) => Remainder(NetWorkTime.GetDateTimeWeek(Now) - row.open_time, row.continuous_time);
+    public int Remainder(Activity_WeekData row) =>
+        Remainder(NetWorkTime.GetDateTimeWeek(Now) - row.open_time, row.continuous_time);
 
     /// <summary>The seconds left of the row's window in this month; zero before it opens.</summary>
     public int Remainder(Activity_Month row) => Remainder(Now.Day - row.open_time, row.continuous_time * Day);
@@ -39,8 +42,14 @@ public readonly struct EventCalendar(DateTime moment)
     public List<Activity_WeekData> OpenRows(int week, int kind)
     {
         var calendar = this;
-        return [.. GameData.Instance.GetActivity_WeekDataByWeeks.Where(row => row.Activity_week == week && row.type == kind && calendar.Remainder(row) >= 1)];
+        return
+        [
+            .. GameData.Instance.GetActivity_WeekDataByWeeks.Where(row =>
+                row.Activity_week == week && row.type == kind && calendar.Remainder(row) >= 1
+            ),
+        ];
     }
 
-    int Remainder(int daysSinceOpening, int length) => daysSinceOpening < 0 ? 0 : length - daysSinceOpening * Day - (int)Now.TimeOfDay.TotalSeconds;
+    int Remainder(int daysSinceOpening, int length) =>
+        daysSinceOpening < 0 ? 0 : length - daysSinceOpening * Day - (int)Now.TimeOfDay.TotalSeconds;
 }

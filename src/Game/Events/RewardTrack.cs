@@ -13,7 +13,9 @@ sealed class RewardTrack(int progress, (int Goal, bool Claimed)[] steps)
         get
         {
             int reached = Math.Min(progress, steps.LastOrDefault().Goal);
-            return steps.FirstOrDefault(step => step.Goal > reached || (step.Goal == reached && !step.Claimed)).Goal;
+            return steps
+                .FirstOrDefault(step => step.Goal > reached || (step.Goal == reached && !step.Claimed))
+                .Goal;
         }
     }
 }

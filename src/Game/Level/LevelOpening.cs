@@ -11,8 +11,8 @@ static class LevelOpening
     {
         Game.CollectionKey = 0;
         Game.ShopLoseAddPopViewLimitCount = 0;
-ActivityManager.Instance.ClearLevelGains();
-SprintingManager.Instance.ZanSprint_CollectScore = 0;
+        ActivityManager.Instance.ClearLevelGains();
+        SprintingManager.Instance.ZanSprint_CollectScore = 0;
         // TODO wire DaliyTaskManager: Instance.EatingFoodCount = 0
     }
 

@@ -16,8 +16,11 @@ public sealed record LevelRecords(
     public static bool IsEventLevel => Game.GameType_Carchange || Game.GameType_Holiday;
 
     /// <summary>The kitchen and level that the player has chosen to enter.</summary>
-public static (int Kitchen, int Level) Chosen => Game.GameType_Carchange ? (ActivityManager.Instance.ShopID_CarChallenge, ActivityManager.Instance.ShopLevel_CarChallenge)
-: Game.GameType_Holiday ? (HolidayManager.Instance.ShopId, HolidayManager.Instance.ShopLevel) : (Game.ShopLevel, Game.Checkpoint);
+    public static (int Kitchen, int Level) Chosen =>
+        Game.GameType_Carchange
+            ? (ActivityManager.Instance.ShopID_CarChallenge, ActivityManager.Instance.ShopLevel_CarChallenge)
+        : Game.GameType_Holiday ? (HolidayManager.Instance.ShopId, HolidayManager.Instance.ShopLevel)
+        : (Game.ShopLevel, Game.Checkpoint);
 
     static GameData Data => GameData.Instance;
     static GameManager Game => GameManager.Instance;

@@ -11,16 +11,24 @@ public readonly record struct AdRule(int Rate, string LevelSpace, int Max, strin
         if (GameData.Instance.GetAdGroupDataByCountrySwith(name, isVideo) is not { } row)
             return Unreadable("获得远程配置 AdGroupData 为空==> switch=" + name);
         string value = JSDK.Instance.TrygetFirebaseConfigValue(row.countrySwitch);
-        return string.IsNullOrEmpty(value) ? Unreadable("获得远程配置value为空==> countrySwitch=" + row.countrySwitch) : Parse(value);
+        return string.IsNullOrEmpty(value)
+            ? Unreadable("获得远程配置value为空==> countrySwitch=" + row.countrySwitch)
+            : Parse(value);
     }
 
     public static AdRule Parse(string value) =>
-        value.Split('_') is [var rate, var levelSpace, var max, var condition] && StringConvertNum.TryInt(rate, out int percent) && StringConvertNum.TryInt(max, out int limit)
+        value.Split('_') is [var rate, var levelSpace, var max, var condition]
+        && StringConvertNum.TryInt(rate, out int percent)
+        && StringConvertNum.TryInt(max, out int limit)
             ? new(percent, levelSpace, limit, condition)
             : Unreadable("远程配置数据格式错误==> value=" + value);
 
     /// <summary>Draws whether to offer the video to a player who has taken it so many times.</summary>
-    public bool OffersVideo(int taken) => Tools.IsUnlockTargetChapter(Condition) && taken < Max && JSDK.Instance.HasVideoAD("main") && Chance.Passes(Rate);
+    public bool OffersVideo(int taken) =>
+        Tools.IsUnlockTargetChapter(Condition)
+        && taken < Max
+        && JSDK.Instance.HasVideoAD("main")
+        && Chance.Passes(Rate);
 
     static AdRule Unreadable(string complaint)
     {

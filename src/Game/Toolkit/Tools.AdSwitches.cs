@@ -5,17 +5,27 @@ public static partial class Tools
 {
     const int FreeGemVideosPerPrize = 5;
 
-    public static void GetFirebaseConfigValue(string switchstr, out int rote, out string levelspace, out int max, out string condition, bool isvideo) =>
-        (rote, levelspace, max, condition) = AdRule.Read(switchstr, isvideo);
+    public static void GetFirebaseConfigValue(
+        string switchstr,
+        out int rote,
+        out string levelspace,
+        out int max,
+        out string condition,
+        bool isvideo
+    ) => (rote, levelspace, max, condition) = AdRule.Read(switchstr, isvideo);
 
     public static bool IsShowRandomPropEnter(int shopid, int levelid, int orderid) =>
-        PlayerInfo.Instance.HadEnterShop(shopid, levelid, orderid) && AdRule.Read("ad_freeprop").OffersVideo(PlayerInfo.Instance.RandomPropCount);
+        PlayerInfo.Instance.HadEnterShop(shopid, levelid, orderid)
+        && AdRule.Read("ad_freeprop").OffersVideo(PlayerInfo.Instance.RandomPropCount);
 
-    public static bool IsShowUpgradeFoodAd() => AdRule.Read("ad_upgradefood").OffersVideo(PlayerInfo.Instance.UpgradeFoodVideoCount);
+    public static bool IsShowUpgradeFoodAd() =>
+        AdRule.Read("ad_upgradefood").OffersVideo(PlayerInfo.Instance.UpgradeFoodVideoCount);
 
-    public static bool CheckFreeCoinPopViewShow() => AdRule.Read("ad_freecoin").OffersVideo(PlayerInfo.Instance.FreeCoinTimes);
+    public static bool CheckFreeCoinPopViewShow() =>
+        AdRule.Read("ad_freecoin").OffersVideo(PlayerInfo.Instance.FreeCoinTimes);
 
-    public static bool CheckFreeGemPopViewShow() => AdRule.Read("ad_freegem").OffersVideo(PlayerInfo.Instance.FreeGemTimes);
+    public static bool CheckFreeGemPopViewShow() =>
+        AdRule.Read("ad_freegem").OffersVideo(PlayerInfo.Instance.FreeGemTimes);
 
     public static int GetFreeCoinMaxNum() => AdRule.Read("ad_freecoin").Max;
 

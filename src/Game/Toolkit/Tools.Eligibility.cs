@@ -11,7 +11,11 @@ public static partial class Tools
         if (!NetWorkTime.Instance.CheckWork || GameManager.Instance.WorldId != player.OpenWorldId)
             return false;
         return (Time.Calendar - player.LastGetDaliyAwardTime).Days == 1
-            || GameData.Instance.GetSignDatas.Any(day => day.type == CumulativeLogins && day.count <= player.RetentionAccumulation && !player.GetRetentionAccumulationRecivedList.Contains(day.id));
+            || GameData.Instance.GetSignDatas.Any(day =>
+                day.type == CumulativeLogins
+                && day.count <= player.RetentionAccumulation
+                && !player.GetRetentionAccumulationRecivedList.Contains(day.id)
+            );
     }
 
     /// <summary>Whether a returning player has a gift left and has taken none today.</summary>
@@ -19,8 +23,17 @@ public static partial class Tools
     {
         var player = PlayerInfo.Instance;
         return ActivityManager.Instance.ActivtyIsOpen(GameActivityType.BackGift)
-            && !player.CheckActivityRecived($"{OpenIconDataIDMapping.Sprint_BackGift}", GameData.Instance.GetLastJointAward() ?? "")
-            && !IsSameDayByDataTime(player.GetActivityEndTime($"{OpenIconDataIDMapping.BackGift_Receive}", Time.Calendar.AddDays(-10)), Time.Calendar);
+            && !player.CheckActivityRecived(
+                $"{OpenIconDataIDMapping.Sprint_BackGift}",
+                GameData.Instance.GetLastJointAward() ?? ""
+            )
+            && !IsSameDayByDataTime(
+                player.GetActivityEndTime(
+                    $"{OpenIconDataIDMapping.BackGift_Receive}",
+                    Time.Calendar.AddDays(-10)
+                ),
+                Time.Calendar
+            );
     }
 
     /// <summary>The restaurant gift is for players who were here before it unlocked; asking while it is locked records that.</summary>
@@ -34,24 +47,31 @@ public static partial class Tools
 
     /// <summary>Whether the cable car has rewards left.</summary>
     public static bool CheckCableCarRestaurantPanel() =>
-        PlayerInfo.Instance.GetActiveCommon_RewardsReceivedCount($"{FeatureId.CableCar}") < GameData.Instance.GetCableCarData.Count;
+        PlayerInfo.Instance.GetActiveCommon_RewardsReceivedCount($"{FeatureId.CableCar}")
+        < GameData.Instance.GetCableCarData.Count;
 
-    public static bool CarChallengeIsFinsh(int shopid) => PlayerInfo.Instance.GetCarChallengeShopLevel(shopid) >= ActivityManager.Instance.CarChallengeMaxLevel;
+    public static bool CarChallengeIsFinsh(int shopid) =>
+        PlayerInfo.Instance.GetCarChallengeShopLevel(shopid) >= ActivityManager.Instance.CarChallengeMaxLevel;
 
     /// <summary>0 while a Halloween package is on sale and 1 once it is not; 2 when the first package's guest is owned too.</summary>
     public static int GetHolidayPackageState(int packageType)
     {
-        const int FirstPackageGuest = 15201, SecondPackageGuest = 10202;
+        const int FirstPackageGuest = 15201,
+            SecondPackageGuest = 10202;
         var player = PlayerInfo.Instance;
         return packageType switch
         {
-            PackageType.HalloweenPackage1 when GetHolidayPackageState(packageType, 111, 112) => player.HadGuest(FirstPackageGuest) ? 2 : 1,
-            PackageType.HalloweenPackage2 when player.HadGuest(SecondPackageGuest) || GetHolidayPackageState(packageType, 118, 119) => 1,
+            PackageType.HalloweenPackage1 when GetHolidayPackageState(packageType, 111, 112) =>
+                player.HadGuest(FirstPackageGuest) ? 2 : 1,
+            PackageType.HalloweenPackage2
+                when player.HadGuest(SecondPackageGuest) || GetHolidayPackageState(packageType, 118, 119) =>
+                1,
             _ => 0,
         };
     }
 
     /// <summary>Whether both products of a package were bought.</summary>
     public static bool GetHolidayPackageState(int packageType, int firstVoucher, int secondVoucher) =>
-        PlayerInfo.Instance.CheckPackagePurchased(packageType, firstVoucher) && PlayerInfo.Instance.CheckPackagePurchased(packageType, secondVoucher);
+        PlayerInfo.Instance.CheckPackagePurchased(packageType, firstVoucher)
+        && PlayerInfo.Instance.CheckPackagePurchased(packageType, secondVoucher);
 }

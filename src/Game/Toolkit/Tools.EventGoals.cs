@@ -7,18 +7,30 @@ public static partial class Tools
 
     public static int GetCookingStreakMaxProgess()
     {
-        int[] milestones = [.. GameData.Instance.GetVictory_ConsecutiveDatas().Select(row => row.victory_num)];
-        return milestones.FirstOrDefault(wins => wins > PlayerInfo.Instance.StreakCount, milestones.LastOrDefault());
+        int[] milestones =
+        [
+            .. GameData.Instance.GetVictory_ConsecutiveDatas().Select(row => row.victory_num),
+        ];
+        return milestones.FirstOrDefault(
+            wins => wins > PlayerInfo.Instance.StreakCount,
+            milestones.LastOrDefault()
+        );
     }
 
     public static int GetDinnerPeakMaxProgess() => DinnerPeakTrack().NextGoal;
 
     public static int GetTreasureMaxProgess() => TreasureTrack().NextGoal;
 
-    public static int GetCakeMaxProgess() => GameData.Instance.GetRainbowCakeDatas.Select(row => row.victory_num).DefaultIfEmpty().Max();
+    public static int GetCakeMaxProgess() =>
+        GameData.Instance.GetRainbowCakeDatas.Select(row => row.victory_num).DefaultIfEmpty().Max();
 
     public static int GetStarsSpeakWishTargetNum(int grade) =>
-        GameData.Instance.GetwishData.LastOrDefault(wish => wish.type == StarWishes.ByStars && wish.id == Math.Min(grade + 1, LastStarGrade))?.target ?? 0;
+        GameData
+            .Instance.GetwishData.LastOrDefault(wish =>
+                wish.type == StarWishes.ByStars && wish.id == Math.Min(grade + 1, LastStarGrade)
+            )
+            ?.target
+        ?? 0;
 
     public static bool CheckDinnerPeakRedPoint() => DinnerPeakTrack().HasClaim;
 
@@ -28,7 +40,10 @@ public static partial class Tools
 
     /// <summary>Whether serving this target counts toward the running dinner peak.</summary>
     public static bool IsCanAddDinnerPeakProgess(int taregtArg) =>
-        GameData.Instance.GetAllDinnerPeakTargetArg1ByType(PlayerInfo.Instance.DinnerPeakType)?.Contains($"{taregtArg}") ?? false;
+        GameData
+            .Instance.GetAllDinnerPeakTargetArg1ByType(PlayerInfo.Instance.DinnerPeakType)
+            ?.Contains($"{taregtArg}")
+        ?? false;
 
     public static bool StarsSpeakWishRedPoint() => GameData.Instance.GetwishData.Any(StarWishes.CanClaim);
 
@@ -36,18 +51,29 @@ public static partial class Tools
 
     public static bool CheckGoldCardShowPanel() => GoldCardSeason.IsOpen && GoldCardSeason.CanLevelUp;
 
-    public static bool ChangeGoldCardRedPoint() => GoldCardSeason.IsOpen && (GoldCardSeason.CanLevelUp || GoldCardSeason.HasClaim);
+    public static bool ChangeGoldCardRedPoint() =>
+        GoldCardSeason.IsOpen && (GoldCardSeason.CanLevelUp || GoldCardSeason.HasClaim);
 
     static RewardTrack DinnerPeakTrack()
     {
         var player = PlayerInfo.Instance;
         var rows = GameData.Instance.GetDinnerPeaksByType(player.DinnerPeakType) ?? [];
-        return new(player.DinnerPeakProgess, [.. rows.Select(row => (row.target_Arg2, player.DinnerPeakHadRecivedId(row.num)))]);
+        return new(
+            player.DinnerPeakProgess,
+            [.. rows.Select(row => (row.target_Arg2, player.DinnerPeakHadRecivedId(row.num)))]
+        );
     }
 
     static RewardTrack TreasureTrack()
     {
         var player = PlayerInfo.Instance;
-        return new(player.TreasurePackageKeyCount, [.. GameData.Instance.TreasureChestDataList.Select(row => (row.target_Arg2, player.TreasurePackageHadRecivedId(row.num)))]);
+        return new(
+            player.TreasurePackageKeyCount,
+            [
+                .. GameData.Instance.TreasureChestDataList.Select(row =>
+                    (row.target_Arg2, player.TreasurePackageHadRecivedId(row.num))
+                ),
+            ]
+        );
     }
 }

@@ -7,7 +7,8 @@ public static partial class Tools
 
     public static List<string> GetGameStartPopViewList_DefultEnter() => MapGreeting.Later();
 
-    public static List<string> GetGameUnlockPopViewName(int shopLevel, int level, int order) => UnlockPopUps.For(shopLevel, level, order);
+    public static List<string> GetGameUnlockPopViewName(int shopLevel, int level, int order) =>
+        UnlockPopUps.For(shopLevel, level, order);
 
     /// <summary>Replaces the map's queue with what follows a level that was not won.</summary>
     public static void GetGameLosePopView()
@@ -45,7 +46,14 @@ public static partial class Tools
         }
         else if (SDK_OnDemandAsset.Instance.GetAssetPackageIsReady(world.assetpackagename) == "")
         {
-TipsSystem.ShowGameNormalTips(Scenes.Root, GameData.Instance.GetLanguage(TextId.DownloadNeeded), ishappy: true, buttonNum: 2, cancelcomplete, conformcomplete);
+            TipsSystem.ShowGameNormalTips(
+                Scenes.Root,
+                GameData.Instance.GetLanguage(TextId.DownloadNeeded),
+                ishappy: true,
+                buttonNum: 2,
+                cancelcomplete,
+                conformcomplete
+            );
         }
         else if (world.id == game.WorldId)
         {

@@ -61,7 +61,7 @@ public static partial class Tools
     {
         if (rewardsStr?.Contains($"{ItemId.GoldCardExp}") != true || !rewardsStr.Contains(';'))
             return rewardsStr;
-var goldCardIsOpen = ActivityManager.Instance.ActivtyIsOpen(GameActivityType.GoldCard);
+        var goldCardIsOpen = ActivityManager.Instance.ActivtyIsOpen(GameActivityType.GoldCard);
         return RewardString.Join(
             LastCountOfEach(rewardsStr).Where(reward => goldCardIsOpen || reward.Id != ItemId.GoldCardExp)
         );

@@ -89,7 +89,12 @@ public class ActivityTests
     [InlineData(new[] { 1, -1 }, 1)]
     public void TheNextDinnerPeakIsOfAnotherTypeIfThereIsOne(int[] types, int expected)
     {
-        new Visits(Monday.AddDays(3), types.Select(type => new DinnerPeak { num = type, type = type }).ToArray()).Unlock(FeatureId.DinnerPeak).Return(Monday.AddDays(7));
+        new Visits(
+            Monday.AddDays(3),
+            types.Select(type => new DinnerPeak { num = type, type = type }).ToArray()
+        )
+            .Unlock(FeatureId.DinnerPeak)
+            .Return(Monday.AddDays(7));
 
         Assert.Equal(expected, Player.DinnerPeakType);
     }
@@ -102,14 +107,24 @@ public class ActivityTests
     [InlineData(20, 3, 0, false)]
     public void TheTreasureBarRestsOnAGoalUntilItIsClaimed(int keys, int claimed, int goal, bool redPoint)
     {
-        var chests = Enumerable.Range(1, 3).Select(chest => new TreasureChestData { num = chest, target_Arg2 = chest * 5 }).ToArray();
+        var chests = Enumerable
+            .Range(1, 3)
+            .Select(chest => new TreasureChestData { num = chest, target_Arg2 = chest * 5 })
+            .ToArray();
         new Visits(Monday.AddDays(1), chests).Unlock(FeatureId.Treasure);
         Player.TreasurePackageKeyCount = keys;
         Array.ForEach(chests[..claimed], chest => Player.AddTreasurePackageRecivedList(chest.num));
 
         Activities.GetActivityByWeek(false, TreasurePack);
 
-        Assert.Equal((goal, redPoint, claimed < 3), (Tools.GetTreasureMaxProgess(), Tools.CheckTreasureRedPoint(), Activities.ActivtyIsOpen(TreasurePack)));
+        Assert.Equal(
+            (goal, redPoint, claimed < 3),
+            (
+                Tools.GetTreasureMaxProgess(),
+                Tools.CheckTreasureRedPoint(),
+                Activities.ActivtyIsOpen(TreasurePack)
+            )
+        );
     }
 
     [Theory]
@@ -117,8 +132,19 @@ public class ActivityTests
     [InlineData(3)]
     public void WhatAGoldCardSeasonOwesIsKeptOnceUntilItIsCleared(int month)
     {
-        Gold_Card Level(int version, int level) => new() { Version = version, id = level, reward_free = $"2,{level}", reward_GoldCard = "15201,1", reward2_GoldCard = level == 1 ? "2,50" : "-1" };
-        var visits = new Visits(new(2027, month, 10), new[] { Level(1, 1), Level(1, 2), Level(1, 3), Level(2, 1) }).Unlock(FeatureId.GoldCard);
+        Gold_Card Level(int version, int level) =>
+            new()
+            {
+                Version = version,
+                id = level,
+                reward_free = $"2,{level}",
+                reward_GoldCard = "15201,1",
+                reward2_GoldCard = level == 1 ? "2,50" : "-1",
+            };
+        var visits = new Visits(
+            new(2027, month, 10),
+            new[] { Level(1, 1), Level(1, 2), Level(1, 3), Level(2, 1) }
+        ).Unlock(FeatureId.GoldCard);
         Player.GoldCardLevel = 2;
         Player.AddGoldCard_FreeRecivedList(1);
         Player.AddGoldCard_PayRecivedList(2);

@@ -35,6 +35,9 @@ public class EndlessPrivilegeTests
         Assert.Equal(plays, Player.ChallengeEquityAddFreeCount);
 
         visits.Game.Wait(20);
-        Assert.Equal((0, -1, 0), (Player.ChallengeEquityLevel, Player.ChallengeEquityAddFreeCount, Endless.AddGuestPatienceRote));
+        Assert.Equal(
+            (0, -1, 0),
+            (Player.ChallengeEquityLevel, Player.ChallengeEquityAddFreeCount, Endless.AddGuestPatienceRote)
+        );
     }
 }

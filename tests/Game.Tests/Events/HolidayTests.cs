@@ -35,7 +35,14 @@ public class HolidayTests
 
         visits.Return(DateTime.Parse(back));
 
-        Assert.Equal(kept ? (50, 9, true) : (0, 0, false), (Player.GetHolidayShopProgess(302), Player.HolidayNumberOfRoseCoupon, Player.HadEnterShop(302, 1, 1)));
+        Assert.Equal(
+            kept ? (50, 9, true) : (0, 0, false),
+            (
+                Player.GetHolidayShopProgess(302),
+                Player.HolidayNumberOfRoseCoupon,
+                Player.HadEnterShop(302, 1, 1)
+            )
+        );
         Assert.Equal((true, 0), (Player.HadEnterShop(3, 1, 1), Player.HolidayVipOfValentines));
     }
 }

@@ -22,11 +22,17 @@ public class SprintTests
         Player.AddActivitySocre(ActivityKey.LikeSprint, 40);
 
         visits.Return(Wednesday.AddDays(14));
-        Assert.Equal((RankedSprintState.Ended, 40), (Sprints.State_ZanSprint, Player.GetActivityScore(ActivityKey.LikeSprint)));
+        Assert.Equal(
+            (RankedSprintState.Ended, 40),
+            (Sprints.State_ZanSprint, Player.GetActivityScore(ActivityKey.LikeSprint))
+        );
         Assert.Single(Tools.GetGameStartPopViewList_FirstEnter(), PopUpKey.LikeSprint);
 
         Sprints.OnRestSprintState(FeatureId.LikeSprint);
-        Assert.Equal((RankedSprintState.Open, 0), (Sprints.State_ZanSprint, Player.GetActivityScore(ActivityKey.LikeSprint)));
+        Assert.Equal(
+            (RankedSprintState.Open, 0),
+            (Sprints.State_ZanSprint, Player.GetActivityScore(ActivityKey.LikeSprint))
+        );
     }
 
     [Theory]
@@ -61,7 +67,11 @@ public class SprintTests
     [InlineData(7, 0, ChefSprintState.Won)]
     [InlineData(6, 3, ChefSprintState.OutOfTime)]
     [InlineData(7, 3, ChefSprintState.Won)]
-    public void AChefSprintEndsByItsStagesOrItsWindowAndIsRunOncePerWindow(int stages, int daysAway, int state)
+    public void AChefSprintEndsByItsStagesOrItsWindowAndIsRunOncePerWindow(
+        int stages,
+        int daysAway,
+        int state
+    )
     {
         var visits = JoinChefSprint();
         Player.SetActivityWinCount(ActivityKey.ChefStagesWon, stages);

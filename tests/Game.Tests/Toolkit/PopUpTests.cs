@@ -45,7 +45,10 @@ public class PopUpTests
         visits.Unlock(feature);
         var order = Milestone.Parse(GameData.Instance.GetOpeniconDataById(feature)!.condition)!.Value;
 
-        Assert.Equal(expected, string.Join(' ', Tools.GetGameUnlockPopViewName(order.Shop, order.Level, order.Order)));
+        Assert.Equal(
+            expected,
+            string.Join(' ', Tools.GetGameUnlockPopViewName(order.Shop, order.Level, order.Order))
+        );
         Assert.Equal(feature != FeatureId.DailySignIn, Player.GameActivityIsOpen(feature));
     }
 
@@ -74,6 +77,12 @@ public class PopUpTests
         Player.SetFinishOrde(1, 3, 1);
         Assert.Equal((true, false), (rule.OffersVideo(taken: 1), rule.OffersVideo(taken: 2)));
 
-        Assert.All(["100_-1_2_-1_9", "all_-1_2_-1"], value => Assert.Single(visits.Game.CollectErrors(() => Assert.False(AdRule.Parse(value).OffersVideo(0)))));
+        Assert.All(
+            ["100_-1_2_-1_9", "all_-1_2_-1"],
+            value =>
+                Assert.Single(
+                    visits.Game.CollectErrors(() => Assert.False(AdRule.Parse(value).OffersVideo(0)))
+                )
+        );
     }
 }

@@ -16,8 +16,8 @@ static class AccountEntry
         SDK_UserBehavior.Instance.SetUserDiscardModeTag();
         game.Failure_Guide_number = GameData.Instance.GetGlableInt("failure_guide_number");
         UnfinishedLevel.Penalise();
-SprintingManager.Instance.OnGetSprintState(true);
-SprintingManager.Instance.OnCheckFetchVLActivity(true);
+        SprintingManager.Instance.OnGetSprintState(true);
+        SprintingManager.Instance.OnCheckFetchVLActivity(true);
         game.StartRenewPlayerLift = true;
         if (Player.IsNewPlayer && Player.PlayerStarVersion == "")
             Player.PlayerStarVersion = Player.VersionCode;
@@ -42,8 +42,8 @@ SprintingManager.Instance.OnCheckFetchVLActivity(true);
 
     static void StartEvents()
     {
-ActivityManager.Instance.Init();
-HolidayManager.Instance.GetHolidayActivityState();
+        ActivityManager.Instance.Init();
+        HolidayManager.Instance.GetHolidayActivityState();
         // TODO wire AdCDManager: create it here with World.Current.Get<AdCDManager>().
         PropInfiniteManager.Instance.Init();
     }

@@ -5,7 +5,6 @@ namespace SkilletStreet.Core;
 /// <summary>Closing the game during a level costs what losing that level would have.</summary>
 static class UnfinishedLevel
 {
-
     static readonly int[] StoryStates =
     [
         ShopStates.Start_Nor,
@@ -40,13 +39,16 @@ static class UnfinishedLevel
         LoseLifeAndDailyStreak();
         if (Player.HasShopState(ShopStates.Start_CookStreak))
             Player.StreakCount = 0;
-if (Player.HasShopState(ShopStates.Start_Cake))
-ActivityManager.Instance.RefreshCakeData();
+        if (Player.HasShopState(ShopStates.Start_Cake))
+            ActivityManager.Instance.RefreshCakeData();
         if (Player.HasShopState(ShopStates.Start_SprintThophy))
             Player.RemoveActivityWinCount(ActivityKey.TrophyWinStreak);
         if (Player.HasShopState(ShopStates.Start_SprintChef))
         {
-            Player.SetActivitLVChange(ActivityKey.ChefSprint, -Player.GetActivityWinCount(ActivityKey.ChefStagesWon));
+            Player.SetActivitLVChange(
+                ActivityKey.ChefSprint,
+                -Player.GetActivityWinCount(ActivityKey.ChefStagesWon)
+            );
             Player.RemoveActivityWinCount(ActivityKey.ChefStagesWon);
         }
         Player.GameWinContinueCount = 0;
@@ -57,21 +59,28 @@ ActivityManager.Instance.RefreshCakeData();
     {
         LoseLifeAndDailyStreak();
         Player.CarChallengeWinCount = 0;
-int kitchen = ActivityManager.Instance.ShopID_CarChallenge;
-int groupStart = Tools.CarChallengeResurrectionLevel(kitchen, Player.GetCarChallengeShopLevel(kitchen) + 1);
-if (groupStart >= 1)
-Player.SetCarChallengeShopLevel(kitchen, groupStart - 1);
+        int kitchen = ActivityManager.Instance.ShopID_CarChallenge;
+        int groupStart = Tools.CarChallengeResurrectionLevel(
+            kitchen,
+            Player.GetCarChallengeShopLevel(kitchen) + 1
+        );
+        if (groupStart >= 1)
+            Player.SetCarChallengeShopLevel(kitchen, groupStart - 1);
     }
 
     static void LoseHolidayLevel()
     {
         LoseLifeAndDailyStreak();
-var holiday = HolidayManager.Instance;
-if (!holiday.ShowHolidayIcon || Player.HolidayVipOfValentines >= 1 || holiday.FallbackLevelType is not (2 or 3))
-return;
-int kitchen = holiday.ShopId;
-int level = Math.Min(Player.GetHolidayShopProgess(kitchen) + 1, holiday.LevelMax);
-if (GameData.Instance.GetChapter(kitchen, level) is { } lost)
-Player.SetHolidayShopPropgess(kitchen, Tools.Holiday_GetResurrectionLevel(kitchen, lost.Group));
+        var holiday = HolidayManager.Instance;
+        if (
+            !holiday.ShowHolidayIcon
+            || Player.HolidayVipOfValentines >= 1
+            || holiday.FallbackLevelType is not (2 or 3)
+        )
+            return;
+        int kitchen = holiday.ShopId;
+        int level = Math.Min(Player.GetHolidayShopProgess(kitchen) + 1, holiday.LevelMax);
+        if (GameData.Instance.GetChapter(kitchen, level) is { } lost)
+            Player.SetHolidayShopPropgess(kitchen, Tools.Holiday_GetResurrectionLevel(kitchen, lost.Group));
     }
 }

@@ -28,7 +28,7 @@ static class Interstitials
 
     static bool IsDue(string exit, string remoteSwitch)
     {
-var rule = AdRule.Read(remoteSwitch, isVideo: false);
+        var rule = AdRule.Read(remoteSwitch, isVideo: false);
         var spacing = Cell.Ints(rule.LevelSpace) is [var fewest, ..] range
             ? Rng.Range(fewest, range[^1] + 1)
             : 0;

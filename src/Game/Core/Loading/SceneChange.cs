@@ -15,7 +15,10 @@ sealed class SceneChange
     static GameManager Game => GameManager.Instance;
     static ABResourcesManager Art => ABResourcesManager.Instance;
 
-static int Kitchen => Game.GameType_Carchange ? ActivityManager.Instance.ShopID_CarChallenge : Game.GameType_Holiday ? HolidayManager.Instance.ShopId : Game.ShopLevel;
+    static int Kitchen =>
+        Game.GameType_Carchange ? ActivityManager.Instance.ShopID_CarChallenge
+        : Game.GameType_Holiday ? HolidayManager.Instance.ShopId
+        : Game.ShopLevel;
 
     static Wait Breather => Wait.Seconds(0.1f);
 
@@ -51,11 +54,11 @@ static int Kitchen => Game.GameType_Carchange ? ActivityManager.Instance.ShopID_
         yield return Wait.Seconds(0.6f);
         if (ToMap)
         {
-if (!ToHolidayMap)
-{
-SprintingManager.Instance.OnGetSprintState(true);
-SprintingManager.Instance.OnCheckFetchVLActivity(true);
-}
+            if (!ToHolidayMap)
+            {
+                SprintingManager.Instance.OnGetSprintState(true);
+                SprintingManager.Instance.OnCheckFetchVLActivity(true);
+            }
             Art.OnWorldEnter(Game.WorldId);
             if (ToHolidayMap && SceneName.ShowingHoliday is { } holiday)
                 Art.LoadHoldayAssetBundle(holiday.AB_map);

@@ -39,7 +39,8 @@ public static class SceneName
 
     public static string TargetScene => World.Current.Get<SceneChange>().Target;
 
-internal static HolidayData? ShowingHoliday => HolidayManager.Instance.ShowHolidayIcon ? HolidayManager.Instance.holidayData : null;
+    internal static HolidayData? ShowingHoliday =>
+        HolidayManager.Instance.ShowHolidayIcon ? HolidayManager.Instance.holidayData : null;
 
     public static string GetGameShop(int level) => GameShop;
 

@@ -101,6 +101,6 @@ public sealed class InAppPurchase
 
     public string product_Id => Anroid_Product_Id;
 
-[System.Text.Json.Serialization.JsonIgnore]
-public string ShowPriceStr => Tools.GetCurrentPirceString(Anroid_Product_Id);
+    [System.Text.Json.Serialization.JsonIgnore]
+    public string ShowPriceStr => Tools.GetCurrentPirceString(Anroid_Product_Id);
 }

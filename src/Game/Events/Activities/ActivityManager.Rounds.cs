@@ -20,7 +20,9 @@ public sealed partial class ActivityManager
     {
         Player.RestDinnerPeakRecivedList();
         Player.DinnerPeakProgess = 0;
-        var types = GameData.Instance.GetAllDinnerPeakTypes().FindAll(type => type != -1 && type != Player.DinnerPeakType);
+        var types = GameData
+            .Instance.GetAllDinnerPeakTypes()
+            .FindAll(type => type != -1 && type != Player.DinnerPeakType);
         if (types.Count > 0)
             Player.DinnerPeakType = Player.DinnerPeakType == 0 ? types[0] : Rng.Pick(types);
     }
@@ -68,7 +70,8 @@ public sealed partial class ActivityManager
     {
         var calendar = EventCalendar.Device;
         Player.FreeGemTimes = 0;
-        Player.FreeGemRefreshTime = FreeGem_RefreshTime == -1 ? calendar.EndOfToday : calendar.Now.AddSeconds(FreeGem_RefreshTime);
+        Player.FreeGemRefreshTime =
+            FreeGem_RefreshTime == -1 ? calendar.EndOfToday : calendar.Now.AddSeconds(FreeGem_RefreshTime);
     }
 
     public void RefreshBackGift()

@@ -6,7 +6,16 @@ namespace SkilletStreet.Events;
 /// </summary>
 public sealed partial class ActivityManager : EventService
 {
-    readonly Activity[] weekly = [WeeklyActivity.CookingStreak, WeeklyActivity.DinnerPeak, WeeklyActivity.Treasure, WeeklyActivity.SmashingIce, new CarChallengeSchedule(), WeeklyActivity.CableCar, WeeklyActivity.CandyRoom];
+    readonly Activity[] weekly =
+    [
+        WeeklyActivity.CookingStreak,
+        WeeklyActivity.DinnerPeak,
+        WeeklyActivity.Treasure,
+        WeeklyActivity.SmashingIce,
+        new CarChallengeSchedule(),
+        WeeklyActivity.CableCar,
+        WeeklyActivity.CandyRoom,
+    ];
     readonly Activity[] monthly = [new GoldCardSchedule()];
     readonly DailyActivity[] daily = [new CakeSchedule(), new FreeGemSchedule(), new BackGiftSchedule()];
     readonly Dictionary<GameActivityType, EventTimer> timers = [];
@@ -16,7 +25,10 @@ public sealed partial class ActivityManager : EventService
     {
         foreach (Activity activity in weekly.Concat(monthly).Concat(daily))
             timers[activity.Type] = AddTimer(activity.Type, () => Evaluate(activity));
-        timers[GameActivityType.RestaurantGift] = AddTimer(GameActivityType.RestaurantGift, RestaurantGiftState);
+        timers[GameActivityType.RestaurantGift] = AddTimer(
+            GameActivityType.RestaurantGift,
+            RestaurantGiftState
+        );
     }
 
     public static ActivityManager Instance => World.Current.Get<ActivityManager>();
@@ -59,16 +71,21 @@ public sealed partial class ActivityManager : EventService
         RestaurantGiftState();
     }
 
-    public void GetActivityByWeek(bool all, GameActivityType type = GameActivityType.None) => Evaluate(weekly, all, type);
+    public void GetActivityByWeek(bool all, GameActivityType type = GameActivityType.None) =>
+        Evaluate(weekly, all, type);
 
-    public void GetActivityByMonth(bool all, GameActivityType type = GameActivityType.None) => Evaluate(monthly, all, type);
+    public void GetActivityByMonth(bool all, GameActivityType type = GameActivityType.None) =>
+        Evaluate(monthly, all, type);
 
-    public void GetActityByDay(bool all, GameActivityType type = GameActivityType.None) => Evaluate(daily, all, type);
+    public void GetActityByDay(bool all, GameActivityType type = GameActivityType.None) =>
+        Evaluate(daily, all, type);
 
     /// <summary>Starts today's round of the daily activities, unless that has been done.</summary>
     public void OnRefreshActivityByNextDay(bool all, GameActivityType type = GameActivityType.None)
     {
-        foreach (var activity in daily.Where(activity => (all || activity.Type == type) && activity.IsUnlocked))
+        foreach (
+            var activity in daily.Where(activity => (all || activity.Type == type) && activity.IsUnlocked)
+        )
             activity.StartDayOnce(EventCalendar.Device);
         GetActityByDay(all, type);
     }
@@ -77,9 +94,10 @@ public sealed partial class ActivityManager : EventService
     {
         var calendar = EventCalendar.Device;
         State_RestaurantGift = RestaurantGifts.Evaluate(calendar);
-        timers[GameActivityType.RestaurantGift].Seconds = State_RestaurantGift == RestaurantGifts.Claimable
-            ? Math.Max(calendar.SecondsUntil(PlayerInfo.Instance.RestaurantGiftFreshDateTime), 1)
-            : 0;
+        timers[GameActivityType.RestaurantGift].Seconds =
+            State_RestaurantGift == RestaurantGifts.Claimable
+                ? Math.Max(calendar.SecondsUntil(PlayerInfo.Instance.RestaurantGiftFreshDateTime), 1)
+                : 0;
     }
 
     /// <summary>Tells the gift's icon and panel to look again.</summary>
@@ -107,7 +125,9 @@ public sealed partial class ActivityManager : EventService
 
     void Evaluate(Activity activity)
     {
-        var standing = activity.IsUnlocked ? activity.Evaluate(EventCalendar.Device) : Activity.Standing.Closed;
+        var standing = activity.IsUnlocked
+            ? activity.Evaluate(EventCalendar.Device)
+            : Activity.Standing.Closed;
         timers[activity.Type].Seconds = standing.SecondsLeft;
         if (standing.IsOpen)
             AddActivityType(activity.Type);

@@ -1,7 +1,8 @@
 namespace SkilletStreet.Events;
 
 /// <summary>The week of gifts for a player who comes back after some days away.</summary>
-sealed class BackGiftSchedule() : DailyActivity(GameActivityType.BackGift, FeatureId.BackGift, nameof(GameActivityType.BackGift))
+sealed class BackGiftSchedule()
+    : DailyActivity(GameActivityType.BackGift, FeatureId.BackGift, nameof(GameActivityType.BackGift))
 {
     const int Days = 7;
 

@@ -19,10 +19,16 @@ sealed class CarChallengeSchedule() : Activity(GameActivityType.CarChallenge, Fe
         bool newRound = !EventCalendar.IsRunning(left, rows[0].continuous_time);
         if ((newRound ? NextKitchen(rows) : rows[LastPlayed(rows)]) is not { } row)
             return Standing.Closed;
-        int kitchen = ActivityManager.Instance.ShopID_CarChallenge = Player.CarChallengeLastShopId = row.chapter_id;
+        int kitchen =
+            ActivityManager.Instance.ShopID_CarChallenge =
+            Player.CarChallengeLastShopId =
+                row.chapter_id;
         if (newRound)
             left = StartRound(calendar, row);
-        return new Standing(!IsClimbed(kitchen) || Player.GetCarChallengeRecived(kitchen) < LadderRewards, left);
+        return new Standing(
+            !IsClimbed(kitchen) || Player.GetCarChallengeRecived(kitchen) < LadderRewards,
+            left
+        );
     }
 
     static int StartRound(EventCalendar calendar, Activity_WeekData row)
@@ -41,10 +47,13 @@ sealed class CarChallengeSchedule() : Activity(GameActivityType.CarChallenge, Fe
         var unfinished = rows.FindAll(row => !IsClimbed(row.chapter_id));
         if (unfinished.Count == 0)
             return null;
-        return unfinished[Player.CarChallengeLastShopId == 0 ? 0 : (LastPlayed(unfinished) + 1) % unfinished.Count];
+        return unfinished[
+            Player.CarChallengeLastShopId == 0 ? 0 : (LastPlayed(unfinished) + 1) % unfinished.Count
+        ];
     }
 
-    static int LastPlayed(List<Activity_WeekData> rows) => Math.Max(rows.FindIndex(row => row.chapter_id == Player.CarChallengeLastShopId), 0);
+    static int LastPlayed(List<Activity_WeekData> rows) =>
+        Math.Max(rows.FindIndex(row => row.chapter_id == Player.CarChallengeLastShopId), 0);
 
     static bool IsClimbed(int kitchen) => Player.GetCarChallengeShopLevel(kitchen) >= TopLevel;
 }

@@ -9,7 +9,9 @@ sealed class GoldCardSchedule() : Activity(GameActivityType.GoldCard, FeatureId.
     {
         if (GameData.Instance.GetActivity_MonthByType(Kind) is not { } month)
             return Standing.Closed;
-        var row = GameData.Instance.GetActivity_Months.FirstOrDefault(row => row.type == Kind && calendar.Remainder(row) >= 1);
+        var row = GameData.Instance.GetActivity_Months.FirstOrDefault(row =>
+            row.type == Kind && calendar.Remainder(row) >= 1
+        );
         int left = calendar.SecondsUntil(Player.GoldCard_EndTime);
         bool running = EventCalendar.IsRunning(left, (row ?? month).continuous_time * EventCalendar.Day);
         if (!running)

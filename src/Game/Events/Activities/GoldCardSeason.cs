@@ -12,12 +12,21 @@ static class GoldCardSeason
 
     public static bool IsOpen => ActivityManager.Instance.ActivtyIsOpen(GameActivityType.GoldCard);
 
-    public static bool AllClaimed => Player.GetGoldCard_FreeRecivedList.Count >= Levels && Player.GetGoldCard_PayRecivedList.Count >= Levels;
+    public static bool AllClaimed =>
+        Player.GetGoldCard_FreeRecivedList.Count >= Levels
+        && Player.GetGoldCard_PayRecivedList.Count >= Levels;
 
-    public static bool CanLevelUp => Player.GoldCardLevel < Levels && Rows.ElementAtOrDefault(Player.GoldCardLevel - 1) is { } level && Player.GoldCard_Exp >= level.Upgrade_exp;
+    public static bool CanLevelUp =>
+        Player.GoldCardLevel < Levels
+        && Rows.ElementAtOrDefault(Player.GoldCardLevel - 1) is { } level
+        && Player.GoldCard_Exp >= level.Upgrade_exp;
 
-    public static bool HasClaim => Player.GetGoldCard_FreeRecivedList.Count < Player.GoldCardLevel
-        || (Player.CheckGoldCard_PurchaseState(Time.Calendar) && Player.GetGoldCard_PayRecivedList.Count < Player.GoldCardLevel);
+    public static bool HasClaim =>
+        Player.GetGoldCard_FreeRecivedList.Count < Player.GoldCardLevel
+        || (
+            Player.CheckGoldCard_PurchaseState(Time.Calendar)
+            && Player.GetGoldCard_PayRecivedList.Count < Player.GoldCardLevel
+        );
 
     static PlayerInfo Player => PlayerInfo.Instance;
 
@@ -27,7 +36,11 @@ static class GoldCardSeason
     public static void Open(DateTime end)
     {
         int ended = Player.GoldCardVersion;
-        Player.GoldCardVersion = ended == 0 ? 1 : GameData.Instance.GetGold_Cards.FirstOrDefault(row => row.Version > ended)?.Version ?? ended;
+        Player.GoldCardVersion =
+            ended == 0
+                ? 1
+                : GameData.Instance.GetGold_Cards.FirstOrDefault(row => row.Version > ended)?.Version
+                    ?? ended;
         if (ended != 0)
             Player.RestGoldCard_PurchaseDatetimeList();
         ClearProgress();
@@ -46,7 +59,10 @@ static class GoldCardSeason
             BuildTracks();
         SetAside(Player.GetGoldCard_Free_ShowRewards, Player.GetGoldCard_FreeRecivedList);
         // A season ends at midnight, which in February is already in the next month.
-        if (Player.GoldCard_EndTime > DateTime.MinValue && Player.CheckGoldCard_PurchaseState(Player.GoldCard_EndTime.AddSeconds(-1)))
+        if (
+            Player.GoldCard_EndTime > DateTime.MinValue
+            && Player.CheckGoldCard_PurchaseState(Player.GoldCard_EndTime.AddSeconds(-1))
+        )
             SetAside(Player.GetGoldCard_Pay_ShowRewards, Player.GetGoldCard_PayRecivedList);
         ClearProgress();
         Player.GoldCard_EndRecived = true;
@@ -62,13 +78,18 @@ static class GoldCardSeason
 
     /// <summary>A guest that the player has, or is owed, gives way to the level's second reward.</summary>
     static string PaidReward(Gold_Card level) =>
-        RewardString.Parse(level.reward_GoldCard) is [var reward, ..] && !Cell.IsNone(level.reward2_GoldCard) && ItemId.IsGuest(reward.Id) && (Player.HadGuest(reward.Id) || Owed.Contains(reward.Id))
+        RewardString.Parse(level.reward_GoldCard) is [var reward, ..]
+        && !Cell.IsNone(level.reward2_GoldCard)
+        && ItemId.IsGuest(reward.Id)
+        && (Player.HadGuest(reward.Id) || Owed.Contains(reward.Id))
             ? level.reward2_GoldCard
             : level.reward_GoldCard;
 
     static void SetAside(IReadOnlyList<string> track, IReadOnlyList<int> claimedLevels)
     {
-        var unclaimed = track.Take(Player.GoldCardLevel).Where((_, index) => !claimedLevels.Contains(index + 1));
+        var unclaimed = track
+            .Take(Player.GoldCardLevel)
+            .Where((_, index) => !claimedLevels.Contains(index + 1));
         foreach (var (item, count) in unclaimed.SelectMany(RewardString.Parse))
             Owed.Add(item, count);
     }

@@ -28,6 +28,8 @@ public static class RestaurantGifts
         player.RestaurantGiftFreshDateTime = dayEnd;
         if (player.RestaurantGiftRecivedId > LastGift)
             return Over;
-        return player.GetRestaurantGiftRecivedList.Contains(player.RestaurantGiftRecivedId) ? ClaimedToday : Claimable;
+        return player.GetRestaurantGiftRecivedList.Contains(player.RestaurantGiftRecivedId)
+            ? ClaimedToday
+            : Claimable;
     }
 }

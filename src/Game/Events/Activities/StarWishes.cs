@@ -20,14 +20,18 @@ public static class StarWishes
 
     public static string CountdownKey(int wish) => $"{ActivityKey.StarWishes}_{wish}";
 
-    internal static bool HasUnclaimedWish => Player.GetStarsSpeakWishSelectiveRewardDic.Keys.Any(wish => !IsClaimed(wish));
+    internal static bool HasUnclaimedWish =>
+        Player.GetStarsSpeakWishSelectiveRewardDic.Keys.Any(wish => !IsClaimed(wish));
 
-    internal static bool CanClaim(WishData wish) => !IsClaimed(wish.id) && wish.type switch
-    {
-        ByStars => Player.NumberOfStars >= wish.target,
-        ByCountdown => Player.GetWishingStoneSelectiveRewardDic(wish.id) != "" && SecondsLeft(wish.id) <= 0,
-        _ => false,
-    };
+    internal static bool CanClaim(WishData wish) =>
+        !IsClaimed(wish.id)
+        && wish.type switch
+        {
+            ByStars => Player.NumberOfStars >= wish.target,
+            ByCountdown => Player.GetWishingStoneSelectiveRewardDic(wish.id) != ""
+                && SecondsLeft(wish.id) <= 0,
+            _ => false,
+        };
 
     internal static int BottleSecondsLeft(int index) => SecondsLeft(FirstBottle + index);
 
@@ -41,14 +45,19 @@ public static class StarWishes
         Player.RestNumberOfBottleStarsDic();
         for (int bottle = FirstBottle; bottle < FirstBottle + Bottles; bottle++)
             Player.RemoveActivityEndTime(CountdownKey(bottle));
-        Player.SetActivityEndTime(CountdownKey(RoundEnd), Player.GetActivityEndTime(ActivityKey.StarWishes, Time.Calendar));
+        Player.SetActivityEndTime(
+            CountdownKey(RoundEnd),
+            Player.GetActivityEndTime(ActivityKey.StarWishes, Time.Calendar)
+        );
     }
 
     /// <summary>Sums the chosen rewards that have come due and are not yet claimed.</summary>
     internal static void GatherEndRewards()
     {
-        var due = Player.GetStarsSpeakWishSelectiveRewardDic
-            .Where(wish => !IsClaimed(wish.Key) && SecondsLeft(wish.Key) <= 0)
+        var due = Player
+            .GetStarsSpeakWishSelectiveRewardDic.Where(wish =>
+                !IsClaimed(wish.Key) && SecondsLeft(wish.Key) <= 0
+            )
             .SelectMany(wish => RewardString.Parse(wish.Value))
             .GroupBy(reward => reward.Id)
             .ToDictionary(item => item.Key, item => item.Sum(reward => reward.Count));

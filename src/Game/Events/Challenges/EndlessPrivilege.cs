@@ -1,7 +1,13 @@
 namespace SkilletStreet.Events;
 
 /// <summary>What a privilege card of the endless challenge grants. All but the daily plays count per run.</summary>
-readonly record struct EndlessPrivilege(int DailyPlays, int SkillRefreshes, int Revives, int TimedSkillUses, int PatiencePercent)
+readonly record struct EndlessPrivilege(
+    int DailyPlays,
+    int SkillRefreshes,
+    int Revives,
+    int TimedSkillUses,
+    int PatiencePercent
+)
 {
     const int RunOut = 0;
     const int WeekCard = 2;
@@ -50,7 +56,8 @@ readonly record struct EndlessPrivilege(int DailyPlays, int SkillRefreshes, int 
             Log.Error($"无限挑战获得特权增益数据为空==> 特权等级={card}");
             return default;
         }
-        int Entitlement(int type) => rows.LastOrDefault(row => row.Entitlements_Type == type)?.Entitlements_Target ?? 0;
+        int Entitlement(int type) =>
+            rows.LastOrDefault(row => row.Entitlements_Type == type)?.Entitlements_Target ?? 0;
         return new(Entitlement(1), Entitlement(2), Entitlement(3), Entitlement(4), Entitlement(5));
     }
 
@@ -61,10 +68,11 @@ readonly record struct EndlessPrivilege(int DailyPlays, int SkillRefreshes, int 
         return level > RunOut && EventCalendar.IsRunning(left, Bound(level)) ? left : 0;
     }
 
-    static int Bound(int level) => level switch
-    {
-        WeekCard => 612_000,
-        YearCard => 31_539_600,
-        _ => 7_200,
-    };
+    static int Bound(int level) =>
+        level switch
+        {
+            WeekCard => 612_000,
+            YearCard => 31_539_600,
+            _ => 7_200,
+        };
 }

@@ -16,7 +16,8 @@ public sealed class InfiniteChallengeManager : EventService
     readonly EventTimer timer;
     EndlessPrivilege privilege;
 
-    public InfiniteChallengeManager() => timer = AddTimer(GameActivityType.Challenge_Infinite, OnCheckInfiniteEquity);
+    public InfiniteChallengeManager() =>
+        timer = AddTimer(GameActivityType.Challenge_Infinite, OnCheckInfiniteEquity);
 
     public static InfiniteChallengeManager Instance => World.Current.Get<InfiniteChallengeManager>();
 
@@ -27,7 +28,8 @@ public sealed class InfiniteChallengeManager : EventService
 
     /// <summary>Seconds of privilege left.</summary>
     public int equity_ResidueTimer => timer.Seconds;
-    public Signal<TimeLeft> InfiniteEquity_TimeBack => EventBoard.Instance.Countdown(GameActivityType.Challenge_Infinite);
+    public Signal<TimeLeft> InfiniteEquity_TimeBack =>
+        EventBoard.Instance.Countdown(GameActivityType.Challenge_Infinite);
 
     public int Temp_AddFreeTime => privilege.DailyPlays;
     public int AddRefreshSkillTime => privilege.SkillRefreshes;
@@ -55,7 +57,8 @@ public sealed class InfiniteChallengeManager : EventService
         var data = GameData.Instance;
         int? name = key.Split('_') switch
         {
-            [var kitchen] when int.TryParse(kitchen, out int id) && id <= InfiniteModeMaxShops => data.GetShopData(id)?.name_id,
+            [var kitchen] when int.TryParse(kitchen, out int id) && id <= InfiniteModeMaxShops =>
+                data.GetShopData(id)?.name_id,
             [var world, "1"] when int.TryParse(world, out int id) => data.GetWorldDateById(id)?.name_id,
             _ => null,
         };
@@ -81,16 +84,28 @@ public sealed class InfiniteChallengeManager : EventService
             timer.Skip(seconds);
     }
 
-    public int OnGetShopScore(bool isAll, int shopid) => isAll ? Player.GetChallengeInfiniteScoreDic.Values.Sum() : Player.GetChallengeInfiniteScore(shopid);
+    public int OnGetShopScore(bool isAll, int shopid) =>
+        isAll ? Player.GetChallengeInfiniteScoreDic.Values.Sum() : Player.GetChallengeInfiniteScore(shopid);
 
-    public int OnGetShopRound(bool isAll, int shopid) => isAll ? Player.GetChallengeInfiniteShopRoundDic.Values.Sum() : Player.GetChallengeInfiniteRounds(shopid);
+    public int OnGetShopRound(bool isAll, int shopid) =>
+        isAll
+            ? Player.GetChallengeInfiniteShopRoundDic.Values.Sum()
+            : Player.GetChallengeInfiniteRounds(shopid);
 
     public void OnCommitInfiniteRankingScore(bool isAllrank, int shopid, string rankid)
     {
         if (isAllrank)
-            Commit(AllRank_RankID, Kitchens.Sum(Player.GetChallengeInfiniteRounds), Kitchens.Sum(Player.GetChallengeInfiniteScore));
+            Commit(
+                AllRank_RankID,
+                Kitchens.Sum(Player.GetChallengeInfiniteRounds),
+                Kitchens.Sum(Player.GetChallengeInfiniteScore)
+            );
         else
-            Commit(rankid, Player.GetChallengeInfiniteRounds(shopid), Player.GetChallengeInfiniteScore(shopid));
+            Commit(
+                rankid,
+                Player.GetChallengeInfiniteRounds(shopid),
+                Player.GetChallengeInfiniteScore(shopid)
+            );
     }
 
     /// <summary>Sends every kitchen's best result, and then the overall one.</summary>

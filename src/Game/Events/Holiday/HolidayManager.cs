@@ -41,7 +41,9 @@ public sealed class HolidayManager : EventService
 
     public bool ShowHolidayIcon => HolidayIsOpen(HolidayType.Holiday_Valentines);
 
-    public bool HolidayShopFinsh => holidayData is not null && PlayerInfo.Instance.GetHolidayShopProgess(holidayData.shopid) >= holidayData.shoplevelMax;
+    public bool HolidayShopFinsh =>
+        holidayData is not null
+        && PlayerInfo.Instance.GetHolidayShopProgess(holidayData.shopid) >= holidayData.shoplevelMax;
 
     public bool HolidayIsOpen(HolidayType type) => openTypes.Contains(type);
 
@@ -73,7 +75,11 @@ public sealed class HolidayManager : EventService
         if (known)
             openTypes.Add(type);
         timer.Seconds = known ? calendar.SecondsUntil(window.End) : 0;
-        (ShopId, LevelMax, FallbackLevelType) = (holiday.shopid, holiday.shoplevelMax, holiday.FallbackLevelType);
+        (ShopId, LevelMax, FallbackLevelType) = (
+            holiday.shopid,
+            holiday.shoplevelMax,
+            holiday.FallbackLevelType
+        );
         if (holiday.shopid != NoKitchen)
             HolidayProgress.Begin(holiday.shopid, window.Start.Year);
         TickSoon();

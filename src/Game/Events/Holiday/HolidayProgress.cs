@@ -12,7 +12,8 @@ static class HolidayProgress
 
     static PlayerInfo Player => PlayerInfo.Instance;
 
-    public static bool Exists(int kitchen) => YearOfProgress.Contains(kitchen) || Player.GetHolidayShopPropgessDic.ContainsKey(kitchen);
+    public static bool Exists(int kitchen) =>
+        YearOfProgress.Contains(kitchen) || Player.GetHolidayShopPropgessDic.ContainsKey(kitchen);
 
     public static void Begin(int kitchen, int year)
     {

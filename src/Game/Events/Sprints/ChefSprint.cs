@@ -30,7 +30,17 @@ sealed class ChefSprint() : SprintRace(GameActivityType.Sprint_Chef, FeatureId.C
         int frame = Rng.Range(0, FrameCount);
         int avatar = Rng.Range(0, AvatarCount);
         Player.SetActivitySocre(Key, FieldSize);
-        Player.SetChefSprintAvatarList([.. Enumerable.Range(0, RivalsShown).Select(i => new[] { $"Avatar_img{(avatar + i) % AvatarCount + 1}", $"Avatar_frame{(frame + i) % FrameCount + 1}" })]);
+        Player.SetChefSprintAvatarList([
+            .. Enumerable
+                .Range(0, RivalsShown)
+                .Select(i =>
+                    new[]
+                    {
+                        $"Avatar_img{(avatar + i) % AvatarCount + 1}",
+                        $"Avatar_frame{(frame + i) % FrameCount + 1}",
+                    }
+                ),
+        ]);
     }
 
     /// <summary>After a loss the player waits and may start again; with too little time left the race just closes.</summary>
@@ -79,11 +89,15 @@ sealed class ChefSprint() : SprintRace(GameActivityType.Sprint_Chef, FeatureId.C
         if (EventCalendar.IsRunning(coolDown, CoolDownSeconds))
             return new(ChefSprintState.CoolingDown, IsRunning: true, coolDown);
         Player.RemoveActivityEndTime(ActivityKey.ChefSprintCoolDown);
-        int state = !HasJoined ? ChefSprintState.Open : HasWon ? ChefSprintState.Won : ChefSprintState.Racing;
+        int state =
+            !HasJoined ? ChefSprintState.Open
+            : HasWon ? ChefSprintState.Won
+            : ChefSprintState.Racing;
         return new(state, IsRunning: true, secondsLeft);
     }
 
-    protected override Standing BetweenWindows() => HasJoined ? new(HasWon ? ChefSprintState.Won : ChefSprintState.OutOfTime, IsRunning: true) : default;
+    protected override Standing BetweenWindows() =>
+        HasJoined ? new(HasWon ? ChefSprintState.Won : ChefSprintState.OutOfTime, IsRunning: true) : default;
 
     void LeaveRace()
     {

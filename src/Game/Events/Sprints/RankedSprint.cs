@@ -7,14 +7,21 @@ sealed class RankedSprint(GameActivityType type, int feature, string activityId)
 
     string Room => Player.GetSrpintRoomId(Key);
 
-    public void Join(Action<bool> complete) => SDK_ActivityRank.Instance.JoinActivity(Feature, activityId, Player.GetActivityScore(Key), room =>
-    {
-        if (room != "")
-            Player.SetSrpintRoomId(Key, room);
-        complete(room != "");
-    });
+    public void Join(Action<bool> complete) =>
+        SDK_ActivityRank.Instance.JoinActivity(
+            Feature,
+            activityId,
+            Player.GetActivityScore(Key),
+            room =>
+            {
+                if (room != "")
+                    Player.SetSrpintRoomId(Key, room);
+                complete(room != "");
+            }
+        );
 
-    public void FetchRoom(Action<bool>? complete) => SDK_ActivityRank.Instance.FetchActivityRoom(activityId, Room, complete);
+    public void FetchRoom(Action<bool>? complete) =>
+        SDK_ActivityRank.Instance.FetchActivityRoom(activityId, Room, complete);
 
     public override void Reset()
     {
@@ -25,10 +32,12 @@ sealed class RankedSprint(GameActivityType type, int feature, string activityId)
             Player.RemoveActivityWinCount(ActivityKey.TrophyWinStreak);
     }
 
-    protected override Standing NewWindow(int secondsLeft) => new(RankedSprintState.Open, IsRunning: true, secondsLeft);
+    protected override Standing NewWindow(int secondsLeft) =>
+        new(RankedSprintState.Open, IsRunning: true, secondsLeft);
 
     protected override Standing InWindow(EventCalendar calendar, int secondsLeft) =>
         new(HasJoined ? RankedSprintState.Joined : RankedSprintState.Open, IsRunning: HasJoined, secondsLeft);
 
-    protected override Standing BetweenWindows() => new(HasJoined ? RankedSprintState.Ended : RankedSprintState.Closed);
+    protected override Standing BetweenWindows() =>
+        new(HasJoined ? RankedSprintState.Ended : RankedSprintState.Closed);
 }

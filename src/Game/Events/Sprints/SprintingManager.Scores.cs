@@ -27,7 +27,8 @@ public sealed partial class SprintingManager
 
     /// <summary>The trophies for a win, by the wins in a row before it.</summary>
     public IReadOnlyList<int> TrophyMultiples => Multiples;
-    public int GetCurTrophyMultiple => OnGetTrophyMultiple(PlayerInfo.Instance.GetActivityWinCount(ActivityKey.TrophyWinStreak));
+    public int GetCurTrophyMultiple =>
+        OnGetTrophyMultiple(PlayerInfo.Instance.GetActivityWinCount(ActivityKey.TrophyWinStreak));
     public string TrophyMultiple_Award => RewardOf(Prize.TrophyMultiplier, NoRank);
     public int ChefSpint_GoldNum => InChefPool(ItemId.Coins);
     public int ChefSpint_GemNum => InChefPool(ItemId.Gems);
@@ -45,8 +46,16 @@ public sealed partial class SprintingManager
     public int TrophySprint_Multiple_Begin { get; set; } = -1;
     public int ChefSprint_LastUserNum { get; set; }
 
-    public bool ChefSprint_ShowLose { get => chef.ShowLose; set => chef.ShowLose = value; }
-    public int ChefSprint_TipsCount { get => chef.TipsCount; set => chef.TipsCount = value; }
+    public bool ChefSprint_ShowLose
+    {
+        get => chef.ShowLose;
+        set => chef.ShowLose = value;
+    }
+    public int ChefSprint_TipsCount
+    {
+        get => chef.TipsCount;
+        set => chef.TipsCount = value;
+    }
 
     public string OnGetSprint_Zan_Awards(int rank) => RankReward(Prize.LikeRank, rank);
 
@@ -58,9 +67,11 @@ public sealed partial class SprintingManager
 
     // TODO wire ZanSprint_Score: OnCollectZanSprintAnim(type, inLevel, score, start, target, complete) takes "ZanSprint_Score" from the pool and plays its fly-in
 
-    static string RankReward(Prize prize, int rank) => rank is >= 1 and <= RewardedRanks ? RewardOf(prize, rank) : "";
+    static string RankReward(Prize prize, int rank) =>
+        rank is >= 1 and <= RewardedRanks ? RewardOf(prize, rank) : "";
 
     static string RewardOf(Prize prize, int rank) => GameData.Instance.OnGetSprintRewards((int)prize, rank);
 
-    static int InChefPool(int item) => RewardString.Parse(RewardOf(Prize.ChefPool, NoRank)).FindLast(reward => reward.Id == item).Count;
+    static int InChefPool(int item) =>
+        RewardString.Parse(RewardOf(Prize.ChefPool, NoRank)).FindLast(reward => reward.Id == item).Count;
 }

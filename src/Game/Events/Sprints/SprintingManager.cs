@@ -10,7 +10,11 @@ public sealed partial class SprintingManager : EventService
     public const string VLACTID_SprintTrophy = SDK_ActivityRank.TrophySprintId;
 
     readonly RankedSprint likes = new(GameActivityType.Sprint_Zan, FeatureId.LikeSprint, VLACTID_SprintZan);
-    readonly RankedSprint trophies = new(GameActivityType.Sprint_Trophy, FeatureId.TrophySprint, VLACTID_SprintTrophy);
+    readonly RankedSprint trophies = new(
+        GameActivityType.Sprint_Trophy,
+        FeatureId.TrophySprint,
+        VLACTID_SprintTrophy
+    );
     readonly ChefSprint chef = new();
     readonly SprintRace[] races;
     readonly Dictionary<GameActivityType, EventTimer> timers = [];

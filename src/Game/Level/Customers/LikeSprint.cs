@@ -11,12 +11,12 @@ static class LikeSprint
     {
         if (!IsOn || mood == Emotion.Fennu)
             return;
-var sprints = SprintingManager.Instance;
-int score = GameData.Instance.OnGetSprintScore(sprints.ZanSprint_BlueLV ? 1 : 2, (int)mood + 1);
+        var sprints = SprintingManager.Instance;
+        int score = GameData.Instance.OnGetSprintScore(sprints.ZanSprint_BlueLV ? 1 : 2, (int)mood + 1);
         if (score <= 0)
             return;
-sprints.ZanSprint_CollectScore += score;
-// TODO wire ZanSprint_Score: sprints.OnCollectZanSprintAnim(Sprint_Zan, true, score, badge.WorldPosition - new Vector2(0.85f, 0), null, null)
+        sprints.ZanSprint_CollectScore += score;
+        // TODO wire ZanSprint_Score: sprints.OnCollectZanSprintAnim(Sprint_Zan, true, score, badge.WorldPosition - new Vector2(0.85f, 0), null, null)
         badge
             .Sequence()
             .Append(badge.TweenScale(1.2f, Beat))

@@ -34,7 +34,7 @@ public sealed class Lab_PlayerActivityManager
         else
         {
             int days = CheckPlayerEnterInvalDays();
-ActivityManager.Instance.IntervalDay = days;
+            ActivityManager.Instance.IntervalDay = days;
             OnChangePlayerActivityLevelByDays(days);
         }
         Player.Lab_PlyerExitGameDateTime = Time.Calendar;

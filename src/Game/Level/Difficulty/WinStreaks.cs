@@ -15,7 +15,7 @@ sealed class WinStreaks(string startsAt)
 
     public static bool IsCakeLevel => GameManager.Instance.CheckGameType(GameActivityType.Cake);
 
-public static bool CakeEventRuns => ActivityManager.Instance.ActivtyIsOpen(GameActivityType.Cake);
+    public static bool CakeEventRuns => ActivityManager.Instance.ActivtyIsOpen(GameActivityType.Cake);
 
     bool Counting => Tools.IsUnlockTargetChapter(startsAt);
 

@@ -58,8 +58,13 @@ public sealed class ChallengeShopManager : Component
         Revive_Number_AD = int.Parse(Setting("Revive_Number_AD"));
         Buff_Gem = int.Parse(Setting("Buff_Gem"));
         comboCredits = Cell.Ints(Setting("Credits_Combo"));
-var card = InfiniteChallengeManager.Instance;
-GrantPrivileges(card.AddRefreshSkillTime, card.AddReserveTime, card.AddFreeSkillTime, card.AddGuestPatienceRote);
+        var card = InfiniteChallengeManager.Instance;
+        GrantPrivileges(
+            card.AddRefreshSkillTime,
+            card.AddReserveTime,
+            card.AddFreeSkillTime,
+            card.AddGuestPatienceRote
+        );
 
         static string Setting(string key) => GameData.Instance.GetGlableInfiniteDateValue(key);
     }

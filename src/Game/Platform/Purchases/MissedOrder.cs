@@ -99,7 +99,9 @@ static class MissedOrder
 
     static void GrantEndlessCard(InAppPurchase product)
     {
-InfiniteChallengeManager.Instance.OnPurchaseInfiniteEquityComplete(Products.EndlessLevel(product.voucher));
+        InfiniteChallengeManager.Instance.OnPurchaseInfiniteEquityComplete(
+            Products.EndlessLevel(product.voucher)
+        );
         if (product.voucher == Voucher.EndlessGold)
             Credit(product.gem_Base);
         PlatformTips.Delivered(product, Tools.FreshGameGem);

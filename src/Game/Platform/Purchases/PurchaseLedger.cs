@@ -20,7 +20,7 @@ static class PurchaseLedger
 
     public static void CountPurchase(InAppPurchase product, string contents)
     {
-Tools.ResourcesGet_Event(contents, "purchase", product.voucher);
+        Tools.ResourcesGet_Event(contents, "purchase", product.voucher);
         PlayerInfo.Instance.AddPurChaseHistoryDic(product, 1);
     }
 

@@ -28,14 +28,15 @@ static class GrantPayout
             PlayerInfo.Instance.AddPurChaseHistoryDic(product, 1);
         if (grants.Vouchers.Contains(Voucher.GoldCard))
             PlayerInfo.Instance.AddGoldCard_PurchaseDatetimeList(NetWorkTime.Instance.WebDateTime);
-if (grants.Package(Voucher.EndlessSilver, Voucher.EndlessGold) is > 0 and var card) InfiniteChallengeManager.Instance.OnPurchaseInfiniteEquityComplete(Products.EndlessLevel(card));
+        if (grants.Package(Voucher.EndlessSilver, Voucher.EndlessGold) is > 0 and var card)
+            InfiniteChallengeManager.Instance.OnPurchaseInfiniteEquityComplete(Products.EndlessLevel(card));
         // TODO wire MainMenuPanel: on the world map, when grants.Vouchers holds a Voucher.CandyRoom*: Instance.FreshCandyRoomRedPoint(); GrowthFund: FreshGrowthFundRedPoint(); BackGift: CheckGameActivityRedPoint(BackGift)
     }
 
     static void StartUnlockedEvents()
     {
-ActivityManager.Instance.RefreshAll();
-HolidayManager.Instance.GetHolidayActivityState();
+        ActivityManager.Instance.RefreshAll();
+        HolidayManager.Instance.GetHolidayActivityState();
         // TODO wire MainMenuPanel: Instance.InitPanel() on the world map when any of those features is unlocked
     }
 }

@@ -17,7 +17,8 @@ static class MapGreeting
     /// <summary>New and returning players are spared most of the promotions.</summary>
     static bool IsRegular => Label is Lab_ActivityType.Normal or Lab_ActivityType.Activity;
 
-    static bool DoubleGemsOnOffer => Label != Lab_ActivityType.None && PopUpOffers.Running(PackageType.DoubleGem) > 0;
+    static bool DoubleGemsOnOffer =>
+        Label != Lab_ActivityType.None && PopUpOffers.Running(PackageType.DoubleGem) > 0;
 
     public static List<string> FirstOfTheDay()
     {
@@ -27,10 +28,16 @@ static class MapGreeting
         list.Add(PopUpKey.SilenceReward, Label == Lab_ActivityType.Silence);
         AddOwedRewards(list);
         list.Add(PopUpKey.GoldCardEndReward, activities.GoldCardEndRewards.Count > 0);
-        list.Add(PopUpKey.StarWishes, activities.StarsSpeakWishState is StarWishes.Running or StarWishes.EndedWithRewards);
+        list.Add(
+            PopUpKey.StarWishes,
+            activities.StarsSpeakWishState is StarWishes.Running or StarWishes.EndedWithRewards
+        );
         list.Add(PopUpKey.StreakReward, StreakRewardWaits());
         AddBackGift(list);
-        list.Add(PopUpKey.HolidayStart, holiday.ShowHolidayIcon && holiday.Holiday_UnLock && !holiday.HolidayShopFinsh);
+        list.Add(
+            PopUpKey.HolidayStart,
+            holiday.ShowHolidayIcon && holiday.Holiday_UnLock && !holiday.HolidayShopFinsh
+        );
         list.AddSprintResults(showWonStage: true);
         list.Add(PopUpKey.FreePackage, Tools.GetFreePackageRewardString() != "");
         list.Add(PopUpKey.DoubleGem, DoubleGemsOnOffer && Chance.Passes(DoubleGemRate));
@@ -50,7 +57,10 @@ static class MapGreeting
         if (IsRegular)
         {
             AddSprintInvitations(list, LaterSprintRate);
-            list.Add(PopUpKey.SmashingIcePackage, IsOpen(GameActivityType.SmashingIce) && Chance.Passes(SmashingIceRate));
+            list.Add(
+                PopUpKey.SmashingIcePackage,
+                IsOpen(GameActivityType.SmashingIce) && Chance.Passes(SmashingIceRate)
+            );
         }
         AddFreeCoins(list);
         return list.Keys;
@@ -59,7 +69,7 @@ static class MapGreeting
     static void AddOwedRewards(PopUpList list)
     {
         list.Add(PopUpKey.VersionUpdateAward, TakeVersionAward());
-list.Add(PopUpKey.ReissueReward, SDK_GameReissue.Instance.HasRewards);
+        list.Add(PopUpKey.ReissueReward, SDK_GameReissue.Instance.HasRewards);
     }
 
     static void AddBackGift(PopUpList list) => list.Add(PopUpKey.BackGift, Tools.IsShowBackGiftPanel());
@@ -71,25 +81,42 @@ list.Add(PopUpKey.ReissueReward, SDK_GameReissue.Instance.HasRewards);
         else
             list.AddOffer(PopUpOffers.AtStart());
         AddSprintInvitations(list, FirstSprintRate);
-        list.Add(PopUpKey.CarChallengeStart, list.CarChallengeMayShow && ActivityManager.Instance.CarChallengeShopChange);
+        list.Add(
+            PopUpKey.CarChallengeStart,
+            list.CarChallengeMayShow && ActivityManager.Instance.CarChallengeShopChange
+        );
     }
 
     static void AddSprintInvitations(PopUpList list, int rate)
     {
         var sprints = SprintingManager.Instance;
-        list.Add(PopUpKey.LikeSprint, sprints.State_ZanSprint != RankedSprintState.Closed && Chance.Passes(rate));
-        list.Add(PopUpKey.TrophySprint, sprints.State_TrophySprint != RankedSprintState.Closed && Chance.Passes(rate));
+        list.Add(
+            PopUpKey.LikeSprint,
+            sprints.State_ZanSprint != RankedSprintState.Closed && Chance.Passes(rate)
+        );
+        list.Add(
+            PopUpKey.TrophySprint,
+            sprints.State_TrophySprint != RankedSprintState.Closed && Chance.Passes(rate)
+        );
     }
 
     static void AddFreeCoins(PopUpList list) =>
-        list.Add(PopUpKey.FreeCoins, Tools.CoinNotEnghtToUpgrade(Tools.GetWorldOPenMaxShopLevel(), 0) && Tools.CheckFreeCoinPopViewShow());
+        list.Add(
+            PopUpKey.FreeCoins,
+            Tools.CoinNotEnghtToUpgrade(Tools.GetWorldOPenMaxShopLevel(), 0)
+                && Tools.CheckFreeCoinPopViewShow()
+        );
 
     /// <summary>Records the running version, and tells whether that earns the update reward.</summary>
     static bool TakeVersionAward()
     {
         var player = PlayerInfo.Instance;
-        bool eligible = Tools.IsUnlockTargetChapter(GameData.Instance.GetGlableDateValue("VersionUpdateAward_open"));
-        bool isNew = player.GameVersionCode == "" || (eligible && Tools.GameVersionCodeNeedUpdate(player.GameVersionCode, player.VersionCode));
+        bool eligible = Tools.IsUnlockTargetChapter(
+            GameData.Instance.GetGlableDateValue("VersionUpdateAward_open")
+        );
+        bool isNew =
+            player.GameVersionCode == ""
+            || (eligible && Tools.GameVersionCodeNeedUpdate(player.GameVersionCode, player.VersionCode));
         if (isNew)
             player.GameVersionCode = player.VersionCode;
         return isNew && eligible;
@@ -99,7 +126,10 @@ list.Add(PopUpKey.ReissueReward, SDK_GameReissue.Instance.HasRewards);
     {
         var player = PlayerInfo.Instance;
         int wins = Math.Min(player.StreakCount, LastStreakMilestone);
-        return player.StreakClickContinueLevel == 0 && IsOpen(GameActivityType.CookSteak)
-            && GameData.Instance.GetVictory_ConsecutiveDatas().Any(row => row.victory_num is 5 or 10 or LastStreakMilestone && row.victory_num == wins);
+        return player.StreakClickContinueLevel == 0
+            && IsOpen(GameActivityType.CookSteak)
+            && GameData
+                .Instance.GetVictory_ConsecutiveDatas()
+                .Any(row => row.victory_num is 5 or 10 or LastStreakMilestone && row.victory_num == wins);
     }
 }

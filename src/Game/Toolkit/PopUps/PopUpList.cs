@@ -29,14 +29,21 @@ sealed class PopUpList
     {
         var sprints = SprintingManager.Instance;
         var player = PlayerInfo.Instance;
-        bool stageToShow = sprints.State_ChefSprint == ChefSprintState.Racing
+        bool stageToShow =
+            sprints.State_ChefSprint == ChefSprintState.Racing
             && player.ActivityHasLvChange(ActivityKey.ChefSprint)
             && (showWonStage || player.GetActivitLVChange(ActivityKey.ChefSprint) <= 0);
-        Add(PopUpKey.ChefSprint, stageToShow || sprints.State_ChefSprint is ChefSprintState.OutOfTime or ChefSprintState.Won);
+        Add(
+            PopUpKey.ChefSprint,
+            stageToShow || sprints.State_ChefSprint is ChefSprintState.OutOfTime or ChefSprintState.Won
+        );
         Add(PopUpKey.LikeSprint, sprints.State_ZanSprint == RankedSprintState.Ended);
         Add(PopUpKey.TrophySprint, sprints.State_TrophySprint == RankedSprintState.Ended);
     }
 
     /// <summary>A ladder is left to climb, and the holiday has not taken the stage.</summary>
-    public bool CarChallengeMayShow => !Has(PopUpKey.HolidayStart) && IsOpen(GameActivityType.CarChallenge) && !Tools.CarChallengeIsFinsh(ActivityManager.Instance.ShopID_CarChallenge);
+    public bool CarChallengeMayShow =>
+        !Has(PopUpKey.HolidayStart)
+        && IsOpen(GameActivityType.CarChallenge)
+        && !Tools.CarChallengeIsFinsh(ActivityManager.Instance.ShopID_CarChallenge);
 }

@@ -13,28 +13,38 @@ public class PlayerInfoTests
     {
         string name = Player.GetUserInfo(UserInfoKeyType.UserName);
         Assert.NotEmpty(name);
-        Assert.Equal((3, 0, 2, 1), (Player.GetPropNum(ItemId.Spoon), Player.GetPropNum(ItemId.Candy), Player.GetMateriaLv(28), Player.GetMateriaLv(27)));
+        Assert.Equal(
+            (3, 0, 2, 1),
+            (
+                Player.GetPropNum(ItemId.Spoon),
+                Player.GetPropNum(ItemId.Candy),
+                Player.GetMateriaLv(28),
+                Player.GetMateriaLv(27)
+            )
+        );
         Assert.Equal((12, 12), (Player.GetGuestList.Count, Player.GetGuest_SkinList.Count));
         Player.SetString("GAMEPROPDIC", "{}");
 
         visits.Return(Monday);
 
-        Assert.Equal((0, name), (Player.GetPropNum(ItemId.Spoon), Player.GetUserInfo(UserInfoKeyType.UserName)));
+        Assert.Equal(
+            (0, name),
+            (Player.GetPropNum(ItemId.Spoon), Player.GetUserInfo(UserInfoKeyType.UserName))
+        );
     }
 
     [Fact]
     public void EnteringRebuildsKeysAndTheOpenedKitchenFromTheOrdersWon()
     {
-        Player.SetOpenedLv(5, 2);
+        var won = GameData.Instance.GetChapter(5).First(order => order.CanGetkey > 0);
+        Player.SetOpenedLv(5, won.Level);
         Player.SetUnLockGroup(5, 5);
-        Player.SetFinishOrde(5, 1, 3);
-        int keys = GameData.Instance.GetChapterByLv(5, 1).Sum(order => order.CanGetkey);
+        Player.SetFinishOrde(5, won.Level, won.Orde);
 
         visits.Return(Monday);
 
-        Assert.True(keys > 0);
         Assert.Equal((5, 2), (GameManager.Instance.OpenedShop, Player.OpenWorldId));
-        Assert.Equal((keys, 1), (Player.GetAllKey(5), Player.GetUnLockGroup(5)));
+        Assert.Equal((won.CanGetkey, won.Group), (Player.GetAllKey(5), Player.GetUnLockGroup(5)));
     }
 
     [Fact]
@@ -81,7 +91,10 @@ public class PlayerInfoTests
 
         Player.ChangePropCount(ItemId.AdFreeDay, 2);
 
-        Assert.Equal(Monday.AddDays(12), Tools.ConvertDateTime(Player.GetPrivilegeCardEndTimeDic(FeatureId.AdFreeCard)));
+        Assert.Equal(
+            Monday.AddDays(12),
+            Tools.ConvertDateTime(Player.GetPrivilegeCardEndTimeDic(FeatureId.AdFreeCard))
+        );
     }
 
     [Fact]
@@ -89,7 +102,14 @@ public class PlayerInfoTests
     {
         Player.ChangePropCount(10202, 1);
 
-        Assert.Equal((true, true, false), (Player.HadGuest(10202), Player.GuestSkinListHasGuestId(10202), Player.GuestSkinListHasGuestId(10201)));
+        Assert.Equal(
+            (true, true, false),
+            (
+                Player.HadGuest(10202),
+                Player.GuestSkinListHasGuestId(10202),
+                Player.GuestSkinListHasGuestId(10201)
+            )
+        );
         Assert.Equal([10202], Player.GetGuest_NewList);
     }
 
@@ -107,13 +127,26 @@ public class PlayerInfoTests
     [InlineData(0, 2, 1, true)]
     [InlineData(1, 0, 2, true)]
     [InlineData(2, 0, 1, false)]
-    public void ANewDayResetsTheCountersAndMovesTheLoginStreaks(int daysAway, int videos, int streak, bool unbroken)
+    public void ANewDayResetsTheCountersAndMovesTheLoginStreaks(
+        int daysAway,
+        int videos,
+        int streak,
+        bool unbroken
+    )
     {
         Player.FreeCoinTimes = 2;
 
         visits.Return(Monday.AddDays(daysAway));
 
-        Assert.Equal((videos, streak, streak, unbroken), (Player.FreeCoinTimes, Player.ContinuousLoginDays, Player.ContinueLoginDays, Player.StartRecordingContinueLogin));
+        Assert.Equal(
+            (videos, streak, streak, unbroken),
+            (
+                Player.FreeCoinTimes,
+                Player.ContinuousLoginDays,
+                Player.ContinueLoginDays,
+                Player.StartRecordingContinueLogin
+            )
+        );
     }
 
     [Fact]
@@ -151,10 +184,23 @@ public class PlayerInfoTests
     [InlineData(14, 2, 5, 0, null)]
     public void APurchaseIsFiledUnderItsOffer(int uiType, int type, int voucher, int dailyLimit, int? offer)
     {
-        Player.AddPurChaseHistoryDic(new() { UiType = uiType, type = type, voucher = voucher, daliylimitcount = dailyLimit, Anroid_Product_Id = "sku" }, 1);
+        Player.AddPurChaseHistoryDic(
+            new()
+            {
+                UiType = uiType,
+                type = type,
+                voucher = voucher,
+                daliylimitcount = dailyLimit,
+                Anroid_Product_Id = "sku",
+            },
+            1
+        );
 
         Assert.Equal(1, Player.GetPurChaseHistoryCount("sku"));
-        Assert.Equal(offer is { } kind ? [kind] : [], Enumerable.Range(0, 20).Where(kind => Player.CheckPackagePurchased(kind, voucher)));
+        Assert.Equal(
+            offer is { } kind ? [kind] : [],
+            Enumerable.Range(0, 20).Where(kind => Player.CheckPackagePurchased(kind, voucher))
+        );
     }
 
     [Fact]
@@ -165,7 +211,14 @@ public class PlayerInfoTests
 
         Player.InitDataMuster();
 
-        Assert.Equal((2, 4, 4), (Player.GetDaliyTaskRewardGroupCount(1), Player.GetDaliyTaskRewardGroupCount(2), Player.GetDaliyTaskRewardIdCount()));
+        Assert.Equal(
+            (2, 4, 4),
+            (
+                Player.GetDaliyTaskRewardGroupCount(1),
+                Player.GetDaliyTaskRewardGroupCount(2),
+                Player.GetDaliyTaskRewardIdCount()
+            )
+        );
         Assert.Equal([9, 3, 7], Player.DaliyTaskProgessDic.Keys);
     }
 

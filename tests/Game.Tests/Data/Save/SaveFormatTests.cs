@@ -13,7 +13,10 @@ public class SaveFormatTests
     {
         Assert.Equal("f2obzVZQTP1VLv/8OL63cQ==", EncryptHelper.AesEncrypt("厨房 42"));
         Assert.Equal("厨房 42", EncryptHelper.AesDecrypt("f2obzVZQTP1VLv/8OL63cQ=="));
-        Assert.All(["not base64!", "AAAA", "", null, EncryptHelper.AesEncrypt("42", "another 16 chars")], damaged => Assert.Equal("", EncryptHelper.AesDecrypt(damaged)));
+        Assert.All(
+            ["not base64!", "AAAA", "", null, EncryptHelper.AesEncrypt("42", "another 16 chars")],
+            damaged => Assert.Equal("", EncryptHelper.AesDecrypt(damaged))
+        );
     }
 
     [Fact]
@@ -32,7 +35,14 @@ public class SaveFormatTests
         Player.AddGoldCard_PurchaseDatetimeList(new DateTime(2026, 3, 15));
         Player.AddActivityRecived("202", "7");
         Player.AddActivityRecived("202", "7");
-        Player.SaveAchievementData([new() { Id = 5, Progress = 2, Status = 1 }]);
+        Player.SaveAchievementData([
+            new()
+            {
+                Id = 5,
+                Progress = 2,
+                Status = 1,
+            },
+        ]);
 
         (string Key, string Text)[] expected =
         [
@@ -55,18 +65,42 @@ public class SaveFormatTests
     [Fact]
     public void EverySavedNumberAndDateHasAKeyOfItsOwnAndSurvivesARestart()
     {
-        string[] adjusted = [nameof(Player.OpenWorldId), nameof(Player.NoviceShow), nameof(Player.OffLineTime)];
-        var values = typeof(PlayerInfo).GetProperties(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly)
-            .Where(property => property.CanWrite && !adjusted.Contains(property.Name) && (property.PropertyType == typeof(int) || property.PropertyType == typeof(DateTime)))
-            .Select((property, i) => (property, value: property.PropertyType == typeof(int) ? 1000 + i : (object)Visits.Monday.AddMinutes(i)))
+        string[] adjusted =
+        [
+            nameof(Player.OpenWorldId),
+            nameof(Player.NoviceShow),
+            nameof(Player.OffLineTime),
+        ];
+        var values = typeof(PlayerInfo)
+            .GetProperties(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly)
+            .Where(property =>
+                property.CanWrite
+                && !adjusted.Contains(property.Name)
+                && (property.PropertyType == typeof(int) || property.PropertyType == typeof(DateTime))
+            )
+            .Select(
+                (property, i) =>
+                    (
+                        property,
+                        value: property.PropertyType == typeof(int)
+                            ? 1000 + i
+                            : (object)Visits.Monday.AddMinutes(i)
+                    )
+            )
             .ToList();
         values.ForEach(entry => entry.property.SetValue(Player, entry.value));
 
         visits.Launch(Visits.Monday);
-        GameManager.Instance.WorldId = 1;
 
         Assert.NotEmpty(values);
-        Assert.All(values, entry => Assert.Equal((entry.property.Name, entry.value), (entry.property.Name, entry.property.GetValue(Player))));
+        Assert.All(
+            values,
+            entry =>
+                Assert.Equal(
+                    (entry.property.Name, entry.value),
+                    (entry.property.Name, entry.property.GetValue(Player))
+                )
+        );
     }
 
     [Fact]
@@ -81,7 +115,10 @@ public class SaveFormatTests
         Player.SetString("GUIDEACHIEVEMENTS", """[1,"x",3]""");
         Player.SetString("FINISHSHOPDIC", """{"one":4,"2":7,"3":null}""");
 
-        Assert.Equal((0, -1, true), (Player.PlayerGem, Player.ChallengeEquityAddFreeCount, Player.DaliyTaskShowTips));
+        Assert.Equal(
+            (0, -1, true),
+            (Player.PlayerGem, Player.ChallengeEquityAddFreeCount, Player.DaliyTaskShowTips)
+        );
         Assert.Equal((DateTime.MinValue, Visits.Monday), (Player.CakeEndTime, Player.LastGetDaliyAwardTime));
         Assert.Empty(Player.GamePropDic);
         Assert.Equal([1, 3], Player.GetGuideAchievement());
@@ -108,14 +145,22 @@ public class SaveFormatTests
 
         visits.Return(Visits.Monday.AddDays(2));
 
-        Assert.Equal((Visits.Monday.AddDays(-7), Visits.Monday.AddDays(-5)), (Player.RateLastShowTimer, Player.StreakEndTime));
+        Assert.Equal(
+            (Visits.Monday.AddDays(-7), Visits.Monday.AddDays(-5)),
+            (Player.RateLastShowTimer, Player.StreakEndTime)
+        );
     }
 
     [Fact]
     public void ReadingAllocatesNothing()
     {
         Player.PlayerGem = 5;
-        int Read() => Player.PlayerGem + Player.StreakCount + Player.GetPropNum(ItemId.Cake) + Player.GetFinishOrde(12, 3) + Player.DropLitterType;
+        int Read() =>
+            Player.PlayerGem
+            + Player.StreakCount
+            + Player.GetPropNum(ItemId.Cake)
+            + Player.GetFinishOrde(12, 3)
+            + Player.DropLitterType;
         Read();
 
         long before = GC.GetAllocatedBytesForCurrentThread();

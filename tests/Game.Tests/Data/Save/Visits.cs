@@ -7,15 +7,21 @@ namespace SkilletStreet.Tests.Data.Save;
 internal sealed class Visits
 {
     /// <summary>A Monday in an odd week.</summary>
-    public static readonly DateTime Monday = new(2027, 3, 29, 12, 0, 0);
+    public static readonly DateTime Monday = new(2027, 4, 5, 12, 0, 0);
 
     readonly ContentLibrary content;
 
     /// <param name="tables">Rows that take the place of the baked tables of their kind.</param>
     public Visits(DateTime start, params Array[] tables)
     {
-        var files = tables.ToDictionary(rows => TableSet.PathOf(rows.GetType().GetElementType()!.Name), rows => JsonSerializer.Serialize<object>(rows));
-        content = tables.Length == 0 ? ContentLibrary.Baked : new(new MemorySource(files, below: FolderSource.Baked()));
+        var files = tables.ToDictionary(
+            rows => TableSet.PathOf(rows.GetType().GetElementType()!.Name),
+            rows => JsonSerializer.Serialize<object>(rows)
+        );
+        content =
+            tables.Length == 0
+                ? ContentLibrary.Baked
+                : new(new MemorySource(files, below: FolderSource.Baked()));
         Enter(start);
     }
 

@@ -52,12 +52,12 @@ static class ItemCrediting
             case ItemId.GoldCardExp:
                 player.GoldCard_Exp += count;
                 break;
-case ItemId.RoseCoupon when HolidayManager.Instance.HolidayIsOpen(HolidayType.Holiday_Valentines):
-player.HolidayNumberOfRoseCoupon += count;
-break;
-case ItemId.HolidayDice when HolidayManager.Instance.holidayData is { } holiday:
-player.AddHolidayGameWinRewardCount(holiday.shopid, count);
-break;
+            case ItemId.RoseCoupon when HolidayManager.Instance.HolidayIsOpen(HolidayType.Holiday_Valentines):
+                player.HolidayNumberOfRoseCoupon += count;
+                break;
+            case ItemId.HolidayDice when HolidayManager.Instance.holidayData is { } holiday:
+                player.AddHolidayGameWinRewardCount(holiday.shopid, count);
+                break;
             case ItemId.HolidayBoxKey:
                 player.HolidayBoxKeyCount += count;
                 break;
