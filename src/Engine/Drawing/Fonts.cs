@@ -36,7 +36,7 @@ internal static class Fonts
             var glyph = Measure(Main.Value, character);
             if (
                 glyph.IsMissing
-                && SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, ["zh"], character)
+                && SKFontManager.Default.MatchCharacter(null, SKFontStyle.Normal, ["zh"], character)
                     is { } fallback
             )
                 return Measure(fallback, character);

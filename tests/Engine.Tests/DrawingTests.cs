@@ -1,0 +1,97 @@
+using SkiaSharp;
+
+namespace SkilletStreet.Engine.Tests;
+
+public sealed class DrawingTests : Stage
+{
+    [Theory]
+    [InlineData(float.NaN, 0)]
+    [InlineData(float.PositiveInfinity, 1)]
+    [InlineData(float.NegativeInfinity, 0)]
+    [InlineData(1.5f, 1)]
+    public void Fills_are_clamped(float given, float kept) =>
+        Assert.Equal(kept, new Image { Fill = given }.Fill);
+
+    [Theory]
+    [InlineData(FillMode.FromLeft, -40, -40)]
+    [InlineData(FillMode.FromTop, -40, 40)]
+    [InlineData(FillMode.Clockwise, 30, 40)]
+    [InlineData(FillMode.Anticlockwise, -30, 40)]
+    public void A_quarter_fill_shows_only_its_quarter(FillMode mode, float x, float y)
+    {
+        Add(new Node("Timer").Sized(100, 100).With(new Image("red") { FillMode = mode, Fill = 0.25f }));
+        Assert.Equal(SKColors.Red, Pixel(x, y));
+        Assert.NotEqual(SKColors.Red, Pixel(-x, -y));
+    }
+
+    [Fact]
+    public void Nine_slices_keep_their_borders_and_tint_grey_and_group_alpha_change_the_pixels()
+    {
+        var image = Add(new Node("Frame").Sized(600, 600)).Add(new Image("frame"));
+        Assert.Equal((SKColors.Red, SKColors.Blue), (Pixel(-296, 0), Pixel(-284, 0)));
+        image.Color = new Color(1, 1, 0.5f);
+        Assert.InRange(Pixel(0, 0).Blue, 126, 130);
+        (image.Color, image.Grey) = (Color.White, true);
+        Assert.Equal(Pixel(0, 0).Red, Pixel(0, 0).Blue);
+        (image.Grey, Scene.Alpha) = (false, 0.5f);
+        Assert.InRange(Pixel(0, 0).Blue, 120, 150);
+    }
+
+    [Fact]
+    public void Bad_art_is_a_logged_error_that_names_the_file()
+    {
+        Add(new Node("Torn").Sized(10, 10).With(new Image("torn")));
+        var errors = CollectErrors(() =>
+        {
+            Pixel(0, 0);
+            Assert.Null(Assets.Sprite("lost"));
+            Assert.Null(Assets.Rig("bad"));
+        });
+        Assert.Collection(
+            errors,
+            e => Assert.Contains("shapes.svg(8)", e),
+            e => Assert.Contains("broken.svg(2)", e),
+            e => Assert.Contains("things.rig(15)", e)
+        );
+    }
+
+    [Theory]
+    [InlineData("Too many words for one line of this label", 2, false)]
+    [InlineData("客人在等你，别让食物烧焦了，快一点上菜吧", 2, false)]
+    [InlineData("Donaudampfschifffahrtsgesellschaftskapitän", 1, true)]
+    [InlineData("<color=#ff0000>Short</color> <size=30>one</size>", 1, false)]
+    public void Text_wraps_and_then_shrinks_to_fit(string text, int lines, bool shrunk)
+    {
+        var label = Add(new Node("Text").Sized(560, 100)).Add(new Label { Text = text });
+        Assert.Equal(
+            (true, lines, shrunk),
+            (label.Fits, label.LineCount, label.ShownFontSize < label.FontSize)
+        );
+    }
+
+    [Fact]
+    public void Layouts_skip_hidden_children_allow_overlap_and_rebuild_at_once()
+    {
+        var row = Add(
+            new Node("Row", Block("A"), Block("B").Hidden(), Block("C", 50)).With(
+                new RowLayout { Spacing = -10, FitWidth = true }
+            )
+        );
+        var grid = Add(
+            new Node("Grid", Block("A"), Block("B"), Block("C")).With(
+                new GridLayout
+                {
+                    Columns = 2,
+                    FitWidth = true,
+                    FitHeight = true,
+                }
+            )
+        );
+        LayoutGroup.Rebuild(Scene);
+        Assert.Equal((140, -20, 45), (row.Width, row["A"].LocalPosition.X, row["C"].LocalPosition.X));
+        Assert.Equal(new Vector2(-50, -50), grid["C"].LocalPosition);
+        row["B"].Active = true;
+        Step();
+        Assert.Equal(230, row.Width);
+    }
+}

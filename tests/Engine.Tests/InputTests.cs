@@ -1,0 +1,147 @@
+namespace SkilletStreet.Engine.Tests;
+
+public sealed class InputTests : Stage
+{
+    [Theory]
+    [InlineData("plain", "Top")]
+    [InlineData("transparent", "Top")]
+    [InlineData("mirrored", "Top")]
+    [InlineData("scale 0", "Below")]
+    [InlineData("disabled", "Below")]
+    [InlineData("takes no taps", "Below")]
+    [InlineData("filtered", "Below")]
+    [InlineData("see-through corner", "Below")]
+    [InlineData("clipped", "Below")]
+    [InlineData("sent back", "Below")]
+    [InlineData("sorted under", "Below")]
+    public void The_topmost_image_that_takes_taps_is_hit(string condition, string expected)
+    {
+        Add(Block("Below"));
+        var holder = Add(new Node("Holder", Block("Top")).Sized(20, 20));
+        var image = holder.Require<Image>("Top");
+        switch (condition)
+        {
+            case "transparent":
+                holder.Alpha = image.Alpha = 0;
+                break;
+            case "mirrored":
+                holder.SetScale(-1);
+                break;
+            case "scale 0":
+                holder.SetScale(0);
+                break;
+            case "disabled":
+                image.Enabled = false;
+                break;
+            case "takes no taps":
+                image.TakesTaps = false;
+                break;
+            case "filtered":
+                holder.HitFilter = point => point.X < 0;
+                break;
+            case "see-through corner":
+                image.Show("disc").MinHitAlpha = 0.5f;
+                break;
+            case "clipped":
+                holder.Clips = true;
+                break;
+            case "sent back":
+                holder.SendToBack();
+                break;
+            case "sorted under":
+                holder.SortOrder = -1;
+                break;
+        }
+        Assert.Equal(expected, World.Input.HitTest(new Vector2(45, 45))?.Name);
+    }
+
+    [Fact]
+    public void A_tap_bubbles_to_the_nearest_handlers_and_selects_their_node()
+    {
+        string[] taps = ["press", "release", "click"];
+        var plate = new Node("Plate", Block("Food"))
+            .With(new Probe(this, "a.", taps))
+            .With(new Probe(this, "b.", "click"));
+        Add(new Node("Tray", plate).With(new Probe(this, "tray.", taps)));
+        plate.Require<Probe>().Hooks["press"] = plate.Require<Probe>().Hooks["release"] = () =>
+            Assert.Same(plate, Input.Selected);
+        Tap("Food");
+        Assert.Equal("a.press a.release a.click b.click", Read());
+        Drag(default, new Vector2(500, 0));
+        Assert.Equal("a.press a.release", Read());
+    }
+
+    [Fact]
+    public void A_fixed_step_sees_each_press_and_key_once_however_frames_fall()
+    {
+        Add(new Node("Poller")).Add(new Probe(this, "", "none")).Hooks["fixed"] = () =>
+            Diary.Add($"{Input.PointerDown}/{Input.PointerUp}/{Input.Back}");
+        World.Input.Press(default);
+        World.RunFrame(0.001f);
+        Assert.True(Input.PointerDown && Input.PointerHeld);
+        World.Input.Release(default);
+        World.Input.PressKey(Key.Back);
+        World.RunFrame(0.001f);
+        World.RunFrame(Time.FixedDelta * 2);
+        Assert.Equal("True/True/True False/False/False", Read());
+    }
+
+    [Fact]
+    public void The_driver_refuses_a_covered_target()
+    {
+        Add(Block("Button").With<Button>());
+        Add(Block("Mask", 300));
+        Assert.Contains("Mask", Assert.Throws<DriverException>(() => Tap("Button")).Message);
+    }
+
+    [Fact]
+    public void A_scroll_view_drags_without_clicking_glides_and_stops_at_its_end()
+    {
+        var rows = Enumerable
+            .Range(0, 10)
+            .Select(i => Block($"Row{i}").With(new Probe(this, $"{i}.", "click")));
+        var content = new Node("Content", rows)
+            .Anchored(Side.Top)
+            .Pivoted(Side.Top)
+            .With(new ColumnLayout { FitHeight = true });
+        var view = Add(
+                new Node("List", new Node("Viewport", content) { Clips = true }.Stretch()).Sized(100, 300)
+            )
+            .Add<ScrollView>();
+        var reported = -1f;
+        view.Scrolled.Add(value => reported = value.Y);
+        Step();
+        Assert.Equal((1, false), (reported, CanTap("Row5")));
+        Drag(default, new Vector2(0, 140), frames: 6);
+        var atRelease = view.Value.Y;
+        Wait(2);
+        Assert.InRange(reported, 0, atRelease - 0.1f);
+        ScrollTo(this["Row9"]).Tap("Row9");
+        World.Input.Wheel(default, -50);
+        Wait(2);
+        Assert.Equal(("9.click", 0), (Read(), view.Value.Y));
+    }
+
+    [Fact]
+    public void Typing_goes_to_the_tapped_field_within_its_limit_and_is_never_markup()
+    {
+        var field = Add(new Node("Name", new Node("Text").With<Label>()).Sized(300, 80))
+            .Add(new InputField { MaxLength = 10 });
+        Type("lost").Tap("Name").Type("<size=9>小明!").Press(Key.Backspace);
+        Assert.Equal("<size=9>小", TextOf("Name/Text"));
+        Assert.False(field.Node.Require<Label>("Text").RichText);
+    }
+
+    [Theory]
+    [InlineData(640, 360)]
+    [InlineData(1024, 768)]
+    [InlineData(3440, 1440)]
+    public void The_whole_canvas_is_in_the_window_and_taps_land_where_they_look(int width, int height)
+    {
+        var viewport = new Viewport(width, height);
+        var corner = viewport.ToWindow(Box.Canvas.Max);
+        Assert.InRange(corner.X, width / 2, width + 0.01f);
+        Assert.InRange(corner.Y, -0.01f, height / 2);
+        Assert.True(Vector2.Distance(Box.Canvas.Max, viewport.ToCanvas(corner)) < 0.01f);
+    }
+}

@@ -1,0 +1,150 @@
+namespace SkilletStreet.Engine.Tests;
+
+public sealed class WorldTests : Stage
+{
+    [Fact]
+    public void A_frame_runs_its_phases_in_order()
+    {
+        var node = Add(Block("Thing"));
+        var probe = node.Add(new Probe(this, ""));
+        var doomed = Add(new Node("Doomed")).Add(new Probe(this, "", "destroy"));
+        probe.Hooks["update"] = doomed.Destroy;
+        IEnumerator<Wait> After(Wait wait, string entry)
+        {
+            yield return wait;
+            Diary.Add(entry);
+        }
+        probe.Run(After(Engine.Wait.EndOfFrame, "end"));
+        probe.Run(After(Engine.Wait.Frame, "coroutine"));
+        node.After(0, Note("tween"));
+        World.Post(Note("answer"));
+        World.Committing.Add(Note("commit"));
+        World.Input.Press(default);
+        Step();
+        Assert.Equal(
+            "create answer start press fixed update coroutine tween animate late layout destroy end commit",
+            Read()
+        );
+    }
+
+    [Fact]
+    public void A_fault_in_one_callback_is_logged_and_the_frame_goes_on_but_fails_a_driven_run()
+    {
+        Add(new Node("A")).Add(new Probe(this, "", "none")).Hooks["update"] = () =>
+            throw new InvalidOperationException("burnt");
+        Add(new Node("B")).Add(new Probe(this, "", "update"));
+        Assert.Contains("burnt", Assert.Single(CollectErrors(() => Step())));
+        Assert.Equal("update", Read());
+        Assert.Throws<DriverException>(() => Step());
+    }
+
+    [Fact]
+    public void Fixed_steps_sum_exactly_to_whole_seconds_at_any_frame_rate()
+    {
+        var sum = 0f;
+        Add(new Node("Clock")).Add(new Probe(this, "", "none")).Hooks["fixed"] = () => sum += Time.Delta;
+        foreach (var seconds in new[] { 0.001f, 0.499f, 0.25f, 0.004f, 2.247f })
+            World.RunFrame(seconds);
+        Assert.Equal(3f, sum);
+    }
+
+    [Fact]
+    public void In_the_background_no_frame_runs_and_only_game_time_stands_still()
+    {
+        Add(new Node("A")).Add(new Probe(this, "", "update", "away", "back", "quit"));
+        World.Committing.Add(Note("commit"));
+        var date = Time.Calendar;
+        World.SetBackground(true);
+        Wait(60);
+        World.SetBackground(false);
+        World.Quit();
+        Assert.Equal("away commit back commit quit commit", Read());
+        Assert.Equal(
+            (0, 60, 60),
+            (Time.Now, Math.Round(Time.Process), Math.Round((Time.Calendar - date).TotalSeconds))
+        );
+
+        Clock.Calendar = date.AddYears(-1);
+        Assert.Equal((date.AddYears(-1), 60), (Time.Calendar, Math.Round(Time.Process)));
+    }
+
+    [Fact]
+    public void Worlds_on_two_threads_do_not_touch_and_a_seed_with_its_taps_replays_exactly()
+    {
+        using var inStep = new Barrier(3);
+        string Play(int seed)
+        {
+            var stage = new Stage(seed);
+            stage
+                .Add(Block("Deal"))
+                .Add<Button>()
+                .Clicked.Add(() =>
+                {
+                    World.Current.Get<List<int>>().Add(Rng.Range(0, 1000));
+                    stage
+                        .Add(new Node($"Card{World.Current.Get<List<int>>().Sum()}"))
+                        .TweenLocalX(Rng.Range(0f, 900f), 1);
+                });
+            for (var i = 0; i < 30; i++)
+            {
+                inStep.SignalAndWait();
+                stage.Tap("Deal");
+            }
+            return stage.Tree();
+        }
+
+        int[] seeds = [7, 8, 7];
+        var trees = new string[seeds.Length];
+        var threads = seeds.Select((seed, i) => new Thread(() => trees[i] = Play(seed))).ToList();
+        threads.ForEach(thread => thread.Start());
+        threads.ForEach(thread => thread.Join());
+        Assert.Equal(trees[0], trees[2]);
+        Assert.NotEqual(trees[0], trees[1]);
+    }
+
+    [Fact]
+    public void A_held_back_scene_waits_and_a_change_spares_the_host()
+    {
+        var service = World.Get<Button>();
+        var old = Add(new Node("Old"));
+        Scenes.Register("next", () => new Node("Next"));
+        var load = Scenes.Load("next", holdBack: true);
+        Step(5);
+        Assert.True(old.Exists());
+        load.HeldBack = false;
+        Step();
+        Assert.Equal((false, true, "next"), (old.Exists(), load.IsDone, Scenes.CurrentName));
+        Assert.Same(service, World.Get<Button>());
+    }
+
+    [Fact]
+    public void An_idle_frame_allocates_nothing()
+    {
+        Add(
+            new Node(
+                "Row",
+                Block("A").With<Button>(),
+                new Node("B").With(new Label { Text = "Hi" }).With<SizeFitter>()
+            ).With<RowLayout>()
+        );
+        Add(new Node("Rig").With(new Rig("walker").Play("step", loop: true)))
+            .TweenScale(2, 0.2f)
+            .Loop(Tween.Forever, LoopMode.Yoyo);
+        using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(64, 36));
+        using var renderer = new Renderer(World);
+        var canvas = surface.Canvas;
+        long BytesInFrames()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < 100; i++)
+            {
+                World.RunFrame(FrameSeconds);
+                renderer.Draw(canvas, new Viewport(64, 36));
+                World.Input.InvitesAt(default);
+            }
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        BytesInFrames();
+        Assert.Equal(0, BytesInFrames());
+    }
+}
