@@ -18,6 +18,9 @@ public abstract class EventService : Component
 
     protected override void Update()
     {
+        // Between two accounts an expiring round would be written into the wrong save.
+        if (!GameManager.Instance.IsLogin)
+            return;
         gathered += Time.Delta;
         if (gathered < 1)
             return;

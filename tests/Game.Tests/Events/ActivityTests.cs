@@ -189,4 +189,20 @@ public class ActivityTests
         Activities.RefreshAll();
         Assert.False(Activities.ActivtyIsOpen(BackGift));
     }
+
+    [Fact]
+    public void StarWishesOweTheChosenRewardsThatAreDueAndUnclaimed()
+    {
+        _ = new Visits(Monday);
+        Array.ForEach([101, 102, 103, 104], wish => Player.AddWishingStoneSelectiveRewardDic(wish, "2,5"));
+        Player.AddActivityRecived(ActivityKey.StarWishes, "101");
+        Player.SetActivityEndTime(StarWishes.CountdownKey(102), Monday.AddSeconds(1));
+
+        Activities.RefreshStarsSpeakWishState();
+
+        Assert.Equal(
+            (StarWishes.EndedWithRewards, "10"),
+            (Activities.StarsSpeakWishState, Player.GetStarsSpeakWishEndRewardsStr(ItemId.Gems))
+        );
+    }
 }

@@ -1,12 +1,10 @@
 namespace SkilletStreet.Data;
 
 /// <summary>The player's saved state. Each topic has a file of its own beside this one.</summary>
-public sealed partial class PlayerInfo : Component
+public sealed partial class PlayerInfo
 {
     static readonly SavedValue<DateTime> OffLineTimeKey = Saved.Account.Date("OFFLINETIME", TrustedNow);
     static readonly SavedValue<string> GameVersionCodeKey = Saved.Device.Text("GAMEVERSIONCODE");
-
-    bool accountLoaded;
 
     public static PlayerInfo Instance => World.Current.Get<PlayerInfo>();
 
@@ -34,7 +32,6 @@ public sealed partial class PlayerInfo : Component
             RestDataNextDayByNetWork();
         OnFreshDaliRewardsState();
         UnCheckOpenedShopUnLockGroup();
-        accountLoaded = true;
         // Otherwise a crash later today would bring the same day change again.
         SaveOffLineTime();
     }
@@ -76,13 +73,6 @@ public sealed partial class PlayerInfo : Component
 
     public void SetString_Defult(string upperKey, string value) =>
         Saved.Device.Write(upperKey, EncryptHelper.AesEncrypt(value));
-
-    protected override void OnQuit()
-    {
-        // Leaving from the start screen is not a visit: it must not use up the day change.
-        if (accountLoaded)
-            SaveOffLineTime();
-    }
 
     static DateTime Now() => Time.Calendar;
 

@@ -54,6 +54,7 @@ public sealed partial class ActivityManager : EventService
     public void Init()
     {
         RefreshBackGiftState = false;
+        CarChallengeShopChange = false;
         running.Clear();
         foreach (var timer in timers.Values)
             timer.Seconds = 0;

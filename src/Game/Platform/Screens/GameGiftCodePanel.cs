@@ -55,7 +55,7 @@ public sealed class GameGiftCodePanel : Panel<GameGiftCodePanel>
         }
         // Credited in the frame that uses the code up, so that no crash can come between the two.
         GameManager.Instance.PruchaseCompleteReward(rewards, isGameCode: true, isOpenWolrd: true);
-        // TODO wire Tools.ResourcesGet_Event: Tools.ResourcesGet_Event(rewards, "giftcode", 0);
+        Tools.ResourcesGet_Event(rewards, "giftcode");
         // TODO wire RewardPanle: show the (already credited) rewards with OnShowPanel, changeCount off, in place of this prompt
         Close(() => PlatformTips.Prompt(Scenes.Root, TextId.ReissueDone, happy: true, Tools.FreshGameGem));
     }
