@@ -1,4 +1,3 @@
-using System.Reflection;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
@@ -47,10 +46,7 @@ public sealed class BakedTables
     public void AddRow(object row, string place)
     {
         var record = row.GetType();
-        if (
-            Columns.Of(record).FirstOrDefault(column => column.IsDefined(typeof(UniqueAttribute))) is
-            { } unique
-        )
+        if (Columns.UniqueOf(record) is { } unique)
         {
             var key = unique.GetValue(row);
             if (!placeOfKey.TryAdd((record, key), place))

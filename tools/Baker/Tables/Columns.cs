@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 using System.Text.Json;
 
@@ -6,8 +7,14 @@ namespace SkilletStreet.Baker.Tables;
 /// <summary>Sets the columns of a row by name, from what a file says.</summary>
 internal static class Columns
 {
-    public static IEnumerable<PropertyInfo> Of(Type record) =>
-        record.GetProperties().Where(column => column.CanWrite);
+    private static readonly ConcurrentDictionary<Type, PropertyInfo?> UniqueColumns = new();
+
+    /// <summary>The column whose values may not repeat, if the record has one.</summary>
+    public static PropertyInfo? UniqueOf(Type record) =>
+        UniqueColumns.GetOrAdd(
+            record,
+            type => Of(type).FirstOrDefault(column => column.IsDefined(typeof(UniqueAttribute)))
+        );
 
     public static void Set(object row, string name, JsonElement value, string place)
     {
@@ -41,13 +48,21 @@ internal static class Columns
     public static T Filling<T>(this T row, string name, object? value)
         where T : class => row.WithTexts(text => text.Replace($"{{{name}}}", $"{value}"));
 
+    private static IEnumerable<PropertyInfo> Of(Type record) =>
+        record.GetProperties().Where(column => column.CanWrite);
+
     private static T WithTexts<T>(this T row, Func<string, string> change)
         where T : class
     {
         foreach (var column in Of(row.GetType()))
         {
-            if (column.GetValue(row) is string text)
-                column.SetValue(row, change(text));
+            if (
+                column.PropertyType == typeof(string)
+                && column.GetValue(row) is string text
+                && change(text) is var changed
+                && changed != text
+            )
+                column.SetValue(row, changed);
         }
         return row;
     }

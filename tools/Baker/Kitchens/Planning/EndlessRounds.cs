@@ -42,7 +42,7 @@ internal static class EndlessRounds
             Share = double.Lerp(0.45, 1, progress),
             Seconds = 50,
             Dishes = [.. menu.DishesAt(int.MaxValue)],
-            UpgradeOf = _ => PerLevel.TopLevel,
+            Upgrades = menu.Groups.ToDictionary(group => group, _ => PerLevel.TopLevel),
         };
     }
 

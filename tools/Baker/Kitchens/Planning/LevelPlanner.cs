@@ -64,7 +64,7 @@ internal sealed class LevelPlanner(Menu menu, PlanFile plan, string planPlace)
             Seconds = 5 * (int)(8 + 7 * progress + 2 * (order - 1)),
             Dishes = [.. menu.DishesAt(level)],
             Specials = [.. Specials(level)],
-            UpgradeOf = group => Upgrades.At(level, group),
+            Upgrades = menu.Groups.ToDictionary(group => group, group => Upgrades.At(level, group)),
         };
     }
 

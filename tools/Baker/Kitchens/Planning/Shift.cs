@@ -32,7 +32,7 @@ internal sealed record Shift(int Level, int Order, LevelOutline Outline)
     public IReadOnlyList<Dish> Specials { get; init; } = [];
 
     /// <summary>The upgrade level that the player is expected to have of each group.</summary>
-    public required Func<MenuGroup, int> UpgradeOf { get; init; }
+    public required Dictionary<MenuGroup, int> Upgrades { get; init; }
 
     public int Grade => Outline.Grade;
     public int Tip => 2 * (1 + (int)(Progress * 2.5));
@@ -42,9 +42,9 @@ internal sealed record Shift(int Level, int Order, LevelOutline Outline)
     public int Patience =>
         (int)((40 - 2 * Grade) / Math.Min(Pace, 1) * (Outline.Target == PlanTarget.Likes ? 1.3 : 1));
 
-    public int Price(Dish dish) => dish.Ingredients.Sum(group => group.Price[UpgradeOf(group)]);
+    public int Price(Dish dish) => dish.Ingredients.Sum(group => group.Price[Upgrades[group]]);
 
-    public int Slots(MenuGroup station) => Math.Max(1, station.Number[UpgradeOf(station)]);
+    public int Slots(MenuGroup station) => Math.Max(1, station.Number[Upgrades[station]]);
 
     /// <summary>The time that this shift allows for some dishes: what the hands need, or the busiest station if that is slower.</summary>
     public double SecondsFor(IEnumerable<Dish> dishes)
@@ -57,7 +57,7 @@ internal sealed record Shift(int Level, int Order, LevelOutline Outline)
             .CountBy(station => station)
             .Select(use =>
                 use.Value
-                * (use.Key.Seconds[UpgradeOf(use.Key)] + HandlingSeconds)
+                * (use.Key.Seconds[Upgrades[use.Key]] + HandlingSeconds)
                 / Slots(use.Key)
                 / stationUse
             );

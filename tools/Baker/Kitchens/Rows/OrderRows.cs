@@ -80,8 +80,8 @@ internal static class OrderRows
     private static string ExpectedUpgrades(Menu menu, Shift shift) =>
         string.Join(
             ';',
-            menu.Groups.Where(group => group.Unlock <= shift.Level && shift.UpgradeOf(group) > 1)
+            menu.Groups.Where(group => group.Unlock <= shift.Level && shift.Upgrades[group] > 1)
                 .OrderBy(group => group.Unlock)
-                .Select(group => new GroupLevel(group.Id, shift.UpgradeOf(group)))
+                .Select(group => new GroupLevel(group.Id, shift.Upgrades[group]))
         );
 }
