@@ -15,5 +15,5 @@ static class CoinBurst
     }
 
     [Template(Template)]
-    static Node Layout() => new Node(Template).With(new Rig("coin_burst"));
+    static Node Layout() => Ui.Rig(Template, "coin_burst");
 }

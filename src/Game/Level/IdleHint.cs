@@ -38,7 +38,7 @@ sealed class IdleHint(ShopManager level)
     }
 
     [Template(Template)]
-    static Node Layout() => new Node(Template).With(new Rig("hand"));
+    static Node Layout() => Ui.Rig(Template, "hand");
 
     void ShowUnlessBusy()
     {

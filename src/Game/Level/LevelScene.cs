@@ -16,19 +16,7 @@ public sealed class LevelScene : Component
     }
 
     /// <summary>An outlined number or word that must be readable over any kitchen.</summary>
-    internal static Node Figure(string name, float size, Color color) =>
-        new Node(name)
-            .Sized(size * 4, size * 1.4f)
-            .With(
-                new Label
-                {
-                    FontSize = size,
-                    Color = color,
-                    OutlineWidth = size / 8,
-                    OutlineColor = Color.Hex(0x4a2c22),
-                    Wrap = false,
-                }
-            );
+    internal static Node Figure(string name, float size, Color color) => Ui.Caption(name, "", size * 4, size * 1.4f, size, color: color);
 
     internal static T Missing<T>(string complaint)
         where T : class

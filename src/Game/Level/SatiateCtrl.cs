@@ -8,7 +8,7 @@ public sealed class SatiateCtrl : Component
     const string Coin = "mubiao1";
     const string Plate = "mubiao2";
     const string Like = "mubiao3";
-    const float IconScale = 0.6f;
+    const float IconSize = 76;
     const float LikePopSeconds = 0.3f;
 
     static readonly Vector2 CoinApproach = new(-2, -0.65f);
@@ -91,5 +91,5 @@ public sealed class SatiateCtrl : Component
         [Icon(Coin, "GameGold", "coin_1"), Icon(Plate, "Icon", "food"), Icon(Like, "Icon", "zan")];
 
     static Template Icon(string key, string child, string sprite) =>
-        new(key, () => new Node(key, Picture.Of(child, sprite).Scaled(IconScale)));
+        new(key, () => new Node(key, Ui.Icon(child, IconSize, sprite)));
 }

@@ -23,5 +23,5 @@ static class BoosterPop
     }
 
     [Template(Template)]
-    static Node Layout() => new Node(Template).With(new Rig("booster_pop"));
+    static Node Layout() => Ui.Rig(Template, "booster_pop");
 }

@@ -56,8 +56,8 @@ public sealed class BuffAnim : Component
             () =>
                 new Node(
                     rig,
-                    new Node(Figure).With(new Rig(rig)),
-                    hearts ? new Node(Hearts).With(new Rig("skill_hearts")).Hidden() : null
+                    Ui.Rig(Figure, rig),
+                    hearts ? Ui.Rig(Hearts, "skill_hearts").Hidden() : null
                 )
         );
 }

@@ -69,7 +69,7 @@ static class ComboReward
             LevelScene.Figure("Text", 46, Color.White).Sized(226, 64),
             new Node(
                 "Coin",
-                Picture.Of("CoinImg", "coin_1").At(-44, 0).Scaled(0.5f),
+                Ui.Icon("CoinImg", 60).At(-44, 0),
                 LevelScene.Figure("CoinNum", 48, Color.Hex(0xffd84d)).At(36, 0)
             ).At(0, -92)
         ).With(new Rig("combo_burst"));

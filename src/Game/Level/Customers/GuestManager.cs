@@ -21,7 +21,10 @@ public sealed class GuestManager : Component
     /// <summary>The customers who are walking in or waiting, in order of arrival.</summary>
     public IReadOnlyList<GuestCtrl> mOnlineGuest => online;
 
-    /// <summary>Customers of the script who have not left yet.</summary>
+    /// <summary>The customers that the level brings, in the order they come.</summary>
+public IReadOnlyList<Mission> Script => script;
+
+/// <summary>Customers of the script who have not left yet.</summary>
     public int leaveIndex { get; private set; }
 
     /// <summary>Customers of the script who have not come yet.</summary>

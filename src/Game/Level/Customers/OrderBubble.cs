@@ -118,7 +118,7 @@ public sealed class OrderBubble : Component
     static Node Layout() =>
         new Node(
             Template,
-            Picture.Of("Tail", "order_tail").Anchored(Side.BottomRight).At(4, 70),
+            Ui.Image("Tail", "order_tail").Anchored(Side.BottomRight).At(4, 70),
             new Node("FoodPlane", Enumerable.Range(1, SlotCount).Select(SlotLayout)).Anchored(
                 Side.BottomRight
             ),
@@ -135,6 +135,6 @@ public sealed class OrderBubble : Component
     static Node SlotLayout(int number) =>
         new Node(
             $"Point_{number}",
-            new Node("Finish", Picture.Of("Tick", "icon_tick").Scaled(0.7f)).Hidden()
+            Ui.Icon("Finish", 88, "icon_tick").Hidden()
         ).At(SlotX, 0);
 }

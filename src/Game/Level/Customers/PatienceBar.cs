@@ -63,16 +63,15 @@ public sealed class PatienceBar
             "Timer",
             new Node(
                 "Level",
-                Picture.Of("Timer", BarSprites[0]).Stretch().With(new Node("Point").Anchored(Side.Top))
+                Ui.Image("Timer", BarSprites[0]).Stretch().With(new Node("Point").Anchored(Side.Top))
             ).Stretch(Inset, Inset),
-            Picture
-                .Of("Timer_PatienceStay", "patience_held")
+            Ui.Image("Timer_PatienceStay", "patience_held")
                 .Stretch(Inset, Inset)
-                .With(Picture.Of("Pause", "patience_pause"))
+                .With(Ui.Image("Pause", "patience_pause"))
                 .Hidden(),
-            new Node("Timer_Dangao").With(new Rig("patience_glitter")).Hidden(),
-            Picture.Of("zan", "zan").Sized(50, 50).At(12, 0),
-            Picture.Of("Img_Activiy", MoodSprites[0]).Anchored(Side.Top).At(6, 8)
+            Ui.Rig("Timer_Dangao", "patience_glitter").Hidden(),
+            Ui.Icon("zan", 52, "zan").At(12, 0),
+            Ui.Image("Img_Activiy", MoodSprites[0]).Anchored(Side.Top).At(6, 8)
         ).With(new Image("patience_track"));
         (track.AnchorMin, track.AnchorMax, track.SizeDelta) = (
             Side.BottomRight,

@@ -78,5 +78,5 @@ static class Serving
     }
 
     [Template(HandTemplate)]
-    static Node HandLayout() => Picture.Of(HandTemplate, "waiter_hand");
+    static Node HandLayout() => Ui.Image(HandTemplate, "waiter_hand");
 }

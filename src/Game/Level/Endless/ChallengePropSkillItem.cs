@@ -42,21 +42,19 @@ public sealed class ChallengePropSkillItem : Component
     static Node Layout(int item) =>
         new Node(
             NameOf(item),
-            Picture.Of("Icon", $"item_{item}").Scaled(0.66f).At(0, 6),
+            Ui.Image("Icon", $"item_{item}").Scaled(0.66f).At(0, 6),
             new Node(
                 "State_Progess",
-                Picture.Of("Progess", "skill_ring").Set<Image>(ring => ring.FillMode = FillMode.Clockwise)
+                Ui.Image("Progess", "skill_ring").Set<Image>(ring => ring.FillMode = FillMode.Clockwise)
             ),
-            Picture
-                .Of("State_Buy", "skill_tag")
+            Ui.Image("State_Buy", "skill_tag")
                 .Sized(96, 40)
                 .At(0, -48)
                 .With(
-                    Picture.Of("Gem", $"item_{ItemId.Gems}").Sized(38, 38).At(-24, 1),
+                    Ui.Image("Gem", $"item_{ItemId.Gems}").Sized(38, 38).At(-24, 1),
                     LevelScene.Figure("txt_Num", 28, Color.White).Sized(48, 36).At(18, 0)
                 ),
-            Picture
-                .Of("State_Free", "skill_tag")
+            Ui.Image("State_Free", "skill_tag")
                 .Sized(128, 40)
                 .At(0, -48)
                 .With(LevelScene.Figure("txt_FreeCount", 24, Color.White).Sized(116, 34))

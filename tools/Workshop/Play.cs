@@ -1,0 +1,60 @@
+using SkilletStreet.Platform.Reissue;
+
+namespace SkilletStreet.Workshop;
+
+/// <summary>Games that start straight in a level, for tests, pictures and the automatic player.</summary>
+public static class Play
+{
+    /// <summary>
+    /// A story order, played by someone who has won all the levels before it. In an event kitchen the level is
+    /// the event's, and in the endless challenge it is the first round's that is played.
+    /// </summary>
+    public static GameDriver Level(int kitchen, int level, int order = 1, LevelSetup? setup = null)
+    {
+        setup ??= new LevelSetup();
+        var driver = new GameDriver(setup.Game).LaunchBare();
+        var game = GameManager.Instance;
+        game.InitDataByAccount();
+        // TODO wire GuideManager: mark every tutorial as done here, unless setup.WithTutorial
+        game.WorldId = Math.Max(GameData.Instance.GetShopData(kitchen)!.city_id, 1);
+        if (GameData.Instance.GetChapterByShopLevel(kitchen, level, order) is { } chapter && kitchen <= GameManager.DevelopedShops)
+        {
+            WinEverythingBefore(kitchen, level, order);
+            Upgrade(kitchen, chapter, setup.UpgradeOf);
+        }
+        (game.ShopLevel, game.Checkpoint, game.SelectOrde) = (kitchen, level, order);
+        game.RestGameTypes();
+        game.GameTypes.AddRange(setup.GameTypes);
+        foreach (int booster in setup.Boosters)
+        {
+            game.SelectPropIds.Add(booster);
+            PlayerInfo.Instance.SetPropNum(booster, 1);
+        }
+        setup.Prepare?.Invoke();
+
+        PoolManager.Instance.OnEnterShop(kitchen);
+        Scenes.Load(SceneName.GameShop);
+        driver.WaitUntil(() => ShopManager.Current != null).Step();
+        // TODO wire ShopTargetEnterPanel: wait here until the target card has closed and ShopManager.Instance.IsPlaying
+        return driver;
+    }
+
+    private static void WinEverythingBefore(int kitchen, int level, int order)
+    {
+        var (data, player, world) = (GameData.Instance, PlayerInfo.Instance, GameManager.Instance.WorldId);
+        if (level > 1)
+            ProgressJump.To(world, kitchen, level - 1);
+        else if (kitchen > 1)
+            ProgressJump.To(world, kitchen - 1, data.GetChapter(kitchen - 1)[^1].Level);
+        GameManager.Instance.OpenedShop = kitchen;
+        player.SetOpenedLv(kitchen, level);
+        player.SetFinishOrde(kitchen, level, order - 1);
+    }
+
+    private static void Upgrade(int kitchen, Chapter chapter, Func<int, int>? levelOf)
+    {
+        var recommended = GroupLevel.Parse(chapter.ShopUpgrade_level).ToDictionary(step => step.Group, step => step.Level);
+        foreach (int group in GameData.Instance.GetShopUpgradeDatas(kitchen)!.Select(record => record.group_id).Distinct())
+            PlayerInfo.Instance.SetMateriaLv(group, levelOf?.Invoke(group) ?? recommended.GetValueOrDefault(group, 1));
+    }
+}

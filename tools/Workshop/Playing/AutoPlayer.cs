@@ -1,0 +1,92 @@
+using SkilletStreet.Engine.Driving;
+using SkilletStreet.Kitchens.Kit;
+
+namespace SkilletStreet.Workshop.Playing;
+
+/// <summary>Plays the running level as a person would: by taps, at a limited rate, and after a moment's reaction.</summary>
+public sealed class AutoPlayer
+{
+    public const float DefaultTapsPerSecond = 2.5f;
+
+    private const float ReactionSeconds = 0.4f;
+    private const float IdleLookSeconds = 0.1f;
+    private const float NotADoubleTapSeconds = 0.45f;
+    private const float StallSeconds = 600;
+
+    private readonly Driver game;
+    private readonly float tapsPerSecond;
+    private readonly KitchenManager level = (KitchenManager)ShopManager.Instance;
+    private readonly Dictionary<int, int[]> recipes;
+    private readonly HashSet<int> menu;
+    private readonly Dictionary<GuestCtrl, double> orderShownAt = [];
+    private readonly List<KitchenTap> taps = [];
+    private (Node? Target, double At) lastTap;
+    private bool isIdle = true;
+
+    /// <param name="tapsPerSecond">At 0 it only watches.</param>
+    public AutoPlayer(Driver game, float tapsPerSecond = DefaultTapsPerSecond)
+    {
+        (this.game, this.tapsPerSecond) = (game, tapsPerSecond);
+        recipes = level.FoodDatas.ToDictionary(dish => dish.id, Recipes.Groups);
+        menu = [.. GuestManager.Instance.Script.SelectMany(guest => (int[])[guest.food1, guest.food2, guest.food3]).Where(recipes.ContainsKey).SelectMany(dish => recipes[dish])];
+    }
+
+    public int Taps { get; private set; }
+
+    /// <summary>Plays until the level is won, or stopped by a failure.</summary>
+    public void PlayOut() => PlayUntil(() => false);
+
+    /// <summary>Plays until the condition holds or the level is decided.</summary>
+    /// <exception cref="DriverException">The level never ends, or something that it offers cannot be tapped.</exception>
+    public void PlayUntil(Func<bool> enough)
+    {
+        double deadline = Time.Now + StallSeconds;
+        while (!enough() && !level.HasWon && level.FailedBy == null)
+        {
+            if (Time.Now > deadline)
+                throw new DriverException($"The level has not ended after {StallSeconds} s.");
+            Act();
+        }
+    }
+
+    private void Act()
+    {
+        var choice = tapsPerSecond > 0 && level.IsPlaying ? Choose() : null;
+        if (choice is not { } tap)
+            game.Wait(IdleLookSeconds);
+        else if (isIdle)
+            game.Wait(ReactionSeconds);
+        else if (tap.Target == lastTap.Target && tap.Verb is TapVerb.Serve or TapVerb.Move && Time.Now < lastTap.At + NotADoubleTapSeconds)
+            game.Step();
+        else
+            Tap(tap);
+        isIdle = choice == null;
+    }
+
+    private void Tap(KitchenTap tap)
+    {
+        double began = Time.Now;
+        int count = tap.Verb == TapVerb.Discard ? Math.Max(GameManager.Instance.DropLitterType, 2) : 1;
+        lastTap = (tap.Target, began);
+        for (int i = 0; i < count && level.IsPlaying; i++, Taps++)
+            game.Tap(tap.Target);
+        game.Wait((float)(began + count / tapsPerSecond - Time.Now));
+    }
+
+    private KitchenTap? Choose()
+    {
+        level.DescribeTaps(taps);
+        List<Want> wants = [.. GuestManager.Instance.ByPatience().Where(HasBeenRead).SelectMany(guest => guest.mFoodList).Where(recipes.ContainsKey).Select(dish => new Want(recipes[dish]))];
+        float dangerSeconds = 1.5f + 2 / tapsPerSecond;
+        return new Tactics(new Glance(taps, wants), menu, dangerSeconds, mayDiscard: !level.CheckChapter_Target(SpecialTarget.NoDiscarding)).Next();
+    }
+
+    private bool HasBeenRead(GuestCtrl guest)
+    {
+        if (!guest.IsShowNeed)
+            return false;
+        orderShownAt.TryAdd(guest, Time.Now);
+        // Whoever stood idle is about to take the time to react anyway.
+        return isIdle || Time.Now >= orderShownAt[guest] + ReactionSeconds - Driver.FrameSeconds / 2;
+    }
+}

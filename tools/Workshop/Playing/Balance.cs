@@ -1,0 +1,23 @@
+namespace SkilletStreet.Workshop.Playing;
+
+/// <summary>Sets an order's target as a share of what the automatic player reaches in it.</summary>
+public static class Balance
+{
+    /// <summary>Far from the seeds that <c>play</c> is run with, so that a check never replays a measurement.</summary>
+    public static readonly IReadOnlyList<int> Seeds = [90_001, 90_002, 90_003];
+
+    private const double EasiestShare = 0.5;
+    private const double SharePerGrade = 0.095;
+    private const double SharePerOrder = 0.01;
+
+    /// <summary>From half on an easy first order to nine tenths on the hardest, and never more than the worst run reached.</summary>
+    public static int Target(Chapter chapter, IReadOnlyList<int> reached)
+    {
+        double share = EasiestShare + SharePerGrade * (chapter.difficulty - 1) + SharePerOrder * (chapter.Orde - 1);
+        return Math.Max(1, Math.Min((int)Math.Round(share * reached.Average()), reached.Min()));
+    }
+
+    /// <summary>The balance file's text: a line for each level, with the targets of its orders.</summary>
+    public static string FileText(IEnumerable<(int Level, int Target)> targets) =>
+        "{\n" + string.Join(",\n", targets.GroupBy(order => order.Level, order => order.Target).Select(level => $"  \"{level.Key}\": [{string.Join(", ", level)}]")) + "\n}\n";
+}

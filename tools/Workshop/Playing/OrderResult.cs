@@ -1,0 +1,56 @@
+using System.Diagnostics;
+using SkilletStreet.Engine.Driving;
+
+namespace SkilletStreet.Workshop.Playing;
+
+/// <summary>How the automatic player fared in one order.</summary>
+public sealed record OrderResult(int Kitchen, int Level, int Order)
+{
+    public bool Won { get; private init; }
+    public int Served { get; private init; }
+    public int Taps { get; private init; }
+    public double GameSeconds { get; private init; }
+    public double WallSeconds { get; private init; }
+    public int Reached { get; private init; }
+    public int Target { get; private init; }
+
+    /// <summary>The <see cref="FailureId"/> of a lost order.</summary>
+    public int? FailedBy { get; private init; }
+
+    /// <summary>A logged error or a stall.</summary>
+    public string? Fault { get; private init; }
+
+    public static OrderResult Of(int kitchen, Chapter chapter, LevelSetup setup, float tapsPerSecond = AutoPlayer.DefaultTapsPerSecond)
+    {
+        var result = new OrderResult(kitchen, chapter.Level, chapter.Orde) { Target = chapter.Target_1_Num };
+        try
+        {
+            return result.PlayedOn(Play.Level(kitchen, chapter.Level, chapter.Orde, setup), tapsPerSecond);
+        }
+        catch (DriverException fault)
+        {
+            return result with { Fault = fault.Message };
+        }
+    }
+
+    public override string ToString() =>
+        $"{Kitchen},{Level},{Order}: " + (Fault ?? $"{(Won ? "won" : $"lost ({FailedBy})")} {Reached}/{Target}, {Served} dishes, {Taps} taps in {GameSeconds:0} s");
+
+    private OrderResult PlayedOn(Driver game, float tapsPerSecond)
+    {
+        var (level, player, began, wall) = (ShopManager.Instance, new AutoPlayer(game, tapsPerSecond), Time.Now, Stopwatch.StartNew());
+        int served = 0;
+        GuestManager.Instance.Served.Add(level, _ => served++);
+        player.PlayOut();
+        return this with
+        {
+            Won = level.HasWon,
+            Served = served,
+            Taps = player.Taps,
+            GameSeconds = Math.Round(Time.Now - began, 1),
+            WallSeconds = Math.Round(wall.Elapsed.TotalSeconds, 3),
+            Reached = level.Target_1_Finsh,
+            FailedBy = level.FailedBy,
+        };
+    }
+}
