@@ -3,7 +3,7 @@ using SkilletStreet.Platform.Reissue;
 namespace SkilletStreet.Workshop;
 
 /// <summary>Games that start straight in a level, for tests, pictures and the automatic player.</summary>
-public static class Play
+public static partial class Play
 {
     /// <summary>
     /// A story order, played by someone who has won all the levels before it. In an event kitchen the level is
@@ -17,7 +17,10 @@ public static class Play
         game.InitDataByAccount();
         // TODO wire GuideManager: mark every tutorial as done here, unless setup.WithTutorial
         game.WorldId = Math.Max(GameData.Instance.GetShopData(kitchen)!.city_id, 1);
-        if (GameData.Instance.GetChapterByShopLevel(kitchen, level, order) is { } chapter && kitchen <= GameManager.DevelopedShops)
+        if (
+            GameData.Instance.GetChapterByShopLevel(kitchen, level, order) is { } chapter
+            && kitchen <= GameManager.DevelopedShops
+        )
         {
             WinEverythingBefore(kitchen, level, order);
             Upgrade(kitchen, chapter, setup.UpgradeOf);
@@ -53,8 +56,18 @@ public static class Play
 
     private static void Upgrade(int kitchen, Chapter chapter, Func<int, int>? levelOf)
     {
-        var recommended = GroupLevel.Parse(chapter.ShopUpgrade_level).ToDictionary(step => step.Group, step => step.Level);
-        foreach (int group in GameData.Instance.GetShopUpgradeDatas(kitchen)!.Select(record => record.group_id).Distinct())
-            PlayerInfo.Instance.SetMateriaLv(group, levelOf?.Invoke(group) ?? recommended.GetValueOrDefault(group, 1));
+        var recommended = GroupLevel
+            .Parse(chapter.ShopUpgrade_level)
+            .ToDictionary(step => step.Group, step => step.Level);
+        foreach (
+            int group in GameData
+                .Instance.GetShopUpgradeDatas(kitchen)!
+                .Select(record => record.group_id)
+                .Distinct()
+        )
+            PlayerInfo.Instance.SetMateriaLv(
+                group,
+                levelOf?.Invoke(group) ?? recommended.GetValueOrDefault(group, 1)
+            );
     }
 }

@@ -16,7 +16,8 @@ public sealed class LevelScene : Component
     }
 
     /// <summary>An outlined number or word that must be readable over any kitchen.</summary>
-    internal static Node Figure(string name, float size, Color color) => Ui.Caption(name, "", size * 4, size * 1.4f, size, color: color);
+    internal static Node Figure(string name, float size, Color color) =>
+        Ui.Caption(name, "", size * 4, size * 1.4f, size, color: color);
 
     internal static T Missing<T>(string complaint)
         where T : class

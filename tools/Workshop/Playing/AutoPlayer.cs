@@ -28,7 +28,13 @@ public sealed class AutoPlayer
     {
         (this.game, this.tapsPerSecond) = (game, tapsPerSecond);
         recipes = level.FoodDatas.ToDictionary(dish => dish.id, Recipes.Groups);
-        menu = [.. GuestManager.Instance.Script.SelectMany(guest => (int[])[guest.food1, guest.food2, guest.food3]).Where(recipes.ContainsKey).SelectMany(dish => recipes[dish])];
+        menu =
+        [
+            .. GuestManager
+                .Instance.Script.SelectMany(guest => (int[])[guest.food1, guest.food2, guest.food3])
+                .Where(recipes.ContainsKey)
+                .SelectMany(dish => recipes[dish]),
+        ];
     }
 
     public int Taps { get; private set; }
@@ -56,7 +62,11 @@ public sealed class AutoPlayer
             game.Wait(IdleLookSeconds);
         else if (isIdle)
             game.Wait(ReactionSeconds);
-        else if (tap.Target == lastTap.Target && tap.Verb is TapVerb.Serve or TapVerb.Move && Time.Now < lastTap.At + NotADoubleTapSeconds)
+        else if (
+            tap.Target == lastTap.Target
+            && tap.Verb is TapVerb.Serve or TapVerb.Move
+            && Time.Now < lastTap.At + NotADoubleTapSeconds
+        )
             game.Step();
         else
             Tap(tap);
@@ -76,9 +86,22 @@ public sealed class AutoPlayer
     private KitchenTap? Choose()
     {
         level.DescribeTaps(taps);
-        List<Want> wants = [.. GuestManager.Instance.ByPatience().Where(HasBeenRead).SelectMany(guest => guest.mFoodList).Where(recipes.ContainsKey).Select(dish => new Want(recipes[dish]))];
+        List<Want> wants =
+        [
+            .. GuestManager
+                .Instance.ByPatience()
+                .Where(HasBeenRead)
+                .SelectMany(guest => guest.mFoodList)
+                .Where(recipes.ContainsKey)
+                .Select(dish => new Want(recipes[dish])),
+        ];
         float dangerSeconds = 1.5f + 2 / tapsPerSecond;
-        return new Tactics(new Glance(taps, wants), menu, dangerSeconds, mayDiscard: !level.CheckChapter_Target(SpecialTarget.NoDiscarding)).Next();
+        return new Tactics(
+            new Glance(taps, wants),
+            menu,
+            dangerSeconds,
+            mayDiscard: !level.CheckChapter_Target(SpecialTarget.NoDiscarding)
+        ).Next();
     }
 
     private bool HasBeenRead(GuestCtrl guest)

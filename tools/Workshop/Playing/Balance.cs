@@ -13,11 +13,19 @@ public static class Balance
     /// <summary>From half on an easy first order to nine tenths on the hardest, and never more than the worst run reached.</summary>
     public static int Target(Chapter chapter, IReadOnlyList<int> reached)
     {
-        double share = EasiestShare + SharePerGrade * (chapter.difficulty - 1) + SharePerOrder * (chapter.Orde - 1);
+        double share =
+            EasiestShare + SharePerGrade * (chapter.difficulty - 1) + SharePerOrder * (chapter.Orde - 1);
         return Math.Max(1, Math.Min((int)Math.Round(share * reached.Average()), reached.Min()));
     }
 
     /// <summary>The balance file's text: a line for each level, with the targets of its orders.</summary>
     public static string FileText(IEnumerable<(int Level, int Target)> targets) =>
-        "{\n" + string.Join(",\n", targets.GroupBy(order => order.Level, order => order.Target).Select(level => $"  \"{level.Key}\": [{string.Join(", ", level)}]")) + "\n}\n";
+        "{\n"
+        + string.Join(
+            ",\n",
+            targets
+                .GroupBy(order => order.Level, order => order.Target)
+                .Select(level => $"  \"{level.Key}\": [{string.Join(", ", level)}]")
+        )
+        + "\n}\n";
 }

@@ -20,7 +20,13 @@ public sealed class BalanceCommand : IWorkshopCommand
         int kitchen = orders.Kitchen(result);
         var chapters = OrderOptions.OrdersOf(kitchen);
         List<(int Level, int Target)> targets = [];
-        foreach (var (chapter, runs) in orders.Each(result, chapters, chapter => (chapter, Runs(kitchen, chapter, run.Setup(result)))))
+        foreach (
+            var (chapter, runs) in orders.Each(
+                result,
+                chapters,
+                chapter => (chapter, Runs(kitchen, chapter, run.Setup(result)))
+            )
+        )
         {
             // A run that broke the order's special rule was cut short, and says nothing of what can be reached.
             int[] reached = [.. runs.Where(IsPlayedOut).Select(outcome => outcome.Reached)];
@@ -31,7 +37,18 @@ public sealed class BalanceCommand : IWorkshopCommand
             }
             int target = Balance.Target(chapter, reached);
             targets.Add((chapter.Level, target));
-            run.Report(result, new { kitchen, chapter.Level, order = chapter.Orde, reached, target }, $"{kitchen},{chapter.Level},{chapter.Orde}: {target} of {string.Join(", ", reached)}");
+            run.Report(
+                result,
+                new
+                {
+                    kitchen,
+                    chapter.Level,
+                    order = chapter.Orde,
+                    reached,
+                    target,
+                },
+                $"{kitchen},{chapter.Level},{chapter.Orde}: {target} of {string.Join(", ", reached)}"
+            );
         }
         if (targets.Count == 0 || targets.Count < chapters.Count)
             return 1;
@@ -41,7 +58,16 @@ public sealed class BalanceCommand : IWorkshopCommand
     }
 
     private static List<OrderResult> Runs(int kitchen, Chapter chapter, GameSetup setup) =>
-        [.. Balance.Seeds.Select(seed => OrderResult.Of(kitchen, chapter, new LevelSetup { Game = setup with { Seed = seed + setup.Seed * Balance.Seeds.Count } }))];
+        [
+            .. Balance.Seeds.Select(seed =>
+                OrderResult.Of(
+                    kitchen,
+                    chapter,
+                    new LevelSetup { Game = setup with { Seed = seed + setup.Seed * Balance.Seeds.Count } }
+                )
+            ),
+        ];
 
-    private static bool IsPlayedOut(OrderResult run) => run.Won || run.FailedBy is FailureId.OutOfTime or FailureId.OutOfCustomers;
+    private static bool IsPlayedOut(OrderResult run) =>
+        run.Won || run.FailedBy is FailureId.OutOfTime or FailureId.OutOfCustomers;
 }

@@ -10,7 +10,10 @@ internal sealed class Glance
     {
         (Taps, Wants) = (taps, wants);
         // The further a plate has come, the fewer orders it suits, so it chooses first.
-        var standing = taps.Where(tap => tap.Verb is TapVerb.Serve or TapVerb.Move).OrderByDescending(tap => tap.Plate!.groupList.Count).ThenBy(tap => tap.SecondsToBurn).ToList();
+        var standing = taps.Where(tap => tap.Verb is TapVerb.Serve or TapVerb.Move)
+            .OrderByDescending(tap => tap.Plate!.groupList.Count)
+            .ThenBy(tap => tap.SecondsToBurn)
+            .ToList();
         foreach (var tap in standing)
             Assign(tap, want => !want.MissingFrom(tap.Plate).Any());
         foreach (var tap in standing.Where(tap => WantOf(tap.Plate) == null))
@@ -25,9 +28,13 @@ internal sealed class Glance
     public List<KitchenTap> Spare { get; }
 
     /// <summary>Food that is cooking, or cooked and not yet on a plate.</summary>
-    public IEnumerable<KitchenTap> Cooking => Taps.Where(tap => tap.Verb is TapVerb.Take or TapVerb.Coming || tap is { Verb: TapVerb.Add, Joins: true });
+    public IEnumerable<KitchenTap> Cooking =>
+        Taps.Where(tap =>
+            tap.Verb is TapVerb.Take or TapVerb.Coming || tap is { Verb: TapVerb.Add, Joins: true }
+        );
 
-    public Want? WantOf(BaseFoodPlate? plate) => plate == null ? null : Wants.Find(want => want.Plate == plate);
+    public Want? WantOf(BaseFoodPlate? plate) =>
+        plate == null ? null : Wants.Find(want => want.Plate == plate);
 
     public KitchenTap? Ready(TapVerb verb, Func<KitchenTap, bool> suits)
     {
@@ -38,9 +45,13 @@ internal sealed class Glance
     }
 
     /// <summary>The points of a row that are free and that no cooking food is bound for.</summary>
-    public int RoomOn(PlateRow row) => row.Length - row.Plates.Count() - Cooking.Where(tap => tap.Row == row && !tap.Joins).Sum(tap => tap.Count);
+    public int RoomOn(PlateRow row) =>
+        row.Length
+        - row.Plates.Count()
+        - Cooking.Where(tap => tap.Row == row && !tap.Joins).Sum(tap => tap.Count);
 
-    private bool CanAdd(int group, PlateRow? row) => Taps.Exists(tap => tap.Group == group && tap.Row == row && (tap.Verb == TapVerb.Add || tap.Joins));
+    private bool CanAdd(int group, PlateRow? row) =>
+        Taps.Exists(tap => tap.Group == group && tap.Row == row && (tap.Verb == TapVerb.Add || tap.Joins));
 
     private void Assign(KitchenTap tap, Predicate<Want> suits) =>
         Wants.Find(want => want.Plate == null && want.Allows(tap.Plate!) && suits(want))?.Plate = tap.Plate;

@@ -5,8 +5,16 @@ namespace SkilletStreet.Workshop.Playing;
 /// <summary>The options that say which kitchen's orders are played, and on how many threads.</summary>
 internal sealed class OrderOptions
 {
-    private readonly Option<int> kitchen = new("--kitchen") { Description = "The kitchen's number.", Required = true };
-    private readonly Option<int> threads = new("--threads") { Description = "How many orders are played at once.", DefaultValueFactory = _ => Environment.ProcessorCount };
+    private readonly Option<int> kitchen = new("--kitchen")
+    {
+        Description = "The kitchen's number.",
+        Required = true,
+    };
+    private readonly Option<int> threads = new("--threads")
+    {
+        Description = "How many orders are played at once.",
+        DefaultValueFactory = _ => Environment.ProcessorCount,
+    };
 
     public OrderOptions(Command command)
     {
@@ -24,5 +32,10 @@ internal sealed class OrderOptions
 
     /// <summary>Works on the orders side by side, and yields the outcomes in order as they come.</summary>
     public IEnumerable<T> Each<T>(ParseResult result, IEnumerable<Chapter> orders, Func<Chapter, T> play) =>
-        orders.AsParallel().AsOrdered().WithDegreeOfParallelism(result.GetValue(threads)).WithMergeOptions(ParallelMergeOptions.NotBuffered).Select(play);
+        orders
+            .AsParallel()
+            .AsOrdered()
+            .WithDegreeOfParallelism(result.GetValue(threads))
+            .WithMergeOptions(ParallelMergeOptions.NotBuffered)
+            .Select(play);
 }

@@ -20,7 +20,12 @@ public sealed record OrderResult(int Kitchen, int Level, int Order)
     /// <summary>A logged error or a stall.</summary>
     public string? Fault { get; private init; }
 
-    public static OrderResult Of(int kitchen, Chapter chapter, LevelSetup setup, float tapsPerSecond = AutoPlayer.DefaultTapsPerSecond)
+    public static OrderResult Of(
+        int kitchen,
+        Chapter chapter,
+        LevelSetup setup,
+        float tapsPerSecond = AutoPlayer.DefaultTapsPerSecond
+    )
     {
         var result = new OrderResult(kitchen, chapter.Level, chapter.Orde) { Target = chapter.Target_1_Num };
         try
@@ -34,11 +39,20 @@ public sealed record OrderResult(int Kitchen, int Level, int Order)
     }
 
     public override string ToString() =>
-        $"{Kitchen},{Level},{Order}: " + (Fault ?? $"{(Won ? "won" : $"lost ({FailedBy})")} {Reached}/{Target}, {Served} dishes, {Taps} taps in {GameSeconds:0} s");
+        $"{Kitchen},{Level},{Order}: "
+        + (
+            Fault
+            ?? $"{(Won ? "won" : $"lost ({FailedBy})")} {Reached}/{Target}, {Served} dishes, {Taps} taps in {GameSeconds:0} s"
+        );
 
     private OrderResult PlayedOn(Driver game, float tapsPerSecond)
     {
-        var (level, player, began, wall) = (ShopManager.Instance, new AutoPlayer(game, tapsPerSecond), Time.Now, Stopwatch.StartNew());
+        var (level, player, began, wall) = (
+            ShopManager.Instance,
+            new AutoPlayer(game, tapsPerSecond),
+            Time.Now,
+            Stopwatch.StartNew()
+        );
         int served = 0;
         GuestManager.Instance.Served.Add(level, _ => served++);
         player.PlayOut();

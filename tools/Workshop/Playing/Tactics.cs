@@ -10,14 +10,28 @@ internal sealed class Tactics(Glance seen, IReadOnlySet<int> menu, float dangerS
     private const int SparePortions = 2;
 
     public KitchenTap? Next() =>
-        Rescue() ?? Finish(TapVerb.Serve) ?? Finish(TapVerb.Move) ?? StartWanted() ?? Dress() ?? ClearBurnt() ?? TakeWanted() ?? LayWanted()
-        ?? GetPastSpare() ?? MakeRoom() ?? seen.Ready(TapVerb.Take, tap => tap.Count == 1 || !tap.Row!.Plates.Any()) ?? CookAhead();
+        Rescue()
+        ?? Finish(TapVerb.Serve)
+        ?? Finish(TapVerb.Move)
+        ?? StartWanted()
+        ?? Dress()
+        ?? ClearBurnt()
+        ?? TakeWanted()
+        ?? LayWanted()
+        ?? GetPastSpare()
+        ?? MakeRoom()
+        ?? seen.Ready(TapVerb.Take, tap => tap.Count == 1 || !tap.Row!.Plates.Any())
+        ?? CookAhead();
 
     private IEnumerable<Want> Unplated => seen.Wants.Where(want => want.Plate == null);
 
     private KitchenTap? Rescue()
     {
-        foreach (var tap in seen.Taps.Where(tap => tap.SecondsToBurn < dangerSeconds).OrderBy(tap => tap.SecondsToBurn))
+        foreach (
+            var tap in seen
+                .Taps.Where(tap => tap.SecondsToBurn < dangerSeconds)
+                .OrderBy(tap => tap.SecondsToBurn)
+        )
         {
             bool isUnwanted = tap.Verb == TapVerb.Serve && seen.WantOf(tap.Plate) == null;
             if (tap.Ready && !isUnwanted)
@@ -28,17 +42,30 @@ internal sealed class Tactics(Glance seen, IReadOnlySet<int> menu, float dangerS
         return null;
     }
 
-    private KitchenTap? Finish(TapVerb verb) => First(seen.Wants.Where(want => want.IsComplete), want => seen.Ready(verb, tap => tap.Plate == want.Plate));
+    private KitchenTap? Finish(TapVerb verb) =>
+        First(
+            seen.Wants.Where(want => want.IsComplete),
+            want => seen.Ready(verb, tap => tap.Plate == want.Plate)
+        );
 
     // A topping lands on the first plate that takes it, so it is tapped only when that is the plate that wants it.
     private KitchenTap? Dress() =>
-        First(seen.Wants.Where(want => want.Plate != null), want => seen.Ready(TapVerb.Add, tap => tap.Plate == want.Plate && want.Missing.Contains(tap.Group)));
+        First(
+            seen.Wants.Where(want => want.Plate != null),
+            want =>
+                seen.Ready(TapVerb.Add, tap => tap.Plate == want.Plate && want.Missing.Contains(tap.Group))
+        );
 
-    private KitchenTap? ClearBurnt() => mayDiscard ? seen.Ready(TapVerb.Discard, tap => tap.Plate is null or { matureType: MatureType.Pasty }) : null;
+    private KitchenTap? ClearBurnt() =>
+        mayDiscard
+            ? seen.Ready(TapVerb.Discard, tap => tap.Plate is null or { matureType: MatureType.Pasty })
+            : null;
 
-    private KitchenTap? TakeWanted() => First(Unplated, want => seen.Ready(TapVerb.Take, tap => want.Groups.Contains(tap.Group)));
+    private KitchenTap? TakeWanted() =>
+        First(Unplated, want => seen.Ready(TapVerb.Take, tap => want.Groups.Contains(tap.Group)));
 
-    private KitchenTap? LayWanted() => First(Unplated, want => seen.Ready(TapVerb.Lay, tap => want.Groups.Contains(tap.Group)));
+    private KitchenTap? LayWanted() =>
+        First(Unplated, want => seen.Ready(TapVerb.Lay, tap => want.Groups.Contains(tap.Group)));
 
     private KitchenTap? StartWanted()
     {
@@ -48,7 +75,9 @@ internal sealed class Tactics(Glance seen, IReadOnlySet<int> menu, float dangerS
         {
             if (onTheWay.Remove(group))
                 continue;
-            if (seen.Ready(TapVerb.Start, tap => tap.Group == group && WillHaveAPlace(tap, want)) is { } start)
+            if (
+                seen.Ready(TapVerb.Start, tap => tap.Group == group && WillHaveAPlace(tap, want)) is { } start
+            )
                 return start;
         }
         return null;
@@ -56,39 +85,74 @@ internal sealed class Tactics(Glance seen, IReadOnlySet<int> menu, float dangerS
 
     /// <summary>Food that finds no plate or point when it is done would burn.</summary>
     private bool WillHaveAPlace(KitchenTap start, Want want) =>
-        start.Joins ? want.Plate != null : seen.RoomOn(start.Row!) + start.Row!.Plates.Count(plate => seen.WantOf(plate) != null) > 0;
+        start.Joins
+            ? want.Plate != null
+            : seen.RoomOn(start.Row!) + start.Row!.Plates.Count(plate => seen.WantOf(plate) != null) > 0;
 
     /// <summary>A spare plate that would catch a wanted topping is given one, so that the next passes it by.</summary>
     private KitchenTap? GetPastSpare() =>
-        First(seen.Wants, want =>
-            seen.Ready(TapVerb.Add, tap => seen.WantOf(tap.Plate) == null && want.Missing.Contains(tap.Group) && (want.Plate != null || CanOnlyBeLaid(want)))
-            ?? seen.Ready(TapVerb.Lay, tap => want.Missing.Contains(tap.Group)));
+        First(
+            seen.Wants,
+            want =>
+                seen.Ready(
+                    TapVerb.Add,
+                    tap =>
+                        seen.WantOf(tap.Plate) == null
+                        && want.Missing.Contains(tap.Group)
+                        && (want.Plate != null || CanOnlyBeLaid(want))
+                ) ?? seen.Ready(TapVerb.Lay, tap => want.Missing.Contains(tap.Group))
+        );
 
     private bool CanOnlyBeLaid(Want want) =>
-        seen.Taps.Exists(tap => tap.Verb == TapVerb.Lay && want.Groups.Contains(tap.Group) && tap.Row!.FreePoint != null);
+        seen.Taps.Exists(tap =>
+            tap.Verb == TapVerb.Lay && want.Groups.Contains(tap.Group) && tap.Row!.FreePoint != null
+        );
 
     private KitchenTap? MakeRoom()
     {
-        bool ovenIsBlocked = seen.Taps.Exists(tap => tap is { Verb: TapVerb.Move, Ready: false } && seen.WantOf(tap.Plate) is { IsComplete: true });
-        var forPlate = First(Unplated, want =>
-            First(seen.Taps.Where(tap => tap.Verb is TapVerb.Start or TapVerb.Lay && !tap.Joins && want.Groups.Contains(tap.Group) && tap.Row!.FreePoint == null), tap => DiscardFrom(tap.Row)));
+        bool ovenIsBlocked = seen.Taps.Exists(tap =>
+            tap is { Verb: TapVerb.Move, Ready: false } && seen.WantOf(tap.Plate) is { IsComplete: true }
+        );
+        var forPlate = First(
+            Unplated,
+            want =>
+                First(
+                    seen.Taps.Where(tap =>
+                        tap.Verb is TapVerb.Start or TapVerb.Lay
+                        && !tap.Joins
+                        && want.Groups.Contains(tap.Group)
+                        && tap.Row!.FreePoint == null
+                    ),
+                    tap => DiscardFrom(tap.Row)
+                )
+        );
         return forPlate ?? (ovenIsBlocked ? DiscardFrom(null) : null);
     }
 
     /// <summary>Keeps a little of each plain food ready, where no other food needs the same row.</summary>
     private KitchenTap? CookAhead() =>
-        seen.Ready(TapVerb.Start, start =>
-            !start.Joins
-            && menu.Contains(start.Group)
-            && seen.RoomOn(start.Row!) >= Math.Min(start.Count, start.Row!.Length)
-            && !seen.Taps.Exists(other => other is { Verb: TapVerb.Start, Joins: false } && other.Row == start.Row && other.Group != start.Group)
-            && Stock(start) < SparePortions + Unplated.Count(want => want.Groups.Contains(start.Group)));
+        seen.Ready(
+            TapVerb.Start,
+            start =>
+                !start.Joins
+                && menu.Contains(start.Group)
+                && seen.RoomOn(start.Row!) >= Math.Min(start.Count, start.Row!.Length)
+                && !seen.Taps.Exists(other =>
+                    other is { Verb: TapVerb.Start, Joins: false }
+                    && other.Row == start.Row
+                    && other.Group != start.Group
+                )
+                && Stock(start) < SparePortions + Unplated.Count(want => want.Groups.Contains(start.Group))
+        );
 
-    private int Stock(KitchenTap start) => seen.Spare.Count(tap => tap.Row == start.Row) + seen.Cooking.Count(tap => tap.Group == start.Group);
+    private int Stock(KitchenTap start) =>
+        seen.Spare.Count(tap => tap.Row == start.Row) + seen.Cooking.Count(tap => tap.Group == start.Group);
 
     private KitchenTap? DiscardFrom(PlateRow? row) => First(seen.Spare.Where(tap => tap.Row == row), Discard);
 
-    private KitchenTap? Discard(KitchenTap standing) => mayDiscard ? seen.Ready(TapVerb.Discard, tap => tap.Plate == standing.Plate) : null;
+    private KitchenTap? Discard(KitchenTap standing) =>
+        mayDiscard ? seen.Ready(TapVerb.Discard, tap => tap.Plate == standing.Plate) : null;
 
-    private static KitchenTap? First<T>(IEnumerable<T> items, Func<T, KitchenTap?> tapFor) => items.Select(tapFor).FirstOrDefault(tap => tap != null);
+    private static KitchenTap? First<T>(IEnumerable<T> items, Func<T, KitchenTap?> tapFor) =>
+        items.Select(tapFor).FirstOrDefault(tap => tap != null);
 }

@@ -11,7 +11,9 @@ internal sealed class Want(int[] groups)
 
     public bool IsComplete => Plate != null && !Missing.Any();
 
-    public IEnumerable<int> MissingFrom(BaseFoodPlate? plate) => groups.Where(group => plate?.CheckGroupListContentGroupId(group) != true);
+    public IEnumerable<int> MissingFrom(BaseFoodPlate? plate) =>
+        groups.Where(group => plate?.CheckGroupListContentGroupId(group) != true);
 
-    public bool Allows(BaseFoodPlate plate) => plate.groupList.TrueForAll(record => groups.Contains(record.group_id));
+    public bool Allows(BaseFoodPlate plate) =>
+        plate.groupList.TrueForAll(record => groups.Contains(record.group_id));
 }

@@ -27,10 +27,7 @@ public static class KitchenScenes
         var manager = (KitchenManager)Activator.CreateInstance(Managers[kitchen])!;
         var content = new Node(
             "Content",
-            Picture
-                .Of("Trash", Bin(kitchen))
-                .At(manager.Plan.BinAt)
-                .With(Picture.Of("Cover", ClosedLid(kitchen)))
+            Ui.Image("Trash", Bin(kitchen)).At(manager.Plan.BinAt).With(Ui.Image("Cover", ClosedLid(kitchen)))
         );
         foreach (var part in manager.Plan.Parts)
             part.Build(content);

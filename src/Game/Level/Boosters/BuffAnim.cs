@@ -53,11 +53,6 @@ public sealed class BuffAnim : Component
     static Template Effect(string rig, bool hearts = false) =>
         new(
             rig,
-            () =>
-                new Node(
-                    rig,
-                    Ui.Rig(Figure, rig),
-                    hearts ? Ui.Rig(Hearts, "skill_hearts").Hidden() : null
-                )
+            () => new Node(rig, Ui.Rig(Figure, rig), hearts ? Ui.Rig(Hearts, "skill_hearts").Hidden() : null)
         );
 }

@@ -22,9 +22,9 @@ public sealed class GuestManager : Component
     public IReadOnlyList<GuestCtrl> mOnlineGuest => online;
 
     /// <summary>The customers that the level brings, in the order they come.</summary>
-public IReadOnlyList<Mission> Script => script;
+    public IReadOnlyList<Mission> Script => script;
 
-/// <summary>Customers of the script who have not left yet.</summary>
+    /// <summary>Customers of the script who have not left yet.</summary>
     public int leaveIndex { get; private set; }
 
     /// <summary>Customers of the script who have not come yet.</summary>

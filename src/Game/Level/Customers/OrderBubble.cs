@@ -133,8 +133,5 @@ public sealed class OrderBubble : Component
             .With<OrderBubble>();
 
     static Node SlotLayout(int number) =>
-        new Node(
-            $"Point_{number}",
-            Ui.Icon("Finish", 88, "icon_tick").Hidden()
-        ).At(SlotX, 0);
+        new Node($"Point_{number}", Ui.Icon("Finish", 88, "icon_tick").Hidden()).At(SlotX, 0);
 }

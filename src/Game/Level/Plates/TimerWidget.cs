@@ -30,16 +30,13 @@ public sealed class TimerWidget(Node node)
     }
 
     public static Node Layout() =>
-        Picture
-            .Of(NodeName, "NormalTimer")
+        Ui.Image(NodeName, "NormalTimer")
             .With(
-                Picture
-                    .Of("Timer", "NormalScrollBar")
-                    .Set<Image>(image => image.FillMode = FillMode.Clockwise),
-                Picture.Of("TimerLight", "NormalTimeScale"),
-                Picture.Of("TimerTurn", "timer_flip").Hidden(),
-                Picture.Of("FinishImg", "timer_finish").Hidden(),
-                Picture.Of("TimerAddAgain", "timer_again").Hidden(),
+                Ui.Image("Timer", "NormalScrollBar").Set<Image>(image => image.FillMode = FillMode.Clockwise),
+                Ui.Image("TimerLight", "NormalTimeScale"),
+                Ui.Image("TimerTurn", "timer_flip").Hidden(),
+                Ui.Image("FinishImg", "timer_finish").Hidden(),
+                Ui.Image("TimerAddAgain", "timer_again").Hidden(),
                 new Node("Anim_Burn").With(new Rig()).Hidden()
             )
             .Hidden();

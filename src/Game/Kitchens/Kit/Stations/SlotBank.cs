@@ -71,6 +71,6 @@ public sealed class SlotBank(string path, IReadOnlyList<Vector2> spots, Func<Sta
         station.Node.IgnoresTaps = true;
         station.ShowClosed();
         if (Closed == ClosedSlots.Padlocked && station.Node.Find("Lock") is null)
-            station.Node.AddChild(Picture.Of("Lock", Padlock).At(PadlockAt));
+            station.Node.AddChild(Ui.Image("Lock", Padlock).At(PadlockAt));
     }
 }
