@@ -43,6 +43,7 @@ internal static class Launcher
             }
         );
         host.Attach(world);
+        world.Scenes.Changed.Add(scene => Log.Info($"Scene {scene}"));
         window.SetIcon(Assets.Sprite("app_icon")!);
         using var loop = new FrameLoop(window, world);
         computer.Quitting += loop.Stop;

@@ -1,7 +1,7 @@
 namespace SkilletStreet.Platform.Screens;
 
 /// <summary>Offers the login with a social account.</summary>
-public sealed class AccountChoosePanel : Panel<AccountChoosePanel>
+public sealed partial class AccountChoosePanel : Panel<AccountChoosePanel>
 {
     Action? closed;
     Action<LoginType, int>? loggedIn;
@@ -12,37 +12,6 @@ public sealed class AccountChoosePanel : Panel<AccountChoosePanel>
         (closed, loggedIn) = (closeComplete, loginComplete);
         Open();
     }
-
-    protected override Node Layout() =>
-        Ui.Window(
-            "Background",
-            TextId.AccountTitle,
-            940,
-            700,
-            Ui.Row(
-                    "Picture",
-                    30,
-                    Ui.Image("Device", "platform_device"),
-                    Ui.Image("Link", "platform_link"),
-                    Ui.Image("Cloud", "platform_cloud")
-                )
-                .At(0, 170),
-            Ui.Label("Pitch", TextId.AccountPitch, 800, 110, 42).At(0, 20),
-            Ui.Group(
-                    "btnContent",
-                    Ui.Button(
-                            "Btn_AccountFacebook",
-                            TextId.SocialAccount,
-                            Tone.Offer,
-                            560,
-                            icon: "platform_friends"
-                        )
-                        .PopsIn()
-                )
-                .At(0, -125),
-            Ui.Label("Note", TextId.AccountIsLocal, 800, 50, 30, color: Palette.SoftInk).At(0, -235),
-            Ui.Close("Btn_Close").PopsIn()
-        );
 
     protected override void Bind()
     {

@@ -1,7 +1,7 @@
 namespace SkilletStreet.Platform.Screens;
 
 /// <summary>Has the player type a number before one save replaces the other.</summary>
-public sealed class ChooseServerCheckPanel : Panel<ChooseServerCheckPanel>
+public sealed partial class ChooseServerCheckPanel : Panel<ChooseServerCheckPanel>
 {
     const string FieldName = "Input_Num";
 
@@ -16,19 +16,6 @@ public sealed class ChooseServerCheckPanel : Panel<ChooseServerCheckPanel>
         Typed.Text = "";
         Open();
     }
-
-    protected override Node Layout() =>
-        Ui.Window(
-            "Background",
-            TextId.CodeCheckTitle,
-            940,
-            680,
-            [
-                .. TypedConfirmation.Layout("Hint", TextId.CodeCheckHint, FieldName),
-                Ui.Button("Btn_Conform", TextId.Confirm).At(0, -200).PopsIn(),
-                Ui.Close("Btn_Close").PopsIn(),
-            ]
-        );
 
     protected override void Bind()
     {

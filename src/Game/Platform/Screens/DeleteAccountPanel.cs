@@ -1,7 +1,7 @@
 namespace SkilletStreet.Platform.Screens;
 
 /// <summary>The three steps to deleting the account: what will be lost, an acknowledgement, and a typed number.</summary>
-public sealed class DeleteAccountPanel : Panel<DeleteAccountPanel>
+public sealed partial class DeleteAccountPanel : Panel<DeleteAccountPanel>
 {
     const string One = nameof(BackGround_One);
     const string Two = nameof(BackGround_Two);
@@ -29,17 +29,6 @@ public sealed class DeleteAccountPanel : Panel<DeleteAccountPanel>
         shown.InitPanel();
     }
 
-    protected override Node Layout() =>
-        Ui.Window(
-            "Background",
-            TextId.DeletionTitle,
-            1100,
-            820,
-            Step(BackGround_One.Layout(), TextId.Confirm),
-            Step(BackGround_Two.Layout(), TextId.Continue),
-            Step(BackGround_Three.Layout(), TextId.DeleteForGood)
-        );
-
     protected override void Bind()
     {
         foreach (var step in new[] { One, Two, Three })
@@ -50,12 +39,6 @@ public sealed class DeleteAccountPanel : Panel<DeleteAccountPanel>
     }
 
     protected override void OnBack() => StepBack();
-
-    static Node Step(Node step, int confirmText) =>
-        step.With(
-            Ui.Button(Cancel, TextId.Cancel, Tone.Offer, 400).At(-230, -270),
-            Ui.Button(Confirm, confirmText, Tone.Stop, 400).At(230, -270)
-        );
 
     void StepBack()
     {

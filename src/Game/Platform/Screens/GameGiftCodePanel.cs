@@ -1,7 +1,7 @@
 namespace SkilletStreet.Platform.Screens;
 
 /// <summary>Takes a gift code and hands over what it grants.</summary>
-public sealed class GameGiftCodePanel : Panel<GameGiftCodePanel>
+public sealed partial class GameGiftCodePanel : Panel<GameGiftCodePanel>
 {
     const string FieldName = "Input_Code";
 
@@ -13,19 +13,6 @@ public sealed class GameGiftCodePanel : Panel<GameGiftCodePanel>
         Typed.Text = "";
         Open();
     }
-
-    protected override Node Layout() =>
-        Ui.Window(
-            "Background",
-            TextId.GiftCodeTitle,
-            900,
-            740,
-            Ui.Image("Gift", "platform_gift").At(0, 175),
-            Ui.Label("Hint", TextId.GiftCodeHint, 780, 60, 38).At(0, 25),
-            Ui.Field(FieldName, TextId.GiftCodePlaceholder, 640, maxLength: 32).At(0, -80),
-            Ui.Button("Btn_Redeem", TextId.GiftCodeRedeem).At(0, -225).PopsIn(),
-            Ui.Close("Btn_Close").PopsIn()
-        );
 
     protected override void Bind()
     {
@@ -55,7 +42,7 @@ public sealed class GameGiftCodePanel : Panel<GameGiftCodePanel>
         }
         // Credited in the frame that uses the code up, so that no crash can come between the two.
         GameManager.Instance.PruchaseCompleteReward(rewards, isGameCode: true, isOpenWolrd: true);
-        Tools.ResourcesGet_Event(rewards, "giftcode");
+        Tools.ResourcesGet_Event(rewards, "giftcode", 0);
         // TODO wire RewardPanle: show the (already credited) rewards with OnShowPanel, changeCount off, in place of this prompt
         Close(() => PlatformTips.Prompt(Scenes.Root, TextId.ReissueDone, happy: true, Tools.FreshGameGem));
     }

@@ -3,7 +3,7 @@ using SkilletStreet.Platform.Layer;
 namespace SkilletStreet.Platform.Screens;
 
 /// <summary>Shows what the operators have granted, and claims it. The back key does nothing here.</summary>
-public sealed class ReissueRewardPanel : Panel<ReissueRewardPanel>
+public sealed partial class ReissueRewardPanel : Panel<ReissueRewardPanel>
 {
     const string Progress = "StateContent/txt_ShopLevelTips";
     const string Awards = "StateContent/Scroll_Awards";
@@ -30,29 +30,6 @@ public sealed class ReissueRewardPanel : Panel<ReissueRewardPanel>
         FillAwards();
         Open();
     }
-
-    protected override Node Layout() =>
-        Ui.Window(
-            "Background",
-            TextId.ReissueTitle,
-            1320,
-            820,
-            Ui.Rig("Chef", "chef", "ui2").At(-440, -300),
-            Ui.Column(
-                    "StateContent",
-                    16,
-                    Ui.Label("txt_Tips", "", 760, 120),
-                    Ui.Label("txt_ShopLevelTips", "", 760, 56, 36, color: Palette.Green),
-                    Ui.Scroll("Scroll_Awards", 680, SlotSize, Ui.Row("Content", 20), horizontal: true)
-                        .With(
-                            Ui.Icon("obj_Left", 56, "icon_arrow_left").At(-375, 0),
-                            Ui.Icon("obj_Right", 56, "icon_arrow_right").At(375, 0)
-                        ),
-                    Ui.Label("txt_GoldCardTips", "", 760, 56, 36, color: Palette.Blue)
-                )
-                .At(185, 65),
-            Ui.Button("Btn_Receive", TextId.Claim).At(185, -275).PopsIn()
-        );
 
     protected override void Bind()
     {

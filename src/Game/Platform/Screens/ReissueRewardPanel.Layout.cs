@@ -1,0 +1,27 @@
+namespace SkilletStreet.Platform.Screens;
+
+public sealed partial class ReissueRewardPanel
+{
+    protected override Node Layout() =>
+        Ui.Window(
+            "Background",
+            TextId.ReissueTitle,
+            1320,
+            820,
+            Ui.Rig("Chef", "chef", "ui2").At(-440, -300),
+            Ui.Column(
+                    "StateContent",
+                    16,
+                    Ui.Label("txt_Tips", "", 760, 120),
+                    Ui.Label("txt_ShopLevelTips", "", 760, 56, 36, color: Palette.Green),
+                    Ui.Scroll("Scroll_Awards", 680, SlotSize, Ui.Row("Content", 20), horizontal: true)
+                        .With(
+                            Ui.Icon("obj_Left", 56, "icon_arrow_left").At(-375, 0),
+                            Ui.Icon("obj_Right", 56, "icon_arrow_right").At(375, 0)
+                        ),
+                    Ui.Label("txt_GoldCardTips", "", 760, 56, 36, color: Palette.Blue)
+                )
+                .At(185, 65),
+            Ui.Button("Btn_Receive", TextId.Claim).At(185, -275).PopsIn()
+        );
+}

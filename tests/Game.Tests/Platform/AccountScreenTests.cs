@@ -1,0 +1,103 @@
+using SkilletStreet.Workshop;
+using SkilletStreet.Workshop.Pictures;
+using SkilletStreet.LocalPlatform;
+using SkilletStreet.Platform.Screens;
+
+namespace SkilletStreet.Tests.Platform;
+
+public sealed class AccountScreenTests
+{
+    const string Code = "90817";
+
+    readonly GameDriver game = Stage.OnMap();
+
+    [Fact]
+    public void TheAccountWindowClosesOnTheBackKeyAndASocialLoginIsRemembered()
+    {
+        PlayerInfo.Instance.PlayerGem = 77;
+        game.Restart(clean: true).WithEmptyScenes().Press("Btn_LoginType").Back().Wait(1);
+        Assert.False(game.Shows("AccountChoosePanel") || game.Shows("QuitDialog"));
+
+        game.Press("Btn_LoginType").Press("Btn_AccountFacebook").WaitUntil(GameManager.Instance.CheckMainScene);
+        game.Restart().EnterEmptyMap("Btn_EnterGame");
+
+        Assert.Equal(77, Stage.Gems);
+    }
+
+    [Theory]
+    [InlineData("1,error", TextId.LoginFailed)]
+    [InlineData("2,banned", TextId.LoginRefused)]
+    public void AFailedSocialLoginShowsItsTip(string answer, int tip)
+    {
+        game.Restart().Host.Faults.FailNext(Request.Login, answer);
+
+        Assert.True(game.Press("Btn_LoginType").Press("Btn_AccountFacebook").Says(tip));
+    }
+
+    [Theory]
+    [InlineData("Btn_LocalChoose", 340)]
+    [InlineData("Btn_ServerChoose", 12)]
+    public void TheChosenSaveIsPlayedOnceTheNumberIsTypedExactly(string side, int gems)
+    {
+        game.ReachSaveChoice(deviceGems: 12, socialGems: 340);
+        Assert.Equal(("340", "12"), (game.TextOf("LocalContent/Gem"), game.TextOf("ServerContent/Gem")));
+        Assert.True(game.Shows("LocalContent/Img_New") && !game.Shows("ServerContent/Img_New"));
+
+        game.Press(side).Back().Wait(1);
+        game.Press(side).Type(Code + " ");
+        Assert.True(game.Press("Btn_Conform").Says(TextId.WrongCode));
+        game.Tap("Input_Num").Type(Code).Wait(3).Tap("Btn_Conform").WaitUntil(GameManager.Instance.CheckMainScene);
+
+        Assert.Equal(gems, Stage.Gems);
+    }
+
+    [Fact]
+    public void ARefusedChoiceIsToldAndTheLocalSaveIsPlayed()
+    {
+        game.ReachSaveChoice(deviceGems: 12, socialGems: 340).Host.Faults.FailNext(Request.ChooseSave);
+
+        game.Press("Btn_ServerChoose").Type(Code);
+        Assert.True(game.Press("Btn_Conform").Says(TextId.SaveChoiceFailed));
+        game.Press("Btn_One_Ok").WaitUntil(GameManager.Instance.CheckMainScene);
+
+        Assert.Equal(340, Stage.Gems);
+    }
+
+    [Fact]
+    public void TheDeletionWizardHoldsThePlayerAtEachStep()
+    {
+        var cancelled = false;
+        DeleteAccountPanel.Instance.InitPanel(() => cancelled = true);
+
+        game.Wait(9.5f).Tap("BackGround_One/ConfirmBtn");
+        Assert.Equal("Confirm (1)", game.TextOf("BackGround_One/ConfirmBtn"));
+        game.Press("BackGround_One/ConfirmBtn").Press("BackGround_Two/ConfirmBtn");
+        Assert.True(game.Shows("BackGround_Two"));
+
+        game.Tap("BackGround_Two/CancelBtn");
+        Assert.Equal("Confirm (10)", game.TextOf("BackGround_One/ConfirmBtn"));
+        game.Press("BackGround_One/CancelBtn");
+        Assert.True(cancelled);
+    }
+
+    [Fact]
+    public void DeletionNeedsTheNumberAndThePlatformsConsentAndKeepsOnlyTheDeviceId()
+    {
+        var deviceId = PlayerInfo.Instance.VLLoginId;
+        PlayerInfo.Instance.PlayerGem = 900;
+        game.ReachDeletionStep(3).Type("1");
+        Assert.True(game.Press("BackGround_Three/ConfirmBtn").Says(TextId.DeletionWrongCode));
+
+        game.Host.Faults.FailNext(Request.DeleteAccount);
+        game.Press("Btn_One_Ok").Type(Code);
+        Assert.True(game.Press("BackGround_Three/ConfirmBtn").Says(TextId.DeletionFailed));
+        Assert.Equal(900, Stage.Gems);
+
+        Assert.True(game.Press("Btn_One_Ok").Press("BackGround_Three/ConfirmBtn").Says(TextId.DeletionDone));
+        game.Press("Btn_One_Ok").WaitUntil(GameManager.Instance.CheckGameStart);
+        game.WithEmptyScenes().Press("Btn_Login_Device").WaitUntil(GameManager.Instance.CheckPlayGame);
+
+        Assert.True(Stage.Gems < 900);
+        Assert.Equal((0, deviceId), (PlayerInfo.Instance.GetFinishOrde(1, 1), PlayerInfo.Instance.VLLoginId));
+    }
+}

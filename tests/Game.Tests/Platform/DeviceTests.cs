@@ -1,0 +1,82 @@
+using SkilletStreet.Workshop;
+using SkilletStreet.LocalPlatform;
+
+namespace SkilletStreet.Tests.Platform;
+
+public sealed class DeviceTests
+{
+    [Fact]
+    public void TheBackKeyAsksBeforeQuittingAndAlsoTakesTheQuestionBack()
+    {
+        var game = new GameDriver().Launch();
+        game.Wait(1).Back().Wait(1).Back().Wait(1);
+        Assert.False(game.Shows("QuitDialog") || game.Computer.HasQuit);
+
+        game.Back();
+
+        Assert.True(game.Press("QuitDialog//Quit").Computer.HasQuit);
+    }
+
+    [Theory]
+    [InlineData("https://example.org/rate", true, null)]
+    [InlineData("", false, "No address has been set")]
+    [InlineData("file:///bin/sh", false, "could not be opened")]
+    public void OnlyAWebAddressIsOpenedAndAnythingElseIsExplained(string address, bool opens, string? notice)
+    {
+        var game = Stage.OnMap(new PlatformSettings { RateUrl = address });
+
+        JSDK.Instance.Rate();
+
+        Assert.Equal(opens, game.Computer.Opened.Count == 1);
+        Assert.True(notice is null ? !game.Shows("Notice") : game.ShowsText(notice));
+    }
+
+    [Fact]
+    public void SharingSavesAPictureAndSaysWhere()
+    {
+        var game = Stage.OnMap();
+        bool? shared = null;
+        JSDK.Instance.ShareToPlateform("Look!", JSDK.DownloadUrl, "../streak.png", result => shared = result);
+
+        Assert.True(game.Wait(0.1f).ShowsText("Pictures/streak.png"));
+        game.Press("Notice//Ok");
+
+        Assert.True(shared);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASimulatedDownloadReportsItsProgressAndItsEnd(bool fails)
+    {
+        var game = Stage.OnMap(new PlatformSettings { SimulateDownloads = true });
+        var packs = SDK_OnDemandAsset.Instance;
+        List<float> progress = [];
+        packs.Progressed.Add(downloads => progress.Add(downloads["rome"].DownLoadProgess));
+        if (fails)
+            game.Host.Faults.FailNext(Request.Download);
+
+        packs.DownloadAssetPackage("rome");
+        game.Wait(19);
+        Assert.False(packs.CanLoadAssetPackage);
+        Assert.Equal(25, progress[1], tolerance: 0.5);
+        game.Wait(2);
+
+        Assert.True(packs.CanLoadAssetPackage);
+        Assert.Equal((fails, fails), (packs.GetAssetPackageIsReady("rome") == "", game.Says(TextId.DownloadFailed)));
+    }
+
+    [Theory]
+    [InlineData("recommend_version", "999.0.0.0", true, true)]
+    [InlineData("recommend_version", "0.99.99.99999", false, false)]
+    [InlineData("mandatory_version", null, true, false)]
+    [InlineData("mandatory_version", "999.0.0.0", false, false)]
+    public void RemoteVersionsRaiseTheUpdatePrompt(string key, string? version, bool prompts, bool canCancel)
+    {
+        new GameDriver().LaunchBare();
+        var values = new Dictionary<string, string> { [key] = version ?? PlayerInfo.Instance.VersionCode };
+        var game = new GameDriver(new GameSetup { Host = new() { Settings = new() { RemoteValues = values } } }).Launch().Wait(1);
+
+        Assert.Equal((prompts, canCancel), (game.Shows("VersionTips"), game.Shows("VersionTips//Cancel")));
+    }
+}

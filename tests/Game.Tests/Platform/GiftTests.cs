@@ -1,0 +1,101 @@
+using SkilletStreet.Workshop;
+using SkilletStreet.Workshop.Pictures;
+using SkilletStreet.LocalPlatform;
+using SkilletStreet.LocalPlatform.Gifts;
+
+namespace SkilletStreet.Tests.Platform;
+
+public sealed class GiftTests
+{
+    static readonly Grant[] Grants =
+    [
+        new() { Id = 1, Gems = 100, Jump = new(1, 4, 9), Products = new() { [17] = 2 } },
+        new() { Id = 2, Title = "Sorry!", Gems = 100, Items = new() { [ItemId.Gems] = 5 }, Coins = new() { [2] = 70 }, Jump = new(2, 1, 3) },
+    ];
+
+    [Fact]
+    public void AGiftCodePaysOnceEvenAcrossARestart()
+    {
+        var game = Stage.OnMap();
+        var gems = Stage.Gems;
+        Assert.True(Redeem(game, "nonsense").Says(TextId.GiftCodeRefused));
+
+        game.Wait(3).Back().Wait(1);
+        Redeem(game, " welcome ");
+        Assert.Equal(gems + 2, Stage.Gems);
+
+        Assert.True(Redeem(game.Restart().EnterEmptyMap(), "WELCOME").Says(TextId.GiftCodeRefused));
+        Assert.Equal(gems + 2, Stage.Gems);
+    }
+
+    [Fact]
+    public void GrantsAreMergedAndCreditedOnceWhenClaimed()
+    {
+        var game = Stage.OnMap(grants: Grants);
+        var (player, gems) = (PlayerInfo.Instance, Stage.Gems);
+        TipsPoolManager.Instance.OnReissueRewardPanel();
+        game.Wait(1).Back();
+        Assert.True(game.ShowsText("Sorry!") && game.ShowsText("x1205"));
+
+        Assert.True(game.Press("Btn_Receive").Says(TextId.ReissueDone));
+
+        Assert.Equal(gems + 1205, Stage.Gems);
+        Assert.Equal((5, 2, 3), (GameManager.Instance.OpenedShop, player.OpenWorldId, player.GetOpenedLv(5)));
+        Assert.Equal((3, 0), (player.GetFinishOrde(5, 3), player.GetFinishOrde(5, 4)));
+        Assert.All(Enumerable.Range(1, 4), kitchen => Assert.True(player.GetAllKey(kitchen) >= GameData.Instance.GetShopData(kitchen)!.key_max));
+        Assert.Equal(1, Purchases());
+
+        game.Restart().EnterEmptyMap();
+        Assert.False(SDK_GameReissue.Instance.HasRewards);
+    }
+
+    [Fact]
+    public void ARefusedClaimRecordsNothingAndComesBackAtTheNextStart()
+    {
+        var game = Stage.OnMap(grants: Grants);
+        var gems = Stage.Gems;
+        game.Host.Faults.FailNext(Request.ClaimGrants);
+        TipsPoolManager.Instance.OnReissueRewardPanel();
+
+        Assert.True(game.Press("Btn_Receive").Says(TextId.ReissueFailed));
+        Assert.False(SDK_GameReissue.Instance.HasRewards);
+
+        game.Restart().EnterEmptyMap();
+        Assert.True(SDK_GameReissue.Instance.HasRewards);
+        Assert.Equal((gems, 0), (Stage.Gems, Purchases()));
+    }
+
+    [Fact]
+    public void AJumpToAKitchenThatDoesNotExistStillPaysTheRest()
+    {
+        var game = Stage.OnMap(grants: new Grant { Id = 1, Gems = 10, Jump = new(40, 1, 1) });
+        var gems = Stage.Gems;
+        TipsPoolManager.Instance.OnReissueRewardPanel();
+
+        Assert.Single(game.CollectErrors(() => game.Press("Btn_Receive")));
+
+        Assert.Equal((gems + 10, 1), (Stage.Gems, GameManager.Instance.OpenedShop));
+    }
+
+    [Fact]
+    public void AJumpNeverTakesProgressAway()
+    {
+        var game = Stage.OnMap(grants: new Grant { Id = 1, Jump = new(1, 1, 2) });
+        Assert.True(SkilletStreet.Platform.Reissue.ProgressJump.To(2, 5, 3));
+        var keys = PlayerInfo.Instance.GetAllKey(1);
+        TipsPoolManager.Instance.OnReissueRewardPanel();
+
+        game.Press("Btn_Receive");
+
+        Assert.Equal((5, 2, keys), (GameManager.Instance.OpenedShop, PlayerInfo.Instance.OpenWorldId, PlayerInfo.Instance.GetAllKey(1)));
+    }
+
+    static int Purchases() => PlayerInfo.Instance.GETCOUNT;
+
+    static GameDriver Redeem(GameDriver game, string code)
+    {
+        TipsPoolManager.Instance.OnShowGameCodePanel();
+        game.Wait(1).Tap("Input_Code").Type(code);
+        return game.Press("Btn_Redeem");
+    }
+}
