@@ -1,7 +1,7 @@
-using SkilletStreet.Workshop;
-using SkilletStreet.Workshop.Pictures;
 using SkilletStreet.LocalPlatform;
 using SkilletStreet.Platform.Screens;
+using SkilletStreet.Workshop;
+using SkilletStreet.Workshop.Pictures;
 
 namespace SkilletStreet.Tests.Platform;
 
@@ -18,7 +18,9 @@ public sealed class AccountScreenTests
         game.Restart(clean: true).WithEmptyScenes().Press("Btn_LoginType").Back().Wait(1);
         Assert.False(game.Shows("AccountChoosePanel") || game.Shows("QuitDialog"));
 
-        game.Press("Btn_LoginType").Press("Btn_AccountFacebook").WaitUntil(GameManager.Instance.CheckMainScene);
+        game.Press("Btn_LoginType")
+            .Press("Btn_AccountFacebook")
+            .WaitUntil(GameManager.Instance.CheckMainScene);
         game.Restart().EnterEmptyMap("Btn_EnterGame");
 
         Assert.Equal(77, Stage.Gems);
@@ -46,7 +48,11 @@ public sealed class AccountScreenTests
         game.Press(side).Back().Wait(1);
         game.Press(side).Type(Code + " ");
         Assert.True(game.Press("Btn_Conform").Says(TextId.WrongCode));
-        game.Tap("Input_Num").Type(Code).Wait(3).Tap("Btn_Conform").WaitUntil(GameManager.Instance.CheckMainScene);
+        game.Tap("Input_Num")
+            .Type(Code)
+            .Wait(3)
+            .Tap("Btn_Conform")
+            .WaitUntil(GameManager.Instance.CheckMainScene);
 
         Assert.Equal(gems, Stage.Gems);
     }

@@ -1,5 +1,5 @@
-using SkilletStreet.Workshop;
 using SkilletStreet.LocalPlatform;
+using SkilletStreet.Workshop;
 
 namespace SkilletStreet.Tests.Platform;
 
@@ -59,7 +59,14 @@ public sealed class AdTests
             game.Wait(4);
         }
 
-        string[] once = ["GACustomEvent Reward3", "GACustomEvent Reward5", "AdjustEvent p1wd8s 0", "AdjustEvent w1px7b", "FaceBookCustomEvent adview_6times_event"];
+        string[] once =
+        [
+            "GACustomEvent Reward3",
+            "GACustomEvent Reward5",
+            "AdjustEvent p1wd8s 0",
+            "AdjustEvent w1px7b",
+            "FaceBookCustomEvent adview_6times_event",
+        ];
         Assert.All(once, expected => Assert.Single(reports, expected));
         Assert.DoesNotContain("GACustomEvent Reward7", reports);
     }
@@ -74,5 +81,11 @@ public sealed class AdTests
         Assert.Equal(on, JSDK.Instance.HasInsterstitialAd());
     }
 
-    void Watch() => JSDK.Instance.ShowVideoAD(JSDK.MainPage, () => calls.Add("finish"), () => calls.Add("start"), () => calls.Add("failed"));
+    void Watch() =>
+        JSDK.Instance.ShowVideoAD(
+            JSDK.MainPage,
+            () => calls.Add("finish"),
+            () => calls.Add("start"),
+            () => calls.Add("failed")
+        );
 }

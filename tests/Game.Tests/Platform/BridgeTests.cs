@@ -1,7 +1,7 @@
-using SkilletStreet.Workshop;
+using SkilletStreet.Engine.Driving;
 using SkilletStreet.LocalPlatform;
 using SkilletStreet.Platform.Layer;
-using SkilletStreet.Engine.Driving;
+using SkilletStreet.Workshop;
 
 namespace SkilletStreet.Tests.Platform;
 
@@ -14,7 +14,10 @@ public sealed class BridgeTests
     [InlineData("1.3", "1.3.1", true)]
     [InlineData("1.3.1", "1.4", false)]
     public void TheFirstDifferingPartDecidesOnAnUpdate(string installed, string recommended, bool prompts) =>
-        Assert.Equal(prompts, AppVersion.ShouldRecommend(AppVersion.Parse(installed)!, AppVersion.Parse(recommended)!));
+        Assert.Equal(
+            prompts,
+            AppVersion.ShouldRecommend(AppVersion.Parse(installed)!, AppVersion.Parse(recommended)!)
+        );
 
     [Fact]
     public void RemoteValuesReplaceTheDefaultsUntilAFetchFails()
@@ -23,11 +26,19 @@ public sealed class BridgeTests
         var (bridge, (key, usual)) = (JSDK.Instance, GameData.Instance.GetRemoteConfigetgDefValueDic.First());
 
         bridge.OnGetFirebaseRemoteConfigValue($"{key}&changed");
-        Assert.Equal(2, game.CollectErrors(() => Array.ForEach([key, "recommend_version&1.x"], bridge.OnGetFirebaseRemoteConfigValue)).Count);
+        Assert.Equal(
+            2,
+            game.CollectErrors(() =>
+                Array.ForEach([key, "recommend_version&1.x"], bridge.OnGetFirebaseRemoteConfigValue)
+            ).Count
+        );
         Assert.Equal("changed", bridge.TrygetFirebaseConfigValue(key));
 
         bridge.OnGetFirebaseRemoteConfigValue(" 0 ");
-        Assert.Equal((usual, ""), (bridge.TrygetFirebaseConfigValue(key), bridge.TrygetFirebaseConfigValue("recommend_version")));
+        Assert.Equal(
+            (usual, ""),
+            (bridge.TrygetFirebaseConfigValue(key), bridge.TrygetFirebaseConfigValue("recommend_version"))
+        );
     }
 
     [Theory]
@@ -66,8 +77,21 @@ public sealed class BridgeTests
     [InlineData(3, 5, 100, 40, "01/01/2030", SaveSummary.FirstIsNewer)]
     [InlineData(3, 5, 100, 40, "unreadable", SaveSummary.SecondIsNewer)]
     [InlineData(3, 5, 100, 50, "01/01/2025", SaveSummary.Same)]
-    public void ProgressThenWealthThenTimeDecideWhichSaveIsNewer(int shop, int level, int gems, int coins, string played, int expected) =>
-        Assert.Equal(expected, new SDK_UserData().CheckShopMaxData(new(shop, level, 1, gems, coins, played), new(3, 5, 1, 100, 50, "01/01/2025")));
+    public void ProgressThenWealthThenTimeDecideWhichSaveIsNewer(
+        int shop,
+        int level,
+        int gems,
+        int coins,
+        string played,
+        int expected
+    ) =>
+        Assert.Equal(
+            expected,
+            new SDK_UserData().CheckShopMaxData(
+                new(shop, level, 1, gems, coins, played),
+                new(3, 5, 1, 100, 50, "01/01/2025")
+            )
+        );
 
     [Fact]
     public void ASummaryReadsTheSaveAsThePlayerStateWroteIt()
@@ -80,7 +104,10 @@ public sealed class BridgeTests
 
         var summary = SDK_UserData.Instance.GetLocalShopMaxData();
 
-        Assert.Equal(new(5, 7, 2, Stage.Gems, PlayerInfo.Instance.GetPlayGold_WolrdId(2), summary.LastPlayed), summary);
+        Assert.Equal(
+            new(5, 7, 2, Stage.Gems, PlayerInfo.Instance.GetPlayGold_WolrdId(2), summary.LastPlayed),
+            summary
+        );
     }
 
     [Fact]
@@ -92,8 +119,14 @@ public sealed class BridgeTests
         SDK_UserBehavior.Instance.ShopResult(30, "ads_failed", 0, 0, 0);
         JSDK.Instance.FireBaseEventByParam("StartLevel_{0}_{1}_{2}", 3, 12, 2);
 
-        Assert.Equal("""Qelm_TrackEvents game_error {"error_timming":"load","error_code":"7","error_msg":"no \"file\" at C:\\x"}""", reports[0]);
-        Assert.Matches("""shop_result \{"shop_id":.*"shop_time_used":"30".*"failedCount":"1".*"cur_lab_cash":"noad_and_nopay",.*"cakelevel":"0"}""", reports[1]);
+        Assert.Equal(
+            """Qelm_TrackEvents game_error {"error_timming":"load","error_code":"7","error_msg":"no \"file\" at C:\\x"}""",
+            reports[0]
+        );
+        Assert.Matches(
+            """shop_result \{"shop_id":.*"shop_time_used":"30".*"failedCount":"1".*"cur_lab_cash":"noad_and_nopay",.*"cakelevel":"0"}""",
+            reports[1]
+        );
         Assert.Equal("FireBaseEventByParam StartLevel_03_012_02", reports[2]);
     }
 
@@ -102,10 +135,18 @@ public sealed class BridgeTests
     {
         var game = new GameDriver().LaunchBare();
         var rooms = SDK_ActivityRank.Instance;
-        static ActivtyRoomInfo Member(string id, int score) => new(id, $$"""{"UserSprintScore":"{{score}}","UserActivityId":"race"}""");
+        static ActivtyRoomInfo Member(string id, int score) =>
+            new(id, $$"""{"UserSprintScore":"{{score}}","UserActivityId":"race"}""");
 
-        rooms.FetchActivityRoomComplete(Wire.ToJson(new[] { Member("a", 5), Member("b", 9), Member("c", 5) }));
-        var errors = game.CollectErrors(() => Array.ForEach(["[]", "false", "{oops", """[{"user_id":"d","extends_info":"?"}]"""], rooms.FetchActivityRoomComplete));
+        rooms.FetchActivityRoomComplete(
+            Wire.ToJson(new[] { Member("a", 5), Member("b", 9), Member("c", 5) })
+        );
+        var errors = game.CollectErrors(() =>
+            Array.ForEach(
+                ["[]", "false", "{oops", """[{"user_id":"d","extends_info":"?"}]"""],
+                rooms.FetchActivityRoomComplete
+            )
+        );
 
         Assert.Equal(2, errors.Count);
         Assert.Equal(["b", "a", "c"], rooms.activityroominfoDic["race"].Select(member => member.userId));

@@ -1,5 +1,5 @@
-using SkilletStreet.Workshop;
 using SkilletStreet.LocalPlatform;
+using SkilletStreet.Workshop;
 
 namespace SkilletStreet.Tests.Platform;
 
@@ -63,7 +63,10 @@ public sealed class DeviceTests
         game.Wait(2);
 
         Assert.True(packs.CanLoadAssetPackage);
-        Assert.Equal((fails, fails), (packs.GetAssetPackageIsReady("rome") == "", game.Says(TextId.DownloadFailed)));
+        Assert.Equal(
+            (fails, fails),
+            (packs.GetAssetPackageIsReady("rome") == "", game.Says(TextId.DownloadFailed))
+        );
     }
 
     [Theory]
@@ -75,7 +78,11 @@ public sealed class DeviceTests
     {
         new GameDriver().LaunchBare();
         var values = new Dictionary<string, string> { [key] = version ?? PlayerInfo.Instance.VersionCode };
-        var game = new GameDriver(new GameSetup { Host = new() { Settings = new() { RemoteValues = values } } }).Launch().Wait(1);
+        var game = new GameDriver(
+            new GameSetup { Host = new() { Settings = new() { RemoteValues = values } } }
+        )
+            .Launch()
+            .Wait(1);
 
         Assert.Equal((prompts, canCancel), (game.Shows("VersionTips"), game.Shows("VersionTips//Cancel")));
     }

@@ -1,7 +1,7 @@
-using SkilletStreet.Workshop;
-using SkilletStreet.Workshop.Pictures;
 using SkilletStreet.LocalPlatform;
 using SkilletStreet.LocalPlatform.Gifts;
+using SkilletStreet.Workshop;
+using SkilletStreet.Workshop.Pictures;
 
 namespace SkilletStreet.Tests.Platform;
 
@@ -9,8 +9,22 @@ public sealed class GiftTests
 {
     static readonly Grant[] Grants =
     [
-        new() { Id = 1, Gems = 100, Jump = new(1, 4, 9), Products = new() { [17] = 2 } },
-        new() { Id = 2, Title = "Sorry!", Gems = 100, Items = new() { [ItemId.Gems] = 5 }, Coins = new() { [2] = 70 }, Jump = new(2, 1, 3) },
+        new()
+        {
+            Id = 1,
+            Gems = 100,
+            Jump = new(1, 4, 9),
+            Products = new() { [17] = 2 },
+        },
+        new()
+        {
+            Id = 2,
+            Title = "Sorry!",
+            Gems = 100,
+            Items = new() { [ItemId.Gems] = 5 },
+            Coins = new() { [2] = 70 },
+            Jump = new(2, 1, 3),
+        },
     ];
 
     [Fact]
@@ -42,7 +56,11 @@ public sealed class GiftTests
         Assert.Equal(gems + 1205, Stage.Gems);
         Assert.Equal((5, 2, 3), (GameManager.Instance.OpenedShop, player.OpenWorldId, player.GetOpenedLv(5)));
         Assert.Equal((3, 0), (player.GetFinishOrde(5, 3), player.GetFinishOrde(5, 4)));
-        Assert.All(Enumerable.Range(1, 4), kitchen => Assert.True(player.GetAllKey(kitchen) >= GameData.Instance.GetShopData(kitchen)!.key_max));
+        Assert.All(
+            Enumerable.Range(1, 4),
+            kitchen =>
+                Assert.True(player.GetAllKey(kitchen) >= GameData.Instance.GetShopData(kitchen)!.key_max)
+        );
         Assert.Equal(1, Purchases());
 
         game.Restart().EnterEmptyMap();
@@ -68,7 +86,14 @@ public sealed class GiftTests
     [Fact]
     public void AJumpToAKitchenThatDoesNotExistStillPaysTheRest()
     {
-        var game = Stage.OnMap(grants: new Grant { Id = 1, Gems = 10, Jump = new(40, 1, 1) });
+        var game = Stage.OnMap(
+            grants: new Grant
+            {
+                Id = 1,
+                Gems = 10,
+                Jump = new(40, 1, 1),
+            }
+        );
         var gems = Stage.Gems;
         TipsPoolManager.Instance.OnReissueRewardPanel();
 
@@ -87,10 +112,17 @@ public sealed class GiftTests
 
         game.Press("Btn_Receive");
 
-        Assert.Equal((5, 2, keys), (GameManager.Instance.OpenedShop, PlayerInfo.Instance.OpenWorldId, PlayerInfo.Instance.GetAllKey(1)));
+        Assert.Equal(
+            (5, 2, keys),
+            (
+                GameManager.Instance.OpenedShop,
+                PlayerInfo.Instance.OpenWorldId,
+                PlayerInfo.Instance.GetAllKey(1)
+            )
+        );
     }
 
-    static int Purchases() => PlayerInfo.Instance.GETCOUNT;
+    static int Purchases() => PlayerInfo.Instance.GetPurChaseHistoryCount("piggy");
 
     static GameDriver Redeem(GameDriver game, string code)
     {

@@ -1,6 +1,6 @@
+using SkilletStreet.LocalPlatform;
 using SkilletStreet.Workshop;
 using SkilletStreet.Workshop.Pictures;
-using SkilletStreet.LocalPlatform;
 
 namespace SkilletStreet.Tests.Platform;
 

@@ -3,7 +3,8 @@ namespace SkilletStreet.Workshop.Pictures;
 /// <summary>A logged-in game on an empty map, where the platform's screens are seen with no pop-up or tutorial in the way.</summary>
 public static class PlatformStage
 {
-    public static GameDriver OnEmptyMap(GameSetup? setup = null) => new GameDriver(setup).Launch().EnterEmptyMap();
+    public static GameDriver OnEmptyMap(GameSetup? setup = null) =>
+        new GameDriver(setup).Launch().EnterEmptyMap();
 
     extension(GameDriver game)
     {
@@ -11,7 +12,10 @@ public static class PlatformStage
         public GameDriver WithEmptyScenes()
         {
             foreach (var scene in new[] { SceneName.GameMain, SceneName.GameShop })
-                game.World.Scenes.Register(scene, () => new Node("Empty", Ui.Image("Backdrop", "k1_backdrop")).Stretch());
+                game.World.Scenes.Register(
+                    scene,
+                    () => new Node("Empty", Ui.Image("Backdrop", "k1_backdrop")).Stretch()
+                );
             return game;
         }
 
@@ -28,7 +32,13 @@ public static class PlatformStage
         {
             PlayerInfo.Instance.PlayerGem = deviceGems;
             game.Step();
-            game.Restart().WithEmptyScenes().Wait(1).Tap("Btn_LoginType").Wait(1).Tap("Btn_AccountFacebook").WaitUntil(GameManager.Instance.CheckMainScene);
+            game.Restart()
+                .WithEmptyScenes()
+                .Wait(1)
+                .Tap("Btn_LoginType")
+                .Wait(1)
+                .Tap("Btn_AccountFacebook")
+                .WaitUntil(GameManager.Instance.CheckMainScene);
             PlayerInfo.Instance.PlayerGem = socialGems;
             SDK_UserLogin.Instance.GameLoginOut();
             game.Restart(clean: true).WithEmptyScenes().Wait(1).Tap("Btn_Login_Device").Wait(1.5f);

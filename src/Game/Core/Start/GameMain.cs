@@ -69,10 +69,7 @@ public sealed class GameMain : Component
             );
     }
 
-    void ChooseAccount()
-    {
-        // TODO wire AccountChoosePanel: TipsPoolManager.Instance.OnShowChooseLoginTypePanel(Node, null, login.LoggedIn).
-    }
+    void ChooseAccount() => TipsPoolManager.Instance.OnShowChooseLoginTypePanel(null, login.LoggedIn);
 
     void OnEnterShop()
     {

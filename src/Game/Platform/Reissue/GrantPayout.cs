@@ -8,7 +8,10 @@ static class GrantPayout
 {
     public static void Credit(GrantSet grants)
     {
-        var jumped = grants.Jump is var (world, kitchen, level) && ProgressJump.To(world, kitchen, level);
+        var jumped =
+            grants.Jump is var (world, kitchen, level)
+            && !IsBehindPlayer(kitchen, level)
+            && ProgressJump.To(world, kitchen, level);
         CreditPackages(grants);
         foreach (var (item, count) in grants.Items)
             if (Wire.TryInt(item, out var id))
@@ -18,6 +21,13 @@ static class GrantPayout
                 PlayerInfo.Instance.AddWorldGold(id, count);
         if (jumped)
             StartUnlockedEvents();
+    }
+
+    /// <summary>A grant may wait for days, and must not undo what was won meanwhile.</summary>
+    static bool IsBehindPlayer(int kitchen, int level)
+    {
+        var reached = GameManager.Instance.OpenedShop;
+        return kitchen < reached || (kitchen == reached && level < PlayerInfo.Instance.GetOpenedLv(kitchen));
     }
 
     static void CreditPackages(GrantSet grants)
