@@ -1,0 +1,132 @@
+using SkilletStreet.Workshop;
+
+namespace SkilletStreet.Tests.Kitchens;
+
+/// <summary>A cook in a late level of a kitchen with time to spare, who makes one dish at a time by taps.</summary>
+sealed class Cook
+{
+    // Longer than a double tap.
+    const float BetweenTaps = 0.4f;
+
+    /// <param name="upgrades">The level of every group; without it they are mixed.</param>
+    public Cook(int kitchen, int? upgrades = null, params int[] boosters)
+    {
+        new GameDriver().LaunchBare();
+        var level = GameData
+            .Instance.GetChapter(kitchen)
+            .Last(order => order is { Orde: 1, Target_2: < 0, ColdDown: > 0 })
+            .Level;
+        Game = Play.Level(
+            kitchen,
+            level,
+            setup: new() { UpgradeOf = group => upgrades ?? 1 + group % 3, Boosters = boosters }
+        );
+        Shop.AddGameRestTime(3000);
+    }
+
+    public GameDriver Game { get; }
+
+    public KitchenManager Shop => (KitchenManager)ShopManager.Instance;
+
+    public float BurnSeconds => GameManager.Instance.gameBurnUpDur;
+
+    public List<KitchenTap> Taps
+    {
+        get
+        {
+            var taps = new List<KitchenTap>();
+            Shop.DescribeTaps(taps);
+            return taps;
+        }
+    }
+
+    public Node this[string path] => Shop.Node["Content/" + path];
+
+    public BaseFoodPlate? PlateOn(string path) => this[path].GetBelow<BaseFoodPlate>();
+
+    public int[][] GroupsOn(string path) =>
+        [
+            .. this[path]
+                .GetAllBelow<BaseFoodPlate>()
+                .Select(plate => plate.groupList.Select(group => group.group_id).ToArray()),
+        ];
+
+    public Cook Tap(params string[] paths)
+    {
+        foreach (var path in paths)
+            Tap(this[path]);
+        return this;
+    }
+
+    public void Tap(Node target) => Game.Tap(target).Wait(BetweenTaps);
+
+    public void DoubleTap(Node target) => Game.Tap(target).Tap(target).Wait(BetweenTaps);
+
+    public Cook Wait(float seconds)
+    {
+        Game.Wait(seconds);
+        return this;
+    }
+
+    /// <summary>Waits until the kitchen offers such a tap.</summary>
+    public KitchenTap Await(Func<KitchenTap, bool> wanted, string what)
+    {
+        Game.WaitUntil(() => Taps.Any(tap => tap.Ready && wanted(tap)), what: what);
+        return Taps.First(tap => tap.Ready && wanted(tap));
+    }
+
+    /// <summary>Makes the dish, and returns the tap that would serve it.</summary>
+    public KitchenTap Make(FoodData dish)
+    {
+        if (!Taps.Any(tap => Holds(tap, dish)))
+        {
+            foreach (var group in Recipes.Fillings(dish).Distinct())
+                Supply(group, isFirst: group == Recipes.Fillings(dish).First(IsSupplied));
+            if (Taps.Any(tap => tap.Verb == TapVerb.Move))
+                Tap(Await(tap => tap.Verb == TapVerb.Move, "a free oven").Target);
+        }
+        return Await(tap => Holds(tap, dish), $"dish {dish.id}");
+    }
+
+    /// <summary>Has a waiting customer ask for the dish.</summary>
+    public void Order(FoodData dish)
+    {
+        static GuestCtrl? Waiting() =>
+            GuestManager.Instance.mOnlineGuest.FirstOrDefault(guest =>
+                guest.mState == GuestState.Wait && guest.HadFoodNeed() && guest.mWaitTime > 1
+            );
+        Game.WaitUntil(() => Waiting() is not null, 60);
+        Waiting()!.mFoodList[Waiting()!.GetFoodNeedIndex()] = dish.id;
+    }
+
+    /// <summary>Has the customers who are there want nothing.</summary>
+    public void OrderNothing()
+    {
+        foreach (var guest in GuestManager.Instance.mOnlineGuest)
+            guest.mFoodList.AsSpan().Fill(Meal.NoDish);
+    }
+
+    static bool Holds(KitchenTap tap, FoodData dish) =>
+        tap is { Verb: TapVerb.Serve, Plate: { } plate } && Tools.IsFoodProducts(plate.groupList) == dish;
+
+    bool IsSupplied(int group) => Taps.Any(tap => tap.Group == group);
+
+    void Supply(int group, bool isFirst)
+    {
+        bool Offers(TapVerb verb) => Taps.Any(tap => tap.Verb == verb && tap.Group == group);
+        void Do(TapVerb verb) =>
+            Tap(Await(tap => tap.Verb == verb && tap.Group == group, $"{verb} of group {group}").Target);
+
+        // What is left of a batch is used before another is made.
+        if (isFirst && Taps.Any(tap => tap is { Verb: TapVerb.Serve } && tap.Group == group))
+            return;
+        if (Offers(TapVerb.Start))
+            Do(TapVerb.Start);
+        if (Offers(TapVerb.Take))
+            Do(TapVerb.Take);
+        else if (isFirst && Offers(TapVerb.Lay))
+            Do(TapVerb.Lay);
+        else if (Offers(TapVerb.Add))
+            Do(TapVerb.Add);
+    }
+}

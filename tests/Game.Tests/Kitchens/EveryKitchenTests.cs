@@ -1,0 +1,115 @@
+namespace SkilletStreet.Tests.Kitchens;
+
+public class EveryKitchenTests
+{
+    public static TheoryData<int> Kitchens => [1, 2, 3, 4, 5, 6, 7, 8, 9];
+
+    [Theory]
+    [MemberData(nameof(Kitchens))]
+    public void EveryDishIsMadeAndServedByTaps(int kitchen)
+    {
+        var cook = new Cook(kitchen, boosters: ItemId.Thermostat);
+        foreach (var dish in cook.Shop.FoodDatas)
+        {
+            var serve = cook.Make(dish);
+            var plate = serve.Plate!;
+            Assert.Equal(
+                Recipes.Groups(dish).Length,
+                plate.Node.Children.Take(PlateArt.LayerCount).Count(layer => layer.Active)
+            );
+
+            cook.Order(dish);
+            cook.Tap(serve.Target);
+            Assert.True(plate.matureType == MatureType.Used, $"dish {dish.id} was not served");
+        }
+    }
+
+    [Theory]
+    [InlineData(1, 22)]
+    [InlineData(2, 3, 5)]
+    [InlineData(3, 32, 37, 43)]
+    [InlineData(4, 48, 57)]
+    [InlineData(5, 204, 214)]
+    [InlineData(6, 225, 233)]
+    [InlineData(7, 245, 248, 251)]
+    [InlineData(8, 272)]
+    public void BurntFoodStaysUntilADoubleTapThrowsItAwayForHalfItsPrice(int kitchen, params int[] foods)
+    {
+        var cook = new Cook(kitchen, upgrades: 1);
+        foreach (var food in foods)
+        {
+            bool IsBurnt(KitchenTap tap) => tap.Verb == TapVerb.Discard && tap.Group == food;
+            bool Starts(KitchenTap tap) => tap.Verb == TapVerb.Start && tap.Group == food;
+
+            cook.Shop.SetEarn(100);
+            cook.Shop.gameNotBurnFood = false;
+            cook.Tap(cook.Await(Starts, "a free slot").Target);
+            var burnt = cook.Await(IsBurnt, "the food to burn").Target;
+            Assert.True(cook.Shop.gameNotBurnFood);
+
+            cook.Tap(burnt);
+            Assert.DoesNotContain(cook.Taps, tap => tap.Ready && Starts(tap));
+            cook.DoubleTap(burnt);
+            Assert.Contains(cook.Taps, tap => tap.Ready && Starts(tap));
+            Assert.Equal(100 - Cooking.Current(food)!.price / 2, cook.Shop.mEarn);
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Kitchens))]
+    public void AWrongPlateIsThrownAwayAndItsPointShowsEmptyAgain(int kitchen)
+    {
+        var cook = new Cook(kitchen, boosters: ItemId.Thermostat);
+        var wrong = cook.Make(cook.Shop.FoodDatas[^1]);
+        var cost = wrong.Plate!.groupList.Sum(group => group.price / 2);
+        cook.Shop.SetEarn(100);
+        cook.OrderNothing();
+
+        cook.DoubleTap(wrong.Target);
+
+        Assert.Null(wrong.Target.GetBelow<BaseFoodPlate>());
+        Assert.True(wrong.Target.Find(PlatePoint.EmptyName)?.Active ?? true);
+        Assert.Equal(100 - cost, cook.Shop.mEarn);
+    }
+
+    [Theory]
+    [MemberData(nameof(Kitchens))]
+    public void AutomaticServiceHandsOutDrinksWhichAreRefilled(int kitchen)
+    {
+        var cook = new Cook(kitchen, upgrades: 1);
+        var drink = cook.Shop.FoodDatas[0];
+        var first = cook.Make(drink).Plate!;
+        cook.Order(drink);
+
+        cook.Shop.PropAutomaticService(true, false);
+        cook.Shop.PropAutomaticService(false, false);
+
+        Assert.Equal(MatureType.Used, first.matureType);
+        Assert.NotSame(first, cook.Make(drink).Plate);
+    }
+
+    [Theory]
+    [MemberData(nameof(Kitchens))]
+    public void ANewRoundClearsWhateverIsCookingOrStanding(int kitchen)
+    {
+        var cook = new Cook(kitchen, upgrades: 3);
+        cook.Make(cook.Shop.FoodDatas[^1]);
+        foreach (var start in cook.Taps.Where(tap => tap.Verb is TapVerb.Start or TapVerb.Lay))
+            cook.Tap(start.Target);
+        cook.Wait(0.5f);
+
+        cook.Shop.OnRestShopState();
+
+        // Sliced fruit is on no list of the level's, and stays.
+        Assert.All(
+            cook.Taps.Where(tap => tap.Row?.ServedAutomatically != false),
+            tap =>
+                Assert.True(
+                    tap.Verb is TapVerb.Add || tap is { Verb: TapVerb.Start or TapVerb.Lay, Ready: true },
+                    $"{tap}"
+                )
+        );
+        cook.Shop.GetHasTimeBackShow();
+        Assert.False(cook.Shop.TimeBackIsShow);
+    }
+}

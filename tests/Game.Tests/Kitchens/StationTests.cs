@@ -1,0 +1,229 @@
+namespace SkilletStreet.Tests.Kitchens;
+
+public class StationTests
+{
+    const string Batter = "Roaster/BigEggBreadObj";
+    const string Iron = "Roaster/Slot1";
+
+    [Fact]
+    public void BreadIsPouredBakedWarnedOfAndBurntOnTimeAndNotWhilePaused()
+    {
+        var cook = new Cook(1, upgrades: 1);
+        cook.Game.Tap(cook[Batter]).Tap(cook[Batter]);
+        Assert.Null(cook.PlateOn(Iron));
+
+        cook.Game.WaitUntil(() => cook.PlateOn(Iron) is not null, 1);
+        var bread = cook.PlateOn(Iron)!;
+        cook.Shop.GamePauseRestart(true);
+        cook.Wait(20).Shop.GamePauseRestart(false);
+        cook.Wait(Cooking.Current(28)!.seconds - 0.1f);
+        Assert.Equal(MatureType.Production, bread.matureType);
+
+        var window = cook.BurnSeconds + 2;
+        cook.Wait(0.1f + window * 0.65f);
+        Assert.Equal((MatureType.Mature, false), (bread.matureType, bread.Timer.ShowsWarning));
+        cook.Wait(window * 0.3f);
+        Assert.Equal((MatureType.Mature, true), (bread.matureType, bread.Timer.ShowsWarning));
+        cook.Wait(window * 0.1f);
+        Assert.Equal(MatureType.Pasty, bread.matureType);
+        Assert.Single(cook["Roaster"].GetAllBelow<BaseFoodPlate>());
+    }
+
+    [Fact]
+    public void ARetryEmptiesABurntSlotSoThatTheSourceIsNoLongerFull()
+    {
+        var cook = new Cook(1, upgrades: 1).Tap(Batter);
+        cook.Await(tap => tap.Verb == TapVerb.Discard, "burnt bread");
+
+        cook.Shop.RetryBurnUp();
+
+        cook.Shop.GetMachineToolsPointIsFull();
+        Assert.False(cook.Shop.MachineToolsPointIsFull);
+        Assert.NotNull(cook.Tap(Batter).Wait(1).PlateOn(Iron));
+    }
+
+    [Theory]
+    [InlineData(2, 3)]
+    [InlineData(3, 43)]
+    [InlineData(6, 225)]
+    public void BoostersCookAtOnceAndKeepFoodFromBurning(int kitchen, int food)
+    {
+        var cook = new Cook(kitchen, 1, ItemId.QuickCooker);
+        cook.Tap(cook.Await(tap => tap.Verb == TapVerb.Start && tap.Group == food, "the source").Target);
+        Assert.Contains(cook.Taps, tap => tap is { Verb: TapVerb.Take, Ready: true, SecondsToBurn: < 60 });
+
+        cook.Shop.PropThermostat(true, false);
+
+        Assert.Contains(
+            cook.Wait(cook.BurnSeconds + 1).Taps,
+            tap => tap is { Verb: TapVerb.Take, Ready: true, SecondsToBurn: float.PositiveInfinity }
+        );
+    }
+
+    [Fact]
+    public void ReadyFoodStaysInItsPanUntilThereIsRoomOrAPlateToJoin()
+    {
+        var cook = new Cook(7, 1, ItemId.QuickCooker, ItemId.Thermostat).Tap(
+            "Shrimp/ShrimpObj",
+            "Shrimp/Slot1"
+        );
+        Assert.NotNull(cook.PlateOn("Shrimp"));
+
+        cook.Tap(
+            "Risotto/RisottoObj",
+            "Risotto/Slot1",
+            "Risotto/RisottoObj",
+            "Risotto/Slot1",
+            "Shrimp/Slot1"
+        );
+
+        Assert.Equal(
+            [
+                [244, 245, 248],
+            ],
+            cook.GroupsOn("Risotto_Compose")
+        );
+        Assert.NotNull(cook.PlateOn("Risotto"));
+        Assert.Null(cook.PlateOn("Shrimp"));
+    }
+
+    [Fact]
+    public void AHeldBatchWithNoFreePointIsLost()
+    {
+        var cook = new Cook(3, 2, ItemId.QuickCooker).Tap("Cheese", "Cheese", "Cheese", "Cheese");
+
+        Assert.Equal(
+            [
+                [43],
+                [43],
+            ],
+            cook.GroupsOn("CheeseCompose")
+        );
+        Assert.Equal(MatureType.None, cook["Cheese"].Require<Station>().matureType);
+    }
+
+    [Fact]
+    public void TheJugVisitsEachCupAndGoesHome()
+    {
+        var cook = new Cook(3, upgrades: 2);
+        var (jug, share) = (cook["Drinks/DrinksObj/Jug"], Cooking.Current(30)!.seconds / 2f);
+
+        cook.Wait(share / 2);
+        var first = jug.CanvasPosition;
+        cook.Wait(share);
+        var second = jug.CanvasPosition;
+        cook.Wait(share);
+
+        Assert.Equal(
+            cook["Drinks/EventClick/Point2"].CanvasPosition - cook["Drinks/EventClick/Point1"].CanvasPosition,
+            second - first
+        );
+        Assert.Equal((Vector2.Zero, "idle"), (jug.LocalPosition, jug.Require<Rig>().CurrentClip));
+    }
+
+    [Fact]
+    public void OnlyTeaWithMilkCanBeThrownAwayAndItsCupIsRefilled()
+    {
+        const string Cup = "Drinks/EventClick/Point1";
+        var cook = new Cook(4, 1, ItemId.QuickCooker).Wait(0.2f);
+        cook.OrderNothing();
+        cook.DoubleTap(cook[Cup]);
+        Assert.False(cook.Shop.gameNotDiscard);
+
+        Assert.Equal(
+            [
+                [47, 108],
+            ],
+            cook.Tap("Milk").GroupsOn(Cup)
+        );
+        cook.DoubleTap(cook[Cup]);
+
+        Assert.True(cook.Shop.gameNotDiscard);
+        Assert.Equal(
+            [
+                [47],
+            ],
+            cook.GroupsOn(Cup)
+        );
+    }
+
+    [Fact]
+    public void APizzaWaitsForAFreeOvenWhichABurntOneBlocksUntilItIsThrownAway()
+    {
+        const string Oven = "PizzaOvenCompose/Slot1";
+        var cook = new Cook(8, upgrades: 1).Tap(
+            "Ketchup",
+            "Pizza/Point1",
+            "Cheese",
+            "Ketchup",
+            "Pizza/Point1"
+        );
+        Assert.Equal(
+            [
+                [264, 275, 268],
+            ],
+            cook.GroupsOn("Pizza")
+        );
+
+        cook.Game.WaitUntil(() => cook.PlateOn(Oven)!.matureType == MatureType.Pasty);
+        Assert.Contains(cook[Oven].GetAllBelow<Image>(), image => image.Sprite?.Name == "k8_ketchup_burnt");
+        cook.DoubleTap(cook[Oven]);
+
+        Assert.Equal(
+            [
+                [264, 275, 268],
+            ],
+            cook.Tap("Pizza/Point1").GroupsOn(Oven)
+        );
+        Assert.True(cook["Pizza/Point1/Empty"].Active);
+    }
+
+    [Fact]
+    public void FruitJoinsABowlOrStartsOneButNeverOnAHiddenPoint()
+    {
+        var cook = new Cook(9, upgrades: 2).Tap("PassionJam", "PassionJam", "PassionJam", "SakyaFruit");
+
+        Assert.Equal(
+            [
+                [280, 288, 289],
+                [280, 288],
+            ],
+            cook.GroupsOn("FruitBowl_Compose")
+        );
+        Assert.Null(cook["FruitBowl_Compose/Point3"].GetBelow<BaseFoodPlate>(includeInactive: true));
+    }
+
+    [Fact]
+    public void FoodThatMustBeFlippedWaitsForTheFlipAndCooksAgain()
+    {
+        var cook = new Cook(2, upgrades: 3).Tap("ChickenChop/ChickenChopObj");
+        var chop = cook.PlateOn("ChickenChop")!;
+        chop.FlipNum = 1;
+
+        cook.Wait(30);
+        Assert.Equal(MatureType.rework, chop.matureType);
+        chop.IsGoOn = true;
+        cook.Wait(chop.makeTime - 0.1f);
+        Assert.Equal(MatureType.rework, chop.matureType);
+        cook.Wait(0.2f);
+        Assert.Equal(MatureType.Mature, chop.matureType);
+    }
+
+    [Fact]
+    public void TheGuideIsPointedAtAPanOnlyOnceItsFoodIsReadyAndAtASourceOnlyWhileItHasRoom()
+    {
+        var cook = new Cook(1, upgrades: 1);
+        (Node?, Node?) Targets()
+        {
+            cook.Shop.GetGuideTagret_MachineController(22);
+            cook.Shop.GetGuideTarget_MachineTools(22);
+            return (cook.Shop.Guide_MachineController, cook.Shop.Guide_MachineTools);
+        }
+
+        Assert.Equal((cook[Batter], null), Targets());
+        cook.Tap(Batter).Wait(1);
+        Assert.Equal((null, null), Targets());
+        cook.Await(tap => tap.Verb == TapVerb.Take, "ready bread");
+        Assert.Equal((null, cook[Iron]), Targets());
+    }
+}

@@ -1,0 +1,124 @@
+namespace SkilletStreet.Workshop.Checks;
+
+/// <summary>Holds each kitchen's plan against its menu and its art.</summary>
+public sealed class KitchenPlanCheck : IContentCheck
+{
+    private const int TopLevel = 3;
+    private const float SmallestTap = 100;
+
+    public IEnumerable<string> Findings(GameDriver game) =>
+        Enumerable
+            .Range(1, GameManager.DevelopedShops)
+            .Except(KitchenScenes.Ids)
+            .Select(kitchen => $"kitchen {kitchen} has no plan")
+            .Concat(
+                KitchenScenes.Ids.SelectMany(kitchen =>
+                    Findings(kitchen).Distinct().Select(finding => $"kitchen {kitchen}: {finding}")
+                )
+            );
+
+    private static IEnumerable<string> Findings(int kitchen)
+    {
+        var data = GameData.Instance;
+        var records = data.GetShopUpgradeDatas(kitchen) ?? data.GetActivityUpgradeDatas(kitchen) ?? [];
+        var dishes = data.GetAllFoodData(kitchen) ?? data.GetActivityFoodDatas(kitchen) ?? [];
+        var scene = KitchenScenes.Build(kitchen);
+        var plan = scene.Require<KitchenManager>().Plan;
+
+        IEnumerable<ArtUse> art =
+        [
+            new(KitchenScenes.OpenLid(kitchen)),
+            .. plan.Parts.Concat(plan.Stations).SelectMany(part => part.Art),
+        ];
+        var findings = Groups(plan, records)
+            .Concat(Dishes(plan, records, dishes))
+            .Concat(art.SelectMany(Art))
+            .Concat(TapAreas(scene["Content"]));
+        return scene.Find(data.GetShopDataPoints(kitchen)) is null
+            ? findings.Append("the idle hand points at nothing")
+            : findings;
+    }
+
+    private static IEnumerable<string> Groups(KitchenPlan plan, IReadOnlyList<ShopUpgradeData> records)
+    {
+        foreach (var station in plan.Stations)
+        {
+            var levels = records.Where(record => record.group_id == station.groupId).ToList();
+            if (levels.Count == 0)
+                yield return $"{station.Node.Path} has group {station.groupId}, which is not on the menu";
+            else if (station is PlateRow row && levels.Max(record => record.number) > row.Points.Count)
+                yield return $"{station.Node.Path} has fewer points than an upgrade promises";
+        }
+        foreach (var source in plan.Sources)
+        {
+            if (
+                SlotRecords.For(records, source.groupId, TopLevel) is not { } slot
+                || slot.group_id != source.MachineToolses[0].groupId
+            )
+                yield return $"the slots of {source.Node.Path} do not make group {source.groupId}";
+            else if (slot.number > source.MachineToolses.Count)
+                yield return $"{source.Node.Path} has fewer slots than an upgrade promises";
+        }
+    }
+
+    private static IEnumerable<string> Dishes(
+        KitchenPlan plan,
+        IReadOnlyList<ShopUpgradeData> records,
+        IReadOnlyList<FoodData> dishes
+    )
+    {
+        var stations = plan
+            .Stations.Select(station => station.groupId)
+            .Concat(plan.Sources.Select(source => source.groupId))
+            .ToHashSet();
+        var made = records
+            .Where(record => stations.Contains(record.group_id))
+            .SelectMany(record => Cell.Ints(record.produceId))
+            .Concat(stations)
+            .ToHashSet();
+        foreach (var dish in dishes)
+        {
+            foreach (var group in Recipes.Fillings(dish).Where(group => !made.Contains(group)))
+                yield return $"no station gives group {group}";
+            if (Recipes.Groups(dish).Length > PlateArt.LayerCount)
+                yield return $"dish {dish.id} has more layers than a plate";
+        }
+    }
+
+    private static IEnumerable<string> Art(ArtUse use)
+    {
+        var levels = Enumerable.Range(1, TopLevel);
+        if (use.Clips is null)
+            return levels
+                .Select(level => StringEx.Format(use.Name, level, level))
+                .Where(name => Assets.FindSprite(name) is null)
+                .Select(name => $"there is no sprite {name}");
+        if (Assets.FindRig(use.Name) is not { } rig)
+            return [$"there is no rig {use.Name}"];
+
+        var skins = use.HasLevelSkins ? levels.Select(Machine.SkinOf).Where(skin => !rig.HasSkin(skin)) : [];
+        return use
+            .Clips.Where(clip => rig.FindClip(clip) is null)
+            .Concat(skins)
+            .Select(missing => $"the rig {use.Name} has no \"{missing}\"");
+    }
+
+    private static IEnumerable<string> TapAreas(Node content)
+    {
+        var targets = content
+            .GetAllBelow<ConstomButton>(includeInactive: true)
+            .Select(button => button.Node)
+            .Where(node => node.Size != default)
+            .ToList();
+        foreach (var target in targets)
+        {
+            if (Math.Min(target.Width, target.Height) < SmallestTap)
+                yield return $"{target.Path} is too small to tap";
+            if (
+                targets.Find(other => other != target && other.CanvasRect.Contains(target.CanvasPosition)) is
+                { } cover
+            )
+                yield return $"{cover.Path} covers the middle of {target.Path}";
+        }
+    }
+}
