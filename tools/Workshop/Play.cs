@@ -6,8 +6,8 @@ namespace SkilletStreet.Workshop;
 public static partial class Play
 {
     /// <summary>
-    /// A story order, played by someone who has won all the levels before it. In an event kitchen the level is
-    /// the event's, and in the endless challenge it is the first round's that is played.
+    /// A story order, played by someone who has won all the levels before it. The endless challenge starts
+    /// at its first round; an event must be opened at its level by <see cref="LevelSetup.Prepare"/>.
     /// </summary>
     public static GameDriver Level(int kitchen, int level, int order = 1, LevelSetup? setup = null)
     {

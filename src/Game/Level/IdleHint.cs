@@ -5,6 +5,7 @@ sealed class IdleHint(ShopManager level)
 {
     const string Template = "UIPrefabs/TipsHand";
     const float IdleSeconds = 5;
+    const float LowestForUprightHand = -380;
 
     float idle;
 
@@ -28,6 +29,8 @@ sealed class IdleHint(ShopManager level)
         if (Hand.Exists() || level.GetHandTagretPoint() is not { } target)
             return;
         Hand = LevelScene.Spawn(Template, LevelScene.Hud, target.WorldPosition);
+        // At the foot of the screen there is no room for a hand from below.
+        Hand.Scaled(1, target.CanvasPosition.Y < LowestForUprightHand ? -1 : 1);
         Hand.Require<Rig>().Play("shuangji", loop: true);
     }
 

@@ -288,7 +288,7 @@ public sealed class GuestCtrl : Component
             new Node(GuestFigure.RigNode).With<Rig>(),
             new Node("FoodNeedPoint").At(-120, 38),
             new Node("Pos_Face").At(0, 170),
-            new Node(ComboReward.Anchor).At(-20, 70),
+            new Node(ComboReward.Anchor).At(12, 62),
             new Node(GuestTreats.HeartAnchor)
         );
 }

@@ -9,6 +9,9 @@ public sealed class OrderBubble : Component
     const float Padding = 12;
     const float SlotHeight = 122;
     const float SlotX = -128;
+
+    // Dishes are drawn with headroom for their toppings, so they look centred when raised a little.
+    const float Lift = 6;
     const float IconGap = 0.06f;
 
     readonly GuestFoodItem?[] icons = new GuestFoodItem?[SlotCount];
@@ -102,7 +105,7 @@ public sealed class OrderBubble : Component
         float y = Padding;
         foreach (var slot in Slots.Reverse().Where(slot => slot.Active))
         {
-            slot.TweenAnchoredY(y + SlotHeight / 2, seconds);
+            slot.TweenAnchoredY(y + SlotHeight / 2 + Lift, seconds);
             y += SlotHeight;
         }
         Node.TweenSize(new Vector2(Width, y + Padding), seconds);
