@@ -1,6 +1,5 @@
 using System.Globalization;
 using SDL;
-using SkilletStreet.Engine.Drawing;
 using SkilletStreet.LocalPlatform;
 
 namespace SkilletStreet.Desktop;
@@ -16,7 +15,7 @@ internal sealed class DesktopComputer(string pictureFolder) : IComputer
 
     public bool Open(Uri address) => SDL3.SDL_OpenURL(address.AbsoluteUri);
 
-    public string? SavePicture(string name)
+    public string? SavePicture(string name, byte[] png)
     {
         var path = Path.Combine(
             pictureFolder,
@@ -25,7 +24,7 @@ internal sealed class DesktopComputer(string pictureFolder) : IComputer
         try
         {
             Directory.CreateDirectory(pictureFolder);
-            File.WriteAllBytes(path, Renderer.Capture(World.Current));
+            File.WriteAllBytes(path, png);
             return path;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)

@@ -12,8 +12,8 @@ public interface IComputer
     /// <summary>False when no browser or mail program took the address.</summary>
     bool Open(Uri address);
 
-    /// <summary>Saves what the screen shows and gives the file's path, or null when it could not be written.</summary>
-    string? SavePicture(string name);
+    /// <summary>Saves a picture and gives the file's path, or null when it could not be written.</summary>
+    string? SavePicture(string name, byte[] png);
 
     void Quit();
 }

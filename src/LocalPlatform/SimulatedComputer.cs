@@ -15,7 +15,7 @@ public sealed class SimulatedComputer : IComputer
         return true;
     }
 
-    public string SavePicture(string name)
+    public string SavePicture(string name, byte[] png)
     {
         Pictures.Add($"Pictures/{name}.png");
         return Pictures[^1];

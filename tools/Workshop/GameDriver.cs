@@ -29,6 +29,25 @@ public sealed class GameDriver : Driver
         return this;
     }
 
+    /// <summary>Taps Play on the start screen, whether or not an account is remembered.</summary>
+    public GameDriver TapPlay()
+    {
+        WaitUntil(() => CanTap("Btn_EnterGame") || CanTap("Btn_Login_Device"));
+        Tap(Shows("Btn_EnterGame") ? "Btn_EnterGame" : "Btn_Login_Device");
+        return this;
+    }
+
+    /// <summary>From the start screen, by taps, to the first level or for a returning player the map.</summary>
+    public GameDriver EnterGame() => TapPlay().WaitForLoading();
+
+    /// <summary>Waits for the loading scene to come and go.</summary>
+    public GameDriver WaitForLoading()
+    {
+        WaitUntil(() => Scenes.CurrentName == SceneName.GameLoading);
+        WaitUntil(() => Scenes.CurrentName != SceneName.GameLoading).Step();
+        return this;
+    }
+
     /// <summary>Starts the services in an empty scene, for something that needs no account.</summary>
     public GameDriver LaunchBare()
     {

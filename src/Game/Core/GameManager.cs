@@ -90,8 +90,11 @@ public sealed partial class GameManager : Component
     public void InitDataByAccount() => AccountEntry.Run(this);
 
     /// <summary>Stops the clocks, so that nothing of this account is written into the next one's save.</summary>
-    public void LeaveAccount()
+    /// <param name="saveFirst">The account's save is still open, and should learn when it was left.</param>
+    public void LeaveAccount(bool saveFirst)
     {
+        if (saveFirst && IsLogin)
+            SaveDeparture();
         IsLogin = false;
         StartRenewPlayerLift = false;
         IsEnterMap = false;

@@ -118,6 +118,9 @@ public partial class ShopManager
 
     public int GetEarn() => mEarn;
 
+    /// <summary>For the test panel: sets how much of the target is reached.</summary>
+    public void SetTargetProgress(int amount) => progress.Set(amount);
+
     public void SetEarn(int coins) => progress.Coins = coins;
 
     public void RestQelmState()

@@ -33,6 +33,8 @@ sealed class TargetProgress
             Shown += amount;
     }
 
+    public void Set(int amount) => Earned = Shown = amount;
+
     /// <summary>A new endless round has a new target; the coins keep counting.</summary>
     public void ResetTarget() => Earned = Shown = 0;
 }

@@ -160,7 +160,10 @@ public sealed class SDK_UserData
         PlatformTips.CloseBusy();
         var deleted = Succeeded("Deletion", result);
         if (deleted)
+        {
+            GameManager.Instance.LeaveAccount(saveFirst: false);
             DestoryAllPrefs();
+        }
         deletion.Answer(deleted);
     }
 

@@ -57,6 +57,7 @@ public sealed class SDK_UserLogin
     public void GameLoginOut()
     {
         log.Debug("Logging out");
+        GameManager.Instance.LeaveAccount(saveFirst: true);
         requested = loginType = LoginType.None;
         Accounts.GameLoginOut();
     }

@@ -10,8 +10,8 @@ public sealed class ScreenPhotoTools : Component
 
     public static ScreenPhotoTools Instance => World.Current.Get<ScreenPhotoTools>();
 
-    /// <summary>The PNG that was made under this name, if it is still the newest.</summary>
-    public byte[]? Read(string name) => picture?.Name == name ? picture.Value.Png : null;
+    /// <summary>The PNG that was made under this name; failing that, the whole screen as it is now.</summary>
+    public byte[] Read(string name) => picture?.Name == name ? picture.Value.Png : Renderer.Capture(World);
 
     /// <summary>Takes a picture of a part of the canvas at the end of the frame, and hands on its name a frame later.</summary>
     public void CaptureScreenshot(Box rect, Action<string>? complete) => Run(Capture(rect, complete));

@@ -23,6 +23,7 @@ internal sealed class CoreShots : IShotSet
             ),
             Over("busy", () => LoadingAnimation.Instance.ShowLoading(60)),
             Over("tips", Tips),
+        new("test-panel", TestPanel),
         ];
 
     static string Text(int id) => GameData.Instance.GetLanguage(id);
@@ -53,8 +54,17 @@ internal sealed class CoreShots : IShotSet
             }
         );
 
+    static GameDriver TestPanel(GameSetup setup)
+    {
+        var game = new GameDriver(setup with { Host = new() { Developer = true } }).LaunchBare();
+        GameManager.Instance.InitDataByAccount();
+        game.Step().Tap("TestPanelTab").Wait(0.5f).Tap("btnGameWin").Wait(0.5f);
+        return game;
+    }
+
     static void Tips()
     {
+        GameManager.Instance.WorldId = 1;
         var screen = Scenes.Root.AddChild(Ui.Cover("Tips", Palette.Blue));
         TipsSystem.ShowTips(screen, Text(TextId.LoginRefused), effect_Y: 400);
         TipsSystem.ShopShopOnlyTips(screen, Text(TextId.PurchasesRestored), effect_Y: 230);

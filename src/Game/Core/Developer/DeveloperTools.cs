@@ -1,10 +1,38 @@
 namespace SkilletStreet.Core;
 
-/// <summary>Developer mode's keys that open panels out of turn.</summary>
+/// <summary>What developer mode adds to every scene: the test panel's tab, the newest errors, and keys that open panels out of turn.</summary>
 sealed class DeveloperTools : Component
 {
+    const int ErrorsShown = 4;
+
+    readonly Queue<string> errors = [];
+    Node overlay = null!;
+
+    protected override void OnCreate()
+    {
+        overlay = Node.AddChild(
+            Ui.Group("DeveloperTools",
+                Ui.Button("TestPanelTab", "T", Tone.Stop, 100, 100).Set<Node>(tab => tab["Text"].At(24, 4)).Anchored(Side.TopLeft).At(-5, -190),
+                Ui.Caption("Console", "", 1800, 150, 26, Side.BottomLeft, Palette.Gold).Set<Label>(label => label.RichText = false).Anchored(Side.Bottom).At(0, 80)).Stretch());
+        overlay.SortOrder = SortLayer.TestPanel + 1;
+        overlay.Require<Button>("TestPanelTab").Clicked.Add(this, () => GameTests.Instance.Toggle());
+        World.ErrorLogged += ShowError;
+    }
+
+    void ShowError(string message)
+    {
+        errors.Enqueue(message.Split('\n')[0]);
+        if (errors.Count > ErrorsShown)
+            errors.Dequeue();
+        overlay.Require<Label>("Console").Text = string.Join('\n', errors);
+    }
+
     protected override void Update()
     {
+        // Hidden tools stay out of screenshots, but the tab still takes taps.
+        overlay.Alpha = GameManager.Instance.ShowDebugTools ? 1 : 0;
+        // The cheats write to the account's save, so there must be one.
+        overlay["TestPanelTab"].Active = GameManager.Instance.IsLogin;
         // TODO wire PackageManager: Input.KeyDown(Key.Q) on the map or in a level (paused meanwhile): LoadPackage the next of GameData.InAppPurchaseUIs, cycling, with "shoplose" and "click_icon"; on the map MainMenuPanel.CheckHoldPanel() when it closes.
         // TODO wire SecretPackagePanel: Key.Space on the world map opens the painted-egg panel when PlayerInfo.ShowPaintedEggPanel, else the secret package, with "click_icon".
         // TODO wire TaskManager: Key.A calls HintFinishAchievement(1).

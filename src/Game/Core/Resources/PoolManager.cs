@@ -66,20 +66,22 @@ public sealed class PoolManager
         return true;
     }
 
+    /// <summary>Starts a pool for the template, unless its key has one.</summary>
+    public void Register(Template template)
+    {
+        var idle = new Queue<Node>();
+        if (!pools.TryAdd(template.Key, (template, idle)))
+            return;
+        while (Enable && idle.Count < template.Count)
+            Park(template.Create(), idle);
+    }
+
     void Fill(PoolScope scope, int? kitchen = null)
     {
         foreach (var template in Declarations.Templates.Values)
         {
-            if (
-                template.Pool != scope
-                || (template.Kitchen ?? kitchen) != kitchen
-                || pools.ContainsKey(template.Key)
-            )
-                continue;
-            var idle = new Queue<Node>();
-            pools[template.Key] = (template, idle);
-            while (Enable && idle.Count < template.Count)
-                Park(template.Create(), idle);
+            if (template.Pool == scope && (template.Kitchen ?? kitchen) == kitchen)
+                Register(template);
         }
     }
 

@@ -14,7 +14,7 @@ public sealed class GameMain : Component
     static Node Build()
     {
         // Before the layout, which needs the tables and the language.
-        Game.LeaveAccount();
+        Game.LeaveAccount(saveFirst: false);
         Game.Init();
         return StartScreen.Layout().With<GameMain>();
     }
@@ -54,9 +54,8 @@ public sealed class GameMain : Component
     void Offer(string name, Action action)
     {
         var button = Node[name];
-        AnimTween.ItemDelayPopUp(button, delayTime: 0.2f);
-        button
-            .Require<Button>()
+        AnimTween.ItemDelayPopUp(button, delayTime: 0.2f, size: button.Scale.X);
+        button.Require<Button>()
             .Clicked.Add(
                 this,
                 () =>

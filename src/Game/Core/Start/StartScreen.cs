@@ -26,7 +26,7 @@ static class StartScreen
         );
 
     static Node PlayButton(string name) =>
-        Ui.Button(name, TextId.Play, Tone.Go, 540, 180).At(0, -415).Hidden();
+        Ui.Button(name, TextId.Play).At(0, -415).Scaled(1.55f).Hidden();
 
     static Node Footnote(string name, Vector2 corner) =>
         Ui.Label(name, "", 560, 34, 24, corner, Palette.SoftInk)

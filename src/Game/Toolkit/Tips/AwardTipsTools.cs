@@ -100,7 +100,7 @@ public sealed class AwardTipsTools : Component
         currentTween?.Kill();
         (closing, shownInFrame) = (false, Time.Frame);
         Node.Scaled(1).Active = true;
-        var reach = Math.Max(0, World.CanvasSize.X - Node.CanvasRect.Size.X) / 2;
+        var reach = Math.Max(0, World.CanvasSize.X - Node.CanvasRect.Size.X - Margins) / 2;
         Node.CanvasPosition = new Vector2(
             Math.Clamp(target.CanvasPosition.X, -reach, reach),
             worldY * World.PixelsPerUnit

@@ -16,8 +16,8 @@ public abstract partial class ChefPrompt
                         default,
                         1200,
                         620,
-                        Ui.Image("GuestBg", "tip_spotlight", Ui.Rig("Chef", "chef").At(0, -235).Scaled(0.76f))
-                            .At(-360, 10),
+                        Ui.Image("GuestBg", "tip_spotlight", Ui.Rig("Chef", "chef").At(15, -230).Scaled(0.72f))
+                            .At(-345, 10),
                         Ui.Label("Info", "", 680, 300, 48).At(ColumnX, 80)
                     )
                     .With(buttons)

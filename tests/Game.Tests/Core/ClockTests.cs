@@ -1,0 +1,149 @@
+using SkilletStreet.Workshop;
+
+namespace SkilletStreet.Tests.Core;
+
+public class ClockTests : CoreTest
+{
+    [Theory]
+    [InlineData(2, 100, 40, 6, "01:00")]
+    [InlineData(2, 100, 100, 7, "30:00")]
+    [InlineData(2, 100, 400, 7, "25:00")]
+    [InlineData(2, 100, 2000, 7, "00:00")]
+    [InlineData(3, 1800, 5401, 8, "")]
+    [InlineData(3, 1800, -3600, 5, "90:00")]
+    [InlineData(3, 1800, -10800, 8, "")]
+    public void TimeAwayRefillsLives(int lost, int timer, int away, int lives, string countdown)
+    {
+        var game = LoggedIn();
+        Manager.ReduceLife(lost, true);
+        Player.Timer = timer;
+        var left = game.Clock.Calendar = game.Clock.Calendar.Date.AddHours(12);
+        game.Minimise(TimeSpan.Zero);
+
+        game.Clock.Calendar = left.AddSeconds(away);
+        Manager.Lives.PassSecond();
+
+        Assert.Equal(($"{lives}", countdown, false), Manager.Lives.Display);
+    }
+
+    [Fact]
+    public void ALostLifeComesBackInHalfAnHour()
+    {
+        var game = LoggedIn();
+        Manager.ReduceLife(1, true);
+
+        game.Wait(1795);
+        Assert.Equal(7, Player.life);
+        game.Wait(7);
+        Assert.Equal(("8", "", false), Manager.Lives.Display);
+    }
+
+    [Fact]
+    public void UnlimitedLivesCostNothingAndRunDownWhileAway()
+    {
+        var game = LoggedIn();
+        Player.ChangePropCount(ItemId.UnlimitedLivesMinutes, 10, false);
+        Manager.ReduceLife(1, true);
+
+        game.Minimise(TimeSpan.FromSeconds(400)).Wait(1.1f);
+
+        Assert.Equal(8, Player.life);
+        Assert.InRange(Player.infinitestrength, 197, 199);
+    }
+
+    [Fact]
+    public void AnotherAccountDoesNotInheritTheLives()
+    {
+        var game = PlayUntilLoading(new GameDriver().Launch());
+        Manager.ReduceLife(3, true);
+        SDK_UserLogin.Instance.GameLoginOut();
+        SceneName.LoadGame(SceneName.GameStart);
+        game.Step(2);
+        game.WaitForLoading().WaitFor("Btn_LoginType").Tap("Btn_LoginType").Wait(1.5f).Tap("Btn_AccountFacebook");
+
+        game.WaitUntil(() => Manager.IsLogin).Wait(1.1f);
+
+        Assert.Equal(8, Player.life);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheDayTurnsJustAfterMidnight(bool inBackground)
+    {
+        var game = LoggedIn(new GameSetup { Date = new DateTime(2027, 3, 3, 23, 59, 50) });
+        Manager.IsEnterMap = true;
+        Player.FreeGemTimes = 2;
+        game.Wait(12);
+        Assert.Equal(2, Player.FreeGemTimes);
+
+        _ = inBackground ? game.Minimise(TimeSpan.FromHours(1)) : game.Wait(3);
+
+        Assert.Equal(0, Player.FreeGemTimes);
+        Assert.InRange(Manager.GameTime_Interval, 22 * 3600, 24 * 3600);
+        Assert.Equal(inBackground ? 4 : 3, NetWorkTime.Instance.EarlyMorning.Day);
+    }
+
+    [Theory]
+    [InlineData(2, 71, 2, 30)]
+    [InlineData(1, 73, 1, 0)]
+    [InlineData(2, 73, 3, 0)]
+    [InlineData(3, -1, 2, 0)]
+    public void AnExpiredPiggyBankStartsAgainEmpty(int tier, int hoursOpen, int nextTier, int gems)
+    {
+        var game = LoggedIn();
+        (Player.FinishedId, Player.CheckPiggyStarting, Player.PiggyHasTime) = (tier, true, game.Clock.Calendar.AddHours(-hoursOpen));
+        Manager.currPiggyBank = GameData.Instance.GetPiggyDataById(tier);
+        Player.SetNumberPiggyHas(tier, 30);
+
+        game.Wait(61);
+
+        Assert.Equal((nextTier, gems), (Player.FinishedId, Player.GetNumberPiggyHas(tier)));
+    }
+
+    [Fact]
+    public void TheFreeCandyNeverTakesLongerThanItsGeneratorSays()
+    {
+        var game = LoggedIn();
+        Platform.Reissue.ProgressJump.To(1, 3, 1);
+        Manager.IsEnterMap = true;
+        Player.PropSkillRefreshTime = game.Clock.Calendar.AddDays(3);
+
+        Manager.FreshPropSkillIntervalTime();
+        game.Minimise(TimeSpan.FromSeconds(3000)).Wait(10);
+
+        Assert.InRange(Manager.IntervalTime_PropSkill, 588, 591);
+    }
+
+    [Theory]
+    [InlineData("20270101235955", true)]
+    [InlineData(" NULL ", false)]
+    [InlineData("soon", false)]
+    public void OnlyAServerTimeIsTrusted(string answer, bool trusted)
+    {
+        var game = LoggedIn();
+
+        NetWorkTime.Instance.OnSetNetWorkTime(answer);
+        game.Wait(21);
+
+        Assert.Equal(trusted, NetWorkTime.Instance.CheckWork);
+        Assert.Equal(trusted ? new DateTime(2027, 1, 2) : game.Clock.Calendar.Date, NetWorkTime.Instance.EarlyMorning.Date);
+    }
+
+    [Theory]
+    [InlineData(2024, 1, 1)]
+    [InlineData(2024, 7, 1)]
+    [InlineData(2024, 8, 2)]
+    [InlineData(2023, 1, 0)]
+    public void WeeksOfTheYearStartOnMonday(int year, int day, int week) => Assert.Equal(week, NetWorkTime.GetDateTimeWeeksByYear(new DateTime(year, 1, day)));
+
+    [Fact]
+    public void QuickTapsAreToldFromSlowOnes()
+    {
+        var (guard, plate, other) = (new TapGuard(), new object(), new object());
+
+        Assert.Equal([false, true, false, false], new[] { 0, 0.25, 0.35, 0.7 }.Select(at => guard.IsDouble(plate, at)));
+        Assert.False(guard.IsDouble(other, 0.8));
+        Assert.Equal([false, false, true, false, false, false], new[] { 0, 0.1, 0.2, 0.3, 0.6, 0.8 }.Select(at => guard.IsTriple(plate, at)));
+    }
+}

@@ -1,0 +1,151 @@
+using SkilletStreet.Level;
+using SkilletStreet.LocalPlatform;
+using SkilletStreet.Platform.Reissue;
+using SkilletStreet.Workshop;
+
+namespace SkilletStreet.Tests.Core;
+
+public class StartTests : CoreTest
+{
+    [Fact]
+    public void OneTapTakesANewPlayerPastATipIntoTheFirstLevel()
+    {
+        var game = PlayUntilLoading(new GameDriver().Launch());
+        Assert.NotEmpty(game.TextOf("TipCard"));
+        Assert.True(NetWorkTime.Instance.CheckWork);
+
+        game.WaitForLoading();
+
+        Assert.True(Manager.CheckShop1());
+        Assert.Equal((1, 1), (ShopManager.Instance.chapter.Level, ShopManager.Instance.chapter.Orde));
+        Assert.Contains("shop1", ABManager.Instance.Loaded);
+        Assert.False(game.Shows("TestPanelTab"));
+    }
+
+    [Theory]
+    [InlineData(1, false, 1, 1)]
+    [InlineData(1, true, 2, 1)]
+    [InlineData(4, true, 5, 2)]
+    public void AReturningPlayerGoesToTheMapWithWhatTheirKeysHaveOpened(int kitchen, bool allKeys, int opened, int world)
+    {
+        var game = PlayUntilLoading(new GameDriver().Launch());
+        ProgressJump.To(1, kitchen, allKeys ? GameData.Instance.GetChapter(kitchen)[^1].Level : 2);
+        game.Step();
+
+        PlayUntilLoading(game.Restart());
+
+        Assert.Equal((SceneName.GameMain, opened, world), (SceneName.TargetScene, Manager.OpenedShop, Manager.WorldId));
+    }
+
+    [Theory]
+    [InlineData(Request.Login, null, TextId.LoginFailed)]
+    [InlineData(Request.Login, "2,refused", TextId.LoginRefused)]
+    [InlineData(Request.CompareSaves, null, TextId.SaveCheckFailed)]
+    public void AFailedStepIsExplainedAndCanBeTriedAgain(Request request, string? answer, int text)
+    {
+        var game = new GameDriver().Launch();
+        game.Host.Faults.FailNext(request, answer);
+
+        game.TapPlay().WaitFor("Btn_One_Ok");
+        Assert.Equal(Text(text), game.TextOf("Info"));
+        Assert.False(Manager.IsLogin);
+
+        game.Tap("Btn_One_Ok");
+        PlayUntilLoading(game);
+    }
+
+    [Theory]
+    [InlineData(Request.Login)]
+    [InlineData(Request.Session)]
+    public void WithNoServerTheGameIsEnteredOnTheDeviceClock(Request request)
+    {
+        var game = new GameDriver().Launch();
+        game.Host.Faults.FailNext(request, "1,404");
+
+        PlayUntilLoading(game);
+
+        Assert.True(Manager.IsOutLineModle);
+        Assert.Equal(game.Clock.Calendar.Date, NetWorkTime.Instance.WebDateTime.Date);
+    }
+
+    [Fact]
+    public void TheBackKeyClosesAPromptBeforeItOffersToQuit()
+    {
+        var game = new GameDriver().Launch();
+        game.Host.Faults.FailNext(Request.Login);
+        game.TapPlay().WaitFor("Btn_One_Ok").Back().Wait(1);
+        Assert.False(game.Shows("GameNormalTips") || game.Shows("QuitDialog"));
+
+        game.Back().WaitFor("QuitDialog//Quit");
+    }
+
+    [Fact]
+    public void TheSystemLanguageIsOnlyAFirstChoice()
+    {
+        var game = new GameDriver(new GameSetup { Language = "pt" }).Launch();
+        Assert.Equal(LanguageType.Portuguese, Manager.languageType);
+
+        Manager.languageType = LanguageType.German;
+        Assert.Equal("Konten", game.Wait(1).TextOf("Btn_LoginType"));
+        Manager.languageType = LanguageType.Chinese_Traditional;
+        game.Step();
+
+        game.Restart();
+        Assert.Equal(LanguageType.German, Manager.languageType);
+    }
+
+    [Fact]
+    public void PendingAwardsArePaidOnceAndABrokenOneBlocksNothing()
+    {
+        var game = PlayUntilLoading(new GameDriver().Launch());
+        var gems = Player.PlayerGem;
+        foreach (var award in (string[])["2,5;", "junk;2,7_OpenWolrd", "2,1"])
+            Player.Add_Awards_NotReciveList(award);
+
+        for (var launch = 0; launch < 2; launch++)
+        {
+            game.Step();
+            PlayUntilLoading(game.Restart());
+            Assert.Equal(gems + 13, Player.PlayerGem);
+        }
+    }
+
+    [Theory]
+    [InlineData(ShopStates.Start_CookStreak, false, 7, 0)]
+    [InlineData(ShopStates.Start_CookStreak, true, 8, 0)]
+    [InlineData(ShopStates.Start_Holiday, false, 7, 3)]
+    [InlineData(ShopStates.Finsh, false, 8, 3)]
+    [InlineData(ShopStates.None, false, 8, 3)]
+    public void ALevelLeftRunningCostsWhatLosingWould(int state, bool unlimited, int lives, int winStreak)
+    {
+        var game = PlayUntilLoading(new GameDriver().Launch());
+        Player.ChangePropCount(ItemId.UnlimitedLivesMinutes, unlimited ? 30 : 0, false);
+        Player.GameWinContinueCount = 3;
+        Player.AddShopState(state);
+        game.Step();
+
+        PlayUntilLoading(game.Restart()).Wait(1.1f);
+
+        Assert.Equal((lives, winStreak), (Player.life, Player.GameWinContinueCount));
+        Assert.False(Player.HasShopState(state));
+    }
+
+    [Fact]
+    public void AnInterstitialFollowsEveryFourthWinUnlessAVideoWasWatched()
+    {
+        var game = LoggedIn(new GameSetup { Host = new() { Settings = new() { Interstitials = true } } });
+        ProgressJump.To(1, 3, 1);
+        List<int> shownAfter = [];
+
+        for (var win = 1; win <= 9; win++)
+        {
+            (Manager.LoadingInsertAdType, Manager.IsVideoProtection) = (LevelExit.Win, win == 8);
+            SceneName.LoadGame(SceneName.GameStart);
+            game.WaitForLoading().Wait(3);
+            if (Player.GetGameResultCount(LevelExit.Win) == 0)
+                shownAfter.Add(win);
+        }
+
+        Assert.Equal([4, 9], shownAfter);
+    }
+}
