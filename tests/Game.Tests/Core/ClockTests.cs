@@ -52,18 +52,30 @@ public class ClockTests : CoreTest
     }
 
     [Fact]
-    public void AnotherAccountDoesNotInheritTheLives()
+    public void AFreshAccountDoesNotInheritTheLives()
     {
         var game = PlayUntilLoading(new GameDriver().Launch());
         Manager.ReduceLife(3, true);
-        SDK_UserLogin.Instance.GameLoginOut();
-        SceneName.LoadGame(SceneName.GameStart);
-        game.Step(2);
-        game.WaitForLoading().WaitFor("Btn_LoginType").Tap("Btn_LoginType").Wait(1.5f).Tap("Btn_AccountFacebook");
+        game.WaitForLoading();
+        SDK_UserData.Instance.OnDestoryUser(_ => SceneName.LoadGame(SceneName.GameStart));
 
-        game.WaitUntil(() => Manager.IsLogin).Wait(1.1f);
+        game.WaitForLoading().EnterGame();
 
         Assert.Equal(8, Player.life);
+    }
+
+    [Fact]
+    public void LoggingOutDoesNotCountPlayedTimeAgainAsTimeAway()
+    {
+        var game = LoggedIn();
+        Manager.ReduceLife(3, true);
+        game.Wait(1900);
+        SDK_UserLogin.Instance.GameLoginOut();
+
+        Manager.InitDataByAccount();
+        game.Wait(3);
+
+        Assert.Equal(6, Player.life);
     }
 
     [Theory]

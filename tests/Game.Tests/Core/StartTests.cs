@@ -69,6 +69,19 @@ public class StartTests : CoreTest
     }
 
     [Fact]
+    public void TheSocialAccountIsRememberedAtTheNextLaunch()
+    {
+        var game = new GameDriver().Launch();
+        game.Wait(1).Tap("Btn_LoginType").Wait(1.5f).Tap("Btn_AccountFacebook");
+        game.WaitForLoading().Restart().Wait(1);
+
+        Assert.False(game.Shows("Btn_LoginType"));
+        Assert.Equal(SDK_UserLogin.Instance.UserID, game.TextOf("txt_UserId"));
+        game.EnterGame();
+        Assert.True(Manager.IsLogin);
+    }
+
+    [Fact]
     public void TheBackKeyClosesAPromptBeforeItOffersToQuit()
     {
         var game = new GameDriver().Launch();

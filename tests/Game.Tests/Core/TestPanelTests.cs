@@ -47,7 +47,11 @@ public class TestPanelTests : CoreTest
     [Fact]
     public void WinEndsTheRunningLevel()
     {
-        var game = Open(Play.Level(kitchen: 2, level: 3, setup: new LevelSetup { Game = Developer }));
+        var game = LoggedIn(Developer);
+ (Manager.WorldId, Manager.ShopLevel, Manager.Checkpoint, Manager.SelectOrde) = (1, 2, 3, 1);
+ Manager.AddGameType(GameActivityType.None);
+ SceneName.LoadGame(SceneName.GameShop);
+ Open(game.WaitForLoading());
 
         game.Tap("btnGameWin").WaitUntil(() => ShopManager.Instance.HasWon, 5);
     }
