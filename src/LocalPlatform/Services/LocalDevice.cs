@@ -60,7 +60,10 @@ sealed class LocalDevice(HostOptions options, Responder responder) : IDevice
             answer,
             () =>
             {
-                var path = Computer.SavePicture(Path.GetFileNameWithoutExtension(imagePath), ScreenPhotoTools.Instance.Read(imagePath));
+                var path = Computer.SavePicture(
+                    Path.GetFileNameWithoutExtension(imagePath),
+                    ScreenPhotoTools.Instance.Read(imagePath)
+                );
                 Notice.Tell(
                     TextId.NoticeTitle,
                     path is null ? TextId.PictureNotSaved : TextId.PictureSaved,

@@ -1,3 +1,4 @@
+using SkilletStreet.Platform.Reissue;
 using SkilletStreet.Workshop;
 
 namespace SkilletStreet.Tests.Core;
@@ -104,7 +105,11 @@ public class ClockTests : CoreTest
     public void AnExpiredPiggyBankStartsAgainEmpty(int tier, int hoursOpen, int nextTier, int gems)
     {
         var game = LoggedIn();
-        (Player.FinishedId, Player.CheckPiggyStarting, Player.PiggyHasTime) = (tier, true, game.Clock.Calendar.AddHours(-hoursOpen));
+        (Player.FinishedId, Player.CheckPiggyStarting, Player.PiggyHasTime) = (
+            tier,
+            true,
+            game.Clock.Calendar.AddHours(-hoursOpen)
+        );
         Manager.currPiggyBank = GameData.Instance.GetPiggyDataById(tier);
         Player.SetNumberPiggyHas(tier, 30);
 
@@ -117,7 +122,7 @@ public class ClockTests : CoreTest
     public void TheFreeCandyNeverTakesLongerThanItsGeneratorSays()
     {
         var game = LoggedIn();
-        Platform.Reissue.ProgressJump.To(1, 3, 1);
+        ProgressJump.To(1, 3, 1);
         Manager.IsEnterMap = true;
         Player.PropSkillRefreshTime = game.Clock.Calendar.AddDays(3);
 
@@ -139,7 +144,10 @@ public class ClockTests : CoreTest
         game.Wait(21);
 
         Assert.Equal(trusted, NetWorkTime.Instance.CheckWork);
-        Assert.Equal(trusted ? new DateTime(2027, 1, 2) : game.Clock.Calendar.Date, NetWorkTime.Instance.EarlyMorning.Date);
+        Assert.Equal(
+            trusted ? new DateTime(2027, 1, 2) : game.Clock.Calendar.Date,
+            NetWorkTime.Instance.EarlyMorning.Date
+        );
     }
 
     [Theory]
@@ -147,15 +155,22 @@ public class ClockTests : CoreTest
     [InlineData(2024, 7, 1)]
     [InlineData(2024, 8, 2)]
     [InlineData(2023, 1, 0)]
-    public void WeeksOfTheYearStartOnMonday(int year, int day, int week) => Assert.Equal(week, NetWorkTime.GetDateTimeWeeksByYear(new DateTime(year, 1, day)));
+    public void WeeksOfTheYearStartOnMonday(int year, int day, int week) =>
+        Assert.Equal(week, NetWorkTime.GetDateTimeWeeksByYear(new DateTime(year, 1, day)));
 
     [Fact]
     public void QuickTapsAreToldFromSlowOnes()
     {
         var (guard, plate, other) = (new TapGuard(), new object(), new object());
 
-        Assert.Equal([false, true, false, false], new[] { 0, 0.25, 0.35, 0.7 }.Select(at => guard.IsDouble(plate, at)));
+        Assert.Equal(
+            [false, true, false, false],
+            new[] { 0, 0.25, 0.35, 0.7 }.Select(at => guard.IsDouble(plate, at))
+        );
         Assert.False(guard.IsDouble(other, 0.8));
-        Assert.Equal([false, false, true, false, false, false], new[] { 0, 0.1, 0.2, 0.3, 0.6, 0.8 }.Select(at => guard.IsTriple(plate, at)));
+        Assert.Equal(
+            [false, false, true, false, false, false],
+            new[] { 0, 0.1, 0.2, 0.3, 0.6, 0.8 }.Select(at => guard.IsTriple(plate, at))
+        );
     }
 }

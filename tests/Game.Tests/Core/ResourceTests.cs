@@ -9,12 +9,20 @@ public class ResourceTests : CoreTest
     {
         var game = new GameDriver().LaunchBare();
         var pools = PoolManager.Instance;
-        var template = Declarations.Templates.Values.First(each => each is { Pool: PoolScope.Kitchens, Kitchen: null });
+        var template = Declarations.Templates.Values.First(each =>
+            each is { Pool: PoolScope.Kitchens, Kitchen: null }
+        );
         pools.OnEnterShop(1);
         var idle = pools.Count;
 
-        var taken = Enumerable.Range(0, template.Count + 1).Select(_ => pools.GetObject(template.Key)!).ToList();
-        Assert.All(taken, node => Assert.True(node.Active && pools.PoolObject(node) && pools.PoolObject(node)));
+        var taken = Enumerable
+            .Range(0, template.Count + 1)
+            .Select(_ => pools.GetObject(template.Key)!)
+            .ToList();
+        Assert.All(
+            taken,
+            node => Assert.True(node.Active && pools.PoolObject(node) && pools.PoolObject(node))
+        );
         Assert.Equal(idle + 1, pools.Count);
 
         taken[0].Destroy();
@@ -53,6 +61,9 @@ public class ResourceTests : CoreTest
     {
         new GameDriver().LaunchBare();
 
-        Assert.All(GameData.Instance.GetWorldDatas.Where(world => !Cell.IsNone(world.city_scenename)), world => Assert.Equal(world.id, SceneName.WorldOf(world.city_scenename)));
+        Assert.All(
+            GameData.Instance.GetWorldDatas.Where(world => !Cell.IsNone(world.city_scenename)),
+            world => Assert.Equal(world.id, SceneName.WorldOf(world.city_scenename))
+        );
     }
 }

@@ -26,7 +26,12 @@ public class StartTests : CoreTest
     [InlineData(1, false, 1, 1)]
     [InlineData(1, true, 2, 1)]
     [InlineData(4, true, 5, 2)]
-    public void AReturningPlayerGoesToTheMapWithWhatTheirKeysHaveOpened(int kitchen, bool allKeys, int opened, int world)
+    public void AReturningPlayerGoesToTheMapWithWhatTheirKeysHaveOpened(
+        int kitchen,
+        bool allKeys,
+        int opened,
+        int world
+    )
     {
         var game = PlayUntilLoading(new GameDriver().Launch());
         ProgressJump.To(1, kitchen, allKeys ? GameData.Instance.GetChapter(kitchen)[^1].Level : 2);
@@ -34,7 +39,10 @@ public class StartTests : CoreTest
 
         PlayUntilLoading(game.Restart());
 
-        Assert.Equal((SceneName.GameMain, opened, world), (SceneName.TargetScene, Manager.OpenedShop, Manager.WorldId));
+        Assert.Equal(
+            (SceneName.GameMain, opened, world),
+            (SceneName.TargetScene, Manager.OpenedShop, Manager.WorldId)
+        );
     }
 
     [Theory]

@@ -13,7 +13,15 @@ public class TestPanelTests : CoreTest
     {
         var game = Unlock(kitchen: "3", level: "5", order: "2");
 
-        Assert.Equal((3, 3, 2, 0), (Manager.OpenedShop, Player.GetFinishOrde(3, 4), Player.GetFinishOrde(3, 5), Player.GetFinishOrde(3, 6)));
+        Assert.Equal(
+            (3, 3, 2, 0),
+            (
+                Manager.OpenedShop,
+                Player.GetFinishOrde(3, 4),
+                Player.GetFinishOrde(3, 5),
+                Player.GetFinishOrde(3, 6)
+            )
+        );
         Assert.Equal(GameData.Instance.GetShopData(2)!.key_max, Player.GetAllKey(2));
 
         game.Tap("UnLockWorld");
@@ -47,11 +55,7 @@ public class TestPanelTests : CoreTest
     [Fact]
     public void WinEndsTheRunningLevel()
     {
-        var game = LoggedIn(Developer);
- (Manager.WorldId, Manager.ShopLevel, Manager.Checkpoint, Manager.SelectOrde) = (1, 2, 3, 1);
- Manager.AddGameType(GameActivityType.None);
- SceneName.LoadGame(SceneName.GameShop);
- Open(game.WaitForLoading());
+        var game = Open(Play.Level(kitchen: 2, level: 3, setup: new LevelSetup { Game = Developer }));
 
         game.Tap("btnGameWin").WaitUntil(() => ShopManager.Instance.HasWon, 5);
     }
@@ -59,5 +63,13 @@ public class TestPanelTests : CoreTest
     static Driver Open(GameDriver game) => game.Tap("TestPanelTab").Wait(0.5f);
 
     static Driver Unlock(string kitchen, string level, string order) =>
-        Open(LoggedIn(Developer)).Tap("UnLockLevel/Shop").Type(kitchen).Tap("UnLockLevel/Level").Type(level).Tap("UnLockLevel/Group").Type(order).Tap("UnLock").Wait(0.4f);
+        Open(LoggedIn(Developer))
+            .Tap("UnLockLevel/Shop")
+            .Type(kitchen)
+            .Tap("UnLockLevel/Level")
+            .Type(level)
+            .Tap("UnLockLevel/Group")
+            .Type(order)
+            .Tap("UnLock")
+            .Wait(0.4f);
 }

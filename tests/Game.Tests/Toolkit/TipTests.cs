@@ -13,7 +13,11 @@ public class TipTests
     public void AQuestionIsAnsweredOnce(string? button, string expected)
     {
         List<string> answers = [];
-        TipsSystem.ShowPackageCloseTips(Scenes.Root, () => answers.Add("cancelled"), () => answers.Add("confirmed"));
+        TipsSystem.ShowPackageCloseTips(
+            Scenes.Root,
+            () => answers.Add("cancelled"),
+            () => answers.Add("confirmed")
+        );
         game.Wait(1);
         Assert.False(game.CanTap("Btn_Login_Device"));
 
@@ -68,7 +72,9 @@ public class TipTests
     [Fact]
     public void TheAwardBubbleStaysForGiftsAndClosesForAnythingElse()
     {
-        var gift = Scenes.Root.AddChild(Ui.IconButton("Gift", "icon_gift").At(900, 0).Tagged(AwardTipsTools.GiftTag));
+        var gift = Scenes.Root.AddChild(
+            Ui.IconButton("Gift", "icon_gift").At(900, 0).Tagged(AwardTipsTools.GiftTag)
+        );
         var bubble = Scenes.Root.AddChild(AwardTipsTools.Layout("Bubble")).Require<AwardTipsTools>();
         gift.Require<Button>().Clicked.Add(() => bubble.Show("2,5;31,30", gift));
 

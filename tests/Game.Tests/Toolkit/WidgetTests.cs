@@ -13,7 +13,13 @@ public class WidgetTests
     [Fact]
     public void AStationClicksAndGrowsOnThePress()
     {
-        var station = Add(new Node("Station").Sized(200, 200).Scaled(0.5f).With<ConstomButton>().With<ShopButtonScaleTweenr>());
+        var station = Add(
+            new Node("Station")
+                .Sized(200, 200)
+                .Scaled(0.5f)
+                .With<ConstomButton>()
+                .With<ShopButtonScaleTweenr>()
+        );
         var clicks = 0;
         station.Require<ConstomButton>().AddListener(() => clicks += 10);
         station.Require<ConstomButton>().AddListener(() => clicks++);
@@ -74,14 +80,18 @@ public class WidgetTests
     [InlineData(1005, 998)]
     public void ANumberRollsAllTheWay(int from, int to)
     {
-        var till = Add(JumpingNumber.Layout("Till", 4, () => Ui.Label("Digit", "", 0, 0))).Require<JumpingNumber>();
+        var till = Add(JumpingNumber.Layout("Till", 4, () => Ui.Label("Digit", "", 0, 0)))
+            .Require<JumpingNumber>();
         till.Change(from);
         till.Change(to);
 
         game.Wait(0.2f);
         Assert.InRange(till.Value, Math.Min(from, to) + 1, Math.Max(from, to) - 1);
         game.Wait(1.6f);
-        var onTheLine = till.Node.GetAllBelow<Label>().Where(digit => digit.Node.AnchoredPosition.Y == 0).OrderBy(digit => digit.Node.AnchoredPosition.X);
+        var onTheLine = till
+            .Node.GetAllBelow<Label>()
+            .Where(digit => digit.Node.AnchoredPosition.Y == 0)
+            .OrderBy(digit => digit.Node.AnchoredPosition.X);
         Assert.Equal($"{to}", string.Concat(onTheLine.Select(digit => digit.Text)));
     }
 
@@ -90,7 +100,8 @@ public class WidgetTests
     [InlineData(3660, "01h 01m")]
     [InlineData(59, "00:59")]
     [InlineData(-5, "00:00")]
-    public void CountdownsShowTheirTwoLargestUnits(int seconds, string text) => Assert.Equal(text, Countdown.Format(seconds));
+    public void CountdownsShowTheirTwoLargestUnits(int seconds, string text) =>
+        Assert.Equal(text, Countdown.Format(seconds));
 
     [Fact]
     public void ATimerLeavesOutTimeInTheBackground()
@@ -109,7 +120,10 @@ public class WidgetTests
     public void ACaptureHasTheWholePixelsOfItsRectangle()
     {
         string? name = null;
-        ScreenPhotoTools.Instance.CaptureScreenshot(Box.Around(default, new Vector2(300.9f, 200.5f)), made => name = made);
+        ScreenPhotoTools.Instance.CaptureScreenshot(
+            Box.Around(default, new Vector2(300.9f, 200.5f)),
+            made => name = made
+        );
         game.Step(3);
 
         var picture = SKBitmap.DecodeBounds(ScreenPhotoTools.Instance.Read(name!));
@@ -120,8 +134,13 @@ public class WidgetTests
     [Fact]
     public void ALongListRecyclesAFewRows()
     {
-        var list = Add(Ui.Scroll("List", 400, 420, new Node("Content").Sized(400, 0)).With(new ListViewTool(80))).Require<ListViewTool>();
-        PoolManager.Instance.Register(new Template("Row", () => new Node("Row").Sized(400, 80).With<ListViewItem>()));
+        var list = Add(
+                Ui.Scroll("List", 400, 420, new Node("Content").Sized(400, 0)).With(new ListViewTool(80))
+            )
+            .Require<ListViewTool>();
+        PoolManager.Instance.Register(
+            new Template("Row", () => new Node("Row").Sized(400, 80).With<ListViewItem>())
+        );
         list.AddItemRowChangeCall((item, row) => item.CurrentRow = row);
         list.OnCreateViewList(100, 8, "Row");
         Assert.Equal(8406, game["List/Viewport/Content"].Height);
@@ -142,6 +161,12 @@ public class WidgetTests
         list.OnPoolViewList();
         Assert.Empty(Rows());
 
-        int[] Rows() => [.. list.Node.GetAllBelow<ListViewItem>().OrderByDescending(item => item.Node.CanvasPosition.Y).Select(item => item.CurrentRow)];
+        int[] Rows() =>
+            [
+                .. list
+                    .Node.GetAllBelow<ListViewItem>()
+                    .OrderByDescending(item => item.Node.CanvasPosition.Y)
+                    .Select(item => item.CurrentRow),
+            ];
     }
 }

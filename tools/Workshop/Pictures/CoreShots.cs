@@ -23,7 +23,7 @@ internal sealed class CoreShots : IShotSet
             ),
             Over("busy", () => LoadingAnimation.Instance.ShowLoading(60)),
             Over("tips", Tips),
-        new("test-panel", TestPanel),
+            new("test-panel", TestPanel),
         ];
 
     static string Text(int id) => GameData.Instance.GetLanguage(id);

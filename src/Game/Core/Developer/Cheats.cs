@@ -71,7 +71,11 @@ static class Cheats
             Player.StreakCount = streak.Value;
         if (dinnerPeak >= 0 && Activities.ActivtyIsOpen(GameActivityType.DinnerPeak))
             Player.DinnerPeakProgess = dinnerPeak.Value;
-        if (packageKeys > 0 && Tools.IsUnlockOpeniconDataIcon(GameData.Instance.GetOpeniconDataById(FeatureId.FreePackage)) && Player.FreepackageLevel <= GameData.Instance.GetFreePackageMaxLevel)
+        if (
+            packageKeys > 0
+            && Tools.IsUnlockOpeniconDataIcon(GameData.Instance.GetOpeniconDataById(FeatureId.FreePackage))
+            && Player.FreepackageLevel <= GameData.Instance.GetFreePackageMaxLevel
+        )
             Player.CurFreepackageKeyCount = packageKeys.Value;
         // TODO wire DaliyTaskManager: Instance.TriggerDaliyTask(18, treasure.Value, -1) when treasure > 0.
     }
@@ -84,24 +88,47 @@ static class Cheats
         if (level is >= 1 and <= 5)
             Player.SetActiveCommon_LevelDic(FeatureId.SmashingIce, level.Value);
         if (layout is >= 1 and <= 27)
-            Player.AddIceRandomPosDic(Player.GetActiveCommon_LevelDic(FeatureId.SmashingIce, 1), layout.Value);
+            Player.AddIceRandomPosDic(
+                Player.GetActiveCommon_LevelDic(FeatureId.SmashingIce, 1),
+                layout.Value
+            );
     }
 
     public static void SetSprints(int? chefStages, int? likes, int? trophies)
     {
-        if (chefStages is >= 1 and <= 7 && SprintingManager.Instance.State_ChefSprint == ChefSprintState.Racing)
+        if (
+            chefStages is >= 1 and <= 7
+            && SprintingManager.Instance.State_ChefSprint == ChefSprintState.Racing
+        )
             Player.SetActivityWinCount(ActivityKey.ChefStagesWon, chefStages.Value);
         if (likes is not null)
-            SetScore(FeatureId.LikeSprint, ActivityKey.LikeSprint, SprintingManager.VLACTID_SprintZan, likes.Value);
+            SetScore(
+                FeatureId.LikeSprint,
+                ActivityKey.LikeSprint,
+                SprintingManager.VLACTID_SprintZan,
+                likes.Value
+            );
         if (trophies is not null)
-            SetScore(FeatureId.TrophySprint, ActivityKey.TrophySprint, SprintingManager.VLACTID_SprintTrophy, trophies.Value);
+            SetScore(
+                FeatureId.TrophySprint,
+                ActivityKey.TrophySprint,
+                SprintingManager.VLACTID_SprintTrophy,
+                trophies.Value
+            );
     }
 
     public static void DeleteAccount()
     {
         if (GameManager.Instance.CheckMainScene())
             SDK_UserData.Instance.OnDestoryUser(deleted =>
-                TipsSystem.ShowGameNormalTips(Scenes.Root, deleted ? "删除账号成功" : "删除账号失败", deleted, buttonNum: 1, deleted ? () => SceneName.LoadGame(SceneName.GameStart) : null));
+                TipsSystem.ShowGameNormalTips(
+                    Scenes.Root,
+                    deleted ? "删除账号成功" : "删除账号失败",
+                    deleted,
+                    buttonNum: 1,
+                    deleted ? () => SceneName.LoadGame(SceneName.GameStart) : null
+                )
+            );
     }
 
     static void SetScore(int sprint, string key, string activityId, int score)

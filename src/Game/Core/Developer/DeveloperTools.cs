@@ -11,9 +11,19 @@ sealed class DeveloperTools : Component
     protected override void OnCreate()
     {
         overlay = Node.AddChild(
-            Ui.Group("DeveloperTools",
-                Ui.Button("TestPanelTab", "T", Tone.Stop, 100, 100).Set<Node>(tab => tab["Text"].At(24, 4)).Anchored(Side.TopLeft).At(-5, -190),
-                Ui.Caption("Console", "", 1800, 150, 26, Side.BottomLeft, Palette.Gold).Set<Label>(label => label.RichText = false).Anchored(Side.Bottom).At(0, 80)).Stretch());
+            Ui.Group(
+                    "DeveloperTools",
+                    Ui.Button("TestPanelTab", "T", Tone.Stop, 100, 100)
+                        .Set<Node>(tab => tab["Text"].At(24, 4))
+                        .Anchored(Side.TopLeft)
+                        .At(-5, -190),
+                    Ui.Caption("Console", "", 1800, 150, 26, Side.BottomLeft, Palette.Gold)
+                        .Set<Label>(label => label.RichText = false)
+                        .Anchored(Side.Bottom)
+                        .At(0, 80)
+                )
+                .Stretch()
+        );
         overlay.SortOrder = SortLayer.TestPanel + 1;
         overlay.Require<Button>("TestPanelTab").Clicked.Add(this, () => GameTests.Instance.Toggle());
         World.ErrorLogged += ShowError;

@@ -25,18 +25,43 @@ public sealed partial class GameTests : Panel<GameTests>
     {
         Node.SortOrder = SortLayer.TestPanel;
         OnCancel("btnClose");
-        On("UnLockLevel/UnLock", read => Say(ProgressCheats.UnlockUpTo(read("Shop"), read("Level"), read("Group"))));
+        On(
+            "UnLockLevel/UnLock",
+            read => Say(ProgressCheats.UnlockUpTo(read("Shop"), read("Level"), read("Group")))
+        );
         On("UnLockLevel/UnLockWorld", _ => ProgressCheats.UnlockEveryWorld());
-        On("UnLockEarn/btnOk", read =>
-        {
-            Cheats.AddMoney(read("Gold"), read("Gem"));
-            Cheats.SetDifficulty(read("TimerDiffcultyLevel"), read("NotTimerDiffcultyLevel_Gold"), read("NotTimerDiffcultyLevel_Zan"));
-        });
+        On(
+            "UnLockEarn/btnOk",
+            read =>
+            {
+                Cheats.AddMoney(read("Gold"), read("Gem"));
+                Cheats.SetDifficulty(
+                    read("TimerDiffcultyLevel"),
+                    read("NotTimerDiffcultyLevel_Gold"),
+                    read("NotTimerDiffcultyLevel_Zan")
+                );
+            }
+        );
         On("ChangeProp/btnOk", read => Say(Cheats.AddItem(read("PropIndex") ?? -1, read("PropCount") ?? -1)));
-        On("ChangeProgess/btnOk", read => Cheats.SetEventProgress(read("CookingStreak"), read("DinnerPeakProgess"), read("FreePackageProgess"), read("TreasurePackageProges")));
+        On(
+            "ChangeProgess/btnOk",
+            read =>
+                Cheats.SetEventProgress(
+                    read("CookingStreak"),
+                    read("DinnerPeakProgess"),
+                    read("FreePackageProgess"),
+                    read("TreasurePackageProges")
+                )
+        );
         On("SmashingIce/btnChange", read => Cheats.RestartIce(read("LevelProgess"), read("PosProgess")));
-        On("Change_SprintProgess/Btn_SetSprintProgess", read => Cheats.SetSprints(read("Chef_Sprint"), read("Zan_Sprint"), read("Trophy_Sprint")));
-        On("Labels/btn_LabChangeOk", read => Cheats.SetLabels(read("Lab_Activity_Input"), read("Lab_Cash_Input")));
+        On(
+            "Change_SprintProgess/Btn_SetSprintProgess",
+            read => Cheats.SetSprints(read("Chef_Sprint"), read("Zan_Sprint"), read("Trophy_Sprint"))
+        );
+        On(
+            "Labels/btn_LabChangeOk",
+            read => Cheats.SetLabels(read("Lab_Activity_Input"), read("Lab_Cash_Input"))
+        );
         On("Other/btnGameWin", _ => EndLevel(won: true));
         On("Other/btnGameLose", _ => EndLevel(won: false));
         On("Other/Btn_OpenTestAds", _ => GameManager.Instance.OpenTestAds = true);
@@ -49,7 +74,15 @@ public sealed partial class GameTests : Panel<GameTests>
     void On(string path, Action<Func<string, int?>> action)
     {
         var button = Window["Content"][path];
-        OnTap(button, () => action(name => StringConvertNum.TryInt(button.Parent!.Require<InputField>(name).Text, out var number) ? number : null));
+        OnTap(
+            button,
+            () =>
+                action(name =>
+                    StringConvertNum.TryInt(button.Parent!.Require<InputField>(name).Text, out var number)
+                        ? number
+                        : null
+                )
+        );
     }
 
     void EndLevel(bool won)
@@ -67,6 +100,9 @@ public sealed partial class GameTests : Panel<GameTests>
         var line = Window["MessageError"];
         SetText(line.Name, text);
         message?.Kill();
-        message = Sequence().Append(line.Scaled(0.5f, 0).TweenScale(1, SlideSeconds)).Wait(1).Append(line.TweenScale(0, SlideSeconds));
+        message = Sequence()
+            .Append(line.Scaled(0.5f, 0).TweenScale(1, SlideSeconds))
+            .Wait(1)
+            .Append(line.TweenScale(0, SlideSeconds));
     }
 }

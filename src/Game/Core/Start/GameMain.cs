@@ -55,7 +55,8 @@ public sealed class GameMain : Component
     {
         var button = Node[name];
         AnimTween.ItemDelayPopUp(button, delayTime: 0.2f, size: button.Scale.X);
-        button.Require<Button>()
+        button
+            .Require<Button>()
             .Clicked.Add(
                 this,
                 () =>

@@ -25,8 +25,7 @@ static class StartScreen
             Footnote("txt_UserId", Side.BottomRight)
         );
 
-    static Node PlayButton(string name) =>
-        Ui.Button(name, TextId.Play).At(0, -415).Scaled(1.55f).Hidden();
+    static Node PlayButton(string name) => Ui.Button(name, TextId.Play).At(0, -415).Scaled(1.55f).Hidden();
 
     static Node Footnote(string name, Vector2 corner) =>
         Ui.Label(name, "", 560, 34, 24, corner, Palette.SoftInk)

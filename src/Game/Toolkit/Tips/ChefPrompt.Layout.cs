@@ -16,7 +16,11 @@ public abstract partial class ChefPrompt
                         default,
                         1200,
                         620,
-                        Ui.Image("GuestBg", "tip_spotlight", Ui.Rig("Chef", "chef").At(15, -230).Scaled(0.72f))
+                        Ui.Image(
+                                "GuestBg",
+                                "tip_spotlight",
+                                Ui.Rig("Chef", "chef").At(15, -230).Scaled(0.72f)
+                            )
                             .At(-345, 10),
                         Ui.Label("Info", "", 680, 300, 48).At(ColumnX, 80)
                     )

@@ -12,19 +12,9 @@ public sealed class LoadingAnimation
 
     [Template(Key)]
     static Node Layout() =>
-        new Node(Key, new Node("Img_Loading").Sized(240, 240).With(new Image("tip_spinner")))
-        {
-            SortOrder = SortLayer.Busy,
-        }
-            .Stretch()
-            .With(
-                new Image
-                {
-                    Solid = true,
-                    TakesTaps = true,
-                    Color = Color.Black.WithAlpha(0.45f),
-                }
-            );
+        Ui.Cover(Key, Palette.Dusk.WithAlpha(0.7f))
+            .Set<Node>(cover => cover.SortOrder = SortLayer.Busy)
+            .With(Ui.Image("Img_Loading", "tip_spinner"));
 
     /// <summary>Shows the spinner, or keeps it, for at most so many seconds from now.</summary>
     public void ShowLoading(float timerout)
