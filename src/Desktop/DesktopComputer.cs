@@ -7,11 +7,12 @@ namespace SkilletStreet.Desktop;
 /// <summary>The real operating system.</summary>
 internal sealed class DesktopComputer(string pictureFolder) : IComputer
 {
+    private readonly (string Language, string Country) locale = PreferredLocale();
+
     public event Action? Quitting;
 
-    // Both are read before the game sets its own culture.
-    public string Language { get; } = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
-    public string Country { get; } = CountryOf(CultureInfo.CurrentCulture);
+    public string Language => locale.Language;
+    public string Country => locale.Country;
 
     public bool Open(Uri address) => SDL3.SDL_OpenURL(address.AbsoluteUri);
 
@@ -36,6 +37,14 @@ internal sealed class DesktopComputer(string pictureFolder) : IComputer
 
     public void Quit() => Quitting?.Invoke();
 
-    private static string CountryOf(CultureInfo culture) =>
-        culture.Name.Split('-') is [_, .., { Length: 2 } country] ? country.ToLowerInvariant() : "us";
+    /// <summary>Asked of SDL, because .NET knows no cultures on a system without ICU.</summary>
+    private static unsafe (string Language, string Country) PreferredLocale()
+    {
+        using var locales = SDL3.SDL_GetPreferredLocales();
+        var first = locales is { Count: > 0 } ? locales[0] : default;
+        return (
+            SDL3.PtrToStringUTF8(first.language) ?? "en",
+            SDL3.PtrToStringUTF8(first.country)?.ToLowerInvariant() ?? "us"
+        );
+    }
 }

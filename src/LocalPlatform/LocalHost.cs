@@ -13,6 +13,7 @@ namespace SkilletStreet.LocalPlatform;
 public sealed class LocalHost(ISaveFile save, HostOptions options) : IDisposable
 {
     const string AnalyticsName = "analytics.log";
+    const float NoticeDelay = 0.2f;
 
     SaveHealth untoldHealth;
 
@@ -57,7 +58,8 @@ public sealed class LocalHost(ISaveFile save, HostOptions options) : IDisposable
         if (untoldHealth != SaveHealth.Sound)
         {
             var text = untoldHealth == SaveHealth.Restored ? TextId.SaveRestored : TextId.SaveLost;
-            world.Post(() => Notice.Tell(TextId.SaveProblemTitle, text));
+            // Not at once: the game has yet to choose its language.
+            world.Host.After(NoticeDelay, () => Notice.Tell(TextId.SaveProblemTitle, text));
             untoldHealth = SaveHealth.Sound;
         }
         return this;

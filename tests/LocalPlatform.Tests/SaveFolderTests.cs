@@ -45,7 +45,7 @@ public sealed class SaveFolderTests : IDisposable
 
         Assert.Equal("7", game.Gems);
         Assert.Equal(damaged, File.ReadAllBytes(folder["save.db.damaged-1"]));
-        Assert.True(game.Step().ShowsText("backup has been restored"));
+        Assert.True(game.Wait(1).ShowsText("backup has been restored"));
     }
 
     [Fact]
@@ -57,7 +57,7 @@ public sealed class SaveFolderTests : IDisposable
 
         using var host = Open();
 
-        Assert.True(new PlatformDriver(host).Step().ShowsText("a new game begins"));
+        Assert.True(new PlatformDriver(host).Wait(1).ShowsText("a new game begins"));
         Assert.Equal(
             ["an earlier accident", "nor is this", "not a database"],
             Directory.GetFiles(folder.Path, "*.damaged-*").Select(File.ReadAllText).Order()

@@ -60,7 +60,7 @@ public sealed record SaveSummary(int Shop, int Level, int Orders, int Gems, int 
             "FINISHORDERDIC",
             shop <= LastShopWithJoinedKey ? $"{level}{shop}" : $"{level}_{shop}"
         );
-        var lastPlayed = plainText("OUTLINETIME") ?? Time.Calendar.ToString(CultureInfo.CurrentCulture);
+        var lastPlayed = plainText("OUTLINETIME") ?? Time.Calendar.ToString(CultureInfo.InvariantCulture);
         return new(shop, level, orders, Number(GemsKey, 0), CoinsAt(shop), lastPlayed);
     }
 }

@@ -8,7 +8,7 @@ public sealed partial class ReissueRewardPanel
             TextId.ReissueTitle,
             1320,
             820,
-            Ui.Rig("Chef", "chef", "ui2").At(-440, -300),
+            Ui.Rig("Chef", "chef", "ui2").At(-405, -290).Scaled(0.82f),
             Ui.Column(
                     "StateContent",
                     16,
