@@ -226,4 +226,50 @@ public class StationTests
         cook.Await(tap => tap.Verb == TapVerb.Take, "ready bread");
         Assert.Equal((null, cook[Iron]), Targets());
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ATrayGivesUpAPortionOnlyWhenAPlateTakesIt(bool startsPlates)
+    {
+        var cook = new Cook(1, upgrades: 1);
+        var relay = new SendEventFoodPlate(22, cook["BreadBox"].Require<PlateRow>().Points)
+        {
+            MainIngredient = startsPlates,
+        };
+        var tray = cook[""]
+            .AddChild(
+                HitArea.Ensure(new Node("Tray").At(0, 300).Sized(100, 100)).With<ConstomButton>().With(relay)
+            );
+        KitchenPlate.PutOn(tray);
+
+        cook.Wait(0.1f).Tap("Tray", "Tray");
+
+        Assert.Equal(
+            startsPlates
+                ?
+                [
+                    [29, 22],
+                ]
+                : [],
+            cook.GroupsOn("BreadBox")
+        );
+        Assert.Equal(startsPlates, cook.PlateOn("Tray") is null);
+    }
+
+    [Fact]
+    public void AGroupThatJoinsACookingPlateDoesNotRestartItsClock()
+    {
+        var cook = new Cook(7, upgrades: 1);
+        var pan = cook["Risotto/Slot1"].Require<Station>();
+        var plate = KitchenPlate.PutOn(pan.Node);
+
+        Assert.False(plate.AddingAccessoriesByProduction(pan, 246, 1));
+        Assert.True(plate.AddingAccessoriesByProduction(pan, 245, 1));
+        cook.Wait(pan.makeTimeMax - 1);
+        Assert.True(plate.AddingAccessoriesByProduction(pan, 246, 1));
+        cook.Wait(1.1f);
+
+        Assert.Equal(MatureType.Mature, plate.matureType);
+    }
 }

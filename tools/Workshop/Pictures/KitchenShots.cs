@@ -15,6 +15,9 @@ public sealed class KitchenShots : IShotSet
                     new($"kitchen-{kitchen}", setup => Busy(setup, kitchen, LastLevel(setup, kitchen))),
                     new($"kitchen-{kitchen}-first", setup => Busy(setup, kitchen, 1)),
                 }
+            )
+            .Append(
+                new("kitchen-new-goods", setup => Play.Level(2, 5, setup: new() { Game = setup }).Wait(1))
             );
 
     private static int LastLevel(GameSetup setup, int kitchen)

@@ -29,7 +29,7 @@ public sealed class Shop4Manager() : KitchenManager(Declare())
         {
             Under = new("k4_stove", 385, -262),
         };
-        var iceCream = new FoodSource("IceCream/IceCreamObj", 48, churns) { At = Tub.At(35) };
+        var iceCream = new FoodSource("IceCream/IceCreamObj", 48, churns) { At = Tub.At(-245) };
 
         return new(
             new SelfFillingCups("Drinks/DrinksObj", 46, cups)
@@ -62,8 +62,8 @@ public sealed class Shop4Manager() : KitchenManager(Declare())
                 AlwaysSatisfiesGuide = true,
             },
             new Ingredient("Cream", 50, sundaes) { At = Tub.At(-385) },
-            new Ingredient("Chocolate", 51, sundaes) { At = Tub.At(-245) },
-            new Ingredient("Eggroll", 52, sundaes) { At = Tub.At(-105) },
+            new Ingredient("Chocolate", 51, sundaes) { At = Tub.At(-105) },
+            new Ingredient("Eggroll", 52, sundaes) { At = Tub.At(35) },
             new Ingredient("Strawberry", 58, plates) { At = Tub.At(215) },
             new Ingredient("Blueberry", 59, plates) { At = Tub.At(355) }
         )
