@@ -24,6 +24,13 @@ public sealed unsafe class GameWindow : IDisposable
     public GameWindow(bool vsync = true)
     {
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // Probing for a Wayland that is not there prints complaints of its own.
+        if (
+            OperatingSystem.IsLinux()
+            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"))
+        )
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new NoDisplayException(SDL_GetError());
         if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
