@@ -17,6 +17,8 @@ global using SkilletStreet.Level.Boosters;
 global using SkilletStreet.Level.Customers;
 global using SkilletStreet.Level.Difficulty;
 global using SkilletStreet.Level.Endless;
+global using SkilletStreet.LevelUi;
+global using SkilletStreet.LevelUi.Boosters;
 global using SkilletStreet.Platform;
 global using SkilletStreet.Toolkit;
 global using SkilletStreet.Toolkit.Kit;
