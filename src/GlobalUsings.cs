@@ -20,5 +20,7 @@ global using SkilletStreet.Level.Endless;
 global using SkilletStreet.LevelUi;
 global using SkilletStreet.LevelUi.Boosters;
 global using SkilletStreet.Platform;
+global using SkilletStreet.Rewards;
+global using SkilletStreet.Rewards.Flights;
 global using SkilletStreet.Toolkit;
 global using SkilletStreet.Toolkit.Kit;

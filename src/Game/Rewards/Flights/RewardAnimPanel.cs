@@ -1,0 +1,39 @@
+namespace SkilletStreet.Rewards.Flights;
+
+/// <summary>Credits rewards at once, and then flies their icons to the counters, one reward after another.</summary>
+public sealed class RewardAnimPanel : SceneLayer<RewardAnimPanel>
+{
+    readonly Queue<(RewardClaim Claim, List<Reward> Rewards, Balances Before)> waiting = new();
+
+    public static bool IsFlying => Existing is { Node.Active: true };
+
+    /// <summary>Gives a reward with no pop-up.</summary>
+    /// <param name="onCredited">Records the claim: see <see cref="RewardClaim.OnCredited"/>.</param>
+    public void ChangePropAnim(string rewardStr, Action? complete, bool OpenWorld = false, bool changecount = true, bool showTop = true, Action? onCredited = null) =>
+        Deliver(new RewardClaim(rewardStr) { OnFinished = complete, IsOpenWorld = OpenWorld, ChangeCount = changecount, ShowTop = showTop, OnCredited = onCredited });
+
+    public void Deliver(RewardClaim claim)
+    {
+        var rewards = RewardString.Sum(claim.Rewards);
+        waiting.Enqueue((claim, rewards, Balances.Now(claim.IsOpenWorld)));
+        if (claim.ChangeCount)
+            rewards.ForEach(reward => PlayerInfo.Instance.ChangePropCount(reward.Id, reward.Count, claim.IsOpenWorld));
+        World.Guard(claim.OnCredited);
+        FlyNext();
+    }
+
+    protected override IEnumerable<Node> Layout() => RewardFlight.Targets();
+
+    void FlyNext()
+    {
+        if (Node.Active || !waiting.TryDequeue(out var next))
+            return;
+        ShowOnTop();
+        Run(new RewardFlight(Node, next.Claim, next.Rewards, next.Before).Play(() =>
+        {
+            Node.Active = false;
+            World.Guard(next.Claim.OnFinished);
+            FlyNext();
+        }));
+    }
+}

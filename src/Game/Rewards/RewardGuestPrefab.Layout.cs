@@ -1,0 +1,32 @@
+namespace SkilletStreet.Rewards;
+
+public sealed partial class RewardGuestPrefab
+{
+    const float GuestWidth = 620;
+    const float CellSize = 170;
+
+    protected override Node Layout()
+    {
+        var count = Listed.Count;
+        var columns = count <= 4 ? count : Math.Max(4, (count + 1) / 2);
+        var scale = columns > 4 ? 0.8f : 1;
+        var gridWidth = columns * CellSize * scale;
+        return Ui.Group(
+            "Background",
+            Glow(),
+            Ui.Window("Frame", TextId.YourReward, GuestWidth + gridWidth + 160, 900),
+            Guest().At(-gridWidth / 2, 0),
+            Ui.Grid("Reward_Prop", Math.Max(1, columns), new Vector2(CellSize), 0).Scaled(scale).At(GuestWidth / 2, 70),
+            Ui.Button("Btn_Reward", TextId.Claim).At(0, -330).PopsIn()
+        );
+    }
+
+    static Node Guest() =>
+        Ui.Group(
+            "Reward_Guest",
+            Ui.Rig("Shine", "fx_shine", "animation").At(0, 130),
+            new Node("Anim_Guest").With<Rig>().Scaled(0.85f).At(0, 70),
+            Ui.Caption("txt_GuestName", "", 560, 60, 50, color: Palette.Gold).At(0, -118),
+            Ui.Plate("GuestInfoBg", Surface.Inset, 580, 104, Ui.Label("txt_GuestInfo", "", 540, 90, 34)).At(0, -206)
+        );
+}
