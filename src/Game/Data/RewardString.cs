@@ -30,7 +30,13 @@ public static class RewardString
 
     /// <summary>The entries in order, with the counts of a repeated item added up.</summary>
     public static List<Reward> Sum(string? text) =>
-        [.. Parse(text).GroupBy(reward => reward.Id, (id, entries) => new Reward(id, entries.Sum(entry => entry.Count)))];
+        [
+            .. Parse(text)
+                .GroupBy(
+                    reward => reward.Id,
+                    (id, entries) => new Reward(id, entries.Sum(entry => entry.Count))
+                ),
+        ];
 
     public static string Join(IEnumerable<Reward> rewards) => string.Join(';', rewards);
 }

@@ -13,7 +13,12 @@ public sealed class GiftBoxStage : Component
                 name,
                 Ui.Rig("Shine", "fx_shine", "animation").Scaled(1.6f).Hidden(),
                 Ui.Rig("Dust", "fx_poof").Scaled(3).At(0, -150).Hidden(),
-                Ui.Rig("Animation", "gift_box").With(new Node("Sparks").Sized(160, 160).With(new Particles("fx_sparkle") { Loop = true, Lifetime = 0.5f })),
+                Ui.Rig("Animation", "gift_box")
+                    .With(
+                        new Node("Sparks")
+                            .Sized(160, 160)
+                            .With(new Particles("fx_sparkle") { Loop = true, Lifetime = 0.5f })
+                    ),
                 Ui.Rig("Confetti", "fx_confetti").Scaled(1.8f).At(0, 80).Hidden()
             )
             .Scaled(1.3f)
@@ -40,7 +45,9 @@ public sealed class GiftBoxStage : Component
         Box.Play("idle2").Node["Sparks"].Active = true;
         sound.PlayEffectSound(SoundName.GiftBoxFlies);
         Box.Node.TweenScale(LandedSize, seconds);
-        yield return Wait.For(Box.Node.TweenWorldPath(BezierUtils.GetBeizerList(from, to + new Vector2(0, 4), to, 25), seconds));
+        yield return Wait.For(
+            Box.Node.TweenWorldPath(BezierUtils.GetBeizerList(from, to + new Vector2(0, 4), to, 25), seconds)
+        );
 
         Box.Node["Sparks"].Active = false;
         Burst("Dust");

@@ -18,7 +18,9 @@ public sealed class Item_Award : Component
     {
         var node = PoolManager.Instance.GetObject(Key)!;
         node.KillTweens();
-        return parent.AddChild(node.Anchored(Side.Center).Sized(Size, Size).At(0, 0).Scaled(0)).Require<Item_Award>();
+        return parent
+            .AddChild(node.Anchored(Side.Center).Sized(Size, Size).At(0, 0).Scaled(0))
+            .Require<Item_Award>();
     }
 
     public void Init(Reward reward, bool isOpenMaxWorld)
@@ -33,9 +35,10 @@ public sealed class Item_Award : Component
     public void Init(PropData prop)
     {
         propData = prop;
-        var amount = prop.type_prop == ItemKind.TimedEndlessSkill
-            ? prop.target1 + GameData.Instance.GetLanguage(TextId.SecondsUnit)
-            : RewardLook.Amount(prop.id, 1);
+        var amount =
+            prop.type_prop == ItemKind.TimedEndlessSkill
+                ? prop.target1 + GameData.Instance.GetLanguage(TextId.SecondsUnit)
+                : RewardLook.Amount(prop.id, 1);
         Slot.Show(RewardLook.Icon(prop.id), amount);
     }
 
@@ -43,7 +46,15 @@ public sealed class Item_Award : Component
         Node.Sequence().Append(Node.TweenScale(1.22f * size, 0.25f)).Append(Node.TweenScale(size, 0.15f));
 
     /// <summary>Flies on a curve through world positions, and goes back to the pool.</summary>
-    public void OnItemMoveAnimation(Vector2 pos_Mind, Vector2 pos_End, float timer, int index, float dalaytimer, Ease ease, Action<int, PropData?>? complete) =>
+    public void OnItemMoveAnimation(
+        Vector2 pos_Mind,
+        Vector2 pos_End,
+        float timer,
+        int index,
+        float dalaytimer,
+        Ease ease,
+        Action<int, PropData?>? complete
+    ) =>
         Node.TweenWorldPath(FlightPaths.Curve(Node.WorldPosition, pos_Mind, pos_End), timer)
             .Delay(dalaytimer)
             .Eased(ease)
@@ -55,5 +66,7 @@ public sealed class Item_Award : Component
 
     [Template(Key, Pool = PoolScope.Run, Count = 4)]
     static Node Build() =>
-        Ui.RewardSlot(Key, Size, Surface.GoldCard).With(Ui.Rig("effect_Item", "fx_twinkle", "animation").At(0, 24)).With<Item_Award>();
+        Ui.RewardSlot(Key, Size, Surface.GoldCard)
+            .With(Ui.Rig("effect_Item", "fx_twinkle", "animation").At(0, 24))
+            .With<Item_Award>();
 }

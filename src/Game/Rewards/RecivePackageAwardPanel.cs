@@ -7,20 +7,48 @@ public sealed class RecivePackageAwardPanel : Panel<RecivePackageAwardPanel>
 
     /// <summary>The same as <see cref="OpenBox"/>. Every box flies on a curve, whatever the kind and the two flags say.</summary>
     public void InitPanel(
-        string skineName, bool isBeizer, string awardStr, int recivedType, Node pos_Start, Action? complete,
-        bool isOpenWorld, float initsize, bool showFlay, bool showTop, Action? onCredited = null) =>
-        OpenBox(skineName, pos_Start, initsize, new RewardClaim(awardStr) { OnCredited = onCredited, OnFinished = complete, IsOpenWorld = isOpenWorld, ShowTop = showTop });
+        string skineName,
+        bool isBeizer,
+        string awardStr,
+        int recivedType,
+        Node pos_Start,
+        Action? complete,
+        bool isOpenWorld,
+        float initsize,
+        bool showFlay,
+        bool showTop,
+        Action? onCredited = null
+    ) =>
+        OpenBox(
+            skineName,
+            pos_Start,
+            initsize,
+            new RewardClaim(awardStr)
+            {
+                OnCredited = onCredited,
+                OnFinished = complete,
+                IsOpenWorld = isOpenWorld,
+                ShowTop = showTop,
+            }
+        );
 
     /// <param name="skin">A skin of the rig "gift_box".</param>
     /// <param name="from">The icon that the box flies out of.</param>
     public void OpenBox(string skin, Node from, float startSize, RewardClaim claim)
     {
         Open();
-        Window.Require<GiftBoxStage>().Play(skin, from.WorldPosition, startSize, () =>
-        {
-            Close();
-            RewardPanle.Show(claim);
-        });
+        Window
+            .Require<GiftBoxStage>()
+            .Play(
+                skin,
+                from.WorldPosition,
+                startSize,
+                () =>
+                {
+                    Close();
+                    RewardPanle.Show(claim);
+                }
+            );
     }
 
     protected override Node Layout() => GiftBoxStage.Layout();

@@ -16,7 +16,9 @@ public sealed partial class RewardGuestPrefab
             Glow(),
             Ui.Window("Frame", TextId.YourReward, GuestWidth + gridWidth + 160, 900),
             Guest().At(-gridWidth / 2, 0),
-            Ui.Grid("Reward_Prop", Math.Max(1, columns), new Vector2(CellSize), 0).Scaled(scale).At(GuestWidth / 2, 70),
+            Ui.Grid("Reward_Prop", Math.Max(1, columns), new Vector2(CellSize), 0)
+                .Scaled(scale)
+                .At(GuestWidth / 2, 70),
             Ui.Button("Btn_Reward", TextId.Claim).At(0, -330).PopsIn()
         );
     }
@@ -27,6 +29,7 @@ public sealed partial class RewardGuestPrefab
             Ui.Rig("Shine", "fx_shine", "animation").At(0, 130),
             new Node("Anim_Guest").With<Rig>().Scaled(0.85f).At(0, 70),
             Ui.Caption("txt_GuestName", "", 560, 60, 50, color: Palette.Gold).At(0, -118),
-            Ui.Plate("GuestInfoBg", Surface.Inset, 580, 104, Ui.Label("txt_GuestInfo", "", 540, 90, 34)).At(0, -206)
+            Ui.Plate("GuestInfoBg", Surface.Inset, 580, 104, Ui.Label("txt_GuestInfo", "", 540, 90, 34))
+                .At(0, -206)
         );
 }

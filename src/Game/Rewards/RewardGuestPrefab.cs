@@ -6,7 +6,10 @@ public sealed partial class RewardGuestPrefab(RewardClaim claim) : RewardPopUp(c
     protected override float ItemSize => 0.9f;
 
     /// <summary>Everything but the customers, unless one comes more than once.</summary>
-    List<Reward> Listed => RewardString.Parse(Claim.Rewards).FindAll(reward => !RewardPanle.IsGuest(reward) || reward.Count != 1);
+    List<Reward> Listed =>
+        RewardString
+            .Parse(Claim.Rewards)
+            .FindAll(reward => !RewardPanle.IsGuest(reward) || reward.Count != 1);
 
     protected override void Bind()
     {
@@ -16,8 +19,14 @@ public sealed partial class RewardGuestPrefab(RewardClaim claim) : RewardPopUp(c
             return;
         var data = GameData.Instance;
         SetText("Reward_Guest/txt_GuestName", data.GetLanguage(data.GetProp(first.Id)!.name_id));
-        SetText("Reward_Guest/GuestInfoBg", data.GetLanguage(guest.is_defult == 1 ? TextId.NewCustomer : TextId.NewCustomerLook));
-        var figure = Part<Rig>("Reward_Guest/Anim_Guest").Load(guest.CustomerPrefab).Play("stand1", loop: true).Node;
+        SetText(
+            "Reward_Guest/GuestInfoBg",
+            data.GetLanguage(guest.is_defult == 1 ? TextId.NewCustomer : TextId.NewCustomerLook)
+        );
+        var figure = Part<Rig>("Reward_Guest/Anim_Guest")
+            .Load(guest.CustomerPrefab)
+            .Play("stand1", loop: true)
+            .Node;
         figure.Scale *= StringConvertNum.CovertFloat(guest.size_reward);
         if (Cell.Floats(guest.pos_effect_reward) is [var x, var y])
             figure.AnchoredPosition += new Vector2(x, y);

@@ -23,7 +23,10 @@ public static class RewardLook
 
     /// <summary>Whether the item's count is minutes of unlimited use.</summary>
     public static bool IsTimed(int item) =>
-        item is ItemId.UnlimitedLivesMinutes or >= ItemId.UnlimitedThermostat and <= ItemId.UnlimitedAutomaticService;
+        item
+            is ItemId.UnlimitedLivesMinutes
+                or >= ItemId.UnlimitedThermostat
+                and <= ItemId.UnlimitedAutomaticService;
 
     public static void Show(this RewardSlot slot, Reward reward, bool isOpenWorld = false) =>
         slot.Show(Icon(reward.Id, isOpenWorld), Amount(reward.Id, reward.Count));
@@ -32,11 +35,21 @@ public static class RewardLook
     public static Node Slot(Sprite? icon, string amount, float size, string surface = Surface.Inset) =>
         Ui.RewardSlot("Award", size, surface).Set<RewardSlot>(slot => slot.Show(icon, amount));
 
-    public static Node Slot(Reward reward, float size, bool isOpenWorld = false, string surface = Surface.Inset) =>
-        Slot(Icon(reward.Id, isOpenWorld), Amount(reward.Id, reward.Count), size, surface);
+    public static Node Slot(
+        Reward reward,
+        float size,
+        bool isOpenWorld = false,
+        string surface = Surface.Inset
+    ) => Slot(Icon(reward.Id, isOpenWorld), Amount(reward.Id, reward.Count), size, surface);
 
     /// <summary>Replaces what a row or grid holds by one slot for each entry of a reward string.</summary>
-    public static void Fill(Node holder, string? rewards, float size = 180, bool isOpenWorld = false, string surface = Surface.Inset)
+    public static void Fill(
+        Node holder,
+        string? rewards,
+        float size = 180,
+        bool isOpenWorld = false,
+        string surface = Surface.Inset
+    )
     {
         foreach (var old in holder.Children)
             old.Hidden().Destroy();

@@ -6,7 +6,10 @@ public sealed partial class RewardPanelPrefab
     {
         var count = RewardString.Parse(Claim.Rewards).Count;
         var (columns, twoRows) = (ItemsInFirstRow(count), count > MostInOneRow);
-        var scale = count > MostAtFullSize ? Math.Min(0.8f, 6f / columns) : count <= 2 ? 1.25f : 1;
+        var scale =
+            count > MostAtFullSize ? Math.Min(0.8f, 6f / columns)
+            : count <= 2 ? 1.25f
+            : 1;
         var width = Math.Max(860, columns * Item_Award.Size * scale + 120);
         var height = twoRows ? 760 : 620;
         var buttonY = 130 - height / 2;
@@ -23,7 +26,12 @@ public sealed partial class RewardPanelPrefab
                 .Scaled(scale)
                 .At(0, 62),
             Ui.Group("One_Button", Ui.Button("Btn_Reward", TextId.Claim)).At(0, buttonY).PopsIn(),
-            Ui.Row("Two_Button", 30, Ui.Button("Btn_Reward", TextId.Claim), Ui.Button("Btn_Double", TextId.DoubleReward, Tone.Offer, icon: "icon_video"))
+            Ui.Row(
+                    "Two_Button",
+                    30,
+                    Ui.Button("Btn_Reward", TextId.Claim),
+                    Ui.Button("Btn_Double", TextId.DoubleReward, Tone.Offer, icon: "icon_video")
+                )
                 .At(0, buttonY)
                 .PopsIn()
         );

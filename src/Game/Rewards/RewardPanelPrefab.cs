@@ -33,7 +33,8 @@ public sealed partial class RewardPanelPrefab(RewardClaim claim) : RewardPopUp(c
         Claim.Type switch
         {
             RewardsType.NormalDaliyRewards => RewardedVideo.IsReady,
-            RewardsType.FreeGem_CanDouble => PlayerInfo.Instance.FreeGemDoubleTimes < AdRule.Read("ad_freegem_double").Max,
+            RewardsType.FreeGem_CanDouble => PlayerInfo.Instance.FreeGemDoubleTimes
+                < AdRule.Read("ad_freegem_double").Max,
             _ => true,
         };
 

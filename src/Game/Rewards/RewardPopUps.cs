@@ -20,13 +20,17 @@ sealed class RewardPopUps : SceneLayer<RewardPopUps>
     {
         while (!IsFull && waiting.TryDequeue(out var claim))
         {
-            RewardPopUp popUp = RewardPanle.RewardsContetGuest(claim.Rewards) ? new RewardGuestPrefab(claim) : new RewardPanelPrefab(claim);
+            RewardPopUp popUp = RewardPanle.RewardsContetGuest(claim.Rewards)
+                ? new RewardGuestPrefab(claim)
+                : new RewardPanelPrefab(claim);
             open.Add(popUp);
-            Panel.Create(popUp, Panels.Instance.Root).Present(() =>
-            {
-                open.Remove(popUp);
-                OpenWaiting();
-            });
+            Panel
+                .Create(popUp, Panels.Instance.Root)
+                .Present(() =>
+                {
+                    open.Remove(popUp);
+                    OpenWaiting();
+                });
         }
     }
 }

@@ -19,7 +19,9 @@ public abstract class SceneLayer<TSelf> : Component
     static TSelf Build()
     {
         var layer = World.Current.Provide(new TSelf());
-        Panels.Instance.Root.AddChild(new Node(typeof(TSelf).Name, layer.Layout()).Stretch().Hidden().With(layer));
+        Panels.Instance.Root.AddChild(
+            new Node(typeof(TSelf).Name, layer.Layout()).Stretch().Hidden().With(layer)
+        );
         return layer;
     }
 }

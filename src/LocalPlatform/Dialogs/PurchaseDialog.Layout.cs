@@ -1,5 +1,3 @@
-using SkilletStreet.Platform.Screens;
-
 namespace SkilletStreet.LocalPlatform.Dialogs;
 
 sealed partial class PurchaseDialog
@@ -46,6 +44,6 @@ sealed partial class PurchaseDialog
         if (items.Count is 0 or > MostSlots)
             return Ui.Image("Contents", "platform_bag");
         var size = Math.Min(200, 960f / items.Count - 12);
-        return Ui.Row("Contents", 12, items.Select(item => RewardAmount.Slot(item.Id, item.Count, size)));
+        return Ui.Row("Contents", 12, items.Select(item => RewardLook.Slot(item, size)));
     }
 }

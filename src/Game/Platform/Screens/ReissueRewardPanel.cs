@@ -84,10 +84,11 @@ public sealed partial class ReissueRewardPanel : Panel<ReissueRewardPanel>
     {
         List<Node> slots =
         [
-            .. Numbered(Grants.PropDic).Select(item => RewardAmount.Slot(item.Id, item.Count, SlotSize)),
+            .. Numbered(Grants.PropDic)
+                .Select(item => RewardLook.Slot(new Reward(item.Id, item.Count), SlotSize)),
             .. Numbered(Grants.GoldDic)
                 .Select(coins =>
-                    RewardAmount.Slot(Tools.GetWorldGoldSprite(coins.Id), $"{coins.Count}", SlotSize)
+                    RewardLook.Slot(Tools.GetWorldGoldSprite(coins.Id), $"{coins.Count}", SlotSize)
                 ),
         ];
         Slots.With(slots);

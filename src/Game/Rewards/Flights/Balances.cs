@@ -1,7 +1,12 @@
 namespace SkilletStreet.Rewards.Flights;
 
 /// <summary>What the counters read at one moment. A flight starts from those before its credit.</summary>
-readonly record struct Balances(int Coins, int Gems, int ActivityPoints, (string Count, string Countdown, bool Unlimited) Lives)
+readonly record struct Balances(
+    int Coins,
+    int Gems,
+    int ActivityPoints,
+    (string Count, string Countdown, bool Unlimited) Lives
+)
 {
     public static Balances Now(bool isOpenWorld)
     {

@@ -6,19 +6,36 @@ public sealed record FlightStyle
     /// <summary>One icon on a curve that leaves sideways and then turns to the target.</summary>
     public static readonly FlightStyle Single = new();
 
-    public static readonly FlightStyle Life = new() { Seconds = 0.7f, EndSize = 0.5f, Delay = 0.2f };
+    public static readonly FlightStyle Life = new()
+    {
+        Seconds = 0.7f,
+        EndSize = 0.5f,
+        Delay = 0.2f,
+    };
 
     public static readonly FlightStyle Currency = new()
     {
-        EndSize = 0.48f, Stagger = (0.052f, 0.092f), Path = FlightPaths.LeftArc, Ease = Ease.InCirc, Sound = SoundName.ReceiveCurrency,
+        EndSize = 0.48f,
+        Stagger = (0.052f, 0.092f),
+        Path = FlightPaths.LeftArc,
+        Ease = Ease.InCirc,
+        Sound = SoundName.ReceiveCurrency,
     };
 
     public static readonly FlightStyle Token = new()
     {
-        Seconds = 0.55f, Stagger = (0.068f, 0.083f), Middle = (from, to) => new(to.X, from.Y + 1), Sound = SoundName.ReceiveToken,
+        Seconds = 0.55f,
+        Stagger = (0.068f, 0.083f),
+        Middle = (from, to) => new(to.X, from.Y + 1),
+        Sound = SoundName.ReceiveToken,
     };
 
-    public static readonly FlightStyle Booster = new() { Stagger = (0.02f, 0.08f), ShrinkLag = 0.35f, Path = FlightPaths.ShortArc };
+    public static readonly FlightStyle Booster = new()
+    {
+        Stagger = (0.02f, 0.08f),
+        ShrinkLag = 0.35f,
+        Path = FlightPaths.ShortArc,
+    };
 
     public float Seconds { get; init; } = 0.8f;
     public float EndSize { get; init; } = 0.45f;
@@ -40,7 +57,11 @@ public sealed record FlightStyle
     public string Sound { get; init; } = SoundName.ReceiveItem;
 
     /// <param name="targetOf">The world position that an icon flies to.</param>
-    public void Launch(IReadOnlyList<RewardAnim_Item> icons, Func<RewardAnim_Item, Vector2> targetOf, Action<Landing> landed)
+    public void Launch(
+        IReadOnlyList<RewardAnim_Item> icons,
+        Func<RewardAnim_Item, Vector2> targetOf,
+        Action<Landing> landed
+    )
     {
         var inTheAir = icons.Count;
         foreach (var (index, icon) in icons.Index())
@@ -49,11 +70,17 @@ public sealed record FlightStyle
             var delay = Delay + index * Rng.Range(Stagger.Least, Stagger.Most);
             icon.Node.Active = true;
             icon.OnItemIconAnimation(EndSize, Seconds, delay + ShrinkLag);
-            icon.Fly(Path(from, Middle(from, to), to), Seconds, delay, Ease, () =>
-            {
-                SoundManager.Instance.PlayEffectSound(Sound);
-                landed(new Landing(index, IsLast: --inTheAir == 0));
-            });
+            icon.Fly(
+                Path(from, Middle(from, to), to),
+                Seconds,
+                delay,
+                Ease,
+                () =>
+                {
+                    SoundManager.Instance.PlayEffectSound(Sound);
+                    landed(new Landing(index, IsLast: --inTheAir == 0));
+                }
+            );
         }
     }
 }

@@ -9,15 +9,33 @@ public sealed class RewardAnimPanel : SceneLayer<RewardAnimPanel>
 
     /// <summary>Gives a reward with no pop-up.</summary>
     /// <param name="onCredited">Records the claim: see <see cref="RewardClaim.OnCredited"/>.</param>
-    public void ChangePropAnim(string rewardStr, Action? complete, bool OpenWorld = false, bool changecount = true, bool showTop = true, Action? onCredited = null) =>
-        Deliver(new RewardClaim(rewardStr) { OnFinished = complete, IsOpenWorld = OpenWorld, ChangeCount = changecount, ShowTop = showTop, OnCredited = onCredited });
+    public void ChangePropAnim(
+        string rewardStr,
+        Action? complete,
+        bool OpenWorld = false,
+        bool changecount = true,
+        bool showTop = true,
+        Action? onCredited = null
+    ) =>
+        Deliver(
+            new RewardClaim(rewardStr)
+            {
+                OnFinished = complete,
+                IsOpenWorld = OpenWorld,
+                ChangeCount = changecount,
+                ShowTop = showTop,
+                OnCredited = onCredited,
+            }
+        );
 
     public void Deliver(RewardClaim claim)
     {
         var rewards = RewardString.Sum(claim.Rewards);
         waiting.Enqueue((claim, rewards, Balances.Now(claim.IsOpenWorld)));
         if (claim.ChangeCount)
-            rewards.ForEach(reward => PlayerInfo.Instance.ChangePropCount(reward.Id, reward.Count, claim.IsOpenWorld));
+            rewards.ForEach(reward =>
+                PlayerInfo.Instance.ChangePropCount(reward.Id, reward.Count, claim.IsOpenWorld)
+            );
         World.Guard(claim.OnCredited);
         FlyNext();
     }
@@ -29,11 +47,13 @@ public sealed class RewardAnimPanel : SceneLayer<RewardAnimPanel>
         if (Node.Active || !waiting.TryDequeue(out var next))
             return;
         ShowOnTop();
-        Run(new RewardFlight(Node, next.Claim, next.Rewards, next.Before).Play(() =>
-        {
-            Node.Active = false;
-            World.Guard(next.Claim.OnFinished);
-            FlyNext();
-        }));
+        Run(
+            new RewardFlight(Node, next.Claim, next.Rewards, next.Before).Play(() =>
+            {
+                Node.Active = false;
+                World.Guard(next.Claim.OnFinished);
+                FlyNext();
+            })
+        );
     }
 }

@@ -21,7 +21,13 @@ sealed class RewardAnim_ActiveValue : Component
     public void Receive(Landing landing)
     {
         if (landing.ShowsTotal)
-            Tween.Number(Node["Activity_ScoreTxt"], shown, PlayerInfo.Instance.GetPropNum(ItemId.ActivityPoints), 0.5f, Write);
+            Tween.Number(
+                Node["Activity_ScoreTxt"],
+                shown,
+                PlayerInfo.Instance.GetPropNum(ItemId.ActivityPoints),
+                0.5f,
+                Write
+            );
         SlidingTarget.Pulse(Node).OnComplete(landing.IsLast ? () => Node.Active = false : null);
     }
 

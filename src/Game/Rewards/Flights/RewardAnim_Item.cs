@@ -11,7 +11,13 @@ public sealed class RewardAnim_Item : Component
     bool Spins => ItemId.IsCoins(propData.id) || propData.id is ItemId.Gems or ItemId.ActivityPoints;
 
     /// <summary>An icon from the pool, shown at a world position.</summary>
-    public static RewardAnim_Item Take(Node parent, Vector2 at, PropData item, float size, bool isOpenWorld = false)
+    public static RewardAnim_Item Take(
+        Node parent,
+        Vector2 at,
+        PropData item,
+        float size,
+        bool isOpenWorld = false
+    )
     {
         var icon = parent.AddChild(PoolManager.Instance.GetObject(Key)!.Scaled(1)).Require<RewardAnim_Item>();
         icon.Node.WorldPosition = at;

@@ -45,7 +45,12 @@ sealed class RewardAnim_Top : SlidingTarget
     }
 
     static string NameOf(Lane lane) =>
-        lane switch { Lane.Life => "Point_GameLove", Lane.Coin => "Point_GameCoin", _ => "Point_Gem" };
+        lane switch
+        {
+            Lane.Life => "Point_GameLove",
+            Lane.Coin => "Point_GameCoin",
+            _ => "Point_Gem",
+        };
 
     static Node Counter(Lane lane, string icon)
     {

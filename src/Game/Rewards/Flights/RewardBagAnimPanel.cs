@@ -29,7 +29,12 @@ public sealed class RewardBagAnimPanel : SceneLayer<RewardBagAnimPanel>
             let item = GameData.Instance.GetProp(reward.Id)
             where item is not null
             from _ in Enumerable.Range(0, Math.Max(0, reward.Count))
-            select RewardAnim_Item.Take(Node, FlightPaths.Near(default, -Scatter, Scatter, -Scatter, Scatter), item, size),
+            select RewardAnim_Item.Take(
+                Node,
+                FlightPaths.Near(default, -Scatter, Scatter, -Scatter, Scatter),
+                item,
+                size
+            ),
         ];
         if (icons.Count == 0)
         {
@@ -52,11 +57,15 @@ public sealed class RewardBagAnimPanel : SceneLayer<RewardBagAnimPanel>
         yield return Wait.Seconds(SlidingTarget.SlideSeconds);
         SoundManager.Instance.PlayEffectSound(SoundName.RewardsTakeOff);
         var allIn = false;
-        style.Launch(icons, _ => Bag.Icon.WorldPosition, landing =>
-        {
-            allIn = landing.IsLast;
-            Bag.Receive(landing with { IsLast = allIn && flights == 1 });
-        });
+        style.Launch(
+            icons,
+            _ => Bag.Icon.WorldPosition,
+            landing =>
+            {
+                allIn = landing.IsLast;
+                Bag.Receive(landing with { IsLast = allIn && flights == 1 });
+            }
+        );
         yield return Wait.Until(() => allIn);
         yield return Wait.Seconds(0.5f);
         Node.Active = --flights > 0;

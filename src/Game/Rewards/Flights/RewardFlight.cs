@@ -3,7 +3,11 @@ namespace SkilletStreet.Rewards.Flights;
 /// <summary>The show for one reward: its lanes take off in a fixed order, each to its own target.</summary>
 sealed class RewardFlight(Node layer, RewardClaim claim, List<Reward> rewards, Balances before)
 {
-    static readonly FlightStyle Points = FlightStyle.Booster with { Seconds = 1.2f, Middle = (from, to) => new(to.X, from.Y - 1.5f) };
+    static readonly FlightStyle Points = FlightStyle.Booster with
+    {
+        Seconds = 1.2f,
+        Middle = (from, to) => new(to.X, from.Y - 1.5f),
+    };
     static readonly FlightStyle Skills = FlightStyle.Booster with { Middle = (from, to) => (from + to) / 2 };
 
     /// <summary>The lanes whose targets slide in, in their order.</summary>
@@ -27,8 +31,20 @@ sealed class RewardFlight(Node layer, RewardClaim claim, List<Reward> rewards, B
             RewardAnim_Top.Layout(),
             RewardAnim_ActiveValue.Layout(),
             SlidingTarget.Layout("Point_GoldCard", "strip_GoldCard", Side.Left, new(0, 200)),
-            SlidingTarget.Layout("Btn_SmashingIce", "strip_SmashingIce", Side.Left, new(0, -20), sparkles: false),
-            SlidingTarget.Layout("Btn_Holiday_Sign", "strip_Holiday_Sign", Side.Right, new(0, 200), sparkles: false),
+            SlidingTarget.Layout(
+                "Btn_SmashingIce",
+                "strip_SmashingIce",
+                Side.Left,
+                new(0, -20),
+                sparkles: false
+            ),
+            SlidingTarget.Layout(
+                "Btn_Holiday_Sign",
+                "strip_Holiday_Sign",
+                Side.Right,
+                new(0, 200),
+                sparkles: false
+            ),
             SlidingTarget.Layout("Point_Guest", "strip_Guest", Side.Bottom, new(-420, 0)),
             SlidingTarget.Bag(),
         ];
@@ -40,12 +56,18 @@ sealed class RewardFlight(Node layer, RewardClaim claim, List<Reward> rewards, B
         SoundManager.Instance.PlayEffectSound(SoundName.RewardsTakeOff);
         if (FlyToCounter(Lane.Life, FlightStyle.Life))
             yield return Wait.Seconds(0.8f);
-        if (FlyToCounter(Lane.Coin, FlightStyle.Currency) | FlyToCounter(Lane.Gem, FlightStyle.Currency) | FlyPoints())
+        if (
+            FlyToCounter(Lane.Coin, FlightStyle.Currency)
+            | FlyToCounter(Lane.Gem, FlightStyle.Currency)
+            | FlyPoints()
+        )
             yield return Wait.Seconds(0.8f);
         foreach (var (lane, name, style, pause) in Sliding.Where(step => lanes.Reveal(step.Lane)))
         {
             var target = layer.Require<SlidingTarget>(name);
-            target.ChangeHoldPanel(true).OnComplete(() => Launch(lane, style, _ => target.Icon, target.Receive));
+            target
+                .ChangeHoldPanel(true)
+                .OnComplete(() => Launch(lane, style, _ => target.Icon, target.Receive));
             yield return Wait.Seconds(pause);
         }
         FlySkills();
@@ -57,8 +79,12 @@ sealed class RewardFlight(Node layer, RewardClaim claim, List<Reward> rewards, B
     static string TimeLeftOf(Lane lane) =>
         lane switch
         {
-            Lane.GoldCard => Countdown.DaysHours(ActivityManager.Instance.SecondsLeft(GameActivityType.GoldCard)),
-            Lane.Hammer => Countdown.DaysHours(ActivityManager.Instance.SecondsLeft(GameActivityType.SmashingIce)),
+            Lane.GoldCard => Countdown.DaysHours(
+                ActivityManager.Instance.SecondsLeft(GameActivityType.GoldCard)
+            ),
+            Lane.Hammer => Countdown.DaysHours(
+                ActivityManager.Instance.SecondsLeft(GameActivityType.SmashingIce)
+            ),
             _ => "",
         };
 
@@ -76,14 +102,22 @@ sealed class RewardFlight(Node layer, RewardClaim claim, List<Reward> rewards, B
             return false;
         if (!claim.ShowTop)
         {
-            Launch(lane, style, _ => RewardCounters.Find(lane), landing => RewardCounters.Receive(lane, landing));
+            Launch(
+                lane,
+                style,
+                _ => RewardCounters.Find(lane),
+                landing => RewardCounters.Receive(lane, landing)
+            );
             return true;
         }
         if (!topHasEntered)
             top.ChangeHoldPanel(true);
         topHasEntered = true;
         var waitForBar = lane == Lane.Life || !lanes.Has(Lane.Life) ? SlidingTarget.SlideSeconds : 0;
-        layer.After(waitForBar, () => Launch(lane, style, _ => top.IconOf(lane), landing => ReceiveOnTop(lane, landing)));
+        layer.After(
+            waitForBar,
+            () => Launch(lane, style, _ => top.IconOf(lane), landing => ReceiveOnTop(lane, landing))
+        );
         return true;
     }
 
@@ -105,17 +139,31 @@ sealed class RewardFlight(Node layer, RewardClaim claim, List<Reward> rewards, B
     void FlySkills()
     {
         var skills = lanes[Lane.EndlessSkill].Select(icon => icon.propData.id).ToList();
-        Launch(Lane.EndlessSkill, Skills, icon => ChallengeShopManager.instance.OnGetChallengeTempPropSkillItemTransform(icon.propData), landing =>
-        {
-            if (landing.IsLast)
-                skills.ForEach(ChallengeShopManager.instance.OnAddTempProp);
-        });
+        Launch(
+            Lane.EndlessSkill,
+            Skills,
+            icon => ChallengeShopManager.instance.OnGetChallengeTempPropSkillItemTransform(icon.propData),
+            landing =>
+            {
+                if (landing.IsLast)
+                    skills.ForEach(ChallengeShopManager.instance.OnAddTempProp);
+            }
+        );
     }
 
-    void Launch(Lane lane, FlightStyle style, Func<RewardAnim_Item, Node?> targetOf, Action<Landing> landed) =>
-        style.Launch(lanes[lane], icon => targetOf(icon)?.WorldPosition ?? default, landing =>
-        {
-            lanesLanded += landing.IsLast ? 1 : 0;
-            landed(landing);
-        });
+    void Launch(
+        Lane lane,
+        FlightStyle style,
+        Func<RewardAnim_Item, Node?> targetOf,
+        Action<Landing> landed
+    ) =>
+        style.Launch(
+            lanes[lane],
+            icon => targetOf(icon)?.WorldPosition ?? default,
+            landing =>
+            {
+                lanesLanded += landing.IsLast ? 1 : 0;
+                landed(landing);
+            }
+        );
 }

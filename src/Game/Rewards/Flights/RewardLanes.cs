@@ -21,7 +21,13 @@ sealed class RewardLanes
             [
                 .. from entry in lane.Index()
                 from _ in Enumerable.Range(0, single ? 1 : Handful)
-                select RewardAnim_Item.Take(parent, StartOf(lane.Key, entry.Index, lane.Count()), entry.Item, single ? 0.65f : 0.6f, isOpenWorld),
+                select RewardAnim_Item.Take(
+                    parent,
+                    StartOf(lane.Key, entry.Index, lane.Count()),
+                    entry.Item,
+                    single ? 0.65f : 0.6f,
+                    isOpenWorld
+                ),
             ];
             lanes[lane.Key].ForEach(icon => icon.Node.Hidden());
         }
@@ -48,7 +54,10 @@ sealed class RewardLanes
     Vector2 StartOf(Lane lane, int index, int count) =>
         lane switch
         {
-            Lane.Life when items.Exists(item => item.id == ItemId.NoAds) && count > 1 => new(index == 0 ? -1.2f : 1.2f, 0),
+            Lane.Life when items.Exists(item => item.id == ItemId.NoAds) && count > 1 => new(
+                index == 0 ? -1.2f : 1.2f,
+                0
+            ),
             Lane.Coin => new(Room(Lane.ActivityPoints), 0),
             Lane.Gem => new(Room(Lane.Coin, Lane.ActivityPoints), 0),
             Lane.ActivityPoints => new(-Room(Lane.Coin, Lane.Gem), 0),
@@ -58,12 +67,19 @@ sealed class RewardLanes
             _ => default,
         };
 
-    float Room(params Lane[] neighbours) => neighbours.Count(Has) switch { 0 => 0, 1 => 1.2f, _ => 2 };
+    float Room(params Lane[] neighbours) =>
+        neighbours.Count(Has) switch
+        {
+            0 => 0,
+            1 => 1.2f,
+            _ => 2,
+        };
 
     static Vector2 BagPlace(int index, int count)
     {
         var (row, column) = Math.DivRem(index, BagPlacesPerRow);
-        return InRow(column, Math.Min(BagPlacesPerRow, count - row * BagPlacesPerRow)) - new Vector2(0, row * Gap);
+        return InRow(column, Math.Min(BagPlacesPerRow, count - row * BagPlacesPerRow))
+            - new Vector2(0, row * Gap);
     }
 
     static Vector2 InRow(int index, int count) => new((index - (count - 1) / 2f) * Gap, 0);

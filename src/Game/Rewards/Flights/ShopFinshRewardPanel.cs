@@ -22,9 +22,11 @@ public sealed class ShopFinshRewardPanel : SceneLayer<ShopFinshRewardPanel>
             Log.Error($"关卡结束奖励类型重复  type={type}  reward={rewardStr}");
             return;
         }
-        if (Winnings.All.FirstOrDefault(kind => kind.Type == type) is not { } winnings
+        if (
+            Winnings.All.FirstOrDefault(kind => kind.Type == type) is not { } winnings
             || RewardString.Parse(rewardStr) is not [var reward, ..]
-            || GameData.Instance.GetProp(reward.Id) is not { } item)
+            || GameData.Instance.GetProp(reward.Id) is not { } item
+        )
             return;
         ShowOnTop();
         queued[type] = CreateIcons(winnings, item);
@@ -40,14 +42,24 @@ public sealed class ShopFinshRewardPanel : SceneLayer<ShopFinshRewardPanel>
 
     List<RewardAnim_Item> CreateIcons(Winnings winnings, PropData item)
     {
-        var start = winnings.Type == ShopFinshRewardType.Gem && queued.ContainsKey(ShopFinshRewardType.Gold) ? BesideTheCoins : default;
+        var start =
+            winnings.Type == ShopFinshRewardType.Gem && queued.ContainsKey(ShopFinshRewardType.Gold)
+                ? BesideTheCoins
+                : default;
         var size = winnings.Size;
         List<RewardAnim_Item> icons = [];
         while (icons.Count < winnings.Icons)
         {
             if (winnings.Scattered)
                 size = Math.Max(2 * SizeWander, size + Rng.Range(-SizeWander, SizeWander));
-            icons.Add(RewardAnim_Item.Take(Node, winnings.Scattered ? FlightPaths.Scattered(start) : start, item, size));
+            icons.Add(
+                RewardAnim_Item.Take(
+                    Node,
+                    winnings.Scattered ? FlightPaths.Scattered(start) : start,
+                    item,
+                    size
+                )
+            );
             icons[^1].Node.Active = false;
         }
         return icons;
@@ -59,7 +71,8 @@ public sealed class ShopFinshRewardPanel : SceneLayer<ShopFinshRewardPanel>
         SoundManager.Instance.PlayEffectSound(SoundName.RewardsTakeOff);
         foreach (var winnings in Winnings.All.Where(kind => queued.ContainsKey(kind.Type)))
         {
-            var gemsJoin = winnings.Type == ShopFinshRewardType.Gold && queued.ContainsKey(ShopFinshRewardType.Gem);
+            var gemsJoin =
+                winnings.Type == ShopFinshRewardType.Gold && queued.ContainsKey(ShopFinshRewardType.Gem);
             if (!Launch(winnings) || gemsJoin)
                 continue;
             var pauseEnds = Time.Now + winnings.Pause;
@@ -80,12 +93,16 @@ public sealed class ShopFinshRewardPanel : SceneLayer<ShopFinshRewardPanel>
             queued.Remove(winnings.Type);
             return false;
         }
-        winnings.Style.Launch(icons, _ => target.WorldPosition, landing =>
-        {
-            if (landing.IsLast)
-                queued.Remove(winnings.Type);
-            RewardCounters.Receive(winnings.Type, landing);
-        });
+        winnings.Style.Launch(
+            icons,
+            _ => target.WorldPosition,
+            landing =>
+            {
+                if (landing.IsLast)
+                    queued.Remove(winnings.Type);
+                RewardCounters.Receive(winnings.Type, landing);
+            }
+        );
         return true;
     }
 

@@ -8,13 +8,24 @@ class SlidingTarget : Component
     const float Size = 150;
     const string SparksName = "effect_chushitouxiang";
 
-    Vector2 inside, outside;
+    Vector2 inside,
+        outside;
 
     public Node Icon => Node[Ui.IconName];
 
     /// <param name="along">Where on its edge of the screen it stands.</param>
-    public static Node Layout(string name, string sprite, Vector2 side, Vector2 along, bool sparkles = true) =>
-        Ui.Group(name, Ui.Icon(Ui.IconName, Size, sprite).With(sparkles ? Sparks() : null), Ui.Caption(Ui.TextName, "", 200, 44, 32).At(0, -72))
+    public static Node Layout(
+        string name,
+        string sprite,
+        Vector2 side,
+        Vector2 along,
+        bool sparkles = true
+    ) =>
+        Ui.Group(
+                name,
+                Ui.Icon(Ui.IconName, Size, sprite).With(sparkles ? Sparks() : null),
+                Ui.Caption(Ui.TextName, "", 200, 44, 32).At(0, -72)
+            )
             .With(new SlidingTarget().Between(side, along, Size))
             .Anchored(side)
             .Hidden();
@@ -27,7 +38,10 @@ class SlidingTarget : Component
         if (icon.Find(SparksName) is { } sparks)
             sparks.Hidden().Active = true;
         icon.KillTweens();
-        return icon.Scaled(1).Sequence().Append(icon.TweenScale(1.25f, 0.1f)).Append(icon.TweenScale(1, 0.1f));
+        return icon.Scaled(1)
+            .Sequence()
+            .Append(icon.TweenScale(1.25f, 0.1f))
+            .Append(icon.TweenScale(1, 0.1f));
     }
 
     /// <summary>Waits outside, or stays away when nothing is coming.</summary>
@@ -39,12 +53,24 @@ class SlidingTarget : Component
     }
 
     public Tween ChangeHoldPanel(bool isShow) =>
-        Node.TweenAnchored(isShow ? inside : outside, SlideSeconds).Eased(isShow ? Ease.InOutBack : Ease.InCubic);
+        Node.TweenAnchored(isShow ? inside : outside, SlideSeconds)
+            .Eased(isShow ? Ease.InOutBack : Ease.InCubic);
 
-    public void Receive(Landing landing) => Pulse(Icon).OnComplete(landing.IsLast ? () => ChangeHoldPanel(false) : null);
+    public void Receive(Landing landing) =>
+        Pulse(Icon).OnComplete(landing.IsLast ? () => ChangeHoldPanel(false) : null);
 
     protected static Node Sparks() =>
-        new Node(SparksName).Sized(20, 20).With(new Particles("fx_sparkle", "fx_star") { Count = 8, Lifetime = 0.45f, StartScale = 0.6f }).Hidden();
+        new Node(SparksName)
+            .Sized(20, 20)
+            .With(
+                new Particles("fx_sparkle", "fx_star")
+                {
+                    Count = 8,
+                    Lifetime = 0.45f,
+                    StartScale = 0.6f,
+                }
+            )
+            .Hidden();
 
     protected SlidingTarget Between(Vector2 side, Vector2 along, float depth)
     {

@@ -7,7 +7,10 @@ sealed record Winnings(ShopFinshRewardType Type, int Icons, FlightStyle Style, f
 {
     static readonly FlightStyle OneToken = new()
     {
-        Seconds = 1.2f, Delay = 0.2f, Middle = (from, to) => new((from.X + to.X) / 2, from.Y + 2), Sound = SoundName.ReceiveToken,
+        Seconds = 1.2f,
+        Delay = 0.2f,
+        Middle = (from, to) => new((from.X + to.X) / 2, from.Y + 2),
+        Sound = SoundName.ReceiveToken,
     };
 
     static readonly FlightStyle Tokens = OneToken with { Delay = 0, Stagger = FlightStyle.Token.Stagger };
@@ -15,7 +18,10 @@ sealed record Winnings(ShopFinshRewardType Type, int Icons, FlightStyle Style, f
 
     static readonly FlightStyle Savings = FlightStyle.Currency with
     {
-        Seconds = 1.2f, Stagger = (0.052f, 0.072f), Path = FlightPaths.RightArc, Sound = SoundName.ReceiveToken,
+        Seconds = 1.2f,
+        Stagger = (0.052f, 0.072f),
+        Path = FlightPaths.RightArc,
+        Sound = SoundName.ReceiveToken,
     };
 
     /// <summary>In the order in which they fly.</summary>
@@ -27,7 +33,7 @@ sealed record Winnings(ShopFinshRewardType Type, int Icons, FlightStyle Style, f
         new(PiggyBank, 6, Savings, 1.2f),
         new(CookStreak, 1, OneToken),
         new(Treasure, 1, OneToken with { EndSize = 1 }) { Size = 1.35f },
-        new(DinnerPeak, 9, Tokens) { Scattered = true },
+        new(ShopFinshRewardType.DinnerPeak, 9, Tokens) { Scattered = true },
         new(GoldCard, 8, Tokens) { Scattered = true },
         new(Hammer, 8, Tokens) { Scattered = true },
         new(RoseCoupon, 8, Tokens) { Scattered = true },
