@@ -1,0 +1,168 @@
+using static SkilletStreet.Tests.Level.Stall;
+
+namespace SkilletStreet.Tests.Level;
+
+public class CustomerTests
+{
+    [Fact]
+    public void The_least_patient_customer_gets_the_plate()
+    {
+        var game = new Stall().Seated(Wants(Tea), Wants(Tea, patience: 20));
+        var (relaxed, hurried) = (Guests[0], Guests[1]);
+
+        game.Tap(Cup(1));
+
+        Assert.Equal((Tea, Meal.NoDish), (relaxed.mFoodList[0], hurried.mFoodList[0]));
+    }
+
+    [Fact]
+    public void An_order_is_paid_once_with_its_last_dish_and_shown_when_the_coins_land()
+    {
+        var game = new Stall().Seated(Wants(Tea, Tea, patience: 30));
+        var guest = Guests[0];
+        float before = guest.mWaitTime;
+
+        game.Tap(Cup(1)).Wait(0.5f);
+        Assert.Equal(0, Shop.mEarn);
+        Assert.Equal(before + 4 - 0.5, guest.mWaitTime, 0.1);
+
+        game.Tap(Cup(2)).Wait(0.3f);
+        Assert.Equal((2 * TeaPrice + Tip, 0), (Shop.Target_1_Finsh, Shop.targetNum));
+        game.Wait(1.2f);
+        Assert.Equal(Shop.Target_1_Finsh, Shop.targetNum);
+        Assert.Empty(Guests);
+    }
+
+    [Theory]
+    [InlineData(20, false, 5)]
+    [InlineData(19.9f, false, 2)]
+    [InlineData(10, false, 2)]
+    [InlineData(12, true, 5)]
+    [InlineData(9.9f, true, 0)]
+    public void The_tip_follows_the_patience_left(float seconds, bool cake, int tip) => Assert.Equal(tip, new Patience(seconds, 40).Tip(5, cake));
+
+    [Theory]
+    [InlineData(-1, 20, 0, 0, 20, 20)]
+    [InlineData(4, 7, -5, 0, 3, 6)]
+    [InlineData(5, 15, 0, 0.1f, 6, 17)]
+    [InlineData(-1, 15, 0, 0.1f, 17, 17)]
+    public void Patience_has_floors_and_a_privilege_rounds_up(int initial, int full, int extra, float bonus, float start, float max)
+    {
+        var patience = Patience.For(initial, full, extra, bonus);
+        Assert.Equal((start, max), (patience.Seconds, patience.Max));
+    }
+
+    [Fact]
+    public void An_ignored_customer_sours_stage_by_stage_leaves_and_ends_an_untimed_level()
+    {
+        var game = new Stall { Patience = 8, Seconds = 0 }.Open(Wants(Waffle));
+        game.WaitUntil(() => Guests.Count == 1);
+        var guest = Guests[0];
+        List<Emotion> moods = [];
+        game.Stepped += () => moods.Add(guest.mEmotion);
+
+        game.WaitUntil(() => Shop.FailedBy != null);
+
+        Assert.Equal([Emotion.Kaixin, Emotion.Bunaifan, Emotion.Shengqi, Emotion.Fennu], moods.Distinct());
+        Assert.Equal(FailureId.OutOfCustomers, Shop.FailedBy);
+        Assert.True(Shop.gameRunGuest);
+        Assert.Equal((-1, 0), (Shop.gameRestTime, GuestManager.Instance.enterIndex));
+    }
+
+    [Fact]
+    public void A_fifth_customer_waits_for_a_seat_and_a_timed_script_repeats()
+    {
+        var game = new Stall { Seconds = 60 }.Open(Wants(Tea));
+        game.Wait(10);
+        Assert.Equal(4, Guests.Select(guest => guest.mInTransform).Distinct().Count());
+        Assert.Equal(4, Guests.Count);
+        var served = GuestManager.Instance.ByPatience()[0];
+
+        game.Tap(Cup(1)).Wait(1.5f);
+
+        Assert.Equal(served.mInTransform, Guests[3].mInTransform);
+        Assert.NotSame(served, Guests[3]);
+    }
+
+    [Fact]
+    public void A_beginner_gets_one_customer_at_a_time()
+    {
+        var game = new Stall { Level = 1 }.Open(Wants(Tea, after: "5"), Wants(Tea));
+        game.Wait(0.1f);
+var first = Assert.Single(Guests);
+game.Wait(12);
+Assert.Single(Guests);
+
+        game.Tap(Cup(1)).Wait(1.5f);
+
+        Assert.NotSame(first, Assert.Single(Guests));
+    }
+
+    [Fact]
+    public void Only_a_customer_who_is_still_happy_gives_a_like()
+    {
+        var game = new Stall { Target = TargetKind.Likes }.Seated(Wants(Tea), Wants(Tea, patience: 15));
+
+        game.Tap(Cup(1)).Wait(0.5f);
+        Assert.Equal(0, Shop.Target_1_Finsh);
+        game.Tap(Cup(2)).Wait(2);
+
+        Assert.Equal((1, 1), (Shop.Target_1_Finsh, Shop.targetNum));
+        Assert.True(Shop.mEarn > 2 * TeaPrice);
+    }
+
+    [Theory]
+    [InlineData(0.4f, 2)]
+    [InlineData(3, 0)]
+    public void The_third_dish_in_quick_succession_pays_a_bonus(float gap, int bonus)
+    {
+        var game = new Stall { Target = TargetKind.Dishes }.Seated(Wants(Tea, Tea), Wants(Tea, Waffle));
+
+        game.Tap(Cup(1)).Wait(gap).Tap(Cup(2)).Wait(gap).Tap(Cup(3)).Wait(0.4f);
+
+        Assert.Equal((bonus, 3), (Shop.allComboEarn, Shop.Target_1_Finsh));
+        Assert.Equal(bonus > 0, game.ShowsText("Combo x3"));
+    }
+
+    [Fact]
+    public void A_tutorial_customer_placed_on_the_seat_arrives()
+    {
+        var game = new Stall().Open(Wants(Tea, after: "60"));
+
+        Shop.Run(GuestManager.Instance.SpawnGuideCustomer("3"));
+        game.Wait(1.2f);
+
+        var guest = Assert.Single(Guests);
+        Assert.Equal((GuestState.Wait, 2), (guest.mState, guest.mInPointIdx));
+        Assert.True(guest.Bubble!.Node.CanvasRect.Contains(GuestManager.Instance.GetTargetPoint(3) * World.PixelsPerUnit));
+    }
+
+    [Fact]
+    public void Looks_avoid_twins_until_there_is_no_other_choice()
+    {
+        new Stall().Open(Wants(Tea, after: "60"));
+        PlayerInfo.Instance.AddGuestNewList(15201);
+        var looks = new LookRotation([10101, 10201]);
+
+        Assert.Equal(15201, looks.Next());
+        Assert.Equal([10101, 10201], new[] { looks.Next(), looks.Next() }.Order());
+        Assert.Contains(looks.Next(), new[] { 10101, 10201 });
+    }
+
+    [Theory]
+    [InlineData(MissionScript.KeepFirst, false, false)]
+    [InlineData(MissionScript.KeepFirstAndLast, true, false)]
+    [InlineData(7, true, true)]
+    public void A_script_is_shuffled_by_the_kitchens_rule(int rule, bool keepsLast, bool keepsAll)
+    {
+        _ = new World();
+        Mission[] written = [.. Enumerable.Range(1, 6).Select(dish => Wants(dish))];
+
+        var scripts = Enumerable.Range(0, 10).Select(_ => MissionScript.Shuffled(written, rule)).ToList();
+
+        Assert.All(scripts, script => Assert.Equal(written, script.OrderBy(mission => mission.food1)));
+        Assert.All(scripts, script => Assert.Same(written[0], script[0]));
+        Assert.Equal(keepsLast, scripts.TrueForAll(script => script[^1] == written[^1]));
+        Assert.Equal(keepsAll, scripts.TrueForAll(script => script.SequenceEqual(written)));
+    }
+}

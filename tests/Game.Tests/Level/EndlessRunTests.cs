@@ -1,0 +1,73 @@
+using SkilletStreet.Workshop;
+using SkilletStreet.Workshop.Playing;
+using static SkilletStreet.Tests.Level.Stall;
+
+namespace SkilletStreet.Tests.Level;
+
+public class EndlessRunTests
+{
+    const string QuickCookerButton = "ChallengePropSkill/PropSkill2";
+
+    static ChallengeShopManager Run => ChallengeShopManager.instance;
+
+    [Fact]
+    public void A_won_round_scores_clears_the_kitchen_and_leads_to_the_next()
+    {
+        var game = Start();
+        int[] looks = [.. PlayerInfo.Instance.GetGuest_SkinList];
+        new AutoPlayer(game).PlayOut();
+        game.WaitUntil(() => Guests.Count == 0);
+        int coins = Shop.mEarn;
+        Assert.True(Shop.HasWon && Run.Score_SellFood > 0);
+        Assert.Equal(Run.Score, Run.Score_SellFood + Run.Score_Comob + Run.Score_Zan + Run.Score_RestTime);
+        Assert.Null(game["Content/BreadBox"].GetBelow<BaseFoodPlate>());
+
+        Run.OnSelectNotTempProp(SkillOf(EndlessSkill.LongerRounds, 1).id);
+        Shop.OnChallengeChapterChange();
+
+        Assert.Equal((2, 2, 0, coins, false), (Run.ShopRound, Shop.chapter.ID, Shop.Target_1_Finsh, Shop.mEarn, Shop.HasWon));
+        Assert.True(Shop.gameRestTime > Shop.chapter.ColdDown);
+        Assert.Equal(looks, PlayerInfo.Instance.GetGuest_SkinList);
+        game.WaitUntil(() => Guests.Count > 0);
+    }
+
+    [Fact]
+    public void A_lasting_skill_replaces_its_kind_and_changes_the_rules()
+    {
+        var game = Start();
+        var (quick, hold) = (SkillOf(EndlessSkill.FasterCooking, 2), SkillOf(EndlessSkill.PatienceHold, 5));
+
+        foreach (var skill in (PropData[])[SkillOf(EndlessSkill.FasterCooking, 1), hold, quick])
+            Run.OnSelectNotTempProp(skill.id);
+
+        Assert.Equal([quick, hold], Run.Select_NotTempProps);
+        Assert.Equal(100 - quick.target1, Run.GetCookingTimer(100), 0.001);
+        game.WaitUntil(() => Guests is [{ IsShowNeed: true }, ..]).Wait(hold.target1 - 0.1f);
+        Assert.Equal(1, Guests[0].Patience.Share);
+        game.Wait(0.3f);
+        Assert.True(Guests[0].Patience.Share < 1);
+    }
+
+    [Fact]
+    public void A_timed_skill_is_free_while_the_privilege_lasts_and_then_costs_gems()
+    {
+        var game = Start();
+        if (!game.Shows(QuickCookerButton))
+            LevelScene.Hud.AddChild(ChallengePropSkillItem.BarLayout().At(0, 470));
+        Run.GrantPrivileges(refreshes: 2, revives: 0, freeSkills: 1, patiencePercent: 0);
+        Run.InitTempPropSkill();
+        PlayerInfo.Instance.PlayerGem = Run.Buff_Gem;
+        Assert.Equal((3, 0), (Run.Equity_RefreshSkillTime, Run.FreeRefreshSkillCount));
+        Assert.EndsWith("(1/1)", game.TextOf($"{QuickCookerButton}/State_Free"));
+
+        game.Tap(QuickCookerButton).Wait(1).Tap(QuickCookerButton);
+        Assert.Equal((true, Run.Buff_Gem), (Shop.quickCooker, PlayerInfo.Instance.PlayerGem));
+
+        game.WaitUntil(() => !Shop.quickCooker, 31).Tap(QuickCookerButton);
+        Assert.Equal((true, 0), (Shop.quickCooker, PlayerInfo.Instance.PlayerGem));
+    }
+
+    static GameDriver Start() => Play.Level(1, 20, 1, new() { GameTypes = [GameActivityType.Challenge_Infinite] });
+
+    static PropData SkillOf(int kind, int level) => GameData.Instance.GetProp(2000 + 10 * (kind - 100) + level)!;
+}

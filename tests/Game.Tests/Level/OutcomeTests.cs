@@ -1,0 +1,160 @@
+using static SkilletStreet.Tests.Level.Stall;
+
+namespace SkilletStreet.Tests.Level;
+
+public class OutcomeTests
+{
+    [Theory]
+    [InlineData(45, 1, "1.5", 0, 68)]
+    [InlineData(43, 1, "1.5", 0, 64)]
+    [InlineData(60, 2, "1", -5, 60)]
+    [InlineData(60, 3, "1", -5, 115)]
+    [InlineData(60, 5, "1", 5, 185)]
+    [InlineData(60, 6, "1", 5, 5)]
+    public void The_time_limit_follows_the_grade_and_rounds_halves_to_even(int seconds, int grade, string easy, int flat, int limit)
+    {
+        var row = new Chapter_TimeDifficulty { Coefficient_Normal = easy, Coefficient_Hard = "2", Coefficient_SuperHard = "3", ColdDown_TimeDifficulty = flat };
+        Assert.Equal(limit, ChapterRules.TimeLimit(new() { ColdDown = seconds, ColdDown_revise = "0", difficulty = grade }, row));
+    }
+
+    [Fact]
+    public void A_win_is_decided_when_the_time_is_up_and_pays_only_once()
+    {
+        var game = new Stall { Seconds = 10, Amount = 1 }.Seated(Wants(Tea, after: "0"));
+        var player = PlayerInfo.Instance;
+        Assert.True(player.HasShopState(ShopStates.Start_Nor));
+        game.Tap(Cup(1)).WaitUntil(() => Shop.GameSettlement);
+        Assert.False(Shop.HasWon);
+
+        // As closing the pause panel does, while the level's own decision is still pending.
+        Shop.CheckGameWin();
+        game.Wait(3);
+
+        Assert.True(Shop.HasWon && Shop.IsShopWin);
+        Assert.Equal(1, player.GameWinContinueCount);
+        Assert.Equal(3 * GameManager.Instance.currPiggyBank!.piggyReciveRote, player.GetNumberPiggyHas(player.FinishedId));
+    }
+
+    [Fact]
+    public void A_pause_stops_the_clock_and_the_customers()
+    {
+        var game = new Stall { Seconds = 30 }.Seated(Wants(Waffle));
+        game.WaitUntil(() => Guests[0].IsShowNeed);
+        var before = (Shop.gameRestTime, Guests[0].mWaitTime);
+
+        Shop.GamePauseRestart(true);
+        game.Wait(5);
+        Assert.Equal(before, (Shop.gameRestTime, Guests[0].mWaitTime));
+
+        Shop.GamePauseRestart(false);
+        game.Wait(2.1f);
+        Assert.Equal(before.gameRestTime - 2, Shop.gameRestTime, 1.0);
+        Assert.Equal(before.mWaitTime - 2.1, Guests[0].mWaitTime, 0.05);
+    }
+
+    [Fact]
+    public void More_time_revives_a_level_and_brings_a_customer_at_once()
+    {
+        var game = new Stall { Seconds = 3 }.Open(Wants(Tea, after: "60"));
+        game.WaitUntil(() => Shop.FailedBy == FailureId.OutOfTime, 4);
+
+        Shop.AddGameRestTime(30);
+        game.Wait(0.1f);
+
+        Assert.Single(Guests);
+        Assert.Equal((30, 3, null, true), (Shop.gameRestTime, Shop.ShopUsedTimer, Shop.FailedBy, Shop.IsPlaying));
+    }
+
+    [Fact]
+    public void More_customers_wrap_round_a_short_script()
+    {
+        var game = new Stall { Patience = 6 }.Open(Wants(Waffle));
+        game.WaitUntil(() => Shop.FailedBy == FailureId.OutOfCustomers);
+
+        GuestManager.Instance.IncreaseCustomer(3);
+        game.Wait(1);
+
+        Assert.Equal((3, 3), (Guests.Count, GuestManager.Instance.leaveIndex));
+        game.WaitUntil(() => Shop.FailedBy == FailureId.OutOfCustomers);
+    }
+
+    [Fact]
+    public void A_customer_who_must_not_leave_stops_the_level_and_stays_for_a_second_chance()
+    {
+        var game = new Stall { Patience = 6, Rule = 3 }.Open(Wants(Waffle));
+
+        game.WaitUntil(() => Shop.FailedBy == FailureId.CustomerLeft);
+        GuestManager.Instance.CanntLeave();
+
+        Assert.True(Shop.GamePause);
+        Assert.Equal((GuestState.Wait, Emotion.Kaixin, 6f), (Guests[0].mState, Guests[0].mEmotion, MathF.Round(Guests[0].mWaitTime)));
+    }
+
+    [Fact]
+    public void Burning_fails_its_rule_and_a_second_chance_clears_the_burnt_food()
+    {
+        var game = new Stall { Rule = 1 }.Open(Wants(Waffle));
+        game.Tap(Batter).WaitUntil(() => Shop.FailedBy == FailureId.Burnt);
+
+        Shop.RetryBurnUp();
+
+        Assert.Null(game.Step()["Content/Roaster"].GetBelow<BaseFoodPlate>());
+    }
+
+    [Fact]
+    public void A_discard_costs_coins_but_never_below_zero_and_opens_the_bin()
+    {
+        var game = new Stall().Open(Wants(Tea));
+        var lid = game["Trash/Cover"].Require<Image>();
+        game.Tap(Batter).WaitUntil(() => Shop.gameNotBurnFood);
+
+        game.Tap("Roaster/Slot1").Tap("Roaster/Slot1");
+
+        Assert.Equal((0, 0, 0), (Shop.mEarn, Shop.Target_1_Finsh, Shop.targetNum));
+        Assert.StartsWith("-", game.TextOf("Trash/Cover"));
+        Assert.Same(Shop.trashSprites[0], lid.Sprite);
+        game.Wait(0.4f);
+        Assert.Same(Shop.trashSprites[1], lid.Sprite);
+    }
+
+    [Fact]
+    public void The_hand_shows_an_idle_player_where_to_start_but_not_while_food_cooks()
+    {
+        var game = new Stall().Open(Wants(Waffle));
+        game.Wait(5.2f);
+        Assert.Equal(game[Batter].WorldPosition.X, Shop.HandTips!.WorldPosition.X, 0.01);
+
+        game.Tap(Batter);
+        Assert.Null(Shop.HandTips);
+        game.Wait(5.5f);
+        Assert.Null(Shop.HandTips);
+    }
+
+    [Fact]
+    public void A_group_without_a_record_is_reported_and_stays_locked()
+    {
+        var game = new Stall().Open(Wants(Tea));
+        Assert.Equal(2, game.CollectErrors(() => Assert.False(Shop.IsUnLock(999, 1) || Shop.CurIsUnlock(999, 2))).Count);
+    }
+
+    [Theory]
+    [InlineData(11, 10, 11)] // made by a cooker
+    [InlineData(22, 20, 22)] // one kind of a family that a cooker makes
+    [InlineData(30, 30, 30)] // cooks at its own level
+    [InlineData(1172, 1169, -1)] // has a fixed partner
+    [InlineData(41, -1, 41)] // made only by a cooker that flips it
+    public void A_food_source_takes_the_level_of_its_cooker(int food, int cooker, int foodLevel)
+    {
+        ShopUpgradeData[] records =
+        [
+            Group(10, produces: "11"), Group(11), Group(20, produces: "21"), Group(21, kinds: "22,23"), Group(22), Group(30, type: 9), Group(31, produces: "30"),
+            Group(40, produces: "41", flip: 1), Group(41),
+        ];
+
+        // Every group is at the level of its own number, which shows whose level was taken.
+        Assert.Equal((cooker, foodLevel), new GroupLevels(records, group => group).OfSource(food));
+
+        static ShopUpgradeData Group(int id, string produces = "-1", string kinds = "-1", int type = 1, int flip = -1) =>
+            new() { group_id = id, produceId = produces, subclass = kinds, type = type, is_flip = flip };
+    }
+}
