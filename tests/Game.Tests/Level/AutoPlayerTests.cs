@@ -12,12 +12,20 @@ public class AutoPlayerTests
     [Theory]
     [MemberData(nameof(Kitchens))]
     public void It_wins_a_spread_of_orders_from_the_last_backwards(int kitchen) =>
-        Assert.All(OrdersOf(kitchen).Reverse().Where((_, index) => index % OneOrderIn == 0), order =>
-        {
-            var attempts = Enumerable.Range(1, 3).Select(seed => OrderResult.Of(kitchen, order, new() { Game = new() { Seed = seed } }));
-            var decisive = attempts.FirstOrDefault(attempt => attempt.Won || attempt.Fault != null);
-            Assert.True(decisive is { Won: true }, decisive?.ToString() ?? $"{kitchen},{order.Level},{order.Orde} was lost three times");
-        });
+        Assert.All(
+            OrdersOf(kitchen).Reverse().Where((_, index) => index % OneOrderIn == 0),
+            order =>
+            {
+                var attempts = Enumerable
+                    .Range(1, 3)
+                    .Select(seed => OrderResult.Of(kitchen, order, new() { Game = new() { Seed = seed } }));
+                var decisive = attempts.FirstOrDefault(attempt => attempt.Won || attempt.Fault != null);
+                Assert.True(
+                    decisive is { Won: true },
+                    decisive?.ToString() ?? $"{kitchen},{order.Level},{order.Orde} was lost three times"
+                );
+            }
+        );
 
     [Fact]
     public void A_slow_player_wins_the_first_levels_and_one_who_never_taps_wins_nothing()
@@ -25,7 +33,10 @@ public class AutoPlayerTests
         var first = OrdersOf(1).Where(order => order.Level <= 5).ToList();
 
         Assert.All(first, order => Assert.True(OrderResult.Of(1, order, new(), tapsPerSecond: 1).Won));
-        Assert.All(first.Where(order => order.Orde == 1), order => Assert.NotNull(OrderResult.Of(1, order, new(), tapsPerSecond: 0).FailedBy));
+        Assert.All(
+            first.Where(order => order.Orde == 1),
+            order => Assert.NotNull(OrderResult.Of(1, order, new(), tapsPerSecond: 0).FailedBy)
+        );
     }
 
     [Fact]

@@ -10,13 +10,24 @@ public class BoosterTests
     [Fact]
     public void Chosen_boosters_are_spent_and_act()
     {
-        int[] chosen = [ItemId.Thermostat, ItemId.DoubleEarnings, ItemId.QuickCooker, ItemId.AutomaticService];
+        int[] chosen =
+        [
+            ItemId.Thermostat,
+            ItemId.DoubleEarnings,
+            ItemId.QuickCooker,
+            ItemId.AutomaticService,
+        ];
         int stock = 0;
-        var game = new Stall { Setup = new() { Boosters = chosen, Prepare = () => stock = Stock() } }.Open(Wants(Tea), Wants(Waffle, after: "60"));
+        var game = new Stall
+        {
+            Setup = new() { Boosters = chosen, Prepare = () => stock = Stock() },
+        }.Open(Wants(Tea), Wants(Waffle, after: "60"));
         Assert.Equal(stock - chosen.Length, Stock());
         Assert.Equal(chosen, Shop.ShopPropDataList.Select(item => item.id));
 
-        game.Tap(Batter).WaitUntil(() => game[Iron].GetBelow<BaseFoodPlate>()?.matureType == MatureType.Mature, 1.5f).Wait(15);
+        game.Tap(Batter)
+            .WaitUntil(() => game[Iron].GetBelow<BaseFoodPlate>()?.matureType == MatureType.Mature, 1.5f)
+            .Wait(15);
 
         Assert.False(Shop.gameNotBurnFood);
         Assert.Equal(2 * (TeaPrice + Tip), Shop.mEarn);
@@ -44,10 +55,17 @@ public class BoosterTests
         var setup = new LevelSetup
         {
             GameTypes = [GameActivityType.CookSteak, GameActivityType.Cake],
-            Prepare = () => (GameManager.Instance.RandomPropId, PlayerInfo.Instance.CakeWinCount) = (ItemId.TimedQuickCooker, 3),
+            Prepare = () =>
+                (GameManager.Instance.RandomPropId, PlayerInfo.Instance.CakeWinCount) = (
+                    ItemId.TimedQuickCooker,
+                    3
+                ),
         };
         var game = new Stall { Setup = setup }.Open(Wants(Waffle, after: "200"));
-        Assert.All([ShopStates.Start_CookStreak, ShopStates.Start_Cake], state => Assert.True(PlayerInfo.Instance.HasShopState(state)));
+        Assert.All(
+            [ShopStates.Start_CookStreak, ShopStates.Start_Cake],
+            state => Assert.True(PlayerInfo.Instance.HasShopState(state))
+        );
         Shop.RandomPropStartDownTime = Shop.CakeStartTimeBack = true;
 
         game.Wait(Math.Min(Shop.RandomPropTimeLimit, Shop.CakePropTimeLimit) - 3);
@@ -59,7 +77,12 @@ public class BoosterTests
     [Fact]
     public void The_candy_refills_the_least_patient_even_while_the_level_settles()
     {
-        var game = new Stall { Seconds = 60 }.Seated(Wants(Waffle, patience: 12), Wants(Waffle), Wants(Waffle), Wants(Waffle));
+        var game = new Stall { Seconds = 60 }.Seated(
+            Wants(Waffle, patience: 12),
+            Wants(Waffle),
+            Wants(Waffle),
+            Wants(Waffle)
+        );
         var angry = GuestManager.Instance.ByPatience()[0];
         game.WaitUntil(() => angry.mEmotion == Emotion.Shengqi);
 
@@ -67,7 +90,10 @@ public class BoosterTests
         Shop.ChangeGameStatus(true);
         game.Wait(1.8f);
 
-        Assert.Equal((Emotion.Kaixin, false, true), (angry.mEmotion, angry.isPatienceBuff, angry.Node.ActiveInTree));
+        Assert.Equal(
+            (Emotion.Kaixin, false, true),
+            (angry.mEmotion, angry.isPatienceBuff, angry.Node.ActiveInTree)
+        );
         Assert.True(angry.Patience.Share > 0.99f);
         Assert.Null(game.World.Root.GetBelow<BuffAnim>());
     }

@@ -39,14 +39,22 @@ public class CustomerTests
     [InlineData(10, false, 2)]
     [InlineData(12, true, 5)]
     [InlineData(9.9f, true, 0)]
-    public void The_tip_follows_the_patience_left(float seconds, bool cake, int tip) => Assert.Equal(tip, new Patience(seconds, 40).Tip(5, cake));
+    public void The_tip_follows_the_patience_left(float seconds, bool cake, int tip) =>
+        Assert.Equal(tip, new Patience(seconds, 40).Tip(5, cake));
 
     [Theory]
     [InlineData(-1, 20, 0, 0, 20, 20)]
     [InlineData(4, 7, -5, 0, 3, 6)]
     [InlineData(5, 15, 0, 0.1f, 6, 17)]
     [InlineData(-1, 15, 0, 0.1f, 17, 17)]
-    public void Patience_has_floors_and_a_privilege_rounds_up(int initial, int full, int extra, float bonus, float start, float max)
+    public void Patience_has_floors_and_a_privilege_rounds_up(
+        int initial,
+        int full,
+        int extra,
+        float bonus,
+        float start,
+        float max
+    )
     {
         var patience = Patience.For(initial, full, extra, bonus);
         Assert.Equal((start, max), (patience.Seconds, patience.Max));
@@ -89,9 +97,9 @@ public class CustomerTests
     {
         var game = new Stall { Level = 1 }.Open(Wants(Tea, after: "5"), Wants(Tea));
         game.Wait(0.1f);
-var first = Assert.Single(Guests);
-game.Wait(12);
-Assert.Single(Guests);
+        var first = Assert.Single(Guests);
+        game.Wait(12);
+        Assert.Single(Guests);
 
         game.Tap(Cup(1)).Wait(1.5f);
 
@@ -134,7 +142,11 @@ Assert.Single(Guests);
 
         var guest = Assert.Single(Guests);
         Assert.Equal((GuestState.Wait, 2), (guest.mState, guest.mInPointIdx));
-        Assert.True(guest.Bubble!.Node.CanvasRect.Contains(GuestManager.Instance.GetTargetPoint(3) * World.PixelsPerUnit));
+        Assert.True(
+            guest.Bubble!.Node.CanvasRect.Contains(
+                GuestManager.Instance.GetTargetPoint(3) * World.PixelsPerUnit
+            )
+        );
     }
 
     [Fact]

@@ -10,7 +10,12 @@ public class DifficultyTests
     static PlayerDiffcultyManager Difficulty => PlayerDiffcultyManager.Instance;
     static PlayerInfo Player => PlayerInfo.Instance;
 
-    public enum Result { Win, Lose, Quit }
+    public enum Result
+    {
+        Win,
+        Lose,
+        Quit,
+    }
 
     // A player with the ordinary activity label drops a level at 4 points.
     [Theory]
@@ -24,16 +29,37 @@ public class DifficultyTests
     [InlineData(60, 3, TargetKind.Dishes, Result.Win, true, 1, Initial, 2)]
     [InlineData(60, 3, TargetKind.Dishes, Result.Lose, true, 1, Initial, 3)]
     [InlineData(60, 3, TargetKind.Coins, Result.Lose, false, 2, Initial, 0)]
-    public void Results_of_hard_orders_move_the_level(int seconds, int grade, int target, Result result, bool boosted, int times, int level, int points)
+    public void Results_of_hard_orders_move_the_level(
+        int seconds,
+        int grade,
+        int target,
+        Result result,
+        bool boosted,
+        int times,
+        int level,
+        int points
+    )
     {
-        new Stall { Seconds = seconds, Grade = grade, Target = target, Setup = new() { Boosters = boosted ? [ItemId.Thermostat] : [] } }.Open(Wants(Tea));
+        new Stall
+        {
+            Seconds = seconds,
+            Grade = grade,
+            Target = target,
+            Setup = new() { Boosters = boosted ? [ItemId.Thermostat] : [] },
+        }.Open(Wants(Tea));
         Lab_PlayerActivityManager.Instance.lab_ActivityType = Lab_ActivityType.Normal;
 
         for (int i = 0; i < times; i++)
             Report(result);
 
         string type = Shop.chapter.DifficultyType;
-        Assert.Equal((level, points), (Difficulty.GetPlayerDifficultyLevel(type), Player.GetPlayerDiffcultyLoseCountDic.GetValueOrDefault(type)));
+        Assert.Equal(
+            (level, points),
+            (
+                Difficulty.GetPlayerDifficultyLevel(type),
+                Player.GetPlayerDiffcultyLoseCountDic.GetValueOrDefault(type)
+            )
+        );
     }
 
     [Theory]
@@ -42,7 +68,12 @@ public class DifficultyTests
     [InlineData(20, Result.Win, true, 6)]
     [InlineData(2, Result.Lose, false, 2)]
     [InlineData(7, Result.Quit, false, 5)]
-    public void The_streak_grows_unaided_halves_with_a_booster_and_shrinks_on_a_repeated_defeat(int streak, Result result, bool boosted, int after)
+    public void The_streak_grows_unaided_halves_with_a_booster_and_shrinks_on_a_repeated_defeat(
+        int streak,
+        Result result,
+        bool boosted,
+        int after
+    )
     {
         Play.Level(2, 2, 1, new() { Boosters = boosted ? [ItemId.Thermostat] : [] });
         Player.OnAddPlayerDifficultyWinCount(ActivityLevelType.None, streak);
@@ -59,7 +90,12 @@ public class DifficultyTests
     [InlineData(0, 30, Initial + 1)]
     public void Losses_of_an_order_ease_it_and_a_long_streak_hardens_it(int losses, int streak, int rowLevel)
     {
-        new Stall { Seconds = 60, Grade = 3, Setup = new() { Prepare = Arrange } }.Open(Wants(Tea));
+        new Stall
+        {
+            Seconds = 60,
+            Grade = 3,
+            Setup = new() { Prepare = Arrange },
+        }.Open(Wants(Tea));
 
         Assert.Equal(rowLevel, Shop.chapter_TimeDifficulty!.TimeDifficulty);
         Assert.Equal(Math.Sign(Initial - rowLevel), Math.Sign(Shop.GameRestAllTime - 60));
@@ -80,7 +116,16 @@ public class DifficultyTests
 
         Lab_ActivityType[] labels = [.. ((double[])[0.1, 1.1, 1.1, 1.1, 6]).Select(After)];
 
-        Assert.Equal([Lab_ActivityType.New, Lab_ActivityType.Normal, Lab_ActivityType.Normal, Lab_ActivityType.Activity, Lab_ActivityType.Silence], labels);
+        Assert.Equal(
+            [
+                Lab_ActivityType.New,
+                Lab_ActivityType.Normal,
+                Lab_ActivityType.Normal,
+                Lab_ActivityType.Activity,
+                Lab_ActivityType.Silence,
+            ],
+            labels
+        );
         Assert.Equal(daysPlayed + 4, Player.Lab_PlayerEnterGameDayCount);
 
         Lab_ActivityType After(double days)
@@ -94,10 +139,19 @@ public class DifficultyTests
     [InlineData(0, 0, 0, Lab_CashType.NoAd_And_NoPay)]
     [InlineData(10, 4, 5, Lab_CashType.NormalAd_And_MinPay)]
     [InlineData(10, 0, 50, Lab_CashType.HightAd_And_HightPay)]
-    public void The_cash_label_crosses_videos_a_day_with_spending(int videos, int days, float spent, Lab_CashType label)
+    public void The_cash_label_crosses_videos_a_day_with_spending(
+        int videos,
+        int days,
+        float spent,
+        Lab_CashType label
+    )
     {
         new GameDriver().LaunchBare();
-        (Player.Lab_PlayerVideoCount, Player.Lab_PlayerEnterGameDayCount, Player.PurchaseHistory) = (videos, days, spent);
+        (Player.Lab_PlayerVideoCount, Player.Lab_PlayerEnterGameDayCount, Player.PurchaseHistory) = (
+            videos,
+            days,
+            spent
+        );
 
         Lab_PlayerCashManager.Instance.OnRefreshPlayerCashLab();
 

@@ -25,7 +25,10 @@ public class EndlessRunTests
         Run.OnSelectNotTempProp(SkillOf(EndlessSkill.LongerRounds, 1).id);
         Shop.OnChallengeChapterChange();
 
-        Assert.Equal((2, 2, 0, coins, false), (Run.ShopRound, Shop.chapter.ID, Shop.Target_1_Finsh, Shop.mEarn, Shop.HasWon));
+        Assert.Equal(
+            (2, 2, 0, coins, false),
+            (Run.ShopRound, Shop.chapter.ID, Shop.Target_1_Finsh, Shop.mEarn, Shop.HasWon)
+        );
         Assert.True(Shop.gameRestTime > Shop.chapter.ColdDown);
         Assert.Equal(looks, PlayerInfo.Instance.GetGuest_SkinList);
         game.WaitUntil(() => Guests.Count > 0);
@@ -67,7 +70,9 @@ public class EndlessRunTests
         Assert.Equal((true, 0), (Shop.quickCooker, PlayerInfo.Instance.PlayerGem));
     }
 
-    static GameDriver Start() => Play.Level(1, 20, 1, new() { GameTypes = [GameActivityType.Challenge_Infinite] });
+    static GameDriver Start() =>
+        Play.Level(1, 20, 1, new() { GameTypes = [GameActivityType.Challenge_Infinite] });
 
-    static PropData SkillOf(int kind, int level) => GameData.Instance.GetProp(2000 + 10 * (kind - 100) + level)!;
+    static PropData SkillOf(int kind, int level) =>
+        GameData.Instance.GetProp(2000 + 10 * (kind - 100) + level)!;
 }

@@ -11,10 +11,33 @@ public class OutcomeTests
     [InlineData(60, 3, "1", -5, 115)]
     [InlineData(60, 5, "1", 5, 185)]
     [InlineData(60, 6, "1", 5, 5)]
-    public void The_time_limit_follows_the_grade_and_rounds_halves_to_even(int seconds, int grade, string easy, int flat, int limit)
+    public void The_time_limit_follows_the_grade_and_rounds_halves_to_even(
+        int seconds,
+        int grade,
+        string easy,
+        int flat,
+        int limit
+    )
     {
-        var row = new Chapter_TimeDifficulty { Coefficient_Normal = easy, Coefficient_Hard = "2", Coefficient_SuperHard = "3", ColdDown_TimeDifficulty = flat };
-        Assert.Equal(limit, ChapterRules.TimeLimit(new() { ColdDown = seconds, ColdDown_revise = "0", difficulty = grade }, row));
+        var row = new Chapter_TimeDifficulty
+        {
+            Coefficient_Normal = easy,
+            Coefficient_Hard = "2",
+            Coefficient_SuperHard = "3",
+            ColdDown_TimeDifficulty = flat,
+        };
+        Assert.Equal(
+            limit,
+            ChapterRules.TimeLimit(
+                new()
+                {
+                    ColdDown = seconds,
+                    ColdDown_revise = "0",
+                    difficulty = grade,
+                },
+                row
+            )
+        );
     }
 
     [Fact]
@@ -32,7 +55,10 @@ public class OutcomeTests
 
         Assert.True(Shop.HasWon && Shop.IsShopWin);
         Assert.Equal(1, player.GameWinContinueCount);
-        Assert.Equal(3 * GameManager.Instance.currPiggyBank!.piggyReciveRote, player.GetNumberPiggyHas(player.FinishedId));
+        Assert.Equal(
+            3 * GameManager.Instance.currPiggyBank!.piggyReciveRote,
+            player.GetNumberPiggyHas(player.FinishedId)
+        );
     }
 
     [Fact]
@@ -62,7 +88,10 @@ public class OutcomeTests
         game.Wait(0.1f);
 
         Assert.Single(Guests);
-        Assert.Equal((30, 3, null, true), (Shop.gameRestTime, Shop.ShopUsedTimer, Shop.FailedBy, Shop.IsPlaying));
+        Assert.Equal(
+            (30, 3, null, true),
+            (Shop.gameRestTime, Shop.ShopUsedTimer, Shop.FailedBy, Shop.IsPlaying)
+        );
     }
 
     [Fact]
@@ -87,7 +116,10 @@ public class OutcomeTests
         GuestManager.Instance.CanntLeave();
 
         Assert.True(Shop.GamePause);
-        Assert.Equal((GuestState.Wait, Emotion.Kaixin, 6f), (Guests[0].mState, Guests[0].mEmotion, MathF.Round(Guests[0].mWaitTime)));
+        Assert.Equal(
+            (GuestState.Wait, Emotion.Kaixin, 6f),
+            (Guests[0].mState, Guests[0].mEmotion, MathF.Round(Guests[0].mWaitTime))
+        );
     }
 
     [Fact]
@@ -134,7 +166,10 @@ public class OutcomeTests
     public void A_group_without_a_record_is_reported_and_stays_locked()
     {
         var game = new Stall().Open(Wants(Tea));
-        Assert.Equal(2, game.CollectErrors(() => Assert.False(Shop.IsUnLock(999, 1) || Shop.CurIsUnlock(999, 2))).Count);
+        Assert.Equal(
+            2,
+            game.CollectErrors(() => Assert.False(Shop.IsUnLock(999, 1) || Shop.CurIsUnlock(999, 2))).Count
+        );
     }
 
     [Theory]
@@ -147,14 +182,34 @@ public class OutcomeTests
     {
         ShopUpgradeData[] records =
         [
-            Group(10, produces: "11"), Group(11), Group(20, produces: "21"), Group(21, kinds: "22,23"), Group(22), Group(30, type: 9), Group(31, produces: "30"),
-            Group(40, produces: "41", flip: 1), Group(41),
+            Group(10, produces: "11"),
+            Group(11),
+            Group(20, produces: "21"),
+            Group(21, kinds: "22,23"),
+            Group(22),
+            Group(30, type: 9),
+            Group(31, produces: "30"),
+            Group(40, produces: "41", flip: 1),
+            Group(41),
         ];
 
         // Every group is at the level of its own number, which shows whose level was taken.
         Assert.Equal((cooker, foodLevel), new GroupLevels(records, group => group).OfSource(food));
 
-        static ShopUpgradeData Group(int id, string produces = "-1", string kinds = "-1", int type = 1, int flip = -1) =>
-            new() { group_id = id, produceId = produces, subclass = kinds, type = type, is_flip = flip };
+        static ShopUpgradeData Group(
+            int id,
+            string produces = "-1",
+            string kinds = "-1",
+            int type = 1,
+            int flip = -1
+        ) =>
+            new()
+            {
+                group_id = id,
+                produceId = produces,
+                subclass = kinds,
+                type = type,
+                is_flip = flip,
+            };
     }
 }

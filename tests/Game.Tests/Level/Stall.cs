@@ -27,7 +27,14 @@ internal sealed record Stall
     public static int TeaPrice => Shop.GetShopUpgradeData(21, 3)!.price;
 
     public static Mission Wants(int dish, int second = -1, int patience = -1, string after = "0") =>
-        new() { food1 = dish, food2 = second, food3 = -1, WaitTime_initial = patience, interval = after };
+        new()
+        {
+            food1 = dish,
+            food2 = second,
+            food3 = -1,
+            WaitTime_initial = patience,
+            interval = after,
+        };
 
     public static string Cup(int number) => $"BubbleMachine/EventClick/Point{number}";
 
@@ -35,7 +42,9 @@ internal sealed record Stall
     public GameDriver Seated(params Mission[] customers)
     {
         var game = Open(customers);
-        game.WaitUntil(() => Guests.Count(guest => guest.IsShowNeed) == Math.Min(customers.Length, CustomerArea.Seats));
+        game.WaitUntil(() =>
+            Guests.Count(guest => guest.IsShowNeed) == Math.Min(customers.Length, CustomerArea.Seats)
+        );
         game.WaitUntil(() => game[Cup(1)].GetBelow<BaseFoodPlate>()!.IsServable);
         return game;
     }
@@ -44,16 +53,48 @@ internal sealed record Stall
     {
         var order = new Chapter
         {
-            ID = 1, Level = Level, Orde = 1, ColdDown = Seconds, ColdDown_revise = "0", Target_1 = Target, Target_1_Num = Amount, Target_2 = Rule,
-            difficulty = Grade, WaitTime = Patience, Tip = Tip, Rest_waittime = 10, BurnUpDur_time = 4, NotTimeChapter_Type = 1, PiggyBank_gems = 3, ShopUpgrade_level = Cell.None,
+            ID = 1,
+            Level = Level,
+            Orde = 1,
+            ColdDown = Seconds,
+            ColdDown_revise = "0",
+            Target_1 = Target,
+            Target_1_Num = Amount,
+            Target_2 = Rule,
+            difficulty = Grade,
+            WaitTime = Patience,
+            Tip = Tip,
+            Rest_waittime = 10,
+            BurnUpDur_time = 4,
+            NotTimeChapter_Type = 1,
+            PiggyBank_gems = 3,
+            ShopUpgrade_level = Cell.None,
         };
-        var script = customers.Select(guest => new { id = Level, orde = 1, guest.food1, guest.food2, guest.food3, guest.WaitTime_initial, guest.interval });
+        var script = customers.Select(guest => new
+        {
+            id = Level,
+            orde = 1,
+            guest.food1,
+            guest.food2,
+            guest.food3,
+            guest.WaitTime_initial,
+            guest.interval,
+        });
         Dictionary<string, string> tables = new()
         {
             [TableSet.PathOf("Chapter_1")] = JsonSerializer.Serialize(new[] { order }),
             [TableSet.PathOf("Mission_1")] = JsonSerializer.Serialize(script),
         };
         var content = new ContentLibrary(new MemorySource(tables, below: FolderSource.Baked()));
-        return Play.Level(1, Level, 1, Setup with { UpgradeOf = _ => 3, Game = Setup.Game with { Content = content } });
+        return Play.Level(
+            1,
+            Level,
+            1,
+            Setup with
+            {
+                UpgradeOf = _ => 3,
+                Game = Setup.Game with { Content = content },
+            }
+        );
     }
 }
