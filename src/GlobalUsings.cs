@@ -22,5 +22,6 @@ global using SkilletStreet.LevelUi.Boosters;
 global using SkilletStreet.Platform;
 global using SkilletStreet.Rewards;
 global using SkilletStreet.Rewards.Flights;
+global using SkilletStreet.Store;
 global using SkilletStreet.Toolkit;
 global using SkilletStreet.Toolkit.Kit;

@@ -111,9 +111,8 @@ public sealed partial class GameManager : Component
     /// <param name="isOpenWolrd">Coins go to the newest world, as they do when the string carries its marker.</param>
     public void PruchaseCompleteReward(string gemBase, bool isGameCode = false, bool isOpenWolrd = false)
     {
-        const string NewestWorldMarker = "_OpenWolrd";
-        var toNewestWorld = isOpenWolrd || gemBase.Contains(NewestWorldMarker);
-        foreach (var (id, count) in RewardString.Parse(gemBase.Replace(NewestWorldMarker, "")))
+        var toNewestWorld = isOpenWolrd || gemBase.Contains(PurchaseRoad.OpenWorldMark);
+        foreach (var (id, count) in RewardString.Parse(gemBase.Replace(PurchaseRoad.OpenWorldMark, "")))
             PlayerInfo.Instance.ChangePropCount(id, count, toNewestWorld);
     }
 

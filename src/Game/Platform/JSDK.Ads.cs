@@ -7,7 +7,6 @@ public sealed partial class JSDK
     /// <summary>The page name that every ad request of the game gives.</summary>
     public const string MainPage = "main";
 
-    const int AdFreeCard = 54;
     const int WatchVideoTask = 27;
 
     Action? videoFinish;
@@ -20,8 +19,7 @@ public sealed partial class JSDK
 
     static IAds Ads => PlatformLayer.Current.Ads;
 
-    // TODO wire PrivilegeCardManager: static bool IsAdFree => !PrivilegeCardManager.Instance.IsDueOrNot(AdFreeCard);
-    static bool IsAdFree => false;
+    static bool IsAdFree => !PrivilegeCardManager.Instance.IsDueOrNot(FeatureId.AdFreeCard);
 
     public bool HasInsterstitialAd(string page = MainPage) =>
         Logged("是否有插屏广告;result", Ads.HasInsterstitialAd(page));

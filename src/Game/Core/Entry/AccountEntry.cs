@@ -44,7 +44,7 @@ static class AccountEntry
     {
         ActivityManager.Instance.Init();
         HolidayManager.Instance.GetHolidayActivityState();
-        // TODO wire AdCDManager: create it here with World.Current.Get<AdCDManager>().
+        World.Current.Get<AdCDManager>();
         PropInfiniteManager.Instance.Init();
     }
 
@@ -56,7 +56,7 @@ static class AccountEntry
         Lab_PlayerCashManager.Instance.OnRefreshPlayerCashLab();
         Lab_PlayerActivityManager.Instance.EnterGame();
         // TODO wire PackageManager: Instance.Init().
-        // TODO wire PrivilegeCardManager: Instance.Init(0, true).
+        PrivilegeCardManager.Instance.Init(0, IsAll: true);
     }
 
     /// <summary>Pays what was granted but never shown, because the game stopped first.</summary>

@@ -29,7 +29,7 @@ static class ItemCrediting
                 player.HasAd = 1;
                 break;
             case ItemId.AdFreeDay or ItemId.AdFreeWeek or ItemId.AdFreeMonth:
-                ExtendAdFreeCard(player, item, count);
+                ExtendAdFreeCard(item, count);
                 break;
             case ItemId.UnlimitedThermostat
             or ItemId.UnlimitedQuickCooker
@@ -85,22 +85,12 @@ static class ItemCrediting
         GameManager.Instance.SaveLifeInfo();
     }
 
-    static void ExtendAdFreeCard(PlayerInfo player, int item, int count)
+    static void ExtendAdFreeCard(int item, int count)
     {
         if (GameData.Instance.GetProp(item) is not { } card)
             return;
-        string stored = player.GetPrivilegeCardEndTimeDic(FeatureId.AdFreeCard);
-        if (stored == "")
-            player.AddPrivilegeCardTimeBuyingDic(
-                FeatureId.AdFreeCard,
-                StringConvertNum.DateTimeConvertString(Time.Calendar)
-            );
-        DateTime end = stored == "" ? Time.Calendar : Tools.ConvertDateTime(stored);
-        player.AddPrivilegeCardEndTimeDic(
-            FeatureId.AdFreeCard,
-            StringConvertNum.DateTimeConvertString(NowOrLater(end).AddSeconds((double)card.target1 * count))
-        );
-        // TODO wire PrivilegeCardManager: Instance.Init(FeatureId.AdFreeCard, false) (the lines above are its WriteEndTimeImmediately)
+        PrivilegeCardManager.Instance.WriteEndTimeImmediately(FeatureId.AdFreeCard, card.target1 * count);
+        PrivilegeCardManager.Instance.Init(FeatureId.AdFreeCard, IsAll: false);
     }
 
     static void ExtendUnlimitedBooster(PlayerInfo player, int item, int minutes)

@@ -1,0 +1,10 @@
+namespace SkilletStreet.Store;
+
+/// <summary>Holds the cool-down settings of the free-gem videos.</summary>
+public sealed class AdCDManager
+{
+    public static AdCDManager Instance => World.Current.Get<AdCDManager>();
+
+    public int FreeGem_Interval { get; set; }
+    public int FreeGem_TimeLimit { get; set; }
+}

@@ -1,0 +1,64 @@
+namespace SkilletStreet.Store;
+
+/// <summary>Taking candy from the generator, in the store or in the generator's own window.</summary>
+public static class FreeCandy
+{
+    private const float IconSize = 0.7f;
+
+    public static bool IsUnlocked => GameData.Instance.CheckPropUnlock(ItemId.Candy);
+    public static bool IsReady => GameManager.Instance.IntervalTime_PropSkill < 1;
+    public static int Held => Player.GetPropNum(ItemId.Candy);
+
+    /// <summary>The generator as it was when the batch in progress was started.</summary>
+    public static FreeCandyData Batch => LevelOf(Player.PropSkillRecivedLevel);
+
+    /// <summary>The generator as it has been upgraded.</summary>
+    public static FreeCandyData Generator => LevelOf(Player.PropSkillLevel);
+
+    private static PlayerInfo Player => PlayerInfo.Instance;
+
+    /// <summary>Credits the ready batch, starts the next and flies the candy into the bag.</summary>
+    /// <param name="hold">The level whose capacity counts.</param>
+    /// <param name="refused">Runs when the player has read that there is no room for the batch.</param>
+    public static void Collect(FreeCandyData hold, Action? refused, Action? landed)
+    {
+        if (!IsReady)
+            return;
+        if (Held + Batch.FreeCandy_number > hold.FreeCandy_Capacity)
+        {
+            TipsSystem.ShowGameNormalTips(Scenes.Root, NoRoomMessage(hold), closecomplete: refused);
+            return;
+        }
+        if (RewardBagAnimPanel.Instance.RefuseWhileBusy())
+            return;
+        Give(new Reward(Batch.FreeCandy_type, Batch.FreeCandy_number), "freecandy_recived", landed);
+        Player.PropSkillRecivedLevel = Player.PropSkillLevel;
+        Player.PropSkillRefreshTime = Time.Calendar.AddSeconds(Batch.FreeCandy_time);
+        Player.ShowFreeCandyAd = true;
+        GameManager.Instance.FreshPropSkillIntervalTime();
+        // TODO wire MainMenuPanel: (store does this) on a map, Instance.FreshGameStoreState()
+    }
+
+    /// <summary>One candy for a video, whatever the capacity.</summary>
+    public static void GiveForVideo(Action? landed) =>
+        Give(new Reward(ItemId.Candy, 1), "freecandy_videorecived", landed);
+
+    private static void Give(Reward candy, string timing, Action? landed)
+    {
+        Player.ChangePropCount(candy.Id, candy.Count, false);
+        // TODO wire DaliyTaskManager: Instance.TriggerDaliyTask(26, 1, -1)
+        Tools.ResourcesGet_Event(candy.ToString(), timing);
+        RewardBagAnimPanel.Instance.ShowAnimation(Vector2.Zero, IconSize, candy.ToString(), landed);
+    }
+
+    private static string NoRoomMessage(FreeCandyData hold)
+    {
+        var top = GameData.Instance.GetFreeCandyDatas[^1];
+        return Player.PropSkillLevel < top.level
+            ? GameData.Instance.Format(TextId.CandyJarFull, hold.FreeCandy_Capacity)
+            : GameData.Instance.Format(TextId.BiggestCandyJarFull, top.FreeCandy_Capacity);
+    }
+
+    private static FreeCandyData LevelOf(int level) =>
+        GameData.Instance.GetFreeCandyDataByLevel(level) ?? GameData.Instance.GetFreeCandyDatas[^1];
+}

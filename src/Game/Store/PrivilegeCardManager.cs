@@ -1,0 +1,100 @@
+using System.Globalization;
+
+namespace SkilletStreet.Store;
+
+/// <summary>Keeps the timed cards that the player has bought, and counts the ad-free card down.</summary>
+public sealed class PrivilegeCardManager : Component
+{
+    private const int AdFree = FeatureId.AdFreeCard;
+
+    // Spelt out, because the culture's own pattern changes between versions of the runtime.
+    private const string DateFormat = "M/d/yyyy h:mm:ss tt";
+
+    private Ticker ticker;
+
+    public static PrivilegeCardManager Instance => World.Current.Get<PrivilegeCardManager>();
+
+    /// <summary>Raised every second while the ad-free card runs, and with nothing left when it has ended.</summary>
+    public Signal<TimeLeft> AdFreeCardAction { get; } = new();
+
+    /// <summary>Seconds left of the ad-free card; 0 without one.</summary>
+    public int AdFreeCardCountDown { get; private set; }
+
+    private static PlayerInfo Player => PlayerInfo.Instance;
+
+    /// <summary>True when the card is not held.</summary>
+    public bool IsDueOrNot(int id) => Player.GetPrivilegeCardEndTimeDic(id) == "";
+
+    /// <summary>Starts the card's countdown from the save, or removes the card if its time is over.</summary>
+    public void Init(int id, bool IsAll)
+    {
+        if (IsAll || id == AdFree)
+            CheckAdFreeCard();
+    }
+
+    public void WriteEndTimeImmediately(int id, int time)
+    {
+        var start = Time.Calendar;
+        if (IsDueOrNotUpdate(id))
+            Player.AddPrivilegeCardTimeBuyingDic(id, Write(start));
+        else
+            start = Read(Player.GetPrivilegeCardEndTimeDic(id)) ?? start;
+        Player.AddPrivilegeCardEndTimeDic(id, Write(start.AddSeconds(time)));
+    }
+
+    /// <summary>True when the card has run out. Setting the clock back to before its purchase ends it too.</summary>
+    public bool IsDueOrNotUpdate(int id) =>
+        Read(Player.GetPrivilegeCardTimeBuyingDic(id)) is not { } bought
+        || bought > Time.Calendar
+        || GetCardEndTime(id) < (id == AdFree ? 1 : 0);
+
+    /// <summary>Seconds left; -1 when the card is not held.</summary>
+    public int GetCardEndTime(int id) =>
+        Read(Player.GetPrivilegeCardEndTimeDic(id)) is { } end
+            ? (int)Math.Ceiling((end - Time.Calendar).TotalSeconds)
+            : -1;
+
+    protected override void FixedUpdate()
+    {
+        if (
+            AdFreeCardCountDown < 1
+            || !GameManager.Instance.IsLogin
+            || !ticker.Tick(Time.FixedDelta, period: 1)
+        )
+            return;
+        if (--AdFreeCardCountDown > 0)
+            Announce();
+        else
+            CheckAdFreeCard();
+    }
+
+    // No frames run while the window is minimised, but the card's time does.
+    protected override void OnBackground(bool inBackground)
+    {
+        if (!inBackground && AdFreeCardCountDown > 0 && GameManager.Instance.IsLogin)
+            CheckAdFreeCard();
+    }
+
+    private void CheckAdFreeCard()
+    {
+        var wasHeld = !IsDueOrNot(AdFree);
+        AdFreeCardCountDown = IsDueOrNotUpdate(AdFree) ? 0 : GetCardEndTime(AdFree);
+        if (AdFreeCardCountDown > 0 || !wasHeld)
+            return;
+        Player.RestPrivilegeCardEndTimeDicById(AdFree);
+        Player.RestPrivilegeCardTimeBuyingDicById(AdFree);
+        Announce();
+        // TODO wire MainMenuPanel: (store does this) on the world map, Instance.OnRefreshPrivilegeCardState(AdFree)
+    }
+
+    private void Announce()
+    {
+        // TODO wire MainMenuPanel: (store does this) on the world map, Instance.FreshPackageTimeback(PackageType.AdFreeCard, ...)
+        AdFreeCardAction.Raise(new TimeLeft(AdFreeCardCountDown));
+    }
+
+    private static string Write(DateTime time) => time.ToString(DateFormat, CultureInfo.InvariantCulture);
+
+    private static DateTime? Read(string text) =>
+        DateTime.TryParse(text, CultureInfo.InvariantCulture, out var time) ? time : null;
+}
