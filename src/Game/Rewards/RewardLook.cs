@@ -15,9 +15,8 @@ public static class RewardLook
             ItemId.Life => $"+{count}",
             _ when IsTimed(item) => count + Text(TextId.MinutesSuffix),
             ItemId.NoAds => Text(TextId.Forever),
-            ItemId.AdFreeDay => count + Text(TextId.DayUnit),
-            ItemId.AdFreeWeek => 15 * count + Text(TextId.DayUnit),
-            ItemId.AdFreeMonth => 30 * count + Text(TextId.DaysUnit),
+            ItemId.AdFreeDay or ItemId.AdFreeWeek => count * DaysOf(item) + Text(TextId.DayUnit),
+            ItemId.AdFreeMonth => count * DaysOf(item) + Text(TextId.DaysUnit),
             _ => $"x{count}",
         };
 
@@ -56,6 +55,8 @@ public static class RewardLook
         holder.With(RewardString.Parse(rewards).Select(reward => Slot(reward, size, isOpenWorld, surface)));
         LayoutGroup.Rebuild(holder);
     }
+
+    static int DaysOf(int card) => (GameData.Instance.GetProp(card)?.target1 ?? 0) / EventCalendar.Day;
 
     static string Text(int id) => GameData.Instance.GetLanguage(id);
 }

@@ -8,7 +8,7 @@ public static class RestaurantGifts
     public const int ClaimedToday = 2;
     public const int Over = 3;
 
-    const int LastGift = 3;
+    public const int LastGift = 3;
 
     /// <summary>Moves on to today's gift and tells its state.</summary>
     internal static int Evaluate(EventCalendar calendar)

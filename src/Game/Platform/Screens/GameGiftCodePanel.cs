@@ -43,7 +43,6 @@ public sealed partial class GameGiftCodePanel : Panel<GameGiftCodePanel>
         // Credited in the frame that uses the code up, so that no crash can come between the two.
         GameManager.Instance.PruchaseCompleteReward(rewards, isGameCode: true, isOpenWolrd: true);
         Tools.ResourcesGet_Event(rewards, "giftcode", 0);
-        // TODO wire RewardPanle: show the (already credited) rewards with OnShowPanel, changeCount off, in place of this prompt
-        Close(() => PlatformTips.Prompt(Scenes.Root, TextId.ReissueDone, happy: true, Tools.FreshGameGem));
+        Close(() => RewardPanle.Show(new RewardClaim(rewards) { ChangeCount = false, IsOpenWorld = true }));
     }
 }

@@ -1,3 +1,4 @@
+using SkilletStreet.Rewards.Gifts;
 using static SkilletStreet.Toolkit.PopUpList;
 
 namespace SkilletStreet.Toolkit;
@@ -25,7 +26,7 @@ static class MapGreeting
         var activities = ActivityManager.Instance;
         var holiday = HolidayManager.Instance;
         var list = new PopUpList();
-        list.Add(PopUpKey.SilenceReward, Label == Lab_ActivityType.Silence);
+        SilenceRewardPanel.IsOwed |= Label == Lab_ActivityType.Silence;
         AddOwedRewards(list);
         list.Add(PopUpKey.GoldCardEndReward, activities.GoldCardEndRewards.Count > 0);
         list.Add(
@@ -68,7 +69,8 @@ static class MapGreeting
 
     static void AddOwedRewards(PopUpList list)
     {
-        list.Add(PopUpKey.VersionUpdateAward, TakeVersionAward());
+        list.Add(PopUpKey.SilenceReward, SilenceRewardPanel.IsOwed);
+        list.Add(PopUpKey.VersionUpdateAward, VersionAwardIsDue());
         list.Add(PopUpKey.ReissueReward, SDK_GameReissue.Instance.HasRewards);
     }
 
@@ -107,8 +109,8 @@ static class MapGreeting
                 && Tools.CheckFreeCoinPopViewShow()
         );
 
-    /// <summary>Records the running version, and tells whether that earns the update reward.</summary>
-    static bool TakeVersionAward()
+    /// <summary>The version is recorded with its reward, or at once for a beginner, who gets none for the version they start on.</summary>
+    static bool VersionAwardIsDue()
     {
         var player = PlayerInfo.Instance;
         bool eligible = Tools.IsUnlockTargetChapter(
@@ -117,7 +119,7 @@ static class MapGreeting
         bool isNew =
             player.GameVersionCode == ""
             || (eligible && Tools.GameVersionCodeNeedUpdate(player.GameVersionCode, player.VersionCode));
-        if (isNew)
+        if (isNew && !eligible)
             player.GameVersionCode = player.VersionCode;
         return isNew && eligible;
     }
