@@ -1,5 +1,6 @@
 using SkilletStreet.Engine.Driving;
 using SkilletStreet.LocalPlatform;
+using SkilletStreet.LocalPlatform.Storage;
 
 namespace SkilletStreet.Workshop;
 
@@ -11,13 +12,19 @@ public sealed class GameDriver : Driver
         : base(OptionsFor(setup ??= new GameSetup(), new SimulatedTime(setup.Date), 0))
     {
         Setup = setup;
-        Host = LocalHost
-            .InMemory(setup.Host with { Computer = new SimulatedComputer { Language = setup.Language } })
-            .Attach(World);
+        Save.Write(setup.Save);
+        Host = new LocalHost(
+            Save,
+            setup.Host with
+            {
+                Computer = new SimulatedComputer { Language = setup.Language },
+            }
+        ).Attach(World);
     }
 
     public GameSetup Setup { get; }
     public LocalHost Host { get; }
+    public MemorySaveFile Save { get; } = new();
     public SimulatedComputer Computer => (SimulatedComputer)Host.Options.Computer;
     public int Restarts { get; private set; }
 

@@ -1,4 +1,5 @@
 using SkilletStreet.LocalPlatform;
+using SkilletStreet.LocalPlatform.Storage;
 
 namespace SkilletStreet.Workshop;
 
@@ -10,6 +11,9 @@ public sealed record GameSetup
 
     /// <summary>The computer's language: en, zh, de, pt or fr.</summary>
     public string Language { get; init; } = "en";
+
+    /// <summary>What is on the disk at the start.</summary>
+    public IReadOnlyCollection<SaveRow> Save { get; init; } = [];
 
     public HostOptions Host { get; init; } = new();
     public ContentLibrary Content { get; init; } = ContentLibrary.Baked;

@@ -8,6 +8,9 @@ public sealed class MemorySaveFile : ISaveFile
     /// <summary>Makes every write fail, like a full disk.</summary>
     public bool IsFull { get; set; }
 
+    /// <summary>Raised after each commit that changed something.</summary>
+    public event Action? Written;
+
     public IEnumerable<SaveRow> Read() => rows.Values;
 
     public void Write(IReadOnlyCollection<SaveRow> changes)
@@ -21,6 +24,7 @@ public sealed class MemorySaveFile : ISaveFile
             else
                 rows[(row.Section, row.Key)] = row;
         }
+        Written?.Invoke();
     }
 
     public void Dispose() { }

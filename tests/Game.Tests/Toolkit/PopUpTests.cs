@@ -9,7 +9,7 @@ public class PopUpTests
     static PlayerInfo Player => PlayerInfo.Instance;
 
     [Fact]
-    public void TheUpdateRewardComesOncePerNewVersionAndNotToBeginners()
+    public void TheUpdateRewardComesWithANewVersionAndNotToBeginners()
     {
         Assert.Empty(Tools.GetGameStartPopViewList_FirstEnter());
         Player.SetFinishOrde(1, 20, 1);
@@ -18,7 +18,6 @@ public class PopUpTests
         Player.GameVersionCode = "0.9.0.0";
 
         Assert.Contains(PopUpKey.VersionUpdateAward, Tools.GetGameStartPopViewList_DefultEnter());
-        Assert.DoesNotContain(PopUpKey.VersionUpdateAward, Tools.GetGameStartPopViewList_DefultEnter());
     }
 
     [Theory]

@@ -16,13 +16,22 @@ public abstract class GreetingRewardPanel<TSelf> : Panel<TSelf>
     {
         GameManager.Instance.AddActivityPanel(this);
         var count = RewardString.Parse(Present.Rewards).Count;
-        RewardLook.Fill(Window["AwardContent"], Present.Rewards, Math.Min(220, RowWidth / count - 12), Present.IsOpenWorld, Surface.GoldCard);
+        RewardLook.Fill(
+            Window["AwardContent"],
+            Present.Rewards,
+            Math.Min(220, RowWidth / count - 12),
+            Present.IsOpenWorld,
+            Surface.GoldCard
+        );
         Open();
     }
 
     protected static Node Greeting(int title, int message, Node? heading = null) =>
         Ui.Window(
-            "Background", title, 1320, 780,
+            "Background",
+            title,
+            1320,
+            780,
             Ui.Rig("Shine", "fx_shine", "animation").At(-400, 10),
             Ui.Rig("Chef", "chef", "ui2").At(-400, -290).Scaled(0.85f),
             Ui.Column("Words", 0, heading, Ui.Label("txt_Message", message, RowWidth, 130)).At(210, 195),
@@ -36,14 +45,18 @@ public abstract class GreetingRewardPanel<TSelf> : Panel<TSelf>
     {
         var (present, handOn) = (Present, FromQueue);
         FromQueue = false;
-        Close(() => RewardPanle.Show(present with
-        {
-            OnFinished = () =>
-            {
-                Tools.ResourcesGet_Event(present.Rewards, Timing);
-                if (handOn)
-                    Panels.Instance.HandedOn.Raise();
-            },
-        }));
+        Close(() =>
+            RewardPanle.Show(
+                present with
+                {
+                    OnFinished = () =>
+                    {
+                        Tools.ResourcesGet_Event(present.Rewards, Timing);
+                        if (handOn)
+                            Panels.Instance.HandedOn.Raise();
+                    },
+                }
+            )
+        );
     }
 }

@@ -19,14 +19,19 @@ public sealed partial class RestaurantGiftPanel : Panel<RestaurantGiftPanel>
     {
         OnCancel("Btn_Close");
         OnTap("Btn_Recive", Take);
-        EventBoard.Instance.Countdown(GameActivityType.RestaurantGift).Add(this, left => ShowTimeLeft(left.TotalSeconds));
+        EventBoard
+            .Instance.Countdown(GameActivityType.RestaurantGift)
+            .Add(this, left => ShowTimeLeft(left.TotalSeconds));
         EventBoard.Instance.Changed.Add(FollowCalendar);
     }
 
     static void Record(Sign_3Data gift)
     {
         Player.AddRestaurantGiftRecived(gift.id);
-        SDK_UserBehavior.Instance.RestaurantGift(string.Join('_', Player.GetRestaurantGiftRecivedList), gift.id);
+        SDK_UserBehavior.Instance.RestaurantGift(
+            string.Join('_', Player.GetRestaurantGiftRecivedList),
+            gift.id
+        );
         if (gift.id == RestaurantGifts.LastGift)
             Player.RestaurantGiftRecivedId = gift.id + 1;
         ActivityManager.Instance.RefreshRestaurantGift(true);
@@ -59,7 +64,12 @@ public sealed partial class RestaurantGiftPanel : Panel<RestaurantGiftPanel>
         var taken = Player.GetRestaurantGiftRecivedList.Contains(day);
         var ready = canTake && day == Player.RestaurantGiftRecivedId;
         var missed = !taken && day < Player.RestaurantGiftRecivedId;
-        card.Require<Image>().Show(ready ? Surface.GoldCard : taken ? Surface.GreenCard : Surface.Card);
+        card.Require<Image>()
+            .Show(
+                ready ? Surface.GoldCard
+                : taken ? Surface.GreenCard
+                : Surface.Card
+            );
         card.Alpha = missed ? 0.5f : 1;
         card["Shine"].Active = ready;
         card["Taken"].Active = taken;

@@ -12,7 +12,8 @@ public sealed class SilenceRewardPanel : GreetingRewardPanel<SilenceRewardPanel>
         set => Owed.Value = value;
     }
 
-    protected override RewardClaim Present => new(GameData.Instance.GetGlableDateValue("SilenceReward1")) { OnCredited = () => IsOwed = false };
+    protected override RewardClaim Present =>
+        new(GameData.Instance.GetGlableDateValue("SilenceReward1")) { OnCredited = () => IsOwed = false };
 
     protected override string Timing => "silencereward";
 

@@ -14,10 +14,17 @@ public sealed class VersionUpdateRewardPanel : GreetingRewardPanel<VersionUpdate
 
     public override void InitPanel()
     {
-        SetText("Words/txt_VersionCode", GameData.Instance.Format(TextId.VersionLine, PlayerInfo.Instance.VersionCode));
+        SetText(
+            "Words/txt_VersionCode",
+            GameData.Instance.Format(TextId.VersionLine, PlayerInfo.Instance.VersionCode)
+        );
         base.InitPanel();
     }
 
     protected override Node Layout() =>
-        Greeting(TextId.UpdateGiftTitle, TextId.UpdateGiftMessage, Ui.Label("txt_VersionCode", "", 720, 56, 46, color: Palette.Blue));
+        Greeting(
+            TextId.UpdateGiftTitle,
+            TextId.UpdateGiftMessage,
+            Ui.Label("txt_VersionCode", "", 720, 56, 46, color: Palette.Blue)
+        );
 }

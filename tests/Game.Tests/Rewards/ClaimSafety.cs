@@ -1,0 +1,88 @@
+using SkilletStreet.Workshop;
+
+namespace SkilletStreet.Tests.Rewards;
+
+/// <summary>What every claim and purchase must survive. An area lists its <see cref="ClaimCase"/>s and gives each to <see cref="Verify"/>.</summary>
+public static class ClaimSafety
+{
+    const float SettleSeconds = 6;
+    const int HammerBlows = 12;
+
+    public static void Verify(ClaimCase claim)
+    {
+        StopAtEveryFrame(claim);
+        Hammer(claim);
+    }
+
+    /// <summary>A stopped game is only what it had committed, so one restart stands for all the frames up to the next commit.</summary>
+    static void StopAtEveryFrame(ClaimCase claim)
+    {
+        var game = claim.Start();
+        game.Step();
+        var before = claim.Balance();
+        List<(long Frame, GameSetup Disk)> stops = [];
+        void Remember() =>
+            stops.Add(
+                (
+                    game.World.Clock.Frame,
+                    game.Setup with
+                    {
+                        Date = game.Clock.Calendar,
+                        Save = [.. game.Save.Read()],
+                    }
+                )
+            );
+        Remember();
+        game.Save.Written += Remember;
+        Play(game, claim, path => game.Tap(path));
+        Assert.Equal((claim.Pays, false), (claim.Balance() - before, claim.IsOpen()));
+
+        foreach (var (frame, disk) in stops)
+        {
+            claim.Resume(new GameDriver(disk).Launch());
+            var (paid, isOpen) = (claim.Balance() - before, claim.IsOpen());
+            Assert.True(
+                paid == (isOpen ? 0 : claim.Pays),
+                $"Stopped at frame {frame}, {paid} of {claim.Pays} was paid and the claim is {(isOpen ? "open" : "used up")}."
+            );
+        }
+    }
+
+    static void Hammer(ClaimCase claim)
+    {
+        var game = claim.Start();
+        game.Step();
+        var before = claim.Balance();
+        Play(game, claim, path => Hammer(game, path));
+        Assert.Equal(claim.Pays, claim.Balance() - before);
+    }
+
+    /// <summary>Keeps tapping the button's place until the button has gone, or another one has come over it.</summary>
+    static void Hammer(GameDriver game, string path)
+    {
+        var button = game[path];
+        var point = game.PointOn(button) ?? button.CanvasRect.Center;
+        for (var blow = 0; blow < HammerBlows && button.ActiveInTree; blow++)
+        {
+            if (
+                blow > 0
+                && game.World.Input.HitTest(point) is { } hit
+                && !hit.IsWithin(button)
+                && hit.GetAbove<Button>() is not null
+            )
+                break;
+            game.TapAt(point);
+        }
+    }
+
+    static void Play(GameDriver game, ClaimCase claim, Action<string> tap)
+    {
+        foreach (var path in claim.Taps)
+        {
+            // Until the window stands still, a button can slip from under the pointer.
+            game.WaitFor(path).Wait(0.6f);
+            tap(path);
+        }
+        game.Wait(SettleSeconds);
+    }
+}
