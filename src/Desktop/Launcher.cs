@@ -34,10 +34,12 @@ internal static class Launcher
         var computer = new DesktopComputer(Path.Combine(dataFolder, "pictures"));
         using var host = LocalHost.Open(dataFolder, computer, developer);
         using var window = new GameWindow();
+        using var speakers = new AudioDevice(ContentLibrary.Baked.Sounds);
         var world = new World(
             new WorldOptions
             {
                 Time = TimeProvider.System,
+                AudioOutput = speakers.Output,
                 Seed = Random.Shared.Next(),
                 Logger = new FileLogger(dataFolder, TimeProvider.System),
             }

@@ -28,7 +28,7 @@ public sealed class World
         Clock = new Clock(options.Time);
         Random = new Random(options.Seed);
         Content = options.Content;
-        Audio = new AudioPlayer(this, options.AudioOutput);
+        Audio = new AudioPlayer(Content, options.AudioOutput);
         Root = Node.CreateRoot(this);
         Host = Root.AddChild(new Node("Host").Stretch());
         services = new ServiceRegistry(Host);

@@ -15,6 +15,8 @@ public sealed class ContentLibrary(IContentSource source)
 
     public RigCatalog Rigs => Shared("engine rigs", static source => new RigCatalog(source));
 
+    public SoundCatalog Sounds => Shared("engine sounds", static source => new SoundCatalog(source));
+
     /// <summary>Parses something once for all worlds. It must never be changed afterwards.</summary>
     public T Shared<T>(string key, Func<IContentSource, T> load)
         where T : class => (T)(shared.TryGetValue(key, out var known) ? known : Remember(key, load)).Value;

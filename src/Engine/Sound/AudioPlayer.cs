@@ -3,9 +3,11 @@ namespace SkilletStreet.Engine.Sound;
 /// <summary>A world's sound: one tune, one interface sound and any number of overlapping effects.</summary>
 public sealed class AudioPlayer
 {
+    private readonly ContentLibrary content;
     private readonly IAudioOutput? output;
 
-    internal AudioPlayer(World world, IAudioOutput? output) => this.output = output;
+    internal AudioPlayer(ContentLibrary content, IAudioOutput? output) =>
+        (this.content, this.output) = (content, output);
 
     /// <summary>The name of the tune that is playing.</summary>
     public string? Music { get; private set; }
@@ -51,6 +53,13 @@ public sealed class AudioPlayer
 
     private void Play(AudioChannel channel, string name, float volume, bool loop)
     {
+        if (content.Sounds.Find(name) is null)
+            Log.Error(
+                string.Join(
+                    ' ',
+                    [$"There is no sound \"{name}\" in content/sound.", .. content.Sounds.Faults]
+                )
+            );
         output?.Play(channel, name, volume, loop);
         Played.Raise(name);
     }
