@@ -2,7 +2,7 @@ using SkilletStreet.Platform.Reissue;
 
 namespace SkilletStreet.Workshop;
 
-/// <summary>Games that start straight in a level, for tests, pictures and the automatic player.</summary>
+/// <summary>Games that start straight in a level or on the map, for tests, pictures and the automatic player.</summary>
 public static partial class Play
 {
     /// <summary>

@@ -49,34 +49,5 @@ public sealed partial class GameManager
     /// <summary>Feature pop-ups already queued, so that none is queued twice.</summary>
     public List<string> OpenIconPopViewList { get; } = [];
 
-    /// <summary>The names of the event panels now open.</summary>
-    public List<string> ActivityPanelList { get; } = [];
-
-    /// <summary>The map holds back its animations while any of these panels is open.</summary>
-    public static IReadOnlyList<string> PanelDefultNames { get; } =
-    [
-        "UIBuyPropPanel",
-        "MessageDialog",
-        "ShopInfoPanel",
-        "AchievementPanel",
-        "RatePanel",
-        "PhysicalPanel",
-        "PiggyPanel",
-        "PleaseExpectPanel",
-        "PrivacyPolicyPanel",
-    ];
-
     public void RestMainScenesEnterType() => mainScenesEnterType = MainScenesEnterType.None;
-
-    public void AddActivityPanel(Component? panel)
-    {
-        if (panel is not null && !ActivityPanelList.Contains(panel.Node.Name))
-            ActivityPanelList.Add(panel.Node.Name);
-    }
-
-    public void RemoveActivityPanel(Component? panel)
-    {
-        if (panel is not null)
-            ActivityPanelList.Remove(panel.Node.Name);
-    }
 }

@@ -102,7 +102,6 @@ public sealed partial class GameManager : Component
         freeCandy.Stop();
         Que_GameShowPopView.Clear();
         OpenIconPopViewList.Clear();
-        ActivityPanelList.Clear();
         SelectPropIds.Clear();
         RestGameTypes();
     }

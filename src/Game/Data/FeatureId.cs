@@ -10,9 +10,9 @@ public static class FeatureId
     public const int DailyTasks = 5;
     public const int Bag = 6;
     public const int Store = 7;
-    public const int DailySignIn = 8;
+    public const int Guests = 8;
     public const int Settings = 9;
-    public const int Guests = 10;
+    public const int DailySignIn = 10;
     public const int Achievements = 11;
     public const int NoviceOffer = 14;
     public const int RecommendedOffer = 15;

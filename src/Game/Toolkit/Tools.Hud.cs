@@ -32,7 +32,7 @@ public static partial class Tools
     /// <summary>Brings the map's counters in line with the save, after something was credited behind their back.</summary>
     public static void FreshGameGem()
     {
-        // TODO wire MainMenuPanel: when GameManager.Instance.IsOnAnyMap and it is shown, ChangePlayerCoin(true, -1) and ChangePlayerGem(true, -1).
+        MainMenuPanel.Shown?.ShowSavedMoney();
         // TODO wire GameStorePanel: when GameManager.Instance.IsOnAnyMap and it is shown, ChangePlayerGem().
     }
 

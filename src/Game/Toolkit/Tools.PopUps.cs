@@ -61,7 +61,7 @@ public static partial class Tools
         }
         else if (world.city_scenename == Cell.None)
         {
-            // TODO wire PleaseExpectPanel: Instance.InitPleaseExpect()
+            PleaseExpectPanel.Instance.InitPleaseExpect();
         }
         else
         {

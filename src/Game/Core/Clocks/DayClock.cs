@@ -38,6 +38,6 @@ sealed class DayClock
     {
         Restart();
         PlayerInfo.Instance.RefreshPlayDataByNextDay();
-        // TODO wire MainMenuPanel: Instance.FreshHolidaySignRedPoint() when GameManager.Instance.CheckHolidayScene().
+        MainMenuPanel.Shown?.RefreshIcons();
     }
 }

@@ -50,7 +50,8 @@ sealed class FreeCandyClock
     public void ShowState()
     {
         // TODO wire PropSkillPanel: on a map (GameManager.IsOnAnyMap) an open one gets FreshView(SecondsLeft, false).
-        // TODO wire MainMenuPanel: on a map with SecondsLeft 0, Instance.FreshGameStoreState().
+        if (SecondsLeft == 0)
+MainMenuPanel.Shown?.RefreshIcons();
         // TODO wire GameStorePanel: in a level, or on a map with SecondsLeft 0, an open one gets OnFreshFreeCandyTimeBack(0, 0, 0) and OnFreshPropRedPoint().
     }
 }

@@ -160,6 +160,6 @@ public sealed class Lives
 
     void Show()
     {
-        // TODO wire MainMenuPanel: when GameManager.Instance.IsOnAnyMap, Instance.ChangePlayerLift with the three values of Display.
+        MainMenuPanel.Shown?.topController.ShowLives();
     }
 }

@@ -48,7 +48,7 @@ sealed class PiggyClock
         Tier = GameData.Instance.GetPiggyDataById(next);
         Player.SetNumberPiggyHas(next, 0);
         Player.PiggyHasTime = Time.Calendar;
-        // TODO wire MainMenuPanel: on the world map, Instance.ChangePackageState().
+        MainMenuPanel.Shown?.RefreshIcons();
         // TODO wire PiggyPanel: on the world map an open one gets OnRefreshPiggyPanel().
         SinceCheck = CheckSeconds;
     }

@@ -19,7 +19,7 @@ static class ProgressCheats
             return "输入店铺ID，关卡或组非法";
         if (Game.CheckHolidayScene())
             Player.SetHolidayShopPropgess(kitchen, level);
-        else if (Game.ActivityPanelList.Contains("CarChallengePanel"))
+        else if (Panels.Instance.Open.Any(panel => panel.Node.Name == "CarChallengePanel"))
         {
             if (kitchen >= FirstCarKitchen && level <= LastCarLevel && order <= 1)
                 Player.SetCarChallengeShopLevel(kitchen, level);
@@ -52,7 +52,8 @@ static class ProgressCheats
     static void Refresh()
     {
         ActivityManager.Instance.RefreshAll();
-        // TODO wire MainMenuPanel: on the world map, Map.InitMapShop() and then Instance.InitPanel().
+        Map.Shown?.InitMapShop();
+MainMenuPanel.Shown?.RefreshIcons();
         // TODO wire Holiday_FiveStep_Map: on the holiday map, Init(true) for HolidayManager.FallbackLevelType 2, Init(false) for 3, else MainMenuPanel.RefreshHolidayLevelNum().
     }
 }

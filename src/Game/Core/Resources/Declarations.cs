@@ -2,7 +2,7 @@ using System.Reflection;
 
 namespace SkilletStreet.Core;
 
-/// <summary>Finds the scenes and templates that the game's classes declare, so that there is no central list to keep.</summary>
+/// <summary>Finds the scenes, templates and pop-ups that the game's classes declare, so that there is no central list to keep.</summary>
 public static class Declarations
 {
     static readonly MethodInfo[] Methods =
@@ -21,7 +21,10 @@ public static class Declarations
     ];
 
     public static IReadOnlyList<(SceneAttribute Scene, Func<Node> Build)> Scenes { get; } =
-    [.. Marked<SceneAttribute, Node>()];
+    [.. Marked<SceneAttribute, Func<Node>>()];
+
+    /// <summary>The opener of every pop-up key. A key that is declared twice is an error.</summary>
+    public static IReadOnlyDictionary<string, Action<PopUpCall>> PopUps { get; } = Marked<PopUpAttribute, Action<PopUpCall>>().ToDictionary(found => found.Mark.Key, found => found.Call);
 
     /// <summary>Every template by its key. A key that is declared twice is an error.</summary>
     public static IReadOnlyDictionary<string, Template> Templates =>
@@ -31,7 +34,7 @@ public static class Declarations
         );
 
     static IEnumerable<Template> SingleTemplates() =>
-        Marked<TemplateAttribute, Node>()
+        Marked<TemplateAttribute, Func<Node>>()
             .Select(found => new Template(found.Mark.Key, found.Call)
             {
                 Pool = found.Mark.Pool,
@@ -39,12 +42,12 @@ public static class Declarations
             });
 
     static IEnumerable<Template> Families() =>
-        Marked<TemplateSetAttribute, IEnumerable<Template>>().SelectMany(found => found.Call());
+        Marked<TemplateSetAttribute, Func<IEnumerable<Template>>>().SelectMany(found => found.Call());
 
-    static IEnumerable<(TMark Mark, Func<T> Call)> Marked<TMark, T>()
-        where TMark : Attribute =>
+    static IEnumerable<(TMark Mark, TCall Call)> Marked<TMark, TCall>()
+        where TMark : Attribute where TCall : Delegate =>
         Methods.SelectMany(
             method => method.GetCustomAttributes<TMark>(),
-            (method, mark) => (mark, method.CreateDelegate<Func<T>>())
+            (method, mark) => (mark, method.CreateDelegate<TCall>())
         );
 }

@@ -56,7 +56,7 @@ static class MissedOrder
                 GrantEndlessCard(product);
                 break;
             case { voucher: Voucher.GrowthFund }:
-                // TODO wire MainMenuPanel: Instance.FreshGrowthFundRedPoint() when the map is shown (it may not be yet)
+                MainMenuPanel.Shown?.RefreshIcons();
                 PlatformTips.Delivered(product, null);
                 break;
             case { voucher: Voucher.BackGift }:

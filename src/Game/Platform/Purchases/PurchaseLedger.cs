@@ -48,6 +48,6 @@ static class PurchaseLedger
 
     public static void RefreshOfferIcons()
     {
-        // TODO wire MainMenuPanel: Instance.ChangePackageState() when the world map or the holiday map is the active scene
+        MainMenuPanel.Shown?.RefreshIcons();
     }
 }

@@ -40,13 +40,12 @@ static class GrantPayout
             PlayerInfo.Instance.AddGoldCard_PurchaseDatetimeList(NetWorkTime.Instance.WebDateTime);
         if (grants.Package(Voucher.EndlessSilver, Voucher.EndlessGold) is > 0 and var card)
             InfiniteChallengeManager.Instance.OnPurchaseInfiniteEquityComplete(Products.EndlessLevel(card));
-        // TODO wire MainMenuPanel: on the world map, when grants.Vouchers holds a Voucher.CandyRoom*: Instance.FreshCandyRoomRedPoint(); GrowthFund: FreshGrowthFundRedPoint(); BackGift: CheckGameActivityRedPoint(BackGift)
     }
 
     static void StartUnlockedEvents()
     {
         ActivityManager.Instance.RefreshAll();
         HolidayManager.Instance.GetHolidayActivityState();
-        // TODO wire MainMenuPanel: Instance.InitPanel() on the world map when any of those features is unlocked
+        MainMenuPanel.Shown?.RefreshIcons();
     }
 }

@@ -9,7 +9,6 @@ public sealed partial class GameGiftCodePanel : Panel<GameGiftCodePanel>
 
     public void InitPanel()
     {
-        GameManager.Instance.AddActivityPanel(this);
         Typed.Text = "";
         Open();
     }

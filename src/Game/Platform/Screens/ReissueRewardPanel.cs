@@ -116,7 +116,7 @@ public sealed partial class ReissueRewardPanel : Panel<ReissueRewardPanel>
 
     void ShowResult(bool credited, bool handOn)
     {
-        // TODO wire Map: Instance.InitMapShop() when credited
+        Map.Shown?.InitMapShop();
         if (credited)
             Tools.FreshGameGem();
         PlatformTips.Prompt(

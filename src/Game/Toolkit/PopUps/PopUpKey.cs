@@ -32,6 +32,20 @@ public static class PopUpKey
     public const string Cake = "CakePanel";
     public const string RestaurantGift = "RestaurantGiftPanel";
     public const string BeachParty = "39";
+    public const string GoldCard = "GoldCardPanel";
+    public const string ThreePurchasePackage = "ThreePurchasePackage";
+    public const string SecretPackage = "SecretPackage";
+    public const string PaintedEgg = "PaintedEggPanel";
+    public const string PiggyBank = "PigBank";
+    public const string Rate = "Rate";
+    public const string Follow = "FollowFaceBook";
+    public const string CakeReward = "CakeRewardPanel";
+
+    // Never queued: the visit itself decides when these are due.
+    public const string NoAdsOffer = "NoAdPackage";
+    public const string CarChallengeResult = "CarChallengePanel";
+    public const string AchievementHint = "AchievementHint";
+
     public const string ShopInfo = "ShopInfo";
 
     /// <summary>The offer named by <see cref="GameManager.UIpopDataId"/>.</summary>

@@ -15,7 +15,7 @@ static class OfferPurchases
         if (!EndsCycle(player, offer))
             return;
         // TODO wire PackageManager: Instance.GetPackageIntervalTimer(false, offer)
-        // TODO wire MainMenuPanel: Instance.ChangePackageState() when offer != PackageType.Exclusive && GameManager.Instance.CheckMainScene()
+        MainMenuPanel.Shown?.RefreshIcons();
     }
 
     static int OfferOf(InAppPurchase product) =>

@@ -1,0 +1,109 @@
+namespace SkilletStreet.Menu;
+
+/// <summary>Plays the arrival on a map: the level's winnings, then the tutorial or a lost life, the races' scores and the pop-ups.</summary>
+sealed class MapArrival : Component
+{
+    const float HeartSeconds = 1;
+    static readonly Vector2 HeartFall = new(10, -150);
+
+    static GameManager Game => GameManager.Instance;
+    static PlayerInfo Player => PlayerInfo.Instance;
+    static MenuUIManager Root => MenuUIManager.Instance;
+    static MainMenuPanel Hud => MainMenuPanel.Instance;
+
+    protected override void Start()
+    {
+        MapVisit.RefreshServices();
+        Hud.InitPanel();
+        if (Game.CheckMainScene())
+            MapVisit.EnterWorldMap();
+        else
+        {
+            HandOver();
+            MapVisit.EnterHolidayMap();
+        }
+        MapVisit.Report();
+        Run(Arrive(Game.mainScenesEnterType));
+    }
+
+    IEnumerator<Wait> Arrive(MainScenesEnterType from)
+    {
+        var gains = LevelGains.Take();
+        yield return Wait.For(Present(gains));
+        if (from == MainScenesEnterType.HolidayShopWin && gains.Flights.Count == 0)
+        {
+            HandOver();
+            yield break;
+        }
+
+        Root.PopUps.Prepare(from);
+        yield return Wait.For(TellOfFailedDownload());
+        GameMaskPanel.Instance.HideMaskNow();
+        Game.lifeTimer = 1;
+
+        var paysALife = !Game.Lives.AreUnlimited;
+        if (paysALife && from == MainScenesEnterType.NormalShop_Lose)
+            yield return Wait.For(DropHeart());
+        else if (!paysALife || from != MainScenesEnterType.CarChallengeShop_Lose)
+            AskTutorial(from);
+
+        if (MenuUIManager.GuideIsOpen)
+            Game.Que_GameShowPopView.Clear();
+        if (MenuUIManager.GuideIsOpen || from == MainScenesEnterType.NormalShop_Lose)
+            SprintAwards.Forget();
+        else if (from == MainScenesEnterType.NormalShop_Win)
+            yield return Wait.For(SprintAwards.Present());
+
+        Root.StartViewDownTime = true;
+        Map.Shown?.CheckHoldPanel(!MenuUIManager.IsCovered);
+        if (!MenuUIManager.GuideIsOpen && from != MainScenesEnterType.HolidayScenes_Close)
+            Root.PopUps.Begin();
+    }
+
+    static void HandOver()
+    {
+        GameMaskPanel.Instance.HideMaskNow();
+        Root.StartViewDownTime = true;
+    }
+
+    /// <summary>The counters start from what the player had before the level, and catch up as the winnings land.</summary>
+    static IEnumerator<Wait> Present(LevelGains gains)
+    {
+        Hud.ChangePlayerCoin(false, Player.PlayerGold - gains.CountOf(ShopFinshRewardType.Gold));
+        Hud.ChangePlayerGem(false, Player.PlayerGem - gains.CountOf(ShopFinshRewardType.Gem));
+        if (gains.Flights.Count == 0)
+            yield break;
+        var panel = ShopFinshRewardPanel.Instance;
+        foreach (var (type, reward) in gains.Flights)
+            panel.OnAddShopFinshRewardType(type, $"{reward.Id},{reward.Count}");
+        var landed = false;
+        panel.AniamtionComplete = () => landed = true;
+        panel.OnStartShowAnimation();
+        yield return Wait.Until(() => landed);
+        Hud.ShowSavedMoney();
+    }
+
+    IEnumerator<Wait> TellOfFailedDownload()
+    {
+        if (!SDK_OnDemandAsset.Instance.ShowAssetPackageLoadFailTips)
+            yield break;
+        SDK_OnDemandAsset.Instance.ShowAssetPackageLoadFailTips = false;
+        var read = false;
+        TipsSystem.ShowGameNormalTips(Node, GameData.Instance.GetLanguage(TextId.DownloadFailed), closecomplete: () => read = true);
+        yield return Wait.Until(() => read);
+    }
+
+    Tween DropHeart()
+    {
+        var heart = Node.AddChild(Ui.Icon("GameLove", Hud.loveIcon.Width, "icon_heart"));
+        heart.WorldPosition = Hud.loveIcon.WorldPosition;
+        heart.TweenScale(2, 0.4f).Eased(Ease.Flash).Loop(2, LoopMode.Yoyo);
+        heart.TweenAlpha(0, 0.35f).Delay(0.4f);
+        return heart.TweenLocal(heart.LocalPosition + HeartFall, HeartSeconds).OnComplete(heart.Destroy);
+    }
+
+    static void AskTutorial(MainScenesEnterType from)
+    {
+        // TODO wire GuideManager: with k = Game.ShopLevel, l = Player.GetOpenedLv(k), o = Player.GetFinishOrde(k, l): if CheckGuideData(2, k, l, o, 1, 0) starts a lesson, Map.Shown?.EnableScrollRect(false); else when from is NormalShop_Win and Hud.CheckPiggyHasFinish(): CheckGuideData(8, 1, 0, 0, 1, 0) or else (8, 2, 0, 0, 1, 0)
+    }
+}

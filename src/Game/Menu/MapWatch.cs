@@ -1,0 +1,35 @@
+namespace SkilletStreet.Menu;
+
+/// <summary>Answers the back key on a bare map, and opens the newest kitchen for a player who does nothing.</summary>
+sealed class MapWatch : Component
+{
+    float idleSeconds;
+    int patience;
+
+    static GameManager Game => GameManager.Instance;
+
+    protected override void OnCreate() => patience = GameData.Instance.GetGlableInt("AutoShopPanelOpen");
+
+    protected override void LateUpdate()
+    {
+        if (!MenuUIManager.Instance.StartViewDownTime)
+            return;
+        var isBusy = MenuUIManager.GuideIsOpen || MenuUIManager.IsCovered || GameMaskPanel.Instance.Node.Active;
+        if (Input.Back && !isBusy && Game.CheckGameRevert())
+            GoBack();
+
+        idleSeconds = isBusy || Input.PointerHeld || Input.Back ? 0 : idleSeconds + Time.Delta;
+        if (idleSeconds < patience)
+            return;
+        idleSeconds = 0;
+        Map.Shown?.OnGameShopClick(Tools.GetWorldOPenMaxShopLevel(), iswindow: true);
+    }
+
+    static void GoBack()
+    {
+        if (Game.CheckMainScene())
+            JSDK.Instance.ShowGameQuite();
+        else
+            MenuUIManager.LeaveHoliday();
+    }
+}

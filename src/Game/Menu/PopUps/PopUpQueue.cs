@@ -1,0 +1,53 @@
+namespace SkilletStreet.Menu.PopUps;
+
+/// <summary>Opens the visit's pop-ups one at a time. A key that opens nothing is passed over, so the queue cannot stall.</summary>
+public sealed class PopUpQueue : Component
+{
+    const float Gap = 0.3f;
+
+    PopUpVisit visit = new(PopViewEnterType.None);
+    Coroutine? step;
+
+    /// <summary>A pop-up is about to open.</summary>
+    public bool IsBusy => step?.IsRunning == true;
+
+    /// <summary>Asks for the next pop-up, which comes once the map is clear. Asking twice brings only one.</summary>
+    public void Next()
+    {
+        if (!IsBusy)
+            step = Run(Step(afterGap: true));
+    }
+
+    /// <summary>Shows nothing more in this visit: for a panel that sends the player somewhere else.</summary>
+    public void End()
+    {
+        step?.Stop();
+        GameManager.Instance.Que_GameShowPopView.Clear();
+        visit = new(PopViewEnterType.None);
+    }
+
+    internal void Prepare(MainScenesEnterType from) => visit = PopUpVisit.Begin(from);
+
+    internal void Begin() => step = Run(Step(afterGap: false));
+
+    protected override void OnCreate() => Panels.Instance.HandedOn.Add(Next);
+
+    IEnumerator<Wait> Step(bool afterGap)
+    {
+        if (afterGap)
+            yield return Wait.Seconds(Gap);
+        yield return Wait.Until(() => !MenuUIManager.IsCovered && !MenuUIManager.GuideIsOpen && !GameMaskPanel.Instance.Node.Active);
+        while (visit.TakeNext() is var (key, call))
+        {
+            if (PopUpOpeners.Instance.ByKey.TryGetValue(key, out var open))
+                World.Guard(() => open(call));
+            yield return Wait.Until(() => Panels.Instance.Top is not null || !LoadingAnimation.Instance.IsShowLoading());
+            if (Panels.Instance.Open is [var panel, ..])
+            {
+                panel.FromQueue = PopUpRule.All[key].HandsOn;
+                yield break;
+            }
+        }
+        visit.Finish();
+    }
+}

@@ -1,0 +1,39 @@
+namespace SkilletStreet.Menu.Strips;
+
+/// <summary>The icons of the three races, which stay until their results are collected.</summary>
+static class SprintIcons
+{
+    static SprintingManager Races => SprintingManager.Instance;
+
+    public static IReadOnlyList<StripIcon> All { get; } =
+    [
+        Race(GameActivityType.Sprint_Zan, IconName.LikeSprint) with
+        {
+            // TODO wire ZanSprintPanel: Open = OnShowSprintByType(Sprint_Zan, true, State_ZanSprint == 1 ? 0 : 1)
+            Parts = [Place(GameActivityType.Sprint_Zan)],
+        },
+        Race(GameActivityType.Sprint_Trophy, IconName.TrophySprint) with
+        {
+            // TODO wire TrophySprintPanel: Open = OnShowSprintByType(Sprint_Trophy, true, State_TrophySprint == 1 ? 0 : 1)
+            Parts = [Place(GameActivityType.Sprint_Trophy), IconPart.Tag("txt_Multiple", () => $"X{ShownMultiplier}", Tone.Gold, onRight: true)],
+        },
+        Race(GameActivityType.Sprint_Chef, IconName.ChefSprint) with
+        {
+            // TODO wire ChefSprintPanel: Open = OnShowSprintByType(Sprint_Chef, true, State_ChefSprint is 3 or 4 ? 2 : 0)
+            SecondsLeft = () => Races.State_ChefSprint is ChefSprintState.OutOfTime or ChefSprintState.Won ? 0 : Races.SecondsLeft(GameActivityType.Sprint_Chef),
+            Badge = () => Races.State_ChefSprint is ChefSprintState.Open or ChefSprintState.Won,
+        },
+    ];
+
+    static int ShownMultiplier => Races.TrophySprint_Multiple_Begin >= 1 ? Races.TrophySprint_Multiple_Begin : Races.GetCurTrophyMultiple;
+
+    static StripIcon Race(GameActivityType race, string name) =>
+        new(name, TextId.EventEnded)
+        {
+            IsShown = () => Races.SprintIsOpen(race) || Races.StateOf(race) != RankedSprintState.Closed,
+            SecondsLeft = () => Races.StateOf(race) == RankedSprintState.Ended ? 0 : Races.SecondsLeft(race),
+        };
+
+    static IconPart Place(GameActivityType race) =>
+        IconPart.Tag("txt_LV", () => Races.StateOf(race) != RankedSprintState.Closed && SprintAwards.ShownPlace(race) is >= 0 and var place ? $"{place + 1}" : null, Tone.Offer);
+}

@@ -1,0 +1,65 @@
+namespace SkilletStreet.Menu.Worlds;
+
+/// <summary>A kitchen's building on the map: under lock, or open with its keys.</summary>
+sealed class KitchenNode(int id) : Component
+{
+    const string Locked = "State_Lock";
+    const string Opened = "State_Unlock_1";
+
+    public int Id => id;
+
+    public KeyTip Tip => Node.Require<KeyTip>(KeyTip.Name);
+
+    Rig Lock => Node.Require<Rig>("Anim_JieSuo");
+
+    public static Node Layout(int world, int kitchen)
+    {
+        var isBuilt = kitchen <= GameManager.DevelopedShops;
+        var name = isBuilt ? GameData.Instance.GetShopData(kitchen)!.name_id : TextId.ComingSoon;
+        return Ui.Group($"Shop{kitchen}",
+            Ui.Group("icon").With(new Image { Sprite = ABResourcesManager.Instance.LoadWorldShopIcon(world, kitchen) }).Set<Image>(image => image.SetNativeSize()),
+            Ui.Group(Locked, NamePlate(name, Surface.Inset, Palette.SoftInk)),
+            Ui.Group(Opened, NamePlate(name, Surface.Card, Palette.Ink), KeyBar.Layout("Star_Bg", 220, 46).At(10, -226)),
+            Ui.Rig("Anim_JieSuo", "map_lock").At(0, -40),
+            Ui.Rig("Anim_QiQiu", "map_balloons").Hidden(),
+            KeyTip.Layout().At(0, 150))
+            .Sized(360, 400)
+            .Tappable()
+            .With(new KitchenNode(kitchen));
+    }
+
+    public void Draw()
+    {
+        var isOpen = id <= GameManager.Instance.OpenedShop;
+        ShowAs(isOpen);
+        Lock.Play(isOpen ? "open_idle" : "close_idle", loop: !isOpen);
+    }
+
+    public IEnumerator<Wait> Unlock()
+    {
+        var balloons = Node.Require<Rig>("Anim_QiQiu");
+        balloons.Node.Active = true;
+        yield return Play(balloons, "animation", SoundName.UnlockBalloons);
+        balloons.Node.Active = false;
+        yield return Play(Lock, "open", SoundName.UnlockFanfare);
+        ShowAs(isOpen: true);
+    }
+
+    static Wait Play(Rig rig, string clip, string sound)
+    {
+        SoundManager.Instance.PlayEffectSound(sound);
+        rig.Play(clip);
+        return Wait.Until(() => rig.Track.IsFinished);
+    }
+
+    static Node NamePlate(int textId, string surface, Color ink) =>
+        Ui.Plate("Name", surface, 370, 64, Ui.Label(Ui.TextName, textId, 336, 50, 34, color: ink).Set<Label>(label => label.Wrap = false).At(0, 2)).At(0, -176);
+
+    void ShowAs(bool isOpen)
+    {
+        (Node[Opened].Active, Node[Locked].Active) = (isOpen, !isOpen);
+        Node.Require<Image>("icon").Grey = !isOpen;
+        if (isOpen)
+            Node[Opened].Require<Bar>("Star_Bg").Show(PlayerInfo.Instance.GetAllKey(id), GameData.Instance.GetShopData(id)!.key_max);
+    }
+}

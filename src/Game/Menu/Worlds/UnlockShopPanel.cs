@@ -1,0 +1,61 @@
+namespace SkilletStreet.Menu.Worlds;
+
+/// <summary>Stands between two kitchens: it counts the keys that are missing, or opens the door once they are all won.</summary>
+public sealed partial class UnlockShopPanel : Panel<UnlockShopPanel>
+{
+    int kitchen;
+
+    public bool State_UnlockShop { get; private set; }
+
+    static GameManager Game => GameManager.Instance;
+
+    /// <param name="isUnlockShop">The kitchen has just been opened in the save, and the map has yet to show it.</param>
+    public void InitPanel(int shopLevel, bool isUnlockShop)
+    {
+        (kitchen, State_UnlockShop) = (shopLevel, isUnlockShop);
+        SetShown("btn_Unlock", isUnlockShop);
+        SetShown("Shine", isUnlockShop);
+        SetShown("btn_Collect", !isUnlockShop);
+        SetShown("btn_Close", !isUnlockShop);
+        SetShown("KeyBG", !isUnlockShop);
+        SetText(Ui.TitleName, NameOf(shopLevel));
+        SetText("Message", isUnlockShop ? GameData.Instance.GetLanguage(TextId.KitchenReady) : GameData.Instance.Format(TextId.KitchenNeedsKeys, NameOf(shopLevel - 1)));
+        Window["Message"].At(Column, isUnlockShop ? 60 : 115);
+        Part<Image>("ShopInfo").Sprite = ABResourcesManager.Instance.LoadWorldShopInfoIcon(Game.WorldId, shopLevel);
+        Part<Bar>("KeyBG").Show(PlayerInfo.Instance.GetAllKey(shopLevel - 1), KeysOf(shopLevel - 1));
+        Open();
+        MapVisit.ReportSecondKitchen();
+    }
+
+    protected override void Bind()
+    {
+        OnCancel("btn_Close");
+        OnTap("btn_Collect", Collect);
+        OnTap("btn_Unlock", Unlock);
+    }
+
+    protected override void OnBack()
+    {
+        if (State_UnlockShop)
+            Unlock();
+        else
+            base.OnBack();
+    }
+
+    static string NameOf(int kitchen) => GameData.Instance.GetLanguage(GameData.Instance.GetShopData(kitchen)!.name_id);
+
+    static int KeysOf(int kitchen) => GameData.Instance.GetChapter(kitchen).DistinctBy(order => order.Group).Sum(order => order.NeedKey);
+
+    void Collect()
+    {
+        Game.ShopLevel = Game.OpenedShop;
+        Close(() => MenuUIManager.OpenKitchen());
+    }
+
+    void Unlock()
+    {
+        Game.ShopLevel = Game.OpenedShop;
+        Map.Instance.SetFreeGemNumTipsState(Game.OpenedShop);
+        Close(() => Map.Instance.UnlockShopAniamtion(kitchen));
+    }
+}
