@@ -8,7 +8,9 @@ public sealed class GameMaskPanel : Component
 
     Action? onTap;
 
-    public static GameMaskPanel Instance => World.Current.Find<GameMaskPanel>() ?? throw new InvalidOperationException("Get GameMaskPanel Instance Is NULL");
+    public static GameMaskPanel Instance =>
+        World.Current.Find<GameMaskPanel>()
+        ?? throw new InvalidOperationException("Get GameMaskPanel Instance Is NULL");
 
     Image Picture => Node.Require<Image>();
 
@@ -58,7 +60,9 @@ public sealed class GameMaskPanel : Component
     public void ClearClickAction() => SetClickAction(null);
 
     internal static Node Layout() =>
-        Ui.Cover(nameof(GameMaskPanel), Palette.Dusk.WithAlpha(0)).With(new Button { Interactable = false }).With(World.Current.Provide(new GameMaskPanel()));
+        Ui.Cover(nameof(GameMaskPanel), Palette.Dusk.WithAlpha(0))
+            .With(new Button { Interactable = false })
+            .With(World.Current.Provide(new GameMaskPanel()));
 
     protected override void OnCreate() => Node.Require<Button>().Clicked.Add(OnTap);
 

@@ -38,14 +38,49 @@ sealed class LevelGains
 
     void TakeTokens()
     {
-        Add(GameActivityType.CookSteak, ShopFinshRewardType.CookStreak, ItemId.StreakStep, Events.IsAddStreakCount ? 1 : 0);
-        Add(GameActivityType.TreasurePack, ShopFinshRewardType.Treasure, ItemId.Key, Events.IsAddTreasurePackCount ? 1 : 0);
-        Add(GameActivityType.DinnerPeak, ShopFinshRewardType.DinnerPeak, ItemId.DinnerPeakDish, Events.AddDinnerPeackProgessCount);
-        Add(GameActivityType.GoldCard, ShopFinshRewardType.GoldCard, ItemId.GoldCardExp, Events.ShopLevelGoldCardExpNum);
-        Add(GameActivityType.SmashingIce, ShopFinshRewardType.Hammer, ItemId.Hammer, Events.ShopLevelSmashingIcExpNum);
+        Add(
+            GameActivityType.CookSteak,
+            ShopFinshRewardType.CookStreak,
+            ItemId.StreakStep,
+            Events.IsAddStreakCount ? 1 : 0
+        );
+        Add(
+            GameActivityType.TreasurePack,
+            ShopFinshRewardType.Treasure,
+            ItemId.Key,
+            Events.IsAddTreasurePackCount ? 1 : 0
+        );
+        Add(
+            GameActivityType.DinnerPeak,
+            ShopFinshRewardType.DinnerPeak,
+            ItemId.DinnerPeakDish,
+            Events.AddDinnerPeackProgessCount
+        );
+        Add(
+            GameActivityType.GoldCard,
+            ShopFinshRewardType.GoldCard,
+            ItemId.GoldCardExp,
+            Events.ShopLevelGoldCardExpNum
+        );
+        Add(
+            GameActivityType.SmashingIce,
+            ShopFinshRewardType.Hammer,
+            ItemId.Hammer,
+            Events.ShopLevelSmashingIcExpNum
+        );
         Add(GameActivityType.Cake, ShopFinshRewardType.Cake, ItemId.CakeStep, Events.IsAddCake ? 1 : 0);
-        Add(GameActivityType.StarsSpeakWish, ShopFinshRewardType.WishingStones, WishingStone, Events.NumberOfWishingStones);
-        Add(GameActivityType.StarsSpeakWish, ShopFinshRewardType.WishingStars, ItemId.WishStar, Events.IsAddStarsCount ? 1 : 0);
+        Add(
+            GameActivityType.StarsSpeakWish,
+            ShopFinshRewardType.WishingStones,
+            WishingStone,
+            Events.NumberOfWishingStones
+        );
+        Add(
+            GameActivityType.StarsSpeakWish,
+            ShopFinshRewardType.WishingStars,
+            ItemId.WishStar,
+            Events.IsAddStarsCount ? 1 : 0
+        );
         Events.ClearLevelGains();
         Events.ShopLevelGoldCardExpNum = Events.NumberOfWishingStones = 0;
     }

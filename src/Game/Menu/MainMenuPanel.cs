@@ -16,7 +16,8 @@ public sealed class MainMenuPanel : Component
     /// <summary>Null in any scene but a map.</summary>
     public static MainMenuPanel? Shown => World.Current.Find<MainMenuPanel>();
 
-    public static MainMenuPanel Instance => Shown ?? throw new InvalidOperationException("Get Panel Instance Is Null: MainMenuPanel");
+    public static MainMenuPanel Instance =>
+        Shown ?? throw new InvalidOperationException("Get Panel Instance Is Null: MainMenuPanel");
 
     public TopController topController => field ??= Node.Require<TopController>(TopController.Name);
 
@@ -44,7 +45,8 @@ public sealed class MainMenuPanel : Component
     }
 
     /// <summary>The icon of that <see cref="IconName"/>, scrolled into view; null while it is not on a strip.</summary>
-    public Node? Icon(string name) => strips.Select(strip => strip.Reveal(name)).FirstOrDefault(icon => icon is not null);
+    public Node? Icon(string name) =>
+        strips.Select(strip => strip.Reveal(name)).FirstOrDefault(icon => icon is not null);
 
     /// <summary>Where a level's reward flies to; null while its icon is not on a strip.</summary>
     public Node? TargetOf(ShopFinshRewardType type) =>
@@ -72,13 +74,16 @@ public sealed class MainMenuPanel : Component
     }
 
     /// <inheritdoc cref="TopController.GetRewardAnim"/>
-    public void GetRewardAnim(int type, Action? complete = null) => topController.GetRewardAnim(type, complete);
+    public void GetRewardAnim(int type, Action? complete = null) =>
+        topController.GetRewardAnim(type, complete);
 
     /// <summary>Counts to the saved coins or, without <paramref name="isshowDefult"/>, to the number.</summary>
-    public void ChangePlayerCoin(bool isshowDefult = true, int num = -1) => topController.Coins.CountTo(isshowDefult ? PlayerInfo.Instance.PlayerGold : Math.Max(0, num));
+    public void ChangePlayerCoin(bool isshowDefult = true, int num = -1) =>
+        topController.Coins.CountTo(isshowDefult ? PlayerInfo.Instance.PlayerGold : Math.Max(0, num));
 
     /// <summary>Counts to the saved gems or, without <paramref name="isshowDefult"/>, to the number.</summary>
-    public void ChangePlayerGem(bool isshowDefult = true, int num = -1) => topController.Gems.CountTo(isshowDefult ? PlayerInfo.Instance.PlayerGem : Math.Max(0, num));
+    public void ChangePlayerGem(bool isshowDefult = true, int num = -1) =>
+        topController.Gems.CountTo(isshowDefult ? PlayerInfo.Instance.PlayerGem : Math.Max(0, num));
 
     public void ShowSavedMoney()
     {
@@ -86,12 +91,16 @@ public sealed class MainMenuPanel : Component
         ChangePlayerGem();
     }
 
-    public bool CheckPiggyHasFinish() => PiggyIcon.IsFull && Tools.IsUnlockOpeniconDataIcon(GameData.Instance.GetOpeniconDataById(FeatureId.PiggyBank));
+    public bool CheckPiggyHasFinish() =>
+        PiggyIcon.IsFull
+        && Tools.IsUnlockOpeniconDataIcon(GameData.Instance.GetOpeniconDataById(FeatureId.PiggyBank));
 
     internal static Node Layout() =>
         new Node(
             nameof(MainMenuPanel),
-            IconColumn.Layout("LeftContainer", new LeftController(), Side.Left).At(GameManager.Instance.IsIphoneX ? NotchWidth : 0, IconColumn.Lift),
+            IconColumn
+                .Layout("LeftContainer", new LeftController(), Side.Left)
+                .At(GameManager.Instance.IsIphoneX ? NotchWidth : 0, IconColumn.Lift),
             IconColumn.Layout("RightContainer", new RightController(), Side.Right).At(0, IconColumn.Lift),
             IconRow.Layout("BottomLeftContainer", new ButtomLeftController(), Side.BottomLeft),
             IconRow.Layout("BottomRightContainer", new ButtomRightController(), Side.BottomRight),

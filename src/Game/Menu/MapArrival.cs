@@ -89,7 +89,11 @@ sealed class MapArrival : Component
             yield break;
         SDK_OnDemandAsset.Instance.ShowAssetPackageLoadFailTips = false;
         var read = false;
-        TipsSystem.ShowGameNormalTips(Node, GameData.Instance.GetLanguage(TextId.DownloadFailed), closecomplete: () => read = true);
+        TipsSystem.ShowGameNormalTips(
+            Node,
+            GameData.Instance.GetLanguage(TextId.DownloadFailed),
+            closecomplete: () => read = true
+        );
         yield return Wait.Until(() => read);
     }
 

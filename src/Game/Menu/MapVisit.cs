@@ -26,14 +26,19 @@ static class MapVisit
         if (Game.mainScenesEnterType is MainScenesEnterType.GameStart or MainScenesEnterType.CityChange)
             QueueGreeting();
         SDK_UserBehavior.Instance.Unlockmaxlevel();
-        SDK_UserBehavior.Instance.SetUser_Shoptime_Diffculty_Level(PlayerDiffcultyManager.Instance.GetPlayerDifficultyLevel("Level_ColdDown"));
+        SDK_UserBehavior.Instance.SetUser_Shoptime_Diffculty_Level(
+            PlayerDiffcultyManager.Instance.GetPlayerDifficultyLevel("Level_ColdDown")
+        );
         if (GameData.Instance.GetWorldDateById(Game.WorldId) is { } world)
             SoundManager.Instance.PlayBackSound(world.city_scenename);
     }
 
     public static void EnterHolidayMap()
     {
-        SoundManager.Instance.PlayHolidayBackSound(HolidayManager.Instance.holidayData, SoundName.HolidayMapMusic);
+        SoundManager.Instance.PlayHolidayBackSound(
+            HolidayManager.Instance.holidayData,
+            SoundName.HolidayMapMusic
+        );
         // TODO wire Holiday_FiveStep_Map: Instance.Init(false) when HolidayManager.Instance.FallbackLevelType is 2 or 3; HolidayStepItemController.Instance.Init() when it is 1
     }
 
@@ -64,7 +69,13 @@ static class MapVisit
         Game.IsFirstEnterGame = false;
         Player.AddWorldEnterCount(Game.WorldId);
         if (Player.GetWorldEnterCount(Game.WorldId) == 1)
-            Player.FreeCoinTimes = Player.DoubleCoinTimes = Player.FreeGemTimes = Player.FreeGemDoubleTimes = Player.SecretTimes = Player.ShowAddLove = 0;
+            Player.FreeCoinTimes =
+                Player.DoubleCoinTimes =
+                Player.FreeGemTimes =
+                Player.FreeGemDoubleTimes =
+                Player.SecretTimes =
+                Player.ShowAddLove =
+                    0;
         if (Game.CheckNewShopEnter)
         {
             Game.CheckNewShopEnter = false;
@@ -75,7 +86,9 @@ static class MapVisit
 
     static void QueueGreeting()
     {
-        var keys = Player.DaliyFirstEnter ? Tools.GetGameStartPopViewList_FirstEnter() : Tools.GetGameStartPopViewList_DefultEnter();
+        var keys = Player.DaliyFirstEnter
+            ? Tools.GetGameStartPopViewList_FirstEnter()
+            : Tools.GetGameStartPopViewList_DefultEnter();
         Player.DaliyFirstEnter = false;
         foreach (var key in keys.Where(key => !Game.Que_GameShowPopView.Contains(key)))
             Game.Que_GameShowPopView.Enqueue(key);

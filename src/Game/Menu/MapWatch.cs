@@ -14,7 +14,8 @@ sealed class MapWatch : Component
     {
         if (!MenuUIManager.Instance.StartViewDownTime)
             return;
-        var isBusy = MenuUIManager.GuideIsOpen || MenuUIManager.IsCovered || GameMaskPanel.Instance.Node.Active;
+        var isBusy =
+            MenuUIManager.GuideIsOpen || MenuUIManager.IsCovered || GameMaskPanel.Instance.Node.Active;
         if (Input.Back && !isBusy && Game.CheckGameRevert())
             GoBack();
 

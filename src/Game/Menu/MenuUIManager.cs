@@ -8,13 +8,17 @@ public sealed class MenuUIManager : Component
     /// <summary>Null in any scene but a map.</summary>
     public static MenuUIManager? Shown => World.Current.Find<MenuUIManager>();
 
-    public static MenuUIManager Instance => Shown ?? throw new InvalidOperationException("No map is on screen.");
+    public static MenuUIManager Instance =>
+        Shown ?? throw new InvalidOperationException("No map is on screen.");
 
     // TODO wire GuideManager: GuideManager.Instance.checkGuideNode
     internal static bool GuideIsOpen => false;
 
     /// <summary>A panel, a prompt or the busy sign lies over the map.</summary>
-    public static bool IsCovered => Panels.Instance.Top is not null || !OpenPrompts.Allow(null) || LoadingAnimation.Instance.IsShowLoading();
+    public static bool IsCovered =>
+        Panels.Instance.Top is not null
+        || !OpenPrompts.Allow(null)
+        || LoadingAnimation.Instance.IsShowLoading();
 
     /// <summary>Null on the holiday map.</summary>
     public Map? curMap => Map.Shown;
@@ -26,7 +30,12 @@ public sealed class MenuUIManager : Component
 
     /// <summary>A whole scene around a map, which fills the screen under the HUD.</summary>
     public static Node Layout(Node? map) =>
-        new Node("MenuUI", new Node("MapRoot", map?.Stretch()).Stretch(), MainMenuPanel.Layout(), GameMaskPanel.Layout())
+        new Node(
+            "MenuUI",
+            new Node("MapRoot", map?.Stretch()).Stretch(),
+            MainMenuPanel.Layout(),
+            GameMaskPanel.Layout()
+        )
             .With(World.Current.Provide(new MenuUIManager()))
             .With<PopUpQueue>()
             .With<MapArrival>()
@@ -58,7 +67,12 @@ public sealed class MenuUIManager : Component
 
     /// <summary>Opens the level panel of the chosen kitchen.</summary>
     /// <param name="page">1 is the levels, 2 the foods and 3 the tools.</param>
-    internal static void OpenKitchen(int page = 1, bool asWindow = false, bool withLoseGuide = false, bool freshLevel = true)
+    internal static void OpenKitchen(
+        int page = 1,
+        bool asWindow = false,
+        bool withLoseGuide = false,
+        bool freshLevel = true
+    )
     {
         // TODO wire ShopInfoPanel: Instance.InitInfoPanel(page, asWindow, withLoseGuide, freshLevel, false)
     }

@@ -15,12 +15,17 @@ static class SprintAwards
         var flying = due.Count;
         foreach (var race in due)
         {
-            Fly(race, () =>
-            {
-                flying--;
-                multiplierRose |= race == GameActivityType.Sprint_Trophy && Races.TrophySprint_Multiple_Begin < Races.GetCurTrophyMultiple;
-                Forget(race);
-            });
+            Fly(
+                race,
+                () =>
+                {
+                    flying--;
+                    multiplierRose |=
+                        race == GameActivityType.Sprint_Trophy
+                        && Races.TrophySprint_Multiple_Begin < Races.GetCurTrophyMultiple;
+                    Forget(race);
+                }
+            );
             yield return Wait.Seconds(Gap);
         }
         yield return Wait.Until(() => flying == 0);
@@ -38,7 +43,8 @@ static class SprintAwards
     }
 
     /// <summary>The player's place from 0, or less for none. Until a level's score has landed it is the place before that level.</summary>
-    public static int ShownPlace(GameActivityType race) => PlaceBefore(race) is >= 0 and var before ? before : PlaceNow(race);
+    public static int ShownPlace(GameActivityType race) =>
+        PlaceBefore(race) is >= 0 and var before ? before : PlaceNow(race);
 
     static List<GameActivityType> Due()
     {
@@ -47,7 +53,13 @@ static class SprintAwards
             due.Add(GameActivityType.Sprint_Zan);
         if (Races.TrophySprint_CollectScore > 0 && Races.State_TrophySprint == RankedSprintState.Joined)
             due.Add(GameActivityType.Sprint_Trophy);
-        if (Races.State_ChefSprint is ChefSprintState.OutOfTime or ChefSprintState.Won or ChefSprintState.Racing && PlayerInfo.Instance.GetActivitLVChange(ActivityKey.ChefSprint) > 0)
+        if (
+            Races.State_ChefSprint
+                is ChefSprintState.OutOfTime
+                    or ChefSprintState.Won
+                    or ChefSprintState.Racing
+            && PlayerInfo.Instance.GetActivitLVChange(ActivityKey.ChefSprint) > 0
+        )
             due.Add(GameActivityType.Sprint_Chef);
         return due;
     }
@@ -56,8 +68,16 @@ static class SprintAwards
     {
         var (name, item, score) = race switch
         {
-            GameActivityType.Sprint_Zan => (IconName.LikeSprint, ItemId.SprintLike, Races.ZanSprint_CollectScore),
-            GameActivityType.Sprint_Trophy => (IconName.TrophySprint, ItemId.SprintTrophy, Races.TrophySprint_CollectScore),
+            GameActivityType.Sprint_Zan => (
+                IconName.LikeSprint,
+                ItemId.SprintLike,
+                Races.ZanSprint_CollectScore
+            ),
+            GameActivityType.Sprint_Trophy => (
+                IconName.TrophySprint,
+                ItemId.SprintTrophy,
+                Races.TrophySprint_CollectScore
+            ),
             _ => (IconName.ChefSprint, ItemId.SprintChefHat, 1),
         };
         if (MainMenuPanel.Instance.Icon(name) is not { } icon)
@@ -67,7 +87,8 @@ static class SprintAwards
         }
         var token = MenuUIManager.Instance.Node.AddChild(Token(item, score));
         token.WorldPosition = icon.WorldPosition + FlightStart;
-        token.Sequence()
+        token
+            .Sequence()
             .Append(AnimTween.WindowPopUp(token))
             .Wait(Gap)
             .Append(token.TweenWorld(icon.WorldPosition, Gap).Eased(Ease.InBack))
@@ -101,7 +122,11 @@ static class SprintAwards
         if (race == GameActivityType.Sprint_Zan)
             (Races.ZanSprint_CollectScore, Races.ZanSprint_Lv_Begin) = (0, UnknownPlace);
         else if (race == GameActivityType.Sprint_Trophy)
-            (Races.TrophySprint_CollectScore, Races.TrophySprint_Lv_Begin, Races.TrophySprint_Multiple_Begin) = (0, UnknownPlace, -1);
+            (
+                Races.TrophySprint_CollectScore,
+                Races.TrophySprint_Lv_Begin,
+                Races.TrophySprint_Multiple_Begin
+            ) = (0, UnknownPlace, -1);
         MainMenuPanel.Instance.RefreshIcons();
     }
 
@@ -116,8 +141,12 @@ static class SprintAwards
     static int PlaceNow(GameActivityType race) =>
         race switch
         {
-            GameActivityType.Sprint_Zan => SDK_ActivityRank.Instance.OnGetSelfRankLv(SprintingManager.VLACTID_SprintZan),
-            GameActivityType.Sprint_Trophy => SDK_ActivityRank.Instance.OnGetSelfRankLv(SprintingManager.VLACTID_SprintTrophy),
+            GameActivityType.Sprint_Zan => SDK_ActivityRank.Instance.OnGetSelfRankLv(
+                SprintingManager.VLACTID_SprintZan
+            ),
+            GameActivityType.Sprint_Trophy => SDK_ActivityRank.Instance.OnGetSelfRankLv(
+                SprintingManager.VLACTID_SprintTrophy
+            ),
             _ => -1,
         };
 }

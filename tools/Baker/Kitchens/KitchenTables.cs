@@ -11,7 +11,7 @@ internal static class KitchenTables
     {
         var menus = content
             .Files("kitchens")
-            .Select(file => new Menu(KitchenOf(file), file, content.Read<MenuFile>(file)));
+            .Select(file => new KitchenMenu(KitchenOf(file), file, content.Read<MenuFile>(file)));
         foreach (var menu in menus.OrderBy(menu => menu.Kitchen))
             BakeKitchen(menu, content, tables);
         CountWorldKeys(tables);
@@ -23,7 +23,7 @@ internal static class KitchenTables
             ? kitchen
             : throw new ContentFault(file, "a menu is named shop<N>.json");
 
-    private static void BakeKitchen(Menu menu, ContentFolder content, BakedTables tables)
+    private static void BakeKitchen(KitchenMenu menu, ContentFolder content, BakedTables tables)
     {
         var planFile = $"plans/{menu.File.Plan}.json";
         if (!content.Has(planFile))

@@ -14,12 +14,16 @@ internal sealed class MapShots : IShotSet
             new("map-settings-menu", setup => On(setup, 2, 12).Tap("Btn_SettingMeun").Wait(0.5f)),
             new("map-worlds", setup => On(setup, 6, 3).Tap("MapBg/Btn_World").Wait(1)),
             new("map-kitchen-locked", setup => On(setup, 1, 9).Tap("Shop2").Wait(1)),
-            new("map-kitchen-unlock", setup => Opening(setup, () => UnlockShopPanel.Instance.InitPanel(2, isUnlockShop: true))),
+            new(
+                "map-kitchen-unlock",
+                setup => Opening(setup, () => UnlockShopPanel.Instance.InitPanel(2, isUnlockShop: true))
+            ),
             new("map-celebration", setup => Opening(setup, () => UnlockHintPanel.Instance.Init())),
             new("map-coming-soon", setup => On(setup, 9, 2).Tap("Shop10").Wait(1)),
         ];
 
-    static GameDriver On(GameSetup setup, int kitchen, int level) => Play.Map(kitchen, level, new MapSetup { Game = setup });
+    static GameDriver On(GameSetup setup, int kitchen, int level) =>
+        Play.Map(kitchen, level, new MapSetup { Game = setup });
 
     static Driver Opening(GameSetup setup, Action open)
     {

@@ -51,7 +51,7 @@ sealed class FreeCandyClock
     {
         // TODO wire PropSkillPanel: on a map (GameManager.IsOnAnyMap) an open one gets FreshView(SecondsLeft, false).
         if (SecondsLeft == 0)
-MainMenuPanel.Shown?.RefreshIcons();
+            MainMenuPanel.Shown?.RefreshIcons();
         // TODO wire GameStorePanel: in a level, or on a map with SecondsLeft 0, an open one gets OnFreshFreeCandyTimeBack(0, 0, 0) and OnFreshPropRedPoint().
     }
 }

@@ -53,7 +53,7 @@ static class ProgressCheats
     {
         ActivityManager.Instance.RefreshAll();
         Map.Shown?.InitMapShop();
-MainMenuPanel.Shown?.RefreshIcons();
+        MainMenuPanel.Shown?.RefreshIcons();
         // TODO wire Holiday_FiveStep_Map: on the holiday map, Init(true) for HolidayManager.FallbackLevelType 2, Init(false) for 3, else MainMenuPanel.RefreshHolidayLevelNum().
     }
 }

@@ -24,7 +24,9 @@ public static class Declarations
     [.. Marked<SceneAttribute, Func<Node>>()];
 
     /// <summary>The opener of every pop-up key. A key that is declared twice is an error.</summary>
-    public static IReadOnlyDictionary<string, Action<PopUpCall>> PopUps { get; } = Marked<PopUpAttribute, Action<PopUpCall>>().ToDictionary(found => found.Mark.Key, found => found.Call);
+    public static IReadOnlyDictionary<string, Action<PopUpCall>> PopUps { get; } =
+        Marked<PopUpAttribute, Action<PopUpCall>>()
+            .ToDictionary(found => found.Mark.Key, found => found.Call);
 
     /// <summary>Every template by its key. A key that is declared twice is an error.</summary>
     public static IReadOnlyDictionary<string, Template> Templates =>
@@ -45,7 +47,8 @@ public static class Declarations
         Marked<TemplateSetAttribute, Func<IEnumerable<Template>>>().SelectMany(found => found.Call());
 
     static IEnumerable<(TMark Mark, TCall Call)> Marked<TMark, TCall>()
-        where TMark : Attribute where TCall : Delegate =>
+        where TMark : Attribute
+        where TCall : Delegate =>
         Methods.SelectMany(
             method => method.GetCustomAttributes<TMark>(),
             (method, mark) => (mark, method.CreateDelegate<TCall>())

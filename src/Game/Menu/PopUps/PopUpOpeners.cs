@@ -8,7 +8,8 @@ public sealed class PopUpOpeners
     public Dictionary<string, Action<PopUpCall>> ByKey { get; } = new(Declarations.PopUps);
 
     [PopUp(PopUpKey.ShopInfo)]
-    static void OpenKitchen(PopUpCall call) => MenuUIManager.OpenKitchen(asWindow: call.Entry == PopViewEnterType.GameShopWinEnter);
+    static void OpenKitchen(PopUpCall call) =>
+        MenuUIManager.OpenKitchen(asWindow: call.Entry == PopViewEnterType.GameShopWinEnter);
 
     [PopUp(PopUpKey.ReissueReward)]
     static void OpenReissue(PopUpCall call) => TipsPoolManager.Instance.OnReissueRewardPanel();

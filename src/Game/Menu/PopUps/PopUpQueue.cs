@@ -36,12 +36,16 @@ public sealed class PopUpQueue : Component
     {
         if (afterGap)
             yield return Wait.Seconds(Gap);
-        yield return Wait.Until(() => !MenuUIManager.IsCovered && !MenuUIManager.GuideIsOpen && !GameMaskPanel.Instance.Node.Active);
+        yield return Wait.Until(() =>
+            !MenuUIManager.IsCovered && !MenuUIManager.GuideIsOpen && !GameMaskPanel.Instance.Node.Active
+        );
         while (visit.TakeNext() is var (key, call))
         {
             if (PopUpOpeners.Instance.ByKey.TryGetValue(key, out var open))
                 World.Guard(() => open(call));
-            yield return Wait.Until(() => Panels.Instance.Top is not null || !LoadingAnimation.Instance.IsShowLoading());
+            yield return Wait.Until(() =>
+                Panels.Instance.Top is not null || !LoadingAnimation.Instance.IsShowLoading()
+            );
             if (Panels.Instance.Open is [var panel, ..])
             {
                 panel.FromQueue = PopUpRule.All[key].HandsOn;

@@ -5,89 +5,90 @@ namespace SkilletStreet.Menu.PopUps;
 /// <summary>How the queue treats a key. What the key opens is declared beside its panel: see <see cref="PopUpAttribute"/>.</summary>
 public sealed record PopUpRule(PopUpTimes Times)
 {
-    public static IReadOnlyDictionary<string, PopUpRule> All { get; } = new Dictionary<string, PopUpRule>
-    {
-        [PopUpKey.ShopInfo] = new(Start | Win) { HandsOn = false },
-        // TODO wire GoldCardPanel: [PopUp(PopUpKey.GoldCard)] InitPanel(call.EventTiming, false, -1)
-        [PopUpKey.GoldCard] = new(Any) ,
-        // TODO wire GoldCardPushPanel: [PopUp(PopUpKey.GoldCardPush)] InitPanel(call.EventTiming, false)
-        [PopUpKey.GoldCardPush] = new(Any) ,
-        // TODO wire GoldCardRewardPanel: [PopUp(PopUpKey.GoldCardEndReward)] InitPanel(true)
-        [PopUpKey.GoldCardEndReward] = new(Start) ,
-        // TODO wire CarChallengeStartPanel: [PopUp(PopUpKey.CarChallengeStart)] InitPanel(false)
-        [PopUpKey.CarChallengeStart] = new(Any) ,
-        // TODO wire CarChallengePanel: [PopUp(PopUpKey.CarChallengeResult)] InitPanel(true, call.Entry == CarChallengeWin)
-        [PopUpKey.CarChallengeResult] = new(Any) ,
-        // TODO wire DailyMissionPanel: [PopUp(PopUpKey.DailyTasks)] InitPanel(false)
-        [PopUpKey.DailyTasks] = new(Start | Win) ,
-        // TODO wire DaliyRewardPanel: [PopUp(PopUpKey.SignIn)] ShowPanel()
-        [PopUpKey.SignIn] = new(Start | Win) { IsGift = true },
-        // TODO wire FreeGemCoinPanel: [PopUp(PopUpKey.FreeCoins)] OnShowPanel(2, 0)
-        [PopUpKey.FreeCoins] = new(Any) ,
-        // TODO wire FreeGemPanel: [PopUp(PopUpKey.FreeGems)] InitPanel(call.EventTiming)
-        [PopUpKey.FreeGems] = new(Any) ,
-        // TODO wire FreePackagePanel: [PopUp(PopUpKey.FreePackage)] InitPanel(false)
-        [PopUpKey.FreePackage] = new(Start | Win) ,
-        // TODO wire GamePurchaseManager: [PopUp(PopUpKey.Offer)] when GameManager.UIpopDataId >= 1, ShowPurchaseByInAppPurchaseUIId(call.ShowTiming, call.PurchaseTiming, that id, call.EventTiming)
-        [PopUpKey.Offer] = new(Any) ,
-        // TODO wire PackageManager: [PopUp(PopUpKey.DoubleGem)] while DoubleGem is open and its OnGetInAppurchaseUIId >= 1, GamePurchaseManager.ShowPurchaseByInAppPurchaseUIId(call.ShowTiming, call.PurchaseTiming, that id, call.EventTiming)
-        [PopUpKey.DoubleGem] = new(Start) ,
-        // TODO wire PackageManager: [PopUp(PopUpKey.NoAdsOffer)] LoadPackage(102, "noadpackage", call.EventTiming)
-        [PopUpKey.NoAdsOffer] = new(Win | Loss) ,
-        // TODO wire GameStorePanel: [PopUp(PopUpKey.Store)] InitPanel(SampleGem, call.EventTiming, call.PurchaseTiming, false)
-        [PopUpKey.Store] = new(Win | Loss) ,
-        // TODO wire ThreePurchasePackagePanel: [PopUp(PopUpKey.ThreePurchasePackage)] InitPanel(false)
-        [PopUpKey.ThreePurchasePackage] = new(Win) ,
-        // TODO wire SecretPackagePanel: [PopUp(PopUpKey.SecretPackage)] InitPanel(call.EventTiming)
-        [PopUpKey.SecretPackage] = new(Win) ,
-        // TODO wire PaintedEggPanel: [PopUp(PopUpKey.PaintedEgg)] InitPanel(call.EventTiming)
-        [PopUpKey.PaintedEgg] = new(Win) ,
-        // TODO wire PiggyPanel: [PopUp(PopUpKey.PiggyBank)] ShowPanel(call.EventTiming, 1, false)
-        [PopUpKey.PiggyBank] = new(Win) { HandsOn = false },
-        // TODO wire RatePanel: [PopUp(PopUpKey.Rate)] InitRatePanel(true)
-        [PopUpKey.Rate] = new(Win) ,
-        // TODO wire FollowFaceBookPanel: [PopUp(PopUpKey.Follow)] InitPanel(false)
-        [PopUpKey.Follow] = new(Win) ,
-        // TODO wire TaskManager: [PopUp(PopUpKey.AchievementHint)] when CheckFinishAchievement(), HintFinishAchievement(true)
-        [PopUpKey.AchievementHint] = new(Win) { HandsOn = false },
-        // TODO wire RestaurantGiftPanel: [PopUp(PopUpKey.RestaurantGift)] InitPanel(false)
-        [PopUpKey.RestaurantGift] = new(Win) ,
-        // TODO wire HappyLittleTrain: [PopUp(PopUpKey.CableCar)] Init()
-        [PopUpKey.CableCar] = new(Any) { HandsOn = false },
-        // TODO wire BackGift: [PopUp(PopUpKey.BackGift)] Show(1)
-        [PopUpKey.BackGift] = new(Start) { IsGift = true, HandsOn = false },
-        // TODO wire SilenceRewardPanel: [PopUp(PopUpKey.SilenceReward)] InitPanel()
-        [PopUpKey.SilenceReward] = new(Start) { IsGift = true },
-        // TODO wire VersionUpdateRewardPanel: [PopUp(PopUpKey.VersionUpdateAward)] InitPanel()
-        [PopUpKey.VersionUpdateAward] = new(Start) { IsGift = true },
-        [PopUpKey.ReissueReward] = new(Start) { IsGift = true },
-        // TODO wire StarsSpeakWishPanel_New: [PopUp(PopUpKey.StarWishes)] Init()
-        [PopUpKey.StarWishes] = new(Start | Win) { HandsOn = false },
-        // TODO wire HolidayStartPanel: [PopUp(PopUpKey.HolidayStart)] InitPanel(call.EventTiming, false)
-        [PopUpKey.HolidayStart] = new(Any) ,
-        // TODO wire InfiniteChallengePanel: [PopUp(PopUpKey.InfiniteChallenge)] InitPanel(false)
-        [PopUpKey.InfiniteChallenge] = new(Start | Win) ,
-        // TODO wire ZanSprintPanel: [PopUp(PopUpKey.LikeSprint)] OnShowSprintByType(Sprint_Zan, false, State_ZanSprint > 1 ? 1 : 0)
-        [PopUpKey.LikeSprint] = new(Any) ,
-        // TODO wire TrophySprintPanel: [PopUp(PopUpKey.TrophySprint)] OnShowSprintByType(Sprint_Trophy, false, State_TrophySprint > 1 ? 1 : 0)
-        [PopUpKey.TrophySprint] = new(Any) ,
-        // TODO wire ChefSprintPanel: [PopUp(PopUpKey.ChefSprint)] OnShowSprintByType(Sprint_Chef, false, State_ChefSprint is 3 or 4 ? 2 : 0)
-        [PopUpKey.ChefSprint] = new(Any) ,
-        // TODO wire DinnerPeakPanel: [PopUp(PopUpKey.DinnerPeak)] InitPanel(call.EventTiming, false)
-        [PopUpKey.DinnerPeak] = new(Start | Win) { Event = GameActivityType.DinnerPeak },
-        // TODO wire TreasurePackagePanel: [PopUp(PopUpKey.Treasure)] InitPanel(call.EventTiming, false)
-        [PopUpKey.Treasure] = new(Start | Win) { Event = GameActivityType.TreasurePack },
-        // TODO wire SmashingIcePanel: [PopUp(PopUpKey.SmashingIcePackage)] the board's InitPanel() (which clears its FromQueue in OnOpened) when GetSmashingIceIndexList is not empty or GetActiveCommon_LevelDic(28) >= 2, else SmashingIceStartPanel.InitPanel(false)
-        [PopUpKey.SmashingIcePackage] = new(Start | Win) { Event = GameActivityType.SmashingIce },
-        // TODO wire CakePanel: [PopUp(PopUpKey.Cake)] InitPanel(Main_Pop)
-        [PopUpKey.Cake] = new(Start | Win) { Event = GameActivityType.Cake },
-        // TODO wire CakeRewardPanel: [PopUp(PopUpKey.CakeReward)] CakePanel.InitPanel(Main_Pop) when CakeWinCount is 0, else CakeRewardPanel.Init()
-        [PopUpKey.CakeReward] = new(Win) { Event = GameActivityType.Cake },
-        // TODO wire CookingStreakPanel: [PopUp(PopUpKey.CookingStreak)] InitPanel(call.EventTiming, false)
-        [PopUpKey.CookingStreak] = new(Start | Win) { Event = GameActivityType.CookSteak },
-        // TODO wire CookingStreakRewardTipsPanel: [PopUp(PopUpKey.StreakReward)] InitPanel(call.EventTiming, !(call.IsFirstStep && call.Entry == GameShopWinEnter))
-        [PopUpKey.StreakReward] = new(Start | Win) { IsGift = true },
-    };
+    public static IReadOnlyDictionary<string, PopUpRule> All { get; } =
+        new Dictionary<string, PopUpRule>
+        {
+            [PopUpKey.ShopInfo] = new(Start | Win) { HandsOn = false },
+            // TODO wire GoldCardPanel: [PopUp(PopUpKey.GoldCard)] InitPanel(call.EventTiming, false, -1)
+            [PopUpKey.GoldCard] = new(Any),
+            // TODO wire GoldCardPushPanel: [PopUp(PopUpKey.GoldCardPush)] InitPanel(call.EventTiming, false)
+            [PopUpKey.GoldCardPush] = new(Any),
+            // TODO wire GoldCardRewardPanel: [PopUp(PopUpKey.GoldCardEndReward)] InitPanel(true)
+            [PopUpKey.GoldCardEndReward] = new(Start),
+            // TODO wire CarChallengeStartPanel: [PopUp(PopUpKey.CarChallengeStart)] InitPanel(false)
+            [PopUpKey.CarChallengeStart] = new(Any),
+            // TODO wire CarChallengePanel: [PopUp(PopUpKey.CarChallengeResult)] InitPanel(true, call.Entry == CarChallengeWin)
+            [PopUpKey.CarChallengeResult] = new(Any),
+            // TODO wire DailyMissionPanel: [PopUp(PopUpKey.DailyTasks)] InitPanel(false)
+            [PopUpKey.DailyTasks] = new(Start | Win),
+            // TODO wire DaliyRewardPanel: [PopUp(PopUpKey.SignIn)] ShowPanel()
+            [PopUpKey.SignIn] = new(Start | Win) { IsGift = true },
+            // TODO wire FreeGemCoinPanel: [PopUp(PopUpKey.FreeCoins)] OnShowPanel(2, 0)
+            [PopUpKey.FreeCoins] = new(Any),
+            // TODO wire FreeGemPanel: [PopUp(PopUpKey.FreeGems)] InitPanel(call.EventTiming)
+            [PopUpKey.FreeGems] = new(Any),
+            // TODO wire FreePackagePanel: [PopUp(PopUpKey.FreePackage)] InitPanel(false)
+            [PopUpKey.FreePackage] = new(Start | Win),
+            // TODO wire GamePurchaseManager: [PopUp(PopUpKey.Offer)] when GameManager.UIpopDataId >= 1, ShowPurchaseByInAppPurchaseUIId(call.ShowTiming, call.PurchaseTiming, that id, call.EventTiming)
+            [PopUpKey.Offer] = new(Any),
+            // TODO wire PackageManager: [PopUp(PopUpKey.DoubleGem)] while DoubleGem is open and its OnGetInAppurchaseUIId >= 1, GamePurchaseManager.ShowPurchaseByInAppPurchaseUIId(call.ShowTiming, call.PurchaseTiming, that id, call.EventTiming)
+            [PopUpKey.DoubleGem] = new(Start),
+            // TODO wire PackageManager: [PopUp(PopUpKey.NoAdsOffer)] LoadPackage(102, "noadpackage", call.EventTiming)
+            [PopUpKey.NoAdsOffer] = new(Win | Loss),
+            // TODO wire GameStorePanel: [PopUp(PopUpKey.Store)] InitPanel(SampleGem, call.EventTiming, call.PurchaseTiming, false)
+            [PopUpKey.Store] = new(Win | Loss),
+            // TODO wire ThreePurchasePackagePanel: [PopUp(PopUpKey.ThreePurchasePackage)] InitPanel(false)
+            [PopUpKey.ThreePurchasePackage] = new(Win),
+            // TODO wire SecretPackagePanel: [PopUp(PopUpKey.SecretPackage)] InitPanel(call.EventTiming)
+            [PopUpKey.SecretPackage] = new(Win),
+            // TODO wire PaintedEggPanel: [PopUp(PopUpKey.PaintedEgg)] InitPanel(call.EventTiming)
+            [PopUpKey.PaintedEgg] = new(Win),
+            // TODO wire PiggyPanel: [PopUp(PopUpKey.PiggyBank)] ShowPanel(call.EventTiming, 1, false)
+            [PopUpKey.PiggyBank] = new(Win) { HandsOn = false },
+            // TODO wire RatePanel: [PopUp(PopUpKey.Rate)] InitRatePanel(true)
+            [PopUpKey.Rate] = new(Win),
+            // TODO wire FollowFaceBookPanel: [PopUp(PopUpKey.Follow)] InitPanel(false)
+            [PopUpKey.Follow] = new(Win),
+            // TODO wire TaskManager: [PopUp(PopUpKey.AchievementHint)] when CheckFinishAchievement(), HintFinishAchievement(true)
+            [PopUpKey.AchievementHint] = new(Win) { HandsOn = false },
+            // TODO wire RestaurantGiftPanel: [PopUp(PopUpKey.RestaurantGift)] InitPanel(false)
+            [PopUpKey.RestaurantGift] = new(Win),
+            // TODO wire HappyLittleTrain: [PopUp(PopUpKey.CableCar)] Init()
+            [PopUpKey.CableCar] = new(Any) { HandsOn = false },
+            // TODO wire BackGift: [PopUp(PopUpKey.BackGift)] Show(1)
+            [PopUpKey.BackGift] = new(Start) { IsGift = true, HandsOn = false },
+            // TODO wire SilenceRewardPanel: [PopUp(PopUpKey.SilenceReward)] InitPanel()
+            [PopUpKey.SilenceReward] = new(Start) { IsGift = true },
+            // TODO wire VersionUpdateRewardPanel: [PopUp(PopUpKey.VersionUpdateAward)] InitPanel()
+            [PopUpKey.VersionUpdateAward] = new(Start) { IsGift = true },
+            [PopUpKey.ReissueReward] = new(Start) { IsGift = true },
+            // TODO wire StarsSpeakWishPanel_New: [PopUp(PopUpKey.StarWishes)] Init()
+            [PopUpKey.StarWishes] = new(Start | Win) { HandsOn = false },
+            // TODO wire HolidayStartPanel: [PopUp(PopUpKey.HolidayStart)] InitPanel(call.EventTiming, false)
+            [PopUpKey.HolidayStart] = new(Any),
+            // TODO wire InfiniteChallengePanel: [PopUp(PopUpKey.InfiniteChallenge)] InitPanel(false)
+            [PopUpKey.InfiniteChallenge] = new(Start | Win),
+            // TODO wire ZanSprintPanel: [PopUp(PopUpKey.LikeSprint)] OnShowSprintByType(Sprint_Zan, false, State_ZanSprint > 1 ? 1 : 0)
+            [PopUpKey.LikeSprint] = new(Any),
+            // TODO wire TrophySprintPanel: [PopUp(PopUpKey.TrophySprint)] OnShowSprintByType(Sprint_Trophy, false, State_TrophySprint > 1 ? 1 : 0)
+            [PopUpKey.TrophySprint] = new(Any),
+            // TODO wire ChefSprintPanel: [PopUp(PopUpKey.ChefSprint)] OnShowSprintByType(Sprint_Chef, false, State_ChefSprint is 3 or 4 ? 2 : 0)
+            [PopUpKey.ChefSprint] = new(Any),
+            // TODO wire DinnerPeakPanel: [PopUp(PopUpKey.DinnerPeak)] InitPanel(call.EventTiming, false)
+            [PopUpKey.DinnerPeak] = new(Start | Win) { Event = GameActivityType.DinnerPeak },
+            // TODO wire TreasurePackagePanel: [PopUp(PopUpKey.Treasure)] InitPanel(call.EventTiming, false)
+            [PopUpKey.Treasure] = new(Start | Win) { Event = GameActivityType.TreasurePack },
+            // TODO wire SmashingIcePanel: [PopUp(PopUpKey.SmashingIcePackage)] the board's InitPanel() (which clears its FromQueue in OnOpened) when GetSmashingIceIndexList is not empty or GetActiveCommon_LevelDic(28) >= 2, else SmashingIceStartPanel.InitPanel(false)
+            [PopUpKey.SmashingIcePackage] = new(Start | Win) { Event = GameActivityType.SmashingIce },
+            // TODO wire CakePanel: [PopUp(PopUpKey.Cake)] InitPanel(Main_Pop)
+            [PopUpKey.Cake] = new(Start | Win) { Event = GameActivityType.Cake },
+            // TODO wire CakeRewardPanel: [PopUp(PopUpKey.CakeReward)] CakePanel.InitPanel(Main_Pop) when CakeWinCount is 0, else CakeRewardPanel.Init()
+            [PopUpKey.CakeReward] = new(Win) { Event = GameActivityType.Cake },
+            // TODO wire CookingStreakPanel: [PopUp(PopUpKey.CookingStreak)] InitPanel(call.EventTiming, false)
+            [PopUpKey.CookingStreak] = new(Start | Win) { Event = GameActivityType.CookSteak },
+            // TODO wire CookingStreakRewardTipsPanel: [PopUp(PopUpKey.StreakReward)] InitPanel(call.EventTiming, !(call.IsFirstStep && call.Entry == GameShopWinEnter))
+            [PopUpKey.StreakReward] = new(Start | Win) { IsGift = true },
+        };
 
     /// <summary>Does not count against the limit at the start of the game.</summary>
     public bool IsGift { get; init; }

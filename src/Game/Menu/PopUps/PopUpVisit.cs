@@ -17,18 +17,23 @@ sealed class PopUpVisit(PopViewEnterType entry)
     static GameManager Game => GameManager.Instance;
     static Queue<string> Keys => Game.Que_GameShowPopView;
 
-    static bool LoseGuideIsDue => Game.mainScenesEnterType == MainScenesEnterType.NormalShop_Lose && PlayerInfo.Instance.FailureGuideCount < Game.Failure_Guide_number;
+    static bool LoseGuideIsDue =>
+        Game.mainScenesEnterType == MainScenesEnterType.NormalShop_Lose
+        && PlayerInfo.Instance.FailureGuideCount < Game.Failure_Guide_number;
 
     public static PopUpVisit Begin(MainScenesEnterType from)
     {
         var carChallengeRuns = ActivityManager.Instance.ActivtyIsOpen(GameActivityType.CarChallenge);
         var kind = from switch
         {
-            MainScenesEnterType.GameStart or MainScenesEnterType.CityChange => PopViewEnterType.GameFirstEnter,
+            MainScenesEnterType.GameStart or MainScenesEnterType.CityChange =>
+                PopViewEnterType.GameFirstEnter,
             MainScenesEnterType.NormalShop_Win => PopViewEnterType.GameShopWinEnter,
             MainScenesEnterType.NormalShop_Lose => PopViewEnterType.GameShopLoseEnter,
-            MainScenesEnterType.CarChallengeShop_Win when carChallengeRuns => PopViewEnterType.CarChallengeWin,
-            MainScenesEnterType.CarChallengeShop_Lose when carChallengeRuns => PopViewEnterType.CarChallengeLose,
+            MainScenesEnterType.CarChallengeShop_Win when carChallengeRuns =>
+                PopViewEnterType.CarChallengeWin,
+            MainScenesEnterType.CarChallengeShop_Lose when carChallengeRuns =>
+                PopViewEnterType.CarChallengeLose,
             MainScenesEnterType.HolidayShopWin => PopViewEnterType.HolidayShopWin,
             MainScenesEnterType.HolidayShopLose => PopViewEnterType.HolidayShpoLose,
             MainScenesEnterType.InifniteChallengeFinsh => PopViewEnterType.InfiniteChallengeFinsh,
@@ -54,8 +59,11 @@ sealed class PopUpVisit(PopViewEnterType entry)
         var key = entry switch
         {
             PopViewEnterType.GameFirstEnter => Take(PopUpTimes.Start, StartLimit),
-            PopViewEnterType.GameShopWinEnter => NoAdsOffer() ?? Take(PopUpTimes.Win, WinLimit) ?? AchievementHint(),
-            PopViewEnterType.GameShopLoseEnter when !LoseGuideIsDue => NoAdsOffer() ?? Take(PopUpTimes.Loss, lossLimit),
+            PopViewEnterType.GameShopWinEnter => NoAdsOffer()
+                ?? Take(PopUpTimes.Win, WinLimit)
+                ?? AchievementHint(),
+            PopViewEnterType.GameShopLoseEnter when !LoseGuideIsDue => NoAdsOffer()
+                ?? Take(PopUpTimes.Loss, lossLimit),
             PopViewEnterType.CarChallengeWin or PopViewEnterType.CarChallengeLose => AfterCarChallenge(),
             PopViewEnterType.InfiniteChallengeFinsh => AfterEndless(),
             _ => null,
@@ -80,7 +88,14 @@ sealed class PopUpVisit(PopViewEnterType entry)
         while (Keys.TryDequeue(out var key))
         {
             var rule = PopUpRule.All.GetValueOrDefault(key);
-            var opens = rule is not null && rule.Times.HasFlag(time) && (time != PopUpTimes.Win || rule.Event is not { } activity || ActivityManager.Instance.ActivtyIsOpen(activity));
+            var opens =
+                rule is not null
+                && rule.Times.HasFlag(time)
+                && (
+                    time != PopUpTimes.Win
+                    || rule.Event is not { } activity
+                    || ActivityManager.Instance.ActivtyIsOpen(activity)
+                );
             shown += time switch
             {
                 PopUpTimes.Start when rule?.IsGift == true => 0,
@@ -114,7 +129,10 @@ sealed class PopUpVisit(PopViewEnterType entry)
 
     string AfterCarChallenge()
     {
-        entry = entry == PopViewEnterType.CarChallengeWin ? PopViewEnterType.GameShopWinEnter : PopViewEnterType.GameShopLoseEnter;
+        entry =
+            entry == PopViewEnterType.CarChallengeWin
+                ? PopViewEnterType.GameShopWinEnter
+                : PopViewEnterType.GameShopLoseEnter;
         Game.RestGameTypes();
         return PopUpKey.CarChallengeResult;
     }
@@ -133,14 +151,30 @@ sealed class PopUpVisit(PopViewEnterType entry)
         while (Keys.TryDequeue(out var key))
         {
             if (key == PopUpKey.Offer)
-                return (key, PopUpCall.For(isFirstStep ? PopViewEnterType.GameShopLoseEnter : PopViewEnterType.GameFirstEnter, isFirstStep));
+                return (
+                    key,
+                    PopUpCall.For(
+                        isFirstStep ? PopViewEnterType.GameShopLoseEnter : PopViewEnterType.GameFirstEnter,
+                        isFirstStep
+                    )
+                );
             if (key == PopUpKey.Store)
-                return (key, PopUpCall.For(isFirstStep ? PopViewEnterType.GameShopWinEnter : PopViewEnterType.GameShopLoseEnter, isFirstStep));
+                return (
+                    key,
+                    PopUpCall.For(
+                        isFirstStep ? PopViewEnterType.GameShopWinEnter : PopViewEnterType.GameShopLoseEnter,
+                        isFirstStep
+                    )
+                );
         }
         return null;
     }
 
-    static int ChooseKitchenOfThisWorld() => Game.ShopLevel = Math.Min(Math.Max(Game.ShopLevel, Tools.GetWorldMinShopLevel()), Tools.GetWorldOPenMaxShopLevel());
+    static int ChooseKitchenOfThisWorld() =>
+        Game.ShopLevel = Math.Min(
+            Math.Max(Game.ShopLevel, Tools.GetWorldMinShopLevel()),
+            Tools.GetWorldOPenMaxShopLevel()
+        );
 
     static void AdviseAfterLoss()
     {

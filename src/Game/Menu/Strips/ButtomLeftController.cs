@@ -4,6 +4,7 @@ namespace SkilletStreet.Menu.Strips;
 public sealed class ButtomLeftController : IconRow
 {
     protected override int Number => 3;
-    protected override IReadOnlyList<StripIcon> Icons => [MenuIcons.Store, DailyTaskIcon.Icon, MenuIcons.Guests, MenuIcons.Endless];
+    protected override IReadOnlyList<StripIcon> Icons =>
+        [MenuIcons.Store, DailyTaskIcon.Icon, MenuIcons.Guests, MenuIcons.Endless];
     protected override StripIcon HolidayIcon => HolidayIcons.Dice;
 }

@@ -12,7 +12,13 @@ public sealed class CountingLabel : Component
     {
         count?.Kill();
         if (shown is { } from && from != value)
-            count = Tween.Number(this, 0, 1, Seconds, share => Show((int)Math.Round(double.Lerp(from, value, share))));
+            count = Tween.Number(
+                this,
+                0,
+                1,
+                Seconds,
+                share => Show((int)Math.Round(double.Lerp(from, value, share)))
+            );
         else
             Show(value);
     }

@@ -26,7 +26,10 @@ static class DailyTaskIcon
         // TODO wire DailyMissionPanel: Instance.InitPanel(true)
     }
 
-    static Node NudgeLayout() => Ui.Bubble("DaliyTaskBtnTips", 250, 72).At(20, 134).With(Ui.Label(Ui.TextName, TextId.NewTasks, 220, 52, 32));
+    static Node NudgeLayout() =>
+        Ui.Bubble("DaliyTaskBtnTips", 250, 72)
+            .At(20, 134)
+            .With(Ui.Label(Ui.TextName, TextId.NewTasks, 220, 52, 32));
 
     static void ShowNudge(Node nudge)
     {
@@ -35,14 +38,26 @@ static class DailyTaskIcon
         nudge.Active = Player.DaliyTaskShowTips;
     }
 
-    static bool HasClaim() => Player.DaliyTaskProgessDic.Any(task => !IsClaimed(task.Key) && task.Value >= Data.GetDaytask_newBy(task.Key)?.target_Arg2) || ChestWaits() || WeeklyPrizeWaits();
+    static bool HasClaim() =>
+        Player.DaliyTaskProgessDic.Any(task =>
+            !IsClaimed(task.Key) && task.Value >= Data.GetDaytask_newBy(task.Key)?.target_Arg2
+        )
+        || ChestWaits()
+        || WeeklyPrizeWaits();
 
     static bool IsClaimed(int id) => Player.DaliyTaskRecivedRewardList.Contains(id);
 
-    static bool ChestWaits() => IsClaimed(FirstGroupChest) ? !IsClaimed(SecondGroupChest) && IsDone(group: 2) : IsDone(group: 1);
+    static bool ChestWaits() =>
+        IsClaimed(FirstGroupChest) ? !IsClaimed(SecondGroupChest) && IsDone(group: 2) : IsDone(group: 1);
 
-    static bool IsDone(int group) => Data.GetdaytaskRewardList(group) is [var chest, ..] && Player.GetDaliyTaskRewardGroupCount(group) >= chest.target;
+    static bool IsDone(int group) =>
+        Data.GetdaytaskRewardList(group) is [var chest, ..]
+        && Player.GetDaliyTaskRewardGroupCount(group) >= chest.target;
 
     static bool WeeklyPrizeWaits() =>
-        Data.GetdaytaskRewardList(WeeklyGroup).Exists(prize => Player.GetPropNum(ItemId.ActivityPoints) >= prize.target && !Player.IsHaveActivityRecivedDic(WeeklyKey, $"{prize.id}"));
+        Data.GetdaytaskRewardList(WeeklyGroup)
+            .Exists(prize =>
+                Player.GetPropNum(ItemId.ActivityPoints) >= prize.target
+                && !Player.IsHaveActivityRecivedDic(WeeklyKey, $"{prize.id}")
+            );
 }

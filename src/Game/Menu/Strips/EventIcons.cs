@@ -35,15 +35,27 @@ static class EventIcons
         StripIcon.During(GameActivityType.CarChallenge, IconName.CarChallenge, TextId.IconEvent) with
         {
             // TODO wire CarChallengePanel: Open = when Player.GameActivityIsOpen(FeatureId.CarChallenge), RemoveGameActivityOpen and CarChallengeStartPanel.InitPanel(true); else CarChallengePanel.InitPanel(false, true)
-            Progress = () => (float)Player.GetCarChallengeShopLevel(Events.ShopID_CarChallenge) / Events.CarChallengeMaxLevel,
-            Parts = [IconPart.When(() => !Tools.CarChallengeIsFinsh(Events.ShopID_CarChallenge), () => Ui.Rig("EffectAniamtion", "fx_twinkle", "animation"))],
+            Progress = () =>
+                (float)Player.GetCarChallengeShopLevel(Events.ShopID_CarChallenge)
+                / Events.CarChallengeMaxLevel,
+            Parts =
+            [
+                IconPart.When(
+                    () => !Tools.CarChallengeIsFinsh(Events.ShopID_CarChallenge),
+                    () => Ui.Rig("EffectAniamtion", "fx_twinkle", "animation")
+                ),
+            ],
         },
         new(IconName.RestaurantGift, TextId.IconTomorrow)
         {
             // TODO wire RestaurantGiftPanel: Open = InitPanel(true)
-            IsShown = () => Events.State_RestaurantGift is RestaurantGifts.Claimable or RestaurantGifts.ClaimedToday,
+            IsShown = () =>
+                Events.State_RestaurantGift is RestaurantGifts.Claimable or RestaurantGifts.ClaimedToday,
             Badge = () => Events.State_RestaurantGift == RestaurantGifts.Claimable,
-            Caption = () => Events.State_RestaurantGift == RestaurantGifts.Claimable ? GameData.Instance.GetLanguage(TextId.Claim) : null,
+            Caption = () =>
+                Events.State_RestaurantGift == RestaurantGifts.Claimable
+                    ? GameData.Instance.GetLanguage(TextId.Claim)
+                    : null,
         },
         StripIcon.During(GameActivityType.GoldCard, IconName.GoldCard, TextId.IconEvent) with
         {
@@ -59,13 +71,20 @@ static class EventIcons
         StripIcon.During(GameActivityType.SmashingIce, IconName.SmashingIce, TextId.IconEvent) with
         {
             // TODO wire SmashingIcePanel: Open = InitPanel()
-            IsShown = () => Events.ActivtyIsOpen(GameActivityType.SmashingIce) && Player.GetActiveCommon_LevelDic(FeatureId.SmashingIce) <= LastIceLevel,
+            IsShown = () =>
+                Events.ActivtyIsOpen(GameActivityType.SmashingIce)
+                && Player.GetActiveCommon_LevelDic(FeatureId.SmashingIce) <= LastIceLevel,
             Badge = () => Player.GetPropNum(ItemId.Hammer) > 0,
         },
         new(IconName.BackGift, TextId.IconGift)
         {
             // TODO wire BackGift: Open = Show(0)
-            IsShown = () => Events.ActivtyIsOpen(GameActivityType.BackGift) && !Player.CheckActivityRecived(ActivityKey.BackGift, GameData.Instance.GetLastJointAward() ?? ""),
+            IsShown = () =>
+                Events.ActivtyIsOpen(GameActivityType.BackGift)
+                && !Player.CheckActivityRecived(
+                    ActivityKey.BackGift,
+                    GameData.Instance.GetLastJointAward() ?? ""
+                ),
             Badge = Tools.IsShowBackGiftPanel,
         },
     ];
@@ -74,9 +93,14 @@ static class EventIcons
     {
         int[] bottles = [101, 102, 103];
         var now = Time.Calendar;
-        var isOver = !Events.ActivtyIsOpen(GameActivityType.StarsSpeakWish)
+        var isOver =
+            !Events.ActivtyIsOpen(GameActivityType.StarsSpeakWish)
             && Events.StarsSpeakWishState == StarWishes.Ended
-            && bottles.All(bottle => Player.GetActiveCommon_CountdownDic(StarWishes.CountdownKey(bottle), now) <= now);
-        return !isOver && Player.GetActiveCommon_RewardsReceivedCount(ActivityKey.StarWishes) != GameData.Instance.GetwishData.Count;
+            && bottles.All(bottle =>
+                Player.GetActiveCommon_CountdownDic(StarWishes.CountdownKey(bottle), now) <= now
+            );
+        return !isOver
+            && Player.GetActiveCommon_RewardsReceivedCount(ActivityKey.StarWishes)
+                != GameData.Instance.GetwishData.Count;
     }
 }

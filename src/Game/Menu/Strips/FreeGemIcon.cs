@@ -10,7 +10,8 @@ static class FreeGemIcon
         {
             // TODO wire FreeGemPanel: Open = InitPanel("click_icon")
             Progress = () => (float)PlayerInfo.Instance.FreeGemTimes / Videos,
-            SecondsLeft = () => AllWatched ? ActivityManager.Instance.SecondsLeft(GameActivityType.FreeGem) : 0,
+            SecondsLeft = () =>
+                AllWatched ? ActivityManager.Instance.SecondsLeft(GameActivityType.FreeGem) : 0,
             Parts = [new(PrizeLayout, ShowPrize)],
         };
 
@@ -30,6 +31,9 @@ static class FreeGemIcon
         if (prizes is not [var (item, count), ..])
             return;
         tip.Require<Label>(Ui.TextName).Text = $"{count}";
-        tip.Require<Image>(Ui.IconName).Sprite = item == ItemId.Coins ? Tools.GetCurrentWorldGoldSprite() : ResourcesManager.Instance.GetPropSprite(item);
+        tip.Require<Image>(Ui.IconName).Sprite =
+            item == ItemId.Coins
+                ? Tools.GetCurrentWorldGoldSprite()
+                : ResourcesManager.Instance.GetPropSprite(item);
     }
 }

@@ -30,7 +30,13 @@ static class HolidayIcons
     public static StripIcon Offer { get; } =
         new(IconName.HolidayOffer, TextId.IconOffer)
         {
-            IsShown = () => Holiday.ShowHolidayIcon && !Tools.GetHolidayPackageState(PackageType.HolidayPackage1, FirstOfferProduct, SecondOfferProduct),
+            IsShown = () =>
+                Holiday.ShowHolidayIcon
+                && !Tools.GetHolidayPackageState(
+                    PackageType.HolidayPackage1,
+                    FirstOfferProduct,
+                    SecondOfferProduct
+                ),
             Badge = () => Tools.GetHolidayPackageState(PackageType.HalloweenPackage1) == 1,
             BadgeClip = () => HudParts.BadgeWiggle,
             Open = () => OfferIcons.OpenOffer(FeatureId.HolidayOffer),
@@ -48,8 +54,15 @@ static class HolidayIcons
         {
             // TODO wire HolidayStartLevelPanel: Open = HolidayLeveFinshPanel.InitPanel(shop) when HolidayShopFinsh; else PhysicalPanel.InitPhysicalPanel("holiday_outshop_life", Holiday) when LifeNotEnough; else HolidayStartLevelPanel.InitPanel(shop, play, randomBooster) as the five-step map does
             IsShown = () => Holiday.ShowHolidayIcon,
-            Parts = [IconPart.Tag("txt_Level", () => $"{Math.Min(LevelsWon + 1, Holiday.LevelMax)}", Tone.Offer)],
-            Badge = () => GameData.Instance.GetHoliday_MissionRewards.Any(reward => reward.mission <= LevelsWon && !Player.GetHolidayChapterRewardsRecivedList.Contains(reward.id)),
+            Parts =
+            [
+                IconPart.Tag("txt_Level", () => $"{Math.Min(LevelsWon + 1, Holiday.LevelMax)}", Tone.Offer),
+            ],
+            Badge = () =>
+                GameData.Instance.GetHoliday_MissionRewards.Any(reward =>
+                    reward.mission <= LevelsWon
+                    && !Player.GetHolidayChapterRewardsRecivedList.Contains(reward.id)
+                ),
         };
 
     static void Enter()
@@ -69,9 +82,13 @@ static class HolidayIcons
     static void TellWhenItStarts()
     {
         var data = GameData.Instance;
-        if (data.GetHolidayDataBy(data.GetOpeniconDataById(FeatureId.Holiday)?.HolidayId ?? -1) is not { } holiday)
+        if (
+            data.GetHolidayDataBy(data.GetOpeniconDataById(FeatureId.Holiday)?.HolidayId ?? -1)
+            is not { } holiday
+        )
             return;
-        var days = (int)Math.Ceiling((YearlyWindow.Of(holiday, Time.Calendar).Start - Time.Calendar).TotalDays);
+        var days = (int)
+            Math.Ceiling((YearlyWindow.Of(holiday, Time.Calendar).Start - Time.Calendar).TotalDays);
         if (days > 0)
             TipsSystem.ShowTips(Scenes.Root, data.Format(TextId.HolidayStartsIn, days));
     }

@@ -12,13 +12,15 @@ static class HudParts
 
     /// <summary>Wires a button, with the tap guard and the click sound.</summary>
     public static void OnTap(this Node button, Action action) =>
-        button.Require<Button>().Clicked.Set(() =>
-        {
-            if (GameManager.Instance.DoubleTouchClick(button))
-                return;
-            SoundManager.Instance.Click();
-            action();
-        });
+        button
+            .Require<Button>()
+            .Clicked.Set(() =>
+            {
+                if (GameManager.Instance.DoubleTouchClick(button))
+                    return;
+                SoundManager.Instance.Click();
+                action();
+            });
 
     public static Node Badge() => Ui.Rig(BadgeName, "strip_badge").Hidden();
 
@@ -36,6 +38,9 @@ static class HudParts
     public static Tween Pulse(Node owner, Node target, float swollen, float settled)
     {
         owner.Require<Rig>(SparklesName).Play("animation");
-        return target.Sequence().Append(target.TweenScale(swollen, PulseSeconds)).Append(target.TweenScale(settled, PulseSeconds));
+        return target
+            .Sequence()
+            .Append(target.TweenScale(swollen, PulseSeconds))
+            .Append(target.TweenScale(settled, PulseSeconds));
     }
 }

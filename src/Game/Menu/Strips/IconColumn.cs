@@ -19,10 +19,15 @@ public abstract class IconColumn : IconStrip
     bool IsAtEnd => View.Value.Y < 0.02f;
 
     public static Node Layout(string name, IconColumn column, Vector2 side) =>
-        new Node(name,
+        new Node(
+            name,
             Ui.Scroll("IconScroll", Width, Height - 60, Ui.Column("Content", -22)).At(0, 30),
-            Ui.Icon(ArrowName, 60, "icon_arrow_down").At(0, 30 - Height / 2).Tappable())
-            .Sized(Width, Height).Anchored(side).Pivoted(side).With(column);
+            Ui.Icon(ArrowName, 60, "icon_arrow_down").At(0, 30 - Height / 2).Tappable()
+        )
+            .Sized(Width, Height)
+            .Anchored(side)
+            .Pivoted(side)
+            .With(column);
 
     public override void Init()
     {
@@ -50,7 +55,11 @@ public abstract class IconColumn : IconStrip
         View.Scrolled.Add(this, _ => Node[ArrowName].Rotation = IsAtEnd ? 180 : 0);
     }
 
-    protected override Vector2 Folded(Vector2 shownAt) => shownAt with { X = Node.Pivot.X == 0 ? -Width : Width };
+    protected override Vector2 Folded(Vector2 shownAt) =>
+        shownAt with
+        {
+            X = Node.Pivot.X == 0 ? -Width : Width,
+        };
 
     void TurnPage()
     {

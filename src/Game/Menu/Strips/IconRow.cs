@@ -11,8 +11,14 @@ public abstract class IconRow : IconStrip
     protected virtual StripIcon? HolidayIcon => null;
 
     public static Node Layout(string name, IconRow row, Vector2 corner) =>
-        new Node(name, Ui.Row("Content", 8).Anchored(corner).Pivoted(corner).At(corner.X == 0 ? Margin : -Margin, Margin))
-            .Sized(0, Height).Anchored(corner).Pivoted(corner).With(row);
+        new Node(
+            name,
+            Ui.Row("Content", 8).Anchored(corner).Pivoted(corner).At(corner.X == 0 ? Margin : -Margin, Margin)
+        )
+            .Sized(0, Height)
+            .Anchored(corner)
+            .Pivoted(corner)
+            .With(row);
 
     protected override Vector2 Folded(Vector2 shownAt) => shownAt with { Y = -Height - Margin };
 
@@ -20,6 +26,11 @@ public abstract class IconRow : IconStrip
     {
         if (!IsHoliday)
             return base.Wanted();
-        return HolidayIcon is { } icon && HolidayManager.Instance.HolidayIsOpen(HolidayType.Holiday_Halloween) && icon.IsShown() ? [(icon, HudParts.BadgeWiggle)] : [];
+        return
+            HolidayIcon is { } icon
+            && HolidayManager.Instance.HolidayIsOpen(HolidayType.Holiday_Halloween)
+            && icon.IsShown()
+            ? [(icon, HudParts.BadgeWiggle)]
+            : [];
     }
 }

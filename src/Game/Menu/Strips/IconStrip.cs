@@ -28,7 +28,9 @@ public abstract class IconStrip : Component
     public virtual void Init()
     {
         var wanted = Wanted().ToList();
-        foreach (var name in buttons.Keys.Where(name => !wanted.Exists(entry => entry.Icon.Name == name)).ToList())
+        foreach (
+            var name in buttons.Keys.Where(name => !wanted.Exists(entry => entry.Icon.Name == name)).ToList()
+        )
         {
             buttons.Remove(name, out var gone);
             gone!.Node.Hidden().Destroy();
@@ -36,7 +38,9 @@ public abstract class IconStrip : Component
         foreach (var (icon, badgeClip) in wanted)
         {
             if (!buttons.TryGetValue(icon.Name, out var button))
-                buttons[icon.Name] = button = Content.AddChild(StripButton.Layout(icon, badgeClip).Scaled(Scale)).Require<StripButton>();
+                buttons[icon.Name] = button = Content
+                    .AddChild(StripButton.Layout(icon, badgeClip).Scaled(Scale))
+                    .Require<StripButton>();
             button.Node.BringToFront();
             button.Refresh();
         }
@@ -50,7 +54,9 @@ public abstract class IconStrip : Component
     public Tween ChangeHoldPanel(bool isShow)
     {
         slide?.Kill();
-        return slide = isShow ? Node.TweenAnchored(home, SlideSeconds).Eased(Ease.InOutBack) : Node.TweenAnchored(Folded(home), FoldSeconds).Eased(Ease.InCubic);
+        return slide = isShow
+            ? Node.TweenAnchored(home, SlideSeconds).Eased(Ease.InOutBack)
+            : Node.TweenAnchored(Folded(home), FoldSeconds).Eased(Ease.InCubic);
     }
 
     protected override void OnCreate() => home = Node.AnchoredPosition;
@@ -60,11 +66,20 @@ public abstract class IconStrip : Component
     protected virtual bool IsUnlocked(OpeniconData row) => Tools.IsUnlockOpeniconDataIcon(row);
 
     protected virtual List<OpeniconData> Rows() =>
-        Tools.SortOpeniconData(IsHoliday ? Tools.GetOpeniconDatasByHolidayContent(Number) : Tools.GetOpeniconDatasByContent(Number), true, IsHoliday);
+        Tools.SortOpeniconData(
+            IsHoliday
+                ? Tools.GetOpeniconDatasByHolidayContent(Number)
+                : Tools.GetOpeniconDatasByContent(Number),
+            true,
+            IsHoliday
+        );
 
     protected virtual IEnumerable<(StripIcon Icon, string BadgeClip)> Wanted()
     {
-        foreach (var row in Rows().Where(row => !Cell.IsNone(row.control) && !Cell.IsNone(row.resourcesName) && IsUnlocked(row)))
+        foreach (
+            var row in Rows()
+                .Where(row => !Cell.IsNone(row.control) && !Cell.IsNone(row.resourcesName) && IsUnlocked(row))
+        )
         {
             var icon = Icons.FirstOrDefault(icon => icon.Name == row.resourcesName);
             if (icon is null || MenuUIManager.Instance.GetChildTransfromByUrl(row.control) != Content)

@@ -10,25 +10,40 @@ static class MenuIcons
         new(IconName.Store, TextId.IconStore)
         {
             // TODO wire GameStorePanel: Open = InitPanel(ShopType.SampleGem, "click_icon", "userclick", showFreeGem: true)
-            Badge = () => Data.CheckPropUnlock(ItemId.Candy) && GameManager.Instance.IntervalTime_PropSkill < 1,
-            Parts = [IconPart.Tag("DoubleGem", () => OfferIcons.IsOpen(PackageType.DoubleGem) ? "X2" : null, Tone.Gold)],
+            Badge = () =>
+                Data.CheckPropUnlock(ItemId.Candy) && GameManager.Instance.IntervalTime_PropSkill < 1,
+            Parts =
+            [
+                IconPart.Tag(
+                    "DoubleGem",
+                    () => OfferIcons.IsOpen(PackageType.DoubleGem) ? "X2" : null,
+                    Tone.Gold
+                ),
+            ],
         };
 
     public static StripIcon Guests { get; } =
         new(IconName.Guests, TextId.IconGuests)
         {
             // TODO wire GuestPanel: Open = InitPanel("click_icon")
-            Badge = () => Data.GetCustomerDatas.Any(guest => guest.is_New == 1 && !Player.GetGuest_ShowNewSkinIdList.Contains(guest.id)),
+            Badge = () =>
+                Data.GetCustomerDatas.Any(guest =>
+                    guest.is_New == 1 && !Player.GetGuest_ShowNewSkinIdList.Contains(guest.id)
+                ),
         };
 
     public static StripIcon Endless { get; } =
         new(IconName.InfiniteChallenge, TextId.IconEndless)
         {
             // TODO wire InfiniteChallengePanel: Open = InitPanel(true)
-            Badge = () => Player.ChallengeInfiniteFreeCount > 0 || Player.ChallengeEquityAddFreeCount > 0 || Player.GetChallengeInfiniteScoreDic.Any(best => EndlessPrizeWaits(best.Key, best.Value)),
+            Badge = () =>
+                Player.ChallengeInfiniteFreeCount > 0
+                || Player.ChallengeEquityAddFreeCount > 0
+                || Player.GetChallengeInfiniteScoreDic.Any(best => EndlessPrizeWaits(best.Key, best.Value)),
         };
 
-    public static StripIcon Worlds { get; } = new(IconName.World, TextId.IconWorlds) { Open = () => WorldPanel.Instance.InitPanel() };
+    public static StripIcon Worlds { get; } =
+        new(IconName.World, TextId.IconWorlds) { Open = () => WorldPanel.Instance.InitPanel() };
 
     // TODO wire BagPanel: Open = InitPanel()
     public static StripIcon Bag { get; } = new(IconName.Bag, TextId.IconBag);
@@ -47,11 +62,17 @@ static class MenuIcons
     // TODO wire GameSettingPanel: Open = InitSettingPanel()
     public static StripIcon Settings { get; } = new(IconName.Settings, TextId.IconSettings);
 
-    public static StripIcon GiftCode { get; } = new("Btn_GiftCode", TextId.IconGiftCode) { Open = () => TipsPoolManager.Instance.OnShowGameCodePanel() };
+    public static StripIcon GiftCode { get; } =
+        new("Btn_GiftCode", TextId.IconGiftCode)
+        {
+            Open = () => TipsPoolManager.Instance.OnShowGameCodePanel(),
+        };
 
     static bool EndlessPrizeWaits(int kitchen, int score) =>
         Data.GetShopData(kitchen) is { } row
         && new[] { row.InfiniteMode_Credits1, row.InfiniteMode_Credits2, row.InfiniteMode_Credits3 }
-            .Where((goal, tier) => score >= goal && !Player.OnCheckChallengeInfiniteRecived(kitchen, tier + 1))
+            .Where(
+                (goal, tier) => score >= goal && !Player.OnCheckChallengeInfiniteRecived(kitchen, tier + 1)
+            )
             .Any();
 }

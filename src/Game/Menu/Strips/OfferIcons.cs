@@ -13,9 +13,18 @@ static class OfferIcons
 
     public static IReadOnlyList<StripIcon> All { get; } =
     [
-        StripIcon.During(GameActivityType.CarChallenge, IconName.CarChallengeOffer, TextId.IconOffer) with { Open = () => OpenOffer(FeatureId.CarChallengeOffer) },
-        Timed(PackageType.Recommend, IconName.RecommendedOffer) with { Parts = [Discount(() => ProductOf(PackageType.Recommend))] },
-        Timed(PackageType.ShopDiscount, IconName.ShopDiscount) with { Parts = [Discount(() => ProductOf(PackageType.ShopDiscount))] },
+        StripIcon.During(GameActivityType.CarChallenge, IconName.CarChallengeOffer, TextId.IconOffer) with
+        {
+            Open = () => OpenOffer(FeatureId.CarChallengeOffer),
+        },
+        Timed(PackageType.Recommend, IconName.RecommendedOffer) with
+        {
+            Parts = [Discount(() => ProductOf(PackageType.Recommend))],
+        },
+        Timed(PackageType.ShopDiscount, IconName.ShopDiscount) with
+        {
+            Parts = [Discount(() => ProductOf(PackageType.ShopDiscount))],
+        },
         Timed(PackageType.Panda_Gem, IconName.PandaGems),
         new(IconName.NoAds, TextId.IconNoAds)
         {
@@ -31,8 +40,13 @@ static class OfferIcons
         StripIcon.During(GameActivityType.CableCarRestaurant, IconName.CableCar, TextId.IconGift) with
         {
             // TODO wire HappyLittleTrain: Open = Init()
-            IsShown = () => Runs(GameActivityType.CableCarRestaurant) && Data.GetCableCarData is [.., var last] && !Received(ActivityKey.CableCar, last.id),
-            Badge = () => Data.GetCableCarData.ElementAtOrDefault(Player.GetActiveCommon_LevelDic(FeatureId.CableCar)) is { type: not PaidCableCarStop },
+            IsShown = () =>
+                Runs(GameActivityType.CableCarRestaurant)
+                && Data.GetCableCarData is [.., var last]
+                && !Received(ActivityKey.CableCar, last.id),
+            Badge = () =>
+                Data.GetCableCarData.ElementAtOrDefault(Player.GetActiveCommon_LevelDic(FeatureId.CableCar))
+                    is { type: not PaidCableCarStop },
             BadgeClip = () => HudParts.BadgeWiggle,
         },
         StripIcon.During(GameActivityType.CandyRoom, IconName.CandyRoom, TextId.IconOffer) with
@@ -62,7 +76,9 @@ static class OfferIcons
     // TODO wire PackageManager: the seconds left of that kind's countdown (the icons pull it once a second; nothing is pushed)
     public static int SecondsLeft(int kind) => 0;
 
-    public static bool IsBought(int product) => Data.GetAppPurchaseBy(product) is { } row && Player.GetPurChaseHistoryCount(row.Anroid_Product_Id) > 0;
+    public static bool IsBought(int product) =>
+        Data.GetAppPurchaseBy(product) is { } row
+        && Player.GetPurChaseHistoryCount(row.Anroid_Product_Id) > 0;
 
     // TODO wire PackageManager: Instance.OnGetInAppurchaseUIId(kind)
     static int OfferOf(int kind) => 0;
@@ -70,19 +86,35 @@ static class OfferIcons
     static int ProductOf(int kind) => Data.GetPakageDataById(OfferOf(kind))?.InAppPurchase_id1 ?? -1;
 
     static StripIcon Timed(int kind, string name) =>
-        new(name, TextId.IconOffer) { IsShown = () => IsOpen(kind), SecondsLeft = () => SecondsLeft(kind), Open = () => OpenOffer(OfferOf(kind)) };
+        new(name, TextId.IconOffer)
+        {
+            IsShown = () => IsOpen(kind),
+            SecondsLeft = () => SecondsLeft(kind),
+            Open = () => OpenOffer(OfferOf(kind)),
+        };
 
     static IconPart Discount(Func<int> product) =>
-        IconPart.Tag("Lab", () => Data.GetAppPurchaseBy(product())?.discount_EN is var percent && !Cell.IsNone(percent) ? $"-{percent}%" : null);
+        IconPart.Tag(
+            "Lab",
+            () =>
+                Data.GetAppPurchaseBy(product())?.discount_EN is var percent && !Cell.IsNone(percent)
+                    ? $"-{percent}%"
+                    : null
+        );
 
     static bool Runs(GameActivityType activity) => ActivityManager.Instance.ActivtyIsOpen(activity);
 
-    static bool Received(string activity, int reward) => Player.IsHaveActiveCommon_RewardsReceivedDic(activity, $"{reward}");
+    static bool Received(string activity, int reward) =>
+        Player.IsHaveActiveCommon_RewardsReceivedDic(activity, $"{reward}");
 
     static bool FundPaysOut()
     {
         var opened = GameManager.Instance.OpenedShop;
         return IsBought(GrowthFundProduct)
-            && (!Player.CheckActivityRecived(GrowthFundKey, $"{opened}") || Player.GetActivityRecivedDic(GrowthFundKey) < Math.Min(opened, Data.GetGrowthFundData.Count));
+            && (
+                !Player.CheckActivityRecived(GrowthFundKey, $"{opened}")
+                || Player.GetActivityRecivedDic(GrowthFundKey)
+                    < Math.Min(opened, Data.GetGrowthFundData.Count)
+            );
     }
 }

@@ -13,13 +13,20 @@ static class PaidSignInIcon
             // TODO wire PackageManager: IsShown = () => Instance.State_SignEveryDay != -1
             Open = () => OfferIcons.OpenOffer(FeatureId.PaidSignIn),
             SecondsLeft = () => IsBought(1) ? 0 : OfferIcons.SecondsLeft(PackageType.SignInEveryDay),
-            Caption = () => (IsBought(1) ? Claims(1) >= Days : Player.HasActiveCommon_Countdown(OfferKey)) ? GameData.Instance.GetLanguage(TextId.IconSignIn) : null,
+            Caption = () =>
+                (IsBought(1) ? Claims(1) >= Days : Player.HasActiveCommon_Countdown(OfferKey))
+                    ? GameData.Instance.GetLanguage(TextId.IconSignIn)
+                    : null,
             Badge = () => !ClaimedToday && (Owes(1, Days) || Owes(2, Days) || Owes(3, Days + 1)),
         };
 
     static PlayerInfo Player => PlayerInfo.Instance;
 
-    static bool ClaimedToday => Tools.IsSameDayByDataTime(Player.GetActiveCommon_CountdownDic(LastClaimKey, DateTime.UnixEpoch), Time.Calendar);
+    static bool ClaimedToday =>
+        Tools.IsSameDayByDataTime(
+            Player.GetActiveCommon_CountdownDic(LastClaimKey, DateTime.UnixEpoch),
+            Time.Calendar
+        );
 
     static bool IsBought(int pack) => OfferIcons.IsBought(FeatureId.PaidSignIn + pack - 1);
 

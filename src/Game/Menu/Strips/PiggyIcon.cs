@@ -10,7 +10,10 @@ static class PiggyIcon
             OnPlaced = StartClock,
             Caption = () => Cap is { } cap ? $"{Math.Min(Held, cap)}/{cap}" : null,
             Progress = () => (float)Held / Cap ?? 0,
-            Parts = [IconPart.Tag("Full", () => IsFull ? GameData.Instance.GetLanguage(TextId.LivesFull) : null)],
+            Parts =
+            [
+                IconPart.Tag("Full", () => IsFull ? GameData.Instance.GetLanguage(TextId.LivesFull) : null),
+            ],
             Pulse = (1.2f, 1),
         };
 

@@ -12,7 +12,8 @@ public sealed class SettingController : IconRow
 
     protected override int Number => 4;
 
-    protected override IReadOnlyList<StripIcon> Icons => [MenuIcons.Settings, MenuIcons.SignIn with { Open = SignIn }, MenuIcons.Achievements, MenuIcons.Bag];
+    protected override IReadOnlyList<StripIcon> Icons =>
+        [MenuIcons.Settings, MenuIcons.SignIn with { Open = SignIn }, MenuIcons.Achievements, MenuIcons.Bag];
 
     RowLayout Row => Content.Require<RowLayout>();
 
@@ -41,7 +42,8 @@ public sealed class SettingController : IconRow
             Fan(ClosedSpacing, OpenSpacing);
     }
 
-    public void OnCloseSettingMenu() => Fan(OpenSpacing, ClosedSpacing).OnComplete(() => Content.Active = false);
+    public void OnCloseSettingMenu() =>
+        Fan(OpenSpacing, ClosedSpacing).OnComplete(() => Content.Active = false);
 
     protected override void OnCreate()
     {

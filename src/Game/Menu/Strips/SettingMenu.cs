@@ -18,7 +18,8 @@ public sealed class SettingMenu : Component
 
     public bool IsOpen => Node.Active;
 
-    internal static bool HasNews => Entries.Any(entry => entry.Icon.IsShown() && entry.Icon.Badge?.Invoke() == true);
+    internal static bool HasNews =>
+        Entries.Any(entry => entry.Icon.IsShown() && entry.Icon.Badge?.Invoke() == true);
 
     public void Init()
     {
@@ -35,10 +36,16 @@ public sealed class SettingMenu : Component
     public void OnClose() => Node.Active = false;
 
     internal static Node Layout() =>
-        Ui.Group("SettingMenuPanel",
-            HitArea.Ensure(Ui.Column("Content", 12, Entries.Select(entry => EntryLayout(entry.Name, entry.Icon))).With(new Image(Surface.Card)))
-                .Set<ColumnLayout>(column => column.Padding = new Vector2(24))
-                .Pivoted(Side.TopRight))
+        Ui.Group(
+                "SettingMenuPanel",
+                HitArea
+                    .Ensure(
+                        Ui.Column("Content", 12, Entries.Select(entry => EntryLayout(entry.Name, entry.Icon)))
+                            .With(new Image(Surface.Card))
+                    )
+                    .Set<ColumnLayout>(column => column.Padding = new Vector2(24))
+                    .Pivoted(Side.TopRight)
+            )
             .Hidden()
             .With<SettingMenu>();
 
@@ -53,11 +60,13 @@ public sealed class SettingMenu : Component
     protected override void OnCreate()
     {
         foreach (var (name, icon) in Entries)
-            Node["Content"][name].OnTap(() =>
-            {
-                OnClose();
-                icon.Open?.Invoke();
-            });
+            Node["Content"]
+                [name]
+                .OnTap(() =>
+                {
+                    OnClose();
+                    icon.Open?.Invoke();
+                });
     }
 
     protected override void LateUpdate()
@@ -67,8 +76,14 @@ public sealed class SettingMenu : Component
     }
 
     static Node EntryLayout(string name, StripIcon icon) =>
-        Ui.Plate(name, Surface.Inset, EntryWidth, 116,
-            Ui.Icon(Ui.IconName, 104, icon.Sprite).At(-156, 0),
-            Ui.Label(Ui.TextName, icon.TitleId, 300, 100, 40, Side.Left).At(60, 0),
-            HudParts.Badge().At(-118, 34)).Tappable();
+        Ui.Plate(
+                name,
+                Surface.Inset,
+                EntryWidth,
+                116,
+                Ui.Icon(Ui.IconName, 104, icon.Sprite).At(-156, 0),
+                Ui.Label(Ui.TextName, icon.TitleId, 300, 100, 40, Side.Left).At(60, 0),
+                HudParts.Badge().At(-118, 34)
+            )
+            .Tappable();
 }

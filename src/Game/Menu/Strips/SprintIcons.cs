@@ -15,17 +15,27 @@ static class SprintIcons
         Race(GameActivityType.Sprint_Trophy, IconName.TrophySprint) with
         {
             // TODO wire TrophySprintPanel: Open = OnShowSprintByType(Sprint_Trophy, true, State_TrophySprint == 1 ? 0 : 1)
-            Parts = [Place(GameActivityType.Sprint_Trophy), IconPart.Tag("txt_Multiple", () => $"X{ShownMultiplier}", Tone.Gold, onRight: true)],
+            Parts =
+            [
+                Place(GameActivityType.Sprint_Trophy),
+                IconPart.Tag("txt_Multiple", () => $"X{ShownMultiplier}", Tone.Gold, onRight: true),
+            ],
         },
         Race(GameActivityType.Sprint_Chef, IconName.ChefSprint) with
         {
             // TODO wire ChefSprintPanel: Open = OnShowSprintByType(Sprint_Chef, true, State_ChefSprint is 3 or 4 ? 2 : 0)
-            SecondsLeft = () => Races.State_ChefSprint is ChefSprintState.OutOfTime or ChefSprintState.Won ? 0 : Races.SecondsLeft(GameActivityType.Sprint_Chef),
+            SecondsLeft = () =>
+                Races.State_ChefSprint is ChefSprintState.OutOfTime or ChefSprintState.Won
+                    ? 0
+                    : Races.SecondsLeft(GameActivityType.Sprint_Chef),
             Badge = () => Races.State_ChefSprint is ChefSprintState.Open or ChefSprintState.Won,
         },
     ];
 
-    static int ShownMultiplier => Races.TrophySprint_Multiple_Begin >= 1 ? Races.TrophySprint_Multiple_Begin : Races.GetCurTrophyMultiple;
+    static int ShownMultiplier =>
+        Races.TrophySprint_Multiple_Begin >= 1
+            ? Races.TrophySprint_Multiple_Begin
+            : Races.GetCurTrophyMultiple;
 
     static StripIcon Race(GameActivityType race, string name) =>
         new(name, TextId.EventEnded)
@@ -35,5 +45,13 @@ static class SprintIcons
         };
 
     static IconPart Place(GameActivityType race) =>
-        IconPart.Tag("txt_LV", () => Races.StateOf(race) != RankedSprintState.Closed && SprintAwards.ShownPlace(race) is >= 0 and var place ? $"{place + 1}" : null, Tone.Offer);
+        IconPart.Tag(
+            "txt_LV",
+            () =>
+                Races.StateOf(race) != RankedSprintState.Closed
+                && SprintAwards.ShownPlace(race) is >= 0 and var place
+                    ? $"{place + 1}"
+                    : null,
+            Tone.Offer
+        );
 }

@@ -10,9 +10,20 @@ public sealed class StripButton(StripIcon icon, string badgeClip) : Component
     Bar Plate => field ??= Node.Require<Bar>(PlateName);
 
     public static Node Layout(StripIcon icon, string badgeClip) =>
-        new Node(icon.Name,
+        new Node(
+            icon.Name,
             Ui.Icon(Ui.IconName, 150, icon.Sprite).At(0, 12),
-            Ui.Plate(PlateName, Surface.Dark, 184, 50, Ui.Image("Fill", "ui_bar_go").Stretch(6, 6), Ui.Caption(Ui.TextName, "", 168, 46, 33).Set<Label>(label => label.Wrap = false)).With<Bar>().At(0, -62))
+            Ui.Plate(
+                    PlateName,
+                    Surface.Dark,
+                    184,
+                    50,
+                    Ui.Image("Fill", "ui_bar_go").Stretch(6, 6),
+                    Ui.Caption(Ui.TextName, "", 168, 46, 33).Set<Label>(label => label.Wrap = false)
+                )
+                .With<Bar>()
+                .At(0, -62)
+        )
             .With(icon.Parts.Select(part => part.Build()).ToList())
             .With(HudParts.Badge().At(56, 60), HudParts.Sparkles())
             .Sized(184, 176)
@@ -48,5 +59,7 @@ public sealed class StripButton(StripIcon icon, string badgeClip) : Component
     }
 
     void ShowCaption() =>
-        Plate.Text = icon.SecondsLeft?.Invoke() is > 0 and var seconds ? Countdown.Format(seconds) : icon.Caption?.Invoke() ?? GameData.Instance.GetLanguage(icon.TitleId);
+        Plate.Text = icon.SecondsLeft?.Invoke() is > 0 and var seconds
+            ? Countdown.Format(seconds)
+            : icon.Caption?.Invoke() ?? GameData.Instance.GetLanguage(icon.TitleId);
 }

@@ -4,29 +4,54 @@ public sealed partial class TopController
 {
     internal static Node Layout()
     {
-        var items = Ui.Group("Items",
+        var items = Ui.Group(
+            "Items",
             Pill("GameLove", "icon_heart").At(-400, 0),
             Pill("GameCoin", "coin_1").At(10, 0),
-            Pill("GameDiamonds", "item_2").At(420, 0));
-        items["GameLove"][Ui.IconName].With(Ui.Caption("Count", "", 64, 60, 48).At(0, 4), Ui.Icon("InfiniteLove", 62, "icon_infinity").At(0, 4));
+            Pill("GameDiamonds", "item_2").At(420, 0)
+        );
+        items["GameLove"]
+            [Ui.IconName]
+            .With(
+                Ui.Caption("Count", "", 64, 60, 48).At(0, 4),
+                Ui.Icon("InfiniteLove", 62, "icon_infinity").At(0, 4)
+            );
         items["GameCoin"][Number].With<CountingLabel>();
         items["GameDiamonds"][Number].With<CountingLabel>();
 
         var bar = Ui.Group(Name, items).Anchored(Side.Top).At(0, -70).With<TopController>();
         if (!IsWorldMap)
         {
-            items.With(Ui.IconButton("Btn_Holiday_Tips", "icon_help").At(-866, 0), Ui.IconButton("Btn_Holiday_Close", "icon_cross", Tone.Stop).At(866, 0));
+            items.With(
+                Ui.IconButton("Btn_Holiday_Tips", "icon_help").At(-866, 0),
+                Ui.IconButton("Btn_Holiday_Close", "icon_cross", Tone.Stop).At(866, 0)
+            );
             return bar;
         }
-        items.With(Ui.IconButton("Btn_SettingMeun", "icon_gear").At(862, 0).With(HudParts.Badge().At(42, 38)), SettingMenu.Layout().At(920, -62));
+        items.With(
+            Ui.IconButton("Btn_SettingMeun", "icon_gear").At(862, 0).With(HudParts.Badge().At(42, 38)),
+            SettingMenu.Layout().At(920, -62)
+        );
         return bar.With(
-            Ui.Group("Avatar", Ui.Icon("raw_Avatar", 120), Ui.Icon("raw_AvatarFrame", 120)).Sized(120, 120).At(-862, 0).Tappable(),
-            Ui.Icon(AdFreeCard, 96, "strip_AdFreeCard").At(-720, 0).Tappable().With(Ui.Icon("False", 44, "icon_lock").At(32, -30)));
+            Ui.Group("Avatar", Ui.Icon("raw_Avatar", 120), Ui.Icon("raw_AvatarFrame", 120))
+                .Sized(120, 120)
+                .At(-862, 0)
+                .Tappable(),
+            Ui.Icon(AdFreeCard, 96, "strip_AdFreeCard")
+                .At(-720, 0)
+                .Tappable()
+                .With(Ui.Icon("False", 44, "icon_lock").At(32, -30))
+        );
     }
 
     static Node Pill(string name, string icon) =>
-        Ui.Plate(name, Surface.Dark, 300, 72,
+        Ui.Plate(
+            name,
+            Surface.Dark,
+            300,
+            72,
             Ui.Caption(Number, "", 170, 60, 44).Set<Label>(label => label.Wrap = false).At(2, 0),
             Ui.Icon(Ui.IconName, 100, icon).At(-140, 0).With(HudParts.Sparkles()),
-            Ui.IconButton(Plus, "icon_plus", Tone.Go, 76).At(130, 0));
+            Ui.IconButton(Plus, "icon_plus", Tone.Go, 76).At(130, 0)
+        );
 }

@@ -37,7 +37,8 @@ public sealed partial class TopController : Component
 
         HudParts.ShowBadge(Node[MenuButtonPath], SettingMenu.HasNews);
         Node.Require<Image>("Avatar/raw_Avatar").Show(Player.GetUserInfo(UserInfoKeyType.UserAvatar));
-        Node.Require<Image>("Avatar/raw_AvatarFrame").Show(Player.GetUserInfo(UserInfoKeyType.UserAvatarFrame));
+        Node.Require<Image>("Avatar/raw_AvatarFrame")
+            .Show(Player.GetUserInfo(UserInfoKeyType.UserAvatarFrame));
         Node[AdFreeCard].Active = Tools.IsUnlockOpenIconData(FeatureId.AdFreeCard);
         // TODO wire PrivilegeCardManager: Node[AdFreeCard]["False"].Active = Instance.IsDueOrNot(FeatureId.AdFreeCard)
     }
@@ -48,13 +49,20 @@ public sealed partial class TopController : Component
         trans_loveIcon.Require<Label>("Count").Text = count;
         trans_loveIcon["InfiniteLove"].Active = unlimited;
         Node[LivesPath][Plus].Active = !unlimited && Player.life < 1;
-        txt_loveTime.Require<Label>().Text = !unlimited && Player.life >= Player.MaxLife ? GameManager.Instance.Full_Str : countdown;
+        txt_loveTime.Require<Label>().Text =
+            !unlimited && Player.life >= Player.MaxLife ? GameManager.Instance.Full_Str : countdown;
     }
 
     /// <summary>Pulses the icon on which a reward has landed: 1 the lives, 2 the coins, 3 the gems.</summary>
     public void GetRewardAnim(int type, Action? complete)
     {
-        var icon = type switch { 1 => trans_loveIcon, 2 => img_Coin, 3 => trans_diamondsPoint, _ => null };
+        var icon = type switch
+        {
+            1 => trans_loveIcon,
+            2 => img_Coin,
+            3 => trans_diamondsPoint,
+            _ => null,
+        };
         if (icon is not null)
             HudParts.Pulse(icon, icon, Swell, 1).OnComplete(complete);
     }

@@ -11,18 +11,26 @@ sealed class KeyTip : Component
 
     public static Node Layout() =>
         Ui.Bubble(Name, 250, 104)
-            .With(Ui.Icon(Ui.IconName, 84, "strip_FreePackage").At(-70, 2), Ui.Label("txt_Num", "", 130, 60, 40).At(44, 2))
-            .Pivoted(Side.Bottom).Tappable().Hidden().With<KeyTip>();
+            .With(
+                Ui.Icon(Ui.IconName, 84, "strip_FreePackage").At(-70, 2),
+                Ui.Label("txt_Num", "", 130, 60, 40).At(44, 2)
+            )
+            .Pivoted(Side.Bottom)
+            .Tappable()
+            .Hidden()
+            .With<KeyTip>();
 
     public void Refresh(bool isOverNewest)
     {
         var player = PlayerInfo.Instance;
         Node.Active = false;
         Node.KillTweens();
-        if (!isOverNewest
+        if (
+            !isOverNewest
             || !Tools.IsUnlockOpenIconData(FeatureId.FreePackage)
             || GameData.Instance.GetFreepackageDataById(player.FreepackageLevel) is not { } package
-            || package.NeedKey - player.CurFreepackageKeyCount > MostKeysMissing)
+            || package.NeedKey - player.CurFreepackageKeyCount > MostKeysMissing
+        )
             return;
         Node.Require<Label>("txt_Num").Text = $"{player.CurFreepackageKeyCount}/{package.NeedKey}";
         Node.Active = true;

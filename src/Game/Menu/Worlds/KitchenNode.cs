@@ -16,13 +16,23 @@ sealed class KitchenNode(int id) : Component
     {
         var isBuilt = kitchen <= GameManager.DevelopedShops;
         var name = isBuilt ? GameData.Instance.GetShopData(kitchen)!.name_id : TextId.ComingSoon;
-        return Ui.Group($"Shop{kitchen}",
-            Ui.Group("icon").With(new Image { Sprite = ABResourcesManager.Instance.LoadWorldShopIcon(world, kitchen) }).Set<Image>(image => image.SetNativeSize()),
-            Ui.Group(Locked, NamePlate(name, Surface.Inset, Palette.SoftInk)),
-            Ui.Group(Opened, NamePlate(name, Surface.Card, Palette.Ink), KeyBar.Layout("Star_Bg", 220, 46).At(10, -226)),
-            Ui.Rig("Anim_JieSuo", "map_lock").At(0, -40),
-            Ui.Rig("Anim_QiQiu", "map_balloons").Hidden(),
-            KeyTip.Layout().At(0, 150))
+        return Ui.Group(
+                $"Shop{kitchen}",
+                Ui.Group("icon")
+                    .With(
+                        new Image { Sprite = ABResourcesManager.Instance.LoadWorldShopIcon(world, kitchen) }
+                    )
+                    .Set<Image>(image => image.SetNativeSize()),
+                Ui.Group(Locked, NamePlate(name, Surface.Inset, Palette.SoftInk)),
+                Ui.Group(
+                    Opened,
+                    NamePlate(name, Surface.Card, Palette.Ink),
+                    KeyBar.Layout("Star_Bg", 220, 46).At(10, -226)
+                ),
+                Ui.Rig("Anim_JieSuo", "map_lock").At(0, -40),
+                Ui.Rig("Anim_QiQiu", "map_balloons").Hidden(),
+                KeyTip.Layout().At(0, 150)
+            )
             .Sized(360, 400)
             .Tappable()
             .With(new KitchenNode(kitchen));
@@ -53,13 +63,24 @@ sealed class KitchenNode(int id) : Component
     }
 
     static Node NamePlate(int textId, string surface, Color ink) =>
-        Ui.Plate("Name", surface, 370, 64, Ui.Label(Ui.TextName, textId, 336, 50, 34, color: ink).Set<Label>(label => label.Wrap = false).At(0, 2)).At(0, -176);
+        Ui.Plate(
+                "Name",
+                surface,
+                370,
+                64,
+                Ui.Label(Ui.TextName, textId, 336, 50, 34, color: ink)
+                    .Set<Label>(label => label.Wrap = false)
+                    .At(0, 2)
+            )
+            .At(0, -176);
 
     void ShowAs(bool isOpen)
     {
         (Node[Opened].Active, Node[Locked].Active) = (isOpen, !isOpen);
         Node.Require<Image>("icon").Grey = !isOpen;
         if (isOpen)
-            Node[Opened].Require<Bar>("Star_Bg").Show(PlayerInfo.Instance.GetAllKey(id), GameData.Instance.GetShopData(id)!.key_max);
+            Node[Opened]
+                .Require<Bar>("Star_Bg")
+                .Show(PlayerInfo.Instance.GetAllKey(id), GameData.Instance.GetShopData(id)!.key_max);
     }
 }

@@ -58,7 +58,10 @@ public sealed class Map : Component
     }
 
     /// <summary>Moves the free package's key count to this kitchen, if it is the newest.</summary>
-    public void SetFreeGemNumTipsState(int MaxShopId) => kitchens.ForEach(kitchen => kitchen.Tip.Refresh(kitchen.Id == MaxShopId && MaxShopId == Game.OpenedShop));
+    public void SetFreeGemNumTipsState(int MaxShopId) =>
+        kitchens.ForEach(kitchen =>
+            kitchen.Tip.Refresh(kitchen.Id == MaxShopId && MaxShopId == Game.OpenedShop)
+        );
 
     /// <summary>Starts the wait for the hand on the newest kitchen, or takes the hand away.</summary>
     public void CheckHoldPanel(bool isShow)
@@ -99,7 +102,12 @@ public sealed class Map : Component
         if (Game.WorldId < PlayerInfo.Instance.OpenWorldId)
             return RoadsEnd;
         var focus = Game.ShopLevel < 1 ? Game.OpenedShop : Game.ShopLevel;
-        return kitchens.FindIndex(kitchen => kitchen.Id == focus) switch { 2 => ThirdKitchen, 3 => LastKitchen, _ => FirstHalf };
+        return kitchens.FindIndex(kitchen => kitchen.Id == focus) switch
+        {
+            2 => ThirdKitchen,
+            3 => LastKitchen,
+            _ => FirstHalf,
+        };
     }
 
     IEnumerator<Wait> Unlock(KitchenNode kitchen)
@@ -115,12 +123,16 @@ public sealed class Map : Component
     void ShowGuide()
     {
         idleSeconds = null;
-        hand ??= Kitchen(Game.OpenedShop)?.Node.AddChild(Ui.Rig("TipsHand", "hand", "dianji").At(5.3f, 15.2f));
+        hand ??= Kitchen(Game.OpenedShop)
+            ?.Node.AddChild(Ui.Rig("TipsHand", "hand", "dianji").At(5.3f, 15.2f));
     }
 
     void OnWorldBtnClick()
     {
-        Node[MapLayout.GroundPath].Require<Rig>("Btn_World/Anim_Plane").Play("touch").Queue("idle", loop: true);
+        Node[MapLayout.GroundPath]
+            .Require<Rig>("Btn_World/Anim_Plane")
+            .Play("touch")
+            .Queue("idle", loop: true);
         WorldPanel.Instance.InitPanel();
     }
 }

@@ -17,11 +17,12 @@ public sealed class MapInteraction(int MapInteractionId) : Component
         if (row is null)
             Log.Error($"配置的大场景人物id错误===> id={MapInteractionId}, transform={Node.Name}");
         else if (row.type == AnswersTaps)
-            Node.Add<Button>().Clicked.Add(() =>
-            {
-                SoundManager.Instance.PlayEffectSound(row.sound);
-                Speak(row);
-            });
+            Node.Add<Button>()
+                .Clicked.Add(() =>
+                {
+                    SoundManager.Instance.PlayEffectSound(row.sound);
+                    Speak(row);
+                });
     }
 
     protected override void Update()
@@ -37,7 +38,12 @@ public sealed class MapInteraction(int MapInteractionId) : Component
         if (bubble.Exists() || Cell.IsNone(line.actionType) || line.continueTime < 0)
             return;
         var place = Cell.Floats(line.effectPostion) is [var x, var y] ? new Vector2(x, y) : default;
-        bubble = Node.AddChild(Ui.Bubble("InteractionItem", 104, 92).With(Ui.Icon("Image", 64, line.actionType)).Pivoted(Side.Bottom).At(place));
+        bubble = Node.AddChild(
+            Ui.Bubble("InteractionItem", 104, 92)
+                .With(Ui.Icon("Image", 64, line.actionType))
+                .Pivoted(Side.Bottom)
+                .At(place)
+        );
         AnimTween.ItemDelayPopUp(bubble, 0, PopSeconds);
         bubble.DestroyAfter(PopSeconds + line.continueTime);
     }

@@ -15,7 +15,8 @@ static class MapLayout
 
     [TemplateSet]
     static IEnumerable<Template> All() =>
-        Enumerable.Range(1, int.MaxValue - 1)
+        Enumerable
+            .Range(1, int.MaxValue - 1)
             .TakeWhile(world => Assets.FindSprite(Backdrop(world)) is not null)
             .Select(world => new Template(KeyOf(world), () => Build(world)));
 
@@ -25,10 +26,17 @@ static class MapLayout
     {
         var kitchens = Cell.Ints(GameData.Instance.GetWorldDateById(world)?.shop_group_id);
         var ground = Ui.Plate("MapBg", Backdrop(world), Size.X, Size.Y)
-            .With(GameData.Instance.GetJsonTable<MapScenery>().Where(row => row.world == world || row.world < 0).Select(Scenery))
+            .With(
+                GameData
+                    .Instance.GetJsonTable<MapScenery>()
+                    .Where(row => row.world == world || row.world < 0)
+                    .Select(Scenery)
+            )
             .With(WorldButton())
             .With(kitchens.Zip(Plots, (kitchen, plot) => KitchenNode.Layout(world, kitchen).At(plot)));
-        var content = new Node("Content", ground).Sized(Size.X, Size.Y).Anchored(new Vector2(0.5f - MiddleX / World.CanvasSize.X, 0.5f));
+        var content = new Node("Content", ground)
+            .Sized(Size.X, Size.Y)
+            .Anchored(new Vector2(0.5f - MiddleX / World.CanvasSize.X, 0.5f));
         return new Node(KeyOf(world), new Node("Viewport", content).Stretch())
             .With(new ScrollView { Horizontal = true, Vertical = false })
             .With(new Map());
@@ -36,12 +44,21 @@ static class MapLayout
 
     static Node Scenery(MapScenery row)
     {
-        var figure = Ui.Rig(row.skin == "" ? row.rig : row.skin, row.rig, "animation", row.skin).At(row.x, row.y);
+        var figure = Ui.Rig(row.skin == "" ? row.rig : row.skin, row.rig, "animation", row.skin)
+            .At(row.x, row.y);
         figure.Require<Rig>().Track.Time = row.head_start;
-        return row.interaction < 0 ? figure : figure.Sized(150, 150).With(new MapInteraction(row.interaction));
+        return row.interaction < 0
+            ? figure
+            : figure.Sized(150, 150).With(new MapInteraction(row.interaction));
     }
 
     static Node WorldButton() =>
-        Ui.Group("Btn_World", Ui.Rig("Anim_Plane", "map_plane", "idle").At(0, 16), Ui.Caption(Ui.TextName, TextId.IconWorlds, 220, 48, 36).At(0, -56))
-            .Sized(200, 150).At(90, 330).Tappable();
+        Ui.Group(
+                "Btn_World",
+                Ui.Rig("Anim_Plane", "map_plane", "idle").At(0, 16),
+                Ui.Caption(Ui.TextName, TextId.IconWorlds, 220, 48, 36).At(0, -56)
+            )
+            .Sized(200, 150)
+            .At(90, 330)
+            .Tappable();
 }

@@ -41,7 +41,11 @@ public sealed partial class UnlockHintPanel : Panel<UnlockHintPanel>
         Part<Rig>("SaluteSpineRight").Play("kaipao");
         Sound.PlayEffectSound(SoundName.Salute);
         AnimTween.ItemDelayPopUp(Window["Target/Light"], 0, size: LightScale);
-        AnimTween.ItemDelayPopUp(Window[Building], 0, size: StringConvertNum.CovertFloat(Kitchen.shopIcon_size));
+        AnimTween.ItemDelayPopUp(
+            Window[Building],
+            0,
+            size: StringConvertNum.CovertFloat(Kitchen.shopIcon_size)
+        );
         AnimTween.ItemDelayPopUp(Window[NamePlate], 0.2f);
         yield return Wait.Seconds(AnimTween.PopSeconds);
 

@@ -19,9 +19,17 @@ public sealed partial class UnlockShopPanel : Panel<UnlockShopPanel>
         SetShown("btn_Close", !isUnlockShop);
         SetShown("KeyBG", !isUnlockShop);
         SetText(Ui.TitleName, NameOf(shopLevel));
-        SetText("Message", isUnlockShop ? GameData.Instance.GetLanguage(TextId.KitchenReady) : GameData.Instance.Format(TextId.KitchenNeedsKeys, NameOf(shopLevel - 1)));
+        SetText(
+            "Message",
+            isUnlockShop
+                ? GameData.Instance.GetLanguage(TextId.KitchenReady)
+                : GameData.Instance.Format(TextId.KitchenNeedsKeys, NameOf(shopLevel - 1))
+        );
         Window["Message"].At(Column, isUnlockShop ? 60 : 115);
-        Part<Image>("ShopInfo").Sprite = ABResourcesManager.Instance.LoadWorldShopInfoIcon(Game.WorldId, shopLevel);
+        Part<Image>("ShopInfo").Sprite = ABResourcesManager.Instance.LoadWorldShopInfoIcon(
+            Game.WorldId,
+            shopLevel
+        );
         Part<Bar>("KeyBG").Show(PlayerInfo.Instance.GetAllKey(shopLevel - 1), KeysOf(shopLevel - 1));
         Open();
         MapVisit.ReportSecondKitchen();
@@ -42,9 +50,11 @@ public sealed partial class UnlockShopPanel : Panel<UnlockShopPanel>
             base.OnBack();
     }
 
-    static string NameOf(int kitchen) => GameData.Instance.GetLanguage(GameData.Instance.GetShopData(kitchen)!.name_id);
+    static string NameOf(int kitchen) =>
+        GameData.Instance.GetLanguage(GameData.Instance.GetShopData(kitchen)!.name_id);
 
-    static int KeysOf(int kitchen) => GameData.Instance.GetChapter(kitchen).DistinctBy(order => order.Group).Sum(order => order.NeedKey);
+    static int KeysOf(int kitchen) =>
+        GameData.Instance.GetChapter(kitchen).DistinctBy(order => order.Group).Sum(order => order.NeedKey);
 
     void Collect()
     {

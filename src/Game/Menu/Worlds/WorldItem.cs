@@ -7,7 +7,13 @@ public sealed class WorldItem(WorldData world, Action<WorldData> enter) : Compon
 
     const int LastStoryKitchen = 199;
 
-    public enum State { Locked = 1, Open = 2, NeedsDownload = 3, Downloading = 4, }
+    public enum State
+    {
+        Locked = 1,
+        Open = 2,
+        NeedsDownload = 3,
+        Downloading = 4,
+    }
 
     public WorldData WorldData => world;
 
@@ -31,20 +37,26 @@ public sealed class WorldItem(WorldData world, Action<WorldData> enter) : Compon
     bool IsAtHand => Packs.GetAssetPackageIsReady(world.assetpackagename) != "";
 
     public static Node Layout(WorldData world, Action<WorldData> enter) =>
-        Ui.Plate($"WorldItem{world.id}", Surface.Card, 720, Height,
-            Ui.Icon("Icon_World", 260, world.city_Unlock).At(-214, 2),
-            Ui.Icon("State_Lock", 90, "icon_lock").At(-214, 0),
-            Ui.Icon("State_NeedDownLoad", 100, "icon_arrow_down").At(-214, 0),
-            Ui.Label("txt_WorldName", world.name_id, 400, 80, 50).At(130, 44),
-            KeyBar.Layout("KeyProgess", 340, 56).At(140, -44),
-            Ui.Bar("State_DownLoading", 360, 56, Tone.Offer).At(130, -44),
-            Ui.Label("ComingSoon", TextId.ComingSoon, 380, 60, 36, color: Palette.SoftInk).At(130, -44))
+        Ui.Plate(
+                $"WorldItem{world.id}",
+                Surface.Card,
+                720,
+                Height,
+                Ui.Icon("Icon_World", 260, world.city_Unlock).At(-214, 2),
+                Ui.Icon("State_Lock", 90, "icon_lock").At(-214, 0),
+                Ui.Icon("State_NeedDownLoad", 100, "icon_arrow_down").At(-214, 0),
+                Ui.Label("txt_WorldName", world.name_id, 400, 80, 50).At(130, 44),
+                KeyBar.Layout("KeyProgess", 340, 56).At(140, -44),
+                Ui.Bar("State_DownLoading", 360, 56, Tone.Offer).At(130, -44),
+                Ui.Label("ComingSoon", TextId.ComingSoon, 380, 60, 36, color: Palette.SoftInk).At(130, -44)
+            )
             .Tappable()
             .With(new WorldItem(world, enter));
 
     public void Init()
     {
-        Node.Require<Image>().Show(world.id == GameManager.Instance.WorldId ? Surface.GoldCard : Surface.Card);
+        Node.Require<Image>()
+            .Show(world.id == GameManager.Instance.WorldId ? Surface.GoldCard : Surface.Card);
         Node.Require<Bar>("KeyProgess").Show(Tools.GetWroldRecivedKeyCount(world), world.key_max);
         ItemState = FindState();
     }
@@ -64,7 +76,12 @@ public sealed class WorldItem(WorldData world, Action<WorldData> enter) : Compon
             return State.Locked;
         if (IsAtHand)
             return State.Open;
-        return Packs.GetDownLoadAssetPackageState(world.assetpackagename) is DownLoadAssetState.State_Pending or DownLoadAssetState.State_DownLoading or DownLoadAssetState.State_TransFerring or DownLoadAssetState.State_Wait_Wifi
+        return
+            Packs.GetDownLoadAssetPackageState(world.assetpackagename)
+                is DownLoadAssetState.State_Pending
+                    or DownLoadAssetState.State_DownLoading
+                    or DownLoadAssetState.State_TransFerring
+                    or DownLoadAssetState.State_Wait_Wifi
             ? State.Downloading
             : State.NeedsDownload;
     }
@@ -87,5 +104,8 @@ public sealed class WorldItem(WorldData world, Action<WorldData> enter) : Compon
     }
 
     static bool KeysAreMissing() =>
-        GameData.Instance.GetShopDatas.Any(kitchen => kitchen.id <= Math.Min(LastStoryKitchen, GameManager.DevelopedShops) && PlayerInfo.Instance.GetAllKey(kitchen.id) < kitchen.key_max);
+        GameData.Instance.GetShopDatas.Any(kitchen =>
+            kitchen.id <= Math.Min(LastStoryKitchen, GameManager.DevelopedShops)
+            && PlayerInfo.Instance.GetAllKey(kitchen.id) < kitchen.key_max
+        );
 }

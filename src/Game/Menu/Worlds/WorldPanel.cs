@@ -14,10 +14,14 @@ public sealed partial class WorldPanel : Panel<WorldPanel>
         cards.ForEach(card => card.Init());
         Open();
         // The current world comes second, so that its neighbours show. The list stops by itself at its end.
-        Window["WorldContent/Viewport/Content"].AnchoredPosition = new Vector2(0, Math.Max(0, GameManager.Instance.WorldId - 2) * CardPitch);
+        Window["WorldContent/Viewport/Content"].AnchoredPosition = new Vector2(
+            0,
+            Math.Max(0, GameManager.Instance.WorldId - 2) * CardPitch
+        );
     }
 
-    public Node? GetTargetWorldItemTransform(int worldId) => cards.Find(card => card.WorldData.id == worldId)?.Node;
+    public Node? GetTargetWorldItemTransform(int worldId) =>
+        cards.Find(card => card.WorldData.id == worldId)?.Node;
 
     protected override void Bind()
     {
@@ -25,12 +29,17 @@ public sealed partial class WorldPanel : Panel<WorldPanel>
         OnCancel("Btn_Close");
         OnTap(Mask.Node.With<Button>(), () => Close());
         SDK_OnDemandAsset.Instance.Progressed.Add(this, ChangeWorldItemProgess);
-        SDK_OnDemandAsset.Instance.Ended.Add(this, download => OnAssetDownLoadComplete(download.Pack, download.Code));
+        SDK_OnDemandAsset.Instance.Ended.Add(
+            this,
+            download => OnAssetDownLoadComplete(download.Pack, download.Code)
+        );
     }
 
-    protected override Tween PopUp() => Window.At(OffScreen, 0).TweenAnchoredX(ShownX, AnimTween.PopSeconds).Eased(Ease.InOutBack);
+    protected override Tween PopUp() =>
+        Window.At(OffScreen, 0).TweenAnchoredX(ShownX, AnimTween.PopSeconds).Eased(Ease.InOutBack);
 
-    protected override Tween PopDown() => Window.TweenAnchoredX(OffScreen, AnimTween.PopSeconds).Eased(Ease.InCubic);
+    protected override Tween PopDown() =>
+        Window.TweenAnchoredX(OffScreen, AnimTween.PopSeconds).Eased(Ease.InCubic);
 
     void OnWorldItemEnter(WorldData world)
     {
@@ -50,12 +59,15 @@ public sealed partial class WorldPanel : Panel<WorldPanel>
     void ChangeWorldItemProgess(IReadOnlyDictionary<string, OnDemandAssetItem> downloads)
     {
         foreach (var (pack, download) in downloads)
-            cards.Find(card => card.WorldData.assetpackagename == pack)?.ChangeDownLoadProgess(download.DownLoadProgess);
+            cards
+                .Find(card => card.WorldData.assetpackagename == pack)
+                ?.ChangeDownLoadProgess(download.DownLoadProgess);
     }
 
     void OnAssetDownLoadComplete(string pack, string code)
     {
         foreach (var card in cards.Where(card => card.WorldData.assetpackagename == pack))
-            card.ItemState = code == SDK_OnDemandAsset.Installed ? WorldItem.State.Open : WorldItem.State.NeedsDownload;
+            card.ItemState =
+                code == SDK_OnDemandAsset.Installed ? WorldItem.State.Open : WorldItem.State.NeedsDownload;
     }
 }

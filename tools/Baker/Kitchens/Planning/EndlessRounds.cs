@@ -20,7 +20,7 @@ internal static class EndlessRounds
         ItemId.MoreTime,
     ];
 
-    public static IEnumerable<PlannedOrder> Of(Menu menu) =>
+    public static IEnumerable<PlannedOrder> Of(KitchenMenu menu) =>
         from round in Enumerable.Range(1, Count)
         let shift = Round(menu, round)
         select new PlannedOrder(
@@ -28,7 +28,7 @@ internal static class EndlessRounds
             new CustomerDraw(shift, seed: (menu.Kitchen + KitchenOffset) * 100 + round).Draw()
         );
 
-    private static Shift Round(Menu menu, int round)
+    private static Shift Round(KitchenMenu menu, int round)
     {
         var progress = (round - 1.0) / (Count - 1);
         var rule = round % 4 == 0 ? Rules[round / 4 % Rules.Length] : HouseRule.None;

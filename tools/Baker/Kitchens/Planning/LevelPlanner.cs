@@ -3,7 +3,7 @@ using SkilletStreet.Baker.Kitchens.Menus;
 namespace SkilletStreet.Baker.Kitchens.Planning;
 
 /// <summary>Lays a plan over a menu, giving every order of the kitchen.</summary>
-internal sealed class LevelPlanner(Menu menu, PlanFile plan, string planPlace)
+internal sealed class LevelPlanner(KitchenMenu menu, PlanFile plan, string planPlace)
 {
     /// <summary>The hardest that a level may be while the player learns a dish.</summary>
     private const int LearningGrade = 2;

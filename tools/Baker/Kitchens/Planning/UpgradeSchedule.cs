@@ -13,10 +13,10 @@ internal sealed class UpgradeSchedule
 
     private const int PriceStep = 5;
 
-    private readonly Menu menu;
+    private readonly KitchenMenu menu;
     private readonly List<Step> steps = [];
 
-    public UpgradeSchedule(Menu menu, PlanFile plan)
+    public UpgradeSchedule(KitchenMenu menu, PlanFile plan)
     {
         this.menu = menu;
         var last = plan.LevelCount - FinalLevels;

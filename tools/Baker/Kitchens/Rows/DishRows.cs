@@ -5,12 +5,12 @@ namespace SkilletStreet.Baker.Kitchens.Rows;
 /// <summary>Writes a menu's dishes, with their groups and their picture layers in step.</summary>
 internal static class DishRows
 {
-    public static IEnumerable<FoodData> Of(Menu menu) =>
+    public static IEnumerable<FoodData> Of(KitchenMenu menu) =>
         menu.Dishes.Select(dish =>
             Row(menu, dish).Completed(dish.Family.Row, $"{menu.Place}, dish {dish.Id}")
         );
 
-    private static FoodData Row(Menu menu, Dish dish)
+    private static FoodData Row(KitchenMenu menu, Dish dish)
     {
         var family = dish.Family;
         DishFamily.LidLayer[] lid = family.Lid is null ? [] : [family.Lid];

@@ -14,9 +14,9 @@ internal static class KitchenRows
     private const int TopDifficulty = 8;
     private const int NeutralDifficulty = 5;
 
-    public static LanguageInfo Name(Menu menu) => menu.File.Name.Row(FirstNameId + menu.Kitchen);
+    public static LanguageInfo Name(KitchenMenu menu) => menu.File.Name.Row(FirstNameId + menu.Kitchen);
 
-    public static ShopData Shop(Menu menu, int world, int keys)
+    public static ShopData Shop(KitchenMenu menu, int world, int keys)
     {
         var isFood = menu.Groups.Any(group => group.Thing == menu.File.Icon && group.IsFood);
         var picture = menu.Sprite(menu.File.Icon, $"{(isFood ? "layer_" : "")}{PerLevel.TopLevel}");
@@ -54,7 +54,7 @@ internal static class KitchenRows
         }.Completed(menu.File.Row, menu.Place);
     }
 
-    public static ShopBgData Look(Menu menu)
+    public static ShopBgData Look(KitchenMenu menu)
     {
         var (backdrop, counter) = ($"k{menu.Kitchen}_backdrop", $"k{menu.Kitchen}_counter");
         return new ShopBgData

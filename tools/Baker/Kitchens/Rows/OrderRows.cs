@@ -15,7 +15,7 @@ internal static class OrderRows
 
     /// <param name="measured">The targets of each level's orders, where the automatic player has measured them.</param>
     public static IEnumerable<Chapter> Chapters(
-        Menu menu,
+        KitchenMenu menu,
         IReadOnlyList<PlannedOrder> orders,
         Dictionary<int, int[]> measured
     ) =>
@@ -77,7 +77,7 @@ internal static class OrderRows
         };
 
     /// <summary>In order of arrival, because the recommendation stops at the first group that is still locked.</summary>
-    private static string ExpectedUpgrades(Menu menu, Shift shift) =>
+    private static string ExpectedUpgrades(KitchenMenu menu, Shift shift) =>
         string.Join(
             ';',
             menu.Groups.Where(group => group.Unlock <= shift.Level && shift.Upgrades[group] > 1)

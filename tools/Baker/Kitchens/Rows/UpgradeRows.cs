@@ -12,11 +12,11 @@ internal static class UpgradeRows
         FoodType = 4,
         NotForSaleType = 99;
 
-    public static IEnumerable<LanguageInfo> Names(Menu menu) =>
+    public static IEnumerable<LanguageInfo> Names(KitchenMenu menu) =>
         menu.Groups.Select(group => group.Name.Row(FirstNameId + group.Id));
 
     public static IEnumerable<ShopUpgradeData> Of(
-        Menu menu,
+        KitchenMenu menu,
         Dictionary<(MenuGroup Group, int To), int> prices
     ) =>
         menu.Groups.SelectMany(
@@ -27,7 +27,7 @@ internal static class UpgradeRows
                     .Filling("L", level)
         );
 
-    private static ShopUpgradeData Row(Menu menu, MenuGroup group, int level, int nextLevelPrice)
+    private static ShopUpgradeData Row(KitchenMenu menu, MenuGroup group, int level, int nextLevelPrice)
     {
         var producer = menu.Producer(group);
         string Cooking(string state) => producer is null ? Cell.None : menu.Sprite(group.Thing, state);

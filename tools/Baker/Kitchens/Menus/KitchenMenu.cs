@@ -1,12 +1,12 @@
 namespace SkilletStreet.Baker.Kitchens.Menus;
 
 /// <summary>A kitchen's groups and dishes, with what follows from them.</summary>
-internal sealed class Menu
+internal sealed class KitchenMenu
 {
     private const int LastOrdinaryKitchen = 200;
     private const int DishIdsPerKitchen = 1000;
 
-    public Menu(int kitchen, string place, MenuFile file)
+    public KitchenMenu(int kitchen, string place, MenuFile file)
     {
         (Kitchen, Place, File) = (kitchen, place, file);
         Dishes =
