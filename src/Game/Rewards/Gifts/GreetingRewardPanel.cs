@@ -14,7 +14,6 @@ public abstract class GreetingRewardPanel<TSelf> : Panel<TSelf>
 
     public virtual void InitPanel()
     {
-        GameManager.Instance.AddActivityPanel(this);
         var count = RewardString.Parse(Present.Rewards).Count;
         RewardLook.Fill(
             Window["AwardContent"],

@@ -9,7 +9,6 @@ public sealed partial class RestaurantGiftPanel : Panel<RestaurantGiftPanel>
 
     public void InitPanel(bool isClickEnter)
     {
-        GameManager.Instance.AddActivityPanel(this);
         FromQueue = !isClickEnter;
         FreshData();
         Open();
