@@ -19,7 +19,7 @@ public sealed partial class RewardGuestPrefab
             Ui.Grid("Reward_Prop", Math.Max(1, columns), new Vector2(CellSize), 0)
                 .Scaled(scale)
                 .At(GuestWidth / 2, 70),
-            Ui.Button("Btn_Reward", TextId.Claim).At(0, -330).PopsIn()
+            Ui.Button("Btn_Reward", TextId.Claim).At(0, -328).PopsIn()
         );
     }
 

@@ -21,7 +21,7 @@ public sealed partial class RewardGuestPrefab(RewardClaim claim) : RewardPopUp(c
         SetText("Reward_Guest/txt_GuestName", data.GetLanguage(data.GetProp(first.Id)!.name_id));
         SetText(
             "Reward_Guest/GuestInfoBg",
-            data.GetLanguage(guest.is_defult == 1 ? TextId.NewCustomer : TextId.NewCustomerLook)
+            data.GetLanguage(guest.is_defult == 1 ? TextId.NewCustomer : TextId.SpecialCustomer)
         );
         var figure = Part<Rig>("Reward_Guest/Anim_Guest")
             .Load(guest.CustomerPrefab)

@@ -4,7 +4,7 @@ namespace SkilletStreet.Data;
 public static partial class TextId
 {
     public const int NewCustomer = 12641;
-    public const int NewCustomerLook = 12642;
+    public const int SpecialCustomer = 12642;
     public const int YourReward = 215000;
     public const int DoubleReward = 215001;
     public const int VersionLine = 12357;

@@ -124,5 +124,17 @@ public sealed class RewardRoadTests
         Assert.Empty(panel.Node.Children);
     }
 
+    [Fact]
+    public void AnEndlessSkillStartsWhenItsIconLands()
+    {
+        var run = Play.Level(1, 1, setup: new LevelSetup { GameTypes = [GameActivityType.Challenge_Infinite] });
+        RewardAnimPanel.Instance.ChangePropAnim($"{ItemId.EndlessThermostat},1", Note("skill"));
+        run.Wait(0.5f);
+        Assert.False(ChallengeShopManager.instance.HasTempPropSkill(ItemId.EndlessThermostat));
+
+        run.WaitUntil(() => finished.Count == 1);
+        Assert.True(ChallengeShopManager.instance.HasTempPropSkill(ItemId.EndlessThermostat));
+    }
+
     Action Note(string name) => () => finished.Add(name);
 }

@@ -31,8 +31,8 @@ public abstract class GreetingRewardPanel<TSelf> : Panel<TSelf>
             title,
             1320,
             780,
-            Ui.Rig("Shine", "fx_shine", "animation").At(-400, 10),
-            Ui.Rig("Chef", "chef", "ui2").At(-400, -290).Scaled(0.85f),
+            Ui.Rig("Shine", "fx_shine", "animation").At(-385, 10).Scaled(0.9f),
+            Ui.Rig("Chef", "chef", "ui2").At(-385, -290).Scaled(0.8f),
             Ui.Column("Words", 0, heading, Ui.Label("txt_Message", message, RowWidth, 130)).At(210, 195),
             Ui.Row("AwardContent", 16).At(210, -30),
             Ui.Button("Btn_Receive", TextId.Claim).At(210, -250).PopsIn()

@@ -170,8 +170,8 @@ public static partial class Ui
                 surface,
                 size,
                 size,
-                Icon(IconName, size * 0.62f).At(0, size * 0.12f),
-                Label(TextName, "", size * 0.9f, size * 0.26f, size * 0.23f).At(0, -size * 0.31f)
+                Icon(IconName, size * 0.62f).At(0, size * 0.14f),
+                Label(TextName, "", size * 0.9f, size * 0.26f, size * 0.23f).At(0, -size * 0.29f)
             )
             .With<RewardSlot>();
 
