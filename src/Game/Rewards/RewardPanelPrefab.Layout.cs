@@ -16,7 +16,9 @@ public sealed partial class RewardPanelPrefab
         return Ui.Group(
             "Background",
             Glow(),
-            Ui.Rig("Chef", "chef", "shengli").Scaled(width > 1100 ? 0.65f : 0.85f).At(-width / 2 - (width > 1100 ? 80 : 120), -height / 2),
+            Ui.Rig("Chef", "chef", "shengli")
+                .Scaled(width > 1100 ? 0.65f : 0.85f)
+                .At(-width / 2 - (width > 1100 ? 80 : 120), -height / 2),
             Ui.Window("Frame", TextId.YourReward, width, height),
             Ui.Group(
                     "Content",

@@ -127,7 +127,11 @@ public sealed class RewardRoadTests
     [Fact]
     public void AnEndlessSkillStartsWhenItsIconLands()
     {
-        var run = Play.Level(1, 1, setup: new LevelSetup { GameTypes = [GameActivityType.Challenge_Infinite] });
+        var run = Play.Level(
+            1,
+            1,
+            setup: new LevelSetup { GameTypes = [GameActivityType.Challenge_Infinite] }
+        );
         RewardAnimPanel.Instance.ChangePropAnim($"{ItemId.EndlessThermostat},1", Note("skill"));
         run.Wait(0.5f);
         Assert.False(ChallengeShopManager.instance.HasTempPropSkill(ItemId.EndlessThermostat));
