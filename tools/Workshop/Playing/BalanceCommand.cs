@@ -35,7 +35,7 @@ public sealed class BalanceCommand : IWorkshopCommand
                 Console.Error.WriteLine($"Cannot measure {string.Join("; ", runs)}");
                 continue;
             }
-            int target = Balance.Target(chapter, reached);
+            int target = Balance.Target(chapter, chapters[^1].Level, reached);
             targets.Add((chapter.Level, target));
             run.Report(
                 result,
