@@ -88,15 +88,15 @@ public partial class ShopManager : Component
     public virtual void ChangeGameStatus(bool gameSettlement)
     {
         GameSettlement = gameSettlement;
-        
+
         // TODO wire GameUIManager: Instance.OnGameSettlement() when gameSettlement; outside the endless mode also ShowRandomPropTip = false then, and = true on leaving settlement if Boosters.Random.IsRunningOut || Boosters.Cake.IsRunningOut
     }
 
     public void GamePauseRestart(bool isGamePaused)
     {
         GamePause = isGamePaused;
-if (!isGamePaused)
-verdict.Resume();
+        if (!isGamePaused)
+            verdict.Resume();
         GamePauseEvent.Raise(isGamePaused);
         // TODO wire ShopGuideManager: Instance?.OnShopPause(isGamePaused)
     }
