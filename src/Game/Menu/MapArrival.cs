@@ -55,7 +55,7 @@ sealed class MapArrival : Component
             yield return Wait.For(SprintAwards.Present());
 
         Root.StartViewDownTime = true;
-        Map.Shown?.CheckHoldPanel(!MenuUIManager.IsCovered);
+        Map.Shown?.CheckHoldPanel(Panels.Instance.Top is null);
         if (!MenuUIManager.GuideIsOpen && from != MainScenesEnterType.HolidayScenes_Close)
             Root.PopUps.Begin();
     }

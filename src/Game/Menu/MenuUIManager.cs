@@ -14,9 +14,10 @@ public sealed class MenuUIManager : Component
     // TODO wire GuideManager: GuideManager.Instance.checkGuideNode
     internal static bool GuideIsOpen => false;
 
-    /// <summary>A panel, a prompt or the busy sign lies over the map.</summary>
+    /// <summary>A panel, a prompt, a flying reward or the busy sign lies over the map.</summary>
     public static bool IsCovered =>
         Panels.Instance.Top is not null
+        || RewardPanle.IsBusy
         || !OpenPrompts.Allow(null)
         || LoadingAnimation.Instance.IsShowLoading();
 

@@ -74,7 +74,7 @@ public abstract class RewardPopUp(RewardClaim claim) : Panel
         shield.Hidden().Destroy();
         Node.Destroy();
         release?.Invoke();
-        RewardCounters.RefreshMap(goldCardToo: Claim.Type == RewardsType.HidleIcon);
+        RewardCounters.RefreshMap();
         World.Guard(Claim.OnFinished);
         OnDelivered();
     }

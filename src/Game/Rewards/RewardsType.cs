@@ -1,9 +1,8 @@
 namespace SkilletStreet.Rewards;
 
-/// <summary>Where a reward comes from, as far as its pop-up cares.</summary>
+/// <summary>Where a reward comes from, as far as its pop-up cares. Only the two that can be doubled change anything.</summary>
 public enum RewardsType
 {
-    /// <summary>The reward may move the gold card on, so the map looks at its icon again afterwards.</summary>
     HidleIcon = 1,
     NotHidleIcon = 2,
 

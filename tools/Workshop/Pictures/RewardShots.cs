@@ -33,11 +33,27 @@ internal sealed class RewardShots : IShotSet
                 () => RecivePackageAwardPanel.Instance.OpenBox("hz5", Scenes.Root, 0.6f, new("2,5")),
                 2.2f
             ),
+            Staged("reward-flight-over-panel", FlyOverPanel, 1.95f),
+            Staged("reward-winnings", ShowWinnings, 1.1f),
             Staged("reward-welcome-back", () => SilenceRewardPanel.Instance.InitPanel()),
             Staged("reward-update", () => VersionUpdateRewardPanel.Instance.InitPanel()),
             new("reward-restaurant-gift", setup => RewardStage.RestaurantGift(setup, day: 2).Wait(1.5f)),
             new("reward-restaurant-gift-taken", TakenGift),
         ];
+
+    private static void FlyOverPanel()
+    {
+        SilenceRewardPanel.Instance.InitPanel();
+        RewardAnimPanel.Instance.ChangePropAnim("31,30;1,500;2,10", null);
+    }
+
+    private static void ShowWinnings()
+    {
+        var panel = ShopFinshRewardPanel.Instance;
+        panel.OnAddShopFinshRewardType(ShopFinshRewardType.Gold, "1,120");
+        panel.OnAddShopFinshRewardType(ShopFinshRewardType.Gem, "2,2");
+        panel.OnStartShowAnimation();
+    }
 
     private static Driver TakenGift(GameSetup setup) =>
         RewardStage
@@ -54,7 +70,7 @@ internal sealed class RewardShots : IShotSet
             name,
             setup =>
             {
-                var game = PlatformStage.OnEmptyMap(setup);
+                var game = Play.Map(setup: new() { Game = setup });
                 show();
                 return game.Wait(seconds);
             }

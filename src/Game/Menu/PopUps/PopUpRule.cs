@@ -51,15 +51,12 @@ public sealed record PopUpRule(PopUpTimes Times)
             [PopUpKey.Follow] = new(Win),
             // TODO wire TaskManager: [PopUp(PopUpKey.AchievementHint)] when CheckFinishAchievement(), HintFinishAchievement(true)
             [PopUpKey.AchievementHint] = new(Win) { HandsOn = false },
-            // TODO wire RestaurantGiftPanel: [PopUp(PopUpKey.RestaurantGift)] InitPanel(false)
             [PopUpKey.RestaurantGift] = new(Win),
             // TODO wire HappyLittleTrain: [PopUp(PopUpKey.CableCar)] Init()
             [PopUpKey.CableCar] = new(Any) { HandsOn = false },
             // TODO wire BackGift: [PopUp(PopUpKey.BackGift)] Show(1)
             [PopUpKey.BackGift] = new(Start) { IsGift = true, HandsOn = false },
-            // TODO wire SilenceRewardPanel: [PopUp(PopUpKey.SilenceReward)] InitPanel()
             [PopUpKey.SilenceReward] = new(Start) { IsGift = true },
-            // TODO wire VersionUpdateRewardPanel: [PopUp(PopUpKey.VersionUpdateAward)] InitPanel()
             [PopUpKey.VersionUpdateAward] = new(Start) { IsGift = true },
             [PopUpKey.ReissueReward] = new(Start) { IsGift = true },
             // TODO wire StarsSpeakWishPanel_New: [PopUp(PopUpKey.StarWishes)] Init()

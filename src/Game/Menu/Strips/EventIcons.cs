@@ -1,3 +1,5 @@
+using SkilletStreet.Rewards.Gifts;
+
 namespace SkilletStreet.Menu.Strips;
 
 /// <summary>The icons of the weekly, monthly and daily events.</summary>
@@ -48,7 +50,7 @@ static class EventIcons
         },
         new(IconName.RestaurantGift, TextId.IconTomorrow)
         {
-            // TODO wire RestaurantGiftPanel: Open = InitPanel(true)
+            Open = () => RestaurantGiftPanel.Instance.InitPanel(isClickEnter: true),
             IsShown = () =>
                 Events.State_RestaurantGift is RestaurantGifts.Claimable or RestaurantGifts.ClaimedToday,
             Badge = () => Events.State_RestaurantGift == RestaurantGifts.Claimable,

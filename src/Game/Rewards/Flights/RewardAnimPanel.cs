@@ -46,12 +46,16 @@ public sealed class RewardAnimPanel : SceneLayer<RewardAnimPanel>
     {
         if (Node.Active || !waiting.TryDequeue(out var next))
             return;
+        var claim = next.Claim with
+        {
+            ShowTop = next.Claim.ShowTop && !RewardCounters.MapBarServes(next.Claim),
+        };
         ShowOnTop();
         Run(
-            new RewardFlight(Node, next.Claim, next.Rewards, next.Before).Play(() =>
+            new RewardFlight(Node, claim, next.Rewards, next.Before).Play(() =>
             {
                 Node.Active = false;
-                World.Guard(next.Claim.OnFinished);
+                World.Guard(claim.OnFinished);
                 FlyNext();
             })
         );

@@ -124,8 +124,7 @@ sealed class RewardFlight(Node layer, RewardClaim claim, List<Reward> rewards, B
     void ReceiveOnTop(Lane lane, Landing landing)
     {
         top.Receive(lane, landing);
-        if (landing.ShowsTotal)
-            Tools.FreshGameGem();
+        RewardCounters.ShowTotal(lane, landing);
     }
 
     bool FlyPoints()

@@ -1,6 +1,6 @@
 namespace SkilletStreet.Rewards.Gifts;
 
-/// <summary>A present with which the chef meets the player on the map. The pop-up queue waits until it has been delivered.</summary>
+/// <summary>A present with which the chef meets the player on the map.</summary>
 public abstract class GreetingRewardPanel<TSelf> : Panel<TSelf>
     where TSelf : Panel, new()
 {
@@ -42,18 +42,12 @@ public abstract class GreetingRewardPanel<TSelf> : Panel<TSelf>
 
     protected void Receive()
     {
-        var (present, handOn) = (Present, FromQueue);
-        FromQueue = false;
+        var present = Present;
         Close(() =>
             RewardPanle.Show(
                 present with
                 {
-                    OnFinished = () =>
-                    {
-                        Tools.ResourcesGet_Event(present.Rewards, Timing);
-                        if (handOn)
-                            Panels.Instance.HandedOn.Raise();
-                    },
+                    OnFinished = () => Tools.ResourcesGet_Event(present.Rewards, Timing),
                 }
             )
         );

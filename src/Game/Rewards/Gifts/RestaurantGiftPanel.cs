@@ -24,6 +24,13 @@ public sealed partial class RestaurantGiftPanel : Panel<RestaurantGiftPanel>
         EventBoard.Instance.Changed.Add(FollowCalendar);
     }
 
+    [PopUp(PopUpKey.RestaurantGift)]
+    static void OpenFromQueue(PopUpCall call)
+    {
+        if (IsOnOffer)
+            Instance.InitPanel(isClickEnter: false);
+    }
+
     static void Record(Sign_3Data gift)
     {
         Player.AddRestaurantGiftRecived(gift.id);

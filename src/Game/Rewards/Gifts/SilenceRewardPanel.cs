@@ -24,4 +24,7 @@ public sealed class SilenceRewardPanel : GreetingRewardPanel<SilenceRewardPanel>
         SoundManager.Instance.Click();
         Receive();
     }
+
+    [PopUp(PopUpKey.SilenceReward)]
+    static void OpenFromQueue(PopUpCall call) => Instance.InitPanel();
 }

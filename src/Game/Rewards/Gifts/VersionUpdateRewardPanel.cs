@@ -27,4 +27,7 @@ public sealed class VersionUpdateRewardPanel : GreetingRewardPanel<VersionUpdate
             TextId.UpdateGiftMessage,
             Ui.Label("txt_VersionCode", "", 720, 56, 46, color: Palette.Blue)
         );
+
+    [PopUp(PopUpKey.VersionUpdateAward)]
+    static void OpenFromQueue(PopUpCall call) => Instance.InitPanel();
 }
