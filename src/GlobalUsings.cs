@@ -19,6 +19,7 @@ global using SkilletStreet.Level.Difficulty;
 global using SkilletStreet.Level.Endless;
 global using SkilletStreet.LevelUi;
 global using SkilletStreet.LevelUi.Boosters;
+global using SkilletStreet.LevelUi.Results;
 global using SkilletStreet.Menu;
 global using SkilletStreet.Menu.PopUps;
 global using SkilletStreet.Menu.Strips;

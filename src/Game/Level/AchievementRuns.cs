@@ -9,6 +9,31 @@ static class AchievementRuns
     const int Wins = 10;
     const int WinsToday = 11;
 
+    public static void CountWin(ShopManager level)
+    {
+        foreach (var (run, isBroken) in MishapsOf(level))
+            Count(run, isBroken);
+        Count(Wins, false);
+
+        var (player, today) = (PlayerInfo.Instance, Time.Calendar.Date);
+        bool isNewDay =
+            player.DayWinDateTime != "" && Tools.ConvertDateTime(player.DayWinDateTime).Date != today;
+        Count(WinsToday, isNewDay);
+        player.DayWinDateTime = today.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>A lost level ends the runs of wins, and of the others only those that it broke.</summary>
+    public static void CountLoss(ShopManager level)
+    {
+        foreach (var (run, _) in MishapsOf(level).Where(mishap => mishap.Happened))
+            Count(run, true);
+        Count(Wins, true);
+        Count(WinsToday, true);
+    }
+
+    static (int Run, bool Happened)[] MishapsOf(ShopManager level) =>
+        [(NoWalkOut, level.gameRunGuest), (NoBurn, level.gameNotBurnFood), (NoDiscard, level.gameNotDiscard)];
+
     public static void Count(int type, bool isBroken)
     {
         var player = PlayerInfo.Instance;

@@ -4,14 +4,16 @@ namespace SkilletStreet.Level;
 static class GuideProps
 {
     const int BurntFood = 33;
+    const int ReviveButton = 34;
+    const int ComboBonus = 490;
     const int NoKitchen = -1;
 
     public static Node? NodeOf(ShopManager level, int mapId) =>
         mapId switch
         {
             // TODO wire GameUIManager: 5 trans_Gold, 6 img_SpecialConditions, 7 txt_TimerNum, 8 trans_ComboTarget, 9 btn_GamePause
-            // TODO wire GameRevivePanel: 34 BtnOk
-            // TODO wire GameWinPanel: 490 trans_Combos
+            ReviveButton => GameRevivePanel.Shown?.BtnOk,
+            ComboBonus => GameWinPanel.Shown?.trans_Combos,
             // TODO wire PropSkillController: 497, 498, 499 Skillitem1 to Skillitem3
             BurntFood => level.guideTarget,
             _ => GameData.Instance.GetUIMapPath(mapId) is { Length: > 0 } path ? level.Node.Find(path) : null,

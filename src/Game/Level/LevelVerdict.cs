@@ -7,6 +7,7 @@ sealed class LevelVerdict(ShopManager level)
     const float NearFlightWait = 1.5f;
     const float FarFlightWait = 2.3f;
     const float GuidePoll = 0.5f;
+    const float AfterStreakCard = 0.5f;
     const int FirstFarSeat = 3;
 
     bool hintIsWaiting;
@@ -79,7 +80,7 @@ sealed class LevelVerdict(ShopManager level)
         while (level.GuideIsOpen && !Game.GameType_Challenge_Infinite)
             yield return Wait.Seconds(GuidePoll);
         FailedBy = level.chapter.IsTimed ? FailureId.OutOfTime : FailureId.OutOfCustomers;
-        // TODO wire GameRevivePanel: Instance.InitPanel(FailedBy.Value)
+        GameRevivePanel.Instance.InitPanel(FailedBy.Value);
     }
 
     void Win()
@@ -104,6 +105,11 @@ sealed class LevelVerdict(ShopManager level)
         Player.SetNumberPiggyHas(Player.FinishedId, Player.GetNumberPiggyHas(Player.FinishedId) + gems);
         Player.GameWinContinueCount++;
         Player.WinCountShowAgainInterval--;
-        // TODO wire StarekSharePanel, GameWinPanel: when Player.WinCountShowAgainInterval <= 0 and a GameData shareDatas row has number == Player.GameWinContinueCount, StarekSharePanel.InitPanel(() => level.After(0.5f, () => GameWinPanel.InitGameWin(false))); else GameWinPanel.InitGameWin(false) at once
+        if (WinStreak.Card is null)
+            OpenWinPanel();
+        else
+            StarekSharePanel.Instance.InitPanel(() => level.After(AfterStreakCard, OpenWinPanel));
+
+        static void OpenWinPanel() => GameWinPanel.Instance.InitGameWin();
     }
 }

@@ -56,6 +56,12 @@ public static class LevelLoss
     public static void Report(string outcome)
     {
         SDK_UserBehavior.Instance.ShopResult(0, ResultWord(outcome), 0, 0, 0);
+        ReportTarget();
+    }
+
+    /// <summary>Tells by how much the main target was beaten or missed, unless that has been told already.</summary>
+    public static void ReportTarget()
+    {
         if (Level.IsTriggerShopTarget)
             SDK_UserBehavior.Instance.ShopTarget(
                 Level.chapter.Target_1,

@@ -7,8 +7,11 @@ public sealed record RewardedVideo(string? Spot = null, string? EventName = null
 {
     public static bool IsReady => JSDK.Instance.HasVideoAD();
 
+    /// <summary>The events go to the advert statistics, which also hear of "_Appear".</summary>
+    public bool AsAdEvents { get; init; }
+
     /// <summary>Reports that the video's button is on screen.</summary>
-    public void Appear() => Report("appear");
+    public void Appear() => Report("appear", AsAdEvents ? "Appear" : null);
 
     /// <summary>Plays a video or, with none ready, says so and returns false. Nothing is called for a video that is broken off.</summary>
     /// <param name="watched">Runs at most once. With the ad-free card it runs inside this call.</param>
@@ -42,7 +45,9 @@ public sealed record RewardedVideo(string? Spot = null, string? EventName = null
 
     void Report(string status, string? eventSuffix = null)
     {
-        if (EventName is not null && eventSuffix is not null)
+        if (AsAdEvents)
+            JSDK.Instance.FireBaseAdsEvent($"{EventName}_{eventSuffix}", true);
+        else if (EventName is not null && eventSuffix is not null)
             JSDK.Instance.FireBaseEvent($"{EventName}_{eventSuffix}");
         if (Spot is not null)
             SDK_UserBehavior.Instance.Ads_Video(Spot, status);

@@ -3,7 +3,7 @@ namespace SkilletStreet.Events;
 /// <summary>A season of the gold-card pass: its two reward tracks, and what is still owed when it ends.</summary>
 static class GoldCardSeason
 {
-    const int Levels = 35;
+    public const int Levels = 35;
 
     // The claims are wiped when a season closes, so what is owed must outlive a restart.
     static readonly SavedMap<int, int> Owed = Saved.Account.Map<int, int>("GOLDCARD_ENDREWARDS");
@@ -31,6 +31,23 @@ static class GoldCardSeason
     static PlayerInfo Player => PlayerInfo.Instance;
 
     static List<Gold_Card> Rows => GameData.Instance.GetGoldCardsByVersion(Player.GoldCardVersion);
+
+    /// <summary>The experience that a level takes. The top level goes on showing that of the one before.</summary>
+    public static int ExpToLeave(int level) =>
+        GameData.Instance.GetGoldCardByLevel(Player.GoldCardVersion, Math.Min(level, Levels - 1))?.Upgrade_exp
+        ?? 0;
+
+    /// <summary>Spends the experience on as many levels as it pays for; false if that is none. At the top the bar stays full.</summary>
+    public static bool LevelUp()
+    {
+        if (!CanLevelUp)
+            return false;
+        while (CanLevelUp)
+            Player.GoldCard_Exp -= ExpToLeave(Player.GoldCardLevel++);
+        if (Player.GoldCardLevel == Levels)
+            Player.GoldCard_Exp = ExpToLeave(Levels);
+        return true;
+    }
 
     /// <summary>Starts the next season. The last one in the table repeats.</summary>
     public static void Open(DateTime end)

@@ -39,8 +39,10 @@ public sealed class BuffAnim : Component
     protected override void Update()
     {
         var level = ShopManager.Instance;
-        // TODO wire GameLosePanel: an effect also goes once the lose panel is shown
-        if (level.HasWon && !GameManager.Instance.GameType_Challenge_Infinite)
+        if (
+            (level.HasWon && !GameManager.Instance.GameType_Challenge_Infinite)
+            || GameLosePanel.Shown is not null
+        )
             Node.Destroy();
         else if (!level.GamePause && secondsLeft > 0 && (secondsLeft -= Time.Delta) <= 0)
             expired?.Invoke();

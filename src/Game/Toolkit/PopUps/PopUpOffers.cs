@@ -11,4 +11,12 @@ static class PopUpOffers
 
     // TODO wire GamePurchaseManager: the offer id of Instance.GameLoseGetPurchasePopView()
     public static int AfterLoss() => 0;
+
+    // TODO wire GamePurchaseManager: the offer id of Instance.GameWinGetPurchasePopView()
+    public static int AfterWin() => 0;
+
+    public static void Start(int packageType)
+    {
+        // TODO wire PackageManager: Instance.OnPackageOpen(packageType)
+    }
 }

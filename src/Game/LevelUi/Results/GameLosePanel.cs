@@ -1,0 +1,150 @@
+using SkilletStreet.LevelUi.Results.Rules;
+
+namespace SkilletStreet.LevelUi.Results;
+
+/// <summary>Ends a lost story level: books it, shows what was missed, gives a piece of advice and offers another try.</summary>
+public sealed partial class GameLosePanel : Panel<GameLosePanel>
+{
+    const string UpgradeButton = "Background/Btn_Content/Btn_Upgrade";
+    const string BoosterButton = "Background/Btn_Content/Btn_UsePropRePlay";
+    const string AdviceBubble = "Tips_ShopLose";
+
+    LoseAdvice advice;
+    bool replayUseProp;
+    bool showLifeLost;
+
+    static ShopManager Level => ShopManager.Instance;
+    static GameManager Game => GameManager.Instance;
+    static PlayerInfo Player => PlayerInfo.Instance;
+
+    bool AdvisesUpgrade => advice is LoseAdvice.Foods or LoseAdvice.Tools;
+
+    public void InitGameLose()
+    {
+        var order = Level.chapter;
+        advice = LostOrder.AdviceFor(order);
+        WindowSkin.OfDifficulty(order.difficulty).ApplyTo(Window["Background"]);
+        SetText(
+            "Background/txt_LevelInfo",
+            GameData.Instance.Format(TextId.LostLevel, $" {order.Level}-{order.Orde}")
+        );
+        ShowTargets(order);
+        SetShown(UpgradeButton, AdvisesUpgrade);
+        SetShown(BoosterButton, advice == LoseAdvice.Boosters);
+        SoundManager.Instance.PlayShopOver(false);
+        ShowPopView(true);
+        LostOrder.Book();
+    }
+
+    public void ShowPopView(bool checkLifeLoss)
+    {
+        showLifeLost = checkLifeLoss;
+        SetShown(AdviceBubble, false);
+        SetShown("Background/Anim_Lift", false);
+        Open();
+    }
+
+    /// <summary>Goes on with the replay for which the player had no life, if they have one now.</summary>
+    public void OnPhysicalPanelClose()
+    {
+        if (Player.LifeNotEnough)
+            ShowPopView(false);
+        else
+            OpenReplay();
+    }
+
+    protected override void Bind()
+    {
+        OnCancel("Background/Btn_Close", GiveUp);
+        OnTap(UpgradeButton, GoUpgrade);
+        OnTap(BoosterButton, () => Replay(withBoosters: true));
+        OnTap("Background/Btn_Content/Btn_RePlay", () => Replay(withBoosters: false));
+    }
+
+    protected override void OnOpened() => Sequence().CallAt(0.4f, BreakHeart).CallAt(0.7f, Advise);
+
+    protected override void OnClosed() => KillTweens();
+
+    void ShowTargets(Chapter order)
+    {
+        var sprites = ResourcesManager.Instance;
+        ShowTarget(
+            1,
+            sprites.GetTargetChapterInSprite(order.Target_1, 1),
+            $"{Level.targetNum}/{order.Target_1_Num}",
+            Level.targetNum < order.Target_1_Num
+        );
+        var rule = GameData.Instance.GetChapter_TargetBy(order.Target_2);
+        SetShown("Background/LoseTarget/LoseTargetItem2", rule is not null);
+        Window["Background/LoseTarget/LoseTargetItem1"]
+            .Sized(rule is null ? 2 * CardSize.X : CardSize.X, CardSize.Y);
+        if (rule is not null)
+            ShowTarget(
+                2,
+                sprites.GetTargetChapterInSprite(rule.id, 2),
+                rule.Wording(),
+                Level.Revived_Type == Revive.AfterBrokenRule
+            );
+    }
+
+    void ShowTarget(int number, Sprite? icon, string info, bool missed)
+    {
+        var item = Window[$"Background/LoseTarget/LoseTargetItem{number}"];
+        item.Require<Image>("target").Sprite = icon;
+        item.Require<Label>("Info").Text = info;
+        (item["close"].Active, item["met"].Active) = (missed, !missed);
+    }
+
+    void BreakHeart()
+    {
+        if (!showLifeLost || Player.infinitestrength > 0)
+            return;
+        var heart = Part<Rig>("Background/Anim_Lift");
+        heart.Node.Active = true;
+        heart.Play("animation", then: () => heart.Node.Active = false);
+    }
+
+    void Advise()
+    {
+        if (advice == LoseAdvice.None)
+            return;
+        SetText(AdviceBubble, GameData.Instance.GetLanguage((int)advice));
+        AnimTween.ItemDelayPopUp(Window[AdviceBubble], 0);
+        // TODO wire GuideHandManager: if (Tools.CheckGameLoseShopGuide() && (AdvisesUpgrade || !Player.LifeNotEnough)) GuideHandManager.Instance.ShowGuideHand(Window[AdvisesUpgrade ? UpgradeButton : BoosterButton], 150, -30, 0, 2, 2, 1, true);
+    }
+
+    void GiveUp()
+    {
+        JSDK.Instance.FireBaseEvent("LoseClose_Click");
+        Latch(true);
+        LostOrder.GiveUp();
+    }
+
+    void GoUpgrade()
+    {
+        JSDK.Instance.FireBaseEvent("LevelUp_Click");
+        (Game.ChackUpgradeFood, Game.ChackUpgradeTool) = (
+            advice == LoseAdvice.Foods,
+            advice == LoseAdvice.Tools
+        );
+        Latch(true);
+        LostOrder.LeaveForMap();
+    }
+
+    void Replay(bool withBoosters)
+    {
+        JSDK.Instance.FireBaseEvent(withBoosters ? "UsePropReplay_Click" : "Replay_Click");
+        replayUseProp = withBoosters;
+        Close(Player.LifeNotEnough ? OpenLives : OpenReplay);
+    }
+
+    // TODO wire PhysicalPanel: Instance.InitPhysicalPanel("inshop_life", None) in place of this call; it calls GameLosePanel.Instance.OnPhysicalPanelClose() when it closes
+    void OpenLives() => OnPhysicalPanelClose();
+
+    void OpenReplay()
+    {
+        // The lost attempt has used its boosters up.
+        Game.SelectPropIds.Clear();
+        GameReplayPanel.Instance.InitPanel(replayUseProp);
+    }
+}

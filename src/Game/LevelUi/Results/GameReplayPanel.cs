@@ -1,0 +1,91 @@
+using SkilletStreet.LevelUi.Results.Rules;
+
+namespace SkilletStreet.LevelUi.Results;
+
+/// <summary>Shows a lost order again, and lets the player choose the boosters for the next attempt.</summary>
+public sealed partial class GameReplayPanel : Panel<GameReplayPanel>
+{
+    const string VideoButton = "Background/Btn_Content/Btn_Replay_AD";
+
+    static readonly RewardedVideo GiftVideo = new("video_randompro", "Ad_Reward_FreeProp")
+    {
+        AsAdEvents = true,
+    };
+
+    static GameManager Game => GameManager.Instance;
+    static Chapter Order => ShopManager.Instance.chapter;
+
+    BoosterPicker Picker => Part<BoosterPicker>("Background/PropContent");
+
+    /// <param name="isSelectProp">Chooses the boosters that the order recommends.</param>
+    public void InitPanel(bool isSelectProp)
+    {
+        ShowOrder();
+        bool offersGift = Tools.IsShowRandomPropEnter(Game.ShopLevel, Order.Level, Order.Orde);
+        SetShown(VideoButton, offersGift);
+        if (offersGift)
+            GiftVideo.Appear();
+        Picker.OffersUnlimited = Game.GameType_Normal;
+        FreshView();
+        Picker.ChooseUnlimited();
+        if (isSelectProp)
+            Picker.ChooseRecommended();
+    }
+
+    /// <summary>Shows the panel with the choice as it stands, for the booster shop to return to.</summary>
+    public void FreshView()
+    {
+        Open();
+        Picker.Show(Game.SelectPropIds, Order.ItemRecommend);
+    }
+
+    protected override void Bind()
+    {
+        OnCancel("Background/Btn_Close", () => Leave(LostOrder.GiveUp));
+        OnTap("Background/Btn_Content/Btn_Replay", () => Leave(LostOrder.Replay));
+        OnTap(
+            VideoButton,
+            () => GiftVideo.Play(() => Close(SpinForGift), () => PlayerInfo.Instance.RandomPropCount++)
+        );
+        // TODO wire BuyPropPanel: Picker.Buy = item => Close(() => BuyPropPanel.Instance.InitBuyProp(item, ReferenceType.GameReplay, GameActivityType.None));
+    }
+
+    static void SpinForGift()
+    {
+        // TODO wire ShopRandomPropPanel: Instance.InitPanel(Game.ShopLevel, Order.Level, Order.Orde, then) with these two lines as its then
+        Game.IsVideoProtection = true;
+        LostOrder.Replay();
+    }
+
+    void Leave(Action road)
+    {
+        Latch(true);
+        road();
+    }
+
+    void ShowOrder()
+    {
+        var data = GameData.Instance;
+        WindowSkin.OfDifficulty(Order.difficulty).ApplyTo(Window["Background"]);
+        SetText("Background/Title", $"{data.GetLanguage(TextId.Level)} {Order.Level}-{Order.Orde}");
+        ShowTarget(
+            "NormalTarget",
+            ResourcesManager.Instance.GetTargetChapterInSprite(Order.Target_1, 1),
+            $"{Order.Target_1_Num}"
+        );
+        var rule = data.GetChapter_TargetBy(Order.Target_2);
+        SetShown("Background/ShopTarget/SpecialTarget", rule is not null);
+        if (rule is not null)
+            ShowTarget(
+                "SpecialTarget",
+                ResourcesManager.Instance.GetTargetChapterInSprite(rule.id, 2),
+                rule.Wording()
+            );
+    }
+
+    void ShowTarget(string name, Sprite? icon, string text)
+    {
+        Part<Image>($"Background/ShopTarget/{name}/Img_Target").Sprite = icon;
+        SetText($"Background/ShopTarget/{name}", text);
+    }
+}

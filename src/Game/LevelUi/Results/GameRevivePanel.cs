@@ -1,0 +1,167 @@
+using SkilletStreet.LevelUi.Results.Rules;
+
+namespace SkilletStreet.LevelUi.Results;
+
+/// <summary>Offers to go on with a failed order for a booster, gems or a video. Closing it gives the order up.</summary>
+public sealed partial class GameRevivePanel : Panel<GameRevivePanel>
+{
+    const string Paid = "Background/Options/State_Normal";
+    const string Video = "Background/Options/State_Ad";
+
+    Revive revive = null!;
+    bool shortfallCounted;
+    bool lessonIsDue;
+
+    public Node BtnOk => Window[Paid]["btn_Ok"];
+
+    static PlayerInfo Player => PlayerInfo.Instance;
+
+    Label Gems => Part<Label>("GameDiamonds/Text");
+    GameRevive_Challenge_Option Endless => Part<GameRevive_Challenge_Option>("Background/Challenge_Option");
+
+    /// <param name="failureId">A <see cref="FailureId"/>.</param>
+    public void InitPanel(int failureId)
+    {
+        bool isStory = GameManager.Instance.GameType_Normal;
+        revive = new Revive(ShopManager.Instance, failureId);
+        (shortfallCounted, lessonIsDue) = (false, isStory);
+        SoundManager.Instance.PlayEffectSound(SoundName.ReviveOffer);
+        SetText("Background/Title", GameData.Instance.GetLanguage(revive.Row.title_id));
+        ShowStreak(isStory ? WinStreak.Shown : null);
+        Endless.Node.Active = Revive.IsEndless;
+        SetShown("Background/Options", !Revive.IsEndless);
+        if (revive.Kind is { } kind)
+            ShowOptions(kind);
+        else
+        {
+            ShopManager.Instance.ChangeGameStatus(true);
+            Endless.Init(revive);
+        }
+        ShowPopView();
+    }
+
+    /// <summary>Shows the offer as it stands now, also for the panels that come back to it.</summary>
+    public void ShowPopView()
+    {
+        Gems.KillTweens();
+        Gems.Text = $"{Player.PlayerGem}";
+        SetShown($"{Paid}/PropNum", revive.Owned > 0);
+        SetShown($"{Paid}/Tips_GemNum", revive.Owned <= 0);
+        SetText($"{Paid}/PropNum", $"x{revive.Owned}");
+        Open();
+        // TODO wire GameUIManager: Instance.ShowTitleOverPanels(true), and (false) in an override of OnClosed
+    }
+
+    protected override void Bind()
+    {
+        OnCancel("Background/btn_Close", Decline);
+        OnTap(BtnOk, Pay);
+        OnTap(
+            $"{Video}/btn_Ad",
+            () => revive.Kind!.Video.Play(() => Accept(RevivePayment.Video), revive.Kind.CountVideo)
+        );
+        OnTap(
+            "StreakNum/Btn_StreakClose",
+            () =>
+            {
+                WinStreak.Mute();
+                ShowStreak(null);
+            }
+        );
+        OnTap(Endless.GemButton, () => Endless.BuyWith(PayGems));
+        OnTap(Endless.FreeButton, () => Endless.UseReserve(() => Accept(RevivePayment.Booster)));
+        OnTap(Endless.VideoButton, () => Endless.Watch(() => Accept(RevivePayment.Video)));
+        Endless.RanOut.Add(this, () => Close(GiveUp));
+    }
+
+    protected override void OnOpened()
+    {
+        if (lessonIsDue && revive.Owned > 0)
+        {
+            // TODO wire GuideManager: Instance.CheckGuideData(revive.Kind!.LessonEvent), with GuideEvent names for 7, 25 and 26 in ReviveKind
+        }
+        lessonIsDue = false;
+    }
+
+    static void GiveUp()
+    {
+        // TODO wire CarChallengExitPanel, CarChallengLoseLevelProgessPanel: in a car challenge, the first when Tools.CarChallengeIsShowExitPanel(ShopID_CarChallenge, ShopLevel_CarChallenge), else the second, each InitPanel(true)
+        // TODO wire Holiday_FiveStep_GameLosePanel, Holiday_FiveStep_ExitPanel: in a holiday level, chosen as for a quit from the pause panel, but with true
+        // TODO wire InfiniteChallengeFinshPanel: Instance.Init() in the endless challenge
+        if (!GameManager.Instance.GameType_Normal)
+            return;
+        // TODO wire CakePanel: when EndangeredActivities.Cake, InitPanel(ShopLose, null) and return
+        // TODO wire GameActivityExitPanel: when EndangeredActivities.List() is not empty, Instance.InitPanel(true, list) in place of this call
+        GameLosePanel.Instance.InitGameLose();
+    }
+
+    void ShowStreak(int? wins)
+    {
+        SetShown("StreakNum", wins is not null);
+        if (wins is { } count)
+            Part<CustomNumTools>("StreakNum/StreakNumPrefab").SetNum(count);
+    }
+
+    void ShowOptions(ReviveKind kind)
+    {
+        var (row, sprites) = (revive.Row, ResourcesManager.Instance);
+        bool withVideo = kind.OffersVideo();
+        ShowCard(Paid, sprites.GetPropSprite(row.prop_id), row.ReviveInfo_id);
+        ShowCard(Video, sprites.GetSprite(row.sprite_ad_name), row.use_id3);
+        SetText($"{Paid}/Tips_GemNum", $"{row.price_item}");
+        SetShown(Video, withVideo);
+        Window[Paid].Sized(withVideo ? PairedCardWidth : LoneCardWidth, CardHeight);
+        if (withVideo)
+            kind.Video.Appear();
+    }
+
+    void ShowCard(string card, Sprite? icon, int text)
+    {
+        Part<Image>($"{card}/img_Icon").Sprite = icon;
+        SetText($"{card}/txt_PropInfo", GameData.Instance.GetLanguage(text));
+    }
+
+    void Pay()
+    {
+        if (revive.Owned > 0)
+            Accept(RevivePayment.Booster);
+        else
+            PayGems(revive.Row.price_item);
+    }
+
+    /// <returns>False when the player has too few, and is shown where to get more.</returns>
+    bool PayGems(int price)
+    {
+        int gems = Player.PlayerGem;
+        if (gems < price)
+        {
+            OfferGems();
+            return false;
+        }
+        revive.ChargeGems(price);
+        Gems.Count(gems, Player.PlayerGem, AnimTween.PopSeconds);
+        Accept(RevivePayment.Gems);
+        return true;
+    }
+
+    void OfferGems()
+    {
+        if (!shortfallCounted)
+            Player.GameReviveBtnOkClickCount++;
+        shortfallCounted = true;
+        // TODO wire GamePurchaseManager: with mode = ReviveMode.Current, Close(() => Instance.ShowGameRevivePurchase(mode.OfferPlace, mode.PurchaseSource, mode.EventSource, null, ShowPopView))
+        Close(ShowPopView);
+    }
+
+    void Accept(RevivePayment payment)
+    {
+        if (IsOpen && !IsClosing)
+            Close(revive.Apply(payment));
+    }
+
+    void Decline()
+    {
+        Endless.StartDownTime = false;
+        Close(GiveUp);
+    }
+}

@@ -1,0 +1,24 @@
+namespace SkilletStreet.LevelUi.Results;
+
+public sealed partial class StarekSharePanel
+{
+    protected override Node Layout() =>
+        Ui.Window(
+            "Background",
+            default,
+            1140,
+            900,
+            Ui.Image(
+                    "Img_ShareBG",
+                    "streak_card",
+                    Ui.Rig("Chef", "chef", "shengli").At(-255, -265).Scaled(0.78f),
+                    Ui.Caption("txt_ShareTilteInfo", "", 540, 130, 56).At(205, 200),
+                    Ui.Icon("Flame", 330, "icon_flame").At(205, 0),
+                    CustomNumTools.Layout("StreakNumPrefab", 4).At(205, -45).Scaled(2.1f),
+                    Ui.Caption("Unit", TextId.StreakCardUnit, 520, 70, 50).At(205, -215)
+                )
+                .At(0, 85),
+            Ui.Button("Btn_Share", TextId.ShareStreak, Tone.Offer, 400).At(0, -315).PopsIn(),
+            Ui.Close("Btn_Close").PopsIn()
+        );
+}
