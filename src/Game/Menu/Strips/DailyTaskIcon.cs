@@ -29,7 +29,7 @@ static class DailyTaskIcon
     static Node NudgeLayout() =>
         Ui.Bubble("DaliyTaskBtnTips", 250, 72)
             .At(20, 134)
-            .With(Ui.Label(Ui.TextName, TextId.NewTasks, 220, 52, 32));
+            .With(Ui.Label(Ui.TextName, TextId.NewTasks, 204, 48, 30));
 
     static void ShowNudge(Node nudge)
     {

@@ -9,7 +9,9 @@ public abstract class IconColumn : IconStrip
     internal const float Lift = 34;
 
     const float Width = 196;
-    const float Height = 736;
+    const float Pitch = 166;
+    const int IconsInView = 4;
+    const float Height = 734;
     const string ArrowName = "Scroll_Jiantou";
 
     protected override Node Content => View.Content;
@@ -21,7 +23,7 @@ public abstract class IconColumn : IconStrip
     public static Node Layout(string name, IconColumn column, Vector2 side) =>
         new Node(
             name,
-            Ui.Scroll("IconScroll", Width, Height - 60, Ui.Column("Content", -22)).At(0, 30),
+            Ui.Scroll("IconScroll", Width, Height - 60, Ui.Column("Content", Pitch - StripButton.Height)).At(0, 30),
             Ui.Icon(ArrowName, 60, "icon_arrow_down").At(0, 30 - Height / 2).Tappable()
         )
             .Sized(Width, Height)
@@ -63,8 +65,7 @@ public abstract class IconColumn : IconStrip
 
     void TurnPage()
     {
-        const float Page = 4 * 154;
         var last = Content.Height - View.Node.Height;
-        Content.TweenAnchoredY(IsAtEnd ? 0 : Math.Min(last, Content.AnchoredPosition.Y + Page), SlideSeconds);
+        Content.TweenAnchoredY(IsAtEnd ? 0 : Math.Min(last, Content.AnchoredPosition.Y + IconsInView * Pitch), SlideSeconds);
     }
 }

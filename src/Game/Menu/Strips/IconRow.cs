@@ -3,7 +3,8 @@ namespace SkilletStreet.Menu.Strips;
 /// <summary>A strip in a bottom corner. On the holiday map it has only its holiday icon, for the dice board.</summary>
 public abstract class IconRow : IconStrip
 {
-    const float Height = 200;
+    // With room for a bubble over an icon.
+    const float Height = 300;
     const float Margin = 14;
 
     protected override Node Content => Node["Content"];
@@ -20,7 +21,7 @@ public abstract class IconRow : IconStrip
             .Pivoted(corner)
             .With(row);
 
-    protected override Vector2 Folded(Vector2 shownAt) => shownAt with { Y = -Height - Margin };
+    protected override Vector2 Folded(Vector2 shownAt) => shownAt with { Y = -Height };
 
     protected override IEnumerable<(StripIcon Icon, string BadgeClip)> Wanted()
     {

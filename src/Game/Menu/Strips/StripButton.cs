@@ -3,6 +3,8 @@ namespace SkilletStreet.Menu.Strips;
 /// <summary>A <see cref="StripIcon"/> on screen.</summary>
 public sealed class StripButton(StripIcon icon, string badgeClip) : Component
 {
+    public const float Height = 176;
+
     const string PlateName = "ProgessBG";
 
     public bool HasBadge => Node[HudParts.BadgeName].Active;
@@ -26,7 +28,7 @@ public sealed class StripButton(StripIcon icon, string badgeClip) : Component
         )
             .With(icon.Parts.Select(part => part.Build()).ToList())
             .With(HudParts.Badge().At(56, 60), HudParts.Sparkles())
-            .Sized(184, 176)
+            .Sized(184, Height)
             .Tappable()
             .With(new StripButton(icon, badgeClip));
 

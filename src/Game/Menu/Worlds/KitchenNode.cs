@@ -27,7 +27,7 @@ sealed class KitchenNode(int id) : Component
                 Ui.Group(
                     Opened,
                     NamePlate(name, Surface.Card, Palette.Ink),
-                    KeyBar.Layout("Star_Bg", 220, 46).At(10, -226)
+                    KeyBar.Layout("Star_Bg", 250, 56).At(10, -234)
                 ),
                 Ui.Rig("Anim_JieSuo", "map_lock").At(0, -40),
                 Ui.Rig("Anim_QiQiu", "map_balloons").Hidden(),
@@ -68,7 +68,7 @@ sealed class KitchenNode(int id) : Component
                 surface,
                 370,
                 64,
-                Ui.Label(Ui.TextName, textId, 336, 50, 34, color: ink)
+                Ui.Label(Ui.TextName, textId, 360, 56, 37, color: ink)
                     .Set<Label>(label => label.Wrap = false)
                     .At(0, 2)
             )

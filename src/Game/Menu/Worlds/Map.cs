@@ -6,11 +6,11 @@ public sealed class Map : Component
     const float SecondsBeforeHand = 2;
     const float PauseAfterUnlock = 0.25f;
 
-    // The content's x for each stretch of the road.
-    const float FirstHalf = 1000;
-    const float ThirdKitchen = 800;
-    const float LastKitchen = 600;
-    const float RoadsEnd = 500;
+    // How far the map is scrolled, from its left edge to its right, for each stretch of the road.
+    const float FirstHalf = 0;
+    const float ThirdKitchen = 0.4f;
+    const float LastKitchen = 0.8f;
+    const float RoadsEnd = 1;
 
     List<KitchenNode> kitchens = [];
     Node? hand;
@@ -32,7 +32,7 @@ public sealed class Map : Component
     public void InitMapShop()
     {
         kitchens.ForEach(kitchen => kitchen.Draw());
-        View.Content.AnchoredPosition = new Vector2(FocusX(), 0);
+        View.Value = new Vector2(FocusX(), 0);
         SetFreeGemNumTipsState(Game.OpenedShop);
     }
 
@@ -113,7 +113,6 @@ public sealed class Map : Component
     IEnumerator<Wait> Unlock(KitchenNode kitchen)
     {
         GameMaskPanel.Instance.ShowMaskClick();
-        View.Content.TweenAnchoredX(FocusX(), AnimTween.PopSeconds);
         yield return Wait.For(kitchen.Unlock());
         yield return Wait.Seconds(PauseAfterUnlock);
         GameMaskPanel.Instance.HideMaskNow();

@@ -5,10 +5,9 @@ static class MapLayout
 {
     public const string GroundPath = "Viewport/Content/MapBg";
 
-    /// <summary>The content's x at which the middle of the map is in the middle of the screen.</summary>
-    const float MiddleX = 750;
+    /// <summary>Small enough for all four kitchens to stand clear of the icon columns.</summary>
+    const float Zoom = 0.82f;
 
-    static readonly Vector2 Size = new(2420, 1089);
     static readonly Vector2[] Plots = [new(-720, -40), new(-240, 110), new(240, -40), new(720, 110)];
 
     public static string KeyOf(int world) => $"Map_{world}";
@@ -25,7 +24,7 @@ static class MapLayout
     static Node Build(int world)
     {
         var kitchens = Cell.Ints(GameData.Instance.GetWorldDateById(world)?.shop_group_id);
-        var ground = Ui.Plate("MapBg", Backdrop(world), Size.X, Size.Y)
+        var ground = Ui.Image("MapBg", Backdrop(world))
             .With(
                 GameData
                     .Instance.GetJsonTable<MapScenery>()
@@ -35,8 +34,7 @@ static class MapLayout
             .With(WorldButton())
             .With(kitchens.Zip(Plots, (kitchen, plot) => KitchenNode.Layout(world, kitchen).At(plot)));
         var content = new Node("Content", ground)
-            .Sized(Size.X, Size.Y)
-            .Anchored(new Vector2(0.5f - MiddleX / World.CanvasSize.X, 0.5f));
+            .Sized(ground.Width, ground.Height).Scaled(Zoom);
         return new Node(KeyOf(world), new Node("Viewport", content).Stretch())
             .With(new ScrollView { Horizontal = true, Vertical = false })
             .With(new Map());
@@ -56,7 +54,7 @@ static class MapLayout
         Ui.Group(
                 "Btn_World",
                 Ui.Rig("Anim_Plane", "map_plane", "idle").At(0, 16),
-                Ui.Caption(Ui.TextName, TextId.IconWorlds, 220, 48, 36).At(0, -56)
+                Ui.Caption(Ui.TextName, TextId.IconWorlds, 220, 52, 42).At(0, -56)
             )
             .Sized(200, 150)
             .At(90, 330)

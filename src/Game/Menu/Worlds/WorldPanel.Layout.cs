@@ -10,11 +10,11 @@ public sealed partial class WorldPanel
             "Backgroud",
             TextId.IconWorlds,
             840,
-            960,
+            930,
             Ui.Scroll(
                     "WorldContent",
                     740,
-                    820,
+                    790,
                     Ui.Column(
                         "Content",
                         CardPitch - WorldItem.Height,
