@@ -121,6 +121,8 @@ public sealed class MainMenuPanel : Component
     {
         RefreshIcons();
         CheckHoldPanel();
+        if (MenuUIManager.IsClear)
+            ShowSavedMoney();
     }
 
     void CheckHoldPanel()

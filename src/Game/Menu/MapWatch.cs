@@ -14,8 +14,7 @@ sealed class MapWatch : Component
     {
         if (!MenuUIManager.Instance.StartViewDownTime)
             return;
-        var isBusy =
-            MenuUIManager.GuideIsOpen || MenuUIManager.IsCovered || GameMaskPanel.Instance.Node.Active;
+        var isBusy = !MenuUIManager.IsClear;
         if (Input.Back && !isBusy && Game.CheckGameRevert())
             GoBack();
 

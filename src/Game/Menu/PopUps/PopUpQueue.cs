@@ -36,15 +36,13 @@ public sealed class PopUpQueue : Component
     {
         if (afterGap)
             yield return Wait.Seconds(Gap);
-        yield return Wait.Until(() =>
-            !MenuUIManager.IsCovered && !MenuUIManager.GuideIsOpen && !GameMaskPanel.Instance.Node.Active
-        );
+        yield return Wait.Until(() => MenuUIManager.IsClear);
         while (visit.TakeNext() is var (key, call))
         {
             if (PopUpOpeners.Instance.ByKey.TryGetValue(key, out var open))
                 World.Guard(() => open(call));
             yield return Wait.Until(() =>
-                Panels.Instance.Top is not null || !LoadingAnimation.Instance.IsShowLoading()
+                Panels.Instance.Top is not null || !MenuUIManager.IsCovered
             );
             if (Panels.Instance.Open is [var panel, ..])
             {

@@ -88,7 +88,7 @@ public sealed class Map : Component
 
     protected override void Update()
     {
-        if (RewardPanle.IsBusy || GameMaskPanel.Instance.Node.Active || MenuUIManager.GuideIsOpen)
+        if (!MenuUIManager.IsClear)
             return;
         idleSeconds += Time.Delta;
         if (idleSeconds >= SecondsBeforeHand)

@@ -1,0 +1,115 @@
+using SkilletStreet.Workshop;
+
+namespace SkilletStreet.Tests.Menu;
+
+public class MapTests
+{
+    static GameManager Game => GameManager.Instance;
+    static PlayerInfo Player => PlayerInfo.Instance;
+
+    [Theory]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(9)]
+    public void NoIconColumnHidesAKitchen(int kitchen)
+    {
+        var game = Play.Map(kitchen, 5);
+
+        foreach (var id in Cell.Ints(GameData.Instance.GetWorldDateById(Game.WorldId)!.shop_group_id))
+        {
+            var building = game[$"MapBg/Shop{id}"];
+            var box = building.CanvasRect;
+            foreach (var x in (float[])[box.Min.X + 20, box.Max.X - 20])
+                Assert.Equal(building, game.World.Input.TargetAt(box.Center with { X = x }));
+        }
+    }
+
+    [Fact]
+    public void ALockedKitchenCountsTheKeysAndLeadsBackToTheNewest()
+    {
+        var game = Play.Map(1, 8);
+        var keys = $"{Player.GetAllKey(1)}/{GameData.Instance.GetShopData(1)!.key_max}";
+        Assert.Equal(keys, game.TextOf("Shop1//Star_Bg"));
+        Game.ShopLevel = -1;
+
+        game.Tap("MapBg/Shop2").Wait(1);
+        Assert.Equal(keys, game.TextOf("UnlockShopPanel//KeyBG"));
+        game.Tap("btn_Collect").Wait(1);
+
+        Assert.Null(UnlockShopPanel.Shown);
+        Assert.Equal(1, Game.ShopLevel);
+    }
+
+    [Fact]
+    public void AKitchenThatIsNotBuiltSaysSo()
+    {
+        var game = Play.Map(9, 2);
+
+        game.Tap("MapBg/Shop10").Wait(1);
+
+        Assert.NotNull(PleaseExpectPanel.Shown);
+        Assert.False(game.Back().Wait(1).Shows("QuitDialog"));
+        Assert.True(game.Back().Wait(1).Shows("QuitDialog"));
+    }
+
+    [Fact]
+    public void UnlockingBlocksTheMapUntilTheLockIsOffAndThenPointsAtTheKitchen()
+    {
+        var game = Play.Map(1, 2).Wait(2);
+        Assert.True(game.Shows("Shop1/TipsHand"));
+        Game.OpenedShop = 2;
+        UnlockShopPanel.Instance.InitPanel(2, isUnlockShop: true);
+
+        game.Wait(1).Back().Wait(2.5f);
+        Assert.True(game.Shows("Shop2/State_Lock"));
+        Assert.False(game.CanTap("MapBg/Shop2") || game.Shows("TipsHand"));
+
+        game.WaitFor("MapBg/Shop2", 2).Step();
+        Assert.True(game.Shows("Shop2/State_Unlock_1") && game.Shows("Shop2/TipsHand"));
+        Assert.Equal(2, Game.ShopLevel);
+    }
+
+    [Fact]
+    public void TheCelebrationCannotBeLeftBeforeItsFireworks()
+    {
+        var game = Play.Map(2, 1);
+        UnlockHintPanel.Instance.Init();
+
+        game.Wait(0.6f).Back().Wait(1.5f);
+        Assert.NotNull(UnlockHintPanel.Shown);
+        game.Back().Wait(0.5f);
+        Assert.Null(UnlockHintPanel.Shown);
+    }
+
+    [Fact]
+    public void AnOpenWorldIsEnteredWithItsOwnCoinsAndALockedOneIsNot()
+    {
+        var game = Play.Map(5, 2, new MapSetup { Prepare = () => Player.AddWorldGold(1, 777) });
+        game.Tap("BottomRightContainer//Btn_World").Wait(1).Tap("WorldItem3").Wait(0.5f);
+        Assert.True(game.ShowsText(GameData.Instance.GetLanguage(TextId.WorldNeedsKeys)));
+        game.Tap("WorldItem2").Wait(1);
+        Assert.Null(WorldPanel.Shown);
+
+        game.Tap("MapBg/Btn_World").Wait(1).Tap("WorldItem1").WaitUntil(() => game.Shows("Map_1")).Wait(1);
+
+        Assert.Equal((1, 2), (Game.WorldId, Player.OpenWorldId));
+        Assert.Equal($"{Player.GetPlayGold_WolrdId(1)}", game.TextOf("GameCoin/Num"));
+    }
+
+    [Fact]
+    public void AnIdlePlayerIsLedToTheNewestKitchenButATapRestartsTheWait()
+    {
+        var game = Play.Map(2, 3);
+        var patience = GameData.Instance.GetGlableInt("AutoShopPanelOpen");
+        Game.ShopLevel = 1;
+
+        game.Wait(patience - 5).Tap("MapBg/cat").Wait(1);
+        Assert.True(game.Shows("cat/InteractionItem"));
+        game.Wait(10);
+        Assert.False(game.Shows("cat/InteractionItem"));
+        Assert.Equal(1, Game.ShopLevel);
+
+        game.Wait(patience - 10);
+        Assert.Equal(2, Game.ShopLevel);
+    }
+}
