@@ -14,6 +14,7 @@ public static partial class Play
         WinEverythingBefore(kitchen, level, order: 1);
         PlayerInfo.Instance.OpenWorldId = game.WorldId;
         PlayerInfo.Instance.InitGroupKeyDic();
+        PlayerInfo.Instance.GameVersionCode = PlayerInfo.Instance.VersionCode;
         (game.ShopLevel, game.mainScenesEnterType) = (kitchen, setup.From);
         game.IsFirstEnterGame = setup.From == MainScenesEnterType.GameStart;
         SprintingManager.Instance.OnGetSprintState(true);

@@ -108,6 +108,35 @@ public class HudTests
         Assert.False(game.Wait(12).Shows(IconName.Cake));
     }
 
+    [Fact]
+    public void ARacesScoreLandsOnceAndOnlyThenChangesItsIcon()
+    {
+        var game = Play.Map(4, 2);
+        var races = SprintingManager.Instance;
+        for (var day = 0; day < 14 && races.State_TrophySprint != RankedSprintState.Open; day++)
+        {
+            game.Minimise(TimeSpan.FromDays(1));
+            races.OnGetSprintState(true);
+        }
+        races.OnJoinSprintActivity(FeatureId.TrophySprint);
+        game.WaitUntil(() => races.State_TrophySprint == RankedSprintState.Joined);
+        Player.SetActivityWinCount(ActivityKey.TrophyWinStreak, 1);
+        (races.TrophySprint_CollectScore, races.TrophySprint_Lv_Begin, races.TrophySprint_Multiple_Begin) = (
+            1,
+            70,
+            1
+        );
+        Game.mainScenesEnterType = MainScenesEnterType.NormalShop_Win;
+
+        Scenes.Load(SceneName.GameMain);
+        game.WaitUntil(() => game.Shows("SprintScore"));
+        Assert.Equal(("71", "X1"), (game.TextOf("Btn_TrophySprint/txt_LV"), game.TextOf("txt_Multiple")));
+
+        game.WaitUntil(() => races.TrophySprint_CollectScore == 0);
+        Assert.Equal("X5", game.TextOf("txt_Multiple"));
+        Assert.True(races.TrophySprint_Lv_Begin < 0);
+    }
+
     [Theory]
     [InlineData(3, false)]
     [InlineData(12, true)]
@@ -130,7 +159,9 @@ public class HudTests
         MainMenuPanel.Instance.Node.AddChild(SettingController.Layout()).Require<SettingController>().Init();
 
         game.Tap("SettingContainer/Btn_SettingMeun").Wait(0.5f);
-        Assert.True(game.CanTap("SettingContainer//Btn_Setting") && game.CanTap("SettingContainer//Btn_DaliySign"));
+        Assert.True(
+            game.CanTap("SettingContainer//Btn_Setting") && game.CanTap("SettingContainer//Btn_DaliySign")
+        );
 
         game.Tap("SettingContainer/Btn_SettingMeun").Wait(0.5f);
         Assert.False(game.Shows("SettingContainer/Content"));

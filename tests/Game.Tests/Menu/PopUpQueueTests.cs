@@ -5,13 +5,19 @@ namespace SkilletStreet.Tests.Menu;
 
 public class PopUpQueueTests
 {
+    static readonly DateTime CarChallengeDay = new(2026, 6, 3, 12, 0, 0);
+
     readonly List<string> opened = [];
 
     static GameManager Game => GameManager.Instance;
 
     [Theory]
     // Gifts do not count against the four of a start.
-    [InlineData(CityChange, "SilenceRewardPanel FreeGold FreeGem DaliyTask FreePackage UIPopUpData", "SilenceRewardPanel FreeGold FreeGem DaliyTask FreePackage")]
+    [InlineData(
+        CityChange,
+        "SilenceRewardPanel FreeGold FreeGem DaliyTask FreePackage UIPopUpData",
+        "SilenceRewardPanel FreeGold FreeGem DaliyTask FreePackage"
+    )]
     [InlineData(NormalShop_Win, "Rate FreeGold FreeGem", "Rate FreeGold")]
     // A key that nothing answers, or that belongs to another kind of visit, counts but does not stall.
     [InlineData(NormalShop_Win, "39 Rate FreeGold", "Rate")]
@@ -35,7 +41,14 @@ public class PopUpQueueTests
     [Fact]
     public void NewFeaturesAreAllShownAndARunningEventCountsTwice()
     {
-        CloseAll(Arrive(NormalShop_Win, "DaliyTask Store FreePackage CakePanel Rate", kitchen: 3, prepare: () => Game.OpenIconPopViewList.AddRange(["DaliyTask", "Store", "FreePackage"])));
+        CloseAll(
+            Arrive(
+                NormalShop_Win,
+                "DaliyTask Store FreePackage CakePanel Rate",
+                kitchen: 3,
+                prepare: () => Game.OpenIconPopViewList.AddRange(["DaliyTask", "Store", "FreePackage"])
+            )
+        );
 
         Assert.Equal(["DaliyTask", "Store", "FreePackage", "CakePanel"], opened);
     }
@@ -52,7 +65,11 @@ public class PopUpQueueTests
     [Fact]
     public void AnOpenerThatOpensNothingIsPassedOver()
     {
-        Arrive(NormalShop_Win, "UIPopUpData Rate", prepare: () => PopUpOpeners.Instance.ByKey[PopUpKey.Offer] = _ => { });
+        Arrive(
+            NormalShop_Win,
+            "UIPopUpData Rate",
+            prepare: () => PopUpOpeners.Instance.ByKey[PopUpKey.Offer] = _ => { }
+        );
 
         Assert.Equal([PopUpKey.Rate], opened);
     }
@@ -82,27 +99,33 @@ public class PopUpQueueTests
     }
 
     [Fact]
-    public void EveryDeclaredOpenerHasARule() => Assert.Empty(Declarations.PopUps.Keys.Except(PopUpRule.All.Keys));
+    public void EveryDeclaredOpenerHasARule() =>
+        Assert.Empty(Declarations.PopUps.Keys.Except(PopUpRule.All.Keys));
 
     /// <summary>Every key opens a plain dialog in place of its own panel.</summary>
     GameDriver Arrive(MainScenesEnterType from, string queued, int kitchen = 1, Action? prepare = null) =>
-        Play.Map(kitchen, 2, new MapSetup
-        {
-            From = from,
-            Prepare = () =>
+        Play.Map(
+            kitchen,
+            2,
+            new MapSetup
             {
-                foreach (var key in PopUpRule.All.Keys.Where(key => key != PopUpKey.AchievementHint))
-                    PopUpOpeners.Instance.ByKey[key] = _ =>
-                    {
-                        opened.Add(key);
-                        MessageDialog.Instance.ShowDialog(1, key);
-                    };
-                foreach (var key in queued.Split(' ', StringSplitOptions.RemoveEmptyEntries))
-                    Game.Que_GameShowPopView.Enqueue(key);
-                Game.Failure_Guide_number = 0;
-                prepare?.Invoke();
-            },
-        });
+                Game = new GameSetup { Date = CarChallengeDay },
+                From = from,
+                Prepare = () =>
+                {
+                    foreach (var key in PopUpRule.All.Keys.Where(key => key != PopUpKey.AchievementHint))
+                        PopUpOpeners.Instance.ByKey[key] = _ =>
+                        {
+                            opened.Add(key);
+                            MessageDialog.Instance.ShowDialog(1, key);
+                        };
+                    foreach (var key in queued.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+                        Game.Que_GameShowPopView.Enqueue(key);
+                    Game.Failure_Guide_number = 0;
+                    prepare?.Invoke();
+                },
+            }
+        );
 
     static void CloseAll(GameDriver game)
     {

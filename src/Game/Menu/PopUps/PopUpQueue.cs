@@ -41,9 +41,7 @@ public sealed class PopUpQueue : Component
         {
             if (PopUpOpeners.Instance.ByKey.TryGetValue(key, out var open))
                 World.Guard(() => open(call));
-            yield return Wait.Until(() =>
-                Panels.Instance.Top is not null || !MenuUIManager.IsCovered
-            );
+            yield return Wait.Until(() => Panels.Instance.Top is not null || !MenuUIManager.IsCovered);
             if (Panels.Instance.Open is [var panel, ..])
             {
                 panel.FromQueue = PopUpRule.All[key].HandsOn;

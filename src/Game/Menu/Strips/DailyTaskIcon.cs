@@ -27,7 +27,8 @@ static class DailyTaskIcon
     }
 
     static Node NudgeLayout() =>
-        Ui.Bubble("DaliyTaskBtnTips", 230, 64).At(0, 128)
+        Ui.Bubble("DaliyTaskBtnTips", 230, 64)
+            .At(0, 128)
             .With(Ui.Label(Ui.TextName, TextId.NewTasks, 204, 48, 30));
 
     static void ShowNudge(Node nudge)

@@ -23,7 +23,8 @@ public abstract class IconColumn : IconStrip
     public static Node Layout(string name, IconColumn column, Vector2 side) =>
         new Node(
             name,
-            Ui.Scroll("IconScroll", Width, Height - 60, Ui.Column("Content", Pitch - StripButton.Height)).At(0, 30),
+            Ui.Scroll("IconScroll", Width, Height - 60, Ui.Column("Content", Pitch - StripButton.Height))
+                .At(0, 30),
             Ui.Icon(ArrowName, 60, "icon_arrow_down").At(0, 30 - Height / 2).Tappable()
         )
             .Sized(Width, Height)
@@ -66,6 +67,9 @@ public abstract class IconColumn : IconStrip
     void TurnPage()
     {
         var last = Content.Height - View.Node.Height;
-        Content.TweenAnchoredY(IsAtEnd ? 0 : Math.Min(last, Content.AnchoredPosition.Y + IconsInView * Pitch), SlideSeconds);
+        Content.TweenAnchoredY(
+            IsAtEnd ? 0 : Math.Min(last, Content.AnchoredPosition.Y + IconsInView * Pitch),
+            SlideSeconds
+        );
     }
 }

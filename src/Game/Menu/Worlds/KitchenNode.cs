@@ -66,7 +66,8 @@ sealed class KitchenNode(int id) : Component
         Ui.Plate(
                 "Name",
                 surface,
-                390, 70,
+                390,
+                70,
                 Ui.Label(Ui.TextName, textId, 360, 56, 37, color: ink)
                     .Set<Label>(label => label.Wrap = false)
                     .At(0, 2)

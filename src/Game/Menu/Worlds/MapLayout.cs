@@ -33,8 +33,7 @@ static class MapLayout
             )
             .With(WorldButton())
             .With(kitchens.Zip(Plots, (kitchen, plot) => KitchenNode.Layout(world, kitchen).At(plot)));
-        var content = new Node("Content", ground)
-            .Sized(ground.Width, ground.Height).Scaled(Zoom);
+        var content = new Node("Content", ground).Sized(ground.Width, ground.Height).Scaled(Zoom);
         return new Node(KeyOf(world), new Node("Viewport", content).Stretch())
             .With(new ScrollView { Horizontal = true, Vertical = false })
             .With(new Map());
