@@ -18,7 +18,7 @@ public static partial class TextId
     public const int DiscardSetting = 210003;
     public const int LeavingQuestion = 210004;
     public const int QuitCostsLife = 210005;
-    public const int QuitEndsStreak = 210006;
+    public const int QuitLosesOrder = 210006;
     public const int KeepCooking = 210007;
     public const int GiveUp = 210008;
     public const int LosesStreak = 210009;

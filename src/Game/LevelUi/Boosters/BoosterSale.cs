@@ -1,0 +1,56 @@
+namespace SkilletStreet.LevelUi.Boosters;
+
+/// <summary>A pack of boosters that is sold for gems inside a level.</summary>
+sealed record BoosterSale(FailureProcess Offer, GameActivityType Mode)
+{
+    const int PackRow = 1;
+
+    public int Item => Offer.prop_id;
+    public bool IsAffordable => PlayerInfo.Instance.PlayerGem >= Offer.price_item;
+    public string Reward => $"{Item},{Offer.number}";
+
+    /// <summary>An endless skill is not kept in the bag: buying it starts it.</summary>
+    public bool StartsAtOnce => TimedSkill.Keys.Contains(Item);
+
+    /// <summary>The names under which a visit to the store for more gems is reported.</summary>
+    public (string Purchase, string Event) StoreTimings =>
+        Mode switch
+        {
+            GameActivityType.CarChallenge => ("carchallenge_inshopprop", "carchange_inshop_prop"),
+            GameActivityType.Holiday => ("holiday_inshopprop", "holiday_inshop_prop"),
+            GameActivityType.Challenge_Infinite => ("endless_inshopprop", "inshop_prop"),
+            _ => ("inshop_prop", "inshop_prop"),
+        };
+
+    string? BuyEvent =>
+        Item switch
+        {
+            ItemId.Thermostat => "prop4_game_buy",
+            ItemId.DoubleEarnings => "prop5_game_buy",
+            ItemId.QuickCooker => "prop6_game_buy",
+            ItemId.AutomaticService => "prop7_game_buy",
+            ItemId.MoreTime => "prop3_game_buy",
+            ItemId.MoreCustomers => "prop2_game_buy",
+            ItemId.SecondChance => "prop1_game_buy",
+            _ => null,
+        };
+
+    public static BoosterSale Of(int item, GameActivityType mode) =>
+        new(GameData.Instance.GetFailureProcess(item, PackRow) ?? throw new ArgumentException($"Item {item} is not for sale."), mode);
+
+    public void Settle()
+    {
+        var game = GameManager.Instance;
+        PlayerInfo.Instance.PlayerGem -= Offer.price_item;
+        Tools.ResourcesUse_Event(ItemId.Gems, Offer.price_item, game.GameType_Challenge_Infinite ? $"endless_inshop_buy_{Item}" : $"buy_pro_{Item}");
+        if (StartsAtOnce)
+            ChallengeShopManager.instance.OnAddTempProp(Item);
+        else
+            PlayerInfo.Instance.SetPropNum(Item, Offer.number);
+        Tools.ResourcesGet_Event(Reward, "buy_simplestrore");
+        if (BuyEvent is { } name)
+            JSDK.Instance.FireBaseEvent(name);
+        if (game.CheckPlayGame())
+            LevelLoss.ReportOrder("Level_{0}_{1}_{2}_CostGems");
+    }
+}

@@ -1,0 +1,8 @@
+namespace SkilletStreet.LevelUi.Hud;
+
+/// <summary>What runs out in a level.</summary>
+public enum LevelLimit
+{
+    Customers = 1,
+    Seconds,
+}

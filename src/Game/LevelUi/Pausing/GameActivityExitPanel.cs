@@ -1,0 +1,116 @@
+namespace SkilletStreet.LevelUi.Pausing;
+
+/// <summary>Pages through what the running events would lose, before a quit or a loss may go ahead.</summary>
+public sealed partial class GameActivityExitPanel : Panel<GameActivityExitPanel>
+{
+    readonly Queue<Action> pages = [];
+    bool isGameLose;
+
+    static PlayerInfo Player => PlayerInfo.Instance;
+    static IReadOnlyList<Victory_ConsecutiveData> StreakTiers => GameData.Instance.GetVictory_ConsecutiveDatas();
+
+    /// <param name="onLoss">The player has turned a revive down, rather than asked to quit.</param>
+    public void InitPanel(bool onLoss, IReadOnlyList<GameActivityType> types)
+    {
+        isGameLose = onLoss;
+        pages.Clear();
+        foreach (var type in types.Where(type => !IsCollected(type)))
+            pages.Enqueue(type == GameActivityType.Sprint_Trophy ? ShowMultiplier : ShowStreak);
+        if (types.Where(IsCollected).ToList() is { Count: > 0 } collected)
+            pages.Enqueue(() => ShowCollected(collected));
+        WindowSkin.OfDifficulty(ShopManager.Instance.chapter.difficulty).ApplyTo(Window);
+        ShowNextPage();
+    }
+
+    protected override void Bind()
+    {
+        OnTap("btn_Continue", () => Close(PlayOn));
+        OnCancel("btn_Quite", GiveUp);
+        foreach (var (gift, tier) in Window["Pages/Activity_CookingSteak/Gifts"].Children.Zip(StreakTiers))
+            OnTap(gift, () => ShowGift(gift, tier.reward));
+    }
+
+    static bool IsCollected(GameActivityType type) =>
+        type is GameActivityType.DinnerPeak or GameActivityType.Sprint_Zan or GameActivityType.Sprint_Chef;
+
+    static (int Item, string Amount) CollectedOf(GameActivityType type) =>
+        type switch
+        {
+            GameActivityType.Sprint_Zan => (ItemId.SprintLike, $"{SprintingManager.Instance.ZanSprint_CollectScore}"),
+            GameActivityType.Sprint_Chef => (ItemId.SprintChefHat, $"{Player.GetActivityWinCount(ActivityKey.ChefStagesWon)}/{SprintingManager.ChefSprint_Stages}"),
+            _ => (DinnerPeakCounter.CollectedItem ?? ItemId.DinnerPeakDish, $"{ActivityManager.Instance.AddDinnerPeackProgessCount}"),
+        };
+
+    void ShowNextPage()
+    {
+        SetShown("AwardTips", false);
+        pages.Dequeue()();
+        Open();
+    }
+
+    Node TurnTo(string name, int warning)
+    {
+        foreach (var page in Window["Pages"].Children)
+            page.Active = page.Name == name;
+        SetText("txt_Info", GameData.Instance.GetLanguage(warning));
+        return Window["Pages"][name];
+    }
+
+    void ShowMultiplier()
+    {
+        var page = TurnTo("Activity_SprintTrophy", TextId.LosesMultiplier);
+        // TODO wire TrophySprint_Multiple: put its strip in place of this page's "Multiple" caption: Show(3, ShowGift) here, OnMultipleChangeAniamtion(3, 0.5f, 0.7f, null) once the panel has opened
+        page.Require<Label>("Multiple").Text = $"×{SprintingManager.Instance.GetCurTrophyMultiple}";
+    }
+
+    void ShowStreak()
+    {
+        var page = TurnTo("Activity_CookingSteak", TextId.LosesStreak);
+        int wins = Player.StreakCount;
+        page.Require<Label>("txt_StreakCount").Text = $"{wins}";
+        page.Require<Bar>("Progess").Share = (float)wins / StreakTiers[^1].victory_num;
+
+        // The gift of a tier just reached is still at stake, unless the player has chosen to play past it.
+        int firstAtStake = Player.StreakClickContinueLevel == 0 ? wins : wins + 1;
+        foreach (var (gift, tier) in page["Gifts"].Children.Zip(StreakTiers))
+            gift.Active = tier.victory_num >= firstAtStake;
+    }
+
+    void ShowCollected(List<GameActivityType> types)
+    {
+        foreach (var (index, slot) in TurnTo("Activity_Collect", TextId.LosesCollected).Children.Index())
+        {
+            slot.Active = false;
+            if (index < types.Count && CollectedOf(types[index]) is var (item, amount))
+                slot.Require<RewardSlot>().Show(ResourcesManager.Instance.GetPropSprite(item), amount);
+        }
+    }
+
+    void ShowGift(Node gift, string rewards) => Part<AwardTipsTools>("AwardTips").Show(rewards, gift);
+
+    void PlayOn()
+    {
+        // TODO wire GameRevivePanel: when isGameLose, Instance.ShowPopView()
+        if (!isGameLose)
+            PauseGamePanel.Instance.InitGamePause(false);
+    }
+
+    void GiveUp()
+    {
+        if (pages.Count > 0)
+        {
+            Close(ShowNextPage);
+        }
+        else if (isGameLose)
+        {
+            LevelLoss.ReportOrder("LoseLevel_{0}_{1}_{2}");
+            // TODO wire GameLosePanel: close with Instance.InitGameLose as the closing action
+            Close();
+        }
+        else
+        {
+            Latch(true);
+            LevelLoss.Quit(keepRatingStreak: true);
+        }
+    }
+}

@@ -1,0 +1,81 @@
+namespace SkilletStreet.LevelUi.Pausing;
+
+/// <summary>Stops the level to point at the mishap that has broken the order's rule, and then offers a revive.</summary>
+public sealed partial class GameHintPanel : Panel<GameHintPanel>
+{
+    const float DrawSeconds = 0.3f, DropSeconds = 0.8f, DropHeight = 200;
+
+    int failureId;
+
+    protected override float MaskAlpha => 0.3f;
+
+    /// <param name="p1">The world position of the food or the customer.</param>
+    /// <param name="p2">That of the bin, for food thrown away; otherwise zero.</param>
+    public void ShowGameHintPanel(int id, Vector2 p1, Vector2 p2)
+    {
+        failureId = id;
+        var level = ShopManager.Instance;
+        level.IsTriggerShopTarget = false;
+        level.IsTriggerSpecialTarget = level.Diff_Trigger_Target2 = true;
+        level.GamePauseRestart(true);
+
+        int rule = id - FailureId.Burnt + 1;
+        SDK_UserBehavior.Instance.Specialtarget_Trigger(rule, level.chapter.IsTimed);
+        Circle("ShopTagret", GameUIManager.Instance.img_SpecialConditions.Node.WorldPosition, new Vector2(116));
+        Circle("Hint1", p1, id == FailureId.CustomerLeft ? new Vector2(330, 360) : new Vector2(id == FailureId.Discarded ? 300 : 256));
+        SetShown("Hint2", p2 != Vector2.Zero);
+        Circle("Hint2", p2, new Vector2(250));
+        Stamp(new OrderGoal(GoalKind.Rule, rule).Icon, p1);
+        Explain(p1 * World.PixelsPerUnit);
+        Open();
+    }
+
+    protected override void Bind() => OnTap("Btn_Continue", () => Hide(OfferRevive));
+
+    // The way on shows only once the words have landed, so that a tap meant for the kitchen cannot skip them.
+    protected override Tween PopUp()
+    {
+        var words = Window["txtHint"];
+        var rest = words.LocalPosition;
+        return words.At(rest + new Vector2(0, DropHeight)).TweenLocal(rest, DropSeconds).Eased(Ease.OutBack);
+    }
+
+    void OfferRevive()
+    {
+        // TODO wire GameRevivePanel: Instance.InitPanel(failureId)
+    }
+
+    void Circle(string name, Vector2 at, Vector2 size)
+    {
+        var circle = Window[name].Sized(size.X, size.Y);
+        circle.WorldPosition = at;
+        AnimTween.ItemFillAmount(circle.Require<Image>("Ring"), 0, 1, 0, DrawSeconds);
+    }
+
+    void Stamp(Sprite? sign, Vector2 at)
+    {
+        var icon = Window["propIcon"].Scaled(1);
+        icon.KillTweens();
+        (icon.Require<Image>().Sprite, icon.Alpha, icon.WorldPosition) = (sign, 0, at);
+        var mishap = icon.LocalPosition;
+        icon.At(mishap + new Vector2(-60, 0))
+            .Sequence()
+            .Insert(0.4f, icon.TweenAlpha(1, 0.5f))
+            .Insert(0.4f, icon.TweenLocalY(mishap.Y + 60, 0.3f))
+            .Insert(0.8f, icon.TweenScale(1.1f, 0.6f).Loop(3, LoopMode.Yoyo))
+            .Insert(2.6f, icon.TweenLocal(mishap, 0.35f))
+            .Insert(2.6f, icon.TweenAlpha(0, 0.15f));
+    }
+
+    /// <summary>Puts the words beside the mishap, on the side with more room, and the button beyond them.</summary>
+    void Explain(Vector2 mishap)
+    {
+        var words = Window["txtHint"];
+        float away = mishap.Y < 0 ? 1 : -1;
+        float reach = (World.CanvasSize.X - words.Width) / 2 - 20;
+        var at = new Vector2(Math.Clamp(mishap.X, -reach, reach), mishap.Y + away * 250);
+        words.At(at);
+        Window["Btn_Continue"].At(at + new Vector2(0, away * 150));
+        SetText("txtHint", GameData.Instance.GetLanguage(GameData.Instance.GetFailureProcessById(failureId)!.note_Hint));
+    }
+}
