@@ -30,3 +30,6 @@ global using SkilletStreet.Rewards.Flights;
 global using SkilletStreet.Store;
 global using SkilletStreet.Toolkit;
 global using SkilletStreet.Toolkit.Kit;
+global using SkilletStreet.LevelUi.Hud;
+global using SkilletStreet.LevelUi.Opening;
+global using SkilletStreet.LevelUi.Pausing;

@@ -38,7 +38,7 @@ public static partial class Play
         PoolManager.Instance.OnEnterShop(kitchen);
         Scenes.Load(SceneName.GameShop);
         driver.WaitUntil(() => ShopManager.Current != null).Step();
-        // TODO wire ShopTargetEnterPanel: wait here until the target card has closed and ShopManager.Instance.IsPlaying
+        if (!setup.StopsAtCard) driver.WaitUntil(() => ShopTargetEnterPanel.Shown is null && PropEnterPanel.Shown is null);
         return driver;
     }
 

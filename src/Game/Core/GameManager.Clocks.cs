@@ -97,7 +97,7 @@ public sealed partial class GameManager
     {
         SaveDeparture();
         backgroundSince = Time.Process;
-        // TODO wire GameUIManager: when CheckPlayGame() && !GuideManager.Instance.checkGuideNode && !GameUIManager.Instance.HadPanelShow: ShopManager.Instance.GamePauseRestart(true) and PauseGamePanel.Instance.InitGamePause(true).
+        if (CheckPlayGame()) World.Find<GameUIManager>()?.PauseForBackground();
     }
 
     void ComeBack()

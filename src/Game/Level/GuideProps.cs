@@ -4,17 +4,27 @@ namespace SkilletStreet.Level;
 static class GuideProps
 {
     const int BurntFood = 33;
-    const int ReviveButton = 34;
-    const int ComboBonus = 490;
-    const int NoKitchen = -1;
+const int ReviveButton = 34;
+const int ComboBonus = 490;
+    const int TargetBar = 5, SpecialRule = 6, Limit = 7, Combo = 8, PauseButton = 9;
+const int Candy = 497, Cake = 498, Spoon = 499;
+const int NoKitchen = -1;
+
+static GameUIManager Hud => GameUIManager.Instance;
 
     public static Node? NodeOf(ShopManager level, int mapId) =>
         mapId switch
         {
-            // TODO wire GameUIManager: 5 trans_Gold, 6 img_SpecialConditions, 7 txt_TimerNum, 8 trans_ComboTarget, 9 btn_GamePause
+            TargetBar => Hud.trans_Gold,
+SpecialRule => Hud.img_SpecialConditions.Node,
+Limit => Hud.txt_TimerNum.Node,
+Combo => Hud.trans_ComboTarget,
+PauseButton => Hud.btn_GamePause,
+            Candy => PropSkillController.Instance.Skillitem1.Node,
+Cake => PropSkillController.Instance.Skillitem2.Node,
+Spoon => PropSkillController.Instance.Skillitem3.Node,
             ReviveButton => GameRevivePanel.Shown?.BtnOk,
             ComboBonus => GameWinPanel.Shown?.trans_Combos,
-            // TODO wire PropSkillController: 497, 498, 499 Skillitem1 to Skillitem3
             BurntFood => level.guideTarget,
             _ => GameData.Instance.GetUIMapPath(mapId) is { Length: > 0 } path ? level.Node.Find(path) : null,
         };

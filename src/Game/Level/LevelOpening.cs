@@ -49,8 +49,7 @@ static class LevelOpening
         if (level.GuideIsOpen)
             OpenGuided(level);
         else
-            // TODO wire ShopTargetEnterPanel: Instance.InitPanel(() => AfterTargetCard(level)) in place of this call
-            AfterTargetCard(level);
+            ShopTargetEnterPanel.Instance.InitPanel(() => AfterTargetCard(level));
         // TODO wire ShopGuideManager: Instance?.OnShopStart() unless endless
     }
 
@@ -59,11 +58,12 @@ static class LevelOpening
         level.PlayShopBgm();
         if (!Game.GameType_Challenge_Infinite)
         {
-            // TODO wire GameUIManager: OnPropEnter(level.ShopPropDataList), OnRandomPropEnter(), OnCakePropEnter(level.CakePropIdList), each when its list is not empty
+            GameUIManager.Instance.GameUI_PropContent.OnPropEnter(level.ShopPropDataList);
+GameUIManager.Instance.GameUI_PropContent.OnTimedPropsEnter(level.Boosters);
             level.OnCheckNewFoods();
-            // TODO wire PropSkillController: Instance.OnShopStart()
+            PropSkillController.Instance.OnShopStart();
         }
-        // TODO wire GameUIManager: Instance.OnShowShopTargetIcon()
+        GameUIManager.Instance.OnShowShopTargetIcon();
     }
 
     static void AfterTargetCard(ShopManager level)
@@ -76,7 +76,7 @@ static class LevelOpening
         }
         level.OnCheckNewFoods();
         level.OnCheckPlayTips();
-        // TODO wire PropSkillController: Instance.OnShopStart()
+        PropSkillController.Instance.OnShopStart();
     }
 
     static List<int> StoryStates()

@@ -34,13 +34,11 @@ public sealed class LevelScene : Component
     }
 
     // The kitchen is loaded last, because its set-up already asks the others.
-    // TODO wire GameUIManager: build the HUD on the "GameUI" node (or move this builder there) and create it before the kitchen loads
     [Scene(SceneName.GameShop)]
     static Node Layout() =>
         new Node(
             SceneName.GameShop,
-            new Node("GameUI")
-                .Stretch()
+            new Node("GameUI", HudLayout.Parts()).Stretch().With<GameUIManager>()
                 .With<SatiateCtrl>()
                 .With<BuffManager>()
                 .With<ChallengeShopManager>()

@@ -27,7 +27,8 @@ sealed class LevelVerdict(ShopManager level)
         yield return Wait.Seconds(WaitFor(seconds));
         if (level.GuideIsOpen)
             level.ShopGuideNeedChekWin = true;
-        else if (level.GameSettlement)
+        // A pause that has come in between decides the level itself, when the player ends it.
+else if (level.GameSettlement && FailedBy is null && !GameUIManager.Instance.PausedByPlayer)
         {
             level.ShopGuideNeedChekWin = false;
             Decide();
@@ -70,12 +71,12 @@ sealed class LevelVerdict(ShopManager level)
         hintIsWaiting = false;
         level.Halt();
         FailedBy = failureId;
-        // TODO wire GameHintPanel: Instance.ShowGameHintPanel(failureId, point1, point2)
+        GameHintPanel.Instance.ShowGameHintPanel(failureId, point1, point2);
     }
 
     IEnumerator<Wait> OfferRevive()
     {
-        // TODO wire GameUIManager: Instance.ShowMaskClick()
+        GameUIManager.Instance.ShowMaskClick();
         // TODO wire GuideManager: in a normal level whose player owns the revive booster (21 timed, 22 untimed): CheckGuideData(timed ? 6 : 24, 0, 0, 0, 0, 0)
         while (level.GuideIsOpen && !Game.GameType_Challenge_Infinite)
             yield return Wait.Seconds(GuidePoll);

@@ -20,8 +20,7 @@ public sealed class SatiateCtrl : Component
     /// <summary>The seat whose flight started last, until any flight lands.</summary>
     public int TargetIndex { get; private set; }
 
-    // TODO wire GameUIManager: Instance.img_Target1Icon's WorldPosition
-    static Vector2 Destination => new(-2.7f, 4.4f);
+    static Vector2 Destination => GameUIManager.Instance.img_Target1Icon.Node.WorldPosition;
 
     public void ShowEarn(
         Vector2 pos_Start,
@@ -81,7 +80,7 @@ public sealed class SatiateCtrl : Component
                 SoundManager.Instance.PlayOtherSound(SoundName.CollectCoin);
                 icon.Destroy();
                 TargetIndex = NoFlight;
-                // TODO wire GameUIManager: Instance.ShowShopTargetImpact()
+                GameUIManager.Instance.ShowShopTargetImpact();
                 complete();
             });
     }

@@ -62,7 +62,8 @@ public partial class ShopManager
         set => Boosters.Cake.IsCounting = value;
     }
 
-    // TODO wire PropEffectTools: public PropEffectTools propEffectTools => Trans_Contet.GetOrAdd<PropEffectTools>();
+    public PropEffectTools propEffectTools => Trans_Contet.GetOrAdd<PropEffectTools>();
+
     public Node Trans_Contet { get; private set; } = null!;
 
     /// <summary>The bin's lid: open, then closed.</summary>

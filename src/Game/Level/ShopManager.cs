@@ -88,8 +88,7 @@ public partial class ShopManager : Component
     public virtual void ChangeGameStatus(bool gameSettlement)
     {
         GameSettlement = gameSettlement;
-
-        // TODO wire GameUIManager: Instance.OnGameSettlement() when gameSettlement; outside the endless mode also ShowRandomPropTip = false then, and = true on leaving settlement if Boosters.Random.IsRunningOut || Boosters.Cake.IsRunningOut
+GameUIManager.Instance.OnGameSettlement(gameSettlement);
     }
 
     public void GamePauseRestart(bool isGamePaused)
@@ -115,7 +114,7 @@ public partial class ShopManager : Component
     public void AchievingSchedule(int type, int num)
     {
         progress.Show(type, num, chapter.Target_1);
-        // TODO wire GameUIManager: Instance.ScheduleUi(targetNum, chapter.Target_1_Num); in the endless mode that calls CheckGameWin() the first time the target is reached while IsPlaying
+        GameUIManager.Instance.ScheduleUi(targetNum, chapter.Target_1_Num);
     }
 
     /// <summary>Counts coins that no flight carries to the HUD.</summary>
@@ -182,7 +181,7 @@ public partial class ShopManager : Component
         ShowPicture("BackGround", ShopBgData.chapter_bg);
         ShowPicture("Desktop", ShopBgData.chapter_desk);
         Tune(firstRound: true);
-        // TODO wire GameUIManager: Instance.Init()
+        GameUIManager.Instance.Init();
         Node.Require<GuestManager>("Guest").Init();
         NewPlayerClickTips =
             Game.GameType_Normal
@@ -194,7 +193,7 @@ public partial class ShopManager : Component
     protected override void Start()
     {
         // TODO wire GuideManager: CheckGuideData(16, KitchenId, chapter.Level, chapter.Orde, 0, 0) in a car challenge; (1, KitchenId, chapter.Level, chapter.Orde, 0, 0) in a normal level; (1, KitchenId, HolidayManager ShopLevel, 1, 0, 0) in a holiday; none when endless
-        // TODO wire GameUIManager: Instance.GameProgress(2, gameRestTime, false)
+        GameUIManager.Instance.GameProgress(LevelLimit.Seconds, gameRestTime);
         OnInitNewMachineLV();
         Boosters.ApplyAtEntry();
         Diff_Recommend_Tools = Game.RecommendTools;
@@ -224,7 +223,7 @@ public partial class ShopManager : Component
     void AdvanceClock(float seconds)
     {
         clock.Advance(seconds);
-        // TODO wire GameUIManager: Instance.GameProgress(2, gameRestTime, false)
+        GameUIManager.Instance.GameProgress(LevelLimit.Seconds, gameRestTime);
         if (!clock.IsRunning)
             Settle();
     }

@@ -48,8 +48,7 @@ public sealed class LevelBoosters(ShopManager level)
         foreach (var booster in Booster.All.Where(booster => Game.CheckUseProp(booster.Item)))
         {
             Switch(booster, on: true, fromStock: true);
-            PlayerInfo.Instance.SetPropNum(booster.Item, -1);
-            // TODO wire TaskManager: Instance.CheckAchievement(1, booster.Item, 1)
+            Spend(booster.Item);
             ListAsApplied(booster.Item);
         }
         foreach (int item in UnlimitedItems.Where(Game.CheckUseProp))
@@ -61,14 +60,44 @@ public sealed class LevelBoosters(ShopManager level)
         GrantCake();
     }
 
-    internal void Advance(float seconds)
+    /// <summary>Switches on and spends the boosters chosen during a pause, and lists just those as applied.</summary>
+internal void AddMidway(IEnumerable<int> items)
+{
+AppliedAtEntry.Clear();
+foreach (int item in items)
+{
+var booster = BoosterKind.Of(item)!.Booster;
+bool fromStock = item == booster.Item;
+if (fromStock || item == booster.Unlimited) Switch(booster, on: true, fromStock);
+if (fromStock)
+{
+Spend(item);
+Tools.ResourcesUse_Event(item, 1, "shoppause_use");
+}
+level.Diff_Used_BeforeInfinite_Prop |= !fromStock;
+Game.SelectPropIds.Add(item);
+AppliedAtEntry.Add(GameData.Instance.GetProp(item)!);
+}
+}
+
+internal void Advance(float seconds)
     {
-        // TODO wire GameUIManager: when Random.Advance is true, RandomPropDownTimeProgess(Random.SecondsLeft), or OnRandomPropEnd() at 0 or below; for Cake, OnCakeTimeBackProgess and OnCakePropEnd
-        Random.Advance(seconds);
-        Cake.Advance(seconds);
+        Advance(Random, seconds);
+Advance(Cake, seconds);
+}
+
+static void Advance(TimedBoosters boosters, float seconds)
+{
+if (boosters.Advance(seconds)) GameUIManager.Instance.GameUI_PropContent.ShowCountdown(boosters);
     }
 
-    void ReportUse(Booster booster)
+    static void Spend(int item)
+{
+PlayerInfo.Instance.SetPropNum(item, -1);
+            // TODO wire TaskManager: Instance.CheckAchievement(1, item, 1)
+}
+
+void ReportUse(Booster booster)
     {
         JSDK.Instance.FireBaseEventByParam(
             "PropsLevel_{0}_{1}_{2}",

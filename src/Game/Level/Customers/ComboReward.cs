@@ -22,7 +22,7 @@ static class ComboReward
             Level.FourComboNum++;
         Game.GameShock(length);
         Celebrate(position, length, Pay(length));
-        // TODO wire GameUIManager: Instance.ChangeDinnerPeakProgess(ItemId.DinnerPeakDish, 1, position, true)
+        GameUIManager.Instance.ChangeDinnerPeakProgess(ItemId.DinnerPeakDish, 1, position, true);
     }
 
     static int Pay(int length)

@@ -193,7 +193,7 @@ public sealed class GuestCtrl : Component
         if (!IsShowNeed)
         {
             IsShowNeed = true;
-            // TODO wire PropSkillController: Instance.OnGuestStartWait()
+            PropSkillController.Instance.OnGuestStartWait();
         }
         if (bubble.Bar.IsHeld && (bubble.Bar.IsHeld = (heldSeconds -= Time.Delta) > 0))
             return;
@@ -216,7 +216,7 @@ public sealed class GuestCtrl : Component
     {
         if (level.automaticService)
             level.MatchingFood(mFoodList);
-        // TODO wire GameUIManager: Instance.OnLastGuestFoodPlateEnter() when visit.IsLast
+        if (visit.IsLast) GameUIManager.Instance.OnLastGuestFoodPlateEnter();
         // TODO wire ShopGuideManager: Instance?.OnGuestEnter()
     }
 
@@ -234,7 +234,8 @@ public sealed class GuestCtrl : Component
 
     static void ReportMood(Emotion mood)
     {
-        // TODO wire PropSkillController: Instance.OnGuestImpatient() for Bunaifan, OnGuestUnHappy() for Shengqi
+        if (mood == Emotion.Bunaifan) PropSkillController.Instance.OnGuestImpatient();
+else if (mood == Emotion.Shengqi) PropSkillController.Instance.OnGuestUnHappy();
     }
 
     void RunOut()

@@ -84,7 +84,7 @@ public sealed class GuestManager : Component
     {
         AllLeave();
         Begin(MissionScript.Encore(written, count));
-        // TODO wire GameUIManager: Instance.IncreaseCustomer()
+        GameUIManager.Instance.IncreaseCustomer();
         pace.Hurry();
         level.ChangeGameStatus(false);
         level.GamePauseRestart(false);
@@ -129,7 +129,7 @@ public sealed class GuestManager : Component
         if (!counted)
             return;
         leaveIndex--;
-        // TODO wire GameUIManager: Instance.GameProgress(1, leaveIndex, false) when untimed (display only: the level is settled here)
+        GameUIManager.Instance.GameProgress(LevelLimit.Customers, leaveIndex);
         if (!level.chapter.IsTimed && leaveIndex == 0)
             level.Settle();
     }
@@ -174,7 +174,7 @@ public sealed class GuestManager : Component
         script = missions;
         next = 0;
         leaveIndex = enterIndex = script.Count;
-        // TODO wire GameUIManager: Instance.GameProgress(1, script.Count, true) when untimed
+        GameUIManager.Instance.GameProgress(LevelLimit.Customers, script.Count);
     }
 
     void Spawn(Node seat, bool scripted)

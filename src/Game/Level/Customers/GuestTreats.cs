@@ -32,7 +32,7 @@ sealed class GuestTreats(GuestCtrl guest)
     {
         DropCake();
         cake = effect;
-        // TODO wire GameUIManager: Instance.ShowPropDangaoAnim()
+        GameUIManager.Instance.ShowPropDangaoAnim();
         SoundManager.Instance.StopEffectSound(SoundName.SkillCake);
         SoundManager.Instance.PlayEffectSound(SoundName.SkillCake, true);
         if (guest.Bubble is not { IsShown: true } bubble)

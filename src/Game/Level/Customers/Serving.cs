@@ -34,7 +34,7 @@ static class Serving
         flight.OnComplete(() => Land(plate, dish, meal, slot, target));
 
         plate.NotifyLeft();
-        // TODO wire GameUIManager: Instance.ChangeDinnerPeakProgess(dish.id, 1, target, true) unless IsEndless
+        GameUIManager.Instance.ChangeDinnerPeakProgess(dish.id, 1, target, true);
         // TODO wire TaskManager: Instance.CheckAchievement(103, dish.id, 1) unless IsEndless
         Level.CreateFood();
         Level.CreatFoodByTiming();

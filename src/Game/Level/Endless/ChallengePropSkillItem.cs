@@ -88,7 +88,7 @@ public sealed class ChallengePropSkillItem : Component
         }
         else if (PlayerInfo.Instance.PlayerGem >= Challenge.Buff_Gem)
             Buy();
-        // TODO wire BuyPropPanel: else ShopManager.Instance.GamePauseRestart(true) and InitBuyProp(key, ReferenceType.ChallengeInfinite_BuyProp, GameActivityType.Challenge_Infinite)
+        else BuyPropPanel.Instance.Interrupt(key, ReferenceType.ChallengeInfinite_BuyProp);
     }
 
     void Buy()

@@ -96,7 +96,7 @@ public sealed class ChallengeShopManager : Component
             Select_NotTempProps[held] = skill;
         else
             Select_NotTempProps.Add(skill);
-        // TODO wire GameUIManager: Instance.OnChangePropItemLevel(skill)
+        GameUIManager.Instance.OnChangePropItemLevel(skill);
         ReportGain(propid);
     }
 
@@ -148,7 +148,7 @@ public sealed class ChallengeShopManager : Component
     public void OnChageScore(int scoreNum)
     {
         Score += scoreNum;
-        // TODO wire GameUIManager: Instance.OnChangeScore(Score)
+        GameUIManager.Instance.OnChangeScore(Score);
     }
 
     public void OnSellFood(int score) => Score_SellFood += Scored(score + GetSellFoodScore());

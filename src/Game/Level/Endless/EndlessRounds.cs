@@ -3,7 +3,7 @@ namespace SkilletStreet.Level.Endless;
 /// <summary>Takes an endless run from a won round to the next, in the same kitchen.</summary>
 sealed class EndlessRounds(ShopManager level)
 {
-    const int RoundsPerGift = 5;
+    public const int RoundsPerGift = 5;
 
     static ChallengeShopManager Run => ChallengeShopManager.instance;
 
@@ -22,10 +22,8 @@ sealed class EndlessRounds(ShopManager level)
         level.LoadRound();
         level.Combo.Reset();
         GuestManager.Instance.OnChallengeLevelChange();
-        // TODO wire GameUIManager: OnChallengeLevelChange(), GameProgress(2, level.gameRestTime, false), OnShopRoundChange()
-        // TODO wire ShopTargetEnterPanel: Instance.InitPanel(Open) in place of these two calls
-        level.GamePauseRestart(false);
-        Open();
+        GameUIManager.Instance.OnChallengeLevelChange();
+        ShopTargetEnterPanel.Instance.InitPanel(Open);
     }
 
     void Reward()

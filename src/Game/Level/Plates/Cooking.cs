@@ -67,9 +67,8 @@ public static class Cooking
 
     public static void ShowQuickCooker(TimerWidget timer)
     {
-        // TODO wire PropEffectTools: if (Shop.quickCooker) Shop.propEffectTools.ShowPropEffect_QuickCooker(timer.Node.WorldPosition, null)
+        if (Shop.quickCooker) Shop.propEffectTools.ShowPropEffect_QuickCooker(timer.Node.WorldPosition);
     }
 
-    // TODO wire PropEffectTools: => Shop.propEffectTools.ShowPropEffect_Thermostat(parent, timer.Node.WorldPosition, burning)
-    public static Node? ShowThermostat(Node parent, TimerWidget timer, int burning) => null;
+    public static Node? ShowThermostat(Node parent, TimerWidget timer, int burning) => Shop.propEffectTools.ShowPropEffect_Thermostat(parent, timer.Node.WorldPosition, burning);
 }
