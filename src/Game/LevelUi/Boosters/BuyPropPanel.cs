@@ -5,7 +5,7 @@ public sealed partial class BuyPropPanel : Panel<BuyPropPanel>
 {
     const int ShortestStreakShown = 2;
 
-    BoosterSale sale = null!;
+    LevelSale sale = null!;
     ReferenceType referenceType;
 
     static GameData Data => GameData.Instance;
@@ -17,7 +17,7 @@ public sealed partial class BuyPropPanel : Panel<BuyPropPanel>
 
     public void InitBuyProp(int propId, ReferenceType referenceType, GameActivityType gameActivityType)
     {
-        (sale, this.referenceType) = (BoosterSale.Of(propId, gameActivityType), referenceType);
+        (sale, this.referenceType) = (LevelSale.Of(propId, gameActivityType), referenceType);
         SetShown("StreakNum", Player.WinCountShowAgainInterval <= 0 && Player.GameWinContinueCount >= ShortestStreakShown);
         Part<CustomNumTools>("StreakNum/StreakNumPrefab").SetNum(Player.GameWinContinueCount);
         ShowPopView();

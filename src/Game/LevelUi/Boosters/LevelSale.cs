@@ -1,7 +1,7 @@
 namespace SkilletStreet.LevelUi.Boosters;
 
 /// <summary>A pack of boosters that is sold for gems inside a level.</summary>
-sealed record BoosterSale(FailureProcess Offer, GameActivityType Mode)
+sealed record LevelSale(FailureProcess Offer, GameActivityType Mode)
 {
     const int PackRow = 1;
 
@@ -35,7 +35,7 @@ sealed record BoosterSale(FailureProcess Offer, GameActivityType Mode)
             _ => null,
         };
 
-    public static BoosterSale Of(int item, GameActivityType mode) =>
+    public static LevelSale Of(int item, GameActivityType mode) =>
         new(GameData.Instance.GetFailureProcess(item, PackRow) ?? throw new ArgumentException($"Item {item} is not for sale."), mode);
 
     public void Settle()
