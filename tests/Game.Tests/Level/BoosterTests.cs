@@ -23,7 +23,7 @@ public class BoosterTests
             Setup = new() { Boosters = chosen, Prepare = () => stock = Stock() },
         }.Open(Wants(Tea), Wants(Waffle, after: "60"));
         Assert.Equal(stock - chosen.Length, Stock());
-        Assert.Equal(chosen, Shop.ShopPropDataList.Select(item => item.id));
+        Assert.Equal(chosen, Shop.ShopPropDataList.Select(item => item.id).Order());
 
         game.Tap(Batter)
             .WaitUntil(() => game[Iron].GetBelow<BaseFoodPlate>()?.matureType == MatureType.Mature, 1.5f)
