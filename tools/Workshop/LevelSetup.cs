@@ -15,8 +15,8 @@ public sealed record LevelSetup
 
     public bool WithTutorial { get; init; }
 
-/// <summary>Hands the game over while the card that opens the level still shows.</summary>
-public bool StopsAtCard { get; init; }
+    /// <summary>Hands the game over while the card that opens the level still shows.</summary>
+    public bool StopsAtCard { get; init; }
 
     /// <summary>Runs last before the scene loads, to arrange anything else.</summary>
     public Action? Prepare { get; init; }

@@ -5,7 +5,11 @@ public static partial class Play
 {
     /// <summary>The third kitchen's first order that forbids a mishap: see <see cref="SpecialTarget"/>.</summary>
     public static GameDriver LevelWithRule(int mishap, LevelSetup? setup = null) =>
-        LevelWhere(3, order => Cell.Holds(GameData.Instance.GetChapter_TargetBy(order.Target_2)?.type, mishap), setup);
+        LevelWhere(
+            3,
+            order => Cell.Holds(GameData.Instance.GetChapter_TargetBy(order.Target_2)?.type, mishap),
+            setup
+        );
 
     public static GameDriver LevelWhere(int kitchen, Func<Chapter, bool> wanted, LevelSetup? setup = null)
     {

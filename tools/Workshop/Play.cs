@@ -38,7 +38,8 @@ public static partial class Play
         PoolManager.Instance.OnEnterShop(kitchen);
         Scenes.Load(SceneName.GameShop);
         driver.WaitUntil(() => ShopManager.Current != null).Step();
-        if (!setup.StopsAtCard) driver.WaitUntil(() => ShopTargetEnterPanel.Shown is null && PropEnterPanel.Shown is null);
+        if (!setup.StopsAtCard)
+            driver.WaitUntil(() => ShopTargetEnterPanel.Shown is null && PropEnterPanel.Shown is null);
         return driver;
     }
 

@@ -97,7 +97,8 @@ public sealed partial class GameManager
     {
         SaveDeparture();
         backgroundSince = Time.Process;
-        if (CheckPlayGame()) World.Find<GameUIManager>()?.PauseForBackground();
+        if (CheckPlayGame())
+            World.Find<GameUIManager>()?.PauseForBackground();
     }
 
     void ComeBack()

@@ -4,25 +4,31 @@ namespace SkilletStreet.Level;
 static class GuideProps
 {
     const int BurntFood = 33;
-const int ReviveButton = 34;
-const int ComboBonus = 490;
-    const int TargetBar = 5, SpecialRule = 6, Limit = 7, Combo = 8, PauseButton = 9;
-const int Candy = 497, Cake = 498, Spoon = 499;
-const int NoKitchen = -1;
+    const int ReviveButton = 34;
+    const int ComboBonus = 490;
+    const int TargetBar = 5,
+        SpecialRule = 6,
+        Limit = 7,
+        Combo = 8,
+        PauseButton = 9;
+    const int Candy = 497,
+        Cake = 498,
+        Spoon = 499;
+    const int NoKitchen = -1;
 
-static GameUIManager Hud => GameUIManager.Instance;
+    static GameUIManager Hud => GameUIManager.Instance;
 
     public static Node? NodeOf(ShopManager level, int mapId) =>
         mapId switch
         {
             TargetBar => Hud.trans_Gold,
-SpecialRule => Hud.img_SpecialConditions.Node,
-Limit => Hud.txt_TimerNum.Node,
-Combo => Hud.trans_ComboTarget,
-PauseButton => Hud.btn_GamePause,
+            SpecialRule => Hud.img_SpecialConditions.Node,
+            Limit => Hud.txt_TimerNum.Node,
+            Combo => Hud.trans_ComboTarget,
+            PauseButton => Hud.btn_GamePause,
             Candy => PropSkillController.Instance.Skillitem1.Node,
-Cake => PropSkillController.Instance.Skillitem2.Node,
-Spoon => PropSkillController.Instance.Skillitem3.Node,
+            Cake => PropSkillController.Instance.Skillitem2.Node,
+            Spoon => PropSkillController.Instance.Skillitem3.Node,
             ReviveButton => GameRevivePanel.Shown?.BtnOk,
             ComboBonus => GameWinPanel.Shown?.trans_Combos,
             BurntFood => level.guideTarget,

@@ -59,7 +59,7 @@ static class LevelOpening
         if (!Game.GameType_Challenge_Infinite)
         {
             GameUIManager.Instance.GameUI_PropContent.OnPropEnter(level.ShopPropDataList);
-GameUIManager.Instance.GameUI_PropContent.OnTimedPropsEnter(level.Boosters);
+            GameUIManager.Instance.GameUI_PropContent.OnTimedPropsEnter(level.Boosters);
             level.OnCheckNewFoods();
             PropSkillController.Instance.OnShopStart();
         }

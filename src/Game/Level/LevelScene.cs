@@ -38,7 +38,9 @@ public sealed class LevelScene : Component
     static Node Layout() =>
         new Node(
             SceneName.GameShop,
-            new Node("GameUI", HudLayout.Parts()).Stretch().With<GameUIManager>()
+            new Node("GameUI", HudLayout.Parts())
+                .Stretch()
+                .With<GameUIManager>()
                 .With<SatiateCtrl>()
                 .With<BuffManager>()
                 .With<ChallengeShopManager>()

@@ -28,7 +28,7 @@ sealed class LevelVerdict(ShopManager level)
         if (level.GuideIsOpen)
             level.ShopGuideNeedChekWin = true;
         // A pause that has come in between decides the level itself, when the player ends it.
-else if (level.GameSettlement && FailedBy is null && !GameUIManager.Instance.PausedByPlayer)
+        else if (level.GameSettlement && FailedBy is null && !GameUIManager.Instance.PausedByPlayer)
         {
             level.ShopGuideNeedChekWin = false;
             Decide();

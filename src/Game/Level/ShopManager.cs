@@ -88,7 +88,7 @@ public partial class ShopManager : Component
     public virtual void ChangeGameStatus(bool gameSettlement)
     {
         GameSettlement = gameSettlement;
-GameUIManager.Instance.OnGameSettlement(gameSettlement);
+        GameUIManager.Instance.OnGameSettlement(gameSettlement);
     }
 
     public void GamePauseRestart(bool isGamePaused)

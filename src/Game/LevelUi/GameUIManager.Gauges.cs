@@ -10,7 +10,8 @@ public sealed partial class GameUIManager
     public Label txt_TimerNum => limit.Number;
     public Node trans_ComboTarget => Node[HudLayout.Gauges][ComboGauge.Name];
     public Node Trans_ChallengePackage => GameUI_ChallengePropContent.trans_Package;
-    public IReadOnlyList<GameUI_ChallengePropItem> GetChallengePropItems => GameUI_ChallengePropContent.gameUI_ChallengePropItems;
+    public IReadOnlyList<GameUI_ChallengePropItem> GetChallengePropItems =>
+        GameUI_ChallengePropContent.gameUI_ChallengePropItems;
 
     public void ScheduleUi(int done, int needed)
     {
@@ -27,7 +28,8 @@ public sealed partial class GameUIManager
 
     public void IncreaseCustomer() => limit.WarnOfLastCustomer(false);
 
-    public void ComoboFreezing(BuffAnim effect, float seconds) => trans_ComboTarget.Require<ComboGauge>().Freeze(effect, seconds);
+    public void ComoboFreezing(BuffAnim effect, float seconds) =>
+        trans_ComboTarget.Require<ComboGauge>().Freeze(effect, seconds);
 
     public void ChangeDinnerPeakProgess(int argument, int count, Vector2 position, bool moveUp) =>
         dinnerPeak.Collect(argument, count, position, moveUp);
@@ -36,7 +38,8 @@ public sealed partial class GameUIManager
     public void OnGameSettlement(bool settling)
     {
         dinnerPeak.ShowCount();
-        GameUI_PropContent.ShowRandomPropTip = !settling && (Level.Boosters.Random.IsRunningOut || Level.Boosters.Cake.IsRunningOut);
+        GameUI_PropContent.ShowRandomPropTip =
+            !settling && (Level.Boosters.Random.IsRunningOut || Level.Boosters.Cake.IsRunningOut);
     }
 
     /// <summary>Shows the order's icons at once, when no card flies them in.</summary>
@@ -48,9 +51,13 @@ public sealed partial class GameUIManager
 
     public void OnTargetItemEnter(OrderGoal goal)
     {
-        const float bump = 1.3f, seconds = 0.12f;
+        const float bump = 1.3f,
+            seconds = 0.12f;
         var icon = ShowIcon(goal);
-        icon.Sequence().Wait(0.08f).Append(icon.TweenScale(bump, seconds)).Append(icon.TweenScale(1, seconds));
+        icon.Sequence()
+            .Wait(0.08f)
+            .Append(icon.TweenScale(bump, seconds))
+            .Append(icon.TweenScale(1, seconds));
         SoundManager.Instance.PlayEffectSound(SoundName.TargetLands);
     }
 
@@ -80,9 +87,11 @@ public sealed partial class GameUIManager
 
     public void OnChangeScore(int score) => GameUI_ChallengePropContent.OnChangeScore(score);
 
-    public void OnChangePropItemLevel(PropData skill) => GameUI_ChallengePropContent.OnChangePropItemLevel(skill);
+    public void OnChangePropItemLevel(PropData skill) =>
+        GameUI_ChallengePropContent.OnChangePropItemLevel(skill);
 
-    public Node? OnGetItemByPropData(PropData skill) => GameUI_ChallengePropContent.OnGetItemByPropData(skill);
+    public Node? OnGetItemByPropData(PropData skill) =>
+        GameUI_ChallengePropContent.OnGetItemByPropData(skill);
 
     Node ShowIcon(OrderGoal goal)
     {

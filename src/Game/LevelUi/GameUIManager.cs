@@ -8,7 +8,8 @@ public sealed partial class GameUIManager : Component
     DinnerPeakCounter dinnerPeak = null!;
 
     public static GameUIManager Instance =>
-        World.Current.Find<GameUIManager>() ?? LevelScene.Missing<GameUIManager>("Get Game UI Manager Is Null");
+        World.Current.Find<GameUIManager>()
+        ?? LevelScene.Missing<GameUIManager>("Get Game UI Manager Is Null");
 
     public bool isInitFinsh { get; private set; }
 
@@ -16,7 +17,8 @@ public sealed partial class GameUIManager : Component
     public bool PausedByPlayer { get; private set; }
 
     /// <summary>Something has the player's attention. Flying icons, tips and hands do not count.</summary>
-    public bool HadPanelShow => Panels.Instance.Top is not null || Node[HudLayout.Mask].Active || Level.GuideIsOpen;
+    public bool HadPanelShow =>
+        Panels.Instance.Top is not null || Node[HudLayout.Mask].Active || Level.GuideIsOpen;
 
     public Node btn_GamePause => Node[HudLayout.PauseButton];
     public GameUI_PropContent GameUI_PropContent { get; private set; } = null!;
@@ -59,14 +61,12 @@ public sealed partial class GameUIManager : Component
             Pause();
     }
 
-    /// <summary>Ends the player's pause: play goes on, or a level that ran out meanwhile is decided.</summary>
+    /// <summary>The pause panel has gone. A level that ran out behind it is decided now.</summary>
     internal void EndPause()
     {
         PausedByPlayer = false;
         if (Level.GameSettlement)
             Level.CheckGameWin();
-        else if (Level.GamePause && Level.FailedBy is null)
-            Level.GamePauseRestart(false);
     }
 
     protected override void OnCreate() => World.Provide(this);

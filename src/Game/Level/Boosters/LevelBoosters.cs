@@ -61,43 +61,45 @@ public sealed class LevelBoosters(ShopManager level)
     }
 
     /// <summary>Switches on and spends the boosters chosen during a pause, and lists just those as applied.</summary>
-internal void AddMidway(IEnumerable<int> items)
-{
-AppliedAtEntry.Clear();
-foreach (int item in items)
-{
-var booster = BoosterKind.Of(item)!.Booster;
-bool fromStock = item == booster.Item;
-if (fromStock || item == booster.Unlimited) Switch(booster, on: true, fromStock);
-if (fromStock)
-{
-Spend(item);
-Tools.ResourcesUse_Event(item, 1, "shoppause_use");
-}
-level.Diff_Used_BeforeInfinite_Prop |= !fromStock;
-Game.SelectPropIds.Add(item);
-AppliedAtEntry.Add(GameData.Instance.GetProp(item)!);
-}
-}
+    internal void AddMidway(IEnumerable<int> items)
+    {
+        AppliedAtEntry.Clear();
+        foreach (int item in items)
+        {
+            var booster = BoosterKind.Of(item)!.Booster;
+            bool fromStock = item == booster.Item;
+            if (fromStock || item == booster.Unlimited)
+                Switch(booster, on: true, fromStock);
+            if (fromStock)
+            {
+                Spend(item);
+                Tools.ResourcesUse_Event(item, 1, "shoppause_use");
+            }
+            level.Diff_Used_BeforeInfinite_Prop |= !fromStock;
+            Game.SelectPropIds.Add(item);
+            AppliedAtEntry.Add(GameData.Instance.GetProp(item)!);
+        }
+    }
 
-internal void Advance(float seconds)
+    internal void Advance(float seconds)
     {
         Advance(Random, seconds);
-Advance(Cake, seconds);
-}
+        Advance(Cake, seconds);
+    }
 
-static void Advance(TimedBoosters boosters, float seconds)
-{
-if (boosters.Advance(seconds)) GameUIManager.Instance.GameUI_PropContent.ShowCountdown(boosters);
+    static void Advance(TimedBoosters boosters, float seconds)
+    {
+        if (boosters.Advance(seconds))
+            GameUIManager.Instance.GameUI_PropContent.ShowCountdown(boosters);
     }
 
     static void Spend(int item)
-{
-PlayerInfo.Instance.SetPropNum(item, -1);
-            // TODO wire TaskManager: Instance.CheckAchievement(1, item, 1)
-}
+    {
+        PlayerInfo.Instance.SetPropNum(item, -1);
+        // TODO wire TaskManager: Instance.CheckAchievement(1, item, 1)
+    }
 
-void ReportUse(Booster booster)
+    void ReportUse(Booster booster)
     {
         JSDK.Instance.FireBaseEventByParam(
             "PropsLevel_{0}_{1}_{2}",

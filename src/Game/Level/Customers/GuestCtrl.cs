@@ -216,7 +216,8 @@ public sealed class GuestCtrl : Component
     {
         if (level.automaticService)
             level.MatchingFood(mFoodList);
-        if (visit.IsLast) GameUIManager.Instance.OnLastGuestFoodPlateEnter();
+        if (visit.IsLast)
+            GameUIManager.Instance.OnLastGuestFoodPlateEnter();
         // TODO wire ShopGuideManager: Instance?.OnGuestEnter()
     }
 
@@ -234,8 +235,10 @@ public sealed class GuestCtrl : Component
 
     static void ReportMood(Emotion mood)
     {
-        if (mood == Emotion.Bunaifan) PropSkillController.Instance.OnGuestImpatient();
-else if (mood == Emotion.Shengqi) PropSkillController.Instance.OnGuestUnHappy();
+        if (mood == Emotion.Bunaifan)
+            PropSkillController.Instance.OnGuestImpatient();
+        else if (mood == Emotion.Shengqi)
+            PropSkillController.Instance.OnGuestUnHappy();
     }
 
     void RunOut()

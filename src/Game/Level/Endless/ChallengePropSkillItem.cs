@@ -88,7 +88,8 @@ public sealed class ChallengePropSkillItem : Component
         }
         else if (PlayerInfo.Instance.PlayerGem >= Challenge.Buff_Gem)
             Buy();
-        else BuyPropPanel.Instance.Interrupt(key, ReferenceType.ChallengeInfinite_BuyProp);
+        else
+            BuyPropPanel.Instance.Interrupt(key, ReferenceType.ChallengeInfinite_BuyProp);
     }
 
     void Buy()

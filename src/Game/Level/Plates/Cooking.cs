@@ -67,8 +67,10 @@ public static class Cooking
 
     public static void ShowQuickCooker(TimerWidget timer)
     {
-        if (Shop.quickCooker) Shop.propEffectTools.ShowPropEffect_QuickCooker(timer.Node.WorldPosition);
+        if (Shop.quickCooker)
+            Shop.propEffectTools.ShowPropEffect_QuickCooker(timer.Node.WorldPosition);
     }
 
-    public static Node? ShowThermostat(Node parent, TimerWidget timer, int burning) => Shop.propEffectTools.ShowPropEffect_Thermostat(parent, timer.Node.WorldPosition, burning);
+    public static Node? ShowThermostat(Node parent, TimerWidget timer, int burning) =>
+        Shop.propEffectTools.ShowPropEffect_Thermostat(parent, timer.Node.WorldPosition, burning);
 }

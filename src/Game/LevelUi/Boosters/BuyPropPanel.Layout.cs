@@ -3,7 +3,11 @@ namespace SkilletStreet.LevelUi.Boosters;
 public sealed partial class BuyPropPanel
 {
     protected override Node Layout() =>
-        Ui.Window("Background", "", 1000, 700,
+        Ui.Window(
+                "Background",
+                "",
+                1000,
+                700,
                 Offer().At(0, 70),
                 Ui.Button("Btn_Buy", "", width: 600, height: 124)
                     .Set<Button>(button => button.Node[Ui.TextName].Stretch(130, 18).At(-90, 4))
@@ -12,22 +16,34 @@ public sealed partial class BuyPropPanel
                     .PopsIn(),
                 Ui.Close("btnClose").PopsIn(),
                 Ui.Counter("GameDiamonds", $"item_{ItemId.Gems}", 260, 76).At(710, 260).PopsIn(),
-                Streak().At(-710, 20))
+                Streak().At(-710, 20)
+            )
             .At(0, -30);
 
     static Node Offer() =>
-        Ui.Plate("Options_One", Surface.Inset, 860, 360,
+        Ui.Plate(
+            "Options_One",
+            Surface.Inset,
+            860,
+            360,
             Ui.Rig("Shine", "fx_shine", "animation").Scaled(0.7f).At(-240, 0),
             Ui.Icon("Img_PropSkill", 240).At(-240, 10),
             BoosterIcon.Layout("SpineIcon", 240).At(-240, 10),
             Ui.Caption("PlusCount", "", 220, 90, 72, color: Palette.Gold).At(-170, -110),
             Ui.Label("PropInfo", "", 440, 210, 44).At(180, 45),
-            Ui.Plate("UseCount", Surface.Card, 420, 84, Ui.Label(Ui.TextName, "", 380, 60, 38).At(0, 4)).At(180, -112));
+            Ui.Plate("UseCount", Surface.Card, 420, 84, Ui.Label(Ui.TextName, "", 380, 60, 38).At(0, 4))
+                .At(180, -112)
+        );
 
     static Node Streak() =>
-        Ui.Plate("StreakNum", Surface.GoldCard, 290, 340,
+        Ui.Plate(
+            "StreakNum",
+            Surface.GoldCard,
+            290,
+            340,
             Ui.Icon("Flame", 190, "icon_flame").At(0, 60),
             CustomNumTools.Layout("StreakNumPrefab", 4).At(0, 0),
             Ui.Label("Info", TextId.WinsInARow, 250, 90, 34).At(0, -100),
-            Ui.Close("Btn_StreakClose").Scaled(0.75f).At(-10, -10));
+            Ui.Close("Btn_StreakClose").Scaled(0.75f).At(-10, -10)
+        );
 }

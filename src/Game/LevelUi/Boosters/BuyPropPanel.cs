@@ -13,12 +13,20 @@ public sealed partial class BuyPropPanel : Panel<BuyPropPanel>
 
     /// <summary>The kind of level being played, as the store's reports name it.</summary>
     internal static GameActivityType CurrentMode =>
-        GameManager.Instance.GameTypes.Find(type => type is GameActivityType.Holiday or GameActivityType.CarChallenge or GameActivityType.Challenge_Infinite);
+        GameManager.Instance.GameTypes.Find(type =>
+            type
+                is GameActivityType.Holiday
+                    or GameActivityType.CarChallenge
+                    or GameActivityType.Challenge_Infinite
+        );
 
     public void InitBuyProp(int propId, ReferenceType referenceType, GameActivityType gameActivityType)
     {
         (sale, this.referenceType) = (LevelSale.Of(propId, gameActivityType), referenceType);
-        SetShown("StreakNum", Player.WinCountShowAgainInterval <= 0 && Player.GameWinContinueCount >= ShortestStreakShown);
+        SetShown(
+            "StreakNum",
+            Player.WinCountShowAgainInterval <= 0 && Player.GameWinContinueCount >= ShortestStreakShown
+        );
         Part<CustomNumTools>("StreakNum/StreakNumPrefab").SetNum(Player.GameWinContinueCount);
         ShowPopView();
     }
@@ -50,21 +58,31 @@ public sealed partial class BuyPropPanel : Panel<BuyPropPanel>
         var (offer, item) = (sale.Offer, Data.GetProp(sale.Item)!);
         SetText(Ui.TitleName, Data.Format(offer.title_id, item.target1));
         SetText("Options_One/PropInfo", Data.Format(offer.use_id, item.target1));
-        SetText("Options_One/PlusCount", sale.StartsAtOnce ? $"+{item.target1}{Data.GetLanguage(TextId.SecondsUnit)}" : $"+{offer.number}");
+        SetText(
+            "Options_One/PlusCount",
+            sale.StartsAtOnce ? $"+{item.target1}{Data.GetLanguage(TextId.SecondsUnit)}" : $"+{offer.number}"
+        );
         SetText("Btn_Buy", Data.GetLanguage(sale.StartsAtOnce ? TextId.BuyAndUse : TextId.BuyBooster));
         SetText("Btn_Buy/Tips_GemNum", $"{offer.price_item}");
 
         bool moves = !sale.StartsAtOnce && !Cell.IsNone(offer.spineAnimName);
         SetShown("Options_One/SpineIcon", moves);
-        Part<Image>("Options_One/Img_PropSkill").Sprite = moves ? null : ResourcesManager.Instance.GetSprite(item.icon_1);
+        Part<Image>("Options_One/Img_PropSkill").Sprite = moves
+            ? null
+            : ResourcesManager.Instance.GetSprite(item.icon_1);
         BoosterIcon.Show(Window["Options_One/SpineIcon"], sale.Item, loop: false);
     }
 
     void ShowStock() =>
-        SetText("Options_One/UseCount",
+        SetText(
+            "Options_One/UseCount",
             sale.StartsAtOnce
-                ? Data.Format(TextId.SkillSecondsRunning, ChallengeShopManager.instance.GetTempPropSkillTimer(sale.Item))
-                : Data.Format(TextId.BoosterOwned, Player.GetPropNum(sale.Item)));
+                ? Data.Format(
+                    TextId.SkillSecondsRunning,
+                    ChallengeShopManager.instance.GetTempPropSkillTimer(sale.Item)
+                )
+                : Data.Format(TextId.BoosterOwned, Player.GetPropNum(sale.Item))
+        );
 
     void ShowGems(int gems) => SetText("GameDiamonds", $"{gems}");
 
@@ -75,7 +93,8 @@ public sealed partial class BuyPropPanel : Panel<BuyPropPanel>
             // TODO wire GamePurchaseManager: Close(() => ShowSimpleteStore("InShopByProp", sale.StoreTimings.Purchase, sale.StoreTimings.Event, null, ShowPopView))
             return;
         }
-        // TODO wire RewardBagAnimPanel: return when Instance.RefuseWhileBusy()
+        if (RewardBagAnimPanel.Instance.RefuseWhileBusy())
+            return;
         int gemsBefore = Player.PlayerGem;
         sale.Settle();
         Tween.Number(this, gemsBefore, Player.PlayerGem, 0.5f, gems => ShowGems((int)gems)).Delay(0.3f);
@@ -84,8 +103,15 @@ public sealed partial class BuyPropPanel : Panel<BuyPropPanel>
         if (referenceType == ReferenceType.PausePanel)
             PauseGamePanel.Instance.Choose(sale.Item);
         PropSkillController.Instance.FreshPropSkillNum(sale.Item);
-        // TODO wire RewardBagAnimPanel: Instance.ShowAnimation(Window["Options_One/Img_PropSkill"].WorldPosition, 0.7f, sale.Reward, PopStock) in place of this call, unless sale.StartsAtOnce
-        PopStock();
+        if (sale.StartsAtOnce)
+            PopStock();
+        else
+            RewardBagAnimPanel.Instance.ShowAnimation(
+                Window["Options_One/Img_PropSkill"].WorldPosition,
+                0.7f,
+                sale.Reward,
+                PopStock
+            );
     }
 
     void PopStock()
@@ -110,7 +136,9 @@ public sealed partial class BuyPropPanel : Panel<BuyPropPanel>
             case ReferenceType.QuickStart:
                 QuickStartPanel.Instance.InitQuickStart();
                 break;
-            // TODO wire GameReplayPanel: case ReferenceType.GameReplay: Instance.FreshView()
+            case ReferenceType.GameReplay:
+                GameReplayPanel.Instance.FreshView();
+                break;
             // TODO wire HolidayStartLevelPanel: case ReferenceType.HolidayGameReplay_Halloween: Instance.ShowPopView()
             // TODO wire Holiday_FiveStep_StartLevelPanel: case ReferenceType.HolidayGameReplay_Christmas: Instance.ShowPopView()
             case ReferenceType.PropSkillButtonClick or ReferenceType.ChallengeInfinite_BuyProp:

@@ -8,7 +8,10 @@ static class ChefSkill
     public static bool TryUse(int item, Vector2 from)
     {
         var (data, buffs) = (GameData.Instance, BuffManager.Instance);
-        if (data.GetProp(item) is not { skill_id: > 0 } record || data.GetSkillData(record.skill_id) is not { } skill)
+        if (
+            data.GetProp(item) is not { skill_id: > 0 } record
+            || data.GetSkillData(record.skill_id) is not { } skill
+        )
             return false;
         int[] effects = Cell.Ints(skill.casterAddBuff);
         if (!effects.All(buffs.JudgeBuff))

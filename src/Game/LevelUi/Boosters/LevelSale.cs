@@ -36,13 +36,21 @@ sealed record LevelSale(FailureProcess Offer, GameActivityType Mode)
         };
 
     public static LevelSale Of(int item, GameActivityType mode) =>
-        new(GameData.Instance.GetFailureProcess(item, PackRow) ?? throw new ArgumentException($"Item {item} is not for sale."), mode);
+        new(
+            GameData.Instance.GetFailureProcess(item, PackRow)
+                ?? throw new ArgumentException($"Item {item} is not for sale."),
+            mode
+        );
 
     public void Settle()
     {
         var game = GameManager.Instance;
         PlayerInfo.Instance.PlayerGem -= Offer.price_item;
-        Tools.ResourcesUse_Event(ItemId.Gems, Offer.price_item, game.GameType_Challenge_Infinite ? $"endless_inshop_buy_{Item}" : $"buy_pro_{Item}");
+        Tools.ResourcesUse_Event(
+            ItemId.Gems,
+            Offer.price_item,
+            game.GameType_Challenge_Infinite ? $"endless_inshop_buy_{Item}" : $"buy_pro_{Item}"
+        );
         if (StartsAtOnce)
             ChallengeShopManager.instance.OnAddTempProp(Item);
         else

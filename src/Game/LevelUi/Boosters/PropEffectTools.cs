@@ -8,7 +8,9 @@ public sealed class PropEffectTools : Component
     {
         if (Place(ItemId.QuickCooker, -1, Node, targetPoint) is not { } mark)
             return null;
-        AnimTween.PropEffect_QuickCooker(mark, timer: 1, delayTimer: 0.7f).OnComplete(mark.Destroy + callback);
+        AnimTween
+            .PropEffect_QuickCooker(mark, timer: 1, delayTimer: 0.7f)
+            .OnComplete(mark.Destroy + callback);
         return mark;
     }
 

@@ -9,17 +9,28 @@ public sealed class PropSkillController : Component
 
     static readonly int[] Skills = [ItemId.Candy, ItemId.Cake, ItemId.Spoon];
 
-    public static PropSkillController Instance => GameUIManager.Instance.Node.Require<PropSkillController>(Name);
+    public static PropSkillController Instance =>
+        GameUIManager.Instance.Node.Require<PropSkillController>(Name);
 
     public PropSkillControllerItem Skillitem1 => Buttons[0];
     public PropSkillControllerItem Skillitem2 => Buttons[1];
     public PropSkillControllerItem Skillitem3 => Buttons[2];
 
-    List<PropSkillControllerItem> Buttons => field ??= Node.GetAllBelow<PropSkillControllerItem>(includeInactive: true);
+    List<PropSkillControllerItem> Buttons =>
+        field ??= Node.GetAllBelow<PropSkillControllerItem>(includeInactive: true);
 
     // The first skill to open stands next to the pause button, and the later ones line up to its left.
     public static Node Layout() =>
-        Ui.Group(Name, Skills.Select((item, i) => PropSkillControllerItem.Layout($"Btn_PropSkill{i + 1}", item).At((1 - i) * Pitch, 0).Hidden()))
+        Ui.Group(
+                Name,
+                Skills.Select(
+                    (item, i) =>
+                        PropSkillControllerItem
+                            .Layout($"Btn_PropSkill{i + 1}", item)
+                            .At((1 - i) * Pitch, 0)
+                            .Hidden()
+                )
+            )
             .With<PropSkillController>();
 
     public void Init()
@@ -28,7 +39,8 @@ public sealed class PropSkillController : Component
             button.InitItem();
     }
 
-    public void FreshPropSkillNum(int prodId) => Buttons.Find(button => button.Cur_PropId == prodId)?.PropNumChange();
+    public void FreshPropSkillNum(int prodId) =>
+        Buttons.Find(button => button.Cur_PropId == prodId)?.PropNumChange();
 
     public void OnShopStart() => Teach(SkillMoment.LevelStart);
 
@@ -43,11 +55,21 @@ public sealed class PropSkillController : Component
     }
 
     static bool IsImpatient(GuestCtrl guest) =>
-        guest is { mState: GuestState.Wait, mEmotion: Emotion.Bunaifan or Emotion.Shengqi, isEated: false, IsShowNeed: true };
+        guest
+            is {
+                mState: GuestState.Wait,
+                mEmotion: Emotion.Bunaifan or Emotion.Shengqi,
+                isEated: false,
+                IsShowNeed: true
+            };
 
     void Teach(SkillMoment moment)
     {
-        foreach (var button in Buttons.Where(button => button.IsWorthTeachingAt(moment) && ShopManager.Instance.IsPlaying))
+        foreach (
+            var button in Buttons.Where(button =>
+                button.IsWorthTeachingAt(moment) && ShopManager.Instance.IsPlaying
+            )
+        )
         {
             // TODO wire GuideManager: Instance.CheckGuideData(10, 0, 0, 0, 0, button.Cur_PropId)
         }

@@ -13,10 +13,15 @@ public sealed class PropSkillControllerItem(int item) : Component
     bool IsForSale => item != ItemId.Candy;
 
     internal static Node Layout(string name, int item) =>
-        Ui.Image(name, "skill_disc",
+        Ui.Image(
+                name,
+                "skill_disc",
                 Ui.Icon("Img_PropSkill", 88, $"item_{item}").At(0, 2),
-                Ui.Image("Count", "hud_count", Ui.Caption("txt_PropSkillCount", "", 56, 48, 38).At(0, 2)).Scaled(0.8f).At(42, -40),
-                Ui.Icon("img_Add", 52, "icon_plus").At(42, -40))
+                Ui.Image("Count", "hud_count", Ui.Caption("txt_PropSkillCount", "", 56, 48, 38).At(0, 2))
+                    .Scaled(0.8f)
+                    .At(42, -40),
+                Ui.Icon("img_Add", 52, "icon_plus").At(42, -40)
+            )
             .With<Button>()
             .With(new PropSkillControllerItem(item));
 

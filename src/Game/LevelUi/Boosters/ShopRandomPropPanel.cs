@@ -7,7 +7,10 @@ public sealed partial class ShopRandomPropPanel : Panel<ShopRandomPropPanel>
     public static IReadOnlyList<int> Candidates()
     {
         int[] all = Cell.Ints(GameData.Instance.GetGlableDateValue("RandomProp"));
-        int[] useful = [.. all.Where(item => !GameManager.Instance.CheckUseProp(BoosterKind.Of(item)?.Item ?? 0))];
+        int[] useful =
+        [
+            .. all.Where(item => !GameManager.Instance.CheckUseProp(BoosterKind.Of(item)?.Item ?? 0)),
+        ];
         return useful.Length > 0 ? useful : all;
     }
 
@@ -29,10 +32,13 @@ public sealed partial class ShopRandomPropPanel : Panel<ShopRandomPropPanel>
         Part<RotateSelf>("Prize").Rotate(0);
         var machine = Part<Rig>("Anim_Random");
         machine.Skin = $"daoju{item - ItemId.TimedThermostat + 1}";
-        machine.Play("idle", then: () =>
-        {
-            GameManager.Instance.RandomPropId = item;
-            callback?.Invoke();
-        });
+        machine.Play(
+            "idle",
+            then: () =>
+            {
+                GameManager.Instance.RandomPropId = item;
+                callback?.Invoke();
+            }
+        );
     }
 }

@@ -24,16 +24,22 @@ sealed class ComboGauge : Component
     {
         var node = effect.Node;
         node.TweenScale(1.9f, 0.5f).Eased(Ease.Linear).Loop(2, LoopMode.Yoyo);
-        node.TweenWorldPath(BezierUtils.GetBeizerList(node.WorldPosition, Vector2.Zero, Node.WorldPosition, 10), 1)
+        node.TweenWorldPath(
+                BezierUtils.GetBeizerList(node.WorldPosition, Vector2.Zero, Node.WorldPosition, 10),
+                1
+            )
             .OnComplete(() =>
             {
                 SoundManager.Instance.PlayEffectSound(SoundName.ComboFrozen);
                 Meter!.IsFrozen = true;
-                effect.TimerTwinkleComplete(seconds, () =>
-                {
-                    Meter.IsFrozen = false;
-                    node.Destroy();
-                });
+                effect.TimerTwinkleComplete(
+                    seconds,
+                    () =>
+                    {
+                        Meter.IsFrozen = false;
+                        node.Destroy();
+                    }
+                );
             });
     }
 
@@ -54,6 +60,10 @@ sealed class ComboGauge : Component
     static IEnumerable<Node> Pip(int number)
     {
         var at = new Vector2((number - (PipCount + 1) / 2f) * PipPitch, 4);
-        return [Ui.Image($"Socket{number}", "hud_pip").At(at), Ui.Icon($"Combo{number}", 46, "icon_flame").At(at + new Vector2(0, 4)).Hidden()];
+        return
+        [
+            Ui.Image($"Socket{number}", "hud_pip").At(at),
+            Ui.Icon($"Combo{number}", 46, "icon_flame").At(at + new Vector2(0, 4)).Hidden(),
+        ];
     }
 }

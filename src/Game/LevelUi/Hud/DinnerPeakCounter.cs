@@ -11,7 +11,10 @@ sealed class DinnerPeakCounter
     public DinnerPeakCounter(Node node)
     {
         this.node = node;
-        node.Active = Activities.ActivtyIsOpen(GameActivityType.DinnerPeak) && GameManager.Instance.GameType_Normal && !Tools.DinnerPeakHadRecivedAllReward();
+        node.Active =
+            Activities.ActivtyIsOpen(GameActivityType.DinnerPeak)
+            && GameManager.Instance.GameType_Normal
+            && !Tools.DinnerPeakHadRecivedAllReward();
         item = node.Active ? CollectedItem : null;
         if (item is { } id)
             node.Require<Image>(Ui.IconName).Sprite = ResourcesManager.Instance.GetPropSprite(id);
@@ -20,14 +23,21 @@ sealed class DinnerPeakCounter
 
     /// <summary>The item that the player's dinner peak collects.</summary>
     public static int? CollectedItem =>
-        GameData.Instance.GetDinnerPeaksByType(PlayerInfo.Instance.DinnerPeakType) is [var first, ..] ? first.target_id : null;
+        GameData.Instance.GetDinnerPeaksByType(PlayerInfo.Instance.DinnerPeakType) is [var first, ..]
+            ? first.target_id
+            : null;
 
     static ActivityManager Activities => ActivityManager.Instance;
 
     public static Node Layout() =>
-        Ui.Plate(Name, "hud_pill", 130, 46,
+        Ui.Plate(
+                Name,
+                "hud_pill",
+                130,
+                46,
                 Ui.Icon(Ui.IconName, 58, $"item_{ItemId.DinnerPeakDish}").At(-56, 2),
-                Ui.Caption("txt_Num", "", 80, 42, 32).At(16, 0))
+                Ui.Caption("txt_Num", "", 80, 42, 32).At(16, 0)
+            )
             .At(-777, HudLayout.LowerLine)
             .Hidden();
 
@@ -41,7 +51,8 @@ sealed class DinnerPeakCounter
             DinnerShopItem.Create().Init(LevelScene.Hud, node, from, id, moveUp, Bump);
     }
 
-    public void ShowCount() => node.Require<Label>("txt_Num").Text = $"{Activities.AddDinnerPeackProgessCount}";
+    public void ShowCount() =>
+        node.Require<Label>("txt_Num").Text = $"{Activities.AddDinnerPeackProgessCount}";
 
     void Bump()
     {

@@ -18,11 +18,28 @@ public sealed class GameUI_ChallengePropContent(Node node)
     public static Node Layout() =>
         Ui.Group(
                 Name,
-                GameUI_ChallengePropItem.RowLayout("PropSkill", pitch: 80).At(HudLayout.BoostersX, HudLayout.UpperLine + 6),
-                Ui.Plate("Score", "hud_pill", 200, 46, Ui.Icon("Icon", 54, "icon_trophy").At(-84, 0), Ui.Caption("CurScore", "", 140, 42, 32).At(16, 0))
+                GameUI_ChallengePropItem
+                    .RowLayout("PropSkill", pitch: 80)
+                    .At(HudLayout.BoostersX, HudLayout.UpperLine + 6),
+                Ui.Plate(
+                        "Score",
+                        "hud_pill",
+                        200,
+                        46,
+                        Ui.Icon("Icon", 54, "icon_trophy").At(-84, 0),
+                        Ui.Caption("CurScore", "", 140, 42, 32).At(16, 0)
+                    )
                     .At(-812, HudLayout.LowerLine - 4),
-                Ui.Plate("Best", "hud_pill", 312, 46, Ui.Caption("LastScore", "", 280, 42, 30, color: Palette.Gold)).At(HudLayout.BoostersX, HudLayout.LowerLine - 4),
-                Ui.Icon("ChallengePackage", 76, "icon_gift").At(348, HudLayout.LowerLine + 12).Hidden())
+                Ui.Plate(
+                        "Best",
+                        "hud_pill",
+                        312,
+                        46,
+                        Ui.Caption("LastScore", "", 280, 42, 30, color: Palette.Gold)
+                    )
+                    .At(HudLayout.BoostersX, HudLayout.LowerLine - 4),
+                Ui.Icon("ChallengePackage", 76, "icon_gift").At(348, HudLayout.LowerLine + 12).Hidden()
+            )
             .Hidden();
 
     public void Init()
@@ -30,7 +47,8 @@ public sealed class GameUI_ChallengePropContent(Node node)
         node.Active = true;
         ShowScore(ChallengeShopManager.instance.Score);
         node.Require<Label>("Best/LastScore").Text =
-            GameData.Instance.GetLanguage(TextId.EndlessBest) + PlayerInfo.Instance.GetChallengeInfiniteScore(GameManager.Instance.ShopLevel);
+            GameData.Instance.GetLanguage(TextId.EndlessBest)
+            + PlayerInfo.Instance.GetChallengeInfiniteScore(GameManager.Instance.ShopLevel);
     }
 
     public void OnChangeScore(int score)
@@ -50,11 +68,14 @@ public sealed class GameUI_ChallengePropContent(Node node)
     /// <summary>The slot that a skill would fly to, if there is one for it.</summary>
     public Node? OnGetItemByPropData(PropData skill) => SlotFor(skill)?.Node;
 
-    public void OnShopRoundChange() => trans_Package.Active = ChallengeShopManager.instance.ShopRound % EndlessRounds.RoundsPerGift == 0;
+    public void OnShopRoundChange() =>
+        trans_Package.Active = ChallengeShopManager.instance.ShopRound % EndlessRounds.RoundsPerGift == 0;
 
     // Slots fill in order and never empty, so a skill's own comes before any free one.
     GameUI_ChallengePropItem? SlotFor(PropData skill) =>
-        gameUI_ChallengePropItems.FirstOrDefault(slot => slot.PropData is null || slot.PropData.skill_type == skill.skill_type);
+        gameUI_ChallengePropItems.FirstOrDefault(slot =>
+            slot.PropData is null || slot.PropData.skill_type == skill.skill_type
+        );
 
     void ShowScore(int score) => node.Require<Label>("Score/CurScore").Text = $"{shownScore = score}";
 }

@@ -3,7 +3,8 @@ namespace SkilletStreet.LevelUi.Hud;
 /// <summary>A slot for one lasting skill of an endless run, with a star for each of its levels.</summary>
 public sealed class GameUI_ChallengePropItem : Component
 {
-    const int SlotCount = 4, StarCount = 4;
+    const int SlotCount = 4,
+        StarCount = 4;
 
     /// <summary>The skill in the slot; null while it is empty.</summary>
     public PropData? PropData { get; private set; }
@@ -14,7 +15,12 @@ public sealed class GameUI_ChallengePropItem : Component
 
     /// <summary>The four slots "Prop1" to "Prop4", each 72 pixels wide before it is scaled.</summary>
     public static Node RowLayout(string name, float pitch, float scale = 1) =>
-        Ui.Group(name, Enumerable.Range(1, SlotCount).Select(number => Layout($"Prop{number}").Scaled(scale).At((number - 2.5f) * pitch, 0)));
+        Ui.Group(
+            name,
+            Enumerable
+                .Range(1, SlotCount)
+                .Select(number => Layout($"Prop{number}").Scaled(scale).At((number - 2.5f) * pitch, 0))
+        );
 
     /// <summary>Takes a skill if the slot is empty, or holds the same kind at a lower level.</summary>
     public void OnLevelChange(PropData skill)
@@ -41,8 +47,15 @@ public sealed class GameUI_ChallengePropItem : Component
                 name,
                 Ui.Image("State_Empty", "hud_disc", Ui.Icon("Mark", 36, "icon_star_empty")),
                 Ui.Icon("Icon", 78),
-                Ui.Group("State_LvNotFull", Enumerable.Range(1, StarCount).Select(star => Ui.Icon($"Star{star}", 24).At((star - 2.5f) * 18, -33))).Hidden(),
-                Ui.Caption("State_Full", TextId.TopLevel, 76, 32, 24, color: Palette.Gold).At(0, -31).Hidden())
+                Ui.Group(
+                        "State_LvNotFull",
+                        Enumerable
+                            .Range(1, StarCount)
+                            .Select(star => Ui.Icon($"Star{star}", 24).At((star - 2.5f) * 18, -33))
+                    )
+                    .Hidden(),
+                Ui.Caption("State_Full", TextId.TopLevel, 76, 32, 24, color: Palette.Gold).At(0, -31).Hidden()
+            )
             .Sized(72, 72)
             .With<GameUI_ChallengePropItem>();
 }

@@ -5,8 +5,10 @@ public sealed class GameUI_PropContent(Node hud)
 {
     const string Name = "PropContent";
     const string WarningName = "RandomPropTips";
-    const int SlotCount = 4, TimedSlotCount = 3;
-    const float WarningSeconds = 5, BlinkSeconds = 0.6f;
+    const int SlotCount = 4,
+        TimedSlotCount = 3;
+    const float WarningSeconds = 5,
+        BlinkSeconds = 0.6f;
 
     readonly Node warning = hud[WarningName];
     readonly List<(TimedBoosters Source, Node Slot, Image Progress)> running = [];
@@ -33,7 +35,9 @@ public sealed class GameUI_PropContent(Node hud)
         Ui.Group(
                 Name,
                 Ui.Group("Prop", Enumerable.Range(1, SlotCount).Select(Slot)).At(0, HudLayout.UpperLine + 4),
-                Ui.Group("RandomPropPostions", Enumerable.Range(1, TimedSlotCount).Select(TimedSlot)).At(0, HudLayout.LowerLine))
+                Ui.Group("RandomPropPostions", Enumerable.Range(1, TimedSlotCount).Select(TimedSlot))
+                    .At(0, HudLayout.LowerLine)
+            )
             .At(HudLayout.BoostersX, 0);
 
     public static Node WarningLayout() => Ui.Image(WarningName, "hud_warning").Stretch().Hidden();
@@ -82,12 +86,19 @@ public sealed class GameUI_PropContent(Node hud)
     }
 
     static Node Slot(int number) =>
-        Ui.Image($"prop{number}", "hud_disc", BoosterIcon.Layout("Prop", 60)).At((number - 2.5f) * 80, 0).Hidden();
+        Ui.Image($"prop{number}", "hud_disc", BoosterIcon.Layout("Prop", 60))
+            .At((number - 2.5f) * 80, 0)
+            .Hidden();
 
     static Node TimedSlot(int number) =>
-        Ui.Plate($"Point{number}", "hud_pill", 96, 40,
+        Ui.Plate(
+                $"Point{number}",
+                "hud_pill",
+                96,
+                40,
                 Ui.Image("Progess", "ui_bar_gold").Sized(56, 20).At(12, 0),
-                BoosterIcon.Layout("Prop", 56).At(-30, 2))
+                BoosterIcon.Layout("Prop", 56).At(-30, 2)
+            )
             .At((number - 2) * 112, 0)
             .Hidden();
 }

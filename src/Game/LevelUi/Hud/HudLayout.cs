@@ -11,7 +11,9 @@ public static class HudLayout
     public const string Mask = "GameMask";
 
     /// <summary>The canvas heights of the two lines of gauges, and of the buttons that span both.</summary>
-    public const float UpperLine = 492, LowerLine = 427, ButtonLine = 474;
+    public const float UpperLine = 492,
+        LowerLine = 427,
+        ButtonLine = 474;
 
     /// <summary>The middle of the place for boosters, between the clock and the target.</summary>
     public const float BoostersX = -524;
@@ -20,7 +22,18 @@ public static class HudLayout
 
     public static IEnumerable<Node> Parts() =>
         [
-            Ui.Group(Title, Ui.Group("GameShop", [.. LimitGauge.Layout(), .. TargetGauge.Layout(), ComboGauge.Layout(), DinnerPeakCounter.Layout()])),
+            Ui.Group(
+                Title,
+                Ui.Group(
+                    "GameShop",
+                    [
+                        .. LimitGauge.Layout(),
+                        .. TargetGauge.Layout(),
+                        ComboGauge.Layout(),
+                        DinnerPeakCounter.Layout(),
+                    ]
+                )
+            ),
             GameUI_PropContent.Layout(),
             GameUI_ChallengePropContent.Layout(),
             PropSkillController.Layout().At(SkillsX, ButtonLine),

@@ -9,12 +9,15 @@ public sealed record OrderGoal(GoalKind Kind, int Value)
         {
             GoalKind.Limit => ResourcesManager.Instance.GetColdDown(Value),
             GoalKind.Rule => ResourcesManager.Instance.GetTargetChapterInSprite(Value, 2),
-            _ when Value == TargetKind.Coins && GameManager.Instance.GameType_Holiday => Tools.GetCurrentWorldGoldSprite(true),
+            _ when Value == TargetKind.Coins && GameManager.Instance.GameType_Holiday =>
+                Tools.GetCurrentWorldGoldSprite(true),
             _ => ResourcesManager.Instance.GetTargetChapterInSprite(Value, 1),
         };
 
     public string Text =>
-        GameData.Instance.GetChapter_GoalInfo((int)Kind, Value) is { } row ? GameData.Instance.GetLanguage(row.info_id) : "";
+        GameData.Instance.GetChapter_GoalInfo((int)Kind, Value) is { } row
+            ? GameData.Instance.GetLanguage(row.info_id)
+            : "";
 
     public static bool HasRule(Chapter order) => order.Target_2 != -1;
 

@@ -3,7 +3,10 @@ namespace SkilletStreet.LevelUi.Hud;
 /// <summary>The bar of the order's target, with the sign of its special rule at the far end.</summary>
 sealed class TargetGauge
 {
-    const float Left = -290, Width = 560, WidthWithoutRule = 600, Height = 64;
+    const float Left = -290,
+        Width = 560,
+        WidthWithoutRule = 600,
+        Height = 64;
     const float GlideSeconds = 0.3f;
 
     readonly Bar bar;
@@ -27,9 +30,27 @@ sealed class TargetGauge
             Ui.Bar("Gold", Width, Height)
                 .At(0, HudLayout.UpperLine)
                 .With(
-                    new Node("Impact").Anchored(Side.Left).Hidden().With(new Particles("fx_sparkle") { Count = 8, Lifetime = 0.45f, Speed = 220, StartScale = 0.6f }),
+                    new Node("Impact")
+                        .Anchored(Side.Left)
+                        .Hidden()
+                        .With(
+                            new Particles("fx_sparkle")
+                            {
+                                Count = 8,
+                                Lifetime = 0.45f,
+                                Speed = 220,
+                                StartScale = 0.6f,
+                            }
+                        ),
                     Ui.Icon("icon", 96).Anchored(Side.Left).At(-14, 0),
-                    Ui.Group("Reached", Ui.Rig("Burst", "fx_burst").Scaled(0.6f), Ui.Icon("Tick", 62, "icon_tick")).Anchored(Side.Right).At(-84, 0)),
+                    Ui.Group(
+                            "Reached",
+                            Ui.Rig("Burst", "fx_burst").Scaled(0.6f),
+                            Ui.Icon("Tick", 62, "icon_tick")
+                        )
+                        .Anchored(Side.Right)
+                        .At(-84, 0)
+                ),
             Ui.Icon("SpecialConditions", 88).At(Left + Width, HudLayout.UpperLine),
         ];
 

@@ -3,8 +3,10 @@ namespace SkilletStreet.LevelUi.Opening;
 /// <summary>Shows the boosters that a level has been given in a row, and flies them into the HUD's bar.</summary>
 public sealed class PropEnterPanel : Panel<PropEnterPanel>
 {
-    const float IconScale = 2, Pitch = 250;
-    const float RiseSeconds = 0.45f, HoldSeconds = 0.5f;
+    const float IconScale = 2,
+        Pitch = 250;
+    const float RiseSeconds = 0.45f,
+        HoldSeconds = 0.5f;
 
     readonly List<(PropEnter_PropItem Icon, Node Slot, bool IsTimed)> flights = [];
     bool isGameStart;
@@ -23,9 +25,20 @@ public sealed class PropEnterPanel : Panel<PropEnterPanel>
 
         // The first of the row goes to the farthest slot.
         Level.ShopPropDataList.Reverse();
-        Add(Level.ShopPropDataList.Select(booster => booster.id).Zip(GameUI_PropContent.Free(Bar.PropItems)).Reverse(), timed: false);
+        Add(
+            Level
+                .ShopPropDataList.Select(booster => booster.id)
+                .Zip(GameUI_PropContent.Free(Bar.PropItems))
+                .Reverse(),
+            timed: false
+        );
         if (isGameStart)
-            Add(Level.RandomPropList.Concat(Level.CakePropIdList).Zip(GameUI_PropContent.Free(Bar.RandomPropPoints)), timed: true);
+            Add(
+                Level
+                    .RandomPropList.Concat(Level.CakePropIdList)
+                    .Zip(GameUI_PropContent.Free(Bar.RandomPropPoints)),
+                timed: true
+            );
         foreach (var (index, flight) in flights.Index())
             flight.Icon.Node.At((index - (flights.Count - 1) / 2f) * Pitch, 0);
         Open();
@@ -42,7 +55,11 @@ public sealed class PropEnterPanel : Panel<PropEnterPanel>
     protected override void OnOpened() => After(HoldSeconds, Leave);
 
     void Add(IEnumerable<(int Item, Node Slot)> boosters, bool timed) =>
-        flights.AddRange(boosters.Select(booster => (PropEnter_PropItem.Create(Window, booster.Item, IconScale), booster.Slot, timed)));
+        flights.AddRange(
+            boosters.Select(booster =>
+                (PropEnter_PropItem.Create(Window, booster.Item, IconScale), booster.Slot, timed)
+            )
+        );
 
     void Leave()
     {

@@ -12,7 +12,10 @@ public sealed class PropEnter_PropItem : Component
     {
         string sprite = GameData.Instance.GetProp(propId)!.icon_1;
         var node = parent.AddChild(
-            Ui.Group("Cake_PropItem", Ui.Icon("Prop_Select", Size * 1.3f, $"{sprite}_Light")).Sized(Size, Size).Scaled(size));
+            Ui.Group("Cake_PropItem", Ui.Icon("Prop_Select", Size * 1.3f, $"{sprite}_Light"))
+                .Sized(Size, Size)
+                .Scaled(size)
+        );
         node["Prop_Select"].Scaled(0.96f).TweenScale(1.04f, 0.6f).Loop(loopMode: LoopMode.Yoyo);
         return node.Add<PropEnter_PropItem>();
     }
@@ -22,7 +25,8 @@ public sealed class PropEnter_PropItem : Component
     {
         var bend = (Node.WorldPosition + posTagret) / 2 + new Vector2(isLeft ? -3 : 3, -3);
         Node.TweenScale(0.7f, AnimTween.PopSeconds);
-        Node.TweenWorldPath(BezierUtils.GetBeizerList(Node.WorldPosition, bend, posTagret, 30), FlightSeconds).OnComplete(complete + Node.Destroy);
+        Node.TweenWorldPath(BezierUtils.GetBeizerList(Node.WorldPosition, bend, posTagret, 30), FlightSeconds)
+            .OnComplete(complete + Node.Destroy);
     }
 
     /// <summary>Flies straight, and stays.</summary>

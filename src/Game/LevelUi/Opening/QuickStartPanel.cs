@@ -12,10 +12,14 @@ public sealed partial class QuickStartPanel : Panel<QuickStartPanel>
     public void InitQuickStart()
     {
         SetText(Ui.TitleName, LevelName.Current);
-        Part<RewardSlot>("Target/TargetItem1").Show(new OrderGoal(GoalKind.Target, Order.Target_1).Icon, $"{Order.Target_1_Num}");
+        Part<RewardSlot>("Target/TargetItem1")
+            .Show(new OrderGoal(GoalKind.Target, Order.Target_1).Icon, $"{Order.Target_1_Num}");
         SetShown("Target/TargetItem2", OrderGoal.HasRule(Order));
         if (OrderGoal.HasRule(Order))
-            Part<Image>("Target/TargetItem2/target").Sprite = new OrderGoal(GoalKind.Rule, Order.Target_2).Icon;
+            Part<Image>("Target/TargetItem2/target").Sprite = new OrderGoal(
+                GoalKind.Rule,
+                Order.Target_2
+            ).Icon;
         Picker.Show(readyUseProp, Order.ItemRecommend);
         Open();
     }
@@ -23,10 +27,12 @@ public sealed partial class QuickStartPanel : Panel<QuickStartPanel>
     protected override void Bind()
     {
         (Picker.OffersUnlimited, Picker.LockedIn) = (false, Game.CheckUseProp);
-        Picker.Buy = item => Close(() => BuyPropPanel.Instance.InitBuyProp(item, ReferenceType.QuickStart, GameActivityType.None));
+        Picker.Buy = item =>
+            Close(() =>
+                BuyPropPanel.Instance.InitBuyProp(item, ReferenceType.QuickStart, GameActivityType.None)
+            );
         OnTap("btnPlayAgain", PlayAgain);
-        // TODO wire GameLosePanel: close with () => Close(() => GameLosePanel.Instance.ShowPopView(false))
-        OnCancel("btnClose");
+        OnCancel("btnClose", () => Close(() => GameLosePanel.Instance.ShowPopView(false)));
     }
 
     // The level spends the boosters when it starts.

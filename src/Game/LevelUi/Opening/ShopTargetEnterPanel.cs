@@ -3,7 +3,11 @@ namespace SkilletStreet.LevelUi.Opening;
 /// <summary>The card that opens a level: it shows the order, flies its icons to the HUD, and lets play begin.</summary>
 public sealed partial class ShopTargetEnterPanel : Panel<ShopTargetEnterPanel>
 {
-    const float OpenSeconds = 0.2f, HoldSeconds = 1, FoldSeconds = 0.15f, FlightSeconds = 1, FlightGap = 0.05f;
+    const float OpenSeconds = 0.2f,
+        HoldSeconds = 1,
+        FoldSeconds = 0.15f,
+        FlightSeconds = 1,
+        FlightGap = 0.05f;
 
     List<OrderGoal> goals = [];
     Action? closeComplete;
@@ -28,26 +32,32 @@ public sealed partial class ShopTargetEnterPanel : Panel<ShopTargetEnterPanel>
     {
         SoundManager.Instance.PlayEffectSound(SoundName.LevelStart);
         FirstRow.Play("ShopTagretEnter_Target1_idle");
-        AnimTween.ItemPointLocalMove(Chef, 0, ChefOffStage, ChefOnStage, OpenSeconds).OnComplete(() => Chef.Require<Rig>().Play("ui3"));
+        AnimTween
+            .ItemPointLocalMove(Chef, 0, ChefOffStage, ChefOnStage, OpenSeconds)
+            .OnComplete(() => Chef.Require<Rig>().Play("ui3"));
         Card.Scaled(1, 0).Alpha = 0;
         Card.TweenAlpha(1, FoldSeconds);
         return Card.TweenScaleY(1, OpenSeconds);
     }
 
-    protected override void OnOpened() => FirstRow.Play("ShopTagretEnter_Target1", then: () => After(HoldSeconds, Fold));
+    protected override void OnOpened() =>
+        FirstRow.Play("ShopTagretEnter_Target1", then: () => After(HoldSeconds, Fold));
 
     static string AmountOf(OrderGoal goal) =>
         goal.Kind switch
         {
             GoalKind.Target => $"  <color=#359601>{Level.chapter.Target_1_Num}</color>",
-            GoalKind.Limit when Level.chapter.IsTimed => $" {Level.GameRestAllTime}{GameData.Instance.GetLanguage(TextId.SecondsUnit)}",
+            GoalKind.Limit when Level.chapter.IsTimed =>
+                $" {Level.GameRestAllTime}{GameData.Instance.GetLanguage(TextId.SecondsUnit)}",
             GoalKind.Limit => $" {GuestManager.Instance.Script.Count}",
             _ => "",
         };
 
     // A holiday pays into the newest world, whichever map the player came from.
     static Sprite? IconOf(OrderGoal goal) =>
-        GameManager.Instance.GameType_Holiday && goal is { Kind: GoalKind.Target, Value: TargetKind.Coins } ? Tools.GetOpenWorldGoldSprite(true) : goal.Icon;
+        GameManager.Instance.GameType_Holiday && goal is { Kind: GoalKind.Target, Value: TargetKind.Coins }
+            ? Tools.GetOpenWorldGoldSprite(true)
+            : goal.Icon;
 
     Node RowOf(GoalKind kind) => Card[$"Content/{kind}"];
 
@@ -63,7 +73,12 @@ public sealed partial class ShopTargetEnterPanel : Panel<ShopTargetEnterPanel>
         LayoutGroup.Rebuild(Card["Content"]);
         Card.Height = Card["Content"].Height + CardMargins;
         WindowSkin.OfDifficulty(Level.chapter.difficulty).ApplyTo(Card);
-        SetText("ShopTargetBg/Title", GameManager.Instance.GameType_Challenge_Infinite ? LevelName.Current : GameData.Instance.GetLanguage(TextId.OrderGoals));
+        SetText(
+            "ShopTargetBg/Title",
+            GameManager.Instance.GameType_Challenge_Infinite
+                ? LevelName.Current
+                : GameData.Instance.GetLanguage(TextId.OrderGoals)
+        );
     }
 
     void Fold()
@@ -76,11 +91,14 @@ public sealed partial class ShopTargetEnterPanel : Panel<ShopTargetEnterPanel>
 
         float wait = OrderGoal.HasRule(Level.chapter) ? 1.6f : 1.1f;
         var dawn = Mask.TweenAlpha(0, wait + 0.4f);
-        After(wait, () =>
-        {
-            dawn.Kill();
-            Hide(PresentBoosters);
-        });
+        After(
+            wait,
+            () =>
+            {
+                dawn.Kill();
+                Hide(PresentBoosters);
+            }
+        );
     }
 
     void Fly(OrderGoal goal, float delay)
@@ -92,7 +110,13 @@ public sealed partial class ShopTargetEnterPanel : Panel<ShopTargetEnterPanel>
         var start = icon.WorldPosition = source.Node.WorldPosition;
         var swing = goal.Kind == GoalKind.Target ? new Vector2(1, 0.6f) : new Vector2(4, 1.5f);
         icon.TweenScale(destination.Width / IconSize, FlightSeconds).Delay(delay).Eased(Ease.InQuart);
-        icon.TweenWorldPath(BezierUtils.GetBezierCurveWithUnlimitPoints([start, start + swing, destination.WorldPosition], 10), FlightSeconds)
+        icon.TweenWorldPath(
+                BezierUtils.GetBezierCurveWithUnlimitPoints(
+                    [start, start + swing, destination.WorldPosition],
+                    10
+                ),
+                FlightSeconds
+            )
             .Delay(delay)
             .Eased(Ease.InQuart)
             .OnComplete(() =>

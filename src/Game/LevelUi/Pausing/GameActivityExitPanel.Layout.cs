@@ -8,27 +8,51 @@ public sealed partial class GameActivityExitPanel
     static readonly string[] GiftSprites = ["gift_green", "gift_blue", "gift_purple"];
 
     protected override Node Layout() =>
-        Ui.Window("Background", TextId.GiveUp, 1060, 720,
+        Ui.Window(
+                "Background",
+                TextId.GiveUp,
+                1060,
+                720,
                 Ui.Label("txt_Info", "", 900, 80, 46).At(0, 228),
-                Ui.Plate("Pages", Surface.Inset, 920, 300,
+                Ui.Plate(
+                        "Pages",
+                        Surface.Inset,
+                        920,
+                        300,
                         StreakPage(),
-                        Ui.Group("Activity_SprintTrophy",
+                        Ui.Group(
+                            "Activity_SprintTrophy",
                             Ui.Icon("Trophy", 240, $"item_{ItemId.SprintTrophy}").At(-130, 0),
-                            Ui.Caption("Multiple", "", 280, 180, 140, color: Palette.Gold).At(130, 0)),
-                        Ui.Row("Activity_Collect", 40, Enumerable.Range(1, CollectSlots).Select(number => Ui.RewardSlot($"Item{number}", 240, Surface.Card))))
+                            Ui.Caption("Multiple", "", 280, 180, 140, color: Palette.Gold).At(130, 0)
+                        ),
+                        Ui.Row(
+                            "Activity_Collect",
+                            40,
+                            Enumerable
+                                .Range(1, CollectSlots)
+                                .Select(number => Ui.RewardSlot($"Item{number}", 240, Surface.Card))
+                        )
+                    )
                     .At(0, 24),
                 Ui.Button("btn_Quite", TextId.QuitLevel, Tone.Stop, 380).At(-260, -218).PopsIn(),
                 Ui.Button("btn_Continue", TextId.KeepCooking, Tone.Go, 480).At(210, -218).PopsIn(),
                 Ui.Rig("Chef", "chef", "shibai").At(-740, -380),
-                AwardTipsTools.Layout("AwardTips"))
+                AwardTipsTools.Layout("AwardTips")
+            )
             .At(220, -20);
 
     static Node StreakPage() =>
-        Ui.Group("Activity_CookingSteak",
+        Ui.Group(
+            "Activity_CookingSteak",
             Ui.Bar("Progess", StreakBarWidth, 60, Tone.Gold).At(50, -24),
             Ui.Icon("Flame", 190, $"item_{ItemId.StreakStep}").At(-340, 24),
             Ui.Caption("txt_StreakCount", "", 150, 90, 76).At(-340, -84),
-            Ui.Group("Gifts", StreakTiers.Zip(GiftSprites).Select((gift, i) => Gift(i + 1, gift.First, gift.Second))).At(50 - StreakBarWidth / 2, 10));
+            Ui.Group(
+                    "Gifts",
+                    StreakTiers.Zip(GiftSprites).Select((gift, i) => Gift(i + 1, gift.First, gift.Second))
+                )
+                .At(50 - StreakBarWidth / 2, 10)
+        );
 
     static Node Gift(int number, Victory_ConsecutiveData tier, string sprite) =>
         Ui.Icon($"Btn_Gift{number}", 150, sprite)

@@ -7,7 +7,8 @@ public sealed partial class GameActivityExitPanel : Panel<GameActivityExitPanel>
     bool isGameLose;
 
     static PlayerInfo Player => PlayerInfo.Instance;
-    static IReadOnlyList<Victory_ConsecutiveData> StreakTiers => GameData.Instance.GetVictory_ConsecutiveDatas();
+    static IReadOnlyList<Victory_ConsecutiveData> StreakTiers =>
+        GameData.Instance.GetVictory_ConsecutiveDatas();
 
     /// <param name="onLoss">The player has turned a revive down, rather than asked to quit.</param>
     public void InitPanel(bool onLoss, IReadOnlyList<GameActivityType> types)
@@ -36,9 +37,18 @@ public sealed partial class GameActivityExitPanel : Panel<GameActivityExitPanel>
     static (int Item, string Amount) CollectedOf(GameActivityType type) =>
         type switch
         {
-            GameActivityType.Sprint_Zan => (ItemId.SprintLike, $"{SprintingManager.Instance.ZanSprint_CollectScore}"),
-            GameActivityType.Sprint_Chef => (ItemId.SprintChefHat, $"{Player.GetActivityWinCount(ActivityKey.ChefStagesWon)}/{SprintingManager.ChefSprint_Stages}"),
-            _ => (DinnerPeakCounter.CollectedItem ?? ItemId.DinnerPeakDish, $"{ActivityManager.Instance.AddDinnerPeackProgessCount}"),
+            GameActivityType.Sprint_Zan => (
+                ItemId.SprintLike,
+                $"{SprintingManager.Instance.ZanSprint_CollectScore}"
+            ),
+            GameActivityType.Sprint_Chef => (
+                ItemId.SprintChefHat,
+                $"{Player.GetActivityWinCount(ActivityKey.ChefStagesWon)}/{SprintingManager.ChefSprint_Stages}"
+            ),
+            _ => (
+                DinnerPeakCounter.CollectedItem ?? ItemId.DinnerPeakDish,
+                $"{ActivityManager.Instance.AddDinnerPeackProgessCount}"
+            ),
         };
 
     void ShowNextPage()
@@ -90,8 +100,9 @@ public sealed partial class GameActivityExitPanel : Panel<GameActivityExitPanel>
 
     void PlayOn()
     {
-        // TODO wire GameRevivePanel: when isGameLose, Instance.ShowPopView()
-        if (!isGameLose)
+        if (isGameLose)
+            GameRevivePanel.Instance.ShowPopView();
+        else
             PauseGamePanel.Instance.InitGamePause(false);
     }
 
@@ -104,8 +115,7 @@ public sealed partial class GameActivityExitPanel : Panel<GameActivityExitPanel>
         else if (isGameLose)
         {
             LevelLoss.ReportOrder("LoseLevel_{0}_{1}_{2}");
-            // TODO wire GameLosePanel: close with Instance.InitGameLose as the closing action
-            Close();
+            Close(GameLosePanel.Instance.InitGameLose);
         }
         else
         {

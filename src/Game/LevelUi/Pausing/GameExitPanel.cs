@@ -6,7 +6,10 @@ public sealed partial class GameExitPanel : Panel<GameExitPanel>
     public void InitExitPanel()
     {
         bool costsLife = PlayerInfo.Instance.infinitestrength <= 0;
-        SetText("txt_NormalInfo", GameData.Instance.GetLanguage(costsLife ? TextId.QuitCostsLife : TextId.QuitLosesOrder));
+        SetText(
+            "txt_NormalInfo",
+            GameData.Instance.GetLanguage(costsLife ? TextId.QuitCostsLife : TextId.QuitLosesOrder)
+        );
         SetShown("GameExitLove", costsLife);
         SetShown("Unlimited", !costsLife);
         Part<Rig>("GameExitLove").Play("animation");
@@ -17,11 +20,14 @@ public sealed partial class GameExitPanel : Panel<GameExitPanel>
     {
         OnCancel("btnClose", BackToPause);
         OnTap("btnStay", BackToPause);
-        OnTap("btnDetermine", () =>
-        {
-            Latch(true);
-            LevelLoss.Quit(keepRatingStreak: false);
-        });
+        OnTap(
+            "btnDetermine",
+            () =>
+            {
+                Latch(true);
+                LevelLoss.Quit(keepRatingStreak: false);
+            }
+        );
     }
 
     void BackToPause() => Close(() => PauseGamePanel.Instance.InitGamePause(false));

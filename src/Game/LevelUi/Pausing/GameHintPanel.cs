@@ -3,7 +3,9 @@ namespace SkilletStreet.LevelUi.Pausing;
 /// <summary>Stops the level to point at the mishap that has broken the order's rule, and then offers a revive.</summary>
 public sealed partial class GameHintPanel : Panel<GameHintPanel>
 {
-    const float DrawSeconds = 0.3f, DropSeconds = 0.8f, DropHeight = 200;
+    const float DrawSeconds = 0.3f,
+        DropSeconds = 0.8f,
+        DropHeight = 200;
 
     int failureId;
 
@@ -21,8 +23,18 @@ public sealed partial class GameHintPanel : Panel<GameHintPanel>
 
         int rule = id - FailureId.Burnt + 1;
         SDK_UserBehavior.Instance.Specialtarget_Trigger(rule, level.chapter.IsTimed);
-        Circle("ShopTagret", GameUIManager.Instance.img_SpecialConditions.Node.WorldPosition, new Vector2(116));
-        Circle("Hint1", p1, id == FailureId.CustomerLeft ? new Vector2(330, 360) : new Vector2(id == FailureId.Discarded ? 300 : 256));
+        Circle(
+            "ShopTagret",
+            GameUIManager.Instance.img_SpecialConditions.Node.WorldPosition,
+            new Vector2(116)
+        );
+        Circle(
+            "Hint1",
+            p1,
+            id == FailureId.CustomerLeft
+                ? new Vector2(330, 360)
+                : new Vector2(id == FailureId.Discarded ? 300 : 256)
+        );
         SetShown("Hint2", p2 != Vector2.Zero);
         Circle("Hint2", p2, new Vector2(250));
         Stamp(new OrderGoal(GoalKind.Rule, rule).Icon, p1);
@@ -40,10 +52,7 @@ public sealed partial class GameHintPanel : Panel<GameHintPanel>
         return words.At(rest + new Vector2(0, DropHeight)).TweenLocal(rest, DropSeconds).Eased(Ease.OutBack);
     }
 
-    void OfferRevive()
-    {
-        // TODO wire GameRevivePanel: Instance.InitPanel(failureId)
-    }
+    void OfferRevive() => GameRevivePanel.Instance.InitPanel(failureId);
 
     void Circle(string name, Vector2 at, Vector2 size)
     {
@@ -76,6 +85,9 @@ public sealed partial class GameHintPanel : Panel<GameHintPanel>
         var at = new Vector2(Math.Clamp(mishap.X, -reach, reach), mishap.Y + away * 250);
         words.At(at);
         Window["Btn_Continue"].At(at + new Vector2(0, away * 150));
-        SetText("txtHint", GameData.Instance.GetLanguage(GameData.Instance.GetFailureProcessById(failureId)!.note_Hint));
+        SetText(
+            "txtHint",
+            GameData.Instance.GetLanguage(GameData.Instance.GetFailureProcessById(failureId)!.note_Hint)
+        );
     }
 }

@@ -36,8 +36,14 @@ public sealed partial class PauseGamePanel : Panel<PauseGamePanel>
 
     protected override void Bind()
     {
-        (Picker.OffersUnlimited, Picker.LockedIn) = (Game.GameType_Normal || Game.GameType_Holiday, Game.CheckUseProp);
-        Picker.Buy = item => Close(() => BuyPropPanel.Instance.InitBuyProp(item, ReferenceType.PausePanel, BuyPropPanel.CurrentMode));
+        (Picker.OffersUnlimited, Picker.LockedIn) = (
+            Game.GameType_Normal || Game.GameType_Holiday,
+            Game.CheckUseProp
+        );
+        Picker.Buy = item =>
+            Close(() =>
+                BuyPropPanel.Instance.InitBuyProp(item, ReferenceType.PausePanel, BuyPropPanel.CurrentMode)
+            );
         OnCancel("Btn_Close", Resume);
         OnTap("btnContinue", Continue);
         OnTap("btnNomalBack", () => Close(QuitRoad.Begin));
@@ -46,7 +52,8 @@ public sealed partial class PauseGamePanel : Panel<PauseGamePanel>
 
     void CopySkills()
     {
-        var slots = Window["ChallengePropSkillContent"].GetAllBelow<GameUI_ChallengePropItem>(includeInactive: true);
+        var slots = Window["ChallengePropSkillContent"]
+            .GetAllBelow<GameUI_ChallengePropItem>(includeInactive: true);
         foreach (var (copy, original) in slots.Zip(GameUIManager.Instance.GetChallengePropItems))
             copy.Show(original.PropData);
     }
@@ -62,9 +69,12 @@ public sealed partial class PauseGamePanel : Panel<PauseGamePanel>
         Level.Boosters.AddMidway(readyUseProp);
         Close(() =>
         {
-            if (readyUseProp.Count > 0 && !Level.GameSettlement)
-                PropEnterPanel.Instance.Init(isGameStart: false, null);
             GameUIManager.Instance.EndPause();
+            if (Level.GameSettlement)
+                return;
+            if (readyUseProp.Count > 0)
+                PropEnterPanel.Instance.Init(isGameStart: false, null);
+            Level.GamePauseRestart(false);
         });
     }
 }

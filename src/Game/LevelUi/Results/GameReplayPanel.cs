@@ -47,15 +47,23 @@ public sealed partial class GameReplayPanel : Panel<GameReplayPanel>
             VideoButton,
             () => GiftVideo.Play(() => Close(SpinForGift), () => PlayerInfo.Instance.RandomPropCount++)
         );
-        // TODO wire BuyPropPanel: Picker.Buy = item => Close(() => BuyPropPanel.Instance.InitBuyProp(item, ReferenceType.GameReplay, GameActivityType.None));
+        Picker.Buy = item =>
+            Close(() =>
+                BuyPropPanel.Instance.InitBuyProp(item, ReferenceType.GameReplay, GameActivityType.None)
+            );
     }
 
-    static void SpinForGift()
-    {
-        // TODO wire ShopRandomPropPanel: Instance.InitPanel(Game.ShopLevel, Order.Level, Order.Orde, then) with these two lines as its then
-        Game.IsVideoProtection = true;
-        LostOrder.Replay();
-    }
+    static void SpinForGift() =>
+        ShopRandomPropPanel.Instance.InitPanel(
+            Game.ShopLevel,
+            Order.Level,
+            Order.Orde,
+            () =>
+            {
+                Game.IsVideoProtection = true;
+                LostOrder.Replay();
+            }
+        );
 
     void Leave(Action road)
     {

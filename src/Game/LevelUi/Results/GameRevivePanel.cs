@@ -49,8 +49,10 @@ public sealed partial class GameRevivePanel : Panel<GameRevivePanel>
         SetShown($"{Paid}/Tips_GemNum", revive.Owned <= 0);
         SetText($"{Paid}/PropNum", $"x{revive.Owned}");
         Open();
-        // TODO wire GameUIManager: Instance.ShowTitleOverPanels(true), and (false) in an override of OnClosed
+        GameUIManager.Instance.ShowTitleOverPanels(true);
     }
+
+    protected override void OnClosed() => GameUIManager.Instance.ShowTitleOverPanels(false);
 
     protected override void Bind()
     {
@@ -91,8 +93,10 @@ public sealed partial class GameRevivePanel : Panel<GameRevivePanel>
         if (!GameManager.Instance.GameType_Normal)
             return;
         // TODO wire CakePanel: when EndangeredActivities.Cake, InitPanel(ShopLose, null) and return
-        // TODO wire GameActivityExitPanel: when EndangeredActivities.List() is not empty, Instance.InitPanel(true, list) in place of this call
-        GameLosePanel.Instance.InitGameLose();
+        if (EndangeredActivities.List() is { Count: > 0 } atStake)
+            GameActivityExitPanel.Instance.InitPanel(true, atStake);
+        else
+            GameLosePanel.Instance.InitGameLose();
     }
 
     void ShowStreak(int? wins)

@@ -9,7 +9,8 @@ public sealed class ShopOnlyTips : MessageTip
 
     // It belongs to the kitchen, so a panel covers it.
     [Template(Key)]
-    static Node Layout() => Layout("ui_bubble", Palette.Ink, new ShopOnlyTips()).Set<Node>(tip => tip.SortOrder = null);
+    static Node Layout() =>
+        Layout("ui_bubble", Palette.Ink, new ShopOnlyTips()).Set<Node>(tip => tip.SortOrder = null);
 
     public void ShowMessage(string message, int linesize, Action? complete)
     {
