@@ -19,7 +19,7 @@ public static partial class TextId
     public const int StoreSlogan = 216004;
     public const int StoreBestValue = 216005;
     public const int StoreTopSale = 216006;
-    public const int StoreNoAds = 216007;
+    public const int StoreCandyName = 216007;
     public const int StoreGoldCardPerks = 216008;
     public const int StoreLocked = 216009;
     public const int MoreCoinsTitle = 216010;

@@ -1,0 +1,13 @@
+namespace SkilletStreet.Store.Entries;
+
+/// <summary>The recommended offer, which also ends the adverts for a player who still sees them.</summary>
+public sealed class StoreItem_RecommendPackage : StorePackage
+{
+    protected override RewardClaim Goods =>
+        Cell.IsNone(cur_InAppPurchase.is_NoAD) || PlayerInfo.Instance.HasAd != 0
+            ? base.Goods
+            : PurchaseRoad.Goods($"{cur_InAppPurchase.is_NoAD};{cur_InAppPurchase.gem_Base}");
+
+    [Template(nameof(StoreItem_RecommendPackage), Pool = PoolScope.Run, Count = 0)]
+    private static Node Build() => Card(nameof(StoreItem_RecommendPackage), "pink").With<StoreItem_RecommendPackage>();
+}

@@ -1,0 +1,90 @@
+using SkilletStreet.Menu.PopUps;
+
+namespace SkilletStreet.Store;
+
+/// <summary>The next of a chain of gift packages, each of which is paid for with keys won.</summary>
+public sealed partial class FreePackagePanel : Panel<FreePackagePanel>
+{
+    private Tween? tween_AwardTips;
+    private bool isClickEnter;
+
+    private static PlayerInfo Player => PlayerInfo.Instance;
+    private static FreepackageData? Package => GameData.Instance.GetFreepackageDataById(Player.FreepackageLevel);
+
+    /// <summary>Opens nothing once the last package has been taken.</summary>
+    /// <param name="isclickEnter">It was opened from the pre-level panel, and returns there.</param>
+    public void InitPanel(bool isclickEnter)
+    {
+        isClickEnter = isclickEnter;
+        if (Package is not { } package)
+        {
+            Log.Warn($"免费礼包所在等级获得数据为空=> level=>{Player.FreepackageLevel}");
+            Return();
+            return;
+        }
+        var ready = Tools.GetFreePackageRewardString() != "";
+        SetShown("Btn_Recived", ready);
+        SetShown("Btn_GO", !ready);
+        SetText("Info", GameData.Instance.GetLanguage(ready ? TextId.FreePackageReady : TextId.FreePackageInfo));
+        Part<Bar>("KeyNumBg").Share = (float)Player.CurFreepackageKeyCount / package.NeedKey;
+        SetText("txt_KeNum", $"<color=#fb0303>{Player.CurFreepackageKeyCount}</color>/{package.NeedKey}");
+        Part<Rig>("btn_Package/Box").Play("idle", loop: ready);
+        RewardLook.Fill(Window["Reward/Content"], package.reward, 160);
+        OnShowReward();
+        Open();
+    }
+
+    protected override void Bind()
+    {
+        OnCancel("Btn_Close", () => Close(Return));
+        OnTap("Btn_Recived", () => Close(Claim));
+        OnTap("Btn_GO", () =>
+        {
+            GameManager.Instance.Que_GameShowPopView.Clear();
+            Close(isClickEnter ? Return : GoPlay);
+        });
+        OnTap("btn_Package", ToggleContents);
+    }
+
+    [PopUp(PopUpKey.FreePackage)]
+    private static void PopUp(PopUpCall call) => Instance.InitPanel(isclickEnter: false);
+
+    private void Claim() =>
+        RewardPanle.Claim(Tools.GetFreePackageRewardString(), MoveToNextPackage, () =>
+        {
+            Menu.Worlds.Map.Shown?.InitMapShop();
+            Return();
+        }, isOpenWorld: true);
+
+    private static void MoveToNextPackage()
+    {
+        var taken = Package!;
+        Player.CurFreepackageKeyCount -= taken.NeedKey;
+        Player.FreepackageLevel = taken.id + 1;
+        JSDK.Instance.GACustomEvent($"FreePack_{taken.id}_Claim");
+    }
+
+    private void Return()
+    {
+        if (isClickEnter)
+            Menu.MenuUIManager.OpenKitchen(asWindow: false);
+    }
+
+    private void GoPlay() => Tools.OnGameStart(() => InitPanel(isClickEnter), () => Menu.Worlds.WorldPanel.Instance.InitPanel());
+
+    private void ToggleContents()
+    {
+        if (tween_AwardTips?.IsActive == true)
+            return;
+        if (Window["Reward"].Active)
+            tween_AwardTips = Window["Reward"].TweenScale(0, 0.2f).OnComplete(() => SetShown("Reward", false));
+        else
+            OnShowReward();
+    }
+
+    private void OnShowReward()
+    {
+        tween_AwardTips?.Kill();
+        tween_AwardTips = AnimTween.ItemDelayPopUp(Window["Reward"], 0);
+    }
+}

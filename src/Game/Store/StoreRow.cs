@@ -1,0 +1,34 @@
+namespace SkilletStreet.Store;
+
+/// <summary>What the <c>UiType</c> and <c>type</c> codes of a product mean to the store.</summary>
+public static class StoreRow
+{
+    public const int GemList = 1;
+    public const int ShopDiscount = 17;
+    public const int Recommended = 18;
+    public const int Panda = 19;
+
+    public const int BundleType = 1;
+    public const int GemsType = Platform.Purchases.Products.GemsType;
+    public const int BoosterType = 3;
+    public const int GoldCardPointsType = 10;
+    public const int FreeCandyType = 11;
+
+    public static bool IsGoldCard(InAppPurchase product) => product.voucher == Platform.Purchases.Voucher.GoldCard;
+
+    /// <summary>The <see cref="PackageType"/> of the timed offer that sells the product, if one does.</summary>
+    public static int? OfferKind(InAppPurchase product) =>
+        product.UiType switch
+        {
+            ShopDiscount => PackageType.ShopDiscount,
+            Recommended => PackageType.Recommend,
+            Panda => PackageType.Panda_Gem,
+            _ => null,
+        };
+
+    /// <summary>Whether it is for sale only at times.</summary>
+    public static bool IsTimed(InAppPurchase product) => OfferKind(product) is not null || IsGoldCard(product);
+
+    /// <summary>Small entries stand two to a column.</summary>
+    public static bool IsSmall(InAppPurchase product) => !IsTimed(product) && product.type != BundleType;
+}
