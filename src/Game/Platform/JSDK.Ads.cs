@@ -50,8 +50,21 @@ public sealed partial class JSDK
             OnVideoPlayerFinish(Wire.True);
             return;
         }
-        // TODO wire GamePurchaseManager, PackageManager: when Instance.ClickVideoBtnPopViwe() gives an offer id, return after LoadPackage(id, "userclick", "click_icon", onPurchase: bought = true, onClose: if (!bought) PlayVideo(page), "")
-        PlayVideo(page);
+        // Now and then an offer comes first. Whoever takes it is spared the video.
+        var offers = GamePurchaseManager.Instance;
+        var bought = false;
+        offers.ShowPurchaseByInAppPurchaseUIId(
+            "",
+            "userclick",
+            offers.ClickVideoBtnPopViwe(),
+            "click_icon",
+            _ => bought = true,
+            () =>
+            {
+                if (!bought)
+                    PlayVideo(page);
+            }
+        );
     }
 
     public void ShowMaxDebugger() => Ads.ShowMaxDebugger();

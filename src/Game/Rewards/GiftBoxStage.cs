@@ -26,7 +26,11 @@ public sealed class GiftBoxStage : Component
 
     /// <param name="from">The world position where the box starts.</param>
     /// <param name="opened">Runs when it is time to show what was inside.</param>
-    public void Play(string skin, Vector2 from, float startSize, Action opened)
+    public void Play(string skin, Vector2 from, float startSize, Action opened) =>
+        Arrive(skin, from, startSize, () => Box.Play("idle", then: () => BurstOpen(opened)));
+
+    /// <summary>Flies in and lands, and then shakes until <see cref="BurstOpen"/>.</summary>
+    public void Arrive(string skin, Vector2 from, float startSize, Action landed)
     {
         StopCoroutines();
         foreach (var effect in Node.Children)
@@ -34,10 +38,17 @@ public sealed class GiftBoxStage : Component
         Box.Reinitialise();
         Box.Skin = skin;
         Box.Node.Scaled(startSize).WorldPosition = from;
-        Run(Open(from, opened));
+        Run(Land(from, landed));
     }
 
-    IEnumerator<Wait> Open(Vector2 from, Action opened)
+    public void BurstOpen(Action opened)
+    {
+        Node["Shine"].Active = false;
+        Step("lingqu", SoundName.GiftBoxShakes, SoundName.GiftBoxOpens);
+        Sequence().Wait(0.3f).Call(() => Burst("Confetti")).Wait(0.6f).Call(opened);
+    }
+
+    IEnumerator<Wait> Land(Vector2 from, Action landed)
     {
         var sound = SoundManager.Instance;
         var to = Node.WorldPosition;
@@ -53,21 +64,16 @@ public sealed class GiftBoxStage : Component
         Burst("Dust");
         yield return Step("luodi", SoundName.GiftBoxFlies, SoundName.GiftBoxLands);
         Node["Shine"].Active = true;
-        yield return Step("idle", SoundName.GiftBoxLands, SoundName.GiftBoxShakes);
-        Node["Shine"].Active = false;
-        Step("lingqu", SoundName.GiftBoxShakes, SoundName.GiftBoxOpens);
-        yield return Wait.Seconds(0.3f);
-        Burst("Confetti");
-        yield return Wait.Seconds(0.6f);
-        opened();
+        Step("idle", SoundName.GiftBoxLands, SoundName.GiftBoxShakes, loop: true);
+        landed();
     }
 
-    Wait Step(string clip, string soundBefore, string sound)
+    Wait Step(string clip, string soundBefore, string sound, bool loop = false)
     {
         var over = false;
         SoundManager.Instance.StopEffectSound(soundBefore);
         SoundManager.Instance.PlayEffectSound(sound);
-        Box.Play(clip, then: () => over = true);
+        Box.Play(clip, loop, then: () => over = true);
         return Wait.Until(() => over);
     }
 

@@ -10,8 +10,11 @@ public sealed record RewardedVideo(string? Spot = null, string? EventName = null
     /// <summary>The events go to the advert statistics, which also hear of "_Appear".</summary>
     public bool AsAdEvents { get; init; }
 
+    /// <summary>The place has no "_Appear" among its advert events.</summary>
+    public bool AppearsQuietly { get; init; }
+
     /// <summary>Reports that the video's button is on screen.</summary>
-    public void Appear() => Report("appear", AsAdEvents ? "Appear" : null);
+    public void Appear() => Report("appear", AsAdEvents && !AppearsQuietly ? "Appear" : null);
 
     /// <summary>Plays a video or, with none ready, says so and returns false. Nothing is called for a video that is broken off.</summary>
     /// <param name="watched">Runs at most once. With the ad-free card it runs inside this call.</param>
@@ -45,7 +48,7 @@ public sealed record RewardedVideo(string? Spot = null, string? EventName = null
 
     void Report(string status, string? eventSuffix = null)
     {
-        if (AsAdEvents)
+        if (AsAdEvents && eventSuffix is not null)
             JSDK.Instance.FireBaseAdsEvent($"{EventName}_{eventSuffix}", true);
         else if (EventName is not null && eventSuffix is not null)
             JSDK.Instance.FireBaseEvent($"{EventName}_{eventSuffix}");

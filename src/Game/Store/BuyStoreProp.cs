@@ -29,10 +29,17 @@ public sealed partial class BuyStoreProp : Panel<BuyStoreProp>
     protected override void Bind()
     {
         OnCancel("btnClose");
-        OnTap("btnOk", () => GameStorePanel.Instance.Sell(sale, Window["Img_Icon"], OnLanded + buyPropComplete));
+        OnTap(
+            "btnOk",
+            () => GameStorePanel.Instance.Sell(sale, Window["Img_Icon"], OnLanded + buyPropComplete)
+        );
     }
 
-    private void ChangePropCount() => SetText("UseCount", GameData.Instance.Format(TextId.BoosterOwned, PlayerInfo.Instance.GetPropNum(sale.Item)));
+    private void ChangePropCount() =>
+        SetText(
+            "UseCount",
+            GameData.Instance.Format(TextId.BoosterOwned, PlayerInfo.Instance.GetPropNum(sale.Item))
+        );
 
     private void OnLanded()
     {

@@ -4,7 +4,7 @@ namespace SkilletStreet.Store;
 internal static class CoinPiles
 {
     /// <param name="size">From 1, a handful, to 5, a chestful.</param>
-    public static Sprite Of(int size) =>
+    public static Sprite? Of(int size) =>
         Assets.Sprite(
             $"pile_coins_{size}"
                 + GameData.Instance.GetWorldDateById(GameManager.Instance.WorldId)?.gold_id switch

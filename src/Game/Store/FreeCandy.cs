@@ -36,7 +36,7 @@ public static class FreeCandy
         Player.PropSkillRefreshTime = Time.Calendar.AddSeconds(Batch.FreeCandy_time);
         Player.ShowFreeCandyAd = true;
         GameManager.Instance.FreshPropSkillIntervalTime();
-        // TODO wire MainMenuPanel: (store does this) on a map, Instance.FreshGameStoreState()
+        MainMenuPanel.Shown?.RefreshIcons();
     }
 
     /// <summary>One candy for a video, whatever the capacity.</summary>

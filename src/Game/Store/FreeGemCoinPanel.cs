@@ -1,5 +1,3 @@
-using SkilletStreet.Menu.PopUps;
-
 namespace SkilletStreet.Store;
 
 /// <summary>A handful of coins, or of gems, for one video.</summary>
@@ -8,8 +6,20 @@ public sealed partial class FreeGemCoinPanel : Panel<FreeGemCoinPanel>
     public const int Coins = 2;
     public const int Gems = 3;
 
-    private static readonly Kind CoinVideo = new(ItemId.Coins, VideoGift.FreeCoins, TextId.FreeCoinsTitle, new("video_freecoin", "Ad_Reward_FreeCoins"), player => player.FreeCoinTimes++);
-    private static readonly Kind GemVideo = new(ItemId.Gems, VideoGift.FreeGems, TextId.FreeGemsTitle, new("video_freegem", "Ad_Reward_FreeGems"), player => player.FreeGemTimes++);
+    private static readonly Kind CoinVideo = new(
+        ItemId.Coins,
+        VideoGift.FreeCoins,
+        TextId.FreeCoinsTitle,
+        new("video_freecoin", "Ad_Reward_FreeCoins") { AsAdEvents = true, AppearsQuietly = true },
+        player => player.FreeCoinTimes++
+    );
+    private static readonly Kind GemVideo = new(
+        ItemId.Gems,
+        VideoGift.FreeGems,
+        TextId.FreeGemsTitle,
+        new("video_freegem", "Ad_Reward_FreeGems") { AsAdEvents = true, AppearsQuietly = true },
+        player => player.FreeGemTimes++
+    );
 
     private Kind kind = CoinVideo;
 
@@ -27,15 +37,18 @@ public sealed partial class FreeGemCoinPanel : Panel<FreeGemCoinPanel>
     protected override void Bind()
     {
         OnCancel("Btn_Close");
-        OnTap("Btn_Recive", () =>
-        {
-            GameManager.Instance.Que_GameShowPopView.Clear();
-            kind.Video.Play(OnFinishVideo, OnVideoShow);
-        });
+        OnTap(
+            "Btn_Recive",
+            () =>
+            {
+                GameManager.Instance.Que_GameShowPopView.Clear();
+                kind.Video.Play(OnFinishVideo, OnVideoShow);
+            }
+        );
     }
 
     [PopUp(PopUpKey.FreeCoins)]
-    private static void PopUp(PopUpCall call) => Instance.OnShowPanel(Coins);
+    private static void FromMap(PopUpCall call) => Instance.OnShowPanel(Coins);
 
     private void OnVideoShow()
     {
@@ -51,5 +64,11 @@ public sealed partial class FreeGemCoinPanel : Panel<FreeGemCoinPanel>
         VideoGift.Give(gift, kind.Video.Spot!);
     }
 
-    private sealed record Kind(int Item, string AdSwitch, int TitleId, RewardedVideo Video, Action<PlayerInfo> CountVideo);
+    private sealed record Kind(
+        int Item,
+        string AdSwitch,
+        int TitleId,
+        RewardedVideo Video,
+        Action<PlayerInfo> CountVideo
+    );
 }

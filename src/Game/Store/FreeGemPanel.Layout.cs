@@ -31,5 +31,8 @@ public sealed partial class FreeGemPanel
 
     private static Node Item(int step) =>
         Ui.RewardSlot($"Item{step + 1}", 250, Surface.Card)
-            .With(Ui.Rig("State_Current", "fx_twinkle", "animation").At(0, 30), Ui.Icon("State_Finsh", 100, "icon_tick").At(88, 92));
+            .With(
+                Ui.Rig("State_Current", "fx_twinkle", "animation").At(0, 30),
+                Ui.Icon("State_Finsh", 100, "icon_tick").At(88, 92)
+            );
 }

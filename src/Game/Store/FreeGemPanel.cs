@@ -1,5 +1,3 @@
-using SkilletStreet.Menu.PopUps;
-
 namespace SkilletStreet.Store;
 
 /// <summary>The ladder of free gifts: each video earns the next, until the ladder is reset.</summary>
@@ -9,13 +7,19 @@ public sealed partial class FreeGemPanel : Panel<FreeGemPanel>
     private const string VideoSpot = "video_freegem";
 
     private string Event_Timming = "";
-    private Action? close_complete, videoComplete;
+    private Action? close_complete,
+        videoComplete;
     private Tween? pulse;
     private int Index_Reward;
 
     private static string[] Gifts => ActivityManager.Instance.FreeGem_Awards;
 
-    private RewardedVideo Video => new(Index_Reward == Steps - 1 ? $"{VideoSpot}_max" : VideoSpot, "Ad_Reward_FreeGems");
+    private RewardedVideo Video =>
+        new(Index_Reward == Steps - 1 ? $"{VideoSpot}_max" : VideoSpot, "Ad_Reward_FreeGems")
+        {
+            AsAdEvents = true,
+            AppearsQuietly = true,
+        };
 
     /// <param name="videoComplete">Told of the first gift taken in this visit.</param>
     public void InitPanel(string event_Timming, Action? closeComplete = null, Action? videoComplete = null)
@@ -43,7 +47,7 @@ public sealed partial class FreeGemPanel : Panel<FreeGemPanel>
     }
 
     [PopUp(PopUpKey.FreeGems)]
-    private static void PopUp(PopUpCall call) => Instance.InitPanel(call.EventTiming);
+    private static void FromMap(PopUpCall call) => Instance.InitPanel(call.EventTiming);
 
     private void OnChangeBackTime(TimeLeft left)
     {
@@ -72,10 +76,16 @@ public sealed partial class FreeGemPanel : Panel<FreeGemPanel>
             item.Active = step < gifts.Length;
             if (item.Active)
                 item.Require<RewardSlot>().Show(RewardString.Parse(gifts[step])[0]);
-            item.Require<Image>().Show(step == Index_Reward ? Surface.GoldCard : step < Index_Reward ? Surface.GreenCard : Surface.Card);
+            item.Require<Image>()
+                .Show(
+                    step == Index_Reward ? Surface.GoldCard
+                    : step < Index_Reward ? Surface.GreenCard
+                    : Surface.Card
+                );
             item["State_Current"].Active = step == Index_Reward;
             item["State_Finsh"].Active = step < Index_Reward;
-            Part<Image>($"ProgessBg/Point{step + 1}").Show(step <= Index_Reward ? "icon_star" : "icon_star_empty");
+            Part<Image>($"ProgessBg/Point{step + 1}")
+                .Show(step <= Index_Reward ? "icon_star" : "icon_star_empty");
         }
         Part<Bar>("ProgessBg").Share = Index_Reward / (Steps - 1f);
         SetShown(WatchButton, Index_Reward < gifts.Length);
@@ -97,19 +107,24 @@ public sealed partial class FreeGemPanel : Panel<FreeGemPanel>
     {
         PlayerInfo.Instance.FreeGemTimes++;
         ShowLadder();
-        Menu.MainMenuPanel.Shown?.RefreshIcons();
+        MainMenuPanel.Shown?.RefreshIcons();
     }
 
     private void Give(string gift)
     {
         Report("success");
-        VideoGift.Give(gift, VideoSpot, showTop: true, () =>
-        {
-            var told = videoComplete;
-            videoComplete = null;
-            told?.Invoke();
-            OnRefreshPanel();
-        });
+        VideoGift.Give(
+            gift,
+            VideoSpot,
+            showTop: true,
+            () =>
+            {
+                var told = videoComplete;
+                videoComplete = null;
+                told?.Invoke();
+                OnRefreshPanel();
+            }
+        );
     }
 
     private void Report(string state) => Conversion.OfFeature(FeatureId.GemPlus, Event_Timming, state);

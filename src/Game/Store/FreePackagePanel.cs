@@ -1,5 +1,3 @@
-using SkilletStreet.Menu.PopUps;
-
 namespace SkilletStreet.Store;
 
 /// <summary>The next of a chain of gift packages, each of which is paid for with keys won.</summary>
@@ -9,7 +7,8 @@ public sealed partial class FreePackagePanel : Panel<FreePackagePanel>
     private bool isClickEnter;
 
     private static PlayerInfo Player => PlayerInfo.Instance;
-    private static FreepackageData? Package => GameData.Instance.GetFreepackageDataById(Player.FreepackageLevel);
+    private static FreepackageData? Package =>
+        GameData.Instance.GetFreepackageDataById(Player.FreepackageLevel);
 
     /// <summary>Opens nothing once the last package has been taken.</summary>
     /// <param name="isclickEnter">It was opened from the pre-level panel, and returns there.</param>
@@ -25,7 +24,10 @@ public sealed partial class FreePackagePanel : Panel<FreePackagePanel>
         var ready = Tools.GetFreePackageRewardString() != "";
         SetShown("Btn_Recived", ready);
         SetShown("Btn_GO", !ready);
-        SetText("Info", GameData.Instance.GetLanguage(ready ? TextId.FreePackageReady : TextId.FreePackageInfo));
+        SetText(
+            "Info",
+            GameData.Instance.GetLanguage(ready ? TextId.FreePackageReady : TextId.FreePackageInfo)
+        );
         Part<Bar>("KeyNumBg").Share = (float)Player.CurFreepackageKeyCount / package.NeedKey;
         SetText("txt_KeNum", $"<color=#fb0303>{Player.CurFreepackageKeyCount}</color>/{package.NeedKey}");
         Part<Rig>("btn_Package/Box").Play("idle", loop: ready);
@@ -38,23 +40,31 @@ public sealed partial class FreePackagePanel : Panel<FreePackagePanel>
     {
         OnCancel("Btn_Close", () => Close(Return));
         OnTap("Btn_Recived", () => Close(Claim));
-        OnTap("Btn_GO", () =>
-        {
-            GameManager.Instance.Que_GameShowPopView.Clear();
-            Close(isClickEnter ? Return : GoPlay);
-        });
+        OnTap(
+            "Btn_GO",
+            () =>
+            {
+                GameManager.Instance.Que_GameShowPopView.Clear();
+                Close(isClickEnter ? Return : GoPlay);
+            }
+        );
         OnTap("btn_Package", ToggleContents);
     }
 
     [PopUp(PopUpKey.FreePackage)]
-    private static void PopUp(PopUpCall call) => Instance.InitPanel(isclickEnter: false);
+    private static void FromMap(PopUpCall call) => Instance.InitPanel(isclickEnter: false);
 
     private void Claim() =>
-        RewardPanle.Claim(Tools.GetFreePackageRewardString(), MoveToNextPackage, () =>
-        {
-            Menu.Worlds.Map.Shown?.InitMapShop();
-            Return();
-        }, isOpenWorld: true);
+        RewardPanle.Claim(
+            Tools.GetFreePackageRewardString(),
+            MoveToNextPackage,
+            () =>
+            {
+                Map.Shown?.InitMapShop();
+                Return();
+            },
+            isOpenWorld: true
+        );
 
     private static void MoveToNextPackage()
     {
@@ -67,17 +77,20 @@ public sealed partial class FreePackagePanel : Panel<FreePackagePanel>
     private void Return()
     {
         if (isClickEnter)
-            Menu.MenuUIManager.OpenKitchen(asWindow: false);
+            MenuUIManager.OpenKitchen(asWindow: false);
     }
 
-    private void GoPlay() => Tools.OnGameStart(() => InitPanel(isClickEnter), () => Menu.Worlds.WorldPanel.Instance.InitPanel());
+    private void GoPlay() =>
+        Tools.OnGameStart(() => InitPanel(isClickEnter), () => WorldPanel.Instance.InitPanel());
 
     private void ToggleContents()
     {
         if (tween_AwardTips?.IsActive == true)
             return;
         if (Window["Reward"].Active)
-            tween_AwardTips = Window["Reward"].TweenScale(0, 0.2f).OnComplete(() => SetShown("Reward", false));
+            tween_AwardTips = Window["Reward"]
+                .TweenScale(0, 0.2f)
+                .OnComplete(() => SetShown("Reward", false));
         else
             OnShowReward();
     }

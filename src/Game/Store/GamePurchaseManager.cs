@@ -1,5 +1,3 @@
-using SkilletStreet.Menu.PopUps;
-
 namespace SkilletStreet.Store;
 
 /// <summary>Decides which offer, if any, comes up at each <see cref="OfferMoment"/>, and leads a player who lacks gems from one offer to the next.</summary>
@@ -30,31 +28,71 @@ public sealed class GamePurchaseManager
 
     /// <summary>Shows ways to more gems until one is taken or all are closed, and then calls <paramref name="closeComplete"/>.</summary>
     /// <param name="purchaseAction">Told of a purchase in an offer window, but not of one in the store.</param>
-    public void ShowSimpleteStore(string showTimming, string purchaseTimming, string eventTimming, Action<InAppPurchase>? purchaseAction = null, Action? closeComplete = null) =>
+    public void ShowSimpleteStore(
+        string showTimming,
+        string purchaseTimming,
+        string eventTimming,
+        Action<InAppPurchase>? purchaseAction = null,
+        Action? closeComplete = null
+    ) =>
         Begin(OfferMoment.LacksGems, new Chain(purchaseTimming, eventTimming, purchaseAction, closeComplete));
 
     /// <summary>The same as <see cref="ShowSimpleteStore"/>, for a revive.</summary>
-    public void ShowGameRevivePurchase(string showTimming, string purchaseTimming, string eventTimming, Action<InAppPurchase>? purchaseAction = null, Action? closeComplete = null) =>
-        Begin(OfferMoment.ReviveLacksGems, new Chain(purchaseTimming, eventTimming, purchaseAction, closeComplete));
+    public void ShowGameRevivePurchase(
+        string showTimming,
+        string purchaseTimming,
+        string eventTimming,
+        Action<InAppPurchase>? purchaseAction = null,
+        Action? closeComplete = null
+    ) =>
+        Begin(
+            OfferMoment.ReviveLacksGems,
+            new Chain(purchaseTimming, eventTimming, purchaseAction, closeComplete)
+        );
 
     /// <summary>Shows the window that one of the picks answered. For 0 it only calls <paramref name="closeComplete"/>.</summary>
-    public void ShowPurchaseByInAppPurchaseUIId(string showTimming, string purchaseTimmming, int inAppPurchaseUIId, string event_Timming, Action<InAppPurchase>? purchaseAction = null, Action? closeComplete = null)
+    public void ShowPurchaseByInAppPurchaseUIId(
+        string showTimming,
+        string purchaseTimmming,
+        int inAppPurchaseUIId,
+        string event_Timming,
+        Action<InAppPurchase>? purchaseAction = null,
+        Action? closeComplete = null
+    )
     {
         if (inAppPurchaseUIId > 0)
-            StoreOffers.Show(inAppPurchaseUIId, purchaseTimmming, event_Timming, purchaseAction, closeComplete);
+            StoreOffers.Show(
+                inAppPurchaseUIId,
+                purchaseTimmming,
+                event_Timming,
+                purchaseAction,
+                closeComplete
+            );
         else
             closeComplete?.Invoke();
     }
 
     [PopUp(PopUpKey.Offer)]
-    private static void PopUp(PopUpCall call) => Instance.ShowPurchaseByInAppPurchaseUIId(call.ShowTiming, call.PurchaseTiming, GameManager.Instance.UIpopDataId, call.EventTiming);
+    private static void FromMap(PopUpCall call) =>
+        Instance.ShowPurchaseByInAppPurchaseUIId(
+            call.ShowTiming,
+            call.PurchaseTiming,
+            GameManager.Instance.UIpopDataId,
+            call.EventTiming
+        );
 
     private int Pick(OfferMoment moment) => Choose(moment).FirstOrDefault();
 
     private List<int> Choose(OfferMoment moment)
     {
         var condition = (int)moment;
-        var counts = moment is OfferMoment.LevelWon or OfferMoment.LevelLost or OfferMoment.ReviveLacksGems or OfferMoment.LacksGems or OfferMoment.VideoAskedFor;
+        var counts =
+            moment
+            is OfferMoment.LevelWon
+                or OfferMoment.LevelLost
+                or OfferMoment.ReviveLacksGems
+                or OfferMoment.LacksGems
+                or OfferMoment.VideoAskedFor;
         var due = counts && Tools.AddPackageConditionCount(condition) is not null;
         if (due)
             PlayerInfo.Instance.RestPackageCondition(condition);
@@ -80,7 +118,14 @@ public sealed class GamePurchaseManager
         else if (id == FeatureId.FreeGems)
             FreeGemPanel.Instance.InitPanel(chain.EventTiming, ShowNext, Que_Ids.Clear);
         else if (id == FeatureId.Store)
-            GameStorePanel.Instance.InitPanel(ShopType.SampleGem, chain.EventTiming, chain.PurchaseTiming, false, ShowNext, Que_Ids.Clear);
+            GameStorePanel.Instance.InitPanel(
+                ShopType.SampleGem,
+                chain.EventTiming,
+                chain.PurchaseTiming,
+                false,
+                ShowNext,
+                Que_Ids.Clear
+            );
         else
             StoreOffers.Show(id, chain.PurchaseTiming, chain.EventTiming, OnOfferBought, ShowNext);
     }
@@ -91,5 +136,10 @@ public sealed class GamePurchaseManager
         chain.Bought?.Invoke(product);
     }
 
-    private sealed record Chain(string PurchaseTiming, string EventTiming, Action<InAppPurchase>? Bought, Action? Closed);
+    private sealed record Chain(
+        string PurchaseTiming,
+        string EventTiming,
+        Action<InAppPurchase>? Bought,
+        Action? Closed
+    );
 }

@@ -8,7 +8,17 @@ public sealed class GameStoreGemAll : StoreTab
     protected override Node Content => Node["GemView/Viewport/Content"];
 
     public static Node Layout() =>
-        Ui.Group(nameof(GameStoreGemAll), Ui.Scroll("GemView", 1736, ViewHeight, Ui.Row("Content", Gap).Set<RowLayout>(row => row.Padding = new(Gap, 0)), horizontal: true).At(0, -8))
+        Ui.Group(
+                nameof(GameStoreGemAll),
+                Ui.Scroll(
+                        "GemView",
+                        1736,
+                        ViewHeight,
+                        Ui.Row("Content", Gap).Set<RowLayout>(row => row.Padding = new(Gap, 0)),
+                        horizontal: true
+                    )
+                    .At(0, -8)
+            )
             .With<GameStoreGemAll>();
 
     protected override void Build()
@@ -31,6 +41,10 @@ public sealed class GameStoreGemAll : StoreTab
     private void ShowThatItScrolls(float after)
     {
         PlayerInfo.Instance.GameStoreHadShowAll = 1;
-        Content.Sequence().Wait(after).Append(Content.TweenAnchoredX(-SlideDistance, 0.75f)).Append(Content.TweenAnchoredX(0, 0.6f));
+        Content
+            .Sequence()
+            .Wait(after)
+            .Append(Content.TweenAnchoredX(-SlideDistance, 0.75f))
+            .Append(Content.TweenAnchoredX(0, 0.6f));
     }
 }

@@ -11,7 +11,14 @@ public sealed class GameStoreGemSample : StoreTab
         Ui.Group(
                 nameof(GameStoreGemSample),
                 Ui.Group("GemView", Ui.Row("Content", Gap)).At(-108, -8),
-                Ui.Plate(MoreButton, "ui_button_offer", 190, 250, Ui.Icon("Icon", 110, "icon_arrow_right").At(0, 42), Ui.Caption("Text", TextId.StoreMore, 160, 64, 48).At(0, -56))
+                Ui.Plate(
+                        MoreButton,
+                        "ui_button_offer",
+                        190,
+                        250,
+                        Ui.Icon("Icon", 110, "icon_arrow_right").At(0, 42),
+                        Ui.Caption("Text", TextId.StoreMore, 160, 64, 48).At(0, -56)
+                    )
                     .Tappable()
                     .At(745, 0)
             )

@@ -1,5 +1,3 @@
-using SkilletStreet.Menu.Strips;
-
 namespace SkilletStreet.Store;
 
 public sealed partial class GameStorePanel
@@ -15,7 +13,13 @@ public sealed partial class GameStorePanel
                 980,
                 Ui.Image("Awning", "store_awning").At(0, 452),
                 Ui.Ribbon(Ui.TitleName, TextId.StoreTitle, 600).At(0, 462),
-                Ui.Row("TogStoreType", 16, Ui.Tab("Btn_Gem", TextId.StoreGemsTab, 310, 80), Ui.Tab("Btn_Prop", TextId.StoreBoostersTab, 310, 80).With(Ui.Badge().Hidden())).At(0, 346),
+                Ui.Row(
+                        "TogStoreType",
+                        16,
+                        Ui.Tab("Btn_Gem", TextId.StoreGemsTab, 310, 80),
+                        Ui.Tab("Btn_Prop", TextId.StoreBoostersTab, 310, 80).With(Ui.Badge().Hidden())
+                    )
+                    .At(0, 346),
                 Ui.Label("Slogan", TextId.StoreSlogan, 900, 64, 46, color: Palette.SoftInk).At(0, 346),
                 GemCounter().At(690, 346).PopsIn(),
                 GameStoreGemSample.Layout().At(0, -70).Hidden(),
@@ -29,7 +33,6 @@ public sealed partial class GameStorePanel
     {
         var counter = Ui.Counter("GameDiamonds", "item_2", 260);
         counter[Ui.TextName].Add<CountingLabel>();
-        counter[Ui.IconName].AddChild(new Node("Sparks").With(new Particles("fx_sparkle") { Count = 6, Lifetime = 0.4f }));
         return counter;
     }
 }

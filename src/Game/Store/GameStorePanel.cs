@@ -1,11 +1,9 @@
-using SkilletStreet.Menu.PopUps;
-using SkilletStreet.Menu.Strips;
 using SkilletStreet.Store.Entries;
 
 namespace SkilletStreet.Store;
 
 /// <summary>The store: gems and bundles for money, boosters for gems.</summary>
-public sealed partial class GameStorePanel : Panel<GameStorePanel>
+public sealed partial class GameStorePanel : Panel<GameStorePanel>, IShowsGems
 {
     /// <summary>The event timing of a visit from the double-gem offer, which leads straight to the gem packs.</summary>
     public const string DoubleGemTiming = "freshmanoffer_getclick";
@@ -13,7 +11,8 @@ public sealed partial class GameStorePanel : Panel<GameStorePanel>
     private const float StaySeconds = 10;
 
     private Tween? stay;
-    private Action? closePanelInvoke, purchaseInvoke;
+    private Action? closePanelInvoke,
+        purchaseInvoke;
 
     public ShopType EnterShopType { get; private set; }
     public string Event_Timming { get; private set; } = "";
@@ -24,7 +23,7 @@ public sealed partial class GameStorePanel : Panel<GameStorePanel>
 
     public Node btn_Gem => Window[GemTab];
     public Node btn_Prop => Window[BoosterTab];
-    public Node ske_Diamonds => Window["GameDiamonds/Icon"];
+    public Node GemIcon => Window["GameDiamonds/Icon"];
 
     /// <summary>There while the booster tab is shown.</summary>
     public Node? FreeCandyReciveBtn => Boosters.item_FreeCandy?.CollectButton;
@@ -34,7 +33,14 @@ public sealed partial class GameStorePanel : Panel<GameStorePanel>
     /// <summary>Opens the store. If it is open already, it turns to the tab and keeps the callbacks that this call does not replace.</summary>
     /// <param name="showFreeGem">Has no effect.</param>
     /// <param name="purchaseInvoke">Told of the first purchase of this visit.</param>
-    public void InitPanel(ShopType shoptype, string eventTimming, string purchaseTimming, bool showFreeGem = false, Action? closeInvoke = null, Action? purchaseInvoke = null)
+    public void InitPanel(
+        ShopType shoptype,
+        string eventTimming,
+        string purchaseTimming,
+        bool showFreeGem = false,
+        Action? closeInvoke = null,
+        Action? purchaseInvoke = null
+    )
     {
         (Event_Timming, Purchanse_Timing) = (eventTimming, purchaseTimming);
         closePanelInvoke = closeInvoke ?? closePanelInvoke;
@@ -44,7 +50,7 @@ public sealed partial class GameStorePanel : Panel<GameStorePanel>
         var hasTabs = GameManager.Instance.CheckMainScene();
         SetShown("TogStoreType", hasTabs);
         SetShown("Slogan", !hasTabs);
-        Gems.Show(PlayerInfo.Instance.PlayerGem);
+        Gems.JumpTo(PlayerInfo.Instance.PlayerGem);
         Open();
         ShowShop(shoptype);
         OnFreshFreeCandy();
@@ -73,13 +79,6 @@ public sealed partial class GameStorePanel : Panel<GameStorePanel>
     /// <summary>Counts to the saved gems.</summary>
     public void ChangePlayerGem() => Gems.CountTo(PlayerInfo.Instance.PlayerGem);
 
-    /// <summary>A flying gem has landed on the counter.</summary>
-    public void OnRewardGemAnim(Action? complete = null)
-    {
-        Part<Particles>("GameDiamonds/Icon/Sparks").Restart();
-        ske_Diamonds.Sequence().Append(ske_Diamonds.TweenScale(1.35f, 0.1f)).Append(ske_Diamonds.TweenScale(1, 0.1f)).Call(complete);
-    }
-
     public void OnPurchaseComplete()
     {
         var told = purchaseInvoke;
@@ -94,9 +93,11 @@ public sealed partial class GameStorePanel : Panel<GameStorePanel>
         Boosters.item_FreeCandy?.Refresh();
     }
 
-    public void OnDoubleGemStateChange() => Window.GetAllBelow<PackSection>().ForEach(pack => pack.OnChangeGemPackageState());
+    public void OnDoubleGemStateChange() =>
+        Window.GetAllBelow<PackSection>().ForEach(pack => pack.OnChangeGemPackageState());
 
-    internal Checkout CheckoutOf(InAppPurchase product) => new(product, Checkout.OfFeature(FeatureId.Store), Event_Timming, Purchanse_Timing);
+    internal Checkout CheckoutOf(InAppPurchase product) =>
+        new(product, Checkout.OfFeature(FeatureId.Store), Event_Timming, Purchanse_Timing);
 
     /// <summary>Sells a pack of boosters or, if gems are short, says so and turns to the gem list.</summary>
     internal void Sell(BoosterSale sale, Node picture, Action landed)
@@ -105,7 +106,11 @@ public sealed partial class GameStorePanel : Panel<GameStorePanel>
         if (!sale.IsAffordable)
         {
             Conversion.Named(name, Event_Timming, "gemnotenough_click");
-            TipsSystem.ShowGameNormalTips(Node, GameData.Instance.GetLanguage(TextId.NotEnoughGems), ishappy: true);
+            TipsSystem.ShowGameNormalTips(
+                Node,
+                GameData.Instance.GetLanguage(TextId.NotEnoughGems),
+                ishappy: true
+            );
             ShowShop(ShopType.SampleGem);
         }
         else if (sale.Buy(BoosterSale.Place.Store, picture.WorldPosition, landed))
@@ -117,7 +122,10 @@ public sealed partial class GameStorePanel : Panel<GameStorePanel>
         OnCancel("btn_Close");
         OnTap(GemTab, () => ShowShop(ShopType.SampleGem));
         OnTap(BoosterTab, () => ShowShop(ShopType.Prop));
-        OnTap($"{nameof(GameStoreGemSample)}/{GameStoreGemSample.MoreButton}", () => ShowShop(ShopType.AllGem));
+        OnTap(
+            $"{nameof(GameStoreGemSample)}/{GameStoreGemSample.MoreButton}",
+            () => ShowShop(ShopType.AllGem)
+        );
     }
 
     protected override Tween PopUp() => IsDoubleGemEnter ? Window.Scaled(1).Sequence() : base.PopUp();
@@ -143,9 +151,11 @@ public sealed partial class GameStorePanel : Panel<GameStorePanel>
     }
 
     [PopUp(PopUpKey.Store)]
-    private static void PopUp(PopUpCall call) => Instance.InitPanel(ShopType.SampleGem, call.EventTiming, call.PurchaseTiming);
+    private static void FromMap(PopUpCall call) =>
+        Instance.InitPanel(ShopType.SampleGem, call.EventTiming, call.PurchaseTiming);
 
     private CountingLabel Gems => Part<CountingLabel>("GameDiamonds/Text");
 
-    private void EmptyTabs() => Window.GetAllBelow<StoreTab>(includeInactive: true).ForEach(tab => tab.ClosePanel());
+    private void EmptyTabs() =>
+        Window.GetAllBelow<StoreTab>(includeInactive: true).ForEach(tab => tab.ClosePanel());
 }

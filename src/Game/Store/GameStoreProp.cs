@@ -12,7 +12,19 @@ public sealed class GameStoreProp : StoreTab
     protected override Node Content => Node["PropView/Content"];
 
     public static Node Layout() =>
-        Ui.Group(nameof(GameStoreProp), Ui.Group("PropView", Ui.Grid("Content", PerRow, new(StoreItem_SamllPackage.Width, StoreItem_SamllPackage.Height), Gap)).At(0, -8))
+        Ui.Group(
+                nameof(GameStoreProp),
+                Ui.Group(
+                        "PropView",
+                        Ui.Grid(
+                            "Content",
+                            PerRow,
+                            new(StoreItem_SamllPackage.Width, StoreItem_SamllPackage.Height),
+                            Gap
+                        )
+                    )
+                    .At(0, -8)
+            )
             .With<GameStoreProp>();
 
     protected override void Build()

@@ -20,7 +20,16 @@ public sealed partial class MoreCoinPanel
                 NarrowWidth,
                 880,
                 Ui.Rig("Chef", "chef", "ui1").Anchored(Side.Left).Scaled(0.95f).At(270, -350),
-                Ui.Row(Options, Gap, MoreCoin_DiscountPackage.Layout().Hidden(), MoreCoin_Package.Layout(), FreeOptions()).Anchored(Side.Right).Pivoted(Side.Right).At(-60, -16),
+                Ui.Row(
+                        Options,
+                        Gap,
+                        MoreCoin_DiscountPackage.Layout().Hidden(),
+                        MoreCoin_Package.Layout(),
+                        FreeOptions()
+                    )
+                    .Anchored(Side.Right)
+                    .Pivoted(Side.Right)
+                    .At(-60, -16),
                 Ui.Close("Btn_Close")
             )
             .At(0, -20);
@@ -29,15 +38,28 @@ public sealed partial class MoreCoinPanel
         Ui.Column(
             "MoreCoin_Other",
             Gap,
-            Option("Option_Challenge", TextId.CoinsByPlaying, StoreItem_SamllPackage.Button("Btn_Challenge", TextId.Play)),
+            Option(
+                "Option_Challenge",
+                TextId.CoinsByPlaying,
+                StoreItem_SamllPackage.Button("Btn_Challenge", TextId.Play)
+            ),
             Option(
                 "Option_Ad",
                 "",
                 StoreItem_SamllPackage.Button("Btn_Ad", TextId.Free, Tone.Offer, "icon_video"),
-                StoreItem_SamllPackage.Button("Btn_NotAd", TextId.Free, Tone.Offer, "icon_video").Set<Button>(button => button.Interactable = false)
+                StoreItem_SamllPackage
+                    .Button("Btn_NotAd", TextId.Free, Tone.Offer, "icon_video")
+                    .Set<Button>(button => button.Interactable = false)
             )
         );
 
     private static Node Option(string name, Words info, params IEnumerable<Node> buttons) =>
-        StoreItem_SamllPackage.Section(name, Surface.Card, Ui.Icon("Img_Icon", 176).At(0, 14), Ui.Label("Info", info, 296, 76, 30).At(0, 124)).With(buttons);
+        StoreItem_SamllPackage
+            .Section(
+                name,
+                Surface.Card,
+                Ui.Icon("Img_Icon", 176).At(0, 14),
+                Ui.Label("Info", info, 296, 76, 30).At(0, 124)
+            )
+            .With(buttons);
 }

@@ -35,7 +35,13 @@ public sealed partial class MoreCoinPanel : Panel<MoreCoinPanel>
     }
 
     internal void Sell(InAppPurchase product, RewardClaim goods) =>
-        PurchaseRoad.Buy(CheckoutOf(product), goods with { OnFinished = StoreRow.IsTimed(product) ? OnRefreshPanel + (Action)ShowNewCoins : ShowNewCoins });
+        PurchaseRoad.Buy(
+            CheckoutOf(product),
+            goods with
+            {
+                OnFinished = StoreRow.IsTimed(product) ? OnRefreshPanel + (Action)ShowNewCoins : ShowNewCoins,
+            }
+        );
 
     protected override void Bind()
     {
@@ -66,10 +72,16 @@ public sealed partial class MoreCoinPanel : Panel<MoreCoinPanel>
         var hasVideos = PlayerInfo.Instance.FreeCoinTimes < Tools.GetFreeCoinMaxNum();
         SetShown($"{Ad}/Btn_Ad", hasVideos);
         SetShown($"{Ad}/Btn_NotAd", !hasVideos);
-        SetText($"{Ad}/Info", hasVideos ? GameData.Instance.GetLanguage(TextId.CoinsByVideo) : GameData.Instance.Format(TextId.VideosLeft, 0));
+        SetText(
+            $"{Ad}/Info",
+            hasVideos
+                ? GameData.Instance.GetLanguage(TextId.CoinsByVideo)
+                : GameData.Instance.Format(TextId.VideosLeft, 0)
+        );
     }
 
-    private Checkout CheckoutOf(InAppPurchase product) => new(product, Checkout.OfProduct(product), Timing, Timing) { PurchaseType = Checkout.FromPackage };
+    private Checkout CheckoutOf(InAppPurchase product) =>
+        new(product, Checkout.OfProduct(product), Timing, Timing) { PurchaseType = Checkout.FromPackage };
 
     private void CountVideo()
     {
@@ -78,7 +90,13 @@ public sealed partial class MoreCoinPanel : Panel<MoreCoinPanel>
         OnRefreshAdState();
     }
 
-    private static void GiveVideoCoins() => VideoGift.Give(VideoGift.Draw(VideoGift.FreeCoins, ItemId.Coins), VideoSpot, showTop: true, ShowNewCoins);
+    private static void GiveVideoCoins() =>
+        VideoGift.Give(
+            VideoGift.Draw(VideoGift.FreeCoins, ItemId.Coins),
+            VideoSpot,
+            showTop: true,
+            ShowNewCoins
+        );
 
     private static void ShowNewCoins()
     {
@@ -87,7 +105,10 @@ public sealed partial class MoreCoinPanel : Panel<MoreCoinPanel>
 
     private void BackToUpgrade()
     {
-        if (EnterType != CoinShopEntry.UpgradeDialog || !(shopUpgradeData?.upgrade_gold > PlayerInfo.Instance.PlayerGold))
+        if (
+            EnterType != CoinShopEntry.UpgradeDialog
+            || !(shopUpgradeData?.upgrade_gold > PlayerInfo.Instance.PlayerGold)
+        )
             return;
         // TODO wire ShopInfoUpgradePanel: Instance.ShowPanel()
     }
@@ -100,6 +121,6 @@ public sealed partial class MoreCoinPanel : Panel<MoreCoinPanel>
             return;
         }
         GameManager.Instance.ShopLevel = Tools.GetWorldOPenMaxShopLevel();
-        Menu.MenuUIManager.OpenKitchen(asWindow: false);
+        MenuUIManager.OpenKitchen(asWindow: false);
     }
 }

@@ -12,7 +12,12 @@ internal static class OfferAvailability
 
     private static readonly int[] HolidayOfferProducts = [123, 124];
 
-    private static readonly (int Voucher, string Claims, int Days)[] PaidSignInTiers = [(420, "420_1", 7), (421, "420_2", 7), (422, "420_3", 8)];
+    private static readonly (int Voucher, string Claims, int Days)[] PaidSignInTiers =
+    [
+        (420, "420_1", 7),
+        (421, "420_2", 7),
+        (422, "420_3", 8),
+    ];
 
     private static PlayerInfo Player => PlayerInfo.Instance;
     private static HolidayManager Holiday => HolidayManager.Instance;
@@ -25,32 +30,45 @@ internal static class OfferAvailability
             FeatureId.ShopDiscount => Timed(offer, PackageType.ShopDiscount, mostBought: 0),
             FeatureId.DoubleGems => Timed(offer, PackageType.DoubleGem),
             FeatureId.PandaGems => Timed(offer, PackageType.Panda_Gem),
-            ExclusiveOffer when Player.CheckPackage_RefreshTimeContent(PackageType.Exclusive) => Timed(offer, PackageType.Exclusive, mostBought: 1),
+            ExclusiveOffer when Player.CheckPackage_RefreshTimeContent(PackageType.Exclusive) => Timed(
+                offer,
+                PackageType.Exclusive,
+                mostBought: 1
+            ),
             _ => IsOpen(offer) ? offer : 0,
         };
 
     private static int Timed(int offer, int kind, int mostBought = int.MaxValue) =>
-        Tools.IsUnlockOpenIconData(offer) && Player.GetPackageTypePurchasedCount(kind) <= mostBought ? StoreOffers.Running(kind) : 0;
+        Tools.IsUnlockOpenIconData(offer) && Player.GetPackageTypePurchasedCount(kind) <= mostBought
+            ? StoreOffers.Running(kind)
+            : 0;
 
     private static bool IsOpen(int offer) =>
         offer switch
         {
-            FeatureId.Store or FeatureId.FreeGems or FeatureId.AdFreeCard or ExclusiveOffer => Tools.IsUnlockOpenIconData(offer),
-            FeatureId.GoldCard => Runs(GameActivityType.GoldCard) && !Player.CheckGoldCard_PurchaseState(Time.Calendar),
+            FeatureId.Store or FeatureId.FreeGems or FeatureId.AdFreeCard or ExclusiveOffer =>
+                Tools.IsUnlockOpenIconData(offer),
+            FeatureId.GoldCard => Runs(GameActivityType.GoldCard)
+                && !Player.CheckGoldCard_PurchaseState(Time.Calendar),
             FeatureId.CandyRoom => Runs(GameActivityType.CandyRoom),
             FeatureId.CarChallengeOffer => Runs(GameActivityType.CarChallenge),
-            FeatureId.GrowthFund => Tools.IsUnlockOpenIconData(offer) && !Player.CheckPackagePurchased(PackageType.GrowthFund, Voucher.GrowthFund),
+            FeatureId.GrowthFund => Tools.IsUnlockOpenIconData(offer)
+                && !Player.CheckPackagePurchased(PackageType.GrowthFund, Voucher.GrowthFund),
             FirstHalloweenOffer => IsHalloweenOfferOpen(PackageType.HalloweenPackage1),
             SecondHalloweenOffer => IsHalloweenOfferOpen(PackageType.HalloweenPackage2),
-            FeatureId.HolidayOffer => Holiday.ShowHolidayIcon && Holiday.Holiday_UnLock
-                && !HolidayOfferProducts.All(voucher => Player.CheckPackagePurchased(PackageType.HolidayPackage1, voucher)),
+            FeatureId.HolidayOffer => Holiday.ShowHolidayIcon
+                && Holiday.Holiday_UnLock
+                && !HolidayOfferProducts.All(voucher =>
+                    Player.CheckPackagePurchased(PackageType.HolidayPackage1, voucher)
+                ),
             FeatureId.PaidSignIn => IsPaidSignInOpen(),
             _ => false,
         };
 
     private static bool Runs(GameActivityType activity) => ActivityManager.Instance.ActivtyIsOpen(activity);
 
-    private static bool IsHalloweenOfferOpen(int kind) => Holiday.HolidayIsOpen(HolidayType.Holiday_Halloween) && Tools.GetHolidayPackageState(kind) == 0;
+    private static bool IsHalloweenOfferOpen(int kind) =>
+        Holiday.HolidayIsOpen(HolidayType.Holiday_Halloween) && Tools.GetHolidayPackageState(kind) == 0;
 
     /// <summary>It is still to be bought, or a bought tier has something to claim today.</summary>
     private static bool IsPaidSignInOpen()
@@ -58,11 +76,15 @@ internal static class OfferAvailability
         if (StoreOffers.IsPaidSignInOver)
             return false;
         var bought = PaidSignInTiers
-            .Where(tier => GameData.Instance.GetAppPurchaseBy(tier.Voucher) is { } product && Player.GetPurChaseHistoryCount(product.Anroid_Product_Id) > 0)
+            .Where(tier =>
+                GameData.Instance.GetAppPurchaseBy(tier.Voucher) is { } product
+                && Player.GetPurChaseHistoryCount(product.Anroid_Product_Id) > 0
+            )
             .ToList();
         if (bought.Count == 0)
             return true;
         var lastClaim = Player.GetActiveCommon_CountdownDic(PaidSignInLastClaim, DateTime.UnixEpoch);
-        return !Tools.IsSameDayByDataTime(lastClaim, Time.Calendar) && bought.Any(tier => Player.GetActiveCommon_RewardsReceivedCount(tier.Claims) < tier.Days);
+        return !Tools.IsSameDayByDataTime(lastClaim, Time.Calendar)
+            && bought.Any(tier => Player.GetActiveCommon_RewardsReceivedCount(tier.Claims) < tier.Days);
     }
 }

@@ -29,9 +29,12 @@ public sealed class OfferChoice(UIPopUpData rule, bool intervalDue, int draw, Fu
         if (offers.Length == 0 || percentages.Length == 0)
             return [];
         if (DrawnIndex >= offers.Length)
-            Log.Error($"钻石不足展示礼包错误 ==> 随机索引={DrawnIndex}   openIconIds 集合大小={offers.Length}");
+            Log.Error(
+                $"钻石不足展示礼包错误 ==> 随机索引={DrawnIndex}   openIconIds 集合大小={offers.Length}"
+            );
         return offers.Skip(Math.Max(0, DrawnIndex));
     }
 
-    private IEnumerable<int> Available(IEnumerable<int> ids) => ids.Select(windowOf).Where(window => window > 0);
+    private IEnumerable<int> Available(IEnumerable<int> ids) =>
+        ids.Select(windowOf).Where(window => window > 0);
 }

@@ -17,12 +17,21 @@ public sealed partial class PaintedEggPanel
         );
 
     private static Node Egg(int number) =>
-        HitArea.Ensure(
+        HitArea
+            .Ensure(
                 Ui.Group(
                         $"Egg{number}",
                         Ui.Rig("Anim_Egg", "painted_egg", skin: $"egg{number}").Scaled(1.1f).At(0, -110),
                         Ui.Rig("effect_Egg", "fx_twinkle", "animation").Scaled(1.5f).At(0, 70),
-                        Ui.Plate("Recive", "ui_button_offer", 320, 104, Ui.Icon(Ui.IconName, 66, "icon_video").At(-102, 4), Ui.Caption(Ui.TextName, TextId.OpenGift, 190, 70, 48).At(36, 4)).At(0, -245)
+                        Ui.Plate(
+                                "Recive",
+                                "ui_button_offer",
+                                320,
+                                104,
+                                Ui.Icon(Ui.IconName, 66, "icon_video").At(-102, 4),
+                                Ui.Caption(Ui.TextName, TextId.OpenGift, 190, 70, 48).At(36, 4)
+                            )
+                            .At(0, -245)
                     )
                     .Sized(370, 600)
             )

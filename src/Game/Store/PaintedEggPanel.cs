@@ -1,5 +1,3 @@
-using SkilletStreet.Menu.PopUps;
-
 namespace SkilletStreet.Store;
 
 /// <summary>Three painted eggs after a win, of which a video cracks one. They take turns with the secret gift.</summary>
@@ -13,7 +11,8 @@ public sealed partial class PaintedEggPanel : Panel<PaintedEggPanel>
     private static PlayerInfo Player => PlayerInfo.Instance;
 
     /// <summary>The first row whose cumulative weight reaches the draw, which runs from 1 to the last row's weight.</summary>
-    public static string RandomEggRewards(IReadOnlyList<GamblingData> rows, int draw) => rows.FirstOrDefault(row => row.weight >= draw, rows[0]).reward_id;
+    public static string RandomEggRewards(IReadOnlyList<GamblingData> rows, int draw) =>
+        rows.FirstOrDefault(row => row.weight >= draw, rows[0]).reward_id;
 
     public void InitPanel(string event_Timming)
     {
@@ -25,7 +24,9 @@ public sealed partial class PaintedEggPanel : Panel<PaintedEggPanel>
         {
             Window[$"Egg{egg}/Recive"].SetScale(0);
             SetShown($"Egg{egg}/effect_Egg", false);
-            RigOf(egg).Play("egg_chuxian", then: egg == Eggs[^1] ? Settle : null).Queue("egg_idle", loop: true);
+            RigOf(egg)
+                .Play("egg_chuxian", then: egg == Eggs[^1] ? Settle : null)
+                .Queue("egg_idle", loop: true);
             VideoOf(egg).Appear();
         }
         SoundManager.Instance.PlayEffectSound(SoundName.PaintedEggsAppear);
@@ -47,14 +48,17 @@ public sealed partial class PaintedEggPanel : Panel<PaintedEggPanel>
     }
 
     [PopUp(PopUpKey.PaintedEgg)]
-    private static void PopUp(PopUpCall call) => Instance.InitPanel(call.EventTiming);
+    private static void FromMap(PopUpCall call) => Instance.InitPanel(call.EventTiming);
 
     private static RewardedVideo VideoOf(int egg) => new($"video_paintedegg{egg}");
 
     /// <summary>An egg's first opening always gives its first row.</summary>
     private static string GiftOf(int egg) =>
         GameData.Instance.GetGamblingDataByType(egg) is { } rows
-            ? RandomEggRewards(rows, Player.GetPaintedEggRecivedList.Contains(egg) ? Rng.Range(1, rows[^1].weight + 1) : 0)
+            ? RandomEggRewards(
+                rows,
+                Player.GetPaintedEggRecivedList.Contains(egg) ? Rng.Range(1, rows[^1].weight + 1) : 0
+            )
             : "";
 
     private Rig RigOf(int egg) => Part<Rig>($"Egg{egg}/Anim_Egg");
@@ -68,11 +72,13 @@ public sealed partial class PaintedEggPanel : Panel<PaintedEggPanel>
             SetShown($"Egg{egg}/effect_Egg", true);
             AnimTween.ItemDelayPopUp(Window[$"Egg{egg}/Recive"], 0.38f);
         }
-        AnimTween.ItemDelayPopUp(Window[Ui.TitleName], 0.15f).OnComplete(() =>
-        {
-            AnimTween.ItemDelayPopUp(Window["Btn_Close"], 0.3f);
-            canCloseView = true;
-        });
+        AnimTween
+            .ItemDelayPopUp(Window[Ui.TitleName], 0.15f)
+            .OnComplete(() =>
+            {
+                AnimTween.ItemDelayPopUp(Window["Btn_Close"], 0.3f);
+                canCloseView = true;
+            });
     }
 
     private void Choose(int egg)

@@ -10,7 +10,8 @@ public sealed partial class PiggyPanel
                 TextId.PiggyTitle,
                 1180,
                 920,
-                Ui.Plate("Stand", Surface.BlueCard, 520, 420, Ui.Icon("Glow", 400, "fx_sunburst")).At(-265, 155),
+                Ui.Plate("Stand", Surface.BlueCard, 520, 420, Ui.Icon("Glow", 400, "fx_sunburst"))
+                    .At(-265, 155),
                 Ui.Icon("Piggy", 440).At(-265, 155),
                 Ui.Label("txt_Info", TextId.PiggyInfo, 490, 150, 40).At(270, 290),
                 Ui.Plate(
@@ -20,12 +21,22 @@ public sealed partial class PiggyPanel
                         150,
                         Ui.Icon("Icon", 120, "item_2").At(-115, 0),
                         Ui.Caption("txt_GemNum", "", 220, 120, 96).At(70, 0),
-                        Ui.Plate("State_Full", "store_tag_red", 170, 48, Ui.Caption(Ui.TextName, TextId.LivesFull, 130, 42, 32)).At(150, 70).Turned(-8)
+                        Ui.Plate(
+                                "State_Full",
+                                "store_tag_red",
+                                170,
+                                48,
+                                Ui.Caption(Ui.TextName, TextId.LivesFull, 130, 42, 32)
+                            )
+                            .At(150, 70)
+                            .Turned(-8)
                     )
                     .At(270, 115)
                     .PopsIn(),
                 Ui.Label("txt_LostNum", "", 490, 70, 32, color: Palette.Red).At(270, -8),
-                Ui.Bar("ProgessBg", BarWidth, 56, Tone.Gold).With(Mark(1, "item_2", 70), Mark(2, "item_47", 88), Mark(3, "pile_gems_2", 120)).At(0, -140),
+                Ui.Bar("ProgessBg", BarWidth, 56, Tone.Gold)
+                    .With(Mark(1, "item_2", 70), Mark(2, "item_47", 88), Mark(3, "pile_gems_2", 120))
+                    .At(0, -140),
                 Ui.Counter("TimeBack", "icon_clock", 260).At(-375, -325),
                 Ui.Button("Btn_Get", "", Tone.Go, 400).At(0, -325).PopsIn(),
                 Ui.IconButton("Btn_Help", "icon_help").At(440, -325),
@@ -34,5 +45,9 @@ public sealed partial class PiggyPanel
             .At(0, -24);
 
     private static Node Mark(int number, string icon, float size) =>
-        Ui.Group($"Piggy{number}", Ui.Label("txt_GemNum", "", 120, 48, 38).At(0, -72), Ui.Icon("Icon", size, icon).At(0, 6));
+        Ui.Group(
+            $"Piggy{number}",
+            Ui.Label("txt_GemNum", "", 120, 48, 38).At(0, -72),
+            Ui.Icon("Icon", size, icon).At(0, 6)
+        );
 }

@@ -1,5 +1,3 @@
-using SkilletStreet.Menu.PopUps;
-
 namespace SkilletStreet.Store;
 
 /// <summary>The piggy bank, which wins fill with gems. The first is broken for free, the later ones for money.</summary>
@@ -19,7 +17,8 @@ public sealed partial class PiggyPanel : Panel<PiggyPanel>
     private static PiggyBankData Tier => GameData.Instance.GetPiggyDataById(Player.FinishedId)!;
     private static int Held => Player.GetNumberPiggyHas(Player.FinishedId);
     private static int Payable => Math.Min(Held, Tier.ceiling_max);
-    private static InAppPurchase? Product => Tier.id == FreeTier ? null : GameData.Instance.GetInAppPurchaseDataBySku(Tier.product_Id);
+    private static InAppPurchase? Product =>
+        Tier.id == FreeTier ? null : GameData.Instance.GetInAppPurchaseDataBySku(Tier.product_Id);
 
     private PiggyHelp Help => Node.Require<PiggyHelp>("Help");
 
@@ -84,28 +83,34 @@ public sealed partial class PiggyPanel : Panel<PiggyPanel>
     protected override void OnClosed() => Wobble(false);
 
     [PopUp(PopUpKey.PiggyBank)]
-    private static void PopUp(PopUpCall call) => Instance.ShowPanel(call.EventTiming, AfterWin);
+    private static void FromMap(PopUpCall call) => Instance.ShowPanel(call.EventTiming, AfterWin);
 
     private void CloseHelp()
     {
         if (IsClosing)
             return;
         SoundManager.Instance.Close();
-        TurnPage(Help.Node, () =>
-        {
-            Help.Node.Active = false;
-            AnimTween.WindowPopUp(Window);
-        });
+        TurnPage(
+            Help.Node,
+            () =>
+            {
+                Help.Node.Active = false;
+                AnimTween.WindowPopUp(Window);
+            }
+        );
     }
 
     private void TurnPage(Node leaving, Action showNext)
     {
         Latch(true);
-        AnimTween.WindowPopDown(leaving, () =>
-        {
-            Latch(false);
-            showNext();
-        });
+        AnimTween.WindowPopDown(
+            leaving,
+            () =>
+            {
+                Latch(false);
+                showNext();
+            }
+        );
     }
 
     private void Break()
@@ -135,7 +140,12 @@ public sealed partial class PiggyPanel : Panel<PiggyPanel>
     {
         var run = Player.PiggyHasTime;
         PurchaseRoad.Pay(
-            new Checkout(product, Checkout.OfFeature(FeatureId.PiggyBank), Event_Timming, Tools.GetPurchaseTimingByViewEnterType(enterType)),
+            new Checkout(
+                product,
+                Checkout.OfFeature(FeatureId.PiggyBank),
+                Event_Timming,
+                Tools.GetPurchaseTimingByViewEnterType(enterType)
+            ),
             () =>
             {
                 // If the time ran out while the player was paying, the next piggy has already begun.
@@ -154,7 +164,16 @@ public sealed partial class PiggyPanel : Panel<PiggyPanel>
         if (!full)
             return;
         var steps = Sequence();
-        foreach (var (x, y, seconds) in new[] { (0.9f, 1.1f, 0.6f), (1.1f, 1, 0.6f), (1, 1, 0.6f), (1.05f, 1, 0.35f), (1, 1, 0.35f) })
+        foreach (
+            var (x, y, seconds) in new[]
+            {
+                (0.9f, 1.1f, 0.6f),
+                (1.1f, 1, 0.6f),
+                (1, 1, 0.6f),
+                (1.05f, 1, 0.35f),
+                (1, 1, 0.35f),
+            }
+        )
             steps.Append(piggy.TweenScale(new Vector2(x, y), seconds).Eased(Ease.InOutQuad));
         wobble = steps.Delay(0.75f).Loop();
     }

@@ -84,14 +84,10 @@ public sealed class PrivilegeCardManager : Component
         Player.RestPrivilegeCardEndTimeDicById(AdFree);
         Player.RestPrivilegeCardTimeBuyingDicById(AdFree);
         Announce();
-        // TODO wire MainMenuPanel: (store does this) on the world map, Instance.OnRefreshPrivilegeCardState(AdFree)
+        MainMenuPanel.Shown?.topController.Init();
     }
 
-    private void Announce()
-    {
-        // TODO wire MainMenuPanel: (store does this) on the world map, Instance.FreshPackageTimeback(PackageType.AdFreeCard, ...)
-        AdFreeCardAction.Raise(new TimeLeft(AdFreeCardCountDown));
-    }
+    private void Announce() => AdFreeCardAction.Raise(new TimeLeft(AdFreeCardCountDown));
 
     private static string Write(DateTime time) => time.ToString(DateFormat, CultureInfo.InvariantCulture);
 

@@ -1,5 +1,3 @@
-using SkilletStreet.Menu.PopUps;
-
 namespace SkilletStreet.Store;
 
 /// <summary>A gift box after a win, which a video opens. It takes turns with the painted eggs.</summary>
@@ -7,9 +5,11 @@ public sealed partial class SecretPackagePanel : Panel<SecretPackagePanel>
 {
     private const int Feature = 33;
     private const string VideoSpot = "video_secrete";
-    private const string VideoEvents = "Ad_Reward_SecretGift";
 
-    private static readonly RewardedVideo Video = new(VideoSpot, VideoEvents);
+    private static readonly RewardedVideo Video = new(VideoSpot, "Ad_Reward_SecretGift")
+    {
+        AsAdEvents = true,
+    };
 
     private string Event_Timming = "";
     private bool canCloseView;
@@ -30,11 +30,14 @@ public sealed partial class SecretPackagePanel : Panel<SecretPackagePanel>
     protected override void Bind()
     {
         OnCancel("Btn_Close");
-        OnTap("Btn_Recive", () =>
-        {
-            Conversion.OfFeature(Feature, Event_Timming, "video_click");
-            Video.Play(watched: Unwrap, started: () => PlayerInfo.Instance.SecretTimes++);
-        });
+        OnTap(
+            "Btn_Recive",
+            () =>
+            {
+                Conversion.OfFeature(Feature, Event_Timming, "video_click");
+                Video.Play(watched: Unwrap, started: () => PlayerInfo.Instance.SecretTimes++);
+            }
+        );
     }
 
     // The box flies to a place on the screen, so the window must stand still from the start.
@@ -47,12 +50,11 @@ public sealed partial class SecretPackagePanel : Panel<SecretPackagePanel>
     }
 
     [PopUp(PopUpKey.SecretPackage)]
-    private static void PopUp(PopUpCall call) => Instance.InitPanel(call.EventTiming);
+    private static void FromMap(PopUpCall call) => Instance.InitPanel(call.EventTiming);
 
     private void Settle()
     {
         AnimTween.ItemDelayPopUp(Window["Btn_Recive"], 0.4f);
-        JSDK.Instance.FireBaseAdsEvent($"{VideoEvents}_Appear", isvideo: true);
         Video.Appear();
         canCloseView = true;
     }
@@ -61,6 +63,10 @@ public sealed partial class SecretPackagePanel : Panel<SecretPackagePanel>
     {
         Conversion.OfFeature(Feature, Event_Timming, "success");
         Latch(true);
-        Stage.BurstOpen(() => Hide(() => VideoGift.Give(VideoGift.Draw(VideoGift.SecretBox, ItemId.Coins, ItemId.Gems), VideoSpot)));
+        Stage.BurstOpen(() =>
+            Hide(() =>
+                VideoGift.Give(VideoGift.Draw(VideoGift.SecretBox, ItemId.Coins, ItemId.Gems), VideoSpot)
+            )
+        );
     }
 }

@@ -14,7 +14,8 @@ public static class StoreRow
     public const int GoldCardPointsType = 10;
     public const int FreeCandyType = 11;
 
-    public static bool IsGoldCard(InAppPurchase product) => product.voucher == Platform.Purchases.Voucher.GoldCard;
+    public static bool IsGoldCard(InAppPurchase product) =>
+        product.voucher == Platform.Purchases.Voucher.GoldCard;
 
     /// <summary>The <see cref="PackageType"/> of the timed offer that sells the product, if one does.</summary>
     public static int? OfferKind(InAppPurchase product) =>
@@ -27,7 +28,8 @@ public static class StoreRow
         };
 
     /// <summary>Whether it is for sale only at times.</summary>
-    public static bool IsTimed(InAppPurchase product) => OfferKind(product) is not null || IsGoldCard(product);
+    public static bool IsTimed(InAppPurchase product) =>
+        OfferKind(product) is not null || IsGoldCard(product);
 
     /// <summary>Small entries stand two to a column.</summary>
     public static bool IsSmall(InAppPurchase product) => !IsTimed(product) && product.type != BundleType;

@@ -2,7 +2,11 @@ namespace SkilletStreet.Store;
 
 /// <summary>Which products each tab of the store shows, and in which order.</summary>
 /// <param name="isOnSale">Whether a timed product is for sale now.</param>
-public sealed class StoreShelves(IReadOnlyList<InAppPurchase> products, Func<InAppPurchase, bool> isOnSale, bool goldCardOpen)
+public sealed class StoreShelves(
+    IReadOnlyList<InAppPurchase> products,
+    Func<InAppPurchase, bool> isOnSale,
+    bool goldCardOpen
+)
 {
     private const int ShortListSlots = 4;
 
@@ -16,12 +20,17 @@ public sealed class StoreShelves(IReadOnlyList<InAppPurchase> products, Func<InA
             bool IsOnSale(InAppPurchase product) =>
                 StoreRow.OfferKind(product) is { } kind
                     ? StoreOffers.ProductOf(kind) == product
-                    : goldCardOpen && PlayerInfo.Instance.GetPurChaseHistoryCount(product.Anroid_Product_Id) < 1;
+                    : goldCardOpen
+                        && PlayerInfo.Instance.GetPurChaseHistoryCount(product.Anroid_Product_Id) < 1;
         }
     }
 
     public List<InAppPurchase> Boosters() =>
-        [.. products.Where(product => product.type is StoreRow.BoosterType or StoreRow.FreeCandyType).OrderBy(product => product.sorting_stretch)];
+        [
+            .. products
+                .Where(product => product.type is StoreRow.BoosterType or StoreRow.FreeCandyType)
+                .OrderBy(product => product.sorting_stretch),
+        ];
 
     /// <summary>The columns of the full gem list: one big entry each, or two small ones.</summary>
     public List<List<InAppPurchase>> FullList()
@@ -42,23 +51,32 @@ public sealed class StoreShelves(IReadOnlyList<InAppPurchase> products, Func<InA
     {
         var timed = products.Where(IsTimedAndOnSale).OrderBy(product => product.sorting_shrinkage2).ToList();
         var normal = products
-            .Where(product => !StoreRow.IsTimed(product) && (goldCardOpen || product.type != StoreRow.GoldCardPointsType) && Rank(product) >= 1)
+            .Where(product =>
+                !StoreRow.IsTimed(product)
+                && (goldCardOpen || product.type != StoreRow.GoldCardPointsType)
+                && Rank(product) >= 1
+            )
             .OrderBy(Rank);
         var mostBig = timed.Count == ShortListSlots ? ShortListSlots : ShortListSlots - 1;
         List<List<InAppPurchase>> columns = [];
         foreach (var product in timed.Concat(normal).TakeWhile(_ => columns.Count(IsFull) < ShortListSlots))
         {
-            if (product.type != StoreRow.BundleType || columns.Count(column => !StoreRow.IsSmall(column[0])) < mostBig)
+            if (
+                product.type != StoreRow.BundleType
+                || columns.Count(column => !StoreRow.IsSmall(column[0])) < mostBig
+            )
                 Place(product, columns);
         }
         return columns;
 
-        int Rank(InAppPurchase product) => timed.Count == 0 ? product.sorting_shrinkage : product.sorting_shrinkage2;
+        int Rank(InAppPurchase product) =>
+            timed.Count == 0 ? product.sorting_shrinkage : product.sorting_shrinkage2;
     }
 
     private bool IsTimedAndOnSale(InAppPurchase product) => StoreRow.IsTimed(product) && isOnSale(product);
 
-    private static bool IsFull(List<InAppPurchase> column) => column.Count == 2 || !StoreRow.IsSmall(column[0]);
+    private static bool IsFull(List<InAppPurchase> column) =>
+        column.Count == 2 || !StoreRow.IsSmall(column[0]);
 
     private static void Place(InAppPurchase product, List<List<InAppPurchase>> columns)
     {

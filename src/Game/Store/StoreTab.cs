@@ -60,7 +60,11 @@ public abstract class StoreTab : Component
     {
         if (!StoreRow.IsSmall(products[0]))
             return Place(products[0], Content);
-        var column = Content.AddChild(new Node(ColumnName).Sized(StoreItem_SamllPackage.Width, StorePackage.Height).With(new ColumnLayout { Spacing = Gap, Align = Side.Top }));
+        var column = Content.AddChild(
+            new Node(ColumnName)
+                .Sized(StoreItem_SamllPackage.Width, StorePackage.Height)
+                .With(new ColumnLayout { Spacing = Gap, Align = Side.Top })
+        );
         products.ForEach(product => Place(product, column));
         return column;
     }

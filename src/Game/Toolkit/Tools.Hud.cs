@@ -33,7 +33,7 @@ public static partial class Tools
     public static void FreshGameGem()
     {
         MainMenuPanel.Shown?.ShowSavedMoney();
-        // TODO wire GameStorePanel: when GameManager.Instance.IsOnAnyMap and it is shown, ChangePlayerGem().
+        GameStorePanel.Shown?.ChangePlayerGem();
     }
 
     public static void ShowRestoreTips(bool issuccess)

@@ -37,7 +37,7 @@ sealed class FreeCandyClock
         Skip(1);
         // TODO wire PropSkillPanel: with h = SecondsLeft / 3600, m, s: on a map (GameManager.IsOnAnyMap) an open PropSkillPanel gets RefreshDownTime(h, m, s).
         // TODO wire PropSkillExpeditePanel: on a map an open one gets FreshExpediteCost(SecondsLeft).
-        // TODO wire GameStorePanel: on a map or in a level an open one gets OnFreshFreeCandyTimeBack(h, m, s).
+        GameStorePanel.Shown?.OnFreshFreeCandy();
     }
 
     public void Skip(int seconds)
@@ -52,6 +52,6 @@ sealed class FreeCandyClock
         // TODO wire PropSkillPanel: on a map (GameManager.IsOnAnyMap) an open one gets FreshView(SecondsLeft, false).
         if (SecondsLeft == 0)
             MainMenuPanel.Shown?.RefreshIcons();
-        // TODO wire GameStorePanel: in a level, or on a map with SecondsLeft 0, an open one gets OnFreshFreeCandyTimeBack(0, 0, 0) and OnFreshPropRedPoint().
+        GameStorePanel.Shown?.OnFreshFreeCandy();
     }
 }

@@ -30,7 +30,7 @@ sealed class PiggyClock
         var minutesOpen = (long)(Time.Calendar - Player.PiggyHasTime).TotalMinutes;
         if (minutesOpen < 0 || minutesOpen > Tier.countdown * 60)
             NextTier(bought: false);
-        // TODO wire PiggyPanel: on the world map an open one gets OnRefreshTimeBack(Countdown.HoursMinutes(seconds)), seconds = Tier.countdown hours less the whole minutes since Player.PiggyHasTime.
+        PiggyPanel.Shown?.OnRefreshTimeBack();
     }
 
     /// <summary>Starts an empty bank. The first tier repeats until it is bought; the other two alternate.</summary>
@@ -49,7 +49,7 @@ sealed class PiggyClock
         Player.SetNumberPiggyHas(next, 0);
         Player.PiggyHasTime = Time.Calendar;
         MainMenuPanel.Shown?.RefreshIcons();
-        // TODO wire PiggyPanel: on the world map an open one gets OnRefreshPiggyPanel().
+        PiggyPanel.Shown?.OnRefreshPiggyPanel();
         SinceCheck = CheckSeconds;
     }
 }

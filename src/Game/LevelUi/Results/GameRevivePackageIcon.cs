@@ -85,6 +85,13 @@ public sealed class GameRevivePackageIcon : Component
     {
         SoundManager.Instance.Click();
         clicked?.Invoke();
-        // TODO wire GamePurchaseManager: GamePurchaseManager.Instance.ShowPurchaseByInAppPurchaseUIId("GameRevive_IconClick", "gamerevive_iconclick", offer, EventTimming, null, closed + FreshIconState);
+        GamePurchaseManager.Instance.ShowPurchaseByInAppPurchaseUIId(
+            GameSimpleStoreShowTimming.GameRevive_IconClick,
+            "gamerevive_iconclick",
+            offer,
+            EventTimming,
+            null,
+            closed + FreshIconState
+        );
     }
 }

@@ -153,8 +153,16 @@ public sealed partial class GameRevivePanel : Panel<GameRevivePanel>
         if (!shortfallCounted)
             Player.GameReviveBtnOkClickCount++;
         shortfallCounted = true;
-        // TODO wire GamePurchaseManager: with mode = ReviveMode.Current, Close(() => Instance.ShowGameRevivePurchase(mode.OfferPlace, mode.PurchaseSource, mode.EventSource, null, ShowPopView))
-        Close(ShowPopView);
+        var mode = ReviveMode.Current;
+        Close(() =>
+            GamePurchaseManager.Instance.ShowGameRevivePurchase(
+                mode.OfferPlace,
+                mode.PurchaseSource,
+                mode.EventSource,
+                null,
+                ShowPopView
+            )
+        );
     }
 
     void Accept(RevivePayment payment)

@@ -23,27 +23,19 @@ public sealed record PopUpRule(PopUpTimes Times)
             [PopUpKey.DailyTasks] = new(Start | Win),
             // TODO wire DaliyRewardPanel: [PopUp(PopUpKey.SignIn)] ShowPanel()
             [PopUpKey.SignIn] = new(Start | Win) { IsGift = true },
-            // TODO wire FreeGemCoinPanel: [PopUp(PopUpKey.FreeCoins)] OnShowPanel(2, 0)
             [PopUpKey.FreeCoins] = new(Any),
-            // TODO wire FreeGemPanel: [PopUp(PopUpKey.FreeGems)] InitPanel(call.EventTiming)
             [PopUpKey.FreeGems] = new(Any),
-            // TODO wire FreePackagePanel: [PopUp(PopUpKey.FreePackage)] InitPanel(false)
             [PopUpKey.FreePackage] = new(Start | Win),
-            // TODO wire GamePurchaseManager: [PopUp(PopUpKey.Offer)] when GameManager.UIpopDataId >= 1, ShowPurchaseByInAppPurchaseUIId(call.ShowTiming, call.PurchaseTiming, that id, call.EventTiming)
             [PopUpKey.Offer] = new(Any),
             // TODO wire PackageManager: [PopUp(PopUpKey.DoubleGem)] while DoubleGem is open and its OnGetInAppurchaseUIId >= 1, GamePurchaseManager.ShowPurchaseByInAppPurchaseUIId(call.ShowTiming, call.PurchaseTiming, that id, call.EventTiming)
             [PopUpKey.DoubleGem] = new(Start),
             // TODO wire PackageManager: [PopUp(PopUpKey.NoAdsOffer)] LoadPackage(102, "noadpackage", call.EventTiming)
             [PopUpKey.NoAdsOffer] = new(Win | Loss),
-            // TODO wire GameStorePanel: [PopUp(PopUpKey.Store)] InitPanel(SampleGem, call.EventTiming, call.PurchaseTiming, false)
             [PopUpKey.Store] = new(Win | Loss),
             // TODO wire ThreePurchasePackagePanel: [PopUp(PopUpKey.ThreePurchasePackage)] InitPanel(false)
             [PopUpKey.ThreePurchasePackage] = new(Win),
-            // TODO wire SecretPackagePanel: [PopUp(PopUpKey.SecretPackage)] InitPanel(call.EventTiming)
             [PopUpKey.SecretPackage] = new(Win),
-            // TODO wire PaintedEggPanel: [PopUp(PopUpKey.PaintedEgg)] InitPanel(call.EventTiming)
             [PopUpKey.PaintedEgg] = new(Win),
-            // TODO wire PiggyPanel: [PopUp(PopUpKey.PiggyBank)] ShowPanel(call.EventTiming, 1, false)
             [PopUpKey.PiggyBank] = new(Win) { HandsOn = false },
             // TODO wire RatePanel: [PopUp(PopUpKey.Rate)] InitRatePanel(true)
             [PopUpKey.Rate] = new(Win),

@@ -23,6 +23,13 @@ public sealed class CountingLabel : Component
             Show(value);
     }
 
+    /// <summary>Shows the value without counting.</summary>
+    public void JumpTo(int value)
+    {
+        count?.Kill();
+        Show(value);
+    }
+
     void Show(int value)
     {
         if (shown != value)

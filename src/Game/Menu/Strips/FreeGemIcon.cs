@@ -8,7 +8,7 @@ static class FreeGemIcon
     public static StripIcon Icon { get; } =
         new(IconName.FreeGems, TextId.Free)
         {
-            // TODO wire FreeGemPanel: Open = InitPanel("click_icon")
+            Open = () => FreeGemPanel.Instance.InitPanel("click_icon"),
             Progress = () => (float)PlayerInfo.Instance.FreeGemTimes / Videos,
             SecondsLeft = () =>
                 AllWatched ? ActivityManager.Instance.SecondsLeft(GameActivityType.FreeGem) : 0,

@@ -9,7 +9,7 @@ static class MenuIcons
     public static StripIcon Store { get; } =
         new(IconName.Store, TextId.IconStore)
         {
-            // TODO wire GameStorePanel: Open = InitPanel(ShopType.SampleGem, "click_icon", "userclick", showFreeGem: true)
+            Open = () => GameStorePanel.Instance.InitPanel(ShopType.SampleGem, "click_icon", "userclick"),
             Badge = () =>
                 Data.CheckPropUnlock(ItemId.Candy) && GameManager.Instance.IntervalTime_PropSkill < 1,
             Parts =

@@ -34,7 +34,7 @@ static class OfferIcons
         },
         new(IconName.AdFreeCard, TextId.IconAdFreeCard)
         {
-            // TODO wire PrivilegeCardManager: SecondsLeft = what is left of the ad-free card
+            SecondsLeft = () => PrivilegeCardManager.Instance.AdFreeCardCountDown,
             Open = () => OpenOffer(FeatureId.AdFreeCard),
         },
         StripIcon.During(GameActivityType.CableCarRestaurant, IconName.CableCar, TextId.IconGift) with

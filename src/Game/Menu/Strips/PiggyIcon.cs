@@ -6,7 +6,7 @@ static class PiggyIcon
     public static StripIcon Icon { get; } =
         new(IconName.PiggyBank, TextId.IconOffer)
         {
-            // TODO wire PiggyPanel: Open = ShowPanel("click_icon", 4, false)
+            Open = () => PiggyPanel.Instance.ShowPanel("click_icon", PiggyPanel.FromIcon),
             OnPlaced = StartClock,
             Caption = () => Cap is { } cap ? $"{Math.Min(Held, cap)}/{cap}" : null,
             Progress = () => (float)Held / Cap ?? 0,

@@ -40,7 +40,7 @@ public sealed partial class TopController : Component
         Node.Require<Image>("Avatar/raw_AvatarFrame")
             .Show(Player.GetUserInfo(UserInfoKeyType.UserAvatarFrame));
         Node[AdFreeCard].Active = Tools.IsUnlockOpenIconData(FeatureId.AdFreeCard);
-        // TODO wire PrivilegeCardManager: Node[AdFreeCard]["False"].Active = Instance.IsDueOrNot(FeatureId.AdFreeCard)
+        Node[AdFreeCard]["False"].Active = PrivilegeCardManager.Instance.IsDueOrNot(FeatureId.AdFreeCard);
     }
 
     public void ShowLives()
@@ -69,11 +69,19 @@ public sealed partial class TopController : Component
 
     protected override void OnCreate()
     {
-        // TODO wire MoreCoinPanel: Node[CoinsPath][Plus].OnTap(InitPanel(4, null))
+        Node[CoinsPath][Plus].OnTap(() => MoreCoinPanel.Instance.InitPanel(CoinShopEntry.TopBarPlus));
 
         // TODO wire PhysicalPanel: Node[LivesPath][Plus].OnTap(InitPhysicalPanel(IsWorldMap ? "click_lifeplus" : "holiday_click_lifeplus", GameActivityType.None))
 
-        // TODO wire GameStorePanel: Node[GemsPath][Plus].OnTap(InitPanel(SampleGem, IsWorldMap ? "click_gemplus" : "holiday_click_gemplus", "userclick", showFreeGem: true))
+        Node[GemsPath]
+            [Plus]
+            .OnTap(() =>
+                GameStorePanel.Instance.InitPanel(
+                    ShopType.SampleGem,
+                    IsWorldMap ? "click_gemplus" : "holiday_click_gemplus",
+                    "userclick"
+                )
+            );
 
         if (IsWorldMap)
         {

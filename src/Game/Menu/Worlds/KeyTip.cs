@@ -39,7 +39,7 @@ sealed class KeyTip : Component
 
     protected override void OnCreate()
     {
-        // TODO wire FreePackagePanel: Node.OnTap(() => Instance.InitPanel(false))
+        Node.OnTap(() => FreePackagePanel.Instance.InitPanel(isclickEnter: false));
     }
 
     IEnumerator<Wait> ComeAndGo()

@@ -29,17 +29,31 @@ public sealed class BoosterSection : StoreItem
                     Ui.Label("Name", "", 296, 48, 32).At(0, 134),
                     Ui.Icon("Img_Icon", 160).At(0, 26),
                     Ui.Caption("txt_PruchaseNum", "", 90, 60, 52).At(96, -30),
-                    Ui.Image("PropNumBG", "store_satchel", Ui.Caption("txt_PropNum", "", 58, 40, 32).At(0, -10)).At(-114, 62),
+                    Ui.Image(
+                            "PropNumBG",
+                            "store_satchel",
+                            Ui.Caption("txt_PropNum", "", 58, 40, 32).At(0, -10)
+                        )
+                        .At(-114, 62),
                     StoreItem_SamllPackage.TipsButton(),
                     StoreItem_SamllPackage.Button("Btn_Buy", "", icon: "item_2")
                 ),
-                Lock().With(StoreItem_SamllPackage.Button("Btn_DisBuy", "", icon: "item_2").Set<Button>(button => button.Interactable = false))
+                Lock()
+                    .With(
+                        StoreItem_SamllPackage
+                            .Button("Btn_DisBuy", "", icon: "item_2")
+                            .Set<Button>(button => button.Interactable = false)
+                    )
             )
             .With<BoosterSection>();
 
     /// <summary>What stands in for something that the player has not met yet.</summary>
     internal static Node Lock() =>
-        Ui.Group("Lock", Ui.Label("Hint", TextId.StoreLocked, 296, 48, 30, color: Palette.SoftInk).At(0, 134), Ui.Icon("Padlock", 140, "icon_lock").At(0, 26));
+        Ui.Group(
+            "Lock",
+            Ui.Label("Hint", TextId.StoreLocked, 296, 48, 30, color: Palette.SoftInk).At(0, 134),
+            Ui.Icon("Padlock", 140, "icon_lock").At(0, 26)
+        );
 
     protected override void OnCreate()
     {
@@ -50,7 +64,10 @@ public sealed class BoosterSection : StoreItem
     protected override void Show()
     {
         var (item, count) = RewardString.Parse(cur_InAppPurchase.gem_Base)[0];
-        sale = new(item, count, cur_InAppPurchase.diamonds_Cost) { ReportedItem = ReportedItems.GetValueOrDefault(cur_InAppPurchase.voucher) };
+        sale = new(item, count, cur_InAppPurchase.diamonds_Cost)
+        {
+            ReportedItem = ReportedItems.GetValueOrDefault(cur_InAppPurchase.voucher),
+        };
         Node["UnLock"].Active = GameData.Instance.CheckPropUnlock(item);
         Node["Lock"].Active = !Node["UnLock"].Active;
         Node.Require<Image>("UnLock/Img_Icon").Sprite = RewardLook.Icon(item);

@@ -25,7 +25,9 @@ public sealed class FreeCandySection : StoreItem
                     Ui.Caption("txt_ReciveNum", "", 90, 60, 52).At(96, -30),
                     StoreItem_SamllPackage.TipsButton(),
                     StoreItem_SamllPackage.Button("Btn_Recive", TextId.Free),
-                    StoreItem_SamllPackage.Button("Btn_TimeBack", "", Tone.Offer).With(Ui.Icon("State_FreeCandyAd", 76, "icon_video").At(-112, 50)),
+                    StoreItem_SamllPackage
+                        .Button("Btn_TimeBack", "", Tone.Offer)
+                        .With(Ui.Icon("State_FreeCandyAd", 76, "icon_video").At(-112, 50)),
                     Ui.Counter("TimeBack_InShop", "icon_clock", 250).At(8, -110)
                 ),
                 BoosterSection.Lock().At(0, -30)
@@ -39,7 +41,10 @@ public sealed class FreeCandySection : StoreItem
         if (!FreeCandy.IsUnlocked)
             return;
         var (data, batch) = (GameData.Instance, FreeCandy.Batch);
-        Node.Write("UnLock/Title", $"{data.GetLanguage(TextId.StoreCandyName)} {FreeCandy.Held}/{batch.FreeCandy_Capacity}");
+        Node.Write(
+            "UnLock/Title",
+            $"{data.GetLanguage(TextId.StoreCandyName)} {FreeCandy.Held}/{batch.FreeCandy_Capacity}"
+        );
         Node.Write("UnLock/txt_ReciveNum", data.Format(TextId.CandyBatchSize, batch.FreeCandy_number));
 
         var ready = CollectButton.Active = FreeCandy.IsReady;
@@ -48,7 +53,10 @@ public sealed class FreeCandySection : StoreItem
         Node[Waiting].Active = !ready && IsOnMap;
         Node[WaitingInLevel].Active = !ready && !IsOnMap;
         Node[VideoMarker].Active = PlayerInfo.Instance.ShowFreeCandyAd && RewardedVideo.IsReady;
-        Node.Write(IsOnMap ? Waiting : WaitingInLevel, Countdown.LongClock(GameManager.Instance.IntervalTime_PropSkill));
+        Node.Write(
+            IsOnMap ? Waiting : WaitingInLevel,
+            Countdown.LongClock(GameManager.Instance.IntervalTime_PropSkill)
+        );
     }
 
     protected override void OnCreate()

@@ -20,9 +20,23 @@ public sealed class PackSection : StoreItem
                 name,
                 surface,
                 Ui.Icon("Img_Icon", 200).At(0, 72),
-                Ui.Group("Amount", Ui.Icon(Ui.IconName, 56).At(-74, 0), Ui.Caption(Ui.TextName, "", 150, 60, 52).At(30, 0)).With<RewardSlot>().At(0, -36),
-                Ui.Group(LivesBadge, Ui.Icon(Ui.IconName, 64).At(0, 22), Ui.Caption(Ui.TextName, "", 120, 38, 28).At(0, -22)).With<RewardSlot>().At(-98, 96),
-                Ui.Image(DoubleBadge, "store_bonus", Ui.Caption("txt_DoubleGemNum", "", 104, 48, 34)).Turned(-12).At(SalePlace),
+                Ui.Group(
+                        "Amount",
+                        Ui.Icon(Ui.IconName, 56).At(-74, 0),
+                        Ui.Caption(Ui.TextName, "", 150, 60, 52).At(30, 0)
+                    )
+                    .With<RewardSlot>()
+                    .At(0, -36),
+                Ui.Group(
+                        LivesBadge,
+                        Ui.Icon(Ui.IconName, 64).At(0, 22),
+                        Ui.Caption(Ui.TextName, "", 120, 38, 28).At(0, -22)
+                    )
+                    .With<RewardSlot>()
+                    .At(-98, 96),
+                Ui.Image(DoubleBadge, "store_bonus", Ui.Caption("txt_DoubleGemNum", "", 104, 48, 34))
+                    .Turned(-12)
+                    .At(SalePlace),
                 PriceTags.Sale().At(SalePlace),
                 StoreItem_SamllPackage.Button(PriceTags.BuyButton, ""),
                 PriceTags.Badges()
@@ -44,7 +58,9 @@ public sealed class PackSection : StoreItem
         var main = contents.FirstOrDefault(reward => reward.Id == ItemId.Gems, contents[0]);
         var lives = contents.Find(reward => reward.Id == ItemId.UnlimitedLivesMinutes);
         PriceTags.Show(Node, cur_InAppPurchase);
-        Node.Require<Image>("Img_Icon").Sprite = ResourcesManager.Instance.GetSprite(cur_InAppPurchase.Decorative_pic1);
+        Node.Require<Image>("Img_Icon").Sprite = ResourcesManager.Instance.GetSprite(
+            cur_InAppPurchase.Decorative_pic1
+        );
         Node.Require<RewardSlot>("Amount").Show(RewardLook.Icon(main.Id), $"{main.Count}");
         Node.Write(DoubleBadge, $"+{main.Count}");
         Node[LivesBadge].Active = lives.Count > 0;
@@ -82,8 +98,11 @@ public sealed class PackSection : StoreItem
         // The offer counts as it stood at the tap, even if it ends while the player pays.
         var rewards = IsDoubled ? Tools.DoubleGem(cur_InAppPurchase.gem_Base) : cur_InAppPurchase.gem_Base;
         var store = GameStorePanel.Instance;
-        PurchaseRoad.Buy(store.CheckoutOf(cur_InAppPurchase), PurchaseRoad.Goods(rewards, IsGems ? store.OnPurchaseComplete : RefreshGoldCardIcon));
+        PurchaseRoad.Buy(
+            store.CheckoutOf(cur_InAppPurchase),
+            PurchaseRoad.Goods(rewards, IsGems ? store.OnPurchaseComplete : RefreshGoldCardIcon)
+        );
     }
 
-    private static void RefreshGoldCardIcon() => Menu.MainMenuPanel.Shown?.RefreshIcons();
+    private static void RefreshGoldCardIcon() => MainMenuPanel.Shown?.RefreshIcons();
 }

@@ -8,9 +8,16 @@ internal static class PriceTags
 
     /// <summary>The two badges, on their parent's top edge.</summary>
     public static Node Badges() =>
-        Ui.Group("Badges", Badge("TopSale", TextId.StoreTopSale, "store_tag_red"), Badge("BestValue", TextId.StoreBestValue, "store_tag_purple")).Anchored(Side.Top).At(0, -2);
+        Ui.Group(
+                "Badges",
+                Badge("TopSale", TextId.StoreTopSale, "store_tag_red"),
+                Badge("BestValue", TextId.StoreBestValue, "store_tag_purple")
+            )
+            .Anchored(Side.Top)
+            .At(0, -2);
 
-    public static Node Sale() => Ui.Image(SaleLabel, "store_sale", Ui.Caption("txt_Sale", "", 96, 48, 34)).Turned(-12);
+    public static Node Sale() =>
+        Ui.Image(SaleLabel, "store_sale", Ui.Caption("txt_Sale", "", 96, 48, 34)).Turned(-12);
 
     /// <summary>Dresses an entry for the product.</summary>
     public static void Show(Node entry, InAppPurchase product)
@@ -25,7 +32,9 @@ internal static class PriceTags
     public static bool HasDiscount(InAppPurchase product) => !Cell.IsNone(product.discount_EN);
 
     /// <summary>Writes on the label at the path, or on the first one below it.</summary>
-    public static void Write(this Node entry, string path, string text) => entry[path].GetBelow<Label>(includeInactive: true)!.Text = text;
+    public static void Write(this Node entry, string path, string text) =>
+        entry[path].GetBelow<Label>(includeInactive: true)!.Text = text;
 
-    private static Node Badge(string logo, int textId, string sprite) => Ui.Plate($"LogoPic_{logo}", sprite, 270, 48, Ui.Caption(Ui.TextName, textId, 226, 42, 30));
+    private static Node Badge(string logo, int textId, string sprite) =>
+        Ui.Plate($"LogoPic_{logo}", sprite, 270, 48, Ui.Caption(Ui.TextName, textId, 226, 42, 30));
 }

@@ -8,7 +8,11 @@ public sealed class StoreItem_GoldCardPackage : StorePackage
     protected override void Show()
     {
         base.Show();
-        var guest = GameData.Instance.GetGold_Cards.Select(level => RewardString.Parse(level.reward_GoldCard).FirstOrDefault().Id).FirstOrDefault(ItemId.IsGuest);
+        var guest = GameData
+            .Instance.GetGold_Cards.Select(level =>
+                RewardString.Parse(level.reward_GoldCard).FirstOrDefault().Id
+            )
+            .FirstOrDefault(ItemId.IsGuest);
         var hasGuest = guest > 0;
         ShowFigure(hasGuest ? guest : null);
         Node["Img_Icon"].Scaled(hasGuest ? 0.62f : 1.15f).At(hasGuest ? new(84, -70) : new(0, 70));
@@ -20,7 +24,10 @@ public sealed class StoreItem_GoldCardPackage : StorePackage
         var store = GameStorePanel.Instance;
         var thanks = GameData.Instance.Format(TextId.OrderDelivered, GameData.Instance.GetLanguage(TitleId));
         var after = AfterPurchase();
-        PurchaseRoad.Pay(store.CheckoutOf(cur_InAppPurchase), () => TipsSystem.ShowGameNormalTips(store.Node, thanks, ishappy: true, closecomplete: after));
+        PurchaseRoad.Pay(
+            store.CheckoutOf(cur_InAppPurchase),
+            () => TipsSystem.ShowGameNormalTips(store.Node, thanks, ishappy: true, closecomplete: after)
+        );
     }
 
     [Template(nameof(StoreItem_GoldCardPackage), Pool = PoolScope.Run, Count = 0)]
@@ -28,6 +35,7 @@ public sealed class StoreItem_GoldCardPackage : StorePackage
     {
         var card = Card(nameof(StoreItem_GoldCardPackage), "gold");
         card["Img_Icon"].BringToFront();
-        return card.With(Ui.Label("Perks", TextId.StoreGoldCardPerks, 320, 84, 30).At(0, -184)).With<StoreItem_GoldCardPackage>();
+        return card.With(Ui.Label("Perks", TextId.StoreGoldCardPerks, 320, 84, 30).At(0, -184))
+            .With<StoreItem_GoldCardPackage>();
     }
 }

@@ -8,7 +8,12 @@ public sealed class StoreItem_PandaPackage : StorePackage
     protected override void Show()
     {
         base.Show();
-        ShowFigure(RewardString.Parse(cur_InAppPurchase.gem_Base).Select(reward => (int?)reward.Id).LastOrDefault(id => ItemId.IsGuest(id!.Value)));
+        ShowFigure(
+            RewardString
+                .Parse(cur_InAppPurchase.gem_Base)
+                .Select(reward => (int?)reward.Id)
+                .LastOrDefault(id => ItemId.IsGuest(id!.Value))
+        );
     }
 
     [Template(nameof(StoreItem_PandaPackage), Pool = PoolScope.Run, Count = 0)]

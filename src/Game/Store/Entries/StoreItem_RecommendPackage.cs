@@ -9,5 +9,6 @@ public sealed class StoreItem_RecommendPackage : StorePackage
             : PurchaseRoad.Goods($"{cur_InAppPurchase.is_NoAD};{cur_InAppPurchase.gem_Base}");
 
     [Template(nameof(StoreItem_RecommendPackage), Pool = PoolScope.Run, Count = 0)]
-    private static Node Build() => Card(nameof(StoreItem_RecommendPackage), "pink").With<StoreItem_RecommendPackage>();
+    private static Node Build() =>
+        Card(nameof(StoreItem_RecommendPackage), "pink").With<StoreItem_RecommendPackage>();
 }

@@ -25,10 +25,12 @@ public sealed class StoreItem_SamllPackage : StoreItem
     }
 
     /// <summary>The card of a section.</summary>
-    internal static Node Section(string name, string surface, params IEnumerable<Node?> children) => Ui.Plate(name, surface, Width, Height, children);
+    internal static Node Section(string name, string surface, params IEnumerable<Node?> children) =>
+        Ui.Plate(name, surface, Width, Height, children);
 
     /// <summary>A button along a section's foot.</summary>
-    internal static Node Button(string name, Words words, Tone tone = Tone.Go, string? icon = null) => Ui.Button(name, words, tone, 260, 84, icon).At(0, -110);
+    internal static Node Button(string name, Words words, Tone tone = Tone.Go, string? icon = null) =>
+        Ui.Button(name, words, tone, 260, 84, icon).At(0, -110);
 
     internal static Node TipsButton() => Ui.Icon("Btn_Tips", 64, "icon_info").Tappable().At(116, 62);
 

@@ -21,7 +21,13 @@ public abstract partial class StorePackage
             Ui.Icon("Img_Icon", 270).At(0, 122),
             new Node("Ske_Guest").With<Rig>().Scaled(0.7f).At(0, -10).Hidden(),
             Ui.Icon("State_NoAd", 92, "item_60").At(-120, 45),
-            Ui.Group("Amount", Ui.Icon(Ui.IconName, 76).At(-90, 0), Ui.Caption(Ui.TextName, "", 190, 76, 64).At(42, 0)).With<RewardSlot>().At(0, -20),
+            Ui.Group(
+                    "Amount",
+                    Ui.Icon(Ui.IconName, 76).At(-90, 0),
+                    Ui.Caption(Ui.TextName, "", 190, 76, 64).At(42, 0)
+                )
+                .With<RewardSlot>()
+                .At(0, -20),
             Ui.Grid("PropContent", 2, new(158, 72), 6, Enumerable.Range(1, Slots).Select(Slot)).At(0, -142),
             Ui.Counter("TimeBack", "icon_clock", 190, 48).At(-58, 222),
             PriceTags.Sale().At(118, 200),
@@ -30,5 +36,13 @@ public abstract partial class StorePackage
         );
 
     private static Node Slot(int number) =>
-        Ui.Plate($"Award_Item{number}", Surface.Inset, 158, 72, Ui.Icon(Ui.IconName, 60).At(-46, 0), Ui.Label(Ui.TextName, "", 92, 62, 32).At(30, 0)).With<RewardSlot>();
+        Ui.Plate(
+                $"Award_Item{number}",
+                Surface.Inset,
+                158,
+                72,
+                Ui.Icon(Ui.IconName, 60).At(-46, 0),
+                Ui.Label(Ui.TextName, "", 92, 62, 32).At(30, 0)
+            )
+            .With<RewardSlot>();
 }

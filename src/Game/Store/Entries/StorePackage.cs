@@ -10,7 +10,8 @@ public abstract partial class StorePackage : StoreItem
 
     protected virtual int TitleId => cur_InAppPurchase.name_id;
 
-    protected virtual Sprite? Picture => ResourcesManager.Instance.GetSprite(cur_InAppPurchase.Decorative_pic1);
+    protected virtual Sprite? Picture =>
+        ResourcesManager.Instance.GetSprite(cur_InAppPurchase.Decorative_pic1);
 
     protected virtual RewardClaim Goods => PurchaseRoad.Goods(cur_InAppPurchase.gem_Base);
 
@@ -26,7 +27,14 @@ public abstract partial class StorePackage : StoreItem
         ShowContents(Goods);
     }
 
-    protected virtual void OnBtnBuyClick() => PurchaseRoad.Buy(GameStorePanel.Instance.CheckoutOf(cur_InAppPurchase), Goods with { OnFinished = AfterPurchase() });
+    protected virtual void OnBtnBuyClick() =>
+        PurchaseRoad.Buy(
+            GameStorePanel.Instance.CheckoutOf(cur_InAppPurchase),
+            Goods with
+            {
+                OnFinished = AfterPurchase(),
+            }
+        );
 
     /// <summary>Tells the store and, as a timed product is sold only once, has the list built again.</summary>
     protected Action AfterPurchase()
@@ -64,10 +72,13 @@ public abstract partial class StorePackage : StoreItem
         var headline = contents.FindLast(IsHeadline);
         Node["Amount"].Active = headline.Count > 0;
         if (headline.Count > 0)
-            Node.Require<RewardSlot>("Amount").Show(RewardLook.Icon(headline.Id, goods.IsOpenWorld), $"{headline.Count}");
+            Node.Require<RewardSlot>("Amount")
+                .Show(RewardLook.Icon(headline.Id, goods.IsOpenWorld), $"{headline.Count}");
         Node["State_NoAd"].Active = contents.Exists(reward => reward.Id == ItemId.NoAds);
 
-        var listed = contents.FindAll(reward => !IsHeadline(reward) && reward.Id != ItemId.NoAds && !ItemId.IsGuest(reward.Id));
+        var listed = contents.FindAll(reward =>
+            !IsHeadline(reward) && reward.Id != ItemId.NoAds && !ItemId.IsGuest(reward.Id)
+        );
         foreach (var (index, slot) in Node["PropContent"].Children.Index())
         {
             slot.Active = index < listed.Count;

@@ -6,14 +6,11 @@ static class PopUpOffers
     // TODO wire PackageManager: Instance.PackageIsOpen(packageType) ? Instance.OnGetInAppurchaseUIId(packageType) : 0
     public static int Running(int packageType) => 0;
 
-    // TODO wire GamePurchaseManager: the offer id of Instance.GameStartGetPurchasePopView()
-    public static int AtStart() => 0;
+    public static int AtStart() => GamePurchaseManager.Instance.GameStartGetPurchasePopView();
 
-    // TODO wire GamePurchaseManager: the offer id of Instance.GameLoseGetPurchasePopView()
-    public static int AfterLoss() => 0;
+    public static int AfterLoss() => GamePurchaseManager.Instance.GameLoseGetPurchasePopView();
 
-    // TODO wire GamePurchaseManager: the offer id of Instance.GameWinGetPurchasePopView()
-    public static int AfterWin() => 0;
+    public static int AfterWin() => GamePurchaseManager.Instance.GameWinGetPurchasePopView();
 
     public static void Start(int packageType)
     {
