@@ -35,6 +35,21 @@ public class EndlessRunTests
     }
 
     [Fact]
+    public void Every_fifth_round_ends_with_a_gift()
+    {
+        var game = Start();
+        Run.ShopRound = 4;
+        Shop.OnChallengeChapterChange();
+        var booster = RewardString.Parse(Shop.chapter.Award)[^1];
+        int owned = PlayerInfo.Instance.GetPropNum(booster.Id);
+
+        new AutoPlayer(game).PlayOut();
+        game.WaitFor("Btn_Reward").Wait(1).Tap("Btn_Reward").WaitUntil(() => Guests.Count == 0);
+
+        Assert.Equal(owned + booster.Count, PlayerInfo.Instance.GetPropNum(booster.Id));
+    }
+
+    [Fact]
     public void A_lasting_skill_replaces_its_kind_and_changes_the_rules()
     {
         var game = Start();

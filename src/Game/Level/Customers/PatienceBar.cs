@@ -67,7 +67,7 @@ public sealed class PatienceBar
             ).Stretch(Inset, Inset),
             Ui.Image("Timer_PatienceStay", "patience_held")
                 .Stretch(Inset, Inset)
-                .With(Ui.Image("Pause", "patience_pause"))
+                .With(Ui.Image("Pause", "patience_pause").Anchored(Side.Top))
                 .Hidden(),
             Ui.Rig("Timer_Dangao", "patience_glitter").Hidden(),
             Ui.Icon("zan", 52, "zan").At(12, 0),

@@ -28,10 +28,19 @@ sealed class EndlessRounds(ShopManager level)
 
     void Reward()
     {
-        if (Run.ShopRound % RoundsPerGift == 0)
-            Tools.ResourcesGet_Event(level.chapter.Award, "endless_chapterpackagerewards", 0);
-        // TODO wire RecivePackageAwardPanel: on those gift rounds InitPanel("hzDaytask", true, level.chapter.Award, 99, GameUIManager Trans_ChallengePackage, Clear, false, 0.25f, true, true) in place of this call
-        Clear();
+        if (Run.ShopRound % RoundsPerGift != 0)
+        {
+            Clear();
+            return;
+        }
+        Tools.ResourcesGet_Event(level.chapter.Award, "endless_chapterpackagerewards", 0);
+        // TODO wire GameUIManager: the box starts from Instance.Trans_ChallengePackage
+        RecivePackageAwardPanel.Instance.OpenBox(
+            "hzDaytask",
+            LevelScene.Hud,
+            0.25f,
+            new RewardClaim(level.chapter.Award) { OnFinished = Clear, ShowTop = true }
+        );
     }
 
     void Clear()
