@@ -26,6 +26,8 @@ global using SkilletStreet.LevelUi.Results;
 global using SkilletStreet.Menu;
 global using SkilletStreet.Menu.PopUps;
 global using SkilletStreet.Menu.Strips;
+global using SkilletStreet.Menu.Tutorial;
+global using SkilletStreet.Menu.Tutorial.Hints;
 global using SkilletStreet.Menu.Worlds;
 global using SkilletStreet.Platform;
 global using SkilletStreet.Rewards;

@@ -20,6 +20,7 @@ public sealed class GameDriver : Driver
                 Computer = new SimulatedComputer { Language = setup.Language },
             }
         ).Attach(World);
+        GuideManager.Instance.IsSwitchedOff = !setup.WithTutorial;
     }
 
     public GameSetup Setup { get; }
@@ -72,6 +73,7 @@ public sealed class GameDriver : Driver
         Clock.Advance(away);
         Drive(new World(OptionsFor(Setup, Clock, ++Restarts)));
         Host.Attach(World);
+        GuideManager.Instance.IsSwitchedOff = !Setup.WithTutorial;
         return Launch();
     }
 

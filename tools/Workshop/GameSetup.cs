@@ -15,6 +15,9 @@ public sealed record GameSetup
     /// <summary>What is on the disk at the start.</summary>
     public IReadOnlyCollection<SaveRow> Save { get; init; } = [];
 
+    /// <summary>Lessons and the kitchens' hints show as they do for a player.</summary>
+    public bool WithTutorial { get; init; }
+
     public HostOptions Host { get; init; } = new();
     public ContentLibrary Content { get; init; } = ContentLibrary.Baked;
 }

@@ -13,8 +13,6 @@ public sealed record LevelSetup
 
     public IReadOnlyList<GameActivityType> GameTypes { get; init; } = [GameActivityType.None];
 
-    public bool WithTutorial { get; init; }
-
     /// <summary>Hands the game over while the card that opens the level still shows.</summary>
     public bool StopsAtCard { get; init; }
 

@@ -8,8 +8,6 @@ public sealed record MapSetup
     /// <summary>Where the player comes from, with the pop-ups that follow. From nowhere, the map stays bare.</summary>
     public MainScenesEnterType From { get; init; }
 
-    public bool WithTutorial { get; init; }
-
     /// <summary>Runs when the progress is in place, before the map is built.</summary>
     public Action? Prepare { get; init; }
 }

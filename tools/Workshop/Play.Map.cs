@@ -9,7 +9,7 @@ public static partial class Play
         var driver = new GameDriver(setup.Game).LaunchBare();
         var game = GameManager.Instance;
         game.InitDataByAccount();
-        // TODO wire GuideManager: IsSwitchedOff = !setup.WithTutorial
+        SkipLessonsUnlessWanted(setup.Game);
         game.WorldId = GameData.Instance.GetShopData(kitchen)!.city_id;
         WinEverythingBefore(kitchen, level, order: 1);
         PlayerInfo.Instance.OpenWorldId = game.WorldId;

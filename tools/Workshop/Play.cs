@@ -15,7 +15,7 @@ public static partial class Play
         var driver = new GameDriver(setup.Game).LaunchBare();
         var game = GameManager.Instance;
         game.InitDataByAccount();
-        // TODO wire GuideManager: mark every tutorial as done here, unless setup.WithTutorial
+        SkipLessonsUnlessWanted(setup.Game);
         game.WorldId = Math.Max(GameData.Instance.GetShopData(kitchen)!.city_id, 1);
         if (
             GameData.Instance.GetChapterByShopLevel(kitchen, level, order) is { } chapter
@@ -41,6 +41,15 @@ public static partial class Play
         if (!setup.StopsAtCard)
             driver.WaitUntil(() => ShopTargetEnterPanel.Shown is null && PropEnterPanel.Shown is null);
         return driver;
+    }
+
+    /// <summary>Some offers wait for a lesson to have been seen.</summary>
+    private static void SkipLessonsUnlessWanted(GameSetup setup)
+    {
+        if (setup.WithTutorial)
+            return;
+        foreach (int lesson in GameData.Instance.GetAllGuides().Keys)
+            PlayerInfo.Instance.AddGuideAchievement(lesson);
     }
 
     private static void WinEverythingBefore(int kitchen, int level, int order)

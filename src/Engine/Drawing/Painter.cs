@@ -13,6 +13,7 @@ public sealed class Painter : IDisposable
     private readonly TintCache tints = new();
     private readonly SKPaint imagePaint = new();
     private readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
+    private readonly SKRoundRect hole = new();
     private SKCanvas canvas = null!;
     private Matrix3x2 canvasToWindow,
         ownToCanvas,
@@ -75,6 +76,7 @@ public sealed class Painter : IDisposable
         imagePaint.Dispose();
         shapePaint.Dispose();
         tints.Dispose();
+        hole.Dispose();
     }
 
     internal static SKRect Flipped(Box box) => new(box.Min.X, -box.Max.Y, box.Max.X, -box.Min.Y);
@@ -127,6 +129,14 @@ public sealed class Painter : IDisposable
         );
         using var pie = builder.Detach();
         canvas.ClipPath(pie, antialias: true);
+    }
+
+    internal void BeginClipOutside(Box box, float cornerRadius)
+    {
+        canvas.Save();
+        ApplyMatrix();
+        hole.SetRect(Flipped(box), cornerRadius, cornerRadius);
+        canvas.ClipRoundRect(hole, SKClipOperation.Difference, antialias: true);
     }
 
     internal void EndClip() => canvas.Restore();

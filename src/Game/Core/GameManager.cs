@@ -124,8 +124,8 @@ public sealed partial class GameManager : Component
     /// <summary>True, for the first caller only, when the back key should close something.</summary>
     /// <param name="asker">An open prompt keeps the key from everything but itself.</param>
     public bool CheckGameRevert(Component? asker = null) =>
-        // TODO wire GuideManager: also false while Instance.checkGuideNode.
         Input.Back
+        && !GuideManager.Instance.CheckGuideNode
         && !LoadingAnimation.Instance.IsShowLoading()
         && OpenPrompts.Allow(asker)
         && taps.AcceptBack(Time.Process);

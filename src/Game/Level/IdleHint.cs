@@ -5,7 +5,6 @@ sealed class IdleHint(ShopManager level)
 {
     const string Template = "UIPrefabs/TipsHand";
     const float IdleSeconds = 5;
-    const float LowestForUprightHand = -380;
 
     float idle;
 
@@ -13,8 +12,11 @@ sealed class IdleHint(ShopManager level)
 
     public void Advance(float seconds)
     {
-        // TODO wire ShopGuideManager: the countdown also needs Instance?.ShopGuide_Passive != true
-        if (level.StartDownTime && (idle += seconds) >= IdleSeconds)
+        if (
+            level.StartDownTime
+            && ShopGuideManager.Instance is not { ShopGuide_Passive: true }
+            && (idle += seconds) >= IdleSeconds
+        )
             ShowUnlessBusy();
         if (!Input.PointerDown)
             return;
@@ -29,9 +31,7 @@ sealed class IdleHint(ShopManager level)
         if (Hand.Exists() || level.GetHandTagretPoint() is not { } target)
             return;
         Hand = LevelScene.Spawn(Template, LevelScene.Hud, target.WorldPosition);
-        // At the foot of the screen there is no room for a hand from below.
-        Hand.Scaled(1, target.CanvasPosition.Y < LowestForUprightHand ? -1 : 1);
-        Hand.Require<Rig>().Play("shuangji", loop: true);
+        GuideHand.PointAt(Hand.Require<Rig>().Play(GuideHand.DoubleTap, loop: true), target.CanvasPosition);
     }
 
     public void Hide()

@@ -43,14 +43,27 @@ static class LevelOpening
             : StoryStates()
         );
 
+    /// <summary>Starts the lesson that opens this order, if it has one.</summary>
+    public static void OfferLesson(ShopManager level)
+    {
+        if (Game.GameType_Challenge_Infinite)
+            return;
+        GuideManager.Instance.CheckGuideData(
+            Game.GameType_Carchange ? GuideEvent.CarChallengeStart : GuideEvent.LevelStart,
+            level.KitchenId,
+            LevelRecords.Chosen.Level,
+            Game.GameType_Holiday ? 1 : level.chapter.Orde
+        );
+    }
+
     /// <summary>Starts play: at once under a tutorial step, else when the target card has closed.</summary>
     public static void Open(ShopManager level)
     {
         if (level.GuideIsOpen)
             OpenGuided(level);
         else
-            ShopTargetEnterPanel.Instance.InitPanel(() => AfterTargetCard(level));
-        // TODO wire ShopGuideManager: Instance?.OnShopStart() unless endless
+ShopTargetEnterPanel.Instance.InitPanel(() => AfterTargetCard(level));
+if (!Game.GameType_Challenge_Infinite) ShopGuideManager.Instance?.OnShopStart();
     }
 
     static void OpenGuided(ShopManager level)
@@ -70,10 +83,7 @@ static class LevelOpening
     {
         level.PlayShopBgm();
         if (Game.GameType_Challenge_Infinite)
-        {
-            // TODO wire GuideManager: CheckGuideData(29, ChallengeShopManager.instance.ShopId, its ShopRound, 0, 0, 0) when Player.GetAllKey(Game.ShopLevel) < 1
             return;
-        }
         level.OnCheckNewFoods();
         level.OnCheckPlayTips();
         PropSkillController.Instance.OnShopStart();

@@ -6,8 +6,7 @@ sealed class LevelVerdict(ShopManager level)
     const float MissedTargetWait = 0.3f;
     const float NearFlightWait = 1.5f;
     const float FarFlightWait = 2.3f;
-    const float GuidePoll = 0.5f;
-    const float AfterStreakCard = 0.5f;
+const float AfterStreakCard = 0.5f;
     const int FirstFarSeat = 3;
 
     bool hintIsWaiting;
@@ -76,12 +75,25 @@ sealed class LevelVerdict(ShopManager level)
 
     IEnumerator<Wait> OfferRevive()
     {
-        GameUIManager.Instance.ShowMaskClick();
-        // TODO wire GuideManager: in a normal level whose player owns the revive booster (21 timed, 22 untimed): CheckGuideData(timed ? 6 : 24, 0, 0, 0, 0, 0)
-        while (level.GuideIsOpen && !Game.GameType_Challenge_Infinite)
-            yield return Wait.Seconds(GuidePoll);
+GameUIManager.Instance.ShowMaskClick();
+        if (StartRunningOutLesson())
+        {
+            yield return Wait.Until(() => !level.GuideIsOpen);
+            // A lesson resumes the level as it ends.
+            level.Halt();
+        }
         FailedBy = level.chapter.IsTimed ? FailureId.OutOfTime : FailureId.OutOfCustomers;
         GameRevivePanel.Instance.InitPanel(FailedBy.Value);
+    }
+
+    bool StartRunningOutLesson()
+    {
+        var (booster, lesson) = level.chapter.IsTimed
+            ? (ItemId.MoreTime, GuideEvent.OutOfTime)
+            : (ItemId.MoreCustomers, GuideEvent.OutOfCustomers);
+        return Game.GameType_Normal
+            && Player.GetPropNum(booster) > 0
+            && GuideManager.Instance.CheckGuideData(lesson);
     }
 
     void Win()

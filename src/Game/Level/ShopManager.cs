@@ -39,8 +39,7 @@ public partial class ShopManager : Component
     /// <summary>The time is up or the last customer has gone, and the outcome is about to be decided.</summary>
     public bool GameSettlement { get; private set; }
 
-    // TODO wire GuideManager: GuideManager.Instance.checkGuideNode
-    public bool GuideIsOpen => false;
+    public bool GuideIsOpen => GuideManager.Instance.CheckGuideNode;
 
     /// <summary>Neither paused, nor settling, nor inside a tutorial step.</summary>
     public bool IsPlaying => !GamePause && !GameSettlement && !GuideIsOpen;
@@ -97,7 +96,7 @@ public partial class ShopManager : Component
         if (!isGamePaused)
             verdict.Resume();
         GamePauseEvent.Raise(isGamePaused);
-        // TODO wire ShopGuideManager: Instance?.OnShopPause(isGamePaused)
+        ShopGuideManager.Instance?.OnShopPause(isGamePaused);
     }
 
     /// <summary>Ends play, and decides the outcome once the last earnings have reached the HUD.</summary>
@@ -192,8 +191,8 @@ public partial class ShopManager : Component
 
     protected override void Start()
     {
-        // TODO wire GuideManager: CheckGuideData(16, KitchenId, chapter.Level, chapter.Orde, 0, 0) in a car challenge; (1, KitchenId, chapter.Level, chapter.Orde, 0, 0) in a normal level; (1, KitchenId, HolidayManager ShopLevel, 1, 0, 0) in a holiday; none when endless
-        GameUIManager.Instance.GameProgress(LevelLimit.Seconds, gameRestTime);
+LevelOpening.OfferLesson(this);
+GameUIManager.Instance.GameProgress(LevelLimit.Seconds, gameRestTime);
         OnInitNewMachineLV();
         Boosters.ApplyAtEntry();
         Diff_Recommend_Tools = Game.RecommendTools;

@@ -108,6 +108,28 @@ sealed class MapArrival : Component
 
     static void AskTutorial(MainScenesEnterType from)
     {
-        // TODO wire GuideManager: with k = Game.ShopLevel, l = Player.GetOpenedLv(k), o = Player.GetFinishOrde(k, l): if CheckGuideData(2, k, l, o, 1, 0) starts a lesson, Map.Shown?.EnableScrollRect(false); else when from is NormalShop_Win and Hud.CheckPiggyHasFinish(): CheckGuideData(8, 1, 0, 0, 1, 0) or else (8, 2, 0, 0, 1, 0)
+        var (guide, kitchen) = (GuideManager.Instance, Game.ShopLevel);
+        var level = Player.GetOpenedLv(kitchen);
+        if (
+            guide.CheckGuideData(
+                GuideEvent.MapEntry,
+                kitchen,
+                level,
+                Player.GetFinishOrde(kitchen, level),
+                GuideReport.OnMap
+            )
+        )
+        {
+            if (Map.Shown is not { } map)
+                return;
+            map.EnableScrollRect(false);
+            guide.Ended.Add(map, () => map.EnableScrollRect(true));
+        }
+        else if (
+            from == MainScenesEnterType.NormalShop_Win
+            && Hud.CheckPiggyHasFinish()
+            && !guide.CheckGuideData(GuideEvent.PiggyFull, 1, return_UI: GuideReport.OnMap)
+        )
+            guide.CheckGuideData(GuideEvent.PiggyFull, 2, return_UI: GuideReport.OnMap);
     }
 }

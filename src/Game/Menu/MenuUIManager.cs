@@ -11,8 +11,7 @@ public sealed class MenuUIManager : Component
     public static MenuUIManager Instance =>
         Shown ?? throw new InvalidOperationException("No map is on screen.");
 
-    // TODO wire GuideManager: GuideManager.Instance.checkGuideNode
-    internal static bool GuideIsOpen => false;
+    internal static bool GuideIsOpen => GuideManager.Instance.CheckGuideNode;
 
     /// <summary>A panel, a prompt, a flying reward or the busy sign lies over the map.</summary>
     public static bool IsCovered =>

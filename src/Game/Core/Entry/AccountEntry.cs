@@ -32,7 +32,7 @@ static class AccountEntry
         Player.InitByAccount();
         // TODO wire TaskManager: Instance.Init().
         game.Lives.Load();
-        // TODO wire GuideManager: Instance.Init().
+        GuideManager.Instance.Init();
         if (Player.NoviceState == 0 && Player.NoviceShow < Time.Calendar)
             Player.NoviceState = 1;
         game.currPiggyBank = GameData.Instance.GetPiggyDataById(Player.FinishedId);

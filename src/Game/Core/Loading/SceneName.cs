@@ -53,7 +53,7 @@ public static class SceneName
     /// <param name="level">The level about to be played, which may have loading tips of its own.</param>
     public static void LoadGame(string target, Chapter? level = null)
     {
-        // TODO wire GuideItem: Instance.OnSkipGuide() first, to skip the tutorial step that is running.
+        GuideManager.Instance.SkipCurrentGuide();
         World.Current.Provide(new SceneChange { Target = target, Tips = level?.LoadingTips_Groups });
         Interstitials.AfterLevel();
         Scenes.Load(GameLoading);

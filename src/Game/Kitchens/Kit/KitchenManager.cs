@@ -82,6 +82,12 @@ public abstract class KitchenManager(KitchenPlan plan) : ShopManager
             station.CreateAutoMachineFood();
     }
 
+    public override void InitMachineTools()
+    {
+        if (plan.Guide != GuideSupport.None && !GuideManager.Instance.IsSwitchedOff)
+            Node.Add(new ShopGuideManager { ShopGuide_Click = IsCoaching });
+    }
+
     internal bool IsCoaching => plan.Guide == GuideSupport.Coaching;
 
     IEnumerable<Station> OpenStations => plan.Stations.Where(station => station.IsOpen);

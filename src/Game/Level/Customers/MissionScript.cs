@@ -6,7 +6,6 @@ public static class MissionScript
     public const int KeepFirst = 1;
     public const int KeepFirstAndLast = 2;
 
-    const int LevelStartsGuide = 1;
     const int LongestEncore = 3;
 
     /// <summary>Shuffles all but the customers that the kitchen's rule pins; an unknown rule keeps the table's order.</summary>
@@ -38,7 +37,7 @@ public static class MissionScript
         return GameData
             .Instance.GetAllGuides()
             .Values.Any(steps =>
-                steps is [{ conditionEvent: LevelStartsGuide } first, ..] && first.event_arg1 == key
+                steps is [{ conditionEvent: GuideEvent.LevelStart } first, ..] && first.event_arg1 == key
             );
     }
 }

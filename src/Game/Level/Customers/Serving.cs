@@ -21,7 +21,7 @@ static class Serving
 
         plate.matureType = MatureType.Used;
         plate.machineTools?.OnProductionFinsh(plate);
-        // TODO wire ShopGuideManager: Instance?.OnGuestWantFood()
+        ShopGuideManager.Instance?.OnGuestWantFood();
         plate.NotifyLeaving();
         meal.EatingFood(slot);
         plate.Node.SetParent(Level.Node, keepWorldPosition: true);

@@ -56,6 +56,5 @@ sealed class EndlessRounds(ShopManager level)
         level.CreateFood();
         level.CreatFoodByTiming();
         level.PlayShopBgm();
-        // TODO wire GuideManager: CheckGuideData(29, Run.ShopId, Run.ShopRound, 0, 0, 0) when PlayerInfo GetAllKey(level.KitchenId) < 1
     }
 }

@@ -6,43 +6,35 @@ public static class KitchenGuide
     const int TipLineSize = 2;
 
     /// <summary>The cooking time that the open tutorial step sets, if it sets one.</summary>
-    // TODO wire GuideManager: => checkGuideNode && curGuide is { NextProductionTime: > 0 } step ? step.NextProductionTime : null
-    public static float? CookingSeconds => null;
+    public static float? CookingSeconds =>
+        GuideManager.Instance is { CheckGuideNode: true, curGuide: { NextProductionTime: > 0 } step }
+            ? step.NextProductionTime
+            : null;
 
     /// <summary>True when the lesson on burnt food was due and has begun.</summary>
-    // TODO wire GuideManager: => Instance.CheckGuideData(3, 0, 0, 0, 0, 0)
-    public static bool StartBurnLesson() => false;
+    /// <remarks>It has the player throw the food away, so it waits for a level that allows that.</remarks>
+    public static bool StartBurnLesson() =>
+        !ShopManager.Instance.CheckChapter_Target(SpecialTarget.NoDiscarding)
+        && GuideManager.Instance.CheckGuideData(GuideEvent.FoodBurnt);
 
     /// <summary>Food is ready, so a step that waited for it may point at it.</summary>
     public static void FoodIsReady()
     {
-        // TODO wire GuideItem: start the open step's EventPenetration() when ShopManager.Instance.GuideIsOpen
+        if (ShopManager.Instance.GuideIsOpen)
+            GuideItem.Instance.EventPenetration();
     }
 
-    public static void SourceTapped()
-    {
-        // TODO wire ShopGuideManager: Instance?.OnMachineControllerClick()
-    }
+    public static void SourceTapped() => ShopGuideManager.Instance?.OnMachineControllerClick();
 
-    public static void FoodStarted()
-    {
-        // TODO wire ShopGuideManager: Instance?.OnMachineControllerClickSussce()
-    }
+    public static void FoodStarted() => ShopGuideManager.Instance?.OnMachineControllerClickSussce();
 
-    public static void StationTapped(TapOutcome outcome)
-    {
-        // TODO wire ShopGuideManager: Instance?.OnMachineClick((int)outcome)
-    }
+    public static void StationTapped(TapOutcome outcome) =>
+        ShopGuideManager.Instance?.OnMachineClick(outcome);
 
-    public static void IngredientAdded()
-    {
-        // TODO wire ShopGuideManager: Instance?.OnAddIngredientSuccess()
-    }
+    public static void IngredientAdded() => ShopGuideManager.Instance?.OnAddIngredientSuccess();
 
-    public static void IngredientRefused(int group, List<BaseFoodPlate> refusing, int shownPoints)
-    {
-        // TODO wire ShopGuideManager: Instance?.CheckGuide_ShopMachineClick(group, refusing, shownPoints)
-    }
+    public static void IngredientRefused(int group, List<BaseFoodPlate> refusing, int shownPoints) =>
+        ShopGuideManager.Instance?.CheckGuide_ShopMachineClick(group, refusing, shownPoints);
 
     /// <summary>Shows a tip to a player who is still new.</summary>
     public static void TipNewPlayer(int textId)

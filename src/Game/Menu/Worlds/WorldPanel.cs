@@ -53,7 +53,6 @@ public sealed partial class WorldPanel : Panel<WorldPanel>
         game.WorldId = world.id;
         game.mainScenesEnterType = MainScenesEnterType.CityChange;
         SceneName.LoadGame(SceneName.GameMain);
-        // TODO wire GuideManager: NextStepGuide() when a lesson is running
     }
 
     void ChangeWorldItemProgess(IReadOnlyDictionary<string, OnDemandAssetItem> downloads)

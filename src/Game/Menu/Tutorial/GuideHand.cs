@@ -1,0 +1,31 @@
+namespace SkilletStreet.Menu.Tutorial;
+
+/// <summary>The pointing hand, whose origin is its fingertip.</summary>
+public static class GuideHand
+{
+    public const string Template = "GuideHand";
+    public const string UpLeft = "zuoshang";
+    public const string UpRight = "youshang";
+    public const string DoubleTap = "shuangji";
+
+    const float LowestUpright = -380;
+
+    [Template(Template)]
+    public static Node Layout() => Ui.Rig(Template, "hand");
+
+    /// <summary>At the foot of the screen there is no room for a hand from below, so it comes from above.</summary>
+    public static void PointAt(Rig hand, Vector2 canvasPoint)
+    {
+        hand.Node.CanvasPosition = canvasPoint;
+        hand.Node.Scaled(1, canvasPoint.Y < LowestUpright ? -1 : 1);
+    }
+
+    internal static string? ClipOf(GuideData step) =>
+        (step.is_finger, step.finger_Type) switch
+        {
+            (1, 1) => UpLeft,
+            (1, 3) => UpRight,
+            (1 or -1, _) => null,
+            _ => DoubleTap,
+        };
+}

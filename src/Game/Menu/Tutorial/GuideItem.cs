@@ -1,0 +1,165 @@
+namespace SkilletStreet.Menu.Tutorial;
+
+/// <summary>
+/// The tutorial step on screen, above whichever scene is showing. It swallows every tap but the one it asks for,
+/// and lets a tap anywhere end a step whose target cannot be reached.
+/// </summary>
+public sealed class GuideItem : Component
+{
+    const int None = -1;
+    const int DoubleTap = 2;
+    const float ReadingSeconds = 0.5f;
+    const float LongestWaitForFood = 10;
+
+    GuideSpotlight spotlight = null!;
+    GuideDialogue dialogue = null!;
+    GuideTarget target = null!;
+    Rig hand = null!;
+    GuideData step = null!;
+    Vector2? circleAt;
+    double shownAt;
+    bool isShowing;
+    bool mayArm;
+
+    public static GuideItem Instance =>
+        World.Current.Find<GuideItem>()
+        ?? World.Current.Provide(World.Current.Host.AddChild(Layout()).Require<GuideItem>());
+
+    /// <summary>The step on screen would now be ended by a tap anywhere.</summary>
+    public bool WaitsForAnyTap => IsDone && (step.is_finger == None || target.IsLost);
+
+    /// <summary>The step has shown for long enough to be ended.</summary>
+    bool IsDone => isShowing && Time.Now >= shownAt + ReadingSeconds;
+
+    /// <summary>Food is ready: a step that waits for it, now or next, may let its target be tapped.</summary>
+    public void EventPenetration() => mayArm = true;
+
+    /// <summary>Starts a lesson: nothing shows yet, but no tap gets through.</summary>
+    internal void InitPanelActive()
+    {
+        Node.Active = true;
+        spotlight.Reset();
+    }
+
+    internal void InitGuide(GuideData curGuide)
+    {
+        step = curGuide;
+        StopCoroutines();
+        Run(Play());
+    }
+
+    internal void PutAway()
+    {
+        Clear();
+        Node.KillTweens();
+        Node.Active = false;
+    }
+
+    protected override void OnCreate()
+    {
+        spotlight = Node.Require<GuideSpotlight>(GuideSpotlight.NodeName);
+        dialogue = new GuideDialogue(Node[GuideDialogue.NodeName]);
+        hand = Node.Require<Rig>(GuideHand.Template);
+        target = new GuideTarget(spotlight.Node, HideGuideItem);
+    }
+
+    protected override void Update()
+    {
+        if (!Input.PointerDown || !WaitsForAnyTap)
+            return;
+        SoundManager.Instance.Click();
+        HideGuideItem();
+    }
+
+    // Targets pop in, slide and scroll, so the light and the hand keep following theirs.
+    protected override void Arrange()
+    {
+        if (!isShowing)
+            return;
+        spotlight.Follow(target.Area, circleAt);
+        if (target.IsArmed)
+            GuideHand.PointAt(hand, spotlight.FrameCentre);
+        hand.Node.Active = target.IsArmed && hand.CurrentClip is not null;
+        dialogue.InvitesTap = WaitsForAnyTap;
+    }
+
+    IEnumerator<Wait> Play()
+    {
+        yield return Wait.EndOfFrame;
+        if (!Cell.IsNone(step.Firebase))
+            PlayerInfo.Instance.SetGuideFireBaseEvent(step.Firebase);
+        var wait = SecondsToWait();
+        yield return Wait.Seconds(wait);
+
+        target.Choose(step, needsTap: step.is_finger != None, needsTwo: step.is_finger == DoubleTap);
+        while (!target.Look())
+            yield return Wait.Seconds(GuideTarget.LookSeconds);
+        Show();
+        mayArm |= step.is_NextStep == 1 || wait > 0;
+
+        while (true)
+        {
+            yield return Wait.Seconds(GuideTarget.LookSeconds);
+            target.Look();
+            circleAt = GuidePlaces.PointOf(step.guide2);
+            if (IsDone && (mayArm || Time.Now > shownAt + LongestWaitForFood))
+                target.Arm();
+        }
+    }
+
+    /// <summary>In a level's opening lesson the waits are for cooking, which the quick cooker does away with.</summary>
+    float SecondsToWait() =>
+        GuideManager.Instance.GuideConditionEvent is GuideEvent.LevelStart or GuideEvent.CarChallengeStart
+        && ShopManager.Current is { quickCooker: true }
+            ? 0
+            : Math.Max(StringConvertNum.CovertFloat(step.WaitTime), 0);
+
+    void Show()
+    {
+        (isShowing, shownAt) = (true, Time.Now);
+        SoundManager.Instance.GuideHit();
+        circleAt = null;
+        spotlight.Show(step);
+        if (step.text != None)
+            dialogue.Show(step);
+        if (GuideHand.ClipOf(step) is { } clip)
+            hand.Play(clip, loop: true);
+        if (!Cell.IsNone(step.customer))
+            Run(GuestManager.Instance.SpawnGuideCustomer(step.customer));
+        if (!Cell.IsNone(step.initDishes))
+            Run(ShopManager.Instance.CreateGuideFood(step.chapter_id, step.initDishes, step.rota_z, step.id));
+    }
+
+    void HideGuideItem()
+    {
+        if (!IsDone)
+            return;
+        Clear();
+        After(GuideSpotlight.FadeSeconds, GuideManager.Instance.NextStepGuide);
+    }
+
+    void Clear()
+    {
+        StopCoroutines();
+        isShowing = mayArm = false;
+        target.Disarm();
+        spotlight.Hide();
+        dialogue.Hide();
+        hand.Reinitialise();
+        hand.Node.Active = false;
+    }
+
+    static Node Layout() =>
+        new Node(
+            nameof(GuideItem),
+            GuideSpotlight.Layout(),
+            GuideDialogue.Layout(),
+            GuideHand.Layout().Hidden()
+        )
+        {
+            SortOrder = SortLayer.Tutorial,
+        }
+            .Stretch()
+            .Hidden()
+            .With<GuideItem>();
+}

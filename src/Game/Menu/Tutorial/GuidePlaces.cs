@@ -1,0 +1,45 @@
+namespace SkilletStreet.Menu.Tutorial;
+
+/// <summary>Turns the place ids of a step into nodes and points on the screen.</summary>
+public static class GuidePlaces
+{
+    public const int None = -1;
+
+    const int NewestPatienceBar = 10;
+    const int FirstOnMap = 501;
+    const int FirstKeptTarget = 700;
+    const int FirstInLaterKitchens = 2000;
+
+    /// <summary>Whether the id stands for the target of the step before.</summary>
+    public static bool KeepsTarget(int id) => id is >= FirstKeptTarget and < FirstInLaterKitchens;
+
+    public static Node? NodeOf(int id) =>
+        id switch
+        {
+            None => null,
+            >= FirstOnMap and < FirstInLaterKitchens => OnMap(GameData.Instance.GetUIMapPath(id)),
+            _ => ShopManager.Current?.GetUIMapTarget(id),
+        };
+
+    /// <summary>The middle of a circle of light, in canvas pixels. The first ids are the orders at the counter's seats.</summary>
+    public static Vector2? PointOf(int id) =>
+        id switch
+        {
+            None => null,
+            <= CustomerArea.Seats => GuestManager.Instance.GetTargetPoint(id) * World.PixelsPerUnit,
+            NewestPatienceBar => GuestManager.Instance.GetGuestTimerPoint() * World.PixelsPerUnit,
+            _ => NodeOf(id)?.CanvasRect.Center,
+        };
+
+    /// <summary>Each name of the path is looked for at any depth below the one before, among what is shown.</summary>
+    static Node? OnMap(string path) =>
+        path.Split('/')
+            .Aggregate(
+                (IEnumerable<Node>)[Scenes.Root],
+                (above, name) =>
+                    above
+                        .SelectMany(node => node.Descendants())
+                        .Where(node => node.Name == name && !node.IsDying)
+            )
+            .FirstOrDefault();
+}

@@ -1,0 +1,89 @@
+namespace SkilletStreet.Menu.Tutorial;
+
+/// <summary>The tutorial's dimming of the screen, with a framed opening over the target and a round one over something to look at.</summary>
+sealed class GuideSpotlight : Component
+{
+    public const string NodeName = "MaskPanel";
+    public const float FadeSeconds = 0.3f;
+
+    const float DimAlpha = 142 / 255f;
+    const float IdleAlpha = 10 / 255f;
+    const float CornerRadius = 30;
+
+    // The frame and ring sprites reach this far beyond their opening.
+    const float Rim = 12;
+    static readonly Vector2 MarginAroundTarget = new(28);
+
+    Shade shade = null!;
+    Image sweep = null!;
+    Node frame = null!;
+    Node ring = null!;
+    Vector2? frameSize;
+    Vector2 frameOffset;
+    Vector2 circleSize;
+
+    public Vector2 FrameCentre => frame.CanvasPosition;
+
+    public static Node Layout() =>
+        new Node(
+            NodeName,
+            Ui.Image("Mask", "guide_frame", Ui.Image("GuideAnim", "guide_frame_lit").Stretch()).Hidden(),
+            Ui.Image("MaskCircle", "guide_ring").Hidden()
+        )
+            .Stretch()
+            .With(new Shade { Color = Color.Black.WithAlpha(0), TakesTaps = true })
+            .With<GuideSpotlight>();
+
+    public void Reset()
+    {
+        shade.KillTweens();
+        shade.Alpha = IdleAlpha;
+    }
+
+    /// <summary>A step that gives its frame no size has it fitted to the target.</summary>
+    public void Show(GuideData step)
+    {
+        frameSize = step.FrameSize;
+        frameOffset = step.FrameOffset;
+        circleSize = step.CircleSize;
+        FadeTo(DimAlpha);
+        sweep.Fill = 0;
+        sweep.TweenFill(1, FadeSeconds);
+    }
+
+    public void Follow(Box? target, Vector2? circleAt)
+    {
+        shade.Holes.Clear();
+        frame.Active = target is not null;
+        ring.Active = circleAt is not null;
+        if (target is { } area)
+            Open(frame, area.Center + frameOffset, frameSize ?? area.Size + MarginAroundTarget, CornerRadius);
+        if (circleAt is { } centre)
+            Open(ring, centre, circleSize, Math.Min(circleSize.X, circleSize.Y) / 2);
+    }
+
+    public void Hide()
+    {
+        Follow(null, null);
+        FadeTo(IdleAlpha);
+    }
+
+    protected override void OnCreate()
+    {
+        (shade, frame, ring) = (Node.Require<Shade>(), Node["Mask"], Node["MaskCircle"]);
+        sweep = frame.Require<Image>("GuideAnim");
+        sweep.FillMode = FillMode.Clockwise;
+    }
+
+    void Open(Node border, Vector2 centre, Vector2 size, float cornerRadius)
+    {
+        shade.Holes.Add((Box.Around(centre, size), cornerRadius));
+        border.At(centre).Size = size + new Vector2(2 * Rim);
+    }
+
+    void FadeTo(float alpha)
+    {
+        shade.KillTweens();
+        shade.TweenAlpha(alpha, FadeSeconds);
+    }
+}

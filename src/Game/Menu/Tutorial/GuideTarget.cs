@@ -1,0 +1,79 @@
+namespace SkilletStreet.Menu.Tutorial;
+
+/// <summary>What a step points at. Once armed, taps on it pass through the cover and end the step.</summary>
+sealed class GuideTarget
+{
+    public const float LookSeconds = 0.1f;
+
+    // Long enough for a panel to open and for a key to fly into its gift box.
+    const float LongestAbsence = 6;
+
+    readonly Node cover;
+    readonly Action tapped;
+    GuideData step = null!;
+    Node? node;
+    GuideTap? tap;
+    bool needsTap;
+    bool needsTwo;
+    bool isThere;
+    double seenAt;
+
+    public GuideTarget(Node cover, Action tapped)
+    {
+        (this.cover, this.tapped) = (cover, tapped);
+        cover.HitFilter = point => !(IsArmed && node!.CanvasRect.Contains(point));
+    }
+
+    public bool IsArmed => tap.Exists();
+
+    /// <summary>It has been missing or covered for so long that the step must do without it.</summary>
+    public bool IsLost { get; private set; }
+
+    public Box? Area => isThere ? node.OrNull()?.CanvasRect : null;
+
+    public void Choose(GuideData step, bool needsTap, bool needsTwo) =>
+        (this.step, this.needsTap, this.needsTwo, seenAt, IsLost) = (
+            step,
+            needsTap,
+            needsTwo,
+            Time.Now,
+            false
+        );
+
+    /// <summary>Finds the target anew, as lists and strips get rebuilt. False while it is still worth waiting for.</summary>
+    public bool Look()
+    {
+        var found = GuidePlaces.KeepsTarget(step.guide1) ? node.OrNull() : GuidePlaces.NodeOf(step.guide1);
+        isThere = found is { ActiveInTree: true } && (!needsTap || IsUncovered(found));
+        if (found != node || !isThere)
+            Disarm();
+        node = found;
+        if (isThere || (step.guide1 == GuidePlaces.None && !needsTap))
+        {
+            (seenAt, IsLost) = (Time.Now, false);
+            return true;
+        }
+        if (!IsLost && Time.Now >= seenAt + LongestAbsence)
+        {
+            IsLost = true;
+            Log.Error($"Tutorial step {step.id} cannot reach its target {step.guide1}.");
+        }
+        return IsLost;
+    }
+
+    public void Arm()
+    {
+        if (needsTap && isThere && !IsArmed)
+            tap = node!.Add(new GuideTap(tapped, needsTwo));
+    }
+
+    public void Disarm()
+    {
+        tap?.Destroy();
+        tap = null;
+    }
+
+    bool IsUncovered(Node found) =>
+        Input.HitTestAll(found.CanvasRect.Center).FirstOrDefault(hit => hit != cover)?.IsWithin(found)
+        == true;
+}
