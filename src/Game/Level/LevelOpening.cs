@@ -62,8 +62,9 @@ static class LevelOpening
         if (level.GuideIsOpen)
             OpenGuided(level);
         else
-ShopTargetEnterPanel.Instance.InitPanel(() => AfterTargetCard(level));
-if (!Game.GameType_Challenge_Infinite) ShopGuideManager.Instance?.OnShopStart();
+            ShopTargetEnterPanel.Instance.InitPanel(() => AfterTargetCard(level));
+        if (!Game.GameType_Challenge_Infinite)
+            ShopGuideManager.Instance?.OnShopStart();
     }
 
     static void OpenGuided(ShopManager level)

@@ -6,7 +6,7 @@ sealed class LevelVerdict(ShopManager level)
     const float MissedTargetWait = 0.3f;
     const float NearFlightWait = 1.5f;
     const float FarFlightWait = 2.3f;
-const float AfterStreakCard = 0.5f;
+    const float AfterStreakCard = 0.5f;
     const int FirstFarSeat = 3;
 
     bool hintIsWaiting;
@@ -75,7 +75,7 @@ const float AfterStreakCard = 0.5f;
 
     IEnumerator<Wait> OfferRevive()
     {
-GameUIManager.Instance.ShowMaskClick();
+        GameUIManager.Instance.ShowMaskClick();
         if (StartRunningOutLesson())
         {
             yield return Wait.Until(() => !level.GuideIsOpen);

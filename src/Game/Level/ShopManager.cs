@@ -191,8 +191,8 @@ public partial class ShopManager : Component
 
     protected override void Start()
     {
-LevelOpening.OfferLesson(this);
-GameUIManager.Instance.GameProgress(LevelLimit.Seconds, gameRestTime);
+        LevelOpening.OfferLesson(this);
+        GameUIManager.Instance.GameProgress(LevelLimit.Seconds, gameRestTime);
         OnInitNewMachineLV();
         Boosters.ApplyAtEntry();
         Diff_Recommend_Tools = Game.RecommendTools;

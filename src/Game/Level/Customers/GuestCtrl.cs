@@ -216,8 +216,9 @@ public sealed class GuestCtrl : Component
     {
         if (level.automaticService)
             level.MatchingFood(mFoodList);
-if (visit.IsLast) GameUIManager.Instance.OnLastGuestFoodPlateEnter();
-ShopGuideManager.Instance?.OnGuestEnter();
+        if (visit.IsLast)
+            GameUIManager.Instance.OnLastGuestFoodPlateEnter();
+        ShopGuideManager.Instance?.OnGuestEnter();
     }
 
     /// <summary>Moves the mood down, one stage a step.</summary>
