@@ -17,6 +17,7 @@ global using SkilletStreet.Level.Boosters;
 global using SkilletStreet.Level.Customers;
 global using SkilletStreet.Level.Difficulty;
 global using SkilletStreet.Level.Endless;
+global using SkilletStreet.LevelEntry;
 global using SkilletStreet.LevelUi;
 global using SkilletStreet.LevelUi.Boosters;
 global using SkilletStreet.LevelUi.Hud;

@@ -57,7 +57,7 @@ public static partial class Tools
         }
         else if (world.id == game.WorldId)
         {
-            // TODO wire ShopInfoPanel: Instance.InitInfoPanel(game.ShopLevel, type: 1, iswindow: false, isShopLoseGuide: false, isFreshCheckPoint: true, daliytaskEnter: false)
+            ShopInfoPanel.Instance.InitInfoPanel();
         }
         else if (world.city_scenename == Cell.None)
         {

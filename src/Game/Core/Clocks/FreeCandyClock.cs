@@ -35,8 +35,8 @@ sealed class FreeCandyClock
         if (SecondsLeft < 1 || !ticker.Tick(seconds, period: 1))
             return;
         Skip(1);
-        // TODO wire PropSkillPanel: with h = SecondsLeft / 3600, m, s: on a map (GameManager.IsOnAnyMap) an open PropSkillPanel gets RefreshDownTime(h, m, s).
-        // TODO wire PropSkillExpeditePanel: on a map an open one gets FreshExpediteCost(SecondsLeft).
+        PropSkillPanel.Shown?.RefreshDownTime(SecondsLeft);
+        PropSkillExpeditePanel.Shown?.FreshExpediteCost(SecondsLeft);
         GameStorePanel.Shown?.OnFreshFreeCandy();
     }
 
@@ -49,7 +49,7 @@ sealed class FreeCandyClock
 
     public void ShowState()
     {
-        // TODO wire PropSkillPanel: on a map (GameManager.IsOnAnyMap) an open one gets FreshView(SecondsLeft, false).
+        PropSkillPanel.Shown?.FreshView(SecondsLeft, false);
         if (SecondsLeft == 0)
             MainMenuPanel.Shown?.RefreshIcons();
         GameStorePanel.Shown?.OnFreshFreeCandy();

@@ -30,15 +30,7 @@ public abstract class Panel : Component
     protected virtual float MaskAlpha => 215 / 255f;
 
     /// <summary>Pops the window down, hides the panel and then acts. While it is closing, further calls are ignored.</summary>
-    public void Close(Action? then = null)
-    {
-        if (IsClosing || !IsOpen)
-            return;
-        Latch(true);
-        FadeMask(0);
-        pop?.Kill();
-        pop = PopDown().OnComplete(() => Hide(then));
-    }
+    public void Close(Action? then = null) => StepAside(() => Hide(then));
 
     /// <summary>Hides the panel at once, and then acts.</summary>
     public void Hide(Action? then = null)
@@ -106,6 +98,17 @@ public abstract class Panel : Component
                 OnOpened();
             });
         Panels.Instance.Add(this);
+    }
+
+    /// <summary>Pops the window down and then acts, but stays open unseen: nothing below takes taps until it is opened again or hidden.</summary>
+    protected void StepAside(Action then)
+    {
+        if (IsClosing || !IsOpen)
+            return;
+        Latch(true);
+        FadeMask(0);
+        pop?.Kill();
+        pop = PopDown().OnComplete(then);
     }
 
     /// <summary>Ignores, or again accepts, all input. Opening the panel lifts the latch.</summary>

@@ -1,0 +1,73 @@
+namespace SkilletStreet.LevelEntry;
+
+/// <summary>Draws the free booster that a video has earned, shows it and starts the level.</summary>
+public sealed class RandomPropPanel : Panel<RandomPropPanel>
+{
+    private const float TitleFadeSeconds = 0.65f;
+
+    private Rig Drum => Part<Rig>("Anim_Random");
+    private Label Title => Part<Label>("txt_Title");
+
+    /// <summary>The timed boosters whose lasting form is not chosen already; failing those, all of them.</summary>
+    public static IReadOnlyList<int> Candidates(IReadOnlyList<int> all, IReadOnlyList<int> chosen) =>
+        all.Where(item => !chosen.Contains(BoosterKind.Of(item)?.Item ?? 0)).ToList() is { Count: > 0 } useful ? useful : all;
+
+    public void InitPanel(int shop, int level, int order, GameActivityType gameActivityType)
+    {
+        var all = Cell.Ints(GameData.Instance.GetGlableDateValue("RandomProp"));
+        var item = Rng.Pick(Candidates(all, GameManager.Instance.SelectPropIds));
+        Title.Node.Active = false;
+        Open();
+        SoundManager.Instance.PlayInterfaceSound(SoundName.BoosterDraw);
+        Drum.Skin = "default";
+        Drum.Play("suiji", then: () => Reveal(item, () => EnterShopLevel(shop, level, order, gameActivityType)));
+    }
+
+    protected override Node Layout() =>
+        Ui.Group(
+            "Background",
+            Ui.Rig("Anim_Random", "booster_draw").At(0, 50).Scaled(1.5f),
+            Ui.Caption("txt_Title", "", 1300, 110, 80, color: Palette.Gold).At(0, -340)
+        );
+
+    private static string SkinOf(int item) =>
+        item switch
+        {
+            ItemId.TimedThermostat => "daoju1",
+            ItemId.TimedQuickCooker => "daoju2",
+            ItemId.TimedAutomaticService => "daoju3",
+            _ => "default",
+        };
+
+    private void Reveal(int item, Action then)
+    {
+        GameManager.Instance.RandomPropId = item;
+        SoundManager.Instance.PlayInterfaceSound(SoundName.BoosterDrawn);
+        Title.Text = GameData.Instance.GetProp(item) is { } prize ? GameData.Instance.GetLanguage(prize.name_id) : "";
+        (Title.Node.Active, Title.Alpha) = (true, 0);
+        Title.TweenAlpha(1, TitleFadeSeconds);
+        Drum.Skin = SkinOf(item);
+        Drum.Play("idle", then: then);
+    }
+
+    private void EnterShopLevel(int shop, int level, int order, GameActivityType mode)
+    {
+        LevelStart.Report(shop, level, order);
+        var holiday = HolidayManager.Instance;
+        if (mode != GameActivityType.Holiday)
+            LevelStart.Load(shop, level);
+        else if (holiday is { ShowHolidayIcon: true, holidayData: { } festival })
+        {
+            GameManager.Instance.AddSingleGameType(GameActivityType.Holiday);
+            (holiday.ShopId, holiday.ShopLevel) = (shop, level);
+            LevelStart.Report(shop, level, 0);
+            SceneName.LoadGame(festival.shop_scenesname, GameData.Instance.GetChapter(shop, level));
+        }
+        else
+        {
+            // The holiday ended during the draw.
+            GameManager.Instance.RandomPropId = 0;
+            Close();
+        }
+    }
+}

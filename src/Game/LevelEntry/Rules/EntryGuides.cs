@@ -1,0 +1,92 @@
+namespace SkilletStreet.LevelEntry;
+
+/// <summary>The tutorials that wait for the pre-level panel, and the advice after repeated losses.</summary>
+public static class EntryGuides
+{
+    private const int KeyWon = 2;
+    private const int UpgradesDone = 5;
+    private const int OrderReached = 9;
+    private const int UpgradeAfterLoss = 13;
+    private const int GiftReady = 14;
+    private const int UpgradeFood = 18;
+    private const int UpgradeTool = 19;
+    private const int OnLevelPanel = 2;
+
+    // TODO wire GuideManager: => GuideManager.Instance.checkGuideNode
+    private static bool IsRunning => false;
+
+    public static void OfferUpgradeAfterLoss() => Offer(UpgradeAfterLoss);
+
+    public static void OfferGift(KitchenProgress kitchen) => Offer(GiftReady, new(kitchen.Id, kitchen.Keys, 0));
+
+    public static void PointAt(Node giftBox)
+    {
+        if (IsRunning)
+            return;
+        // TODO wire GuideHandManager: Instance.ShowGuideHand(giftBox, 5, 0, 0, fingertype 2, interval 1, size 1.1f, true)
+    }
+
+    /// <summary>Offers the tutorials that follow the order won last.</summary>
+    public static void OfferAfterLastOrder()
+    {
+        var last = PlayerInfo.Instance.CurrentFinshShopLevel;
+        foreach (var head in Heads().Where(head => head.conditionEvent is OrderReached or UpgradesDone))
+            if (head.event_arg1 == last && Tools.IsUnlockTargetChapter(last) && Milestone.Parse(last) is { } won)
+                Offer(head.conditionEvent, won, OnLevelPanel);
+    }
+
+    public static void OfferAfterKey(KitchenProgress kitchen, int level)
+    {
+        var won = new Milestone(kitchen.Id, level, kitchen.Stars(level));
+        if (Heads().Any(head => head is { conditionEvent: KeyWon, return_UI: OnLevelPanel } && Milestone.Parse(head.event_arg1) == won))
+            Offer(KeyWon, won, OnLevelPanel);
+    }
+
+    /// <summary>Points at an upgrade or at a booster, preferring each in turn.</summary>
+    public static void AdviseAfterLosses(KitchenProgress kitchen, UpgradeAdvice advice)
+    {
+        var game = GameManager.Instance;
+        game.IsShowPropUsedGuide = false;
+        PlayerInfo.Instance.HasCheckShopLoseGuide = true;
+        if (kitchen.NextOrder(game.Checkpoint) is not { } order)
+            return;
+        foreach (var guide in AdviceFor(order, advice, upgradeFirst: game.GuideRecommendProp))
+            if (!IsRunning)
+                Offer(guide);
+        game.GuideRecommendProp = !game.GuideRecommendProp;
+    }
+
+    /// <summary>The guides to try for a lost order, until one starts.</summary>
+    public static IEnumerable<int> AdviceFor(Chapter order, UpgradeAdvice advice, bool upgradeFirst)
+    {
+        var booster = BoosterGuide(order);
+        var (kind, upgrade) = order.Target_1 == TargetKind.Coins ? (UpgradeKind.Food, UpgradeFood) : (UpgradeKind.Tool, UpgradeTool);
+        if (advice.Of(kind) is not null && (upgradeFirst || booster is null))
+            yield return upgrade;
+        if (booster is { } guide)
+            yield return guide;
+    }
+
+    private static int? BoosterGuide(Chapter order)
+    {
+        var item = Cell.Ints(order.ItemRecommend).FirstOrDefault(id => id > 0 && GameData.Instance.CheckPropUnlock(id));
+        if (BoosterKind.Of(item) is not { } booster || PropInfiniteManager.Instance.PropInfiniteTypeIsOpen(booster.Period))
+            return null;
+        return item switch
+        {
+            ItemId.Thermostat => 20,
+            ItemId.QuickCooker => 21,
+            ItemId.DoubleEarnings => 22,
+            ItemId.AutomaticService => 23,
+            _ => null,
+        };
+    }
+
+    private static IEnumerable<GuideData> Heads() =>
+        GameData.Instance.GetAllGuides().Values.SelectMany(steps => steps.Take(1));
+
+    private static void Offer(int type, Milestone at = default, int returnUi = 0)
+    {
+        // TODO wire GuideManager: Instance.CheckGuideData(type, at.Shop, at.Level, at.Order, returnUi, 0)
+    }
+}

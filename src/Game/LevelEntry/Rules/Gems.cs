@@ -1,0 +1,26 @@
+namespace SkilletStreet.LevelEntry;
+
+/// <summary>Paying with gems.</summary>
+public static class Gems
+{
+    public static bool Suffice(int price) => PlayerInfo.Instance.PlayerGem >= price;
+
+    /// <summary>Shows the player's gems beside a window that asks for some.</summary>
+    internal static Node Counter() => Ui.Counter("GameDiamonds", "item_2", 240).PopsIn();
+
+    /// <summary>Takes the gems, reports what they went on and brings the counters up to date.</summary>
+    public static void Spend(int price, string timing)
+    {
+        PlayerInfo.Instance.PlayerGem -= price;
+        Tools.ResourcesUse_Event(ItemId.Gems, price, timing);
+        Tools.FreshGameGem();
+    }
+
+    /// <summary>Offers gems to a player who is short of them, and acts when the offers have closed.</summary>
+    public static void OfferMore(string showTiming, string purchaseTiming, string eventTiming, Action then)
+    {
+        // TODO wire GamePurchaseManager: Instance.ShowSimpleteStore(showTiming, purchaseTiming, eventTiming, null, close action = the next two lines)
+        Tools.FreshGameGem();
+        then();
+    }
+}

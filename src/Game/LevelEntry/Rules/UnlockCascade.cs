@@ -1,0 +1,45 @@
+namespace SkilletStreet.LevelEntry;
+
+/// <summary>What opening a gift box changes in the save: the next group, and perhaps the next kitchen and world.</summary>
+public static class UnlockCascade
+{
+    public static Unlocked Apply(KitchenProgress kitchen)
+    {
+        var game = GameManager.Instance;
+        PlayerInfo.Instance.SetUnLockGroup(kitchen.Id, kitchen.Group + 1);
+        var newest = new KitchenProgress(game.OpenedShop);
+        if (newest.Keys < newest.KeysInAll)
+            return Unlocked.Group;
+
+        var next = newest.Id + 1;
+        game.OpenedShop = next;
+        // TODO wire PackageManager: Instance.OnOpenShop()
+        var kitchens = Cell.Ints(GameData.Instance.GetWorldDateById(game.WorldId)?.shop_group_id);
+        if (kitchens.Length == 0)
+            return Unlocked.ComingSoon;
+        if (next > kitchens.Max())
+            return OpenWorld();
+        return next <= GameManager.DevelopedShops ? Unlocked.Kitchen : Unlocked.ComingSoon;
+    }
+
+    /// <summary>A last box without a gift is never used up: it stays at the end of the path.</summary>
+    public static void KeepEmptyLastBox(KitchenProgress kitchen)
+    {
+        var player = PlayerInfo.Instance;
+        if (
+            !kitchen.HasGiftBox
+            && kitchen.GroupOrders is [.., { Award: Cell.None } last]
+            && player.GetGroupKey(kitchen.Id, last.Group) >= last.NeedKey
+        )
+            player.SetUnLockGroup(kitchen.Id, last.Group);
+    }
+
+    private static Unlocked OpenWorld()
+    {
+        var player = PlayerInfo.Instance;
+        player.OpenWorldId++;
+        if (GameManager.Instance.WorldId >= GameManager.DevelopedMaxCity)
+            return Unlocked.Nothing;
+        return GameData.Instance.GetWorldDateById(player.OpenWorldId) is null ? Unlocked.ComingSoon : Unlocked.World;
+    }
+}

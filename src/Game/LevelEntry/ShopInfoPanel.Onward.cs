@@ -1,0 +1,85 @@
+namespace SkilletStreet.LevelEntry;
+
+// The ways onward: into a level, through a gift box, and to the next kitchen.
+public sealed partial class ShopInfoPanel
+{
+    /// <summary>The breath between a start panel's leaving and the loading screen.</summary>
+    internal const float StartPause = 0.5f;
+
+    private void OnBeginButtonClick()
+    {
+        if (PlayerInfo.Instance.LifeNotEnough)
+        {
+            PhysicalPanel.Instance.InitPhysicalPanel("outshop_life", GameActivityType.None);
+            return;
+        }
+        if (SelectedItemControl is not { } node || Levels.Order is not { } order)
+            return;
+        var kitchen = Kitchen.Id;
+        LevelStart.Prepare(order, node.IsActivityLevel);
+        if (Levels.ShowRandomProp)
+        {
+            Close(() => OfferRandomBooster(kitchen, order));
+            return;
+        }
+        LevelStart.Report(kitchen, order.Level, order.Orde);
+        StepAside(() => After(StartPause, () => LevelStart.Load(kitchen, order.Level)));
+    }
+
+    private void OfferRandomBooster(int kitchen, Chapter order) =>
+        ShopInfoRandomPropPanel.Instance.InitPanel(
+            order,
+            playComplete: () =>
+            {
+                LevelStart.Load(kitchen, order.Level);
+                LevelStart.Report(kitchen, order.Level, order.Orde);
+            },
+            ramdomPropComplete: () => RandomPropPanel.Instance.InitPanel(kitchen, order.Level, order.Orde, GameActivityType.None),
+            closeComplete: () => InitInfoPanel()
+        );
+
+    private void OnChallengeClick()
+    {
+        if (LevelChoice.Challenge(Kitchen) is { } order)
+            Levels.GoTo(order.Level);
+        else if (Kitchen.HasGiftBox)
+        {
+            Levels.Path.ScrollToEnd();
+            OpenGiftBoxPackage();
+        }
+        else
+            Close(GoToNextKitchen);
+    }
+
+    private static void GoToNextKitchen()
+    {
+        var game = GameManager.Instance;
+        if (!Tools.IsWorldMaxShopId(game.ShopLevel, game.WorldId))
+            game.ShopLevel++;
+        // TODO wire Map: Instance.OnGameShopClick(game.ShopLevel, false)
+    }
+
+    private void OpenGiftBoxPackage()
+    {
+        var kitchen = Kitchen;
+        if (kitchen.Keys < kitchen.KeysForGift)
+        {
+            ShopInfoUnlockLevel.Instance.InitPanel(kitchen.Keys, kitchen.KeysForGift, kitchen.Gift);
+            return;
+        }
+        IsBusy = true;
+        Levels.OpenBox(then: () => StepAside(() => GroupGift.Give(kitchen, ShowUnlocked)));
+    }
+
+    private void ShowUnlocked(Unlocked unlocked)
+    {
+        if (unlocked != Unlocked.Group)
+        {
+            Hide(() => GroupGift.Announce(unlocked));
+            return;
+        }
+        Reopen();
+        FreshPlayGoldNum();
+        Levels.RevealGroup();
+    }
+}
