@@ -11,7 +11,8 @@ internal sealed class FreePackageButton : Component
     private Tween? slide;
 
     private static PlayerInfo Player => PlayerInfo.Instance;
-    private static FreepackageData? Package => GameData.Instance.GetFreepackageDataById(Player.FreepackageLevel);
+    private static FreepackageData? Package =>
+        GameData.Instance.GetFreepackageDataById(Player.FreepackageLevel);
 
     public static Node Layout() =>
         Ui.Image(
@@ -30,7 +31,9 @@ internal sealed class FreePackageButton : Component
         restingY ??= Node.LocalPosition.Y;
         slide?.Kill();
         Node.Hidden().LocalPosition = Node.LocalPosition with { Y = restingY.Value - Drop };
-        belongs = Tools.IsUnlockOpeniconDataIcon(GameData.Instance.GetOpeniconDataById(FeatureId.FreePackage)) && Package is not null;
+        belongs =
+            Tools.IsUnlockOpeniconDataIcon(GameData.Instance.GetOpeniconDataById(FeatureId.FreePackage))
+            && Package is not null;
     }
 
     public void Enter()

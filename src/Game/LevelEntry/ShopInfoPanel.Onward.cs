@@ -34,7 +34,8 @@ public sealed partial class ShopInfoPanel
                 LevelStart.Load(kitchen, order.Level);
                 LevelStart.Report(kitchen, order.Level, order.Orde);
             },
-            ramdomPropComplete: () => RandomPropPanel.Instance.InitPanel(kitchen, order.Level, order.Orde, GameActivityType.None),
+            ramdomPropComplete: () =>
+                RandomPropPanel.Instance.InitPanel(kitchen, order.Level, order.Orde, GameActivityType.None),
             closeComplete: () => InitInfoPanel()
         );
 
@@ -54,9 +55,8 @@ public sealed partial class ShopInfoPanel
     private static void GoToNextKitchen()
     {
         var game = GameManager.Instance;
-        if (!Tools.IsWorldMaxShopId(game.ShopLevel, game.WorldId))
-            game.ShopLevel++;
-        // TODO wire Map: Instance.OnGameShopClick(game.ShopLevel, false)
+        var next = Tools.IsWorldMaxShopId(game.ShopLevel, game.WorldId) ? game.ShopLevel : game.ShopLevel + 1;
+        Map.Instance.OnGameShopClick(next, false);
     }
 
     private void OpenGiftBoxPackage()

@@ -56,7 +56,11 @@ public sealed partial class ShopInfoPanel : Panel<ShopInfoPanel>
     {
         if (isOpening)
             return;
-        (iswindowShow, this.isShopLoseGuide, this.daliytaskEnter) = (iswindow, isShopLoseGuide, daliytaskEnter);
+        (iswindowShow, this.isShopLoseGuide, this.daliytaskEnter) = (
+            iswindow,
+            isShopLoseGuide,
+            daliytaskEnter
+        );
         ShowFreeCoinPopView = IsBusy = false;
         ActivityManager.Instance.ShopLevelGoldCardExpNum = 0;
         if (iswindow)
@@ -74,7 +78,7 @@ public sealed partial class ShopInfoPanel : Panel<ShopInfoPanel>
     public void OnCloseClick() =>
         Close(() =>
         {
-            // TODO wire MenuUIManager: Instance.UnlockMainIcon()
+            MenuUIManager.UnlockMainIcon();
             if (daliytaskEnter)
             {
                 // TODO wire DailyMissionPanel: Instance.InitPanel(its own isClickEnter)
@@ -121,17 +125,26 @@ public sealed partial class ShopInfoPanel : Panel<ShopInfoPanel>
     {
         var coins = PlayerInfo.Instance.PlayerGold;
         coinCount?.Kill();
-        coinCount = Tween.Number(this, coins + changeNum, coins, CoinCountSeconds, now => ShowCoins((int)now));
+        coinCount = Tween.Number(
+            this,
+            coins + changeNum,
+            coins,
+            CoinCountSeconds,
+            now => ShowCoins((int)now)
+        );
     }
 
     protected override void Bind()
     {
-        OnCancel("Btn_Close", () =>
-        {
-            if (iswindowShow)
-                JSDK.Instance.FireBaseEvent("Window_CloseClick");
-            OnCloseClick();
-        });
+        OnCancel(
+            "Btn_Close",
+            () =>
+            {
+                if (iswindowShow)
+                    JSDK.Instance.FireBaseEvent("Window_CloseClick");
+                OnCloseClick();
+            }
+        );
         foreach (var (index, tab) in Tabs.Index())
             OnUse(tab, () => SwitchTab(index + 1));
         OnUse(Levels.Info.Begin, OnBeginButtonClick);
@@ -179,7 +192,8 @@ public sealed partial class ShopInfoPanel : Panel<ShopInfoPanel>
         // TODO wire MoreCoinPanel: Instance.InitPanel(1, null)
     }
 
-    private void BuyBooster(int item) => Close(() => UIBuyPropPanel.Instance.InitBuyProp(item, ReferenceType.ShopInfo));
+    private void BuyBooster(int item) =>
+        Close(() => UIBuyPropPanel.Instance.InitBuyProp(item, ReferenceType.ShopInfo));
 
     private void Reopen()
     {
@@ -189,11 +203,14 @@ public sealed partial class ShopInfoPanel : Panel<ShopInfoPanel>
 
     /// <summary>Wires a button whose use means that the player has left the daily tasks behind.</summary>
     private void OnUse(Node button, Action action) =>
-        OnTap(button, () =>
-        {
-            daliytaskEnter = false;
-            action();
-        });
+        OnTap(
+            button,
+            () =>
+            {
+                daliytaskEnter = false;
+                action();
+            }
+        );
 
     private void ShowKitchen()
     {
@@ -201,14 +218,17 @@ public sealed partial class ShopInfoPanel : Panel<ShopInfoPanel>
         if (data.GetShopData(Kitchen.Id) is { } kitchen)
         {
             SetText(Ui.TitleName, data.GetLanguage(kitchen.name_id));
-            Part<Image>("Dish/Img_ShopFood").Sprite = ABResourcesManager.Instance.LoadShopLvSlecIcon(kitchen.food_ShopInfo_Img);
+            Part<Image>("Dish/Img_ShopFood").Sprite = ABResourcesManager.Instance.LoadShopLvSlecIcon(
+                kitchen.food_ShopInfo_Img
+            );
             if (Cell.Floats(kitchen.food_ShopInfo_Postion) is [var x, var y])
                 Window["Dish/Img_ShopFood"].At(x, y);
         }
         Part<Image>("GameCoin/Icon").Sprite = Tools.GetCurrentWorldGoldSprite();
         FreshPlayGoldNum();
         btnShopFood.Active = btnShopItem.Active =
-            GameManager.Instance.OpenedShop > 1 || Tools.IsUnlockTargetChapter(data.GetGlableDateValue("Upgrade_item"));
+            GameManager.Instance.OpenedShop > 1
+            || Tools.IsUnlockTargetChapter(data.GetGlableDateValue("Upgrade_item"));
     }
 
     private void ShowCoins(int coins) => SetText("GameCoin/Text", $"{coins}");

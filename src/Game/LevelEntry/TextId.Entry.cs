@@ -25,7 +25,7 @@ public static partial class TextId
     public const int KeyChest = 214007;
     public const int PeekIntoChest = 214008;
     public const int KeysOpenChest = 214009;
-    public const int CollectKeys = 214010;
+    public const int GoForKeys = 214010;
     public const int WhyFoods = 214011;
     public const int WhyTools = 214012;
     public const int UpgradeAction = 214013;

@@ -78,7 +78,7 @@ public sealed class MenuUIManager : Component
         bool freshLevel = true
     )
     {
-        // TODO wire ShopInfoPanel: Instance.InitInfoPanel(page, asWindow, withLoseGuide, freshLevel, false)
+        ShopInfoPanel.Instance.InitInfoPanel(page, asWindow, withLoseGuide, freshLevel);
     }
 
     protected override void OnCreate()

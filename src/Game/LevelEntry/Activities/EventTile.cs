@@ -41,7 +41,9 @@ internal sealed class EventTile(LevelEvent levelEvent) : Component
 
     private void OnFreshTimeback(TimeLeft left) =>
         Node.Require<Label>("txt_TimeBack").Text =
-            levelEvent.IsSprint && left.TotalSeconds < 1 ? GameManager.Instance.Finish_Str : Countdown.Format(left.TotalSeconds);
+            levelEvent.IsSprint && left.TotalSeconds < 1
+                ? GameManager.Instance.Finish_Str
+                : Countdown.Format(left.TotalSeconds);
 
     private void OpenEvent()
     {

@@ -22,15 +22,23 @@ internal sealed record LevelEvent(
         new(GameActivityType.Cake, "Cake", "strip_Cake", Cake, IsMarked),
         new(GameActivityType.StarsSpeakWish, "StarsSpeakWish", "strip_StarsSpeakWish", Wishes, _ => true),
         new(GameActivityType.SmashingIce, "SmashingIce", "strip_SmashingIce", Ice, IsMarked),
-        new(GameActivityType.Sprint_Zan, "ZanSprint", "strip_ZanSprint", LikeSprint, level => !level.IsLVFinish),
+        new(
+            GameActivityType.Sprint_Zan,
+            "ZanSprint",
+            "strip_ZanSprint",
+            LikeSprint,
+            level => !level.IsLVFinish
+        ),
         new(GameActivityType.Sprint_Trophy, "ThophySprint", "strip_TrophySprint", TrophySprint, IsMarked),
         new(GameActivityType.Sprint_Chef, "ChefSprint", "strip_ChefSprint", ChefSprint, IsMarked),
     ];
 
     public bool IsRanked => Type is GameActivityType.Sprint_Zan or GameActivityType.Sprint_Trophy;
     public bool IsSprint => IsRanked || Type == GameActivityType.Sprint_Chef;
-    public EventStanding? Standing => IsSprint || ActivityManager.Instance.ActivtyIsOpen(Type) ? Read() : null;
-    public int SecondsLeft => IsSprint ? Sprints.SecondsLeft(Type) : ActivityManager.Instance.SecondsLeft(Type);
+    public EventStanding? Standing =>
+        IsSprint || ActivityManager.Instance.ActivtyIsOpen(Type) ? Read() : null;
+    public int SecondsLeft =>
+        IsSprint ? Sprints.SecondsLeft(Type) : ActivityManager.Instance.SecondsLeft(Type);
 
     private static PlayerInfo Player => PlayerInfo.Instance;
     private static SprintingManager Sprints => SprintingManager.Instance;
@@ -48,26 +56,41 @@ internal sealed record LevelEvent(
 
     private static bool IsMarked(LVItemControl level) => level.IsActivityLevel;
 
-    private static EventStanding? Streak() => EventStanding.Toward(Player.StreakCount, Tools.GetCookingStreakMaxProgess());
+    private static EventStanding? Streak() =>
+        EventStanding.Toward(Player.StreakCount, Tools.GetCookingStreakMaxProgess());
 
     private static EventStanding? DinnerPeak() =>
-        EventStanding.Toward(Player.DinnerPeakProgess, Tools.GetDinnerPeakMaxProgess(), Tools.CheckDinnerPeakRedPoint());
+        EventStanding.Toward(
+            Player.DinnerPeakProgess,
+            Tools.GetDinnerPeakMaxProgess(),
+            Tools.CheckDinnerPeakRedPoint()
+        );
 
     private static EventStanding? Treasure() =>
-        EventStanding.Toward(Player.TreasurePackageKeyCount, Tools.GetTreasureMaxProgess(), Tools.CheckTreasureRedPoint());
+        EventStanding.Toward(
+            Player.TreasurePackageKeyCount,
+            Tools.GetTreasureMaxProgess(),
+            Tools.CheckTreasureRedPoint()
+        );
 
-    private static EventStanding? Cake() => EventStanding.Toward(Player.CakeWinCount, Tools.GetCakeMaxProgess());
+    private static EventStanding? Cake() =>
+        EventStanding.Toward(Player.CakeWinCount, Tools.GetCakeMaxProgess());
 
     private static EventStanding? Ice()
     {
         var hammers = Player.GetPropNum(ItemId.Hammer);
-        return Player.GetActiveCommon_LevelDic(FeatureId.SmashingIce) <= LastIceStage ? new($"{hammers}", HasReward: hammers > 0) : null;
+        return Player.GetActiveCommon_LevelDic(FeatureId.SmashingIce) <= LastIceStage
+            ? new($"{hammers}", HasReward: hammers > 0)
+            : null;
     }
 
     private static EventStanding? Wishes()
     {
         var wishes = GameData.Instance.GetwishData;
-        if (Player.GetActiveCommon_RewardsReceivedCount($"{FeatureId.StarWishes}") >= wishes.Count || ActivityManager.Instance.StarsSpeakWishState != 0)
+        if (
+            Player.GetActiveCommon_RewardsReceivedCount($"{FeatureId.StarWishes}") >= wishes.Count
+            || ActivityManager.Instance.StarsSpeakWishState != 0
+        )
             return null;
         var stage = Player.GetActiveCommon_LevelDic(FeatureId.StarWishes);
         if (Player.NumberOfStars + wishes.Take(stage).Sum(wish => wish.target) >= wishes[0].max_star)
@@ -81,18 +104,27 @@ internal sealed record LevelEvent(
 
     private static EventStanding? TrophySprint() =>
         Sprints.State_TrophySprint >= RankedSprintState.Joined
-            ? Race(SprintingManager.VLACTID_SprintTrophy) with { Multiple = Sprints.GetCurTrophyMultiple }
+            ? Race(SprintingManager.VLACTID_SprintTrophy) with
+            {
+                Multiple = Sprints.GetCurTrophyMultiple,
+            }
             : null;
 
     private static EventStanding? ChefSprint() =>
         Sprints.State_ChefSprint == ChefSprintState.Racing
-            ? EventStanding.Toward(Player.GetActivityWinCount(ActivityKey.ChefStagesWon), SprintingManager.ChefSprint_Stages)
+            ? EventStanding.Toward(
+                Player.GetActivityWinCount(ActivityKey.ChefStagesWon),
+                SprintingManager.ChefSprint_Stages
+            )
             : null;
 
     private static EventStanding Race(string room)
     {
         var ranks = SDK_ActivityRank.Instance;
         var rank = ranks.OnGetSelfRankLv(room);
-        return new(ranks.OnGetUserRankInfo(ranks.OnGetUserInfoByIndex(room, rank), ScoreField), Place: rank + 1);
+        return new(
+            ranks.OnGetUserRankInfo(ranks.OnGetUserInfoByIndex(room, rank), ScoreField),
+            Place: rank + 1
+        );
     }
 }

@@ -6,7 +6,12 @@ internal sealed class ShopInfoActivityContent : Component
     private LVItemControl? level;
 
     public static Node Layout() =>
-        Ui.Scroll("ActivityContent", 200, 880, Ui.Column("Content", 8, LevelEvent.All.Select(EventTile.Layout)))
+        Ui.Scroll(
+                "ActivityContent",
+                200,
+                880,
+                Ui.Column("Content", 8, LevelEvent.All.Select(EventTile.Layout))
+            )
             .With<ShopInfoActivityContent>();
 
     public void Init(LVItemControl? chosen)

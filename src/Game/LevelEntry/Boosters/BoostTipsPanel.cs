@@ -5,8 +5,16 @@ public sealed class BoostTipsPanel : Panel<BoostTipsPanel>
 {
     private static readonly int[] Items =
     [
-        ItemId.Thermostat, ItemId.DoubleEarnings, ItemId.QuickCooker, ItemId.AutomaticService, ItemId.MoreTime,
-        ItemId.MoreCustomers, ItemId.SecondChance, ItemId.Candy, ItemId.Cake, ItemId.Spoon,
+        ItemId.Thermostat,
+        ItemId.DoubleEarnings,
+        ItemId.QuickCooker,
+        ItemId.AutomaticService,
+        ItemId.MoreTime,
+        ItemId.MoreCustomers,
+        ItemId.SecondChance,
+        ItemId.Candy,
+        ItemId.Cake,
+        ItemId.Spoon,
     ];
 
     private static readonly Vector2 RowSize = new(720, 142);
@@ -22,7 +30,14 @@ public sealed class BoostTipsPanel : Panel<BoostTipsPanel>
                 1580,
                 940,
                 Ui.Close("Btn_Close").PopsIn(),
-                Ui.Grid("PropContent", 2, RowSize, 14, Items.Select(GameData.Instance.GetProp).OfType<PropData>().Select(Row)).At(0, -6)
+                Ui.Grid(
+                        "PropContent",
+                        2,
+                        RowSize,
+                        14,
+                        Items.Select(id => GameData.Instance.GetProp(id)).OfType<PropData>().Select(Row)
+                    )
+                    .At(0, -6)
             )
             .At(0, -36);
 

@@ -10,7 +10,9 @@ public sealed class RandomPropPanel : Panel<RandomPropPanel>
 
     /// <summary>The timed boosters whose lasting form is not chosen already; failing those, all of them.</summary>
     public static IReadOnlyList<int> Candidates(IReadOnlyList<int> all, IReadOnlyList<int> chosen) =>
-        all.Where(item => !chosen.Contains(BoosterKind.Of(item)?.Item ?? 0)).ToList() is { Count: > 0 } useful ? useful : all;
+        all.Where(item => !chosen.Contains(BoosterKind.Of(item)?.Item ?? 0)).ToList() is { Count: > 0 } useful
+            ? useful
+            : all;
 
     public void InitPanel(int shop, int level, int order, GameActivityType gameActivityType)
     {
@@ -20,7 +22,10 @@ public sealed class RandomPropPanel : Panel<RandomPropPanel>
         Open();
         SoundManager.Instance.PlayInterfaceSound(SoundName.BoosterDraw);
         Drum.Skin = "default";
-        Drum.Play("suiji", then: () => Reveal(item, () => EnterShopLevel(shop, level, order, gameActivityType)));
+        Drum.Play(
+            "suiji",
+            then: () => Reveal(item, () => EnterShopLevel(shop, level, order, gameActivityType))
+        );
     }
 
     protected override Node Layout() =>
@@ -43,7 +48,9 @@ public sealed class RandomPropPanel : Panel<RandomPropPanel>
     {
         GameManager.Instance.RandomPropId = item;
         SoundManager.Instance.PlayInterfaceSound(SoundName.BoosterDrawn);
-        Title.Text = GameData.Instance.GetProp(item) is { } prize ? GameData.Instance.GetLanguage(prize.name_id) : "";
+        Title.Text = GameData.Instance.GetProp(item) is { } prize
+            ? GameData.Instance.GetLanguage(prize.name_id)
+            : "";
         (Title.Node.Active, Title.Alpha) = (true, 0);
         Title.TweenAlpha(1, TitleFadeSeconds);
         Drum.Skin = SkinOf(item);

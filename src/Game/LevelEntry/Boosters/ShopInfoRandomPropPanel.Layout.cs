@@ -21,7 +21,9 @@ public sealed partial class ShopInfoRandomPropPanel
                         Ui.Label("Info", TextId.RandomBoosterOffer, 720, 96, 36, Side.Left)
                     )
                     .At(0, -186),
-                Ui.Button("Btn_RandomPropAD", TextId.FreeBooster, Tone.Offer, 480, icon: "icon_video").At(-195, -316).PopsIn(),
+                Ui.Button("Btn_RandomPropAD", TextId.FreeBooster, Tone.Offer, 480, icon: "icon_video")
+                    .At(-195, -316)
+                    .PopsIn(),
                 Ui.Button("Begin", TextId.Play, Tone.Go, 360).At(255, -316).PopsIn()
             )
             .At(170, -30);

@@ -12,12 +12,24 @@ public sealed partial class ShopInfoRandomPropPanel : Panel<ShopInfoRandomPropPa
 
     private BoosterPicker Boosters => Part<BoosterPicker>("PropItemPanel");
 
-    public void InitPanel(Chapter chapter, Action? playComplete, Action? ramdomPropComplete, Action? closeComplete)
+    public void InitPanel(
+        Chapter chapter,
+        Action? playComplete,
+        Action? ramdomPropComplete,
+        Action? closeComplete
+    )
     {
         this.chapter = chapter;
-        (this.playComplete, this.ramdomPropComplete, this.closeComplete) = (playComplete, ramdomPropComplete, closeComplete);
+        (this.playComplete, this.ramdomPropComplete, this.closeComplete) = (
+            playComplete,
+            ramdomPropComplete,
+            closeComplete
+        );
         WindowSkin.OfDifficulty(chapter.difficulty).ApplyTo(Window);
-        SetText(Ui.TitleName, $"{GameData.Instance.GetLanguage(TextId.Level)} {chapter.Level}-{chapter.Orde}");
+        SetText(
+            Ui.TitleName,
+            $"{GameData.Instance.GetLanguage(TextId.Level)} {chapter.Level}-{chapter.Orde}"
+        );
         Part<TargetRow>("ShopTarget").Show(chapter);
         ShowPopView();
         Video.Appear();
@@ -33,7 +45,14 @@ public sealed partial class ShopInfoRandomPropPanel : Panel<ShopInfoRandomPropPa
     {
         OnCancel("Btn_Close", () => Close(closeComplete));
         OnTap("Begin", () => StepAside(() => After(ShopInfoPanel.StartPause, () => Hide(playComplete))));
-        OnTap("Btn_RandomPropAD", () => Video.Play(watched: () => Close(ramdomPropComplete), started: () => PlayerInfo.Instance.RandomPropCount++));
+        OnTap(
+            "Btn_RandomPropAD",
+            () =>
+                Video.Play(
+                    watched: () => Close(ramdomPropComplete),
+                    started: () => PlayerInfo.Instance.RandomPropCount++
+                )
+        );
         Boosters.Buy = item => Close(() => Sell(item));
     }
 

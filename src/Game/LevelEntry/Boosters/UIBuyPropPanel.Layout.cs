@@ -10,7 +10,8 @@ public sealed partial class UIBuyPropPanel
             800,
             Ui.Close("btnClose").PopsIn(),
             Gems.Counter().At(0, -450),
-            Ui.Plate("Stage", Surface.Inset, 780, 330, Ui.Rig("Shine", "fx_shine", "animation").Scaled(0.6f)).At(0, 150),
+            Ui.Plate("Stage", Surface.Inset, 780, 330, Ui.Rig("Shine", "fx_shine", "animation").Scaled(0.6f))
+                .At(0, 150),
             BoosterIcon.Layout("SpineIcon", 230).At(0, 150),
             Ui.Caption("PlusCount", "", 170, 100, 84, color: Palette.Gold).At(180, 70),
             Ui.Label("PropInfo", "", 760, 110, 40).At(0, -82),

@@ -39,7 +39,10 @@ public sealed partial class UIBuyPropPanel : Panel<UIBuyPropPanel>
 
     private void ChangePropCount()
     {
-        SetText("UseCount", GameData.Instance.Format(TextId.BoosterOwned, PlayerInfo.Instance.GetPropNum(sale.Item)));
+        SetText(
+            "UseCount",
+            GameData.Instance.Format(TextId.BoosterOwned, PlayerInfo.Instance.GetPropNum(sale.Item))
+        );
         SetText("GameDiamonds", $"{PlayerInfo.Instance.PlayerGem}");
     }
 
@@ -74,8 +77,16 @@ public sealed partial class UIBuyPropPanel : Panel<UIBuyPropPanel>
     {
         var (shown, purchase, conversion) = referenceType switch
         {
-            ReferenceType.HolidayStartLevel_Halloween or ReferenceType.HolidayStartLevel_Christmas => ("Holiday_OutShop_Prop", "holiday_outshopprop", "holiday_outshop_prop"),
-            ReferenceType.CarChallenge => ("CarChallenge_OutShopProp", "carchallenge_outshopprop", "carchange_outshop_prop"),
+            ReferenceType.HolidayStartLevel_Halloween or ReferenceType.HolidayStartLevel_Christmas => (
+                "Holiday_OutShop_Prop",
+                "holiday_outshopprop",
+                "holiday_outshop_prop"
+            ),
+            ReferenceType.CarChallenge => (
+                "CarChallenge_OutShopProp",
+                "carchallenge_outshopprop",
+                "carchange_outshop_prop"
+            ),
             _ => ("OutShop_Prop", "outshop_prop", "outshop_prop"),
         };
         Gems.OfferMore(shown, purchase, conversion, ShowPopView);

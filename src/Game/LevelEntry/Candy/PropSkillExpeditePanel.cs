@@ -7,7 +7,8 @@ public sealed class PropSkillExpeditePanel : Panel<PropSkillExpeditePanel>
 
     private static int SecondsLeft => GameManager.Instance.IntervalTime_PropSkill;
 
-    public static int Price(int seconds, int minutesPerGem) => (int)Math.Ceiling(seconds / 60.0 / minutesPerGem);
+    public static int Price(int seconds, int minutesPerGem) =>
+        (int)Math.Ceiling(seconds / 60.0 / minutesPerGem);
 
     public void InitPanel()
     {
@@ -40,7 +41,8 @@ public sealed class PropSkillExpeditePanel : Panel<PropSkillExpeditePanel>
             Ui.Button("Btn_Expedite", "", Tone.Go, 320, icon: "item_2").At(180, -180).PopsIn()
         );
 
-    private static int PriceOf(int seconds) => Price(seconds, GameData.Instance.GetGlableInt("FreeCandy_Expedite"));
+    private static int PriceOf(int seconds) =>
+        Price(seconds, GameData.Instance.GetGlableInt("FreeCandy_Expedite"));
 
     private void Expedite()
     {

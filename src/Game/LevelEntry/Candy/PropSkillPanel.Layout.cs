@@ -26,7 +26,8 @@ public sealed partial class PropSkillPanel
                         "State_Expedite",
                         Ui.Icon("Hourglass", 110, "icon_hourglass").At(-230, 66),
                         Ui.Label("txt_TimeBack", "", 440, 120, 44).At(60, 66),
-                        Ui.Button("Btn_Expedite", TextId.HurryCandy, Tone.Offer, 440, icon: "icon_bolt").At(0, -80)
+                        Ui.Button("Btn_Expedite", TextId.HurryCandy, Tone.Offer, 440, icon: "icon_bolt")
+                            .At(0, -80)
                     )
                     .At(BatchPlace),
                 Card(
@@ -36,9 +37,15 @@ public sealed partial class PropSkillPanel
                         Ui.Button("Btn_Upgrade", "", Tone.Gold, 300, icon: "item_2").At(0, -80)
                     )
                     .At(JarPlace),
-                Card("TopLevel", Ui.Icon("Crown", 160, "icon_crown").At(0, 50), Ui.Label(Ui.TextName, TextId.FullyUpgraded, 580, 70, 48).At(0, -85)).At(JarPlace)
+                Card(
+                        "TopLevel",
+                        Ui.Icon("Crown", 160, "icon_crown").At(0, 50),
+                        Ui.Label(Ui.TextName, TextId.FullyUpgraded, 580, 70, 48).At(0, -85)
+                    )
+                    .At(JarPlace)
             )
             .At(0, -20);
 
-    private static Node Card(string name, params IEnumerable<Node> parts) => Ui.Plate(name, Surface.Inset, 640, 310, parts);
+    private static Node Card(string name, params IEnumerable<Node> parts) =>
+        Ui.Plate(name, Surface.Inset, 640, 310, parts);
 }

@@ -27,19 +27,26 @@ public sealed partial class PropSkillPanel : Panel<PropSkillPanel>
         SetShown("State_Recived", isReady);
         SetShown("State_Expedite", !isReady);
         Part<Rig>("Machine").Play(isReady ? "ready" : "working", loop: true);
-        SetText("txt_PropSkillNumCur", $"{Data.GetLanguage(TextId.CandiesHeld)}{FreeCandy.Held}/{generator.FreeCandy_Capacity}");
+        SetText(
+            "txt_PropSkillNumCur",
+            $"{Data.GetLanguage(TextId.CandiesHeld)}{FreeCandy.Held}/{generator.FreeCandy_Capacity}"
+        );
         SetText("State_Recived/txt_RecivedNum", $"x{FreeCandy.Batch.FreeCandy_number}");
         RefreshDownTime(interverTimer);
 
         var next = Data.GetFreeCandyDataByLevel(generator.level + 1);
         SetShown("UpgradeContent", next is not null);
         SetShown("TopLevel", next is null);
-        Part<BeforeAndAfter>("UpgradeContent/Num_Content").Show(generator.FreeCandy_Capacity, (next ?? generator).FreeCandy_Capacity);
+        Part<BeforeAndAfter>("UpgradeContent/Num_Content")
+            .Show(generator.FreeCandy_Capacity, (next ?? generator).FreeCandy_Capacity);
         SetText("UpgradeContent/Btn_Upgrade", $"{generator.Upgrade_gem}");
     }
 
     public void RefreshDownTime(int seconds) =>
-        SetText("State_Expedite/txt_TimeBack", Data.GetLanguage(TextId.NextCandyIn) + Countdown.LongClock(seconds));
+        SetText(
+            "State_Expedite/txt_TimeBack",
+            Data.GetLanguage(TextId.NextCandyIn) + Countdown.LongClock(seconds)
+        );
 
     internal static void OpenGemStore(string timing)
     {
@@ -50,7 +57,10 @@ public sealed partial class PropSkillPanel : Panel<PropSkillPanel>
     {
         OnCancel("Btn_Close", () => Close(() => FreeCandyStateChangeComplete = null));
         OnTap("Btn_Tips", () => Close(PropSkillTips.Instance.Show));
-        OnTap("State_Recived/Btn_Recived", () => FreeCandy.Collect(FreeCandy.Generator, null, () => FreshView(SecondsLeft, true)));
+        OnTap(
+            "State_Recived/Btn_Recived",
+            () => FreeCandy.Collect(FreeCandy.Generator, null, () => FreshView(SecondsLeft, true))
+        );
         OnTap("State_Expedite/Btn_Expedite", () => Close(PropSkillExpeditePanel.Instance.InitPanel));
         OnTap("UpgradeContent/Btn_Upgrade", UpgradeCapacity);
     }

@@ -3,7 +3,12 @@ namespace SkilletStreet.LevelEntry;
 public sealed partial class PhysicalPanel
 {
     protected override Node Layout() =>
-        Ui.Group("Background", PackageCard().At(430, -10), LivesCard().At(-330, -10), Gems.Counter().At(-330, -460));
+        Ui.Group(
+            "Background",
+            PackageCard().At(430, -10),
+            LivesCard().At(-330, -10),
+            Gems.Counter().At(-330, -460)
+        );
 
     private static Node LivesCard() =>
         Ui.Window(
@@ -37,9 +42,25 @@ public sealed partial class PhysicalPanel
             Ui.Label("txt_Info", "", 510, 120, 36).At(0, -112),
             Ui.Button("Btn_Buy", "", Tone.Gold, 330)
                 .At(0, -250)
-                .With(Ui.Plate("Lab", "ui_button_stop", 132, 70, Ui.Caption(Ui.TextName, "", 112, 48, 34).At(0, 3)).At(170, 48).Turned(-10))
+                .With(
+                    Ui.Plate(
+                            "Lab",
+                            "ui_button_stop",
+                            132,
+                            70,
+                            Ui.Caption(Ui.TextName, "", 112, 48, 34).At(0, 3)
+                        )
+                        .At(170, 48)
+                        .Turned(-10)
+                )
                 .PopsIn(),
-            Ui.Row("Btn_HadBuy", 10, Ui.Icon("Tick", 80, "icon_tick"), Ui.Label(Ui.TextName, TextId.BoughtForToday, 380, 100, 38, color: Palette.Green)).At(0, -250)
+            Ui.Row(
+                    "Btn_HadBuy",
+                    10,
+                    Ui.Icon("Tick", 80, "icon_tick"),
+                    Ui.Label(Ui.TextName, TextId.BoughtForToday, 380, 100, 38, color: Palette.Green)
+                )
+                .At(0, -250)
         );
         card[Ui.TitleName].Width = 600;
         WindowSkin.Cool.ApplyTo(card);

@@ -56,11 +56,15 @@ public sealed partial class PhysicalPanel : Panel<PhysicalPanel>
         OnTap("trans_Package/Btn_Buy", BuyPackage);
 
         // A life may come back while the player makes up their mind.
-        Every(1, 1, () =>
-        {
-            if (IsOpen && !IsClosing)
-                ShowLives();
-        });
+        Every(
+            1,
+            1,
+            () =>
+            {
+                if (IsOpen && !IsClosing)
+                    ShowLives();
+            }
+        );
     }
 
     private void ShowLives()
@@ -68,9 +72,14 @@ public sealed partial class PhysicalPanel : Panel<PhysicalPanel>
         var data = GameData.Instance;
         SetText("GameDiamonds", $"{Player.PlayerGem}");
         SetText("trans_Life/Heart/Num", Missing > 0 ? $"{Player.life}/{Player.MaxLife}" : $"{Player.life}");
-        SetText("trans_Life/txt_Info", Missing > 0 ? data.Format(TextId.RefillLives, Price) : data.GetLanguage(TextId.AllLivesThere));
+        SetText(
+            "trans_Life/txt_Info",
+            Missing > 0 ? data.Format(TextId.RefillLives, Price) : data.GetLanguage(TextId.AllLivesThere)
+        );
         SetText("trans_Life/Buttons/Btn_Gem", $"{Price}");
-        Part<Button>("trans_Life/Buttons/Btn_Gem").Interactable = Part<Button>("trans_Life/Buttons/Btn_AD").Interactable = Missing > 0;
+        Part<Button>("trans_Life/Buttons/Btn_Gem").Interactable = Part<Button>(
+            "trans_Life/Buttons/Btn_AD"
+        ).Interactable = Missing > 0;
     }
 
     private void ShowPackage()
@@ -79,7 +88,10 @@ public sealed partial class PhysicalPanel : Panel<PhysicalPanel>
         var isBought = Player.CheckPackagePurchased(PackageType.DaliyLimit, PackageVoucher);
         SetText("trans_Package/Title", data.GetLanguage(package.name_id));
         SetText("trans_Package/txt_Info", data.GetLanguage(package.info_id));
-        SetText("trans_Package/txt_PropNum", RewardString.Parse(package.gem_Base)[0].Count + data.GetLanguage(TextId.MinutesSuffix));
+        SetText(
+            "trans_Package/txt_PropNum",
+            RewardString.Parse(package.gem_Base)[0].Count + data.GetLanguage(TextId.MinutesSuffix)
+        );
         SetText("trans_Package/Btn_Buy", package.ShowPriceStr);
         SetText("trans_Package/Btn_Buy/Lab", $"-{package.discount_EN}%");
         SetShown("trans_Package/Btn_Buy", !isBought);
@@ -94,7 +106,12 @@ public sealed partial class PhysicalPanel : Panel<PhysicalPanel>
             {
                 var life = new Reward(ItemId.Life, 1).ToString();
                 Close();
-                RewardPanle.Show(ClaimOf(life) with { OnCredited = () => Tools.ResourcesGet_Event(life, VideoSpot) });
+                RewardPanle.Show(
+                    ClaimOf(life) with
+                    {
+                        OnCredited = () => Tools.ResourcesGet_Event(life, VideoSpot),
+                    }
+                );
             },
             started: () => Player.ShowAddLove++
         );
@@ -105,7 +122,14 @@ public sealed partial class PhysicalPanel : Panel<PhysicalPanel>
         if (!Gems.Suffice(Price))
         {
             Report("gemnotenough_click");
-            Close(() => Gems.OfferMore(IsOnMap ? "OutShopBuyLife" : "InShopBuyLife", PurchaseTiming, $"lifepanel_{timing}", ShowPopView));
+            Close(() =>
+                Gems.OfferMore(
+                    IsOnMap ? "OutShopBuyLife" : "InShopBuyLife",
+                    PurchaseTiming,
+                    $"lifepanel_{timing}",
+                    ShowPopView
+                )
+            );
             return;
         }
         var lives = new Reward(ItemId.Life, Missing).ToString();
@@ -119,7 +143,10 @@ public sealed partial class PhysicalPanel : Panel<PhysicalPanel>
 
     private void BuyPackage() =>
         PurchaseRoad.Pay(
-            new Checkout(Package, Checkout.OfProduct(Package), timing, PurchaseTiming) { PurchaseType = Checkout.FromPackage },
+            new Checkout(Package, Checkout.OfProduct(Package), timing, PurchaseTiming)
+            {
+                PurchaseType = Checkout.FromPackage,
+            },
             paid: () =>
             {
                 Close();
@@ -127,7 +154,8 @@ public sealed partial class PhysicalPanel : Panel<PhysicalPanel>
             }
         );
 
-    private RewardClaim ClaimOf(string rewards) => new(rewards) { ShowTop = ShowTop, OnFinished = OnClosePanelComplete };
+    private RewardClaim ClaimOf(string rewards) =>
+        new(rewards) { ShowTop = ShowTop, OnFinished = OnClosePanelComplete };
 
     private void Report(string state) => Conversion.Named("lifepanel", timing, state);
 
@@ -138,6 +166,6 @@ public sealed partial class PhysicalPanel : Panel<PhysicalPanel>
             return;
         // TODO wire Holiday_FiveStep_GameLosePanel: Instance.ShowPopView() and return when mode is Holiday and HolidayManager.Instance.FallbackLevelType is 2 or 3
         // TODO wire CarChallengExitPanel: Instance.ShowPopView() and return when mode is CarChallenge
-        // TODO wire GameLosePanel: Instance.OnPhysicalPanelClose()
+        GameLosePanel.Instance.OnPhysicalPanelClose();
     }
 }

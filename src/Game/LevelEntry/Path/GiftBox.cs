@@ -23,7 +23,10 @@ internal sealed class GiftBox : Component
                         172,
                         54,
                         Ui.Icon("Key", 68, "icon_key").At(-64, 2),
-                        new Node("Mask", Ui.Group("Roll", Figure("Before").At(0, LineHeight), Figure("Num"))) { Clips = true }
+                        new Node("Mask", Ui.Group("Roll", Figure("Before").At(0, LineHeight), Figure("Num")))
+                        {
+                            Clips = true,
+                        }
                             .Sized(120, LineHeight)
                             .At(22, 0)
                     )

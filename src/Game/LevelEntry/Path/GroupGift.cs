@@ -17,7 +17,14 @@ internal static class GroupGift
             then(unlocked);
             SDK_UserData.Instance.ManualUpData();
         }
-        RewardPanle.Show(new RewardClaim(gift) { OnCredited = Unlock, OnFinished = Finish, Vibrates = true });
+        RewardPanle.Show(
+            new RewardClaim(gift)
+            {
+                OnCredited = Unlock,
+                OnFinished = Finish,
+                Vibrates = true,
+            }
+        );
     }
 
     public static void Announce(Unlocked unlocked)
@@ -25,13 +32,13 @@ internal static class GroupGift
         switch (unlocked)
         {
             case Unlocked.Kitchen:
-                // TODO wire UnlockShopPanel: Instance.InitPanel(GameManager.Instance.OpenedShop, true)
+                UnlockShopPanel.Instance.InitPanel(GameManager.Instance.OpenedShop, isUnlockShop: true);
                 break;
             case Unlocked.World:
                 AnnounceWorld();
                 break;
             case Unlocked.ComingSoon:
-                // TODO wire PleaseExpectPanel: Instance.InitPleaseExpect()
+                PleaseExpectPanel.Instance.InitPleaseExpect();
                 break;
         }
     }
@@ -40,7 +47,11 @@ internal static class GroupGift
     {
         var data = GameData.Instance;
         var name = data.GetLanguage(data.GetWorldDateById(PlayerInfo.Instance.OpenWorldId)!.name_id);
-        // TODO wire WorldPanel: closecomplete: () => WorldPanel.Instance.InitPanel()
-        TipsSystem.ShowGameNormalTips(Scenes.Root, data.Format(TextId.NewWorldOpen, name), ishappy: true);
+        TipsSystem.ShowGameNormalTips(
+            Scenes.Root,
+            data.Format(TextId.NewWorldOpen, name),
+            ishappy: true,
+            closecomplete: () => WorldPanel.Instance.InitPanel()
+        );
     }
 }

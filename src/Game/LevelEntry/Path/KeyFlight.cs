@@ -31,6 +31,10 @@ internal static class KeyFlight
     }
 
     private static Node Layout() =>
-        Ui.Group("LevelKey", Ui.Rig("Twinkle", "fx_twinkle", "animation").Scaled(0.4f), Ui.Icon(Ui.IconName, 72, "icon_key"))
+        Ui.Group(
+                "LevelKey",
+                Ui.Rig("Twinkle", "fx_twinkle", "animation").Scaled(0.4f),
+                Ui.Icon(Ui.IconName, 72, "icon_key")
+            )
             .With(new Trail { Color = Palette.Gold });
 }

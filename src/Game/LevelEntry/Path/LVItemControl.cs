@@ -28,7 +28,12 @@ public sealed class LVItemControl : Component
                 $"levelItem{level}",
                 Ui.Group(
                     "Content",
-                    Ui.Image("Selected", "level_ring", Ui.Image("Glint", "level_ring_glint").With<ShopInfoStarAnimation>()).Hidden(),
+                    Ui.Image(
+                            "Selected",
+                            "level_ring",
+                            Ui.Image("Glint", "level_ring_glint").With<ShopInfoStarAnimation>()
+                        )
+                        .Hidden(),
                     Ui.Image("Plate", "level_plate"),
                     Ui.Label("LevelTxt", $"{level}", 100, 76, 62).At(0, 6),
                     Ui.Icon("Unlock", 64, "icon_lock").At(0, -58),
@@ -47,7 +52,8 @@ public sealed class LVItemControl : Component
         var isOpen = level <= kitchen.OpenedLevel;
         IsLVFinish = kitchen.IsComplete(level);
         Key.Active = isOpen && kitchen.HasKeyLeft(level);
-        IsActivityLevel = ShowKey && level == game.ActivityPoint && kitchen.Id == game.OpenedShop && LevelStart.HasEvents;
+        IsActivityLevel =
+            ShowKey && level == game.ActivityPoint && kitchen.Id == game.OpenedShop && LevelStart.HasEvents;
 
         Node.Require<Button>().Interactable = Content["StarPanel"].Active = isOpen;
         Content["Unlock"].Active = !isOpen;

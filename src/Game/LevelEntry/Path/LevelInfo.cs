@@ -22,7 +22,11 @@ internal sealed class LevelInfo : Component
                 Section("Boosters", TextId.BoostersHeading, 700, 200).At(0, -164),
                 Ui.IconButton("Btn_BoostTips", "icon_help", Tone.Offer, 64).At(316, -74),
                 BoosterPicker.Layout("ItemPanel", 136).At(0, -176),
-                Ui.Group("BtnContent", Ui.Button("Begin", TextId.Play, Tone.Go, 440, 124).With(GoldCardBadge())).At(0, -338)
+                Ui.Group(
+                        "BtnContent",
+                        Ui.Button("Begin", TextId.Play, Tone.Go, 440, 124).With(GoldCardBadge())
+                    )
+                    .At(0, -338)
             )
             .With<LevelInfo>();
 
@@ -37,7 +41,13 @@ internal sealed class LevelInfo : Component
     }
 
     public static Node Section(string name, int heading, float width, float height) =>
-        Ui.Plate(name, Surface.Inset, width, height, Ui.Caption(Ui.TextName, heading, 400, 50, 36).Anchored(Side.Top).At(0, -2));
+        Ui.Plate(
+            name,
+            Surface.Inset,
+            width,
+            height,
+            Ui.Caption(Ui.TextName, heading, 400, 50, 36).Anchored(Side.Top).At(0, -2)
+        );
 
     private static Node OrderMarker(int order) =>
         Ui.Group(
@@ -50,11 +60,17 @@ internal sealed class LevelInfo : Component
             .At((order - 2) * StarGap, 0);
 
     private static Node GoldCardBadge() =>
-        Ui.Counter("obj_GoldCard", $"item_{ItemId.GoldCardExp}", 130, 52).Anchored(Side.Right).At(40, 30).Turned(6);
+        Ui.Counter("obj_GoldCard", $"item_{ItemId.GoldCardExp}", 130, 52)
+            .Anchored(Side.Right)
+            .At(40, 30)
+            .Turned(6);
 
     private void ShowTitle(Chapter order)
     {
-        var (label, level) = (Node.Require<Label>("LevelTxt"), $"{Data.GetLanguage(TextId.Level)} {order.Level}");
+        var (label, level) = (
+            Node.Require<Label>("LevelTxt"),
+            $"{Data.GetLanguage(TextId.Level)} {order.Level}"
+        );
         (label.Text, label.Color) = order.difficulty switch
         {
             < 4 => (level, Palette.Ink),
@@ -75,7 +91,13 @@ internal sealed class LevelInfo : Component
         }
         var bar = Node.Require<Bar>("AwardImg/Prpgess");
         bar.KillTweens();
-        Tween.Number(bar, 0, next.Orde == KitchenProgress.OrdersPerLevel ? 0.5f : 0, 0.15f, share => bar.Share = share);
+        Tween.Number(
+            bar,
+            0,
+            next.Orde == KitchenProgress.OrdersPerLevel ? 0.5f : 0,
+            0.15f,
+            share => bar.Share = share
+        );
     }
 
     private void ShowGoldCard(KitchenProgress kitchen, Chapter order)

@@ -23,7 +23,12 @@ internal sealed class LevelPath : Component
                 "LevelView",
                 620,
                 772,
-                Ui.Group("Content", Ui.Group("Road").Anchored(Side.Top), Ui.Group("Levels").Anchored(Side.Top), GiftBox.Layout().Anchored(Side.Top))
+                Ui.Group(
+                        "Content",
+                        Ui.Group("Road").Anchored(Side.Top),
+                        Ui.Group("Levels").Anchored(Side.Top),
+                        GiftBox.Layout().Anchored(Side.Top)
+                    )
                     .Sized(620, 0)
             )
             .With<LevelPath>();
@@ -42,7 +47,9 @@ internal sealed class LevelPath : Component
 
     public LVItemControl Add(Chapter order)
     {
-        var node = Content["Levels"].AddChild(LVItemControl.Layout(order.Level).At(Extend())).Require<LVItemControl>();
+        var node = Content["Levels"]
+            .AddChild(LVItemControl.Layout(order.Level).At(Extend()))
+            .Require<LVItemControl>();
         levelItems.Add(node);
         node.Init(order);
         node.Node.OnTap(() => Select(node));
@@ -91,13 +98,20 @@ internal sealed class LevelPath : Component
         if (levelItems.Count > 0)
         {
             var before = PlaceOf(levelItems.Count - 1);
-            Content["Road"].AddChild(Ui.Image("Line", "level_road").At((before + place) / 2).Turned(before.Y == place.Y ? 0 : 90));
+            Content["Road"]
+                .AddChild(
+                    Ui.Image("Line", "level_road")
+                        .At((before + place) / 2)
+                        .Turned(before.Y == place.Y ? 0 : 90)
+                );
         }
         return place;
     }
 
     private float OffsetOf(LVItemControl? node) =>
-        node is null ? LastOffset : Math.Clamp(-node.Node.AnchoredPosition.Y - Node.Height / 2, 0, LastOffset);
+        node is null
+            ? LastOffset
+            : Math.Clamp(-node.Node.AnchoredPosition.Y - Node.Height / 2, 0, LastOffset);
 
     private Tween Glide(float offset)
     {

@@ -108,7 +108,14 @@ internal sealed class LevelTab : Component
             "FullScaleHint",
             Ui.Rig("Shine", "fx_shine", "animation").At(0, 110),
             Ui.Rig("Player", "chef", "shengli").At(0, -130).Scaled(0.62f),
-            Ui.Row("Stars", 6, Enumerable.Range(1, KitchenProgress.OrdersPerLevel).Select(star => Ui.Icon($"Star_{star}", 104, "icon_star"))).At(0, 335),
+            Ui.Row(
+                    "Stars",
+                    6,
+                    Enumerable
+                        .Range(1, KitchenProgress.OrdersPerLevel)
+                        .Select(star => Ui.Icon($"Star_{star}", 104, "icon_star"))
+                )
+                .At(0, 335),
             Ui.Label("Info", TextId.LevelMastered, 660, 110, 42).At(0, -200),
             Ui.Button("Challenge", TextId.NextChallenge, Tone.Offer, 480, 124).At(0, -325)
         );

@@ -20,13 +20,15 @@ public sealed partial class ShopInfoUnlockLevel
                             .At(0, 20)
                             .With<Button>()
                             .Tagged(AwardTipsTools.GiftTag),
-                        Ui.Label("Peek", TextId.PeekIntoChest, 700, 44, 30, color: Palette.SoftInk).At(0, -146),
+                        Ui.Label("Peek", TextId.PeekIntoChest, 700, 44, 30, color: Palette.SoftInk)
+                            .At(0, -146),
                         AwardTipsTools.Layout("RewardsTips")
                     )
                     .At(0, 155),
-                Ui.Row("Keys", 6, Ui.Icon("Key", 96, "icon_key"), Ui.Label("txt_KeyNum", "", 190, 80, 64)).At(0, -80),
+                Ui.Row("Keys", 6, Ui.Icon("Key", 96, "icon_key"), Ui.Label("txt_KeyNum", "", 190, 80, 64))
+                    .At(0, -80),
                 Ui.Label("Info", TextId.KeysOpenChest, 760, 96, 36).At(0, -175),
-                Ui.Button("btn_Collect", TextId.CollectKeys, Tone.Go, 460).At(0, -292).PopsIn()
+                Ui.Button("btn_Collect", TextId.GoForKeys, Tone.Go, 460).At(0, -292).PopsIn()
             )
             .At(0, -20);
 }

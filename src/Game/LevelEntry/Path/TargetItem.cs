@@ -32,7 +32,10 @@ public sealed class TargetItem : Component
         Show(ResourcesManager.Instance.GetSprite(iconName), GameData.Instance.GetLanguage(hintInfoId));
 
     private static Node Card(string name, float width, params IEnumerable<Node> parts) =>
-        Ui.Plate(name, Surface.Card, width, Height, parts).With(HintBubble.Layout()).Tappable().With<TargetItem>();
+        Ui.Plate(name, Surface.Card, width, Height, parts)
+            .With(HintBubble.Layout())
+            .Tappable()
+            .With<TargetItem>();
 
     private void Show(Sprite? icon, string hint)
     {

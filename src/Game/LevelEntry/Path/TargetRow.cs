@@ -18,7 +18,13 @@ internal sealed class TargetRow(float mostWidth) : Component
         if (order.ColdDown != -1)
             Node.Require<TargetItem>("Time").SetTarget2(TextId.TimedHint, "GameTimer");
         if (GameData.Instance.GetChapter_TargetBy(order.Target_2) is { } rule)
-            foreach (var (index, (icon, hint)) in rule.iconlist.Split(',').Zip(Cell.Ints(rule.type_info)).Take(RuleSlots).Index())
+            foreach (
+                var (index, (icon, hint)) in rule
+                    .iconlist.Split(',')
+                    .Zip(Cell.Ints(rule.type_info))
+                    .Take(RuleSlots)
+                    .Index()
+            )
                 Node.Require<TargetItem>($"Rule{index + 1}").SetTarget2(hint, icon);
         LayoutGroup.Rebuild(Node);
         Node.SetScale(Math.Min(1, mostWidth / Node.Width));

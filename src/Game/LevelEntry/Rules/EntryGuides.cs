@@ -17,7 +17,8 @@ public static class EntryGuides
 
     public static void OfferUpgradeAfterLoss() => Offer(UpgradeAfterLoss);
 
-    public static void OfferGift(KitchenProgress kitchen) => Offer(GiftReady, new(kitchen.Id, kitchen.Keys, 0));
+    public static void OfferGift(KitchenProgress kitchen) =>
+        Offer(GiftReady, new(kitchen.Id, kitchen.Keys, 0));
 
     public static void PointAt(Node giftBox)
     {
@@ -31,14 +32,24 @@ public static class EntryGuides
     {
         var last = PlayerInfo.Instance.CurrentFinshShopLevel;
         foreach (var head in Heads().Where(head => head.conditionEvent is OrderReached or UpgradesDone))
-            if (head.event_arg1 == last && Tools.IsUnlockTargetChapter(last) && Milestone.Parse(last) is { } won)
+            if (
+                head.event_arg1 == last
+                && Tools.IsUnlockTargetChapter(last)
+                && Milestone.Parse(last) is { } won
+            )
                 Offer(head.conditionEvent, won, OnLevelPanel);
     }
 
     public static void OfferAfterKey(KitchenProgress kitchen, int level)
     {
         var won = new Milestone(kitchen.Id, level, kitchen.Stars(level));
-        if (Heads().Any(head => head is { conditionEvent: KeyWon, return_UI: OnLevelPanel } && Milestone.Parse(head.event_arg1) == won))
+        if (
+            Heads()
+                .Any(head =>
+                    head is { conditionEvent: KeyWon, return_UI: OnLevelPanel }
+                    && Milestone.Parse(head.event_arg1) == won
+                )
+        )
             Offer(KeyWon, won, OnLevelPanel);
     }
 
@@ -60,7 +71,10 @@ public static class EntryGuides
     public static IEnumerable<int> AdviceFor(Chapter order, UpgradeAdvice advice, bool upgradeFirst)
     {
         var booster = BoosterGuide(order);
-        var (kind, upgrade) = order.Target_1 == TargetKind.Coins ? (UpgradeKind.Food, UpgradeFood) : (UpgradeKind.Tool, UpgradeTool);
+        var (kind, upgrade) =
+            order.Target_1 == TargetKind.Coins
+                ? (UpgradeKind.Food, UpgradeFood)
+                : (UpgradeKind.Tool, UpgradeTool);
         if (advice.Of(kind) is not null && (upgradeFirst || booster is null))
             yield return upgrade;
         if (booster is { } guide)
@@ -69,8 +83,12 @@ public static class EntryGuides
 
     private static int? BoosterGuide(Chapter order)
     {
-        var item = Cell.Ints(order.ItemRecommend).FirstOrDefault(id => id > 0 && GameData.Instance.CheckPropUnlock(id));
-        if (BoosterKind.Of(item) is not { } booster || PropInfiniteManager.Instance.PropInfiniteTypeIsOpen(booster.Period))
+        var item = Cell.Ints(order.ItemRecommend)
+            .FirstOrDefault(id => id > 0 && GameData.Instance.CheckPropUnlock(id));
+        if (
+            BoosterKind.Of(item) is not { } booster
+            || PropInfiniteManager.Instance.PropInfiniteTypeIsOpen(booster.Period)
+        )
             return null;
         return item switch
         {

@@ -18,7 +18,8 @@ public readonly record struct KitchenProgress(int Id)
     public bool HasGiftBox => Group <= LastGroup;
 
     /// <summary>The orders of the newest group on the path.</summary>
-    public IReadOnlyList<Chapter> GroupOrders => GameData.Instance.GetChapterList(Id, Math.Min(Group, LastGroup));
+    public IReadOnlyList<Chapter> GroupOrders =>
+        GameData.Instance.GetChapterList(Id, Math.Min(Group, LastGroup));
 
     public string Gift => GroupOrders is [.., var last] ? last.Award : Cell.None;
     public int Keys => Player.GetAllKey(Id);
@@ -52,5 +53,8 @@ public readonly record struct KitchenProgress(int Id)
     public Chapter? NextOrder(int level) => OrdersOf(level).FirstOrDefault(IsOpen);
 
     private int KeysOfGroupsUpTo(int group) =>
-        Orders.Where(order => order.Group <= group).DistinctBy(order => order.Group).Sum(order => order.NeedKey);
+        Orders
+            .Where(order => order.Group <= group)
+            .DistinctBy(order => order.Group)
+            .Sum(order => order.NeedKey);
 }

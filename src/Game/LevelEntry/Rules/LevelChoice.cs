@@ -23,7 +23,9 @@ public static class LevelChoice
     public static Chapter? Challenge(KitchenProgress kitchen)
     {
         if (kitchen.Keys >= kitchen.KeysForGift)
-            return kitchen.Orders.FirstOrDefault(order => order.Group <= kitchen.Group && kitchen.IsOpen(order));
+            return kitchen.Orders.FirstOrDefault(order =>
+                order.Group <= kitchen.Group && kitchen.IsOpen(order)
+            );
         var reach = PlayerInfo.Instance.GetOpenedLv(GameManager.Instance.OpenedShop);
         return kitchen.Orders.FirstOrDefault(order => order.Level <= reach && kitchen.HoldsKey(order));
     }
@@ -47,7 +49,9 @@ public static class LevelChoice
         (kitchen.Keys - kitchen.KeysForGift) switch
         {
             < 0 => Unplayed(kitchen) ?? kitchen.GroupOrders.FirstOrDefault(kitchen.HoldsKey),
-            0 => kitchen.GroupOrders.LastOrDefault(order => kitchen.HasGiftBox || !kitchen.IsComplete(order.Level)),
+            0 => kitchen.GroupOrders.LastOrDefault(order =>
+                kitchen.HasGiftBox || !kitchen.IsComplete(order.Level)
+            ),
             > 0 => kitchen.Path.FirstOrDefault(),
         };
 }

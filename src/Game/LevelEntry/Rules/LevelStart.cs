@@ -35,7 +35,11 @@ public static class LevelStart
     private static IEnumerable<GameActivityType> Events(bool isMarked)
     {
         var sprints = SprintingManager.Instance;
-        foreach (var type in MarkedLevelEvents.Where(type => isMarked && ActivityManager.Instance.ActivtyIsOpen(type)))
+        foreach (
+            var type in MarkedLevelEvents.Where(type =>
+                isMarked && ActivityManager.Instance.ActivtyIsOpen(type)
+            )
+        )
             yield return type;
         if (sprints.State_ZanSprint == RankedSprintState.Joined)
             yield return GameActivityType.Sprint_Zan;
@@ -48,7 +52,11 @@ public static class LevelStart
     /// <summary>The results show how far the player has climbed from here.</summary>
     private static void NoteSprintPlaces(bool isMarked)
     {
-        var (game, sprints, ranks) = (GameManager.Instance, SprintingManager.Instance, SDK_ActivityRank.Instance);
+        var (game, sprints, ranks) = (
+            GameManager.Instance,
+            SprintingManager.Instance,
+            SDK_ActivityRank.Instance
+        );
         if (game.CheckGameType(GameActivityType.Sprint_Zan))
         {
             sprints.ZanSprint_BlueLV = isMarked;

@@ -40,6 +40,8 @@ public static class UnlockCascade
         player.OpenWorldId++;
         if (GameManager.Instance.WorldId >= GameManager.DevelopedMaxCity)
             return Unlocked.Nothing;
-        return GameData.Instance.GetWorldDateById(player.OpenWorldId) is null ? Unlocked.ComingSoon : Unlocked.World;
+        return GameData.Instance.GetWorldDateById(player.OpenWorldId) is null
+            ? Unlocked.ComingSoon
+            : Unlocked.World;
     }
 }

@@ -13,24 +13,36 @@ public sealed record UpgradeAdvice(GroupLevel? Food = null, GroupLevel? Tool = n
     public static UpgradeAdvice For(KitchenProgress kitchen)
     {
         var opened = kitchen.OpenedLevel;
-        var reached = kitchen.Orders.Where(order => order.Level <= opened && order.Orde <= kitchen.Stars(order.Level) + 1);
+        var reached = kitchen.Orders.Where(order =>
+            order.Level <= opened && order.Orde <= kitchen.Stars(order.Level) + 1
+        );
         var advice = From(kitchen, reached.Reverse());
-        if (!advice.IsEmpty || !Tools.IsUnlockTargetChapter(GameData.Instance.GetGlableDateValue("UpgradeNextCondition")))
+        if (
+            !advice.IsEmpty
+            || !Tools.IsUnlockTargetChapter(GameData.Instance.GetGlableDateValue("UpgradeNextCondition"))
+        )
             return advice;
         var horizon = opened + (GameManager.Instance.OpenedShop < 2 ? LevelsAheadAtFirst : LevelsAhead);
-        return From(kitchen, kitchen.Orders.Where(order => order.Level <= horizon)) with { IsForLater = true };
+        return From(kitchen, kitchen.Orders.Where(order => order.Level <= horizon)) with
+        {
+            IsForLater = true,
+        };
     }
 
     public GroupLevel? Of(UpgradeKind kind) => kind == UpgradeKind.Food ? Food : Tool;
 
     public bool Recommends(ShopUpgradeData owned) =>
-        Of((UpgradeKind)owned.upgrade_type) is { } wanted && wanted.Group == owned.group_id && owned.level < wanted.Level;
+        Of((UpgradeKind)owned.upgrade_type) is { } wanted
+        && wanted.Group == owned.group_id
+        && owned.level < wanted.Level;
 
     private static UpgradeAdvice From(KitchenProgress kitchen, IEnumerable<Chapter> orders)
     {
         var missing = orders.SelectMany(order => Missing(kitchen, order)).ToList();
         GroupLevel? First(UpgradeKind kind) =>
-            missing.Find(step => step.upgrade_type == (int)kind) is { } step ? new(step.group_id, step.level) : null;
+            missing.Find(step => step.upgrade_type == (int)kind) is { } step
+                ? new(step.group_id, step.level)
+                : null;
         return new(First(UpgradeKind.Food), First(UpgradeKind.Tool));
     }
 

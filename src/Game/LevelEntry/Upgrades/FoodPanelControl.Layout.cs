@@ -5,7 +5,8 @@ public sealed partial class FoodPanelControl
     internal static Node Layout(string name, UpgradeKind kind)
     {
         var (list, detail) = (ShopInfoPanel.ListPlace, ShopInfoPanel.DetailPlace);
-        var grid = Ui.Grid("Content", 3, FoodPanelItemControl.Size, 10).Set<GridLayout>(layout => layout.Padding = new(4, 22));
+        var grid = Ui.Grid("Content", 3, FoodPanelItemControl.Size, 10)
+            .Set<GridLayout>(layout => layout.Padding = new(4, 22));
         return Ui.Group(
                 name,
                 Ui.Plate("Shelf", Surface.Inset, 630, 560).At(list.X, 100),
@@ -13,7 +14,8 @@ public sealed partial class FoodPanelControl
                 ChefsWord(kind == UpgradeKind.Food ? TextId.WhyFoods : TextId.WhyTools).At(list.X, -296),
                 UpgradeInfo.Layout().At(detail),
                 Locked().At(detail),
-                Ui.Group("BtnContent", Ui.Button("Btn_Upgrade", TextId.UpgradeAction, Tone.Go, 400, 124)).At(detail.X + 145, -345)
+                Ui.Group("BtnContent", Ui.Button("Btn_Upgrade", TextId.UpgradeAction, Tone.Go, 400, 124))
+                    .At(detail.X + 145, -345)
             )
             .With(new FoodPanelControl(kind))
             .Hidden();
@@ -23,14 +25,17 @@ public sealed partial class FoodPanelControl
         Ui.Group(
             "Chef",
             Ui.Icon("Portrait", 210, "chef_portrait").At(-225, 0),
-            Ui.Bubble("Bubble", 420, 176, Side.Left).At(104, 0).With(Ui.Label(Ui.TextName, text, 380, 150, 32))
+            Ui.Bubble("Bubble", 420, 176, Side.Left)
+                .At(104, 0)
+                .With(Ui.Label(Ui.TextName, text, 380, 150, 32))
         );
 
     private static Node Locked() =>
         Ui.Group(
             "Lock",
             Ui.Label("NameInfo", "", 680, 76, 56).At(0, 358),
-            Ui.Plate("Stage", Surface.Inset, 700, 480, Ui.Rig("Cover", "food_cover", "idle").Scaled(2.4f)).At(0, 60),
+            Ui.Plate("Stage", Surface.Inset, 700, 480, Ui.Rig("Cover", "food_cover", "idle").Scaled(2.4f))
+                .At(0, 60),
             Ui.Label("UnlockInfo", "", 660, 150, 48).At(0, -285)
         );
 }

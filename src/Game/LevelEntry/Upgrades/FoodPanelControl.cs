@@ -23,7 +23,9 @@ public sealed partial class FoodPanelControl(UpgradeKind kind) : Component
         Refresh();
         Choose(
             GetRecommedFoodItem()
-                ?? cells.Find(cell => !cell.IsAtTop && cell.upgradeData.unlock_conditions < Kitchen.OpenedLevel)
+                ?? cells.Find(cell =>
+                    !cell.IsAtTop && cell.upgradeData.unlock_conditions < Kitchen.OpenedLevel
+                )
                 ?? cells.FirstOrDefault()
         );
         LayoutGroup.Rebuild(Grid);
@@ -31,7 +33,8 @@ public sealed partial class FoodPanelControl(UpgradeKind kind) : Component
             Node.Require<ScrollView>("ItemList").Reveal(recommended.Node);
     }
 
-    public FoodPanelItemControl? GetFoolPalelItem(int id) => cells.Find(cell => cell.upgradeData.group_id == id);
+    public FoodPanelItemControl? GetFoolPalelItem(int id) =>
+        cells.Find(cell => cell.upgradeData.group_id == id);
 
     public FoodPanelItemControl? GetRecommedFoodItem() => cells.Find(cell => cell.mCommend.Active);
 
@@ -79,7 +82,10 @@ public sealed partial class FoodPanelControl(UpgradeKind kind) : Component
     private void ShowLocked(ShopUpgradeData row)
     {
         Node.Require<Label>("Lock/NameInfo").Text = GameData.Instance.GetLanguage(row.name_id);
-        Node.Require<Label>("Lock/UnlockInfo").Text = GameData.Instance.Format(TextId.ArrivesInLevel, row.unlock_conditions);
+        Node.Require<Label>("Lock/UnlockInfo").Text = GameData.Instance.Format(
+            TextId.ArrivesInLevel,
+            row.unlock_conditions
+        );
     }
 
     private void OnClick()
@@ -96,7 +102,12 @@ public sealed partial class FoodPanelControl(UpgradeKind kind) : Component
         ShowUpgraded(cell, moveOn: true);
         cell.UpgradePropAnim(UpgradeButton.Require<Button>());
         var level = Kitchen.OpenedLevel;
-        JSDK.Instance.FireBaseEventByParam("Level_{0}_{1}_{2}_CostCoins", Kitchen.Id, level, Kitchen.Stars(level) + 1);
+        JSDK.Instance.FireBaseEventByParam(
+            "Level_{0}_{1}_{2}_CostCoins",
+            Kitchen.Id,
+            level,
+            Kitchen.Stars(level) + 1
+        );
     }
 
     /// <param name="moveOn">Goes on to what is recommended now, if anything is.</param>

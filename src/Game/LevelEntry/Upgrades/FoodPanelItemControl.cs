@@ -36,7 +36,15 @@ public sealed class FoodPanelItemControl : Component
                 Ui.Icon("ItemImg", 150).At(0, 30),
                 Ui.Rig("FoodUnlock", "food_cover", "idle").At(0, 26),
                 UpgradeStars.Layout(50).At(0, -72),
-                Ui.Label("Lock", $"{GameData.Instance.GetLanguage(TextId.Level)} {owned.unlock_conditions}", 168, 44, 32, color: Palette.SoftInk).At(0, -72),
+                Ui.Label(
+                        "Lock",
+                        $"{GameData.Instance.GetLanguage(TextId.Level)} {owned.unlock_conditions}",
+                        168,
+                        44,
+                        32,
+                        color: Palette.SoftInk
+                    )
+                    .At(0, -72),
                 Ui.Image("Commend", "upgrade_advice").At(64, 92)
             )
             .Tappable()
@@ -50,7 +58,11 @@ public sealed class FoodPanelItemControl : Component
         Node.Require<UpgradeStars>(UpgradeStars.Name).Show(owned);
         Node["Lock"].Active = Cover.Node.Active = mIsLock;
         Node[UpgradeStars.Name].Active = Picture.Active = !mIsLock;
-        if (!mIsLock && owned.unlock_conditions > 1 && !PlayerInfo.Instance.GetOpenFoodAnim().Contains(owned.group_id))
+        if (
+            !mIsLock
+            && owned.unlock_conditions > 1
+            && !PlayerInfo.Instance.GetOpenFoodAnim().Contains(owned.group_id)
+        )
             Uncover();
     }
 
@@ -60,7 +72,10 @@ public sealed class FoodPanelItemControl : Component
         SoundManager.Instance.PlayEffectSound(SoundName.Upgrade);
         Sparkle.On(Node);
         button.Interactable = false;
-        Picture.TweenScale(1.2f, AnimTween.PopSeconds).Loop(2, LoopMode.Yoyo).OnComplete(() => button.Interactable = true);
+        Picture
+            .TweenScale(1.2f, AnimTween.PopSeconds)
+            .Loop(2, LoopMode.Yoyo)
+            .OnComplete(() => button.Interactable = true);
     }
 
     protected override void OnCreate() => Every(WobbleStep, WobbleEvery, Wobble);
@@ -81,10 +96,13 @@ public sealed class FoodPanelItemControl : Component
         PlayerInfo.Instance.AddOpenFoodAnim(upgradeData.group_id);
         (Cover.Node.Active, Picture.Active) = (true, false);
         Cover.Play("open");
-        After(UncoverSeconds, () =>
-        {
-            (Cover.Node.Active, Picture.Active) = (false, true);
-            AnimTween.WindowPopUp(Picture).OnComplete(() => Sparkle.On(Node));
-        });
+        After(
+            UncoverSeconds,
+            () =>
+            {
+                (Cover.Node.Active, Picture.Active) = (false, true);
+                AnimTween.WindowPopUp(Picture).OnComplete(() => Sparkle.On(Node));
+            }
+        );
     }
 }

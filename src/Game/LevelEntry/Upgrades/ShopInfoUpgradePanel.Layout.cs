@@ -9,10 +9,25 @@ public sealed partial class ShopInfoUpgradePanel
             1000,
             760,
             Ui.Close("Btn_Close").PopsIn(),
-            Ui.Plate("Item", Surface.Inset, 320, 420, Ui.Rig("Shine", "fx_shine", "animation").Scaled(0.6f), Ui.Icon(Ui.IconName, 250)).At(-280, 75),
+            Ui.Plate(
+                    "Item",
+                    Surface.Inset,
+                    320,
+                    420,
+                    Ui.Rig("Shine", "fx_shine", "animation").Scaled(0.6f),
+                    Ui.Icon(Ui.IconName, 250)
+                )
+                .At(-280, 75),
             Amount("GoldNum", "coin_1", 520).At(175, 225),
             Ui.Label("Info", TextId.TopUpWithGems, 520, 150, 38).At(175, 75),
-            Ui.Row("Price", 8, Amount("CoinP", "coin_1", 236), Ui.Icon("Plus", 52, "icon_plus"), Amount("GemP", "item_2", 216)).At(175, -75),
+            Ui.Row(
+                    "Price",
+                    8,
+                    Amount("CoinP", "coin_1", 236),
+                    Ui.Icon("Plus", 52, "icon_plus"),
+                    Amount("GemP", "item_2", 216)
+                )
+                .At(175, -75),
             Ui.Row(
                     "BtnContent",
                     40,

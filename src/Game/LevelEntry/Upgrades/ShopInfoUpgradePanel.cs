@@ -18,7 +18,8 @@ public sealed partial class ShopInfoUpgradePanel : Panel<ShopInfoUpgradePanel>
     {
         (shopUpgradeData, upgradeAction) = (row, upgradecomplete);
         Part<Image>("Item/Icon").Sprite = ResourcesManager.Instance.GetSprite(row.img_upgrade);
-        Part<Image>("GoldNum/Icon").Sprite = Part<Image>("Price/CoinP/Icon").Sprite = Tools.GetCurrentWorldGoldSprite(isShopinfo: true);
+        Part<Image>("GoldNum/Icon").Sprite = Part<Image>("Price/CoinP/Icon").Sprite =
+            Tools.GetCurrentWorldGoldSprite(isShopinfo: true);
         ShowPanel();
     }
 
@@ -49,7 +50,9 @@ public sealed partial class ShopInfoUpgradePanel : Panel<ShopInfoUpgradePanel>
     {
         if (!Gems.Suffice(price.Gems))
         {
-            Close(() => Gems.OfferMore("OutShopUpgradeFood", "outshop_upgrade", "outshop_upgrade", AfterOffers));
+            Close(() =>
+                Gems.OfferMore("OutShopUpgradeFood", "outshop_upgrade", "outshop_upgrade", AfterOffers)
+            );
             return;
         }
         var level = UpgradePurchase.Buy(shopUpgradeData, price);

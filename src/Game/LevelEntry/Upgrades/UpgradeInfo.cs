@@ -26,14 +26,19 @@ internal sealed class UpgradeInfo : Component
                     )
                     .At(0, -142),
                 Ui.Counter("UpgradeInfoCost", "coin_1", 250, 80).At(-205, -328),
-                Ui.Ribbon("TopLevel", TextId.FullyUpgraded, 640).At(0, -325).Set<Image>(ribbon => ribbon.Show(WindowSkin.Cool.Ribbon))
+                Ui.Ribbon("TopLevel", TextId.FullyUpgraded, 640)
+                    .At(0, -325)
+                    .Set<Image>(ribbon => ribbon.Show(WindowSkin.Cool.Ribbon))
             )
             .With<UpgradeInfo>();
 
     public void Show(ShopUpgradeData owned)
     {
         var isAtTop = owned.level >= owned.level_max;
-        var next = isAtTop ? owned : GameData.Instance.GetShopUpgradeData(owned.chapter_id, owned.group_id, owned.level + 1) ?? owned;
+        var next = isAtTop
+            ? owned
+            : GameData.Instance.GetShopUpgradeData(owned.chapter_id, owned.group_id, owned.level + 1)
+                ?? owned;
         Node.Require<Label>("UpgradeInfoName").Text = GameData.Instance.GetLanguage(owned.name_id);
         Node.Require<Image>("Stage/Icon").Sprite = ResourcesManager.Instance.GetSprite(owned.img_upgrade);
         Node["Stage"].Require<UpgradeStars>(UpgradeStars.Name).Show(owned);
@@ -44,8 +49,9 @@ internal sealed class UpgradeInfo : Component
         Node["TopLevel"].Active = isAtTop;
         Node["UpgradeInfoCost"].Active = !isAtTop;
         Node.Require<Label>("UpgradeInfoCost/Text").Text = $"{owned.upgrade_gold}";
-        Node.Require<Image>("UpgradeInfoCost/Icon").Sprite = Node.Require<Image>("ChangeInfo/Earn/Icon").Sprite =
-            Tools.GetCurrentWorldGoldSprite(isShopinfo: true);
+        Node.Require<Image>("UpgradeInfoCost/Icon").Sprite = Node.Require<Image>(
+            "ChangeInfo/Earn/Icon"
+        ).Sprite = Tools.GetCurrentWorldGoldSprite(isShopinfo: true);
     }
 
     private static Node Change(string name, string icon, int text) =>

@@ -8,7 +8,8 @@ internal sealed class UpgradeStars : Component
     private const int Most = 3;
 
     public static Node Layout(float size) =>
-        Ui.Row(Name, 2, Enumerable.Range(1, Most).Select(star => Ui.Icon($"Star_{star}", size))).With<UpgradeStars>();
+        Ui.Row(Name, 2, Enumerable.Range(1, Most).Select(star => Ui.Icon($"Star_{star}", size)))
+            .With<UpgradeStars>();
 
     public void Show(ShopUpgradeData owned)
     {

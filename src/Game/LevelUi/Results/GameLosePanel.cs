@@ -138,8 +138,7 @@ public sealed partial class GameLosePanel : Panel<GameLosePanel>
         Close(Player.LifeNotEnough ? OpenLives : OpenReplay);
     }
 
-    // TODO wire PhysicalPanel: Instance.InitPhysicalPanel("inshop_life", None) in place of this call; it calls GameLosePanel.Instance.OnPhysicalPanelClose() when it closes
-    void OpenLives() => OnPhysicalPanelClose();
+    static void OpenLives() => PhysicalPanel.Instance.InitPhysicalPanel("inshop_life", GameActivityType.None);
 
     void OpenReplay()
     {

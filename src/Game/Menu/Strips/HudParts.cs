@@ -1,6 +1,6 @@
 namespace SkilletStreet.Menu.Strips;
 
-/// <summary>What the map's buttons have in common: the tap, the badge and the pulse of a landing reward.</summary>
+/// <summary>What the map's buttons have in common: the badge and the pulse of a landing reward.</summary>
 static class HudParts
 {
     public const string BadgeName = "RedPoint";
@@ -9,18 +9,6 @@ static class HudParts
 
     const string SparklesName = "Sparkles";
     const float PulseSeconds = 0.1f;
-
-    /// <summary>Wires a button, with the tap guard and the click sound.</summary>
-    public static void OnTap(this Node button, Action action) =>
-        button
-            .Require<Button>()
-            .Clicked.Set(() =>
-            {
-                if (GameManager.Instance.DoubleTouchClick(button))
-                    return;
-                SoundManager.Instance.Click();
-                action();
-            });
 
     public static Node Badge() => Ui.Rig(BadgeName, "strip_badge").Hidden();
 

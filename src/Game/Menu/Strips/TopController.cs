@@ -71,7 +71,14 @@ public sealed partial class TopController : Component
     {
         Node[CoinsPath][Plus].OnTap(() => MoreCoinPanel.Instance.InitPanel(CoinShopEntry.TopBarPlus));
 
-        // TODO wire PhysicalPanel: Node[LivesPath][Plus].OnTap(InitPhysicalPanel(IsWorldMap ? "click_lifeplus" : "holiday_click_lifeplus", GameActivityType.None))
+        Node[LivesPath]
+            [Plus]
+            .OnTap(() =>
+                PhysicalPanel.Instance.InitPhysicalPanel(
+                    IsWorldMap ? "click_lifeplus" : "holiday_click_lifeplus",
+                    GameActivityType.None
+                )
+            );
 
         Node[GemsPath]
             [Plus]

@@ -49,6 +49,18 @@ public static partial class Ui
     /// <summary>Makes any sized node a button that gives under the pointer.</summary>
     public static Node Tappable(this Node node) => node.With<Button>().With<PressFeel>();
 
+    /// <summary>Wires a button, with the tap guard and the click sound.</summary>
+    public static void OnTap(this Node button, Action action) =>
+        button
+            .Require<Button>()
+            .Clicked.Set(() =>
+            {
+                if (GameManager.Instance.DoubleTouchClick(button))
+                    return;
+                SoundManager.Instance.Click();
+                action();
+            });
+
     /// <summary>One of a row of tabs, of which one is on. Its component is a <see cref="Toggle"/>.</summary>
     public static Node Tab(string name, Words words, float width = 280, float height = 88) =>
         new Node(
