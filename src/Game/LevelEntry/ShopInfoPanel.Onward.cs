@@ -16,14 +16,14 @@ public sealed partial class ShopInfoPanel
         if (SelectedItemControl is not { } node || Levels.Order is not { } order)
             return;
         var kitchen = Kitchen.Id;
-        LevelStart.Prepare(order, node.IsActivityLevel);
+        LevelLaunch.Prepare(order, node.IsActivityLevel);
         if (Levels.ShowRandomProp)
         {
             Close(() => OfferRandomBooster(kitchen, order));
             return;
         }
-        LevelStart.Report(kitchen, order.Level, order.Orde);
-        StepAside(() => After(StartPause, () => LevelStart.Load(kitchen, order.Level)));
+        LevelLaunch.Report(kitchen, order.Level, order.Orde);
+        StepAside(() => After(StartPause, () => LevelLaunch.Load(kitchen, order.Level)));
     }
 
     private void OfferRandomBooster(int kitchen, Chapter order) =>
@@ -31,8 +31,8 @@ public sealed partial class ShopInfoPanel
             order,
             playComplete: () =>
             {
-                LevelStart.Load(kitchen, order.Level);
-                LevelStart.Report(kitchen, order.Level, order.Orde);
+                LevelLaunch.Load(kitchen, order.Level);
+                LevelLaunch.Report(kitchen, order.Level, order.Orde);
             },
             ramdomPropComplete: () =>
                 RandomPropPanel.Instance.InitPanel(kitchen, order.Level, order.Orde, GameActivityType.None),

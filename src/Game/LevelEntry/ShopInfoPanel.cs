@@ -85,7 +85,7 @@ public sealed partial class ShopInfoPanel : Panel<ShopInfoPanel>
             }
             else if (ShowFreeCoinPopView && Tools.CheckFreeCoinPopViewShow())
             {
-                // TODO wire MoreCoinPanel: Instance.InitPanel(3, null)
+                MoreCoinPanel.Instance.InitPanel(CoinShopEntry.LevelPanelClosed);
             }
         });
 
@@ -151,8 +151,11 @@ public sealed partial class ShopInfoPanel : Panel<ShopInfoPanel>
         OnUse(Levels.Path.Box.Node, OpenGiftBoxPackage);
         OnUse(Window["LVPanel/FullScaleHint/Challenge"], OnChallengeClick);
         OnUse(Levels.Info.Node["Btn_BoostTips"], () => BoostTipsPanel.Instance.InitPanel());
-        OnUse(FreePackage.Node, () => Close(OpenFreePackage));
-        OnUse(Window["GameCoin/BtnPlus"], OfferCoins);
+        OnUse(FreePackage.Node, () => Close(() => FreePackagePanel.Instance.InitPanel(true)));
+        OnUse(
+            Window["GameCoin/BtnPlus"],
+            () => MoreCoinPanel.Instance.InitPanel(CoinShopEntry.LevelPanelPlus)
+        );
         Levels.Info.Boosters.Buy = BuyBooster;
     }
 
@@ -180,16 +183,6 @@ public sealed partial class ShopInfoPanel : Panel<ShopInfoPanel>
     {
         FreePackage.Exit();
         return base.PopDown().Delay(PopDownDelay);
-    }
-
-    private static void OpenFreePackage()
-    {
-        // TODO wire FreePackagePanel: Instance.InitPanel(true)
-    }
-
-    private static void OfferCoins()
-    {
-        // TODO wire MoreCoinPanel: Instance.InitPanel(1, null)
     }
 
     private void BuyBooster(int item) =>

@@ -59,15 +59,15 @@ public sealed class RandomPropPanel : Panel<RandomPropPanel>
 
     private void EnterShopLevel(int shop, int level, int order, GameActivityType mode)
     {
-        LevelStart.Report(shop, level, order);
+        LevelLaunch.Report(shop, level, order);
         var holiday = HolidayManager.Instance;
         if (mode != GameActivityType.Holiday)
-            LevelStart.Load(shop, level);
+            LevelLaunch.Load(shop, level);
         else if (holiday is { ShowHolidayIcon: true, holidayData: { } festival })
         {
             GameManager.Instance.AddSingleGameType(GameActivityType.Holiday);
             (holiday.ShopId, holiday.ShopLevel) = (shop, level);
-            LevelStart.Report(shop, level, 0);
+            LevelLaunch.Report(shop, level, 0);
             SceneName.LoadGame(festival.shop_scenesname, GameData.Instance.GetChapter(shop, level));
         }
         else

@@ -60,6 +60,7 @@ public sealed partial class ShopInfoRandomPropPanel : Panel<ShopInfoRandomPropPa
     {
         if (GameManager.Instance.CheckMainScene())
             UIBuyPropPanel.Instance.InitBuyProp(item, ReferenceType.ShopInfoRamdomProp);
-        // TODO wire BuyPropPanel: else Instance.InitBuyProp(item, ReferenceType.GameReplay, GameActivityType.None)
+        else
+            BuyPropPanel.Instance.InitBuyProp(item, ReferenceType.GameReplay, GameActivityType.None);
     }
 }

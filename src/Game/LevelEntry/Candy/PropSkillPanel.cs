@@ -48,10 +48,8 @@ public sealed partial class PropSkillPanel : Panel<PropSkillPanel>
             Data.GetLanguage(TextId.NextCandyIn) + Countdown.LongClock(seconds)
         );
 
-    internal static void OpenGemStore(string timing)
-    {
-        // TODO wire GameStorePanel: Instance.InitPanel(ShopType.SampleGem, event and purchase timing = timing, with the free-gem entry)
-    }
+    internal static void OpenGemStore(string timing) =>
+        GameStorePanel.Instance.InitPanel(ShopType.SampleGem, timing, timing, showFreeGem: true);
 
     protected override void Bind()
     {

@@ -53,7 +53,7 @@ public sealed class LVItemControl : Component
         IsLVFinish = kitchen.IsComplete(level);
         Key.Active = isOpen && kitchen.HasKeyLeft(level);
         IsActivityLevel =
-            ShowKey && level == game.ActivityPoint && kitchen.Id == game.OpenedShop && LevelStart.HasEvents;
+            ShowKey && level == game.ActivityPoint && kitchen.Id == game.OpenedShop && LevelLaunch.HasEvents;
 
         Node.Require<Button>().Interactable = Content["StarPanel"].Active = isOpen;
         Content["Unlock"].Active = !isOpen;

@@ -3,41 +3,33 @@ namespace SkilletStreet.LevelEntry;
 /// <summary>The tutorials that wait for the pre-level panel, and the advice after repeated losses.</summary>
 public static class EntryGuides
 {
-    private const int KeyWon = 2;
-    private const int UpgradesDone = 5;
-    private const int OrderReached = 9;
-    private const int UpgradeAfterLoss = 13;
-    private const int GiftReady = 14;
-    private const int UpgradeFood = 18;
-    private const int UpgradeTool = 19;
-    private const int OnLevelPanel = 2;
+    private static bool IsRunning => GuideManager.Instance.CheckGuideNode;
 
-    // TODO wire GuideManager: => GuideManager.Instance.checkGuideNode
-    private static bool IsRunning => false;
-
-    public static void OfferUpgradeAfterLoss() => Offer(UpgradeAfterLoss);
+    public static void OfferUpgradeAfterLoss() => Offer(GuideEvent.LostLevel);
 
     public static void OfferGift(KitchenProgress kitchen) =>
-        Offer(GiftReady, new(kitchen.Id, kitchen.Keys, 0));
+        Offer(GuideEvent.GiftReady, new(kitchen.Id, kitchen.Keys, 0));
 
     public static void PointAt(Node giftBox)
     {
-        if (IsRunning)
-            return;
-        // TODO wire GuideHandManager: Instance.ShowGuideHand(giftBox, 5, 0, 0, fingertype 2, interval 1, size 1.1f, true)
+        if (!IsRunning)
+            GuideHandManager.Instance.ShowGuideHand(giftBox, 5, 0, 0, 2, 1, 1.1f, true);
     }
 
     /// <summary>Offers the tutorials that follow the order won last.</summary>
     public static void OfferAfterLastOrder()
     {
         var last = PlayerInfo.Instance.CurrentFinshShopLevel;
-        foreach (var head in Heads().Where(head => head.conditionEvent is OrderReached or UpgradesDone))
+        foreach (
+            var head in Heads()
+                .Where(head => head.conditionEvent is GuideEvent.LevelPanel or GuideEvent.FirstUpgrade)
+        )
             if (
                 head.event_arg1 == last
                 && Tools.IsUnlockTargetChapter(last)
                 && Milestone.Parse(last) is { } won
             )
-                Offer(head.conditionEvent, won, OnLevelPanel);
+                Offer(head.conditionEvent, won, GuideReport.InLevelPanel);
     }
 
     public static void OfferAfterKey(KitchenProgress kitchen, int level)
@@ -46,11 +38,11 @@ public static class EntryGuides
         if (
             Heads()
                 .Any(head =>
-                    head is { conditionEvent: KeyWon, return_UI: OnLevelPanel }
+                    head is { conditionEvent: GuideEvent.MapEntry, return_UI: GuideReport.InLevelPanel }
                     && Milestone.Parse(head.event_arg1) == won
                 )
         )
-            Offer(KeyWon, won, OnLevelPanel);
+            Offer(GuideEvent.MapEntry, won, GuideReport.InLevelPanel);
     }
 
     /// <summary>Points at an upgrade or at a booster, preferring each in turn.</summary>
@@ -73,8 +65,8 @@ public static class EntryGuides
         var booster = BoosterGuide(order);
         var (kind, upgrade) =
             order.Target_1 == TargetKind.Coins
-                ? (UpgradeKind.Food, UpgradeFood)
-                : (UpgradeKind.Tool, UpgradeTool);
+                ? (UpgradeKind.Food, GuideEvent.AdviseFood)
+                : (UpgradeKind.Tool, GuideEvent.AdviseTool);
         if (advice.Of(kind) is not null && (upgradeFirst || booster is null))
             yield return upgrade;
         if (booster is { } guide)
@@ -92,10 +84,10 @@ public static class EntryGuides
             return null;
         return item switch
         {
-            ItemId.Thermostat => 20,
-            ItemId.QuickCooker => 21,
-            ItemId.DoubleEarnings => 22,
-            ItemId.AutomaticService => 23,
+            ItemId.Thermostat => GuideEvent.AdviseThermostat,
+            ItemId.QuickCooker => GuideEvent.AdviseQuickCooker,
+            ItemId.DoubleEarnings => GuideEvent.AdviseDoubleEarnings,
+            ItemId.AutomaticService => GuideEvent.AdviseAutomaticService,
             _ => null,
         };
     }
@@ -103,8 +95,6 @@ public static class EntryGuides
     private static IEnumerable<GuideData> Heads() =>
         GameData.Instance.GetAllGuides().Values.SelectMany(steps => steps.Take(1));
 
-    private static void Offer(int type, Milestone at = default, int returnUi = 0)
-    {
-        // TODO wire GuideManager: Instance.CheckGuideData(type, at.Shop, at.Level, at.Order, returnUi, 0)
-    }
+    private static void Offer(int type, Milestone at = default, int returnUi = 0) =>
+        GuideManager.Instance.CheckGuideData(type, at.Shop, at.Level, at.Order, returnUi);
 }

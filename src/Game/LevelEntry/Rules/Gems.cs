@@ -17,10 +17,11 @@ public static class Gems
     }
 
     /// <summary>Offers gems to a player who is short of them, and acts when the offers have closed.</summary>
-    public static void OfferMore(string showTiming, string purchaseTiming, string eventTiming, Action then)
-    {
-        // TODO wire GamePurchaseManager: Instance.ShowSimpleteStore(showTiming, purchaseTiming, eventTiming, null, close action = the next two lines)
-        Tools.FreshGameGem();
-        then();
-    }
+    public static void OfferMore(string showTiming, string purchaseTiming, string eventTiming, Action then) =>
+        GamePurchaseManager.Instance.ShowSimpleteStore(
+            showTiming,
+            purchaseTiming,
+            eventTiming,
+            closeComplete: Tools.FreshGameGem + then
+        );
 }

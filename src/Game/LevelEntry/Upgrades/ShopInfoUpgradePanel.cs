@@ -43,7 +43,10 @@ public sealed partial class ShopInfoUpgradePanel : Panel<ShopInfoUpgradePanel>
     {
         OnCancel("Btn_Close");
         OnTap("BtnContent/Btn_Upgrade", Upgrade);
-        OnTap("BtnContent/Btn_MoreCoin", () => Close(OfferCoins));
+        OnTap(
+            "BtnContent/Btn_MoreCoin",
+            () => Close(() => MoreCoinPanel.Instance.InitPanel(CoinShopEntry.UpgradeDialog, shopUpgradeData))
+        );
     }
 
     private void Upgrade()
@@ -66,10 +69,5 @@ public sealed partial class ShopInfoUpgradePanel : Panel<ShopInfoUpgradePanel>
         ShopInfoPanel.Shown?.FreshPlayGoldNum();
         if (Coins < Cost)
             ShowPanel();
-    }
-
-    private void OfferCoins()
-    {
-        // TODO wire MoreCoinPanel: Instance.InitPanel(2, shopUpgradeData)
     }
 }

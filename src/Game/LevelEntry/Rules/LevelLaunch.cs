@@ -1,7 +1,7 @@
 namespace SkilletStreet.LevelEntry;
 
 /// <summary>Hands a story level over to the kitchen scene.</summary>
-public static class LevelStart
+public static class LevelLaunch
 {
     private static readonly GameActivityType[] MarkedLevelEvents =
     [
