@@ -34,10 +34,9 @@ sealed class EndlessRounds(ShopManager level)
             return;
         }
         Tools.ResourcesGet_Event(level.chapter.Award, "endless_chapterpackagerewards", 0);
-        // TODO wire GameUIManager: the box starts from Instance.Trans_ChallengePackage
         RecivePackageAwardPanel.Instance.OpenBox(
             "hzDaytask",
-            LevelScene.Hud,
+            GameUIManager.Instance.Trans_ChallengePackage,
             0.25f,
             new RewardClaim(level.chapter.Award) { OnFinished = Clear, ShowTop = true }
         );
