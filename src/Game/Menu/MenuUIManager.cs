@@ -22,7 +22,7 @@ public sealed class MenuUIManager : Component
 
     /// <summary>Nothing lies over the map, and nothing is playing that a pop-up would interrupt.</summary>
     internal static bool IsClear =>
-        !IsCovered && !GuideIsOpen && !RewardPanle.IsBusy && !GameMaskPanel.Instance.Node.Active;
+        !IsCovered && !GuideIsOpen && !GameMaskPanel.Instance.Node.Active;
 
     /// <summary>Null on the holiday map.</summary>
     public Map? curMap => Map.Shown;
