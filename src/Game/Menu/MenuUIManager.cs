@@ -21,8 +21,7 @@ public sealed class MenuUIManager : Component
         || LoadingAnimation.Instance.IsShowLoading();
 
     /// <summary>Nothing lies over the map, and nothing is playing that a pop-up would interrupt.</summary>
-    internal static bool IsClear =>
-        !IsCovered && !GuideIsOpen && !GameMaskPanel.Instance.Node.Active;
+    internal static bool IsClear => !IsCovered && !GuideIsOpen && !GameMaskPanel.Instance.Node.Active;
 
     /// <summary>Null on the holiday map.</summary>
     public Map? curMap => Map.Shown;

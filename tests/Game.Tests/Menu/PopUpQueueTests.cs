@@ -98,6 +98,32 @@ public class PopUpQueueTests
         Assert.Equal([PopUpKey.Rate, PopUpKey.FreeCoins], opened);
     }
 
+    [Theory]
+    [InlineData(GameStart, "")]
+    [InlineData(NormalShop_Win, "Rate")]
+    [InlineData(NormalShop_Lose, "39 FreeGold")]
+    public void AVisitEndsAtTheLevelPanelOnce(MainScenesEnterType from, string queued)
+    {
+        var game = Arrive(from, queued);
+        CloseAll(game);
+        Assert.NotNull(ShopInfoPanel.Shown);
+
+        game.Wait(1).Back().Wait(2);
+
+        Assert.Null(Panels.Instance.Top);
+    }
+
+    [Fact]
+    public void APopUpThatLeadsToAKitchenEndsTheVisit()
+    {
+        var game = Arrive(NormalShop_Win, "Rate");
+        MessageDialog.Instance.Close(() => Tools.OnGameStart());
+
+        game.Wait(2).Back().Wait(2);
+
+        Assert.Null(Panels.Instance.Top);
+    }
+
     [Fact]
     public void EveryDeclaredOpenerHasARule() =>
         Assert.Empty(Declarations.PopUps.Keys.Except(PopUpRule.All.Keys));

@@ -21,16 +21,33 @@ public sealed class PopUpQueue : Component
     /// <summary>Shows nothing more in this visit: for a panel that sends the player somewhere else.</summary>
     public void End()
     {
-        step?.Stop();
         GameManager.Instance.Que_GameShowPopView.Clear();
-        visit = new(PopViewEnterType.None);
+        Stop();
     }
 
     internal void Prepare(MainScenesEnterType from) => visit = PopUpVisit.Begin(from);
 
     internal void Begin() => step = Run(Step(afterGap: false));
 
-    protected override void OnCreate() => Panels.Instance.HandedOn.Add(Next);
+    protected override void OnCreate()
+    {
+        Panels.Instance.HandedOn.Add(Next);
+        // Every visit leads to a kitchen. A player who got there sooner is not led there again.
+        Panels.Instance.Opened.Add(
+            this,
+            panel =>
+            {
+                if (panel is ShopInfoPanel)
+                    Stop();
+            }
+        );
+    }
+
+    void Stop()
+    {
+        step?.Stop();
+        visit = new(PopViewEnterType.None);
+    }
 
     IEnumerator<Wait> Step(bool afterGap)
     {
