@@ -7,7 +7,7 @@ public sealed class SimulatedComputer : IComputer
     public string Country { get; init; } = "us";
     public List<Uri> Opened { get; } = [];
     public List<string> Pictures { get; } = [];
-    public bool HasQuit { get; private set; }
+    public bool HasQuit { get; set; }
 
     public bool Open(Uri address)
     {

@@ -77,6 +77,16 @@ public sealed class GameDriver : Driver
         return Launch();
     }
 
+    /// <summary>Launches the game again if it has quit, and says whether it had.</summary>
+    public bool RelaunchIfQuit()
+    {
+        if (!Computer.HasQuit)
+            return false;
+        Computer.HasQuit = false;
+        Restart(clean: true);
+        return true;
+    }
+
     private static WorldOptions OptionsFor(GameSetup setup, SimulatedTime time, int restarts) =>
         new()
         {
