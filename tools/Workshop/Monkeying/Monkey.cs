@@ -103,7 +103,9 @@ public sealed class Monkey
         {
             try
             {
-                new AutoPlayer(game).PlayUntil(() => Panels.Instance.Top is not null || GuideManager.Instance.CheckGuideNode);
+                new AutoPlayer(game).PlayUntil(() =>
+                    Panels.Instance.Top is not null || GuideManager.Instance.CheckGuideNode
+                );
             }
             catch (DriverException covered)
             {
@@ -118,7 +120,8 @@ public sealed class Monkey
         game.TapAt(point);
     }
 
-    private Vector2 AnyPoint() => Box.Canvas.Min + World.CanvasSize * new Vector2(dice.NextSingle(), dice.NextSingle());
+    private Vector2 AnyPoint() =>
+        Box.Canvas.Min + World.CanvasSize * new Vector2(dice.NextSingle(), dice.NextSingle());
 
     /// <summary>From a second to about four days, each order of magnitude as likely as the next.</summary>
     private TimeSpan AnyAbsence() => TimeSpan.FromSeconds(Math.Pow(10, dice.NextDouble() * 5.5));

@@ -19,7 +19,9 @@ public sealed partial class WayHome(GameDriver game)
 
     /// <summary>Nothing is open over the map, and a kitchen on it can be tapped.</summary>
     private bool IsHome =>
-        Scenes.CurrentName == SceneName.GameMain && Panels.Instance.Top is null && !GuideManager.Instance.CheckGuideNode
+        Scenes.CurrentName == SceneName.GameMain
+        && Panels.Instance.Top is null
+        && !GuideManager.Instance.CheckGuideNode
         && Screen.Targets(game).Any(target => target.Node.Path.Contains("MapRoot", StringComparison.Ordinal));
 
     private static bool InLevel => ShopManager.Current is not null;
@@ -32,7 +34,10 @@ public sealed partial class WayHome(GameDriver game)
         {
             if (game.Clock.GetTimestamp() > deadline)
                 return false;
-            if (game.RelaunchIfQuit() || (GuideManager.Instance.CheckGuideNode && new TutorialFollower(game).Answer()))
+            if (
+                game.RelaunchIfQuit()
+                || (GuideManager.Instance.CheckGuideNode && new TutorialFollower(game).Answer())
+            )
                 continue;
             TryBestMove();
             game.Wait(LookSeconds);
@@ -43,17 +48,24 @@ public sealed partial class WayHome(GameDriver game)
     [GeneratedRegex("quit|exit|home|giveup|leave", RegexOptions.IgnoreCase)]
     private static partial Regex Leaving();
 
-    [GeneratedRegex("close|ok|continue|recive|receive|claim|collect|confirm|cancel|back|Login_Device", RegexOptions.IgnoreCase)]
+    [GeneratedRegex(
+        "close|ok|continue|recive|receive|claim|collect|confirm|cancel|back|Login_Device",
+        RegexOptions.IgnoreCase
+    )]
     private static partial Regex MovingOn();
 
-    private static float RankOf(Node button) => InLevel && Leaving().IsMatch(button.Name) ? 0 : MovingOn().IsMatch(button.Name) ? 1.5f : 4;
+    private static float RankOf(Node button) =>
+        InLevel && Leaving().IsMatch(button.Name) ? 0
+        : MovingOn().IsMatch(button.Name) ? 1.5f
+        : 4;
 
     private void TryBestMove()
     {
         if (Scenes.CurrentName == SceneName.GameLoading || Panels.Instance.Top is { IsClosing: true })
             return;
         var place = Panels.Instance.Top?.Node.Name ?? Scenes.CurrentName;
-        var (name, _, make) = Moves().MinBy(move => move.Rank + tries.GetValueOrDefault(place + move.Name) * Disappointment);
+        var (name, _, make) = Moves()
+            .MinBy(move => move.Rank + tries.GetValueOrDefault(place + move.Name) * Disappointment);
         tries[place + name] = tries.GetValueOrDefault(place + name) + 1;
         make();
     }
