@@ -23,6 +23,7 @@ public static partial class Play
         )
         {
             WinEverythingBefore(kitchen, level, order);
+            PlayerInfo.Instance.SetUnLockGroup(kitchen, chapter.Group);
             Upgrade(kitchen, chapter, setup.UpgradeOf);
         }
         (game.ShopLevel, game.Checkpoint, game.SelectOrde) = (kitchen, level, order);
