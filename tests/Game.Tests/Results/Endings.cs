@@ -46,7 +46,10 @@ static class Endings
         /// <summary>Serves nobody, until the revive is on offer.</summary>
         public GameDriver Fail()
         {
-            game.WaitUntil(() => GameRevivePanel.Shown is { IsClosing: false }, 600).Wait(1);
+            game.WaitUntil(() => Shop.FailedBy != null, 600);
+            if (GameHintPanel.Shown != null)
+                game.Choose("GameHintPanel//Btn_Continue");
+            game.WaitUntil(() => GameRevivePanel.Shown is { IsClosing: false }).Wait(1);
             return game;
         }
 

@@ -63,6 +63,47 @@ public class LoseTests
     }
 
     [Fact]
+    public void ABoosterBoughtForTheReplayCanBeChosenAtOnce()
+    {
+        var game = Enter(Tricky, () => Player.PlayerGem = 100).Lose();
+        Player.ResetPropNum(ItemId.QuickCooker, 0);
+
+        game.Choose(TryAgain).Choose("PropContent/FastCooker").Choose("BuyPropPanel//Btn_Buy");
+        game.Choose("BuyPropPanel//btnClose").Choose("PropContent/FastCooker");
+        game.Choose(Replay).WaitForLoading().WaitUntil(() => Shop.IsPlaying);
+
+        Assert.True(Shop.quickCooker);
+    }
+
+    [Fact]
+    public void AVideoStartsTheReplayWithARandomBooster()
+    {
+        // The offer is a matter of chance, unless the remote switch of the player's segment says otherwise.
+        var always = Enumerable.Range(1, 9).ToDictionary(segment => $"ad_freeprop_{segment}_-1", _ => "100_-1_5_1,1,1");
+        var setup = new GameSetup { Host = new() { Settings = new() { RemoteValues = always } } };
+        var game = Play.Level(1, Tricky, 1, new LevelSetup { Game = setup }).Lose();
+
+        game.Choose(TryAgain).Choose("Btn_Replay_AD").WaitForLoading().WaitUntil(() => Shop.IsPlaying);
+
+        Assert.Single(Shop.RandomPropList);
+        Assert.Equal(1, Player.RandomPropCount);
+    }
+
+    [Fact]
+    public void AStreakAtStakeIsWarnedOfBeforeItIsLost()
+    {
+        var game = Play.Level(1, Timed, 1, new LevelSetup { GameTypes = [GameActivityType.CookSteak] });
+        ActivityManager.Instance.AddActivityType(GameActivityType.CookSteak);
+        Player.StreakCount = 3;
+
+        game.Lose().Choose("GameActivityExitPanel//btn_Continue");
+        Assert.Equal(3, Player.StreakCount);
+        game.Choose(Decline).Choose("GameActivityExitPanel//btn_Quite").WaitFor(TryAgain);
+
+        Assert.Equal(0, Player.StreakCount);
+    }
+
+    [Fact]
     public void LeavingTheReplayPanelSpendsNothingMore()
     {
         var game = Enter(Tricky).Lose();

@@ -45,6 +45,17 @@ public class ReviveTests
     }
 
     [Fact]
+    public void AForgivenCustomerStaysToBeServed()
+    {
+        var game = Enter(NoLeaving, () => Stock(ItemId.SecondChance, 1, gems: 0)).Fail();
+        int customers = GuestManager.Instance.leaveIndex;
+
+        game.Tap(CarryOn).Wait(5);
+
+        Assert.Equal((true, customers), (Shop.IsPlaying, GuestManager.Instance.leaveIndex));
+    }
+
+    [Fact]
     public void NothingElseCountsOnceARevivePaidForIsOnItsWayOut()
     {
         var game = Enter(Timed, () => Stock(ItemId.MoreTime, 0, gems: 25)).Fail();
@@ -114,6 +125,23 @@ public class ReviveTests
         Assert.NotNull(GameRevivePanel.Shown);
         game.Wait(1.5f);
         Assert.Null(GameRevivePanel.Shown);
+    }
+
+    [Theory]
+    [InlineData(FailureId.CustomerLeft, "Btn_Free", 0, 0)]
+    [InlineData(FailureId.OutOfTime, "Btn_Video", 1, 1)]
+    public void AnEndlessRunHasFreeReservesForBrokenRulesAndVideos(int failure, string button, int reservesLeft, int videos)
+    {
+        var game = Play.Level(1, 1, 1, new LevelSetup { GameTypes = [GameActivityType.Challenge_Infinite] });
+        var run = ChallengeShopManager.instance;
+        run.Equity_ReserveTime = 1;
+        if (failure != FailureId.OutOfTime)
+            Shop.ChapterTargetHint(failure, Vector2.Zero, Vector2.Zero);
+
+        Assert.Equal(failure != FailureId.OutOfTime, game.Fail().Shows("Btn_Free"));
+        game.Wait(6).Tap(button).WaitUntil(() => Shop.IsPlaying);
+
+        Assert.Equal((reservesLeft, videos), (run.Equity_ReserveTime, run.Used_ADReviveCount));
     }
 
     static void Stock(int item, int count, int gems)

@@ -69,15 +69,11 @@ public class WinFollowUpTests
     [Fact]
     public void AWonStageOfTheChefSprintThinsTheFieldAndIsShownOnTheMap()
     {
-        var game = Enter(16, kitchen: 3, prepare: () =>
-        {
-            var sprints = SprintingManager.Instance;
-            NetWorkTime.Instance.UseDeviceClock();
-            Player.SetActivityEndTime(ActivityKey.ChefSprint, Time.Calendar.AddHours(5));
-            sprints.OnGetSprintState(true);
-            sprints.OnJoinSprintActivity(FeatureId.ChefSprint);
-            Manager.AddGameType(GameActivityType.Sprint_Chef);
-        });
+        var wednesday = new GameSetup { Date = Data.Save.Visits.Monday.AddDays(2) };
+        var game = Play.Level(3, 16, 1, new LevelSetup { Game = wednesday, GameTypes = [GameActivityType.Sprint_Chef] });
+        NetWorkTime.Instance.UseDeviceClock();
+        SprintingManager.Instance.OnGetSprintState(true);
+        SprintingManager.Instance.OnJoinSprintActivity(FeatureId.ChefSprint);
 
         game.WinAtOnce();
 

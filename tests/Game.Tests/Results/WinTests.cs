@@ -112,8 +112,7 @@ public class WinTests
         if (card)
         {
             Assert.True(game.Choose("Btn_Share").Settle().ShowsText("StreakSharePhoto"));
-            game.Back();
-            game.Choose("StarekSharePanel//Btn_Close");
+            game.Choose("Notice//Ok").Choose("StarekSharePanel//Btn_Close");
         }
         game.WaitFor(Continue).Wait(1);
         Assert.Equal(muted == 0, game.Shows("StreakBg"));
