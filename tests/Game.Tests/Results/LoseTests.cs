@@ -58,7 +58,10 @@ public class LoseTests
 
         game.Lose().Choose(button).Choose(Replay).WaitForLoading().WaitUntil(() => Shop.IsPlaying);
 
-        Assert.Equal((Tricky, thermostats == 1, false), (Shop.chapter.Level, Shop.thermostat, Shop.quickCooker));
+        Assert.Equal(
+            (Tricky, thermostats == 1, false),
+            (Shop.chapter.Level, Shop.thermostat, Shop.quickCooker)
+        );
         Assert.Equal((lives - 1, owned - thermostats), (Player.life, Player.GetPropNum(ItemId.Thermostat)));
     }
 
@@ -79,7 +82,9 @@ public class LoseTests
     public void AVideoStartsTheReplayWithARandomBooster()
     {
         // The offer is a matter of chance, unless the remote switch of the player's segment says otherwise.
-        var always = Enumerable.Range(1, 9).ToDictionary(segment => $"ad_freeprop_{segment}_-1", _ => "100_-1_5_1,1,1");
+        var always = Enumerable
+            .Range(1, 9)
+            .ToDictionary(segment => $"ad_freeprop_{segment}_-1", _ => "100_-1_5_1,1,1");
         var setup = new GameSetup { Host = new() { Settings = new() { RemoteValues = always } } };
         var game = Play.Level(1, Tricky, 1, new LevelSetup { Game = setup }).Lose();
 
@@ -121,7 +126,16 @@ public class LoseTests
     [InlineData(true)]
     public void WithoutALifeTheReplayWaitsForTheLivesPanel(bool refilled)
     {
-        var game = Play.Level(1, Tricky, 1, new LevelSetup { Boosters = [ItemId.QuickCooker], Prepare = () => Manager.ReduceLife(Player.life - 1, true) });
+        var game = Play.Level(
+            1,
+            Tricky,
+            1,
+            new LevelSetup
+            {
+                Boosters = [ItemId.QuickCooker],
+                Prepare = () => Manager.ReduceLife(Player.life - 1, true),
+            }
+        );
         game.Lose().Choose(TryAgain).Settle();
         Assert.True(game.Shows("PhysicalPanel"));
 

@@ -16,7 +16,14 @@ public class ReviveTests
     [InlineData(Queue, ItemId.MoreCustomers, 1, CarryOn, 3, 0)]
     [InlineData(Queue, ItemId.MoreCustomers, 0, CarryOn, 3, Price)]
     [InlineData(Queue, ItemId.MoreCustomers, 0, Watch, 1, 0)]
-    public void ARevivePutsTimeOrCustomersBackAndIsOfferedAgainWhenTheyRunOut(int level, int item, int owned, string button, int added, int cost)
+    public void ARevivePutsTimeOrCustomersBackAndIsOfferedAgainWhenTheyRunOut(
+        int level,
+        int item,
+        int owned,
+        string button,
+        int added,
+        int cost
+    )
     {
         var game = Enter(level, () => Stock(item, owned, gems: 25)).Fail();
         int lives = Player.life;
@@ -105,13 +112,25 @@ public class ReviveTests
         game.Tap("Btn_StreakClose");
 
         Assert.False(game.Shows("StreakNum"));
-        Assert.Equal(GameData.Instance.GetGlableInt("WinCountShowAgainInterval"), Player.WinCountShowAgainInterval);
+        Assert.Equal(
+            GameData.Instance.GetGlableInt("WinCountShowAgainInterval"),
+            Player.WinCountShowAgainInterval
+        );
     }
 
     [Fact]
     public void EndlessRevivesGetDearerAndTheOfferLapsesAfterTenSeconds()
     {
-        var game = Play.Level(1, 1, 1, new LevelSetup { GameTypes = [GameActivityType.Challenge_Infinite], Prepare = () => Player.PlayerGem = 100 });
+        var game = Play.Level(
+            1,
+            1,
+            1,
+            new LevelSetup
+            {
+                GameTypes = [GameActivityType.Challenge_Infinite],
+                Prepare = () => Player.PlayerGem = 100,
+            }
+        );
 
         foreach (int price in (int[])[Price, Price, 2 * Price, 3 * Price])
         {
@@ -130,7 +149,12 @@ public class ReviveTests
     [Theory]
     [InlineData(FailureId.CustomerLeft, "Btn_Free", 0, 0)]
     [InlineData(FailureId.OutOfTime, "Btn_Video", 1, 1)]
-    public void AnEndlessRunHasFreeReservesForBrokenRulesAndVideos(int failure, string button, int reservesLeft, int videos)
+    public void AnEndlessRunHasFreeReservesForBrokenRulesAndVideos(
+        int failure,
+        string button,
+        int reservesLeft,
+        int videos
+    )
     {
         var game = Play.Level(1, 1, 1, new LevelSetup { GameTypes = [GameActivityType.Challenge_Infinite] });
         var run = ChallengeShopManager.instance;

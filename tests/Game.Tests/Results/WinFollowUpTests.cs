@@ -36,18 +36,39 @@ public class WinFollowUpTests
     [Fact]
     public void RewardsBeyondTheFiveSlotsAreStillCredited()
     {
-        var game = Enter(20, order: 1, prepare: () =>
-        {
-            Join(GameActivityType.CookSteak, GameActivityType.Cake, GameActivityType.SmashingIce, GameActivityType.DinnerPeak, GameActivityType.GoldCard);
-            ActivityManager.Instance.ShopLevelGoldCardExpNum = 20;
-        });
+        var game = Enter(
+            20,
+            order: 1,
+            prepare: () =>
+            {
+                Join(
+                    GameActivityType.CookSteak,
+                    GameActivityType.Cake,
+                    GameActivityType.SmashingIce,
+                    GameActivityType.DinnerPeak,
+                    GameActivityType.GoldCard
+                );
+                ActivityManager.Instance.ShopLevelGoldCardExpNum = 20;
+            }
+        );
         ActivityManager.Instance.AddDinnerPeackProgessCount = 7;
         int hammers = Player.GetPropNum(ItemId.Hammer);
 
         game.WinAtOnce().WaitFor(Continue);
 
-        Assert.Equal([1, 20, 1, 7, 1], Enumerable.Range(1, 5).Select(slot => int.Parse(game.TextOf($"RewardContent/Reward{slot}")[1..])));
-        Assert.Equal((hammers + 2, 20, 7, 1), (Player.GetPropNum(ItemId.Hammer), Player.GoldCard_Exp, Player.DinnerPeakProgess, Player.CakeWinCount));
+        Assert.Equal(
+            [1, 20, 1, 7, 1],
+            Enumerable.Range(1, 5).Select(slot => int.Parse(game.TextOf($"RewardContent/Reward{slot}")[1..]))
+        );
+        Assert.Equal(
+            (hammers + 2, 20, 7, 1),
+            (
+                Player.GetPropNum(ItemId.Hammer),
+                Player.GoldCard_Exp,
+                Player.DinnerPeakProgess,
+                Player.CakeWinCount
+            )
+        );
     }
 
     [Theory]
@@ -56,9 +77,19 @@ public class WinFollowUpTests
     [InlineData(1, 6, 9, false)]
     [InlineData(1, 30, 1, false)]
     [InlineData(2, 30, 9, false)]
-    public void TheRatingIsAskedAgainOnlyAfterSomeDaysAndAGoodLevel(int asked, int daysAgo, int combos, bool due)
+    public void TheRatingIsAskedAgainOnlyAfterSomeDaysAndAGoodLevel(
+        int asked,
+        int daysAgo,
+        int combos,
+        bool due
+    )
     {
-        var game = Enter(17, kitchen: 2, prepare: () => (Player.RateShowCount, Player.RateLastShowTimer) = (asked, Time.Calendar.AddDays(-daysAgo)));
+        var game = Enter(
+            17,
+            kitchen: 2,
+            prepare: () =>
+                (Player.RateShowCount, Player.RateLastShowTimer) = (asked, Time.Calendar.AddDays(-daysAgo))
+        );
         Shop.FourComboNum = combos;
 
         game.WinAtOnce();
@@ -70,7 +101,12 @@ public class WinFollowUpTests
     public void AWonStageOfTheChefSprintThinsTheFieldAndIsShownOnTheMap()
     {
         var wednesday = new GameSetup { Date = Data.Save.Visits.Monday.AddDays(2) };
-        var game = Play.Level(3, 16, 1, new LevelSetup { Game = wednesday, GameTypes = [GameActivityType.Sprint_Chef] });
+        var game = Play.Level(
+            3,
+            16,
+            1,
+            new LevelSetup { Game = wednesday, GameTypes = [GameActivityType.Sprint_Chef] }
+        );
         NetWorkTime.Instance.UseDeviceClock();
         SprintingManager.Instance.OnGetSprintState(true);
         SprintingManager.Instance.OnJoinSprintActivity(FeatureId.ChefSprint);
@@ -86,15 +122,32 @@ public class WinFollowUpTests
     [InlineData(1, 5, 1, 5)]
     [InlineData(1, 34, 4, 4)]
     [InlineData(33, 99, 35, 10)]
-    public void GoldCardExperienceThatLandsBuysEveryLevelItCan(int level, int exp, int levelAfter, int expAfter)
+    public void GoldCardExperienceThatLandsBuysEveryLevelItCan(
+        int level,
+        int exp,
+        int levelAfter,
+        int expAfter
+    )
     {
-        var season = Enumerable.Range(1, 35).Select(step => new Gold_Card { Version = 1, id = step, Upgrade_exp = 10 });
-        var tables = new Dictionary<string, string> { [TableSet.PathOf(nameof(Gold_Card))] = System.Text.Json.JsonSerializer.Serialize(season) };
+        var season = Enumerable
+            .Range(1, 35)
+            .Select(step => new Gold_Card
+            {
+                Version = 1,
+                id = step,
+                Upgrade_exp = 10,
+            });
+        var tables = new Dictionary<string, string>
+        {
+            [TableSet.PathOf(nameof(Gold_Card))] = System.Text.Json.JsonSerializer.Serialize(season),
+        };
         var content = new ContentLibrary(new MemorySource(tables, ContentLibrary.Baked.Source));
         var game = Play.Level(1, Queue, 1, new LevelSetup { Game = new() { Content = content } });
         Join(GameActivityType.GoldCard).GoldCardVersion = 1;
         Player.GoldCardLevel = level;
-        var block = Scenes.Root.AddChild(GameWinActivityContent.Layout("Block")).Require<GameWinActivityContent>();
+        var block = Scenes
+            .Root.AddChild(GameWinActivityContent.Layout("Block"))
+            .Require<GameWinActivityContent>();
         block.Init();
         bool done = false;
 
@@ -125,7 +178,9 @@ public class WinFollowUpTests
     static GameDriver EnterOpeningOrder(int feature, Action prepare)
     {
         new GameDriver().LaunchBare();
-        var (kitchen, level, order) = Milestone.Parse(GameData.Instance.GetOpeniconDataById(feature)!.condition)!.Value;
+        var (kitchen, level, order) = Milestone
+            .Parse(GameData.Instance.GetOpeniconDataById(feature)!.condition)!
+            .Value;
         return Enter(level, prepare, order, kitchen);
     }
 

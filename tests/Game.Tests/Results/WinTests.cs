@@ -8,7 +8,8 @@ public class WinTests
 {
     const string Double = "Btn_DoubleGold";
 
-    static (int Coins, int Gems, int Keys, int Lives) Purse => (Player.PlayerGold, Player.PlayerGem, Tools.GetAllKey(), Player.life);
+    static (int Coins, int Gems, int Keys, int Lives) Purse =>
+        (Player.PlayerGold, Player.PlayerGem, Tools.GetAllKey(), Player.life);
 
     [Theory]
     [InlineData(1, 0, 1)]
@@ -106,7 +107,11 @@ public class WinTests
     [InlineData(10, 0, false)]
     public void TheTenthWinInARowEarnsACardUnlessStreaksAreMuted(int winsBefore, int muted, bool card)
     {
-        var game = Enter(Queue, () => (Player.GameWinContinueCount, Player.WinCountShowAgainInterval) = (winsBefore, muted)).WinAtOnce();
+        var game = Enter(
+                Queue,
+                () => (Player.GameWinContinueCount, Player.WinCountShowAgainInterval) = (winsBefore, muted)
+            )
+            .WinAtOnce();
 
         Assert.Equal(card, StarekSharePanel.Shown != null);
         if (card)
@@ -124,7 +129,15 @@ public class WinTests
     [InlineData(-1, 0)]
     public void TheWinsOfTheDayStartOverOnANewDay(int daysAgo, int wins)
     {
-        Enter(Queue, () => (Player.DayWinDateTime, Player.DayContinuousWin) = ($"{Time.Calendar.Date.AddDays(daysAgo):d}", 3)).WinAtOnce();
+        Enter(
+                Queue,
+                () =>
+                    (Player.DayWinDateTime, Player.DayContinuousWin) = (
+                        $"{Time.Calendar.Date.AddDays(daysAgo):d}",
+                        3
+                    )
+            )
+            .WinAtOnce();
 
         Assert.Equal(wins, Player.DayContinuousWin);
     }

@@ -88,7 +88,7 @@ internal sealed class ResultShots : IShotSet
 
     static GameDriver Activities(GameSetup setup)
     {
-        var game = Enter(setup, 20, 1, EnterEvents);
+        var game = Play.Level(3, 20, 1, new LevelSetup { Game = setup, Prepare = EnterEvents });
         if (GameData.Instance.GetGold_Cards.Count == 0)
             ActivityManager.Instance.RemoveActivityType(GameActivityType.GoldCard);
         var scene = Scenes.Root.With(

@@ -16,7 +16,7 @@ public sealed partial class BuyPropPanel
                     .PopsIn(),
                 Ui.Close("btnClose").PopsIn(),
                 Ui.Counter("GameDiamonds", $"item_{ItemId.Gems}", 260, 76).At(710, 260).PopsIn(),
-                Streak().At(-710, 20)
+                StreakBadge.Layout().At(-710, 20)
             )
             .At(0, -30);
 
@@ -33,17 +33,5 @@ public sealed partial class BuyPropPanel
             Ui.Label("PropInfo", "", 440, 210, 44).At(180, 45),
             Ui.Plate("UseCount", Surface.Card, 420, 84, Ui.Label(Ui.TextName, "", 380, 60, 38).At(0, 4))
                 .At(180, -112)
-        );
-
-    static Node Streak() =>
-        Ui.Plate(
-            "StreakNum",
-            Surface.GoldCard,
-            290,
-            340,
-            Ui.Icon("Flame", 190, "icon_flame").At(0, 60),
-            CustomNumTools.Layout("StreakNumPrefab", 4).At(0, 0),
-            Ui.Label("Info", TextId.WinsInARow, 250, 90, 34).At(0, -100),
-            Ui.Close("Btn_StreakClose").Scaled(0.75f).At(-10, -10)
         );
 }

@@ -3,8 +3,6 @@ namespace SkilletStreet.LevelUi.Boosters;
 /// <summary>Sells a booster or a skill for gems inside a level, and then returns to where it was asked for.</summary>
 public sealed partial class BuyPropPanel : Panel<BuyPropPanel>
 {
-    const int ShortestStreakShown = 2;
-
     LevelSale sale = null!;
     ReferenceType referenceType;
 
@@ -23,11 +21,7 @@ public sealed partial class BuyPropPanel : Panel<BuyPropPanel>
     public void InitBuyProp(int propId, ReferenceType referenceType, GameActivityType gameActivityType)
     {
         (sale, this.referenceType) = (LevelSale.Of(propId, gameActivityType), referenceType);
-        SetShown(
-            "StreakNum",
-            Player.WinCountShowAgainInterval <= 0 && Player.GameWinContinueCount >= ShortestStreakShown
-        );
-        Part<CustomNumTools>("StreakNum/StreakNumPrefab").SetNum(Player.GameWinContinueCount);
+        Part<StreakBadge>(StreakBadge.Name).Refresh();
         ShowPopView();
     }
 
@@ -49,7 +43,6 @@ public sealed partial class BuyPropPanel : Panel<BuyPropPanel>
     protected override void Bind()
     {
         OnTap("Btn_Buy", Buy);
-        OnTap("StreakNum/Btn_StreakClose", DismissStreak);
         OnCancel("btnClose", () => Close(Return));
     }
 
@@ -118,12 +111,6 @@ public sealed partial class BuyPropPanel : Panel<BuyPropPanel>
     {
         ShowStock();
         Window["Options_One/UseCount"].Scaled(0).TweenScale(1, AnimTween.PopSeconds).Eased(Ease.OutCubic);
-    }
-
-    void DismissStreak()
-    {
-        SetShown("StreakNum", false);
-        Player.WinCountShowAgainInterval = Data.GetGlableInt("WinCountShowAgainInterval");
     }
 
     void Return()

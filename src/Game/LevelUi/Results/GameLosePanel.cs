@@ -67,24 +67,19 @@ public sealed partial class GameLosePanel : Panel<GameLosePanel>
 
     void ShowTargets(Chapter order)
     {
-        var sprites = ResourcesManager.Instance;
+        bool hasRule = OrderGoal.HasRule(order);
+        var rule = new OrderGoal(GoalKind.Rule, order.Target_2);
+        SetShown("Background/LoseTarget/LoseTargetItem2", hasRule);
+        Window["Background/LoseTarget/LoseTargetItem1"]
+            .Sized(hasRule ? CardSize.X : 2 * CardSize.X, CardSize.Y);
         ShowTarget(
             1,
-            sprites.GetTargetChapterInSprite(order.Target_1, 1),
+            new OrderGoal(GoalKind.Target, order.Target_1).Icon,
             $"{Level.targetNum}/{order.Target_1_Num}",
             Level.targetNum < order.Target_1_Num
         );
-        var rule = GameData.Instance.GetChapter_TargetBy(order.Target_2);
-        SetShown("Background/LoseTarget/LoseTargetItem2", rule is not null);
-        Window["Background/LoseTarget/LoseTargetItem1"]
-            .Sized(rule is null ? 2 * CardSize.X : CardSize.X, CardSize.Y);
-        if (rule is not null)
-            ShowTarget(
-                2,
-                sprites.GetTargetChapterInSprite(rule.id, 2),
-                rule.Wording(),
-                Level.Revived_Type == Revive.AfterBrokenRule
-            );
+        if (hasRule)
+            ShowTarget(2, rule.Icon, rule.Text, Level.Revived_Type == Revive.AfterBrokenRule);
     }
 
     void ShowTarget(int number, Sprite? icon, string info, bool missed)

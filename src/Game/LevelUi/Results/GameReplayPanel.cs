@@ -73,22 +73,17 @@ public sealed partial class GameReplayPanel : Panel<GameReplayPanel>
 
     void ShowOrder()
     {
-        var data = GameData.Instance;
         WindowSkin.OfDifficulty(Order.difficulty).ApplyTo(Window["Background"]);
-        SetText("Background/Title", $"{data.GetLanguage(TextId.Level)} {Order.Level}-{Order.Orde}");
+        SetText("Background/Title", LevelName.Current);
         ShowTarget(
             "NormalTarget",
-            ResourcesManager.Instance.GetTargetChapterInSprite(Order.Target_1, 1),
+            new OrderGoal(GoalKind.Target, Order.Target_1).Icon,
             $"{Order.Target_1_Num}"
         );
-        var rule = data.GetChapter_TargetBy(Order.Target_2);
-        SetShown("Background/ShopTarget/SpecialTarget", rule is not null);
-        if (rule is not null)
-            ShowTarget(
-                "SpecialTarget",
-                ResourcesManager.Instance.GetTargetChapterInSprite(rule.id, 2),
-                rule.Wording()
-            );
+        var rule = new OrderGoal(GoalKind.Rule, Order.Target_2);
+        SetShown("Background/ShopTarget/SpecialTarget", OrderGoal.HasRule(Order));
+        if (OrderGoal.HasRule(Order))
+            ShowTarget("SpecialTarget", rule.Icon, rule.Text);
     }
 
     void ShowTarget(string name, Sprite? icon, string text)

@@ -22,7 +22,7 @@ public sealed partial class GameRevivePanel
                 )
                 .At(0, -85),
             Ui.Counter("GameDiamonds", "item_2", 240, 70).At(745, 250).PopsIn(),
-            StreakBadge().At(735, -150)
+            StreakBadge.Layout().At(735, -150)
         );
 
     static Node VideoCard() =>
@@ -49,17 +49,5 @@ public sealed partial class GameRevivePanel
             Ui.Icon("img_Icon", 200).At(0, 155),
             Ui.Label("txt_PropInfo", "", 0, 0, 40).Stretch(24, 222).At(0, -70),
             button.At(0, -195)
-        );
-
-    static Node StreakBadge() =>
-        Ui.Plate(
-            "StreakNum",
-            Surface.GoldCard,
-            330,
-            420,
-            Ui.Icon("Flame", 240, "icon_flame").At(0, 70),
-            CustomNumTools.Layout("StreakNumPrefab", 4).At(0, 35).Scaled(1.4f),
-            Ui.Label("Warning", TextId.StreakAtStake, 290, 130, 34).At(0, -125),
-            Ui.Close("Btn_StreakClose").Scaled(0.8f)
         );
 }

@@ -22,12 +22,11 @@ public sealed partial class GameRevivePanel : Panel<GameRevivePanel>
     /// <param name="failureId">A <see cref="FailureId"/>.</param>
     public void InitPanel(int failureId)
     {
-        bool isStory = GameManager.Instance.GameType_Normal;
         revive = new Revive(ShopManager.Instance, failureId);
-        (shortfallCounted, lessonIsDue) = (false, isStory);
+        (shortfallCounted, lessonIsDue) = (false, GameManager.Instance.GameType_Normal);
         SoundManager.Instance.PlayEffectSound(SoundName.ReviveOffer);
         SetText("Background/Title", GameData.Instance.GetLanguage(revive.Row.title_id));
-        ShowStreak(isStory ? WinStreak.Shown : null);
+        Part<StreakBadge>(StreakBadge.Name).Refresh(mayShow: GameManager.Instance.GameType_Normal);
         Endless.Node.Active = Revive.IsEndless;
         SetShown("Background/Options", !Revive.IsEndless);
         if (revive.Kind is { } kind)
@@ -62,14 +61,6 @@ public sealed partial class GameRevivePanel : Panel<GameRevivePanel>
             $"{Video}/btn_Ad",
             () => revive.Kind!.Video.Play(() => Accept(RevivePayment.Video), revive.Kind.CountVideo)
         );
-        OnTap(
-            "StreakNum/Btn_StreakClose",
-            () =>
-            {
-                WinStreak.Mute();
-                ShowStreak(null);
-            }
-        );
         OnTap(Endless.GemButton, () => Endless.BuyWith(PayGems));
         OnTap(Endless.FreeButton, () => Endless.UseReserve(() => Accept(RevivePayment.Booster)));
         OnTap(Endless.VideoButton, () => Endless.Watch(() => Accept(RevivePayment.Video)));
@@ -97,13 +88,6 @@ public sealed partial class GameRevivePanel : Panel<GameRevivePanel>
             GameActivityExitPanel.Instance.InitPanel(true, atStake);
         else
             GameLosePanel.Instance.InitGameLose();
-    }
-
-    void ShowStreak(int? wins)
-    {
-        SetShown("StreakNum", wins is not null);
-        if (wins is { } count)
-            Part<CustomNumTools>("StreakNum/StreakNumPrefab").SetNum(count);
     }
 
     void ShowOptions(ReviveKind kind)

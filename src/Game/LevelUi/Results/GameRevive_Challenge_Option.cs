@@ -67,7 +67,7 @@ sealed class GameRevive_Challenge_Option : Component
         (timeLimit, timer, StartDownTime) = (Seconds, 0, true);
         Node.Require<Image>("img_Icon").Sprite = ResourcesManager.Instance.GetPropSprite(revive.Row.prop_id);
         Write("txt_PropInfo", data.GetLanguage(revive.Row.ReviveInfo_id));
-        Write("InfoBg/txt_Level", data.Format(TextId.EndlessRound, Challenge.ShopRound));
+        Write("InfoBg/txt_Level", LevelName.Current);
         Write("InfoBg/txt_CurScore", $"{data.GetLanguage(TextId.ReviveScore)}{Challenge.Score}");
         Write(
             "InfoBg/txt_LastScore",

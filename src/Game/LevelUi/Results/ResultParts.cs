@@ -39,10 +39,6 @@ static class ResultParts
     public static Sequence Bump(this Node node) =>
         node.Sequence().Append(node.TweenScale(1.2f, 0.1f)).Append(node.TweenScale(1, 0.1f));
 
-    /// <summary>A special target in words.</summary>
-    public static string Wording(this Chapter_target rule) =>
-        GameData.Instance.GetLanguage(Cell.Ints(rule.type_info)[0]);
-
     public static Tween Count(this Label label, int from, int to, float seconds) =>
         Tween.Number(label, from, to, seconds, value => label.Text = $"{(int)value}");
 }

@@ -15,7 +15,7 @@ public sealed partial class StarekSharePanel
                     Ui.Caption("txt_ShareTilteInfo", "", 540, 130, 56).At(205, 200),
                     Ui.Icon("Flame", 330, "icon_flame").At(205, 0),
                     CustomNumTools.Layout("StreakNumPrefab", 4).At(205, -45).Scaled(2.1f),
-                    Ui.Caption("Unit", TextId.StreakCardUnit, 520, 70, 50).At(205, -215)
+                    Ui.Caption("Unit", TextId.WinsInARow, 520, 70, 50).At(205, -215)
                 )
                 .At(0, 85),
             Ui.Button("Btn_Share", TextId.ShareStreak, Tone.Offer, 400).At(0, -315).PopsIn(),

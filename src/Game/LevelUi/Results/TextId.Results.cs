@@ -15,7 +15,6 @@ public static partial class TextId
     public const int ReviveScore = 12777;
     public const int LevelWon = 212000;
     public const int DoubleCoins = 212001;
-    public const int StreakCardUnit = 212002;
     public const int ShareStreak = 212003;
     public const int ReviveCarryOn = 212004;
     public const int ReviveWatch = 212005;
