@@ -19,7 +19,7 @@ public sealed partial class MoreCoinPanel
                 TextId.MoreCoinsTitle,
                 NarrowWidth,
                 880,
-                Ui.Rig("Chef", "chef", "ui1").Anchored(Side.Left).Scaled(0.95f).At(270, -350),
+                Ui.Rig("Chef", "chef", "ui1").Anchored(Side.Left).Scaled(0.92f).At(320, -340),
                 Ui.Row(
                         Options,
                         Gap,

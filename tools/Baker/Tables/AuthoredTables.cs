@@ -30,7 +30,8 @@ internal static class AuthoredTables
         var row = Activator.CreateInstance(record)!;
         foreach (var (name, value) in (table.Defaults ?? []).Concat(Named(cells, table.Columns ?? [], place)))
             Columns.Set(row, name, value, place);
-        return record.GetProperty("id") is { } id ? row.Filling(id.Name, id.GetValue(row)) : row;
+        var id = record.GetProperty("id") ?? record.GetProperty(nameof(InAppPurchase.voucher));
+return id is not null ? row.Filling(id.Name, id.GetValue(row)) : row;
     }
 
     private static IEnumerable<KeyValuePair<string, JsonElement>> Named(

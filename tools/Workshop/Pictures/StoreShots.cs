@@ -57,7 +57,7 @@ internal sealed class StoreShots : IShotSet
     {
         var game = Play.Level(1, 8, setup: new() { Game = setup });
         GameStorePanel.Instance.InitPanel(ShopType.SampleGem, "", "");
-        return game.Wait(2);
+        return game.Wait(4);
     }
 
     private static Driver CoinShop(GameSetup setup, int videosWatched)

@@ -62,8 +62,9 @@ static class AccountEntry
     /// <summary>Pays what was granted but never shown, because the game stopped first.</summary>
     static void CreditPendingAwards(GameManager game)
     {
+        // No world is on screen yet, so coins go to the newest, where the player is about to arrive.
         foreach (var award in Player.GetAwards_NotReciveList.ToList())
-            game.PruchaseCompleteReward(award);
+            game.PruchaseCompleteReward(award, isOpenWolrd: true);
         Player.Rest_Awards_NotReciveList();
     }
 }

@@ -83,7 +83,8 @@ public sealed partial class BuyPropPanel : Panel<BuyPropPanel>
     {
         if (!sale.IsAffordable)
         {
-            // TODO wire GamePurchaseManager: Close(() => ShowSimpleteStore("InShopByProp", sale.StoreTimings.Purchase, sale.StoreTimings.Event, null, ShowPopView))
+            var (purchaseTiming, eventTiming) = sale.StoreTimings;
+Close(() => GamePurchaseManager.Instance.ShowSimpleteStore(GameSimpleStoreShowTimming.InShopBuyProp, purchaseTiming, eventTiming, null, ShowPopView));
             return;
         }
         if (RewardBagAnimPanel.Instance.RefuseWhileBusy())

@@ -22,19 +22,6 @@ sealed record LevelSale(FailureProcess Offer, GameActivityType Mode)
             _ => ("inshop_prop", "inshop_prop"),
         };
 
-    string? BuyEvent =>
-        Item switch
-        {
-            ItemId.Thermostat => "prop4_game_buy",
-            ItemId.DoubleEarnings => "prop5_game_buy",
-            ItemId.QuickCooker => "prop6_game_buy",
-            ItemId.AutomaticService => "prop7_game_buy",
-            ItemId.MoreTime => "prop3_game_buy",
-            ItemId.MoreCustomers => "prop2_game_buy",
-            ItemId.SecondChance => "prop1_game_buy",
-            _ => null,
-        };
-
     public static LevelSale Of(int item, GameActivityType mode) =>
         new(
             GameData.Instance.GetFailureProcess(item, PackRow)
@@ -56,8 +43,7 @@ sealed record LevelSale(FailureProcess Offer, GameActivityType Mode)
         else
             PlayerInfo.Instance.SetPropNum(Item, Offer.number);
         Tools.ResourcesGet_Event(Reward, "buy_simplestrore");
-        if (BuyEvent is { } name)
-            JSDK.Instance.FireBaseEvent(name);
+        BoosterSale.Place.BeforeLevel.ReportSale(Item);
         if (game.CheckPlayGame())
             LevelLoss.ReportOrder("Level_{0}_{1}_{2}_CostGems");
     }

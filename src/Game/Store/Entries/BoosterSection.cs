@@ -27,8 +27,8 @@ public sealed class BoosterSection : StoreItem
                 Ui.Group(
                     "UnLock",
                     Ui.Label("Name", "", 296, 48, 32).At(0, 134),
-                    Ui.Icon("Img_Icon", 160).At(0, 26),
-                    Ui.Caption("txt_PruchaseNum", "", 90, 60, 52).At(96, -30),
+                    Ui.Icon("Img_Icon", 148).At(-4, 26),
+                    Ui.Caption("txt_PruchaseNum", "", 76, 56, 46).At(114, -28),
                     Ui.Image(
                             "PropNumBG",
                             "store_satchel",

@@ -22,7 +22,7 @@ public sealed class FreeCandySection : StoreItem
                     "UnLock",
                     Ui.Group("Title", Ui.Label("txt_PropNumInfo", "", 296, 48, 32)).At(0, 134),
                     Ui.Icon("Img_Icon", 170, "store_candy_jar").At(0, 24),
-                    Ui.Caption("txt_ReciveNum", "", 90, 60, 52).At(96, -30),
+                    Ui.Caption("txt_ReciveNum", "", 76, 56, 46).At(114, -28),
                     StoreItem_SamllPackage.TipsButton(),
                     StoreItem_SamllPackage.Button("Btn_Recive", TextId.Free),
                     StoreItem_SamllPackage

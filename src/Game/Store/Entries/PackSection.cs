@@ -6,7 +6,7 @@ public sealed class PackSection : StoreItem
     private const string DoubleBadge = "GemDoube";
     private const string LivesBadge = "Lift_Infinite";
 
-    private static readonly Vector2 SalePlace = new(104, 92);
+    private static readonly Vector2 SalePlace = new(98, 88);
 
     private Tween? saleEntrance;
 
@@ -19,7 +19,7 @@ public sealed class PackSection : StoreItem
             .Section(
                 name,
                 surface,
-                Ui.Icon("Img_Icon", 200).At(0, 72),
+                Ui.Icon("Img_Icon", 184).At(0, 70),
                 Ui.Group(
                         "Amount",
                         Ui.Icon(Ui.IconName, 56).At(-74, 0),
@@ -33,7 +33,7 @@ public sealed class PackSection : StoreItem
                         Ui.Caption(Ui.TextName, "", 120, 38, 28).At(0, -22)
                     )
                     .With<RewardSlot>()
-                    .At(-98, 96),
+                    .At(-98, 104),
                 Ui.Image(DoubleBadge, "store_bonus", Ui.Caption("txt_DoubleGemNum", "", 104, 48, 34))
                     .Turned(-12)
                     .At(SalePlace),

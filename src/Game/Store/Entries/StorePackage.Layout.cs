@@ -30,7 +30,7 @@ public abstract partial class StorePackage
                 .At(0, -20),
             Ui.Grid("PropContent", 2, new(158, 72), 6, Enumerable.Range(1, Slots).Select(Slot)).At(0, -142),
             Ui.Counter("TimeBack", "icon_clock", 190, 48).At(-58, 222),
-            PriceTags.Sale().At(118, 200),
+            PriceTags.Sale().At(112, 196),
             Ui.Button(PriceTags.BuyButton, "", Tone.Go, 290, 96).At(0, -278),
             PriceTags.Badges()
         );
@@ -41,8 +41,8 @@ public abstract partial class StorePackage
                 Surface.Inset,
                 158,
                 72,
-                Ui.Icon(Ui.IconName, 60).At(-46, 0),
-                Ui.Label(Ui.TextName, "", 92, 62, 32).At(30, 0)
+                Ui.Icon(Ui.IconName, 52).At(-51, 0),
+                Ui.Label(Ui.TextName, "", 104, 62, 32).Set<Label>(label => label.Wrap = false).At(26, 0)
             )
             .With<RewardSlot>();
 }

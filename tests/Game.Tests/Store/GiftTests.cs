@@ -1,0 +1,167 @@
+using SkilletStreet.Workshop;
+using SkilletStreet.Workshop.Pictures;
+using static SkilletStreet.Tests.Store.Shopping;
+
+namespace SkilletStreet.Tests.Store;
+
+public sealed class GiftTests
+{
+    private const string BreakOff = "VideoCard//Close";
+
+    [Fact]
+    public void AnEggFirstGivesItsFirstRowAndThenTheBoxIsDue()
+    {
+        var game = StoreStage.Map(prepare: () => (Player.ShowPaintedEggPanel, Player.SecretPackageWinCount) = (true, 9)).PopUp(PopUpKey.PaintedEgg);
+
+        game.TapThrough("Egg1", BreakOff, "Egg2", Receive);
+
+        Assert.Equal((65, 0, 2), (Player.PlayerGem, Player.PlayerGold, Player.PaintedEggAdTimes));
+        Assert.Equal([2], Player.GetPaintedEggRecivedList);
+        Assert.Equal((false, 0), (Player.ShowPaintedEggPanel, Player.SecretPackageWinCount));
+        Assert.Empty(Panels.Instance.Open);
+    }
+
+    [Theory]
+    [InlineData(PopUpKey.PaintedEgg, "Egg2", 65, 65)]
+    [InlineData(PopUpKey.SecretPackage, "Btn_Recive", 61, 63)]
+    public void AGiftThatIsOpeningCannotBeClosedAndTheQueueWaitsForIt(string key, string button, int leastGems, int mostGems)
+    {
+        var game = StoreStage.Map();
+        var panel = game.PopUp(key).Wait(1)[button].GetAbove<Panel>()!;
+        var (close, handedOn) = (game["Btn_Close"].CanvasRect.Center, 0);
+        panel.FromQueue = true;
+        Panels.Instance.HandedOn.Add(() => handedOn++);
+
+        game.Tap(button).WaitUntil(() => panel.IsClosing).TapAt(close).Back();
+        game.TapThrough(Receive);
+
+        Assert.InRange(Player.PlayerGem, leastGems, mostGems);
+        Assert.Equal(1, handedOn);
+    }
+
+    [Fact]
+    public void ClosingTheBoxUnopenedStillPassesTheTurnToTheEggs()
+    {
+        var game = StoreStage.Map().PopUp(PopUpKey.SecretPackage);
+
+        game.Back().Wait(1);
+
+        Assert.Equal((true, 60), (Player.ShowPaintedEggPanel, Player.PlayerGem));
+        Assert.Empty(Panels.Instance.Open);
+    }
+
+    [Theory]
+    [InlineData(FreeGemCoinPanel.Coins, Receive, 80, 160, 1, 0)]
+    [InlineData(FreeGemCoinPanel.Gems, Receive, 2, 4, 0, 1)]
+    [InlineData(FreeGemCoinPanel.Coins, BreakOff, 0, 0, 1, 0)]
+    public void AVideoCountsFromItsStartPaysAtItsEndAndEndsTheQueue(int type, string then, int least, int most, int coinVideos, int gemVideos)
+    {
+        var game = StoreStage.Map(gems: 0);
+        GameManager.Instance.Que_GameShowPopView.Enqueue(PopUpKey.FreeGems);
+        FreeGemCoinPanel.Instance.OnShowPanel(type);
+
+        game.TapThrough("Btn_Recive", then);
+
+        Assert.InRange(type == FreeGemCoinPanel.Gems ? Player.PlayerGem : Player.PlayerGold, least, most);
+        Assert.Equal((coinVideos, gemVideos), (Player.FreeCoinTimes, Player.FreeGemTimes));
+        Assert.Empty(GameManager.Instance.Que_GameShowPopView);
+        Assert.False(MenuUIManager.IsCovered);
+    }
+
+    [Fact]
+    public void TheCoinShopsVideosEndAtTheDailyLimit()
+    {
+        var game = StoreStage.Map();
+        Player.FreeCoinTimes = Tools.GetFreeCoinMaxNum() - 1;
+
+        game.Tap(MainMenuPanel.Instance.coinPoint.Parent!.GetBelow<Button>()!.Node);
+        game.TapThrough("Btn_Ad", Receive);
+
+        Assert.InRange(Player.PlayerGold, 80, 160);
+        Assert.True(game.Shows("Btn_NotAd") && !game.Shows("Btn_Ad"));
+    }
+
+    [Fact]
+    public void TheLadderPaysStepByStepLosesABrokenOffOneAndReturnsNextDay()
+    {
+        var game = StoreStage.Map(gems: 0).TapIcon(IconName.FreeGems);
+        var thermostats = Player.GetPropNum(ItemId.Thermostat);
+
+        game.TapThrough("Btn_Video", Receive).TapThrough("Btn_Video", BreakOff);
+        for (var step = 2; step < 5; step++)
+            game.TapThrough("Btn_Video", Receive);
+
+        Assert.Equal((10, 0, thermostats + 1), (Player.PlayerGem, Player.PlayerGold, Player.GetPropNum(ItemId.Thermostat)));
+        Assert.False(game.Shows("Btn_Video"));
+        Assert.True(game.Minimise(TimeSpan.FromDays(1)).Wait(3).Shows("Btn_Video"));
+    }
+
+    [Fact]
+    public void WithoutAVideoThePlayerIsToldAndNothingIsUsedUp()
+    {
+        var game = StoreStage.Map().TapIcon(IconName.FreeGems);
+        game.Host.Faults.NoVideos = true;
+
+        game.Tap("Btn_Video").Wait(0.3f);
+
+        Assert.True(game.ShowsText(GameData.Instance.GetLanguage(TextId.NoVideo)));
+        Assert.Equal(0, Player.FreeGemTimes);
+    }
+
+    [Fact]
+    public void SpareKeysGoTowardTheNextPackageAndAfterTheLastNothingOpens()
+    {
+        var game = StoreStage.Map(prepare: () => Player.CurFreepackageKeyCount = 7).PopUp(PopUpKey.FreePackage);
+
+        game.TapThrough("Btn_Recived", Receive).PopUp(PopUpKey.FreePackage);
+        Assert.Equal("<color=#fb0303>4</color>/5", game.TextOf("txt_KeNum"));
+        Assert.True(game.Shows("Btn_GO") && !game.Shows("Btn_Recived"));
+
+        Player.FreepackageLevel = GameData.Instance.GetFreePackageMaxLevel + 1;
+        game.TapThrough("Btn_Close").PopUp(PopUpKey.FreePackage);
+        Assert.Empty(Panels.Instance.Open);
+    }
+
+    [Fact]
+    public void TheAdFreeCardSparesTheVideos()
+    {
+        var game = StoreStage.Map(gems: 0, prepare: () => Player.ChangePropCount(ItemId.AdFreeDay, 1, false)).TapIcon(IconName.FreeGems);
+
+        Assert.False(game.Tap("Btn_Video").Wait(0.5f).Shows("VideoCard"));
+        game.TapThrough(Receive);
+
+        Assert.Equal((2, 1), (Player.PlayerGem, Player.FreeGemTimes));
+    }
+
+    [Theory]
+    [InlineData(47, true)]
+    [InlineData(49, false)]
+    [InlineData(-1, false)]
+    public void TheAdFreeCardAddsUpAndEndsOnTimeOrWhenTheClockIsSetBack(int hoursAway, bool held)
+    {
+        var game = StoreStage.Map();
+        Player.ChangePropCount(ItemId.AdFreeDay, 1, false);
+        Player.ChangePropCount(ItemId.AdFreeDay, 1, false);
+
+        game.Step();
+        game.Restart(TimeSpan.FromHours(hoursAway)).EnterEmptyMap();
+
+        Assert.Equal(held, !PrivilegeCardManager.Instance.IsDueOrNot(FeatureId.AdFreeCard));
+    }
+
+    [Fact]
+    public void TheAdFreeCardRunsOutWhileTheGameIsPlayed()
+    {
+        var game = StoreStage.Map();
+        var cards = PrivilegeCardManager.Instance;
+        List<int> ticks = [];
+        cards.AdFreeCardAction.Add(left => ticks.Add(left.TotalSeconds));
+        cards.WriteEndTimeImmediately(FeatureId.AdFreeCard, 3);
+        cards.Init(FeatureId.AdFreeCard, IsAll: false);
+
+        game.Wait(6);
+
+        Assert.Equal([2, 1, 0], ticks);
+        Assert.True(cards.IsDueOrNot(FeatureId.AdFreeCard));
+    }
+}

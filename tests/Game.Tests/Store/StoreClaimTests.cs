@@ -1,0 +1,63 @@
+using SkilletStreet.Tests.Rewards;
+using SkilletStreet.Workshop;
+using SkilletStreet.Workshop.Pictures;
+using static SkilletStreet.Tests.Store.Shopping;
+
+namespace SkilletStreet.Tests.Store;
+
+public sealed class StoreClaimTests
+{
+    private static readonly Dictionary<string, ClaimCase> Claims = new()
+    {
+        ["bundle"] = Purchase(() => StoreStage.Map().OpenStore(ShopType.SampleGem), "StoreItem_BigPackage/Btn_Buy", pays: 100),
+        ["gem pack"] = Purchase(() => StoreStage.Map().OpenStore(ShopType.SampleGem), "Gem_Package/Btn_Buy", pays: 50),
+        ["paid piggy"] = Purchase(() => StoreStage.Piggy(null, tier: 2, held: 130), "Btn_Get", pays: 130),
+        ["coin pack"] = Purchase(CoinShop, "MoreCoin_Package/Btn_Buy", pays: 3000) with { Balance = () => Player.PlayerGold },
+        ["free piggy"] = new()
+        {
+            Start = () => StoreStage.Piggy(null, tier: 1, held: 25),
+            Taps = ["Btn_Get", Receive],
+            Pays = 25,
+            IsOpen = () => Player.FinishedId == 1,
+        },
+        ["free package"] = new()
+        {
+            Start = () => StoreStage.Map(prepare: () => Player.CurFreepackageKeyCount = 3).PopUp(PopUpKey.FreePackage),
+            Taps = ["Btn_Recived", Receive],
+            Pays = 5,
+            IsOpen = () => Player.FreepackageLevel == 1,
+        },
+        ["free candy"] = new()
+        {
+            Start = () => StoreStage.Map().OpenStore(ShopType.Prop),
+            Taps = ["Btn_Recive"],
+            Balance = () => FreeCandy.Held,
+            Pays = 1,
+            IsOpen = () => Player.PropSkillRefreshTime <= Time.Calendar,
+        },
+        ["boosters for gems"] = new()
+        {
+            Start = () => StoreStage.Map().OpenStore(ShopType.Prop),
+            Taps = ["Prop_Package/UnLock/Btn_Buy"],
+            Balance = () => Player.GetPropNum(ItemId.Thermostat),
+            Pays = 3,
+            IsOpen = () => Player.PlayerGem == 60,
+        },
+    };
+
+    public static TheoryData<string> Names => [.. Claims.Keys];
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void IsPaidOnceOrStillOpenWheneverTheGameStops(string name) => ClaimSafety.Verify(Claims[name]);
+
+    private static ClaimCase Purchase(Func<GameDriver> start, string price, int pays) =>
+        new() { Start = start, Taps = [price, Confirm, Receive], Pays = pays, IsOpen = () => Player.IsFreetUser };
+
+    private static GameDriver CoinShop()
+    {
+        var game = StoreStage.Map();
+        MoreCoinPanel.Instance.InitPanel(CoinShopEntry.TopBarPlus);
+        return game;
+    }
+}

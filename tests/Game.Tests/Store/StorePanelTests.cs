@@ -1,0 +1,210 @@
+using SkilletStreet.Workshop;
+using SkilletStreet.Workshop.Pictures;
+using static SkilletStreet.Tests.Store.Shopping;
+
+namespace SkilletStreet.Tests.Store;
+
+public sealed class StorePanelTests
+{
+    private const string BuyThermostats = "Prop_Package/UnLock/Btn_Buy";
+
+    [Fact]
+    public void ABundleCreditsAllItsContentsAndTheOpenerHearsOfOnePurchaseOnly()
+    {
+        var game = StoreStage.Map();
+        var (told, thermostats) = (0, Player.GetPropNum(ItemId.Thermostat));
+        GameStorePanel.Instance.InitPanel(ShopType.SampleGem, "", "", purchaseInvoke: () => told++);
+
+        game.TapThrough("StoreItem_BigPackage/Btn_Buy", Confirm, Receive);
+game.TapThrough("Gem_Package/Btn_Buy", Confirm, Receive);
+        Assert.Equal((210, thermostats + 2, 1), (Player.PlayerGem, Player.GetPropNum(ItemId.Thermostat), told));
+        Assert.True(Player.infinitestrength > 0);
+        Assert.Empty(Player.GetAwards_NotReciveList);
+    }
+
+    [Fact]
+    public void ACancelledPurchaseGivesNothingAndCanBeTriedAgain()
+    {
+        var game = StoreStage.Map().OpenStore(ShopType.SampleGem);
+
+        game.TapThrough("Gem_Package/Btn_Buy", "PurchaseDialog//Cancel").Back().Wait(1);
+        Assert.Equal(60, Player.PlayerGem);
+
+        game.TapThrough("Gem_Package/Btn_Buy", Confirm, Receive);
+        Assert.Equal("110", game.TextOf("GameStorePanel//GameDiamonds"));
+    }
+
+    [Fact]
+    public void TheGoldCardLeavesTheListOnceBoughtAndItsPointsCanBeBought()
+    {
+        var game = StoreStage.Map().OpenStore(ShopType.SampleGem);
+
+        game.TapThrough("StoreItem_GoldCardPackage/Btn_Buy", Confirm).Back().Wait(2);
+        Assert.True(Player.CheckGoldCard_PurchaseState(Time.Calendar));
+        Assert.False(game.Shows("StoreItem_GoldCardPackage"));
+
+        game.TapThrough("GoldCard_Package/Btn_Buy", Confirm, Receive);
+        Assert.Equal(120, Player.GoldCard_Exp);
+    }
+
+    [Theory]
+    [InlineData(15, 0, 3, ShopType.Prop)]
+    [InlineData(14, 14, 0, ShopType.SampleGem)]
+    public void BoostersCostGemsAndTooFewLeadToTheGemList(int gems, int left, int gained, ShopType tab)
+    {
+        foreach (var taps in new string[][] { [BuyThermostats], ["Prop_Package/UnLock/Btn_Tips", "btnOk"] })
+        {
+            var game = StoreStage.Map(gems: gems).OpenStore(ShopType.Prop);
+            var before = Player.GetPropNum(ItemId.Thermostat);
+
+            game.TapThrough(taps);
+
+            Assert.Equal((left, gained, tab), (Player.PlayerGem, Player.GetPropNum(ItemId.Thermostat) - before, GameStorePanel.Instance.EnterShopType));
+            Assert.Equal($"{left}", game.TextOf("GameStorePanel//GameDiamonds"));
+            if (gained > 0)
+                Assert.Equal($"{before + gained}", game.TextOf("PropNumBG"));
+            else
+                Assert.Null(BuyStoreProp.Shown);
+        }
+    }
+
+    [Fact]
+    public void NoSecondPackIsSoldWhileTheFirstIsInTheAir()
+    {
+        var game = StoreStage.Map().OpenStore(ShopType.Prop);
+
+        game.Tap(BuyThermostats).Wait(0.5f).Tap(BuyThermostats).Wait(3);
+
+        Assert.Equal(45, Player.PlayerGem);
+    }
+
+    [Fact]
+    public void TheBackKeyClosesTheBoosterDialogBeforeTheStore()
+    {
+        var game = StoreStage.Map().OpenStore(ShopType.Prop);
+
+        game.TapThrough("Prop_Package/UnLock/Btn_Tips").Back().Wait(1);
+        Assert.Equal([GameStorePanel.Instance], Panels.Instance.Open);
+        game.Back().Wait(1);
+        Assert.Empty(Panels.Instance.Open);
+    }
+
+    [Fact]
+    public void OpeningTheOpenStoreKeepsItsCallbacksForThatVisitOnly()
+    {
+        var game = StoreStage.Map();
+        var closed = 0;
+        GameStorePanel.Instance.InitPanel(ShopType.Prop, "", "", closeInvoke: () => closed++);
+        GameStorePanel.Instance.InitPanel(ShopType.SampleGem, "", "");
+
+        game.Wait(1).Back().Wait(1);
+        game.OpenStore(ShopType.SampleGem).Back().Wait(1);
+
+        Assert.Equal(1, closed);
+    }
+
+    [Fact]
+    public void TheFullListSlidesOnceAndTheDoubleGemOfferOpensItAtTheGemPacks()
+    {
+        var game = StoreStage.Map();
+        float Furthest()
+        {
+            var scroll = game.OpenStore(ShopType.SampleGem).Tap("Btn_More")["GameStoreGemAll/GemView"].Require<ScrollView>();
+            var furthest = Enumerable.Range(0, 30).Max(_ => { game.Wait(0.1f); return scroll.Value.X; });
+            game.Back().Wait(1);
+            return furthest;
+        }
+
+        Assert.True(Furthest() > 0.3f);
+        Assert.Equal(0, Furthest(), 0.001f);
+
+        GameStorePanel.Instance.InitPanel(ShopType.AllGem, GameStorePanel.DoubleGemTiming, "");
+        Assert.True(game.Step(2).CanTap("Gem_Package/Btn_Buy"));
+    }
+
+    [Fact]
+    public void ALongStayIsReportedOncePerVisit()
+    {
+        var game = StoreStage.Map();
+        var reports = game.Reports();
+
+        game.OpenStore(ShopType.SampleGem).Wait(12).Back().Wait(20);
+
+        Assert.Contains(reports, report => report.Contains("Shop_stay10s"));
+        Assert.DoesNotContain(reports, report => report.Contains("Shop_stay20s"));
+    }
+
+    [Fact]
+    public void CandyIsCollectedThenOfferedForAVideoAndComesReadyAgain()
+    {
+        var game = StoreStage.Map().OpenStore(ShopType.Prop);
+        Assert.True(game.Shows("Btn_Prop/RedPoint"));
+
+        game.TapThrough("Btn_Recive");
+        Assert.Equal((1, false, true), (FreeCandy.Held, game.Shows("Btn_Prop/RedPoint"), game.Shows("State_FreeCandyAd")));
+
+        game.TapThrough("Btn_TimeBack").Wait(3);
+        Assert.Equal((2, false), (FreeCandy.Held, game.Shows("State_FreeCandyAd")));
+
+        game.Minimise(TimeSpan.FromHours(1)).Wait(1);
+        Assert.True(game.Shows("Btn_Recive") && game.Shows("Btn_Prop/RedPoint"));
+    }
+
+    [Fact]
+    public void AFullJarRefusesTheBatchByTheCapacityOfItsOwnLevel()
+    {
+        var game = StoreStage.Map(prepare: () =>
+        {
+            Player.SetPropNum(ItemId.Candy, 3);
+            Player.PropSkillLevel = 2;
+        });
+
+        game.OpenStore(ShopType.Prop).TapThrough("Btn_Recive");
+
+        Assert.Equal((3, true), (FreeCandy.Held, FreeCandy.IsReady));
+        Assert.True(game.ShowsText(GameData.Instance.Format(TextId.CandyJarFull, 3)));
+    }
+
+    [Fact]
+    public void LackingGemsLeadsToTheStoreAndEverySecondTimeToTheFreeGemsFirst()
+    {
+        var game = StoreStage.Map();
+        List<string> Chain(Action? inFirstPanel = null)
+        {
+            List<string> seen = [];
+            GamePurchaseManager.Instance.ShowSimpleteStore("", "", "", closeComplete: () => seen.Add("end"));
+            inFirstPanel?.Invoke();
+            while (Panels.Instance.Top is { } panel)
+            {
+                if (panel is FreeGemPanel or GameStorePanel)
+                    seen.Add(panel.Node.Name);
+                game.Wait(1).Back().Wait(1);
+            }
+            return seen;
+        }
+
+        // With the timed offers bought, only the store is left to draw.
+        Player.AddPackagePurchaseCount(PackageType.Recommend, 1);
+        Assert.Equal(["GameStorePanel", "end"], Chain());
+        Assert.Equal(["FreeGemPanel", "GameStorePanel", "end"], Chain());
+        Assert.Equal(["GameStorePanel", "end"], Chain());
+        Assert.Equal(["FreeGemPanel", "end"], Chain(() => game.TapThrough("Btn_Video", Receive)));
+    }
+
+    [Fact]
+    public void GemsBoughtInALevelPayForTheRevive()
+    {
+        var game = Play.Level(1, 12, setup: new() { Prepare = () => Player.PlayerGem = 0 });
+        foreach (var booster in new[] { ItemId.MoreTime, ItemId.MoreCustomers, ItemId.SecondChance })
+            Player.SetPropNum(booster, -Player.GetPropNum(booster));
+        const string Revive = "GameRevivePanel//btn_Ok";
+
+        game.WaitFor(Revive, atMostSeconds: 400);
+        game.TapThrough(Revive);
+        Assert.False(game.Shows("Btn_Prop"));
+        game.TapThrough("Gem_Package/Btn_Buy", Confirm, Receive, "GameStorePanel//btn_Close", Revive);
+
+        Assert.InRange(Player.PlayerGem, 1, 49);
+        Assert.True(ShopManager.Instance.IsPlaying);
+    }
+}
