@@ -12,21 +12,24 @@ public sealed record BoosterSale(int Item, int Count, int Price)
         public static readonly Place BeforeLevel = new("buy_simplestrore", "game");
         public static readonly Place Store = new("buy_store", "shop");
 
-public void ReportSale(int item) { if (EventNumber(item) is { } number) JSDK.Instance.FireBaseEvent($"prop{number}_{EventWord}_buy"); }
-
-    private static int? EventNumber(int item) =>
-        item switch
+        public void ReportSale(int item)
         {
-            ItemId.SecondChance => 1,
-            ItemId.MoreCustomers => 2,
-            ItemId.MoreTime => 3,
-            ItemId.Thermostat => 4,
-            ItemId.DoubleEarnings => 5,
-            ItemId.QuickCooker => 6,
-            ItemId.AutomaticService => 7,
-            _ => null,
-        };
+            if (EventNumber(item) is { } number)
+                JSDK.Instance.FireBaseEvent($"prop{number}_{EventWord}_buy");
+        }
 
+        private static int? EventNumber(int item) =>
+            item switch
+            {
+                ItemId.SecondChance => 1,
+                ItemId.MoreCustomers => 2,
+                ItemId.MoreTime => 3,
+                ItemId.Thermostat => 4,
+                ItemId.DoubleEarnings => 5,
+                ItemId.QuickCooker => 6,
+                ItemId.AutomaticService => 7,
+                _ => null,
+            };
     }
 
     /// <summary>The item named in the reports of the gems spent.</summary>

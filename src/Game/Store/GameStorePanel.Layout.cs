@@ -12,7 +12,9 @@ public sealed partial class GameStorePanel
                 1800,
                 980,
                 Ui.Image("Awning", "store_awning").At(0, 452),
-                Ui.Ribbon(Ui.TitleName, TextId.StoreTitle, 600).Set<Image>(ribbon => ribbon.Show(WindowSkin.Cool.Ribbon)).At(0, 462),
+                Ui.Ribbon(Ui.TitleName, TextId.StoreTitle, 600)
+                    .Set<Image>(ribbon => ribbon.Show(WindowSkin.Cool.Ribbon))
+                    .At(0, 462),
                 Ui.Row(
                         "TogStoreType",
                         16,

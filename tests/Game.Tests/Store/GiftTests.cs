@@ -11,7 +11,9 @@ public sealed class GiftTests
     [Fact]
     public void AnEggFirstGivesItsFirstRowAndThenTheBoxIsDue()
     {
-        var game = StoreStage.Map(prepare: () => (Player.ShowPaintedEggPanel, Player.SecretPackageWinCount) = (true, 9)).PopUp(PopUpKey.PaintedEgg);
+        var game = StoreStage
+            .Map(prepare: () => (Player.ShowPaintedEggPanel, Player.SecretPackageWinCount) = (true, 9))
+            .PopUp(PopUpKey.PaintedEgg);
 
         game.TapThrough("Egg1", BreakOff, "Egg2", Receive);
 
@@ -24,7 +26,12 @@ public sealed class GiftTests
     [Theory]
     [InlineData(PopUpKey.PaintedEgg, "Egg2", 65, 65)]
     [InlineData(PopUpKey.SecretPackage, "Btn_Recive", 61, 63)]
-    public void AGiftThatIsOpeningCannotBeClosedAndTheQueueWaitsForIt(string key, string button, int leastGems, int mostGems)
+    public void AGiftThatIsOpeningCannotBeClosedAndTheQueueWaitsForIt(
+        string key,
+        string button,
+        int leastGems,
+        int mostGems
+    )
     {
         var game = StoreStage.Map();
         var panel = game.PopUp(key).Wait(1)[button].GetAbove<Panel>()!;
@@ -54,7 +61,14 @@ public sealed class GiftTests
     [InlineData(FreeGemCoinPanel.Coins, Receive, 80, 160, 1, 0)]
     [InlineData(FreeGemCoinPanel.Gems, Receive, 2, 4, 0, 1)]
     [InlineData(FreeGemCoinPanel.Coins, BreakOff, 0, 0, 1, 0)]
-    public void AVideoCountsFromItsStartPaysAtItsEndAndEndsTheQueue(int type, string then, int least, int most, int coinVideos, int gemVideos)
+    public void AVideoCountsFromItsStartPaysAtItsEndAndEndsTheQueue(
+        int type,
+        string then,
+        int least,
+        int most,
+        int coinVideos,
+        int gemVideos
+    )
     {
         var game = StoreStage.Map(gems: 0);
         GameManager.Instance.Que_GameShowPopView.Enqueue(PopUpKey.FreeGems);
@@ -91,7 +105,10 @@ public sealed class GiftTests
         for (var step = 2; step < 5; step++)
             game.TapThrough("Btn_Video", Receive);
 
-        Assert.Equal((10, 0, thermostats + 1), (Player.PlayerGem, Player.PlayerGold, Player.GetPropNum(ItemId.Thermostat)));
+        Assert.Equal(
+            (10, 0, thermostats + 1),
+            (Player.PlayerGem, Player.PlayerGold, Player.GetPropNum(ItemId.Thermostat))
+        );
         Assert.False(game.Shows("Btn_Video"));
         Assert.True(game.Minimise(TimeSpan.FromDays(1)).Wait(3).Shows("Btn_Video"));
     }
@@ -111,7 +128,9 @@ public sealed class GiftTests
     [Fact]
     public void SpareKeysGoTowardTheNextPackageAndAfterTheLastNothingOpens()
     {
-        var game = StoreStage.Map(prepare: () => Player.CurFreepackageKeyCount = 7).PopUp(PopUpKey.FreePackage);
+        var game = StoreStage
+            .Map(prepare: () => Player.CurFreepackageKeyCount = 7)
+            .PopUp(PopUpKey.FreePackage);
 
         game.TapThrough("Btn_Recived", Receive).PopUp(PopUpKey.FreePackage);
         Assert.Equal("<color=#fb0303>4</color>/5", game.TextOf("txt_KeNum"));
@@ -125,7 +144,9 @@ public sealed class GiftTests
     [Fact]
     public void TheAdFreeCardSparesTheVideos()
     {
-        var game = StoreStage.Map(gems: 0, prepare: () => Player.ChangePropCount(ItemId.AdFreeDay, 1, false)).TapIcon(IconName.FreeGems);
+        var game = StoreStage
+            .Map(gems: 0, prepare: () => Player.ChangePropCount(ItemId.AdFreeDay, 1, false))
+            .TapIcon(IconName.FreeGems);
 
         Assert.False(game.Tap("Btn_Video").Wait(0.5f).Shows("VideoCard"));
         game.TapThrough(Receive);

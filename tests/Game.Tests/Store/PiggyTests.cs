@@ -17,7 +17,10 @@ public sealed class PiggyTests
 
         game.TapThrough(tier == 1 ? ["Btn_Get", Receive] : ["Btn_Get", Confirm, Receive]);
 
-        Assert.Equal((60 + paid, next, 0, tier == 1), (Player.PlayerGem, Player.FinishedId, Player.GetNumberPiggyHas(next), Player.IsFreetUser));
+        Assert.Equal(
+            (60 + paid, next, 0, tier == 1),
+            (Player.PlayerGem, Player.FinishedId, Player.GetNumberPiggyHas(next), Player.IsFreetUser)
+        );
         Assert.Equal("0", game.TextOf("GemNum/txt_GemNum"));
     }
 

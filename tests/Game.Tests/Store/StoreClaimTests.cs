@@ -9,10 +9,21 @@ public sealed class StoreClaimTests
 {
     private static readonly Dictionary<string, ClaimCase> Claims = new()
     {
-        ["bundle"] = Purchase(() => StoreStage.Map().OpenStore(ShopType.SampleGem), "StoreItem_BigPackage/Btn_Buy", pays: 100),
-        ["gem pack"] = Purchase(() => StoreStage.Map().OpenStore(ShopType.SampleGem), "Gem_Package/Btn_Buy", pays: 50),
+        ["bundle"] = Purchase(
+            () => StoreStage.Map().OpenStore(ShopType.SampleGem),
+            "StoreItem_BigPackage/Btn_Buy",
+            pays: 100
+        ),
+        ["gem pack"] = Purchase(
+            () => StoreStage.Map().OpenStore(ShopType.SampleGem),
+            "Gem_Package/Btn_Buy",
+            pays: 50
+        ),
         ["paid piggy"] = Purchase(() => StoreStage.Piggy(null, tier: 2, held: 130), "Btn_Get", pays: 130),
-        ["coin pack"] = Purchase(CoinShop, "MoreCoin_Package/Btn_Buy", pays: 3000) with { Balance = () => Player.PlayerGold },
+        ["coin pack"] = Purchase(CoinShop, "MoreCoin_Package/Btn_Buy", pays: 3000) with
+        {
+            Balance = () => Player.PlayerGold,
+        },
         ["free piggy"] = new()
         {
             Start = () => StoreStage.Piggy(null, tier: 1, held: 25),
@@ -22,7 +33,8 @@ public sealed class StoreClaimTests
         },
         ["free package"] = new()
         {
-            Start = () => StoreStage.Map(prepare: () => Player.CurFreepackageKeyCount = 3).PopUp(PopUpKey.FreePackage),
+            Start = () =>
+                StoreStage.Map(prepare: () => Player.CurFreepackageKeyCount = 3).PopUp(PopUpKey.FreePackage),
             Taps = ["Btn_Recived", Receive],
             Pays = 5,
             IsOpen = () => Player.FreepackageLevel == 1,
@@ -52,7 +64,13 @@ public sealed class StoreClaimTests
     public void IsPaidOnceOrStillOpenWheneverTheGameStops(string name) => ClaimSafety.Verify(Claims[name]);
 
     private static ClaimCase Purchase(Func<GameDriver> start, string price, int pays) =>
-        new() { Start = start, Taps = [price, Confirm, Receive], Pays = pays, IsOpen = () => Player.IsFreetUser };
+        new()
+        {
+            Start = start,
+            Taps = [price, Confirm, Receive],
+            Pays = pays,
+            IsOpen = () => Player.IsFreetUser,
+        };
 
     private static GameDriver CoinShop()
     {

@@ -16,8 +16,11 @@ public sealed class StorePanelTests
         GameStorePanel.Instance.InitPanel(ShopType.SampleGem, "", "", purchaseInvoke: () => told++);
 
         game.TapThrough("StoreItem_BigPackage/Btn_Buy", Confirm, Receive);
-game.TapThrough("Gem_Package/Btn_Buy", Confirm, Receive);
-        Assert.Equal((210, thermostats + 2, 1), (Player.PlayerGem, Player.GetPropNum(ItemId.Thermostat), told));
+        game.TapThrough("Gem_Package/Btn_Buy", Confirm, Receive);
+        Assert.Equal(
+            (210, thermostats + 2, 1),
+            (Player.PlayerGem, Player.GetPropNum(ItemId.Thermostat), told)
+        );
         Assert.True(Player.infinitestrength > 0);
         Assert.Empty(Player.GetAwards_NotReciveList);
     }
@@ -59,7 +62,14 @@ game.TapThrough("Gem_Package/Btn_Buy", Confirm, Receive);
 
             game.TapThrough(taps);
 
-            Assert.Equal((left, gained, tab), (Player.PlayerGem, Player.GetPropNum(ItemId.Thermostat) - before, GameStorePanel.Instance.EnterShopType));
+            Assert.Equal(
+                (left, gained, tab),
+                (
+                    Player.PlayerGem,
+                    Player.GetPropNum(ItemId.Thermostat) - before,
+                    GameStorePanel.Instance.EnterShopType
+                )
+            );
             Assert.Equal($"{left}", game.TextOf("GameStorePanel//GameDiamonds"));
             if (gained > 0)
                 Assert.Equal($"{before + gained}", game.TextOf("PropNumBG"));
@@ -109,8 +119,16 @@ game.TapThrough("Gem_Package/Btn_Buy", Confirm, Receive);
         var game = StoreStage.Map();
         float Furthest()
         {
-            var scroll = game.OpenStore(ShopType.SampleGem).Tap("Btn_More")["GameStoreGemAll/GemView"].Require<ScrollView>();
-            var furthest = Enumerable.Range(0, 30).Max(_ => { game.Wait(0.1f); return scroll.Value.X; });
+            var scroll = game.OpenStore(ShopType.SampleGem)
+                .Tap("Btn_More")["GameStoreGemAll/GemView"]
+                .Require<ScrollView>();
+            var furthest = Enumerable
+                .Range(0, 30)
+                .Max(_ =>
+                {
+                    game.Wait(0.1f);
+                    return scroll.Value.X;
+                });
             game.Back().Wait(1);
             return furthest;
         }
@@ -141,7 +159,10 @@ game.TapThrough("Gem_Package/Btn_Buy", Confirm, Receive);
         Assert.True(game.Shows("Btn_Prop/RedPoint"));
 
         game.TapThrough("Btn_Recive");
-        Assert.Equal((1, false, true), (FreeCandy.Held, game.Shows("Btn_Prop/RedPoint"), game.Shows("State_FreeCandyAd")));
+        Assert.Equal(
+            (1, false, true),
+            (FreeCandy.Held, game.Shows("Btn_Prop/RedPoint"), game.Shows("State_FreeCandyAd"))
+        );
 
         game.TapThrough("Btn_TimeBack").Wait(3);
         Assert.Equal((2, false), (FreeCandy.Held, game.Shows("State_FreeCandyAd")));

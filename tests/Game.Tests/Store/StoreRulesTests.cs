@@ -13,9 +13,18 @@ public sealed class StoreRulesTests
     [InlineData("RRRRRss", true, "R R R ss", "R R R R R ss")]
     [InlineData("ppss", true, "pp ss", "ss")]
     [InlineData("ppss", false, "ss", "ss")]
-    public void TheGemListsPutOffersFirstAndPairSmallEntries(string rows, bool goldCardOpen, string shortList, string fullList)
+    public void TheGemListsPutOffersFirstAndPairSmallEntries(
+        string rows,
+        bool goldCardOpen,
+        string shortList,
+        string fullList
+    )
     {
-        var shelves = new StoreShelves([.. rows.Select(Row)], product => product.name_Note == "R", goldCardOpen);
+        var shelves = new StoreShelves(
+            [.. rows.Select(Row)],
+            product => product.name_Note == "R",
+            goldCardOpen
+        );
 
         Assert.Equal((shortList, fullList), (Write(shelves.ShortList()), Write(shelves.FullList())));
     }
@@ -25,13 +34,35 @@ public sealed class StoreRulesTests
     {
         InAppPurchase[] products =
         [
-            new() { name_Note = "a", UiType = 1, type = 1, sorting_shrinkage = 1, sorting_stretch = 1, sorting_stretch2 = 2 },
-            new() { name_Note = "b", UiType = 1, type = 1, sorting_shrinkage2 = 1, sorting_stretch = 2, sorting_stretch2 = 1 },
+            new()
+            {
+                name_Note = "a",
+                UiType = 1,
+                type = 1,
+                sorting_shrinkage = 1,
+                sorting_stretch = 1,
+                sorting_stretch2 = 2,
+            },
+            new()
+            {
+                name_Note = "b",
+                UiType = 1,
+                type = 1,
+                sorting_shrinkage2 = 1,
+                sorting_stretch = 2,
+                sorting_stretch2 = 1,
+            },
             Row('R', 5),
         ];
-        var (without, with) = (new StoreShelves(products, _ => false, false), new StoreShelves(products, _ => true, false));
+        var (without, with) = (
+            new StoreShelves(products, _ => false, false),
+            new StoreShelves(products, _ => true, false)
+        );
 
-        Assert.Equal(["a", "a b", "R b", "R b a"], new[] { without.ShortList(), without.FullList(), with.ShortList(), with.FullList() }.Select(Write));
+        Assert.Equal(
+            ["a", "a b", "R b", "R b a"],
+            new[] { without.ShortList(), without.FullList(), with.ShortList(), with.FullList() }.Select(Write)
+        );
     }
 
     /// <summary>The rule's interval offer is 9, it draws 1 up to 40 and 2 up to 70, and it always adds 2 and 7.</summary>
@@ -51,9 +82,21 @@ public sealed class StoreRulesTests
     [InlineData(OfferMoment.LacksGems, true, 50, "2", "9")]
     [InlineData(OfferMoment.ReviveLacksGems, true, 50, "", "9,2,2,7")]
     [InlineData(OfferMoment.ReviveLacksGems, false, 10, "1", "2,7")]
-    public void EachMomentChoosesItsOffersInItsOwnWay(OfferMoment moment, bool intervalDue, int draw, string unavailable, string chosen)
+    public void EachMomentChoosesItsOffersInItsOwnWay(
+        OfferMoment moment,
+        bool intervalDue,
+        int draw,
+        string unavailable,
+        string chosen
+    )
     {
-        var rule = new UIPopUpData { interval_uiid = 9, random_uiids = "1,2", random_rotes = "40,70", must_uiids = "2,7" };
+        var rule = new UIPopUpData
+        {
+            interval_uiid = 9,
+            random_uiids = "1,2",
+            random_rotes = "40,70",
+            must_uiids = "2,7",
+        };
         var choice = new OfferChoice(rule, intervalDue, draw, offer => unavailable == $"{offer}" ? 0 : offer);
 
         Assert.Equal(chosen, string.Join(',', choice.For(moment)));
@@ -67,7 +110,13 @@ public sealed class StoreRulesTests
     {
         int[] weights = [60, 90, 100];
 
-        Assert.Equal(reward, PaintedEggPanel.RandomEggRewards([.. weights.Select(weight => new GamblingData { weight = weight, reward_id = $"{weight}" })], draw));
+        Assert.Equal(
+            reward,
+            PaintedEggPanel.RandomEggRewards(
+                [.. weights.Select(weight => new GamblingData { weight = weight, reward_id = $"{weight}" })],
+                draw
+            )
+        );
     }
 
     private static InAppPurchase Row(char kind, int index) =>
@@ -75,10 +124,19 @@ public sealed class StoreRulesTests
         {
             name_Note = $"{kind}",
             UiType = kind is 'R' or 'x' ? StoreRow.Recommended : StoreRow.GemList,
-            type = kind switch { 's' => StoreRow.GemsType, 'p' => StoreRow.GoldCardPointsType, _ => StoreRow.BundleType },
+            type = kind switch
+            {
+                's' => StoreRow.GemsType,
+                'p' => StoreRow.GoldCardPointsType,
+                _ => StoreRow.BundleType,
+            },
             sorting_shrinkage = index + 1,
             sorting_shrinkage2 = index + 1,
         };
 
-    private static string Write(List<List<InAppPurchase>> columns) => string.Join(' ', columns.Select(column => string.Concat(column.Select(product => product.name_Note))));
+    private static string Write(List<List<InAppPurchase>> columns) =>
+        string.Join(
+            ' ',
+            columns.Select(column => string.Concat(column.Select(product => product.name_Note)))
+        );
 }

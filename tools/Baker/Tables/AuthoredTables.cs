@@ -31,7 +31,7 @@ internal static class AuthoredTables
         foreach (var (name, value) in (table.Defaults ?? []).Concat(Named(cells, table.Columns ?? [], place)))
             Columns.Set(row, name, value, place);
         var id = record.GetProperty("id") ?? record.GetProperty(nameof(InAppPurchase.voucher));
-return id is not null ? row.Filling(id.Name, id.GetValue(row)) : row;
+        return id is not null ? row.Filling(id.Name, id.GetValue(row)) : row;
     }
 
     private static IEnumerable<KeyValuePair<string, JsonElement>> Named(

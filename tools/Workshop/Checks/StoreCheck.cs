@@ -11,12 +11,23 @@ public sealed class StoreCheck : IContentCheck
         var products = data.GetAllAppPurchases;
         return
         [
-            .. products.Where(product => !Cell.IsNone(product.Anroid_Product_Id)).CountBy(product => product.Anroid_Product_Id).Where(sku => sku.Value > 1)
+            .. products
+                .Where(product => !Cell.IsNone(product.Anroid_Product_Id))
+                .CountBy(product => product.Anroid_Product_Id)
+                .Where(sku => sku.Value > 1)
                 .Select(sku => $"InAppPurchase: {sku.Value} products share the id \"{sku.Key}\""),
-            .. products.Where(product => product.UiType == StoreRow.GemList || StoreRow.IsTimed(product)).SelectMany(EntryFaults),
-            .. data.GetAllPiggyDatas.Where(tier => tier.ispay == 1 && data.GetInAppPurchaseDataBySku(tier.product_Id) is null)
+            .. products
+                .Where(product => product.UiType == StoreRow.GemList || StoreRow.IsTimed(product))
+                .SelectMany(EntryFaults),
+            .. data
+                .GetAllPiggyDatas.Where(tier =>
+                    tier.ispay == 1 && data.GetInAppPurchaseDataBySku(tier.product_Id) is null
+                )
                 .Select(tier => $"PiggyBankData {tier.id}: \"{tier.product_Id}\" is no product"),
-            .. data.GetUIPopUpDatas.Where(rule => Cell.Ints(rule.random_uiids).Length != Cell.Ints(rule.random_rotes).Length)
+            .. data
+                .GetUIPopUpDatas.Where(rule =>
+                    Cell.Ints(rule.random_uiids).Length != Cell.Ints(rule.random_rotes).Length
+                )
                 .Select(rule => $"UIPopUpData {rule.ID}: every offer needs one percentage"),
         ];
     }

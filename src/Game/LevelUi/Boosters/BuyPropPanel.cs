@@ -84,7 +84,15 @@ public sealed partial class BuyPropPanel : Panel<BuyPropPanel>
         if (!sale.IsAffordable)
         {
             var (purchaseTiming, eventTiming) = sale.StoreTimings;
-Close(() => GamePurchaseManager.Instance.ShowSimpleteStore(GameSimpleStoreShowTimming.InShopBuyProp, purchaseTiming, eventTiming, null, ShowPopView));
+            Close(() =>
+                GamePurchaseManager.Instance.ShowSimpleteStore(
+                    GameSimpleStoreShowTimming.InShopBuyProp,
+                    purchaseTiming,
+                    eventTiming,
+                    null,
+                    ShowPopView
+                )
+            );
             return;
         }
         if (RewardBagAnimPanel.Instance.RefuseWhileBusy())
