@@ -11,7 +11,7 @@ internal sealed class HintBubble : Component
         Ui.Bubble(Name, 480, 140)
             .Anchored(Side.Top)
             .Pivoted(new Vector2(0.5f, -0.16f))
-            .With(Ui.Label("Info", "", 0, 0, 32).Stretch(24, 14))
+            .With(Ui.Label("Info", "", 0, 0, 36).Stretch(24, 14))
             .With<HintBubble>()
             .Hidden();
 

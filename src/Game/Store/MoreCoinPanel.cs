@@ -100,7 +100,7 @@ public sealed partial class MoreCoinPanel : Panel<MoreCoinPanel>
 
     private static void ShowNewCoins()
     {
-        // TODO wire ShopInfoPanel: Shown?.FreshPlayGoldNum() and OnRefreshInfiniteState()
+        ShopInfoPanel.Shown?.FreshPlayGoldNum(); ShopInfoPanel.Shown?.OnRefreshInfiniteState();
     }
 
     private void BackToUpgrade()
@@ -110,14 +110,14 @@ public sealed partial class MoreCoinPanel : Panel<MoreCoinPanel>
             || !(shopUpgradeData?.upgrade_gold > PlayerInfo.Instance.PlayerGold)
         )
             return;
-        // TODO wire ShopInfoUpgradePanel: Instance.ShowPanel()
+        ShopInfoUpgradePanel.Instance.ShowPanel();
     }
 
     private void OnJump_Challenge()
     {
         if (EnterType is CoinShopEntry.LevelPanelPlus or CoinShopEntry.UpgradeDialog)
         {
-            // TODO wire ShopInfoPanel: Instance.OnJumpLevelByMoreCoin()
+            ShopInfoPanel.Instance.OnJumpLevelByMoreCoin();
             return;
         }
         GameManager.Instance.ShopLevel = Tools.GetWorldOPenMaxShopLevel();

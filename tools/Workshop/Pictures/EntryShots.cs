@@ -9,7 +9,7 @@ internal sealed class EntryShots : IShotSet
         [
             new("entry-first", setup => Panel(setup, 1, 2).Tap("Target_1").Wait(0.5f)),
             new("entry-events", setup => Panel(setup, 4, 14, Veteran)),
-            new("entry-hard", setup => Panel(setup, 2, 13, HardestOrder)),
+            new("entry-hard", HardOrder),
             new("entry-gift-ready", setup => Panel(setup, 1, 9, () => Play.WinGroupKeys(1))),
             new("entry-completed", setup => Taps(Panel(setup, 1, 5), "levelItem2")),
             new("entry-gift-locked", setup => Taps(Panel(setup, 1, 4), "GiftBox", "Btn_Box")),
@@ -71,15 +71,13 @@ internal sealed class EntryShots : IShotSet
         Player.StreakCount = 2;
     }
 
-    private static void HardestOrder()
+    private static Driver HardOrder(GameSetup setup)
     {
-        var kitchen = new KitchenProgress(2);
-        var hardest = kitchen
-            .GroupOrders.Where(order => order.Orde == 2 && order.CanGetkey == 1)
-            .MaxBy(order => order.difficulty)!;
-        Play.WinGroupKeys(2);
-        Player.SetFinishOrde(2, hardest.Level, 1);
-        Player.InitGroupKeyDic();
+        var game = Panel(setup, 3, 20);
+        var hard = new KitchenProgress(3).Orders.Last(order => order is { Level: < 20, difficulty: >= 4, Target_2: > 0 });
+        Player.SetFinishOrde(3, hard.Level, hard.Orde - 1);
+        var level = game[$"levelItem{hard.Level}"];
+        return game.ScrollTo(level).Tap(level).Wait(1);
     }
 
     private static Driver RandomOffer(GameSetup setup) =>

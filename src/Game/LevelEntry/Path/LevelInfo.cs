@@ -52,9 +52,8 @@ internal sealed class LevelInfo : Component
     private static Node OrderMarker(int order) =>
         Ui.Group(
                 $"Order_{order}",
-                Ui.Icon("Next", 210, "fx_glow"),
                 Ui.Icon("Star", 136),
-                Ui.Icon("Key", 78, "icon_key").At(0, -8),
+                Ui.Icon("Key", 88, "icon_key").At(0, -6),
                 Ui.Icon("Gem", 62, "item_2").At(0, -8)
             )
             .At((order - 2) * StarGap, 0);
@@ -85,7 +84,7 @@ internal sealed class LevelInfo : Component
         {
             var (marker, isOpen) = (Node[$"AwardImg/Order_{order.Orde}"], kitchen.IsOpen(order));
             marker.Require<Image>("Star").Show(isOpen ? "icon_star_empty" : "icon_star");
-            marker["Next"].Active = order == next;
+            marker.SetScale(order == next ? 1.15f : 0.85f);
             marker["Key"].Active = kitchen.HoldsKey(order);
             marker["Gem"].Active = isOpen && order.CanGetkey != 1 && order.Gems > 0;
         }

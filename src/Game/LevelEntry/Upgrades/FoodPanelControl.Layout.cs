@@ -2,6 +2,8 @@ namespace SkilletStreet.LevelEntry;
 
 public sealed partial class FoodPanelControl
 {
+    private const float ShelfWidth = 596;
+
     internal static Node Layout(string name, UpgradeKind kind)
     {
         var (list, detail) = (ShopInfoPanel.ListPlace, ShopInfoPanel.DetailPlace);
@@ -19,6 +21,16 @@ public sealed partial class FoodPanelControl
             )
             .With(new FoodPanelControl(kind))
             .Hidden();
+    }
+
+    /// <summary>A few cards are laid out wide, so that they fill the shelf too.</summary>
+    private void FillShelf()
+    {
+        var layout = Grid.Require<GridLayout>();
+        layout.Columns = cells.Count <= 4 ? 2 : 3;
+        layout.Cell = layout.Cell with { X = (ShelfWidth + layout.Spacing.X) / layout.Columns - layout.Spacing.X };
+        foreach (var cell in cells)
+            cell.Node.Size = layout.Cell;
     }
 
     private static Node ChefsWord(int text) =>

@@ -20,6 +20,7 @@ public sealed partial class FoodPanelControl(UpgradeKind kind) : Component
         chosen = null;
         UpgradeButton.Require<Button>().Interactable = true;
         cells.AddRange(Owned().Select(AddCell));
+        FillShelf();
         Refresh();
         Choose(
             GetRecommedFoodItem()

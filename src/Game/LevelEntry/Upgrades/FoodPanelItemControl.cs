@@ -3,7 +3,7 @@ namespace SkilletStreet.LevelEntry;
 /// <summary>One food or tool in an upgrade tab: its picture and stars, or a covered dish until it arrives.</summary>
 public sealed class FoodPanelItemControl : Component
 {
-    internal static readonly Vector2 Size = new(192, 232);
+    internal static readonly Vector2 Size = new(192, 246);
 
     private const float WobbleEvery = 3.2f;
     private const float WobbleStep = 0.1f;
@@ -33,9 +33,9 @@ public sealed class FoodPanelItemControl : Component
                 Surface.Card,
                 Size.X,
                 Size.Y,
-                Ui.Icon("ItemImg", 150).At(0, 30),
+                Ui.Icon("ItemImg", 0).Stretch(16, 42).At(0, 30),
                 Ui.Rig("FoodUnlock", "food_cover", "idle").At(0, 26),
-                UpgradeStars.Layout(50).At(0, -72),
+                UpgradeStars.Layout(50).At(0, -80),
                 Ui.Label(
                         "Lock",
                         $"{GameData.Instance.GetLanguage(TextId.Level)} {owned.unlock_conditions}",
@@ -44,8 +44,8 @@ public sealed class FoodPanelItemControl : Component
                         32,
                         color: Palette.SoftInk
                     )
-                    .At(0, -72),
-                Ui.Image("Commend", "upgrade_advice").At(64, 92)
+                    .At(0, -80),
+                Ui.Image("Commend", "upgrade_advice").Anchored(Side.TopRight).At(-30, -26)
             )
             .Tappable()
             .With(new FoodPanelItemControl(owned));

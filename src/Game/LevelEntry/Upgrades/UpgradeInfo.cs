@@ -25,7 +25,7 @@ internal sealed class UpgradeInfo : Component
                         Change("Num", "food", TextId.UpgradePortions)
                     )
                     .At(0, -142),
-                Ui.Counter("UpgradeInfoCost", "coin_1", 250, 80).At(-205, -328),
+                Ui.Counter("UpgradeInfoCost", "coin_1", 230, 80).At(-185, -328),
                 Ui.Ribbon("TopLevel", TextId.FullyUpgraded, 640)
                     .At(0, -325)
                     .Set<Image>(ribbon => ribbon.Show(WindowSkin.Cool.Ribbon))

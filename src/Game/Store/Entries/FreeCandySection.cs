@@ -88,6 +88,6 @@ public sealed class FreeCandySection : StoreItem
 
     private void OpenGenerator()
     {
-        // TODO wire PropSkillPanel: when IsOnMap, set its FreeCandyStateChangeComplete = Refresh and InitPanel(GameManager.Instance.IntervalTime_PropSkill)
+        if (!IsOnMap) return; PropSkillPanel.Instance.FreeCandyStateChangeComplete = Refresh; PropSkillPanel.Instance.Show();
     }
 }

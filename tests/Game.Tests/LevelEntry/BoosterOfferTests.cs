@@ -1,0 +1,76 @@
+using SkilletStreet.Workshop;
+
+namespace SkilletStreet.Tests.LevelEntry;
+
+public sealed class BoosterOfferTests : EntryTest
+{
+    [Fact]
+    public void ABoughtBoosterIsChosenEvenWhenTheDialogIsClosedAtOnce()
+    {
+        var game = Panel(1, 8, () =>
+        {
+            Player.ResetPropNum(ItemId.Thermostat, 0);
+            Player.PlayerGem = BoosterSale.Of(ItemId.Thermostat)!.Price;
+        });
+        Taps(game, "Thermostat");
+        game.Tap("btn_Buy").Back().WaitFor("Begin").Wait(2);
+        Assert.Equal((3, 0), (Player.GetPropNum(ItemId.Thermostat), Player.PlayerGem));
+        Assert.Equal([ItemId.Thermostat], Manager.SelectPropIds);
+    }
+
+    [Fact]
+    public void AFreeBoosterStartsChosen()
+    {
+        Panel(1, 8, () => Player.ChangePropCount(ItemId.UnlimitedThermostat, 30));
+        Assert.Equal([ItemId.UnlimitedThermostat], Manager.SelectPropIds);
+    }
+
+    [Fact]
+    public void AVideoDrawsABoosterThatIsNotChosenAlready()
+    {
+        var game = Offer();
+        Taps(game, "Thermostat", "FastCooker", "Btn_RandomPropAD");
+        game.WaitUntil(() => Manager.RandomPropId != 0);
+        Assert.Equal((ItemId.TimedAutomaticService, 1), (Manager.RandomPropId, Player.RandomPropCount));
+        WaitForKitchen(game);
+    }
+
+    [Fact]
+    public void TheOfferCanBeLeftOrPassedBy()
+    {
+        var game = Offer();
+        game.Back().WaitFor("LevelInfo//Begin");
+
+        game = Offer();
+        Taps(game, "ShopInfoRandomPropPanel//Begin");
+        WaitForKitchen(game);
+        Assert.Equal((5, 0), (ShopManager.Instance.chapter.Level, Player.RandomPropCount));
+    }
+
+    [Fact]
+    public void WithEveryBoosterChosenAnyCanBeDrawn() =>
+        Assert.Equal([61, 62, 63], RandomPropPanel.Candidates([61, 62, 63], [11, 13, 14]));
+
+    [Fact]
+    public void ADrawForAHolidayThatHasEndedLeavesNothingBehind()
+    {
+        var game = Play.Map(1, 3);
+        RandomPropPanel.Instance.InitPanel(301, 1, 0, GameActivityType.Holiday);
+        game.Wait(5);
+        Assert.Empty(Panels.Instance.Open);
+        Assert.Equal(0, Manager.RandomPropId);
+    }
+
+    /// <summary>The offer comes by chance before a second try, so seeds are tried until it does.</summary>
+    private static GameDriver Offer()
+    {
+        for (var seed = 1; seed < 20; seed++)
+        {
+            var game = Play.LevelPanel(2, 5, new MapSetup { Game = new() { Seed = seed }, Prepare = () => Player.AddEnterShopList(2, 5, 1) });
+            game.Tap("Begin").Wait(0.9f);
+            if (ShopInfoRandomPropPanel.Shown is not null)
+                return game;
+        }
+        throw new InvalidOperationException("The offer was never made.");
+    }
+}

@@ -1,0 +1,60 @@
+using SkilletStreet.Workshop;
+
+namespace SkilletStreet.Tests.LevelEntry;
+
+public sealed class CandyMachineTests : EntryTest
+{
+    private static int Candies => Player.GetPropNum(ItemId.Candy);
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(120, 1)]
+    [InlineData(121, 2)]
+    public void HurryingCostsAGemForEachStepBegun(int seconds, int gems) =>
+        Assert.Equal(gems, PropSkillExpeditePanel.Price(seconds, minutesPerGem: 2));
+
+    [Fact]
+    public void ABatchIsCollectedHurriedAndCollectedAgain()
+    {
+        var game = Machine(held: 0, gems: 60);
+        Taps(game, "Btn_Recived");
+        Assert.Contains("00:59:5", game.TextOf("State_Expedite/txt_TimeBack"));
+        Taps(game, "Btn_Expedite", "PropSkillExpeditePanel//Btn_Expedite", "Btn_Recived");
+        Assert.Equal((2, 0), (Candies, Player.PlayerGem));
+        game.Minimise(TimeSpan.FromHours(1)).WaitFor("Btn_Recived");
+    }
+
+    [Fact]
+    public void AFullJarRefusesTheBatchUntilItIsEnlarged()
+    {
+        var game = Machine(held: 3, gems: 20);
+        Taps(game, "Btn_Recived", "Btn_One_Ok");
+        Assert.Equal(3, Candies);
+        Taps(game, "UpgradeContent/Btn_Upgrade", "Btn_Recived");
+        Assert.Equal((4, 0, 2), (Candies, Player.PlayerGem, Player.PropSkillRecivedLevel));
+        Taps(game, "UpgradeContent/Btn_Upgrade");
+        Assert.IsType<GameStorePanel>(Assert.Single(Panels.Instance.Open));
+    }
+
+    [Fact]
+    public void TheBackKeyLeadsFromTheHelpToTheMachineToTheStore()
+    {
+        var game = Machine(held: 0, gems: 0);
+        Taps(game, "PropSkillPanel//Btn_Tips");
+        game.Back().Wait(1);
+        Assert.IsType<PropSkillPanel>(Panels.Instance.Top);
+        game.Back().Wait(1);
+        Assert.IsType<GameStorePanel>(Panels.Instance.Top);
+    }
+
+    private static GameDriver Machine(int held, int gems)
+    {
+        var game = Play.Map(2, 5);
+        Player.ResetPropNum(ItemId.Candy, held);
+        Player.PlayerGem = gems;
+        GameStorePanel.Instance.InitPanel(ShopType.Prop, "click_icon", "userclick");
+        game.Wait(1);
+        Taps(game, "UnLock/Btn_Tips");
+        return game;
+    }
+}

@@ -1,0 +1,24 @@
+using SkilletStreet.Workshop;
+using SkilletStreet.Engine.Driving;
+
+namespace SkilletStreet.Tests.LevelEntry;
+
+/// <summary>What the tests of the pre-level panel and its family share.</summary>
+public abstract class EntryTest
+{
+    protected static PlayerInfo Player => PlayerInfo.Instance;
+    protected static GameManager Manager => GameManager.Instance;
+
+    protected static GameDriver Panel(int kitchen, int level, Action? prepare = null) =>
+        Play.LevelPanel(kitchen, level, new MapSetup { Prepare = prepare });
+
+    /// <summary>Taps each button once it stands still, and lets the last tap play out.</summary>
+    protected static void Taps(Driver game, params string[] paths)
+    {
+        foreach (var path in paths)
+            game.WaitFor(path).Wait(0.7f).Tap(path);
+        game.Wait(1.2f);
+    }
+
+    protected static void WaitForKitchen(Driver game) => game.WaitUntil(() => ShopManager.Current is { IsPlaying: true });
+}

@@ -1,0 +1,82 @@
+using SkilletStreet.Workshop;
+using SkilletStreet.Tests.Rewards;
+
+namespace SkilletStreet.Tests.LevelEntry;
+
+public sealed class GiftBoxTests : EntryTest
+{
+    [Fact]
+    public void ShortOfKeysTheBoxOnlyShowsWhatItHolds()
+    {
+        var game = Panel(1, 4);
+        Taps(game, "GiftBox", "Btn_Box");
+        Assert.Equal("60", game.TextOf("RewardsTips//AwardItem1"));
+        Taps(game, "btn_Collect");
+        Assert.Equal((1, 0), (Player.GetUnLockGroup(1), Player.PlayerGold));
+        Assert.True(game.CanTap("Begin"));
+    }
+
+    [Fact]
+    public void AFullBoxPaysAndLaysTheNextGroup()
+    {
+        var game = Ready(1, 3);
+        Taps(game, "GiftBox", "Btn_Reward");
+        game.WaitFor("Begin");
+        Assert.Equal((2, 6, 60), (Player.GetUnLockGroup(1), Player.GetOpenedLv(1), Player.PlayerGold));
+        Assert.Equal("Level 6", game.TextOf("LevelInfo/LevelTxt"));
+        Assert.Equal("5/12", game.TextOf("GiftBox//Num"));
+        Assert.True(game.Shows("levelItem10//Unlock"));
+        game.Back().Wait(1);
+        Assert.Null(ShopInfoPanel.Shown);
+    }
+
+    [Fact]
+    public void TheLastBoxOpensTheNextKitchen()
+    {
+        var game = OpenLastBox(1);
+        Taps(game, "btn_Unlock");
+        game.WaitUntil(() => game.CanTap("Begin") || game.CanTap("Shop2"));
+        Assert.Equal((2, 1), (Manager.OpenedShop, Player.OpenWorldId));
+    }
+
+    [Fact]
+    public void TheLastKitchenOfAWorldOpensTheNextWorld()
+    {
+        var game = OpenLastBox(4);
+        game.WaitFor("Btn_One_Ok");
+        Assert.True(game.ShowsText("Rome"));
+        Taps(game, "Btn_One_Ok");
+        Assert.NotNull(WorldPanel.Shown);
+        Assert.Equal((5, 2), (Manager.OpenedShop, Player.OpenWorldId));
+    }
+
+    [Fact]
+    public void TheVeryLastBoxSaysThatMoreIsToCome()
+    {
+        OpenLastBox(9).WaitUntil(() => PleaseExpectPanel.Shown is not null);
+        Assert.Equal((9, 3), (Manager.OpenedShop, Player.OpenWorldId));
+        Assert.Null(ShopInfoPanel.Shown);
+    }
+
+    [Fact]
+    public void TheGiftIsPaidOnceOrStillClaimableWheneverTheGameStops() =>
+        ClaimSafety.Verify(
+            new()
+            {
+                Start = () => Ready(1, 3),
+                Taps = ["GiftBox", "Btn_Reward"],
+                Pays = 5,
+                IsOpen = () => Player.GetUnLockGroup(1) == 1,
+            }
+        );
+
+    private static GameDriver Ready(int kitchen, int level) => Panel(kitchen, level, () => Play.WinGroupKeys(kitchen));
+
+    private static GameDriver OpenLastBox(int kitchen)
+    {
+        new GameDriver().LaunchBare();
+        var game = Ready(kitchen, new KitchenProgress(kitchen).Orders[^1].Level);
+        Taps(game, "GiftBox", "Btn_Reward");
+        return game;
+    }
+}

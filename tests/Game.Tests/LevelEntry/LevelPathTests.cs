@@ -1,0 +1,120 @@
+using SkilletStreet.Workshop;
+using SkilletStreet.Workshop.Playing;
+
+namespace SkilletStreet.Tests.LevelEntry;
+
+public sealed class LevelPathTests : EntryTest
+{
+    [Fact]
+    public void AWonKeyFliesIntoTheBoxAndTheNextLevelOpens()
+    {
+        var game = Panel(1, 2);
+        Assert.False(game.Shows("btnShopFood"));
+        Taps(game, "Begin");
+        WaitForKitchen(game);
+        new AutoPlayer(game).PlayOut();
+        Taps(game, "GameWinPanel//Btn_Continue");
+
+        game.WaitUntil(() => game.Shows("LevelKey")).Back().Wait(0.6f);
+        Assert.False(game.CanTap("Begin"));
+        game.WaitFor("Begin");
+        Assert.Equal("2/5", game.TextOf("GiftBox//Num"));
+        Assert.Equal((3, 3, 0), (Player.GetOpenedLv(1), Manager.Checkpoint, Manager.CollectionKey));
+    }
+
+    [Fact]
+    public void TheChosenOrderStartsOnceWithTheChosenBoosters()
+    {
+        var game = Panel(2, 5, () =>
+        {
+            Player.SetFinishOrde(2, 3, 1);
+            Player.ResetPropNum(ItemId.Thermostat, 2);
+            Player.ResetPropNum(ItemId.QuickCooker, 2);
+        });
+        List<string> reports = [];
+        game.Host.Reported += reports.Add;
+        Taps(game, "Thermostat", "levelItem3", "FastCooker", "levelItem6");
+        Assert.Equal("Level 3", game.TextOf("LevelInfo/LevelTxt"));
+
+        var begin = game["Begin"].CanvasPosition;
+        for (var blow = 0; blow < 25; blow++)
+            game.TapAt(begin);
+        WaitForKitchen(game);
+        Assert.Equal((3, 2), (ShopManager.Instance.chapter.Level, ShopManager.Instance.chapter.Orde));
+        Assert.Equal((2, 1), (Player.GetPropNum(ItemId.Thermostat), Player.GetPropNum(ItemId.QuickCooker)));
+        Assert.Single(reports, report => report.Contains("StartLevel_2_3_2"));
+    }
+
+    [Fact]
+    public void AfterALossTheLostLevelStaysChosen()
+    {
+        var game = Play.Map(1, 4, new MapSetup { Prepare = () => Player.SetFinishOrde(1, 2, 2) });
+        Manager.Checkpoint = 2;
+        ShopInfoPanel.Instance.InitInfoPanel(isFreshCheckPoint: false);
+        Assert.Equal("Level 2", game.Wait(1).TextOf("LevelInfo/LevelTxt"));
+        Assert.Equal(4, Manager.ActivityPoint);
+    }
+
+    [Fact]
+    public void OpenedOnAnUpgradeTabThePathIsStillBuiltWhenAskedFor()
+    {
+        var game = Panel(1, 5);
+        game.Back().Wait(1);
+        Assert.Null(ShopInfoPanel.Shown);
+        ShopInfoPanel.Instance.DalityTaskSkip();
+        Taps(game, "btnShopLevel");
+        Assert.True(game.CanTap("levelItem5") && game.CanTap("Begin"));
+        Assert.False(game.Shows("ShopInfoPanel//GameCoin"));
+    }
+
+    [Fact]
+    public void ChallengeLeadsToAKeyThenToTheBoxThenToTheNextKitchen()
+    {
+        var game = Panel(1, 5);
+        Taps(game, "levelItem1", "FullScaleHint/Challenge");
+        Assert.Equal("Level 5", game.TextOf("LevelInfo/LevelTxt"));
+
+        game = Play.Map(2, 1);
+        Taps(game, "Shop1", "FullScaleHint/Challenge", "Btn_Reward");
+        game.WaitFor("Btn_Close");
+        Assert.False(game.Shows("GiftBox"));
+        Taps(game, "FullScaleHint/Challenge");
+        Assert.Equal(2, Manager.ShopLevel);
+        game.WaitFor("Begin");
+    }
+
+    [Fact]
+    public void ATargetExplainsItselfUntilSomethingElseIsPressed()
+    {
+        var game = Panel(1, 2);
+        Taps(game, "Target_1");
+        Assert.Contains(game.TextOf("Target_1/Num"), game.TextOf("HintInfo"));
+        game.TapAt(default).Wait(0.5f);
+        Assert.False(game.Shows("HintInfo"));
+    }
+
+    [Theory]
+    [InlineData(14, new[] { GameActivityType.Cake, GameActivityType.SmashingIce })]
+    [InlineData(13, new[] { GameActivityType.None })]
+    public void EventsCountOnlyInTheMarkedLevel(int level, GameActivityType[] expected)
+    {
+        var game = Panel(4, 14, () => Player.SetFinishOrde(4, 13, 2));
+        Taps(game, $"levelItem{level}");
+        Assert.Equal(level == 14, game.Shows("Btn_Cake_ShopInfo"));
+        Assert.True(game.Shows("Btn_DinnerPeak_ShopInfo"));
+        game.Tap("Begin");
+        Assert.Equal(expected, Manager.GameTypes);
+    }
+
+    [Fact]
+    public void TheFreePackageCountsANewKeyAndOpensFromItsButton()
+    {
+        var game = Play.Map(4, 14, new MapSetup { Prepare = () => Player.CurFreepackageKeyCount = 2 });
+        Manager.FreePackageKeyCount = 1;
+        game.Tap("Shop4").Wait(0.4f);
+        Assert.Contains(">1<", game.TextOf("Btn_FreePackage"));
+        Assert.Contains(">2<", game.Wait(1.5f).TextOf("Btn_FreePackage"));
+        Taps(game, "Btn_FreePackage");
+        Assert.IsType<FreePackagePanel>(Assert.Single(Panels.Instance.Open));
+    }
+}

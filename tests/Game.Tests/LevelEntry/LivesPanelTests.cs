@@ -1,0 +1,74 @@
+using SkilletStreet.Workshop;
+using SkilletStreet.Tests.Rewards;
+
+namespace SkilletStreet.Tests.LevelEntry;
+
+public sealed class LivesPanelTests : EntryTest
+{
+    [Theory]
+    [InlineData("Btn_Gem", 8, 0, 0)]
+    [InlineData("Btn_AD", 1, 48, 1)]
+    public void WithNoLifeBeginOffersSomeAndThenStarts(string button, int lives, int gems, int videos)
+    {
+        var game = OutOfLives();
+        Taps(game, "Begin", button, "Btn_Reward");
+        game.WaitFor("Begin");
+        Assert.Equal((lives, gems, videos), (Player.life, Player.PlayerGem, Player.ShowAddLove));
+        Taps(game, "Begin");
+        WaitForKitchen(game);
+    }
+
+    [Fact]
+    public void ABrokenOffVideoGivesNothingAndTheDaysLastOneEndsTheOffer()
+    {
+        var game = OutOfLives();
+        Player.ShowAddLove = AdRule.Read("ad_liferecover").Max - 1;
+        Taps(game, "Begin", "Btn_AD", "VideoCard//Close", "trans_Life/Btn_Close", "Begin");
+        Assert.Equal(0, Player.life);
+        Assert.True(game.Shows("Btn_Gem"));
+        Assert.False(game.Shows("Btn_AD"));
+    }
+
+    [Fact]
+    public void ThePackageIsSoldOnceADay()
+    {
+        var game = OutOfLives();
+        Taps(game, "Begin", "trans_Package/Btn_Buy", "PurchaseDialog//Confirm", "Btn_Reward");
+        game.WaitFor("Begin");
+        Assert.False(Player.LifeNotEnough);
+        PhysicalPanel.Instance.InitPhysicalPanel("click_lifeplus", GameActivityType.None);
+        Assert.True(game.Wait(1).Shows("Btn_HadBuy"));
+        Assert.False(game.Shows("trans_Package/Btn_Buy"));
+    }
+
+    [Fact]
+    public void AfterALossNewLivesLeadToTheReplay()
+    {
+        var game = Play.Level(1, 4, setup: new() { Prepare = () => LeaveLives(1) });
+        game.WaitFor("GameRevivePanel//btn_Close", atMostSeconds: 400);
+        Taps(game, "GameRevivePanel//btn_Close", "Btn_RePlay", "trans_Life/Btn_Close", "Btn_RePlay", "Btn_Gem", "Btn_Reward");
+        game.WaitUntil(() => GameReplayPanel.Shown is not null);
+        Assert.Equal(Lives.Cap, Player.life);
+    }
+
+    [Fact]
+    public void LivesForGemsArePaidOnceWheneverTheGameStops() =>
+        ClaimSafety.Verify(
+            new()
+            {
+                Start = OutOfLives,
+                Taps = ["Begin", "Btn_Gem", "Btn_Reward"],
+                Balance = () => Player.life,
+                Pays = Lives.Cap,
+                IsOpen = () => Player.PlayerGem == 48,
+            }
+        );
+
+    private static GameDriver OutOfLives() => Panel(1, 4, () => LeaveLives(0));
+
+    private static void LeaveLives(int lives)
+    {
+        Manager.ReduceLife(Lives.Cap - lives, isfreshExitDateTime: true);
+        Player.PlayerGem = 48;
+    }
+}
