@@ -5,11 +5,12 @@ public sealed class ShopInfoStarAnimation : Component
 {
     private Tween? blink;
 
-    protected override void OnEnable() => blink = AnimTween.ShopInfoStar(Node.Require<Image>());
-
-    protected override void OnDisable()
+    protected override void OnEnable()
     {
-        blink?.Kill();
-        Node.Require<Image>().Color = Color.White;
+        var image = Node.Require<Image>();
+        image.Color = Color.White;
+        blink = AnimTween.ShopInfoStar(image);
     }
+
+    protected override void OnDisable() => blink?.Kill();
 }

@@ -100,7 +100,8 @@ public sealed partial class MoreCoinPanel : Panel<MoreCoinPanel>
 
     private static void ShowNewCoins()
     {
-        ShopInfoPanel.Shown?.FreshPlayGoldNum(); ShopInfoPanel.Shown?.OnRefreshInfiniteState();
+        ShopInfoPanel.Shown?.FreshPlayGoldNum();
+        ShopInfoPanel.Shown?.OnRefreshInfiniteState();
     }
 
     private void BackToUpgrade()

@@ -7,11 +7,15 @@ public sealed class BoosterOfferTests : EntryTest
     [Fact]
     public void ABoughtBoosterIsChosenEvenWhenTheDialogIsClosedAtOnce()
     {
-        var game = Panel(1, 8, () =>
-        {
-            Player.ResetPropNum(ItemId.Thermostat, 0);
-            Player.PlayerGem = BoosterSale.Of(ItemId.Thermostat)!.Price;
-        });
+        var game = Panel(
+            1,
+            8,
+            () =>
+            {
+                Player.ResetPropNum(ItemId.Thermostat, 0);
+                Player.PlayerGem = BoosterSale.Of(ItemId.Thermostat)!.Price;
+            }
+        );
         Taps(game, "Thermostat");
         game.Tap("btn_Buy").Back().WaitFor("Begin").Wait(2);
         Assert.Equal((3, 0), (Player.GetPropNum(ItemId.Thermostat), Player.PlayerGem));
@@ -66,7 +70,15 @@ public sealed class BoosterOfferTests : EntryTest
     {
         for (var seed = 1; seed < 20; seed++)
         {
-            var game = Play.LevelPanel(2, 5, new MapSetup { Game = new() { Seed = seed }, Prepare = () => Player.AddEnterShopList(2, 5, 1) });
+            var game = Play.LevelPanel(
+                2,
+                5,
+                new MapSetup
+                {
+                    Game = new() { Seed = seed },
+                    Prepare = () => Player.AddEnterShopList(2, 5, 1),
+                }
+            );
             game.Tap("Begin").Wait(0.9f);
             if (ShopInfoRandomPropPanel.Shown is not null)
                 return game;

@@ -1,5 +1,5 @@
-using SkilletStreet.Workshop;
 using SkilletStreet.Engine.Driving;
+using SkilletStreet.Workshop;
 
 namespace SkilletStreet.Tests.LevelEntry;
 
@@ -20,5 +20,6 @@ public abstract class EntryTest
         game.Wait(1.2f);
     }
 
-    protected static void WaitForKitchen(Driver game) => game.WaitUntil(() => ShopManager.Current is { IsPlaying: true });
+    protected static void WaitForKitchen(Driver game) =>
+        game.WaitUntil(() => ShopManager.Current is { IsPlaying: true });
 }

@@ -1,5 +1,5 @@
-using SkilletStreet.Workshop;
 using SkilletStreet.Tests.Rewards;
+using SkilletStreet.Workshop;
 
 namespace SkilletStreet.Tests.LevelEntry;
 
@@ -70,7 +70,8 @@ public sealed class GiftBoxTests : EntryTest
             }
         );
 
-    private static GameDriver Ready(int kitchen, int level) => Panel(kitchen, level, () => Play.WinGroupKeys(kitchen));
+    private static GameDriver Ready(int kitchen, int level) =>
+        Panel(kitchen, level, () => Play.WinGroupKeys(kitchen));
 
     private static GameDriver OpenLastBox(int kitchen)
     {

@@ -25,12 +25,16 @@ public sealed class LevelPathTests : EntryTest
     [Fact]
     public void TheChosenOrderStartsOnceWithTheChosenBoosters()
     {
-        var game = Panel(2, 5, () =>
-        {
-            Player.SetFinishOrde(2, 3, 1);
-            Player.ResetPropNum(ItemId.Thermostat, 2);
-            Player.ResetPropNum(ItemId.QuickCooker, 2);
-        });
+        var game = Panel(
+            2,
+            5,
+            () =>
+            {
+                Player.SetFinishOrde(2, 3, 1);
+                Player.ResetPropNum(ItemId.Thermostat, 2);
+                Player.ResetPropNum(ItemId.QuickCooker, 2);
+            }
+        );
         List<string> reports = [];
         game.Host.Reported += reports.Add;
         Taps(game, "Thermostat", "levelItem3", "FastCooker", "levelItem6");

@@ -1,5 +1,5 @@
-using SkilletStreet.Workshop;
 using SkilletStreet.Tests.Rewards;
+using SkilletStreet.Workshop;
 
 namespace SkilletStreet.Tests.LevelEntry;
 
@@ -46,7 +46,15 @@ public sealed class LivesPanelTests : EntryTest
     {
         var game = Play.Level(1, 4, setup: new() { Prepare = () => LeaveLives(1) });
         game.WaitFor("GameRevivePanel//btn_Close", atMostSeconds: 400);
-        Taps(game, "GameRevivePanel//btn_Close", "Btn_RePlay", "trans_Life/Btn_Close", "Btn_RePlay", "Btn_Gem", "Btn_Reward");
+        Taps(
+            game,
+            "GameRevivePanel//btn_Close",
+            "Btn_RePlay",
+            "trans_Life/Btn_Close",
+            "Btn_RePlay",
+            "Btn_Gem",
+            "Btn_Reward"
+        );
         game.WaitUntil(() => GameReplayPanel.Shown is not null);
         Assert.Equal(Lives.Cap, Player.life);
     }

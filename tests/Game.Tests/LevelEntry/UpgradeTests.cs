@@ -27,18 +27,28 @@ public sealed class UpgradeTests : EntryTest
     [Fact]
     public void OneCoinShortTheLastUpgradeIsPaidWithAGemOnceAndCompletesTheKitchen()
     {
-        var game = Panel(1, 18, () =>
-        {
-            foreach (var row in GameData.Instance.GetShopUpgradeDatas(1)!)
-                Player.SetMateriaLv(row.group_id, row.group_id == Tea ? 2 : row.level_max);
-            (Player.PlayerGold, Player.PlayerGem) = (GameData.Instance.GetShopUpgradeData(1, Tea, 2)!.upgrade_gold - 1, 5);
-        });
+        var game = Panel(
+            1,
+            18,
+            () =>
+            {
+                foreach (var row in GameData.Instance.GetShopUpgradeDatas(1)!)
+                    Player.SetMateriaLv(row.group_id, row.group_id == Tea ? 2 : row.level_max);
+                (Player.PlayerGold, Player.PlayerGem) = (
+                    GameData.Instance.GetShopUpgradeData(1, Tea, 2)!.upgrade_gold - 1,
+                    5
+                );
+            }
+        );
         Taps(game, "btnShopFood", "Btn_Upgrade");
         var button = game["ShopInfoUpgradePanel//Btn_Upgrade"].CanvasPosition;
         for (var blow = 0; blow < 12; blow++)
             game.TapAt(button);
         game.Wait(1);
-        Assert.Equal((3, 19, 4, 1), (Player.GetMateriaLv(Tea), Player.PlayerGold, Player.PlayerGem, Player.ShopMaxLevel));
+        Assert.Equal(
+            (3, 19, 4, 1),
+            (Player.GetMateriaLv(Tea), Player.PlayerGold, Player.PlayerGem, Player.ShopMaxLevel)
+        );
         Assert.True(game.Shows("TopLevel"));
         Assert.False(game.Shows("Btn_Upgrade"));
     }
@@ -91,11 +101,17 @@ public sealed class UpgradeTests : EntryTest
     [Fact]
     public void AdviceForComingLevelsShowsItsDotButDoesNotCountAsNeeded()
     {
-        Panel(2, 3, () =>
-        {
-            foreach (var wanted in GroupLevel.Parse(new KitchenProgress(2).NextOrder(3)!.ShopUpgrade_level))
-                Player.SetMateriaLv(wanted.Group, wanted.Level);
-        });
+        Panel(
+            2,
+            3,
+            () =>
+            {
+                foreach (
+                    var wanted in GroupLevel.Parse(new KitchenProgress(2).NextOrder(3)!.ShopUpgrade_level)
+                )
+                    Player.SetMateriaLv(wanted.Group, wanted.Level);
+            }
+        );
         Assert.True(ShopInfoPanel.Instance.hit_Food.Active || ShopInfoPanel.Instance.hit_Tool.Active);
         Assert.False(Manager.RecommendFood || Manager.RecommendTools);
     }
@@ -105,11 +121,23 @@ public sealed class UpgradeTests : EntryTest
     [InlineData(TargetKind.Coins, "13", false, new[] { GuideEvent.AdviseQuickCooker })]
     [InlineData(TargetKind.Coins, "14,11", false, new[] { GuideEvent.AdviseFood })]
     [InlineData(TargetKind.Dishes, "-1", true, new int[0])]
-    public void AfterLossesTheAdviceIsAnUpgradeOrABooster(int target, string boosters, bool upgradeFirst, int[] guides)
+    public void AfterLossesTheAdviceIsAnUpgradeOrABooster(
+        int target,
+        string boosters,
+        bool upgradeFirst,
+        int[] guides
+    )
     {
-        Play.Map(1, 18, new MapSetup { Prepare = () => Player.ChangePropCount(ItemId.UnlimitedThermostat, 30) });
+        Play.Map(
+            1,
+            18,
+            new MapSetup { Prepare = () => Player.ChangePropCount(ItemId.UnlimitedThermostat, 30) }
+        );
         var order = new Chapter { Target_1 = target, ItemRecommend = boosters };
-        Assert.Equal(guides, EntryGuides.AdviceFor(order, new UpgradeAdvice(Food: new(Tea, 2)), upgradeFirst));
+        Assert.Equal(
+            guides,
+            EntryGuides.AdviceFor(order, new UpgradeAdvice(Food: new(Tea, 2)), upgradeFirst)
+        );
     }
 
     private static int TeaPrice => GameData.Instance.GetShopUpgradeData(1, Tea, 1)!.upgrade_gold;

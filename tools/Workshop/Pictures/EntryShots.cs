@@ -74,7 +74,9 @@ internal sealed class EntryShots : IShotSet
     private static Driver HardOrder(GameSetup setup)
     {
         var game = Panel(setup, 3, 20);
-        var hard = new KitchenProgress(3).Orders.Last(order => order is { Level: < 20, difficulty: >= 4, Target_2: > 0 });
+        var hard = new KitchenProgress(3).Orders.Last(order =>
+            order is { Level: < 20, difficulty: >= 4, Target_2: > 0 }
+        );
         Player.SetFinishOrde(3, hard.Level, hard.Orde - 1);
         var level = game[$"levelItem{hard.Level}"];
         return game.ScrollTo(level).Tap(level).Wait(1);

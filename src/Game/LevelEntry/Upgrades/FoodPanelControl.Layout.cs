@@ -28,7 +28,10 @@ public sealed partial class FoodPanelControl
     {
         var layout = Grid.Require<GridLayout>();
         layout.Columns = cells.Count <= 4 ? 2 : 3;
-        layout.Cell = layout.Cell with { X = (ShelfWidth + layout.Spacing.X) / layout.Columns - layout.Spacing.X };
+        layout.Cell = layout.Cell with
+        {
+            X = (ShelfWidth + layout.Spacing.X) / layout.Columns - layout.Spacing.X,
+        };
         foreach (var cell in cells)
             cell.Node.Size = layout.Cell;
     }

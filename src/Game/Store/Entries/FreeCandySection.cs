@@ -88,6 +88,9 @@ public sealed class FreeCandySection : StoreItem
 
     private void OpenGenerator()
     {
-        if (!IsOnMap) return; PropSkillPanel.Instance.FreeCandyStateChangeComplete = Refresh; PropSkillPanel.Instance.Show();
+        if (!IsOnMap)
+            return;
+        PropSkillPanel.Instance.FreeCandyStateChangeComplete = Refresh;
+        PropSkillPanel.Instance.Show();
     }
 }
