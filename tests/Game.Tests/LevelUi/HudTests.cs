@@ -1,0 +1,152 @@
+using SkilletStreet.Tests.Level;
+using SkilletStreet.Workshop;
+using SkilletStreet.Workshop.Playing;
+using static SkilletStreet.Tests.Level.Stall;
+using static SkilletStreet.Tests.LevelUi.Hands;
+
+namespace SkilletStreet.Tests.LevelUi;
+
+public class HudTests
+{
+    private static GameUIManager Hud => GameUIManager.Instance;
+
+    [Theory]
+    [InlineData(40, -1, "GameTimer")]
+    [InlineData(-1, 2, "CustomersNumber")]
+    public void The_card_holds_the_level_until_its_icons_have_reached_the_hud(int seconds, int rule, string limitIcon)
+    {
+        var game = new Stall { Seconds = seconds, Rule = rule, Amount = 77, Setup = new() { StopsAtCard = true } }.Open(Wants(Tea), Wants(Tea), Wants(Tea));
+        string limit = seconds > 0 ? $"{Shop.gameRestTime}" : "3";
+
+        game.Wait(1).Back().Minimise(TimeSpan.FromSeconds(5));
+        AssertOnly<ShopTargetEnterPanel>();
+        Assert.Contains("77", game.TextOf("Content/Target"));
+        Assert.Contains(limit, game.TextOf("Content/Limit"));
+        Assert.Equal(rule > 0, game.Shows("Content/Rule"));
+        Assert.False(game.Shows("Gold/icon") || game.CanTap(Batter));
+
+        game.WaitUntil(() => Shop.IsPlaying, 4);
+        Assert.Equal((limit, "0/77"), (game.TextOf("GameTime"), game.TextOf("Gold")));
+        Assert.Equal(limitIcon, game["GameIcon/Image"].Require<Image>().Sprite?.Name);
+        Assert.Equal(rule > 0, game.Shows("SpecialConditions"));
+        Assert.True(game.Shows("Gold/icon") && game.CanTap(Batter));
+    }
+
+    [Fact]
+    public void The_gauges_follow_the_dishes_and_the_customers()
+    {
+        var game = new Stall { Target = TargetKind.Dishes, Amount = 2 }.Seated(Wants(Tea), Wants(Tea), Wants(Waffle));
+        Assert.Equal(1, game["GameShop/Close"].Scale.X, 0.2f);
+
+        game.Tap(Cup(1)).Tap(Cup(2)).WaitUntil(() => game.Shows("Combo2"), 2);
+        Assert.False(game.Shows("Combo3"));
+        game.WaitUntil(() => game.TextOf("GameTime") == "1" && game.TextOf("Gold") == "2/2", 8).Wait(0.5f);
+        Assert.Equal(1, Hud.trans_Gold.Require<Bar>().Share);
+        Assert.True(game.Shows("Gold/Reached"));
+        game.WaitUntil(() => !game.Shows("Combo1"), 10);
+    }
+
+    [Fact]
+    public void The_closing_sign_comes_at_five_seconds_and_a_revive_takes_it_and_the_mask_away()
+    {
+        var game = new Stall { Seconds = 10 }.Open(Wants(Tea));
+        var sign = Hud.Node["Title/GameShop/Close"];
+        game.WaitUntil(() => game.TextOf("GameTime") == "6").Wait(0.5f);
+        Assert.Equal(0, sign.Scale.X);
+        game.Wait(1);
+        Assert.Equal(1, sign.Scale.X);
+
+        game.Choose("GameRevivePanel//btn_Ok").WaitUntil(() => Shop.IsPlaying).Wait(0.5f);
+        Assert.Equal(0, sign.Scale.X);
+        Assert.Equal($"{Shop.gameRestTime}", game.TextOf("GameTime"));
+        Assert.True(game.CanTap(Batter));
+    }
+
+    [Fact]
+    public void Timed_boosters_count_from_their_landing_blink_at_the_end_and_go()
+    {
+        var game = new Stall
+        {
+            Patience = 500,
+            Setup = new()
+            {
+                Boosters = [ItemId.Thermostat, ItemId.QuickCooker],
+                GameTypes = [GameActivityType.Cake],
+                Prepare = () => (GameManager.Instance.RandomPropId, PlayerInfo.Instance.CakeWinCount) = (ItemId.TimedAutomaticService, 1),
+            },
+        }.Open(Wants(Waffle, Waffle));
+        static string[] Skins(IEnumerable<Node> slots) => [.. slots.Where(slot => slot.Active).Select(slot => slot.Require<Rig>("Prop").Skin)];
+        var bar = Hud.GameUI_PropContent;
+        Assert.Equal(["kuaisu", "buzhanguo"], Skins(bar.PropItems));
+        Assert.Equal(["zidong", "buzhanguo"], Skins(bar.RandomPropPoints));
+        Assert.Equal(Shop.CakePropTimeLimit, Shop.Boosters.Cake.SecondsLeft, 0.1f);
+
+        game.WaitUntil(() => bar.ShowRandomPropTip, 60);
+        Assert.Equal(5, Math.Min(Shop.Boosters.Cake.SecondsLeft, Shop.Boosters.Random.SecondsLeft), 0.1f);
+        Assert.False(Hud.HadPanelShow);
+        game.WaitUntil(() => Skins(bar.RandomPropPoints) is [], 90);
+        Assert.False(bar.ShowRandomPropTip || Shop.automaticService);
+    }
+
+    [Fact]
+    public void Boosters_mark_the_food_that_they_act_on()
+    {
+        var game = new Stall { Setup = new() { Boosters = [ItemId.Thermostat, ItemId.QuickCooker] } }.Open(Wants(Tea));
+        game.Wait(4).Tap(Batter).WaitUntil(() => game.Shows("Content/PropEffect"), 3).Wait(3);
+        Assert.False(game.Shows("Content/PropEffect"));
+        Assert.True(game.Shows("PropEffect_Thermostat"));
+    }
+
+    [Theory]
+    [InlineData(FailureId.Burnt, 1)]
+    [InlineData(FailureId.Discarded, 2)]
+    [InlineData(FailureId.CustomerLeft, 3)]
+    public void A_broken_rule_is_pointed_out_and_leads_to_the_revive(int failure, int rule)
+    {
+        var game = new Stall { Rule = rule, Patience = 25 }.Seated(Wants(Tea));
+        if (failure != FailureId.CustomerLeft)
+            game.Tap(Batter);
+        if (failure == FailureId.Discarded)
+            game.Wait(8).Tap("Roaster/Slot1").Wait(1).Tap("BreadBox/Point1").Tap("BreadBox/Point1");
+        game.WaitUntil(() => GameHintPanel.Shown is not null, 60).Wait(0.5f);
+
+        Assert.Equal(failure, Shop.FailedBy);
+        Assert.Equal(failure == FailureId.Discarded, game.Shows("Hint2"));
+        Assert.False(game.CanTap("Btn_Continue") || Shop.IsPlaying);
+        game.Choose("GameHintPanel//Btn_Continue");
+        AssertOnly<GameRevivePanel>();
+        game.Choose("btn_Ok").WaitUntil(() => Shop.IsPlaying).Wait(1);
+        Assert.Empty(Panels.Instance.Open);
+    }
+
+    [Fact]
+    public void An_endless_round_ends_at_its_target_and_the_next_opens_with_its_card()
+    {
+        var game = Play.Level(1, 1, setup: new() { GameTypes = [GameActivityType.Challenge_Infinite] });
+        var run = ChallengeShopManager.instance;
+        Assert.False(game.Shows("Btn_PropSkill1"));
+        new AutoPlayer(game).PlayOut();
+        Assert.True(Shop.HasWon && Shop.gameRestTime > 0);
+
+        foreach (int skill in (int[])[2014, 2013, 2025, 2031, 2041, 2051])
+            run.OnSelectNotTempProp(skill);
+        Assert.Equal([(4, false), (5, true), (1, false), (1, false)], Hud.GetChallengePropItems.Select(slot => (slot.Level, slot.Full)));
+
+        run.ShopRound = 4;
+        Shop.OnChallengeChapterChange();
+        Assert.NotNull(ShopTargetEnterPanel.Shown);
+        game.WaitUntil(() => Shop.IsPlaying, 5);
+        Assert.Equal($"0/{Shop.chapter.Target_1_Num}", game.TextOf("Gold"));
+        Assert.Equal($"{run.Score}", game.TextOf("CurScore"));
+        Assert.True(game.Shows("ChallengePackage"));
+    }
+
+    [Fact]
+    public void Nothing_of_the_hud_reaches_down_to_the_orders()
+    {
+        const float tallestBubble = 399;
+        Play.Level(3, 10);
+        var pictures = Hud.Node.GetAllBelow<Image>(includeInactive: true).Where(image => image.Node.Width < World.CanvasSize.X && image.Node.GetAbove<MessageTip>() is null);
+        Assert.All(pictures, image => Assert.True(image.Node.CanvasRect.Min.Y >= tallestBubble, $"{image.Node} {image.Node.CanvasRect.Min.Y}"));
+    }
+}
