@@ -14,6 +14,7 @@ public static partial class Play
         setup ??= new LevelSetup();
         var driver = new GameDriver(setup.Game).LaunchBare();
         var game = GameManager.Instance;
+        NetWorkTime.Instance.UseDeviceClock();
         game.InitDataByAccount();
         SkipLessonsUnlessWanted(setup.Game);
         game.WorldId = Math.Max(GameData.Instance.GetShopData(kitchen)!.city_id, 1);

@@ -21,7 +21,7 @@ public class BoosterShopTests
 
         game.WaitUntil(() => Guests is [{ IsShowNeed: true }, ..]).Tap(button).Tap(button);
         Assert.Equal((1, "1"), (Owned(item), game.TextOf(button)));
-        Assert.NotNull(LevelScene.Hud.GetBelow<BuffAnim>());
+        Assert.NotNull(Scenes.Root.GetBelow<BuffAnim>());
     }
 
     [Fact]
@@ -61,13 +61,17 @@ public class BoosterShopTests
     }
 
     [Fact]
-    public void Too_few_gems_buy_nothing()
+    public void Too_few_gems_lead_to_the_store_and_back()
     {
         var game = Play.Level(3, 1);
         Own(ItemId.Cake, 0);
         Player.PlayerGem = 19;
         game.Choose("Btn_PropSkill2").Choose("Btn_Buy");
-        Assert.Equal((19, 0), (Player.PlayerGem, Owned(ItemId.Cake)));
+        Assert.Null(BuyPropPanel.Shown);
+Assert.NotEmpty(Panels.Instance.Open);
+for (int offers = 0; offers < 5 && BuyPropPanel.Shown is null; offers++) game.Escape();
+AssertOnly<BuyPropPanel>();
+Assert.Equal((19, 0), (Player.PlayerGem, Owned(ItemId.Cake)));
     }
 
     [Fact]

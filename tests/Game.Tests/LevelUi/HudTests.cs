@@ -1,3 +1,5 @@
+using System.Text.Json;
+using SkilletStreet.Tests.Data.Save;
 using SkilletStreet.Tests.Level;
 using SkilletStreet.Workshop;
 using SkilletStreet.Workshop.Playing;
@@ -36,7 +38,7 @@ public class HudTests
     public void The_gauges_follow_the_dishes_and_the_customers()
     {
         var game = new Stall { Target = TargetKind.Dishes, Amount = 2 }.Seated(Wants(Tea), Wants(Tea), Wants(Waffle));
-        Assert.Equal(1, game["GameShop/Close"].Scale.X, 0.2f);
+        Assert.Equal(1, game.Wait(1.5f)["GameShop/Close"].Scale.X);
 
         game.Tap(Cup(1)).Tap(Cup(2)).WaitUntil(() => game.Shows("Combo2"), 2);
         Assert.False(game.Shows("Combo3"));
@@ -142,7 +144,26 @@ public class HudTests
     }
 
     [Fact]
-    public void Nothing_of_the_hud_reaches_down_to_the_orders()
+public void Combos_fly_to_the_dinner_peak_counter_and_are_at_stake_from_then_on()
+{
+DinnerPeak[] rows = [new() { num = 1, type = 1, target_Arg1 = "33", target_Arg2 = 50, target_id = ItemId.DinnerPeakDish, reward = "2,1" }];
+Dictionary<string, string> tables = new() { [TableSet.PathOf(nameof(DinnerPeak))] = JsonSerializer.Serialize(rows) };
+var game = Play.Level(3, 10, setup: new()
+{
+Game = new() { Date = Visits.Monday.AddDays(3), Content = new(new MemorySource(tables, below: FolderSource.Baked())) },
+Prepare = () => ActivityManager.Instance.RefreshAll(),
+});
+Assert.Empty(EndangeredActivities.List());
+
+game.Wait(15);
+new AutoPlayer(game).PlayUntil(() => Shop.Combo.Count == 3);
+Assert.Equal("0", game.TextOf("GameShop/DinnerPeak"));
+game.WaitUntil(() => game.TextOf("GameShop/DinnerPeak") != "0", 2);
+Assert.Equal([GameActivityType.DinnerPeak], EndangeredActivities.List());
+}
+
+[Fact]
+public void Nothing_of_the_hud_reaches_down_to_the_orders()
     {
         const float tallestBubble = 399;
         Play.Level(3, 10);

@@ -1,4 +1,4 @@
-using SkilletStreet.Engine.Driving;
+using SkilletStreet.Tests.Data.Save;
 using SkilletStreet.Tests.Level;
 using SkilletStreet.Workshop;
 using static SkilletStreet.Tests.Level.Stall;
@@ -101,19 +101,19 @@ public class PauseTests
     {
         var game = Play.Level(1, 5);
         (Player.GameWinContinueCount, Player.RateContinueWinLevelCount) = (4, 4);
-        int lives = Player.PlayerLife;
+        int lives = Player.life;
 
         game.Choose("GamePause").Choose("btnNomalBack").Choose("btnDetermine");
         game.WaitUntil(GameManager.Instance.CheckMainScene);
         Assert.Equal((0, 0), (Player.GameWinContinueCount, Player.RateContinueWinLevelCount));
         game.Restart().EnterGame();
-        Assert.Equal(lives - 1, Player.PlayerLife);
+        Assert.Equal(lives - 1, Player.life);
     }
 
     [Fact]
     public void Quitting_pages_through_what_the_events_would_lose()
     {
-        var game = InEvents(Play.Level(2, 5).Choose("GamePause"));
+        var game = InEvents().Choose("GamePause");
         game.Choose("btnNomalBack");
         Assert.Equal("5", game.TextOf("txt_StreakCount"));
         Assert.True(game.Choose("Btn_Gift1").Shows("AwardTips"));
@@ -131,29 +131,25 @@ public class PauseTests
     [Fact]
     public void The_warning_after_a_refused_revive_leads_back_to_it_or_on_to_the_loss()
     {
-        var game = InEvents(Play.LevelWhere(2, order => order.IsTimed && order.Target_2 == -1));
+        var game = InEvents();
         game.WaitFor("GameRevivePanel//btn_Close", 200).Choose("btn_Close").Choose("btn_Continue");
         AssertOnly<GameRevivePanel>();
         game.Choose("btn_Close").Choose("btn_Quite").Choose("btn_Quite");
         AssertOnly<GameLosePanel>();
     }
 
-    /// <summary>Puts the running level into a cooking streak of five and a chef race with three stages won.</summary>
-    private static Driver InEvents(Driver game)
-    {
-        for (int day = 0; day < 60 && !ActivityManager.Instance.ActivtyIsOpen(GameActivityType.CookSteak); day++)
-        {
-            game.Clock.Advance(TimeSpan.FromDays(1));
-            NetWorkTime.Instance.OnChangeWebDateTime(24 * 3600);
-            ActivityManager.Instance.RefreshAll();
-        }
-        SprintingManager.Instance.OnGetSprintState(true);
-        SprintingManager.Instance.OnJoinSprintActivity(int.Parse(ActivityKey.ChefSprint));
-        SprintingManager.Instance.OnGetSprintState(true);
-        GameManager.Instance.GameTypes.AddRange([GameActivityType.CookSteak, GameActivityType.Sprint_Chef]);
-        Player.StreakCount = 5;
-        Player.SetActivityWinCount(ActivityKey.ChefStagesWon, 3);
-        Assert.Equal([GameActivityType.Sprint_Chef, GameActivityType.CookSteak], EndangeredActivities.List());
-        return game;
-    }
+/// <summary>A timed level inside a cooking streak of five, and a chef race with three stages won.</summary>
+private static GameDriver InEvents() => Play.LevelWhere(4, order => order.IsTimed && order.Target_2 == -1, new()
+{
+Game = new() { Date = Visits.Monday.AddDays(2) },
+GameTypes = [GameActivityType.CookSteak, GameActivityType.Sprint_Chef],
+Prepare = () =>
+{
+ActivityManager.Instance.RefreshAll();
+SprintingManager.Instance.OnGetSprintState(true);
+SprintingManager.Instance.OnJoinSprintActivity(FeatureId.ChefSprint);
+Player.StreakCount = 5;
+Player.SetActivityWinCount(ActivityKey.ChefStagesWon, 3);
+},
+});
 }

@@ -87,17 +87,8 @@ public sealed class ChallengePropSkillItem : Component
             Challenge.OnAddTempProp(key);
         }
         else if (PlayerInfo.Instance.PlayerGem >= Challenge.Buff_Gem)
-            Buy();
+            Challenge.BuyTempProp(key, Challenge.Buff_Gem);
         else
             BuyPropPanel.Instance.Interrupt(key, ReferenceType.ChallengeInfinite_BuyProp);
-    }
-
-    void Buy()
-    {
-        string timing = $"endless_inshop_buy_{key}";
-        PlayerInfo.Instance.PlayerGem -= Challenge.Buff_Gem;
-        Tools.ResourcesUse_Event(ItemId.Gems, Challenge.Buff_Gem, timing);
-        Challenge.OnAddTempProp(key);
-        Tools.ResourcesGet_Event($"{key},1", timing, 0);
     }
 }

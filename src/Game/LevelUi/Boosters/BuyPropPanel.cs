@@ -3,7 +3,8 @@ namespace SkilletStreet.LevelUi.Boosters;
 /// <summary>Sells a booster or a skill for gems inside a level, and then returns to where it was asked for.</summary>
 public sealed partial class BuyPropPanel : Panel<BuyPropPanel>
 {
-    LevelSale sale = null!;
+BoosterSale sale = null!;
+GameActivityType mode;
     ReferenceType referenceType;
 
     static GameData Data => GameData.Instance;
@@ -18,10 +19,14 @@ public sealed partial class BuyPropPanel : Panel<BuyPropPanel>
                     or GameActivityType.Challenge_Infinite
         );
 
-    public void InitBuyProp(int propId, ReferenceType referenceType, GameActivityType gameActivityType)
+    /// <summary>An endless skill is not kept in the bag: buying it starts it.</summary>
+bool StartsAtOnce => TimedSkill.Keys.Contains(sale.Item);
+
+public void InitBuyProp(int propId, ReferenceType referenceType, GameActivityType gameActivityType)
     {
-        (sale, this.referenceType) = (LevelSale.Of(propId, gameActivityType), referenceType);
-        Part<StreakBadge>(StreakBadge.Name).Refresh();
+sale = BoosterSale.Of(propId) ?? throw new ArgumentException($"Item {propId} is not for sale.");
+(this.referenceType, mode) = (referenceType, gameActivityType);
+Part<StreakBadge>(StreakBadge.Name).Refresh();
         ShowPopView();
     }
 
@@ -48,17 +53,17 @@ public sealed partial class BuyPropPanel : Panel<BuyPropPanel>
 
     void ShowOffer()
     {
-        var (offer, item) = (sale.Offer, Data.GetProp(sale.Item)!);
+        var (offer, item) = (Data.GetFailureProcess(sale.Item, BoosterSale.PackOffer)!, Data.GetProp(sale.Item)!);
         SetText(Ui.TitleName, Data.Format(offer.title_id, item.target1));
         SetText("Options_One/PropInfo", Data.Format(offer.use_id, item.target1));
         SetText(
             "Options_One/PlusCount",
-            sale.StartsAtOnce ? $"+{item.target1}{Data.GetLanguage(TextId.SecondsUnit)}" : $"+{offer.number}"
+            StartsAtOnce ? $"+{item.target1}{Data.GetLanguage(TextId.SecondsUnit)}" : $"+{offer.number}"
         );
-        SetText("Btn_Buy", Data.GetLanguage(sale.StartsAtOnce ? TextId.BuyAndUse : TextId.BuyBooster));
+        SetText("Btn_Buy", Data.GetLanguage(StartsAtOnce ? TextId.BuyAndUse : TextId.BuyBooster));
         SetText("Btn_Buy/Tips_GemNum", $"{offer.price_item}");
 
-        bool moves = !sale.StartsAtOnce && !Cell.IsNone(offer.spineAnimName);
+        bool moves = !StartsAtOnce && !Cell.IsNone(offer.spineAnimName);
         SetShown("Options_One/SpineIcon", moves);
         Part<Image>("Options_One/Img_PropSkill").Sprite = moves
             ? null
@@ -69,7 +74,7 @@ public sealed partial class BuyPropPanel : Panel<BuyPropPanel>
     void ShowStock() =>
         SetText(
             "Options_One/UseCount",
-            sale.StartsAtOnce
+            StartsAtOnce
                 ? Data.Format(
                     TextId.SkillSecondsRunning,
                     ChallengeShopManager.instance.GetTempPropSkillTimer(sale.Item)
@@ -80,43 +85,39 @@ public sealed partial class BuyPropPanel : Panel<BuyPropPanel>
     void ShowGems(int gems) => SetText("GameDiamonds", $"{gems}");
 
     void Buy()
-    {
-        if (!sale.IsAffordable)
-        {
-            var (purchaseTiming, eventTiming) = sale.StoreTimings;
-            Close(() =>
-                GamePurchaseManager.Instance.ShowSimpleteStore(
-                    GameSimpleStoreShowTimming.InShopBuyProp,
-                    purchaseTiming,
-                    eventTiming,
-                    null,
-                    ShowPopView
-                )
-            );
-            return;
-        }
-        if (RewardBagAnimPanel.Instance.RefuseWhileBusy())
-            return;
-        int gemsBefore = Player.PlayerGem;
-        sale.Settle();
-        Tween.Number(this, gemsBefore, Player.PlayerGem, 0.5f, gems => ShowGems((int)gems)).Delay(0.3f);
+{
+int gemsBefore = Player.PlayerGem;
+if (!sale.IsAffordable) { Close(OfferGems); return; }
+if (!Settle()) return;
+LevelLoss.ReportOrder("Level_{0}_{1}_{2}_CostGems");
+Tween.Number(this, gemsBefore, Player.PlayerGem, 0.5f, gems => ShowGems((int)gems)).Delay(0.3f);
 
-        // The dialog may be closed before the flight has ended, so what lies under it is told now.
-        if (referenceType == ReferenceType.PausePanel)
-            PauseGamePanel.Instance.Choose(sale.Item);
-        PropSkillController.Instance.FreshPropSkillNum(sale.Item);
-        if (sale.StartsAtOnce)
-            PopStock();
-        else
-            RewardBagAnimPanel.Instance.ShowAnimation(
-                Window["Options_One/Img_PropSkill"].WorldPosition,
-                0.7f,
-                sale.Reward,
-                PopStock
-            );
-    }
+// Not left to the end of the flight, as the dialog may be closed before that.
+if (referenceType == ReferenceType.PausePanel) PauseGamePanel.Instance.Choose(sale.Item);
+PropSkillController.Instance.FreshPropSkillNum(sale.Item);
+}
 
-    void PopStock()
+bool Settle()
+{
+if (!StartsAtOnce) return sale.Buy(BoosterSale.Place.BeforeLevel, Window["Options_One/Img_PropSkill"].WorldPosition, PopStock);
+ChallengeShopManager.instance.BuyTempProp(sale.Item, sale.Price);
+PopStock();
+return true;
+}
+
+void OfferGems()
+{
+var (purchaseTiming, eventTiming) = mode switch
+{
+GameActivityType.CarChallenge => ("carchallenge_inshopprop", "carchange_inshop_prop"),
+GameActivityType.Holiday => ("holiday_inshopprop", "holiday_inshop_prop"),
+GameActivityType.Challenge_Infinite => ("endless_inshopprop", "inshop_prop"),
+_ => ("inshop_prop", "inshop_prop"),
+};
+GamePurchaseManager.Instance.ShowSimpleteStore(GameSimpleStoreShowTimming.InShopBuyProp, purchaseTiming, eventTiming, null, ShowPopView);
+}
+
+void PopStock()
     {
         ShowStock();
         Window["Options_One/UseCount"].Scaled(0).TweenScale(1, AnimTween.PopSeconds).Eased(Ease.OutCubic);

@@ -26,7 +26,7 @@ public sealed class GameUI_ChallengePropContent(Node node)
                         "hud_pill",
                         200,
                         46,
-                        Ui.Icon("Icon", 54, "icon_trophy").At(-84, 0),
+                        Ui.Icon("Icon", 52, "icon_trophy").At(-84, 3),
                         Ui.Caption("CurScore", "", 140, 42, 32).At(16, 0)
                     )
                     .At(-812, HudLayout.LowerLine - 4),

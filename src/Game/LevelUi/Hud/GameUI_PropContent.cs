@@ -96,8 +96,8 @@ public sealed class GameUI_PropContent(Node hud)
                 "hud_pill",
                 96,
                 40,
-                Ui.Image("Progess", "ui_bar_gold").Sized(56, 20).At(12, 0),
-                BoosterIcon.Layout("Prop", 56).At(-30, 2)
+                Ui.Image("Progess", "ui_bar_gold").Sized(50, 20).At(14, 0),
+                BoosterIcon.Layout("Prop", 52).At(-36, 2)
             )
             .At((number - 2) * 112, 0)
             .Hidden();
