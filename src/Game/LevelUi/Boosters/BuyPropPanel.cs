@@ -48,7 +48,7 @@ Part<StreakBadge>(StreakBadge.Name).Refresh();
     protected override void Bind()
     {
         OnTap("Btn_Buy", Buy);
-        OnCancel("btnClose", () => Close(Return));
+        OnCancel("btnClose", Leave);
     }
 
     void ShowOffer()
@@ -123,7 +123,15 @@ void PopStock()
         Window["Options_One/UseCount"].Scaled(0).TweenScale(1, AnimTween.PopSeconds).Eased(Ease.OutCubic);
     }
 
-    void Return()
+    void Leave()
+{
+if (referenceType is ReferenceType.PropSkillButtonClick or ReferenceType.ChallengeInfinite_BuyProp)
+Close(() => ShopManager.Instance.GamePauseRestart(false));
+else
+GiveWayTo(ReopenPanel);
+}
+
+void ReopenPanel()
     {
         switch (referenceType)
         {
@@ -138,9 +146,6 @@ void PopStock()
                 break;
             // TODO wire HolidayStartLevelPanel: case ReferenceType.HolidayGameReplay_Halloween: Instance.ShowPopView()
             // TODO wire Holiday_FiveStep_StartLevelPanel: case ReferenceType.HolidayGameReplay_Christmas: Instance.ShowPopView()
-            case ReferenceType.PropSkillButtonClick or ReferenceType.ChallengeInfinite_BuyProp:
-                ShopManager.Instance.GamePauseRestart(false);
-                break;
         }
     }
 }

@@ -28,11 +28,11 @@ public sealed partial class QuickStartPanel : Panel<QuickStartPanel>
     {
         (Picker.OffersUnlimited, Picker.LockedIn) = (false, Game.CheckUseProp);
         Picker.Buy = item =>
-            Close(() =>
+            GiveWayTo(() =>
                 BuyPropPanel.Instance.InitBuyProp(item, ReferenceType.QuickStart, GameActivityType.None)
             );
         OnTap("btnPlayAgain", PlayAgain);
-        OnCancel("btnClose", () => Close(() => GameLosePanel.Instance.ShowPopView(false)));
+        OnCancel("btnClose", () => GiveWayTo(() => GameLosePanel.Instance.ShowPopView(false)));
     }
 
     // The level spends the boosters when it starts.

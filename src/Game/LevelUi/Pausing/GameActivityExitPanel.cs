@@ -25,7 +25,7 @@ public sealed partial class GameActivityExitPanel : Panel<GameActivityExitPanel>
 
     protected override void Bind()
     {
-        OnTap("btn_Continue", () => Close(PlayOn));
+        OnTap("btn_Continue", () => GiveWayTo(PlayOn));
         OnCancel("btn_Quite", GiveUp);
         foreach (var (gift, tier) in Window["Pages/Activity_CookingSteak/Gifts"].Children.Zip(StreakTiers))
             OnTap(gift, () => ShowGift(gift, tier.reward));
@@ -110,12 +110,12 @@ public sealed partial class GameActivityExitPanel : Panel<GameActivityExitPanel>
     {
         if (pages.Count > 0)
         {
-            Close(ShowNextPage);
+            GiveWayTo(ShowNextPage);
         }
         else if (isGameLose)
         {
             LevelLoss.ReportOrder("LoseLevel_{0}_{1}_{2}");
-            Close(GameLosePanel.Instance.InitGameLose);
+            GiveWayTo(GameLosePanel.Instance.InitGameLose);
         }
         else
         {

@@ -30,5 +30,5 @@ public sealed partial class GameExitPanel : Panel<GameExitPanel>
         );
     }
 
-    void BackToPause() => Close(() => PauseGamePanel.Instance.InitGamePause(false));
+    void BackToPause() => GiveWayTo(() => PauseGamePanel.Instance.InitGamePause(false));
 }

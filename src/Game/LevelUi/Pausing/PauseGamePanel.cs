@@ -41,13 +41,13 @@ public sealed partial class PauseGamePanel : Panel<PauseGamePanel>
             Game.CheckUseProp
         );
         Picker.Buy = item =>
-            Close(() =>
+            GiveWayTo(() =>
                 BuyPropPanel.Instance.InitBuyProp(item, ReferenceType.PausePanel, BuyPropPanel.CurrentMode)
             );
         OnCancel("Btn_Close", Resume);
         OnTap("btnContinue", Continue);
-        OnTap("btnNomalBack", () => Close(QuitRoad.Begin));
-        // TODO wire DiscardMode: OnTap("Btn_DiscardMode", () => Close(() => DiscardMode.Instance.Show(() => InitGamePause(false))))
+        OnTap("btnNomalBack", () => GiveWayTo(QuitRoad.Begin));
+        // TODO wire DiscardMode: OnTap("Btn_DiscardMode", () => GiveWayTo(() => DiscardMode.Instance.Show(() => InitGamePause(false))))
     }
 
     void CopySkills()

@@ -32,7 +32,19 @@ public abstract class Panel : Component
     /// <summary>Pops the window down, hides the panel and then acts. While it is closing, further calls are ignored.</summary>
     public void Close(Action? then = null) => StepAside(() => Hide(then));
 
-    /// <summary>Hides the panel at once, and then acts.</summary>
+    /// <summary>Closes for another panel, which <paramref name="openNext"/> opens. The screen stays dimmed in between.</summary>
+public void GiveWayTo(Action openNext)
+{
+Close(() =>
+{
+Mask.Alpha = 0;
+openNext();
+if (Panels.Instance.Top is { } next) next.Mask.Alpha = next.MaskAlpha;
+});
+fade?.Kill();
+}
+
+/// <summary>Hides the panel at once, and then acts.</summary>
     public void Hide(Action? then = null)
     {
         if (!IsOpen)
