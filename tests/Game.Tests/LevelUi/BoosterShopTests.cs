@@ -68,10 +68,11 @@ public class BoosterShopTests
         Player.PlayerGem = 19;
         game.Choose("Btn_PropSkill2").Choose("Btn_Buy");
         Assert.Null(BuyPropPanel.Shown);
-Assert.NotEmpty(Panels.Instance.Open);
-for (int offers = 0; offers < 5 && BuyPropPanel.Shown is null; offers++) game.Escape();
-AssertOnly<BuyPropPanel>();
-Assert.Equal((19, 0), (Player.PlayerGem, Owned(ItemId.Cake)));
+        Assert.NotEmpty(Panels.Instance.Open);
+        for (int offers = 0; offers < 5 && BuyPropPanel.Shown is null; offers++)
+            game.Escape();
+        AssertOnly<BuyPropPanel>();
+        Assert.Equal((19, 0), (Player.PlayerGem, Owned(ItemId.Cake)));
     }
 
     [Fact]

@@ -15,9 +15,19 @@ public class HudTests
     [Theory]
     [InlineData(40, -1, "GameTimer")]
     [InlineData(-1, 2, "CustomersNumber")]
-    public void The_card_holds_the_level_until_its_icons_have_reached_the_hud(int seconds, int rule, string limitIcon)
+    public void The_card_holds_the_level_until_its_icons_have_reached_the_hud(
+        int seconds,
+        int rule,
+        string limitIcon
+    )
     {
-        var game = new Stall { Seconds = seconds, Rule = rule, Amount = 77, Setup = new() { StopsAtCard = true } }.Open(Wants(Tea), Wants(Tea), Wants(Tea));
+        var game = new Stall
+        {
+            Seconds = seconds,
+            Rule = rule,
+            Amount = 77,
+            Setup = new() { StopsAtCard = true },
+        }.Open(Wants(Tea), Wants(Tea), Wants(Tea));
         string limit = seconds > 0 ? $"{Shop.gameRestTime}" : "3";
 
         game.Wait(1).Back().Minimise(TimeSpan.FromSeconds(5));
@@ -37,7 +47,11 @@ public class HudTests
     [Fact]
     public void The_gauges_follow_the_dishes_and_the_customers()
     {
-        var game = new Stall { Target = TargetKind.Dishes, Amount = 2 }.Seated(Wants(Tea), Wants(Tea), Wants(Waffle));
+        var game = new Stall { Target = TargetKind.Dishes, Amount = 2 }.Seated(
+            Wants(Tea),
+            Wants(Tea),
+            Wants(Waffle)
+        );
         Assert.Equal(1, game.Wait(1.5f)["GameShop/Close"].Scale.X);
 
         game.Tap(Cup(1)).Tap(Cup(2)).WaitUntil(() => game.Shows("Combo2"), 2);
@@ -74,10 +88,15 @@ public class HudTests
             {
                 Boosters = [ItemId.Thermostat, ItemId.QuickCooker],
                 GameTypes = [GameActivityType.Cake],
-                Prepare = () => (GameManager.Instance.RandomPropId, PlayerInfo.Instance.CakeWinCount) = (ItemId.TimedAutomaticService, 1),
+                Prepare = () =>
+                    (GameManager.Instance.RandomPropId, PlayerInfo.Instance.CakeWinCount) = (
+                        ItemId.TimedAutomaticService,
+                        1
+                    ),
             },
         }.Open(Wants(Waffle, Waffle));
-        static string[] Skins(IEnumerable<Node> slots) => [.. slots.Where(slot => slot.Active).Select(slot => slot.Require<Rig>("Prop").Skin)];
+        static string[] Skins(IEnumerable<Node> slots) =>
+            [.. slots.Where(slot => slot.Active).Select(slot => slot.Require<Rig>("Prop").Skin)];
         var bar = Hud.GameUI_PropContent;
         Assert.Equal(["kuaisu", "buzhanguo"], Skins(bar.PropItems));
         Assert.Equal(["zidong", "buzhanguo"], Skins(bar.RandomPropPoints));
@@ -93,7 +112,9 @@ public class HudTests
     [Fact]
     public void Boosters_mark_the_food_that_they_act_on()
     {
-        var game = new Stall { Setup = new() { Boosters = [ItemId.Thermostat, ItemId.QuickCooker] } }.Open(Wants(Tea));
+        var game = new Stall { Setup = new() { Boosters = [ItemId.Thermostat, ItemId.QuickCooker] } }.Open(
+            Wants(Tea)
+        );
         game.Wait(4).Tap(Batter).WaitUntil(() => game.Shows("Content/PropEffect"), 3).Wait(3);
         Assert.False(game.Shows("Content/PropEffect"));
         Assert.True(game.Shows("PropEffect_Thermostat"));
@@ -132,7 +153,10 @@ public class HudTests
 
         foreach (int skill in (int[])[2014, 2013, 2025, 2031, 2041, 2051])
             run.OnSelectNotTempProp(skill);
-        Assert.Equal([(4, false), (5, true), (1, false), (1, false)], Hud.GetChallengePropItems.Select(slot => (slot.Level, slot.Full)));
+        Assert.Equal(
+            [(4, false), (5, true), (1, false), (1, false)],
+            Hud.GetChallengePropItems.Select(slot => (slot.Level, slot.Full))
+        );
 
         run.ShopRound = 4;
         Shop.OnChallengeChapterChange();
@@ -144,30 +168,63 @@ public class HudTests
     }
 
     [Fact]
-public void Combos_fly_to_the_dinner_peak_counter_and_are_at_stake_from_then_on()
-{
-DinnerPeak[] rows = [new() { num = 1, type = 1, target_Arg1 = "33", target_Arg2 = 50, target_id = ItemId.DinnerPeakDish, reward = "2,1" }];
-Dictionary<string, string> tables = new() { [TableSet.PathOf(nameof(DinnerPeak))] = JsonSerializer.Serialize(rows) };
-var game = Play.Level(3, 10, setup: new()
-{
-Game = new() { Date = Visits.Monday.AddDays(3), Content = new(new MemorySource(tables, below: FolderSource.Baked())) },
-Prepare = () => ActivityManager.Instance.RefreshAll(),
-});
-Assert.Empty(EndangeredActivities.List());
+    public void Combos_fly_to_the_dinner_peak_counter_and_are_at_stake_from_then_on()
+    {
+        DinnerPeak[] rows =
+        [
+            new()
+            {
+                num = 1,
+                type = 1,
+                target_Arg1 = "33",
+                target_Arg2 = 50,
+                target_id = ItemId.DinnerPeakDish,
+                reward = "2,1",
+            },
+        ];
+        Dictionary<string, string> tables = new()
+        {
+            [TableSet.PathOf(nameof(DinnerPeak))] = JsonSerializer.Serialize(rows),
+        };
+        var game = Play.Level(
+            3,
+            10,
+            setup: new()
+            {
+                Game = new()
+                {
+                    Date = Visits.Monday.AddDays(3),
+                    Content = new(new MemorySource(tables, below: FolderSource.Baked())),
+                },
+                Prepare = () => ActivityManager.Instance.RefreshAll(),
+            }
+        );
+        Assert.Empty(EndangeredActivities.List());
 
-game.Wait(15);
-new AutoPlayer(game).PlayUntil(() => Shop.Combo.Count == 3);
-Assert.Equal("0", game.TextOf("GameShop/DinnerPeak"));
-game.WaitUntil(() => game.TextOf("GameShop/DinnerPeak") != "0", 2);
-Assert.Equal([GameActivityType.DinnerPeak], EndangeredActivities.List());
-}
+        game.Wait(15);
+        new AutoPlayer(game).PlayUntil(() => Shop.Combo.Count == 3);
+        Assert.Equal("0", game.TextOf("GameShop/DinnerPeak"));
+        game.WaitUntil(() => game.TextOf("GameShop/DinnerPeak") != "0", 2);
+        Assert.Equal([GameActivityType.DinnerPeak], EndangeredActivities.List());
+    }
 
-[Fact]
-public void Nothing_of_the_hud_reaches_down_to_the_orders()
+    [Fact]
+    public void Nothing_of_the_hud_reaches_down_to_the_orders()
     {
         const float tallestBubble = 399;
         Play.Level(3, 10);
-        var pictures = Hud.Node.GetAllBelow<Image>(includeInactive: true).Where(image => image.Node.Width < World.CanvasSize.X && image.Node.GetAbove<MessageTip>() is null);
-        Assert.All(pictures, image => Assert.True(image.Node.CanvasRect.Min.Y >= tallestBubble, $"{image.Node} {image.Node.CanvasRect.Min.Y}"));
+        var pictures = Hud
+            .Node.GetAllBelow<Image>(includeInactive: true)
+            .Where(image =>
+                image.Node.Width < World.CanvasSize.X && image.Node.GetAbove<MessageTip>() is null
+            );
+        Assert.All(
+            pictures,
+            image =>
+                Assert.True(
+                    image.Node.CanvasRect.Min.Y >= tallestBubble,
+                    $"{image.Node} {image.Node.CanvasRect.Min.Y}"
+                )
+        );
     }
 }

@@ -138,18 +138,23 @@ public class PauseTests
         AssertOnly<GameLosePanel>();
     }
 
-/// <summary>A timed level inside a cooking streak of five, and a chef race with three stages won.</summary>
-private static GameDriver InEvents() => Play.LevelWhere(4, order => order.IsTimed && order.Target_2 == -1, new()
-{
-Game = new() { Date = Visits.Monday.AddDays(2) },
-GameTypes = [GameActivityType.CookSteak, GameActivityType.Sprint_Chef],
-Prepare = () =>
-{
-ActivityManager.Instance.RefreshAll();
-SprintingManager.Instance.OnGetSprintState(true);
-SprintingManager.Instance.OnJoinSprintActivity(FeatureId.ChefSprint);
-Player.StreakCount = 5;
-Player.SetActivityWinCount(ActivityKey.ChefStagesWon, 3);
-},
-});
+    /// <summary>A timed level inside a cooking streak of five, and a chef race with three stages won.</summary>
+    private static GameDriver InEvents() =>
+        Play.LevelWhere(
+            4,
+            order => order.IsTimed && order.Target_2 == -1,
+            new()
+            {
+                Game = new() { Date = Visits.Monday.AddDays(2) },
+                GameTypes = [GameActivityType.CookSteak, GameActivityType.Sprint_Chef],
+                Prepare = () =>
+                {
+                    ActivityManager.Instance.RefreshAll();
+                    SprintingManager.Instance.OnGetSprintState(true);
+                    SprintingManager.Instance.OnJoinSprintActivity(FeatureId.ChefSprint);
+                    Player.StreakCount = 5;
+                    Player.SetActivityWinCount(ActivityKey.ChefStagesWon, 3);
+                },
+            }
+        );
 }

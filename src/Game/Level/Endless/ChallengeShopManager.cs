@@ -112,16 +112,16 @@ public sealed class ChallengeShopManager : Component
     }
 
     /// <summary>Starts a timed skill for gems, which the player must have.</summary>
-public void BuyTempProp(int key, int price)
-{
-string timing = $"endless_inshop_buy_{key}";
-PlayerInfo.Instance.PlayerGem -= price;
-Tools.ResourcesUse_Event(ItemId.Gems, price, timing);
-OnAddTempProp(key);
-Tools.ResourcesGet_Event($"{key},1", timing, 0);
-}
+    public void BuyTempProp(int key, int price)
+    {
+        string timing = $"endless_inshop_buy_{key}";
+        PlayerInfo.Instance.PlayerGem -= price;
+        Tools.ResourcesUse_Event(ItemId.Gems, price, timing);
+        OnAddTempProp(key);
+        Tools.ResourcesGet_Event($"{key},1", timing, 0);
+    }
 
-public void OnRemoveTempProp(int Propid) => timedSkills.GetValueOrDefault(Propid)?.End();
+    public void OnRemoveTempProp(int Propid) => timedSkills.GetValueOrDefault(Propid)?.End();
 
     public bool HasTempPropSkill(int Propid) => GetTempPropSkillTimer(Propid) > 0;
 

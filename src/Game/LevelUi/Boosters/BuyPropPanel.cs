@@ -3,8 +3,8 @@ namespace SkilletStreet.LevelUi.Boosters;
 /// <summary>Sells a booster or a skill for gems inside a level, and then returns to where it was asked for.</summary>
 public sealed partial class BuyPropPanel : Panel<BuyPropPanel>
 {
-BoosterSale sale = null!;
-GameActivityType mode;
+    BoosterSale sale = null!;
+    GameActivityType mode;
     ReferenceType referenceType;
 
     static GameData Data => GameData.Instance;
@@ -20,13 +20,13 @@ GameActivityType mode;
         );
 
     /// <summary>An endless skill is not kept in the bag: buying it starts it.</summary>
-bool StartsAtOnce => TimedSkill.Keys.Contains(sale.Item);
+    bool StartsAtOnce => TimedSkill.Keys.Contains(sale.Item);
 
-public void InitBuyProp(int propId, ReferenceType referenceType, GameActivityType gameActivityType)
+    public void InitBuyProp(int propId, ReferenceType referenceType, GameActivityType gameActivityType)
     {
-sale = BoosterSale.Of(propId) ?? throw new ArgumentException($"Item {propId} is not for sale.");
-(this.referenceType, mode) = (referenceType, gameActivityType);
-Part<StreakBadge>(StreakBadge.Name).Refresh();
+        sale = BoosterSale.Of(propId) ?? throw new ArgumentException($"Item {propId} is not for sale.");
+        (this.referenceType, mode) = (referenceType, gameActivityType);
+        Part<StreakBadge>(StreakBadge.Name).Refresh();
         ShowPopView();
     }
 
@@ -53,7 +53,10 @@ Part<StreakBadge>(StreakBadge.Name).Refresh();
 
     void ShowOffer()
     {
-        var (offer, item) = (Data.GetFailureProcess(sale.Item, BoosterSale.PackOffer)!, Data.GetProp(sale.Item)!);
+        var (offer, item) = (
+            Data.GetFailureProcess(sale.Item, BoosterSale.PackOffer)!,
+            Data.GetProp(sale.Item)!
+        );
         SetText(Ui.TitleName, Data.Format(offer.title_id, item.target1));
         SetText("Options_One/PropInfo", Data.Format(offer.use_id, item.target1));
         SetText(
@@ -85,53 +88,70 @@ Part<StreakBadge>(StreakBadge.Name).Refresh();
     void ShowGems(int gems) => SetText("GameDiamonds", $"{gems}");
 
     void Buy()
-{
-int gemsBefore = Player.PlayerGem;
-if (!sale.IsAffordable) { Close(OfferGems); return; }
-if (!Settle()) return;
-LevelLoss.ReportOrder("Level_{0}_{1}_{2}_CostGems");
-Tween.Number(this, gemsBefore, Player.PlayerGem, 0.5f, gems => ShowGems((int)gems)).Delay(0.3f);
+    {
+        int gemsBefore = Player.PlayerGem;
+        if (!sale.IsAffordable)
+        {
+            Close(OfferGems);
+            return;
+        }
+        if (!Settle())
+            return;
+        LevelLoss.ReportOrder("Level_{0}_{1}_{2}_CostGems");
+        Tween.Number(this, gemsBefore, Player.PlayerGem, 0.5f, gems => ShowGems((int)gems)).Delay(0.3f);
 
-// Not left to the end of the flight, as the dialog may be closed before that.
-if (referenceType == ReferenceType.PausePanel) PauseGamePanel.Instance.Choose(sale.Item);
-PropSkillController.Instance.FreshPropSkillNum(sale.Item);
-}
+        // Not left to the end of the flight, as the dialog may be closed before that.
+        if (referenceType == ReferenceType.PausePanel)
+            PauseGamePanel.Instance.Choose(sale.Item);
+        PropSkillController.Instance.FreshPropSkillNum(sale.Item);
+    }
 
-bool Settle()
-{
-if (!StartsAtOnce) return sale.Buy(BoosterSale.Place.BeforeLevel, Window["Options_One/Img_PropSkill"].WorldPosition, PopStock);
-ChallengeShopManager.instance.BuyTempProp(sale.Item, sale.Price);
-PopStock();
-return true;
-}
+    bool Settle()
+    {
+        if (!StartsAtOnce)
+            return sale.Buy(
+                BoosterSale.Place.BeforeLevel,
+                Window["Options_One/Img_PropSkill"].WorldPosition,
+                PopStock
+            );
+        ChallengeShopManager.instance.BuyTempProp(sale.Item, sale.Price);
+        PopStock();
+        return true;
+    }
 
-void OfferGems()
-{
-var (purchaseTiming, eventTiming) = mode switch
-{
-GameActivityType.CarChallenge => ("carchallenge_inshopprop", "carchange_inshop_prop"),
-GameActivityType.Holiday => ("holiday_inshopprop", "holiday_inshop_prop"),
-GameActivityType.Challenge_Infinite => ("endless_inshopprop", "inshop_prop"),
-_ => ("inshop_prop", "inshop_prop"),
-};
-GamePurchaseManager.Instance.ShowSimpleteStore(GameSimpleStoreShowTimming.InShopBuyProp, purchaseTiming, eventTiming, null, ShowPopView);
-}
+    void OfferGems()
+    {
+        var (purchaseTiming, eventTiming) = mode switch
+        {
+            GameActivityType.CarChallenge => ("carchallenge_inshopprop", "carchange_inshop_prop"),
+            GameActivityType.Holiday => ("holiday_inshopprop", "holiday_inshop_prop"),
+            GameActivityType.Challenge_Infinite => ("endless_inshopprop", "inshop_prop"),
+            _ => ("inshop_prop", "inshop_prop"),
+        };
+        GamePurchaseManager.Instance.ShowSimpleteStore(
+            GameSimpleStoreShowTimming.InShopBuyProp,
+            purchaseTiming,
+            eventTiming,
+            null,
+            ShowPopView
+        );
+    }
 
-void PopStock()
+    void PopStock()
     {
         ShowStock();
         Window["Options_One/UseCount"].Scaled(0).TweenScale(1, AnimTween.PopSeconds).Eased(Ease.OutCubic);
     }
 
     void Leave()
-{
-if (referenceType is ReferenceType.PropSkillButtonClick or ReferenceType.ChallengeInfinite_BuyProp)
-Close(() => ShopManager.Instance.GamePauseRestart(false));
-else
-GiveWayTo(ReopenPanel);
-}
+    {
+        if (referenceType is ReferenceType.PropSkillButtonClick or ReferenceType.ChallengeInfinite_BuyProp)
+            Close(() => ShopManager.Instance.GamePauseRestart(false));
+        else
+            GiveWayTo(ReopenPanel);
+    }
 
-void ReopenPanel()
+    void ReopenPanel()
     {
         switch (referenceType)
         {

@@ -38,8 +38,8 @@ public sealed class PropSkillController : Component
         foreach (var button in Buttons.Where(button => GameData.Instance.CheckPropUnlock(button.Cur_PropId)))
             button.InitItem();
 
-// A pack bought during a pause may hold skills.
-ShopManager.Instance.GamePauseEvent.Add(this, _ => Buttons.ForEach(button => button.PropNumChange()));
+        // A pack bought during a pause may hold skills.
+        ShopManager.Instance.GamePauseEvent.Add(this, _ => Buttons.ForEach(button => button.PropNumChange()));
     }
 
     public void FreshPropSkillNum(int prodId) =>

@@ -62,7 +62,9 @@ sealed class ComboGauge : Component
         var at = new Vector2((number - (PipCount + 1) / 2f) * PipPitch, 4);
         return
         [
-            Ui.Icon($"Socket{number}", 34, "icon_flame").At(at).Set<Image>(ember => (ember.Grey, ember.Alpha) = (true, 0.35f)),
+            Ui.Icon($"Socket{number}", 34, "icon_flame")
+                .At(at)
+                .Set<Image>(ember => (ember.Grey, ember.Alpha) = (true, 0.35f)),
             Ui.Icon($"Combo{number}", 46, "icon_flame").At(at + new Vector2(0, 4)).Hidden(),
         ];
     }

@@ -33,18 +33,19 @@ public abstract class Panel : Component
     public void Close(Action? then = null) => StepAside(() => Hide(then));
 
     /// <summary>Closes for another panel, which <paramref name="openNext"/> opens. The screen stays dimmed in between.</summary>
-public void GiveWayTo(Action openNext)
-{
-Close(() =>
-{
-Mask.Alpha = 0;
-openNext();
-if (Panels.Instance.Top is { } next) next.Mask.Alpha = next.MaskAlpha;
-});
-fade?.Kill();
-}
+    public void GiveWayTo(Action openNext)
+    {
+        Close(() =>
+        {
+            Mask.Alpha = 0;
+            openNext();
+            if (Panels.Instance.Top is { } next)
+                next.Mask.Alpha = next.MaskAlpha;
+        });
+        fade?.Kill();
+    }
 
-/// <summary>Hides the panel at once, and then acts.</summary>
+    /// <summary>Hides the panel at once, and then acts.</summary>
     public void Hide(Action? then = null)
     {
         if (!IsOpen)
