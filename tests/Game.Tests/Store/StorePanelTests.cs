@@ -1,3 +1,4 @@
+using SkilletStreet.Store.Entries;
 using SkilletStreet.Workshop;
 using SkilletStreet.Workshop.Pictures;
 using static SkilletStreet.Tests.Store.Shopping;
@@ -76,6 +77,53 @@ public sealed class StorePanelTests
             else
                 Assert.Null(BuyStoreProp.Shown);
         }
+    }
+
+    [Theory]
+    [InlineData(StoreRow.Recommended, "2,200;11,1", 1, 260, 0)]
+    [InlineData(StoreRow.ShopDiscount, "1,500;2,5", 0, 65, 500)]
+    [InlineData(StoreRow.Panda, "2,30;10301,1", 0, 90, 0)]
+    public void EachOffersEntryPaysInItsOwnWayAndThenLeavesTheList(
+        int uiType,
+        string contents,
+        int adsRemoved,
+        int gems,
+        int newestWorldsCoins
+    )
+    {
+        var game = StoreStage.Map().OpenStore(ShopType.SampleGem);
+        Player.OpenWorldId = 2;
+        var offer = new InAppPurchase
+        {
+            UiType = uiType,
+            gem_Base = contents,
+            is_NoAD = "60,1",
+            name_id = TextId.StoreTitle,
+            Anroid_Product_Id = "skilletstreet.store.9",
+        };
+        var entry = StoreItem.Take(offer, game["GemView/Content"]).Node;
+        entry.SendToBack();
+
+        game.TapThrough($"{entry.Name}/Btn_Buy", Confirm, Receive);
+
+        Assert.Equal(
+            (adsRemoved, gems, newestWorldsCoins),
+            (Player.HasAd, Player.PlayerGem, Player.GetPlayGold_WolrdId(2))
+        );
+        Assert.False(game.Shows(entry.Name));
+    }
+
+    [Theory]
+    [InlineData("Btn_Close", null)]
+    [InlineData("Btn_Challenge", "ShopInfoPanel")]
+    public void TheCoinShopLeadsToALevelOnlyWhenAsked(string button, string? next)
+    {
+        var game = StoreStage.Map();
+        MoreCoinPanel.Instance.InitPanel(CoinShopEntry.TopBarPlus);
+
+        game.TapThrough($"MoreCoinPanel//{button}");
+
+        Assert.Equal(next, Panels.Instance.Top?.Node.Name);
     }
 
     [Fact]

@@ -22,7 +22,9 @@ public abstract partial class StorePackage : StoreItem
         PriceTags.Show(Node, cur_InAppPurchase);
         Node.Write("TitleBg", GameData.Instance.GetLanguage(TitleId));
         Node.Require<Image>("Img_Icon").Sprite = Picture;
-        Node["TimeBack"].Active = StoreRow.OfferKind(cur_InAppPurchase) is not null;
+        var runsOut = Node["TimeBack"].Active = StoreRow.OfferKind(cur_InAppPurchase) is not null;
+        if (runsOut)
+            Node["Img_Icon"].Scaled(0.82f).At(0, 104);
         secondsShown = -1;
         ShowContents(Goods);
     }
