@@ -125,10 +125,16 @@ sealed class MapArrival : Component
             map.EnableScrollRect(false);
             guide.Ended.Add(map, () => map.EnableScrollRect(true));
         }
-        else if (
-            from == MainScenesEnterType.NormalShop_Win
-            && Hud.CheckPiggyHasFinish()
-            && !guide.CheckGuideData(GuideEvent.PiggyFull, 1, return_UI: GuideReport.OnMap)
+        else if (from == MainScenesEnterType.NormalShop_Win && Hud.CheckPiggyHasFinish())
+            TeachPiggy(guide);
+    }
+
+    // The first lesson has the player open the bank, which must never mean paying for it.
+    static void TeachPiggy(GuideManager guide)
+    {
+        if (
+            Game.currPiggyBank is not { ispay: 0 }
+            || !guide.CheckGuideData(GuideEvent.PiggyFull, 1, return_UI: GuideReport.OnMap)
         )
             guide.CheckGuideData(GuideEvent.PiggyFull, 2, return_UI: GuideReport.OnMap);
     }

@@ -6,7 +6,7 @@ namespace SkilletStreet.Workshop.Pictures;
 internal sealed class TutorialShots : IShotSet
 {
     public IEnumerable<Shot> Shots =>
-        LessonStage
-            .Steps()
-            .Select(step => new Shot($"tutorial-{step.id}", setup => LessonStage.Reach(step, setup)));
+        from lesson in LessonStage.Lessons()
+        from step in lesson
+        select new Shot($"tutorial-{step.id}", setup => new LessonStage(lesson[0], setup).Reach(step));
 }

@@ -74,7 +74,7 @@ public sealed class PropSkillController : Component
             )
         )
         {
-            // TODO wire GuideManager: Instance.CheckGuideData(10, 0, 0, 0, 0, button.Cur_PropId)
+            GuideManager.Instance.CheckGuideData(GuideEvent.Skill, event_arg1: button.Cur_PropId);
         }
     }
 }

@@ -105,7 +105,17 @@ public sealed partial class GameLosePanel : Panel<GameLosePanel>
             return;
         SetText(AdviceBubble, GameData.Instance.GetLanguage((int)advice));
         AnimTween.ItemDelayPopUp(Window[AdviceBubble], 0);
-        // TODO wire GuideHandManager: if (Tools.CheckGameLoseShopGuide() && (AdvisesUpgrade || !Player.LifeNotEnough)) GuideHandManager.Instance.ShowGuideHand(Window[AdvisesUpgrade ? UpgradeButton : BoosterButton], 150, -30, 0, 2, 2, 1, true);
+        if (Tools.CheckGameLoseShopGuide() && (AdvisesUpgrade || !Player.LifeNotEnough))
+            GuideHandManager.Instance.ShowGuideHand(
+                Window[AdvisesUpgrade ? UpgradeButton : BoosterButton],
+                150,
+                -30,
+                0,
+                2,
+                2,
+                1,
+                true
+            );
     }
 
     void GiveUp()

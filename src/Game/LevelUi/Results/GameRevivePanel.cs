@@ -70,9 +70,7 @@ public sealed partial class GameRevivePanel : Panel<GameRevivePanel>
     protected override void OnOpened()
     {
         if (lessonIsDue && revive.Owned > 0)
-        {
-            // TODO wire GuideManager: Instance.CheckGuideData(revive.Kind!.LessonEvent), with GuideEvent names for 7, 25 and 26 in ReviveKind
-        }
+            GuideManager.Instance.CheckGuideData(revive.Kind!.LessonEvent);
         lessonIsDue = false;
     }
 

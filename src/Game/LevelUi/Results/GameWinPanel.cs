@@ -5,6 +5,7 @@ namespace SkilletStreet.LevelUi.Results;
 /// <summary>Ends a won story level: books it, celebrates it, offers to double its coins and leads back to the map.</summary>
 public sealed partial class GameWinPanel : Panel<GameWinPanel>
 {
+    const string ContinueButton = "Background/ButtonContent/Btn_Continue";
     const string DoubleSpot = "video_doublecoin";
 
     static readonly RewardedVideo DoubleVideo = new(DoubleSpot, "Ad_Reward_DoubleCoins")
@@ -37,7 +38,7 @@ public sealed partial class GameWinPanel : Panel<GameWinPanel>
 
     protected override void Bind()
     {
-        OnTap("Background/ButtonContent/Btn_Continue", Continue);
+        OnTap(ContinueButton, Continue);
         OnTap("Background/ButtonContent/Btn_DoubleGold", () => DoubleVideo.Play(OnFinishVideo, OnVideoShow));
     }
 
@@ -63,6 +64,18 @@ public sealed partial class GameWinPanel : Panel<GameWinPanel>
             ShowDoubling(byBooster: true, Level.GetEarn() / 2, Level.GetEarn());
         else
             canCloseView = true;
+        // The first win is part of the guided road from the start screen to the second level.
+        if (Level is { KitchenId: 1, chapter: { Level: 1, Orde: 1 } })
+            GuideHandManager.Instance.ShowGuideHand(
+                Window[ContinueButton],
+                120,
+                -20,
+                0,
+                2,
+                1,
+                1,
+                AutomaticDel: false
+            );
     }
 
     void OnVideoShow()

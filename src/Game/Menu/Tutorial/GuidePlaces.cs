@@ -17,7 +17,7 @@ public static class GuidePlaces
         id switch
         {
             None => null,
-            >= FirstOnMap and < FirstInLaterKitchens => OnMap(GameData.Instance.GetUIMapPath(id)),
+            >= FirstOnMap and < FirstInLaterKitchens => MapPlaces.NodeOf(id),
             _ => ShopManager.Current?.GetUIMapTarget(id),
         };
 
@@ -30,16 +30,4 @@ public static class GuidePlaces
             NewestPatienceBar => GuestManager.Instance.GetGuestTimerPoint() * World.PixelsPerUnit,
             _ => NodeOf(id)?.CanvasRect.Center,
         };
-
-    /// <summary>Each name of the path is looked for at any depth below the one before, among what is shown.</summary>
-    static Node? OnMap(string path) =>
-        path.Split('/')
-            .Aggregate(
-                (IEnumerable<Node>)[Scenes.Root],
-                (above, name) =>
-                    above
-                        .SelectMany(node => node.Descendants())
-                        .Where(node => node.Name == name && !node.IsDying)
-            )
-            .FirstOrDefault();
 }

@@ -30,6 +30,12 @@ internal static class DishRows
         ];
         string Layers(string[] things) =>
             string.Join(',', things.Select(thing => menu.Sprite(thing, "layer_{0}")));
+        // For the hints: a bun comes with its filling, and a lone addition has only one place in the order.
+        var steps = dish
+            .Ingredients.Select(group => group.Id)
+            .Except(lid.Select(layer => layer.Group))
+            .ToArray();
+        var additions = string.Join(',', steps.Skip(1));
         return new()
         {
             id = dish.Id,
@@ -50,9 +56,9 @@ internal static class DishRows
             needfoodImg = Layers(ordered ? [.. under, .. food] : food),
             size = "1",
             food_x = "0",
-            main_groupid = dish.Ingredients[0].Id,
-            other_gourpid_order = string.Join(',', family.Main.Skip(1)),
-            other_groupid_disorder = string.Join(',', dish.Toppings),
+            main_groupid = steps[0],
+            other_gourpid_order = steps.Length == 2 ? additions : "",
+            other_groupid_disorder = steps.Length == 2 ? "" : additions,
         };
     }
 }

@@ -18,7 +18,7 @@ sealed record ReviveKind(
         new(
             ItemId.MoreTime,
             1006,
-            7,
+            GuideEvent.ReviveTime,
             "Video_AddTime",
             new("video_addtime"),
             "Ad_Reward_FreeTime_Finish",
@@ -28,7 +28,7 @@ sealed record ReviveKind(
         new(
             ItemId.MoreCustomers,
             1038,
-            25,
+            GuideEvent.ReviveCustomers,
             "Video_Addguest",
             new("video_addguest"),
             "Ad_Reward_FreeGuest_Finish",
@@ -38,7 +38,7 @@ sealed record ReviveKind(
         new(
             ItemId.SecondChance,
             1039,
-            26,
+            GuideEvent.ReviveRule,
             "Video_AddReserve",
             new("video_addreserve"),
             "Ad_Reward_FreeChance_Finish",
