@@ -1,11 +1,11 @@
+using System.Runtime.InteropServices;
 using SDL;
 using SkilletStreet.Desktop.Windowing;
 using SkilletStreet.LocalPlatform;
-using SkilletStreet.LocalPlatform.Files;
 
 namespace SkilletStreet.Desktop;
 
-/// <summary>Puts the save, the window and the game together, or says why that cannot be done.</summary>
+/// <summary>Runs the game, or says why that cannot be done.</summary>
 internal static class Launcher
 {
     private const int Failed = 1;
@@ -31,26 +31,17 @@ internal static class Launcher
 
     private static void Play(string dataFolder, bool developer)
     {
-        var computer = new DesktopComputer(Path.Combine(dataFolder, "pictures"));
-        using var host = LocalHost.Open(dataFolder, computer, developer);
-        using var window = new GameWindow();
-        using var speakers = new AudioDevice(ContentLibrary.Baked.Sounds);
-        var world = new World(
-            new WorldOptions
-            {
-                Time = TimeProvider.System,
-                AudioOutput = speakers.Output,
-                Seed = Random.Shared.Next(),
-                Logger = new FileLogger(dataFolder, TimeProvider.System),
-            }
-        );
-        host.Attach(world);
-        world.Scenes.Changed.Add(scene => Log.Info($"Scene {scene}"));
-        window.SetIcon(Assets.Sprite("app_icon")!);
-        using var loop = new FrameLoop(window, world);
-        computer.Quitting += loop.Stop;
-        GameBoot.Start(world);
-        loop.Run();
+        using var game = new DesktopGame(dataFolder, developer);
+
+        // Ctrl+C and the system's shut-down close the game as its window's cross does.
+        void Close(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            game.Loop.Stop();
+        }
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
+        using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
+        game.Loop.Run();
     }
 
     /// <summary>For a player who has no terminal. It goes by itself, so that a script is not left waiting on it.</summary>

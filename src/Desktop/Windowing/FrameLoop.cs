@@ -16,30 +16,36 @@ public sealed class FrameLoop(GameWindow window, World world) : IDisposable
 
     private readonly EventPump events = new(window, world);
     private readonly Renderer renderer = new Renderer(world).FollowingBundles();
-    private bool stopped;
-
-    /// <summary>Raised when a frame has been shown.</summary>
-    public event Action? Presented;
+    private readonly Stopwatch clock = Stopwatch.StartNew();
+    private double lastFrameAt,
+        nextFrameDue;
+    private Action? afterNextFrame;
+    private volatile bool stopped;
 
     /// <summary>Runs until the window is closed or <see cref="Stop"/> is called, then lets the world save.</summary>
     public void Run()
     {
-        var clock = Stopwatch.StartNew();
-        var (last, due) = (-FrameSeconds, 0.0);
         while (!stopped && !events.CloseRequested)
-        {
-            var now = clock.Elapsed.TotalSeconds;
-            RunFrame((float)Math.Min(now - last, LongestFrame));
-            last = now;
-
-            // With vsync at 60 Hz the frame has already used its time; a faster screen, or none, waits here.
-            due = Math.Max(due + FrameSeconds, now);
-            var early = TimeSpan.FromSeconds(due) - clock.Elapsed;
-            if (early.TotalMilliseconds >= 1)
-                Thread.Sleep(early);
-        }
+            RunPacedFrame();
         world.Quit();
     }
+
+    /// <summary>Runs a frame for the time that has really passed, and waits until the next is due.</summary>
+    public void RunPacedFrame()
+    {
+        var now = clock.Elapsed.TotalSeconds;
+        RunFrame((float)Math.Min(now - lastFrameAt, LongestFrame));
+        lastFrameAt = now;
+
+        // With vsync at 60 Hz the frame has already used its time; a faster screen, or none, waits here.
+        nextFrameDue = Math.Max(nextFrameDue + FrameSeconds, now);
+        var early = TimeSpan.FromSeconds(nextFrameDue) - clock.Elapsed;
+        if (early.TotalMilliseconds >= 1)
+            Thread.Sleep(early);
+    }
+
+    /// <summary>Runs the action once, when the next picture is on the screen.</summary>
+    public void AfterNextFrame(Action action) => afterNextFrame += action;
 
     public void Stop() => stopped = true;
 
@@ -55,7 +61,8 @@ public sealed class FrameLoop(GameWindow window, World world) : IDisposable
         window.TakesText = world.Input.Focus is not null;
         if (world.Clock.Frame % FramesPerCursorCheck == 0)
             window.ShowsHand = world.Input.InvitesAt(world.Input.Position);
-        Presented?.Invoke();
+        (var action, afterNextFrame) = (afterNextFrame, null);
+        action?.Invoke();
     }
 
     public void Dispose() => renderer.Dispose();

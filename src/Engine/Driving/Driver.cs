@@ -16,6 +16,8 @@ public class Driver
     /// <summary>Drives a new world, whose time must be a <see cref="SimulatedTime"/>.</summary>
     public Driver(WorldOptions? options = null) => Drive(new World(options));
 
+    protected Driver(World world) => Drive(world);
+
     public World World { get; private set; } = null!;
     public SimulatedTime Clock => (SimulatedTime)World.Clock.Provider;
 
@@ -26,8 +28,7 @@ public class Driver
     {
         for (var i = 0; i < frames; i++)
         {
-            Clock.Advance(TimeSpan.FromSeconds(1.0 / 60));
-            World.RunFrame(FrameSeconds);
+            RunFrame();
             ThrowIfErrors();
             Stepped?.Invoke();
         }
@@ -105,7 +106,7 @@ public class Driver
         );
 
     /// <summary>Presses for one frame and lets go in the next.</summary>
-    public Driver TapAt(Vector2 point)
+    public virtual Driver TapAt(Vector2 point)
     {
         World.Input.Press(point);
         Step();
@@ -194,6 +195,12 @@ public class Driver
     }
 
     public string Tree(bool includeInactive = false) => TreeText.Of(World.Root, includeInactive);
+
+    protected virtual void RunFrame()
+    {
+        Clock.Advance(TimeSpan.FromSeconds(1.0 / 60));
+        World.RunFrame(FrameSeconds);
+    }
 
     /// <summary>Goes on with another world, as after a restart.</summary>
     protected void Drive(World world)

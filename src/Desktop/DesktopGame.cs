@@ -1,0 +1,63 @@
+using SkilletStreet.Desktop.Windowing;
+using SkilletStreet.LocalPlatform;
+using SkilletStreet.LocalPlatform.Files;
+
+namespace SkilletStreet.Desktop;
+
+/// <summary>The save, the window, the speakers and the game, put together and ready for its first frame.</summary>
+public sealed class DesktopGame : IDisposable
+{
+    private readonly Stack<IDisposable> parts = [];
+
+    /// <exception cref="StartupException">The data folder cannot be used.</exception>
+    /// <exception cref="NoDisplayException"/>
+    public DesktopGame(string dataFolder, bool developer = false)
+    {
+        try
+        {
+            // Reading the art takes about as long as opening the window, so the two share the wait.
+            Task.Run(() => (ContentLibrary.Baked.Sprites, ContentLibrary.Baked.Rigs));
+            var computer = new DesktopComputer(Path.Combine(dataFolder, "pictures"));
+            var host = Own(LocalHost.Open(dataFolder, computer, developer));
+            Window = Own(new GameWindow());
+            World = new World(
+                new WorldOptions
+                {
+                    Time = TimeProvider.System,
+                    Seed = Random.Shared.Next(),
+                    Logger = new FileLogger(dataFolder, TimeProvider.System),
+                    AudioOutput = Own(new AudioDevice(ContentLibrary.Baked.Sounds)).Output,
+                }
+            );
+            host.Attach(World);
+            if (Assets.Sprite("app_icon") is { } icon)
+                Window.SetIcon(icon);
+            Loop = Own(new FrameLoop(Window, World));
+            computer.Quitting += Loop.Stop;
+            World.Scenes.Changed.Add(scene => Loop.AfterNextFrame(() => Log.Info($"Showing {scene}")));
+            GameBoot.Start(World);
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    public GameWindow Window { get; }
+    public World World { get; }
+    public FrameLoop Loop { get; }
+
+    public void Dispose()
+    {
+        while (parts.TryPop(out var part))
+            part.Dispose();
+    }
+
+    private T Own<T>(T part)
+        where T : IDisposable
+    {
+        parts.Push(part);
+        return part;
+    }
+}

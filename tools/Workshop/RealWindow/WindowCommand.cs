@@ -1,0 +1,81 @@
+using System.CommandLine;
+using SkilletStreet.Desktop;
+using SkilletStreet.Engine.Driving;
+using SkilletStreet.Workshop.Playing;
+
+namespace SkilletStreet.Workshop.RealWindow;
+
+/// <summary>A new player's first minutes in a real window, by real mouse events, and a second launch after them.</summary>
+internal sealed class WindowCommand : IWorkshopCommand
+{
+    private const string PlayButton = "Btn_Login_Device";
+
+    public Command Describe()
+    {
+        var command = new Command(
+            "window",
+            "Plays the first minutes in a real window by real mouse events. Needs an X display and xdotool."
+        );
+        command.SetAction(_ =>
+        {
+            var folder = Directory.CreateTempSubdirectory("skillet-street-");
+            try
+            {
+                LaunchAgain(folder.FullName, FirstMinutes(folder.FullName));
+                return 0;
+            }
+            catch (DriverException fault)
+            {
+                Console.Error.WriteLine(fault.Message);
+                return 1;
+            }
+            finally
+            {
+                folder.Delete(recursive: true);
+            }
+        });
+        return command;
+    }
+
+    /// <returns>Where the Play button is in a new window.</returns>
+    private static Vector2 FirstMinutes(string folder)
+    {
+        using var game = new DesktopGame(folder);
+        var driver = new WindowDriver(game);
+        driver.WaitFor(PlayButton).Wait(1);
+        var play = game.Window.Viewport.ToWindow(driver[PlayButton].CanvasPosition);
+        Console.WriteLine(
+            $"The start screen shows, drawn {(game.Window.UsesOpenGl ? "with" : "without")} OpenGL."
+        );
+        driver.Tap(PlayButton);
+
+        // Each stretch has a window of another shape, so a tap that lands off its picture fails the run.
+        var follower = new TutorialFollower(driver);
+        driver.Resize(800, 600);
+        follower.FollowUntil(() => ShopManager.Current is { HasWon: true }, atMostSeconds: 240);
+        Console.WriteLine("The guided level is won.");
+        driver.Resize(1260, 540);
+        follower.FollowUntil(() => Scenes.CurrentName == SceneName.GameMain);
+        Console.WriteLine("The map shows.");
+        driver.Resize(640, 360);
+        follower.FollowUntil(() => ShopManager.Current is { IsPlaying: true });
+        Console.WriteLine("The next level has begun.");
+        game.World.Quit();
+        return play;
+    }
+
+    private static void LaunchAgain(string folder, Vector2 play)
+    {
+        using var program = new GameProcess(folder);
+        program.WaitForScene(SceneName.GameStart);
+        var pointer = new Xdotool();
+        program.WaitForScene(SceneName.GameLoading, meanwhile: () => pointer.Click(play));
+        program.WaitForScene(SceneName.GameMain);
+        var exitCode = program.End();
+        if (exitCode != 0 || program.Errors.Any())
+            throw new DriverException(
+                $"The program ended with {exitCode}. {string.Join('\n', program.Errors)}"
+            );
+        Console.WriteLine("Launched again, the program goes on from the save to the map, and ends cleanly.");
+    }
+}

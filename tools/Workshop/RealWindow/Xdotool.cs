@@ -1,0 +1,31 @@
+using System.Diagnostics;
+using SkilletStreet.Desktop.Windowing;
+using SkilletStreet.Engine.Driving;
+
+namespace SkilletStreet.Workshop.RealWindow;
+
+/// <summary>Real mouse and window events for the game's window, through the X server.</summary>
+internal sealed class Xdotool
+{
+    private readonly string window = Run(
+            $"search --sync --onlyvisible --name ^{GameWindow.Title.Replace(' ', '.')}$"
+        )
+        .Split('\n')[0];
+
+    public void Click(Vector2 pixel) =>
+        Run($"mousemove --window {window} {pixel.X:0} {pixel.Y:0} click --delay 0 1");
+
+    public void Resize(int width, int height) =>
+        Run($"windowmove {window} 0 0 windowsize {window} {width} {height}");
+
+    private static string Run(string arguments)
+    {
+        using var tool = Process.Start(
+            new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true }
+        )!;
+        if (tool.WaitForExit(TimeSpan.FromSeconds(30)) && tool.ExitCode == 0)
+            return tool.StandardOutput.ReadToEnd();
+        tool.Kill();
+        throw new DriverException($"xdotool {arguments} failed.");
+    }
+}
