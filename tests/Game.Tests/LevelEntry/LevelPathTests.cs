@@ -46,7 +46,7 @@ public sealed class LevelPathTests : EntryTest
         WaitForKitchen(game);
         Assert.Equal((3, 2), (ShopManager.Instance.chapter.Level, ShopManager.Instance.chapter.Orde));
         Assert.Equal((2, 1), (Player.GetPropNum(ItemId.Thermostat), Player.GetPropNum(ItemId.QuickCooker)));
-        Assert.Single(reports, report => report.Contains("StartLevel_2_3_2"));
+        Assert.Single(reports, report => report == "FireBaseEventByParam StartLevel_02_03_02");
     }
 
     [Fact]

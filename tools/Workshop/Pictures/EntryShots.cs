@@ -9,6 +9,23 @@ internal sealed class EntryShots : IShotSet
         [
             new("entry-first", setup => Panel(setup, 1, 2).Tap("Target_1").Wait(0.5f)),
             new("entry-events", setup => Panel(setup, 4, 14, Veteran)),
+            new("entry-races", Races),
+            new(
+                "entry-key-flight",
+                setup =>
+                    Panel(
+                            setup,
+                            1,
+                            4,
+                            () =>
+                                (GameManager.Instance.CollectionShop, GameManager.Instance.CollectionKey) = (
+                                    1,
+                                    3
+                                )
+                        )
+                        .Wait(1.62f)
+            ),
+            new("entry-new-group", NewGroup),
             new("entry-hard", HardOrder),
             new("entry-gift-ready", setup => Panel(setup, 1, 9, () => Play.WinGroupKeys(1))),
             new("entry-completed", setup => Taps(Panel(setup, 1, 5), "levelItem2")),
@@ -70,6 +87,29 @@ internal sealed class EntryShots : IShotSet
         Player.ChangePropCount(ItemId.UnlimitedThermostat, 30);
         Player.StreakCount = 2;
     }
+
+    /// <summary>A Friday on which the trophy sprint and the chef sprint both run.</summary>
+    private static Driver Races(GameSetup setup)
+    {
+        var game = Play.Map(5, 8, new MapSetup { Game = setup with { Date = new(2027, 4, 9, 12, 0, 0) } });
+        var sprints = SprintingManager.Instance;
+        NetWorkTime.Instance.UseDeviceClock();
+        sprints.OnGetSprintState(isAll: true);
+        sprints.OnJoinSprintActivity(
+            FeatureId.TrophySprint,
+            _ => sprints.OnCheckFetchVLActivity(isAll: true)
+        );
+        sprints.OnJoinSprintActivity(FeatureId.ChefSprint);
+        return Taps(game.Wait(2), "Shop5");
+    }
+
+    private static Driver NewGroup(GameSetup setup) =>
+        Taps(Panel(setup, 1, 3, () => Play.WinGroupKeys(1)), "GiftBox")
+            .WaitFor("Btn_Reward")
+            .Wait(0.6f)
+            .Tap("Btn_Reward")
+            .WaitUntil(() => ShopInfoPanel.Instance.GetLevenTarget(9) is not null)
+            .Wait(0.2f);
 
     private static Driver HardOrder(GameSetup setup)
     {

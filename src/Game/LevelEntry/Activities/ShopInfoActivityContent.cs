@@ -9,7 +9,7 @@ internal sealed class ShopInfoActivityContent : Component
         Ui.Scroll(
                 "ActivityContent",
                 200,
-                880,
+                1030,
                 Ui.Column("Content", 8, LevelEvent.All.Select(EventTile.Layout))
             )
             .With<ShopInfoActivityContent>();

@@ -51,7 +51,6 @@ public sealed partial class PhysicalPanel
                             Ui.Caption(Ui.TextName, "", 112, 48, 34).At(0, 3)
                         )
                         .At(170, 48)
-                        .Turned(-10)
                 )
                 .PopsIn(),
             Ui.Row(

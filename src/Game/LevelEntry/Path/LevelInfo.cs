@@ -59,10 +59,7 @@ internal sealed class LevelInfo : Component
             .At((order - 2) * StarGap, 0);
 
     private static Node GoldCardBadge() =>
-        Ui.Counter("obj_GoldCard", $"item_{ItemId.GoldCardExp}", 130, 52)
-            .Anchored(Side.Right)
-            .At(40, 30)
-            .Turned(6);
+        Ui.Counter("obj_GoldCard", $"item_{ItemId.GoldCardExp}", 130, 52).Anchored(Side.Right).At(40, 30);
 
     private void ShowTitle(Chapter order)
     {

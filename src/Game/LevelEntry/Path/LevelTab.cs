@@ -35,7 +35,7 @@ internal sealed class LevelTab : Component
                 LevelPath.Layout().At(ShopInfoPanel.ListPlace),
                 LevelInfo.Layout().At(ShopInfoPanel.DetailPlace),
                 CompletedHint().At(ShopInfoPanel.DetailPlace),
-                ShopInfoActivityContent.Layout().At(838, -20)
+                ShopInfoActivityContent.Layout().At(846, 30)
             )
             .With<LevelTab>();
 

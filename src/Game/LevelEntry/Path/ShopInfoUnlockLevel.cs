@@ -25,6 +25,6 @@ public sealed partial class ShopInfoUnlockLevel : Panel<ShopInfoUnlockLevel>
     private void ShowRewardsTips()
     {
         if (!Cell.IsNone(gift))
-            Contents.Show(gift, Window["Reward_BG/Btn_Box"], applyEffect_Y: 0.2f);
+            Contents.Show(gift, Window["Reward_BG/Btn_Box"], applyEffect_Y: 0.4f);
     }
 }
