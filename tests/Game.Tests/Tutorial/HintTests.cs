@@ -51,7 +51,7 @@ public sealed class HintTests
     public void AKitchenWithoutHintsKeepsItsPlainIdleHand()
     {
         var game = Play.Level(8, 2, 1, new() { Game = new() { WithTutorial = true } });
-        game.WaitUntil(() => ShopManager.Instance.HandTips is not null);
+        new TutorialFollower(game).FollowUntil(() => ShopManager.Instance.HandTips is not null, 30);
     }
 
     [Theory]

@@ -25,7 +25,7 @@ sealed class GuideDialogue(Node node)
             NodeName,
             Ui.Plate(
                 "DialogueBg",
-                "guide_box",
+                "guide_bubble",
                 1040,
                 230,
                 // She leans out of the box from the waist up.
