@@ -50,6 +50,16 @@ public sealed class LevelPathTests : EntryTest
     }
 
     [Fact]
+    public void NothingCanBeChosenAwayJustBeforeALessonPointsAtIt()
+    {
+        var game = Play.Map(1, 8, new MapSetup { Game = new() { WithTutorial = true } });
+        Player.CurrentFinshShopLevel = "1,7,1";
+        ShopInfoPanel.Instance.InitInfoPanel();
+        Assert.False(game.Wait(0.5f).CanTap("levelItem4"));
+        game.WaitUntil(() => GuideManager.Instance.CheckGuideNode).Wait(2);
+    }
+
+    [Fact]
     public void AfterALossTheLostLevelStaysChosen()
     {
         var game = Play.Map(1, 4, new MapSetup { Prepare = () => Player.SetFinishOrde(1, 2, 2) });

@@ -55,9 +55,8 @@ internal sealed class GiftBox : Component
         return Roll.TweenLocalY(0, RollSeconds).OnComplete(() => Roll["Before"].Active = false);
     }
 
-    public void Open(KitchenProgress kitchen, Action then)
+    public void Open(Action then)
     {
-        Show(kitchen, keyIsArriving: false);
         Sparkle.On(Node);
         SoundManager.Instance.PlayEffectSound(SoundName.GiftBoxOpens);
         Chest.Play("open", then: then);

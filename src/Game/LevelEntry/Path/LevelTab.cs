@@ -88,12 +88,9 @@ internal sealed class LevelTab : Component
 
     public void OpenBox(Action then)
     {
-        // A quick tap can come before the key has flown; it must not fly into the next box.
         StopCoroutines();
-        if (KeyIsArriving)
-            Game.CollectionKey = 0;
         arrival = null;
-        Path.Box.Open(Kitchen, then);
+        Path.Box.Open(then);
     }
 
     /// <summary>Lays the levels of the group that has just opened, one by one.</summary>
@@ -123,6 +120,9 @@ internal sealed class LevelTab : Component
     private void Build()
     {
         isBuilt = true;
+
+        // What follows the arrival needs the tab as it was built, so the player may not change it meanwhile.
+        Panel.IsBusy = KeyIsArriving || Game.IsShowPropUsedGuide || EntryGuides.IsLessonDue;
         LevelChoice.Settle(Kitchen, choosesAfresh);
         UnlockCascade.KeepEmptyLastBox(Kitchen);
         foreach (var order in Kitchen.Path)
@@ -161,6 +161,7 @@ internal sealed class LevelTab : Component
     {
         yield return Wait.Seconds(ArrivalPause);
         (hasArrived, arrival) = (true, null);
+        Panel.IsBusy = false;
         if (Panel.IsClosing)
             yield break;
         if (Game.IsShowPropUsedGuide)

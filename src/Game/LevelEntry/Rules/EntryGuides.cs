@@ -3,6 +3,10 @@ namespace SkilletStreet.LevelEntry;
 /// <summary>The tutorials that wait for the pre-level panel, and the advice after repeated losses.</summary>
 public static class EntryGuides
 {
+    /// <summary>A tutorial that the player has not seen follows the order won last.</summary>
+    public static bool IsLessonDue =>
+        AfterLastOrder().Any(head => !PlayerInfo.Instance.GetGuideAchievement().Contains(head.group));
+
     private static bool IsRunning => GuideManager.Instance.CheckGuideNode;
 
     public static void OfferUpgradeAfterLoss() => Offer(GuideEvent.LostLevel);
@@ -19,17 +23,8 @@ public static class EntryGuides
     /// <summary>Offers the tutorials that follow the order won last.</summary>
     public static void OfferAfterLastOrder()
     {
-        var last = PlayerInfo.Instance.CurrentFinshShopLevel;
-        foreach (
-            var head in Heads()
-                .Where(head => head.conditionEvent is GuideEvent.LevelPanel or GuideEvent.FirstUpgrade)
-        )
-            if (
-                head.event_arg1 == last
-                && Tools.IsUnlockTargetChapter(last)
-                && Milestone.Parse(last) is { } won
-            )
-                Offer(head.conditionEvent, won, GuideReport.InLevelPanel);
+        foreach (var head in AfterLastOrder())
+            Offer(head.conditionEvent, Milestone.Parse(head.event_arg1)!.Value, GuideReport.InLevelPanel);
     }
 
     public static void OfferAfterKey(KitchenProgress kitchen, int level)
@@ -91,6 +86,12 @@ public static class EntryGuides
             _ => null,
         };
     }
+
+    private static IEnumerable<GuideData> AfterLastOrder() =>
+        Heads().Where(head =>
+            head.conditionEvent is GuideEvent.LevelPanel or GuideEvent.FirstUpgrade
+            && head.event_arg1 == PlayerInfo.Instance.CurrentFinshShopLevel
+            && Tools.IsUnlockTargetChapter(head.event_arg1));
 
     private static IEnumerable<GuideData> Heads() =>
         GameData.Instance.GetAllGuides().Values.SelectMany(steps => steps.Take(1));
