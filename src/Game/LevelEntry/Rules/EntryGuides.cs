@@ -88,10 +88,12 @@ public static class EntryGuides
     }
 
     private static IEnumerable<GuideData> AfterLastOrder() =>
-        Heads().Where(head =>
-            head.conditionEvent is GuideEvent.LevelPanel or GuideEvent.FirstUpgrade
-            && head.event_arg1 == PlayerInfo.Instance.CurrentFinshShopLevel
-            && Tools.IsUnlockTargetChapter(head.event_arg1));
+        Heads()
+            .Where(head =>
+                head.conditionEvent is GuideEvent.LevelPanel or GuideEvent.FirstUpgrade
+                && head.event_arg1 == PlayerInfo.Instance.CurrentFinshShopLevel
+                && Tools.IsUnlockTargetChapter(head.event_arg1)
+            );
 
     private static IEnumerable<GuideData> Heads() =>
         GameData.Instance.GetAllGuides().Values.SelectMany(steps => steps.Take(1));
