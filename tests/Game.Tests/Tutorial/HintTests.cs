@@ -10,19 +10,17 @@ public sealed class HintTests
     static Vector2? Hand => TutorialFollower.Invitation()?.Point;
 
     [Fact]
-    public void TheIdleHandComesAfterFourSecondsWithoutProgressAndGoesOnAPause()
+    public void TheIdleHandLooksEveryFourSecondsWaitsForWhatCooksAndGoesOnAPause()
     {
         var game = AfterOpeningLesson(level: 1);
         game.WaitUntil(() => Hand is not null);
         Assert.Equal(game[Batter].CanvasPosition, Hand);
 
-        game.Tap(Batter).Wait(3).TapAt(default).Tap("Roaster/Slot1");
+        game.Tap(Batter).Wait(3).TapAt(default).Tap("Roaster/Slot1").Wait(4.5f);
         Assert.Null(Hand);
-        game.Wait(1.1f);
-        Assert.NotNull(Hand);
+        game.Wait(0.7f);
+        Assert.Equal(game["Roaster/Slot1"].CanvasPosition, Hand);
 
-        game.Tap("Roaster/Slot1").Step();
-        Assert.NotNull(Hand);
         game.Tap("GamePause").Wait(5);
         Assert.Null(Hand);
     }

@@ -48,8 +48,21 @@ sealed class ShopPassiveGuide(ShopGuideManager hints, DishSteps dishes) : Compon
             return Guide_Last?.Node;
         }
         Guide_Last = null;
-        return level.GetShopFoodData(Rng.Pick(needs)) is { } dish
-            ? ShopGuideManager.PlaceOf(dishes.NextGroups(dish, level.allFoodDatas))
-            : null;
+        if (level.GetShopFoodData(Rng.Pick(needs)) is not { } dish)
+            return null;
+        var groups = dishes.NextGroups(dish, level.allFoodDatas);
+        var place = ShopGuideManager.PlaceOf(groups);
+        return place?.Get<BaseMachineController>() is { } source && EnoughIsCooking(source, needs)
+            ? null
+            : place;
     }
+
+    /// <summary>One more than was ordered would only burn, in the hands of someone who does as the hint says.</summary>
+    bool EnoughIsCooking(BaseMachineController source, List<int> needs) =>
+        source
+            .MachineToolses.SelectMany(slot => slot.foodPlates_Production)
+            .Count(plate => plate.matureType == MatureType.Production)
+        >= needs.Count(id =>
+            level.GetShopFoodData(id) is { } dish && Recipes.Groups(dish).Contains(source.groupId)
+        );
 }
