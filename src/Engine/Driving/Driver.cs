@@ -21,6 +21,9 @@ public class Driver
     public World World { get; private set; } = null!;
     public SimulatedTime Clock => (SimulatedTime)World.Clock.Provider;
 
+    /// <summary>Runs each frame in the world's place, for a caller that also draws or times it.</summary>
+    public Action? Frame { get; set; }
+
     /// <summary>Raised after every frame.</summary>
     public event Action? Stepped;
 
@@ -199,7 +202,10 @@ public class Driver
     protected virtual void RunFrame()
     {
         Clock.Advance(TimeSpan.FromSeconds(1.0 / 60));
-        World.RunFrame(FrameSeconds);
+        if (Frame is null)
+            World.RunFrame(FrameSeconds);
+        else
+            Frame();
     }
 
     /// <summary>Goes on with another world, as after a restart.</summary>

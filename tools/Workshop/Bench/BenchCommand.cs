@@ -22,7 +22,7 @@ internal sealed class BenchCommand : IWorkshopCommand
                     options.Report(
                         result,
                         new { name, value = Math.Round(value, 3) },
-                        $"{name, -20}{value, 12:0.00}"
+                        $"{name, -24}{value, 12:0.00}"
                     );
                 return 0;
             }

@@ -1,5 +1,10 @@
+using System.Diagnostics;
 using SkilletStreet.Desktop.Windowing;
 using SkilletStreet.Engine.Driving;
+using SkilletStreet.Menu.Strips;
+using SkilletStreet.Workshop.Monkeying;
+using SkilletStreet.Workshop.Playing;
+using SkilletStreet.Workshop.RealWindow;
 
 namespace SkilletStreet.Workshop.Bench;
 
@@ -7,9 +12,17 @@ namespace SkilletStreet.Workshop.Bench;
 internal sealed class Benchmark : IDisposable
 {
     private const int WarmUpFrames = 120;
-    private const int Frames = 600;
+    private const int Frames = 900;
+    private const int Trips = 50;
+
+    /// <summary>Trips before memory is first read, in which the runtime is still compiling and growing its heaps.</summary>
+    private const int SettlingTrips = 10;
+
+    /// <summary>The kitchen with the most stations, in a level that keeps all four seats taken.</summary>
+    private static readonly (int Kitchen, int Level, int Order) Busiest = (6, 39, 3);
 
     private readonly GameSetup setup;
+    private readonly double startSeconds = StartSeconds();
     private readonly GameWindow window = new(vsync: false);
     private readonly FloorScene floor;
 
@@ -19,7 +32,10 @@ internal sealed class Benchmark : IDisposable
         floor = new FloorScene(window, setup.Content);
     }
 
-    public IEnumerable<(string Name, double Value)> Run() => Engine();
+    private static double ResidentMegabytes => Environment.WorkingSet / 1e6;
+
+    public IEnumerable<(string Name, double Value)> Run() =>
+        [("startSeconds", startSeconds), .. Engine(), .. Game(), ("timesRealTime", TimesRealTime())];
 
     public void Dispose()
     {
@@ -27,32 +43,103 @@ internal sealed class Benchmark : IDisposable
         window.Dispose();
     }
 
-    private IEnumerable<(string, double)> Engine()
+    private static double StartSeconds()
+    {
+        var folder = Directory.CreateTempSubdirectory("skillet-street-");
+        var clock = Stopwatch.StartNew();
+        using (var program = new GameProcess(folder.FullName))
+        {
+            program.WaitForScene(SceneName.GameStart);
+            clock.Stop();
+        }
+        folder.Delete(recursive: true);
+        return clock.Elapsed.TotalSeconds;
+    }
+
+    private static void Travel(GameDriver game, string scene)
+    {
+        SceneName.LoadGame(scene);
+        game.WaitForLoading().Wait(1);
+    }
+
+    private (string, double)[] Engine()
     {
         using var loop = new FrameLoop(window, floor.AsWorld());
-        void Frame() => loop.RunFrame(Driver.FrameSeconds);
-        AgainstFloor(Frame, WarmUpFrames);
-        var (times, floorTimes, bytes) = AgainstFloor(Frame, Frames);
+        var (warmUp, race) = (new Race(floor), new Race(floor));
+        var frame = () => loop.RunFrame(Driver.FrameSeconds);
+        for (var i = 0; i < WarmUpFrames + Frames; i++)
+            (i < WarmUpFrames ? warmUp : race).Measure(frame);
         return
         [
-            ("floorMs", floorTimes.Median),
-            ("engineOverFloor", times.Median / floorTimes.Median),
-            ("idleBytesPerFrame", bytes),
+            ("floorMs", race.Floor.Median),
+            ("engineOverFloor", race.OverFloor),
+            ("idleBytesPerFrame", race.BytesPerFrame),
         ];
     }
 
-    /// <summary>The two take turns, so that whatever else the machine does weighs on both alike.</summary>
-    private (FrameTimes Times, FrameTimes Floor, double BytesPerFrame) AgainstFloor(Action frame, int frames)
+    private (string, double)[] Game()
     {
-        var (times, floorTimes, bytes) = (new FrameTimes(), new FrameTimes(), 0L);
-        var floorFrame = floor.DrawFrame;
-        for (var i = 0; i < frames; i++)
+        var game = Play.Level(Busiest.Kitchen, Busiest.Level, Busiest.Order, new() { Game = setup });
+        using var loop = new FrameLoop(window, game.World);
+        var frame = () => loop.RunFrame(Driver.FrameSeconds);
+        Race Measure(Action steps)
         {
-            floorTimes.Measure(floorFrame);
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            times.Measure(frame);
-            bytes += GC.GetAllocatedBytesForCurrentThread() - before;
+            var race = new Race(floor);
+            game.Frame = () => race.Measure(frame);
+            steps();
+            game.Frame = frame;
+            return race;
         }
-        return (times, floorTimes, (double)bytes / frames);
+
+        game.Frame = frame;
+        Travel(game, SceneName.GameMain);
+        var map = Measure(() =>
+        {
+            // Pop-ups greet the player, and each is a panel's first appearance.
+            game.Wait(3);
+            new WayHome(game).Find();
+            game.Step(Frames / 2).Tap(IconName.Store).Wait(2).Back().Step(Frames / 2);
+        });
+        Travel(game, SceneName.GameShop);
+        game.WaitUntil(() => GuestManager.Instance.mOnlineGuest.Count == 4);
+        var kitchen = Measure(() => new AutoPlayer(game).PlayUntil(() => Panels.Instance.Top is not null));
+        var (settled, resident) = MemoryOverTrips(game, frame);
+        Race[] both = [map, kitchen];
+        return
+        [
+            ("kitchenOverFloor", kitchen.OverFloor),
+            ("mapOverFloor", map.OverFloor),
+            ("p99OverMedian", both.Max(race => race.Times.Percentile(0.99) / race.Times.Median)),
+            ("worstFrameMs", both.Max(race => race.Times.Worst)),
+            ("bytesPerFrame", kitchen.BytesPerFrame),
+            ("fullCollections", kitchen.FullCollections),
+            ("residentMB", resident),
+            ("residentGrowthPercent", (resident / settled - 1) * 100),
+        ];
+    }
+
+    private static (double Settled, double Last) MemoryOverTrips(GameDriver game, Action drawnFrame)
+    {
+        // Drawing one frame in ten shows every scene, in a tenth of the time.
+        game.Frame = () =>
+            (
+                game.World.Clock.Frame % 10 == 0 ? drawnFrame : () => game.World.RunFrame(Driver.FrameSeconds)
+            )();
+        var settled = 0.0;
+        for (var trip = -SettlingTrips; trip < Trips; trip++)
+        {
+            settled = trip == 0 ? ResidentMegabytes : settled;
+            Travel(game, SceneName.GameMain);
+            Travel(game, SceneName.GameShop);
+        }
+        return (settled, ResidentMegabytes);
+    }
+
+    private double TimesRealTime()
+    {
+        var game = Play.Level(Busiest.Kitchen, Busiest.Level, Busiest.Order, new() { Game = setup });
+        var (began, clock) = (Time.Now, Stopwatch.StartNew());
+        new AutoPlayer(game).PlayOut();
+        return (Time.Now - began) / clock.Elapsed.TotalSeconds;
     }
 }

@@ -45,17 +45,17 @@ public sealed partial class WayHome(GameDriver game)
         return true;
     }
 
-    [GeneratedRegex("quit|exit|home|giveup|leave", RegexOptions.IgnoreCase)]
-    private static partial Regex Leaving();
-
     [GeneratedRegex(
         "close|ok|continue|recive|receive|claim|collect|confirm|cancel|back|Login_Device",
         RegexOptions.IgnoreCase
     )]
     private static partial Regex MovingOn();
 
+    /// <summary>In a level, the red buttons are the ones that give up.</summary>
+    private static bool IsRed(Node button) => button.Get<Image>()?.Sprite?.Name == "ui_button_stop";
+
     private static float RankOf(Node button) =>
-        InLevel && Leaving().IsMatch(button.Name) ? 0
+        InLevel && IsRed(button) ? 0
         : MovingOn().IsMatch(button.Name) ? 1.5f
         : 4;
 
