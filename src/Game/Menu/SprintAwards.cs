@@ -29,9 +29,9 @@ static class SprintAwards
             yield return Wait.Seconds(Gap);
         }
         yield return Wait.Until(() => flying == 0);
-        if (!multiplierRose)
+        if (!multiplierRose || GameManager.Instance.IsOutLineModle)
             yield break;
-        // TODO wire TrophySprintPanel: TipsPoolManager.Instance.OnShowSprintByType(Sprint_Trophy, false, 2); the queue starts by itself when that has closed
+        TrophySprint_LVChange.Instance.Init();
         yield return Wait.Until(() => !MenuUIManager.IsCovered);
     }
 
@@ -66,43 +66,27 @@ static class SprintAwards
 
     static void Fly(GameActivityType race, Action done)
     {
-        var (name, item, score) = race switch
+        var (name, score) = race switch
         {
-            GameActivityType.Sprint_Zan => (
-                IconName.LikeSprint,
-                ItemId.SprintLike,
-                Races.ZanSprint_CollectScore
-            ),
-            GameActivityType.Sprint_Trophy => (
-                IconName.TrophySprint,
-                ItemId.SprintTrophy,
-                Races.TrophySprint_CollectScore
-            ),
-            _ => (IconName.ChefSprint, ItemId.SprintChefHat, 1),
+            GameActivityType.Sprint_Zan => (IconName.LikeSprint, Races.ZanSprint_CollectScore),
+            GameActivityType.Sprint_Trophy => (IconName.TrophySprint, Races.TrophySprint_CollectScore),
+            _ => (IconName.ChefSprint, 1),
         };
         if (MainMenuPanel.Instance.Icon(name) is not { } icon)
         {
             done();
             return;
         }
-        var token = MenuUIManager.Instance.Node.AddChild(Token(item, score));
-        token.WorldPosition = icon.WorldPosition + FlightStart;
-        token
-            .Sequence()
-            .Append(AnimTween.WindowPopUp(token))
-            .Wait(Gap)
-            .Append(token.TweenWorld(icon.WorldPosition, Gap).Eased(Ease.InBack))
-            .OnComplete(() =>
-            {
-                token.Destroy();
-                Land(race, icon, done);
-            });
+        ZanSprint_Score
+            .Take()
+            .OnMainScenesAniamtion(
+                score,
+                race,
+                icon.WorldPosition + FlightStart,
+                icon.WorldPosition,
+                () => Land(race, icon, done)
+            );
     }
-
-    static Node Token(int item, int score) =>
-        Ui.Icon("SprintScore", 96)
-            .Set<Image>(image => image.Sprite = ResourcesManager.Instance.GetPropSprite(item))
-            .With(Ui.Caption(Ui.TextName, $"+{score}", 180, 64, 52, Side.Left).At(145, 0));
 
     static void Land(GameActivityType race, Node icon, Action done)
     {

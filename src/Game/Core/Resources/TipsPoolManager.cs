@@ -20,5 +20,6 @@ public sealed class TipsPoolManager
 
     public void OnReissueRewardPanel() => ReissueRewardPanel.Instance.InitPanel();
 
-    // TODO wire ChefSprintPanel: OnShowSprintByType(type, isclickenter, panelType): Sprint_Chef -> ChefSprintPanel.InitPanel(isclickenter, panelType, true); Sprint_Trophy / Sprint_Zan -> TrophySprintPanel / ZanSprintPanel.InitPanel(isclickenter, panelType), but while GameManager.IsOutLineModle only toast 11007, and only if isclickenter.
+    public void OnShowSprintByType(GameActivityType type, bool isClickEnter) =>
+        SprintPanels.Open(type, isClickEnter);
 }

@@ -5,9 +5,9 @@ sealed class ChefSprint() : SprintRace(GameActivityType.Sprint_Chef, FeatureId.C
 {
     public const int Stages = 7;
 
-    const int FieldSize = 100;
+    public const int FieldSize = 100;
     const int RivalsShown = 9;
-    const int AvatarCount = 6;
+    public const int AvatarCount = 6;
     const int FrameCount = 3;
     const int CoolDownSeconds = 1800;
 

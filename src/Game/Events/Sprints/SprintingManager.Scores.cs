@@ -65,8 +65,6 @@ public sealed partial class SprintingManager
 
     public int OnGetTrophyMultipleIndex(int multiple) => Math.Max(Array.IndexOf(Multiples, multiple), 0);
 
-    // TODO wire ZanSprint_Score: OnCollectZanSprintAnim(type, inLevel, score, start, target, complete) takes "ZanSprint_Score" from the pool and plays its fly-in
-
     static string RankReward(Prize prize, int rank) =>
         rank is >= 1 and <= RewardedRanks ? RewardOf(prize, rank) : "";
 

@@ -16,7 +16,7 @@ static class LikeSprint
         if (score <= 0)
             return;
         sprints.ZanSprint_CollectScore += score;
-        // TODO wire ZanSprint_Score: sprints.OnCollectZanSprintAnim(Sprint_Zan, true, score, badge.WorldPosition - new Vector2(0.85f, 0), null, null)
+        ZanSprint_Score.Take().OnGuestEatedAnimation(score, badge.WorldPosition - new Vector2(0.85f, 0));
         badge
             .Sequence()
             .Append(badge.TweenScale(1.2f, Beat))

@@ -51,7 +51,8 @@ internal sealed record LevelEvent(
         // TODO wire SmashingIcePanel: Instance.InitPanel() when Type is SmashingIce
         // TODO wire CakePanel: Instance.InitPanel(Main_Click, no callback) when Type is Cake
         // TODO wire StarsSpeakWishPanel_New: Instance.Init() when Type is StarsSpeakWish
-        // TODO wire ChefSprintPanel: when IsSprint, TipsPoolManager.Instance.OnShowSprintByType(Type, true, panelType); panelType = IsRanked ? (state > 1 ? 1 : 0) : (state is 3 or 4 ? 2 : 0)
+        if (IsSprint)
+            TipsPoolManager.Instance.OnShowSprintByType(Type, true);
     }
 
     private static bool IsMarked(LVItemControl level) => level.IsActivityLevel;

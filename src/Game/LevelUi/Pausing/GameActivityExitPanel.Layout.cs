@@ -20,11 +20,7 @@ public sealed partial class GameActivityExitPanel
                         920,
                         300,
                         StreakPage(),
-                        Ui.Group(
-                            "Activity_SprintTrophy",
-                            Ui.Icon("Trophy", 240, $"item_{ItemId.SprintTrophy}").At(-130, 0),
-                            Ui.Caption("Multiple", "", 280, 180, 140, color: Palette.Gold).At(130, 0)
-                        ),
+                        Ui.Group(TrophyPage, TrophySprint_Multiple.Layout().Scaled(0.95f).At(0, -30)),
                         Ui.Row(
                             "Activity_Collect",
                             40,

@@ -3,12 +3,17 @@ namespace SkilletStreet.LevelUi.Pausing;
 /// <summary>Pages through what the running events would lose, before a quit or a loss may go ahead.</summary>
 public sealed partial class GameActivityExitPanel : Panel<GameActivityExitPanel>
 {
+    const string TrophyPage = "Activity_SprintTrophy";
+
     readonly Queue<Action> pages = [];
     bool isGameLose;
 
     static PlayerInfo Player => PlayerInfo.Instance;
     static IReadOnlyList<Victory_ConsecutiveData> StreakTiers =>
         GameData.Instance.GetVictory_ConsecutiveDatas();
+
+    TrophySprint_Multiple Multiplier =>
+        Part<TrophySprint_Multiple>($"Pages/{TrophyPage}/{TrophySprint_Multiple.Name}");
 
     /// <param name="onLoss">The player has turned a revive down, rather than asked to quit.</param>
     public void InitPanel(bool onLoss, IReadOnlyList<GameActivityType> types)
@@ -29,6 +34,12 @@ public sealed partial class GameActivityExitPanel : Panel<GameActivityExitPanel>
         OnCancel("btn_Quite", GiveUp);
         foreach (var (gift, tier) in Window["Pages/Activity_CookingSteak/Gifts"].Children.Zip(StreakTiers))
             OnTap(gift, () => ShowGift(gift, tier.reward));
+    }
+
+    protected override void OnOpened()
+    {
+        if (Multiplier.Node.ActiveInTree)
+            Multiplier.Fall();
     }
 
     static bool IsCollected(GameActivityType type) =>
@@ -68,9 +79,8 @@ public sealed partial class GameActivityExitPanel : Panel<GameActivityExitPanel>
 
     void ShowMultiplier()
     {
-        var page = TurnTo("Activity_SprintTrophy", TextId.LosesMultiplier);
-        // TODO wire TrophySprint_Multiple: put its strip in place of this page's "Multiple" caption: Show(3, ShowGift) here, OnMultipleChangeAniamtion(3, 0.5f, 0.7f, null) once the panel has opened
-        page.Require<Label>("Multiple").Text = $"×{SprintingManager.Instance.GetCurTrophyMultiple}";
+        TurnTo(TrophyPage, TextId.LosesMultiplier);
+        Multiplier.ShowBeforeFall(Part<AwardTipsTools>("AwardTips"));
     }
 
     void ShowStreak()

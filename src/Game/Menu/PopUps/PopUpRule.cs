@@ -57,11 +57,8 @@ public sealed record PopUpRule(PopUpTimes Times)
             [PopUpKey.HolidayStart] = new(Any),
             // TODO wire InfiniteChallengePanel: [PopUp(PopUpKey.InfiniteChallenge)] InitPanel(false)
             [PopUpKey.InfiniteChallenge] = new(Start | Win),
-            // TODO wire ZanSprintPanel: [PopUp(PopUpKey.LikeSprint)] OnShowSprintByType(Sprint_Zan, false, State_ZanSprint > 1 ? 1 : 0)
             [PopUpKey.LikeSprint] = new(Any),
-            // TODO wire TrophySprintPanel: [PopUp(PopUpKey.TrophySprint)] OnShowSprintByType(Sprint_Trophy, false, State_TrophySprint > 1 ? 1 : 0)
             [PopUpKey.TrophySprint] = new(Any),
-            // TODO wire ChefSprintPanel: [PopUp(PopUpKey.ChefSprint)] OnShowSprintByType(Sprint_Chef, false, State_ChefSprint is 3 or 4 ? 2 : 0)
             [PopUpKey.ChefSprint] = new(Any),
             // TODO wire DinnerPeakPanel: [PopUp(PopUpKey.DinnerPeak)] InitPanel(call.EventTiming, false)
             [PopUpKey.DinnerPeak] = new(Start | Win) { Event = GameActivityType.DinnerPeak },

@@ -9,12 +9,10 @@ static class SprintIcons
     [
         Race(GameActivityType.Sprint_Zan, IconName.LikeSprint) with
         {
-            // TODO wire ZanSprintPanel: Open = OnShowSprintByType(Sprint_Zan, true, State_ZanSprint == 1 ? 0 : 1)
             Parts = [Place(GameActivityType.Sprint_Zan)],
         },
         Race(GameActivityType.Sprint_Trophy, IconName.TrophySprint) with
         {
-            // TODO wire TrophySprintPanel: Open = OnShowSprintByType(Sprint_Trophy, true, State_TrophySprint == 1 ? 0 : 1)
             Parts =
             [
                 Place(GameActivityType.Sprint_Trophy),
@@ -23,7 +21,6 @@ static class SprintIcons
         },
         Race(GameActivityType.Sprint_Chef, IconName.ChefSprint) with
         {
-            // TODO wire ChefSprintPanel: Open = OnShowSprintByType(Sprint_Chef, true, State_ChefSprint is 3 or 4 ? 2 : 0)
             SecondsLeft = () =>
                 Races.State_ChefSprint is ChefSprintState.OutOfTime or ChefSprintState.Won
                     ? 0
@@ -40,6 +37,7 @@ static class SprintIcons
     static StripIcon Race(GameActivityType race, string name) =>
         new(name, TextId.EventEnded)
         {
+            Open = () => TipsPoolManager.Instance.OnShowSprintByType(race, true),
             IsShown = () => Races.SprintIsOpen(race) || Races.StateOf(race) != RankedSprintState.Closed,
             SecondsLeft = () => Races.StateOf(race) == RankedSprintState.Ended ? 0 : Races.SecondsLeft(race),
         };

@@ -1,0 +1,108 @@
+namespace SkilletStreet.Events;
+
+/// <summary>The chef sprint's pond: the crowd hops a pad further with every win, and whoever loses falls in.</summary>
+public sealed partial class ChefSprint_LVChange : Panel<ChefSprint_LVChange>
+{
+    const float CountSeconds = 1.2f;
+
+    ChefStageMove move;
+
+    static SprintingManager Sprints => SprintingManager.Instance;
+    AwardTipsTools Bubble => Part<AwardTipsTools>("InfoTips");
+
+    public void Init()
+    {
+        move = ChefStageMove.Take();
+        SetShown("InfoTips", false);
+        SetShown("State_Open", !move.IsLoss);
+        SetShown("txt_InfoFinish", move.IsLoss);
+        SetShown("Btn_GO", !move.IsLoss);
+        SetText("State_Open/Progess_LV", $"{move.To}/{ChefSprint.Stages}");
+        ShowPlayers(move.PlayersBefore);
+        Part<EventClock>($"State_Open/{EventClock.Name}")
+            .Show(Sprints.SecondsLeft(GameActivityType.Sprint_Chef));
+        MarkPassed(move.From);
+        CrowdAt(move.From).OnInitByyLVChange(move.IsLoss, move.Jumps);
+        Open();
+        Latch(true);
+    }
+
+    protected override void Bind()
+    {
+        OnCancel("Btn_Close");
+        OnTap("Btn_Tips", () => ChefSprint_Help.Instance.Init());
+        OnTap("Btn_GO", () => SprintPanels.GoAndPlay(this));
+        OnTap(
+            "LV/LVEnd",
+            () => Explain(Window["LV/LVEnd"], GameData.Instance.GetLanguage(TextId.ChefSprintGoal), 0.8f)
+        );
+        foreach (int stage in AllStages)
+            OnTap(Pad(stage), () => ExplainStage(stage));
+    }
+
+    protected override void OnOpened()
+    {
+        if (!move.Jumps)
+        {
+            Arrive();
+            return;
+        }
+        Tween.Number(this, move.PlayersBefore, move.PlayersAfter, CountSeconds, ShowPlayers);
+        CrowdAt(move.From).OnMoveAvatars(CrowdAt(move.To), () => Bob(move.To), Arrive);
+    }
+
+    protected override void OnClosed()
+    {
+        foreach (int stage in AllStages)
+            CrowdAt(stage).PoolAllAvarta();
+    }
+
+    Node Pad(int stage) => Window[$"LV/LV{stage}"];
+
+    ChefSprint_Avartas CrowdAt(int stage) => Pad(stage).Require<ChefSprint_Avartas>(ChefSprint_Avartas.Name);
+
+    void ShowPlayers(float count) =>
+        SetText("State_Open/Progess_User", $"{(int)count}/{ChefSprint.FieldSize}");
+
+    void MarkPassed(int reached)
+    {
+        foreach (int stage in AllStages)
+        {
+            Pad(stage).Require<Button>().Interactable = stage >= reached;
+            Pad(stage)["Passed"].Active = stage < reached;
+        }
+    }
+
+    /// <summary>The pad dips under the crowd that lands on it.</summary>
+    void Bob(int stage)
+    {
+        var (pad, y) = (Pad(stage), SpotOf(stage).Y);
+        pad.Sequence()
+            .Append(pad.TweenAnchoredY(y - 16, 0.15f))
+            .Append(pad.TweenAnchoredY(y + 20, 0.25f))
+            .Append(pad.TweenAnchoredY(y, 0.3f));
+    }
+
+    void Arrive()
+    {
+        Latch(false);
+        if (move.IsLoss)
+        {
+            Sprints.OnSetChefSprintCDTime();
+            return;
+        }
+        MarkPassed(move.To);
+        if (move.To == ChefSprint.Stages)
+            GiveWayTo(ChefSprint_Recive.Instance.OnShowPanel);
+    }
+
+    void ExplainStage(int stage)
+    {
+        if (stage == (move.IsLoss ? move.From : move.To))
+            Explain(Pad(stage), GameData.Instance.Format(TextId.ChefsStillIn, move.PlayersAfter), 1.2f);
+        else
+            Explain(Pad(stage), GameData.Instance.GetLanguage(TextId.ChefStageAhead), 0.1f);
+    }
+
+    void Explain(Node target, string text, float above) => Bubble.ShowByInfo(text, target, above);
+}
