@@ -116,7 +116,7 @@ public sealed partial class GameManager
         NetWorkTime.Instance.OnChangeWebDateTime(seconds);
         ActivityManager.Instance.ReduceActivityIntervalTimer(seconds);
         PropInfiniteManager.Instance.OnReduceActivityIntervalTimer(seconds);
-        // TODO wire DaliyTaskManager: DownTimeInterval and WeekCountdown each lose seconds; first below 1: RefreshDaliyTaskByNextDay(true, true); second below 1: RefreshWeeklyReward().
+DaliyTaskManager.Instance.FollowCalendar();
         // TODO wire PackageManager: Instance.OnReduceIntervalTimer(seconds).
         InfiniteChallengeManager.Instance.OnReduceIntervalTimer(seconds);
         freeCandy.Skip(seconds);

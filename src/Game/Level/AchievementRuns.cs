@@ -1,19 +1,16 @@
+using static SkilletStreet.Player.Achievements.AchievementKind;
+
 namespace SkilletStreet.Level;
 
 /// <summary>The runs of levels that achievements count: without a walk-out, a burn, a discard or a loss.</summary>
 static class AchievementRuns
 {
-    const int NoWalkOut = 7;
-    const int NoBurn = 8;
-    const int NoDiscard = 9;
-    const int Wins = 10;
-    const int WinsToday = 11;
 
     public static void CountWin(ShopManager level)
     {
         foreach (var (run, isBroken) in MishapsOf(level))
             Count(run, isBroken);
-        Count(Wins, false);
+        Count(WinsInARow, false);
 
         var (player, today) = (PlayerInfo.Instance, Time.Calendar.Date);
         bool isNewDay =
@@ -27,7 +24,7 @@ static class AchievementRuns
     {
         foreach (var (run, _) in MishapsOf(level).Where(mishap => mishap.Happened))
             Count(run, true);
-        Count(Wins, true);
+        Count(WinsInARow, true);
         Count(WinsToday, true);
     }
 
@@ -42,11 +39,11 @@ static class AchievementRuns
             NoWalkOut => player.GameRunGuest = Next(player.GameRunGuest),
             NoBurn => player.NotBurnFood = Next(player.NotBurnFood),
             NoDiscard => player.NotDiscard = Next(player.NotDiscard),
-            Wins => player.ContinuousWin = Next(player.ContinuousWin),
+            WinsInARow => player.ContinuousWin = Next(player.ContinuousWin),
             WinsToday => player.DayContinuousWin = Next(player.DayContinuousWin),
             _ => null,
         };
-        // TODO wire TaskManager: if (length is { } run) Instance.CheckAchievement(type, -1, run)
+if (length is { } run) TaskManager.Instance.CheckAchievement(type, -1, run);
 
         int Next(int run) => isBroken ? 0 : run + 1;
     }

@@ -46,7 +46,7 @@ public sealed class SatiateCtrl : Component
 
     public void ShowZanEarn(Vector2 point, Vector2 posMid, int mInPointIdx, Node zanParent, Action complete)
     {
-        // TODO wire TaskManager: Instance.CheckAchievement(4, -1, 1) when GameManager.Instance.GameType_Normal
+if (GameManager.Instance.GameType_Normal) TaskManager.Instance.CheckAchievement(AchievementKind.Likes, -1, 1);
         SoundManager.Instance.PlayOtherSound(SoundName.CollectLove);
         var like = LevelScene.Spawn(Like, zanParent, point);
         like.Sequence()

@@ -7,7 +7,6 @@ public sealed partial class JSDK
     /// <summary>The page name that every ad request of the game gives.</summary>
     public const string MainPage = "main";
 
-    const int WatchVideoTask = 27;
 
     Action? videoFinish;
     Action? videoStartShow;
@@ -93,7 +92,7 @@ public sealed partial class JSDK
         PlayerInfo.Instance.Ad_VideoCount++;
         SDK_UserBehavior.Instance.SetUser_Video_Count();
         videoFinish?.Invoke();
-        // TODO wire DaliyTaskManager: DaliyTaskManager.Instance.TriggerDaliyTask(WatchVideoTask, 1, -1);
+DaliyTaskManager.Instance.TriggerDaliyTask(TaskKind.Videos, 1);
     }
 
     public void OnVideoShowFile(string info)

@@ -77,7 +77,7 @@ static class Cheats
             && Player.FreepackageLevel <= GameData.Instance.GetFreePackageMaxLevel
         )
             Player.CurFreepackageKeyCount = packageKeys.Value;
-        // TODO wire DaliyTaskManager: Instance.TriggerDaliyTask(18, treasure.Value, -1) when treasure > 0.
+if (treasure > 0) DaliyTaskManager.Instance.TriggerDaliyTask(TaskKind.Dishes, treasure.Value);
     }
 
     public static void RestartIce(int? level, int? layout)

@@ -31,7 +31,7 @@ static class UnfinishedLevel
     {
         GameManager.Instance.Lives.Forfeit();
         Player.DaliyTaskCotinueWinCount = 0;
-        // TODO wire DaliyTaskManager: Instance.TriggerDaliyTask(10, 0, -1), which resets today's win-streak tasks.
+DaliyTaskManager.Instance.TriggerDaliyTask(TaskKind.WinsInARow, 0);
     }
 
     static void LoseStoryLevel()

@@ -23,7 +23,6 @@ public sealed partial class PlayerInfo
     static readonly SavedValue<int> Gems = Saved.Account.Int("GEM");
 
     const int FirstWorld = 1;
-    const int SpendGemsTask = 28;
 
     // The lives service loads and saves these four.
     public int life;
@@ -134,7 +133,7 @@ public sealed partial class PlayerInfo
     void OnGemsSpent(int spent)
     {
         Adjust_UsedGemCount++;
-        // TODO wire DaliyTaskManager: Instance.TriggerDaliyTask(SpendGemsTask, spent, -1)
+DaliyTaskManager.Instance.TriggerDaliyTask(TaskKind.GemsSpent, spent);
         PlayMilestones.GemsSpent(this);
     }
 }

@@ -37,8 +37,10 @@ static class ComboReward
             return 0;
         Level.allComboEarn += bonus;
         Level.AddCoinsAtOnce(bonus);
-        // TODO wire TaskManager: Instance.CheckAchievement(2, length, 1) unless endless
-        // TODO wire DaliyTaskManager: Instance.TriggerDaliyTask(2, 1, -1) unless endless
+if (!Game.GameType_Challenge_Infinite) {
+TaskManager.Instance.CheckAchievement(AchievementKind.Combos, length, 1);
+DaliyTaskManager.Instance.TriggerDaliyTask(TaskKind.Combos, 1);
+}
         return bonus;
     }
 

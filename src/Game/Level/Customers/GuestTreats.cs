@@ -73,7 +73,7 @@ sealed class GuestTreats(GuestCtrl guest)
                 return;
             guest.Meal.EatedFood(dish, slot, at);
             guest.Meal.SatisfyAnim(slot);
-            // TODO wire TaskManager: Instance.CheckAchievement(103, dish.id, 1) unless endless
+if (!GameManager.Instance.GameType_Challenge_Infinite) TaskManager.Instance.CheckAchievement(AchievementKind.Dishes, dish.id, 1);
         }
     }
 

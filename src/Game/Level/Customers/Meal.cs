@@ -34,7 +34,7 @@ public sealed class Meal(GuestCtrl guest, Mission mission)
     /// <summary>A dish is on its way to the slot.</summary>
     internal void EatingFood(int slot)
     {
-        // TODO wire DaliyTaskManager: Instance.EatingFoodCount++ when GameManager.Instance.GameType_Normal
+if (GameManager.Instance.GameType_Normal) DaliyTaskManager.Instance.EatingFoodCount++;
         Wanted[slot] = NoDish;
     }
 
@@ -81,7 +81,7 @@ public sealed class Meal(GuestCtrl guest, Mission mission)
         guest.GuestLeaveSound();
         LikeSprint.Score(guest.mEmotion, bubble.Bar.MoodBadge);
         int tip = guest.Patience.Tip(level.chapter.Tip, guest.isStayPatienceBuff);
-        // TODO wire TaskManager: unless IsEndless, CheckAchievement(3, -1, 1) when guest.Patience.Mood is Kaixin, and CheckAchievement(12, -1, tip)
+if (!IsEndless) CountPayment(tip);
         int coins = (bill + tip) * (level.doubleIntegral ? 2 : 1);
         if (level.chapter.Target_1 == TargetKind.Coins)
             SatiateCtrl.Instance.ShowEarn(
@@ -95,13 +95,22 @@ public sealed class Meal(GuestCtrl guest, Mission mission)
             level.AddCoinsAtOnce(coins);
     }
 
+void CountPayment(int tip) {
+if (guest.Patience.Mood == Emotion.Kaixin) TaskManager.Instance.CheckAchievement(AchievementKind.HappyCustomers, -1, 1);
+TaskManager.Instance.CheckAchievement(AchievementKind.Tips, -1, tip);
+}
+
+void CountLike() {
+DaliyTaskManager.Instance.TriggerDaliyTask(TaskKind.Likes, 1);
+TaskManager.Instance.CheckAchievement(AchievementKind.KitchenLikes, level.KitchenId, 1);
+}
+
     void GiveLike(OrderBubble bubble)
     {
         int likes = guest.isStayPatienceBuff || bubble.Bar.Fill > Patience.Impatient ? 1 : 0;
         if (IsEndless)
             ChallengeShopManager.instance.GetZan();
-        // TODO wire DaliyTaskManager: Instance.TriggerDaliyTask(4, likes, -1) unless IsEndless
-        // TODO wire TaskManager: Instance.CheckAchievement(105, level.KitchenId, 1) when likes is 1, unless IsEndless
+else if (likes > 0) CountLike();
         SatiateCtrl.Instance.ShowZanEarn(
             bubble.Bar.LikeBadge.WorldPosition,
             bubble.Top,

@@ -35,7 +35,7 @@ static class Serving
 
         plate.NotifyLeft();
         GameUIManager.Instance.ChangeDinnerPeakProgess(dish.id, 1, target, true);
-        // TODO wire TaskManager: Instance.CheckAchievement(103, dish.id, 1) unless IsEndless
+if (!IsEndless) TaskManager.Instance.CheckAchievement(AchievementKind.Dishes, dish.id, 1);
         Level.CreateFood();
         Level.CreatFoodByTiming();
         meal.SatisfyAnim(slot);

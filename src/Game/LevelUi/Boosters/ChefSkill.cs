@@ -17,7 +17,7 @@ static class ChefSkill
         if (!effects.All(buffs.JudgeBuff))
             return false;
         PlayerInfo.Instance.ChangePropCount(item, -1);
-        // TODO wire DaliyTaskManager: Instance.TriggerDaliyTask(1, 1, -1) and then (22, 1, item)
+DaliyTaskManager.Instance.CountBooster(item);
         Tools.ResourcesUse_Event(item, 1, "propskill_inshopused");
         buffs.BuffAnimaPostion = from;
         foreach (int effect in effects)

@@ -19,9 +19,7 @@ public sealed record PopUpRule(PopUpTimes Times)
             [PopUpKey.CarChallengeStart] = new(Any),
             // TODO wire CarChallengePanel: [PopUp(PopUpKey.CarChallengeResult)] InitPanel(true, call.Entry == CarChallengeWin)
             [PopUpKey.CarChallengeResult] = new(Any),
-            // TODO wire DailyMissionPanel: [PopUp(PopUpKey.DailyTasks)] InitPanel(false)
             [PopUpKey.DailyTasks] = new(Start | Win),
-            // TODO wire DaliyRewardPanel: [PopUp(PopUpKey.SignIn)] ShowPanel()
             [PopUpKey.SignIn] = new(Start | Win) { IsGift = true },
             [PopUpKey.FreeCoins] = new(Any),
             [PopUpKey.FreeGems] = new(Any),
@@ -37,11 +35,8 @@ public sealed record PopUpRule(PopUpTimes Times)
             [PopUpKey.SecretPackage] = new(Win),
             [PopUpKey.PaintedEgg] = new(Win),
             [PopUpKey.PiggyBank] = new(Win) { HandsOn = false },
-            // TODO wire RatePanel: [PopUp(PopUpKey.Rate)] InitRatePanel(true)
             [PopUpKey.Rate] = new(Win),
-            // TODO wire FollowFaceBookPanel: [PopUp(PopUpKey.Follow)] InitPanel(false)
             [PopUpKey.Follow] = new(Win),
-            // TODO wire TaskManager: [PopUp(PopUpKey.AchievementHint)] when CheckFinishAchievement(), HintFinishAchievement(true)
             [PopUpKey.AchievementHint] = new(Win) { HandsOn = false },
             [PopUpKey.RestaurantGift] = new(Win),
             // TODO wire HappyLittleTrain: [PopUp(PopUpKey.CableCar)] Init()

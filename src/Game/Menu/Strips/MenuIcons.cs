@@ -25,7 +25,7 @@ static class MenuIcons
     public static StripIcon Guests { get; } =
         new(IconName.Guests, TextId.IconGuests)
         {
-            // TODO wire GuestPanel: Open = InitPanel("click_icon")
+Open = () => GuestPanel.Instance.InitPanel(),
             Badge = () =>
                 Data.GetCustomerDatas.Any(guest =>
                     guest.is_New == 1 && !Player.GetGuest_ShowNewSkinIdList.Contains(guest.id)
@@ -45,22 +45,19 @@ static class MenuIcons
     public static StripIcon Worlds { get; } =
         new(IconName.World, TextId.IconWorlds) { Open = () => WorldPanel.Instance.InitPanel() };
 
-    // TODO wire BagPanel: Open = InitPanel()
-    public static StripIcon Bag { get; } = new(IconName.Bag, TextId.IconBag);
+    public static StripIcon Bag { get; } = new(IconName.Bag, TextId.IconBag) { Open = () => BagPanel.Instance.InitPanel() };
 
     public static StripIcon SignIn { get; } =
         new(IconName.SignIn, TextId.IconSignIn)
         {
-            // TODO wire DaliyRewardPanel: Open = ShowPanel()
+Open = () => DaliyRewardPanel.Instance.ShowPanel(),
             IsShown = () => Tools.IsUnlockOpenIconData(FeatureId.DailySignIn),
             Badge = Tools.CanSignin,
         };
 
-    // TODO wire AchievementPanel: Open = InitPanel(1, -1), Badge = TaskManager.Instance.CheckAchievementHint
-    public static StripIcon Achievements { get; } = new(IconName.Achievements, TextId.IconAchievements);
+    public static StripIcon Achievements { get; } = new(IconName.Achievements, TextId.IconAchievements) { Open = () => AchievementPanel.Instance.InitPanel(isClickenter: true), Badge = () => TaskManager.Instance.CheckAchievementHint() };
 
-    // TODO wire GameSettingPanel: Open = InitSettingPanel()
-    public static StripIcon Settings { get; } = new(IconName.Settings, TextId.IconSettings);
+    public static StripIcon Settings { get; } = new(IconName.Settings, TextId.IconSettings) { Open = () => GameSettingPanel.Instance.InitSettingPanel() };
 
     public static StripIcon GiftCode { get; } =
         new("Btn_GiftCode", TextId.IconGiftCode)

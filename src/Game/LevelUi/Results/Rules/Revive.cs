@@ -94,7 +94,8 @@ sealed class Revive
         level.Diff_Used_Revive_Prop_AddTime |= addsTime;
         level.Diff_Used_Revive_Prop_AddGuest |= addsCustomers;
         Report("PropsLevel_{0}_{1}_{2}");
-        // TODO wire TaskManager, DaliyTaskManager: CheckAchievement(1, kind.Item, 1), TriggerDaliyTask(1, 1, -1), TriggerDaliyTask(22, 1, kind.Item)
+TaskManager.Instance.CheckAchievement(AchievementKind.Boosters, kind.Item, 1);
+DaliyTaskManager.Instance.CountBooster(kind.Item);
         if (payment != RevivePayment.Booster)
             return;
         Player.SetPropNum(kind.Item, -1);

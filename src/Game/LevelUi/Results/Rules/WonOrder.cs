@@ -35,14 +35,20 @@ sealed class WonOrder(ShopManager level)
         Pay();
         AdvanceCollections();
         Report();
-        // TODO wire TaskManager: Instance.CheckAchievement(13, -1, Game.EarnGold), (101, Game.WorldId, -1), (102, won.Shop, -1)
+CountAchievements();
         PlayerDiffcultyManager.Instance.OnGameWin(won.Shop, order);
         Player.RemoveShopLevelLoseCount(won.Shop, won.Level, won.Order);
         var rewards = WinRewards.Grant(order);
         WinFollowUps.Run(won, FeedsFreePackage, level.FourComboNum);
-        // TODO wire DaliyTaskManager: when Instance.EatingFoodCount > 0, TriggerDaliyTask(18, EatingFoodCount, -1)
+DaliyTaskManager.Instance.TriggerDaliyTask(TaskKind.Dishes, DaliyTaskManager.Instance.EatingFoodCount);
         return rewards;
     }
+
+void CountAchievements() {
+TaskManager.Instance.CheckAchievement(AchievementKind.CoinsEarned, -1, Game.EarnGold);
+TaskManager.Instance.CheckAchievement(AchievementKind.WorldKeys, Game.WorldId, -1);
+TaskManager.Instance.CheckAchievement(AchievementKind.KitchenStars, won.Shop, -1);
+}
 
     void SaveProgress()
     {
@@ -54,10 +60,11 @@ sealed class WonOrder(ShopManager level)
                 order.Group,
                 Player.GetGroupKey(won.Shop, order.Group) + order.CanGetkey
             );
-            // TODO wire DaliyTaskManager: Instance.TriggerDaliyTask(17, 1, -1), a key won
+DaliyTaskManager.Instance.TriggerDaliyTask(TaskKind.Keys, 1);
         }
         Player.DaliyTaskCotinueWinCount++;
-        // TODO wire DaliyTaskManager: Instance.TriggerDaliyTask(19, 1, -1), a level won, and (10, Player.DaliyTaskCotinueWinCount, -1), wins in a row
+DaliyTaskManager.Instance.TriggerDaliyTask(TaskKind.Wins, 1);
+DaliyTaskManager.Instance.TriggerDaliyTask(TaskKind.WinsInARow, Player.DaliyTaskCotinueWinCount);
         Game.ShopLoseContinueCount = 0;
         Player.SetFinishOrde(won.Shop, won.Level, won.Order);
         Player.RemoveEnterShopListItem(won.Shop, won.Level, won.Order);

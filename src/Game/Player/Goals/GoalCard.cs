@@ -1,0 +1,61 @@
+namespace SkilletStreet.Player.Goals;
+
+/// <summary>One line of a list of goals: its picture, what it asks, how far it is, what it pays and a button.</summary>
+sealed class GoalCard : Component
+{
+    const float Height = 148;
+    const float AwardSize = 104;
+    const float ButtonWidth = 170;
+    const float PictureRoom = 128;
+
+    /// <param name="awards">The most items that a goal of this list pays.</param>
+    public static Node Layout(string name, float width, int awards)
+    {
+        float awardsWidth = awards * AwardSize;
+        float textWidth = width - PictureRoom - awardsWidth - ButtonWidth - 40;
+        return Ui.Plate(
+                name,
+                Surface.Card,
+                width,
+                Height,
+                Ui.Icon(Ui.IconName, 100).Anchored(Side.Left).At(70, 4),
+                Ui.Group(
+                        "Aim",
+                        Ui.Label(Ui.TextName, "", textWidth, 80, 32, Side.Left).At(0, 25),
+                        Ui.Bar("Bar", textWidth, 46).At(0, -37)
+                    )
+                    .Anchored(Side.Left)
+                    .At(PictureRoom + textWidth / 2, 0),
+                Ui.Row("Awards", 0).Anchored(Side.Right).At(-ButtonWidth - 28 - awardsWidth / 2, 4),
+                Ui.Group(
+                        "State",
+                        Ui.Button("Btn_Claim", TextId.Claim, Tone.Go, ButtonWidth, 84),
+                        Ui.Button("Btn_Go", TextId.GoToTask, Tone.Offer, ButtonWidth, 84),
+                        Ui.Icon("Waiting", 72, "icon_hourglass"),
+                        Ui.Icon("Taken", 92, "icon_tick")
+                    )
+                    .Anchored(Side.Right)
+                    .At(-ButtonWidth / 2 - 20, 2)
+            )
+            .With<GoalCard>();
+    }
+
+    /// <param name="claimed">Runs as the reward is credited.</param>
+    /// <param name="go">Leads to where the goal can be worked on, if anywhere.</param>
+    public void Show(Goal goal, string picture, string text, Action claimed, Action? go = null)
+    {
+        Node.Require<Image>().Show(goal.IsTaken ? Surface.GreenCard : goal.CanClaim ? Surface.GoldCard : Surface.Card);
+        Node.Require<Image>(Ui.IconName).Show(picture);
+        Node.Require<Label>("Aim/Text").Text = text;
+        Node.Require<Bar>("Aim/Bar").Show(Math.Min(goal.Progress, goal.Target), goal.Target);
+        RewardLook.Fill(Node["Awards"], goal.Reward, AwardSize, isOpenWorld: true, "goal_award");
+
+        bool underWay = goal is { IsTaken: false, CanClaim: false };
+        Node["State/Taken"].Active = goal.IsTaken;
+        Node["State/Waiting"].Active = underWay && go is null;
+        Node["State/Btn_Go"].Active = underWay && go is not null;
+        Node["State/Btn_Claim"].Active = goal.CanClaim;
+        Node["State/Btn_Go"].OnTap(() => go?.Invoke());
+        Node["State/Btn_Claim"].OnTap(() => RewardAnimPanel.Instance.Deliver(goal.ClaimThen(claimed)));
+    }
+}

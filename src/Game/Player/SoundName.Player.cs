@@ -1,0 +1,6 @@
+namespace SkilletStreet.Core;
+
+public static partial class SoundName
+{
+    public const string Signing = "Signing";
+}

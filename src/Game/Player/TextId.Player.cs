@@ -1,0 +1,60 @@
+namespace SkilletStreet.Data;
+
+// Goals, the collection and the settings.
+public static partial class TextId
+{
+    public const int Uploaded = 12401;
+    public const int UploadFailed = 12404;
+    public const int LogOutQuestion = 12406;
+    public const int UploadTooSoon = 12430;
+    public const int TasksTitle = 219000;
+    public const int ThisWeek = 219001;
+    public const int PerfectDays = 219002;
+    public const int FirstTasks = 219003;
+    public const int AllTasks = 219004;
+    public const int GoToTask = 219005;
+    public const int AchievementReached = 219006;
+    public const int ToTheReward = 219007;
+    public const int CookingTab = 219008;
+    public const int MasteryTab = 219009;
+    public const int JourneyTab = 219010;
+    public const int DaysInAll = 219011;
+    public const int GuestsHint = 219012;
+    public const int InviteGuest = 219013;
+    public const int GuestIsInvited = 219014;
+    public const int GuestIsMissing = 219015;
+    public const int NewGuest = 219016;
+    public const int ProfileTitle = 219017;
+    public const int YourName = 219018;
+    public const int Avatars = 219019;
+    public const int Frames = 219020;
+    public const int Music = 219021;
+    public const int SoundEffects = 219022;
+    public const int Vibration = 219023;
+    public const int DiscardQuestion = 219024;
+    public const int DoubleTap = 219025;
+    public const int TripleTap = 219026;
+    public const int DoubleTapInfo = 219027;
+    public const int TripleTapInfo = 219028;
+    public const int AccountOnDevice = 219029;
+    public const int AccountLinked = 219030;
+    public const int AccountId = 219031;
+    public const int LogIn = 219032;
+    public const int LogOut = 219033;
+    public const int Upload = 219034;
+    public const int DeleteAccount = 219035;
+    public const int FollowUs = 219036;
+    public const int RateUs = 219037;
+    public const int Feedback = 219038;
+    public const int PrivacyPolicy = 219039;
+    public const int TermsOfUse = 219040;
+    public const int RateTitle = 219041;
+    public const int RateMessage = 219042;
+    public const int FollowMessage = 219043;
+    public const int OurThanks = 219044;
+    public const int English = 219045;
+    public const int Chinese = 219046;
+    public const int German = 219047;
+    public const int Portuguese = 219048;
+    public const int French = 219049;
+}
