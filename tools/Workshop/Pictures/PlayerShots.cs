@@ -52,5 +52,8 @@ internal sealed class PlayerShots : IShotSet
         TaskManager.Instance.Init();
     }
 
-    static void SignInForDays() => (Player.RetentionCount, Player.RetentionAccumulation) = (3, 10);
+    static void SignInForDays() {
+NetWorkTime.Instance.UseDeviceClock();
+(Player.RetentionCount, Player.RetentionAccumulation) = (3, 10);
+}
 }

@@ -2,7 +2,7 @@ namespace SkilletStreet.Player.Collection;
 
 public sealed partial class GuestPanel
 {
-    const float TileSize = 168;
+    const float TileSize = 144;
     const float SideX = -545;
 
     protected override Node Layout() =>
@@ -24,7 +24,7 @@ public sealed partial class GuestPanel
                         "Album",
                         1090,
                         620,
-                        Ui.Grid("Content", 6, new Vector2(TileSize, TileSize + 22), 8, Guests.Select(TileLayout))
+                        Ui.Grid("Content", 7, new Vector2(TileSize, 188), 8, Guests.Select(TileLayout))
                             .Set<GridLayout>(grid => grid.Padding = new Vector2(16))
                     )
                     .At(275, -70),

@@ -48,7 +48,7 @@ static class AccountActions
         {
             PlatformTips.CloseBusy();
             Saves.TimeBack_ManualUpData = UploadCoolDown;
-            PlatformTips.Prompt(uploaded ? TextId.Uploaded : TextId.UploadFailed, happy: uploaded);
+            PlatformTips.Prompt(Scenes.Root, uploaded ? TextId.Uploaded : TextId.UploadFailed, happy: uploaded);
         });
     }
 

@@ -14,7 +14,7 @@ public sealed partial class DaliyRewardPanel : Panel<DaliyRewardPanel>
     {
         if (!NetWorkTime.Instance.CheckWork)
         {
-            TipsSystem.Toast(TextId.SignInNeedsNetwork);
+            TipsSystem.Toast(TextId.SignInNeedsTime);
             return;
         }
         JSDK.Instance.GACustomEvent("DailySignIn_Open");
