@@ -116,7 +116,7 @@ public sealed partial class GameManager
         NetWorkTime.Instance.OnChangeWebDateTime(seconds);
         ActivityManager.Instance.ReduceActivityIntervalTimer(seconds);
         PropInfiniteManager.Instance.OnReduceActivityIntervalTimer(seconds);
-DaliyTaskManager.Instance.FollowCalendar();
+        DaliyTaskManager.Instance.FollowCalendar();
         // TODO wire PackageManager: Instance.OnReduceIntervalTimer(seconds).
         InfiniteChallengeManager.Instance.OnReduceIntervalTimer(seconds);
         freeCandy.Skip(seconds);

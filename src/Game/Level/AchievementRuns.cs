@@ -5,7 +5,6 @@ namespace SkilletStreet.Level;
 /// <summary>The runs of levels that achievements count: without a walk-out, a burn, a discard or a loss.</summary>
 static class AchievementRuns
 {
-
     public static void CountWin(ShopManager level)
     {
         foreach (var (run, isBroken) in MishapsOf(level))
@@ -43,7 +42,8 @@ static class AchievementRuns
             WinsToday => player.DayContinuousWin = Next(player.DayContinuousWin),
             _ => null,
         };
-if (length is { } run) TaskManager.Instance.CheckAchievement(type, -1, run);
+        if (length is { } run)
+            TaskManager.Instance.CheckAchievement(type, -1, run);
 
         int Next(int run) => isBroken ? 0 : run + 1;
     }

@@ -13,7 +13,7 @@ static class LevelOpening
         Game.ShopLoseAddPopViewLimitCount = 0;
         ActivityManager.Instance.ClearLevelGains();
         SprintingManager.Instance.ZanSprint_CollectScore = 0;
-DaliyTaskManager.Instance.EatingFoodCount = 0;
+        DaliyTaskManager.Instance.EatingFoodCount = 0;
     }
 
     /// <summary>Saves which order is being played; answers whether it is a story order never entered before.</summary>

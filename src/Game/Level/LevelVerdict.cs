@@ -104,7 +104,7 @@ sealed class LevelVerdict(ShopManager level)
             level.OnChallengeWin();
             return;
         }
-TaskManager.Instance.CheckAchievement(AchievementKind.Wins, -1, 1);
+        TaskManager.Instance.CheckAchievement(AchievementKind.Wins, -1, 1);
         // TODO wire CarChallengeWinPanel: Instance.Init() when Game.GameType_Carchange
         // TODO wire Holiday_FiveStep_GameWinPanel: Instance.InitPanel() when Game.GameType_Holiday (every holiday has FallbackLevelType 2 or 3)
         if (!LevelRecords.IsEventLevel)

@@ -46,7 +46,8 @@ public sealed class SatiateCtrl : Component
 
     public void ShowZanEarn(Vector2 point, Vector2 posMid, int mInPointIdx, Node zanParent, Action complete)
     {
-if (GameManager.Instance.GameType_Normal) TaskManager.Instance.CheckAchievement(AchievementKind.Likes, -1, 1);
+        if (GameManager.Instance.GameType_Normal)
+            TaskManager.Instance.CheckAchievement(AchievementKind.Likes, -1, 1);
         SoundManager.Instance.PlayOtherSound(SoundName.CollectLove);
         var like = LevelScene.Spawn(Like, zanParent, point);
         like.Sequence()

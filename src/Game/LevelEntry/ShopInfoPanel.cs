@@ -81,7 +81,7 @@ public sealed partial class ShopInfoPanel : Panel<ShopInfoPanel>
             MenuUIManager.UnlockMainIcon();
             if (daliytaskEnter)
             {
-DailyMissionPanel.Instance.InitPanel(DailyMissionPanel.Instance.isClickEnter);
+                DailyMissionPanel.Instance.InitPanel(DailyMissionPanel.Instance.isClickEnter);
             }
             else if (ShowFreeCoinPopView && Tools.CheckFreeCoinPopViewShow())
             {

@@ -17,7 +17,7 @@ public static class LevelLoss
         EndEventStreaks();
         Player.GameWinContinueCount = 0;
         Player.DaliyTaskCotinueWinCount = 0;
-DaliyTaskManager.Instance.TriggerDaliyTask(TaskKind.WinsInARow, 0);
+        DaliyTaskManager.Instance.TriggerDaliyTask(TaskKind.WinsInARow, 0);
         if (!keepRatingStreak)
             Player.RateContinueWinLevelCount = 0;
     }

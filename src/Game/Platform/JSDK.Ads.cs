@@ -7,7 +7,6 @@ public sealed partial class JSDK
     /// <summary>The page name that every ad request of the game gives.</summary>
     public const string MainPage = "main";
 
-
     Action? videoFinish;
     Action? videoStartShow;
     Action? videoShowFile;
@@ -92,7 +91,7 @@ public sealed partial class JSDK
         PlayerInfo.Instance.Ad_VideoCount++;
         SDK_UserBehavior.Instance.SetUser_Video_Count();
         videoFinish?.Invoke();
-DaliyTaskManager.Instance.TriggerDaliyTask(TaskKind.Videos, 1);
+        DaliyTaskManager.Instance.TriggerDaliyTask(TaskKind.Videos, 1);
     }
 
     public void OnVideoShowFile(string info)

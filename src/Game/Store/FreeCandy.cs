@@ -46,7 +46,7 @@ public static class FreeCandy
     private static void Give(Reward candy, string timing, Action? landed)
     {
         Player.ChangePropCount(candy.Id, candy.Count, false);
-DaliyTaskManager.Instance.TriggerDaliyTask(TaskKind.FreeCandy, 1);
+        DaliyTaskManager.Instance.TriggerDaliyTask(TaskKind.FreeCandy, 1);
         Tools.ResourcesGet_Event(candy.ToString(), timing);
         RewardBagAnimPanel.Instance.ShowAnimation(Vector2.Zero, IconSize, candy.ToString(), landed);
     }

@@ -17,7 +17,7 @@ static class Endings
     public const string Decline = "GameRevivePanel//btn_Close";
     public const string TryAgain = "GameLosePanel//Btn_RePlay";
 
-    public static PlayerInfo Player => PlayerInfo.Instance;
+    static PlayerInfo Player => PlayerInfo.Instance;
     public static GameManager Manager => GameManager.Instance;
     public static ShopManager Shop => ShopManager.Instance;
 

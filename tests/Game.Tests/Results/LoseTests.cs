@@ -6,6 +6,8 @@ namespace SkilletStreet.Tests.Results;
 
 public class LoseTests
 {
+    static PlayerInfo Player => PlayerInfo.Instance;
+
     // A level that counts dishes, and recommends the thermostat.
     const int Tricky = 17;
     const string Replay = "GameReplayPanel//Btn_Replay";

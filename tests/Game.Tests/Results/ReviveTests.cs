@@ -6,6 +6,8 @@ namespace SkilletStreet.Tests.Results;
 
 public class ReviveTests
 {
+    static PlayerInfo Player => PlayerInfo.Instance;
+
     const string Watch = "GameRevivePanel//btn_Ad";
     const int Price = 10;
 

@@ -6,6 +6,8 @@ namespace SkilletStreet.Tests.Results;
 /// <summary>What a win does to the events, and what it leaves for the map to show.</summary>
 public class WinFollowUpTests
 {
+    static PlayerInfo Player => PlayerInfo.Instance;
+
     static string[] Queued => [.. Manager.Que_GameShowPopView];
 
     [Theory]

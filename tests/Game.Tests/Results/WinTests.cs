@@ -6,6 +6,8 @@ namespace SkilletStreet.Tests.Results;
 
 public class WinTests
 {
+    static PlayerInfo Player => PlayerInfo.Instance;
+
     const string Double = "Btn_DoubleGold";
 
     static (int Coins, int Gems, int Keys, int Lives) Purse =>

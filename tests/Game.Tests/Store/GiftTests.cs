@@ -6,6 +6,8 @@ namespace SkilletStreet.Tests.Store;
 
 public sealed class GiftTests
 {
+    static PlayerInfo Player => PlayerInfo.Instance;
+
     private const string BreakOff = "VideoCard//Close";
 
     [Fact]

@@ -6,6 +6,8 @@ namespace SkilletStreet.Tests.Store;
 
 public sealed class PiggyTests
 {
+    static PlayerInfo Player => PlayerInfo.Instance;
+
     [Theory]
     [InlineData(1, 20, 20, 2)]
     [InlineData(1, 47, 40, 2)]

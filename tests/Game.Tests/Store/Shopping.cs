@@ -8,7 +8,7 @@ internal static class Shopping
     public const string Confirm = "PurchaseDialog//Confirm";
     public const string Receive = "Btn_Reward";
 
-    public static PlayerInfo Player => PlayerInfo.Instance;
+    static PlayerInfo Player => PlayerInfo.Instance;
 
     extension(GameDriver game)
     {

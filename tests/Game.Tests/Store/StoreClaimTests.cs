@@ -7,6 +7,8 @@ namespace SkilletStreet.Tests.Store;
 
 public sealed class StoreClaimTests
 {
+    static PlayerInfo Player => PlayerInfo.Instance;
+
     private static readonly Dictionary<string, ClaimCase> Claims = new()
     {
         ["bundle"] = Purchase(

@@ -7,6 +7,8 @@ namespace SkilletStreet.Tests.Store;
 
 public sealed class StorePanelTests
 {
+    static PlayerInfo Player => PlayerInfo.Instance;
+
     private const string BuyThermostats = "Prop_Package/UnLock/Btn_Buy";
 
     [Fact]

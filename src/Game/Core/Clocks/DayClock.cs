@@ -38,7 +38,7 @@ sealed class DayClock
     {
         Restart();
         PlayerInfo.Instance.RefreshPlayDataByNextDay();
-TaskManager.Instance.CountDay();
+        TaskManager.Instance.CountDay();
         MainMenuPanel.Shown?.RefreshIcons();
     }
 }

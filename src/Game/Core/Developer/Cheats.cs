@@ -77,7 +77,8 @@ static class Cheats
             && Player.FreepackageLevel <= GameData.Instance.GetFreePackageMaxLevel
         )
             Player.CurFreepackageKeyCount = packageKeys.Value;
-if (treasure > 0) DaliyTaskManager.Instance.TriggerDaliyTask(TaskKind.Dishes, treasure.Value);
+        if (treasure > 0)
+            DaliyTaskManager.Instance.TriggerDaliyTask(TaskKind.Dishes, treasure.Value);
     }
 
     public static void RestartIce(int? level, int? layout)

@@ -46,10 +46,13 @@ sealed class DeveloperTools : Component
         // TODO wire PackageManager: Input.KeyDown(Key.Q) on the map or in a level (paused meanwhile): LoadPackage the next of GameData.InAppPurchaseUIs, cycling, with "shoplose" and "click_icon"; on the map MainMenuPanel.CheckHoldPanel() when it closes.
         if (Input.KeyDown(Key.Space) && GameManager.Instance.CheckMainScene())
             ShowVideoGift();
-if (Input.KeyDown(Key.A)) TaskManager.Instance.HintFinishAchievement(isPopviewEnter: true);
-if (Input.KeyDown(Key.R) && GameManager.Instance.CheckMainScene()) RatePanel.Instance.InitRatePanel(addShowCount: true);
+        if (Input.KeyDown(Key.A))
+            TaskManager.Instance.HintFinishAchievement(isPopviewEnter: true);
+        if (Input.KeyDown(Key.R) && GameManager.Instance.CheckMainScene())
+            RatePanel.Instance.InitRatePanel(addShowCount: true);
         // TODO wire HolidayDaliyRewardPanel: Key.S on the holiday map calls InitPanel("holiday_click_icon", 1).
-if (Input.KeyDown(Key.F) && GameManager.Instance.CheckMainScene()) FollowFaceBookPanel.Instance.InitPanel(isClickEnter: false);
+        if (Input.KeyDown(Key.F) && GameManager.Instance.CheckMainScene())
+            FollowFaceBookPanel.Instance.InitPanel(isClickEnter: false);
         if (Input.KeyDown(Key.G) && (GameManager.Instance.IsOnAnyMap || GameManager.Instance.CheckPlayGame()))
             FreeGemPanel.Instance.InitPanel("click_icon");
     }

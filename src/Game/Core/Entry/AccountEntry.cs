@@ -30,13 +30,13 @@ static class AccountEntry
     static void LoadSave(GameManager game)
     {
         Player.InitByAccount();
-TaskManager.Instance.Init();
+        TaskManager.Instance.Init();
         game.Lives.Load();
         GuideManager.Instance.Init();
         if (Player.NoviceState == 0 && Player.NoviceShow < Time.Calendar)
             Player.NoviceState = 1;
         game.currPiggyBank = GameData.Instance.GetPiggyDataById(Player.FinishedId);
-DaliyTaskManager.Instance.Init();
+        DaliyTaskManager.Instance.Init();
         SDK_UserBehavior.Instance.SetUserPurchanseTag(Player.PurchaseHistory > 0);
     }
 

@@ -12,7 +12,7 @@ static class FirstScene
     public static void Enter()
     {
         Game.InitDataByAccount();
-DaliyTaskManager.Instance.TriggerDaliyTask(TaskKind.Visits, 1);
+        DaliyTaskManager.Instance.TriggerDaliyTask(TaskKind.Visits, 1);
         Player.SetGuideFireBaseEvent("play_click_New");
         SDK_UserBehavior.Instance.SetUserId();
         if (Player.GetFinishOrde(1, 1) > 0 || Game.IsDebug)

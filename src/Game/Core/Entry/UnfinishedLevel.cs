@@ -31,7 +31,7 @@ static class UnfinishedLevel
     {
         GameManager.Instance.Lives.Forfeit();
         Player.DaliyTaskCotinueWinCount = 0;
-DaliyTaskManager.Instance.TriggerDaliyTask(TaskKind.WinsInARow, 0);
+        DaliyTaskManager.Instance.TriggerDaliyTask(TaskKind.WinsInARow, 0);
     }
 
     static void LoseStoryLevel()

@@ -133,7 +133,7 @@ public sealed partial class PlayerInfo
     void OnGemsSpent(int spent)
     {
         Adjust_UsedGemCount++;
-DaliyTaskManager.Instance.TriggerDaliyTask(TaskKind.GemsSpent, spent);
+        DaliyTaskManager.Instance.TriggerDaliyTask(TaskKind.GemsSpent, spent);
         PlayMilestones.GemsSpent(this);
     }
 }

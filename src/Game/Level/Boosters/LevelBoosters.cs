@@ -96,7 +96,7 @@ public sealed class LevelBoosters(ShopManager level)
     static void Spend(int item)
     {
         PlayerInfo.Instance.SetPropNum(item, -1);
-TaskManager.Instance.CheckAchievement(AchievementKind.Boosters, item, 1);
+        TaskManager.Instance.CheckAchievement(AchievementKind.Boosters, item, 1);
     }
 
     void ReportUse(Booster booster)
@@ -105,7 +105,7 @@ TaskManager.Instance.CheckAchievement(AchievementKind.Boosters, item, 1);
             "PropsLevel_{0}_{1}_{2}",
             [level.KitchenId, level.chapter.Level, level.chapter.Orde]
         );
-DaliyTaskManager.Instance.CountBooster(booster.Item);
+        DaliyTaskManager.Instance.CountBooster(booster.Item);
         level.Diff_Used_Before_Prop = true;
     }
 

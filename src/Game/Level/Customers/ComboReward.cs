@@ -37,10 +37,11 @@ static class ComboReward
             return 0;
         Level.allComboEarn += bonus;
         Level.AddCoinsAtOnce(bonus);
-if (!Game.GameType_Challenge_Infinite) {
-TaskManager.Instance.CheckAchievement(AchievementKind.Combos, length, 1);
-DaliyTaskManager.Instance.TriggerDaliyTask(TaskKind.Combos, 1);
-}
+        if (!Game.GameType_Challenge_Infinite)
+        {
+            TaskManager.Instance.CheckAchievement(AchievementKind.Combos, length, 1);
+            DaliyTaskManager.Instance.TriggerDaliyTask(TaskKind.Combos, 1);
+        }
         return bonus;
     }
 

@@ -73,7 +73,8 @@ sealed class GuestTreats(GuestCtrl guest)
                 return;
             guest.Meal.EatedFood(dish, slot, at);
             guest.Meal.SatisfyAnim(slot);
-if (!GameManager.Instance.GameType_Challenge_Infinite) TaskManager.Instance.CheckAchievement(AchievementKind.Dishes, dish.id, 1);
+            if (!GameManager.Instance.GameType_Challenge_Infinite)
+                TaskManager.Instance.CheckAchievement(AchievementKind.Dishes, dish.id, 1);
         }
     }
 

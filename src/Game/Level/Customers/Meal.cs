@@ -34,7 +34,8 @@ public sealed class Meal(GuestCtrl guest, Mission mission)
     /// <summary>A dish is on its way to the slot.</summary>
     internal void EatingFood(int slot)
     {
-if (GameManager.Instance.GameType_Normal) DaliyTaskManager.Instance.EatingFoodCount++;
+        if (GameManager.Instance.GameType_Normal)
+            DaliyTaskManager.Instance.EatingFoodCount++;
         Wanted[slot] = NoDish;
     }
 
@@ -81,7 +82,8 @@ if (GameManager.Instance.GameType_Normal) DaliyTaskManager.Instance.EatingFoodCo
         guest.GuestLeaveSound();
         LikeSprint.Score(guest.mEmotion, bubble.Bar.MoodBadge);
         int tip = guest.Patience.Tip(level.chapter.Tip, guest.isStayPatienceBuff);
-if (!IsEndless) CountPayment(tip);
+        if (!IsEndless)
+            CountPayment(tip);
         int coins = (bill + tip) * (level.doubleIntegral ? 2 : 1);
         if (level.chapter.Target_1 == TargetKind.Coins)
             SatiateCtrl.Instance.ShowEarn(
@@ -95,22 +97,26 @@ if (!IsEndless) CountPayment(tip);
             level.AddCoinsAtOnce(coins);
     }
 
-void CountPayment(int tip) {
-if (guest.Patience.Mood == Emotion.Kaixin) TaskManager.Instance.CheckAchievement(AchievementKind.HappyCustomers, -1, 1);
-TaskManager.Instance.CheckAchievement(AchievementKind.Tips, -1, tip);
-}
+    void CountPayment(int tip)
+    {
+        if (guest.Patience.Mood == Emotion.Kaixin)
+            TaskManager.Instance.CheckAchievement(AchievementKind.HappyCustomers, -1, 1);
+        TaskManager.Instance.CheckAchievement(AchievementKind.Tips, -1, tip);
+    }
 
-void CountLike() {
-DaliyTaskManager.Instance.TriggerDaliyTask(TaskKind.Likes, 1);
-TaskManager.Instance.CheckAchievement(AchievementKind.KitchenLikes, level.KitchenId, 1);
-}
+    void CountLike()
+    {
+        DaliyTaskManager.Instance.TriggerDaliyTask(TaskKind.Likes, 1);
+        TaskManager.Instance.CheckAchievement(AchievementKind.KitchenLikes, level.KitchenId, 1);
+    }
 
     void GiveLike(OrderBubble bubble)
     {
         int likes = guest.isStayPatienceBuff || bubble.Bar.Fill > Patience.Impatient ? 1 : 0;
         if (IsEndless)
             ChallengeShopManager.instance.GetZan();
-else if (likes > 0) CountLike();
+        else if (likes > 0)
+            CountLike();
         SatiateCtrl.Instance.ShowZanEarn(
             bubble.Bar.LikeBadge.WorldPosition,
             bubble.Top,

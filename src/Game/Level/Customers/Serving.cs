@@ -35,7 +35,8 @@ static class Serving
 
         plate.NotifyLeft();
         GameUIManager.Instance.ChangeDinnerPeakProgess(dish.id, 1, target, true);
-if (!IsEndless) TaskManager.Instance.CheckAchievement(AchievementKind.Dishes, dish.id, 1);
+        if (!IsEndless)
+            TaskManager.Instance.CheckAchievement(AchievementKind.Dishes, dish.id, 1);
         Level.CreateFood();
         Level.CreatFoodByTiming();
         meal.SatisfyAnim(slot);

@@ -15,13 +15,13 @@ public static class UpgradePurchase
         foreach (var group in Cell.Ints(owned.subclass).Append(owned.group_id))
             Player.SetMateriaLv(group, level);
         Pay(price, owned.type == FoodType ? "upgrade_food" : "upgrade_tools");
-TaskManager.Instance.CheckAchievement(AchievementKind.UpgradeCoins, -1, price.Coins);
-DaliyTaskManager.Instance.TriggerDaliyTask(TaskKind.UpgradeCoins, price.Coins);
-DaliyTaskManager.Instance.TriggerDaliyTask(TaskKind.Upgrades, 1);
+        TaskManager.Instance.CheckAchievement(AchievementKind.UpgradeCoins, -1, price.Coins);
+        DaliyTaskManager.Instance.TriggerDaliyTask(TaskKind.UpgradeCoins, price.Coins);
+        DaliyTaskManager.Instance.TriggerDaliyTask(TaskKind.Upgrades, 1);
         if (IsFullyUpgraded(owned.chapter_id))
         {
             Player.ShopMaxLevel++;
-TaskManager.Instance.CheckAchievement(AchievementKind.FullKitchens, -1, Player.ShopMaxLevel);
+            TaskManager.Instance.CheckAchievement(AchievementKind.FullKitchens, -1, Player.ShopMaxLevel);
         }
         return level;
     }

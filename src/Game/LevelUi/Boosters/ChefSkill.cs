@@ -17,7 +17,7 @@ static class ChefSkill
         if (!effects.All(buffs.JudgeBuff))
             return false;
         PlayerInfo.Instance.ChangePropCount(item, -1);
-DaliyTaskManager.Instance.CountBooster(item);
+        DaliyTaskManager.Instance.CountBooster(item);
         Tools.ResourcesUse_Event(item, 1, "propskill_inshopused");
         buffs.BuffAnimaPostion = from;
         foreach (int effect in effects)

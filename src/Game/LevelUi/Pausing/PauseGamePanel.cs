@@ -47,7 +47,7 @@ public sealed partial class PauseGamePanel : Panel<PauseGamePanel>
         OnCancel("Btn_Close", Resume);
         OnTap("btnContinue", Continue);
         OnTap("btnNomalBack", () => GiveWayTo(QuitRoad.Begin));
-OnTap("Btn_DiscardMode", () => Close(() => DiscardMode.Instance.Show(() => InitGamePause(false))));
+        OnTap("Btn_DiscardMode", () => Close(() => DiscardMode.Instance.Show(() => InitGamePause(false))));
     }
 
     void CopySkills()

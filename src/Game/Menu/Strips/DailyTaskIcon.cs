@@ -3,7 +3,6 @@ namespace SkilletStreet.Menu.Strips;
 /// <summary>The daily tasks' icon: a badge for anything to claim, and otherwise a nudge when the tasks are new.</summary>
 static class DailyTaskIcon
 {
-
     public static StripIcon Icon { get; } =
         new(IconName.DailyTasks, TextId.IconTasks)
         {
@@ -18,7 +17,7 @@ static class DailyTaskIcon
     {
         JSDK.Instance.GACustomEvent("TaskNew_Click");
         Player.DaliyTaskShowTips = false;
-DailyMissionPanel.Instance.InitPanel(isclickenter: true);
+        DailyMissionPanel.Instance.InitPanel(isclickenter: true);
     }
 
     static Node NudgeLayout() =>

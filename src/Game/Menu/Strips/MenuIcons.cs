@@ -25,7 +25,7 @@ static class MenuIcons
     public static StripIcon Guests { get; } =
         new(IconName.Guests, TextId.IconGuests)
         {
-Open = () => GuestPanel.Instance.InitPanel(),
+            Open = () => GuestPanel.Instance.InitPanel(),
             Badge = () =>
                 Data.GetCustomerDatas.Any(guest =>
                     guest.is_New == 1 && !Player.GetGuest_ShowNewSkinIdList.Contains(guest.id)
@@ -45,19 +45,29 @@ Open = () => GuestPanel.Instance.InitPanel(),
     public static StripIcon Worlds { get; } =
         new(IconName.World, TextId.IconWorlds) { Open = () => WorldPanel.Instance.InitPanel() };
 
-    public static StripIcon Bag { get; } = new(IconName.Bag, TextId.IconBag) { Open = () => BagPanel.Instance.InitPanel() };
+    public static StripIcon Bag { get; } =
+        new(IconName.Bag, TextId.IconBag) { Open = () => BagPanel.Instance.InitPanel() };
 
     public static StripIcon SignIn { get; } =
         new(IconName.SignIn, TextId.IconSignIn)
         {
-Open = () => DaliyRewardPanel.Instance.ShowPanel(),
+            Open = () => DaliyRewardPanel.Instance.ShowPanel(),
             IsShown = () => Tools.IsUnlockOpenIconData(FeatureId.DailySignIn),
             Badge = Tools.CanSignin,
         };
 
-    public static StripIcon Achievements { get; } = new(IconName.Achievements, TextId.IconAchievements) { Open = () => AchievementPanel.Instance.InitPanel(isClickenter: true), Badge = () => TaskManager.Instance.CheckAchievementHint() };
+    public static StripIcon Achievements { get; } =
+        new(IconName.Achievements, TextId.IconAchievements)
+        {
+            Open = () => AchievementPanel.Instance.InitPanel(isClickenter: true),
+            Badge = () => TaskManager.Instance.CheckAchievementHint(),
+        };
 
-    public static StripIcon Settings { get; } = new(IconName.Settings, TextId.IconSettings) { Open = () => GameSettingPanel.Instance.InitSettingPanel() };
+    public static StripIcon Settings { get; } =
+        new(IconName.Settings, TextId.IconSettings)
+        {
+            Open = () => GameSettingPanel.Instance.InitSettingPanel(),
+        };
 
     public static StripIcon GiftCode { get; } =
         new("Btn_GiftCode", TextId.IconGiftCode)

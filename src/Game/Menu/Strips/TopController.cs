@@ -93,7 +93,7 @@ public sealed partial class TopController : Component
         if (IsWorldMap)
         {
             Node[MenuButtonPath].OnTap(Node.Require<SettingMenu>("Items/SettingMenuPanel").Toggle);
-Node["Avatar"].OnTap(() => UserInfoPanel.Instance.InitPanel());
+            Node["Avatar"].OnTap(() => UserInfoPanel.Instance.InitPanel());
             Node[AdFreeCard].OnTap(() => OfferIcons.OpenOffer(FeatureId.AdFreeCard));
         }
         else

@@ -23,9 +23,15 @@ public sealed partial class AchievementPanel
                         Ui.Bar("Bar", 350, 54, Tone.Gold).At(0, -178)
                     )
                     .At(-585, 160),
-                Ui.Column("Tabs", 14, Labels.Select(label => Ui.Tab($"Tab{label}", TabTitles[label - 1], 410, 100).With(Ui.Badge())))
+                Ui.Column(
+                        "Tabs",
+                        14,
+                        Labels.Select(label =>
+                            Ui.Tab($"Tab{label}", TabTitles[label - 1], 410, 100).With(Ui.Badge())
+                        )
+                    )
                     .At(-585, -247),
-                Ui.Scroll("List", ListWidth, 800, Ui.Column("Content", 12)).At(215, -15),
+                Ui.Scroll("List", ListWidth, 800, Ui.Column("Content", 2)).At(215, -15),
                 Ui.Close("Btn_Close").PopsIn()
             )
             .At(0, -20);
@@ -33,5 +39,7 @@ public sealed partial class AchievementPanel
     static string CardName(Achievement step) => $"Achievement{step.group}";
 
     static Node CardLayout(Achievement step) =>
-        GoalCard.Layout(CardName(step), ListWidth, awards: 1).With(Ui.Icon("Medal", 60).Anchored(Side.Left).At(102, -32));
+        GoalCard
+            .Layout(CardName(step), ListWidth, awards: 1)
+            .With(Ui.Icon("Medal", 60).Anchored(Side.Left).At(102, -32));
 }

@@ -25,7 +25,8 @@ public sealed partial class AchievementPanel : Panel<AchievementPanel>
             OnTap(TabOf(label), () => ShowTab(label));
     }
 
-    static bool HasReward(int label) => Achievements.CurrentSteps(label).Any(step => Achievements.GoalOf(step).CanClaim);
+    static bool HasReward(int label) =>
+        Achievements.CurrentSteps(label).Any(step => Achievements.GoalOf(step).CanClaim);
 
     Node TabOf(int label) => Window[$"Tabs/Tab{label}"];
 
@@ -35,7 +36,10 @@ public sealed partial class AchievementPanel : Panel<AchievementPanel>
         TabOf(label).Require<Toggle>().SetQuietly(true);
         foreach (var old in List.Content.Children)
             old.Hidden().Destroy();
-        var steps = Achievements.CurrentSteps(label).OrderBy(step => step.group != firstGroup).ThenBy(step => Achievements.GoalOf(step).Rank);
+        var steps = Achievements
+            .CurrentSteps(label)
+            .OrderBy(step => step.group != firstGroup)
+            .ThenBy(step => Achievements.GoalOf(step).Rank);
         List.Content.With(steps.Select(CardLayout));
         Refresh(label);
         LayoutGroup.Rebuild(List.Content);
@@ -49,11 +53,21 @@ public sealed partial class AchievementPanel : Panel<AchievementPanel>
         {
             var card = List.Content.Children.Last(child => child.Name == CardName(step));
             var text = $"<color=#2f83ba>{AchievementLook.Name(step)}</color>\n{AchievementLook.Aim(step)}";
-            card.Require<GoalCard>().Show(Achievements.GoalOf(step), AchievementKind.PictureOf(step.type), text, () => Refresh(label));
+            card.Require<GoalCard>()
+                .Show(
+                    Achievements.GoalOf(step),
+                    AchievementKind.PictureOf(step.type),
+                    text,
+                    () => Refresh(label)
+                );
             card.Require<Image>("Medal").Show(AchievementLook.Medal(step));
         }
         foreach (int tab in Labels)
             TabOf(tab)["RedPoint"].Active = HasReward(tab);
-        Part<Bar>("Cabinet/Bar").Show(Data.GetAchievements.Count(step => Achievements.GoalOf(step).IsTaken), Data.GetAchievements.Count);
+        Part<Bar>("Cabinet/Bar")
+            .Show(
+                Data.GetAchievements.Count(step => Achievements.GoalOf(step).IsTaken),
+                Data.GetAchievements.Count
+            );
     }
 }

@@ -5,7 +5,10 @@ public sealed class TaskManager
 {
     const int AnySubject = -1;
 
-    static readonly SavedValue<DateTime> LastDayCounted = Saved.Account.Date("LOGINDAY_ACHIEVEMENT_DATE", () => DateTime.UnixEpoch);
+    static readonly SavedValue<DateTime> LastDayCounted = Saved.Account.Date(
+        "LOGINDAY_ACHIEVEMENT_DATE",
+        () => DateTime.UnixEpoch
+    );
 
     public static TaskManager Instance => World.Current.Get<TaskManager>();
 
@@ -46,7 +49,10 @@ public sealed class TaskManager
             var saved = SavedOf(step);
             if (saved.Status != AchievementData.InProgress || !Concerns(step, targetArg1))
                 continue;
-            int progress = Math.Min(AchievementKind.Advance(type, saved.Progress, targetArg1, targetArg2), step.target_Arg2);
+            int progress = Math.Min(
+                AchievementKind.Advance(type, saved.Progress, targetArg1, targetArg2),
+                step.target_Arg2
+            );
             if (progress == saved.Progress)
                 continue;
             bool isReached = progress == step.target_Arg2;
@@ -77,7 +83,13 @@ public sealed class TaskManager
     public Goal GoalOf(Achievement step)
     {
         var saved = SavedOf(step);
-        return new(saved.Progress, step.target_Arg2, step.reward, saved.Status == AchievementData.Rewarded, () => Take(step));
+        return new(
+            saved.Progress,
+            step.target_Arg2,
+            step.reward,
+            saved.Status == AchievementData.Rewarded,
+            () => Take(step)
+        );
     }
 
     /// <summary>For each achievement on a tab, its first step whose reward has not been taken, or else its last.</summary>
@@ -87,20 +99,25 @@ public sealed class TaskManager
             .GroupBy(step => step.group)
             .Select(steps => steps.FirstOrDefault(step => !GoalOf(step).IsTaken) ?? steps.Last());
 
-    static bool Concerns(Achievement step, int subject) => Cell.IsNone(step.target_Arg1) || Cell.Holds(step.target_Arg1, subject);
+    static bool Concerns(Achievement step, int subject) =>
+        Cell.IsNone(step.target_Arg1) || Cell.Holds(step.target_Arg1, subject);
 
-    static IEnumerable<Achievement> Known(IEnumerable<int> ids) => ids.Select(Data.GetAchievementById).OfType<Achievement>();
+    static IEnumerable<Achievement> Known(IEnumerable<int> ids) =>
+        ids.Select(Data.GetAchievementById).OfType<Achievement>();
 
     static AchievementData SavedOf(Achievement step) =>
         Player.GetAchievementData.FirstOrDefault(saved => saved.Id == step.num) ?? new();
 
     static void Save(Achievement step, int progress, int status) =>
-        Player.SaveAchievementData(
-            [
-                .. Player.GetAchievementData.Where(saved => saved.Id != step.num),
-                new() { Id = step.num, Progress = progress, Status = status },
-            ]
-        );
+        Player.SaveAchievementData([
+            .. Player.GetAchievementData.Where(saved => saved.Id != step.num),
+            new()
+            {
+                Id = step.num,
+                Progress = progress,
+                Status = status,
+            },
+        ]);
 
     static void Take(Achievement step)
     {

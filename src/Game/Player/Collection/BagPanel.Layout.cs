@@ -30,9 +30,9 @@ public sealed partial class BagPanel
     static Node TileLayout(PropData item) =>
         Picker
             .Tile($"Item{item.id}", TileSize, item.icon_1)
-            .Set<Node>(tile => tile[Ui.IconName].Sized(150, 150).At(0, 12))
+            .Set<Node>(tile => tile[Ui.IconName].Sized(132, 132).At(0, 22))
             .With(
-                Ui.Caption("Count", "", 170, 56, 46, Side.Right).Anchored(Side.Bottom).At(0, 44),
+                Ui.Label("Count", "", 170, 52, 42).Anchored(Side.Bottom).At(0, 42),
                 Ui.Counter("Unlimited", "icon_infinity", 176, 48).Anchored(Side.Top).At(6, -8).Hidden()
             );
 }

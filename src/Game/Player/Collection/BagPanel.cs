@@ -18,7 +18,10 @@ public sealed partial class BagPanel : Panel<BagPanel>
             tile.Require<Label>("Count").Text = $"x{Player.GetPropNum(item.id)}";
         }
         foreach (int period in Booster.All.Select(booster => booster.Unlimited).OfType<int>())
-            ShowUnlimited(period, (int)(Player.GetPropInfiniteEndDateTime(period) - Time.Calendar).TotalSeconds);
+            ShowUnlimited(
+                period,
+                (int)(Player.GetPropInfiniteEndDateTime(period) - Time.Calendar).TotalSeconds
+            );
         Pick(Items.First());
         Open();
         PropInfiniteManager.Instance.PropInfiniteTimeBackComplete.Add(OnTick);
@@ -31,16 +34,22 @@ public sealed partial class BagPanel : Panel<BagPanel>
             OnTap(TileOf(item.id), () => Pick(item));
     }
 
-    protected override void OnClosed() => PropInfiniteManager.Instance.PropInfiniteTimeBackComplete.Remove(OnTick);
+    protected override void OnClosed() =>
+        PropInfiniteManager.Instance.PropInfiniteTimeBackComplete.Remove(OnTick);
 
     static string UnlockText(PropData item) =>
         Milestone.Parse(item.unlock_item) is { } opening && !Data.CheckPropUnlock(item.id)
-            ? Data.Format(TextId.BoosterUnlocksAt, Data.GetLanguage(Data.GetShopData(opening.Shop)!.name_id), opening.Level)
+            ? Data.Format(
+                TextId.BoosterUnlocksAt,
+                Data.GetLanguage(Data.GetShopData(opening.Shop)!.name_id),
+                opening.Level
+            )
             : "";
 
     Node TileOf(int item) => Window[$"Items/Item{item}"];
 
-    void OnTick((int Item, int Minutes, int Seconds) left) => ShowUnlimited(left.Item, left.Minutes * 60 + left.Seconds);
+    void OnTick((int Item, int Minutes, int Seconds) left) =>
+        ShowUnlimited(left.Item, left.Minutes * 60 + left.Seconds);
 
     void ShowUnlimited(int period, int seconds)
     {

@@ -3,6 +3,7 @@ namespace SkilletStreet.Player.Collection;
 public sealed partial class GuestPanel
 {
     const float TileSize = 144;
+    const float TileHeight = 190;
     const float SideX = -545;
 
     protected override Node Layout() =>
@@ -24,7 +25,7 @@ public sealed partial class GuestPanel
                         "Album",
                         1090,
                         620,
-                        Ui.Grid("Content", 7, new Vector2(TileSize, 188), 8, Guests.Select(TileLayout))
+                        Ui.Grid("Content", 7, new Vector2(TileSize, TileHeight), 8, Guests.Select(TileLayout))
                             .Set<GridLayout>(grid => grid.Padding = new Vector2(16))
                     )
                     .At(275, -70),
@@ -41,11 +42,30 @@ public sealed partial class GuestPanel
         );
 
     static Node State(string name, string surface, string icon, int text) =>
-        Ui.Plate(name, surface, 520, 104, Ui.Icon(Ui.IconName, 68, icon).At(-204, 3), Ui.Label(Ui.TextName, text, 390, 84, 32).At(40, 3))
+        Ui.Plate(
+                name,
+                surface,
+                520,
+                104,
+                Ui.Icon(Ui.IconName, 68, icon).At(-204, 3),
+                Ui.Label(Ui.TextName, text, 390, 84, 32).At(40, 3)
+            )
             .At(SideX, -335);
 
     static Node TileLayout(CustomerData guest) =>
         Picker
             .Tile($"Guest{guest.id}", TileSize, guest.Guest_icon)
-            .With(Ui.Plate("New", "strip_tag_stop", 104, 44, Ui.Caption(Ui.TextName, TextId.NewGuest, 96, 40, 28)).Anchored(Side.Top).At(0, -10));
+            .Sized(TileSize, TileHeight)
+            .Set<Node>(tile => tile[Ui.IconName].Sized(TileSize, TileSize).At(0, 14))
+            .With(
+                Ui.Plate(
+                        "New",
+                        "strip_tag_stop",
+                        104,
+                        44,
+                        Ui.Caption(Ui.TextName, TextId.NewGuest, 96, 40, 28)
+                    )
+                    .Anchored(Side.Top)
+                    .At(0, -10)
+            );
 }

@@ -15,7 +15,8 @@ public sealed partial class GuestPanel : Panel<GuestPanel>
     {
         foreach (var guest in Guests)
         {
-            TileOf(guest)["New"].Active = guest.is_New == 1 && !Player.GetGuest_ShowNewSkinIdList.Contains(guest.id);
+            TileOf(guest)["New"].Active =
+                guest.is_New == 1 && !Player.GetGuest_ShowNewSkinIdList.Contains(guest.id);
             if (guest.is_New == 1)
                 Player.AddGuest_ShowNewSkinIdList(guest.id);
         }
@@ -56,7 +57,12 @@ public sealed partial class GuestPanel : Panel<GuestPanel>
     {
         foreach (var guest in Guests)
         {
-            Picker.Mark(TileOf(guest), guest == picked, Player.HadGuest(guest.id), Player.GuestSkinListHasGuestId(guest.id));
+            Picker.Mark(
+                TileOf(guest),
+                guest == picked,
+                Player.HadGuest(guest.id),
+                Player.GuestSkinListHasGuestId(guest.id)
+            );
             TileOf(guest).Require<Image>(Ui.IconName).Grey = !Player.HadGuest(guest.id);
         }
         var (isOwned, isInvited) = (Player.HadGuest(picked.id), Player.GuestSkinListHasGuestId(picked.id));

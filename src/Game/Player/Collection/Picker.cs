@@ -11,7 +11,7 @@ static class Picker
                 size,
                 size,
                 Ui.Icon(Ui.IconName, size * 0.8f, sprite).At(0, 4),
-                Ui.Plate("Picked", "pick_ring", size + 16, size + 16),
+                Ui.Image("Picked", "pick_ring").Stretch(-8, -8),
                 Ui.Icon("Lock", 60, "icon_lock").Anchored(Side.BottomRight).At(-30, 36),
                 Ui.Icon("Tick", 60, "icon_tick").Anchored(Side.BottomRight).At(-30, 36)
             )

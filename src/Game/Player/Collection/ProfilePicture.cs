@@ -7,7 +7,9 @@ sealed record ProfilePicture(UserProfileData Row)
     const int Free = -1;
 
     public static IEnumerable<ProfilePicture> All =>
-        GameData.Instance.GetuserAvatarData.Concat(GameData.Instance.GetuserAvatarFrameData).Select(row => new ProfilePicture(row));
+        GameData
+            .Instance.GetuserAvatarData.Concat(GameData.Instance.GetuserAvatarFrameData)
+            .Select(row => new ProfilePicture(row));
 
     public int Id => Row.userInfoImageId;
     public bool IsAvatar => Row.group == Avatars;

@@ -38,5 +38,13 @@ public sealed partial class UserInfoPanel
             .At(0, -20);
 
     static Node Tiles(string name, Func<ProfilePicture, bool> belongs) =>
-        Ui.Grid(name, 5, new Vector2(TileSize), 22, ProfilePicture.All.Where(belongs).Select(picture => Picker.Tile(picture.Sprite, TileSize, picture.Sprite)));
+        Ui.Grid(
+            name,
+            5,
+            new Vector2(TileSize),
+            22,
+            ProfilePicture
+                .All.Where(belongs)
+                .Select(picture => Picker.Tile(picture.Sprite, TileSize, picture.Sprite))
+        );
 }

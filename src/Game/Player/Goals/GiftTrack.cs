@@ -17,7 +17,9 @@ sealed class GiftTrack : Component
         return Ui.Group(
                 name,
                 Ui.Bar("Bar", width, 46, Tone.Gold),
-                Ui.Icon("Total", 124, icon).At(-width / 2 - 30, 0).With(Ui.Caption(Ui.TextName, "", 110, 56, 44).At(0, -8)),
+                Ui.Icon("Total", 124, icon)
+                    .At(-width / 2 - 30, 0)
+                    .With(Ui.Caption(Ui.TextName, "", 110, 56, 44).At(0, -8)),
                 Ui.Group("Gifts", gifts)
             )
             .With<GiftTrack>();

@@ -7,9 +7,17 @@ public sealed record Goal(int Progress, int Target, string Reward, bool IsTaken,
     public bool CanClaim => !IsTaken && Progress >= Target;
 
     /// <summary>Orders a list: what can be claimed comes first, and what has been taken last.</summary>
-    public int Rank => IsTaken ? 2 : CanClaim ? 0 : 1;
+    public int Rank =>
+        IsTaken ? 2
+        : CanClaim ? 0
+        : 1;
 
     /// <summary>Goals are shown over the map's counters, and their coins are for the kitchens that the player is working on.</summary>
     public RewardClaim ClaimThen(Action refresh) =>
-        new(Reward) { OnCredited = Record + refresh, ShowTop = true, IsOpenWorld = true };
+        new(Reward)
+        {
+            OnCredited = Record + refresh,
+            ShowTop = true,
+            IsOpenWorld = true,
+        };
 }

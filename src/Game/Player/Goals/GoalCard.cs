@@ -3,6 +3,9 @@ namespace SkilletStreet.Player.Goals;
 /// <summary>One line of a list of goals: its picture, what it asks, how far it is, what it pays and a button.</summary>
 sealed class GoalCard : Component
 {
+    /// <summary>A soft light behind an item, for slots that lie on a card.</summary>
+    public const string AwardSurface = "goal_award";
+
     const float Height = 148;
     const float AwardSize = 104;
     const float ButtonWidth = 170;
@@ -44,11 +47,18 @@ sealed class GoalCard : Component
     /// <param name="go">Leads to where the goal can be worked on, if anywhere.</param>
     public void Show(Goal goal, string picture, string text, Action claimed, Action? go = null)
     {
-        Node.Require<Image>().Show(goal.IsTaken ? Surface.GreenCard : goal.CanClaim ? Surface.GoldCard : Surface.Card);
+        Node.Require<Image>()
+            .Show(
+                goal.IsTaken ? Surface.GreenCard
+                : goal.CanClaim ? Surface.GoldCard
+                : Surface.Card
+            );
         Node.Require<Image>(Ui.IconName).Show(picture);
         Node.Require<Label>("Aim/Text").Text = text;
         Node.Require<Bar>("Aim/Bar").Show(Math.Min(goal.Progress, goal.Target), goal.Target);
-        RewardLook.Fill(Node["Awards"], goal.Reward, AwardSize, isOpenWorld: true, "goal_award");
+        RewardLook.Fill(Node["Awards"], goal.Reward, AwardSize, isOpenWorld: true, AwardSurface);
+        foreach (var amount in Node["Awards"].GetAllBelow<Label>(includeInactive: true))
+            amount.Node.Sized(AwardSize, 40).At(0, -36).Require<Label>().FontSize = 30;
 
         bool underWay = goal is { IsTaken: false, CanClaim: false };
         Node["State/Taken"].Active = goal.IsTaken;

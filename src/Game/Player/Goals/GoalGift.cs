@@ -33,7 +33,12 @@ sealed class GoalGift(GiftPaper paper) : Component
         {
             preview.Node.Hidden();
             if (goal.CanClaim)
-                RecivePackageAwardPanel.Instance.OpenBox(paper.Skin, Node, Node.Width / StillBoxWidth, goal.ClaimThen(claimed));
+                RecivePackageAwardPanel.Instance.OpenBox(
+                    paper.Skin,
+                    Node,
+                    Node.Width / StillBoxWidth,
+                    goal.ClaimThen(claimed)
+                );
             else
                 preview.Show(goal.Reward, Node, applyEffect_Y: 0.15f);
         });

@@ -15,7 +15,9 @@ static class AccountActions
                 PlatformTips.CloseBusy();
                 if (result != LoginResult.Success)
                 {
-                    PlatformTips.Prompt(result == LoginResult.Failed ? TextId.LoginFailed : TextId.LoginRefused);
+                    PlatformTips.Prompt(
+                        result == LoginResult.Failed ? TextId.LoginFailed : TextId.LoginRefused
+                    );
                     return;
                 }
                 // The start screen settles which save to keep. Until then no clock may write into either.
@@ -48,7 +50,11 @@ static class AccountActions
         {
             PlatformTips.CloseBusy();
             Saves.TimeBack_ManualUpData = UploadCoolDown;
-            PlatformTips.Prompt(Scenes.Root, uploaded ? TextId.Uploaded : TextId.UploadFailed, happy: uploaded);
+            PlatformTips.Prompt(
+                Scenes.Root,
+                uploaded ? TextId.Uploaded : TextId.UploadFailed,
+                happy: uploaded
+            );
         });
     }
 

@@ -43,10 +43,23 @@ public sealed class DiscardMode : Panel<DiscardMode>
             .Set<Node>(card => card[Ui.IconName].Sized(300, 200).At(0, 40))
             .Set<Node>(card => card["Tick"].Sized(96, 96).Anchored(Side.TopRight).At(-62, -58))
             .With(
-                Ui.Row("Taps", 8, Enumerable.Range(1, taps).Select(tap => Ui.Image($"Tap{tap}", "discard_tap"))).At(0, 165),
+                Ui.Row(
+                        "Taps",
+                        8,
+                        Enumerable.Range(1, taps).Select(tap => Ui.Image($"Tap{tap}", "discard_tap"))
+                    )
+                    .At(0, 165),
                 Ui.Rig("Hand", "hand", taps == DoubleTap ? "shuangji" : "dianji").Scaled(0.8f).At(10, 45),
                 Ui.Label("Name", NameOf(taps), 400, 60, 46).At(0, -112),
-                Ui.Label("Info", taps == DoubleTap ? TextId.DoubleTapInfo : TextId.TripleTapInfo, 400, 48, 30, color: Palette.SoftInk).At(0, -168)
+                Ui.Label(
+                        "Info",
+                        taps == DoubleTap ? TextId.DoubleTapInfo : TextId.TripleTapInfo,
+                        400,
+                        48,
+                        30,
+                        color: Palette.SoftInk
+                    )
+                    .At(0, -168)
             );
 
     Node CardOf(int taps) => Window[$"Modes/Taps{taps}"];

@@ -6,7 +6,8 @@ public sealed class FollowFaceBookPanel : Panel<FollowFaceBookPanel>
     Action? backToSettings;
 
     static PlayerInfo Player => PlayerInfo.Instance;
-    static string? Thanks => Player.HadFollowFaceBook ? null : GameData.Instance.GetGlableDateValue("Follow_reward");
+    static string? Thanks =>
+        Player.HadFollowFaceBook ? null : GameData.Instance.GetGlableDateValue("Follow_reward");
 
     /// <param name="isClickEnter">Opened from the settings, to which it returns.</param>
     public void InitPanel(bool isClickEnter)
@@ -17,7 +18,12 @@ public sealed class FollowFaceBookPanel : Panel<FollowFaceBookPanel>
     }
 
     protected override Node Layout() =>
-        Invitation.Layout(TextId.FollowUs, TextId.FollowMessage, Ui.Image("Post", "settings_post"), Ui.Button("Btn_Follow", TextId.FollowUs, width: 460, icon: "zan"));
+        Invitation.Layout(
+            TextId.FollowUs,
+            TextId.FollowMessage,
+            Ui.Image("Post", "settings_post"),
+            Ui.Button("Btn_Follow", TextId.FollowUs, width: 460, icon: "zan")
+        );
 
     protected override void Bind()
     {

@@ -23,7 +23,12 @@ public sealed partial class GameSettingPanel
                 OptionsLayout().At(-388, 160),
                 AccountLayout().At(388, 160),
                 Ui.Icon("Globe", 92, "icon_globe").At(-706, -138),
-                Ui.Row("Languages", 14, Languages.Select(entry => Ui.Tab($"{entry.Language}", entry.OwnName, 268, 92))).At(64, -138),
+                Ui.Row(
+                        "Languages",
+                        14,
+                        Languages.Select(entry => Ui.Tab($"{entry.Language}", entry.OwnName, 268, 92))
+                    )
+                    .At(64, -138),
                 Ui.Row(
                         "Links",
                         18,
@@ -47,7 +52,12 @@ public sealed partial class GameSettingPanel
             Option("Music", "icon_music", TextId.Music, Ui.Switch("Switch")),
             Option("Effects", "icon_sound", TextId.SoundEffects, Ui.Switch("Switch")),
             Option("Vibration", "icon_vibrate", TextId.Vibration, Ui.Switch("Switch")),
-            Option("Discard", "icon_bin", TextId.DiscardSetting, Ui.Button("Btn_DiscardMode", "", Tone.Offer, 270, 80))
+            Option(
+                "Discard",
+                "icon_bin",
+                TextId.DiscardSetting,
+                Ui.Button("Btn_DiscardMode", "", Tone.Offer, 270, 80)
+            )
         );
 
     static Node Option(string name, string icon, int text, Node control) =>
@@ -69,7 +79,9 @@ public sealed partial class GameSettingPanel
             452,
             Ui.Icon("Picture", 200).At(-250, 112),
             Ui.Label("State", TextId.AccountOnDevice, 480, 130, 36, Side.Left).At(110, 140),
-            Ui.Label("Id", "", 480, 70, 28, Side.Left, Palette.SoftInk).Set<Label>(id => id.RichText = false).At(110, 40),
+            Ui.Label("Id", "", 480, 70, 28, Side.Left, Palette.SoftInk)
+                .Set<Label>(id => id.RichText = false)
+                .At(110, 40),
             Ui.Button("Btn_Login", TextId.LogIn, Tone.Go, 340, 100).At(-178, -56),
             Ui.Button("Btn_Logout", TextId.LogOut, Tone.Offer, 340, 100).At(-178, -56),
             Ui.Button("Btn_Upload", TextId.Upload, Tone.Offer, 340, 100).At(178, -56),
@@ -78,5 +90,6 @@ public sealed partial class GameSettingPanel
 
     static Node Link(string name, int text, string icon) => Ui.Button(name, text, Tone.Offer, 368, 104, icon);
 
-    static Node SmallPrint(string name, int text) => Ui.Label(name, text, 480, 56, 32, color: Palette.Blue).Tappable();
+    static Node SmallPrint(string name, int text) =>
+        Ui.Label(name, text, 480, 56, 32, color: Palette.Blue).Tappable();
 }

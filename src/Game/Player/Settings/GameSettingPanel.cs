@@ -1,3 +1,4 @@
+using SkilletStreet.Platform.Layer;
 using SkilletStreet.Platform.Screens;
 
 namespace SkilletStreet.Player.Settings;
@@ -27,9 +28,15 @@ public sealed partial class GameSettingPanel : Panel<GameSettingPanel>
         OnTap("Account/Btn_Login", () => AccountActions.LogIn(this));
         OnTap("Account/Btn_Logout", () => AccountActions.LogOut(this));
         OnTap("Account/Btn_Upload", AccountActions.Upload);
-        OnTap("Account/Btn_Delete", () => Close(() => DeleteAccountPanel.Instance.InitPanel(InitSettingPanel)));
+        OnTap(
+            "Account/Btn_Delete",
+            () => Close(() => DeleteAccountPanel.Instance.InitPanel(InitSettingPanel))
+        );
         OnTap("Links/Btn_GiftCode", () => Close(TipsPoolManager.Instance.OnShowGameCodePanel));
-        OnTap("Links/Btn_Follow", () => Close(() => FollowFaceBookPanel.Instance.InitPanel(isClickEnter: true)));
+        OnTap(
+            "Links/Btn_Follow",
+            () => Close(() => FollowFaceBookPanel.Instance.InitPanel(isClickEnter: true))
+        );
         OnTap("Links/Btn_Rate", () => Close(() => RatePanel.Instance.InitRatePanel(addShowCount: false)));
         OnTap("Links/Btn_Feedback", JSDK.Instance.FeedBackGame);
         OnTap("Btn_Privacy", () => JSDK.Instance.OpenURL(Addresses.PrivacyUrl));
@@ -38,14 +45,20 @@ public sealed partial class GameSettingPanel : Panel<GameSettingPanel>
 
     void BindOptions()
     {
-        OnSwitch("Music", on =>
-        {
-            Game.GameMusicVolume = on ? 1 : 0;
-            Game.GameMusicIsOn = on;
-        });
+        OnSwitch(
+            "Music",
+            on =>
+            {
+                Game.GameMusicVolume = on ? 1 : 0;
+                Game.GameMusicIsOn = on;
+            }
+        );
         OnSwitch("Effects", on => Game.GameEffectIsOn = on);
         OnSwitch("Vibration", on => Game.GameShockIsOn = on);
-        OnTap("Options/Discard/Btn_DiscardMode", () => Close(() => DiscardMode.Instance.Show(InitSettingPanel)));
+        OnTap(
+            "Options/Discard/Btn_DiscardMode",
+            () => Close(() => DiscardMode.Instance.Show(InitSettingPanel))
+        );
         foreach (var (language, _) in Languages)
             Part<Toggle>($"Languages/{language}").Clicked.Set(() => Speak(language));
     }
@@ -71,6 +84,7 @@ public sealed partial class GameSettingPanel : Panel<GameSettingPanel>
         bool isLinked = SDK_UserLogin.Instance.HasAccountLogin;
         SetShown("Account/Btn_Login", !isLinked);
         SetShown("Account/Btn_Logout", isLinked);
+        SetShown("Account/Id", SDK_UserLogin.Instance.UserID is not ("" or Wire.Null));
         Part<Image>("Account/Picture").Show(isLinked ? "platform_cloud" : "platform_device");
         Part<Multilingual>("Account/State").mID = isLinked ? TextId.AccountLinked : TextId.AccountOnDevice;
     }

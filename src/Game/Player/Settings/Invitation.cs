@@ -9,10 +9,14 @@ static class Invitation
             title,
             1320,
             780,
-            Ui.Rig("Chef", "chef", "ui1").At(-385, -315).Scaled(0.9f),
+            Ui.Rig("Chef", "chef", "ui1").At(-335, -315).Scaled(0.9f),
             picture.At(225, 215),
             Ui.Label("Message", message, 720, 140, 38).At(225, 55),
-            Ui.Group("Thanks", Ui.Label("Text", TextId.OurThanks, 300, 110, 38, Side.Right, Palette.Blue).At(-130, 0), Ui.Row("Awards", 12).At(125, 0))
+            Ui.Group(
+                    "Thanks",
+                    Ui.Label("Text", TextId.OurThanks, 300, 110, 38, Side.Right, Palette.Blue).At(-130, 0),
+                    Ui.Row("Awards", 12).At(125, 0)
+                )
                 .At(225, -95),
             Ui.Row("Buttons", 24, buttons.Select(button => button.PopsIn())).At(225, -252),
             Ui.Close("Btn_Close").PopsIn()

@@ -28,7 +28,11 @@ public sealed class RatePanel : Panel<RatePanel>
         Invitation.Layout(
             TextId.RateTitle,
             TextId.RateMessage,
-            Ui.Row("Stars", 10, Enumerable.Range(1, Stars).Select(star => Ui.Icon($"Star{star}", 124, "icon_star").PopsIn())),
+            Ui.Row(
+                "Stars",
+                10,
+                Enumerable.Range(1, Stars).Select(star => Ui.Icon($"Star{star}", 124, "icon_star").PopsIn())
+            ),
             Ui.Button("Btn_Feedback", TextId.Feedback, Tone.Offer),
             Ui.Button("Btn_Rate", TextId.RateUs)
         );

@@ -21,12 +21,30 @@ public sealed partial class DaliyRewardPanel
                         1436,
                         170,
                         Ui.Label("Heading", TextId.DaysInAll, 240, 120, 38).At(-575, 0),
-                        GiftTrack.Layout("Track", "goal_calendar_page", 980, SignInCalendar.Milestones.ConvertAll(gift => gift.Target)).At(145, 6)
+                        GiftTrack
+                            .Layout(
+                                "Track",
+                                "goal_calendar_page",
+                                980,
+                                SignInCalendar.Milestones.ConvertAll(gift => gift.Target)
+                            )
+                            .At(145, 6)
                     )
                     .At(0, 312),
-                Ui.Group("Days", SignInCalendar.Week.Select(day => day.count <= SmallDays ? SmallDay(day) : LastDay(day))).At(0, -30),
+                Ui.Group(
+                        "Days",
+                        SignInCalendar.Week.Select(day =>
+                            day.count <= SmallDays ? SmallDay(day) : LastDay(day)
+                        )
+                    )
+                    .At(0, -30),
                 Ui.Button("Btn_Recive", TextId.Claim, width: 440).At(0, -350).PopsIn(),
-                Ui.Row("Obj_Later", 20, Ui.Icon("Icon", 96, "icon_calendar"), Ui.Label("Text", TextId.ComeBackTomorrow, 520, 80, 46, color: Palette.Blue))
+                Ui.Row(
+                        "Obj_Later",
+                        20,
+                        Ui.Icon("Icon", 96, "icon_calendar"),
+                        Ui.Label("Text", TextId.ComeBackTomorrow, 520, 80, 46, color: Palette.Blue)
+                    )
                     .At(0, -350),
                 Ui.Close("Btn_Close").PopsIn(),
                 GoalGift.Preview()
@@ -40,7 +58,8 @@ public sealed partial class DaliyRewardPanel
     }
 
     static Node LastDay(SignData day) =>
-        Day(day, new(404, Card.Y * 2 + Gap), awardsY: -135, Ui.Icon("Chest", 236, "chest_purple").At(0, 55)).At(516, 0);
+        Day(day, new(404, Card.Y * 2 + Gap), awardsY: -135, Ui.Icon("Chest", 236, "chest_purple").At(0, 55))
+            .At(516, 0);
 
     static Node Day(SignData day, Vector2 size, float awardsY, Node? picture = null) =>
         Ui.Plate(

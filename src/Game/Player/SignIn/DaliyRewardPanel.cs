@@ -40,12 +40,17 @@ public sealed partial class DaliyRewardPanel : Panel<DaliyRewardPanel>
     static void ShowDay(Node card, SignData day, bool isDue)
     {
         bool isTaken = day.count <= Player.RetentionCount;
-        card.Require<Image>().Show(isDue ? Surface.GoldCard : isTaken ? Surface.GreenCard : Surface.Card);
+        card.Require<Image>()
+            .Show(
+                isDue ? Surface.GoldCard
+                : isTaken ? Surface.GreenCard
+                : Surface.Card
+            );
         card.Require<Label>("Day").Text = GameData.Instance.Format(TextId.GiftDay, day.count);
         card["Shine"].Active = isDue;
         card["Taken"].Active = isTaken;
         card["Awards"].Alpha = isTaken ? 0.45f : 1;
-        RewardLook.Fill(card["Awards"], day.reward1, AwardSize, isOpenWorld: true, "goal_award");
+        RewardLook.Fill(card["Awards"], day.reward1, AwardSize, isOpenWorld: true, GoalCard.AwardSurface);
     }
 
     // The game may have run since yesterday, so the week is looked at here as well as at the start.

@@ -12,7 +12,9 @@ public static class SignInCalendar
 
     /// <summary>Null once today's gift has been taken.</summary>
     public static SignData? Due =>
-        Now.Date > Player.LastGetDaliyAwardTime.Date ? Week.Find(day => day.count == Player.RetentionCount + 1) : null;
+        Now.Date > Player.LastGetDaliyAwardTime.Date
+            ? Week.Find(day => day.count == Player.RetentionCount + 1)
+            : null;
 
     static PlayerInfo Player => PlayerInfo.Instance;
     static DateTime Now => NetWorkTime.Instance.WebDateTime;
@@ -37,10 +39,17 @@ public static class SignInCalendar
         };
     }
 
-    static List<SignData> RowsOf(int kind) => [.. GameData.Instance.GetSignDatas.Where(row => row.type == kind)];
+    static List<SignData> RowsOf(int kind) =>
+        [.. GameData.Instance.GetSignDatas.Where(row => row.type == kind)];
 
     static Goal Milestone(SignData row) =>
-        new(Player.RetentionAccumulation, row.count, row.reward1, Player.GetRetentionAccumulationRecivedList.Contains(row.id), () => Take(row));
+        new(
+            Player.RetentionAccumulation,
+            row.count,
+            row.reward1,
+            Player.GetRetentionAccumulationRecivedList.Contains(row.id),
+            () => Take(row)
+        );
 
     static void Take(SignData milestone)
     {

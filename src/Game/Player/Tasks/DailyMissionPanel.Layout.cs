@@ -28,7 +28,14 @@ public sealed partial class DailyMissionPanel
             190,
             Ui.Label("Heading", TextId.ThisWeek, 250, 56, 38).At(-500, 40),
             Ui.Counter("Time", "icon_clock", 220, 54).At(-492, -30),
-            GiftTrack.Layout("Track", $"item_{ItemId.ActivityPoints}", 830, TaskGoals.Week.ConvertAll(gift => gift.Target)).At(155, 2)
+            GiftTrack
+                .Layout(
+                    "Track",
+                    $"item_{ItemId.ActivityPoints}",
+                    830,
+                    TaskGoals.Week.ConvertAll(gift => gift.Target)
+                )
+                .At(155, 2)
         );
 
     static Node PerfectDaysLayout() =>
@@ -59,7 +66,10 @@ public sealed partial class DailyMissionPanel
                     "Tasks",
                     12,
                     Enumerable
-                        .Range(1, GameData.Instance.GetDaytask_new.First(task => task.Group == group).Group_max)
+                        .Range(
+                            1,
+                            GameData.Instance.GetDaytask_new.First(task => task.Group == group).Group_max
+                        )
                         .Select(number => GoalCard.Layout($"Task{number}", ColumnWidth, awards: 2))
                 )
                 .At(0, -180)

@@ -35,7 +35,8 @@ public sealed partial class DailyMissionPanel : Panel<DailyMissionPanel>
     static string TextOf(Daytask_new task)
     {
         var data = GameData.Instance;
-        var booster = task.type == TaskKind.OneBooster ? data.GetLanguage(data.GetProp(task.target_Arg1)!.name_id) : "";
+        var booster =
+            task.type == TaskKind.OneBooster ? data.GetLanguage(data.GetProp(task.target_Arg1)!.name_id) : "";
         return data.Format(task.Name_Id, task.target_Arg2, booster);
     }
 
@@ -44,7 +45,8 @@ public sealed partial class DailyMissionPanel : Panel<DailyMissionPanel>
         {
             TaskPlace.Levels => () => OpenKitchen(ShopInfoPanel.LevelsTab),
             TaskPlace.Upgrades => () => OpenKitchen(ShopInfoPanel.FoodsTab),
-            TaskPlace.Boosters => () => GameStorePanel.Instance.InitPanel(ShopType.Prop, "click_icon", "userclick"),
+            TaskPlace.Boosters => () =>
+                GameStorePanel.Instance.InitPanel(ShopType.Prop, "click_icon", "userclick"),
             // TODO wire InfiniteChallengePanel: TaskPlace.Endless => () => Instance.InitPanel(true)
             _ => null,
         };
@@ -71,7 +73,13 @@ public sealed partial class DailyMissionPanel : Panel<DailyMissionPanel>
     void ShowTask(GoalCard card, Daytask_new task)
     {
         var way = WayTo((TaskPlace)task.Goto_UI);
-        card.Show(TaskGoals.Of(task), TaskKind.PictureOf(task), TextOf(task), Refresh, way is null ? null : () => Leave(way));
+        card.Show(
+            TaskGoals.Of(task),
+            TaskKind.PictureOf(task),
+            TextOf(task),
+            Refresh,
+            way is null ? null : () => Leave(way)
+        );
     }
 
     void ShowGift(Node prize, Goal gift)

@@ -20,6 +20,7 @@ public sealed class DaliyTaskManager : Component
     public Signal Ticked { get; } = new();
 
     static PlayerInfo Player => PlayerInfo.Instance;
+    static bool WeekRuns => Player.HasActivityEndTime(TaskGoals.WeekKey);
     static bool IsUnlocked => Tools.IsUnlockOpenIconData(FeatureId.DailyTasks);
 
     public void Init()
@@ -28,15 +29,13 @@ public sealed class DaliyTaskManager : Component
         if (!Player.DaliyTaskClearAwayBool && Player.DaliyTaskProgessDic.Count > 0)
             RefreshDaliyTaskByNextDay();
         Player.DaliyTaskClearAwayBool = true;
-        if (!Player.HasActivityEndTime(TaskGoals.WeekKey))
-            StartWeek();
         FollowCalendar();
     }
 
     /// <summary>Starts a new week or a new day if one has come.</summary>
     public void FollowCalendar()
     {
-        if (WeekCountdown < 1)
+        if (WeekRuns && WeekCountdown < 1)
             RefreshWeeklyReward();
         if (Player.DaliyTaskLastRefreshDateTime.Date != Time.Calendar.Date)
             RefreshDaliyTaskByNextDay();
@@ -52,6 +51,8 @@ public sealed class DaliyTaskManager : Component
         PerfectDays.BeginDay();
         if (!IsUnlocked)
             return;
+        if (!WeekRuns)
+            StartWeek();
         foreach (var task in TaskDraw.ForToday())
             Player.SetDaliyTaskProgess(task.id, 0);
         Count(TaskKind.Visits, 1, AnyTarget);
@@ -102,11 +103,14 @@ public sealed class DaliyTaskManager : Component
     {
         // A finished task stays finished, even if its run of wins is broken before the claim.
         var counting = TaskGoals.Today.Where(task =>
-            task.type == kind && (target == AnyTarget || task.target_Arg1 == target) && !Player.CheckDaliyTaskFinsh(task.id)
+            task.type == kind
+            && (target == AnyTarget || task.target_Arg1 == target)
+            && !Player.CheckDaliyTaskFinsh(task.id)
         );
         foreach (var task in counting)
         {
-            int progress = kind == TaskKind.WinsInARow ? amount : Player.GetDaliyTaskProgessBy(task.id) + amount;
+            int progress =
+                kind == TaskKind.WinsInARow ? amount : Player.GetDaliyTaskProgessBy(task.id) + amount;
             Player.SetDaliyTaskProgess(task.id, progress);
             if (progress < task.target_Arg2)
                 continue;
@@ -116,7 +120,11 @@ public sealed class DaliyTaskManager : Component
     }
 
     static void StartWeek() =>
-        Player.SetActivityEndTime(TaskGoals.WeekKey, Time.Calendar.Date.AddDays(8 - NetWorkTime.GetDateTimeWeek(Time.Calendar)));
+        Player.SetActivityEndTime(
+            TaskGoals.WeekKey,
+            Time.Calendar.Date.AddDays(8 - NetWorkTime.GetDateTimeWeek(Time.Calendar))
+        );
 
-    static int SecondsUntil(DateTime end) => (int)Math.Max(0, Math.Ceiling((end - Time.Calendar).TotalSeconds));
+    static int SecondsUntil(DateTime end) =>
+        (int)Math.Max(0, Math.Ceiling((end - Time.Calendar).TotalSeconds));
 }

@@ -8,7 +8,9 @@ static class TaskDraw
         List<Daytask_new> drawn = [];
         foreach (var group in GameData.Instance.GetDaytask_new.GroupBy(task => task.Group))
         {
-            var pool = group.Where(task => IsPossible(task) && drawn.TrueForAll(other => other.type != task.type)).ToList();
+            var pool = group
+                .Where(task => IsPossible(task) && drawn.TrueForAll(other => other.type != task.type))
+                .ToList();
             Rng.Shuffle(pool);
             drawn.AddRange(pool.DistinctBy(task => task.type).Take(group.First().Group_max));
         }
@@ -21,7 +23,8 @@ static class TaskDraw
         return Tools.IsUnlockTargetChapter(task.target_level)
             && task.type switch
             {
-                TaskKind.Keys => newest.Id < GameManager.DevelopedShops || newest.KeysInAll - newest.Keys >= task.target_Arg2,
+                TaskKind.Keys => newest.Id < GameManager.DevelopedShops
+                    || newest.KeysInAll - newest.Keys >= task.target_Arg2,
                 TaskKind.Upgrades or TaskKind.UpgradeCoins => PlayerInfo.Instance.ShopMaxLevel < newest.Id,
                 _ => true,
             };

@@ -19,7 +19,11 @@ public static class TaskGoals
     public static List<Goal> Week => Data.GetdaytaskRewardList(WeeklyGifts).ConvertAll(WeeklyGift);
 
     public static bool AnyWaits =>
-        Today.Select(Of).Concat(Week).Concat([GroupGift(FirstGroup), GroupGift(SecondGroup), PerfectDays.Gift]).Any(goal => goal.CanClaim);
+        Today
+            .Select(Of)
+            .Concat(Week)
+            .Concat([GroupGift(FirstGroup), GroupGift(SecondGroup), PerfectDays.Gift])
+            .Any(goal => goal.CanClaim);
 
     internal static DateTime WeekEnd => Player.GetActivityEndTime(WeekKey, Time.Calendar);
 
@@ -27,14 +31,26 @@ public static class TaskGoals
     static GameData Data => GameData.Instance;
 
     public static Goal Of(Daytask_new task) =>
-        new(Player.GetDaliyTaskProgessBy(task.id), task.target_Arg2, task.reward, IsTaken(task.id), () => Take(task));
+        new(
+            Player.GetDaliyTaskProgessBy(task.id),
+            task.target_Arg2,
+            task.reward,
+            IsTaken(task.id),
+            () => Take(task)
+        );
 
     /// <summary>The second group's gift asks for the first group's tasks too.</summary>
     public static Goal GroupGift(int group)
     {
         var gift = Data.GetdaytaskRewardList(group)[0];
         var day = Player.DaliyTaskLastRefreshDateTime;
-        return new(Player.GetDaliyTaskRewardGroupCount(group), gift.target, gift.reward, IsTaken(gift.id), Record);
+        return new(
+            Player.GetDaliyTaskRewardGroupCount(group),
+            gift.target,
+            gift.reward,
+            IsTaken(gift.id),
+            Record
+        );
 
         void Record()
         {

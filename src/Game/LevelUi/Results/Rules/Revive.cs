@@ -94,8 +94,8 @@ sealed class Revive
         level.Diff_Used_Revive_Prop_AddTime |= addsTime;
         level.Diff_Used_Revive_Prop_AddGuest |= addsCustomers;
         Report("PropsLevel_{0}_{1}_{2}");
-TaskManager.Instance.CheckAchievement(AchievementKind.Boosters, kind.Item, 1);
-DaliyTaskManager.Instance.CountBooster(kind.Item);
+        TaskManager.Instance.CheckAchievement(AchievementKind.Boosters, kind.Item, 1);
+        DaliyTaskManager.Instance.CountBooster(kind.Item);
         if (payment != RevivePayment.Booster)
             return;
         Player.SetPropNum(kind.Item, -1);

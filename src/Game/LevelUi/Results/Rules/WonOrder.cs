@@ -35,20 +35,24 @@ sealed class WonOrder(ShopManager level)
         Pay();
         AdvanceCollections();
         Report();
-CountAchievements();
+        CountAchievements();
         PlayerDiffcultyManager.Instance.OnGameWin(won.Shop, order);
         Player.RemoveShopLevelLoseCount(won.Shop, won.Level, won.Order);
         var rewards = WinRewards.Grant(order);
         WinFollowUps.Run(won, FeedsFreePackage, level.FourComboNum);
-DaliyTaskManager.Instance.TriggerDaliyTask(TaskKind.Dishes, DaliyTaskManager.Instance.EatingFoodCount);
+        DaliyTaskManager.Instance.TriggerDaliyTask(
+            TaskKind.Dishes,
+            DaliyTaskManager.Instance.EatingFoodCount
+        );
         return rewards;
     }
 
-void CountAchievements() {
-TaskManager.Instance.CheckAchievement(AchievementKind.CoinsEarned, -1, Game.EarnGold);
-TaskManager.Instance.CheckAchievement(AchievementKind.WorldKeys, Game.WorldId, -1);
-TaskManager.Instance.CheckAchievement(AchievementKind.KitchenStars, won.Shop, -1);
-}
+    void CountAchievements()
+    {
+        TaskManager.Instance.CheckAchievement(AchievementKind.CoinsEarned, -1, Game.EarnGold);
+        TaskManager.Instance.CheckAchievement(AchievementKind.WorldKeys, Game.WorldId, -1);
+        TaskManager.Instance.CheckAchievement(AchievementKind.KitchenStars, won.Shop, -1);
+    }
 
     void SaveProgress()
     {
@@ -60,11 +64,11 @@ TaskManager.Instance.CheckAchievement(AchievementKind.KitchenStars, won.Shop, -1
                 order.Group,
                 Player.GetGroupKey(won.Shop, order.Group) + order.CanGetkey
             );
-DaliyTaskManager.Instance.TriggerDaliyTask(TaskKind.Keys, 1);
+            DaliyTaskManager.Instance.TriggerDaliyTask(TaskKind.Keys, 1);
         }
         Player.DaliyTaskCotinueWinCount++;
-DaliyTaskManager.Instance.TriggerDaliyTask(TaskKind.Wins, 1);
-DaliyTaskManager.Instance.TriggerDaliyTask(TaskKind.WinsInARow, Player.DaliyTaskCotinueWinCount);
+        DaliyTaskManager.Instance.TriggerDaliyTask(TaskKind.Wins, 1);
+        DaliyTaskManager.Instance.TriggerDaliyTask(TaskKind.WinsInARow, Player.DaliyTaskCotinueWinCount);
         Game.ShopLoseContinueCount = 0;
         Player.SetFinishOrde(won.Shop, won.Level, won.Order);
         Player.RemoveEnterShopListItem(won.Shop, won.Level, won.Order);
