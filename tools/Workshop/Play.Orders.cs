@@ -11,6 +11,16 @@ public static partial class Play
             setup
         );
 
+    /// <summary>One round of a kitchen's endless challenge, without the skills that the rounds before it would have brought.</summary>
+    public static GameDriver EndlessRound(int kitchen, int round, LevelSetup setup)
+    {
+        var game = Level(kitchen, 1, 1, setup with { GameTypes = [GameActivityType.Challenge_Infinite] });
+        ChallengeShopManager.instance.ShopRound = round - 1;
+        ShopManager.Instance.OnChallengeChapterChange();
+        game.WaitUntil(() => ShopTargetEnterPanel.Shown is null);
+        return game;
+    }
+
     public static GameDriver LevelWhere(int kitchen, Func<Chapter, bool> wanted, LevelSetup? setup = null)
     {
         new GameDriver(setup?.Game).LaunchBare();

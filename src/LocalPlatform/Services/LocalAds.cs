@@ -10,12 +10,17 @@ sealed class LocalAds(PlatformSettings settings, Faults faults, Responder respon
 
     public bool HasVideoAD(string page) => !faults.NoVideos;
 
-    public void ShowInsterstitialAd(string page, Action<string> started) =>
+    public void ShowInsterstitialAd(string page, Action<string> started)
+    {
+        // The game asks for one whenever it is due, without asking whether there is one.
+        if (!HasInsterstitialAd(page))
+            return;
         World.Current.Post(() =>
         {
             VideoCard.Play(rewarded: false, _ => { });
             started(Wire.True);
         });
+    }
 
     public void ShowVideoAD(
         string page,

@@ -50,35 +50,33 @@ public class ShippedTablesTests
         Assert.Equal(3, findings.Count(finding => finding.StartsWith("Daytask, row 1")));
     }
 
-    /// <summary>Counts only the dishes of key orders and half their tips: no combos, gifts or extra orders.</summary>
+    /// <summary>Counts only the dishes and tips of key orders: no combos, gifts or extra orders. A world's kitchens share a purse.</summary>
     [Fact]
     public void TheKeyOrdersPayForEachUpgradeBeforeItIsExpected()
     {
         var data = TestTables.With();
-        foreach (
-            var kitchen in data
-                .GetShopDatas.Select(shop => shop.id)
-                .Where(id => data.GetAllFoodData(id) is not null)
-        )
+        var kitchens = data.GetShopDatas.Where(shop => data.GetAllFoodData(shop.id) is not null);
+        foreach (var world in kitchens.GroupBy(shop => shop.city_id, shop => shop.id))
         {
-            var seeded = Upgrades(data.GetChapter(kitchen)[0]);
-            var earned = 0;
-            foreach (var level in data.GetChapter(kitchen).GroupBy(order => order.Level))
+            var purse = 0;
+            foreach (var kitchen in world)
             {
-                var upgrades = Upgrades(level.First());
-                var spent = data.GetShopUpgradeDatas(kitchen)!
-                    .Where(row =>
-                        row.level < upgrades.GetValueOrDefault(row.group_id)
-                        && row.level >= seeded.GetValueOrDefault(row.group_id)
-                    )
-                    .Sum(row => row.upgrade_gold);
-                Assert.True(
-                    spent <= earned,
-                    $"Kitchen {kitchen}, level {level.Key} expects {spent} coins spent of {earned} earned"
-                );
-                earned += level
-                    .Where(order => order.CanGetkey == 1)
-                    .Sum(order => Takings(data, kitchen, order, upgrades));
+                var owned = Upgrades(data.GetChapter(kitchen)[0]);
+                foreach (var level in data.GetChapter(kitchen).GroupBy(order => order.Level))
+                {
+                    var upgrades = Upgrades(level.First());
+                    purse -= data.GetShopUpgradeDatas(kitchen)!
+                        .Where(row =>
+                            row.level < upgrades.GetValueOrDefault(row.group_id)
+                            && row.level >= owned.GetValueOrDefault(row.group_id)
+                        )
+                        .Sum(row => row.upgrade_gold);
+                    Assert.True(purse >= 0, $"Kitchen {kitchen}, level {level.Key} is {-purse} coins short");
+                    owned = upgrades;
+                    purse += level
+                        .Where(order => order.CanGetkey == 1)
+                        .Sum(order => Takings(data, kitchen, order, upgrades));
+                }
             }
         }
     }
@@ -91,7 +89,7 @@ public class ShippedTablesTests
     private static int Takings(GameData data, int kitchen, Chapter order, Dictionary<int, int> upgrades) =>
         data.GetMissionS(kitchen, order.Level, order.Orde)
             .Sum(customer =>
-                order.Tip / 2
+                order.Tip
                 + new[] { customer.food1, customer.food2, customer.food3 }
                     .Where(id => id != -1)
                     .Select(id => data.GetFoodDataBy(kitchen, id)!)

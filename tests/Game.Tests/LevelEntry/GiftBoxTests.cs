@@ -59,14 +59,25 @@ public sealed class GiftBoxTests : EntryTest
     }
 
     [Fact]
-    public void TheGiftIsPaidOnceOrStillClaimableWheneverTheGameStops() =>
+    public void ABoxTappedWhileThePanelPopsUpStillHoldsBackBegin()
+    {
+        var game = Play.Map(1, 3, new() { Prepare = () => Play.WinGroupKeys(1) });
+        game.Tap("Shop1").Wait(0.2f).Tap("GiftBox");
+        game.WaitFor("Btn_Reward").Wait(1).Tap("Btn_Reward").WaitFor("Begin");
+        Assert.Equal("Level 6", game.TextOf("LevelInfo/LevelTxt"));
+    }
+
+    [Theory]
+    [InlineData(3, 1, 5)]
+    [InlineData(13, 3, 10)]
+    public void TheGiftIsPaidOnceOrStillClaimableWheneverTheGameStops(int level, int group, int gems) =>
         ClaimSafety.Verify(
             new()
             {
-                Start = () => Ready(1, 3),
+                Start = () => Ready(1, level),
                 Taps = ["GiftBox", "Btn_Reward"],
-                Pays = 5,
-                IsOpen = () => Player.GetUnLockGroup(1) == 1,
+                Pays = gems,
+                IsOpen = () => Player.GetUnLockGroup(1) == group,
             }
         );
 

@@ -76,9 +76,11 @@ public sealed class AdTests
     [InlineData(true)]
     public void InterstitialsNeedTheirSetting(bool on)
     {
-        Stage.OnMap(new PlatformSettings { Interstitials = on });
+        var game = Stage.OnMap(new PlatformSettings { Interstitials = on });
 
-        Assert.Equal(on, JSDK.Instance.HasInsterstitialAd());
+        JSDK.Instance.ShowInsterstitialAd(JSDK.MainPage, null);
+
+        Assert.Equal((on, on), (JSDK.Instance.HasInsterstitialAd(), game.Wait(1).Shows("VideoCard")));
     }
 
     void Watch() =>

@@ -12,8 +12,9 @@ internal static class KitchenTables
         var menus = content
             .Files("kitchens")
             .Select(file => new KitchenMenu(KitchenOf(file), file, content.Read<MenuFile>(file)));
+        Dictionary<int, int> savingsByWorld = [];
         foreach (var menu in menus.OrderBy(menu => menu.Kitchen))
-            BakeKitchen(menu, content, tables);
+            BakeKitchen(menu, content, tables, savingsByWorld);
         CountWorldKeys(tables);
     }
 
@@ -23,7 +24,12 @@ internal static class KitchenTables
             ? kitchen
             : throw new ContentFault(file, "a menu is named shop<N>.json");
 
-    private static void BakeKitchen(KitchenMenu menu, ContentFolder content, BakedTables tables)
+    private static void BakeKitchen(
+        KitchenMenu menu,
+        ContentFolder content,
+        BakedTables tables,
+        Dictionary<int, int> savingsByWorld
+    )
     {
         var planFile = $"plans/{menu.File.Plan}.json";
         if (!content.Has(planFile))
@@ -37,9 +43,15 @@ internal static class KitchenTables
                 ?.id
             ?? -1;
 
+        // A world has one coin, so what a kitchen's last levels pay is spent in the next.
+        var savings = savingsByWorld.GetValueOrDefault(world);
+        var prices = planner.Upgrades.Prices(orders, savings);
+        if (!menu.IsEvent)
+            savingsByWorld[world] = savings + UpgradeSchedule.Budget(orders) - prices.Values.Sum();
+
         // Group names come first: their ids follow the groups', so they catch a group that two kitchens claim.
         tables.Add([KitchenRows.Name(menu), .. UpgradeRows.Names(menu)], menu.Place);
-        tables.Add(UpgradeRows.Of(menu, planner.Upgrades.Prices(orders)), menu.Place);
+        tables.Add(UpgradeRows.Of(menu, prices), menu.Place);
         tables.Add(DishRows.Of(menu), menu.Place);
         tables.AddRow(
             KitchenRows.Shop(menu, world, keys: orders.Count(order => order.Shift.HasKey)),
@@ -59,7 +71,8 @@ internal static class KitchenTables
                 OrderRows.Chapters(
                     menu,
                     planned,
-                    content.Has(balance) ? content.Read<Dictionary<int, int[]>>(balance) : []
+                    content.Has(balance) ? content.Read<Dictionary<int, int[]>>(balance) : [],
+                    tables.Rows<PropData>()
                 )
             );
             tables.AddForKitchen(kitchen, OrderRows.Missions(planned));

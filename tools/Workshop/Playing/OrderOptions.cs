@@ -7,7 +7,7 @@ internal sealed class OrderOptions
 {
     private readonly Option<int> kitchen = new("--kitchen")
     {
-        Description = "The kitchen's number.",
+        Description = "The kitchen's number; 1000 more for its endless rounds.",
         Required = true,
     };
     private readonly Option<int> threads = new("--threads")

@@ -30,7 +30,11 @@ public sealed record OrderResult(int Kitchen, int Level, int Order)
         var result = new OrderResult(kitchen, chapter.Level, chapter.Orde) { Target = chapter.Target_1_Num };
         try
         {
-            return result.PlayedOn(Play.Level(kitchen, chapter.Level, chapter.Orde, setup), tapsPerSecond);
+            var game =
+                kitchen > ChallengeShopManager.TableOffset
+                    ? Play.EndlessRound(kitchen - ChallengeShopManager.TableOffset, chapter.Level, setup)
+                    : Play.Level(kitchen, chapter.Level, chapter.Orde, setup);
+            return result.PlayedOn(game, tapsPerSecond);
         }
         catch (DriverException fault)
         {

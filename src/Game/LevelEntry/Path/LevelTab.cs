@@ -89,7 +89,9 @@ internal sealed class LevelTab : Component
     public void OpenBox(Action then)
     {
         StopCoroutines();
-        arrival = null;
+
+        // The box may be tapped while the panel still pops up, and a late arrival would let taps through again.
+        (hasArrived, arrival) = (true, null);
         Path.Box.Open(then);
     }
 

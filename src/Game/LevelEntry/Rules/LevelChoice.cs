@@ -5,18 +5,24 @@ public static class LevelChoice
 {
     /// <summary>
     /// Opens the next level, marks the level in which the events count and, when <paramref name="afresh"/>,
-    /// chooses it. Levels open nowhere else.
+    /// chooses it.
     /// </summary>
     public static void Settle(KitchenProgress kitchen, bool afresh)
     {
-        if (Unplayed(kitchen) is { } unplayed)
-            PlayerInfo.Instance.SetOpenedLv(kitchen.Id, unplayed.Level);
+        OpenNextLevel(kitchen);
         var game = GameManager.Instance;
         game.ActivityPoint = Suggested(kitchen)?.Level ?? -1;
 
         // The advice after a loss is about the level that was lost.
         if (afresh && !game.IsShowPropUsedGuide)
             game.Checkpoint = game.ActivityPoint;
+    }
+
+    /// <summary>Opens the group's first unplayed level while keys are missing. Levels open nowhere else.</summary>
+    public static void OpenNextLevel(KitchenProgress kitchen)
+    {
+        if (Unplayed(kitchen) is { } unplayed)
+            PlayerInfo.Instance.SetOpenedLv(kitchen.Id, unplayed.Level);
     }
 
     /// <summary>Where Challenge leads from a completed level: to a key while any is missing, else to any star.</summary>

@@ -7,6 +7,9 @@ public static class UnlockCascade
     {
         var game = GameManager.Instance;
         PlayerInfo.Instance.SetUnLockGroup(kitchen.Id, kitchen.Group + 1);
+
+        // At start-up, a last group with no open level is taken for damage and locked again, gift and all.
+        LevelChoice.OpenNextLevel(kitchen);
         var newest = new KitchenProgress(game.OpenedShop);
         if (newest.Keys < newest.KeysInAll)
             return Unlocked.Group;

@@ -8,8 +8,8 @@ internal sealed class UpgradeSchedule
     /// <summary>The last levels are played with everything at the top.</summary>
     private const int FinalLevels = 3;
 
-    /// <summary>The part of flawless pay that the upgrades take, so that a player who drops a few customers still keeps up.</summary>
-    private const double SpentShare = 0.8;
+    /// <summary>No upgrade costs more than this many times its weight, however much has been saved for it.</summary>
+    private const double DearestRate = 1.3;
 
     private const int PriceStep = 5;
 
@@ -43,27 +43,50 @@ internal sealed class UpgradeSchedule
         return steps.FindLast(step => step.Group == leader && step.Level <= level)?.To ?? leader.Starts;
     }
 
-    /// <summary>The price of reaching each upgrade level: in step with the pay at the time, and as high as the key orders before it can bear.</summary>
-    public Dictionary<(MenuGroup Group, int To), int> Prices(IReadOnlyList<PlannedOrder> orders)
-    {
-        double EarnedBefore(int level) =>
-            orders.Where(order => order.Shift.HasKey && order.Shift.Level < level).Sum(order => order.Pay)
-            * SpentShare;
+    /// <summary>What the key orders pay toward upgrades. Combos and gifts are left over, to make up for lost customers.</summary>
+    public static int Budget(IEnumerable<PlannedOrder> orders) =>
+        orders.Where(order => order.Shift.HasKey).Sum(order => order.Pay);
 
+    /// <summary>The price of reaching each upgrade level: in step with the pay at the time, and as high as the key orders before it can bear.</summary>
+    /// <param name="savings">What is left of the earlier kitchens that pay in the same coin.</param>
+    public Dictionary<(MenuGroup Group, int To), int> Prices(IReadOnlyList<PlannedOrder> orders, int savings)
+    {
         // The average so far rises smoothly, where the pay of single levels jumps about.
         double Weight(Step step) =>
-            EarnedBefore(step.Level) / Math.Max(1, step.Level - 1) * (step.Group.IsFood ? 1 : 1.25) * step.To;
+            orders
+                .Where(order => order.Shift.Order == 1 && order.Shift.Level <= step.Level)
+                .Average(order => order.Pay)
+            * (step.Group.IsFood ? 1 : 1.25)
+            * step.To;
 
-        var rate = steps
+        var open = steps
+            .OrderBy(step => step.Level)
             .Select(step =>
-                EarnedBefore(step.Level)
-                / Math.Max(1, steps.Where(due => due.Level <= step.Level).Sum(Weight))
+                (Step: step, Weight: Weight(step), Purse: savings + Budget(PlayedBefore(step.Level, orders)))
             )
-            .DefaultIfEmpty()
-            .Min();
-        return steps.ToDictionary(
-            step => (step.Group, step.To),
-            step => Math.Max(1, (int)(Weight(step) * rate / PriceStep)) * PriceStep
+            .ToArray();
+        Dictionary<(MenuGroup Group, int To), int> prices = [];
+        for (var spent = 0; open is [var next, .. var later]; open = later)
+        {
+            // The tightest of the moments still to come sets the price, so a poor start does not keep the whole kitchen cheap.
+            var rate = open.Select(
+                    (due, i) => (due.Purse - spent) / open.Take(i + 1).Sum(step => step.Weight)
+                )
+                .Append(DearestRate)
+                .Min();
+            var price = Math.Max(1, (int)(next.Weight * rate / PriceStep)) * PriceStep;
+            prices[(next.Step.Group, next.Step.To)] = price;
+            spent += price;
+        }
+        return prices;
+    }
+
+    /// <summary>The path leads through the first orders of a group before it turns back for the other keys.</summary>
+    private static IEnumerable<PlannedOrder> PlayedBefore(int level, IReadOnlyList<PlannedOrder> orders)
+    {
+        var group = orders.First(order => order.Shift.Level == level).Shift.Group;
+        return orders.Where(order =>
+            order.Shift.Group < group || (order.Shift.Level < level && order.Shift.Order == 1)
         );
     }
 

@@ -17,7 +17,8 @@ internal static class OrderRows
     public static IEnumerable<Chapter> Chapters(
         KitchenMenu menu,
         IReadOnlyList<PlannedOrder> orders,
-        Dictionary<int, int[]> measured
+        Dictionary<int, int[]> measured,
+        IEnumerable<PropData> items
     ) =>
         from entry in orders.Index()
         let shift = entry.Item.Shift
@@ -48,7 +49,8 @@ internal static class OrderRows
             BurnUpDur_time = shift.BurnSeconds,
             Rest_waittime = PatienceRefill,
             difficulty = shift.Grade,
-            ItemRecommend = $"{HelpfulBooster(shift.Outline)}",
+            ItemRecommend =
+                $"{Recommended(items, new(menu.Kitchen, shift.Level, shift.Order), shift.Outline)}",
             ShopUpgrade_level = ExpectedUpgrades(menu, shift),
         }.Completed();
 
@@ -65,6 +67,18 @@ internal static class OrderRows
             food3 = customer.Dishes.ElementAtOrDefault(2)?.Id ?? -1,
             WaitTime_initial = -1,
         };
+
+    /// <summary>The booster that helps most, unless the player comes here before it is unlocked.</summary>
+    private static int Recommended(IEnumerable<PropData> items, Milestone order, LevelOutline outline)
+    {
+        var booster = HelpfulBooster(outline);
+        var unlock = Milestone.Parse(items.FirstOrDefault(item => item.id == booster)?.unlock_item);
+        return
+            unlock is { } first
+            && (order.Shop, order.Level, order.Order).CompareTo((first.Shop, first.Level, first.Order)) <= 0
+            ? -1
+            : booster;
+    }
 
     private static int HelpfulBooster(LevelOutline outline) =>
         outline switch

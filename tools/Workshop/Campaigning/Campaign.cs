@@ -1,0 +1,101 @@
+using SkilletStreet.Engine.Driving;
+using SkilletStreet.Workshop.Monkeying;
+using SkilletStreet.Workshop.Playing;
+
+namespace SkilletStreet.Workshop.Campaigning;
+
+/// <summary>A new player who pays for nothing and plays key after key, a sitting a day. It reads what it likes, but only taps.</summary>
+public sealed class Campaign
+{
+    private const float LookSeconds = 0.25f;
+
+    /// <summary>How long the map must lie bare before it is clear that nothing more will open by itself.</summary>
+    private const float SettleSeconds = 3;
+
+    private static readonly TimeSpan Sitting = TimeSpan.FromMinutes(45);
+    private static readonly TimeSpan BetweenSittings = TimeSpan.FromHours(21);
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(15);
+
+    private readonly GameDriver game;
+    private readonly float tapsPerSecond;
+    private readonly PopUpCloser closer;
+    private readonly Errands errands;
+    private TimeSpan played,
+        lastAttempt,
+        sittingBegan;
+    private float bareSeconds;
+
+    public Campaign(GameSetup setup, float tapsPerSecond = AutoPlayer.DefaultTapsPerSecond)
+    {
+        game = new GameDriver(setup with { WithTutorial = true });
+        this.tapsPerSecond = tapsPerSecond;
+        Diary = new Diary(game);
+        (closer, errands) = (new PopUpCloser(game), new Errands(game, Diary));
+        game.Stepped += () => played += TimeSpan.FromSeconds(Driver.FrameSeconds);
+        Diary.Written += _ => lastAttempt = played;
+        game.Launch().EnterGame();
+    }
+
+    public Diary Diary { get; }
+
+    /// <summary>Plays on until the kitchen's last key is won.</summary>
+    public void PlayThrough(int kitchen)
+    {
+        var progress = new KitchenProgress(kitchen);
+        PlayUntil(() => GameManager.Instance.OpenedShop >= kitchen && progress.Keys >= progress.KeysInAll);
+    }
+
+    /// <exception cref="DriverException">The game has logged an error, or the road is blocked.</exception>
+    public void PlayUntil(Func<bool> enough)
+    {
+        while (!enough())
+        {
+            if (played - lastAttempt > Patience)
+                throw new DriverException(
+                    $"No way on in {Scenes.CurrentName} [{string.Join(", ", Panels.Instance.Open.Select(panel => panel.Node.Name))}]. "
+                        + $"These take taps: {string.Join(", ", Screen.Targets(game).Select(target => target.Node.Name))}."
+                );
+            Move();
+        }
+    }
+
+    private void Move()
+    {
+        var wasBare = bareSeconds;
+        bareSeconds = 0;
+        if (GuideManager.Instance.CheckGuideNode)
+            new TutorialFollower(game).FinishLesson();
+        else if (!OpenPrompts.Allow(null))
+            closer.Try();
+        else if (Panels.Instance.Top is ShopInfoPanel panel)
+            Visit(panel);
+        else if (Panels.Instance.Top is WorldPanel)
+            errands.Travel();
+        else if (Panels.Instance.Top is not null)
+            closer.Try();
+        else if (ShopManager.Current is { IsPlaying: true })
+            new AutoPlayer(game, tapsPerSecond).PlayUntil(IsInterrupted);
+        else if (Map.Shown is not null && (bareSeconds = wasBare + LookSeconds) > SettleSeconds)
+            errands.OpenNewestKitchen();
+        game.Wait(LookSeconds);
+    }
+
+    private static bool IsInterrupted() =>
+        Panels.Instance.Top is not null || GuideManager.Instance.CheckGuideNode || !OpenPrompts.Allow(null);
+
+    private void Visit(ShopInfoPanel panel)
+    {
+        if (played - sittingBegan > Sitting)
+        {
+            sittingBegan = played;
+            game.Restart(BetweenSittings, clean: true).EnterGame();
+        }
+        else if (PlayerInfo.Instance.LifeNotEnough)
+        {
+            Diary.LivesAwaited++;
+            game.Minimise(TimeSpan.FromSeconds(Lives.SecondsPerLife));
+        }
+        else
+            errands.RunNext(panel);
+    }
+}

@@ -1,0 +1,88 @@
+using System.CommandLine;
+using SkilletStreet.Engine.Driving;
+using SkilletStreet.Workshop.Playing;
+
+namespace SkilletStreet.Workshop.Campaigning;
+
+/// <summary>Proves that a patient player gets through the game without paying.</summary>
+internal sealed class CampaignCommand : IWorkshopCommand
+{
+    private const double MostAttemptsPerOrder = 1.5;
+
+    private readonly Option<int> through = new("--through")
+    {
+        Description = "The kitchen whose last key ends the run.",
+        Required = true,
+    };
+    private readonly Option<float> rate = new("--taps-per-second")
+    {
+        Description = "How fast the player is in a level.",
+        DefaultValueFactory = _ => AutoPlayer.DefaultTapsPerSecond,
+    };
+    private readonly Option<bool> diary = new("--diary")
+    {
+        Description = "Also prints every attempt, with the purse, the upgrades and the interruptions.",
+    };
+
+    public Command Describe()
+    {
+        var command = new Command(
+            "campaign",
+            "A new player plays from the start screen to a kitchen's last key."
+        )
+        {
+            through,
+            rate,
+            diary,
+        };
+        var run = new RunOptions(command);
+        command.SetAction(result =>
+        {
+            try
+            {
+                return Play(result, run) ? 0 : 1;
+            }
+            catch (DriverException fault)
+            {
+                Console.Error.WriteLine(fault.Message);
+                return 1;
+            }
+        });
+        return command;
+    }
+
+    private bool Play(ParseResult result, RunOptions run)
+    {
+        var campaign = new Campaign(run.Setup(result), result.GetValue(rate));
+        var last = result.GetValue(through);
+        if (last < 1 || last > GameManager.DevelopedShops)
+            throw new DriverException($"The kitchens are 1 to {GameManager.DevelopedShops}.");
+        var log = campaign.Diary;
+        if (result.GetValue(diary))
+            log.Written += attempt => run.Report(result, attempt, attempt.ToString());
+        for (var kitchen = 1; kitchen <= last; kitchen++)
+        {
+            campaign.PlayThrough(kitchen);
+            var row = new
+            {
+                kitchen,
+                attempts = log.Attempts.Count(attempt => attempt.Kitchen == kitchen),
+                keys = PlayerInfo.Instance.GetAllKey(kitchen),
+                coins = PlayerInfo.Instance.PlayerGold,
+                gems = PlayerInfo.Instance.PlayerGem,
+                purchases = log.Purchases,
+                videos = log.Videos,
+                livesAwaited = log.LivesAwaited,
+            };
+            run.Report(
+                result,
+                row,
+                $"Kitchen {kitchen}: {row.keys} keys in {row.attempts} attempts; {row.coins} coins and {row.gems} gems left; "
+                    + $"so far {row.purchases} purchases, {row.videos} videos, {row.livesAwaited} waits for a life"
+            );
+        }
+        var attemptsPerOrder = (double)log.Attempts.Count / log.Attempts.Count(attempt => attempt.Won);
+        Console.Error.WriteLine($"{attemptsPerOrder:0.00} attempts an order.");
+        return attemptsPerOrder <= MostAttemptsPerOrder && log.Purchases + log.Videos == 0;
+    }
+}

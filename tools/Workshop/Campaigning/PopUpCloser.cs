@@ -1,0 +1,40 @@
+using System.Text.RegularExpressions;
+using SkilletStreet.Workshop.Monkeying;
+
+namespace SkilletStreet.Workshop.Campaigning;
+
+/// <summary>Gets rid of whatever has popped up, taking what is free and never what costs money or a video.</summary>
+internal sealed partial class PopUpCloser(GameDriver game)
+{
+    private const float ReadingSeconds = 1;
+
+    private Panel? panel;
+    private int tries;
+
+    /// <summary>Reads for a moment, then makes the next of the moves that may close it.</summary>
+    public void Try()
+    {
+        var top = Panels.Instance.Top;
+        game.Wait(ReadingSeconds);
+        if (top != Panels.Instance.Top || top is { IsClosing: true } || GuideManager.Instance.CheckGuideNode)
+            return;
+        (panel, tries) = (top, top == panel ? tries + 1 : 0);
+        var targets = Screen.Targets(game).Where(target => !PlaysVideo(target.Node)).ToList();
+        IEnumerable<Action> Taps(Regex name) =>
+            targets
+                .Where(target => name.IsMatch(target.Node.Name))
+                .Select(target => (Action)(() => game.TapAt(target.Point)));
+
+        List<Action> moves = [.. Taps(Claiming()), () => game.Back(), .. Taps(Closing())];
+        moves[tries % moves.Count]();
+    }
+
+    private static bool PlaysVideo(Node button) =>
+        button.GetAllBelow<Image>().Exists(image => image.Sprite?.Name == "icon_video");
+
+    [GeneratedRegex("recive|receive|claim", RegexOptions.IgnoreCase)]
+    private static partial Regex Claiming();
+
+    [GeneratedRegex("close|continue|mask", RegexOptions.IgnoreCase)]
+    private static partial Regex Closing();
+}
