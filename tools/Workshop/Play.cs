@@ -7,11 +7,18 @@ public static partial class Play
 {
     /// <summary>
     /// A story order, played by someone who has won all the levels before it. The endless challenge starts
-    /// at its first round; an event must be opened at its level by <see cref="LevelSetup.Prepare"/>.
+    /// at its first round. An event kitchen's level is played in its event: see <see cref="EventLevel"/>.
     /// </summary>
     public static GameDriver Level(int kitchen, int level, int order = 1, LevelSetup? setup = null)
     {
         setup ??= new LevelSetup();
+        return kitchen >= FirstEventKitchen
+            ? EventLevel(kitchen, level, setup)
+            : Enter(Arrange(kitchen, level, order, setup), kitchen, setup);
+    }
+
+    private static GameDriver Arrange(int kitchen, int level, int order, LevelSetup setup)
+    {
         var driver = new GameDriver(setup.Game).LaunchBare();
         var game = GameManager.Instance;
         NetWorkTime.Instance.UseDeviceClock();
@@ -35,11 +42,18 @@ public static partial class Play
             game.SelectPropIds.Add(booster);
             PlayerInfo.Instance.SetPropNum(booster, 1);
         }
-        setup.Prepare?.Invoke();
+        return driver;
+    }
 
+    private static GameDriver Enter(GameDriver driver, int kitchen, LevelSetup setup)
+    {
+        setup.Prepare?.Invoke();
         PoolManager.Instance.OnEnterShop(kitchen);
         Scenes.Load(SceneName.GameShop);
-        driver.WaitUntil(() => ShopManager.Current != null).Step();
+        driver.WaitUntil(() => ShopManager.Current != null);
+        if (LevelRecords.IsEventLevel && setup.UpgradeOf is { } levelOf)
+            ReplaceEventUpgrades(levelOf);
+        driver.Step();
         if (!setup.StopsAtCard)
             driver.WaitUntil(() => ShopTargetEnterPanel.Shown is null && PropEnterPanel.Shown is null);
         return driver;

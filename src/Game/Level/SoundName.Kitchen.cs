@@ -15,5 +15,7 @@ public static partial class SoundName
     public const string Grill = "Shop3-Barbecuesausage";
     public const string MachineHum = "Shop1-MakeFood";
     public const string Popcorn = "Shop2-Popcorn";
+    public const string IngredientTap = "Shop1_ClickIngredients";
+    public const string Snip = "ShopHolidayMackFlower";
     public const string SodaMake = "Shop2-DrinksMake";
 }

@@ -56,7 +56,7 @@ public sealed class KitchenPlanCheck : IContentCheck
                 || slot.group_id != source.MachineToolses[0].groupId
             )
                 yield return $"the slots of {source.Node.Path} do not make group {source.groupId}";
-            else if (slot.number > source.MachineToolses.Count)
+            else if (source.MachineToolses[0] is not BatchSlot && slot.number > source.MachineToolses.Count)
                 yield return $"{source.Node.Path} has fewer slots than an upgrade promises";
         }
     }

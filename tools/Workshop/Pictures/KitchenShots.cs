@@ -4,12 +4,10 @@ namespace SkilletStreet.Workshop.Pictures;
 public sealed class KitchenShots : IShotSet
 {
     private const int BusySeconds = 14;
-    private const int FirstEventKitchen = 201;
 
     public IEnumerable<Shot> Shots =>
         KitchenScenes
-            .Ids.Where(kitchen => kitchen < FirstEventKitchen)
-            .SelectMany(kitchen =>
+            .Ids.SelectMany(kitchen =>
                 new Shot[]
                 {
                     new($"kitchen-{kitchen}", setup => Busy(setup, kitchen, LastLevel(setup, kitchen))),

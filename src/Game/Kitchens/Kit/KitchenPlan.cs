@@ -15,4 +15,7 @@ public sealed class KitchenPlan(params IKitchenPart[] parts)
     public required Func<bool> IsBusy { get; init; }
 
     public GuideSupport Guide { get; init; }
+
+    /// <summary>A second sound for those taps on a station that move no plate.</summary>
+    public string? TapEcho { get; init; }
 }

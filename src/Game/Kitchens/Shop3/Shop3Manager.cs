@@ -45,10 +45,14 @@ public sealed class Shop3Manager() : KitchenManager(Declare())
 
         return new(
             cups,
-            new PouredCups("Drinks/DrinksObj", 30, cups, jug: "k3_pitcher")
+            new PouredCups(
+                "Drinks/DrinksObj",
+                30,
+                cups,
+                jug: new("k3_pitcher", "dao") { WorksFrom = new(78, 88) }
+            )
             {
                 At = new(854, -200),
-                PoursFrom = new(78, 88),
                 TimerAt = new(0, -84),
                 WakesGuide = false,
             },

@@ -42,11 +42,11 @@ public static class Cooking
     }
 
     /// <param name="holder">What the player must tap to be rid of the food.</param>
-    public static void ReportBurnt(Node? holder, Node food)
+    public static void ReportBurnt(Node? holder, Node food, bool teaches = true)
     {
         Shop.guideTarget = holder;
         Shop.gameNotBurnFood = true;
-        if (!GameManager.Instance.GameType_Challenge_Infinite && KitchenGuide.StartBurnLesson())
+        if (teaches && !GameManager.Instance.GameType_Challenge_Infinite && KitchenGuide.StartBurnLesson())
             Shop.GamePauseRestart(true);
         if (Shop.CheckChapter_Target(SpecialTarget.NoBurning))
             Shop.ChapterTargetHint(FailureId.Burnt, food.WorldPosition, Vector2.Zero);

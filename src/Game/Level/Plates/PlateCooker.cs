@@ -13,9 +13,6 @@ sealed class PlateCooker(BaseFoodPlate plate)
         [950] = 948,
     };
 
-    // This food is tapped through the station around its point.
-    const int RoastDuck = 20038;
-
     float elapsed;
 
     static ShopManager Shop => ShopManager.Instance;
@@ -140,6 +137,6 @@ sealed class PlateCooker(BaseFoodPlate plate)
     {
         var point = plate.Node.Parent;
         plate.Become(MatureType.Pasty);
-        Cooking.ReportBurnt(plate.upgradeData?.group_id == RoastDuck ? point?.Parent : point, plate.Node);
+        Cooking.ReportBurnt(point, plate.Node);
     }
 }

@@ -4,6 +4,7 @@ namespace SkilletStreet.Kitchens.Kit;
 public sealed class Machine(string rigName) : Piece
 {
     Rig rig = null!;
+    string? pose;
 
     public string Idle { get; init; } = "idle";
 
@@ -16,6 +17,12 @@ public sealed class Machine(string rigName) : Piece
     /// <summary>Played once before a slot's food starts to cook.</summary>
     public string? Starting { get; init; }
 
+    /// <summary>Played once on the way into <see cref="Working"/>.</summary>
+    public string? Closing { get; init; }
+
+    /// <summary>Played once on the way out of <see cref="Working"/>.</summary>
+    public string? Opening { get; init; }
+
     /// <summary>Played once when a batch is put out.</summary>
     public string? Finishing { get; init; }
 
@@ -26,13 +33,37 @@ public sealed class Machine(string rigName) : Piece
         [
             new(
                 rigName,
-                [.. new[] { Idle, Working, Ready, Burnt, Starting, Finishing, Closed }.OfType<string>()],
+                [
+                    .. new[]
+                    {
+                        Idle,
+                        Working,
+                        Ready,
+                        Burnt,
+                        Starting,
+                        Closing,
+                        Opening,
+                        Finishing,
+                        Closed,
+                    }.OfType<string>(),
+                ],
                 HasLevelSkins: true
             ),
         ];
 
     /// <summary>A machine that holds its food when it is ready or burnt.</summary>
     public static Machine Cooker(string rig) => new(rig) { Ready = "ready", Burnt = "burnt" };
+
+    /// <summary>A lid or a door that is shut over the food while it cooks.</summary>
+    public static Machine Lid(string rig) =>
+        new(rig)
+        {
+            Covers = true,
+            Idle = "open_idle",
+            Closing = "close",
+            Working = "close_idle",
+            Opening = "open",
+        };
 
     public static string SkinOf(int level) => $"lv{level}";
 
@@ -47,8 +78,15 @@ public sealed class Machine(string rigName) : Piece
                 MatureType.Pasty => Burnt,
                 _ => null,
             } ?? Idle;
-        if (rig.CurrentClip != clip)
+        var passage =
+            clip == Working ? Closing
+            : pose == Working ? Opening
+            : null;
+        if (passage is not null && pose != clip)
+            rig.Play(passage).Queue(clip, loop: true);
+        else if (passage is null && rig.CurrentClip != clip)
             rig.Play(clip, loop: true);
+        pose = clip;
     }
 
     public override void ShowClosed() => rig.Play(Closed ?? Idle);

@@ -6,11 +6,16 @@ public abstract class Piece
     /// <summary>From the station's centre.</summary>
     public Vector2 At { get; init; }
 
+    /// <summary>A lid or a door, which is drawn over the plate that cooks on its station.</summary>
+    public bool Covers { get; init; }
+
     public virtual IEnumerable<ArtUse> Art => [];
 
     protected Node Node { get; private set; } = null!;
 
     public Node Build() => Node = Layout().At(At);
+
+    public void BringToFront() => Node.BringToFront();
 
     public abstract void Show(Station station, MatureType state);
 

@@ -13,6 +13,14 @@ public sealed class BatchDrinks : BatchMachine
             StartCooking();
     }
 
+    public override void CreateFoodPlate()
+    {
+        base.CreateFoodPlate();
+        // A cup that is thrown away asks its machine for another.
+        foreach (var cup in Row.Plates)
+            cup.machineTools = this;
+    }
+
     protected override void Describe(List<KitchenTap> taps)
     {
         if (matureType == MatureType.Production)

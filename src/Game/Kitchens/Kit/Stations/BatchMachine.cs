@@ -39,9 +39,11 @@ public class BatchMachine : TimedStation
         CreateFoodPlate();
     }
 
-    protected override void Describe(List<KitchenTap> taps)
+    protected override void Describe(List<KitchenTap> taps) => DescribeStart(Product, Row, taps);
+
+    protected void DescribeStart(int food, PlateRow row, List<KitchenTap> taps)
     {
-        var start = new KitchenTap(Node, TapVerb.Start, Product, Row, matureType == MatureType.None)
+        var start = new KitchenTap(Node, TapVerb.Start, food, row, matureType == MatureType.None)
         {
             Count = BatchSize,
         };

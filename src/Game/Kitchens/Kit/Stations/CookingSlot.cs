@@ -1,7 +1,7 @@
 namespace SkilletStreet.Kitchens.Kit;
 
 /// <summary>A pan in which one plate cooks and burns by its own clock. A tap takes the ready food to a row.</summary>
-public sealed class CookingSlot : Station, IFedSlot
+public class CookingSlot : Station, IFedSlot
 {
     bool isPouring;
 
@@ -21,6 +21,13 @@ public sealed class CookingSlot : Station, IFedSlot
     public BaseFoodPlate? Plate => foodPlates_Production is [var plate, ..] ? plate : null;
 
     public override bool IsFree => base.IsFree && !isPouring;
+
+    public virtual int Yield => 1;
+
+    /// <summary>What becomes of its food once it is ready.</summary>
+    protected virtual TapVerb WayOut => Joins ? TapVerb.Add : TapVerb.Take;
+
+    protected override bool TapHandlesAPlate => Plate?.matureType is MatureType.Mature or MatureType.Pasty;
 
     public override void CreateFood()
     {
@@ -81,22 +88,17 @@ public sealed class CookingSlot : Station, IFedSlot
         var receiver = Joins ? Row.Accepting(Product) : null;
         var hasRoom = Joins ? receiver is not null : Row.FreePoint is not null;
         taps.Add(
-            new(Node, Joins ? TapVerb.Add : TapVerb.Take, Product, Row, isReady && hasRoom)
+            new(Node, WayOut, Product, Row, isReady && hasRoom)
             {
                 Plate = receiver,
                 Joins = Joins,
+                Count = Yield,
                 SecondsToBurn = isReady ? Plate!.Burn.SecondsLeft : float.PositiveInfinity,
             }
         );
     }
 
-    void Cook()
-    {
-        isPouring = false;
-        CookOn(Node);
-    }
-
-    bool TakeOut(BaseFoodPlate cooked)
+    protected virtual bool TakeOut(BaseFoodPlate cooked)
     {
         if (Joins && Row.Accepting(Product) is { } dish)
             dish.AddingAccessories(Product, foodLevel);
@@ -106,5 +108,11 @@ public sealed class CookingSlot : Station, IFedSlot
             return false;
         cooked.ResetFoodPlate();
         return true;
+    }
+
+    void Cook()
+    {
+        isPouring = false;
+        CookOn(Node);
     }
 }

@@ -62,6 +62,7 @@ public sealed class FoodSource : BaseMachineController, IKitchenPart
                 new(Node, TapVerb.Start, groupId, slot.Row, GetUseMachineTools() is not null)
                 {
                     Joins = slot.Joins,
+                    Count = slot.Yield,
                 }
             );
     }

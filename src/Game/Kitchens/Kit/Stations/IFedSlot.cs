@@ -7,4 +7,7 @@ public interface IFedSlot
 
     /// <summary>The food is added to a plate on the row instead of starting one.</summary>
     bool Joins { get; }
+
+    /// <summary>How many plates one cooking gives.</summary>
+    int Yield => 1;
 }

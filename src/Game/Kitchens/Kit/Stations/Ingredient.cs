@@ -13,6 +13,8 @@ public sealed class Ingredient : Station
     /// <summary>The tutorial hears of a success even when no plate took it.</summary>
     public bool AlwaysSatisfiesGuide { get; init; }
 
+    protected override bool TapHandlesAPlate => Target is { Plate: null };
+
     PlatePoint? Target =>
         row.Points.FirstOrDefault(point =>
             point.Plate is { } plate

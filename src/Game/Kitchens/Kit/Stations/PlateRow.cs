@@ -32,6 +32,9 @@ public class PlateRow : Station
     /// <summary>A tap on the furniture serves the first plate.</summary>
     public bool ServesOnTap { get; init; }
 
+    /// <summary>The angle, in degrees, at which dishes lie here.</summary>
+    public float Tilt { get; init; }
+
     public bool ServedAutomatically { get; init; } = true;
 
     /// <summary>How many points are in use in this level.</summary>
@@ -95,6 +98,7 @@ public class PlateRow : Station
     public virtual BaseFoodPlate Lay(PlatePoint point, int group, int level, int? wrapper = null)
     {
         var plate = KitchenPlate.PutOn(point.Node);
+        plate.Node.Turned(Tilt);
         var wrapping = wrapper is { } id ? Cooking.Current(id) : null;
         if (wrapping is not null)
             plate.groupList.Add(wrapping);

@@ -40,6 +40,9 @@ public abstract class Station(string path, int group) : BaseMachineTools(group),
     /// <summary>The group that it makes.</summary>
     protected int Product => UpgradeData_Product?.group_id ?? groupId;
 
+    /// <summary>Whether a tap now is about starting, moving or clearing a plate.</summary>
+    protected virtual bool TapHandlesAPlate => false;
+
     protected static bool IsCoaching => Shop is KitchenManager { IsCoaching: true };
 
     public void Build(Node content) => BuildOn(content.Branch(path));
@@ -76,6 +79,8 @@ public abstract class Station(string path, int group) : BaseMachineTools(group),
     public sealed override void OnClick()
     {
         Cooking.PlayTapSound();
+        if (Shop is KitchenManager { Plan.TapEcho: { } echo } && !TapHandlesAPlate)
+            SoundManager.Instance.PlayInterfaceSound(echo);
         OnTap();
     }
 
@@ -140,5 +145,7 @@ public abstract class Station(string path, int group) : BaseMachineTools(group),
         var plate = KitchenPlate.PutOn(point);
         plate.Timer.Node.At(TimerAt);
         plate.Production(this, Product, foodLevel);
+        foreach (var cover in Look.Where(piece => piece.Covers))
+            cover.BringToFront();
     }
 }

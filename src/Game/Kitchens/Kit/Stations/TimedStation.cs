@@ -11,6 +11,9 @@ public abstract class TimedStation(string path, int group) : Station(path, group
     /// <summary>Its sound is cut off when the cooking ends.</summary>
     public bool StopsSound { get; init; }
 
+    /// <summary>Its food spoils with no sound, and without the tutorial's lesson on burning.</summary>
+    public bool SpoilsQuietly { get; init; }
+
     public override float burnUpSeconds => burn.Seconds;
 
     public override bool HasTimeBackShow => timer.IsShown;
@@ -142,9 +145,10 @@ public abstract class TimedStation(string path, int group) : Station(path, group
 
     void Spoil()
     {
-        SoundManager.Instance.PlayEffectSound(SoundName.FoodBurnt);
+        if (!SpoilsQuietly)
+            SoundManager.Instance.PlayEffectSound(SoundName.FoodBurnt);
         Become(MatureType.Pasty);
-        Cooking.ReportBurnt(Node, Node);
+        Cooking.ReportBurnt(Node, Node, teaches: !SpoilsQuietly);
     }
 
     void StopSound()

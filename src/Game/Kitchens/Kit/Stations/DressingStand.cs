@@ -1,0 +1,26 @@
+namespace SkilletStreet.Kitchens.Kit;
+
+/// <summary>A place for dressing dishes. A tap serves its dish, or else sets it aside on another row to make room.</summary>
+public sealed class DressingStand(string path, int group, PlateRow aside) : PlateRow(path, group)
+{
+    protected override void Wire(PlatePoint point) =>
+        point.Node.Require<ConstomButton>().AddListener(() => OnStandTap(point));
+
+    void OnStandTap(PlatePoint stand)
+    {
+        if (stand.Plate is { } offered)
+            offered.OnClick();
+        else
+            Cooking.PlayTapSound();
+
+        if (
+            stand.Plate is not { } unwanted
+            || Tools.IsFoodProducts(unwanted.groupList) is null
+            || aside.FreePoint is not { } point
+        )
+            return;
+        point.Node.AddChild(unwanted.Node).At(Vector2.Zero).Scaled(1);
+        unwanted.NotifyLeft();
+        point.Receive(unwanted);
+    }
+}

@@ -1,0 +1,92 @@
+namespace SkilletStreet.Kitchens.Shop201;
+
+/// <summary>The car challenge's rice truck: rice from lidded pots, grilled shrimp, soup by the kettle, and soda.</summary>
+[Kitchen(201)]
+public sealed class Shop201Manager() : KitchenManager(Declare())
+{
+    static KitchenPlan Declare()
+    {
+        const int Kettle = 20009;
+        var cups = new CupRow("Drinks/EventClick", 20001, x: -778);
+        var bowls = new PlateRow("Rice_Compose", 20008)
+        {
+            Spots = PlateRow.Down(-488, 12),
+            Under = new("k201_riceboard", -482, -262),
+            Empty = ["k201_ricebowl_{0}"],
+        };
+        var platters = new PlateRow("Shrimp_Compose", 20016)
+        {
+            Spots = PlateRow.Down(6, 8),
+            Under = new("k201_shrimpboard", 10, -262),
+            Empty = ["k201_platter_{0}"],
+        };
+        var soups = new PlateRow("Soup_Compose", Kettle)
+        {
+            Spots = PlateRow.Down(782, 24),
+            Under = new("k201_soupboard", 794, -262),
+            Empty = ["k201_soupbowl_{0}"],
+            Announced = false,
+        };
+        var pots = new SlotBank("Rice", PlateRow.Down(-246), Pot) { Under = new("k201_stove", -246, -262) };
+        var grills = new SlotBank("Shrimp", PlateRow.Down(248), Grill)
+        {
+            Under = new("k201_range", 248, -262),
+        };
+        var rice = new FoodSource("Rice/RiceObj", 20003, pots) { At = Tub.At(-100) };
+
+        return new(
+            new SelfFillingCups("Drinks/DrinksObj", 20001, cups)
+            {
+                At = new(-778, -318),
+                Look = [new Machine("k201_fountain")],
+                Stream = "k201_fill",
+                WakesGuide = false,
+            },
+            cups,
+            bowls,
+            pots,
+            platters,
+            grills,
+            soups,
+            new HeldBatch("SoupMachine", Kettle, soups)
+            {
+                At = new(550, -255),
+                Tap = new(220, 270),
+                TimerAt = new(92, 95),
+                Look =
+                [
+                    new Machine("k201_kettle"),
+                    new HeldFood { At = new(0, 44) },
+                    new Steam { At = new(0, 30) },
+                ],
+                Sound = SoundName.Boil,
+            },
+            rice,
+            new FoodSource("Shrimp/ShrimpObj", 20012, grills) { At = Tub.At(365) },
+            new Ingredient("ChiliSauce", 20005, bowls) { At = Tub.At(-245) },
+            new Ingredient("Cucumber", 20006, bowls) { At = Tub.At(-385) },
+            new Ingredient("Shallot", 20007, bowls) { At = Tub.At(-525) },
+            new Ingredient("Okra", 20014, platters) { At = Tub.At(220) },
+            new Ingredient("Caviar", 20015, platters) { At = Tub.At(75) },
+            new Ingredient("Lobster", 20011, soups) { At = Tub.At(700) }
+        )
+        {
+            BinAt = new(885, -480),
+            IsBusy = rice.GetMachineToolsPointIsFull,
+        };
+
+        Station Pot() =>
+            new CookingSlot(20004, to: bowls)
+            {
+                Look = [Machine.Cooker("k201_ricepot"), Machine.Lid("k201_lid")],
+                TimerAt = new(96, 30),
+                Sound = SoundName.Boil,
+            };
+        Station Grill() =>
+            new CookingSlot(20013, to: platters)
+            {
+                Look = [new Machine("k201_cooker") { Working = "animation" }],
+                Sound = SoundName.Grill,
+            };
+    }
+}

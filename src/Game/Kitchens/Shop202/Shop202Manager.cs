@@ -1,0 +1,143 @@
+namespace SkilletStreet.Kitchens.Shop202;
+
+/// <summary>The car challenge's duck truck: duck and noodles that are cooked by the batch, candied fruit, and tea.</summary>
+[Kitchen(202)]
+public sealed class Shop202Manager() : KitchenManager(Declare())
+{
+    static KitchenPlan Declare()
+    {
+        const int Teapot = 20022;
+        const int Oven = 20023;
+        const int Pot = 20028;
+        const int SugarPan = 20033;
+        const int Duck = 20038;
+        const int Noodles = 20039;
+        var cups = new CupRow("Drinks/EventClick", Teapot, x: -786)
+        {
+            Under = new("k202_teatable", -786, -318),
+            Empty = ["k202_teacup_1"],
+        };
+        var plates = new PlateRow("Duck_Compose", 20024)
+        {
+            Spots = PlateRow.Down(-505),
+            Under = new("k202_duckboard", -505, -262),
+            Empty = ["k202_duckplate_{0}"],
+        };
+        var bowls = new PlateRow("Noodles_Compose", 20029)
+        {
+            Spots = PlateRow.Down(60),
+            Under = new("k202_bowlboard", 60, -262),
+            Empty = ["k202_bowl_{0}"],
+        };
+        var slices = new PortionTray(
+            "Duck_Table",
+            Oven,
+            Duck,
+            to: plates,
+            "k202_duck_portion",
+            new(-228, -358)
+        )
+        {
+            Under = new("k202_ducktable", -228, -372),
+            AllowsDiscard = true,
+        };
+        var nests = new PortionTray(
+            "Noodles_Table",
+            Pot,
+            Noodles,
+            to: bowls,
+            "k202_noodles_portion",
+            new(338, -358)
+        )
+        {
+            Under = new("k202_noodletable", 338, -372),
+            AllowsDiscard = true,
+        };
+        PlateRow[] skewers =
+        [
+            Rack("Haws", 20035, -340),
+            Rack("Grapes", 20036, -240),
+            Rack("Mandarins", 20037, -140),
+        ];
+        var ovens = new SlotBank("Duck", [new(-228, -228)], DuckOven);
+        var pots = new SlotBank("Noodles", [new(338, -196)], NoodlePot);
+        var duck = new FoodSource("Duck/DuckObj", Duck, ovens) { At = Tub.At(-230) };
+
+        return new(
+            cups,
+            plates,
+            ovens,
+            slices,
+            bowls,
+            pots,
+            nests,
+            skewers[2],
+            skewers[1],
+            skewers[0],
+            new PouredCups(
+                "Drinks/DrinksObj",
+                Teapot,
+                cups,
+                new("k202_teapot", "dao2") { WorksFrom = new(74, 104) }
+            )
+            {
+                At = new(-730, -196),
+                TimerAt = new(0, -84),
+            },
+            new AssortedBatch("SugarBerrtMachine", SugarPan, skewers)
+            {
+                At = new(690, -468),
+                Tap = new(220, 130),
+                TimerAt = new(-112, 24),
+                Look = [new Machine("k202_sugarpan") { Working = "animation" }],
+                Sound = SoundName.Boil,
+            },
+            duck,
+            new FoodSource("Noodles/NoodlesObj", Noodles, pots) { At = Tub.At(338) },
+            new Ingredient("Onion", 20026, plates) { At = Tub.At(-385) },
+            new Ingredient("SweetBeanSauce", 20027, plates) { At = Tub.At(-530) },
+            new Ingredient("Cucumber", 20031, bowls) { At = Tub.At(35) },
+            new Ingredient("FrySauce", 20032, bowls) { At = Tub.At(180) }
+        )
+        {
+            BinAt = new(885, -480),
+            IsBusy = duck.GetMachineToolsPointIsFull,
+        };
+
+        Station DuckOven() =>
+            new BatchSlot(Oven, to: slices)
+            {
+                Look =
+                [
+                    new Machine("k202_oven")
+                    {
+                        At = new(0, 18),
+                        Ready = "ready",
+                        Burnt = "burnt",
+                    },
+                ],
+                Tap = new(280, 140),
+                TimerAt = new(128, 50),
+                Sound = SoundName.Grill,
+            };
+        Station NoodlePot() =>
+            new BatchSlot(Pot, to: nests)
+            {
+                Look = [new Machine("k202_pot") { At = new(0, -14), Working = "animation" }],
+                Tap = default,
+                TimerAt = new(118, 46),
+                Sound = SoundName.Boil,
+                UnloadsItself = true,
+                WakesGuide = false,
+            };
+        static PlateRow Rack(string name, int fruit, float y) =>
+            new("SugarBerrt_Compose/" + name, fruit)
+            {
+                Spots = PlateRow.Across(new(730, y), 106),
+                PointSize = new(104, 100),
+                Under = new("k202_rack", 730, y - 8),
+                SizedBy = SugarPan,
+                Announced = false,
+            };
+    }
+}

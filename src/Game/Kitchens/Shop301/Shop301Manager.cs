@@ -1,0 +1,86 @@
+namespace SkilletStreet.Kitchens.Shop301;
+
+/// <summary>Halloween: pumpkin pudding, pails of sweets that are filled one at a time, ice cream, and a ladled brew.</summary>
+[Kitchen(301)]
+public sealed class Shop301Manager() : KitchenManager(Declare())
+{
+    static KitchenPlan Declare()
+    {
+        const int Cauldron = 30002;
+        const int PumpkinPail = 30008;
+        const int Freezer = 30014;
+        var flasks = new CupRow("Drinks/EventClick", Cauldron, x: -784);
+        var saucers = new PlateRow("PuddingCompose", 30004)
+        {
+            Spots = PlateRow.Down(-500, 12),
+            Under = new("k301_saucerboard", -494, -262),
+            Empty = ["k301_saucer_{0}"],
+        };
+        var mat = new PlateRow("CandyCompose", PumpkinPail)
+        {
+            Spots = [new(200, -256)],
+            PointSize = new(200, 200),
+            Under = new("k301_candymat", 200, -262),
+            Announced = false,
+        };
+        var ices = PlateRow.Shelf("Oven_Compose", Freezer, new("k301_iceshelf", 700, -378));
+        var pans = new SlotBank("Pudding", PlateRow.Down(-256), PuddingPan)
+        {
+            Under = new("k301_stove", -250, -262),
+        };
+        var ladle = new TravellingTool("k301_ladle", "dao")
+        {
+            WorksFrom = new(50, 136),
+            CountsWholeSeconds = true,
+        };
+
+        return new(
+            new Fixture("Drinks/Cauldron", Cauldron)
+            {
+                At = new(-784, -318),
+                Look = [new Machine("k301_cauldron") { Idle = "animation", Working = "animation" }],
+            },
+            flasks,
+            saucers,
+            pans,
+            mat,
+            new PouredCups("Drinks/DrinksObj", Cauldron, flasks, ladle)
+            {
+                At = new(-784, -318),
+                TimerAt = new(0, -84),
+                WakesGuide = false,
+            },
+            new BatchMachine("OvenMachine", Freezer, ices)
+            {
+                At = new(700, -200),
+                Tap = new(280, 170),
+                Look = [new Machine("k301_freezer") { Working = "idle_zhizuo", Finishing = "idle_shu" }],
+                Sound = SoundName.Popcorn,
+                WakesGuide = false,
+            },
+            ices,
+            new FoodSource("Pudding/PuddingObj", 30005, pans) { At = Tub.At(-245) },
+            new Ingredient("Chocolate", 30006, saucers) { At = Tub.At(-390) },
+            new Ingredient("Cookies", 30007, saucers) { At = Tub.At(-535) },
+            new Ingredient("PumpkinBox", PumpkinPail, mat) { At = new(0, -325), Use = IngredientUse.Start },
+            new Ingredient("SpiderBox", 30009, mat) { At = new(400, -325), Use = IngredientUse.Start },
+            new Ingredient("Candy_Ghost", 30010, mat) { At = Tub.At(128) },
+            new Ingredient("Candy_Face", 30011, mat) { At = Tub.At(416) },
+            new Ingredient("Candy_Blue", 30012, mat) { At = Tub.At(-16) },
+            new Ingredient("Candy_Red", 30013, mat) { At = Tub.At(272) },
+            new Ingredient("MagicHat", 30017, ices) { At = Tub.At(700) }
+        )
+        {
+            BinAt = new(885, -480),
+            IsBusy = () => mat.FreePoint is not null,
+            TapEcho = SoundName.IngredientTap,
+        };
+
+        Station PuddingPan() =>
+            new CookingSlot(30003, to: saucers)
+            {
+                Look = [Machine.Cooker("k301_pan")],
+                Sound = SoundName.Boil,
+            };
+    }
+}

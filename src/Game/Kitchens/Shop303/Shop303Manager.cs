@@ -1,0 +1,128 @@
+namespace SkilletStreet.Kitchens.Shop303;
+
+/// <summary>Valentine's Day: bouquets from roses that grow by themselves, chocolates, heart cakes and wine.</summary>
+[Kitchen(303)]
+public sealed class Shop303Manager() : KitchenManager(Declare())
+{
+    static KitchenPlan Declare()
+    {
+        const int Bottle = 30025;
+        const int Fridge = 30038;
+        const int Oven = 30044;
+        var glasses = new CupRow("WineBottle/EventClick", Bottle, x: -788)
+        {
+            Empty = ["k303_coaster"],
+            KeepsEmpty = true,
+        };
+        var bouquets = new PlateRow("FlowerBox", 30028)
+        {
+            Spots = PlateRow.Down(-174),
+            Under = new("k303_flowerboard", -170, -262),
+            Empty = ["k303_wrap_{0}"],
+        };
+        var boxes = new PlateRow("Refrigerator_Compose", 30039)
+        {
+            Spots = PlateRow.Down(300),
+            Under = new("k303_boxboard", 300, -262),
+            Empty = ["k303_box_{0}"],
+            SizedBy = Fridge,
+            Announced = false,
+        };
+        var cakes = new PlateRow("Oven_Compose", 30045)
+        {
+            Spots = PlateRow.Down(780, 20),
+            PointSize = new(140, 100),
+            Under = new("k303_cakeboard", 790, -262),
+            Empty = ["k303_cakeplate_{0}"],
+            KeepsEmpty = true,
+            SizedBy = Oven,
+            Tilt = 55,
+            Announced = false,
+        };
+        var blades = new TravellingTool("k303_scissors", "jianhua")
+        {
+            WorksFrom = new(62, 26),
+            CountsWholeSeconds = true,
+            Sound = SoundName.Snip,
+        };
+        var scissors = new Scissors("Drinks/DrinksObj", 30027, blades)
+        {
+            At = new(-446, -160),
+            Look = [new Still("k303_scissorstand_{0}")],
+        };
+
+        return new(
+            new BatchDrinks("WineBottle/WineBottleObj", Bottle, glasses)
+            {
+                At = new(-788, -318),
+                Look = [new Machine("k303_cellar")],
+            },
+            glasses,
+            new Fixture("Bench", 30028) { At = new(-446, -376), Look = [new Still("k303_bench")] },
+            bouquets,
+            Roses(1, 30029, "k303_redrose", -556),
+            Roses(2, 30030, "k303_yellowrose", -446),
+            Roses(3, 30031, "k303_bluerose", -336),
+            scissors,
+            boxes,
+            cakes,
+            Cabinet("Refrigerator", Fridge, boxes, "k303_fridgedoor", new(90, -262), 21),
+            Cabinet("Oven", Oven, cakes, "k303_ovendoor", new(590, -272), 0),
+            Topping("Rabbit", 30032, bouquets, 0),
+            Topping("Cat", 30033, bouquets, 1),
+            Topping("Bear", 30034, bouquets, 2),
+            Topping("SugarRed", 30036, bouquets, 3),
+            Topping("SugarPurple", 30035, bouquets, 4),
+            Topping("SugarYellow", 30037, bouquets, 5),
+            Topping("Sucrosic", 30041, boxes, 6),
+            Topping("Cream", 30042, boxes, 7),
+            Topping("MilkyTea", 30043, boxes, 8),
+            Topping("Strawberry", 30047, cakes, 9)
+        )
+        // The roses never stop growing, so an idle player gets no hint here.
+        {
+            BinAt = new(892, -480),
+            IsBusy = () => true,
+        };
+
+        Station Roses(int number, int group, string art, float x) =>
+            new RegrowingPot($"Drinks/EventClick/Point{number}", group, bouquets, scissors)
+            {
+                At = new(x, -310),
+                Tap = new(108, 170),
+                TimerAt = new(0, -62),
+                Look =
+                [
+                    new Still(art + "_bud_{0}") { During = [MatureType.None, MatureType.Production] },
+                    new Still { During = [MatureType.Mature] },
+                ],
+            };
+        static Station Cabinet(
+            string path,
+            int group,
+            PlateRow row,
+            string door,
+            Vector2 at,
+            float windowY
+        ) =>
+            new HeldBatch(path, group, row)
+            {
+                At = at,
+                Tap = new(180, 240),
+                TimerAt = new(78, 110),
+                Look =
+                [
+                    new Still(),
+                    new HeldFood { At = new(0, windowY) },
+                    new Machine(door) { At = new(0, windowY) },
+                    new Steam(),
+                ],
+                Sound = SoundName.MachineHum,
+                WaitsForRoom = true,
+                AlwaysSpoils = true,
+                SpoilsQuietly = true,
+            };
+        static Station Topping(string path, int group, PlateRow row, int place) =>
+            new Ingredient(path, group, row) { At = Tub.At(-546 + 141 * place) };
+    }
+}
