@@ -30,6 +30,7 @@ global using SkilletStreet.Menu.Strips;
 global using SkilletStreet.Menu.Tutorial;
 global using SkilletStreet.Menu.Tutorial.Hints;
 global using SkilletStreet.Menu.Worlds;
+global using SkilletStreet.Offers;
 global using SkilletStreet.Platform;
 global using SkilletStreet.Player.Achievements;
 global using SkilletStreet.Player.Collection;

@@ -117,7 +117,6 @@ public sealed partial class GameManager
         ActivityManager.Instance.ReduceActivityIntervalTimer(seconds);
         PropInfiniteManager.Instance.OnReduceActivityIntervalTimer(seconds);
         DaliyTaskManager.Instance.FollowCalendar();
-        // TODO wire PackageManager: Instance.OnReduceIntervalTimer(seconds).
         InfiniteChallengeManager.Instance.OnReduceIntervalTimer(seconds);
         freeCandy.Skip(seconds);
         CoolDownUpload(seconds);

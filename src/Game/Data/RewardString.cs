@@ -38,5 +38,8 @@ public static class RewardString
                 ),
         ];
 
+    /// <summary>Several reward strings as one, which names each item once.</summary>
+    public static string Total(IEnumerable<string> texts) => Join(Sum(Join(texts.SelectMany(Parse))));
+
     public static string Join(IEnumerable<Reward> rewards) => string.Join(';', rewards);
 }

@@ -79,7 +79,7 @@ static class MapVisit
         if (Game.CheckNewShopEnter)
         {
             Game.CheckNewShopEnter = false;
-            // TODO wire PackageManager: Instance.OnOpenShop()
+            PackageManager.Instance.OnOpenShop();
         }
         Player.SetGuideFireBaseEvent("EnterLobby_New");
     }

@@ -10,7 +10,7 @@ static class DealCard
     const float SlotHeight = 78;
     const float BodyHeight = 510;
     const float LargestPicture = 330;
-    const float SmallestPicture = 150;
+    const float SmallestPicture = 130;
     const float NoteLineHeight = 46;
 
     public static Node Build(Deal deal, float width)
@@ -28,14 +28,18 @@ static class DealCard
     static Node Body(Deal deal, float width)
     {
         var goods = Goods(deal.Goods, width);
-        var note = deal.Note == "" ? null : Ui.Label("txt_Note", deal.Note, width, NoteHeight(deal.Note), 32);
+        var note = deal.Note == "" ? null : Note(deal.Note, width);
         var room = Math.Min(LargestPicture, BodyHeight - (goods?.Height ?? 0) - (note?.Height ?? 0) - 2 * Gap);
         var picture = room < SmallestPicture ? null : Ui.Icon("Glow", room, "fx_sunburst").With(Ui.Icon("Picture", Math.Min(room, width), deal.Picture));
         return Ui.Column("Body", Gap, picture, goods, note);
     }
 
-    // Any line may have to wrap once.
-    static float NoteHeight(string note) => Math.Min(BodyHeight - 2 * SlotHeight, 2 * NoteLineHeight * (note.Count('\n') + 1));
+    /// <summary>One sentence is centred and may wrap; several lines are a list.</summary>
+    static Node Note(string text, float width)
+    {
+        var lines = text.Count('\n') + 1;
+        return Ui.Label("txt_Note", text, width, NoteLineHeight * (lines + 1), 32, lines > 1 ? Side.Left : Side.Center);
+    }
 
     static Node? Goods(RewardClaim goods, float width)
     {

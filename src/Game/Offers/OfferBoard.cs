@@ -43,7 +43,7 @@ public sealed class OfferBoard : Component
     {
         var listed = deals.ToList();
         var shelf = Node.Require<ScrollView>("Shelf");
-        var cardWidth = listed.Count switch { 1 => 560, 2 => 440, 3 => 372, _ => 324 };
+        var cardWidth = listed.Count switch { 1 => 560, 2 => 520, 3 => 372, _ => 324 };
         Replace(shelf.Content, listed.Select(deal => DealCard.Build(deal, cardWidth)));
         LayoutGroup.Rebuild(shelf.Content);
 

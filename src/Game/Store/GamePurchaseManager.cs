@@ -61,7 +61,7 @@ public sealed class GamePurchaseManager
     )
     {
         if (inAppPurchaseUIId > 0)
-            StoreOffers.Show(
+            PackageManager.Instance.LoadPackage(
                 inAppPurchaseUIId,
                 purchaseTimmming,
                 event_Timming,
@@ -127,7 +127,7 @@ public sealed class GamePurchaseManager
                 Que_Ids.Clear
             );
         else
-            StoreOffers.Show(id, chain.PurchaseTiming, chain.EventTiming, OnOfferBought, ShowNext);
+            PackageManager.Instance.LoadPackage(id, chain.PurchaseTiming, chain.EventTiming, OnOfferBought, ShowNext);
     }
 
     private void OnOfferBought(InAppPurchase product)

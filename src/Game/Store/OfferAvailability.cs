@@ -1,3 +1,4 @@
+using SkilletStreet.Offers.Plans;
 using SkilletStreet.Platform.Purchases;
 
 namespace SkilletStreet.Store;
@@ -8,16 +9,9 @@ internal static class OfferAvailability
     private const int FirstHalloweenOffer = 202;
     private const int SecondHalloweenOffer = 203;
     private const int ExclusiveOffer = 301;
-    private const string PaidSignInLastClaim = "1420";
 
     private static readonly int[] HolidayOfferProducts = [123, 124];
 
-    private static readonly (int Voucher, string Claims, int Days)[] PaidSignInTiers =
-    [
-        (420, "420_1", 7),
-        (421, "420_2", 7),
-        (422, "420_3", 8),
-    ];
 
     private static PlayerInfo Player => PlayerInfo.Instance;
     private static HolidayManager Holiday => HolidayManager.Instance;
@@ -40,7 +34,7 @@ internal static class OfferAvailability
 
     private static int Timed(int offer, int kind, int mostBought = int.MaxValue) =>
         Tools.IsUnlockOpenIconData(offer) && Player.GetPackageTypePurchasedCount(kind) <= mostBought
-            ? StoreOffers.Running(kind)
+            ? PackageManager.Instance.WindowOnSale(kind)
             : 0;
 
     private static bool IsOpen(int offer) =>
@@ -71,20 +65,6 @@ internal static class OfferAvailability
         Holiday.HolidayIsOpen(HolidayType.Holiday_Halloween) && Tools.GetHolidayPackageState(kind) == 0;
 
     /// <summary>It is still to be bought, or a bought tier has something to claim today.</summary>
-    private static bool IsPaidSignInOpen()
-    {
-        if (StoreOffers.IsPaidSignInOver)
-            return false;
-        var bought = PaidSignInTiers
-            .Where(tier =>
-                GameData.Instance.GetAppPurchaseBy(tier.Voucher) is { } product
-                && Player.GetPurChaseHistoryCount(product.Anroid_Product_Id) > 0
-            )
-            .ToList();
-        if (bought.Count == 0)
-            return true;
-        var lastClaim = Player.GetActiveCommon_CountdownDic(PaidSignInLastClaim, DateTime.UnixEpoch);
-        return !Tools.IsSameDayByDataTime(lastClaim, Time.Calendar)
-            && bought.Any(tier => Player.GetActiveCommon_RewardsReceivedCount(tier.Claims) < tier.Days);
-    }
+    private static bool IsPaidSignInOpen() =>
+        PaidSignIn.State != PaidSignIn.NotOffered && (PaidSignIn.HasClaim || !PaidSignIn.Packs.Any(pack => pack.IsBought));
 }

@@ -1,3 +1,4 @@
+using SkilletStreet.Workshop.Pictures;
 using static SkilletStreet.Menu.Tutorial.GuideEvent;
 
 namespace SkilletStreet.Workshop.Playing;
@@ -88,9 +89,21 @@ public sealed class LessonStage(GuideData head, GameSetup setup)
             AdviseQuickCooker => KeepLosing(new(2, 14, 1)),
             AdviseDoubleEarnings => KeepLosing(new(2, 6, 1)),
             AdviseAutomaticService => KeepLosing(new(2, 28, 1)),
-            // TODO wire CarChallengePanel, GoldCardPanel: start these lessons by entering the car challenge and by opening and claiming on the gold card
+            GoldCardOpened => OpenGoldCard(),
+GoldCardReward => ClaimOnGoldCard(),
+// TODO wire CarChallengePanel: start its lesson by entering the car challenge
             _ => Report(),
         };
+
+    private GameDriver OpenGoldCard() =>
+        Play.Map(2, 14, new() { Game = Setup with { Date = OfferStage.Monday }, Prepare = SkipOtherLessons }).TapStrip(IconName.GoldCard);
+
+    private GameDriver ClaimOnGoldCard()
+    {
+        var game = OpenGoldCard();
+        game.Tap("Level1/Free").WaitFor("Btn_Reward").Wait(1).Tap("Btn_Reward");
+        return game;
+    }
 
     private GameDriver Level(Milestone at, Action? prepare = null) =>
         Play.Level(

@@ -7,6 +7,7 @@ sealed class DeveloperTools : Component
 
     readonly Queue<string> errors = [];
     Node overlay = null!;
+    int offersShown;
 
     protected override void OnCreate()
     {
@@ -43,7 +44,8 @@ sealed class DeveloperTools : Component
         overlay.Alpha = GameManager.Instance.ShowDebugTools ? 1 : 0;
         // The cheats write to the account's save, so there must be one.
         overlay["TestPanelTab"].Active = GameManager.Instance.IsLogin;
-        // TODO wire PackageManager: Input.KeyDown(Key.Q) on the map or in a level (paused meanwhile): LoadPackage the next of GameData.InAppPurchaseUIs, cycling, with "shoplose" and "click_icon"; on the map MainMenuPanel.CheckHoldPanel() when it closes.
+        if (Input.KeyDown(Key.Q) && (GameManager.Instance.CheckMainScene() || GameManager.Instance.CheckPlayGame()))
+ShowNextOffer();
         if (Input.KeyDown(Key.Space) && GameManager.Instance.CheckMainScene())
             ShowVideoGift();
         if (Input.KeyDown(Key.A))
@@ -55,6 +57,15 @@ sealed class DeveloperTools : Component
             FollowFaceBookPanel.Instance.InitPanel(isClickEnter: false);
         if (Input.KeyDown(Key.G) && (GameManager.Instance.IsOnAnyMap || GameManager.Instance.CheckPlayGame()))
             FreeGemPanel.Instance.InitPanel("click_icon");
+    }
+
+    void ShowNextOffer()
+    {
+        if (PackageManager.Instance.PackageIsShow)
+            return;
+        var (windows, level) = (GameData.Instance.InAppPurchaseUIs, ShopManager.Current);
+        level?.GamePauseRestart(true);
+        PackageManager.Instance.LoadPackage(windows[offersShown++ % windows.Count].id, "shoplose", "click_icon", closeAction: () => level?.GamePauseRestart(false));
     }
 
     static void ShowVideoGift()

@@ -55,7 +55,7 @@ static class AccountEntry
         Lab_PlayerCashManager.Instance.CheckAddEnterGameDayCount();
         Lab_PlayerCashManager.Instance.OnRefreshPlayerCashLab();
         Lab_PlayerActivityManager.Instance.EnterGame();
-        // TODO wire PackageManager: Instance.Init().
+        PackageManager.Instance.Init();
         PrivilegeCardManager.Instance.Init(0, IsAll: true);
     }
 

@@ -16,7 +16,7 @@ public static class UnlockCascade
 
         var next = newest.Id + 1;
         game.OpenedShop = next;
-        // TODO wire PackageManager: Instance.OnOpenShop()
+        PackageManager.Instance.OnOpenShop();
         var kitchens = Cell.Ints(GameData.Instance.GetWorldDateById(game.WorldId)?.shop_group_id);
         if (kitchens.Length == 0)
             return Unlocked.ComingSoon;

@@ -9,11 +9,8 @@ public sealed record PopUpRule(PopUpTimes Times)
         new Dictionary<string, PopUpRule>
         {
             [PopUpKey.ShopInfo] = new(Start | Win) { HandsOn = false },
-            // TODO wire GoldCardPanel: [PopUp(PopUpKey.GoldCard)] InitPanel(call.EventTiming, false, -1)
             [PopUpKey.GoldCard] = new(Any),
-            // TODO wire GoldCardPushPanel: [PopUp(PopUpKey.GoldCardPush)] InitPanel(call.EventTiming, false)
             [PopUpKey.GoldCardPush] = new(Any),
-            // TODO wire GoldCardRewardPanel: [PopUp(PopUpKey.GoldCardEndReward)] InitPanel(true)
             [PopUpKey.GoldCardEndReward] = new(Start),
             // TODO wire CarChallengeStartPanel: [PopUp(PopUpKey.CarChallengeStart)] InitPanel(false)
             [PopUpKey.CarChallengeStart] = new(Any),
@@ -25,12 +22,9 @@ public sealed record PopUpRule(PopUpTimes Times)
             [PopUpKey.FreeGems] = new(Any),
             [PopUpKey.FreePackage] = new(Start | Win),
             [PopUpKey.Offer] = new(Any),
-            // TODO wire PackageManager: [PopUp(PopUpKey.DoubleGem)] while DoubleGem is open and its OnGetInAppurchaseUIId >= 1, GamePurchaseManager.ShowPurchaseByInAppPurchaseUIId(call.ShowTiming, call.PurchaseTiming, that id, call.EventTiming)
             [PopUpKey.DoubleGem] = new(Start),
-            // TODO wire PackageManager: [PopUp(PopUpKey.NoAdsOffer)] LoadPackage(102, "noadpackage", call.EventTiming)
             [PopUpKey.NoAdsOffer] = new(Win | Loss),
             [PopUpKey.Store] = new(Win | Loss),
-            // TODO wire ThreePurchasePackagePanel: [PopUp(PopUpKey.ThreePurchasePackage)] InitPanel(false)
             [PopUpKey.ThreePurchasePackage] = new(Win),
             [PopUpKey.SecretPackage] = new(Win),
             [PopUpKey.PaintedEgg] = new(Win),
@@ -39,9 +33,7 @@ public sealed record PopUpRule(PopUpTimes Times)
             [PopUpKey.Follow] = new(Win),
             [PopUpKey.AchievementHint] = new(Win) { HandsOn = false },
             [PopUpKey.RestaurantGift] = new(Win),
-            // TODO wire HappyLittleTrain: [PopUp(PopUpKey.CableCar)] Init()
             [PopUpKey.CableCar] = new(Any) { HandsOn = false },
-            // TODO wire BackGift: [PopUp(PopUpKey.BackGift)] Show(1)
             [PopUpKey.BackGift] = new(Start) { IsGift = true, HandsOn = false },
             [PopUpKey.SilenceReward] = new(Start) { IsGift = true },
             [PopUpKey.VersionUpdateAward] = new(Start) { IsGift = true },

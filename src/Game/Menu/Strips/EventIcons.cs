@@ -1,3 +1,5 @@
+using SkilletStreet.Offers.GoldCard;
+using SkilletStreet.Offers.Plans;
 using SkilletStreet.Rewards.Gifts;
 
 namespace SkilletStreet.Menu.Strips;
@@ -61,7 +63,7 @@ static class EventIcons
         },
         StripIcon.During(GameActivityType.GoldCard, IconName.GoldCard, TextId.IconEvent) with
         {
-            // TODO wire GoldCardPanel: Open = InitPanel(GameManager.Instance.CheckMainScene() ? "click_icon" : "holiday_click_icon", true, -1)
+            Open = () => GoldCardPanel.Instance.InitPanel(GameManager.Instance.CheckMainScene() ? "click_icon" : "holiday_click_icon"),
             Badge = Tools.ChangeGoldCardRedPoint,
         },
         StripIcon.During(GameActivityType.StarsSpeakWish, IconName.StarWishes, TextId.IconWishes) with
@@ -80,7 +82,7 @@ static class EventIcons
         },
         new(IconName.BackGift, TextId.IconGift)
         {
-            // TODO wire BackGift: Open = Show(0)
+            Open = () => BackGift.Show(0),
             IsShown = () =>
                 Events.ActivtyIsOpen(GameActivityType.BackGift)
                 && !Player.CheckActivityRecived(

@@ -16,7 +16,7 @@ static class MenuIcons
             [
                 IconPart.Tag(
                     "DoubleGem",
-                    () => OfferIcons.IsOpen(PackageType.DoubleGem) ? "X2" : null,
+                    () => PackageManager.Instance.PackageIsOpen(PackageType.DoubleGem) ? "X2" : null,
                     Tone.Gold
                 ),
             ],

@@ -84,7 +84,7 @@ public sealed partial class GoldCardPanel
     {
         SetShown("Shelf/Head/Burst", true);
         Part<Rig>("Shelf/Head/Burst").Play("animation");
-        SoundManager.Instance.PlaySound(SoundName.GoldCardLevelUp);
+        SoundManager.Instance.PlayInterfaceSound(SoundName.GoldCardLevelUp);
     }
 
     /// <summary>Leaves the level before it in view.</summary>

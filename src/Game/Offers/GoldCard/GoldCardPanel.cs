@@ -74,15 +74,13 @@ public sealed partial class GoldCardPanel : BoardPanel<GoldCardPanel>
     {
         const string Timing = "goldcard_buylevel";
         var price = LevelPrice;
-        if (Player.PlayerGem < price)
+        if (!Gems.Suffice(price))
         {
-            GamePurchaseManager.Instance.ShowSimpleteStore(GameSimpleStoreShowTimming.GoldCardClick, Timing, timing, closeComplete: Refresh);
+            Gems.OfferMore(GameSimpleStoreShowTimming.GoldCardClick, Timing, timing, Refresh);
             return;
         }
-        Player.PlayerGem -= price;
+        Gems.Spend(price, Timing);
         Player.GoldCard_Exp += price * ActivityManager.Instance.GemBuyGoldCardExp;
-        Tools.ResourcesUse_Event(ItemId.Gems, price, Timing);
-        Tools.FreshGameGem();
         Refresh();
         ScrollToLevel(Level);
     }

@@ -13,7 +13,7 @@ public sealed record GoldCardTrack(string Name, bool IsPaid)
 
     /// <summary>The few totals that say best what the track is worth: guests first, then gems.</summary>
     public RewardClaim Highlights =>
-        new(RewardString.Join(RewardString.Sum(RewardString.Total(Rewards)).OrderBy(reward => ItemId.IsGuest(reward.Id) ? 0 : reward.Id == ItemId.Gems ? 1 : 2).Take(6)));
+        new(RewardString.Join(RewardString.Parse(RewardString.Total(Rewards)).OrderBy(reward => ItemId.IsGuest(reward.Id) ? 0 : reward.Id == ItemId.Gems ? 1 : 2).Take(6)));
 
     static PlayerInfo Player => PlayerInfo.Instance;
 

@@ -30,7 +30,7 @@ public sealed class InfiniteEquityPackagePanel(InAppPurchaseUI row) : PackageBas
     protected override void OnPaid(InAppPurchase product) => Challenge.OnPurchaseInfiniteEquityComplete(Products.EndlessLevel(product.voucher));
 
     static string PerksOf(int card) =>
-        string.Join('\n', (Data.OnGetInfiniteModeCards(card) ?? []).Select(perk => "• " + Data.Format(perk.Infinite_CardInfo_ID, perk.Entitlements_Target)));
+        string.Join('\n', (Data.OnGetInfiniteModeCards(card) ?? []).Select(perk => Data.Format(perk.Infinite_CardInfo_ID, perk.Entitlements_Target)));
 
     void StartTrial()
     {

@@ -1,3 +1,4 @@
+using SkilletStreet.Offers.Plans;
 using SkilletStreet.Platform.Layer;
 
 namespace SkilletStreet.Platform.Purchases;
@@ -7,7 +8,6 @@ static class MissedOrder
 {
     const string Source = "order_miss";
     const string CandyRoomRecord = "60";
-    const int CableCarRecord = 300;
 
     public static void Deliver(InAppPurchase product, string timing)
     {
@@ -42,15 +42,15 @@ static class MissedOrder
             case { type: Products.PlainBundleType }:
                 Credit(product.gem_Base);
                 break;
-            case { UiType: Products.PaidSignInWindow }:
-                if (product.voucher is >= Voucher.PaidSignInFirst and <= Voucher.PaidSignInLast)
-                    PlayerInfo.Instance.AddPurChaseHistoryDic(product, 1);
-                break;
+            // The purchase history, which every order joins, is all that a sign-in pack needs.
+case { voucher: >= Voucher.PaidSignInFirst and <= Voucher.PaidSignInLast }:
+break;
             case { UiType: Products.CandyRoomWindow }:
                 OpenCandyRoom(product);
                 break;
             case { UiType: Products.CableCarWindow }:
-                AdvanceCableCar(product);
+                CableCar.Advance();
+Credit(product.gem_Base, openWorld: true);
                 break;
             case { voucher: Voucher.EndlessSilver or Voucher.EndlessGold }:
                 GrantEndlessCard(product);
@@ -89,14 +89,6 @@ static class MissedOrder
         Credit(product.gem_Base, openWorld: true);
     }
 
-    static void AdvanceCableCar(InAppPurchase product)
-    {
-        var level = PlayerInfo.Instance.GetActiveCommon_LevelDic(CableCarRecord, 0) + 1;
-        PlayerInfo.Instance.SetActiveCommon_LevelDic(CableCarRecord, level);
-        PlayerInfo.Instance.AddActiveCommon_RewardsReceivedDic(Wire.Of(CableCarRecord), Wire.Of(level));
-        Credit(product.gem_Base, openWorld: true);
-    }
-
     static void GrantEndlessCard(InAppPurchase product)
     {
         InfiniteChallengeManager.Instance.OnPurchaseInfiniteEquityComplete(
@@ -114,7 +106,6 @@ static class MissedOrder
         var contents = hasExtra
             ? $"{product.is_NoAD};{product.gem_Base}"
             : PurchaseLedger.ContentsOf(product);
-        // TODO wire PackageManager: if (!hasExtra && PurchaseLedger.IsDoubled(product)) Instance.GetPackageIntervalTimer(0, PackageType.DoubleGem)
         Credit(contents);
         if (product.voucher is Voucher.NoAdsBundle or Voucher.NoAds || Products.HasMenuIcon(product))
             PurchaseLedger.RefreshOfferIcons();

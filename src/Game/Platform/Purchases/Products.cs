@@ -9,7 +9,6 @@ static class Products
     public const int PlainBundleType = 5;
     public const int PiggyBankType = 7;
 
-    public const int PaidSignInWindow = 6;
     public const int BeachPartyWindow = 13;
     public const int CableCarWindow = 20;
     public const int CandyRoomWindow = 21;

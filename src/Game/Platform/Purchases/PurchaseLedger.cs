@@ -3,8 +3,7 @@ namespace SkilletStreet.Platform.Purchases;
 /// <summary>The book-keeping of a paid order, whether it is answered at once or delivered at a later start.</summary>
 static class PurchaseLedger
 {
-    // TODO wire PackageManager: public static bool IsDoubleGemOpen => PackageManager.Instance.PackageIsOpen(PackageType.DoubleGem);
-    public static bool IsDoubleGemOpen => false;
+    public static bool IsDoubleGemOpen => PackageManager.Instance.PackageIsOpen(PackageType.DoubleGem);
 
     public static bool IsDoubled(InAppPurchase product) =>
         product.type == Products.GemsType && IsDoubleGemOpen;
@@ -22,6 +21,7 @@ static class PurchaseLedger
     {
         Tools.ResourcesGet_Event(contents, "purchase", product.voucher);
         PlayerInfo.Instance.AddPurChaseHistoryDic(product, 1);
+PlayerInfo.Instance.UserPurchanseCount++;
     }
 
     /// <summary>The gold card and the beach party are owned by a record of their own.</summary>

@@ -21,6 +21,7 @@ public sealed class StoreItem_PandaPackage : StorePackage
     {
         var card = Card(nameof(StoreItem_PandaPackage), "green");
         card["Amount"].At(0, -186);
+        card["Ske_Guest"].Scaled(0.6f).At(0, -24);
         card["PropContent"].Hidden();
         return card.With<StoreItem_PandaPackage>();
     }

@@ -3,10 +3,7 @@ namespace SkilletStreet.Store.Entries;
 /// <summary>The recommended offer, which also ends the adverts for a player who still sees them.</summary>
 public sealed class StoreItem_RecommendPackage : StorePackage
 {
-    protected override RewardClaim Goods =>
-        Cell.IsNone(cur_InAppPurchase.is_NoAD) || PlayerInfo.Instance.HasAd != 0
-            ? base.Goods
-            : PurchaseRoad.Goods($"{cur_InAppPurchase.is_NoAD};{cur_InAppPurchase.gem_Base}");
+    protected override RewardClaim Goods => OfferSale.GoodsOf(cur_InAppPurchase);
 
     [Template(nameof(StoreItem_RecommendPackage), Pool = PoolScope.Run, Count = 0)]
     private static Node Build() =>

@@ -63,7 +63,7 @@ public abstract partial class StorePackage : StoreItem
     {
         if (cur_InAppPurchase is null || StoreRow.OfferKind(cur_InAppPurchase) is not { } kind)
             return;
-        var seconds = StoreOffers.SecondsLeft(kind);
+        var seconds = PackageManager.Instance.SecondsLeft(kind);
         if (seconds != secondsShown)
             Node.Write("TimeBack", Countdown.Format(secondsShown = seconds));
     }

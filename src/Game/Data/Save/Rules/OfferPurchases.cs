@@ -14,8 +14,7 @@ static class OfferPurchases
         player.AddPackagePurchaseCount(offer, product.voucher);
         if (!EndsCycle(player, offer))
             return;
-        // TODO wire PackageManager: Instance.GetPackageIntervalTimer(false, offer)
-        MainMenuPanel.Shown?.RefreshIcons();
+        PackageManager.Instance.GetPackageIntervalTimer(false, offer);
     }
 
     static int OfferOf(InAppPurchase product) =>
@@ -25,8 +24,7 @@ static class OfferPurchases
             { UiType: 18 } => PackageType.Recommend,
             { UiType: 17 } => PackageType.ShopDiscount,
             { UiType: 16 } => PackageType.Exclusive,
-            // TODO wire PackageManager: a gem pack gives PackageType.DoubleGem while Instance.PackageIsOpen(PackageType.DoubleGem)
-            { type: GemPackType } => PackageType.None,
+            { type: GemPackType } => PackageManager.Instance.PackageIsOpen(PackageType.DoubleGem) ? PackageType.DoubleGem : PackageType.None,
             { UiType: 5, voucher: 220 } => PackageType.GrowthFund,
             { UiType: 5, voucher: 222 } => PackageType.BackGift,
             { UiType: 6, voucher: 123 or 124 } => PackageType.HolidayPackage1,

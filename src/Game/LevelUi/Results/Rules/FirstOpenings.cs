@@ -52,7 +52,7 @@ static class FirstOpenings
         if (won.Opens(FeatureId.ShopDiscount))
             StartOnce(PackageType.ShopDiscount);
         if (won.OpensDoubleGems())
-            PopUpOffers.Start(PackageType.DoubleGem);
+            PackageManager.Instance.OnPackageOpen(PackageType.DoubleGem);
         if (Tools.IsUnlockOpenIconData(FeatureId.PandaGems))
             StartOnce(PackageType.Panda_Gem);
     }
@@ -60,6 +60,6 @@ static class FirstOpenings
     static void StartOnce(int offer)
     {
         if (!PlayerInfo.Instance.CheckPackage_RefreshTimeContent(offer))
-            PopUpOffers.Start(offer);
+            PackageManager.Instance.OnPackageOpen(offer);
     }
 }

@@ -1,3 +1,4 @@
+using SkilletStreet.Offers.Windows;
 using static SkilletStreet.Toolkit.PopUpList;
 
 namespace SkilletStreet.LevelUi.Results.Rules;
@@ -12,6 +13,7 @@ static class WinInvitations
 
     public static void AddOffers(PopUpList list, Milestone won)
     {
+        list.Add(PopUpKey.ThreePurchasePackage, ThreePurchasePackagePanel.IsDue);
         list.Add(PopUpKey.CableCar, Tools.CheckCableCarRestaurantPanel() && Draws(FeatureId.CableCar));
         if (won.OpensDoubleGems() && !list.Has(PopUpKey.Offer))
             list.AddOffer(PopUpOffers.Running(PackageType.DoubleGem));

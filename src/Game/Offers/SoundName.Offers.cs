@@ -1,0 +1,7 @@
+namespace SkilletStreet.Core;
+
+// The gold card.
+public static partial class SoundName
+{
+    public const string GoldCardLevelUp = "GoldCard_LevelUp";
+}

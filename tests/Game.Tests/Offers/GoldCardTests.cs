@@ -1,0 +1,62 @@
+using SkilletStreet.Workshop;
+using SkilletStreet.Workshop.Pictures;
+using SkilletStreet.Tests.Store;
+using static SkilletStreet.Tests.Store.Shopping;
+
+namespace SkilletStreet.Tests.Offers;
+
+public sealed class GoldCardTests
+{
+    [Fact]
+    public void TheCardLevelsUpAndPaysOnBothTracks()
+    {
+        var game = OfferStage.GoldCard(points: 35, bought: false);
+        Assert.Equal((3, 5), (Player.GoldCardLevel, Player.GoldCard_Exp));
+
+        game.TapThrough("Level3/Free", Receive).TapThrough("Level3/Free", "Level4/Free");
+        Assert.Equal([3], Player.GetGoldCard_FreeRecivedList);
+        Assert.Equal(63, Player.PlayerGem);
+
+        game.TapThrough("Level1/Gold", "GoldCardPackagePanel//Product40/Btn_Buy", Confirm).TapThrough("Level1/Gold", Receive);
+        Assert.Equal([1], Player.GetGoldCard_PayRecivedList);
+        Assert.Equal(113, Player.PlayerGem);
+        Assert.False(game.Shows("Main/Btn_Buy"));
+    }
+
+    [Fact]
+    public void GemsBuyTheRestOfALevelAndLackingThemLeadsToOffers()
+    {
+        var game = OfferStage.GoldCard(points: 3, bought: false);
+
+        game.TapThrough("Btn_BuyLevel");
+        Assert.Equal((2, 1, 56), (Player.GoldCardLevel, Player.GoldCard_Exp, Player.PlayerGem));
+
+        Player.PlayerGem = 9;
+        game.TapThrough("Btn_BuyLevel");
+        Assert.Equal((2, 9), (Player.GoldCardLevel, Player.PlayerGem));
+        Assert.IsNotType<SkilletStreet.Offers.GoldCard.GoldCardPanel>(Panels.Instance.Top);
+    }
+
+    [Fact]
+    public void AClaimUnderWayAtTheSeasonsEndIsNotSetAsideAsWell()
+    {
+        var game = OfferStage.GoldCard(points: 30, bought: false);
+
+        game.TapThrough("Level3/Free").Minimise(TimeSpan.FromDays(24)).Wait(2);
+        game.TapThrough(Receive);
+
+        Assert.Equal(63, Player.PlayerGem);
+        Assert.Equal([ItemId.Coins, ItemId.Thermostat], ActivityManager.Instance.GoldCardEndRewards.Keys);
+        Assert.Empty(Panels.Instance.Open);
+    }
+
+    [Fact]
+    public void TheAnnouncementLeadsThroughTheSaleToTheCard()
+    {
+        var game = OfferStage.Map().PopUp(PopUpKey.GoldCardPush);
+
+        game.TapThrough("Gold/Btn_Buy", "Product40/Btn_Buy", Confirm).TapThrough("Level1/Gold", Receive);
+
+        Assert.Equal(110, Player.PlayerGem);
+    }
+}

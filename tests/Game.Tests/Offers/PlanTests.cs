@@ -1,0 +1,143 @@
+using SkilletStreet.Offers.Plans;
+using SkilletStreet.Workshop;
+using SkilletStreet.Workshop.Pictures;
+using SkilletStreet.Tests.Store;
+using static SkilletStreet.Tests.Store.Shopping;
+
+namespace SkilletStreet.Tests.Offers;
+
+public sealed class PlanTests
+{
+    const string Main = "Main/Btn_Buy";
+
+    [Fact]
+    public void TheFundPaysForOpenedKitchensOnceItIsBought()
+    {
+        var game = OfferStage.Map().TapStrip(IconName.GrowthFund);
+        Assert.False(game.Shows("Step1/Btn_Buy"));
+
+        game.TapThrough(Main, Confirm).TapThrough("Step3/Btn_Buy", Receive);
+
+        Assert.Equal(180, Player.PlayerGem);
+        Assert.Equal([1, 2], GrowthFund.Steps.Where(GrowthFund.CanClaim).Select(step => step.id));
+        Assert.Equal("2,1500", RewardString.Total(GrowthFund.Steps.Select(step => step.Reward)));
+    }
+
+    [Fact]
+    public void ASignInPackPaysOnceADayUntilItsWeekIsOver()
+    {
+        var game = OfferStage.Map().TapStrip(IconName.PaidSignIn);
+
+        game.TapThrough("Product421/Btn_Buy", Confirm);
+        for (var day = 1; day <= 7; day++)
+        {
+            game.TapThrough("Product421/Btn_Buy", Receive);
+            Assert.False(game.Shows("Product421/Btn_Buy"));
+            game.Back().Wait(1).Minimise(TimeSpan.FromDays(1));
+            game.TapStrip(IconName.PaidSignIn);
+        }
+
+        Assert.Equal(60 + 520, Player.PlayerGem);
+        Assert.Equal((false, false, true), (game.Shows("Product420"), game.Shows("Product421/Btn_Buy"), game.Shows("Product422/Btn_Buy")));
+    }
+
+    [Fact]
+    public void APackBoughtAfterTodaysClaimStartsTodayAndPaysWithTheOthersFromTomorrow()
+    {
+        var game = OfferStage.Map().TapStrip(IconName.PaidSignIn);
+        foreach (var pack in new[] { "Product420/Btn_Buy", "Product422/Btn_Buy" })
+            game.TapThrough(pack, Confirm).TapThrough(pack, Receive);
+        Assert.Equal(60 + 30 + 260, Player.PlayerGem);
+
+        game.Back().Wait(1).Minimise(TimeSpan.FromDays(1));
+        game.TapStrip(IconName.PaidSignIn).TapThrough("Product420/Btn_Buy", Receive);
+
+        Assert.Equal((350 + 10 + 100, false), (Player.PlayerGem, PaidSignIn.HasClaim));
+    }
+
+    [Fact]
+    public void TheCableCarsStopsComeInOrderEachAtItsPrice()
+    {
+        var game = OfferStage.Map().TapStrip(IconName.CableCar);
+        Assert.False(game.Shows("Stop2/Btn_Buy"));
+
+        game.TapThrough("Stop1/Btn_Buy", Receive).TapThrough("Stop2/Btn_Buy", "VideoCard//Close");
+        Assert.Equal(1, CableCar.Passed);
+        game.TapThrough("Stop2/Btn_Buy", Receive).TapThrough("Stop3/Btn_Buy", Receive).TapThrough("Stop4/Btn_Buy", Confirm, Receive);
+
+        Assert.Equal((4, 133), (CableCar.Passed, Player.PlayerGem));
+        Assert.True(game.CanTap("Stop5/Btn_Buy"));
+    }
+
+    [Fact]
+    public void TheBackGiftComesDailyAndItsPurchaseDoublesEarlierDaysToo()
+    {
+        var game = OfferStage.Returned().TapThrough("Day1/Btn_Buy", Receive);
+        Assert.Equal((70, false), (Player.PlayerGem, game.Shows("Day2/Btn_Buy")));
+
+        game.TapThrough(Main, Confirm, Receive);
+        Assert.Equal(80, Player.PlayerGem);
+        for (var day = 2; day <= 7; day++)
+        {
+            game.Back().Wait(1).Minimise(TimeSpan.FromDays(1));
+            game.TapStrip(IconName.BackGift).TapThrough($"Day{day}/Btn_Buy", Receive);
+        }
+        game.Back().Wait(1);
+
+        Assert.Equal(60 + 2 * 75, Player.PlayerGem);
+        Assert.Null(MainMenuPanel.Instance.Icon(IconName.BackGift));
+    }
+
+    [Fact]
+    public void TheCandyRoomsPrizeNeedsBothPacks()
+    {
+        var game = OfferStage.Map(date: OfferStage.Friday).TapStrip(IconName.CandyRoom);
+
+        game.TapThrough("Product61/Btn_Buy", Confirm, Receive);
+        Assert.False(game.Shows("Prize/Btn_Buy"));
+        game.TapThrough("Product60/Btn_Buy", Confirm, Receive).TapThrough("Prize/Btn_Buy", Receive);
+
+        Assert.Equal(60 + 280 + 100 + 30, Player.PlayerGem);
+        Assert.Null(MainMenuPanel.Instance.Icon(IconName.CandyRoom));
+    }
+
+    [Fact]
+    public void ThePrivilegeIsTriedOnceAndThenBoughtUpward()
+    {
+        var game = OfferStage.Map().OpenOffer(51).TapThrough(Main);
+        Assert.Equal((1, false), (Player.ChallengeEquityLevel, game.Shows(Main)));
+
+        game.TapThrough("Product42/Btn_Buy", Confirm);
+        Assert.Equal((2, false), (Player.ChallengeEquityLevel, game.Shows("Product42/Btn_Buy")));
+        game.TapThrough("Product43/Btn_Buy", Confirm, Receive);
+
+        Assert.Equal((3, 560), (Player.ChallengeEquityLevel, Player.PlayerGem));
+        Assert.False(InfiniteChallengeManager.Instance.IsShowEquityTips);
+    }
+
+    [Fact]
+    public void AdvertsAndVideosCanBeBoughtOffAndTheThirdPurchaseIsThanked()
+    {
+        var game = OfferStage.Map(date: OfferStage.Friday);
+
+        game.TapStrip(IconName.CarChallengeOffer).TapThrough("Product90/Btn_Buy", Confirm, Receive);
+        game.TapStrip(IconName.NoAds).TapThrough("Product7/Btn_Buy", Confirm, Receive);
+        Assert.False(SkilletStreet.Offers.Windows.ThreePurchasePackagePanel.IsDue);
+        game.TapStrip(IconName.AdFreeCard).TapThrough("Product54/Btn_Buy", Confirm, Receive);
+
+        Assert.Equal(1, Player.HasAd);
+        Assert.InRange(PrivilegeCardManager.Instance.AdFreeCardCountDown, 604_000, 604_800);
+        Assert.True(SkilletStreet.Offers.Windows.ThreePurchasePackagePanel.IsDue);
+        Assert.True(game.TapStrip(IconName.CarChallengeOffer).Shows("Product91"));
+    }
+
+    [Fact]
+    public void AMissedHolidayOrderIsDelivered()
+    {
+        OfferStage.Map();
+
+        JSDK.Instance.OnMissionOrder(GameData.Instance.GetAppPurchaseBy(124)!.Anroid_Product_Id);
+
+        Assert.Equal((360, 1), (Player.PlayerGem, Player.HolidayVipOfValentines));
+    }
+}
