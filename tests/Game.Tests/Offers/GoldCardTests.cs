@@ -7,6 +7,8 @@ namespace SkilletStreet.Tests.Offers;
 
 public sealed class GoldCardTests
 {
+    static PlayerInfo Player => PlayerInfo.Instance;
+
     [Fact]
     public void TheCardLevelsUpAndPaysOnBothTracks()
     {

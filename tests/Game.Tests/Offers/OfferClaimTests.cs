@@ -8,6 +8,8 @@ namespace SkilletStreet.Tests.Offers;
 
 public sealed class OfferClaimTests
 {
+    static PlayerInfo Player => PlayerInfo.Instance;
+
     static readonly Dictionary<string, ClaimCase> Claims = new()
     {
         ["timed offer"] = Case(() => OfferStage.Map().OpenOffer(15), ["Btn_Buy", Confirm, Receive], 150, () => Player.IsFreetUser),

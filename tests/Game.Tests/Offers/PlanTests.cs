@@ -8,6 +8,8 @@ namespace SkilletStreet.Tests.Offers;
 
 public sealed class PlanTests
 {
+    static PlayerInfo Player => PlayerInfo.Instance;
+
     const string Main = "Main/Btn_Buy";
 
     [Fact]

@@ -7,6 +7,8 @@ namespace SkilletStreet.Tests.Offers;
 
 public sealed class TimedOfferTests
 {
+    static PlayerInfo Player => PlayerInfo.Instance;
+
     const string Buy = "Btn_Buy";
 
     static PackageManager Offers => PackageManager.Instance;

@@ -17,7 +17,7 @@ internal static class Shopping
         {
             foreach (var button in buttons)
                 game.WaitFor(button).Wait(0.7f).Tap(button);
-            game.Wait(4);
+            game.Wait(5);
             return game;
         }
 

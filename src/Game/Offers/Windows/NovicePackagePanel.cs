@@ -3,9 +3,10 @@ namespace SkilletStreet.Offers.Windows;
 /// <summary>The beginner's offer, whose three days start when it is first seen.</summary>
 public sealed class NovicePackagePanel(InAppPurchaseUI row) : PackagePanel(row)
 {
+    public const int Over = 1;
+
     const int NotSeen = -1;
     const int Running = 0;
-    const int Over = 1;
 
     protected override int SecondsLeft => EventCalendar.Device.SecondsUntil(Player.NoviceShow);
 
@@ -14,6 +15,4 @@ public sealed class NovicePackagePanel(InAppPurchaseUI row) : PackagePanel(row)
         if (Player.NoviceState == NotSeen)
             (Player.NoviceState, Player.NoviceShow) = (Running, Time.Calendar);
     }
-
-    protected override void OnPaid(InAppPurchase product) => Player.NoviceState = Over;
 }

@@ -1,3 +1,5 @@
+using SkilletStreet.Offers.Windows;
+
 namespace SkilletStreet.Platform.Purchases;
 
 /// <summary>The book-keeping of a paid order, whether it is answered at once or delivered at a later start.</summary>
@@ -24,7 +26,7 @@ static class PurchaseLedger
 PlayerInfo.Instance.UserPurchanseCount++;
     }
 
-    /// <summary>The gold card and the beach party are owned by a record of their own.</summary>
+    /// <summary>The gold card, the beginner's offer and the beach party are owned by a record of their own.</summary>
     public static void RecordPass(InAppPurchase product)
     {
         if (product.voucher == Voucher.GoldCard)
@@ -32,6 +34,8 @@ PlayerInfo.Instance.UserPurchanseCount++;
             PlayerInfo.Instance.AddGoldCard_PurchaseDatetimeList(Time.Calendar);
             SDK_UserBehavior.Instance.SetUser_BuyGoldcard();
         }
+        if (product.voucher == Voucher.Starter)
+ PlayerInfo.Instance.NoviceState = NovicePackagePanel.Over;
         if (product.UiType == Products.BeachPartyWindow)
             PlayerInfo.Instance.AddBeachPartyPurchase(product.voucher);
     }
