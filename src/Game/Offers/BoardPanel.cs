@@ -28,5 +28,11 @@ public abstract class BoardPanel<TSelf> : Panel<TSelf>
 
     /// <summary>Sells a product that has no offer row.</summary>
     protected static void Buy(InAppPurchase product, int feature, string timing, Action paid) =>
-        PurchaseRoad.Pay(new Checkout(product, Checkout.OfFeature(feature), timing, timing) { PurchaseType = Checkout.FromPackage }, paid);
+        PurchaseRoad.Pay(
+            new Checkout(product, Checkout.OfFeature(feature), timing, timing)
+            {
+                PurchaseType = Checkout.FromPackage,
+            },
+            paid
+        );
 }

@@ -11,7 +11,13 @@ public sealed record Deal(string Name, Words Title, string Picture, RewardClaim 
     public string? Sticker { get; init; }
 
     public static Deal Of(InAppPurchase product, DealButton button) =>
-        new($"Product{product.voucher}", product.name_id, product.Decorative_pic1, OfferSale.GoodsOf(product), button)
+        new(
+            $"Product{product.voucher}",
+            product.name_id,
+            product.Decorative_pic1,
+            OfferSale.GoodsOf(product),
+            button
+        )
         {
             Sticker = Cell.IsNone(product.discount_EN) || button.IsDone ? null : $"-{product.discount_EN}%",
         };

@@ -12,7 +12,8 @@ public sealed record DealButton(Words Label, Action? Act, string? Icon = null, T
 
     public static DealButton Price(InAppPurchase product, Action buy) => new(product.ShowPriceStr, buy);
 
-    public static DealButton Claim(Action claim, int textId = TextId.Claim, string? icon = null) => new(textId, claim, icon) { IsGift = true };
+    public static DealButton Claim(Action claim, int textId = TextId.Claim, string? icon = null) =>
+        new(textId, claim, icon) { IsGift = true };
 
     public static DealButton Locked(Words reason) => new(reason, null, "icon_lock");
 
@@ -21,9 +22,14 @@ public sealed record DealButton(Words Label, Action? Act, string? Icon = null, T
         const string Name = "Btn_Buy";
         const float Height = 104;
         if (Act is null)
-            return Ui.Plate("State", Surface.Inset, width, Height - 10,
+            return Ui.Plate(
+                "State",
+                Surface.Inset,
+                width,
+                Height - 10,
                 Ui.Icon(Ui.IconName, 60, Icon).Anchored(Side.Left).At(46, 0),
-                Ui.Label(Ui.TextName, Label, width - 100, 84, 36, color: Palette.SoftInk).At(34, 0));
+                Ui.Label(Ui.TextName, Label, width - 100, 84, 36, color: Palette.SoftInk).At(34, 0)
+            );
         var button = Ui.Button(Name, Label, Tone, width, Height, Icon);
         button.OnTap(Act);
         return button;

@@ -22,18 +22,43 @@ public sealed class OfferBoard : Component
     /// <param name="shelf">Takes the place of the cards.</param>
     public static Node Layout(string poster, Words title, Words pitch, Node? shelf = null)
     {
-        shelf ??= Ui.Scroll("Shelf", WidestShelf, DealCard.Height, Ui.Row("Cards", CardGap), horizontal: true);
-        var window = Ui.Window("Background", title, ShelfLeft + shelf.Width + Edge, 930,
-            Ui.Image("Poster", poster,
+        shelf ??= Ui.Scroll(
+            "Shelf",
+            WidestShelf,
+            DealCard.Height,
+            Ui.Row("Cards", CardGap),
+            horizontal: true
+        );
+        var window = Ui.Window(
+            "Background",
+            title,
+            ShelfLeft + shelf.Width + Edge,
+            930,
+            Ui.Image(
+                    "Poster",
+                    poster,
                     Ui.Rig("Twinkle", "fx_twinkle", "animation").At(0, 90),
                     Ui.Counter("TimeBack", "icon_clock", 250, 58).At(10, 322).Hidden(),
-                    Ui.Column("Foot", 12,
-                            Ui.Plate("Pitch", Surface.Card, 476, 164, Ui.Label(Ui.TextName, pitch, 436, 136, 34).At(0, 4)),
-                            Ui.Group("Main").Sized(476, 104).Hidden())
-                        .Pivoted(Side.Bottom).At(0, -354))
-                .Anchored(Side.Left).At(Edge + PosterWidth / 2, Middle),
+                    Ui.Column(
+                            "Foot",
+                            12,
+                            Ui.Plate(
+                                "Pitch",
+                                Surface.Card,
+                                476,
+                                164,
+                                Ui.Label(Ui.TextName, pitch, 436, 136, 34).At(0, 4)
+                            ),
+                            Ui.Group("Main").Sized(476, 104).Hidden()
+                        )
+                        .Pivoted(Side.Bottom)
+                        .At(0, -354)
+                )
+                .Anchored(Side.Left)
+                .At(Edge + PosterWidth / 2, Middle),
             shelf.Anchored(Side.Left).Pivoted(Side.Left).At(ShelfLeft, Middle),
-            Ui.Close(CloseButton));
+            Ui.Close(CloseButton)
+        );
         new WindowSkin($"{poster}_frame", $"{poster}_ribbon").ApplyTo(window);
         return window.At(0, -24).With<OfferBoard>();
     }
@@ -43,7 +68,13 @@ public sealed class OfferBoard : Component
     {
         var listed = deals.ToList();
         var shelf = Node.Require<ScrollView>("Shelf");
-        var cardWidth = listed.Count switch { 1 => 560, 2 => 520, 3 => 372, _ => 324 };
+        var cardWidth = listed.Count switch
+        {
+            1 => 560,
+            2 => 520,
+            3 => 372,
+            _ => 324,
+        };
         Replace(shelf.Content, listed.Select(deal => DealCard.Build(deal, cardWidth)));
         LayoutGroup.Rebuild(shelf.Content);
 
@@ -71,7 +102,13 @@ public sealed class OfferBoard : Component
     }
 
     public void CountDown(GameActivityType activity, Action whenUp) =>
-        CountDown(() => ActivityManager.Instance.ActivtyIsOpen(activity) ? ActivityManager.Instance.SecondsLeft(activity) : 0, whenUp);
+        CountDown(
+            () =>
+                ActivityManager.Instance.ActivtyIsOpen(activity)
+                    ? ActivityManager.Instance.SecondsLeft(activity)
+                    : 0,
+            whenUp
+        );
 
     protected override void FixedUpdate()
     {

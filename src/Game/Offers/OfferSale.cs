@@ -10,7 +10,8 @@ public sealed class OfferSale(InAppPurchaseUI offer, string purchaseTiming, stri
     public string PurchaseTiming => purchaseTiming;
 
     public static bool WasBought(int voucher) =>
-        GameData.Instance.GetAppPurchaseBy(voucher) is { } product && PlayerInfo.Instance.GetPurChaseHistoryCount(product.Anroid_Product_Id) > 0;
+        GameData.Instance.GetAppPurchaseBy(voucher) is { } product
+        && PlayerInfo.Instance.GetPurChaseHistoryCount(product.Anroid_Product_Id) > 0;
 
     /// <summary>What the product brings this player now.</summary>
     public static RewardClaim GoodsOf(InAppPurchase product)
@@ -18,7 +19,11 @@ public sealed class OfferSale(InAppPurchaseUI offer, string purchaseTiming, stri
         var endsAds = !Cell.IsNone(product.is_NoAD) && PlayerInfo.Instance.HasAd == 0;
         return PurchaseRoad.Goods(endsAds ? $"{product.is_NoAD};{product.gem_Base}" : product.gem_Base) with
         {
-            IsOpenWorld = product.UiType is StoreRow.ShopDiscount or Products.CandyRoomWindow or Products.CableCarWindow,
+            IsOpenWorld =
+                product.UiType
+                    is StoreRow.ShopDiscount
+                        or Products.CandyRoomWindow
+                        or Products.CableCarWindow,
         };
     }
 
@@ -37,7 +42,11 @@ public sealed class OfferSale(InAppPurchaseUI offer, string purchaseTiming, stri
         wasClicked = true;
         var goods = GoodsOf(product) with { OnFinished = delivered };
         PurchaseRoad.Pay(
-            new Checkout(product, $"inapppurchaseui_{offer.id}", eventTiming, purchaseTiming) { PurchaseType = Checkout.FromPackage, PackageId = offer.id },
+            new Checkout(product, $"inapppurchaseui_{offer.id}", eventTiming, purchaseTiming)
+            {
+                PurchaseType = Checkout.FromPackage,
+                PackageId = offer.id,
+            },
             paid + (() => PurchaseRoad.Deliver(goods))
         );
     }

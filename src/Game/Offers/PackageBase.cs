@@ -17,7 +17,9 @@ public abstract class PackageBase(InAppPurchaseUI row) : Panel
 
     /// <summary>The row's one or two products.</summary>
     protected IEnumerable<InAppPurchase> RowProducts =>
-        new[] { row.InAppPurchase_id1, row.InAppPurchase_id2 }.Select(Data.GetAppPurchaseBy).OfType<InAppPurchase>();
+        new[] { row.InAppPurchase_id1, row.InAppPurchase_id2 }
+            .Select(Data.GetAppPurchaseBy)
+            .OfType<InAppPurchase>();
 
     /// <summary>What the clock shows, if the row has one.</summary>
     protected virtual int SecondsLeft => 0;
@@ -35,7 +37,12 @@ public abstract class PackageBase(InAppPurchaseUI row) : Panel
 
     OfferBoard Board => Window.Require<OfferBoard>();
 
-    public void Init(string purchaseTimming, string event_Timming, Action<InAppPurchase>? purchaseAction, Action? closeAction)
+    public void Init(
+        string purchaseTimming,
+        string event_Timming,
+        Action<InAppPurchase>? purchaseAction,
+        Action? closeAction
+    )
     {
         (purchaseComplete, closeComplete) = (purchaseAction, closeAction);
         Sale = new(row, purchaseTimming, event_Timming);
@@ -56,9 +63,13 @@ public abstract class PackageBase(InAppPurchaseUI row) : Panel
     protected virtual void OnPaid(InAppPurchase product) { }
 
     protected DealButton PriceButton(InAppPurchase product) =>
-        DealButton.Price(product, () => Sale.Buy(product, () => OnBuySuccess(product), () => OnPaid(product)));
+        DealButton.Price(
+            product,
+            () => Sale.Buy(product, () => OnBuySuccess(product), () => OnPaid(product))
+        );
 
-    protected Deal DealOf(InAppPurchase product, bool isSold = false) => Deal.Of(product, isSold ? DealButton.Done : PriceButton(product));
+    protected Deal DealOf(InAppPurchase product, bool isSold = false) =>
+        Deal.Of(product, isSold ? DealButton.Done : PriceButton(product));
 
     protected void Refresh()
     {
@@ -76,7 +87,8 @@ public abstract class PackageBase(InAppPurchaseUI row) : Panel
             Close();
     }
 
-    protected sealed override Node Layout() => OfferBoard.Layout(row.Purchase_TitleSprite, row.Purchase_TitleName, PitchId);
+    protected sealed override Node Layout() =>
+        OfferBoard.Layout(row.Purchase_TitleSprite, row.Purchase_TitleName, PitchId);
 
     protected sealed override void Bind() => OnCancel(OfferBoard.CloseButton, AskToClose);
 

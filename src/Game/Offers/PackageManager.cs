@@ -42,7 +42,8 @@ public sealed class PackageManager : Component
     public int OnGetInAppurchaseUIId(int packageType) => Player.GetPackage_CurPurchaseUIId(packageType);
 
     /// <summary>The window of the offer if it is on sale, else 0.</summary>
-    public int WindowOnSale(int packageType) => PackageIsOpen(packageType) ? OnGetInAppurchaseUIId(packageType) : 0;
+    public int WindowOnSale(int packageType) =>
+        PackageIsOpen(packageType) ? OnGetInAppurchaseUIId(packageType) : 0;
 
     /// <summary>Read from the calendar, so time spent minimised counts by itself. Zero when the offer is not on sale.</summary>
     public int SecondsLeft(int packageType) => Find(packageType)?.SecondsLeft ?? 0;
@@ -77,7 +78,14 @@ public sealed class PackageManager : Component
 
     /// <param name="purchaseAction">Runs once what was bought has been credited.</param>
     /// <param name="closeAction">Always runs, even if there is no such window.</param>
-    public void LoadPackage(int inAppPurchaseUIId, string purchaseTimming, string event_Timming, Action<InAppPurchase>? purchaseAction = null, Action? closeAction = null, string tipsStr = "")
+    public void LoadPackage(
+        int inAppPurchaseUIId,
+        string purchaseTimming,
+        string event_Timming,
+        Action<InAppPurchase>? purchaseAction = null,
+        Action? closeAction = null,
+        string tipsStr = ""
+    )
     {
         if (RowToShow(inAppPurchaseUIId) is not { } row || WindowFor(row) is not { } window)
         {
@@ -85,7 +93,9 @@ public sealed class PackageManager : Component
             closeAction?.Invoke();
             return;
         }
-        Panel.Create(window, Panels.Instance.Root).Init(purchaseTimming, event_Timming, purchaseAction, closeAction);
+        Panel
+            .Create(window, Panels.Instance.Root)
+            .Init(purchaseTimming, event_Timming, purchaseAction, closeAction);
         if (tipsStr != "")
             TipsSystem.ShowTips(window.Node, tipsStr);
     }
@@ -130,16 +140,25 @@ public sealed class PackageManager : Component
 
     [PopUp(PopUpKey.DoubleGem)]
     static void DoubleGemsFromMap(PopUpCall call) =>
-        GamePurchaseManager.Instance.ShowPurchaseByInAppPurchaseUIId(call.ShowTiming, call.PurchaseTiming, Instance.WindowOnSale(PackageType.DoubleGem), call.EventTiming);
+        GamePurchaseManager.Instance.ShowPurchaseByInAppPurchaseUIId(
+            call.ShowTiming,
+            call.PurchaseTiming,
+            Instance.WindowOnSale(PackageType.DoubleGem),
+            call.EventTiming
+        );
 
     [PopUp(PopUpKey.NoAdsOffer)]
-    static void NoAdsFromMap(PopUpCall call) => Instance.LoadPackage(FeatureId.NoAds, "noadpackage", call.EventTiming);
+    static void NoAdsFromMap(PopUpCall call) =>
+        Instance.LoadPackage(FeatureId.NoAds, "noadpackage", call.EventTiming);
 
     /// <summary>The exclusive offer's clock starts when it is first seen.</summary>
     InAppPurchaseUI? RowToShow(int id)
     {
         var row = GameData.Instance.GetPakageDataById(id);
-        if (row?.PurchaseUI_type != TimedOffer.ExclusiveWindowType || Player.CheckPackage_RefreshTimeContent(PackageType.Exclusive))
+        if (
+            row?.PurchaseUI_type != TimedOffer.ExclusiveWindowType
+            || Player.CheckPackage_RefreshTimeContent(PackageType.Exclusive)
+        )
             return row;
         OnPackageOpen(PackageType.Exclusive);
         return GameData.Instance.GetPakageDataById(OnGetInAppurchaseUIId(PackageType.Exclusive));

@@ -47,7 +47,12 @@ sealed class TimedOffer(int kind)
         [
             new(PackageType.Exclusive) { PurchasesPerCycle = 2 },
             new(PackageType.Recommend) { Feature = FeatureId.RecommendedOffer },
-            new(PackageType.ShopDiscount) { Feature = FeatureId.ShopDiscount, Repeats = false, Suits = SuitsNewestKitchen },
+            new(PackageType.ShopDiscount)
+            {
+                Feature = FeatureId.ShopDiscount,
+                Repeats = false,
+                Suits = SuitsNewestKitchen,
+            },
             new(PackageType.DoubleGem) { Feature = FeatureId.DoubleGems, MovesOn = false },
             new(PackageType.Panda_Gem) { Feature = FeatureId.PandaGems, Suits = BringsNewGuest },
         ];
@@ -65,30 +70,41 @@ sealed class TimedOffer(int kind)
             StartCycle(Player.GetPackageRands(kind) + 1);
     }
 
+    // The newest kitchen has all its keys only when there is no other to go on to.
     static bool SuitsNewestKitchen(InAppPurchaseUI window)
     {
-        var kitchen = GameManager.Instance.OpenedShop;
-        var chosen = GameData.Instance.GetShopData(kitchen)?.NewrestaurantPack_ids;
-        return kitchen <= GameManager.DevelopedShops && (Cell.IsNone(chosen) || Cell.Ints(chosen).Contains(window.id));
+        var kitchen = new KitchenProgress(GameManager.Instance.OpenedShop);
+        var chosen = GameData.Instance.GetShopData(kitchen.Id)?.NewrestaurantPack_ids;
+        return kitchen.Keys < kitchen.KeysInAll
+            && (Cell.IsNone(chosen) || Cell.Ints(chosen).Contains(window.id));
     }
 
     // A guest that was just paid for is still on the way, so the purchase counts as well.
     static bool BringsNewGuest(InAppPurchaseUI window) =>
         GameData.Instance.GetAppPurchaseBy(window.InAppPurchase_id1) is { } product
         && !OfferSale.WasBought(product.voucher)
-        && RewardString.Parse(product.gem_Base).Any(reward => ItemId.IsGuest(reward.Id) && !Player.HadGuest(reward.Id));
+        && RewardString
+            .Parse(product.gem_Base)
+            .Any(reward => ItemId.IsGuest(reward.Id) && !Player.HadGuest(reward.Id));
 
     void Load()
     {
         var window = GameData.Instance.GetPakageDataById(Player.GetPackage_CurPurchaseUIId(kind));
         (end, length) = (Player.GetPackage_RefreshTime(kind), window?.Refresh_Interval ?? 0);
-        IsOpen = EventCalendar.IsRunning(SecondsToEnd, length) && Player.GetPackageTypePurchasedCount(kind) < PurchasesPerCycle;
+        IsOpen =
+            EventCalendar.IsRunning(SecondsToEnd, length)
+            && Player.GetPackageTypePurchasedCount(kind) < PurchasesPerCycle;
     }
 
     void StartCycle(int cycle)
     {
-        var windows = GameData.Instance.InAppPurchaseUIs.Where(row => KindOf(row) == kind && Suits(row)).ToList();
-        var window = windows.Count > 0 && (Repeats || cycle <= windows.Count) ? windows[(cycle - 1) % windows.Count] : null;
+        var windows = GameData
+            .Instance.InAppPurchaseUIs.Where(row => KindOf(row) == kind && Suits(row))
+            .ToList();
+        var window =
+            windows.Count > 0 && (Repeats || cycle <= windows.Count)
+                ? windows[(cycle - 1) % windows.Count]
+                : null;
         Player.RestPackagePurchaseCount(kind);
         Player.SetPackageRands(kind, cycle);
         Player.SetPackage_PurchaseUIIds(kind, string.Join(',', windows.Select(row => row.id)));

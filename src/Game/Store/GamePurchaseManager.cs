@@ -127,7 +127,13 @@ public sealed class GamePurchaseManager
                 Que_Ids.Clear
             );
         else
-            PackageManager.Instance.LoadPackage(id, chain.PurchaseTiming, chain.EventTiming, OnOfferBought, ShowNext);
+            PackageManager.Instance.LoadPackage(
+                id,
+                chain.PurchaseTiming,
+                chain.EventTiming,
+                OnOfferBought,
+                ShowNext
+            );
     }
 
     private void OnOfferBought(InAppPurchase product)

@@ -12,7 +12,6 @@ internal static class OfferAvailability
 
     private static readonly int[] HolidayOfferProducts = [123, 124];
 
-
     private static PlayerInfo Player => PlayerInfo.Instance;
     private static HolidayManager Holiday => HolidayManager.Instance;
 
@@ -66,5 +65,6 @@ internal static class OfferAvailability
 
     /// <summary>It is still to be bought, or a bought tier has something to claim today.</summary>
     private static bool IsPaidSignInOpen() =>
-        PaidSignIn.State != PaidSignIn.NotOffered && (PaidSignIn.HasClaim || !PaidSignIn.Packs.Any(pack => pack.IsBought));
+        PaidSignIn.State != PaidSignIn.NotOffered
+        && (PaidSignIn.HasClaim || !PaidSignIn.Packs.Any(pack => pack.IsBought));
 }

@@ -129,7 +129,7 @@ public class HudTests
         Game.mainScenesEnterType = MainScenesEnterType.NormalShop_Win;
 
         Scenes.Load(SceneName.GameMain);
-        game.WaitUntil(() => game.Shows("SprintScore"));
+        game.WaitUntil(() => game.Shows("ZanSprint_Score"));
         Assert.Equal(("71", "X1"), (game.TextOf("Btn_TrophySprint/txt_LV"), game.TextOf("txt_Multiple")));
 
         game.WaitUntil(() => races.TrophySprint_CollectScore == 0);

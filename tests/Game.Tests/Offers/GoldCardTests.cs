@@ -1,6 +1,6 @@
+using SkilletStreet.Tests.Store;
 using SkilletStreet.Workshop;
 using SkilletStreet.Workshop.Pictures;
-using SkilletStreet.Tests.Store;
 using static SkilletStreet.Tests.Store.Shopping;
 
 namespace SkilletStreet.Tests.Offers;
@@ -19,7 +19,8 @@ public sealed class GoldCardTests
         Assert.Equal([3], Player.GetGoldCard_FreeRecivedList);
         Assert.Equal(63, Player.PlayerGem);
 
-        game.TapThrough("Level1/Gold", "GoldCardPackagePanel//Product40/Btn_Buy", Confirm).TapThrough("Level1/Gold", Receive);
+        game.TapThrough("Level1/Gold", "GoldCardPackagePanel//Product40/Btn_Buy", Confirm)
+            .TapThrough("Level1/Gold", Receive);
         Assert.Equal([1], Player.GetGoldCard_PayRecivedList);
         Assert.Equal(113, Player.PlayerGem);
         Assert.False(game.Shows("Main/Btn_Buy"));

@@ -1,7 +1,7 @@
 using SkilletStreet.Offers.Plans;
+using SkilletStreet.Tests.Store;
 using SkilletStreet.Workshop;
 using SkilletStreet.Workshop.Pictures;
-using SkilletStreet.Tests.Store;
 using static SkilletStreet.Tests.Store.Shopping;
 
 namespace SkilletStreet.Tests.Offers;
@@ -40,7 +40,10 @@ public sealed class PlanTests
         }
 
         Assert.Equal(60 + 520, Player.PlayerGem);
-        Assert.Equal((false, false, true), (game.Shows("Product420"), game.Shows("Product421/Btn_Buy"), game.Shows("Product422/Btn_Buy")));
+        Assert.Equal(
+            (false, false, true),
+            (game.Shows("Product420"), game.Shows("Product421/Btn_Buy"), game.Shows("Product422/Btn_Buy"))
+        );
     }
 
     [Fact]
@@ -65,7 +68,9 @@ public sealed class PlanTests
 
         game.TapThrough("Stop1/Btn_Buy", Receive).TapThrough("Stop2/Btn_Buy", "VideoCard//Close");
         Assert.Equal(1, CableCar.Passed);
-        game.TapThrough("Stop2/Btn_Buy", Receive).TapThrough("Stop3/Btn_Buy", Receive).TapThrough("Stop4/Btn_Buy", Confirm, Receive);
+        game.TapThrough("Stop2/Btn_Buy", Receive)
+            .TapThrough("Stop3/Btn_Buy", Receive)
+            .TapThrough("Stop4/Btn_Buy", Confirm, Receive);
 
         Assert.Equal((4, 133), (CableCar.Passed, Player.PlayerGem));
         Assert.True(game.CanTap("Stop5/Btn_Buy"));

@@ -1,6 +1,6 @@
+using SkilletStreet.Tests.Store;
 using SkilletStreet.Workshop;
 using SkilletStreet.Workshop.Pictures;
-using SkilletStreet.Tests.Store;
 using static SkilletStreet.Tests.Store.Shopping;
 
 namespace SkilletStreet.Tests.Offers;
@@ -48,7 +48,9 @@ public sealed class TimedOfferTests
         Assert.False(Offers.PackageIsOpen(PackageType.ShopDiscount));
         Offers.OnOpenShop();
         Assert.Equal(16, Offers.WindowOnSale(PackageType.ShopDiscount));
-        GameManager.Instance.OpenedShop = GameManager.DevelopedShops + 1;
+
+        // As at the end of the street, where the newest kitchen is a finished one.
+        GameManager.Instance.OpenedShop = 2;
         Offers.OnOpenShop();
         Assert.False(Offers.PackageIsOpen(PackageType.ShopDiscount));
     }
@@ -110,7 +112,9 @@ public sealed class TimedOfferTests
     public void EveryWindowAndEvenAMissingOneRunsItsCloseActionOnce()
     {
         var (game, closed) = (OfferStage.Map(date: OfferStage.Friday), 0);
-        Assert.Single(game.CollectErrors(() => Offers.LoadPackage(9999, "", "", closeAction: () => closed++)));
+        Assert.Single(
+            game.CollectErrors(() => Offers.LoadPackage(9999, "", "", closeAction: () => closed++))
+        );
 
         foreach (var window in GameData.Instance.InAppPurchaseUIs)
         {
@@ -132,7 +136,10 @@ public sealed class TimedOfferTests
     {
         var game = OfferStage.Map(prepare: () =>
         {
-            (GameManager.Instance.mainScenesEnterType, GameManager.Instance.IsFirstEnterGame) = (MainScenesEnterType.GameStart, true);
+            (GameManager.Instance.mainScenesEnterType, GameManager.Instance.IsFirstEnterGame) = (
+                MainScenesEnterType.GameStart,
+                true
+            );
             GameManager.Instance.Que_GameShowPopView.Enqueue(key);
         });
         Assert.NotNull(Panels.Instance.Top?.Window.Get<OfferBoard>());

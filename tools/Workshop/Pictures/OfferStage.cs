@@ -11,16 +11,24 @@ public static class OfferStage
 
     /// <summary>The map of a player who has met every offer, with 60 gems.</summary>
     public static GameDriver Map(GameSetup? setup = null, DateTime? date = null, Action? prepare = null) =>
-        Play.Map(3, 25, new() { Game = (setup ?? new()) with { Date = date ?? Monday }, Prepare = Enter + prepare });
+        Play.Map(
+            3,
+            25,
+            new() { Game = (setup ?? new()) with { Date = date ?? Monday }, Prepare = Enter + prepare }
+        );
 
     /// <summary>The gold card, opened from its icon by a player with so many points to spend.</summary>
     public static GameDriver GoldCard(int points, bool bought, GameSetup? setup = null) =>
-        Map(setup, prepare: () =>
-        {
-            PlayerInfo.Instance.GoldCard_Exp = points;
-            if (bought)
-                PlayerInfo.Instance.AddGoldCard_PurchaseDatetimeList(Time.Calendar);
-        }).TapStrip(IconName.GoldCard);
+        Map(
+                setup,
+                prepare: () =>
+                {
+                    PlayerInfo.Instance.GoldCard_Exp = points;
+                    if (bought)
+                        PlayerInfo.Instance.AddGoldCard_PurchaseDatetimeList(Time.Calendar);
+                }
+            )
+            .TapStrip(IconName.GoldCard);
 
     /// <summary>The back gift, opened from its icon by a player who has been away for a month.</summary>
     public static GameDriver Returned(GameSetup? setup = null) =>

@@ -90,13 +90,14 @@ public sealed class LessonStage(GuideData head, GameSetup setup)
             AdviseDoubleEarnings => KeepLosing(new(2, 6, 1)),
             AdviseAutomaticService => KeepLosing(new(2, 28, 1)),
             GoldCardOpened => OpenGoldCard(),
-GoldCardReward => ClaimOnGoldCard(),
-// TODO wire CarChallengePanel: start its lesson by entering the car challenge
+            GoldCardReward => ClaimOnGoldCard(),
+            // TODO wire CarChallengePanel: start its lesson by entering the car challenge
             _ => Report(),
         };
 
     private GameDriver OpenGoldCard() =>
-        Play.Map(2, 14, new() { Game = Setup with { Date = OfferStage.Monday }, Prepare = SkipOtherLessons }).TapStrip(IconName.GoldCard);
+        Play.Map(2, 14, new() { Game = Setup with { Date = OfferStage.Monday }, Prepare = SkipOtherLessons })
+            .TapStrip(IconName.GoldCard);
 
     private GameDriver ClaimOnGoldCard()
     {

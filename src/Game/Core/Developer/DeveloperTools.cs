@@ -44,8 +44,11 @@ sealed class DeveloperTools : Component
         overlay.Alpha = GameManager.Instance.ShowDebugTools ? 1 : 0;
         // The cheats write to the account's save, so there must be one.
         overlay["TestPanelTab"].Active = GameManager.Instance.IsLogin;
-        if (Input.KeyDown(Key.Q) && (GameManager.Instance.CheckMainScene() || GameManager.Instance.CheckPlayGame()))
-ShowNextOffer();
+        if (
+            Input.KeyDown(Key.Q)
+            && (GameManager.Instance.CheckMainScene() || GameManager.Instance.CheckPlayGame())
+        )
+            ShowNextOffer();
         if (Input.KeyDown(Key.Space) && GameManager.Instance.CheckMainScene())
             ShowVideoGift();
         if (Input.KeyDown(Key.A))
@@ -65,7 +68,12 @@ ShowNextOffer();
             return;
         var (windows, level) = (GameData.Instance.InAppPurchaseUIs, ShopManager.Current);
         level?.GamePauseRestart(true);
-        PackageManager.Instance.LoadPackage(windows[offersShown++ % windows.Count].id, "shoplose", "click_icon", closeAction: () => level?.GamePauseRestart(false));
+        PackageManager.Instance.LoadPackage(
+            windows[offersShown++ % windows.Count].id,
+            "shoplose",
+            "click_icon",
+            closeAction: () => level?.GamePauseRestart(false)
+        );
     }
 
     static void ShowVideoGift()

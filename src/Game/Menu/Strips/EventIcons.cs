@@ -63,7 +63,10 @@ static class EventIcons
         },
         StripIcon.During(GameActivityType.GoldCard, IconName.GoldCard, TextId.IconEvent) with
         {
-            Open = () => GoldCardPanel.Instance.InitPanel(GameManager.Instance.CheckMainScene() ? "click_icon" : "holiday_click_icon"),
+            Open = () =>
+                GoldCardPanel.Instance.InitPanel(
+                    GameManager.Instance.CheckMainScene() ? "click_icon" : "holiday_click_icon"
+                ),
             Badge = Tools.ChangeGoldCardRedPoint,
         },
         StripIcon.During(GameActivityType.StarsSpeakWish, IconName.StarWishes, TextId.IconWishes) with

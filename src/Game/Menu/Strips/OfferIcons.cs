@@ -40,8 +40,8 @@ static class OfferIcons
         StripIcon.During(GameActivityType.CableCarRestaurant, IconName.CableCar, TextId.IconGift) with
         {
             Open = () => HappyLittleTrain.Instance.Init(),
-IsShown = () => Runs(GameActivityType.CableCarRestaurant) && CableCar.Next is not null,
-Badge = () => CableCar.Next is { type: not CableCar.PaidStop },
+            IsShown = () => Runs(GameActivityType.CableCarRestaurant) && CableCar.Next is not null,
+            Badge = () => CableCar.Next is { type: not CableCar.PaidStop },
             BadgeClip = () => HudParts.BadgeWiggle,
         },
         StripIcon.During(GameActivityType.CandyRoom, IconName.CandyRoom, TextId.IconOffer) with
@@ -60,9 +60,10 @@ Badge = () => CableCar.Next is { type: not CableCar.PaidStop },
         },
     ];
 
-    public static void OpenOffer(int id) => PackageManager.Instance.LoadPackage(id, "userclick", "click_icon");
+    public static void OpenOffer(int id) =>
+        PackageManager.Instance.LoadPackage(id, "userclick", "click_icon");
 
-static int OfferOf(int kind) => PackageManager.Instance.OnGetInAppurchaseUIId(kind);
+    static int OfferOf(int kind) => PackageManager.Instance.OnGetInAppurchaseUIId(kind);
 
     static int ProductOf(int kind) => Data.GetPakageDataById(OfferOf(kind))?.InAppPurchase_id1 ?? -1;
 

@@ -11,7 +11,10 @@ static class PaidSignInIcon
             IsShown = () => PackageManager.Instance.State_SignEveryDay != PaidSignIn.NotOffered,
             Open = () => OfferIcons.OpenOffer(FeatureId.PaidSignIn),
             SecondsLeft = () => PaidSignIn.StarterSecondsLeft,
-            Caption = () => PaidSignIn.WasSeen && !PaidSignIn.Starter.IsPaying ? GameData.Instance.GetLanguage(TextId.IconSignIn) : null,
+            Caption = () =>
+                PaidSignIn.WasSeen && !PaidSignIn.Starter.IsPaying
+                    ? GameData.Instance.GetLanguage(TextId.IconSignIn)
+                    : null,
             Badge = () => PaidSignIn.HasClaim,
         };
 }

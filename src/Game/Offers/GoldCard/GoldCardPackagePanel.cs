@@ -9,7 +9,13 @@ public sealed class GoldCardPackagePanel(InAppPurchaseUI row) : PackageBase(row)
 
     protected override IEnumerable<Deal> Deals() =>
         RowProducts.Select(product =>
-            DealOf(product, GoldCardTrack.Gold.IsOwned) with { Title = TextId.GoldCardToEarn, Picture = "chest_purple", Goods = GoldCardTrack.Gold.Highlights });
+            DealOf(product, GoldCardTrack.Gold.IsOwned) with
+            {
+                Title = TextId.GoldCardToEarn,
+                Picture = "chest_purple",
+                Goods = GoldCardTrack.Gold.Highlights,
+            }
+        );
 
     protected override void OnPaid(InAppPurchase product) => TipsSystem.Toast(TextId.GoldCardActivated);
 }

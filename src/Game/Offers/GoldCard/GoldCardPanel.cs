@@ -10,7 +10,12 @@ public sealed partial class GoldCardPanel : BoardPanel<GoldCardPanel>
     static int Level => Player.GoldCardLevel;
 
     /// <summary>The gems that the rest of this level's points cost.</summary>
-    static int LevelPrice => (int)Math.Ceiling((float)(GoldCardSeason.ExpToLeave(Level) - Player.GoldCard_Exp) / ActivityManager.Instance.GemBuyGoldCardExp);
+    static int LevelPrice =>
+        (int)
+            Math.Ceiling(
+                (float)(GoldCardSeason.ExpToLeave(Level) - Player.GoldCard_Exp)
+                    / ActivityManager.Instance.GemBuyGoldCardExp
+            );
 
     ScrollView Track => Part<ScrollView>("Shelf/Track");
 
@@ -19,7 +24,11 @@ public sealed partial class GoldCardPanel : BoardPanel<GoldCardPanel>
         timing = event_Timming;
         if (!OpenDuring(GameActivityType.GoldCard))
             return;
-        ScrollToLevel(Enumerable.Range(1, Level).FirstOrDefault(level => Tracks.Any(track => track.CanClaim(level)), Level));
+        ScrollToLevel(
+            Enumerable
+                .Range(1, Level)
+                .FirstOrDefault(level => Tracks.Any(track => track.CanClaim(level)), Level)
+        );
         Player.RemoveGameActivityOpen(FeatureId.GoldCard);
         Conversion.OfFeature(FeatureId.GoldCard, timing, "show");
     }
@@ -41,7 +50,9 @@ public sealed partial class GoldCardPanel : BoardPanel<GoldCardPanel>
         ShowProgress();
         foreach (var (track, level, cell) in Cells())
             ShowCell(cell, track, level);
-        Board.ShowMainButton(GoldCardTrack.Gold.IsOwned ? null : new(TextId.GoldCardActivate, OfferCard, "item_41", Tone.Gold));
+        Board.ShowMainButton(
+            GoldCardTrack.Gold.IsOwned ? null : new(TextId.GoldCardActivate, OfferCard, "item_41", Tone.Gold)
+        );
     }
 
     [PopUp(PopUpKey.GoldCard)]
@@ -68,7 +79,8 @@ public sealed partial class GoldCardPanel : BoardPanel<GoldCardPanel>
         GuideManager.Instance.CheckGuideData(GuideEvent.GoldCardReward);
     }
 
-    void OfferCard() => PackageManager.Instance.LoadPackage(FeatureId.GoldCard, "userclick", timing, closeAction: Refresh);
+    void OfferCard() =>
+        PackageManager.Instance.LoadPackage(FeatureId.GoldCard, "userclick", timing, closeAction: Refresh);
 
     void BuyLevel()
     {

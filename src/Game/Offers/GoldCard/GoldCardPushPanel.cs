@@ -11,13 +11,27 @@ public sealed class GoldCardPushPanel : BoardPanel<GoldCardPushPanel>
         OpenDuring(GameActivityType.GoldCard);
     }
 
-    protected override Node Layout() => OfferBoard.Layout("offer_gold_card", TextId.GoldCardName, TextId.GoldCardPitch);
+    protected override Node Layout() =>
+        OfferBoard.Layout("offer_gold_card", TextId.GoldCardName, TextId.GoldCardPitch);
 
     protected override void Refresh() =>
         Board.Show([
-            new("Free", TextId.Free, "gift_blue", GoldCardTrack.Free.Highlights, new(TextId.GoldCardLook, ShowCard)),
-            new("Gold", TextId.GoldCardGoldTrack, "chest_purple", GoldCardTrack.Gold.Highlights,
-                GoldCardTrack.Gold.IsOwned ? new(TextId.GoldCardLook, ShowCard) : new(TextId.GoldCardActivate, ShowOffer, Tone: Tone.Gold)),
+            new(
+                "Free",
+                TextId.Free,
+                "gift_blue",
+                GoldCardTrack.Free.Highlights,
+                new(TextId.GoldCardLook, ShowCard)
+            ),
+            new(
+                "Gold",
+                TextId.GoldCardGoldTrack,
+                "chest_purple",
+                GoldCardTrack.Gold.Highlights,
+                GoldCardTrack.Gold.IsOwned
+                    ? new(TextId.GoldCardLook, ShowCard)
+                    : new(TextId.GoldCardActivate, ShowOffer, Tone: Tone.Gold)
+            ),
         ]);
 
     [PopUp(PopUpKey.GoldCardPush)]
@@ -25,5 +39,13 @@ public sealed class GoldCardPushPanel : BoardPanel<GoldCardPushPanel>
 
     void ShowCard() => Close(() => GoldCardPanel.Instance.InitPanel(timing));
 
-    void ShowOffer() => Close(() => PackageManager.Instance.LoadPackage(FeatureId.GoldCard, "userclick", timing, closeAction: () => GoldCardPanel.Instance.InitPanel(timing)));
+    void ShowOffer() =>
+        Close(() =>
+            PackageManager.Instance.LoadPackage(
+                FeatureId.GoldCard,
+                "userclick",
+                timing,
+                closeAction: () => GoldCardPanel.Instance.InitPanel(timing)
+            )
+        );
 }

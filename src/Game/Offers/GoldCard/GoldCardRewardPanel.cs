@@ -4,7 +4,11 @@ namespace SkilletStreet.Offers.GoldCard;
 public sealed class GoldCardRewardPanel : BoardPanel<GoldCardRewardPanel>
 {
     static RewardClaim Owed =>
-        new(RewardString.Join(ActivityManager.Instance.GoldCardEndRewards.Select(item => new Reward(item.Key, item.Value))))
+        new(
+            RewardString.Join(
+                ActivityManager.Instance.GoldCardEndRewards.Select(item => new Reward(item.Key, item.Value))
+            )
+        )
         {
             OnCredited = ActivityManager.Instance.ClearGoldCardEndRewards,
         };
@@ -17,11 +21,13 @@ public sealed class GoldCardRewardPanel : BoardPanel<GoldCardRewardPanel>
         Open();
     }
 
-    protected override Node Layout() => OfferBoard.Layout("offer_gold_card", TextId.GoldCardSeasonOver, TextId.GoldCardSeasonOverPitch);
+    protected override Node Layout() =>
+        OfferBoard.Layout("offer_gold_card", TextId.GoldCardSeasonOver, TextId.GoldCardSeasonOverPitch);
 
     protected override void Bind() => OnCancel(OfferBoard.CloseButton, Claim);
 
-    protected override void Refresh() => Board.Show([new("Owed", TextId.YourReward, "chest_purple", Owed, DealButton.Claim(Claim))]);
+    protected override void Refresh() =>
+        Board.Show([new("Owed", TextId.YourReward, "chest_purple", Owed, DealButton.Claim(Claim))]);
 
     [PopUp(PopUpKey.GoldCardEndReward)]
     static void FromMap(PopUpCall call) => Instance.InitPanel();

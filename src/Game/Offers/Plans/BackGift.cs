@@ -18,22 +18,29 @@ public static class BackGift
     static PlayerInfo Player => PlayerInfo.Instance;
 
     /// <param name="enterType">1 from the pop-up queue, 0 from the icon.</param>
-    public static void Show(int enterType) => BackGiftPanel.Instance.Init(enterType == 1 ? "gamestart_pop" : "click_icon");
+    public static void Show(int enterType) =>
+        BackGiftPanel.Instance.Init(enterType == 1 ? "gamestart_pop" : "click_icon");
 
     public static bool IsDue(BackGiftData day) => day == Next && Tools.IsShowBackGiftPanel();
 
     public static bool IsTaken(BackGiftData day) => Has(GiftKey(day));
 
     /// <summary>How many times the day's gift is still to be paid.</summary>
-    public static int SharesLeft(BackGiftData day) => (IsTaken(day) ? 0 : 1) + (IsMultiplied && !Has(BonusKey(day)) ? Multiple - 1 : 0);
+    public static int SharesLeft(BackGiftData day) =>
+        (IsTaken(day) ? 0 : 1) + (IsMultiplied && !Has(BonusKey(day)) ? Multiple - 1 : 0);
 
-    public static string RewardOf(BackGiftData day, int shares) => RewardString.Total(Enumerable.Repeat(day.Reward, shares));
+    public static string RewardOf(BackGiftData day, int shares) =>
+        RewardString.Total(Enumerable.Repeat(day.Reward, shares));
 
     /// <summary>Today's gift, and what the purchase adds to earlier ones.</summary>
     public static RewardClaim Owed()
     {
         var days = Days.Where(day => (IsDue(day) || IsTaken(day)) && SharesLeft(day) > 0).ToList();
-        return new(RewardString.Total(days.Select(day => RewardOf(day, SharesLeft(day))))) { ShowTop = true, OnCredited = () => days.ForEach(Record) };
+        return new(RewardString.Total(days.Select(day => RewardOf(day, SharesLeft(day)))))
+        {
+            ShowTop = true,
+            OnCredited = () => days.ForEach(Record),
+        };
     }
 
     static void Record(BackGiftData day)

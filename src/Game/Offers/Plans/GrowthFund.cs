@@ -19,9 +19,11 @@ public static class GrowthFund
 
     public static bool IsReached(GrowthFundData step) => KitchenOf(step) <= GameManager.Instance.OpenedShop;
 
-    public static bool IsClaimed(GrowthFundData step) => PlayerInfo.Instance.CheckActivityRecived(ClaimsKey, $"{step.id}");
+    public static bool IsClaimed(GrowthFundData step) =>
+        PlayerInfo.Instance.CheckActivityRecived(ClaimsKey, $"{step.id}");
 
     public static bool CanClaim(GrowthFundData step) => IsBought && IsReached(step) && !IsClaimed(step);
 
-    public static void Record(GrowthFundData step) => PlayerInfo.Instance.AddActivityRecived(ClaimsKey, $"{step.id}");
+    public static void Record(GrowthFundData step) =>
+        PlayerInfo.Instance.AddActivityRecived(ClaimsKey, $"{step.id}");
 }

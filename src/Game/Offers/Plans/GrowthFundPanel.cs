@@ -7,14 +7,26 @@ public sealed class GrowthFundPanel(InAppPurchaseUI row) : PackageBase(row)
 
     protected override bool StaysOpen => true;
 
-    protected override DealButton? MainButton => GrowthFund.IsBought ? null : PriceButton(RowProducts.First());
+    protected override DealButton? MainButton =>
+        GrowthFund.IsBought ? null : PriceButton(RowProducts.First());
 
     protected override IEnumerable<Deal> Deals() =>
-        GrowthFund.Steps.Select((step, index) =>
-            new Deal($"Step{step.id}", Data.Format(TextId.FundKitchen, GrowthFund.KitchenOf(step)), $"pile_gems_{1 + index * PileSizes / GrowthFund.Steps.Count}", new(step.Reward), ButtonOf(step)));
+        GrowthFund.Steps.Select(
+            (step, index) =>
+                new Deal(
+                    $"Step{step.id}",
+                    Data.Format(TextId.FundKitchen, GrowthFund.KitchenOf(step)),
+                    $"pile_gems_{1 + index * PileSizes / GrowthFund.Steps.Count}",
+                    new(step.Reward),
+                    ButtonOf(step)
+                )
+        );
 
     DealButton ButtonOf(GrowthFundData step) =>
         GrowthFund.IsClaimed(step) ? DealButton.Done
-        : GrowthFund.CanClaim(step) ? DealButton.Claim(() => RewardPanle.Claim(step.Reward, () => GrowthFund.Record(step), Refresh, showTop: true))
+        : GrowthFund.CanClaim(step)
+            ? DealButton.Claim(() =>
+                RewardPanle.Claim(step.Reward, () => GrowthFund.Record(step), Refresh, showTop: true)
+            )
         : DealButton.Locked(GrowthFund.IsReached(step) ? TextId.FundNeeded : TextId.FundNotOpened);
 }

@@ -13,7 +13,8 @@ public sealed class HappyLittleTrain : BoardPanel<HappyLittleTrain>
             Conversion.OfFeature(FeatureId.CableCar, Timing, "show");
     }
 
-    protected override Node Layout() => OfferBoard.Layout("offer_cable_car", TextId.CableCarTitle, TextId.CableCarPitch);
+    protected override Node Layout() =>
+        OfferBoard.Layout("offer_cable_car", TextId.CableCarTitle, TextId.CableCarPitch);
 
     protected override void Refresh()
     {
@@ -28,12 +29,24 @@ public sealed class HappyLittleTrain : BoardPanel<HappyLittleTrain>
     Deal DealOf(CableCarData stop, int index)
     {
         var product = stop.type == CableCar.PaidStop ? Data.GetAppPurchaseBy(stop.target) : null;
-        var goods = product is null ? new RewardClaim(stop.reward) { ShowTop = true, IsOpenWorld = true } : OfferSale.GoodsOf(product);
-        var button = product is not null ? DealButton.Price(product, () => Buy(product, FeatureId.CableCar, Timing, Take))
-            : stop.type == CableCar.VideoStop ? DealButton.Claim(() => Video.Play(Take), TextId.OfferForVideo, "icon_video")
+        var goods = product is null
+            ? new RewardClaim(stop.reward) { ShowTop = true, IsOpenWorld = true }
+            : OfferSale.GoodsOf(product);
+        var button =
+            product is not null
+                ? DealButton.Price(product, () => Buy(product, FeatureId.CableCar, Timing, Take))
+            : stop.type == CableCar.VideoStop
+                ? DealButton.Claim(() => Video.Play(Take), TextId.OfferForVideo, "icon_video")
             : DealButton.Claim(Take, TextId.Free);
-        return new($"Stop{stop.id}", Data.Format(TextId.CableCarStop, stop.id), product?.Decorative_pic1 ?? (stop.type == CableCar.VideoStop ? "gift_blue" : "gift_green"), goods,
-            index < CableCar.Passed ? DealButton.Done : index == CableCar.Passed ? button : DealButton.Locked(button.Label));
+        return new(
+            $"Stop{stop.id}",
+            Data.Format(TextId.CableCarStop, stop.id),
+            product?.Decorative_pic1 ?? (stop.type == CableCar.VideoStop ? "gift_blue" : "gift_green"),
+            goods,
+            index < CableCar.Passed ? DealButton.Done
+                : index == CableCar.Passed ? button
+                : DealButton.Locked(button.Label)
+        );
 
         // The car moves on in the frame in which the goods become pending, so a payment or a video is never lost.
         void Take()

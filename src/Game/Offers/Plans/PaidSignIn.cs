@@ -25,13 +25,15 @@ public sealed record PaidSignIn(int Tier)
 
     public static bool WasSeen => Player.HasActiveCommon_Countdown(OfferKey);
 
-    public static int StarterSecondsLeft => Starter.IsBought ? 0 : Math.Max(0, EventCalendar.Device.SecondsUntil(OfferKey));
+    public static int StarterSecondsLeft =>
+        Starter.IsBought ? 0 : Math.Max(0, EventCalendar.Device.SecondsUntil(OfferKey));
 
     public static bool HasClaim => Packs.Any(pack => pack.CanClaim);
 
     public int Product => Voucher.PaidSignInFirst + Tier - 1;
 
-    public List<Sign_PackagesData> Days => [.. GameData.Instance.GetSign_PackagesData.Where(day => day.type == Tier)];
+    public List<Sign_PackagesData> Days =>
+        [.. GameData.Instance.GetSign_PackagesData.Where(day => day.type == Tier)];
 
     public int Claims => Player.GetActivityRecivedDic(ClaimsKey);
 
@@ -46,21 +48,35 @@ public sealed record PaidSignIn(int Tier)
 
     static PlayerInfo Player => PlayerInfo.Instance;
 
-    static bool ClaimedToday => Tools.IsSameDayByDataTime(Player.GetActiveCommon_CountdownDic(LastClaimKey, DateTime.UnixEpoch), Time.Calendar);
+    static bool ClaimedToday =>
+        Tools.IsSameDayByDataTime(
+            Player.GetActiveCommon_CountdownDic(LastClaimKey, DateTime.UnixEpoch),
+            Time.Calendar
+        );
 
     string ClaimsKey => $"{OfferKey}_{Tier}";
 
     public static void StartClock()
     {
         if (!WasSeen)
-            Player.SetActiveCommon_CountdownDic(OfferKey, Time.Calendar.AddSeconds(Starter.Days[0].countdown));
+            Player.SetActiveCommon_CountdownDic(
+                OfferKey,
+                Time.Calendar.AddSeconds(Starter.Days[0].countdown)
+            );
     }
 
     /// <summary>What all the packs owe today.</summary>
     public static RewardClaim TodaysClaim()
     {
-        var due = Packs.Where(pack => pack.CanClaim).Select(pack => (pack.ClaimsKey, Day: pack.Days[pack.Claims])).ToList();
-        return new(RewardString.Total(due.Select(claim => claim.Day.reward1))) { ShowTop = true, OnCredited = Record };
+        var due = Packs
+            .Where(pack => pack.CanClaim)
+            .Select(pack => (pack.ClaimsKey, Day: pack.Days[pack.Claims]))
+            .ToList();
+        return new(RewardString.Total(due.Select(claim => claim.Day.reward1)))
+        {
+            ShowTop = true,
+            OnCredited = Record,
+        };
 
         void Record()
         {

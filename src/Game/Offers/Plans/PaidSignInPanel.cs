@@ -11,7 +11,8 @@ public sealed class PaidSignInPanel(InAppPurchaseUI row) : PackageBase(row)
 
     protected override void OnShow() => PaidSignIn.StartClock();
 
-    protected override IEnumerable<Deal> Deals() => PaidSignIn.Packs.Where(pack => pack.IsBought || pack.IsOnSale).Select(DealOf);
+    protected override IEnumerable<Deal> Deals() =>
+        PaidSignIn.Packs.Where(pack => pack.IsBought || pack.IsOnSale).Select(DealOf);
 
     /// <summary>A pack that is paying shows its next day, and any other all its days together.</summary>
     Deal DealOf(PaidSignIn pack)

@@ -20,8 +20,15 @@ public sealed class CandyRoomPanel(InAppPurchaseUI row) : PackageBase(row)
     protected override IEnumerable<Deal> Deals() =>
         [
             .. RowProducts.Select(product => DealOf(product, Has(RoomOf(product)))),
-            new("Prize", TextId.CandyRoomPrize, "gift_pink", PrizeGoods,
-                PrizeIsTaken ? DealButton.Done : PrizeIsEarned ? DealButton.Claim(ClaimPrize) : DealButton.Locked(TextId.CandyRoomBuyBoth)),
+            new(
+                "Prize",
+                TextId.CandyRoomPrize,
+                "gift_pink",
+                PrizeGoods,
+                PrizeIsTaken ? DealButton.Done
+                    : PrizeIsEarned ? DealButton.Claim(ClaimPrize)
+                    : DealButton.Locked(TextId.CandyRoomBuyBoth)
+            ),
         ];
 
     protected override void OnPaid(InAppPurchase product) => Record(RoomOf(product));
@@ -32,5 +39,6 @@ public sealed class CandyRoomPanel(InAppPurchaseUI row) : PackageBase(row)
 
     static void Record(int room) => Player.AddActivityRecived(ActivityKey.CandyRoom, $"{room}");
 
-    void ClaimPrize() => RewardPanle.Show(PrizeGoods with { OnCredited = () => Record(Prize), OnFinished = () => Close() });
+    void ClaimPrize() =>
+        RewardPanle.Show(PrizeGoods with { OnCredited = () => Record(Prize), OnFinished = () => Close() });
 }

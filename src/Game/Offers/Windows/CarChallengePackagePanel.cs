@@ -12,7 +12,11 @@ public sealed class CarChallengePackagePanel(InAppPurchaseUI row) : PackageBase(
     public static InAppPurchase? ProductOnSale(InAppPurchaseUI offer)
     {
         var voucher = offer.InAppPurchase_id1;
-        foreach (var bought in Player.GetPurChaseHistoryDic.Keys.Select(Data.GetInAppPurchaseDataBySku).OfType<InAppPurchase>())
+        foreach (
+            var bought in Player
+                .GetPurChaseHistoryDic.Keys.Select(Data.GetInAppPurchaseDataBySku)
+                .OfType<InAppPurchase>()
+        )
         {
             if (bought.UiType == ChainUiType)
                 voucher = Math.Min(voucher + 1, LastOfChain);
@@ -22,5 +26,6 @@ public sealed class CarChallengePackagePanel(InAppPurchaseUI row) : PackageBase(
         return Data.GetAppPurchaseBy(voucher);
     }
 
-    protected override IEnumerable<Deal> Deals() => ProductOnSale(inAppPurchaseUI) is { } product ? [DealOf(product)] : [];
+    protected override IEnumerable<Deal> Deals() =>
+        ProductOnSale(inAppPurchaseUI) is { } product ? [DealOf(product)] : [];
 }

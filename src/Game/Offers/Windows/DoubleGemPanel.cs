@@ -9,7 +9,13 @@ public sealed class DoubleGemPanel(InAppPurchaseUI row) : PackageBase(row)
 
     protected override IEnumerable<Deal> Deals() =>
         [
-            new("Gems", TextId.DoubleGemsAnyPack, "pile_gems_5", new(""), new(TextId.OfferToStore, () => StepAside(OpenStore)))
+            new(
+                "Gems",
+                TextId.DoubleGemsAnyPack,
+                "pile_gems_5",
+                new(""),
+                new(TextId.OfferToStore, () => StepAside(OpenStore))
+            )
             {
                 Note = Data.GetLanguage(TextId.DoubleGemsRule),
                 Sticker = "x2",
@@ -17,7 +23,13 @@ public sealed class DoubleGemPanel(InAppPurchaseUI row) : PackageBase(row)
         ];
 
     void OpenStore() =>
-        GameStorePanel.Instance.InitPanel(ShopType.AllGem, GameStorePanel.DoubleGemTiming, Sale.PurchaseTiming, closeInvoke: () => Hide(), purchaseInvoke: OnBoughtInStore);
+        GameStorePanel.Instance.InitPanel(
+            ShopType.AllGem,
+            GameStorePanel.DoubleGemTiming,
+            Sale.PurchaseTiming,
+            closeInvoke: () => Hide(),
+            purchaseInvoke: OnBoughtInStore
+        );
 
     void OnBoughtInStore()
     {

@@ -25,12 +25,21 @@ public sealed class InfiniteEquityPackagePanel(InAppPurchaseUI row) : PackageBas
     protected override IEnumerable<Deal> Deals() =>
         from product in RowProducts
         let card = Products.EndlessLevel(product.voucher)
-        select DealOf(product, isSold: Player.ChallengeEquityLevel >= card) with { Note = PerksOf(card) };
+        select DealOf(product, isSold: Player.ChallengeEquityLevel >= card) with
+        {
+            Note = PerksOf(card),
+        };
 
-    protected override void OnPaid(InAppPurchase product) => Challenge.OnPurchaseInfiniteEquityComplete(Products.EndlessLevel(product.voucher));
+    protected override void OnPaid(InAppPurchase product) =>
+        Challenge.OnPurchaseInfiniteEquityComplete(Products.EndlessLevel(product.voucher));
 
     static string PerksOf(int card) =>
-        string.Join('\n', (Data.OnGetInfiniteModeCards(card) ?? []).Select(perk => Data.Format(perk.Infinite_CardInfo_ID, perk.Entitlements_Target)));
+        string.Join(
+            '\n',
+            (Data.OnGetInfiniteModeCards(card) ?? []).Select(perk =>
+                Data.Format(perk.Infinite_CardInfo_ID, perk.Entitlements_Target)
+            )
+        );
 
     void StartTrial()
     {

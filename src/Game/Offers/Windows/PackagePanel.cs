@@ -7,7 +7,8 @@ public class PackagePanel(InAppPurchaseUI row) : PackageBase(row)
         Kind switch
         {
             PackageType.AdFreeCard => PrivilegeCardManager.Instance.AdFreeCardCountDown,
-            _ when PackageManager.Instance.OnGetInAppurchaseUIId(Kind) == inAppPurchaseUI.id => PackageManager.Instance.SecondsLeft(Kind),
+            _ when PackageManager.Instance.OnGetInAppurchaseUIId(Kind) == inAppPurchaseUI.id =>
+                PackageManager.Instance.SecondsLeft(Kind),
             _ => 0,
         };
 
@@ -16,7 +17,9 @@ public class PackagePanel(InAppPurchaseUI row) : PackageBase(row)
 
     int Kind => TimedOffer.KindOf(inAppPurchaseUI);
 
-    protected override IEnumerable<Deal> Deals() => RowProducts.Select(product => DealOf(product, IsSold(product)));
+    protected override IEnumerable<Deal> Deals() =>
+        RowProducts.Select(product => DealOf(product, IsSold(product)));
 
-    bool IsSold(InAppPurchase product) => Kind == PackageType.NoAd ? Player.HasAd == 1 : Player.CheckPackagePurchased(Kind, product.voucher);
+    bool IsSold(InAppPurchase product) =>
+        Kind == PackageType.NoAd ? Player.HasAd == 1 : Player.CheckPackagePurchased(Kind, product.voucher);
 }

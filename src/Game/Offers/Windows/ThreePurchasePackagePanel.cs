@@ -5,7 +5,8 @@ public sealed class ThreePurchasePackagePanel : BoardPanel<ThreePurchasePackageP
 {
     const int Purchases = 3;
 
-    public static bool IsDue => Player.UserPurchanseCount >= Purchases && !Player.UserHadReciviedThreePurchasePackage;
+    public static bool IsDue =>
+        Player.UserPurchanseCount >= Purchases && !Player.UserHadReciviedThreePurchasePackage;
 
     static RewardClaim Gift => new(Data.GetGlableDateValue("GiftRush_reward")) { ShowTop = true };
 
@@ -15,11 +16,13 @@ public sealed class ThreePurchasePackagePanel : BoardPanel<ThreePurchasePackageP
         Open();
     }
 
-    protected override Node Layout() => OfferBoard.Layout("offer_thanks", TextId.ThreePurchasesTitle, TextId.ThreePurchasesPitch);
+    protected override Node Layout() =>
+        OfferBoard.Layout("offer_thanks", TextId.ThreePurchasesTitle, TextId.ThreePurchasesPitch);
 
     protected override void Refresh()
     {
-        var button = Player.UserHadReciviedThreePurchasePackage ? DealButton.Done
+        var button =
+            Player.UserHadReciviedThreePurchasePackage ? DealButton.Done
             : IsDue ? DealButton.Claim(Claim)
             : DealButton.Locked($"{Player.UserPurchanseCount}/{Purchases}");
         Board.Show([new("Gift", TextId.YourReward, "gift_red", Gift, button)]);
@@ -28,5 +31,13 @@ public sealed class ThreePurchasePackagePanel : BoardPanel<ThreePurchasePackageP
     [PopUp(PopUpKey.ThreePurchasePackage)]
     static void FromMap(PopUpCall call) => Instance.InitPanel();
 
-    void Claim() => Close(() => RewardPanle.Show(Gift with { OnCredited = () => Player.UserHadReciviedThreePurchasePackage = true }));
+    void Claim() =>
+        Close(() =>
+            RewardPanle.Show(
+                Gift with
+                {
+                    OnCredited = () => Player.UserHadReciviedThreePurchasePackage = true,
+                }
+            )
+        );
 }

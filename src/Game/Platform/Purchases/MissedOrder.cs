@@ -43,14 +43,14 @@ static class MissedOrder
                 Credit(product.gem_Base);
                 break;
             // The purchase history, which every order joins, is all that a sign-in pack needs.
-case { voucher: >= Voucher.PaidSignInFirst and <= Voucher.PaidSignInLast }:
-break;
+            case { voucher: >= Voucher.PaidSignInFirst and <= Voucher.PaidSignInLast }:
+                break;
             case { UiType: Products.CandyRoomWindow }:
                 OpenCandyRoom(product);
                 break;
             case { UiType: Products.CableCarWindow }:
                 CableCar.Advance();
-Credit(product.gem_Base, openWorld: true);
+                Credit(product.gem_Base, openWorld: true);
                 break;
             case { voucher: Voucher.EndlessSilver or Voucher.EndlessGold }:
                 GrantEndlessCard(product);

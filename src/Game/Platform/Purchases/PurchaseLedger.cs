@@ -23,7 +23,7 @@ static class PurchaseLedger
     {
         Tools.ResourcesGet_Event(contents, "purchase", product.voucher);
         PlayerInfo.Instance.AddPurChaseHistoryDic(product, 1);
-PlayerInfo.Instance.UserPurchanseCount++;
+        PlayerInfo.Instance.UserPurchanseCount++;
     }
 
     /// <summary>The gold card, the beginner's offer and the beach party are owned by a record of their own.</summary>
@@ -35,7 +35,7 @@ PlayerInfo.Instance.UserPurchanseCount++;
             SDK_UserBehavior.Instance.SetUser_BuyGoldcard();
         }
         if (product.voucher == Voucher.Starter)
- PlayerInfo.Instance.NoviceState = NovicePackagePanel.Over;
+            PlayerInfo.Instance.NoviceState = NovicePackagePanel.Over;
         if (product.UiType == Products.BeachPartyWindow)
             PlayerInfo.Instance.AddBeachPartyPurchase(product.voucher);
     }

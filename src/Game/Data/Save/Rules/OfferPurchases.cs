@@ -24,7 +24,9 @@ static class OfferPurchases
             { UiType: 18 } => PackageType.Recommend,
             { UiType: 17 } => PackageType.ShopDiscount,
             { UiType: 16 } => PackageType.Exclusive,
-            { type: GemPackType } => PackageManager.Instance.PackageIsOpen(PackageType.DoubleGem) ? PackageType.DoubleGem : PackageType.None,
+            { type: GemPackType } => PackageManager.Instance.PackageIsOpen(PackageType.DoubleGem)
+                ? PackageType.DoubleGem
+                : PackageType.None,
             { UiType: 5, voucher: 220 } => PackageType.GrowthFund,
             { UiType: 5, voucher: 222 } => PackageType.BackGift,
             { UiType: 6, voucher: 123 or 124 } => PackageType.HolidayPackage1,
