@@ -35,6 +35,7 @@ public sealed class DesktopGame : IDisposable
             Loop = Own(new FrameLoop(Window, World));
             computer.Quitting += Loop.Stop;
             World.Scenes.Changed.Add(scene => Loop.AfterNextFrame(() => Log.Info($"Showing {scene}")));
+            Loop.AfterNextFrame(() => CodeWarmer.Start());
             GameBoot.Start(World);
         }
         catch

@@ -21,7 +21,8 @@ public sealed class Renderer : IDisposable
     /// <summary>Has bundles rasterised in the background as they are loaded, and freed as they are released.</summary>
     public Renderer FollowingBundles()
     {
-        world.BundleLoaded.Add(bundle => sprites.Prepare(world.Content.Sprites.InBundle(bundle)));
+        sprites.LookAhead = world.Content.Sprites;
+        world.BundleLoaded.Add(sprites.Prepare);
         world.BundleReleased.Add(sprites.Release);
         return this;
     }

@@ -7,9 +7,17 @@ internal sealed class SpriteCache : IDisposable
 {
     private const float LongestSide = 4096;
 
+    /// <summary>Backdrops are too large to be kept ready on a guess; they come with a scene, where a pause does not show.</summary>
+    private const float LargestPrepared = 1000 * 600;
+
     private readonly Dictionary<(Sprite Sprite, int Zoom), Lazy<SKImage>> images = [];
+    private readonly HashSet<string> preparedBundles = [];
     private readonly HashSet<Sprite> broken = [];
+    private Task background = Task.CompletedTask;
     private float scale = 1;
+
+    /// <summary>With a catalogue to look ahead in, sprites are rasterised in the background before they are needed.</summary>
+    public SpriteCatalog? LookAhead { get; set; }
 
     /// <summary>Moves in steps, so that dragging the window's edge does not redraw all art at every pixel.</summary>
     public float WindowScale
@@ -31,7 +39,7 @@ internal sealed class SpriteCache : IDisposable
             return null;
         try
         {
-            return Entry(
+            return Sharpest(
                 sprite,
                 enlargement switch
                 {
@@ -49,30 +57,37 @@ internal sealed class SpriteCache : IDisposable
         }
     }
 
-    public void Prepare(IEnumerable<Sprite> sprites)
+    public void Prepare(string bundle)
     {
-        var pending = sprites.Select(sprite => Entry(sprite, 1)).ToArray();
-        Task.Run(() => Array.ForEach(pending, RasteriseQuietly));
+        if (LookAhead is null || !preparedBundles.Add(bundle))
+            return;
+        foreach (
+            var sprite in LookAhead
+                .InBundle(bundle)
+                .Where(sprite => sprite.Size.X * sprite.Size.Y <= LargestPrepared)
+        )
+            if (!images.ContainsKey((sprite, 1)))
+                RasteriseLater(Add(sprite, 1));
     }
 
-    public void Release(string bundle) => Drop(sprite => sprite.Bundle == bundle);
+    public void Release(string bundle) => Drop(each => each == bundle);
 
     public void Dispose() => Drop(_ => true);
 
-    private static void RasteriseQuietly(Lazy<SKImage> image)
+    private Lazy<SKImage> Sharpest(Sprite sprite, int zoom)
     {
-        try
+        var waits = LookAhead is null || zoom == 1;
+        if (!images.TryGetValue((sprite, zoom), out var image))
         {
-            _ = image.Value;
+            image = Add(sprite, zoom);
+            if (!waits)
+                RasteriseLater(image);
+            Prepare(sprite.Bundle);
         }
-        catch (ContentException)
-        {
-            // The entry keeps the fault, which is logged on the game's thread if the sprite is ever shown.
-        }
-    }
 
-    private Lazy<SKImage> Entry(Sprite sprite, int zoom) =>
-        images.TryGetValue((sprite, zoom), out var image) ? image : Add(sprite, zoom);
+        // An enlarged sprite is a little soft for the frame or two until its sharp picture is ready.
+        return waits || image.IsValueCreated ? image : Sharpest(sprite, 1);
+    }
 
     private Lazy<SKImage> Add(Sprite sprite, int zoom)
     {
@@ -80,9 +95,21 @@ internal sealed class SpriteCache : IDisposable
         return images[(sprite, zoom)] = new Lazy<SKImage>(() => sprite.Rasterise(pixelScale));
     }
 
-    private void Drop(Func<Sprite, bool> which)
+    /// <summary>An entry keeps its fault, which is logged on the game's thread if the sprite is ever shown.</summary>
+    private void RasteriseLater(Lazy<SKImage> image)
     {
-        foreach (var (key, image) in images.Where(entry => which(entry.Key.Sprite)).ToArray())
+        // Held weakly, so that work for a window size that has since changed is mostly skipped.
+        var wanted = new WeakReference<Lazy<SKImage>>(image);
+        background = background.ContinueWith(
+            _ => wanted.TryGetTarget(out var entry) && entry.Value is not null,
+            TaskScheduler.Default
+        );
+    }
+
+    private void Drop(Func<string, bool> isBundle)
+    {
+        preparedBundles.RemoveWhere(bundle => isBundle(bundle));
+        foreach (var (key, image) in images.Where(entry => isBundle(entry.Key.Sprite.Bundle)).ToArray())
         {
             images.Remove(key);
             if (image.IsValueCreated)

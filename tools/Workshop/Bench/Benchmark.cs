@@ -13,6 +13,7 @@ internal sealed class Benchmark : IDisposable
 {
     private const int WarmUpFrames = 120;
     private const int Frames = 900;
+    private const int LevelFrames = 2400;
     private const int Trips = 50;
 
     /// <summary>Trips before memory is first read, in which the runtime is still compiling and growing its heaps.</summary>
@@ -29,6 +30,7 @@ internal sealed class Benchmark : IDisposable
     public Benchmark(GameSetup setup)
     {
         this.setup = setup;
+        CodeWarmer.Start().Wait();
         floor = new FloorScene(window, setup.Content);
     }
 
@@ -102,7 +104,8 @@ internal sealed class Benchmark : IDisposable
         });
         Travel(game, SceneName.GameShop);
         game.WaitUntil(() => GuestManager.Instance.mOnlineGuest.Count == 4);
-        var kitchen = Measure(() => new AutoPlayer(game).PlayUntil(() => Panels.Instance.Top is not null));
+        var end = Time.Frame + LevelFrames;
+        var kitchen = Measure(() => new AutoPlayer(game).PlayUntil(() => Time.Frame > end));
         var (settled, resident) = MemoryOverTrips(game, frame);
         Race[] both = [map, kitchen];
         return

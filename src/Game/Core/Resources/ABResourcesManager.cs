@@ -9,16 +9,19 @@ public sealed class ABResourcesManager
     const string MapCommon = "mapcommon";
     const string ShopCommon = "shopcommon";
 
+    static readonly string[] Everywhere = ["items", "effects", "chef"];
+
     public static ABResourcesManager Instance => World.Current.Get<ABResourcesManager>();
 
     static ABManager Bundles => ABManager.Instance;
 
-    public void OnShopEnter(int shoplevel) => Bundles.Load(ShopCommon, "guest", KitchenBundle(shoplevel));
+    public void OnShopEnter(int shoplevel) =>
+        Bundles.Load([KitchenBundle(shoplevel), ShopCommon, "guest", .. Everywhere]);
 
     public void OnShopExit(int shopLevel) => Bundles.Unload(ShopCommon, KitchenBundle(shopLevel));
 
     public void OnWorldEnter(int worldid) =>
-        Bundles.Load(MapCommon, "activity", "package", "shoplvtitle", WorldBundle(worldid));
+        Bundles.Load([WorldBundle(worldid), MapCommon, .. Everywhere, "activity", "package"]);
 
     public void OnExitWorld(int worldid) => Bundles.Unload(MapCommon, WorldBundle(worldid));
 
