@@ -68,7 +68,7 @@ public static partial class Play
             PlayerInfo.Instance.AddGuideAchievement(lesson);
     }
 
-    private static void WinEverythingBefore(int kitchen, int level, int order)
+    public static void WinEverythingBefore(int kitchen, int level, int order)
     {
         var (data, player, world) = (GameData.Instance, PlayerInfo.Instance, GameManager.Instance.WorldId);
         if (level > 1)

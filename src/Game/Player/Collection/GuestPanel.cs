@@ -48,6 +48,10 @@ public sealed partial class GuestPanel : Panel<GuestPanel>
     void Invite()
     {
         Player.AddGuestSkinList(picked.id);
+        // The look that was just chosen is the first through the door, and not one that it replaces.
+        foreach (var look in Guests.Where(guest => guest.Guest_groud == picked.Guest_groud))
+            Player.RemoveGuestNewList(look.id);
+        Player.AddGuestNewList(picked.id);
         SoundManager.Instance.PlayInterfaceSound(picked.happy_sound);
         Figure.Play("shangcai").Queue("stand1", loop: true);
         Refresh();

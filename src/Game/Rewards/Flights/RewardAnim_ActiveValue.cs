@@ -1,6 +1,6 @@
 namespace SkilletStreet.Rewards.Flights;
 
-/// <summary>The star that collects activity points and counts them up.</summary>
+/// <summary>The star that collects activity points and counts them up. It lies over the task panel's own.</summary>
 sealed class RewardAnim_ActiveValue : Component
 {
     int shown;
@@ -9,7 +9,7 @@ sealed class RewardAnim_ActiveValue : Component
         Ui.Icon("ActiveValue", 140, $"item_{ItemId.ActivityPoints}")
             .With(Ui.Caption("Activity_ScoreTxt", "", 120, 50, 42).At(0, -6))
             .With<RewardAnim_ActiveValue>()
-            .At(-560, 290)
+            .At(-490, 278)
             .Hidden();
 
     public void Init(int points)

@@ -1,0 +1,89 @@
+using SkilletStreet.Tests.Results;
+using SkilletStreet.Workshop;
+
+namespace SkilletStreet.Tests.Player;
+
+public sealed class AchievementTests
+{
+    static PlayerInfo Player => PlayerInfo.Instance;
+    static TaskManager Achievements => TaskManager.Instance;
+
+    [Fact]
+    public void OneIsEarnedByPlayAnnouncedOnTheMapAndClaimed()
+    {
+        var game = Endings.Enter(10, () => Achievements.CheckAchievement(AchievementKind.Wins, -1, 9)).Win();
+        Assert.All(
+            [AchievementKind.HappyCustomers, AchievementKind.Tips, AchievementKind.CoinsEarned, AchievementKind.Dishes, AchievementKind.WinsInARow, AchievementKind.WorldKeys],
+            kind => Assert.True(ProgressOf(kind) > 0, $"Nothing counted for kind {kind}")
+        );
+        Assert.Equal(9 * 3 + 1, Achievements.GoalOf(Steps(AchievementKind.KitchenStars).ElementAt(1)).Progress);
+
+        game.Choose(Endings.Continue);
+        GameManager.Instance.Que_GameShowPopView.Clear();
+        game.Do("AchievementHint//Btn_Go");
+        int gems = Player.PlayerGem;
+        game.Do("Achievement1//Btn_Claim");
+
+        Assert.Equal(gems + 2, Player.PlayerGem);
+        Assert.Equal("10/75", game.TextOf("Achievement1//Bar"));
+        Assert.False(game.Shows("Tab1/RedPoint"));
+        game.Back().Wait(2);
+        Assert.NotNull(ShopInfoPanel.Shown);
+    }
+
+    [Fact]
+    public void StepsReachedTogetherAreClaimedInTurnFromTheTabThatHasThem()
+    {
+        var game = Routine.OnMap(1, 10);
+        Achievements.CheckAchievement(AchievementKind.FullKitchens, -1, 9);
+        game.ComeBack(TimeSpan.Zero);
+        int gems = Player.PlayerGem;
+
+        game.OpenMenu("Btn_Achievement").Do("Btn_Claim").Do("Btn_Claim").Do("Btn_Claim");
+
+        Assert.Equal(gems + 17, Player.PlayerGem);
+        Assert.False(game.Shows("Btn_Claim") || game.Shows("Tab2/RedPoint"));
+        Assert.Equal("3/90", game.TextOf("Cabinet/Bar"));
+    }
+
+    [Fact]
+    public void ABrokenRunLosesItsProgressButNotTheStepsThatItReached()
+    {
+        Play.Map();
+
+        Achievements.CheckAchievement(AchievementKind.NoBurn, -1, 20);
+        Achievements.CheckAchievement(AchievementKind.NoBurn, -1, 0);
+
+        Assert.Equal([15, 0, 0], Steps(AchievementKind.NoBurn).Select(step => Achievements.GoalOf(step).Progress));
+    }
+
+    [Fact]
+    public void ADeedCountsOnlyWhereItsSubjectIsAskedFor()
+    {
+        Play.Map();
+
+        foreach (int length in new[] { 3, 5, 4 })
+            Achievements.CheckAchievement(AchievementKind.Combos, length, 1);
+
+        Assert.Equal([3, 1], Steps(AchievementKind.Combos).Where(step => step.orde == 1).Select(step => Achievements.GoalOf(step).Progress));
+    }
+
+    [Fact]
+    public void EachDayCountsOnceAndEndsTheDaysRunOfWins()
+    {
+        var game = Routine.OnMap();
+        (Player.DayContinuousWin, Player.DayWinDateTime) = (4, "04/05/2027 00:00:00");
+        Achievements.CheckAchievement(AchievementKind.WinsToday, -1, 4);
+
+        game.Step();
+        game.Restart(TimeSpan.FromDays(1)).EnterGame().Restart().EnterGame();
+        Assert.Equal((2, 0), (ProgressOf(AchievementKind.DaysInARow), ProgressOf(AchievementKind.WinsToday)));
+
+        game.ComeBack(TimeSpan.FromDays(2));
+        Assert.Equal(1, ProgressOf(AchievementKind.DaysInARow));
+    }
+
+    static IEnumerable<Achievement> Steps(int kind) => GameData.Instance.GetAchievements.Where(step => step.type == kind);
+
+    static int ProgressOf(int kind) => Achievements.GoalOf(Steps(kind).First()).Progress;
+}

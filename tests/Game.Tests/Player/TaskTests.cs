@@ -1,0 +1,217 @@
+using SkilletStreet.Tests.Results;
+using SkilletStreet.Workshop;
+
+namespace SkilletStreet.Tests.Player;
+
+public sealed class TaskTests
+{
+    const int WinTwo = 2101;
+    const int ServeDishes = 2102;
+    const int Upgrade = 2104;
+    const int UseCandy = 2108;
+    const int WinThreeInARow = 2201;
+    const int UseAnyBooster = 2206;
+    const int UsePan = 2208;
+
+    static PlayerInfo Player => PlayerInfo.Instance;
+    static DaliyTaskManager Tasks => DaliyTaskManager.Instance;
+    static int Points => Player.GetPropNum(ItemId.ActivityPoints);
+
+    [Fact]
+    public void ATaskIsFinishedByPlayAndClaimedWhenThePanelPopsUp()
+    {
+        var game = Routine.OnMap(1, 12);
+        Routine.Deal(WinTwo, ServeDishes, WinThreeInARow);
+        Player.SetDaliyTaskProgess(WinTwo, 1);
+
+        game.Do("Btn_DaliyTask", "Group1//Task1//Btn_Go").Choose("Begin").WaitForLoading();
+        game.WaitUntil(() => ShopManager.Current is not null && Panels.Instance.Top is null);
+        game.Win().Choose(Endings.Continue);
+        Assert.Contains(PopUpKey.DailyTasks, GameManager.Instance.Que_GameShowPopView);
+        GameManager.Instance.Que_GameShowPopView.Clear();
+        GameManager.Instance.Que_GameShowPopView.Enqueue(PopUpKey.DailyTasks);
+        game.WaitFor("Group1//Task1//Btn_Claim");
+
+        int coins = Player.PlayerGold;
+        game.Do("Group1//Task1//Btn_Claim");
+        Assert.Equal((coins + 50, 10), (Player.PlayerGold, Points));
+        Assert.False(game.Shows("Group1//Task1//Btn_Claim"));
+        Assert.True(Player.GetDaliyTaskProgessBy(ServeDishes) > 0);
+        Assert.Equal("1/3", game.TextOf("Group2//Task1//Bar"));
+
+        game.Back().Wait(1.5f);
+        Assert.NotNull(Panels.Instance.Top);
+        Assert.Null(DailyMissionPanel.Shown);
+    }
+
+    [Fact]
+    public void GoLeadsToTheUpgradesAndComesBackIfNothingWasDoneThere()
+    {
+        var game = Routine.OnMap();
+        Routine.Deal(Upgrade);
+
+        game.Do("Btn_DaliyTask", "Btn_Go");
+        Assert.Equal(ShopInfoPanel.FoodsTab, ShopInfoPanel.Shown?.panelType);
+        game.Do("ShopInfoPanel//Btn_Close");
+        Assert.NotNull(DailyMissionPanel.Shown);
+    }
+
+    [Theory]
+    [InlineData("restart")]
+    [InlineData("background")]
+    [InlineData("midnight")]
+    public void ANewDayBringsNewTasks(string passing)
+    {
+        var game = Routine.OnMap(date: Routine.Monday.Date.AddDays(1).AddMinutes(-1));
+        FinishAll();
+        game.Do("Btn_DaliyTask", "Btn_Claim");
+
+        _ = passing switch
+        {
+            "restart" => game.ComeBack(TimeSpan.FromHours(1)).Do("Btn_DaliyTask"),
+            "background" => game.Minimise(TimeSpan.FromHours(1)).Wait(2),
+            _ => game.Wait(Tasks.DownTimeInterval + 2),
+        };
+
+        Assert.Equal(6, TaskGoals.Today.Count);
+        Assert.Empty(Player.DaliyTaskRecivedRewardList);
+        Assert.All(TaskGoals.Today, task => Assert.Equal(task.type == TaskKind.Visits, TaskGoals.Of(task).CanClaim));
+        Assert.False(game.Shows("Tasks//Taken"));
+        Assert.Equal(10, Points);
+    }
+
+    [Fact]
+    public void TheSameDayKeepsItsTasksAcrossARestart()
+    {
+        var game = Routine.OnMap();
+        var dealt = TaskGoals.Today.ConvertAll(task => task.id);
+
+        game.ComeBack(TimeSpan.FromHours(3));
+
+        Assert.Equal(dealt, TaskGoals.Today.Select(task => task.id));
+    }
+
+    [Fact]
+    public void EveryDrawIsThreeAndThreeOfDifferentKindsThatThePlayerCanDo()
+    {
+        Play.Map(1, 12);
+        for (int day = 0; day < 200; day++)
+        {
+            Tasks.RefreshDaliyTaskByNextDay();
+            var today = TaskGoals.Today;
+            Assert.Equal([1, 1, 1, 2, 2, 2], today.Select(task => task.Group));
+            Assert.Distinct(today.Select(task => task.type));
+            Assert.DoesNotContain(today, task => task.type is TaskKind.EndlessRuns or TaskKind.FreeCandy);
+        }
+    }
+
+    [Fact]
+    public void NothingCountsBeforeTheTasksUnlockOrInAHolidayLevel()
+    {
+        Play.Map(1, 5);
+        Tasks.TriggerDaliyTask(TaskKind.Wins, 1);
+        Assert.Empty(Player.DaliyTaskProgessDic);
+
+        Play.Map(1, 12);
+        Routine.Deal(WinTwo);
+        GameManager.Instance.AddSingleGameType(GameActivityType.Holiday);
+        Tasks.TriggerDaliyTask(TaskKind.Wins, 1);
+        Assert.Equal(0, Player.GetDaliyTaskProgessBy(WinTwo));
+    }
+
+    [Fact]
+    public void ABoosterCountsForAnyBoosterAndForItselfOnly()
+    {
+        Play.Level(1, 15, 1, new LevelSetup { Boosters = [ItemId.Thermostat], Prepare = () => Routine.Deal(UseCandy, UseAnyBooster, UsePan) });
+
+        Assert.Equal([0, 1, 1], Player.DaliyTaskProgessDic.Values);
+    }
+
+    [Theory]
+    [InlineData(2, 0)]
+    [InlineData(3, 3)]
+    public void ALossEndsARunOfWinsUnlessItsTaskIsFinished(int wins, int left)
+    {
+        var game = Endings.Enter(
+            Endings.NoLeaving,
+            () =>
+            {
+                Routine.Deal(WinThreeInARow);
+                Tasks.TriggerDaliyTask(TaskKind.WinsInARow, wins);
+            }
+        );
+
+        game.Lose();
+
+        Assert.Equal(left, Player.GetDaliyTaskProgessBy(WinThreeInARow));
+    }
+
+    [Fact]
+    public void AWeekOfPerfectDaysPaysEveryGiftAndMondayStartsAfresh()
+    {
+        var game = Routine.OnMap();
+        for (int day = 1; day <= 7; day++)
+        {
+            DoEverything(game);
+            Assert.Equal((day * 90, $"{day}/7"), (Points, game.TextOf("PerfectDays/Bar")));
+            if (day < 7)
+                game.ComeBack(TimeSpan.FromDays(1));
+        }
+        int gems = Player.PlayerGem;
+
+        for (int gift = 1; gift <= 5; gift++)
+            game.Do($"Week//Gift{gift}", "Btn_Reward");
+        game.Do("PerfectDays/Gift", "Btn_Reward");
+        Assert.Equal(gems + 55, Player.PlayerGem);
+        Assert.False(TaskGoals.AnyWaits);
+
+        game.Minimise(TimeSpan.FromDays(1)).Wait(1);
+        Assert.Null(DailyMissionPanel.Shown);
+        Assert.Equal((0, 0), (Points, PerfectDays.Gift.Progress));
+        Assert.DoesNotContain(TaskGoals.Week.Append(PerfectDays.Gift), gift => gift.IsTaken);
+    }
+
+    [Fact]
+    public void AMissedDayEndsThePerfectRunButKeepsThePoints()
+    {
+        var game = Routine.OnMap();
+        DoEverything(game);
+
+        game.ComeBack(TimeSpan.FromDays(2));
+
+        Assert.Equal((90, 0), (Points, PerfectDays.Gift.Progress));
+    }
+
+    [Fact]
+    public void AGiftOnlyShowsItsContentsUntilEarnedAndOneOpenedAcrossMidnightSparesTheNextDays()
+    {
+        var game = Routine.OnMap().Do("Btn_DaliyTask", "Group1//Gift");
+        Assert.True(game.Shows("AwardTips"));
+        Assert.Null(RecivePackageAwardPanel.Shown);
+        FinishAll();
+        game.Back().Wait(1);
+        game.Do("Btn_DaliyTask", "Group1//Btn_Claim", "Group1//Btn_Claim", "Group1//Btn_Claim");
+
+        game.Choose("Group1//Gift").WaitFor("Btn_Reward").Minimise(TimeSpan.FromDays(1));
+        game.Do("Btn_Reward");
+
+        Assert.False(TaskGoals.GroupGift(TaskGoals.FirstGroup).IsTaken);
+    }
+
+    internal static void FinishAll()
+    {
+        foreach (var task in TaskGoals.Today)
+            Tasks.TriggerDaliyTask(task.type, task.target_Arg2);
+    }
+
+    static void DoEverything(GameDriver game)
+    {
+        FinishAll();
+        game.Do("Btn_DaliyTask");
+        while (game.Shows("Btn_Claim"))
+            game.Do("Btn_Claim");
+        Assert.Equal(1, Player.DaliyTaskRewardAllState);
+        game.Do("Group1//Gift", "Btn_Reward").Do("Group2//Gift", "Btn_Reward");
+        Assert.Equal(2, Player.DaliyTaskRewardAllState);
+    }
+}
