@@ -11,13 +11,14 @@ public sealed class AchievementTests
     [Fact]
     public void OneIsEarnedByPlayAnnouncedOnTheMapAndClaimed()
     {
-        var game = Endings.Enter(10, () => Achievements.CheckAchievement(AchievementKind.Wins, -1, 9)).Win();
+        var game = Endings.Enter(12, () => Achievements.CheckAchievement(AchievementKind.Wins, -1, 9)).Win();
         Assert.All(
             [AchievementKind.HappyCustomers, AchievementKind.Tips, AchievementKind.CoinsEarned, AchievementKind.Dishes, AchievementKind.WinsInARow, AchievementKind.WorldKeys],
             kind => Assert.True(ProgressOf(kind) > 0, $"Nothing counted for kind {kind}")
         );
-        Assert.Equal(9 * 3 + 1, Achievements.GoalOf(Steps(AchievementKind.KitchenStars).ElementAt(1)).Progress);
+        Assert.Equal(11 * 3 + 1, Achievements.GoalOf(Steps(AchievementKind.KitchenStars).ElementAt(1)).Progress);
 
+        GameManager.Instance.IsFirstEnterGame = false;
         game.Choose(Endings.Continue);
         GameManager.Instance.Que_GameShowPopView.Clear();
         game.Do("AchievementHint//Btn_Go");

@@ -19,7 +19,6 @@ internal sealed class PlayerShots : IShotSet
                         .Tap("Track//Gift5")
                         .Wait(0.6f)
             ),
-            new("player-tasks-claim", setup => On(setup, HalfDoneTasks).Tap("Btn_DaliyTask").Wait(1).Tap("Btn_Claim").Wait(0.7f)),
             .. Enumerable
                 .Range(1, 3)
                 .Select(tab => new Shot(

@@ -31,7 +31,7 @@ public sealed record PopUpRule(PopUpTimes Times)
             [PopUpKey.PiggyBank] = new(Win) { HandsOn = false },
             [PopUpKey.Rate] = new(Win),
             [PopUpKey.Follow] = new(Win),
-            [PopUpKey.AchievementHint] = new(Win) { HandsOn = false },
+            [PopUpKey.AchievementHint] = new(Win),
             [PopUpKey.RestaurantGift] = new(Win),
             [PopUpKey.CableCar] = new(Any) { HandsOn = false },
             [PopUpKey.BackGift] = new(Start) { IsGift = true, HandsOn = false },
