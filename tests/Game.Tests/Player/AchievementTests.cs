@@ -13,10 +13,20 @@ public sealed class AchievementTests
     {
         var game = Endings.Enter(12, () => Achievements.CheckAchievement(AchievementKind.Wins, -1, 9)).Win();
         Assert.All(
-            [AchievementKind.HappyCustomers, AchievementKind.Tips, AchievementKind.CoinsEarned, AchievementKind.Dishes, AchievementKind.WinsInARow, AchievementKind.WorldKeys],
+            [
+                AchievementKind.HappyCustomers,
+                AchievementKind.Tips,
+                AchievementKind.CoinsEarned,
+                AchievementKind.Dishes,
+                AchievementKind.WinsInARow,
+                AchievementKind.WorldKeys,
+            ],
             kind => Assert.True(ProgressOf(kind) > 0, $"Nothing counted for kind {kind}")
         );
-        Assert.Equal(11 * 3 + 1, Achievements.GoalOf(Steps(AchievementKind.KitchenStars).ElementAt(1)).Progress);
+        Assert.Equal(
+            11 * 3 + 1,
+            Achievements.GoalOf(Steps(AchievementKind.KitchenStars).ElementAt(1)).Progress
+        );
 
         GameManager.Instance.IsFirstEnterGame = false;
         game.Choose(Endings.Continue);
@@ -55,7 +65,10 @@ public sealed class AchievementTests
         Achievements.CheckAchievement(AchievementKind.NoBurn, -1, 20);
         Achievements.CheckAchievement(AchievementKind.NoBurn, -1, 0);
 
-        Assert.Equal([15, 0, 0], Steps(AchievementKind.NoBurn).Select(step => Achievements.GoalOf(step).Progress));
+        Assert.Equal(
+            [15, 0, 0],
+            Steps(AchievementKind.NoBurn).Select(step => Achievements.GoalOf(step).Progress)
+        );
     }
 
     [Fact]
@@ -66,7 +79,12 @@ public sealed class AchievementTests
         foreach (int length in new[] { 3, 5, 4 })
             Achievements.CheckAchievement(AchievementKind.Combos, length, 1);
 
-        Assert.Equal([3, 1], Steps(AchievementKind.Combos).Where(step => step.orde == 1).Select(step => Achievements.GoalOf(step).Progress));
+        Assert.Equal(
+            [3, 1],
+            Steps(AchievementKind.Combos)
+                .Where(step => step.orde == 1)
+                .Select(step => Achievements.GoalOf(step).Progress)
+        );
     }
 
     [Fact]
@@ -84,7 +102,8 @@ public sealed class AchievementTests
         Assert.Equal(1, ProgressOf(AchievementKind.DaysInARow));
     }
 
-    static IEnumerable<Achievement> Steps(int kind) => GameData.Instance.GetAchievements.Where(step => step.type == kind);
+    static IEnumerable<Achievement> Steps(int kind) =>
+        GameData.Instance.GetAchievements.Where(step => step.type == kind);
 
     static int ProgressOf(int kind) => Achievements.GoalOf(Steps(kind).First()).Progress;
 }

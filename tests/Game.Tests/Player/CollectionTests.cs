@@ -26,7 +26,8 @@ public sealed class CollectionTests
         HashSet<int> seen = [];
         game.Do("Shop2").Choose("Begin").WaitForLoading();
         game.WaitUntil(() => ShopManager.Current is not null && Panels.Instance.Top is null);
-        game.Stepped += () => seen.UnionWith(Scenes.Root.GetAllBelow<GuestCtrl>().Select(guest => guest.mGuestID));
+        game.Stepped += () =>
+            seen.UnionWith(Scenes.Root.GetAllBelow<GuestCtrl>().Select(guest => guest.mGuestID));
         new AutoPlayer(game).PlayOut();
         Assert.Contains(CountTheo, seen);
         Assert.DoesNotContain(Theo, seen);

@@ -52,7 +52,13 @@ public sealed class GoalClaimTests
             "Btn_Recive",
             "Btn_Reward"
         ),
-        ["rating"] = Case(game => game.OpenMenu("Btn_Setting").Do("Btn_Rate"), gems: 10, () => !Player.Rate, "Buttons/Btn_Rate", "Btn_Reward"),
+        ["rating"] = Case(
+            game => game.OpenMenu("Btn_Setting").Do("Btn_Rate"),
+            gems: 10,
+            () => !Player.Rate,
+            "Buttons/Btn_Rate",
+            "Btn_Reward"
+        ),
     };
 
     public static TheoryData<string> Names => [.. Claims.Keys];
@@ -61,7 +67,8 @@ public sealed class GoalClaimTests
 
     [Theory]
     [MemberData(nameof(Names))]
-    public void IsPaidOnceOrStillClaimableWheneverTheGameStops(string name) => ClaimSafety.Verify(Claims[name]);
+    public void IsPaidOnceOrStillClaimableWheneverTheGameStops(string name) =>
+        ClaimSafety.Verify(Claims[name]);
 
     static ClaimCase Case(Action<GameDriver> reach, int gems, Func<bool> isOpen, params string[] taps) =>
         new()

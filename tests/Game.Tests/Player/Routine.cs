@@ -14,7 +14,10 @@ static class Routine
     /// <summary>By default far enough for every goal and the whole collection to be open.</summary>
     public static GameDriver OnMap(int kitchen = 2, int level = 5, DateTime? date = null)
     {
-        var host = new HostOptions { Settings = new() { RateUrl = Page, SocialPageUrl = Page } };
+        var host = new HostOptions
+        {
+            Settings = new() { RateUrl = Page, SocialPageUrl = Page },
+        };
         var game = new GameDriver(new GameSetup { Date = date ?? Monday, Host = host }).Launch().EnterGame();
         Play.WinEverythingBefore(kitchen, level, order: 1);
         PlayerInfo.Instance.RestShopState();

@@ -19,7 +19,10 @@ public sealed class SettingsTests
 
         game.Restart().EnterGame().ClearMap().OpenMenu("Btn_Setting");
 
-        Assert.Equal((false, 0f, false, false), (Game.GameMusicIsOn, Game.GameMusicVolume, Game.GameEffectIsOn, Game.GameShockIsOn));
+        Assert.Equal(
+            (false, 0f, false, false),
+            (Game.GameMusicIsOn, Game.GameMusicVolume, Game.GameEffectIsOn, Game.GameShockIsOn)
+        );
         Assert.Equal((LanguageType.French, 3), (Game.languageType, Game.DropLitterType));
         Assert.True(game.Shows("Music/Switch/Off") && game.Shows("French/On"));
     }
@@ -32,7 +35,11 @@ public sealed class SettingsTests
     public void NoEnglishIsLeftAfterSwitchingNotEvenInAPanelSeenBefore(string opener)
     {
         var game = Routine.OnMap().Do(opener).ClearMap().OpenMenu("Btn_Setting");
-        var english = GameData.Instance.GetJsonTable<LanguageInfo>().Where(text => text.english != text.chinese).Select(text => text.english).ToHashSet();
+        var english = GameData
+            .Instance.GetJsonTable<LanguageInfo>()
+            .Where(text => text.english != text.chinese)
+            .Select(text => text.english)
+            .ToHashSet();
 
         game.Do("Languages/Chinese");
         Assert.DoesNotContain(Texts(), english.Contains);
@@ -143,5 +150,6 @@ public sealed class SettingsTests
 
     static GameDriver Open() => Routine.OnMap().OpenMenu("Btn_Setting");
 
-    static void AssertSays(GameDriver game, int text) => Assert.True(game.ShowsText(GameData.Instance.GetLanguage(text)));
+    static void AssertSays(GameDriver game, int text) =>
+        Assert.True(game.ShowsText(GameData.Instance.GetLanguage(text)));
 }

@@ -37,7 +37,10 @@ public sealed class SignInTests
 
         game.ComeBack(Day * 3).OpenMenu("Btn_Sign").Do("Btn_Recive", "Btn_Double", "One_Button/Btn_Reward");
 
-        Assert.Equal((1, 2, coins + 200), (Player.RetentionCount, Player.RetentionAccumulation, Player.PlayerGold));
+        Assert.Equal(
+            (1, 2, coins + 200),
+            (Player.RetentionCount, Player.RetentionAccumulation, Player.PlayerGold)
+        );
     }
 
     [Fact]

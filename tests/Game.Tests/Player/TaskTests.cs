@@ -75,7 +75,10 @@ public sealed class TaskTests
 
         Assert.Equal(6, TaskGoals.Today.Count);
         Assert.Empty(Player.DaliyTaskRecivedRewardList);
-        Assert.All(TaskGoals.Today, task => Assert.Equal(task.type == TaskKind.Visits, TaskGoals.Of(task).CanClaim));
+        Assert.All(
+            TaskGoals.Today,
+            task => Assert.Equal(task.type == TaskKind.Visits, TaskGoals.Of(task).CanClaim)
+        );
         Assert.False(game.Shows("Tasks//Taken"));
         Assert.Equal(10, Points);
     }
@@ -122,7 +125,16 @@ public sealed class TaskTests
     [Fact]
     public void ABoosterCountsForAnyBoosterAndForItselfOnly()
     {
-        Play.Level(1, 15, 1, new LevelSetup { Boosters = [ItemId.Thermostat], Prepare = () => Routine.Deal(UseCandy, UseAnyBooster, UsePan) });
+        Play.Level(
+            1,
+            15,
+            1,
+            new LevelSetup
+            {
+                Boosters = [ItemId.Thermostat],
+                Prepare = () => Routine.Deal(UseCandy, UseAnyBooster, UsePan),
+            }
+        );
 
         Assert.Equal([0, 1, 1], Player.DaliyTaskProgessDic.Values);
     }

@@ -15,7 +15,10 @@ public sealed class GoalsCheck : IContentCheck
             player.RestDaliyTaskRecivedRewardList();
             player.AddDaliyTaskRecivedReward(task.id);
             bool countsFirst = player.GetDaliyTaskRewardGroupCount(TaskGoals.FirstGroup) == 1;
-            if (countsFirst != (task.Group == TaskGoals.FirstGroup) || player.GetDaliyTaskRewardGroupCount(TaskGoals.SecondGroup) != 1)
+            if (
+                countsFirst != (task.Group == TaskGoals.FirstGroup)
+                || player.GetDaliyTaskRewardGroupCount(TaskGoals.SecondGroup) != 1
+            )
                 yield return $"task {task.id} has an id outside the range of group {task.Group}";
         }
     }
@@ -39,7 +42,8 @@ public sealed class GoalsCheck : IContentCheck
         select $"achievement {step.num} cannot be reached as it is written";
 
     static bool NamesNoDish(Achievement step) =>
-        step.type == AchievementKind.Dishes && Cell.Ints(step.target_Arg1).Any(dish => Data.GetFoodDataBy(dish) is null);
+        step.type == AchievementKind.Dishes
+        && Cell.Ints(step.target_Arg1).Any(dish => Data.GetFoodDataBy(dish) is null);
 
     static int MostPossible(Achievement step) =>
         (step.type, Cell.Ints(step.target_Arg1)) switch

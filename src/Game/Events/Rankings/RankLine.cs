@@ -18,7 +18,8 @@ sealed class RankLine : Component
                 Ui.Icon("Medal", 80).Anchored(Side.Left).At(56, 2),
                 Ui.Label("txt_LV", "", 80, 64, 44).Anchored(Side.Left).At(56, 2),
                 Portrait.Layout(84).Anchored(Side.Left).At(148, 2),
-                Ui.Label("txt_Name", "", nameWidth, 56, 38, Side.Left).Set<Label>(label => label.RichText = false)
+                Ui.Label("txt_Name", "", nameWidth, 56, 38, Side.Left)
+                    .Set<Label>(label => label.RichText = false)
                     .Anchored(Side.Left)
                     .At(NameLeft + nameWidth / 2, 2)
             )
