@@ -104,7 +104,7 @@ public sealed partial class GameManager
         SceneName.GetHolidaySceneName is { Length: > 0 } name && CheckScene(name);
 
     /// <summary>The world map or the holiday map is on screen.</summary>
-    public bool IsOnAnyMap => CheckMainScene() || CheckHolidayScene();
+    public bool IsOnAnyMap => CheckMainScene() || CheckScene(SceneName.HolidayScenes);
 
     /// <summary>A level of any mode is on screen.</summary>
     public bool CheckPlayGame() => Scenes.CurrentName.Contains("004-Game", StringComparison.Ordinal);

@@ -12,6 +12,8 @@ public sealed partial class GameData
     public IReadOnlyList<Holiday_Exchange> Getholiday_Exchange => tables.Rows<Holiday_Exchange>();
     public IReadOnlyList<Holiday_SignData> Getholiday_SignDatas => tables.Rows<Holiday_SignData>();
 
+    public IReadOnlyList<Holiday_Dice_Rote> GetHoliday_Dice_Rotes => tables.Rows<Holiday_Dice_Rote>();
+
     public Holiday_Dice_Rote? GetLastHoliday_Dice_Rote => tables.Rows<Holiday_Dice_Rote>().LastOrDefault();
 
     public Activity_Month? GetActivity_MonthByType(int type) =>

@@ -106,7 +106,7 @@ sealed class LevelVerdict(ShopManager level)
         }
         TaskManager.Instance.CheckAchievement(AchievementKind.Wins, -1, 1);
         // TODO wire CarChallengeWinPanel: Instance.Init() when Game.GameType_Carchange
-        // TODO wire Holiday_FiveStep_GameWinPanel: Instance.InitPanel() when Game.GameType_Holiday (every holiday has FallbackLevelType 2 or 3)
+        if (Game.GameType_Holiday) HolidayLevel.Win();
         if (!LevelRecords.IsEventLevel)
             WinStoryOrder();
     }

@@ -39,7 +39,7 @@ static class MapVisit
             HolidayManager.Instance.holidayData,
             SoundName.HolidayMapMusic
         );
-        // TODO wire Holiday_FiveStep_Map: Instance.Init(false) when HolidayManager.Instance.FallbackLevelType is 2 or 3; HolidayStepItemController.Instance.Init() when it is 1
+        HolidayScene.Begin();
     }
 
     public static void Report()

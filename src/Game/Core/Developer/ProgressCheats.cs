@@ -54,6 +54,6 @@ static class ProgressCheats
         ActivityManager.Instance.RefreshAll();
         Map.Shown?.InitMapShop();
         MainMenuPanel.Shown?.RefreshIcons();
-        // TODO wire Holiday_FiveStep_Map: on the holiday map, Init(true) for HolidayManager.FallbackLevelType 2, Init(false) for 3, else MainMenuPanel.RefreshHolidayLevelNum().
+        Holiday_FiveStep_Map.Shown?.Init();
     }
 }

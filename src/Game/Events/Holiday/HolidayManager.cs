@@ -26,6 +26,8 @@ public sealed class HolidayManager : EventService
 
     /// <summary>The kind of map: 1 is the dice board, 2 and 3 the five-step path.</summary>
     public int FallbackLevelType { get; private set; }
+    public bool HasDiceBoard => FallbackLevelType == 1;
+
     public HolidayShopResultType HolidayShopResultType { get; set; }
     public bool Holiday_UnLock { get; private set; }
     public bool ShowHolidayRedPoint { get; set; } = true;

@@ -3,9 +3,9 @@ namespace SkilletStreet.Events;
 /// <summary>Ties a holiday kitchen's saved progress to one year's holiday, and wipes it afterwards.</summary>
 static class HolidayProgress
 {
-    const int Halloween = 301;
-    const int Christmas = 302;
-    const int Valentines = 303;
+    public const int Halloween = 301;
+    public const int Christmas = 302;
+    public const int Valentines = 303;
 
     // Without the year, a player who stays away from one holiday to the next would keep a finished map.
     static readonly SavedMap<int, int> YearOfProgress = Saved.Account.Map<int, int>("HOLIDAYYEARDIC");

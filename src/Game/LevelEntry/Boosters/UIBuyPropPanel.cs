@@ -106,7 +106,7 @@ public sealed partial class UIBuyPropPanel : Panel<UIBuyPropPanel>
                 // TODO wire CarChallengePanel: Instance.FreshCarChallengePropController()
                 break;
             case ReferenceType.HolidayStartLevel_Halloween or ReferenceType.HolidayStartLevel_Christmas:
-                // TODO wire Holiday_FiveStep_StartLevelPanel: Instance.ShowPopView() when HolidayManager.Instance.FallbackLevelType is 2 or 3, else HolidayStartLevelPanel.Instance.ShowPopView()
+                HolidayLevel.StartPanel.ShowPopView();
                 break;
         }
     }

@@ -164,7 +164,7 @@ public sealed partial class PhysicalPanel : Panel<PhysicalPanel>
     {
         if (IsOnMap)
             return;
-        // TODO wire Holiday_FiveStep_GameLosePanel: Instance.ShowPopView() and return when mode is Holiday and HolidayManager.Instance.FallbackLevelType is 2 or 3
+        if (mode == GameActivityType.Holiday) { HolidayLevel.ShowLossAgain(); return; }
         // TODO wire CarChallengExitPanel: Instance.ShowPopView() and return when mode is CarChallenge
         GameLosePanel.Instance.OnPhysicalPanelClose();
     }

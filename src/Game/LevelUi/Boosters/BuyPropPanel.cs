@@ -164,8 +164,7 @@ public sealed partial class BuyPropPanel : Panel<BuyPropPanel>
             case ReferenceType.GameReplay:
                 GameReplayPanel.Instance.FreshView();
                 break;
-            // TODO wire HolidayStartLevelPanel: case ReferenceType.HolidayGameReplay_Halloween: Instance.ShowPopView()
-            // TODO wire Holiday_FiveStep_StartLevelPanel: case ReferenceType.HolidayGameReplay_Christmas: Instance.ShowPopView()
-        }
+            case ReferenceType.HolidayGameReplay_Halloween or ReferenceType.HolidayGameReplay_Christmas: HolidayLevel.StartPanel.ShowPopView(); break;
+                    }
     }
 }

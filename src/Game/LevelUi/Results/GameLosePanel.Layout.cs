@@ -2,8 +2,6 @@ namespace SkilletStreet.LevelUi.Results;
 
 public sealed partial class GameLosePanel
 {
-    static readonly Vector2 CardSize = new(400, 340);
-
     protected override Node Layout() =>
         Ui.Group(
             "Content",
@@ -13,7 +11,7 @@ public sealed partial class GameLosePanel
                     1020,
                     780,
                     Ui.Label("txt_LevelInfo", "", 700, 70, 52).At(0, 255),
-                    Ui.Row("LoseTarget", 40, Target("LoseTargetItem1", 58), Target("LoseTargetItem2", 36))
+                    TargetsReached.Layout("LoseTarget")
                         .At(0, 30),
                     Ui.Row(
                             "Btn_Content",
@@ -37,17 +35,5 @@ public sealed partial class GameLosePanel
                 .At(ResultParts.WindowSpot),
             ResultParts.Chef("Chef", "shibai"),
             ResultParts.ChefSays("Tips_ShopLose", "txt_Tips")
-        );
-
-    static Node Target(string name, float textSize) =>
-        Ui.Plate(
-            name,
-            Surface.Inset,
-            CardSize.X,
-            CardSize.Y,
-            Ui.Icon("target", 200).At(0, 50),
-            Ui.Icon("close", 96, "icon_cross").At(100, -10),
-            Ui.Icon("met", 96, "icon_tick").At(100, -10),
-            Ui.Label("Info", "", 370, 92, textSize).At(0, -112)
         );
 }

@@ -28,7 +28,7 @@ public sealed partial class GameLosePanel : Panel<GameLosePanel>
             "Background/txt_LevelInfo",
             GameData.Instance.Format(TextId.LostLevel, $" {order.Level}-{order.Orde}")
         );
-        ShowTargets(order);
+        Part<TargetsReached>("Background/LoseTarget").Show(Level, Level.Revived_Type == Revive.AfterBrokenRule);
         SetShown(UpgradeButton, AdvisesUpgrade);
         SetShown(BoosterButton, advice == LoseAdvice.Boosters);
         SoundManager.Instance.PlayShopOver(false);
@@ -64,31 +64,6 @@ public sealed partial class GameLosePanel : Panel<GameLosePanel>
     protected override void OnOpened() => Sequence().CallAt(0.4f, BreakHeart).CallAt(0.7f, Advise);
 
     protected override void OnClosed() => KillTweens();
-
-    void ShowTargets(Chapter order)
-    {
-        bool hasRule = OrderGoal.HasRule(order);
-        var rule = new OrderGoal(GoalKind.Rule, order.Target_2);
-        SetShown("Background/LoseTarget/LoseTargetItem2", hasRule);
-        Window["Background/LoseTarget/LoseTargetItem1"]
-            .Sized(hasRule ? CardSize.X : 2 * CardSize.X, CardSize.Y);
-        ShowTarget(
-            1,
-            new OrderGoal(GoalKind.Target, order.Target_1).Icon,
-            $"{Level.targetNum}/{order.Target_1_Num}",
-            Level.targetNum < order.Target_1_Num
-        );
-        if (hasRule)
-            ShowTarget(2, rule.Icon, rule.Text, Level.Revived_Type == Revive.AfterBrokenRule);
-    }
-
-    void ShowTarget(int number, Sprite? icon, string info, bool missed)
-    {
-        var item = Window[$"Background/LoseTarget/LoseTargetItem{number}"];
-        item.Require<Image>("target").Sprite = icon;
-        item.Require<Label>("Info").Text = info;
-        (item["close"].Active, item["met"].Active) = (missed, !missed);
-    }
 
     void BreakHeart()
     {

@@ -77,7 +77,7 @@ public sealed partial class GameRevivePanel : Panel<GameRevivePanel>
     static void GiveUp()
     {
         // TODO wire CarChallengExitPanel, CarChallengLoseLevelProgessPanel: in a car challenge, the first when Tools.CarChallengeIsShowExitPanel(ShopID_CarChallenge, ShopLevel_CarChallenge), else the second, each InitPanel(true)
-        // TODO wire Holiday_FiveStep_GameLosePanel, Holiday_FiveStep_ExitPanel: in a holiday level, chosen as for a quit from the pause panel, but with true
+        if (GameManager.Instance.GameType_Holiday) HolidayLevel.GiveUp(isGameLose: true);
         // TODO wire InfiniteChallengeFinshPanel: Instance.Init() in the endless challenge
         if (!GameManager.Instance.GameType_Normal)
             return;

@@ -35,12 +35,7 @@ public sealed partial class GameWinPanel
                 ResultParts.Chef("Chef", "idle").At(-1389, ResultParts.ChefSpot.Y),
                 ResultParts.ChefSays("StreakBg", "txt_Streak"),
                 Ui.Counter("GameGold", "coin_1", 250, 70).Anchored(Side.TopRight).At(-160, -62),
-                Ui.Group(
-                        "Fireworks",
-                        Ui.Rig("Left", "fx_fireworks", "animation").At(-610, 240).Scaled(0.8f),
-                        Ui.Rig("Right", "fx_fireworks", "animation").At(800, 60).Turned(80).Scaled(0.9f)
-                    )
-                    .Hidden(),
+                ResultParts.Fireworks("Fireworks"),
                 Confetti()
             )
             .Stretch();

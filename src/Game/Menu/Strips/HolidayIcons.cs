@@ -23,7 +23,7 @@ static class HolidayIcons
     public static StripIcon Exchange { get; } =
         new(IconName.HolidayExchange, TextId.IconExchange)
         {
-            // TODO wire HolidayExchangePanel: Open = InitPanel(1)
+            Open = () => HolidayExchangePanel.Instance.InitPanel(),
             IsShown = () => Holiday.ShowHolidayIcon,
         };
 
@@ -45,24 +45,21 @@ static class HolidayIcons
     public static StripIcon Dice { get; } =
         new(IconName.HolidayDice, TextId.DiceCount)
         {
-            // TODO wire HolidayStepItemController: Open, while ShowHolidayIcon = OnDicePlay() when DiceLeft > 0; else when 0 < LevelsWon < LevelMax the tutorial hand (finger 2, offset (-12, -2), size 1.1, gone at the next tap) on MainMenuPanel.btnHolidayStarLevel
+            Open = () => HolidayStepItemController.Shown?.OnDiceTap(),
             Caption = () => $"{GameData.Instance.GetLanguage(TextId.DiceCount)}{DiceLeft}",
         };
 
     public static StripIcon Start { get; } =
         new(IconName.HolidayStart, TextId.Play)
         {
-            // TODO wire HolidayStartLevelPanel: Open = HolidayLeveFinshPanel.InitPanel(shop) when HolidayShopFinsh; else PhysicalPanel.InitPhysicalPanel("holiday_outshop_life", Holiday) when LifeNotEnough; else HolidayStartLevelPanel.InitPanel(shop, play, randomBooster) as the five-step map does
+            Open = HolidayLevel.OfferNext,
             IsShown = () => Holiday.ShowHolidayIcon,
             Parts =
             [
                 IconPart.Tag("txt_Level", () => $"{Math.Min(LevelsWon + 1, Holiday.LevelMax)}", Tone.Offer),
             ],
             Badge = () =>
-                GameData.Instance.GetHoliday_MissionRewards.Any(reward =>
-                    reward.mission <= LevelsWon
-                    && !Player.GetHolidayChapterRewardsRecivedList.Contains(reward.id)
-                ),
+                MissionBoxes.AnyIsDue,
         };
 
     static void Enter()
@@ -70,12 +67,12 @@ static class HolidayIcons
         if (!Holiday.ShowHolidayIcon)
             TellWhenItStarts();
         else if (Holiday.Holiday_UnLock && !Player.GameActivityIsOpen(FeatureId.Holiday))
-            SceneName.LoadGame(SceneName.HolidayScenes);
+            HolidayScene.Enter();
         else
         {
             if (Holiday.Holiday_UnLock)
                 Player.RemoveGameActivityOpen(FeatureId.Holiday);
-            // TODO wire HolidayStartPanel: Instance.InitPanel("holiday_click_icon", true)
+            HolidayStartPanel.Instance.InitPanel();
         }
     }
 

@@ -98,7 +98,7 @@ public sealed partial class TopController : Component
         }
         else
         {
-            // TODO wire HolidayHelpPanel: Node["Items/Btn_Holiday_Tips"].OnTap(InitPanel())
+            Node["Items/Btn_Holiday_Tips"].OnTap(() => HolidayHelpPanel.Instance.Init());
             Node["Items/Btn_Holiday_Close"].OnTap(MenuUIManager.LeaveHoliday);
         }
     }

@@ -1,0 +1,161 @@
+namespace SkilletStreet.Events.Holiday.Board;
+
+/// <summary>The dice board: each roll moves the token round a ring of prizes, among which lie the keys to the big box.</summary>
+public sealed partial class HolidayStepItemController : Component
+{
+    const float HopSeconds = 0.4f;
+    const float HopLift = 100;
+    const float ViewSeconds = HopSeconds + 0.5f;
+    const float HintDelay = 0.3f;
+    const int PointsUpLeft = 2;
+
+    Tween? pan;
+
+    /// <summary>Null unless the board is on screen.</summary>
+    public static HolidayStepItemController? Shown => World.Current.Find<HolidayStepItemController>();
+
+    static PlayerInfo Player => PlayerInfo.Instance;
+    static HolidayManager Holiday => HolidayManager.Instance;
+    static IReadOnlyList<Holiday_Dice> Squares => GameData.Instance.GetHoliday_Dices;
+    static bool GoldCardRuns => ActivityManager.Instance.ActivtyIsOpen(GameActivityType.GoldCard);
+    static int Position => Player.GetHolidayStepPropgess(Holiday.ShopId);
+    static int RollsLeft => Player.GetHolidayGameWinRewardCount(Holiday.ShopId);
+    static int LevelsWon => Player.GetHolidayShopProgess(Holiday.ShopId);
+
+    ScrollView View => Node.Require<ScrollView>();
+    Node Board => View.Content["StepContent"];
+    Node Token => Board["StepIcon"];
+    HolidayBigBox BigBox => Board.Require<HolidayBigBox>("LastPackage");
+
+    public void Init()
+    {
+        if (Holiday.EventTimming != "")
+            Conversion.OfFeature(FeatureId.Holiday, Holiday.EventTimming, "show");
+        Holiday.EventTimming = "";
+
+        foreach (var row in Squares)
+            Square(row.id).Require<HolidayStepItem>().Init(row, GoldCardRuns, (gift, rewards) => Preview(gift, rewards, 0.6f));
+        BigBox.Init((box, rewards) => Preview(box, rewards, 1));
+        Token.LocalPosition = StandOn(Position);
+        View.Value = ViewOf(Position);
+        Light(Position, true);
+        OnHolidayPopView();
+        After(HintDelay, HintFirstSteps);
+    }
+
+    /// <summary>Rolls or, with no roll left, shows where to earn one.</summary>
+    public void OnDiceTap()
+    {
+        if (RollsLeft > 0)
+            OnDicePlay();
+        else if (LevelsWon > 0 && LevelsWon < Holiday.LevelMax)
+            PointAt(MainMenuPanel.Instance.btnHolidayStarLevel);
+    }
+
+    protected override void OnCreate() => World.Provide(this);
+
+    static void HintFirstSteps()
+    {
+        if (LevelsWon == 0)
+            PointAt(MainMenuPanel.Instance.btnHolidayStarLevel);
+        else if (LevelsWon == 1 && RollsLeft > 0)
+            PointAt(MainMenuPanel.Instance.btnHoliday_Dice);
+    }
+
+    static void PointAt(Node? button)
+    {
+        if (button is not null)
+            GuideHandManager.Instance.ShowGuideHand(button, -12, -2, 0, PointsUpLeft, 0, 1.1f, true);
+    }
+
+    /// <summary>Makes the offer that the last level has queued, but not on the first visit.</summary>
+    static void OnHolidayPopView()
+    {
+        var game = GameManager.Instance;
+        if (Player.HolidayFirstEnter)
+            Player.HolidayFirstEnter = false;
+        else if (game.Que_GameShowPopView.TryDequeue(out var key) && key == PopUpKey.Offer)
+        {
+            var (shown, purchase, conversion) = Holiday.HolidayShopResultType == HolidayShopResultType.Holiday_GameWin
+                ? (GameSimpleStoreShowTimming.Holiday_WinPopView, "holiday_winpopview", "holidaywin_pop")
+                : (GameSimpleStoreShowTimming.Holiday_LosePopView, "holiday_losepopview", "holidaylose_pop");
+            GamePurchaseManager.Instance.ShowPurchaseByInAppPurchaseUIId(shown, purchase, game.UIpopDataId, conversion);
+        }
+    }
+
+    static void UseRoll()
+    {
+        Player.AddHolidayGameWinRewardCount(Holiday.ShopId, -1);
+        MainMenuPanel.Instance.RefreshIcons();
+    }
+
+    void OnDicePlay()
+    {
+        var odds = new DiceOdds(Squares, GameData.Instance.GetHoliday_Dice_Rotes, GoldCardRuns, (least, most) => Rng.Range(least, most + 1));
+        int steps = odds.Roll(Position, ++Player.HolidayDicePlayCount, Player.HolidayBoxKeyCount);
+        if (steps > 0)
+            Run(Move(steps));
+        else
+            Log.Error($"The dice tables allow no roll {Player.HolidayDicePlayCount} from square {Position}.");
+    }
+
+    IEnumerator<Wait> Move(int steps)
+    {
+        GameMaskPanel.Instance.ShowMaskClick();
+        int square = Position;
+        Light(square, false);
+        var die = Node.Require<Rig>("Animation_Dice");
+        die.Node.Active = true;
+        die.Skin = $"face{steps}";
+die.Play("roll", then: () => die.Node.Active = false);
+        SoundManager.Instance.PlayEffectSound(SoundName.DieRolls);
+        yield return Wait.Until(() => !die.Node.Active);
+
+        for (int hop = 0; hop < steps; hop++)
+        {
+            square = DiceOdds.Advance(square, 1, Squares.Count);
+            SoundManager.Instance.PlayEffectSound(SoundName.TokenHops);
+            pan?.Kill();
+            pan = PanTo(ViewOf(square));
+            yield return Wait.For(Token.Hop(StandOn(square), HopLift, HopSeconds));
+        }
+        Light(square, true);
+        Player.SetHolidayStepPropgess(Holiday.ShopId, square);
+        GameMaskPanel.Instance.HideMaskNow();
+        ReciveRewards(Square(square).Require<HolidayStepItem>());
+    }
+
+    /// <summary>The roll is used up in the frame in which its prize is credited.</summary>
+    void ReciveRewards(HolidayStepItem square)
+    {
+        if (square.IsKey)
+        {
+            Player.ChangePropCount(ItemId.HolidayBoxKey, 1);
+            UseRoll();
+            Run(BigBox.ReceiveKey(square.Icon));
+            return;
+        }
+        RewardPanle.Claim(
+            square.Rewards,
+            onCredited: () =>
+            {
+                UseRoll();
+                Tools.ResourcesGet_Event(square.Rewards, "holiday_stepdicerewards");
+            },
+            finishAction: BigBox.Refresh,
+            isOpenWorld: true);
+    }
+
+    Tween PanTo(Vector2 view)
+    {
+        var from = View.Value;
+        return Tween.Number(this, 0, 1, ViewSeconds, share => View.Value = Vector2.Lerp(from, view, share));
+    }
+
+    Node Square(int number) => Board[$"StepItem{number}"];
+
+    void Light(int square, bool lit) => Square(square).Get<HolidayStepItem>()?.ShowLight = lit;
+
+    void Preview(Node gift, string rewards, float height) =>
+        Board.Require<AwardTipsTools>("PackageTips").Toggle(rewards, gift, height);
+}
