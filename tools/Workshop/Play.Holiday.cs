@@ -3,7 +3,12 @@ namespace SkilletStreet.Workshop;
 public static partial class Play
 {
     /// <summary>The world map on the first day of a kitchen's holiday.</summary>
-    public static GameDriver MapDuringHoliday(int kitchen, MapSetup? setup = null, int storyKitchen = EventPlayersKitchen, int storyLevel = 2)
+    public static GameDriver MapDuringHoliday(
+        int kitchen,
+        MapSetup? setup = null,
+        int storyKitchen = EventPlayersKitchen,
+        int storyLevel = 2
+    )
     {
         setup ??= new MapSetup();
         new GameDriver(setup.Game).LaunchBare();
@@ -16,14 +21,24 @@ public static partial class Play
     public static GameDriver HolidayMap(int kitchen, int levelsWon = 0, MapSetup? setup = null)
     {
         setup ??= new MapSetup();
-        var driver = MapDuringHoliday(kitchen, setup with { Prepare = (() => HavePlayedHoliday(kitchen, levelsWon)) + setup.Prepare });
+        var driver = MapDuringHoliday(
+            kitchen,
+            setup with
+            {
+                Prepare = (() => HavePlayedHoliday(kitchen, levelsWon)) + setup.Prepare,
+            }
+        );
         driver.Tap(MainMenuPanel.Instance.Icon(IconName.Holiday)!);
         return driver.WaitForHolidayMap();
     }
 
     public static GameDriver WaitForHolidayMap(this GameDriver driver)
     {
-        driver.WaitUntil(() => GameManager.Instance.CheckHolidayScene() && MenuUIManager.Shown?.StartViewDownTime == true).Wait(1);
+        driver
+            .WaitUntil(() =>
+                GameManager.Instance.CheckHolidayScene() && MenuUIManager.Shown?.StartViewDownTime == true
+            )
+            .Wait(1);
         return driver;
     }
 
@@ -55,7 +70,11 @@ public static partial class Play
         player.SetHolidayShopPropgess(kitchen, levelsWon);
         if (HolidayManager.Instance.HasDiceBoard)
             return;
-        for (int gift = Holiday_FiveStep_Map.GroupSize; gift < levelsWon; gift += Holiday_FiveStep_Map.GroupSize)
+        for (
+            int gift = Holiday_FiveStep_Map.GroupSize;
+            gift < levelsWon;
+            gift += Holiday_FiveStep_Map.GroupSize
+        )
             player.AddHolidayChapterRewardsRecivedList(gift);
     }
 }

@@ -35,7 +35,7 @@ public sealed class LevelScene : Component
 
     // The kitchen is loaded last, because its set-up already asks the others.
     [Scene(SceneName.GameShop)]
-[Scene(SceneName.HolidayShop)]
+    [Scene(SceneName.HolidayShop)]
     static Node Layout() =>
         new Node(
             SceneName.GameShop,

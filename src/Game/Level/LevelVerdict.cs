@@ -106,7 +106,8 @@ sealed class LevelVerdict(ShopManager level)
         }
         TaskManager.Instance.CheckAchievement(AchievementKind.Wins, -1, 1);
         // TODO wire CarChallengeWinPanel: Instance.Init() when Game.GameType_Carchange
-        if (Game.GameType_Holiday) HolidayLevel.Win();
+        if (Game.GameType_Holiday)
+            HolidayLevel.Win();
         if (!LevelRecords.IsEventLevel)
             WinStoryOrder();
     }

@@ -16,16 +16,16 @@ public static class LevelLoss
         Game.mainScenesEnterType = MainScenesEnterType.NormalShop_Lose;
         EndEventStreaks();
         Player.GameWinContinueCount = 0;
-EndDailyStreak();
+        EndDailyStreak();
         if (!keepRatingStreak)
             Player.RateContinueWinLevelCount = 0;
     }
 
-public static void EndDailyStreak()
-{
+    public static void EndDailyStreak()
+    {
         Player.DaliyTaskCotinueWinCount = 0;
         DaliyTaskManager.Instance.TriggerDaliyTask(TaskKind.WinsInARow, 0);
-}
+    }
 
     /// <summary>Counts a loss taken back to the map, which gives advice after enough of them; the first time, at once.</summary>
     public static void CountTowardAdvice() =>

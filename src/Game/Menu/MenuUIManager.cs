@@ -54,7 +54,7 @@ public sealed class MenuUIManager : Component
     public static void LeaveHoliday()
     {
         GameManager.Instance.mainScenesEnterType = MainScenesEnterType.HolidayScenes_Close;
-                SceneName.LoadGame(SceneName.GetCurWorldSceneName);
+        SceneName.LoadGame(SceneName.GetCurWorldSceneName);
     }
 
     public Node? GetChildTransfromByUrl(string url) => Node.Find(url);

@@ -55,7 +55,8 @@ sealed class DeveloperTools : Component
             TaskManager.Instance.HintFinishAchievement(isPopviewEnter: true);
         if (Input.KeyDown(Key.R) && GameManager.Instance.CheckMainScene())
             RatePanel.Instance.InitRatePanel(addShowCount: true);
-        if (Input.KeyDown(Key.S) && GameManager.Instance.CheckHolidayScene()) HolidayDaliyRewardPanel.Instance.InitPanel();
+        if (Input.KeyDown(Key.S) && GameManager.Instance.CheckHolidayScene())
+            HolidayDaliyRewardPanel.Instance.InitPanel();
         if (Input.KeyDown(Key.F) && GameManager.Instance.CheckMainScene())
             FollowFaceBookPanel.Instance.InitPanel(isClickEnter: false);
         if (Input.KeyDown(Key.G) && (GameManager.Instance.IsOnAnyMap || GameManager.Instance.CheckPlayGame()))

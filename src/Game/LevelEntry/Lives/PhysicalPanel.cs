@@ -164,7 +164,11 @@ public sealed partial class PhysicalPanel : Panel<PhysicalPanel>
     {
         if (IsOnMap)
             return;
-        if (mode == GameActivityType.Holiday) { HolidayLevel.ShowLossAgain(); return; }
+        if (mode == GameActivityType.Holiday)
+        {
+            HolidayLevel.ShowLossAgain();
+            return;
+        }
         // TODO wire CarChallengExitPanel: Instance.ShowPopView() and return when mode is CarChallenge
         GameLosePanel.Instance.OnPhysicalPanelClose();
     }

@@ -164,7 +164,9 @@ public sealed partial class BuyPropPanel : Panel<BuyPropPanel>
             case ReferenceType.GameReplay:
                 GameReplayPanel.Instance.FreshView();
                 break;
-            case ReferenceType.HolidayGameReplay_Halloween or ReferenceType.HolidayGameReplay_Christmas: HolidayLevel.StartPanel.ShowPopView(); break;
-                    }
+            case ReferenceType.HolidayGameReplay_Halloween or ReferenceType.HolidayGameReplay_Christmas:
+                HolidayLevel.StartPanel.ShowPopView();
+                break;
+        }
     }
 }

@@ -7,7 +7,11 @@ public static class QuitRoad
     {
         // TODO wire InfiniteChallengeFinshPanel: when GameType_Challenge_Infinite, Instance.Init() and return
         // TODO wire CarChallengExitPanel: when GameType_Carchange, InitPanel(false) if Tools.CarChallengeIsShowExitPanel(ActivityManager ShopID_CarChallenge, ShopLevel_CarChallenge), else CarChallengLoseLevelProgessPanel.InitPanel(false); return
-        if (GameManager.Instance.GameType_Holiday) { HolidayLevel.GiveUp(isGameLose: false); return; }
+        if (GameManager.Instance.GameType_Holiday)
+        {
+            HolidayLevel.GiveUp(isGameLose: false);
+            return;
+        }
         // TODO wire CakePanel: when EndangeredActivities.Cake, Instance.InitPanel(ShopQuite, null) and return; its quit calls QuitRoad.WarnOrConfirm()
         WarnOrConfirm();
     }

@@ -11,8 +11,7 @@ public sealed partial class GameLosePanel
                     1020,
                     780,
                     Ui.Label("txt_LevelInfo", "", 700, 70, 52).At(0, 255),
-                    TargetsReached.Layout("LoseTarget")
-                        .At(0, 30),
+                    TargetsReached.Layout("LoseTarget").At(0, 30),
                     Ui.Row(
                             "Btn_Content",
                             36,

@@ -28,7 +28,8 @@ public sealed partial class GameLosePanel : Panel<GameLosePanel>
             "Background/txt_LevelInfo",
             GameData.Instance.Format(TextId.LostLevel, $" {order.Level}-{order.Orde}")
         );
-        Part<TargetsReached>("Background/LoseTarget").Show(Level, Level.Revived_Type == Revive.AfterBrokenRule);
+        Part<TargetsReached>("Background/LoseTarget")
+            .Show(Level, Level.Revived_Type == Revive.AfterBrokenRule);
         SetShown(UpgradeButton, AdvisesUpgrade);
         SetShown(BoosterButton, advice == LoseAdvice.Boosters);
         SoundManager.Instance.PlayShopOver(false);

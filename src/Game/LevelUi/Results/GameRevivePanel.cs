@@ -77,7 +77,8 @@ public sealed partial class GameRevivePanel : Panel<GameRevivePanel>
     static void GiveUp()
     {
         // TODO wire CarChallengExitPanel, CarChallengLoseLevelProgessPanel: in a car challenge, the first when Tools.CarChallengeIsShowExitPanel(ShopID_CarChallenge, ShopLevel_CarChallenge), else the second, each InitPanel(true)
-        if (GameManager.Instance.GameType_Holiday) HolidayLevel.GiveUp(isGameLose: true);
+        if (GameManager.Instance.GameType_Holiday)
+            HolidayLevel.GiveUp(isGameLose: true);
         // TODO wire InfiniteChallengeFinshPanel: Instance.Init() in the endless challenge
         if (!GameManager.Instance.GameType_Normal)
             return;

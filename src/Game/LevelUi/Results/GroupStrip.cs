@@ -19,8 +19,16 @@ public sealed class GroupStrip : Component
     /// <param name="marker">What stands over the marked level.</param>
     public static Node Layout(string name, float width, Node marker, string rig, string skin = "") =>
         Ui.Group(name, Ui.Bar("ProgessBg", width, 48, Tone.Gold))
-            .With(Enumerable.Range(0, Steps).Select(i =>
-                GroupStep.Layout($"Level{i + 1}", rig, skin).At(width * (i / (Steps - 1f) - 0.5f), 0).Scaled(StepScale)))
+            .With(
+                Enumerable
+                    .Range(0, Steps)
+                    .Select(i =>
+                        GroupStep
+                            .Layout($"Level{i + 1}", rig, skin)
+                            .At(width * (i / (Steps - 1f) - 0.5f), 0)
+                            .Scaled(StepScale)
+                    )
+            )
             .With(marker.Named("Point_Level").At(0, MarkerHeight))
             .With<GroupStrip>();
 
@@ -44,8 +52,12 @@ public sealed class GroupStrip : Component
     /// <summary>The marker hops to the level and the bar follows it.</summary>
     public IEnumerator<Wait> AdvanceTo(int level)
     {
-        yield return Wait.For(Marker.Hop(new Vector2(StepOf(level).LocalPosition.X, MarkerHeight), 60, 0.45f));
-        yield return Wait.For(Tween.Number(this, Bar.Share, ShareOf(level), 0.3f, share => Bar.Share = share));
+        yield return Wait.For(
+            Marker.Hop(new Vector2(StepOf(level).LocalPosition.X, MarkerHeight), 60, 0.45f)
+        );
+        yield return Wait.For(
+            Tween.Number(this, Bar.Share, ShareOf(level), 0.3f, share => Bar.Share = share)
+        );
         SetCurrent(level);
         bob = Marker.TweenLocalY(MarkerHeight + 20, 0.5f).Delay(0.06f).Loop(loopMode: LoopMode.Yoyo);
     }

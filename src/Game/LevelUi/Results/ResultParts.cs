@@ -15,8 +15,14 @@ static class ResultParts
     public static Node ChefSays(string name, string label) =>
         Ui.Bubble(name, 500, 190).At(ChefSpot.X - 20, 310).Hidden().With(Ui.Label(label, "", 450, 160, 40));
 
-/// <summary>Fireworks on both sides of a window, hidden until they are lit.</summary>
-public static Node Fireworks(string name) => Ui.Group(name, Ui.Rig("Left", "fx_fireworks", "animation").At(-610, 240).Scaled(0.8f), Ui.Rig("Right", "fx_fireworks", "animation").At(800, 60).Turned(80).Scaled(0.9f)).Hidden();
+    /// <summary>Fireworks on both sides of a window, hidden until they are lit.</summary>
+    public static Node Fireworks(string name) =>
+        Ui.Group(
+                name,
+                Ui.Rig("Left", "fx_fireworks", "animation").At(-610, 240).Scaled(0.8f),
+                Ui.Rig("Right", "fx_fireworks", "animation").At(800, 60).Turned(80).Scaled(0.9f)
+            )
+            .Hidden();
 
     /// <summary>Sparks that fly once each time they are restarted.</summary>
     public static Node Sparks(string name, float speed = 320) =>

@@ -17,7 +17,12 @@ public sealed class TargetsReached(float cardWidth) : Component
         var order = level.chapter;
         bool hasRule = Node[Rule].Active = OrderGoal.HasRule(order);
         Node[Main].Width = hasRule ? cardWidth : 2 * cardWidth;
-        Fill(Node[Main], new OrderGoal(GoalKind.Target, order.Target_1).Icon, $"{level.targetNum}/{order.Target_1_Num}", level.targetNum < order.Target_1_Num);
+        Fill(
+            Node[Main],
+            new OrderGoal(GoalKind.Target, order.Target_1).Icon,
+            $"{level.targetNum}/{order.Target_1_Num}",
+            level.targetNum < order.Target_1_Num
+        );
         var rule = new OrderGoal(GoalKind.Rule, order.Target_2);
         if (hasRule)
             Fill(Node[Rule], rule.Icon, rule.Text, ruleWasBroken);

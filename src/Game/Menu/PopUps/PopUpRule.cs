@@ -40,7 +40,7 @@ public sealed record PopUpRule(PopUpTimes Times)
             [PopUpKey.ReissueReward] = new(Start) { IsGift = true },
             // TODO wire StarsSpeakWishPanel_New: [PopUp(PopUpKey.StarWishes)] Init()
             [PopUpKey.StarWishes] = new(Start | Win) { HandsOn = false },
-                        [PopUpKey.HolidayStart] = new(Any),
+            [PopUpKey.HolidayStart] = new(Any),
             // TODO wire InfiniteChallengePanel: [PopUp(PopUpKey.InfiniteChallenge)] InitPanel(false)
             [PopUpKey.InfiniteChallenge] = new(Start | Win),
             [PopUpKey.LikeSprint] = new(Any),

@@ -58,8 +58,7 @@ static class HolidayIcons
             [
                 IconPart.Tag("txt_Level", () => $"{Math.Min(LevelsWon + 1, Holiday.LevelMax)}", Tone.Offer),
             ],
-            Badge = () =>
-                MissionBoxes.AnyIsDue,
+            Badge = () => MissionBoxes.AnyIsDue,
         };
 
     static void Enter()

@@ -18,8 +18,8 @@ public sealed class AwardTipsTools : Component
     public static Node Layout(string name) =>
         Bubble(name, 190, Ui.Row("Items", 30, Enumerable.Range(1, AwardCount).Select(Slot)).At(0, 22));
 
-/// <summary>The bubble for <see cref="Toggle"/>, which lists any number of rewards, hidden.</summary>
-public static Node ListLayout(string name) => Bubble(name, 200, Ui.Row("Items", 12));
+    /// <summary>The bubble for <see cref="Toggle"/>, which lists any number of rewards, hidden.</summary>
+    public static Node ListLayout(string name) => Bubble(name, 200, Ui.Row("Items", 12));
 
     /// <summary>The bubble for a text, hidden.</summary>
     public static Node TextLayout(string name) =>
@@ -57,15 +57,19 @@ public static Node ListLayout(string name) => Bubble(name, 200, Ui.Row("Items", 
         Open(target, isapplypos ? target.WorldPosition.Y + applyEffect_Y : Node.WorldPosition.Y);
     }
 
-/// <summary>Lists the rewards <paramref name="lift"/> world units above a gift, or closes if it shows that gift already.</summary>
-public void Toggle(string rewards, Node gift, float lift)
-{
-if (Node.Active && !closing && gift == shownFor) { Close(); return; }
-shownFor = gift;
-RewardLook.Fill(Node["Items"], Tools.CheckRewardStringByGoldCard(rewards), 150, isOpenWorld: true);
-Node.Width = Node["Items"].Width + Margins;
-Open(gift, gift.WorldPosition.Y + lift);
-}
+    /// <summary>Lists the rewards <paramref name="lift"/> world units above a gift, or closes if it shows that gift already.</summary>
+    public void Toggle(string rewards, Node gift, float lift)
+    {
+        if (Node.Active && !closing && gift == shownFor)
+        {
+            Close();
+            return;
+        }
+        shownFor = gift;
+        RewardLook.Fill(Node["Items"], Tools.CheckRewardStringByGoldCard(rewards), 150, isOpenWorld: true);
+        Node.Width = Node["Items"].Width + Margins;
+        Open(gift, gift.WorldPosition.Y + lift);
+    }
 
     public void ShowByInfo(string info, Node target, float applyEffect_Y)
     {

@@ -7,13 +7,15 @@ public sealed class DiceOdds(
     IReadOnlyList<Holiday_Dice> squares,
     IReadOnlyList<Holiday_Dice_Rote> odds,
     bool withGoldCard,
-    Func<int, int, int> draw)
+    Func<int, int, int> draw
+)
 {
     const int Faces = 6;
     const int LeastLongRoll = 3;
 
     /// <summary>The square that lies some steps on, round the ring. The start is square 0.</summary>
-    public static int Advance(int square, int steps, int squareCount) => (square + steps - 1) % squareCount + 1;
+    public static int Advance(int square, int steps, int squareCount) =>
+        (square + steps - 1) % squareCount + 1;
 
     /// <param name="rollsPlayed">Counts this roll too.</param>
     /// <returns>The steps to move; 0 when the tables allow no roll.</returns>
@@ -21,7 +23,10 @@ public sealed class DiceOdds(
     {
         if (squares.Count == 0 || odds.Count == 0)
             return 0;
-        List<Holiday_Dice> ahead = [.. Enumerable.Range(1, Faces).Select(steps => squares[Advance(square, steps, squares.Count) - 1])];
+        List<Holiday_Dice> ahead =
+        [
+            .. Enumerable.Range(1, Faces).Select(steps => squares[Advance(square, steps, squares.Count) - 1]),
+        ];
         int stepsToKey = ahead.FindIndex(row => row.is_key == 1) + 1;
         int lastRow = odds[^1].id;
         // A long roll brings a key within reach of the last row's odds.
@@ -48,7 +53,9 @@ public sealed class DiceOdds(
             var square = ahead[steps - 1];
             left -= Weight(square);
             if (left <= 0)
-                return square.is_key != 1 ? steps : steps < Faces ? steps + 1 : steps - 1;
+                return square.is_key != 1 ? steps
+                    : steps < Faces ? steps + 1
+                    : steps - 1;
         }
         return 0;
     }

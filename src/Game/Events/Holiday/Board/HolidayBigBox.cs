@@ -22,9 +22,21 @@ public sealed class HolidayBigBox : Component
         Ui.Group(
                 name,
                 Ui.Rig("Anim_Package", "holiday_chest", skin: "bx4").Scaled(1.15f),
-                Ui.Bar("KeyProgess", 300, 60, Tone.Gold).At(14, -150)
-                    .With(Ui.Icon("Key", 96, "item_70").At(-150, 4), ResultParts.Sparks("Sparks").At(-150, 4)),
-                Ui.Plate("Obj_Recive", "ui_button_go", 280, 90, Ui.Caption(Ui.TextName, TextId.Claim, 230, 64).At(0, 4)).At(0, -150))
+                Ui.Bar("KeyProgess", 300, 60, Tone.Gold)
+                    .At(14, -150)
+                    .With(
+                        Ui.Icon("Key", 96, "item_70").At(-150, 4),
+                        ResultParts.Sparks("Sparks").At(-150, 4)
+                    ),
+                Ui.Plate(
+                        "Obj_Recive",
+                        "ui_button_go",
+                        280,
+                        90,
+                        Ui.Caption(Ui.TextName, TextId.Claim, 230, 64).At(0, 4)
+                    )
+                    .At(0, -150)
+            )
             .Sized(300, 380)
             .Tagged(AwardTipsTools.GiftTag)
             .With<Button>()
@@ -50,29 +62,38 @@ public sealed class HolidayBigBox : Component
         Node.Require<Bar>("KeyProgess").Show(Player.HolidayBoxKeyCount, Holiday.package_keymax);
         (Node["KeyProgess"].Active, Node["Obj_Recive"].Active) = (state == Collecting, state == Ready);
         Node.Require<Button>().Interactable = state is Collecting or Ready;
-        Node.Require<Rig>("Anim_Package").Play(
-            state switch
-            {
-                Collecting => "idle",
-                Ready => "dailing",
-                _ => "open_idle",
-            },
-            loop: true);
+        Node.Require<Rig>("Anim_Package")
+            .Play(
+                state switch
+                {
+                    Collecting => "idle",
+                    Ready => "dailing",
+                    _ => "open_idle",
+                },
+                loop: true
+            );
     }
 
     /// <summary>Shows a key, which is credited already, rising from its square and flying here.</summary>
     public IEnumerator<Wait> ReceiveKey(Node from)
     {
         const float RiseSeconds = 0.26f;
-        var key = Node.Parent!.AddChild(Ui.Icon("effect_HolidayKey_Flay", 130, "item_70").Scaled(0).With(ResultParts.Sparks("Sparks")));
+        var key = Node.Parent!.AddChild(
+            Ui.Icon("effect_HolidayKey_Flay", 130, "item_70").Scaled(0).With(ResultParts.Sparks("Sparks"))
+        );
         key.WorldPosition = from.WorldPosition;
         SoundManager.Instance.PlayEffectSound(SoundName.KeyWon);
         key.TweenScale(1, RiseSeconds);
         yield return Wait.For(key.TweenLocalY(key.LocalPosition.Y + 100, RiseSeconds));
 
         key["Sparks"].Burst();
-        float seconds = Math.Max(LeastKeySeconds, Vector2.Distance(key.WorldPosition, Keyhole.WorldPosition) / KeyUnitsPerSecond);
-        yield return Wait.For(key.TweenLocal(key.Parent!.CanvasToLocal(Keyhole.CanvasPosition), seconds).Delay(0.5f));
+        float seconds = Math.Max(
+            LeastKeySeconds,
+            Vector2.Distance(key.WorldPosition, Keyhole.WorldPosition) / KeyUnitsPerSecond
+        );
+        yield return Wait.For(
+            key.TweenLocal(key.Parent!.CanvasToLocal(Keyhole.CanvasPosition), seconds).Delay(0.5f)
+        );
 
         key.Destroy();
         SoundManager.Instance.PlayEffectSound(SoundName.KeyLands);

@@ -15,7 +15,10 @@ public sealed class HolidayGameLosePanel : Panel<HolidayGameLosePanel>
     {
         this.isGameLose = isGameLose;
         HolidayResults.BookLoss();
-        SetText("Background/txt_LevelInfo", GameData.Instance.Format(TextId.LostLevel, $" {Level.chapter.Level}-{Level.chapter.Orde}"));
+        SetText(
+            "Background/txt_LevelInfo",
+            GameData.Instance.Format(TextId.LostLevel, $" {Level.chapter.Level}-{Level.chapter.Orde}")
+        );
         Part<TargetsReached>("Background/LoseTarget").Show(Level, Level.IsTriggerSpecialTarget);
         SetShown(ReplayButton, HolidayResults.HolidayIsOn);
         ShowPopView();
@@ -34,16 +37,25 @@ public sealed class HolidayGameLosePanel : Panel<HolidayGameLosePanel>
         Ui.Group(
             "Content",
             ResultParts.Chef("Chef", "shibai"),
-            HolidayTheme.Current.Window(
-                    "Background", TextId.OrderLost, 1020, 780,
+            HolidayTheme
+                .Current.Window(
+                    "Background",
+                    TextId.OrderLost,
+                    1020,
+                    780,
                     Ui.Label("txt_LevelInfo", "", 700, 70, 52).At(0, 255),
                     TargetsReached.Layout("LoseTarget").At(0, 30),
-                    Ui.Row("Btn_Content", 36,
+                    Ui.Row(
+                            "Btn_Content",
+                            36,
                             Ui.Button("Btn_Continue", TextId.HolidayToMap, Tone.Offer, 390).PopsIn(),
-                            Ui.Button("Btn_RePlay", TextId.Retry, Tone.Go, 390).PopsIn())
+                            Ui.Button("Btn_RePlay", TextId.Retry, Tone.Go, 390).PopsIn()
+                        )
                         .At(0, -250),
-                    Ui.Close("Btn_Close").PopsIn())
-                .At(ResultParts.WindowSpot));
+                    Ui.Close("Btn_Close").PopsIn()
+                )
+                .At(ResultParts.WindowSpot)
+        );
 
     static void Replay(int kitchen, int level)
     {
@@ -52,11 +64,16 @@ public sealed class HolidayGameLosePanel : Panel<HolidayGameLosePanel>
     }
 
     static void SpinAndReplay(int kitchen, int level) =>
-        ShopRandomPropPanel.Instance.InitPanel(kitchen, level, 0, () =>
-        {
-            Game.IsVideoProtection = true;
-            Replay(kitchen, level);
-        });
+        ShopRandomPropPanel.Instance.InitPanel(
+            kitchen,
+            level,
+            0,
+            () =>
+            {
+                Game.IsVideoProtection = true;
+                Replay(kitchen, level);
+            }
+        );
 
     void OfferReplay()
     {
@@ -66,7 +83,9 @@ public sealed class HolidayGameLosePanel : Panel<HolidayGameLosePanel>
         else if (!HolidayResults.HolidayIsOn)
             StepAside(GiveUp);
         else
-            GiveWayTo(() => HolidayLevel.StartPanel.InitPanel(Level.KitchenId, Replay, SpinAndReplay, GiveUp));
+            GiveWayTo(() =>
+                HolidayLevel.StartPanel.InitPanel(Level.KitchenId, Replay, SpinAndReplay, GiveUp)
+            );
     }
 
     void GiveUp()

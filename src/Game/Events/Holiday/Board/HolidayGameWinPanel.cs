@@ -13,16 +13,17 @@ public sealed class HolidayGameWinPanel : HolidayWinPanel<HolidayGameWinPanel>
     }
 
     protected override IEnumerable<Node> Prizes() =>
-    [
-        Ui.Group(
-                "Dice",
-                Ui.Rig("Shine", "fx_shine", "animation").Scaled(0.85f),
-                Ui.Icon("Icon_Dice", 280, "item_71"),
-                Ui.Caption("txt_DiceNum", "x1", 160, 110, 96).At(190, -80),
-                ResultParts.Sparks("effect_Dice", 520))
-            .At(0, 110),
-        Ui.Label("txt_Info", TextId.HolidayDieWon, 840, 70, 46).At(0, -115),
-    ];
+        [
+            Ui.Group(
+                    "Dice",
+                    Ui.Rig("Shine", "fx_shine", "animation").Scaled(0.85f),
+                    Ui.Icon("Icon_Dice", 280, "item_71"),
+                    Ui.Caption("txt_DiceNum", "x1", 160, 110, 96).At(190, -80),
+                    ResultParts.Sparks("effect_Dice", 520)
+                )
+                .At(0, 110),
+            Ui.Label("txt_Info", TextId.HolidayDieWon, 840, 70, 46).At(0, -115),
+        ];
 
     protected override void Leave() => HolidayResults.LeaveDiceWin();
 

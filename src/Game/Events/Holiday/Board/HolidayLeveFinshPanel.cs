@@ -15,12 +15,18 @@ public sealed class HolidayLeveFinshPanel : Panel<HolidayLeveFinshPanel>
         Ui.Group(
             "Content",
             ResultParts.Chef("Chef", "shengli"),
-            HolidayTheme.Current.Window(
-                    "Background", TextId.HolidayAllWon, 1020, 840,
+            HolidayTheme
+                .Current.Window(
+                    "Background",
+                    TextId.HolidayAllWon,
+                    1020,
+                    840,
                     Ui.Rig("Rays", "fx_shine", "animation").At(0, 220).Scaled(0.6f),
                     Ui.Icon("Trophy", 210, "icon_trophy").At(0, 220),
                     Ui.Label("txt_Info", TextId.HolidayAllWonInfo, 840, 110).At(0, 50),
                     MissionBoxes.Layout("HolidayProgess").At(-10, -110),
-                    Ui.Button("Btn_Continue", TextId.Continue, width: 430).At(0, -290).PopsIn())
-                .At(ResultParts.WindowSpot));
+                    Ui.Button("Btn_Continue", TextId.Continue, width: 430).At(0, -290).PopsIn()
+                )
+                .At(ResultParts.WindowSpot)
+        );
 }

@@ -11,5 +11,6 @@ public sealed class HolidayStartLevelPanel : HolidayLevelPanel<HolidayStartLevel
 
     protected override Node Header() => MissionBoxes.Layout("HolidayProgess").At(-10, 14);
 
-    protected override void ShowHeader(Chapter order) => Part<MissionBoxes>("Background/HolidayProgess").Show();
+    protected override void ShowHeader(Chapter order) =>
+        Part<MissionBoxes>("Background/HolidayProgess").Show();
 }

@@ -19,8 +19,19 @@ public sealed class HolidayStepItem : Component
                 name,
                 Ui.Rig("Light", "fx_shine", "animation").Scaled(0.6f).Hidden(),
                 Ui.Icon("Tile", 144),
-                Ui.Group("State_Prop", Ui.Icon("Img_Porp", 88).At(0, 18), Ui.Caption("txt_Num", "", 132, 42, 34).At(0, -36)),
-                Ui.Group("State_Package", Ui.Icon("Btn_Package", 124, "gift_orange").At(0, 10).Tappable().Tagged(AwardTipsTools.GiftTag)))
+                Ui.Group(
+                    "State_Prop",
+                    Ui.Icon("Img_Porp", 88).At(0, 18),
+                    Ui.Caption("txt_Num", "", 132, 42, 34).At(0, -36)
+                ),
+                Ui.Group(
+                    "State_Package",
+                    Ui.Icon("Btn_Package", 124, "gift_orange")
+                        .At(0, 10)
+                        .Tappable()
+                        .Tagged(AwardTipsTools.GiftTag)
+                )
+            )
             .With<HolidayStepItem>();
 
     public void Init(Holiday_Dice row, bool goldCardModle, Action<Node, string> packageClickEvent)
@@ -29,7 +40,12 @@ public sealed class HolidayStepItem : Component
         var prizes = RewardString.Parse(Rewards);
         bool isPackage = prizes.Count > 1;
         (Node["State_Prop"].Active, Node["State_Package"].Active) = (!isPackage, isPackage);
-        Node.Require<Image>("Tile").Show(IsKey ? "holiday_square_key" : isPackage ? "holiday_square_gift" : "holiday_square");
+        Node.Require<Image>("Tile")
+            .Show(
+                IsKey ? "holiday_square_key"
+                : isPackage ? "holiday_square_gift"
+                : "holiday_square"
+            );
         Icon.Require<Image>().Sprite = RewardLook.Icon(prizes[0].Id, isOpenWorld: true);
         Node.Require<Label>("State_Prop/txt_Num").Text = RewardLook.Amount(prizes[0].Id, prizes[0].Count);
         Node["State_Package/Btn_Package"].OnTap(() => packageClickEvent(Node, Rewards));

@@ -17,11 +17,16 @@ public sealed partial class HolidayStepItemController
     {
         var board = Ui.Group("StepContent", StartSquare())
             .At(0, -50)
-            .With(Enumerable.Range(1, SquareCount).Select(number => HolidayStepItem.Layout($"StepItem{number}").At(PlaceOf(number))))
+            .With(
+                Enumerable
+                    .Range(1, SquareCount)
+                    .Select(number => HolidayStepItem.Layout($"StepItem{number}").At(PlaceOf(number)))
+            )
             .With(
                 HolidayBigBox.Layout("LastPackage").At(0, -40),
                 Ui.Rig("StepIcon", "holiday_token", "idle"),
-                AwardTipsTools.ListLayout("PackageTips"));
+                AwardTipsTools.ListLayout("PackageTips")
+            );
         return Ui.Scroll("Map", 0, 0, Ui.Image("Content", HolidayTheme.Current.Sprite("board"), board))
             .Set<ScrollView>(view => view.Horizontal = true)
             .With(Ui.Rig("Animation_Dice", "holiday_die").Scaled(1.5f).Hidden())
@@ -29,7 +34,11 @@ public sealed partial class HolidayStepItemController
     }
 
     static Node StartSquare() =>
-        Ui.Image("StepItem0", "holiday_square_start", Ui.Caption(Ui.TextName, TextId.HolidayBoardStart, 124, 44, 34).At(0, -34))
+        Ui.Image(
+                "StepItem0",
+                "holiday_square_start",
+                Ui.Caption(Ui.TextName, TextId.HolidayBoardStart, 124, 44, 34).At(0, -34)
+            )
             .At(PlaceOf(0));
 
     /// <summary>The start lies inside the ring. From there the squares run up the left side, and on clockwise.</summary>

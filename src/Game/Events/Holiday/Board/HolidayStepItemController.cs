@@ -34,7 +34,9 @@ public sealed partial class HolidayStepItemController : Component
         Holiday.EventTimming = "";
 
         foreach (var row in Squares)
-            Square(row.id).Require<HolidayStepItem>().Init(row, GoldCardRuns, (gift, rewards) => Preview(gift, rewards, 0.6f));
+            Square(row.id)
+                .Require<HolidayStepItem>()
+                .Init(row, GoldCardRuns, (gift, rewards) => Preview(gift, rewards, 0.6f));
         BigBox.Init((box, rewards) => Preview(box, rewards, 1));
         Token.LocalPosition = StandOn(Position);
         View.Value = ViewOf(Position);
@@ -76,10 +78,20 @@ public sealed partial class HolidayStepItemController : Component
             Player.HolidayFirstEnter = false;
         else if (game.Que_GameShowPopView.TryDequeue(out var key) && key == PopUpKey.Offer)
         {
-            var (shown, purchase, conversion) = Holiday.HolidayShopResultType == HolidayShopResultType.Holiday_GameWin
-                ? (GameSimpleStoreShowTimming.Holiday_WinPopView, "holiday_winpopview", "holidaywin_pop")
-                : (GameSimpleStoreShowTimming.Holiday_LosePopView, "holiday_losepopview", "holidaylose_pop");
-            GamePurchaseManager.Instance.ShowPurchaseByInAppPurchaseUIId(shown, purchase, game.UIpopDataId, conversion);
+            var (shown, purchase, conversion) =
+                Holiday.HolidayShopResultType == HolidayShopResultType.Holiday_GameWin
+                    ? (GameSimpleStoreShowTimming.Holiday_WinPopView, "holiday_winpopview", "holidaywin_pop")
+                    : (
+                        GameSimpleStoreShowTimming.Holiday_LosePopView,
+                        "holiday_losepopview",
+                        "holidaylose_pop"
+                    );
+            GamePurchaseManager.Instance.ShowPurchaseByInAppPurchaseUIId(
+                shown,
+                purchase,
+                game.UIpopDataId,
+                conversion
+            );
         }
     }
 
@@ -91,7 +103,12 @@ public sealed partial class HolidayStepItemController : Component
 
     void OnDicePlay()
     {
-        var odds = new DiceOdds(Squares, GameData.Instance.GetHoliday_Dice_Rotes, GoldCardRuns, (least, most) => Rng.Range(least, most + 1));
+        var odds = new DiceOdds(
+            Squares,
+            GameData.Instance.GetHoliday_Dice_Rotes,
+            GoldCardRuns,
+            (least, most) => Rng.Range(least, most + 1)
+        );
         int steps = odds.Roll(Position, ++Player.HolidayDicePlayCount, Player.HolidayBoxKeyCount);
         if (steps > 0)
             Run(Move(steps));
@@ -107,7 +124,7 @@ public sealed partial class HolidayStepItemController : Component
         var die = Node.Require<Rig>("Animation_Dice");
         die.Node.Active = true;
         die.Skin = $"face{steps}";
-die.Play("roll", then: () => die.Node.Active = false);
+        die.Play("roll", then: () => die.Node.Active = false);
         SoundManager.Instance.PlayEffectSound(SoundName.DieRolls);
         yield return Wait.Until(() => !die.Node.Active);
 
@@ -143,7 +160,8 @@ die.Play("roll", then: () => die.Node.Active = false);
                 Tools.ResourcesGet_Event(square.Rewards, "holiday_stepdicerewards");
             },
             finishAction: BigBox.Refresh,
-            isOpenWorld: true);
+            isOpenWorld: true
+        );
     }
 
     Tween PanTo(Vector2 view)

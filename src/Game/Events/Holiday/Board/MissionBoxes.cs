@@ -19,7 +19,10 @@ public sealed class MissionBoxes : Component
         Ui.Group(
                 name,
                 Ui.Bar("ProgessBG", BarWidth, 44, Tone.Gold),
-                Ui.Image("LevelBg", "holiday_square_key", Ui.Caption("txt_Level", "", 110, 90, 76).At(0, 4)).At(-BarWidth / 2, 0).Scaled(0.66f))
+                Ui.Image("LevelBg", "holiday_square_key", Ui.Caption("txt_Level", "", 110, 90, 76).At(0, 4))
+                    .At(-BarWidth / 2, 0)
+                    .Scaled(0.66f)
+            )
             .With(Rows.Select(Box))
             .With(AwardTipsTools.ListLayout("RewardsTips"))
             .With<MissionBoxes>();
@@ -35,12 +38,19 @@ public sealed class MissionBoxes : Component
             var box = Node[$"Btn_Package{row.id}"];
             box.Require<Button>().Interactable = onMap && !IsClaimed(row);
             box["Claimed"].Active = IsClaimed(row);
-            box.Require<Rig>("Animation_Package").Play(IsClaimed(row) ? "yilingqu" : onMap && IsDue(row) ? "dailingqu" : "idle", loop: true);
+            box.Require<Rig>("Animation_Package")
+                .Play(
+                    IsClaimed(row) ? "yilingqu"
+                        : onMap && IsDue(row) ? "dailingqu"
+                        : "idle",
+                    loop: true
+                );
             box.OnTap(() => Tap(box, row));
         }
     }
 
-    static bool IsClaimed(Holiday_MissionReward row) => Player.GetHolidayChapterRewardsRecivedList.Contains(row.id);
+    static bool IsClaimed(Holiday_MissionReward row) =>
+        Player.GetHolidayChapterRewardsRecivedList.Contains(row.id);
 
     static bool IsDue(Holiday_MissionReward row) => row.mission <= LevelsWon && !IsClaimed(row);
 
@@ -49,7 +59,8 @@ public sealed class MissionBoxes : Component
                 $"Btn_Package{row.id}",
                 Ui.Rig("Animation_Package", "holiday_mission_box", skin: $"hz{row.id}").Scaled(BoxScale),
                 Ui.Icon("Claimed", 70, "icon_tick").At(0, 14),
-                Ui.Label("Mission", $"{row.mission}", 90, 42, 34).At(0, -80))
+                Ui.Label("Mission", $"{row.mission}", 90, 42, 34).At(0, -80)
+            )
             .Sized(120, 130)
             .At(BarWidth * (row.mission / LevelMax - 0.5f), 16)
             .Tagged(AwardTipsTools.GiftTag)

@@ -5,10 +5,14 @@ static class CouponPrize
 {
     public static Node Layout(string name) =>
         Ui.Plate(
-            name, Surface.GoldCard, 640, 140,
+            name,
+            Surface.GoldCard,
+            640,
+            140,
             Ui.Label("Info", TextId.HolidayFirstWin, 300, 120, 46).At(-150, 2),
             Ui.Icon(Ui.IconName, 140, "item_43").At(85, 2),
-            Ui.Caption("txt_GoldNum", "", 150, 100, 72).At(230, 2));
+            Ui.Caption("txt_GoldNum", "", 150, 100, 72).At(230, 2)
+        );
 
     /// <summary>With no coupons to win, the card hides.</summary>
     public static void Show(Node card, int coupons)

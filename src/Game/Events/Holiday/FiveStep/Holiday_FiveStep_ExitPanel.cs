@@ -16,7 +16,10 @@ public sealed class Holiday_FiveStep_ExitPanel : Panel<Holiday_FiveStep_ExitPane
     public void InitPanel(bool isGameLose, int curlevel, int reviveLevel)
     {
         this.isGameLose = isGameLose;
-        SetText("Background/txt_Info", GameData.Instance.Format(TextId.HolidayFallBackWarning, reviveLevel + 1));
+        SetText(
+            "Background/txt_Info",
+            GameData.Instance.Format(TextId.HolidayFallBackWarning, reviveLevel + 1)
+        );
         Progress.Share = 1;
         Restart.Show(reviveLevel + 1, curlevel);
         Part<GroupStep>($"{Road}/Level_Right").Show(curlevel, curlevel);
@@ -25,12 +28,19 @@ public sealed class Holiday_FiveStep_ExitPanel : Panel<Holiday_FiveStep_ExitPane
 
     protected override void Bind()
     {
-        OnCancel("Background/btn_Close", () => GiveWayTo(() => Holiday_FiveStep_GameLosePanel.Instance.InitPanel(isGameLose, showGemReplay: true)));
+        OnCancel(
+            "Background/btn_Close",
+            () =>
+                GiveWayTo(() =>
+                    Holiday_FiveStep_GameLosePanel.Instance.InitPanel(isGameLose, showGemReplay: true)
+                )
+        );
         OnTap("Background/btn_Continue", () => GiveWayTo(GoBack));
     }
 
     protected override void OnOpened() =>
-        drain = Tween.Number(this, 1, 0, DrainSeconds, share => Progress.Share = share)
+        drain = Tween
+            .Number(this, 1, 0, DrainSeconds, share => Progress.Share = share)
             .OnComplete(() => Restart.Show(Restart.Level, Restart.Level));
 
     protected override void OnClosed() => drain?.Kill();
@@ -41,19 +51,26 @@ public sealed class Holiday_FiveStep_ExitPanel : Panel<Holiday_FiveStep_ExitPane
         return Ui.Group(
             "Content",
             ResultParts.Chef("Chef", "shibai"),
-            theme.Window(
-                    "Background", TextId.HolidayWarningTitle, 1020, 740,
+            theme
+                .Window(
+                    "Background",
+                    TextId.HolidayWarningTitle,
+                    1020,
+                    740,
                     Ui.Label("txt_Info", "", 860, 150, 46).At(0, 190),
                     Ui.Group(
                             "HolidayLevelLose",
                             Ui.Bar("ProgessBg", 600, 52, Tone.Gold),
                             Ui.Icon("Arrow", 120, "icon_arrow_left"),
                             theme.Step("Level_Left").At(-300, 0).Scaled(1.2f),
-                            theme.Step("Level_Right").At(300, 0).Scaled(1.2f))
+                            theme.Step("Level_Right").At(300, 0).Scaled(1.2f)
+                        )
                         .At(0, -15),
                     Ui.Button("btn_Continue", TextId.HolidayKeepPlaying, width: 480).At(0, -230),
-                    Ui.Close("btn_Close"))
-                .At(ResultParts.WindowSpot));
+                    Ui.Close("btn_Close")
+                )
+                .At(ResultParts.WindowSpot)
+        );
     }
 
     void GoBack()

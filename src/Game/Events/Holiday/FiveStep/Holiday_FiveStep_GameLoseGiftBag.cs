@@ -6,43 +6,52 @@ public sealed class Holiday_FiveStep_GameLoseGiftBag : Component
     const int MostShown = 5;
     const string Timing = "holiday_gamelose";
 
+    static InAppPurchaseUI? Offer => GameData.Instance.GetPakageDataById(FeatureId.HolidayOffer);
+
     static InAppPurchase? Product =>
-        GameData.Instance.GetPakageDataById(FeatureId.HolidayOffer) is { } offer ? GameData.Instance.GetAppPurchaseBy(offer.InAppPurchase_id2) : null;
+        Offer is { } offer ? GameData.Instance.GetAppPurchaseBy(offer.InAppPurchase_id2) : null;
 
     public static Node Layout(string name) =>
         Ui.Window(
-                name, TextId.HolidayVipTitle, 560, 840,
+                name,
+                TextId.HolidayVipTitle,
+                560,
+                840,
                 Ui.Rig("Rays", "fx_shine", "animation").At(0, 240).Scaled(0.5f),
                 Ui.Icon("Pass", 200, "item_72").At(0, 240),
                 Ui.Label("txt_Info", TextId.HolidayVipInfo, 450, 100, 34).At(0, 105),
                 Ui.Grid("Award", 3, new Vector2(128), 10).At(0, -84),
-                Ui.Button("Btn_Buy", "", Tone.Go, 360).At(0, -288)
-                    .With(Ui.Plate("Lab_Sale", "ui_button_stop", 130, 70, Ui.Caption("txt_Sale", "", 110, 50, 36).At(0, 4)).At(185, 30).Turned(-12)))
+                Ui.Button("Btn_Buy", "", Tone.Go, 360)
+                    .At(0, -288)
+                    .With(
+                        Ui.Plate(
+                                "Lab_Sale",
+                                "ui_button_stop",
+                                130,
+                                70,
+                                Ui.Caption("txt_Sale", "", 110, 50, 36).At(0, 4)
+                            )
+                            .At(185, 30)
+                            .Turned(-12)
+                    )
+            )
             .With<Holiday_FiveStep_GameLoseGiftBag>();
 
     /// <summary>Fills the bag, or hides it once it has been bought.</summary>
     public void Refresh()
     {
         var product = Product;
-        Node.Active = product is not null && PlayerInfo.Instance.GetPurChaseHistoryCount(product.Anroid_Product_Id) < 1;
+        Node.Active = product is not null && !OfferSale.WasBought(product.voucher);
         if (product is null || !Node.Active)
             return;
-        var goods = RewardString.Parse(product.gem_Base).Where(reward => reward.Id != ItemId.HolidayVip && !RewardPanle.IsGuest(reward));
+        var goods = RewardString
+            .Parse(product.gem_Base)
+            .Where(reward => reward.Id != ItemId.HolidayVip && !RewardPanle.IsGuest(reward));
         RewardLook.Fill(Node["Award"], RewardString.Join(goods.Take(MostShown)), 128, isOpenWorld: true);
         Node.Require<Label>("Btn_Buy/Text").Text = product.ShowPriceStr;
         Node["Btn_Buy/Lab_Sale"].Active = !Cell.IsNone(product.discount_EN);
         Node.Require<Label>("Btn_Buy/Lab_Sale/txt_Sale").Text = $"-{product.discount_EN}%";
     }
 
-    public void Buy(Action delivered)
-    {
-        var product = Product!;
-        PurchaseRoad.Buy(
-            new Checkout(product, $"inapppurchaseui_{FeatureId.HolidayOffer}", Timing, Timing)
-            {
-                PurchaseType = Checkout.FromPackage,
-                PackageId = FeatureId.HolidayOffer,
-            },
-            new RewardClaim(product.gem_Base) { IsOpenWorld = true, ShowTop = true, OnFinished = delivered });
-    }
+    public void Buy(Action delivered) => new OfferSale(Offer!, Timing, Timing).Buy(Product!, delivered);
 }

@@ -48,7 +48,13 @@ public sealed partial class Holiday_FiveStep_GameLosePanel : Panel<Holiday_FiveS
         bool costsGems = isShowGemReplay && Player.HolidayVipOfValentines < 1;
         SetShown("Background/Btn_GemReplay", costsGems);
         SetShown("Background/Btn_Replay", !costsGems);
-        SetText("Background/txt_Info", GameData.Instance.Format(costsGems ? TextId.HolidayReplayKeeps : TextId.HolidayNothingLost, HolidayResults.ProgressAfterLoss + 1));
+        SetText(
+            "Background/txt_Info",
+            GameData.Instance.Format(
+                costsGems ? TextId.HolidayReplayKeeps : TextId.HolidayNothingLost,
+                HolidayResults.ProgressAfterLoss + 1
+            )
+        );
         SetText("GameDiamonds", $"{Player.PlayerGem}");
         GiftBag.Refresh();
         SetShown("Chef", !GiftBag.Node.Active);
@@ -72,7 +78,14 @@ public sealed partial class Holiday_FiveStep_GameLosePanel : Panel<Holiday_FiveS
         if (!HolidayResults.HolidayIsOn)
             ReturnToMap();
         else if (!Gems.Suffice(ReplayGems))
-            GiveWayTo(() => Gems.OfferMore(GameSimpleStoreShowTimming.Holiday_GemReplay, GemTiming, GemTiming, ShowPopView));
+            GiveWayTo(() =>
+                Gems.OfferMore(
+                    GameSimpleStoreShowTimming.Holiday_GemReplay,
+                    GemTiming,
+                    GemTiming,
+                    ShowPopView
+                )
+            );
         else
         {
             Gems.Spend(ReplayGems, GemTiming);
@@ -85,8 +98,13 @@ public sealed partial class Holiday_FiveStep_GameLosePanel : Panel<Holiday_FiveS
     {
         Latch(true);
         GameManager.Instance.SelectPropIds.AddRange(
-            BoosterKind.All.Where(kind => selectPropIds.Contains(kind.Unlimited) && PropInfiniteManager.Instance.PropInfiniteTypeIsOpen(kind.Period))
-                .Select(kind => kind.Unlimited));
+            BoosterKind
+                .All.Where(kind =>
+                    selectPropIds.Contains(kind.Unlimited)
+                    && PropInfiniteManager.Instance.PropInfiniteTypeIsOpen(kind.Period)
+                )
+                .Select(kind => kind.Unlimited)
+        );
         HolidayLevel.StartReported(Level.KitchenId, Level.chapter.Level);
     }
 }

@@ -23,26 +23,49 @@ public sealed partial class Holiday_FiveStep_Map
         var content = new Node("Content")
             .Sized(width, World.CanvasSize.Y)
             .With(Tiles(width, GroupWidth, Side.BottomLeft, i => theme.Sprite($"ground_{i % 2 + 1}")))
-            .With(Levels.Select(level => theme.Step($"Step{level.Level}").Anchored(Side.Left).At(PlaceOf(level)).With<Button>().Hidden()))
+            .With(
+                Levels.Select(level =>
+                    theme
+                        .Step($"Step{level.Level}")
+                        .Anchored(Side.Left)
+                        .At(PlaceOf(level))
+                        .With<Button>()
+                        .Hidden()
+                )
+            )
             .With(Levels.Where(level => level.Level % GroupSize == 0).Select(Gift))
-            .With(theme.Marker("Img_CurStep").Anchored(Side.Left).Hidden(), AwardTipsTools.ListLayout("HolidayPackageTips"));
+            .With(
+                theme.Marker("Img_CurStep").Anchored(Side.Left).Hidden(),
+                AwardTipsTools.ListLayout("HolidayPackageTips")
+            );
         var map = Ui.Scroll("Map", 0, 0, content, horizontal: true);
         map["Viewport"]
-            .AddChild(Ui.Group("Sky", Tiles(SkyWidth + width * SkyPace, SkyWidth, Side.TopLeft, _ => theme.Sprite("sky"))).Anchored(Side.TopLeft))
+            .AddChild(
+                Ui.Group(
+                        "Sky",
+                        Tiles(SkyWidth + width * SkyPace, SkyWidth, Side.TopLeft, _ => theme.Sprite("sky"))
+                    )
+                    .Anchored(Side.TopLeft)
+            )
             .SendToBack();
         return map.With<Holiday_FiveStep_Map>();
     }
 
     static IEnumerable<Node> Tiles(float width, float pitch, Vector2 corner, Func<int, string> spriteOf) =>
-        Enumerable.Range(0, (int)MathF.Ceiling(width / pitch))
-            .Select(i => Ui.Image($"Tile{i + 1}", spriteOf(i)).Anchored(corner).Pivoted(corner).At(i * pitch, 0));
+        Enumerable
+            .Range(0, (int)MathF.Ceiling(width / pitch))
+            .Select(i =>
+                Ui.Image($"Tile{i + 1}", spriteOf(i)).Anchored(corner).Pivoted(corner).At(i * pitch, 0)
+            );
 
     static Node Gift(Chapter level) =>
-        Holiday_FiveStep_PackageItem.Layout(level, isLast: level == Levels[^1])
+        Holiday_FiveStep_PackageItem
+            .Layout(level, isLast: level == Levels[^1])
             .Anchored(Side.Left)
             .At(OnRoad(PlaceOf(level).X + Pitch) + new Vector2(0, 50));
 
-    static Vector2 PlaceOf(Chapter level) => OnRoad(FirstStepX + Pitch * (level.Level - 1 + (level.Level - 1) / GroupSize));
+    static Vector2 PlaceOf(Chapter level) =>
+        OnRoad(FirstStepX + Pitch * (level.Level - 1 + (level.Level - 1) / GroupSize));
 
     static Vector2 OnRoad(float x) => new(x, RoadY + RoadSwing * MathF.Sin(x / GroupWidth * MathF.Tau));
 }

@@ -45,7 +45,9 @@ public sealed partial class Holiday_FiveStep_Map : Component
     void Refresh()
     {
         packages.ForEach(package => package.Refresh());
-        int reached = packages.FindLast(package => package.State == PathGiftState.Due)?.PackageLevel ?? Math.Min(LevelsWon + 1, steps.Count);
+        int reached =
+            packages.FindLast(package => package.State == PathGiftState.Due)?.PackageLevel
+            ?? Math.Min(LevelsWon + 1, steps.Count);
         int lastGroup = Levels[reached - 1].Group;
         foreach (var (step, level) in steps.Zip(Levels))
         {
@@ -71,7 +73,8 @@ public sealed partial class Holiday_FiveStep_Map : Component
         if (package.State == PathGiftState.Due)
             package.Open(then: () => Run(OpenNewGroup()));
         else
-            View.Content.Require<AwardTipsTools>("HolidayPackageTips").Toggle(package.Rewards, package.Node, 0.9f);
+            View.Content.Require<AwardTipsTools>("HolidayPackageTips")
+                .Toggle(package.Rewards, package.Node, 0.9f);
     }
 
     IEnumerator<Wait> OpenNewGroup()

@@ -10,7 +10,9 @@ public sealed class Holiday_FiveStep_PackageItem(Chapter order, bool isLast) : C
 
     /// <summary>A player who has the last gift's guest already gets other things in her place.</summary>
     public string Rewards =>
-        isLast && Player.HadGuest(PrizeGuest) && HolidayManager.Instance.holidayData is { } holiday ? holiday.Holiday_reward : order.Award;
+        isLast && Player.HadGuest(PrizeGuest) && HolidayManager.Instance.holidayData is { } holiday
+            ? holiday.Holiday_reward
+            : order.Award;
 
     public PathGiftState State =>
         Player.GetHolidayChapterRewardsRecivedList.Contains(PackageLevel) ? PathGiftState.Claimed
@@ -24,11 +26,15 @@ public sealed class Holiday_FiveStep_PackageItem(Chapter order, bool isLast) : C
     public static Node Layout(Chapter order, bool isLast) =>
         Ui.Group(
                 $"Btn_Package{order.Group}",
-                isLast && !Player.HadGuest(PrizeGuest) ? Ui.Rig("Anim_Guest", $"guest_{PrizeGuest}", "stand1").At(215, 50).Scaled(0.7f) : null,
+                isLast && !Player.HadGuest(PrizeGuest)
+                    ? Ui.Rig("Anim_Guest", $"guest_{PrizeGuest}", "stand1").At(215, 50).Scaled(0.7f)
+                    : null,
                 isLast
                     ? Ui.Rig("Anim_Package", "holiday_last_package", skin: "bx5").Scaled(1.1f)
-                    : Ui.Rig("Anim_Package", "holiday_package", skin: $"hz{(order.Group - 1) % Papers + 1}").Scaled(0.85f),
-                ResultParts.Sparks("Sparks", 480))
+                    : Ui.Rig("Anim_Package", "holiday_package", skin: $"hz{(order.Group - 1) % Papers + 1}")
+                        .Scaled(0.85f),
+                ResultParts.Sparks("Sparks", 480)
+            )
             .Sized(190, 200)
             .Tagged(AwardTipsTools.GiftTag)
             .With<Button>()
@@ -47,7 +53,8 @@ public sealed class Holiday_FiveStep_PackageItem(Chapter order, bool isLast) : C
                     PathGiftState.Due => "idle",
                     _ => "open_idle",
                 },
-                loop: true);
+                loop: true
+            );
         if (state == PathGiftState.Due)
             GuideHandManager.Instance.ShowGuideHand(Node, 5, 0, 0, 2, 1, 1.1f, true);
     }
@@ -58,11 +65,14 @@ public sealed class Holiday_FiveStep_PackageItem(Chapter order, bool isLast) : C
         GameMaskPanel.Instance.ShowMaskClick();
         Node["Sparks"].Burst();
         SoundManager.Instance.HolidayOpenBox1();
-        Look.Play("lingqu", then: () =>
-        {
-            GameMaskPanel.Instance.HideMaskNow();
-            RewardPanle.Claim(Rewards, MarkClaimed, then, isOpenWorld: true);
-        });
+        Look.Play(
+            "lingqu",
+            then: () =>
+            {
+                GameMaskPanel.Instance.HideMaskNow();
+                RewardPanle.Claim(Rewards, MarkClaimed, then, isOpenWorld: true);
+            }
+        );
     }
 
     void MarkClaimed()

@@ -19,10 +19,13 @@ public static class HolidayLevel
             StartPanel.InitPanel(
                 Holiday.ShopId,
                 Holiday.HasDiceBoard ? StartReported : Start,
-                (kitchen, level) => RandomPropPanel.Instance.InitPanel(kitchen, level, 0, GameActivityType.Holiday));
+                (kitchen, level) =>
+                    RandomPropPanel.Instance.InitPanel(kitchen, level, 0, GameActivityType.Holiday)
+            );
     }
 
-    public static void OfferLives(string timing) => PhysicalPanel.Instance.InitPhysicalPanel(timing, GameActivityType.Holiday);
+    public static void OfferLives(string timing) =>
+        PhysicalPanel.Instance.InitPhysicalPanel(timing, GameActivityType.Holiday);
 
     /// <summary>Loads the level, or the world map if the holiday has ended meanwhile.</summary>
     public static void Start(int kitchen, int level)
@@ -58,7 +61,11 @@ public static class HolidayLevel
         if (Holiday.HasDiceBoard)
             HolidayGameLosePanel.Instance.InitPanel(isGameLose);
         else if (HolidayResults.RisksFallingBack)
-            Holiday_FiveStep_ExitPanel.Instance.InitPanel(isGameLose, ShopManager.Instance.chapter.Level, HolidayResults.ProgressAfterLoss);
+            Holiday_FiveStep_ExitPanel.Instance.InitPanel(
+                isGameLose,
+                ShopManager.Instance.chapter.Level,
+                HolidayResults.ProgressAfterLoss
+            );
         else
             Holiday_FiveStep_GameLosePanel.Instance.InitPanel(isGameLose, showGemReplay: false);
     }

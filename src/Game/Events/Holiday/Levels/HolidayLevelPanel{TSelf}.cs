@@ -9,7 +9,9 @@ public abstract class HolidayLevelPanel<TSelf> : Panel<TSelf>, IHolidayLevelPane
     const float PauseAfterVideo = 0.2f;
 
     Chapter order = null!;
-    Action? play, drawBooster, closed;
+    Action? play,
+        drawBooster,
+        closed;
 
     protected abstract RewardedVideo Video { get; }
 
@@ -23,7 +25,12 @@ public abstract class HolidayLevelPanel<TSelf> : Panel<TSelf>, IHolidayLevelPane
 
     BoosterPicker Picker => Part<BoosterPicker>("Background/PropItemPanel");
 
-    public void InitPanel(int shopId, Action<int, int> playComplete, Action<int, int> ramdomPropComplete, Action? closeComplete = null)
+    public void InitPanel(
+        int shopId,
+        Action<int, int> playComplete,
+        Action<int, int> ramdomPropComplete,
+        Action? closeComplete = null
+    )
     {
         int level = PlayerInfo.Instance.GetHolidayShopProgess(shopId) + 1;
         order = GameData.Instance.GetChapter(shopId, level)!;
@@ -67,27 +74,46 @@ public abstract class HolidayLevelPanel<TSelf> : Panel<TSelf>, IHolidayLevelPane
         return Ui.Group(
             "Content",
             ResultParts.Chef("Chef", "ui2"),
-            HolidayTheme.Current.Window(
-                    "Background", "", 1020, 900,
+            HolidayTheme
+                .Current.Window(
+                    "Background",
+                    "",
+                    1020,
+                    900,
                     TargetRow.Layout("ShopTarget", 860).At(0, 92),
-                    Ui.Row("BtnContent", 30,
-                            Ui.Button("Btn_RandomPropAD", TextId.ReplayWithGift, Tone.Offer, 430, icon: "icon_video").PopsIn(),
-                            Ui.Button("Begin", TextId.Play, Tone.Go, 360).PopsIn())
+                    Ui.Row(
+                            "BtnContent",
+                            30,
+                            Ui.Button(
+                                    "Btn_RandomPropAD",
+                                    TextId.ReplayWithGift,
+                                    Tone.Offer,
+                                    430,
+                                    icon: "icon_video"
+                                )
+                                .PopsIn(),
+                            Ui.Button("Begin", TextId.Play, Tone.Go, 360).PopsIn()
+                        )
                         .At(0, -318),
                     BoosterPicker.Layout("PropItemPanel", 185).At(0, -108),
                     header.At(header.AnchoredPosition + new Vector2(0, 272)),
-                    Ui.Close("Btn_Close").PopsIn())
-                .At(ResultParts.WindowSpot));
+                    Ui.Close("Btn_Close").PopsIn()
+                )
+                .At(ResultParts.WindowSpot)
+        );
     }
 
     void LeaveForDraw()
     {
         Latch(true);
-        After(PauseAfterVideo, () =>
-        {
-            Latch(false);
-            GiveWayTo(drawBooster!);
-        });
+        After(
+            PauseAfterVideo,
+            () =>
+            {
+                Latch(false);
+                GiveWayTo(drawBooster!);
+            }
+        );
     }
 
     void Sell(int item)

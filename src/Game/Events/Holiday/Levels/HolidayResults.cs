@@ -8,7 +8,9 @@ static class HolidayResults
 
     /// <summary>The levels that still count as won after a loss: a VIP keeps all, others lose those of this group.</summary>
     public static int ProgressAfterLoss =>
-        Player.HolidayVipOfValentines > 0 ? Order.Level - 1 : Tools.Holiday_GetResurrectionLevel(Kitchen, Order.Group);
+        Player.HolidayVipOfValentines > 0
+            ? Order.Level - 1
+            : Tools.Holiday_GetResurrectionLevel(Kitchen, Order.Group);
 
     public static bool RisksFallingBack => ProgressAfterLoss < Order.Level - 1;
 
@@ -22,7 +24,8 @@ static class HolidayResults
     static Chapter Order => ShopManager.Instance.chapter;
 
     /// <summary>A level pays its coupons only for its first win, and not again after a fall back.</summary>
-    public static int CouponsFor(int kitchen, Chapter order) => Player.HadEnterShop(kitchen, order.Level, order.Orde) ? 0 : order.Golds;
+    public static int CouponsFor(int kitchen, Chapter order) =>
+        Player.HadEnterShop(kitchen, order.Level, order.Orde) ? 0 : order.Golds;
 
     public static void BookDiceWin()
     {
@@ -64,7 +67,13 @@ static class HolidayResults
     {
         Game.mainScenesEnterType = MainScenesEnterType.None;
         Game.LoadingInsertAdType = LevelExit.Win;
-        SDK_UserBehavior.Instance.ShopResult(ShopManager.Instance.ShopUsedTimer, LevelLoss.ResultWord("success"), 0, 0, 0);
+        SDK_UserBehavior.Instance.ShopResult(
+            ShopManager.Instance.ShopUsedTimer,
+            LevelLoss.ResultWord("success"),
+            0,
+            0,
+            0
+        );
         LevelLoss.ReportTarget();
         LoadMap(Order);
     }
@@ -120,6 +129,9 @@ static class HolidayResults
 
     static void LoadMap(Chapter? tipsOf) =>
         SceneName.LoadGame(
-            HolidayIsOn && !Cell.IsNone(SceneName.GetHolidaySceneName) ? SceneName.GetHolidaySceneName : SceneName.GetCurWorldSceneName,
-            tipsOf);
+            HolidayIsOn && !Cell.IsNone(SceneName.GetHolidaySceneName)
+                ? SceneName.GetHolidaySceneName
+                : SceneName.GetCurWorldSceneName,
+            tipsOf
+        );
 }

@@ -18,10 +18,14 @@ public abstract class HolidayWinPanel<TSelf> : Panel<TSelf>
     protected void Celebrate(IEnumerator<Wait> ceremony)
     {
         SoundManager.Instance.PlayShopOver(true);
-        SetText("Background/Title", GameData.Instance.Format(TextId.LevelWon, ShopManager.Instance.chapter.Level));
+        SetText(
+            "Background/Title",
+            GameData.Instance.Format(TextId.LevelWon, ShopManager.Instance.chapter.Level)
+        );
         Open();
         var chef = Part<Rig>("Chef");
-        chef.Node.TweenAnchoredX(ResultParts.ChefSpot.X, AnimTween.PopSeconds).OnComplete(() => chef.Play("shengli", loop: true));
+        chef.Node.TweenAnchoredX(ResultParts.ChefSpot.X, AnimTween.PopSeconds)
+            .OnComplete(() => chef.Play("shengli", loop: true));
         AnimTween.ItemDelayPopUp(Window["Background/Title"], 0, initsize: 4);
         Run(Perform(ceremony));
     }
@@ -35,23 +39,28 @@ public abstract class HolidayWinPanel<TSelf> : Panel<TSelf>
     protected void OfferContinue() => AnimTween.ItemDelayPopUp(Window[ContinueButton], 0.1f);
 
     protected override void Bind() =>
-        OnCancel(ContinueButton, () =>
-        {
-            if (!canCloseView)
-                return;
-            Latch(true);
-            Leave();
-        });
+        OnCancel(
+            ContinueButton,
+            () =>
+            {
+                if (!canCloseView)
+                    return;
+                Latch(true);
+                Leave();
+            }
+        );
 
     protected override Node Layout() =>
         Ui.Group(
             "Content",
             Ui.Rig("Rays", "fx_shine", "animation").At(ResultParts.WindowSpot).Scaled(3.4f),
-            HolidayTheme.Current.Window("Background", "", 1020, 780, Prizes())
+            HolidayTheme
+                .Current.Window("Background", "", 1020, 780, Prizes())
                 .With(Ui.Button("Btn_Continue", TextId.Continue, width: 430).At(0, -255).Scaled(0))
                 .At(ResultParts.WindowSpot),
             ResultParts.Chef("Chef", "idle").At(Offstage, ResultParts.ChefSpot.Y),
-            ResultParts.Fireworks("Fireworks"));
+            ResultParts.Fireworks("Fireworks")
+        );
 
     IEnumerator<Wait> Perform(IEnumerator<Wait> ceremony)
     {

@@ -31,8 +31,24 @@ public sealed class HolidayScene(HolidayData? holiday) : Component
         MenuUIManager.LeaveHoliday();
     }
 
-/// <summary>Leaves, snow or petals that drift down the screen.</summary>
-static Node Weather() => new Node("Weather").Sized(World.CanvasSize.X, World.CanvasSize.Y).With(new Particles(HolidayTheme.Current.Sprite("flake")) { Count = 30, Loop = true, Lifetime = 7, Speed = 90, Direction = -100, Spread = 40, Spin = 60, StartScale = 0.3f, EndScale = 1.2f });
+    /// <summary>Leaves, snow or petals that drift down the screen.</summary>
+    static Node Weather() =>
+        new Node("Weather")
+            .Sized(World.CanvasSize.X, World.CanvasSize.Y)
+            .With(
+                new Particles(HolidayTheme.Current.Sprite("flake"))
+                {
+                    Count = 30,
+                    Loop = true,
+                    Lifetime = 7,
+                    Speed = 90,
+                    Direction = -100,
+                    Spread = 40,
+                    Spin = 60,
+                    StartScale = 0.3f,
+                    EndScale = 1.2f,
+                }
+            );
 
     [Scene(SceneName.HolidayScenes)]
     static Node Layout()
@@ -41,7 +57,9 @@ static Node Weather() => new Node("Weather").Sized(World.CanvasSize.X, World.Can
         return MenuUIManager.Layout(
             map.With(
                     Weather(),
-                    EventClock.Layout(GameActivityType.Holiday).Anchored(Side.TopLeft).At(215, -180))
-                .With(new HolidayScene(Manager.holidayData)));
+                    EventClock.Layout(GameActivityType.Holiday).Anchored(Side.TopLeft).At(215, -180)
+                )
+                .With(new HolidayScene(Manager.holidayData))
+        );
     }
 }

@@ -12,7 +12,8 @@ public sealed partial class HolidayDaliyRewardPanel : Panel<HolidayDaliyRewardPa
     static IReadOnlyList<Holiday_SignData> Days => GameData.Instance.Getholiday_SignDatas;
 
     /// <summary>A last claim that lies in the future means that the clock was set back, and allows none.</summary>
-    static bool CanClaim => Player.HolidaySignCount < Days.Count && Player.HolidayLastSignDateTime.Date < Time.Calendar.Date;
+    static bool CanClaim =>
+        Player.HolidaySignCount < Days.Count && Player.HolidayLastSignDateTime.Date < Time.Calendar.Date;
 
     public void InitPanel()
     {
@@ -20,7 +21,7 @@ public sealed partial class HolidayDaliyRewardPanel : Panel<HolidayDaliyRewardPa
         for (int day = 0; day < Days.Count; day++)
             ShowDay(day);
         SetShown("txt_Prompt", CanClaim);
-Part<EventClock>(EventClock.Name).Show(HolidayManager.Instance.Interval_Holiday);
+        Part<EventClock>(EventClock.Name).Show(HolidayManager.Instance.Interval_Holiday);
         Open();
     }
 
@@ -75,7 +76,8 @@ Part<EventClock>(EventClock.Name).Show(HolidayManager.Instance.Interval_Holiday)
     }
 
     static void Stamp(Node card) =>
-        AnimTween.ItemDelayPopDown(card["Finsh"], 0.15f, 0.2f, 2.5f, 1)
+        AnimTween
+            .ItemDelayPopDown(card["Finsh"], 0.15f, 0.2f, 2.5f, 1)
             .OnComplete(() =>
             {
                 SoundManager.Instance.PlayEffectSound(SoundName.HolidayStamp);

@@ -10,7 +10,7 @@ public sealed class HolidayStartPanel : Panel<HolidayStartPanel>
         SetShown("txt_LockTips", !isUnlocked);
         if (!isUnlocked)
             SetText("txt_LockTips", Condition());
-Part<EventClock>(EventClock.Name).Show(HolidayManager.Instance.Interval_Holiday);
+        Part<EventClock>(EventClock.Name).Show(HolidayManager.Instance.Interval_Holiday);
         Open();
     }
 
@@ -23,14 +23,19 @@ Part<EventClock>(EventClock.Name).Show(HolidayManager.Instance.Interval_Holiday)
     protected override Node Layout()
     {
         var theme = HolidayTheme.Current;
-        return theme.Window(
-                "Background", theme.TitleId, 1160, 920,
+        return theme
+            .Window(
+                "Background",
+                theme.TitleId,
+                1160,
+                920,
                 Ui.Image("Poster", theme.Sprite("poster")).At(0, 160),
                 EventClock.Layout(GameActivityType.Holiday).At(0, -56),
                 Ui.Label("txt_Info", theme.InvitationId, 1000, 120).At(0, -172),
                 Ui.Button("Btn_Start", TextId.HolidayJoin, width: 440).At(0, -322).PopsIn(),
                 Ui.Label("txt_LockTips", "", 900, 110, 42, color: Palette.Red).At(0, -315),
-                Ui.Close("Btn_Close").PopsIn())
+                Ui.Close("Btn_Close").PopsIn()
+            )
             .At(0, -25);
     }
 
@@ -41,7 +46,11 @@ Part<EventClock>(EventClock.Name).Show(HolidayManager.Instance.Interval_Holiday)
     {
         var data = GameData.Instance;
         var condition = Cell.Ints(data.GetOpeniconDataById(FeatureId.Holiday)!.condition);
-        return data.Format(TextId.HolidayLockedUntil, data.GetLanguage(data.GetShopData(condition[0])!.name_id), condition[1]);
+        return data.Format(
+            TextId.HolidayLockedUntil,
+            data.GetLanguage(data.GetShopData(condition[0])!.name_id),
+            condition[1]
+        );
     }
 
     void Join()
