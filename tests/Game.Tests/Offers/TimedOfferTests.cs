@@ -1,3 +1,4 @@
+using SkilletStreet.Tests.Results;
 using SkilletStreet.Tests.Store;
 using SkilletStreet.Workshop;
 using SkilletStreet.Workshop.Pictures;
@@ -126,6 +127,19 @@ public sealed class TimedOfferTests
         }
 
         Assert.Equal(GameData.Instance.InAppPurchaseUIs.Count + 1, closed);
+    }
+
+    [Fact]
+    public void AnOfferBoughtAtAReviveLeadsBackToIt()
+    {
+        var game = Endings.Enter(Endings.Timed, kitchen: 2).Fail();
+        var gems = Player.PlayerGem;
+
+        game.TapThrough("Btn_Novice_GameRevive", "Product200/Btn_Buy", Confirm, Receive);
+
+        Assert.Equal(gems + 120, Player.PlayerGem);
+        Assert.True(game.CanTap(Endings.CarryOn));
+        Assert.False(game.Shows("Btn_Novice_GameRevive"));
     }
 
     [Theory]

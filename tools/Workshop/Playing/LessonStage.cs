@@ -102,7 +102,7 @@ public sealed class LessonStage(GuideData head, GameSetup setup)
     private GameDriver ClaimOnGoldCard()
     {
         var game = OpenGoldCard();
-        game.Tap("Level1/Free").WaitFor("Btn_Reward").Wait(1).Tap("Btn_Reward");
+        game.Tap("Level1/Free").WaitFor("Btn_Reward").Wait(1).Tap("Btn_Reward").WaitUntil(() => HasStarted);
         return game;
     }
 

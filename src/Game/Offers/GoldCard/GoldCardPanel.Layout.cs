@@ -30,7 +30,7 @@ public sealed partial class GoldCardPanel
                             horizontal: true
                         )
                         .At(76, TrackMiddle),
-                    Ui.Group("RewardsGuidePoint").At(-210, TrackMiddle)
+                    Ui.Group("RewardsGuidePoint").At(0, TrackMiddle - CellOffset)
                 )
                 .Sized(OfferBoard.WidestShelf, DealCard.Height)
         );

@@ -76,6 +76,9 @@ public sealed partial class GoldCardPanel : BoardPanel<GoldCardPanel>
     void OnClaimed()
     {
         Refresh();
+
+        // The back key works while the reward flies, and the lesson needs the card on screen.
+        if (IsOpen && !IsClosing)
         GuideManager.Instance.CheckGuideData(GuideEvent.GoldCardReward);
     }
 
