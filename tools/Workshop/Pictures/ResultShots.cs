@@ -32,6 +32,7 @@ internal sealed class ResultShots : IShotSet
             ),
             new("results-revive", setup => Failed(setup, 4, 1)),
             new("results-revive-video", setup => Failed(setup, 11, 1, RunOutOfBoosters)),
+            new("results-revive-offers", setup => Failed(setup, 4, 1, UnlockOffers)),
             new("results-revive-endless", Endless),
             new("results-lose", setup => Lost(setup, 4, 1).Wait(1.85f)),
             new("results-lose-advice", setup => Lost(setup, 17, 3).Wait(3)),
@@ -89,8 +90,6 @@ internal sealed class ResultShots : IShotSet
     static GameDriver Activities(GameSetup setup)
     {
         var game = Play.Level(3, 20, 1, new LevelSetup { Game = setup, Prepare = EnterEvents });
-        if (GameData.Instance.GetGold_Cards.Count == 0)
-            ActivityManager.Instance.RemoveActivityType(GameActivityType.GoldCard);
         var scene = Scenes.Root.With(
             Ui.Cover("Mask", Palette.Dusk.WithAlpha(0.8f)),
             GameWinActivityContent.Layout("Activities").At(-300, 0),
@@ -124,4 +123,6 @@ internal sealed class ResultShots : IShotSet
         Player.ResetPropNum(ItemId.MoreCustomers, 0);
         Player.GameWinContinueCount = 12;
     }
+
+    static void UnlockOffers() => Player.SetFinishOrde(2, 7, 1);
 }

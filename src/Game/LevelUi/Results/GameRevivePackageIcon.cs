@@ -29,7 +29,7 @@ public sealed class GameRevivePackageIcon : Component
         : "gamerevive_iconclick";
 
     public static Node Layout(string name) =>
-        Ui.Column(
+        Ui.Row(
                 name,
                 24,
                 Ui.Icon(CarIcon, 160, "strip_CarChallengePackage").Tappable(),

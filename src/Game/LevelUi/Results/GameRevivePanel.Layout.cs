@@ -22,6 +22,7 @@ public sealed partial class GameRevivePanel
                 )
                 .At(0, -85),
             Ui.Counter("GameDiamonds", "item_2", 240, 70).At(745, 250).PopsIn(),
+            GameRevivePackageIcon.Layout("Offers").At(-735, 260),
             StreakBadge.Layout().At(735, -150)
         );
 

@@ -29,6 +29,10 @@ public sealed partial class GameRevivePanel : Panel<GameRevivePanel>
         Part<StreakBadge>(StreakBadge.Name).Refresh(mayShow: GameManager.Instance.GameType_Normal);
         Endless.Node.Active = Revive.IsEndless;
         SetShown("Background/Options", !Revive.IsEndless);
+
+        // The endless offer's countdown leaves no time for shopping.
+        if (!Revive.IsEndless)
+            Part<GameRevivePackageIcon>("Offers").Init(() => Hide(), ShowPopView);
         if (revive.Kind is { } kind)
             ShowOptions(kind);
         else

@@ -79,7 +79,7 @@ public sealed partial class GoldCardPanel : BoardPanel<GoldCardPanel>
 
         // The back key works while the reward flies, and the lesson needs the card on screen.
         if (IsOpen && !IsClosing)
-        GuideManager.Instance.CheckGuideData(GuideEvent.GoldCardReward);
+            GuideManager.Instance.CheckGuideData(GuideEvent.GoldCardReward);
     }
 
     void OfferCard() =>
