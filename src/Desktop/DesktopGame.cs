@@ -17,6 +17,7 @@ public sealed class DesktopGame : IDisposable
         {
             // Reading the art takes about as long as opening the window, so the two share the wait.
             Task.Run(() => (ContentLibrary.Baked.Sprites, ContentLibrary.Baked.Rigs));
+            var tables = Task.Run(() => TableSet.ReadAll(ContentLibrary.Baked));
             var computer = new DesktopComputer(Path.Combine(dataFolder, "pictures"));
             var host = Own(LocalHost.Open(dataFolder, computer, developer));
             Window = Own(new GameWindow());
@@ -36,6 +37,8 @@ public sealed class DesktopGame : IDisposable
             computer.Quitting += Loop.Stop;
             World.Scenes.Changed.Add(scene => Loop.AfterNextFrame(() => Log.Info($"Showing {scene}")));
             Loop.AfterNextFrame(() => CodeWarmer.Start());
+            // The first picture does not wait for the tables, but a damaged one ends the game before any play.
+            Loop.AfterNextFrame(tables.GetAwaiter().GetResult);
             GameBoot.Start(World);
         }
         catch

@@ -4,7 +4,7 @@ namespace SkilletStreet.Data;
 public sealed partial class GameData(TableSet tables)
 {
     public GameData()
-        : this(World.Current.Content.Shared(nameof(TableSet), source => new TableSet(source.Read))) { }
+        : this(TableSet.Of(World.Current.Content)) { }
 
     public static GameData Instance => World.Current.Get<GameData>();
 

@@ -1,5 +1,7 @@
 using System.Collections.Concurrent;
+using System.Reflection;
 using System.Text.Json;
+using System.Text.RegularExpressions;
 
 namespace SkilletStreet.Data;
 
@@ -9,6 +11,22 @@ public sealed class TableSet(Func<string, string?> readText)
 {
     private readonly ConcurrentDictionary<string, object> tables = new();
     private readonly ConcurrentDictionary<Delegate, object> indexes = new();
+
+    /// <summary>The set that all worlds on this content share.</summary>
+    public static TableSet Of(ContentLibrary content) =>
+        content.Shared(nameof(TableSet), source => new TableSet(source.Read));
+
+    /// <summary>Reads every table ahead of its use, so that a damaged one is found at the start and not in the middle of play.</summary>
+    /// <exception cref="ContentException">A table is malformed.</exception>
+    public static void ReadAll(ContentLibrary content)
+    {
+        var rows = typeof(TableSet).GetMethod(nameof(Rows))!;
+        foreach (var name in content.Source.List("tables", ".json").Select(Path.GetFileNameWithoutExtension))
+        {
+            if (RecordOf(name!) is { } record)
+                rows.MakeGenericMethod(record).Invoke(Of(content), BindingFlags.DoNotWrapExceptions, null, [name], null);
+        }
+    }
 
     public static string PathOf(string table) => $"tables/{table}.json";
 
@@ -38,6 +56,10 @@ public sealed class TableSet(Func<string, string?> readText)
         where T : class
         where TKey : notnull => Group(column, value)?[^1];
 
+    /// <summary>A kitchen's own table is named after its record and its number.</summary>
+    private static Type? RecordOf(string table) =>
+        typeof(Chapter).Assembly.GetType($"{typeof(Chapter).Namespace}.{Regex.Replace(table, @"_\d+$", "")}");
+
     private Dictionary<TKey, IReadOnlyList<T>> Index<T, TKey>(Func<T, TKey> column)
         where TKey : notnull =>
         Rows<T>()
@@ -58,10 +80,7 @@ public sealed class TableSet(Func<string, string?> readText)
         }
         catch (JsonException fault)
         {
-            throw new InvalidDataException(
-                $"{path}({fault.LineNumber + 1},{fault.BytePositionInLine + 1}): the table is malformed at {fault.Path}",
-                fault
-            );
+            throw new ContentException(path, (int)(fault.LineNumber ?? 0) + 1, $"the table is malformed at {fault.Path}");
         }
     }
 }

@@ -10,6 +10,13 @@ public static class RankProfile
     public const string SprintScore = "UserSprintScore";
     public const string ActivityId = "UserActivityId";
 
+    static readonly IReadOnlyDictionary<string, string> Defaults = new Dictionary<string, string>(
+        Of("新来的厨师", avatar: 1, frame: 1)
+    )
+    {
+        [SprintScore] = "0",
+    };
+
     public static Dictionary<string, string> Of(string name, string avatar, string frame) =>
         new()
         {
@@ -23,12 +30,5 @@ public static class RankProfile
         Of(name, $"Avatar_img{avatar}", $"Avatar_frame{frame}");
 
     public static string ValueOf(IReadOnlyDictionary<string, string>? profile, string key) =>
-        profile?.GetValueOrDefault(key)
-        ?? key switch
-        {
-            Avatar => "Avatar_img1",
-            Frame => "Avatar_frame1",
-            SprintScore => "0",
-            _ => "新来的厨师",
-        };
+        profile?.GetValueOrDefault(key) ?? Defaults[key];
 }

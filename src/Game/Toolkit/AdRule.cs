@@ -27,7 +27,7 @@ public readonly record struct AdRule(int Rate, string LevelSpace, int Max, strin
     public bool OffersVideo(int taken) =>
         Tools.IsUnlockTargetChapter(Condition)
         && taken < Max
-        && JSDK.Instance.HasVideoAD("main")
+        && JSDK.Instance.HasVideoAD(JSDK.MainPage)
         && Chance.Passes(Rate);
 
     static AdRule Unreadable(string complaint)

@@ -21,8 +21,8 @@ public class GameDataTests
         var data = TestTables.WithFiles(new() { ["tables/Combo.json"] = "[\n{ \"id\": \"one\" }]" });
 
         Assert.StartsWith(
-            "tables/Combo.json(2,",
-            Assert.Throws<InvalidDataException>(() => data.GetComboBy(1)).Message
+            "tables/Combo.json(2)",
+            Assert.Throws<ContentException>(() => data.GetComboBy(1)).Message
         );
     }
 

@@ -39,11 +39,9 @@ public sealed class Lives
 
     public void Save()
     {
-        SavedTimer.Value = Player.Timer;
-        SavedCount.Value = Player.life;
-        SavedUnlimited.Value = Player.infinitestrength;
+        SaveCountdowns();
         Player.SaveOffLineTime();
-        SavedExit.Value = SavedLastSeen.Value = StringConvertNum.DateTimeConvertString(Time.Calendar);
+        SavedLastSeen.Value = SavedExit.Value;
         Player.PropInfiniteOutOffTime = Time.Calendar;
     }
 
@@ -74,6 +72,7 @@ public sealed class Lives
 
     public void PassSecond()
     {
+        var before = Player.life;
         if (AreUnlimited)
             CountUnlimitedDown();
         unlimitedOwesTimeAway = false;
@@ -83,7 +82,19 @@ public sealed class Lives
             StartRefilling();
         if (IsFull && !AreUnlimited)
             (refilling, Player.Timer) = (false, 0);
-        Show();
+        // Should the game be killed, the time that has paid for a life must not pay again.
+        if (Player.life != before)
+            SaveCountdowns();
+        MainMenuPanel.Shown?.topController.ShowLives();
+    }
+
+    /// <summary>The countdowns only make sense with the moment at which they stood so.</summary>
+    static void SaveCountdowns()
+    {
+        SavedTimer.Value = Player.Timer;
+        SavedCount.Value = Player.life;
+        SavedUnlimited.Value = Player.infinitestrength;
+        SavedExit.Value = StringConvertNum.DateTimeConvertString(Time.Calendar);
     }
 
     void CountUnlimitedDown()
@@ -139,8 +150,6 @@ public sealed class Lives
         };
         Add(earned);
         Player.Timer = IsFull ? 0 : next;
-        if (seconds > 1)
-            SavedTimer.Value = Player.Timer;
     }
 
     static float SecondsAway() =>
@@ -157,9 +166,4 @@ public sealed class Lives
                 IsFull ? "" : Countdown.Clock((int)Player.Timer),
                 false
             );
-
-    void Show()
-    {
-        MainMenuPanel.Shown?.topController.ShowLives();
-    }
 }

@@ -1,11 +1,11 @@
 using System.Globalization;
+using SkilletStreet.Platform.Layer;
 
 namespace SkilletStreet.Core;
 
 /// <summary>The trusted time: set by the server at login and advanced here, whatever the device's clock does.</summary>
 public sealed class NetWorkTime : Component
 {
-    public const string ServerFormat = "yyyyMMddHHmmss";
 
     const int StepSeconds = 10;
 
@@ -31,7 +31,7 @@ public sealed class NetWorkTime : Component
         GameLog.Debug($"【NetWorkTime】==>Server time={networkTime}");
         var known = DateTime.TryParseExact(
             networkTime,
-            ServerFormat,
+            Wire.ServerTimeFormat,
             CultureInfo.InvariantCulture,
             DateTimeStyles.AllowWhiteSpaces,
             out var server
@@ -47,7 +47,7 @@ public sealed class NetWorkTime : Component
 
     /// <summary>Trusts the device's clock, for want of a server.</summary>
     public void UseDeviceClock() =>
-        OnSetNetWorkTime(Time.Calendar.ToString(ServerFormat, CultureInfo.InvariantCulture));
+        OnSetNetWorkTime(Time.Calendar.ToString(Wire.ServerTimeFormat, CultureInfo.InvariantCulture));
 
     public void OnChangeWebDateTime(int seconds)
     {

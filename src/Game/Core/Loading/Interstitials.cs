@@ -45,7 +45,7 @@ static class Interstitials
             && Tools.IsUnlockTargetChapter(offer.condition)
         )
             Game.ShowNoAdPackage |=
-                Rng.Range(0, 101) <= (exit == LevelExit.Win ? offer.Rote_win : offer.Rote_lose);
+                Chance.Passes(exit == LevelExit.Win ? offer.Rote_win : offer.Rote_lose);
         Player.RestGameResultCountDic(exit);
         JSDK.Instance.AdjustEvent("v8hadu");
         JSDK.Instance.AdjustOnlyEvent("k2nzef");

@@ -21,9 +21,9 @@ static class PlayerFacts
         }
     }
 
-    public static string Boosters => Stock(11, 12, 13, 14);
-    public static string Revives => Stock(21, 22, 23);
-    public static string Skills => Stock(51, 52, 53);
+    public static string Boosters => Stock(ItemId.Thermostat, ItemId.DoubleEarnings, ItemId.QuickCooker, ItemId.AutomaticService);
+    public static string Revives => Stock(ItemId.MoreTime, ItemId.MoreCustomers, ItemId.SecondChance);
+    public static string Skills => Stock(ItemId.Candy, ItemId.Cake, ItemId.Spoon);
 
     public static string CoinsByWorld =>
         string.Join(

@@ -71,8 +71,8 @@ public sealed partial class NoPlatform : IRankings, IRooms
     {
         int? sprint = activityId switch
         {
-            SDK_ActivityRank.LikeSprintId => 500,
-            SDK_ActivityRank.TrophySprintId => 501,
+            SDK_ActivityRank.LikeSprintId => FeatureId.LikeSprint,
+            SDK_ActivityRank.TrophySprintId => FeatureId.TrophySprint,
             _ => null,
         };
         var ownScore = sprint is { } id ? PlayerInfo.Instance.GetActiveCommon_LevelDic(id, 0) : 0;

@@ -3,8 +3,6 @@ namespace SkilletStreet.Platform.Screens;
 /// <summary>Spells the consequences out and asks for a tick.</summary>
 sealed class BackGround_Two : DeletionStep
 {
-    const string LineBreak = "[~Enter~]";
-
     Toggle Acknowledgement => Node.Require<Toggle>("NotarizeToggle");
 
     public static Node Layout() =>
@@ -15,7 +13,7 @@ sealed class BackGround_Two : DeletionStep
                         Surface.Inset,
                         940,
                         380,
-                        Ui.Label("DiamondTxt", "", 860, 340, 36, Side.Left)
+                        Ui.Label("DiamondTxt", TextId.DeletionConsequences, 860, 340, 36, Side.Left)
                     )
                     .At(0, 120),
                 HitArea
@@ -34,14 +32,7 @@ sealed class BackGround_Two : DeletionStep
             )
             .With<BackGround_Two>();
 
-    public override void InitPanel()
-    {
-        Write(
-            "LoginState_BG/DiamondTxt",
-            Data.GetLanguage(TextId.DeletionConsequences).Replace(LineBreak, "\n")
-        );
-        Acknowledgement.IsOn = false;
-    }
+    public override void InitPanel() => Acknowledgement.IsOn = false;
 
     /// <summary>Goes on when the box is ticked; else the box draws the eye.</summary>
     public void Confirm(Action next)

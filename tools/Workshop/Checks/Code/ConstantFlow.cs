@@ -1,0 +1,41 @@
+using System.Reflection;
+
+namespace SkilletStreet.Workshop.Checks.Code;
+
+/// <summary>
+/// Which texts and numbers in the code can reach a method's parameter, through any calls, variables and
+/// fields. Names that are put together, or kept in a collection, are not followed.
+/// </summary>
+internal sealed class ConstantFlow
+{
+    private const BindingFlags Declared =
+        BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static | BindingFlags.Instance | BindingFlags.DeclaredOnly;
+
+    /// <summary>For each place that holds a value, the constants and other places that are stored into it.</summary>
+    private readonly Dictionary<object, HashSet<object>> sources = [];
+
+    public ConstantFlow(params Assembly[] code)
+    {
+        foreach (var type in code.SelectMany(assembly => assembly.GetTypes()))
+        foreach (var method in type.GetMembers(Declared).OfType<MethodBase>())
+            new MethodWalk(method, Store).Run();
+    }
+
+    public IEnumerable<Constant> Reaching(ParameterInfo parameter)
+    {
+        HashSet<object> seen = [];
+        Stack<object> open = new([Place.Of(parameter)!]);
+        while (open.TryPop(out var place))
+        {
+            foreach (var source in (sources.GetValueOrDefault(place) ?? []).Where(seen.Add))
+                open.Push(source);
+        }
+        return seen.OfType<Constant>();
+    }
+
+    private void Store(Place? place, object[] values)
+    {
+        if (place is not null && !sources.TryAdd(place, [.. values]))
+            sources[place].UnionWith(values);
+    }
+}
