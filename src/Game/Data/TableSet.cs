@@ -24,7 +24,8 @@ public sealed class TableSet(Func<string, string?> readText)
         foreach (var name in content.Source.List("tables", ".json").Select(Path.GetFileNameWithoutExtension))
         {
             if (RecordOf(name!) is { } record)
-                rows.MakeGenericMethod(record).Invoke(Of(content), BindingFlags.DoNotWrapExceptions, null, [name], null);
+                rows.MakeGenericMethod(record)
+                    .Invoke(Of(content), BindingFlags.DoNotWrapExceptions, null, [name], null);
         }
     }
 
@@ -80,7 +81,11 @@ public sealed class TableSet(Func<string, string?> readText)
         }
         catch (JsonException fault)
         {
-            throw new ContentException(path, (int)(fault.LineNumber ?? 0) + 1, $"the table is malformed at {fault.Path}");
+            throw new ContentException(
+                path,
+                (int)(fault.LineNumber ?? 0) + 1,
+                $"the table is malformed at {fault.Path}"
+            );
         }
     }
 }

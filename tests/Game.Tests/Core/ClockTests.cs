@@ -40,6 +40,21 @@ public class ClockTests : CoreTest
     }
 
     [Fact]
+    public void KillingTheGameDoesNotPayTheSameTimeAwayTwice()
+    {
+        var game = PlayUntilLoading(new GameDriver().Launch());
+        Manager.ReduceLife(6, true);
+        game.Step();
+
+        foreach (var minutes in (int[])[70, 0, 0])
+        {
+            PlayUntilLoading(game.Restart(TimeSpan.FromMinutes(minutes))).Wait(1.1f);
+            Assert.Equal(4, Player.life);
+            Assert.InRange(Player.Timer, 19 * 60, 20 * 60);
+        }
+    }
+
+    [Fact]
     public void UnlimitedLivesCostNothingAndRunDownWhileAway()
     {
         var game = LoggedIn();

@@ -1,5 +1,4 @@
 using SkilletStreet.LocalPlatform;
-using SkilletStreet.Platform.Screens;
 using SkilletStreet.Workshop;
 using SkilletStreet.Workshop.Pictures;
 
@@ -9,19 +8,19 @@ public sealed class AccountScreenTests
 {
     const string Code = "90817";
 
-    readonly GameDriver game = Stage.OnMap();
+    readonly GameDriver game = PlatformStage.OnMap();
 
     [Fact]
     public void TheAccountWindowClosesOnTheBackKeyAndASocialLoginIsRemembered()
     {
         PlayerInfo.Instance.PlayerGem = 77;
-        game.Restart(clean: true).WithEmptyScenes().Press("Btn_LoginType").Back().Wait(1);
+        game.Restart(clean: true).Press("Btn_LoginType").Back().Wait(1);
         Assert.False(game.Shows("AccountChoosePanel") || game.Shows("QuitDialog"));
 
         game.Press("Btn_LoginType")
             .Press("Btn_AccountFacebook")
             .WaitUntil(GameManager.Instance.CheckMainScene);
-        game.Restart().EnterEmptyMap("Btn_EnterGame");
+        game.Restart().EnterMap();
 
         Assert.Equal(77, Stage.Gems);
     }
@@ -72,10 +71,7 @@ public sealed class AccountScreenTests
     [Fact]
     public void TheDeletionWizardHoldsThePlayerAtEachStep()
     {
-        var cancelled = false;
-        DeleteAccountPanel.Instance.InitPanel(() => cancelled = true);
-
-        game.Wait(9.5f).Tap("BackGround_One/ConfirmBtn");
+        game.ReachDeletionStep(1).Wait(9).Tap("BackGround_One/ConfirmBtn");
         Assert.Equal("Confirm (1)", game.TextOf("BackGround_One/ConfirmBtn"));
         game.Press("BackGround_One/ConfirmBtn").Press("BackGround_Two/ConfirmBtn");
         Assert.True(game.Shows("BackGround_Two"));
@@ -83,7 +79,7 @@ public sealed class AccountScreenTests
         game.Tap("BackGround_Two/CancelBtn");
         Assert.Equal("Confirm (10)", game.TextOf("BackGround_One/ConfirmBtn"));
         game.Press("BackGround_One/CancelBtn");
-        Assert.True(cancelled);
+        Assert.True(game.Shows("GameSettingPanel"));
     }
 
     [Fact]
@@ -101,7 +97,7 @@ public sealed class AccountScreenTests
 
         Assert.True(game.Press("Btn_One_Ok").Press("BackGround_Three/ConfirmBtn").Says(TextId.DeletionDone));
         game.Press("Btn_One_Ok").WaitUntil(GameManager.Instance.CheckGameStart);
-        game.WithEmptyScenes().Press("Btn_Login_Device").WaitUntil(GameManager.Instance.CheckPlayGame);
+        game.Press("Btn_Login_Device").WaitUntil(GameManager.Instance.CheckPlayGame);
 
         Assert.True(Stage.Gems < 900);
         Assert.Equal((0, deviceId), (PlayerInfo.Instance.GetFinishOrde(1, 1), PlayerInfo.Instance.VLLoginId));

@@ -14,7 +14,7 @@ public sealed class GiftTests
             Id = 1,
             Gems = 100,
             Jump = new(1, 4, 9),
-            Products = new() { [17] = 2 },
+            Products = new() { [18] = 1 },
         },
         new()
         {
@@ -30,7 +30,7 @@ public sealed class GiftTests
     [Fact]
     public void AGiftCodePaysOnceEvenAcrossARestart()
     {
-        var game = Stage.OnMap();
+        var game = PlatformStage.OnMap();
         var gems = Stage.Gems;
         Assert.True(Redeem(game, "nonsense").Says(TextId.GiftCodeRefused));
 
@@ -38,16 +38,15 @@ public sealed class GiftTests
         Redeem(game, " welcome ");
         Assert.Equal(gems + 2, Stage.Gems);
 
-        Assert.True(Redeem(game.Restart().EnterEmptyMap(), "WELCOME").Says(TextId.GiftCodeRefused));
+        Assert.True(Redeem(game.Restart().EnterMap(), "WELCOME").Says(TextId.GiftCodeRefused));
         Assert.Equal(gems + 2, Stage.Gems);
     }
 
     [Fact]
     public void GrantsAreMergedAndCreditedOnceWhenClaimed()
     {
-        var game = Stage.OnMap(grants: Grants);
+        var game = Granted(Grants);
         var (player, gems) = (PlayerInfo.Instance, Stage.Gems);
-        TipsPoolManager.Instance.OnReissueRewardPanel();
         game.Wait(1).Back();
         Assert.True(game.ShowsText("Sorry!") && game.ShowsText("x1205"));
 
@@ -63,22 +62,21 @@ public sealed class GiftTests
         );
         Assert.Equal(1, Purchases());
 
-        game.Restart().EnterEmptyMap();
+        game.Restart().EnterMap();
         Assert.False(SDK_GameReissue.Instance.HasRewards);
     }
 
     [Fact]
     public void ARefusedClaimRecordsNothingAndComesBackAtTheNextStart()
     {
-        var game = Stage.OnMap(grants: Grants);
+        var game = Granted(Grants);
         var gems = Stage.Gems;
         game.Host.Faults.FailNext(Request.ClaimGrants);
-        TipsPoolManager.Instance.OnReissueRewardPanel();
 
         Assert.True(game.Press("Btn_Receive").Says(TextId.ReissueFailed));
         Assert.False(SDK_GameReissue.Instance.HasRewards);
 
-        game.Restart().EnterEmptyMap();
+        game.Restart().EnterMap();
         Assert.True(SDK_GameReissue.Instance.HasRewards);
         Assert.Equal((gems, 0), (Stage.Gems, Purchases()));
     }
@@ -86,8 +84,8 @@ public sealed class GiftTests
     [Fact]
     public void AJumpToAKitchenThatDoesNotExistStillPaysTheRest()
     {
-        var game = Stage.OnMap(
-            grants: new Grant
+        var game = Granted(
+            new Grant
             {
                 Id = 1,
                 Gems = 10,
@@ -95,7 +93,6 @@ public sealed class GiftTests
             }
         );
         var gems = Stage.Gems;
-        TipsPoolManager.Instance.OnReissueRewardPanel();
 
         Assert.Single(game.CollectErrors(() => game.Press("Btn_Receive")));
 
@@ -105,10 +102,9 @@ public sealed class GiftTests
     [Fact]
     public void AJumpNeverTakesProgressAway()
     {
-        var game = Stage.OnMap(grants: new Grant { Id = 1, Jump = new(1, 1, 2) });
+        var game = Granted(new Grant { Id = 1, Jump = new(1, 1, 2) });
         Assert.True(SkilletStreet.Platform.Reissue.ProgressJump.To(2, 5, 3));
         var keys = PlayerInfo.Instance.GetAllKey(1);
-        TipsPoolManager.Instance.OnReissueRewardPanel();
 
         game.Press("Btn_Receive");
 
@@ -122,12 +118,18 @@ public sealed class GiftTests
         );
     }
 
-    static int Purchases() => PlayerInfo.Instance.GetPurChaseHistoryCount("piggy");
+    /// <summary>The map, where the grants' window opens by itself.</summary>
+    static GameDriver Granted(params Grant[] grants) =>
+        PlatformStage.OnMap(new GameSetup { Host = new() { Gifts = new() { Grants = grants } } });
+
+    static int Purchases() =>
+        PlayerInfo.Instance.GetPurChaseHistoryCount(
+            GameData.Instance.GetAppPurchaseBy(18)!.Anroid_Product_Id
+        );
 
     static GameDriver Redeem(GameDriver game, string code)
     {
-        TipsPoolManager.Instance.OnShowGameCodePanel();
-        game.Wait(1).Tap("Input_Code").Type(code);
+        game.OpenMenu("Btn_Setting").Press("Btn_GiftCode").Tap("Input_Code").Type(code);
         return game.Press("Btn_Redeem");
     }
 }

@@ -92,6 +92,34 @@ public sealed class PurchaseTests
         Assert.Equal(gems + ceiling, Stage.Gems);
     }
 
+    [Fact]
+    public void EveryProductOnSaleCanBeDeliveredAsAMissedOrder()
+    {
+        var map = Play.Map(kitchen: 3, level: 5);
+        var products = GameData.Instance.GetAllAppPurchases.Where(product =>
+            !Cell.IsNone(product.Anroid_Product_Id)
+        );
+
+        Assert.All(
+            products,
+            product =>
+            {
+                var gems =
+                    Stage.Gems
+                    + RewardString
+                        .Parse(product.gem_Base)
+                        .Where(item => item.Id == ItemId.Gems)
+                        .Sum(item => item.Count);
+
+                JSDK.Instance.OnMissionOrder(product.Anroid_Product_Id);
+                map.Step();
+
+                Assert.Equal(1, PlayerInfo.Instance.GetPurChaseHistoryCount(product.Anroid_Product_Id));
+                Assert.True(Stage.Gems >= gems, $"Product {product.voucher} did not pay its gems");
+            }
+        );
+    }
+
     void Buy(string sku)
     {
         JSDK.Instance.Purchase(PURCHASETYPE.PURCHASETYPE_INAPP, sku, Completed, "store", 0, "store");

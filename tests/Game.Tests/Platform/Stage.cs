@@ -1,5 +1,4 @@
 using SkilletStreet.LocalPlatform;
-using SkilletStreet.LocalPlatform.Gifts;
 using SkilletStreet.Workshop;
 using SkilletStreet.Workshop.Pictures;
 
@@ -27,16 +26,12 @@ static class Stage
 
     public static int Gems => PlayerInfo.Instance.PlayerGem;
 
-    public static GameDriver OnMap(PlatformSettings? settings = null, params Grant[] grants) =>
+    public static GameDriver OnMap(PlatformSettings? settings = null) =>
         PlatformStage.OnEmptyMap(
             new GameSetup
             {
                 Content = WithProducts,
-                Host = new HostOptions
-                {
-                    Settings = settings ?? new(),
-                    Gifts = new() { Codes = GiftList.Default.Codes, Grants = grants },
-                },
+                Host = new HostOptions { Settings = settings ?? new() },
             }
         );
 

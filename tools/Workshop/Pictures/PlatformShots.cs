@@ -30,10 +30,14 @@ internal sealed class PlatformShots : IShotSet
                 .Range(1, 3)
                 .Select(step => new Shot(
                     $"delete-account-{step}",
-                    setup => PlatformStage.OnEmptyMap(setup).ReachDeletionStep(step).Wait(1)
+                    setup => PlatformStage.OnMap(setup).ReachDeletionStep(step).Wait(1)
                 )),
             OnMap("gift-code", () => TipsPoolManager.Instance.OnShowGameCodePanel()),
-            OnMap("reissue", () => TipsPoolManager.Instance.OnReissueRewardPanel()),
+            new(
+                "reissue",
+                setup =>
+                    PlatformStage.OnMap(setup with { Host = new() { Gifts = new() { Grants = [Apology] } } })
+            ),
             new("checkout", Checkout),
             OnMap("video-card", () => JSDK.Instance.ShowVideoAD(JSDK.MainPage, null)),
             OnMap("quit", () => JSDK.Instance.ShowGameQuite()),
@@ -41,21 +45,13 @@ internal sealed class PlatformShots : IShotSet
         ];
 
     private static Driver SaveChoice(GameSetup setup) =>
-        PlatformStage.OnEmptyMap(setup).ReachSaveChoice(deviceGems: 12, socialGems: 340);
+        PlatformStage.OnMap(setup).ReachSaveChoice(deviceGems: 12, socialGems: 340);
 
-    /// <summary>A product of its own, so that the picture does not change with the store's range.</summary>
     private static Driver Checkout(GameSetup setup)
     {
-        var products =
-            $$"""[{ "voucher": 9, "name_id": {{TextId.ReissueTitle}}, "Anroid_Product_Id": "bundle", "dollar_Cost": "4.99", "gem_Base": "2,120;13,3;31,60", "is_NoAD": "-1" }]""";
-        var table = new Dictionary<string, string> { ["tables/InAppPurchase.json"] = products };
-        var game = PlatformStage.OnEmptyMap(
-            setup with
-            {
-                Content = new(new MemorySource(table, setup.Content.Source)),
-            }
-        );
-        JSDK.Instance.Purchase(PURCHASETYPE.PURCHASETYPE_INAPP, "bundle", null, "store", 0, "store");
+        var game = PlatformStage.OnMap(setup);
+        var bundle = GameData.Instance.GetAppPurchaseBy(9)!.Anroid_Product_Id;
+        JSDK.Instance.Purchase(PURCHASETYPE.PURCHASETYPE_INAPP, bundle, null, "store", 0, "store");
         return game.Wait(1);
     }
 
@@ -64,12 +60,7 @@ internal sealed class PlatformShots : IShotSet
             name,
             setup =>
             {
-                var game = PlatformStage.OnEmptyMap(
-                    setup with
-                    {
-                        Host = new HostOptions { Gifts = new() { Grants = [Apology] } },
-                    }
-                );
+                var game = PlatformStage.OnMap(setup);
                 open();
                 return game.Wait(1.2f);
             }

@@ -1,8 +1,10 @@
 namespace SkilletStreet.Workshop.Pictures;
 
-/// <summary>A logged-in game on an empty map, where the platform's screens are seen with no pop-up or tutorial in the way.</summary>
+/// <summary>The ways from the start screen to the account screens, and an empty map for whatever must be seen with no pop-up in the way.</summary>
 public static class PlatformStage
 {
+    public static GameDriver OnMap(GameSetup? setup = null) => new GameDriver(setup).Launch().EnterMap();
+
     public static GameDriver OnEmptyMap(GameSetup? setup = null) =>
         new GameDriver(setup).Launch().EnterEmptyMap();
 
@@ -27,29 +29,32 @@ public static class PlatformStage
             return game;
         }
 
+        /// <summary>From the start screen to the real map, as a player who has won the first order and does not go straight on.</summary>
+        public GameDriver EnterMap()
+        {
+            PlayerInfo.Instance.SetFinishOrde(1, 1, 1);
+            game.EnterGame().WaitUntil(() => MenuUIManager.Shown?.StartViewDownTime == true).Wait(2);
+            if (Panels.Instance.Top is ShopInfoPanel)
+                game.Back().Wait(1);
+            return game;
+        }
+
         /// <summary>Leaves a different save on each account and logs in to the device's, which asks for a choice.</summary>
         public GameDriver ReachSaveChoice(int deviceGems, int socialGems)
         {
             PlayerInfo.Instance.PlayerGem = deviceGems;
-            game.Step();
-            game.Restart()
-                .WithEmptyScenes()
-                .Wait(1)
-                .Tap("Btn_LoginType")
-                .Wait(1)
-                .Tap("Btn_AccountFacebook")
-                .WaitUntil(GameManager.Instance.CheckMainScene);
+            game.OpenMenu("Btn_Setting").Tap("Btn_Login").Wait(1).Tap("Btn_AccountFacebook");
+            game.WaitForLoading().EnterMap();
             PlayerInfo.Instance.PlayerGem = socialGems;
-            SDK_UserLogin.Instance.GameLoginOut();
-            game.Restart(clean: true).WithEmptyScenes().Wait(1).Tap("Btn_Login_Device").Wait(1.5f);
+            game.OpenMenu("Btn_Setting").Tap("Btn_Logout").Wait(1).Tap("Btn_Two/Confirm");
+            game.WaitForLoading().TapPlay().Wait(1.5f);
             return game;
         }
 
         /// <summary>Opens the deletion wizard and taps on to its first, second or third step.</summary>
         public GameDriver ReachDeletionStep(int step)
         {
-            Platform.Screens.DeleteAccountPanel.Instance.InitPanel();
-            game.Wait(0.5f);
+            game.OpenMenu("Btn_Setting").Tap("Btn_Delete").Wait(0.8f);
             if (step > 1)
                 game.Wait(10).Tap("BackGround_One/ConfirmBtn");
             if (step > 2)

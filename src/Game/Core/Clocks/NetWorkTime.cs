@@ -6,7 +6,6 @@ namespace SkilletStreet.Core;
 /// <summary>The trusted time: set by the server at login and advanced here, whatever the device's clock does.</summary>
 public sealed class NetWorkTime : Component
 {
-
     const int StepSeconds = 10;
 
     Ticker ticker;

@@ -44,8 +44,7 @@ static class Interstitials
             GameData.Instance.GetOpeniconDataById(FeatureId.NoAds) is { } offer
             && Tools.IsUnlockTargetChapter(offer.condition)
         )
-            Game.ShowNoAdPackage |=
-                Chance.Passes(exit == LevelExit.Win ? offer.Rote_win : offer.Rote_lose);
+            Game.ShowNoAdPackage |= Chance.Passes(exit == LevelExit.Win ? offer.Rote_win : offer.Rote_lose);
         Player.RestGameResultCountDic(exit);
         JSDK.Instance.AdjustEvent("v8hadu");
         JSDK.Instance.AdjustOnlyEvent("k2nzef");

@@ -21,7 +21,8 @@ static class PlayerFacts
         }
     }
 
-    public static string Boosters => Stock(ItemId.Thermostat, ItemId.DoubleEarnings, ItemId.QuickCooker, ItemId.AutomaticService);
+    public static string Boosters =>
+        Stock(ItemId.Thermostat, ItemId.DoubleEarnings, ItemId.QuickCooker, ItemId.AutomaticService);
     public static string Revives => Stock(ItemId.MoreTime, ItemId.MoreCustomers, ItemId.SecondChance);
     public static string Skills => Stock(ItemId.Candy, ItemId.Cake, ItemId.Spoon);
 

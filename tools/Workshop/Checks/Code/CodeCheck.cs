@@ -21,8 +21,18 @@ public sealed class CodeCheck : IContentCheck
 
         return
         [
-            .. Missing<string>("sprite", typeof(Assets), nameof(Assets.Sprite), name => Assets.FindSprite(name) is not null),
-            .. Missing<string>("rig", typeof(Assets), nameof(Assets.Rig), name => Assets.FindRig(name) is not null),
+            .. Missing<string>(
+                "sprite",
+                typeof(Assets),
+                nameof(Assets.Sprite),
+                name => Assets.FindSprite(name) is not null
+            ),
+            .. Missing<string>(
+                "rig",
+                typeof(Assets),
+                nameof(Assets.Rig),
+                name => Assets.FindRig(name) is not null
+            ),
             .. Missing<string>("clip", typeof(RigDefinition), nameof(RigDefinition.FindClip), IsClip),
             .. Missing<string>("sound", typeof(SoundCatalog), nameof(SoundCatalog.Find), IsSound),
             .. MissingRows(game, GameData.Instance),
@@ -49,7 +59,8 @@ public sealed class CodeCheck : IContentCheck
                 "ad switch",
                 typeof(AdRule),
                 nameof(AdRule.Read),
-                name => switches.Any(row => row.countrySwitch.StartsWith(name + "_", StringComparison.Ordinal))
+                name =>
+                    switches.Any(row => row.countrySwitch.StartsWith(name + "_", StringComparison.Ordinal))
             ),
         ];
     }
@@ -61,7 +72,12 @@ public sealed class CodeCheck : IContentCheck
         return found is not (null or "");
     }
 
-    private static IEnumerable<string> Missing<T>(string kind, Type owner, string lookUp, Func<T, bool> exists) =>
+    private static IEnumerable<string> Missing<T>(
+        string kind,
+        Type owner,
+        string lookUp,
+        Func<T, bool> exists
+    ) =>
         owner
             .GetMember(lookUp)
             .Cast<MethodInfo>()
@@ -70,6 +86,9 @@ public sealed class CodeCheck : IContentCheck
 
     private static IEnumerable<string> Missing<T>(string kind, ParameterInfo key, Func<T, bool> exists) =>
         from constant in Flow.Reaching(key)
-        where constant.Value is not ("" or "-" or Cell.None or <= 0) && constant.Value is T name && !exists(name)
+        where
+            constant.Value is not ("" or "-" or Cell.None or <= 0)
+            && constant.Value is T name
+            && !exists(name)
         select $"{constant.WrittenIn} names the {kind} \"{constant.Value}\", which does not exist";
 }

@@ -9,7 +9,11 @@ namespace SkilletStreet.Workshop.Checks.Code;
 internal sealed class ConstantFlow
 {
     private const BindingFlags Declared =
-        BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static | BindingFlags.Instance | BindingFlags.DeclaredOnly;
+        BindingFlags.Public
+        | BindingFlags.NonPublic
+        | BindingFlags.Static
+        | BindingFlags.Instance
+        | BindingFlags.DeclaredOnly;
 
     /// <summary>For each place that holds a value, the constants and other places that are stored into it.</summary>
     private readonly Dictionary<object, HashSet<object>> sources = [];

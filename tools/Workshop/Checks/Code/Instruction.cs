@@ -25,11 +25,14 @@ internal sealed record Instruction(int Offset, OpCode Code, int Operand, int[] T
     public bool Pushes => Code.StackBehaviourPush != StackBehaviour.Push0;
 
     /// <summary>Whether it is this operation, in its long form or a short one.</summary>
-    public bool Is(OpCode code) => Code == code || Code.Name!.StartsWith(code.Name + ".", StringComparison.Ordinal);
+    public bool Is(OpCode code) =>
+        Code == code || Code.Name!.StartsWith(code.Name + ".", StringComparison.Ordinal);
 
     public static IEnumerable<Instruction> Of(MethodBase method)
     {
-        using var reader = new BinaryReader(new MemoryStream(method.GetMethodBody()?.GetILAsByteArray() ?? []));
+        using var reader = new BinaryReader(
+            new MemoryStream(method.GetMethodBody()?.GetILAsByteArray() ?? [])
+        );
         while (reader.BaseStream.Position < reader.BaseStream.Length)
             yield return Read(reader);
     }
@@ -53,7 +56,9 @@ internal sealed record Instruction(int Offset, OpCode Code, int Operand, int[] T
     private static int ReadOperand(BinaryReader reader, OpCode code) =>
         code.OperandType switch
         {
-            OperandType.InlineNone => code.Name is [.., '.', >= '0' and <= '9' and var digit] ? digit - '0' : -1,
+            OperandType.InlineNone => code.Name is [.., '.', >= '0' and <= '9' and var digit]
+                ? digit - '0'
+                : -1,
             OperandType.ShortInlineBrTarget or OperandType.ShortInlineI => reader.ReadSByte(),
             OperandType.ShortInlineVar => reader.ReadByte(),
             OperandType.InlineVar => reader.ReadUInt16(),

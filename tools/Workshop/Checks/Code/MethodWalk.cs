@@ -44,7 +44,10 @@ internal sealed class MethodWalk(MethodBase method, Action<Place?, object[]> sto
         else if (code == OpCodes.Ret)
             store(Place.Of((method as MethodInfo)?.ReturnParameter), Pop());
         else if (code == OpCodes.Call || code == OpCodes.Callvirt || code == OpCodes.Newobj)
-            Call(method.Module.ResolveMethod(operand, typeArguments, methodArguments)!, code == OpCodes.Newobj);
+            Call(
+                method.Module.ResolveMethod(operand, typeArguments, methodArguments)!,
+                code == OpCodes.Newobj
+            );
         else
             Move(step);
     }
