@@ -105,7 +105,8 @@ sealed class LevelVerdict(ShopManager level)
             return;
         }
         TaskManager.Instance.CheckAchievement(AchievementKind.Wins, -1, 1);
-        // TODO wire CarChallengeWinPanel: Instance.Init() when Game.GameType_Carchange
+        if (Game.GameType_Carchange)
+            CarChallengeWinPanel.Instance.Init();
         if (Game.GameType_Holiday)
             HolidayLevel.Win();
         if (!LevelRecords.IsEventLevel)

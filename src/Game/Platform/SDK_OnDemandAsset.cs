@@ -67,6 +67,13 @@ public sealed class SDK_OnDemandAsset : Component
         return state;
     }
 
+    public bool IsUnderWay(string assetpackageName) =>
+        GetDownLoadAssetPackageState(assetpackageName)
+            is DownLoadAssetState.State_Pending
+                or DownLoadAssetState.State_DownLoading
+                or DownLoadAssetState.State_TransFerring
+                or DownLoadAssetState.State_Wait_Wifi;
+
     public void DownloadAssetPackage(string assetpackageName)
     {
         downloadingList.Add(assetpackageName);

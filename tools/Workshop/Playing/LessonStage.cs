@@ -91,8 +91,8 @@ public sealed class LessonStage(GuideData head, GameSetup setup)
             AdviseAutomaticService => KeepLosing(new(2, 28, 1)),
             GoldCardOpened => OpenGoldCard(),
             GoldCardReward => ClaimOnGoldCard(),
-            // TODO wire CarChallengePanel: start its lesson by entering the car challenge
-            _ => Report(),
+            CarChallengeStart => Level(Order),
+            _ => throw new NotSupportedException($"Nothing here provokes lesson {head.group}."),
         };
 
     private GameDriver OpenGoldCard() =>
@@ -165,16 +165,6 @@ public sealed class LessonStage(GuideData head, GameSetup setup)
                 Game.GuideRecommendProp = head.conditionEvent is AdviseFood or AdviseTool;
             }
         );
-
-    private GameDriver Report()
-    {
-        var game =
-            head.conditionEvent == CarChallengeStart
-                ? Level(new(1, 6, 1))
-                : Map(new(2, 12, 1), MainScenesEnterType.None);
-        Guide.CheckGuideData(head.conditionEvent, Order.Shop, Order.Level, Order.Order);
-        return game;
-    }
 
     private void ComeFromTheMap()
     {

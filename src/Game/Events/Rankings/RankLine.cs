@@ -20,6 +20,7 @@ sealed class RankLine : Component
                 Portrait.Layout(84).Anchored(Side.Left).At(148, 2),
                 Ui.Label("txt_Name", "", nameWidth, 56, 38, Side.Left)
                     .Set<Label>(label => label.RichText = false)
+                    .Set<Label>(label => label.RichText = false)
                     .Anchored(Side.Left)
                     .At(NameLeft + nameWidth / 2, 2)
             )

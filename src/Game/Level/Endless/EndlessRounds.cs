@@ -11,8 +11,7 @@ sealed class EndlessRounds(ShopManager level)
     {
         level.Halt();
         level.ChangeGameStatus(true);
-        // TODO wire InfiniteChallengeShopWinEffectPanel: Instance.ShowWinEffect(0.5f, Reward) in place of this call
-        Reward();
+        InfiniteChallengeShopWinEffectPanel.Instance.ShowWinEffect(0.5f, Reward);
     }
 
     public void BeginNext()
@@ -45,7 +44,7 @@ sealed class EndlessRounds(ShopManager level)
     void Clear()
     {
         Run.OnShopTarget1Finsh(Math.Max(level.gameRestTime, 0));
-        // TODO wire InfiniteChallengeSelectPropPanel: Instance.InitPanel(); its closing calls ShopManager.OnChallengeChapterChange()
+        InfiniteChallengeSelectPropPanel.Instance.InitPanel();
         GuestManager.Instance.OnInfiniteAllGuestLeave();
         level.OnRestShopState();
     }

@@ -103,7 +103,7 @@ public sealed partial class UIBuyPropPanel : Panel<UIBuyPropPanel>
                 ShopInfoRandomPropPanel.Instance.ShowPopView();
                 break;
             case ReferenceType.CarChallenge:
-                // TODO wire CarChallengePanel: Instance.FreshCarChallengePropController()
+                CarChallengePanel.Shown?.FreshCarChallengePropController();
                 break;
             case ReferenceType.HolidayStartLevel_Halloween or ReferenceType.HolidayStartLevel_Christmas:
                 HolidayLevel.StartPanel.ShowPopView();

@@ -169,7 +169,11 @@ public sealed partial class PhysicalPanel : Panel<PhysicalPanel>
             HolidayLevel.ShowLossAgain();
             return;
         }
-        // TODO wire CarChallengExitPanel: Instance.ShowPopView() and return when mode is CarChallenge
+        if (mode == GameActivityType.CarChallenge)
+        {
+            CarChallengExitPanel.Instance.ShowPopView();
+            return;
+        }
         GameLosePanel.Instance.OnPhysicalPanelClose();
     }
 }

@@ -32,7 +32,7 @@ internal sealed class LevelInfo : Component
 
     public void Show(KitchenProgress kitchen, Chapter order)
     {
-        ShowTitle(order);
+        WriteTitle(Node.Require<Label>("LevelTxt"), order);
         ShowOrders(kitchen, order);
         Node.Require<TargetRow>("TargetPanel").Show(order);
         ShowGoldCard(kitchen, order);
@@ -61,12 +61,10 @@ internal sealed class LevelInfo : Component
     private static Node GoldCardBadge() =>
         Ui.Counter("obj_GoldCard", $"item_{ItemId.GoldCardExp}", 130, 52).Anchored(Side.Right).At(40, 30);
 
-    private void ShowTitle(Chapter order)
+    /// <summary>Names the level, in the colour and with the warning of its difficulty.</summary>
+    public static void WriteTitle(Label label, Chapter order)
     {
-        var (label, level) = (
-            Node.Require<Label>("LevelTxt"),
-            $"{Data.GetLanguage(TextId.Level)} {order.Level}"
-        );
+        var level = $"{Data.GetLanguage(TextId.Level)} {order.Level}";
         (label.Text, label.Color) = order.difficulty switch
         {
             < 4 => (level, Palette.Ink),

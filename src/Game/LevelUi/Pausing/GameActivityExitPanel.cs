@@ -30,7 +30,7 @@ public sealed partial class GameActivityExitPanel : Panel<GameActivityExitPanel>
 
     protected override void Bind()
     {
-        OnTap("btn_Continue", () => GiveWayTo(PlayOn));
+        OnTap("btn_Continue", () => GiveWayTo(() => QuitRoad.TurnBack(isGameLose, freshPause: false)));
         OnCancel("btn_Quite", GiveUp);
         foreach (var (gift, tier) in Window["Pages/Activity_CookingSteak/Gifts"].Children.Zip(StreakTiers))
             OnTap(gift, () => ShowGift(gift, tier.reward));
@@ -107,14 +107,6 @@ public sealed partial class GameActivityExitPanel : Panel<GameActivityExitPanel>
     }
 
     void ShowGift(Node gift, string rewards) => Part<AwardTipsTools>("AwardTips").Show(rewards, gift);
-
-    void PlayOn()
-    {
-        if (isGameLose)
-            GameRevivePanel.Instance.ShowPopView();
-        else
-            PauseGamePanel.Instance.InitGamePause(false);
-    }
 
     void GiveUp()
     {

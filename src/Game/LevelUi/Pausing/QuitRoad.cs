@@ -5,8 +5,16 @@ public static class QuitRoad
 {
     public static void Begin()
     {
-        // TODO wire InfiniteChallengeFinshPanel: when GameType_Challenge_Infinite, Instance.Init() and return
-        // TODO wire CarChallengExitPanel: when GameType_Carchange, InitPanel(false) if Tools.CarChallengeIsShowExitPanel(ActivityManager ShopID_CarChallenge, ShopLevel_CarChallenge), else CarChallengLoseLevelProgessPanel.InitPanel(false); return
+        if (GameManager.Instance.GameType_Challenge_Infinite)
+        {
+            InfiniteChallengeFinshPanel.Instance.Init();
+            return;
+        }
+        if (GameManager.Instance.GameType_Carchange)
+        {
+            CarResults.GiveUp(isGameLose: false);
+            return;
+        }
         if (GameManager.Instance.GameType_Holiday)
         {
             HolidayLevel.GiveUp(isGameLose: false);
@@ -14,6 +22,15 @@ public static class QuitRoad
         }
         // TODO wire CakePanel: when EndangeredActivities.Cake, Instance.InitPanel(ShopQuite, null) and return; its quit calls QuitRoad.WarnOrConfirm()
         WarnOrConfirm();
+    }
+
+    /// <summary>Returns from a warning to where the player came from: the revive on offer, or the pause.</summary>
+    public static void TurnBack(bool isGameLose, bool freshPause)
+    {
+        if (isGameLose)
+            GameRevivePanel.Instance.ShowPopView();
+        else
+            PauseGamePanel.Instance.InitGamePause(freshPause);
     }
 
     /// <summary>Shows what the running events would lose or, with nothing at stake there, simply asks.</summary>

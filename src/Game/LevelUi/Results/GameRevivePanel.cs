@@ -80,10 +80,18 @@ public sealed partial class GameRevivePanel : Panel<GameRevivePanel>
 
     static void GiveUp()
     {
-        // TODO wire CarChallengExitPanel, CarChallengLoseLevelProgessPanel: in a car challenge, the first when Tools.CarChallengeIsShowExitPanel(ShopID_CarChallenge, ShopLevel_CarChallenge), else the second, each InitPanel(true)
+        if (GameManager.Instance.GameType_Carchange)
+        {
+            CarResults.GiveUp(isGameLose: true);
+            return;
+        }
         if (GameManager.Instance.GameType_Holiday)
             HolidayLevel.GiveUp(isGameLose: true);
-        // TODO wire InfiniteChallengeFinshPanel: Instance.Init() in the endless challenge
+        if (GameManager.Instance.GameType_Challenge_Infinite)
+        {
+            InfiniteChallengeFinshPanel.Instance.Init();
+            return;
+        }
         if (!GameManager.Instance.GameType_Normal)
             return;
         // TODO wire CakePanel: when EndangeredActivities.Cake, InitPanel(ShopLose, null) and return

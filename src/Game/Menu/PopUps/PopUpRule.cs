@@ -12,10 +12,8 @@ public sealed record PopUpRule(PopUpTimes Times)
             [PopUpKey.GoldCard] = new(Any),
             [PopUpKey.GoldCardPush] = new(Any),
             [PopUpKey.GoldCardEndReward] = new(Start),
-            // TODO wire CarChallengeStartPanel: [PopUp(PopUpKey.CarChallengeStart)] InitPanel(false)
             [PopUpKey.CarChallengeStart] = new(Any),
-            // TODO wire CarChallengePanel: [PopUp(PopUpKey.CarChallengeResult)] InitPanel(true, call.Entry == CarChallengeWin)
-            [PopUpKey.CarChallengeResult] = new(Any),
+            [PopUpKey.CarChallengeResult] = new(Any) { HandsOn = false },
             [PopUpKey.DailyTasks] = new(Start | Win),
             [PopUpKey.SignIn] = new(Start | Win) { IsGift = true },
             [PopUpKey.FreeCoins] = new(Any),
@@ -41,7 +39,6 @@ public sealed record PopUpRule(PopUpTimes Times)
             // TODO wire StarsSpeakWishPanel_New: [PopUp(PopUpKey.StarWishes)] Init()
             [PopUpKey.StarWishes] = new(Start | Win) { HandsOn = false },
             [PopUpKey.HolidayStart] = new(Any),
-            // TODO wire InfiniteChallengePanel: [PopUp(PopUpKey.InfiniteChallenge)] InitPanel(false)
             [PopUpKey.InfiniteChallenge] = new(Start | Win),
             [PopUpKey.LikeSprint] = new(Any),
             [PopUpKey.TrophySprint] = new(Any),

@@ -38,7 +38,7 @@ static class EventIcons
         },
         StripIcon.During(GameActivityType.CarChallenge, IconName.CarChallenge, TextId.IconEvent) with
         {
-            // TODO wire CarChallengePanel: Open = when Player.GameActivityIsOpen(FeatureId.CarChallenge), RemoveGameActivityOpen and CarChallengeStartPanel.InitPanel(true); else CarChallengePanel.InitPanel(false, true)
+            Open = CarChallengeStartPanel.OpenFromIcon,
             Progress = () =>
                 (float)Player.GetCarChallengeShopLevel(Events.ShopID_CarChallenge)
                 / Events.CarChallengeMaxLevel,

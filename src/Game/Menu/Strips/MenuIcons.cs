@@ -35,7 +35,7 @@ static class MenuIcons
     public static StripIcon Endless { get; } =
         new(IconName.InfiniteChallenge, TextId.IconEndless)
         {
-            // TODO wire InfiniteChallengePanel: Open = InitPanel(true)
+            Open = () => InfiniteChallengePanel.Instance.InitPanel(),
             Badge = () =>
                 Player.ChallengeInfiniteFreeCount > 0
                 || Player.ChallengeEquityAddFreeCount > 0

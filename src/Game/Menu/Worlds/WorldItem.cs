@@ -76,14 +76,7 @@ public sealed class WorldItem(WorldData world, Action<WorldData> enter) : Compon
             return State.Locked;
         if (IsAtHand)
             return State.Open;
-        return
-            Packs.GetDownLoadAssetPackageState(world.assetpackagename)
-                is DownLoadAssetState.State_Pending
-                    or DownLoadAssetState.State_DownLoading
-                    or DownLoadAssetState.State_TransFerring
-                    or DownLoadAssetState.State_Wait_Wifi
-            ? State.Downloading
-            : State.NeedsDownload;
+        return Packs.IsUnderWay(world.assetpackagename) ? State.Downloading : State.NeedsDownload;
     }
 
     void OnTap()

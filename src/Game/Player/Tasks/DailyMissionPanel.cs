@@ -47,7 +47,7 @@ public sealed partial class DailyMissionPanel : Panel<DailyMissionPanel>
             TaskPlace.Upgrades => () => OpenKitchen(ShopInfoPanel.FoodsTab),
             TaskPlace.Boosters => () =>
                 GameStorePanel.Instance.InitPanel(ShopType.Prop, "click_icon", "userclick"),
-            // TODO wire InfiniteChallengePanel: TaskPlace.Endless => () => Instance.InitPanel(true)
+            TaskPlace.Endless => () => InfiniteChallengePanel.Instance.InitPanel(),
             _ => null,
         };
 

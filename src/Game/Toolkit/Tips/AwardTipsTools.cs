@@ -6,7 +6,7 @@ public sealed class AwardTipsTools : Component
     /// <summary>The tag of the buttons that keep the bubble open.</summary>
     public const string GiftTag = "Gift";
 
-    const int AwardCount = 4;
+    const int AwardCount = 5;
     const float Margins = 70;
 
     Tween? currentTween;
@@ -69,6 +69,13 @@ public sealed class AwardTipsTools : Component
         RewardLook.Fill(Node["Items"], Tools.CheckRewardStringByGoldCard(rewards), 150, isOpenWorld: true);
         Node.Width = Node["Items"].Width + Margins;
         Open(gift, gift.WorldPosition.Y + lift);
+    }
+
+    /// <summary>Keeps the counts of the rewards that are showing a secret.</summary>
+    public void HideAmounts()
+    {
+        foreach (var slot in Node["Items"].Children)
+            slot.Require<Label>("Text").Text = "?";
     }
 
     public void ShowByInfo(string info, Node target, float applyEffect_Y)

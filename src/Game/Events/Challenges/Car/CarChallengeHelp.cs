@@ -27,5 +27,10 @@ public sealed class CarChallengeHelp : Panel<CarChallengeHelp>
     protected override void Bind() => OnCancel("Btn_Close");
 
     static Node Rule(int number, string picture, int text) =>
-        Ui.Group($"Rule{number}", Ui.Icon(Ui.IconName, 120, picture).At(-420, 0), Ui.Label(Ui.TextName, text, 820, 116, 40, Side.Left).At(80, 0)).At(0, 400 - 136 * number);
+        Ui.Group(
+                $"Rule{number}",
+                Ui.Icon(Ui.IconName, 120, picture).At(-420, 0),
+                Ui.Label(Ui.TextName, text, 820, 116, 40, Side.Left).At(80, 0)
+            )
+            .At(0, 400 - 136 * number);
 }

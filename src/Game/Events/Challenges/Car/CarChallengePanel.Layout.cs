@@ -18,8 +18,25 @@ public sealed partial class CarChallengePanel
                 LevelInfo.Section("Boosters", TextId.BoostersHeading, 700, 196).At(366, -176),
                 BoosterPicker.Layout("PropPanel", 136).At(366, -186),
                 Ui.Button("Btn_GO", TextId.Play, Tone.Go, 440).At(0, -352).PopsIn(),
-                Ui.Row("Obj_Finsh", 20, Ui.Icon("Tick", 90, "icon_tick"), Ui.Label(Ui.TextName, TextId.CarChallengeClimbed, 520, 80, 50, Side.Left, Palette.Green)).At(60, -352),
-                Ui.IconButton("Btn_Tips", "icon_help", Tone.Offer, 84).Anchored(Side.TopLeft).At(28, -24).PopsIn(),
+                Ui.Row(
+                        "Obj_Finsh",
+                        20,
+                        Ui.Icon("Tick", 90, "icon_tick"),
+                        Ui.Label(
+                            Ui.TextName,
+                            TextId.CarChallengeClimbed,
+                            520,
+                            80,
+                            50,
+                            Side.Left,
+                            Palette.Green
+                        )
+                    )
+                    .At(60, -352),
+                Ui.IconButton("Btn_Tips", "icon_help", Tone.Offer, 84)
+                    .Anchored(Side.TopLeft)
+                    .At(28, -24)
+                    .PopsIn(),
                 Ui.Close("Btn_Close").PopsIn(),
                 AwardTipsTools.Layout("AwardsTips")
             )

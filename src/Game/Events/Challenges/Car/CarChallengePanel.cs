@@ -23,7 +23,8 @@ public sealed partial class CarChallengePanel : Panel<CarChallengePanel>
         SetShown("Obj_Finsh", CarLadder.IsClimbed);
         SetShown("Btn_GO", !CarLadder.IsClimbed);
         SetShown("AwardsTips", false);
-        Part<EventClock>(EventClock.Name).Show(ActivityManager.Instance.SecondsLeft(GameActivityType.CarChallenge));
+        Part<EventClock>(EventClock.Name)
+            .Show(ActivityManager.Instance.SecondsLeft(GameActivityType.CarChallenge));
         LevelInfo.WriteTitle(Part<Label>("txt_ShopLevel"), next);
         Part<TargetRow>("TargetPanel").Show(next);
         Road.SetAwardStat();
@@ -34,18 +35,29 @@ public sealed partial class CarChallengePanel : Panel<CarChallengePanel>
         FreshCarChallengePropController();
     }
 
-    public void FreshCarChallengePropController() => Picker.Show(Game.SelectPropIds, CarLadder.Next.ItemRecommend);
+    public void FreshCarChallengePropController() =>
+        Picker.Show(Game.SelectPropIds, CarLadder.Next.ItemRecommend);
 
     protected override void Bind()
     {
         Picker.OffersUnlimited = false;
         Picker.Buy = item => UIBuyPropPanel.Instance.InitBuyProp(item, ReferenceType.CarChallenge);
         OnCancel("Btn_Close", Leave);
-        OnTap("Btn_Tips", () => CarChallengeHelp.Instance.ShowPanel(CarLadder.Record.CarChallenge_rewardinfo));
+        OnTap(
+            "Btn_Tips",
+            () => CarChallengeHelp.Instance.ShowPanel(CarLadder.Record.CarChallenge_rewardinfo)
+        );
         OnTap("Btn_GO", Go);
         foreach (int group in Enumerable.Range(1, CarLadder.Groups))
             OnTap(Road.GiftOf(group), () => ShowAwardTips(group));
-        EventBoard.Instance.Changed.Add(this, _ => { if (!CarLadder.IsRunning) Close(); });
+        EventBoard.Instance.Changed.Add(
+            this,
+            _ =>
+            {
+                if (!CarLadder.IsRunning)
+                    Close();
+            }
+        );
     }
 
     protected override void OnOpened()
@@ -98,10 +110,22 @@ public sealed partial class CarChallengePanel : Panel<CarChallengePanel>
         if (Game.ShowNoAdPackage)
         {
             Game.ShowNoAdPackage = false;
-            offers.ShowPurchaseByInAppPurchaseUIId("", "noadpackage", NoAdsOffer, "carchange_shopresult_pop", closeComplete: ShowCarChallengeLosePopView);
+            offers.ShowPurchaseByInAppPurchaseUIId(
+                "",
+                "noadpackage",
+                NoAdsOffer,
+                "carchange_shopresult_pop",
+                closeComplete: ShowCarChallengeLosePopView
+            );
         }
         else if (Game.Que_GameShowPopView.TryDequeue(out var key) && key == PopUpKey.Offer)
-            offers.ShowPurchaseByInAppPurchaseUIId("CarChallenge_GameLose", "carchallenge_packagepopview", Game.UIpopDataId, "carchange_sholose_pop", _ => FreshCarChallengePropController());
+            offers.ShowPurchaseByInAppPurchaseUIId(
+                "CarChallenge_GameLose",
+                "carchallenge_packagepopview",
+                Game.UIpopDataId,
+                "carchange_sholose_pop",
+                _ => FreshCarChallengePropController()
+            );
     }
 
     void ShowAwardTips(int group)

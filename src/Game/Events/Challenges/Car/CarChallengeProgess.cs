@@ -8,7 +8,12 @@ sealed class CarChallengeProgess : Component
     const float DriveSeconds = 0.45f;
 
     /// <summary>Each group's box: its picture, and its skin when it is opened.</summary>
-    public static readonly (string Sprite, string Skin)[] Boxes = [("gift_green", "hz1"), ("gift_blue", "hz2"), ("gift_red", "hz5")];
+    public static readonly (string Sprite, string Skin)[] Boxes =
+    [
+        ("gift_green", "hz1"),
+        ("gift_blue", "hz2"),
+        ("gift_red", "hz5"),
+    ];
 
     Bar Road => Node.Require<Bar>("Img_Progess");
     Node Car => Node["Progess_Car"];
@@ -23,7 +28,8 @@ sealed class CarChallengeProgess : Component
             .With<CarChallengeProgess>();
 
     /// <summary>The truck, with a level's number on its side.</summary>
-    public static Node Truck(string name) => Ui.Image(name, "car_truck", Ui.Caption("txt_CarNum", "", 84, 52, 44).At(-26, 6));
+    public static Node Truck(string name) =>
+        Ui.Image(name, "car_truck", Ui.Caption("txt_CarNum", "", 84, 52, 44).At(-26, 6));
 
     public Node GiftOf(int group) => Node[$"AwardItems/Btn_Award{group}"];
 
@@ -43,14 +49,20 @@ sealed class CarChallengeProgess : Component
         StandAt(standingAt);
     }
 
-    public Tween DriveTo(int level) => Tween.Number(this, Road.Share * CarLadder.Top, level, DriveSeconds, StandAt);
+    public Tween DriveTo(int level) =>
+        Tween.Number(this, Road.Share * CarLadder.Top, level, DriveSeconds, StandAt);
 
     static float XOf(float level) => Length * (level / CarLadder.Top - 0.5f);
 
     static Node Gift(int group) =>
         Ui.Icon($"Btn_Award{group}", 116, Boxes[group - 1].Sprite)
             .With(
-                Ui.Image("Post", "car_sign", Ui.Label(Ui.TextName, $"{group * CarLadder.LevelsPerGroup}", 60, 44, 36).At(0, 2)).At(0, -184),
+                Ui.Image(
+                        "Post",
+                        "car_sign",
+                        Ui.Label(Ui.TextName, $"{group * CarLadder.LevelsPerGroup}", 60, 44, 36).At(0, 2)
+                    )
+                    .At(0, -184),
                 Ui.Icon("State_Recived", 76, "icon_tick").At(24, -22)
             )
             .Tagged(AwardTipsTools.GiftTag)

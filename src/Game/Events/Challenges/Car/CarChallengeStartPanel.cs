@@ -16,8 +16,14 @@ public sealed class CarChallengeStartPanel : Panel<CarChallengeStartPanel>
     {
         PlayerInfo.Instance.RemoveGameActivityOpen(FeatureId.CarChallenge);
         Part<Image>("Describe").Sprite = ResourcesManager.Instance.GetSprite(CarLadder.Record.CarChallenge1);
-        RewardLook.Fill(Window["Img_Awards"], CarLadder.Record.CarChallenge_rewardinfo, 146, surface: Surface.Card);
-        Part<EventClock>(EventClock.Name).Show(ActivityManager.Instance.SecondsLeft(GameActivityType.CarChallenge));
+        RewardLook.Fill(
+            Window["Img_Awards"],
+            CarLadder.Record.CarChallenge_rewardinfo,
+            146,
+            surface: Surface.Card
+        );
+        Part<EventClock>(EventClock.Name)
+            .Show(ActivityManager.Instance.SecondsLeft(GameActivityType.CarChallenge));
         Open();
     }
 

@@ -19,18 +19,21 @@ static class CarLadder
     public static ShopData Record => GameData.Instance.GetShopData(Kitchen)!;
 
     /// <summary>The level to show as next: at the top, the last.</summary>
-    public static Chapter Next => GameData.Instance.GetChapterByShopLevel(Kitchen, Math.Min(Saved + 1, Top), 1)!;
+    public static Chapter Next =>
+        GameData.Instance.GetChapterByShopLevel(Kitchen, Math.Min(Saved + 1, Top), 1)!;
 
     /// <summary>Where the player starts again after leaving the level being played.</summary>
     public static int RestartLevel => Tools.CarChallengeResurrectionLevel(Kitchen, Playing);
 
     /// <summary>The group whose award is to be handed out now. Awards come in order, and only at the end of a group.</summary>
-    public static int? DueAward => Saved % LevelsPerGroup == 0 && Claimed < Saved / LevelsPerGroup ? Claimed + 1 : null;
+    public static int? DueAward =>
+        Saved % LevelsPerGroup == 0 && Claimed < Saved / LevelsPerGroup ? Claimed + 1 : null;
 
     static ActivityManager Events => ActivityManager.Instance;
     static PlayerInfo Player => PlayerInfo.Instance;
 
-    public static string AwardOf(int group) => GameData.Instance.GetChapterList(Kitchen, group).LastOrDefault()?.Award ?? "";
+    public static string AwardOf(int group) =>
+        GameData.Instance.GetChapterList(Kitchen, group).LastOrDefault()?.Award ?? "";
 
     public static void PlayNext()
     {

@@ -12,9 +12,13 @@ public sealed class ChallengeRankItem : ListViewItem
     /// <summary>The figures at the right end of a line.</summary>
     public static IEnumerable<Node?> Figures(bool isSmall) =>
         [
-            isSmall ? null : Ui.Counter("txt_Round", "icon_refresh", 170, 58).Anchored(Side.Right).At(-410, 2),
             isSmall
-                ? Ui.Group("txt_Score", Ui.Label(Ui.TextName, "", 150, 56, 40, Side.Right, Palette.Blue)).Anchored(Side.Right).At(-102, 2)
+                ? null
+                : Ui.Counter("txt_Round", "icon_refresh", 170, 58).Anchored(Side.Right).At(-410, 2),
+            isSmall
+                ? Ui.Group("txt_Score", Ui.Label(Ui.TextName, "", 150, 56, 40, Side.Right, Palette.Blue))
+                    .Anchored(Side.Right)
+                    .At(-102, 2)
                 : Ui.Counter("txt_Score", "icon_trophy", 250, 58).Anchored(Side.Right).At(-150, 2),
         ];
 
@@ -30,11 +34,19 @@ public sealed class ChallengeRankItem : ListViewItem
         (Node["State_SM"].Active, Node["State_BIG"].Active) = (isSmall, !isSmall);
         var line = Node[isSmall ? "State_SM" : "State_BIG"];
         line.Require<RankLine>().Show(row, Entrant.Of(info));
-        ShowFigures(line, SDK_Rank.Instance.OnGetUserRankScore(info, RoundsField), SDK_Rank.Instance.OnGetUserRankScore(info, ScoreField));
+        ShowFigures(
+            line,
+            SDK_Rank.Instance.OnGetUserRankScore(info, RoundsField),
+            SDK_Rank.Instance.OnGetUserRankScore(info, ScoreField)
+        );
     }
 
     [Template(Key, Pool = PoolScope.Map, Count = 8)]
     static Node Layout() =>
-        Ui.Group(Key, RankLine.Layout("State_SM", WidthOf(true), 230, Figures(true)), RankLine.Layout("State_BIG", WidthOf(false), 320, Figures(false)))
+        Ui.Group(
+                Key,
+                RankLine.Layout("State_SM", WidthOf(true), 230, Figures(true)),
+                RankLine.Layout("State_BIG", WidthOf(false), 320, Figures(false))
+            )
             .With<ChallengeRankItem>();
 }

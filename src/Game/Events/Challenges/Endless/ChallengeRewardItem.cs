@@ -16,7 +16,12 @@ sealed class ChallengeRewardItem(int rewardIndex, string look) : Component
 
     /// <summary>The score bar, with the chests evenly along it.</summary>
     public static Node Track(float width) =>
-        Ui.Bar(TrackName, width, 40, Tone.Gold).With(Looks.Select((look, i) => Layout(i + 1, look).At(width * ((i + 1f) / Looks.Length - 0.5f), 14)));
+        Ui.Bar(TrackName, width, 40, Tone.Gold)
+            .With(
+                Looks.Select(
+                    (look, i) => Layout(i + 1, look).At(width * ((i + 1f) / Looks.Length - 0.5f), 14)
+                )
+            );
 
     public static void ShowTrack(Node track, ShopData kitchen, int best)
     {
@@ -32,7 +37,9 @@ sealed class ChallengeRewardItem(int rewardIndex, string look) : Component
         {
             filled += Math.Clamp((float)(best - from) / (score - from), 0, 1);
             from = score;
-            track.Require<ChallengeRewardItem>($"AwardItem{i + 1}").Init(kitchen.id, score, rewards, best >= score);
+            track
+                .Require<ChallengeRewardItem>($"AwardItem{i + 1}")
+                .Init(kitchen.id, score, rewards, best >= score);
         }
         track.Require<Bar>().Share = filled / chests.Length;
     }
@@ -40,7 +47,12 @@ sealed class ChallengeRewardItem(int rewardIndex, string look) : Component
     protected override void OnCreate() => Node.OnTap(OnBtnClick);
 
     static Node Layout(int index, string look) =>
-        Ui.Group($"AwardItem{index}", Ui.Icon("Chest", 112), Ui.Label("txt_Score", "", 110, 44, 36).At(0, -76), Ui.Badge())
+        Ui.Group(
+                $"AwardItem{index}",
+                Ui.Icon("Chest", 112),
+                Ui.Label("txt_Score", "", 110, 44, 36).At(0, -76),
+                Ui.Badge()
+            )
             .Sized(108, 108)
             .Tagged(AwardTipsTools.GiftTag)
             .With<Button>()

@@ -28,10 +28,16 @@ sealed class ChallengeShopItem : Component
                     Unlocked,
                     Ui.Label("txt_Score_History", "", width - 60, 56, 42).At(0, -50),
                     ChallengeRewardItem.Track(width - 130).At(-20, -150),
-                    Ui.Button("Btn_Challenge", TextId.Play, Tone.Go, 400, 108).At(0, -314).Set<Node>(MakeRoomForPrice),
+                    Ui.Button("Btn_Challenge", TextId.Play, Tone.Go, 400, 108)
+                        .At(0, -314)
+                        .Set<Node>(MakeRoomForPrice),
                     Ui.Bar("State_DownLoading", 380, 64, Tone.Offer).At(0, -314)
                 ),
-                Ui.Group("State_Lock", Ui.Icon("Lock", 130, "icon_lock").At(0, -100), Ui.Label("txt_Info", "", width - 70, 170, 40).At(0, -270))
+                Ui.Group(
+                    "State_Lock",
+                    Ui.Icon("Lock", 130, "icon_lock").At(0, -100),
+                    Ui.Label("txt_Info", "", width - 70, 170, 40).At(0, -270)
+                )
             )
             .With<ChallengeShopItem>();
 
@@ -47,10 +53,16 @@ sealed class ChallengeShopItem : Component
         string name = Data.GetLanguage(row.name_id);
         bool locked = PlayerInfo.Instance.GetFinishOrde(shopid, row.Open_Condition) < 1;
         Node.Require<Label>("txt_ShopName").Text = name;
-        Node.Require<Label>("State_Lock/txt_Info").Text = Data.Format(TextId.EndlessLocked, name, row.Open_Condition);
+        Node.Require<Label>("State_Lock/txt_Info").Text = Data.Format(
+            TextId.EndlessLocked,
+            name,
+            row.Open_Condition
+        );
         (Node["State_Lock"].Active, Node[Unlocked].Active) = (locked, !locked);
         Node["img_Shop"].Alpha = Node["Dish"].Alpha = locked ? 0.5f : 1;
-        Node.Require<Image>("Dish/img_ShopIcon").Sprite = ResourcesManager.Instance.GetSprite(row.food_ShopInfo_Img);
+        Node.Require<Image>("Dish/img_ShopIcon").Sprite = ResourcesManager.Instance.GetSprite(
+            row.food_ShopInfo_Img
+        );
         ShowScore();
         OnRefreshChallengeCount();
         OnCheckAssetsState();
@@ -66,8 +78,22 @@ sealed class ChallengeShopItem : Component
     protected override void OnCreate()
     {
         Node[StartButton].OnTap(OnBtnChallengeClick);
-        Packs.Ended.Add(this, download => { if (download.Pack == pack) ShowDownload(null); });
-        Packs.Progressed.Add(this, downloads => { if (downloads.TryGetValue(pack, out var download)) ShowDownload(download.DownLoadProgess); });
+        Packs.Ended.Add(
+            this,
+            download =>
+            {
+                if (download.Pack == pack)
+                    ShowDownload(null);
+            }
+        );
+        Packs.Progressed.Add(
+            this,
+            downloads =>
+            {
+                if (downloads.TryGetValue(pack, out var download))
+                    ShowDownload(download.DownLoadProgess);
+            }
+        );
     }
 
     static void MakeRoomForPrice(Node button)
@@ -75,14 +101,27 @@ sealed class ChallengeShopItem : Component
         button[Ui.TextName].Stretch(96, 16).At(-70, 4);
         button.With(
             Ui.Caption("txt_Count", "", 140, 64, 44).At(106, 4),
-            Ui.Group("Price", Ui.Icon("Gem", 62, "item_2").At(-34, 0), Ui.Caption("txt_Count_Gem", $"{InfiniteChallengeManager.ChangengeCountGemPrice}", 72, 64, 48).At(36, 0)).At(106, 4)
+            Ui.Group(
+                    "Price",
+                    Ui.Icon("Gem", 62, "item_2").At(-34, 0),
+                    Ui.Caption(
+                            "txt_Count_Gem",
+                            $"{InfiniteChallengeManager.ChangengeCountGemPrice}",
+                            72,
+                            64,
+                            48
+                        )
+                        .At(36, 0)
+                )
+                .At(106, 4)
         );
     }
 
     void ShowScore()
     {
         int best = PlayerInfo.Instance.GetChallengeInfiniteScore(kitchen.id);
-        Node.Require<Label>($"{Unlocked}/txt_Score_History").Text = Data.GetLanguage(TextId.EndlessBest) + best;
+        Node.Require<Label>($"{Unlocked}/txt_Score_History").Text =
+            Data.GetLanguage(TextId.EndlessBest) + best;
         ChallengeRewardItem.ShowTrack(Node[Unlocked][ChallengeRewardItem.TrackName], kitchen, best);
     }
 
@@ -94,7 +133,9 @@ sealed class ChallengeShopItem : Component
         var bar = Node.Require<Bar>(Download);
         (bar.Share, bar.Text) = (percent / 100 ?? 0, $"{percent:0} %");
         // The building is part of its world's art.
-        Node.Require<Image>("img_Shop").Sprite = IsAtHand ? ABResourcesManager.Instance.LoadWorldShopIcon(kitchen.city_id, kitchen.id) : null;
+        Node.Require<Image>("img_Shop").Sprite = IsAtHand
+            ? ABResourcesManager.Instance.LoadWorldShopIcon(kitchen.city_id, kitchen.id)
+            : null;
     }
 
     void OnBtnChallengeClick()

@@ -28,18 +28,44 @@ public sealed partial class InfiniteChallengeFinshPanel
                         )
                         .At(0, 60),
                     GameUI_ChallengePropItem.RowLayout("PropSkill", SkillPitch, 1.6f).At(0, -140).Hidden(),
-                    Ui.Row("ButtonContent", 40, Ui.Button("Btn_Again", "", Tone.Offer, 400), Ui.Button("Btn_Continue", TextId.Continue, Tone.Go, 400)).At(0, -310).Hidden()
+                    Ui.Row(
+                            "ButtonContent",
+                            40,
+                            Ui.Button("Btn_Again", "", Tone.Offer, 400),
+                            Ui.Button("Btn_Continue", TextId.Continue, Tone.Go, 400)
+                        )
+                        .At(0, -310)
+                        .Hidden()
                 )
                 .Set<Node>(WindowSkin.Cool.ApplyTo)
                 .At(ResultParts.WindowSpot),
             ResultParts.Chef("Chef", "idle").At(-1389, ResultParts.ChefSpot.Y),
             Ui.Bubble(Best, 400, 170)
-                .With(Ui.Label("txt_ScoreInfo", "", 350, 140, 50), Ui.Plate("NewScoreTips", "ui_button_stop", 180, 70, Ui.Caption(Ui.TextName, TextId.NewBestStamp, 150, 52, 38).At(0, 3)).At(-160, 100).Turned(14).Hidden())
+                .With(
+                    Ui.Label("txt_ScoreInfo", "", 350, 140, 50),
+                    Ui.Plate(
+                            "NewScoreTips",
+                            "ui_button_stop",
+                            180,
+                            70,
+                            Ui.Caption(Ui.TextName, TextId.NewBestStamp, 150, 52, 38).At(0, 3)
+                        )
+                        .At(-160, 100)
+                        .Turned(14)
+                        .Hidden()
+                )
                 .At(BestSpot)
                 .Hidden(),
-            Ui.Rig("effect_win_yanhua2", "fx_fireworks", "animation").At(720, 280).Hidden()
+            ResultParts.Fireworks("effect_win_yanhua2")
         );
 
     static Node ScorePart(string name, string icon) =>
-        Ui.Plate(name, Surface.Inset, 440, 100, Ui.Icon(Ui.IconName, 76, icon).At(-164, 2), Ui.Label(Ui.TextName, "", 316, 70, 40, Side.Left).At(46, 0));
+        Ui.Plate(
+            name,
+            Surface.Inset,
+            440,
+            100,
+            Ui.Icon(Ui.IconName, 76, icon).At(-164, 2),
+            Ui.Label(Ui.TextName, "", 316, 70, 40, Side.Left).At(46, 0)
+        );
 }

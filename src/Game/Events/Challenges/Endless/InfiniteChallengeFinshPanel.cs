@@ -45,7 +45,11 @@ public sealed partial class InfiniteChallengeFinshPanel : Panel<InfiniteChalleng
         Player.SetChallengeInfiniteScore(kitchen, Challenge.Score);
         Player.SetChallengeInfiniteRounds(kitchen, Challenge.ShopRound);
         foreach (bool overall in (bool[])[true, false])
-            InfiniteChallengeManager.Instance.OnCommitInfiniteRankingScore(overall, kitchen, InfiniteChallengeManager.RankIdOf(kitchen));
+            InfiniteChallengeManager.Instance.OnCommitInfiniteRankingScore(
+                overall,
+                kitchen,
+                InfiniteChallengeManager.RankIdOf(kitchen)
+            );
     }
 
     void ShowScores()
@@ -61,7 +65,10 @@ public sealed partial class InfiniteChallengeFinshPanel : Panel<InfiniteChalleng
 
     void ShowSkills()
     {
-        var held = GameUIManager.Instance.GetChallengePropItems.Select(slot => slot.PropData).OfType<PropData>().ToList();
+        var held = GameUIManager
+            .Instance.GetChallengePropItems.Select(slot => slot.PropData)
+            .OfType<PropData>()
+            .ToList();
         foreach (var (index, slot) in Window[Skills].Children.Index())
         {
             slot.Require<GameUI_ChallengePropItem>().Show(held.ElementAtOrDefault(index));
@@ -82,7 +89,9 @@ public sealed partial class InfiniteChallengeFinshPanel : Panel<InfiniteChalleng
         yield return Wait.Seconds(0.6f);
         if (isRefreshScore)
         {
-            yield return Wait.For(AnimTween.ItemDelayPopUp(Window[Best]["NewScoreTips"], 0, 0.2f, initsize: 3, HasEase: false));
+            yield return Wait.For(
+                AnimTween.ItemDelayPopUp(Window[Best]["NewScoreTips"], 0, 0.2f, initsize: 3, HasEase: false)
+            );
             SoundManager.Instance.PlayEffectSound(SoundName.NewBestStamp);
             Window[Best].Bump();
             SetShown("Light", true);

@@ -9,7 +9,8 @@ public sealed class InfiniteChallengePanel : Panel<InfiniteChallengePanel>
     internal AwardTipsTools AwardTips => Part<AwardTipsTools>("AwardTips");
 
     InfiniteChallengePanel_Normal Normal => Part<InfiniteChallengePanel_Normal>("Pages/State_Normal");
-    InfiniteChallengePanel_SelectShop SelectShop => Part<InfiniteChallengePanel_SelectShop>("Pages/State_SelectShop");
+    InfiniteChallengePanel_SelectShop SelectShop =>
+        Part<InfiniteChallengePanel_SelectShop>("Pages/State_SelectShop");
     InfiniteChallengePanel_AllRank AllRank => Part<InfiniteChallengePanel_AllRank>("Pages/State_AllRank");
 
     public void InitPanel()
@@ -34,7 +35,15 @@ public sealed class InfiniteChallengePanel : Panel<InfiniteChallengePanel>
         });
 
     public void OnShowEquityPackage() =>
-        GiveWayTo(() => GamePurchaseManager.Instance.ShowPurchaseByInAppPurchaseUIId("", OfferTiming, PrivilegeOffer, OfferTiming, closeComplete: InitPanel));
+        GiveWayTo(() =>
+            GamePurchaseManager.Instance.ShowPurchaseByInAppPurchaseUIId(
+                "",
+                OfferTiming,
+                PrivilegeOffer,
+                OfferTiming,
+                closeComplete: InitPanel
+            )
+        );
 
     public void OnChallengeShop(int shopid)
     {
@@ -45,7 +54,7 @@ public sealed class InfiniteChallengePanel : Panel<InfiniteChallengePanel>
             return;
         }
         Latch(true);
-        // TODO wire DaliyTaskManager: Instance.TriggerDaliyTask(29, 1, -1), an endless run begun
+        DaliyTaskManager.Instance.TriggerDaliyTask(TaskKind.EndlessRuns, 1);
         EndlessPlays.Begin(shopid);
     }
 
@@ -55,7 +64,12 @@ public sealed class InfiniteChallengePanel : Panel<InfiniteChallengePanel>
                 TextId.EndlessChallenge,
                 1700,
                 950,
-                Ui.Group("Pages", InfiniteChallengePanel_Normal.Layout().Hidden(), InfiniteChallengePanel_SelectShop.Layout().Hidden(), InfiniteChallengePanel_AllRank.Layout().Hidden()),
+                Ui.Group(
+                    "Pages",
+                    InfiniteChallengePanel_Normal.Layout().Hidden(),
+                    InfiniteChallengePanel_SelectShop.Layout().Hidden(),
+                    InfiniteChallengePanel_AllRank.Layout().Hidden()
+                ),
                 Ui.Close("Btn_Close").PopsIn(),
                 AwardTipsTools.Layout("AwardTips")
             )

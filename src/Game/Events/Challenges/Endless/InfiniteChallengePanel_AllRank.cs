@@ -7,14 +7,27 @@ sealed class InfiniteChallengePanel_AllRank : Component
 
     int shown;
 
-    static int RowCount => ChallengeRankShopSelect_Item.RowOf(InfiniteChallengeManager.Instance.InfiniteModeMaxShops) + 1;
+    static int RowCount =>
+        ChallengeRankShopSelect_Item.RowOf(InfiniteChallengeManager.Instance.InfiniteModeMaxShops) + 1;
     ListViewTool Selector => Node.Require<ListViewTool>("Rank_ShopSelect/Scroll_ShopSelect");
     Leaderboard Board => Node.Require<Leaderboard>(Leaderboard.Name);
 
     public static Node Layout() =>
         Ui.Group(
                 "State_AllRank",
-                Ui.Plate("Rank_ShopSelect", Surface.Inset, 460, Height, RankLine.List("Scroll_ShopSelect", 440, Height - 16, ChallengeRankShopSelect_Item.Height)).At(-560, -16),
+                Ui.Plate(
+                        "Rank_ShopSelect",
+                        Surface.Inset,
+                        460,
+                        Height,
+                        RankLine.List(
+                            "Scroll_ShopSelect",
+                            440,
+                            Height - 16,
+                            ChallengeRankShopSelect_Item.Height
+                        )
+                    )
+                    .At(-560, -16),
                 Leaderboard.Layout(isSmall: false, Height).At(240, -16)
             )
             .With<InfiniteChallengePanel_AllRank>();
@@ -41,5 +54,6 @@ sealed class InfiniteChallengePanel_AllRank : Component
         Board.Unload();
     }
 
-    protected override void OnCreate() => Selector.AddItemRowChangeCall((item, row) => item.OnRowChange_RankSelectShop(row, shown));
+    protected override void OnCreate() =>
+        Selector.AddItemRowChangeCall((item, row) => item.OnRowChange_RankSelectShop(row, shown));
 }

@@ -19,7 +19,11 @@ sealed class InfiniteChallengePanel_Normal : Component
                 Ui.IconButton("Btn_ShopLeft", "icon_arrow_left", size: 110).At(CardX - 375, 0),
                 Ui.IconButton("Btn_ShopRight", "icon_arrow_right", size: 110).At(CardX + 375, 0),
                 Ui.Icon("Btn_InfiniteEquity", 140, "endless_privilege")
-                    .With(Ui.Plate("NameBg", Surface.Dark, 164, 46, Ui.Caption("txt_Name", "", 150, 40, 30)).At(0, -80), Ui.Badge())
+                    .With(
+                        Ui.Plate("NameBg", Surface.Dark, 164, 46, Ui.Caption("txt_Name", "", 150, 40, 30))
+                            .At(0, -80),
+                        Ui.Badge()
+                    )
                     .Tappable()
                     .At(CardX + 388, 270),
                 Ui.IconButton("Btn_SelectShop", "strip_World", Tone.Gold, 110)
@@ -41,7 +45,8 @@ sealed class InfiniteChallengePanel_Normal : Component
         var panel = InfiniteChallengePanel.Instance;
         Node["Btn_ShopLeft"].OnTap(() => Show(kitchen - 1));
         Node["Btn_ShopRight"].OnTap(() => Show(kitchen + 1));
-        Node["Btn_SelectShop"].OnTap(() => panel.OnSelectMoreShop(GameData.Instance.GetShopData(kitchen)!.city_id));
+        Node["Btn_SelectShop"]
+            .OnTap(() => panel.OnSelectMoreShop(GameData.Instance.GetShopData(kitchen)!.city_id));
         Equity.OnTap(panel.OnShowEquityPackage);
         Endless.InfiniteEquity_TimeBack.Add(this, ShowPrivilege);
     }
@@ -58,8 +63,11 @@ sealed class InfiniteChallengePanel_Normal : Component
     void ShowPrivilege(TimeLeft left)
     {
         bool runs = left.TotalSeconds > 0;
-        Equity.Require<Label>("NameBg/txt_Name").Text = runs ? Countdown.Format(left.TotalSeconds) : GameData.Instance.GetLanguage(TextId.EndlessPrivilege);
-        Equity["RedPoint"].Active = !runs && (PlayerInfo.Instance.ChallengeEquityLevel < 0 || Endless.IsShowEquityTips);
+        Equity.Require<Label>("NameBg/txt_Name").Text = runs
+            ? Countdown.Format(left.TotalSeconds)
+            : GameData.Instance.GetLanguage(TextId.EndlessPrivilege);
+        Equity["RedPoint"].Active =
+            !runs && (PlayerInfo.Instance.ChallengeEquityLevel < 0 || Endless.IsShowEquityTips);
         Node.Require<ChallengeShopItem>("ShopItem").OnRefreshChallengeCount();
     }
 }

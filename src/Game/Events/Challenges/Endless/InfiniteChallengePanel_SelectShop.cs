@@ -9,15 +9,23 @@ sealed class InfiniteChallengePanel_SelectShop : Component
     int world;
 
     /// <summary>The last world with a kitchen in the challenge.</summary>
-    public static int MaxWorldId => (InfiniteChallengeManager.Instance.InfiniteModeMaxShops + KitchensPerWorld - 1) / KitchensPerWorld;
+    public static int MaxWorldId =>
+        (InfiniteChallengeManager.Instance.InfiniteModeMaxShops + KitchensPerWorld - 1) / KitchensPerWorld;
 
     public static Node Layout() =>
         Ui.Group(
                 "State_SelectShop",
-                Ui.Plate("CityNameBg", Surface.Inset, 700, 90, Ui.Label("txt_CityName", "", 640, 76, 52)).At(0, 336),
+                Ui.Plate("CityNameBg", Surface.Inset, 700, 90, Ui.Label("txt_CityName", "", 640, 76, 52))
+                    .At(0, 336),
                 Ui.IconButton("Btn_Left", "icon_arrow_left", size: 96).At(-430, 336),
                 Ui.IconButton("Btn_Right", "icon_arrow_right", size: 96).At(430, 336),
-                Ui.Row("ChallengeItem_Content", 12, Enumerable.Range(1, KitchensPerWorld).Select(number => ChallengeShopItem.Layout($"ShopItem{number}", 470)))
+                Ui.Row(
+                        "ChallengeItem_Content",
+                        12,
+                        Enumerable
+                            .Range(1, KitchensPerWorld)
+                            .Select(number => ChallengeShopItem.Layout($"ShopItem{number}", 470))
+                    )
                     .Scaled(CardScale)
                     .At(0, -72)
             )
@@ -30,7 +38,14 @@ sealed class InfiniteChallengePanel_SelectShop : Component
         Node.Require<Label>("CityNameBg/txt_CityName").Text = $"{world}.{data.GetLanguage(row.name_id)}";
         Node.Require<Button>("Btn_Left").Interactable = world > 1;
         Node.Require<Button>("Btn_Right").Interactable = world < MaxWorldId;
-        int[] kitchens = [.. Cell.Ints(row.shop_group_id).Where(id => id <= InfiniteChallengeManager.Instance.InfiniteModeMaxShops && data.GetShopData(id) is not null)];
+        int[] kitchens =
+        [
+            .. Cell.Ints(row.shop_group_id)
+                .Where(id =>
+                    id <= InfiniteChallengeManager.Instance.InfiniteModeMaxShops
+                    && data.GetShopData(id) is not null
+                ),
+        ];
         foreach (var (index, card) in Node["ChallengeItem_Content"].Children.Index())
         {
             if (card.Active = index < kitchens.Length)

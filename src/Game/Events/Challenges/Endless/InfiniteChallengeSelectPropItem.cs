@@ -22,7 +22,12 @@ sealed class InfiniteChallengeSelectPropItem : Component
                 500,
                 Ui.Label("txt_Name", "", 360, 60, 42).At(0, 198),
                 Ui.Icon("icon_Skill", 180).At(0, 70),
-                Ui.Row("State_LvNotFull", 6, Enumerable.Range(1, Stars).Select(star => Ui.Icon($"Star{star}", 54))).At(0, -56),
+                Ui.Row(
+                        "State_LvNotFull",
+                        6,
+                        Enumerable.Range(1, Stars).Select(star => Ui.Icon($"Star{star}", 54))
+                    )
+                    .At(0, -56),
                 Ui.Caption("State_Full", TextId.TopLevel, 300, 56, 44, color: Palette.Gold).At(0, -56),
                 Ui.Label("txt_LimitedTips", TextId.TimedSkill, 340, 50, 36, color: Palette.Blue).At(0, -56),
                 Ui.Label("txt_Tips", "", 356, 140, 34).At(0, -160),

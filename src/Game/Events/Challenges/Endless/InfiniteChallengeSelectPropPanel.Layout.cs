@@ -8,16 +8,40 @@ public sealed partial class InfiniteChallengeSelectPropPanel
                 TextId.ChooseSkill,
                 1440,
                 920,
-                Ui.Row("ShopTarget", 40, Ui.Label("txt_Title", "", 460, 70, 44, Side.Right), Ui.Counter("Target1", "food", 230), Ui.Icon("Target2", 84)).At(-50, 326),
-                Ui.Row("PropSkillContent", 40, Enumerable.Range(1, SkillOffer.Size).Select(number => InfiniteChallengeSelectPropItem.Layout($"PropSkill{number}"))).At(0, 10),
+                Ui.Row(
+                        "ShopTarget",
+                        40,
+                        Ui.Label("txt_Title", "", 460, 70, 44, Side.Right),
+                        Ui.Counter("Target1", "food", 230),
+                        Ui.Icon("Target2", 84)
+                    )
+                    .At(-50, 326),
+                Ui.Row(
+                        "PropSkillContent",
+                        40,
+                        Enumerable
+                            .Range(1, SkillOffer.Size)
+                            .Select(number => InfiniteChallengeSelectPropItem.Layout($"PropSkill{number}"))
+                    )
+                    .At(0, 10),
                 Ui.Row(
                         "BtnContent",
                         40,
-                        Ui.Button("Btn_FreeRefresh", "", Tone.Offer, 400, icon: "icon_refresh").With(Ui.Icon("EquityTips", 76, "endless_privilege").Anchored(Side.TopRight).At(-10, -6)).PopsIn(),
-                        Ui.Button("Btn_AdRefresh", TextId.Refresh, Tone.Offer, 400, icon: "icon_video").PopsIn(),
-                        Ui.Button("Btn_GemRefresh", TextId.Refresh, Tone.Offer, 400).Priced(Challenge.RrefreshSkillGem).PopsIn(),
+                        Ui.Button("Btn_FreeRefresh", "", Tone.Offer, 400, icon: "icon_refresh")
+                            .With(
+                                Ui.Icon("EquityTips", 76, "endless_privilege")
+                                    .Anchored(Side.TopRight)
+                                    .At(-10, -6)
+                            )
+                            .PopsIn(),
+                        Ui.Button("Btn_AdRefresh", TextId.Refresh, Tone.Offer, 400, icon: "icon_video")
+                            .PopsIn(),
+                        Ui.Button("Btn_GemRefresh", TextId.Refresh, Tone.Offer, 400)
+                            .Priced(Challenge.RrefreshSkillGem)
+                            .PopsIn(),
                         Ui.Button("Btn_OK", TextId.Ok, Tone.Go, 400).PopsIn(),
-                        Ui.Button("Btn_Video", TextId.TakeAllSkills, Tone.Gold, 400, icon: "icon_video").PopsIn()
+                        Ui.Button("Btn_Video", TextId.TakeAllSkills, Tone.Gold, 400, icon: "icon_video")
+                            .PopsIn()
                     )
                     .At(0, -330),
                 Gems.Counter().At(620, 470)

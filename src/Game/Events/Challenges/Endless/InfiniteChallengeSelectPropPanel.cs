@@ -19,7 +19,8 @@ public sealed partial class InfiniteChallengeSelectPropPanel : Panel<InfiniteCha
     public IReadOnlyList<PropData> CurPropList { get; private set; } = [];
 
     static ChallengeShopManager Challenge => ChallengeShopManager.instance;
-    List<InfiniteChallengeSelectPropItem> Cards => Window.GetAllBelow<InfiniteChallengeSelectPropItem>(includeInactive: true);
+    List<InfiniteChallengeSelectPropItem> Cards =>
+        Window.GetAllBelow<InfiniteChallengeSelectPropItem>(includeInactive: true);
 
     public void InitPanel()
     {
@@ -51,7 +52,10 @@ public sealed partial class InfiniteChallengeSelectPropPanel : Panel<InfiniteCha
     void ShowNextRound()
     {
         int round = Challenge.ShopRound + 1;
-        var next = GameData.Instance.GetChapter(Challenge.ShopId, Math.Min(round, ChallengeShopManager.MaxRound))!;
+        var next = GameData.Instance.GetChapter(
+            Challenge.ShopId,
+            Math.Min(round, ChallengeShopManager.MaxRound)
+        )!;
         SetText("ShopTarget/txt_Title", GameData.Instance.Format(TextId.NextRoundTarget, round));
         SetText("ShopTarget/Target1", $"{next.Target_1_Num}");
         Part<Image>("ShopTarget/Target1/Icon").Sprite = new OrderGoal(GoalKind.Target, next.Target_1).Icon;
@@ -62,7 +66,14 @@ public sealed partial class InfiniteChallengeSelectPropPanel : Panel<InfiniteCha
 
     void Redraw()
     {
-        CurPropList = SkillOffer.Draw([.. GameUIManager.Instance.GetChallengePropItems.Select(slot => slot.PropData).OfType<PropData>()], CurPropList);
+        CurPropList = SkillOffer.Draw(
+            [
+                .. GameUIManager
+                    .Instance.GetChallengePropItems.Select(slot => slot.PropData)
+                    .OfType<PropData>(),
+            ],
+            CurPropList
+        );
         foreach (var (card, skill) in Cards.Zip(CurPropList))
             card.Init(skill);
         Select(0);
@@ -80,15 +91,24 @@ public sealed partial class InfiniteChallengeSelectPropPanel : Panel<InfiniteCha
     {
         bool privileged = Challenge.Equity_RefreshSkillTime >= 1;
         bool free = privileged || Challenge.FreeRefreshSkillCount >= 1;
-        bool video = !free && RewardedVideo.IsReady && Challenge.Used_AdRefreshPropCount < Challenge.AD_RefreshPropLimit;
-        string tally = privileged ? $"{Challenge.Equity_RefreshSkillTime}/{Challenge.Temp_RefreshSkillTime}" : "1/1";
+        bool video =
+            !free
+            && RewardedVideo.IsReady
+            && Challenge.Used_AdRefreshPropCount < Challenge.AD_RefreshPropLimit;
+        string tally = privileged
+            ? $"{Challenge.Equity_RefreshSkillTime}/{Challenge.Temp_RefreshSkillTime}"
+            : "1/1";
         SetText(FreeRefresh, $"{GameData.Instance.GetLanguage(TextId.FreeRefresh)}\n({tally})");
         SetText("GameDiamonds", $"{PlayerInfo.Instance.PlayerGem}");
         SetShown($"{FreeRefresh}/EquityTips", privileged);
         SetShown(FreeRefresh, free);
         SetShown(GemRefresh, !free && !video);
         Offer(VideoRefresh, RefreshVideo, video);
-        Offer(TakeAll, TakeAllVideo, RewardedVideo.IsReady && (Challenge.ShopRound - 1) % RoundsPerTakeAll == 0);
+        Offer(
+            TakeAll,
+            TakeAllVideo,
+            RewardedVideo.IsReady && (Challenge.ShopRound - 1) % RoundsPerTakeAll == 0
+        );
     }
 
     void Offer(string button, RewardedVideo video, bool shown)
@@ -132,5 +152,7 @@ public sealed partial class InfiniteChallengeSelectPropPanel : Panel<InfiniteCha
 
     // The panel stays open, unseen, so that nothing can be tapped until the next round begins.
     void Take(IReadOnlyList<PropData> skills) =>
-        StepAside(() => Run(SkillFlight.Play(Node, skills, () => Hide(ShopManager.Instance.OnChallengeChapterChange))));
+        StepAside(() =>
+            Run(SkillFlight.Play(Node, skills, () => Hide(ShopManager.Instance.OnChallengeChapterChange)))
+        );
 }

@@ -19,7 +19,14 @@ public sealed class InfiniteChallengeShopWinEffectPanel : Panel<InfiniteChalleng
     protected override Node Layout() =>
         Ui.Group(
             "Background",
-            Ui.Group("Effects", Cannon("Left1", -900, 60), Cannon("Left2", -600, 80), Cannon("Right1", 900, 120), Cannon("Right2", 600, 100), Ui.Ribbon(Ui.TitleName, TextId.RoundCleared, 860).At(0, 60))
+            Ui.Group(
+                "Effects",
+                Cannon("Left1", -900, 60),
+                Cannon("Left2", -600, 80),
+                Cannon("Right1", 900, 120),
+                Cannon("Right2", 600, 100),
+                Ui.Ribbon(Ui.TitleName, TextId.RoundCleared, 860).At(0, 60)
+            )
         );
 
     static Node Cannon(string name, float x, float direction) =>
@@ -28,7 +35,15 @@ public sealed class InfiniteChallengeShopWinEffectPanel : Panel<InfiniteChalleng
             .With(
                 new Particles([.. Enumerable.Range(1, 6).Select(colour => $"fx_confetti_{colour}")])
                 {
-                    Count = 36, Lifetime = ShowSeconds, Speed = 2000, Direction = direction, Spread = 40, Gravity = new(0, -1900), Spin = 500, StartScale = 1.4f, EndScale = 1,
+                    Count = 36,
+                    Lifetime = ShowSeconds,
+                    Speed = 2000,
+                    Direction = direction,
+                    Spread = 40,
+                    Gravity = new(0, -1900),
+                    Spin = 500,
+                    StartScale = 1.4f,
+                    EndScale = 1,
                 }
             );
 

@@ -25,7 +25,8 @@ sealed class InfiniteChallenge_NormalRank : Component
     }
 
     // Not a toggle: a tap on the tab that is showing fetches its board again.
-    static Node Tab(string name, int text) => Ui.Plate(name, "ui_tab_off", 264, 84, Ui.Caption(Ui.TextName, text, 230, 60, 36).At(0, 4)).Tappable();
+    static Node Tab(string name, int text) =>
+        Ui.Plate(name, "ui_tab_off", 264, 84, Ui.Caption(Ui.TextName, text, 230, 60, 36).At(0, 4)).Tappable();
 
     void Show(int board)
     {

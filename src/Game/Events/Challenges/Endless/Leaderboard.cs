@@ -24,7 +24,14 @@ sealed class Leaderboard(bool isSmall) : Component
         float listHeight = height - OwnLineHeight - 10;
         return Ui.Group(
                 Name,
-                Ui.Plate("Rows", Surface.Inset, rowWidth + 32, listHeight, RankLine.List("Scroll_Rank", rowWidth + 8, listHeight - 16)).At(0, (height - listHeight) / 2),
+                Ui.Plate(
+                        "Rows",
+                        Surface.Inset,
+                        rowWidth + 32,
+                        listHeight,
+                        RankLine.List("Scroll_Rank", rowWidth + 8, listHeight - 16)
+                    )
+                    .At(0, (height - listHeight) / 2),
                 Ui.Plate(
                         "RankItem_Self",
                         Surface.GoldCard,
@@ -35,7 +42,9 @@ sealed class Leaderboard(bool isSmall) : Component
                     )
                     .With(ChallengeRankItem.Figures(isSmall))
                     .At(0, (OwnLineHeight - height) / 2),
-                Ui.Label("State_Loading", TextId.PleaseWait, rowWidth - 40, 120, 42, color: Palette.SoftInk).At(0, 50).Hidden(),
+                Ui.Label("State_Loading", TextId.PleaseWait, rowWidth - 40, 120, 42, color: Palette.SoftInk)
+                    .At(0, 50)
+                    .Hidden(),
                 LoadMask.Layout()
             )
             .Sized(rowWidth + 32, height)
@@ -46,13 +55,24 @@ sealed class Leaderboard(bool isSmall) : Component
     {
         Unload();
         bool isAll = kitchen == AllKitchens;
-        string board = awaited = isAll ? InfiniteChallengeManager.AllRank_RankID : InfiniteChallengeManager.RankIdOf(kitchen);
+        string board = awaited = isAll
+            ? InfiniteChallengeManager.AllRank_RankID
+            : InfiniteChallengeManager.RankIdOf(kitchen);
         Node.Require<Portrait>($"RankItem_Self/{Portrait.Name}").ShowPlayer();
         Node.Require<Label>("RankItem_Self/txt_LV").Text = "";
-        ChallengeRankItem.ShowFigures(Node["RankItem_Self"], $"{Endless.OnGetShopRound(isAll, kitchen)}", $"{Endless.OnGetShopScore(isAll, kitchen)}");
+        ChallengeRankItem.ShowFigures(
+            Node["RankItem_Self"],
+            $"{Endless.OnGetShopRound(isAll, kitchen)}",
+            $"{Endless.OnGetShopScore(isAll, kitchen)}"
+        );
         Node[LoadMask.Name].Active = true;
         After(MaskSeconds, () => (Node[LoadMask.Name].Active, Node["State_Loading"].Active) = (false, true));
-        Service.FetchRank(board, 0, isAll ? InfiniteChallengeManager.DataCount_AllRank : InfiniteChallengeManager.DataCount_ShopRank, OnFetched);
+        Service.FetchRank(
+            board,
+            0,
+            isAll ? InfiniteChallengeManager.DataCount_AllRank : InfiniteChallengeManager.DataCount_ShopRank,
+            OnFetched
+        );
     }
 
     /// <summary>Empties the list. An answer that is still on its way is dropped.</summary>
@@ -63,11 +83,13 @@ sealed class Leaderboard(bool isSmall) : Component
     }
 
     protected override void OnCreate() =>
-        List.AddItemRowChangeCall((item, row) =>
-        {
-            if (Service.OnGetUserInfoByIndex(row) is { } entry)
-                item.OnRowChange_Rank(isSmall, row, entry);
-        });
+        List.AddItemRowChangeCall(
+            (item, row) =>
+            {
+                if (Service.OnGetUserInfoByIndex(row) is { } entry)
+                    item.OnRowChange_Rank(isSmall, row, entry);
+            }
+        );
 
     void StopWaiting()
     {
@@ -87,7 +109,8 @@ sealed class Leaderboard(bool isSmall) : Component
             return;
         }
         int place = Service.OnGetSelfRankLv();
-        Node.Require<Label>("RankItem_Self/txt_LV").Text = place < 0 ? Endless.language_NotLv : StringEx.Format(Endless.language_SelfLv, place + 1);
+        Node.Require<Label>("RankItem_Self/txt_LV").Text =
+            place < 0 ? Endless.language_NotLv : StringEx.Format(Endless.language_SelfLv, place + 1);
         List.OnCreateViewList(Service.OnGetRankDataCount, RankLine.RowsFor(List), ChallengeRankItem.Key);
     }
 }

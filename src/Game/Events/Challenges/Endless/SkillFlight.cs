@@ -10,7 +10,9 @@ static class SkillFlight
 
     public static IEnumerator<Wait> Play(Node stage, IReadOnlyList<PropData> skills, Action done)
     {
-        var icons = skills.Select((skill, i) => Present(stage, skill, (i - (skills.Count - 1) / 2f) * Spacing)).ToList();
+        var icons = skills
+            .Select((skill, i) => Present(stage, skill, (i - (skills.Count - 1) / 2f) * Spacing))
+            .ToList();
         yield return Wait.Seconds(0.9f);
         foreach (var (i, icon) in icons.Index())
             Launch(icon, Rng.Range(0.02f, 0.08f) * i);
@@ -31,11 +33,23 @@ static class SkillFlight
     {
         var skill = icon.propData!;
         bool isTimed = skill.type_prop == ItemKind.TimedEndlessSkill;
-        var slot = isTimed ? Challenge.OnGetChallengeTempPropSkillItemTransform(skill) : GameUIManager.Instance.OnGetItemByPropData(skill);
+        var slot = isTimed
+            ? Challenge.OnGetChallengeTempPropSkillItemTransform(skill)
+            : GameUIManager.Instance.OnGetItemByPropData(skill);
         var target = slot?.WorldPosition ?? Vector2.Zero;
-        var bend = new Vector2(icon.Node.WorldPosition.X, target.Y) + (isTimed ? new Vector2(2, -2) : new Vector2(-3, -6));
+        var bend =
+            new Vector2(icon.Node.WorldPosition.X, target.Y)
+            + (isTimed ? new Vector2(2, -2) : new Vector2(-3, -6));
         icon.Node.TweenScale(0.45f, FlightSeconds).Delay(delay);
-        icon.OnItemMoveAnimation(bend, target, FlightSeconds, 0, delay, Ease.InQuint, (_, _) => Land(skill, isTimed));
+        icon.OnItemMoveAnimation(
+            bend,
+            target,
+            FlightSeconds,
+            0,
+            delay,
+            Ease.InQuint,
+            (_, _) => Land(skill, isTimed)
+        );
     }
 
     static void Land(PropData skill, bool isTimed)

@@ -14,7 +14,8 @@ public static class SkillOffer
     {
         var lasting = Shuffled(LastingCandidates(held)).Take(LastingCount(held)).ToList();
         // Whatever the lasting skills cannot fill is timed, if need be with one that was offered last time.
-        var timed = Shuffled(GameData.Instance.GetPropDatasByType(ItemKind.TimedEndlessSkill)).OrderBy(previous.Contains);
+        var timed = Shuffled(GameData.Instance.GetPropDatasByType(ItemKind.TimedEndlessSkill))
+            .OrderBy(previous.Contains);
         return [.. timed.Take(Size - lasting.Count), .. lasting];
     }
 

@@ -41,11 +41,7 @@ public sealed class ChefSprint_Recive : Panel<ChefSprint_Recive>
                     .PopsIn(),
                 Ui.Button("Btn_Recive", TextId.Claim, Tone.Go, 440).At(0, -280).PopsIn(),
                 Ui.Rig("Chef", "chef", "shengli").At(-730, -430),
-                Ui.Group(
-                    "lihua",
-                    Ui.Rig("Left", "fx_fireworks", "animation").At(-760, 330),
-                    Ui.Rig("Right", "fx_fireworks", "animation").At(600, 250)
-                )
+                ResultParts.Fireworks("lihua").At(-130, 20)
             )
             .At(130, -20);
 

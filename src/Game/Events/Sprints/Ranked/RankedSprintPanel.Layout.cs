@@ -45,6 +45,7 @@ public abstract partial class RankedSprintPanel<TSelf>
             Ui.Image("Poster", race.Poster).At(PosterX, 10),
             Ui.Counter("Tips_First", "icon_crown", 340, 60)
                 .Set<Node>(leader => leader.Require<Label>(Ui.TextName).RichText = false)
+                .Set<Node>(leader => leader.Require<Label>(Ui.TextName).RichText = false)
                 .At(PosterX + 10, -214),
             Ui.Label("txt_Info", "", 950, 96, 38).At(ListX, 336),
             banner?.At(ListX, (ListTop + top) / 2),
