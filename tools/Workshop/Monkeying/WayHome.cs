@@ -11,11 +11,13 @@ public sealed partial class WayHome(GameDriver game)
     private const string BackKey = "the back key";
     private const string Anywhere = "anywhere";
     private const float LookSeconds = 0.4f;
+    private const float ButtonsAppearSeconds = 0.3f;
 
     /// <summary>How many ranks a move falls each time that it has not helped.</summary>
     private const float Disappointment = 0.4f;
 
     private readonly Dictionary<string, int> tries = [];
+    private string? lastPlace;
 
     /// <summary>Nothing is open over the map, and a kitchen on it can be tapped.</summary>
     private bool IsHome =>
@@ -34,10 +36,10 @@ public sealed partial class WayHome(GameDriver game)
         {
             if (game.Clock.GetTimestamp() > deadline)
                 return false;
-            if (
-                game.RelaunchIfQuit()
-                || (GuideManager.Instance.CheckGuideNode && new TutorialFollower(game).Answer())
-            )
+
+            // Quitting the program would lift any stall, so it does not count as a way home.
+            game.Computer.HasQuit = false;
+            if (GuideManager.Instance.CheckGuideNode && new TutorialFollower(game).Answer())
                 continue;
             TryBestMove();
             game.Wait(LookSeconds);
@@ -64,6 +66,12 @@ public sealed partial class WayHome(GameDriver game)
         if (Scenes.CurrentName == SceneName.GameLoading || Panels.Instance.Top is { IsClosing: true })
             return;
         var place = Panels.Instance.Top?.Node.Name ?? Scenes.CurrentName;
+        if (place != lastPlace)
+        {
+            lastPlace = place;
+            game.Wait(ButtonsAppearSeconds);
+            return;
+        }
         var (name, _, make) = Moves()
             .MinBy(move => move.Rank + tries.GetValueOrDefault(place + move.Name) * Disappointment);
         tries[place + name] = tries.GetValueOrDefault(place + name) + 1;
