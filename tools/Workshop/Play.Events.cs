@@ -26,6 +26,8 @@ public static partial class Play
             ChooseCarLevel(kitchen, level);
         else
             ChooseHolidayLevel(kitchen, level);
+        if (setup.UpgradeOf is { } levelOf)
+            driver.World.Scenes.Changed.Add(ActivityManager.Instance, _ => ReplaceEventUpgrades(levelOf));
         return Enter(driver, kitchen, setup);
     }
 
@@ -46,7 +48,7 @@ public static partial class Play
     // An event level hands out its own upgrades as it loads, so others can only be set between that and its start.
     private static void ReplaceEventUpgrades(Func<int, int> levelOf)
     {
-        foreach (var record in ShopManager.Instance.shopUpgradeDatas)
+        foreach (var record in ShopManager.Current?.shopUpgradeDatas ?? [])
             PlayerInfo.Instance.SetActivityMaterLv(record.group_id, levelOf(record.group_id));
     }
 }

@@ -50,10 +50,7 @@ public static partial class Play
         setup.Prepare?.Invoke();
         PoolManager.Instance.OnEnterShop(kitchen);
         Scenes.Load(SceneName.GameShop);
-        driver.WaitUntil(() => ShopManager.Current != null);
-        if (LevelRecords.IsEventLevel && setup.UpgradeOf is { } levelOf)
-            ReplaceEventUpgrades(levelOf);
-        driver.Step();
+        driver.WaitUntil(() => ShopManager.Current != null).Step();
         if (!setup.StopsAtCard)
             driver.WaitUntil(() => ShopTargetEnterPanel.Shown is null && PropEnterPanel.Shown is null);
         return driver;

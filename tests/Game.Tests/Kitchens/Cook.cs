@@ -120,13 +120,28 @@ sealed class Cook
         // What is left of a batch is used before another is made.
         if (isFirst && Taps.Any(tap => tap is { Verb: TapVerb.Serve } && tap.Group == group))
             return;
+        if (isFirst && Offers(TapVerb.Lay))
+        {
+            ClearRowFor(group);
+            Do(TapVerb.Lay);
+            return;
+        }
+
         if (Offers(TapVerb.Start))
             Do(TapVerb.Start);
         if (Offers(TapVerb.Take))
             Do(TapVerb.Take);
-        else if (isFirst && Offers(TapVerb.Lay))
-            Do(TapVerb.Lay);
         else if (Offers(TapVerb.Add))
             Do(TapVerb.Add);
+        if (Taps.Any(tap => tap.Group == group && tap.Row is PortionTray))
+            Do(TapVerb.Lay);
+    }
+
+    // What is left of another kind's batch would catch the toppings.
+    void ClearRowFor(int group)
+    {
+        var row = Taps.First(tap => tap.Verb == TapVerb.Lay && tap.Group == group).Row;
+        foreach (var leftover in Taps.Where(tap => tap.Verb == TapVerb.Discard && tap.Row == row))
+            DoubleTap(leftover.Target);
     }
 }

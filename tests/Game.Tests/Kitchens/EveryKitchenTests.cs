@@ -2,7 +2,9 @@ namespace SkilletStreet.Tests.Kitchens;
 
 public class EveryKitchenTests
 {
-    public static TheoryData<int> Kitchens => [1, 2, 3, 4, 5, 6, 7, 8, 9];
+    public static TheoryData<int> Kitchens => [.. KitchenScenes.Ids];
+
+    public static TheoryData<int> EndlessKitchens => [.. KitchenScenes.Ids.Where(kitchen => kitchen < 200)];
 
     [Theory]
     [MemberData(nameof(Kitchens))]
@@ -33,6 +35,11 @@ public class EveryKitchenTests
     [InlineData(6, 225, 233)]
     [InlineData(7, 245, 248, 251)]
     [InlineData(8, 272)]
+    [InlineData(201, 20003, 20010, 20012)]
+    [InlineData(202, 20038)]
+    [InlineData(301, 30005)]
+    [InlineData(302, 30063, 30070)]
+    [InlineData(303, 30040, 30046)]
     public void BurntFoodStaysUntilADoubleTapThrowsItAwayForHalfItsPrice(int kitchen, params int[] foods)
     {
         var cook = new Cook(kitchen, upgrades: 1);
@@ -44,12 +51,15 @@ public class EveryKitchenTests
             cook.Shop.SetEarn(100);
             cook.Shop.gameNotBurnFood = false;
             cook.Tap(cook.Await(Starts, "a free slot").Target);
+            var hasSecondSlot = cook.Taps.Any(tap => tap.Ready && Starts(tap));
             var burnt = cook.Await(IsBurnt, "the food to burn").Target;
             Assert.True(cook.Shop.gameNotBurnFood);
 
             cook.Tap(burnt);
-            Assert.DoesNotContain(cook.Taps, tap => tap.Ready && Starts(tap));
+            Assert.Contains(cook.Taps, IsBurnt);
+            Assert.Equal(hasSecondSlot, cook.Taps.Any(tap => tap.Ready && Starts(tap)));
             cook.DoubleTap(burnt);
+            Assert.DoesNotContain(cook.Taps, IsBurnt);
             Assert.Contains(cook.Taps, tap => tap.Ready && Starts(tap));
             Assert.Equal(100 - Cooking.Current(food)!.price / 2, cook.Shop.mEarn);
         }
@@ -89,7 +99,7 @@ public class EveryKitchenTests
     }
 
     [Theory]
-    [MemberData(nameof(Kitchens))]
+    [MemberData(nameof(EndlessKitchens))]
     public void ANewRoundClearsWhateverIsCookingOrStanding(int kitchen)
     {
         var cook = new Cook(kitchen, upgrades: 3);

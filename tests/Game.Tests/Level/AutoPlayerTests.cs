@@ -7,7 +7,7 @@ public class AutoPlayerTests
 {
     const int OneOrderIn = 13;
 
-    public static TheoryData<int> Kitchens => [.. Enumerable.Range(1, 9)];
+    public static TheoryData<int> Kitchens => [.. KitchenScenes.Ids];
 
     [Theory]
     [MemberData(nameof(Kitchens))]

@@ -7,6 +7,9 @@ public sealed class SendEventFoodPlate(int group, IReadOnlyList<PlatePoint> poin
     /// <summary>A portion starts a new plate on a free point instead of joining one.</summary>
     public bool MainIngredient { get; init; }
 
+    /// <summary>A portion that finds no place gets the tap itself, and so can be thrown away.</summary>
+    public bool PassesOnRefusedTaps { get; init; }
+
     static ShopManager Shop => ShopManager.Instance;
 
     public void RemoveEventFoodPlate() => Node.GetBelow<BaseFoodPlate>()?.ResetFoodPlate();
@@ -27,6 +30,8 @@ public sealed class SendEventFoodPlate(int group, IReadOnlyList<PlatePoint> poin
             )
         )
             RemoveEventFoodPlate();
+        else if (PassesOnRefusedTaps)
+            Node.GetBelow<BaseFoodPlate>()?.OnClick();
         Cooking.PlayTapSound();
     }
 

@@ -38,17 +38,8 @@ public sealed class PortionTray : PlateRow
         return portion;
     }
 
-    protected override void Wire(PlatePoint point)
-    {
-        point
-            .Node.Require<ConstomButton>()
-            .AddListener(() =>
-            {
-                if (AllowsDiscard && plates.FreePoint is null)
-                    point.Plate?.OnClick();
-            });
-        point.Node.Add(new SendEventFoodPlate(food, plates.Points) { MainIngredient = true });
-    }
+    protected override void Wire(PlatePoint point) =>
+        point.Node.Add(new SendEventFoodPlate(food, plates.Points) { MainIngredient = true, PassesOnRefusedTaps = AllowsDiscard });
 
     // A portion is both cooked food that is on its way and something that starts a dish at once.
     protected override void DescribePlate(KitchenTap serve, BaseFoodPlate plate, List<KitchenTap> taps)

@@ -1,0 +1,163 @@
+using SkilletStreet.Workshop;
+using SkilletStreet.Workshop.Playing;
+
+namespace SkilletStreet.Tests.Kitchens;
+
+public class EventKitchenTests
+{
+    const string RedRoses = "Drinks/EventClick/Point1";
+    const string YellowRoses = "Drinks/EventClick/Point2";
+
+    [Theory]
+    [InlineData(201)]
+    [InlineData(202)]
+    public void TheCarChallengesFirstLevelIsWonAfterItsLesson(int kitchen)
+    {
+        var game = Play.Level(kitchen, 1, setup: new() { Game = new() { WithTutorial = true } });
+        game.WaitUntil(() => ShopManager.Instance.GuideIsOpen);
+
+        new TutorialFollower(game).FinishLesson();
+        new AutoPlayer(game).PlayOut();
+
+        Assert.True(ShopManager.Instance.HasWon);
+    }
+
+    [Fact]
+    public void ARicePotsLidShutsOverTheRiceAndOpensWhenItIsDone()
+    {
+        var cook = new Cook(201, upgrades: 1);
+        var pot = cook["Rice/Slot1"];
+        cook.Game.Tap(cook["Rice/RiceObj"]);
+        var lid = pot.Children[^1].Require<Rig>();
+
+        Assert.Equal("close", lid.CurrentClip);
+        cook.Wait(1);
+        Assert.Equal("close_idle", lid.CurrentClip);
+        cook.Await(tap => tap.Verb == TapVerb.Take, "the rice");
+        Assert.Equal("open", lid.CurrentClip);
+        cook.Wait(1);
+        Assert.Equal("open_idle", lid.CurrentClip);
+    }
+
+    [Theory]
+    [InlineData(201, "SoupMachine", "SoupMachine", "Soup_Compose", false)]
+    [InlineData(202, "Duck/DuckObj", "Duck/Slot1", "Duck_Table", false)]
+    [InlineData(302, "Oven", "Oven", "Oven_Compose", true)]
+    [InlineData(303, "Refrigerator", "Refrigerator", "Refrigerator_Compose", true)]
+    [InlineData(303, "Oven", "Oven", "Oven_Compose", true)]
+    public void ABatchFillsItsRowAndASecondIsWastedOrKeptInside(int kitchen, string start, string cooker, string row, bool isKept)
+    {
+        var cook = new Cook(kitchen, 3, ItemId.QuickCooker).Tap(start, cooker);
+        Assert.Equal(3, cook.GroupsOn(row).Length);
+
+        cook.Tap(start, cooker);
+
+        Assert.Equal(3, cook.GroupsOn(row).Length);
+        Assert.Equal(isKept, cook.Taps.Any(tap => tap.Verb == TapVerb.Take && tap.Target == cook[cooker]));
+    }
+
+    [Fact]
+    public void NoodlesUnloadThemselvesAndGoToBowlsUntilThoseAreTakenAndThenToTheBin()
+    {
+        const string Last = "Noodles_Table/Point3";
+        var cook = new Cook(202, upgrades: 2).Tap("Noodles/NoodlesObj").Wait(Cooking.Current(20028)!.seconds);
+        Assert.Equal((3, null), (cook.GroupsOn("Noodles_Table").Length, cook.PlateOn("Noodles")));
+
+        cook.Tap("Noodles_Table/Point1", "Noodles_Table/Point2", Last, "FrySauce");
+        Assert.Equal([[20029, 20039, 20032], [20029, 20039]], cook.GroupsOn("Noodles_Compose"));
+        Assert.NotNull(cook.PlateOn(Last));
+
+        cook.DoubleTap(cook[Last]);
+        Assert.Equal((null, true), (cook.PlateOn(Last), cook.Shop.gameNotDiscard));
+    }
+
+    [Fact]
+    public void OneBatchOfCandiedFruitFillsTheRackOfEveryKind()
+    {
+        var cook = new Cook(202, 2, ItemId.QuickCooker).Tap("SugarBerrtMachine");
+
+        Assert.Equal([20035, 20035, 20036, 20036, 20037, 20037], cook.GroupsOn("SugarBerrt_Compose").Select(plate => plate.Single()).Order());
+    }
+
+    [Fact]
+    public void TheLadleGivesEachFlaskWholeSecondsAndIsHomeBeforeTheyAreFull()
+    {
+        // Three flasks in four seconds get one each.
+        var cook = new Cook(301, upgrades: 3);
+        var ladle = cook["Drinks/DrinksObj/Jug"].Require<Rig>();
+
+        cook.Wait(2.6f);
+        Assert.Equal("dao", ladle.CurrentClip);
+        cook.Wait(1);
+
+        Assert.Equal(("idle", MatureType.Production), (ladle.CurrentClip, cook.PlateOn("Drinks")!.matureType));
+    }
+
+    [Fact]
+    public void GingerbreadThatNobodyWantsIsSetAsideAndServedFromThere()
+    {
+        const string Stand = "MatchingPlate/Point1";
+        const string Holder = "MatchingPlate_Compose/Point1";
+        var cook = new Cook(302, 1, ItemId.QuickCooker).Tap("Oven", "Oven", "Oven_Compose/Point1", "Cream");
+        var cookie = cook.PlateOn(Stand)!;
+        cook.OrderNothing();
+        cook.Tap(Stand);
+        Assert.Equal((cookie, true), (cook.PlateOn(Holder), cook[Stand + "/Empty"].Active));
+
+        // With its one holder taken, the next stays on the stand, and it alone gets toppings.
+        cook.Tap("Oven", "Oven", "Oven_Compose/Point1", "StarCooky").OrderNothing();
+        cook.Tap(Stand);
+        Assert.Equal([[30061, 30063, 30066], [30061, 30063, 30065]], [.. cook.GroupsOn(Stand), .. cook.GroupsOn(Holder)]);
+
+        cook.Order(Tools.IsFoodProducts(cookie.groupList)!);
+        cook.Tap(Holder);
+        Assert.Equal(MatureType.Used, cookie.matureType);
+    }
+
+    [Fact]
+    public void CocoaThatIsThrownAwayIsPouredAgain()
+    {
+        const string Mug = "Drinks/EventClick/Point1";
+        var cook = new Cook(302, 1, ItemId.QuickCooker).Wait(0.2f).Tap("Marshmallow");
+        cook.OrderNothing();
+
+        cook.DoubleTap(cook[Mug]);
+
+        Assert.Equal([30057], cook.GroupsOn(Mug).Single());
+    }
+
+    [Fact]
+    public void ARoseGrowsAgainAfterEveryCutEvenWhenTheFirstBouquetWasTaken()
+    {
+        var cook = new Cook(303, upgrades: 2).Tap(RedRoses);
+        Assert.Empty(cook.GroupsOn("FlowerBox"));
+        cook.Wait(3).Tap(RedRoses, YellowRoses).OrderNothing();
+        cook.DoubleTap(cook["FlowerBox/Point2"]);
+
+        cook.Tap(YellowRoses);
+
+        Assert.Equal([30029, 30030], cook.GroupsOn("FlowerBox").Select(bouquet => bouquet[^1]));
+        var pot = cook[YellowRoses].Require<RegrowingPot>();
+        Assert.Equal(MatureType.Production, pot.matureType);
+        cook.Wait(3);
+        Assert.Equal(MatureType.Mature, pot.matureType);
+    }
+
+    [Fact]
+    public void TheScissorsVisitEachGrowingRoseAndDropEverythingForTheQuickCooker()
+    {
+        var cook = new Cook(303, upgrades: 1);
+        var scissors = cook["Drinks/DrinksObj/Cooking_Animation"];
+        var first = cook.Wait(0.5f)[RedRoses].CanvasPosition - scissors.CanvasPosition;
+        Assert.Equal(first, cook.Wait(1)[YellowRoses].CanvasPosition - scissors.CanvasPosition);
+        cook.Wait(2.5f);
+        Assert.Equal(Vector2.Zero, scissors.LocalPosition);
+
+        cook.Tap(RedRoses);
+        Assert.Equal("jianhua", scissors.Require<Rig>().CurrentClip);
+        cook.Shop.PropFastCooker(true, false);
+        cook.Wait(0.5f);
+
+        Assert.Equal((Vector2.Zero, "idle"), (scissors.LocalPosition, scissors.Require<Rig>().CurrentClip));
+    }
+}
