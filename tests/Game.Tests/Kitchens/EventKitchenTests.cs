@@ -11,15 +11,19 @@ public class EventKitchenTests
     [Theory]
     [InlineData(201)]
     [InlineData(202)]
-    public void TheCarChallengesFirstLevelIsWonAfterItsLesson(int kitchen)
+    public void TheCarChallengesFirstLevelIsWonWithItsLessons(int kitchen)
     {
         var game = Play.Level(kitchen, 1, setup: new() { Game = new() { WithTutorial = true } });
-        game.WaitUntil(() => ShopManager.Instance.GuideIsOpen);
+        var level = ShopManager.Instance;
+        game.WaitUntil(() => level.GuideIsOpen);
 
-        new TutorialFollower(game).FinishLesson();
-        new AutoPlayer(game).PlayOut();
+        while (level is { GuideIsOpen: true, HasWon: false })
+        {
+            new TutorialFollower(game).FinishLesson();
+            new AutoPlayer(game).PlayUntil(() => level.GuideIsOpen);
+        }
 
-        Assert.True(ShopManager.Instance.HasWon);
+        Assert.True(level.HasWon);
     }
 
     [Fact]
@@ -45,7 +49,13 @@ public class EventKitchenTests
     [InlineData(302, "Oven", "Oven", "Oven_Compose", true)]
     [InlineData(303, "Refrigerator", "Refrigerator", "Refrigerator_Compose", true)]
     [InlineData(303, "Oven", "Oven", "Oven_Compose", true)]
-    public void ABatchFillsItsRowAndASecondIsWastedOrKeptInside(int kitchen, string start, string cooker, string row, bool isKept)
+    public void ABatchFillsItsRowAndASecondIsWastedOrKeptInside(
+        int kitchen,
+        string start,
+        string cooker,
+        string row,
+        bool isKept
+    )
     {
         var cook = new Cook(kitchen, 3, ItemId.QuickCooker).Tap(start, cooker);
         Assert.Equal(3, cook.GroupsOn(row).Length);
@@ -64,7 +74,13 @@ public class EventKitchenTests
         Assert.Equal((3, null), (cook.GroupsOn("Noodles_Table").Length, cook.PlateOn("Noodles")));
 
         cook.Tap("Noodles_Table/Point1", "Noodles_Table/Point2", Last, "FrySauce");
-        Assert.Equal([[20029, 20039, 20032], [20029, 20039]], cook.GroupsOn("Noodles_Compose"));
+        Assert.Equal(
+            [
+                [20029, 20039, 20032],
+                [20029, 20039],
+            ],
+            cook.GroupsOn("Noodles_Compose")
+        );
         Assert.NotNull(cook.PlateOn(Last));
 
         cook.DoubleTap(cook[Last]);
@@ -76,7 +92,10 @@ public class EventKitchenTests
     {
         var cook = new Cook(202, 2, ItemId.QuickCooker).Tap("SugarBerrtMachine");
 
-        Assert.Equal([20035, 20035, 20036, 20036, 20037, 20037], cook.GroupsOn("SugarBerrt_Compose").Select(plate => plate.Single()).Order());
+        Assert.Equal(
+            [20035, 20035, 20036, 20036, 20037, 20037],
+            cook.GroupsOn("SugarBerrt_Compose").Select(plate => plate.Single()).Order()
+        );
     }
 
     [Fact]
@@ -90,7 +109,10 @@ public class EventKitchenTests
         Assert.Equal("dao", ladle.CurrentClip);
         cook.Wait(1);
 
-        Assert.Equal(("idle", MatureType.Production), (ladle.CurrentClip, cook.PlateOn("Drinks")!.matureType));
+        Assert.Equal(
+            ("idle", MatureType.Production),
+            (ladle.CurrentClip, cook.PlateOn("Drinks")!.matureType)
+        );
     }
 
     [Fact]
@@ -107,7 +129,13 @@ public class EventKitchenTests
         // With its one holder taken, the next stays on the stand, and it alone gets toppings.
         cook.Tap("Oven", "Oven", "Oven_Compose/Point1", "StarCooky").OrderNothing();
         cook.Tap(Stand);
-        Assert.Equal([[30061, 30063, 30066], [30061, 30063, 30065]], [.. cook.GroupsOn(Stand), .. cook.GroupsOn(Holder)]);
+        Assert.Equal(
+            [
+                [30061, 30063, 30066],
+                [30061, 30063, 30065],
+            ],
+            [.. cook.GroupsOn(Stand), .. cook.GroupsOn(Holder)]
+        );
 
         cook.Order(Tools.IsFoodProducts(cookie.groupList)!);
         cook.Tap(Holder);

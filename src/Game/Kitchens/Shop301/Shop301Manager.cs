@@ -44,8 +44,16 @@ public sealed class Shop301Manager() : KitchenManager(Declare())
             saucers,
             pans,
             mat,
-            new Fixture("PantryLeft", PumpkinPail) { At = new(-10, -180), Look = [new Still("k301_pantry_left")] },
-            new Fixture("PantryRight", PumpkinPail) { At = new(410, -180), Look = [new Still("k301_pantry_right")] },
+            new Fixture("PantryLeft", PumpkinPail)
+            {
+                At = new(-10, -180),
+                Look = [new Still("k301_pantry_left")],
+            },
+            new Fixture("PantryRight", PumpkinPail)
+            {
+                At = new(410, -180),
+                Look = [new Still("k301_pantry_right")],
+            },
             new PouredCups("Drinks/DrinksObj", Cauldron, flasks, ladle)
             {
                 At = new(-784, -318),

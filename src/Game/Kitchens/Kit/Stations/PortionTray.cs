@@ -39,7 +39,13 @@ public sealed class PortionTray : PlateRow
     }
 
     protected override void Wire(PlatePoint point) =>
-        point.Node.Add(new SendEventFoodPlate(food, plates.Points) { MainIngredient = true, PassesOnRefusedTaps = AllowsDiscard });
+        point.Node.Add(
+            new SendEventFoodPlate(food, plates.Points)
+            {
+                MainIngredient = true,
+                PassesOnRefusedTaps = AllowsDiscard,
+            }
+        );
 
     // A portion is both cooked food that is on its way and something that starts a dish at once.
     protected override void DescribePlate(KitchenTap serve, BaseFoodPlate plate, List<KitchenTap> taps)
