@@ -9,6 +9,9 @@ public sealed partial class HolidayStepItemController
     const int Rows = 6;
     const float TokenHeight = 78;
 
+    // At this size the whole ring lies between the HUD's columns.
+    const float Zoom = 0.87f;
+
     static readonly Vector2 Pitch = new(164, 146);
     static readonly Vector2 HalfRing = Pitch * new Vector2(Columns - 1, Rows - 1) / 2;
     static readonly Vector2 CornerCut = new(16, 12);
@@ -27,7 +30,7 @@ public sealed partial class HolidayStepItemController
                 Ui.Rig("StepIcon", "holiday_token", "idle"),
                 AwardTipsTools.ListLayout("PackageTips")
             );
-        return Ui.Scroll("Map", 0, 0, Ui.Image("Content", HolidayTheme.Current.Sprite("board"), board))
+        return Ui.Scroll("Map", 0, 0, Ui.Image("Content", HolidayTheme.Current.Sprite("board"), board).Scaled(Zoom))
             .Set<ScrollView>(view => view.Horizontal = true)
             .With(Ui.Rig("Animation_Dice", "holiday_die").Scaled(1.5f).Hidden())
             .With<HolidayStepItemController>();

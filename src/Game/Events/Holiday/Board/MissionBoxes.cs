@@ -37,7 +37,7 @@ public sealed class MissionBoxes : Component
         {
             var box = Node[$"Btn_Package{row.id}"];
             box.Require<Button>().Interactable = onMap && !IsClaimed(row);
-            box["Claimed"].Active = IsClaimed(row);
+            box["Claimed"].Active = box.Require<Rig>("Animation_Package").Grey = IsClaimed(row);
             box.Require<Rig>("Animation_Package")
                 .Play(
                     IsClaimed(row) ? "yilingqu"

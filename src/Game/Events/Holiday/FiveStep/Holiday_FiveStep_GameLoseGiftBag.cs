@@ -4,6 +4,7 @@ namespace SkilletStreet.Events.Holiday.FiveStep;
 public sealed class Holiday_FiveStep_GameLoseGiftBag : Component
 {
     const int MostShown = 5;
+    const float GoodsWidth = 460;
     const string Timing = "holiday_gamelose";
 
     static InAppPurchaseUI? Offer => GameData.Instance.GetPakageDataById(FeatureId.HolidayOffer);
@@ -17,10 +18,10 @@ public sealed class Holiday_FiveStep_GameLoseGiftBag : Component
                 TextId.HolidayVipTitle,
                 560,
                 840,
-                Ui.Rig("Rays", "fx_shine", "animation").At(0, 240).Scaled(0.5f),
-                Ui.Icon("Pass", 200, "item_72").At(0, 240),
-                Ui.Label("txt_Info", TextId.HolidayVipInfo, 450, 100, 34).At(0, 105),
-                Ui.Grid("Award", 3, new Vector2(128), 10).At(0, -84),
+                Ui.Rig("Rays", "fx_shine", "animation").At(0, 205).Scaled(0.6f),
+                Ui.Icon("Pass", 260, "item_72").At(0, 205),
+                Ui.Label("txt_Info", TextId.HolidayVipInfo, 450, 110, 38).At(0, 35),
+                Ui.Row("Award", 10).At(0, -118),
                 Ui.Button("Btn_Buy", "", Tone.Go, 360)
                     .At(0, -288)
                     .With(
@@ -47,7 +48,8 @@ public sealed class Holiday_FiveStep_GameLoseGiftBag : Component
         var goods = RewardString
             .Parse(product.gem_Base)
             .Where(reward => reward.Id != ItemId.HolidayVip && !RewardPanle.IsGuest(reward));
-        RewardLook.Fill(Node["Award"], RewardString.Join(goods.Take(MostShown)), 128, isOpenWorld: true);
+        RewardLook.Fill(Node["Award"], RewardString.Join(goods.Take(MostShown)), 145, isOpenWorld: true);
+Node["Award"].SetScale(Math.Min(1, GoodsWidth / Node["Award"].Width));
         Node.Require<Label>("Btn_Buy/Text").Text = product.ShowPriceStr;
         Node["Btn_Buy/Lab_Sale"].Active = !Cell.IsNone(product.discount_EN);
         Node.Require<Label>("Btn_Buy/Lab_Sale/txt_Sale").Text = $"-{product.discount_EN}%";

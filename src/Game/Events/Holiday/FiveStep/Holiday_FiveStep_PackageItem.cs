@@ -27,7 +27,7 @@ public sealed class Holiday_FiveStep_PackageItem(Chapter order, bool isLast) : C
         Ui.Group(
                 $"Btn_Package{order.Group}",
                 isLast && !Player.HadGuest(PrizeGuest)
-                    ? Ui.Rig("Anim_Guest", $"guest_{PrizeGuest}", "stand1").At(215, 50).Scaled(0.7f)
+                    ? Ui.Rig("Anim_Guest", $"guest_{PrizeGuest}", "stand1").At(240, -100).Scaled(0.7f)
                     : null,
                 isLast
                     ? Ui.Rig("Anim_Package", "holiday_last_package", skin: "bx5").Scaled(1.1f)

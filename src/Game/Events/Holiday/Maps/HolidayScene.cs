@@ -57,7 +57,7 @@ public sealed class HolidayScene(HolidayData? holiday) : Component
         return MenuUIManager.Layout(
             map.With(
                     Weather(),
-                    EventClock.Layout(GameActivityType.Holiday).Anchored(Side.TopLeft).At(215, -180)
+                    EventClock.Layout(GameActivityType.Holiday).Anchored(Side.Bottom).At(0, 44)
                 )
                 .With(new HolidayScene(Manager.holidayData))
         );
