@@ -11,7 +11,12 @@ public sealed class HolidayCheck : IContentCheck
     {
         if (!CountsUp(Data.GetHoliday_Dices.Select(row => row.id), HolidayStepItemController.SquareCount))
             yield return $"Holiday_Dice: the board needs the ids 1 to {HolidayStepItemController.SquareCount}";
-        if (!CountsUp(Data.GetHoliday_Dice_Rotes.Select(row => row.id), Math.Max(1, Data.GetHoliday_Dice_Rotes.Count)))
+        if (
+            !CountsUp(
+                Data.GetHoliday_Dice_Rotes.Select(row => row.id),
+                Math.Max(1, Data.GetHoliday_Dice_Rotes.Count)
+            )
+        )
             yield return "Holiday_Dice_Rote: the ids must count up from 1";
         if (!CountsUp(Data.GetHoliday_MissionRewards.Select(row => row.id), MissionBoxes.Count))
             yield return $"Holiday_MissionReward: the bar needs the ids 1 to {MissionBoxes.Count}";
@@ -31,8 +36,15 @@ public sealed class HolidayCheck : IContentCheck
         if (!CountsUp(levels.Select(level => level.Level), holiday.shoplevelMax))
             return $"its kitchen needs one order for each of {holiday.shoplevelMax} levels";
         if (holiday.FallbackLevelType == 1)
-            return Data.GetHoliday_MissionRewards.Any(box => box.mission > holiday.shoplevelMax) ? "a box asks for more levels than there are" : null;
-        return levels.Count % Size != 0 || levels.Any(level => level.Group != (level.Level + Size - 1) / Size || (level.Level % Size == 0 && Cell.IsNone(level.Award)))
+            return Data.GetHoliday_MissionRewards.Any(box => box.mission > holiday.shoplevelMax)
+                ? "a box asks for more levels than there are"
+                : null;
+        return
+            levels.Count % Size != 0
+            || levels.Any(level =>
+                level.Group != (level.Level + Size - 1) / Size
+                || (level.Level % Size == 0 && Cell.IsNone(level.Award))
+            )
             ? $"its levels must come in groups of {Size}, each with a gift"
             : null;
     }

@@ -29,7 +29,15 @@ public sealed class DiceBoardTests
     [InlineData(3)]
     public void TheRollsOfAllLevelsAndBoxesOpenTheBigBox(int seed)
     {
-        var game = Play.HolidayMap(Halloween, 50, new MapSetup { Game = new() { Seed = seed }, Prepare = () => Save.AddHolidayGameWinRewardCount(Halloween, 50) });
+        var game = Play.HolidayMap(
+            Halloween,
+            50,
+            new MapSetup
+            {
+                Game = new() { Seed = seed },
+                Prepare = () => Save.AddHolidayGameWinRewardCount(Halloween, 50),
+            }
+        );
         game.Choose(IconName.HolidayStart);
         for (int box = 1; box <= MissionBoxes.Count; box++)
             game.Choose($"Btn_Package{box}").TakeReward();
@@ -71,19 +79,30 @@ public sealed class DiceBoardTests
 
         (failed ? game.Fail() : game.Quit()).Choose("HolidayGameLosePanel//Btn_Continue").BackOnMap();
 
-        Assert.Equal((7, lives - 1, result), (LevelsWon, Save.life, HolidayManager.Instance.HolidayShopResultType));
+        Assert.Equal(
+            (7, lives - 1, result),
+            (LevelsWon, Save.life, HolidayManager.Instance.HolidayShopResultType)
+        );
     }
 
     [Fact]
     public void AReplayLeadsThroughTheLevelPanelAndItsBoosterShop()
     {
-        var game = InLevel(Halloween, 12, () =>
-        {
-            Save.ResetPropNum(Booster.Thermostat.Item, 0);
-            Save.ResetPropNum(Booster.QuickCooker.Item, 1);
-        });
+        var game = InLevel(
+            Halloween,
+            12,
+            () =>
+            {
+                Save.ResetPropNum(Booster.Thermostat.Item, 0);
+                Save.ResetPropNum(Booster.QuickCooker.Item, 1);
+            }
+        );
 
-        game.Fail().Choose("Btn_RePlay", "Btn_Package1", "HolidayStartLevelPanel//Thermostat").WaitFor("BuyPropPanel").Wait(1).Back();
+        game.Fail()
+            .Choose("Btn_RePlay", "Btn_Package1", "HolidayStartLevelPanel//Thermostat")
+            .WaitFor("BuyPropPanel")
+            .Wait(1)
+            .Back();
         game.Choose("HolidayStartLevelPanel//FastCooker", "Begin").WaitForNextLevel();
 
         Assert.Equal((Halloween, 12), (ShopManager.Instance.KitchenId, ShopManager.Instance.chapter.Level));

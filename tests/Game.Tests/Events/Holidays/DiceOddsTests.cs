@@ -4,15 +4,43 @@ public sealed class DiceOddsTests
 {
     static readonly Holiday_Dice_Rote[] Odds =
     [
-        new() { id = 1, key_equal = 3, key_greater = 5, key_less_rote = 80, key_equal_rote = 40, key_greater_rote = 10 },
-        new() { id = 2, key_equal = 3, key_greater = 3, key_equal_rote = 101 },
-        new() { id = 3, key_equal = 3, key_greater = 5, key_less_rote = 101 },
+        new()
+        {
+            id = 1,
+            key_equal = 3,
+            key_greater = 5,
+            key_less_rote = 80,
+            key_equal_rote = 40,
+            key_greater_rote = 10,
+        },
+        new()
+        {
+            id = 2,
+            key_equal = 3,
+            key_greater = 3,
+            key_equal_rote = 101,
+        },
+        new()
+        {
+            id = 3,
+            key_equal = 3,
+            key_greater = 5,
+            key_less_rote = 101,
+        },
     ];
 
     // Keys lie on squares 2 and 16. Every square weighs 10, but with the gold card only square 5 weighs anything.
     static readonly Holiday_Dice[] Squares =
     [
-        .. Enumerable.Range(1, 30).Select(id => new Holiday_Dice { id = id, is_key = id is 2 or 16 ? 1 : 0, Rote_1 = id == 5 ? 1 : 0, Rote_2 = 10 }),
+        .. Enumerable
+            .Range(1, 30)
+            .Select(id => new Holiday_Dice
+            {
+                id = id,
+                is_key = id is 2 or 16 ? 1 : 0,
+                Rote_1 = id == 5 ? 1 : 0,
+                Rote_2 = 10,
+            }),
     ];
 
     [Theory]
@@ -31,11 +59,20 @@ public sealed class DiceOddsTests
     {
         var left = new Queue<int>(draws);
 
-        int rolled = new DiceOdds(Squares, Odds, false, (least, most) => Math.Clamp(left.Dequeue(), least, most)).Roll(square, rolls, keys);
+        int rolled = new DiceOdds(
+            Squares,
+            Odds,
+            false,
+            (least, most) => Math.Clamp(left.Dequeue(), least, most)
+        ).Roll(square, rolls, keys);
 
-        Assert.True((steps, 0) == (rolled, left.Count), $"{why}: rolled {rolled} with {left.Count} draws to spare");
+        Assert.True(
+            (steps, 0) == (rolled, left.Count),
+            $"{why}: rolled {rolled} with {left.Count} draws to spare"
+        );
     }
 
     [Fact]
-    public void TheGoldCardHasItsOwnWeights() => Assert.Equal(2, new DiceOdds(Squares, Odds, true, (least, _) => least).Roll(3, 1, 0));
+    public void TheGoldCardHasItsOwnWeights() =>
+        Assert.Equal(2, new DiceOdds(Squares, Odds, true, (least, _) => least).Roll(3, 1, 0));
 }

@@ -25,7 +25,10 @@ public sealed class FiveStepTests
 
         Assert.Equal((50, levels.Sum(level => level.Golds)), (LevelsWon, Save.HolidayNumberOfRoseCoupon));
         Assert.True(Save.HadGuest(15401));
-        Assert.False(game.Tap("Btn_Package10").Tap("Step50").Wait(2).Shows("Btn_Reward") || Panels.Instance.Top is not null);
+        Assert.False(
+            game.Tap("Btn_Package10").Tap("Step50").Wait(2).Shows("Btn_Reward")
+                || Panels.Instance.Top is not null
+        );
     }
 
     [Fact]
@@ -35,7 +38,12 @@ public sealed class FiveStepTests
         new AutoPlayer(game.Choose("Step1", "Begin").WaitForNextLevel()).PlayOut();
         int coupons = GameData.Instance.GetChapter(Christmas, 1)!.Golds;
 
-        game.LeaveWin().Choose("Step2", "Begin").WaitForNextLevel().Quit().Choose(GiveUp, "Btn_Map").BackOnMap();
+        game.LeaveWin()
+            .Choose("Step2", "Begin")
+            .WaitForNextLevel()
+            .Quit()
+            .Choose(GiveUp, "Btn_Map")
+            .BackOnMap();
         game.Choose("Step1").Wait(1);
         Assert.False(game.Shows("Banner/Tips"));
         game.Choose("Begin").WaitForNextLevel().Settle(won: true).LeaveWin();
@@ -88,7 +96,10 @@ public sealed class FiveStepTests
         Save.PlayerGem++;
         game.Choose("Btn_GemReplay").WaitForNextLevel();
 
-        Assert.Equal((8, 7, 0, lives - 1), (ShopManager.Instance.chapter.Level, LevelsWon, Save.PlayerGem, Save.life));
+        Assert.Equal(
+            (8, 7, 0, lives - 1),
+            (ShopManager.Instance.chapter.Level, LevelsWon, Save.PlayerGem, Save.life)
+        );
     }
 
     [Fact]
@@ -135,7 +146,10 @@ public sealed class FiveStepTests
     [Fact]
     public void AVideoDrawsABoosterAndStartsTheLevel()
     {
-        OnMap(Christmas, 2).Choose("Step3", "Btn_RandomPropAD").WaitFor("RandomPropPanel").WaitUntil(() => ShopManager.Current is not null);
+        OnMap(Christmas, 2)
+            .Choose("Step3", "Btn_RandomPropAD")
+            .WaitFor("RandomPropPanel")
+            .WaitUntil(() => ShopManager.Current is not null);
 
         Assert.Equal((Christmas, 3), (ShopManager.Instance.KitchenId, ShopManager.Instance.chapter.Level));
     }

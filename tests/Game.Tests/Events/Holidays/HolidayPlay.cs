@@ -19,7 +19,12 @@ static class HolidayPlay
         Play.HolidayMap(kitchen, levelsWon, new MapSetup { Prepare = prepare });
 
     public static GameDriver InLevel(int kitchen, int level, Action? prepare = null) =>
-        Play.Level(kitchen, level, 1, new LevelSetup { Prepare = (() => Save.HolidayFirstEnter = false) + prepare });
+        Play.Level(
+            kitchen,
+            level,
+            1,
+            new LevelSetup { Prepare = (() => Save.HolidayFirstEnter = false) + prepare }
+        );
 
     public static void LeaveLives(int left) => GameManager.Instance.ReduceLife(Save.life - left, true);
 
@@ -37,9 +42,11 @@ static class HolidayPlay
         return game;
     }
 
-    public static GameDriver Fail(this GameDriver game) => game.Settle(won: false).Choose("GameRevivePanel//btn_Close");
+    public static GameDriver Fail(this GameDriver game) =>
+        game.Settle(won: false).Choose("GameRevivePanel//btn_Close");
 
-    public static GameDriver Quit(this GameDriver game) => game.Choose("GamePause", "PauseGamePanel//btnNomalBack");
+    public static GameDriver Quit(this GameDriver game) =>
+        game.Choose("GamePause", "PauseGamePanel//btnNomalBack");
 
     public static GameDriver LeaveWin(this GameDriver game)
     {

@@ -34,11 +34,16 @@ public sealed class HolidayVisitTests
         },
         ["big box of a player who has its guest"] = new()
         {
-            Start = () => OnMap(Halloween, 40, () =>
-            {
-                Save.HolidayBoxKeyCount = 10;
-                Save.ChangePropCount(15301, 1);
-            }),
+            Start = () =>
+                OnMap(
+                    Halloween,
+                    40,
+                    () =>
+                    {
+                        Save.HolidayBoxKeyCount = 10;
+                        Save.ChangePropCount(15301, 1);
+                    }
+                ),
             Taps = ["LastPackage", "Btn_Reward"],
             Pays = 60,
             IsOpen = () => Save.HolidayBoxState != HolidayBigBox.Opened,
@@ -69,11 +74,15 @@ public sealed class HolidayVisitTests
     public void ARollIsUsedUpOnlyWithItsPrize()
     {
         // With ten keys in hand the die avoids keys, so the roll ends in a pop-up.
-        var game = OnMap(Halloween, 5, () =>
-        {
-            Save.AddHolidayGameWinRewardCount(Halloween, 1);
-            Save.HolidayBoxKeyCount = 10;
-        });
+        var game = OnMap(
+            Halloween,
+            5,
+            () =>
+            {
+                Save.AddHolidayGameWinRewardCount(Halloween, 1);
+                Save.HolidayBoxKeyCount = 10;
+            }
+        );
 
         game.Tap(IconName.HolidayDice).WaitFor("Btn_Reward");
         Assert.Equal(1, Rolls);
@@ -84,11 +93,14 @@ public sealed class HolidayVisitTests
     [Fact]
     public void TheInvitationLeadsToTheHelpAndTheCrossLeadsHome()
     {
-        var game = Play.MapDuringHoliday(Christmas, new MapSetup
-        {
-            From = MainScenesEnterType.NormalShop_Win,
-            Prepare = () => GameManager.Instance.Que_GameShowPopView.Enqueue(PopUpKey.HolidayStart),
-        });
+        var game = Play.MapDuringHoliday(
+            Christmas,
+            new MapSetup
+            {
+                From = MainScenesEnterType.NormalShop_Win,
+                Prepare = () => GameManager.Instance.Que_GameShowPopView.Enqueue(PopUpKey.HolidayStart),
+            }
+        );
 
         game.Choose("HolidayStartPanel//Btn_Start").WaitForHolidayMap().Wait(2);
         Assert.IsType<HolidayHelpPanel>(Assert.Single(Panels.Instance.Open));
@@ -166,11 +178,19 @@ public sealed class HolidayVisitTests
 
     static GameDriver AtSignIn(int daysClaimed, int lastClaimInDays = -1)
     {
-        var game = Play.HolidayMap(Christmas, 0, new MapSetup
-        {
-            Game = new() { Host = new HostOptions { Developer = true } },
-            Prepare = () => (Save.HolidaySignCount, Save.HolidayLastSignDateTime) = (daysClaimed, Time.Calendar.AddDays(lastClaimInDays)),
-        });
+        var game = Play.HolidayMap(
+            Christmas,
+            0,
+            new MapSetup
+            {
+                Game = new() { Host = new HostOptions { Developer = true } },
+                Prepare = () =>
+                    (Save.HolidaySignCount, Save.HolidayLastSignDateTime) = (
+                        daysClaimed,
+                        Time.Calendar.AddDays(lastClaimInDays)
+                    ),
+            }
+        );
         game.Press(Key.S);
         return game;
     }

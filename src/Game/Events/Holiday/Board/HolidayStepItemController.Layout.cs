@@ -30,7 +30,12 @@ public sealed partial class HolidayStepItemController
                 Ui.Rig("StepIcon", "holiday_token", "idle"),
                 AwardTipsTools.ListLayout("PackageTips")
             );
-        return Ui.Scroll("Map", 0, 0, Ui.Image("Content", HolidayTheme.Current.Sprite("board"), board).Scaled(Zoom))
+        return Ui.Scroll(
+                "Map",
+                0,
+                0,
+                Ui.Image("Content", HolidayTheme.Current.Sprite("board"), board).Scaled(Zoom)
+            )
             .Set<ScrollView>(view => view.Horizontal = true)
             .With(Ui.Rig("Animation_Dice", "holiday_die").Scaled(1.5f).Hidden())
             .With<HolidayStepItemController>();

@@ -49,7 +49,7 @@ public sealed class Holiday_FiveStep_GameLoseGiftBag : Component
             .Parse(product.gem_Base)
             .Where(reward => reward.Id != ItemId.HolidayVip && !RewardPanle.IsGuest(reward));
         RewardLook.Fill(Node["Award"], RewardString.Join(goods.Take(MostShown)), 145, isOpenWorld: true);
-Node["Award"].SetScale(Math.Min(1, GoodsWidth / Node["Award"].Width));
+        Node["Award"].SetScale(Math.Min(1, GoodsWidth / Node["Award"].Width));
         Node.Require<Label>("Btn_Buy/Text").Text = product.ShowPriceStr;
         Node["Btn_Buy/Lab_Sale"].Active = !Cell.IsNone(product.discount_EN);
         Node.Require<Label>("Btn_Buy/Lab_Sale/txt_Sale").Text = $"-{product.discount_EN}%";

@@ -96,7 +96,8 @@ public abstract class HolidayLevelPanel<TSelf> : Panel<TSelf>, IHolidayLevelPane
                         )
                         .At(0, -318),
                     BoosterPicker.Layout("PropItemPanel", 185).At(0, -108),
-                    Ui.Close("Btn_Close").PopsIn(), header.At(header.AnchoredPosition + new Vector2(0, 272))
+                    Ui.Close("Btn_Close").PopsIn(),
+                    header.At(header.AnchoredPosition + new Vector2(0, 272))
                 )
                 .At(ResultParts.WindowSpot)
         );

@@ -55,10 +55,7 @@ public sealed class HolidayScene(HolidayData? holiday) : Component
     {
         var map = Manager.HasDiceBoard ? HolidayStepItemController.Layout() : Holiday_FiveStep_Map.Layout();
         return MenuUIManager.Layout(
-            map.With(
-                    Weather(),
-                    EventClock.Layout(GameActivityType.Holiday).Anchored(Side.Bottom).At(0, 44)
-                )
+            map.With(Weather(), EventClock.Layout(GameActivityType.Holiday).Anchored(Side.Bottom).At(0, 44))
                 .With(new HolidayScene(Manager.holidayData))
         );
     }
