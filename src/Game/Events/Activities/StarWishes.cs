@@ -14,7 +14,9 @@ public static class StarWishes
 
     const int FirstBottle = 101;
     const int Bottles = 3;
-    const int RoundEnd = 999;
+
+    /// <summary>The countdown that runs until the round and all its wishes are over.</summary>
+    internal const int RoundEnd = 999;
 
     static PlayerInfo Player => PlayerInfo.Instance;
 

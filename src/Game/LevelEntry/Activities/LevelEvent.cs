@@ -11,7 +11,6 @@ internal sealed record LevelEvent(
     Func<LVItemControl, bool> CountsIn
 )
 {
-    private const int LastIceStage = 5;
     private const int ScoreField = 1;
 
     public static readonly IReadOnlyList<LevelEvent> All =
@@ -45,14 +44,10 @@ internal sealed record LevelEvent(
 
     public void OpenPanel()
     {
-        // TODO wire CookingStreakPanel: Instance.InitPanel("click_icon", true) when Type is CookSteak
-        // TODO wire DinnerPeakPanel: Instance.InitPanel("click_icon", true) when Type is DinnerPeak
-        // TODO wire TreasurePackagePanel: Instance.InitPanel("click_icon", true) when Type is TreasurePack
-        // TODO wire SmashingIcePanel: Instance.InitPanel() when Type is SmashingIce
-        // TODO wire CakePanel: Instance.InitPanel(Main_Click, no callback) when Type is Cake
-        // TODO wire StarsSpeakWishPanel_New: Instance.Init() when Type is StarsSpeakWish
         if (IsSprint)
             TipsPoolManager.Instance.OnShowSprintByType(Type, true);
+        else
+            MiniEvents.Open(Type);
     }
 
     private static bool IsMarked(LVItemControl level) => level.IsActivityLevel;
@@ -80,9 +75,7 @@ internal sealed record LevelEvent(
     private static EventStanding? Ice()
     {
         var hammers = Player.GetPropNum(ItemId.Hammer);
-        return Player.GetActiveCommon_LevelDic(FeatureId.SmashingIce) <= LastIceStage
-            ? new($"{hammers}", HasReward: hammers > 0)
-            : null;
+        return IceBoard.SavedLevel <= IceBoard.Levels ? new($"{hammers}", HasReward: hammers > 0) : null;
     }
 
     private static EventStanding? Wishes()

@@ -20,8 +20,10 @@ public static class QuitRoad
             HolidayLevel.GiveUp(isGameLose: false);
             return;
         }
-        // TODO wire CakePanel: when EndangeredActivities.Cake, Instance.InitPanel(ShopQuite, null) and return; its quit calls QuitRoad.WarnOrConfirm()
-        WarnOrConfirm();
+        if (EndangeredActivities.Cake)
+            CakePanel.Instance.InitPanel(CakeEnterType.ShopQuite);
+        else
+            WarnOrConfirm();
     }
 
     /// <summary>Returns from a warning to where the player came from: the revive on offer, or the pause.</summary>

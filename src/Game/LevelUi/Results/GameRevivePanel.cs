@@ -94,7 +94,15 @@ public sealed partial class GameRevivePanel : Panel<GameRevivePanel>
         }
         if (!GameManager.Instance.GameType_Normal)
             return;
-        // TODO wire CakePanel: when EndangeredActivities.Cake, InitPanel(ShopLose, null) and return
+        if (EndangeredActivities.Cake)
+            CakePanel.Instance.InitPanel(CakeEnterType.ShopLose);
+        else
+            WarnOrLose();
+    }
+
+    /// <summary>Shows what the running events would lose or, with nothing at stake there, the defeat.</summary>
+    internal static void WarnOrLose()
+    {
         if (EndangeredActivities.List() is { Count: > 0 } atStake)
             GameActivityExitPanel.Instance.InitPanel(true, atStake);
         else

@@ -36,26 +36,18 @@ public sealed record PopUpRule(PopUpTimes Times)
             [PopUpKey.SilenceReward] = new(Start) { IsGift = true },
             [PopUpKey.VersionUpdateAward] = new(Start) { IsGift = true },
             [PopUpKey.ReissueReward] = new(Start) { IsGift = true },
-            // TODO wire StarsSpeakWishPanel_New: [PopUp(PopUpKey.StarWishes)] Init()
             [PopUpKey.StarWishes] = new(Start | Win) { HandsOn = false },
             [PopUpKey.HolidayStart] = new(Any),
             [PopUpKey.InfiniteChallenge] = new(Start | Win),
             [PopUpKey.LikeSprint] = new(Any),
             [PopUpKey.TrophySprint] = new(Any),
             [PopUpKey.ChefSprint] = new(Any),
-            // TODO wire DinnerPeakPanel: [PopUp(PopUpKey.DinnerPeak)] InitPanel(call.EventTiming, false)
             [PopUpKey.DinnerPeak] = new(Start | Win) { Event = GameActivityType.DinnerPeak },
-            // TODO wire TreasurePackagePanel: [PopUp(PopUpKey.Treasure)] InitPanel(call.EventTiming, false)
             [PopUpKey.Treasure] = new(Start | Win) { Event = GameActivityType.TreasurePack },
-            // TODO wire SmashingIcePanel: [PopUp(PopUpKey.SmashingIcePackage)] the board's InitPanel() (which clears its FromQueue in OnOpened) when GetSmashingIceIndexList is not empty or GetActiveCommon_LevelDic(28) >= 2, else SmashingIceStartPanel.InitPanel(false)
             [PopUpKey.SmashingIcePackage] = new(Start | Win) { Event = GameActivityType.SmashingIce },
-            // TODO wire CakePanel: [PopUp(PopUpKey.Cake)] InitPanel(Main_Pop)
             [PopUpKey.Cake] = new(Start | Win) { Event = GameActivityType.Cake },
-            // TODO wire CakeRewardPanel: [PopUp(PopUpKey.CakeReward)] CakePanel.InitPanel(Main_Pop) when CakeWinCount is 0, else CakeRewardPanel.Init()
             [PopUpKey.CakeReward] = new(Win) { Event = GameActivityType.Cake },
-            // TODO wire CookingStreakPanel: [PopUp(PopUpKey.CookingStreak)] InitPanel(call.EventTiming, false)
             [PopUpKey.CookingStreak] = new(Start | Win) { Event = GameActivityType.CookSteak },
-            // TODO wire CookingStreakRewardTipsPanel: [PopUp(PopUpKey.StreakReward)] InitPanel(call.EventTiming, !(call.IsFirstStep && call.Entry == GameShopWinEnter))
             [PopUpKey.StreakReward] = new(Start | Win) { IsGift = true },
         };
 

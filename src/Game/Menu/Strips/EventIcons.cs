@@ -7,8 +7,6 @@ namespace SkilletStreet.Menu.Strips;
 /// <summary>The icons of the weekly, monthly and daily events.</summary>
 static class EventIcons
 {
-    const int LastIceLevel = 5;
-
     static PlayerInfo Player => PlayerInfo.Instance;
     static ActivityManager Events => ActivityManager.Instance;
 
@@ -16,24 +14,24 @@ static class EventIcons
     [
         StripIcon.During(GameActivityType.CookSteak, IconName.CookingStreak, TextId.IconEvent) with
         {
-            // TODO wire CookingStreakPanel: Open = CookingStreakRewardTipsPanel.InitPanel("click_icon", false) when a Victory_ConsecutiveData row's victory_num equals StreakCount and StreakClickContinueLevel < 1, else CookingStreakPanel.InitPanel("click_icon", true)
+            Open = CookingStreak.OpenFromIcon,
             Progress = () => (float)Player.StreakCount / Tools.GetCookingStreakMaxProgess(),
         },
         StripIcon.During(GameActivityType.DinnerPeak, IconName.DinnerPeak, TextId.IconEvent) with
         {
-            // TODO wire DinnerPeakPanel: Open = InitPanel("click_icon", true)
+            Open = () => MiniEvents.Open(GameActivityType.DinnerPeak),
             Progress = () => (float)Player.DinnerPeakProgess / Tools.GetDinnerPeakMaxProgess(),
             Badge = Tools.CheckDinnerPeakRedPoint,
         },
         StripIcon.During(GameActivityType.TreasurePack, IconName.Treasure, TextId.IconEvent) with
         {
-            // TODO wire TreasurePackagePanel: Open = InitPanel("click_icon", true)
+            Open = () => MiniEvents.Open(GameActivityType.TreasurePack),
             Progress = () => (float)Player.TreasurePackageKeyCount / Tools.GetTreasureMaxProgess(),
             Badge = Tools.CheckTreasureRedPoint,
         },
         StripIcon.During(GameActivityType.Cake, IconName.Cake, TextId.IconEvent) with
         {
-            // TODO wire CakePanel: Open = InitPanel(CakeEnterType.Main_Click)
+            Open = () => MiniEvents.Open(GameActivityType.Cake),
             Progress = () => (float)Player.CakeWinCount / Tools.GetCakeMaxProgess(),
         },
         StripIcon.During(GameActivityType.CarChallenge, IconName.CarChallenge, TextId.IconEvent) with
@@ -71,16 +69,15 @@ static class EventIcons
         },
         StripIcon.During(GameActivityType.StarsSpeakWish, IconName.StarWishes, TextId.IconWishes) with
         {
-            // TODO wire StarsSpeakWishPanel_New: Open = Init()
+            Open = () => MiniEvents.Open(GameActivityType.StarsSpeakWish),
             IsShown = WishesRemain,
             Badge = Tools.StarsSpeakWishRedPoint,
         },
         StripIcon.During(GameActivityType.SmashingIce, IconName.SmashingIce, TextId.IconEvent) with
         {
-            // TODO wire SmashingIcePanel: Open = InitPanel()
+            Open = () => MiniEvents.Open(GameActivityType.SmashingIce),
             IsShown = () =>
-                Events.ActivtyIsOpen(GameActivityType.SmashingIce)
-                && Player.GetActiveCommon_LevelDic(FeatureId.SmashingIce) <= LastIceLevel,
+                Events.ActivtyIsOpen(GameActivityType.SmashingIce) && IceBoard.SavedLevel <= IceBoard.Levels,
             Badge = () => Player.GetPropNum(ItemId.Hammer) > 0,
         },
         new(IconName.BackGift, TextId.IconGift)
@@ -106,7 +103,11 @@ static class EventIcons
             && bottles.All(bottle =>
                 Player.GetActiveCommon_CountdownDic(StarWishes.CountdownKey(bottle), now) <= now
             );
-        return !isOver
+        var hasBegun =
+            Events.ActivtyIsOpen(GameActivityType.StarsSpeakWish)
+            || Player.HasActivityEndTime(ActivityKey.StarWishes);
+        return hasBegun
+            && !isOver
             && Player.GetActiveCommon_RewardsReceivedCount(ActivityKey.StarWishes)
                 != GameData.Instance.GetwishData.Count;
     }

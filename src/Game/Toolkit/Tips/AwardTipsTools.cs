@@ -14,9 +14,12 @@ public sealed class AwardTipsTools : Component
     bool closing;
     long shownInFrame;
 
+    public RewardWording Wording { get; set; } = RewardWording.Plain;
+
     /// <summary>The bubble for rewards, hidden. It stands above its position, on the tip of its tail.</summary>
-    public static Node Layout(string name) =>
-        Bubble(name, 190, Ui.Row("Items", 30, Enumerable.Range(1, AwardCount).Select(Slot)).At(0, 22));
+    /// <param name="hangs">It hangs below its position instead.</param>
+    public static Node Layout(string name, bool hangs = false) =>
+        Bubble(name, 190, Ui.Row("Items", 30, Enumerable.Range(1, AwardCount).Select(Slot)).At(0, 22), hangs);
 
     /// <summary>The bubble for <see cref="Toggle"/>, which lists any number of rewards, hidden.</summary>
     public static Node ListLayout(string name) => Bubble(name, 200, Ui.Row("Items", 12));
@@ -25,9 +28,9 @@ public sealed class AwardTipsTools : Component
     public static Node TextLayout(string name) =>
         Bubble(name, 170, Ui.Label("txt_Info", "", 0, 0, 34).Stretch(28, 16));
 
-    static Node Bubble(string name, float height, Node content) =>
-        Ui.Bubble(name, 560, height)
-            .Pivoted(new Vector2(0.5f, -0.14f))
+    static Node Bubble(string name, float height, Node content, bool hangs = false) =>
+        Ui.Bubble(name, 560, height, hangs ? Side.Top : Side.Bottom)
+            .Pivoted(new Vector2(0.5f, hangs ? 1.14f : -0.14f))
             .With(content)
             .With<AwardTipsTools>()
             .Hidden();
@@ -60,12 +63,11 @@ public sealed class AwardTipsTools : Component
     /// <summary>Lists the rewards <paramref name="lift"/> world units above a gift, or closes if it shows that gift already.</summary>
     public void Toggle(string rewards, Node gift, float lift)
     {
-        if (Node.Active && !closing && gift == shownFor)
+        if (IsShowing(gift))
         {
             Close();
             return;
         }
-        shownFor = gift;
         RewardLook.Fill(Node["Items"], Tools.CheckRewardStringByGoldCard(rewards), 150, isOpenWorld: true);
         Node.Width = Node["Items"].Width + Margins;
         Open(gift, gift.WorldPosition.Y + lift);
@@ -76,6 +78,15 @@ public sealed class AwardTipsTools : Component
     {
         foreach (var slot in Node["Items"].Children)
             slot.Require<Label>("Text").Text = "?";
+    }
+
+    /// <summary>The same as <see cref="Toggle"/>, for a <see cref="Layout"/> and in its <see cref="Wording"/>.</summary>
+    public void ShowOrClose(string rewards, Node gift, float lift)
+    {
+        if (IsShowing(gift))
+            Close();
+        else
+            Show(rewards, gift, applyEffect_Y: lift);
     }
 
     public void ShowByInfo(string info, Node target, float applyEffect_Y)
@@ -101,29 +112,24 @@ public sealed class AwardTipsTools : Component
             Close();
     }
 
-    static void Fill(Node slot, Reward reward)
+    bool IsShowing(Node gift) => Node.Active && !closing && gift == shownFor;
+
+    void Fill(Node slot, Reward reward)
     {
         if (GameData.Instance.GetProp(reward.Id) is not { } item)
             return;
         slot.Require<Image>().Sprite =
             reward.Id == ItemId.Coins
-                ? Tools.GetCurrentWorldGoldSprite()
+                ? RewardLook.Icon(reward.Id, Wording.IsOpenWorld)
                 : ResourcesManager.Instance.GetSprite(item.icon_1);
-        var timed =
-            reward.Id
-            is ItemId.UnlimitedLivesMinutes
-                or ItemId.TimedThermostat
-                or ItemId.TimedQuickCooker
-                or ItemId.TimedAutomaticService;
-        slot.Require<Label>("Text").Text =
-            reward.Count + (timed ? GameData.Instance.GetLanguage(TextId.MinutesSuffix) : "");
+        slot.Require<Label>("Text").Text = Wording.Amount(reward);
     }
 
     /// <summary>Near the screen's edge the bubble moves inward, and its tail stays over the target.</summary>
     void Open(Node target, float worldY)
     {
         currentTween?.Kill();
-        (closing, shownInFrame) = (false, Time.Frame);
+        (closing, shownInFrame, shownFor) = (false, Time.Frame, target);
         Node.Scaled(1).Active = true;
         var reach = Math.Max(0, World.CanvasSize.X - Node.CanvasRect.Size.X - Margins) / 2;
         Node.CanvasPosition = new Vector2(

@@ -17,6 +17,9 @@ public abstract class HelpSteps<TSelf> : Panel<TSelf>
     /// <summary>A last line under the steps, if there is one.</summary>
     protected virtual int? Footnote => null;
 
+    /// <summary>By default it stays until every step has appeared.</summary>
+    protected virtual bool MayClose => isRead;
+
     public void Init()
     {
         isRead = false;
@@ -49,7 +52,7 @@ public abstract class HelpSteps<TSelf> : Panel<TSelf>
             "",
             () =>
             {
-                if (isRead)
+                if (MayClose)
                     Close();
             }
         );

@@ -3,7 +3,7 @@ namespace SkilletStreet.Data;
 // The holidays.
 public static partial class TextId
 {
-    public const int HolidayLockedUntil = 11013;
+    public const int EventLockedUntil = 11013;
     public const int HolidayFallBackWarning = 13705;
     public const int NotEnoughCoupons = 13818;
     public const int HalloweenTitle = 222000;

@@ -47,7 +47,7 @@ public sealed class HolidayStartPanel : Panel<HolidayStartPanel>
         var data = GameData.Instance;
         var condition = Cell.Ints(data.GetOpeniconDataById(FeatureId.Holiday)!.condition);
         return data.Format(
-            TextId.HolidayLockedUntil,
+            TextId.EventLockedUntil,
             data.GetLanguage(data.GetShopData(condition[0])!.name_id),
             condition[1]
         );

@@ -1,0 +1,95 @@
+using SkilletStreet.Workshop;
+using SkilletStreet.Workshop.Pictures;
+using static SkilletStreet.Events.GameActivityType;
+
+namespace SkilletStreet.Tests.Events.Mini;
+
+public sealed class MilestoneTests
+{
+    static PlayerInfo Player => PlayerInfo.Instance;
+
+    [Theory]
+    [InlineData(TreasurePack, "Btn_Recive", new[] { 3, 11, 31 }, "openicon_25_packagerecive_3")]
+    [InlineData(
+        GameActivityType.DinnerPeak,
+        "Btn_Recived",
+        new[] { 2, 8, 26 },
+        "openicon_24_packagerecive_3"
+    )]
+    public void StepsAreOfferedInOrderAndTheLastEndsTheEvent(
+        GameActivityType activity,
+        string claim,
+        int[] gems,
+        string report
+    )
+    {
+        var game = MiniStage.Panel(
+            activity,
+            () => (Player.TreasurePackageKeyCount, Player.DinnerPeakProgess) = (15, 999)
+        );
+        List<string> reports = [];
+        game.Host.Reported += reports.Add;
+        foreach (int total in gems)
+        {
+            game.WaitFor(claim)
+                .Wait(0.6f)
+                .Tap(claim)
+                .WaitFor("One_Button/Btn_Reward")
+                .Wait(0.6f)
+                .Tap("One_Button/Btn_Reward")
+                .Wait(4);
+            Assert.Equal(total, Player.PlayerGem);
+        }
+        Assert.Null(Panels.Instance.Top);
+        Assert.False(game.Shows(MiniStage.IconOf(activity)));
+        Assert.Contains(reports, line => line.Contains(report));
+    }
+
+    [Fact]
+    public void ALockedChestOnlyShowsItsContentsAndPlayLeadsToAKitchen()
+    {
+        var game = MiniStage.Panel(TreasurePack, () => Player.TreasurePackageKeyCount = 2);
+        game.Tap("Award1").Wait(1);
+        Assert.True(game.ShowsText("X150"));
+        Assert.False(game.Shows("Btn_Recive"));
+        game.Tap("Btn_Start").Wait(1.5f);
+        Assert.Equal([ShopInfoPanel.Instance], Panels.Instance.Open);
+    }
+
+    [Fact]
+    public void PlayingOnGivesUpTheGiftButKeepsTheStreak()
+    {
+        var game = MiniStage.Panel(CookSteak, () => Player.StreakCount = 5);
+        game.Tap("btn_EndStreak")
+            .Wait(1.2f)
+            .Tap("Btn_ContinueStreak")
+            .Wait(1)
+            .Tap("btn_ContinueStreak")
+            .Wait(1.5f);
+        Assert.NotNull(ShopInfoPanel.Shown);
+        game.Back().Wait(1);
+        game.OpenEvent(CookSteak);
+        Assert.Equal(
+            (5, false, true),
+            (Player.StreakCount, game.Shows("Btn_Gift1"), game.Shows("Btn_Gift2"))
+        );
+    }
+
+    [Fact]
+    public void TheCakesHelpComesOnceAndHoldsBackTheBoostersForATap()
+    {
+        var game = MiniStage.Map(
+            Cake,
+            () =>
+            {
+                Player.AddGameActivityOpen(FeatureId.RainbowCake);
+                Player.CakeWinCount = 1;
+            }
+        );
+        CakeRewardPanel.Instance.Init();
+        game.Wait(3).Tap("CakeRewardPanel/Background").Wait(3).Back().Wait(1);
+        Assert.NotNull(CakeTipsPanel.Shown);
+        game.Tap("CakeRewardPanel/Background").Wait(2);
+        Assert.Equal([CakePanel.Instance], Panels.Instance.Open);
+    }
+}

@@ -1,0 +1,109 @@
+using SkilletStreet.Workshop;
+using SkilletStreet.Workshop.Pictures;
+using SkilletStreet.Workshop.Playing;
+using static SkilletStreet.Events.GameActivityType;
+
+namespace SkilletStreet.Tests.Events.Mini;
+
+/// <summary>The events' way through real levels.</summary>
+public sealed class MiniLevelTests
+{
+    static readonly Dictionary<GameActivityType, Func<int>> Counters = new()
+    {
+        [CookSteak] = () => Player.StreakCount,
+        [GameActivityType.DinnerPeak] = () => Player.DinnerPeakProgess,
+        [TreasurePack] = () => Player.TreasurePackageKeyCount,
+        [Cake] = () => Player.CakeWinCount,
+        [SmashingIce] = () => IceBoard.Hammers,
+        [StarsSpeakWish] = () => Player.NumberOfStars,
+    };
+
+    public static TheoryData<GameActivityType> Activities => [.. Counters.Keys];
+
+    static PlayerInfo Player => PlayerInfo.Instance;
+
+    [Theory]
+    [MemberData(nameof(Activities))]
+    public void AWinAdvancesItAndThePreLevelPanelLeadsToIt(GameActivityType activity)
+    {
+        var game = MiniStage.Panel(activity, Upgrade);
+        var (panel, before) = (Panels.Instance.Top, Counters[activity]());
+        game.Back().Wait(1).Tap($"Shop{MiniStage.Kitchen}").Wait(1.2f);
+        var tile = game[$"{MiniStage.IconOf(activity)}_ShopInfo"];
+        game.ScrollTo(tile).Tap(tile).Wait(1.5f);
+        Assert.Same(panel, Panels.Instance.Top);
+
+        game.Back().Wait(1);
+        Win(game);
+        Assert.True(Counters[activity]() > before);
+    }
+
+    [Fact]
+    public void TheFifthWinOffersTheStreaksGiftAndDismissingItShowsTheStreak()
+    {
+        var game = MiniStage.Map(CookSteak, (() => Player.StreakCount = 4) + (Action)Upgrade);
+        Win(game);
+        game.WaitFor("RewardBackground/btnClose").Wait(1).Back().Wait(1);
+        game.Tap("RewardBackground/btnClose").Wait(1.5f);
+        Assert.Equal("5", game.TextOf("txt_StreakCount"));
+        Assert.True(game.Shows("Btn_Gift1"));
+    }
+
+    [Fact]
+    public void ATallerCakeIsCelebratedAndItsPanelHandsOn()
+    {
+        var game = MiniStage.Map(Cake, (() => Player.CakeWinCount = 2) + (Action)Upgrade);
+        Win(game);
+        game.WaitUntil(() => CakeRewardPanel.Shown is not null)
+            .Wait(0.5f)
+            .Tap("CakeRewardPanel/Background")
+            .Wait(3);
+        Assert.Null(CakePanel.Shown);
+        game.Tap("CakeRewardPanel/Background").Wait(2);
+        Assert.Equal([CakePanel.Instance], Panels.Instance.Open);
+        game.Back().Wait(2);
+        Assert.NotNull(Panels.Instance.Top);
+        Assert.Null(CakePanel.Shown);
+    }
+
+    [Fact]
+    public void QuittingWarnsOfTheCakeThenOfTheStreakAndCostsBoth()
+    {
+        var game = MiniStage
+            .Map(CookSteak, () => (Player.StreakCount, Player.CakeWinCount) = (3, 4))
+            .BeginLevel();
+        game.Tap("GamePause").Wait(1).Tap("btnNomalBack").Wait(0.9f);
+        game.Tap("CakePanel//Btn_Quite").Wait(2).Back().Wait(1);
+        game.Tap("CakePanel//Btn_Continue").Wait(1.5f);
+        Assert.Equal(4, Player.CakeWinCount);
+
+        game.Tap("btnNomalBack").Wait(3).Tap("CakePanel//Btn_Quite").Wait(2);
+        game.Tap("GameActivityExitPanel//btn_Quite");
+        game.WaitForLoading();
+        Assert.Equal((0, 0), (Player.StreakCount, Player.CakeWinCount));
+    }
+
+    [Fact]
+    public void ALostLevelWarnsOfTheCakeAndThenCostsIt()
+    {
+        var game = MiniStage.Map(Cake, () => Player.CakeWinCount = 1).BeginLevel();
+        game.WaitUntil(() => game.CanTap("GameRevivePanel//btn_Close"), atMostSeconds: 600).Wait(1);
+        game.Tap("GameRevivePanel//btn_Close").Wait(3).Tap("CakePanel//Btn_Continue").Wait(2);
+        game.Tap("GameRevivePanel//btn_Close").Wait(3).Tap("CakePanel//Btn_Quite").Wait(2);
+        Assert.NotNull(GameLosePanel.Shown);
+        Assert.Equal(0, Player.CakeWinCount);
+    }
+
+    static void Upgrade()
+    {
+        foreach (var row in GameData.Instance.GetShopUpgradeDatas(MiniStage.Kitchen)!)
+            Player.SetMateriaLv(row.group_id, 3);
+    }
+
+    static void Win(GameDriver game)
+    {
+        new AutoPlayer(game.BeginLevel()).PlayOut();
+        game.Wait(6).Tap("GameWinPanel//Btn_Continue");
+        game.WaitForLoading();
+    }
+}
