@@ -42,7 +42,10 @@ public sealed partial class StarsSpeakWishPanel_New : Panel<StarsSpeakWishPanel_
             () => Close(() => Map.Shown?.OnGameShopClick(Tools.GetWorldOPenMaxShopLevel(), iswindow: false))
         );
         OnTap($"{Gift}/Btn_Gift", OpenGift);
-        OnTap($"{Gift}/Btn_GiftTips", () => RewardsTips.ShowOrClose(WishRound.Stage!.reward1, Window[Gift], 0.6f));
+        OnTap(
+            $"{Gift}/Btn_GiftTips",
+            () => RewardsTips.ShowOrClose(WishRound.Stage!.reward1, Window[Gift], 0.6f)
+        );
         RewardsTips.Wording = new RewardWording("x", [ItemId.UnlimitedLivesMinutes]);
     }
 
