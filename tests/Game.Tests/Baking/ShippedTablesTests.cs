@@ -50,7 +50,7 @@ public class ShippedTablesTests
         Assert.Equal(3, findings.Count(finding => finding.StartsWith("Daytask, row 1")));
     }
 
-    /// <summary>Counts only the dishes and tips of key orders: no combos, gifts or extra orders. A world's kitchens share a purse.</summary>
+    /// <summary>Counts only the gifts and the dishes and tips of key orders: no combos or extra orders. A world's kitchens share a purse.</summary>
     [Fact]
     public void TheKeyOrdersPayForEachUpgradeBeforeItIsExpected()
     {
@@ -73,6 +73,10 @@ public class ShippedTablesTests
                         .Sum(row => row.upgrade_gold);
                     Assert.True(purse >= 0, $"Kitchen {kitchen}, level {level.Key} is {-purse} coins short");
                     owned = upgrades;
+                    purse += RewardString
+                        .Parse(level.Last().Award)
+                        .Where(gift => gift.Id == ItemId.Coins)
+                        .Sum(gift => gift.Count);
                     purse += level
                         .Where(order => order.CanGetkey == 1)
                         .Sum(order => Takings(data, kitchen, order, upgrades));

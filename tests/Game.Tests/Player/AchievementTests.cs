@@ -62,11 +62,11 @@ public sealed class AchievementTests
     {
         Play.Map();
 
-        Achievements.CheckAchievement(AchievementKind.NoBurn, -1, 20);
+        Achievements.CheckAchievement(AchievementKind.NoBurn, -1, 35);
         Achievements.CheckAchievement(AchievementKind.NoBurn, -1, 0);
 
         Assert.Equal(
-            [15, 0, 0],
+            [30, 0, 0],
             Steps(AchievementKind.NoBurn).Select(step => Achievements.GoalOf(step).Progress)
         );
     }

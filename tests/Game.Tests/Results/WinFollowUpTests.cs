@@ -63,7 +63,7 @@ public class WinFollowUpTests
             Enumerable.Range(1, 5).Select(slot => int.Parse(game.TextOf($"RewardContent/Reward{slot}")[1..]))
         );
         Assert.Equal(
-            (hammers + 2, 20, 7, 1),
+            (hammers + 1, 20, 7, 1),
             (
                 Player.GetPropNum(ItemId.Hammer),
                 Player.GoldCard_Exp,

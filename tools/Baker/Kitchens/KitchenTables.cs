@@ -43,11 +43,15 @@ internal static class KitchenTables
                 ?.id
             ?? -1;
 
-        // A world has one coin, so what a kitchen's last levels pay is spent in the next.
+        // A world has one coin, so a kitchen's gifts and what its last levels pay are spent in the next.
         var savings = savingsByWorld.GetValueOrDefault(world);
         var prices = planner.Upgrades.Prices(orders, savings);
         if (!menu.IsEvent)
-            savingsByWorld[world] = savings + UpgradeSchedule.Budget(orders) - prices.Values.Sum();
+            savingsByWorld[world] =
+                savings
+                + UpgradeSchedule.Budget(orders)
+                + orders.Sum(order => order.GiftCoins)
+                - prices.Values.Sum();
 
         // Group names come first: their ids follow the groups', so they catch a group that two kitchens claim.
         tables.Add([KitchenRows.Name(menu), .. UpgradeRows.Names(menu)], menu.Place);

@@ -8,6 +8,7 @@ namespace SkilletStreet.Workshop.Campaigning;
 public sealed class Campaign
 {
     private const float LookSeconds = 0.25f;
+    private const int MostLossesInARow = 30;
 
     /// <summary>How long the map must lie bare before it is clear that nothing more will open by itself.</summary>
     private const float SettleSeconds = 3;
@@ -54,6 +55,10 @@ public sealed class Campaign
                 throw new DriverException(
                     $"No way on in {Scenes.CurrentName} [{string.Join(", ", Panels.Instance.Open.Select(panel => panel.Node.Name))}]. "
                         + $"These take taps: {string.Join(", ", Screen.Targets(game).Select(target => target.Node.Name))}."
+                );
+            if (Diary.LossesInARow >= MostLossesInARow)
+                throw new DriverException(
+                    $"Gave up after {MostLossesInARow} losses, the last: {Diary.Attempts[^1]}"
                 );
             Move();
         }

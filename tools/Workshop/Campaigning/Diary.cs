@@ -24,6 +24,7 @@ public sealed class Diary
     public event Action<Attempt>? Written;
 
     public IReadOnlyList<Attempt> Attempts => attempts;
+    public int LossesInARow => attempts.Count - 1 - attempts.FindLastIndex(attempt => attempt.Won);
     public int LivesAwaited { get; set; }
 
     /// <summary>Checkouts that were opened, whether or not they were paid.</summary>

@@ -8,6 +8,9 @@ internal sealed partial class PopUpCloser(GameDriver game)
 {
     private const float ReadingSeconds = 1;
 
+    /// <summary>Beyond this, a button that only sounds like a claim must be doing nothing.</summary>
+    private const int MostClaims = 10;
+
     private Panel? panel;
     private int tries;
 
@@ -25,8 +28,11 @@ internal sealed partial class PopUpCloser(GameDriver game)
                 .Where(target => name.IsMatch(target.Node.Name))
                 .Select(target => (Action)(() => game.TapAt(target.Point)));
 
-        List<Action> moves = [.. Taps(Claiming()), () => game.Back(), .. Taps(Closing())];
-        moves[tries % moves.Count]();
+        List<Action> waysOut = [() => game.Back(), .. Taps(Closing())];
+        var claim = tries < MostClaims ? Taps(Claiming()).FirstOrDefault() : null;
+        (claim ?? waysOut[tries % waysOut.Count])();
+        if (Panels.Instance.Top != top || top is { IsClosing: true })
+            panel = null;
     }
 
     private static bool PlaysVideo(Node button) =>

@@ -39,6 +39,7 @@ internal static class EndlessRounds
             Golds = 10 + round / 2,
             Progress = progress,
             Pace = double.Lerp(1, 2.2, progress),
+            Strain = double.Lerp(1, 1.6, progress),
             Share = double.Lerp(0.5, 1, Math.Sqrt(progress)),
             Seconds = 50,
             Dishes = [.. menu.DishesAt(int.MaxValue)],

@@ -13,6 +13,12 @@ internal sealed record PlannedOrder(Shift Shift, Customer[] Customers)
     /// <summary>The coins of a flawless shift, without combos.</summary>
     public int Pay => Served().Sum(dishes => dishes.Sum(Shift.Price) + Shift.Tip);
 
+    public int GiftCoins =>
+        RewardString
+            .Parse(Shift.Award)
+            .Where(reward => reward.Id == ItemId.Coins)
+            .Sum(reward => reward.Count);
+
     public int EstimatedTarget
     {
         get

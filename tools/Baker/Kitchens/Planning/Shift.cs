@@ -20,6 +20,9 @@ internal sealed record Shift(int Level, int Order, LevelOutline Outline)
     /// <summary>A factor on how fast customers come.</summary>
     public required double Pace { get; init; }
 
+    /// <summary>A factor on how much is asked of the busiest station; far above 1, no hands are fast enough.</summary>
+    public double Strain { get; init; } = 1;
+
     /// <summary>The part of all that could be earned which the estimated target asks for.</summary>
     public required double Share { get; init; }
 
@@ -50,7 +53,7 @@ internal sealed record Shift(int Level, int Order, LevelOutline Outline)
     public double SecondsFor(IEnumerable<Dish> dishes)
     {
         const double HandlingSeconds = 1.5;
-        var stationUse = (0.5 + 0.08 * Grade) * Math.Min(Pace, 1);
+        var stationUse = (0.5 + 0.08 * Grade) * Math.Min(Pace, 1) * Strain;
         var hands = dishes.Sum(dish => dish.Taps) / (TapsPerSecondByGrade[Grade - 1] * Pace);
         var stations = dishes
             .SelectMany(dish => dish.Stations)

@@ -73,7 +73,7 @@ internal static class KitchenRows
     public static IEnumerable<Chapter_TimeDifficulty> TimeDifficulties(int kitchen) =>
         from difficulty in Enumerable.Range(1, TopDifficulty)
         let ease = NeutralDifficulty - difficulty
-        let stretch = 1 + ease * (ease > 0 ? 0.06m : 0.015m)
+        let stretch = 1 + ease * (ease > 0 ? 0.11m : 0.015m)
         select new Chapter_TimeDifficulty
         {
             id = kitchen * 100 + difficulty,
