@@ -151,6 +151,26 @@ public class StartTests : CoreTest
         Assert.False(Player.HasShopState(state));
     }
 
+    [Theory]
+    [InlineData(201)]
+    [InlineData(302)]
+    public void AnEventLevelLeftRunningFallsBackToTheStartOfItsGroup(int kitchen)
+    {
+        int Won() =>
+            kitchen == 201 ? Player.GetCarChallengeShopLevel(kitchen) : Player.GetHolidayShopProgess(kitchen);
+        var wednesday = new GameSetup { Date = new DateTime(2027, 2, 3, 12, 0, 0) };
+        var game = Play.Level(
+            kitchen,
+            level: 8,
+            setup: new() { Game = wednesday, Prepare = () => ActivityManager.Instance.RefreshAll() }
+        );
+        Assert.Equal(7, Won());
+
+        PlayUntilLoading(game.Restart()).Wait(1.1f);
+
+        Assert.Equal((5, 7), (Won(), Player.life));
+    }
+
     [Fact]
     public void AnInterstitialFollowsEveryFourthWinUnlessAVideoWasWatched()
     {

@@ -60,6 +60,41 @@ public class TestPanelTests : CoreTest
         game.Tap("btnGameWin").WaitUntil(() => ShopManager.Instance.HasWon, 5);
     }
 
+    [Theory]
+    [InlineData(Key.Q)]
+    [InlineData(Key.Space)]
+    [InlineData(Key.R)]
+    [InlineData(Key.F)]
+    [InlineData(Key.G)]
+    public void ADebugKeyOpensItsPanelForDevelopersOnly(Key key)
+    {
+        Play.Map(kitchen: 3, level: 5).Press(key).Wait(1);
+        Assert.Empty(Panels.Instance.Open);
+
+        Play.Map(kitchen: 3, level: 5, new MapSetup { Game = Developer }).Press(key).Wait(1);
+        Assert.Single(Panels.Instance.Open);
+    }
+
+    [Fact]
+    public void TheEventLinesSetProgressWithinItsRange()
+    {
+        var game = Open(Play.Map(kitchen: 5, level: 5, new MapSetup { Game = Developer }));
+        ActivityManager.Instance.AddActivityType(GameActivityType.CookSteak);
+        ActivityManager.Instance.AddActivityType(GameActivityType.SmashingIce);
+
+        game.Tap("ChangeProgess/CookingStreak")
+            .Type("16")
+            .Tap("FreePackageProgess")
+            .Type("2")
+            .Tap("ChangeProgess/btnOk");
+        game.Tap("LevelProgess").Type("3").Tap("btnChange");
+        game.Tap("Lab_Activity_Input").Type("4").Tap("btn_LabChangeOk");
+
+        Assert.Equal((0, 2), (Player.StreakCount, Player.CurFreepackageKeyCount));
+        Assert.Equal(3, Player.GetActiveCommon_LevelDic(FeatureId.SmashingIce, 1));
+        Assert.Equal(Lab_ActivityType.Silence, Lab_PlayerActivityManager.Instance.lab_ActivityType);
+    }
+
     static Driver Open(GameDriver game) => game.Tap("TestPanelTab").Wait(0.5f);
 
     static Driver Unlock(string kitchen, string level, string order) =>

@@ -13,10 +13,10 @@ static class Stage
             {
                 ["tables/InAppPurchase.json"] = """
                 [
-                  { "voucher": 23, "type": 2, "name_id": 200008, "Anroid_Product_Id": "gems", "dollar_Cost": "9.99", "gem_Base": "2,100", "is_NoAD": "-1" },
-                  { "voucher": 9, "type": 3, "name_id": 200008, "Anroid_Product_Id": "bundle", "dollar_Cost": "10.99", "gem_Base": "2,40", "is_NoAD": "2,2" },
-                  { "voucher": 17, "type": 7, "name_id": 200008, "Anroid_Product_Id": "piggy", "dollar_Cost": "2.99", "gem_Base": "-1", "is_NoAD": "-1" },
-                  { "voucher": 222, "type": 3, "name_id": 200008, "Anroid_Product_Id": "comeback", "dollar_Cost": "1.99", "gem_Base": "2,500", "is_NoAD": "-1" }
+                  { "voucher": 23, "type": 2, "name_id": 200000, "Anroid_Product_Id": "gems", "dollar_Cost": "9.99", "gem_Base": "2,100", "is_NoAD": "-1" },
+                  { "voucher": 9, "type": 3, "name_id": 200000, "Anroid_Product_Id": "bundle", "dollar_Cost": "10.99", "gem_Base": "2,40", "is_NoAD": "2,2" },
+                  { "voucher": 17, "type": 7, "name_id": 200000, "Anroid_Product_Id": "piggy", "dollar_Cost": "2.99", "gem_Base": "-1", "is_NoAD": "-1" },
+                  { "voucher": 222, "type": 3, "name_id": 200000, "Anroid_Product_Id": "comeback", "dollar_Cost": "1.99", "gem_Base": "2,500", "is_NoAD": "-1" }
                 ]
                 """,
             },

@@ -19,7 +19,7 @@ static class ProgressCheats
             return "输入店铺ID，关卡或组非法";
         if (Game.CheckHolidayScene())
             Player.SetHolidayShopPropgess(kitchen, level);
-        else if (Panels.Instance.Open.Any(panel => panel.Node.Name == "CarChallengePanel"))
+        else if (CarChallengePanel.Shown is not null)
         {
             if (kitchen >= FirstCarKitchen && level <= LastCarLevel && order <= 1)
                 Player.SetCarChallengeShopLevel(kitchen, level);

@@ -14,11 +14,7 @@ public static partial class TextId
     public const int Cancel = 200001;
     public const int Continue = 200002;
     public const int Claim = 200003;
-    public const int Close = 200004;
-    public const int Yes = 200005;
-    public const int No = 200006;
     public const int Play = 200007;
-    public const int Buy = 200008;
     public const int Retry = 200009;
     public const int DaysHours = 12602;
     public const int HoursMinutes = 12628;
