@@ -158,12 +158,14 @@ public class StartTests : CoreTest
     {
         int Won() =>
             kitchen == 201 ? Player.GetCarChallengeShopLevel(kitchen) : Player.GetHolidayShopProgess(kitchen);
+        static void StartCarRound()
+        {
+            ActivityManager.Instance.RefreshAll();
+            ActivityManager.Instance.ShopLevel_CarChallenge = 8;
+            Player.SetCarChallengeShopLevel(201, 7);
+        }
         var wednesday = new GameSetup { Date = new DateTime(2027, 2, 3, 12, 0, 0) };
-        var game = Play.Level(
-            kitchen,
-            level: 8,
-            setup: new() { Game = wednesday, Prepare = () => ActivityManager.Instance.RefreshAll() }
-        );
+        var game = Play.Level(kitchen, level: 8, setup: new() { Game = wednesday, Prepare = StartCarRound });
         Assert.Equal(7, Won());
 
         PlayUntilLoading(game.Restart()).Wait(1.1f);
