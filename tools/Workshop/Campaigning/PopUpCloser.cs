@@ -41,6 +41,6 @@ internal sealed partial class PopUpCloser(GameDriver game)
     [GeneratedRegex("recive|receive|claim", RegexOptions.IgnoreCase)]
     private static partial Regex Claiming();
 
-    [GeneratedRegex("close|continue|mask", RegexOptions.IgnoreCase)]
+    [GeneratedRegex("close|continue|mask|background", RegexOptions.IgnoreCase)]
     private static partial Regex Closing();
 }
