@@ -98,7 +98,7 @@ sealed class LevelVerdict(ShopManager level)
 
     void Win()
     {
-        HasWon = true;
+        (HasWon, FailedBy) = (true, null);
         if (Game.GameType_Challenge_Infinite)
         {
             level.OnChallengeWin();
@@ -120,6 +120,8 @@ sealed class LevelVerdict(ShopManager level)
         Player.SetNumberPiggyHas(Player.FinishedId, Player.GetNumberPiggyHas(Player.FinishedId) + gems);
         Player.GameWinContinueCount++;
         Player.WinCountShowAgainInterval--;
+        // Now, because the player may close the game on the streak card.
+        GameWinPanel.Instance.SaveChapter();
         if (WinStreak.Card is null)
             OpenWinPanel();
         else

@@ -37,6 +37,7 @@ public sealed class GiftBoxTests : EntryTest
         Taps(game, "btn_Unlock");
         game.WaitUntil(() => game.CanTap("Begin") || game.CanTap("Shop2"));
         Assert.Equal((2, 1), (Manager.OpenedShop, Player.OpenWorldId));
+        AssertARestartChangesNothing(game);
     }
 
     [Fact]
@@ -48,6 +49,11 @@ public sealed class GiftBoxTests : EntryTest
         Taps(game, "Btn_One_Ok");
         Assert.NotNull(WorldPanel.Shown);
         Assert.Equal((5, 2), (Manager.OpenedShop, Player.OpenWorldId));
+
+        Taps(game, "WorldItem2");
+        game.WaitUntil(() => ShopInfoPanel.Shown is not null || game.Shows("Map_2"));
+        Assert.Equal(2, Manager.WorldId);
+        AssertARestartChangesNothing(game);
     }
 
     [Fact]
@@ -90,5 +96,22 @@ public sealed class GiftBoxTests : EntryTest
         var game = Ready(kitchen, new KitchenProgress(kitchen).Orders[^1].Level);
         Taps(game, "GiftBox", "Btn_Reward");
         return game;
+    }
+
+    static void AssertARestartChangesNothing(GameDriver game)
+    {
+        var before = Standing();
+        game.Restart().EnterGame();
+        Assert.Equal(before, Standing());
+
+        static object Standing() =>
+            (
+                Manager.WorldId,
+                Manager.OpenedShop,
+                Player.PlayerGold,
+                Player.GetPlayGold_WolrdId(1),
+                Tools.GetAllKey(),
+                Player.life
+            );
     }
 }

@@ -209,6 +209,18 @@ public class HudTests
     }
 
     [Fact]
+    public void A_frozen_combo_holds_until_the_frost_has_gone()
+    {
+        var game = Play.Level(1, 9);
+        new AutoPlayer(game).PlayUntil(() => Shop.Combo.Count > 0);
+
+        Hud.ComoboFreezing(LevelScene.Hud.AddChild(new Node("Frost")).Add<BuffAnim>(), 12);
+
+        Assert.True(game.Wait(12).Shows("Combo/Combo1"));
+        Assert.False(game.Wait(10).Shows("Combo/Combo1"));
+    }
+
+    [Fact]
     public void Nothing_of_the_hud_reaches_down_to_the_orders()
     {
         const float tallestBubble = 399;

@@ -82,7 +82,7 @@ public class PopUpQueueTests
 
         CloseAll(game);
 
-        Assert.Equal([PopUpKey.CarChallengeResult, PopUpKey.FreeCoins], opened);
+        Assert.Equal([PopUpKey.CarChallengeResult], opened);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using SkilletStreet.Tests.Platform;
 using SkilletStreet.Workshop;
+using SkilletStreet.Workshop.Pictures;
 using static SkilletStreet.Tests.Results.Endings;
 
 namespace SkilletStreet.Tests.Results;
@@ -51,6 +52,48 @@ public class ReviveTests
 
         Assert.Equal((0, 25 - cost), (Player.GetPropNum(ItemId.SecondChance), Player.PlayerGem));
         game.Win();
+    }
+
+    [Theory]
+    [InlineData(true, typeof(GameWinPanel))]
+    [InlineData(false, typeof(GameRevivePanel))]
+    public void ASecondChanceAtClosingTimeDecidesTheLevel(bool targetMet, Type next)
+    {
+        var game = Play.LevelWhere(
+            3,
+            order => order.IsTimed && OrderGoal.HasRule(order),
+            new() { Prepare = () => Stock(ItemId.SecondChance, 1, gems: 0) }
+        );
+        Shop.SetTargetProgress(targetMet ? Shop.chapter.Target_1_Num : 0);
+        Shop.AddGameRestTime(1 - Shop.gameRestTime);
+        game.WaitUntil(() => Shop.gameRestTime == 0);
+        Shop.ChapterTargetHint(FailureId.Burnt, default, default);
+
+        game.Fail().Choose(CarryOn).Settle(2);
+
+        Assert.IsType(next, Assert.Single(Panels.Instance.Open));
+        Assert.Equal(targetMet ? null : FailureId.OutOfTime, Shop.FailedBy);
+    }
+
+    [Fact]
+    public void AnEventLevelOffersItsVideoAtEveryFailure()
+    {
+        var game = ChallengeStage.CarLevel(2);
+
+        for (int failure = 0; failure < 3; failure++)
+            game.Fail().Choose(Watch).WaitUntil(() => Shop.IsPlaying).Wait(1);
+    }
+
+    [Fact]
+    public void AnOfferBesideTheReviveLeadsBackToIt()
+    {
+        var game = Enter(Timed, () => Player.SetFinishOrde(2, 7, 1)).Fail();
+
+        game.Choose("Btn_Tasty_GameRevive").Settle();
+        Assert.True(PackageManager.Instance.PackageIsShow);
+        game.Back().Wait(2);
+
+        Assert.True(game.CanTap(CarryOn));
     }
 
     [Fact]

@@ -42,16 +42,22 @@ public class WinTests
         Assert.Equal(order, Player.GetFinishOrde(1, Queue));
     }
 
-    [Fact]
-    public void StoppingTheGameDuringTheCelebrationKeepsTheWinAndTheLife()
+    [Theory]
+    [InlineData(0, typeof(GameWinPanel))]
+    [InlineData(9, typeof(StarekSharePanel))]
+    public void StoppingTheGameDuringTheCelebrationKeepsTheWinAndTheLife(int winsBefore, Type showing)
     {
-        var game = Enter(Queue).Win().Settle(0.1f);
-        var won = Purse;
+        var game = Enter(Queue, () => Player.GameWinContinueCount = winsBefore);
+        Player.InitGroupKeyDic();
+        var before = Purse;
+        game.Win().Step();
+        var won = before with { Coins = before.Coins + Shop.GetEarn(), Keys = before.Keys + 1 };
+        Assert.IsType(showing, Panels.Instance.Top);
 
         game.RestartToMap();
 
         Assert.Equal(won, Purse);
-        Assert.Equal((1, 1), (Player.GetFinishOrde(1, Queue), Player.GameWinContinueCount));
+        Assert.Equal((1, winsBefore + 1), (Player.GetFinishOrde(1, Queue), Player.GameWinContinueCount));
     }
 
     [Theory]

@@ -64,7 +64,9 @@ internal static class KitchenTables
         tables.AddRow(KitchenRows.Look(menu), menu.Place);
         tables.Add(KitchenRows.TimeDifficulties(menu.Kitchen), menu.Place);
         AddOrders(menu.Kitchen, orders);
-        if (!menu.IsEvent)
+        if (menu.IsEvent)
+            tables.Add(KitchenRows.ReviveVideos(menu.Kitchen, orders.Count), menu.Place);
+        else
             AddOrders(menu.Kitchen + EndlessRounds.KitchenOffset, [.. EndlessRounds.Of(menu)]);
 
         void AddOrders(int kitchen, List<PlannedOrder> planned)

@@ -3,7 +3,7 @@ using SkilletStreet.Engine.Driving;
 namespace SkilletStreet.Workshop.Monkeying;
 
 /// <summary>What a player who knows nothing of the game can see to tap.</summary>
-internal static class Screen
+public static class Screen
 {
     /// <summary>Every node that a tap would reach now, with a point on it.</summary>
     public static List<(Node Node, Vector2 Point)> Targets(Driver game) =>

@@ -99,7 +99,7 @@ public static class MiniStage
     }
 
     // The calendar never starts the star wishes.
-    static void StartWishes()
+    public static void StartWishes()
     {
         Player.SetActivityEndTime(ActivityKey.StarWishes, Time.Calendar.AddDays(3));
         ActivityManager.Instance.RefreshStarsSpeakWish();

@@ -9,12 +9,12 @@ public sealed class Activity_Chapter
     /// <summary>The level.</summary>
     public int Level { get; init; }
 
-    /// <summary>Customers added by watching a video.</summary>
+    /// <summary>How many videos may bring more customers.</summary>
     public int add_guestAD { get; init; }
 
-    /// <summary>Seconds added by watching a video.</summary>
+    /// <summary>How many videos may bring more time.</summary>
     public int add_timeAd { get; init; }
 
-    /// <summary>The third revive boost added by watching a video.</summary>
+    /// <summary>How many videos may bring a second chance.</summary>
     public int add_reserveAd { get; init; }
 }

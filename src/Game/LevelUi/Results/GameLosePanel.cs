@@ -84,13 +84,13 @@ public sealed partial class GameLosePanel : Panel<GameLosePanel>
         if (Tools.CheckGameLoseShopGuide() && (AdvisesUpgrade || !Player.LifeNotEnough))
             GuideHandManager.Instance.ShowGuideHand(
                 Window[AdvisesUpgrade ? UpgradeButton : BoosterButton],
-                150,
-                -30,
-                0,
-                2,
-                2,
-                1,
-                true
+                x: 150,
+                y: -30,
+                z: 0,
+                GuideHandManager.PointsUpLeft,
+                intervalTimer: 2,
+                size: 1,
+                AutomaticDel: true
             );
     }
 

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using SkilletStreet.LevelUi.Results.Rules;
 
 namespace SkilletStreet.LevelUi.Results;
@@ -22,14 +23,23 @@ public sealed partial class GameWinPanel : Panel<GameWinPanel>
     static ShopManager Level => ShopManager.Instance;
     static PlayerInfo Player => PlayerInfo.Instance;
 
-    /// <param name="isCompulsoryAd">Withholds the offer to double the coins.</param>
-    public void InitGameWin(bool isCompulsoryAd = false)
+    /// <summary>Books the win, once, and fills the panel for whenever it opens.</summary>
+    [MemberNotNull(nameof(ceremony))]
+    public void SaveChapter()
     {
         if (ceremony is not null)
             return;
-        SoundManager.Instance.PlayShopOver(true);
         ceremony = new WinCeremony(Window, Level);
         ceremony.ShowRewards(new WonOrder(Level).Book());
+    }
+
+    /// <param name="isCompulsoryAd">Withholds the offer to double the coins.</param>
+    public void InitGameWin(bool isCompulsoryAd = false)
+    {
+        if (IsOpen)
+            return;
+        SaveChapter();
+        SoundManager.Instance.PlayShopOver(true);
         bool offersDouble =
             !isCompulsoryAd && AdRule.Read("ad_doublecoin").OffersVideo(Player.DoubleCoinTimes);
         Open();
@@ -68,12 +78,12 @@ public sealed partial class GameWinPanel : Panel<GameWinPanel>
         if (Level is { KitchenId: 1, chapter: { Level: 1, Orde: 1 } })
             GuideHandManager.Instance.ShowGuideHand(
                 Window[ContinueButton],
-                120,
-                -20,
-                0,
-                2,
-                1,
-                1,
+                x: 120,
+                y: -20,
+                z: 0,
+                GuideHandManager.PointsUpLeft,
+                intervalTimer: 1,
+                size: 1,
                 AutomaticDel: false
             );
     }

@@ -12,7 +12,6 @@ sealed class PopUpVisit(PopViewEnterType entry)
     int shown;
     bool hasBegun;
     bool isFirstStep;
-    bool askedAchievements;
 
     static GameManager Game => GameManager.Instance;
     static Queue<string> Keys => Game.Que_GameShowPopView;
@@ -120,12 +119,10 @@ sealed class PopUpVisit(PopViewEnterType entry)
         return PopUpKey.NoAdsOffer;
     }
 
-    string? AchievementHint()
-    {
-        var isDue = !askedAchievements && Tools.IsUnlockOpenIconData(FeatureId.Achievements);
-        askedAchievements = true;
-        return isDue ? PopUpKey.AchievementHint : null;
-    }
+    static string? AchievementHint() =>
+        Tools.IsUnlockOpenIconData(FeatureId.Achievements) && TaskManager.Instance.CheckFinishAchievement()
+            ? PopUpKey.AchievementHint
+            : null;
 
     string AfterCarChallenge()
     {

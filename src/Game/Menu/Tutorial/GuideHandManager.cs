@@ -3,6 +3,9 @@ namespace SkilletStreet.Menu.Tutorial;
 /// <summary>The one hand that panels and the map put on a button, outside any lesson. It blocks nothing.</summary>
 public sealed class GuideHandManager : Component
 {
+    public const int PointsUpRight = 1;
+    public const int PointsUpLeft = 2;
+
     bool goesOnTap;
     double placedAt;
 
@@ -15,7 +18,7 @@ public sealed class GuideHandManager : Component
     }
 
     /// <summary>Does nothing while there is a hand already.</summary>
-    /// <param name="fingertype">1 points up and right, 2 up and left; any other taps twice.</param>
+    /// <param name="fingertype"><see cref="PointsUpRight"/> or <see cref="PointsUpLeft"/>; any other taps twice.</param>
     /// <param name="intervalTimer">Seconds before it appears.</param>
     /// <param name="AutomaticDel">The next tap anywhere removes it.</param>
     public void ShowGuideHand(
@@ -36,8 +39,8 @@ public sealed class GuideHandManager : Component
         (ske_Hand, goesOnTap, placedAt) = (hand, AutomaticDel, Time.Now);
         var clip = fingertype switch
         {
-            1 => GuideHand.UpRight,
-            2 => GuideHand.UpLeft,
+            PointsUpRight => GuideHand.UpRight,
+            PointsUpLeft => GuideHand.UpLeft,
             _ => GuideHand.DoubleTap,
         };
         hand.After(intervalTimer, () => hand.Play(clip, loop: true).Node.SetScale(size));

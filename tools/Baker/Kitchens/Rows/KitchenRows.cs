@@ -69,6 +69,19 @@ internal static class KitchenRows
         }.Completed();
     }
 
+    /// <summary>In every level of an event, each kind of revive can be had for a video.</summary>
+    public static IEnumerable<Activity_Chapter> ReviveVideos(int kitchen, int levels) =>
+        Enumerable
+            .Range(1, levels)
+            .Select(level => new Activity_Chapter
+            {
+                chapter_id = kitchen,
+                Level = level,
+                add_timeAd = 1,
+                add_guestAD = 1,
+                add_reserveAd = 1,
+            });
+
     /// <summary>A struggling player gets much more time than a strong one loses, and easy orders never speed up.</summary>
     public static IEnumerable<Chapter_TimeDifficulty> TimeDifficulties(int kitchen) =>
         from difficulty in Enumerable.Range(1, TopDifficulty)
