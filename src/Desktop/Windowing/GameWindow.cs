@@ -123,6 +123,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        // A window that is destroyed while it fills the screen can take the connection to the X server with it.
+        IsFullScreen = false;
+        SDL_SyncWindow(window);
         surface.Dispose();
         SDL_DestroyCursor(hand);
         SDL_DestroyWindow(window);
