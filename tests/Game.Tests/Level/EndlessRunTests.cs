@@ -16,14 +16,14 @@ public class EndlessRunTests
         var game = Start();
         int[] looks = [.. PlayerInfo.Instance.GetGuest_SkinList];
         new AutoPlayer(game).PlayOut();
-        game.WaitUntil(() => Guests.Count == 0);
+        game.WaitFor("Btn_OK").WaitUntil(() => Guests.Count == 0);
         int coins = Shop.mEarn;
         Assert.True(Shop.HasWon && Run.Score_SellFood > 0);
         Assert.Equal(Run.Score, Run.Score_SellFood + Run.Score_Comob + Run.Score_Zan + Run.Score_RestTime);
         Assert.Null(game["Content/BreadBox"].GetBelow<BaseFoodPlate>());
 
         Run.OnSelectNotTempProp(SkillOf(EndlessSkill.LongerRounds, 1).id);
-        Shop.OnChallengeChapterChange();
+        game.Wait(1).Tap("Btn_OK").WaitUntil(() => Run.ShopRound == 2);
 
         Assert.Equal(
             (2, 2, 0, coins, false),

@@ -7,6 +7,7 @@ namespace SkilletStreet.Events;
 sealed class CarChallengeInShopPackage : Component
 {
     const int OfferId = 201;
+const float SlotSize = 150;
 
     OfferSale? sale;
     InAppPurchase? product;
@@ -20,10 +21,10 @@ sealed class CarChallengeInShopPackage : Component
                 Ui.Group(
                         "Gem",
                         Ui.Icon(Ui.IconName, 220, "pile_gems_3").At(-110, 0),
-                        Ui.Caption("txt_GemNum", "", 220, 100, 80).At(120, -10)
+                        Ui.Caption("txt_GemNum", "", 220, 120, 100, color: Palette.Gold).At(120, -10)
                     )
                     .At(0, 206),
-                Ui.Grid("PropContent", 3, new Vector2(130), 14).At(0, -34),
+                Ui.Grid("PropContent", 3, new Vector2(SlotSize), 12).At(0, -34),
                 Ui.Button(PriceTags.BuyButton, "", Tone.Gold, 380).At(0, -250),
                 PriceTags.Sale().At(200, -214)
             )
@@ -40,7 +41,7 @@ sealed class CarChallengeInShopPackage : Component
             return;
         var goods = RewardString.Parse(product.gem_Base).ToLookup(reward => reward.Id == ItemId.Gems);
         Node.Write("Gem/txt_GemNum", $"{goods[true].Sum(gems => gems.Count)}");
-        RewardLook.Fill(Node["PropContent"], RewardString.Join([.. goods[false]]), 130);
+        RewardLook.Fill(Node["PropContent"], RewardString.Join([.. goods[false]]), SlotSize);
         Node.Write(PriceTags.BuyButton, product.ShowPriceStr);
         Node.Write(PriceTags.SaleLabel, $"-{product.discount_EN}%");
         Node[PriceTags.SaleLabel].Active = PriceTags.HasDiscount(product);

@@ -14,7 +14,7 @@ public sealed class ChallengeRankItem : ListViewItem
         [
             isSmall
                 ? null
-                : Ui.Counter("txt_Round", "icon_refresh", 170, 58).Anchored(Side.Right).At(-410, 2),
+                : Ui.Counter("txt_Round", "sprint_flag", 170, 58).Anchored(Side.Right).At(-410, 2),
             isSmall
                 ? Ui.Group("txt_Score", Ui.Label(Ui.TextName, "", 150, 56, 40, Side.Right, Palette.Blue))
                     .Anchored(Side.Right)

@@ -49,7 +49,7 @@ sealed class ChallengeRewardItem(int rewardIndex, string look) : Component
     static Node Layout(int index, string look) =>
         Ui.Group(
                 $"AwardItem{index}",
-                Ui.Icon("Chest", 112),
+                Ui.Icon("Chest", 96),
                 Ui.Label("txt_Score", "", 110, 44, 36).At(0, -76),
                 Ui.Badge()
             )

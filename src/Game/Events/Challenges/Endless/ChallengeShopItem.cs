@@ -27,7 +27,7 @@ sealed class ChallengeShopItem : Component
                 Ui.Group(
                     Unlocked,
                     Ui.Label("txt_Score_History", "", width - 60, 56, 42).At(0, -50),
-                    ChallengeRewardItem.Track(width - 130).At(-20, -150),
+                    ChallengeRewardItem.Track(width - 100).At(-22, -150),
                     Ui.Button("Btn_Challenge", TextId.Play, Tone.Go, 400, 108)
                         .At(0, -314)
                         .Set<Node>(MakeRoomForPrice),

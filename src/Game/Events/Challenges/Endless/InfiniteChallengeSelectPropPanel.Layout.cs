@@ -15,7 +15,7 @@ public sealed partial class InfiniteChallengeSelectPropPanel
                         Ui.Counter("Target1", "food", 230),
                         Ui.Icon("Target2", 84)
                     )
-                    .At(-50, 326),
+                    .At(-90, 326),
                 Ui.Row(
                         "PropSkillContent",
                         40,
@@ -44,7 +44,7 @@ public sealed partial class InfiniteChallengeSelectPropPanel
                             .PopsIn()
                     )
                     .At(0, -330),
-                Gems.Counter().At(620, 470)
+                Gems.Counter().At(540, 326)
             )
             .Set<Node>(WindowSkin.Cool.ApplyTo)
             .At(0, -24);

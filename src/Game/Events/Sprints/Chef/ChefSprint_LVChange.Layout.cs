@@ -48,7 +48,7 @@ public sealed partial class ChefSprint_LVChange
         Ui.Image(
                 $"LV{stage}",
                 "sprint_pad",
-                Ui.Icon("Passed", 70, "icon_tick").At(0, 26),
+                Ui.Icon("Passed", 76, "icon_star").At(0, 26),
                 stage == 0 ? null : Ui.Caption("txt_Stage", $"{stage}", 80, 56, 46).At(0, -40),
                 ChefSprint_Avartas.Layout(CrowdSizes[stage]).At(0, 4)
             )

@@ -99,7 +99,7 @@ public sealed partial class ChefSprint_LVChange : Panel<ChefSprint_LVChange>
     void ExplainStage(int stage)
     {
         if (stage == (move.IsLoss ? move.From : move.To))
-            Explain(Pad(stage), GameData.Instance.Format(TextId.ChefsStillIn, move.PlayersAfter), 1.2f);
+            Explain(Pad(stage), GameData.Instance.Format(TextId.ChefsStillIn, move.PlayersAfter), 1.4f);
         else
             Explain(Pad(stage), GameData.Instance.GetLanguage(TextId.ChefStageAhead), 0.1f);
     }

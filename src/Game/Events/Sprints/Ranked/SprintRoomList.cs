@@ -21,7 +21,7 @@ sealed class SprintRoomList(RankedRace race) : Component
                 SprintRankItem.Width + 36,
                 height,
                 RankLine.List("Scroll_Rank", SprintRankItem.Width + 10, height - 16),
-                SprintRankItem.Layout().Named("RankSelf").Hidden(),
+                HitArea.Ensure(SprintRankItem.Layout().Named("RankSelf").Hidden()),
                 LoadMask.Layout()
             )
             .With(new SprintRoomList(race));
