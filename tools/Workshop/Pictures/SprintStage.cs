@@ -3,8 +3,9 @@ namespace SkilletStreet.Workshop.Pictures;
 /// <summary>Games that stand in one of the three races, for pictures and tests.</summary>
 public static class SprintStage
 {
-// All three races have opened by then, and the group has several levels left.
-const int Kitchen = 3, Level = 21;
+    // All three races have opened by then, and the group has several levels left.
+    const int Kitchen = 3,
+        Level = 21;
 
     /// <summary>The like sprint and the chef sprint are on their first days.</summary>
     public static readonly DateTime Wednesday = OfferStage.Monday.AddDays(2);
@@ -14,7 +15,18 @@ const int Kitchen = 3, Level = 21;
 
     /// <summary>The map on a day on which the race is open.</summary>
     public static GameDriver Map(GameActivityType race, GameSetup? setup = null) =>
-        Play.Map(Kitchen, Level, new() { Game = (setup ?? new()) with { Date = race == GameActivityType.Sprint_Trophy ? OfferStage.Friday : Wednesday }, Prepare = Arrive });
+        Play.Map(
+            Kitchen,
+            Level,
+            new()
+            {
+                Game = (setup ?? new()) with
+                {
+                    Date = race == GameActivityType.Sprint_Trophy ? OfferStage.Friday : Wednesday,
+                },
+                Prepare = Arrive,
+            }
+        );
 
     /// <summary>The map of a player who has joined a ranked race and scored so much in it.</summary>
     public static GameDriver Joined(GameActivityType type, int score, GameSetup? setup = null)
@@ -28,10 +40,12 @@ const int Kitchen = 3, Level = 21;
     }
 
     /// <summary>The same, once the race is over.</summary>
-    public static GameDriver Ended(GameActivityType type, int score, GameSetup? setup = null) => Joined(type, score, setup).PassRace(type);
+    public static GameDriver Ended(GameActivityType type, int score, GameSetup? setup = null) =>
+        Joined(type, score, setup).PassRace(type);
 
-/// <summary>Stays away until the race has ended.</summary>
-public static GameDriver PassRace(this GameDriver game, GameActivityType type) {
+    /// <summary>Stays away until the race has ended.</summary>
+    public static GameDriver PassRace(this GameDriver game, GameActivityType type)
+    {
         game.Minimise(TimeSpan.FromSeconds(Sprints.SecondsLeft(type) + 60));
         NetWorkTime.Instance.UseDeviceClock();
         Sprints.OnGetSprintState(true);
@@ -59,5 +73,11 @@ public static GameDriver PassRace(this GameDriver game, GameActivityType type) {
             }
         );
 
-static void Arrive() { Player.PlayerGem = 60; Player.SetUnLockGroup(Kitchen, GameData.Instance.GetChapterByShopLevel(Kitchen, Level, 1)!.Group); NetWorkTime.Instance.UseDeviceClock(); Sprints.OnGetSprintState(true); }
+    static void Arrive()
+    {
+        Player.PlayerGem = 60;
+        Player.SetUnLockGroup(Kitchen, GameData.Instance.GetChapterByShopLevel(Kitchen, Level, 1)!.Group);
+        NetWorkTime.Instance.UseDeviceClock();
+        Sprints.OnGetSprintState(true);
+    }
 }

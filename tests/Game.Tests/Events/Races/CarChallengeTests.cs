@@ -1,9 +1,7 @@
-using SkilletStreet.LocalPlatform;
 using SkilletStreet.Tests.Results;
 using SkilletStreet.Tests.Rewards;
 using SkilletStreet.Workshop;
 using SkilletStreet.Workshop.Pictures;
-using SkilletStreet.Workshop.Playing;
 
 namespace SkilletStreet.Tests.Events.Races;
 
@@ -26,13 +24,21 @@ public sealed class CarChallengeTests
         Assert.Equal((7, 1), (Saved, Player.GetCarChallengeRecived(Kitchen)));
 
         int lives = Player.life;
-        Start(game).Settle(won: false).Choose(Endings.Decline).Choose("btn_Quite").Choose("Btn_Map").ReachMap();
+        Start(game)
+            .Settle(won: false)
+            .Choose(Endings.Decline)
+            .Choose("btn_Quite")
+            .Choose("Btn_Map")
+            .ReachMap();
         game.WaitUntil(() => CarChallengePanel.Shown is { IsClosing: false });
         game.Reach<CarChallengePanel>();
         Assert.Equal((5, lives - 1, "6"), (Saved, Player.life, game.TextOf("txt_CarNum")));
 
         Climb(game, to: 15);
-        Assert.Equal((3, true, false), (Player.GetCarChallengeRecived(Kitchen), game.Shows("Obj_Finsh"), game.Shows("Btn_GO")));
+        Assert.Equal(
+            (3, true, false),
+            (Player.GetCarChallengeRecived(Kitchen), game.Shows("Obj_Finsh"), game.Shows("Btn_GO"))
+        );
         game.Back().Wait(2);
         Assert.Null(MainMenuPanel.Instance.Icon(IconName.CarChallenge));
     }
@@ -95,18 +101,33 @@ public sealed class CarChallengeTests
 
         Start(game.Choose("FastCooker"));
 
-        Assert.Equal((true, owned - 1), (ShopManager.Instance.quickCooker, Player.GetPropNum(ItemId.QuickCooker)));
+        Assert.Equal(
+            (true, owned - 1),
+            (ShopManager.Instance.quickCooker, Player.GetPropNum(ItemId.QuickCooker))
+        );
     }
 
     [Fact]
     public void A_missed_award_comes_first_and_is_paid_once_wherever_the_game_stops()
     {
         new GameDriver().LaunchBare();
-        int gems = RewardString.Parse(GameData.Instance.GetChapter(Kitchen, 5)!.Award).Single(part => part.Id == ItemId.Gems).Count;
-        ClaimSafety.Verify(new() { Start = () => ChallengeStage.CarMap(10, 0).TapStrip(IconName.CarChallenge), Taps = ["Btn_Reward"], Pays = gems, IsOpen = () => Player.GetCarChallengeRecived(Kitchen) == 0 });
+        int gems = RewardString
+            .Parse(GameData.Instance.GetChapter(Kitchen, 5)!.Award)
+            .Single(part => part.Id == ItemId.Gems)
+            .Count;
+        ClaimSafety.Verify(
+            new()
+            {
+                Start = () => ChallengeStage.CarMap(10, 0).TapStrip(IconName.CarChallenge),
+                Taps = ["Btn_Reward"],
+                Pays = gems,
+                IsOpen = () => Player.GetCarChallengeRecived(Kitchen) == 0,
+            }
+        );
     }
 
-    static GameDriver Start(GameDriver game) => game.Reach<CarChallengePanel>().Choose("CarChallengePanel//Btn_GO").WaitForNextLevel();
+    static GameDriver Start(GameDriver game) =>
+        game.Reach<CarChallengePanel>().Choose("CarChallengePanel//Btn_GO").WaitForNextLevel();
 
     static void Climb(GameDriver game, int to)
     {

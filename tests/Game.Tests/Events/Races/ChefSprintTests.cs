@@ -1,9 +1,7 @@
-using SkilletStreet.LocalPlatform;
 using SkilletStreet.Tests.Results;
 using SkilletStreet.Tests.Rewards;
 using SkilletStreet.Workshop;
 using SkilletStreet.Workshop.Pictures;
-using SkilletStreet.Workshop.Playing;
 
 namespace SkilletStreet.Tests.Events.Races;
 
@@ -38,11 +36,14 @@ public sealed class ChefSprintTests
     public void A_quit_level_drops_the_player_into_the_pond_and_the_wait_turns_into_a_new_invitation()
     {
         var game = SprintStage.Chef(2).OpenRace(Race).Choose("Btn_GO").BeginLevel().AskToQuit();
-// The first losses are followed by a lesson in place of the pop-ups.
-Player.FailureGuideCount = GameManager.Instance.Failure_Guide_number;
+        // The first losses are followed by a lesson in place of the pop-ups.
+        Player.FailureGuideCount = GameManager.Instance.Failure_Guide_number;
 
         game.Choose("btn_Quite").ReachMap().Reach<ChefSprint_LVChange>().WaitToRest();
-        Assert.Equal((true, false, ChefSprintState.CoolingDown), (game.Shows("txt_InfoFinish"), game.Shows("Btn_GO"), State));
+        Assert.Equal(
+            (true, false, ChefSprintState.CoolingDown),
+            (game.Shows("txt_InfoFinish"), game.Shows("Btn_GO"), State)
+        );
 
         game.Back().Wait(2);
         while (Panels.Instance.Top is not null)
@@ -79,5 +80,13 @@ Player.FailureGuideCount = GameManager.Instance.Failure_Guide_number;
 
     [Fact]
     public void The_share_is_paid_once_wherever_the_game_stops() =>
-        ClaimSafety.Verify(new() { Start = () => SprintStage.Chef(7).OpenRace(Race), Taps = ["Btn_Recive", "Btn_Reward"], Pays = 20, IsOpen = () => Player.ChefSprintAvatarList.Count > 0 });
+        ClaimSafety.Verify(
+            new()
+            {
+                Start = () => SprintStage.Chef(7).OpenRace(Race),
+                Taps = ["Btn_Recive", "Btn_Reward"],
+                Pays = 20,
+                IsOpen = () => Player.ChefSprintAvatarList.Count > 0,
+            }
+        );
 }

@@ -3,7 +3,6 @@ using SkilletStreet.Tests.Results;
 using SkilletStreet.Tests.Rewards;
 using SkilletStreet.Workshop;
 using SkilletStreet.Workshop.Pictures;
-using SkilletStreet.Workshop.Playing;
 
 namespace SkilletStreet.Tests.Events.Races;
 
@@ -21,7 +20,10 @@ public sealed class EndlessChallengeTests
         game.Choose("Btn_Challenge").WaitForNextLevel().Win().WaitFor("Btn_OK");
         var all = Offer;
         game.Choose("Btn_Video").WaitUntil(() => Run.ShopRound == 2);
-        Assert.Equal(all.Skip(1).OrderBy(skill => skill.id), Run.Select_NotTempProps.OrderBy(skill => skill.id));
+        Assert.Equal(
+            all.Skip(1).OrderBy(skill => skill.id),
+            Run.Select_NotTempProps.OrderBy(skill => skill.id)
+        );
 
         game.Win().Choose("PropSkillContent/PropSkill3");
         var chosen = Offer[2];
@@ -33,8 +35,21 @@ public sealed class EndlessChallengeTests
         int score = Run.Score;
         game.Choose("InfiniteChallengeFinshPanel//Btn_Continue").ReachMap().Reach<InfiniteChallengePanel>();
         int place = SDK_Rank.Instance.OnGetSelfRankLv();
-        Assert.Equal((score, 3, "(2/3)"), (Player.GetChallengeInfiniteScore(1), Player.GetChallengeInfiniteRounds(1), game.TextOf("Btn_Challenge/txt_Count")));
-        Assert.Equal(($"Rank {place + 1}", $"{score}"), (game.TextOf("RankItem_Self/txt_LV"), SDK_Rank.Instance.OnGetUserRankScore(SDK_Rank.Instance.RankInfos[place], 2)));
+        Assert.Equal(
+            (score, 3, "(2/3)"),
+            (
+                Player.GetChallengeInfiniteScore(1),
+                Player.GetChallengeInfiniteRounds(1),
+                game.TextOf("Btn_Challenge/txt_Count")
+            )
+        );
+        Assert.Equal(
+            ($"Rank {place + 1}", $"{score}"),
+            (
+                game.TextOf("RankItem_Self/txt_LV"),
+                SDK_Rank.Instance.OnGetUserRankScore(SDK_Rank.Instance.RankInfos[place], 2)
+            )
+        );
     }
 
     [Fact]
@@ -43,7 +58,10 @@ public sealed class EndlessChallengeTests
         var game = ChallengeStage.EndlessRun().Settle(won: true);
         Player.PlayerGem = 3;
 
-        foreach (string button in (string[])["Btn_FreeRefresh", "Btn_AdRefresh", "Btn_AdRefresh", "Btn_AdRefresh", "Btn_GemRefresh"])
+        foreach (
+            string button in (string[])
+                ["Btn_FreeRefresh", "Btn_AdRefresh", "Btn_AdRefresh", "Btn_AdRefresh", "Btn_GemRefresh"]
+        )
         {
             game.WaitFor(button);
             var timed = Offer[0];
@@ -67,7 +85,9 @@ public sealed class EndlessChallengeTests
     public void The_offer_follows_the_skills_that_are_held(int[] levels, int lastingCount)
     {
         new GameDriver().LaunchBare();
-        var held = levels.Select((level, i) => GameData.Instance.GetProp(EndlessSkill.FasterCooking + i, level)!).ToList();
+        var held = levels
+            .Select((level, i) => GameData.Instance.GetProp(EndlessSkill.FasterCooking + i, level)!)
+            .ToList();
         List<PropData> offer = [];
 
         for (int draw = 0; draw < 30; draw++)
@@ -77,7 +97,15 @@ public sealed class EndlessChallengeTests
             var lasting = offer.SkipWhile(IsTimed).ToList();
             Assert.Equal((3, lastingCount), (offer.Distinct().Count(), lasting.Count));
             Assert.Empty(offer.Intersect(last));
-            Assert.All(lasting, skill => Assert.Equal(held.Find(own => own.skill_type == skill.skill_type)?.skill_level + 1 ?? (held.Count < 4 ? 1 : null), skill.skill_level));
+            Assert.All(
+                lasting,
+                skill =>
+                    Assert.Equal(
+                        held.Find(own => own.skill_type == skill.skill_type)?.skill_level + 1
+                            ?? (held.Count < 4 ? 1 : null),
+                        skill.skill_level
+                    )
+            );
         }
 
         static bool IsTimed(PropData skill) => skill.type_prop == ItemKind.TimedEndlessSkill;
@@ -88,15 +116,30 @@ public sealed class EndlessChallengeTests
     [InlineData(0, 2, 60, 0, 1, 60, true)]
     [InlineData(0, 0, 10, 0, 0, 0, true)]
     [InlineData(0, 0, 9, 0, 0, 9, false)]
-    public void A_run_is_paid_with_a_privilege_then_a_free_play_then_gems(int extra, int free, int gems, int extraAfter, int freeAfter, int gemsAfter, bool starts)
+    public void A_run_is_paid_with_a_privilege_then_a_free_play_then_gems(
+        int extra,
+        int free,
+        int gems,
+        int extraAfter,
+        int freeAfter,
+        int gemsAfter,
+        bool starts
+    )
     {
         var game = ChallengeStage.EndlessMenu(best: 0);
         InfiniteChallengeManager.Instance.OnPurchaseInfiniteEquityComplete(1);
-        (Player.ChallengeEquityAddFreeCount, Player.ChallengeInfiniteFreeCount, Player.PlayerGem) = (extra, free, gems);
+        (Player.ChallengeEquityAddFreeCount, Player.ChallengeInfiniteFreeCount, Player.PlayerGem) = (
+            extra,
+            free,
+            gems
+        );
 
         game.Choose("Btn_ShopRight").Choose("Btn_Challenge").Wait(8);
 
-        Assert.Equal((extraAfter, freeAfter, gemsAfter), (Player.ChallengeEquityAddFreeCount, Player.ChallengeInfiniteFreeCount, Player.PlayerGem));
+        Assert.Equal(
+            (extraAfter, freeAfter, gemsAfter),
+            (Player.ChallengeEquityAddFreeCount, Player.ChallengeInfiniteFreeCount, Player.PlayerGem)
+        );
         Assert.Equal(starts ? 2 : null, ShopManager.Current?.KitchenId);
     }
 
@@ -117,13 +160,21 @@ public sealed class EndlessChallengeTests
         var game = ChallengeStage.EndlessMenu(best: 4200);
 
         game.Choose("Btn_SelectShop").Choose("Btn_Right").Choose("Btn_Right").Wait(0.5f);
-        Assert.Equal((true, false, false), (game.Shows("ShopItem1/State_Lock"), game.Shows("ShopItem2"), game["Btn_Right"].Require<Button>().Interactable));
+        Assert.Equal(
+            (true, false, false),
+            (
+                game.Shows("ShopItem1/State_Lock"),
+                game.Shows("ShopItem2"),
+                game["Btn_Right"].Require<Button>().Interactable
+            )
+        );
 
         game.Back().Wait(1);
         game.Choose("Btn_ShowAllRank").Settle();
         foreach (var (row, board) in new[] { (3, "rank_google_endless_2"), (0, "rank_google_endless_all") })
         {
-            game.Tap(game["Scroll_ShopSelect"].Require<ListViewTool>().GetRowItem(row)!.Node["Btn_Shop"]).Wait(1);
+            game.Tap(game["Scroll_ShopSelect"].Require<ListViewTool>().GetRowItem(row)!.Node["Btn_Shop"])
+                .Wait(1);
             Assert.Equal(board, SDK_Rank.Instance.RankId_Cur);
         }
 
@@ -149,5 +200,13 @@ public sealed class EndlessChallengeTests
 
     [Fact]
     public void A_score_chest_is_paid_once_wherever_the_game_stops() =>
-        ClaimSafety.Verify(new() { Start = () => ChallengeStage.EndlessMenu(best: 4200), Taps = ["ProgessBG/AwardItem2", "Btn_Reward"], Pays = 10, IsOpen = () => !Player.OnCheckChallengeInfiniteRecived(1, 2) });
+        ClaimSafety.Verify(
+            new()
+            {
+                Start = () => ChallengeStage.EndlessMenu(best: 4200),
+                Taps = ["ProgessBG/AwardItem2", "Btn_Reward"],
+                Pays = 10,
+                IsOpen = () => !Player.OnCheckChallengeInfiniteRecived(1, 2),
+            }
+        );
 }

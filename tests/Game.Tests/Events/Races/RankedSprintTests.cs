@@ -3,13 +3,13 @@ using SkilletStreet.Tests.Results;
 using SkilletStreet.Tests.Rewards;
 using SkilletStreet.Workshop;
 using SkilletStreet.Workshop.Pictures;
-using SkilletStreet.Workshop.Playing;
 
 namespace SkilletStreet.Tests.Events.Races;
 
 public sealed class RankedSprintTests
 {
-    const GameActivityType Likes = GameActivityType.Sprint_Zan, Trophies = GameActivityType.Sprint_Trophy;
+    const GameActivityType Likes = GameActivityType.Sprint_Zan,
+        Trophies = GameActivityType.Sprint_Trophy;
     const int UnbeatableScore = 5000;
 
     static PlayerInfo Player => PlayerInfo.Instance;
@@ -31,7 +31,10 @@ public sealed class RankedSprintTests
         game.Win();
         if (type == Trophies)
             game.Reach<TrophySprint_LVChange>().WaitUntil(() => game.Shows("txt_Continue"));
-        game.Reach<ShopInfoPanel>().Settle(4).Choose(type == Likes ? "ShopInfoPanel//ZanSprint" : "ShopInfoPanel//ThophySprint").WaitFor("Btn_GO");
+        game.Reach<ShopInfoPanel>()
+            .Settle(4)
+            .Choose(type == Likes ? "Btn_ZanSprint_ShopInfo" : "Btn_ThophySprint_ShopInfo")
+            .WaitFor("Btn_GO");
         Assert.True(race.Room[0].score > UnbeatableScore);
         Assert.Equal(Player.GetUserInfo(RankProfile.Name), game.TextOf("Tips_First"));
 
@@ -80,7 +83,10 @@ public sealed class RankedSprintTests
         Assert.False(game.Shows("RankSelf"));
 
         game.Tap("Btn_Conform").Wait(2);
-        Assert.Equal((60, "", null), (Player.PlayerGem, Player.GetSrpintRoomId(ActivityKey.TrophySprint), Panels.Instance.Top));
+        Assert.Equal(
+            (60, "", null),
+            (Player.PlayerGem, Player.GetSrpintRoomId(ActivityKey.TrophySprint), Panels.Instance.Top)
+        );
     }
 
     [Fact]

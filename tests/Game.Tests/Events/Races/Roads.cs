@@ -1,9 +1,6 @@
-using SkilletStreet.LocalPlatform;
+using SkilletStreet.Events.Mini.Cake;
 using SkilletStreet.Tests.Results;
-using SkilletStreet.Tests.Rewards;
 using SkilletStreet.Workshop;
-using SkilletStreet.Workshop.Pictures;
-using SkilletStreet.Workshop.Playing;
 
 namespace SkilletStreet.Tests.Events.Races;
 
@@ -13,7 +10,8 @@ static class Roads
     extension(GameDriver game)
     {
         /// <summary>Takes rewards and backs out of whatever else comes up, until the panel is on top and at rest.</summary>
-        public GameDriver Reach<T>() where T : Panel
+        public GameDriver Reach<T>()
+            where T : Panel
         {
             for (int step = 0; Panels.Instance.Top is not T; step++)
             {
@@ -22,6 +20,8 @@ static class Roads
                     game.Tap("Btn_Reward");
                 else if (game.CanTap(Endings.Continue))
                     game.Tap(Endings.Continue);
+                else if (Panels.Instance.Top is CakeRewardPanel)
+                    game.TapAt(Vector2.Zero);
                 else if (Panels.Instance.Top is not (null or GameWinPanel))
                     game.Back();
                 game.Wait(0.5f);

@@ -7,7 +7,7 @@ namespace SkilletStreet.Events;
 sealed class CarChallengeInShopPackage : Component
 {
     const int OfferId = 201;
-const float SlotSize = 150;
+    const float SlotSize = 150;
 
     OfferSale? sale;
     InAppPurchase? product;

@@ -144,8 +144,9 @@ public sealed partial class CarChallengePanel : Panel<CarChallengePanel>
 
     void Go()
     {
-        if (!CarLadder.IsRunning) Close();
- else if (PlayerInfo.Instance.LifeNotEnough)
+        if (!CarLadder.IsRunning)
+            Close();
+        else if (PlayerInfo.Instance.LifeNotEnough)
             PhysicalPanel.Instance.InitPhysicalPanel("carchange_outshop_life", GameActivityType.CarChallenge);
         else
             StepAside(CarLadder.PlayNext);

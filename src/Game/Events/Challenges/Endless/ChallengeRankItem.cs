@@ -12,9 +12,7 @@ public sealed class ChallengeRankItem : ListViewItem
     /// <summary>The figures at the right end of a line.</summary>
     public static IEnumerable<Node?> Figures(bool isSmall) =>
         [
-            isSmall
-                ? null
-                : Ui.Counter("txt_Round", "sprint_flag", 170, 58).Anchored(Side.Right).At(-410, 2),
+            isSmall ? null : Ui.Counter("txt_Round", "sprint_flag", 170, 58).Anchored(Side.Right).At(-410, 2),
             isSmall
                 ? Ui.Group("txt_Score", Ui.Label(Ui.TextName, "", 150, 56, 40, Side.Right, Palette.Blue))
                     .Anchored(Side.Right)

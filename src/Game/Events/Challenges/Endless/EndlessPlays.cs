@@ -6,7 +6,8 @@ static class EndlessPlays
     const string GemTiming = "endless_start";
 
     public static int Left =>
-        Player.ChallengeInfiniteFreeCount + (HasPrivilege ? Math.Max(0, Player.ChallengeEquityAddFreeCount) : 0);
+        Player.ChallengeInfiniteFreeCount
+        + (HasPrivilege ? Math.Max(0, Player.ChallengeEquityAddFreeCount) : 0);
 
     /// <summary>"(2/3)": the runs left, of those that a day grants.</summary>
     public static string Tally =>

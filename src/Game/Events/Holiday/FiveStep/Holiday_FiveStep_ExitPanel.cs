@@ -35,7 +35,10 @@ public sealed class Holiday_FiveStep_ExitPanel : Panel<Holiday_FiveStep_ExitPane
                     Holiday_FiveStep_GameLosePanel.Instance.InitPanel(isGameLose, showGemReplay: true)
                 )
         );
-        OnTap("Background/btn_Continue", () => GiveWayTo(GoBack));
+        OnTap(
+            "Background/btn_Continue",
+            () => GiveWayTo(() => QuitRoad.TurnBack(isGameLose, freshPause: true))
+        );
     }
 
     protected override void OnOpened() =>
@@ -71,13 +74,5 @@ public sealed class Holiday_FiveStep_ExitPanel : Panel<Holiday_FiveStep_ExitPane
                 )
                 .At(ResultParts.WindowSpot)
         );
-    }
-
-    void GoBack()
-    {
-        if (isGameLose)
-            GameRevivePanel.Instance.ShowPopView();
-        else
-            PauseGamePanel.Instance.InitGamePause(true);
     }
 }

@@ -20,20 +20,13 @@ public sealed partial class Holiday_FiveStep_GameLosePanel
                 Ui.Label("txt_Info", "", 880, 120, 36).At(0, -145),
                 Ui.Button("Btn_Map", TextId.HolidayToMap, Tone.Offer, 340).At(-245, -288).PopsIn(),
                 Ui.Button("Btn_Replay", TextId.Retry, Tone.Go, 460).At(185, -288).PopsIn(),
-                GemReplay().At(185, -288).PopsIn()
+                Ui.Button("Btn_GemReplay", TextId.Retry, Tone.Go, 460)
+                    .Priced(ReplayGems)
+                    .At(185, -288)
+                    .PopsIn()
             ),
             Holiday_FiveStep_GameLoseGiftBag.Layout("GiftBag").At(560, -25),
             Gems.Counter().At(800, 490)
-        );
-    }
-
-    static Node GemReplay()
-    {
-        var button = Ui.Button("Btn_GemReplay", TextId.Retry, Tone.Go, 460);
-        button[Ui.TextName].Stretch(100, 16).At(-76, 4);
-        return button.With(
-            Ui.Icon("Gem", 68, "item_2").At(102, 4),
-            Ui.Caption("Price", $"{ReplayGems}", 76, 70, 52).At(172, 4)
         );
     }
 }

@@ -92,7 +92,7 @@ sealed class SprintRoomList(RankedRace race) : Component
             - List.TopPadding
             - Index_Self * List.RowHeight
             - RankLine.Height / 2;
-        float edge = (List.ViewportHeight - RankLine.Height) / 2;
+        float edge = (List.ViewportHeight - RankLine.Height) / 2 + List.RowPadding;
         Pinned.At(0, Math.Clamp(y, -edge, edge)).Active = Index_Self >= 0 && Math.Abs(y) > edge;
     }
 
