@@ -4,6 +4,7 @@ namespace SkilletStreet.Core;
 public sealed partial class GameManager
 {
     static readonly SavedValue<int> SavedOpenedShop = Saved.Account.Int("GAMEOPENEDSHOP", 1);
+    static readonly SavedValue<int> SavedRandomProp = Saved.Account.Int("RANDOMPROPID");
 
     /// <summary>The kitchen being chosen or played.</summary>
     public int ShopLevel
@@ -57,8 +58,12 @@ public sealed partial class GameManager
     /// <summary>The boosters chosen for the level.</summary>
     public List<int> SelectPropIds { get; } = [];
 
-    /// <summary>A booster granted at random, which the level adds to the chosen ones.</summary>
-    public int RandomPropId { get; set; }
+    /// <summary>A booster granted at random, which the level adds to the chosen ones. It is saved, since it cost a video.</summary>
+    public int RandomPropId
+    {
+        get => SavedRandomProp.Value;
+        set => SavedRandomProp.Value = value;
+    }
 
     /// <summary>Set by the booster shop; the level panel reads and clears it.</summary>
     public bool isClear { get; set; }

@@ -110,8 +110,8 @@ public sealed partial class GameManager : Component
     /// <param name="isOpenWolrd">Coins go to the newest world, as they do when the string carries its marker.</param>
     public void PruchaseCompleteReward(string gemBase, bool isGameCode = false, bool isOpenWolrd = false)
     {
-        var toNewestWorld = isOpenWolrd || gemBase.Contains(PurchaseRoad.OpenWorldMark);
-        foreach (var (id, count) in RewardString.Parse(gemBase.Replace(PurchaseRoad.OpenWorldMark, "")))
+        var toNewestWorld = isOpenWolrd || gemBase.Contains(PackageManager.OpenWorld_Note);
+        foreach (var (id, count) in RewardString.Parse(gemBase.Replace(PackageManager.OpenWorld_Note, "")))
             PlayerInfo.Instance.ChangePropCount(id, count, toNewestWorld);
     }
 

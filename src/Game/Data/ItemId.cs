@@ -58,7 +58,7 @@ public static class ItemId
     // Freedom from adverts.
     public const int NoAds = 60;
     public const int AdFreeDay = 67;
-    public const int AdFreeWeek = 68;
+    public const int AdFreeHalfMonth = 68;
     public const int AdFreeMonth = 69;
 
     // Minutes during which a booster is free.

@@ -7,7 +7,8 @@ namespace SkilletStreet.Offers;
 /// <summary>Keeps the timed offers running, and opens offer windows by their <see cref="InAppPurchaseUI"/> id.</summary>
 public sealed class PackageManager : Component
 {
-    public const string OpenWorld_Note = PurchaseRoad.OpenWorldMark;
+    /// <summary>Marks a pending award whose coins belong to the newest world. It is spelt so in saves.</summary>
+    public const string OpenWorld_Note = "_OpenWolrd";
 
     readonly TimedOffer[] offers = TimedOffer.All();
     Ticker ticker;

@@ -15,7 +15,7 @@ public static class RewardLook
             ItemId.Life => $"+{count}",
             _ when IsTimed(item) => count + Text(TextId.MinutesSuffix),
             ItemId.NoAds => Text(TextId.Forever),
-            ItemId.AdFreeDay or ItemId.AdFreeWeek => count * DaysOf(item) + Text(TextId.DayUnit),
+            ItemId.AdFreeDay or ItemId.AdFreeHalfMonth => count * DaysOf(item) + Text(TextId.DayUnit),
             ItemId.AdFreeMonth => count * DaysOf(item) + Text(TextId.DaysUnit),
             _ => $"x{count}",
         };

@@ -84,7 +84,12 @@ public sealed partial class RewardPanelPrefab(RewardClaim claim) : RewardPopUp(c
         if (!IsOpen)
             return;
         ShowDoubleBtn = false;
-        Claim = Claim with { Rewards = Tools.DoubleAward(Claim.Rewards) };
+        // The video is spent, so the claim is settled now and the doubled reward is owed.
+        var record = Claim.OnCredited;
+        Claim = Claim with { Rewards = Tools.DoubleAward(Claim.Rewards), OnCredited = null };
+        if (Claim.ChangeCount)
+            Claim = PendingAward.Record(Claim);
+        record?.Invoke();
         ShowItems(delay: 0);
     }
 }

@@ -35,7 +35,7 @@ public sealed record BoosterSale(int Item, int Count, int Price)
     /// <summary>The item named in the reports of the gems spent.</summary>
     public int ReportedItem { get; init; } = Item;
 
-    public bool IsAffordable => PlayerInfo.Instance.PlayerGem >= Price;
+    public bool IsAffordable => Gems.Suffice(Price);
 
     /// <summary>The usual pack of a booster, if it is for sale.</summary>
     public static BoosterSale? Of(int item) =>
@@ -50,12 +50,10 @@ public sealed record BoosterSale(int Item, int Count, int Price)
         if (!IsAffordable || RewardBagAnimPanel.Instance.RefuseWhileBusy())
             return false;
         var pack = new Reward(Item, Count).ToString();
-        PlayerInfo.Instance.PlayerGem -= Price;
-        Tools.ResourcesUse_Event(ItemId.Gems, Price, $"buy_pro_{ReportedItem}");
+        Gems.Spend(Price, $"buy_pro_{ReportedItem}");
         PlayerInfo.Instance.ChangePropCount(Item, Count, false);
         Tools.ResourcesGet_Event(pack, place.GainTiming);
         place.ReportSale(Item);
-        Tools.FreshGameGem();
         RewardBagAnimPanel.Instance.ShowAnimation(from, IconSize, pack, landed);
         return true;
     }

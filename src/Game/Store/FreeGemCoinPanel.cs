@@ -61,7 +61,7 @@ public sealed partial class FreeGemCoinPanel : Panel<FreeGemCoinPanel>
         var gift = VideoGift.Draw(kind.AdSwitch, kind.Item);
         if (gift == "")
             Log.Error($"The ad switch {kind.AdSwitch} has no amount to give");
-        VideoGift.Give(gift, kind.Video.Spot!);
+        RewardPanle.Show(VideoGift.Earn(gift, kind.Video.Spot!));
     }
 
     private sealed record Kind(

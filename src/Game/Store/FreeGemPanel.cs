@@ -113,18 +113,15 @@ public sealed partial class FreeGemPanel : Panel<FreeGemPanel>
     private void Give(string gift)
     {
         Report("success");
-        VideoGift.Give(
-            gift,
-            VideoSpot,
-            showTop: true,
-            () =>
-            {
-                var told = videoComplete;
-                videoComplete = null;
-                told?.Invoke();
-                OnRefreshPanel();
-            }
-        );
+        RewardPanle.Show(VideoGift.Earn(gift, VideoSpot) with { ShowTop = true, OnFinished = OnGiftLanded });
+    }
+
+    private void OnGiftLanded()
+    {
+        var told = videoComplete;
+        videoComplete = null;
+        told?.Invoke();
+        OnRefreshPanel();
     }
 
     private void Report(string state) => Conversion.OfFeature(FeatureId.GemPlus, Event_Timming, state);

@@ -1,6 +1,6 @@
 namespace SkilletStreet.Store;
 
-/// <summary>The next of a chain of gift packages, each of which is paid for with keys won.</summary>
+/// <summary>The next of a chain of gift packages, each of which is paid for with keys won. It has no back key.</summary>
 public sealed partial class FreePackagePanel : Panel<FreePackagePanel>
 {
     private Tween? tween_AwardTips;
@@ -50,6 +50,8 @@ public sealed partial class FreePackagePanel : Panel<FreePackagePanel>
         );
         OnTap("btn_Package", ToggleContents);
     }
+
+    protected override void OnBack() { }
 
     [PopUp(PopUpKey.FreePackage)]
     private static void FromMap(PopUpCall call) => Instance.InitPanel(isclickEnter: false);

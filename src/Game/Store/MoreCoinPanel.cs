@@ -2,7 +2,7 @@ using SkilletStreet.Store.Entries;
 
 namespace SkilletStreet.Store;
 
-/// <summary>The coin shop: the new kitchen's offer while it runs, a pack of coins, and coins for playing or for a video.</summary>
+/// <summary>The coin shop: the new kitchen's offer while it runs, a pack of coins, and coins for playing or for a video. It has no back key.</summary>
 public sealed partial class MoreCoinPanel : Panel<MoreCoinPanel>
 {
     private const int CoinPack = 132;
@@ -50,6 +50,8 @@ public sealed partial class MoreCoinPanel : Panel<MoreCoinPanel>
         OnTap($"{Ad}/Btn_Ad", () => Video.Play(GiveVideoCoins, CountVideo));
     }
 
+    protected override void OnBack() { }
+
     private void OnRefreshPanel()
     {
         var inNewestWorld = GameManager.Instance.WorldId == PlayerInfo.Instance.OpenWorldId;
@@ -91,11 +93,12 @@ public sealed partial class MoreCoinPanel : Panel<MoreCoinPanel>
     }
 
     private static void GiveVideoCoins() =>
-        VideoGift.Give(
-            VideoGift.Draw(VideoGift.FreeCoins, ItemId.Coins),
-            VideoSpot,
-            showTop: true,
-            ShowNewCoins
+        RewardPanle.Show(
+            VideoGift.Earn(VideoGift.Draw(VideoGift.FreeCoins, ItemId.Coins), VideoSpot) with
+            {
+                ShowTop = true,
+                OnFinished = ShowNewCoins,
+            }
         );
 
     private static void ShowNewCoins()

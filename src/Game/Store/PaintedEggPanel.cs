@@ -89,7 +89,7 @@ public sealed partial class PaintedEggPanel : Panel<PaintedEggPanel>
 
     private void Crack(int egg)
     {
-        var gift = GiftOf(egg);
+        var gift = VideoGift.Earn(GiftOf(egg), VideoOf(egg).Spot!);
         Report("success");
         Player.AddPaintedEggRecivedType(egg);
         Latch(true);
@@ -101,7 +101,7 @@ public sealed partial class PaintedEggPanel : Panel<PaintedEggPanel>
             .Call(() =>
             {
                 Latch(false);
-                Close(() => VideoGift.Give(gift, VideoOf(egg).Spot!));
+                Close(() => RewardPanle.Show(gift));
             });
     }
 }

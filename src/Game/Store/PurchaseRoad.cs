@@ -3,9 +3,6 @@ namespace SkilletStreet.Store;
 /// <summary>The buyer's side of every purchase with money, from the tap on the price to the goods' arrival.</summary>
 public static class PurchaseRoad
 {
-    /// <summary>Marks a pending award whose coins belong to the newest world. It is spelt so in saves.</summary>
-    public const string OpenWorldMark = "_OpenWolrd";
-
     /// <summary>Asks for the money and, once it is paid, hands the goods over.</summary>
     public static void Buy(Checkout checkout, RewardClaim goods) => Pay(checkout, () => Deliver(goods));
 
@@ -36,18 +33,7 @@ public static class PurchaseRoad
     }
 
     /// <summary>Shows goods that the player already has a right to. If the game stops before they are credited, the next start pays them.</summary>
-    public static void Deliver(RewardClaim goods)
-    {
-        var pending = goods.IsOpenWorld ? goods.Rewards + OpenWorldMark : goods.Rewards;
-        PlayerInfo.Instance.Add_Awards_NotReciveList(pending);
-        RewardPanle.Show(
-            goods with
-            {
-                OnCredited =
-                    (() => PlayerInfo.Instance.Remove_Awards_NotReciveList(pending)) + goods.OnCredited,
-            }
-        );
-    }
+    public static void Deliver(RewardClaim goods) => RewardPanle.Show(PendingAward.Record(goods));
 
     /// <summary>Paid goods as they usually arrive: with a buzz, and flying to counters of their own.</summary>
     public static RewardClaim Goods(string rewards, Action? finished = null) =>

@@ -62,11 +62,8 @@ public sealed partial class SecretPackagePanel : Panel<SecretPackagePanel>
     private void Unwrap()
     {
         Conversion.OfFeature(Feature, Event_Timming, "success");
+        var gift = VideoGift.Earn(VideoGift.Draw(VideoGift.SecretBox, ItemId.Coins, ItemId.Gems), VideoSpot);
         Latch(true);
-        Stage.BurstOpen(() =>
-            Hide(() =>
-                VideoGift.Give(VideoGift.Draw(VideoGift.SecretBox, ItemId.Coins, ItemId.Gems), VideoSpot)
-            )
-        );
+        Stage.BurstOpen(() => Hide(() => RewardPanle.Show(gift)));
     }
 }

@@ -11,6 +11,8 @@ public static class StoreRow
     public const int BundleType = 1;
     public const int GemsType = Platform.Purchases.Products.GemsType;
     public const int BoosterType = 3;
+    public const int AdRemovalType = 5;
+    public const int FreeGemsType = 6;
     public const int GoldCardPointsType = 10;
     public const int FreeCandyType = 11;
 
@@ -25,6 +27,18 @@ public static class StoreRow
             Recommended => PackageType.Recommend,
             Panda => PackageType.Panda_Gem,
             _ => null,
+        };
+
+    public static GameStorePackageType KindOf(InAppPurchase product) =>
+        product.type switch
+        {
+            GemsType => GameStorePackageType.GemPackage,
+            BoosterType => GameStorePackageType.Prop,
+            AdRemovalType => GameStorePackageType.AdRemove,
+            FreeGemsType => GameStorePackageType.FreeGem,
+            GoldCardPointsType => GameStorePackageType.GoldCard,
+            FreeCandyType => GameStorePackageType.FreeCandy,
+            _ => GameStorePackageType.None,
         };
 
     /// <summary>Whether it is for sale only at times.</summary>

@@ -1,7 +1,7 @@
 namespace SkilletStreet.Store;
 
-/// <summary>The random coins and gems that a video of an ad switch pays.</summary>
-internal static class VideoGift
+/// <summary>What a video pays, and the random coins and gems of the ad switches.</summary>
+public static class VideoGift
 {
     public const string FreeCoins = "ad_freecoin";
     public const string FreeGems = "ad_freegem";
@@ -19,9 +19,11 @@ internal static class VideoGift
     /// <summary>"80-160".</summary>
     public static string Describe(string adSwitch, int item) => string.Join('-', RangeOf(adSwitch, item));
 
-    /// <summary>Shows and credits what a video has earned.</summary>
-    public static void Give(string rewards, string timing, bool showTop = false, Action? finished = null) =>
-        RewardPanle.Claim(rewards, () => Tools.ResourcesGet_Event(rewards, timing), finished, showTop);
+    /// <summary>What a video has earned, saved as owed. Call it as the video ends, and show the claim when the screen is ready.</summary>
+    public static RewardClaim Earn(string rewards, string timing) =>
+        PendingAward.Record(
+            new RewardClaim(rewards) { OnCredited = () => Tools.ResourcesGet_Event(rewards, timing) }
+        );
 
     private static int[] RangeOf(string adSwitch, int item)
     {

@@ -16,6 +16,7 @@ public static partial class Tools
 
     public static bool IsShowRandomPropEnter(int shopid, int levelid, int orderid) =>
         PlayerInfo.Instance.HadEnterShop(shopid, levelid, orderid)
+        && !RandomBooster.IsHeld
         && AdRule.Read("ad_freeprop").OffersVideo(PlayerInfo.Instance.RandomPropCount);
 
     public static bool IsShowUpgradeFoodAd() =>

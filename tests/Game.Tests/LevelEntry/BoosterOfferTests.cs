@@ -1,3 +1,4 @@
+using SkilletStreet.Tests.Player;
 using SkilletStreet.Workshop;
 
 namespace SkilletStreet.Tests.LevelEntry;
@@ -40,6 +41,50 @@ public sealed class BoosterOfferTests : EntryTest
     }
 
     [Fact]
+    public void ABoosterWonJustBeforeAStopWaitsForTheNextLevel()
+    {
+        var game = Offer();
+        game.Wait(0.7f).Tap("Btn_RandomPropAD").WaitUntil(() => Player.Ad_VideoCount == 1);
+        var won = Manager.RandomPropId;
+
+        game.Restart().EnterGame().ClearMap();
+        Assert.InRange(won, ItemId.TimedThermostat, ItemId.TimedAutomaticService);
+        Assert.Equal(won, Manager.RandomPropId);
+        Taps(game, "Shop2", "Begin");
+        WaitForKitchen(game);
+
+        Assert.True(ShopManager.Instance.Diff_Used_BeforeRandom_Prop);
+        Assert.False(RandomBooster.IsHeld);
+    }
+
+    [Theory]
+    [InlineData(301, IconName.HolidayStart, "HolidayStartLevelPanel")]
+    [InlineData(302, "Step1", "Holiday_FiveStep_StartLevelPanel")]
+    public void ABoosterBoughtOnAHolidayMapLeadsBackToThatHolidaysPanel(
+        int kitchen,
+        string start,
+        string panel
+    )
+    {
+        var game = Play.HolidayMap(
+            kitchen,
+            setup: new()
+            {
+                Prepare = () =>
+                {
+                    Player.ResetPropNum(ItemId.Thermostat, 0);
+                    Player.PlayerGem = 60;
+                },
+            }
+        );
+
+        Taps(game, start, "Thermostat", "btn_Buy", "UIBuyPropPanel//btnClose");
+
+        Assert.Equal(panel, Assert.Single(Panels.Instance.Open).Node.Name);
+        Assert.Equal([ItemId.Thermostat], Manager.SelectPropIds);
+    }
+
+    [Fact]
     public void TheOfferCanBeLeftOrPassedBy()
     {
         var game = Offer();
@@ -50,10 +95,6 @@ public sealed class BoosterOfferTests : EntryTest
         WaitForKitchen(game);
         Assert.Equal((5, 0), (ShopManager.Instance.chapter.Level, Player.RandomPropCount));
     }
-
-    [Fact]
-    public void WithEveryBoosterChosenAnyCanBeDrawn() =>
-        Assert.Equal([61, 62, 63], RandomPropPanel.Candidates([61, 62, 63], [11, 13, 14]));
 
     [Fact]
     public void ADrawForAHolidayThatHasEndedLeavesNothingBehind()

@@ -1,4 +1,5 @@
 using SkilletStreet.Workshop;
+using SkilletStreet.Workshop.Pictures;
 
 namespace SkilletStreet.Tests.LevelEntry;
 
@@ -49,12 +50,8 @@ public sealed class CandyMachineTests : EntryTest
 
     private static GameDriver Machine(int held, int gems)
     {
-        var game = Play.Map(2, 5);
-        Player.ResetPropNum(ItemId.Candy, held);
-        Player.PlayerGem = gems;
-        GameStorePanel.Instance.InitPanel(ShopType.Prop, "click_icon", "userclick");
-        game.Wait(1);
-        Taps(game, "UnLock/Btn_Tips");
+        var game = StoreStage.Map(gems: gems, prepare: () => Player.ResetPropNum(ItemId.Candy, held));
+        Taps(game.OpenStore(ShopType.Prop), "UnLock/Btn_Tips");
         return game;
     }
 }

@@ -1,4 +1,3 @@
-using SkilletStreet.Tests.Rewards;
 using SkilletStreet.Workshop;
 
 namespace SkilletStreet.Tests.LevelEntry;
@@ -73,19 +72,16 @@ public sealed class GiftBoxTests : EntryTest
         Assert.Equal("Level 6", game.TextOf("LevelInfo/LevelTxt"));
     }
 
-    [Theory]
-    [InlineData(3, 1, 5)]
-    [InlineData(13, 3, 10)]
-    public void TheGiftIsPaidOnceOrStillClaimableWheneverTheGameStops(int level, int group, int gems) =>
-        ClaimSafety.Verify(
-            new()
-            {
-                Start = () => Ready(1, level),
-                Taps = ["GiftBox", "Btn_Reward"],
-                Pays = gems,
-                IsOpen = () => Player.GetUnLockGroup(1) == group,
-            }
-        );
+    [Fact]
+    public void ABoxWithNothingInItShowsNoContents()
+    {
+        var game = Panel(1, 4);
+        ShopInfoUnlockLevel.Instance.InitPanel(3, 5, Cell.None);
+
+        Taps(game, "Btn_Box");
+
+        Assert.False(game.Shows("RewardsTips"));
+    }
 
     private static GameDriver Ready(int kitchen, int level) =>
         Panel(kitchen, level, () => Play.WinGroupKeys(kitchen));

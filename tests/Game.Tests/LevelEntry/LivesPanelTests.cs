@@ -1,4 +1,3 @@
-using SkilletStreet.Tests.Rewards;
 using SkilletStreet.Workshop;
 
 namespace SkilletStreet.Tests.LevelEntry;
@@ -60,17 +59,18 @@ public sealed class LivesPanelTests : EntryTest
     }
 
     [Fact]
-    public void LivesForGemsArePaidOnceWheneverTheGameStops() =>
-        ClaimSafety.Verify(
-            new()
-            {
-                Start = OutOfLives,
-                Taps = ["Begin", "Btn_Gem", "Btn_Reward"],
-                Balance = () => Player.life,
-                Pays = Lives.Cap,
-                IsOpen = () => Player.PlayerGem == 48,
-            }
-        );
+    public void LivesFromTheTopBarArePaidOnceAndTheVideoIsReportedAsAnAdvert()
+    {
+        var game = Play.Map(2, 5, new() { Prepare = () => LeaveLives(0) });
+        List<string> reports = [];
+        game.Host.Reported += reports.Add;
+
+        Taps(game, "GameLove/BtnPlus", "Btn_AD", "Btn_Reward");
+        game.WaitUntil(() => !MenuUIManager.IsCovered);
+
+        Assert.Equal(1, Player.life);
+        Assert.Single(reports, report => report.StartsWith("FireBaseAdsEvent Ad_Reward_FreeLife_Finish"));
+    }
 
     private static GameDriver OutOfLives() => Panel(1, 4, () => LeaveLives(0));
 

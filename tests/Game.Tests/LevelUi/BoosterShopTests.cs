@@ -93,7 +93,7 @@ public class BoosterShopTests
     public void The_spin_passes_over_what_is_chosen_and_shows_what_it_grants(int[] chosen, int[] candidates)
     {
         var game = Play.Level(3, 1, setup: new() { Boosters = chosen });
-        Assert.Equal(candidates, ShopRandomPropPanel.Candidates());
+        Assert.Equal(candidates, RandomBooster.Candidates());
 
         int granted = 0;
         ShopRandomPropPanel.Instance.InitPanel(3, 1, 1, () => granted = GameManager.Instance.RandomPropId);

@@ -1,5 +1,7 @@
 using SkilletStreet.Offers.Plans;
+using SkilletStreet.Offers.Windows;
 using SkilletStreet.Tests.Rewards;
+using SkilletStreet.Tests.Store;
 using SkilletStreet.Workshop;
 using SkilletStreet.Workshop.Pictures;
 using static SkilletStreet.Tests.Store.Shopping;
@@ -23,6 +25,86 @@ public sealed class OfferClaimTests
             ["Btn_Buy", Confirm, Receive],
             120,
             () => Player.NoviceState != 1
+        ),
+        ["ad-free card"] = Purchase(
+            () => OfferStage.Map().TapStrip(IconName.AdFreeCard),
+            "Product54/Btn_Buy",
+            15
+        ) with
+        {
+            Balance = () =>
+                (int)Math.Round(PrivilegeCardManager.Instance.AdFreeCardCountDown / (float)EventCalendar.Day),
+        },
+        ["no adverts"] = Purchase(() => OfferStage.Map().TapStrip(IconName.NoAds), "Product7/Btn_Buy", 150),
+        ["car's offer"] = Purchase(
+            () => OfferStage.Map(date: OfferStage.Friday).TapStrip(IconName.CarChallengeOffer),
+            "Btn_Buy",
+            60
+        ),
+        ["privilege"] = Purchase(() => OfferStage.Map().OpenOffer(51), "Product43/Btn_Buy", 500) with
+        {
+            IsOpen = () => Player.ChallengeEquityLevel < 3,
+        },
+        ["candy room"] = Purchase(CandyRoom, "Product60/Btn_Buy", 100) with
+        {
+            IsOpen = () => !Player.CheckActivityRecived(ActivityKey.CandyRoom, "1"),
+        },
+        ["candy room's prize"] = Case(
+            () =>
+                CandyRoom()
+                    .TapThrough("Product60/Btn_Buy", Confirm, Receive)
+                    .TapThrough("Product61/Btn_Buy", Confirm, Receive),
+            ["Prize/Btn_Buy", Receive],
+            30,
+            () => !CandyRoomPanel.PrizeIsTaken
+        ),
+        ["paid stop"] = Purchase(BeforeThePaidStop, "Stop4/Btn_Buy", 70) with
+        {
+            IsOpen = () => Player.IsFreetUser && CableCar.Passed == 3,
+        },
+        ["back gift's multiple"] = Case(
+            () => OfferStage.Returned().TapThrough("Day1/Btn_Buy", Receive),
+            ["Main/Btn_Buy", Confirm, Receive],
+            10,
+            () => Player.IsFreetUser || BackGift.SharesLeft(BackGift.Days[0]) > 0
+        ),
+        ["fund's purchase"] = Case(
+            () => OfferStage.Map().TapStrip(IconName.GrowthFund),
+            ["Main/Btn_Buy", Confirm],
+            3,
+            () => Player.IsFreetUser
+        ) with
+        {
+            Balance = () => GrowthFund.Steps.Count(GrowthFund.CanClaim),
+        },
+        ["sign-in pack"] = Case(
+            () => OfferStage.Map().TapStrip(IconName.PaidSignIn),
+            ["Product421/Btn_Buy", Confirm],
+            1,
+            () => Player.IsFreetUser
+        ) with
+        {
+            Balance = () => PaidSignIn.Packs.Count(pack => pack.IsPaying),
+        },
+        ["level for gems"] = Case(
+            () =>
+            {
+                var game = OfferStage.GoldCard(points: 3, bought: false);
+                Player.PlayerGem = 4;
+                return game;
+            },
+            ["Btn_BuyLevel"],
+            1,
+            () => Player.PlayerGem == 4
+        ) with
+        {
+            Balance = () => Player.GoldCardLevel,
+        },
+        ["free track"] = Case(
+            () => OfferStage.GoldCard(points: 35, bought: false),
+            ["Level3/Free", Receive],
+            3,
+            () => Player.GetGoldCard_FreeRecivedList.Count == 0
         ),
         ["gold track"] = Case(
             () => OfferStage.GoldCard(points: 0, bought: true),
@@ -85,6 +167,19 @@ public sealed class OfferClaimTests
             Pays = pays,
             IsOpen = isOpen,
         };
+
+    static ClaimCase Purchase(Func<GameDriver> start, string price, int pays) =>
+        Case(start, [price, Confirm, Receive], pays, () => Player.IsFreetUser);
+
+    static GameDriver CandyRoom() => OfferStage.Map(date: OfferStage.Friday).TapStrip(IconName.CandyRoom);
+
+    static GameDriver BeforeThePaidStop()
+    {
+        var game = OfferStage.Map().TapStrip(IconName.CableCar);
+        for (var stop = 1; stop <= 3; stop++)
+            game.TapThrough($"Stop{stop}/Btn_Buy", Receive);
+        return game;
+    }
 
     static GameDriver Owning(int voucher) =>
         OfferStage.Map(prepare: () =>

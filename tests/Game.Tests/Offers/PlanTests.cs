@@ -133,7 +133,11 @@ public sealed class PlanTests
         game.TapStrip(IconName.AdFreeCard).TapThrough("Product54/Btn_Buy", Confirm, Receive);
 
         Assert.Equal(1, Player.HasAd);
-        Assert.InRange(PrivilegeCardManager.Instance.AdFreeCardCountDown, 604_000, 604_800);
+        Assert.InRange(
+            PrivilegeCardManager.Instance.AdFreeCardCountDown / (float)EventCalendar.Day,
+            14.9f,
+            15
+        );
         Assert.True(SkilletStreet.Offers.Windows.ThreePurchasePackagePanel.IsDue);
         Assert.True(game.TapStrip(IconName.CarChallengeOffer).Shows("Product91"));
     }

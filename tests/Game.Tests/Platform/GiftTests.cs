@@ -1,5 +1,6 @@
 using SkilletStreet.LocalPlatform;
 using SkilletStreet.LocalPlatform.Gifts;
+using SkilletStreet.Tests.Rewards;
 using SkilletStreet.Workshop;
 using SkilletStreet.Workshop.Pictures;
 
@@ -41,6 +42,33 @@ public sealed class GiftTests
         Assert.True(Redeem(game.Restart().EnterMap(), "WELCOME").Says(TextId.GiftCodeRefused));
         Assert.Equal(gems + 2, Stage.Gems);
     }
+
+    [Fact]
+    public void AGiftCodeIsPaidOnceOrStillValidWheneverTheGameStops() =>
+        ClaimSafety.Verify(
+            new()
+            {
+                Start = () => Typed(PlatformStage.OnMap(), "WELCOME"),
+                Taps = ["Btn_Redeem", "Btn_Reward"],
+                Pays = 2,
+                // Entering it again pays only if it was not used up.
+                Resume = game => Redeem(game.EnterMap(), "WELCOME"),
+                IsOpen = () => false,
+            }
+        );
+
+    [Fact]
+    public void AGrantIsPaidOnceOrStillOfferedWheneverTheGameStops() =>
+        ClaimSafety.Verify(
+            new()
+            {
+                Start = () => Granted(new Grant { Id = 1, Gems = 7 }),
+                Taps = ["Btn_Receive"],
+                Pays = 7,
+                Resume = game => game.EnterMap(),
+                IsOpen = () => SDK_GameReissue.Instance.HasRewards,
+            }
+        );
 
     [Fact]
     public void GrantsAreMergedAndCreditedOnceWhenClaimed()
@@ -127,9 +155,11 @@ public sealed class GiftTests
             GameData.Instance.GetAppPurchaseBy(18)!.Anroid_Product_Id
         );
 
-    static GameDriver Redeem(GameDriver game, string code)
+    static GameDriver Redeem(GameDriver game, string code) => Typed(game, code).Press("Btn_Redeem");
+
+    static GameDriver Typed(GameDriver game, string code)
     {
         game.OpenMenu("Btn_Setting").Press("Btn_GiftCode").Tap("Input_Code").Type(code);
-        return game.Press("Btn_Redeem");
+        return game;
     }
 }

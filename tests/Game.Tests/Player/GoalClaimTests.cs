@@ -52,6 +52,46 @@ public sealed class GoalClaimTests
             "Btn_Recive",
             "Btn_Reward"
         ),
+        ["sign-in total"] = Case(
+            game =>
+            {
+                Player.RetentionAccumulation = 5;
+                game.OpenMenu("Btn_Sign");
+            },
+            gems: 5,
+            () => SignInCalendar.Milestones[0].CanClaim,
+            "Gift1",
+            "Btn_Reward"
+        ),
+        ["day's gift"] = Case(
+            game =>
+            {
+                TaskTests.FinishAll();
+                TaskGoals.Today.ForEach(task => TaskGoals.Of(task).Record());
+                game.Do("Btn_DaliyTask");
+            },
+            gems: 3,
+            () => TaskGoals.GroupGift(TaskGoals.SecondGroup).CanClaim,
+            "Group2//Gift",
+            "Btn_Reward"
+        ),
+        ["picture"] = Case(
+            game =>
+            {
+                Player.PlayerGem = 25;
+                game.Do("TopContainer/Avatar", "Avatar_frame2");
+            },
+            gems: -20,
+            () => !Player.IsUnlockAvatarFrame(2),
+            "Btn_Buy"
+        ),
+        ["following"] = Case(
+            game => game.OpenMenu("Btn_Setting").Do("Links/Btn_Follow"),
+            gems: 10,
+            () => !Player.HadFollowFaceBook,
+            "Buttons/Btn_Follow",
+            "Btn_Reward"
+        ),
         ["rating"] = Case(
             game => game.OpenMenu("Btn_Setting").Do("Btn_Rate"),
             gems: 10,

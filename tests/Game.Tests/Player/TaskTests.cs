@@ -44,16 +44,18 @@ public sealed class TaskTests
         Assert.Null(DailyMissionPanel.Shown);
     }
 
-    [Fact]
-    public void GoLeadsToTheUpgradesAndComesBackIfNothingWasDoneThere()
+    [Theory]
+    [InlineData(2200, "LevelInfo//Begin", true)]
+    [InlineData(Upgrade, "ItemPanel/ItemList", false)]
+    [InlineData(2207, "FreeGemPanel//Btn_Video", false)]
+    public void GoLeadsToWhereTheTaskIsDoneAndFromTheLevelsBackAgain(int task, string place, bool comesBack)
     {
         var game = Routine.OnMap();
-        Routine.Deal(Upgrade);
+        Routine.Deal(task);
 
-        game.Do("Btn_DaliyTask", "Btn_Go");
-        Assert.Equal(ShopInfoPanel.FoodsTab, ShopInfoPanel.Shown?.panelType);
-        game.Do("ShopInfoPanel//Btn_Close");
-        Assert.NotNull(DailyMissionPanel.Shown);
+        Assert.True(game.Do("Btn_DaliyTask", "Btn_Go").Wait(1).Shows(place));
+        game.Back().Wait(1);
+        Assert.Equal(comesBack, DailyMissionPanel.Shown is not null);
     }
 
     [Theory]

@@ -17,6 +17,9 @@ public sealed record ClaimCase
 
     public required int Pays { get; init; }
 
+    /// <summary>For a gift that is drawn: its greatest amount, with <see cref="Pays"/> its least.</summary>
+    public int? MayPayUpTo { get; init; }
+
     /// <summary>Whether the save still offers the claim or, for a purchase, shows that nothing was charged.</summary>
     public required Func<bool> IsOpen { get; init; }
 

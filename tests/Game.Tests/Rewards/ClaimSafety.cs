@@ -35,15 +35,17 @@ public static class ClaimSafety
         Remember();
         game.Save.Written += Remember;
         Play(game, claim, path => game.Tap(path));
-        Assert.Equal((claim.Pays, false), (claim.Balance() - before, claim.IsOpen()));
+        var due = claim.Balance() - before;
+        AssertPaidOnce(claim, due);
+        Assert.False(claim.IsOpen());
 
         foreach (var (frame, disk) in stops)
         {
             claim.Resume(new GameDriver(disk).Launch());
             var (paid, isOpen) = (claim.Balance() - before, claim.IsOpen());
             Assert.True(
-                paid == (isOpen ? 0 : claim.Pays),
-                $"Stopped at frame {frame}, {paid} of {claim.Pays} was paid and the claim is {(isOpen ? "open" : "used up")}."
+                paid == (isOpen ? 0 : due),
+                $"Stopped at frame {frame}, {paid} of {due} was paid and the claim is {(isOpen ? "open" : "used up")}."
             );
         }
     }
@@ -54,8 +56,11 @@ public static class ClaimSafety
         game.Step();
         var before = claim.Balance();
         Play(game, claim, path => Hammer(game, path));
-        Assert.Equal(claim.Pays, claim.Balance() - before);
+        AssertPaidOnce(claim, claim.Balance() - before);
     }
+
+    static void AssertPaidOnce(ClaimCase claim, int paid) =>
+        Assert.InRange(paid, claim.Pays, claim.MayPayUpTo ?? claim.Pays);
 
     /// <summary>Keeps tapping the button's place until the button has gone, or another one has come over it.</summary>
     static void Hammer(GameDriver game, string path)

@@ -30,6 +30,18 @@ public sealed class RewardRoadTests
         Assert.False(game.Shows(RewardAnim_Item.Key) || game.Shows("RewardShield"));
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("-1")]
+    public void AnEmptyRewardHasNoPopUpButIsRecordedAndFinished(string reward)
+    {
+        PurchaseRoad.Deliver(new(reward) { OnCredited = Note("recorded"), OnFinished = Note("finished") });
+
+        Assert.Equal(["recorded", "finished"], finished);
+        Assert.Empty(Player.GetAwards_NotReciveList);
+        Assert.False(RewardPanle.IsBusy);
+    }
+
     [Fact]
     public void AThirdPopUpWaitsForAFreePlace()
     {

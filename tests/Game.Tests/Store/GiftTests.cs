@@ -49,6 +49,15 @@ public sealed class GiftTests
     }
 
     [Fact]
+    public void AnItemWithNoRangeIsLeftOutOfAGift()
+    {
+        StoreStage.Map();
+
+        Assert.Matches(@"^1,\d+$", VideoGift.Draw(VideoGift.FreeCoins, ItemId.Coins, ItemId.Gems));
+        Assert.Equal("", VideoGift.Draw(VideoGift.FreeCoins, ItemId.Gems));
+    }
+
+    [Fact]
     public void ClosingTheBoxUnopenedStillPassesTheTurnToTheEggs()
     {
         var game = StoreStage.Map().PopUp(PopUpKey.SecretPackage);
@@ -90,7 +99,7 @@ public sealed class GiftTests
         var game = StoreStage.Map();
         Player.FreeCoinTimes = Tools.GetFreeCoinMaxNum() - 1;
 
-        game.Tap(MainMenuPanel.Instance.coinPoint.Parent!.GetBelow<Button>()!.Node);
+        game.OpenCoinShop();
         game.TapThrough("Btn_Ad", Receive);
 
         Assert.InRange(Player.PlayerGold, 80, 160);

@@ -22,9 +22,42 @@ public sealed class StoreClaimTests
             pays: 50
         ),
         ["paid piggy"] = Purchase(() => StoreStage.Piggy(null, tier: 2, held: 130), "Btn_Get", pays: 130),
-        ["coin pack"] = Purchase(CoinShop, "MoreCoin_Package/Btn_Buy", pays: 3000) with
+        ["coin pack"] = Purchase(
+            () => StoreStage.Map().OpenCoinShop(),
+            "MoreCoin_Package/Btn_Buy",
+            pays: 3000
+        ) with
         {
             Balance = () => Player.PlayerGold,
+        },
+        ["doubled gems"] = Purchase(
+            () => OfferStage.Map().OpenOffer(FeatureId.DoubleGems).TapThrough("Btn_Buy"),
+            "Gem_Package/Btn_Buy",
+            pays: 100
+        ),
+        ["recommended offer"] = Purchase(WithOffers, "StoreItem_RecommendPackage/Btn_Buy", pays: 150),
+        ["new kitchen's offer"] = Purchase(WithOffers, "StoreItem_ShopDiscountPackage/Btn_Buy", pays: 50),
+        ["panda"] = Purchase(WithOffers, "StoreItem_PandaPackage/Btn_Buy", pays: 300),
+        ["coin shop's offer"] = Purchase(
+            () => OfferStage.Map().OpenCoinShop(),
+            "MoreCoin_DiscountPackage/Btn_Buy",
+            pays: 4000
+        ) with
+        {
+            Balance = () => Player.PlayerGold,
+        },
+        ["gold card"] = Purchase(WithOffers, "StoreItem_GoldCardPackage/Btn_Buy", pays: 1) with
+        {
+            Taps = ["StoreItem_GoldCardPackage/Btn_Buy", Confirm],
+            Balance = () => Player.CheckGoldCard_PurchaseState(Time.Calendar) ? 1 : 0,
+        },
+        ["gold card points"] = Purchase(
+            () => StoreStage.Map().OpenStore(ShopType.SampleGem),
+            "GoldCard_Package/Btn_Buy",
+            pays: 120
+        ) with
+        {
+            Balance = () => Player.GoldCard_Exp,
         },
         ["free piggy"] = new()
         {
@@ -74,10 +107,5 @@ public sealed class StoreClaimTests
             IsOpen = () => Player.IsFreetUser,
         };
 
-    private static GameDriver CoinShop()
-    {
-        var game = StoreStage.Map();
-        MoreCoinPanel.Instance.InitPanel(CoinShopEntry.TopBarPlus);
-        return game;
-    }
+    private static GameDriver WithOffers() => OfferStage.Map().OpenStore(ShopType.SampleGem);
 }

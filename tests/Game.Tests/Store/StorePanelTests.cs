@@ -1,4 +1,3 @@
-using SkilletStreet.Store.Entries;
 using SkilletStreet.Workshop;
 using SkilletStreet.Workshop.Pictures;
 using static SkilletStreet.Tests.Store.Shopping;
@@ -81,38 +80,71 @@ public sealed class StorePanelTests
         }
     }
 
-    [Theory]
-    [InlineData(StoreRow.Recommended, "2,200;11,1", 1, 260, 0)]
-    [InlineData(StoreRow.ShopDiscount, "1,500;2,5", 0, 65, 500)]
-    [InlineData(StoreRow.Panda, "2,30;10301,1", 0, 90, 0)]
-    public void EachOffersEntryPaysInItsOwnWayAndThenLeavesTheList(
-        int uiType,
-        string contents,
-        int adsRemoved,
-        int gems,
-        int newestWorldsCoins
-    )
+    [Fact]
+    public void TheTimedOffersCountDownAndGiveWayWhenBoughtOrOver()
     {
-        var game = StoreStage.Map().OpenStore(ShopType.SampleGem);
-        Player.OpenWorldId = 2;
-        var offer = new InAppPurchase
+        const string Recommended = "StoreItem_RecommendPackage";
+        var game = OfferStage.Map().OpenStore(ShopType.SampleGem);
+        Assert.Equal("01d 23h", game.TextOf($"{Recommended}/TimeBack"));
+
+        // The third recommendation also ends the adverts.
+        for (var round = 0; round < 3; round++)
         {
-            UiType = uiType,
-            gem_Base = contents,
-            is_NoAD = "60,1",
-            name_id = TextId.StoreTitle,
-            Anroid_Product_Id = "skilletstreet.store.9",
-        };
-        var entry = StoreItem.Take(offer, game["GemView/Content"]).Node;
-        entry.SendToBack();
+            Assert.Equal(0, Player.HasAd);
+            game.TapThrough($"{Recommended}/Btn_Buy", Confirm, Receive);
+        }
+        game.TapThrough("StoreItem_PandaPackage/Btn_Buy", Confirm, Receive).Wait(2);
+        Assert.Equal((1, 60 + 150 + 320 + 650 + 300), (Player.HasAd, Player.PlayerGem));
+        Assert.False(game.Shows("StoreItem_PandaPackage"));
 
-        game.TapThrough($"{entry.Name}/Btn_Buy", Confirm, Receive);
+        for (var round = 0; round < 2; round++)
+        {
+            Assert.True(game.Shows("StoreItem_ShopDiscountPackage"));
+            game.Minimise(TimeSpan.FromHours(25)).Wait(3);
+        }
+        Assert.False(game.Shows("StoreItem_ShopDiscountPackage"));
+    }
 
-        Assert.Equal(
-            (adsRemoved, gems, newestWorldsCoins),
-            (Player.HasAd, Player.PlayerGem, Player.GetPlayGold_WolrdId(2))
+    [Fact]
+    public void InAnOlderWorldOnlyTheStoreSellsTheNewKitchensOfferAndItsCoinsGoToTheNewest()
+    {
+        var game = OfferStage.Map(prepare: () => Player.OpenWorldId = 2).OpenCoinShop();
+        Assert.False(game.Shows("MoreCoin_DiscountPackage"));
+
+        game.TapThrough("MoreCoinPanel//Btn_Close")
+            .OpenStore(ShopType.SampleGem)
+            .TapThrough("StoreItem_ShopDiscountPackage/Btn_Buy", Confirm, Receive);
+
+        Assert.Equal((0, 4000), (Player.PlayerGold, Player.GetPlayGold_WolrdId(2)));
+    }
+
+    [Theory]
+    [InlineData(true, "ShopInfoPanel")]
+    [InlineData(false, "ShopInfoUpgradePanel")]
+    public void TheCoinShopReturnsToAnUpgradeThatIsStillOutOfReach(bool buys, string next)
+    {
+        var game = Play.LevelPanel(2, 14).TapThrough("btnShopFood", "Btn_Upgrade", "Btn_MoreCoin");
+
+        if (buys)
+            game.TapThrough("MoreCoin_Package/Btn_Buy", Confirm, Receive);
+        game.TapThrough("MoreCoinPanel//Btn_Close");
+
+        Assert.Equal(next, Panels.Instance.Top?.Node.Name);
+        Assert.Equal(buys ? "3000" : "0", game.TextOf("ShopInfoPanel//GameCoin"));
+    }
+
+    [Fact]
+    public void TheCandyVideoWaitsForTheBag()
+    {
+        var game = StoreStage.Map().OpenStore(ShopType.Prop).TapThrough("Btn_Recive");
+
+        game.Tap(BuyThermostats).Tap("Btn_TimeBack").Wait(0.5f);
+
+        Assert.False(game.Shows("VideoCard"));
+        Assert.True(
+            game.Shows("State_FreeCandyAd")
+                && game.ShowsText(GameData.Instance.GetLanguage(TextId.PleaseWait))
         );
-        Assert.False(game.Shows(entry.Name));
     }
 
     [Theory]
@@ -120,8 +152,7 @@ public sealed class StorePanelTests
     [InlineData("Btn_Challenge", "ShopInfoPanel")]
     public void TheCoinShopLeadsToALevelOnlyWhenAsked(string button, string? next)
     {
-        var game = StoreStage.Map();
-        MoreCoinPanel.Instance.InitPanel(CoinShopEntry.TopBarPlus);
+        var game = StoreStage.Map().OpenCoinShop();
 
         game.TapThrough($"MoreCoinPanel//{button}");
 

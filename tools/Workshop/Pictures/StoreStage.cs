@@ -48,6 +48,12 @@ public static class StoreStage
             return game;
         }
 
+        public GameDriver OpenCoinShop()
+        {
+            game.Wait(0.5f).Tap("GameCoin/BtnPlus").Wait(2);
+            return game;
+        }
+
         /// <summary>Opens a panel as the pop-up queue does.</summary>
         public GameDriver PopUp(string key)
         {

@@ -8,16 +8,9 @@ public sealed class RandomPropPanel : Panel<RandomPropPanel>
     private Rig Drum => Part<Rig>("Anim_Random");
     private Label Title => Part<Label>("txt_Title");
 
-    /// <summary>The timed boosters whose lasting form is not chosen already; failing those, all of them.</summary>
-    public static IReadOnlyList<int> Candidates(IReadOnlyList<int> all, IReadOnlyList<int> chosen) =>
-        all.Where(item => !chosen.Contains(BoosterKind.Of(item)?.Item ?? 0)).ToList() is { Count: > 0 } useful
-            ? useful
-            : all;
-
     public void InitPanel(int shop, int level, int order, GameActivityType gameActivityType)
     {
-        var all = Cell.Ints(GameData.Instance.GetGlableDateValue("RandomProp"));
-        var item = Rng.Pick(Candidates(all, GameManager.Instance.SelectPropIds));
+        var item = RandomBooster.Win();
         Title.Node.Active = false;
         Open();
         SoundManager.Instance.PlayInterfaceSound(SoundName.BoosterDraw);
@@ -35,25 +28,15 @@ public sealed class RandomPropPanel : Panel<RandomPropPanel>
             Ui.Caption("txt_Title", "", 1300, 110, 80, color: Palette.Gold).At(0, -340)
         );
 
-    private static string SkinOf(int item) =>
-        item switch
-        {
-            ItemId.TimedThermostat => "daoju1",
-            ItemId.TimedQuickCooker => "daoju2",
-            ItemId.TimedAutomaticService => "daoju3",
-            _ => "default",
-        };
-
     private void Reveal(int item, Action then)
     {
-        GameManager.Instance.RandomPropId = item;
         SoundManager.Instance.PlayInterfaceSound(SoundName.BoosterDrawn);
         Title.Text = GameData.Instance.GetProp(item) is { } prize
             ? GameData.Instance.GetLanguage(prize.name_id)
             : "";
         (Title.Node.Active, Title.Alpha) = (true, 0);
         Title.TweenAlpha(1, TitleFadeSeconds);
-        Drum.Skin = SkinOf(item);
+        Drum.Skin = RandomBooster.SkinOf(item);
         Drum.Play("idle", then: then);
     }
 

@@ -3,7 +3,11 @@ namespace SkilletStreet.LevelEntry;
 /// <summary>Before an order is tried again: offers a random booster for a video.</summary>
 public sealed partial class ShopInfoRandomPropPanel : Panel<ShopInfoRandomPropPanel>
 {
-    private static readonly RewardedVideo Video = new("video_randompro", "Ad_Reward_FreeProp");
+    private static readonly RewardedVideo Video = new("video_randompro", "Ad_Reward_FreeProp")
+    {
+        AsAdEvents = true,
+        AppearsQuietly = true,
+    };
 
     private Chapter chapter = null!;
     private Action? playComplete,
@@ -47,13 +51,15 @@ public sealed partial class ShopInfoRandomPropPanel : Panel<ShopInfoRandomPropPa
         OnTap("Begin", () => StepAside(() => After(ShopInfoPanel.StartPause, () => Hide(playComplete))));
         OnTap(
             "Btn_RandomPropAD",
-            () =>
-                Video.Play(
-                    watched: () => Close(ramdomPropComplete),
-                    started: () => PlayerInfo.Instance.RandomPropCount++
-                )
+            () => Video.Play(watched: LeaveForDraw, started: () => PlayerInfo.Instance.RandomPropCount++)
         );
         Boosters.Buy = item => Close(() => Sell(item));
+    }
+
+    private void LeaveForDraw()
+    {
+        RandomBooster.Win();
+        Close(ramdomPropComplete);
     }
 
     private static void Sell(int item)

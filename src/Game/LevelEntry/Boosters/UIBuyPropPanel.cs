@@ -78,16 +78,16 @@ public sealed partial class UIBuyPropPanel : Panel<UIBuyPropPanel>
         var (shown, purchase, conversion) = referenceType switch
         {
             ReferenceType.HolidayStartLevel_Halloween or ReferenceType.HolidayStartLevel_Christmas => (
-                "Holiday_OutShop_Prop",
+                GameSimpleStoreShowTimming.Holiday_OutShop_Prop,
                 "holiday_outshopprop",
                 "holiday_outshop_prop"
             ),
             ReferenceType.CarChallenge => (
-                "CarChallenge_OutShopProp",
+                GameSimpleStoreShowTimming.CarChallenge_OutShopProp,
                 "carchallenge_outshopprop",
                 "carchange_outshop_prop"
             ),
-            _ => ("OutShop_Prop", "outshop_prop", "outshop_prop"),
+            _ => (GameSimpleStoreShowTimming.OutShop_Prop, "outshop_prop", "outshop_prop"),
         };
         Gems.OfferMore(shown, purchase, conversion, ShowPopView);
     }

@@ -6,7 +6,11 @@ public sealed partial class PhysicalPanel : Panel<PhysicalPanel>
     private const int GemsPerLife = 6;
     private const int PackageVoucher = 131;
     private const string VideoSpot = "video_buylife";
-    private static readonly RewardedVideo Video = new(VideoSpot, "Ad_Reward_FreeLife");
+    private static readonly RewardedVideo Video = new(VideoSpot, "Ad_Reward_FreeLife")
+    {
+        AsAdEvents = true,
+        AppearsQuietly = true,
+    };
 
     private string timing = "";
     private GameActivityType mode;
@@ -101,19 +105,18 @@ public sealed partial class PhysicalPanel : Panel<PhysicalPanel>
     private void WatchVideo()
     {
         Report("video_click");
-        Video.Play(
-            watched: () =>
+        Video.Play(watched: GiveVideoLife, started: () => Player.ShowAddLove++);
+    }
+
+    private void GiveVideoLife()
+    {
+        var life = new Reward(ItemId.Life, 1).ToString();
+        Close();
+        PurchaseRoad.Deliver(
+            ClaimOf(life) with
             {
-                var life = new Reward(ItemId.Life, 1).ToString();
-                Close();
-                RewardPanle.Show(
-                    ClaimOf(life) with
-                    {
-                        OnCredited = () => Tools.ResourcesGet_Event(life, VideoSpot),
-                    }
-                );
-            },
-            started: () => Player.ShowAddLove++
+                OnCredited = () => Tools.ResourcesGet_Event(life, VideoSpot),
+            }
         );
     }
 
@@ -124,7 +127,9 @@ public sealed partial class PhysicalPanel : Panel<PhysicalPanel>
             Report("gemnotenough_click");
             Close(() =>
                 Gems.OfferMore(
-                    IsOnMap ? "OutShopBuyLife" : "InShopBuyLife",
+                    IsOnMap
+                        ? GameSimpleStoreShowTimming.OutShopBuyLife
+                        : GameSimpleStoreShowTimming.InShopBuyLife,
                     PurchaseTiming,
                     $"lifepanel_{timing}",
                     ShowPopView
@@ -165,15 +170,10 @@ public sealed partial class PhysicalPanel : Panel<PhysicalPanel>
         if (IsOnMap)
             return;
         if (mode == GameActivityType.Holiday)
-        {
             HolidayLevel.ShowLossAgain();
-            return;
-        }
-        if (mode == GameActivityType.CarChallenge)
-        {
+        else if (mode == GameActivityType.CarChallenge)
             CarChallengExitPanel.Instance.ShowPopView();
-            return;
-        }
-        GameLosePanel.Instance.OnPhysicalPanelClose();
+        else
+            GameLosePanel.Instance.OnPhysicalPanelClose();
     }
 }

@@ -17,7 +17,16 @@ public static class EntryGuides
     public static void PointAt(Node giftBox)
     {
         if (!IsRunning)
-            GuideHandManager.Instance.ShowGuideHand(giftBox, 5, 0, 0, 2, 1, 1.1f, true);
+            GuideHandManager.Instance.ShowGuideHand(
+                giftBox,
+                5,
+                0,
+                0,
+                fingertype: 2,
+                intervalTimer: 1,
+                size: 1.1f,
+                AutomaticDel: true
+            );
     }
 
     /// <summary>Offers the tutorials that follow the order won last.</summary>

@@ -54,7 +54,12 @@ public sealed partial class ShopInfoUpgradePanel : Panel<ShopInfoUpgradePanel>
         if (!Gems.Suffice(price.Gems))
         {
             Close(() =>
-                Gems.OfferMore("OutShopUpgradeFood", "outshop_upgrade", "outshop_upgrade", AfterOffers)
+                Gems.OfferMore(
+                    GameSimpleStoreShowTimming.OutShopUpgradeFood,
+                    "outshop_upgrade",
+                    "outshop_upgrade",
+                    AfterOffers
+                )
             );
             return;
         }

@@ -43,14 +43,17 @@ public sealed partial class GameReplayPanel : Panel<GameReplayPanel>
     {
         OnCancel("Background/Btn_Close", () => Leave(LostOrder.GiveUp));
         OnTap("Background/Btn_Content/Btn_Replay", () => Leave(LostOrder.Replay));
-        OnTap(
-            VideoButton,
-            () => GiftVideo.Play(() => Close(SpinForGift), () => PlayerInfo.Instance.RandomPropCount++)
-        );
+        OnTap(VideoButton, () => GiftVideo.Play(LeaveForDraw, () => PlayerInfo.Instance.RandomPropCount++));
         Picker.Buy = item =>
             Close(() =>
                 BuyPropPanel.Instance.InitBuyProp(item, ReferenceType.GameReplay, GameActivityType.None)
             );
+    }
+
+    void LeaveForDraw()
+    {
+        RandomBooster.Win();
+        Close(SpinForGift);
     }
 
     static void SpinForGift() =>

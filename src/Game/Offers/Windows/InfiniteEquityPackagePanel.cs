@@ -5,8 +5,6 @@ namespace SkilletStreet.Offers.Windows;
 /// <summary>The endless challenge's privilege cards: for a week, for a year, and once for a trial.</summary>
 public sealed class InfiniteEquityPackagePanel(InAppPurchaseUI row) : PackageBase(row)
 {
-    public const int WindowId = 51;
-
     const int TrialCard = 1;
 
     protected override int SecondsLeft => Challenge.equity_ResidueTimer;

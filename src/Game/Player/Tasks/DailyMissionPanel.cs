@@ -43,18 +43,20 @@ public sealed partial class DailyMissionPanel : Panel<DailyMissionPanel>
     static Action? WayTo(TaskPlace place) =>
         place switch
         {
-            TaskPlace.Levels => () => OpenKitchen(ShopInfoPanel.LevelsTab),
-            TaskPlace.Upgrades => () => OpenKitchen(ShopInfoPanel.FoodsTab),
+            TaskPlace.Levels => () => NewestKitchen().InitInfoPanel(daliytaskEnter: true),
+            TaskPlace.Upgrades => () => NewestKitchen().DalityTaskSkip(),
             TaskPlace.Boosters => () =>
                 GameStorePanel.Instance.InitPanel(ShopType.Prop, "click_icon", "userclick"),
             TaskPlace.Endless => () => InfiniteChallengePanel.Instance.InitPanel(),
+            TaskPlace.FreeGems when Tools.IsUnlockOpenIconData(FeatureId.FreeGems) => () =>
+                FreeGemPanel.Instance.InitPanel("click_icon"),
             _ => null,
         };
 
-    static void OpenKitchen(int tab)
+    static ShopInfoPanel NewestKitchen()
     {
         GameManager.Instance.ShopLevel = Tools.GetWorldOPenMaxShopLevel();
-        ShopInfoPanel.Instance.InitInfoPanel(tab, daliytaskEnter: true);
+        return ShopInfoPanel.Instance;
     }
 
     void ShowGroup(int group)

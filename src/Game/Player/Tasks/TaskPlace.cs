@@ -8,4 +8,5 @@ enum TaskPlace
     Upgrades = 2,
     Boosters = 3,
     Endless = 4,
+    FreeGems = 5,
 }

@@ -8,12 +8,12 @@ public sealed class StoreItem_SamllPackage : StoreItem
 
     protected override void Show()
     {
-        var name = cur_InAppPurchase.type switch
+        var name = StoreRow.KindOf(cur_InAppPurchase) switch
         {
-            StoreRow.GemsType => "Gem_Package",
-            StoreRow.GoldCardPointsType => "GoldCard_Package",
-            StoreRow.BoosterType => "Prop_Package",
-            StoreRow.FreeCandyType => "Prop_FreeCandy",
+            GameStorePackageType.GemPackage => "Gem_Package",
+            GameStorePackageType.GoldCard => "GoldCard_Package",
+            GameStorePackageType.Prop => "Prop_Package",
+            GameStorePackageType.FreeCandy => "Prop_FreeCandy",
             _ => "",
         };
         foreach (var section in Node.Children)

@@ -28,7 +28,7 @@ static class ItemCrediting
             case ItemId.NoAds:
                 player.HasAd = 1;
                 break;
-            case ItemId.AdFreeDay or ItemId.AdFreeWeek or ItemId.AdFreeMonth:
+            case ItemId.AdFreeDay or ItemId.AdFreeHalfMonth or ItemId.AdFreeMonth:
                 ExtendAdFreeCard(item, count);
                 break;
             case ItemId.UnlimitedThermostat

@@ -39,8 +39,9 @@ public abstract class HolidayLevelPanel<TSelf> : Panel<TSelf>, IHolidayLevelPane
         closed = closeComplete;
 
         SetText("Background/Title", $"{GameData.Instance.GetLanguage(TextId.Level)} {level}");
-        SetShown(VideoButton, RewardedVideo.IsReady);
-        if (RewardedVideo.IsReady)
+        bool offersVideo = RewardedVideo.IsReady && !RandomBooster.IsHeld;
+        SetShown(VideoButton, offersVideo);
+        if (offersVideo)
             Video.Appear();
         Chosen.Clear();
         ShowPopView();
@@ -105,6 +106,7 @@ public abstract class HolidayLevelPanel<TSelf> : Panel<TSelf>, IHolidayLevelPane
 
     void LeaveForDraw()
     {
+        RandomBooster.Win();
         Latch(true);
         After(
             PauseAfterVideo,

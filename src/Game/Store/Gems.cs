@@ -1,4 +1,4 @@
-namespace SkilletStreet.LevelEntry;
+namespace SkilletStreet.Store;
 
 /// <summary>Paying with gems.</summary>
 public static class Gems
