@@ -55,7 +55,6 @@ public class BackKeyTests
         "offer-gold-card-push",
         "offer-gold-card-sale",
         "offer-gold-card-top",
-        "offer-in-coin-shop",
         "offer-no-ads",
         "offer-sign-in-bought",
         "offer-three-purchases",
@@ -85,7 +84,6 @@ public class BackKeyTests
         "store-booster-dialog",
         "store-eggs",
         "store-free-coins",
-        "store-free-package-ready",
         "store-gems",
         "store-ladder-done",
         "store-piggy-first",
@@ -154,6 +152,7 @@ public class BackKeyTests
         "mini-streak-choice",
         "mini-streak-end",
         "mini-wishes-choice",
+        "offer-in-coin-shop",
         "reissue",
         "results-win-doubled",
         "reward-box",
@@ -161,6 +160,7 @@ public class BackKeyTests
         "reward-update",
         "save-choice",
         "sprint-chefs-prize",
+        "store-free-package-ready",
     ];
 
     public static TheoryData<string> Closing => [.. Closes];
