@@ -18,6 +18,8 @@ public readonly record struct Box(Vector2 Min, Vector2 Max)
 
     public Box Grown(Vector2 margin) => new(Min - margin, Max + margin);
 
+    public Box Union(Box other) => new(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
+
     public Box Intersect(Box other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
 
     /// <summary>The upright box around this one after the matrix has moved it.</summary>

@@ -93,6 +93,12 @@ public sealed class KitchenBakingTests : IDisposable
     [InlineData("\"toppings\": [3] }", "\"toppings\": [] }", "nobody ever orders group 3")]
     [InlineData("[6, 5, 4]", "[4, 5, 6]", "makes group 2 worse")]
     [InlineData("\"produces\": [1]", "\"produces\": [1, 8]", "names group 8")]
+    [InlineData("\"dish\", \"name\": TEXT", "\"dish\", \"name\": TEXT, \"price\": 2", "is never paid for")]
+    [InlineData(
+        "\"toppings\": [3] }",
+        "\"toppings\": [] }, { \"main\": [3, 5] }",
+        "neither served nor thrown away"
+    )]
     public void AFaultyMenuIsFound(string sound, string faulty, string finding)
     {
         var data = content.With("kitchens/shop1.json", Menu.Replace(sound, faulty)).Baked();

@@ -165,7 +165,10 @@ public class StationTests
             cook.GroupsOn("Pizza")
         );
 
+        List<string> sounds = [];
+        cook.Game.World.Audio.Played.Add(sounds.Add);
         cook.Game.WaitUntil(() => cook.PlateOn(Oven)!.matureType == MatureType.Pasty);
+        Assert.Single(sounds, SoundName.FoodBurnt);
         Assert.Contains(cook[Oven].GetAllBelow<Image>(), image => image.Sprite?.Name == "k8_ketchup_burnt");
         cook.DoubleTap(cook[Oven]);
 
@@ -207,6 +210,73 @@ public class StationTests
         Assert.Equal(MatureType.rework, chop.matureType);
         cook.Wait(0.2f);
         Assert.Equal(MatureType.Mature, chop.matureType);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void FoodThatCooksTwiceWaitsUnburntForItsSecondCookingEvenUnderTheQuickCooker(bool quick)
+    {
+        var cook = new Cook(2, upgrades: 3).Tap("ChickenChop/ChickenChopObj");
+        var chop = cook.PlateOn("ChickenChop")!;
+        chop.FlipNum = 301;
+        cook.Shop.PropFastCooker(quick, true);
+
+        cook.Wait(30).Tap("ChickenChop/Slot1");
+
+        Assert.Equal((MatureType.AddAgain, 300), (chop.matureType, chop.FlipNum));
+        Assert.Same(chop, cook.PlateOn("ChickenChop"));
+        Assert.True(cook.Game.Shows("ChickenChop/Slot1//TimerAddAgain"));
+    }
+
+    [Fact]
+    public void FoodWithSeveralOutputsShowsItsBadgeAndKeepsUntilTheLastIsTaken()
+    {
+        var cook = new Cook(2, upgrades: 3).Tap("ChickenChop/ChickenChopObj");
+        var chop = cook.PlateOn("ChickenChop")!;
+        chop.upgradeData = new()
+        {
+            group_id = chop.upgradeData!.group_id,
+            burning = 1,
+            is_flip = 202,
+        };
+        chop.PluralOutputNum = 2;
+
+        cook.Wait(30);
+        Assert.Equal(MatureType.Mature, chop.matureType);
+        Assert.True(cook.Game.Shows("ChickenChop/Slot1//FinishImg"));
+
+        chop.PluralOutputNum = 0;
+        cook.Wait(30);
+        Assert.Equal(MatureType.None, chop.matureType);
+    }
+
+    [Fact]
+    public void RelaysPassTapsToAStationBesideOrBelowThemAndToPlatesElsewhere()
+    {
+        var cook = new Cook(9, upgrades: 3);
+        var (kiwi, mango, tray) = (cook["KiwiFruitMachine"], cook["MangoMachine"], cook["KiwiFruit_Compose"]);
+        Node Relay(TapRelay relay, float x) =>
+            kiwi.Parent!.AddChild(
+                HitArea.Ensure(new Node("Relay").Sized(100, 100)).At(x, 300).With<ConstomButton>().With(relay)
+            );
+        var (below, elsewhere) = (
+            Relay(new SendEventShop5Tools(), 0),
+            Relay(new SendEventClickByList([tray["Point2"]]), 200)
+        );
+        var beside = Relay(new SendEventTools(), 400);
+        below.AddChild(mango);
+        kiwi.Parent!.AddChild(new Node("Corner", beside, kiwi));
+
+        cook.Wait(0.1f).Tap(beside);
+        cook.Tap(below);
+        Assert.All([kiwi, mango], machine => Assert.False(machine.Require<BatchMachine>().IsFree));
+
+        var slice = cook.Await(tap => tap.Target == tray["Point2"], "sliced kiwi").Plate!;
+        cook.Order(Tools.IsFoodProducts(slice.groupList)!);
+        cook.Tap(elsewhere);
+        Assert.Null(tray["Point2"].GetBelow<BaseFoodPlate>());
+        Assert.NotNull(tray["Point1"].GetBelow<BaseFoodPlate>());
     }
 
     [Fact]

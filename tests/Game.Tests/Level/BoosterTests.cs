@@ -1,3 +1,4 @@
+using SkilletStreet.Tests.LevelUi;
 using SkilletStreet.Workshop;
 using static SkilletStreet.Tests.Level.Stall;
 
@@ -6,6 +7,10 @@ namespace SkilletStreet.Tests.Level;
 public class BoosterTests
 {
     const string Iron = "Roaster/Slot1";
+    const int LateLevel = 30;
+
+    // Far enough into the game to have every booster and skill.
+    static Stall Veteran => new() { Setup = new() { Prepare = UnlockEverything } };
 
     [Fact]
     public void Chosen_boosters_are_spent_and_act()
@@ -38,12 +43,12 @@ public class BoosterTests
     [Fact]
     public void Switched_on_midway_double_earnings_counts_again_and_service_starts_at_once()
     {
-        var game = new Stall().Seated(Wants(Tea), Wants(Tea));
+        var game = Veteran.Seated(Wants(Tea), Wants(Tea));
         game.Tap(Cup(1)).Wait(2);
 
-        Shop.PropDoubleIntegral(true, true);
+        SwitchOn(game, ItemId.DoubleEarnings);
         Assert.Equal(2 * (TeaPrice + Tip), Shop.targetNum);
-        Shop.PropAutomaticService(true, true);
+        SwitchOn(game, ItemId.AutomaticService);
         game.Wait(1);
 
         Assert.Equal(4 * (TeaPrice + Tip), Shop.Target_1_Finsh);
@@ -77,7 +82,7 @@ public class BoosterTests
     [Fact]
     public void The_candy_refills_the_least_patient_even_while_the_level_settles()
     {
-        var game = new Stall { Seconds = 60 }.Seated(
+        var game = (Veteran with { Seconds = 60 }).Seated(
             Wants(Waffle, patience: 12),
             Wants(Waffle),
             Wants(Waffle),
@@ -86,7 +91,7 @@ public class BoosterTests
         var angry = GuestManager.Instance.ByPatience()[0];
         game.WaitUntil(() => angry.mEmotion == Emotion.Shengqi);
 
-        Assert.True(Use(ItemId.Candy));
+        Assert.True(Use(game, ItemId.Candy));
         Shop.ChangeGameStatus(true);
         game.Wait(1.8f);
 
@@ -101,10 +106,10 @@ public class BoosterTests
     [Fact]
     public void The_cake_holds_everyone_at_full_for_seconds_of_play()
     {
-        var game = new Stall().Seated(Wants(Waffle, patience: 15), Wants(Waffle, patience: 20));
+        var game = Veteran.Seated(Wants(Waffle, patience: 15), Wants(Waffle, patience: 20));
 
-        Assert.True(Use(ItemId.Cake));
-        Assert.False(Use(ItemId.Cake));
+        Assert.True(Use(game, ItemId.Cake));
+        Assert.False(Use(game, ItemId.Cake));
         Shop.GamePauseRestart(true);
         game.Wait(20);
         Shop.GamePauseRestart(false);
@@ -118,11 +123,11 @@ public class BoosterTests
     [Fact]
     public void The_spoon_serves_food_before_drink_and_the_order_is_paid()
     {
-        var game = new Stall { Target = TargetKind.Dishes }.Open(Wants(Tea, Waffle));
-        Assert.False(Use(ItemId.Spoon));
+        var game = (Veteran with { Target = TargetKind.Dishes }).Open(Wants(Tea, Waffle));
+        Assert.False(Use(game, ItemId.Spoon));
         game.WaitUntil(() => Guests is [{ IsShowNeed: true }]).Wait(4);
 
-        Assert.True(Use(ItemId.Spoon));
+        Assert.True(Use(game, ItemId.Spoon));
         Assert.Equal([Tea, Meal.NoDish, Meal.NoDish], Guests[0].mFoodList);
         // The tea completes the order while the spoon is still in the air.
         game.Tap(Cup(1)).WaitUntil(() => Guests.Count == 0, 3);
@@ -157,14 +162,28 @@ public class BoosterTests
         Assert.False(periods.PropInfiniteTypeIsOpen(PropInfiniteType.NonStick));
     }
 
-    /// <summary>Releases a skill as the skill bar does; answers whether it had anyone to act on.</summary>
-    static bool Use(int item)
+    /// <summary>Taps a skill on the skill bar; answers whether one was spent.</summary>
+    static bool Use(GameDriver game, int item)
     {
-        var skill = GameData.Instance.GetSkillData(GameData.Instance.GetProp(item)!.skill_id)!;
-        int buff = int.Parse(skill.casterAddBuff);
-        bool canAct = BuffManager.Instance.JudgeBuff(buff);
-        if (canAct)
-            BuffManager.Instance.ReleaseBuff(buff, skill.maxTargetCount, skill.skillSpine);
-        return canAct;
+        Hands.Own(item, 1);
+        game.Tap($"Btn_PropSkill{item - ItemId.Candy + 1}");
+        return Hands.Owned(item) == 0;
+    }
+
+    static void UnlockEverything()
+    {
+        Play.WinEverythingBefore(4, 1, 1);
+        // The stall's own table has just the one order, so the rest of the first kitchen is won by hand.
+        PlayerInfo.Instance.SetOpenedLv(1, LateLevel);
+        for (int level = 1; level < LateLevel; level++)
+            PlayerInfo.Instance.SetFinishOrde(1, level, 3);
+    }
+
+    static void SwitchOn(GameDriver game, int item)
+    {
+        Hands.Own(item, 1);
+        game.Choose("GamePause")
+            .Choose(BoosterKind.All.Single(kind => kind.Item == item).Name)
+            .Choose("btnContinue");
     }
 }

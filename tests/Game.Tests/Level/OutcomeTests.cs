@@ -1,3 +1,5 @@
+using SkilletStreet.Tests.LevelUi;
+using SkilletStreet.Workshop;
 using static SkilletStreet.Tests.Level.Stall;
 
 namespace SkilletStreet.Tests.Level;
@@ -49,9 +51,8 @@ public class OutcomeTests
         game.Tap(Cup(1)).WaitUntil(() => Shop.GameSettlement);
         Assert.False(Shop.HasWon);
 
-        // As closing the pause panel does, while the level's own decision is still pending.
-        Shop.CheckGameWin();
-        game.Wait(3);
+        // Closing the pause panel decides the level too, while its own decision is still pending.
+        game.Minimise(TimeSpan.FromSeconds(1)).Choose("btnContinue").Wait(3);
 
         Assert.True(Shop.HasWon && Shop.IsShopWin);
         Assert.Equal(1, player.GameWinContinueCount);
@@ -66,14 +67,13 @@ public class OutcomeTests
     {
         var game = new Stall { Seconds = 30 }.Seated(Wants(Waffle));
         game.WaitUntil(() => Guests[0].IsShowNeed);
-        var before = (Shop.gameRestTime, Guests[0].mWaitTime);
 
-        Shop.GamePauseRestart(true);
+        game.Choose("GamePause");
+        var before = (Shop.gameRestTime, Guests[0].mWaitTime);
         game.Wait(5);
         Assert.Equal(before, (Shop.gameRestTime, Guests[0].mWaitTime));
 
-        Shop.GamePauseRestart(false);
-        game.Wait(2.1f);
+        game.Tap("btnContinue").WaitUntil(() => Shop.IsPlaying).Wait(2.1f);
         Assert.Equal(before.gameRestTime - 2, Shop.gameRestTime, 1.0);
         Assert.Equal(before.mWaitTime - 2.1, Guests[0].mWaitTime, 0.05);
     }
@@ -84,8 +84,7 @@ public class OutcomeTests
         var game = new Stall { Seconds = 3 }.Open(Wants(Tea, after: "60"));
         game.WaitUntil(() => Shop.FailedBy == FailureId.OutOfTime, 4);
 
-        Shop.AddGameRestTime(30);
-        game.Wait(0.1f);
+        Revive(game, ItemId.MoreTime).Wait(0.1f);
 
         Assert.Single(Guests);
         Assert.Equal(
@@ -100,8 +99,7 @@ public class OutcomeTests
         var game = new Stall { Patience = 6 }.Open(Wants(Waffle));
         game.WaitUntil(() => Shop.FailedBy == FailureId.OutOfCustomers);
 
-        GuestManager.Instance.IncreaseCustomer(3);
-        game.Wait(1);
+        Revive(game, ItemId.MoreCustomers).Wait(1);
 
         Assert.Equal((3, 3), (Guests.Count, GuestManager.Instance.leaveIndex));
         game.WaitUntil(() => Shop.FailedBy == FailureId.OutOfCustomers);
@@ -113,9 +111,9 @@ public class OutcomeTests
         var game = new Stall { Patience = 6, Rule = 3 }.Open(Wants(Waffle));
 
         game.WaitUntil(() => Shop.FailedBy == FailureId.CustomerLeft);
-        GuestManager.Instance.CanntLeave();
-
         Assert.True(Shop.GamePause);
+        Revive(game, ItemId.SecondChance);
+
         Assert.Equal(
             (GuestState.Wait, Emotion.Kaixin, 6f),
             (Guests[0].mState, Guests[0].mEmotion, MathF.Round(Guests[0].mWaitTime))
@@ -128,7 +126,7 @@ public class OutcomeTests
         var game = new Stall { Rule = 1 }.Open(Wants(Waffle));
         game.Tap(Batter).WaitUntil(() => Shop.FailedBy == FailureId.Burnt);
 
-        Shop.RetryBurnUp();
+        Revive(game, ItemId.SecondChance);
 
         Assert.Null(game.Step()["Content/Roaster"].GetBelow<BaseFoodPlate>());
     }
@@ -211,5 +209,18 @@ public class OutcomeTests
                 type = type,
                 is_flip = flip,
             };
+    }
+
+    static GameDriver Revive(GameDriver game, int item)
+    {
+        Hands.Own(item, 1);
+        game.WaitUntil(() => GameHintPanel.Shown is not null || GameRevivePanel.Shown is not null);
+        if (GameHintPanel.Shown is not null)
+            game.Choose("GameHintPanel//Btn_Continue");
+        game.WaitFor(Results.Endings.CarryOn)
+            .Wait(1)
+            .Tap(Results.Endings.CarryOn)
+            .WaitUntil(() => Shop.IsPlaying);
+        return game;
     }
 }

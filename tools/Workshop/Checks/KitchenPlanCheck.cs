@@ -3,6 +3,7 @@ namespace SkilletStreet.Workshop.Checks;
 /// <summary>Holds each kitchen's plan against its menu and its art.</summary>
 public sealed class KitchenPlanCheck : IContentCheck
 {
+    private const string Content = "Content";
     private const int TopLevel = 3;
     private const float SmallestTap = 100;
 
@@ -30,16 +31,21 @@ public sealed class KitchenPlanCheck : IContentCheck
             new(KitchenScenes.OpenLid(kitchen)),
             .. plan.Parts.Concat(plan.Stations).SelectMany(part => part.Art),
         ];
-        var findings = Groups(plan, records)
+        var findings = Groups(plan, records, isEvent: data.GetAllFoodData(kitchen) is null)
+            .Concat(Unlocks(plan, records))
             .Concat(Dishes(plan, records, dishes))
             .Concat(art.SelectMany(Art))
-            .Concat(TapAreas(scene["Content"]));
+            .Concat(TapAreas(scene[Content]));
         return scene.Find(data.GetShopDataPoints(kitchen)) is null
             ? findings.Append("the idle hand points at nothing")
             : findings;
     }
 
-    private static IEnumerable<string> Groups(KitchenPlan plan, IReadOnlyList<ShopUpgradeData> records)
+    private static IEnumerable<string> Groups(
+        KitchenPlan plan,
+        IReadOnlyList<ShopUpgradeData> records,
+        bool isEvent
+    )
     {
         foreach (var station in plan.Stations)
         {
@@ -48,6 +54,14 @@ public sealed class KitchenPlanCheck : IContentCheck
                 yield return $"{station.Node.Path} has group {station.groupId}, which is not on the menu";
             else if (station is PlateRow row && levels.Max(record => record.number) > row.Points.Count)
                 yield return $"{station.Node.Path} has fewer points than an upgrade promises";
+            else if (
+                !isEvent
+                && station is SelfFillingCups
+                && levels.Any(record => record.number > record.level)
+            )
+                yield return $"{station.Node.Path} fills more cups than its level";
+            else if (station is PlateOven && Cell.Ints(levels[0].produceId).Length < 2)
+                yield return $"{station.Node.Path} must name what it takes in, and then what it bakes";
         }
         foreach (var source in plan.Sources)
         {
@@ -56,8 +70,38 @@ public sealed class KitchenPlanCheck : IContentCheck
                 || slot.group_id != source.MachineToolses[0].groupId
             )
                 yield return $"the slots of {source.Node.Path} do not make group {source.groupId}";
+            else if (new GroupLevels(records, group => group).OfSource(source.groupId).Level != slot.group_id)
+                yield return $"{source.Node.Path} does not take the level of its slots";
             else if (source.MachineToolses[0] is not BatchSlot && slot.number > source.MachineToolses.Count)
                 yield return $"{source.Node.Path} has fewer slots than an upgrade promises";
+        }
+    }
+
+    private static IEnumerable<string> Unlocks(KitchenPlan plan, IReadOnlyList<ShopUpgradeData> records)
+    {
+        int Arrival(int group) =>
+            records.FirstOrDefault(record => record.group_id == group)?.unlock_conditions ?? 0;
+
+        foreach (var station in plan.Stations)
+        {
+            var row = (station as Ingredient)?.Row ?? (station as IFedSlot)?.Row;
+            if (row is not null && Arrival(station.groupId) < Arrival(row.groupId))
+                yield return $"{station.Node.Path} arrives before the row that it fills";
+        }
+        foreach (var rack in plan.Stations.OfType<Fixture>().Where(rack => rack.Node.Parent!.Name != Content))
+        {
+            if (
+                plan.Stations.Any(other =>
+                    other.Node.Parent == rack.Node.Parent && Arrival(other.groupId) < Arrival(rack.groupId)
+                )
+            )
+                yield return $"{rack.Node.Path} arrives after what stands on it";
+        }
+        // A source is open as soon as its slots are, whatever its own record says.
+        foreach (var source in plan.Sources)
+        {
+            if (Arrival(source.groupId) != Arrival(source.MachineToolses[0].groupId))
+                yield return $"{source.Node.Path} must arrive together with its slots";
         }
     }
 

@@ -9,6 +9,9 @@ public interface IKitchenPart
     /// <summary>The pictures and rigs that it names itself, beyond those of its records and its stations.</summary>
     IEnumerable<ArtUse> Art { get; }
 
+    /// <summary>The place on the screen that it would take, if it turned out to be locked when it was opened.</summary>
+    Box? LockedArea { get; }
+
     void Build(Node content);
 
     /// <summary>Sets the part up at the player's upgrade levels, or hides it while it is locked.</summary>

@@ -19,6 +19,7 @@ public abstract class KitchenManager(KitchenPlan plan) : ShopManager
         trashSprites[1] = GetImageByName(KitchenScenes.ClosedLid(KitchenId));
         foreach (var part in plan.Parts)
             part.Open();
+        LockedMats.Lay(Node[LockedMats.NodeName], plan);
         if (!GuideIsOpen)
             CreateFood();
         StartDownTime = true;

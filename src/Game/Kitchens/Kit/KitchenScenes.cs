@@ -42,6 +42,7 @@ public static class KitchenScenes
                 .Sized(screen.X, CounterHeight)
                 .At(0, (CounterHeight - screen.Y) / 2)
                 .With(new Image()),
+            new Node(LockedMats.NodeName),
             content,
             CustomerArea.Bubbles(),
             CustomerArea.AutomaticPoints()

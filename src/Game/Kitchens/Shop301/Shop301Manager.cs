@@ -91,6 +91,7 @@ public sealed class Shop301Manager() : KitchenManager(Declare())
             {
                 Look = [Machine.Cooker("k301_pan")],
                 Sound = SoundName.Boil,
+                SoundsWhenReady = true,
             };
     }
 }

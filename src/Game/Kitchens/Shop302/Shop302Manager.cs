@@ -83,8 +83,8 @@ public sealed class Shop302Manager() : KitchenManager(Declare())
             },
             tray,
             steak,
-            Topping("Marshmallow", 30059, mugs, -536),
-            Topping("GingerbreadMan", 30058, mugs, -396),
+            new Ingredient("Marshmallow", 30059, mugs) { At = Tub.At(-536) },
+            new Ingredient("GingerbreadMan", 30058, mugs) { At = Tub.At(-396) },
             Topping("Cranberry", 30071, plates, -108),
             Topping("Asparagus", 30072, plates, 34),
             Topping("StrawberryJam", 30064, stand, 330),
@@ -105,6 +105,6 @@ public sealed class Shop302Manager() : KitchenManager(Declare())
                 Sound = SoundName.MachineHum,
             };
         static Station Topping(string path, int group, PlateRow row, float x) =>
-            new Ingredient(path, group, row) { At = Tub.At(x) };
+            new Ingredient(path, group, row) { At = Tub.At(x), Announced = false };
     }
 }

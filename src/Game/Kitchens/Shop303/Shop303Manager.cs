@@ -91,6 +91,7 @@ public sealed class Shop303Manager() : KitchenManager(Declare())
                 At = new(x, -310),
                 Tap = new(108, 170),
                 TimerAt = new(0, -62),
+                Announced = false,
                 Look =
                 [
                     new Still(art + "_bud_{0}") { During = [MatureType.None, MatureType.Production] },

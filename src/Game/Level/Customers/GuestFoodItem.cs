@@ -5,10 +5,6 @@ public sealed class GuestFoodItem : Component
 {
     const string Template = "GuestFoodItem";
 
-    // The fried-rice plate has no upgrades of its own: it takes the look of the wok's level.
-    const int FriedRicePlate = 276;
-    const int Wok = 271;
-
     static readonly Vector2 Room = new(172, 132);
 
     float size;
@@ -16,9 +12,7 @@ public sealed class GuestFoodItem : Component
     /// <summary>The dish's sprite names from the bottom up.</summary>
     public static IEnumerable<string> Layers(FoodData dish)
     {
-        int[] groups = Cell.IsNone(dish.group_order)
-            ? [.. Cell.Ints(dish.ingredients_group1), .. Cell.Ints(dish.ingredients_group2)]
-            : Cell.Ints(dish.group_order);
+        int[] groups = Recipes.Fillings(dish);
         string[] pictures = dish.needfoodImg.Split(',');
         if (groups.Length != pictures.Length)
             Log.Error($"Dish {dish.id} has {groups.Length} groups but {pictures.Length} pictures");
@@ -26,10 +20,7 @@ public sealed class GuestFoodItem : Component
         return containers.Zip(Cell.Ints(dish.group_container), AtLevel).Concat(pictures.Zip(groups, AtLevel));
 
         static string AtLevel(string format, int group) =>
-            string.Format(
-                format,
-                ShopManager.Instance.OnGetGroupLevel(group == FriedRicePlate ? Wok : group)
-            );
+            string.Format(format, ShopManager.Instance.OnGetGroupLevel(Recipes.DrawnLike(group)));
     }
 
     internal static GuestFoodItem Create(Node slot, FoodData dish)

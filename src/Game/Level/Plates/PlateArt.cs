@@ -8,10 +8,6 @@ public sealed class PlateArt(Node plate)
     // Food of this type has no cooked look and keeps its idle one.
     const int UnchangedByCooking = 11;
 
-    // The fried rice plate is as fine as the wok.
-    const int RicePlate = 276;
-    const int Wok = 271;
-
     readonly Image[] layers = [.. plate.Children.Take(LayerCount).Select(child => child.Require<Image>())];
     readonly List<Image> cookingLayers = [];
     readonly FoodPulse pulse = new();
@@ -43,7 +39,8 @@ public sealed class PlateArt(Node plate)
                 .Where(placed => placed.Position < formats.Length)
         )
         {
-            var level = food.group_id == RicePlate ? ShopManager.Instance.OnGetGroupLevel(Wok) : food.level;
+            var model = Recipes.DrawnLike(food.group_id);
+            var level = model == food.group_id ? food.level : ShopManager.Instance.OnGetGroupLevel(model);
             Show(layers[position], StringEx.Format(formats[position], level));
         }
     }

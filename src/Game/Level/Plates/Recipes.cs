@@ -3,6 +3,9 @@ namespace SkilletStreet.Level;
 /// <summary>Which groups make a dish, which may join a plate, and what a wasted plate costs.</summary>
 public static class Recipes
 {
+    const int FriedRicePlate = 276;
+    const int Wok = 271;
+
     // Skewers and the like: burnt, they are charged for everything on them, not only for what leads.
     static readonly int[] ChargedWholeWhenBurnt = [1172, 1368, 1369, 1370, 1371];
 
@@ -21,6 +24,9 @@ public static class Recipes
     /// <summary>The sprite name of each of <see cref="Groups"/>, with {0} for the group's level.</summary>
     public static string[] Layers(FoodData dish) =>
         [.. Names(dish.img_container), .. Names(dish.img_hierarchy)];
+
+    /// <summary>The group whose level a layer is drawn at. The fried-rice plate has no upgrades, and is as fine as the wok.</summary>
+    public static int DrawnLike(int group) => group == FriedRicePlate ? Wok : group;
 
     /// <summary>The containers that come with a dish's first ingredient.</summary>
     public static IEnumerable<int> Containers(FoodData dish)

@@ -18,6 +18,8 @@ static class Voucher
     public const int CandyRoomSecond = 61;
     public const int ChristmasFirst = 120;
     public const int ChristmasLast = 122;
+    public const int HolidayFirst = 123;
+    public const int HolidaySecond = 124;
     public const int Starter = 200;
     public const int GrowthFund = 220;
     public const int BackGift = 222;

@@ -71,10 +71,27 @@ public sealed class KitchenRules(GameData data, int kitchen)
             yield return $"a plate of dish {dish.id} is not recognised as that dish; check for a twin, and the order of the menu";
         if (ingredients.Sum(id => groups[id].First().price) <= 0)
             yield return $"dish {dish.id} sells for nothing";
+        if (layers.Except(ingredients).Any(id => groups[id].Any(row => row.price > 0)))
+            yield return $"dish {dish.id} has a priced group that is none of its ingredients, and so is never paid for";
+        // A container is struck from a recipe once it is on the plate, and would take its lid with it.
+        if (container.Any(id => layers.Count(layer => layer == id) > 1))
+            yield return $"dish {dish.id} repeats a group, which must then not be its container";
+        if (!layers.Any(Discardable.Groups.Contains) && !CanBeBuiltUp(dish))
+            yield return $"a half-made dish {dish.id} can be neither served nor thrown away";
         // A plate with a burn window never gains its group, and cups are served where they are filled.
         if (dish.is_drink == 1 && ingredients.Any(id => groups[id].First().burning > 0))
             yield return $"drink {dish.id} burns";
     }
+
+    /// <summary>Whether some dish has all but one of this one's ingredients, so that each step to it can be served.</summary>
+    private bool CanBeBuiltUp(FoodData dish) =>
+        Ingredients(dish) is var whole
+        && (
+            whole.Length == 1
+            || dishes
+                .Select(Ingredients)
+                .Any(part => part.Length == whole.Length - 1 && part.All(whole.Contains))
+        );
 
     private IEnumerable<string> Orders(int table) =>
         data.GetChapter(table)

@@ -9,6 +9,7 @@ public sealed class TablesCheck : IContentCheck
         return
         [
             .. new TableReferences(data).Findings(),
+            .. new SharedLevelRules(data).Findings(),
             .. data.GetShopDatas.SelectMany(kitchen => new KitchenRules(data, kitchen.id).Findings()),
             .. TablePictures
                 .Named(data)

@@ -3,6 +3,10 @@ namespace SkilletStreet.Data;
 /// <summary>What a count of each item does to the save. Items that are only ever shown do nothing.</summary>
 static class ItemCrediting
 {
+    // Counted like the event tools, although no event hands them out.
+    const int SpareEventItem1 = 42;
+    const int SpareEventItem2 = 44;
+
     public static void Apply(PlayerInfo player, int item, int count, bool toNewestWorld)
     {
         switch (item)
@@ -72,8 +76,8 @@ static class ItemCrediting
         item
             is (>= ItemId.Thermostat and <= ItemId.AutomaticService)
                 or (>= ItemId.MoreTime and <= ItemId.SecondChance)
-                or 42
-                or 44
+                or SpareEventItem1
+                or SpareEventItem2
                 or ItemId.Hammer
                 or ItemId.ActivityPoints
                 or (>= ItemId.Candy and < ItemId.NoAds);

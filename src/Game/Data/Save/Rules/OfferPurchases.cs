@@ -1,9 +1,10 @@
+using SkilletStreet.Platform.Purchases;
+
 namespace SkilletStreet.Data;
 
 /// <summary>Files a purchase under the offer that it belongs to.</summary>
 static class OfferPurchases
 {
-    const int GemPackType = 2;
     const int ExclusiveOffersPerCycle = 2;
 
     public static void Record(PlayerInfo player, InAppPurchase product)
@@ -21,18 +22,19 @@ static class OfferPurchases
         product switch
         {
             { daliylimitcount: > 0 } => PackageType.DaliyLimit,
-            { UiType: 18 } => PackageType.Recommend,
-            { UiType: 17 } => PackageType.ShopDiscount,
-            { UiType: 16 } => PackageType.Exclusive,
-            { type: GemPackType } => PackageManager.Instance.PackageIsOpen(PackageType.DoubleGem)
+            { UiType: Products.RecommendWindow } => PackageType.Recommend,
+            { UiType: Products.DiscountWindow } => PackageType.ShopDiscount,
+            { UiType: Products.ExclusiveWindow } => PackageType.Exclusive,
+            { type: Products.GemsType } => PackageManager.Instance.PackageIsOpen(PackageType.DoubleGem)
                 ? PackageType.DoubleGem
                 : PackageType.None,
-            { UiType: 5, voucher: 220 } => PackageType.GrowthFund,
-            { UiType: 5, voucher: 222 } => PackageType.BackGift,
-            { UiType: 6, voucher: 123 or 124 } => PackageType.HolidayPackage1,
-            { UiType: 14 } => PackageType.HalloweenPackage1,
-            { UiType: 15 } => PackageType.HalloweenPackage2,
-            { UiType: 19 } => PackageType.Panda_Gem,
+            { UiType: Products.PlanWindow, voucher: Voucher.GrowthFund } => PackageType.GrowthFund,
+            { UiType: Products.PlanWindow, voucher: Voucher.BackGift } => PackageType.BackGift,
+            { UiType: Products.HolidayWindow, voucher: Voucher.HolidayFirst or Voucher.HolidaySecond } =>
+                PackageType.HolidayPackage1,
+            { UiType: Products.FirstHalloweenWindow } => PackageType.HalloweenPackage1,
+            { UiType: Products.SecondHalloweenWindow } => PackageType.HalloweenPackage2,
+            { UiType: Products.PandaWindow } => PackageType.Panda_Gem,
             _ => PackageType.None,
         };
 

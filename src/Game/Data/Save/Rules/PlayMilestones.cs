@@ -6,7 +6,23 @@ static class PlayMilestones
     const string DeepPlayCondition = "2,8,1";
     const int ReviveAmountReported = 6;
 
-    static readonly int[] Boosters = [11, 12, 13, 14, 15, 21, 22, 23, 91, 92, 93];
+    // Counted as a booster, although nothing hands it out.
+    const int SpareBooster = 15;
+
+    static readonly int[] Boosters =
+    [
+        ItemId.Thermostat,
+        ItemId.DoubleEarnings,
+        ItemId.QuickCooker,
+        ItemId.AutomaticService,
+        SpareBooster,
+        ItemId.MoreTime,
+        ItemId.MoreCustomers,
+        ItemId.SecondChance,
+        ItemId.UnlimitedThermostat,
+        ItemId.UnlimitedQuickCooker,
+        ItemId.UnlimitedAutomaticService,
+    ];
 
     // Each ladder is by levels entered today, highest rung first.
     static readonly Rung[] DailyEntries =

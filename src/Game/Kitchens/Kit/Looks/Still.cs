@@ -12,6 +12,12 @@ public sealed class Still(string? sprite = null) : Piece
 
     public override IEnumerable<ArtUse> Art => sprite is null ? [] : [new(sprite)];
 
+    /// <summary>What a named picture covers at the first level, around <see cref="Piece.At"/>.</summary>
+    public Box? Area =>
+        sprite is not null && Assets.FindSprite(StringEx.Format(sprite, 1, 1)) is { } picture
+            ? Box.Around(At, picture.Size)
+            : null;
+
     public override void Show(Station station, MatureType state) =>
         Show(
             sprite is null

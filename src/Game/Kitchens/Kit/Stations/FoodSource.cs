@@ -27,6 +27,8 @@ public sealed class FoodSource : BaseMachineController, IKitchenPart
 
     public IEnumerable<ArtUse> Art => [];
 
+    public Box? LockedArea => Level >= 1 ? null : Box.Around(At, Tap);
+
     public void Build(Node content) =>
         content
             .Branch(path)

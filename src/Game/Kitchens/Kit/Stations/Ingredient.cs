@@ -3,10 +3,10 @@ namespace SkilletStreet.Kitchens.Kit;
 /// <summary>A tub of something that needs no cooking: a topping, or the first thing on a plate.</summary>
 public sealed class Ingredient : Station
 {
-    readonly PlateRow row;
-
     public Ingredient(string path, int group, PlateRow onto)
-        : base(path, group) => (row, Tap, Look) = (onto, Tub.Size, [new Still()]);
+        : base(path, group) => (Row, Tap, Look) = (onto, Tub.Size, [new Still()]);
+
+    public PlateRow Row { get; }
 
     public IngredientUse Use { get; init; } = IngredientUse.Add;
 
@@ -16,7 +16,7 @@ public sealed class Ingredient : Station
     protected override bool TapHandlesAPlate => Target is { Plate: null };
 
     PlatePoint? Target =>
-        row.Points.FirstOrDefault(point =>
+        Row.Points.FirstOrDefault(point =>
             point.Plate is { } plate
                 ? Use.HasFlag(IngredientUse.Add) && plate.DishAccepting(groupId) is not null
                 : Use.HasFlag(IngredientUse.Start) && point.IsFree
@@ -36,22 +36,22 @@ public sealed class Ingredient : Station
         if (target?.Plate is { } plate)
             plate.AddingAccessories(groupId, level);
         else if (target is not null)
-            row.Lay(target, groupId, level);
+            Row.Lay(target, groupId, level);
 
         if (!IsCoaching)
             return;
         if (target is not null || AlwaysSatisfiesGuide)
             KitchenGuide.IngredientAdded();
         else
-            KitchenGuide.IngredientRefused(groupId, [.. row.Plates], row.Length);
+            KitchenGuide.IngredientRefused(groupId, [.. Row.Plates], Row.Length);
     }
 
     protected override void Describe(List<KitchenTap> taps)
     {
         var (target, plate) = (Target, Target?.Plate);
         if (Use.HasFlag(IngredientUse.Add))
-            taps.Add(new(Node, TapVerb.Add, groupId, row, plate is not null) { Plate = plate });
+            taps.Add(new(Node, TapVerb.Add, groupId, Row, plate is not null) { Plate = plate });
         if (Use.HasFlag(IngredientUse.Start))
-            taps.Add(new(Node, TapVerb.Lay, groupId, row, target is not null && plate is null));
+            taps.Add(new(Node, TapVerb.Lay, groupId, Row, target is not null && plate is null));
     }
 }

@@ -11,6 +11,9 @@ public sealed class PlateOven(int group) : TimedStation("", group)
     public override IEnumerable<BaseFoodPlate> StandingPlates =>
         matureType == MatureType.Mature && Plate is { } plate ? [plate] : [];
 
+    // The plate makes the sound.
+    protected override bool SoundsBurnt => false;
+
     public override void Init(int level, int foodLevel)
     {
         base.Init(level, foodLevel);

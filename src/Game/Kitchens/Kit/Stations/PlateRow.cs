@@ -51,6 +51,8 @@ public class PlateRow : Station
     public override IEnumerable<ArtUse> Art =>
         Empty.Select(sprite => new ArtUse(sprite)).Concat(Under?.Art ?? []);
 
+    internal override Box? Area => Under?.Area;
+
     /// <summary>Three points under a machine, for what it puts out.</summary>
     public static PlateRow Shelf(string path, int machine, Still under, bool servesOnTap = false) =>
         new(path, machine)

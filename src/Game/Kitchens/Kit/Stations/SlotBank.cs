@@ -19,6 +19,15 @@ public sealed class SlotBank(string path, IReadOnlyList<Vector2> spots, Func<Sta
 
     public IEnumerable<ArtUse> Art => Under?.Art ?? [];
 
+    public Box? LockedArea =>
+        Slots[0].Node.Parent!.Active
+            ? null
+            : Under?.Area
+                ?? Slots
+                    .Select(station => station.Area)
+                    .OfType<Box>()
+                    .Aggregate((all, area) => all.Union(area));
+
     /// <summary>A food source opens the bank; without one it opens by its slots' own record.</summary>
     internal bool HasSource { get; set; }
 

@@ -18,6 +18,9 @@ public abstract class Station(string path, int group) : BaseMachineTools(group),
     /// <summary>Played when it starts to cook.</summary>
     public string? Sound { get; init; }
 
+    /// <summary>Its sound is played again when the food turns ready, unless the quick cooker is on.</summary>
+    public bool SoundsWhenReady { get; init; }
+
     /// <summary>Whether it gets the badge of the level in which it arrives.</summary>
     public bool Announced { get; init; } = true;
 
@@ -31,11 +34,16 @@ public abstract class Station(string path, int group) : BaseMachineTools(group),
 
     public virtual IEnumerable<ArtUse> Art => Look.SelectMany(piece => piece.Art);
 
+    public Box? LockedArea => IsOpen ? null : Area;
+
     /// <summary>The finished plates here that automatic service may hand out.</summary>
     public virtual IEnumerable<BaseFoodPlate> StandingPlates => [];
 
     /// <summary>Whether a retry or a new round must ask the station itself to clear its food.</summary>
     public virtual bool HoldsUnfinishedFood => false;
+
+    /// <summary>The place that it takes on the screen.</summary>
+    internal virtual Box? Area => Box.Around(At, Tap);
 
     /// <summary>The group that it makes.</summary>
     protected int Product => UpgradeData_Product?.group_id ?? groupId;
@@ -133,9 +141,12 @@ public abstract class Station(string path, int group) : BaseMachineTools(group),
     /// <summary>The sound and the tutorial's cue for a plate that keeps its own time here.</summary>
     protected void FollowPlate(MatureType state)
     {
-        if (state == MatureType.Production)
+        if (
+            state == MatureType.Production
+            || (state == MatureType.Mature && SoundsWhenReady && !Shop.quickCooker)
+        )
             SoundManager.Instance.PlayEffectSound(Sound);
-        else if (state == MatureType.Mature)
+        if (state == MatureType.Mature)
             WakeGuide();
     }
 

@@ -29,6 +29,9 @@ public abstract class TimedStation(string path, int group) : Station(path, group
     /// <summary>What throwing its burnt food away costs.</summary>
     protected virtual int WasteCost => Recipes.WasteCost(UpgradeData_Product);
 
+    /// <summary>Whether the station itself makes the sound of food that burns.</summary>
+    protected virtual bool SoundsBurnt => !SpoilsQuietly;
+
     int BurningKind => UpgradeData_Product?.burning ?? Burning.Never;
 
     public override void BurnReminderAnimStop() => burn.Restart(BurningKind);
@@ -145,7 +148,7 @@ public abstract class TimedStation(string path, int group) : Station(path, group
 
     void Spoil()
     {
-        if (!SpoilsQuietly)
+        if (SoundsBurnt)
             SoundManager.Instance.PlayEffectSound(SoundName.FoodBurnt);
         Become(MatureType.Pasty);
         Cooking.ReportBurnt(Node, Node, teaches: !SpoilsQuietly);

@@ -1,0 +1,37 @@
+namespace SkilletStreet.Kitchens.Kit;
+
+/// <summary>Pale mats that keep the places of the parts which are still locked, so that a new kitchen is not bare.</summary>
+public static class LockedMats
+{
+    public const string NodeName = "LockedMats";
+
+    // Neighbours' tap areas touch, and their mats should not.
+    static readonly Vector2 Inset = new(-9);
+    const float Gap = 6;
+    const float SmallMatHeight = 130;
+    const float SmallLockScale = 0.7f;
+
+    /// <summary>Call once the plan's parts have been opened.</summary>
+    public static void Lay(Node mats, KitchenPlan plan)
+    {
+        mats.IgnoresTaps = true;
+        var areas = plan.Parts.Select(part => part.LockedArea).OfType<Box>().Where(area => !area.IsEmpty);
+        List<Box> laid = [];
+        foreach (var place in areas)
+        {
+            var area = laid.Aggregate(place.Grown(Inset), Clear);
+            laid.Add(area);
+            var padlock = Ui.Image("Lock", "kitchen_mat_lock")
+                .Scaled(area.Size.Y < SmallMatHeight ? SmallLockScale : 1);
+            mats.AddChild(
+                Ui.Image("Mat", "kitchen_mat", padlock).Sized(area.Size.X, area.Size.Y).At(area.Center)
+            );
+        }
+    }
+
+    // Where two places overlap, one is behind the other on the worktop, and the later one gives way.
+    static Box Clear(Box area, Box other) =>
+        area.Intersect(other).IsEmpty ? area
+        : area.Center.Y < other.Center.Y ? area with { Max = new(area.Max.X, other.Min.Y - Gap) }
+        : area with { Min = new(area.Min.X, other.Max.Y + Gap) };
+}

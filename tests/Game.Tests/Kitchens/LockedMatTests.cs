@@ -1,0 +1,31 @@
+using SkilletStreet.Workshop;
+
+namespace SkilletStreet.Tests.Kitchens;
+
+public class LockedMatTests
+{
+    public static TheoryData<int> Kitchens => [.. KitchenScenes.Ids];
+
+    [Theory]
+    [MemberData(nameof(Kitchens))]
+    public void MatsKeepClearOfEachOtherAndOfOpenStationsAndAreGoneOnceAllIsUnlocked(int kitchen)
+    {
+        var game = Play.Level(kitchen, 1);
+        var mats = game[LockedMats.NodeName].Children;
+        var buttons = game["Content"]
+            .GetAllBelow<ConstomButton>()
+            .Where(button => button.Node.Size != default);
+
+        Assert.NotEmpty(mats);
+        Assert.All(
+            mats,
+            mat =>
+            {
+                Assert.Single(mats, other => !other.CanvasRect.Intersect(mat.CanvasRect).IsEmpty);
+                Assert.DoesNotContain(buttons, button => mat.CanvasRect.Contains(button.Node.CanvasPosition));
+                Assert.NotEqual(mat, game.World.Input.HitTest(mat.CanvasPosition));
+            }
+        );
+        Assert.Empty(new Cook(kitchen).Game[LockedMats.NodeName].Children);
+    }
+}

@@ -1,0 +1,47 @@
+using System.Text.Json.Nodes;
+using SkilletStreet.Workshop;
+using SkilletStreet.Workshop.Checks;
+using SkilletStreet.Workshop.Checks.Tables;
+
+namespace SkilletStreet.Tests.Kitchens;
+
+public class PlanCheckTests
+{
+    const string Groups = "ShopUpgradeData";
+
+    [Theory]
+    [InlineData(Groups, "group_id", 28, "is_flip", "1", "does not take the level of its slots")]
+    [InlineData(Groups, "group_id", 30, "number", "3", "fills more cups than its level")]
+    [InlineData(Groups, "group_id", 263, "produceId", "\"265\"", "and then what it bakes")]
+    [InlineData(Groups, "group_id", 264, "unlock_conditions", "2", "arrives before the row")]
+    [InlineData(Groups, "group_id", 215, "unlock_conditions", "99", "arrives after what stands on it")]
+    [InlineData(Groups, "group_id", 232, "unlock_conditions", "99", "must arrive together")]
+    [InlineData(Groups, "group_id", 35, "group_id", "22", "group 22 is in kitchens 1 and 3")]
+    [InlineData("Combo", "id", 1, "combo_award", "\"0,1\"", "needs an award for each")]
+    [InlineData("InfiniteMode_Card", "Entitlements_Type", 5, "Entitlements_Target", "100", "to patience")]
+    public void ATableThatTheKitchensCannotPlayIsFound(
+        string table,
+        string key,
+        int id,
+        string column,
+        string value,
+        string finding
+    )
+    {
+        var path = TableSet.PathOf(table);
+        var rows = JsonNode.Parse(FolderSource.Baked().Read(path)!)!.AsArray();
+        foreach (var row in rows.Where(row => (int?)row![key] == id))
+            row![column] = JsonNode.Parse(value);
+        var source = new MemorySource(
+            new Dictionary<string, string> { [path] = rows.ToJsonString() },
+            below: FolderSource.Baked()
+        );
+        var game = new GameDriver(new() { Content = new ContentLibrary(source) });
+        game.LaunchBare();
+
+        Assert.Contains(
+            new KitchenPlanCheck().Findings(game).Concat(new SharedLevelRules(GameData.Instance).Findings()),
+            text => text.Contains(finding)
+        );
+    }
+}

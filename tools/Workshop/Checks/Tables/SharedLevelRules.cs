@@ -1,0 +1,28 @@
+namespace SkilletStreet.Workshop.Checks.Tables;
+
+/// <summary>What the level takes for granted about the tables that all kitchens share.</summary>
+public sealed class SharedLevelRules(GameData data)
+{
+    private const int PatienceEntitlement = 5;
+    private const int WholePercent = 100;
+
+    public IEnumerable<string> Findings() => [.. SharedGroups(), .. Combos(), .. Privileges()];
+
+    // The level singles some groups out by their number alone, whichever kitchen it is in.
+    private IEnumerable<string> SharedGroups() =>
+        from kitchen in data.GetShopDatas
+        from row in data.GetShopUpgradeDatas(kitchen.id) ?? data.GetActivityUpgradeDatas(kitchen.id) ?? []
+        group kitchen.id by row.group_id into owners
+        where owners.Distinct().Count() > 1
+        select $"group {owners.Key} is in kitchens {string.Join(" and ", owners.Distinct())}";
+
+    private IEnumerable<string> Combos() =>
+        from combo in data.GetJsonTable<Combo>()
+        where Cell.Ints(combo.combo_award).Length != combo.combo_num
+        select $"combo {combo.id} needs an award for each of its {combo.combo_num} steps";
+
+    private IEnumerable<string> Privileges() =>
+        from card in data.GetJsonTable<InfiniteMode_Card>()
+        where card is { Entitlements_Type: PatienceEntitlement, Entitlements_Target: >= WholePercent }
+        select $"an endless card adds {card.Entitlements_Target}% to patience, which must stay below {WholePercent}%";
+}
