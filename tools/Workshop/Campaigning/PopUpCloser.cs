@@ -28,7 +28,7 @@ internal sealed partial class PopUpCloser(GameDriver game)
                 .Where(target => name.IsMatch(target.Node.Name))
                 .Select(target => (Action)(() => game.TapAt(target.Point)));
 
-        List<Action> waysOut = [() => game.Back(), .. Taps(Closing())];
+        List<Action> waysOut = [() => game.Back(), .. Taps(GivingUp()), .. Taps(Closing())];
         var claim = tries < MostClaims ? Taps(Claiming()).FirstOrDefault() : null;
         (claim ?? waysOut[tries % waysOut.Count])();
         if (Panels.Instance.Top != top || top is { IsClosing: true })
@@ -38,8 +38,12 @@ internal sealed partial class PopUpCloser(GameDriver game)
     private static bool PlaysVideo(Node button) =>
         button.GetAllBelow<Image>().Exists(image => image.Sprite?.Name == "icon_video");
 
-    [GeneratedRegex("recive|receive|claim", RegexOptions.IgnoreCase)]
+    [GeneratedRegex("recive|receive|claim|btn_reward", RegexOptions.IgnoreCase)]
     private static partial Regex Claiming();
+
+    /// <summary>On the warnings after a loss, Continue only leads back to the revive.</summary>
+    [GeneratedRegex("quit", RegexOptions.IgnoreCase)]
+    private static partial Regex GivingUp();
 
     [GeneratedRegex("close|continue|mask|background", RegexOptions.IgnoreCase)]
     private static partial Regex Closing();
