@@ -3,6 +3,8 @@ namespace SkilletStreet.Menu;
 /// <summary>Plays the arrival on a map: the level's winnings, then the tutorial or a lost life, the races' scores and the pop-ups.</summary>
 sealed class MapArrival : Component
 {
+    const int OpenPiggyLesson = 1;
+    const int FullPiggyLesson = 2;
     const float HeartSeconds = 1;
     static readonly Vector2 HeartFall = new(10, -150);
 
@@ -134,8 +136,8 @@ sealed class MapArrival : Component
     {
         if (
             Game.currPiggyBank is not { ispay: 0 }
-            || !guide.CheckGuideData(GuideEvent.PiggyFull, 1, return_UI: GuideReport.OnMap)
+            || !guide.CheckGuideData(GuideEvent.PiggyFull, OpenPiggyLesson, return_UI: GuideReport.OnMap)
         )
-            guide.CheckGuideData(GuideEvent.PiggyFull, 2, return_UI: GuideReport.OnMap);
+            guide.CheckGuideData(GuideEvent.PiggyFull, FullPiggyLesson, return_UI: GuideReport.OnMap);
     }
 }

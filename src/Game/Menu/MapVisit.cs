@@ -3,6 +3,8 @@ namespace SkilletStreet.Menu;
 /// <summary>The book-keeping at the start of every visit to a map.</summary>
 static class MapVisit
 {
+    const string SecondKitchenToken = "q3pemk";
+
     static GameManager Game => GameManager.Instance;
     static PlayerInfo Player => PlayerInfo.Instance;
 
@@ -60,7 +62,7 @@ static class MapVisit
     public static void ReportSecondKitchen()
     {
         if (Game.OpenedShop > 1)
-            JSDK.Instance.AdjustOnlyEvent("q3pemk");
+            JSDK.Instance.AdjustOnlyEvent(SecondKitchenToken);
     }
 
     static void EnterFirstTime()

@@ -28,7 +28,7 @@ public class PopUpPanelTests
         [PopUpKey.SignIn] = new("DaliyRewardPanel"),
         [PopUpKey.FreeCoins] = new("FreeGemCoinPanel", NormalShop_Lose),
         [PopUpKey.FreeGems] = new("FreeGemPanel", NormalShop_Lose),
-        [PopUpKey.FreePackage] = new("FreePackagePanel"),
+        [PopUpKey.FreePackage] = new("FreePackagePanel") { WayOut = "Btn_Close" },
         [PopUpKey.Offer] = new("PackagePanel") { Prepare = () => Game.UIpopDataId = FeatureId.TastyOffer1 },
         [PopUpKey.DoubleGem] = new("DoubleGemPanel", CityChange)
         {

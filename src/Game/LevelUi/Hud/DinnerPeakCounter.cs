@@ -56,7 +56,7 @@ sealed class DinnerPeakCounter
 
     void Bump()
     {
-        node.Scaled(1).Sequence().Append(node.TweenScale(1.2f, 0.1f)).Append(node.TweenScale(1, 0.1f));
+        node.Scaled(1).Bump();
         ShowCount();
     }
 }

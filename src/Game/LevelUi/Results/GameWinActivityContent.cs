@@ -97,7 +97,7 @@ public sealed class GameWinActivityContent : Component
 
     IEnumerator<Wait> Advance(Row row, Action? complete)
     {
-        SoundManager.Instance.PlayEffectSound(SoundName.ProgressLands);
+        SoundManager.Instance.PlayEffectSound(SoundName.PickupLands);
         Node[row.Name]["Sparks"].Burst();
         Node[row.Name][Ui.IconName].Bump();
         yield return Wait.Seconds(0.1f);

@@ -10,5 +10,4 @@ public static partial class SoundName
     public const string CoinCollected = "Gold_Recived";
     public const string ReviveOffer = "Sound_ShopRevive";
     public const string ReviveTick = "Common_OverTime";
-    public const string ProgressLands = "MainMenu_Fly_ToHit";
 }

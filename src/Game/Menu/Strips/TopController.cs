@@ -13,6 +13,9 @@ public sealed partial class TopController : Component
     const string Number = "Num";
     const string AdFreeCard = "AdFreeCardIcon";
     const float Swell = 1.5f;
+    const int LivesLanded = 1;
+    const int CoinsLanded = 2;
+    const int GemsLanded = 3;
 
     public Node img_Coin => Node[CoinsPath][Ui.IconName];
     public Node trans_diamondsPoint => Node[GemsPath][Ui.IconName];
@@ -58,9 +61,9 @@ public sealed partial class TopController : Component
     {
         var icon = type switch
         {
-            1 => trans_loveIcon,
-            2 => img_Coin,
-            3 => trans_diamondsPoint,
+            LivesLanded => trans_loveIcon,
+            CoinsLanded => img_Coin,
+            GemsLanded => trans_diamondsPoint,
             _ => null,
         };
         if (icon is not null)
