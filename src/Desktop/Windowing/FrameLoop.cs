@@ -20,6 +20,7 @@ public sealed class FrameLoop(GameWindow window, World world) : IDisposable
     private double lastFrameAt,
         nextFrameDue;
     private Action? afterNextFrame;
+    private Node? scene;
     private volatile bool stopped;
 
     /// <summary>Runs until the window is closed or <see cref="Stop"/> is called, then lets the world save.</summary>
@@ -56,6 +57,8 @@ public sealed class FrameLoop(GameWindow window, World world) : IDisposable
         if (world.InBackground)
             return;
         world.RunFrame(seconds);
+        if (scene != world.Scenes.Root)
+            TidyUp();
         renderer.Draw(window.BeginFrame(), window.Viewport);
         window.Present();
         window.TakesText = world.Input.Focus is not null;
@@ -66,4 +69,12 @@ public sealed class FrameLoop(GameWindow window, World world) : IDisposable
     }
 
     public void Dispose() => renderer.Dispose();
+
+    /// <summary>A change of scene leaves much behind, and is the one moment at which a pause does not show.</summary>
+    private void TidyUp()
+    {
+        if (world.Clock.Frame > 1)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        scene = world.Scenes.Root;
+    }
 }
