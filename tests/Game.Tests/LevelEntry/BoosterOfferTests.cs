@@ -1,5 +1,6 @@
 using SkilletStreet.Tests.Player;
 using SkilletStreet.Workshop;
+using SkilletStreet.Workshop.Pictures;
 
 namespace SkilletStreet.Tests.LevelEntry;
 
@@ -82,6 +83,24 @@ public sealed class BoosterOfferTests : EntryTest
 
         Assert.Equal(panel, Assert.Single(Panels.Instance.Open).Node.Name);
         Assert.Equal([ItemId.Thermostat], Manager.SelectPropIds);
+    }
+
+    [Fact]
+    public void ABoosterBoughtForTheCarChallengeGoesIntoItsLevel()
+    {
+        var game = ChallengeStage.CarMap(0, 0);
+        Player.ResetPropNum(ItemId.QuickCooker, 0);
+
+        Taps(
+            game.TapStrip(IconName.CarChallenge),
+            "FastCooker",
+            "btn_Buy",
+            "UIBuyPropPanel//btnClose",
+            "CarChallengePanel//Btn_GO"
+        );
+        WaitForKitchen(game);
+
+        Assert.Equal((true, 2), (ShopManager.Instance.quickCooker, Player.GetPropNum(ItemId.QuickCooker)));
     }
 
     [Fact]
