@@ -171,6 +171,7 @@ public class StationTests
         Assert.Single(sounds, SoundName.FoodBurnt);
         Assert.Contains(cook[Oven].GetAllBelow<Image>(), image => image.Sprite?.Name == "k8_ketchup_burnt");
         cook.DoubleTap(cook[Oven]);
+        Assert.False(cook.Shop.gameNotDiscard);
 
         Assert.Equal(
             [
@@ -277,6 +278,21 @@ public class StationTests
         cook.Tap(elsewhere);
         Assert.Null(tray["Point2"].GetBelow<BaseFoodPlate>());
         Assert.NotNull(tray["Point1"].GetBelow<BaseFoodPlate>());
+    }
+
+    [Fact]
+    public void ADiscardedPlateThatNoPoolTakesBackStillFreesItsPoint()
+    {
+        const string Point = "FruitBowl_Compose/Point1";
+        var cook = new Cook(9, upgrades: 1).Tap("PassionJam");
+        var plate = cook.PlateOn(Point)!.Node;
+        plate.Name = "LessonDish";
+        cook.OrderNothing();
+
+        cook.DoubleTap(cook[Point]);
+
+        Assert.DoesNotContain(plate, cook[Point].Children);
+        Assert.NotNull(cook.Tap("PassionJam").PlateOn(Point));
     }
 
     [Fact]
