@@ -9,7 +9,7 @@ public sealed class DrawingTests : Stage
     [InlineData(float.PositiveInfinity, 1)]
     [InlineData(float.NegativeInfinity, 0)]
     [InlineData(1.5f, 1)]
-    public void Fills_are_clamped(float given, float kept) =>
+    public void FillsAreClamped(float given, float kept) =>
         Assert.Equal(kept, new Image { Fill = given }.Fill);
 
     [Theory]
@@ -17,7 +17,7 @@ public sealed class DrawingTests : Stage
     [InlineData(FillMode.FromTop, -40, 40)]
     [InlineData(FillMode.Clockwise, 30, 40)]
     [InlineData(FillMode.Anticlockwise, -30, 40)]
-    public void A_quarter_fill_shows_only_its_quarter(FillMode mode, float x, float y)
+    public void AQuarterFillShowsOnlyItsQuarter(FillMode mode, float x, float y)
     {
         Add(new Node("Timer").Sized(100, 100).With(new Image("red") { FillMode = mode, Fill = 0.25f }));
         Assert.Equal(SKColors.Red, Pixel(x, y));
@@ -25,7 +25,7 @@ public sealed class DrawingTests : Stage
     }
 
     [Fact]
-    public void Nine_slices_keep_their_borders_and_tint_grey_and_group_alpha_change_the_pixels()
+    public void NineSlicesKeepTheirBordersAndTintGreyAndGroupAlphaChangeThePixels()
     {
         var image = Add(new Node("Frame").Sized(600, 600)).Add(new Image("frame"));
         Assert.Equal((SKColors.Red, SKColors.Blue), (Pixel(-296, 0), Pixel(-284, 0)));
@@ -38,7 +38,7 @@ public sealed class DrawingTests : Stage
     }
 
     [Fact]
-    public void Bad_art_is_a_logged_error_that_names_the_file()
+    public void BadArtIsALoggedErrorThatNamesTheFile()
     {
         Add(new Node("Torn").Sized(10, 10).With(new Image("torn")));
         var errors = CollectErrors(() =>
@@ -60,7 +60,7 @@ public sealed class DrawingTests : Stage
     [InlineData("客人在等你，别让食物烧焦了，快一点上菜吧", 2, false)]
     [InlineData("Donaudampfschifffahrtsgesellschaftskapitän", 1, true)]
     [InlineData("<color=#ff0000>Short</color> <size=30>one</size>", 1, false)]
-    public void Text_wraps_and_then_shrinks_to_fit(string text, int lines, bool shrunk)
+    public void TextWrapsAndThenShrinksToFit(string text, int lines, bool shrunk)
     {
         var label = Add(new Node("Text").Sized(560, 100)).Add(new Label { Text = text });
         Assert.Equal(
@@ -70,7 +70,7 @@ public sealed class DrawingTests : Stage
     }
 
     [Fact]
-    public void Layouts_skip_hidden_children_allow_overlap_and_rebuild_at_once()
+    public void LayoutsSkipHiddenChildrenAllowOverlapAndRebuildAtOnce()
     {
         var row = Add(
             new Node("Row", Block("A"), Block("B").Hidden(), Block("C", 50)).With(

@@ -14,7 +14,7 @@ public sealed class InputTests : Stage
     [InlineData("clipped", "Below")]
     [InlineData("sent back", "Below")]
     [InlineData("sorted under", "Below")]
-    public void The_topmost_image_that_takes_taps_is_hit(string condition, string expected)
+    public void TheTopmostImageThatTakesTapsIsHit(string condition, string expected)
     {
         Add(Block("Below"));
         var holder = Add(new Node("Holder", Block("Top")).Sized(20, 20));
@@ -56,7 +56,7 @@ public sealed class InputTests : Stage
     }
 
     [Fact]
-    public void A_tap_bubbles_to_the_nearest_handlers_and_selects_their_node()
+    public void ATapBubblesToTheNearestHandlersAndSelectsTheirNode()
     {
         string[] taps = ["press", "release", "click"];
         var plate = new Node("Plate", Block("Food"))
@@ -72,7 +72,7 @@ public sealed class InputTests : Stage
     }
 
     [Fact]
-    public void A_fixed_step_sees_each_press_and_key_once_however_frames_fall()
+    public void AFixedStepSeesEachPressAndKeyOnceHoweverFramesFall()
     {
         Add(new Node("Poller")).Add(new Probe(this, "", "none")).Hooks["fixed"] = () =>
             Diary.Add($"{Input.PointerDown}/{Input.PointerUp}/{Input.Back}");
@@ -87,7 +87,7 @@ public sealed class InputTests : Stage
     }
 
     [Fact]
-    public void The_driver_refuses_a_covered_target()
+    public void TheDriverRefusesACoveredTarget()
     {
         Add(Block("Button").With<Button>());
         Add(Block("Mask", 300));
@@ -95,7 +95,7 @@ public sealed class InputTests : Stage
     }
 
     [Fact]
-    public void A_scroll_view_drags_without_clicking_glides_and_stops_at_its_end()
+    public void AScrollViewDragsWithoutClickingGlidesAndStopsAtItsEnd()
     {
         var rows = Enumerable
             .Range(0, 10)
@@ -123,7 +123,7 @@ public sealed class InputTests : Stage
     }
 
     [Fact]
-    public void Typing_goes_to_the_tapped_field_within_its_limit_and_is_never_markup()
+    public void TypingGoesToTheTappedFieldWithinItsLimitAndIsNeverMarkup()
     {
         var field = Add(new Node("Name", new Node("Text").With<Label>()).Sized(300, 80))
             .Add(new InputField { MaxLength = 10 });
@@ -136,7 +136,7 @@ public sealed class InputTests : Stage
     [InlineData(640, 360)]
     [InlineData(1024, 768)]
     [InlineData(3440, 1440)]
-    public void The_whole_canvas_is_in_the_window_and_taps_land_where_they_look(int width, int height)
+    public void TheWholeCanvasIsInTheWindowAndTapsLandWhereTheyLook(int width, int height)
     {
         var viewport = new Viewport(width, height);
         var corner = viewport.ToWindow(Box.Canvas.Max);

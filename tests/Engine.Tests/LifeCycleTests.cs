@@ -3,7 +3,7 @@ namespace SkilletStreet.Engine.Tests;
 public sealed class LifeCycleTests : Stage
 {
     [Fact]
-    public void Creation_runs_inside_the_activating_call_and_start_after_all_creations()
+    public void CreationRunsInsideTheActivatingCallAndStartAfterAllCreations()
     {
         var panel = Add(
             new Node(
@@ -28,7 +28,7 @@ public sealed class LifeCycleTests : Stage
     }
 
     [Fact]
-    public void A_coroutine_runs_to_its_first_wait_at_once_and_ends_with_deactivation()
+    public void ACoroutineRunsToItsFirstWaitAtOnceAndEndsWithDeactivation()
     {
         var probe = Add(new Node("A")).Add(new Probe(this, "", "none"));
         IEnumerator<Wait> Count()
@@ -50,7 +50,7 @@ public sealed class LifeCycleTests : Stage
     }
 
     [Fact]
-    public void Destroying_is_deferred_and_silently_ends_everything_that_was_owned()
+    public void DestroyingIsDeferredAndSilentlyEndsEverythingThatWasOwned()
     {
         var node = Add(new Node("A"));
         var probe = node.Add(new Probe(this, "", "destroy"));
@@ -77,7 +77,7 @@ public sealed class LifeCycleTests : Stage
     }
 
     [Fact]
-    public void Paths_find_inactive_nodes_while_searches_go_depth_first_over_active_ones()
+    public void PathsFindInactiveNodesWhileSearchesGoDepthFirstOverActiveOnes()
     {
         var hidden = new Node("Twin", Block("Deep")).Hidden();
         var root = Add(new Node("Root", hidden, new Node("Twin", Block("Deep")), Block("Shallow")));
@@ -88,7 +88,7 @@ public sealed class LifeCycleTests : Stage
     }
 
     [Fact]
-    public void The_engine_adds_no_children_and_reparenting_counts_at_once()
+    public void TheEngineAddsNoChildrenAndReparentingCountsAtOnce()
     {
         var point = Add(
             new Node("Point")
@@ -106,7 +106,7 @@ public sealed class LifeCycleTests : Stage
     }
 
     [Fact]
-    public void Positions_follow_anchors_and_pivots_and_can_survive_reparenting()
+    public void PositionsFollowAnchorsAndPivotsAndCanSurviveReparenting()
     {
         var corner = Add(
             new Node("Corner").Sized(200, 100).Anchored(Side.TopRight).Pivoted(Side.TopRight).At(-96, 0)

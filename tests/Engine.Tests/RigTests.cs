@@ -14,7 +14,7 @@ public sealed class RigTests : Stage
     }
 
     [Fact]
-    public void Completion_comes_on_every_loop_and_never_for_an_interrupted_clip()
+    public void CompletionComesOnEveryLoopAndNeverForAnInterruptedClip()
     {
         rig.Play("step", loop: true, then: Note("once"));
         Wait(1.1f);
@@ -28,7 +28,7 @@ public sealed class RigTests : Stage
     }
 
     [Fact]
-    public void A_missing_clip_is_logged_and_still_completes_unless_the_handlers_were_dropped()
+    public void AMissingClipIsLoggedAndStillCompletesUnlessTheHandlersWereDropped()
     {
         Assert.Contains("things.rig", Assert.Single(CollectErrors(() => rig.Play("dance").Speed = 1)));
         Step();
@@ -40,7 +40,7 @@ public sealed class RigTests : Stage
     }
 
     [Fact]
-    public void A_copy_is_drawn_in_the_templates_skin_and_flip_at_the_pose_of_the_moment()
+    public void ACopyIsDrawnInTheTemplatesSkinAndFlipAtThePoseOfTheMoment()
     {
         (rig.Skin, rig.FlipX) = ("cold", true);
         rig.Play("step").Node.Active = false;
@@ -51,7 +51,7 @@ public sealed class RigTests : Stage
     }
 
     [Fact]
-    public void Node_clips_move_real_nodes_and_raise_their_events()
+    public void NodeClipsMoveRealNodesAndRaiseTheirEvents()
     {
         var animator = Add(new Node("Panel", new Node("Card").At(10, 0))).Add(new NodeAnimator("slide"));
         animator.Track.EventRaised.Add(Diary.Add);

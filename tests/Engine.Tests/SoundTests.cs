@@ -29,7 +29,7 @@ public sealed class SoundTests
     private AudioPlayer Audio => driver.World.Audio;
 
     [Fact]
-    public void Effects_overlap_and_stop_by_name_one_at_a_time_without_a_click()
+    public void EffectsOverlapAndStopByNameOneAtATimeWithoutAClick()
     {
         Audio.PlayEffect("hum");
         Audio.PlayEffect("hum");
@@ -42,7 +42,7 @@ public sealed class SoundTests
     }
 
     [Fact]
-    public void A_crowd_of_effects_never_clips()
+    public void ACrowdOfEffectsNeverClips()
     {
         for (var i = 0; i < 20; i++)
             Audio.PlayEffect("hum");
@@ -50,7 +50,7 @@ public sealed class SoundTests
     }
 
     [Fact]
-    public void Music_fades_in_loops_and_is_silent_in_the_background()
+    public void MusicFadesInLoopsAndIsSilentInTheBackground()
     {
         Audio.PlayMusic("drone", fadeSeconds: 1);
         Assert.Equal(0.125f, Listen(0.5f).Max(), 0.01f);
@@ -60,7 +60,7 @@ public sealed class SoundTests
     }
 
     [Fact]
-    public void A_malformed_sound_is_a_logged_error_that_names_the_file() =>
+    public void AMalformedSoundIsALoggedErrorThatNamesTheFile() =>
         Assert.Contains(
             "test.sound(7)",
             Assert.Single(driver.CollectErrors(() => Audio.PlayEffect("wrong")))

@@ -9,7 +9,7 @@ public sealed class TweenTests : Stage
     private float X => MathF.Round(node.LocalPosition.X, 1);
 
     [Fact]
-    public void A_tween_reads_its_start_after_the_delay_eases_out_and_lands_exactly_on_an_inactive_node()
+    public void ATweenReadsItsStartAfterTheDelayEasesOutAndLandsExactlyOnAnInactiveNode()
     {
         node.TweenLocalX(100.1f, 1).Delay(1).OnComplete(Note("replaced")).OnComplete(Note("done"));
         Wait(0.5f);
@@ -21,7 +21,7 @@ public sealed class TweenTests : Stage
     }
 
     [Fact]
-    public void Of_two_tweens_on_one_property_the_later_wins_and_a_killed_one_never_completes()
+    public void OfTwoTweensOnOnePropertyTheLaterWinsAndAKilledOneNeverCompletes()
     {
         var first = node.TweenLocalX(100, 2).Eased(Ease.Linear).OnComplete(Note("first"));
         node.TweenLocalX(-10, 0.5f).OnComplete(Note("second"));
@@ -40,7 +40,7 @@ public sealed class TweenTests : Stage
     [InlineData(LoopMode.Restart, true, 25, 100)]
     [InlineData(LoopMode.Yoyo, true, 75, 0)]
     [InlineData(LoopMode.Add, true, 125, 200)]
-    public void Loops_restart_yoyo_or_add(LoopMode mode, bool inSequence, float inSecondPass, float atEnd)
+    public void LoopsRestartYoyoOrAdd(LoopMode mode, bool inSequence, float inSecondPass, float atEnd)
     {
         var tween = node.TweenLocalX(100, 1).Eased(Ease.Linear);
         (inSequence ? node.Sequence().Append(tween) : tween).Loop(2, mode).OnComplete(Note("done"));
@@ -51,7 +51,7 @@ public sealed class TweenTests : Stage
     }
 
     [Fact]
-    public void A_sequence_keeps_its_order_even_when_one_frame_spans_it()
+    public void ASequenceKeepsItsOrderEvenWhenOneFrameSpansIt()
     {
         node.Sequence()
             .Append(node.TweenLocalX(10, 1))
@@ -67,7 +67,7 @@ public sealed class TweenTests : Stage
     }
 
     [Fact]
-    public void A_repeating_timer_fires_once_an_interval_until_killed_from_inside()
+    public void ARepeatingTimerFiresOnceAnIntervalUntilKilledFromInside()
     {
         node.Every(
             0.5f,
@@ -84,7 +84,7 @@ public sealed class TweenTests : Stage
     }
 
     [Fact]
-    public void Paths_keep_an_even_pace_rotations_pass_a_full_turn_and_a_shake_comes_home()
+    public void PathsKeepAnEvenPaceRotationsPassAFullTurnAndAShakeComesHome()
     {
         node.TweenLocalPath([new(300, 0), new(300, 100)], 1).Eased(Ease.Linear);
         node.TweenRotation(720, 1);
@@ -99,7 +99,7 @@ public sealed class TweenTests : Stage
     }
 
     [Fact]
-    public void Every_ease_runs_from_nought_to_one_and_only_back_overshoots()
+    public void EveryEaseRunsFromNoughtToOneAndOnlyBackOvershoots()
     {
         foreach (var ease in Enum.GetValues<Ease>())
         {

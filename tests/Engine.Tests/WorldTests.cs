@@ -3,7 +3,7 @@ namespace SkilletStreet.Engine.Tests;
 public sealed class WorldTests : Stage
 {
     [Fact]
-    public void A_frame_runs_its_phases_in_order()
+    public void AFrameRunsItsPhasesInOrder()
     {
         var node = Add(Block("Thing"));
         var probe = node.Add(new Probe(this, ""));
@@ -28,7 +28,7 @@ public sealed class WorldTests : Stage
     }
 
     [Fact]
-    public void A_fault_in_one_callback_is_logged_and_the_frame_goes_on_but_fails_a_driven_run()
+    public void AFaultInOneCallbackIsLoggedAndTheFrameGoesOnButFailsADrivenRun()
     {
         Add(new Node("A")).Add(new Probe(this, "", "none")).Hooks["update"] = () =>
             throw new InvalidOperationException("burnt");
@@ -39,7 +39,7 @@ public sealed class WorldTests : Stage
     }
 
     [Fact]
-    public void Fixed_steps_sum_exactly_to_whole_seconds_at_any_frame_rate()
+    public void FixedStepsSumExactlyToWholeSecondsAtAnyFrameRate()
     {
         var sum = 0f;
         Add(new Node("Clock")).Add(new Probe(this, "", "none")).Hooks["fixed"] = () => sum += Time.Delta;
@@ -49,7 +49,7 @@ public sealed class WorldTests : Stage
     }
 
     [Fact]
-    public void In_the_background_no_frame_runs_and_only_game_time_stands_still()
+    public void InTheBackgroundNoFrameRunsAndOnlyGameTimeStandsStill()
     {
         Add(new Node("A")).Add(new Probe(this, "", "update", "away", "back", "quit"));
         World.Committing.Add(Note("commit"));
@@ -69,7 +69,7 @@ public sealed class WorldTests : Stage
     }
 
     [Fact]
-    public void Worlds_on_two_threads_do_not_touch_and_a_seed_with_its_taps_replays_exactly()
+    public void WorldsOnTwoThreadsDoNotTouchAndASeedWithItsTapsReplaysExactly()
     {
         using var inStep = new Barrier(3);
         string Play(int seed)
@@ -103,7 +103,7 @@ public sealed class WorldTests : Stage
     }
 
     [Fact]
-    public void A_held_back_scene_waits_and_a_change_spares_the_host()
+    public void AHeldBackSceneWaitsAndAChangeSparesTheHost()
     {
         var service = World.Get<Button>();
         var old = Add(new Node("Old"));
@@ -118,7 +118,7 @@ public sealed class WorldTests : Stage
     }
 
     [Fact]
-    public void An_idle_frame_allocates_nothing()
+    public void AnIdleFrameAllocatesNothing()
     {
         Add(
             new Node(

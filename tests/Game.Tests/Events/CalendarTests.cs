@@ -16,7 +16,7 @@ public class CalendarTests
         CableCarRestaurant,
         CandyRoom,
         GoldCard,
-        Holiday,
+        GameActivityType.Holiday,
         .. Sprints,
     ];
 
@@ -42,7 +42,7 @@ public class CalendarTests
             () => Player.AddActivityRecived("60", "1")
         ),
         [GoldCard] = (() => Player.GoldCard_Exp, () => Player.GoldCard_Exp = 1),
-        [Holiday] = (
+        [GameActivityType.Holiday] = (
             () => Player.GetHolidayShopProgess(HolidayManager.Instance.ShopId),
             () => Player.SetHolidayShopPropgess(HolidayManager.Instance.ShopId, 1)
         ),
@@ -82,7 +82,7 @@ public class CalendarTests
                     entry.Value.Count,
                     entry.Key switch
                     {
-                        Holiday => 6,
+                        GameActivityType.Holiday => 6,
                         GoldCard => 23,
                         _ => 70,
                     },
@@ -136,12 +136,12 @@ public class CalendarTests
     }
 
     static bool IsOpen(GameActivityType type) =>
-        type == Holiday ? HolidayManager.Instance.ShowHolidayIcon
+        type == GameActivityType.Holiday ? HolidayManager.Instance.ShowHolidayIcon
         : Sprints.Contains(type) ? SprintingManager.Instance.StateOf(type) != 0
         : ActivityManager.Instance.ActivtyIsOpen(type);
 
     static int SecondsLeft(GameActivityType type) =>
-        type == Holiday ? HolidayManager.Instance.Interval_Holiday
+        type == GameActivityType.Holiday ? HolidayManager.Instance.Interval_Holiday
         : Sprints.Contains(type) ? SprintingManager.Instance.SecondsLeft(type)
         : ActivityManager.Instance.SecondsLeft(type);
 }

@@ -11,7 +11,7 @@ public class AutoPlayerTests
 
     [Theory]
     [MemberData(nameof(Kitchens))]
-    public void It_wins_a_spread_of_orders_from_the_last_backwards(int kitchen) =>
+    public void ItWinsASpreadOfOrdersFromTheLastBackwards(int kitchen) =>
         Assert.All(
             OrdersOf(kitchen).Reverse().Where((_, index) => index % OneOrderIn == 0),
             order =>
@@ -28,7 +28,7 @@ public class AutoPlayerTests
         );
 
     [Fact]
-    public void A_slow_player_wins_the_first_levels_and_one_who_never_taps_wins_nothing()
+    public void ASlowPlayerWinsTheFirstLevelsAndOneWhoNeverTapsWinsNothing()
     {
         var first = OrdersOf(1).Where(order => order.Level <= 5).ToList();
 
@@ -40,7 +40,7 @@ public class AutoPlayerTests
     }
 
     [Fact]
-    public void It_keeps_to_its_rate_and_a_seed_replays_exactly()
+    public void ItKeepsToItsRateAndASeedReplaysExactly()
     {
         var order = OrdersOf(3)[^1];
 

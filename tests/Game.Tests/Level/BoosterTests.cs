@@ -13,7 +13,7 @@ public class BoosterTests
     static Stall Veteran => new() { Setup = new() { Prepare = UnlockEverything } };
 
     [Fact]
-    public void Chosen_boosters_are_spent_and_act()
+    public void ChosenBoostersAreSpentAndAct()
     {
         int[] chosen =
         [
@@ -41,7 +41,7 @@ public class BoosterTests
     }
 
     [Fact]
-    public void Switched_on_midway_double_earnings_counts_again_and_service_starts_at_once()
+    public void SwitchedOnMidwayDoubleEarningsCountsAgainAndServiceStartsAtOnce()
     {
         var game = Veteran.Seated(Wants(Tea), Wants(Tea));
         game.Tap(Cup(1)).Wait(2);
@@ -55,7 +55,7 @@ public class BoosterTests
     }
 
     [Fact]
-    public void Random_and_cake_boosters_end_with_their_countdowns()
+    public void RandomAndCakeBoostersEndWithTheirCountdowns()
     {
         var setup = new LevelSetup
         {
@@ -80,7 +80,7 @@ public class BoosterTests
     }
 
     [Fact]
-    public void The_candy_refills_the_least_patient_even_while_the_level_settles()
+    public void TheCandyRefillsTheLeastPatientEvenWhileTheLevelSettles()
     {
         var game = (Veteran with { Seconds = 60 }).Seated(
             Wants(Waffle, patience: 12),
@@ -104,7 +104,7 @@ public class BoosterTests
     }
 
     [Fact]
-    public void The_cake_holds_everyone_at_full_for_seconds_of_play()
+    public void TheCakeHoldsEveryoneAtFullForSecondsOfPlay()
     {
         var game = Veteran.Seated(Wants(Waffle, patience: 15), Wants(Waffle, patience: 20));
 
@@ -121,7 +121,7 @@ public class BoosterTests
     }
 
     [Fact]
-    public void The_spoon_serves_food_before_drink_and_the_order_is_paid()
+    public void TheSpoonServesFoodBeforeDrinkAndTheOrderIsPaid()
     {
         var game = (Veteran with { Target = TargetKind.Dishes }).Open(Wants(Tea, Waffle));
         Assert.False(Use(game, ItemId.Spoon));
@@ -137,7 +137,7 @@ public class BoosterTests
     }
 
     [Fact]
-    public void An_unlimited_period_is_extended_ticks_and_ends_by_time_away_or_a_clock_set_back()
+    public void AnUnlimitedPeriodIsExtendedTicksAndEndsByTimeAwayOrAClockSetBack()
     {
         var game = new GameDriver().LaunchBare();
         GameManager.Instance.InitDataByAccount();
@@ -182,8 +182,8 @@ public class BoosterTests
     static void SwitchOn(GameDriver game, int item)
     {
         Hands.Own(item, 1);
-        game.Choose("GamePause")
-            .Choose(BoosterKind.All.Single(kind => kind.Item == item).Name)
-            .Choose("btnContinue");
+        game.Answer("GamePause")
+            .Answer(BoosterKind.All.Single(kind => kind.Item == item).Name)
+            .Answer("btnContinue");
     }
 }

@@ -5,7 +5,7 @@ namespace SkilletStreet.Tests.Level;
 public class CustomerTests
 {
     [Fact]
-    public void The_least_patient_customer_gets_the_plate()
+    public void TheLeastPatientCustomerGetsThePlate()
     {
         var game = new Stall().Seated(Wants(Tea), Wants(Tea, patience: 20));
         var (relaxed, hurried) = (Guests[0], Guests[1]);
@@ -16,7 +16,7 @@ public class CustomerTests
     }
 
     [Fact]
-    public void An_order_is_paid_once_with_its_last_dish_and_shown_when_the_coins_land()
+    public void AnOrderIsPaidOnceWithItsLastDishAndShownWhenTheCoinsLand()
     {
         var game = new Stall().Seated(Wants(Tea, Tea, patience: 30));
         var guest = Guests[0];
@@ -39,7 +39,7 @@ public class CustomerTests
     [InlineData(10, false, 2)]
     [InlineData(12, true, 5)]
     [InlineData(9.9f, true, 0)]
-    public void The_tip_follows_the_patience_left(float seconds, bool cake, int tip) =>
+    public void TheTipFollowsThePatienceLeft(float seconds, bool cake, int tip) =>
         Assert.Equal(tip, new Patience(seconds, 40).Tip(5, cake));
 
     [Theory]
@@ -47,7 +47,7 @@ public class CustomerTests
     [InlineData(4, 7, -5, 0, 3, 6)]
     [InlineData(5, 15, 0, 0.1f, 6, 17)]
     [InlineData(-1, 15, 0, 0.1f, 17, 17)]
-    public void Patience_has_floors_and_a_privilege_rounds_up(
+    public void PatienceHasFloorsAndAPrivilegeRoundsUp(
         int initial,
         int full,
         int extra,
@@ -61,7 +61,7 @@ public class CustomerTests
     }
 
     [Fact]
-    public void An_ignored_customer_sours_stage_by_stage_leaves_and_ends_an_untimed_level()
+    public void AnIgnoredCustomerSoursStageByStageLeavesAndEndsAnUntimedLevel()
     {
         var game = new Stall { Patience = 8, Seconds = 0 }.Open(Wants(Waffle));
         game.WaitUntil(() => Guests.Count == 1);
@@ -78,7 +78,7 @@ public class CustomerTests
     }
 
     [Fact]
-    public void A_fifth_customer_waits_for_a_seat_and_a_timed_script_repeats()
+    public void AFifthCustomerWaitsForASeatAndATimedScriptRepeats()
     {
         var game = new Stall { Seconds = 60 }.Open(Wants(Tea));
         game.Wait(10);
@@ -93,7 +93,7 @@ public class CustomerTests
     }
 
     [Fact]
-    public void A_beginner_gets_one_customer_at_a_time()
+    public void ABeginnerGetsOneCustomerAtATime()
     {
         var game = new Stall { Level = 1 }.Open(Wants(Tea, after: "5"), Wants(Tea));
         game.Wait(0.1f);
@@ -107,7 +107,7 @@ public class CustomerTests
     }
 
     [Fact]
-    public void Only_a_customer_who_is_still_happy_gives_a_like()
+    public void OnlyACustomerWhoIsStillHappyGivesALike()
     {
         var game = new Stall { Target = TargetKind.Likes }.Seated(Wants(Tea), Wants(Tea, patience: 15));
 
@@ -122,7 +122,7 @@ public class CustomerTests
     [Theory]
     [InlineData(0.4f, 2)]
     [InlineData(3, 0)]
-    public void The_third_dish_in_quick_succession_pays_a_bonus(float gap, int bonus)
+    public void TheThirdDishInQuickSuccessionPaysABonus(float gap, int bonus)
     {
         var game = new Stall { Target = TargetKind.Dishes }.Seated(Wants(Tea, Tea), Wants(Tea, Waffle));
 
@@ -133,7 +133,7 @@ public class CustomerTests
     }
 
     [Fact]
-    public void A_tutorial_customer_placed_on_the_seat_arrives()
+    public void ATutorialCustomerPlacedOnTheSeatArrives()
     {
         var game = new Stall().Open(Wants(Tea, after: "60"));
 
@@ -150,7 +150,7 @@ public class CustomerTests
     }
 
     [Fact]
-    public void Looks_avoid_twins_until_there_is_no_other_choice()
+    public void LooksAvoidTwinsUntilThereIsNoOtherChoice()
     {
         new Stall().Open(Wants(Tea, after: "60"));
         PlayerInfo.Instance.AddGuestNewList(15201);
@@ -165,7 +165,7 @@ public class CustomerTests
     [InlineData(MissionScript.KeepFirst, false, false)]
     [InlineData(MissionScript.KeepFirstAndLast, true, false)]
     [InlineData(7, true, true)]
-    public void A_script_is_shuffled_by_the_kitchens_rule(int rule, bool keepsLast, bool keepsAll)
+    public void AScriptIsShuffledByTheKitchensRule(int rule, bool keepsLast, bool keepsAll)
     {
         _ = new World();
         Mission[] written = [.. Enumerable.Range(1, 6).Select(dish => Wants(dish))];

@@ -29,7 +29,7 @@ public class DifficultyTests
     [InlineData(60, 3, TargetKind.Dishes, Result.Win, true, 1, Initial, 2)]
     [InlineData(60, 3, TargetKind.Dishes, Result.Lose, true, 1, Initial, 3)]
     [InlineData(60, 3, TargetKind.Coins, Result.Lose, false, 2, Initial, 0)]
-    public void Results_of_hard_orders_move_the_level(
+    public void ResultsOfHardOrdersMoveTheLevel(
         int seconds,
         int grade,
         int target,
@@ -68,7 +68,7 @@ public class DifficultyTests
     [InlineData(20, Result.Win, true, 6)]
     [InlineData(2, Result.Lose, false, 2)]
     [InlineData(7, Result.Quit, false, 5)]
-    public void The_streak_grows_unaided_halves_with_a_booster_and_shrinks_on_a_repeated_defeat(
+    public void TheStreakGrowsUnaidedHalvesWithABoosterAndShrinksOnARepeatedDefeat(
         int streak,
         Result result,
         bool boosted,
@@ -88,7 +88,7 @@ public class DifficultyTests
     [InlineData(1, 0, Initial - 1)]
     [InlineData(9, 0, 1)]
     [InlineData(0, 30, Initial + 1)]
-    public void Losses_of_an_order_ease_it_and_a_long_streak_hardens_it(int losses, int streak, int rowLevel)
+    public void LossesOfAnOrderEaseItAndALongStreakHardensIt(int losses, int streak, int rowLevel)
     {
         new Stall
         {
@@ -108,7 +108,7 @@ public class DifficultyTests
     }
 
     [Fact]
-    public void The_activity_label_follows_the_days_away_and_each_playing_day_counts_once()
+    public void TheActivityLabelFollowsTheDaysAwayAndEachPlayingDayCountsOnce()
     {
         var game = Play.Level(2, 1);
         var label = Lab_PlayerActivityManager.Instance;
@@ -139,7 +139,7 @@ public class DifficultyTests
     [InlineData(0, 0, 0, Lab_CashType.NoAd_And_NoPay)]
     [InlineData(10, 4, 5, Lab_CashType.NormalAd_And_MinPay)]
     [InlineData(10, 0, 50, Lab_CashType.HightAd_And_HightPay)]
-    public void The_cash_label_crosses_videos_a_day_with_spending(
+    public void TheCashLabelCrossesVideosADayWithSpending(
         int videos,
         int days,
         float spent,

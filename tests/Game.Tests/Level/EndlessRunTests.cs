@@ -11,7 +11,7 @@ public class EndlessRunTests
     static ChallengeShopManager Run => ChallengeShopManager.instance;
 
     [Fact]
-    public void A_won_round_scores_clears_the_kitchen_and_leads_to_the_next()
+    public void AWonRoundScoresClearsTheKitchenAndLeadsToTheNext()
     {
         var game = Start();
         int[] looks = [.. PlayerInfo.Instance.GetGuest_SkinList];
@@ -35,7 +35,7 @@ public class EndlessRunTests
     }
 
     [Fact]
-    public void Every_fifth_round_ends_with_a_gift()
+    public void EveryFifthRoundEndsWithAGift()
     {
         var game = Start();
         Run.ShopRound = 4;
@@ -50,7 +50,7 @@ public class EndlessRunTests
     }
 
     [Fact]
-    public void A_lasting_skill_replaces_its_kind_and_changes_the_rules()
+    public void ALastingSkillReplacesItsKindAndChangesTheRules()
     {
         var game = Start();
         var (quick, hold) = (SkillOf(EndlessSkill.FasterCooking, 2), SkillOf(EndlessSkill.PatienceHold, 5));
@@ -67,7 +67,7 @@ public class EndlessRunTests
     }
 
     [Fact]
-    public void A_timed_skill_is_free_while_the_privilege_lasts_and_then_costs_gems()
+    public void ATimedSkillIsFreeWhileThePrivilegeLastsAndThenCostsGems()
     {
         var game = Start();
         if (!game.Shows(QuickCookerButton))

@@ -1,4 +1,5 @@
 using SkilletStreet.Tests.LevelUi;
+using SkilletStreet.Tests.LevelUi.Results;
 using SkilletStreet.Workshop;
 using static SkilletStreet.Tests.Level.Stall;
 
@@ -13,7 +14,7 @@ public class OutcomeTests
     [InlineData(60, 3, "1", -5, 115)]
     [InlineData(60, 5, "1", 5, 185)]
     [InlineData(60, 6, "1", 5, 5)]
-    public void The_time_limit_follows_the_grade_and_rounds_halves_to_even(
+    public void TheTimeLimitFollowsTheGradeAndRoundsHalvesToEven(
         int seconds,
         int grade,
         string easy,
@@ -43,7 +44,7 @@ public class OutcomeTests
     }
 
     [Fact]
-    public void A_win_is_decided_when_the_time_is_up_and_pays_only_once()
+    public void AWinIsDecidedWhenTheTimeIsUpAndPaysOnlyOnce()
     {
         var game = new Stall { Seconds = 10, Amount = 1 }.Seated(Wants(Tea, after: "0"));
         var player = PlayerInfo.Instance;
@@ -52,7 +53,7 @@ public class OutcomeTests
         Assert.False(Shop.HasWon);
 
         // Closing the pause panel decides the level too, while its own decision is still pending.
-        game.Minimise(TimeSpan.FromSeconds(1)).Choose("btnContinue").Wait(3);
+        game.Minimise(TimeSpan.FromSeconds(1)).Answer("btnContinue").Wait(3);
 
         Assert.True(Shop.HasWon && Shop.IsShopWin);
         Assert.Equal(1, player.GameWinContinueCount);
@@ -63,12 +64,12 @@ public class OutcomeTests
     }
 
     [Fact]
-    public void A_pause_stops_the_clock_and_the_customers()
+    public void APauseStopsTheClockAndTheCustomers()
     {
         var game = new Stall { Seconds = 30 }.Seated(Wants(Waffle));
         game.WaitUntil(() => Guests[0].IsShowNeed);
 
-        game.Choose("GamePause");
+        game.Answer("GamePause");
         var before = (Shop.gameRestTime, Guests[0].mWaitTime);
         game.Wait(5);
         Assert.Equal(before, (Shop.gameRestTime, Guests[0].mWaitTime));
@@ -79,7 +80,7 @@ public class OutcomeTests
     }
 
     [Fact]
-    public void More_time_revives_a_level_and_brings_a_customer_at_once()
+    public void MoreTimeRevivesALevelAndBringsACustomerAtOnce()
     {
         var game = new Stall { Seconds = 3 }.Open(Wants(Tea, after: "60"));
         game.WaitUntil(() => Shop.FailedBy == FailureId.OutOfTime, 4);
@@ -94,7 +95,7 @@ public class OutcomeTests
     }
 
     [Fact]
-    public void More_customers_wrap_round_a_short_script()
+    public void MoreCustomersWrapRoundAShortScript()
     {
         var game = new Stall { Patience = 6 }.Open(Wants(Waffle));
         game.WaitUntil(() => Shop.FailedBy == FailureId.OutOfCustomers);
@@ -106,7 +107,7 @@ public class OutcomeTests
     }
 
     [Fact]
-    public void A_customer_who_must_not_leave_stops_the_level_and_stays_for_a_second_chance()
+    public void ACustomerWhoMustNotLeaveStopsTheLevelAndStaysForASecondChance()
     {
         var game = new Stall { Patience = 6, Rule = 3 }.Open(Wants(Waffle));
 
@@ -121,7 +122,7 @@ public class OutcomeTests
     }
 
     [Fact]
-    public void Burning_fails_its_rule_and_a_second_chance_clears_the_burnt_food()
+    public void BurningFailsItsRuleAndASecondChanceClearsTheBurntFood()
     {
         var game = new Stall { Rule = 1 }.Open(Wants(Waffle));
         game.Tap(Batter).WaitUntil(() => Shop.FailedBy == FailureId.Burnt);
@@ -132,7 +133,7 @@ public class OutcomeTests
     }
 
     [Fact]
-    public void A_discard_costs_coins_but_never_below_zero_and_opens_the_bin()
+    public void ADiscardCostsCoinsButNeverBelowZeroAndOpensTheBin()
     {
         var game = new Stall().Open(Wants(Tea));
         var lid = game["Trash/Cover"].Require<Image>();
@@ -148,7 +149,7 @@ public class OutcomeTests
     }
 
     [Fact]
-    public void The_hand_shows_an_idle_player_where_to_start_but_not_while_food_cooks()
+    public void TheHandShowsAnIdlePlayerWhereToStartButNotWhileFoodCooks()
     {
         var game = new Stall().Open(Wants(Waffle));
         game.Wait(5.2f);
@@ -161,7 +162,7 @@ public class OutcomeTests
     }
 
     [Fact]
-    public void A_group_without_a_record_is_reported_and_stays_locked()
+    public void AGroupWithoutARecordIsReportedAndStaysLocked()
     {
         var game = new Stall().Open(Wants(Tea));
         Assert.Equal(
@@ -176,7 +177,7 @@ public class OutcomeTests
     [InlineData(30, 30, 30)] // cooks at its own level
     [InlineData(1172, 1169, -1)] // has a fixed partner
     [InlineData(41, -1, 41)] // made only by a cooker that flips it
-    public void A_food_source_takes_the_level_of_its_cooker(int food, int cooker, int foodLevel)
+    public void AFoodSourceTakesTheLevelOfItsCooker(int food, int cooker, int foodLevel)
     {
         ShopUpgradeData[] records =
         [
@@ -216,11 +217,8 @@ public class OutcomeTests
         Hands.Own(item, 1);
         game.WaitUntil(() => GameHintPanel.Shown is not null || GameRevivePanel.Shown is not null);
         if (GameHintPanel.Shown is not null)
-            game.Choose("GameHintPanel//Btn_Continue");
-        game.WaitFor(Results.Endings.CarryOn)
-            .Wait(1)
-            .Tap(Results.Endings.CarryOn)
-            .WaitUntil(() => Shop.IsPlaying);
+            game.Answer("GameHintPanel//Btn_Continue");
+        game.WaitFor(Endings.CarryOn).Wait(1).Tap(Endings.CarryOn).WaitUntil(() => Shop.IsPlaying);
         return game;
     }
 }

@@ -13,12 +13,7 @@ public abstract class EntryTest
         Play.LevelPanel(kitchen, level, new MapSetup { Prepare = prepare });
 
     /// <summary>Taps each button once it stands still, and lets the last tap play out.</summary>
-    protected static void Taps(Driver game, params string[] paths)
-    {
-        foreach (var path in paths)
-            game.WaitFor(path).Wait(0.7f).Tap(path);
-        game.Wait(1.2f);
-    }
+    protected static void Taps(GameDriver game, params string[] paths) => game.Choose(paths).Settle(1.2f);
 
     protected static void WaitForKitchen(Driver game) =>
         game.WaitUntil(() => ShopManager.Current is { IsPlaying: true });

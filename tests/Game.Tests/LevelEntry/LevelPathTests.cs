@@ -35,8 +35,7 @@ public sealed class LevelPathTests : EntryTest
                 Player.ResetPropNum(ItemId.QuickCooker, 2);
             }
         );
-        List<string> reports = [];
-        game.Host.Reported += reports.Add;
+        var reports = game.Reports();
         Taps(game, "Thermostat", "levelItem3", "FastCooker", "levelItem6");
         Assert.Equal("Level 3", game.TextOf("LevelInfo/LevelTxt"));
 

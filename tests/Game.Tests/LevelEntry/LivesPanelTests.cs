@@ -62,8 +62,7 @@ public sealed class LivesPanelTests : EntryTest
     public void LivesFromTheTopBarArePaidOnceAndTheVideoIsReportedAsAnAdvert()
     {
         var game = Play.Map(2, 5, new() { Prepare = () => LeaveLives(0) });
-        List<string> reports = [];
-        game.Host.Reported += reports.Add;
+        var reports = game.Reports();
 
         Taps(game, "GameLove/BtnPlus", "Btn_AD", "Btn_Reward");
         game.WaitUntil(() => !MenuUIManager.IsCovered);

@@ -12,7 +12,7 @@ public class BoosterShopTests
     [InlineData(ItemId.Candy, "Btn_PropSkill1")]
     [InlineData(ItemId.Cake, "Btn_PropSkill2")]
     [InlineData(ItemId.Spoon, "Btn_PropSkill3")]
-    public void A_skill_is_spent_only_when_a_customer_gains_by_it(int item, string button)
+    public void ASkillIsSpentOnlyWhenACustomerGainsByIt(int item, string button)
     {
         var game = Play.Level(3, 1);
         Own(item, 2);
@@ -25,22 +25,22 @@ public class BoosterShopTests
     }
 
     [Fact]
-    public void Skills_show_once_unlocked_and_candy_is_not_for_sale()
+    public void SkillsShowOnceUnlockedAndCandyIsNotForSale()
     {
         Assert.False(Play.Level(1, 2).Shows("Btn_PropSkill1"));
-        var game = Play.Level(1, 15).Choose("Btn_PropSkill1");
+        var game = Play.Level(1, 15).Answer("Btn_PropSkill1");
         Assert.False(game.Shows("Btn_PropSkill2"));
         Assert.True(Shop.IsPlaying);
     }
 
     [Fact]
-    public void A_skill_that_has_run_out_is_sold_while_the_level_waits()
+    public void ASkillThatHasRunOutIsSoldWhileTheLevelWaits()
     {
         var game = Play.Level(3, 1);
         Own(ItemId.Spoon, 0);
         Player.PlayerGem = 45;
 
-        game.Choose("Btn_PropSkill3").Tap("Btn_Buy").Wait(0.4f).Tap("Btn_Buy");
+        game.Answer("Btn_PropSkill3").Tap("Btn_Buy").Wait(0.4f).Tap("Btn_Buy");
         Assert.Equal((25, 3, false), (Player.PlayerGem, Owned(ItemId.Spoon), Shop.IsPlaying));
         Assert.Equal("You have: 3", game.Wait(4).TextOf("UseCount"));
         game.Escape();
@@ -48,25 +48,25 @@ public class BoosterShopTests
     }
 
     [Fact]
-    public void A_booster_bought_from_the_pause_comes_back_chosen_however_fast_the_dialog_is_closed()
+    public void ABoosterBoughtFromThePauseComesBackChosenHoweverFastTheDialogIsClosed()
     {
         var game = Play.Level(3, 1);
         Own(ItemId.Thermostat, 0);
         Player.PlayerGem = 15;
 
-        game.Choose("GamePause").Choose("Thermostat").Tap("Btn_Buy").Escape();
+        game.Answer("GamePause").Answer("Thermostat").Tap("Btn_Buy").Escape();
         Assert.True(game.Shows("Thermostat//Use"));
-        game.Choose("btnContinue");
+        game.Answer("btnContinue");
         Assert.Equal((0, 2, true), (Player.PlayerGem, Owned(ItemId.Thermostat), Shop.thermostat));
     }
 
     [Fact]
-    public void Too_few_gems_lead_to_the_store_and_back()
+    public void TooFewGemsLeadToTheStoreAndBack()
     {
         var game = Play.Level(3, 1);
         Own(ItemId.Cake, 0);
         Player.PlayerGem = 19;
-        game.Choose("Btn_PropSkill2").Choose("Btn_Buy");
+        game.Answer("Btn_PropSkill2").Answer("Btn_Buy");
         Assert.Null(BuyPropPanel.Shown);
         Assert.NotEmpty(Panels.Instance.Open);
         for (int offers = 0; offers < 5 && BuyPropPanel.Shown is null; offers++)
@@ -76,13 +76,13 @@ public class BoosterShopTests
     }
 
     [Fact]
-    public void An_endless_skill_bought_in_the_dialog_starts()
+    public void AnEndlessSkillBoughtInTheDialogStarts()
     {
         var game = Play.Level(1, 1, setup: new() { GameTypes = [GameActivityType.Challenge_Infinite] });
         Player.PlayerGem = 0;
-        game.Choose("ChallengePropSkill/PropSkill2");
+        game.Answer("ChallengePropSkill/PropSkill2");
         Player.PlayerGem = 10;
-        game.Choose("Btn_Buy").Escape();
+        game.Answer("Btn_Buy").Escape();
         Assert.True(Shop.quickCooker && Shop.IsPlaying);
     }
 
@@ -90,7 +90,7 @@ public class BoosterShopTests
     [InlineData(new[] { 11 }, new[] { 62, 63 })]
     [InlineData(new[] { 11, 12, 14 }, new[] { 62 })]
     [InlineData(new[] { 11, 13, 14 }, new[] { 61, 62, 63 })]
-    public void The_spin_passes_over_what_is_chosen_and_shows_what_it_grants(int[] chosen, int[] candidates)
+    public void TheSpinPassesOverWhatIsChosenAndShowsWhatItGrants(int[] chosen, int[] candidates)
     {
         var game = Play.Level(3, 1, setup: new() { Boosters = chosen });
         Assert.Equal(candidates, RandomBooster.Candidates());
@@ -103,13 +103,13 @@ public class BoosterShopTests
     }
 
     [Fact]
-    public void A_quick_start_replays_with_the_marked_boosters_and_spends_them_once()
+    public void AQuickStartReplaysWithTheMarkedBoostersAndSpendsThemOnce()
     {
         var game = Play.Level(3, 1);
         Own(ItemId.QuickCooker, 2);
         var first = Shop;
         QuickStartPanel.Instance.InitQuickStart();
-        game.Choose("FastCooker").Choose("Thermostat").Choose("Thermostat").Choose("btnPlayAgain");
+        game.Answer("FastCooker").Answer("Thermostat").Answer("Thermostat").Answer("btnPlayAgain");
         game.WaitUntil(() => ShopManager.Current is { } level && level != first).Wait(1);
         Assert.Equal((true, false, 1), (Shop.quickCooker, Shop.thermostat, Owned(ItemId.QuickCooker)));
     }

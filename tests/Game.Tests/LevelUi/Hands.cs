@@ -8,7 +8,7 @@ internal static class Hands
     private const float SettleSeconds = 1.3f;
 
     /// <summary>Taps, and gives the next panel time to open and pop its buttons in.</summary>
-    public static Driver Choose(this Driver game, string path) =>
+    public static Driver Answer(this Driver game, string path) =>
         game.WaitFor(path).Wait(0.4f).Tap(path).Wait(SettleSeconds);
 
     public static Driver Escape(this Driver game) => game.Back().Wait(SettleSeconds);

@@ -15,11 +15,7 @@ public class HudTests
     [Theory]
     [InlineData(40, -1, "GameTimer")]
     [InlineData(-1, 2, "CustomersNumber")]
-    public void The_card_holds_the_level_until_its_icons_have_reached_the_hud(
-        int seconds,
-        int rule,
-        string limitIcon
-    )
+    public void TheCardHoldsTheLevelUntilItsIconsHaveReachedTheHud(int seconds, int rule, string limitIcon)
     {
         var game = new Stall
         {
@@ -45,7 +41,7 @@ public class HudTests
     }
 
     [Fact]
-    public void The_gauges_follow_the_dishes_and_the_customers()
+    public void TheGaugesFollowTheDishesAndTheCustomers()
     {
         var game = new Stall { Target = TargetKind.Dishes, Amount = 2 }.Seated(
             Wants(Tea),
@@ -63,7 +59,7 @@ public class HudTests
     }
 
     [Fact]
-    public void The_closing_sign_comes_at_five_seconds_and_a_revive_takes_it_and_the_mask_away()
+    public void TheClosingSignComesAtFiveSecondsAndAReviveTakesItAndTheMaskAway()
     {
         var game = new Stall { Seconds = 10 }.Open(Wants(Tea));
         var sign = Hud.Node["Title/GameShop/Close"];
@@ -72,14 +68,14 @@ public class HudTests
         game.Wait(1);
         Assert.Equal(1, sign.Scale.X);
 
-        game.Choose("GameRevivePanel//btn_Ok").WaitUntil(() => Shop.IsPlaying).Wait(0.5f);
+        game.Answer("GameRevivePanel//btn_Ok").WaitUntil(() => Shop.IsPlaying).Wait(0.5f);
         Assert.Equal(0, sign.Scale.X);
         Assert.Equal($"{Shop.gameRestTime}", game.TextOf("GameTime"));
         Assert.True(game.CanTap(Batter));
     }
 
     [Fact]
-    public void Timed_boosters_count_from_their_landing_blink_at_the_end_and_go()
+    public void TimedBoostersCountFromTheirLandingBlinkAtTheEndAndGo()
     {
         var game = new Stall
         {
@@ -110,7 +106,7 @@ public class HudTests
     }
 
     [Fact]
-    public void Boosters_mark_the_food_that_they_act_on()
+    public void BoostersMarkTheFoodThatTheyActOn()
     {
         var game = new Stall { Setup = new() { Boosters = [ItemId.Thermostat, ItemId.QuickCooker] } }.Open(
             Wants(Tea)
@@ -124,7 +120,7 @@ public class HudTests
     [InlineData(FailureId.Burnt, 1)]
     [InlineData(FailureId.Discarded, 2)]
     [InlineData(FailureId.CustomerLeft, 3)]
-    public void A_broken_rule_is_pointed_out_and_leads_to_the_revive(int failure, int rule)
+    public void ABrokenRuleIsPointedOutAndLeadsToTheRevive(int failure, int rule)
     {
         var game = new Stall { Rule = rule, Patience = 25 }.Seated(Wants(Tea));
         if (failure != FailureId.CustomerLeft)
@@ -136,14 +132,14 @@ public class HudTests
         Assert.Equal(failure, Shop.FailedBy);
         Assert.Equal(failure == FailureId.Discarded, game.Shows("Hint2"));
         Assert.False(game.CanTap("Btn_Continue") || Shop.IsPlaying);
-        game.Choose("GameHintPanel//Btn_Continue");
+        game.Answer("GameHintPanel//Btn_Continue");
         AssertOnly<GameRevivePanel>();
-        game.Choose("btn_Ok").WaitUntil(() => Shop.IsPlaying).Wait(1);
+        game.Answer("btn_Ok").WaitUntil(() => Shop.IsPlaying).Wait(1);
         Assert.Empty(Panels.Instance.Open);
     }
 
     [Fact]
-    public void An_endless_round_ends_at_its_target_and_the_next_opens_with_its_card()
+    public void AnEndlessRoundEndsAtItsTargetAndTheNextOpensWithItsCard()
     {
         var game = Play.Level(1, 1, setup: new() { GameTypes = [GameActivityType.Challenge_Infinite] });
         var run = ChallengeShopManager.instance;
@@ -168,7 +164,7 @@ public class HudTests
     }
 
     [Fact]
-    public void Combos_fly_to_the_dinner_peak_counter_and_are_at_stake_from_then_on()
+    public void CombosFlyToTheDinnerPeakCounterAndAreAtStakeFromThenOn()
     {
         DinnerPeak[] rows =
         [
@@ -209,7 +205,7 @@ public class HudTests
     }
 
     [Fact]
-    public void A_frozen_combo_holds_until_the_frost_has_gone()
+    public void AFrozenComboHoldsUntilTheFrostHasGone()
     {
         var game = Play.Level(1, 9);
         new AutoPlayer(game).PlayUntil(() => Shop.Combo.Count > 0);
@@ -221,7 +217,7 @@ public class HudTests
     }
 
     [Fact]
-    public void Nothing_of_the_hud_reaches_down_to_the_orders()
+    public void NothingOfTheHudReachesDownToTheOrders()
     {
         const float tallestBubble = 399;
         Play.Level(3, 10);

@@ -14,7 +14,7 @@ public class PauseTests
     [InlineData("button")]
     [InlineData("back")]
     [InlineData("background")]
-    public void A_pause_stops_the_clock_even_while_the_idle_hand_shows(string road)
+    public void APauseStopsTheClockEvenWhileTheIdleHandShows(string road)
     {
         var game = new Stall { Seconds = 60 }.Open(Wants(Waffle));
         game.Tap(Cup(3)).WaitUntil(() => Shop.HandTips is not null);
@@ -37,12 +37,12 @@ public class PauseTests
     [Theory]
     [InlineData(1, typeof(GameWinPanel))]
     [InlineData(1000, typeof(GameRevivePanel))]
-    public void A_level_that_runs_out_behind_a_pause_is_decided_when_the_pause_ends(int amount, Type outcome)
+    public void ALevelThatRunsOutBehindAPauseIsDecidedWhenThePauseEnds(int amount, Type outcome)
     {
         var game = new Stall { Seconds = 12, Amount = amount }.Seated(Wants(Tea));
         game.Tap(Cup(1)).WaitUntil(() => Shop.GameSettlement).Minimise(TimeSpan.FromMinutes(1)).Wait(5);
         AssertOnly<PauseGamePanel>();
-        game.Choose("btnContinue");
+        game.Answer("btnContinue");
         Assert.IsType(outcome, Assert.Single(Panels.Instance.Open));
     }
 
@@ -51,59 +51,59 @@ public class PauseTests
     [InlineData("DoubleIntegral")]
     [InlineData("FastCooker")]
     [InlineData("AutomaticService")]
-    public void A_booster_is_spent_on_continue_and_only_then(string button)
+    public void ABoosterIsSpentOnContinueAndOnlyThen(string button)
     {
         var kind = BoosterKind.All.Single(kind => kind.Name == button);
         var game = Play.Level(3, 1);
         Own(kind.Item, 2);
 
-        game.Choose("GamePause").Choose(button).Choose("PauseGamePanel//Btn_Close");
-        game.Choose("GamePause").Choose("btnContinue");
+        game.Answer("GamePause").Answer(button).Answer("PauseGamePanel//Btn_Close");
+        game.Answer("GamePause").Answer("btnContinue");
         Assert.Equal((2, false), (Owned(kind.Item), Shop.Boosters.IsOn(kind.Booster)));
 
-        game.Choose("GamePause").Choose(button).Choose("btnNomalBack").Escape().Choose("btnContinue");
+        game.Answer("GamePause").Answer(button).Answer("btnNomalBack").Escape().Answer("btnContinue");
         Assert.Equal((1, true), (Owned(kind.Item), Shop.Boosters.IsOn(kind.Booster)));
         Assert.Equal(kind.Skin, game.Wait(1)["prop1/Prop"].Require<Rig>().Skin);
 
-        game.Choose("GamePause").TapAt(game[button].CanvasPosition).Choose("btnContinue");
+        game.Answer("GamePause").TapAt(game[button].CanvasPosition).Answer("btnContinue");
         Assert.Equal(1, Owned(kind.Item));
     }
 
     [Fact]
-    public void An_unlimited_booster_is_free_until_its_period_ends()
+    public void AnUnlimitedBoosterIsFreeUntilItsPeriodEnds()
     {
         var game = Play.Level(3, 1);
         Own(ItemId.Thermostat, 1);
         Player.ChangePropCount(ItemId.UnlimitedThermostat, 1);
         Player.ChangePropCount(ItemId.UnlimitedQuickCooker, 30);
 
-        game.Choose("GamePause").Choose("Thermostat").Choose("FastCooker").Wait(60);
+        game.Answer("GamePause").Answer("Thermostat").Answer("FastCooker").Wait(60);
         Assert.False(game.Shows("Thermostat/State_Infinite"));
         Assert.StartsWith("28:5", game.TextOf("FastCooker/State_Infinite"));
         int cookers = Owned(ItemId.QuickCooker);
-        game.Choose("btnContinue");
+        game.Answer("btnContinue");
         Assert.Equal((false, true), (Shop.thermostat, Shop.quickCooker));
         Assert.Equal((1, cookers), (Owned(ItemId.Thermostat), Owned(ItemId.QuickCooker)));
     }
 
     [Fact]
-    public void A_locked_booster_tells_where_it_opens()
+    public void ALockedBoosterTellsWhereItOpens()
     {
-        var game = Play.Level(1, 2).Choose("GamePause").Choose("Thermostat");
+        var game = Play.Level(1, 2).Answer("GamePause").Answer("Thermostat");
         Assert.EndsWith("level 7", game.TextOf("HitInfo"));
-        Assert.EndsWith("level 16", game.Choose("FastCooker").TextOf("HitInfo"));
-        Assert.False(game.Choose("FastCooker").Shows("HitInfo"));
-        Assert.False(game.Choose("FastCooker").TapAt(new Vector2(-900, 0)).Wait(0.5f).Shows("HitInfo"));
+        Assert.EndsWith("level 16", game.Answer("FastCooker").TextOf("HitInfo"));
+        Assert.False(game.Answer("FastCooker").Shows("HitInfo"));
+        Assert.False(game.Answer("FastCooker").TapAt(new Vector2(-900, 0)).Wait(0.5f).Shows("HitInfo"));
     }
 
     [Fact]
-    public void Quitting_costs_one_life_and_the_run_of_wins_also_after_a_restart()
+    public void QuittingCostsOneLifeAndTheRunOfWinsAlsoAfterARestart()
     {
         var game = Play.Level(1, 5);
         (Player.GameWinContinueCount, Player.RateContinueWinLevelCount) = (4, 4);
         int lives = Player.life;
 
-        game.Choose("GamePause").Choose("btnNomalBack").Choose("btnDetermine");
+        game.Answer("GamePause").Answer("btnNomalBack").Answer("btnDetermine");
         game.WaitUntil(GameManager.Instance.CheckMainScene);
         Assert.Equal((0, 0), (Player.GameWinContinueCount, Player.RateContinueWinLevelCount));
         game.Restart().EnterGame();
@@ -111,30 +111,30 @@ public class PauseTests
     }
 
     [Fact]
-    public void Quitting_pages_through_what_the_events_would_lose()
+    public void QuittingPagesThroughWhatTheEventsWouldLose()
     {
-        var game = InEvents().Choose("GamePause");
-        game.Choose("btnNomalBack");
+        var game = InEvents().Answer("GamePause");
+        game.Answer("btnNomalBack");
         Assert.Equal("5", game.TextOf("txt_StreakCount"));
-        Assert.True(game.Choose("Btn_Gift1").Shows("AwardTips"));
-        game.Choose("btn_Continue");
+        Assert.True(game.Answer("Btn_Gift1").Shows("AwardTips"));
+        game.Answer("btn_Continue");
         AssertOnly<PauseGamePanel>();
 
-        game.Choose("btnNomalBack").Escape();
+        game.Answer("btnNomalBack").Escape();
         Assert.Equal("3/7", game.TextOf("Activity_Collect/Item1"));
         Assert.Equal(5, Player.StreakCount);
-        game.Choose("btn_Quite");
+        game.Answer("btn_Quite");
         Assert.Equal((0, 0), (Player.StreakCount, Player.GetActivityWinCount(ActivityKey.ChefStagesWon)));
         Assert.False(GameManager.Instance.CheckPlayGame());
     }
 
     [Fact]
-    public void The_warning_after_a_refused_revive_leads_back_to_it_or_on_to_the_loss()
+    public void TheWarningAfterARefusedReviveLeadsBackToItOrOnToTheLoss()
     {
         var game = InEvents();
-        game.WaitFor("GameRevivePanel//btn_Close", 200).Choose("btn_Close").Choose("btn_Continue");
+        game.WaitFor("GameRevivePanel//btn_Close", 200).Answer("btn_Close").Answer("btn_Continue");
         AssertOnly<GameRevivePanel>();
-        game.Choose("btn_Close").Choose("btn_Quite").Choose("btn_Quite");
+        game.Answer("btn_Close").Answer("btn_Quite").Answer("btn_Quite");
         AssertOnly<GameLosePanel>();
     }
 

@@ -52,7 +52,7 @@ public sealed class AdTests
     public void TheDaysMilestonesAreReportedAtTheirCountsAndOnceOnlyTokensOnce()
     {
         var game = Stage.OnMap();
-        var reports = game.RecordReports();
+        var reports = game.Reports();
         for (var video = 0; video < 6; video++)
         {
             Watch();

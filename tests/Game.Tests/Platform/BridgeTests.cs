@@ -113,7 +113,7 @@ public sealed class BridgeTests
     [Fact]
     public void EventRecordsKeepTheirKeyOrderAndEscapeTheirValues()
     {
-        var reports = Stage.OnMap().RecordReports();
+        var reports = Stage.OnMap().Reports();
 
         SDK_UserBehavior.Instance.GameError("load", """no "file" at C:\x""", "7");
         SDK_UserBehavior.Instance.ShopResult(30, "ads_failed", 0, 0, 0);

@@ -12,7 +12,7 @@ public sealed class PurchaseTests
     [Fact]
     public void AConfirmedPurchaseIsCompletedOnceRecordedAndUploaded()
     {
-        var reports = game.RecordReports();
+        var reports = game.Reports();
         Buy("gems");
         Assert.True(game.Says(TextId.PurchaseIsFree) && game.ShowsText("$9.99"));
 
@@ -36,7 +36,7 @@ public sealed class PurchaseTests
     [InlineData("store down", TextId.StoreUnavailable, "failed")]
     public void AnUnpaidPurchaseSaysSoAndGivesNothing(string how, int tip, string handle)
     {
-        var reports = game.RecordReports();
+        var reports = game.Reports();
         if (how == "store down")
             game.Host.Faults.FailNext(Request.Purchase);
         Buy("gems");

@@ -38,13 +38,6 @@ static class Stage
     public static bool Says(this GameDriver game, int textId) =>
         game.ShowsText(GameData.Instance.GetLanguage(textId));
 
-    public static List<string> RecordReports(this GameDriver game)
-    {
-        List<string> reports = [];
-        game.Host.Reported += reports.Add;
-        return reports;
-    }
-
     /// <summary>Taps a button once its window has settled, and waits for what follows to settle too.</summary>
     public static GameDriver Press(this GameDriver game, string path)
     {

@@ -1,4 +1,4 @@
-using SkilletStreet.Tests.Results;
+using SkilletStreet.Tests.LevelUi.Results;
 using SkilletStreet.Workshop;
 
 namespace SkilletStreet.Tests.Player;

@@ -1,5 +1,5 @@
 using SkilletStreet.LocalPlatform;
-using SkilletStreet.Tests.Results;
+using SkilletStreet.Tests.LevelUi.Results;
 using SkilletStreet.Workshop;
 
 namespace SkilletStreet.Tests.Player;
@@ -51,9 +51,7 @@ static class Routine
         /// <summary>Taps each button once it has come to rest, and waits for any reward to land.</summary>
         public GameDriver Do(params string[] buttons)
         {
-            foreach (string button in buttons)
-                game.Choose(button);
-            game.Wait(0.6f).WaitUntil(() => !RewardPanle.IsBusy);
+            game.Choose(buttons).Wait(0.6f).WaitUntil(() => !RewardPanle.IsBusy);
             return game.Settle(0.6f);
         }
     }

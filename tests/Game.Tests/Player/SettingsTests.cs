@@ -1,6 +1,6 @@
 using SkilletStreet.LocalPlatform;
 using SkilletStreet.Platform.Screens;
-using SkilletStreet.Tests.Results;
+using SkilletStreet.Tests.LevelUi.Results;
 using SkilletStreet.Workshop;
 
 namespace SkilletStreet.Tests.Player;

@@ -13,19 +13,6 @@ internal static class Shopping
     extension(GameDriver game)
     {
         /// <summary>Waits for each button in turn and taps it, and then lets everything land.</summary>
-        public GameDriver TapThrough(params string[] buttons)
-        {
-            foreach (var button in buttons)
-                game.WaitFor(button).Wait(0.7f).Tap(button);
-            game.Wait(5);
-            return game;
-        }
-
-        public List<string> Reports()
-        {
-            List<string> reports = [];
-            game.Host.Reported += reports.Add;
-            return reports;
-        }
+        public GameDriver TapThrough(params string[] buttons) => game.Choose(buttons).Settle(5);
     }
 }

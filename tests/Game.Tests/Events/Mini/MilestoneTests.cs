@@ -27,8 +27,7 @@ public sealed class MilestoneTests
             activity,
             () => (Player.TreasurePackageKeyCount, Player.DinnerPeakProgess) = (15, 999)
         );
-        List<string> reports = [];
-        game.Host.Reported += reports.Add;
+        var reports = game.Reports();
         foreach (int total in gems)
         {
             game.WaitFor(claim)

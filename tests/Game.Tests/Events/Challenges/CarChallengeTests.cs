@@ -1,0 +1,146 @@
+using SkilletStreet.Tests.LevelUi.Results;
+using SkilletStreet.Tests.Rewards;
+using SkilletStreet.Workshop;
+using SkilletStreet.Workshop.Pictures;
+
+namespace SkilletStreet.Tests.Events.Challenges;
+
+public sealed class CarChallengeTests
+{
+    const int Kitchen = ChallengeStage.CarKitchen;
+
+    static PlayerInfo Player => PlayerInfo.Instance;
+    static int Saved => Player.GetCarChallengeShopLevel(Kitchen);
+    static int Playing => ShopManager.Instance.chapter.Level;
+
+    [Fact]
+    public void The_ladder_is_climbed_to_its_last_gift_in_spite_of_a_fall_back()
+    {
+        var game = ChallengeStage.CarMap(0, 0);
+        Player.AddGameActivityOpen(FeatureId.CarChallenge);
+        game.TapStrip(IconName.CarChallenge).Choose("CarChallengeStartPanel//Btn_GO");
+        Leave(Start(game).Win());
+        Climb(game, to: 7);
+        Assert.Equal((7, 1), (Saved, Player.GetCarChallengeRecived(Kitchen)));
+
+        int lives = Player.life;
+        Start(game)
+            .EndLevel(won: false)
+            .Choose(Endings.Decline)
+            .Choose("btn_Quite")
+            .Choose("Btn_Map")
+            .ReachMap();
+        game.WaitUntil(() => CarChallengePanel.Shown is { IsClosing: false });
+        game.Reach<CarChallengePanel>();
+        Assert.Equal((5, lives - 1, "6"), (Saved, Player.life, game.TextOf("txt_CarNum")));
+
+        Climb(game, to: 15);
+        Assert.Equal(
+            (3, true, false),
+            (Player.GetCarChallengeRecived(Kitchen), game.Shows("Obj_Finsh"), game.Shows("Btn_GO"))
+        );
+        game.Back().Wait(2);
+        Assert.Null(MainMenuPanel.Instance.Icon(IconName.CarChallenge));
+    }
+
+    [Fact]
+    public void The_first_level_of_a_group_needs_no_warning_and_is_replayed_for_free()
+    {
+        var game = ChallengeStage.CarLevel(6).AskToQuit();
+
+        game.Choose("Btn_Replay").WaitForNextLevel();
+
+        Assert.Equal((5, 6), (Saved, Playing));
+    }
+
+    [Fact]
+    public void Gems_keep_the_ladder_and_a_visit_to_the_store_costs_no_second_life()
+    {
+        var game = ChallengeStage.CarLevel(9).AskToQuit();
+        game.Choose("Btn_Continue").Choose("btnNomalBack").Choose("btn_Quite").Wait(1);
+        (Player.PlayerGem, int lives) = (14, Player.life);
+
+        game.Choose("Btn_GemReplay").Settle();
+        Assert.Null(CarChallengExitPanel.Shown);
+        Player.PlayerGem = 15;
+        game.Reach<CarChallengExitPanel>().Choose("Btn_GemReplay").WaitForNextLevel();
+
+        Assert.Equal((8, 9, 0, lives), (Saved, Playing, Player.PlayerGem, Player.life));
+    }
+
+    [Fact]
+    public void With_the_last_life_gone_a_replay_leads_to_the_lives_and_back()
+    {
+        var game = ChallengeStage.CarLevel(1);
+        GameManager.Instance.ReduceLife(Lives.Cap - 1, true);
+
+        game.AskToQuit().Choose("Btn_Replay").Settle();
+        Assert.IsType<PhysicalPanel>(Panels.Instance.Top);
+        game.Back().Wait(1.5f);
+
+        Assert.IsType<CarChallengExitPanel>(Panels.Instance.Top);
+    }
+
+    [Fact]
+    public void The_offer_beside_the_warning_grows_with_each_purchase()
+    {
+        var game = ChallengeStage.CarLevel(9).AskToQuit();
+        var (before, offered) = (Player.PlayerGem, int.Parse(game.TextOf("txt_GemNum")));
+
+        game.Choose("Btn_Buy").Choose("PurchaseDialog//Confirm").Choose("Btn_Reward").Wait(5);
+
+        Assert.Equal(before + offered, Player.PlayerGem);
+        Assert.True(int.Parse(game.TextOf("txt_GemNum")) > offered);
+    }
+
+    [Fact]
+    public void A_chosen_booster_goes_into_the_level()
+    {
+        var game = ChallengeStage.CarMap(0, 0).TapStrip(IconName.CarChallenge);
+        int owned = Player.GetPropNum(ItemId.QuickCooker);
+
+        Start(game.Choose("FastCooker"));
+
+        Assert.Equal(
+            (true, owned - 1),
+            (ShopManager.Instance.quickCooker, Player.GetPropNum(ItemId.QuickCooker))
+        );
+    }
+
+    [Fact]
+    public void A_missed_award_comes_first_and_is_paid_once_wherever_the_game_stops()
+    {
+        new GameDriver().LaunchBare();
+        int gems = RewardString
+            .Parse(GameData.Instance.GetChapter(Kitchen, 5)!.Award)
+            .Single(part => part.Id == ItemId.Gems)
+            .Count;
+        ClaimSafety.Verify(
+            new()
+            {
+                Start = () => ChallengeStage.CarMap(10, 0).TapStrip(IconName.CarChallenge),
+                Taps = ["Btn_Reward"],
+                Pays = gems,
+                IsOpen = () => Player.GetCarChallengeRecived(Kitchen) == 0,
+            }
+        );
+    }
+
+    static GameDriver Start(GameDriver game) =>
+        game.Reach<CarChallengePanel>().Choose("CarChallengePanel//Btn_GO").WaitForNextLevel();
+
+    static void Climb(GameDriver game, int to)
+    {
+        while (Saved < to)
+            Leave(Start(game).EndLevel(won: true));
+    }
+
+    static void Leave(GameDriver game)
+    {
+        game.Choose("CarChallengeWinPanel//Btn_Continue").ReachMap();
+        if (Saved % 5 == 0)
+            game.Choose("Btn_Reward");
+        game.WaitUntil(() => CarChallengePanel.Shown is { IsClosing: false });
+        game.Reach<CarChallengePanel>();
+    }
+}

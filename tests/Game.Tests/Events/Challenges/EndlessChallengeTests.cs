@@ -1,0 +1,212 @@
+using SkilletStreet.LocalPlatform;
+using SkilletStreet.Tests.LevelUi.Results;
+using SkilletStreet.Tests.Rewards;
+using SkilletStreet.Workshop;
+using SkilletStreet.Workshop.Pictures;
+
+namespace SkilletStreet.Tests.Events.Challenges;
+
+public sealed class EndlessChallengeTests
+{
+    static PlayerInfo Player => PlayerInfo.Instance;
+    static ChallengeShopManager Run => ChallengeShopManager.instance;
+    static IReadOnlyList<PropData> Offer => InfiniteChallengeSelectPropPanel.Instance.CurPropList;
+
+    [Fact]
+    public void A_run_with_skill_choices_ends_in_a_score_on_the_leaderboard()
+    {
+        var game = ChallengeStage.EndlessMenu(best: 0);
+        Assert.Equal(InfiniteChallengeManager.Instance.language_NotLv, game.TextOf("RankItem_Self/txt_LV"));
+        game.Choose("Btn_Challenge").WaitForNextLevel().Win().WaitFor("Btn_OK");
+        var all = Offer;
+        game.Choose("Btn_Video").WaitUntil(() => Run.ShopRound == 2);
+        Assert.Equal(
+            all.Skip(1).OrderBy(skill => skill.id),
+            Run.Select_NotTempProps.OrderBy(skill => skill.id)
+        );
+
+        game.Win().Choose("PropSkillContent/PropSkill3");
+        var chosen = Offer[2];
+        Assert.False(game.Shows("Btn_Video"));
+        game.Choose("Btn_OK").WaitUntil(() => Run.ShopRound == 3);
+        Assert.Contains(chosen, Run.Select_NotTempProps);
+
+        game.Fail().Back();
+        int score = Run.Score;
+        game.Choose("InfiniteChallengeFinshPanel//Btn_Continue").ReachMap().Reach<InfiniteChallengePanel>();
+        int place = SDK_Rank.Instance.OnGetSelfRankLv();
+        Assert.Equal(
+            (score, 3, "(2/3)"),
+            (
+                Player.GetChallengeInfiniteScore(1),
+                Player.GetChallengeInfiniteRounds(1),
+                game.TextOf("Btn_Challenge/txt_Count")
+            )
+        );
+        Assert.Equal(
+            ($"Rank {place + 1}", $"{score}"),
+            (
+                game.TextOf("RankItem_Self/txt_LV"),
+                SDK_Rank.Instance.OnGetUserRankScore(SDK_Rank.Instance.RankInfos[place], 2)
+            )
+        );
+    }
+
+    [Fact]
+    public void Refreshes_are_free_once_then_three_videos_then_gems()
+    {
+        var game = ChallengeStage.EndlessRun().EndLevel(won: true);
+        Player.PlayerGem = 3;
+
+        foreach (
+            string button in (string[])
+                ["Btn_FreeRefresh", "Btn_AdRefresh", "Btn_AdRefresh", "Btn_AdRefresh", "Btn_GemRefresh"]
+        )
+        {
+            game.WaitFor(button);
+            var timed = Offer[0];
+            game.Choose(button).Wait(5);
+            Assert.DoesNotContain(timed, Offer);
+        }
+        var kept = Offer;
+        game.Choose("Btn_GemRefresh").Settle().Reach<InfiniteChallengeSelectPropPanel>();
+
+        Assert.Equal((1, kept), (Player.PlayerGem, Offer));
+    }
+
+    [Theory]
+    [InlineData(new int[0], 2)]
+    [InlineData(new[] { 1, 2, 5 }, 2)]
+    [InlineData(new[] { 1, 2, 3 }, 1)]
+    [InlineData(new[] { 5, 5, 5 }, 1)]
+    [InlineData(new[] { 1, 4, 5, 5 }, 2)]
+    [InlineData(new[] { 4, 5, 5, 5 }, 1)]
+    [InlineData(new[] { 5, 5, 5, 5 }, 0)]
+    public void The_offer_follows_the_skills_that_are_held(int[] levels, int lastingCount)
+    {
+        new GameDriver().LaunchBare();
+        var held = levels
+            .Select((level, i) => GameData.Instance.GetProp(EndlessSkill.FasterCooking + i, level)!)
+            .ToList();
+        List<PropData> offer = [];
+
+        for (int draw = 0; draw < 30; draw++)
+        {
+            var last = offer.Where(IsTimed).ToList();
+            offer = SkillOffer.Draw(held, offer);
+            var lasting = offer.SkipWhile(IsTimed).ToList();
+            Assert.Equal((3, lastingCount), (offer.Distinct().Count(), lasting.Count));
+            Assert.Empty(offer.Intersect(last));
+            Assert.All(
+                lasting,
+                skill =>
+                    Assert.Equal(
+                        held.Find(own => own.skill_type == skill.skill_type)?.skill_level + 1
+                            ?? (held.Count < 4 ? 1 : null),
+                        skill.skill_level
+                    )
+            );
+        }
+
+        static bool IsTimed(PropData skill) => skill.type_prop == ItemKind.TimedEndlessSkill;
+    }
+
+    [Theory]
+    [InlineData(1, 2, 60, 0, 2, 60, true)]
+    [InlineData(0, 2, 60, 0, 1, 60, true)]
+    [InlineData(0, 0, 10, 0, 0, 0, true)]
+    [InlineData(0, 0, 9, 0, 0, 9, false)]
+    public void A_run_is_paid_with_a_privilege_then_a_free_play_then_gems(
+        int extra,
+        int free,
+        int gems,
+        int extraAfter,
+        int freeAfter,
+        int gemsAfter,
+        bool starts
+    )
+    {
+        var game = ChallengeStage.EndlessMenu(best: 0);
+        InfiniteChallengeManager.Instance.OnPurchaseInfiniteEquityComplete(1);
+        (Player.ChallengeEquityAddFreeCount, Player.ChallengeInfiniteFreeCount, Player.PlayerGem) = (
+            extra,
+            free,
+            gems
+        );
+
+        game.Choose("Btn_ShopRight").Choose("Btn_Challenge").Wait(8);
+
+        Assert.Equal(
+            (extraAfter, freeAfter, gemsAfter),
+            (Player.ChallengeEquityAddFreeCount, Player.ChallengeInfiniteFreeCount, Player.PlayerGem)
+        );
+        Assert.Equal(starts ? 2 : null, ShopManager.Current?.KitchenId);
+    }
+
+    [Fact]
+    public void Playing_again_takes_a_play_and_is_not_offered_without_one()
+    {
+        var game = ChallengeStage.EndlessRun();
+        Player.ChallengeInfiniteFreeCount = 1;
+
+        game.AskToQuit().Choose("Btn_Again").WaitForNextLevel().AskToQuit().WaitFor("Btn_Continue");
+
+        Assert.Equal((0, false), (Player.ChallengeInfiniteFreeCount, game.Shows("Btn_Again")));
+    }
+
+    [Fact]
+    public void The_pages_lead_to_every_world_and_board_and_back()
+    {
+        var game = ChallengeStage.EndlessMenu(best: 4200);
+
+        game.Choose("Btn_SelectShop").Choose("Btn_Right").Choose("Btn_Right").Wait(0.5f);
+        Assert.Equal(
+            (true, false, false),
+            (
+                game.Shows("ShopItem1/State_Lock"),
+                game.Shows("ShopItem2"),
+                game["Btn_Right"].Require<Button>().Interactable
+            )
+        );
+
+        game.Back().Wait(1);
+        game.Choose("Btn_ShowAllRank").Settle();
+        foreach (var (row, board) in new[] { (3, "rank_google_endless_2"), (0, "rank_google_endless_all") })
+        {
+            game.Tap(game["Scroll_ShopSelect"].Require<ListViewTool>().GetRowItem(row)!.Node["Btn_Shop"])
+                .Wait(1);
+            Assert.Equal(board, SDK_Rank.Instance.RankId_Cur);
+        }
+
+        game.Back().Wait(1);
+        game.Choose("Btn_InfiniteEquity").Settle();
+        Assert.Null(InfiniteChallengePanel.Shown);
+        game.Reach<InfiniteChallengePanel>().Back().Wait(1);
+        Assert.Null(Panels.Instance.Top);
+    }
+
+    [Fact]
+    public void A_board_that_cannot_be_fetched_stays_empty_until_it_is_asked_for_again()
+    {
+        var game = ChallengeStage.EndlessMenu(best: 4200);
+        game.Host.Faults.FailNext(Request.FetchRanking);
+
+        game.Choose("Btn_AllRank").Wait(1);
+        Assert.Equal((false, false), (game.Shows(ChallengeRankItem.Key), game.Shows("LoadMask")));
+
+        game.Choose("Btn_AllRank").Wait(1);
+        Assert.True(game.Shows(ChallengeRankItem.Key));
+    }
+
+    [Fact]
+    public void A_score_chest_is_paid_once_wherever_the_game_stops() =>
+        ClaimSafety.Verify(
+            new()
+            {
+                Start = () => ChallengeStage.EndlessMenu(best: 4200),
+                Taps = ["ProgessBG/AwardItem2", "Btn_Reward"],
+                Pays = 10,
+                IsOpen = () => !Player.OnCheckChallengeInfiniteRecived(1, 2),
+            }
+        );
+}

@@ -1,0 +1,197 @@
+using SkilletStreet.LocalPlatform;
+using SkilletStreet.Tests.Rewards;
+using SkilletStreet.Workshop;
+using static SkilletStreet.Tests.Events.Holiday.HolidayPlay;
+
+namespace SkilletStreet.Tests.Events.Holiday;
+
+public sealed class HolidayVisitTests
+{
+    const string SignInWindow = "HolidayDaliyRewardPanel/Background";
+
+    static readonly Dictionary<string, ClaimCase> Claims = new()
+    {
+        ["path gift"] = new()
+        {
+            Start = () => OnMap(Christmas, 10),
+            Taps = ["Btn_Package2", "Btn_Reward"],
+            Pays = 5,
+            IsOpen = () => !Save.GetHolidayChapterRewardsRecivedList.Contains(10),
+        },
+        ["last gift of a player who has its guest"] = new()
+        {
+            Start = () => OnMap(Valentines, 50, () => Save.ChangePropCount(15401, 1)),
+            Taps = ["Btn_Package10", "Btn_Reward"],
+            Pays = 60,
+            IsOpen = () => !Save.GetHolidayChapterRewardsRecivedList.Contains(50),
+        },
+        ["box for levels won"] = new()
+        {
+            Start = () => OnMap(Halloween, 20),
+            Taps = [IconName.HolidayStart, "Btn_Package2", "Btn_Reward"],
+            Pays = 10,
+            IsOpen = () => !Save.GetHolidayChapterRewardsRecivedList.Contains(2),
+        },
+        ["big box of a player who has its guest"] = new()
+        {
+            Start = () =>
+                OnMap(
+                    Halloween,
+                    40,
+                    () =>
+                    {
+                        Save.HolidayBoxKeyCount = 10;
+                        Save.ChangePropCount(15301, 1);
+                    }
+                ),
+            Taps = ["LastPackage", "Btn_Reward"],
+            Pays = 60,
+            IsOpen = () => Save.HolidayBoxState != HolidayBigBox.Opened,
+        },
+        ["coupons"] = new()
+        {
+            Start = () => OnMap(Valentines, 3, () => Save.HolidayNumberOfRoseCoupon = 100),
+            Taps = [IconName.HolidayExchange, "HolidayItem8/ExchangeButton", "Btn_Reward"],
+            Pays = 20,
+            IsOpen = () => Save.HolidayNumberOfRoseCoupon == 100,
+        },
+        ["sign-in"] = new()
+        {
+            Start = () => AtSignIn(daysClaimed: 2),
+            Taps = [SignInWindow, "Btn_Reward"],
+            Pays = 5,
+            IsOpen = () => Save.HolidaySignCount == 2,
+        },
+    };
+
+    public static TheoryData<string> Names => [.. Claims.Keys];
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void AClaimPaysOnceWheneverTheGameStops(string name) => ClaimSafety.Verify(Claims[name]);
+
+    [Fact]
+    public void ARollIsUsedUpOnlyWithItsPrize()
+    {
+        // With ten keys in hand the die avoids keys, so the roll ends in a pop-up.
+        var game = OnMap(
+            Halloween,
+            5,
+            () =>
+            {
+                Save.AddHolidayGameWinRewardCount(Halloween, 1);
+                Save.HolidayBoxKeyCount = 10;
+            }
+        );
+
+        game.Tap(IconName.HolidayDice).WaitFor("Btn_Reward");
+        Assert.Equal(1, Rolls);
+        game.Choose("Btn_Reward").WaitUntil(() => RewardAnimPanel.IsFlying);
+        Assert.Equal(0, Rolls);
+    }
+
+    [Fact]
+    public void TheInvitationLeadsToTheHelpAndTheCrossLeadsHome()
+    {
+        var game = Play.MapDuringHoliday(
+            Christmas,
+            new MapSetup
+            {
+                From = MainScenesEnterType.NormalShop_Win,
+                Prepare = () => GameManager.Instance.Que_GameShowPopView.Enqueue(PopUpKey.HolidayStart),
+            }
+        );
+
+        game.Choose("HolidayStartPanel//Btn_Start").WaitForHolidayMap().Wait(2);
+        Assert.IsType<HolidayHelpPanel>(Assert.Single(Panels.Instance.Open));
+        game.Back().Wait(1);
+        Assert.Empty(Panels.Instance.Open);
+        game.Choose("Btn_Holiday_Close").WaitUntil(GameManager.Instance.CheckMainScene);
+    }
+
+    [Fact]
+    public void APlayerWhoIsNotFarEnoughIsToldWhatItTakes()
+    {
+        var game = Play.MapDuringHoliday(Christmas, storyKitchen: 2, storyLevel: 25);
+
+        game.Tap(MainMenuPanel.Instance.Icon(IconName.Holiday)!).Wait(1);
+
+        Assert.Contains("level 29", game.TextOf("txt_LockTips"));
+        Assert.False(game.Shows("Btn_Start"));
+    }
+
+    [Fact]
+    public void TooFewCouponsBuyNothing()
+    {
+        var game = OnMap(Valentines, 3, () => Save.HolidayNumberOfRoseCoupon = 99);
+
+        game.Choose(IconName.HolidayExchange, "HolidayItem8/ExchangeButton").Wait(0.5f);
+
+        Assert.True(game.ShowsText("Not enough coupons"));
+        Assert.Equal(99, Save.HolidayNumberOfRoseCoupon);
+    }
+
+    [Theory]
+    [InlineData(2, -1, true)]
+    [InlineData(2, 0, false)]
+    [InlineData(2, 1, false)]
+    [InlineData(7, -1, false)]
+    public void TheSignInGivesOneGiftForEachNewDay(int daysClaimed, int lastClaimInDays, bool gives)
+    {
+        var game = AtSignIn(daysClaimed, lastClaimInDays);
+
+        game.Choose(SignInWindow).Wait(4);
+
+        Assert.Equal((gives, gives), (game.Shows("Btn_Reward"), game.Shows("HolidayDaliyRewardPanel")));
+    }
+
+    [Fact]
+    public void WhenTheHolidayEndsItsMapSendsThePlayerHome()
+    {
+        var game = OnMap(Christmas, 2, () => LeaveLives(0));
+        game.Choose("Step3").Wait(1);
+
+        EndHoliday(game);
+
+        game.Choose("PhysicalPanel//Btn_Close").WaitUntil(GameManager.Instance.CheckMainScene);
+    }
+
+    [Theory]
+    [InlineData(Halloween)]
+    [InlineData(Christmas)]
+    public void ALevelWonAfterTheEndEarnsNothing(int kitchen)
+    {
+        var game = InLevel(kitchen, 3);
+
+        EndHoliday(game);
+        game.EndLevel(won: true).Wait(4);
+
+        Assert.Equal((2, 0, 0), (Save.GetHolidayShopProgess(kitchen), Save.HolidayNumberOfRoseCoupon, Rolls));
+        game.Tap("Btn_Continue").WaitUntil(GameManager.Instance.CheckMainScene);
+    }
+
+    static void EndHoliday(GameDriver game)
+    {
+        game.Clock.Calendar += TimeSpan.FromDays(43);
+        HolidayManager.Instance.GetHolidayActivityState();
+    }
+
+    static GameDriver AtSignIn(int daysClaimed, int lastClaimInDays = -1)
+    {
+        var game = Play.HolidayMap(
+            Christmas,
+            0,
+            new MapSetup
+            {
+                Game = new() { Host = new HostOptions { Developer = true } },
+                Prepare = () =>
+                    (Save.HolidaySignCount, Save.HolidayLastSignDateTime) = (
+                        daysClaimed,
+                        Time.Calendar.AddDays(lastClaimInDays)
+                    ),
+            }
+        );
+        game.Press(Key.S);
+        return game;
+    }
+}

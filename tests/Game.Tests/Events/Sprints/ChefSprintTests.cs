@@ -1,0 +1,92 @@
+using SkilletStreet.Tests.LevelUi.Results;
+using SkilletStreet.Tests.Rewards;
+using SkilletStreet.Workshop;
+using SkilletStreet.Workshop.Pictures;
+
+namespace SkilletStreet.Tests.Events.Sprints;
+
+public sealed class ChefSprintTests
+{
+    const GameActivityType Race = GameActivityType.Sprint_Chef;
+
+    static PlayerInfo Player => PlayerInfo.Instance;
+    static int State => SprintingManager.Instance.State_ChefSprint;
+
+    [Fact]
+    public void The_race_runs_from_its_invitation_over_the_pond_to_a_share_of_the_pool()
+    {
+        var game = SprintStage.Map(Race).OpenRace(Race).Choose("Btn_Start");
+        game.Wait(5).TapAt(Vector2.Zero).Wait(1);
+        Assert.Equal(("0/7", "100/100"), (game.TextOf("Progess_LV"), game.TextOf("Progess_User")));
+
+        game.Choose("Btn_GO").BeginLevel().WinAtOnce().Reach<ChefSprint_LVChange>().WaitToRest();
+        int left = Player.GetActivityScore(ActivityKey.ChefSprint);
+        Assert.Equal(("1/7", $"{left}/100"), (game.TextOf("Progess_LV"), game.TextOf("Progess_User")));
+        Assert.Equal(10, game["LV1"].GetAllBelow<Portrait>().Count);
+
+        Player.SetActivityWinCount(ActivityKey.ChefStagesWon, 6);
+        game.Choose("Btn_GO").BeginLevel().WinAtOnce().Reach<ChefSprint_LVChange>().WaitFor("Btn_Recive");
+        var (gems, finishers) = (Player.PlayerGem, Player.GetActivityScore(ActivityKey.ChefSprint));
+        game.Choose("Btn_Recive").Choose("Btn_Reward").Wait(4);
+
+        Assert.Equal((gems + 1000 / finishers, ChefSprintState.Closed), (Player.PlayerGem, State));
+    }
+
+    [Fact]
+    public void A_quit_level_drops_the_player_into_the_pond_and_the_wait_turns_into_a_new_invitation()
+    {
+        var game = SprintStage.Chef(2).OpenRace(Race).Choose("Btn_GO").BeginLevel().AskToQuit();
+        // The first losses are followed by a lesson in place of the pop-ups.
+        Player.FailureGuideCount = GameManager.Instance.Failure_Guide_number;
+
+        game.Choose("btn_Quite").ReachMap().Reach<ChefSprint_LVChange>().WaitToRest();
+        Assert.Equal(
+            (true, false, ChefSprintState.CoolingDown),
+            (game.Shows("txt_InfoFinish"), game.Shows("Btn_GO"), State)
+        );
+
+        game.Back().Wait(2);
+        while (Panels.Instance.Top is not null)
+            game.Back().Wait(2);
+        game.OpenRace(Race).Wait(1);
+        Assert.False(game.Shows("Btn_Start"));
+        game.Clock.Advance(TimeSpan.FromMinutes(31));
+        NetWorkTime.Instance.UseDeviceClock();
+        SprintingManager.Instance.ReduceIntervalTimer(31 * 60);
+        game.WaitFor("Btn_Start");
+    }
+
+    [Fact]
+    public void A_loss_is_not_forgiven_by_stopping_the_game_while_it_is_shown()
+    {
+        var game = SprintStage.Chef(0);
+        Player.SetActivitLVChange(ActivityKey.ChefSprint, -2);
+        SprintingManager.Instance.ChefSprint_ShowLose = true;
+
+        game.OpenRace(Race).RestartToMap().Wait(1);
+
+        Assert.Equal(ChefSprintState.CoolingDown, State);
+    }
+
+    [Fact]
+    public void A_race_that_ran_out_of_time_is_cleared_by_closing_its_panel()
+    {
+        var game = SprintStage.Chef(3).PassRace(Race).OpenRace(Race);
+
+        game.WaitFor("Btn_Conform").Wait(1).Back().Wait(1);
+
+        Assert.Equal((0, 60), (Player.ChefSprintAvatarList.Count, Player.PlayerGem));
+    }
+
+    [Fact]
+    public void The_share_is_paid_once_wherever_the_game_stops() =>
+        ClaimSafety.Verify(
+            new()
+            {
+                Start = () => SprintStage.Chef(7).OpenRace(Race),
+                Taps = ["Btn_Recive", "Btn_Reward"],
+                Pays = 20,
+                IsOpen = () => Player.ChefSprintAvatarList.Count > 0,
+            }
+        );
+}

@@ -1,0 +1,141 @@
+using SkilletStreet.LocalPlatform;
+using SkilletStreet.Tests.LevelUi.Results;
+using SkilletStreet.Tests.Rewards;
+using SkilletStreet.Workshop;
+using SkilletStreet.Workshop.Pictures;
+
+namespace SkilletStreet.Tests.Events.Sprints;
+
+public sealed class RankedSprintTests
+{
+    const GameActivityType Likes = GameActivityType.Sprint_Zan,
+        Trophies = GameActivityType.Sprint_Trophy;
+    const int UnbeatableScore = 5000;
+
+    static PlayerInfo Player => PlayerInfo.Instance;
+    static SprintingManager Sprints => SprintingManager.Instance;
+    static int LivesMinutes => (int)Math.Round(Player.infinitestrength / 60);
+
+    [Theory]
+    [InlineData(Likes)]
+    [InlineData(Trophies)]
+    public void ARaceRunsFromItsInvitationToTheRewardForThePlace(GameActivityType type)
+    {
+        var race = RankedRace.Of(type);
+        var game = SprintStage.Map(type);
+        game.OpenRace(type).Choose("Btn_Continue").BeginLevel();
+        Assert.InRange(LivesMinutes, 29, 30);
+
+        // Enough for first place however the rivals do, once this level's score sends it in.
+        Player.SetActivitySocre($"{race.Feature}", UnbeatableScore);
+        game.Win();
+        if (type == Trophies)
+            game.Reach<TrophySprint_LVChange>().WaitUntil(() => game.Shows("txt_Continue"));
+        game.Reach<ShopInfoPanel>()
+            .Settle(4)
+            .Choose(type == Likes ? "Btn_ZanSprint_ShopInfo" : "Btn_ThophySprint_ShopInfo")
+            .WaitFor("Btn_GO");
+        Assert.True(race.Room[0].score > UnbeatableScore);
+        Assert.Equal(Player.GetUserInfo(RankProfile.Name), game.TextOf("Tips_First"));
+
+        game.Back().Wait(1);
+        int gems = Player.PlayerGem;
+        game.PassRace(type).OpenRace(type).Choose("Btn_Recive").Choose("Btn_Reward").Wait(4);
+        Assert.Equal((gems + 30, ""), (Player.PlayerGem, Player.GetSrpintRoomId($"{race.Feature}")));
+    }
+
+    [Fact]
+    public void AFailedJoinGivesNothingAndCanBeTriedAgain()
+    {
+        var game = SprintStage.Map(Likes).OpenRace(Likes);
+        game.Host.Faults.FailNext(Request.JoinRoom);
+
+        game.Choose("Btn_Continue").Wait(1);
+        Assert.True(game.ShowsText(GameData.Instance.GetLanguage(TextId.RankingUnavailable)));
+        Assert.Equal((RankedSprintState.Open, false), (Sprints.State_ZanSprint, game.Shows("Btn_Reward")));
+
+        game.Choose("Btn_Continue").WaitFor("Btn_Reward");
+        Assert.Equal(RankedSprintState.Joined, Sprints.State_ZanSprint);
+    }
+
+    [Fact]
+    public void AnEndedRaceStaysUnsettledWhileItsRoomCannotBeFetched()
+    {
+        var game = SprintStage.Ended(Likes, UnbeatableScore);
+        game.Host.Faults.FailNext(Request.FetchRoom);
+
+        game.OpenRace(Likes).Wait(2);
+        Assert.False(game.Shows("Btn_Conform") || game.Shows("Btn_Recive"));
+        game.Back().Wait(1);
+
+        Assert.Equal(RankedSprintState.Ended, Sprints.State_ZanSprint);
+        game.OpenRace(Likes).WaitFor("Btn_Recive");
+    }
+
+    [Fact]
+    public void AnUnplacedPlayerSeesTheirRowPinnedAndConfirmsWithoutAReward()
+    {
+        var game = SprintStage.Ended(Trophies, 0).OpenRace(Trophies).Settle();
+        Assert.Equal(("30", false), (game.TextOf("RankSelf/txt_LV"), game.Shows("RankSelf/Gift")));
+
+        for (int swipe = 0; swipe < 12; swipe++)
+            game.Drag(new(0, -250), new(0, 50)).Wait(0.5f);
+        Assert.False(game.Shows("RankSelf"));
+
+        game.Tap("Btn_Conform").Wait(2);
+        Assert.Equal(
+            (60, "", null),
+            (Player.PlayerGem, Player.GetSrpintRoomId(ActivityKey.TrophySprint), Panels.Instance.Top)
+        );
+    }
+
+    [Fact]
+    public void TheHelpClosesOnlyOnceItHasBeenShownWhole()
+    {
+        var game = SprintStage.Joined(Likes, 0).OpenRace(Likes).Choose("Btn_Tips");
+
+        game.Wait(0.6f).TapAt(Vector2.Zero).Wait(1.5f);
+        Assert.IsType<ZanSprint_Help>(Panels.Instance.Top);
+        game.TapAt(Vector2.Zero).Wait(0.5f);
+        Assert.IsType<ZanSprintPanel>(Panels.Instance.Top);
+    }
+
+    static readonly Dictionary<string, ClaimCase> Claims = new()
+    {
+        ["joining gift"] = new()
+        {
+            Start = () => SprintStage.Map(Likes).OpenRace(Likes),
+            Taps = ["Btn_Continue", "Btn_Reward"],
+            Balance = () => LivesMinutes,
+            Pays = 30,
+            IsOpen = () => Player.GetSrpintRoomId(ActivityKey.LikeSprint) == "",
+            Resume = game => game.EnterGame().Wait(1),
+        },
+        ["first place, by the cross"] = new()
+        {
+            Start = () => SprintStage.Ended(Likes, UnbeatableScore).OpenRace(Likes).Settle(),
+            Taps = ["State_Rank/Btn_Close", "Btn_Reward"],
+            Pays = 30,
+            IsOpen = () => Player.GetSrpintRoomId(ActivityKey.LikeSprint) != "",
+        },
+        ["top multiplier"] = new()
+        {
+            Start = () =>
+            {
+                var game = SprintStage.Joined(Trophies, 36);
+                Player.SetActivityWinCount(ActivityKey.TrophyWinStreak, 4);
+                return game.OpenRace(Trophies);
+            },
+            Taps = ["Btn_Reward"],
+            Balance = () => LivesMinutes,
+            Pays = 15,
+            IsOpen = () => !Player.CheckActivityRecived(ActivityKey.TrophySprint, "1"),
+        },
+    };
+
+    public static TheoryData<string> Names => [.. Claims.Keys];
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void AClaimPaysOnceWhereverTheGameStops(string name) => ClaimSafety.Verify(Claims[name]);
+}

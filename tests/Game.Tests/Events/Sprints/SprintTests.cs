@@ -1,0 +1,94 @@
+using SkilletStreet.Tests.Data.Save;
+
+namespace SkilletStreet.Tests.Events.Sprints;
+
+public class SprintTests
+{
+    static readonly DateTime Wednesday = Visits.Monday.AddDays(2);
+    static readonly DateTime ChefSprintEnd = Wednesday.Date.AddDays(3);
+
+    static PlayerInfo Player => PlayerInfo.Instance;
+    static SprintingManager Sprints => SprintingManager.Instance;
+
+    [Fact]
+    public void ARankedSprintHoldsItsResultThroughLaterWindowsUntilItIsCollected()
+    {
+        var visits = new Visits(Wednesday).Unlock(FeatureId.LikeSprint);
+        Assert.Equal(RankedSprintState.Open, Sprints.State_ZanSprint);
+        bool joined = false;
+        Sprints.OnJoinSprintActivity(FeatureId.LikeSprint, answer => joined = answer);
+        visits.Game.WaitUntil(() => joined);
+        Assert.Equal(RankedSprintState.Joined, Sprints.State_ZanSprint);
+        Player.AddActivitySocre(ActivityKey.LikeSprint, 40);
+
+        visits.Return(Wednesday.AddDays(14));
+        Assert.Equal(
+            (RankedSprintState.Ended, 40),
+            (Sprints.State_ZanSprint, Player.GetActivityScore(ActivityKey.LikeSprint))
+        );
+        Assert.Single(Tools.GetGameStartPopViewList_FirstEnter(), PopUpKey.LikeSprint);
+
+        Sprints.OnRestSprintState(FeatureId.LikeSprint);
+        Assert.Equal(
+            (RankedSprintState.Open, 0),
+            (Sprints.State_ZanSprint, Player.GetActivityScore(ActivityKey.LikeSprint))
+        );
+    }
+
+    [Theory]
+    [InlineData(1801, ChefSprintState.CoolingDown)]
+    [InlineData(1800, ChefSprintState.Closed)]
+    public void ALossThatWasNeverShownCoolsDownOrClosesTheRace(int secondsLeft, int state)
+    {
+        var visits = JoinChefSprint();
+        Player.SetActivitLVChange(ActivityKey.ChefSprint, -2);
+
+        visits.Enter(ChefSprintEnd.AddSeconds(-secondsLeft));
+
+        Assert.Equal(state, Sprints.State_ChefSprint);
+        Assert.Empty(Player.ChefSprintAvatarList);
+    }
+
+    [Fact]
+    public void TheChefSprintOpensAgainWhenItsCoolDownRunsOut()
+    {
+        var visits = JoinChefSprint();
+        Sprints.OnSetChefSprintCDTime();
+
+        visits.Return(Wednesday.AddSeconds(1795));
+        Assert.Equal(ChefSprintState.CoolingDown, Sprints.State_ChefSprint);
+
+        visits.Game.Wait(20);
+        Assert.Equal(ChefSprintState.Open, Sprints.State_ChefSprint);
+    }
+
+    [Theory]
+    [InlineData(6, 0, ChefSprintState.Racing)]
+    [InlineData(7, 0, ChefSprintState.Won)]
+    [InlineData(6, 3, ChefSprintState.OutOfTime)]
+    [InlineData(7, 3, ChefSprintState.Won)]
+    public void AChefSprintEndsByItsStagesOrItsWindowAndIsRunOncePerWindow(
+        int stages,
+        int daysAway,
+        int state
+    )
+    {
+        var visits = JoinChefSprint();
+        Player.SetActivityWinCount(ActivityKey.ChefStagesWon, stages);
+
+        visits.Return(Wednesday.AddDays(daysAway));
+        Assert.Equal(state, Sprints.State_ChefSprint);
+
+        Sprints.OnRestSprintState(FeatureId.ChefSprint);
+        Assert.Equal(ChefSprintState.Closed, Sprints.State_ChefSprint);
+        visits.Return(Wednesday.AddDays(14));
+        Assert.Equal(ChefSprintState.Open, Sprints.State_ChefSprint);
+    }
+
+    static Visits JoinChefSprint()
+    {
+        var visits = new Visits(Wednesday).Unlock(FeatureId.ChefSprint);
+        Sprints.OnJoinSprintActivity(FeatureId.ChefSprint);
+        return visits;
+    }
+}

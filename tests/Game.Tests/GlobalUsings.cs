@@ -1,0 +1,2 @@
+global using SkilletStreet.Workshop;
+global using SkilletStreet.Workshop.Staging;

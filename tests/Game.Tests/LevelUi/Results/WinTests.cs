@@ -1,0 +1,152 @@
+using SkilletStreet.Tests.Platform;
+using SkilletStreet.Workshop;
+using static SkilletStreet.Tests.LevelUi.Results.Endings;
+
+namespace SkilletStreet.Tests.LevelUi.Results;
+
+public class WinTests
+{
+    static PlayerInfo Player => PlayerInfo.Instance;
+
+    const string Double = "Btn_DoubleGold";
+
+    static (int Coins, int Gems, int Keys, int Lives) Purse =>
+        (Player.PlayerGold, Player.PlayerGem, Tools.GetAllKey(), Player.life);
+
+    [Theory]
+    [InlineData(1, 0, 1)]
+    [InlineData(2, 1, 0)]
+    public void AWinPaysOnceAndLeadsToTheMap(int order, int gems, int keys)
+    {
+        var game = Enter(Queue, order: order);
+        Player.InitGroupKeyDic();
+        var before = Purse;
+        var reports = game.Reports();
+
+        game.Win();
+        int coins = Shop.GetEarn();
+        var after = (before.Coins + coins, before.Gems + gems, before.Keys + keys, before.Lives);
+        game.Wait(0.5f).Back().Step(2);
+        Assert.NotNull(GameWinPanel.Shown);
+
+        game.WaitFor(Continue);
+        Assert.Equal($"{coins}", game.TextOf("txt_GoldNum"));
+        Assert.Equal("x1", game.TextOf("RewardContent/Reward1"));
+        Assert.True(game.Shows($"Star{order}/Won") && !game.Shows($"Star{order + 1}/Won"));
+        game.Choose(Continue).ReachMap().Wait(8);
+        Assert.Equal(after, Purse);
+        Assert.Contains(reports, report => report.Contains($"WinLevel_01_{Queue:00}_{order:00}"));
+
+        game.RestartToMap();
+        Assert.Equal(after, Purse);
+        Assert.Equal(order, Player.GetFinishOrde(1, Queue));
+    }
+
+    [Theory]
+    [InlineData(0, typeof(GameWinPanel))]
+    [InlineData(9, typeof(StarekSharePanel))]
+    public void StoppingTheGameDuringTheCelebrationKeepsTheWinAndTheLife(int winsBefore, Type showing)
+    {
+        var game = Enter(Queue, () => Player.GameWinContinueCount = winsBefore);
+        Player.InitGroupKeyDic();
+        var before = Purse;
+        game.Win().Step();
+        var won = before with { Coins = before.Coins + Shop.GetEarn(), Keys = before.Keys + 1 };
+        Assert.IsType(showing, Panels.Instance.Top);
+
+        game.RestartToMap();
+
+        Assert.Equal(won, Purse);
+        Assert.Equal((1, winsBefore + 1), (Player.GetFinishOrde(1, Queue), Player.GameWinContinueCount));
+    }
+
+    [Theory]
+    [InlineData(true, 2)]
+    [InlineData(false, 1)]
+    public void OnlyAVideoWatchedToItsEndDoublesTheCoins(bool watched, int times)
+    {
+        var game = Enter(Timed);
+        int before = Player.PlayerGold;
+        game.Win();
+        int coins = Shop.GetEarn();
+
+        game.Choose(Double);
+        if (!watched)
+            game.Choose("VideoCard//Close");
+        game.Wait(8);
+
+        Assert.Equal($"{times * coins}", game.TextOf("txt_GoldNum"));
+        Assert.Equal((times * coins, 1), (Manager.EarnGold, Player.DoubleCoinTimes));
+        Assert.False(game.Shows(Double));
+        game.Back();
+        game.ReachMap().RestartToMap();
+        Assert.Equal(before + times * coins, Player.PlayerGold);
+    }
+
+    [Fact]
+    public void TheDoublingIsNotOfferedBeyondTheDaysLimit()
+    {
+        var game = Enter(Timed, () => Player.DoubleCoinTimes = 99).WinAtOnce();
+
+        game.WaitFor(Continue).Wait(2);
+
+        Assert.False(game.Shows(Double));
+    }
+
+    [Fact]
+    public void TheBoosterShowsHalfTheCoinsAndThenCountsUpToWhatWasPaid()
+    {
+        var game = Play.Level(1, Queue, 1, new LevelSetup { Boosters = [ItemId.DoubleEarnings] });
+        int before = Player.PlayerGold;
+        game.Win();
+        int coins = Shop.GetEarn();
+
+        game.WaitUntil(() => DoubleCoinPanel.Shown != null);
+        Assert.Equal($"{coins / 2}", game.TextOf("GameWinPanel//txt_GoldNum"));
+        game.Choose(Continue);
+
+        Assert.Equal(before + coins, Player.PlayerGold);
+        game.ReachMap();
+    }
+
+    [Theory]
+    [InlineData(9, 0, true)]
+    [InlineData(9, 5, false)]
+    [InlineData(10, 0, false)]
+    public void TheTenthWinInARowEarnsACardUnlessStreaksAreMuted(int winsBefore, int muted, bool card)
+    {
+        var game = Enter(
+                Queue,
+                () => (Player.GameWinContinueCount, Player.WinCountShowAgainInterval) = (winsBefore, muted)
+            )
+            .WinAtOnce();
+
+        Assert.Equal(card, StarekSharePanel.Shown != null);
+        if (card)
+        {
+            Assert.True(game.Choose("Btn_Share").Settle().ShowsText("StreakSharePhoto"));
+            game.Choose("Notice//Ok").Choose("StarekSharePanel//Btn_Close");
+        }
+        game.WaitFor(Continue).Wait(1);
+        Assert.Equal(muted == 0, game.Shows("StreakBg"));
+        Assert.Equal(1, Player.GetFinishOrde(1, Queue));
+    }
+
+    [Theory]
+    [InlineData(0, 4)]
+    [InlineData(-1, 0)]
+    public void TheWinsOfTheDayStartOverOnANewDay(int daysAgo, int wins)
+    {
+        Enter(
+                Queue,
+                () =>
+                    (Player.DayWinDateTime, Player.DayContinuousWin) = (
+                        $"{Time.Calendar.Date.AddDays(daysAgo):d}",
+                        3
+                    )
+            )
+            .WinAtOnce();
+
+        Assert.Equal(wins, Player.DayContinuousWin);
+    }
+}

@@ -1,0 +1,112 @@
+using SkilletStreet.Workshop;
+using SkilletStreet.Workshop.Playing;
+
+namespace SkilletStreet.Tests.Menu.Tutorial;
+
+public sealed class LessonTests
+{
+    public static TheoryData<int> Groups => [.. LessonStage.Lessons().Select(lesson => lesson[0].group)];
+
+    public static TheoryData<int> OpeningGroups =>
+        [
+            .. LessonStage
+                .Lessons()
+                .Where(lesson => lesson[0].conditionEvent == GuideEvent.LevelStart)
+                .Select(lesson => lesson[0].group),
+        ];
+
+    static GuideManager Guide => GuideManager.Instance;
+
+    [Theory]
+    [MemberData(nameof(Groups))]
+    public void EveryLessonStartsByItselfAndIsFinishedByFollowingTheHand(int group) => Follow(group, []);
+
+    [Theory]
+    [MemberData(nameof(OpeningGroups))]
+    public void BoostersDoNotUpsetAnOpeningLesson(int group)
+    {
+        var game = Follow(group, [ItemId.QuickCooker, ItemId.AutomaticService]);
+        game.WaitUntil(() => ShopManager.Instance.IsPlaying, 5);
+    }
+
+    [Theory]
+    [InlineData(1001, 2, false)]
+    [InlineData(1001, 2, true)]
+    [InlineData(1003, 1, false)]
+    [InlineData(1005, 3, false)]
+    public void TheDishesOfALessonReachItsCustomers(int group, int dishes, bool quickCooker)
+    {
+        var game = Stage(group, quickCooker ? [ItemId.QuickCooker] : []).Start();
+        var served = 0;
+        GuestManager.Instance.Served.Add(_ => served++);
+        new TutorialFollower(game).FinishLesson();
+        Assert.Equal(dishes, served);
+    }
+
+    [Fact]
+    public void TheBurnLessonFreezesTheKitchenUntilADoubleTapClearsThePan()
+    {
+        var game = Stage(1030).Start();
+        game.WaitUntil(() => TutorialFollower.Invitation() is not null);
+        var pan = TutorialFollower.Invitation()!.Value.Point;
+        game.TapAt(pan).Wait(0.4f).TapAt(pan).Wait(1);
+        Assert.True(Guide.CheckGuideNode && ShopManager.Instance.GamePause);
+
+        game.TapAt(pan).TapAt(pan).Wait(1);
+        Assert.True(ShopManager.Instance.IsPlaying);
+        Assert.Null(game["Roaster/Slot1"].GetBelow<BaseFoodPlate>());
+    }
+
+    [Fact]
+    public void TheBurnLessonWaitsForALevelInWhichWasteIsAllowed()
+    {
+        var game = Play.Level(1, 19, 1, new() { Game = new() { WithTutorial = true } });
+        game.WaitFor("BigEggBreadObj")
+            .Tap("BigEggBreadObj")
+            .WaitUntil(() => ShopManager.Instance.gameNotBurnFood);
+        Assert.False(Guide.CheckGuideNode);
+        Assert.DoesNotContain(1030, PlayerInfo.Instance.GetGuideAchievement());
+    }
+
+    [Theory]
+    [InlineData(1006, ItemId.MoreTime)]
+    [InlineData(1038, ItemId.MoreCustomers)]
+    [InlineData(1039, ItemId.SecondChance)]
+    [InlineData(1033, ItemId.Candy)]
+    [InlineData(1034, ItemId.Cake)]
+    [InlineData(1035, ItemId.Spoon)]
+    public void ALessonOnAnItemUsesOneAndPlayGoesOn(int group, int item)
+    {
+        var game = Stage(group).Start();
+        var owned = PlayerInfo.Instance.GetPropNum(item);
+        new TutorialFollower(game).FinishLesson();
+        game.WaitUntil(() => ShopManager.Instance.IsPlaying, 5);
+        Assert.Equal(owned - 1, PlayerInfo.Instance.GetPropNum(item));
+    }
+
+    [Theory]
+    [InlineData(1045, ItemId.Thermostat)]
+    [InlineData(1057, ItemId.Thermostat)]
+    [InlineData(1058, ItemId.QuickCooker)]
+    [InlineData(1059, ItemId.DoubleEarnings)]
+    [InlineData(1060, ItemId.AutomaticService)]
+    public void ALessonOnABoosterLeavesItChosen(int group, int item)
+    {
+        Follow(group, []);
+        Assert.Contains(item, GameManager.Instance.SelectPropIds);
+    }
+
+    static LessonStage Stage(int group, int[]? boosters = null) =>
+        new(LessonStage.Lessons().Single(lesson => lesson[0].group == group)[0], new())
+        {
+            Boosters = boosters ?? [],
+        };
+
+    static GameDriver Follow(int group, int[] boosters)
+    {
+        var game = Stage(group, boosters).Start();
+        var follower = new TutorialFollower(game).FinishLesson();
+        Assert.Equal(GameData.Instance.GetAllGuides()[group].Select(step => step.id), follower.Steps);
+        return game;
+    }
+}

@@ -1,0 +1,23 @@
+using SkilletStreet.Workshop;
+using SkilletStreet.Workshop.Campaigning;
+
+namespace SkilletStreet.Tests.WholeGame;
+
+public sealed class CampaignTests
+{
+    [Fact]
+    public void ANewPlayerEarnsTheWayIntoTheSecondKitchen()
+    {
+        var campaign = new Campaign(new GameSetup());
+        var diary = campaign.Diary;
+
+        campaign.PlayUntil(() => diary.Attempts is [.., { Kitchen: 2, Won: true }]);
+
+        Assert.Equal(new KitchenProgress(1).KeysInAll, PlayerInfo.Instance.GetAllKey(1));
+        Assert.Equal((0, 0), (diary.Purchases, diary.Videos));
+        Assert.All(
+            diary.Attempts,
+            attempt => Assert.True(attempt is { Won: true, UpgradesShort: 0 }, $"{attempt}")
+        );
+    }
+}

@@ -1,0 +1,86 @@
+using System.Text.Json.Nodes;
+using SkilletStreet.Workshop;
+using SkilletStreet.Workshop.Checks;
+using SkilletStreet.Workshop.Checks.Code;
+using SkilletStreet.Workshop.Checks.Tables;
+
+namespace SkilletStreet.Tests.WholeGame;
+
+/// <summary>The workshop's check, and the game's start, on content that has lost something.</summary>
+public sealed class ContentCheckTests
+{
+    static readonly IContentSource Baked = ContentLibrary.Baked.Source;
+
+    [Theory]
+    [InlineData("english")]
+    [InlineData("chinese")]
+    [InlineData("german")]
+    [InlineData("portuguese")]
+    [InlineData("french")]
+    public void ATextThatLacksALanguageIsFound(string language)
+    {
+        var content = Edited("LanguageInfo", rows => Row(rows, "id", $"{TextId.Ok}")[language] = "");
+
+        Assert.Equal([$"text {TextId.Ok} lacks a language"], Findings(new TablesCheck(), content));
+    }
+
+    // None of these is in a layout: the game asks for each only at some moment of play.
+    [Theory]
+    [InlineData("art", ".svg", "id=\"bingdong\"", "ResourcesManager names the sprite \"bingdong\"")]
+    [InlineData("art", ".rig", "yindao1", "ChefPrompt names the clip \"yindao1\"")]
+    [InlineData("sound", ".sound", SoundName.Lose, $"SoundManager names the sound \"{SoundName.Lose}\"")]
+    public void ArtOrASoundThatTheCodeNamesIsMissed(
+        string folder,
+        string ending,
+        string words,
+        string finding
+    )
+    {
+        var content = With(
+            Baked
+                .List(folder, ending)
+                .ToDictionary(file => file, file => Baked.Read(file)!.Replace(words, words.Insert(5, "x")))
+        );
+
+        Assert.Contains(finding + ", which does not exist", Findings(new CodeCheck(), content));
+    }
+
+    [Theory]
+    [InlineData("GlableData", "key", "loadingTips", "SceneChange names the setting \"loadingTips\"")]
+    [InlineData("OpeniconData", "id", "102", "Interstitials names the feature \"102\"")]
+    [InlineData("InAppPurchase", "voucher", "220", "names the product \"220\"")]
+    public void ARowThatTheCodeNamesIsMissed(string table, string column, string key, string expected)
+    {
+        var content = Edited(table, rows => rows.Remove(Row(rows, column, key)));
+
+        Assert.Contains(Findings(new CodeCheck(), content), finding => finding.Contains(expected));
+    }
+
+    [Theory]
+    [InlineData("tables/Combo.json")]
+    [InlineData("tables/Mission_7.json")]
+    public void AMalformedTableIsFoundBeforeAnythingAsksForIt(string file)
+    {
+        var content = With(new() { [file] = "[\n{},\n{" });
+
+        Assert.StartsWith(
+            $"{file}(3): the table is malformed at $[",
+            Assert.Throws<ContentException>(() => TableSet.ReadAll(content)).Message
+        );
+    }
+
+    static IReadOnlyList<string> Findings(IContentCheck check, ContentLibrary content) =>
+        CheckCommand.Findings(check, new GameSetup { Content = content });
+
+    static JsonNode Row(JsonArray rows, string column, string key) =>
+        rows.First(row => row![column]!.ToString() == key)!;
+
+    static ContentLibrary Edited(string table, Action<JsonArray> edit)
+    {
+        var rows = JsonNode.Parse(Baked.Read(TableSet.PathOf(table))!)!.AsArray();
+        edit(rows);
+        return With(new() { [TableSet.PathOf(table)] = rows.ToJsonString() });
+    }
+
+    static ContentLibrary With(Dictionary<string, string> files) => new(new MemorySource(files, Baked));
+}

@@ -1,0 +1,90 @@
+namespace SkilletStreet.Workshop.Pictures.Sets;
+
+/// <summary>The start and loading screens, and the tips that can show over any scene.</summary>
+internal sealed class CoreShots : IShotSet
+{
+    public IEnumerable<Shot> Shots =>
+        [
+            new("start", setup => Start(setup)),
+            new("loading", setup => Loading(setup, month: 5)),
+            new("loading-autumn", setup => Loading(setup, month: 10)),
+            new("loading-winter", setup => Loading(setup, month: 12)),
+            Over("prompt-ok", () => TipsSystem.ShowGameNormalTips(Scenes.Root, Text(TextId.SaveCheckFailed))),
+            Over("prompt-question", () => TipsSystem.ShowPackageCloseTips(Scenes.Root, null, null)),
+            Over(
+                "prompt-guest",
+                () =>
+                    TipsSystem.ShowNormalGuestTips(Scenes.Root, Text(TextId.PurchasesRestored), ishappy: true)
+            ),
+            Over("prompt-update", () => TipsSystem.ShowVersionTips(isMandatory: false, Scenes.Root)),
+            Over(
+                "message-dialog",
+                () => MessageDialog.Instance.ShowDialog(2, Text(TextId.CloseOfferQuestion))
+            ),
+            Over("busy", () => LoadingAnimation.Instance.ShowLoading(60)),
+            Over("tips", Tips),
+            new("test-panel", TestPanel),
+        ];
+
+    static string Text(int id) => GameData.Instance.GetLanguage(id);
+
+    static GameDriver Start(GameSetup setup)
+    {
+        var game = new GameDriver(setup).Launch();
+        game.Wait(1);
+        return game;
+    }
+
+    static GameDriver Loading(GameSetup setup, int month)
+    {
+        var game = Start(setup with { Date = new DateTime(setup.Date.Year, month, 20) });
+        SceneName.LoadGame(SceneName.GameStart);
+        game.Wait(1.75f);
+        return game;
+    }
+
+    static Shot Over(string name, Action show) =>
+        new(
+            name,
+            setup =>
+            {
+                var game = Start(setup);
+                show();
+                return game.Wait(0.9f);
+            }
+        );
+
+    static GameDriver TestPanel(GameSetup setup)
+    {
+        var game = new GameDriver(setup with { Host = new() { Developer = true } }).LaunchBare();
+        GameManager.Instance.InitDataByAccount();
+        game.Step().Tap("TestPanelTab").Wait(0.5f).Tap("btnGameWin").Wait(0.5f);
+        return game;
+    }
+
+    static void Tips()
+    {
+        GameManager.Instance.WorldId = 1;
+        var screen = Scenes.Root.AddChild(Ui.Cover("Tips", Palette.Blue));
+        TipsSystem.ShowTips(screen, Text(TextId.LoginRefused), effect_Y: 400);
+        TipsSystem.ShopShopOnlyTips(screen, Text(TextId.PurchasesRestored), effect_Y: 230);
+        screen
+            .AddChild(AwardTipsTools.Layout("Rewards"))
+            .Require<AwardTipsTools>()
+            .Show("1,500;2,12;31,30;11,2", Gift(-840));
+        screen
+            .AddChild(AwardTipsTools.TextLayout("Info"))
+            .Require<AwardTipsTools>()
+            .ShowByInfo(Text(TextId.NothingToRestore), Gift(300), 0.5f);
+        screen
+            .AddChild(CustomNumTools.Layout("Streak", 4).At(-200, -400))
+            .Require<CustomNumTools>()
+            .SetNum(-407);
+        screen
+            .AddChild(JumpingNumber.Layout("Till", 6, () => Ui.Caption("Digit", "", 0, 0, 30)).At(200, -400))
+            .Require<JumpingNumber>()
+            .Change(1280);
+
+        Node Gift(float x) => screen.AddChild(Ui.Icon("Gift", 110, "icon_gift").At(x, -200));
+    }
+}

@@ -1,0 +1,46 @@
+using SkilletStreet.Workshop.Playing;
+
+namespace SkilletStreet.Workshop.Pictures.Sets;
+
+/// <summary>The customers' side of a level: moods, likes, a combo and the chef's skills.</summary>
+internal sealed class CustomerShots : IShotSet
+{
+    public IEnumerable<Shot> Shots =>
+        [new("customers-waiting", Waiting), new("customers-combo", Combo), new("customers-skills", Skills)];
+
+    private static GameDriver Waiting(GameSetup setup)
+    {
+        var game = Play.Level(1, 15, 3, new() { Game = setup, GameTypes = [GameActivityType.Sprint_Zan] });
+        game.WaitUntil(
+            () => GuestManager.Instance.mOnlineGuest.Any(guest => guest.Patience.Share < 0.15f),
+            60
+        );
+        return game;
+    }
+
+    private static GameDriver Combo(GameSetup setup)
+    {
+        var game = Play.Level(1, 20, 3, new() { Game = setup });
+        game.Wait(20);
+        new AutoPlayer(game).PlayUntil(() => ShopManager.Instance.Combo.Count >= 3);
+        game.Wait(0.2f);
+        return game;
+    }
+
+    private static GameDriver Skills(GameSetup setup)
+    {
+        var game = Play.Level(2, 30, 3, new() { Game = setup });
+        game.Wait(24);
+        foreach (int item in (int[])[ItemId.Cake, ItemId.Spoon])
+        {
+            var skill = GameData.Instance.GetSkillData(GameData.Instance.GetProp(item)!.skill_id)!;
+            BuffManager.Instance.ReleaseBuff(
+                int.Parse(skill.casterAddBuff),
+                skill.maxTargetCount,
+                skill.skillSpine
+            );
+        }
+        game.Wait(0.6f);
+        return game;
+    }
+}

@@ -1,0 +1,147 @@
+using SkilletStreet.Engine.Driving;
+
+namespace SkilletStreet.Workshop.Pictures.Sets;
+
+/// <summary>The pre-level panel and the panels that it opens.</summary>
+internal sealed class EntryShots : IShotSet
+{
+    public IEnumerable<Shot> Shots =>
+        [
+            new("entry-first", setup => Panel(setup, 1, 2).Tap("Target_1").Wait(0.5f)),
+            new("entry-events", setup => Panel(setup, 4, 14, Veteran)),
+            new("entry-races", Races),
+            new(
+                "entry-key-flight",
+                setup =>
+                    Panel(
+                            setup,
+                            1,
+                            4,
+                            () =>
+                                (GameManager.Instance.CollectionShop, GameManager.Instance.CollectionKey) = (
+                                    1,
+                                    3
+                                )
+                        )
+                        .Wait(1.62f)
+            ),
+            new("entry-new-group", NewGroup),
+            new("entry-hard", HardOrder),
+            new("entry-gift-ready", setup => Panel(setup, 1, 9, () => Play.WinGroupKeys(1))),
+            new("entry-completed", setup => Taps(Panel(setup, 1, 5), "levelItem2")),
+            new("entry-gift-locked", setup => Taps(Panel(setup, 1, 4), "GiftBox", "Btn_Box")),
+            new("entry-foods", setup => Taps(Panel(setup, 1, 8), "btnShopFood").Wait(1.5f)),
+            new("entry-food-locked", setup => Taps(Panel(setup, 1, 5), "btnShopFood", "FoodItem26").Wait(1)),
+            new("entry-tools", setup => Taps(Panel(setup, 5, 20), "btnShopItem").Wait(1.5f)),
+            new(
+                "entry-top-level",
+                setup =>
+                    Taps(Panel(setup, 1, 8, () => Player.SetMateriaLv(28, 3)), "btnShopItem", "FoodItem28")
+            ),
+            new(
+                "entry-gem-upgrade",
+                setup => Taps(Panel(setup, 1, 8, () => Player.PlayerGold = 15), "btnShopFood", "Btn_Upgrade")
+            ),
+            new("entry-booster-help", setup => Taps(Panel(setup, 1, 8), "Btn_BoostTips")),
+            new(
+                "entry-buy-booster",
+                setup =>
+                    Taps(Panel(setup, 1, 8, () => Player.ResetPropNum(ItemId.Thermostat, 0)), "Thermostat")
+            ),
+            new("entry-random-offer", RandomOffer),
+            new(
+                "entry-random-draw",
+                setup =>
+                    Opened(setup, () => RandomPropPanel.Instance.InitPanel(2, 5, 1, GameActivityType.None))
+                        .Wait(1.5f)
+            ),
+            new(
+                "entry-lives",
+                setup =>
+                    Taps(Panel(setup, 2, 5, () => GameManager.Instance.ReduceLife(Lives.Cap, true)), "Begin")
+            ),
+            new("entry-candy-ready", setup => Opened(setup, () => PropSkillPanel.Instance.Show())),
+            new("entry-candy-working", CandyInTheMaking),
+            new("entry-candy-hurry", setup => Taps(CandyInTheMaking(setup), "Btn_Expedite")),
+            new("entry-candy-help", setup => Taps(CandyInTheMaking(setup), "Btn_Tips")),
+        ];
+
+    private static PlayerInfo Player => PlayerInfo.Instance;
+
+    private static GameDriver Panel(GameSetup setup, int kitchen, int level, Action? prepare = null) =>
+        Play.LevelPanel(kitchen, level, new MapSetup { Game = setup, Prepare = prepare });
+
+    private static Driver Taps(Driver game, params string[] paths) =>
+        paths.Aggregate(game, (driver, path) => driver.Tap(path).Wait(1.5f));
+
+    private static Driver Opened(GameSetup setup, Action open)
+    {
+        var game = Play.Map(2, 5, new MapSetup { Game = setup });
+        open();
+        return game.Wait(1.2f);
+    }
+
+    private static void Veteran()
+    {
+        Player.SetPropNum(ItemId.QuickCooker, 2);
+        Player.ChangePropCount(ItemId.UnlimitedThermostat, 30);
+        Player.StreakCount = 2;
+    }
+
+    /// <summary>A Friday on which the trophy sprint and the chef sprint both run.</summary>
+    private static Driver Races(GameSetup setup)
+    {
+        var game = Play.Map(5, 8, new MapSetup { Game = setup with { Date = new(2027, 4, 9, 12, 0, 0) } });
+        var sprints = SprintingManager.Instance;
+        NetWorkTime.Instance.UseDeviceClock();
+        sprints.OnGetSprintState(isAll: true);
+        sprints.OnJoinSprintActivity(
+            FeatureId.TrophySprint,
+            _ => sprints.OnCheckFetchVLActivity(isAll: true)
+        );
+        sprints.OnJoinSprintActivity(FeatureId.ChefSprint);
+        return Taps(game.Wait(2), "Shop5");
+    }
+
+    private static Driver NewGroup(GameSetup setup) =>
+        Taps(Panel(setup, 1, 3, () => Play.WinGroupKeys(1)), "GiftBox")
+            .WaitFor("Btn_Reward")
+            .Wait(0.6f)
+            .Tap("Btn_Reward")
+            .WaitUntil(() => ShopInfoPanel.Instance.GetLevenTarget(9) is not null)
+            .Wait(0.2f);
+
+    private static Driver HardOrder(GameSetup setup)
+    {
+        var game = Panel(setup, 3, 20);
+        var hard = new KitchenProgress(3).Orders.Last(order =>
+            order is { Level: < 20, difficulty: >= 4, Target_2: > 0 }
+        );
+        Player.SetFinishOrde(3, hard.Level, hard.Orde - 1);
+        var level = game[$"levelItem{hard.Level}"];
+        return game.ScrollTo(level).Tap(level).Wait(1);
+    }
+
+    private static Driver RandomOffer(GameSetup setup) =>
+        Opened(
+            setup,
+            () =>
+                ShopInfoRandomPropPanel.Instance.InitPanel(
+                    new KitchenProgress(2).NextOrder(5)!,
+                    null,
+                    null,
+                    null
+                )
+        );
+
+    private static Driver CandyInTheMaking(GameSetup setup) =>
+        Opened(
+            setup,
+            () =>
+            {
+                Player.PropSkillRefreshTime = Time.Calendar.AddMinutes(25);
+                GameManager.Instance.FreshPropSkillIntervalTime();
+                PropSkillPanel.Instance.Show();
+            }
+        );
+}

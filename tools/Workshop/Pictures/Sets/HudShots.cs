@@ -1,0 +1,138 @@
+using SkilletStreet.Engine.Driving;
+using SkilletStreet.Workshop.Playing;
+
+namespace SkilletStreet.Workshop.Pictures.Sets;
+
+/// <summary>The level's HUD, and the panels that open and interrupt a level.</summary>
+internal sealed class HudShots : IShotSet
+{
+    public IEnumerable<Shot> Shots =>
+        [
+            new("hud-first-level", setup => Play.Level(1, 2, setup: new() { Game = setup }).Wait(8)),
+            new("hud-full", Full),
+            new(
+                "hud-card",
+                setup =>
+                    Play.LevelWithRule(SpecialTarget.NoDiscarding, new() { Game = setup, StopsAtCard = true })
+                        .Wait(1)
+            ),
+            new("hud-boosters-enter", BoostersEnter),
+            new("hud-pause", Pause),
+            new("hud-quit", setup => Pause(setup).Tap("btnNomalBack").Wait(2)),
+            new(
+                "hud-quit-streak",
+                setup => Warning(setup, GameActivityType.CookSteak).Tap("Btn_Gift2").Wait(0.5f)
+            ),
+            new("hud-quit-trophies", setup => Warning(setup, GameActivityType.Sprint_Trophy)),
+            new(
+                "hud-quit-collected",
+                setup =>
+                    Warning(
+                        setup,
+                        GameActivityType.Sprint_Zan,
+                        GameActivityType.Sprint_Chef,
+                        GameActivityType.DinnerPeak
+                    )
+            ),
+            new(
+                "hud-hint-customer",
+                setup =>
+                    Play.LevelWithRule(SpecialTarget.NoAngryCustomer, new() { Game = setup })
+                        .WaitFor("GameHintPanel//Btn_Continue", 120)
+                        .Wait(0.4f)
+            ),
+            new("hud-hint-discard", Discard),
+            new("hud-buy-booster", setup => Panel(setup, () => Buy(ItemId.QuickCooker))),
+            new("hud-buy-skill", setup => Panel(setup, () => Buy(ItemId.Spoon))),
+            new("hud-quick-start", setup => Panel(setup, () => QuickStartPanel.Instance.InitQuickStart())),
+            new(
+                "hud-lucky-booster",
+                setup => Panel(setup, () => ShopRandomPropPanel.Instance.InitPanel(3, 10, 1, null)).Wait(1.5f)
+            ),
+            new("hud-endless", Endless),
+            new("hud-endless-pause", setup => Endless(setup).Tap("GamePause").Wait(1.2f)),
+        ];
+
+    private static LevelSetup Boosted(GameSetup setup) =>
+        new()
+        {
+            Game = setup,
+            Boosters = [.. Booster.All.Select(booster => booster.Item)],
+            GameTypes = [GameActivityType.Cake],
+            Prepare = () =>
+                (GameManager.Instance.RandomPropId, PlayerInfo.Instance.CakeWinCount) = (
+                    ItemId.TimedQuickCooker,
+                    3
+                ),
+        };
+
+    private static GameDriver Full(GameSetup setup)
+    {
+        var game = Play.LevelWithRule(SpecialTarget.NoBurning, Boosted(setup));
+        game.Wait(10);
+        new AutoPlayer(game).PlayUntil(() => ShopManager.Instance.Combo.Count >= 3);
+        game.Wait(0.3f);
+        return game;
+    }
+
+    private static Driver BoostersEnter(GameSetup setup) =>
+        Play.Level(3, 10, setup: Boosted(setup) with { StopsAtCard = true })
+            .WaitUntil(() => PropEnterPanel.Shown is not null)
+            .Wait(0.7f);
+
+    private static Driver Pause(GameSetup setup)
+    {
+        var game = Play.Level(1, 17, setup: new() { Game = setup });
+        PlayerInfo.Instance.SetPropNum(ItemId.DoubleEarnings, -99);
+        PlayerInfo.Instance.ChangePropCount(ItemId.UnlimitedQuickCooker, 15);
+        return game.Tap("GamePause")
+            .Wait(1.2f)
+            .Tap("ItemContent/FastCooker")
+            .Tap("ItemContent/AutomaticService")
+            .Wait(0.5f);
+    }
+
+    private static Driver Warning(GameSetup setup, params GameActivityType[] events) =>
+        Panel(
+            setup,
+            () =>
+            {
+                PlayerInfo.Instance.StreakCount = 7;
+                GameActivityExitPanel.Instance.InitPanel(false, events);
+            }
+        );
+
+    private static Driver Discard(GameSetup setup)
+    {
+        var game = Play.LevelWithRule(SpecialTarget.NoDiscarding, new() { Game = setup });
+        Cooking.FailNoWasteTarget(ShopManager.Instance.GetHandTagretPoint()!);
+        return game.Wait(1.5f);
+    }
+
+    private static void Buy(int item)
+    {
+        PlayerInfo.Instance.GameWinContinueCount = 12;
+        BuyPropPanel.Instance.InitBuyProp(item, ReferenceType.PausePanel, GameActivityType.None);
+    }
+
+    private static Driver Panel(GameSetup setup, Action open)
+    {
+        var game = Play.Level(3, 10, setup: new() { Game = setup });
+        ShopManager.Instance.GamePauseRestart(true);
+        open();
+        return game.Wait(1.2f);
+    }
+
+    private static Driver Endless(GameSetup setup)
+    {
+        var game = Play.Level(
+            2,
+            1,
+            setup: new() { Game = setup, GameTypes = [GameActivityType.Challenge_Infinite] }
+        );
+        foreach (int skill in (int[])[2012, 2035, 2054])
+            ChallengeShopManager.instance.OnSelectNotTempProp(skill);
+        new AutoPlayer(game).PlayUntil(() => ChallengeShopManager.instance.Score > 0);
+        return game.Wait(0.5f);
+    }
+}

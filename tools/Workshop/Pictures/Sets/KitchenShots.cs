@@ -1,0 +1,51 @@
+namespace SkilletStreet.Workshop.Pictures.Sets;
+
+/// <summary>Every kitchen in its first level, and in its last with all its stations at work.</summary>
+public sealed class KitchenShots : IShotSet
+{
+    private const int BusySeconds = 14;
+
+    public IEnumerable<Shot> Shots =>
+        KitchenScenes
+            .Ids.SelectMany(kitchen =>
+                new Shot[]
+                {
+                    new($"kitchen-{kitchen}", setup => Busy(setup, kitchen, LastLevel(setup, kitchen))),
+                    new($"kitchen-{kitchen}-first", setup => Busy(setup, kitchen, 1)),
+                }
+            )
+            .Append(
+                new("kitchen-new-goods", setup => Play.Level(2, 5, setup: new() { Game = setup }).Wait(1))
+            );
+
+    private static int LastLevel(GameSetup setup, int kitchen)
+    {
+        new GameDriver(setup).LaunchBare();
+        return GameData.Instance.GetChapter(kitchen).Last(order => order.Target_2 < 0).Level;
+    }
+
+    // Cooks and dresses whatever it can and serves nothing, so that both the worktop and the counter fill up.
+    private static GameDriver Busy(GameSetup setup, int kitchen, int level)
+    {
+        var game = Play.Level(kitchen, level, setup: new() { Game = setup });
+        var manager = (KitchenManager)ShopManager.Instance;
+        var taps = new List<KitchenTap>();
+        for (var second = 0; second < BusySeconds; second++)
+        {
+            manager.DescribeTaps(taps);
+            foreach (var tap in taps.Where(tap => tap.Ready && IsWorthTapping(tap, second)))
+                game.Tap(tap.Target);
+            game.Wait(1);
+        }
+        return game;
+    }
+
+    private static bool IsWorthTapping(KitchenTap tap, int second) =>
+        tap.Verb switch
+        {
+            TapVerb.Take => true,
+            TapVerb.Start or TapVerb.Lay or TapVerb.Move => second % 2 == 0,
+            TapVerb.Add => (tap.Group + second) % 4 == 0,
+            _ => false,
+        };
+}

@@ -1,0 +1,34 @@
+using SkilletStreet.Engine.Driving;
+
+namespace SkilletStreet.Workshop.Pictures.Sets;
+
+/// <summary>The map of each world, from a beginner's to the fullest, and the map's own panels.</summary>
+internal sealed class MapShots : IShotSet
+{
+    public IEnumerable<Shot> Shots =>
+        [
+            new("map-new", setup => On(setup, 1, 2).Wait(2)),
+            new("map-world-1", setup => On(setup, 4, 5)),
+            new("map-world-2", setup => On(setup, 7, 9)),
+            new("map-world-3", setup => On(setup, 9, 12)),
+            new("map-settings-menu", setup => On(setup, 2, 12).Tap("Btn_SettingMeun").Wait(0.5f)),
+            new("map-worlds", setup => On(setup, 6, 3).Tap("MapBg/Btn_World").Wait(1)),
+            new("map-kitchen-locked", setup => On(setup, 1, 9).Tap("Shop2").Wait(1)),
+            new(
+                "map-kitchen-unlock",
+                setup => Opening(setup, () => UnlockShopPanel.Instance.InitPanel(2, isUnlockShop: true))
+            ),
+            new("map-celebration", setup => Opening(setup, () => UnlockHintPanel.Instance.Init())),
+            new("map-coming-soon", setup => On(setup, 9, 2).Tap("Shop10").Wait(1)),
+        ];
+
+    static GameDriver On(GameSetup setup, int kitchen, int level) =>
+        Play.Map(kitchen, level, new MapSetup { Game = setup });
+
+    static Driver Opening(GameSetup setup, Action open)
+    {
+        var game = On(setup, 2, 1);
+        open();
+        return game.Wait(1.9f);
+    }
+}

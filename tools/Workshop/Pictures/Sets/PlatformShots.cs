@@ -1,0 +1,68 @@
+using SkilletStreet.Engine.Driving;
+using SkilletStreet.LocalPlatform;
+using SkilletStreet.LocalPlatform.Gifts;
+
+namespace SkilletStreet.Workshop.Pictures.Sets;
+
+/// <summary>The account and gift screens, and the platform layer's own dialogs.</summary>
+internal sealed class PlatformShots : IShotSet
+{
+    private static readonly Grant Apology = new()
+    {
+        Id = 1,
+        Text = "Sorry about the smoke! Here is something for your trouble.",
+        Gems = 50,
+        Items = new() { [ItemId.QuickCooker] = 2, [ItemId.UnlimitedLivesMinutes] = 30 },
+        Coins = new() { [1] = 500 },
+        Products = new() { [40] = 1 },
+        Jump = new(1, 2, 5),
+    };
+
+    public IEnumerable<Shot> Shots =>
+        [
+            new(
+                "account-choice",
+                setup => new GameDriver(setup).Launch().Wait(1).Tap("Btn_LoginType").Wait(1)
+            ),
+            new("save-choice", SaveChoice),
+            new("save-choice-code", setup => SaveChoice(setup).Tap("Btn_ServerChoose").Wait(1).Type("908")),
+            .. Enumerable
+                .Range(1, 3)
+                .Select(step => new Shot(
+                    $"delete-account-{step}",
+                    setup => PlatformStage.OnMap(setup).ReachDeletionStep(step).Wait(1)
+                )),
+            OnMap("gift-code", () => TipsPoolManager.Instance.OnShowGameCodePanel()),
+            new(
+                "reissue",
+                setup =>
+                    PlatformStage.OnMap(setup with { Host = new() { Gifts = new() { Grants = [Apology] } } })
+            ),
+            new("checkout", Checkout),
+            OnMap("video-card", () => JSDK.Instance.ShowVideoAD(JSDK.MainPage, null)),
+            OnMap("quit", () => JSDK.Instance.ShowGameQuite()),
+            OnMap("picture-saved", () => JSDK.Instance.ShareToPlateform("", "", "streak", null)),
+        ];
+
+    private static Driver SaveChoice(GameSetup setup) =>
+        PlatformStage.OnMap(setup).ReachSaveChoice(deviceGems: 12, socialGems: 340);
+
+    private static Driver Checkout(GameSetup setup)
+    {
+        var game = PlatformStage.OnMap(setup);
+        var bundle = GameData.Instance.GetAppPurchaseBy(9)!.Anroid_Product_Id;
+        JSDK.Instance.Purchase(PURCHASETYPE.PURCHASETYPE_INAPP, bundle, null, "store", 0, "store");
+        return game.Wait(1);
+    }
+
+    private static Shot OnMap(string name, Action open) =>
+        new(
+            name,
+            setup =>
+            {
+                var game = PlatformStage.OnMap(setup);
+                open();
+                return game.Wait(1.2f);
+            }
+        );
+}

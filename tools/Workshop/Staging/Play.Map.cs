@@ -1,0 +1,28 @@
+namespace SkilletStreet.Workshop.Staging;
+
+public static partial class Play
+{
+    /// <summary>The map of a player who has won every level before this one, once the arrival has played.</summary>
+    public static GameDriver Map(int kitchen = 1, int level = 2, MapSetup? setup = null)
+    {
+        setup ??= new MapSetup();
+        var driver = new GameDriver(setup.Game).LaunchBare();
+        var game = GameManager.Instance;
+        game.InitDataByAccount();
+        SkipLessonsUnlessWanted(setup.Game);
+        game.WorldId = GameData.Instance.GetShopData(kitchen)!.city_id;
+        WinEverythingBefore(kitchen, level, order: 1);
+        PlayerInfo.Instance.OpenWorldId = game.WorldId;
+        PlayerInfo.Instance.InitGroupKeyDic();
+        PlayerInfo.Instance.GameVersionCode = PlayerInfo.Instance.VersionCode;
+        (game.ShopLevel, game.mainScenesEnterType) = (kitchen, setup.From);
+        game.IsFirstEnterGame = setup.From == MainScenesEnterType.GameStart;
+        SprintingManager.Instance.OnGetSprintState(true);
+        setup.Prepare?.Invoke();
+
+        PoolManager.Instance.OnEnterMap();
+        Scenes.Load(SceneName.GameMain);
+        driver.WaitUntil(() => MenuUIManager.Shown?.StartViewDownTime == true).Wait(1);
+        return driver;
+    }
+}
