@@ -38,6 +38,21 @@ public sealed class DrawingTests : Stage
     }
 
     [Fact]
+    public void ANineSliceWithAThinMiddleKeepsItsEndsInASmallWindow()
+    {
+        Add(new Node("Bar").Sized(600, 48)).Add(new Image("pill"));
+        Assert.Equal((SKColors.Red, SKColors.Blue), (Pixel(-292, 0), Pixel(-240, 0)));
+    }
+
+    [Fact]
+    public void WrappedTextLeavesNoWordAloneOnItsLastLine()
+    {
+        var label = Add(new Node("Text")).Add(new Label { Text = "soup soup soup soup soup soup" });
+        label.Node.Sized(label.Measure(label.Text).X - 10, 200);
+        Assert.Equal(label.Measure("soup soup soup\nsoup soup soup"), label.TextRect.Size);
+    }
+
+    [Fact]
     public void BadArtIsALoggedErrorThatNamesTheFile()
     {
         Add(new Node("Torn").Sized(10, 10).With(new Image("torn")));
@@ -49,7 +64,7 @@ public sealed class DrawingTests : Stage
         });
         Assert.Collection(
             errors,
-            e => Assert.Contains("shapes.svg(8)", e),
+            e => Assert.Contains("shapes.svg(11)", e),
             e => Assert.Contains("broken.svg(2)", e),
             e => Assert.Contains("things.rig(15)", e)
         );

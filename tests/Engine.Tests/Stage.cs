@@ -17,6 +17,9 @@ public class Stage(int seed = 0) : Driver(new WorldOptions { Seed = seed, Conten
                   <symbol id="frame" viewBox="0 0 60 60" data-slice="20 20 20 20">
                     <rect width="60" height="60" fill="#ff0000"/><rect x="10" y="10" width="40" height="40" fill="#0000ff"/>
                   </symbol>
+                  <symbol id="pill" viewBox="0 0 64 48" data-slice="26 23 26 23">
+                    <rect width="64" height="48" fill="#ff0000"/><rect x="20" width="24" height="48" fill="#0000ff"/>
+                  </symbol>
                   <symbol id="torn" viewBox="0 0 10 10"><use href="#nothing"/></symbol>
                 </svg>
                 """,

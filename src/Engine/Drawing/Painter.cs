@@ -158,6 +158,12 @@ public sealed class Painter : IDisposable
         var middle = SKRectI.Round(
             new SKRect(slice.X, slice.Y, image.Width - slice.Z, image.Height - slice.W)
         );
+
+        // In a small window a thin middle rounds away, and without one the whole sprite would be stretched.
+        (middle.Right, middle.Bottom) = (
+            Math.Max(middle.Right, middle.Left + 1),
+            Math.Max(middle.Bottom, middle.Top + 1)
+        );
         ApplyMatrix();
         canvas.Scale(unit);
         canvas.DrawImageNinePatch(

@@ -7,6 +7,7 @@ internal sealed class TextLayout
 
     private const float SmallestShare = 0.3f;
     private const float ShrinkStep = 0.96f;
+    private const float BalanceStep = 0.01f;
 
     /// <summary>A single line has no descenders from above to keep clear of, so it may stand in a tighter box.</summary>
     private const float Leading = LineHeight - 1;
@@ -27,8 +28,10 @@ internal sealed class TextLayout
             Size = new Vector2(lines.Max(line => line.Width), lines.Sum(line => line.Height)) * FontSize;
             Fits = Size.X <= limit.X && Size.Y - Leading * FontSize <= limit.Y;
             if (Fits || !shrink || FontSize < fontSize * SmallestShare)
-                return;
+                break;
         }
+        if (lines.Count > letters.Count(letter => letter.IsLineBreak) + 1)
+            Size = Size with { X = Balance() * FontSize };
     }
 
     public List<Letter> Letters { get; }
@@ -36,6 +39,22 @@ internal sealed class TextLayout
     public float FontSize { get; }
     public Vector2 Size { get; }
     public bool Fits { get; }
+
+    /// <summary>Narrows the text as far as its number of lines allows, so that no word is left alone on the last. Returns the width.</summary>
+    private float Balance()
+    {
+        var (count, width) = (lines.Count, lines.Max(line => line.Width));
+        while (true)
+        {
+            Break(width - BalanceStep);
+            var narrower = lines.Max(line => line.Width);
+            if (lines.Count > count || narrower >= width)
+                break;
+            width = narrower;
+        }
+        Break(width + BalanceStep);
+        return lines.Max(line => line.Width);
+    }
 
     private void Break(float widest)
     {

@@ -5,7 +5,8 @@ namespace SkilletStreet.Engine.Widgets;
 /// <summary>One line of typed text, shown by the child label "Text", with an optional "Placeholder".</summary>
 public sealed class InputField : Graphic, IPointerHandler
 {
-    private Label? label;
+    private Label? label,
+        placeholder;
 
     public InputField() => TakesTaps = true;
 
@@ -60,6 +61,7 @@ public sealed class InputField : Graphic, IPointerHandler
     protected override void OnCreate()
     {
         label = Node.Require<Label>("Text");
+        placeholder = Node.Get<Label>("Placeholder");
         label.RichText = label.Wrap = false;
         Color = label.Color;
         Show();
@@ -70,8 +72,10 @@ public sealed class InputField : Graphic, IPointerHandler
     {
         if (!IsFocused || label is null || World.Clock.Now % 1 > 0.6)
             return;
-        var text = label.TextRect.Transformed(label.Node.ToParent);
-        painter.Line(new Vector2(text.Max.X + 5, text.Min.Y + 4), text.Max + new Vector2(5, -4), 3);
+        var shown = placeholder is { Node.Active: true } ? placeholder : label;
+        var text = shown.TextRect.Transformed(shown.Node.ToParent);
+        var x = shown == label ? text.Max.X + 5 : text.Min.X - 8;
+        painter.Line(new Vector2(x, text.Min.Y + 4), new Vector2(x, text.Max.Y - 4), 3);
     }
 
     private void Show()
@@ -79,6 +83,6 @@ public sealed class InputField : Graphic, IPointerHandler
         if (label is null)
             return;
         label.Text = Text;
-        Node.Find("Placeholder")?.SetActive(Text == "");
+        placeholder?.Node.SetActive(Text == "");
     }
 }

@@ -10,8 +10,7 @@ internal sealed class HintBubble : Component
     public static Node Layout() =>
         Ui.Bubble(Name, 480, 140)
             .Anchored(Side.Top)
-            .Pivoted(new Vector2(0.5f, -0.16f))
-            .With(Ui.Label("Info", "", 0, 0, 36).Stretch(24, 14))
+            .With(Ui.Label("Info", "", 0, 0, 36))
             .With<HintBubble>()
             .Hidden();
 
@@ -22,7 +21,7 @@ internal sealed class HintBubble : Component
             Close();
             return;
         }
-        Node.Require<Label>("Info").Text = text;
+        Node.Say(Node.Require<Label>("Info"), text);
         Node.Active = isOpen = true;
         Node.KillTweens();
         AnimTween.WindowPopUp(Node);

@@ -14,7 +14,7 @@ public sealed partial class ShopInfoPanel
                 "",
                 1460,
                 940,
-                Ui.Image("Dish", "level_plate_current", Ui.Icon("Img_ShopFood", 128)).At(-450, 478).Turned(8),
+                Ui.Image("Dish", "level_emblem", Ui.Icon("Img_ShopFood", 116)).At(-450, 478).Turned(8),
                 Ui.Group(
                         "TypeListPanel",
                         Tab("btnShopLevel", "icon_star", TextId.Levels).At(0, 180),
@@ -28,7 +28,7 @@ public sealed partial class ShopInfoPanel
                 FoodPanelControl.Layout("ItemPanel", UpgradeKind.Tool),
                 Ui.Counter("GameCoin", "coin_1", 200)
                     .At(500, 472)
-                    .With(Ui.IconButton("BtnPlus", "icon_plus", Tone.Go, 68).At(118, 0)),
+                    .With(Ui.IconButton("BtnPlus", "ui_sign_plus", Tone.Go, 68).At(118, 0)),
                 Ui.Close("Btn_Close").PopsIn(),
                 Ui.Cover("InfoMask", Color.Clear).Stretch(-300, -200).Hidden()
             )

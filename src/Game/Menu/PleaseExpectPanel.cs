@@ -11,7 +11,7 @@ public sealed class PleaseExpectPanel : Panel<PleaseExpectPanel>
             TextId.ComingSoon,
             1080,
             640,
-            Ui.Rig("Chef", "chef", "ui1").At(-310, -250).Scaled(0.75f),
+            Ui.Rig("Chef", "chef", "ui1").At(-275, -245).Scaled(0.72f),
             Ui.Icon("Works", 190, "map_roadworks").At(170, 135),
             Ui.Label("Message", TextId.ComingSoonMessage, 580, 170, 40).At(170, -45),
             Ui.Button("Btn_Ok", TextId.Ok).At(170, -195).PopsIn(),

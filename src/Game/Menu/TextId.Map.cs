@@ -36,4 +36,5 @@ public static partial class TextId
     public const int IconAchievements = 213024;
     public const int IconSettings = 213025;
     public const int IconGiftCode = 213026;
+    public const int IconParcels = 213027;
 }

@@ -8,25 +8,28 @@ static class DealCard
     const float Margin = 22;
     const float Gap = 8;
     const float SlotHeight = 78;
-    const float BodyHeight = 510;
+    const float BodyHeight = 496;
+    const float SmallestTile = 100;
+    const float LargestTile = 136;
     const float LargestPicture = 330;
     const float SmallestPicture = 130;
-    const float NoteLineHeight = 46;
+    const float NoteLineHeight = 40;
 
-    public static Node Build(Deal deal, float width)
+    /// <param name="plainSprite">The card in its offer's colour, which it keeps unless it is a gift or is done.</param>
+    public static Node Build(Deal deal, float width, string plainSprite)
     {
-        var colour =
-            deal.Button.IsDone ? "green"
-            : deal.Button.IsGift ? "gold"
-            : "blue";
+        var sprite =
+            deal.Button.IsDone ? "store_card_green"
+            : deal.Button.IsGift ? "store_card_gold"
+            : plainSprite;
         var inner = width - 2 * Margin;
         return Ui.Plate(
             deal.Name,
-            $"store_card_{colour}",
+            sprite,
             width,
             Height,
             Ui.Caption("txt_Title", deal.Title, inner, 80, 42).At(0, 326),
-            Body(deal, inner).At(0, 16),
+            Body(deal, inner).At(0, 22),
             deal.Button.Build(Math.Min(inner, 400)).At(0, -296),
             deal.Sticker is null
                 ? null
@@ -49,7 +52,7 @@ static class DealCard
             room < SmallestPicture
                 ? null
                 : Ui.Icon("Glow", room, "fx_sunburst")
-                    .With(Ui.Icon("Picture", Math.Min(room, width), deal.Picture));
+                    .With(Ui.Icon("Picture", Math.Min(room, width * 0.86f), deal.Picture));
         return Ui.Column("Body", Gap, picture, goods, note);
     }
 
@@ -61,42 +64,54 @@ static class DealCard
             "txt_Note",
             text,
             width,
-            NoteLineHeight * (lines + 1),
+            NoteLineHeight * Math.Max(lines, 2),
             32,
             lines > 1 ? Side.Left : Side.Center
         );
     }
 
+    /// <summary>One row of tiles where that fits, or else a list in two columns.</summary>
     static Node? Goods(RewardClaim goods, float width)
     {
-        const float LeastSlotWidth = 170;
         var rewards = RewardString.Sum(goods.Rewards);
         if (rewards.Count == 0)
             return null;
-        var columns = rewards.Count > 2 || (rewards.Count == 2 && width > 2 * LeastSlotWidth) ? 2 : 1;
-        var slotWidth = Math.Min(250, (width - Gap * (columns - 1)) / columns);
+        var tile = Math.Min(LargestTile, (width + Gap) / rewards.Count - Gap);
+        if (tile >= SmallestTile)
+            return Ui.Row("Awards", Gap, rewards.Select(reward => Filled(Tile(tile), reward)));
+        var slotWidth = (width - Gap) / 2;
         return Ui.Column(
             "Awards",
             Gap,
             rewards
-                .Chunk(columns)
-                .Select(line =>
-                    Ui.Row("Line", Gap, line.Select(reward => Slot(reward, goods.IsOpenWorld, slotWidth)))
-                )
+                .Chunk(2)
+                .Select(line => Ui.Row("Line", Gap, line.Select(reward => Filled(Slot(slotWidth), reward))))
         );
+
+        Node Filled(Node slot, Reward reward) =>
+            slot.With<RewardSlot>().Set<RewardSlot>(shown => shown.Show(reward, goods.IsOpenWorld));
     }
 
-    static Node Slot(Reward reward, bool isOpenWorld, float width) =>
+    static Node Tile(float width) =>
         Ui.Plate(
-                "Award",
-                Surface.Card,
-                width,
-                SlotHeight,
-                Ui.Icon(Ui.IconName, 58).Anchored(Side.Left).At(38, 3),
-                Ui.Label(Ui.TextName, "", width - 76, 60, 38)
-                    .Set<Label>(label => label.Wrap = false)
-                    .At(30, 3)
-            )
-            .With<RewardSlot>()
-            .Set<RewardSlot>(slot => slot.Show(reward, isOpenWorld));
+            "Award",
+            Surface.Card,
+            width,
+            146,
+            Ui.Icon(Ui.IconName, 82).At(0, 24),
+            Amount(width - 14, 42).At(0, -38)
+        );
+
+    static Node Slot(float width) =>
+        Ui.Plate(
+            "Award",
+            Surface.Card,
+            width,
+            SlotHeight,
+            Ui.Icon(Ui.IconName, 58).Anchored(Side.Left).At(38, 3),
+            Amount(width - 80, 60).At(28, 3)
+        );
+
+    static Node Amount(float width, float height) =>
+        Ui.Label(Ui.TextName, "", width, height, 36).Set<Label>(label => label.Wrap = false);
 }

@@ -1,7 +1,7 @@
 namespace SkilletStreet.Offers;
 
 /// <summary>The window that all offers share: a poster with a clock and a few words, and beside it a shelf of cards.</summary>
-public sealed class OfferBoard : Component
+public sealed class OfferBoard(string cardSprite) : Component
 {
     public const string CloseButton = "Btn_Close";
     public const float WidestShelf = 1150;
@@ -18,7 +18,7 @@ public sealed class OfferBoard : Component
 
     Node Clock => field ??= Node["Poster/TimeBack"];
 
-    /// <param name="poster">A sprite, beside which "_frame" and "_ribbon" sprites give the window its colour.</param>
+    /// <param name="poster">A sprite, beside which "_frame", "_ribbon" and "_card" sprites give the window its colour.</param>
     /// <param name="shelf">Takes the place of the cards.</param>
     public static Node Layout(string poster, Words title, Words pitch, Node? shelf = null)
     {
@@ -60,7 +60,7 @@ public sealed class OfferBoard : Component
             Ui.Close(CloseButton)
         );
         new WindowSkin($"{poster}_frame", $"{poster}_ribbon").ApplyTo(window);
-        return window.At(0, -24).With<OfferBoard>();
+        return window.At(0, -24).With(new OfferBoard($"{poster}_card"));
     }
 
     /// <summary>Replaces the cards, and fits the window to them. A long shelf scrolls to the first that is not done.</summary>
@@ -75,7 +75,7 @@ public sealed class OfferBoard : Component
             3 => 372,
             _ => 324,
         };
-        Replace(shelf.Content, listed.Select(deal => DealCard.Build(deal, cardWidth)));
+        Replace(shelf.Content, listed.Select(deal => DealCard.Build(deal, cardWidth, cardSprite)));
         LayoutGroup.Rebuild(shelf.Content);
 
         var hidden = Math.Max(0, shelf.Content.Width - WidestShelf);

@@ -16,10 +16,10 @@ public sealed partial class RewardPanelPrefab
         return Ui.Group(
             "Background",
             Glow(),
+            Ui.Window("Frame", TextId.YourReward, width, height),
             Ui.Rig("Chef", "chef", "shengli")
                 .Scaled(width > 1100 ? 0.65f : 0.85f)
-                .At(-width / 2 - (width > 1100 ? 80 : 120), -height / 2),
-            Ui.Window("Frame", TextId.YourReward, width, height),
+                .At(-width / 2 - (width > 1100 ? 90 : 170), -height / 2 - 40),
             Ui.Group(
                     "Content",
                     Ui.Row("Content1", 0).At(0, twoRows ? Item_Award.Size / 2 : 0),

@@ -19,7 +19,9 @@ public sealed partial class MoreCoinPanel
                 TextId.MoreCoinsTitle,
                 NarrowWidth,
                 880,
-                Ui.Rig("Chef", "chef", "ui1").Anchored(Side.Left).Scaled(0.92f).At(320, -340),
+                Ui.Image("Stall", "store_stall", Ui.Rig("Chef", "chef", "ui1").Scaled(0.8f).At(34, -300))
+                    .Anchored(Side.Left)
+                    .At(295, -16),
                 Ui.Row(
                         Options,
                         Gap,

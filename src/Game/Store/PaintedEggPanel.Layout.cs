@@ -28,9 +28,10 @@ public sealed partial class PaintedEggPanel
                                 "ui_button_offer",
                                 320,
                                 104,
-                                Ui.Icon(Ui.IconName, 66, "icon_video").At(-102, 4),
-                                Ui.Caption(Ui.TextName, TextId.OpenGift, 190, 70, 48).At(36, 4)
+                                Ui.Icon(Ui.IconName, 66, "icon_video").At(0, 4),
+                                Ui.Caption(Ui.TextName, TextId.OpenGift, 190, 70, 48).At(38, 4)
                             )
+                            .With<IconBeforeText>()
                             .At(0, -245)
                     )
                     .Sized(370, 600)

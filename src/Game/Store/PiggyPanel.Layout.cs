@@ -39,7 +39,7 @@ public sealed partial class PiggyPanel
                     .At(0, -140),
                 Ui.Counter("TimeBack", "icon_clock", 260).At(-365, -325),
                 Ui.Button("Btn_Get", "", Tone.Go, 400).At(0, -325).PopsIn(),
-                Ui.IconButton("Btn_Help", "icon_help").At(440, -325),
+                Ui.IconButton("Btn_Help", "ui_sign_help").At(440, -325),
                 Ui.Close("Btn_Close")
             )
             .At(0, -24);

@@ -59,7 +59,7 @@ public sealed class Shop2Manager() : KitchenManager(Declare())
             new Ingredient("Broccoli", 8, plates) { At = Tub.At(186) }
         )
         {
-            BinAt = new(880, -468),
+            BinAt = new(890, -482),
             IsBusy = chops.GetMachineToolsPointIsFull,
             Guide = GuideSupport.Coaching,
         };

@@ -83,7 +83,7 @@ public sealed class Shop3Manager() : KitchenManager(Declare())
             new Ingredient("MeatPaste", 41, sausagePlates) { At = Tub.At(240) }
         )
         {
-            BinAt = new(-880, -468),
+            BinAt = new(-890, -482),
             IsBusy = ribs.GetMachineToolsPointIsFull,
             Guide = GuideSupport.Coaching,
         };

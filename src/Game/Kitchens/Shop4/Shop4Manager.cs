@@ -68,7 +68,7 @@ public sealed class Shop4Manager() : KitchenManager(Declare())
             new Ingredient("Blueberry", 59, plates) { At = Tub.At(355) }
         )
         {
-            BinAt = new(880, -468),
+            BinAt = new(890, -482),
             IsBusy = iceCream.GetMachineToolsPointIsFull,
             Guide = GuideSupport.Coaching,
         };

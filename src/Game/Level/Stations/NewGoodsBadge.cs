@@ -6,10 +6,11 @@ public static class NewGoodsBadge
     const string Key = "InShopEffect_XinJiesuo";
     const int RecordLevel = 2;
     const float PopSeconds = 0.3f;
+    const float Scale = 0.72f;
     static readonly Vector2 Offset = new(0, -54);
 
     // The tag of a station at the foot of the screen is kept in sight.
-    const float LowestY = -500;
+    const float LowestY = -512;
 
     [Template(Key)]
     public static Node Build() =>
@@ -41,7 +42,7 @@ public static class NewGoodsBadge
         shop.Trans_Contet.AddChild(badge);
         var at = station.CanvasPosition + Offset;
         badge.CanvasPosition = at with { Y = Math.Max(at.Y, LowestY) };
-        badge.Scaled(0).TweenScale(1, PopSeconds).Eased(Ease.OutBack);
+        badge.Scaled(0).TweenScale(Scale, PopSeconds).Eased(Ease.OutBack);
         badge
             .Require<Rig>()
             .Play(GameManager.Instance.languageType == 0 ? "jiesuo_cn" : "jiesuo_en", then: badge.Destroy);

@@ -12,7 +12,7 @@ public sealed partial class PropSkillPanel
                 1240,
                 840,
                 Ui.Close("Btn_Close").PopsIn(),
-                Ui.IconButton("Btn_Tips", "icon_help", Tone.Offer, 88).Anchored(Side.TopLeft).At(28, -24),
+                Ui.IconButton("Btn_Tips", "ui_sign_help", Tone.Offer, 88).Anchored(Side.TopLeft).At(28, -24),
                 Ui.Rig("Machine", "candy_machine").At(-335, 30),
                 Ui.Label("txt_PropSkillNumCur", "", 440, 64, 44).At(-335, -300),
                 Card(

@@ -25,6 +25,7 @@ internal sealed class LevelPath : Component
                 772,
                 Ui.Group(
                         "Content",
+                        Ui.Image("Picnic", "level_picnic").Anchored(Side.Top).At(0, -620),
                         Ui.Group("Road").Anchored(Side.Top),
                         Ui.Group("Levels").Anchored(Side.Top),
                         GiftBox.Layout().Anchored(Side.Top)
@@ -95,6 +96,7 @@ internal sealed class LevelPath : Component
     {
         var place = PlaceOf(levelItems.Count);
         Content.Height = Step.Y / 2 + Margin - place.Y;
+        Content["Picnic"].Active = Content.Height < Node.Height - Step.Y;
         if (levelItems.Count > 0)
         {
             var before = PlaceOf(levelItems.Count - 1);

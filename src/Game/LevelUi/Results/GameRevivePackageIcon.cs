@@ -36,7 +36,7 @@ public sealed class GameRevivePackageIcon : Component
                 Ui.Icon(NoviceIcon, 160, "strip_Recommend").Tappable(),
                 Ui.Icon(TastyIcon, 160, "strip_ShopDiscount")
                     .Tappable()
-                    .With(Ui.Caption("txt_PackageName", "", 240, 44, 30).At(0, -84))
+                    .With(Ui.Caption("txt_PackageName", "", 180, 44, 32).At(0, -84))
             )
             .Hidden()
             .With<GameRevivePackageIcon>();

@@ -10,7 +10,7 @@ public sealed partial class GameRevivePanel
     protected override Node Layout() =>
         Ui.Group(
             "Content",
-            ResultParts.Chef("Chef", "ui2").At(-700, -450).Scaled(0.85f),
+            ResultParts.Chef("Chef", "ui2").At(-712, -450).Scaled(0.82f),
             Ui.Window(
                     "Background",
                     "",
@@ -36,19 +36,37 @@ public sealed partial class GameRevivePanel
     static Node PaidCard() =>
         Card("State_Normal", Surface.GreenCard, Ui.Button("btn_Ok", TextId.ReviveCarryOn, Tone.Go, 370))
             .With(
-                Ui.Counter("Tips_GemNum", "item_2", 150).At(10, 25),
-                Ui.Plate("PropNum", Surface.Dark, 120, 64, Ui.Caption("Num", "", 100, 56, 40)).At(0, 25)
+                Ui.Counter("Tips_GemNum", "item_2", 150),
+                Ui.Plate("PropNum", Surface.Dark, 120, 64, Ui.Caption("Num", "", 100, 56, 40))
             );
 
+    /// <summary>A card by itself is wide, with its picture large and beside the words instead of above them.</summary>
+    static Node ArrangeCard(Node card, bool alone)
+    {
+        var picture = alone ? new Vector2(-220, 90) : new Vector2(0, 155);
+        var cost = alone ? new Vector2(190, -20) : new Vector2(0, 25);
+        card["Shine"].At(picture).Scaled(alone ? 0.8f : 0.55f);
+        card["img_Icon"].At(picture).Scaled(alone ? 1.5f : 1);
+        card["txt_PropInfo"]
+            .At(alone ? new Vector2(190, 130) : new Vector2(0, -70))
+            .Require<Label>()
+            .FontSize = alone ? 50 : 40;
+        card["txt_PropInfo"].Sized(alone ? 420 : 382, alone ? 190 : 116);
+        card.Find("Tips_GemNum")?.At(cost + new Vector2(10, 0));
+        card.Find("PropNum")?.At(cost);
+        return card.Sized(alone ? LoneCardWidth : PairedCardWidth, CardHeight);
+    }
+
     static Node Card(string name, string surface, Node button) =>
-        Ui.Plate(
-            name,
-            surface,
-            PairedCardWidth,
-            CardHeight,
-            Ui.Rig("Shine", "fx_shine", "animation").At(0, 150).Scaled(0.55f),
-            Ui.Icon("img_Icon", 200).At(0, 155),
-            Ui.Label("txt_PropInfo", "", 0, 0, 40).Stretch(24, 222).At(0, -70),
-            button.At(0, -195)
+        ArrangeCard(
+            Ui.Image(
+                name,
+                surface,
+                Ui.Rig("Shine", "fx_shine", "animation"),
+                Ui.Icon("img_Icon", 200),
+                Ui.Label("txt_PropInfo", "", 0, 0),
+                button.At(0, -195)
+            ),
+            alone: false
         );
 }

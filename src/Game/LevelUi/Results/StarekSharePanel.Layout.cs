@@ -11,8 +11,8 @@ public sealed partial class StarekSharePanel
             Ui.Image(
                     "Img_ShareBG",
                     "streak_card",
-                    Ui.Rig("Chef", "chef", "shengli").At(-255, -265).Scaled(0.78f),
-                    Ui.Caption("txt_ShareTilteInfo", "", 540, 130, 56).At(205, 200),
+                    Ui.Rig("Chef", "chef", "shengli").At(-235, -265).Scaled(0.72f),
+                    Ui.Caption("txt_ShareTilteInfo", "", 540, 76, 54).At(205, 215),
                     Ui.Icon("Flame", 330, "icon_flame").At(205, 0),
                     CustomNumTools.Layout("StreakNumPrefab", 4).At(205, -45).Scaled(2.1f),
                     Ui.Caption("Unit", TextId.WinsInARow, 520, 70, 50).At(205, -215)

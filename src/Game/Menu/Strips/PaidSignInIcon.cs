@@ -6,7 +6,7 @@ namespace SkilletStreet.Menu.Strips;
 static class PaidSignInIcon
 {
     public static StripIcon Icon { get; } =
-        new(IconName.PaidSignIn, TextId.IconFund)
+        new(IconName.PaidSignIn, TextId.IconParcels)
         {
             IsShown = () => PackageManager.Instance.State_SignEveryDay != PaidSignIn.NotOffered,
             Open = () => OfferIcons.OpenOffer(FeatureId.PaidSignIn),

@@ -22,7 +22,7 @@ public sealed class SettingController : IconRow
     {
         var strip = Layout("SettingContainer", new SettingController(), Side.Bottom);
         strip["Content"].Pivoted(Side.BottomLeft).At(60, 14);
-        return strip.With(Ui.IconButton(MenuButton, "icon_gear").With(HudParts.Badge().At(42, 38)));
+        return strip.With(Ui.IconButton(MenuButton, "ui_sign_gear").With(HudParts.Badge().At(42, 38)));
     }
 
     public override void Init()

@@ -23,13 +23,13 @@ public sealed partial class TopController
         if (!IsWorldMap)
         {
             items.With(
-                Ui.IconButton("Btn_Holiday_Tips", "icon_help").At(-866, 0),
-                Ui.IconButton("Btn_Holiday_Close", "icon_cross", Tone.Stop).At(866, 0)
+                Ui.IconButton("Btn_Holiday_Tips", "ui_sign_help").At(-866, 0),
+                Ui.IconButton("Btn_Holiday_Close", "ui_sign_cross", Tone.Stop).At(866, 0)
             );
             return bar;
         }
         items.With(
-            Ui.IconButton("Btn_SettingMeun", "icon_gear").At(862, 0).With(HudParts.Badge().At(42, 38)),
+            Ui.IconButton("Btn_SettingMeun", "ui_sign_gear").At(862, 0).With(HudParts.Badge().At(42, 38)),
             SettingMenu.Layout().At(920, -62)
         );
         return bar.With(
@@ -52,6 +52,6 @@ public sealed partial class TopController
             72,
             Ui.Caption(Number, "", 170, 60, 44).Set<Label>(label => label.Wrap = false).At(2, 0),
             Ui.Icon(Ui.IconName, 100, icon).At(-140, 0).With(HudParts.Sparkles()),
-            Ui.IconButton(Plus, "icon_plus", Tone.Go, 76).At(130, 0)
+            Ui.IconButton(Plus, "ui_sign_plus", Tone.Go, 76).At(130, 0)
         );
 }

@@ -29,7 +29,10 @@ sealed class GuideDialogue(Node node)
                 1040,
                 230,
                 // She leans out of the box from the waist up.
-                new Node("Window", Ui.Rig("Chef", "chef").Anchored(Side.Bottom).At(0, -150).Scaled(0.76f))
+                new Node(
+                    "Window",
+                    Ui.Rig("Chef", "chef", skin: "no_skillet").Anchored(Side.Bottom).At(0, -150).Scaled(0.76f)
+                )
                 {
                     Clips = true,
                 }

@@ -8,12 +8,12 @@ public sealed partial class ReissueRewardPanel
             TextId.ReissueTitle,
             1320,
             820,
-            Ui.Rig("Chef", "chef", "ui2").At(-405, -290).Scaled(0.82f),
+            Ui.Rig("Chef", "chef", "ui2").At(-390, -290).Scaled(0.76f),
             Ui.Column(
                     "StateContent",
                     16,
-                    Ui.Label("txt_Tips", "", 760, 120),
-                    Ui.Label("txt_ShopLevelTips", "", 760, 56, 36, color: Palette.Green),
+                    Ui.Label("txt_Tips", "", 760, 100),
+                    Ui.Label("txt_ShopLevelTips", "", 760, 84, 34, color: Palette.Green),
                     Ui.Scroll("Scroll_Awards", 680, SlotSize, Ui.Row("Content", 20), horizontal: true)
                         .With(
                             Ui.Icon("obj_Left", 56, "icon_arrow_left").At(-375, 0),

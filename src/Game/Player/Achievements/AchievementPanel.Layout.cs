@@ -31,7 +31,7 @@ public sealed partial class AchievementPanel
                         )
                     )
                     .At(-585, -247),
-                Ui.Scroll("List", ListWidth, 800, Ui.Column("Content", 2)).At(215, -15),
+                Ui.Scroll("List", ListWidth, 800, Ui.Column("Content", 4)).At(215, -15),
                 Ui.Close("Btn_Close").PopsIn()
             )
             .At(0, -20);
@@ -41,5 +41,5 @@ public sealed partial class AchievementPanel
     static Node CardLayout(Achievement step) =>
         GoalCard
             .Layout(CardName(step), ListWidth, awards: 1)
-            .With(Ui.Icon("Medal", 60).Anchored(Side.Left).At(102, -32));
+            .With(Ui.Icon("Medal", 60).Anchored(Side.Left).At(106, -30));
 }

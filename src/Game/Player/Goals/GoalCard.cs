@@ -9,7 +9,7 @@ sealed class GoalCard : Component
     const float Height = 148;
     const float AwardSize = 104;
     const float ButtonWidth = 170;
-    const float PictureRoom = 128;
+    const float PictureRoom = 136;
 
     /// <param name="awards">The most items that a goal of this list pays.</param>
     public static Node Layout(string name, float width, int awards)
@@ -24,8 +24,8 @@ sealed class GoalCard : Component
                 Ui.Icon(Ui.IconName, 100).Anchored(Side.Left).At(70, 4),
                 Ui.Group(
                         "Aim",
-                        Ui.Label(Ui.TextName, "", textWidth, 80, 32, Side.Left).At(0, 25),
-                        Ui.Bar("Bar", textWidth, 46).At(0, -37)
+                        Ui.Label(Ui.TextName, "", textWidth, 72, 32, Side.Left).At(0, 28),
+                        Ui.Bar("Bar", textWidth, 42).At(0, -34)
                     )
                     .Anchored(Side.Left)
                     .At(PictureRoom + textWidth / 2, 0),

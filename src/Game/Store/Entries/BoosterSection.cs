@@ -27,14 +27,15 @@ public sealed class BoosterSection : StoreItem
                 Ui.Group(
                     "UnLock",
                     Ui.Label("Name", "", 296, 48, 32).At(0, 134),
-                    Ui.Icon("Img_Icon", 148).At(-4, 26),
+                    Ui.Icon("Img_Icon", 140).At(0, 26),
                     Ui.Caption("txt_PruchaseNum", "", 76, 56, 46).At(114, -28),
                     Ui.Image(
                             "PropNumBG",
                             "store_satchel",
                             Ui.Caption("txt_PropNum", "", 58, 40, 32).At(0, -10)
                         )
-                        .At(-114, 62),
+                        .Scaled(0.85f)
+                        .At(-118, 70),
                     StoreItem_SamllPackage.TipsButton(),
                     StoreItem_SamllPackage.Button("Btn_Buy", "", icon: "item_2")
                 ),

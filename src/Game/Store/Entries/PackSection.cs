@@ -6,7 +6,7 @@ public sealed class PackSection : StoreItem
     private const string DoubleBadge = "GemDoube";
     private const string LivesBadge = "Lift_Infinite";
 
-    private static readonly Vector2 SalePlace = new(98, 88);
+    private static readonly Vector2 SalePlace = new(112, 104);
 
     private Tween? saleEntrance;
 
@@ -19,7 +19,7 @@ public sealed class PackSection : StoreItem
             .Section(
                 name,
                 surface,
-                Ui.Icon("Img_Icon", 184).At(0, 70),
+                Ui.Icon("Img_Icon", 164).At(0, 66),
                 Ui.Group(
                         "Amount",
                         Ui.Icon(Ui.IconName, 56).At(-74, 0),
@@ -29,12 +29,13 @@ public sealed class PackSection : StoreItem
                     .At(0, -36),
                 Ui.Group(
                         LivesBadge,
-                        Ui.Icon(Ui.IconName, 64).At(0, 22),
-                        Ui.Caption(Ui.TextName, "", 120, 38, 28).At(0, -22)
+                        Ui.Icon(Ui.IconName, 60).At(0, 26),
+                        Ui.Label(Ui.TextName, "", 72, 58, 27).At(0, -30)
                     )
                     .With<RewardSlot>()
-                    .At(-98, 104),
-                Ui.Image(DoubleBadge, "store_bonus", Ui.Caption("txt_DoubleGemNum", "", 104, 48, 34))
+                    .At(-116, 88),
+                Ui.Image(DoubleBadge, "store_bonus", Ui.Caption("txt_DoubleGemNum", "", 88, 44, 30))
+                    .Sized(102, 102)
                     .Turned(-12)
                     .At(SalePlace),
                 PriceTags.Sale().At(SalePlace),

@@ -17,7 +17,7 @@ internal static class PriceTags
             .At(0, -2);
 
     public static Node Sale() =>
-        Ui.Image(SaleLabel, "store_sale", Ui.Caption("txt_Sale", "", 96, 48, 34)).Turned(-12);
+        Ui.Image(SaleLabel, "store_sale", Ui.Caption("txt_Sale", "", 84, 44, 30)).Sized(102, 102).Turned(-12);
 
     /// <summary>Dresses an entry for the product.</summary>
     public static void Show(Node entry, InAppPurchase product)

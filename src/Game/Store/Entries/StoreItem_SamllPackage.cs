@@ -32,7 +32,7 @@ public sealed class StoreItem_SamllPackage : StoreItem
     internal static Node Button(string name, Words words, Tone tone = Tone.Go, string? icon = null) =>
         Ui.Button(name, words, tone, 260, 84, icon).At(0, -110);
 
-    internal static Node TipsButton() => Ui.Icon("Btn_Tips", 64, "icon_info").Tappable().At(116, 62);
+    internal static Node TipsButton() => Ui.Icon("Btn_Tips", 60, "icon_info").Tappable().At(120, 68);
 
     [Template(nameof(StoreItem_SamllPackage), Pool = PoolScope.Run, Count = 0)]
     private static Node Build() =>

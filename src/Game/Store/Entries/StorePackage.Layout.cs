@@ -18,7 +18,7 @@ public abstract partial class StorePackage
             Height,
             Ui.Group("TitleBg", Ui.Caption("txt_Title", "", 316, 66, 38)).At(0, 292),
             Ui.Icon("Glow", 330, "fx_sunburst").At(0, 105),
-            Ui.Icon("Img_Icon", 270).At(0, 122),
+            Ui.Icon("Img_Icon", 250).At(0, 112),
             new Node("Ske_Guest").With<Rig>().Scaled(0.7f).At(0, -10).Hidden(),
             Ui.Icon("State_NoAd", 92, "item_60").At(-120, 45),
             Ui.Group(
@@ -30,7 +30,7 @@ public abstract partial class StorePackage
                 .At(0, -20),
             Ui.Grid("PropContent", 2, new(158, 72), 6, Enumerable.Range(1, Slots).Select(Slot)).At(0, -142),
             Ui.Counter("TimeBack", "icon_clock", 190, 48).At(-58, 222),
-            PriceTags.Sale().At(112, 196),
+            PriceTags.Sale().At(120, 204),
             Ui.Button(PriceTags.BuyButton, "", Tone.Go, 290, 96).At(0, -278),
             PriceTags.Badges()
         );

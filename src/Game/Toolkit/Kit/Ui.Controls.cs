@@ -13,24 +13,22 @@ public static partial class Ui
         string? icon = null
     )
     {
-        var iconSize = icon is null ? 0 : height * 0.62f;
-        return Tappable(
-            Plate(
-                name,
-                SpriteOf("button", tone),
-                width,
-                height,
-                icon is null
-                    ? null
-                    : Icon(IconName, iconSize, icon).Anchored(Side.Left).At(height * 0.2f + iconSize / 2, 4),
-                Caption(TextName, words, 0, 0, height * 0.45f)
-                    .Stretch(height * 0.2f + iconSize / 2, height * 0.14f)
-                    .At(iconSize / 2, 4)
-            )
+        var iconSize = height * 0.62f;
+        var iconRoom = icon is null ? 0 : iconSize + IconBeforeText.Gap;
+        var button = Plate(
+            name,
+            SpriteOf("button", tone),
+            width,
+            height,
+            icon is null ? null : Icon(IconName, iconSize, icon).At(0, 4),
+            Caption(TextName, words, 0, 0, height * 0.45f)
+                .Stretch(height * 0.24f + iconRoom / 2, height * 0.14f)
+                .At(iconRoom / 2, 4)
         );
+        return Tappable(icon is null ? button : button.With<IconBeforeText>());
     }
 
-    /// <summary>A square button that shows only an "Icon".</summary>
+    /// <summary>A square button that shows only an "Icon", as a rule one of the white "ui_sign_" sprites.</summary>
     public static Node IconButton(string name, string icon, Tone tone = Tone.Offer, float size = 100) =>
         Tappable(
             Plate(

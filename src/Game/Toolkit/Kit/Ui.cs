@@ -134,6 +134,18 @@ public static partial class Ui
         return Plate(name, "ui_bubble", width, height, tail);
     }
 
+    /// <summary>Writes on a bubble's label, fits the bubble around it and stands it on the tip of its tail.</summary>
+    public static void Say(this Node bubble, Label label, string text)
+    {
+        const float WidestText = 500,
+            TailLength = 24;
+        var padding = new Vector2(34, 22);
+        label.Text = text;
+        label.Node.Stretch(padding.X - 2, padding.Y - 2);
+        bubble.Size = label.Measure(text, WidestText) + padding * 2;
+        bubble.Pivot = new Vector2(0.5f, -TailLength / bubble.Height);
+    }
+
     /// <summary>A progress bar with a "Text" over it: see <see cref="Kit.Bar"/>.</summary>
     public static Node Bar(string name, float width, float height = 56, Tone tone = Tone.Go) =>
         Plate(

@@ -25,8 +25,7 @@ public sealed class AwardTipsTools : Component
     public static Node ListLayout(string name) => Bubble(name, 200, Ui.Row("Items", 12));
 
     /// <summary>The bubble for a text, hidden.</summary>
-    public static Node TextLayout(string name) =>
-        Bubble(name, 170, Ui.Label("txt_Info", "", 0, 0, 34).Stretch(28, 16));
+    public static Node TextLayout(string name) => Bubble(name, 170, Ui.Label("txt_Info", "", 0, 0, 34));
 
     static Node Bubble(string name, float height, Node content, bool hangs = false) =>
         Ui.Bubble(name, 560, height, hangs ? Side.Top : Side.Bottom)
@@ -91,7 +90,7 @@ public sealed class AwardTipsTools : Component
 
     public void ShowByInfo(string info, Node target, float applyEffect_Y)
     {
-        Node.Require<Label>("txt_Info").Text = info;
+        Node.Say(Node.Require<Label>("txt_Info"), info);
         Open(target, target.WorldPosition.Y + applyEffect_Y);
     }
 

@@ -90,7 +90,7 @@ internal sealed class KitShots : IShotSet
                     "Buttons",
                     24,
                     Ui.Button("Quit", "Aufgeben", Tone.Stop, 300, 100),
-                    Ui.IconButton("Settings", "icon_gear"),
+                    Ui.IconButton("Settings", "ui_sign_gear"),
                     Ui.Button("Buy", "120", Tone.Gold, 220, 100, "item_2")
                 )
                 .At(0, -305)

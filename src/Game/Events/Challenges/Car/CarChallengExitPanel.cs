@@ -59,7 +59,7 @@ public sealed class CarChallengExitPanel : Panel<CarChallengExitPanel>
                         .Priced(ReplayGems)
                         .At(190, -310)
                         .PopsIn(),
-                    Ui.Rig("Anim_Lift", "life_lost").At(650, 90).Scaled(0.85f).Hidden()
+                    Ui.Rig("Anim_Lift", "life_lost").At(660, 90).Scaled(0.68f).Hidden()
                 )
                 .At(ResultParts.WindowSpot),
             Gems.Counter().At(800, 490)

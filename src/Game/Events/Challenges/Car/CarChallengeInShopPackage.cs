@@ -20,13 +20,13 @@ sealed class CarChallengeInShopPackage : Component
                 760,
                 Ui.Group(
                         "Gem",
-                        Ui.Icon(Ui.IconName, 220, "pile_gems_3").At(-110, 0),
+                        Ui.Icon(Ui.IconName, 250, "pile_gems_3").At(-90, -14),
                         Ui.Caption("txt_GemNum", "", 220, 120, 100, color: Palette.Gold).At(120, -10)
                     )
                     .At(0, 206),
                 Ui.Grid("PropContent", 3, new Vector2(SlotSize), 12).At(0, -34),
                 Ui.Button(PriceTags.BuyButton, "", Tone.Gold, 380).At(0, -250),
-                PriceTags.Sale().At(200, -214)
+                PriceTags.Sale().At(180, -206)
             )
             .Set<Node>(WindowSkin.Cool.ApplyTo)
             .With<CarChallengeInShopPackage>();

@@ -33,7 +33,7 @@ public sealed partial class CarChallengePanel
                         )
                     )
                     .At(60, -352),
-                Ui.IconButton("Btn_Tips", "icon_help", Tone.Offer, 84)
+                Ui.IconButton("Btn_Tips", "ui_sign_help", Tone.Offer, 84)
                     .Anchored(Side.TopLeft)
                     .At(28, -24)
                     .PopsIn(),

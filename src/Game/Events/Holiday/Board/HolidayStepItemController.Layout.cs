@@ -12,9 +12,9 @@ public sealed partial class HolidayStepItemController
     // At this size the whole ring lies between the HUD's columns.
     const float Zoom = 0.87f;
 
-    static readonly Vector2 Pitch = new(164, 146);
+    static readonly Vector2 Pitch = new(156, 140);
     static readonly Vector2 HalfRing = Pitch * new Vector2(Columns - 1, Rows - 1) / 2;
-    static readonly Vector2 CornerCut = new(16, 12);
+    static readonly Vector2 CornerCut = new(6, 2);
 
     internal static Node Layout()
     {

@@ -26,7 +26,7 @@ public sealed partial class Holiday_FiveStep_GameLosePanel
                     .PopsIn()
             ),
             Holiday_FiveStep_GameLoseGiftBag.Layout("GiftBag").At(560, -25),
-            Gems.Counter().At(800, 490)
+            Gems.Counter().At(810, 498)
         );
     }
 }

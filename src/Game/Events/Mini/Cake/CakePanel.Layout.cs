@@ -22,7 +22,7 @@ public sealed partial class CakePanel
                     .With(Enumerable.Range(1, Fills.Length - 1).Select(Notch))
                     .At(SliderX, -140),
                 Ui.Button("Btn_Start", TextId.Play).At(315, ButtonY),
-                Ui.IconButton("Btn_Tips", "icon_help").At(700, ButtonY),
+                Ui.IconButton("Btn_Tips", "ui_sign_help").At(700, ButtonY),
                 Ui.Button("Btn_Quite", TextId.QuitLevel, Tone.Stop, 380).At(105, ButtonY),
                 Ui.Button("Btn_Continue", TextId.Continue, width: 380).At(525, ButtonY),
                 Ui.Close("Btn_Close").PopsIn(),

@@ -20,7 +20,7 @@ public sealed partial class SmashingIcePanel
                 .At(LeftX, 295),
             Ui.Counter("Hammer", $"item_{ItemId.Hammer}", 190, 84).At(LeftX + 235, -330),
             EventClock.Layout(GameActivityType.SmashingIce).At(LeftX - 40, -330),
-            Ui.IconButton("Btn_Tips", "icon_help").At(LeftX - 280, -330),
+            Ui.IconButton("Btn_Tips", "ui_sign_help").At(LeftX - 280, -330),
             IceGrid.Layout("Right").At(GridX, GridY),
             HitArea.Ensure(new Node("RightMask").Sized(740, 740).At(GridX, GridY)),
             Ui.Rig("Hand", "hand", "dianji").Scaled(0.8f),

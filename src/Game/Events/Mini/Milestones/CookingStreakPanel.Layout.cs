@@ -10,7 +10,7 @@ public sealed partial class CookingStreakPanel
             Ui.Image(
                 "Range",
                 "streak_range",
-                new Node("Stage", Ui.Rig("Chef", "chef", "ui2").Scaled(0.88f).At(-340, -365))
+                new Node("Stage", Ui.Rig("Chef", "chef", "ui2", "no_skillet").Scaled(0.88f).At(-340, -385))
                 {
                     Clips = true,
                 }.Stretch(4, 4),

@@ -48,7 +48,7 @@ public sealed partial class StarsSpeakWishPanel_New
                         Ui.Label(Ui.TextName, TextId.WishAllStars, 380, 70, 48, Side.Left, Palette.Green)
                     )
                     .At(30, FootY),
-                Ui.IconButton("Btn_Tips", "icon_help").At(605, FootY),
+                Ui.IconButton("Btn_Tips", "ui_sign_help").At(605, FootY),
                 Ui.Icon("StarFly", 90, $"item_{ItemId.WishStar}"),
                 Ui.Close("Btn_Close").PopsIn(),
                 AwardTipsTools.Layout("RewardsTips")

@@ -33,7 +33,7 @@ public sealed partial class ChefSprint_LVChange
                     )
                     .At(0, 340),
                 Ui.Button("Btn_GO", TextId.Play, Tone.Go, 330).At(640, -326).PopsIn(),
-                Ui.IconButton("Btn_Tips", "icon_help", Tone.Offer, 84)
+                Ui.IconButton("Btn_Tips", "ui_sign_help", Tone.Offer, 84)
                     .Anchored(Side.TopLeft)
                     .At(28, -24)
                     .PopsIn(),
@@ -49,7 +49,7 @@ public sealed partial class ChefSprint_LVChange
                 $"LV{stage}",
                 "sprint_pad",
                 Ui.Icon("Passed", 76, "icon_star").At(0, 26),
-                stage == 0 ? null : Ui.Caption("txt_Stage", $"{stage}", 80, 56, 46).At(0, -40),
+                stage == 0 ? null : Ui.Caption("txt_Stage", $"{stage}", 80, 64, 58).At(0, -42),
                 ChefSprint_Avartas.Layout(CrowdSizes[stage]).At(0, 4)
             )
             .Tagged(AwardTipsTools.GiftTag)
@@ -58,7 +58,7 @@ public sealed partial class ChefSprint_LVChange
 
     static Node Goal() =>
         Ui.Icon("LVEnd", 250, "sprint_prize")
-            .With(PrizePool.Layout(stacked: true).At(14, -200))
+            .With(PrizePool.Layout(stacked: true).At(24, -200))
             .Tagged(AwardTipsTools.GiftTag)
             .Tappable()
             .At(690, 170);

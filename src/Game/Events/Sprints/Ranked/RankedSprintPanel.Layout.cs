@@ -53,7 +53,7 @@ public abstract partial class RankedSprintPanel<TSelf>
             Ui.Button("Btn_GO", TextId.Play, Tone.Go, 400).At(PosterX, -340),
             Ui.Button("Btn_Recive", TextId.Claim, Tone.Gold, 400).At(PosterX, -340),
             Ui.Button("Btn_Conform", TextId.Ok, Tone.Go, 400).At(PosterX, -340),
-            Ui.IconButton("Btn_Tips", "icon_help", Tone.Offer, 84)
+            Ui.IconButton("Btn_Tips", "ui_sign_help", Tone.Offer, 84)
                 .Anchored(Side.TopLeft)
                 .At(28, -24)
                 .PopsIn(),
