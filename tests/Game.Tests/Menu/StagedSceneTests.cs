@@ -10,7 +10,7 @@ public class StagedSceneTests
         "map-new",
         "kitchen-1-first",
         "holiday-board",
-        "holiday-path-win",
+        "holiday-path-kitchen",
     ];
 
     [Fact]

@@ -46,6 +46,16 @@ internal sealed class HolidayShots : IShotSet
                 setup => Map(setup, Christmas, 0, () => Player.HolidayFirstEnter = true).Wait(2)
             ),
             new("holiday-path-level", setup => Map(setup, Christmas, 11).Tap("Step12").Wait(Opening)),
+            new(
+                "holiday-path-kitchen",
+                setup =>
+                    Map(setup, Christmas, 11)
+                        .Tap("Step12")
+                        .Wait(Opening)
+                        .Tap("Begin")
+                        .WaitUntil(() => Scenes.CurrentName == SceneName.HolidayShop)
+                        .Wait(14)
+            ),
             new("holiday-path-win", setup => Level(setup, Valentines, 8).EndLevel(won: true).Wait(4)),
             new("holiday-path-warning", setup => Declined(setup, Christmas, 8)),
             new("holiday-path-lose", setup => Declined(setup, Valentines, 12).Tap("btn_Close").Wait(2)),

@@ -1,9 +1,12 @@
+using SkilletStreet.Workshop.Playing;
+
 namespace SkilletStreet.Workshop.Pictures.Sets;
 
 /// <summary>Every kitchen in its first level, and in its last with all its stations at work.</summary>
 public sealed class KitchenShots : IShotSet
 {
     private const int BusySeconds = 14;
+    private const int RushSeconds = 50;
 
     public IEnumerable<Shot> Shots =>
         KitchenScenes
@@ -14,6 +17,7 @@ public sealed class KitchenShots : IShotSet
                     new($"kitchen-{kitchen}-first", setup => Busy(setup, kitchen, 1)),
                 }
             )
+            .Append(new("kitchen-rush", Rush))
             .Append(
                 new("kitchen-new-goods", setup => Play.Level(2, 5, setup: new() { Game = setup }).Wait(1))
             );
@@ -24,10 +28,21 @@ public sealed class KitchenShots : IShotSet
         return GameData.Instance.GetChapter(kitchen).Last(order => order.Target_2 < 0).Level;
     }
 
-    // Cooks and dresses whatever it can and serves nothing, so that both the worktop and the counter fill up.
-    private static GameDriver Busy(GameSetup setup, int kitchen, int level)
+    /// <summary>Halfway through a level, with coins earned and the counter full again.</summary>
+    private static GameDriver Rush(GameSetup setup)
     {
-        var game = Play.Level(kitchen, level, setup: new() { Game = setup });
+        var game = Play.Level(2, LastLevel(setup, 2), 3, new() { Game = setup });
+        var halfway = Time.Now + RushSeconds;
+        new AutoPlayer(game).PlayUntil(() => Time.Now > halfway);
+        return CookAhead(game);
+    }
+
+    private static GameDriver Busy(GameSetup setup, int kitchen, int level) =>
+        CookAhead(Play.Level(kitchen, level, setup: new() { Game = setup }));
+
+    // Cooks and dresses whatever it can and serves nothing, so that both the worktop and the counter fill up.
+    private static GameDriver CookAhead(GameDriver game)
+    {
         var manager = (KitchenManager)ShopManager.Instance;
         var taps = new List<KitchenTap>();
         for (var second = 0; second < BusySeconds; second++)

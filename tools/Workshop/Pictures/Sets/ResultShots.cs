@@ -13,6 +13,7 @@ internal sealed class ResultShots : IShotSet
     public IEnumerable<Shot> Shots =>
         [
             new("results-win-first", setup => Won(setup, 1, 1, combos: 6).Wait(WholeCeremony)),
+            new("results-win-third", setup => Won(setup, 12, 3, combos: 24).Wait(WholeCeremony)),
             new(
                 "results-win-rich",
                 setup => Won(setup, 20, 3, combos: 36, prepare: EnterEvents).Wait(WholeCeremony)
