@@ -15,7 +15,7 @@ public sealed class LocalHost(ISaveFile save, HostOptions options) : IDisposable
     const string AnalyticsName = "analytics.log";
     const float NoticeDelay = 0.2f;
 
-    SaveHealth untoldHealth;
+    SaveHealth untoldHealth = save.Health;
 
     public HostOptions Options => options;
 
@@ -38,8 +38,7 @@ public sealed class LocalHost(ISaveFile save, HostOptions options) : IDisposable
             Computer = computer,
             Developer = developer,
         };
-        var save = new SaveFolder(folder);
-        var host = new LocalHost(save, options) { untoldHealth = save.Health };
+        var host = new LocalHost(new SaveFolder(folder), options);
         if (developer)
             host.Reported += new RollingFile(Path.Combine(folder, AnalyticsName)).WriteLine;
         return host;
@@ -57,7 +56,7 @@ public sealed class LocalHost(ISaveFile save, HostOptions options) : IDisposable
         world.Committing.Add(world.Host, new SaveKeeper(database).Commit);
         if (untoldHealth != SaveHealth.Sound)
         {
-            var text = untoldHealth == SaveHealth.Restored ? TextId.SaveRestored : TextId.SaveLost;
+            var text = untoldHealth switch { SaveHealth.Restored => TextId.SaveRestored, SaveHealth.Salvaged => TextId.SaveMended, _ => TextId.SaveLost };
             // Not at once: the game has yet to choose its language.
             world.Host.After(NoticeDelay, () => Notice.Tell(TextId.SaveProblemTitle, text));
             untoldHealth = SaveHealth.Sound;

@@ -28,6 +28,7 @@ public sealed class SaveFolderTests : IDisposable
     [InlineData("overwritten")]
     [InlineData("emptied")]
     [InlineData("cut short")]
+[InlineData("one digit changed")]
     public void ADamagedSaveIsSetAsideAndItsBackupRestored(string damage)
     {
         SaveGems("7");
@@ -36,6 +37,7 @@ public sealed class SaveFolderTests : IDisposable
         {
             "overwritten" => [.. whole.Reverse()],
             "emptied" => [],
+"one digit changed" => WithOtherGems(whole),
             _ => whole[..(whole.Length / 2 + 9)],
         };
         File.WriteAllBytes(folder[SaveFolder.SaveName], damaged);
@@ -49,7 +51,34 @@ public sealed class SaveFolderTests : IDisposable
     }
 
     [Fact]
-    public void WithNoGoodBackupANewSaveBeginsAndNothingIsOverwritten()
+public void AMissingSaveComesBackFromItsBackup()
+{
+SaveGems("7");
+File.Delete(folder[SaveFolder.SaveName]);
+
+using var host = Open();
+
+Assert.Equal("7", new PlatformDriver(host).Gems);
+}
+
+[Fact]
+public void WithNoBackupAlteredRowsAreBetterThanNone()
+{
+SaveGems("7");
+File.Delete(folder[SaveFolder.BackupName]);
+var damaged = WithOtherGems(File.ReadAllBytes(folder[SaveFolder.SaveName]));
+File.WriteAllBytes(folder[SaveFolder.SaveName], damaged);
+
+using (var host = Open())
+Assert.True(new PlatformDriver(host).Wait(1).ShowsText("some progress may be missing"));
+
+using var again = Open();
+var game = new PlatformDriver(again).Wait(1);
+Assert.Equal(("1", false), (game.Gems, game.Shows("Notice")));
+Assert.Equal(damaged, File.ReadAllBytes(folder["save.db.damaged-1"]));
+}
+
+[Fact] public void WithNoGoodBackupANewSaveBeginsAndNothingIsOverwritten()
     {
         File.WriteAllText(folder["save.db.damaged-1"], "an earlier accident");
         File.WriteAllText(folder[SaveFolder.SaveName], "not a database");
@@ -144,7 +173,10 @@ public sealed class SaveFolderTests : IDisposable
         Assert.Equal("line 199", File.ReadLines(folder["log"]).Last());
     }
 
-    LocalHost Open() => LocalHost.Open(folder.Path, new SimulatedComputer());
+    /// <summary>The only row ends the file.</summary>
+static byte[] WithOtherGems(byte[] save) => [.. save[..^1], (byte)'1'];
+
+LocalHost Open() => LocalHost.Open(folder.Path, new SimulatedComputer());
 
     void SaveGems(string gems)
     {

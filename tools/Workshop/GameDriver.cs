@@ -13,8 +13,7 @@ public sealed class GameDriver : Driver
     {
         Setup = setup;
         Save.Write(setup.Save);
-        Host = new LocalHost(
-            Save,
+        Host = new LocalHost(setup.Disk ?? Save,
             setup.Host with
             {
                 Computer = new SimulatedComputer { Language = setup.Language },

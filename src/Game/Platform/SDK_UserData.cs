@@ -94,7 +94,9 @@ public sealed class SDK_UserData
         PlayerInfo.Instance.VLLoginId = deviceId;
     }
 
-    public void CloudStorageOn(bool ison) => Saves.CloudStorageOn(ison);
+    public void ReportDamage() => Saves.ReportDamage();
+
+public void CloudStorageOn(bool ison) => Saves.CloudStorageOn(ison);
 
     public void OnCheckMoveStorge(LoginType loginType, Action<bool>? callback)
     {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using SkilletStreet.LocalPlatform.Dialogs;
 using SkilletStreet.LocalPlatform.Storage;
 using SkilletStreet.Platform.Layer;
 
@@ -67,7 +68,14 @@ sealed class LocalSaves : ISaves
     public void DestoryUser(Action<string> answer) =>
         responder.Confirm(Request.DeleteAccount, answer, Delete);
 
-    string Compare()
+    public void ReportDamage()
+{
+try { database.KeepCopy(); }
+catch (IOException failure) { Log.Warn($"The damaged save could not be copied: {failure.Message}"); }
+Notice.Tell(TextId.SaveProblemTitle, TextId.SaveMended);
+}
+
+string Compare()
     {
         if (local.IsEmpty)
         {

@@ -11,7 +11,11 @@ public sealed class MemorySaveFile : ISaveFile
     /// <summary>Raised after each commit that changed something.</summary>
     public event Action? Written;
 
-    public IEnumerable<SaveRow> Read() => rows.Values;
+    public SaveHealth Health => SaveHealth.Sound;
+
+public void KeepCopy() { }
+
+public IEnumerable<SaveRow> Read() => rows.Values;
 
     public void Write(IReadOnlyCollection<SaveRow> changes)
     {

@@ -26,6 +26,9 @@ public sealed class SaveDatabase
         changes.Clear();
     }
 
-    Section Add(string name) =>
+    /// <inheritdoc cref="ISaveFile.KeepCopy"/>
+public void KeepCopy() => file.KeepCopy();
+
+Section Add(string name) =>
         sections[name] = new((key, value) => changes[(name, key)] = new(name, key, value));
 }

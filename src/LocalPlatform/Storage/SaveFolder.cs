@@ -10,7 +10,8 @@ public sealed class SaveFolder : ISaveFile
 
     const string LockName = "save.lock";
 
-    static readonly string[] Companions = ["-wal", "-shm"];
+    /// <summary>The endings of the files that make up one database.</summary>
+static readonly string[] Parts = ["", "-journal", "-wal", "-shm"];
 
     readonly string folder;
     readonly FileStream claim;
@@ -47,7 +48,9 @@ public sealed class SaveFolder : ISaveFile
 
     public void Write(IReadOnlyCollection<SaveRow> changes) => file.Write(changes);
 
-    public void Dispose()
+    public void KeepCopy() => file.CopyTo(FreeNameFor(SavePath));
+
+public void Dispose()
     {
         if (closed)
             return;
@@ -77,30 +80,41 @@ public sealed class SaveFolder : ISaveFile
 
     SaveHealth Repair()
     {
-        if (!File.Exists(SavePath) || SqliteSaveFile.IsSound(SavePath))
+        var save = SqliteSaveFile.Examine(SavePath);
+        if (save == FileState.Whole)
             return SaveHealth.Sound;
-        SetAside(SavePath);
-        if (!File.Exists(BackupPath))
-            return SaveHealth.Lost;
-        if (!SqliteSaveFile.IsSound(BackupPath))
+        var backup = SqliteSaveFile.Examine(BackupPath);
+        if (backup is FileState.Altered or FileState.Unreadable)
+            SetAside(BackupPath, File.Move);
+        if (save == FileState.Altered && backup != FileState.Whole)
         {
-            SetAside(BackupPath);
-            return SaveHealth.Lost;
+            SetAside(SavePath, File.Copy);
+            return SaveHealth.Salvaged;
         }
-        Replace(SavePath, draft => File.Copy(BackupPath, draft));
-        return SaveHealth.Restored;
+        SetAside(SavePath, File.Move);
+        Replace(SavePath, draft =>
+        {
+            if (backup == FileState.Whole)
+                File.Copy(BackupPath, draft);
+            SqliteSaveFile.Open(draft).Dispose();
+        });
+        return backup == FileState.Whole ? SaveHealth.Restored
+            : (save, backup) is (FileState.Missing, FileState.Missing) ? SaveHealth.Sound
+            : SaveHealth.Lost;
     }
 
-    static void SetAside(string path)
+    static void SetAside(string path, Action<string, string> transfer)
     {
-        var aside = Enumerable
-            .Range(1, int.MaxValue - 1)
-            .Select(n => string.Create(CultureInfo.InvariantCulture, $"{path}.damaged-{n}"))
-            .First(name => !File.Exists(name));
-        foreach (var companion in Companions.Where(suffix => File.Exists(path + suffix)))
-            File.Move(path + companion, aside + companion);
-        File.Move(path, aside);
+        var aside = FreeNameFor(path);
+        foreach (var part in Parts.Where(part => File.Exists(path + part)))
+            transfer(path + part, aside + part);
     }
+
+    static string FreeNameFor(string damaged) =>
+        Enumerable
+            .Range(1, int.MaxValue - 1)
+            .Select(n => string.Create(CultureInfo.InvariantCulture, $"{damaged}.damaged-{n}"))
+            .First(name => !Parts.Any(part => File.Exists(name + part)));
 
     void BackUp()
     {
@@ -121,10 +135,12 @@ public sealed class SaveFolder : ISaveFile
         }
     }
 
-    static void Replace(string path, Action<string> write)
+    /// <summary>The file appears whole or not at all, whenever the game is stopped.</summary>
+static void Replace(string path, Action<string> write)
     {
         var draft = path + ".new";
-        File.Delete(draft);
+        foreach (var part in Parts)
+File.Delete(draft + part);
         write(draft);
         File.Move(draft, path, overwrite: true);
     }

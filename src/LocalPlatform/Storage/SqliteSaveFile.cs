@@ -2,18 +2,24 @@ using Microsoft.Data.Sqlite;
 
 namespace SkilletStreet.LocalPlatform.Storage;
 
-/// <summary>The save as one SQLite table.</summary>
-public sealed class SqliteSaveFile : ISaveFile
+/// <summary>The save as one SQLite table, with its <see cref="Seal"/> in the header's user version.</summary>
+public sealed class SqliteSaveFile : IDisposable
 {
-    const int Corrupt = 11;
+    const int Malformed = 1;
+const int Corrupt = 11;
     const int NotADatabase = 26;
 
-    readonly SqliteConnection connection;
+    const int Unsealed = 0;
+const string Columns = "entries (section TEXT NOT NULL, key TEXT NOT NULL, value TEXT NOT NULL, PRIMARY KEY (section, key)) WITHOUT ROWID";
+const string Table = "CREATE TABLE " + Columns;
 
-    SqliteSaveFile(string path)
+readonly SqliteConnection connection;
+Seal seal = new([]);
+
+SqliteSaveFile(string path, SqliteOpenMode mode = SqliteOpenMode.ReadWriteCreate)
     {
         // Unpooled, so that closing lets go of the file and it can be moved.
-        connection = new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+        connection = new(new SqliteConnectionStringBuilder { DataSource = path, Mode = mode, Pooling = false }.ToString());
     }
 
     /// <summary>Opens the save, creating it when there is none.</summary>
@@ -24,9 +30,10 @@ public sealed class SqliteSaveFile : ISaveFile
         {
             file.connection.Open();
             file.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
-            file.Execute(
-                "CREATE TABLE IF NOT EXISTS entries (section TEXT NOT NULL, key TEXT NOT NULL, value TEXT NOT NULL, PRIMARY KEY (section, key)) WITHOUT ROWID"
-            );
+            file.Execute("CREATE TABLE IF NOT EXISTS " + Columns);
+file.seal = new(file.Read());
+// Also finds out at once if the disk takes no writes.
+file.Write([]);
             return file;
         }
         catch (SqliteException failure)
@@ -36,20 +43,27 @@ public sealed class SqliteSaveFile : ISaveFile
         }
     }
 
-    /// <summary>Whether an existing file is a whole save. Trouble that says nothing about the file itself is thrown.</summary>
-    public static bool IsSound(string path)
+    /// <summary>Looks into a file and leaves it as it is. Trouble that says nothing about the file itself is thrown.</summary>
+    public static FileState Examine(string path)
     {
-        using var file = new SqliteSaveFile(path);
+        if (!File.Exists(path))
+            return FileState.Missing;
+        // SQLite would take an empty file for a new one, and delete the log beside it.
+        if (new FileInfo(path).Length == 0 || !HasKnownFormat(path))
+            return FileState.Unreadable;
+        using var file = new SqliteSaveFile(path, SqliteOpenMode.ReadOnly);
         try
         {
             file.connection.Open();
-            return file.Execute("PRAGMA quick_check") is "ok"
-                && file.Execute("SELECT name FROM sqlite_schema WHERE name = 'entries'") is not null;
+            if (file.Execute("PRAGMA integrity_check") is not "ok" || file.Execute("SELECT sql FROM sqlite_schema") is not Table )
+                return FileState.Unreadable;
+            var seal = new Seal(file.Read()).Value;
+            return file.Execute("PRAGMA user_version") is long stored && (stored == Unsealed || stored == seal) ? FileState.Whole : FileState.Altered;
         }
         catch (SqliteException failure)
         {
-            return failure.SqliteErrorCode is Corrupt or NotADatabase
-                ? false
+            return failure.SqliteErrorCode is Malformed or Corrupt or NotADatabase
+                ? FileState.Unreadable
                 : throw new IOException(failure.Message, failure);
         }
     }
@@ -78,7 +92,9 @@ public sealed class SqliteSaveFile : ISaveFile
                 command.Parameters.AddWithValue("$value", row.Value ?? "");
                 command.ExecuteNonQuery();
             }
-            transaction.Commit();
+            Execute(FormattableString.Invariant($"PRAGMA user_version = {seal.After(changes)}"), transaction);
+transaction.Commit();
+seal.Apply(changes);
         }
         catch (SqliteException failure)
         {
@@ -103,9 +119,17 @@ public sealed class SqliteSaveFile : ISaveFile
 
     public void Dispose() => connection.Dispose();
 
-    object? Execute(string sql)
-    {
-        using var command = new SqliteCommand(sql, connection);
+    /// <summary>SQLite reads a file whose header names a later format, but refuses to write it.</summary>
+static bool HasKnownFormat(string path)
+{
+const int WriteVersionAt = 18;
+const int LatestVersion = 2;
+using var bytes = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+bytes.Position = WriteVersionAt;
+return bytes.ReadByte() <= LatestVersion;
+}
+
+object? Execute(string sql, SqliteTransaction? transaction = null) { using var command = new SqliteCommand(sql, connection, transaction);
         return command.ExecuteScalar();
     }
 }

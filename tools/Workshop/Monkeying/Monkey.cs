@@ -8,14 +8,16 @@ public sealed class Monkey
 {
     private const int FramesPerMinute = 3600;
     private const int FramesBetweenStallChecks = 3 * FramesPerMinute;
-    private const int RememberedMoves = 12;
+    private const float SecondsToOpenALevel = 8;
+private const int RememberedMoves = 12;
 
     private readonly GameDriver game;
     private readonly Random dice;
     private readonly (int Weight, string Name, Action Make)[] moves;
     private readonly Queue<string> lastMoves = [];
     private readonly MonkeyReport report = new();
-    private int frames;
+    private readonly Dictionary<string, int> tapsOn = [];
+private int frames;
 
     public Monkey(GameDriver game)
     {
@@ -30,7 +32,11 @@ public sealed class Monkey
             (20, "wheel", () => game.World.Input.Wheel(AnyPoint(), dice.Next(-4, 5))),
             (15, "type", () => game.Type(dice.GetString("aZ9 <>/=#{0}\"\\,;小ü", dice.Next(1, 9)))),
             (90, "wait", () => game.Wait(dice.NextSingle() * 4)),
-            (60, "play on", PlayOn),
+            (55, "play on", () => PlayOn(AutoPlayer.DefaultTapsPerSecond)),
+(10, "look on", () => PlayOn(tapsPerSecond: 0)),
+(2, "change the account", ChangeAccount),
+(25, "head for a level", () => Screen.HeadForLevel(game)),
+(60, "copy the code", () => Screen.CopyCode(game)),
             (10, "minimise", () => game.Minimise(AnyAbsence())),
             (3, "restart", () => game.Restart(AnyAbsence(), clean: dice.Next(2) == 0)),
             (1, "set the clock back", () => game.Clock.Calendar -= AnyAbsence()),
@@ -38,23 +44,32 @@ public sealed class Monkey
         game.Stepped += CountFrame;
     }
 
-    public MonkeyReport Run(double minutes)
-    {
-        while (frames < minutes * FramesPerMinute)
-        {
-            var until = Math.Min(frames + FramesBetweenStallChecks, minutes * FramesPerMinute);
+    /// <summary>Keeps its hands off the settings, where it could change or delete the account.</summary>
+public bool KeepsAccount { get; init; }
+
+/// <summary>Plays on for so long, and ends on the map.</summary>
+public MonkeyReport Run(double minutes) { var end = frames + minutes * FramesPerMinute; while (frames < end) { var until = Math.Min(frames + FramesBetweenStallChecks, end);
             while (frames < until)
                 Watched(MakeMove);
-            Watched(CheckForStall);
+            Watched(CheckSave);
+Watched(CheckForStall);
         }
         return report;
     }
 
-    private void CountFrame()
+    /// <summary>From the map, begins the next order and plays it out.</summary>
+public void PlayAnOrder() => Watched(() =>
+{
+Screen.HeadForLevel(game);
+game.Wait(SecondsToOpenALevel);
+PlayOn(AutoPlayer.DefaultTapsPerSecond);
+});
+
+private void CountFrame()
     {
         frames++;
-        if (Panels.Instance.Top is { } panel)
-            report.PanelsSeen.Add(panel.Node.Name);
+        for (var i = 0; i < Panels.Instance.Open.Count; i++)
+report.PanelsSeen.Add(Panels.Instance.Open[i].GetType().Name);
     }
 
     private void Watched(Action steps)
@@ -76,7 +91,14 @@ public sealed class Monkey
         game.RelaunchIfQuit();
     }
 
-    private void CheckForStall()
+    /// <summary>Whatever play has saved must pass for sound, or the next start would throw it away.</summary>
+private static void CheckSave()
+{
+foreach (var key in SaveCheck.FindDamage())
+Log.Error($"Play has left {key.Name} in a state that counts as damaged.");
+}
+
+private void CheckForStall()
     {
         if (new WayHome(game).Find())
             return;
@@ -88,14 +110,16 @@ public sealed class Monkey
     {
         if (Screen.Targets(game) is not { Count: > 0 } targets)
             return;
-        var (node, point) = targets[dice.Next(targets.Count)];
+        // Every other tap is a curious one, for what has been tried least.
+var (node, point) = dice.Next(2) == 0 ? targets[dice.Next(targets.Count)] : targets.MinBy(target => tapsOn.GetValueOrDefault(target.Node.Path) + dice.NextDouble());
+tapsOn[node.Path] = tapsOn.GetValueOrDefault(node.Path) + 1;
         Remember(node.Path);
         for (var taps = dice.Next(8) == 0 ? dice.Next(2, 5) : 1; taps > 0; taps--)
             Tap(point);
     }
 
-    /// <summary>Random taps never win a level, and much of the game lies behind a win.</summary>
-    private void PlayOn()
+    /// <summary>Random taps never finish a level, and much of the game lies behind a win or a loss.</summary>
+    private void PlayOn(float tapsPerSecond)
     {
         if (GuideManager.Instance.CheckGuideNode)
             new TutorialFollower(game).Answer();
@@ -103,7 +127,7 @@ public sealed class Monkey
         {
             try
             {
-                new AutoPlayer(game).PlayUntil(() =>
+                new AutoPlayer(game, tapsPerSecond).PlayUntil(() =>
                     Panels.Instance.Top is not null || GuideManager.Instance.CheckGuideNode
                 );
             }
@@ -114,17 +138,26 @@ public sealed class Monkey
         }
     }
 
-    private void Tap(Vector2 point)
+    /// <summary>The buttons that log in and out lie too deep to be met by chance.</summary>
+private void ChangeAccount()
+{
+if (!KeepsAccount)
+Screen.Follow(game, "Btn_SettingMeun", "SettingMenuPanel//Btn_Setting", "Account/Btn_Login", "Account/Btn_Logout");
+}
+
+private void Tap(Vector2 point)
     {
-        report.Taps++;
+        if (KeepsAccount && game.World.Input.TargetAt(point)?.GetAbove<GameSettingPanel>() is not null)
+return;
+report.Taps++;
         game.TapAt(point);
     }
 
     private Vector2 AnyPoint() =>
         Box.Canvas.Min + World.CanvasSize * new Vector2(dice.NextSingle(), dice.NextSingle());
 
-    /// <summary>From a second to about four days, each order of magnitude as likely as the next.</summary>
-    private TimeSpan AnyAbsence() => TimeSpan.FromSeconds(Math.Pow(10, dice.NextDouble() * 5.5));
+    /// <summary>From a second to five weeks, each order of magnitude as likely as the next.</summary>
+    private TimeSpan AnyAbsence() => TimeSpan.FromSeconds(Math.Pow(10, dice.NextDouble() * 6.5));
 
     private void Remember(string move)
     {
@@ -134,5 +167,5 @@ public sealed class Monkey
     }
 
     private string Whereabouts() =>
-        $"seed {game.Setup.Seed}, frame {frames}, {Scenes.CurrentName} [{string.Join(", ", Panels.Instance.Open.Select(panel => panel.Node.Name))}], after: {string.Join("; ", lastMoves)}";
+        $"--seed {game.Setup.Seed} --date {game.Setup.Date:yyyy-MM-dd}, frame {frames}, {Scenes.CurrentName} [{string.Join(", ", Panels.Instance.Open.Select(panel => panel.Node.Name))}], after: {string.Join("; ", lastMoves)}";
 }

@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using SkilletStreet.Platform.Screens;
 using SkilletStreet.Workshop.Playing;
 
 namespace SkilletStreet.Workshop.Monkeying;
@@ -72,7 +73,10 @@ public sealed partial class WayHome(GameDriver game)
             game.Wait(ButtonsAppearSeconds);
             return;
         }
-        var (name, _, make) = Moves()
+        // Which save to keep is the one question that cannot be put off.
+if (place == nameof(ChooseServerCheckPanel) && Screen.CopyCode(game))
+return;
+var (name, _, make) = Moves()
             .MinBy(move => move.Rank + tries.GetValueOrDefault(place + move.Name) * Disappointment);
         tries[place + name] = tries.GetValueOrDefault(place + name) + 1;
         make();

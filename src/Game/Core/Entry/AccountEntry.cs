@@ -29,7 +29,8 @@ static class AccountEntry
 
     static void LoadSave(GameManager game)
     {
-        Player.InitByAccount();
+        SaveCheck.Run();
+Player.InitByAccount();
         TaskManager.Instance.Init();
         game.Lives.Load();
         GuideManager.Instance.Init();

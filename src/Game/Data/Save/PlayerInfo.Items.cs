@@ -5,13 +5,12 @@ public sealed partial class PlayerInfo
 {
     static readonly SavedMap<int, int> WorldCoins = Saved.Account.Map<int, int>(
         "GOLD_WORLDDIC",
-        SavedJson.Quoted
-    );
-    static readonly SavedMap<int, int> ItemCounts = Saved.Account.Map<int, int>("GAMEPROPDIC");
+        SavedJson.Quoted, possible: (world, coins) => Possible.World(world) && Possible.Count(coins));
+    static readonly SavedMap<int, int> ItemCounts = Saved.Account.Map<int, int>("GAMEPROPDIC", possible: (item, count) => Possible.Item(item) && Possible.Count(count));
     static readonly SavedMap<int, DateTime> UnlimitedBoosterEnds = Saved.Account.Map<int, DateTime>(
         "PROPINFINITETIMEDIC"
     );
-    static readonly SavedMap<int, int> UpgradeLevels = Saved.Account.Map<int, int>("MATERIALVDIC");
+    static readonly SavedMap<int, int> UpgradeLevels = Saved.Account.Map<int, int>("MATERIALVDIC", possible: Possible.Upgrade);
     static readonly SavedValue<int> HasAdKey = Saved.Account.Int("GAMEHASAD");
     static readonly SavedValue<DateTime> PropInfiniteOutOffTimeKey = Saved.Account.Date(
         "PROPINFINITEOUTOFFTIME",
@@ -19,8 +18,8 @@ public sealed partial class PlayerInfo
         unreadable: Now
     );
 
-    static readonly SavedValue<int> FirstWorldCoins = Saved.Account.Int("GOLD");
-    static readonly SavedValue<int> Gems = Saved.Account.Int("GEM");
+    static readonly SavedValue<int> FirstWorldCoins = Saved.Account.Int("GOLD", possible: Possible.Count);
+    static readonly SavedValue<int> Gems = Saved.Account.Int("GEM", possible: Possible.Count);
 
     const int FirstWorld = 1;
 

@@ -3,9 +3,11 @@ namespace SkilletStreet.Data;
 // How far the player has come through the worlds, kitchens and levels.
 public sealed partial class PlayerInfo
 {
-    static readonly SavedMap<int, int> OpenedLevels = Saved.Account.Map<int, int>("FINISHSHOPDIC");
-    static readonly SavedMap<string, int> FinishedOrders = Saved.Account.Map<string, int>("FINISHORDERDIC");
-    static readonly SavedMap<int, int> UnlockedGroups = Saved.Account.Map<int, int>("UNLOCKGROUPDIC");
+    const int OrdersPerLevel = 3;
+
+static readonly SavedMap<int, int> OpenedLevels = Saved.Account.Map<int, int>("FINISHSHOPDIC", possible: Possible.Level);
+    static readonly SavedMap<string, int> FinishedOrders = Saved.Account.Map<string, int>("FINISHORDERDIC", possible: (level, order) => order is >= 0 and <= OrdersPerLevel && IsLevelKey(level));
+    static readonly SavedMap<int, int> UnlockedGroups = Saved.Account.Map<int, int>("UNLOCKGROUPDIC", possible: Possible.Group);
     static readonly SavedList<string> EnteredOrders = Saved.Account.List<string>("ENTERSHOPLIST");
     static readonly SavedMap<int, int> WorldVisits = Saved.Account.Map<int, int>(
         "WORLDENTERCOUNTDIC",
@@ -16,7 +18,7 @@ public sealed partial class PlayerInfo
         "0,0,0"
     );
 
-    static readonly SavedValue<int> OpenWorld = Saved.Account.Int("OPENWORLDID", 1);
+    static readonly SavedValue<int> OpenWorld = Saved.Account.Int("OPENWORLDID", 1, possible: Possible.World);
 
     readonly Dictionary<(int Shop, int Group), int> groupKeys = [];
     readonly Dictionary<(int Shop, int Level), string> levelKeys = [];
@@ -105,7 +107,10 @@ public sealed partial class PlayerInfo
 
     public void AddWorldEnterCount(int worldid) => WorldVisits.Add(worldid, 1);
 
-    // Unlock conditions are tested every frame in places, and must not allocate.
+    static bool IsLevelKey(string key) =>
+Enumerable.Range(1, GameManager.DevelopedShops).Any(shop => key.EndsWith($"{shop}", StringComparison.Ordinal) && GameData.Instance.GetChapter(shop).Any(order => LevelKey(shop, order.Level) == key));
+
+// Unlock conditions are tested every frame in places, and must not allocate.
     string CachedLevelKey(int shopLv, int level)
     {
         if (!levelKeys.TryGetValue((shopLv, level), out string? key))

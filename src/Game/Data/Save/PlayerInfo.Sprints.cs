@@ -4,8 +4,7 @@ namespace SkilletStreet.Data;
 public sealed partial class PlayerInfo
 {
     static readonly SavedMap<string, int> PendingLevelChanges = Saved.Account.Map<string, int>(
-        "ACTIVITYLVCHANGEDIC"
-    );
+        "ACTIVITYLVCHANGEDIC", possible: (_, change) => Possible.Change(change));
     static readonly SavedMap<string, string> SprintRooms = Saved.Account.Map<string, string>(
         "SRPINTROOMIDDIC"
     );

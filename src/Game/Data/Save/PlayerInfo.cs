@@ -47,8 +47,7 @@ public sealed partial class PlayerInfo
             Guests.Replace(NewPlayerSeeds.Guests);
         if (GuestLooks.Count == 0)
             GuestLooks.Replace(NewPlayerSeeds.GuestLooks);
-        if (Profile.Count == 0)
-            NewPlayerSeeds.GiveProfile(this);
+        NewPlayerSeeds.CompleteProfile(this);
         CheckDaliyTaskProgessDic();
     }
 

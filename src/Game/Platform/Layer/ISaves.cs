@@ -15,4 +15,7 @@ public interface ISaves
     void ChooseUserDataStorageSource(bool keepLocal, Action<string> answer);
     void ManualUpData(Action<string> answer);
     void DestoryUser(Action<string> answer);
+
+/// <summary>Damaged values are about to be replaced: keeps the save as it is, and tells the player.</summary>
+void ReportDamage();
 }

@@ -115,6 +115,8 @@ public sealed partial class NoPlatform
 
     public void CloudStorageOn(bool on) { }
 
+public void ReportDamage() { }
+
     public void OnCheckMoveStorge(Action<string> answer) => Answer(answer, Wire.True);
 
     public void CheckLocalAndServerData(Action<string> answer) =>

@@ -11,8 +11,16 @@ public static class Saved
     /// <summary>Values that stay with this device whoever logs in.</summary>
     public static readonly SaveStore Device = new DeviceStore();
 
-    /// <summary>Every account key that the game declares. The save-key table is baked from these.</summary>
-    public static IReadOnlyList<string> AccountKeys()
+    static readonly Lazy<SavedKey[]> Declared = new(FindDeclarations);
+
+    /// <summary>Every value that the game declares, in both stores.</summary>
+    public static IReadOnlyList<SavedKey> Keys => Declared.Value;
+
+    /// <summary>The names of the account's values. The save-key table is baked from these.</summary>
+    public static IReadOnlyList<string> AccountKeys() =>
+        [.. Keys.Where(key => key.Store == Account).Select(key => key.Name).Distinct()];
+
+    static SavedKey[] FindDeclarations()
     {
         const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
         return
@@ -22,10 +30,7 @@ public static class Saved
                 .SelectMany(type => type.GetFields(Statics))
                 .Where(field => field.FieldType.IsAssignableTo(typeof(SavedKey)))
                 .Select(field => (SavedKey)field.GetValue(null)!)
-                .Where(key => key.Store == Account)
-                .Select(key => key.Name)
-                .Distinct()
-                .Order(StringComparer.Ordinal),
+                .OrderBy(key => key.Name, StringComparer.Ordinal),
         ];
     }
 }

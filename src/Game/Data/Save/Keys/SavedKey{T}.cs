@@ -6,7 +6,19 @@ namespace SkilletStreet.Data;
 /// </summary>
 public abstract class SavedKey<TState>(SaveStore store, string name) : SavedKey(store, name)
 {
-    protected TState State
+    public override bool IsDamaged
+{
+get
+{
+if (Store.Read(Name) is not { } cipher)
+return false;
+string text = EncryptHelper.AesDecrypt(cipher);
+// What cannot be decrypted also comes out empty.
+return (text == "" && cipher != EncryptHelper.AesEncrypt("")) || !IsSound(text);
+}
+}
+
+protected TState State
     {
         get
         {
@@ -21,7 +33,9 @@ public abstract class SavedKey<TState>(SaveStore store, string name) : SavedKey(
     /// <summary>What a stored text stands for; null means that nothing is stored.</summary>
     protected abstract TState Decode(string? text);
 
-    protected void Commit(TState state, string text)
+    protected abstract bool IsSound(string text);
+
+protected void Commit(TState state, string text)
     {
         string cipher = EncryptHelper.AesEncrypt(text);
         Store.Write(Name, cipher);

@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace SkilletStreet.Data;
 
 /// <summary>A saved list, stored whole as a JSON array whenever it changes.</summary>
-public sealed class SavedList<T>(SaveStore store, string name, JsonSerializerOptions form)
+public sealed class SavedList<T>(SaveStore store, string name, JsonSerializerOptions form, Func<T, bool> possible)
     : SavedKey<List<T>>(store, name)
 {
     public IReadOnlyList<T> Items => State;
@@ -47,25 +47,31 @@ public sealed class SavedList<T>(SaveStore store, string name, JsonSerializerOpt
         });
     }
 
+    public override void Mend() => Replace(State.Where(possible));
+
+    protected override bool IsSound(string text) => TryRead(text, out var items) && items.All(possible);
+
     protected override List<T> Decode(string? text)
     {
-        List<T> items = [];
         if (text is null)
-            return items;
-        bool whole = SavedJson.TryParse(text, JsonValueKind.Array, out JsonElement array);
-        if (whole)
-        {
-            foreach (JsonElement element in array.EnumerateArray())
-            {
-                if (SavedJson.TryRead(element, form, out T item))
-                    items.Add(item);
-                else
-                    whole = false;
-            }
-        }
-        if (!whole)
+            return [];
+        if (!TryRead(text, out var items))
             ReportDamage();
         return items;
+    }
+
+    /// <summary>Gives the entries that can be read, and tells whether those are all.</summary>
+    bool TryRead(string text, out List<T> items)
+    {
+        items = [];
+        if (!SavedJson.TryParse(text, JsonValueKind.Array, out JsonElement array))
+            return false;
+        foreach (JsonElement element in array.EnumerateArray())
+        {
+            if (SavedJson.TryRead(element, form, out T item))
+                items.Add(item);
+        }
+        return items.Count == array.GetArrayLength();
     }
 
     void Change(Action<List<T>> change)

@@ -4,7 +4,7 @@ using System.Text.Json;
 namespace SkilletStreet.Data;
 
 /// <summary>A saved dictionary in insertion order, stored whole as a JSON object whenever it changes.</summary>
-public sealed class SavedMap<TKey, TValue>(SaveStore store, string name, JsonSerializerOptions form)
+public sealed class SavedMap<TKey, TValue>(SaveStore store, string name, JsonSerializerOptions form, Func<TKey, TValue, bool> possible)
     : SavedKey<OrderedDictionary<TKey, TValue>>(store, name)
     where TKey : notnull, IParsable<TKey>
 {
@@ -45,27 +45,39 @@ public sealed class SavedMap<TKey, TValue>(SaveStore store, string name, JsonSer
         Commit(entries, JsonSerializer.Serialize(entries, form));
     }
 
+    public override void Mend() =>
+        Change(entries =>
+        {
+            foreach (var impossible in entries.Where(entry => !possible(entry.Key, entry.Value)).ToList())
+                entries.Remove(impossible.Key);
+        });
+
+    protected override bool IsSound(string text) =>
+        TryRead(text, out var entries) && entries.All(entry => possible(entry.Key, entry.Value));
+
     protected override OrderedDictionary<TKey, TValue> Decode(string? text)
     {
-        OrderedDictionary<TKey, TValue> entries = [];
         if (text is null)
-            return entries;
-        bool whole = SavedJson.TryParse(text, JsonValueKind.Object, out JsonElement json);
-        if (whole)
-        {
-            foreach (JsonProperty entry in json.EnumerateObject())
-            {
-                if (
-                    TKey.TryParse(entry.Name, CultureInfo.InvariantCulture, out TKey? key)
-                    && SavedJson.TryRead(entry.Value, form, out TValue value)
-                )
-                    entries[key] = value;
-                else
-                    whole = false;
-            }
-        }
-        if (!whole)
+            return [];
+        if (!TryRead(text, out var entries))
             ReportDamage();
         return entries;
+    }
+
+    /// <summary>Gives the entries that can be read, and tells whether those are all.</summary>
+    bool TryRead(string text, out OrderedDictionary<TKey, TValue> entries)
+    {
+        entries = [];
+        if (!SavedJson.TryParse(text, JsonValueKind.Object, out JsonElement json))
+            return false;
+        foreach (JsonProperty entry in json.EnumerateObject())
+        {
+            if (
+                TKey.TryParse(entry.Name, CultureInfo.InvariantCulture, out TKey? key)
+                && SavedJson.TryRead(entry.Value, form, out TValue value)
+            )
+                entries[key] = value;
+        }
+        return entries.Count == json.GetPropertyCount();
     }
 }

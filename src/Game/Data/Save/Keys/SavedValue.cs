@@ -7,6 +7,7 @@ public sealed class SavedValue<T> : SavedKey<SavedValue<T>.Reading>
     readonly Parser parse;
     readonly Func<T> initial;
     readonly Func<T> unreadable;
+readonly Func<T, bool> possible;
 
     internal SavedValue(
         SaveStore store,
@@ -14,7 +15,7 @@ public sealed class SavedValue<T> : SavedKey<SavedValue<T>.Reading>
         Func<T, string> format,
         Parser parse,
         Func<T> initial,
-        Func<T>? unreadable = null
+        Func<T>? unreadable = null, Func<T, bool>? possible = null
     )
         : base(store, name)
     {
@@ -22,6 +23,7 @@ public sealed class SavedValue<T> : SavedKey<SavedValue<T>.Reading>
         this.parse = parse;
         this.initial = initial;
         this.unreadable = unreadable ?? initial;
+this.possible = possible ?? Possible.Value;
     }
 
     internal delegate bool Parser(string text, out T value);
@@ -43,7 +45,11 @@ public sealed class SavedValue<T> : SavedKey<SavedValue<T>.Reading>
         }
     }
 
-    protected override Reading Decode(string? text)
+    public override void Mend() => Value = unreadable();
+
+protected override bool IsSound(string text) => parse(text, out T value) && possible(value);
+
+protected override Reading Decode(string? text)
     {
         if (text is null)
             return default;

@@ -40,12 +40,19 @@ static class NewPlayerSeeds
             player.ResetPropNum(booster, StartingBoosterCount);
     }
 
-    public static void GiveProfile(PlayerInfo player)
+    /// <summary>Gives whichever parts of the profile are missing.</summary>
+    public static void CompleteProfile(PlayerInfo player)
     {
         var names = GameData.Instance.GetUserNameData;
-        player.SetUserInfo(UserInfoKeyType.UserName, names.Count > 0 ? Rng.Pick(names).userNameEN : "");
-        player.SetUserInfo(UserInfoKeyType.UserAvatar, "Avatar_img1");
-        player.SetUserInfo(UserInfoKeyType.UserAvatarFrame, "Avatar_frame1");
-        player.SetUserInfo(UserInfoKeyType.UserAvatarTitle, "");
+        Give(UserInfoKeyType.UserName, () => names.Count > 0 ? Rng.Pick(names).userNameEN : "");
+        Give(UserInfoKeyType.UserAvatar, () => "Avatar_img1");
+        Give(UserInfoKeyType.UserAvatarFrame, () => "Avatar_frame1");
+        Give(UserInfoKeyType.UserAvatarTitle, () => "");
+
+        void Give(string part, Func<string> initial)
+        {
+            if (!player.GetUserInfoDic.ContainsKey(part))
+                player.SetUserInfo(part, initial());
+        }
     }
 }

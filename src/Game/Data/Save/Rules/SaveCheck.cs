@@ -1,0 +1,20 @@
+namespace SkilletStreet.Data;
+
+/// <summary>Goes through the save before an account is entered, so that no rule or screen ever meets a damaged value.</summary>
+public static class SaveCheck
+{
+    public static List<SavedKey> FindDamage() => [.. Saved.Keys.Where(key => key.IsDamaged)];
+
+    public static void Run()
+    {
+        var damaged = FindDamage();
+        // The device's own values are counters and reminders, whose loss nobody would notice.
+        if (damaged.Exists(key => key.Store == Saved.Account))
+            SDK_UserData.Instance.ReportDamage();
+        foreach (var key in damaged)
+        {
+            Log.Warn($"The saved value {key.Name} has been mended.");
+            key.Mend();
+        }
+    }
+}

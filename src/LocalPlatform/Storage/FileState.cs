@@ -1,0 +1,12 @@
+namespace SkilletStreet.LocalPlatform.Storage;
+
+/// <summary>What a look into one database file finds.</summary>
+public enum FileState
+{
+    Missing,
+    Whole,
+
+    /// <summary>Its rows can be read, but they are not the ones that were written.</summary>
+    Altered,
+    Unreadable,
+}

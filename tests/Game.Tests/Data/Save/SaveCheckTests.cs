@@ -1,0 +1,33 @@
+using SkilletStreet.LocalPlatform.Storage;
+using SkilletStreet.Workshop;
+
+namespace SkilletStreet.Tests.Data.Save;
+
+public sealed class SaveCheckTests
+{
+    [Fact]
+    public void AnImpossibleEntryIsDroppedOnceWithANoticeAndACopyOfTheFile()
+    {
+        using var folder = new ScratchFolder();
+        using var disk = new SaveFolder(folder.Path);
+        var game = Play.Map(kitchen: 2, level: 5, new() { Game = new() { Disk = disk } });
+        PlayerInfo.Instance.SetString("FINISHSHOPDIC", """{"2":5,"77":1}""");
+
+        game.Step().Restart().EnterGame();
+        Assert.True(game.ShowsText("Part of your save was damaged"));
+        Assert.Equal((2, 5), (GameManager.Instance.OpenedShop, PlayerInfo.Instance.GetOpenedLv(2)));
+
+        Assert.False(game.Restart().EnterGame().Shows("Notice"));
+        Assert.Single(Directory.GetFiles(folder.Path, "*.damaged-*"));
+    }
+
+    [Fact]
+    public void ADamagedDeviceValueIsMendedWithoutAWord()
+    {
+        var game = Play.Map();
+        Prefs.SetString("FB_FIRSTUSEPROPSHOPLEVEL", "no cipher");
+
+        Assert.False(game.Step().Restart().EnterGame().Shows("Notice"));
+        Assert.Equal("0", PlayerInfo.Instance.FB_FirstUsePropShopLevel);
+    }
+}

@@ -1,0 +1,43 @@
+using System.CommandLine;
+using SkilletStreet.LocalPlatform.Storage;
+using SkilletStreet.Workshop.Monkeying;
+
+namespace SkilletStreet.Workshop.Killing;
+
+/// <summary>The process that <see cref="KillCommand"/> kills: a monkey on a real save, with its journal on the standard output.</summary>
+internal sealed class VictimCommand : IWorkshopCommand
+{
+    public const string Name = "victim";
+
+    /// <summary>Far more than it is left to live, but an orphan ends by itself.</summary>
+    private const int Rounds = 300;
+
+private const double MinutesPerRound = 0.4;
+
+    private readonly Argument<string> folder = new("folder");
+    private readonly Argument<DateTime> date = new("date");
+    private readonly Argument<int> seed = new("seed");
+
+    public Command Describe()
+    {
+        var command = new Command(Name) { folder, date, seed };
+        command.Hidden = true;
+        command.SetAction(given => Live(given.GetRequiredValue(folder), given.GetValue(date), given.GetValue(seed)));
+        return command;
+    }
+
+    private static void Live(string folder, DateTime date, int seed)
+    {
+        // Tells the killer that the runtime is up.
+        Console.WriteLine();
+        using var journal = new Journal(new SaveFolder(folder));
+        var game = new GameDriver(new() { Disk = journal, Date = date, Seed = seed });
+        game.Stepped += journal.EndFrame;
+        var monkey = new Monkey(game.Launch().EnterGame()) { KeepsAccount = true };
+for (var round = 0; round < Rounds; round++)
+{
+monkey.Run(MinutesPerRound);
+monkey.PlayAnOrder();
+}
+    }
+}
