@@ -56,7 +56,12 @@ public sealed class LocalHost(ISaveFile save, HostOptions options) : IDisposable
         world.Committing.Add(world.Host, new SaveKeeper(database).Commit);
         if (untoldHealth != SaveHealth.Sound)
         {
-            var text = untoldHealth switch { SaveHealth.Restored => TextId.SaveRestored, SaveHealth.Salvaged => TextId.SaveMended, _ => TextId.SaveLost };
+            var text = untoldHealth switch
+            {
+                SaveHealth.Restored => TextId.SaveRestored,
+                SaveHealth.Salvaged => TextId.SaveMended,
+                _ => TextId.SaveLost,
+            };
             // Not at once: the game has yet to choose its language.
             world.Host.After(NoticeDelay, () => Notice.Tell(TextId.SaveProblemTitle, text));
             untoldHealth = SaveHealth.Sound;

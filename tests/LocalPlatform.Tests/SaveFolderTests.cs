@@ -28,7 +28,7 @@ public sealed class SaveFolderTests : IDisposable
     [InlineData("overwritten")]
     [InlineData("emptied")]
     [InlineData("cut short")]
-[InlineData("one digit changed")]
+    [InlineData("one digit changed")]
     public void ADamagedSaveIsSetAsideAndItsBackupRestored(string damage)
     {
         SaveGems("7");
@@ -37,7 +37,7 @@ public sealed class SaveFolderTests : IDisposable
         {
             "overwritten" => [.. whole.Reverse()],
             "emptied" => [],
-"one digit changed" => WithOtherGems(whole),
+            "one digit changed" => WithOtherGems(whole),
             _ => whole[..(whole.Length / 2 + 9)],
         };
         File.WriteAllBytes(folder[SaveFolder.SaveName], damaged);
@@ -51,34 +51,36 @@ public sealed class SaveFolderTests : IDisposable
     }
 
     [Fact]
-public void AMissingSaveComesBackFromItsBackup()
-{
-SaveGems("7");
-File.Delete(folder[SaveFolder.SaveName]);
+    public void AMissingSaveComesBackFromItsBackup()
+    {
+        SaveGems("7");
+        File.Delete(folder[SaveFolder.SaveName]);
 
-using var host = Open();
+        using var host = Open();
 
-Assert.Equal("7", new PlatformDriver(host).Gems);
-}
+        Assert.Equal("7", new PlatformDriver(host).Gems);
+    }
 
-[Fact]
-public void WithNoBackupAlteredRowsAreBetterThanNone()
-{
-SaveGems("7");
-File.Delete(folder[SaveFolder.BackupName]);
-var damaged = WithOtherGems(File.ReadAllBytes(folder[SaveFolder.SaveName]));
-File.WriteAllBytes(folder[SaveFolder.SaveName], damaged);
+    [Fact]
+    public void WithNoBackupAlteredRowsAreBetterThanNone()
+    {
+        SaveGems("7");
+        File.Delete(folder[SaveFolder.BackupName]);
+        var damaged = WithOtherGems(File.ReadAllBytes(folder[SaveFolder.SaveName]));
+        File.WriteAllBytes(folder[SaveFolder.SaveName], damaged);
 
-using (var host = Open())
-Assert.True(new PlatformDriver(host).Wait(1).ShowsText("some progress may be missing"));
+        using (var host = Open())
+            Assert.True(new PlatformDriver(host).Wait(1).ShowsText("some progress may be missing"));
 
-using var again = Open();
-var game = new PlatformDriver(again).Wait(1);
-Assert.Equal(("1", false), (game.Gems, game.Shows("Notice")));
-Assert.Equal(damaged, File.ReadAllBytes(folder["save.db.damaged-1"]));
-}
+        using var again = Open();
+        var game = new PlatformDriver(again);
+        game.Wait(1);
+        Assert.Equal(("1", false), (game.Gems, game.Shows("Notice")));
+        Assert.Equal(damaged, File.ReadAllBytes(folder["save.db.damaged-1"]));
+    }
 
-[Fact] public void WithNoGoodBackupANewSaveBeginsAndNothingIsOverwritten()
+    [Fact]
+    public void WithNoGoodBackupANewSaveBeginsAndNothingIsOverwritten()
     {
         File.WriteAllText(folder["save.db.damaged-1"], "an earlier accident");
         File.WriteAllText(folder[SaveFolder.SaveName], "not a database");
@@ -174,9 +176,9 @@ Assert.Equal(damaged, File.ReadAllBytes(folder["save.db.damaged-1"]));
     }
 
     /// <summary>The only row ends the file.</summary>
-static byte[] WithOtherGems(byte[] save) => [.. save[..^1], (byte)'1'];
+    static byte[] WithOtherGems(byte[] save) => [.. save[..^1], (byte)'1'];
 
-LocalHost Open() => LocalHost.Open(folder.Path, new SimulatedComputer());
+    LocalHost Open() => LocalHost.Open(folder.Path, new SimulatedComputer());
 
     void SaveGems(string gems)
     {

@@ -13,7 +13,8 @@ public sealed class GameDriver : Driver
     {
         Setup = setup;
         Save.Write(setup.Save);
-        Host = new LocalHost(setup.Disk ?? Save,
+        Host = new LocalHost(
+            setup.Disk ?? Save,
             setup.Host with
             {
                 Computer = new SimulatedComputer { Language = setup.Language },

@@ -3,7 +3,11 @@ namespace SkilletStreet.Core;
 // Where the player is, and what the coming level is played with.
 public sealed partial class GameManager
 {
-    static readonly SavedValue<int> SavedOpenedShop = Saved.Account.Int("GAMEOPENEDSHOP", 1, possible: Possible.Kitchen);
+    static readonly SavedValue<int> SavedOpenedShop = Saved.Account.Int(
+        "GAMEOPENEDSHOP",
+        1,
+        possible: Possible.Kitchen
+    );
     static readonly SavedValue<int> SavedRandomProp = Saved.Account.Int("RANDOMPROPID");
 
     /// <summary>The kitchen being chosen or played.</summary>

@@ -96,7 +96,7 @@ public sealed class SDK_UserData
 
     public void ReportDamage() => Saves.ReportDamage();
 
-public void CloudStorageOn(bool ison) => Saves.CloudStorageOn(ison);
+    public void CloudStorageOn(bool ison) => Saves.CloudStorageOn(ison);
 
     public void OnCheckMoveStorge(LoginType loginType, Action<bool>? callback)
     {

@@ -67,5 +67,5 @@ public static partial class TextId
     public const int SaveNotWritten = 202042;
     public const int SaveRestored = 202043;
     public const int SaveLost = 202044;
-public const int SaveMended = 202045;
+    public const int SaveMended = 202045;
 }

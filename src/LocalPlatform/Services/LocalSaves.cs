@@ -69,13 +69,19 @@ sealed class LocalSaves : ISaves
         responder.Confirm(Request.DeleteAccount, answer, Delete);
 
     public void ReportDamage()
-{
-try { database.KeepCopy(); }
-catch (IOException failure) { Log.Warn($"The damaged save could not be copied: {failure.Message}"); }
-Notice.Tell(TextId.SaveProblemTitle, TextId.SaveMended);
-}
+    {
+        try
+        {
+            database.KeepCopy();
+        }
+        catch (IOException failure)
+        {
+            Log.Warn($"The damaged save could not be copied: {failure.Message}");
+        }
+        Notice.Tell(TextId.SaveProblemTitle, TextId.SaveMended);
+    }
 
-string Compare()
+    string Compare()
     {
         if (local.IsEmpty)
         {

@@ -4,14 +4,14 @@ namespace SkilletStreet.LocalPlatform.Storage;
 public interface ISaveFile : IDisposable
 {
     /// <summary>What opening it found.</summary>
-SaveHealth Health { get; }
+    SaveHealth Health { get; }
 
-IEnumerable<SaveRow> Read();
+    IEnumerable<SaveRow> Read();
 
     /// <summary>Writes all of the changes or, throwing an <see cref="IOException"/>, none.</summary>
     void Write(IReadOnlyCollection<SaveRow> changes);
 
-/// <summary>Keeps what has been written so far beside the save, for good.</summary>
-/// <exception cref="IOException">The copy could not be written.</exception>
-void KeepCopy();
+    /// <summary>Keeps what has been written so far beside the save, for good.</summary>
+    /// <exception cref="IOException">The copy could not be written.</exception>
+    void KeepCopy();
 }

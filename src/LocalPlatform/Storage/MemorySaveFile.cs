@@ -13,9 +13,9 @@ public sealed class MemorySaveFile : ISaveFile
 
     public SaveHealth Health => SaveHealth.Sound;
 
-public void KeepCopy() { }
+    public void KeepCopy() { }
 
-public IEnumerable<SaveRow> Read() => rows.Values;
+    public IEnumerable<SaveRow> Read() => rows.Values;
 
     public void Write(IReadOnlyCollection<SaveRow> changes)
     {

@@ -27,8 +27,8 @@ public sealed class SaveDatabase
     }
 
     /// <inheritdoc cref="ISaveFile.KeepCopy"/>
-public void KeepCopy() => file.KeepCopy();
+    public void KeepCopy() => file.KeepCopy();
 
-Section Add(string name) =>
+    Section Add(string name) =>
         sections[name] = new((key, value) => changes[(name, key)] = new(name, key, value));
 }

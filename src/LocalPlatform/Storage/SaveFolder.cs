@@ -11,7 +11,7 @@ public sealed class SaveFolder : ISaveFile
     const string LockName = "save.lock";
 
     /// <summary>The endings of the files that make up one database.</summary>
-static readonly string[] Parts = ["", "-journal", "-wal", "-shm"];
+    static readonly string[] Parts = ["", "-journal", "-wal", "-shm"];
 
     readonly string folder;
     readonly FileStream claim;
@@ -50,7 +50,7 @@ static readonly string[] Parts = ["", "-journal", "-wal", "-shm"];
 
     public void KeepCopy() => file.CopyTo(FreeNameFor(SavePath));
 
-public void Dispose()
+    public void Dispose()
     {
         if (closed)
             return;
@@ -92,12 +92,15 @@ public void Dispose()
             return SaveHealth.Salvaged;
         }
         SetAside(SavePath, File.Move);
-        Replace(SavePath, draft =>
-        {
-            if (backup == FileState.Whole)
-                File.Copy(BackupPath, draft);
-            SqliteSaveFile.Open(draft).Dispose();
-        });
+        Replace(
+            SavePath,
+            draft =>
+            {
+                if (backup == FileState.Whole)
+                    File.Copy(BackupPath, draft);
+                SqliteSaveFile.Open(draft).Dispose();
+            }
+        );
         return backup == FileState.Whole ? SaveHealth.Restored
             : (save, backup) is (FileState.Missing, FileState.Missing) ? SaveHealth.Sound
             : SaveHealth.Lost;
@@ -136,11 +139,11 @@ public void Dispose()
     }
 
     /// <summary>The file appears whole or not at all, whenever the game is stopped.</summary>
-static void Replace(string path, Action<string> write)
+    static void Replace(string path, Action<string> write)
     {
         var draft = path + ".new";
         foreach (var part in Parts)
-File.Delete(draft + part);
+            File.Delete(draft + part);
         write(draft);
         File.Move(draft, path, overwrite: true);
     }

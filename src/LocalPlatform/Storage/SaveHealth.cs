@@ -8,8 +8,8 @@ public enum SaveHealth
     /// <summary>It was damaged or gone, and the last good backup has taken its place.</summary>
     Restored,
 
-/// <summary>It was damaged and had no good backup, but its rows could still be read.</summary>
-Salvaged,
+    /// <summary>It was damaged and had no good backup, but its rows could still be read.</summary>
+    Salvaged,
 
     /// <summary>It was damaged and had no good backup, so a new one has begun.</summary>
     Lost,

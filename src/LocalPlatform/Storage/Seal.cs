@@ -13,7 +13,10 @@ sealed class Seal
 
     /// <summary>What the value would be with these changes, each to a different row.</summary>
     public int After(IReadOnlyCollection<SaveRow> changes) =>
-        changes.Aggregate(Value, (seal, row) => seal ^ (int)(sums.GetValueOrDefault((row.Section, row.Key)) ^ SumOf(row)));
+        changes.Aggregate(
+            Value,
+            (seal, row) => seal ^ (int)(sums.GetValueOrDefault((row.Section, row.Key)) ^ SumOf(row))
+        );
 
     public void Apply(IReadOnlyCollection<SaveRow> changes)
     {

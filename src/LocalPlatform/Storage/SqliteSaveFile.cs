@@ -6,20 +6,28 @@ namespace SkilletStreet.LocalPlatform.Storage;
 public sealed class SqliteSaveFile : IDisposable
 {
     const int Malformed = 1;
-const int Corrupt = 11;
+    const int Corrupt = 11;
     const int NotADatabase = 26;
 
     const int Unsealed = 0;
-const string Columns = "entries (section TEXT NOT NULL, key TEXT NOT NULL, value TEXT NOT NULL, PRIMARY KEY (section, key)) WITHOUT ROWID";
-const string Table = "CREATE TABLE " + Columns;
+    const string Columns =
+        "entries (section TEXT NOT NULL, key TEXT NOT NULL, value TEXT NOT NULL, PRIMARY KEY (section, key)) WITHOUT ROWID";
+    const string Table = "CREATE TABLE " + Columns;
 
-readonly SqliteConnection connection;
-Seal seal = new([]);
+    readonly SqliteConnection connection;
+    Seal seal = new([]);
 
-SqliteSaveFile(string path, SqliteOpenMode mode = SqliteOpenMode.ReadWriteCreate)
+    SqliteSaveFile(string path, SqliteOpenMode mode = SqliteOpenMode.ReadWriteCreate)
     {
         // Unpooled, so that closing lets go of the file and it can be moved.
-        connection = new(new SqliteConnectionStringBuilder { DataSource = path, Mode = mode, Pooling = false }.ToString());
+        connection = new(
+            new SqliteConnectionStringBuilder
+            {
+                DataSource = path,
+                Mode = mode,
+                Pooling = false,
+            }.ToString()
+        );
     }
 
     /// <summary>Opens the save, creating it when there is none.</summary>
@@ -31,9 +39,9 @@ SqliteSaveFile(string path, SqliteOpenMode mode = SqliteOpenMode.ReadWriteCreate
             file.connection.Open();
             file.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
             file.Execute("CREATE TABLE IF NOT EXISTS " + Columns);
-file.seal = new(file.Read());
-// Also finds out at once if the disk takes no writes.
-file.Write([]);
+            file.seal = new(file.Read());
+            // Also finds out at once if the disk takes no writes.
+            file.Write([]);
             return file;
         }
         catch (SqliteException failure)
@@ -55,10 +63,16 @@ file.Write([]);
         try
         {
             file.connection.Open();
-            if (file.Execute("PRAGMA integrity_check") is not "ok" || file.Execute("SELECT sql FROM sqlite_schema") is not Table )
+            if (
+                file.Execute("PRAGMA integrity_check") is not "ok"
+                || file.Execute("SELECT sql FROM sqlite_schema") is not Table
+            )
                 return FileState.Unreadable;
             var seal = new Seal(file.Read()).Value;
-            return file.Execute("PRAGMA user_version") is long stored && (stored == Unsealed || stored == seal) ? FileState.Whole : FileState.Altered;
+            return
+                file.Execute("PRAGMA user_version") is long stored && (stored == Unsealed || stored == seal)
+                ? FileState.Whole
+                : FileState.Altered;
         }
         catch (SqliteException failure)
         {
@@ -93,8 +107,8 @@ file.Write([]);
                 command.ExecuteNonQuery();
             }
             Execute(FormattableString.Invariant($"PRAGMA user_version = {seal.After(changes)}"), transaction);
-transaction.Commit();
-seal.Apply(changes);
+            transaction.Commit();
+            seal.Apply(changes);
         }
         catch (SqliteException failure)
         {
@@ -120,16 +134,18 @@ seal.Apply(changes);
     public void Dispose() => connection.Dispose();
 
     /// <summary>SQLite reads a file whose header names a later format, but refuses to write it.</summary>
-static bool HasKnownFormat(string path)
-{
-const int WriteVersionAt = 18;
-const int LatestVersion = 2;
-using var bytes = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
-bytes.Position = WriteVersionAt;
-return bytes.ReadByte() <= LatestVersion;
-}
+    static bool HasKnownFormat(string path)
+    {
+        const int WriteVersionAt = 18;
+        const int LatestVersion = 2;
+        using var bytes = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        bytes.Position = WriteVersionAt;
+        return bytes.ReadByte() <= LatestVersion;
+    }
 
-object? Execute(string sql, SqliteTransaction? transaction = null) { using var command = new SqliteCommand(sql, connection, transaction);
+    object? Execute(string sql, SqliteTransaction? transaction = null)
+    {
+        using var command = new SqliteCommand(sql, connection, transaction);
         return command.ExecuteScalar();
     }
 }

@@ -44,8 +44,8 @@ public sealed class Campaign
     {
         var progress = new KitchenProgress(kitchen);
         PlayUntil(() => GameManager.Instance.OpenedShop >= kitchen && progress.Keys >= progress.KeysInAll);
-if (SaveCheck.FindDamage() is [var key, ..])
-throw new DriverException($"Play has left {key.Name} in a state that counts as damaged.");
+        if (SaveCheck.FindDamage() is [var key, ..])
+            throw new DriverException($"Play has left {key.Name} in a state that counts as damaged.");
     }
 
     /// <exception cref="DriverException">The game has logged an error, or the road is blocked.</exception>

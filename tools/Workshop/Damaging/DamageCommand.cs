@@ -10,17 +10,38 @@ internal sealed class DamageCommand : IWorkshopCommand
     private const int Kitchen = 4;
     private const double MinutesPlayed = 20;
 
-    private readonly Option<string> only = new("--only") { Description = "Tries only the injuries whose names match this pattern.", DefaultValueFactory = _ => "" };
-    private readonly Option<int> sample = new("--sample") { Description = "Tries only so many, chosen by the seed.", DefaultValueFactory = _ => int.MaxValue };
+    private readonly Option<string> only = new("--only")
+    {
+        Description = "Tries only the injuries whose names match this pattern.",
+        DefaultValueFactory = _ => "",
+    };
+    private readonly Option<int> sample = new("--sample")
+    {
+        Description = "Tries only so many, chosen by the seed.",
+        DefaultValueFactory = _ => int.MaxValue,
+    };
 
     public Command Describe()
     {
-        var command = new Command("damage", "Starts the game on a played save that is cut short, has bytes flipped, or rubbish under one key.") { only, sample };
+        var command = new Command(
+            "damage",
+            "Starts the game on a played save that is cut short, has bytes flipped, or rubbish under one key."
+        )
+        {
+            only,
+            sample,
+        };
         var (options, batch) = (new RunOptions(command), new Batch(command));
         command.SetAction(result =>
         {
             var sound = PlayedSave(options.Setup(result));
-            var injuries = FileInjuries.For(sound).Concat(ValueInjuries.For(sound)).Where(injury => System.Text.RegularExpressions.Regex.IsMatch(injury.Name, result.GetRequiredValue(only))).ToArray();
+            var injuries = FileInjuries
+                .For(sound)
+                .Concat(ValueInjuries.For(sound))
+                .Where(injury =>
+                    System.Text.RegularExpressions.Regex.IsMatch(injury.Name, result.GetRequiredValue(only))
+                )
+                .ToArray();
             new Random(sound.Seed).Shuffle(injuries);
             var outcomes = batch.Run(result, [.. injuries.Take(result.GetValue(sample))], Survives);
             var row = new { injuries = outcomes.Length, faults = outcomes.Count(survived => !survived) };
@@ -47,7 +68,9 @@ internal sealed class DamageCommand : IWorkshopCommand
         }
         catch (Exception fault)
         {
-            Console.Error.WriteLine($"{injury.Name}: {(fault is Engine.Driving.DriverException ? fault.Message : fault)}");
+            Console.Error.WriteLine(
+                $"{injury.Name}: {(fault is Engine.Driving.DriverException ? fault.Message : fault)}"
+            );
             return false;
         }
     }

@@ -10,7 +10,12 @@ internal static class FileInjuries
     private const int HeaderBytes = 100;
 
     public static IEnumerable<Injury> For(GameSetup sound) =>
-        Enumerable.Range(0, Count).Select(number => new Injury($"file {number}", () => Try(sound, new Random(sound.Seed * Count + number))));
+        Enumerable
+            .Range(0, Count)
+            .Select(number => new Injury(
+                $"file {number}",
+                () => Try(sound, new Random(sound.Seed * Count + number))
+            ));
 
     private static void Try(GameSetup sound, Random dice)
     {

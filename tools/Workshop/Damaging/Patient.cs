@@ -9,7 +9,7 @@ internal sealed class Patient(GameSetup setup)
 {
     private const float SecondsInLevel = 15;
 
-private readonly GameDriver game = new(setup);
+    private readonly GameDriver game = new(setup);
 
     public bool WasTold { get; private set; }
 
@@ -19,7 +19,10 @@ private readonly GameDriver game = new(setup);
     {
         game.Launch().Wait(0.5f);
         ReadNotice();
-        game.TapPlay().WaitUntil(() => Scenes.CurrentName != SceneName.GameStart || Panels.Instance.Top is ProgessChoosePanel);
+        game.TapPlay()
+            .WaitUntil(() =>
+                Scenes.CurrentName != SceneName.GameStart || Panels.Instance.Top is ProgessChoosePanel
+            );
         if (Panels.Instance.Top is ProgessChoosePanel && !new WayHome(game).Find())
             throw new DriverException("The choice of a save led nowhere.");
         game.WaitUntil(() => Scenes.CurrentName is SceneName.GameMain or SceneName.GameShop);
@@ -34,21 +37,32 @@ private readonly GameDriver game = new(setup);
     public void LookAround()
     {
         GoHome();
-        foreach (var path in Screen.Targets(game).Select(target => target.Node.Path).Where(LeadsToSavedThings).ToList())
+        foreach (
+            var path in Screen
+                .Targets(game)
+                .Select(target => target.Node.Path)
+                .Where(LeadsToSavedThings)
+                .ToList()
+        )
         {
             if (Screen.Targets(game).Find(target => target.Node.Path == path) is (not null, var point))
                 game.TapAt(point).Wait(1);
-            GoHome(); }
-Screen.HeadForLevel(game);
-game.Wait(SecondsInLevel); }
+            GoHome();
+        }
+        Screen.HeadForLevel(game);
+        game.Wait(SecondsInLevel);
+    }
 
     private static bool LeadsToSavedThings(string path) =>
-        !path.Contains("MapRoot", StringComparison.Ordinal) || path.Contains($"Shop{GameManager.Instance.OpenedShop}", StringComparison.Ordinal);
+        !path.Contains("MapRoot", StringComparison.Ordinal)
+        || path.Contains($"Shop{GameManager.Instance.OpenedShop}", StringComparison.Ordinal);
 
     private void GoHome()
     {
         if (!new WayHome(game).Find())
-            throw new DriverException($"No way to the map from {Panels.Instance.Top?.Node.Name ?? Scenes.CurrentName}.");
+            throw new DriverException(
+                $"No way to the map from {Panels.Instance.Top?.Node.Name ?? Scenes.CurrentName}."
+            );
     }
 
     private void ReadNotice()

@@ -12,15 +12,34 @@ internal static partial class ValueInjuries
 
     private static readonly string[] Garbled = ["%% no cipher %%", "AAAAAAAAAAAAAAAAAAAAAA=="];
     private static readonly string[] Numbers = ["-7", "999999", "2147483647"];
-    private static readonly string[] Scalars = ["rubbish", "NaN", "12/31/9999 11:59:59 PM", "1/1/0001 12:00:00 AM", .. Numbers];
-    private static readonly string[] Lists = ["{}", "[null,{},[],[null],\"rubbish\"]", .. Numbers.Select(number => $"[\"{number}\"]")];
-    private static readonly string[] Maps = ["[]", "{\"1\":null,\"2\":\"rubbish\",\"3\":[null]}", "{\"9999\":\"1\",\"-7\":\"1\"}"];
+    private static readonly string[] Scalars =
+    [
+        "rubbish",
+        "NaN",
+        "12/31/9999 11:59:59 PM",
+        "1/1/0001 12:00:00 AM",
+        .. Numbers,
+    ];
+    private static readonly string[] Lists =
+    [
+        "{}",
+        "[null,{},[],[null],\"rubbish\"]",
+        .. Numbers.Select(number => $"[\"{number}\"]"),
+    ];
+    private static readonly string[] Maps =
+    [
+        "[]",
+        "{\"1\":null,\"2\":\"rubbish\",\"3\":[null]}",
+        "{\"9999\":\"1\",\"-7\":\"1\"}",
+    ];
 
     public static List<Injury> For(GameSetup sound)
     {
         var before = new Patient(sound).Enter();
         var declared = Saved.Keys.Select(key => (Key: key, Row: RowOf(key, sound))).ToList();
-        var others = sound.Save.Except(declared.Select(entry => entry.Row)).Where(row => !row.Section.StartsWith("cloud", StringComparison.Ordinal));
+        var others = sound
+            .Save.Except(declared.Select(entry => entry.Row))
+            .Where(row => !row.Section.StartsWith("cloud", StringComparison.Ordinal));
         return
         [
             .. from entry in declared
@@ -31,34 +50,56 @@ internal static partial class ValueInjuries
         ];
 
         Injury With(SaveRow row, string stored, string shown) =>
-            new($"{row.Section} {row.Key} = {shown[..Math.Min(shown.Length, 60)]}", () => Try(sound with { Save = [.. sound.Save, row with { Value = stored }] }, before, stored == Garbled[0]));
-}
+            new(
+                $"{row.Section} {row.Key} = {shown[..Math.Min(shown.Length, 60)]}",
+                () =>
+                    Try(
+                        sound with
+                        {
+                            Save = [.. sound.Save, row with { Value = stored }],
+                        },
+                        before,
+                        stored == Garbled[0]
+                    )
+            );
+    }
 
-/// <param name="showsMending">Mending leaves much the same whatever the damage was, so one case of each key is looked at closely.</param>
-private static void Try(GameSetup damaged, Holdings before, bool showsMending)
+    /// <param name="showsMending">Mending leaves much the same whatever the damage was, so one case of each key is looked at closely.</param>
+    private static void Try(GameSetup damaged, Holdings before, bool showsMending)
     {
         var patient = new Patient(damaged);
         var after = patient.Enter();
         if (!patient.WasTold && after.IsShortOf(before))
             throw new DriverException($"Nothing was said, but {before} became {after}.");
         // Nonsense that has passed for a value may yet trip a panel.
-        if (showsMending || !patient.WasTold) patient.LookAround();
+        if (showsMending || !patient.WasTold)
+            patient.LookAround();
     }
 
     private static SaveRow RowOf(SavedKey key, GameSetup setup)
     {
-        var (section, name) = key.Store == Saved.Account ? (AccountSection, SDK_UserData.Instance.GetVLKEY(key.Name)) : (DeviceSection, key.Name);
-        return setup.Save.FirstOrDefault(row => row.Section == section && row.Key == name, new(section, name, null));
+        var (section, name) =
+            key.Store == Saved.Account
+                ? (AccountSection, SDK_UserData.Instance.GetVLKEY(key.Name))
+                : (DeviceSection, key.Name);
+        return setup.Save.FirstOrDefault(
+            row => row.Section == section && row.Key == name,
+            new(section, name, null)
+        );
     }
 
     private static IEnumerable<string> Nonsense(SavedKey key, string text)
     {
         var kind = key.GetType().GetGenericTypeDefinition();
-        var foreign = kind == typeof(SavedList<>) ? Lists : kind == typeof(SavedMap<,>) ? Maps : Scalars;
+        var foreign =
+            kind == typeof(SavedList<>) ? Lists
+            : kind == typeof(SavedMap<,>) ? Maps
+            : Scalars;
         return foreign.Union(WithOtherNumbers(text));
     }
 
-    private static IEnumerable<string> Nonsense(string text) => WithOtherNumbers(text).Union(["rubbish", "{}", "null", "NaN"]);
+    private static IEnumerable<string> Nonsense(string text) =>
+        WithOtherNumbers(text).Union(["rubbish", "{}", "null", "NaN"]);
 
     /// <summary>The same shape, with every number replaced that is not a JSON name.</summary>
     private static IEnumerable<string> WithOtherNumbers(string text) =>

@@ -13,7 +13,9 @@ internal sealed class Journal(ISaveFile disk) : ISaveFile
 
     /// <summary>The store's own count of orders, if it is among the rows.</summary>
     public static int? OrdersIn(IEnumerable<SaveRow> rows) =>
-        rows.FirstOrDefault(row => row is { Section: "store", Key: "last-order" }).Value is { } count ? StringConvertNum.ToInt(count) : null;
+        rows.FirstOrDefault(row => row is { Section: "store", Key: "last-order" }).Value is { } count
+            ? StringConvertNum.ToInt(count)
+            : null;
 
     public IEnumerable<SaveRow> Read() => disk.Read();
 

@@ -7,16 +7,30 @@ internal sealed class KillCommand : IWorkshopCommand
 {
     private const int KillsPerSave = 10;
 
-    private readonly Option<int> times = new("--times") { Description = "How many games to kill.", Required = true };
+    private readonly Option<int> times = new("--times")
+    {
+        Description = "How many games to kill.",
+        Required = true,
+    };
 
     public Command Describe()
     {
-        var command = new Command("kill", "Kills playing games with SIGKILL, and compares each save with a journal.") { times };
+        var command = new Command(
+            "kill",
+            "Kills playing games with SIGKILL, and compares each save with a journal."
+        )
+        {
+            times,
+        };
         var (options, batch) = (new RunOptions(command), new Batch(command));
         command.SetAction(result =>
         {
             var saves = Enumerable.Range(0, result.GetValue(times)).Chunk(KillsPerSave).Index().ToList();
-            var trials = batch.Run(result, saves, save => Try(options.Setup(result).ForRun(save.Index), save.Item.Length));
+            var trials = batch.Run(
+                result,
+                saves,
+                save => Try(options.Setup(result).ForRun(save.Index), save.Item.Length)
+            );
             foreach (var fault in trials.SelectMany(trial => trial.Faults))
                 Console.Error.WriteLine(fault);
             var row = new
@@ -27,7 +41,11 @@ internal sealed class KillCommand : IWorkshopCommand
                 purchases = trials.Sum(trial => trial.Purchases),
                 faults = trials.Sum(trial => trial.Faults.Count),
             };
-            options.Report(result, row, $"{row.kills} kills ({row.whileWriting} during a write) over {row.orders} won orders and {row.purchases} purchases: {row.faults} faults");
+            options.Report(
+                result,
+                row,
+                $"{row.kills} kills ({row.whileWriting} during a write) over {row.orders} won orders and {row.purchases} purchases: {row.faults} faults"
+            );
             return row.faults == 0 ? 0 : 1;
         });
         return command;

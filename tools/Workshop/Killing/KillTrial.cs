@@ -10,7 +10,7 @@ namespace SkilletStreet.Workshop.Killing;
 internal sealed class KillTrial : IDisposable
 {
     private const double LongestLifeSeconds = 8;
-private const int KilledExitCode = 128 + 9;
+    private const int KilledExitCode = 128 + 9;
 
     private readonly ScratchFolder folder = new();
     private readonly Random dice;
@@ -42,7 +42,9 @@ private const int KilledExitCode = 128 + 9;
         {
             standing = Reopen(journal[^1].Date);
             if (!allowed.Exists(entry => Explains(entry, standing)))
-                Faults.Add($"Seed {seed}: the save holds {standing}, but the journal ends with {string.Join(" and ", allowed)}.");
+                Faults.Add(
+                    $"Seed {seed}: the save holds {standing}, but the journal ends with {string.Join(" and ", allowed)}."
+                );
         }
         catch (DriverException fault)
         {
@@ -56,20 +58,43 @@ private const int KilledExitCode = 128 + 9;
     private static bool Explains(JournalEntry entry, JournalEntry found) =>
         found.Paid == entry.Paid
         && found.Holdings.Purchases == entry.Paid
-        && (entry.Holdings.Purchases < entry.Paid ? !found.Holdings.IsShortOf(entry.Holdings) : found.Holdings == entry.Holdings);
+        && (
+            entry.Holdings.Purchases < entry.Paid
+                ? !found.Holdings.IsShortOf(entry.Holdings)
+                : found.Holdings == entry.Holdings
+        );
 
     private List<JournalEntry> RunAndKill(int seed)
     {
-        string[] arguments = [typeof(KillTrial).Assembly.Location, VictimCommand.Name, folder.Path, $"{standing.Date:s}", $"{seed}"];
-        using var victim = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        string[] arguments =
+        [
+            typeof(KillTrial).Assembly.Location,
+            VictimCommand.Name,
+            folder.Path,
+            $"{standing.Date:s}",
+            $"{seed}",
+        ];
+        using var victim = Process.Start(
+            new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true }
+        )!;
         victim.StandardOutput.ReadLine();
         var (seconds, writes) = ChooseMoment();
-        using var timer = new System.Threading.Timer(_ => victim.Kill(), null, TimeSpan.FromSeconds(seconds), Timeout.InfiniteTimeSpan);
+        using var timer = new System.Threading.Timer(
+            _ => victim.Kill(),
+            null,
+            TimeSpan.FromSeconds(seconds),
+            Timeout.InfiniteTimeSpan
+        );
         List<JournalEntry> journal = [];
         while (victim.StandardOutput.ReadLine() is { } line)
         {
             journal.Add(JsonSerializer.Deserialize<JournalEntry>(line)!);
-            if (!journal[^1].IsFinished && journal.Count > 2 && journal[^1].Holdings != journal[^2].Holdings && --writes == 0)
+            if (
+                !journal[^1].IsFinished
+                && journal.Count > 2
+                && journal[^1].Holdings != journal[^2].Holdings
+                && --writes == 0
+            )
                 victim.Kill();
         }
         timer.DisposeAsync().AsTask().Wait();

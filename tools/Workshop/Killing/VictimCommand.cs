@@ -12,7 +12,7 @@ internal sealed class VictimCommand : IWorkshopCommand
     /// <summary>Far more than it is left to live, but an orphan ends by itself.</summary>
     private const int Rounds = 300;
 
-private const double MinutesPerRound = 0.4;
+    private const double MinutesPerRound = 0.4;
 
     private readonly Argument<string> folder = new("folder");
     private readonly Argument<DateTime> date = new("date");
@@ -22,7 +22,9 @@ private const double MinutesPerRound = 0.4;
     {
         var command = new Command(Name) { folder, date, seed };
         command.Hidden = true;
-        command.SetAction(given => Live(given.GetRequiredValue(folder), given.GetValue(date), given.GetValue(seed)));
+        command.SetAction(given =>
+            Live(given.GetRequiredValue(folder), given.GetValue(date), given.GetValue(seed))
+        );
         return command;
     }
 
@@ -31,13 +33,20 @@ private const double MinutesPerRound = 0.4;
         // Tells the killer that the runtime is up.
         Console.WriteLine();
         using var journal = new Journal(new SaveFolder(folder));
-        var game = new GameDriver(new() { Disk = journal, Date = date, Seed = seed });
+        var game = new GameDriver(
+            new()
+            {
+                Disk = journal,
+                Date = date,
+                Seed = seed,
+            }
+        );
         game.Stepped += journal.EndFrame;
         var monkey = new Monkey(game.Launch().EnterGame()) { KeepsAccount = true };
-for (var round = 0; round < Rounds; round++)
-{
-monkey.Run(MinutesPerRound);
-monkey.PlayAnOrder();
-}
+        for (var round = 0; round < Rounds; round++)
+        {
+            monkey.Run(MinutesPerRound);
+            monkey.PlayAnOrder();
+        }
     }
 }

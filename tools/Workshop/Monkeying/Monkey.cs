@@ -9,7 +9,7 @@ public sealed class Monkey
     private const int FramesPerMinute = 3600;
     private const int FramesBetweenStallChecks = 3 * FramesPerMinute;
     private const float SecondsToOpenALevel = 8;
-private const int RememberedMoves = 12;
+    private const int RememberedMoves = 12;
 
     private readonly GameDriver game;
     private readonly Random dice;
@@ -17,7 +17,7 @@ private const int RememberedMoves = 12;
     private readonly Queue<string> lastMoves = [];
     private readonly MonkeyReport report = new();
     private readonly Dictionary<string, int> tapsOn = [];
-private int frames;
+    private int frames;
 
     public Monkey(GameDriver game)
     {
@@ -33,10 +33,10 @@ private int frames;
             (15, "type", () => game.Type(dice.GetString("aZ9 <>/=#{0}\"\\,;小ü", dice.Next(1, 9)))),
             (90, "wait", () => game.Wait(dice.NextSingle() * 4)),
             (55, "play on", () => PlayOn(AutoPlayer.DefaultTapsPerSecond)),
-(10, "look on", () => PlayOn(tapsPerSecond: 0)),
-(2, "change the account", ChangeAccount),
-(25, "head for a level", () => Screen.HeadForLevel(game)),
-(60, "copy the code", () => Screen.CopyCode(game)),
+            (10, "look on", () => PlayOn(tapsPerSecond: 0)),
+            (2, "change the account", ChangeAccount),
+            (25, "head for a level", () => Screen.HeadForLevel(game)),
+            (60, "copy the code", () => Screen.CopyCode(game)),
             (10, "minimise", () => game.Minimise(AnyAbsence())),
             (3, "restart", () => game.Restart(AnyAbsence(), clean: dice.Next(2) == 0)),
             (1, "set the clock back", () => game.Clock.Calendar -= AnyAbsence()),
@@ -45,31 +45,37 @@ private int frames;
     }
 
     /// <summary>Keeps its hands off the settings, where it could change or delete the account.</summary>
-public bool KeepsAccount { get; init; }
+    public bool KeepsAccount { get; init; }
 
-/// <summary>Plays on for so long, and ends on the map.</summary>
-public MonkeyReport Run(double minutes) { var end = frames + minutes * FramesPerMinute; while (frames < end) { var until = Math.Min(frames + FramesBetweenStallChecks, end);
+    /// <summary>Plays on for so long, and ends on the map.</summary>
+    public MonkeyReport Run(double minutes)
+    {
+        var end = frames + minutes * FramesPerMinute;
+        while (frames < end)
+        {
+            var until = Math.Min(frames + FramesBetweenStallChecks, end);
             while (frames < until)
                 Watched(MakeMove);
             Watched(CheckSave);
-Watched(CheckForStall);
+            Watched(CheckForStall);
         }
         return report;
     }
 
     /// <summary>From the map, begins the next order and plays it out.</summary>
-public void PlayAnOrder() => Watched(() =>
-{
-Screen.HeadForLevel(game);
-game.Wait(SecondsToOpenALevel);
-PlayOn(AutoPlayer.DefaultTapsPerSecond);
-});
+    public void PlayAnOrder() =>
+        Watched(() =>
+        {
+            Screen.HeadForLevel(game);
+            game.Wait(SecondsToOpenALevel);
+            PlayOn(AutoPlayer.DefaultTapsPerSecond);
+        });
 
-private void CountFrame()
+    private void CountFrame()
     {
         frames++;
         for (var i = 0; i < Panels.Instance.Open.Count; i++)
-report.PanelsSeen.Add(Panels.Instance.Open[i].GetType().Name);
+            report.PanelsSeen.Add(Panels.Instance.Open[i].GetType().Name);
     }
 
     private void Watched(Action steps)
@@ -92,13 +98,13 @@ report.PanelsSeen.Add(Panels.Instance.Open[i].GetType().Name);
     }
 
     /// <summary>Whatever play has saved must pass for sound, or the next start would throw it away.</summary>
-private static void CheckSave()
-{
-foreach (var key in SaveCheck.FindDamage())
-Log.Error($"Play has left {key.Name} in a state that counts as damaged.");
-}
+    private static void CheckSave()
+    {
+        foreach (var key in SaveCheck.FindDamage())
+            Log.Error($"Play has left {key.Name} in a state that counts as damaged.");
+    }
 
-private void CheckForStall()
+    private void CheckForStall()
     {
         if (new WayHome(game).Find())
             return;
@@ -111,8 +117,11 @@ private void CheckForStall()
         if (Screen.Targets(game) is not { Count: > 0 } targets)
             return;
         // Every other tap is a curious one, for what has been tried least.
-var (node, point) = dice.Next(2) == 0 ? targets[dice.Next(targets.Count)] : targets.MinBy(target => tapsOn.GetValueOrDefault(target.Node.Path) + dice.NextDouble());
-tapsOn[node.Path] = tapsOn.GetValueOrDefault(node.Path) + 1;
+        var (node, point) =
+            dice.Next(2) == 0
+                ? targets[dice.Next(targets.Count)]
+                : targets.MinBy(target => tapsOn.GetValueOrDefault(target.Node.Path) + dice.NextDouble());
+        tapsOn[node.Path] = tapsOn.GetValueOrDefault(node.Path) + 1;
         Remember(node.Path);
         for (var taps = dice.Next(8) == 0 ? dice.Next(2, 5) : 1; taps > 0; taps--)
             Tap(point);
@@ -139,17 +148,23 @@ tapsOn[node.Path] = tapsOn.GetValueOrDefault(node.Path) + 1;
     }
 
     /// <summary>The buttons that log in and out lie too deep to be met by chance.</summary>
-private void ChangeAccount()
-{
-if (!KeepsAccount)
-Screen.Follow(game, "Btn_SettingMeun", "SettingMenuPanel//Btn_Setting", "Account/Btn_Login", "Account/Btn_Logout");
-}
+    private void ChangeAccount()
+    {
+        if (!KeepsAccount)
+            Screen.Follow(
+                game,
+                "Btn_SettingMeun",
+                "SettingMenuPanel//Btn_Setting",
+                "Account/Btn_Login",
+                "Account/Btn_Logout"
+            );
+    }
 
-private void Tap(Vector2 point)
+    private void Tap(Vector2 point)
     {
         if (KeepsAccount && game.World.Input.TargetAt(point)?.GetAbove<GameSettingPanel>() is not null)
-return;
-report.Taps++;
+            return;
+        report.Taps++;
         game.TapAt(point);
     }
 

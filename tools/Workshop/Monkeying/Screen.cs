@@ -22,25 +22,32 @@ public static class Screen
         ];
 
     /// <summary>Copies the number that a window shows into its field, and says whether one was asked for.</summary>
-public static bool CopyCode(Driver game)
-{
-if (Panels.Instance.Top?.Node is not { } window
-|| window.GetBelow<InputField>() is not { Text: "" } field
-|| window.GetAllBelow<Label>().Find(label => label.Node.Name == "Code") is not { } code
-|| game.PointOn(field.Node) is not { } point)
-return false;
-game.TapAt(point).Type(code.Text).Press(Key.Enter);
-return true;
-}
+    public static bool CopyCode(Driver game)
+    {
+        if (
+            Panels.Instance.Top?.Node is not { } window
+            || window.GetBelow<InputField>() is not { Text: "" } field
+            || window.GetAllBelow<Label>().Find(label => label.Node.Name == "Code") is not { } code
+            || game.PointOn(field.Node) is not { } point
+        )
+            return false;
+        game.TapAt(point).Type(code.Text).Press(Key.Enter);
+        return true;
+    }
 
-public static void HeadForLevel(Driver game) => Follow(game, $"Shop{GameManager.Instance.OpenedShop}", "Begin");
+    public static void HeadForLevel(Driver game) =>
+        Follow(game, $"Shop{GameManager.Instance.OpenedShop}", "Begin");
 
-/// <summary>Taps in turn those of the paths that can be reached.</summary>
-public static void Follow(Driver game, params string[] paths) { foreach (var path in paths) { if (game.Find(path) is { } node && game.PointOn(node) is { } point)
-game.TapAt(point).Wait(1.5f);
-}
-}
+    /// <summary>Taps in turn those of the paths that can be reached.</summary>
+    public static void Follow(Driver game, params string[] paths)
+    {
+        foreach (var path in paths)
+        {
+            if (game.Find(path) is { } node && game.PointOn(node) is { } point)
+                game.TapAt(point).Wait(1.5f);
+        }
+    }
 
-/// <summary>Searching all over a node is slow, and not worth it for one behind a panel.</summary>
+    /// <summary>Searching all over a node is slow, and not worth it for one behind a panel.</summary>
     private static bool IsInFront(Node node) => Panels.Instance.Top is not { } top || node.IsWithin(top.Node);
 }

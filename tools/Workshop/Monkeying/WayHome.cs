@@ -74,9 +74,9 @@ public sealed partial class WayHome(GameDriver game)
             return;
         }
         // Which save to keep is the one question that cannot be put off.
-if (place == nameof(ChooseServerCheckPanel) && Screen.CopyCode(game))
-return;
-var (name, _, make) = Moves()
+        if (place == nameof(ChooseServerCheckPanel) && Screen.CopyCode(game))
+            return;
+        var (name, _, make) = Moves()
             .MinBy(move => move.Rank + tries.GetValueOrDefault(place + move.Name) * Disappointment);
         tries[place + name] = tries.GetValueOrDefault(place + name) + 1;
         make();

@@ -30,7 +30,7 @@ static class AccountEntry
     static void LoadSave(GameManager game)
     {
         SaveCheck.Run();
-Player.InitByAccount();
+        Player.InitByAccount();
         TaskManager.Instance.Init();
         game.Lives.Load();
         GuideManager.Instance.Init();

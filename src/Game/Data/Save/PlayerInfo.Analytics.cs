@@ -22,7 +22,9 @@ public sealed partial class PlayerInfo
     static readonly SavedValue<int> FB_PayTimesKey = Saved.Device.Int("FB_PAYTIMES");
     static readonly SavedValue<string> FB_FirstUsePropShopLevelKey = Saved.Device.Text(
         "FB_FIRSTUSEPROPSHOPLEVEL",
-        "0", possible: order => order.Split('_').All(part => StringConvertNum.TryInt(part, out _)));
+        "0",
+        possible: order => order.Split('_').All(part => StringConvertNum.TryInt(part, out _))
+    );
     static readonly SavedValue<int> SameDayPlayVideoCountKey = Saved.Device.Int("SAMEDAYPLAYVIDEOCOUNT");
     static readonly SavedValue<bool> UserHadPurchaseKey = Saved.Account.Flag("USERHADPURCHASE");
     static readonly SavedValue<bool> UserHadUsedPropKey = Saved.Account.Flag("USERHADUSEDPROP");

@@ -19,8 +19,16 @@ public sealed partial class PlayerInfo
     static readonly SavedValue<DateTime> BeachPartyEndTimeKey = Saved.Account.Date("BEACHPARTYENDTIME", Now);
     static readonly SavedValue<int> CurFreepackageKeyCountKey = Saved.Account.Int("CURFREEPACKAGEKEYCOUNT");
     static readonly SavedValue<int> FreepackageLevelKey = Saved.Account.Int("FREEPACKAGELEVEL", 1);
-    static readonly SavedValue<int> PropSkillLevelKey = Saved.Account.Int("PROPSKILLLEVEL", 1, possible: Possible.CandyLevel);
-    static readonly SavedValue<int> PropSkillRecivedLevelKey = Saved.Account.Int("PROPSKILLRECIVEDLEVEL", 1, possible: Possible.CandyLevel);
+    static readonly SavedValue<int> PropSkillLevelKey = Saved.Account.Int(
+        "PROPSKILLLEVEL",
+        1,
+        possible: Possible.CandyLevel
+    );
+    static readonly SavedValue<int> PropSkillRecivedLevelKey = Saved.Account.Int(
+        "PROPSKILLRECIVEDLEVEL",
+        1,
+        possible: Possible.CandyLevel
+    );
     static readonly SavedValue<DateTime> PropSkillRefreshTimeKey = Saved.Account.Date(
         "PROPSKILLREFRESHTIME",
         Now

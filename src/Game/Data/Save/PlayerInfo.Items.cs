@@ -5,12 +5,20 @@ public sealed partial class PlayerInfo
 {
     static readonly SavedMap<int, int> WorldCoins = Saved.Account.Map<int, int>(
         "GOLD_WORLDDIC",
-        SavedJson.Quoted, possible: (world, coins) => Possible.World(world) && Possible.Count(coins));
-    static readonly SavedMap<int, int> ItemCounts = Saved.Account.Map<int, int>("GAMEPROPDIC", possible: (item, count) => Possible.Item(item) && Possible.Count(count));
+        SavedJson.Quoted,
+        possible: (world, coins) => Possible.World(world) && Possible.Count(coins)
+    );
+    static readonly SavedMap<int, int> ItemCounts = Saved.Account.Map<int, int>(
+        "GAMEPROPDIC",
+        possible: (item, count) => Possible.Item(item) && Possible.Count(count)
+    );
     static readonly SavedMap<int, DateTime> UnlimitedBoosterEnds = Saved.Account.Map<int, DateTime>(
         "PROPINFINITETIMEDIC"
     );
-    static readonly SavedMap<int, int> UpgradeLevels = Saved.Account.Map<int, int>("MATERIALVDIC", possible: Possible.Upgrade);
+    static readonly SavedMap<int, int> UpgradeLevels = Saved.Account.Map<int, int>(
+        "MATERIALVDIC",
+        possible: Possible.Upgrade
+    );
     static readonly SavedValue<int> HasAdKey = Saved.Account.Int("GAMEHASAD");
     static readonly SavedValue<DateTime> PropInfiniteOutOffTimeKey = Saved.Account.Date(
         "PROPINFINITEOUTOFFTIME",

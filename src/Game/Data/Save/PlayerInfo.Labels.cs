@@ -13,7 +13,9 @@ public sealed partial class PlayerInfo
     );
     static readonly SavedValue<int> Lab_PlayerActivityLevelKey = Saved.Account.Int(
         "LAB_PLAYERACTIVITYLEVEL",
-        1, possible: value => GameData.Instance.GetLabel_ByActivityLevel(value) is not null);
+        1,
+        possible: value => GameData.Instance.GetLabel_ByActivityLevel(value) is not null
+    );
     static readonly SavedValue<int> Lab_PlayerVideoCountKey = Saved.Account.Int("LAB_PLAYERVIDEOCOUNT");
     static readonly SavedValue<int> Lab_PlayerEnterGameDayCountKey = Saved.Account.Int(
         "LAB_PLAYERENTERGAMEDAYCOUNT"

@@ -3,14 +3,29 @@ namespace SkilletStreet.Data;
 // The guest collection and the player's profile.
 public sealed partial class PlayerInfo
 {
-    static readonly SavedList<int> Guests = Saved.Account.List<int>("GUESTLIST", SavedJson.Quoted, possible: Possible.Guest);
-    static readonly SavedList<int> GuestLooks = Saved.Account.List<int>("GUEST_SKINLIST", SavedJson.Quoted, possible: Possible.Guest);
-    static readonly SavedList<int> UnmetGuests = Saved.Account.List<int>("GUEST_NEWLIST", SavedJson.Quoted, possible: Possible.Guest);
+    static readonly SavedList<int> Guests = Saved.Account.List<int>(
+        "GUESTLIST",
+        SavedJson.Quoted,
+        possible: Possible.Guest
+    );
+    static readonly SavedList<int> GuestLooks = Saved.Account.List<int>(
+        "GUEST_SKINLIST",
+        SavedJson.Quoted,
+        possible: Possible.Guest
+    );
+    static readonly SavedList<int> UnmetGuests = Saved.Account.List<int>(
+        "GUEST_NEWLIST",
+        SavedJson.Quoted,
+        possible: Possible.Guest
+    );
     static readonly SavedList<int> SeenGuestLooks = Saved.Account.List<int>(
         "GUEST_SHOWNEWSKINIDLIST",
         SavedJson.Quoted
     );
-    static readonly SavedMap<string, string> Profile = Saved.Account.Map<string, string>("USERINFODIC", possible: IsProfileEntry);
+    static readonly SavedMap<string, string> Profile = Saved.Account.Map<string, string>(
+        "USERINFODIC",
+        possible: IsProfileEntry
+    );
     static readonly SavedList<int> Avatars = Saved.Account.List<int>("UNLOCK_USERINFO_ICON");
     static readonly SavedList<int> AvatarFrames = Saved.Account.List<int>("UNLOCK_USERINFO_FRAME");
 
@@ -67,10 +82,15 @@ public sealed partial class PlayerInfo
 
     public void AddUnlockAvatarFrame(int type) => AvatarFrames.AddOnce(type);
 
-static bool IsProfileEntry(string key, string value) => key switch
-{
-UserInfoKeyType.UserAvatar => GameData.Instance.GetuserAvatarData.Any(row => value == $"Avatar_img{row.userInfoImageId}"),
-UserInfoKeyType.UserAvatarFrame => GameData.Instance.GetuserAvatarFrameData.Any(row => value == $"Avatar_frame{row.userInfoImageId}"),
-_ => true,
-};
+    static bool IsProfileEntry(string key, string value) =>
+        key switch
+        {
+            UserInfoKeyType.UserAvatar => GameData.Instance.GetuserAvatarData.Any(row =>
+                value == $"Avatar_img{row.userInfoImageId}"
+            ),
+            UserInfoKeyType.UserAvatarFrame => GameData.Instance.GetuserAvatarFrameData.Any(row =>
+                value == $"Avatar_frame{row.userInfoImageId}"
+            ),
+            _ => true,
+        };
 }

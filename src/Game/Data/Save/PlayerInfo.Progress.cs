@@ -5,9 +5,18 @@ public sealed partial class PlayerInfo
 {
     const int OrdersPerLevel = 3;
 
-static readonly SavedMap<int, int> OpenedLevels = Saved.Account.Map<int, int>("FINISHSHOPDIC", possible: Possible.Level);
-    static readonly SavedMap<string, int> FinishedOrders = Saved.Account.Map<string, int>("FINISHORDERDIC", possible: (level, order) => order is >= 0 and <= OrdersPerLevel && IsLevelKey(level));
-    static readonly SavedMap<int, int> UnlockedGroups = Saved.Account.Map<int, int>("UNLOCKGROUPDIC", possible: Possible.Group);
+    static readonly SavedMap<int, int> OpenedLevels = Saved.Account.Map<int, int>(
+        "FINISHSHOPDIC",
+        possible: Possible.Level
+    );
+    static readonly SavedMap<string, int> FinishedOrders = Saved.Account.Map<string, int>(
+        "FINISHORDERDIC",
+        possible: (level, order) => order is >= 0 and <= OrdersPerLevel && IsLevelKey(level)
+    );
+    static readonly SavedMap<int, int> UnlockedGroups = Saved.Account.Map<int, int>(
+        "UNLOCKGROUPDIC",
+        possible: Possible.Group
+    );
     static readonly SavedList<string> EnteredOrders = Saved.Account.List<string>("ENTERSHOPLIST");
     static readonly SavedMap<int, int> WorldVisits = Saved.Account.Map<int, int>(
         "WORLDENTERCOUNTDIC",
@@ -108,9 +117,14 @@ static readonly SavedMap<int, int> OpenedLevels = Saved.Account.Map<int, int>("F
     public void AddWorldEnterCount(int worldid) => WorldVisits.Add(worldid, 1);
 
     static bool IsLevelKey(string key) =>
-Enumerable.Range(1, GameManager.DevelopedShops).Any(shop => key.EndsWith($"{shop}", StringComparison.Ordinal) && GameData.Instance.GetChapter(shop).Any(order => LevelKey(shop, order.Level) == key));
+        Enumerable
+            .Range(1, GameManager.DevelopedShops)
+            .Any(shop =>
+                key.EndsWith($"{shop}", StringComparison.Ordinal)
+                && GameData.Instance.GetChapter(shop).Any(order => LevelKey(shop, order.Level) == key)
+            );
 
-// Unlock conditions are tested every frame in places, and must not allocate.
+    // Unlock conditions are tested every frame in places, and must not allocate.
     string CachedLevelKey(int shopLv, int level)
     {
         if (!levelKeys.TryGetValue((shopLv, level), out string? key))

@@ -11,7 +11,10 @@ public sealed partial class PlayerInfo
     );
     static readonly SavedList<string> PendingAwards = Saved.Account.List<string>("AWARDS_NOTRECIVELIST");
     static readonly SavedList<string> MissedOrders = Saved.Device.List<string>("MissOrderList");
-    static readonly SavedValue<float> PurchaseHistoryKey = Saved.Account.Float("PURCHASEHISTORY", possible: dollars => dollars >= 0 && Possible.Value(dollars));
+    static readonly SavedValue<float> PurchaseHistoryKey = Saved.Account.Float(
+        "PURCHASEHISTORY",
+        possible: dollars => dollars >= 0 && Possible.Value(dollars)
+    );
     static readonly SavedValue<int> UserPurchanseCountKey = Saved.Account.Int("USERPURCHANSECOUNT");
     static readonly SavedValue<bool> UserHadReciviedThreePurchasePackageKey = Saved.Account.Flag(
         "USERHADRECIVIEDTHREEPURCHASEPACKAGE"

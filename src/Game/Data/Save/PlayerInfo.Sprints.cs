@@ -4,7 +4,9 @@ namespace SkilletStreet.Data;
 public sealed partial class PlayerInfo
 {
     static readonly SavedMap<string, int> PendingLevelChanges = Saved.Account.Map<string, int>(
-        "ACTIVITYLVCHANGEDIC", possible: (_, change) => Possible.Change(change));
+        "ACTIVITYLVCHANGEDIC",
+        possible: (_, change) => Possible.Change(change)
+    );
     static readonly SavedMap<string, string> SprintRooms = Saved.Account.Map<string, string>(
         "SRPINTROOMIDDIC"
     );

@@ -16,6 +16,6 @@ public interface ISaves
     void ManualUpData(Action<string> answer);
     void DestoryUser(Action<string> answer);
 
-/// <summary>Damaged values are about to be replaced: keeps the save as it is, and tells the player.</summary>
-void ReportDamage();
+    /// <summary>Damaged values are about to be replaced: keeps the save as it is, and tells the player.</summary>
+    void ReportDamage();
 }

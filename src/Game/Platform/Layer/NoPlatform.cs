@@ -115,7 +115,7 @@ public sealed partial class NoPlatform
 
     public void CloudStorageOn(bool on) { }
 
-public void ReportDamage() { }
+    public void ReportDamage() { }
 
     public void OnCheckMoveStorge(Action<string> answer) => Answer(answer, Wire.True);
 

@@ -13,7 +13,7 @@ public sealed class SaveCheckTests
         var game = Play.Map(kitchen: 2, level: 5, new() { Game = new() { Disk = disk } });
         PlayerInfo.Instance.SetString("FINISHSHOPDIC", """{"2":5,"77":1}""");
 
-        game.Step().Restart().EnterGame();
+        game.Restart(clean: true).EnterGame();
         Assert.True(game.ShowsText("Part of your save was damaged"));
         Assert.Equal((2, 5), (GameManager.Instance.OpenedShop, PlayerInfo.Instance.GetOpenedLv(2)));
 
@@ -27,7 +27,7 @@ public sealed class SaveCheckTests
         var game = Play.Map();
         Prefs.SetString("FB_FIRSTUSEPROPSHOPLEVEL", "no cipher");
 
-        Assert.False(game.Step().Restart().EnterGame().Shows("Notice"));
+        Assert.False(game.Restart(clean: true).EnterGame().Shows("Notice"));
         Assert.Equal("0", PlayerInfo.Instance.FB_FirstUsePropShopLevel);
     }
 }

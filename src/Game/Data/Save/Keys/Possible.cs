@@ -27,23 +27,30 @@ public static class Possible
     public static bool Change(int number) => number is >= -Most and <= Most;
 
     /// <summary>The last key opens the kitchen that is yet to come.</summary>
-public static bool Kitchen(int id) => id >= 1 && id <= GameManager.DevelopedShops + 1;
+    public static bool Kitchen(int id) => id >= 1 && id <= GameManager.DevelopedShops + 1;
 
     public static bool Item(int id) => Data.GetProp(id) is not null;
 
     public static bool Guest(int id) => Data.GetCustomerBy(id) is not null;
 
-public static bool CandyLevel(int level) => level >= 1 && level <= Data.GetFreeCandyDatas.Count;
+    public static bool CandyLevel(int level) => level >= 1 && level <= Data.GetFreeCandyDatas.Count;
 
-public static bool World(int id) => Data.GetWorldDateById(id) is not null;
+    public static bool World(int id) => Data.GetWorldDateById(id) is not null;
 
-public static bool Level(int kitchen, int level) => IsBuilt(kitchen) && level >= 0 && level <= Data.GetChapter(kitchen)[^1].Level;
+    public static bool Level(int kitchen, int level) =>
+        IsBuilt(kitchen) && level >= 0 && level <= Data.GetChapter(kitchen)[^1].Level;
 
-/// <summary>The last gift box opens a group beyond the last.</summary>
-public static bool Group(int kitchen, int group) => IsBuilt(kitchen) && group >= 1 && group <= Data.GetChapter(kitchen).Max(order => order.Group) + 1;
+    /// <summary>The last gift box opens a group beyond the last.</summary>
+    public static bool Group(int kitchen, int group) =>
+        IsBuilt(kitchen) && group >= 1 && group <= Data.GetChapter(kitchen).Max(order => order.Group) + 1;
 
-public static bool Upgrade(int group, int level) =>
-Enumerable.Range(1, GameManager.DevelopedShops).Any(kitchen => Data.GetShopUpgradeDatas(kitchen)?.Any(row => (row.group_id, row.level) == (group, level)) == true);
+    public static bool Upgrade(int group, int level) =>
+        Enumerable
+            .Range(1, GameManager.DevelopedShops)
+            .Any(kitchen =>
+                Data.GetShopUpgradeDatas(kitchen)?.Any(row => (row.group_id, row.level) == (group, level))
+                == true
+            );
 
-static bool IsBuilt(int kitchen) => kitchen >= 1 && kitchen <= GameManager.DevelopedShops;
+    static bool IsBuilt(int kitchen) => kitchen >= 1 && kitchen <= GameManager.DevelopedShops;
 }

@@ -13,16 +13,20 @@ public abstract class SaveStore
     /// <summary>Whether the first read of an absent value stores its default, which fixes it for good.</summary>
     internal abstract bool KeepsDefaults { get; }
 
-    public SavedValue<int> Int(string key, int initial = 0, Func<int, bool>? possible = null) => new(this, key, value => value.ToString(Invariant), Parse, () => initial, possible: possible);
+    public SavedValue<int> Int(string key, int initial = 0, Func<int, bool>? possible = null) =>
+        new(this, key, value => value.ToString(Invariant), Parse, () => initial, possible: possible);
 
-    public SavedValue<float> Float(string key, float initial = 0, Func<float, bool>? possible = null) => new(this, key, value => value.ToString(Invariant), Parse, () => initial, possible: possible);
+    public SavedValue<float> Float(string key, float initial = 0, Func<float, bool>? possible = null) =>
+        new(this, key, value => value.ToString(Invariant), Parse, () => initial, possible: possible);
 
     public SavedValue<bool> Flag(string key, bool initial = false) =>
         new(this, key, value => value.ToString(), Parse, () => initial);
 
-    public SavedValue<string> Text(string key, string initial = "", Func<string, bool>? possible = null) => Text(key, () => initial, possible);
+    public SavedValue<string> Text(string key, string initial = "", Func<string, bool>? possible = null) =>
+        Text(key, () => initial, possible);
 
-    public SavedValue<string> Text(string key, Func<string> initial, Func<string, bool>? possible = null) => new(this, key, value => value, Parse, initial, possible: possible);
+    public SavedValue<string> Text(string key, Func<string> initial, Func<string, bool>? possible = null) =>
+        new(this, key, value => value, Parse, initial, possible: possible);
 
     /// <summary>A moment, kept to the second. A damaged one reads as long ago unless told otherwise.</summary>
     public SavedValue<DateTime> Date(string key, Func<DateTime> initial, Func<DateTime>? unreadable = null) =>
@@ -35,9 +39,19 @@ public abstract class SaveStore
             unreadable ?? (() => DateTime.MinValue)
         );
 
-    public SavedList<T> List<T>(string key, JsonSerializerOptions? form = null, Func<T, bool>? possible = null) => new(this, key, form ?? SavedJson.Plain, possible ?? Possible.Value);
+    public SavedList<T> List<T>(
+        string key,
+        JsonSerializerOptions? form = null,
+        Func<T, bool>? possible = null
+    ) => new(this, key, form ?? SavedJson.Plain, possible ?? Possible.Value);
 
-    public SavedMap<TKey, TValue> Map<TKey, TValue>(string key, JsonSerializerOptions? form = null, Func<TKey, TValue, bool>? possible = null) where TKey : notnull, IParsable<TKey> => new(this, key, form ?? SavedJson.Plain, possible ?? ((_, value) => Possible.Value(value)));
+    public SavedMap<TKey, TValue> Map<TKey, TValue>(
+        string key,
+        JsonSerializerOptions? form = null,
+        Func<TKey, TValue, bool>? possible = null
+    )
+        where TKey : notnull, IParsable<TKey> =>
+        new(this, key, form ?? SavedJson.Plain, possible ?? ((_, value) => Possible.Value(value)));
 
     /// <summary>The cipher text under the key, or null when there is none.</summary>
     internal abstract string? Read(string key);

@@ -10,11 +10,11 @@ public abstract class SavedKey(SaveStore store, string name)
     public bool Exists => Store.Read(Name) is not null;
 
     /// <summary>Whether what is stored cannot be read, or cannot have come from play.</summary>
-public abstract bool IsDamaged { get; }
+    public abstract bool IsDamaged { get; }
 
-/// <summary>Replaces a damaged value by its default, or a collection by its good entries.</summary>
-public abstract void Mend();
+    /// <summary>Replaces a damaged value by its default, or a collection by its good entries.</summary>
+    public abstract void Mend();
 
-protected void ReportDamage() =>
+    protected void ReportDamage() =>
         Log.Warn($"The saved value {Name} is damaged; what cannot be read is left out.");
 }

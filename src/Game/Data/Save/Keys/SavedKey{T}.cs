@@ -7,18 +7,18 @@ namespace SkilletStreet.Data;
 public abstract class SavedKey<TState>(SaveStore store, string name) : SavedKey(store, name)
 {
     public override bool IsDamaged
-{
-get
-{
-if (Store.Read(Name) is not { } cipher)
-return false;
-string text = EncryptHelper.AesDecrypt(cipher);
-// What cannot be decrypted also comes out empty.
-return (text == "" && cipher != EncryptHelper.AesEncrypt("")) || !IsSound(text);
-}
-}
+    {
+        get
+        {
+            if (Store.Read(Name) is not { } cipher)
+                return false;
+            string text = EncryptHelper.AesDecrypt(cipher);
+            // What cannot be decrypted also comes out empty.
+            return (text == "" && cipher != EncryptHelper.AesEncrypt("")) || !IsSound(text);
+        }
+    }
 
-protected TState State
+    protected TState State
     {
         get
         {
@@ -35,7 +35,7 @@ protected TState State
 
     protected abstract bool IsSound(string text);
 
-protected void Commit(TState state, string text)
+    protected void Commit(TState state, string text)
     {
         string cipher = EncryptHelper.AesEncrypt(text);
         Store.Write(Name, cipher);

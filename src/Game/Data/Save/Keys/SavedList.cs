@@ -3,8 +3,12 @@ using System.Text.Json;
 namespace SkilletStreet.Data;
 
 /// <summary>A saved list, stored whole as a JSON array whenever it changes.</summary>
-public sealed class SavedList<T>(SaveStore store, string name, JsonSerializerOptions form, Func<T, bool> possible)
-    : SavedKey<List<T>>(store, name)
+public sealed class SavedList<T>(
+    SaveStore store,
+    string name,
+    JsonSerializerOptions form,
+    Func<T, bool> possible
+) : SavedKey<List<T>>(store, name)
 {
     public IReadOnlyList<T> Items => State;
 

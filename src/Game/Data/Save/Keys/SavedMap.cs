@@ -4,8 +4,12 @@ using System.Text.Json;
 namespace SkilletStreet.Data;
 
 /// <summary>A saved dictionary in insertion order, stored whole as a JSON object whenever it changes.</summary>
-public sealed class SavedMap<TKey, TValue>(SaveStore store, string name, JsonSerializerOptions form, Func<TKey, TValue, bool> possible)
-    : SavedKey<OrderedDictionary<TKey, TValue>>(store, name)
+public sealed class SavedMap<TKey, TValue>(
+    SaveStore store,
+    string name,
+    JsonSerializerOptions form,
+    Func<TKey, TValue, bool> possible
+) : SavedKey<OrderedDictionary<TKey, TValue>>(store, name)
     where TKey : notnull, IParsable<TKey>
 {
     public IReadOnlyDictionary<TKey, TValue> Entries => State;

@@ -7,7 +7,7 @@ public sealed class SavedValue<T> : SavedKey<SavedValue<T>.Reading>
     readonly Parser parse;
     readonly Func<T> initial;
     readonly Func<T> unreadable;
-readonly Func<T, bool> possible;
+    readonly Func<T, bool> possible;
 
     internal SavedValue(
         SaveStore store,
@@ -15,7 +15,8 @@ readonly Func<T, bool> possible;
         Func<T, string> format,
         Parser parse,
         Func<T> initial,
-        Func<T>? unreadable = null, Func<T, bool>? possible = null
+        Func<T>? unreadable = null,
+        Func<T, bool>? possible = null
     )
         : base(store, name)
     {
@@ -23,7 +24,7 @@ readonly Func<T, bool> possible;
         this.parse = parse;
         this.initial = initial;
         this.unreadable = unreadable ?? initial;
-this.possible = possible ?? Possible.Value;
+        this.possible = possible ?? Possible.Value;
     }
 
     internal delegate bool Parser(string text, out T value);
@@ -47,9 +48,9 @@ this.possible = possible ?? Possible.Value;
 
     public override void Mend() => Value = unreadable();
 
-protected override bool IsSound(string text) => parse(text, out T value) && possible(value);
+    protected override bool IsSound(string text) => parse(text, out T value) && possible(value);
 
-protected override Reading Decode(string? text)
+    protected override Reading Decode(string? text)
     {
         if (text is null)
             return default;
