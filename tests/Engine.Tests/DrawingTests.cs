@@ -52,6 +52,16 @@ public sealed class DrawingTests : Stage
         Assert.Equal(label.Measure("soup soup soup\nsoup soup soup"), label.TextRect.Size);
     }
 
+    [Theory]
+    [InlineData("Va jusqu'au port : prends le grill", "Va jusqu'au port :\nprends le grill")]
+    [InlineData("Va jusqu'au port ? Prends le grill", "Va jusqu'au port ?\nPrends le grill")]
+    public void ASpacedMarkStaysWithTheWordBeforeIt(string text, string shown)
+    {
+        var label = Add(new Node("Text")).Add(new Label { Text = text });
+        label.Node.Sized(label.Measure("port : prends le grill").X + 1, 300);
+        Assert.Equal(label.Measure(shown), label.TextRect.Size);
+    }
+
     [Fact]
     public void BadArtIsALoggedErrorThatNamesTheFile()
     {

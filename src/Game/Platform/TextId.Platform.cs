@@ -68,4 +68,5 @@ public static partial class TextId
     public const int SaveRestored = 202043;
     public const int SaveLost = 202044;
     public const int SaveMended = 202045;
+    public const int ReissuePackage = 202046;
 }

@@ -26,7 +26,7 @@ public sealed partial class ReissueRewardPanel : Panel<ReissueRewardPanel>
         );
         ShowLine("StateContent/txt_Tips", Grants.Str_Des);
         ShowLine(Progress, ProgressLine());
-        ShowLine(Package, PackageName() is { } name ? $"【{name}】x1" : "");
+        ShowLine(Package, PackageName() is { } name ? Data.Format(TextId.ReissuePackage, name) : "");
         FillAwards();
         Open();
     }
