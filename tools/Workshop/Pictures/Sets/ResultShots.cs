@@ -8,6 +8,9 @@ internal sealed class ResultShots : IShotSet
 
     static readonly int[] ReviveLessons = [1006, 1038, 1039];
 
+    // A Friday of an even week, when the cooking streak, the cake and the gold card all run.
+    static readonly DateTime EventFriday = new(2026, 3, 6, 10, 0, 0);
+
     static PlayerInfo Player => PlayerInfo.Instance;
 
     public IEnumerable<Shot> Shots =>
@@ -90,7 +93,12 @@ internal sealed class ResultShots : IShotSet
 
     static GameDriver Activities(GameSetup setup)
     {
-        var game = Play.Level(3, 20, 1, new LevelSetup { Game = setup, Prepare = EnterEvents });
+        var game = Play.Level(
+            3,
+            20,
+            1,
+            new LevelSetup { Game = setup with { Date = EventFriday }, Prepare = EnterEvents }
+        );
         var scene = Scenes.Root.With(
             Ui.Cover("Mask", Palette.Dusk.WithAlpha(0.8f)),
             GameWinActivityContent.Layout("Activities").At(-300, 0),
@@ -112,6 +120,7 @@ internal sealed class ResultShots : IShotSet
             GameActivityType.GoldCard,
         ];
         GameManager.Instance.GameTypes.AddRange(events);
+        ActivityManager.Instance.RefreshAll();
         Array.ForEach(events, ActivityManager.Instance.AddActivityType);
         (Player.GoldCardVersion, Player.GoldCardLevel) = (1, 3);
         ActivityManager.Instance.ShopLevelGoldCardExpNum = 20;
