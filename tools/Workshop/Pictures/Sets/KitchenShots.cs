@@ -1,3 +1,4 @@
+using SkilletStreet.Level.Customers;
 using SkilletStreet.Workshop.Playing;
 
 namespace SkilletStreet.Workshop.Pictures.Sets;
@@ -7,6 +8,8 @@ public sealed class KitchenShots : IShotSet
 {
     private const int BusySeconds = 14;
     private const int RushSeconds = 50;
+    private const float SettleStep = 0.1f;
+    private const int SettleSteps = 20;
 
     public IEnumerable<Shot> Shots =>
         KitchenScenes
@@ -52,8 +55,19 @@ public sealed class KitchenShots : IShotSet
                 game.Tap(tap.Target);
             game.Wait(1);
         }
+        return Settle(game);
+    }
+
+    // A bubble caught as it pops open or shuts is an empty cloud, so wait until every order stands still.
+    private static GameDriver Settle(GameDriver game)
+    {
+        for (int step = 0; step < SettleSteps && Scenes.Root.GetAllBelow<OrderBubble>().Any(IsMoving); step++)
+            game.Wait(SettleStep);
         return game;
     }
+
+    private static bool IsMoving(OrderBubble bubble) =>
+        bubble.Node.Scale != Vector2.One || !bubble.Bar.IsOpen;
 
     private static bool IsWorthTapping(KitchenTap tap, int second) =>
         tap.Verb switch
