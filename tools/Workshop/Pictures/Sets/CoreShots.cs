@@ -26,6 +26,8 @@ internal sealed class CoreShots : IShotSet
             new("test-panel", TestPanel),
         ];
 
+    const float TipsDim = 0.55f;
+
     static string Text(int id) => GameData.Instance.GetLanguage(id);
 
     static GameDriver Start(GameSetup setup)
@@ -65,7 +67,8 @@ internal sealed class CoreShots : IShotSet
     static void Tips()
     {
         GameManager.Instance.WorldId = 1;
-        var screen = Scenes.Root.AddChild(Ui.Cover("Tips", Palette.Blue));
+        // Over the start screen, dimmed so that the pieces stand out as they do over a busy scene.
+        var screen = Scenes.Root.AddChild(Ui.Cover("Tips", Palette.Dusk.WithAlpha(TipsDim)));
         TipsSystem.ShowTips(screen, Text(TextId.LoginRefused), effect_Y: 400);
         TipsSystem.ShopShopOnlyTips(screen, Text(TextId.PurchasesRestored), effect_Y: 230);
         screen
@@ -77,11 +80,11 @@ internal sealed class CoreShots : IShotSet
             .Require<AwardTipsTools>()
             .ShowByInfo(Text(TextId.NothingToRestore), Gift(300), 0.5f);
         screen
-            .AddChild(CustomNumTools.Layout("Streak", 4).At(-200, -400))
+            .AddChild(CustomNumTools.Layout("Streak", 4).At(-300, -220))
             .Require<CustomNumTools>()
             .SetNum(-407);
         screen
-            .AddChild(JumpingNumber.Layout("Till", 6, () => Ui.Caption("Digit", "", 0, 0, 30)).At(200, -400))
+            .AddChild(JumpingNumber.Layout("Till", 6, () => Ui.Caption("Digit", "", 0, 0, 30)).At(-300, -420))
             .Require<JumpingNumber>()
             .Change(1280);
 
