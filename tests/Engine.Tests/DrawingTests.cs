@@ -115,6 +115,12 @@ public sealed class DrawingTests : Stage
         LayoutGroup.Rebuild(Scene);
         Assert.Equal((140, -20, 45), (row.Width, row["A"].LocalPosition.X, row["C"].LocalPosition.X));
         Assert.Equal(new Vector2(-50, -50), grid["C"].LocalPosition);
+        grid.Require<GridLayout>().CentresLastRow = true;
+        LayoutGroup.Rebuild(Scene);
+        Assert.Equal(
+            (new Vector2(-50, 50), new Vector2(0, -50)),
+            (grid["A"].LocalPosition, grid["C"].LocalPosition)
+        );
         row["B"].Active = true;
         Step();
         Assert.Equal(230, row.Width);

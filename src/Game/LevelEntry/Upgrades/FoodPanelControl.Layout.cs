@@ -28,6 +28,7 @@ public sealed partial class FoodPanelControl
     {
         var layout = Grid.Require<GridLayout>();
         layout.Columns = cells.Count <= 4 ? 2 : 3;
+        layout.CentresLastRow = true;
         layout.Cell = layout.Cell with
         {
             X = (ShelfWidth + layout.Spacing.X) / layout.Columns - layout.Spacing.X,
