@@ -1,4 +1,5 @@
 using SkilletStreet.Workshop;
+using SkilletStreet.Workshop.Monkeying;
 using SkilletStreet.Workshop.Playing;
 
 namespace SkilletStreet.Tests.Menu.Tutorial;
@@ -20,6 +21,29 @@ public sealed class LessonTests
     [Theory]
     [MemberData(nameof(Groups))]
     public void EveryLessonStartsByItselfAndIsFinishedByFollowingTheHand(int group) => Follow(group, []);
+
+    [Theory]
+    [MemberData(nameof(Groups))]
+    public void ALessonCutShortByARestartLeavesAGameThatCanBePlayed(int group)
+    {
+        var game = Stage(group).Start();
+        var steps = GameData.Instance.GetAllGuides()[group];
+        var middle = steps[(steps.Count - 1) / 2].id;
+        new TutorialFollower(game).FollowUntil(() =>
+            Guide.curGuide?.id == middle && TutorialFollower.Invitation() is not null
+        );
+
+        game.Restart();
+        Assert.True(
+            new WayHome(game).Find(),
+            $"Lesson {group}, cut short at step {middle}, traps the player."
+        );
+    }
+
+    [Theory]
+    [MemberData(nameof(Groups))]
+    public void EveryLessonIsAlsoFinishedWithTheQuickCookerOn(int group) =>
+        Follow(group, [ItemId.QuickCooker]);
 
     [Theory]
     [MemberData(nameof(OpeningGroups))]
