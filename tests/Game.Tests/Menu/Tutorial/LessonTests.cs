@@ -92,6 +92,19 @@ public sealed class LessonTests
         Assert.DoesNotContain(1030, PlayerInfo.Instance.GetGuideAchievement());
     }
 
+    [Fact]
+    public void TheChefOfTheListOfWorldsGivesWayToTheOneWhoTeaches()
+    {
+        const string Chef = "WorldPanel//Chef";
+        var game = Stage(1050).Start();
+        var follower = new TutorialFollower(game);
+        follower.FollowUntil(() => Guide.curGuide?.id == 472 && TutorialFollower.Invitation() is not null);
+        Assert.True(game.Shows("GuideItem/Dialogue") && !game.Shows(Chef));
+
+        follower.FinishLesson();
+        Assert.True(game.Shows(Chef));
+    }
+
     [Theory]
     [InlineData(1006, ItemId.MoreTime)]
     [InlineData(1038, ItemId.MoreCustomers)]
