@@ -1,4 +1,5 @@
 using SkilletStreet.Workshop;
+using SkilletStreet.Workshop.Monkeying;
 using SkilletStreet.Workshop.Playing;
 
 namespace SkilletStreet.Tests.Menu.Tutorial;
@@ -20,6 +21,29 @@ public sealed class LessonTests
     [Theory]
     [MemberData(nameof(Groups))]
     public void EveryLessonStartsByItselfAndIsFinishedByFollowingTheHand(int group) => Follow(group, []);
+
+    [Theory]
+    [MemberData(nameof(Groups))]
+    public void ALessonCutShortByARestartLeavesAGameThatCanBePlayed(int group)
+    {
+        var game = Stage(group).Start();
+        var steps = GameData.Instance.GetAllGuides()[group];
+        var middle = steps[(steps.Count - 1) / 2].id;
+        new TutorialFollower(game).FollowUntil(() =>
+            Guide.curGuide?.id == middle && TutorialFollower.Invitation() is not null
+        );
+
+        game.Restart();
+        Assert.True(
+            new WayHome(game).Find(),
+            $"Lesson {group}, cut short at step {middle}, traps the player."
+        );
+    }
+
+    [Theory]
+    [MemberData(nameof(Groups))]
+    public void EveryLessonIsAlsoFinishedWithTheQuickCookerOn(int group) =>
+        Follow(group, [ItemId.QuickCooker]);
 
     [Theory]
     [MemberData(nameof(OpeningGroups))]
@@ -66,6 +90,19 @@ public sealed class LessonTests
             .WaitUntil(() => ShopManager.Instance.gameNotBurnFood);
         Assert.False(Guide.CheckGuideNode);
         Assert.DoesNotContain(1030, PlayerInfo.Instance.GetGuideAchievement());
+    }
+
+    [Fact]
+    public void TheChefOfTheListOfWorldsGivesWayToTheOneWhoTeaches()
+    {
+        const string Chef = "WorldPanel//Chef";
+        var game = Stage(1050).Start();
+        var follower = new TutorialFollower(game);
+        follower.FollowUntil(() => Guide.curGuide?.id == 472 && TutorialFollower.Invitation() is not null);
+        Assert.True(game.Shows("GuideItem/Dialogue") && !game.Shows(Chef));
+
+        follower.FinishLesson();
+        Assert.True(game.Shows(Chef));
     }
 
     [Theory]
