@@ -41,7 +41,7 @@ public sealed class WindowSizeTests
         window.ClickWhereDrawn("Btn_SettingMeun").Wait(1);
         Assert.True(window.Game.Shows("SettingMenuPanel"));
         window.Game.Back().Wait(1);
-        Assert.Null(Panels.Instance.Top);
+        Assert.False(window.Game.Shows("SettingMenuPanel") || Panels.Instance.Top is not null);
 
         window.ClickWhereDrawn("MapBg/Shop2", picture: "icon").Wait(1.2f);
         Assert.NotNull(ShopInfoPanel.Shown);
