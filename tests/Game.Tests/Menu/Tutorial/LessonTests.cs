@@ -81,6 +81,42 @@ public sealed class LessonTests
         Assert.Null(game["Roaster/Slot1"].GetBelow<BaseFoodPlate>());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheLessonAfterALossIsNotGivenWhileAWindowCoversTheLevelPanel(bool boosterTips)
+    {
+        const int lessonAfterLoss = 1054;
+        // A tea machine that is not upgraded gives the lesson something to advise.
+        const int teaMachine = 27;
+        var game = Play.Level(
+            1,
+            9,
+            1,
+            new()
+            {
+                Game = new() { WithTutorial = true },
+                Prepare = () =>
+                {
+                    GameManager.Instance.IsFirstEnterGame = false;
+                    foreach (
+                        var group in GameData.Instance.GetAllGuides().Keys.Where(id => id != lessonAfterLoss)
+                    )
+                        PlayerInfo.Instance.AddGuideAchievement(group);
+                    PlayerInfo.Instance.SetMateriaLv(teaMachine, 1);
+                },
+            }
+        );
+        foreach (var button in (string[])["GamePause", "btnNomalBack", "btnDetermine"])
+            game.WaitFor(button).Wait(1).Tap(button);
+        game.WaitUntil(() => ShopInfoPanel.Shown is not null, 60);
+        // The monkey met this by a tap in the instant that the level panel rose.
+        if (boosterTips)
+            BoostTipsPanel.Instance.InitPanel();
+        game.Wait(8);
+        Assert.Equal(!boosterTips, Guide.CheckGuideNode && Guide.curGuide?.group == lessonAfterLoss);
+    }
+
     [Fact]
     public void TheBurnLessonWaitsForALevelInWhichWasteIsAllowed()
     {
