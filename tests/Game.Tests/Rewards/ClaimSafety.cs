@@ -14,12 +14,16 @@ public static class ClaimSafety
 
     public static void Verify(ClaimCase claim)
     {
-        StopAtEveryFrame(claim);
-        Hammer(claim);
+        var purse = StopAtEveryFrame(claim);
+        Hammer(claim, purse);
     }
 
+    /// <summary>What a claim may take or give besides its balance: a second charge or payment shows here.</summary>
+    static (int Gems, int Coins) Purse => (PlayerInfo.Instance.PlayerGem, PlayerInfo.Instance.PlayerGold);
+
     /// <summary>A stopped game is only what it had committed, so one restart stands for all the frames up to the next commit.</summary>
-    static void StopAtEveryFrame(ClaimCase claim)
+    /// <returns>The purse after one tap on each button.</returns>
+    static (int Gems, int Coins) StopAtEveryFrame(ClaimCase claim)
     {
         var game = claim.Start();
         game.Step();
@@ -32,6 +36,7 @@ public static class ClaimSafety
         var due = claim.Balance() - before;
         AssertPaidOnce(claim, due);
         Assert.False(claim.IsOpen());
+        var purse = Purse;
 
         foreach (var (frame, disk) in stops)
         {
@@ -42,6 +47,7 @@ public static class ClaimSafety
                 $"Stopped at frame {frame}, {paid} of {due} was paid and the claim is {(isOpen ? "open" : "used up")}."
             );
         }
+        return purse;
     }
 
     /// <summary>
@@ -83,13 +89,16 @@ public static class ClaimSafety
             );
     }
 
-    static void Hammer(ClaimCase claim)
+    /// <summary>Hammered buttons pay and charge what single taps did. A drawn gift may land elsewhere in its range.</summary>
+    static void Hammer(ClaimCase claim, (int Gems, int Coins) purse)
     {
         var game = claim.Start();
         game.Step();
         var before = claim.Balance();
         Play(game, claim, path => Hammer(game, path));
         AssertPaidOnce(claim, claim.Balance() - before);
+        if (claim.MayPayUpTo is null)
+            Assert.Equal(purse, Purse);
     }
 
     static void AssertPaidOnce(ClaimCase claim, int paid) =>
