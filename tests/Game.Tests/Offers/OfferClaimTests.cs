@@ -159,11 +159,6 @@ public sealed class OfferClaimTests
     [MemberData(nameof(Names))]
     public void IsPaidOnceOrStillOpenWheneverTheGameStops(string name) => ClaimSafety.Verify(Claims[name]);
 
-    [Theory]
-    [MemberData(nameof(Names))]
-    public void ClosingInMidAnimationPaysOnceOrLeavesItOpen(string name) =>
-        ClaimSafety.Interrupt(Claims[name]);
-
     static ClaimCase Case(Func<GameDriver> start, string[] taps, int pays, Func<bool> isOpen) =>
         new()
         {

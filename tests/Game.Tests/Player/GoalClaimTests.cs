@@ -110,11 +110,6 @@ public sealed class GoalClaimTests
     public void IsPaidOnceOrStillClaimableWheneverTheGameStops(string name) =>
         ClaimSafety.Verify(Claims[name]);
 
-    [Theory]
-    [MemberData(nameof(Names))]
-    public void ClosingInMidAnimationPaysOnceOrLeavesItOpen(string name) =>
-        ClaimSafety.Interrupt(Claims[name]);
-
     static ClaimCase Case(Action<GameDriver> reach, int gems, Func<bool> isOpen, params string[] taps) =>
         new()
         {

@@ -16,6 +16,7 @@ public static class ClaimSafety
     {
         var purse = StopAtEveryFrame(claim);
         Hammer(claim, purse);
+        Interrupt(claim);
     }
 
     /// <summary>What a claim may take or give besides its balance: a second charge or payment shows here.</summary>
@@ -54,7 +55,7 @@ public static class ClaimSafety
     /// Presses the back key at moments after the last tap, while the claim's windows and flights are still under way,
     /// and restarts the game after each: the claim is paid once, or is still open and has paid nothing.
     /// </summary>
-    public static void Interrupt(ClaimCase claim)
+    static void Interrupt(ClaimCase claim)
     {
         foreach (var moment in BackMoments)
         {

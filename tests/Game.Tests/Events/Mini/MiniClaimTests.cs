@@ -56,11 +56,6 @@ public sealed class MiniClaimTests
     public void IsPaidOnceOrStillClaimableWheneverTheGameStops(string name) =>
         ClaimSafety.Verify(Claims[name]);
 
-    [Theory]
-    [MemberData(nameof(Names))]
-    public void ClosingInMidAnimationPaysOnceOrLeavesItOpen(string name) =>
-        ClaimSafety.Interrupt(Claims[name]);
-
     static ClaimCase Streak(int wins, int pays, params string[] taps) =>
         new()
         {
