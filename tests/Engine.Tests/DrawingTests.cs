@@ -53,13 +53,15 @@ public sealed class DrawingTests : Stage
     }
 
     [Theory]
-    [InlineData("Va jusqu'au port : prends le grill", "Va jusqu'au port :\nprends le grill")]
-    [InlineData("Va jusqu'au port ? Prends le grill", "Va jusqu'au port ?\nPrends le grill")]
-    public void ASpacedMarkStaysWithTheWordBeforeIt(string text, string shown)
+    [InlineData("soupesoupe soupe 12 500", "soupesoupe", "soupesoupe|soupe|12 500")]
+    [InlineData("soupe soupe soupe soupe !", "soupe soupe", "soupe soupe|soupe|soupe !")]
+    [InlineData("soupe soupe : soupe", "soupe soupe", "soupe|soupe :|soupe")]
+    [InlineData("soupe « soupe »", "« soupe »", "soupe|« soupe »")]
+    public void AFrenchSpaceKeepsItsNeighboursOnOneLine(string text, string fits, string lines)
     {
         var label = Add(new Node("Text")).Add(new Label { Text = text });
-        label.Node.Sized(label.Measure("port : prends le grill").X + 1, 300);
-        Assert.Equal(label.Measure(shown), label.TextRect.Size);
+        label.Node.Sized(label.Measure(fits).X + 2, 200);
+        Assert.Equal(lines, string.Join("|", label.Lines));
     }
 
     [Fact]

@@ -7,9 +7,6 @@ internal readonly record struct Letter(Rune Rune, Glyph Glyph, Color? Color, flo
 {
     private const int FirstIdeograph = 0x2e80;
 
-    // French sets these apart with a space, which must not leave them alone at the start of a line.
-    private const string SpacedMarks = ":;!?»";
-
     public float Advance => IsLineBreak ? 0 : Glyph.Advance * Size;
     public bool IsSpace => Rune.Value == ' ';
     public bool IsLineBreak => Rune.Value == '\n';
@@ -18,7 +15,7 @@ internal readonly record struct Letter(Rune Rune, Glyph Glyph, Color? Color, flo
     public bool MayBreakBefore(Letter next) =>
         !next.IsSpace
         && (
-            IsSpace && !(next.Rune.IsBmp && SpacedMarks.Contains((char)next.Rune.Value))
+            IsSpace
             || Rune.Value == '-' && Rune.IsLetter(next.Rune)
             || (Math.Max(Rune.Value, next.Rune.Value) >= FirstIdeograph && !Rune.IsPunctuation(next.Rune))
         );
