@@ -71,6 +71,18 @@ public sealed class DrawingTests : Stage
         Assert.Equal(label.Measure("soup soup soup\nsoup soup soup"), label.TextRect.Size);
     }
 
+    [Theory]
+    [InlineData("soupesoupe soupe 12 500", "soupesoupe", "soupesoupe|soupe|12 500")]
+    [InlineData("soupe soupe soupe soupe !", "soupe soupe", "soupe soupe|soupe|soupe !")]
+    [InlineData("soupe soupe : soupe", "soupe soupe", "soupe|soupe :|soupe")]
+    [InlineData("soupe « soupe »", "« soupe »", "soupe|« soupe »")]
+    public void AFrenchSpaceKeepsItsNeighboursOnOneLine(string text, string fits, string lines)
+    {
+        var label = Add(new Node("Text")).Add(new Label { Text = text });
+        label.Node.Sized(label.Measure(fits).X + 2, 200);
+        Assert.Equal(lines, string.Join("|", label.Lines));
+    }
+
     [Fact]
     public void BadArtIsALoggedErrorThatNamesTheFile()
     {

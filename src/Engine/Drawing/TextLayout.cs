@@ -62,7 +62,7 @@ internal sealed class TextLayout
         var (start, lastBreak, width) = (0, 0, 0f);
         for (var i = 0; i < Letters.Count; i++)
         {
-            if (i > 0 && Letters[i - 1].MayBreakBefore(Letters[i]))
+            if (i > 0 && Letters[i - 1].MayBreakBefore(Letters[i]) && !IsHeldSpace(i - 1))
                 lastBreak = i;
             width += Letters[i].Advance;
             if (Letters[i].IsLineBreak)
@@ -73,6 +73,19 @@ internal sealed class TextLayout
             (start, width, i) = (lastBreak, 0, lastBreak - 1);
         }
         AddLine(start, Letters.Count);
+    }
+
+    /// <summary>
+    /// French puts a space before ! ? : ; and », after « and between groups of digits; a line may not end there.
+    /// </summary>
+    private bool IsHeldSpace(int space)
+    {
+        if (!Letters[space].IsSpace)
+            return false;
+        var (before, after) = (space > 0 ? Letters[space - 1].Rune.Value : 0, Letters[space + 1].Rune.Value);
+        return after is '!' or '?' or ':' or ';' or '»' || before == '«' || IsDigit(before) && IsDigit(after);
+
+        static bool IsDigit(int rune) => rune is >= '0' and <= '9';
     }
 
     private void AddLine(int start, int end)

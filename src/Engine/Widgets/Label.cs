@@ -31,6 +31,12 @@ public sealed class Label : Graphic
     public bool Fits => Layout.Fits;
     public int LineCount => Layout.Lines.Count;
 
+    /// <summary>The shown characters of each line, without its tags.</summary>
+    public IEnumerable<string> Lines =>
+        Layout.Lines.Select(line =>
+            string.Concat(Layout.Letters[line.Start..line.End].Select(letter => letter.Rune))
+        );
+
     /// <summary>The box of the text itself, around the node's pivot.</summary>
     public Box TextRect => Box.FromSize(Node.Rect.Min + (Node.Size - Layout.Size) * Align, Layout.Size);
 

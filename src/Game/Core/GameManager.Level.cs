@@ -8,7 +8,10 @@ public sealed partial class GameManager
         1,
         possible: Possible.Kitchen
     );
-    static readonly SavedValue<int> SavedRandomProp = Saved.Account.Int("RANDOMPROPID");
+    static readonly SavedValue<int> SavedRandomProp = Saved.Account.Int(
+        "RANDOMPROPID",
+        possible: id => id == 0 || RandomBooster.All.Contains(id)
+    );
 
     /// <summary>The kitchen being chosen or played.</summary>
     public int ShopLevel

@@ -60,6 +60,8 @@ public sealed partial class GameData
 
     public OpeniconData? GetOpeniconDataById(int id) => tables.First((OpeniconData row) => row.id, id);
 
+    public IReadOnlyList<SceneInteraction> GetSceneInteractions => tables.Rows<SceneInteraction>();
+
     public SceneInteraction? GetSceneInteractionById(int id) =>
         tables.First((SceneInteraction row) => row.id, id);
 

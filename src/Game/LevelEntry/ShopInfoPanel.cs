@@ -164,7 +164,13 @@ public sealed partial class ShopInfoPanel : Panel<ShopInfoPanel>
         isOpening = false;
         FreePackage.Enter();
         Levels.Arrive();
-        if (isShopLoseGuide && GameManager.Instance.GameType_Normal && !Advice.IsEmpty)
+        // A window opened while this one rose would cover what the lesson points at.
+        if (
+            isShopLoseGuide
+            && Panels.Instance.Top == this
+            && GameManager.Instance.GameType_Normal
+            && !Advice.IsEmpty
+        )
             EntryGuides.OfferUpgradeAfterLoss();
         isShopLoseGuide = false;
     }

@@ -1,3 +1,5 @@
+using SkilletStreet.Menu.Strips;
+
 namespace SkilletStreet.Menu;
 
 /// <summary>Answers the back key on a bare map, and opens the newest kitchen for a player who does nothing.</summary>
@@ -15,7 +17,8 @@ sealed class MapWatch : Component
         if (!MenuUIManager.Instance.StartViewDownTime)
             return;
         var isBusy = !MenuUIManager.IsClear;
-        if (Input.Back && !isBusy && Game.CheckGameRevert())
+        // The gear's menu takes the back key for itself.
+        if (Input.Back && !isBusy && Node.GetBelow<SettingMenu>() is null && Game.CheckGameRevert())
             GoBack();
 
         idleSeconds = isBusy || Input.PointerHeld || Input.Back ? 0 : idleSeconds + Time.Delta;

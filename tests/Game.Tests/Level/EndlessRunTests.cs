@@ -70,8 +70,7 @@ public class EndlessRunTests
     public void ATimedSkillIsFreeWhileThePrivilegeLastsAndThenCostsGems()
     {
         var game = Start();
-        if (!game.Shows(QuickCookerButton))
-            LevelScene.Hud.AddChild(ChallengePropSkillItem.BarLayout().At(0, 470));
+        ShowSkillBar(game);
         Run.GrantPrivileges(refreshes: 2, revives: 0, freeSkills: 1, patiencePercent: 0);
         Run.InitTempPropSkill();
         PlayerInfo.Instance.PlayerGem = Run.Buff_Gem;
@@ -83,6 +82,34 @@ public class EndlessRunTests
 
         game.WaitUntil(() => !Shop.quickCooker, 31).Tap(QuickCookerButton);
         Assert.Equal((true, 0), (Shop.quickCooker, PlayerInfo.Instance.PlayerGem));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void EachTimedSkillSwitchesOnItsOwnBoosterUntilItRunsOut(int index)
+    {
+        Booster[] boosters = [Booster.Thermostat, Booster.QuickCooker, Booster.AutomaticService];
+        var game = Start();
+        ShowSkillBar(game);
+        Run.GrantPrivileges(refreshes: 0, revives: 0, freeSkills: 1, patiencePercent: 0);
+        Run.InitTempPropSkill();
+        string button = $"ChallengePropSkill/PropSkill{index + 1}";
+
+        game.Tap(button).Wait(1).Tap(button);
+
+        Assert.Equal(
+            boosters.Select((_, other) => other == index),
+            boosters.Select(booster => Shop.Boosters.IsOn(booster))
+        );
+        game.WaitUntil(() => !Shop.Boosters.IsOn(boosters[index]), 31);
+    }
+
+    static void ShowSkillBar(GameDriver game)
+    {
+        if (!game.Shows(QuickCookerButton))
+            LevelScene.Hud.AddChild(ChallengePropSkillItem.BarLayout().At(0, 470));
     }
 
     static GameDriver Start() =>

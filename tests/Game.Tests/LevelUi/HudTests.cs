@@ -139,6 +139,23 @@ public class HudTests
     }
 
     [Fact]
+    public void AHintAtTheBinAfterAHintWithOneCircleShowsBothCircles()
+    {
+        var game = new Stall { Rule = 1, Patience = 500 }.Seated(Wants(Tea));
+        game.Tap(Batter).WaitUntil(() => GameHintPanel.Shown is not null, 60).Wait(0.5f);
+        Assert.False(game.Shows("Hint2"));
+        game.Answer("GameHintPanel//Btn_Continue").Answer("btn_Ok").WaitUntil(() => Shop.IsPlaying).Wait(1);
+
+        // As the next round of an endless run may do, the order now forbids waste.
+        Shop.OnGetSpecialTaregt(new Chapter { Target_2 = 2 });
+        game.Tap(Batter).Wait(8).Tap("Roaster/Slot1").Wait(1).Tap("BreadBox/Point1").Tap("BreadBox/Point1");
+        game.WaitUntil(() => GameHintPanel.Shown is not null, 60).Wait(0.5f);
+
+        Assert.Equal(FailureId.Discarded, Shop.FailedBy);
+        Assert.True(game.Shows("Hint2/Ring") && game.Shows("Hint2/Light"));
+    }
+
+    [Fact]
     public void AnEndlessRoundEndsAtItsTargetAndTheNextOpensWithItsCard()
     {
         var game = Play.Level(1, 1, setup: new() { GameTypes = [GameActivityType.Challenge_Infinite] });

@@ -140,13 +140,18 @@ public class HudTests
     [Theory]
     [InlineData(3, false)]
     [InlineData(12, true)]
-    public void TheSettingsMenuListsWhatIsUnlockedAndClosesOnAnyTap(int level, bool hasSignIn)
+    public void TheSettingsMenuListsWhatIsUnlockedAndClosesOnAnyTapOrTheBackKey(int level, bool hasSignIn)
     {
         var game = Play.Map(1, level);
 
         game.Tap("Btn_SettingMeun").Wait(0.5f);
         Assert.Equal(hasSignIn, game.Shows("SettingMenuPanel//Btn_Sign"));
         Assert.False(game.Tap("MapBg/cat").Shows("SettingMenuPanel"));
+
+        game.Wait(0.5f).Tap("Btn_SettingMeun").Wait(0.5f).Back().Wait(0.5f);
+        Assert.False(game.Shows("SettingMenuPanel") || game.Shows("QuitDialog"));
+        Assert.True(game.Back().Wait(0.5f).Shows("QuitDialog"));
+        game.Back().Wait(0.5f);
 
         game.Wait(0.5f).Tap("Btn_SettingMeun").Wait(0.5f).Tap("Btn_Exchange").Wait(1);
         Assert.True(game.Shows("GameGiftCodePanel") && !game.Shows("SettingMenuPanel"));

@@ -46,6 +46,19 @@ public sealed class ContentCheckTests
     }
 
     [Theory]
+    [InlineData("SceneInteraction", "sound", "Map_Cat")]
+    [InlineData("CustomerData", "happy_sound", "Guest_Happy_F")]
+    public void ASoundThatATableNamesIsMissed(string table, string column, string sound)
+    {
+        var content = Edited(table, rows => Row(rows, column, sound)[column] = "Lost_" + sound);
+
+        Assert.Contains(
+            $"There is no sound \"Lost_{sound}\" in content/sound.",
+            Findings(new SoundCheck(), content)
+        );
+    }
+
+    [Theory]
     [InlineData("GlableData", "key", "loadingTips", "SceneChange names the setting \"loadingTips\"")]
     [InlineData("OpeniconData", "id", "102", "Interstitials names the feature \"102\"")]
     [InlineData("InAppPurchase", "voucher", "220", "names the product \"220\"")]

@@ -17,10 +17,13 @@ public sealed class SoundCheck : IContentCheck
             .GetShopDatas.Where(shop => Assets.HasBundle($"shop{shop.id}"))
             .Select(shop => $"Shop{shop.id}_Bg");
         var voices = data.GetCustomerDatas.SelectMany(look => new[] { look.happy_sound, look.angry_sound });
+        var mapFolk = data.GetSceneInteractions.Select(row => row.sound).Where(name => !Cell.IsNone(name));
         var missing = constants
             .Concat(worlds)
             .Concat(kitchens)
             .Concat(voices)
+            .Concat(mapFolk)
+            .Distinct()
             .Where(name => sounds.Find(name) is null);
         return
         [

@@ -6,10 +6,13 @@ public static class RandomBooster
     /// <summary>One was won, and no level has started since.</summary>
     public static bool IsHeld => GameManager.Instance.RandomPropId > 0;
 
+    /// <summary>Every booster that a video can earn.</summary>
+    public static int[] All => Cell.Ints(GameData.Instance.GetGlableDateValue("RandomProp"));
+
     /// <summary>The boosters whose lasting form is not chosen already; failing those, all of them.</summary>
     public static IReadOnlyList<int> Candidates()
     {
-        var all = Cell.Ints(GameData.Instance.GetGlableDateValue("RandomProp"));
+        var all = All;
         var useful = Array.FindAll(
             all,
             item => !GameManager.Instance.CheckUseProp(BoosterKind.Of(item)?.Item ?? 0)

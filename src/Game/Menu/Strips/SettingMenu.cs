@@ -1,6 +1,6 @@
 namespace SkilletStreet.Menu.Strips;
 
-/// <summary>The menu that drops from the top bar's gear. Any tap closes it, whatever else that tap does.</summary>
+/// <summary>The menu that drops from the top bar's gear. Any tap closes it, whatever else that tap does, and so does the back key.</summary>
 public sealed class SettingMenu : Component
 {
     const float ArmSeconds = 0.3f;
@@ -71,7 +71,7 @@ public sealed class SettingMenu : Component
 
     protected override void LateUpdate()
     {
-        if (Input.PointerUp && Time.Now >= armedAt)
+        if ((Input.PointerUp && Time.Now >= armedAt) || GameManager.Instance.CheckGameRevert())
             OnClose();
     }
 

@@ -12,6 +12,7 @@ public sealed partial class WorldPanel : Panel<WorldPanel>
     public void InitPanel()
     {
         cards.ForEach(card => card.Init());
+        ShowChef(!GuideManager.Instance.CheckGuideNode);
         Open();
         // The current world comes second, so that its neighbours show. The list stops by itself at its end.
         Window["WorldContent/Viewport/Content"].AnchoredPosition = new Vector2(
@@ -28,6 +29,7 @@ public sealed partial class WorldPanel : Panel<WorldPanel>
         cards = Window.GetAllBelow<WorldItem>(includeInactive: true);
         OnCancel("Btn_Close");
         OnTap(Mask.Node.With<Button>(), () => Close());
+        GuideManager.Instance.Ended.Add(this, () => ShowChef(true));
         SDK_OnDemandAsset.Instance.Progressed.Add(this, ChangeWorldItemProgess);
         SDK_OnDemandAsset.Instance.Ended.Add(
             this,
@@ -40,6 +42,13 @@ public sealed partial class WorldPanel : Panel<WorldPanel>
 
     protected override Tween PopDown() =>
         Window.TweenAnchoredX(OffScreen, AnimTween.PopSeconds).Eased(Ease.InCubic);
+
+    // During a lesson the chef already speaks from its box, and must not stand here a second time.
+    void ShowChef(bool shown)
+    {
+        SetShown("Chef", shown);
+        SetShown("Question", shown);
+    }
 
     void OnWorldItemEnter(WorldData world)
     {

@@ -6,8 +6,14 @@ sealed class GoalGift(GiftPaper paper) : Component
     const string PreviewName = "AwardTips";
     const float StillBoxWidth = 220;
 
-    /// <summary>The bubble that all the gifts of a window share. It goes last in that window.</summary>
-    public static Node Preview() => AwardTipsTools.Layout(PreviewName);
+    // In heights of the gift, from its middle: clear of the count that a track writes under it.
+    const float PreviewDrop = 0.8f;
+
+    /// <summary>
+    /// The bubble that all the gifts of a window share. It goes last in that window, and hangs below the gift, since
+    /// the gift tracks run along the top of their windows.
+    /// </summary>
+    public static Node Preview() => AwardTipsTools.Layout(PreviewName, hangs: true);
 
     public static Node Layout(string name, GiftPaper paper, float size) =>
         Ui.Group(
@@ -40,7 +46,11 @@ sealed class GoalGift(GiftPaper paper) : Component
                     goal.ClaimThen(claimed)
                 );
             else
-                preview.Show(goal.Reward, Node, applyEffect_Y: 0.15f);
+                preview.Show(
+                    goal.Reward,
+                    Node,
+                    applyEffect_Y: -Node.Height * PreviewDrop / World.PixelsPerUnit
+                );
         });
     }
 }

@@ -1,5 +1,6 @@
 using SkilletStreet.LocalPlatform.Storage;
 using SkilletStreet.Workshop;
+using SkilletStreet.Workshop.Monkeying;
 
 namespace SkilletStreet.Tests.Data.Save;
 
@@ -19,6 +20,20 @@ public sealed class SaveCheckTests
 
         Assert.False(game.Restart().EnterGame().Shows("Notice"));
         Assert.Single(Directory.GetFiles(folder.Path, "*.damaged-*"));
+    }
+
+    [Fact]
+    public void ABoosterThatNoVideoGivesIsDroppedBeforeTheLevelGrantsIt()
+    {
+        var game = Play.Map(kitchen: 2, level: 5);
+        PlayerInfo.Instance.SetString("RANDOMPROPID", "999999");
+
+        game.Restart(clean: true).EnterGame();
+        Assert.True(game.ShowsText("Part of your save was damaged"));
+        Assert.True(new WayHome(game).Find());
+        game.Tap("MapBg/Shop2").Wait(1.2f).Tap("ShopInfoPanel//Begin");
+        game.WaitUntil(() => ShopManager.Current is { IsPlaying: true });
+        Assert.Equal(0, GameManager.Instance.RandomPropId);
     }
 
     [Fact]

@@ -25,6 +25,31 @@ public sealed class HolidayVisitTests
             Pays = 60,
             IsOpen = () => !Save.GetHolidayChapterRewardsRecivedList.Contains(50),
         },
+        // With ten keys in hand the die avoids the key on square 3, so it lands on one of the others of the first six.
+        ["prize of a roll"] = new()
+        {
+            Start = () =>
+                OnMap(
+                    Halloween,
+                    5,
+                    () =>
+                    {
+                        Save.AddHolidayGameWinRewardCount(Halloween, 1);
+                        Save.HolidayBoxKeyCount = 10;
+                    }
+                ),
+            Taps = [IconName.HolidayDice, "Btn_Reward"],
+            Balance = () =>
+                Save.PlayerGold
+                + Save.PlayerGem
+                + Save.GetPropNum(ItemId.Thermostat)
+                + Save.HolidayNumberOfRoseCoupon
+                + Save.GetPropNum(ItemId.Candy),
+            Pays = 1,
+            MayPayUpTo = 61,
+            // The token may not stand on a square whose prize is neither paid nor owed.
+            IsOpen = () => Rolls == 1 && Save.GetHolidayStepPropgess(Halloween) == 0,
+        },
         ["box for levels won"] = new()
         {
             Start = () => OnMap(Halloween, 20),
@@ -69,26 +94,6 @@ public sealed class HolidayVisitTests
     [Theory]
     [MemberData(nameof(Names))]
     public void AClaimPaysOnceWheneverTheGameStops(string name) => ClaimSafety.Verify(Claims[name]);
-
-    [Fact]
-    public void ARollIsUsedUpOnlyWithItsPrize()
-    {
-        // With ten keys in hand the die avoids keys, so the roll ends in a pop-up.
-        var game = OnMap(
-            Halloween,
-            5,
-            () =>
-            {
-                Save.AddHolidayGameWinRewardCount(Halloween, 1);
-                Save.HolidayBoxKeyCount = 10;
-            }
-        );
-
-        game.Tap(IconName.HolidayDice).WaitFor("Btn_Reward");
-        Assert.Equal(1, Rolls);
-        game.Choose("Btn_Reward").WaitUntil(() => RewardAnimPanel.IsFlying);
-        Assert.Equal(0, Rolls);
-    }
 
     [Fact]
     public void TheInvitationLeadsToTheHelpAndTheCrossLeadsHome()

@@ -73,6 +73,31 @@ public sealed class IceTests
     }
 
     [Fact]
+    public void TheLastBlockCollectsEveryFruitThatLayLoose()
+    {
+        var game = MiniStage.Panel(
+            SmashingIce,
+            () =>
+            {
+                Player.ResetPropNum(ItemId.Hammer, 1);
+                MiniStage.ReachIce(
+                    1,
+                    board => Enumerable.Range(0, board.CellCount).Except([BareCell(board)])
+                );
+            }
+        );
+        Assert.All(Board.Fruits, fruit => Assert.True(fruit.IsUncovered && !fruit.IsCollected));
+
+        game.Tap($"Ice{BareCell(Board)}").WaitFor("Btn_Reward").Wait(0.6f).Tap("Btn_Reward").Wait(4);
+
+        Assert.Equal((2, 2), (Player.PlayerGem, Board.Level));
+    }
+
+    /// <summary>A block with no fruit under it.</summary>
+    static int BareCell(IceBoard board) =>
+        Enumerable.Range(0, board.CellCount).Except(board.Fruits.SelectMany(fruit => fruit.Cells)).First();
+
+    [Fact]
     public void TheQueueInvitesANewcomerAndEndsAtTheBoard()
     {
         var game = MiniStage.Map(

@@ -1,3 +1,4 @@
+using SkilletStreet.Tests.LevelUi.Results;
 using SkilletStreet.Workshop;
 using SkilletStreet.Workshop.Pictures;
 using SkilletStreet.Workshop.Playing;
@@ -92,6 +93,22 @@ public sealed class MiniLevelTests
         game.Tap("GameRevivePanel//btn_Close").Wait(3).Tap("CakePanel//Btn_Quite").Wait(2);
         Assert.NotNull(GameLosePanel.Shown);
         Assert.Equal(0, Player.CakeWinCount);
+    }
+
+    [Fact]
+    public void ALostLevelKeepsNothingOfWhatItServedForTheDinnerRushAndEarnsNoHammer()
+    {
+        var game = MiniStage.Map(GameActivityType.DinnerPeak, Upgrade).BeginLevel();
+        var before = (Player.DinnerPeakProgess, IceBoard.Hammers);
+        new AutoPlayer(game).PlayUntil(() => ActivityManager.Instance.AddDinnerPeackProgessCount > 0);
+
+        // The warning names what the loss costs, and the loss costs it.
+        game.Lose();
+        Assert.IsType<GameActivityExitPanel>(Panels.Instance.Top);
+        game.Choose("GameActivityExitPanel//btn_Quite").Settle();
+
+        Assert.NotNull(GameLosePanel.Shown);
+        Assert.Equal(before, (Player.DinnerPeakProgess, IceBoard.Hammers));
     }
 
     static void Upgrade()

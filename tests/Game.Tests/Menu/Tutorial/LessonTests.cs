@@ -1,4 +1,5 @@
 using SkilletStreet.Workshop;
+using SkilletStreet.Workshop.Monkeying;
 using SkilletStreet.Workshop.Playing;
 
 namespace SkilletStreet.Tests.Menu.Tutorial;
@@ -20,6 +21,29 @@ public sealed class LessonTests
     [Theory]
     [MemberData(nameof(Groups))]
     public void EveryLessonStartsByItselfAndIsFinishedByFollowingTheHand(int group) => Follow(group, []);
+
+    [Theory]
+    [MemberData(nameof(Groups))]
+    public void ALessonCutShortByARestartLeavesAGameThatCanBePlayed(int group)
+    {
+        var game = Stage(group).Start();
+        var steps = GameData.Instance.GetAllGuides()[group];
+        var middle = steps[(steps.Count - 1) / 2].id;
+        new TutorialFollower(game).FollowUntil(() =>
+            Guide.curGuide?.id == middle && TutorialFollower.Invitation() is not null
+        );
+
+        game.Restart();
+        Assert.True(
+            new WayHome(game).Find(),
+            $"Lesson {group}, cut short at step {middle}, traps the player."
+        );
+    }
+
+    [Theory]
+    [MemberData(nameof(Groups))]
+    public void EveryLessonIsAlsoFinishedWithTheQuickCookerOn(int group) =>
+        Follow(group, [ItemId.QuickCooker]);
 
     [Theory]
     [MemberData(nameof(OpeningGroups))]
@@ -57,6 +81,42 @@ public sealed class LessonTests
         Assert.Null(game["Roaster/Slot1"].GetBelow<BaseFoodPlate>());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheLessonAfterALossIsNotGivenWhileAWindowCoversTheLevelPanel(bool boosterTips)
+    {
+        const int lessonAfterLoss = 1054;
+        // A tea machine that is not upgraded gives the lesson something to advise.
+        const int teaMachine = 27;
+        var game = Play.Level(
+            1,
+            9,
+            1,
+            new()
+            {
+                Game = new() { WithTutorial = true },
+                Prepare = () =>
+                {
+                    GameManager.Instance.IsFirstEnterGame = false;
+                    foreach (
+                        var group in GameData.Instance.GetAllGuides().Keys.Where(id => id != lessonAfterLoss)
+                    )
+                        PlayerInfo.Instance.AddGuideAchievement(group);
+                    PlayerInfo.Instance.SetMateriaLv(teaMachine, 1);
+                },
+            }
+        );
+        foreach (var button in (string[])["GamePause", "btnNomalBack", "btnDetermine"])
+            game.WaitFor(button).Wait(1).Tap(button);
+        game.WaitUntil(() => ShopInfoPanel.Shown is not null, 60);
+        // The monkey met this by a tap in the instant that the level panel rose.
+        if (boosterTips)
+            BoostTipsPanel.Instance.InitPanel();
+        game.Wait(8);
+        Assert.Equal(!boosterTips, Guide.CheckGuideNode && Guide.curGuide?.group == lessonAfterLoss);
+    }
+
     [Fact]
     public void TheBurnLessonWaitsForALevelInWhichWasteIsAllowed()
     {
@@ -66,6 +126,19 @@ public sealed class LessonTests
             .WaitUntil(() => ShopManager.Instance.gameNotBurnFood);
         Assert.False(Guide.CheckGuideNode);
         Assert.DoesNotContain(1030, PlayerInfo.Instance.GetGuideAchievement());
+    }
+
+    [Fact]
+    public void TheChefOfTheListOfWorldsGivesWayToTheOneWhoTeaches()
+    {
+        const string Chef = "WorldPanel//Chef";
+        var game = Stage(1050).Start();
+        var follower = new TutorialFollower(game);
+        follower.FollowUntil(() => Guide.curGuide?.id == 472 && TutorialFollower.Invitation() is not null);
+        Assert.True(game.Shows("GuideItem/Dialogue") && !game.Shows(Chef));
+
+        follower.FinishLesson();
+        Assert.True(game.Shows(Chef));
     }
 
     [Theory]

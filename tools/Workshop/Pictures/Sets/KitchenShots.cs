@@ -2,7 +2,7 @@ using SkilletStreet.Workshop.Playing;
 
 namespace SkilletStreet.Workshop.Pictures.Sets;
 
-/// <summary>Every kitchen in its first level, and in its last with all its stations at work.</summary>
+/// <summary>Every kitchen in its first level, in its last with all its stations at work, and halfway through that.</summary>
 public sealed class KitchenShots : IShotSet
 {
     private const int BusySeconds = 14;
@@ -15,9 +15,9 @@ public sealed class KitchenShots : IShotSet
                 {
                     new($"kitchen-{kitchen}", setup => Busy(setup, kitchen, LastLevel(setup, kitchen))),
                     new($"kitchen-{kitchen}-first", setup => Busy(setup, kitchen, 1)),
+                    new($"kitchen-{kitchen}-rush", setup => Rush(setup, kitchen)),
                 }
             )
-            .Append(new("kitchen-rush", Rush))
             .Append(
                 new("kitchen-new-goods", setup => Play.Level(2, 5, setup: new() { Game = setup }).Wait(1))
             );
@@ -29,9 +29,9 @@ public sealed class KitchenShots : IShotSet
     }
 
     /// <summary>Halfway through a level, with coins earned and the counter full again.</summary>
-    private static GameDriver Rush(GameSetup setup)
+    private static GameDriver Rush(GameSetup setup, int kitchen)
     {
-        var game = Play.Level(2, LastLevel(setup, 2), 3, new() { Game = setup });
+        var game = Play.Level(kitchen, LastLevel(setup, kitchen), setup: new() { Game = setup });
         var halfway = Time.Now + RushSeconds;
         new AutoPlayer(game).PlayUntil(() => Time.Now > halfway);
         return CookAhead(game);

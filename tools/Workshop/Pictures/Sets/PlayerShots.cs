@@ -31,6 +31,10 @@ internal sealed class PlayerShots : IShotSet
             ),
             new("player-sign-in", setup => On(setup, SignInForDays).OpenMenu("Btn_Sign")),
             new(
+                "player-sign-in-gift",
+                setup => On(setup, SignInForDays).OpenMenu("Btn_Sign").Tap("Gift3").Wait(0.6f)
+            ),
+            new(
                 "player-guests",
                 setup =>
                     On(setup, () => Player.AddGuest(10202))

@@ -109,11 +109,15 @@ public sealed partial class HolidayStepItemController : Component
             GoldCardRuns,
             (least, most) => Rng.Range(least, most + 1)
         );
-        int steps = odds.Roll(Position, ++Player.HolidayDicePlayCount, Player.HolidayBoxKeyCount);
+        int play = Player.HolidayDicePlayCount + 1;
+        int steps = odds.Roll(Position, play, Player.HolidayBoxKeyCount);
         if (steps > 0)
             Run(Move(steps));
         else
-            Log.Error($"The dice tables allow no roll {Player.HolidayDicePlayCount} from square {Position}.");
+        {
+            Player.HolidayDicePlayCount = play;
+            Log.Error($"The dice tables allow no roll {play} from square {Position}.");
+        }
     }
 
     IEnumerator<Wait> Move(int steps)
@@ -137,30 +141,34 @@ public sealed partial class HolidayStepItemController : Component
             yield return Wait.For(Token.Hop(StandOn(square), HopLift, HopSeconds));
         }
         Light(square, true);
-        Player.SetHolidayStepPropgess(Holiday.ShopId, square);
         GameMaskPanel.Instance.HideMaskNow();
-        ReciveRewards(Square(square).Require<HolidayStepItem>());
+        Land(square, Square(square).Require<HolidayStepItem>());
     }
 
-    /// <summary>The roll is used up in the frame in which its prize is credited.</summary>
-    void ReciveRewards(HolidayStepItem square)
+    /// <summary>
+    /// In the frame in which the token lands, the roll is used up and the square's prize is credited or owed,
+    /// so that a game stopped at any moment shows the token where its prizes have been paid.
+    /// </summary>
+    void Land(int number, HolidayStepItem square)
     {
+        Player.HolidayDicePlayCount++;
+        Player.SetHolidayStepPropgess(Holiday.ShopId, number);
+        UseRoll();
         if (square.IsKey)
         {
             Player.ChangePropCount(ItemId.HolidayBoxKey, 1);
-            UseRoll();
             Run(BigBox.ReceiveKey(square.Icon));
             return;
         }
-        RewardPanle.Claim(
-            square.Rewards,
-            onCredited: () =>
-            {
-                UseRoll();
-                Tools.ResourcesGet_Event(square.Rewards, "holiday_stepdicerewards");
-            },
-            finishAction: BigBox.Refresh,
-            isOpenWorld: true
+        RewardPanle.Show(
+            PendingAward.Record(
+                new RewardClaim(square.Rewards)
+                {
+                    OnCredited = () => Tools.ResourcesGet_Event(square.Rewards, "holiday_stepdicerewards"),
+                    OnFinished = BigBox.Refresh,
+                    IsOpenWorld = true,
+                }
+            )
         );
     }
 
