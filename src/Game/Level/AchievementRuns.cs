@@ -12,10 +12,8 @@ static class AchievementRuns
         Count(WinsInARow, false);
 
         var (player, today) = (PlayerInfo.Instance, Time.Calendar.Date);
-        bool isNewDay =
-            player.DayWinDateTime != "" && Tools.ConvertDateTime(player.DayWinDateTime).Date != today;
-        Count(WinsToday, isNewDay);
-        player.DayWinDateTime = today.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        Count(WinsToday, player.LastWonOnAnotherDay(today));
+        player.DayWinDateTime = today;
     }
 
     /// <summary>A lost level ends the runs of wins, and of the others only those that it broke.</summary>

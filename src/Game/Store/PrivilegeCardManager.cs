@@ -1,14 +1,9 @@
-using System.Globalization;
-
 namespace SkilletStreet.Store;
 
 /// <summary>Keeps the timed cards that the player has bought, and counts the ad-free card down.</summary>
 public sealed class PrivilegeCardManager : Component
 {
     private const int AdFree = FeatureId.AdFreeCard;
-
-    // Spelt out, because the culture's own pattern changes between versions of the runtime.
-    private const string DateFormat = "M/d/yyyy h:mm:ss tt";
 
     private Ticker ticker;
 
@@ -23,7 +18,7 @@ public sealed class PrivilegeCardManager : Component
     private static PlayerInfo Player => PlayerInfo.Instance;
 
     /// <summary>True when the card is not held.</summary>
-    public bool IsDueOrNot(int id) => Player.GetPrivilegeCardEndTimeDic(id) == "";
+    public bool IsDueOrNot(int id) => Player.GetPrivilegeCardEndTimeDic(id) is null;
 
     /// <summary>Starts the card's countdown from the save, or removes the card if its time is over.</summary>
     public void Init(int id, bool IsAll)
@@ -36,21 +31,21 @@ public sealed class PrivilegeCardManager : Component
     {
         var start = Time.Calendar;
         if (IsDueOrNotUpdate(id))
-            Player.AddPrivilegeCardTimeBuyingDic(id, Write(start));
+            Player.AddPrivilegeCardTimeBuyingDic(id, start);
         else
-            start = Read(Player.GetPrivilegeCardEndTimeDic(id)) ?? start;
-        Player.AddPrivilegeCardEndTimeDic(id, Write(start.AddSeconds(time)));
+            start = Player.GetPrivilegeCardEndTimeDic(id) ?? start;
+        Player.AddPrivilegeCardEndTimeDic(id, start.AddSeconds(time));
     }
 
     /// <summary>True when the card has run out. Setting the clock back to before its purchase ends it too.</summary>
     public bool IsDueOrNotUpdate(int id) =>
-        Read(Player.GetPrivilegeCardTimeBuyingDic(id)) is not { } bought
+        Player.GetPrivilegeCardTimeBuyingDic(id) is not { } bought
         || bought > Time.Calendar
         || GetCardEndTime(id) < (id == AdFree ? 1 : 0);
 
     /// <summary>Seconds left; -1 when the card is not held.</summary>
     public int GetCardEndTime(int id) =>
-        Read(Player.GetPrivilegeCardEndTimeDic(id)) is { } end
+        Player.GetPrivilegeCardEndTimeDic(id) is { } end
             ? (int)Math.Ceiling((end - Time.Calendar).TotalSeconds)
             : -1;
 
@@ -88,9 +83,4 @@ public sealed class PrivilegeCardManager : Component
     }
 
     private void Announce() => AdFreeCardAction.Raise(new TimeLeft(AdFreeCardCountDown));
-
-    private static string Write(DateTime time) => time.ToString(DateFormat, CultureInfo.InvariantCulture);
-
-    private static DateTime? Read(string text) =>
-        DateTime.TryParse(text, CultureInfo.InvariantCulture, out var time) ? time : null;
 }

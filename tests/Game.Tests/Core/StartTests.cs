@@ -22,6 +22,20 @@ public class StartTests : CoreTest
         Assert.False(game.Shows("TestPanelTab"));
     }
 
+    [Fact]
+    public void ANewPlayerIsAnnouncedOnceInOrderThoughTheFirstLevelIsLeftUnplayed()
+    {
+        var game = new GameDriver().Launch();
+        var reports = game.Reports();
+
+        PlayUntilLoading(game).WaitForLoading();
+        PlayUntilLoading(game.Restart()).WaitForLoading();
+
+        Assert.True(Manager.CheckShop1());
+        string[] announcements = ["AdjustEvent pqetnr", "AdjustEvent d7wkum"];
+        Assert.Equal(announcements, reports.Where(announcements.Contains));
+    }
+
     [Theory]
     [InlineData(1, false, 1, 1)]
     [InlineData(1, true, 2, 1)]

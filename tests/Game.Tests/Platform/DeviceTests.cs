@@ -1,4 +1,5 @@
 using SkilletStreet.LocalPlatform;
+using SkilletStreet.Tests.Player;
 using SkilletStreet.Workshop;
 
 namespace SkilletStreet.Tests.Platform;
@@ -42,6 +43,27 @@ public sealed class DeviceTests
         game.Press("Notice//Ok");
 
         Assert.True(shared);
+    }
+
+    [Fact]
+    public void AWorldOfItsOwnPackIsDownloadedBeforeItIsEntered()
+    {
+        var setup = new GameSetup { Host = new() { Settings = new() { SimulateDownloads = true } } };
+        var game = Play.Map(9, 2, new MapSetup { Game = setup }).ComeBack(TimeSpan.Zero);
+
+        Assert.Equal((2, 3), (GameManager.Instance.WorldId, PlayerInfo.Instance.OpenWorldId));
+        game.Tap("MapBg/Btn_World").Wait(1);
+        Assert.True(game.Shows("WorldItem3/State_NeedDownLoad"));
+
+        game.Tap("WorldItem3").Wait(10);
+        Assert.InRange(game.Find("WorldItem3/State_DownLoading")!.Require<Bar>().Share, 0.3f, 0.6f);
+        game.Tap("WorldItem3").Wait(11);
+        Assert.False(
+            game.Shows("WorldItem3/State_DownLoading") || game.Shows("WorldItem3/State_NeedDownLoad")
+        );
+
+        game.Tap("WorldItem3").WaitUntil(() => game.Shows("Map_3")).Wait(1);
+        Assert.Equal(3, GameManager.Instance.WorldId);
     }
 
     [Theory]

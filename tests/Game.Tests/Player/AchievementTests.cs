@@ -91,7 +91,7 @@ public sealed class AchievementTests
     public void EachDayCountsOnceAndEndsTheDaysRunOfWins()
     {
         var game = Routine.OnMap();
-        (Player.DayContinuousWin, Player.DayWinDateTime) = (4, "04/05/2027 00:00:00");
+        (Player.DayContinuousWin, Player.DayWinDateTime) = (4, Routine.Monday.Date);
         Achievements.CheckAchievement(AchievementKind.WinsToday, -1, 4);
 
         game.Step();

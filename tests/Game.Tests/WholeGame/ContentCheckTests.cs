@@ -70,6 +70,39 @@ public sealed class ContentCheckTests
     }
 
     [Theory]
+    [InlineData("GlableData", "200900,200913", "GlableData, loadingTips: there is no text 200912")]
+    [InlineData(
+        "GlableData",
+        "200911",
+        "GlableData, loadingTips: \"200911\" is not a first and a last text id"
+    )]
+    [InlineData(
+        "Chapter_2",
+        "200901,1999999",
+        "Chapter_2, row 1, LoadingTips_Groups: there is no text 1999999"
+    )]
+    [InlineData(
+        "Chapter_2",
+        "200901;200902",
+        "Chapter_2, row 1, LoadingTips_Groups: \"200901;200902\" is not"
+    )]
+    public void ALoadingTipWithoutATextIsFound(string table, string tips, string expected)
+    {
+        var content = Edited(
+            table,
+            rows =>
+            {
+                if (table == "GlableData")
+                    Row(rows, "key", "loadingTips")["value"] = tips;
+                else
+                    rows[0]!["LoadingTips_Groups"] = tips;
+            }
+        );
+
+        Assert.Contains(Findings(new TablesCheck(), content), finding => finding.StartsWith(expected));
+    }
+
+    [Theory]
     [InlineData("tables/Combo.json")]
     [InlineData("tables/Mission_7.json")]
     public void AMalformedTableIsFoundBeforeAnythingAsksForIt(string file)

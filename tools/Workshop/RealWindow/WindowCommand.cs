@@ -1,6 +1,7 @@
 using System.CommandLine;
 using SkilletStreet.Desktop;
 using SkilletStreet.Engine.Driving;
+using SkilletStreet.LocalPlatform.Storage;
 using SkilletStreet.Workshop.Playing;
 
 namespace SkilletStreet.Workshop.RealWindow;
@@ -9,6 +10,7 @@ namespace SkilletStreet.Workshop.RealWindow;
 internal sealed class WindowCommand : IWorkshopCommand
 {
     private const string PlayButton = "Btn_Login_Device";
+    private const string LoadingTip = "TipCard/Tips";
 
     public Command Describe()
     {
@@ -21,7 +23,9 @@ internal sealed class WindowCommand : IWorkshopCommand
             var folder = Directory.CreateTempSubdirectory("skillet-street-");
             try
             {
-                LaunchAgain(folder.FullName, FirstMinutes(folder.FullName));
+                var (play, holdings) = FirstMinutes(folder.FullName);
+                LaunchAgain(folder.FullName, play);
+                Reopen(folder.FullName, holdings);
                 return 0;
             }
             catch (DriverException fault)
@@ -37,8 +41,8 @@ internal sealed class WindowCommand : IWorkshopCommand
         return command;
     }
 
-    /// <returns>Where the Play button is in a new window.</returns>
-    private static Vector2 FirstMinutes(string folder)
+    /// <returns>Where the Play button is in a new window, and what the player holds when the window closes.</returns>
+    private static (Vector2 Play, Holdings Holdings) FirstMinutes(string folder)
     {
         using var game = new DesktopGame(folder);
         var driver = new WindowDriver(game);
@@ -48,6 +52,11 @@ internal sealed class WindowCommand : IWorkshopCommand
             $"The start screen shows, drawn {(game.Window.UsesOpenGl ? "with" : "without")} OpenGL."
         );
         driver.Tap(PlayButton);
+        driver.WaitUntil(() => Scenes.CurrentName == SceneName.GameLoading);
+        var tip = driver.TextOf(LoadingTip);
+        if (tip == "")
+            throw new DriverException("The loading scene shows no tip.");
+        Console.WriteLine($"The loading scene shows the tip \"{tip}\".");
 
         // Each stretch has a window of another shape, so a tap that lands off its picture fails the run.
         var follower = new TutorialFollower(driver);
@@ -63,8 +72,9 @@ internal sealed class WindowCommand : IWorkshopCommand
         driver.Escape().WaitUntil(() => Panels.Instance.Top is PauseGamePanel, atMostSeconds: 5).Wait(1);
         driver.Escape().WaitUntil(() => !Panels.Instance.Open.Any(), atMostSeconds: 5);
         Console.WriteLine("Escape pauses the level, and again goes on with it.");
+        var holdings = Holdings.Now();
         game.World.Quit();
-        return play;
+        return (play, holdings);
     }
 
     private static void LaunchAgain(string folder, Vector2 play)
@@ -80,5 +90,20 @@ internal sealed class WindowCommand : IWorkshopCommand
                 $"The program ended with {exitCode}. {string.Join('\n', program.Errors)}"
             );
         Console.WriteLine("Launched again, the program goes on from the save to the map, and ends cleanly.");
+    }
+
+    /// <summary>What the two runs left on the disk is what the player had when the first window closed.</summary>
+    private static void Reopen(string folder, Holdings before)
+    {
+        using var disk = new SaveFolder(folder);
+        if (disk.Health != SaveHealth.Sound)
+            throw new DriverException($"The save was damaged: {disk.Health}.");
+        new GameDriver(new() { Disk = disk, Date = DateTime.Now }).Launch().EnterGame();
+        var after = Holdings.Now();
+        if (after != before)
+            throw new DriverException(
+                $"The player held {before} when the window closed, but the save holds {after}."
+            );
+        Console.WriteLine($"The save still holds what the player had: {after}.");
     }
 }

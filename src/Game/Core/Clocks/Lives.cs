@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace SkilletStreet.Core;
 
 /// <summary>Takes, refills and saves lives, and counts unlimited lives down. Time away is measured on the device's clock.</summary>
@@ -14,8 +12,20 @@ public sealed class Lives
     static readonly SavedValue<int> SavedCount = Saved.Account.Int("STRING_LIFE", Cap);
     static readonly SavedValue<float> SavedTimer = Saved.Account.Float("STRING_TIMER", 0);
     static readonly SavedValue<float> SavedUnlimited = Saved.Account.Float("STRING_STRENGTH", 0);
-    static readonly SavedValue<string> SavedExit = Saved.Account.Text("STRING_EXIT_DATE_TIME", "");
-    static readonly SavedValue<string> SavedLastSeen = Saved.Account.Text("OUTLINETIME", "");
+
+    // A moment that cannot be read counts as now: no time away.
+    static readonly SavedValue<DateTime> SavedExit = Saved.Account.Date(
+        "STRING_EXIT_DATE_TIME",
+        Now,
+        unreadable: Now,
+        SaveStore.TwentyFourHourClock
+    );
+    static readonly SavedValue<DateTime> SavedLastSeen = Saved.Account.Date(
+        "OUTLINETIME",
+        Now,
+        unreadable: Now,
+        SaveStore.TwentyFourHourClock
+    );
 
     bool refilling;
     bool unlimitedOwesTimeAway;
@@ -54,9 +64,7 @@ public sealed class Lives
             return;
         SavedCount.Value = Player.life = Math.Max(0, Player.life - count);
         if (fromNow)
-            SavedExit.Value = Player.ExitDateTime = Time.Calendar.ToString(
-                CultureInfo.GetCultureInfo("en-US")
-            );
+            SavedExit.Value = Player.ExitDateTime = Now();
         if (Player.Timer <= 0)
             SavedTimer.Value = Player.Timer = SecondsPerLife;
     }
@@ -94,7 +102,7 @@ public sealed class Lives
         SavedTimer.Value = Player.Timer;
         SavedCount.Value = Player.life;
         SavedUnlimited.Value = Player.infinitestrength;
-        SavedExit.Value = StringConvertNum.DateTimeConvertString(Time.Calendar);
+        SavedExit.Value = Now();
     }
 
     void CountUnlimitedDown()
@@ -152,10 +160,9 @@ public sealed class Lives
         Player.Timer = IsFull ? 0 : next;
     }
 
-    static float SecondsAway() =>
-        DateTime.TryParse(Player.ExitDateTime, CultureInfo.InvariantCulture, out var exit)
-            ? (float)(Time.Calendar - exit).TotalSeconds
-            : 0;
+    static float SecondsAway() => (float)(Time.Calendar - Player.ExitDateTime).TotalSeconds;
+
+    static DateTime Now() => Time.Calendar;
 
     /// <summary>What the top bar shows: the lives, the countdown (each may be empty), and whether lives are unlimited.</summary>
     public (string Count, string Countdown, bool Unlimited) Display =>

@@ -9,7 +9,14 @@ public sealed partial class PlayerInfo
     static readonly SavedList<int> UnclaimedAchievements = Saved.Account.List<int>("ACHIEVEMENTFINISHIDS");
     static readonly SavedList<int> UnseenAchievements = Saved.Account.List<int>("ACHIEVEMENTHINTIDS");
     static readonly SavedValue<int> ContinuousWinKey = Saved.Account.Int("CONTINUOUSWIN");
-    static readonly SavedValue<string> DayWinDateTimeKey = Saved.Account.Text("DAYWINDATETIME");
+
+    // A moment that cannot be read counts as today, which keeps the day's streak.
+    static readonly SavedValue<DateTime> DayWinDateTimeKey = Saved.Account.Date(
+        "DAYWINDATETIME",
+        () => NeverWon,
+        unreadable: Now,
+        SaveStore.TwentyFourHourClock
+    );
     static readonly SavedValue<int> DayContinuousWinKey = Saved.Account.Int("DAYCONTINUOUSWIN");
     static readonly SavedValue<int> GameRunGuestKey = Saved.Account.Int("GAMERUNGUEST");
     static readonly SavedValue<int> NotBurnFoodKey = Saved.Account.Int("NOTBURNFOOD");
@@ -23,12 +30,19 @@ public sealed partial class PlayerInfo
         set => ContinuousWinKey.Value = value;
     }
 
+    /// <summary>What <see cref="DayWinDateTime"/> holds before the first win.</summary>
+    public static readonly DateTime NeverWon = DateTime.MinValue;
+
     /// <summary>When the last level was won, for the wins-in-one-day streak.</summary>
-    public string DayWinDateTime
+    public DateTime DayWinDateTime
     {
         get => DayWinDateTimeKey.Value;
         set => DayWinDateTimeKey.Value = value;
     }
+
+    /// <summary>Whether the last win was on another day than this one: the day's streak then starts again.</summary>
+    public bool LastWonOnAnotherDay(DateTime today) =>
+        DayWinDateTime != NeverWon && DayWinDateTime.Date != today;
 
     public int DayContinuousWin
     {

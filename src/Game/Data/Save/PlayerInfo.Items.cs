@@ -36,7 +36,7 @@ public sealed partial class PlayerInfo
 
     public float Timer;
 
-    public string ExitDateTime = "";
+    public DateTime ExitDateTime;
 
     public float infinitestrength;
 

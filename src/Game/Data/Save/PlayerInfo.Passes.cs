@@ -15,15 +15,9 @@ public sealed partial class PlayerInfo
     static readonly SavedList<string> PaidTrackRewards = Saved.Account.List<string>(
         "GOLDCARD_PAY_SHOWREWARDS"
     );
-    static readonly SavedMap<int, string> CardEndTimes = Saved.Account.Map<int, string>(
-        "PRIVILEGECARDENDTIMEDIC"
-    );
-    static readonly SavedMap<int, string> CardPurchaseTimes = Saved.Account.Map<int, string>(
-        "PRIVILEGECARDTIMEBUYINGDIC"
-    );
-    static readonly SavedMap<int, string> CardClaimTimes = Saved.Account.Map<int, string>(
-        "PRIVILEGECARDCLAIMRECORDDIC"
-    );
+    static readonly SavedMap<int, DateTime> CardEndTimes = CardTimes("PRIVILEGECARDENDTIMEDIC");
+    static readonly SavedMap<int, DateTime> CardPurchaseTimes = CardTimes("PRIVILEGECARDTIMEBUYINGDIC");
+    static readonly SavedMap<int, DateTime> CardClaimTimes = CardTimes("PRIVILEGECARDCLAIMRECORDDIC");
     static readonly SavedValue<int> GoldCard_ExpKey = Saved.Account.Int("GOLDCARD_EXP");
     static readonly SavedValue<int> GoldCardVersionKey = Saved.Account.Int("GOLDCARDVERSION");
     static readonly SavedValue<DateTime> GoldCard_EndTimeKey = Saved.Account.Date("GOLDCARD_ENDTIME", Now);
@@ -91,29 +85,39 @@ public sealed partial class PlayerInfo
 
     public void RestGoldCard_PayRecivedList() => PaidTrackClaims.Clear();
 
-    public string GetPrivilegeCardEndTimeDic(int id) => CardEndTimes.Get(id, "");
+    public DateTime? GetPrivilegeCardEndTimeDic(int id) =>
+        CardEndTimes.Contains(id) ? CardEndTimes.Get(id, default) : null;
 
-    public void AddPrivilegeCardEndTimeDic(int id, string endTime) => CardEndTimes.Set(id, endTime);
+    public void AddPrivilegeCardEndTimeDic(int id, DateTime endTime) =>
+        CardEndTimes.Set(id, SaveStore.ToTheSecond(endTime));
 
     public void RestPrivilegeCardEndTimeDicById(int id) => CardEndTimes.Remove(id);
 
     public void RestPrivilegeCardEndTimeDic() => CardEndTimes.Clear();
 
-    public string GetPrivilegeCardTimeBuyingDic(int id) => CardPurchaseTimes.Get(id, "");
+    public DateTime? GetPrivilegeCardTimeBuyingDic(int id) =>
+        CardPurchaseTimes.Contains(id) ? CardPurchaseTimes.Get(id, default) : null;
 
-    public void AddPrivilegeCardTimeBuyingDic(int id, string time) => CardPurchaseTimes.Set(id, time);
+    public void AddPrivilegeCardTimeBuyingDic(int id, DateTime time) =>
+        CardPurchaseTimes.Set(id, SaveStore.ToTheSecond(time));
 
     public void RestPrivilegeCardTimeBuyingDicById(int id) => CardPurchaseTimes.Remove(id);
 
     public void RestPrivilegeCardTimeBuyingDic() => CardPurchaseTimes.Clear();
 
-    public string GetPrivilegeCardClaimRecordDic(int id) => CardClaimTimes.Get(id, "");
+    public DateTime? GetPrivilegeCardClaimRecordDic(int id) =>
+        CardClaimTimes.Contains(id) ? CardClaimTimes.Get(id, default) : null;
 
-    public void AddPrivilegeCardClaimRecordDic(int id, string time) => CardClaimTimes.Set(id, time);
+    public void AddPrivilegeCardClaimRecordDic(int id, DateTime time) =>
+        CardClaimTimes.Set(id, SaveStore.ToTheSecond(time));
 
     public void RestPrivilegeCardClaimRecordDicById(int id) => CardClaimTimes.Remove(id);
 
     public void RestPrivilegeCardClaimRecordDic() => CardClaimTimes.Clear();
+
+    /// <summary>A moment for each privilege card, by its feature id.</summary>
+    static SavedMap<int, DateTime> CardTimes(string key) =>
+        Saved.Account.Map<int, DateTime>(key, SavedJson.TwelveHourDates);
 
     // An odd key, but it is the one in existing saves.
     static int MonthKey(DateTime date) => date.Year / date.Month;

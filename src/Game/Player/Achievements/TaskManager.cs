@@ -36,7 +36,7 @@ public sealed class TaskManager
         LastDayCounted.Value = today;
         Player.LoginDay_Achievement = daysSince == 1 ? Player.LoginDay_Achievement + 1 : 1;
         CheckAchievement(AchievementKind.DaysInARow, AnySubject, Player.LoginDay_Achievement);
-        if (Player.DayWinDateTime != "" && Tools.ConvertDateTime(Player.DayWinDateTime).Date != today)
+        if (Player.LastWonOnAnotherDay(today))
             CheckAchievement(AchievementKind.WinsToday, AnySubject, Player.DayContinuousWin = 0);
     }
 

@@ -91,10 +91,7 @@ public class PlayerInfoTests
 
         Player.ChangePropCount(ItemId.AdFreeDay, 2);
 
-        Assert.Equal(
-            Monday.AddDays(12),
-            Tools.ConvertDateTime(Player.GetPrivilegeCardEndTimeDic(FeatureId.AdFreeCard))
-        );
+        Assert.Equal(Monday.AddDays(12), Player.GetPrivilegeCardEndTimeDic(FeatureId.AdFreeCard));
     }
 
     [Fact]

@@ -26,6 +26,8 @@ public class SaveFormatTests
         Player.PurchaseHistory = 4.99f;
         Player.IsEndStreak = true;
         Player.CakeEndTime = afternoon;
+        Player.DayWinDateTime = afternoon;
+        Player.AddPrivilegeCardEndTimeDic(FeatureId.AdFreeCard, afternoon);
         Player.ChefSprint_HasFail = true;
         Player.AddWorldGold(2, 75);
         Player.SetFinishOrde(3, 12, 1);
@@ -49,6 +51,8 @@ public class SaveFormatTests
             ("PURCHASEHISTORY", "4.99"),
             ("ISENDSTREAK", "True"),
             ("CAKEENDTIME", "12/18/2026 3:04:05 PM"),
+            ("DAYWINDATETIME", "12/18/2026 15:04:05"),
+            ("PRIVILEGECARDENDTIMEDIC", $$"""{"{{FeatureId.AdFreeCard}}":"12/18/2026 3:04:05 PM"}"""),
             ("CHEFSPRINT_HASFAIL", "1"),
             ("GOLD_WORLDDIC", """{"2":"75"}"""),
             ("FINISHORDERDIC", """{"123":1,"110":2,"1_23":3}"""),

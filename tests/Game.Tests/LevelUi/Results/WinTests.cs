@@ -141,7 +141,7 @@ public class WinTests
                 Queue,
                 () =>
                     (Player.DayWinDateTime, Player.DayContinuousWin) = (
-                        $"{Time.Calendar.Date.AddDays(daysAgo):d}",
+                        Time.Calendar.Date.AddDays(daysAgo),
                         3
                     )
             )

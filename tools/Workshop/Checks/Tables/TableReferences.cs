@@ -10,7 +10,12 @@ public sealed partial class TableReferences(GameData data)
     private readonly HashSet<int> texts = [.. data.GetJsonTable<LanguageInfo>().Select(text => text.id)];
 
     public IEnumerable<string> Findings() =>
-        [.. NamedByCode(), .. data.GetJsonTable<LanguageInfo>().SelectMany(Text), .. NamedByTables()];
+        [
+            .. NamedByCode(),
+            .. data.GetJsonTable<LanguageInfo>().SelectMany(Text),
+            .. NamedByTables(),
+            .. LoadingTips(),
+        ];
 
     private IEnumerable<string> NamedByCode() =>
         [
@@ -63,6 +68,9 @@ public sealed partial class TableReferences(GameData data)
         {
             int id and > 0 when TextColumn().IsMatch(column) && !texts.Contains(id) =>
                 $"there is no text {id}",
+            string tips when column == nameof(Chapter.LoadingTips_Groups) && !Cell.IsNone(tips) => TipsFault(
+                tips
+            ),
             string rewards when RewardColumn().IsMatch(column) && !Cell.IsNone(rewards) => RewardFault(
                 rewards
             ),
@@ -72,6 +80,33 @@ public sealed partial class TableReferences(GameData data)
                     && !Exists(Milestone.Parse(condition)!.Value) => $"there is no order {condition}",
             _ => null,
         };
+
+    /// <summary>A level that names no tips of its own shows one from the range in the settings.</summary>
+    private IEnumerable<string> LoadingTips()
+    {
+        const string Setting = "loadingTips";
+        var range = data.GetGlableDateValue(Setting);
+        if (TextIds(range) is not [var first, var last] || first > last)
+            return [$"GlableData, {Setting}: \"{range}\" is not a first and a last text id"];
+        return from id in Enumerable.Range(first, last - first + 1)
+            where !texts.Contains(id)
+            select $"GlableData, {Setting}: there is no text {id}";
+    }
+
+    private string? TipsFault(string cell) =>
+        TextIds(cell) is not { } ids ? $"\"{cell}\" is not a list of text ids"
+        : ids.FirstOrDefault(id => !texts.Contains(id)) is var missing and not 0
+            ? $"there is no text {missing}"
+        : null;
+
+    /// <returns>Null unless every entry of the comma-separated list is a positive number.</returns>
+    private static int[]? TextIds(string cell)
+    {
+        var ids = cell.Split(',')
+            .Select(entry => StringConvertNum.TryInt(entry, out var id) && id > 0 ? id : 0)
+            .ToArray();
+        return ids.Contains(0) ? null : ids;
+    }
 
     private string? RewardFault(string cell)
     {

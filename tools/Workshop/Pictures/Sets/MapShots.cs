@@ -13,6 +13,7 @@ internal sealed class MapShots : IShotSet
             new("map-world-3", setup => On(setup, 9, 12)),
             new("map-settings-menu", setup => On(setup, 2, 12).Tap("Btn_SettingMeun").Wait(0.5f)),
             new("map-worlds", setup => On(setup, 6, 3).Tap("MapBg/Btn_World").Wait(1)),
+            new("map-world-download", Downloading),
             new("map-kitchen-locked", setup => On(setup, 1, 9).Tap("Shop2").Wait(1)),
             new(
                 "map-kitchen-unlock",
@@ -24,6 +25,25 @@ internal sealed class MapShots : IShotSet
 
     static GameDriver On(GameSetup setup, int kitchen, int level) =>
         Play.Map(kitchen, level, new MapSetup { Game = setup });
+
+    /// <summary>World 3 comes as a pack of its own, which the settings can make the player download.</summary>
+    static GameDriver Downloading(GameSetup setup)
+    {
+        var game = Play.Map(
+            9,
+            2,
+            new MapSetup
+            {
+                Game = setup with
+                {
+                    Host = setup.Host with { Settings = new() { SimulateDownloads = true } },
+                },
+                Prepare = () => GameManager.Instance.WorldId = 2,
+            }
+        );
+        game.Tap("MapBg/Btn_World").Wait(1).Tap("WorldItem3").Wait(10);
+        return game;
+    }
 
     static Driver Opening(GameSetup setup, Action open)
     {

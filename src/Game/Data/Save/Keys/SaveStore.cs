@@ -6,7 +6,11 @@ namespace SkilletStreet.Data;
 /// <summary>A place that holds cipher texts by key, and the kinds of value that can be declared in it.</summary>
 public abstract class SaveStore
 {
-    const string DateFormat = "M/d/yyyy h:mm:ss tt";
+    /// <summary>The form of most saved moments.</summary>
+    public const string TwelveHourClock = "M/d/yyyy h:mm:ss tt";
+
+    /// <summary>The form of the moments that the lives and the achievements have always kept.</summary>
+    public const string TwentyFourHourClock = "MM/dd/yyyy HH:mm:ss";
 
     static CultureInfo Invariant => CultureInfo.InvariantCulture;
 
@@ -29,11 +33,17 @@ public abstract class SaveStore
         new(this, key, value => value, Parse, initial, possible: possible);
 
     /// <summary>A moment, kept to the second. A damaged one reads as long ago unless told otherwise.</summary>
-    public SavedValue<DateTime> Date(string key, Func<DateTime> initial, Func<DateTime>? unreadable = null) =>
+    /// <param name="form">How it is written. Either form is read.</param>
+    public SavedValue<DateTime> Date(
+        string key,
+        Func<DateTime> initial,
+        Func<DateTime>? unreadable = null,
+        string form = TwelveHourClock
+    ) =>
         new(
             this,
             key,
-            value => value.ToString(DateFormat, Invariant),
+            value => value.ToString(form, Invariant),
             Parse,
             () => ToTheSecond(initial()),
             unreadable ?? (() => DateTime.MinValue)

@@ -8,12 +8,10 @@ namespace SkilletStreet.Data;
 /// <summary>The JSON forms of saved collections.</summary>
 public static class SavedJson
 {
-    public static readonly JsonSerializerOptions Plain = new()
-    {
-        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-        NumberHandling = JsonNumberHandling.AllowReadingFromString,
-        Converters = { new DateConverter() },
-    };
+    public static readonly JsonSerializerOptions Plain = WithDates(SaveStore.TwentyFourHourClock);
+
+    /// <summary>As <see cref="Plain"/>, but moments are written with a 12-hour clock.</summary>
+    public static readonly JsonSerializerOptions TwelveHourDates = WithDates(SaveStore.TwelveHourClock);
 
     /// <summary>Numbers are stored as texts: ["10101"] rather than [10101].</summary>
     public static readonly JsonSerializerOptions Quoted = new(Plain)
@@ -49,7 +47,16 @@ public static class SavedJson
         }
     }
 
-    sealed class DateConverter : JsonConverter<DateTime>
+    static JsonSerializerOptions WithDates(string form) =>
+        new()
+        {
+            Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+            NumberHandling = JsonNumberHandling.AllowReadingFromString,
+            Converters = { new DateConverter(form) },
+        };
+
+    /// <summary>Reads a moment in any form, and writes it in one.</summary>
+    sealed class DateConverter(string form) : JsonConverter<DateTime>
     {
         public override DateTime Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
             DateTime.TryParse(reader.GetString(), CultureInfo.InvariantCulture, out DateTime time)
@@ -57,6 +64,6 @@ public static class SavedJson
                 : throw new JsonException();
 
         public override void Write(Utf8JsonWriter writer, DateTime value, JsonSerializerOptions options) =>
-            writer.WriteStringValue(value.ToString("MM/dd/yyyy HH:mm:ss", CultureInfo.InvariantCulture));
+            writer.WriteStringValue(value.ToString(form, CultureInfo.InvariantCulture));
     }
 }
