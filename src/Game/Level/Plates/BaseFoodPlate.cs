@@ -151,8 +151,16 @@ public class BaseFoodPlate : Component
         Art.StopPulses();
     }
 
-    public bool CheckGroupListContentGroupId(int groupid) =>
-        groupList.Exists(group => group.group_id == groupid);
+    public bool CheckGroupListContentGroupId(int groupid)
+    {
+        // Asked of every plate on many frames, so without a closure.
+        foreach (var group in groupList)
+        {
+            if (group.group_id == groupid)
+                return true;
+        }
+        return false;
+    }
 
     /// <summary>The dish for which <see cref="AddingAccessories"/> would take the group, if any.</summary>
     public FoodData? DishAccepting(int groupId) =>

@@ -44,6 +44,8 @@ public sealed class TaskManager
     /// <param name="targetArg2">The amount.</param>
     public void CheckAchievement(int type, int targetArg1, int targetArg2)
     {
+        // One deed can move several steps; they are written together.
+        List<AchievementData>? changed = null;
         foreach (var step in StepsByKind[type])
         {
             var saved = SavedOf(step);
@@ -56,10 +58,14 @@ public sealed class TaskManager
             if (progress == saved.Progress)
                 continue;
             bool isReached = progress == step.target_Arg2;
-            Save(step, progress, isReached ? AchievementData.Reached : AchievementData.InProgress);
+            (changed ??= []).Add(
+                Progress(step, progress, isReached ? AchievementData.Reached : AchievementData.InProgress)
+            );
             if (isReached)
                 Player.SaveAchFinishId(step.num, isAddAchHit: true);
         }
+        if (changed is not null)
+            Save(changed);
     }
 
     /// <summary>Whether a reward waits to be collected.</summary>
@@ -105,23 +111,34 @@ public sealed class TaskManager
     static IEnumerable<Achievement> Known(IEnumerable<int> ids) =>
         ids.Select(Data.GetAchievementById).OfType<Achievement>();
 
-    static AchievementData SavedOf(Achievement step) =>
-        Player.GetAchievementData.FirstOrDefault(saved => saved.Id == step.num) ?? new();
+    static AchievementData SavedOf(Achievement step)
+    {
+        foreach (var saved in Player.GetAchievementData)
+        {
+            if (saved.Id == step.num)
+                return saved;
+        }
+        return new();
+    }
 
-    static void Save(Achievement step, int progress, int status) =>
+    static AchievementData Progress(Achievement step, int progress, int status) =>
+        new()
+        {
+            Id = step.num,
+            Progress = progress,
+            Status = status,
+        };
+
+    /// <summary>Writes the changed steps after the others, in the order in which they changed.</summary>
+    static void Save(List<AchievementData> changed) =>
         Player.SaveAchievementData([
-            .. Player.GetAchievementData.Where(saved => saved.Id != step.num),
-            new()
-            {
-                Id = step.num,
-                Progress = progress,
-                Status = status,
-            },
+            .. Player.GetAchievementData.Where(saved => !changed.Exists(change => change.Id == saved.Id)),
+            .. changed,
         ]);
 
     static void Take(Achievement step)
     {
-        Save(step, step.target_Arg2, AchievementData.Rewarded);
+        Save([Progress(step, step.target_Arg2, AchievementData.Rewarded)]);
         Player.RemoveAchFinishId(step.num);
         Player.RemoveAchievementHintIds(step.num);
     }
