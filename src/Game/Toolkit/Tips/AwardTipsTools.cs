@@ -22,7 +22,9 @@ public sealed class AwardTipsTools : Component
         Bubble(name, 190, Ui.Row("Items", 30, Enumerable.Range(1, AwardCount).Select(Slot)).At(0, 22), hangs);
 
     /// <summary>The bubble for <see cref="Toggle"/>, which lists any number of rewards, hidden.</summary>
-    public static Node ListLayout(string name) => Bubble(name, 200, Ui.Row("Items", 12));
+    /// <param name="hangs">It hangs below its position instead.</param>
+    public static Node ListLayout(string name, bool hangs = false) =>
+        Bubble(name, 200, Ui.Row("Items", 12), hangs);
 
     /// <summary>The bubble for a text, hidden.</summary>
     public static Node TextLayout(string name) => Bubble(name, 170, Ui.Label("txt_Info", "", 0, 0, 34));
@@ -59,7 +61,7 @@ public sealed class AwardTipsTools : Component
         Open(target, isapplypos ? target.WorldPosition.Y + applyEffect_Y : Node.WorldPosition.Y);
     }
 
-    /// <summary>Lists the rewards <paramref name="lift"/> world units above a gift, or closes if it shows that gift already.</summary>
+    /// <summary>Lists the rewards <paramref name="lift"/> world units above a gift (below it, if negative), or closes if it shows that gift already.</summary>
     public void Toggle(string rewards, Node gift, float lift)
     {
         if (IsShowing(gift))
