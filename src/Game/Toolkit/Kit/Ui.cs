@@ -125,13 +125,17 @@ public static partial class Ui
     /// <summary>A speech bubble whose tail, "Tail", is on its bottom edge or on the side given.</summary>
     public static Node Bubble(string name, float width, float height, Vector2? tailSide = null)
     {
-        var side = tailSide ?? Side.Bottom;
+        var tail = AimTail(Image("Tail", "ui_bubble_tail"), tailSide ?? Side.Bottom);
+        return Plate(name, "ui_bubble", width, height, tail);
+    }
+
+    /// <summary>Moves a bubble's tail to the edge given and points it outward.</summary>
+    public static Node AimTail(Node tail, Vector2 side)
+    {
         var outward = (side - Side.Center) * 2;
-        var tail = Image("Tail", "ui_bubble_tail")
-            .Anchored(side)
+        return tail.Anchored(side)
             .At(outward * 10)
             .Turned(float.RadiansToDegrees(MathF.Atan2(outward.X, -outward.Y)));
-        return Plate(name, "ui_bubble", width, height, tail);
     }
 
     /// <summary>Writes on a bubble's label, fits the bubble around it and stands it on the tip of its tail.</summary>
