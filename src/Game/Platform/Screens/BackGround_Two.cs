@@ -13,7 +13,8 @@ sealed class BackGround_Two : DeletionStep
                         Surface.Inset,
                         940,
                         380,
-                        Ui.Label("DiamondTxt", TextId.DeletionConsequences, 860, 340, 36, Side.Left)
+                        Ui.Icon("Bin", 160, "icon_bin").At(-370, 0),
+                        Ui.Label("DiamondTxt", TextId.DeletionConsequences, 730, 340, 36, Side.Left).At(95, 0)
                     )
                     .At(0, 120),
                 HitArea
