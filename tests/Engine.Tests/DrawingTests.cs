@@ -38,6 +38,25 @@ public sealed class DrawingTests : Stage
     }
 
     [Fact]
+    public void LaterSiblingsDrawOnTopUnlessSortedAndADisabledImageStillShowsWhatItHolds()
+    {
+        var back = Add(
+            new Node("Back", new Node("Spot").Sized(20, 20).At(-30, 0).With(new Image("blue")))
+                .Sized(100, 100)
+                .With(new Image("red"))
+        );
+        Add(new Node("Front").Sized(40, 40).At(40, 0).With(new Image("disc")));
+        var bare = Pixel(400, 300);
+        Assert.Equal((SKColors.White, SKColors.Blue), (Pixel(40, 0), Pixel(-30, 0)));
+        back.SortOrder = 1;
+        Assert.Equal((SKColors.Red, SKColors.Blue), (Pixel(40, 0), Pixel(-30, 0)));
+        back.Require<Image>().Enabled = false;
+        Assert.Equal((SKColors.White, SKColors.Blue, bare), (Pixel(40, 0), Pixel(-30, 0), Pixel(0, 30)));
+        back.Active = false;
+        Assert.Equal(bare, Pixel(-30, 0));
+    }
+
+    [Fact]
     public void ANineSliceWithAThinMiddleKeepsItsEndsInASmallWindow()
     {
         Add(new Node("Bar").Sized(600, 48)).Add(new Image("pill"));

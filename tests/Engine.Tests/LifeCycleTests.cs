@@ -82,7 +82,7 @@ public sealed class LifeCycleTests : Stage
         var hidden = new Node("Twin", Block("Deep")).Hidden();
         var root = Add(new Node("Root", hidden, new Node("Twin", Block("Deep")), Block("Shallow")));
         Assert.Same(hidden.Children[0], root.Find("Twin/Deep"));
-        Assert.Null(root.Find("Twin/Nothing"));
+        Assert.Empty(CollectErrors(() => Assert.Null(root.Find("Twin/Nothing"))));
         Assert.Same(root.Children[1].Children[0], root.GetBelow<Image>()!.Node);
         Assert.Equal((true, false), (hidden.Children[0].Active, hidden.Children[0].ActiveInTree));
     }

@@ -124,7 +124,10 @@ public sealed class WorldTests : Stage
             new Node(
                 "Row",
                 Block("A").With<Button>(),
-                new Node("B").With(new Label { Text = "Hi" }).With<SizeFitter>()
+                new Node("B").With(new Label { Text = "Hi" }).With<SizeFitter>(),
+                new Node("Timer")
+                    .Sized(100, 100)
+                    .With(new Image("red") { FillMode = FillMode.Clockwise, Fill = 0.3f })
             ).With<RowLayout>()
         );
         Add(new Node("Rig").With(new Rig("walker").Play("step", loop: true)))

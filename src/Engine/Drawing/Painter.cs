@@ -7,6 +7,8 @@ public sealed class Painter : IDisposable
 {
     private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private const int PieStepsPerDegree = 2;
+
     private static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
 
     private readonly SpriteCache sprites;
@@ -14,6 +16,12 @@ public sealed class Painter : IDisposable
     private readonly SKPaint imagePaint = new();
     private readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
     private readonly SKRoundRect hole = new();
+
+    /// <summary>
+    /// Pie slices by half degrees, which no eye tells apart on a timer. Timers sweep through the same slices
+    /// again and again, and a path made for each frame would be garbage in each frame.
+    /// </summary>
+    private readonly Dictionary<int, SKPath> pies = [];
     private SKCanvas canvas = null!;
     private Matrix3x2 canvasToWindow,
         ownToCanvas,
@@ -77,6 +85,8 @@ public sealed class Painter : IDisposable
         shapePaint.Dispose();
         tints.Dispose();
         hole.Dispose();
+        foreach (var pie in pies.Values)
+            pie.Dispose();
     }
 
     internal static SKRect Flipped(Box box) => new(box.Min.X, -box.Max.Y, box.Max.X, -box.Min.Y);
@@ -119,16 +129,9 @@ public sealed class Painter : IDisposable
     {
         canvas.Save();
         ApplyMatrix();
-        using var builder = new SKPathBuilder();
-        builder.MoveTo(box.Center.X, -box.Center.Y);
-        builder.ArcTo(
-            Flipped(Box.Around(box.Center, new Vector2(box.Size.Length()))),
-            -90,
-            degrees,
-            forceMoveTo: false
-        );
-        using var pie = builder.Detach();
-        canvas.ClipPath(pie, antialias: true);
+        canvas.Translate(box.Center.X, -box.Center.Y);
+        canvas.Scale(box.Size.Length() / 2);
+        canvas.ClipPath(Pie((int)MathF.Round(degrees * PieStepsPerDegree)), antialias: true);
     }
 
     internal void BeginClipOutside(Box box, float cornerRadius)
@@ -140,6 +143,17 @@ public sealed class Painter : IDisposable
     }
 
     internal void EndClip() => canvas.Restore();
+
+    /// <summary>A slice of the pie around the unit circle.</summary>
+    private SKPath Pie(int steps)
+    {
+        if (pies.TryGetValue(steps, out var pie))
+            return pie;
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(0, 0);
+        builder.ArcTo(new SKRect(-1, -1, 1, 1), -90, steps / (float)PieStepsPerDegree, forceMoveTo: false);
+        return pies[steps] = builder.Detach();
+    }
 
     private void DrawWhole(SKImage image, Box box, SKSamplingOptions sampling)
     {

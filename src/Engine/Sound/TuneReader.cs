@@ -8,7 +8,7 @@ internal sealed class TuneReader(SoundLine heading, SoundCatalog catalog)
 
     private const int DegreesBelowKey = 3;
 
-    private static readonly Dictionary<string, int[]> Scales = new()
+    private static readonly IReadOnlyDictionary<string, int[]> Scales = new Dictionary<string, int[]>
     {
         ["major"] = [0, 2, 4, 5, 7, 9, 11],
         ["minor"] = [0, 2, 3, 5, 7, 8, 10],

@@ -19,6 +19,11 @@ public class ResourceTests : CoreTest
             .Range(0, template.Count + 1)
             .Select(_ => pools.GetObject(template.Key)!)
             .ToList();
+        Assert.True(pools.PoolObject(taken[^1]));
+        Assert.Equal(
+            (taken[^1], true, template.Key),
+            (pools.GetObject(template.Key), taken[^1].Active, taken[^1].Name)
+        );
         Assert.All(
             taken,
             node => Assert.True(node.Active && pools.PoolObject(node) && pools.PoolObject(node))

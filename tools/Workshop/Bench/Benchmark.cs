@@ -19,6 +19,8 @@ internal sealed class Benchmark : IDisposable
     /// <summary>Trips before memory is first read, in which the runtime is still compiling and growing its heaps.</summary>
     private const int SettlingTrips = 10;
 
+    private static readonly TimeSpan BackgroundStretch = TimeSpan.FromSeconds(5);
+
     /// <summary>The kitchen with the most stations, in a level that keeps all four seats taken.</summary>
     private static readonly (int Kitchen, int Level, int Order) Busiest = (6, 39, 3);
 
@@ -107,17 +109,21 @@ internal sealed class Benchmark : IDisposable
         var end = Time.Frame + LevelFrames;
         var kitchen = Measure(() => new AutoPlayer(game).PlayUntil(() => Time.Frame > end));
         var (settled, resident) = MemoryOverTrips(game, frame);
+        var managed = GC.GetGCMemoryInfo().HeapSizeBytes / 1e6;
         Race[] both = [map, kitchen];
         return
         [
             ("kitchenOverFloor", kitchen.OverFloor),
             ("mapOverFloor", map.OverFloor),
             ("p99OverMedian", both.Max(race => race.Times.Percentile(0.99) / race.Times.Median)),
+            ("floorP99OverMedian", both.Max(race => race.Floor.Percentile(0.99) / race.Floor.Median)),
             ("worstFrameMs", both.Max(race => race.Times.Worst)),
             ("bytesPerFrame", kitchen.BytesPerFrame),
             ("fullCollections", kitchen.FullCollections),
             ("residentMB", resident),
             ("residentGrowthPercent", (resident / settled - 1) * 100),
+            ("managedHeapMB", managed),
+            ("backgroundCpuPercent", BackgroundCpuPercent(game.World, loop)),
         ];
     }
 
@@ -136,6 +142,20 @@ internal sealed class Benchmark : IDisposable
             Travel(game, SceneName.GameShop);
         }
         return (settled, ResidentMegabytes);
+    }
+
+    /// <summary>The share of one core that the whole process takes while the game is minimised.</summary>
+    private static double BackgroundCpuPercent(World world, FrameLoop loop)
+    {
+        world.SetBackground(true);
+        using var process = Process.GetCurrentProcess();
+        var (usedBefore, clock) = (process.TotalProcessorTime, Stopwatch.StartNew());
+        while (clock.Elapsed < BackgroundStretch)
+            loop.RunPacedFrame();
+        process.Refresh();
+        var share = (process.TotalProcessorTime - usedBefore) / clock.Elapsed;
+        world.SetBackground(false);
+        return share * 100;
     }
 
     private double TimesRealTime()

@@ -69,6 +69,9 @@ internal sealed class WindowCommand : IWorkshopCommand
         driver.Resize(640, 360);
         follower.FollowUntil(() => ShopManager.Current is { IsPlaying: true });
         Console.WriteLine("The next level has begun.");
+        driver.Escape().WaitUntil(() => Panels.Instance.Top is PauseGamePanel, atMostSeconds: 5).Wait(1);
+        driver.Escape().WaitUntil(() => !Panels.Instance.Open.Any(), atMostSeconds: 5);
+        Console.WriteLine("Escape pauses the level, and again goes on with it.");
         var holdings = Holdings.Now();
         game.World.Quit();
         return (play, holdings);

@@ -15,6 +15,13 @@ internal sealed class WindowDriver(DesktopGame game) : Driver(game.World)
         return WaitUntil(() => World.Input.Up, atMostSeconds: 5);
     }
 
+    /// <summary>Presses the keyboard's Escape.</summary>
+    public WindowDriver Escape()
+    {
+        pointer.Press("Escape");
+        return this;
+    }
+
     public void Resize(int width, int height)
     {
         pointer.Resize(width, height);

@@ -15,6 +15,9 @@ internal sealed class Xdotool
     public void Click(Vector2 pixel) =>
         Run($"mousemove --window {window} {pixel.X:0} {pixel.Y:0} click --delay 0 1");
 
+    /// <summary>Presses a key in whichever window is under the pointer.</summary>
+    public void Press(string key) => Run($"key --delay 0 {key}");
+
     public void Resize(int width, int height) =>
         Run($"windowmove {window} 0 0 windowsize {window} {width} {height}");
 

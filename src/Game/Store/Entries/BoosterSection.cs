@@ -6,7 +6,7 @@ public sealed class BoosterSection : StoreItem
     private const string Owned = "UnLock/PropNumBG";
 
     // The first seven packs are reported by the booster that they were made for.
-    private static readonly Dictionary<int, int> ReportedItems = new()
+    private static readonly IReadOnlyDictionary<int, int> ReportedItems = new Dictionary<int, int>
     {
         [31] = ItemId.Thermostat,
         [32] = ItemId.QuickCooker,

@@ -3,7 +3,7 @@ namespace SkilletStreet.Data;
 /// <summary>Counts the days played in a row and reports their milestones.</summary>
 static class LoginStreaks
 {
-    static readonly Dictionary<int, string> UnbrokenDayTokens = new()
+    static readonly IReadOnlyDictionary<int, string> UnbrokenDayTokens = new Dictionary<int, string>
     {
         [2] = "c2mf6j",
         [3] = "j7ce2r",

@@ -51,7 +51,7 @@ static class PlayMilestones
     static readonly Rung[] EntriesWithGems = [new(17, "q8mu2h"), new(16, "b3xk8r"), new(15, "k4nh8q")];
     static readonly Rung[] EntriesWithBoosters = [new(19, "t2fy7q"), new(17, "a4dz9s")];
 
-    static readonly Dictionary<int, string> ReviveEvents = new()
+    static readonly IReadOnlyDictionary<int, string> ReviveEvents = new Dictionary<int, string>
     {
         [ItemId.MoreTime] = "prop_30min_6",
         [ItemId.MoreCustomers] = "prop_customer_6",
