@@ -138,7 +138,7 @@ public static partial class Ui
             .Turned(float.RadiansToDegrees(MathF.Atan2(outward.X, -outward.Y)));
     }
 
-    /// <summary>Writes on a bubble's label, fits the bubble around it and stands it on the tip of its tail.</summary>
+    /// <summary>Writes on a bubble's label, fits the bubble around it and stands it on the tip of its tail, or hangs it from the tip if it hung already.</summary>
     public static void Say(this Node bubble, Label label, string text)
     {
         const float WidestText = 500,
@@ -146,8 +146,10 @@ public static partial class Ui
         var padding = new Vector2(34, 22);
         label.Text = text;
         label.Node.Stretch(padding.X - 2, padding.Y - 2);
+        bool hangs = bubble.Pivot.Y > 1;
         bubble.Size = label.Measure(text, WidestText) + padding * 2;
-        bubble.Pivot = new Vector2(0.5f, -TailLength / bubble.Height);
+        float tail = TailLength / bubble.Height;
+        bubble.Pivot = new Vector2(0.5f, hangs ? 1 + tail : -tail);
     }
 
     /// <summary>A progress bar with a "Text" over it: see <see cref="Kit.Bar"/>.</summary>

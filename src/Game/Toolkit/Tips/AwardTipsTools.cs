@@ -46,7 +46,9 @@ public sealed class AwardTipsTools : Component
         Bubble(name, 200, Ui.Row("Items", 12), hangs);
 
     /// <summary>The bubble for a text, hidden.</summary>
-    public static Node TextLayout(string name) => Bubble(name, 170, Ui.Label("txt_Info", "", 0, 0, 34));
+    /// <param name="hangs">It hangs below its position instead.</param>
+    public static Node TextLayout(string name, bool hangs = false) =>
+        Bubble(name, 170, Ui.Label("txt_Info", "", 0, 0, 34), hangs);
 
     static Node Bubble(string name, float height, Node content, bool hangs = false) =>
         Ui.Bubble(name, 560, height, hangs ? Side.Top : Side.Bottom)
