@@ -12,6 +12,17 @@ public sealed class OfferBoard(string cardSprite) : Component
     const float Middle = -10;
     const float CardGap = 16;
 
+    /// <summary>A long shelf shows this many whole cards and scrolls to the rest, so no card is cut at the edge.</summary>
+    const int CardsInView = 3;
+    const float ManyCardsWidth = (WidestShelf - (CardsInView - 1) * CardGap) / CardsInView;
+    const string LeftArrow = "Btn_ShelfLeft";
+    const string RightArrow = "Btn_ShelfRight";
+    const float ArrowSize = 96;
+    const float SlideSeconds = 0.25f;
+
+    float cardPitch;
+    float hiddenWidth;
+
     Func<int>? secondsLeft;
     Action? timeUp;
     int secondsShown;
@@ -57,6 +68,14 @@ public sealed class OfferBoard(string cardSprite) : Component
                 .Anchored(Side.Left)
                 .At(Edge + PosterWidth / 2, Middle),
             shelf.Anchored(Side.Left).Pivoted(Side.Left).At(ShelfLeft, Middle),
+            Ui.IconButton(LeftArrow, "icon_arrow_left", size: ArrowSize)
+                .Anchored(Side.Left)
+                .At(ShelfLeft, Middle)
+                .Hidden(),
+            Ui.IconButton(RightArrow, "icon_arrow_right", size: ArrowSize)
+                .Anchored(Side.Right)
+                .At(-Edge, Middle)
+                .Hidden(),
             Ui.Close(CloseButton)
         );
         new WindowSkin($"{poster}_frame", $"{poster}_ribbon").ApplyTo(window);
@@ -68,22 +87,27 @@ public sealed class OfferBoard(string cardSprite) : Component
     {
         var listed = deals.ToList();
         var shelf = Node.Require<ScrollView>("Shelf");
-        var cardWidth = listed.Count switch
+        float cardWidth = listed.Count switch
         {
             1 => 560,
             2 => 520,
             3 => 372,
-            _ => 324,
+            _ => ManyCardsWidth,
         };
         Replace(shelf.Content, listed.Select(deal => DealCard.Build(deal, cardWidth, cardSprite)));
         LayoutGroup.Rebuild(shelf.Content);
 
-        var hidden = Math.Max(0, shelf.Content.Width - WidestShelf);
-        shelf.Horizontal = hidden > 0;
-        shelf.Node.Width = shelf.Content.Width - hidden;
+        cardPitch = cardWidth + CardGap;
+        hiddenWidth = Math.Max(
+            0,
+            shelf.Content.Width - Math.Min(WidestShelf, CardsInView * cardPitch - CardGap)
+        );
+        shelf.Horizontal = hiddenWidth > 0;
+        shelf.Node.Width = shelf.Content.Width - hiddenWidth;
         Node.Width = ShelfLeft + shelf.Node.Width + Edge;
         var passed = listed.TakeWhile(deal => deal.Button.IsDone).Count();
-        shelf.Content.At(-Math.Clamp((passed - 1) * (cardWidth + CardGap), 0, hidden), 0);
+        shelf.Content.At(-Math.Clamp((passed - 1) * cardPitch, 0, hiddenWidth), 0);
+        ShowArrows();
         ShowMainButton(main);
     }
 
@@ -109,6 +133,31 @@ public sealed class OfferBoard(string cardSprite) : Component
                     : 0,
             whenUp
         );
+
+    protected override void OnCreate()
+    {
+        if (Node.Find("Shelf")?.Get<ScrollView>() is not { } shelf)
+            return;
+        Node[LeftArrow].OnTap(() => Slide(+1));
+        Node[RightArrow].OnTap(() => Slide(-1));
+        shelf.Scrolled.Add(this, _ => ShowArrows());
+    }
+
+    /// <summary>Moves the shelf by one card, towards the cards that an arrow points at.</summary>
+    void Slide(int cards)
+    {
+        var content = Node.Require<ScrollView>("Shelf").Content;
+        var from = MathF.Round(content.AnchoredPosition.X / cardPitch) * cardPitch;
+        content.TweenAnchoredX(Math.Clamp(from + cards * cardPitch, -hiddenWidth, 0), SlideSeconds);
+    }
+
+    /// <summary>An arrow shows on each side that has cards beyond it.</summary>
+    void ShowArrows()
+    {
+        var x = Node.Require<ScrollView>("Shelf").Content.AnchoredPosition.X;
+        Node[LeftArrow].Active = x < -1;
+        Node[RightArrow].Active = x > 1 - hiddenWidth;
+    }
 
     protected override void FixedUpdate()
     {

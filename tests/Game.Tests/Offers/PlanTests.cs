@@ -96,6 +96,39 @@ public sealed class PlanTests
     }
 
     [Fact]
+    public void ALongShelfShowsWholeCardsAndItsArrowsTurnToTheRest()
+    {
+        var game = OfferStage.Returned();
+        Assert.Equal("1,2,3", InView());
+        Assert.Equal((true, false), (game.CanTap("Btn_ShelfRight"), game.CanTap("Btn_ShelfLeft")));
+
+        game.Tap("Btn_ShelfRight").Wait(1);
+        Assert.Equal(("2,3,4", true), (InView(), game.CanTap("Btn_ShelfLeft")));
+
+        for (var page = 0; page < 3; page++)
+            game.Tap("Btn_ShelfRight").Wait(1);
+        Assert.Equal(("5,6,7", false), (InView(), game.CanTap("Btn_ShelfRight")));
+
+        game.Tap("Btn_ShelfLeft").Wait(1);
+        Assert.Equal("4,5,6", InView());
+
+        // Only whole cards count, so a card cut at the shelf's edge shows as missing.
+        string InView()
+        {
+            var shelf = game["Shelf"].CanvasRect;
+            return string.Join(
+                ",",
+                Enumerable
+                    .Range(1, 7)
+                    .Where(day => game.Find($"Day{day}")?.CanvasRect is { } card && Within(card, shelf))
+            );
+        }
+
+        static bool Within(Box inner, Box outer) =>
+            inner.Min.X >= outer.Min.X - 1 && inner.Max.X <= outer.Max.X + 1;
+    }
+
+    [Fact]
     public void TheCandyRoomsPrizeNeedsBothPacks()
     {
         var game = OfferStage.Map(date: OfferStage.Friday).TapStrip(IconName.CandyRoom);

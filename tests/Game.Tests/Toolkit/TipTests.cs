@@ -87,6 +87,27 @@ public class TipTests
         Assert.False(game.Shows("Bubble"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ATextBubbleKeepsToItsSideOfWhatItExplains(bool hangs)
+    {
+        var booster = Scenes.Root.AddChild(
+            Ui.IconButton("Booster", "icon_gift").Tagged(AwardTipsTools.GiftTag)
+        );
+        var bubble = Scenes
+            .Root.AddChild(AwardTipsTools.TextLayout("Bubble", hangs))
+            .Require<AwardTipsTools>();
+        booster
+            .Require<Button>()
+            .Clicked.Add(() => bubble.ShowByInfo("Nothing burns.", booster, hangs ? -0.5f : 0.5f));
+
+        game.Tap("Booster").Wait(1);
+
+        var (tip, target) = (bubble.Node.CanvasRect, booster.CanvasRect);
+        Assert.True(hangs ? tip.Max.Y <= target.Min.Y : tip.Min.Y >= target.Max.Y);
+    }
+
     [Fact]
     public void TheMessageDialogClosesByAnyButton()
     {

@@ -12,8 +12,9 @@ public sealed partial class GameActivityExitPanel
                 "Background",
                 TextId.GiveUp,
                 1060,
-                720,
-                Ui.Label("txt_Info", "", 900, 80, 46).At(0, 228),
+                780,
+                // Under the tray, where the bubble over a gift cannot cover it.
+                Ui.Label("txt_Info", "", 900, 80, 46).At(0, -140),
                 Ui.Plate(
                         "Pages",
                         Surface.Inset,
@@ -29,9 +30,9 @@ public sealed partial class GameActivityExitPanel
                                 .Select(number => Ui.RewardSlot($"Item{number}", 240, Surface.Card))
                         )
                     )
-                    .At(0, 24),
-                Ui.Button("btn_Quite", TextId.QuitLevel, Tone.Stop, 380).At(-260, -218).PopsIn(),
-                Ui.Button("btn_Continue", TextId.KeepCooking, Tone.Go, 480).At(210, -218).PopsIn(),
+                    .At(0, 66),
+                Ui.Button("btn_Quite", TextId.QuitLevel, Tone.Stop, 380).At(-260, -262).PopsIn(),
+                Ui.Button("btn_Continue", TextId.KeepCooking, Tone.Go, 480).At(210, -262).PopsIn(),
                 Ui.Rig("Chef", "chef", "shibai").At(-740, -380),
                 AwardTipsTools.Layout("AwardTips")
             )

@@ -5,7 +5,9 @@ public sealed partial class GameHintPanel : Panel<GameHintPanel>
 {
     const float DrawSeconds = 0.3f,
         DropSeconds = 0.8f,
-        DropHeight = 200;
+        DropHeight = 200,
+        WordsAway = 250,
+        ButtonDrop = 150;
 
     int failureId;
 
@@ -76,15 +78,19 @@ public sealed partial class GameHintPanel : Panel<GameHintPanel>
             .Insert(2.6f, icon.TweenAlpha(0, 0.15f));
     }
 
-    /// <summary>Puts the words beside the mishap, on the side with more room, and the button beyond them.</summary>
+    /// <summary>
+    /// Puts the words beside the mishap, on the side with more room, and the button under them, so that they read
+    /// from the top down. Above a mishap the button stands between the two.
+    /// </summary>
     void Explain(Vector2 mishap)
     {
         var words = Window["txtHint"];
-        float away = mishap.Y < 0 ? 1 : -1;
+        bool above = mishap.Y < 0;
         float reach = (World.CanvasSize.X - words.Width) / 2 - 20;
-        var at = new Vector2(Math.Clamp(mishap.X, -reach, reach), mishap.Y + away * 250);
+        float y = above ? mishap.Y + WordsAway + ButtonDrop : mishap.Y - WordsAway;
+        var at = new Vector2(Math.Clamp(mishap.X, -reach, reach), y);
         words.At(at);
-        Window["Btn_Continue"].At(at + new Vector2(0, away * 150));
+        Window["Btn_Continue"].At(at - new Vector2(0, ButtonDrop));
         SetText(
             "txtHint",
             GameData.Instance.GetLanguage(GameData.Instance.GetFailureProcessById(failureId)!.note_Hint)

@@ -37,7 +37,7 @@ public sealed partial class GameRevivePanel
         Card("State_Normal", Surface.GreenCard, Ui.Button("btn_Ok", TextId.ReviveCarryOn, Tone.Go, 370))
             .With(
                 Ui.Counter("Tips_GemNum", "item_2", 150),
-                Ui.Plate("PropNum", Surface.Dark, 120, 64, Ui.Caption("Num", "", 100, 56, 40))
+                Ui.Plate("PropNum", Surface.Inset, 300, 64, Ui.Label("Num", "", 276, 56, 36))
             );
 
     /// <summary>A card by itself is wide, with its picture large and beside the words instead of above them.</summary>

@@ -50,7 +50,7 @@ public sealed partial class GameRevivePanel : Panel<GameRevivePanel>
         Gems.Text = $"{Player.PlayerGem}";
         SetShown($"{Paid}/PropNum", revive.Owned > 0);
         SetShown($"{Paid}/Tips_GemNum", revive.Owned <= 0);
-        SetText($"{Paid}/PropNum", $"x{revive.Owned}");
+        SetText($"{Paid}/PropNum", GameData.Instance.Format(TextId.BoosterOwned, revive.Owned));
         Open();
         GameUIManager.Instance.ShowTitleOverPanels(true);
     }

@@ -3,8 +3,11 @@ namespace SkilletStreet.Offers.GoldCard;
 public sealed partial class GoldCardPanel
 {
     const string BuyLevelPath = "Shelf/Head/Btn_BuyLevel";
-    const float StepWidth = 204;
     const float TrackWidth = 980;
+
+    /// <summary>The track shows whole steps, so that no prize is cut at its edge.</summary>
+    const int StepsInView = 5;
+    const float StepWidth = TrackWidth / StepsInView;
     const float TrackHeight = 590;
     const float TrackMiddle = -80;
     const float CellOffset = 176;

@@ -13,7 +13,8 @@ sealed class BackGround_Two : DeletionStep
                         Surface.Inset,
                         940,
                         380,
-                        Ui.Label("DiamondTxt", TextId.DeletionConsequences, 860, 340, 36, Side.Left)
+                        Ui.Icon("Bin", 140, "icon_bin").At(-385, 0),
+                        Ui.Label("DiamondTxt", TextId.DeletionConsequences, 790, 340, 36, Side.Left).At(75, 0)
                     )
                     .At(0, 120),
                 HitArea

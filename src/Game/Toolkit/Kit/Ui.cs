@@ -125,16 +125,20 @@ public static partial class Ui
     /// <summary>A speech bubble whose tail, "Tail", is on its bottom edge or on the side given.</summary>
     public static Node Bubble(string name, float width, float height, Vector2? tailSide = null)
     {
-        var side = tailSide ?? Side.Bottom;
-        var outward = (side - Side.Center) * 2;
-        var tail = Image("Tail", "ui_bubble_tail")
-            .Anchored(side)
-            .At(outward * 10)
-            .Turned(float.RadiansToDegrees(MathF.Atan2(outward.X, -outward.Y)));
+        var tail = AimTail(Image("Tail", "ui_bubble_tail"), tailSide ?? Side.Bottom);
         return Plate(name, "ui_bubble", width, height, tail);
     }
 
-    /// <summary>Writes on a bubble's label, fits the bubble around it and stands it on the tip of its tail.</summary>
+    /// <summary>Moves a bubble's tail to the edge given and points it outward.</summary>
+    public static Node AimTail(Node tail, Vector2 side)
+    {
+        var outward = (side - Side.Center) * 2;
+        return tail.Anchored(side)
+            .At(outward * 10)
+            .Turned(float.RadiansToDegrees(MathF.Atan2(outward.X, -outward.Y)));
+    }
+
+    /// <summary>Writes on a bubble's label, fits the bubble around it and stands it on the tip of its tail, or hangs it from the tip if it hung already.</summary>
     public static void Say(this Node bubble, Label label, string text)
     {
         const float WidestText = 500,
@@ -142,8 +146,10 @@ public static partial class Ui
         var padding = new Vector2(34, 22);
         label.Text = text;
         label.Node.Stretch(padding.X - 2, padding.Y - 2);
+        bool hangs = bubble.Pivot.Y > 1;
         bubble.Size = label.Measure(text, WidestText) + padding * 2;
-        bubble.Pivot = new Vector2(0.5f, -TailLength / bubble.Height);
+        float tail = TailLength / bubble.Height;
+        bubble.Pivot = new Vector2(0.5f, hangs ? 1 + tail : -tail);
     }
 
     /// <summary>A progress bar with a "Text" over it: see <see cref="Kit.Bar"/>.</summary>

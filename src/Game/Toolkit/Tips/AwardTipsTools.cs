@@ -9,6 +9,9 @@ public sealed class AwardTipsTools : Component
     const int AwardCount = 5;
     const float Margins = 70;
 
+    /// <summary>How far past its edge the tail reaches, as a share of the bubble's height.</summary>
+    const float TailReach = 0.14f;
+
     Tween? currentTween;
     Node? shownFor;
     bool closing;
@@ -16,23 +19,45 @@ public sealed class AwardTipsTools : Component
 
     public RewardWording Wording { get; set; } = RewardWording.Plain;
 
+    /// <summary>
+    /// Over a target in the top half of the screen the bubble hangs below it instead, by as much as it would have
+    /// stood above, so that it keeps clear of the title and the hint at the top of a panel.
+    /// </summary>
+    public bool HangsBelowHighTargets { get; set; }
+
     /// <summary>The bubble for rewards, hidden. It stands above its position, on the tip of its tail.</summary>
     /// <param name="hangs">It hangs below its position instead.</param>
-    public static Node Layout(string name, bool hangs = false) =>
-        Bubble(name, 190, Ui.Row("Items", 30, Enumerable.Range(1, AwardCount).Select(Slot)).At(0, 22), hangs);
+    /// <param name="hangsBelowHighTargets">See <see cref="HangsBelowHighTargets"/>.</param>
+    public static Node Layout(string name, bool hangs = false, bool hangsBelowHighTargets = false)
+    {
+        var bubble = Bubble(
+            name,
+            190,
+            Ui.Row("Items", 30, Enumerable.Range(1, AwardCount).Select(Slot)).At(0, 22),
+            hangs
+        );
+        bubble.Require<AwardTipsTools>().HangsBelowHighTargets = hangsBelowHighTargets;
+        return bubble;
+    }
 
     /// <summary>The bubble for <see cref="Toggle"/>, which lists any number of rewards, hidden.</summary>
-    public static Node ListLayout(string name) => Bubble(name, 200, Ui.Row("Items", 12));
+    /// <param name="hangs">It hangs below its position instead.</param>
+    public static Node ListLayout(string name, bool hangs = false) =>
+        Bubble(name, 200, Ui.Row("Items", 12), hangs);
 
     /// <summary>The bubble for a text, hidden.</summary>
-    public static Node TextLayout(string name) => Bubble(name, 170, Ui.Label("txt_Info", "", 0, 0, 34));
+    /// <param name="hangs">It hangs below its position instead.</param>
+    public static Node TextLayout(string name, bool hangs = false) =>
+        Bubble(name, 170, Ui.Label("txt_Info", "", 0, 0, 34), hangs);
 
     static Node Bubble(string name, float height, Node content, bool hangs = false) =>
         Ui.Bubble(name, 560, height, hangs ? Side.Top : Side.Bottom)
-            .Pivoted(new Vector2(0.5f, hangs ? 1.14f : -0.14f))
+            .Pivoted(PivotFor(hangs))
             .With(content)
             .With<AwardTipsTools>()
             .Hidden();
+
+    static Vector2 PivotFor(bool hangs) => new(0.5f, hangs ? 1 + TailReach : -TailReach);
 
     static Node Slot(int number) =>
         Ui.Icon($"AwardItem{number}", 100).With(Ui.Label("Text", "", 126, 44, 36).At(0, -74));
@@ -59,7 +84,7 @@ public sealed class AwardTipsTools : Component
         Open(target, isapplypos ? target.WorldPosition.Y + applyEffect_Y : Node.WorldPosition.Y);
     }
 
-    /// <summary>Lists the rewards <paramref name="lift"/> world units above a gift, or closes if it shows that gift already.</summary>
+    /// <summary>Lists the rewards <paramref name="lift"/> world units above a gift (below it, if negative), or closes if it shows that gift already.</summary>
     public void Toggle(string rewards, Node gift, float lift)
     {
         if (IsShowing(gift))
@@ -130,6 +155,14 @@ public sealed class AwardTipsTools : Component
         currentTween?.Kill();
         (closing, shownInFrame, shownFor) = (false, Time.Frame, target);
         Node.Scaled(1).Active = true;
+        if (HangsBelowHighTargets)
+        {
+            bool hangs = target.CanvasPosition.Y > 0;
+            Node.Pivot = PivotFor(hangs);
+            Ui.AimTail(Node["Tail"], hangs ? Side.Top : Side.Bottom);
+            if (hangs)
+                worldY = 2 * target.WorldPosition.Y - worldY;
+        }
         var reach = Math.Max(0, World.CanvasSize.X - Node.CanvasRect.Size.X - Margins) / 2;
         Node.CanvasPosition = new Vector2(
             Math.Clamp(target.CanvasPosition.X, -reach, reach),

@@ -96,11 +96,12 @@ sealed class ChallengeShopItem : Component
         );
     }
 
+    // "Play" ends just left of the middle and the count of plays follows it a space later, so the two read as one.
     static void MakeRoomForPrice(Node button)
     {
-        button[Ui.TextName].Stretch(96, 16).At(-70, 4);
+        button[Ui.TextName].Stretch(96, 16).At(-78, 4).Require<Label>().Align = Side.Right;
         button.With(
-            Ui.Caption("txt_Count", "", 140, 64, 44).At(106, 4),
+            Ui.Caption("txt_Count", "", 140, 64, 44, Side.Left).At(110, 4),
             Ui.Group(
                     "Price",
                     Ui.Icon("Gem", 62, "item_2").At(-34, 0),

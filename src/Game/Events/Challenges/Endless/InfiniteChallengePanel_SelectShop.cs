@@ -35,7 +35,7 @@ sealed class InfiniteChallengePanel_SelectShop : Component
     {
         var data = GameData.Instance;
         var row = data.GetWorldDateById(world = cityId)!;
-        Node.Require<Label>("CityNameBg/txt_CityName").Text = $"{world}.{data.GetLanguage(row.name_id)}";
+        Node.Require<Label>("CityNameBg/txt_CityName").Text = $"{world}. {data.GetLanguage(row.name_id)}";
         Node.Require<Button>("Btn_Left").Interactable = world > 1;
         Node.Require<Button>("Btn_Right").Interactable = world < MaxWorldId;
         int[] kitchens =

@@ -10,6 +10,9 @@ public sealed partial class InfiniteChallengeSelectPropPanel : Panel<InfiniteCha
     const string GemRefresh = "BtnContent/Btn_GemRefresh";
     const string TakeAll = "BtnContent/Btn_Video";
 
+    // The hand taps the skill's picture, leaving the card's words clear to read.
+    static readonly Vector2 HandOnCard = new(30, 60);
+
     static readonly RewardedVideo RefreshVideo = new("video_endless_refresh");
     static readonly RewardedVideo TakeAllVideo = new("video_endless_get_all");
 
@@ -46,7 +49,16 @@ public sealed partial class InfiniteChallengeSelectPropPanel : Panel<InfiniteCha
         if (Challenge.TipsCount_SelectProp < 1)
             return;
         Challenge.TipsCount_SelectProp--;
-        GuideHandManager.Instance.ShowGuideHand(Cards[1].Node, 5, 0, 0, 2, 0, 1.1f, true);
+        GuideHandManager.Instance.ShowGuideHand(
+            Cards[1].Node,
+            HandOnCard.X,
+            HandOnCard.Y,
+            0,
+            2,
+            0,
+            1.1f,
+            true
+        );
     }
 
     void ShowNextRound()

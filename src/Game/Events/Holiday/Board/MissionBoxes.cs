@@ -8,6 +8,9 @@ public sealed class MissionBoxes : Component
     const float BarWidth = 780;
     const float BoxScale = 0.55f;
 
+    // The bar stands at the top of its panels, so the bubble hangs under the box's number rather than over the title.
+    const float TipDrop = -0.95f;
+
     public static bool AnyIsDue => Rows.Any(IsDue);
 
     static PlayerInfo Player => PlayerInfo.Instance;
@@ -24,7 +27,7 @@ public sealed class MissionBoxes : Component
                     .Scaled(0.66f)
             )
             .With(Rows.Select(Box))
-            .With(AwardTipsTools.ListLayout("RewardsTips"))
+            .With(AwardTipsTools.ListLayout("RewardsTips", hangs: true))
             .With<MissionBoxes>();
 
     public void Show()
@@ -70,7 +73,7 @@ public sealed class MissionBoxes : Component
     {
         if (!IsDue(row))
         {
-            Node.Require<AwardTipsTools>("RewardsTips").Toggle(row.reward, box, 0.25f);
+            Node.Require<AwardTipsTools>("RewardsTips").Toggle(row.reward, box, TipDrop);
             return;
         }
         var claim = new RewardClaim(row.reward)

@@ -26,7 +26,7 @@ public sealed partial class CakePanel
                 Ui.Button("Btn_Quite", TextId.QuitLevel, Tone.Stop, 380).At(105, ButtonY),
                 Ui.Button("Btn_Continue", TextId.Continue, width: 380).At(525, ButtonY),
                 Ui.Close("Btn_Close").PopsIn(),
-                AwardTipsTools.TextLayout("Tips_PropInfo")
+                AwardTipsTools.TextLayout("Tips_PropInfo", hangs: true)
             )
             .At(0, -24);
 

@@ -4,6 +4,9 @@ namespace SkilletStreet.Events.Mini.Cake;
 public sealed partial class CakePanel : Panel<CakePanel>
 {
     /// <summary>How full the slider is at each count of wins.</summary>
+    /// <summary>How far below a booster its bubble hangs, in world units: clear of its card, so that the card and the words above stay in view.</summary>
+    const float TipDrop = 1.4f;
+
     static readonly float[] Fills = [0, 0.16f, 0.32f, 0.48f, 0.64f, 0.8f, 1];
 
     CakeEnterType cakeEnterType;
@@ -49,7 +52,7 @@ public sealed partial class CakePanel : Panel<CakePanel>
         foreach (var item in Items)
             OnTap(
                 item.Node,
-                () => Part<AwardTipsTools>("Tips_PropInfo").ShowByInfo(item.Description, item.Node, 0.45f)
+                () => Part<AwardTipsTools>("Tips_PropInfo").ShowByInfo(item.Description, item.Node, -TipDrop)
             );
     }
 

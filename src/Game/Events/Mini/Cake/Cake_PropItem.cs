@@ -3,7 +3,10 @@ namespace SkilletStreet.Events.Mini.Cake;
 /// <summary>One booster of a cake. It glows while the player holds that cake.</summary>
 public sealed class Cake_PropItem(int cakeId, Reward booster) : Component
 {
-    const float Size = 96;
+    const float Size = 84;
+
+    /// <summary>The lit icon is larger than the plain one, but two of them still fit on a card as they pulse.</summary>
+    const float LitScale = 1.22f;
 
     Tween? pulse;
 
@@ -19,7 +22,7 @@ public sealed class Cake_PropItem(int cakeId, Reward booster) : Component
         return Ui.Group(
                 nameof(Cake_PropItem),
                 Ui.Icon("Prop_Normal", Size, icon),
-                Ui.Icon("Prop_Select", Size * 1.3f, $"{icon}_Light")
+                Ui.Icon("Prop_Select", Size * LitScale, $"{icon}_Light")
             )
             .Sized(Size, Size)
             .Tagged(AwardTipsTools.GiftTag)

@@ -15,6 +15,9 @@ public abstract class MilestonePanel<TSelf>(GameActivityType activity, int featu
 
     protected AwardTipsTools Bubble => Part<AwardTipsTools>(BubbleName);
 
+    /// <summary>The bubble of a step hangs below it, where a tall picture would be hidden by a bubble above.</summary>
+    protected virtual bool BubbleHangs => false;
+
     public virtual void InitPanel(string event_Timming, bool isClickEnter)
     {
         (Funnel, this.isClickEnter) = (Funnel with { Timing = event_Timming }, isClickEnter);
@@ -43,7 +46,7 @@ public abstract class MilestonePanel<TSelf>(GameActivityType activity, int featu
             .With(
                 Ui.Button("Btn_Start", TextId.Play).At(0, -350).PopsIn(),
                 Ui.Close(close).PopsIn(),
-                AwardTipsTools.Layout(BubbleName)
+                AwardTipsTools.Layout(BubbleName, BubbleHangs)
             )
             .At(0, -24);
 

@@ -4,7 +4,12 @@ namespace SkilletStreet.Events.Mini.Milestones;
 public sealed partial class TreasurePackagePanel()
     : MilestonePanel<TreasurePackagePanel>(GameActivityType.TreasurePack, FeatureId.Treasure)
 {
+    /// <summary>How far below a chest's middle its bubble hangs, in world units: under its count of keys, so that the chest and its price stay in view.</summary>
+    const float BubbleDrop = 1.85f;
+
     static IReadOnlyList<TreasureChestData> Chests => GameData.Instance.TreasureChestDataList;
+
+    protected override bool BubbleHangs => true;
 
     protected override void Bind()
     {
@@ -56,7 +61,7 @@ public sealed partial class TreasurePackagePanel()
         var button = ButtonOf(chest);
         if (!IsReady(chest))
         {
-            Peek(chest.num, chest.reward, button, height: 0.5f);
+            Peek(chest.num, chest.reward, button, height: -BubbleDrop);
             return;
         }
         Latch(true);

@@ -3,6 +3,10 @@ namespace SkilletStreet.Events.Mini.Wishes;
 public sealed partial class StarsSpeakWishPanel_New
 {
     const float FootY = -370;
+    const float ClosingY = -202;
+
+    /// <summary>With the event over the foot is empty, so the last word moves down into the middle of it.</summary>
+    const float ClosingOverY = -265;
 
     static readonly int[] FillSteps = [14, 18, 21];
 
@@ -22,7 +26,7 @@ public sealed partial class StarsSpeakWishPanel_New
                         Ui.Icon("Chef", 170, "chef_portrait").At(-550, 0),
                         Ui.Label(Ui.TextName, "", 1040, 150, 46).At(80, 0)
                     )
-                    .At(0, -202),
+                    .At(0, ClosingY),
                 Ui.Bar("ProgressBar", 860, 60, Tone.Gold)
                     .With(
                         Ui.Icon("Stars", 110, $"item_{ItemId.WishStar}").At(-440, 4),

@@ -8,19 +8,24 @@ sealed class ChefSprint_Avartas : Component
     const float PopGap = 0.18f;
     const float DropDelay = 0.8f;
 
-    // From the front of the crowd to its back.
+    const float FaceGap = 78;
+    const float RowGap = 50;
+    const float FrontRow = 22;
+
+    // From the front of the crowd to its back, row by row like a team photo: each row stands half a face aside
+    // from the one in front, so every face shows between two shoulders.
     static readonly Vector2[] Slots =
     [
-        new(0, 24),
-        new(-70, 34),
-        new(70, 34),
-        new(-36, 80),
-        new(36, 80),
-        new(0, 128),
-        new(-100, 88),
-        new(100, 88),
-        new(-68, 136),
-        new(68, 136),
+        new(0, FrontRow),
+        new(-FaceGap, FrontRow),
+        new(FaceGap, FrontRow),
+        new(-FaceGap / 2, FrontRow + RowGap),
+        new(FaceGap / 2, FrontRow + RowGap),
+        new(-FaceGap * 1.5f, FrontRow + RowGap),
+        new(FaceGap * 1.5f, FrontRow + RowGap),
+        new(0, FrontRow + RowGap * 2),
+        new(-FaceGap, FrontRow + RowGap * 2),
+        new(FaceGap, FrontRow + RowGap * 2),
     ];
     static readonly Vector2[] JumpSpots = [new(158, -40), new(-150, -56), new(80, -104)];
 

@@ -11,7 +11,12 @@ public abstract partial class RankedSprintPanel<TSelf>
     protected virtual Node? Banner() => null;
 
     protected override Node Layout() =>
-        Ui.Group("Background", InvitationLayout(), RankingLayout(), AwardTipsTools.Layout("AwardTips"))
+        Ui.Group(
+                "Background",
+                InvitationLayout(),
+                RankingLayout(),
+                AwardTipsTools.Layout("AwardTips", hangsBelowHighTargets: true)
+            )
             .At(0, -24);
 
     Node InvitationLayout() =>
