@@ -144,7 +144,7 @@ public class Driver
                 window.Center,
                 Math.Sign(view.Vertical ? middle.Y - window.Center.Y : window.Center.X - middle.X)
             );
-            Step().WaitUntil(() => view.Velocity == default);
+            Step().WaitUntil(() => view.Velocity == default && !view.IsSettling);
         }
         return this;
     }

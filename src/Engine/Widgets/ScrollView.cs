@@ -6,15 +6,26 @@ public sealed class ScrollView : Component, IDragHandler
     private const float PixelsPerNotch = 140;
     private const float Friction = 5;
     private const float RestingSpeed = 8;
+    private const float SettleRate = 14;
+    private const float SettledWithin = 0.5f;
 
     private Vector2 grabbedAt,
         lastPosition;
     private Vector2? reported;
+    private bool settling;
+    private float? settleAt;
 
     public string ContentPath { get; init; } = "Viewport/Content";
     public bool Horizontal { get; set; }
     public bool Vertical { get; set; } = true;
     public bool IsDragging { get; private set; }
+
+    /// <summary>When above zero, the content comes to rest only at whole multiples of this many pixels along
+    /// the scroll, and a notch of the wheel moves it by one of them.</summary>
+    public float Stride { get; set; }
+
+    /// <summary>Whether the content is still easing to the stride that it rests at.</summary>
+    public bool IsSettling => settling && Stride > 0;
 
     /// <summary>Pixels a second; set it to zero to stop the view.</summary>
     public Vector2 Velocity { get; set; }
@@ -38,7 +49,7 @@ public sealed class ScrollView : Component, IDragHandler
         }
         set
         {
-            Velocity = default;
+            (Velocity, settling, settleAt) = (default, false, null);
             MoveTo(Travel.Max - Travel.Size * value);
         }
     }
@@ -75,20 +86,30 @@ public sealed class ScrollView : Component, IDragHandler
 
     void IDragHandler.OnBeginDrag(Vector2 point)
     {
-        IsDragging = true;
+        (IsDragging, settling, settleAt) = (true, false, null);
         grabbedAt = Viewport.CanvasToLocal(point) - Content.LocalPosition;
     }
 
     void IDragHandler.OnDrag(Vector2 point) => MoveTo(Viewport.CanvasToLocal(point) - grabbedAt);
 
-    void IDragHandler.OnEndDrag(Vector2 point) => IsDragging = false;
+    void IDragHandler.OnEndDrag(Vector2 point) => (IsDragging, settling) = (false, Stride > 0);
 
-    void IDragHandler.OnWheel(float notches) =>
-        Velocity += (Vertical ? -Vector2.UnitY : Vector2.UnitX) * notches * PixelsPerNotch * Friction;
+    void IDragHandler.OnWheel(float notches)
+    {
+        var direction = Vertical ? -Vector2.UnitY : Vector2.UnitX;
+        if (Stride <= 0)
+        {
+            Velocity += direction * notches * PixelsPerNotch * Friction;
+            return;
+        }
+        var from = settleAt ?? Nearest(Vector2.Dot(Content.LocalPosition, direction), Travel);
+        (Velocity, settling, settleAt) = (default, true, from + MathF.Sign(notches) * Stride);
+    }
 
     protected override void OnCreate() => HitArea.Ensure(Node);
 
-    protected override void OnDisable() => (IsDragging, Velocity) = (false, default);
+    protected override void OnDisable() =>
+        (IsDragging, Velocity, settling, settleAt) = (false, default, false, null);
 
     protected override void LateUpdate()
     {
@@ -111,6 +132,41 @@ public sealed class ScrollView : Component, IDragHandler
             World.Input.Down && Viewport.CanvasRect.Contains(World.Input.Position) && !World.Input.Up;
         Velocity =
             caught || Velocity.Length() < RestingSpeed ? default : Velocity * MathF.Exp(-Friction * seconds);
+        if (Velocity == default && !caught)
+            Settle(seconds);
+    }
+
+    /// <summary>Once the player lets go and the content stops, eases it to the nearest stride, or to the one that
+    /// the wheel chose.</summary>
+    private void Settle(float seconds)
+    {
+        if (!settling || Stride <= 0 || seconds <= 0)
+            return;
+        var direction = Vertical ? -Vector2.UnitY : Vector2.UnitX;
+        var along = Vector2.Dot(Content.LocalPosition, direction);
+        var (least, most) = Bounds(Travel);
+        var target = Math.Clamp(settleAt ?? Nearest(along, Travel), least, most);
+        if (Math.Abs(target - along) < SettledWithin)
+        {
+            (settling, settleAt) = (false, null);
+            if (target != along)
+                MoveTo(Content.LocalPosition + direction * (target - along));
+            return;
+        }
+        settleAt = target;
+        var eased = float.Lerp(along, target, 1 - MathF.Exp(-SettleRate * seconds));
+        MoveTo(Content.LocalPosition + direction * (eased - along));
+    }
+
+    /// <summary>The least and most positions along the scroll; the most is where it starts.</summary>
+    private (float Least, float Most) Bounds(Box travel) =>
+        Vertical ? (-travel.Max.Y, -travel.Min.Y) : (travel.Min.X, travel.Max.X);
+
+    /// <summary>The stride nearest to a position, counted from the start of the scroll.</summary>
+    private float Nearest(float along, Box travel)
+    {
+        var most = Bounds(travel).Most;
+        return most - MathF.Round((most - along) / Stride) * Stride;
     }
 
     private void MoveTo(Vector2 position)

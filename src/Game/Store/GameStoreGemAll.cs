@@ -1,9 +1,19 @@
+using SkilletStreet.Store.Entries;
+
 namespace SkilletStreet.Store;
 
-/// <summary>The full gem list, which scrolls.</summary>
+/// <summary>The full gem list, which scrolls by whole columns, so that none is cut at the edge when it rests.</summary>
 public sealed class GameStoreGemAll : StoreTab
 {
-    private const float SlideDistance = 700;
+    private const float ViewWidth = 1736;
+    private const int ColumnsInView = 5;
+    private const int SlideColumns = 2;
+
+    /// <summary>Every column takes the room of a big entry, so that whole columns fill the view wherever it rests.</summary>
+    private const float ColumnPitch = StorePackage.Width + Gap;
+
+    /// <summary>Shrinks the list just enough for its columns, with their gaps on both sides, to fill the view.</summary>
+    private const float Fit = ViewWidth / (ColumnsInView * ColumnPitch + Gap);
 
     protected override Node Content => Node["GemView/Viewport/Content"];
 
@@ -12,7 +22,7 @@ public sealed class GameStoreGemAll : StoreTab
                 nameof(GameStoreGemAll),
                 Ui.Scroll(
                         "GemView",
-                        1736,
+                        ViewWidth,
                         ViewHeight,
                         Ui.Row("Content", Gap).Set<RowLayout>(row => row.Padding = new(Gap, 0)),
                         horizontal: true
@@ -23,7 +33,9 @@ public sealed class GameStoreGemAll : StoreTab
 
     protected override void Build()
     {
-        var columns = PlaceColumns(StoreShelves.Now.FullList());
+        var columns = PlaceColumns(StoreShelves.Now.FullList(), smallColumnWidth: StorePackage.Width);
+        Content.SetScale(Fit);
+        Node.Require<ScrollView>("GemView").Stride = ColumnPitch * Fit;
         var store = GameStorePanel.Instance;
 
         // The double-gem offer is about the plain gem packs, which come last.
@@ -44,7 +56,7 @@ public sealed class GameStoreGemAll : StoreTab
         Content
             .Sequence()
             .Wait(after)
-            .Append(Content.TweenAnchoredX(-SlideDistance, 0.75f))
+            .Append(Content.TweenAnchoredX(-SlideColumns * ColumnPitch * Fit, 0.75f))
             .Append(Content.TweenAnchoredX(0, 0.6f));
     }
 }

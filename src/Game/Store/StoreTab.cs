@@ -40,9 +40,13 @@ public abstract class StoreTab : Component
         return entry.Node;
     }
 
-    protected List<Node> PlaceColumns(List<List<InAppPurchase>> columns)
+    /// <param name="smallColumnWidth">The width of a column of two small entries, which sit in its middle.</param>
+    protected List<Node> PlaceColumns(
+        List<List<InAppPurchase>> columns,
+        float smallColumnWidth = StoreItem_SamllPackage.Width
+    )
     {
-        var placed = columns.ConvertAll(PlaceColumn);
+        var placed = columns.ConvertAll(products => PlaceColumn(products, smallColumnWidth));
         LayoutGroup.Rebuild(Content);
         return placed;
     }
@@ -56,13 +60,13 @@ public abstract class StoreTab : Component
         }
     }
 
-    private Node PlaceColumn(List<InAppPurchase> products)
+    private Node PlaceColumn(List<InAppPurchase> products, float smallColumnWidth)
     {
         if (!StoreRow.IsSmall(products[0]))
             return Place(products[0], Content);
         var column = Content.AddChild(
             new Node(ColumnName)
-                .Sized(StoreItem_SamllPackage.Width, StorePackage.Height)
+                .Sized(smallColumnWidth, StorePackage.Height)
                 .With(new ColumnLayout { Spacing = Gap, Align = Side.Top })
         );
         products.ForEach(product => Place(product, column));

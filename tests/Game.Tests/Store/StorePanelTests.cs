@@ -222,6 +222,52 @@ public sealed class StorePanelTests
     }
 
     [Fact]
+    public void TheFullListComesToRestOnWholeColumnsAfterADragOrTheWheel()
+    {
+        var game = StoreStage.Map();
+        var view = game.OpenStore(ShopType.SampleGem).Tap("Btn_More").Wait(5)["GameStoreGemAll/GemView"];
+        var scroll = view.Require<ScrollView>();
+        Assert.Equal(("0-4", 0f), (InView(), scroll.Value.X));
+
+        var middle = view.CanvasRect.Center;
+        game.Drag(middle, middle - new Vector2(250, 0)).Wait(3);
+        Assert.Equal("1-5", InView());
+
+        game.Drag(middle, middle - new Vector2(60, 0)).Wait(3);
+        Assert.Equal("1-5", InView());
+
+        game.World.Input.Wheel(middle, -1);
+        game.Wait(3);
+        Assert.Equal("2-6", InView());
+
+        // Notches past the end stop at the last whole columns.
+        game.World.Input.Wheel(middle, -1);
+        game.World.Input.Wheel(middle, -1);
+        game.Wait(3);
+        Assert.Equal(("3-7", 1f), (InView(), scroll.Value.X));
+
+        game.Drag(middle, middle + new Vector2(900, 0), frames: 4).Wait(3);
+        Assert.Equal(("0-4", 0f), (InView(), scroll.Value.X));
+
+        // The columns that show at all, as a range; any of them cut at the edge shows as a mark.
+        string InView()
+        {
+            var edge = view.CanvasRect;
+            var showing = scroll
+                .Content.Children.Index()
+                .Where(column =>
+                    column.Item.CanvasRect.Max.X > edge.Min.X + 1
+                    && column.Item.CanvasRect.Min.X < edge.Max.X - 1
+                )
+                .ToList();
+            var cut = showing.Any(column =>
+                column.Item.CanvasRect.Min.X < edge.Min.X - 1 || column.Item.CanvasRect.Max.X > edge.Max.X + 1
+            );
+            return cut ? "cut" : $"{showing[0].Index}-{showing[^1].Index}";
+        }
+    }
+
+    [Fact]
     public void ALongStayIsReportedOncePerVisit()
     {
         var game = StoreStage.Map();
