@@ -33,6 +33,9 @@ public sealed class Painter : IDisposable
 
     internal Painter(SpriteCache sprites) => this.sprites = sprites;
 
+    /// <summary>The graphics card the canvas draws with, or null when it draws with the processor.</summary>
+    internal GRContext? Card { get; set; }
+
     /// <summary>Window pixels to each canvas pixel.</summary>
     internal float WindowScale => sprites.WindowScale;
 
@@ -57,7 +60,7 @@ public sealed class Painter : IDisposable
             return;
         var stretch = sprite.Slice == default ? box.Size / sprite.Size : Vector2.One;
         var enlargement = Enlargement * Math.Max(stretch.X, stretch.Y);
-        if (sprites.Get(sprite, enlargement) is not { } image)
+        if (sprites.Get(sprite, enlargement, Card) is not { } image)
             return;
         SetImagePaint(color, alpha);
         if (sprite.Slice == default)

@@ -47,6 +47,7 @@ public sealed class Renderer : IDisposable
     {
         canvas.Clear(Bars);
         sprites.WindowScale = viewport.Scale;
+        painter.Card = canvas.Context as GRContext;
         drawList.Collect(world.Root);
         var toWindow = viewport.CanvasToWindow;
         var outermost = canvas.SaveCount;

@@ -33,13 +33,17 @@ internal sealed class SpriteCache : IDisposable
     }
 
     /// <param name="enlargement">How many times its natural size the sprite is shown at.</param>
-    public SKImage? Get(Sprite sprite, float enlargement)
+    /// <param name="card">
+    /// The graphics card being drawn with, if any. A sprite drawn there is kept only as a texture: the card would
+    /// otherwise hold a copy of pixels that are also kept in memory.
+    /// </param>
+    public SKImage? Get(Sprite sprite, float enlargement, GRContext? card = null)
     {
         if (broken.Contains(sprite))
             return null;
         try
         {
-            return Sharpest(
+            var (key, image) = Sharpest(
                 sprite,
                 enlargement switch
                 {
@@ -47,7 +51,8 @@ internal sealed class SpriteCache : IDisposable
                     <= 2.6f => 2,
                     _ => 4,
                 }
-            ).Value;
+            );
+            return card is null || image.Value.IsTextureBacked ? image.Value : Upload(key, image.Value, card);
         }
         catch (ContentException fault)
         {
@@ -74,7 +79,17 @@ internal sealed class SpriteCache : IDisposable
 
     public void Dispose() => Drop(_ => true);
 
-    private Lazy<SKImage> Sharpest(Sprite sprite, int zoom)
+    private SKImage Upload((Sprite, int) key, SKImage pixels, GRContext card)
+    {
+        // Mipmapped, as a shrunken sprite is drawn from them.
+        if (pixels.ToTextureImage(card, mipmapped: true) is not { } texture)
+            return pixels;
+        images[key] = new Lazy<SKImage>(texture);
+        pixels.Dispose();
+        return texture;
+    }
+
+    private ((Sprite, int) Key, Lazy<SKImage> Image) Sharpest(Sprite sprite, int zoom)
     {
         var waits = LookAhead is null || zoom == 1;
         if (!images.TryGetValue((sprite, zoom), out var image))
@@ -86,7 +101,7 @@ internal sealed class SpriteCache : IDisposable
         }
 
         // An enlarged sprite is a little soft for the frame or two until its sharp picture is ready.
-        return waits || image.IsValueCreated ? image : Sharpest(sprite, 1);
+        return waits || image.IsValueCreated ? ((sprite, zoom), image) : Sharpest(sprite, 1);
     }
 
     private Lazy<SKImage> Add(Sprite sprite, int zoom)
