@@ -23,6 +23,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="NoDisplayException"/>
     public GameWindow(bool vsync = true)
     {
+        NativeHeap.Configure();
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 
         // Probing for a Wayland that is not there prints complaints of its own.
@@ -103,6 +104,8 @@ public sealed unsafe class GameWindow : IDisposable
     public SKCanvas BeginFrame() => surface.BeginFrame(Viewport);
 
     public void Present() => surface.Present();
+
+    public void ForgetUnused() => surface.ForgetUnused();
 
     /// <summary>The canvas point under a pointer position, which on a dense screen is not in pixels.</summary>
     public Vector2 ToCanvas(float x, float y) =>
