@@ -111,9 +111,8 @@ public sealed unsafe class GameWindow : IDisposable
     public Vector2 ToCanvas(float x, float y) =>
         Viewport.ToCanvas(new Vector2(x, y) * SDL_GetWindowPixelDensity(window));
 
-    public void SetIcon(Sprite sprite)
+    public void SetIcon(SKImage image)
     {
-        using var image = sprite.Rasterise(1);
         var icon = SDL_CreateSurface(image.Width, image.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888);
         image.ReadPixels(
             new SKImageInfo(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul),
