@@ -7,6 +7,8 @@ namespace SkilletStreet.Desktop;
 /// <summary>The save, the window, the speakers and the game, put together and ready for its first frame.</summary>
 public sealed class DesktopGame : IDisposable
 {
+    private const string IconName = "app_icon";
+
     private readonly Stack<IDisposable> parts = [];
 
     /// <exception cref="StartupException">The data folder cannot be used.</exception>
@@ -15,8 +17,10 @@ public sealed class DesktopGame : IDisposable
     {
         try
         {
-            // Reading the art takes about as long as opening the window, so the two share the wait.
-            Task.Run(() => (ContentLibrary.Baked.Sprites, ContentLibrary.Baked.Rigs));
+            // Reading the art takes about as long as opening the window, so the two share the wait. The icon is the
+            // first art drawn, and drawing it readies the drawing code for the first picture in the meantime.
+            var icon = Task.Run(() => ContentLibrary.Baked.Sprites.Find(IconName)?.Rasterise(1));
+            Task.Run(() => ContentLibrary.Baked.Rigs);
             var tables = Task.Run(() => TableSet.ReadAll(ContentLibrary.Baked));
             var computer = new DesktopComputer(Path.Combine(dataFolder, "pictures"));
             var host = Own(LocalHost.Open(dataFolder, computer, developer));
@@ -31,8 +35,13 @@ public sealed class DesktopGame : IDisposable
                 }
             );
             host.Attach(World);
-            if (Assets.Sprite("app_icon") is { } icon)
-                Window.SetIcon(icon);
+            using (var pixels = icon.GetAwaiter().GetResult())
+            {
+                if (pixels is not null)
+                    Window.SetIcon(pixels);
+                else
+                    _ = Assets.Sprite(IconName); // which logs that it is missing
+            }
             Loop = Own(new FrameLoop(Window, World));
             computer.Quitting += Loop.Stop;
             World.Scenes.Changed.Add(scene => Loop.AfterNextFrame(() => Log.Info($"Showing {scene}")));

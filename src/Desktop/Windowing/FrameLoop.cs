@@ -23,6 +23,9 @@ public sealed class FrameLoop(GameWindow window, World world) : IDisposable
     private Node? scene;
     private volatile bool stopped;
 
+    /// <inheritdoc cref="Renderer.ArtReady"/>
+    public bool ArtReady => renderer.ArtReady;
+
     /// <summary>Runs until the window is closed or <see cref="Stop"/> is called, then lets the world save.</summary>
     public void Run()
     {
@@ -74,7 +77,11 @@ public sealed class FrameLoop(GameWindow window, World world) : IDisposable
     private void TidyUp()
     {
         if (world.Clock.Frame > 1)
+        {
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            window.ForgetUnused();
+            NativeHeap.GiveBack();
+        }
         scene = world.Scenes.Root;
     }
 }

@@ -23,6 +23,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="NoDisplayException"/>
     public GameWindow(bool vsync = true)
     {
+        NativeHeap.Configure();
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 
         // Probing for a Wayland that is not there prints complaints of its own.
@@ -104,13 +105,14 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Present() => surface.Present();
 
+    public void ForgetUnused() => surface.ForgetUnused();
+
     /// <summary>The canvas point under a pointer position, which on a dense screen is not in pixels.</summary>
     public Vector2 ToCanvas(float x, float y) =>
         Viewport.ToCanvas(new Vector2(x, y) * SDL_GetWindowPixelDensity(window));
 
-    public void SetIcon(Sprite sprite)
+    public void SetIcon(SKImage image)
     {
-        using var image = sprite.Rasterise(1);
         var icon = SDL_CreateSurface(image.Width, image.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888);
         image.ReadPixels(
             new SKImageInfo(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul),

@@ -9,4 +9,7 @@ internal interface IWindowSurface : IDisposable
     SKCanvas BeginFrame(Viewport viewport);
 
     void Present();
+
+    /// <summary>Frees what the graphics card holds for pictures that are no longer shown.</summary>
+    void ForgetUnused();
 }

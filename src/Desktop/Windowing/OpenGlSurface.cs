@@ -64,6 +64,8 @@ internal sealed unsafe class OpenGlSurface(SDL_Window* window, SDL_GLContextStat
         SDL_GL_SwapWindow(window);
     }
 
+    public void ForgetUnused() => context.PurgeUnlockedResources(scratchResourcesOnly: false);
+
     public void Dispose()
     {
         surface?.Dispose();

@@ -27,6 +27,9 @@ public sealed class Renderer : IDisposable
         return this;
     }
 
+    /// <summary>Whether the loaded bundles' art is all ready, with nothing left to rasterise in the background.</summary>
+    public bool ArtReady => sprites.Idle;
+
     /// <summary>A PNG of a part of the canvas, by default all of it.</summary>
     public static byte[] Capture(World world, Box? area = null, float scale = 1)
     {

@@ -62,6 +62,9 @@ internal sealed class SpriteCache : IDisposable
         }
     }
 
+    /// <summary>Whether all that was asked for in the background has been rasterised.</summary>
+    public bool Idle => background.IsCompleted;
+
     public void Prepare(string bundle)
     {
         if (LookAhead is null || !preparedBundles.Add(bundle))

@@ -19,7 +19,12 @@ internal sealed class Benchmark : IDisposable
     /// <summary>Trips before memory is first read, in which the runtime is still compiling and growing its heaps.</summary>
     private const int SettlingTrips = 10;
 
+    private static readonly TimeSpan ArtPoll = TimeSpan.FromMilliseconds(10);
+
     private static readonly TimeSpan BackgroundStretch = TimeSpan.FromSeconds(5);
+
+    /// <summary>A scene's art is drawn in the background for a moment after it opens, as a player looks at it.</summary>
+    private static readonly TimeSpan LookingStretch = TimeSpan.FromSeconds(3);
 
     /// <summary>The kitchen with the most stations, in a level that keeps all four seats taken.</summary>
     private static readonly (int Kitchen, int Level, int Order) Busiest = (6, 39, 3);
@@ -108,7 +113,7 @@ internal sealed class Benchmark : IDisposable
         game.WaitUntil(() => GuestManager.Instance.mOnlineGuest.Count == 4);
         var end = Time.Frame + LevelFrames;
         var kitchen = Measure(() => new AutoPlayer(game).PlayUntil(() => Time.Frame > end));
-        var (settled, resident) = MemoryOverTrips(game, frame);
+        var (settled, resident) = MemoryOverTrips(game, loop, frame);
         var managed = GC.GetGCMemoryInfo().HeapSizeBytes / 1e6;
         Race[] both = [map, kitchen];
         return
@@ -127,26 +132,43 @@ internal sealed class Benchmark : IDisposable
         ];
     }
 
-    private static (double Settled, double Last) MemoryOverTrips(GameDriver game, Action drawnFrame)
+    private static (double Settled, double Last) MemoryOverTrips(
+        GameDriver game,
+        FrameLoop loop,
+        Action drawnFrame
+    )
     {
+        // Read when a scene's art is all drawn, rather than at whatever point the background work has reached.
+        double Resident()
+        {
+            while (!loop.ArtReady)
+                Thread.Sleep(ArtPoll);
+            return ResidentMegabytes;
+        }
+
         // Drawing one frame in ten shows every scene, in a tenth of the time.
         game.Frame = () =>
             (
                 game.World.Clock.Frame % 10 == 0 ? drawnFrame : () => game.World.RunFrame(Driver.FrameSeconds)
             )();
-        var settled = 0.0;
+        var (settled, last) = (0.0, 0.0);
         for (var trip = -SettlingTrips; trip < Trips; trip++)
         {
-            settled = trip == 0 ? ResidentMegabytes : settled;
+            // The map and the level hold different art, so each trip is read at both ends.
             Travel(game, SceneName.GameMain);
+            var onMap = Resident();
             Travel(game, SceneName.GameShop);
+            last = Math.Max(onMap, Resident());
+            settled = trip == 0 ? last : settled;
         }
-        return (settled, ResidentMegabytes);
+        return (settled, last);
     }
 
     /// <summary>The share of one core that the whole process takes while the game is minimised.</summary>
     private static double BackgroundCpuPercent(World world, FrameLoop loop)
     {
+        for (var looking = Stopwatch.StartNew(); looking.Elapsed < LookingStretch; )
+            loop.RunPacedFrame();
         world.SetBackground(true);
         using var process = Process.GetCurrentProcess();
         var (usedBefore, clock) = (process.TotalProcessorTime, Stopwatch.StartNew());

@@ -8,22 +8,26 @@ public sealed class ABResourcesManager
 {
     const string MapCommon = "mapcommon";
     const string ShopCommon = "shopcommon";
+    const string Guests = "guest";
 
     static readonly string[] Everywhere = ["items", "effects", "chef"];
+
+    /// <summary>Events and offers are shown from the map. A level borrows from them seldom enough to draw on demand.</summary>
+    static readonly string[] OnTheMap = ["activity", "package"];
 
     public static ABResourcesManager Instance => World.Current.Get<ABResourcesManager>();
 
     static ABManager Bundles => ABManager.Instance;
 
     public void OnShopEnter(int shoplevel) =>
-        Bundles.Load([KitchenBundle(shoplevel), ShopCommon, "guest", .. Everywhere]);
+        Bundles.Load([KitchenBundle(shoplevel), ShopCommon, Guests, .. Everywhere]);
 
-    public void OnShopExit(int shopLevel) => Bundles.Unload(ShopCommon, KitchenBundle(shopLevel));
+    public void OnShopExit(int shopLevel) => Bundles.Unload(ShopCommon, KitchenBundle(shopLevel), Guests);
 
     public void OnWorldEnter(int worldid) =>
-        Bundles.Load([WorldBundle(worldid), MapCommon, .. Everywhere, "activity", "package"]);
+        Bundles.Load([WorldBundle(worldid), MapCommon, .. Everywhere, .. OnTheMap]);
 
-    public void OnExitWorld(int worldid) => Bundles.Unload(MapCommon, WorldBundle(worldid));
+    public void OnExitWorld(int worldid) => Bundles.Unload([MapCommon, WorldBundle(worldid), .. OnTheMap]);
 
     public void LoadHoldayAssetBundle(string resname) => Bundles.Load(resname);
 

@@ -4,6 +4,10 @@ public sealed partial class GameActivityExitPanel
 {
     const float StreakBarWidth = 620;
     const int CollectSlots = 3;
+    const float Height = 780;
+
+    // The multiplier's row is low, and wants no room over it for a bubble.
+    const float TrophyHeight = Height - 80;
 
     static readonly string[] GiftSprites = ["gift_green", "gift_blue", "gift_purple"];
 
@@ -12,9 +16,9 @@ public sealed partial class GameActivityExitPanel
                 "Background",
                 TextId.GiveUp,
                 1060,
-                780,
+                Height,
                 // Under the tray, where the bubble over a gift cannot cover it.
-                Ui.Label("txt_Info", "", 900, 80, 46).At(0, -140),
+                Ui.Label("txt_Info", "", 900, 80, 46).Anchored(Side.Bottom).At(0, 250),
                 Ui.Plate(
                         "Pages",
                         Surface.Inset,
@@ -30,10 +34,17 @@ public sealed partial class GameActivityExitPanel
                                 .Select(number => Ui.RewardSlot($"Item{number}", 240, Surface.Card))
                         )
                     )
-                    .At(0, 66),
-                Ui.Button("btn_Quite", TextId.QuitLevel, Tone.Stop, 380).At(-260, -262).PopsIn(),
-                Ui.Button("btn_Continue", TextId.KeepCooking, Tone.Go, 480).At(210, -262).PopsIn(),
-                Ui.Rig("Chef", "chef", "shibai").At(-740, -380),
+                    .Anchored(Side.Bottom)
+                    .At(0, 456),
+                Ui.Button("btn_Quite", TextId.QuitLevel, Tone.Stop, 380)
+                    .Anchored(Side.Bottom)
+                    .At(-260, 128)
+                    .PopsIn(),
+                Ui.Button("btn_Continue", TextId.KeepCooking, Tone.Go, 480)
+                    .Anchored(Side.Bottom)
+                    .At(210, 128)
+                    .PopsIn(),
+                Ui.Rig("Chef", "chef", "shibai").Anchored(Side.Bottom).At(-740, 10),
                 AwardTipsTools.Layout("AwardTips")
             )
             .At(220, -20);

@@ -73,6 +73,7 @@ public sealed partial class GameActivityExitPanel : Panel<GameActivityExitPanel>
     {
         foreach (var page in Window["Pages"].Children)
             page.Active = page.Name == name;
+        Window.Height = name == TrophyPage ? TrophyHeight : Height;
         SetText("txt_Info", GameData.Instance.GetLanguage(warning));
         return Window["Pages"][name];
     }

@@ -16,6 +16,7 @@ public sealed partial class PauseGamePanel : Panel<PauseGamePanel>
             readyUseProp.Clear();
         bool endless = Game.GameType_Challenge_Infinite;
         WindowSkin.OfDifficulty(Level.chapter.difficulty).ApplyTo(Window);
+        Window.Height = endless ? EndlessHeight : Height;
         SetText("LevelInfo", LevelName.Current);
         SetText("Prompt", GameData.Instance.GetLanguage(endless ? TextId.YourSkills : TextId.PickBoosters));
         SetShown("ItemContent", !endless);

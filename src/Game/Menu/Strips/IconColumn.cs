@@ -9,9 +9,9 @@ public abstract class IconColumn : IconStrip
     internal const float Lift = 34;
 
     const float Width = 196;
-    const float Pitch = 166;
+    const float Pitch = 176;
     const int IconsInView = 4;
-    const float Height = 734;
+    const float Height = 764;
     const string ArrowName = "Scroll_Jiantou";
 
     protected override Node Content => View.Content;

@@ -21,6 +21,7 @@ public sealed class GuideHandManager : Component
     /// <param name="fingertype"><see cref="PointsUpRight"/> or <see cref="PointsUpLeft"/>; any other taps twice.</param>
     /// <param name="intervalTimer">Seconds before it appears.</param>
     /// <param name="AutomaticDel">The next tap anywhere removes it.</param>
+    /// <param name="fromAbove">The hand hangs down onto the point, which keeps the caption under a button clear.</param>
     public void ShowGuideHand(
         Node parent,
         float x,
@@ -29,7 +30,8 @@ public sealed class GuideHandManager : Component
         int fingertype,
         float intervalTimer,
         float size,
-        bool AutomaticDel
+        bool AutomaticDel,
+        bool fromAbove = false
     )
     {
         if (ske_Hand is not null)
@@ -43,7 +45,10 @@ public sealed class GuideHandManager : Component
             PointsUpLeft => GuideHand.UpLeft,
             _ => GuideHand.DoubleTap,
         };
-        hand.After(intervalTimer, () => hand.Play(clip, loop: true).Node.SetScale(size));
+        hand.After(
+            intervalTimer,
+            () => hand.Play(clip, loop: true).Node.Scaled(size, fromAbove ? -size : size)
+        );
     }
 
     public void DestroyHand()

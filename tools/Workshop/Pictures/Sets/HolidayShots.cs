@@ -16,6 +16,10 @@ internal sealed class HolidayShots : IShotSet
             new("holiday-invitation-christmas", setup => Invitation(setup, Christmas, storyKitchen: 3)),
             new("holiday-invitation-locked", setup => Invitation(setup, Valentines, storyKitchen: 2)),
             new("holiday-board", setup => Map(setup, Halloween, 0)),
+            new(
+                "holiday-board-dice",
+                setup => Map(setup, Halloween, 1, () => Player.AddHolidayGameWinRewardCount(Halloween, 1))
+            ),
             new("holiday-board-roll", setup => MidBoard(setup).Tap(IconName.HolidayDice).Wait(1.2f)),
             new("holiday-board-prize", setup => MidBoard(setup).Tap("LastPackage").Wait(Opening)),
             new(

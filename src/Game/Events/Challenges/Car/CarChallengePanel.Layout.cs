@@ -38,7 +38,7 @@ public sealed partial class CarChallengePanel
                     .At(28, -24)
                     .PopsIn(),
                 Ui.Close("Btn_Close").PopsIn(),
-                AwardTipsTools.Layout("AwardsTips")
+                AwardTipsTools.Layout("AwardsTips", hangsBelowHighTargets: true)
             )
             .At(0, -24);
 }

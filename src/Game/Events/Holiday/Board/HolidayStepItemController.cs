@@ -7,7 +7,9 @@ public sealed partial class HolidayStepItemController : Component
     const float HopLift = 100;
     const float ViewSeconds = HopSeconds + 0.5f;
     const float HintDelay = 0.3f;
-    const int PointsUpLeft = 2;
+
+    // The top of a strip button's picture, far from its caption and clear of the tag on its shoulder.
+    static readonly Vector2 IconTop = new(26, 64);
 
     Tween? pan;
 
@@ -64,10 +66,27 @@ public sealed partial class HolidayStepItemController : Component
             PointAt(MainMenuPanel.Instance.btnHoliday_Dice);
     }
 
+    /// <summary>The buttons stand in the bottom corners, so the hand reaches down onto them from the board's side.</summary>
     static void PointAt(Node? button)
     {
-        if (button is not null)
-            GuideHandManager.Instance.ShowGuideHand(button, -12, -2, 0, PointsUpLeft, 0, 1.1f, true);
+        if (button is null)
+            return;
+        // Hung from above, the hand that points up to the right points down to the right, its arm up to the left.
+        var (finger, side) =
+            button.CanvasPosition.X > 0
+                ? (GuideHandManager.PointsUpRight, 1)
+                : (GuideHandManager.PointsUpLeft, -1);
+        GuideHandManager.Instance.ShowGuideHand(
+            button,
+            side * IconTop.X,
+            IconTop.Y,
+            0,
+            finger,
+            0,
+            1.1f,
+            true,
+            fromAbove: true
+        );
     }
 
     /// <summary>Makes the offer that the last level has queued, but not on the first visit.</summary>
