@@ -11,6 +11,10 @@ internal readonly record struct Letter(Rune Rune, Glyph Glyph, Color? Color, flo
     public bool IsSpace => Rune.Value == ' ';
     public bool IsLineBreak => Rune.Value == '\n';
 
+    /// <summary>Whether the two are drawn in the same face, size and colour.</summary>
+    public bool SharesInkWith(Letter other) =>
+        Glyph.Face == other.Glyph.Face && Size == other.Size && Color == other.Color;
+
     /// <summary>Chinese has no spaces: a line may end at any of its characters, but not just before punctuation.</summary>
     public bool MayBreakBefore(Letter next) =>
         !next.IsSpace

@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace SkilletStreet.Engine.Drawing;
@@ -52,32 +54,72 @@ internal sealed class TextImage : IDisposable
             LinearMetrics = true,
             Hinting = SKFontHinting.None,
         };
+        var glyphs = ArrayPool<ushort>.Shared.Rent(Layout.Letters.Count);
+        var lefts = ArrayPool<float>.Shared.Rent(Layout.Letters.Count);
         var top = 0f;
         foreach (var line in Layout.Lines)
         {
             var height = line.Height * Layout.FontSize;
             var x = (Layout.Size.X - line.Width * Layout.FontSize) * Ink.AlignX;
             using var gradient = outline ? null : Gradient(top, height);
-            foreach (var letter in Layout.Letters[line.Start..line.End])
+            for (var start = line.Start; start < line.End; )
             {
-                font.Typeface = letter.Glyph.Face;
-                font.Size = letter.Size * Layout.FontSize;
+                // Letters that share a face, a size and a colour are drawn together.
+                var first = Layout.Letters[start];
+                font.Typeface = first.Glyph.Face;
+                font.Size = first.Size * Layout.FontSize;
+                var count = 0;
+                var end = start;
+                for (; end < line.End && Layout.Letters[end].SharesInkWith(first); end++)
+                {
+                    var letter = Layout.Letters[end];
+                    if (!System.Text.Rune.IsWhiteSpace(letter.Rune))
+                    {
+                        glyphs[count] = font.GetGlyph(letter.Rune.Value);
+                        lefts[count] = x;
+                        count++;
+                    }
+                    x += letter.Advance * Layout.FontSize;
+                }
                 paint.StrokeWidth = font.Size * Plumpness + (outline ? Ink.OutlineWidth * 2 : 0);
-                paint.Color = Painter.ToSkia(outline ? Ink.Outline : letter.Color ?? Ink.Top);
-                paint.Shader = letter.Color is null ? gradient : null;
-                if (!System.Text.Rune.IsWhiteSpace(letter.Rune))
-                    canvas.DrawText(
-                        letter.Rune.ToString(),
-                        x,
-                        top + height * Baseline,
-                        SKTextAlign.Left,
-                        font,
-                        paint
-                    );
-                x += letter.Advance * Layout.FontSize;
+                paint.Color = Painter.ToSkia(outline ? Ink.Outline : first.Color ?? Ink.Top);
+                paint.Shader = first.Color is null ? gradient : null;
+                DrawRun(
+                    canvas,
+                    font,
+                    paint,
+                    glyphs.AsSpan(0, count),
+                    lefts.AsSpan(0, count),
+                    top + height * Baseline
+                );
+                start = end;
             }
             top += height;
         }
+        ArrayPool<float>.Shared.Return(lefts);
+        ArrayPool<ushort>.Shared.Return(glyphs);
+    }
+
+    private static void DrawRun(
+        SKCanvas canvas,
+        SKFont font,
+        SKPaint paint,
+        ReadOnlySpan<ushort> glyphs,
+        ReadOnlySpan<float> lefts,
+        float baseline
+    )
+    {
+        if (glyphs.IsEmpty)
+            return;
+        using var run = SKTextBlob.CreateHorizontal(
+            MemoryMarshal.AsBytes(glyphs),
+            SKTextEncoding.GlyphId,
+            font,
+            lefts,
+            baseline
+        );
+        if (run is not null)
+            canvas.DrawText(run, 0, 0, paint);
     }
 
     private SKShader? Gradient(float top, float height) =>

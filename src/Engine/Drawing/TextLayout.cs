@@ -25,12 +25,12 @@ internal sealed class TextLayout
         for (FontSize = fontSize; ; FontSize *= ShrinkStep)
         {
             Break(wrap ? limit.X / FontSize : float.MaxValue);
-            Size = new Vector2(lines.Max(line => line.Width), lines.Sum(line => line.Height)) * FontSize;
+            Size = new Vector2(Widest(), Height()) * FontSize;
             Fits = Size.X <= limit.X && Size.Y - Leading * FontSize <= limit.Y;
             if (Fits || !shrink || FontSize < fontSize * SmallestShare)
                 break;
         }
-        if (lines.Count > letters.Count(letter => letter.IsLineBreak) + 1)
+        if (lines.Count > LineBreaks() + 1)
             Size = Size with { X = Balance() * FontSize };
     }
 
@@ -43,17 +43,42 @@ internal sealed class TextLayout
     /// <summary>Narrows the text as far as its number of lines allows, so that no word is left alone on the last. Returns the width.</summary>
     private float Balance()
     {
-        var (count, width) = (lines.Count, lines.Max(line => line.Width));
+        var (count, width) = (lines.Count, Widest());
         while (true)
         {
             Break(width - BalanceStep);
-            var narrower = lines.Max(line => line.Width);
+            var narrower = Widest();
             if (lines.Count > count || narrower >= width)
                 break;
             width = narrower;
         }
         Break(width + BalanceStep);
-        return lines.Max(line => line.Width);
+        return Widest();
+    }
+
+    // Loops, not queries: a label that changes its text is laid out again in the frame.
+    private float Widest()
+    {
+        var widest = 0f;
+        foreach (var line in lines)
+            widest = Math.Max(widest, line.Width);
+        return widest;
+    }
+
+    private float Height()
+    {
+        var height = 0f;
+        foreach (var line in lines)
+            height += line.Height;
+        return height;
+    }
+
+    private int LineBreaks()
+    {
+        var breaks = 0;
+        foreach (var letter in Letters)
+            breaks += letter.IsLineBreak ? 1 : 0;
+        return breaks;
     }
 
     private void Break(float widest)
