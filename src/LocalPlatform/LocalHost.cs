@@ -38,7 +38,7 @@ public sealed class LocalHost(ISaveFile save, HostOptions options) : IDisposable
             Computer = computer,
             Developer = developer,
         };
-        var host = new LocalHost(new SaveFolder(folder), options);
+        var host = new LocalHost(new SaveFolder(folder, options.Settings.CipherKey), options);
         if (developer)
             host.Reported += new RollingFile(Path.Combine(folder, AnalyticsName)).WriteLine;
         return host;
