@@ -34,7 +34,7 @@ public sealed class LocalHost(ISaveFile save, HostOptions options) : IDisposable
         var options = new HostOptions
         {
             Settings = SettingsFiles.ReadSettings(folder),
-            Gifts = SettingsFiles.ReadGifts(folder),
+            Gifts = SettingsFiles.ReadGifts(folder, TableSet.Of(ContentLibrary.Baked)),
             Computer = computer,
             Developer = developer,
         };

@@ -317,6 +317,18 @@ public sealed class SaveFolderTests : IDisposable
         Assert.DoesNotContain("my secret", message);
     }
 
+    [Fact]
+    public void TheGiftsOfTheDocumentationPassTheCheck()
+    {
+        var docs = File.ReadAllText(Path.Combine(RepoRoot(), "docs", "settings.md"));
+        var example = docs[docs.IndexOf("## gifts.json", StringComparison.Ordinal)..].Split("```")[1];
+        File.WriteAllText(folder[SettingsFiles.GiftsName], example["jsonc".Length..]);
+
+        using var host = Open();
+
+        Assert.Equal(1, Assert.Single(host.Options.Gifts.Grants).Id);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -350,6 +362,9 @@ public sealed class SaveFolderTests : IDisposable
     }
 
     LocalHost Open() => LocalHost.Open(folder.Path, new SimulatedComputer());
+
+    static string RepoRoot([System.Runtime.CompilerServices.CallerFilePath] string here = "") =>
+        Path.GetFullPath(Path.Combine(Path.GetDirectoryName(here)!, "..", ".."));
 
     static string Cipher(string text) => EncryptHelper.AesEncrypt(text, new PlatformSettings().CipherKey);
 
