@@ -65,7 +65,7 @@ sealed class GiftCheck(TableSet tables)
             if (WorldFault(jump.World) is { } world)
                 yield return (".jump.world", world);
             if (CountFault(jump.Place, 1, Places) is { } place)
-                yield return (".jump.place", $"{place}, the kitchens of a world");
+                yield return (".jump.place", $"{place}, the number of kitchens in a world");
             if (CountFault(jump.Level, 1, int.MaxValue) is { } level)
                 yield return (".jump.level", level);
         }
@@ -83,7 +83,7 @@ sealed class GiftCheck(TableSet tables)
             : null;
 
     static string? CountFault(int count, int least, int most) =>
-        count >= least && count <= most ? null
-        : most == int.MaxValue ? string.Create(CultureInfo.InvariantCulture, $"{count} is less than {least}")
-        : string.Create(CultureInfo.InvariantCulture, $"{count} is not from {least} to {most}");
+        count < least ? string.Create(CultureInfo.InvariantCulture, $"{count} is less than {least}")
+        : count > most ? string.Create(CultureInfo.InvariantCulture, $"{count} is more than {most}")
+        : null;
 }

@@ -67,7 +67,8 @@ public sealed class SaveFolder : ISaveFile
     string SavePath => Path.Combine(folder, SaveName);
     string BackupPath => Path.Combine(folder, BackupName);
 
-    public IEnumerable<SaveRow> Read() => file.Read();
+    /// <summary>The rows of the game, without the folder's own check of the key.</summary>
+    public IEnumerable<SaveRow> Read() => file.Read().Where(row => row.Section != KeyCheck.Section);
 
     public void Write(IReadOnlyCollection<SaveRow> changes) => file.Write(changes);
 
@@ -121,8 +122,8 @@ public sealed class SaveFolder : ISaveFile
         var backup = save == FileState.Whole ? FileState.Missing : SqliteSaveFile.Examine(BackupPath);
         if (save == FileState.Newer || backup == FileState.Newer)
             throw new StartupException(
-                $"The save in {folder} was written by a newer version of Skillet Street, and this one cannot read it. "
-                    + "Play it with that version. Nothing was changed."
+                $"The save in {folder} was written by a newer version of Skillet Street, which this one cannot read.\n\n"
+                    + "Nothing was changed: play it with the newer version."
             );
         var kept =
             save == FileState.Whole || (save == FileState.Altered && backup != FileState.Whole) ? SavePath
@@ -130,8 +131,8 @@ public sealed class SaveFolder : ISaveFile
             : null;
         if (kept is not null && !keyCheck.CanRead(SqliteSaveFile.ReadRows(kept)))
             throw new StartupException(
-                $"The save in {folder} cannot be read with the cipherKey of {Path.Combine(folder, SettingsFiles.SettingsName)}. "
-                    + "A save can only be read with the key that wrote it: put that key back, and nothing is lost. Nothing was changed."
+                $"The save in {folder} cannot be read with the cipherKey of {Path.Combine(folder, SettingsFiles.SettingsName)}.\n\n"
+                    + "A save can only be read with the key that wrote it. Nothing was changed: put that key back, and nothing is lost."
             );
         if (save == FileState.Whole)
             return SaveHealth.Sound;
@@ -179,7 +180,7 @@ public sealed class SaveFolder : ISaveFile
         try
         {
             // An empty save is worth less than whatever backup is already there.
-            if (file.Read().Any(row => row.Section != KeyCheck.Section))
+            if (Read().Any())
                 Replace(BackupPath, file.CopyTo);
         }
         catch (Exception failure)
