@@ -117,7 +117,9 @@ public sealed class SaveFolderTests : IDisposable
     public void ASaveWrittenBeforeTheKeyWasCheckedOpensWithItsOwnKeyOnly(bool sameKey)
     {
         SaveGems(Cipher("7"));
-        Sql("DELETE FROM entries WHERE section = 'format'; PRAGMA user_version = 0");
+        Sql(
+            "DELETE FROM entries WHERE section = 'format'; PRAGMA user_version = 0; PRAGMA application_id = 0"
+        );
         if (!sameKey)
             WriteKey("another 16 chars");
 

@@ -132,7 +132,8 @@ public sealed class SaveFolder : ISaveFile
         if (kept is not null && !keyCheck.CanRead(SqliteSaveFile.ReadRows(kept)))
             throw new StartupException(
                 $"The save in {folder} cannot be read with the cipherKey of {Path.Combine(folder, SettingsFiles.SettingsName)}.\n\n"
-                    + "A save can only be read with the key that wrote it. Nothing was changed: put that key back, and nothing is lost."
+                    + "A save can only be read with the key that wrote it. Nothing was changed: put that key back, and nothing is lost. "
+                    + $"To begin a new game with this key instead, move {SaveName} and {BackupName} out of the folder."
             );
         if (save == FileState.Whole)
             return SaveHealth.Sound;
