@@ -7,7 +7,7 @@ public sealed class Shop13Manager() : KitchenManager(Declare())
 {
     static KitchenPlan Declare()
     {
-        var cups = new CupRow("Drinks/EventClick", 370, x: 830) { Empty = ["k13_cup_{0}"] };
+        var cups = new CupRow("Drinks/EventClick", 370, x: 800) { Empty = ["k13_cup_{0}"] };
         var bowls = new PlateRow("Rice_Compose", 380)
         {
             Spots = PlateRow.Down(-520),
@@ -46,7 +46,7 @@ public sealed class Shop13Manager() : KitchenManager(Declare())
         return new(
             new BatchDrinks("Drinks/DrinksObj", 370, cups)
             {
-                At = new(830, -236),
+                At = new(800, -236),
                 Look = [new Machine("k13_plumurn")],
                 ShowsCupsWhileFilling = true,
             },
