@@ -107,7 +107,9 @@ public sealed class KitchenPlanCheck : IContentCheck
         {
             var slots = Arrival(source.MachineToolses[0].groupId);
             var shared = plan.Sources.Count(other => other.MachineToolses[0] == source.MachineToolses[0]) > 1;
-            if (shared ? Arrival(source.groupId) < slots : Arrival(source.groupId) != slots)
+            if (shared && Arrival(source.groupId) < slots)
+                yield return $"{source.Node.Path} arrives before the slots that it shares";
+            else if (!shared && Arrival(source.groupId) != slots)
                 yield return $"{source.Node.Path} must arrive together with its slots";
         }
     }
