@@ -140,6 +140,12 @@ public abstract class Panel : Component
         onBack = SoundManager.Instance.Close + action;
     }
 
+    internal void CoverCrosses(bool covered)
+    {
+        foreach (var cross in Window.GetAllBelow<CloseCross>(includeInactive: true))
+            cross.Covered = covered;
+    }
+
     protected T Part<T>(string path)
         where T : class => Window.Require<T>(path);
 
