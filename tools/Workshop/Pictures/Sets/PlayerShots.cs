@@ -63,6 +63,16 @@ internal sealed class PlayerShots : IShotSet
                 setup => On(setup).OpenMenu("Btn_Setting").Tap("Btn_DiscardMode").Wait(1.5f)
             ),
             new("player-rate", setup => On(setup).OpenMenu("Btn_Setting").Tap("Btn_Rate").Wait(2)),
+            new(
+                "player-rate-no-page",
+                setup =>
+                    On(setup)
+                        .OpenMenu("Btn_Setting")
+                        .Tap("Btn_Rate")
+                        .Wait(2)
+                        .Tap("RatePanel//Btn_Rate")
+                        .Wait(2)
+            ),
             new("player-follow", setup => On(setup).OpenMenu("Btn_Setting").Tap("Btn_Follow").Wait(2)),
         ];
 
