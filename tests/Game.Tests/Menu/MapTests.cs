@@ -62,6 +62,18 @@ public class MapTests
     }
 
     [Fact]
+    public void AWorldOpenedBeforeItsKitchensIsEnteredAndShowsThemComing()
+    {
+        var game = Play.Map(9, 12, new MapSetup { Prepare = () => Player.OpenWorldId = 4 });
+
+        game.Tap("MapBg/Btn_World").Wait(1).Tap("WorldItem4").WaitUntil(() => game.Shows("Map_4")).Wait(3);
+
+        Assert.Equal(4, Game.WorldId);
+        Assert.True(game.Shows("Shop13/State_Lock") && !game.Shows("Shop13/State_Unlock_1"));
+        Assert.Equal(GameData.Instance.GetLanguage(TextId.ComingSoon), game.TextOf("Shop13/State_Lock/Name"));
+    }
+
+    [Fact]
     public void ALockedKitchenCountsTheKeysAndLeadsBackToTheNewest()
     {
         var game = Play.Map(1, 8);
