@@ -58,7 +58,7 @@ public sealed class InputField : Graphic, IPointerHandler
         var accepted = new System.Text.StringBuilder();
         foreach (var rune in typed.EnumerateRunes())
             if (
-                !System.Text.Rune.IsControl(rune)
+                !IsInvisible(rune)
                 && (!DigitsOnly || rune.Value is >= '0' and <= '9')
                 && accepted.Length + rune.Utf16SequenceLength <= room
             )
@@ -66,6 +66,11 @@ public sealed class InputField : Graphic, IPointerHandler
         if (accepted.Length > 0)
             Replace(SelectionStart, SelectionEnd, accepted.ToString());
     }
+
+    /// <summary>Control and format characters, such as a turn to right-to-left or a zero-width space.</summary>
+    private static bool IsInvisible(System.Text.Rune rune) =>
+        System.Text.Rune.IsControl(rune)
+        || System.Text.Rune.GetUnicodeCategory(rune) == UnicodeCategory.Format;
 
     internal void PressKey(Key key, KeyMods mods = KeyMods.None)
     {

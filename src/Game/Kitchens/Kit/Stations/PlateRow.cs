@@ -1,7 +1,7 @@
 namespace SkilletStreet.Kitchens.Kit;
 
 /// <summary>A row of points on which plates stand to be dressed and served.</summary>
-public class PlateRow : Station
+public class PlateRow : Station, IPlateTarget
 {
     const float ShelfBounceScale = 1.2f;
     const float ShelfBounceSeconds = 0.1f;
@@ -35,7 +35,8 @@ public class PlateRow : Station
     /// <summary>The angle, in degrees, at which dishes lie here.</summary>
     public float Tilt { get; init; }
 
-    public bool ServedAutomatically { get; init; } = true;
+    /// <summary>What is laid here never cooks, so it is ready food from the moment it appears.</summary>
+    public bool LaysReady { get; init; }
 
     /// <summary>How many points are in use in this level.</summary>
     public int Length { get; private set; }
@@ -46,7 +47,11 @@ public class PlateRow : Station
 
     public PlatePoint? FreePoint => IsOpen ? points.Find(point => point.IsFree) : null;
 
-    public override IEnumerable<BaseFoodPlate> StandingPlates => ServedAutomatically ? Plates : [];
+    public override IEnumerable<BaseFoodPlate> StandingPlates => Plates;
+
+    public int Places => points.Count;
+
+    PlateRow IPlateTarget.Row => this;
 
     public override IEnumerable<ArtUse> Art =>
         Empty.Select(sprite => new ArtUse(sprite)).Concat(Under?.Art ?? []);
@@ -54,9 +59,16 @@ public class PlateRow : Station
     internal override Box? Area => Under?.Area;
 
     /// <summary>Three points under a machine, for what it puts out.</summary>
-    public static PlateRow Shelf(string path, int machine, Still under, bool servesOnTap = false) =>
+    public static PlateRow Shelf(
+        string path,
+        int machine,
+        Still under,
+        bool servesOnTap = false,
+        bool laysReady = false
+    ) =>
         new(path, machine)
         {
+            LaysReady = laysReady,
             Spots = Across(under.At + new Vector2(0, 30), 108),
             PointSize = new(106, 120),
             Under = under,
@@ -91,6 +103,13 @@ public class PlateRow : Station
         }
     }
 
+    public BaseFoodPlate? PlateAt(int place) => points[place].Plate;
+
+    public bool IsFreeAt(int place) => IsOpen && points[place].IsFree;
+
+    public void LayAt(int place, int group, int level, int? wrapper = null) =>
+        Lay(points[place], group, level, wrapper);
+
     /// <summary>The first plate that would take the group.</summary>
     public BaseFoodPlate? Accepting(int group) =>
         Plates.FirstOrDefault(plate => plate.DishAccepting(group) is not null);
@@ -106,15 +125,15 @@ public class PlateRow : Station
             plate.groupList.Add(wrapping);
         if (plate.AddingAccessories(group, level) && wrapping is not null)
             plate.groupList.Add(wrapping);
+        // Only the state: the dish is already drawn as it is served.
+        if (LaysReady)
+            plate.matureType = MatureType.Mature;
         return plate;
     }
 
     /// <summary>Puts a batch out on the free points among the first so many. The rest of it is lost.</summary>
-    public void LayBatch(int group, int count)
-    {
-        foreach (var point in points.Take(count).Where(point => point.IsFree))
-            Lay(point, group, Shop.OnGetGroupLevel(group));
-    }
+    public void LayBatch(int group, int count) =>
+        PlateUse.EveryFree.Put(this, group, Shop.OnGetGroupLevel(group), count);
 
     internal override void BuildOn(Node node)
     {
