@@ -125,8 +125,7 @@ public sealed class InputTests : Stage
     [Fact]
     public void TypingGoesToTheTappedFieldWithinItsLimitAndIsNeverMarkup()
     {
-        var field = Add(new Node("Name", new Node("Text").With<Label>()).Sized(300, 80))
-            .Add(new InputField { MaxLength = 10 });
+        var field = NameField(maxLength: 10);
         Type("lost").Tap("Name").Type("<size=9>小明!").Press(Key.Backspace);
         Assert.Equal("<size=9>小", TextOf("Name/Text"));
         Assert.False(field.Node.Require<Label>("Text").RichText);
@@ -145,8 +144,7 @@ public sealed class InputTests : Stage
     [InlineData("ü|Left|Ö", "Öü", "")]
     public void AFieldAnswersTheKeysOfADesktopTextField(string steps, string text, string selected)
     {
-        var field = Add(new Node("Name", new Node("Text").With<Label>()).Sized(600, 80))
-            .Add(new InputField { MaxLength = 20 });
+        var field = NameField(maxLength: 20);
         Tap("Name");
         foreach (var step in steps.Split('|'))
         {
@@ -163,12 +161,15 @@ public sealed class InputTests : Stage
     [Fact]
     public void PastingOverASelectionKeepsWithinTheLimit()
     {
-        var field = Add(new Node("Name", new Node("Text").With<Label>()).Sized(600, 80))
-            .Add(new InputField { MaxLength = 8 });
+        var field = NameField(maxLength: 8);
         Tap("Name").Type("Chef Ana").Press(Key.Left, KeyMods.Control | KeyMods.Shift).Type("Bernadette\n");
 
         Assert.Equal("Chef Ber", field.Text);
     }
+
+    InputField NameField(int maxLength) =>
+        Add(new Node("Name", new Node("Text").With<Label>()).Sized(600, 80))
+            .Add(new InputField { MaxLength = maxLength });
 
     [Theory]
     [InlineData(640, 360)]

@@ -57,6 +57,18 @@ internal sealed class PlayerShots : IShotSet
                         .Wait(0.5f)
             ),
             new("player-profile", setup => On(setup).Tap("Avatar").Wait(1).Tap("Avatar_frame3").Wait(0.5f)),
+            new(
+                "player-name-typing",
+                setup =>
+                    On(setup)
+                        .Tap("Avatar")
+                        .Wait(1)
+                        .Tap("Input_Name")
+                        .Press(Key.A, KeyMods.Control)
+                        .Type("Zoë Müller")
+                        .Press(Key.Left, KeyMods.Control | KeyMods.Shift)
+                        .Wait(0.3f)
+            ),
             new("player-settings", setup => On(setup).OpenMenu("Btn_Setting")),
             new(
                 "player-discard",
