@@ -88,6 +88,19 @@ public class RiceCourtyardTests
     }
 
     [Fact]
+    public void ThePotsCornerIsHiddenUnderAMatUntilItsFirstBaseArrives()
+    {
+        var game = Play.Level(Kitchen, 1);
+        var shop = (KitchenManager)ShopManager.Instance;
+
+        Assert.False(shop.Node["Content/CoverRice"].Active);
+        Assert.Contains(
+            game[LockedMats.NodeName].Children,
+            mat => mat.CanvasRect.Contains(shop.Node["Content/" + Pot].CanvasPosition)
+        );
+    }
+
+    [Fact]
     public void EmptyCupsShowOnlyWhileTheUrnRefillsThem()
     {
         var cook = new Cook(Kitchen, upgrades: 1);

@@ -103,6 +103,9 @@ public sealed class SlotBank(string path, IReadOnlyList<Vector2> spots, Func<Sta
         if (source != Sources[^1])
             return;
         var opener = Sources.Find(each => each.Level >= 1) ?? source;
+        // Its corner of the kitchen goes with the last of its sources.
+        if (opener.Level < 1)
+            Slots[0].Node.Parent!.Active = false;
         Open(opener.Level, opener.FoodLevel, opener.OpenSlots);
     }
 
