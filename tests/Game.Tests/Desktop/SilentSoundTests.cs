@@ -1,7 +1,7 @@
 using System.Runtime.InteropServices;
-using Microsoft.Extensions.Logging;
 using SDL;
 using SkilletStreet.Desktop.Windowing;
+using SkilletStreet.LocalPlatform.Files;
 
 namespace SkilletStreet.Tests.Desktop;
 
@@ -20,7 +20,8 @@ public sealed partial class SilentSoundTests
             return;
         SetEnvironment("ALSA_CARD", MissingCard, overwrite: 1);
         SDL3.SDL_SetHint(SDL3.SDL_HINT_AUDIO_DRIVER, "alsa");
-        var log = new Lines();
+        var folder = Directory.CreateTempSubdirectory("skillet-street-");
+        var log = new FileLogger(folder.FullName, TimeProvider.System);
 
         var printed = TerminalDuring(() =>
         {
@@ -31,7 +32,9 @@ public sealed partial class SilentSoundTests
 
         Assert.DoesNotContain("ALSA", printed, StringComparison.Ordinal);
         Assert.Equal("", printed.Trim());
-        Assert.Single(log.Said, line => line.Contains("plays silently", StringComparison.Ordinal));
+        var said = File.ReadAllLines(Path.Combine(folder.FullName, "game.log"));
+        folder.Delete(recursive: true);
+        Assert.Single(said, line => line.Contains("plays silently", StringComparison.Ordinal));
     }
 
     /// <summary>What native code writes to the process's error stream meanwhile.</summary>
@@ -62,22 +65,4 @@ public sealed partial class SilentSoundTests
 
     [LibraryImport("libc", EntryPoint = "setenv", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int SetEnvironment(string name, string value, int overwrite);
-
-    private sealed class Lines : ILogger
-    {
-        public List<string> Said { get; } = [];
-
-        public IDisposable? BeginScope<TState>(TState state)
-            where TState : notnull => null;
-
-        public bool IsEnabled(LogLevel logLevel) => true;
-
-        public void Log<TState>(
-            LogLevel logLevel,
-            EventId eventId,
-            TState state,
-            Exception? exception,
-            Func<TState, Exception?, string> formatter
-        ) => Said.Add(formatter(state, exception));
-    }
 }
