@@ -57,7 +57,7 @@ public class WinTests
         game.Choose(Continue).ReachMap();
         game.WaitUntil(() => ShopInfoPanel.Shown is not null, 60).Wait(1);
         Assert.Equal(
-            "Order 1 of 3: each order won lights a star.",
+            "Order 1 of 3: one star for each order",
             game.TextOf("ShopInfoPanel//LevelInfo/OrderNote")
         );
         game.WaitFor($"ShopInfoPanel//levelItem{Queue}", 20)
@@ -65,7 +65,7 @@ public class WinTests
             .Wait(0.5f);
         Assert.Equal($"Level {Queue}", game.TextOf("ShopInfoPanel//LevelInfo/LevelTxt"));
         Assert.Equal(
-            "Order 2 of 3: each order won lights a star.",
+            "Order 2 of 3: one star for each order",
             game.TextOf("ShopInfoPanel//LevelInfo/OrderNote")
         );
     }
