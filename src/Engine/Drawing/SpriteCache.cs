@@ -138,11 +138,14 @@ internal sealed class SpriteCache : IDisposable
         }
         if (!underway.TryGetValue(image, out var work))
         {
-            underway[image] = Task.Run(() => image.Value);
+            underway[image] = RasteriseNow(image);
             return false;
         }
         return work.IsCompleted && underway.Remove(image);
     }
+
+    /// <summary>Apart from <see cref="IsReady"/>, whose every call would otherwise make the closure.</summary>
+    private static Task RasteriseNow(Lazy<SKImage> image) => Task.Run(() => image.Value);
 
     /// <summary>An entry keeps its fault, which is logged on the game's thread if the sprite is ever shown.</summary>
     private void RasteriseLater(Lazy<SKImage> image)

@@ -130,8 +130,11 @@ public sealed class Label : Graphic
             Show(done.GetAwaiter().GetResult());
         }
         if (coming is null && (image is null || image.Layout != wanted || image.Ink != ink))
-            coming = Task.Run(() => new TextImage(wanted, ink));
+            coming = Rasterise(wanted, ink);
     }
+
+    private static Task<TextImage> Rasterise(TextLayout layout, TextInk ink) =>
+        Task.Run(() => new TextImage(layout, ink));
 
     private void Show(TextImage next)
     {
