@@ -11,8 +11,8 @@ public sealed class Shop10Manager() : KitchenManager(Declare())
         var cups = new CupRow("Drinks/EventClick", 294, x: 775);
         var cakes = new PlateRow("ShrimpCake_Compose", 297)
         {
-            Spots = PlateRow.Down(-270, 10),
-            Under = new("k10_cakeboard", -266, -262),
+            Spots = PlateRow.Down(-280, 10),
+            Under = new("k10_cakeboard", -276, -262),
             Empty = ["k10_cakeplate_{0}"],
         };
         var porks = new PlateRow("Pork_Compose", 303)
@@ -29,21 +29,21 @@ public sealed class Shop10Manager() : KitchenManager(Declare())
         };
         var salads = new PlateRow("Salad_Compose", 308)
         {
-            Spots = PlateRow.Across(new(-790, -350), 96),
-            PointSize = new(96, 110),
+            Spots = PlateRow.Across(new(-790, -350), 100),
+            PointSize = new(100, 110),
             Under = new("k10_mortar_shelf", -790, -376),
             Announced = false,
         };
-        var pans = new SlotBank("ShrimpCake", PlateRow.Down(-480), ShrimpPan)
+        var pans = new SlotBank("ShrimpCake", PlateRow.Down(-490), ShrimpPan)
         {
-            Under = new("k10_wokstove", -480, -262),
+            Under = new("k10_wokstove", -490, -262),
             Closed = ClosedSlots.Padlocked,
         };
         var pots = new SlotBank("Pork", PlateRow.Down(250), PorkPot)
         {
             Under = new("k10_charcoal", 250, -262),
         };
-        var shrimp = new FoodSource("ShrimpCake/ShrimpCakeObj", 298, pans) { At = Tub.At(-480) };
+        var shrimp = new FoodSource("ShrimpCake/ShrimpCakeObj", 298, pans) { At = Tub.At(-490) };
 
         return new(
             new SelfFillingCups("Drinks/DrinkObj", 294, cups)
@@ -81,8 +81,8 @@ public sealed class Shop10Manager() : KitchenManager(Declare())
             porks,
             shrimp,
             new FoodSource("Pork/PorkObj", 304, pots) { At = Tub.At(230) },
-            new Ingredient("SweetChiliSauce", 299, cakes) { At = Tub.At(-340) },
-            new Ingredient("Parsley", 300, cakes) { At = Tub.At(-200) },
+            new Ingredient("SweetChiliSauce", 299, cakes) { At = Tub.At(-350) },
+            new Ingredient("Parsley", 300, cakes) { At = Tub.At(-210) },
             new Ingredient("ThaiChili", 306, porks) { At = Tub.At(370) },
             new Ingredient("FriedEggs", 307, porks) { At = Tub.At(510) }
         )
