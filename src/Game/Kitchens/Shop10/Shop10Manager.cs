@@ -17,13 +17,13 @@ public sealed class Shop10Manager() : KitchenManager(Declare())
         };
         var porks = new PlateRow("Pork_Compose", 303)
         {
-            Spots = PlateRow.Down(470, -10),
-            Under = new("k10_porkboard", 466, -262),
+            Spots = PlateRow.Down(485, -10),
+            Under = new("k10_porkboard", 481, -262),
             Empty = ["k10_porkplate_{0}"],
         };
-        var rice = new HandOnTray("Rice_Table", RicePot, food: RicePot, porks, "k10_ricebowl", new(0, -360))
+        var rice = new HandOnTray("Rice_Table", RicePot, food: RicePot, porks, "k10_ricebowl", new(-10, -360))
         {
-            Under = new("k10_ricetable", 0, -372),
+            Under = new("k10_ricetable", -10, -372),
             HandOn = PlateUse.AddElseStart,
             AllowsDiscard = true,
         };
@@ -39,9 +39,9 @@ public sealed class Shop10Manager() : KitchenManager(Declare())
             Under = new("k10_wokstove", -490, -262),
             Closed = ClosedSlots.Padlocked,
         };
-        var pots = new SlotBank("Pork", PlateRow.Down(250), PorkPot)
+        var pots = new SlotBank("Pork", PlateRow.Down(265), PorkPot)
         {
-            Under = new("k10_charcoal", 250, -262),
+            Under = new("k10_charcoal", 265, -262),
         };
         var shrimp = new FoodSource("ShrimpCake/ShrimpCakeObj", 298, pans) { At = Tub.At(-490) };
 
@@ -69,7 +69,7 @@ public sealed class Shop10Manager() : KitchenManager(Declare())
             rice,
             new BatchMachine("Rice_Machine", RicePot, rice)
             {
-                At = new(0, -196),
+                At = new(-10, -196),
                 Tap = new(250, 190),
                 TimerAt = new(112, 64),
                 Look = [new Still(), new HeldFood { At = new(0, 22) }, Machine.Lid("k10_ricelid")],
@@ -80,11 +80,11 @@ public sealed class Shop10Manager() : KitchenManager(Declare())
             pots,
             porks,
             shrimp,
-            new FoodSource("Pork/PorkObj", 304, pots) { At = Tub.At(230) },
+            new FoodSource("Pork/PorkObj", 304, pots) { At = Tub.At(245) },
             new Ingredient("SweetChiliSauce", 299, cakes) { At = Tub.At(-350) },
             new Ingredient("Parsley", 300, cakes) { At = Tub.At(-210) },
-            new Ingredient("ThaiChili", 306, porks) { At = Tub.At(370) },
-            new Ingredient("FriedEggs", 307, porks) { At = Tub.At(510) }
+            new Ingredient("ThaiChili", 306, porks) { At = Tub.At(385) },
+            new Ingredient("FriedEggs", 307, porks) { At = Tub.At(525) }
         )
         {
             BinAt = new(-900, -480),
