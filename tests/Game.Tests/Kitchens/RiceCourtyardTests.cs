@@ -38,9 +38,12 @@ public class RiceCourtyardTests
         cook.Tap(Pot);
         Assert.Same(plate, cook.PlateOn(Pot));
         cook.Game.WaitUntil(() => plate.matureType == MatureType.Mature, seconds + 1);
-        cook.Tap(Pot);
+        cook.Shop.SetEarn(100);
+        // Even a double tap only plates a done dish, and throws nothing away.
+        cook.DoubleTap(cook[Pot]);
 
         Assert.Null(cook.PlateOn(Pot));
+        Assert.Equal(100, cook.Shop.mEarn);
         Assert.Equal(
             [
                 [CoverPlate, Rice, Pork, Prawns],
