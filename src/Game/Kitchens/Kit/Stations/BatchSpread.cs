@@ -6,7 +6,7 @@ public enum BatchSpread
     /// <summary>Every row gets a batch of its own food.</summary>
     EachRow,
 
-    /// <summary>The row with the most free points gets the batch; a tie goes to any of them.</summary>
+    /// <summary>The row with the most free points gets the batch: the first such row, or any row at all when every row is as empty.</summary>
     Emptiest,
 
     /// <summary>The batch fills free points row after row, whichever rows they are on.</summary>
