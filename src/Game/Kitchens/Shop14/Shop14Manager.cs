@@ -9,42 +9,57 @@ public sealed class Shop14Manager() : KitchenManager(Declare())
     {
         const int SaucePot = 393;
         const int Stand = 410;
-        var cups = new CupRow("Drinks/EventClick", 390, x: -805);
+        var cups = new CupRow("Drinks/EventClick", 390, x: -780);
         var bowls = new PlateRow("Noodles_Compose", 394)
         {
-            Spots = PlateRow.Down(-370, 10),
-            Under = new("k14_bowlboard", -365, -262),
+            Spots = PlateRow.Down(-360, 10),
+            Under = new("k14_bowlboard", -355, -262),
             Empty = ["k14_bowl_{0}"],
         };
         var plates = new PlateRow("CoverMeat_Compose", 400)
         {
-            Spots = PlateRow.Down(230, 10),
-            Under = new("k14_plateboard", 235, -262),
+            Spots = PlateRow.Down(300, 10),
+            Under = new("k14_plateboard", 305, -262),
             Empty = ["k14_plate_{0}"],
         };
-        var sauce = new HandOnTray("SauceMachine_Compose", SaucePot, food: SaucePot, bowls, "k14_sauceportion", new(-160, -335))
+        var sauce = new HandOnTray(
+            "SauceMachine_Compose",
+            SaucePot,
+            food: SaucePot,
+            bowls,
+            "k14_sauceportion",
+            new(-110, -335)
+        )
         {
-            Spots = PlateRow.Across(new(-160, -335), 82),
-            PointSize = new(82, 100),
-            Under = new("k14_saucetray_{0}", -160, -350),
+            Spots = PlateRow.Across(new(-110, -335), 100),
+            PointSize = new(100, 100),
+            Under = new("k14_saucetray_{0}", -110, -350),
             HandOn = PlateUse.Add,
         };
-        PlateRow[] racks = [Rack(407, 575), Rack(408, 715), Rack(409, 855)];
-        var pots = new SlotBank("Noodles", PlateRow.Down(-560), () => Slot(392, bowls, "k14_noodlepot", SoundName.Boil))
+        PlateRow[] racks = [Rack(407, 660), Rack(408, 770), Rack(409, 880)];
+        var pots = new SlotBank(
+            "Noodles",
+            PlateRow.Down(-540),
+            () => Slot(392, bowls, "k14_noodlepot", SoundName.Boil)
+        )
         {
-            Under = new("k14_noodlestove", -560, -262),
+            Under = new("k14_noodlestove", -540, -262),
         };
-        var woks = new SlotBank("ShreddedMeat", PlateRow.Down(35), () => Slot(399, plates, "k14_wok", SoundName.Grill))
+        var woks = new SlotBank(
+            "ShreddedMeat",
+            PlateRow.Down(120),
+            () => Slot(399, plates, "k14_wok", SoundName.Grill)
+        )
         {
-            Under = new("k14_wokstove", 35, -262),
+            Under = new("k14_wokstove", 120, -262),
         };
-        var noodles = new FoodSource("Noodles/NoodlesObj", 395, pots) { At = Tub.At(-575) };
-        var meat = new FoodSource("ShreddedMeat/MeatObj", 401, woks) { At = Tub.At(-125) };
+        var noodles = new FoodSource("Noodles/NoodlesObj", 395, pots) { At = Tub.At(-545) };
+        var meat = new FoodSource("ShreddedMeat/MeatObj", 401, woks) { At = Tub.At(100) };
 
         return new(
             new SelfFillingCups("Drinks/DrinksObj", 390, cups)
             {
-                At = new(-805, -300),
+                At = new(-780, -300),
                 Look = [new Machine("k14_soymaker")],
                 Stream = "k14_pour",
             },
@@ -53,7 +68,7 @@ public sealed class Shop14Manager() : KitchenManager(Declare())
             bowls,
             new BatchMachine("SauceMachine", SaucePot, sauce)
             {
-                At = new(-160, -165),
+                At = new(-110, -165),
                 Tap = new(220, 170),
                 TimerAt = new(100, 60),
                 Look = [new Machine("k14_saucepot"), Machine.Lid("k14_saucelid")],
@@ -66,9 +81,9 @@ public sealed class Shop14Manager() : KitchenManager(Declare())
             plates,
             new BatchMachine("TangHuLuMachine", 406, racks)
             {
-                At = new(715, -165),
-                Tap = new(300, 170),
-                TimerAt = new(150, 50),
+                At = new(495, -190),
+                Tap = new(200, 260),
+                TimerAt = new(80, 110),
                 Look = [new Machine("k14_skewermachine")],
                 Sound = SoundName.MachineHum,
                 StopsSound = true,
@@ -80,15 +95,15 @@ public sealed class Shop14Manager() : KitchenManager(Declare())
             racks[2],
             noodles,
             meat,
-            new Ingredient("Cuke", 397, bowls) { At = Tub.At(-440) },
-            new Ingredient("Pea", 398, bowls) { At = Tub.At(-305) },
-            new Ingredient("Cake", 402, plates) { At = Tub.At(10) },
-            new Ingredient("Scallion", 403, plates) { At = Tub.At(145) },
-            new Ingredient("Carrot", 404, plates) { At = Tub.At(280) },
-            new Ingredient("Pepper", 405, plates) { At = Tub.At(415) }
+            new Ingredient("Cuke", 397, bowls) { At = Tub.At(-408) },
+            new Ingredient("Pea", 398, bowls) { At = Tub.At(-271) },
+            new Ingredient("Cake", 402, plates) { At = Tub.At(237) },
+            new Ingredient("Scallion", 403, plates) { At = Tub.At(374) },
+            new Ingredient("Carrot", 404, plates) { At = Tub.At(511) },
+            new Ingredient("Pepper", 405, plates) { At = Tub.At(648) }
         )
         {
-            BinAt = new(895, -492),
+            BinAt = new(880, -485),
             IsBusy = () => noodles.GetMachineToolsPointIsFull() || meat.GetMachineToolsPointIsFull(),
             Guide = GuideSupport.Pointing,
         };
@@ -98,9 +113,9 @@ public sealed class Shop14Manager() : KitchenManager(Declare())
         static PlateRow Rack(int skewer, float x) =>
             new($"TangHuLuMachine_Compose/Point{skewer - 406}", skewer)
             {
-                Spots = PlateRow.Across(new(x, -330), 42),
-                PointSize = new(42, 150),
-                Under = new("k14_rack_{0}", x, -350),
+                Spots = PlateRow.Down(x),
+                PointSize = new(110, 100),
+                Under = new("k14_rack_{0}", x, -242),
                 SizedBy = Stand,
                 Announced = false,
             };

@@ -57,7 +57,10 @@ public class BatchMachine : TimedStation
             case BatchSpread.Emptiest when open.Count > 0:
                 var most = open.Max(FreePoints);
                 var allTie = open.All(part => FreePoints(part) == most);
-                Lay(allTie ? open[Rng.Range(0, open.Count)] : open.First(part => FreePoints(part) == most), BatchSize);
+                Lay(
+                    allTie ? open[Rng.Range(0, open.Count)] : open.First(part => FreePoints(part) == most),
+                    BatchSize
+                );
                 break;
             case BatchSpread.AnyFree:
                 var left = BatchSize;
