@@ -127,15 +127,29 @@ sealed class Cook
             return;
         }
 
+        // A tray that only adds hands on a portion that is already waiting there.
+        var tray = Taps.Select(tap => tap.Row)
+            .OfType<HandOnTray>()
+            .FirstOrDefault(row => IsTrayFor(row, group));
+        if (
+            tray is { HandOn.Starts: false }
+            && Taps.Any(tap => tap is { Ready: true, Verb: TapVerb.Add } && tap.Group == group)
+        )
+        {
+            Do(TapVerb.Add);
+            return;
+        }
         if (Offers(TapVerb.Start))
             Do(TapVerb.Start);
         if (Offers(TapVerb.Take))
             Do(TapVerb.Take);
         else if (Offers(TapVerb.Add))
             Do(TapVerb.Add);
-        if (Taps.Any(tap => tap.Group == group && tap.Row is HandOnTray))
-            Do(TapVerb.Lay);
+        if (tray is not null)
+            Do(tray.HandOn.Starts ? TapVerb.Lay : TapVerb.Add);
     }
+
+    bool IsTrayFor(HandOnTray tray, int group) => Taps.Any(tap => tap.Group == group && tap.Row == tray);
 
     // What is left of another kind's batch would catch the toppings.
     void ClearRowFor(int group)
