@@ -1,7 +1,10 @@
+using SkilletStreet.Workshop;
+using SkilletStreet.Workshop.Playing;
+
 namespace SkilletStreet.Tests.Kitchens;
 
-/// <summary>The teahouse's candied-skewer machine, which sets each batch on the emptiest of its three racks.</summary>
-public class SkewerMachineTests
+/// <summary>The teahouse: a skewer machine that sets each batch on the emptiest of its three racks, and the sauce pot's lesson.</summary>
+public class TeahouseTests
 {
     const int Kitchen = 14;
     const int Machine = 406;
@@ -81,5 +84,27 @@ public class SkewerMachineTests
         Assert.Equal([0, 0, 0], Counts(cook));
         cook.Wait(seconds * 0.4f);
         Assert.Equal(1, Counts(cook).Sum());
+    }
+
+    [Fact]
+    public void TheSauceLessonCooksItsBatchInTheLessonsTimeAndAPortionDressesTheNoodles()
+    {
+        const string Pot = "SauceMachine";
+        var lesson = LessonStage.Lessons().Single(steps => steps[0].group == 1401);
+        var game = new LessonStage(lesson[0], new()).Start();
+        var cook = (KitchenManager)ShopManager.Instance;
+        var follower = new TutorialFollower(game);
+        follower.FollowUntil(() => GuideManager.Instance.curGuide?.id == lesson[1].id);
+        var started = Time.Now;
+
+        game.WaitUntil(
+            () => cook.Node["Content/" + Pot].Require<Station>().matureType == MatureType.None,
+            10
+        );
+        Assert.InRange(Time.Now - started, 0, lesson[0].NextProductionTime + 0.5f);
+        follower.FinishLesson();
+
+        var bowl = cook.Node["Content/Noodles_Compose/Point1"].GetBelow<BaseFoodPlate>()!;
+        Assert.Equal([394, 395, 396], bowl.groupList.Select(group => group.group_id).Order());
     }
 }
