@@ -107,4 +107,28 @@ public class TeahouseTests
         var bowl = cook.Node["Content/Noodles_Compose/Point1"].GetBelow<BaseFoodPlate>()!;
         Assert.Equal([394, 395, 396], bowl.groupList.Select(group => group.group_id).Order());
     }
+
+    [Fact]
+    public void ASaucePortionWaitsOnItsTrayUntilABowlOfNoodlesWithoutSauceTakesIt()
+    {
+        const string Tray = "SauceMachine_Compose";
+        var cook = new Cook(Kitchen, upgrades: 2, ItemId.QuickCooker);
+        cook.OrderNothing();
+        cook.Tap("SauceMachine").Wait(0.5f);
+        Assert.Equal(2, cook.GroupsOn(Tray).Length);
+
+        cook.Tap($"{Tray}/Point1");
+        Assert.Equal(2, cook.GroupsOn(Tray).Length);
+
+        cook.Tap("Noodles/NoodlesObj").Wait(0.5f).Tap("Noodles/Slot1");
+        cook.Tap($"{Tray}/Point1", $"{Tray}/Point2");
+        Assert.Equal(
+            [
+                [394, 395, 396],
+            ],
+            cook.GroupsOn("Noodles_Compose").Select(groups => groups.Order().ToArray())
+        );
+        Assert.Null(cook.PlateOn($"{Tray}/Point1"));
+        Assert.NotNull(cook.PlateOn($"{Tray}/Point2"));
+    }
 }
