@@ -10,50 +10,29 @@ public sealed class Shop14Manager() : KitchenManager(Declare())
         const int SaucePot = 393;
         const int Stand = 410;
         var cups = new CupRow("Drinks/EventClick", 390, x: -780);
-        var bowls = new PlateRow("Noodles_Compose", 394)
+        var bowls = Dishes("Noodles_Compose", 394, -360, "k14_bowl");
+        var plates = Dishes("CoverMeat_Compose", 400, 300, "k14_plate");
+        var sauce = new HandOnTray("SauceMachine_Compose", SaucePot, bowls)
         {
-            Spots = PlateRow.Down(-360, 10),
-            Under = new("k14_bowlboard", -355, -262),
-            Empty = ["k14_bowl_{0}"],
-        };
-        var plates = new PlateRow("CoverMeat_Compose", 400)
-        {
-            Spots = PlateRow.Down(300, 10),
-            Under = new("k14_plateboard", 305, -262),
-            Empty = ["k14_plate_{0}"],
-        };
-        var sauce = new HandOnTray(
-            "SauceMachine_Compose",
-            SaucePot,
-            food: SaucePot,
-            bowls,
-            "k14_sauceportion",
-            new(-110, -335)
-        )
-        {
+            Food = SaucePot,
+            Portion = "k14_sauceportion",
             Spots = PlateRow.Across(new(-110, -335), 100),
             PointSize = new(100, 100),
             Under = new("k14_saucetray_{0}", -110, -350),
             HandOn = PlateUse.Add,
         };
+        var saucePot = new BatchMachine("SauceMachine", SaucePot, sauce)
+        {
+            At = new(-110, -165),
+            Tap = new(220, 170),
+            TimerAt = new(100, 60),
+            Look = [new Machine("k14_saucepot"), Machine.Lid("k14_saucelid")],
+            Sound = SoundName.Boil,
+            StopsSound = true,
+        };
         PlateRow[] racks = [Rack(407, 660), Rack(408, 770), Rack(409, 880)];
-        var pots = new SlotBank(
-            "Noodles",
-            PlateRow.Down(-540),
-            () => Slot(392, bowls, "k14_noodlepot", SoundName.Boil)
-        )
-        {
-            Under = new("k14_noodlestove", -540, -262),
-        };
-        var woks = new SlotBank(
-            "ShreddedMeat",
-            PlateRow.Down(120),
-            () => Slot(399, plates, "k14_wok", SoundName.Grill)
-        )
-        {
-            Under = new("k14_wokstove", 120, -262),
-        };
-        var noodles = new FoodSource("Noodles/NoodlesObj", 395, pots) { At = Tub.At(-545) };
+        var pots = Stoves("Noodles", -540, 392, bowls, "k14_noodlepot", SoundName.Boil, "k14_noodlestove");
+        var woks = Stoves("ShreddedMeat", 120, 399, plates, "k14_wok", SoundName.Grill, "k14_wokstove");
         var meat = new FoodSource("ShreddedMeat/MeatObj", 401, woks) { At = Tub.At(100) };
 
         return new(
@@ -66,16 +45,7 @@ public sealed class Shop14Manager() : KitchenManager(Declare())
             cups,
             pots,
             bowls,
-            new BatchMachine("SauceMachine", SaucePot, sauce)
-            {
-                At = new(-110, -165),
-                Tap = new(220, 170),
-                TimerAt = new(100, 60),
-                Look = [new Machine("k14_saucepot"), Machine.Lid("k14_saucelid")],
-                Sound = SoundName.Boil,
-                StopsSound = true,
-                ServedAutomatically = false,
-            },
+            saucePot,
             sauce,
             woks,
             plates,
@@ -89,11 +59,12 @@ public sealed class Shop14Manager() : KitchenManager(Declare())
                 StopsSound = true,
                 Spread = BatchSpread.Emptiest,
                 KeepsOwnTime = true,
+                Announced = false,
             },
             racks[0],
             racks[1],
             racks[2],
-            noodles,
+            new FoodSource("Noodles/NoodlesObj", 395, pots) { At = Tub.At(-545) },
             meat,
             new Ingredient("Cuke", 397, bowls) { At = Tub.At(-408) },
             new Ingredient("Pea", 398, bowls) { At = Tub.At(-271) },
@@ -104,12 +75,35 @@ public sealed class Shop14Manager() : KitchenManager(Declare())
         )
         {
             BinAt = new(880, -485),
-            IsBusy = () => noodles.GetMachineToolsPointIsFull() || meat.GetMachineToolsPointIsFull(),
+            // The meat's woks answer for both food sources, as the noodles' pots never get a say.
+            IsBusy = () => meat.GetMachineToolsPointIsFull() || saucePot.HasTimeBackShow,
             Guide = GuideSupport.Pointing,
         };
 
-        static Station Slot(int group, PlateRow to, string rig, string sound) =>
-            new CookingSlot(group, to) { Look = [Machine.Cooker(rig)], Sound = sound };
+        static PlateRow Dishes(string path, int group, float x, string empty) =>
+            new(path, group)
+            {
+                Spots = PlateRow.Down(x, 10),
+                Under = new(empty + "board", x + 5, -262),
+                Empty = [empty + "_{0}"],
+            };
+        static SlotBank Stoves(
+            string path,
+            float x,
+            int slot,
+            PlateRow to,
+            string rig,
+            string sound,
+            string stove
+        ) =>
+            new(
+                path,
+                PlateRow.Down(x),
+                () => new CookingSlot(slot, to) { Look = [Machine.Cooker(rig)], Sound = sound }
+            )
+            {
+                Under = new(stove, x, -262),
+            };
         static PlateRow Rack(int skewer, float x) =>
             new($"TangHuLuMachine_Compose/Point{skewer - 406}", skewer)
             {
@@ -117,7 +111,6 @@ public sealed class Shop14Manager() : KitchenManager(Declare())
                 PointSize = new(110, 100),
                 Under = new("k14_rack_{0}", x, -242),
                 SizedBy = Stand,
-                Announced = false,
             };
     }
 }
