@@ -145,8 +145,17 @@ sealed class Cook
             Do(TapVerb.Take);
         else if (Offers(TapVerb.Add))
             Do(TapVerb.Add);
-        if (tray is not null)
-            Do(tray.HandOn.Starts ? TapVerb.Lay : TapVerb.Add);
+        // Food that waits on a tray is handed on from there, onto a new plate or one that takes it.
+        if (Taps.Any(tap => tap.Group == group && tap.Row is HandOnTray))
+            Tap(
+                Await(
+                    tap =>
+                        tap.Group == group
+                        && tap.Verb is TapVerb.Lay or TapVerb.Add
+                        && tap.Row is not HandOnTray,
+                    $"group {group} handed on"
+                ).Target
+            );
     }
 
     bool IsTrayFor(HandOnTray tray, int group) => Taps.Any(tap => tap.Group == group && tap.Row == tray);

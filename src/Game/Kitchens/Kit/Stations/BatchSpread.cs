@@ -8,7 +8,4 @@ public enum BatchSpread
 
     /// <summary>The row with the most free points gets the batch: the first such row, or any row at all when every row is as empty.</summary>
     Emptiest,
-
-    /// <summary>The batch fills free points row after row, whichever rows they are on.</summary>
-    AnyFree,
 }
