@@ -132,9 +132,21 @@ sealed class Cook
         if (Offers(TapVerb.Take))
             Do(TapVerb.Take);
         else if (Offers(TapVerb.Add))
+        {
             Do(TapVerb.Add);
+            return;
+        }
+        // Food that comes out onto a tray is handed on from there, onto a new plate or one that takes it.
         if (Taps.Any(tap => tap.Group == group && tap.Row is HandOnTray))
-            Do(TapVerb.Lay);
+            Tap(
+                Await(
+                    tap =>
+                        tap.Group == group
+                        && tap.Verb is TapVerb.Lay or TapVerb.Add
+                        && tap.Row is not HandOnTray,
+                    $"group {group} handed on"
+                ).Target
+            );
     }
 
     // What is left of another kind's batch would catch the toppings.
