@@ -42,6 +42,7 @@ public sealed class Shop15Manager() : KitchenManager(Declare())
             Under = new("k15_pancakebasket_{0}", 62, -350),
             SizedBy = PancakeSteamer,
             HandOn = PlateUse.Add,
+            TapsAsOne = true,
             Announced = true,
         };
         var pots = new SlotBank("ElbowMeat", PlateRow.Down(-770), () => Slot(422, "k15_braisepot", knuckles))
@@ -86,7 +87,6 @@ public sealed class Shop15Manager() : KitchenManager(Declare())
                 Look = [new Machine("k15_steamer")],
                 Sound = SoundName.Boil,
                 StopsSound = true,
-                KeepsItsOwnTimeInLessons = true,
             },
             dumplings,
             knuckle,

@@ -21,10 +21,8 @@ public static class Cooking
         Shop.GetShopUpgradeData(group, Shop.OnGetGroupLevel(group));
 
     /// <summary>How long a station cooks now: a tutorial step may set a time of its own.</summary>
-    /// <param name="inLessons">Whether the time that a tutorial step sets applies to the station.</param>
-    public static float Seconds(ShopUpgradeData station, bool inLessons = true) =>
-        (inLessons ? KitchenGuide.CookingSeconds : null)
-        ?? ChallengeShopManager.instance.GetCookingTimer(station.seconds);
+    public static float Seconds(ShopUpgradeData station) =>
+        KitchenGuide.CookingSeconds ?? ChallengeShopManager.instance.GetCookingTimer(station.seconds);
 
     public static float BurnSecondsOf(ShopUpgradeData? food) => Burning.Spoils(food) ? BurnSeconds : 0;
 

@@ -11,9 +11,6 @@ public abstract class TimedStation(string path, int group) : Station(path, group
     /// <summary>Its sound is cut off when the cooking ends.</summary>
     public bool StopsSound { get; init; }
 
-    /// <summary>It cooks for its own time even while a lesson sets a cooking time for what is started.</summary>
-    public bool KeepsItsOwnTimeInLessons { get; init; }
-
     /// <summary>Its food spoils with no sound, and without the tutorial's lesson on burning.</summary>
     public bool SpoilsQuietly { get; init; }
 
@@ -54,7 +51,7 @@ public abstract class TimedStation(string path, int group) : Station(path, group
 
     protected void StartCooking()
     {
-        (elapsed, seconds) = (0, Cooking.Seconds(Tool!, inLessons: !KeepsItsOwnTimeInLessons));
+        (elapsed, seconds) = (0, Cooking.Seconds(Tool!));
         burn.Seconds = Cooking.BurnSecondsOf(UpgradeData_Product);
         if (!Shop.quickCooker)
         {
