@@ -18,8 +18,8 @@ public sealed class Shop15Manager() : KitchenManager(Declare())
         };
         var ducks = new PlateRow("PekingDuck_Compose", 417)
         {
-            Spots = PlateRow.Down(-150, 10),
-            Under = new("k15_duckboard", -144, -262),
+            Spots = PlateRow.Down(-140, 10),
+            Under = new("k15_duckboard", -134, -262),
             Empty = ["k15_duckplate_{0}"],
         };
         var dumplings = new PlateRow("FoodSteamer_Compose", 428)
@@ -36,29 +36,29 @@ public sealed class Shop15Manager() : KitchenManager(Declare())
             Pancake,
             ducks,
             "k15_pancake_cooked",
-            new(62, -342)
+            new(100, -342)
         )
         {
-            Under = new("k15_pancakebasket_{0}", 62, -350),
+            Under = new("k15_pancakebasket_{0}", 100, -350),
             SizedBy = PancakeSteamer,
             HandOn = PlateUse.Add,
             TapsAsOne = true,
             Announced = true,
         };
-        var pots = new SlotBank("ElbowMeat", PlateRow.Down(-770), () => Slot(422, "k15_braisepot", knuckles))
+        var pots = new SlotBank("ElbowMeat", PlateRow.Down(-775), () => Slot(422, "k15_braisepot", knuckles))
         {
-            Under = new("k15_braisestove", -770, -262),
+            Under = new("k15_braisestove", -775, -262),
         };
-        var ovens = new SlotBank("PekingDuck", PlateRow.Down(-358), () => Slot(415, "k15_duckoven", ducks))
+        var ovens = new SlotBank("PekingDuck", PlateRow.Down(-345), () => Slot(415, "k15_duckoven", ducks))
         {
-            Under = new("k15_ovenwall", -358, -262),
+            Under = new("k15_ovenwall", -345, -262),
             Closed = ClosedSlots.Padlocked,
         };
         var knuckle = new FoodSource("ElbowMeat/ElbowMeatObj", 424, pots) { At = Tub.At(-745) };
         var duck = new FoodSource("PekingDuck/MeatObj", 418, ovens) { At = Tub.At(-161) };
         var griddle = new BatchMachine("SpringPancake", PancakeSteamer, pancakes)
         {
-            At = new(62, -172),
+            At = new(100, -172),
             Tap = new(210, 190),
             TimerAt = new(92, 72),
             Look = [new Machine("k15_pancakesteamer")],
@@ -81,7 +81,7 @@ public sealed class Shop15Manager() : KitchenManager(Declare())
             pancakes,
             new BatchMachine("FoodSteamer", 428, dumplings)
             {
-                At = new(300, -196),
+                At = new(328, -192),
                 Tap = new(220, 250),
                 TimerAt = new(96, 100),
                 Look = [new Machine("k15_steamer")],
