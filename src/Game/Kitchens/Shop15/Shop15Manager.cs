@@ -56,7 +56,7 @@ public sealed class Shop15Manager() : KitchenManager(Declare())
         };
         var knuckle = new FoodSource("ElbowMeat/ElbowMeatObj", 424, pots) { At = Tub.At(-745) };
         var duck = new FoodSource("PekingDuck/MeatObj", 418, ovens) { At = Tub.At(-161) };
-        var griddle = new BatchMachine("SpringPancake", PancakeSteamer, pancakes)
+        var pancakeCooker = new BatchMachine("SpringPancake", PancakeSteamer, pancakes)
         {
             At = new(100, -172),
             Tap = new(210, 190),
@@ -77,7 +77,7 @@ public sealed class Shop15Manager() : KitchenManager(Declare())
             knuckles,
             ovens,
             ducks,
-            griddle,
+            pancakeCooker,
             pancakes,
             new BatchMachine("FoodSteamer", 428, dumplings)
             {
@@ -103,7 +103,8 @@ public sealed class Shop15Manager() : KitchenManager(Declare())
             BinAt = new(-885, -480),
             // Once the duck is open its ovens speak for the kitchen; a pancake batch on its way also keeps the hint away.
             IsBusy = () =>
-                (duck.Level >= 1 ? duck : knuckle).GetMachineToolsPointIsFull() || griddle.HasTimeBackShow,
+                (duck.Level >= 1 ? duck : knuckle).GetMachineToolsPointIsFull()
+                || pancakeCooker.HasTimeBackShow,
             Guide = GuideSupport.Pointing,
         };
 
