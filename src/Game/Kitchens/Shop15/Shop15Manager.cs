@@ -9,7 +9,7 @@ public sealed class Shop15Manager() : KitchenManager(Declare())
     {
         const int PancakeSteamer = 416;
         const int Pancake = 419;
-        var cups = new CupRow("Drinks/EventClick", 413, x: 778);
+        var cups = new CupRow("Drinks/EventClick", 413, x: 810);
         var knuckles = new PlateRow("ElbowMeat_Compose", 423)
         {
             Spots = PlateRow.Down(-562, 10),
@@ -18,14 +18,14 @@ public sealed class Shop15Manager() : KitchenManager(Declare())
         };
         var ducks = new PlateRow("PekingDuck_Compose", 417)
         {
-            Spots = PlateRow.Down(-140, 10),
-            Under = new("k15_duckboard", -134, -262),
+            Spots = PlateRow.Down(-134, 10),
+            Under = new("k15_duckboard", -128, -262),
             Empty = ["k15_duckplate_{0}"],
         };
         var dumplings = new PlateRow("FoodSteamer_Compose", 428)
         {
-            Spots = PlateRow.Down(505, 8),
-            Under = new("k15_steamrack", 508, -262),
+            Spots = PlateRow.Down(566, 6),
+            Under = new("k15_steamrack", 568, -262),
             Empty = ["k15_steammat_{0}"],
             KeepsEmpty = true,
             Announced = false,
@@ -36,10 +36,10 @@ public sealed class Shop15Manager() : KitchenManager(Declare())
             Pancake,
             ducks,
             "k15_pancake_cooked",
-            new(100, -342)
+            new(135, -342)
         )
         {
-            Under = new("k15_pancakebasket_{0}", 100, -350),
+            Under = new("k15_pancakebasket_{0}", 135, -350),
             SizedBy = PancakeSteamer,
             HandOn = PlateUse.Add,
             TapsAsOne = true,
@@ -49,16 +49,16 @@ public sealed class Shop15Manager() : KitchenManager(Declare())
         {
             Under = new("k15_braisestove", -775, -262),
         };
-        var ovens = new SlotBank("PekingDuck", PlateRow.Down(-345), () => Slot(415, "k15_duckoven", ducks))
+        var ovens = new SlotBank("PekingDuck", PlateRow.Down(-350), () => Slot(415, "k15_duckoven", ducks))
         {
-            Under = new("k15_ovenwall", -345, -262),
+            Under = new("k15_ovenwall", -350, -262),
             Closed = ClosedSlots.Padlocked,
         };
         var knuckle = new FoodSource("ElbowMeat/ElbowMeatObj", 424, pots) { At = Tub.At(-745) };
         var duck = new FoodSource("PekingDuck/MeatObj", 418, ovens) { At = Tub.At(-161) };
         var pancakeCooker = new BatchMachine("SpringPancake", PancakeSteamer, pancakes)
         {
-            At = new(100, -172),
+            At = new(135, -172),
             Tap = new(210, 190),
             TimerAt = new(92, 72),
             Look = [new Machine("k15_pancakesteamer")],
@@ -69,7 +69,7 @@ public sealed class Shop15Manager() : KitchenManager(Declare())
         return new(
             new BatchDrinks("Drinks/DrinksObj", 413, cups)
             {
-                At = new(778, -300),
+                At = new(810, -300),
                 Look = [new Machine("k15_teaurn")],
             },
             cups,
@@ -81,9 +81,9 @@ public sealed class Shop15Manager() : KitchenManager(Declare())
             pancakes,
             new BatchMachine("FoodSteamer", 428, dumplings)
             {
-                At = new(328, -192),
-                Tap = new(220, 250),
-                TimerAt = new(96, 100),
+                At = new(372, -178),
+                Tap = new(200, 230),
+                TimerAt = new(92, 96),
                 Look = [new Machine("k15_steamer")],
                 Sound = SoundName.Boil,
                 StopsSound = true,
@@ -96,8 +96,8 @@ public sealed class Shop15Manager() : KitchenManager(Declare())
             new Ingredient("MilletCongee", 427, knuckles) { At = Tub.At(-307) },
             new Ingredient("Scallion", 420, ducks) { At = Tub.At(-15) },
             new Ingredient("Vegetable", 421, ducks) { At = Tub.At(131) },
-            new Ingredient("Capsicol", 430, dumplings) { At = Tub.At(300) },
-            new Ingredient("Coriander", 431, dumplings) { At = Tub.At(446) }
+            new Ingredient("Capsicol", 430, dumplings) { At = Tub.At(420) },
+            new Ingredient("Coriander", 431, dumplings) { At = Tub.At(566) }
         )
         {
             BinAt = new(-885, -480),
