@@ -21,6 +21,9 @@ sealed class Cook
             level,
             setup: new() { UpgradeOf = group => upgrades ?? 1 + group % 3, Boosters = boosters }
         );
+        // A kitchen beyond the last one that can be played opens another in its place.
+        if (Shop.KitchenId != kitchen)
+            throw new InvalidOperationException($"Kitchen {kitchen} opened kitchen {Shop.KitchenId}.");
         Shop.AddGameRestTime(3000);
     }
 
