@@ -139,7 +139,7 @@ sealed class Cook
             Do(TapVerb.Add);
             return;
         }
-        // Food that comes out onto a tray is handed on from there, onto a new plate or one that takes it.
+        // Food that waits on a tray is handed on from there, onto a new plate or one that takes it.
         if (Taps.Any(tap => tap.Group == group && tap.Row is HandOnTray))
             Tap(
                 Await(
