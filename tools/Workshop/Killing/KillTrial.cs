@@ -62,7 +62,9 @@ internal sealed class KillTrial : IDisposable
     public void Dispose() => folder.Dispose();
 
     private static int Won(JournalEntry entry) =>
-        entry.Amounts!.Where(line => line.Key.StartsWith("order ", StringComparison.Ordinal)).Sum(line => line.Value);
+        entry
+            .Amounts!.Where(line => line.Key.StartsWith("order ", StringComparison.Ordinal))
+            .Sum(line => line.Value);
 
     /// <summary>The rows on the disk are those of the journal after its last write, or before it if the kill came during it.</summary>
     private void CompareRows(int seed, List<JournalEntry> journal, Dictionary<string, string> found)
@@ -102,12 +104,18 @@ internal sealed class KillTrial : IDisposable
         )
             Faults.Add(
                 $"Seed {seed}: after a start the store has taken {found.Paid} orders and the player holds other amounts than the journal's last frame ({allowed[^1].Paid} orders): "
-                    + string.Join("; ", Amounts.Differences(allowed[^1].Owed!, found.Owed!).Take(DifferencesShown))
+                    + string.Join(
+                        "; ",
+                        Amounts.Differences(allowed[^1].Owed!, found.Owed!).Take(DifferencesShown)
+                    )
                     + "."
             );
     }
 
-    private static List<string> Changed(Dictionary<string, string> expected, Dictionary<string, string> found) =>
+    private static List<string> Changed(
+        Dictionary<string, string> expected,
+        Dictionary<string, string> found
+    ) =>
         [
             .. expected
                 .Keys.Union(found.Keys)
