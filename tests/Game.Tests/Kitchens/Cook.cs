@@ -133,7 +133,7 @@ sealed class Cook
             Do(TapVerb.Take);
         else if (Offers(TapVerb.Add))
             Do(TapVerb.Add);
-        if (Taps.Any(tap => tap.Group == group && tap.Row is PortionTray))
+        if (Taps.Any(tap => tap.Group == group && tap.Row is HandOnTray))
             Do(TapVerb.Lay);
     }
 

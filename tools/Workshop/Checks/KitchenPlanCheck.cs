@@ -30,6 +30,7 @@ public sealed class KitchenPlanCheck : IContentCheck
         [
             new(KitchenScenes.OpenLid(kitchen)),
             .. plan.Parts.Concat(plan.Stations).SelectMany(part => part.Art),
+            .. plan.Looks.Sprites.Select(sprite => new ArtUse(sprite)),
         ];
         var findings = Groups(plan, records, isEvent: data.GetAllFoodData(kitchen) is null)
             .Concat(Unlocks(plan, records))
@@ -72,7 +73,10 @@ public sealed class KitchenPlanCheck : IContentCheck
                 yield return $"the slots of {source.Node.Path} do not make group {source.groupId}";
             else if (new GroupLevels(records, group => group).OfSource(source.groupId).Level != slot.group_id)
                 yield return $"{source.Node.Path} does not take the level of its slots";
-            else if (source.MachineToolses[0] is not BatchSlot && slot.number > source.MachineToolses.Count)
+            else if (
+                source.MachineToolses[0] is not CookingSlot { Out.Way: PlateWay.EveryFree }
+                && slot.number > source.MachineToolses.Count
+            )
                 yield return $"{source.Node.Path} has fewer slots than an upgrade promises";
         }
     }

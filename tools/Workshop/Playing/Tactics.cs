@@ -11,6 +11,7 @@ internal sealed class Tactics(Glance seen, IReadOnlySet<int> menu, float dangerS
 
     public KitchenTap? Next() =>
         Rescue()
+        ?? Tend()
         ?? Finish(TapVerb.Serve)
         ?? Finish(TapVerb.Move)
         ?? StartWanted()
@@ -41,6 +42,9 @@ internal sealed class Tactics(Glance seen, IReadOnlySet<int> menu, float dangerS
         }
         return null;
     }
+
+    /// <summary>Food that waits to be turned or knocked loose goes no further without it.</summary>
+    private KitchenTap? Tend() => seen.Ready(TapVerb.Turn, _ => true) ?? seen.Ready(TapVerb.Knock, _ => true);
 
     private KitchenTap? Finish(TapVerb verb) =>
         First(

@@ -43,16 +43,19 @@ public abstract class KitchenManager(KitchenPlan plan) : ShopManager
     public override void GetAllFoodDatas()
     {
         base.GetAllFoodDatas();
-        allFoodDatas.AddRange(OpenStations.SelectMany(station => station.StandingPlates));
+        allFoodDatas.AddRange(
+            OpenStations
+                .Where(station => station.ServedAutomatically)
+                .SelectMany(station => station.StandingPlates)
+        );
     }
 
     public override void GetFoodMatureDatas()
     {
         base.GetFoodMatureDatas();
-        allFoodDatas.AddRange(
-            OpenStations.OfType<CookingSlot>().SelectMany(slot => slot.foodPlates_Production)
-        );
-        allMachineTools.AddRange(OpenStations.Where(station => station.HoldsUnfinishedFood));
+        var reset = OpenStations.Where(station => station.Resets ?? true).ToList();
+        allFoodDatas.AddRange(reset.OfType<CookingSlot>().SelectMany(slot => slot.foodPlates_Production));
+        allMachineTools.AddRange(reset.Where(station => station.Resets ?? station.HoldsUnfinishedFood));
     }
 
     public override void GetGuideTarget_MachineTools(int groupId) =>
@@ -74,7 +77,7 @@ public abstract class KitchenManager(KitchenPlan plan) : ShopManager
     public override void GetMachineToolsPointIsFull() => MachineToolsPointIsFull = plan.IsBusy();
 
     public override void GetHasTimeBackShow() =>
-        TimeBackIsShow = OpenStations.Any(station => station.HasTimeBackShow);
+        TimeBackIsShow = OpenStations.Any(station => station.HintsIdle && station.HasTimeBackShow);
 
     /// <summary>Refills the drinks.</summary>
     public override void CreateFood()

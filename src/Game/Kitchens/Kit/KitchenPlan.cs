@@ -16,6 +16,8 @@ public sealed class KitchenPlan(params IKitchenPart[] parts)
 
     public GuideSupport Guide { get; init; }
 
+    public PlateLooks Looks { get; init; } = PlateLooks.None;
+
     /// <summary>A second sound for those taps on a station that move no plate.</summary>
     public string? TapEcho { get; init; }
 }

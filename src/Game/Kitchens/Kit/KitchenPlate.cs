@@ -21,7 +21,8 @@ public sealed class KitchenPlate : BaseFoodPlate
 
         if (!IsMatchCooking)
         {
-            Art.ShowFood(Recipes.SpriteIn(matureType, upgradeData));
+            var looks = ShopManager.Instance is KitchenManager kitchen ? kitchen.Plan.Looks : PlateLooks.None;
+            Art.ShowFood(looks.SpriteFor(matureType, upgradeData));
             machineTools?.OnChangeToolsState(matureType);
         }
         else if (Tools.IsRegulateFoodCombinations(ShopManager.Instance.FoodDatas, groupList) is { } dish)

@@ -23,6 +23,12 @@ public enum TapVerb
 
     Serve,
 
+    /// <summary>Turns the food over where it cooks, so that its other side cooks.</summary>
+    Turn,
+
+    /// <summary>Knocks on a station, to shake its food loose or hurry it along.</summary>
+    Knock,
+
     /// <summary>Throws food away, on a double tap.</summary>
     Discard,
 }

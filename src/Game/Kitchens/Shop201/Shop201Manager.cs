@@ -48,8 +48,9 @@ public sealed class Shop201Manager() : KitchenManager(Declare())
             platters,
             grills,
             soups,
-            new HeldBatch("SoupMachine", Kettle, soups)
+            new BatchMachine("SoupMachine", Kettle, soups)
             {
+                Holds = true,
                 At = new(550, -255),
                 Tap = new(220, 270),
                 TimerAt = new(92, 95),

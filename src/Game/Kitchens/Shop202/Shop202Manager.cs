@@ -29,7 +29,7 @@ public sealed class Shop202Manager() : KitchenManager(Declare())
             Under = new("k202_bowlboard", 60, -262),
             Empty = ["k202_bowl_{0}"],
         };
-        var slices = new PortionTray(
+        var slices = new HandOnTray(
             "Duck_Table",
             Oven,
             Duck,
@@ -41,7 +41,7 @@ public sealed class Shop202Manager() : KitchenManager(Declare())
             Under = new("k202_ducktable", -228, -372),
             AllowsDiscard = true,
         };
-        var nests = new PortionTray(
+        var nests = new HandOnTray(
             "Noodles_Table",
             Pot,
             Noodles,
@@ -84,7 +84,7 @@ public sealed class Shop202Manager() : KitchenManager(Declare())
                 At = new(-730, -196),
                 TimerAt = new(0, -84),
             },
-            new AssortedBatch("SugarBerrtMachine", SugarPan, skewers)
+            new BatchMachine("SugarBerrtMachine", SugarPan, skewers)
             {
                 At = new(690, -468),
                 Tap = new(220, 130),
@@ -105,8 +105,9 @@ public sealed class Shop202Manager() : KitchenManager(Declare())
         };
 
         Station DuckOven() =>
-            new BatchSlot(Oven, to: slices)
+            new CookingSlot(Oven, to: slices)
             {
+                Out = PlateUse.EveryFree,
                 Look =
                 [
                     new Machine("k202_oven")
@@ -121,8 +122,9 @@ public sealed class Shop202Manager() : KitchenManager(Declare())
                 Sound = SoundName.Grill,
             };
         Station NoodlePot() =>
-            new BatchSlot(Pot, to: nests)
+            new CookingSlot(Pot, to: nests)
             {
+                Out = PlateUse.EveryFree,
                 Look = [new Machine("k202_pot") { At = new(0, -14), Working = "animation" }],
                 Tap = default,
                 TimerAt = new(118, 46),

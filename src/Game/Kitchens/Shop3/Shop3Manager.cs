@@ -56,8 +56,9 @@ public sealed class Shop3Manager() : KitchenManager(Declare())
                 TimerAt = new(0, -84),
                 WakesGuide = false,
             },
-            new HeldBatch("Cheese", 42, cheese)
+            new BatchMachine("Cheese", 42, cheese)
             {
+                Holds = true,
                 At = new(-770, -212),
                 Look =
                 [

@@ -31,7 +31,7 @@ public sealed class Shop302Manager() : KitchenManager(Declare())
             Under = new("k302_standboard", 620, -262),
             Empty = ["k302_doily_{0}"],
         };
-        var tray = new PortionTray(
+        var tray = new HandOnTray(
             "Oven_Compose",
             Oven,
             food: 30063,
@@ -66,8 +66,9 @@ public sealed class Shop302Manager() : KitchenManager(Declare())
             mash,
             holders,
             stand,
-            new HeldBatch("Oven", Oven, tray)
+            new BatchMachine("Oven", Oven, tray)
             {
+                Holds = true,
                 At = new(340, -212),
                 Tap = new(280, 180),
                 Look =

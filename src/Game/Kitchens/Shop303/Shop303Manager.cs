@@ -106,8 +106,9 @@ public sealed class Shop303Manager() : KitchenManager(Declare())
             Vector2 at,
             float windowY
         ) =>
-            new HeldBatch(path, group, row)
+            new BatchMachine(path, group, row)
             {
+                Holds = true,
                 At = at,
                 Tap = new(180, 240),
                 TimerAt = new(78, 110),

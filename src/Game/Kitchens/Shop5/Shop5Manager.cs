@@ -53,8 +53,9 @@ public sealed class Shop5Manager() : KitchenManager(Declare())
                 Sound = SoundName.Chop,
             },
             salads,
-            new HeldBatch("Oven/Oven_obj", 213, waffles)
+            new BatchMachine("Oven/Oven_obj", 213, waffles)
             {
+                Holds = true,
                 At = new(465, -255),
                 Tap = new(210, 240),
                 TimerAt = new(90, 95),

@@ -79,7 +79,7 @@ public sealed class Shop7Manager() : KitchenManager(Declare())
             {
                 Look = [Machine.Cooker("k7_shrimppan")],
                 Sound = SoundName.Grill,
-                Joins = true,
+                Out = PlateUse.Add,
             };
         Station LatkePan() =>
             new CookingSlot(249, to: latkes)

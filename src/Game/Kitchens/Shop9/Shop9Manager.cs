@@ -51,7 +51,7 @@ public sealed class Shop9Manager() : KitchenManager(Declare())
             Fruit("SakyaFruit", 289, -45),
             Fruit("Mangosteen", 290, 100),
             Fruit("LotusFog", 291, 245),
-            new Ingredient("Durian", 284, boxes) { At = Tub.At(405), Use = IngredientUse.Start },
+            new Ingredient("Durian", 284, boxes) { At = Tub.At(405), Use = PlateUse.Start },
             new Ingredient("CoconutMilk", 287, coconuts) { At = Tub.At(690) }
         )
         {
@@ -60,7 +60,7 @@ public sealed class Shop9Manager() : KitchenManager(Declare())
         };
 
         Station Fruit(string path, int group, float x) =>
-            new Ingredient(path, group, bowls) { At = Tub.At(x), Use = IngredientUse.StartOrAdd };
+            new Ingredient(path, group, bowls) { At = Tub.At(x), Use = PlateUse.StartOrAdd };
 
         static (Station Machine, PlateRow Tray) Cutter(string name, int fruit, string art, float y)
         {

@@ -1,59 +1,142 @@
 namespace SkilletStreet.Kitchens.Kit;
 
-/// <summary>A machine that a tap starts, and that fills the free points of its row when it is done.</summary>
+/// <summary>A machine that a tap starts, and that fills the free points of its rows when it is done.</summary>
 public class BatchMachine : TimedStation
 {
+    readonly IReadOnlyList<BatchPart> parts;
+
     public BatchMachine(string path, int group, PlateRow onto)
-        : base(path, group) => (Row, Tap, TimerAt) = (onto, new(300, 210), new(125, 70));
+        : this(path, group, [new BatchPart(onto)]) { }
+
+    /// <summary>A machine that makes several kinds at once: each row's group is the food that goes on it.</summary>
+    public BatchMachine(string path, int group, IReadOnlyList<PlateRow> kinds)
+        : this(path, group, [.. kinds.Select(row => new BatchPart(row, row.groupId))]) { }
+
+    public BatchMachine(string path, int group, IReadOnlyList<BatchPart> parts)
+        : base(path, group) => (this.parts, Tap, TimerAt) = (parts, new(300, 210), new(125, 70));
 
     /// <summary>Another group whose record sets the time and the size of a batch. The machine's own group is then its food.</summary>
     public int? WorkedBy { get; init; }
 
-    protected PlateRow Row { get; }
+    public BatchSpread Spread { get; init; }
+
+    /// <summary>The batch stays in the machine, where it can burn, until a tap puts it out.</summary>
+    public bool Holds { get; init; }
+
+    /// <summary>With every point taken, a tap leaves a held batch inside instead of wasting it.</summary>
+    public bool WaitsForRoom { get; init; }
+
+    /// <summary>A held batch spoils whatever its food's own record says.</summary>
+    public bool AlwaysSpoils { get; init; }
+
+    /// <summary>It starts only while its rows stand empty.</summary>
+    public bool WaitsForEmptyRows { get; init; }
+
+    protected PlateRow Row => parts[0].Row;
 
     protected int BatchSize => Tool?.number ?? 0;
 
     protected override ShopUpgradeData? Tool => WorkedBy is { } tool ? Cooking.Current(tool) : gradeData;
 
-    public override void CreateFoodPlate() => Row.LayBatch(Product, BatchSize);
+    IEnumerable<BatchPart> OpenParts => parts.Where(part => part.Row.IsOpen);
+
+    bool MayStart =>
+        matureType == MatureType.None && !(WaitsForEmptyRows && OpenParts.Any(part => part.Row.Plates.Any()));
+
+    bool HasRoom => OpenParts.Any(part => part.Row.FreePoint is not null);
+
+    public override void CreateFoodPlate()
+    {
+        var open = OpenParts.ToList();
+        switch (Spread)
+        {
+            case BatchSpread.EachRow:
+                foreach (var part in open)
+                    Lay(part, BatchSize);
+                break;
+            case BatchSpread.Emptiest when open.Count > 0:
+                var most = open.Max(FreePoints);
+                var emptiest = open.Where(part => FreePoints(part) == most).ToList();
+                Lay(emptiest[Rng.Range(0, emptiest.Count)], BatchSize);
+                break;
+            case BatchSpread.AnyFree:
+                var left = BatchSize;
+                foreach (var part in open)
+                    left -= Lay(part, left, anyPoint: true);
+                break;
+        }
+    }
 
     public override bool Offers(int group, bool atOnce) =>
-        group == Product && !(atOnce && matureType is MatureType.Production or MatureType.Pasty);
+        parts.Any(part => FoodOf(part) == group)
+        && !(atOnce && matureType is MatureType.Production or MatureType.Pasty);
 
     protected override void OnTap()
     {
-        if (IsCoaching)
-            KitchenGuide.SourceTapped();
-        if (matureType != MatureType.None)
-            return;
-        StartCooking();
-        if (IsCoaching)
-            KitchenGuide.FoodStarted();
+        if (Holds && matureType == MatureType.Mature && !(WaitsForRoom && !HasRoom))
+        {
+            BecomeIdle();
+            CreateFoodPlate();
+            Report(TapOutcome.MovedOn);
+        }
+        else if (matureType == MatureType.Pasty)
+        {
+            TapBurnt();
+        }
+        else
+        {
+            if (IsCoaching)
+                KitchenGuide.SourceTapped();
+            if (!MayStart)
+                return;
+            StartCooking();
+            if (IsCoaching)
+                KitchenGuide.FoodStarted();
+        }
     }
 
     protected override void OnCooked()
     {
+        if (Holds)
+        {
+            Hold(AlwaysSpoils ? Cooking.BurnSeconds : burnUpSeconds);
+            return;
+        }
         BecomeIdle();
         foreach (var machine in Look.OfType<Machine>())
             machine.PlayFinish();
         CreateFoodPlate();
     }
 
-    protected override void Describe(List<KitchenTap> taps) => DescribeStart(Product, Row, taps);
-
-    protected void DescribeStart(int food, PlateRow row, List<KitchenTap> taps)
+    protected override void Describe(List<KitchenTap> taps)
     {
-        var start = new KitchenTap(Node, TapVerb.Start, food, row, matureType == MatureType.None)
+        foreach (var part in OpenParts)
         {
-            Count = BatchSize,
-        };
-        taps.Add(start);
-        DescribeBatch(start, taps);
+            var start = new KitchenTap(Node, TapVerb.Start, FoodOf(part), part.Row, MayStart)
+            {
+                Count = BatchSize,
+            };
+            taps.Add(start);
+            if (Holds)
+                DescribeHeld(taps, part.Row, BatchSize);
+            else if (matureType == MatureType.Production)
+                taps.Add(start with { Verb = TapVerb.Coming });
+        }
     }
 
-    protected virtual void DescribeBatch(KitchenTap start, List<KitchenTap> taps)
+    int FoodOf(BatchPart part) => part.Food ?? Product;
+
+    static int FreePoints(BatchPart part) => part.Row.Points.Count(point => point.IsFree);
+
+    int Lay(BatchPart part, int count, bool anyPoint = false)
     {
-        if (matureType == MatureType.Production)
-            taps.Add(start with { Verb = TapVerb.Coming });
+        var food = FoodOf(part);
+        var level = Shop.OnGetGroupLevel(food);
+        if (!anyPoint)
+            return PlateUse.EveryFree.Put(part.Row, food, level, count);
+        var laid = 0;
+        while (laid < count && PlateUse.Start.Put(part.Row, food, level) > 0)
+            laid++;
+        return laid;
     }
 }

@@ -1,6 +1,6 @@
 namespace SkilletStreet.Kitchens.Kit;
 
-/// <summary>A pan in which one plate cooks and burns by its own clock. A tap takes the ready food to a row.</summary>
+/// <summary>A pan in which one plate cooks and burns by its own clock. A tap takes the ready food out to a row.</summary>
 public class CookingSlot : Station, IFedSlot
 {
     bool isPouring;
@@ -8,9 +8,23 @@ public class CookingSlot : Station, IFedSlot
     public CookingSlot(int group, PlateRow to)
         : base("", group) => (Row, Tap, TimerAt) = (to, Pan.Size, Pan.TimerAt);
 
+    /// <summary>Where its food goes, unless <see cref="RowFor"/> chooses another by the food.</summary>
     public PlateRow Row { get; }
 
-    public bool Joins { get; init; }
+    /// <summary>How the ready food goes onto its row. Every free point shares one cooking out, as a batch.</summary>
+    public PlateUse Out { get; init; } = PlateUse.Start;
+
+    /// <summary>The row for each food that the slot cooks, where its foods go to different rows.</summary>
+    public Func<int, PlateRow>? RowFor { get; init; }
+
+    /// <summary>Somewhere else that the ready food goes in place of a row, such as a second bank of slots that cook it on.</summary>
+    public IPlateTarget? OnTo { get; init; }
+
+    /// <summary>The food goes out as soon as it is ready, without a tap, once there is room.</summary>
+    public bool UnloadsItself { get; init; }
+
+    /// <summary>A double tap throws its food away whatever its state, and not only once it is burnt.</summary>
+    public bool DiscardsAnyState { get; init; }
 
     /// <summary>A group that is put under the food and again over it, as a bun is.</summary>
     public int? WrapIn { get; init; }
@@ -22,12 +36,20 @@ public class CookingSlot : Station, IFedSlot
 
     public override bool IsFree => base.IsFree && !isPouring;
 
-    public virtual int Yield => 1;
+    public bool Joins => Out.Way == PlateWay.Add;
+
+    public int Yield => Out.Way == PlateWay.EveryFree ? GetMachineToolsNumber() : 1;
 
     /// <summary>What becomes of its food once it is ready.</summary>
-    protected virtual TapVerb WayOut => Joins ? TapVerb.Add : TapVerb.Take;
+    TapVerb WayOut =>
+        UnloadsItself ? TapVerb.Coming
+        : Joins ? TapVerb.Add
+        : TapVerb.Take;
 
-    protected override bool TapHandlesAPlate => Plate?.matureType is MatureType.Mature or MatureType.Pasty;
+    IPlateTarget Target => OnTo ?? RowFor?.Invoke(Product) ?? Row;
+
+    protected override bool TapHandlesAPlate =>
+        Plate?.matureType is MatureType.Mature or MatureType.Pasty || (DiscardsAnyState && Plate is not null);
 
     public override void CreateFood()
     {
@@ -55,6 +77,12 @@ public class CookingSlot : Station, IFedSlot
             ? Tools.CheckGuideFoodPlateByGroupId(Plate, group)
             : Tools.CheckFoodPlateContentGroupId(Plate, group);
 
+    protected override void FixedUpdate()
+    {
+        if (UnloadsItself && Plate is { matureType: MatureType.Mature } cooked)
+            TakeOut(cooked);
+    }
+
     protected override void OnTap()
     {
         if (ForBeginners && Shop.GameSettlement)
@@ -70,7 +98,8 @@ public class CookingSlot : Station, IFedSlot
         Report(outcome);
         if (outcome == TapOutcome.StillCooking && ForBeginners)
             KitchenGuide.TipNewPlayer(TextId.StillCooking);
-        if (Plate is { } plate && Cooking.IsDiscardGesture(Node) && outcome == TapOutcome.Burnt)
+        var mayDiscard = outcome == TapOutcome.Burnt || (DiscardsAnyState && Plate is not null);
+        if (Plate is { } plate && mayDiscard && Cooking.IsDiscardGesture(Node))
             plate.DropLitter();
     }
 
@@ -78,19 +107,18 @@ public class CookingSlot : Station, IFedSlot
     {
         if (IsFree)
             return;
-        if (Plate?.matureType == MatureType.Pasty)
-        {
+        if (Plate?.matureType == MatureType.Pasty || DiscardsAnyState)
             taps.Add(new(Node, TapVerb.Discard, Product, null, true) { Plate = Plate });
+        if (Plate?.matureType == MatureType.Pasty)
             return;
-        }
 
         var isReady = Plate?.matureType == MatureType.Mature;
-        var receiver = Joins ? Row.Accepting(Product) : null;
-        var hasRoom = Joins ? receiver is not null : Row.FreePoint is not null;
+        var target = Target;
+        var place = Out.PlaceFor(target, Product);
         taps.Add(
-            new(Node, WayOut, Product, Row, isReady && hasRoom)
+            new(Node, WayOut, Product, target.Row, isReady && place is not null)
             {
-                Plate = receiver,
+                Plate = Joins && place is { } at ? target.PlateAt(at) : null,
                 Joins = Joins,
                 Count = Yield,
                 SecondsToBurn = isReady ? Plate!.Burn.SecondsLeft : float.PositiveInfinity,
@@ -98,13 +126,10 @@ public class CookingSlot : Station, IFedSlot
         );
     }
 
-    protected virtual bool TakeOut(BaseFoodPlate cooked)
+    bool TakeOut(BaseFoodPlate cooked)
     {
-        if (Joins && Row.Accepting(Product) is { } dish)
-            dish.AddingAccessories(Product, foodLevel);
-        else if (!Joins && Row.FreePoint is { } point)
-            Row.Lay(point, Product, foodLevel, WrapIn);
-        else
+        var level = Out.Way == PlateWay.EveryFree ? Shop.OnGetGroupLevel(Product) : foodLevel;
+        if (Out.Put(Target, Product, level, Yield, WrapIn) == 0 && Out.Way != PlateWay.EveryFree)
             return false;
         cooked.ResetFoodPlate();
         return true;

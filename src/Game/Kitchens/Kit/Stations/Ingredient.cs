@@ -8,19 +8,14 @@ public sealed class Ingredient : Station
 
     public PlateRow Row { get; }
 
-    public IngredientUse Use { get; init; } = IngredientUse.Add;
+    public PlateUse Use { get; init; } = PlateUse.Add;
 
     /// <summary>The tutorial hears of a success even when no plate took it.</summary>
     public bool AlwaysSatisfiesGuide { get; init; }
 
-    protected override bool TapHandlesAPlate => Target is { Plate: null };
+    protected override bool TapHandlesAPlate => Target is { } place && Row.PlateAt(place) is null;
 
-    PlatePoint? Target =>
-        Row.Points.FirstOrDefault(point =>
-            point.Plate is { } plate
-                ? Use.HasFlag(IngredientUse.Add) && plate.DishAccepting(groupId) is not null
-                : Use.HasFlag(IngredientUse.Start) && point.IsFree
-        );
+    int? Target => Use.PlaceFor(Row, groupId);
 
     public override bool Offers(int group, bool atOnce) => group == groupId;
 
@@ -32,15 +27,10 @@ public sealed class Ingredient : Station
 
     protected override void OnTap()
     {
-        var target = Target;
-        if (target?.Plate is { } plate)
-            plate.AddingAccessories(groupId, level);
-        else if (target is not null)
-            Row.Lay(target, groupId, level);
-
+        var placed = Use.Put(Row, groupId, level) > 0;
         if (!IsCoaching)
             return;
-        if (target is not null || AlwaysSatisfiesGuide)
+        if (placed || AlwaysSatisfiesGuide)
             KitchenGuide.IngredientAdded();
         else
             KitchenGuide.IngredientRefused(groupId, [.. Row.Plates], Row.Length);
@@ -48,10 +38,11 @@ public sealed class Ingredient : Station
 
     protected override void Describe(List<KitchenTap> taps)
     {
-        var (target, plate) = (Target, Target?.Plate);
-        if (Use.HasFlag(IngredientUse.Add))
+        var target = Target;
+        var plate = target is { } place ? Row.PlateAt(place) : null;
+        if (Use.Adds)
             taps.Add(new(Node, TapVerb.Add, groupId, Row, plate is not null) { Plate = plate });
-        if (Use.HasFlag(IngredientUse.Start))
+        if (Use.Starts)
             taps.Add(new(Node, TapVerb.Lay, groupId, Row, target is not null && plate is null));
     }
 }

@@ -1,6 +1,7 @@
 namespace SkilletStreet.Kitchens.Kit;
 
-/// <summary>An oven that times a plate brought to it from a board, and from which the plate is served.</summary>
+/// <summary>An oven or a pot that times a plate brought to it. The plate is served where it stands, or taken out to a row.
+/// The oven is idle the moment its plate leaves, by whatever road.</summary>
 public sealed class PlateOven(int group) : TimedStation("", group)
 {
     const string HearthName = "Content";
@@ -8,8 +9,11 @@ public sealed class PlateOven(int group) : TimedStation("", group)
 
     public BaseFoodPlate? Plate => Node[HearthName].GetBelow<BaseFoodPlate>();
 
+    /// <summary>A tap on the ready plate moves it onto this row, instead of serving it here.</summary>
+    public PlateRow? TakesOutTo { get; init; }
+
     public override IEnumerable<BaseFoodPlate> StandingPlates =>
-        matureType == MatureType.Mature && Plate is { } plate ? [plate] : [];
+        TakesOutTo is null && matureType == MatureType.Mature && Plate is { } plate ? [plate] : [];
 
     // The plate makes the sound.
     protected override bool SoundsBurnt => false;
@@ -71,9 +75,17 @@ public sealed class PlateOven(int group) : TimedStation("", group)
             plate.DropLitter();
             Cooking.FailNoWasteTarget(Node);
         }
-        else if (matureType == MatureType.Mature)
+        else if (matureType == MatureType.Mature && TakesOutTo is null)
         {
             plate.OnClick();
+        }
+        else if (matureType == MatureType.Mature && TakesOutTo?.FreePoint is { } point)
+        {
+            plate.DestroyFoodBeforeEvent -= BecomeIdle;
+            point.Node.AddChild(plate.Node).At(Vector2.Zero);
+            plate.machineTools = null;
+            point.Receive(plate);
+            BecomeIdle();
         }
     }
 
@@ -96,8 +108,11 @@ public sealed class PlateOven(int group) : TimedStation("", group)
             taps.Add(
                 discard with
                 {
-                    Verb = TapVerb.Serve,
-                    Ready = matureType == MatureType.Mature,
+                    Verb = TakesOutTo is null ? TapVerb.Serve : TapVerb.Take,
+                    Row = TakesOutTo,
+                    Ready =
+                        matureType == MatureType.Mature
+                        && (TakesOutTo is null || TakesOutTo.FreePoint is not null),
                     SecondsToBurn = SecondsToBurn,
                 }
             );

@@ -1,7 +1,7 @@
 namespace SkilletStreet.Kitchens.Kit;
 
 /// <summary>A row of points on which plates stand to be dressed and served.</summary>
-public class PlateRow : Station
+public class PlateRow : Station, IPlateTarget
 {
     const float ShelfBounceScale = 1.2f;
     const float ShelfBounceSeconds = 0.1f;
@@ -35,8 +35,6 @@ public class PlateRow : Station
     /// <summary>The angle, in degrees, at which dishes lie here.</summary>
     public float Tilt { get; init; }
 
-    public bool ServedAutomatically { get; init; } = true;
-
     /// <summary>How many points are in use in this level.</summary>
     public int Length { get; private set; }
 
@@ -46,7 +44,11 @@ public class PlateRow : Station
 
     public PlatePoint? FreePoint => IsOpen ? points.Find(point => point.IsFree) : null;
 
-    public override IEnumerable<BaseFoodPlate> StandingPlates => ServedAutomatically ? Plates : [];
+    public override IEnumerable<BaseFoodPlate> StandingPlates => Plates;
+
+    public int Places => points.Count;
+
+    PlateRow IPlateTarget.Row => this;
 
     public override IEnumerable<ArtUse> Art =>
         Empty.Select(sprite => new ArtUse(sprite)).Concat(Under?.Art ?? []);
@@ -91,6 +93,13 @@ public class PlateRow : Station
         }
     }
 
+    public BaseFoodPlate? PlateAt(int place) => points[place].Plate;
+
+    public bool IsFreeAt(int place) => IsOpen && points[place].IsFree;
+
+    public void LayAt(int place, int group, int level, int? wrapper = null) =>
+        Lay(points[place], group, level, wrapper);
+
     /// <summary>The first plate that would take the group.</summary>
     public BaseFoodPlate? Accepting(int group) =>
         Plates.FirstOrDefault(plate => plate.DishAccepting(group) is not null);
@@ -110,11 +119,8 @@ public class PlateRow : Station
     }
 
     /// <summary>Puts a batch out on the free points among the first so many. The rest of it is lost.</summary>
-    public void LayBatch(int group, int count)
-    {
-        foreach (var point in points.Take(count).Where(point => point.IsFree))
-            Lay(point, group, Shop.OnGetGroupLevel(group));
-    }
+    public void LayBatch(int group, int count) =>
+        PlateUse.EveryFree.Put(this, group, Shop.OnGetGroupLevel(group), count);
 
     internal override void BuildOn(Node node)
     {

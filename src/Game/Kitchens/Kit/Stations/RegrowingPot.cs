@@ -1,11 +1,14 @@
 namespace SkilletStreet.Kitchens.Kit;
 
 /// <summary>A plant that grows by itself. A tap cuts the grown one onto every free point of its row, and it grows again.</summary>
-public sealed class RegrowingPot(string path, int group, PlateRow onto, Scissors scissors)
-    : TimedStation(path, group)
+public sealed class RegrowingPot : TimedStation
 {
-    /// <summary>Its timer runs unasked, so it says nothing of whether the player is idle.</summary>
-    public override bool HasTimeBackShow => false;
+    readonly PlateRow onto;
+    readonly Scissors scissors;
+
+    // Its timer runs unasked, so it says nothing of whether the player is idle.
+    public RegrowingPot(string path, int group, PlateRow onto, Scissors scissors)
+        : base(path, group) => (this.onto, this.scissors, HintsIdle) = (onto, scissors, false);
 
     bool CanBeCut => matureType == MatureType.Mature && onto.FreePoint is not null;
 

@@ -6,13 +6,11 @@ public class SelfFillingCups : Station
     readonly List<Rig> streams = [];
 
     public SelfFillingCups(string path, int group, PlateRow cups)
-        : base(path, group) => (Cups, TimerAt, Sound) = (cups, new(0, 112), SoundName.DrinksMake);
+        : base(path, group) =>
+        (Cups, TimerAt, Sound, HintsIdle) = (cups, new(0, 112), SoundName.DrinksMake, false);
 
     /// <summary>The rig that plays over each cup while it fills.</summary>
     public string? Stream { get; init; }
-
-    /// <summary>Drinks pour unasked, so their timers say nothing of whether the player is idle.</summary>
-    public override bool HasTimeBackShow => false;
 
     public override IEnumerable<ArtUse> Art =>
         Stream is null ? base.Art : base.Art.Append(new(Stream, ["animation"]));

@@ -3,7 +3,9 @@ namespace SkilletStreet.Kitchens.Kit;
 /// <summary>Several like pans or ovens, of which upgrades open one after another.</summary>
 /// <param name="path">The slots become "Slot1", "Slot2"... of this node under "Content".</param>
 /// <param name="spots">The centre of each slot on the screen.</param>
-public sealed class SlotBank(string path, IReadOnlyList<Vector2> spots, Func<Station> slot) : IKitchenPart
+public sealed class SlotBank(string path, IReadOnlyList<Vector2> spots, Func<Station> slot)
+    : IKitchenPart,
+        IPlateTarget
 {
     const string Padlock = "kitchen_lock";
     static readonly Vector2 PadlockAt = new(0, -14);
@@ -27,6 +29,24 @@ public sealed class SlotBank(string path, IReadOnlyList<Vector2> spots, Func<Sta
                     .Select(station => station.Area)
                     .OfType<Box>()
                     .Aggregate((all, area) => all.Union(area));
+
+    public bool IsOpen => Slots.Any(station => station.IsOpen);
+
+    public int Places => Slots.Count;
+
+    PlateRow? IPlateTarget.Row => null;
+
+    public BaseFoodPlate? PlateAt(int place) =>
+        Slots[place].foodPlates_Production is [var plate, ..] ? plate : null;
+
+    public bool IsFreeAt(int place) => Slots[place] is { IsOpen: true, IsFree: true };
+
+    /// <summary>Starts the group cooking in a free slot, as a food source would.</summary>
+    public void LayAt(int place, int group, int level, int? wrapper = null)
+    {
+        Slots[place].produceId = group;
+        Slots[place].CreateFood();
+    }
 
     /// <summary>A food source opens the bank; without one it opens by its slots' own record.</summary>
     internal bool HasSource { get; set; }

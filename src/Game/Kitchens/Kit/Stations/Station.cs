@@ -24,6 +24,15 @@ public abstract class Station(string path, int group) : BaseMachineTools(group),
     /// <summary>Whether it gets the badge of the level in which it arrives.</summary>
     public bool Announced { get; init; } = true;
 
+    /// <summary>Whether automatic service may hand out the finished plates that stand here.</summary>
+    public bool ServedAutomatically { get; init; } = true;
+
+    /// <summary>Whether its timer tells the idle hint that the player is busy.</summary>
+    public bool HintsIdle { get; init; } = true;
+
+    /// <summary>Whether a retry or a new round clears it; by default, whatever holds unfinished food is cleared.</summary>
+    public bool? Resets { get; init; }
+
     /// <summary>Whether its food turning ready lets a waiting tutorial step go on.</summary>
     public bool WakesGuide { get; init; } = true;
 

@@ -1,0 +1,23 @@
+namespace SkilletStreet.Kitchens.Kit;
+
+/// <summary>What a kitchen's plates show, by their food and state, where that is not the food record's own raw, cooked
+/// or burnt picture: the states of turning, tapping and adding again, and foods with more than three looks.</summary>
+public sealed class PlateLooks
+{
+    readonly Dictionary<(int Group, MatureType State), string> sprites = [];
+
+    public static readonly PlateLooks None = new();
+
+    /// <summary>Shows the sprite on a plate whose main food is the group, while it is in the state.</summary>
+    public PlateLooks With(int group, MatureType state, string sprite)
+    {
+        sprites[(group, state)] = sprite;
+        return this;
+    }
+
+    public IEnumerable<string> Sprites => sprites.Values;
+
+    /// <summary>The sprite for a plate of the food in the state: the table's, or else the record's.</summary>
+    public string? SpriteFor(MatureType state, ShopUpgradeData food) =>
+        sprites.TryGetValue((food.group_id, state), out var sprite) ? sprite : Recipes.SpriteIn(state, food);
+}

@@ -1,0 +1,14 @@
+namespace SkilletStreet.Kitchens.Kit;
+
+/// <summary>How one batch is shared out over the rows of a batch machine.</summary>
+public enum BatchSpread
+{
+    /// <summary>Every row gets a batch of its own food.</summary>
+    EachRow,
+
+    /// <summary>The row with the most free points gets the batch; a tie goes to any of them.</summary>
+    Emptiest,
+
+    /// <summary>The batch fills free points row after row, whichever rows they are on.</summary>
+    AnyFree,
+}

@@ -1,0 +1,93 @@
+namespace SkilletStreet.Kitchens.Kit;
+
+/// <summary>A tray on which food waits for a tap that hands it on to a plate of another row.</summary>
+public class HandOnTray : PlateRow
+{
+    /// <param name="group">The group that unlocks the tray and sets its length, usually its cooker's.</param>
+    /// <param name="to">The row that its food is handed on to.</param>
+    public HandOnTray(string path, int group, PlateRow to)
+        : base(path, group) => (To, ServedAutomatically, Announced) = (to, false, false);
+
+    public PlateRow To { get; }
+
+    /// <summary>How a tap hands the food on.</summary>
+    public PlateUse HandOn { get; init; } = PlateUse.Start;
+
+    /// <summary>What is handed on, whatever the tray shows: this group's product, or else the group itself. By default each plate's own food.</summary>
+    public int? Food { get; init; }
+
+    /// <summary>The sprite of a bare portion, for a tray that shows one picture in place of plated food.</summary>
+    public string? Portion { get; init; }
+
+    /// <summary>While there is nowhere to hand its food, a double tap throws it away.</summary>
+    public bool AllowsDiscard { get; init; }
+
+    /// <summary>A tray under a cooker on which a batch waits in bare portions, each of which starts a dish.</summary>
+    /// <param name="food">What a portion is: see <see cref="Food"/>.</param>
+    /// <param name="picture">The sprite of one portion.</param>
+    /// <param name="middle">Where the middle portion lies.</param>
+    [System.Diagnostics.CodeAnalysis.SetsRequiredMembers]
+    public HandOnTray(string path, int cooker, int food, PlateRow to, string picture, Vector2 middle)
+        : this(path, cooker, to) =>
+        (Spots, PointSize, Food, Portion) = (Across(middle, 104), new(102, 110), food, picture);
+
+    public override IEnumerable<ArtUse> Art => Portion is null ? base.Art : base.Art.Append(new(Portion));
+
+    public override BaseFoodPlate Lay(PlatePoint point, int group, int level, int? wrapper = null)
+    {
+        if (Portion is null)
+            return base.Lay(point, group, level, wrapper);
+        var portion = KitchenPlate.PutOn(point.Node);
+        portion.upgradeData = Shop.GetShopUpgradeData(group, level);
+        if (portion.upgradeData is { } record)
+            portion.groupList.Add(record);
+        portion.Art.ShowFood(Portion);
+        AnimTween.FoodAddIngredients(portion.Node, null);
+        return portion;
+    }
+
+    /// <summary>The food that the plate stands for.</summary>
+    protected int FoodOf(BaseFoodPlate plate) =>
+        Food is not { } food ? plate.upgradeData?.group_id ?? groupId
+        : Cell.Ints(Cooking.Current(food)?.produceId) is [var product, ..] ? product
+        : food;
+
+    protected override void Wire(PlatePoint point) =>
+        point.Node.Require<ConstomButton>().AddListener(() => OnTrayTap(point));
+
+    void OnTrayTap(PlatePoint point)
+    {
+        Cooking.PlayTapSound();
+        if (point.Plate is not { } portion)
+            return;
+        var food = FoodOf(portion);
+        if (HandOn.Put(To, food, Shop.OnGetGroupLevel(food)) > 0)
+            portion.ResetFoodPlate();
+        else if (AllowsDiscard)
+            portion.OnClick();
+    }
+
+    // What stands here is cooked food on its way: a tap takes it onto a new plate or adds it to one.
+    protected override void DescribePlate(KitchenTap serve, BaseFoodPlate plate, List<KitchenTap> taps)
+    {
+        var food = FoodOf(plate);
+        var place = HandOn.PlaceFor(To, food);
+        var receiver = place is { } at ? To.PlateAt(at) : null;
+        if (HandOn.Starts)
+        {
+            var take = new KitchenTap(
+                serve.Target,
+                TapVerb.Take,
+                food,
+                To,
+                place is not null && receiver is null
+            );
+            taps.Add(take);
+            taps.Add(take with { Verb = TapVerb.Lay });
+        }
+        if (HandOn.Adds)
+            taps.Add(new(serve.Target, TapVerb.Add, food, To, receiver is not null) { Plate = receiver });
+        if (AllowsDiscard && place is null && plate.IsDiscardable)
+            taps.Add(serve with { Verb = TapVerb.Discard });
+    }
+}

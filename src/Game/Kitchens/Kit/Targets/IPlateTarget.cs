@@ -1,0 +1,22 @@
+namespace SkilletStreet.Kitchens.Kit;
+
+/// <summary>Somewhere food can be put: the points of a row, or the slots of a bank. Its places are taken in order.</summary>
+public interface IPlateTarget
+{
+    bool IsOpen { get; }
+
+    /// <summary>How many places it has, shown or not.</summary>
+    int Places { get; }
+
+    BaseFoodPlate? PlateAt(int place);
+
+    /// <summary>Shown, and with nothing on it.</summary>
+    bool IsFreeAt(int place);
+
+    /// <summary>Starts food of the group at a free place.</summary>
+    /// <param name="wrapper">A group that goes under the food and again over it, as a bun does.</param>
+    void LayAt(int place, int group, int level, int? wrapper = null);
+
+    /// <summary>The row that this is, as the automatic player is told of it.</summary>
+    PlateRow? Row { get; }
+}
