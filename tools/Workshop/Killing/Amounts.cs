@@ -50,15 +50,20 @@ internal static class Amounts
     public static List<string> Differences(
         IReadOnlyDictionary<string, int> expected,
         IReadOnlyDictionary<string, int> found
+    ) => Differences(expected, found, (name, wanted, had) => $"{name}: {wanted} expected, {had} found");
+
+    /// <summary>Says, in order of name, how each entry that is missing, added or changed differs.</summary>
+    public static List<string> Differences<TValue>(
+        IReadOnlyDictionary<string, TValue> expected,
+        IReadOnlyDictionary<string, TValue> found,
+        Func<string, TValue?, TValue?, string> say
     ) =>
         [
             .. expected
                 .Keys.Union(found.Keys)
-                .Where(name => expected.GetValueOrDefault(name) != found.GetValueOrDefault(name))
+                .Where(name => !Equals(expected.GetValueOrDefault(name), found.GetValueOrDefault(name)))
                 .Order(StringComparer.Ordinal)
-                .Select(name =>
-                    $"{name}: {expected.GetValueOrDefault(name)} expected, {found.GetValueOrDefault(name)} found"
-                ),
+                .Select(name => say(name, expected.GetValueOrDefault(name), found.GetValueOrDefault(name))),
         ];
 
     private static string Item(int id) =>

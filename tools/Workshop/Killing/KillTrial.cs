@@ -116,17 +116,14 @@ internal sealed class KillTrial : IDisposable
         Dictionary<string, string> expected,
         Dictionary<string, string> found
     ) =>
-        [
-            .. expected
-                .Keys.Union(found.Keys)
-                .Where(name => expected.GetValueOrDefault(name) != found.GetValueOrDefault(name))
-                .Order(StringComparer.Ordinal)
-                .Select(name =>
-                    !found.ContainsKey(name) ? $"{name} is missing"
-                    : !expected.ContainsKey(name) ? $"{name} should not be there"
-                    : $"{name} differs"
-                ),
-        ];
+        Amounts.Differences(
+            expected,
+            found,
+            (name, wanted, had) =>
+                had is null ? $"{name} is missing"
+                : wanted is null ? $"{name} should not be there"
+                : $"{name} differs"
+        );
 
     private List<JournalEntry> RunAndKill(int seed)
     {

@@ -82,35 +82,45 @@ internal sealed class WindowCommand : IWorkshopCommand
         return (play, holdings);
     }
 
-    private static void LaunchAgain(string folder, Vector2 play)
+    private static void LaunchAgain(string folder, Vector2 play) =>
+        ToTheMap(
+            folder,
+            play,
+            program => program.End(),
+            0,
+            "Launched again, the program goes on from the save to the map, and ends cleanly."
+        );
+
+    /// <summary>Once more to the map, where the program is killed as a power cut would stop it.</summary>
+    private static void KillOnTheMap(string folder, Vector2 play) =>
+        ToTheMap(
+            folder,
+            play,
+            program => program.Kill(Random.Shared.NextDouble() * SecondsOnTheMap),
+            KilledExitCode,
+            "Killed on the map, the program leaves its save behind."
+        );
+
+    /// <summary>Starts the program on the save, taps Play where the first window had it, and stops it on the map.</summary>
+    private static void ToTheMap(
+        string folder,
+        Vector2 play,
+        Func<GameProcess, int> stop,
+        int expectedExitCode,
+        string success
+    )
     {
         using var program = new GameProcess(folder);
         program.WaitForScene(SceneName.GameStart);
         var pointer = new Xdotool();
         program.WaitForScene(SceneName.GameLoading, meanwhile: () => pointer.Click(play));
         program.WaitForScene(SceneName.GameMain);
-        var exitCode = program.End();
-        if (exitCode != 0 || program.Errors.Any())
+        var exitCode = stop(program);
+        if (exitCode != expectedExitCode || program.Errors.Any())
             throw new DriverException(
                 $"The program ended with {exitCode}. {string.Join('\n', program.Errors)}"
             );
-        Console.WriteLine("Launched again, the program goes on from the save to the map, and ends cleanly.");
-    }
-
-    /// <summary>Once more to the map, where the program is killed as a power cut would stop it.</summary>
-    private static void KillOnTheMap(string folder, Vector2 play)
-    {
-        using var program = new GameProcess(folder);
-        program.WaitForScene(SceneName.GameStart);
-        var pointer = new Xdotool();
-        program.WaitForScene(SceneName.GameLoading, meanwhile: () => pointer.Click(play));
-        program.WaitForScene(SceneName.GameMain);
-        var exitCode = program.Kill(Random.Shared.NextDouble() * SecondsOnTheMap);
-        if (exitCode != KilledExitCode || program.Errors.Any())
-            throw new DriverException(
-                $"The killed program ended with {exitCode}. {string.Join('\n', program.Errors)}"
-            );
-        Console.WriteLine("Killed on the map, the program leaves its save behind.");
+        Console.WriteLine(success);
     }
 
     /// <summary>What the two runs left on the disk is what the player had when the first window closed.</summary>
