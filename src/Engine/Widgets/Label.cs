@@ -40,6 +40,19 @@ public sealed class Label : Graphic
     /// <summary>The box of the text itself, around the node's pivot.</summary>
     public Box TextRect => Box.FromSize(Node.Rect.Min + (Node.Size - Layout.Size) * Align, Layout.Size);
 
+    /// <summary>How far from the text's left edge the letter at a place in a one-line text begins.</summary>
+    internal float OffsetOf(int index)
+    {
+        var letters = Layout.Letters;
+        var (offset, at) = (0f, 0);
+        for (var i = 0; i < letters.Count && at < index; i++)
+        {
+            offset += letters[i].Advance * Layout.FontSize;
+            at += letters[i].Rune.Utf16SequenceLength;
+        }
+        return offset;
+    }
+
     /// <summary>The characters that no installed face can show.</summary>
     public string MissingGlyphs =>
         string.Concat(Layout.Letters.Where(letter => letter.Glyph.IsMissing).Select(letter => letter.Rune));
