@@ -2,7 +2,7 @@ namespace SkilletStreet.Workshop.Killing;
 
 /// <summary>
 /// Everything that a player counts, each kind on its own line so that a gain in one never hides a loss in another:
-/// gems, the coins of each world, each booster, each upgrade, each won order, each guest and the purchases.
+/// gems, coins, each booster, each upgrade, each won order, each guest and the purchases.
 /// Goods that are owed but not yet handed over count as held. Event tokens such as hammers are left out: a
 /// start that finds their round over takes them back.
 /// </summary>
@@ -10,6 +10,9 @@ internal static class Amounts
 {
     public const string Gems = "gems";
     public const string Purchases = "purchases";
+
+    /// <summary>Over all worlds: a start may hand what is owed to another world than the one last shown.</summary>
+    public const string Coins = "coins";
 
     public static SortedDictionary<string, int> Now()
     {
@@ -19,8 +22,7 @@ internal static class Amounts
             [Gems] = player.PlayerGem,
             [Purchases] = player.UserPurchanseCount,
         };
-        foreach (var world in GameData.Instance.GetWorldDatas)
-            amounts[$"coins of world {world.id}"] = player.GetPlayGold_WolrdId(world.id);
+        amounts[Coins] = GameData.Instance.GetWorldDatas.Sum(world => player.GetPlayGold_WolrdId(world.id));
         foreach (var (item, count) in player.GamePropDic.Where(item => Holdings.IsBooster(item.Key)))
             Add(amounts, Item(item), count);
         foreach (var (group, level) in player.MateriaLvDic)
@@ -68,7 +70,7 @@ internal static class Amounts
 
     private static string Item(int id) =>
         id == ItemId.Gems ? Gems
-        : ItemId.IsCoins(id) ? "coins owed"
+        : ItemId.IsCoins(id) ? Coins
         : $"item {id}";
 
     private static void Add(SortedDictionary<string, int> amounts, string name, int count) =>

@@ -90,18 +90,30 @@ internal sealed class Journal : ISaveFile
         if (!GameManager.Instance.IsLogin)
             return entry;
         var amounts = Amounts.Now();
-        return entry with { Amounts = amounts, Owed = Owed(amounts) };
+        var skus = OnTheirWay(amounts);
+        return entry with
+        {
+            Amounts = amounts,
+            Owed = Owed(amounts, skus),
+            OnTheirWay = skus.Count > 0 ? skus : null,
+        };
     }
 
     /// <summary>The orders that the store has taken and the game has not yet counted are the newest of its list.</summary>
-    private SortedDictionary<string, int> Owed(SortedDictionary<string, int> amounts)
+    private List<string> OnTheirWay(SortedDictionary<string, int> amounts) =>
+        [
+            .. rows.Where(row => row.Key.StartsWith($"{OrdersSection}/", StringComparison.Ordinal))
+                .OrderByDescending(row => StringConvertNum.ToInt(row.Key.Split('-')[^1]))
+                .Take(Math.Max(paid - amounts[Amounts.Purchases], 0))
+                .Select(row => row.Value),
+        ];
+
+    private static SortedDictionary<string, int> Owed(
+        SortedDictionary<string, int> amounts,
+        List<string> skus
+    )
     {
         var owed = new SortedDictionary<string, int>(amounts, StringComparer.Ordinal);
-        var waiting = paid - amounts[Amounts.Purchases];
-        var skus = rows.Where(row => row.Key.StartsWith($"{OrdersSection}/", StringComparison.Ordinal))
-            .OrderByDescending(row => StringConvertNum.ToInt(row.Key.Split('-')[^1]))
-            .Take(Math.Max(waiting, 0))
-            .Select(row => row.Value);
         foreach (var sku in skus)
         {
             owed[Amounts.Purchases]++;

@@ -11,6 +11,9 @@ internal sealed record JournalEntry(DateTime Date, int Paid, bool IsFinished)
     /// <summary>What the player will hold once the orders that are paid but not handed over arrive.</summary>
     public SortedDictionary<string, int>? Owed { get; init; }
 
+    /// <summary>The products of the orders that are paid but not handed over.</summary>
+    public List<string>? OnTheirWay { get; init; }
+
     /// <summary>On the first line, every row of the save as the victim found it.</summary>
     public Dictionary<string, string>? Rows { get; init; }
 

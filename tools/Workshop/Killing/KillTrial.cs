@@ -103,7 +103,7 @@ internal sealed class KillTrial : IDisposable
             )
         )
             Faults.Add(
-                $"Seed {seed}: after a start the store has taken {found.Paid} orders and the player holds other amounts than the journal's last frame ({allowed[^1].Paid} orders): "
+                $"Seed {seed}: after a start the store has taken {found.Paid} orders and the player holds other amounts than the journal's last frame ({allowed[^1].Paid} orders, {string.Join(", ", allowed[^1].OnTheirWay ?? ["none"])} on their way): "
                     + string.Join(
                         "; ",
                         Amounts.Differences(allowed[^1].Owed!, found.Owed!).Take(DifferencesShown)
