@@ -11,7 +11,7 @@ public class EveryKitchenTests
     public void EveryDishIsMadeAndServedByTaps(int kitchen)
     {
         var cook = new Cook(kitchen, boosters: ItemId.Thermostat);
-        foreach (var dish in cook.Shop.FoodDatas)
+        foreach (var dish in cook.Menu)
         {
             var serve = cook.Make(dish);
             var plate = serve.Plate!;

@@ -18,6 +18,7 @@ public sealed class AutoPlayer
     private readonly KitchenManager level = (KitchenManager)ShopManager.Instance;
     private readonly Dictionary<int, int[]> recipes;
     private readonly HashSet<int> menu;
+    private readonly Dictionary<int, int> becomes;
     private readonly Dictionary<GuestCtrl, double> orderShownAt = [];
     private readonly List<KitchenTap> taps = [];
     private (Node? Target, double At) lastTap;
@@ -28,6 +29,7 @@ public sealed class AutoPlayer
     {
         (this.game, this.tapsPerSecond) = (game, tapsPerSecond);
         recipes = level.FoodDatas.ToDictionary(dish => dish.id, Recipes.Groups);
+        becomes = ContainersThatBecomeOthers(level.FoodDatas);
         menu =
         [
             .. GuestManager
@@ -93,7 +95,7 @@ public sealed class AutoPlayer
                 .Where(HasBeenRead)
                 .SelectMany(guest => guest.mFoodList)
                 .Where(recipes.ContainsKey)
-                .Select(dish => new Want(recipes[dish])),
+                .Select(dish => new Want(recipes[dish], becomes)),
         ];
         float dangerSeconds = 1.5f + 2 / tapsPerSecond;
         return new Tactics(
@@ -102,6 +104,22 @@ public sealed class AutoPlayer
             dangerSeconds,
             mayDiscard: !level.CheckChapter_Target(SpecialTarget.NoDiscarding)
         ).Next();
+    }
+
+    /// <summary>A dish that becomes another as it cooks brings its own container, which becomes the other's.</summary>
+    private static Dictionary<int, int> ContainersThatBecomeOthers(IReadOnlyList<FoodData> dishes)
+    {
+        var becomes = new Dictionary<int, int>();
+        foreach (var dish in dishes)
+        {
+            if (dishes.FirstOrDefault(next => next.id == dish.NextFood_id) is not { } next)
+                continue;
+            foreach (
+                var (raw, cooked) in Cell.Ints(dish.group_container).Zip(Cell.Ints(next.group_container))
+            )
+                becomes.TryAdd(raw, cooked);
+        }
+        return becomes;
     }
 
     private bool HasBeenRead(GuestCtrl guest)
