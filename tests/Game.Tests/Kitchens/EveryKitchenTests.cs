@@ -76,7 +76,11 @@ public class EveryKitchenTests
         cook.OrderNothing();
 
         cook.DoubleTap(wrong.Target);
+        // A stand sets a whole dish that nobody takes aside, and it is thrown away from there.
+        if (wrong.Plate is { Enabled: true, Node.Parent: { } aside } && aside != wrong.Target)
+            cook.DoubleTap(aside);
 
+        Assert.False(wrong.Plate.Enabled);
         Assert.Null(wrong.Target.GetBelow<BaseFoodPlate>());
         Assert.True(wrong.Target.Find(PlatePoint.EmptyName)?.Active ?? true);
         Assert.Equal(100 - cost, cook.Shop.mEarn);

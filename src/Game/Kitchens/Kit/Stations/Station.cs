@@ -160,11 +160,12 @@ public abstract class Station(string path, int group) : BaseMachineTools(group),
     }
 
     /// <summary>Starts the station's product on a new plate.</summary>
-    protected void CookOn(Node point)
+    /// <param name="level">The food's level, if not the station's food level.</param>
+    protected void CookOn(Node point, int? level = null)
     {
         var plate = KitchenPlate.PutOn(point);
         plate.Timer.Node.At(TimerAt);
-        plate.Production(this, Product, foodLevel);
+        plate.Production(this, Product, level ?? foodLevel);
         foreach (var cover in Look.Where(piece => piece.Covers))
             cover.BringToFront();
     }
