@@ -1,6 +1,7 @@
 using System.Globalization;
 using SDL;
 using SkilletStreet.LocalPlatform;
+using SkilletStreet.LocalPlatform.Files;
 
 namespace SkilletStreet.Desktop;
 
@@ -24,8 +25,9 @@ internal sealed class DesktopComputer(string pictureFolder) : IComputer
         );
         try
         {
-            Directory.CreateDirectory(pictureFolder);
-            File.WriteAllBytes(path, png);
+            PrivateFiles.MakeFolder(pictureFolder);
+            using (var file = PrivateFiles.Open(path, FileMode.Create))
+                file.Write(png);
             return path;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)

@@ -11,10 +11,11 @@ public sealed class DesktopGame : IDisposable
 
     private readonly Stack<IDisposable> parts = [];
 
-    /// <exception cref="StartupException">The data folder cannot be used.</exception>
+    /// <exception cref="StartupException">The data folder or the computer's clock cannot be used.</exception>
     /// <exception cref="NoDisplayException"/>
     public DesktopGame(string dataFolder, bool developer = false)
     {
+        ClockCheck.Check(TimeProvider.System.GetLocalNow().DateTime);
         try
         {
             // Reading the art takes about as long as opening the window, so the two share the wait. The icon is the

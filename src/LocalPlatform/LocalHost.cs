@@ -34,11 +34,11 @@ public sealed class LocalHost(ISaveFile save, HostOptions options) : IDisposable
         var options = new HostOptions
         {
             Settings = SettingsFiles.ReadSettings(folder),
-            Gifts = SettingsFiles.ReadGifts(folder),
+            Gifts = SettingsFiles.ReadGifts(folder, TableSet.Of(ContentLibrary.Baked)),
             Computer = computer,
             Developer = developer,
         };
-        var host = new LocalHost(new SaveFolder(folder), options);
+        var host = new LocalHost(new SaveFolder(folder, options.Settings.CipherKey), options);
         if (developer)
             host.Reported += new RollingFile(Path.Combine(folder, AnalyticsName)).WriteLine;
         return host;

@@ -1,3 +1,5 @@
+using System.Runtime.Versioning;
+using Microsoft.Data.Sqlite;
 using SkilletStreet.LocalPlatform.Files;
 using SkilletStreet.LocalPlatform.Storage;
 
@@ -96,6 +98,136 @@ public sealed class SaveFolderTests : IDisposable
     }
 
     [Fact]
+    public void ASaveThatTheKeyCannotReadIsRefusedAndEveryFileLeftAsItWas()
+    {
+        SaveGems(Cipher("7"));
+        Open().Dispose();
+        WriteKey("another 16 chars");
+        var before = Snapshot();
+
+        var failure = Assert.Throws<StartupException>(Open);
+
+        Assert.Contains("cipherKey", failure.Message);
+        Assert.Equal(before, Snapshot());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ASaveWrittenBeforeTheKeyWasCheckedOpensWithItsOwnKeyOnly(bool sameKey)
+    {
+        SaveGems(Cipher("7"));
+        Sql(
+            "DELETE FROM entries WHERE section = 'format'; PRAGMA user_version = 0; PRAGMA application_id = 0"
+        );
+        if (!sameKey)
+            WriteKey("another 16 chars");
+
+        if (!sameKey)
+            Assert.Contains("cipherKey", Assert.Throws<StartupException>(Open).Message);
+        else
+            using (var host = Open())
+                Assert.Equal(Cipher("7"), new PlatformDriver(host).Gems);
+    }
+
+    [Fact]
+    public void ValuesThatTheRightKeyCannotReadAreDamageNotAWrongKey()
+    {
+        SaveGems(Cipher("7"));
+        Sql(
+            "INSERT INTO entries VALUES ('local', 'coins', 'AAAA'), ('local', 'lives', 'BBBB'); PRAGMA user_version = 0"
+        );
+
+        using var host = Open();
+
+        Assert.Equal(Cipher("7"), new PlatformDriver(host).Gems);
+    }
+
+    [Fact]
+    public void ASaveFromANewerVersionIsRefusedAndLeftAsItWas()
+    {
+        SaveGems("7");
+        Sql("PRAGMA application_id = 2; ALTER TABLE entries ADD COLUMN written TEXT");
+        var before = Snapshot();
+
+        var failure = Assert.Throws<StartupException>(Open);
+
+        Assert.Contains("newer version", failure.Message);
+        Assert.Equal(before, Snapshot());
+    }
+
+    [Fact]
+    public void ASaveWithMoreThanItsOneTableIsDamaged()
+    {
+        SaveGems("7");
+        Sql("CREATE TRIGGER forget AFTER INSERT ON entries BEGIN DELETE FROM entries; END");
+
+        using var host = Open();
+
+        Assert.True(new PlatformDriver(host).Wait(1).ShowsText("backup has been restored"));
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void OnlyThePlayerCanReadTheDataFolder()
+    {
+        const UnixFileMode Private = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        var data = Directory.CreateDirectory(folder["data"], (UnixFileMode)0b111_101_101).FullName;
+        File.WriteAllText(Path.Combine(data, "save.db"), "not a database");
+
+        using (var host = LocalHost.Open(data, new SimulatedComputer(), developer: true))
+        {
+            _ = new PlatformDriver(host) { Gems = "1" };
+            JSDK.Instance.GACustomEvent("opened");
+            World.Current.RunFrame(0);
+            Assert.All(Directory.GetFiles(data), file => Assert.Equal(Private, File.GetUnixFileMode(file)));
+        }
+
+        Assert.Equal(Private | UnixFileMode.UserExecute, File.GetUnixFileMode(data));
+        Assert.All(Directory.GetFiles(data), file => Assert.Equal(Private, File.GetUnixFileMode(file)));
+    }
+
+    [Fact]
+    public void ABackupIsOnTheDiskBeforeItTakesTheOldOnesPlace()
+    {
+        var disk = new WatchedDisk();
+
+        using (var save = new SaveFolder(folder.Path, disk: disk))
+            save.Write([new("local", "gems", "7")]);
+
+        Assert.Equal(
+            ["flush save.backup.db.new", "move save.backup.db.new save.backup.db", "flush the folder"],
+            disk.Steps[^3..]
+        );
+    }
+
+    [Fact]
+    public void ADataFolderThatIsAFileIsToldSo()
+    {
+        File.WriteAllText(folder["file"], "");
+
+        var message = Assert
+            .Throws<StartupException>(() => LocalHost.Open(folder["file"], new SimulatedComputer()))
+            .Message;
+
+        Assert.Contains($"{folder["file"]} is a file", message);
+        Assert.DoesNotContain("disk", message);
+    }
+
+    [Fact]
+    public void AFailureAfterTheSaveWasSetAsideSaysWhereItWent()
+    {
+        SaveGems("7");
+        File.WriteAllText(folder[SaveFolder.SaveName], "not a database");
+        Directory.CreateDirectory(folder["save.db.new"]);
+
+        var message = Assert.Throws<StartupException>(Open).Message;
+
+        Assert.DoesNotContain("Nothing was changed", message);
+        Assert.Contains(folder["save.db.damaged-1"], message);
+    }
+
+    [Fact]
     public void ASecondGameOnTheSameSaveIsRefusedUntilTheFirstEnds()
     {
         using (Open())
@@ -135,11 +267,47 @@ public sealed class SaveFolderTests : IDisposable
     }
 
     [Theory]
-    [InlineData("settings.json", "{\n\"interstitial\": true }", "line 2, at $.interstitial")]
+    [InlineData("settings.json", "{\n\"interstitial\": true }", "line 2")]
     [InlineData("settings.json", "{\n\n\"rateUrl\": null }", "line 3, at $.rateUrl")]
     [InlineData("settings.json", "{ \"cipherKey\": \"my secret\" }", "$.cipherKey")]
+    [InlineData("settings.json", "{ \"cipherKey\": \"my secre\u00e9\u00e9\u00e9\u00e9\" }", "$.cipherKey")]
+    [InlineData("settings.json", "{\n  \"my secret key!!\": \"cipherKey\" }", "line 2")]
+    [InlineData(
+        "settings.json",
+        "{ \"cipherKey\": \"my secret key!!\",\n\"rateUrl\": my secret key!! }",
+        "line 2"
+    )]
     [InlineData("gifts.json", "{ \"grants\": [{ \"id\": 1, \"gems\": \"many\" }] }", "$.grants[0].gems")]
     [InlineData("gifts.json", "{ \"grants\": [{ \"id\": 1 }, { \"id\": 1 }] }", "$.grants")]
+    [InlineData(
+        "gifts.json",
+        "{ \"codes\": {\n \"A\": \"1,5\",\n \"B\": \"rubbish\" } }",
+        "line 3, at $.codes.B"
+    )]
+    [InlineData("gifts.json", "{ \"codes\": { \"A\": \"1,5;2,2147483647\" } }", "$.codes.A: 2147483647")]
+    [InlineData("gifts.json", "{ \"codes\": { \"A\": \"99999,1\" } }", "$.codes.A: there is no item 99999")]
+    [InlineData("gifts.json", "{ \"codes\": { \"A\": \"2,0\" } }", "$.codes.A: 0")]
+    [InlineData(
+        "gifts.json",
+        "{ \"grants\": [{ \"id\": 1,\n \"items\": { \"99999\": 1 } }] }",
+        "line 2, at $.grants[0].items.99999"
+    )]
+    [InlineData(
+        "gifts.json",
+        "{ \"grants\": [{ \"id\": 1, \"coins\": { \"77\": 1 } }] }",
+        "$.grants[0].coins.77: there is no world 77"
+    )]
+    [InlineData("gifts.json", "{ \"grants\": [{ \"id\": 1, \"gems\": -5 }] }", "$.grants[0].gems")]
+    [InlineData(
+        "gifts.json",
+        "{ \"grants\": [{ \"id\": 1, \"products\": { \"9999\": 1 } }] }",
+        "$.grants[0].products.9999"
+    )]
+    [InlineData(
+        "gifts.json",
+        "{ \"grants\": [{ \"id\": 1, \"jump\": { \"world\": 1, \"place\": 9, \"level\": 5 } }] }",
+        "$.grants[0].jump.place"
+    )]
     public void AMalformedFileIsNamedWithThePlace(string name, string text, string place)
     {
         File.WriteAllText(folder[name], text);
@@ -149,6 +317,18 @@ public sealed class SaveFolderTests : IDisposable
         Assert.Contains(folder[name], message);
         Assert.Contains(place, message);
         Assert.DoesNotContain("my secret", message);
+    }
+
+    [Fact]
+    public void TheGiftsOfTheDocumentationPassTheCheck()
+    {
+        var docs = File.ReadAllText(Path.Combine(RepoRoot(), "docs", "settings.md"));
+        var example = docs[docs.IndexOf("## gifts.json", StringComparison.Ordinal)..].Split("```")[1];
+        File.WriteAllText(folder[SettingsFiles.GiftsName], example["jsonc".Length..]);
+
+        using var host = Open();
+
+        Assert.Equal(1, Assert.Single(host.Options.Gifts.Grants).Id);
     }
 
     [Theory]
@@ -175,10 +355,68 @@ public sealed class SaveFolderTests : IDisposable
         Assert.Equal("line 199", File.ReadLines(folder["log"]).Last());
     }
 
-    /// <summary>The only row ends the file.</summary>
-    static byte[] WithOtherGems(byte[] save) => [.. save[..^1], (byte)'1'];
+    /// <summary>A row's section, key and value lie side by side in the file.</summary>
+    static byte[] WithOtherGems(byte[] save)
+    {
+        var changed = save.ToArray();
+        changed[save.AsSpan().LastIndexOf("localgems7"u8) + "localgems".Length] = (byte)'1';
+        return changed;
+    }
 
     LocalHost Open() => LocalHost.Open(folder.Path, new SimulatedComputer());
+
+    static string RepoRoot([System.Runtime.CompilerServices.CallerFilePath] string here = "") =>
+        Path.GetFullPath(Path.Combine(Path.GetDirectoryName(here)!, "..", ".."));
+
+    static string Cipher(string text) => EncryptHelper.AesEncrypt(text, new PlatformSettings().CipherKey);
+
+    void WriteKey(string key) =>
+        File.WriteAllText(folder[SettingsFiles.SettingsName], $$"""{ "cipherKey": "{{key}}" }""");
+
+    /// <summary>Every file of the folder with what it holds.</summary>
+    string[] Snapshot() =>
+        [
+            .. Directory
+                .GetFiles(folder.Path)
+                .Order()
+                .Select(file =>
+                    $"{Path.GetFileName(file)}: {Convert.ToBase64String(File.ReadAllBytes(file))}"
+                ),
+        ];
+
+    void Sql(string sql)
+    {
+        using var connection = new SqliteConnection(
+            $"Data Source={folder[SaveFolder.SaveName]};Pooling=False"
+        );
+        connection.Open();
+        using var command = new SqliteCommand(sql, connection);
+        command.ExecuteNonQuery();
+    }
+
+    /// <summary>Tells what it was asked to do, by the names of the files.</summary>
+    sealed class WatchedDisk : Disk
+    {
+        public List<string> Steps { get; } = [];
+
+        public override void Flush(string path)
+        {
+            Steps.Add($"flush {Path.GetFileName(path)}");
+            base.Flush(path);
+        }
+
+        public override void Move(string from, string to)
+        {
+            Steps.Add($"move {Path.GetFileName(from)} {Path.GetFileName(to)}");
+            base.Move(from, to);
+        }
+
+        public override void FlushFolder(string path)
+        {
+            Steps.Add("flush the folder");
+            base.FlushFolder(path);
+        }
+    }
 
     void SaveGems(string gems)
     {

@@ -39,13 +39,18 @@ public sealed class InputField : Graphic, IPointerHandler
         var text = Text;
         foreach (var rune in typed.EnumerateRunes())
             if (
-                !System.Text.Rune.IsControl(rune)
+                !IsInvisible(rune)
                 && (!DigitsOnly || rune.Value is >= '0' and <= '9')
                 && text.Length + rune.Utf16SequenceLength <= MaxLength
             )
                 text += rune;
         Text = text;
     }
+
+    /// <summary>Control and format characters, such as a turn to right-to-left or a zero-width space.</summary>
+    private static bool IsInvisible(System.Text.Rune rune) =>
+        System.Text.Rune.IsControl(rune)
+        || System.Text.Rune.GetUnicodeCategory(rune) == UnicodeCategory.Format;
 
     internal void PressKey(Key key)
     {

@@ -10,6 +10,9 @@ public sealed partial class GameManager
     const string VibrationOnKey = "GAMESHOCKISON";
     const string LanguageKey = "GAME_LANGUAGETYPE";
 
+    /// <summary>What a missing or damaged choice reads as.</summary>
+    const int NoLanguage = -1;
+
     public bool GameMusicIsOn
     {
         get => IsOn(MusicOnKey);
@@ -73,7 +76,10 @@ public sealed partial class GameManager
     /// <summary>Restores the chosen language; on the first launch, follows the system's.</summary>
     public void InitGameLaguage()
     {
-        var chosen = Prefs.Has(LanguageKey) ? (LanguageType)Prefs.GetInt(LanguageKey, 0) : SystemLanguage();
+        var stored = (LanguageType)Prefs.GetInt(LanguageKey, NoLanguage);
+        if (Prefs.Has(LanguageKey) && !HasTexts(stored))
+            Log.Warn("The chosen language is damaged; the computer's is used.");
+        var chosen = HasTexts(stored) ? stored : SystemLanguage();
         languageType = HasTexts(chosen) ? chosen : LanguageType.English;
     }
 

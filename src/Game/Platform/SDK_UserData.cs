@@ -96,6 +96,11 @@ public sealed class SDK_UserData
 
     public void ReportDamage() => Saves.ReportDamage();
 
+    /// <summary>Rows of the local copy that no saved value reads. They would otherwise be kept and uploaded for good.</summary>
+    public IReadOnlyList<string> StrayLocalKeys() => [.. Saves.LocalKeys().Except(StorageKeys.Values)];
+
+    public void RemoveLocal(string storageKey) => Saves.RemoveLocal(storageKey);
+
     public void CloudStorageOn(bool ison) => Saves.CloudStorageOn(ison);
 
     public void OnCheckMoveStorge(LoginType loginType, Action<bool>? callback)

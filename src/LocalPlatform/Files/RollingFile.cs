@@ -13,7 +13,8 @@ public sealed class RollingFile(string path, long limitBytes = 1 << 20)
             {
                 if (new FileInfo(path) is { Exists: true } file && file.Length >= limitBytes)
                     file.MoveTo(path + ".old", overwrite: true);
-                File.AppendAllLines(path, [line]);
+                using var writer = new StreamWriter(PrivateFiles.Open(path, FileMode.Append));
+                writer.WriteLine(line);
             }
             catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
             {

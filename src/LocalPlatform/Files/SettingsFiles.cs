@@ -1,6 +1,6 @@
-using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.RegularExpressions;
 using SkilletStreet.LocalPlatform.Gifts;
 
 namespace SkilletStreet.LocalPlatform.Files;
@@ -10,6 +10,8 @@ public static class SettingsFiles
 {
     public const string SettingsName = "settings.json";
     public const string GiftsName = "gifts.json";
+
+    const int KeyLength = 16;
 
     static readonly JsonSerializerOptions Options = new()
     {
@@ -24,25 +26,40 @@ public static class SettingsFiles
     public static PlatformSettings ReadSettings(string folder)
     {
         var path = Path.Combine(folder, SettingsName);
-        var settings = Read<PlatformSettings>(path) ?? new();
-        if (Encoding.UTF8.GetByteCount(settings.CipherKey) != 16)
+        var settings = Read<PlatformSettings>(path, KnownPart) ?? new();
+        if (settings.CipherKey is not { Length: KeyLength } key || !key.All(char.IsAscii))
             throw new StartupException($"{path}, at $.cipherKey: the key must be 16 ASCII characters.");
         return settings;
     }
 
-    public static GiftList ReadGifts(string folder)
+    /// <summary>Also checks each reward against the tables, so that none is used up for nothing.</summary>
+    public static GiftList ReadGifts(string folder, TableSet tables)
     {
         var path = Path.Combine(folder, GiftsName);
-        var gifts = Read<GiftList>(path) ?? GiftList.Default;
+        var gifts = Read<GiftList>(path, place => place) ?? GiftList.Default;
         if (
             gifts.Grants.Any(grant => grant is null)
             || gifts.Grants.CountBy(grant => grant.Id).Any(id => id.Value > 1)
         )
             throw new StartupException($"{path}, at $.grants: every grant needs an id of its own.");
+        if (new GiftCheck(tables).Faults(gifts).FirstOrDefault() is ({ } place, var reason))
+        {
+            var line = JsonLines.Of(File.ReadAllText(path)).GetValueOrDefault(place);
+            throw new StartupException($"{path}, line {line}, at {place}: {reason}.");
+        }
         return gifts;
     }
 
-    static T? Read<T>(string path)
+    /// <summary>Any unknown name in the settings could be the key put in the wrong place, so only known names are told.</summary>
+    static string KnownPart(string place) =>
+        Regex.Match(place, @"^\$\.(\w+)") is { Success: true } name
+        && typeof(PlatformSettings)
+            .GetProperties()
+            .Any(property => JsonNamingPolicy.CamelCase.ConvertName(property.Name) == name.Groups[1].Value)
+            ? name.Value
+            : "$";
+
+    static T? Read<T>(string path, Func<string, string> told)
         where T : class
     {
         try
@@ -53,7 +70,7 @@ public static class SettingsFiles
         {
             // The parser's own message may quote the file, and with it the cipher key.
             throw new StartupException(
-                $"{path}, line {failure.LineNumber + 1}, at {failure.Path}: an unknown name, a value of the wrong kind or broken JSON."
+                $"{path}, line {failure.LineNumber + 1}, at {told(failure.Path ?? "$")}: an unknown name, a value of the wrong kind or broken JSON."
             );
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)

@@ -46,6 +46,10 @@ sealed class LocalSaves : ISaves
 
     public void CloudStorageOn(bool on) => cloudOn = on;
 
+    public IReadOnlyCollection<string> LocalKeys() => [.. local.Values.Keys];
+
+    public void RemoveLocal(string key) => local.Remove(key);
+
     // No earlier version of the game has left a save on a desktop.
     public void OnCheckMoveStorge(Action<string> answer) =>
         responder.Answer(Request.MoveCheck, answer, () => Wire.False);

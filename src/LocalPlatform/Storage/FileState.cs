@@ -9,4 +9,7 @@ public enum FileState
     /// <summary>Its rows can be read, but they are not the ones that were written.</summary>
     Altered,
     Unreadable,
+
+    /// <summary>A later version of the game wrote it, in a format that this one does not know.</summary>
+    Newer,
 }

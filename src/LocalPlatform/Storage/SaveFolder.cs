@@ -1,4 +1,5 @@
 using System.Globalization;
+using SkilletStreet.LocalPlatform.Files;
 
 namespace SkilletStreet.LocalPlatform.Storage;
 
@@ -14,27 +15,49 @@ public sealed class SaveFolder : ISaveFile
     static readonly string[] Parts = ["", "-journal", "-wal", "-shm"];
 
     readonly string folder;
+    readonly KeyCheck keyCheck;
+    readonly Disk disk;
+    readonly List<string> setAside = [];
     readonly FileStream claim;
     readonly SqliteSaveFile file;
     bool closed;
 
-    /// <exception cref="StartupException">Another game holds the save, or the folder cannot be written.</exception>
-    public SaveFolder(string folder)
+    /// <param name="cipherKey">The key of the settings, by default the game's own.</param>
+    /// <param name="disk">Where the files are renamed and flushed.</param>
+    /// <exception cref="StartupException">
+    /// Another game holds the save, the folder cannot be written, or the save cannot be read with the key or by this version.
+    /// </exception>
+    public SaveFolder(string folder, string? cipherKey = null, Disk? disk = null)
     {
         this.folder = folder;
+        keyCheck = new(cipherKey ?? new PlatformSettings().CipherKey);
+        this.disk = disk ?? new();
+        if (FileInTheWay(folder) is { } obstacle)
+            throw new StartupException($"{folder} cannot be written: {obstacle} is a file, not a folder.");
         try
         {
-            Directory.CreateDirectory(folder);
+            PrivateFiles.MakeFolder(folder);
             claim = Claim();
             Health = Repair();
             file = SqliteSaveFile.Open(SavePath);
+            if (!keyCheck.IsIn(file.Read()))
+                file.Write([keyCheck.Row]);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             claim?.Dispose();
+            var done =
+                setAside.Count == 0
+                    ? "Nothing was changed."
+                    : $"The damaged save was set aside as {string.Join(" and ", setAside)}.";
             throw new StartupException(
-                $"The save in {folder} cannot be written. Is the disk full or read-only? Nothing was changed.\n\n{failure.Message}"
+                $"The save in {folder} cannot be written. Is the disk full or read-only? {done}\n\n{failure.Message}"
             );
+        }
+        catch
+        {
+            claim?.Dispose();
+            throw;
         }
         BackUp();
     }
@@ -44,7 +67,8 @@ public sealed class SaveFolder : ISaveFile
     string SavePath => Path.Combine(folder, SaveName);
     string BackupPath => Path.Combine(folder, BackupName);
 
-    public IEnumerable<SaveRow> Read() => file.Read();
+    /// <summary>The rows of the game, without the folder's own check of the key.</summary>
+    public IEnumerable<SaveRow> Read() => file.Read().Where(row => row.Section != KeyCheck.Section);
 
     public void Write(IReadOnlyCollection<SaveRow> changes) => file.Write(changes);
 
@@ -60,12 +84,25 @@ public sealed class SaveFolder : ISaveFile
         claim.Dispose();
     }
 
+    /// <summary>The path itself or the first of its folders that is a file.</summary>
+    static string? FileInTheWay(string folder)
+    {
+        for (var path = Path.GetFullPath(folder); path is not null; path = Path.GetDirectoryName(path))
+        {
+            if (File.Exists(path))
+                return path;
+            if (Directory.Exists(path))
+                return null;
+        }
+        return null;
+    }
+
     FileStream Claim()
     {
         var path = Path.Combine(folder, LockName);
         // Made apart from locking it, so that a disk that refuses is not mistaken for a second game.
         if (!File.Exists(path))
-            File.WriteAllBytes(path, []);
+            PrivateFiles.MakeEmpty(path);
         try
         {
             return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None);
@@ -78,12 +115,28 @@ public sealed class SaveFolder : ISaveFile
         }
     }
 
+    /// <summary>Refuses before it changes anything, so that a refused save is found as it was left.</summary>
     SaveHealth Repair()
     {
         var save = SqliteSaveFile.Examine(SavePath);
+        var backup = save == FileState.Whole ? FileState.Missing : SqliteSaveFile.Examine(BackupPath);
+        if (save == FileState.Newer || backup == FileState.Newer)
+            throw new StartupException(
+                $"The save in {folder} was written by a newer version of Skillet Street, which this one cannot read.\n\n"
+                    + "Nothing was changed: play it with the newer version."
+            );
+        var kept =
+            save == FileState.Whole || (save == FileState.Altered && backup != FileState.Whole) ? SavePath
+            : backup == FileState.Whole ? BackupPath
+            : null;
+        if (kept is not null && !keyCheck.CanRead(SqliteSaveFile.ReadRows(kept)))
+            throw new StartupException(
+                $"The save in {folder} cannot be read with the cipherKey of {Path.Combine(folder, SettingsFiles.SettingsName)}.\n\n"
+                    + "A save can only be read with the key that wrote it. Nothing was changed: put that key back, and nothing is lost. "
+                    + $"To begin a new game with this key instead, move {SaveName} and {BackupName} out of the folder."
+            );
         if (save == FileState.Whole)
             return SaveHealth.Sound;
-        var backup = SqliteSaveFile.Examine(BackupPath);
         if (backup is FileState.Altered or FileState.Unreadable)
             SetAside(BackupPath, File.Move);
         if (save == FileState.Altered && backup != FileState.Whole)
@@ -106,11 +159,15 @@ public sealed class SaveFolder : ISaveFile
             : SaveHealth.Lost;
     }
 
-    static void SetAside(string path, Action<string, string> transfer)
+    void SetAside(string path, Action<string, string> transfer)
     {
         var aside = FreeNameFor(path);
         foreach (var part in Parts.Where(part => File.Exists(path + part)))
+        {
             transfer(path + part, aside + part);
+            if (part == "")
+                setAside.Add(aside);
+        }
     }
 
     static string FreeNameFor(string damaged) =>
@@ -124,7 +181,7 @@ public sealed class SaveFolder : ISaveFile
         try
         {
             // An empty save is worth less than whatever backup is already there.
-            if (file.Read().Any())
+            if (Read().Any())
                 Replace(BackupPath, file.CopyTo);
         }
         catch (Exception failure)
@@ -138,13 +195,15 @@ public sealed class SaveFolder : ISaveFile
         }
     }
 
-    /// <summary>The file appears whole or not at all, whenever the game is stopped.</summary>
-    static void Replace(string path, Action<string> write)
+    /// <summary>The file appears whole or not at all, whenever the game is stopped, even by a power cut.</summary>
+    void Replace(string path, Action<string> write)
     {
         var draft = path + ".new";
         foreach (var part in Parts)
             File.Delete(draft + part);
         write(draft);
-        File.Move(draft, path, overwrite: true);
+        disk.Flush(draft);
+        disk.Move(draft, path);
+        disk.FlushFolder(folder);
     }
 }

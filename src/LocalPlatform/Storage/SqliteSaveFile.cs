@@ -1,10 +1,17 @@
 using Microsoft.Data.Sqlite;
+using SkilletStreet.LocalPlatform.Files;
 
 namespace SkilletStreet.LocalPlatform.Storage;
 
-/// <summary>The save as one SQLite table, with its <see cref="Seal"/> in the header's user version.</summary>
+/// <summary>
+/// The save as one SQLite table, with its <see cref="Seal"/> in the header's user version and the version of its
+/// format in the header's application id.
+/// </summary>
 public sealed class SqliteSaveFile : IDisposable
 {
+    /// <summary>Raise it when a change would mislead an earlier version, which then refuses the save untouched.</summary>
+    public const int FormatVersion = 1;
+
     const int Malformed = 1;
     const int Corrupt = 11;
     const int NotADatabase = 26;
@@ -13,6 +20,9 @@ public sealed class SqliteSaveFile : IDisposable
     const string Columns =
         "entries (section TEXT NOT NULL, key TEXT NOT NULL, value TEXT NOT NULL, PRIMARY KEY (section, key)) WITHOUT ROWID";
     const string Table = "CREATE TABLE " + Columns;
+
+    /// <summary>The whole schema, which holds nothing besides the one table.</summary>
+    const string Schema = "table entries " + Table;
 
     readonly SqliteConnection connection;
     Seal seal = new([]);
@@ -33,12 +43,17 @@ public sealed class SqliteSaveFile : IDisposable
     /// <summary>Opens the save, creating it when there is none.</summary>
     public static SqliteSaveFile Open(string path)
     {
+        // SQLite gives the files beside it, the log among them, the permissions of the database.
+        if (!File.Exists(path))
+            PrivateFiles.MakeEmpty(path);
         var file = new SqliteSaveFile(path);
         try
         {
             file.connection.Open();
             file.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
             file.Execute("CREATE TABLE IF NOT EXISTS " + Columns);
+            if (file.Execute("PRAGMA application_id") is not (long)FormatVersion)
+                file.Execute(FormattableString.Invariant($"PRAGMA application_id = {FormatVersion}"));
             file.seal = new(file.Read());
             // Also finds out at once if the disk takes no writes.
             file.Write([]);
@@ -59,26 +74,64 @@ public sealed class SqliteSaveFile : IDisposable
         // SQLite would take an empty file for a new one, and delete the log beside it.
         if (new FileInfo(path).Length == 0 || !HasKnownFormat(path))
             return FileState.Unreadable;
-        using var file = new SqliteSaveFile(path, SqliteOpenMode.ReadOnly);
         try
         {
-            file.connection.Open();
-            if (
-                file.Execute("PRAGMA integrity_check") is not "ok"
-                || file.Execute("SELECT sql FROM sqlite_schema") is not Table
-            )
-                return FileState.Unreadable;
-            var seal = new Seal(file.Read()).Value;
-            return
-                file.Execute("PRAGMA user_version") is long stored && (stored == Unsealed || stored == seal)
-                ? FileState.Whole
-                : FileState.Altered;
+            return LookInto(path, Judge);
         }
         catch (SqliteException failure)
         {
             return failure.SqliteErrorCode is Malformed or Corrupt or NotADatabase
                 ? FileState.Unreadable
                 : throw new IOException(failure.Message, failure);
+        }
+    }
+
+    /// <summary>The rows of a file that <see cref="Examine"/> has found readable, leaving it as it is.</summary>
+    public static List<SaveRow> ReadRows(string path)
+    {
+        try
+        {
+            return LookInto(path, file => file.Read().ToList());
+        }
+        catch (SqliteException failure)
+        {
+            throw new IOException(failure.Message, failure);
+        }
+    }
+
+    static FileState Judge(SqliteSaveFile file)
+    {
+        // Read before anything else, since a later format may differ in all the rest.
+        if (file.Execute("PRAGMA application_id") is long version && version > FormatVersion)
+            return FileState.Newer;
+        if (
+            file.Execute("PRAGMA integrity_check") is not "ok"
+            || file.Execute(
+                "SELECT group_concat(type || ' ' || name || ' ' || ifnull(sql, ''), char(10)) FROM sqlite_schema"
+            )
+                is not Schema
+        )
+            return FileState.Unreadable;
+        var seal = new Seal(file.Read()).Value;
+        return file.Execute("PRAGMA user_version") is long stored && (stored == Unsealed || stored == seal)
+            ? FileState.Whole
+            : FileState.Altered;
+    }
+
+    /// <summary>Opens a file only to read it. SQLite makes its log and index even for that, and they are taken away again.</summary>
+    static T LookInto<T>(string path, Func<SqliteSaveFile, T> look)
+    {
+        var absent = new[] { path + "-wal", path + "-shm" }.Where(name => !File.Exists(name)).ToList();
+        try
+        {
+            using var file = new SqliteSaveFile(path, SqliteOpenMode.ReadOnly);
+            file.connection.Open();
+            return look(file);
+        }
+        finally
+        {
+            foreach (var made in absent.Where(File.Exists))
+                File.Delete(made);
         }
     }
 
@@ -121,6 +174,8 @@ public sealed class SqliteSaveFile : IDisposable
     {
         try
         {
+            // SQLite writes into an empty file as into a new one, and this one only its owner can read.
+            PrivateFiles.MakeEmpty(path);
             using var command = new SqliteCommand("VACUUM INTO $path", connection);
             command.Parameters.AddWithValue("$path", path);
             command.ExecuteNonQuery();

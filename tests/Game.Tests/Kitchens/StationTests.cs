@@ -198,6 +198,43 @@ public class StationTests
     }
 
     [Fact]
+    public void EveryPlateOfTheFruitBarIsReadyFromTheMomentItAppears()
+    {
+        string[] rows =
+        [
+            "Drinks/EventClick",
+            "KiwiFruit_Compose",
+            "Pitaya_Compose",
+            "Mango_Compose",
+            "Coconut_Compose",
+            "FruitBowl_Compose",
+            "FruitBox_Compose",
+        ];
+        var cook = new Cook(9, upgrades: 3);
+        cook.OrderNothing();
+        cook.Tap(
+            "KiwiFruitMachine",
+            "PitayaMachine",
+            "MangoMachine",
+            "CoconutMachine",
+            "PassionJam",
+            "Durian"
+        );
+        cook.Wait(10).Tap("CoconutMilk", "SakyaFruit");
+
+        var states = rows.Select(row =>
+            (
+                row,
+                string.Join(
+                    ",",
+                    cook[row].GetAllBelow<BaseFoodPlate>().Select(plate => plate.matureType).Distinct()
+                )
+            )
+        );
+        Assert.Equal(rows.Select(row => (row, nameof(MatureType.Mature))), states);
+    }
+
+    [Fact]
     public void FoodThatMustBeFlippedWaitsForTheFlipAndCooksAgain()
     {
         var cook = new Cook(2, upgrades: 3).Tap("ChickenChop/ChickenChopObj");

@@ -55,6 +55,21 @@ public class BoosterTests
     }
 
     [Fact]
+    public void UnlimitedDoubleEarningsChosenDuringAPauseSwitchesNothingOn()
+    {
+        var game = Veteran.Seated(Wants(Tea), Wants(Tea));
+        game.Tap(Cup(1)).Wait(2);
+        int earned = Shop.targetNum;
+
+        game.Answer("GamePause");
+        PauseGamePanel.Instance.Choose(ItemId.UnlimitedDoubleEarnings);
+        game.Answer("btnContinue");
+
+        Assert.Equal((earned, false), (Shop.targetNum, Shop.doubleIntegral));
+        Assert.Contains(ItemId.UnlimitedDoubleEarnings, GameManager.Instance.SelectPropIds);
+    }
+
+    [Fact]
     public void RandomAndCakeBoostersEndWithTheirCountdowns()
     {
         var setup = new LevelSetup

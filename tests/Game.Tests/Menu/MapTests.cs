@@ -7,13 +7,19 @@ public class MapTests
     static GameManager Game => GameManager.Instance;
     static PlayerInfo Player => PlayerInfo.Instance;
 
+    /// <summary>The map of a world whose kitchens are still to come, as a player further on sees it.</summary>
+    static GameDriver Visiting(int world) =>
+        Play.Map(9, 12, new MapSetup { Prepare = () => Game.WorldId = world });
+
     [Theory]
-    [InlineData(4)]
-    [InlineData(5)]
-    [InlineData(9)]
-    public void NoIconColumnHidesAKitchen(int kitchen)
+    [InlineData(4, 0)]
+    [InlineData(5, 0)]
+    [InlineData(9, 0)]
+    [InlineData(9, 4)]
+    [InlineData(9, 5)]
+    public void NoIconColumnHidesAKitchen(int kitchen, int world)
     {
-        var game = Play.Map(kitchen, 5);
+        var game = world == 0 ? Play.Map(kitchen, 5) : Visiting(world);
 
         foreach (var id in Cell.Ints(GameData.Instance.GetWorldDateById(Game.WorldId)!.shop_group_id))
         {
@@ -22,6 +28,49 @@ public class MapTests
             foreach (var x in (float[])[box.Min.X + 20, box.Max.X - 20])
                 Assert.Equal(building, game.World.Input.TargetAt(box.Center with { X = x }));
         }
+    }
+
+    [Theory]
+    [InlineData(4, "panda")]
+    [InlineData(4, "dragonboat")]
+    [InlineData(4, "map_kite")]
+    [InlineData(5, "kangaroo")]
+    [InlineData(5, "koala")]
+    [InlineData(5, "ferry")]
+    public void TheFiguresOfALaterWorldAnswerATap(int world, string figure)
+    {
+        var game = Visiting(world);
+        Assert.True(game.Shows($"Map_{world}"));
+
+        game.Tap($"MapBg/{figure}").Wait(0.5f);
+
+        Assert.True(game.Shows($"{figure}/InteractionItem"));
+    }
+
+    [Theory]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void AKitchenOfALaterWorldSaysItIsComing(int world)
+    {
+        var game = Visiting(world);
+        var last = Cell.Ints(GameData.Instance.GetWorldDateById(world)!.shop_group_id).Max();
+
+        Assert.Equal(GameData.Instance.GetLanguage(TextId.ComingSoon), game.TextOf($"Shop{last}//Name"));
+        game.Tap($"MapBg/Shop{last}").Wait(1);
+
+        Assert.NotNull(PleaseExpectPanel.Shown);
+    }
+
+    [Fact]
+    public void AWorldOpenedBeforeItsKitchensIsEnteredAndShowsThemComing()
+    {
+        var game = Play.Map(9, 12, new MapSetup { Prepare = () => Player.OpenWorldId = 4 });
+
+        game.Tap("MapBg/Btn_World").Wait(1).Tap("WorldItem4").WaitUntil(() => game.Shows("Map_4")).Wait(3);
+
+        Assert.Equal(4, Game.WorldId);
+        Assert.True(game.Shows("Shop13/State_Lock") && !game.Shows("Shop13/State_Unlock_1"));
+        Assert.Equal(GameData.Instance.GetLanguage(TextId.ComingSoon), game.TextOf("Shop13/State_Lock/Name"));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using SkilletStreet.LocalPlatform;
+using SkilletStreet.Offers.Plans;
 using SkilletStreet.Workshop;
 using SkilletStreet.Workshop.Pictures;
 
@@ -114,7 +115,11 @@ public sealed class PurchaseTests
                 JSDK.Instance.OnMissionOrder(product.Anroid_Product_Id);
                 map.Step();
 
-                Assert.Equal(1, PlayerInfo.Instance.GetPurChaseHistoryCount(product.Anroid_Product_Id));
+                // A sign-in pack, which pays day by day from its record, is entered there once more.
+                Assert.Equal(
+                    PaidSignIn.Packs.Any(pack => pack.Product == product.voucher) ? 2 : 1,
+                    PlayerInfo.Instance.GetPurChaseHistoryCount(product.Anroid_Product_Id)
+                );
                 Assert.True(Stage.Gems >= gems, $"Product {product.voucher} did not pay its gems");
             }
         );

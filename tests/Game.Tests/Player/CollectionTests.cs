@@ -52,6 +52,8 @@ public sealed class CollectionTests
     [InlineData("  Jürgen 小明 ", "Jürgen 小明")]
     [InlineData("<color=#f00>Bartholomew", "<color=#f00>Bart")]
     [InlineData("   ", null)]
+    [InlineData("\u202e\u200b ", null)]
+    [InlineData("Bob\u200b\u202e", "Bob")]
     public void ANameIsTrimmedBoundedAndNeverBlank(string typed, string? kept)
     {
         var game = Routine.OnMap().Do("TopContainer/Avatar", "Input_Name");

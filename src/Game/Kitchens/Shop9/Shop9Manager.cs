@@ -1,26 +1,33 @@
 namespace SkilletStreet.Kitchens.Shop9;
 
-/// <summary>Sliced fruit, fruit bowls and boxes, coconuts and smoothies. Nothing here burns.</summary>
+/// <summary>Sliced fruit, fruit bowls and boxes, coconuts and smoothies. Nothing here cooks or burns: every plate appears ready.</summary>
 [Kitchen(9)]
 public sealed class Shop9Manager() : KitchenManager(Declare())
 {
     static KitchenPlan Declare()
     {
         const int Knife = 279;
-        var cups = new CupRow("Drinks/EventClick", 277, x: -780);
+        var cups = new CupRow("Drinks/EventClick", 277, x: -780) { LaysReady = true };
         var bowls = new PlateRow("FruitBowl_Compose", 280)
         {
             Spots = PlateRow.Down(150, 20),
             Under = new("k9_bowlboard", 160, -262),
             Empty = ["k9_bowl_{0}"],
+            LaysReady = true,
         };
         var boxes = new PlateRow("FruitBox_Compose", 292)
         {
             Spots = PlateRow.Down(390, 20),
             Under = new("k9_boxboard", 400, -262),
             Empty = ["k9_box_{0}"],
+            LaysReady = true,
         };
-        var coconuts = PlateRow.Shelf("Coconut_Compose", 285, new("k9_coconutmachine_shelf", 755, -398));
+        var coconuts = PlateRow.Shelf(
+            "Coconut_Compose",
+            285,
+            new("k9_coconutmachine_shelf", 755, -398),
+            laysReady: true
+        );
         var (kiwi, kiwiTray) = Cutter("KiwiFruit", 281, "k9_kiwi", -158);
         var (pitaya, pitayaTray) = Cutter("Pitaya", 282, "k9_pitaya", -262);
         var (mango, mangoTray) = Cutter("Mango", 283, "k9_mango", -366);
@@ -72,6 +79,7 @@ public sealed class Shop9Manager() : KitchenManager(Declare())
                 SizedBy = Knife,
                 ServedAutomatically = false,
                 Announced = false,
+                LaysReady = true,
             };
             var machine = new BatchMachine(name + "Machine", fruit, tray)
             {

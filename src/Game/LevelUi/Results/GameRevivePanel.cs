@@ -66,8 +66,8 @@ public sealed partial class GameRevivePanel : Panel<GameRevivePanel>
             () => revive.Kind!.Video.Play(() => Accept(RevivePayment.Video), revive.Kind.CountVideo)
         );
         OnTap(Endless.GemButton, () => Endless.BuyWith(PayGems));
-        OnTap(Endless.FreeButton, () => Endless.UseReserve(() => Accept(RevivePayment.Booster)));
-        OnTap(Endless.VideoButton, () => Endless.Watch(() => Accept(RevivePayment.Video)));
+        OnTap(Endless.FreeButton, () => Endless.UseReserve(charge => Accept(RevivePayment.Booster, charge)));
+        OnTap(Endless.VideoButton, () => Endless.Watch(charge => Accept(RevivePayment.Video, charge)));
         Endless.RanOut.Add(this, () => Close(GiveUp));
     }
 
@@ -136,7 +136,7 @@ public sealed partial class GameRevivePanel : Panel<GameRevivePanel>
             PayGems(revive.Row.price_item);
     }
 
-    /// <returns>False when the player has too few, and is shown where to get more.</returns>
+    /// <returns>False when nothing was paid: the player has too few, and is shown where to get more.</returns>
     bool PayGems(int price)
     {
         int gems = Player.PlayerGem;
@@ -145,10 +145,14 @@ public sealed partial class GameRevivePanel : Panel<GameRevivePanel>
             OfferGems();
             return false;
         }
-        revive.ChargeGems(price);
-        Gems.Count(gems, Player.PlayerGem, AnimTween.PopSeconds);
-        Accept(RevivePayment.Gems);
-        return true;
+        return Accept(
+            RevivePayment.Gems,
+            () =>
+            {
+                revive.ChargeGems(price);
+                Gems.Count(gems, Player.PlayerGem, AnimTween.PopSeconds);
+            }
+        );
     }
 
     void OfferGems()
@@ -168,10 +172,15 @@ public sealed partial class GameRevivePanel : Panel<GameRevivePanel>
         );
     }
 
-    void Accept(RevivePayment payment)
+    /// <summary>Takes the payment and grants the revive together; once the offer is on its way out, neither.</summary>
+    /// <returns>Whether the revive was granted.</returns>
+    bool Accept(RevivePayment payment, Action? charge = null)
     {
-        if (IsOpen && !IsClosing)
-            Close(revive.Apply(payment));
+        if (!IsOpen || IsClosing)
+            return false;
+        charge?.Invoke();
+        Close(revive.Apply(payment));
+        return true;
     }
 
     void Decline()

@@ -88,7 +88,7 @@ sealed class GameRevive_Challenge_Option : Component
             SDK_UserBehavior.Instance.Ads_Video(VideoSpot, "show");
     }
 
-    /// <param name="pay">Takes the price, and tells whether the player had it.</param>
+    /// <param name="pay">Takes the price with the revive, and tells whether it did.</param>
     public void BuyWith(Func<int, bool> pay)
     {
         StartDownTime = false;
@@ -96,21 +96,18 @@ sealed class GameRevive_Challenge_Option : Component
             Challenge.Used_PropReviveCount++;
     }
 
-    public void UseReserve(Action revive)
+    /// <param name="revive">Grants the revive and, only then, runs the charge that it is given.</param>
+    public void UseReserve(Func<Action, bool> revive)
     {
         StartDownTime = false;
-        Challenge.Equity_ReserveTime--;
-        revive();
+        revive(() => Challenge.Equity_ReserveTime--);
     }
 
-    public void Watch(Action revive)
+    /// <param name="revive">As for <see cref="UseReserve"/>: a video counts only when it revives.</param>
+    public void Watch(Func<Action, bool> revive)
     {
         StartDownTime = false;
-        Video.Play(() =>
-        {
-            Challenge.Used_ADReviveCount++;
-            revive();
-        });
+        Video.Play(() => revive(() => Challenge.Used_ADReviveCount++));
     }
 
     protected override void FixedUpdate()

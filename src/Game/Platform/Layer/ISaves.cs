@@ -16,6 +16,12 @@ public interface ISaves
     void ManualUpData(Action<string> answer);
     void DestoryUser(Action<string> answer);
 
+    /// <summary>The storage keys under which the local copy holds rows, whether the game knows them or not.</summary>
+    IReadOnlyCollection<string> LocalKeys();
+
+    /// <summary>Takes a row out of the local copy.</summary>
+    void RemoveLocal(string key);
+
     /// <summary>Damaged values are about to be replaced: keeps the save as it is, and tells the player.</summary>
     void ReportDamage();
 }

@@ -117,6 +117,11 @@ public sealed partial class NoPlatform
 
     public void ReportDamage() { }
 
+    // The preferences hold much besides the save, and nothing of it can be told from a stray row.
+    public IReadOnlyCollection<string> LocalKeys() => [];
+
+    public void RemoveLocal(string key) => Prefs.Remove(key);
+
     public void OnCheckMoveStorge(Action<string> answer) => Answer(answer, Wire.True);
 
     public void CheckLocalAndServerData(Action<string> answer) =>

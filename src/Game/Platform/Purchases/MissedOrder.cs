@@ -42,8 +42,11 @@ static class MissedOrder
             case { type: Products.PlainBundleType }:
                 Credit(product.gem_Base);
                 break;
-            // The purchase history, which every order joins, is all that a sign-in pack needs.
+            // A sign-in pack pays day by day from its purchase record, which is all that it needs. A late
+            // one is entered there once more, beside the entry that every order gets.
+            // The holiday offers share the pack's window type but are goods, and are handed over below.
             case { voucher: >= Voucher.PaidSignInFirst and <= Voucher.PaidSignInLast }:
+                PlayerInfo.Instance.AddPurChaseHistoryDic(product, 1);
                 break;
             case { UiType: Products.CandyRoomWindow }:
                 OpenCandyRoom(product);

@@ -103,6 +103,19 @@ public sealed class FiveStepTests
     }
 
     [Fact]
+    public void TheGiftBagGivesItsFirstGoodsAsABareCountAndTheRestTimesSo()
+    {
+        var game = InLevel(Valentines, 8);
+
+        game.Fail().Choose(GiveUp).WaitFor("GiftBag/Btn_Buy");
+
+        Assert.Equal(
+            ["300", "x3", "120" + GameData.Instance.GetLanguage(TextId.MinutesSuffix)],
+            game["GiftBag/Award"].Children.Select(slot => slot.Require<RewardSlot>().Amount.Text)
+        );
+    }
+
+    [Fact]
     public void ThePassInTheGiftBagMakesTheReplayFree()
     {
         var game = InLevel(Valentines, 8);

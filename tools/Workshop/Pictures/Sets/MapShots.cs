@@ -11,6 +11,8 @@ internal sealed class MapShots : IShotSet
             new("map-world-1", setup => On(setup, 4, 5)),
             new("map-world-2", setup => On(setup, 7, 9)),
             new("map-world-3", setup => On(setup, 9, 12)),
+            new("map-world-4", setup => Visiting(setup, 4)),
+            new("map-world-5", setup => Visiting(setup, 5)),
             new("map-settings-menu", setup => On(setup, 2, 12).Tap("Btn_SettingMeun").Wait(0.5f)),
             new("map-worlds", setup => On(setup, 6, 3).Tap("MapBg/Btn_World").Wait(1)),
             new("map-world-download", Downloading),
@@ -25,6 +27,10 @@ internal sealed class MapShots : IShotSet
 
     static GameDriver On(GameSetup setup, int kitchen, int level) =>
         Play.Map(kitchen, level, new MapSetup { Game = setup });
+
+    /// <summary>A world whose kitchens are all still to come, seen by a player who is further on.</summary>
+    static GameDriver Visiting(GameSetup setup, int world) =>
+        Play.Map(9, 12, new MapSetup { Game = setup, Prepare = () => GameManager.Instance.WorldId = world });
 
     /// <summary>World 3 comes as a pack of its own, which the settings can make the player download.</summary>
     static GameDriver Downloading(GameSetup setup)

@@ -6,8 +6,11 @@ public static class Possible
     /// <summary>Beyond any play, and far enough from overflow to be added to.</summary>
     const int Most = 500_000_000;
 
-    /// <summary>Leaves room to add any duration.</summary>
-    const int LastYear = 9000;
+    /// <summary>The first year of the calendar on which the game keeps its days.</summary>
+    public const int FirstYear = 2000;
+
+    /// <summary>The last year of the calendar. It leaves room to add any duration.</summary>
+    public const int LastYear = 9000;
 
     static GameData Data => GameData.Instance;
 
@@ -21,6 +24,9 @@ public static class Possible
             string[] texts => texts.All(text => text is not null),
             _ => true,
         };
+
+    /// <summary>A clock off the calendar would take the game's reckoning of days past the ends of time.</summary>
+    public static bool Today(DateTime today) => today.Year is >= FirstYear and <= LastYear;
 
     public static bool Count(int number) => number is >= 0 and <= Most;
 

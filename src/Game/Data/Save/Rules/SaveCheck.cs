@@ -8,9 +8,15 @@ public static class SaveCheck
     public static void Run()
     {
         var damaged = FindDamage();
+        var strays = SDK_UserData.Instance.StrayLocalKeys();
         // The device's own values are counters and reminders, whose loss nobody would notice.
-        if (damaged.Exists(key => key.Store == Saved.Account))
+        if (damaged.Exists(key => key.Store == Saved.Account) || strays.Count > 0)
             SDK_UserData.Instance.ReportDamage();
+        foreach (var stray in strays)
+        {
+            Log.Warn($"The saved row {stray} belongs to no value, and has been set aside.");
+            SDK_UserData.Instance.RemoveLocal(stray);
+        }
         foreach (var key in damaged)
         {
             Log.Warn($"The saved value {key.Name} has been mended.");

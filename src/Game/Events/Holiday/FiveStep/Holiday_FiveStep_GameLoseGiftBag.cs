@@ -47,8 +47,14 @@ public sealed class Holiday_FiveStep_GameLoseGiftBag : Component
             return;
         var goods = RewardString
             .Parse(product.gem_Base)
-            .Where(reward => reward.Id != ItemId.HolidayVip && !RewardPanle.IsGuest(reward));
-        RewardLook.Fill(Node["Award"], RewardString.Join(goods.Take(MostShown)), 145, isOpenWorld: true);
+            .Where(reward => reward.Id != ItemId.HolidayVip && !RewardPanle.IsGuest(reward))
+            .Take(MostShown)
+            .ToList();
+        RewardLook.Fill(Node["Award"], RewardString.Join(goods), 145, isOpenWorld: true);
+        // The first of the goods is told by its count alone, the others "x" so many.
+        if (goods is [var first, ..] && !RewardLook.IsTimed(first.Id))
+            Node["Award"].Children.First(slot => slot.Active).Require<RewardSlot>().Amount.Text =
+                $"{first.Count}";
         Node["Award"].SetScale(Math.Min(1, GoodsWidth / Node["Award"].Width));
         Node.Require<Label>("Btn_Buy/Text").Text = product.ShowPriceStr;
         Node["Btn_Buy/Lab_Sale"].Active = !Cell.IsNone(product.discount_EN);

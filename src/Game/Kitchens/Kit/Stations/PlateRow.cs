@@ -36,6 +36,9 @@ public class PlateRow : Station, IPlateTarget
     /// <summary>The angle, in degrees, at which dishes lie here.</summary>
     public float Tilt { get; init; }
 
+    /// <summary>What is laid here never cooks, so it is ready food from the moment it appears.</summary>
+    public bool LaysReady { get; init; }
+
     /// <summary>How many points are in use in this level.</summary>
     public int Length { get; private set; }
 
@@ -57,9 +60,16 @@ public class PlateRow : Station, IPlateTarget
     internal override Box? Area => Under?.Area;
 
     /// <summary>Three points under a machine, for what it puts out.</summary>
-    public static PlateRow Shelf(string path, int machine, Still under, bool servesOnTap = false) =>
+    public static PlateRow Shelf(
+        string path,
+        int machine,
+        Still under,
+        bool servesOnTap = false,
+        bool laysReady = false
+    ) =>
         new(path, machine)
         {
+            LaysReady = laysReady,
             Spots = Across(under.At + new Vector2(0, 30), 108),
             PointSize = new(106, 120),
             Under = under,
@@ -116,6 +126,9 @@ public class PlateRow : Station, IPlateTarget
             plate.groupList.Add(wrapping);
         if (plate.AddingAccessories(group, level) && wrapping is not null)
             plate.groupList.Add(wrapping);
+        // Only the state: the dish is already drawn as it is served.
+        if (LaysReady)
+            plate.matureType = MatureType.Mature;
         return plate;
     }
 

@@ -1,0 +1,62 @@
+using System.Runtime.Versioning;
+
+namespace SkilletStreet.LocalPlatform.Files;
+
+/// <summary>The data folder holds the save and its key, so on a system with owners only its owner may enter it.</summary>
+public static class PrivateFiles
+{
+    const UnixFileMode OwnerReadsAndWrites = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+    const UnixFileMode OwnerEnters = OwnerReadsAndWrites | UnixFileMode.UserExecute;
+
+    [UnsupportedOSPlatformGuard("windows")]
+    static bool HasOwners => !OperatingSystem.IsWindows();
+
+    /// <summary>Makes the folder, or closes one that an earlier version left open, with every file in it.</summary>
+    public static void MakeFolder(string path)
+    {
+        if (!HasOwners)
+        {
+            Directory.CreateDirectory(path);
+            return;
+        }
+        Directory.CreateDirectory(path, OwnerEnters);
+        Tighten(path, OwnerEnters);
+        foreach (var file in Directory.EnumerateFiles(path))
+            Tighten(file, OwnerReadsAndWrites);
+    }
+
+    /// <summary>Opens a file for writing, made for its owner alone when it is new.</summary>
+    public static FileStream Open(string path, FileMode mode) =>
+        new(path, Options(mode, FileAccess.Write, FileShare.ReadWrite));
+
+    /// <summary>Opens a file for reading, and makes it for its owner alone, empty, when there is none.</summary>
+    public static FileStream OpenToRead(string path, FileShare share) =>
+        new(path, Options(FileMode.OpenOrCreate, FileAccess.Read, share));
+
+    /// <summary>An empty file for its owner alone, where there was none.</summary>
+    public static void MakeEmpty(string path)
+    {
+        using (Open(path, FileMode.CreateNew)) { }
+    }
+
+    static FileStreamOptions Options(FileMode mode, FileAccess access, FileShare share)
+    {
+        var options = new FileStreamOptions
+        {
+            Mode = mode,
+            Access = access,
+            Share = share,
+        };
+        if (HasOwners && mode != FileMode.Open)
+            options.UnixCreateMode = OwnerReadsAndWrites;
+        return options;
+    }
+
+    static void Tighten(string path, UnixFileMode mode)
+    {
+        if (!HasOwners)
+            return;
+        if (File.GetUnixFileMode(path) != mode)
+            File.SetUnixFileMode(path, mode);
+    }
+}

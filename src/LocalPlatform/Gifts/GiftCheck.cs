@@ -1,0 +1,89 @@
+using System.Globalization;
+
+namespace SkilletStreet.LocalPlatform.Gifts;
+
+/// <summary>
+/// What in a gifts file would not pay as it reads: a reward that cannot be read, an item, world or product that the
+/// game does not have, or a count that would overflow the save and be thrown away as damage.
+/// </summary>
+sealed class GiftCheck(TableSet tables)
+{
+    /// <summary>Of any one item in one reward: generous, and far from what the save takes for damage.</summary>
+    public const int MostOfOne = 100_000;
+
+    /// <summary>A product pays its whole contents each time.</summary>
+    public const int MostProducts = 10;
+
+    const int Places = 4;
+
+    public IEnumerable<(string Path, string Reason)> Faults(GiftList gifts)
+    {
+        foreach (var (code, reward) in gifts.Codes)
+        foreach (var reason in RewardFaults(reward))
+            yield return ($"$.codes.{code}", reason);
+        foreach (var (index, grant) in gifts.Grants.Index())
+        foreach (var fault in GrantFaults(grant))
+            yield return ($"$.grants[{index}]{fault.Path}", fault.Reason);
+    }
+
+    IEnumerable<string> RewardFaults(string reward)
+    {
+        var entries = reward.Split(
+            ';',
+            StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries
+        );
+        if (entries.Length == 0)
+            yield return "the reward gives nothing";
+        foreach (var entry in entries)
+        {
+            if (
+                entry.Split(',') is not [var item, var count]
+                || !int.TryParse(item, CultureInfo.InvariantCulture, out var id)
+                || !int.TryParse(count, CultureInfo.InvariantCulture, out var number)
+            )
+                yield return $"\"{entry}\" is not an item and a count, as in \"2,50\"";
+            else if ((ItemFault(id) ?? CountFault(number, 1, MostOfOne)) is { } reason)
+                yield return reason;
+        }
+    }
+
+    IEnumerable<(string Path, string Reason)> GrantFaults(Grant grant)
+    {
+        if (CountFault(grant.Gems, 0, MostOfOne) is { } gems)
+            yield return (".gems", gems);
+        foreach (var (world, coins) in grant.Coins)
+            if ((WorldFault(world) ?? CountFault(coins, 1, MostOfOne)) is { } reason)
+                yield return ($".coins.{world}", reason);
+        foreach (var (item, count) in grant.Items)
+            if ((ItemFault(item) ?? CountFault(count, 1, MostOfOne)) is { } reason)
+                yield return ($".items.{item}", reason);
+        foreach (var (voucher, count) in grant.Products)
+            if ((ProductFault(voucher) ?? CountFault(count, 1, MostProducts)) is { } reason)
+                yield return ($".products.{voucher}", reason);
+        if (grant.Jump is { } jump)
+        {
+            if (WorldFault(jump.World) is { } world)
+                yield return (".jump.world", world);
+            if (CountFault(jump.Place, 1, Places) is { } place)
+                yield return (".jump.place", $"{place}, the number of kitchens in a world");
+            if (CountFault(jump.Level, 1, int.MaxValue) is { } level)
+                yield return (".jump.level", level);
+        }
+    }
+
+    string? ItemFault(int id) =>
+        tables.First((PropData row) => row.id, id) is null ? $"there is no item {id}" : null;
+
+    string? WorldFault(int id) =>
+        tables.First((WorldData row) => row.id, id) is null ? $"there is no world {id}" : null;
+
+    string? ProductFault(int voucher) =>
+        tables.First((InAppPurchase row) => row.voucher, voucher) is null
+            ? $"there is no product with the voucher {voucher}"
+            : null;
+
+    static string? CountFault(int count, int least, int most) =>
+        count < least ? string.Create(CultureInfo.InvariantCulture, $"{count} is less than {least}")
+        : count > most ? string.Create(CultureInfo.InvariantCulture, $"{count} is more than {most}")
+        : null;
+}
