@@ -11,39 +11,39 @@ public sealed class Shop10Manager() : KitchenManager(Declare())
         var cups = new CupRow("Drinks/EventClick", 294, x: 775);
         var cakes = new PlateRow("ShrimpCake_Compose", 297)
         {
-            Spots = PlateRow.Down(-270, 10),
-            Under = new("k10_cakeboard", -266, -262),
+            Spots = PlateRow.Down(-280, 10),
+            Under = new("k10_cakeboard", -276, -262),
             Empty = ["k10_cakeplate_{0}"],
         };
         var porks = new PlateRow("Pork_Compose", 303)
         {
-            Spots = PlateRow.Down(470, -10),
-            Under = new("k10_porkboard", 466, -262),
+            Spots = PlateRow.Down(485, -10),
+            Under = new("k10_porkboard", 481, -262),
             Empty = ["k10_porkplate_{0}"],
         };
-        var rice = new HandOnTray("Rice_Table", RicePot, food: RicePot, porks, "k10_ricebowl", new(0, -360))
+        var rice = new HandOnTray("Rice_Table", RicePot, food: RicePot, porks, "k10_ricebowl", new(-10, -360))
         {
-            Under = new("k10_ricetable", 0, -372),
+            Under = new("k10_ricetable", -10, -372),
             HandOn = PlateUse.AddElseStart,
             AllowsDiscard = true,
         };
         var salads = new PlateRow("Salad_Compose", 308)
         {
-            Spots = PlateRow.Across(new(-790, -350), 96),
-            PointSize = new(96, 110),
+            Spots = PlateRow.Across(new(-790, -350), 100),
+            PointSize = new(100, 110),
             Under = new("k10_mortar_shelf", -790, -376),
             Announced = false,
         };
-        var pans = new SlotBank("ShrimpCake", PlateRow.Down(-480), ShrimpPan)
+        var pans = new SlotBank("ShrimpCake", PlateRow.Down(-490), ShrimpPan)
         {
-            Under = new("k10_wokstove", -480, -262),
+            Under = new("k10_wokstove", -490, -262),
             Closed = ClosedSlots.Padlocked,
         };
-        var pots = new SlotBank("Pork", PlateRow.Down(250), PorkPot)
+        var pots = new SlotBank("Pork", PlateRow.Down(265), PorkPot)
         {
-            Under = new("k10_charcoal", 250, -262),
+            Under = new("k10_charcoal", 265, -262),
         };
-        var shrimp = new FoodSource("ShrimpCake/ShrimpCakeObj", 298, pans) { At = Tub.At(-480) };
+        var shrimp = new FoodSource("ShrimpCake/ShrimpCakeObj", 298, pans) { At = Tub.At(-490) };
 
         return new(
             new SelfFillingCups("Drinks/DrinkObj", 294, cups)
@@ -69,7 +69,7 @@ public sealed class Shop10Manager() : KitchenManager(Declare())
             rice,
             new BatchMachine("Rice_Machine", RicePot, rice)
             {
-                At = new(0, -196),
+                At = new(-10, -196),
                 Tap = new(250, 190),
                 TimerAt = new(112, 64),
                 Look = [new Still(), new HeldFood { At = new(0, 22) }, Machine.Lid("k10_ricelid")],
@@ -80,11 +80,11 @@ public sealed class Shop10Manager() : KitchenManager(Declare())
             pots,
             porks,
             shrimp,
-            new FoodSource("Pork/PorkObj", 304, pots) { At = Tub.At(230) },
-            new Ingredient("SweetChiliSauce", 299, cakes) { At = Tub.At(-340) },
-            new Ingredient("Parsley", 300, cakes) { At = Tub.At(-200) },
-            new Ingredient("ThaiChili", 306, porks) { At = Tub.At(370) },
-            new Ingredient("FriedEggs", 307, porks) { At = Tub.At(510) }
+            new FoodSource("Pork/PorkObj", 304, pots) { At = Tub.At(245) },
+            new Ingredient("SweetChiliSauce", 299, cakes) { At = Tub.At(-350) },
+            new Ingredient("Parsley", 300, cakes) { At = Tub.At(-210) },
+            new Ingredient("ThaiChili", 306, porks) { At = Tub.At(385) },
+            new Ingredient("FriedEggs", 307, porks) { At = Tub.At(525) }
         )
         {
             BinAt = new(-900, -480),

@@ -44,12 +44,6 @@ public class CookingSlot : Station, IFedSlot
 
     public int Yield => Out.Way == PlateWay.EveryFree ? GetMachineToolsNumber() : 1;
 
-    /// <summary>What becomes of its food once it is ready.</summary>
-    TapVerb WayOut =>
-        UnloadsItself ? TapVerb.Coming
-        : Joins ? TapVerb.Add
-        : TapVerb.Take;
-
     IPlateTarget Target => OnTo ?? RowFor?.Invoke(Product) ?? Row;
 
     int FoodLevel => CooksForSource ? Shop.OnGetGroupLevel(Product) : foodLevel;
@@ -135,11 +129,22 @@ public class CookingSlot : Station, IFedSlot
         var isReady = Plate?.matureType == MatureType.Mature;
         var target = Target;
         var place = Out.PlaceFor(target, Product);
+        var receiver = place is { } at ? target.PlateAt(at) : null;
+        // Food that would join a plate says so, so that it is only sent to the plate that wants it.
+        var joins = Joins || receiver is not null;
         taps.Add(
-            new(Node, WayOut, Asked, target.Row, isReady && place is not null)
+            new(
+                Node,
+                UnloadsItself ? TapVerb.Coming
+                    : joins ? TapVerb.Add
+                    : TapVerb.Take,
+                Asked,
+                target.Row,
+                isReady && place is not null
+            )
             {
-                Plate = Joins && place is { } at ? target.PlateAt(at) : null,
-                Joins = Joins,
+                Plate = joins ? receiver : null,
+                Joins = joins,
                 Count = Yield,
                 SecondsToBurn = isReady ? Plate!.Burn.SecondsLeft : float.PositiveInfinity,
             }
