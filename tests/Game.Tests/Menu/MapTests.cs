@@ -92,7 +92,24 @@ public class MapTests
     [Fact]
     public void AKitchenThatIsNotBuiltSaysSo()
     {
-        var game = Play.Map(9, 2);
+        // The next kitchen may be the first of the next world, so the map is that kitchen's world.
+        var game = Play.Map(
+            9,
+            2,
+            new()
+            {
+                Prepare = () =>
+                    GameManager.Instance.WorldId = PlayerInfo.Instance.OpenWorldId =
+                        Enumerable
+                            .Range(1, GameManager.DevelopedMaxCity)
+                            .First(world =>
+                                Cell.Holds(
+                                    GameData.Instance.GetWorldDateById(world)?.shop_group_id,
+                                    GameManager.DevelopedShops + 1
+                                )
+                            ),
+            }
+        );
 
         game.Tap($"MapBg/Shop{GameManager.DevelopedShops + 1}").Wait(1);
 
