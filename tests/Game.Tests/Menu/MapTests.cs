@@ -100,14 +100,7 @@ public class MapTests
             {
                 Prepare = () =>
                     GameManager.Instance.WorldId = PlayerInfo.Instance.OpenWorldId =
-                        Enumerable
-                            .Range(1, GameManager.DevelopedMaxCity)
-                            .First(world =>
-                                Cell.Holds(
-                                    GameData.Instance.GetWorldDateById(world)?.shop_group_id,
-                                    GameManager.DevelopedShops + 1
-                                )
-                            ),
+                        Play.WorldOf(GameManager.DevelopedShops + 1),
             }
         );
 
