@@ -125,12 +125,51 @@ public sealed class InputTests : Stage
     [Fact]
     public void TypingGoesToTheTappedFieldWithinItsLimitAndIsNeverMarkup()
     {
-        var field = Add(new Node("Name", new Node("Text").With<Label>()).Sized(300, 80))
-            .Add(new InputField { MaxLength = 10 });
+        var field = NameField(maxLength: 10);
         Type("lost").Tap("Name").Type("<size=9>小明!").Press(Key.Backspace);
         Assert.Equal("<size=9>小", TextOf("Name/Text"));
         Assert.False(field.Node.Require<Label>("Text").RichText);
     }
+
+    // A step a key: a letter or word is typed; "^" holds Control, "+" holds Shift.
+    [Theory]
+    [InlineData("Hello world|^A|Chef", "Chef", "")]
+    [InlineData("Hello world|^Backspace", "Hello ", "")]
+    [InlineData("Hello world|Home|+Right|+Right|Jo", "Jollo world", "")]
+    [InlineData("Hello world|End|+^Left", "Hello world", "world")]
+    [InlineData("Hello world|Home|^Right|Delete", "Helloworld", "")]
+    [InlineData("Hello world|Home|^Delete", " world", "")]
+    [InlineData("Hello|Left|Left|Backspace|Home|+End|Backspace", "", "")]
+    [InlineData("Zoë|Home|Right|Right|+Right", "Zoë", "ë")]
+    [InlineData("ü|Left|Ö", "Öü", "")]
+    public void AFieldAnswersTheKeysOfADesktopTextField(string steps, string text, string selected)
+    {
+        var field = NameField(maxLength: 20);
+        Tap("Name");
+        foreach (var step in steps.Split('|'))
+        {
+            var mods = (step.Contains('^') ? KeyMods.Control : 0) | (step.Contains('+') ? KeyMods.Shift : 0);
+            if (Enum.TryParse<Key>(step.Trim('^', '+'), out var key) && (step.Length > 1 || mods != 0))
+                Press(key, mods);
+            else
+                Type(step);
+        }
+
+        Assert.Equal((text, selected), (field.Text, field.Selected));
+    }
+
+    [Fact]
+    public void PastingOverASelectionKeepsWithinTheLimit()
+    {
+        var field = NameField(maxLength: 8);
+        Tap("Name").Type("Chef Ana").Press(Key.Left, KeyMods.Control | KeyMods.Shift).Type("Bernadette\n");
+
+        Assert.Equal("Chef Ber", field.Text);
+    }
+
+    InputField NameField(int maxLength) =>
+        Add(new Node("Name", new Node("Text").With<Label>()).Sized(600, 80))
+            .Add(new InputField { MaxLength = maxLength });
 
     [Theory]
     [InlineData(640, 360)]

@@ -31,6 +31,9 @@ public sealed unsafe class EventPump(GameWindow window, World world)
             SDL_Keycode.SDLK_DOWN => Key.Down,
             SDL_Keycode.SDLK_LEFT => Key.Left,
             SDL_Keycode.SDLK_RIGHT => Key.Right,
+            SDL_Keycode.SDLK_HOME => Key.Home,
+            SDL_Keycode.SDLK_END => Key.End,
+            SDL_Keycode.SDLK_DELETE => Key.Delete,
             >= SDL_Keycode.SDLK_A and <= SDL_Keycode.SDLK_Z => Key.A + (int)(code - SDL_Keycode.SDLK_A),
             _ => null,
         };
@@ -70,18 +73,38 @@ public sealed unsafe class EventPump(GameWindow window, World world)
             case SDL_EventType.SDL_EVENT_TEXT_INPUT:
                 world.Input.Type(message.text.GetText() ?? "");
                 break;
-            case SDL_EventType.SDL_EVENT_KEY_DOWN
-                when !message.key.repeat || message.key.key == SDL_Keycode.SDLK_BACKSPACE:
-                DeliverKey(message.key.key);
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when !message.key.repeat || Repeats(message.key.key):
+                DeliverKey(message.key.key, message.key.mod);
                 break;
         }
     }
 
-    private void DeliverKey(SDL_Keycode code)
+    // Held down, the keys that edit and move through a text go on as they do in any text field.
+    private static bool Repeats(SDL_Keycode code) =>
+        code
+            is SDL_Keycode.SDLK_BACKSPACE
+                or SDL_Keycode.SDLK_DELETE
+                or SDL_Keycode.SDLK_LEFT
+                or SDL_Keycode.SDLK_RIGHT;
+
+    private static KeyMods ModsOf(SDL_Keymod mod) =>
+        ((mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0 ? KeyMods.Shift : KeyMods.None)
+        | (
+            (mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0 ? KeyMods.Control : KeyMods.None
+        );
+
+    private void DeliverKey(SDL_Keycode code, SDL_Keymod mod)
     {
+        var mods = ModsOf(mod);
         if (code == SDL_Keycode.SDLK_F11)
             window.IsFullScreen = !window.IsFullScreen;
+        else if (IsPaste(code, mods))
+            world.Input.Type(window.Clipboard);
         else if (KeyOf(code) is { } key)
-            world.Input.PressKey(key);
+            world.Input.PressKey(key, mods);
     }
+
+    private static bool IsPaste(SDL_Keycode code, KeyMods mods) =>
+        (code == SDL_Keycode.SDLK_V && mods == KeyMods.Control)
+        || (code == SDL_Keycode.SDLK_INSERT && mods == KeyMods.Shift);
 }

@@ -101,6 +101,9 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>The text that the system's clipboard holds, or nothing.</summary>
+    public string Clipboard => SDL_GetClipboardText() ?? "";
+
     public SKCanvas BeginFrame() => surface.BeginFrame(Viewport);
 
     public void Present() => surface.Present();

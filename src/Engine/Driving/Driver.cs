@@ -149,9 +149,9 @@ public class Driver
         return this;
     }
 
-    public Driver Press(Key key)
+    public Driver Press(Key key, KeyMods mods = KeyMods.None)
     {
-        World.Input.PressKey(key);
+        World.Input.PressKey(key, mods);
         return Step();
     }
 

@@ -45,7 +45,7 @@ public sealed class InputRouter
     public void Wheel(Vector2 point, float notches) =>
         events.Enqueue(() => Gesture.Wheel(HitTest(point), notches));
 
-    public void PressKey(Key key) => events.Enqueue(() => OnKey(key));
+    public void PressKey(Key key, KeyMods mods = KeyMods.None) => events.Enqueue(() => OnKey(key, mods));
 
     public void Type(string text) => events.Enqueue(() => Focus?.Type(text));
 
@@ -122,10 +122,10 @@ public sealed class InputRouter
         gesture.End(point, TargetAt(point));
     }
 
-    private void OnKey(Key key)
+    private void OnKey(Key key, KeyMods mods)
     {
         if (Focus is { } focus && key != Key.Back)
-            focus.PressKey(key);
+            focus.PressKey(key, mods);
         else
             thisFrame.Keys |= Bit(key);
     }

@@ -2,11 +2,22 @@ using System.Globalization;
 
 namespace SkilletStreet.Engine.Widgets;
 
-/// <summary>One line of typed text, shown by the child label "Text", with an optional "Placeholder".</summary>
+/// <summary>
+/// One line of typed text, shown by the child label "Text", with an optional "Placeholder". It answers the keys of
+/// a desktop text field: the arrows, Home and End, with Shift to select and Control to go by words, Control+A,
+/// Backspace and Delete, with Control for a whole word.
+/// </summary>
 public sealed class InputField : Graphic, IPointerHandler
 {
+    private const float CaretWidth = 3;
+    private const float SelectionAlpha = 0.25f;
+
     private Label? label,
         placeholder;
+
+    /// <summary>Where the caret stands, and where the selection began: the same place when nothing is selected.</summary>
+    private int caret,
+        anchor;
 
     public InputField() => TakesTaps = true;
 
@@ -19,6 +30,9 @@ public sealed class InputField : Graphic, IPointerHandler
     public bool DigitsOnly { get; set; }
     public bool IsFocused => World.Input.Focus == this;
 
+    /// <summary>The selected part of the text, empty when nothing is.</summary>
+    public string Selected => Text[SelectionStart..SelectionEnd];
+
     public string Text
     {
         get;
@@ -27,24 +41,30 @@ public sealed class InputField : Graphic, IPointerHandler
             if (field == value)
                 return;
             field = value;
+            caret = anchor = value.Length;
             Show();
             Changed.Raise(value);
         }
     } = "";
 
+    private int SelectionStart => Math.Min(caret, anchor);
+    private int SelectionEnd => Math.Max(caret, anchor);
+
     public void Focus() => World.Input.Focus = this;
 
     internal void Type(string typed)
     {
-        var text = Text;
+        var room = MaxLength - (Text.Length - Selected.Length);
+        var accepted = new System.Text.StringBuilder();
         foreach (var rune in typed.EnumerateRunes())
             if (
                 !IsInvisible(rune)
                 && (!DigitsOnly || rune.Value is >= '0' and <= '9')
-                && text.Length + rune.Utf16SequenceLength <= MaxLength
+                && accepted.Length + rune.Utf16SequenceLength <= room
             )
-                text += rune;
-        Text = text;
+                accepted.Append(rune);
+        if (accepted.Length > 0)
+            Replace(SelectionStart, SelectionEnd, accepted.ToString());
     }
 
     /// <summary>Control and format characters, such as a turn to right-to-left or a zero-width space.</summary>
@@ -52,14 +72,42 @@ public sealed class InputField : Graphic, IPointerHandler
         System.Text.Rune.IsControl(rune)
         || System.Text.Rune.GetUnicodeCategory(rune) == UnicodeCategory.Format;
 
-    internal void PressKey(Key key)
+    internal void PressKey(Key key, KeyMods mods = KeyMods.None)
     {
-        if (key == Key.Backspace && Text != "")
-            Text = Text[..StringInfo.ParseCombiningCharacters(Text)[^1]];
-        if (key == Key.Enter)
+        var (shift, byWord) = (mods.HasFlag(KeyMods.Shift), mods.HasFlag(KeyMods.Control));
+        switch (key)
         {
-            World.Input.Focus = null;
-            Submitted.Raise(Text);
+            case Key.Enter:
+                World.Input.Focus = null;
+                Submitted.Raise(Text);
+                break;
+            case Key.A when byWord:
+                (anchor, caret) = (0, Text.Length);
+                break;
+            case Key.Backspace or Key.Delete when caret != anchor:
+                Replace(SelectionStart, SelectionEnd, "");
+                break;
+            case Key.Backspace:
+                Replace(byWord ? WordBefore(caret) : LetterBefore(caret), caret, "");
+                break;
+            case Key.Delete:
+                Replace(caret, byWord ? WordAfter(caret) : LetterAfter(caret), "");
+                break;
+            case Key.Left or Key.Right when !shift && !byWord && caret != anchor:
+                caret = anchor = key == Key.Left ? SelectionStart : SelectionEnd;
+                break;
+            case Key.Left:
+                MoveTo(byWord ? WordBefore(caret) : LetterBefore(caret), shift);
+                break;
+            case Key.Right:
+                MoveTo(byWord ? WordAfter(caret) : LetterAfter(caret), shift);
+                break;
+            case Key.Home or Key.Up:
+                MoveTo(0, shift);
+                break;
+            case Key.End or Key.Down:
+                MoveTo(Text.Length, shift);
+                break;
         }
     }
 
@@ -72,15 +120,73 @@ public sealed class InputField : Graphic, IPointerHandler
         Show();
     }
 
-    /// <summary>Draws the blinking caret.</summary>
+    /// <summary>Draws the selection and the blinking caret.</summary>
     protected internal override void Draw(Painter painter)
     {
-        if (!IsFocused || label is null || World.Clock.Now % 1 > 0.6)
+        if (!IsFocused || label is null)
             return;
-        var shown = placeholder is { Node.Active: true } ? placeholder : label;
+        var showsText = placeholder is not { Node.Active: true };
+        var shown = showsText ? label : placeholder!;
         var text = shown.TextRect.Transformed(shown.Node.ToParent);
-        var x = shown == label ? text.Max.X + 5 : text.Min.X - 8;
-        painter.Line(new Vector2(x, text.Min.Y + 4), new Vector2(x, text.Max.Y - 4), 3);
+        float XOf(int index) => text.Min.X + label.OffsetOf(index);
+        if (showsText && caret != anchor)
+        {
+            var middle = text.Center.Y;
+            painter.Line(
+                new Vector2(XOf(SelectionStart), middle),
+                new Vector2(XOf(SelectionEnd), middle),
+                text.Size.Y - 8,
+                SelectionAlpha
+            );
+        }
+        if (World.Clock.Now % 1 > 0.6)
+            return;
+        var x = showsText ? XOf(caret) + (caret == Text.Length ? 5 : 0) : text.Min.X - 8;
+        painter.Line(new Vector2(x, text.Min.Y + 4), new Vector2(x, text.Max.Y - 4), CaretWidth);
+    }
+
+    private void Replace(int start, int end, string with)
+    {
+        var place = start + with.Length;
+        Text = Text[..start] + with + Text[end..];
+        caret = anchor = place;
+    }
+
+    private void MoveTo(int place, bool extending)
+    {
+        caret = place;
+        if (!extending)
+            anchor = place;
+    }
+
+    // Letters are whole graphemes, so that an accent is never split from its letter.
+    private int LetterBefore(int place) =>
+        StringInfo.ParseCombiningCharacters(Text).LastOrDefault(start => start < place);
+
+    private int LetterAfter(int place)
+    {
+        foreach (var start in StringInfo.ParseCombiningCharacters(Text))
+            if (start > place)
+                return start;
+        return Text.Length;
+    }
+
+    private int WordBefore(int place)
+    {
+        while (place > 0 && char.IsWhiteSpace(Text[place - 1]))
+            place--;
+        while (place > 0 && !char.IsWhiteSpace(Text[place - 1]))
+            place--;
+        return place;
+    }
+
+    private int WordAfter(int place)
+    {
+        while (place < Text.Length && char.IsWhiteSpace(Text[place]))
+            place++;
+        while (place < Text.Length && !char.IsWhiteSpace(Text[place]))
+            place++;
+        return place;
     }
 
     private void Show()

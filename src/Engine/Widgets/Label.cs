@@ -7,6 +7,9 @@ public sealed class Label : Graphic
     private TextLayout? layout;
     private TextImage? image;
 
+    /// <summary>The next pixels, drawn in the background while the ones before are still shown.</summary>
+    private Task<TextImage>? coming;
+
     public string Text { get; set; } = "";
     public float FontSize { get; set; } = 40;
 
@@ -39,6 +42,19 @@ public sealed class Label : Graphic
 
     /// <summary>The box of the text itself, around the node's pivot.</summary>
     public Box TextRect => Box.FromSize(Node.Rect.Min + (Node.Size - Layout.Size) * Align, Layout.Size);
+
+    /// <summary>How far from the text's left edge the letter at a place in a one-line text begins.</summary>
+    internal float OffsetOf(int index)
+    {
+        var letters = Layout.Letters;
+        var (offset, at) = (0f, 0);
+        for (var i = 0; i < letters.Count && at < index; i++)
+        {
+            offset += letters[i].Advance * Layout.FontSize;
+            at += letters[i].Rune.Utf16SequenceLength;
+        }
+        return offset;
+    }
 
     /// <summary>The characters that no installed face can show.</summary>
     public string MissingGlyphs =>
@@ -93,8 +109,15 @@ public sealed class Label : Graphic
         );
         if (image is null || image.Layout != layout || image.Ink != ink)
         {
-            image?.Dispose();
-            image = new TextImage(Layout, ink);
+            if (painter.PreparesAhead)
+                DrawInBackground(Layout, ink);
+            else
+                Show(new TextImage(Layout, ink));
+        }
+        if (image is null)
+        {
+            painter.LeaveOut();
+            return;
         }
         painter.Pixels(image.Image, Box.Around(rect.Center, image.Size));
     }
@@ -103,5 +126,32 @@ public sealed class Label : Graphic
     {
         image?.Dispose();
         image = null;
+        if (coming is not null)
+            coming.ContinueWith(done => done.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        coming = null;
+    }
+
+    /// <summary>
+    /// A panel that opens shows many labels at once, and drawing them all in one frame would make it stutter. Until
+    /// the new pixels are ready the old ones stay, so a number that counts up lags a frame rather than flickering.
+    /// </summary>
+    private void DrawInBackground(TextLayout wanted, TextInk ink)
+    {
+        if (coming is { IsCompleted: true } done)
+        {
+            coming = null;
+            Show(done.GetAwaiter().GetResult());
+        }
+        if (coming is null && (image is null || image.Layout != wanted || image.Ink != ink))
+            coming = Rasterise(wanted, ink);
+    }
+
+    private static Task<TextImage> Rasterise(TextLayout layout, TextInk ink) =>
+        Task.Run(() => new TextImage(layout, ink));
+
+    private void Show(TextImage next)
+    {
+        image?.Dispose();
+        image = next;
     }
 }

@@ -68,7 +68,7 @@ public sealed partial class ShopInfoPanel
             return;
         }
         IsBusy = true;
-        Levels.OpenBox(then: () => StepAside(() => GroupGift.Give(kitchen, ShowUnlocked)));
+        Levels.OpenBox(then: () => StepAsideFor(() => GroupGift.Give(kitchen, ShowUnlocked)));
     }
 
     private void ShowUnlocked(Unlocked unlocked)

@@ -69,4 +69,7 @@ public static partial class TextId
     public const int SaveLost = 202044;
     public const int SaveMended = 202045;
     public const int ReissuePackage = 202046;
+    public const int NoRatingPage = 202047;
+    public const int NoFeedbackPage = 202048;
+    public const int NoSocialPage = 202049;
 }

@@ -18,10 +18,10 @@ public sealed partial class MoreCoinPanel
                 "Background",
                 TextId.MoreCoinsTitle,
                 NarrowWidth,
-                880,
+                840,
                 Ui.Image("Stall", "store_stall", Ui.Rig("Chef", "chef", "ui1").Scaled(0.8f).At(34, -300))
                     .Anchored(Side.Left)
-                    .At(295, -16),
+                    .At(295, -8),
                 Ui.Row(
                         Options,
                         Gap,
@@ -31,10 +31,11 @@ public sealed partial class MoreCoinPanel
                     )
                     .Anchored(Side.Right)
                     .Pivoted(Side.Right)
-                    .At(-60, -16),
+                    .At(-60, -8),
                 Ui.Close("Btn_Close")
             )
-            .At(0, -20);
+            // Low enough that the counters, which slide down when coins come, leave the title readable.
+            .At(0, -45);
 
     private static Node FreeOptions() =>
         Ui.Column(

@@ -2,7 +2,7 @@ using SkilletStreet.Store.Entries;
 
 namespace SkilletStreet.Store;
 
-/// <summary>The coin shop: the new kitchen's offer while it runs, a pack of coins, and coins for playing or for a video. It has no back key.</summary>
+/// <summary>The coin shop: the new kitchen's offer while it runs, a pack of coins, and coins for playing or for a video.</summary>
 public sealed partial class MoreCoinPanel : Panel<MoreCoinPanel>
 {
     private const int CoinPack = 132;
@@ -49,8 +49,6 @@ public sealed partial class MoreCoinPanel : Panel<MoreCoinPanel>
         OnTap($"{Challenge}/Btn_Challenge", () => Close(OnJump_Challenge));
         OnTap($"{Ad}/Btn_Ad", () => Video.Play(GiveVideoCoins, CountVideo));
     }
-
-    protected override void OnBack() { }
 
     private void OnRefreshPanel()
     {

@@ -35,16 +35,19 @@ sealed class LocalDevice(HostOptions options, Responder responder) : IDevice
             RemoteFetchFailed
         );
 
-    public void GotoFacebook() => OpenURL(Settings.SocialPageUrl);
+    public void GotoFacebook() => Open(Settings.SocialPageUrl, TextId.NoSocialPage);
 
-    public void FeedBackGame() => OpenURL(Settings.FeedbackUrl);
+    public void FeedBackGame() => Open(Settings.FeedbackUrl, TextId.NoFeedbackPage);
 
-    public void Rate() => OpenURL(Settings.RateUrl);
+    public void Rate() => Open(Settings.RateUrl, TextId.NoRatingPage);
 
-    public void OpenURL(string address)
+    public void OpenURL(string address) => Open(address, TextId.NoAddressSet);
+
+    /// <param name="missing">Says which page this computer has no address for.</param>
+    void Open(string address, int missing)
     {
         if (address.Length == 0)
-            Notice.Tell(TextId.NoticeTitle, TextId.NoAddressSet);
+            Notice.Tell(TextId.NoticeTitle, missing);
         else if (!IsLink(address, out var link) || !Computer.Open(link))
             Notice.Tell(TextId.NoticeTitle, TextId.AddressNotOpened, address);
     }

@@ -23,7 +23,9 @@ sealed class LocalStore(SaveDatabase database, Responder responder) : IStore
     }
 
     public string GetSkuDetails(string sku) =>
-        GameData.Instance.GetInAppPurchaseDataBySku(sku) is { } product ? "$" + product.dollar_Cost : "";
+        GameData.Instance.GetInAppPurchaseDataBySku(sku) is { } product
+            ? Money.Dollars(product.dollar_Cost, GameManager.Instance.languageType)
+            : "";
 
     void Offer(string sku, string type, Action<string> answer)
     {

@@ -30,6 +30,28 @@ public sealed class GiftBoxTests : EntryTest
     }
 
     [Fact]
+    public void TheScreenStaysDimmedFromTheOpenBoxToItsReward()
+    {
+        var game = Ready(1, 3);
+        game.WaitFor("GiftBox").Tap("GiftBox");
+        var dimmest = 1f;
+        while (!game.Shows("Btn_Reward"))
+        {
+            game.Step();
+            dimmest = Math.Min(dimmest, Dimming());
+        }
+
+        Assert.InRange(dimmest, 0.8f, 1);
+    }
+
+    // How dark the panels' masks make the screen, at most 1.
+    static float Dimming() =>
+        1
+        - Panels
+            .Instance.Open.Where(panel => panel.Node.ActiveInTree)
+            .Aggregate(1f, (light, panel) => light * (1 - panel.Node.Require<Image>("Mask").Alpha));
+
+    [Fact]
     public void TheLastBoxOpensTheNextKitchen()
     {
         var game = OpenLastBox(1);

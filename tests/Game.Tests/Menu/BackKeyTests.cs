@@ -1,4 +1,5 @@
 using SkilletStreet.Engine.Driving;
+using SkilletStreet.Workshop.Pictures;
 
 namespace SkilletStreet.Tests.Menu;
 
@@ -55,6 +56,7 @@ public class BackKeyTests
         "offer-gold-card-push",
         "offer-gold-card-sale",
         "offer-gold-card-top",
+        "offer-in-coin-shop",
         "offer-no-ads",
         "offer-sign-in-bought",
         "offer-three-purchases",
@@ -152,7 +154,6 @@ public class BackKeyTests
         "mini-streak-choice",
         "mini-streak-end",
         "mini-wishes-choice",
-        "offer-in-coin-shop",
         "reissue",
         "results-win-doubled",
         "reward-box",
@@ -163,7 +164,31 @@ public class BackKeyTests
         "store-free-package-ready",
     ];
 
+    // A panel opened from another: the back key closes it and hands the key to the one below, and then to what lies below that.
+    static readonly string[] OpenedFromAnother =
+    [
+        "car-help",
+        "entry-booster-help",
+        "entry-gem-upgrade",
+        "entry-gift-locked",
+        "entry-lives",
+        "entry-more-coins",
+        "mini-cake-help",
+        "mini-ice-help",
+        "mini-wishes-help",
+        "player-rate-no-page",
+        "save-choice-code",
+        "sprint-chefs-help",
+        "sprint-likes-help",
+        "sprint-trophies-help",
+        "store-booster-dialog",
+    ];
+
+    // The save choice, below the code's check, insists on a choice of its own.
+    const string OverAChoice = "save-choice-code";
+
     public static TheoryData<string> Closing => [.. Closes];
+    public static TheoryData<string> Stacked => [.. OpenedFromAnother];
     public static TheoryData<string> Leading => [.. LeadsTo.Keys];
     public static TheoryData<string> Leaving => [.. LeavesTheLevel];
     public static TheoryData<string> Turning => [.. TurnsItsPage];
@@ -180,6 +205,38 @@ public class BackKeyTests
 
         Assert.Equal(below, Panels.Instance.Open);
         Assert.NotEqual(SceneName.GameLoading, Scenes.CurrentName);
+    }
+
+    [Theory]
+    [MemberData(nameof(Stacked))]
+    public void ItClosesAPanelOpenedFromAnotherAndThenTheOneBelow(string screen)
+    {
+        var game = Stage(screen).Wait(SettleSeconds);
+        var (below, top) = (Panels.Instance.Open[^2], Panels.Instance.Top!);
+        Assert.All(PanelsShowingACross(), shown => Assert.Same(top, shown));
+
+        game.Back().Wait(SettleSeconds);
+
+        Assert.DoesNotContain(top, Panels.Instance.Open);
+        Assert.Same(below, Panels.Instance.Top);
+        Assert.Equal(below.Window.GetBelow<CloseCross>() is not null ? [below] : [], PanelsShowingACross());
+
+        game.Back().Wait(SettleSeconds);
+
+        Assert.Equal(screen == OverAChoice, Panels.Instance.Open.Contains(below));
+    }
+
+    [Fact]
+    public void EveryPanelOpenedFromAnotherHasARow()
+    {
+        var stacked = Discovery
+            .All<IShotSet>()
+            .SelectMany(set => set.Shots)
+            .Where(shot => !Ignores.Contains(shot.Name))
+            .Where(shot => shot.Stage(new GameSetup()).Wait(0.4f) is not null && ShowsPanelOverPanel())
+            .Select(shot => shot.Name);
+
+        Assert.Equal(stacked.Order(), OpenedFromAnother.Order());
     }
 
     [Theory]
@@ -234,6 +291,15 @@ public class BackKeyTests
             return Panels.Instance.Top!.GetType();
         }
     }
+
+    // A panel that stepped aside for another is still open, but unseen; a lesson holds the back key.
+    static bool ShowsPanelOverPanel() =>
+        Panels.Instance.Open.Count(panel => !panel.IsClosing) > 1 && !GuideManager.Instance.CheckGuideNode;
+
+    static IEnumerable<Panel> PanelsShowingACross() =>
+        Panels.Instance.Open.Where(panel =>
+            panel.Window.GetAllBelow<CloseCross>().Any(cross => cross.IsDrawn)
+        );
 
     // Some panels take the key only once their last button has come.
     static Driver Stage(string screen) => Shots.Stage(screen).Wait(0.4f);

@@ -20,7 +20,7 @@ public sealed class DeviceTests
 
     [Theory]
     [InlineData("https://example.org/rate", true, null)]
-    [InlineData("", false, "No address has been set")]
+    [InlineData("", false, "no store page to rate the game on")]
     [InlineData("file:///bin/sh", false, "could not be opened")]
     public void OnlyAWebAddressIsOpenedAndAnythingElseIsExplained(string address, bool opens, string? notice)
     {
@@ -30,6 +30,27 @@ public sealed class DeviceTests
 
         Assert.Equal(opens, game.Computer.Opened.Count == 1);
         Assert.True(notice is null ? !game.Shows("Notice") : game.ShowsText(notice));
+    }
+
+    [Theory]
+    [InlineData("rating", TextId.NoRatingPage)]
+    [InlineData("feedback", TextId.NoFeedbackPage)]
+    [InlineData("following", TextId.NoSocialPage)]
+    [InlineData("update", TextId.NoAddressSet)]
+    public void APageWithNoAddressIsNamed(string page, int notice)
+    {
+        var game = Stage.OnMap();
+        Action open = page switch
+        {
+            "rating" => JSDK.Instance.Rate,
+            "feedback" => JSDK.Instance.FeedBackGame,
+            "following" => JSDK.Instance.GotoFacebook,
+            _ => () => JSDK.Instance.OpenURL(JSDK.RateUrl),
+        };
+
+        open();
+
+        Assert.True(game.Says(notice));
     }
 
     [Fact]

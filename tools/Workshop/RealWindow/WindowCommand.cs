@@ -11,6 +11,7 @@ internal sealed class WindowCommand : IWorkshopCommand
 {
     private const string PlayButton = "Btn_Login_Device";
     private const string LoadingTip = "TipCard/Tips";
+    private const string NameField = "Input_Name";
 
     public Command Describe()
     {
@@ -26,6 +27,7 @@ internal sealed class WindowCommand : IWorkshopCommand
                 var (play, holdings) = FirstMinutes(folder.FullName);
                 LaunchAgain(folder.FullName, play);
                 Reopen(folder.FullName, holdings);
+                TypeAName(folder.FullName);
                 return 0;
             }
             catch (DriverException fault)
@@ -90,6 +92,56 @@ internal sealed class WindowCommand : IWorkshopCommand
                 $"The program ended with {exitCode}. {string.Join('\n', program.Errors)}"
             );
         Console.WriteLine("Launched again, the program goes on from the save to the map, and ends cleanly.");
+    }
+
+    /// <summary>The player's name is typed by real keys on a German keyboard, and edited as in any text field.</summary>
+    private static void TypeAName(string folder)
+    {
+        using var game = new DesktopGame(folder);
+        var driver = new WindowDriver(game);
+        driver.WaitFor(PlayButton).Tap(PlayButton);
+        driver.WaitUntil(() => MenuUIManager.Shown is not null, atMostSeconds: 120).Wait(3);
+        for (var tries = 0; Panels.Instance.Open.Any() && tries < 10; tries++)
+            driver.Escape().Wait(1.5f);
+        driver.Tap("TopContainer/Avatar").WaitFor(NameField).Wait(0.5f).Tap(NameField);
+        var field = driver[NameField].Require<InputField>();
+        Xdotool.Layout("de");
+        try
+        {
+            Expect(driver.Keys("ctrl+a BackSpace"), field, "", "Control+A and Backspace empty the field");
+            Expect(
+                driver.Keys("Z o e space M udiaeresis l l e r"),
+                field,
+                "Zoe Müller",
+                "the German keys type"
+            );
+            Expect(driver.Keys("ctrl+BackSpace"), field, "Zoe ", "Control+Backspace takes a word");
+            Expect(driver.Keys("Home Delete"), field, "oe ", "Home and Delete take the first letter");
+            Expect(driver.Keys("End shift+Left shift+Left"), field, "oe ", "Shift and the arrows select");
+            if (field.Selected != "e ")
+                throw new DriverException($"Shift and the arrows selected \"{field.Selected}\".");
+            SDL.SDL3.SDL_SetClipboardText("Chef Ana");
+            Expect(driver.Keys("ctrl+v"), field, "oChef Ana", "Control+V pastes over the selection");
+            Xdotool.Layout("fr");
+            Expect(
+                driver.Keys("dead_diaeresis e"),
+                field,
+                "oChef Anaë",
+                "a French keyboard's dead key puts two dots on the e"
+            );
+        }
+        finally
+        {
+            Xdotool.Layout("us");
+        }
+        game.World.Quit();
+    }
+
+    private static void Expect(WindowDriver driver, InputField field, string text, string what)
+    {
+        if (field.Text != text)
+            throw new DriverException($"Not so that {what}: the name field reads \"{field.Text}\".");
+        Console.WriteLine($"In the name field, {what}.");
     }
 
     /// <summary>What the two runs left on the disk is what the player had when the first window closed.</summary>

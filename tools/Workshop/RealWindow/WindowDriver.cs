@@ -22,6 +22,14 @@ internal sealed class WindowDriver(DesktopGame game) : Driver(game.World)
         return this;
     }
 
+    /// <summary>Presses keys on the keyboard, and lets the window take them in.</summary>
+    public WindowDriver Keys(string keys)
+    {
+        pointer.Keys(keys);
+        Wait(0.5f);
+        return this;
+    }
+
     public void Resize(int width, int height)
     {
         pointer.Resize(width, height);

@@ -18,6 +18,17 @@ internal sealed class Xdotool
     /// <summary>Presses a key in whichever window is under the pointer.</summary>
     public void Press(string key) => Run($"key --delay 0 {key}");
 
+    /// <summary>Presses keys, named as X names them, one after another, into the game's window.</summary>
+    public void Keys(string keys) => Run($"key --window {window} --delay 40 {keys}");
+
+    /// <summary>Makes the keyboard one of a country's, so that its letters come from its own keys.</summary>
+    public static void Layout(string layout)
+    {
+        using var tool = Process.Start("setxkbmap", layout);
+        if (!tool.WaitForExit(TimeSpan.FromSeconds(30)) || tool.ExitCode != 0)
+            throw new DriverException($"setxkbmap {layout} failed.");
+    }
+
     public void Resize(int width, int height) =>
         Run($"windowmove {window} 0 0 windowsize {window} {width} {height}");
 

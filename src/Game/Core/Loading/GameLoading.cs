@@ -5,6 +5,9 @@ namespace SkilletStreet.Core;
 /// <summary>The scene between scenes: a tip to read and a bar to watch while the next one is made ready.</summary>
 public sealed class GameLoading : Component
 {
+    // The word is as large as the figure: a smaller word beside it read as another weight of the font.
+    const int BarTextSize = 40;
+
     [Scene(SceneName.GameLoading)]
     static Node Build() =>
         Ui.Group(
@@ -12,7 +15,9 @@ public sealed class GameLoading : Component
                 Ui.Image("BackGround", Backdrop()),
                 Ui.Rig("Skillet", "loading_skillet", "animation").At(0, -82),
                 Ui.Plate("TipCard", Surface.Card, 1440, 140, Ui.Label("Tips", "", 1360, 112, 42)).At(0, -340),
-                Ui.Bar("Progress", 900, 64, Tone.Gold).At(0, -470)
+                Ui.Bar("Progress", 900, 64, Tone.Gold)
+                    .At(0, -470)
+                    .Set<Node>(bar => bar.Require<Label>(Ui.TextName).FontSize = BarTextSize)
             )
             .With<GameLoading>();
 
@@ -55,6 +60,6 @@ public sealed class GameLoading : Component
     {
         var bar = Node.Require<Bar>("Progress");
         bar.Share = percent / 100f;
-        bar.Text = $"<size=32>{GameData.Instance.GetLanguage(TextId.Loading)}</size>{percent} %";
+        bar.Text = $"<size={BarTextSize}>{GameData.Instance.GetLanguage(TextId.Loading)}</size>{percent} %";
     }
 }

@@ -57,9 +57,26 @@ sealed class GuideSpotlight : Component
         frame.Active = target is not null;
         ring.Active = circleAt is not null;
         if (target is { } area)
-            Open(frame, area.Center + frameOffset, frameSize ?? area.Size + MarginAroundTarget, CornerRadius);
+            Open(
+                frame,
+                OnScreen(Box.Around(area.Center + frameOffset, frameSize ?? area.Size + MarginAroundTarget)),
+                CornerRadius
+            );
         if (circleAt is { } centre)
-            Open(ring, centre, circleSize, Math.Min(circleSize.X, circleSize.Y) / 2);
+            Open(ring, Nudged(Box.Around(centre, circleSize)), Math.Min(circleSize.X, circleSize.Y) / 2);
+    }
+
+    // A frame over something at the screen's edge ends at the edge, with its rim still in sight.
+    static Box OnScreen(Box opening) => opening.Grown(new(Rim)).Intersect(Box.Canvas).Grown(new(-Rim));
+
+    // A ring keeps its round shape, so it moves in from the edge instead.
+    static Box Nudged(Box opening)
+    {
+        var room = Box.Canvas.Grown(new(-Rim));
+        var inward =
+            Vector2.Max(room.Min - opening.Min, Vector2.Zero)
+            + Vector2.Min(room.Max - opening.Max, Vector2.Zero);
+        return new(opening.Min + inward, opening.Max + inward);
     }
 
     public void Hide()
@@ -75,10 +92,10 @@ sealed class GuideSpotlight : Component
         sweep.FillMode = FillMode.Clockwise;
     }
 
-    void Open(Node border, Vector2 centre, Vector2 size, float cornerRadius)
+    void Open(Node border, Box opening, float cornerRadius)
     {
-        shade.Holes.Add((Box.Around(centre, size), cornerRadius));
-        border.At(centre).Size = size + new Vector2(2 * Rim);
+        shade.Holes.Add((opening, cornerRadius));
+        border.At(opening.Center).Size = opening.Size + new Vector2(2 * Rim);
     }
 
     void FadeTo(float alpha)

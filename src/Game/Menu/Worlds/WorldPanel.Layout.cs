@@ -5,16 +5,19 @@ public sealed partial class WorldPanel
     const float ShownX = 480;
     const float OffScreen = 2200;
 
+    // Low enough that the cross stands clear of the top bar's gear.
+    const float ShownY = -80;
+
     protected override Node Layout() =>
         Ui.Window(
             "Backgroud",
             TextId.IconWorlds,
             840,
-            930,
+            890,
             Ui.Scroll(
                     "WorldContent",
                     740,
-                    790,
+                    760,
                     Ui.Column(
                         "Content",
                         CardPitch - WorldItem.Height,
@@ -24,9 +27,9 @@ public sealed partial class WorldPanel
                     )
                 )
                 .At(0, -14),
-            Ui.Rig("Chef", "chef", "yindao1").At(-860, -500),
+            Ui.Rig("Chef", "chef", "yindao1").At(-860, -450),
             Ui.Bubble("Question", 560, 150)
-                .At(-860, 240)
+                .At(-860, 290)
                 .With(Ui.Label(Ui.TextName, TextId.WhereNext, 500, 120, 46)),
             Ui.Close("Btn_Close").PopsIn()
         );

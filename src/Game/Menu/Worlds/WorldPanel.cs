@@ -38,7 +38,7 @@ public sealed partial class WorldPanel : Panel<WorldPanel>
     }
 
     protected override Tween PopUp() =>
-        Window.At(OffScreen, -30).TweenAnchoredX(ShownX, AnimTween.PopSeconds).Eased(Ease.InOutBack);
+        Window.At(OffScreen, ShownY).TweenAnchoredX(ShownX, AnimTween.PopSeconds).Eased(Ease.InOutBack);
 
     protected override Tween PopDown() =>
         Window.TweenAnchoredX(OffScreen, AnimTween.PopSeconds).Eased(Ease.InCubic);

@@ -35,13 +35,7 @@ public abstract class Panel : Component
     /// <summary>Closes for another panel, which <paramref name="openNext"/> opens. The screen stays dimmed in between.</summary>
     public void GiveWayTo(Action openNext)
     {
-        Close(() =>
-        {
-            Mask.Alpha = 0;
-            openNext();
-            if (Panels.Instance.Top is { } next)
-                next.Mask.Alpha = next.MaskAlpha;
-        });
+        Close(() => HandOver(openNext));
         fade?.Kill();
     }
 
@@ -124,6 +118,13 @@ public abstract class Panel : Component
         pop = PopDown().OnComplete(then);
     }
 
+    /// <summary>Steps aside for another panel, which <paramref name="openNext"/> opens. The screen stays dimmed in between.</summary>
+    protected void StepAsideFor(Action openNext)
+    {
+        StepAside(() => HandOver(openNext));
+        fade?.Kill();
+    }
+
     /// <summary>Ignores, or again accepts, all input. Opening the panel lifts the latch.</summary>
     protected void Latch(bool latched) => Window.IgnoresTaps = IsClosing = latched;
 
@@ -138,6 +139,12 @@ public abstract class Panel : Component
         action ??= () => Close();
         Wire(Window[path], SoundManager.Instance.Close, action);
         onBack = SoundManager.Instance.Close + action;
+    }
+
+    internal void CoverCrosses(bool covered)
+    {
+        foreach (var cross in Window.GetAllBelow<CloseCross>(includeInactive: true))
+            cross.Covered = covered;
     }
 
     protected T Part<T>(string path)
@@ -156,6 +163,15 @@ public abstract class Panel : Component
     }
 
     protected sealed override void OnDisable() => Panels.Instance.Remove(this);
+
+    // The next panel's mask takes over from this one's at once, so the screen never lights up between them.
+    private void HandOver(Action openNext)
+    {
+        Mask.Alpha = 0;
+        openNext();
+        if (Panels.Instance.Top is { } next && next != this)
+            next.Mask.Alpha = next.MaskAlpha;
+    }
 
     private static void Release(List<PopIn> parts)
     {

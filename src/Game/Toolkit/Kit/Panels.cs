@@ -29,10 +29,22 @@ public sealed class Panels
 
     internal void Add(Panel panel)
     {
-        Remove(panel);
+        open.Remove(panel);
         open.Add(panel);
+        ShowOnlyTopCrosses();
         Opened.Raise(panel);
     }
 
-    internal void Remove(Panel panel) => open.Remove(panel);
+    internal void Remove(Panel panel)
+    {
+        if (open.Remove(panel))
+            ShowOnlyTopCrosses();
+    }
+
+    // Two crosses side by side would leave the player guessing which one the back key takes.
+    private void ShowOnlyTopCrosses()
+    {
+        foreach (var panel in open)
+            panel.CoverCrosses(panel != Top);
+    }
 }

@@ -42,7 +42,7 @@ public static partial class Ui
 
     /// <summary>The red cross on its parent's top right corner.</summary>
     public static Node Close(string name) =>
-        Tappable(Image(name, "ui_close").Anchored(Side.TopRight).At(-28, -24));
+        Tappable(Image(name, "ui_close").Anchored(Side.TopRight).At(-28, -24)).With<CloseCross>();
 
     /// <summary>Makes any sized node a button that gives under the pointer.</summary>
     public static Node Tappable(this Node node) => node.With<Button>().With<PressFeel>();

@@ -44,6 +44,10 @@ internal sealed class EntryShots : IShotSet
             ),
             new("entry-booster-help", setup => Taps(Panel(setup, 1, 8), "Btn_BoostTips")),
             new(
+                "entry-more-coins",
+                setup => Taps(Panel(setup, 1, 8), "btnShopFood", "ShopInfoPanel//GameCoin/BtnPlus")
+            ),
+            new(
                 "entry-buy-booster",
                 setup =>
                     Taps(Panel(setup, 1, 8, () => Player.ResetPropNum(ItemId.Thermostat, 0)), "Thermostat")

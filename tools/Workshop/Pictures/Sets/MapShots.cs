@@ -16,6 +16,10 @@ internal sealed class MapShots : IShotSet
             new("map-settings-menu", setup => On(setup, 2, 12).Tap("Btn_SettingMeun").Wait(0.5f)),
             new("map-worlds", setup => On(setup, 6, 3).Tap("MapBg/Btn_World").Wait(1)),
             new("map-world-download", Downloading),
+            new(
+                "map-world-coming-soon",
+                setup => On(setup, 6, 3).Tap("MapBg/Btn_World").Wait(1).Tap("WorldItem4").Wait(0.6f)
+            ),
             new("map-kitchen-locked", setup => On(setup, 1, 9).Tap("Shop2").Wait(1)),
             new(
                 "map-kitchen-unlock",

@@ -39,6 +39,7 @@ internal sealed class PlatformShots : IShotSet
                     PlatformStage.OnMap(setup with { Host = new() { Gifts = new() { Grants = [Apology] } } })
             ),
             new("checkout", Checkout),
+            new("checkout-cancelled", setup => Checkout(setup).Tap("Cancel").Wait(1.5f)),
             OnMap("video-card", () => JSDK.Instance.ShowVideoAD(JSDK.MainPage, null)),
             OnMap("quit", () => JSDK.Instance.ShowGameQuite()),
             OnMap("picture-saved", () => JSDK.Instance.ShareToPlateform("", "", "streak", null)),

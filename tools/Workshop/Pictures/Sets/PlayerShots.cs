@@ -57,12 +57,34 @@ internal sealed class PlayerShots : IShotSet
                         .Wait(0.5f)
             ),
             new("player-profile", setup => On(setup).Tap("Avatar").Wait(1).Tap("Avatar_frame3").Wait(0.5f)),
+            new(
+                "player-name-typing",
+                setup =>
+                    On(setup)
+                        .Tap("Avatar")
+                        .Wait(1)
+                        .Tap("Input_Name")
+                        .Press(Key.A, KeyMods.Control)
+                        .Type("Zoë Müller")
+                        .Press(Key.Left, KeyMods.Control | KeyMods.Shift)
+                        .Wait(0.3f)
+            ),
             new("player-settings", setup => On(setup).OpenMenu("Btn_Setting")),
             new(
                 "player-discard",
                 setup => On(setup).OpenMenu("Btn_Setting").Tap("Btn_DiscardMode").Wait(1.5f)
             ),
             new("player-rate", setup => On(setup).OpenMenu("Btn_Setting").Tap("Btn_Rate").Wait(2)),
+            new(
+                "player-rate-no-page",
+                setup =>
+                    On(setup)
+                        .OpenMenu("Btn_Setting")
+                        .Tap("Btn_Rate")
+                        .Wait(2)
+                        .Tap("RatePanel//Btn_Rate")
+                        .Wait(2)
+            ),
             new("player-follow", setup => On(setup).OpenMenu("Btn_Setting").Tap("Btn_Follow").Wait(2)),
         ];
 

@@ -28,6 +28,7 @@ internal sealed class StoreShots : IShotSet
             new("store-in-level", InLevel),
             new("store-coins", setup => CoinShop(setup, videosWatched: 0)),
             new("store-coins-no-videos", setup => CoinShop(setup, videosWatched: 5)),
+            new("store-coins-landing", CoinsLanding),
             new("store-piggy-first", setup => StoreStage.Piggy(setup, tier: 1, held: 12)),
             new("store-piggy-full", setup => StoreStage.Piggy(setup, tier: 2, held: 247)),
             new(
@@ -66,6 +67,12 @@ internal sealed class StoreShots : IShotSet
         PlayerInfo.Instance.FreeCoinTimes = videosWatched;
         MoreCoinPanel.Instance.InitPanel(CoinShopEntry.TopBarPlus);
         return game.Wait(1);
+    }
+
+    private static Driver CoinsLanding(GameSetup setup)
+    {
+        var game = CoinShop(setup, videosWatched: 0).Tap("Btn_Ad").WaitFor("Btn_Reward").Tap("Btn_Reward");
+        return game.WaitUntil(() => game.Shows("TopPoint")).Wait(0.6f);
     }
 
     private static GameDriver Ladder(GameSetup setup, int step)
