@@ -33,6 +33,24 @@ sealed class Cook
 
     public float BurnSeconds => GameManager.Instance.gameBurnUpDur;
 
+    /// <summary>The dishes that the kitchen's customers order, leaving out plates on their way to becoming another dish.</summary>
+    public IEnumerable<FoodData> Menu
+    {
+        get
+        {
+            var kitchen = Shop.KitchenId;
+            var ordered = GameData
+                .Instance.GetChapter(kitchen)
+                .SelectMany(order => GameData.Instance.GetMissionS(kitchen, order.Level, order.Orde))
+                .SelectMany(customer => new[] { customer.food1, customer.food2, customer.food3 })
+                .ToHashSet();
+            // The events' kitchens order from tables of their own.
+            return ordered.Count == 0
+                ? Shop.FoodDatas
+                : Shop.FoodDatas.Where(dish => ordered.Contains(dish.id));
+        }
+    }
+
     public List<KitchenTap> Taps
     {
         get

@@ -92,7 +92,17 @@ public class MapTests
     [Fact]
     public void AKitchenThatIsNotBuiltSaysSo()
     {
-        var game = Play.Map(9, 2);
+        // The next kitchen may be the first of the next world, so the map is that kitchen's world.
+        var game = Play.Map(
+            9,
+            2,
+            new()
+            {
+                Prepare = () =>
+                    GameManager.Instance.WorldId = PlayerInfo.Instance.OpenWorldId =
+                        Play.WorldOf(GameManager.DevelopedShops + 1),
+            }
+        );
 
         game.Tap($"MapBg/Shop{GameManager.DevelopedShops + 1}").Wait(1);
 

@@ -51,9 +51,12 @@ public sealed class KitchenPlanCheck : IContentCheck
         foreach (var station in plan.Stations)
         {
             var levels = records.Where(record => record.group_id == station.groupId).ToList();
+            var sizes = station is PlateRow { SizedBy: { } other }
+                ? records.Where(record => record.group_id == other).ToList()
+                : levels;
             if (levels.Count == 0)
                 yield return $"{station.Node.Path} has group {station.groupId}, which is not on the menu";
-            else if (station is PlateRow row && levels.Max(record => record.number) > row.Points.Count)
+            else if (station is PlateRow row && sizes.Max(record => record.number) > row.Points.Count)
                 yield return $"{station.Node.Path} has fewer points than an upgrade promises";
             else if (
                 !isEvent

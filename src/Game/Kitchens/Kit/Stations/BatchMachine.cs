@@ -4,6 +4,7 @@ namespace SkilletStreet.Kitchens.Kit;
 public class BatchMachine : TimedStation
 {
     readonly IReadOnlyList<BatchPart> parts;
+    bool isPuttingOut;
 
     public BatchMachine(string path, int group, PlateRow onto)
         : this(path, group, [new BatchPart(onto)]) { }
@@ -29,6 +30,9 @@ public class BatchMachine : TimedStation
     /// <summary>A held batch spoils whatever its food's own record says.</summary>
     public bool AlwaysSpoils { get; init; }
 
+    /// <summary>The batch comes out only once its rig's finishing clip has played, and the machine waits for it.</summary>
+    public bool PutsOutAfterFinishing { get; init; }
+
     /// <summary>It starts only while its rows stand empty.</summary>
     public bool WaitsForEmptyRows { get; init; }
 
@@ -41,7 +45,9 @@ public class BatchMachine : TimedStation
     IEnumerable<BatchPart> OpenParts => parts.Where(part => part.Row.IsOpen);
 
     bool MayStart =>
-        matureType == MatureType.None && !(WaitsForEmptyRows && OpenParts.Any(part => part.Row.Plates.Any()));
+        matureType == MatureType.None
+        && !isPuttingOut
+        && !(WaitsForEmptyRows && OpenParts.Any(part => part.Row.Plates.Any()));
 
     bool HasRoom => OpenParts.Any(part => part.Row.FreePoint is not null);
 
@@ -101,8 +107,30 @@ public class BatchMachine : TimedStation
             return;
         }
         BecomeIdle();
-        foreach (var machine in Look.OfType<Machine>())
+        var rigs = Look.OfType<Machine>().ToList();
+        if (!PutsOutAfterFinishing || rigs.Count == 0)
+        {
+            rigs.ForEach(machine => machine.PlayFinish());
+            CreateFoodPlate();
+            return;
+        }
+        isPuttingOut = true;
+        rigs[0].PlayFinish(then: PutOut);
+        foreach (var machine in rigs.Skip(1))
             machine.PlayFinish();
+    }
+
+    public override void ResetFoodPlate()
+    {
+        isPuttingOut = false;
+        base.ResetFoodPlate();
+    }
+
+    void PutOut()
+    {
+        if (!isPuttingOut)
+            return;
+        isPuttingOut = false;
         CreateFoodPlate();
     }
 
@@ -117,7 +145,7 @@ public class BatchMachine : TimedStation
             taps.Add(start);
             if (Holds)
                 DescribeHeld(taps, part.Row, BatchSize);
-            else if (matureType == MatureType.Production)
+            else if (matureType == MatureType.Production || isPuttingOut)
                 taps.Add(start with { Verb = TapVerb.Coming });
         }
     }

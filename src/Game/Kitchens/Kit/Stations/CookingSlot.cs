@@ -24,6 +24,10 @@ public class CookingSlot : Station, IFedSlot
     /// <summary>The food goes out as soon as it is ready, without a tap, once there is room.</summary>
     public bool UnloadsItself { get; init; }
 
+    /// <summary>It has no product of its own, and cooks what the food put into it makes, at that food's level: raw pieces
+    /// on a grill. <see cref="RowFor"/> then chooses their rows.</summary>
+    public bool CooksForSource { get; init; }
+
     /// <summary>A double tap throws its food away whatever its state, and not only once it is burnt.</summary>
     public bool DiscardsAnyState { get; init; }
 
@@ -47,16 +51,35 @@ public class CookingSlot : Station, IFedSlot
 
     IPlateTarget Target => OnTo ?? RowFor?.Invoke(Product) ?? Row;
 
+    int FoodLevel => CooksForSource ? Shop.OnGetGroupLevel(Product) : foodLevel;
+
+    /// <summary>The group that its taps stand for: what was put in, for a slot that cooks for its source.</summary>
+    int Asked => CooksForSource && produceId != 0 ? produceId : Product;
+
+    // Outside a level there are no records to tell the product by.
+    public PlateRow RowFrom(int source) =>
+        CooksForSource && RowFor is not null && ShopManager.Current is not null
+            ? RowFor(ProductOf(source))
+            : Row;
+
+    static int ProductOf(int source) =>
+        Cell.Ints(Cooking.Current(source)?.produceId) is [var product, ..] ? product : source;
+
     protected override bool TapHandlesAPlate =>
         Plate?.matureType is MatureType.Mature or MatureType.Pasty || (DiscardsAnyState && Plate is not null);
 
     public override void CreateFood()
     {
-        // A slot that several sources share cooks whichever of its foods was asked for.
-        var asked = produceId != Product && Cell.Holds(gradeData?.produceId, produceId);
-        if (asked)
-            UpgradeData_Product = Cooking.Current(produceId);
-        askedLevel = asked ? Shop.OnGetGroupLevel(produceId) : null;
+        if (CooksForSource)
+            UpgradeData_Product = Cooking.Current(ProductOf(produceId));
+        else
+        {
+            // A slot that several sources share cooks whichever of its foods was asked for.
+            var asked = produceId != Product && Cell.Holds(gradeData?.produceId, produceId);
+            if (asked)
+                UpgradeData_Product = Cooking.Current(produceId);
+            askedLevel = asked ? Shop.OnGetGroupLevel(produceId) : null;
+        }
         isPouring = true;
         if (Look.OfType<Machine>().FirstOrDefault(machine => machine.Starting is not null) is { } pourer)
             pourer.PlayStart(then: Cook);
@@ -112,7 +135,7 @@ public class CookingSlot : Station, IFedSlot
         if (IsFree)
             return;
         if (Plate?.matureType == MatureType.Pasty || DiscardsAnyState)
-            taps.Add(new(Node, TapVerb.Discard, Product, null, true) { Plate = Plate });
+            taps.Add(new(Node, TapVerb.Discard, Asked, null, true) { Plate = Plate });
         if (Plate?.matureType == MatureType.Pasty)
             return;
 
@@ -140,7 +163,7 @@ public class CookingSlot : Station, IFedSlot
                 UnloadsItself ? TapVerb.Coming
                     : joins ? TapVerb.Add
                     : TapVerb.Take,
-                Product,
+                Asked,
                 target.Row,
                 isReady && place is not null
             )
@@ -157,7 +180,7 @@ public class CookingSlot : Station, IFedSlot
     {
         if (Gathers)
             return MoveDish(cooked);
-        var level = Out.Way == PlateWay.EveryFree ? Shop.OnGetGroupLevel(Product) : foodLevel;
+        var level = Out.Way == PlateWay.EveryFree ? Shop.OnGetGroupLevel(Product) : FoodLevel;
         if (Out.Put(Target, Product, level, Yield, WrapIn) == 0 && Out.Way != PlateWay.EveryFree)
             return false;
         cooked.ResetFoodPlate();
@@ -179,6 +202,6 @@ public class CookingSlot : Station, IFedSlot
     void Cook()
     {
         isPouring = false;
-        CookOn(Node, askedLevel, Gathers);
+        CookOn(Node, CooksForSource ? FoodLevel : askedLevel, Gathers);
     }
 }

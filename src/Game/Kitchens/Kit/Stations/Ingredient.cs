@@ -1,6 +1,7 @@
 namespace SkilletStreet.Kitchens.Kit;
 
-/// <summary>A tub of something that needs no cooking: a topping, or the first thing on a plate.</summary>
+/// <summary>A tub of something that needs no cooking: a topping, or the first thing on a plate. Started on a bank of slots,
+/// it is raw food that a tap starts cooking in the first free slot; added to one, it joins the plate that cooks there.</summary>
 public sealed class Ingredient : Station
 {
     /// <param name="onto">A row, or a bank of slots whose cooking plates take it.</param>
@@ -9,8 +10,11 @@ public sealed class Ingredient : Station
 
     public IPlateTarget Onto { get; }
 
-    /// <summary>The row that it dresses, if its target is one.</summary>
-    public PlateRow? Row => Onto.Row;
+    /// <summary>The row that it fills, or the row that the slots put its raw food out on once cooked.</summary>
+    public PlateRow? Row =>
+        Onto is SlotBank { Slots: [IFedSlot slot, ..] } && Use.Way == PlateWay.Start
+            ? slot.RowFrom(groupId)
+            : Onto.Row;
 
     public PlateUse Use { get; init; } = PlateUse.Add;
 
@@ -43,6 +47,12 @@ public sealed class Ingredient : Station
     protected override void Describe(List<KitchenTap> taps)
     {
         var target = Target;
+        // Raw food put into a bank starts cooking there; a topping put into one joins what cooks.
+        if (Onto is SlotBank && Use.Way == PlateWay.Start)
+        {
+            taps.Add(new(Node, TapVerb.Start, groupId, Row, target is not null));
+            return;
+        }
         var plate = target is { } place ? Onto.PlateAt(place) : null;
         if (Use.Adds)
             taps.Add(new(Node, TapVerb.Add, groupId, Row, plate is not null) { Plate = plate });
