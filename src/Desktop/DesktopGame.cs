@@ -26,13 +26,14 @@ public sealed class DesktopGame : IDisposable
             var computer = new DesktopComputer(Path.Combine(dataFolder, "pictures"));
             var host = Own(LocalHost.Open(dataFolder, computer, developer));
             Window = Own(new GameWindow());
+            var log = new FileLogger(dataFolder, TimeProvider.System);
             World = new World(
                 new WorldOptions
                 {
                     Time = TimeProvider.System,
                     Seed = Random.Shared.Next(),
-                    Logger = new FileLogger(dataFolder, TimeProvider.System),
-                    AudioOutput = Own(new AudioDevice(ContentLibrary.Baked.Sounds)).Output,
+                    Logger = log,
+                    AudioOutput = Own(new AudioDevice(ContentLibrary.Baked.Sounds, log)).Output,
                 }
             );
             host.Attach(World);

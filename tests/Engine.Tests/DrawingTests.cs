@@ -56,6 +56,54 @@ public sealed class DrawingTests : Stage
         Assert.Equal(bare, Pixel(-30, 0));
     }
 
+    /// <summary>
+    /// In a window, art that is not ready is drawn in the background: the picture leaves it out rather than waiting,
+    /// and shows it once it is ready. A label that changes keeps its old pixels until the new ones are there.
+    /// </summary>
+    [Fact]
+    public void AWindowsPictureLeavesOutArtThatIsNotReadyAndShowsItOnceItIs()
+    {
+        Add(new Node("Red").Sized(100, 100).At(-200, 0).With(new Image("red")));
+        var label = Add(new Node("Words").Sized(400, 120).At(200, 0))
+            .Add(
+                new Label
+                {
+                    Text = "IIII",
+                    FontSize = 100,
+                    Color = Color.White,
+                }
+            );
+        using var surface = SKSurface.Create(new SKImageInfo(960, 540));
+        using var renderer = new Renderer(World).FollowingBundles();
+        var view = new Viewport(960, 540);
+        SKColor At(float x, float y)
+        {
+            var point = view.ToWindow(new Vector2(x, y));
+            using var picture = surface.Snapshot();
+            using var bitmap = SKBitmap.FromImage(picture);
+            return bitmap.GetPixel((int)point.X, (int)point.Y);
+        }
+        bool Shows(float x) =>
+            Enumerable.Range(-40, 80).Any(step => At(x + step, 0) != At(0, 300) || At(x, step) != At(0, 300));
+
+        renderer.Draw(surface.Canvas, view);
+        Assert.True(renderer.LeftArtOut);
+        Assert.False(Shows(-200) || Shows(200), "The first picture waited for the art.");
+
+        for (var tries = 0; renderer.LeftArtOut && tries < 500; tries++)
+        {
+            Thread.Sleep(10);
+            renderer.Draw(surface.Canvas, view);
+        }
+        Assert.True(Shows(-200) && Shows(200));
+
+        label.Text = "";
+        renderer.Draw(surface.Canvas, view);
+        label.Text = "IIII IIII";
+        renderer.Draw(surface.Canvas, view);
+        Assert.False(renderer.LeftArtOut && Shows(200));
+    }
+
     [Fact]
     public void ANineSliceWithAThinMiddleKeepsItsEndsInASmallWindow()
     {

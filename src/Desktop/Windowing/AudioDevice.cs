@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using Microsoft.Extensions.Logging;
 using SDL;
 using static SDL.SDL3;
 
@@ -13,11 +14,15 @@ public sealed unsafe class AudioDevice : IDisposable
     private GCHandle handle;
     private SDL_AudioStream* stream;
 
-    /// <summary>Opens the default device, if there is one.</summary>
-    public AudioDevice(SoundCatalog sounds)
+    /// <summary>Opens the default device, if there is one, and otherwise says once in the log that the game is silent.</summary>
+    public AudioDevice(SoundCatalog sounds, ILogger log)
     {
+        AlsaMessages.Silence();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+        {
+            PlaysSilently(log);
             return;
+        }
         var mixer = new Mixer(sounds);
         var format = new SDL_AudioSpec
         {
@@ -33,7 +38,10 @@ public sealed unsafe class AudioDevice : IDisposable
             GCHandle.ToIntPtr(handle)
         );
         if (stream is null)
+        {
+            PlaysSilently(log);
             return;
+        }
         mixer.Prepare();
         Output = mixer;
         SDL_ResumeAudioStreamDevice(stream);
@@ -49,6 +57,12 @@ public sealed unsafe class AudioDevice : IDisposable
         if (handle.IsAllocated)
             handle.Free();
     }
+
+    private static void PlaysSilently(ILogger log) =>
+        log.LogInformation(
+            "No sound device answered ({Reason}), so the game plays silently.",
+            SDL_GetError()
+        );
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Feed(nint mixer, SDL_AudioStream* stream, int wantedBytes, int totalBytes)

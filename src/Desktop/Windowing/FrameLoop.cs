@@ -14,6 +14,12 @@ public sealed class FrameLoop(GameWindow window, World world) : IDisposable
     /// <summary>Things slide under a resting pointer, so the cursor is looked at now and then.</summary>
     private const int FramesPerCursorCheck = 6;
 
+    /// <summary>
+    /// Art that is not ready is drawn in the background and left out meanwhile. A new scene's first pictures would
+    /// then show it half built, so the picture before stays up for these many frames at most, until it is whole.
+    /// </summary>
+    private const int MostHeldPictures = 60;
+
     private readonly EventPump events = new(window, world);
     private readonly Renderer renderer = new Renderer(world).FollowingBundles();
     private readonly Stopwatch clock = Stopwatch.StartNew();
@@ -21,6 +27,7 @@ public sealed class FrameLoop(GameWindow window, World world) : IDisposable
         nextFrameDue;
     private Action? afterNextFrame;
     private Node? scene;
+    private int heldPictures = MostHeldPictures;
     private volatile bool stopped;
 
     /// <inheritdoc cref="Renderer.ArtReady"/>
@@ -63,10 +70,16 @@ public sealed class FrameLoop(GameWindow window, World world) : IDisposable
         if (scene != world.Scenes.Root)
             TidyUp();
         renderer.Draw(window.BeginFrame(), window.Viewport);
-        window.Present();
         window.TakesText = world.Input.Focus is not null;
         if (world.Clock.Frame % FramesPerCursorCheck == 0)
             window.ShowsHand = world.Input.InvitesAt(world.Input.Position);
+        if (renderer.LeftArtOut && heldPictures < MostHeldPictures)
+        {
+            heldPictures++;
+            return;
+        }
+        heldPictures = MostHeldPictures;
+        window.Present();
         (var action, afterNextFrame) = (afterNextFrame, null);
         action?.Invoke();
     }
@@ -83,5 +96,6 @@ public sealed class FrameLoop(GameWindow window, World world) : IDisposable
             NativeHeap.GiveBack();
         }
         scene = world.Scenes.Root;
+        heldPictures = 0;
     }
 }

@@ -36,6 +36,12 @@ public sealed class Painter : IDisposable
     /// <summary>The graphics card the canvas draws with, or null when it draws with the processor.</summary>
     internal GRContext? Card { get; set; }
 
+    /// <summary>Art that is not ready is prepared in the background and left out of the picture meanwhile.</summary>
+    internal bool PreparesAhead => sprites.LookAhead is not null;
+
+    /// <summary>Counts something left out of this picture because it is still being prepared.</summary>
+    internal void LeaveOut() => sprites.LeftOut++;
+
     /// <summary>Window pixels to each canvas pixel.</summary>
     internal float WindowScale => sprites.WindowScale;
 

@@ -30,6 +30,9 @@ public sealed class Renderer : IDisposable
     /// <summary>Whether the loaded bundles' art is all ready, with nothing left to rasterise in the background.</summary>
     public bool ArtReady => sprites.Idle;
 
+    /// <summary>Whether the last picture left out art that was still being prepared in the background.</summary>
+    public bool LeftArtOut => sprites.LeftOut > 0;
+
     /// <summary>A PNG of a part of the canvas, by default all of it.</summary>
     public static byte[] Capture(World world, Box? area = null, float scale = 1)
     {
@@ -50,6 +53,7 @@ public sealed class Renderer : IDisposable
     {
         canvas.Clear(Bars);
         sprites.WindowScale = viewport.Scale;
+        sprites.LeftOut = 0;
         painter.Card = canvas.Context as GRContext;
         drawList.Collect(world.Root);
         var toWindow = viewport.CanvasToWindow;

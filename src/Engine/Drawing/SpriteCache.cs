@@ -13,11 +13,18 @@ internal sealed class SpriteCache : IDisposable
     private readonly Dictionary<(Sprite Sprite, int Zoom), Lazy<SKImage>> images = [];
     private readonly HashSet<string> preparedBundles = [];
     private readonly HashSet<Sprite> broken = [];
+    private readonly Dictionary<Lazy<SKImage>, Task> underway = [];
     private Task background = Task.CompletedTask;
     private float scale = 1;
 
-    /// <summary>With a catalogue to look ahead in, sprites are rasterised in the background before they are needed.</summary>
+    /// <summary>
+    /// With a catalogue to look ahead in, sprites are rasterised in the background before they are needed, and one
+    /// that is needed before it is ready is left out of the picture until it is, rather than holding up the frame.
+    /// </summary>
     public SpriteCatalog? LookAhead { get; set; }
+
+    /// <summary>Sprites left out of pictures since this was last cleared, as their pixels were not ready.</summary>
+    public int LeftOut { get; set; }
 
     /// <summary>Moves in steps, so that dragging the window's edge does not redraw all art at every pixel.</summary>
     public float WindowScale
@@ -52,6 +59,11 @@ internal sealed class SpriteCache : IDisposable
                     _ => 4,
                 }
             );
+            if (LookAhead is not null && !IsReady(image))
+            {
+                LeftOut++;
+                return null;
+            }
             return card is null || image.Value.IsTextureBacked ? image.Value : Upload(key, image.Value, card);
         }
         catch (ContentException fault)
@@ -112,6 +124,28 @@ internal sealed class SpriteCache : IDisposable
         var pixelScale = Math.Min(scale * zoom, LongestSide / Math.Max(sprite.Size.X, sprite.Size.Y));
         return images[(sprite, zoom)] = new Lazy<SKImage>(() => sprite.Rasterise(pixelScale));
     }
+
+    /// <summary>
+    /// Whether the pixels are there, or their fault is, to be met on the game's thread. A sprite that is not is
+    /// rasterised on a thread of its own, since the picture waits for it and the queue of guesses may be long.
+    /// </summary>
+    private bool IsReady(Lazy<SKImage> image)
+    {
+        if (image.IsValueCreated)
+        {
+            underway.Remove(image);
+            return true;
+        }
+        if (!underway.TryGetValue(image, out var work))
+        {
+            underway[image] = RasteriseNow(image);
+            return false;
+        }
+        return work.IsCompleted && underway.Remove(image);
+    }
+
+    /// <summary>Apart from <see cref="IsReady"/>, whose every call would otherwise make the closure.</summary>
+    private static Task RasteriseNow(Lazy<SKImage> image) => Task.Run(() => image.Value);
 
     /// <summary>An entry keeps its fault, which is logged on the game's thread if the sprite is ever shown.</summary>
     private void RasteriseLater(Lazy<SKImage> image)

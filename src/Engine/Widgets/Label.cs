@@ -7,6 +7,9 @@ public sealed class Label : Graphic
     private TextLayout? layout;
     private TextImage? image;
 
+    /// <summary>The next pixels, drawn in the background while the ones before are still shown.</summary>
+    private Task<TextImage>? coming;
+
     public string Text { get; set; } = "";
     public float FontSize { get; set; } = 40;
 
@@ -106,8 +109,15 @@ public sealed class Label : Graphic
         );
         if (image is null || image.Layout != layout || image.Ink != ink)
         {
-            image?.Dispose();
-            image = new TextImage(Layout, ink);
+            if (painter.PreparesAhead)
+                DrawInBackground(Layout, ink);
+            else
+                Show(new TextImage(Layout, ink));
+        }
+        if (image is null)
+        {
+            painter.LeaveOut();
+            return;
         }
         painter.Pixels(image.Image, Box.Around(rect.Center, image.Size));
     }
@@ -116,5 +126,32 @@ public sealed class Label : Graphic
     {
         image?.Dispose();
         image = null;
+        if (coming is not null)
+            coming.ContinueWith(done => done.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        coming = null;
+    }
+
+    /// <summary>
+    /// A panel that opens shows many labels at once, and drawing them all in one frame would make it stutter. Until
+    /// the new pixels are ready the old ones stay, so a number that counts up lags a frame rather than flickering.
+    /// </summary>
+    private void DrawInBackground(TextLayout wanted, TextInk ink)
+    {
+        if (coming is { IsCompleted: true } done)
+        {
+            coming = null;
+            Show(done.GetAwaiter().GetResult());
+        }
+        if (coming is null && (image is null || image.Layout != wanted || image.Ink != ink))
+            coming = Rasterise(wanted, ink);
+    }
+
+    private static Task<TextImage> Rasterise(TextLayout layout, TextInk ink) =>
+        Task.Run(() => new TextImage(layout, ink));
+
+    private void Show(TextImage next)
+    {
+        image?.Dispose();
+        image = next;
     }
 }

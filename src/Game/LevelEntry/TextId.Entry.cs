@@ -47,4 +47,5 @@ public static partial class TextId
     public const int BiggerJar = 214029;
     public const int FinishCandyNow = 214030;
     public const int CandyHelp = 214031;
+    public const int OrderOfLevel = 214032;
 }

@@ -133,8 +133,17 @@ sealed class Cook
             Do(TapVerb.Take);
         else if (Offers(TapVerb.Add))
             Do(TapVerb.Add);
+        // Food that waits on a tray is handed on from there, onto a new plate or one that takes it.
         if (Taps.Any(tap => tap.Group == group && tap.Row is HandOnTray))
-            Do(TapVerb.Lay);
+            Tap(
+                Await(
+                    tap =>
+                        tap.Group == group
+                        && tap.Verb is TapVerb.Lay or TapVerb.Add
+                        && tap.Row is not HandOnTray,
+                    $"group {group} handed on"
+                ).Target
+            );
     }
 
     // What is left of another kind's batch would catch the toppings.

@@ -33,6 +33,50 @@ public class CustomerTests
         Assert.Empty(Guests);
     }
 
+    /// <summary>
+    /// A served customer lingers and cheers while the next one walks to the same seat. The two are never drawn as
+    /// equals on one spot: the one who leaves steps back, smaller and behind, so the seat shows who waits.
+    /// </summary>
+    [Fact]
+    public void ASeatShowsOnePersonWaitingWhileTheServedOneLeaves()
+    {
+        var game = new Stall().Seated(Wants(Tea), Wants(Tea), Wants(Tea), Wants(Tea), Wants(Tea), Wants(Tea));
+        var served = Guests.MinBy(guest => guest.mWaitTime)!;
+        var seat = served.mInTransform;
+        game.Tap(Cup(1));
+        GuestCtrl? newcomer = null;
+        int together = 0;
+        for (int frame = 0; frame < 8 * 60 && served.Exists(); frame++)
+        {
+            game.Step();
+            newcomer ??= Guests.FirstOrDefault(guest => guest != served && guest.mInTransform == seat);
+            if (newcomer is null || !Near(served, newcomer))
+                continue;
+            together++;
+            var figures = ShopManager.Instance.Node.GetAllBelow<GuestCtrl>();
+            Assert.True(
+                Size(served) < Size(newcomer) * SteppedBack
+                    && figures.IndexOf(served) < figures.IndexOf(newcomer),
+                $"After {frame} frames the one who leaves stands as large as the newcomer, or in front."
+            );
+        }
+        Assert.True(together > 0, "The newcomer never reached the one who leaves.");
+    }
+
+    /// <summary>Closer than this, two figures cover each other.</summary>
+    const float FigureWidth = 200;
+
+    const float SteppedBack = 0.95f;
+
+    const string Rig = "GuestAnimation";
+
+    static bool Near(GuestCtrl one, GuestCtrl other) =>
+        MathF.Abs(Body(one).CanvasPosition.X - Body(other).CanvasPosition.X) < FigureWidth;
+
+    static float Size(GuestCtrl guest) => MathF.Abs(Body(guest).CanvasScale.Y);
+
+    static Node Body(GuestCtrl guest) => guest.Node[Rig];
+
     [Theory]
     [InlineData(20, false, 5)]
     [InlineData(19.9f, false, 2)]

@@ -80,8 +80,10 @@ public sealed class GiftBoxTests : EntryTest
     [Fact]
     public void TheVeryLastBoxSaysThatMoreIsToCome()
     {
-        OpenLastBox(9).WaitUntil(() => PleaseExpectPanel.Shown is not null);
-        Assert.Equal((9, 3), (Manager.OpenedShop, Player.OpenWorldId));
+        new GameDriver().LaunchBare();
+        var last = GameManager.DevelopedShops;
+        OpenLastBox(last).WaitUntil(() => PleaseExpectPanel.Shown is not null);
+        Assert.Equal((last, 3), (Manager.OpenedShop, Player.OpenWorldId));
         Assert.Null(ShopInfoPanel.Shown);
     }
 

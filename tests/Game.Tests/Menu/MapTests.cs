@@ -94,7 +94,7 @@ public class MapTests
     {
         var game = Play.Map(9, 2);
 
-        game.Tap("MapBg/Shop10").Wait(1);
+        game.Tap($"MapBg/Shop{GameManager.DevelopedShops + 1}").Wait(1);
 
         Assert.NotNull(PleaseExpectPanel.Shown);
         Assert.False(game.Back().Wait(1).Shows("QuitDialog"));

@@ -123,6 +123,8 @@ internal sealed class Benchmark : IDisposable
             ("p99OverMedian", both.Max(race => race.Times.Percentile(0.99) / race.Times.Median)),
             ("floorP99OverMedian", both.Max(race => race.Floor.Percentile(0.99) / race.Floor.Median)),
             ("worstFrameMs", both.Max(race => race.Times.Worst)),
+            ("worstOverFloor", both.Max(race => race.WorstOverFloor)),
+            ("floorWorstOverMedian", both.Max(race => race.Floor.Worst / race.Floor.Median)),
             ("bytesPerFrame", kitchen.BytesPerFrame),
             ("fullCollections", kitchen.FullCollections),
             ("residentMB", resident),

@@ -11,6 +11,9 @@ internal sealed class Race(FloorScene floor)
     public int FullCollections { get; private set; }
 
     public double OverFloor => Times.Median / Floor.Median;
+
+    /// <summary>The longest frame against the floor's usual one: a hitch that a player feels, such as art drawn on the spot.</summary>
+    public double WorstOverFloor => Times.Worst / Floor.Median;
     public double BytesPerFrame => (double)bytes / Times.Count;
 
     public void Measure(Action frame)

@@ -266,6 +266,8 @@ public sealed class GuestCtrl : Component
     {
         Treats.End();
         CloseBubble();
+        if (mState is GuestState.Wait)
+            figure.StepBack(visit.Exit);
         GuestManager.Instance.GuestLeaveOut(this, counted);
     }
 

@@ -6,6 +6,14 @@ sealed class GuestFigure
     public const string RigNode = "GuestAnimation";
 
     const float UnitsPerSecond = 4.2f;
+
+    /// <summary>How small a customer who has been served or given up stands, a step back from the counter.</summary>
+    const float SteppedBack = 0.8f;
+
+    /// <summary>How far that step goes toward the door, out of the next customer's way.</summary>
+    const float StepAside = 70;
+
+    const float StepSeconds = 0.35f;
     const string PlainSkin = "cg";
 
     static readonly IReadOnlyList<string> StandingClips = ["stand1", "stand2", "stand3", "stand3"];
@@ -19,6 +27,10 @@ sealed class GuestFigure
     string? loop;
     bool isCheering;
     float lingerSeconds;
+    float facing = 1;
+    float stepped;
+    float towardDoor;
+    readonly float standingY;
 
     public GuestFigure(Node node, CustomerData look, ShopManager level)
     {
@@ -26,12 +38,10 @@ sealed class GuestFigure
         this.look = look;
         size = StringConvertNum.CovertFloat(look.scale);
         rig = node.Require<Rig>(RigNode);
-        rig.Node.At(
-                0,
-                StringConvertNum.CovertFloat(level.shopData.Customer_y)
-                    + StringConvertNum.CovertFloat(look.postY)
-            )
-            .Scaled(size);
+        standingY =
+            StringConvertNum.CovertFloat(level.shopData.Customer_y)
+            + StringConvertNum.CovertFloat(look.postY);
+        Pose();
         rig.Load(look.CustomerPrefab);
         rig.Skin = Cell.IsNone(level.ShopBgData.skin) ? PlainSkin : level.ShopBgData.skin;
         Freeze(false);
@@ -41,6 +51,27 @@ sealed class GuestFigure
     public void Freeze(bool frozen) => rig.Speed = frozen ? 0 : 1;
 
     public void Stand(Emotion mood) => Loop(StandingClips[(int)mood]);
+
+    /// <summary>
+    /// The seat is free as soon as a customer is done, though they still cheer and linger there for a moment. They
+    /// step back from the counter and toward their door, so that the next customer is plainly the one who waits.
+    /// </summary>
+    /// <remarks>The step is the body's own, so it goes on unbroken as the customer is handed to the door.</remarks>
+    public void StepBack(Node exit)
+    {
+        towardDoor = MathF.Sign(exit.CanvasPosition.X - node.CanvasPosition.X);
+        Tween.Number(
+            node,
+            0,
+            1,
+            StepSeconds,
+            share =>
+            {
+                stepped = share;
+                Pose();
+            }
+        );
+    }
 
     /// <summary>Stops on the way out, while the tutorial talks.</summary>
     public void Halt() => Stand(Emotion.Kaixin);
@@ -97,7 +128,17 @@ sealed class GuestFigure
         return arrives;
     }
 
-    void Face(int direction) => rig.Node.Scaled(direction * size, size);
+    void Face(int direction)
+    {
+        facing = direction;
+        Pose();
+    }
+
+    void Pose()
+    {
+        float shown = size * (1 - (1 - SteppedBack) * stepped);
+        rig.Node.At(towardDoor * StepAside * stepped, standingY).Scaled(facing * shown, shown);
+    }
 
     // A cheer is never cut short by a change of mood; the new clip follows it.
     void Loop(string clip)

@@ -5,6 +5,12 @@ public static class KitchenGuide
 {
     const int TipLineSize = 2;
 
+    /// <summary>
+    /// On the counter: below the order bubbles, which stand on its top edge, and above the stations, which the tips
+    /// are about. The tip stays there as it fades, rather than rising into the orders.
+    /// </summary>
+    const float TipPlace = CustomerArea.CounterTop - 20;
+
     /// <summary>The cooking time that the open tutorial step sets, if it sets one.</summary>
     public static float? CookingSeconds =>
         GuideManager.Instance is { CheckGuideNode: true, curGuide: { NextProductionTime: > 0 } step }
@@ -36,16 +42,21 @@ public static class KitchenGuide
     public static void IngredientRefused(int group, List<BaseFoodPlate> refusing, int shownPoints) =>
         ShopGuideManager.Instance?.CheckGuide_ShopMachineClick(group, refusing, shownPoints);
 
-    /// <summary>Shows a tip to a player who is still new.</summary>
+    /// <summary>Shows a tip to a player who is still new. A newer tip takes the place of the one before.</summary>
     public static void TipNewPlayer(int textId)
     {
-        if (ShopManager.Instance.NewPlayerClickTips)
-            TipsSystem.ShowTips(
-                ShopManager.Instance.Node.Parent!,
-                GameData.Instance.GetLanguage(textId),
-                TipLineSize,
-                null,
-                0
-            );
+        if (!ShopManager.Instance.NewPlayerClickTips)
+            return;
+        var scene = ShopManager.Instance.Node.Parent!;
+        foreach (var older in scene.Children.Where(child => child.Get<GameTips>() is not null))
+            older.Destroy();
+        TipsSystem.ShowTips(
+            scene,
+            GameData.Instance.GetLanguage(textId),
+            TipLineSize,
+            null,
+            TipPlace,
+            rise: 0
+        );
     }
 }

@@ -13,12 +13,13 @@ internal sealed class LevelInfo : Component
     public static Node Layout() =>
         Ui.Group(
                 "LevelInfo",
-                Ui.Label("LevelTxt", "", 680, 76, 60).At(0, 358),
+                Ui.Label("LevelTxt", "", 680, 70, 56).At(0, 388),
                 Ui.Group("AwardImg", Ui.Bar("Prpgess", StarGap * 2, 36, Tone.Gold).At(0, -6))
                     .With(Enumerable.Range(1, KitchenProgress.OrdersPerLevel).Select(OrderMarker))
-                    .At(0, 252),
-                Section("Goals", TextId.Goals, 700, 196).At(0, 58),
-                TargetRow.Layout("TargetPanel", 670).At(0, 42),
+                    .At(0, 284),
+                Ui.Label("OrderNote", "", 680, 40, 30).At(0, 196),
+                Section("Goals", TextId.Goals, 700, 196).At(0, 48),
+                TargetRow.Layout("TargetPanel", 670).At(0, 32),
                 Section("Boosters", TextId.BoostersHeading, 700, 200).At(0, -164),
                 Ui.IconButton("Btn_BoostTips", "ui_sign_help", Tone.Offer, 64).At(316, -74),
                 BoosterPicker.Layout("ItemPanel", 136).At(0, -176),
@@ -33,6 +34,13 @@ internal sealed class LevelInfo : Component
     public void Show(KitchenProgress kitchen, Chapter order)
     {
         WriteTitle(Node.Require<Label>("LevelTxt"), order);
+
+        // Each star of the row is one order of this level, and this says which of them is played next.
+        Node.Require<Label>("OrderNote").Text = Data.Format(
+            TextId.OrderOfLevel,
+            order.Orde,
+            KitchenProgress.OrdersPerLevel
+        );
         ShowOrders(kitchen, order);
         Node.Require<TargetRow>("TargetPanel").Show(order);
         ShowGoldCard(kitchen, order);

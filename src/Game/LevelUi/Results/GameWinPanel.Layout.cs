@@ -3,7 +3,9 @@ namespace SkilletStreet.LevelUi.Results;
 public sealed partial class GameWinPanel
 {
     const int RewardSlots = 5;
-    const int Stars = 3;
+    const int Stars = KitchenProgress.OrdersPerLevel;
+    const float StarsSpot = 285;
+    const float NoteSpot = 168;
 
     protected override Node Layout() =>
         Ui.Group(
@@ -14,8 +16,11 @@ public sealed partial class GameWinPanel
                         "",
                         1020,
                         880,
-                        Ui.Group("Stars", Enumerable.Range(1, Stars).Select(Star)).At(0, 255),
-                        Ui.Group("Takings", Gold().At(0, 85), Combos().At(0, -10)),
+                        Ui.Group("Stars", Enumerable.Range(1, Stars).Select(Star))
+                            .At(0, StarsSpot)
+                            .Scaled(0.9f),
+                        Ui.Label("txt_OrderNote", "", 900, 50, 34).At(0, NoteSpot),
+                        Ui.Group("Takings", Gold().At(0, 85), Combos().At(0, -10)).At(0, -20),
                         Ui.Row(
                                 "RewardContent",
                                 16,
@@ -23,7 +28,7 @@ public sealed partial class GameWinPanel
                                     .Range(1, RewardSlots)
                                     .Select(slot => GameWinRewardItem.Layout($"Reward{slot}"))
                             )
-                            .At(0, -132),
+                            .At(0, -148),
                         Ui.Group(
                                 "ButtonContent",
                                 DoubleOffer().At(-215, 0),

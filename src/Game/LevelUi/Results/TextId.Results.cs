@@ -25,4 +25,7 @@ public static partial class TextId
     public const int ReplayChooseBoosters = 212010;
     public const int ReplayWithGift = 212011;
     public const int StreakCardTitle = 212012;
+    public const int OrderWon = 212013;
+    public const int StarForOrder = 212014;
+    public const int AllStarsOfLevel = 212015;
 }

@@ -25,7 +25,7 @@ sealed class WinCeremony
         hasCombos = level.allComboEarn > 0;
         int boost = level.doubleIntegral ? 2 : 1;
         WindowSkin.OfDifficulty(order.difficulty).ApplyTo(window);
-        Write(window[Ui.TitleName], GameData.Instance.Format(TextId.LevelWon, order.Level));
+        WriteOrder(window, order);
         Write(content["GameGold"], $"{PlayerInfo.Instance.PlayerGold}");
         Write(Gold, $"{coins / boost}");
         Write(Combos, $"{GameData.Instance.GetLanguage(TextId.ComboBonus)}+{level.allComboEarn / boost}");
@@ -68,7 +68,7 @@ sealed class WinCeremony
         if (rewards.Count <= FewRewards)
             PutRewardsBesideCoins();
         else if (!hasCombos)
-            window["Takings"].At(0, -25);
+            window["Takings"].At(0, -45);
     }
 
     public IEnumerator<Wait> Play()
@@ -140,6 +140,29 @@ sealed class WinCeremony
             });
     }
 
+    /// <summary>
+    /// A level has three orders and a star for each. The title and the line under the stars say which order was just
+    /// won, and that the next one waits on the same level, so that one star of three is not read as a poor mark.
+    /// </summary>
+    static void WriteOrder(Node window, Chapter order)
+    {
+        var data = GameData.Instance;
+        const int Orders = KitchenProgress.OrdersPerLevel;
+        bool isLast = order.Orde >= Orders;
+        Write(
+            window[Ui.TitleName],
+            isLast
+                ? data.Format(TextId.LevelWon, order.Level)
+                : data.Format(TextId.OrderWon, order.Level, order.Orde)
+        );
+        Write(
+            window["txt_OrderNote"],
+            isLast
+                ? data.Format(TextId.AllStarsOfLevel, Orders)
+                : data.Format(TextId.StarForOrder, order.Orde, Orders, order.Orde + 1)
+        );
+    }
+
     static void Write(Node holder, string text) => holder.GetBelow<Label>(includeInactive: true)!.Text = text;
 
     /// <summary>Drops a star or the coin onto the window, where it throws the sparks that lie beside it.</summary>
@@ -152,14 +175,15 @@ sealed class WinCeremony
     /// <summary>With little to list, one line holds it all and the stars get the room.</summary>
     void PutRewardsBesideCoins()
     {
-        const float Line = -45;
+        const float Line = -55;
         float scale = rewards.Count < FewRewards ? 1.25f : 1;
         float beside = rewards.Count * (GameWinRewardItem.Size + 16) * scale;
         Gold.Sized(Gold.Width, GameWinRewardItem.Size).At(0, 0);
         Combos.At(0, -110);
         window["Takings"].Scaled(scale).At(-beside / 2, Line);
         window["RewardContent"].Scaled(scale).At((Gold.Width + 16) * scale / 2, Line);
-        window["Stars"].Scaled(1.4f).At(0, 210);
+        window["Stars"].Scaled(1.15f).At(0, 255);
+        window["txt_OrderNote"].At(0, 118);
     }
 
     void CentreCombos()

@@ -8,13 +8,15 @@ public static class TipsSystem
 
     /// <summary>A line that rises and fades.</summary>
     /// <param name="lineSize">At most this many times as wide as its text.</param>
+    /// <param name="rise">How far it rises as it fades.</param>
     public static void ShowTips(
         Node parnet,
         string message,
         int lineSize = 2,
         Action? complete = null,
-        float effect_Y = 0
-    ) => Open<GameTips>(GameTips.Key, parnet, effect_Y).ShowMessage(message, lineSize, complete);
+        float effect_Y = 0,
+        float rise = GameTips.Rise
+    ) => Open<GameTips>(GameTips.Key, parnet, effect_Y).ShowMessage(message, lineSize, complete, rise);
 
     /// <summary>A bubble that bounces twice, for hints in a kitchen.</summary>
     public static void ShopShopOnlyTips(

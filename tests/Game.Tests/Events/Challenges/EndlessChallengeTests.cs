@@ -160,11 +160,14 @@ public sealed class EndlessChallengeTests
         var game = ChallengeStage.EndlessMenu(best: 4200);
 
         game.Choose("Btn_SelectShop").Choose("Btn_Right").Choose("Btn_Right").Wait(0.5f);
+        // The last page ends with the last kitchen that is built.
+        var last = (GameManager.DevelopedShops - 1) % 4 + 1;
         Assert.Equal(
-            (true, false, false),
+            (true, true, false, false),
             (
                 game.Shows("ShopItem1/State_Lock"),
-                game.Shows("ShopItem2"),
+                game.Shows($"ShopItem{last}"),
+                game.Shows($"ShopItem{last + 1}"),
                 game["Btn_Right"].Require<Button>().Interactable
             )
         );

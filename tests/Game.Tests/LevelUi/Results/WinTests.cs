@@ -42,6 +42,34 @@ public class WinTests
         Assert.Equal(order, Player.GetFinishOrde(1, Queue));
     }
 
+    /// <summary>One star of three must not read as a poor mark: it is the order just won, and the next one waits.</summary>
+    [Fact]
+    public void AFirstWinSaysItsStarIsForTheOrderAndTheNextOrderWaitsOnTheSameLevel()
+    {
+        var game = Enter(Queue).WinAtOnce();
+        game.WaitFor(Continue);
+        Assert.Equal($"Level {Queue}: order 1 won!", game.TextOf("GameWinPanel//Background/Title"));
+        Assert.Equal(
+            "This star is for order 1 of 3. Order 2 waits on this level!",
+            game.TextOf("GameWinPanel//txt_OrderNote")
+        );
+
+        game.Choose(Continue).ReachMap();
+        game.WaitUntil(() => ShopInfoPanel.Shown is not null, 60).Wait(1);
+        Assert.Equal(
+            "Order 1 of 3: one star for each order",
+            game.TextOf("ShopInfoPanel//LevelInfo/OrderNote")
+        );
+        game.WaitFor($"ShopInfoPanel//levelItem{Queue}", 20)
+            .Tap($"ShopInfoPanel//levelItem{Queue}")
+            .Wait(0.5f);
+        Assert.Equal($"Level {Queue}", game.TextOf("ShopInfoPanel//LevelInfo/LevelTxt"));
+        Assert.Equal(
+            "Order 2 of 3: one star for each order",
+            game.TextOf("ShopInfoPanel//LevelInfo/OrderNote")
+        );
+    }
+
     [Theory]
     [InlineData(0, typeof(GameWinPanel))]
     [InlineData(9, typeof(StarekSharePanel))]

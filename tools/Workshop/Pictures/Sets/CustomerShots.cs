@@ -6,7 +6,32 @@ namespace SkilletStreet.Workshop.Pictures.Sets;
 internal sealed class CustomerShots : IShotSet
 {
     public IEnumerable<Shot> Shots =>
-        [new("customers-waiting", Waiting), new("customers-combo", Combo), new("customers-skills", Skills)];
+        [
+            new("customers-waiting", Waiting),
+            new("customers-combo", Combo),
+            new("customers-skills", Skills),
+            new("customers-leaving", Leaving),
+        ];
+
+    /// <summary>A served customer lingers at the seat while the next one arrives there.</summary>
+    private static GameDriver Leaving(GameSetup setup)
+    {
+        const float Near = 160;
+        var game = Play.Level(1, 20, 3, new() { Game = setup });
+        game.Wait(10);
+        new AutoPlayer(game).PlayUntil(() =>
+        {
+            var figures = ShopManager.Instance.Node.GetAllBelow<GuestCtrl>();
+            return figures.Any(leaving =>
+                leaving.mState == GuestState.MoveOut
+                && figures.Any(coming =>
+                    coming.mState is GuestState.MoveIn or GuestState.Wait
+                    && MathF.Abs(coming.Node.CanvasPosition.X - leaving.Node.CanvasPosition.X) < Near
+                )
+            );
+        });
+        return game;
+    }
 
     private static GameDriver Waiting(GameSetup setup)
     {

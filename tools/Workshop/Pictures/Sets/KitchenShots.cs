@@ -23,7 +23,18 @@ public sealed class KitchenShots : IShotSet
             )
             .Append(
                 new("kitchen-new-goods", setup => Play.Level(2, 5, setup: new() { Game = setup }).Wait(1))
-            );
+            )
+            .Append(new("kitchen-tip", Tip));
+
+    /// <summary>A new player taps a waffle that is still cooking, and the tip says so on the counter.</summary>
+    private static GameDriver Tip(GameSetup setup)
+    {
+        const string Iron = "Roaster/Slot1";
+        var game = Play.Level(1, 3, setup: new() { Game = setup });
+        game.WaitUntil(() => GuestManager.Instance.mOnlineGuest.Count(guest => guest.IsShowNeed) >= 2, 60);
+        game.Tap("Roaster/BigEggBreadObj").Wait(0.5f).Tap(Iron).Wait(0.3f).Tap(Iron).Wait(0.6f);
+        return game;
+    }
 
     private static int LastLevel(GameSetup setup, int kitchen)
     {

@@ -26,7 +26,10 @@ internal sealed class MapShots : IShotSet
                 setup => Opening(setup, () => UnlockShopPanel.Instance.InitPanel(2, isUnlockShop: true))
             ),
             new("map-celebration", setup => Opening(setup, () => UnlockHintPanel.Instance.Init())),
-            new("map-coming-soon", setup => On(setup, 9, 2).Tap("Shop10").Wait(1)),
+            new(
+                "map-coming-soon",
+                setup => On(setup, 9, 2).Tap($"Shop{GameManager.DevelopedShops + 1}").Wait(1)
+            ),
         ];
 
     static GameDriver On(GameSetup setup, int kitchen, int level) =>

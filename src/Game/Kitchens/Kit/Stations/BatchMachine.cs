@@ -59,11 +59,6 @@ public class BatchMachine : TimedStation
                 var emptiest = open.Where(part => FreePoints(part) == most).ToList();
                 Lay(emptiest[Rng.Range(0, emptiest.Count)], BatchSize);
                 break;
-            case BatchSpread.AnyFree:
-                var left = BatchSize;
-                foreach (var part in open)
-                    left -= Lay(part, left, anyPoint: true);
-                break;
         }
     }
 
@@ -128,15 +123,9 @@ public class BatchMachine : TimedStation
 
     static int FreePoints(BatchPart part) => part.Row.Points.Count(point => point.IsFree);
 
-    int Lay(BatchPart part, int count, bool anyPoint = false)
+    int Lay(BatchPart part, int count)
     {
         var food = FoodOf(part);
-        var level = Shop.OnGetGroupLevel(food);
-        if (!anyPoint)
-            return PlateUse.EveryFree.Put(part.Row, food, level, count);
-        var laid = 0;
-        while (laid < count && PlateUse.Start.Put(part.Row, food, level) > 0)
-            laid++;
-        return laid;
+        return PlateUse.EveryFree.Put(part.Row, food, Shop.OnGetGroupLevel(food), count);
     }
 }

@@ -8,7 +8,4 @@ public enum BatchSpread
 
     /// <summary>The row with the most free points gets the batch; a tie goes to any of them.</summary>
     Emptiest,
-
-    /// <summary>The batch fills free points row after row, whichever rows they are on.</summary>
-    AnyFree,
 }

@@ -4,6 +4,7 @@ namespace SkilletStreet.Kitchens.Kit;
 public class CookingSlot : Station, IFedSlot
 {
     bool isPouring;
+    int? askedLevel;
 
     public CookingSlot(int group, PlateRow to)
         : base("", group) => (Row, Tap, TimerAt) = (to, Pan.Size, Pan.TimerAt);
@@ -29,6 +30,10 @@ public class CookingSlot : Station, IFedSlot
     /// <summary>A group that is put under the food and again over it, as a bun is.</summary>
     public int? WrapIn { get; init; }
 
+    /// <summary>Its plate takes toppings while it cooks, and a done plate cooks again with each; a tap then moves the
+    /// whole dish onto its row. Toppings reach it through an <see cref="Ingredient"/> whose target is its bank.</summary>
+    public bool Gathers { get; init; }
+
     /// <summary>For the first kitchen: explains a tap that comes too early, and takes none once the level is over.</summary>
     public bool ForBeginners { get; init; }
 
@@ -40,12 +45,6 @@ public class CookingSlot : Station, IFedSlot
 
     public int Yield => Out.Way == PlateWay.EveryFree ? GetMachineToolsNumber() : 1;
 
-    /// <summary>What becomes of its food once it is ready.</summary>
-    TapVerb WayOut =>
-        UnloadsItself ? TapVerb.Coming
-        : Joins ? TapVerb.Add
-        : TapVerb.Take;
-
     IPlateTarget Target => OnTo ?? RowFor?.Invoke(Product) ?? Row;
 
     protected override bool TapHandlesAPlate =>
@@ -53,6 +52,11 @@ public class CookingSlot : Station, IFedSlot
 
     public override void CreateFood()
     {
+        // A slot that several sources share cooks whichever of its foods was asked for.
+        var asked = produceId != Product && Cell.Holds(gradeData?.produceId, produceId);
+        if (asked)
+            UpgradeData_Product = Cooking.Current(produceId);
+        askedLevel = asked ? Shop.OnGetGroupLevel(produceId) : null;
         isPouring = true;
         if (Look.OfType<Machine>().FirstOrDefault(machine => machine.Starting is not null) is { } pourer)
             pourer.PlayStart(then: Cook);
@@ -113,13 +117,36 @@ public class CookingSlot : Station, IFedSlot
             return;
 
         var isReady = Plate?.matureType == MatureType.Mature;
+        if (Gathers)
+        {
+            // The plate stands here while it is dressed, and moves on whole.
+            taps.Add(
+                new(Node, TapVerb.Move, Product, null, isReady && Row.FreePoint is not null)
+                {
+                    Plate = Plate,
+                    SecondsToBurn = isReady ? Plate!.Burn.SecondsLeft : float.PositiveInfinity,
+                }
+            );
+            return;
+        }
         var target = Target;
         var place = Out.PlaceFor(target, Product);
+        var receiver = place is { } at ? target.PlateAt(at) : null;
+        // Food that would join a plate says so, so that it is only sent to the plate that wants it.
+        var joins = Joins || receiver is not null;
         taps.Add(
-            new(Node, WayOut, Product, target.Row, isReady && place is not null)
+            new(
+                Node,
+                UnloadsItself ? TapVerb.Coming
+                    : joins ? TapVerb.Add
+                    : TapVerb.Take,
+                Product,
+                target.Row,
+                isReady && place is not null
+            )
             {
-                Plate = Joins && place is { } at ? target.PlateAt(at) : null,
-                Joins = Joins,
+                Plate = joins ? receiver : null,
+                Joins = joins,
                 Count = Yield,
                 SecondsToBurn = isReady ? Plate!.Burn.SecondsLeft : float.PositiveInfinity,
             }
@@ -128,6 +155,8 @@ public class CookingSlot : Station, IFedSlot
 
     bool TakeOut(BaseFoodPlate cooked)
     {
+        if (Gathers)
+            return MoveDish(cooked);
         var level = Out.Way == PlateWay.EveryFree ? Shop.OnGetGroupLevel(Product) : foodLevel;
         if (Out.Put(Target, Product, level, Yield, WrapIn) == 0 && Out.Way != PlateWay.EveryFree)
             return false;
@@ -135,9 +164,21 @@ public class CookingSlot : Station, IFedSlot
         return true;
     }
 
+    // The row gets the dish that the pot's foods were matched to.
+    bool MoveDish(BaseFoodPlate cooked)
+    {
+        if (Row.FreePoint is not { } point)
+            return false;
+        var dish = cooked.foodData ?? Tools.IsRegulateFoodCombinations(Shop.FoodDatas, cooked.groupList);
+        if (dish is not null)
+            Row.LayDish(point, dish);
+        cooked.ResetFoodPlate();
+        return true;
+    }
+
     void Cook()
     {
         isPouring = false;
-        CookOn(Node);
+        CookOn(Node, askedLevel, Gathers);
     }
 }

@@ -73,18 +73,12 @@ public class HandOnTray : PlateRow
         var food = FoodOf(plate);
         var place = HandOn.PlaceFor(To, food);
         var receiver = place is { } at ? To.PlateAt(at) : null;
+        var lay = new KitchenTap(serve.Target, TapVerb.Lay, food, To, place is not null && receiver is null);
+        // Portions that only ever start a dish are cooked food on its way; food that would rather join a plate is not.
+        if (HandOn.Way == PlateWay.Start)
+            taps.Add(lay with { Verb = TapVerb.Take });
         if (HandOn.Starts)
-        {
-            var take = new KitchenTap(
-                serve.Target,
-                TapVerb.Take,
-                food,
-                To,
-                place is not null && receiver is null
-            );
-            taps.Add(take);
-            taps.Add(take with { Verb = TapVerb.Lay });
-        }
+            taps.Add(lay);
         if (HandOn.Adds)
             taps.Add(new(serve.Target, TapVerb.Add, food, To, receiver is not null) { Plate = receiver });
         if (AllowsDiscard && place is null && plate.IsDiscardable)

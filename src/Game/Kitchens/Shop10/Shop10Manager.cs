@@ -1,0 +1,109 @@
+namespace SkilletStreet.Kitchens.Shop10;
+
+/// <summary>Shrimp cakes, braised pork that joins a plate of rice, rice that can burn in its pot, papaya salad pounded in
+/// a mortar, and Thai iced tea.</summary>
+[Kitchen(10)]
+public sealed class Shop10Manager() : KitchenManager(Declare())
+{
+    static KitchenPlan Declare()
+    {
+        const int RicePot = 302;
+        var cups = new CupRow("Drinks/EventClick", 294, x: 775);
+        var cakes = new PlateRow("ShrimpCake_Compose", 297)
+        {
+            Spots = PlateRow.Down(-280, 10),
+            Under = new("k10_cakeboard", -276, -262),
+            Empty = ["k10_cakeplate_{0}"],
+        };
+        var porks = new PlateRow("Pork_Compose", 303)
+        {
+            Spots = PlateRow.Down(485, -10),
+            Under = new("k10_porkboard", 481, -262),
+            Empty = ["k10_porkplate_{0}"],
+        };
+        var rice = new HandOnTray("Rice_Table", RicePot, food: RicePot, porks, "k10_ricebowl", new(-10, -360))
+        {
+            Under = new("k10_ricetable", -10, -372),
+            HandOn = PlateUse.AddElseStart,
+            AllowsDiscard = true,
+        };
+        var salads = new PlateRow("Salad_Compose", 308)
+        {
+            Spots = PlateRow.Across(new(-790, -350), 100),
+            PointSize = new(100, 110),
+            Under = new("k10_mortar_shelf", -790, -376),
+            Announced = false,
+        };
+        var pans = new SlotBank("ShrimpCake", PlateRow.Down(-490), ShrimpPan)
+        {
+            Under = new("k10_wokstove", -490, -262),
+            Closed = ClosedSlots.Padlocked,
+        };
+        var pots = new SlotBank("Pork", PlateRow.Down(265), PorkPot)
+        {
+            Under = new("k10_charcoal", 265, -262),
+        };
+        var shrimp = new FoodSource("ShrimpCake/ShrimpCakeObj", 298, pans) { At = Tub.At(-490) };
+
+        return new(
+            new SelfFillingCups("Drinks/DrinkObj", 294, cups)
+            {
+                At = new(775, -318),
+                Look = [new Machine("k10_teamaker")],
+                Stream = "k10_pour",
+            },
+            cups,
+            salads,
+            new BatchMachine("Salad_Machine", 308, salads)
+            {
+                At = new(-790, -200),
+                Tap = new(230, 190),
+                TimerAt = new(90, 96),
+                Look = [new Machine("k10_mortar") { Working = "touch" }],
+                Sound = SoundName.Chop,
+                StopsSound = true,
+                WakesGuide = false,
+            },
+            pans,
+            cakes,
+            rice,
+            new BatchMachine("Rice_Machine", RicePot, rice)
+            {
+                At = new(-10, -196),
+                Tap = new(250, 190),
+                TimerAt = new(112, 64),
+                Look = [new Still(), new HeldFood { At = new(0, 22) }, Machine.Lid("k10_ricelid")],
+                Sound = SoundName.Boil,
+                StopsSound = true,
+                Holds = true,
+            },
+            pots,
+            porks,
+            shrimp,
+            new FoodSource("Pork/PorkObj", 304, pots) { At = Tub.At(245) },
+            new Ingredient("SweetChiliSauce", 299, cakes) { At = Tub.At(-350) },
+            new Ingredient("Parsley", 300, cakes) { At = Tub.At(-210) },
+            new Ingredient("ThaiChili", 306, porks) { At = Tub.At(385) },
+            new Ingredient("FriedEggs", 307, porks) { At = Tub.At(525) }
+        )
+        {
+            BinAt = new(-900, -480),
+            IsBusy = shrimp.GetMachineToolsPointIsFull,
+            Guide = GuideSupport.Pointing,
+        };
+
+        Station ShrimpPan() =>
+            new CookingSlot(296, to: cakes)
+            {
+                Look = [Machine.Cooker("k10_shrimppan")],
+                Sound = SoundName.DeepFry,
+            };
+        Station PorkPot() =>
+            new CookingSlot(301, to: porks)
+            {
+                Look = [Machine.Cooker("k10_porkpot")],
+                Sound = SoundName.Grill,
+                Out = PlateUse.AddElseStart,
+            };
+    }
+}

@@ -1,0 +1,106 @@
+using SkilletStreet.Engine.Driving;
+
+namespace SkilletStreet.Tests.Kitchens;
+
+/// <summary>The kitchen of shrimp cakes, pork on rice and papaya salad.</summary>
+public class FloatingMarketTests
+{
+    const string RicePot = "Rice_Machine";
+    const string Pork = "Pork/PorkObj";
+    const string Pot = "Pork/Slot1";
+    const string Platters = "Pork_Compose";
+    const int Rice = 305;
+
+    [Fact]
+    public void PorkJoinsAPlateOfRiceAndOtherwiseStartsOne()
+    {
+        var cook = new Cook(10, 3, ItemId.QuickCooker, ItemId.Thermostat).Tap(RicePot, RicePot);
+        Assert.Equal(3, cook.GroupsOn("Rice_Table").Length);
+
+        cook.Tap("Rice_Table/Point1", Pork, Pot, Pork, Pot);
+
+        Assert.Equal(
+            [
+                [303, Rice, 304],
+                [303, 304],
+            ],
+            cook.GroupsOn(Platters)
+        );
+        Assert.Equal(2, cook.GroupsOn("Rice_Table").Length);
+        Assert.Null(cook.PlateOn("Pork"));
+    }
+
+    [Fact]
+    public void RiceOnTheTrayIsAddedToAPlateThatTakesItBeforeAnotherIsStarted()
+    {
+        var cook = new Cook(10, 3, ItemId.QuickCooker, ItemId.Thermostat).Tap(Pork, Pot, RicePot, RicePot);
+        Assert.Contains(
+            cook.Taps,
+            tap => tap is { Verb: TapVerb.Add, Group: Rice, Ready: true, Plate: not null }
+        );
+
+        cook.Tap("Rice_Table/Point2", "Rice_Table/Point3");
+
+        Assert.Equal(
+            [
+                [303, 304, Rice],
+                [303, Rice],
+            ],
+            cook.GroupsOn(Platters)
+        );
+    }
+
+    [Fact]
+    public void RiceWaitsInItsPotUntilItBurnsAndADoubleTapThrowsItAwayForHalfItsPrice()
+    {
+        var cook = new Cook(10, upgrades: 1).Tap(RicePot);
+        var pot = cook[RicePot].Require<Station>();
+        cook.Await(tap => tap is { Verb: TapVerb.Take, Group: Rice }, "the rice");
+        Assert.Empty(cook.GroupsOn("Rice_Table"));
+
+        cook.Await(tap => tap is { Verb: TapVerb.Discard, Group: Rice }, "the rice to burn");
+        cook.Shop.SetEarn(100);
+        cook.Tap(cook[RicePot]);
+        Assert.Equal(MatureType.Pasty, pot.matureType);
+        cook.DoubleTap(cook[RicePot]);
+
+        Assert.Equal(MatureType.None, pot.matureType);
+        Assert.Empty(cook.GroupsOn("Rice_Table"));
+        Assert.Equal(100 - Cooking.Current(Rice)!.price / 2, cook.Shop.mEarn);
+    }
+
+    [Fact]
+    public void ALockedPanStaysInSightWithAPadlockAndIsNeverUsed()
+    {
+        var cook = new Cook(10, 1, ItemId.QuickCooker).Tap(
+            "ShrimpCake/ShrimpCakeObj",
+            "ShrimpCake/ShrimpCakeObj"
+        );
+
+        Assert.NotNull(cook.PlateOn("ShrimpCake/Slot1"));
+        foreach (var locked in new[] { "ShrimpCake/Slot2", "ShrimpCake/Slot3" })
+        {
+            Assert.True(cook[locked].Active);
+            Assert.True(cook[locked + "/Lock"].Active);
+            Assert.Null(cook.PlateOn(locked));
+        }
+        Assert.Throws<DriverException>(() => cook.Tap(cook["ShrimpCake/Slot2"]));
+    }
+
+    [Fact]
+    public void APlateThatIsResetLeavesItsSlotFreeForTheIdleHint()
+    {
+        const string Cakes = "ShrimpCake/ShrimpCakeObj";
+        var cook = new Cook(10, upgrades: 3).Tap(Cakes, Cakes, Cakes);
+        var pan = cook["ShrimpCake/Slot1"].Require<CookingSlot>();
+        cook.Shop.GetMachineToolsPointIsFull();
+        Assert.True(cook.Shop.MachineToolsPointIsFull);
+
+        cook.Shop.OnRestShopState();
+
+        Assert.Empty(pan.foodPlates_Production);
+        cook.Shop.GetMachineToolsPointIsFull();
+        Assert.False(cook.Shop.MachineToolsPointIsFull);
+        Assert.NotNull(cook.Tap(Cakes).PlateOn("ShrimpCake/Slot1"));
+    }
+}
