@@ -127,6 +127,18 @@ sealed class Cook
             return;
         }
 
+        // A tray that only adds hands on a portion that is already waiting there.
+        var tray = Taps.Select(tap => tap.Row)
+            .OfType<HandOnTray>()
+            .FirstOrDefault(row => IsTrayFor(row, group));
+        if (
+            tray is { HandOn.Starts: false }
+            && Taps.Any(tap => tap is { Ready: true, Verb: TapVerb.Add } && tap.Group == group)
+        )
+        {
+            Do(TapVerb.Add);
+            return;
+        }
         if (Offers(TapVerb.Start))
             Do(TapVerb.Start);
         if (Offers(TapVerb.Take))
@@ -145,6 +157,8 @@ sealed class Cook
                 ).Target
             );
     }
+
+    bool IsTrayFor(HandOnTray tray, int group) => Taps.Any(tap => tap.Group == group && tap.Row == tray);
 
     // What is left of another kind's batch would catch the toppings.
     void ClearRowFor(int group)

@@ -36,6 +36,7 @@ public class EveryKitchenTests
     [InlineData(7, 245, 248, 251)]
     [InlineData(8, 272)]
     [InlineData(13, 381)]
+    [InlineData(14, 395, 401)]
     [InlineData(201, 20003, 20010, 20012)]
     [InlineData(202, 20038)]
     [InlineData(301, 30005)]

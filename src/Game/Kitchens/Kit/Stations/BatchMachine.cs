@@ -56,8 +56,11 @@ public class BatchMachine : TimedStation
                 break;
             case BatchSpread.Emptiest when open.Count > 0:
                 var most = open.Max(FreePoints);
-                var emptiest = open.Where(part => FreePoints(part) == most).ToList();
-                Lay(emptiest[Rng.Range(0, emptiest.Count)], BatchSize);
+                var allTie = open.All(part => FreePoints(part) == most);
+                Lay(
+                    allTie ? open[Rng.Range(0, open.Count)] : open.First(part => FreePoints(part) == most),
+                    BatchSize
+                );
                 break;
         }
     }
