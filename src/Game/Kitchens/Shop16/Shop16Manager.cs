@@ -86,6 +86,7 @@ public sealed class Shop16Manager() : KitchenManager(Declare())
                 Look = [Machine.Cooker("k16_hotpot")],
                 Sound = SoundName.Grill,
                 Gathers = true,
+                MovesWithFoods = 2,
                 DiscardsAnyState = true,
             };
         static PlateRow Tray(int pudding, float y) =>
