@@ -147,13 +147,26 @@ public sealed class SaveFolderTests : IDisposable
     public void ASaveFromANewerVersionIsRefusedAndLeftAsItWas()
     {
         SaveGems("7");
-        Sql("PRAGMA application_id = 2; ALTER TABLE entries ADD COLUMN written TEXT");
+        Sql("PRAGMA application_id = 33686018; ALTER TABLE entries ADD COLUMN written TEXT");
         var before = Snapshot();
 
         var failure = Assert.Throws<StartupException>(Open);
 
         Assert.Contains("newer version", failure.Message);
         Assert.Equal(before, Snapshot());
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(16843011)]
+    public void AVersionStampWithADamagedByteIsDamageNotANewerVersion(int stamp)
+    {
+        SaveGems("7");
+        Sql($"PRAGMA application_id = {stamp}");
+
+        using var host = Open();
+
+        Assert.True(new PlatformDriver(host).Wait(1).ShowsText("backup has been restored"));
     }
 
     [Fact]

@@ -5,12 +5,15 @@ namespace SkilletStreet.LocalPlatform.Storage;
 
 /// <summary>
 /// The save as one SQLite table, with its <see cref="Seal"/> in the header's user version and the version of its
-/// format in the header's application id.
+/// format in the header's application id, written in each of its four bytes.
 /// </summary>
 public sealed class SqliteSaveFile : IDisposable
 {
     /// <summary>Raise it when a change would mislead an earlier version, which then refuses the save untouched.</summary>
     public const int FormatVersion = 1;
+
+    /// <summary>Four copies of one byte: a flipped byte then reads as damage, never as another version.</summary>
+    const long StampOfEveryByte = 0x01010101;
 
     const int Malformed = 1;
     const int Corrupt = 11;
@@ -52,8 +55,10 @@ public sealed class SqliteSaveFile : IDisposable
             file.connection.Open();
             file.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
             file.Execute("CREATE TABLE IF NOT EXISTS " + Columns);
-            if (file.Execute("PRAGMA application_id") is not (long)FormatVersion)
-                file.Execute(FormattableString.Invariant($"PRAGMA application_id = {FormatVersion}"));
+            if (file.Execute("PRAGMA application_id") is not (long)(FormatVersion * StampOfEveryByte))
+                file.Execute(
+                    FormattableString.Invariant($"PRAGMA application_id = {FormatVersion * StampOfEveryByte}")
+                );
             file.seal = new(file.Read());
             // Also finds out at once if the disk takes no writes.
             file.Write([]);
@@ -99,13 +104,25 @@ public sealed class SqliteSaveFile : IDisposable
         }
     }
 
+    /// <summary>The format's version, 0 for a save from before versions were written, or null if it is damaged.</summary>
+    static long? VersionOf(object? stamp) =>
+        stamp switch
+        {
+            0L => 0,
+            long id when id > 0 && id % StampOfEveryByte == 0 && id / StampOfEveryByte <= byte.MaxValue => id
+                / StampOfEveryByte,
+            _ => null,
+        };
+
     static FileState Judge(SqliteSaveFile file)
     {
         // Read before anything else, since a later format may differ in all the rest.
-        if (file.Execute("PRAGMA application_id") is long version && version > FormatVersion)
+        var version = VersionOf(file.Execute("PRAGMA application_id"));
+        if (version > FormatVersion)
             return FileState.Newer;
         if (
-            file.Execute("PRAGMA integrity_check") is not "ok"
+            version is null
+            || file.Execute("PRAGMA integrity_check") is not "ok"
             || file.Execute(
                 "SELECT group_concat(type || ' ' || name || ' ' || ifnull(sql, ''), char(10)) FROM sqlite_schema"
             )

@@ -10,16 +10,21 @@ public sealed partial class PlayerInfo
     static readonly SavedList<int> FreeTrackClaims = Saved.Account.List<int>("GOLDCARD_FREERECIVEDLIST");
     static readonly SavedList<int> PaidTrackClaims = Saved.Account.List<int>("GOLDCARD_PAYRECIVEDLIST");
     static readonly SavedList<string> FreeTrackRewards = Saved.Account.List<string>(
-        "GOLDCARD_FREE_SHOWREWARDS"
+        "GOLDCARD_FREE_SHOWREWARDS",
+        possible: Possible.Reward
     );
     static readonly SavedList<string> PaidTrackRewards = Saved.Account.List<string>(
-        "GOLDCARD_PAY_SHOWREWARDS"
+        "GOLDCARD_PAY_SHOWREWARDS",
+        possible: Possible.Reward
     );
     static readonly SavedMap<int, DateTime> CardEndTimes = CardTimes("PRIVILEGECARDENDTIMEDIC");
     static readonly SavedMap<int, DateTime> CardPurchaseTimes = CardTimes("PRIVILEGECARDTIMEBUYINGDIC");
     static readonly SavedMap<int, DateTime> CardClaimTimes = CardTimes("PRIVILEGECARDCLAIMRECORDDIC");
     static readonly SavedValue<int> GoldCard_ExpKey = Saved.Account.Int("GOLDCARD_EXP");
-    static readonly SavedValue<int> GoldCardVersionKey = Saved.Account.Int("GOLDCARDVERSION");
+    static readonly SavedValue<int> GoldCardVersionKey = Saved.Account.Int(
+        "GOLDCARDVERSION",
+        possible: Possible.PassSeason
+    );
     static readonly SavedValue<DateTime> GoldCard_EndTimeKey = Saved.Account.Date("GOLDCARD_ENDTIME", Now);
     static readonly SavedValue<bool> GoldCard_EndRecivedKey = Saved.Account.Flag("GOLDCARD_ENDRECIVED");
 

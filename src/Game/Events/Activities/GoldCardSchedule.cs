@@ -13,7 +13,10 @@ sealed class GoldCardSchedule() : Activity(GameActivityType.GoldCard, FeatureId.
             row.type == Kind && calendar.Remainder(row) >= 1
         );
         int left = calendar.SecondsUntil(Player.GoldCard_EndTime);
-        bool running = EventCalendar.IsRunning(left, (row ?? month).continuous_time * EventCalendar.Day);
+        // A season with no version is one whose number the save lost: it is opened afresh.
+        bool running =
+            Player.GoldCardVersion != 0
+            && EventCalendar.IsRunning(left, (row ?? month).continuous_time * EventCalendar.Day);
         if (!running)
             GoldCardSeason.Close();
         if (row is null)
@@ -23,8 +26,8 @@ sealed class GoldCardSchedule() : Activity(GameActivityType.GoldCard, FeatureId.
             left = calendar.Remainder(row);
             GoldCardSeason.Open(calendar.Now.AddSeconds(left));
         }
-        else if (Player.GetGoldCard_Free_ShowRewards.Count == 0)
-            GoldCardSeason.BuildTracks();
+        else
+            GoldCardSeason.MendTracks();
         return new Standing(IsOpen: true, left);
     }
 }

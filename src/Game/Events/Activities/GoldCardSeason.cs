@@ -72,8 +72,7 @@ static class GoldCardSeason
     {
         if (Player.GoldCard_EndRecived || Player.GoldCardVersion == 0)
             return;
-        if (Player.GetGoldCard_Free_ShowRewards.Count == 0)
-            BuildTracks();
+        MendTracks();
         SetAside(Player.GetGoldCard_Free_ShowRewards, Player.GetGoldCard_FreeRecivedList);
         // A season ends at midnight, which in February is already in the next month.
         if (
@@ -86,6 +85,18 @@ static class GoldCardSeason
     }
 
     public static void ClearEndRewards() => Owed.Clear();
+
+    /// <summary>Builds the tracks again unless both have one reward for each level of the season.</summary>
+    /// <remarks>A damaged save can leave a track of another length, which no cell could be drawn from.</remarks>
+    public static void MendTracks()
+    {
+        var levels = Rows.Count;
+        if (
+            Player.GetGoldCard_Free_ShowRewards.Count != levels
+            || Player.GetGoldCard_Pay_ShowRewards.Count != levels
+        )
+            BuildTracks();
+    }
 
     public static void BuildTracks()
     {

@@ -1,4 +1,5 @@
 using SkilletStreet.LocalPlatform.Storage;
+using SkilletStreet.Offers.GoldCard;
 using SkilletStreet.Platform.Layer;
 using SkilletStreet.Workshop;
 using SkilletStreet.Workshop.Monkeying;
@@ -79,4 +80,37 @@ public sealed class SaveCheckTests
 
         Assert.Equal(LanguageType.German, GameManager.Instance.languageType);
     }
+
+    [Theory]
+    [InlineData("GOLDCARD_PAY_SHOWREWARDS", """["999999"]""")]
+    [InlineData("GOLDCARD_FREE_SHOWREWARDS", """["-7,-7","-7,-7"]""")]
+    [InlineData("GOLDCARDVERSION", "999999")]
+    [InlineData("GOLDCARDVERSION", "no cipher")]
+    public void ADamagedGoldCardIsMendedBeforeItsPanelDrawsALevel(string key, string planted)
+    {
+        var game = OfferStage.Map();
+        if (planted == "no cipher")
+            PlatformLayer.Current.Saves.SaveDataTo_Local(key, planted);
+        else
+            PlayerInfo.Instance.SetString(key, planted);
+
+        game.Restart(clean: true).EnterGame();
+        Assert.True(game.ShowsText("Part of your save was damaged"));
+        Assert.True(new WayHome(game).Find());
+        // The staged calendar, under which the season runs; a restart does not bring it back.
+        NetWorkTime.Instance.UseDeviceClock();
+        ActivityManager.Instance.GetActivityByMonth(true);
+        GoldCardPanel.Instance.InitPanel("click_icon");
+        game.Wait(1);
+
+        Assert.True(game.Shows("GoldCardPanel"));
+        var levels = GameData.Instance.GetGoldCardsByVersion(Player.GoldCardVersion).Count;
+        Assert.NotEqual(0, levels);
+        Assert.All(
+            [Player.GetGoldCard_Free_ShowRewards, Player.GetGoldCard_Pay_ShowRewards],
+            track => Assert.Equal(levels, track.Count)
+        );
+    }
+
+    static PlayerInfo Player => PlayerInfo.Instance;
 }

@@ -41,6 +41,22 @@ public static class Possible
 
     public static bool CandyLevel(int level) => level >= 1 && level <= Data.GetFreeCandyDatas.Count;
 
+    /// <summary>A reward string of things that exist, in counts that play can give; "-1" is no reward.</summary>
+    public static bool Reward(string? text) =>
+        Cell.IsNone(text)
+        || text.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
+            .All(entry =>
+                entry.Split(',') is [var item, var amount]
+                && StringConvertNum.TryInt(item, out var id)
+                && StringConvertNum.TryInt(amount, out var count)
+                && (Item(id) || Guest(id))
+                && Count(count)
+            );
+
+    /// <summary>No season yet, or one that the pass's table has.</summary>
+    public static bool PassSeason(int version) =>
+        version == 0 || Data.GetGoldCardsByVersion(version).Count > 0;
+
     public static bool World(int id) => Data.GetWorldDateById(id) is not null;
 
     public static bool Level(int kitchen, int level) =>
