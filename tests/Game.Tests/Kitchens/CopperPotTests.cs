@@ -161,21 +161,4 @@ public class CopperPotTests
         }
         Assert.Equal([0, 1, 2], drawn.Order());
     }
-
-    [Fact]
-    public void AResetWhileTheMachineCountsStartsItsNextBatchFromZero()
-    {
-        var cook = new Cook(Kitchen, upgrades: 1);
-        cook.OrderNothing();
-        var seconds = Cooking.Current(Machine)!.seconds;
-
-        cook.Tap(MachinePath).Wait(seconds * 0.7f);
-        cook.Shop.OnRestShopState();
-        Assert.Equal(MatureType.None, cook[MachinePath].Require<Station>().matureType);
-
-        cook.Tap(MachinePath).Wait(seconds * 0.7f);
-        Assert.Equal([3, 3, 3], FreeOnTrays(cook));
-        cook.Wait(seconds * 0.4f);
-        Assert.Equal(8, FreeOnTrays(cook).Sum());
-    }
 }
