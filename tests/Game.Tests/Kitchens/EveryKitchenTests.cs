@@ -38,6 +38,7 @@ public class EveryKitchenTests
     [InlineData(13, 381)]
     [InlineData(14, 395, 401)]
     [InlineData(15, 424, 418)]
+    [InlineData(16, 446)]
     [InlineData(201, 20003, 20010, 20012)]
     [InlineData(202, 20038)]
     [InlineData(301, 30005)]

@@ -57,7 +57,7 @@ public class BatchMachine : TimedStation
             case BatchSpread.Emptiest when open.Count > 0:
                 var most = open.Max(FreePoints);
                 var allTie = open.All(part => FreePoints(part) == most);
-                Lay(
+                LayOnFree(
                     allTie ? open[Rng.Range(0, open.Count)] : open.First(part => FreePoints(part) == most),
                     BatchSize
                 );
@@ -130,5 +130,13 @@ public class BatchMachine : TimedStation
     {
         var food = FoodOf(part);
         return PlateUse.EveryFree.Put(part.Row, food, Shop.OnGetGroupLevel(food), count);
+    }
+
+    // So many plates on the row's free points in order, wherever on the row they are.
+    void LayOnFree(BatchPart part, int count)
+    {
+        var food = FoodOf(part);
+        var level = Shop.OnGetGroupLevel(food);
+        for (var laid = 0; laid < count && PlateUse.Start.Put(part.Row, food, level) > 0; laid++) { }
     }
 }

@@ -34,6 +34,10 @@ public class CookingSlot : Station, IFedSlot
     /// whole dish onto its row. Toppings reach it through an <see cref="Ingredient"/> whose target is its bank.</summary>
     public bool Gathers { get; init; }
 
+    /// <summary>A pot that gathers moves its dish on only once it holds this many foods; before that a tap on it can
+    /// only throw it away.</summary>
+    public int MovesWithFoods { get; init; } = 1;
+
     /// <summary>For the first kitchen: explains a tap that comes too early, and takes none once the level is over.</summary>
     public bool ForBeginners { get; init; }
 
@@ -121,7 +125,13 @@ public class CookingSlot : Station, IFedSlot
         {
             // The plate stands here while it is dressed, and moves on whole.
             taps.Add(
-                new(Node, TapVerb.Move, Product, null, isReady && Row.FreePoint is not null)
+                new(
+                    Node,
+                    TapVerb.Move,
+                    Product,
+                    null,
+                    isReady && HoldsEnough(Plate!) && Row.FreePoint is not null
+                )
                 {
                     Plate = Plate,
                     SecondsToBurn = isReady ? Plate!.Burn.SecondsLeft : float.PositiveInfinity,
@@ -156,13 +166,15 @@ public class CookingSlot : Station, IFedSlot
     bool TakeOut(BaseFoodPlate cooked)
     {
         if (Gathers)
-            return MoveDish(cooked);
+            return HoldsEnough(cooked) && MoveDish(cooked);
         var level = Out.Way == PlateWay.EveryFree ? Shop.OnGetGroupLevel(Product) : foodLevel;
         if (Out.Put(Target, Product, level, Yield, WrapIn) == 0 && Out.Way != PlateWay.EveryFree)
             return false;
         cooked.ResetFoodPlate();
         return true;
     }
+
+    bool HoldsEnough(BaseFoodPlate cooked) => cooked.groupList.Count >= MovesWithFoods;
 
     // The row gets the dish that the pot's foods were matched to.
     bool MoveDish(BaseFoodPlate cooked)
