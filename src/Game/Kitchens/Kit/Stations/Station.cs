@@ -151,7 +151,7 @@ public abstract class Station(string path, int group) : BaseMachineTools(group),
     protected void FollowPlate(MatureType state)
     {
         if (
-            state == MatureType.Production
+            state is MatureType.Production or MatureType.rework
             || (state == MatureType.Mature && SoundsWhenReady && !Shop.quickCooker)
         )
             SoundManager.Instance.PlayEffectSound(Sound);
