@@ -82,9 +82,10 @@ sealed class Cook
         while (true)
         {
             Game.WaitUntil(() => Taps.Any(tap => tap.Ready && (wanted(tap) || Tends(tap))), what: what);
-            if (Taps.FirstOrDefault(tap => tap.Ready && wanted(tap)) is { } found)
-                return found;
-            Tap(Taps.First(tap => tap.Ready && Tends(tap)).Target);
+            var taps = Taps;
+            if (taps.Any(tap => tap.Ready && wanted(tap)))
+                return taps.First(tap => tap.Ready && wanted(tap));
+            Tap(taps.First(tap => tap.Ready && Tends(tap)).Target);
         }
     }
 
