@@ -155,7 +155,8 @@ public abstract class Station(string path, int group) : BaseMachineTools(group),
             || (state == MatureType.Mature && SoundsWhenReady && !Shop.quickCooker)
         )
             SoundManager.Instance.PlayEffectSound(Sound);
-        if (state == MatureType.Mature)
+        // Food that waits to be turned wants the player's tap as much as food that is ready.
+        if (state is MatureType.Mature or MatureType.rework)
             WakeGuide();
     }
 
