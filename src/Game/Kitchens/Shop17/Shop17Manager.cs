@@ -71,7 +71,7 @@ public sealed class Shop17Manager() : KitchenManager(Declare())
         return new(
             new BatchDrinks("Drinks/DrinksObj", 455, cups)
             {
-                At = new(-830, -300),
+                At = new(-810, -290),
                 Look = [new Machine("k17_esky")],
             },
             cups,
