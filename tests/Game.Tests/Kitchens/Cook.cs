@@ -93,10 +93,18 @@ sealed class Cook
     }
 
     /// <summary>Waits until the kitchen offers such a tap.</summary>
+    /// <summary>Waits for a tap, turning over or knocking loose whatever asks for it meanwhile, as a player would.</summary>
     public KitchenTap Await(Func<KitchenTap, bool> wanted, string what)
     {
-        Game.WaitUntil(() => Taps.Any(tap => tap.Ready && wanted(tap)), what: what);
-        return Taps.First(tap => tap.Ready && wanted(tap));
+        static bool Tends(KitchenTap tap) => tap.Verb is TapVerb.Turn or TapVerb.Knock;
+        while (true)
+        {
+            Game.WaitUntil(() => Taps.Any(tap => tap.Ready && (wanted(tap) || Tends(tap))), what: what);
+            var taps = Taps;
+            if (taps.Any(tap => tap.Ready && wanted(tap)))
+                return taps.First(tap => tap.Ready && wanted(tap));
+            Tap(taps.First(tap => tap.Ready && Tends(tap)).Target);
+        }
     }
 
     /// <summary>Makes the dish, and returns the tap that would serve it.</summary>

@@ -39,6 +39,7 @@ public class EveryKitchenTests
     [InlineData(14, 395, 401)]
     [InlineData(15, 424, 418)]
     [InlineData(16, 446)]
+    [InlineData(17, 460, 466)]
     [InlineData(201, 20003, 20010, 20012)]
     [InlineData(202, 20038)]
     [InlineData(301, 30005)]

@@ -31,6 +31,10 @@ public class CookingSlot : Station, IFedSlot
     /// <summary>A double tap throws its food away whatever its state, and not only once it is burnt.</summary>
     public bool DiscardsAnyState { get; init; }
 
+    /// <summary>Food that must be turned once where it cooks: when its first side is done it waits, neither cooking nor
+    /// burning, until a tap on the slot turns it, and then cooks its other side in place.</summary>
+    public bool TurnsInPlace { get; init; }
+
     /// <summary>A group that is put under the food and again over it, as a bun is.</summary>
     public int? WrapIn { get; init; }
 
@@ -119,6 +123,12 @@ public class CookingSlot : Station, IFedSlot
         if (ForBeginners && Shop.GameSettlement)
             return;
 
+        if (TurnsInPlace && Plate is { matureType: MatureType.rework, IsGoOn: false } waiting)
+        {
+            waiting.IsGoOn = true;
+            return;
+        }
+
         var outcome = Plate?.matureType switch
         {
             null => TapOutcome.Empty,
@@ -142,6 +152,12 @@ public class CookingSlot : Station, IFedSlot
             taps.Add(new(Node, TapVerb.Discard, Asked, null, true) { Plate = Plate });
         if (Plate?.matureType == MatureType.Pasty)
             return;
+        if (TurnsInPlace && Plate is { matureType: MatureType.rework } waiting)
+        {
+            if (!waiting.IsGoOn)
+                taps.Add(new(Node, TapVerb.Turn, Product, null, true) { Plate = waiting });
+            return;
+        }
 
         var isReady = Plate?.matureType == MatureType.Mature;
         if (Gathers)

@@ -151,11 +151,12 @@ public abstract class Station(string path, int group) : BaseMachineTools(group),
     protected void FollowPlate(MatureType state)
     {
         if (
-            state == MatureType.Production
+            state is MatureType.Production or MatureType.rework
             || (state == MatureType.Mature && SoundsWhenReady && !Shop.quickCooker)
         )
             SoundManager.Instance.PlayEffectSound(Sound);
-        if (state == MatureType.Mature)
+        // Food that waits to be turned wants the player's tap as much as food that is ready.
+        if (state is MatureType.Mature or MatureType.rework)
             WakeGuide();
     }
 

@@ -1,0 +1,123 @@
+namespace SkilletStreet.Kitchens.Shop17;
+
+/// <summary>A surf shack on the beach: sticky ribs with hot chips and two sides, barramundi that must be turned once
+/// on its grill before it takes three toppings, damper from a camp oven with three sweet toppings, and lemon squash.</summary>
+[Kitchen(17)]
+public sealed class Shop17Manager() : KitchenManager(Declare())
+{
+    static KitchenPlan Declare()
+    {
+        const int Fryer = 458;
+        const int Fries = 461;
+        const int Fish = 466;
+        var cups = new CupRow("Drinks/EventClick", 455, x: -830);
+        var ribs = new PlateRow("Rib_Compose", 459)
+        {
+            Spots = PlateRow.Down(-400, 10),
+            Under = new("k17_ribbench", -394, -262),
+            Empty = ["k17_ribboard_{0}"],
+        };
+        var fishPlates = new PlateRow("Fish_Compose", 465)
+        {
+            Spots = PlateRow.Down(20, 10),
+            Under = new("k17_fishbench", 26, -262),
+            Empty = ["k17_fishplate_{0}"],
+        };
+        var dampers = new PlateRow("BreadPot_Compose", 470)
+        {
+            Spots = PlateRow.Down(730, 6),
+            Under = new("k17_breadrack", 732, -262),
+            Empty = ["k17_breadmat_{0}"],
+            KeepsEmpty = true,
+            Announced = false,
+        };
+        var chips = new HandOnTray("FriedPot_Compose", 475, Fries, ribs, "k17_fries_cooked", new(255, -342))
+        {
+            Under = new("k17_friestray_{0}", 255, -350),
+            SizedBy = Fryer,
+            HandOn = PlateUse.Add,
+            TapsAsOne = true,
+            Announced = true,
+        };
+        var ribGrills = new SlotBank(
+            "Rib",
+            PlateRow.Down(-615),
+            () => Slot(457, "k17_ribgrill", ribs, turns: false)
+        )
+        {
+            Under = new("k17_barbecue", -615, -262),
+        };
+        var fishGrills = new SlotBank(
+            "Fish",
+            PlateRow.Down(-190),
+            () => Slot(464, "k17_fishgrill", fishPlates, turns: true)
+        )
+        {
+            Under = new("k17_fishstand", -190, -262),
+            Closed = ClosedSlots.Padlocked,
+        };
+        var rib = new FoodSource("Rib/RibObj", 460, ribGrills) { At = Tub.At(-615) };
+        var fish = new FoodSource("Fish/FishObj", Fish, fishGrills) { At = Tub.At(-190) };
+        var fryer = new BatchMachine("FriedPot", Fryer, chips)
+        {
+            At = new(255, -172),
+            Tap = new(210, 190),
+            TimerAt = new(92, 72),
+            Look = [new Machine("k17_fryer")],
+            Sound = SoundName.Popcorn,
+            StopsSound = true,
+        };
+
+        return new(
+            new BatchDrinks("Drinks/DrinksObj", 455, cups)
+            {
+                At = new(-810, -290),
+                Look = [new Machine("k17_esky")],
+            },
+            cups,
+            ribGrills,
+            ribs,
+            fishGrills,
+            fishPlates,
+            fryer,
+            chips,
+            new BatchMachine("BreadPot", 470, dampers)
+            {
+                At = new(505, -178),
+                Tap = new(200, 230),
+                TimerAt = new(92, 96),
+                Look = [new Machine("k17_campoven")],
+                Sound = SoundName.Popcorn,
+                StopsSound = true,
+            },
+            dampers,
+            rib,
+            fish,
+            new Ingredient("Sauce", 462, ribs) { At = Tub.At(-475) },
+            new Ingredient("Lettuce", 463, ribs) { At = Tub.At(-335) },
+            new Ingredient("Lemon", 467, fishPlates) { At = Tub.At(-50) },
+            new Ingredient("Salad", 468, fishPlates) { At = Tub.At(90) },
+            new Ingredient("Curry", 469, fishPlates) { At = Tub.At(230) },
+            new Ingredient("ChocolateSauce", 472, dampers) { At = Tub.At(450) },
+            new Ingredient("AppleSauce", 473, dampers) { At = Tub.At(590) },
+            new Ingredient("StrawberrySauce", 474, dampers) { At = Tub.At(730) }
+        )
+        {
+            BinAt = new(885, -470),
+            // A fish waiting on its grill to be turned half-done shows its first side cooked.
+            Looks = new PlateLooks().With(Fish, MatureType.rework, "k17_fish_turn"),
+            // Once the fish is open its grills speak for the kitchen; a batch of chips on its way also keeps the hint away.
+            IsBusy = () =>
+                (fish.Level >= 1 ? fish : rib).GetMachineToolsPointIsFull() || fryer.HasTimeBackShow,
+            Guide = GuideSupport.Pointing,
+        };
+
+        static Station Slot(int group, string rig, PlateRow to, bool turns) =>
+            new CookingSlot(group, to)
+            {
+                Look = [Machine.Cooker(rig)],
+                Sound = SoundName.Grill,
+                TurnsInPlace = turns,
+            };
+    }
+}
