@@ -8,6 +8,9 @@ sealed class Cook
     // Longer than a double tap.
     const float BetweenTaps = 0.4f;
 
+    // Enough batches of a machine that picks its row by chance to make each of its kinds.
+    const int BatchGoes = 12;
+
     /// <param name="upgrades">The level of every group; without it they are mixed.</param>
     public Cook(int kitchen, int? upgrades = null, params int[] boosters)
     {
@@ -127,6 +130,23 @@ sealed class Cook
             return;
         }
 
+        // A tray that only adds hands on a portion that is already waiting there.
+        var tray = Taps.Select(tap => tap.Row)
+            .OfType<HandOnTray>()
+            .FirstOrDefault(row => IsTrayFor(row, group));
+        if (
+            tray is { HandOn.Starts: false }
+            && Taps.Any(tap => tap is { Ready: true, Verb: TapVerb.Add } && tap.Group == group)
+        )
+        {
+            Do(TapVerb.Add);
+            return;
+        }
+        if (IsSharedBatch(group))
+        {
+            StartBatchesUntilServed(group);
+            return;
+        }
         if (Offers(TapVerb.Start))
             Do(TapVerb.Start);
         if (Offers(TapVerb.Take))
@@ -145,6 +165,41 @@ sealed class Cook
                 ).Target
             );
     }
+
+    Node? MachineOf(int group) =>
+        Taps.Where(tap => tap.Verb == TapVerb.Start && tap.Group == group)
+            .Select(tap => tap.Target)
+            .FirstOrDefault();
+
+    // A machine that makes several kinds, one batch at a time on whichever row it picks.
+    bool IsSharedBatch(int group) =>
+        MachineOf(group) is { } machine
+        && Taps.Where(tap => tap.Verb == TapVerb.Start && tap.Target == machine)
+            .Select(tap => tap.Group)
+            .Distinct()
+            .Count() > 1;
+
+    // It may take a few batches before one of the wanted kind comes out.
+    void StartBatchesUntilServed(int group)
+    {
+        var machine = MachineOf(group)!;
+        for (
+            var go = 0;
+            go < BatchGoes && !Taps.Any(tap => tap.Verb == TapVerb.Serve && tap.Group == group);
+            go++
+        )
+        {
+            Tap(
+                Await(
+                    tap => tap.Verb == TapVerb.Start && tap.Target == machine,
+                    $"a batch of group {group}"
+                ).Target
+            );
+            Game.WaitUntil(() => !Taps.Any(tap => tap.Verb == TapVerb.Coming && tap.Target == machine), 60);
+        }
+    }
+
+    bool IsTrayFor(HandOnTray tray, int group) => Taps.Any(tap => tap.Group == group && tap.Row == tray);
 
     // What is left of another kind's batch would catch the toppings.
     void ClearRowFor(int group)

@@ -101,10 +101,15 @@ public sealed class KitchenPlanCheck : IContentCheck
             )
                 yield return $"{rack.Node.Path} arrives after what stands on it";
         }
-        // A source is open as soon as its slots are, whatever its own record says.
+        // A source is open as soon as its slots are, whatever its own record says, unless it shares them with another,
+        // which may come later.
         foreach (var source in plan.Sources)
         {
-            if (Arrival(source.groupId) != Arrival(source.MachineToolses[0].groupId))
+            var slots = Arrival(source.MachineToolses[0].groupId);
+            var shared = plan.Sources.Count(other => other.MachineToolses[0] == source.MachineToolses[0]) > 1;
+            if (shared && Arrival(source.groupId) < slots)
+                yield return $"{source.Node.Path} arrives before the slots that it shares";
+            else if (!shared && Arrival(source.groupId) != slots)
                 yield return $"{source.Node.Path} must arrive together with its slots";
         }
     }

@@ -17,6 +17,7 @@ public sealed class AutoPlayer
     private readonly float tapsPerSecond;
     private readonly KitchenManager level = (KitchenManager)ShopManager.Instance;
     private readonly Dictionary<int, int[]> recipes;
+    private readonly Dictionary<int, int[]> containers;
     private readonly HashSet<int> menu;
     private readonly Dictionary<GuestCtrl, double> orderShownAt = [];
     private readonly List<KitchenTap> taps = [];
@@ -28,6 +29,10 @@ public sealed class AutoPlayer
     {
         (this.game, this.tapsPerSecond) = (game, tapsPerSecond);
         recipes = level.FoodDatas.ToDictionary(dish => dish.id, Recipes.Groups);
+        containers = level.FoodDatas.ToDictionary(
+            dish => dish.id,
+            dish => Recipes.Containers(dish).ToArray()
+        );
         menu =
         [
             .. GuestManager
@@ -93,7 +98,7 @@ public sealed class AutoPlayer
                 .Where(HasBeenRead)
                 .SelectMany(guest => guest.mFoodList)
                 .Where(recipes.ContainsKey)
-                .Select(dish => new Want(recipes[dish])),
+                .Select(dish => new Want(recipes[dish], containers[dish])),
         ];
         float dangerSeconds = 1.5f + 2 / tapsPerSecond;
         return new Tactics(

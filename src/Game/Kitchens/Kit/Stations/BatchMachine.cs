@@ -56,8 +56,11 @@ public class BatchMachine : TimedStation
                 break;
             case BatchSpread.Emptiest when open.Count > 0:
                 var most = open.Max(FreePoints);
-                var emptiest = open.Where(part => FreePoints(part) == most).ToList();
-                Lay(emptiest[Rng.Range(0, emptiest.Count)], BatchSize);
+                var allTie = open.All(part => FreePoints(part) == most);
+                LayOnFree(
+                    allTie ? open[Rng.Range(0, open.Count)] : open.First(part => FreePoints(part) == most),
+                    BatchSize
+                );
                 break;
         }
     }
@@ -127,5 +130,13 @@ public class BatchMachine : TimedStation
     {
         var food = FoodOf(part);
         return PlateUse.EveryFree.Put(part.Row, food, Shop.OnGetGroupLevel(food), count);
+    }
+
+    // So many plates on the row's free points in order, wherever on the row they are.
+    void LayOnFree(BatchPart part, int count)
+    {
+        var food = FoodOf(part);
+        var level = Shop.OnGetGroupLevel(food);
+        for (var laid = 0; laid < count && PlateUse.Start.Put(part.Row, food, level) > 0; laid++) { }
     }
 }

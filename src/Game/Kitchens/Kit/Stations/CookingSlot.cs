@@ -4,6 +4,7 @@ namespace SkilletStreet.Kitchens.Kit;
 public class CookingSlot : Station, IFedSlot
 {
     bool isPouring;
+    int? askedLevel;
 
     public CookingSlot(int group, PlateRow to)
         : base("", group) => (Row, Tap, TimerAt) = (to, Pan.Size, Pan.TimerAt);
@@ -29,6 +30,14 @@ public class CookingSlot : Station, IFedSlot
     /// <summary>A group that is put under the food and again over it, as a bun is.</summary>
     public int? WrapIn { get; init; }
 
+    /// <summary>Its plate takes toppings while it cooks, and a done plate cooks again with each; a tap then moves the
+    /// whole dish onto its row. Toppings reach it through an <see cref="Ingredient"/> whose target is its bank.</summary>
+    public bool Gathers { get; init; }
+
+    /// <summary>A pot that gathers moves its dish on only once it holds this many foods; before that a tap on it can
+    /// only throw it away.</summary>
+    public int MovesWithFoods { get; init; } = 1;
+
     /// <summary>For the first kitchen: explains a tap that comes too early, and takes none once the level is over.</summary>
     public bool ForBeginners { get; init; }
 
@@ -47,6 +56,11 @@ public class CookingSlot : Station, IFedSlot
 
     public override void CreateFood()
     {
+        // A slot that several sources share cooks whichever of its foods was asked for.
+        var asked = produceId != Product && Cell.Holds(gradeData?.produceId, produceId);
+        if (asked)
+            UpgradeData_Product = Cooking.Current(produceId);
+        askedLevel = asked ? Shop.OnGetGroupLevel(produceId) : null;
         isPouring = true;
         if (Look.OfType<Machine>().FirstOrDefault(machine => machine.Starting is not null) is { } pourer)
             pourer.PlayStart(then: Cook);
@@ -107,6 +121,24 @@ public class CookingSlot : Station, IFedSlot
             return;
 
         var isReady = Plate?.matureType == MatureType.Mature;
+        if (Gathers)
+        {
+            // The plate stands here while it is dressed, and moves on whole.
+            taps.Add(
+                new(
+                    Node,
+                    TapVerb.Move,
+                    Product,
+                    null,
+                    isReady && HoldsEnough(Plate!) && Row.FreePoint is not null
+                )
+                {
+                    Plate = Plate,
+                    SecondsToBurn = isReady ? Plate!.Burn.SecondsLeft : float.PositiveInfinity,
+                }
+            );
+            return;
+        }
         var target = Target;
         var place = Out.PlaceFor(target, Product);
         var receiver = place is { } at ? target.PlateAt(at) : null;
@@ -133,6 +165,8 @@ public class CookingSlot : Station, IFedSlot
 
     bool TakeOut(BaseFoodPlate cooked)
     {
+        if (Gathers)
+            return HoldsEnough(cooked) && MoveDish(cooked);
         var level = Out.Way == PlateWay.EveryFree ? Shop.OnGetGroupLevel(Product) : foodLevel;
         if (Out.Put(Target, Product, level, Yield, WrapIn) == 0 && Out.Way != PlateWay.EveryFree)
             return false;
@@ -140,9 +174,23 @@ public class CookingSlot : Station, IFedSlot
         return true;
     }
 
+    bool HoldsEnough(BaseFoodPlate cooked) => cooked.groupList.Count >= MovesWithFoods;
+
+    // The row gets the dish that the pot's foods were matched to.
+    bool MoveDish(BaseFoodPlate cooked)
+    {
+        if (Row.FreePoint is not { } point)
+            return false;
+        var dish = cooked.foodData ?? Tools.IsRegulateFoodCombinations(Shop.FoodDatas, cooked.groupList);
+        if (dish is not null)
+            Row.LayDish(point, dish);
+        cooked.ResetFoodPlate();
+        return true;
+    }
+
     void Cook()
     {
         isPouring = false;
-        CookOn(Node);
+        CookOn(Node, askedLevel, Gathers);
     }
 }

@@ -131,6 +131,15 @@ public class PlateRow : Station, IPlateTarget
         return plate;
     }
 
+    /// <summary>Puts a whole dish on a point at once.</summary>
+    public BaseFoodPlate LayDish(PlatePoint point, FoodData dish)
+    {
+        var plate = KitchenPlate.PutOn(point.Node);
+        plate.Node.Turned(Tilt);
+        plate.AddingFoodDataToPlate(dish, checkautomaticService: true);
+        return plate;
+    }
+
     /// <summary>Puts a batch out on the free points among the first so many. The rest of it is lost.</summary>
     public void LayBatch(int group, int count) =>
         PlateUse.EveryFree.Put(this, group, Shop.OnGetGroupLevel(group), count);
