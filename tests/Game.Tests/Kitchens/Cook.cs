@@ -24,6 +24,9 @@ sealed class Cook
             level,
             setup: new() { UpgradeOf = group => upgrades ?? 1 + group % 3, Boosters = boosters }
         );
+        // A kitchen beyond the last one that can be played opens another in its place.
+        if (Shop.KitchenId != kitchen)
+            throw new InvalidOperationException($"Kitchen {kitchen} opened kitchen {Shop.KitchenId}.");
         Shop.AddGameRestTime(3000);
     }
 
@@ -152,7 +155,10 @@ sealed class Cook
         if (Offers(TapVerb.Take))
             Do(TapVerb.Take);
         else if (Offers(TapVerb.Add))
+        {
             Do(TapVerb.Add);
+            return;
+        }
         // Food that waits on a tray is handed on from there, onto a new plate or one that takes it.
         if (Taps.Any(tap => tap.Group == group && tap.Row is HandOnTray))
             Tap(

@@ -37,6 +37,7 @@ public class EveryKitchenTests
     [InlineData(8, 272)]
     [InlineData(13, 381)]
     [InlineData(14, 395, 401)]
+    [InlineData(15, 424, 418)]
     [InlineData(16, 446)]
     [InlineData(201, 20003, 20010, 20012)]
     [InlineData(202, 20038)]

@@ -22,6 +22,9 @@ public class HandOnTray : PlateRow
     /// <summary>While there is nowhere to hand its food, a double tap throws it away.</summary>
     public bool AllowsDiscard { get; init; }
 
+    /// <summary>A tap anywhere on the tray, its furniture too, hands on its first portion, whichever was tapped.</summary>
+    public bool TapsAsOne { get; init; }
+
     /// <summary>A tray under a cooker on which a batch waits in bare portions, each of which starts a dish.</summary>
     /// <param name="food">What a portion is: see <see cref="Food"/>.</param>
     /// <param name="picture">The sprite of one portion.</param>
@@ -52,13 +55,28 @@ public class HandOnTray : PlateRow
         : Cell.Ints(Cooking.Current(food)?.produceId) is [var product, ..] ? product
         : food;
 
+    internal override void BuildOn(Node node)
+    {
+        base.BuildOn(node);
+        if (TapsAsOne && Under is not null)
+            node.With<ConstomButton>().Children[0].Require<Image>().TakesTaps = true;
+    }
+
     protected override void Wire(PlatePoint point) =>
         point.Node.Require<ConstomButton>().AddListener(() => OnTrayTap(point));
+
+    // Only a tray that takes taps as one has a tap of its own, on its furniture.
+    protected override void OnTap() => Pass(Plates.FirstOrDefault());
 
     void OnTrayTap(PlatePoint point)
     {
         Cooking.PlayTapSound();
-        if (point.Plate is not { } portion)
+        Pass(TapsAsOne ? Plates.FirstOrDefault() : point.Plate);
+    }
+
+    void Pass(BaseFoodPlate? plate)
+    {
+        if (plate is not { } portion)
             return;
         var food = FoodOf(portion);
         if (HandOn.Put(To, food, Shop.OnGetGroupLevel(food)) > 0)
