@@ -75,7 +75,10 @@ public sealed class KitchenPlanCheck : IContentCheck
                 || slot.group_id != SlotGroupOf(source.MachineToolses[0])
             )
                 yield return $"the slots of {source.Node.Path} do not make group {source.groupId}";
-            else if (new GroupLevels(records, group => group).OfSource(source.groupId).Level != source.MachineToolses[0].groupId)
+            else if (
+                new GroupLevels(records, group => group).OfSource(source.groupId).Level
+                != source.MachineToolses[0].groupId
+            )
                 yield return $"{source.Node.Path} does not take the level of its slots";
             else if (
                 source.MachineToolses[0] is not CookingSlot { Out.Way: PlateWay.EveryFree }

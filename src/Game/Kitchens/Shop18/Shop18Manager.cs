@@ -31,7 +31,13 @@ public sealed class Shop18Manager() : KitchenManager(Declare())
             Under = new("k18_breadboard", 90, -262),
             KeepsEmpty = true,
         };
-        var tray = PlateRow.Shelf("Oven_Compose", Oven, new("k18_pietray", 770, -372), servesOnTap: true);
+        var tray = PlateRow.Shelf(
+            "Oven_Compose",
+            Oven,
+            new("k18_pietray", 770, -372),
+            servesOnTap: true,
+            laysReady: true
+        );
         var pans = new SlotBank("Fish_DoubleCompose", PlateRow.Down(-392), Pan)
         {
             Under = new("k18_panstove", -392, -262),
