@@ -9,7 +9,7 @@ public sealed class Shop18Manager() : KitchenManager(Declare())
     {
         const int Oven = 493;
         const int BreadBoard = 486;
-        var cups = new CupRow("Drinks/EventClick", 477, x: -806);
+        var cups = new CupRow("Drinks/EventClick", 477, x: -820);
         var plates = new PlateRow("Fish_Compose", 481)
         {
             Spots = PlateRow.Down(-190, 10),
@@ -60,7 +60,7 @@ public sealed class Shop18Manager() : KitchenManager(Declare())
         return new(
             new SelfFillingCups("Drinks/DrinksObj", 477, cups)
             {
-                At = new(-806, -300),
+                At = new(-820, -300),
                 Look = [new Machine("k18_juicer")],
             },
             cups,
@@ -85,6 +85,7 @@ public sealed class Shop18Manager() : KitchenManager(Declare())
         {
             BinAt = new(890, -480),
             IsBusy = () => fish.GetMachineToolsPointIsFull() || oven.HasTimeBackShow,
+            Guide = GuideSupport.Pointing,
         };
 
         Station Grill() =>
