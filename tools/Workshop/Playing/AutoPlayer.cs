@@ -33,13 +33,8 @@ public sealed class AutoPlayer
             dish => dish.id,
             dish => Recipes.Containers(dish).ToArray()
         );
-        menu =
-        [
-            .. GuestManager
-                .Instance.Script.SelectMany(guest => (int[])[guest.food1, guest.food2, guest.food3])
-                .Where(recipes.ContainsKey)
-                .SelectMany(dish => recipes[dish]),
-        ];
+        // A player knows the dishes whose stations stand open, not which of them the customers will want.
+        menu = [.. recipes.Values.Where(groups => groups.All(IsOpen)).SelectMany(groups => groups)];
     }
 
     public int Taps { get; private set; }
@@ -108,6 +103,8 @@ public sealed class AutoPlayer
             mayDiscard: !level.CheckChapter_Target(SpecialTarget.NoDiscarding)
         ).Next();
     }
+
+    private bool IsOpen(int group) => level.IsUnLock(group, Math.Max(1, level.OnGetGroupLevel(group)));
 
     private bool HasBeenRead(GuestCtrl guest)
     {
