@@ -141,6 +141,9 @@ sealed class Cook
     static bool Holds(KitchenTap tap, FoodData dish) =>
         tap is { Verb: TapVerb.Serve, Plate: { } plate } && Tools.IsFoodProducts(plate.groupList) == dish;
 
+    static bool IsTurnedOn(KitchenTap tap) =>
+        tap.Verb == TapVerb.Take && tap.Target.Get<CookingSlot>() is { OnTo: not null };
+
     bool IsSupplied(int group) => Taps.Any(tap => tap.Group == group);
 
     void Supply(int group, bool isFirst)
@@ -178,6 +181,12 @@ sealed class Cook
         }
         if (Offers(TapVerb.Start))
             Do(TapVerb.Start);
+        // Food that is turned onto a second bank of slots is taken there under its first cooking's group.
+        if (
+            !Offers(TapVerb.Take)
+            && Taps.Where(IsTurnedOn).Select(tap => (int?)tap.Group).FirstOrDefault() is { } first
+        )
+            Tap(Await(tap => IsTurnedOn(tap) && tap.Group == first, $"group {first} turned on").Target);
         if (Offers(TapVerb.Take))
             Do(TapVerb.Take);
         else if (Offers(TapVerb.Add))

@@ -56,7 +56,11 @@ public sealed class KitchenPlanCheck : IContentCheck
                 : levels;
             if (levels.Count == 0)
                 yield return $"{station.Node.Path} has group {station.groupId}, which is not on the menu";
-            else if (station is PlateRow row && sizes.Max(record => record.number) > row.Points.Count)
+            // A dressing stand is one place; its group's upgrades lengthen the row that it sets dishes aside on.
+            else if (
+                station is PlateRow row and not DressingStand
+                && sizes.Max(record => record.number) > row.Points.Count
+            )
                 yield return $"{station.Node.Path} has fewer points than an upgrade promises";
             else if (
                 !isEvent
@@ -71,10 +75,13 @@ public sealed class KitchenPlanCheck : IContentCheck
         {
             if (
                 SlotRecords.For(records, source.groupId, TopLevel) is not { } slot
-                || slot.group_id != source.MachineToolses[0].groupId
+                || slot.group_id != SlotGroupOf(source.MachineToolses[0])
             )
                 yield return $"the slots of {source.Node.Path} do not make group {source.groupId}";
-            else if (new GroupLevels(records, group => group).OfSource(source.groupId).Level != slot.group_id)
+            else if (
+                new GroupLevels(records, group => group).OfSource(source.groupId).Level
+                != source.MachineToolses[0].groupId
+            )
                 yield return $"{source.Node.Path} does not take the level of its slots";
             else if (
                 source.MachineToolses[0] is not CookingSlot { Out.Way: PlateWay.EveryFree }
@@ -83,6 +90,10 @@ public sealed class KitchenPlanCheck : IContentCheck
                 yield return $"{source.Node.Path} has fewer slots than an upgrade promises";
         }
     }
+
+    // Food that is turned onto a second bank is counted, levelled and timed by that bank's record.
+    private static int SlotGroupOf(BaseMachineTools slot) =>
+        slot is CookingSlot { OnTo: SlotBank next } ? next.Slots[0].groupId : slot.groupId;
 
     private static IEnumerable<string> Unlocks(KitchenPlan plan, IReadOnlyList<ShopUpgradeData> records)
     {

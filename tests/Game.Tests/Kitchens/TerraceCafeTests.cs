@@ -1,0 +1,117 @@
+namespace SkilletStreet.Tests.Kitchens;
+
+/// <summary>The harbour terrace café: fish turned from a grill onto a pan, and breads dressed on a board.</summary>
+public class TerraceCafeTests
+{
+    const string FishBox = "Fish/FishObj";
+    const string Grill = "Fish/Slot1";
+    const string Pan = "Fish_DoubleCompose/Slot1";
+    const string Plates = "Fish_Compose";
+    const string Board = "StapleFood/Point1";
+    const string Holders = "StapleFood_Compose";
+    const string Sourdough = "SourdoughObj";
+    const string Oven = "Oven";
+    const string Tray = "Oven_Compose";
+    const int FishPlate = 481;
+    const int HalfGrilled = 495;
+    const int Fish = 482;
+    const int Lemon = 484;
+    const int Bread = 487;
+    const int Avocado = 489;
+    const int Pie = 494;
+
+    [Fact]
+    public void AFishGrilledOnOneSideIsTurnedOntoAPanAndThenPlatedForItsToppings()
+    {
+        var cook = new Cook(18, 3, ItemId.QuickCooker, ItemId.Thermostat).Tap(FishBox);
+        Assert.Equal(HalfGrilled, CookingIn(cook, Grill));
+
+        cook.Tap(Grill);
+        Assert.Null(cook.PlateOn(Grill));
+        Assert.Equal(Fish, CookingIn(cook, Pan));
+
+        cook.Tap(Pan, "Lemon");
+        Assert.Null(cook.PlateOn(Pan));
+        Assert.Equal(
+            [
+                [FishPlate, Fish, Lemon],
+            ],
+            cook.GroupsOn(Plates)
+        );
+    }
+
+    [Fact]
+    public void AFishWaitsOnItsGrillWithoutBurningWhileThePanIsTakenAndABurntFishIsBinnedByADoubleTap()
+    {
+        var cook = new Cook(18, upgrades: 1).Tap(FishBox);
+        cook.Await(tap => tap is { Verb: TapVerb.Take, Group: HalfGrilled }, "the first side");
+        cook.Tap(Grill, FishBox);
+        var waiting = cook.PlateOn(Grill)!;
+
+        cook.Await(tap => tap is { Verb: TapVerb.Discard, Group: Fish }, "the second side to burn");
+        cook.Wait(cook.BurnSeconds);
+        Assert.Equal(MatureType.Mature, waiting.matureType);
+        cook.Tap(Grill);
+        Assert.Same(waiting, cook.PlateOn(Grill));
+
+        cook.Shop.SetEarn(100);
+        cook.DoubleTap(cook[Pan]);
+        Assert.Equal(100 - Cooking.Current(Fish)!.price / 2, cook.Shop.mEarn);
+        cook.Tap(Grill);
+        Assert.Null(cook.PlateOn(Grill));
+        Assert.Equal(Fish, CookingIn(cook, Pan));
+    }
+
+    [Fact]
+    public void TheBoardServesItsBreadToACustomerWhoWantsItAndOtherwiseSetsItAsideWhileAHolderIsFree()
+    {
+        var cook = new Cook(18, 1, ItemId.Thermostat).Tap(Sourdough);
+        var served = cook.PlateOn(Board)!;
+        cook.Order(Dish(cook, Bread));
+
+        cook.Tap(Board);
+        Assert.Equal(MatureType.Used, served.matureType);
+        Assert.Empty(cook.GroupsOn(Holders));
+
+        cook.OrderNothing();
+        cook.Tap(Sourdough, "Avocado", Board);
+        Assert.Null(cook.PlateOn(Board));
+        Assert.Equal(
+            [
+                [Bread, Avocado],
+            ],
+            cook.GroupsOn(Holders)
+        );
+
+        // One holding plate at this level: the next bread stays on the board.
+        cook.Tap(Sourdough, Board);
+        Assert.Equal(
+            [
+                [Bread],
+            ],
+            cook.GroupsOn(Board)
+        );
+        Assert.Single(cook.GroupsOn(Holders));
+    }
+
+    [Fact]
+    public void TheOvenBakesATrayOfPiesThatNeverBurnAndATapOnTheTrayServesTheFirst()
+    {
+        var cook = new Cook(18, 2, ItemId.QuickCooker).Tap(Oven);
+        cook.Wait(cook.BurnSeconds + 1);
+        var pies = cook[Tray].GetAllBelow<BaseFoodPlate>().ToList();
+        Assert.Equal(2, pies.Count);
+        Assert.All(pies, pie => Assert.Equal(MatureType.Mature, pie.matureType));
+
+        cook.Order(Dish(cook, Pie));
+        cook.Tap(Tray);
+
+        Assert.Equal(MatureType.Used, pies[0].matureType);
+        Assert.Equal(MatureType.Mature, pies[1].matureType);
+    }
+
+    static int? CookingIn(Cook cook, string slot) => cook.PlateOn(slot)?.upgradeData?.group_id;
+
+    static FoodData Dish(Cook cook, params int[] groups) =>
+        cook.Shop.FoodDatas.First(dish => Recipes.Groups(dish).SequenceEqual(groups));
+}
