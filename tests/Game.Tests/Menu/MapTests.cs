@@ -62,11 +62,11 @@ public class MapTests
     }
 
     [Fact]
-    public void AWorldOpenedBeforeItsKitchensIsEnteredAndShowsThemComing()
+    public void AWorldEnteredBeforeAllItsKitchensAreBuiltShowsTheRestComing()
     {
         const int World = 5;
-        var first = Cell.Ints(GameData.Instance.GetWorldDateById(World)!.shop_group_id).Min();
-        Assert.True(first > GameManager.DevelopedShops);
+        var coming = Cell.Ints(GameData.Instance.GetWorldDateById(World)!.shop_group_id)
+            .First(kitchen => kitchen > GameManager.DevelopedShops);
         var game = Play.Map(9, 12, new MapSetup { Prepare = () => Player.OpenWorldId = World });
 
         game.Tap("MapBg/Btn_World")
@@ -76,10 +76,10 @@ public class MapTests
             .Wait(3);
 
         Assert.Equal(World, Game.WorldId);
-        Assert.True(game.Shows($"Shop{first}/State_Lock") && !game.Shows($"Shop{first}/State_Unlock_1"));
+        Assert.True(game.Shows($"Shop{coming}/State_Lock") && !game.Shows($"Shop{coming}/State_Unlock_1"));
         Assert.Equal(
             GameData.Instance.GetLanguage(TextId.ComingSoon),
-            game.TextOf($"Shop{first}/State_Lock/Name")
+            game.TextOf($"Shop{coming}/State_Lock/Name")
         );
     }
 
