@@ -29,8 +29,8 @@ public sealed class Shop19Manager() : KitchenManager(Declare())
             Under = new("k19_cakestand", 745, -242),
             Empty = ["k19_cakeplate_{0}"],
         };
-        var lobsters = Tray("Lobster_Compose", LobsterPot, -25, "k19_lobstertray");
-        var crabs = Tray("Crab_Compose", CrabPot, 255, "k19_crabtray");
+        var lobsters = Tray("Lobster_Compose", LobsterPot, -25, "k19_lobster");
+        var crabs = Tray("Crab_Compose", CrabPot, 255, "k19_crab");
         var grills = new SlotBank("Meat", PlateRow.Down(-600), Grill) { Under = new("k19_bbq", -600, -242) };
         var meat = new FoodSource("Meat/MeatObj", 508, grills) { At = Tub.At(-572) };
 
@@ -94,12 +94,10 @@ public sealed class Shop19Manager() : KitchenManager(Declare())
                 WaitsForEmptyRows = true,
             };
         // Lobster and crab never make a dish alone: they wait on the tray until a tap adds them to an oyster platter.
-        HandOnTray Tray(string path, int pot, float x, string under) =>
-            new(path, pot, oysters)
+        HandOnTray Tray(string path, int pot, float x, string look) =>
+            new(path, pot, food: pot, oysters, look + "portion", new(x, -320))
             {
-                Spots = PlateRow.Across(new(x, -320), 104),
-                PointSize = new(102, 100),
-                Under = new(under, x, -336),
+                Under = new(look + "tray", x, -336),
                 HandOn = PlateUse.Add,
             };
     }
