@@ -35,6 +35,7 @@ public class EveryKitchenTests
     [InlineData(6, 225, 233)]
     [InlineData(7, 245, 248, 251)]
     [InlineData(8, 272)]
+    [InlineData(19, 508)]
     [InlineData(201, 20003, 20010, 20012)]
     [InlineData(202, 20038)]
     [InlineData(301, 30005)]
