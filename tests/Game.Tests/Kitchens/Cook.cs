@@ -127,12 +127,20 @@ sealed class Cook
             return;
         }
 
-        if (Offers(TapVerb.Start))
+        // A machine that waits for its tray to empty is not started while its last batch can still be added.
+        bool waitsForItsTray =
+            Taps.Any(tap => tap is { Verb: TapVerb.Start, Ready: false } && tap.Group == group)
+            && Offers(TapVerb.Add);
+        if (Offers(TapVerb.Start) && !waitsForItsTray)
             Do(TapVerb.Start);
         if (Offers(TapVerb.Take))
             Do(TapVerb.Take);
         else if (Offers(TapVerb.Add))
+        {
             Do(TapVerb.Add);
+            if (waitsForItsTray)
+                return;
+        }
         // Food that waits on a tray is handed on from there, onto a new plate or one that takes it.
         if (Taps.Any(tap => tap.Group == group && tap.Row is HandOnTray))
             Tap(
