@@ -25,12 +25,12 @@ public sealed class Shop19Manager() : KitchenManager(Declare())
         };
         var cakes = new PlateRow("Oven_Compose", 512)
         {
-            Spots = PlateRow.Down(745),
-            Under = new("k19_cakestand", 745, -242),
+            Spots = PlateRow.Down(760),
+            Under = new("k19_cakestand", 760, -242),
             Empty = ["k19_cakeplate_{0}"],
         };
-        var lobsters = Tray("Lobster_Compose", LobsterPot, -25, "k19_lobster");
-        var crabs = Tray("Crab_Compose", CrabPot, 255, "k19_crab");
+        var lobsters = Tray("Lobster_Compose", LobsterPot, 30, "k19_lobster");
+        var crabs = Tray("Crab_Compose", CrabPot, 332, "k19_crab");
         var grills = new SlotBank("Meat", PlateRow.Down(-600), Grill) { Under = new("k19_bbq", -600, -242) };
         var meat = new FoodSource("Meat/MeatObj", 508, grills) { At = Tub.At(-572) };
 
@@ -44,14 +44,14 @@ public sealed class Shop19Manager() : KitchenManager(Declare())
             grills,
             steaks,
             oysters,
-            Pot("Lobster", LobsterPot, lobsters, -25, "k19_lobsterpot"),
+            Pot("Lobster", LobsterPot, lobsters, 30, "k19_lobsterpot"),
             lobsters,
-            Pot("Crab", CrabPot, crabs, 255, "k19_crabpot"),
+            Pot("Crab", CrabPot, crabs, 332, "k19_crabpot"),
             crabs,
             new BatchMachine("Oven", 512, cakes)
             {
-                At = new(520, -205),
-                Tap = new(230, 240),
+                At = new(585, -205),
+                Tap = new(170, 240),
                 TimerAt = new(100, 110),
                 Look = [new Machine("k19_oven") { Ready = "ready", Burnt = "burnt" }],
                 Sound = SoundName.Popcorn,
@@ -97,6 +97,8 @@ public sealed class Shop19Manager() : KitchenManager(Declare())
         HandOnTray Tray(string path, int pot, float x, string look) =>
             new(path, pot, food: pot, oysters, look + "portion", new(x, -320))
             {
+                Spots = PlateRow.Across(new(x, -320), 96),
+                PointSize = new(94, 100),
                 Under = new(look + "tray", x, -336),
                 HandOn = PlateUse.Add,
             };
