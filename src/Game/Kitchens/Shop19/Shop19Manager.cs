@@ -97,8 +97,8 @@ public sealed class Shop19Manager() : KitchenManager(Declare())
         HandOnTray Tray(string path, int pot, float x, string look) =>
             new(path, pot, food: pot, oysters, look + "portion", new(x, -320))
             {
-                Spots = PlateRow.Across(new(x, -320), 96),
-                PointSize = new(94, 100),
+                Spots = PlateRow.Across(new(x, -320), 100),
+                PointSize = new(100, 100),
                 Under = new(look + "tray", x, -336),
                 HandOn = PlateUse.Add,
             };
