@@ -8,6 +8,9 @@ sealed class Cook
     // Longer than a double tap.
     const float BetweenTaps = 0.4f;
 
+    // Enough batches of a machine that picks its row by chance to make each of its kinds.
+    const int BatchGoes = 12;
+
     /// <param name="upgrades">The level of every group; without it they are mixed.</param>
     public Cook(int kitchen, int? upgrades = null, params int[] boosters)
     {
@@ -21,6 +24,9 @@ sealed class Cook
             level,
             setup: new() { UpgradeOf = group => upgrades ?? 1 + group % 3, Boosters = boosters }
         );
+        // A kitchen beyond the last one that can be played opens another in its place.
+        if (Shop.KitchenId != kitchen)
+            throw new InvalidOperationException($"Kitchen {kitchen} opened kitchen {Shop.KitchenId}.");
         Shop.AddGameRestTime(3000);
     }
 
@@ -29,6 +35,24 @@ sealed class Cook
     public KitchenManager Shop => (KitchenManager)ShopManager.Instance;
 
     public float BurnSeconds => GameManager.Instance.gameBurnUpDur;
+
+    /// <summary>The dishes that the kitchen's customers order, leaving out plates on their way to becoming another dish.</summary>
+    public IEnumerable<FoodData> Menu
+    {
+        get
+        {
+            var kitchen = Shop.KitchenId;
+            var ordered = GameData
+                .Instance.GetChapter(kitchen)
+                .SelectMany(order => GameData.Instance.GetMissionS(kitchen, order.Level, order.Orde))
+                .SelectMany(customer => new[] { customer.food1, customer.food2, customer.food3 })
+                .ToHashSet();
+            // The events' kitchens order from tables of their own.
+            return ordered.Count == 0
+                ? Shop.FoodDatas
+                : Shop.FoodDatas.Where(dish => ordered.Contains(dish.id));
+        }
+    }
 
     public List<KitchenTap> Taps
     {
@@ -127,19 +151,31 @@ sealed class Cook
             return;
         }
 
-        // A machine that waits for its tray to empty is not started while its last batch can still be added.
-        bool waitsForItsTray =
-            Taps.Any(tap => tap is { Verb: TapVerb.Start, Ready: false } && tap.Group == group)
-            && Offers(TapVerb.Add);
-        if (Offers(TapVerb.Start) && !waitsForItsTray)
+        // A tray that only adds hands on a portion that is already waiting there.
+        var tray = Taps.Select(tap => tap.Row)
+            .OfType<HandOnTray>()
+            .FirstOrDefault(row => IsTrayFor(row, group));
+        if (
+            tray is { HandOn.Starts: false }
+            && Taps.Any(tap => tap is { Ready: true, Verb: TapVerb.Add } && tap.Group == group)
+        )
+        {
+            Do(TapVerb.Add);
+            return;
+        }
+        if (IsSharedBatch(group))
+        {
+            StartBatchesUntilServed(group);
+            return;
+        }
+        if (Offers(TapVerb.Start))
             Do(TapVerb.Start);
         if (Offers(TapVerb.Take))
             Do(TapVerb.Take);
         else if (Offers(TapVerb.Add))
         {
             Do(TapVerb.Add);
-            if (waitsForItsTray)
-                return;
+            return;
         }
         // Food that waits on a tray is handed on from there, onto a new plate or one that takes it.
         if (Taps.Any(tap => tap.Group == group && tap.Row is HandOnTray))
@@ -153,6 +189,41 @@ sealed class Cook
                 ).Target
             );
     }
+
+    Node? MachineOf(int group) =>
+        Taps.Where(tap => tap.Verb == TapVerb.Start && tap.Group == group)
+            .Select(tap => tap.Target)
+            .FirstOrDefault();
+
+    // A machine that makes several kinds, one batch at a time on whichever row it picks.
+    bool IsSharedBatch(int group) =>
+        MachineOf(group) is { } machine
+        && Taps.Where(tap => tap.Verb == TapVerb.Start && tap.Target == machine)
+            .Select(tap => tap.Group)
+            .Distinct()
+            .Count() > 1;
+
+    // It may take a few batches before one of the wanted kind comes out.
+    void StartBatchesUntilServed(int group)
+    {
+        var machine = MachineOf(group)!;
+        for (
+            var go = 0;
+            go < BatchGoes && !Taps.Any(tap => tap.Verb == TapVerb.Serve && tap.Group == group);
+            go++
+        )
+        {
+            Tap(
+                Await(
+                    tap => tap.Verb == TapVerb.Start && tap.Target == machine,
+                    $"a batch of group {group}"
+                ).Target
+            );
+            Game.WaitUntil(() => !Taps.Any(tap => tap.Verb == TapVerb.Coming && tap.Target == machine), 60);
+        }
+    }
+
+    bool IsTrayFor(HandOnTray tray, int group) => Taps.Any(tap => tap.Group == group && tap.Row == tray);
 
     // What is left of another kind's batch would catch the toppings.
     void ClearRowFor(int group)

@@ -11,7 +11,7 @@ public class EveryKitchenTests
     public void EveryDishIsMadeAndServedByTaps(int kitchen)
     {
         var cook = new Cook(kitchen, boosters: ItemId.Thermostat);
-        foreach (var dish in cook.Shop.FoodDatas)
+        foreach (var dish in cook.Menu)
         {
             var serve = cook.Make(dish);
             var plate = serve.Plate!;
@@ -35,6 +35,10 @@ public class EveryKitchenTests
     [InlineData(6, 225, 233)]
     [InlineData(7, 245, 248, 251)]
     [InlineData(8, 272)]
+    [InlineData(13, 381)]
+    [InlineData(14, 395, 401)]
+    [InlineData(15, 424, 418)]
+    [InlineData(16, 446)]
     [InlineData(19, 508)]
     [InlineData(201, 20003, 20010, 20012)]
     [InlineData(202, 20038)]
@@ -77,7 +81,11 @@ public class EveryKitchenTests
         cook.OrderNothing();
 
         cook.DoubleTap(wrong.Target);
+        // A stand sets a whole dish that nobody takes aside, and it is thrown away from there.
+        if (wrong.Plate is { Enabled: true, Node.Parent: { } aside } && aside != wrong.Target)
+            cook.DoubleTap(aside);
 
+        Assert.False(wrong.Plate.Enabled);
         Assert.Null(wrong.Target.GetBelow<BaseFoodPlate>());
         Assert.True(wrong.Target.Find(PlatePoint.EmptyName)?.Active ?? true);
         Assert.Equal(100 - cost, cook.Shop.mEarn);

@@ -83,7 +83,10 @@ public sealed class GiftBoxTests : EntryTest
         new GameDriver().LaunchBare();
         var last = GameManager.DevelopedShops;
         OpenLastBox(last).WaitUntil(() => PleaseExpectPanel.Shown is not null);
-        Assert.Equal((last, 3), (Manager.OpenedShop, Player.OpenWorldId));
+        var world = GameData
+            .Instance.GetWorldDatas.First(row => Cell.Ints(row.shop_group_id).Contains(last))
+            .id;
+        Assert.Equal((last, world), (Manager.OpenedShop, Player.OpenWorldId));
         Assert.Null(ShopInfoPanel.Shown);
     }
 

@@ -47,13 +47,13 @@ public class MapTests
         Assert.True(game.Shows($"{figure}/InteractionItem"));
     }
 
-    [Theory]
-    [InlineData(4)]
-    [InlineData(5)]
-    public void AKitchenOfALaterWorldSaysItIsComing(int world)
+    [Fact]
+    public void AKitchenOfALaterWorldSaysItIsComing()
     {
-        var game = Visiting(world);
-        var last = Cell.Ints(GameData.Instance.GetWorldDateById(world)!.shop_group_id).Max();
+        var last = Cell.Ints(GameData.Instance.GetWorldDateById(GameManager.DevelopedMaxCity)!.shop_group_id)
+            .Max();
+        Assert.True(last > GameManager.DevelopedShops);
+        var game = Visiting(GameManager.DevelopedMaxCity);
 
         Assert.Equal(GameData.Instance.GetLanguage(TextId.ComingSoon), game.TextOf($"Shop{last}//Name"));
         game.Tap($"MapBg/Shop{last}").Wait(1);
@@ -64,13 +64,23 @@ public class MapTests
     [Fact]
     public void AWorldOpenedBeforeItsKitchensIsEnteredAndShowsThemComing()
     {
-        var game = Play.Map(9, 12, new MapSetup { Prepare = () => Player.OpenWorldId = 4 });
+        const int World = 5;
+        var first = Cell.Ints(GameData.Instance.GetWorldDateById(World)!.shop_group_id).Min();
+        Assert.True(first > GameManager.DevelopedShops);
+        var game = Play.Map(9, 12, new MapSetup { Prepare = () => Player.OpenWorldId = World });
 
-        game.Tap("MapBg/Btn_World").Wait(1).Tap("WorldItem4").WaitUntil(() => game.Shows("Map_4")).Wait(3);
+        game.Tap("MapBg/Btn_World")
+            .Wait(1)
+            .Tap($"WorldItem{World}")
+            .WaitUntil(() => game.Shows($"Map_{World}"))
+            .Wait(3);
 
-        Assert.Equal(4, Game.WorldId);
-        Assert.True(game.Shows("Shop13/State_Lock") && !game.Shows("Shop13/State_Unlock_1"));
-        Assert.Equal(GameData.Instance.GetLanguage(TextId.ComingSoon), game.TextOf("Shop13/State_Lock/Name"));
+        Assert.Equal(World, Game.WorldId);
+        Assert.True(game.Shows($"Shop{first}/State_Lock") && !game.Shows($"Shop{first}/State_Unlock_1"));
+        Assert.Equal(
+            GameData.Instance.GetLanguage(TextId.ComingSoon),
+            game.TextOf($"Shop{first}/State_Lock/Name")
+        );
     }
 
     [Fact]
@@ -92,7 +102,17 @@ public class MapTests
     [Fact]
     public void AKitchenThatIsNotBuiltSaysSo()
     {
-        var game = Play.Map(9, 2);
+        // The next kitchen may be the first of the next world, so the map is that kitchen's world.
+        var game = Play.Map(
+            9,
+            2,
+            new()
+            {
+                Prepare = () =>
+                    GameManager.Instance.WorldId = PlayerInfo.Instance.OpenWorldId =
+                        Play.WorldOf(GameManager.DevelopedShops + 1),
+            }
+        );
 
         game.Tap($"MapBg/Shop{GameManager.DevelopedShops + 1}").Wait(1);
 

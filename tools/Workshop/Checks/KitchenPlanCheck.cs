@@ -51,9 +51,12 @@ public sealed class KitchenPlanCheck : IContentCheck
         foreach (var station in plan.Stations)
         {
             var levels = records.Where(record => record.group_id == station.groupId).ToList();
+            var sizes = station is PlateRow { SizedBy: { } other }
+                ? records.Where(record => record.group_id == other).ToList()
+                : levels;
             if (levels.Count == 0)
                 yield return $"{station.Node.Path} has group {station.groupId}, which is not on the menu";
-            else if (station is PlateRow row && levels.Max(record => record.number) > row.Points.Count)
+            else if (station is PlateRow row && sizes.Max(record => record.number) > row.Points.Count)
                 yield return $"{station.Node.Path} has fewer points than an upgrade promises";
             else if (
                 !isEvent
@@ -101,10 +104,15 @@ public sealed class KitchenPlanCheck : IContentCheck
             )
                 yield return $"{rack.Node.Path} arrives after what stands on it";
         }
-        // A source is open as soon as its slots are, whatever its own record says.
+        // A source is open as soon as its slots are, whatever its own record says, unless it shares them with another,
+        // which may come later.
         foreach (var source in plan.Sources)
         {
-            if (Arrival(source.groupId) != Arrival(source.MachineToolses[0].groupId))
+            var slots = Arrival(source.MachineToolses[0].groupId);
+            var shared = plan.Sources.Count(other => other.MachineToolses[0] == source.MachineToolses[0]) > 1;
+            if (shared && Arrival(source.groupId) < slots)
+                yield return $"{source.Node.Path} arrives before the slots that it shares";
+            else if (!shared && Arrival(source.groupId) != slots)
                 yield return $"{source.Node.Path} must arrive together with its slots";
         }
     }

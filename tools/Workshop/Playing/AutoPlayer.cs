@@ -17,7 +17,9 @@ public sealed class AutoPlayer
     private readonly float tapsPerSecond;
     private readonly KitchenManager level = (KitchenManager)ShopManager.Instance;
     private readonly Dictionary<int, int[]> recipes;
+    private readonly Dictionary<int, int[]> containers;
     private readonly HashSet<int> menu;
+    private readonly Dictionary<int, int> becomes;
     private readonly Dictionary<GuestCtrl, double> orderShownAt = [];
     private readonly List<KitchenTap> taps = [];
     private (Node? Target, double At) lastTap;
@@ -28,6 +30,11 @@ public sealed class AutoPlayer
     {
         (this.game, this.tapsPerSecond) = (game, tapsPerSecond);
         recipes = level.FoodDatas.ToDictionary(dish => dish.id, Recipes.Groups);
+        containers = level.FoodDatas.ToDictionary(
+            dish => dish.id,
+            dish => Recipes.Containers(dish).ToArray()
+        );
+        becomes = ContainersThatBecomeOthers(level.FoodDatas);
         // A player knows the dishes whose stations stand open, not which of them the customers will want.
         menu = [.. recipes.Values.Where(groups => groups.All(IsOpen)).SelectMany(groups => groups)];
     }
@@ -88,7 +95,7 @@ public sealed class AutoPlayer
                 .Where(HasBeenRead)
                 .SelectMany(guest => guest.mFoodList)
                 .Where(recipes.ContainsKey)
-                .Select(dish => new Want(recipes[dish])),
+                .Select(dish => new Want(recipes[dish], containers[dish], becomes)),
         ];
         float dangerSeconds = 1.5f + 2 / tapsPerSecond;
         return new Tactics(
@@ -100,6 +107,22 @@ public sealed class AutoPlayer
     }
 
     private bool IsOpen(int group) => level.IsUnLock(group, Math.Max(1, level.OnGetGroupLevel(group)));
+
+    /// <summary>A dish that becomes another as it cooks brings its own container, which becomes the other's.</summary>
+    private static Dictionary<int, int> ContainersThatBecomeOthers(IReadOnlyList<FoodData> dishes)
+    {
+        var becomes = new Dictionary<int, int>();
+        foreach (var dish in dishes)
+        {
+            if (dishes.FirstOrDefault(next => next.id == dish.NextFood_id) is not { } next)
+                continue;
+            foreach (
+                var (raw, cooked) in Cell.Ints(dish.group_container).Zip(Cell.Ints(next.group_container))
+            )
+                becomes.TryAdd(raw, cooked);
+        }
+        return becomes;
+    }
 
     private bool HasBeenRead(GuestCtrl guest)
     {

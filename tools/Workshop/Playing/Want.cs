@@ -1,7 +1,9 @@
 namespace SkilletStreet.Workshop.Playing;
 
 /// <summary>One dish that a customer waits for, and the plate that is meant to become it.</summary>
-internal sealed class Want(int[] groups)
+/// <param name="containers">What the dish is served in, which a plate that still cooks in a pot gets only as it moves on.</param>
+/// <param name="becomes">A container that turns into another as its dish cooks on, as a bowl of raw food becomes a pot of soup.</param>
+internal sealed class Want(int[] groups, int[] containers, IReadOnlyDictionary<int, int> becomes)
 {
     public int[] Groups => groups;
     public BaseFoodPlate? Plate { get; set; }
@@ -11,9 +13,18 @@ internal sealed class Want(int[] groups)
 
     public bool IsComplete => Plate != null && !Missing.Any();
 
-    public IEnumerable<int> MissingFrom(BaseFoodPlate? plate) =>
-        groups.Where(group => plate?.CheckGroupListContentGroupId(group) != true);
+    public IEnumerable<int> MissingFrom(BaseFoodPlate? plate)
+    {
+        bool inPot =
+            plate != null && containers.Length > 0 && !containers.Any(container => Holds(plate, container));
+        return groups.Where(group => !Holds(plate, group) && !(inPot && containers.Contains(group)));
+    }
+
+    bool Holds(BaseFoodPlate? plate, int group) =>
+        plate?.groupList.Exists(record => As(record) == group) == true;
 
     public bool Allows(BaseFoodPlate plate) =>
-        plate.groupList.TrueForAll(record => groups.Contains(record.group_id));
+        plate.groupList.TrueForAll(record => groups.Contains(As(record)));
+
+    int As(ShopUpgradeData record) => becomes.GetValueOrDefault(record.group_id, record.group_id);
 }

@@ -2,6 +2,12 @@ namespace SkilletStreet.Workshop.Staging;
 
 public static partial class Play
 {
+    /// <summary>The world whose map shows the kitchen, built or not.</summary>
+    public static int WorldOf(int kitchen) =>
+        Enumerable
+            .Range(1, GameManager.DevelopedMaxCity)
+            .First(world => Cell.Holds(GameData.Instance.GetWorldDateById(world)?.shop_group_id, kitchen));
+
     /// <summary>The map of a player who has won every level before this one, once the arrival has played.</summary>
     public static GameDriver Map(int kitchen = 1, int level = 2, MapSetup? setup = null)
     {

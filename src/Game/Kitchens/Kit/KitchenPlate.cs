@@ -13,6 +13,9 @@ public sealed class KitchenPlate : BaseFoodPlate
         return plate;
     }
 
+    static PlateLooks Looks =>
+        ShopManager.Instance is KitchenManager kitchen ? kitchen.Plan.Looks : PlateLooks.None;
+
     public override void SetFoodPlateState(MatureType matureType)
     {
         base.SetFoodPlateState(matureType);
@@ -21,8 +24,11 @@ public sealed class KitchenPlate : BaseFoodPlate
 
         if (!IsMatchCooking)
         {
-            var looks = ShopManager.Instance is KitchenManager kitchen ? kitchen.Plan.Looks : PlateLooks.None;
-            Art.ShowFood(looks.SpriteFor(matureType, upgradeData));
+            // A pot that gathers its foods shows each of them raw, cooked or burnt.
+            if (machineTools is CookingSlot { Gathers: true } && foodData is { } gathered)
+                OnChangeImgFoodsSpriteByMatureType(matureType, gathered, groupList);
+            else
+                Art.ShowFood(Looks.SpriteFor(matureType, upgradeData));
             machineTools?.OnChangeToolsState(matureType);
         }
         else if (Tools.IsRegulateFoodCombinations(ShopManager.Instance.FoodDatas, groupList) is { } dish)

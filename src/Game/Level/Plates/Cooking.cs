@@ -21,8 +21,9 @@ public static class Cooking
         Shop.GetShopUpgradeData(group, Shop.OnGetGroupLevel(group));
 
     /// <summary>How long a station cooks now: a tutorial step may set a time of its own.</summary>
-    public static float Seconds(ShopUpgradeData station) =>
-        KitchenGuide.CookingSeconds ?? ChallengeShopManager.instance.GetCookingTimer(station.seconds);
+    public static float Seconds(ShopUpgradeData station, bool keepsOwnTime = false) =>
+        (keepsOwnTime ? null : KitchenGuide.CookingSeconds)
+        ?? ChallengeShopManager.instance.GetCookingTimer(station.seconds);
 
     public static float BurnSecondsOf(ShopUpgradeData? food) => Burning.Spoils(food) ? BurnSeconds : 0;
 

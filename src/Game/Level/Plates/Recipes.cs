@@ -64,7 +64,13 @@ public static class Recipes
         ShopUpgradeData? leading,
         IEnumerable<ShopUpgradeData> plate
     ) =>
-        state == MatureType.Pasty && leading is not null && !ChargedWholeWhenBurnt.Contains(leading.group_id)
+        (
+            state == MatureType.Pasty
+            && leading is not null
+            && !ChargedWholeWhenBurnt.Contains(leading.group_id)
+        )
+        // Food that is still cooking has joined no plate yet.
+        || !plate.Any()
             ? WasteCost(leading)
             : plate.Sum(WasteCost);
 

@@ -18,11 +18,10 @@ public static class UnlockCascade
         game.OpenedShop = next;
         PackageManager.Instance.OnOpenShop();
         var kitchens = Cell.Ints(GameData.Instance.GetWorldDateById(game.WorldId)?.shop_group_id);
-        if (kitchens.Length == 0)
+        // A world opens only with a kitchen that can be played.
+        if (kitchens.Length == 0 || next > GameManager.DevelopedShops)
             return Unlocked.ComingSoon;
-        if (next > kitchens.Max())
-            return OpenWorld();
-        return next <= GameManager.DevelopedShops ? Unlocked.Kitchen : Unlocked.ComingSoon;
+        return next > kitchens.Max() ? OpenWorld() : Unlocked.Kitchen;
     }
 
     /// <summary>A last box without a gift is never used up: it stays at the end of the path.</summary>

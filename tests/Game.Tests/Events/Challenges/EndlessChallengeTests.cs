@@ -159,7 +159,10 @@ public sealed class EndlessChallengeTests
     {
         var game = ChallengeStage.EndlessMenu(best: 4200);
 
-        game.Choose("Btn_SelectShop").Choose("Btn_Right").Choose("Btn_Right").Wait(0.5f);
+        game.Choose("Btn_SelectShop");
+        for (var page = 1; page < (GameManager.DevelopedShops + 3) / 4; page++)
+            game.Choose("Btn_Right");
+        game.Wait(0.5f);
         // The last page ends with the last kitchen that is built.
         var last = (GameManager.DevelopedShops - 1) % 4 + 1;
         Assert.Equal(

@@ -58,6 +58,8 @@ public sealed class LessonTests
     [InlineData(1001, 2, true)]
     [InlineData(1003, 1, false)]
     [InlineData(1005, 3, false)]
+    [InlineData(1063, 1, false)]
+    [InlineData(1064, 1, true)]
     public void TheDishesOfALessonReachItsCustomers(int group, int dishes, bool quickCooker)
     {
         var game = Stage(group, quickCooker ? [ItemId.QuickCooker] : []).Start();

@@ -28,7 +28,21 @@ internal sealed class MapShots : IShotSet
             new("map-celebration", setup => Opening(setup, () => UnlockHintPanel.Instance.Init())),
             new(
                 "map-coming-soon",
-                setup => On(setup, 9, 2).Tap($"Shop{GameManager.DevelopedShops + 1}").Wait(1)
+                setup =>
+                    Play.Map(
+                            9,
+                            2,
+                            new MapSetup
+                            {
+                                Game = setup,
+                                Prepare = () =>
+                                    GameManager.Instance.WorldId = Play.WorldOf(
+                                        GameManager.DevelopedShops + 1
+                                    ),
+                            }
+                        )
+                        .Tap($"Shop{GameManager.DevelopedShops + 1}")
+                        .Wait(1)
             ),
         ];
 

@@ -95,10 +95,15 @@ public sealed class Machine(string rigName) : Piece
 
     public void PlayStart(Action then) => rig.Play(Starting ?? Idle, then: then);
 
-    public void PlayFinish()
+    /// <param name="then">Called once the clip has played, or at once without one.</param>
+    public void PlayFinish(Action? then = null)
     {
-        if (Finishing is not null)
-            rig.Play(Finishing).Queue(Idle, loop: true);
+        if (Finishing is null)
+        {
+            then?.Invoke();
+            return;
+        }
+        rig.Play(Finishing, then: then).Queue(Idle, loop: true);
     }
 
     protected override Node Layout() => new Node("Animation").With(rig = new Rig(rigName));

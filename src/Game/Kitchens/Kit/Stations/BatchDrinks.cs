@@ -7,6 +7,11 @@ public sealed class BatchDrinks : BatchMachine
         : base(path, group, cups) =>
         (Tap, TimerAt, Sound, StopsSound) = (default, new(120, 150), SoundName.DrinksMake, true);
 
+    const float CupGrowSeconds = 0.3f;
+
+    /// <summary>Its empty cups stand on the free points only while it fills them, and grow in as it starts.</summary>
+    public bool ShowsCupsWhileFilling { get; init; }
+
     public override void CreateAutoMachineFood()
     {
         if (matureType == MatureType.None && Row.FreePoint is not null)
@@ -19,6 +24,31 @@ public sealed class BatchDrinks : BatchMachine
         // A cup that is thrown away asks its machine for another.
         foreach (var cup in Row.Plates)
             cup.machineTools = this;
+    }
+
+    public override void Init(int level, int foodLevel)
+    {
+        base.Init(level, foodLevel);
+        if (IsOpen)
+            ShowCups(matureType == MatureType.Production);
+    }
+
+    protected override void Become(MatureType state)
+    {
+        base.Become(state);
+        ShowCups(state == MatureType.Production);
+    }
+
+    void ShowCups(bool filling)
+    {
+        if (!ShowsCupsWhileFilling)
+            return;
+        foreach (var point in Row.Points.Where(point => point.IsFree))
+        {
+            point.ShowEmpty(filling);
+            if (filling)
+                point.Node[PlatePoint.EmptyName].Scaled(0).TweenScale(1, CupGrowSeconds);
+        }
     }
 
     protected override void Describe(List<KitchenTap> taps)

@@ -4,6 +4,7 @@ namespace SkilletStreet.Kitchens.Kit;
 public class BatchMachine : TimedStation
 {
     readonly IReadOnlyList<BatchPart> parts;
+    bool isPuttingOut;
 
     public BatchMachine(string path, int group, PlateRow onto)
         : this(path, group, [new BatchPart(onto)]) { }
@@ -29,6 +30,9 @@ public class BatchMachine : TimedStation
     /// <summary>A held batch spoils whatever its food's own record says.</summary>
     public bool AlwaysSpoils { get; init; }
 
+    /// <summary>The batch comes out only once its rig's finishing clip has played, and the machine waits for it.</summary>
+    public bool PutsOutAfterFinishing { get; init; }
+
     /// <summary>It starts only while its rows stand empty.</summary>
     public bool WaitsForEmptyRows { get; init; }
 
@@ -41,7 +45,9 @@ public class BatchMachine : TimedStation
     IEnumerable<BatchPart> OpenParts => parts.Where(part => part.Row.IsOpen);
 
     bool MayStart =>
-        matureType == MatureType.None && !(WaitsForEmptyRows && OpenParts.Any(part => part.Row.Plates.Any()));
+        matureType == MatureType.None
+        && !isPuttingOut
+        && !(WaitsForEmptyRows && OpenParts.Any(part => part.Row.Plates.Any()));
 
     bool HasRoom => OpenParts.Any(part => part.Row.FreePoint is not null);
 
@@ -56,8 +62,11 @@ public class BatchMachine : TimedStation
                 break;
             case BatchSpread.Emptiest when open.Count > 0:
                 var most = open.Max(FreePoints);
-                var emptiest = open.Where(part => FreePoints(part) == most).ToList();
-                Lay(emptiest[Rng.Range(0, emptiest.Count)], BatchSize);
+                var allTie = open.All(part => FreePoints(part) == most);
+                LayOnFree(
+                    allTie ? open[Rng.Range(0, open.Count)] : open.First(part => FreePoints(part) == most),
+                    BatchSize
+                );
                 break;
         }
     }
@@ -98,8 +107,30 @@ public class BatchMachine : TimedStation
             return;
         }
         BecomeIdle();
-        foreach (var machine in Look.OfType<Machine>())
+        var rigs = Look.OfType<Machine>().ToList();
+        if (!PutsOutAfterFinishing || rigs.Count == 0)
+        {
+            rigs.ForEach(machine => machine.PlayFinish());
+            CreateFoodPlate();
+            return;
+        }
+        isPuttingOut = true;
+        rigs[0].PlayFinish(then: PutOut);
+        foreach (var machine in rigs.Skip(1))
             machine.PlayFinish();
+    }
+
+    public override void ResetFoodPlate()
+    {
+        isPuttingOut = false;
+        base.ResetFoodPlate();
+    }
+
+    void PutOut()
+    {
+        if (!isPuttingOut)
+            return;
+        isPuttingOut = false;
         CreateFoodPlate();
     }
 
@@ -114,7 +145,7 @@ public class BatchMachine : TimedStation
             taps.Add(start);
             if (Holds)
                 DescribeHeld(taps, part.Row, BatchSize);
-            else if (matureType == MatureType.Production)
+            else if (matureType == MatureType.Production || isPuttingOut)
                 taps.Add(start with { Verb = TapVerb.Coming });
         }
     }
@@ -127,5 +158,13 @@ public class BatchMachine : TimedStation
     {
         var food = FoodOf(part);
         return PlateUse.EveryFree.Put(part.Row, food, Shop.OnGetGroupLevel(food), count);
+    }
+
+    // So many plates on the row's free points in order, wherever on the row they are.
+    void LayOnFree(BatchPart part, int count)
+    {
+        var food = FoodOf(part);
+        var level = Shop.OnGetGroupLevel(food);
+        for (var laid = 0; laid < count && PlateUse.Start.Put(part.Row, food, level) > 0; laid++) { }
     }
 }

@@ -6,6 +6,6 @@ public enum BatchSpread
     /// <summary>Every row gets a batch of its own food.</summary>
     EachRow,
 
-    /// <summary>The row with the most free points gets the batch; a tie goes to any of them.</summary>
+    /// <summary>The row with the most free points gets the batch: the first such row, or any row at all when every row is as empty.</summary>
     Emptiest,
 }

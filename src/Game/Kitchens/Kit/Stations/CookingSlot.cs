@@ -4,6 +4,7 @@ namespace SkilletStreet.Kitchens.Kit;
 public class CookingSlot : Station, IFedSlot
 {
     bool isPouring;
+    int? askedLevel;
 
     public CookingSlot(int group, PlateRow to)
         : base("", group) => (Row, Tap, TimerAt) = (to, Pan.Size, Pan.TimerAt);
@@ -23,11 +24,23 @@ public class CookingSlot : Station, IFedSlot
     /// <summary>The food goes out as soon as it is ready, without a tap, once there is room.</summary>
     public bool UnloadsItself { get; init; }
 
+    /// <summary>It has no product of its own, and cooks what the food put into it makes, at that food's level: raw pieces
+    /// on a grill. <see cref="RowFor"/> then chooses their rows.</summary>
+    public bool CooksForSource { get; init; }
+
     /// <summary>A double tap throws its food away whatever its state, and not only once it is burnt.</summary>
     public bool DiscardsAnyState { get; init; }
 
     /// <summary>A group that is put under the food and again over it, as a bun is.</summary>
     public int? WrapIn { get; init; }
+
+    /// <summary>Its plate takes toppings while it cooks, and a done plate cooks again with each; a tap then moves the
+    /// whole dish onto its row. Toppings reach it through an <see cref="Ingredient"/> whose target is its bank.</summary>
+    public bool Gathers { get; init; }
+
+    /// <summary>A pot that gathers moves its dish on only once it holds this many foods; before that a tap on it can
+    /// only throw it away.</summary>
+    public int MovesWithFoods { get; init; } = 1;
 
     /// <summary>For the first kitchen: explains a tap that comes too early, and takes none once the level is over.</summary>
     public bool ForBeginners { get; init; }
@@ -42,11 +55,35 @@ public class CookingSlot : Station, IFedSlot
 
     IPlateTarget Target => OnTo ?? RowFor?.Invoke(Product) ?? Row;
 
+    int FoodLevel => CooksForSource ? Shop.OnGetGroupLevel(Product) : foodLevel;
+
+    /// <summary>The group that its taps stand for: what was put in, for a slot that cooks for its source.</summary>
+    int Asked => CooksForSource && produceId != 0 ? produceId : Product;
+
+    // Outside a level there are no records to tell the product by.
+    public PlateRow RowFrom(int source) =>
+        CooksForSource && RowFor is not null && ShopManager.Current is not null
+            ? RowFor(ProductOf(source))
+            : Row;
+
+    static int ProductOf(int source) =>
+        Cell.Ints(Cooking.Current(source)?.produceId) is [var product, ..] ? product : source;
+
     protected override bool TapHandlesAPlate =>
         Plate?.matureType is MatureType.Mature or MatureType.Pasty || (DiscardsAnyState && Plate is not null);
 
     public override void CreateFood()
     {
+        if (CooksForSource)
+            UpgradeData_Product = Cooking.Current(ProductOf(produceId));
+        else
+        {
+            // A slot that several sources share cooks whichever of its foods was asked for.
+            var asked = produceId != Product && Cell.Holds(gradeData?.produceId, produceId);
+            if (asked)
+                UpgradeData_Product = Cooking.Current(produceId);
+            askedLevel = asked ? Shop.OnGetGroupLevel(produceId) : null;
+        }
         isPouring = true;
         if (Look.OfType<Machine>().FirstOrDefault(machine => machine.Starting is not null) is { } pourer)
             pourer.PlayStart(then: Cook);
@@ -102,11 +139,29 @@ public class CookingSlot : Station, IFedSlot
         if (IsFree)
             return;
         if (Plate?.matureType == MatureType.Pasty || DiscardsAnyState)
-            taps.Add(new(Node, TapVerb.Discard, Product, null, true) { Plate = Plate });
+            taps.Add(new(Node, TapVerb.Discard, Asked, null, true) { Plate = Plate });
         if (Plate?.matureType == MatureType.Pasty)
             return;
 
         var isReady = Plate?.matureType == MatureType.Mature;
+        if (Gathers)
+        {
+            // The plate stands here while it is dressed, and moves on whole.
+            taps.Add(
+                new(
+                    Node,
+                    TapVerb.Move,
+                    Product,
+                    null,
+                    isReady && HoldsEnough(Plate!) && Row.FreePoint is not null
+                )
+                {
+                    Plate = Plate,
+                    SecondsToBurn = isReady ? Plate!.Burn.SecondsLeft : float.PositiveInfinity,
+                }
+            );
+            return;
+        }
         var target = Target;
         var place = Out.PlaceFor(target, Product);
         var receiver = place is { } at ? target.PlateAt(at) : null;
@@ -118,7 +173,7 @@ public class CookingSlot : Station, IFedSlot
                 UnloadsItself ? TapVerb.Coming
                     : joins ? TapVerb.Add
                     : TapVerb.Take,
-                Product,
+                Asked,
                 target.Row,
                 isReady && place is not null
             )
@@ -133,9 +188,25 @@ public class CookingSlot : Station, IFedSlot
 
     bool TakeOut(BaseFoodPlate cooked)
     {
-        var level = Out.Way == PlateWay.EveryFree ? Shop.OnGetGroupLevel(Product) : foodLevel;
+        if (Gathers)
+            return HoldsEnough(cooked) && MoveDish(cooked);
+        var level = Out.Way == PlateWay.EveryFree ? Shop.OnGetGroupLevel(Product) : FoodLevel;
         if (Out.Put(Target, Product, level, Yield, WrapIn) == 0 && Out.Way != PlateWay.EveryFree)
             return false;
+        cooked.ResetFoodPlate();
+        return true;
+    }
+
+    bool HoldsEnough(BaseFoodPlate cooked) => cooked.groupList.Count >= MovesWithFoods;
+
+    // The row gets the dish that the pot's foods were matched to.
+    bool MoveDish(BaseFoodPlate cooked)
+    {
+        if (Row.FreePoint is not { } point)
+            return false;
+        var dish = cooked.foodData ?? Tools.IsRegulateFoodCombinations(Shop.FoodDatas, cooked.groupList);
+        if (dish is not null)
+            Row.LayDish(point, dish);
         cooked.ResetFoodPlate();
         return true;
     }
@@ -143,6 +214,6 @@ public class CookingSlot : Station, IFedSlot
     void Cook()
     {
         isPouring = false;
-        CookOn(Node);
+        CookOn(Node, CooksForSource ? FoodLevel : askedLevel, Gathers);
     }
 }

@@ -11,7 +11,7 @@ public sealed class FoodSource : BaseMachineController, IKitchenPart
         : base(group)
     {
         (this.path, bank) = (path, onto);
-        onto.HasSource = true;
+        onto.Sources.Add(this);
     }
 
     public required Vector2 At { get; init; }
@@ -22,6 +22,9 @@ public sealed class FoodSource : BaseMachineController, IKitchenPart
     public bool Announced { get; init; } = true;
 
     public override IReadOnlyList<BaseMachineTools> MachineToolses => bank.Slots;
+
+    /// <summary>The level of its food in this level.</summary>
+    internal int FoodLevel { get; private set; }
 
     public IEnumerable<Station> Stations => [];
 
@@ -42,7 +45,17 @@ public sealed class FoodSource : BaseMachineController, IKitchenPart
     {
         ShopManager.Instance.GetLevel(this, out var level, out var foodLevel);
         Init(level, foodLevel);
-        bank.Open(level, foodLevel, OpenSlots);
+        FoodLevel = foodLevel;
+        bank.SourceOpened(this);
+    }
+
+    public override void Init(int level, int foodLevel)
+    {
+        // A source that shares its slots with others hides only itself while it is locked.
+        if (level < 1 && bank.Sources.Count > 1)
+            Node.Active = false;
+        else
+            base.Init(level, foodLevel);
     }
 
     public void Announce()

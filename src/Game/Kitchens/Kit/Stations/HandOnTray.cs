@@ -16,11 +16,21 @@ public class HandOnTray : PlateRow
     /// <summary>What is handed on, whatever the tray shows: this group's product, or else the group itself. By default each plate's own food.</summary>
     public int? Food { get; init; }
 
+    /// <summary>The group that each plate is handed on as, whatever it holds: a grilled piece takes its raw food's place
+    /// on a platter.</summary>
+    public int? HandsOnAs { get; init; }
+
     /// <summary>The sprite of a bare portion, for a tray that shows one picture in place of plated food.</summary>
     public string? Portion { get; init; }
 
+    /// <summary>A tap anywhere on the tray hands on its last plate first. The points then need no size.</summary>
+    public Vector2? TakesLastFirst { get; init; }
+
     /// <summary>While there is nowhere to hand its food, a double tap throws it away.</summary>
     public bool AllowsDiscard { get; init; }
+
+    /// <summary>A tap anywhere on the tray, its furniture too, hands on its first portion, whichever was tapped.</summary>
+    public bool TapsAsOne { get; init; }
 
     /// <summary>A tray under a cooker on which a batch waits in bare portions, each of which starts a dish.</summary>
     /// <param name="food">What a portion is: see <see cref="Food"/>.</param>
@@ -48,18 +58,55 @@ public class HandOnTray : PlateRow
 
     /// <summary>The food that the plate stands for.</summary>
     protected int FoodOf(BaseFoodPlate plate) =>
-        Food is not { } food ? plate.upgradeData?.group_id ?? groupId
+        HandsOnAs is { } given ? given
+        : Food is not { } food ? plate.upgradeData?.group_id ?? groupId
         : Cell.Ints(Cooking.Current(food)?.produceId) is [var product, ..] ? product
         : food;
 
-    protected override void Wire(PlatePoint point) =>
-        point.Node.Require<ConstomButton>().AddListener(() => OnTrayTap(point));
+    internal override void BuildOn(Node node)
+    {
+        base.BuildOn(node);
+        if (TapsAsOne && Under is not null)
+            node.With<ConstomButton>().Children[0].Require<Image>().TakesTaps = true;
+        if (TakesLastFirst is { } area)
+            node.Tappable(area);
+    }
+
+    // The station's own tap, which has made the tap's sound already: only a tray that takes taps as one, or its last
+    // plate first, has one.
+    protected override void OnTap()
+    {
+        if (TakesLastFirst is not null)
+        {
+            if (Points.LastOrDefault(HoldsAPlate) is { Plate: { } last })
+                HandOnFrom(last);
+        }
+        else if (TapsAsOne)
+        {
+            if (Plates.FirstOrDefault() is { } first)
+                HandOnFrom(first);
+        }
+        else
+            base.OnTap();
+    }
+
+    protected override void Wire(PlatePoint point)
+    {
+        if (TakesLastFirst is null)
+            point.Node.Require<ConstomButton>().AddListener(() => OnTrayTap(point));
+    }
+
+    static bool HoldsAPlate(PlatePoint point) => point.Plate is not null;
 
     void OnTrayTap(PlatePoint point)
     {
         Cooking.PlayTapSound();
-        if (point.Plate is not { } portion)
-            return;
+        if ((TapsAsOne ? Plates.FirstOrDefault() : point.Plate) is { } portion)
+            HandOnFrom(portion);
+    }
+
+    void HandOnFrom(BaseFoodPlate portion)
+    {
         var food = FoodOf(portion);
         if (HandOn.Put(To, food, Shop.OnGetGroupLevel(food)) > 0)
             portion.ResetFoodPlate();
@@ -70,6 +117,8 @@ public class HandOnTray : PlateRow
     // What stands here is cooked food on its way: a tap takes it onto a new plate or adds it to one.
     protected override void DescribePlate(KitchenTap serve, BaseFoodPlate plate, List<KitchenTap> taps)
     {
+        if (TakesLastFirst is not null)
+            serve = serve with { Target = Node };
         var food = FoodOf(plate);
         var place = HandOn.PlaceFor(To, food);
         var receiver = place is { } at ? To.PlateAt(at) : null;

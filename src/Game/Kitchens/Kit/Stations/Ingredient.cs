@@ -1,21 +1,29 @@
 namespace SkilletStreet.Kitchens.Kit;
 
-/// <summary>A tub of something that needs no cooking: a topping, or the first thing on a plate.</summary>
+/// <summary>A tub of something that needs no cooking: a topping, or the first thing on a plate. Started on a bank of slots,
+/// it is raw food that a tap starts cooking in the first free slot; added to one, it joins the plate that cooks there.</summary>
 public sealed class Ingredient : Station
 {
-    public Ingredient(string path, int group, PlateRow onto)
-        : base(path, group) => (Row, Tap, Look) = (onto, Tub.Size, [new Still()]);
+    /// <param name="onto">A row, or a bank of slots whose cooking plates take it.</param>
+    public Ingredient(string path, int group, IPlateTarget onto)
+        : base(path, group) => (Onto, Tap, Look) = (onto, Tub.Size, [new Still()]);
 
-    public PlateRow Row { get; }
+    public IPlateTarget Onto { get; }
+
+    /// <summary>The row that it fills, or the row that the slots put its raw food out on once cooked.</summary>
+    public PlateRow? Row =>
+        Onto is SlotBank { Slots: [IFedSlot slot, ..] } && Use.Way == PlateWay.Start
+            ? slot.RowFrom(groupId)
+            : Onto.Row;
 
     public PlateUse Use { get; init; } = PlateUse.Add;
 
     /// <summary>The tutorial hears of a success even when no plate took it.</summary>
     public bool AlwaysSatisfiesGuide { get; init; }
 
-    protected override bool TapHandlesAPlate => Target is { } place && Row.PlateAt(place) is null;
+    protected override bool TapHandlesAPlate => Target is { } place && Onto.PlateAt(place) is null;
 
-    int? Target => Use.PlaceFor(Row, groupId);
+    int? Target => Use.PlaceFor(Onto, groupId);
 
     public override bool Offers(int group, bool atOnce) => group == groupId;
 
@@ -27,19 +35,25 @@ public sealed class Ingredient : Station
 
     protected override void OnTap()
     {
-        var placed = Use.Put(Row, groupId, level) > 0;
+        var placed = Use.Put(Onto, groupId, level, by: this) > 0;
         if (!IsCoaching)
             return;
         if (placed || AlwaysSatisfiesGuide)
             KitchenGuide.IngredientAdded();
         else
-            KitchenGuide.IngredientRefused(groupId, [.. Row.Plates], Row.Length);
+            KitchenGuide.IngredientRefused(groupId, [.. Row?.Plates ?? []], Row?.Length ?? Onto.Places);
     }
 
     protected override void Describe(List<KitchenTap> taps)
     {
         var target = Target;
-        var plate = target is { } place ? Row.PlateAt(place) : null;
+        // Raw food put into a bank starts cooking there; a topping put into one joins what cooks.
+        if (Onto is SlotBank && Use.Way == PlateWay.Start)
+        {
+            taps.Add(new(Node, TapVerb.Start, groupId, Row, target is not null));
+            return;
+        }
+        var plate = target is { } place ? Onto.PlateAt(place) : null;
         if (Use.Adds)
             taps.Add(new(Node, TapVerb.Add, groupId, Row, plate is not null) { Plate = plate });
         if (Use.Starts)

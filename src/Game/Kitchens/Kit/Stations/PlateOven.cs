@@ -27,9 +27,17 @@ public sealed class PlateOven(int group) : TimedStation("", group)
             : gradeData;
     }
 
-    /// <summary>Takes the plate in and starts to bake it.</summary>
+    /// <summary>Takes the plate in and starts to bake it. A dish whose record names a next food becomes that food here,
+    /// as a bowl of raw ingredients becomes its soup.</summary>
     public void CookingAdvanceFoodPlate(BaseFoodPlate plate)
     {
+        if (Tools.IsFoodProducts(plate.groupList) is { NextFood_id: >= 0 } raw)
+        {
+            if (Shop.GetShopFoodData(raw.NextFood_id) is { } cooked)
+                plate.AddingAccessoriesByFoodData(cooked);
+            else
+                Log.Error($"Dish {raw.id} becomes dish {raw.NextFood_id}, which is not on the menu.");
+        }
         Node[HearthName].AddChild(plate.Node).At(Vector2.Zero);
         plate.machineTools = this;
         plate.DestroyFoodBeforeEvent += BecomeIdle;

@@ -15,6 +15,7 @@ public class PlateRow : Station, IPlateTarget
     /// <summary>The centre of each point on the screen, in the order they are filled.</summary>
     public required IReadOnlyList<Vector2> Spots { get; init; }
 
+    /// <summary>The tap area of each point; none for a row that takes its taps as a whole.</summary>
     public Vector2 PointSize { get; init; } = new(170, 100);
 
     /// <summary>The board or shelf under the points, placed on the screen.</summary>
@@ -131,6 +132,15 @@ public class PlateRow : Station, IPlateTarget
         return plate;
     }
 
+    /// <summary>Puts a whole dish on a point at once.</summary>
+    public BaseFoodPlate LayDish(PlatePoint point, FoodData dish)
+    {
+        var plate = KitchenPlate.PutOn(point.Node);
+        plate.Node.Turned(Tilt);
+        plate.AddingFoodDataToPlate(dish, checkautomaticService: true);
+        return plate;
+    }
+
     /// <summary>Puts a batch out on the free points among the first so many. The rest of it is lost.</summary>
     public void LayBatch(int group, int count) =>
         PlateUse.EveryFree.Put(this, group, Shop.OnGetGroupLevel(group), count);
@@ -152,7 +162,11 @@ public class PlateRow : Station, IPlateTarget
                     new Node(PlatePoint.EmptyName, Empty.Select(_ => new Node("Image").With<Image>()))
                 )
             );
-            points.Add(point.At(spot - At).Tappable(PointSize).Add(new PlatePoint(KeepsEmpty)));
+            point.At(spot - At);
+            // Without a size of their own, the points leave the taps to the row.
+            points.Add(
+                (PointSize == default ? point : point.Tappable(PointSize)).Add(new PlatePoint(KeepsEmpty))
+            );
             Wire(points[^1]);
         }
     }

@@ -48,8 +48,21 @@ public sealed class SlotBank(string path, IReadOnlyList<Vector2> spots, Func<Sta
         Slots[place].CreateFood();
     }
 
-    /// <summary>A food source opens the bank; without one it opens by its slots' own record.</summary>
-    internal bool HasSource { get; set; }
+    /// <summary>A plate that cooks has no container yet, so only its foods are matched.</summary>
+    public bool Accepts(int place, int group) =>
+        PlateAt(place) is { matureType: not MatureType.Used } plate
+        && !plate.CheckGroupListContentGroupId(group)
+        && Recipes.AcceptingUncontained(ShopManager.Instance.FoodDatas, plate.groupList, group) is not null;
+
+    /// <summary>Food added to a plate that cooks here joins it and cooks on with it, for the adding station's time if
+    /// the plate was done, as in a pot that gathers its toppings.</summary>
+    public bool AddAt(int place, int group, int level, BaseMachineTools? by) =>
+        PlateAt(place)?.AddingAccessoriesByProduction(by ?? Slots[place], group, level) == true;
+
+    /// <summary>The food sources that open the bank; without one it opens by its slots' own record.</summary>
+    internal List<FoodSource> Sources { get; } = [];
+
+    bool HasSource => Sources.Count > 0;
 
     public void Build(Node content)
     {
@@ -83,7 +96,20 @@ public sealed class SlotBank(string path, IReadOnlyList<Vector2> spots, Func<Sta
             station.DescribeTaps(taps);
     }
 
-    internal void Open(int level, int foodLevel, int count)
+    /// <summary>Opens the slots once the last of its sources has opened, as far as the first open source says; a source that
+    /// is still locked leaves the bank to the others.</summary>
+    internal void SourceOpened(FoodSource source)
+    {
+        if (source != Sources[^1])
+            return;
+        var opener = Sources.Find(each => each.Level >= 1) ?? source;
+        // Its corner of the kitchen goes with the last of its sources.
+        if (opener.Level < 1)
+            Slots[0].Node.Parent!.Active = false;
+        Open(opener.Level, opener.FoodLevel, opener.OpenSlots);
+    }
+
+    void Open(int level, int foodLevel, int count)
     {
         foreach (var (index, station) in Slots.Index())
         {

@@ -160,11 +160,16 @@ public abstract class Station(string path, int group) : BaseMachineTools(group),
     }
 
     /// <summary>Starts the station's product on a new plate.</summary>
-    protected void CookOn(Node point)
+    /// <param name="level">The food's level, when it is not the station's own food.</param>
+    /// <param name="gathers">The plate takes more food while it cooks, and cooks on with it.</param>
+    protected void CookOn(Node point, int? level = null, bool gathers = false)
     {
         var plate = KitchenPlate.PutOn(point);
         plate.Timer.Node.At(TimerAt);
-        plate.Production(this, Product, foodLevel);
+        if (gathers)
+            plate.AddingAccessoriesByProduction(this, Product, level ?? foodLevel);
+        else
+            plate.Production(this, Product, level ?? foodLevel);
         foreach (var cover in Look.Where(piece => piece.Covers))
             cover.BringToFront();
     }

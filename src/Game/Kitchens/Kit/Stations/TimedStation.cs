@@ -11,6 +11,9 @@ public abstract class TimedStation(string path, int group) : Station(path, group
     /// <summary>Its sound is cut off when the cooking ends.</summary>
     public bool StopsSound { get; init; }
 
+    /// <summary>It cooks for its own time even while a tutorial step sets a shorter one.</summary>
+    public bool KeepsOwnTime { get; init; }
+
     /// <summary>Its food spoils with no sound, and without the tutorial's lesson on burning.</summary>
     public bool SpoilsQuietly { get; init; }
 
@@ -51,7 +54,7 @@ public abstract class TimedStation(string path, int group) : Station(path, group
 
     protected void StartCooking()
     {
-        (elapsed, seconds) = (0, Cooking.Seconds(Tool!));
+        (elapsed, seconds) = (0, Cooking.Seconds(Tool!, KeepsOwnTime));
         burn.Seconds = Cooking.BurnSecondsOf(UpgradeData_Product);
         if (!Shop.quickCooker)
         {

@@ -17,6 +17,14 @@ public interface IPlateTarget
     /// <param name="wrapper">A group that goes under the food and again over it, as a bun does.</param>
     void LayAt(int place, int group, int level, int? wrapper = null);
 
+    /// <summary>Whether the plate at a place would take the group.</summary>
+    bool Accepts(int place, int group) => PlateAt(place)?.DishAccepting(group) is not null;
+
+    /// <summary>Adds the group to the plate at a place.</summary>
+    /// <param name="by">The station that adds it, if one does.</param>
+    bool AddAt(int place, int group, int level, BaseMachineTools? by) =>
+        PlateAt(place)?.AddingAccessories(group, level) == true;
+
     /// <summary>The row that this is, as the automatic player is told of it.</summary>
     PlateRow? Row { get; }
 }

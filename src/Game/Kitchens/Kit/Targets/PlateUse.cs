@@ -21,10 +21,10 @@ public readonly record struct PlateUse(PlateWay Way, int? After = null)
     /// <summary>The same, onto a plate that holds the group only.</summary>
     public PlateUse OnlyAfter(int group) => this with { After = group };
 
-    /// <summary>Whether the plate would take the group.</summary>
-    public bool Takes(BaseFoodPlate plate, int group) =>
-        plate.DishAccepting(group) is not null
-        && (After is not { } first || plate.CheckGroupListContentGroupId(first));
+    /// <summary>Whether the plate at a place of the target would take the group.</summary>
+    public bool Takes(IPlateTarget target, int place, int group) =>
+        target.Accepts(place, group)
+        && (After is not { } first || target.PlateAt(place)!.CheckGroupListContentGroupId(first));
 
     /// <summary>Where one portion of the group would go, if anywhere.</summary>
     public int? PlaceFor(IPlateTarget target, int group)
@@ -34,7 +34,7 @@ public readonly record struct PlateUse(PlateWay Way, int? After = null)
         var places = Enumerable.Range(0, target.Places);
         var use = this;
         int? adding = Adds
-            ? First(places, place => target.PlateAt(place) is { } plate && use.Takes(plate, group))
+            ? First(places, place => target.PlateAt(place) is not null && use.Takes(target, place, group))
             : null;
         int? free = Starts ? First(places, target.IsFreeAt) : null;
         return Way switch
@@ -52,8 +52,16 @@ public readonly record struct PlateUse(PlateWay Way, int? After = null)
 
     /// <summary>Puts the group onto the target.</summary>
     /// <param name="count">How many portions there are; only <see cref="PlateWay.EveryFree"/> lays more than one.</param>
+    /// <param name="by">The station that puts it there, whose time a plate that cooks takes on.</param>
     /// <returns>How many portions found a place. The rest are lost.</returns>
-    public int Put(IPlateTarget target, int group, int level, int count = 1, int? wrapper = null)
+    public int Put(
+        IPlateTarget target,
+        int group,
+        int level,
+        int count = 1,
+        int? wrapper = null,
+        BaseMachineTools? by = null
+    )
     {
         if (Way == PlateWay.EveryFree)
         {
@@ -64,8 +72,8 @@ public readonly record struct PlateUse(PlateWay Way, int? After = null)
         }
         if (PlaceFor(target, group) is not { } at)
             return 0;
-        if (target.PlateAt(at) is { } plate)
-            return plate.AddingAccessories(group, level) ? 1 : 0;
+        if (target.PlateAt(at) is not null)
+            return target.AddAt(at, group, level, by) ? 1 : 0;
         target.LayAt(at, group, level, wrapper);
         return 1;
     }

@@ -1,0 +1,117 @@
+namespace SkilletStreet.Kitchens.Shop11;
+
+/// <summary>Tom yum: a bowl of raw prawns, mushrooms or mussels that becomes its soup in a clay pot, where it is served
+/// and can burn; sticky rice that steams in bamboo cones and is tipped out onto trays; and Thai iced tea.</summary>
+[Kitchen(11)]
+public sealed class Shop11Manager() : KitchenManager(Declare())
+{
+    static KitchenPlan Declare()
+    {
+        const int Bowls = 321;
+        var cups = new CupRow("Drinks/EventClick", 311, x: -790);
+        var pots = new SlotBank("TomYumGoongCompose", PlateRow.Across(new(-290, -118), 180), Pot)
+        {
+            Closed = ClosedSlots.Padlocked,
+        };
+        var bowls = new BoardRow("TomYumGoong", Bowls, pots)
+        {
+            Spots = PlateRow.Across(new(-290, -330), 180),
+            PointSize = new(176, 130),
+            Empty = ["k11_bowl_{0}"],
+        };
+        var plates = new PlateRow("Rice_Compose", 315)
+        {
+            Spots = PlateRow.Across(new(270, -440), 180),
+            PointSize = new(176, 120),
+            Empty = ["k11_riceplate_{0}"],
+        };
+        var (white, whiteTable) = Steamer("White", 313, x: 100, tableY: -150);
+        var (purple, purpleTable) = Steamer("Purple", 314, x: 320, tableY: -300);
+
+        return new(
+            new SelfFillingCups("Drinks/DrinkObj", 311, cups)
+            {
+                At = new(-790, -300),
+                Look = [new Machine("k11_teacart")],
+                HintsIdle = false,
+            },
+            cups,
+            pots,
+            bowls,
+            white,
+            whiteTable,
+            purple,
+            purpleTable,
+            plates,
+            Basket("QingKouBei", 324, -110),
+            Basket("Mushroom", 323, -290),
+            Basket("Shrimp", 322, -470),
+            new Ingredient("Mango", 319, plates) { At = Tub.At(620) },
+            new Ingredient("Coconut", 318, plates) { At = Tub.At(760) }
+        )
+        {
+            BinAt = new(885, -470),
+            // An idle player is shown the way only while the white rice waits to be steamed.
+            IsBusy = () => !white.IsOpen || white.matureType == MatureType.Production,
+            Guide = GuideSupport.Pointing,
+        };
+
+        Station Basket(string path, int group, float x) =>
+            new Ingredient(path, group, bowls) { At = Tub.At(x), Use = PlateUse.AddElseStart };
+
+        (Station, Station) Steamer(string kind, int group, float x, float tableY)
+        {
+            var art = $"k11_{kind.ToLowerInvariant()}";
+            var table = new HandOnTray(
+                $"Rice{kind}_Table",
+                group,
+                food: group,
+                plates,
+                art + "rice_cooked",
+                new(700, tableY)
+            )
+            {
+                Under = new(art + "table_{0}", 700, tableY - 12),
+                AllowsDiscard = true,
+            };
+            var steamer = new BatchMachine($"Rice_Machine_{kind}", group, table)
+            {
+                At = new(x, -185),
+                Tap = new(210, 290),
+                TimerAt = new(92, 118),
+                Look =
+                [
+                    new Machine(art + "steamer")
+                    {
+                        Closing = "zhuangmi",
+                        Working = "zhizuo",
+                        Finishing = "zhengshu",
+                    },
+                ],
+                Sound = SoundName.Popcorn,
+                StopsSound = true,
+                PutsOutAfterFinishing = true,
+            };
+            return (steamer, table);
+        }
+
+        static Station Pot() =>
+            new PlateOven(320)
+            {
+                Look =
+                [
+                    new Machine("k11_pot")
+                    {
+                        Working = "animation",
+                        Ready = "animation",
+                        At = new(0, -82),
+                    },
+                    new Still("k11_pot_{0}") { During = [MatureType.None], At = new(0, -10) },
+                ],
+                Tap = new(200, 230),
+                TimerAt = new(88, 40),
+                Sound = SoundName.Boil,
+                StopsSound = true,
+            };
+    }
+}

@@ -1,0 +1,115 @@
+namespace SkilletStreet.Kitchens.Shop12;
+
+/// <summary>Roti from a griddle that lays a batch on every free plate, then topped; prawns, pork, squid and crab grilled
+/// over charcoal, set out on their trays and laid on a platter with a sauce; and butterfly-pea lemonade.</summary>
+[Kitchen(12)]
+public sealed class Shop12Manager() : KitchenManager(Declare())
+{
+    static KitchenPlan Declare()
+    {
+        const int Grill = 348;
+        const int Platters = 349;
+        const int PlatterBoard = 350;
+        var cups = new CupRow("Drinks/EventClick", 340, x: -800);
+        var rotis = new PlateRow("Pancake_Compose", 342)
+        {
+            Spots = PlateRow.Across(new(-400, -320), 170),
+            PointSize = new(166, 110),
+            Empty = ["k12_rotiplate_{0}"],
+        };
+        var platter = new PlateRow("OvenPlate_Compose2", Platters)
+        {
+            Spots = [new(860, -150), new(860, -300), new(860, -450)],
+            PointSize = new(190, 130),
+            Empty = ["k12_platter_{0}"],
+        };
+        var assembly = new DressingStand("OvenPlate_Compose1", Platters, aside: platter)
+        {
+            SizedBy = PlatterBoard,
+            Spots = [new(680, -150)],
+            PointSize = new(190, 130),
+            Empty = ["k12_platter_{0}"],
+        };
+        // Each kind stands in its own column: its raw food at the front, its tray, and a grill behind.
+        (string Name, int Raw, int Grilled, float X)[] kinds =
+        [
+            ("Shrimp", 351, 357, -60),
+            ("RoastMeat", 352, 358, 110),
+            ("Squid", 354, 360, 280),
+            ("Crab", 353, 359, 450),
+        ];
+        var trays = kinds.ToDictionary(kind => kind.Grilled, kind => Tray(kind.Name, kind.Raw, kind.X));
+        var grills = new SlotBank("Oven", [.. kinds.Select(kind => new Vector2(kind.X, -140))], GrillPoint)
+        {
+            Closed = ClosedSlots.Padlocked,
+        };
+        IKitchenPart[] raw =
+        [
+            .. kinds.Select(kind => new Ingredient(kind.Name, kind.Raw, grills)
+            {
+                At = new(kind.X, -462),
+                Use = PlateUse.Start,
+            }),
+        ];
+
+        return new([
+            new SelfFillingCups("Drinks/DrinkObj", 340, cups)
+            {
+                At = new(-800, -310),
+                Look = [new Machine("k12_drinkmachine")],
+            },
+            cups,
+            new BatchMachine("Pancake_Machine", 342, rotis)
+            {
+                At = new(-420, -150),
+                Tap = new(320, 210),
+                TimerAt = new(140, 80),
+                Look =
+                [
+                    new Machine("k12_rotimachine"),
+                    new Still("k12_roti_raw", 0, -35) { During = [MatureType.Production] },
+                ],
+                Sound = SoundName.Grill,
+                StopsSound = true,
+            },
+            rotis,
+            new Ingredient("Cream", 345, rotis) { At = Tub.At(-570) },
+            new Ingredient("Fruit", 347, rotis) { At = Tub.At(-400) },
+            new Ingredient("Chocolate", 346, rotis) { At = Tub.At(-230) },
+            grills,
+            .. trays.Values,
+            .. raw,
+            assembly,
+            platter,
+            new Ingredient("BarbecueSauce", 355, assembly) { At = new(620, -300) },
+            new Ingredient("Tomato", 356, assembly) { At = new(730, -300) },
+        ])
+        {
+            BinAt = new(650, -470),
+            IsBusy = () => grills.Slots.Any(grill => grill.HasTimeBackShow),
+            Guide = GuideSupport.Pointing,
+        };
+
+        HandOnTray Tray(string name, int raw, float x) =>
+            new(name + "_Compose", raw, assembly)
+            {
+                Spots = [new(x - 35, -270), new(x + 35, -270)],
+                PointSize = default,
+                TakesLastFirst = new(180, 110),
+                Under = new("k12_piecetray", x, -275),
+                HandOn = PlateUse.AddElseStart,
+                HandsOnAs = raw,
+            };
+
+        Station GrillPoint() =>
+            new CookingSlot(Grill, to: trays[kinds[0].Grilled])
+            {
+                Look = [new Machine("k12_grill")],
+                Tap = new(170, 110),
+                CooksForSource = true,
+                RowFor = grilled => trays[grilled],
+                DiscardsAnyState = true,
+                Sound = SoundName.Grill,
+            };
+    }
+}

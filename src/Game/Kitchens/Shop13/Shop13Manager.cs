@@ -1,0 +1,93 @@
+namespace SkilletStreet.Kitchens.Shop13;
+
+/// <summary>Rice bowls from a row of rice cookers, covered rice and noodles whose toppings go into the pot with them, ice
+/// lollies from a freezer, and sour plum drink.</summary>
+[Kitchen(13)]
+public sealed class Shop13Manager() : KitchenManager(Declare())
+{
+    static KitchenPlan Declare()
+    {
+        var cups = new CupRow("Drinks/EventClick", 370, x: 800) { Empty = ["k13_cup_{0}"] };
+        var bowls = new PlateRow("Rice_Compose", 380)
+        {
+            Spots = PlateRow.Down(-520),
+            Under = new("k13_bowlboard", -520, -242),
+            Empty = ["k13_ricebowl_{0}"],
+        };
+        var plates = new PlateRow("CoverRice_Compose", 373)
+        {
+            Spots = PlateRow.Down(60),
+            Under = new("k13_plateboard", 60, -242),
+            Empty = ["k13_coverplate_{0}"],
+        };
+        var lollies = new PlateRow("Machine_Compose", 384)
+        {
+            Spots = PlateRow.Across(new(420, -352), 110),
+            PointSize = new(106, 110),
+            Under = new("k13_lollytray_{0}", 420, -362),
+            Announced = false,
+        };
+        var cookers = new SlotBank("Rice", PlateRow.Down(-720), RiceCooker)
+        {
+            Under = new("k13_cookershelf", -720, -242),
+        };
+        var pot = new SlotBank("CoverRice", [new(-230, -190)], CoverPot);
+        var rice = new FoodSource("Rice/RiceObj", 381, cookers) { At = Tub.At(-720) };
+        var freezer = new BatchMachine("Machine", 384, lollies)
+        {
+            At = new(420, -190),
+            Tap = new(300, 190),
+            TimerAt = new(130, 70),
+            Look = [new Machine("k13_freezer")],
+            Sound = SoundName.MachineHum,
+            StopsSound = true,
+        };
+
+        return new(
+            new BatchDrinks("Drinks/DrinksObj", 370, cups)
+            {
+                At = new(800, -236),
+                Look = [new Machine("k13_plumurn")],
+                ShowsCupsWhileFilling = true,
+            },
+            cups,
+            cookers,
+            bowls,
+            pot,
+            plates,
+            freezer,
+            lollies,
+            rice,
+            new Ingredient("DriedRadish", 382, bowls) { At = Tub.At(-580) },
+            new Ingredient("Broccoli", 383, bowls) { At = Tub.At(-440) },
+            new FoodSource("CoverRice/RiceObj", 374, pot) { At = Tub.At(-300) },
+            new FoodSource("CoverRice/NoodleObj", 375, pot) { At = Tub.At(-160) },
+            new Ingredient("Meat", 376, pot) { At = Tub.At(-20) },
+            new Ingredient("Seafood", 377, pot) { At = Tub.At(120) },
+            new Ingredient("Vegetable", 378, pot) { At = Tub.At(260) },
+            new Ingredient("Syrup", 386, lollies) { At = Tub.At(420) }
+        )
+        {
+            BinAt = new(-880, -470),
+            IsBusy = () => rice.GetMachineToolsPointIsFull() || freezer.HasTimeBackShow,
+            Guide = GuideSupport.Pointing,
+        };
+
+        Station RiceCooker() =>
+            new CookingSlot(379, to: bowls)
+            {
+                Look = [Machine.Cooker("k13_ricecooker")],
+                Sound = SoundName.Boil,
+            };
+        Station CoverPot() =>
+            new CookingSlot(372, to: plates)
+            {
+                Tap = new(280, 200),
+                TimerAt = new(120, 80),
+                Look = [Machine.Cooker("k13_coverpot")],
+                Sound = SoundName.Grill,
+                Gathers = true,
+                DiscardsAnyState = true,
+            };
+    }
+}

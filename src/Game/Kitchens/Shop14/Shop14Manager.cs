@@ -1,0 +1,116 @@
+namespace SkilletStreet.Kitchens.Shop14;
+
+/// <summary>Noodles with fried bean sauce and sides, shredded pork with its wraps and shreds, candied skewers that a
+/// machine sets on whichever rack is emptiest, and soy milk.</summary>
+[Kitchen(14)]
+public sealed class Shop14Manager() : KitchenManager(Declare())
+{
+    static KitchenPlan Declare()
+    {
+        const int SaucePot = 393;
+        const int Stand = 410;
+        var cups = new CupRow("Drinks/EventClick", 390, x: -780);
+        var bowls = Dishes("Noodles_Compose", 394, -360, "k14_bowl");
+        var plates = Dishes("CoverMeat_Compose", 400, 300, "k14_plate");
+        var sauce = new HandOnTray("SauceMachine_Compose", SaucePot, bowls)
+        {
+            Food = SaucePot,
+            Portion = "k14_sauceportion",
+            Spots = PlateRow.Across(new(-110, -335), 100),
+            PointSize = new(100, 100),
+            Under = new("k14_saucetray_{0}", -110, -350),
+            HandOn = PlateUse.Add,
+        };
+        var saucePot = new BatchMachine("SauceMachine", SaucePot, sauce)
+        {
+            At = new(-110, -165),
+            Tap = new(220, 170),
+            TimerAt = new(100, 60),
+            Look = [new Machine("k14_saucepot"), Machine.Lid("k14_saucelid")],
+            Sound = SoundName.Boil,
+            StopsSound = true,
+        };
+        PlateRow[] racks = [Rack(407, 660), Rack(408, 770), Rack(409, 880)];
+        var pots = Stoves("Noodles", -540, 392, bowls, "k14_noodlepot", SoundName.Boil, "k14_noodlestove");
+        var woks = Stoves("ShreddedMeat", 120, 399, plates, "k14_wok", SoundName.Grill, "k14_wokstove");
+        var meat = new FoodSource("ShreddedMeat/MeatObj", 401, woks) { At = Tub.At(100) };
+
+        return new(
+            new SelfFillingCups("Drinks/DrinksObj", 390, cups)
+            {
+                At = new(-780, -300),
+                Look = [new Machine("k14_soymaker")],
+                Stream = "k14_pour",
+            },
+            cups,
+            pots,
+            bowls,
+            saucePot,
+            sauce,
+            woks,
+            plates,
+            new BatchMachine("TangHuLuMachine", 406, racks)
+            {
+                At = new(495, -190),
+                Tap = new(200, 260),
+                TimerAt = new(80, 110),
+                Look = [new Machine("k14_skewermachine")],
+                Sound = SoundName.MachineHum,
+                StopsSound = true,
+                Spread = BatchSpread.Emptiest,
+                KeepsOwnTime = true,
+                Announced = false,
+            },
+            racks[0],
+            racks[1],
+            racks[2],
+            new FoodSource("Noodles/NoodlesObj", 395, pots) { At = Tub.At(-545) },
+            meat,
+            new Ingredient("Cuke", 397, bowls) { At = Tub.At(-408) },
+            new Ingredient("Pea", 398, bowls) { At = Tub.At(-271) },
+            new Ingredient("Cake", 402, plates) { At = Tub.At(237) },
+            new Ingredient("Scallion", 403, plates) { At = Tub.At(374) },
+            new Ingredient("Carrot", 404, plates) { At = Tub.At(511) },
+            new Ingredient("Pepper", 405, plates) { At = Tub.At(648) }
+        )
+        {
+            BinAt = new(880, -485),
+            // The meat's woks answer for both food sources, as the noodles' pots never get a say.
+            IsBusy = () => meat.GetMachineToolsPointIsFull() || saucePot.HasTimeBackShow,
+            Guide = GuideSupport.Pointing,
+        };
+
+        static PlateRow Dishes(string path, int group, float x, string empty) =>
+            new(path, group)
+            {
+                Spots = PlateRow.Down(x, 10),
+                Under = new(empty + "board", x + 5, -262),
+                Empty = [empty + "_{0}"],
+            };
+        static SlotBank Stoves(
+            string path,
+            float x,
+            int slot,
+            PlateRow to,
+            string rig,
+            string sound,
+            string stove
+        ) =>
+            new(
+                path,
+                PlateRow.Down(x),
+                () => new CookingSlot(slot, to) { Look = [Machine.Cooker(rig)], Sound = sound }
+            )
+            {
+                Under = new(stove, x, -262),
+            };
+        static PlateRow Rack(int skewer, float x) =>
+            new($"TangHuLuMachine_Compose/Point{skewer - 406}", skewer)
+            {
+                Spots = PlateRow.Down(x),
+                PointSize = new(110, 100),
+                Under = new("k14_rack_{0}", x, -242),
+                SizedBy = Stand,
+            };
+    }
+}

@@ -1,0 +1,101 @@
+namespace SkilletStreet.Kitchens.Shop16;
+
+/// <summary>A copper hot pot that a meat starts and that gathers noodles, cabbage and enoki as it simmers, sesame
+/// flatbreads from a row of griddles with three toppings, tofu puddings that a machine sets on whichever tray is
+/// emptiest, and orange soda.</summary>
+[Kitchen(16)]
+public sealed class Shop16Manager() : KitchenManager(Declare())
+{
+    static KitchenPlan Declare()
+    {
+        var cups = new CupRow("Drinks/EventClick", 435, x: -800) { Empty = ["k16_emptybottle_{0}"] };
+        var breadPlates = new PlateRow("Paste_Compose", 445)
+        {
+            Spots = PlateRow.Down(-370),
+            Under = new("k16_plateboard", -370, -242),
+            Empty = ["k16_breadplate_{0}"],
+        };
+        var bowls = new PlateRow("MaLaTang_Compose", 438)
+        {
+            Spots = PlateRow.Down(150),
+            Under = new("k16_bowlboard", 150, -242),
+            Empty = ["k16_bowl_{0}"],
+        };
+        PlateRow[] trays = [Tray(451, -150), Tray(452, -265), Tray(453, -380)];
+        var griddles = new SlotBank("Paste", PlateRow.Down(-570), Griddle)
+        {
+            Under = new("k16_griddleshelf", -570, -242),
+        };
+        var pot = new SlotBank("MaLaTang", [new(-120, -200)], HotPot);
+        var bread = new FoodSource("Paste/PasteObj", 446, griddles) { At = Tub.At(-570) };
+        var crab = new FoodSource("MaLaTang/CrabMeatObj", 440, pot) { At = Tub.At(90) };
+        var douhua = new BatchMachine("Douhua", 450, trays)
+        {
+            At = new(380, -215),
+            Tap = new(240, 300),
+            TimerAt = new(110, 120),
+            Look = [new Machine("k16_douhua")],
+            Sound = SoundName.Popcorn,
+            StopsSound = true,
+            Spread = BatchSpread.Emptiest,
+            KeepsOwnTime = true,
+        };
+
+        return new(
+            new SelfFillingCups("Drinks/DrinksObj", 435, cups)
+            {
+                At = new(-800, -250),
+                Look = [new Machine("k16_sodacooler")],
+            },
+            cups,
+            griddles,
+            breadPlates,
+            pot,
+            bowls,
+            douhua,
+            trays[0],
+            trays[1],
+            trays[2],
+            bread,
+            new Ingredient("Sauce", 447, breadPlates) { At = Tub.At(-438) },
+            new Ingredient("Vegetable", 448, breadPlates) { At = Tub.At(-306) },
+            new Ingredient("Donkey", 449, breadPlates) { At = Tub.At(-174) },
+            new FoodSource("MaLaTang/KoftaObj", 439, pot) { At = Tub.At(-42) },
+            crab,
+            new Ingredient("RiceNoodles", 441, pot) { At = Tub.At(222) },
+            new Ingredient("ChineseCabbage", 442, pot) { At = Tub.At(354) },
+            new Ingredient("Mushroom", 443, pot) { At = Tub.At(486) }
+        )
+        {
+            BinAt = new(880, -470),
+            IsBusy = () => crab.GetMachineToolsPointIsFull() || douhua.HasTimeBackShow,
+            Guide = GuideSupport.Pointing,
+        };
+
+        Station Griddle() =>
+            new CookingSlot(444, to: breadPlates)
+            {
+                Look = [Machine.Cooker("k16_griddle")],
+                Sound = SoundName.Grill,
+            };
+        Station HotPot() =>
+            new CookingSlot(437, to: bowls)
+            {
+                Tap = new(320, 230),
+                TimerAt = new(150, 90),
+                Look = [Machine.Cooker("k16_hotpot")],
+                Sound = SoundName.Grill,
+                Gathers = true,
+                MovesWithFoods = 2,
+                DiscardsAnyState = true,
+            };
+        static PlateRow Tray(int pudding, float y) =>
+            new($"Douhua_Compose/Point{pudding - 450}", pudding)
+            {
+                Spots = PlateRow.Across(new(700, y), 110),
+                PointSize = new(110, 100),
+                Under = new("k16_douhuatray_{0}", 700, y - 20),
+                Announced = false,
+            };
+    }
+}
