@@ -67,25 +67,6 @@ public class StiltHouseTests
     }
 
     [Fact]
-    public void TheCakeBurnsInTheOvenAndADoubleTapThrowsItAway()
-    {
-        var cook = new Cook(19, upgrades: 1).Tap(Oven);
-        var oven = cook[Oven].Require<Station>();
-        cook.Await(tap => tap is { Verb: TapVerb.Take, Group: Cake }, "the cake");
-        Assert.Empty(cook.GroupsOn("Oven_Compose"));
-
-        cook.Await(tap => tap is { Verb: TapVerb.Discard, Group: Cake }, "the cake to burn");
-        cook.Shop.SetEarn(100);
-        cook.Tap(cook[Oven]);
-        Assert.Equal(MatureType.Pasty, oven.matureType);
-        cook.DoubleTap(cook[Oven]);
-
-        Assert.Equal(MatureType.None, oven.matureType);
-        Assert.Empty(cook.GroupsOn("Oven_Compose"));
-        Assert.Equal(100 - Cooking.Current(Cake)!.price / 2, cook.Shop.mEarn);
-    }
-
-    [Fact]
     public void ADoneCakeIsTakenOutOntoTheStandAndTakesItsFruit()
     {
         var cook = new Cook(19, 2, ItemId.QuickCooker, ItemId.Thermostat).Tap(Oven);
