@@ -27,6 +27,32 @@ public class EveryKitchenTests
     }
 
     [Theory]
+    [InlineData(10, "Rice_Machine", "Rice_Table", 305)]
+    [InlineData(19, "Oven", "Oven_Compose", 513)]
+    public void AHeldBatchWaitsInItsMachineUntilItBurnsAndADoubleTapThrowsItAwayForHalfItsPrice(
+        int kitchen,
+        string machine,
+        string row,
+        int food
+    )
+    {
+        var cook = new Cook(kitchen, upgrades: 1).Tap(machine);
+        var station = cook[machine].Require<Station>();
+        cook.Await(tap => tap is { Verb: TapVerb.Take } && tap.Group == food, "the batch");
+        Assert.Empty(cook.GroupsOn(row));
+
+        cook.Await(tap => tap is { Verb: TapVerb.Discard } && tap.Group == food, "the batch to burn");
+        cook.Shop.SetEarn(100);
+        cook.Tap(cook[machine]);
+        Assert.Equal(MatureType.Pasty, station.matureType);
+        cook.DoubleTap(cook[machine]);
+
+        Assert.Equal(MatureType.None, station.matureType);
+        Assert.Empty(cook.GroupsOn(row));
+        Assert.Equal(100 - Cooking.Current(food)!.price / 2, cook.Shop.mEarn);
+    }
+
+    [Theory]
     [InlineData(1, 22)]
     [InlineData(2, 3, 5)]
     [InlineData(3, 32, 37, 43)]
@@ -40,6 +66,7 @@ public class EveryKitchenTests
     [InlineData(15, 424, 418)]
     [InlineData(16, 446)]
     [InlineData(17, 460, 466)]
+    [InlineData(19, 508)]
     [InlineData(201, 20003, 20010, 20012)]
     [InlineData(202, 20038)]
     [InlineData(301, 30005)]

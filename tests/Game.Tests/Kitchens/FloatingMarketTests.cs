@@ -51,25 +51,6 @@ public class FloatingMarketTests
     }
 
     [Fact]
-    public void RiceWaitsInItsPotUntilItBurnsAndADoubleTapThrowsItAwayForHalfItsPrice()
-    {
-        var cook = new Cook(10, upgrades: 1).Tap(RicePot);
-        var pot = cook[RicePot].Require<Station>();
-        cook.Await(tap => tap is { Verb: TapVerb.Take, Group: Rice }, "the rice");
-        Assert.Empty(cook.GroupsOn("Rice_Table"));
-
-        cook.Await(tap => tap is { Verb: TapVerb.Discard, Group: Rice }, "the rice to burn");
-        cook.Shop.SetEarn(100);
-        cook.Tap(cook[RicePot]);
-        Assert.Equal(MatureType.Pasty, pot.matureType);
-        cook.DoubleTap(cook[RicePot]);
-
-        Assert.Equal(MatureType.None, pot.matureType);
-        Assert.Empty(cook.GroupsOn("Rice_Table"));
-        Assert.Equal(100 - Cooking.Current(Rice)!.price / 2, cook.Shop.mEarn);
-    }
-
-    [Fact]
     public void ALockedPanStaysInSightWithAPadlockAndIsNeverUsed()
     {
         var cook = new Cook(10, 1, ItemId.QuickCooker).Tap(

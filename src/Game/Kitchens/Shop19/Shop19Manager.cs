@@ -1,0 +1,106 @@
+namespace SkilletStreet.Kitchens.Shop19;
+
+/// <summary>A seafood house on stilts over Sydney harbour: steaks off the barbecue plate with three toppings, oysters
+/// with cream that take lobster and crab from the trays of their pots, a sponge cake that bakes in the oven and burns
+/// there if it is left, topped with three fruits, and lemon squash.</summary>
+[Kitchen(19)]
+public sealed class Shop19Manager() : KitchenManager(Declare())
+{
+    static KitchenPlan Declare()
+    {
+        const int LobsterPot = 499;
+        const int CrabPot = 500;
+        var cups = new CupRow("Drinks/EventClick", 497, x: -810) { Empty = ["k19_glass_{0}"] };
+        var steaks = new PlateRow("Meat_Compose", 507)
+        {
+            Spots = PlateRow.Down(-420, 10),
+            Under = new("k19_steakboard", -418, -242),
+            Empty = ["k19_steakplate_{0}"],
+        };
+        var oysters = new PlateRow("Oyster", 501)
+        {
+            Spots = PlateRow.Down(-235, -10),
+            Under = new("k19_icebed", -237, -242),
+            Empty = ["k19_oysterplate_{0}"],
+        };
+        var cakes = new PlateRow("Oven_Compose", 512)
+        {
+            Spots = PlateRow.Down(760),
+            Under = new("k19_cakestand", 760, -242),
+            Empty = ["k19_cakeplate_{0}"],
+        };
+        var lobsters = Tray("Lobster_Compose", LobsterPot, 30, "k19_lobster");
+        var crabs = Tray("Crab_Compose", CrabPot, 332, "k19_crab");
+        var grills = new SlotBank("Meat", PlateRow.Down(-600), Grill) { Under = new("k19_bbq", -600, -242) };
+        var meat = new FoodSource("Meat/MeatObj", 508, grills) { At = Tub.At(-572) };
+
+        return new(
+            new SelfFillingCups("Drinks/DrinksObj", 497, cups)
+            {
+                At = new(-810, -250),
+                Look = [new Machine("k19_lemonmachine"), Machine.Lid("k19_lemonlid")],
+            },
+            cups,
+            grills,
+            steaks,
+            oysters,
+            Pot("Lobster", LobsterPot, lobsters, 30, "k19_lobsterpot"),
+            lobsters,
+            Pot("Crab", CrabPot, crabs, 332, "k19_crabpot"),
+            crabs,
+            new BatchMachine("Oven", 512, cakes)
+            {
+                At = new(585, -205),
+                Tap = new(170, 240),
+                TimerAt = new(100, 110),
+                Look = [new Machine("k19_oven") { Ready = "ready", Burnt = "burnt" }],
+                Sound = SoundName.Popcorn,
+                StopsSound = true,
+                Holds = true,
+            },
+            cakes,
+            meat,
+            new Ingredient("Sauce", 509, steaks) { At = Tub.At(-436) },
+            new Ingredient("Lettuce", 510, steaks) { At = Tub.At(-300) },
+            new Ingredient("CherryTomato", 511, steaks) { At = Tub.At(-164) },
+            new Ingredient("OysterObj", 502, oysters) { At = Tub.At(-28), Use = PlateUse.Start },
+            new Ingredient("Cream", 503, oysters) { At = Tub.At(108) },
+            new Ingredient("Strawberry", 516, cakes) { At = Tub.At(244) },
+            new Ingredient("KiwiFruit", 515, cakes) { At = Tub.At(380) },
+            new Ingredient("Pineapple", 514, cakes) { At = Tub.At(516) }
+        )
+        {
+            BinAt = new(880, -470),
+            IsBusy = meat.GetMachineToolsPointIsFull,
+            Guide = GuideSupport.Pointing,
+        };
+
+        Station Grill() =>
+            new CookingSlot(506, to: steaks)
+            {
+                Look = [Machine.Cooker("k19_grill")],
+                Sound = SoundName.Grill,
+            };
+        // A pot starts again only once every lobster (crab) of its last batch has gone onto an oyster platter.
+        static BatchMachine Pot(string path, int group, PlateRow tray, float x, string rig) =>
+            new(path, group, tray)
+            {
+                At = new(x, -165),
+                Tap = new(210, 170),
+                TimerAt = new(95, 60),
+                Look = [new Machine(rig), Machine.Lid(rig + "lid")],
+                Sound = SoundName.Boil,
+                StopsSound = true,
+                WaitsForEmptyRows = true,
+            };
+        // Lobster and crab never make a dish alone: they wait on the tray until a tap adds them to an oyster platter.
+        HandOnTray Tray(string path, int pot, float x, string look) =>
+            new(path, pot, food: pot, oysters, look + "portion", new(x, -320))
+            {
+                Spots = PlateRow.Across(new(x, -320), 100),
+                PointSize = new(100, 100),
+                Under = new(look + "tray", x, -336),
+                HandOn = PlateUse.Add,
+            };
+    }
+}

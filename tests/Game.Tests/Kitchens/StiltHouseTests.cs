@@ -1,0 +1,84 @@
+using SkilletStreet.Engine.Driving;
+
+namespace SkilletStreet.Tests.Kitchens;
+
+/// <summary>The harbour kitchen of steaks, oyster platters with lobster and crab, and sponge cake from the oven.</summary>
+public class StiltHouseTests
+{
+    const string Oysters = "Oyster";
+    const string OysterTub = "OysterObj";
+    const string LobsterPot = "Lobster";
+    const string CrabPot = "Crab";
+    const string LobsterTray = "Lobster_Compose";
+    const string CrabTray = "Crab_Compose";
+    const string Oven = "Oven";
+    const int Oyster = 502;
+    const int Cream = 503;
+    const int Lobster = 504;
+    const int Crab = 505;
+    const int Cake = 513;
+
+    [Fact]
+    public void APotStartsAgainOnlyOnceEveryLobsterOfItsBatchIsOnAPlatter()
+    {
+        var cook = new Cook(19, 3, ItemId.QuickCooker, ItemId.Thermostat).Tap(LobsterPot);
+        cook.Wait(8);
+        Assert.Equal(3, cook.GroupsOn(LobsterTray).Length);
+        var pot = cook[LobsterPot].Require<Station>();
+
+        cook.Tap(LobsterPot);
+        Assert.Equal(MatureType.None, pot.matureType);
+        cook.Tap(OysterTub, OysterTub, "Cream", $"{LobsterTray}/Point1", $"{LobsterTray}/Point2");
+        Assert.Equal(
+            [
+                [501, Oyster, Cream, Lobster],
+                [501, Oyster, Lobster],
+            ],
+            cook.GroupsOn(Oysters)
+        );
+        // A platter takes one lobster: with every platter served lobster, the last stays on its tray.
+        cook.Tap($"{LobsterTray}/Point3");
+        Assert.Single(cook.GroupsOn(LobsterTray));
+        cook.Tap(LobsterPot);
+        Assert.Equal(MatureType.None, pot.matureType);
+
+        cook.Tap(OysterTub, $"{LobsterTray}/Point3");
+        Assert.Equal([501, Oyster, Lobster], cook.GroupsOn(Oysters)[^1]);
+        Assert.Empty(cook.GroupsOn(LobsterTray));
+        // With the quick cooker the next batch is there at once.
+        cook.Tap(LobsterPot);
+        Assert.Equal(3, cook.GroupsOn(LobsterTray).Length);
+    }
+
+    [Fact]
+    public void CrabGoesOntoAPlatterBesideItsLobster()
+    {
+        var cook = new Cook(19, 3, ItemId.QuickCooker, ItemId.Thermostat).Tap(LobsterPot, CrabPot);
+        cook.Wait(8);
+        cook.Tap(OysterTub, $"{LobsterTray}/Point1", $"{CrabTray}/Point1");
+
+        Assert.Equal(
+            [
+                [501, Oyster, Lobster, Crab],
+            ],
+            cook.GroupsOn(Oysters)
+        );
+        Assert.Equal(2, cook.GroupsOn(CrabTray).Length);
+    }
+
+    [Fact]
+    public void ADoneCakeIsTakenOutOntoTheStandAndTakesItsFruit()
+    {
+        var cook = new Cook(19, 2, ItemId.QuickCooker, ItemId.Thermostat).Tap(Oven);
+        cook.Await(tap => tap is { Verb: TapVerb.Take, Group: Cake }, "the cake");
+        cook.Tap(Oven, "Strawberry", "KiwiFruit");
+
+        Assert.Equal(
+            [
+                [Cake, 516, 515],
+                [Cake],
+            ],
+            cook.GroupsOn("Oven_Compose")
+        );
+    }
+}
