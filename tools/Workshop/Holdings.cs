@@ -43,7 +43,7 @@ public sealed record Holdings(
         || Upgrades < other.Upgrades
         || Guests < other.Guests;
 
-    private static bool IsBooster(int id) =>
+    public static bool IsBooster(int id) =>
         id
             is (>= ItemId.Thermostat and <= ItemId.AutomaticService)
                 or (>= ItemId.MoreTime and <= ItemId.SecondChance);

@@ -77,9 +77,9 @@ public sealed class KitchenBakingTests : IDisposable
         var data = content.With("balance/shop1.json", """{ "1": [11, 22, 33], "3": [99] }""").Baked();
 
         Assert.Equal([11, 22, 33], data.GetChapterByLv(1, 1).Select(order => order.Target_1_Num));
-        Assert.Equal(
-            ["kitchen 1: order 1,3,1 asks for more than its queue can give"],
-            new KitchenRules(data, 1).Findings()
+        Assert.StartsWith(
+            "kitchen 1: order 1,3,1 asks for 99, but its customers can give at most ",
+            Assert.Single(new KitchenRules(data, 1).Findings())
         );
     }
 

@@ -102,6 +102,45 @@ public sealed class ContentCheckTests
         Assert.Contains(Findings(new TablesCheck(), content), finding => finding.StartsWith(expected));
     }
 
+    [Fact]
+    public void ABurntFoodPictureThatAMenuNamesIsMissed()
+    {
+        var content = With(
+            Baked
+                .List("art", ".svg")
+                .ToDictionary(
+                    file => file,
+                    file => Baked.Read(file)!.Replace("id=\"k1_bread_burnt\"", "id=\"k1_bread_lost\"")
+                )
+        );
+
+        Assert.Contains(
+            "a table names \"k1_bread_burnt\", which is no sprite",
+            Findings(new TablesCheck(), content)
+        );
+    }
+
+    // Kitchen 3's fourth level has no clock, and its seventh has one.
+    [Theory]
+    [InlineData(4, 3, 500)]
+    [InlineData(7, 3, 1000)]
+    [InlineData(7, 1, 800)]
+    public void ACoinTargetBeyondWhatTheCustomersCanPayIsFound(int level, int order, int target)
+    {
+        var content = Edited(
+            "Chapter_3",
+            rows =>
+                rows.First(row => (int)row!["Level"]! == level && (int)row["Orde"]! == order)![
+                    "Target_1_Num"
+                ] = target
+        );
+
+        Assert.Contains(
+            Findings(new TablesCheck(), content),
+            finding => finding.StartsWith($"kitchen 3: order 3,{level},{order} asks for {target}, but")
+        );
+    }
+
     [Theory]
     [InlineData("tables/Combo.json")]
     [InlineData("tables/Mission_7.json")]

@@ -8,7 +8,7 @@ namespace SkilletStreet.Workshop.Campaigning;
 public sealed class Campaign
 {
     private const float LookSeconds = 0.25f;
-    private const int MostLossesInARow = 30;
+    private const int MostLossesInARow = 3;
 
     /// <summary>How long the map must lie bare before it is clear that nothing more will open by itself.</summary>
     private const float SettleSeconds = 3;

@@ -7,7 +7,7 @@ namespace SkilletStreet.Workshop.Campaigning;
 /// <summary>Proves that a patient player gets through the game without paying.</summary>
 internal sealed class CampaignCommand : IWorkshopCommand
 {
-    private const double MostAttemptsPerOrder = 1.5;
+    private const double MostAttemptsPerOrder = 1.1;
 
     private readonly Option<int> through = new("--through")
     {
@@ -82,7 +82,9 @@ internal sealed class CampaignCommand : IWorkshopCommand
             );
         }
         var attemptsPerOrder = (double)log.Attempts.Count / log.Attempts.Count(attempt => attempt.Won);
-        Console.Error.WriteLine($"{attemptsPerOrder:0.00} attempts an order.");
+        Console.Error.WriteLine(
+            $"{attemptsPerOrder:0.00} attempts an order; at most {MostAttemptsPerOrder:0.00} pass."
+        );
         return attemptsPerOrder <= MostAttemptsPerOrder && log.Purchases + log.Videos == 0;
     }
 }

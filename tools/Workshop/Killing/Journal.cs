@@ -3,11 +3,24 @@ using SkilletStreet.LocalPlatform.Storage;
 
 namespace SkilletStreet.Workshop.Killing;
 
-/// <summary>Stands between a game and its save, and prints what the player holds before each write and after each frame.</summary>
-internal sealed class Journal(ISaveFile disk) : ISaveFile
+/// <summary>Stands between a game and its save, and prints every write before it is made, and what the player holds after each frame.</summary>
+internal sealed class Journal : ISaveFile
 {
-    private int paid = OrdersIn(disk.Read()) ?? 0;
+    private const string OrdersSection = "orders";
+
+    private readonly ISaveFile disk;
+    private readonly Dictionary<string, string> rows;
+    private int paid;
     private JournalEntry? last;
+
+    public Journal(ISaveFile disk)
+    {
+        this.disk = disk;
+        rows = RowsOf(disk.Read());
+        paid = OrdersIn(disk.Read()) ?? 0;
+        // No world runs yet, so the date is left to the killer, who knows it.
+        Print(new JournalEntry(default, paid, IsFinished: true) { Rows = rows });
+    }
 
     public SaveHealth Health => disk.Health;
 
@@ -17,28 +30,101 @@ internal sealed class Journal(ISaveFile disk) : ISaveFile
             ? StringConvertNum.ToInt(count)
             : null;
 
+    /// <summary>Each row under one name of section and key.</summary>
+    public static Dictionary<string, string> RowsOf(IEnumerable<SaveRow> rows) =>
+        rows.ToDictionary(row => NameOf(row), row => row.Value!);
+
+    public static string NameOf(SaveRow row) => $"{row.Section}/{row.Key}";
+
     public IEnumerable<SaveRow> Read() => disk.Read();
 
     public void Write(IReadOnlyCollection<SaveRow> changes)
     {
+        var (paidBefore, held) = (paid, last?.Amounts);
         paid = OrdersIn(changes) ?? paid;
-        Note(isFinished: false);
+        foreach (var row in changes)
+        {
+            if (row.Value is null)
+                rows.Remove(NameOf(row));
+            else
+                rows[NameOf(row)] = row.Value;
+        }
+        var entry = Entry(isFinished: false);
+        var waits =
+            paid != paidBefore
+            || (entry.Amounts is { } amounts && (held is null || !amounts.SequenceEqual(held)));
+        Print(
+            entry with
+            {
+                Changes = changes.ToDictionary(row => NameOf(row), row => row.Value),
+                Waits = waits,
+            }
+        );
         disk.Write(changes);
+        if (waits)
+            Console.ReadLine();
     }
 
-    public void EndFrame() => Note(isFinished: true);
+    public void EndFrame()
+    {
+        var entry = Entry(isFinished: true);
+        if (entry.Amounts is null || Same(entry, last))
+            return;
+        Print(entry);
+    }
 
     public void KeepCopy() => disk.KeepCopy();
 
     public void Dispose() => disk.Dispose();
 
-    private void Note(bool isFinished)
+    private static bool Same(JournalEntry entry, JournalEntry? other) =>
+        other is { Amounts: { } amounts, Owed: { } owed }
+        && entry.Paid == other.Paid
+        && entry.IsFinished == other.IsFinished
+        && amounts.SequenceEqual(entry.Amounts!)
+        && owed.SequenceEqual(entry.Owed!);
+
+    private JournalEntry Entry(bool isFinished)
     {
+        var entry = new JournalEntry(Time.Calendar, paid, isFinished);
         if (!GameManager.Instance.IsLogin)
-            return;
-        var entry = new JournalEntry(Time.Calendar, Holdings.Now(), paid, isFinished);
-        if (last is not null && entry == last with { Date = entry.Date })
-            return;
+            return entry;
+        var amounts = Amounts.Now();
+        var skus = OnTheirWay(amounts);
+        return entry with
+        {
+            Amounts = amounts,
+            Owed = Owed(amounts, skus),
+            OnTheirWay = skus.Count > 0 ? skus : null,
+        };
+    }
+
+    /// <summary>The orders that the store has taken and the game has not yet counted are the newest of its list.</summary>
+    private List<string> OnTheirWay(SortedDictionary<string, int> amounts) =>
+        [
+            .. rows.Where(row => row.Key.StartsWith($"{OrdersSection}/", StringComparison.Ordinal))
+                .OrderByDescending(row => StringConvertNum.ToInt(row.Key.Split('-')[^1]))
+                .Take(Math.Max(paid - amounts[Amounts.Purchases], 0))
+                .Select(row => row.Value),
+        ];
+
+    private static SortedDictionary<string, int> Owed(
+        SortedDictionary<string, int> amounts,
+        List<string> skus
+    )
+    {
+        var owed = new SortedDictionary<string, int>(amounts, StringComparer.Ordinal);
+        foreach (var sku in skus)
+        {
+            owed[Amounts.Purchases]++;
+            if (GameData.Instance.GetInAppPurchaseDataBySku(sku) is { } product)
+                Amounts.Add(owed, Delivery.Of(product));
+        }
+        return owed;
+    }
+
+    private void Print(JournalEntry entry)
+    {
         last = entry;
         Console.WriteLine(JsonSerializer.Serialize(entry));
     }

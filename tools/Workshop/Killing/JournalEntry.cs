@@ -1,6 +1,28 @@
 namespace SkilletStreet.Workshop.Killing;
 
-/// <summary>What the player held at one moment.</summary>
+/// <summary>One line of a victim's journal: the whole save as it was found, a write that is about to be made, or a frame that has ended.</summary>
 /// <param name="Paid">How many orders the store has taken; the last may not have reached the game yet.</param>
 /// <param name="IsFinished">False while the frame is still being written: it may then be found or not.</param>
-internal sealed record JournalEntry(DateTime Date, Holdings Holdings, int Paid, bool IsFinished);
+internal sealed record JournalEntry(DateTime Date, int Paid, bool IsFinished)
+{
+    /// <summary>What the player holds, once an account is entered.</summary>
+    public SortedDictionary<string, int>? Amounts { get; init; }
+
+    /// <summary>What the player will hold once the orders that are paid but not handed over arrive.</summary>
+    public SortedDictionary<string, int>? Owed { get; init; }
+
+    /// <summary>The products of the orders that are paid but not handed over.</summary>
+    public List<string>? OnTheirWay { get; init; }
+
+    /// <summary>On the first line, every row of the save as the victim found it.</summary>
+    public Dictionary<string, string>? Rows { get; init; }
+
+    /// <summary>
+    /// On a write that takes an order or changes what the player holds: the game waits, once the write is made,
+    /// for a line on its input, so that it can be killed exactly between this frame and the next.
+    /// </summary>
+    public bool Waits { get; init; }
+
+    /// <summary>On a write, the rows that it sets; null removes one.</summary>
+    public Dictionary<string, string?>? Changes { get; init; }
+}

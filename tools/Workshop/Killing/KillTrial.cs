@@ -6,27 +6,35 @@ using SkilletStreet.Workshop.Monkeying;
 
 namespace SkilletStreet.Workshop.Killing;
 
-/// <summary>One player's save, on which game after game is killed. Each finds the files just as the last one left them.</summary>
+/// <summary>
+/// One player's save, on which game after game is killed. Each finds the files just as the last one left them:
+/// every row as the journal last wrote it, and after a start exactly what the player held, with any order that was
+/// paid but not handed over added once.
+/// </summary>
 internal sealed class KillTrial : IDisposable
 {
     private const double LongestLifeSeconds = 8;
     private const int KilledExitCode = 128 + 9;
+    private const int DifferencesShown = 4;
 
     private readonly ScratchFolder folder = new();
     private readonly Random dice;
+    private Dictionary<string, string> rows;
     private JournalEntry standing;
 
     public KillTrial(GameSetup setup)
     {
         dice = new Random(setup.Seed);
-        using var disk = new SaveFolder(folder.Path);
-        var game = Starts.OnMap(setup with { Disk = disk }, dice);
-        standing = First = new(game.Clock.Calendar, Holdings.Now(), Paid: 0, IsFinished: true);
+        DateTime date;
+        using (var disk = new SaveFolder(folder.Path))
+            date = Starts.OnMap(setup with { Disk = disk }, dice).Clock.Calendar;
+        (standing, rows) = Reopen(date);
+        First = standing;
     }
 
     public List<string> Faults { get; } = [];
     public int KillsWhileWriting { get; private set; }
-    public int OrdersWon => standing.Holdings.Orders - First.Holdings.Orders;
+    public int OrdersWon => Won(standing) - Won(First);
     public int Purchases => standing.Paid;
 
     private JournalEntry First { get; }
@@ -34,17 +42,16 @@ internal sealed class KillTrial : IDisposable
     public void Kill()
     {
         var seed = dice.Next();
-        List<JournalEntry> journal = [standing, .. RunAndKill(seed)];
-        var allowed = journal[journal.FindLastIndex(entry => entry.IsFinished)..];
-        if (!journal[^1].IsFinished)
+        var journal = RunAndKill(seed);
+        var date = journal.LastOrDefault(entry => entry.Date != default)?.Date ?? standing.Date;
+        if (journal.Count > 0 && !journal[^1].IsFinished)
             KillsWhileWriting++;
         try
         {
-            standing = Reopen(journal[^1].Date);
-            if (!allowed.Exists(entry => Explains(entry, standing)))
-                Faults.Add(
-                    $"Seed {seed}: the save holds {standing}, but the journal ends with {string.Join(" and ", allowed)}."
-                );
+            var (found, foundRows) = Reopen(date);
+            CompareRows(seed, journal, foundRows);
+            CompareAmounts(seed, [standing, .. journal.Where(entry => entry.Amounts is not null)], found);
+            (standing, rows) = (found, foundRows);
         }
         catch (DriverException fault)
         {
@@ -54,14 +61,68 @@ internal sealed class KillTrial : IDisposable
 
     public void Dispose() => folder.Dispose();
 
-    /// <summary>An order that was paid in the last frame arrives at the next start, on top of what the journal knows.</summary>
-    private static bool Explains(JournalEntry entry, JournalEntry found) =>
-        found.Paid == entry.Paid
-        && found.Holdings.Purchases == entry.Paid
-        && (
-            entry.Holdings.Purchases < entry.Paid
-                ? !found.Holdings.IsShortOf(entry.Holdings)
-                : found.Holdings == entry.Holdings
+    private static int Won(JournalEntry entry) =>
+        entry
+            .Amounts!.Where(line => line.Key.StartsWith("order ", StringComparison.Ordinal))
+            .Sum(line => line.Value);
+
+    /// <summary>The rows on the disk are those of the journal after its last write, or before it if the kill came during it.</summary>
+    private void CompareRows(int seed, List<JournalEntry> journal, Dictionary<string, string> found)
+    {
+        var written = new Dictionary<string, string>(journal.FirstOrDefault()?.Rows ?? rows);
+        if (journal.Count > 0 && journal[0].Rows is { } start && Changed(rows, start) is [_, ..] moved)
+            Faults.Add($"Seed {seed}: the game found other rows than the last one left: {moved}.");
+        var before = written;
+        foreach (var changes in journal.Select(entry => entry.Changes).OfType<Dictionary<string, string?>>())
+        {
+            before = new(written);
+            foreach (var (name, value) in changes)
+            {
+                if (value is null)
+                    written.Remove(name);
+                else
+                    written[name] = value;
+            }
+        }
+        var toAfter = Changed(written, found);
+        var toBefore = Changed(before, found);
+        var isInFlight = journal.Count > 0 && !journal[^1].IsFinished;
+        if (toAfter.Count > 0 && !(isInFlight && toBefore.Count == 0))
+            Faults.Add(
+                $"Seed {seed}: the save's rows are none that the journal wrote: {string.Join("; ", toAfter.Take(DifferencesShown))}."
+            );
+    }
+
+    /// <summary>A start hands over what is owed and changes nothing else that the player counts.</summary>
+    private void CompareAmounts(int seed, List<JournalEntry> journal, JournalEntry found)
+    {
+        var allowed = journal[journal.FindLastIndex(entry => entry.IsFinished)..];
+        if (
+            !allowed.Exists(entry =>
+                entry.Paid == found.Paid && Amounts.Differences(entry.Owed!, found.Owed!).Count == 0
+            )
+        )
+            Faults.Add(
+                $"Seed {seed}: after a start the store has taken {found.Paid} orders and the player holds other amounts than the journal's last frame ({allowed[^1].Paid} orders, {string.Join(", ", allowed[^1].OnTheirWay ?? ["none"])} on their way): "
+                    + string.Join(
+                        "; ",
+                        Amounts.Differences(allowed[^1].Owed!, found.Owed!).Take(DifferencesShown)
+                    )
+                    + "."
+            );
+    }
+
+    private static List<string> Changed(
+        Dictionary<string, string> expected,
+        Dictionary<string, string> found
+    ) =>
+        Amounts.Differences(
+            expected,
+            found,
+            (name, wanted, had) =>
+                had is null ? $"{name} is missing"
+                : wanted is null ? $"{name} should not be there"
+                : $"{name} differs"
         );
 
     private List<JournalEntry> RunAndKill(int seed)
@@ -75,10 +136,14 @@ internal sealed class KillTrial : IDisposable
             $"{seed}",
         ];
         using var victim = Process.Start(
-            new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true }
+            new ProcessStartInfo("dotnet", arguments)
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardInput = true,
+            }
         )!;
         victim.StandardOutput.ReadLine();
-        var (seconds, writes) = ChooseMoment();
+        var (seconds, isMoment) = ChooseMoment();
         using var timer = new System.Threading.Timer(
             _ => victim.Kill(),
             null,
@@ -86,16 +151,20 @@ internal sealed class KillTrial : IDisposable
             Timeout.InfiniteTimeSpan
         );
         List<JournalEntry> journal = [];
+        var isKilled = false;
         while (victim.StandardOutput.ReadLine() is { } line)
         {
             journal.Add(JsonSerializer.Deserialize<JournalEntry>(line)!);
-            if (
-                !journal[^1].IsFinished
-                && journal.Count > 2
-                && journal[^1].Holdings != journal[^2].Holdings
-                && --writes == 0
-            )
+            if (!journal[^1].Waits || isKilled)
+                continue;
+            var held = journal.FindLast(entry => entry.IsFinished && entry.Amounts is not null) ?? standing;
+            if (isMoment(held, journal[^1]))
+            {
+                isKilled = true;
                 victim.Kill();
+            }
+            else
+                GoOn(victim);
         }
         timer.DisposeAsync().AsTask().Wait();
         victim.WaitForExit();
@@ -104,24 +173,50 @@ internal sealed class KillTrial : IDisposable
         return journal;
     }
 
-    /// <summary>After so many seconds, or on the announcement of so many writes that change the holdings.</summary>
-    private (double Seconds, int Writes) ChooseMoment() =>
-        dice.Next(10) switch
+    private static void GoOn(Process victim)
+    {
+        try
+        {
+            victim.StandardInput.WriteLine();
+            victim.StandardInput.Flush();
+        }
+        catch (IOException)
+        {
+            // The timer has killed it meanwhile.
+        }
+    }
+
+    /// <summary>After so many seconds, or just after a write that the game announced: one that changes what the player holds, takes an order or hands one over.</summary>
+    private (double Seconds, Func<JournalEntry, JournalEntry, bool> IsMoment) ChooseMoment()
+    {
+        var writes = dice.Next(1, 8);
+        return dice.Next(10) switch
         {
             // While the save is being opened and backed up.
-            0 => (dice.NextDouble() * 0.3, int.MaxValue),
+            0 => (dice.NextDouble() * 0.3, (_, _) => false),
             // The clock alone would hardly ever hit a frame that matters.
-            < 5 => (LongestLifeSeconds, dice.Next(1, 8)),
-            _ => (dice.NextDouble() * LongestLifeSeconds, int.MaxValue),
+            < 3 => (LongestLifeSeconds, (_, _) => --writes == 0),
+            // An order is taken, and the game is gone before it hands it over.
+            < 5 => (LongestLifeSeconds, (held, write) => write.Paid > held.Paid),
+            // An order has been handed over, and the game is gone before anything else is written.
+            < 7 => (LongestLifeSeconds, (held, write) => Bought(write) > Bought(held)),
+            _ => (dice.NextDouble() * LongestLifeSeconds, (_, _) => false),
         };
+    }
 
-    private JournalEntry Reopen(DateTime date)
+    private static int Bought(JournalEntry entry) => entry.Amounts?.GetValueOrDefault(Amounts.Purchases) ?? 0;
+
+    /// <summary>Reads the rows as they lie on the disk, and then starts a game on them.</summary>
+    private (JournalEntry Entry, Dictionary<string, string> Rows) Reopen(DateTime date)
     {
         using var copy = folder.Copy();
         using var disk = new SaveFolder(copy.Path);
         if (disk.Health != SaveHealth.Sound)
             throw new DriverException($"The save was damaged: {disk.Health}.");
+        var found = Journal.RowsOf(disk.Read());
         new GameDriver(new() { Disk = disk, Date = date }).Launch().EnterGame();
-        return new(date, Holdings.Now(), Journal.OrdersIn(disk.Read()) ?? 0, IsFinished: true);
+        var amounts = Amounts.Now();
+        var paid = Journal.OrdersIn(disk.Read()) ?? 0;
+        return (new(date, paid, IsFinished: true) { Amounts = amounts, Owed = amounts }, found);
     }
 }

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using SkilletStreet.Engine.Driving;
 using SkilletStreet.LocalPlatform.Storage;
 using SkilletStreet.Workshop.Monkeying;
 
@@ -13,6 +14,8 @@ internal sealed class VictimCommand : IWorkshopCommand
     private const int Rounds = 300;
 
     private const double MinutesPerRound = 0.4;
+    private const string BuyButton = "Btn_Buy";
+    private const string ConfirmButton = "PurchaseDialog//Confirm";
 
     private readonly Argument<string> folder = new("folder");
     private readonly Argument<DateTime> date = new("date");
@@ -43,10 +46,32 @@ internal sealed class VictimCommand : IWorkshopCommand
         );
         game.Stepped += journal.EndFrame;
         var monkey = new Monkey(game.Launch().EnterGame()) { KeepsAccount = true };
+        var dice = new Random(seed);
         for (var round = 0; round < Rounds; round++)
         {
             monkey.Run(MinutesPerRound);
+            Buy(game, dice);
             monkey.PlayAnOrder();
+        }
+    }
+
+    /// <summary>Buys something in the store now and then, for purchases are where a kill costs the most.</summary>
+    private static void Buy(GameDriver game, Random dice)
+    {
+        if (MainMenuPanel.Shown is null || Panels.Instance.Top is not null)
+            return;
+        try
+        {
+            game.TapIcon(IconName.Store);
+            var prices = Screen.Targets(game).Where(target => target.Node.Name == BuyButton).ToList();
+            if (prices.Count > 0)
+                game.TapAt(prices[dice.Next(prices.Count)].Point).Wait(1);
+            Screen.Follow(game, ConfirmButton);
+            new WayHome(game).Find();
+        }
+        catch (DriverException)
+        {
+            // What the monkey meets is the monkey's business; here only the save counts.
         }
     }
 }

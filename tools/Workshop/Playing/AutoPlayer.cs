@@ -30,13 +30,8 @@ public sealed class AutoPlayer
         (this.game, this.tapsPerSecond) = (game, tapsPerSecond);
         recipes = level.FoodDatas.ToDictionary(dish => dish.id, Recipes.Groups);
         becomes = ContainersThatBecomeOthers(level.FoodDatas);
-        menu =
-        [
-            .. GuestManager
-                .Instance.Script.SelectMany(guest => (int[])[guest.food1, guest.food2, guest.food3])
-                .Where(recipes.ContainsKey)
-                .SelectMany(dish => recipes[dish]),
-        ];
+        // A player knows the dishes whose stations stand open, not which of them the customers will want.
+        menu = [.. recipes.Values.Where(groups => groups.All(IsOpen)).SelectMany(groups => groups)];
     }
 
     public int Taps { get; private set; }
@@ -121,6 +116,8 @@ public sealed class AutoPlayer
         }
         return becomes;
     }
+
+    private bool IsOpen(int group) => level.IsUnLock(group, Math.Max(1, level.OnGetGroupLevel(group)));
 
     private bool HasBeenRead(GuestCtrl guest)
     {

@@ -17,6 +17,11 @@ public sealed class PlayCommand : IWorkshopCommand
         Description = "What the player has bought.",
         DefaultValueFactory = _ => "recommended",
     }.AcceptOnlyFromAmong("recommended", "none");
+    private readonly Option<int?> mustWin = new("--must-win")
+    {
+        Description =
+            "Fails unless every order is won within so many attempts, each on the next seed; prints only those that are not.",
+    };
 
     public Command Describe()
     {
@@ -26,6 +31,7 @@ public sealed class PlayCommand : IWorkshopCommand
             order,
             rate,
             upgrades,
+            mustWin,
         };
         var (run, orders) = (new RunOptions(command), new OrderOptions(command));
         command.SetAction(result => Play(result, run, orders));
@@ -52,18 +58,53 @@ public sealed class PlayCommand : IWorkshopCommand
             var outcome in orders.Each(
                 result,
                 chosen,
-                chapter => OrderResult.Of(kitchen, chapter, setup, result.GetValue(rate))
+                chapter =>
+                    Attempts(kitchen, chapter, setup, result.GetValue(rate), result.GetValue(mustWin) ?? 1)
             )
         )
         {
-            run.Report(result, outcome, outcome.ToString());
+            if (!outcome.Won || result.GetValue(mustWin) is null)
+                run.Report(result, outcome, outcome.ToString());
             played.Add(outcome);
         }
+        var unwon = played.Where(outcome => !outcome.Won).ToList();
+        if (result.GetValue(mustWin) is { } attempts && unwon.Count > 0)
+            Console.Error.WriteLine(
+                $"Lost {attempts} times in a row: {string.Join("; ", unwon.Select(outcome => $"{outcome.Kitchen},{outcome.Level},{outcome.Order}"))}"
+            );
         double speed =
             played.Sum(outcome => outcome.GameSeconds) / played.Sum(outcome => outcome.WallSeconds);
         Console.Error.WriteLine(
             $"Won {played.Count(outcome => outcome.Won)} of {played.Count} orders, at {speed:0} times real time."
         );
-        return played.Count > 0 && played.TrueForAll(outcome => outcome.Fault == null) ? 0 : 1;
+        return
+            played.Count > 0
+            && played.TrueForAll(outcome => outcome.Fault == null)
+            && (result.GetValue(mustWin) is null || unwon.Count == 0)
+            ? 0
+            : 1;
+    }
+
+    /// <summary>Plays the order on one seed after another until it is won or the attempts are used up.</summary>
+    private static OrderResult Attempts(
+        int kitchen,
+        Chapter chapter,
+        LevelSetup setup,
+        float rate,
+        int attempts
+    )
+    {
+        var outcome = OrderResult.Of(kitchen, chapter, setup, rate);
+        for (var attempt = 1; attempt < attempts && outcome is { Won: false, Fault: null }; attempt++)
+            outcome = OrderResult.Of(
+                kitchen,
+                chapter,
+                setup with
+                {
+                    Game = setup.Game with { Seed = setup.Game.Seed + attempt },
+                },
+                rate
+            );
+        return outcome;
     }
 }

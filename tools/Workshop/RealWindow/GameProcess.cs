@@ -52,6 +52,15 @@ internal sealed class GameProcess : IDisposable
             : throw new DriverException("The program would not end.");
     }
 
+    /// <summary>Kills the program after so many seconds, with no warning, and gives its exit code.</summary>
+    public int Kill(double afterSeconds)
+    {
+        Thread.Sleep(TimeSpan.FromSeconds(afterSeconds));
+        Process.Start("sh", ["-c", $"kill -KILL {process.Id}"]).WaitForExit();
+        process.WaitForExit();
+        return process.ExitCode;
+    }
+
     public void Dispose()
     {
         process.Kill();

@@ -2,6 +2,7 @@ using System.CommandLine;
 using SkilletStreet.Desktop;
 using SkilletStreet.Engine.Driving;
 using SkilletStreet.LocalPlatform.Storage;
+using SkilletStreet.Workshop.Killing;
 using SkilletStreet.Workshop.Playing;
 
 namespace SkilletStreet.Workshop.RealWindow;
@@ -12,6 +13,8 @@ internal sealed class WindowCommand : IWorkshopCommand
     private const string PlayButton = "Btn_Login_Device";
     private const string LoadingTip = "TipCard/Tips";
     private const string NameField = "Input_Name";
+    private const int KilledExitCode = 128 + 9;
+    private const double SecondsOnTheMap = 3;
 
     public Command Describe()
     {
@@ -26,6 +29,8 @@ internal sealed class WindowCommand : IWorkshopCommand
             {
                 var (play, holdings) = FirstMinutes(folder.FullName);
                 LaunchAgain(folder.FullName, play);
+                Reopen(folder.FullName, holdings);
+                KillOnTheMap(folder.FullName, play);
                 Reopen(folder.FullName, holdings);
                 TypeAName(folder.FullName);
                 return 0;
@@ -44,7 +49,7 @@ internal sealed class WindowCommand : IWorkshopCommand
     }
 
     /// <returns>Where the Play button is in a new window, and what the player holds when the window closes.</returns>
-    private static (Vector2 Play, Holdings Holdings) FirstMinutes(string folder)
+    private static (Vector2 Play, SortedDictionary<string, int> Holdings) FirstMinutes(string folder)
     {
         using var game = new DesktopGame(folder);
         var driver = new WindowDriver(game);
@@ -74,24 +79,50 @@ internal sealed class WindowCommand : IWorkshopCommand
         driver.Escape().WaitUntil(() => Panels.Instance.Top is PauseGamePanel, atMostSeconds: 5).Wait(1);
         driver.Escape().WaitUntil(() => !Panels.Instance.Open.Any(), atMostSeconds: 5);
         Console.WriteLine("Escape pauses the level, and again goes on with it.");
-        var holdings = Holdings.Now();
+        var holdings = Amounts.Now();
         game.World.Quit();
         return (play, holdings);
     }
 
-    private static void LaunchAgain(string folder, Vector2 play)
+    private static void LaunchAgain(string folder, Vector2 play) =>
+        ToTheMap(
+            folder,
+            play,
+            program => program.End(),
+            0,
+            "Launched again, the program goes on from the save to the map, and ends cleanly."
+        );
+
+    /// <summary>Once more to the map, where the program is killed as a power cut would stop it.</summary>
+    private static void KillOnTheMap(string folder, Vector2 play) =>
+        ToTheMap(
+            folder,
+            play,
+            program => program.Kill(Random.Shared.NextDouble() * SecondsOnTheMap),
+            KilledExitCode,
+            "Killed on the map, the program leaves its save behind."
+        );
+
+    /// <summary>Starts the program on the save, taps Play where the first window had it, and stops it on the map.</summary>
+    private static void ToTheMap(
+        string folder,
+        Vector2 play,
+        Func<GameProcess, int> stop,
+        int expectedExitCode,
+        string success
+    )
     {
         using var program = new GameProcess(folder);
         program.WaitForScene(SceneName.GameStart);
         var pointer = new Xdotool();
         program.WaitForScene(SceneName.GameLoading, meanwhile: () => pointer.Click(play));
         program.WaitForScene(SceneName.GameMain);
-        var exitCode = program.End();
-        if (exitCode != 0 || program.Errors.Any())
+        var exitCode = stop(program);
+        if (exitCode != expectedExitCode || program.Errors.Any())
             throw new DriverException(
                 $"The program ended with {exitCode}. {string.Join('\n', program.Errors)}"
             );
-        Console.WriteLine("Launched again, the program goes on from the save to the map, and ends cleanly.");
+        Console.WriteLine(success);
     }
 
     /// <summary>The player's name is typed by real keys on a German keyboard, and edited as in any text field.</summary>
@@ -145,17 +176,16 @@ internal sealed class WindowCommand : IWorkshopCommand
     }
 
     /// <summary>What the two runs left on the disk is what the player had when the first window closed.</summary>
-    private static void Reopen(string folder, Holdings before)
+    private static void Reopen(string folder, SortedDictionary<string, int> before)
     {
         using var disk = new SaveFolder(folder);
         if (disk.Health != SaveHealth.Sound)
             throw new DriverException($"The save was damaged: {disk.Health}.");
         new GameDriver(new() { Disk = disk, Date = DateTime.Now }).Launch().EnterGame();
-        var after = Holdings.Now();
-        if (after != before)
+        if (Amounts.Differences(before, Amounts.Now()) is [_, ..] differences)
             throw new DriverException(
-                $"The player held {before} when the window closed, but the save holds {after}."
+                $"The save does not hold what the player had when the window closed: {string.Join("; ", differences)}."
             );
-        Console.WriteLine($"The save still holds what the player had: {after}.");
+        Console.WriteLine($"The save still holds what the player had: {before.Count} kinds of holding.");
     }
 }

@@ -15,6 +15,11 @@ public sealed class KitchenRules(GameData data, int kitchen)
         data.GetShopUpgradeDatas(kitchen) ?? data.GetActivityUpgradeDatas(kitchen) ?? []
     ).ToLookup(row => row.group_id);
 
+    private TargetBounds? bounds;
+
+    private TargetBounds Bounds =>
+        bounds ??= new(data, group => groups[group].FirstOrDefault(row => row.level == TopLevel));
+
     public IEnumerable<string> Findings()
     {
         var findings = groups.SelectMany(Group).Concat(dishes.SelectMany(Dish)).Concat(Orders(kitchen));
@@ -109,17 +114,8 @@ public sealed class KitchenRules(GameData data, int kitchen)
         var reach = table == kitchen ? order.Level : int.MaxValue;
         if (customers.Count == 0 || order.Target_1_Num < 1 || order.difficulty is < 1 or > 5)
             yield return "needs customers, a target and a difficulty from 1 to 5";
-        if (
-            order.ColdDown < 1
-            && order.Target_1_Num
-                > order.Target_1 switch
-                {
-                    2 => ordered.Count,
-                    3 => customers.Count,
-                    _ => int.MaxValue,
-                }
-        )
-            yield return "asks for more than its queue can give";
+        if (Bounds.Of(table, order, customers) is { } most && order.Target_1_Num > most)
+            yield return $"asks for {order.Target_1_Num}, but its customers can give at most {most}";
         if (order.Target_2 != -1 && data.GetChapter_TargetBy(order.Target_2) is null)
             yield return "has an unknown special target";
         foreach (
@@ -176,7 +172,7 @@ public sealed class KitchenRules(GameData data, int kitchen)
     private int Arrival(int[] ids) =>
         ids.Max(id => groups[id].FirstOrDefault()?.unlock_conditions ?? int.MaxValue);
 
-    private static int[] Ingredients(FoodData dish) =>
+    internal static int[] Ingredients(FoodData dish) =>
         [.. Cell.Ints(dish.ingredients_group1), .. Cell.Ints(dish.ingredients_group2)];
 
     private static int Count(string pictures) => Cell.IsNone(pictures) ? 0 : pictures.Split(',').Length;
