@@ -9,35 +9,35 @@ public sealed class Shop23Manager() : KitchenManager(Declare())
     {
         const int GreensCutter = 596;
         const int OrangeCutter = 598;
-        var cups = new CupRow("Drinks/EventClick", 590, x: -840)
+        var cups = new CupRow("Drinks/EventClick", 590, x: -810)
         {
-            Under = new("k23_juicecounter", -840, -318),
+            Under = new("k23_juicecounter", -810, -318),
             Empty = ["k23_glass_{0}"],
         };
         var beans = new PlateRow("BlackSoyaBean_Compose", 594)
         {
-            Spots = PlateRow.Down(-455, 10),
-            Under = new("k23_beanboard", -451, -242),
+            Spots = PlateRow.Down(-425, 10),
+            Under = new("k23_beanboard", -421, -242),
             Empty = ["k23_beanbowl_{0}"],
         };
         var purees = new PlateRow("Puree_Compose", 602)
         {
-            Spots = PlateRow.Down(475, -10),
-            Under = new("k23_pureeboard", 471, -242),
+            Spots = PlateRow.Down(530, -10),
+            Under = new("k23_pureeboard", 526, -242),
             Empty = ["k23_pureebowl_{0}"],
         };
-        var breads = PlateRow.Shelf("Oven_Compose", 605, new("k23_breadrack", 795, -380));
-        var greens = Board("CabbageObj", GreensCutter, -232, "k23_greens");
-        var oranges = Board("OrangeObj", OrangeCutter, 78, "k23_orange");
-        var beanPots = new SlotBank("BlackSoyaBean", PlateRow.Down(-620), () => Pot(592, "k23_beanpot", beans))
+        var breads = PlateRow.Shelf("Oven_Compose", 605, new("k23_breadrack", 790, -385));
+        var greens = Board("CabbageObj", GreensCutter, -170, "k23_greens");
+        var oranges = Board("OrangeObj", OrangeCutter, 135, "k23_orange");
+        var beanPots = new SlotBank("BlackSoyaBean", PlateRow.Down(-590), () => Pot(592, "k23_beanpot", beans))
         {
-            Under = new("k23_stove", -620, -242),
+            Under = new("k23_stove", -590, -242),
         };
-        var pureePots = new SlotBank("Puree", PlateRow.Down(300), () => Pot(601, "k23_pureepot", purees))
+        var pureePots = new SlotBank("Puree", PlateRow.Down(365), () => Pot(601, "k23_pureepot", purees))
         {
-            Under = new("k23_pureestove", 300, -242),
+            Under = new("k23_pureestove", 365, -242),
         };
-        var bean = new FoodSource("BlackSoyaBean/BlackSoyaBeanObj", 593, beanPots) { At = Tub.At(-620) };
+        var bean = new FoodSource("BlackSoyaBean/BlackSoyaBeanObj", 593, beanPots) { At = Tub.At(-590) };
 
         return new(
             cups,
@@ -48,20 +48,20 @@ public sealed class Shop23Manager() : KitchenManager(Declare())
                 jug: new("k23_jug", "dao") { WorksFrom = new(70, 96) }
             )
             {
-                At = new(-840, -170),
+                At = new(-810, -170),
                 TimerAt = new(0, -84),
             },
             beanPots,
             beans,
-            Cutter("Cabbage", GreensCutter, greens, -232, "k23_cabbagecutter"),
+            Cutter("Cabbage", GreensCutter, greens, -170, "k23_cabbagecutter"),
             greens,
-            Cutter("Orange", OrangeCutter, oranges, 78, "k23_orangecutter"),
+            Cutter("Orange", OrangeCutter, oranges, 135, "k23_orangecutter"),
             oranges,
             pureePots,
             purees,
             new BatchMachine("Oven", 605, breads)
             {
-                At = new(795, -150),
+                At = new(790, -150),
                 Tap = new(260, 200),
                 TimerAt = new(110, 80),
                 Look = [new Machine("k23_oven")],
@@ -70,13 +70,13 @@ public sealed class Shop23Manager() : KitchenManager(Declare())
             },
             breads,
             bean,
-            new FoodSource("Puree/PureeObj", 600, pureePots) { At = Tub.At(300) },
-            new Ingredient("Rice", 595, beans) { At = Tub.At(-455) },
-            new Ingredient("Coriander", 603, purees) { At = Tub.At(450) },
-            new Ingredient("Prawn", 604, purees) { At = Tub.At(600) }
+            new FoodSource("Puree/PureeObj", 600, pureePots) { At = Tub.At(365) },
+            new Ingredient("Rice", 595, beans) { At = Tub.At(-425) },
+            new Ingredient("Coriander", 603, purees) { At = Tub.At(530) },
+            new Ingredient("Prawn", 604, purees) { At = Tub.At(680) }
         )
         {
-            BinAt = new(-78, -478),
+            BinAt = new(-18, -478),
             IsBusy = bean.GetMachineToolsPointIsFull,
             Guide = GuideSupport.Pointing,
         };
@@ -98,6 +98,8 @@ public sealed class Shop23Manager() : KitchenManager(Declare())
         HandOnTray Board(string path, int cutter, float x, string look) =>
             new(path, cutter, food: cutter, beans, look + "portion", new(x, -322))
             {
+                Spots = PlateRow.Across(new(x, -322), 100),
+                PointSize = new(100, 110),
                 Under = new(look + "board", x, -336),
                 HandOn = PlateUse.Add,
             };
