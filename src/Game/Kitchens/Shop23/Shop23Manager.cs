@@ -29,7 +29,11 @@ public sealed class Shop23Manager() : KitchenManager(Declare())
         var breads = PlateRow.Shelf("Oven_Compose", 605, new("k23_breadrack", 790, -385));
         var greens = Board("CabbageObj", GreensCutter, -170, "k23_greens");
         var oranges = Board("OrangeObj", OrangeCutter, 135, "k23_orange");
-        var beanPots = new SlotBank("BlackSoyaBean", PlateRow.Down(-590), () => Pot(592, "k23_beanpot", beans))
+        var beanPots = new SlotBank(
+            "BlackSoyaBean",
+            PlateRow.Down(-590),
+            () => Pot(592, "k23_beanpot", beans)
+        )
         {
             Under = new("k23_stove", -590, -242),
         };
