@@ -51,10 +51,7 @@ public class StewHouseTests
         Assert.Single(cook.GroupsOn(Board));
         Assert.DoesNotContain(cook.GroupsOn(Bowls), groups => groups.Contains(Orange));
 
-        // A finished cutter starts again at a tap, and its new pieces only fill the free places.
-        cook.Tap(Cutter);
-        cook.Await(tap => tap is { Verb: TapVerb.Start } && tap.Target == cook[Cutter], "the second cut");
-        Assert.Equal(3, cook.GroupsOn(Board).Length);
+        RefillsOnlyTheFreePlaces(cook, Cutter, Board);
     }
 
     [Fact]
@@ -79,9 +76,7 @@ public class StewHouseTests
         cook.Order(dish);
         cook.Tap($"{Rack}/Point2");
         Assert.Equal(2, cook.GroupsOn(Rack).Length);
-        cook.Tap(Oven);
-        cook.Await(tap => tap is { Verb: TapVerb.Start } && tap.Target == cook[Oven], "the second bake");
-        Assert.Equal(3, cook.GroupsOn(Rack).Length);
+        RefillsOnlyTheFreePlaces(cook, Oven, Rack);
     }
 
     [Fact]
@@ -129,5 +124,15 @@ public class StewHouseTests
             cook["Drinks/EventClick"].GetAllBelow<BaseFoodPlate>(),
             cup => Assert.Equal(MatureType.Mature, cup.matureType)
         );
+    }
+
+    // A finished machine starts again at a tap, and its new batch fills only the places that are free.
+    static void RefillsOnlyTheFreePlaces(Cook cook, string machine, string row)
+    {
+        var before = cook.GroupsOn(row).Length;
+        Assert.InRange(before, 1, 2);
+        cook.Tap(machine);
+        cook.Await(tap => tap is { Verb: TapVerb.Start } && tap.Target == cook[machine], "the next batch");
+        Assert.Equal(3, cook.GroupsOn(row).Length);
     }
 }
