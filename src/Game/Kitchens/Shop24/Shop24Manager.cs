@@ -21,9 +21,9 @@ public sealed class Shop24Manager() : KitchenManager(Declare())
             Under = new("k24_chilirack", 780, -242),
             Empty = ["k24_chiliplate_{0}"],
         };
-        var squid = new HandOnTray("SquidObj", 615, food: 615, bowls, "k24_squidportion", new(-235, -335))
+        var squid = new HandOnTray("SquidObj", 615, food: 615, bowls, "k24_squidportion", new(-225, -335))
         {
-            Under = new("k24_squidtray", -235, -350),
+            Under = new("k24_squidtray", -225, -350),
             HandOn = PlateUse.Add,
         };
         var pots = new SlotBank("SeafoodStew", PlateRow.Down(-615), Pot)
@@ -53,7 +53,7 @@ public sealed class Shop24Manager() : KitchenManager(Declare())
             bowls,
             new BatchMachine("Squid", 615, squid)
             {
-                At = new(-235, -170),
+                At = new(-225, -170),
                 Tap = new(230, 150),
                 TimerAt = new(110, 50),
                 Look = [new Machine("k24_squidboard")],
