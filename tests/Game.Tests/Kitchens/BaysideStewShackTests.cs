@@ -49,6 +49,26 @@ public class BaysideStewShackTests
     }
 
     [Fact]
+    public void ABoardThatWaitsForABusySkilletIsThrownAwayRawAndShowsEmptyAgain()
+    {
+        // A complete board goes into a free skillet at the first tap, so this one waits behind a busy skillet.
+        var cook = new Cook(24, upgrades: 1).Tap(Picanha, Board, Picanha, Onion);
+        var raw = cook.PlateOn(Board)!;
+        cook.Shop.SetEarn(100);
+
+        cook.DoubleTap(cook[Board]);
+
+        Assert.False(raw.Enabled);
+        Assert.Null(cook.PlateOn(Board));
+        Assert.True(cook[$"{Board}/{PlatePoint.EmptyName}"].Active);
+        Assert.Equal(
+            100 - Recipes.WasteCost(Cooking.Current(621)) - Recipes.WasteCost(Cooking.Current(622)),
+            cook.Shop.mEarn
+        );
+        Assert.Equal(MatureType.Production, cook[FirstSkillet].Require<PlateOven>().matureType);
+    }
+
+    [Fact]
     public void ASquidRingWaitsOnItsPlateUntilABowlOfStewTakesIt()
     {
         var cook = new Cook(24, 3, ItemId.QuickCooker, ItemId.Thermostat).Tap(Cutter);
