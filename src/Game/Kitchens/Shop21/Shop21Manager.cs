@@ -14,45 +14,45 @@ public sealed class Shop21Manager() : KitchenManager(Declare())
         var cups = new CupRow("Drinks/EventClick", 548, x: 810) { Empty = ["k21_matecup_{0}"] };
         var bowls = new PlateRow("Blueberry_Compose", 552)
         {
-            Spots = PlateRow.Down(-350, 10),
-            Under = new("k21_bowlboard", -344, -262),
+            Spots = PlateRow.Down(-322, 10),
+            Under = new("k21_bowlboard", -316, -262),
             Empty = ["k21_berrybowl_{0}"],
         };
         var plates = new PlateRow("FarovarWok_Compose", 558)
         {
-            Spots = PlateRow.Down(330, 10),
-            Under = new("k21_wokboard", 336, -262),
+            Spots = PlateRow.Down(372, 10),
+            Under = new("k21_wokboard", 378, -262),
             Empty = ["k21_wokplate_{0}"],
         };
         var ices = PlateRow.Shelf(
             "ShavedIceMachineObj",
             IceMachine,
-            new("k21_icestand", -790, -390),
+            new("k21_icestand", -800, -390),
             laysReady: true
         );
         // Banana slices wait on the platter until a tap lays the first portion on a berry bowl; they make no dish alone.
-        var platter = new HandOnTray("BananaObj", 565, Banana, bowls, "k21_banana_cooked", new(-120, -342))
+        var platter = new HandOnTray("BananaObj", 565, Banana, bowls, "k21_banana_cooked", new(-84, -342))
         {
-            Under = new("k21_bananaplatter_{0}", -120, -352),
+            Under = new("k21_bananaplatter_{0}", -84, -352),
             SizedBy = BananaCutter,
             HandOn = PlateUse.Add,
             TapsAsOne = true,
             Announced = true,
         };
-        var pans = new SlotBank("Blueberry", PlateRow.Down(-565), () => Pan(550, "k21_berrypan", bowls))
+        var pans = new SlotBank("Blueberry", PlateRow.Down(-540), () => Pan(550, "k21_berrypan", bowls))
         {
-            Under = new("k21_stove", -565, -262),
+            Under = new("k21_stove", -540, -262),
         };
-        var woks = new SlotBank("FarovarWok", PlateRow.Down(115), () => Pan(557, "k21_wok", plates))
+        var woks = new SlotBank("FarovarWok", PlateRow.Down(152), () => Pan(557, "k21_wok", plates))
         {
-            Under = new("k21_wokburner", 115, -262),
+            Under = new("k21_wokburner", 152, -262),
             Closed = ClosedSlots.Padlocked,
         };
         var berries = new FoodSource("Blueberry/BlueberryObj", 553, pans) { At = Tub.At(-580) };
         var shrimp = new FoodSource("FarovarWok/FarovarWokObj", 559, woks) { At = Tub.At(40) };
         var cutter = new BatchMachine("Banana", BananaCutter, platter)
         {
-            At = new(-120, -170),
+            At = new(-84, -170),
             Tap = new(200, 190),
             TimerAt = new(90, 70),
             Look = [new Machine("k21_bananacutter")],
@@ -69,7 +69,7 @@ public sealed class Shop21Manager() : KitchenManager(Declare())
             cups,
             new BatchMachine("ShavedIceMachine", IceMachine, ices)
             {
-                At = new(-790, -200),
+                At = new(-800, -200),
                 Tap = new(230, 220),
                 TimerAt = new(100, 90),
                 Look = [new Machine("k21_icemachine")],
