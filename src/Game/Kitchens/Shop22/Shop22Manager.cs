@@ -15,7 +15,7 @@ public sealed class Shop22Manager() : KitchenManager(Declare())
         const int Pastel = 585;
         const float GrillY = -150;
         const float SidePlateY = -332;
-        var cups = new CupRow("Drinks/EventClick", 567, x: -850) { Empty = ["k22_glass_{0}"] };
+        var cups = new CupRow("Drinks/EventClick", 567, x: -810) { Empty = ["k22_glass_{0}"] };
         var platters = new PlateRow("MadeDish", 575)
         {
             Spots = PlateRow.Down(150, 12),
@@ -35,9 +35,9 @@ public sealed class Shop22Manager() : KitchenManager(Declare())
             Under = new("k22_pastelrack", 790, SidePlateY - 12),
             SizedBy = Fryer,
         };
-        var beef = SidePlate("BeefObj", BeefGrill, -620, "k22_beef");
-        var sausage = SidePlate("SausageObj", SausageGrill, -360, "k22_sausage");
-        var pineapple = SidePlate("AnanasObj", PineappleGrill, -100, "k22_pineapple");
+        var beef = SidePlate("BeefObj", BeefGrill, -600, "k22_beef");
+        var sausage = SidePlate("SausageObj", SausageGrill, -345, "k22_sausage");
+        var pineapple = SidePlate("AnanasObj", PineappleGrill, -90, "k22_pineapple");
         var griddles = new SlotBank("Paste", PlateRow.Down(345), Griddle)
         {
             Under = new("k22_griddlestand", 345, -242),
@@ -61,15 +61,15 @@ public sealed class Shop22Manager() : KitchenManager(Declare())
                 new("k22_pitcher", "dao") { WorksFrom = new(64, 96) }
             )
             {
-                At = new(-850, -214),
+                At = new(-810, -214),
                 TimerAt = new(0, -92),
             },
             cups,
-            Grill("Beef", BeefGrill, beef, -620, "k22_beefgrill"),
+            Grill("Beef", BeefGrill, beef, -600, "k22_beefgrill"),
             beef,
-            Grill("Sausage", SausageGrill, sausage, -360, "k22_sausagegrill"),
+            Grill("Sausage", SausageGrill, sausage, -345, "k22_sausagegrill"),
             sausage,
-            Grill("Ananas", PineappleGrill, pineapple, -100, "k22_pineapplegrill"),
+            Grill("Ananas", PineappleGrill, pineapple, -90, "k22_pineapplegrill"),
             pineapple,
             platters,
             griddles,
