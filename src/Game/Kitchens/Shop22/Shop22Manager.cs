@@ -63,6 +63,7 @@ public sealed class Shop22Manager() : KitchenManager(Declare())
             {
                 At = new(-810, -214),
                 TimerAt = new(0, -92),
+                Look = [new Still("k22_limecart_{0}") { At = new(0, -80) }],
             },
             cups,
             Grill("Beef", BeefGrill, beef, -600, "k22_beefgrill"),
