@@ -29,7 +29,7 @@ public class GrillHouseTests
         cook.Wait(0.5f);
         Assert.Equal(3, cook.GroupsOn(BeefPlate).Length);
 
-        cook.Tap(BeefPlate, SausagePlate, "Onion", "Pepper");
+        cook.Tap(BeefPlate, SausagePlate, "Farofa", "Vinaigrette");
 
         // A grill plate holds one grilled piece: the sausage starts a plate of its own.
         Assert.Equal(
@@ -87,7 +87,7 @@ public class GrillHouseTests
             tap => tap.Group == Tapioca && tap.Target == cook["Paste/Slot1"] && tap.Ready,
             "the tapioca"
         );
-        cook.Tap("Paste/Slot1", "Sauce", "Shrimp");
+        cook.Tap("Paste/Slot1", "Coconut", "CondensedMilk");
 
         Assert.Equal(
             [

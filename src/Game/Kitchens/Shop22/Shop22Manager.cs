@@ -78,11 +78,11 @@ public sealed class Shop22Manager() : KitchenManager(Declare())
             fryer,
             pastels,
             tapioca,
-            new Ingredient("Onion", 576, platters) { At = Tub.At(-300) },
-            new Ingredient("Pepper", 577, platters) { At = Tub.At(-160) },
-            new Ingredient("Orange", 578, platters) { At = Tub.At(-20) },
-            new Ingredient("Sauce", 582, boards) { At = Tub.At(450) },
-            new Ingredient("Shrimp", 583, boards) { At = Tub.At(590) }
+            new Ingredient("Farofa", 576, platters) { At = Tub.At(-300) },
+            new Ingredient("Vinaigrette", 577, platters) { At = Tub.At(-160) },
+            new Ingredient("Cinnamon", 578, platters) { At = Tub.At(-20) },
+            new Ingredient("Coconut", 582, boards) { At = Tub.At(450) },
+            new Ingredient("CondensedMilk", 583, boards) { At = Tub.At(590) }
         )
         {
             BinAt = new(885, -470),
