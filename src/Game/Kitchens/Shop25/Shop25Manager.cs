@@ -10,7 +10,7 @@ public sealed class Shop25Manager() : KitchenManager(Declare())
     {
         const int SnailPan = 636;
         const int Snails = 639;
-        var cups = new CupRow("Drinks/EventClick", 634, x: -845) { Empty = ["k25_glass_{0}"] };
+        var cups = new CupRow("Drinks/EventClick", 634, x: -850) { Empty = ["k25_glass_{0}"] };
         var fishPlates = new PlateRow("Fish_Compose", 644)
         {
             Spots = PlateRow.Down(-480, 10),
@@ -35,17 +35,18 @@ public sealed class Shop25Manager() : KitchenManager(Declare())
             Under = new("k25_ovenwall", -40, -242),
             Closed = ClosedSlots.Padlocked,
         };
-        // Cooked snails wait on the rack in their shells until a tap puts one into a free snail oven.
-        var rack = new HandOnTray("Snail_Compose", SnailPan, food: Snails, ovens, "k25_snails_raw", new(-255, -352))
+        // Cooked snails wait on the rack in their shells until a tap puts one into a free snail oven; a new round clears it.
+        var rack = new HandOnTray("Snail_Compose", SnailPan, food: Snails, ovens, "k25_snailportion", new(-255, -352))
         {
             Under = new("k25_snailrack", -255, -362),
+            Resets = true,
         };
         var fish = new FoodSource("Fish/FishObj", 645, pots) { At = Tub.At(-665) };
 
         return new(
             new BatchDrinks("Drinks/DrinksObj", 634, cups)
             {
-                At = new(-845, -290),
+                At = new(-850, -290),
                 Look = [new Machine("k25_carafes")],
             },
             cups,
