@@ -28,7 +28,10 @@ public class SnailBistroTests
 
         cook.Tap(OnRack(2), OnRack(1), OnRack(3)).Wait(1);
         Assert.Empty(cook.GroupsOn(Rack));
-        Assert.All([1, 2, 3], number => Assert.Equal(MatureType.Mature, OvenOf(cook, number).Plate?.matureType));
+        Assert.All(
+            [1, 2, 3],
+            number => Assert.Equal(MatureType.Mature, OvenOf(cook, number).Plate?.matureType)
+        );
 
         cook.Tap(Oven(1), "Onion", "Cheese", Oven(2), Oven(3));
         Assert.Equal(
@@ -72,7 +75,12 @@ public class SnailBistroTests
     public void ANewRoundEmptiesABakingOvenAndHidesItsTimerSoTheIdleHintSeesItFree()
     {
         var cook = new Cook(25, 3).Tap(Pan);
-        cook.Tap(cook.Await(tap => tap is { Verb: TapVerb.Take, Row: null, Group: Snails }, "snails on the rack").Target);
+        cook.Tap(
+            cook.Await(
+                tap => tap is { Verb: TapVerb.Take, Row: null, Group: Snails },
+                "snails on the rack"
+            ).Target
+        );
         var oven = OvenOf(cook, 1);
         Assert.True(oven.HasTimeBackShow);
 

@@ -36,7 +36,14 @@ public sealed class Shop25Manager() : KitchenManager(Declare())
             Closed = ClosedSlots.Padlocked,
         };
         // Cooked snails wait on the rack in their shells until a tap puts one into a free snail oven; a new round clears it.
-        var rack = new HandOnTray("Snail_Compose", SnailPan, food: Snails, ovens, "k25_snailportion", new(-255, -352))
+        var rack = new HandOnTray(
+            "Snail_Compose",
+            SnailPan,
+            food: Snails,
+            ovens,
+            "k25_snailportion",
+            new(-255, -352)
+        )
         {
             Under = new("k25_snailrack", -255, -362),
             Resets = true,

@@ -122,7 +122,13 @@ public class HandOnTray : PlateRow
         var food = FoodOf(plate);
         var place = HandOn.PlaceFor(To, food);
         var receiver = place is { } at ? To.PlateAt(at) : null;
-        var lay = new KitchenTap(serve.Target, TapVerb.Lay, food, To.Row, place is not null && receiver is null);
+        var lay = new KitchenTap(
+            serve.Target,
+            TapVerb.Lay,
+            food,
+            To.Row,
+            place is not null && receiver is null
+        );
         // Portions that only ever start a dish are cooked food on its way; food that would rather join a plate is not.
         if (HandOn.Way == PlateWay.Start)
             taps.Add(lay with { Verb = TapVerb.Take });
