@@ -10,7 +10,7 @@ public sealed class Shop25Manager() : KitchenManager(Declare())
     {
         const int SnailPan = 636;
         const int Snails = 639;
-        var cups = new CupRow("Drinks/EventClick", 634, x: -850) { Empty = ["k25_glass_{0}"] };
+        var cups = new CupRow("Drinks/EventClick", 634, x: -822) { Empty = ["k25_glass_{0}"] };
         var fishPlates = new PlateRow("Fish_Compose", 644)
         {
             Spots = PlateRow.Down(-480, 10),
@@ -53,7 +53,7 @@ public sealed class Shop25Manager() : KitchenManager(Declare())
         return new(
             new BatchDrinks("Drinks/DrinksObj", 634, cups)
             {
-                At = new(-850, -290),
+                At = new(-822, -290),
                 Look = [new Machine("k25_carafes")],
             },
             cups,
