@@ -17,6 +17,7 @@ public class MapTests
     [InlineData(9, 0)]
     [InlineData(9, 4)]
     [InlineData(9, 5)]
+    [InlineData(9, 6)]
     public void NoIconColumnHidesAKitchen(int kitchen, int world)
     {
         var game = world == 0 ? Play.Map(kitchen, 5) : Visiting(world);
@@ -37,6 +38,10 @@ public class MapTests
     [InlineData(5, "kangaroo")]
     [InlineData(5, "koala")]
     [InlineData(5, "ferry")]
+    [InlineData(6, "map_cablecar")]
+    [InlineData(6, "toucan")]
+    [InlineData(6, "marmoset")]
+    [InlineData(6, "drummer")]
     public void TheFiguresOfALaterWorldAnswerATap(int world, string figure)
     {
         var game = Visiting(world);
@@ -64,10 +69,20 @@ public class MapTests
     [Fact]
     public void AWorldEnteredBeforeAllItsKitchensAreBuiltShowsTheRestComing()
     {
-        const int World = 5;
+        // The world of the next kitchen to be built, or the last world with a map if that one is further on.
+        var World = 0;
+        var game = Play.Map(
+            9,
+            12,
+            new MapSetup
+            {
+                Prepare = () =>
+                    Player.OpenWorldId = World =
+                        Math.Min(Play.WorldOf(GameManager.DevelopedShops + 1), GameManager.DevelopedMaxCity),
+            }
+        );
         var coming = Cell.Ints(GameData.Instance.GetWorldDateById(World)!.shop_group_id)
             .First(kitchen => kitchen > GameManager.DevelopedShops);
-        var game = Play.Map(9, 12, new MapSetup { Prepare = () => Player.OpenWorldId = World });
 
         game.Tap("MapBg/Btn_World")
             .Wait(1)
