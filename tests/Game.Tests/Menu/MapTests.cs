@@ -18,6 +18,7 @@ public class MapTests
     [InlineData(9, 4)]
     [InlineData(9, 5)]
     [InlineData(9, 6)]
+    [InlineData(9, 7)]
     public void NoIconColumnHidesAKitchen(int kitchen, int world)
     {
         var game = world == 0 ? Play.Map(kitchen, 5) : Visiting(world);
@@ -42,6 +43,10 @@ public class MapTests
     [InlineData(6, "toucan")]
     [InlineData(6, "marmoset")]
     [InlineData(6, "drummer")]
+    [InlineData(7, "riverboat")]
+    [InlineData(7, "map_carousel")]
+    [InlineData(7, "poodle")]
+    [InlineData(7, "accordionist")]
     public void TheFiguresOfALaterWorldAnswerATap(int world, string figure)
     {
         var game = Visiting(world);
