@@ -19,6 +19,7 @@ public class MapTests
     [InlineData(9, 5)]
     [InlineData(9, 6)]
     [InlineData(9, 7)]
+    [InlineData(9, 8)]
     public void NoIconColumnHidesAKitchen(int kitchen, int world)
     {
         var game = world == 0 ? Play.Map(kitchen, 5) : Visiting(world);
@@ -47,6 +48,10 @@ public class MapTests
     [InlineData(7, "map_carousel")]
     [InlineData(7, "poodle")]
     [InlineData(7, "accordionist")]
+    [InlineData(8, "map_gull")]
+    [InlineData(8, "tabby")]
+    [InlineData(8, "fisher")]
+    [InlineData(8, "vapur")]
     public void TheFiguresOfALaterWorldAnswerATap(int world, string figure)
     {
         var game = Visiting(world);
