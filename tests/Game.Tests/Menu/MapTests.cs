@@ -20,6 +20,7 @@ public class MapTests
     [InlineData(9, 6)]
     [InlineData(9, 7)]
     [InlineData(9, 8)]
+    [InlineData(9, 9)]
     public void NoIconColumnHidesAKitchen(int kitchen, int world)
     {
         var game = world == 0 ? Play.Map(kitchen, 5) : Visiting(world);
@@ -52,6 +53,11 @@ public class MapTests
     [InlineData(8, "tabby")]
     [InlineData(8, "fisher")]
     [InlineData(8, "vapur")]
+    [InlineData(9, "map_shield_kite")]
+    [InlineData(9, "cruise")]
+    [InlineData(9, "magpie")]
+    [InlineData(9, "janggu")]
+    [InlineData(9, "mandarin_duck")]
     public void TheFiguresOfALaterWorldAnswerATap(int world, string figure)
     {
         var game = Visiting(world);
