@@ -100,8 +100,8 @@ public class MapTests
         var coming = Cell.Ints(GameData.Instance.GetWorldDateById(World)!.shop_group_id)
             .First(kitchen => kitchen > GameManager.DevelopedShops);
 
-        game.Tap("MapBg/Btn_World")
-            .Wait(1)
+        game.Tap("MapBg/Btn_World").Wait(1);
+        game.ScrollTo(game[$"WorldItem{World}"])
             .Tap($"WorldItem{World}")
             .WaitUntil(() => game.Shows($"Map_{World}"))
             .Wait(3);
