@@ -1,0 +1,140 @@
+namespace SkilletStreet.Kitchens.Shop20;
+
+/// <summary>A pie cart on the Sydney waterfront: meat pies from the oven with tomato sauce, mushy peas and a bowl of
+/// mushroom or tomato soup ladled from the pots' racks, waffles with three sweet toppings, fish and chips in a paper
+/// cone that goes to the shelf when nobody wants it yet, and lemon, lime and bitters.</summary>
+[Kitchen(20)]
+public sealed class Shop20Manager() : KitchenManager(Declare())
+{
+    static KitchenPlan Declare()
+    {
+        const int MushroomPot = 523;
+        const int TomatoPot = 524;
+        const int ChipFryer = 531;
+        const int FishFryer = 532;
+        const int Cone = 533;
+        var cups = new CupRow("Drinks/EventClick", 520, x: -830) { Empty = ["k20_glass_{0}"] };
+        var pies = new PlateRow("MeatPie_Compose", 525)
+        {
+            Spots = PlateRow.Down(-420, 10),
+            Under = new("k20_piebench", -416, -242),
+            Empty = ["k20_pieplate_{0}"],
+        };
+        var waffles = new PlateRow("Waffle_Compose", 538)
+        {
+            Spots = PlateRow.Down(-80, 10),
+            Under = new("k20_wafflebench", -76, -242),
+            Empty = ["k20_waffleplate_{0}"],
+        };
+        var shelf = new PlateRow("Dish_Compose", Cone)
+        {
+            Spots = PlateRow.Down(870),
+            Under = new("k20_shelf", 870, -242),
+            ServesOnTap = true,
+            Announced = false,
+        };
+        var stand = new DressingStand("Dish", Cone, aside: shelf)
+        {
+            Spots = [new(540, -462)],
+            Under = new("k20_conestand", 540, -470),
+            Empty = ["k20_fishplate_{0}"],
+        };
+        var ovens = new SlotBank("MeatPie", PlateRow.Down(-590), () => Baker(522, "k20_pieoven", pies))
+        {
+            Under = new("k20_ovenstack", -590, -242),
+        };
+        var irons = new SlotBank("Waffle", PlateRow.Down(-250), () => Baker(537, "k20_waffleiron", waffles))
+        {
+            Under = new("k20_ironstand", -250, -242),
+        };
+        var mushroom = Bowls("MushroomSoupPot_Compose", MushroomPot, 110, "k20_mushroombowl");
+        var tomato = Bowls("CreamedTomatoSoupPot_Compose", TomatoPot, 300, "k20_tomatobowl");
+        var chips = Rack("PotatoChipsMakingMachine_Compose", ChipFryer, 490, "k20_chipsportion", PlateUse.Start);
+        var fish = Rack("OilPot_Compose", FishFryer, 680, "k20_fishportion", PlateUse.Add);
+        var pie = new FoodSource("MeatPie/MeatPieObj", 539, ovens) { At = Tub.At(-640) };
+
+        return new(
+            new SelfFillingCups("Drinks/DrinksObj", 520, cups)
+            {
+                At = new(-830, -250),
+                Look = [new Machine("k20_bitterstap")],
+            },
+            cups,
+            ovens,
+            pies,
+            irons,
+            waffles,
+            Pot("MushroomSoupPot", MushroomPot, mushroom, 110, "k20_mushroompot"),
+            mushroom,
+            Pot("CreamedTomatoSoupPot", TomatoPot, tomato, 300, "k20_tomatopot"),
+            tomato,
+            Fryer("PotatoChipsMakingMachine", ChipFryer, chips, 490, "k20_chipfryer"),
+            chips,
+            Fryer("OilPot", FishFryer, fish, 680, "k20_fishfryer"),
+            fish,
+            shelf,
+            stand,
+            pie,
+            new FoodSource("Waffle/WaffleObj", 526, irons) { At = Tub.At(-232) },
+            new Ingredient("Ketchup", 527, pies) { At = Tub.At(-504) },
+            new Ingredient("Sauce", 528, pies) { At = Tub.At(-368) },
+            new Ingredient("Syrup", 540, waffles) { At = Tub.At(-96) },
+            new Ingredient("Banana", 541, waffles) { At = Tub.At(40) },
+            new Ingredient("Juice", 542, waffles) { At = Tub.At(176) },
+            new Ingredient("EggAndMilkHoisinSauce", 536, stand) { At = Tub.At(340) }
+        )
+        {
+            BinAt = new(880, -478),
+            IsBusy = pie.GetMachineToolsPointIsFull,
+            Guide = GuideSupport.Pointing,
+        };
+
+        static Station Baker(int group, string rig, PlateRow to) =>
+            new CookingSlot(group, to) { Look = [Machine.Cooker(rig)], Sound = SoundName.Grill };
+        // A pot ladles its batch into bowls on its rack, and boils again only once every bowl of it is used.
+        static BatchMachine Pot(string path, int group, PlateRow rack, float x, string rig) =>
+            new(path, group, rack)
+            {
+                At = new(x, -178),
+                Tap = new(190, 170),
+                TimerAt = new(80, 60),
+                Look = [new Machine(rig), Machine.Lid(rig + "lid")],
+                Sound = SoundName.Boil,
+                StopsSound = true,
+                WaitsForEmptyRows = true,
+            };
+        // A fryer drops its basket whenever it is idle, and what it fries joins its rack beside what is left there.
+        static BatchMachine Fryer(string path, int group, PlateRow rack, float x, string rig) =>
+            new(path, group, rack)
+            {
+                At = new(x, -178),
+                Tap = new(190, 170),
+                TimerAt = new(80, 60),
+                Look = [new Machine(rig)],
+                Sound = SoundName.DeepFry,
+                StopsSound = true,
+            };
+        // A bowl of soup never makes a dish alone: a tap anywhere on the rack ladles a bowl onto a pie.
+        HandOnTray Bowls(string path, int pot, float x, string look) =>
+            new(path, pot, food: pot, pies, look, new(x, -335))
+            {
+                Spots = PlateRow.Across(new(x, -335), 62),
+                PointSize = default,
+                TakesLastFirst = new(190, 100),
+                Under = new("k20_bowlrack", x, -345),
+                SizedBy = pot,
+                HandOn = PlateUse.Add,
+            };
+        // The rack beside a fryer is tapped as a whole and tips its last piece into a paper cone.
+        HandOnTray Rack(string path, int fryer, float x, string look, PlateUse use) =>
+            new(path, fryer, food: fryer, stand, look, new(x, -335))
+            {
+                Spots = PlateRow.Across(new(x, -335), 58),
+                PointSize = default,
+                TakesLastFirst = new(190, 110),
+                Under = new("k20_fryrack", x, -345),
+                SizedBy = fryer,
+                HandOn = use,
+            };
+    }
+}
