@@ -49,7 +49,13 @@ public sealed class Shop20Manager() : KitchenManager(Declare())
         };
         var mushroom = Bowls("MushroomSoupPot_Compose", MushroomPot, 110, "k20_mushroombowl");
         var tomato = Bowls("CreamedTomatoSoupPot_Compose", TomatoPot, 300, "k20_tomatobowl");
-        var chips = Rack("PotatoChipsMakingMachine_Compose", ChipFryer, 490, "k20_chipsportion", PlateUse.Start);
+        var chips = Rack(
+            "PotatoChipsMakingMachine_Compose",
+            ChipFryer,
+            490,
+            "k20_chipsportion",
+            PlateUse.Start
+        );
         var fish = Rack("OilPot_Compose", FishFryer, 680, "k20_fishportion", PlateUse.Add);
         var pie = new FoodSource("MeatPie/MeatPieObj", 539, ovens) { At = Tub.At(-640) };
 
@@ -114,7 +120,8 @@ public sealed class Shop20Manager() : KitchenManager(Declare())
                 Sound = SoundName.DeepFry,
                 StopsSound = true,
             };
-        // A bowl of soup never makes a dish alone: a tap anywhere on the rack ladles a bowl onto a pie.
+        // A bowl of soup never makes a dish alone: a tap anywhere on the rack ladles a bowl onto a pie. A new round
+        // clears the racks, whose pieces are listed with the standing food for that (no piece is a dish by itself).
         HandOnTray Bowls(string path, int pot, float x, string look) =>
             new(path, pot, food: pot, pies, look, new(x, -335))
             {
@@ -124,6 +131,7 @@ public sealed class Shop20Manager() : KitchenManager(Declare())
                 Under = new("k20_bowlrack", x, -345),
                 SizedBy = pot,
                 HandOn = PlateUse.Add,
+                ServedAutomatically = true,
             };
         // The rack beside a fryer is tapped as a whole and tips its last piece into a paper cone.
         HandOnTray Rack(string path, int fryer, float x, string look, PlateUse use) =>
@@ -135,6 +143,7 @@ public sealed class Shop20Manager() : KitchenManager(Declare())
                 Under = new("k20_fryrack", x, -345),
                 SizedBy = fryer,
                 HandOn = use,
+                ServedAutomatically = true,
             };
     }
 }
