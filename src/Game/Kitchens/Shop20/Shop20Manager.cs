@@ -13,7 +13,7 @@ public sealed class Shop20Manager() : KitchenManager(Declare())
         const int ChipFryer = 531;
         const int FishFryer = 532;
         const int Cone = 533;
-        var cups = new CupRow("Drinks/EventClick", 520, x: -830) { Empty = ["k20_glass_{0}"] };
+        var cups = new CupRow("Drinks/EventClick", 520, x: -815) { Empty = ["k20_glass_{0}"] };
         var pies = new PlateRow("MeatPie_Compose", 525)
         {
             Spots = PlateRow.Down(-420, 10),
@@ -39,11 +39,19 @@ public sealed class Shop20Manager() : KitchenManager(Declare())
             Under = new("k20_conestand", 540, -470),
             Empty = ["k20_fishplate_{0}"],
         };
-        var ovens = new SlotBank("MeatPie", PlateRow.Down(-590), () => Baker(522, "k20_pieoven", pies))
+        var ovens = new SlotBank(
+            "MeatPie",
+            PlateRow.Down(-590),
+            () => Baker(522, "k20_pieoven", pies, timerX: 78)
+        )
         {
             Under = new("k20_ovenstack", -590, -242),
         };
-        var irons = new SlotBank("Waffle", PlateRow.Down(-250), () => Baker(537, "k20_waffleiron", waffles))
+        var irons = new SlotBank(
+            "Waffle",
+            PlateRow.Down(-250),
+            () => Baker(537, "k20_waffleiron", waffles, timerX: 50)
+        )
         {
             Under = new("k20_ironstand", -250, -242),
         };
@@ -62,12 +70,13 @@ public sealed class Shop20Manager() : KitchenManager(Declare())
         return new(
             new SelfFillingCups("Drinks/DrinksObj", 520, cups)
             {
-                At = new(-830, -250),
+                At = new(-815, -250),
                 Look = [new Machine("k20_bitterstap")],
             },
             cups,
-            ovens,
+            // Benches first, so that the timers of the ovens and irons beside them stay in sight.
             pies,
+            ovens,
             irons,
             waffles,
             Pot("MushroomSoupPot", MushroomPot, mushroom, 110, "k20_mushroompot"),
@@ -95,15 +104,21 @@ public sealed class Shop20Manager() : KitchenManager(Declare())
             Guide = GuideSupport.Pointing,
         };
 
-        static Station Baker(int group, string rig, PlateRow to) =>
-            new CookingSlot(group, to) { Look = [Machine.Cooker(rig)], Sound = SoundName.Grill };
+        // An iron keeps its timer on its own grid, clear of the waffle bench beside it.
+        static Station Baker(int group, string rig, PlateRow to, float timerX) =>
+            new CookingSlot(group, to)
+            {
+                Look = [Machine.Cooker(rig)],
+                Sound = SoundName.Grill,
+                TimerAt = new(timerX, Pan.TimerAt.Y),
+            };
         // A pot ladles its batch into bowls on its rack, and boils again only once every bowl of it is used.
         static BatchMachine Pot(string path, int group, PlateRow rack, float x, string rig) =>
             new(path, group, rack)
             {
                 At = new(x, -178),
                 Tap = new(190, 170),
-                TimerAt = new(80, 60),
+                TimerAt = new(66, 60),
                 Look = [new Machine(rig), Machine.Lid(rig + "lid")],
                 Sound = SoundName.Boil,
                 StopsSound = true,
@@ -115,7 +130,7 @@ public sealed class Shop20Manager() : KitchenManager(Declare())
             {
                 At = new(x, -178),
                 Tap = new(190, 170),
-                TimerAt = new(80, 60),
+                TimerAt = new(66, 60),
                 Look = [new Machine(rig)],
                 Sound = SoundName.DeepFry,
                 StopsSound = true,
