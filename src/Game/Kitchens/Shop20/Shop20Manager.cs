@@ -55,16 +55,31 @@ public sealed class Shop20Manager() : KitchenManager(Declare())
         {
             Under = new("k20_ironstand", -250, -242),
         };
-        var mushroom = Bowls("MushroomSoupPot_Compose", MushroomPot, 110, "k20_mushroombowl");
-        var tomato = Bowls("CreamedTomatoSoupPot_Compose", TomatoPot, 300, "k20_tomatobowl");
+        var mushroom = Rack(
+            "MushroomSoupPot_Compose",
+            MushroomPot,
+            110,
+            "k20_mushroombowl",
+            pies,
+            PlateUse.Add
+        );
+        var tomato = Rack(
+            "CreamedTomatoSoupPot_Compose",
+            TomatoPot,
+            300,
+            "k20_tomatobowl",
+            pies,
+            PlateUse.Add
+        );
         var chips = Rack(
             "PotatoChipsMakingMachine_Compose",
             ChipFryer,
             490,
             "k20_chipsportion",
+            stand,
             PlateUse.Start
         );
-        var fish = Rack("OilPot_Compose", FishFryer, 680, "k20_fishportion", PlateUse.Add);
+        var fish = Rack("OilPot_Compose", FishFryer, 680, "k20_fishportion", stand, PlateUse.Add);
         var pie = new FoodSource("MeatPie/MeatPieObj", 539, ovens) { At = Tub.At(-640) };
 
         return new(
@@ -79,13 +94,13 @@ public sealed class Shop20Manager() : KitchenManager(Declare())
             ovens,
             irons,
             waffles,
-            Pot("MushroomSoupPot", MushroomPot, mushroom, 110, "k20_mushroompot"),
+            Cooker("MushroomSoupPot", MushroomPot, mushroom, 110, "k20_mushroompot", pot: true),
             mushroom,
-            Pot("CreamedTomatoSoupPot", TomatoPot, tomato, 300, "k20_tomatopot"),
+            Cooker("CreamedTomatoSoupPot", TomatoPot, tomato, 300, "k20_tomatopot", pot: true),
             tomato,
-            Fryer("PotatoChipsMakingMachine", ChipFryer, chips, 490, "k20_chipfryer"),
+            Cooker("PotatoChipsMakingMachine", ChipFryer, chips, 490, "k20_chipfryer", pot: false),
             chips,
-            Fryer("OilPot", FishFryer, fish, 680, "k20_fishfryer"),
+            Cooker("OilPot", FishFryer, fish, 680, "k20_fishfryer", pot: false),
             fish,
             shelf,
             stand,
@@ -112,51 +127,30 @@ public sealed class Shop20Manager() : KitchenManager(Declare())
                 Sound = SoundName.Grill,
                 TimerAt = new(timerX, Pan.TimerAt.Y),
             };
-        // A pot ladles its batch into bowls on its rack, and boils again only once every bowl of it is used.
-        static BatchMachine Pot(string path, int group, PlateRow rack, float x, string rig) =>
+        // A pot ladles its batch into bowls on its rack, and boils again only once every bowl of it is used; a fryer
+        // drops its basket whenever it is idle, and what it fries joins its rack beside what is left there.
+        static BatchMachine Cooker(string path, int group, PlateRow rack, float x, string rig, bool pot) =>
             new(path, group, rack)
             {
                 At = new(x, -178),
                 Tap = new(190, 170),
                 TimerAt = new(66, 60),
-                Look = [new Machine(rig), Machine.Lid(rig + "lid")],
-                Sound = SoundName.Boil,
+                Look = pot ? [new Machine(rig), Machine.Lid(rig + "lid")] : [new Machine(rig)],
+                Sound = pot ? SoundName.Boil : SoundName.DeepFry,
                 StopsSound = true,
-                WaitsForEmptyRows = true,
+                WaitsForEmptyRows = pot,
             };
-        // A fryer drops its basket whenever it is idle, and what it fries joins its rack beside what is left there.
-        static BatchMachine Fryer(string path, int group, PlateRow rack, float x, string rig) =>
-            new(path, group, rack)
+        // A bowl of soup or a fried piece never makes a dish alone: a tap anywhere on its rack hands its last on, a
+        // bowl to a pie and a piece to the paper cone. A new round clears the racks, whose pieces are listed with the
+        // standing food for that (no piece is a dish by itself).
+        static HandOnTray Rack(string path, int cooker, float x, string look, PlateRow to, PlateUse use) =>
+            new(path, cooker, food: cooker, to, look, new(x, -335))
             {
-                At = new(x, -178),
-                Tap = new(190, 170),
-                TimerAt = new(66, 60),
-                Look = [new Machine(rig)],
-                Sound = SoundName.DeepFry,
-                StopsSound = true,
-            };
-        // A bowl of soup never makes a dish alone: a tap anywhere on the rack ladles a bowl onto a pie. A new round
-        // clears the racks, whose pieces are listed with the standing food for that (no piece is a dish by itself).
-        HandOnTray Bowls(string path, int pot, float x, string look) =>
-            new(path, pot, food: pot, pies, look, new(x, -335))
-            {
-                Spots = PlateRow.Across(new(x, -335), 62),
+                Spots = PlateRow.Across(new(x, -335), 60),
                 PointSize = default,
-                TakesLastFirst = new(190, 100),
-                Under = new("k20_bowlrack", x, -345),
-                SizedBy = pot,
-                HandOn = PlateUse.Add,
-                ServedAutomatically = true,
-            };
-        // The rack beside a fryer is tapped as a whole and tips its last piece into a paper cone.
-        HandOnTray Rack(string path, int fryer, float x, string look, PlateUse use) =>
-            new(path, fryer, food: fryer, stand, look, new(x, -335))
-            {
-                Spots = PlateRow.Across(new(x, -335), 58),
-                PointSize = default,
-                TakesLastFirst = new(190, 110),
-                Under = new("k20_fryrack", x, -345),
-                SizedBy = fryer,
+                TakesLastFirst = new(190, 105),
+                Under = new(to is DressingStand ? "k20_fryrack" : "k20_bowlrack", x, -345),
+                SizedBy = cooker,
                 HandOn = use,
                 ServedAutomatically = true,
             };
