@@ -152,4 +152,24 @@ public class PieCartTests
         Assert.DoesNotContain(cook[Shelf].Children, point => point.GetBelow<BaseFoodPlate>() == thrown);
         Assert.Equal(100 - Cooking.Current(Chips)!.price / 2, cook.Shop.mEarn);
     }
+
+    [Fact]
+    public void ANewRoundLeavesNoOvenBusyAndNoPotOrFryerTimingForTheIdleHint()
+    {
+        var cook = new Cook(20, 3).Tap(PieTub, PieTub, PieTub, MushroomPot, ChipFryer);
+        cook.Shop.GetMachineToolsPointIsFull();
+        Assert.True(cook.Shop.MachineToolsPointIsFull);
+        cook.Shop.GetHasTimeBackShow();
+        Assert.True(cook.Shop.TimeBackIsShow);
+
+        cook.Shop.OnRestShopState();
+
+        cook.Shop.GetMachineToolsPointIsFull();
+        Assert.False(cook.Shop.MachineToolsPointIsFull);
+        cook.Shop.GetHasTimeBackShow();
+        Assert.False(cook.Shop.TimeBackIsShow);
+        cook.Tap(PieTub, MushroomPot);
+        Assert.Equal(MatureType.Production, cook[MushroomPot].Require<Station>().matureType);
+        Assert.Contains(cook.Taps, tap => tap is { Verb: TapVerb.Start, Group: Pie, Ready: true });
+    }
 }
