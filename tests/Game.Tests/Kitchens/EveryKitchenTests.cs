@@ -72,6 +72,7 @@ public class EveryKitchenTests
     [InlineData(21, 553, 559)]
     [InlineData(22, 581)]
     [InlineData(25, 645)]
+    [InlineData(20, 539, 526)]
     [InlineData(201, 20003, 20010, 20012)]
     [InlineData(202, 20038)]
     [InlineData(301, 30005)]
