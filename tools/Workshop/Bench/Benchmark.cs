@@ -40,7 +40,7 @@ internal sealed class Benchmark : IDisposable
     public Benchmark(GameSetup setup)
     {
         this.setup = setup;
-        CodeWarmer.Start().Wait();
+        CodeWarmer.Start(fault => throw new InvalidOperationException("The rehearsal failed.", fault)).Wait();
         floor = new FloorScene(window, setup.Content);
     }
 
@@ -149,9 +149,12 @@ internal sealed class Benchmark : IDisposable
     private static void NoteWhatHappens(World world, Action<string> note)
     {
         var seen = new HashSet<Type>();
-        world.Get<Panels>()
+        world
+            .Get<Panels>()
             .Opened.Add(panel =>
-                note($"{panel.GetType().Name} {(seen.Add(panel.GetType()) ? "opened first" : "opened again")}")
+                note(
+                    $"{panel.GetType().Name} {(seen.Add(panel.GetType()) ? "opened first" : "opened again")}"
+                )
             );
         world.Scenes.Changed.Add(scene => note($"showing {scene}"));
     }

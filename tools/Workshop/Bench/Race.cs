@@ -49,7 +49,10 @@ internal sealed class Race(FloorScene floor)
                 Times.At(frame) / Floor.Median,
                 string.Join(
                     "; ",
-                    [.. notes.Where(note => note.Frame == frame).Select(note => note.What), work[frame].ToString()]
+                    [
+                        .. notes.Where(note => note.Frame == frame).Select(note => note.What),
+                        work[frame].ToString(),
+                    ]
                 )
             ));
 
