@@ -61,6 +61,7 @@ internal sealed class Race(FloorScene floor)
         TimeSpan Compiling,
         long Methods,
         TimeSpan Paused,
+        TimeSpan OnProcessor,
         int Young,
         int Middle,
         int Full
@@ -71,6 +72,7 @@ internal sealed class Race(FloorScene floor)
                 JitInfo.GetCompilationTime(currentThread: true),
                 JitInfo.GetCompiledMethodCount(currentThread: true),
                 GC.GetTotalPauseDuration(),
+                ThreadClock.Now(),
                 GC.CollectionCount(0),
                 GC.CollectionCount(1),
                 GC.CollectionCount(2)
@@ -81,13 +83,14 @@ internal sealed class Race(FloorScene floor)
                 after.Compiling - before.Compiling,
                 after.Methods - before.Methods,
                 after.Paused - before.Paused,
+                after.OnProcessor - before.OnProcessor,
                 after.Young - before.Young,
                 after.Middle - before.Middle,
                 after.Full - before.Full
             );
 
         public override string ToString() =>
-            $"compiling {Compiling.TotalMilliseconds:0.0} ms ({Methods} methods), "
+            $"on the processor {OnProcessor.TotalMilliseconds:0.0} ms, compiling {Compiling.TotalMilliseconds:0.0} ms ({Methods} methods), "
             + $"collecting {Paused.TotalMilliseconds:0.0} ms (generations 0/1/2: {Young}/{Middle}/{Full})";
     }
 }
