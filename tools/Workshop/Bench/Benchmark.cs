@@ -125,8 +125,10 @@ internal sealed class Benchmark : IDisposable
         var (settled, resident) = MemoryOverTrips(game, loop, frame);
         var managed = GC.GetGCMemoryInfo().HeapSizeBytes / 1e6;
         Race[] both = [map, kitchen];
-        Hitches.AddRange(map.Worst(HitchesShown).Select(hitch => ("map", hitch)));
-        Hitches.AddRange(kitchen.Worst(HitchesShown).Select(hitch => ("level", hitch)));
+        foreach (var (scene, race) in (ReadOnlySpan<(string, Race)>)[("map", map), ("level", kitchen)])
+            Hitches.AddRange(
+                race.Worst(HitchesShown).Concat(race.Noted()).Distinct().Select(hitch => (scene, hitch))
+            );
         return
         [
             ("kitchenOverFloor", kitchen.OverFloor),

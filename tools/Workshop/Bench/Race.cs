@@ -40,21 +40,24 @@ internal sealed class Race(FloorScene floor)
 
     /// <summary>The slowest frames, each with what it did besides drawing.</summary>
     public IEnumerable<Hitch> Worst(int count) =>
-        Enumerable
-            .Range(0, Times.Count)
-            .OrderByDescending(Times.At)
-            .Take(count)
-            .Select(frame => new Hitch(
-                Times.At(frame),
-                Times.At(frame) / Floor.Median,
-                string.Join(
-                    "; ",
-                    [
-                        .. notes.Where(note => note.Frame == frame).Select(note => note.What),
-                        work[frame].ToString(),
-                    ]
-                )
-            ));
+        Enumerable.Range(0, Times.Count).OrderByDescending(Times.At).Take(count).Select(HitchAt);
+
+    /// <summary>The frames in which something was noted, such as a panel's first opening, however fast.</summary>
+    public IEnumerable<Hitch> Noted() => notes.Select(note => note.Frame).Distinct().Select(HitchAt);
+
+    private Hitch HitchAt(int frame) =>
+        new(
+            Times.At(frame),
+            Times.At(frame) / Floor.Median,
+            string.Join(
+                "; ",
+                [
+                    .. notes.Where(note => note.Frame == frame).Select(note => note.What),
+                    work[frame].ToString(),
+                    $"the floor's frame before it {Floor.At(frame):0.0} ms",
+                ]
+            )
+        );
 
     /// <summary>What the runtime did on the game's thread while a frame ran, besides running it.</summary>
     private readonly record struct FrameWork(
