@@ -15,8 +15,8 @@ namespace SkilletStreet.Core.Rehearsing;
 public static class Rehearsal
 {
     /// <summary>A kitchen with won levels, keys and upgrades to advise, so that the level panel shows all it can.</summary>
-    public const int Kitchen = 2;
-    public const int Level = 12;
+    private const int Kitchen = 2;
+    private const int Level = 12;
 
     private const float PanelSeconds = 1.5f;
 
