@@ -1,6 +1,7 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using SkilletStreet.Core.Rehearsing;
+using SkilletStreet.Engine.Drawing;
 using SkilletStreet.Engine.Driving;
 using SkilletStreet.LocalPlatform;
 
@@ -18,6 +19,8 @@ public static class CodeWarmer
         | BindingFlags.NonPublic
         | BindingFlags.Instance
         | BindingFlags.Static;
+
+    private const float LookScale = 0.25f;
 
     public static Task Start(Action<Exception> rehearsalFailed) =>
         Task.Factory.StartNew(
@@ -45,7 +48,8 @@ public static class CodeWarmer
     {
         var driver = new Driver(new WorldOptions { Content = ContentLibrary.Baked });
         using var host = LocalHost.InMemory().Attach(driver.World);
-        Rehearsal.Play(driver);
+        // Drawn small, in pixels of its own: what is compiled is the drawing code, whatever the size.
+        Rehearsal.Play(driver, look: () => Renderer.Capture(driver.World, scale: LookScale));
         return driver.World;
     }
 

@@ -24,19 +24,26 @@ public static class Rehearsal
     private const int MostPanels = 12;
 
     /// <summary>Plays in the driver's world, which must have a platform of its own.</summary>
-    public static void Play(Driver driver)
+    /// <param name="look">Runs while each panel is open, to draw it.</param>
+    public static void Play(Driver driver, Action? look = null)
     {
         GameBoot.StartServices(driver.World);
         driver.Step();
         Stand(Kitchen, Level);
         driver.WaitUntil(() => MenuUIManager.Shown?.StartViewDownTime == true).Wait(1);
-        CloseAll(driver);
+        CloseAll(driver, look);
         driver.Tap($"Shop{Kitchen}").Wait(PanelSeconds);
+        look?.Invoke();
         foreach (var tab in (Node[])[ShopInfoPanel.Instance.btnShopFood, ShopInfoPanel.Instance.btnShopItem])
+        {
             driver.Tap(tab).Wait(PanelSeconds);
+            look?.Invoke();
+        }
         driver.Back().Wait(PanelSeconds);
-        CloseAll(driver);
-        driver.WaitFor(IconName.Store).Tap(IconName.Store).Wait(PanelSeconds).Back().Wait(PanelSeconds);
+        CloseAll(driver, look);
+        driver.WaitFor(IconName.Store).Tap(IconName.Store).Wait(PanelSeconds);
+        look?.Invoke();
+        driver.Back().Wait(PanelSeconds);
     }
 
     /// <summary>A returning player on the map, with everything before the level won and the lessons done.</summary>
@@ -56,9 +63,12 @@ public static class Rehearsal
         Scenes.Load(SceneName.GameMain);
     }
 
-    private static void CloseAll(Driver driver)
+    private static void CloseAll(Driver driver, Action? look)
     {
         for (var panel = 0; panel < MostPanels && Panels.Instance.Top is not null; panel++)
+        {
+            look?.Invoke();
             driver.Back().Wait(PanelSeconds);
+        }
     }
 }
