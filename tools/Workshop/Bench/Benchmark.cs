@@ -100,7 +100,7 @@ internal sealed class Benchmark : IDisposable
         Race? measuring = null;
         Race Measure(Action steps)
         {
-            var race = measuring = new Race(floor);
+            var race = measuring = new Race(floor, () => loop.LastFrame);
             game.Frame = () => race.Measure(frame);
             steps();
             game.Frame = frame;

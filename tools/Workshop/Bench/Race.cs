@@ -1,10 +1,13 @@
 using System.Runtime;
+using SkilletStreet.Desktop.Windowing;
 
 namespace SkilletStreet.Workshop.Bench;
 
 /// <summary>A scene's frames against the floor's. The two take turns, so that whatever else the machine does weighs on both alike.</summary>
-internal sealed class Race(FloorScene floor)
+/// <param name="split">How the frame that was just measured spent its time, where that is known.</param>
+internal sealed class Race(FloorScene floor, Func<FrameSplit>? split = null)
 {
+    private readonly List<FrameSplit> splits = [];
     private readonly Action floorFrame = floor.DrawFrame;
     private readonly List<FrameWork> work = new(capacity: 8192);
     private readonly List<(int Frame, string What)> notes = [];
@@ -33,6 +36,8 @@ internal sealed class Race(FloorScene floor)
         bytes += GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
         FullCollections += GC.CollectionCount(GC.MaxGeneration) - collectionsBefore;
         work.Add(after - before);
+        if (split is not null)
+            splits.Add(split());
     }
 
     /// <summary>Tells what happened in the frame that is running, to name the cause should it be slow.</summary>
@@ -53,6 +58,7 @@ internal sealed class Race(FloorScene floor)
                 "; ",
                 [
                     .. notes.Where(note => note.Frame == frame).Select(note => note.What),
+                    .. splits.Count > frame ? [splits[frame].ToString()] : Array.Empty<string>(),
                     work[frame].ToString(),
                     $"the floor's frame before it {Floor.At(frame):0.0} ms",
                 ]
