@@ -1,3 +1,4 @@
+using Microsoft.Extensions.Logging;
 using SkilletStreet.Desktop.Windowing;
 using SkilletStreet.LocalPlatform;
 using SkilletStreet.LocalPlatform.Files;
@@ -47,7 +48,15 @@ public sealed class DesktopGame : IDisposable
             Loop = Own(new FrameLoop(Window, World));
             computer.Quitting += Loop.Stop;
             World.Scenes.Changed.Add(scene => Loop.AfterNextFrame(() => Log.Info($"Showing {scene}")));
-            Loop.AfterNextFrame(() => CodeWarmer.Start());
+            // A failed rehearsal costs the player a stutter and nothing else, so it is only told to the log.
+            Loop.AfterNextFrame(() =>
+                CodeWarmer.Start(fault =>
+                    log.LogWarning(
+                        "The first panels will stutter once, for their rehearsal failed: {Fault}",
+                        fault
+                    )
+                )
+            );
             // The first picture does not wait for the tables, but a damaged one ends the game before any play.
             Loop.AfterNextFrame(tables.GetAwaiter().GetResult);
             GameBoot.Start(World);

@@ -30,6 +30,9 @@ public sealed class FrameLoop(GameWindow window, World world) : IDisposable
     private int heldPictures = MostHeldPictures;
     private volatile bool stopped;
 
+    /// <summary>How the last frame's time went, for the benchmark to tell where a slow one went.</summary>
+    public FrameSplit LastFrame { get; private set; }
+
     /// <inheritdoc cref="Renderer.ArtReady"/>
     public bool ArtReady => renderer.ArtReady;
 
@@ -63,16 +66,24 @@ public sealed class FrameLoop(GameWindow window, World world) : IDisposable
     /// <summary>One frame, from the window's events to its picture.</summary>
     public void RunFrame(float seconds)
     {
+        var began = Stopwatch.GetTimestamp();
         events.Pump();
         if (world.InBackground)
             return;
         world.RunFrame(seconds);
         if (scene != world.Scenes.Root)
             TidyUp();
+        var ran = Stopwatch.GetTimestamp();
         renderer.Draw(window.BeginFrame(), window.Viewport);
         window.TakesText = world.Input.Focus is not null;
         if (world.Clock.Frame % FramesPerCursorCheck == 0)
             window.ShowsHand = world.Input.InvitesAt(world.Input.Position);
+        var drawn = Stopwatch.GetTimestamp();
+        LastFrame = new(
+            Stopwatch.GetElapsedTime(began, ran),
+            Stopwatch.GetElapsedTime(ran, drawn),
+            TimeSpan.Zero
+        );
         if (renderer.LeftArtOut && heldPictures < MostHeldPictures)
         {
             heldPictures++;
@@ -80,6 +91,7 @@ public sealed class FrameLoop(GameWindow window, World world) : IDisposable
         }
         heldPictures = MostHeldPictures;
         window.Present();
+        LastFrame = LastFrame with { Presenting = Stopwatch.GetElapsedTime(drawn) };
         (var action, afterNextFrame) = (afterNextFrame, null);
         action?.Invoke();
     }

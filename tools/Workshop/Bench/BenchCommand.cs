@@ -24,6 +24,19 @@ internal sealed class BenchCommand : IWorkshopCommand
                         new { name, value = Math.Round(value, 3) },
                         $"{name, -24}{value, 12:0.00}"
                     );
+                foreach (var (scene, (milliseconds, overFloor, cause)) in benchmark.Hitches)
+                    options.Report(
+                        result,
+                        new
+                        {
+                            name = "hitch",
+                            scene,
+                            milliseconds = Math.Round(milliseconds, 1),
+                            overFloor = Math.Round(overFloor, 2),
+                            cause,
+                        },
+                        $"hitch {scene, -6}{milliseconds, 8:0.0} ms {overFloor, 6:0.00}x  {cause}"
+                    );
                 return 0;
             }
             catch (NoDisplayException fault)

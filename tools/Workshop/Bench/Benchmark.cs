@@ -19,6 +19,9 @@ internal sealed class Benchmark : IDisposable
     /// <summary>Trips before memory is first read, in which the runtime is still compiling and growing its heaps.</summary>
     private const int SettlingTrips = 10;
 
+    /// <summary>The slowest frames of each scene that are named, with their causes.</summary>
+    private const int HitchesShown = 3;
+
     private static readonly TimeSpan ArtPoll = TimeSpan.FromMilliseconds(10);
 
     private static readonly TimeSpan BackgroundStretch = TimeSpan.FromSeconds(5);
@@ -37,9 +40,12 @@ internal sealed class Benchmark : IDisposable
     public Benchmark(GameSetup setup)
     {
         this.setup = setup;
-        CodeWarmer.Start().Wait();
+        CodeWarmer.Start(fault => throw new InvalidOperationException("The rehearsal failed.", fault)).Wait();
         floor = new FloorScene(window, setup.Content);
     }
+
+    /// <summary>The slowest frames of the map and the level, known once <see cref="Run"/> is done.</summary>
+    public List<(string Scene, Hitch Hitch)> Hitches { get; } = [];
 
     private static double ResidentMegabytes => Environment.WorkingSet / 1e6;
 
@@ -91,14 +97,17 @@ internal sealed class Benchmark : IDisposable
         var game = Play.Level(Busiest.Kitchen, Busiest.Level, Busiest.Order, new() { Game = setup });
         using var loop = new FrameLoop(window, game.World);
         var frame = () => loop.RunFrame(Driver.FrameSeconds);
+        Race? measuring = null;
         Race Measure(Action steps)
         {
-            var race = new Race(floor);
+            var race = measuring = new Race(floor, () => loop.LastFrame);
             game.Frame = () => race.Measure(frame);
             steps();
             game.Frame = frame;
+            measuring = null;
             return race;
         }
+        NoteWhatHappens(game.World, what => measuring?.Note(what));
 
         game.Frame = frame;
         Travel(game, SceneName.GameMain);
@@ -116,6 +125,10 @@ internal sealed class Benchmark : IDisposable
         var (settled, resident) = MemoryOverTrips(game, loop, frame);
         var managed = GC.GetGCMemoryInfo().HeapSizeBytes / 1e6;
         Race[] both = [map, kitchen];
+        foreach (var (scene, race) in (ReadOnlySpan<(string, Race)>)[("map", map), ("level", kitchen)])
+            Hitches.AddRange(
+                race.Worst(HitchesShown).Concat(race.Noted()).Distinct().Select(hitch => (scene, hitch))
+            );
         return
         [
             ("kitchenOverFloor", kitchen.OverFloor),
@@ -132,6 +145,20 @@ internal sealed class Benchmark : IDisposable
             ("managedHeapMB", managed),
             ("backgroundCpuPercent", BackgroundCpuPercent(game.World, loop)),
         ];
+    }
+
+    /// <summary>Panels opened and scenes shown, the usual first uses behind a slow frame.</summary>
+    private static void NoteWhatHappens(World world, Action<string> note)
+    {
+        var seen = new HashSet<Type>();
+        world
+            .Get<Panels>()
+            .Opened.Add(panel =>
+                note(
+                    $"{panel.GetType().Name} {(seen.Add(panel.GetType()) ? "opened first" : "opened again")}"
+                )
+            );
+        world.Scenes.Changed.Add(scene => note($"showing {scene}"));
     }
 
     private static (double Settled, double Last) MemoryOverTrips(

@@ -11,6 +11,8 @@ internal sealed class FrameTimes
     public double Median => Percentile(0.5);
     public double Worst => Percentile(1);
 
+    public double At(int frame) => times[frame];
+
     public double Percentile(double share) => times.Order().ElementAt((int)(share * (times.Count - 1)));
 
     public void Measure(Action frame)
