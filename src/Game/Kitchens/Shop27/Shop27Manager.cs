@@ -13,7 +13,7 @@ public sealed class Shop27Manager() : KitchenManager(Declare())
         const int SouffleHolder = 687;
         const int Cake = 691;
         const int Souffle = 688;
-        var cups = new CupRow("Drinks/EventClick", 679, x: -830) { Empty = ["k27_cup_{0}"] };
+        var cups = new CupRow("Drinks/EventClick", 679, x: -815) { Empty = ["k27_cup_{0}"] };
         var shelf = new PlateRow("MatchingDish_Compose", 692)
         {
             Spots = PlateRow.Down(-180),
@@ -36,10 +36,10 @@ public sealed class Shop27Manager() : KitchenManager(Declare())
             food: 683,
             cups,
             "k27_biscuit_cooked",
-            new(810, -350)
+            new(800, -350)
         )
         {
-            Under = new("k27_biscuittray", 810, -360),
+            Under = new("k27_biscuittray", 800, -360),
             HandOn = PlateUse.Add,
         };
         var cakeHolder = Holder("Cake_Compose", CakeHolder, Cake, -510);
@@ -61,7 +61,7 @@ public sealed class Shop27Manager() : KitchenManager(Declare())
         PlateRow[] trays = [Tray(699, -160), Tray(700, -270), Tray(701, -380)];
         var oven = new BatchMachine("Oven", Oven, biscuits)
         {
-            At = new(810, -160),
+            At = new(800, -160),
             Tap = new(200, 190),
             TimerAt = new(90, 80),
             Look = [new Machine("k27_oven")],
@@ -72,7 +72,7 @@ public sealed class Shop27Manager() : KitchenManager(Declare())
         return new(
             new BatchDrinks("Drinks/DrinksObj", 679, cups)
             {
-                At = new(-830, -240),
+                At = new(-815, -240),
                 Look = [new Machine("k27_coffeemachine")],
             },
             cups,
