@@ -6,6 +6,8 @@ public class BatchMachineTests
     [Theory]
     [InlineData(14, "TangHuLuMachine", 406)]
     [InlineData(16, "Douhua", 450)]
+    [InlineData(27, "Macaron", 698)]
+    [InlineData(27, "Oven", 682)]
     public void AResetWhileTheMachineCountsStartsItsNextBatchFromZero(int kitchen, string machine, int group)
     {
         var cook = new Cook(kitchen, upgrades: 1);
@@ -21,5 +23,65 @@ public class BatchMachineTests
         Assert.Equal(0, Laid());
         cook.Wait(seconds * 0.4f);
         Assert.Equal(Cooking.Current(group)!.number, Laid());
+    }
+
+    static string Tray(string machine, int row) => $"{machine}_Compose/Point{row + 1}";
+
+    static int[] FreeOnTrays(Cook cook, string machine) =>
+        [.. Enumerable.Range(0, 3).Select(row => 3 - cook.GroupsOn(Tray(machine, row)).Length)];
+
+    [Theory]
+    [InlineData(16, "Douhua", 450)]
+    [InlineData(27, "Macaron", 698)]
+    public void EachBatchGoesToTheFirstEmptiestTrayAndNoFurtherAndATieOfAllThreeIsDrawn(
+        int kitchen,
+        string machine,
+        int group
+    )
+    {
+        // The machine's three foods follow its group, one to a tray.
+        int[] foods = [group + 1, group + 2, group + 3];
+        var drawn = new HashSet<int>();
+        var cook = new Cook(kitchen, upgrades: 2, ItemId.QuickCooker);
+        cook.OrderNothing();
+        var batch = Cooking.Current(group)!.number;
+        for (var round = 0; round < 12; round++)
+        {
+            cook.Shop.OnRestShopState();
+            Assert.Equal([3, 3, 3], FreeOnTrays(cook, machine));
+            while (FreeOnTrays(cook, machine).Sum() > 0)
+            {
+                var before = FreeOnTrays(cook, machine);
+                cook.Tap(machine);
+                cook.Game.WaitUntil(
+                    () => cook[machine].Require<Station>().matureType != MatureType.Production,
+                    30
+                );
+                var after = FreeOnTrays(cook, machine);
+                var filled = Enumerable.Range(0, 3).Where(tray => after[tray] != before[tray]).ToArray();
+
+                // One tray only, as much of the batch as it has room for, each with its own food.
+                Assert.True(
+                    filled.Length == 1,
+                    $"free {string.Join(",", before)} became {string.Join(",", after)}"
+                );
+                var tray = filled[0];
+                Assert.Equal(Math.Min(batch, before[tray]), before[tray] - after[tray]);
+                Assert.All(cook.GroupsOn(Tray(machine, tray)), groups => Assert.Equal([foods[tray]], groups));
+                if (before.Distinct().Count() == 1)
+                    drawn.Add(tray);
+                else
+                    Assert.Equal(Array.IndexOf(before, before.Max()), tray);
+            }
+
+            // With every tray full, a batch is lost and the machine is ready again.
+            cook.Tap(machine).Wait(1);
+            Assert.Equal([0, 0, 0], FreeOnTrays(cook, machine));
+            Assert.Contains(
+                cook.Taps,
+                tap => tap is { Verb: TapVerb.Start, Ready: true } && tap.Target == cook[machine]
+            );
+        }
+        Assert.Equal([0, 1, 2], drawn.Order());
     }
 }

@@ -2,8 +2,7 @@ using SkilletStreet.Workshop;
 
 namespace SkilletStreet.Tests.Kitchens;
 
-/// <summary>The copper pot house: a pot that a meat starts and that needs a second food before it fills a bowl, and a
-/// tofu pudding machine that sets each batch on the emptiest of its three trays.</summary>
+/// <summary>The copper pot house: a pot that a meat starts and that needs a second food before it fills a bowl.</summary>
 public class CopperPotTests
 {
     const int Kitchen = 16;
@@ -14,14 +13,11 @@ public class CopperPotTests
     const string Cabbage = "ChineseCabbage";
     const string Enoki = "Mushroom";
     const string FirstBowl = "MaLaTang_Compose/Point1";
-    const string MachinePath = "Douhua";
     const int Bowl = 438;
     const int Kofta = 439;
     const int Crab = 440;
     const int RiceNoodles = 441;
     const int NapaCabbage = 442;
-    const int Machine = 450;
-    static readonly int[] Puddings = [451, 452, 453];
 
     static int Foods(BaseFoodPlate plate) =>
         plate.Node.Children.Take(PlateArt.LayerCount).Count(layer => layer.Active);
@@ -105,60 +101,5 @@ public class CopperPotTests
             cook.GroupsOn(FirstBowl)
         );
         Assert.Equal(100 - Cooking.Current(Kofta)!.price / 2, cook.Shop.mEarn);
-    }
-
-    static string Tray(int pudding) => $"Douhua_Compose/Point{pudding - Machine}";
-
-    static int[] FreeOnTrays(Cook cook) =>
-        [.. Puddings.Select(pudding => 3 - cook.GroupsOn(Tray(pudding)).Length)];
-
-    [Fact]
-    public void EachBatchGoesToTheFirstEmptiestTrayAndNoFurtherAndATieOfAllThreeIsDrawn()
-    {
-        var drawn = new HashSet<int>();
-        var cook = new Cook(Kitchen, upgrades: 2, ItemId.QuickCooker);
-        cook.OrderNothing();
-        var batch = Cooking.Current(Machine)!.number;
-        for (var round = 0; round < 12; round++)
-        {
-            cook.Shop.OnRestShopState();
-            Assert.Equal([3, 3, 3], FreeOnTrays(cook));
-            while (FreeOnTrays(cook).Sum() > 0)
-            {
-                var before = FreeOnTrays(cook);
-                cook.Tap(MachinePath);
-                cook.Game.WaitUntil(
-                    () => cook[MachinePath].Require<Station>().matureType != MatureType.Production,
-                    30
-                );
-                var after = FreeOnTrays(cook);
-                var filled = Enumerable.Range(0, 3).Where(tray => after[tray] != before[tray]).ToArray();
-
-                // One tray only, as much of the batch as it has room for, each with its own pudding.
-                Assert.True(
-                    filled.Length == 1,
-                    $"free {string.Join(",", before)} became {string.Join(",", after)}"
-                );
-                var tray = filled[0];
-                Assert.Equal(Math.Min(batch, before[tray]), before[tray] - after[tray]);
-                Assert.All(
-                    cook.GroupsOn(Tray(Puddings[tray])),
-                    groups => Assert.Equal([Puddings[tray]], groups)
-                );
-                if (before.Distinct().Count() == 1)
-                    drawn.Add(tray);
-                else
-                    Assert.Equal(Array.IndexOf(before, before.Max()), tray);
-            }
-
-            // With every tray full, a batch is lost and the machine is ready again.
-            cook.Tap(MachinePath).Wait(1);
-            Assert.Equal([0, 0, 0], FreeOnTrays(cook));
-            Assert.Contains(
-                cook.Taps,
-                tap => tap is { Verb: TapVerb.Start, Ready: true } && tap.Target == cook[MachinePath]
-            );
-        }
-        Assert.Equal([0, 1, 2], drawn.Order());
     }
 }

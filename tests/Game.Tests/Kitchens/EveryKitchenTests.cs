@@ -73,6 +73,7 @@ public class EveryKitchenTests
     [InlineData(23, 593, 600)]
     [InlineData(24, 613)]
     [InlineData(25, 645)]
+    [InlineData(27, 691, 688)]
     [InlineData(201, 20003, 20010, 20012)]
     [InlineData(202, 20038)]
     [InlineData(301, 30005)]

@@ -1,0 +1,140 @@
+namespace SkilletStreet.Kitchens.Shop27;
+
+/// <summary>A pâtisserie in Montmartre: chocolate fondants and vanilla soufflés baked in their tins, set on holders and
+/// dressed on one serving dish with a sauce and a fruit, that waits on the shelf when nobody takes it; macarons that the
+/// oven lays on whichever flavour's tray is emptiest; and café crème with sugar and a biscuit from the oven.</summary>
+[Kitchen(27)]
+public sealed class Shop27Manager() : KitchenManager(Declare())
+{
+    static KitchenPlan Declare()
+    {
+        const int Oven = 682;
+        const int CakeHolder = 690;
+        const int SouffleHolder = 687;
+        const int Cake = 691;
+        const int Souffle = 688;
+        var cups = new CupRow("Drinks/EventClick", 679, x: -815) { Empty = ["k27_cup_{0}"] };
+        var shelf = new PlateRow("MatchingDish_Compose", 692)
+        {
+            Spots = PlateRow.Down(-180),
+            Under = new("k27_shelf", -180, -242),
+            Empty = ["k27_shelfdoily_{0}"],
+            KeepsEmpty = true,
+            Announced = false,
+        };
+        var dish = new DressingStand("MatchingDish", 707, aside: shelf)
+        {
+            Spots = [new(-350, -250)],
+            PointSize = new(190, 190),
+            Under = new("k27_dishstand", -350, -262),
+            Empty = ["k27_dish_{0}"],
+            KeepsEmpty = true,
+        };
+        var biscuits = new HandOnTray(
+            "Oven_Compose",
+            Oven,
+            food: 683,
+            cups,
+            "k27_biscuit_cooked",
+            new(800, -350)
+        )
+        {
+            Under = new("k27_biscuittray", 800, -360),
+            HandOn = PlateUse.Add,
+        };
+        var cakeHolder = Holder("Cake_Compose", CakeHolder, Cake, -510);
+        var souffleHolder = Holder("Souffle_Compose", SouffleHolder, Souffle, -50);
+        var tins = new SlotBank("Cake", PlateRow.Down(-640), () => Tin(689, cakeHolder, "k27_cakeoven"))
+        {
+            Under = new("k27_cakerack", -640, -242),
+        };
+        var ramekins = new SlotBank(
+            "Souffle",
+            PlateRow.Down(80),
+            () => Tin(686, souffleHolder, "k27_souffleoven")
+        )
+        {
+            Under = new("k27_soufflerack", 80, -242),
+        };
+        var cake = new FoodSource("Cake/CakeObj", Cake, tins) { At = Tub.At(-490) };
+        var souffle = new FoodSource("Souffle/SouffleObj", Souffle, ramekins) { At = Tub.At(290) };
+        PlateRow[] trays = [Tray(699, -160), Tray(700, -270), Tray(701, -380)];
+        var oven = new BatchMachine("Oven", Oven, biscuits)
+        {
+            At = new(800, -160),
+            Tap = new(200, 190),
+            TimerAt = new(90, 80),
+            Look = [new Machine("k27_oven")],
+            Sound = SoundName.Popcorn,
+            StopsSound = true,
+        };
+
+        return new(
+            new BatchDrinks("Drinks/DrinksObj", 679, cups)
+            {
+                At = new(-815, -240),
+                Look = [new Machine("k27_coffeemachine")],
+            },
+            cups,
+            oven,
+            biscuits,
+            tins,
+            cakeHolder,
+            dish,
+            shelf,
+            souffleHolder,
+            ramekins,
+            new BatchMachine("Macaron", 698, trays)
+            {
+                At = new(270, -190),
+                Tap = new(210, 250),
+                TimerAt = new(90, 110),
+                Look = [new Machine("k27_macaronoven")],
+                Sound = SoundName.Popcorn,
+                StopsSound = true,
+                Spread = BatchSpread.Emptiest,
+                KeepsOwnTime = true,
+            },
+            trays[0],
+            trays[1],
+            trays[2],
+            cake,
+            souffle,
+            new Ingredient("Sugar", 685, cups) { At = Tub.At(-620) },
+            new Ingredient("Cream", 693, dish) { At = Tub.At(-360) },
+            new Ingredient("ChocolateSpread", 694, dish) { At = Tub.At(-230) },
+            new Ingredient("StrawberryJam", 695, dish) { At = Tub.At(-100) },
+            // A fruit or mint goes only onto a dish that has its sauce: the menu has no dish without one.
+            new Ingredient("Strawberry", 696, dish) { At = Tub.At(30) },
+            new Ingredient("Herb", 697, dish) { At = Tub.At(160) }
+        )
+        {
+            BinAt = new(560, -480),
+            // The soufflés' ramekins answer for both food sources once they are open.
+            IsBusy = () =>
+                (souffle.Level >= 1 ? souffle : cake).GetMachineToolsPointIsFull() || oven.HasTimeBackShow,
+            Guide = GuideSupport.Pointing,
+        };
+
+        static Station Tin(int group, PlateRow holder, string rig) =>
+            new CookingSlot(group, to: holder) { Look = [Machine.Cooker(rig)], Sound = SoundName.Grill };
+        // A done cake or soufflé waits on its holder until a tap puts it on the serving dish.
+        HandOnTray Holder(string path, int group, int food, float x) =>
+            new(path, group, dish)
+            {
+                Food = food,
+                Portion = $"k27_{(food == Cake ? "cake" : "souffle")}_cooked",
+                Spots = PlateRow.Down(x),
+                PointSize = new(120, 100),
+                Under = new($"k27_{(food == Cake ? "cake" : "souffle")}holder", x, -242),
+            };
+        static PlateRow Tray(int macaron, float y) =>
+            new($"Macaron_Compose/Point{macaron - 698}", macaron)
+            {
+                Spots = PlateRow.Across(new(540, y), 100),
+                PointSize = new(100, 100),
+                Under = new($"k27_macarontray_{macaron - 698}", 540, y - 20),
+                Announced = false,
+            };
+    }
+}

@@ -1,0 +1,146 @@
+namespace SkilletStreet.Tests.Kitchens;
+
+/// <summary>The Montmartre pâtisserie: fondants and soufflés that go from their tins by their holders onto one serving
+/// dish, which waits on the shelf when nobody takes it, and coffee with sugar and a biscuit from the oven.</summary>
+public class PatisserieTests
+{
+    const int Kitchen = 27;
+    const string Batter = "Cake/CakeObj";
+    const string FirstTin = "Cake/Slot1";
+    const string CakeHolder = "Cake_Compose";
+    const string HeldCake = "Cake_Compose/Point1";
+    const string Dish = "MatchingDish";
+    const string DishPoint = "MatchingDish/Point1";
+    const string Shelf = "MatchingDish_Compose";
+    const string Oven = "Oven";
+    const string Biscuits = "Oven_Compose";
+    const int DishGroup = 707;
+    const int Cake = 691;
+    const int Cream = 693;
+    const int Strawberry = 696;
+    const int Coffee = 680;
+    const int Sugar = 685;
+    const int Biscuit = 683;
+
+    static Cook CakeOnTheDish(int upgrades)
+    {
+        var cook = new Cook(Kitchen, upgrades, ItemId.QuickCooker, ItemId.Thermostat);
+        cook.OrderNothing();
+        cook.Tap(Batter).Wait(1).Tap(FirstTin);
+        Assert.Equal(
+            [
+                [Cake],
+            ],
+            cook.GroupsOn(CakeHolder)
+        );
+        cook.Tap(HeldCake);
+        Assert.Empty(cook.GroupsOn(CakeHolder));
+        Assert.Equal(
+            [
+                [DishGroup, Cake],
+            ],
+            cook.GroupsOn(Dish)
+        );
+        return cook;
+    }
+
+    [Fact]
+    public void ACakeGoesFromItsTinByItsHolderOntoTheDishWhereFruitComesOnlyAfterASauce()
+    {
+        var cook = CakeOnTheDish(upgrades: 2);
+
+        cook.Tap("Strawberry");
+        Assert.Equal(
+            [
+                [DishGroup, Cake],
+            ],
+            cook.GroupsOn(Dish)
+        );
+        cook.Tap("Cream", "Strawberry");
+        Assert.Equal(
+            [
+                [DishGroup, Cake, Cream, Strawberry],
+            ],
+            cook.GroupsOn(Dish)
+        );
+
+        var plate = cook.PlateOn(Dish)!;
+        cook.Order(Tools.IsFoodProducts(plate.groupList)!);
+        cook.Tap(DishPoint);
+        Assert.Equal(MatureType.Used, plate.matureType);
+        Assert.Empty(cook.GroupsOn(Shelf));
+    }
+
+    [Fact]
+    public void AFinishedDishThatNobodyTakesWaitsOnTheShelfWhileThereIsRoomAndAThrownAwayOneNeverGoesThere()
+    {
+        var cook = CakeOnTheDish(upgrades: 1);
+        // A cake without its sauce is no dish yet: a tap leaves it, and a double tap throws it away.
+        cook.Tap(DishPoint);
+        Assert.Equal(
+            [
+                [DishGroup, Cake],
+            ],
+            cook.GroupsOn(Dish)
+        );
+        cook.DoubleTap(cook[DishPoint]);
+        Assert.Empty(cook.GroupsOn(Dish));
+        Assert.Empty(cook.GroupsOn(Shelf));
+
+        cook.Tap(Batter).Wait(1).Tap(FirstTin, HeldCake, "Cream", DishPoint);
+        Assert.Empty(cook.GroupsOn(Dish));
+        Assert.Equal(
+            [
+                [DishGroup, Cake, Cream],
+            ],
+            cook.GroupsOn(Shelf)
+        );
+
+        // The shelf has one place at its first level: the next finished dish stays where it is.
+        cook.Tap(Batter).Wait(1).Tap(FirstTin, HeldCake, "ChocolateSpread", DishPoint);
+        Assert.Equal(
+            [
+                [DishGroup, Cake, 694],
+            ],
+            cook.GroupsOn(Dish)
+        );
+        Assert.Single(cook.GroupsOn(Shelf));
+    }
+
+    [Fact]
+    public void TheOvenIgnoresTapsWhileItBakesAndABiscuitGoesIntoACoffeeBesideItsSugar()
+    {
+        var cook = new Cook(Kitchen, upgrades: 2);
+        cook.OrderNothing();
+        var oven = cook[Oven].Require<Station>();
+        var seconds = Cooking.Current(682)!.seconds;
+
+        cook.Tap(Oven).Wait(seconds * 0.6f).Tap(Oven);
+        Assert.Equal(MatureType.Production, oven.matureType);
+        cook.Wait(seconds * 0.5f);
+        Assert.Equal(Cooking.Current(682)!.number, cook.GroupsOn(Biscuits).Length);
+
+        cook.Game.WaitUntil(() => cook.PlateOn("Drinks/EventClick/Point1") is not null, 30);
+        cook.Tap("Sugar", $"{Biscuits}/Point1");
+        Assert.Equal([Coffee, Sugar, Biscuit], cook.GroupsOn("Drinks/EventClick/Point1")[0]);
+        Assert.Equal(Cooking.Current(682)!.number - 1, cook.GroupsOn(Biscuits).Length);
+    }
+
+    [Fact]
+    public void ANewRoundWhileCakesBakeLeavesNoTinBusyAndNoTimerShowing()
+    {
+        var cook = new Cook(Kitchen, upgrades: 3);
+        cook.OrderNothing();
+        cook.Tap(Batter, Batter, Batter, Oven).Wait(0.5f);
+        cook.Shop.GetMachineToolsPointIsFull();
+        Assert.True(cook.Shop.MachineToolsPointIsFull);
+
+        cook.Shop.OnRestShopState();
+
+        cook.Shop.GetMachineToolsPointIsFull();
+        cook.Shop.GetHasTimeBackShow();
+        Assert.False(cook.Shop.MachineToolsPointIsFull);
+        Assert.False(cook.Shop.TimeBackIsShow);
+        Assert.NotNull(cook.Tap(Batter).Wait(0.5f).PlateOn(FirstTin));
+    }
+}
