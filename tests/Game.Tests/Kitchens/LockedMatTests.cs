@@ -28,4 +28,15 @@ public class LockedMatTests
         );
         Assert.Empty(new Cook(kitchen).Game[LockedMats.NodeName].Children);
     }
+
+    [Fact]
+    public void ABankFedOnlyByAnotherBankHidesItsCornerBehindAMatWhileLocked()
+    {
+        var game = Play.Level(28, 1);
+        var cabinets = ShopManager.Instance.Node["Content/Beef_Compose"];
+
+        Assert.False(cabinets.Active);
+        var under = cabinets.Children[0].CanvasPosition;
+        Assert.Contains(game[LockedMats.NodeName].Children, mat => mat.CanvasRect.Contains(under));
+    }
 }

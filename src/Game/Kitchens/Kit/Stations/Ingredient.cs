@@ -35,7 +35,9 @@ public sealed class Ingredient : Station
 
     protected override void OnTap()
     {
-        var placed = Use.Put(Onto, groupId, level, by: this) > 0;
+        // A basket lays its food on every free place at once.
+        var count = Use.Way == PlateWay.EveryFree ? Onto.Places : 1;
+        var placed = Use.Put(Onto, groupId, level, count, by: this) > 0;
         if (!IsCoaching)
             return;
         if (placed || AlwaysSatisfiesGuide)

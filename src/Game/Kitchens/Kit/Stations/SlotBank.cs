@@ -81,6 +81,8 @@ public sealed class SlotBank(string path, IReadOnlyList<Vector2> spots, Func<Sta
             return;
         var shop = ShopManager.Instance;
         shop.GetLevel(Slots[0], out var level, out var foodLevel);
+        // A bank that is fed by another, such as ovens after grinders, goes as its sources' corner does while locked.
+        Slots[0].Node.Parent!.Active = level >= 1;
         Open(level, foodLevel, level < 1 ? 0 : shop.GetShopUpgradeData(Slots[0].groupId, level)?.number ?? 0);
     }
 

@@ -1,0 +1,112 @@
+namespace SkilletStreet.Kitchens.Shop28;
+
+/// <summary>A corner café in Montmartre: duck breast seared in pans with orange sauce and salad, beef minced in grinders
+/// and cooked on in lidded cabinets into a steak haché with egg, frites and baguette, croissants laid out by the basket
+/// with strawberries or chocolate, and iced tea brewed a batch at a time with lemon or cherries.</summary>
+[Kitchen(28)]
+public sealed class Shop28Manager() : KitchenManager(Declare())
+{
+    static KitchenPlan Declare()
+    {
+        var cups = new CupRow("Drinks/EventClick", 709, x: -800) { Empty = ["k28_glass_{0}"] };
+        var duckPlates = new PlateRow("Duck_Compose", 721)
+        {
+            Spots = PlateRow.Down(-250, 10),
+            Under = new("k28_duckboard", -246, -242),
+            Empty = ["k28_duckplate_{0}"],
+        };
+        var steaks = new PlateRow("BeefDish", 715)
+        {
+            Spots = PlateRow.Down(410, 10),
+            Under = new("k28_steakboard", 414, -242),
+            Empty = ["k28_beefplate_{0}"],
+        };
+        var croissants = new PlateRow("CroissantDish", 725)
+        {
+            Spots = PlateRow.Down(630, -10),
+            Under = new("k28_pastryboard", 626, -242),
+            Empty = ["k28_croissantplate_{0}"],
+            LaysReady = true,
+        };
+        var pans = new SlotBank("Duck", PlateRow.Down(-470), () => Cooker(720, "k28_duckpan", duckPlates))
+        {
+            Under = new("k28_stove", -470, -242),
+        };
+        var cabinets = new SlotBank(
+            "Beef_Compose",
+            PlateRow.Down(190),
+            () =>
+                new CookingSlot(714, steaks)
+                {
+                    Look = [Machine.Cooker("k28_cabinet"), Machine.Lid("k28_cabinetdoor")],
+                    Sound = SoundName.Grill,
+                }
+        )
+        {
+            Under = new("k28_cabinetcase", 190, -242),
+        };
+        var grinders = new SlotBank(
+            "Beef",
+            PlateRow.Down(-30),
+            () => Cooker(713, "k28_grinder", steaks, cabinets)
+        )
+        {
+            Under = new("k28_grinderbench", -30, -242),
+        };
+
+        var duck = new FoodSource("Duck/DuckObj", 722, pans) { At = Tub.At(-480) };
+        var beef = new FoodSource("Beef/BeefObj", 716, grinders) { At = Tub.At(-72) };
+
+        return new(
+            new BatchDrinks("Drinks/DrinksObj", 709, cups)
+            {
+                At = new(-840, -270),
+                Look = [new Machine("k28_teaurn")],
+            },
+            cups,
+            pans,
+            duckPlates,
+            grinders,
+            cabinets,
+            steaks,
+            croissants,
+            duck,
+            beef,
+            new Ingredient("Lemon", 711, cups) { At = new(-645, -160), Announced = false },
+            new Ingredient("Cherry", 712, cups) { At = new(-645, -300), Announced = false },
+            new Ingredient("Jam", 723, duckPlates) { At = Tub.At(-344) },
+            new Ingredient("Avocado", 724, duckPlates) { At = Tub.At(-208) },
+            new Ingredient("Egg", 717, steaks)
+            {
+                At = Tub.At(64),
+                Look = [new Still(), new Machine("k28_eggpan")],
+            },
+            new Ingredient("Potato", 718, steaks) { At = Tub.At(200) },
+            new Ingredient("Bread", 719, steaks) { At = Tub.At(336) },
+            new Ingredient("Strawberry", 727, croissants) { At = Tub.At(472) },
+            new Ingredient("ChocolateSpread", 728, croissants) { At = Tub.At(608) },
+            // One tap on the basket lays a croissant on every free plate.
+            new Ingredient("Croissant", 726, croissants)
+            {
+                At = new(840, -250),
+                Tap = new(230, 250),
+                Use = PlateUse.EveryFree,
+                Look = [new Still()],
+            }
+        )
+        {
+            BinAt = new(885, -470),
+            // Once the grinders are open they speak for the kitchen, as its busiest line.
+            IsBusy = () => (beef.Level >= 1 ? beef : duck).GetMachineToolsPointIsFull(),
+            Guide = GuideSupport.Pointing,
+        };
+
+        static Station Cooker(int group, string rig, PlateRow to, IPlateTarget? onTo = null) =>
+            new CookingSlot(group, to)
+            {
+                Look = [Machine.Cooker(rig)],
+                Sound = SoundName.Grill,
+                OnTo = onTo,
+            };
+    }
+}
