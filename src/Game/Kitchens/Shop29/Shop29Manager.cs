@@ -54,11 +54,19 @@ public sealed class Shop29Manager() : KitchenManager(Declare())
                     Sound = SoundName.Grill,
                 }
         );
-        var grills = new SlotBank("Barbecue", PlateRow.Down(-520), () => Slot(735, "k29_grill", kebabs, PlateUse.Add))
+        var grills = new SlotBank(
+            "Barbecue",
+            PlateRow.Down(-520),
+            () => Slot(735, "k29_grill", kebabs, PlateUse.Add)
+        )
         {
             Under = new("k29_mangal", -520, -242),
         };
-        var fishGrills = new SlotBank("Fish", PlateRow.Down(90), () => Slot(742, "k29_fishgrill", fishPlates, PlateUse.Start))
+        var fishGrills = new SlotBank(
+            "Fish",
+            PlateRow.Down(90),
+            () => Slot(742, "k29_fishgrill", fishPlates, PlateUse.Start)
+        )
         {
             Under = new("k29_fishstove", 90, -242),
             Closed = ClosedSlots.Padlocked,
@@ -90,7 +98,12 @@ public sealed class Shop29Manager() : KitchenManager(Declare())
                 StopsSound = true,
             },
             aubergines,
-            new Ingredient("Lemon", 734, cups) { At = Tub.At(-600), Announced = false, AlwaysSatisfiesGuide = true },
+            new Ingredient("Lemon", 734, cups)
+            {
+                At = Tub.At(-600),
+                Announced = false,
+                AlwaysSatisfiesGuide = true,
+            },
             kebab,
             new Ingredient("GriddleCake", 739, kebabs) { At = Tub.At(-328), Use = PlateUse.Start },
             new Ingredient("Tomato", Tomato, sideOven) { At = Tub.At(-192), Use = PlateUse.Start },
