@@ -15,24 +15,9 @@ public sealed class Shop29Manager() : KitchenManager(Declare())
         const int RoastTomato = 755;
         const int RoastPepper = 756;
         var cups = new CupRow("Drinks/EventClick", 732, x: -830) { Empty = ["k29_teaglass_{0}"] };
-        var kebabs = new PlateRow("Barbecue_Compose", 736)
-        {
-            Spots = PlateRow.Down(-330, 10),
-            Under = new("k29_kebabbench", -326, -242),
-            Empty = ["k29_kebabboard_{0}"],
-        };
-        var fishPlates = new PlateRow("Fish_Compose", 743)
-        {
-            Spots = PlateRow.Down(275, 10),
-            Under = new("k29_fishbench", 279, -242),
-            Empty = ["k29_fishplate_{0}"],
-        };
-        var aubergines = new PlateRow("Oven_Compose", 748)
-        {
-            Spots = PlateRow.Down(760, -8),
-            Under = new("k29_ovenboard", 756, -242),
-            Empty = ["k29_ovenpan_{0}"],
-        };
+        var kebabs = Row("Barbecue_Compose", 736, -370, 10, "k29_kebabbench", "k29_kebabboard_{0}");
+        var fishPlates = Row("Fish_Compose", 743, 335, 10, "k29_fishbench", "k29_fishplate_{0}");
+        var aubergines = Row("Oven_Compose", 748, 790, -8, "k29_ovenboard", "k29_ovenpan_{0}");
         // A roast waits on its dish until a tap lays it beside a kebab that is already on its flatbread.
         var roasts = new Dictionary<int, HandOnTray>
         {
@@ -42,7 +27,7 @@ public sealed class Shop29Manager() : KitchenManager(Declare())
         // The side oven roasts one kind at a time and sets the roast out by itself, as many as it is big.
         var sideOven = new SlotBank(
             "SideDishOven",
-            [new(-110, -150)],
+            [new(-100, -150)],
             () =>
                 new CookingSlot(SideOven, to: roasts[RoastTomato])
                 {
@@ -54,23 +39,14 @@ public sealed class Shop29Manager() : KitchenManager(Declare())
                     Sound = SoundName.Grill,
                 }
         );
-        var grills = new SlotBank(
-            "Barbecue",
-            PlateRow.Down(-520),
-            () => Slot(735, "k29_grill", kebabs, PlateUse.Add)
-        )
-        {
-            Under = new("k29_mangal", -520, -242),
-        };
-        var fishGrills = new SlotBank(
+        var grills = Bank("Barbecue", -560, "k29_mangal", () => Slot(735, "k29_grill", kebabs, PlateUse.Add));
+        var fishGrills = Bank(
             "Fish",
-            PlateRow.Down(90),
-            () => Slot(742, "k29_fishgrill", fishPlates, PlateUse.Start)
-        )
-        {
-            Under = new("k29_fishstove", 90, -242),
-            Closed = ClosedSlots.Padlocked,
-        };
+            150,
+            "k29_fishstove",
+            () => Slot(742, "k29_fishgrill", fishPlates, PlateUse.Start),
+            padlocked: true
+        );
         var kebab = new FoodSource("Barbecue/BarbecueObj", Kebab, grills) { At = Tub.At(-464) };
         var fish = new FoodSource("Fish/FishObj", 744, fishGrills) { At = Tub.At(80) };
 
@@ -90,7 +66,7 @@ public sealed class Shop29Manager() : KitchenManager(Declare())
             fishPlates,
             new BatchMachine("Oven", 748, aubergines)
             {
-                At = new(520, -200),
+                At = new(560, -200),
                 Tap = new(200, 240),
                 TimerAt = new(92, 100),
                 Look = [new Machine("k29_stoneoven")],
@@ -116,7 +92,7 @@ public sealed class Shop29Manager() : KitchenManager(Declare())
             new Ingredient("Beans", 751, aubergines) { At = Tub.At(760) }
         )
         {
-            BinAt = new(885, -470),
+            BinAt = new(890, -478),
             IsBusy = kebab.GetMachineToolsPointIsFull,
             Guide = GuideSupport.Pointing,
         };
@@ -124,13 +100,36 @@ public sealed class Shop29Manager() : KitchenManager(Declare())
         HandOnTray Holder(string path, int group, int food, float y) =>
             new(path, group, kebabs)
             {
-                Spots = PlateRow.Across(new(-110, y), 100),
+                Spots = PlateRow.Across(new(-100, y), 100),
                 PointSize = new(100, 100),
-                Under = new("k29_roastdish", -110, y - 6),
+                Under = new("k29_roastdish", -100, y - 6),
                 SizedBy = SideOven,
                 HandOn = PlateUse.Add.OnlyAfter(Kebab),
                 HandsOnAs = food,
                 TapsAsOne = true,
+            };
+
+        static PlateRow Row(string path, int group, float x, float stagger, string bench, string plate) =>
+            new(path, group)
+            {
+                Spots = PlateRow.Down(x, stagger),
+                Under = new(bench, x + stagger * 0.4f, -242),
+                Empty = [plate],
+            };
+
+        // The fish grills not yet bought stay in sight, padlocked; the kebab's are hidden, so that its source counts as
+        // full for the idle hint.
+        static SlotBank Bank(
+            string path,
+            float x,
+            string stove,
+            Func<Station> slot,
+            bool padlocked = false
+        ) =>
+            new(path, PlateRow.Down(x), slot)
+            {
+                Under = new(stove, x, -242),
+                Closed = padlocked ? ClosedSlots.Padlocked : default,
             };
 
         static Station Slot(int group, string rig, PlateRow to, PlateUse out_) =>
