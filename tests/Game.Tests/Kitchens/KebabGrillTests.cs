@@ -114,4 +114,24 @@ public class KebabGrillTests
         cook.Tap("ThickChilliSauce", "Beans");
         Assert.Equal([Aubergine, 750, 751], cook.GroupsOn(Aubergines)[0]);
     }
+
+    [Fact]
+    public void ANewRoundFreesTheGrillsAndTheSideOvenForTheIdleHint()
+    {
+        var cook = new Cook(Kitchen, 3, ItemId.Thermostat).Tap(KebabTub, KebabTub, KebabTub, "Tomato");
+        cook.Shop.GetMachineToolsPointIsFull();
+        Assert.True(cook.Shop.MachineToolsPointIsFull);
+
+        cook.Shop.OnRestShopState();
+
+        Assert.Null(cook.PlateOn(Grill));
+        Assert.Null(cook.PlateOn(SideOven));
+        cook.Shop.GetMachineToolsPointIsFull();
+        Assert.False(cook.Shop.MachineToolsPointIsFull);
+        cook.Shop.GetHasTimeBackShow();
+        Assert.False(cook.Shop.TimeBackIsShow);
+        // The grills take a new kebab at once.
+        cook.Tap(KebabTub);
+        Assert.NotNull(cook.PlateOn(Grill));
+    }
 }
