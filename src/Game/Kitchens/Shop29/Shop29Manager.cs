@@ -14,7 +14,7 @@ public sealed class Shop29Manager() : KitchenManager(Declare())
         const int Pepper = 741;
         const int RoastTomato = 755;
         const int RoastPepper = 756;
-        var cups = new CupRow("Drinks/EventClick", 732, x: -830) { Empty = ["k29_teaglass_{0}"] };
+        var cups = new CupRow("Drinks/EventClick", 732, x: -810) { Empty = ["k29_teaglass_{0}"] };
         var kebabs = Row("Barbecue_Compose", 736, -370, 10, "k29_kebabbench", "k29_kebabboard_{0}");
         var fishPlates = Row("Fish_Compose", 743, 335, 10, "k29_fishbench", "k29_fishplate_{0}");
         var aubergines = Row("Oven_Compose", 748, 790, -8, "k29_ovenboard", "k29_ovenpan_{0}");
@@ -53,7 +53,7 @@ public sealed class Shop29Manager() : KitchenManager(Declare())
         return new(
             new BatchDrinks("Drinks/DrinksObj", 732, cups)
             {
-                At = new(-830, -240),
+                At = new(-810, -240),
                 Look = [new Machine("k29_samovar")],
             },
             cups,
