@@ -75,6 +75,7 @@ public class EveryKitchenTests
     [InlineData(25, 645)]
     [InlineData(27, 691, 688)]
     [InlineData(28, 722)]
+    [InlineData(29, 738, 744)]
     [InlineData(201, 20003, 20010, 20012)]
     [InlineData(202, 20038)]
     [InlineData(301, 30005)]

@@ -1,0 +1,137 @@
+namespace SkilletStreet.Tests.Kitchens;
+
+/// <summary>The kebab grill by the bazaar: kebab laid on a flatbread with a roast from the side oven, and aubergines
+/// from the stone oven.</summary>
+public class KebabGrillTests
+{
+    const int Kitchen = 29;
+    const string Kebabs = "Barbecue_Compose";
+    const string Grill = "Barbecue/Slot1";
+    const string KebabTub = "Barbecue/BarbecueObj";
+    const string SideOven = "SideDishOven/Slot1";
+    const string Tomatoes = "Tomato_Compose";
+    const string Peppers = "GreenPepper_Compose";
+    const string Oven = "Oven";
+    const string Aubergines = "Oven_Compose";
+    const int Board = 736;
+    const int Kebab = 738;
+    const int Flatbread = 739;
+    const int Tomato = 740;
+    const int RoastTomato = 755;
+    const int RoastPepper = 756;
+    const int Aubergine = 749;
+
+    [Fact]
+    public void TheSideOvenSetsItsRoastsOutByItselfAndTheyGoOnlyBesideAKebab()
+    {
+        var cook = new Cook(Kitchen, 2, ItemId.Thermostat).Tap("Tomato");
+        Assert.NotNull(cook.PlateOn(SideOven));
+        // One kind roasts at a time.
+        cook.Tap("GreenPepper").Wait(6);
+        Assert.Null(cook.PlateOn(SideOven));
+        Assert.Equal(
+            [
+                [RoastTomato],
+                [RoastTomato],
+            ],
+            cook.GroupsOn(Tomatoes)
+        );
+        Assert.Empty(cook.GroupsOn(Peppers));
+
+        // A roast waits for a kebab: neither a bare holder nor a bare flatbread takes it.
+        cook.Tap($"{Tomatoes}/Point2", "GriddleCake", $"{Tomatoes}/Point2");
+        Assert.Equal(
+            [
+                [Board, Flatbread],
+            ],
+            cook.GroupsOn(Kebabs)
+        );
+        Assert.Equal(2, cook.GroupsOn(Tomatoes).Length);
+
+        cook.Tap(KebabTub).Await(tap => tap is { Verb: TapVerb.Add, Group: Kebab, Ready: true }, "the kebab");
+        cook.Tap(Grill, $"{Tomatoes}/Point2", "GreenPepper");
+        Assert.Equal(
+            [
+                [Board, Flatbread, Kebab, Tomato],
+            ],
+            cook.GroupsOn(Kebabs)
+        );
+        Assert.Single(cook.GroupsOn(Tomatoes));
+
+        // A kebab takes one roast.
+        cook.Wait(6).Tap($"{Peppers}/Point1", $"{Tomatoes}/Point1");
+        Assert.Equal(
+            [
+                [Board, Flatbread, Kebab, Tomato],
+            ],
+            cook.GroupsOn(Kebabs)
+        );
+        Assert.Equal(
+            [
+                [RoastPepper],
+                [RoastPepper],
+            ],
+            cook.GroupsOn(Peppers)
+        );
+    }
+
+    [Fact]
+    public void AKebabIsLaidOnlyOntoAFlatbreadAndWaitsOnTheGrillUntilThereIsOne()
+    {
+        var cook = new Cook(Kitchen, 1, ItemId.Thermostat).Tap(KebabTub).Wait(8).Tap(Grill);
+        Assert.NotNull(cook.PlateOn(Grill));
+        Assert.Empty(cook.GroupsOn(Kebabs));
+
+        cook.Tap("GriddleCake", Grill);
+        Assert.Null(cook.PlateOn(Grill));
+        Assert.Equal(
+            [
+                [Board, Flatbread, Kebab],
+            ],
+            cook.GroupsOn(Kebabs)
+        );
+    }
+
+    [Fact]
+    public void ABakeStartedAfterANewRoundTakesItsWholeTimeAndFillsEveryFreePan()
+    {
+        var cook = new Cook(Kitchen, 3, ItemId.Thermostat).Tap(Oven).Wait(4);
+        cook.Shop.OnRestShopState();
+        Assert.Equal(MatureType.None, cook[Oven].Require<Station>().matureType);
+
+        var seconds = Cooking.Current(748)!.seconds;
+        cook.Tap(Oven).Wait(seconds - 1.5f);
+        Assert.Empty(cook.GroupsOn(Aubergines));
+        cook.Wait(2);
+        Assert.Equal(
+            [
+                [Aubergine],
+                [Aubergine],
+                [Aubergine],
+            ],
+            cook.GroupsOn(Aubergines)
+        );
+        cook.Tap("ThickChilliSauce", "Beans");
+        Assert.Equal([Aubergine, 750, 751], cook.GroupsOn(Aubergines)[0]);
+    }
+
+    [Fact]
+    public void ANewRoundFreesTheGrillsAndTheSideOvenForTheIdleHint()
+    {
+        var cook = new Cook(Kitchen, 3, ItemId.Thermostat).Tap(KebabTub, KebabTub, KebabTub, "Tomato");
+        cook.Shop.GetMachineToolsPointIsFull();
+        Assert.True(cook.Shop.MachineToolsPointIsFull);
+
+        cook.Shop.OnRestShopState();
+
+        Assert.Null(cook.PlateOn(Grill));
+        Assert.Null(cook.PlateOn(SideOven));
+        cook.Shop.GetMachineToolsPointIsFull();
+        Assert.False(cook.Shop.MachineToolsPointIsFull);
+        cook.Shop.GetHasTimeBackShow();
+        Assert.False(cook.Shop.TimeBackIsShow);
+        // The grills take a new kebab at once.
+        cook.Tap(KebabTub);
+        Assert.NotNull(cook.PlateOn(Grill));
+    }
+}
