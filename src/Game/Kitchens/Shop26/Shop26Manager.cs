@@ -118,7 +118,7 @@ public sealed class Shop26Manager() : KitchenManager(Declare())
             )
             {
                 At = new(890, -150),
-                TimerAt = new(-150, 120),
+                TimerAt = new(64, 30),
                 Look = [new Still("k26_torchhook")],
                 Sound = SoundName.MachineHum,
             },
