@@ -60,7 +60,7 @@ public sealed class Shop26Manager() : KitchenManager(Declare())
         var steakPans = new SlotBank(
             "Steak",
             PlateRow.Down(-665),
-            () => Slot(664, "k26_steakpan", steaks, false)
+            () => CookingSlot.Grill(664, "k26_steakpan", steaks)
         )
         {
             Under = new("k26_range", -665, -262),
@@ -68,7 +68,7 @@ public sealed class Shop26Manager() : KitchenManager(Declare())
         var foiePans = new SlotBank(
             "FoieGras",
             PlateRow.Down(-280),
-            () => Slot(657, "k26_copperpan", foieGras, true)
+            () => CookingSlot.Grill(657, "k26_copperpan", foieGras, turns: true)
         )
         {
             Under = new("k26_copperrange", -280, -262),
@@ -139,13 +139,5 @@ public sealed class Shop26Manager() : KitchenManager(Declare())
             IsBusy = () => steak.GetMachineToolsPointIsFull() || oven.HasTimeBackShow,
             Guide = GuideSupport.Pointing,
         };
-
-        static Station Slot(int group, string rig, PlateRow to, bool turns) =>
-            new CookingSlot(group, to)
-            {
-                Look = [Machine.Cooker(rig)],
-                Sound = SoundName.Grill,
-                TurnsInPlace = turns,
-            };
     }
 }
