@@ -14,23 +14,23 @@ public sealed class Shop26Manager() : KitchenManager(Declare())
         const int SoupOven = 670;
         const int HeatGun = 673;
         const int Crouton = 674;
-        var cups = new CupRow("Drinks/EventClick", 655, x: -835);
+        var cups = new CupRow("Drinks/EventClick", 655, x: -815);
         var steaks = new PlateRow("Steak_Compose", 665)
         {
-            Spots = PlateRow.Down(-470, 10),
-            Under = new("k26_steakcounter", -466, -262),
+            Spots = PlateRow.Down(-440, 10),
+            Under = new("k26_steakcounter", -436, -262),
             Empty = ["k26_steakplate_{0}"],
         };
         var foieGras = new PlateRow("FoieGras_Compose", 658)
         {
-            Spots = PlateRow.Down(-90, 10),
-            Under = new("k26_foiecounter", -86, -262),
+            Spots = PlateRow.Down(-60, 10),
+            Under = new("k26_foiecounter", -56, -262),
             Empty = ["k26_foieplate_{0}"],
         };
         var soups = PlateRow.Shelf(
             "Oven_Compose",
             SoupOven,
-            new("k26_souprack", 470, -372),
+            new("k26_souprack", 500, -372),
             servesOnTap: true,
             laysReady: true
         );
@@ -40,45 +40,45 @@ public sealed class Shop26Manager() : KitchenManager(Declare())
             Brioche,
             foieGras,
             "k26_brioche_cooked",
-            new(160, -352)
+            new(190, -352)
         )
         {
-            Under = new("k26_breadboard", 160, -360),
+            Under = new("k26_breadboard", 190, -360),
             HandOn = PlateUse.Add,
         };
         // The croûtons under the gun cook by its clock and are handed onto a soup when done.
         var croutons = new HandOnTray("HeatGun/EventClick", HeatGun, soups)
         {
-            Spots = PlateRow.Down(770),
+            Spots = PlateRow.Down(780),
             PointSize = new(150, 100),
             SizedBy = HeatGun,
-            Under = new("k26_gunboard", 770, -242),
+            Under = new("k26_gunboard", 780, -242),
             Empty = ["k26_gunmat_{0}"],
             HandOn = PlateUse.Add,
             Announced = true,
         };
         var steakPans = new SlotBank(
             "Steak",
-            PlateRow.Down(-665),
+            PlateRow.Down(-635),
             () => CookingSlot.Grill(664, "k26_steakpan", steaks)
         )
         {
-            Under = new("k26_range", -665, -262),
+            Under = new("k26_range", -635, -262),
         };
         var foiePans = new SlotBank(
             "FoieGras",
-            PlateRow.Down(-280),
+            PlateRow.Down(-250),
             () => CookingSlot.Grill(657, "k26_copperpan", foieGras, turns: true)
         )
         {
-            Under = new("k26_copperrange", -280, -262),
+            Under = new("k26_copperrange", -250, -262),
             Closed = ClosedSlots.Padlocked,
         };
-        var steak = new FoodSource("Steak/SteakObj", 666, steakPans) { At = Tub.At(-680) };
-        var foie = new FoodSource("FoieGras/FishObj", FoieGras, foiePans) { At = Tub.At(-140) };
+        var steak = new FoodSource("Steak/SteakObj", 666, steakPans) { At = Tub.At(-650) };
+        var foie = new FoodSource("FoieGras/FishObj", FoieGras, foiePans) { At = Tub.At(-110) };
         var oven = new BatchMachine("Oven", SoupOven, soups)
         {
-            At = new(470, -180),
+            At = new(500, -180),
             Tap = new(300, 200),
             TimerAt = new(118, 70),
             Look = [new Machine("k26_soupoven")],
@@ -89,7 +89,7 @@ public sealed class Shop26Manager() : KitchenManager(Declare())
         return new(
             new BatchDrinks("Drinks/DrinksObj", 655, cups)
             {
-                At = new(-845, -300),
+                At = new(-835, -300),
                 Look = [new Machine("k26_winecask")],
             },
             cups,
@@ -99,7 +99,7 @@ public sealed class Shop26Manager() : KitchenManager(Declare())
             foieGras,
             new BatchMachine("BreadOven", BreadOven, brioche)
             {
-                At = new(160, -180),
+                At = new(190, -180),
                 Tap = new(250, 200),
                 TimerAt = new(96, 76),
                 Look = [new Machine("k26_breadoven")],
@@ -117,19 +117,19 @@ public sealed class Shop26Manager() : KitchenManager(Declare())
                 new TravellingTool("k26_torch", "penhuo") { WorksFrom = new(0, 90), Sound = SoundName.Grill }
             )
             {
-                At = new(890, -150),
+                At = new(900, -150),
                 TimerAt = new(64, 30),
                 Look = [new Still("k26_torchhook")],
                 Sound = SoundName.MachineHum,
             },
             steak,
             foie,
-            new Ingredient("Lettuce", 668, steaks) { At = Tub.At(-545) },
-            new Ingredient("Egg", 667, steaks) { At = Tub.At(-410) },
-            new Ingredient("CherryTomato", 669, steaks) { At = Tub.At(-275) },
-            new Ingredient("CranberrySauce", 662, foieGras) { At = Tub.At(-5) },
-            new Ingredient("Salad", 663, foieGras) { At = Tub.At(130) },
-            new Ingredient("Mint", 675, soups) { At = Tub.At(470), Use = PlateUse.Add.OnlyAfter(Crouton) }
+            new Ingredient("Lettuce", 668, steaks) { At = Tub.At(-515) },
+            new Ingredient("Egg", 667, steaks) { At = Tub.At(-380) },
+            new Ingredient("CherryTomato", 669, steaks) { At = Tub.At(-245) },
+            new Ingredient("CranberrySauce", 662, foieGras) { At = Tub.At(25) },
+            new Ingredient("Salad", 663, foieGras) { At = Tub.At(160) },
+            new Ingredient("Mint", 675, soups) { At = Tub.At(500), Use = PlateUse.Add.OnlyAfter(Crouton) }
         )
         {
             BinAt = new(890, -480),
