@@ -111,16 +111,13 @@ public class BrasserieTests
             ],
             cook.GroupsOn(Soups)
         );
-        Assert.Equal(2, cook.GroupsOn(Gun).Length);
-
-        // Each served dish has the gun put a new croûton on its free point.
-        var dish = cook.Shop.FoodDatas[^1];
-        cook.Order(dish);
-        cook.Tap($"{Soups}/Point1");
-        Assert.Equal(3, cook.GroupsOn(Gun).Length);
-        // A croûton still under the flame stays there, though two soups wait for one.
+        // The gun puts a new croûton at once in the place of the one taken, and the torch sets off to it.
         var next = cook.PlateOn($"{Gun}/Point1")!;
+        Assert.NotSame(first, next);
         Assert.Equal(MatureType.Production, next.matureType);
+        cook.Game.WaitUntil(() => cook[Torch].CanvasPosition == Over(1), 1, what: "the torch back at work");
+
+        // A croûton still under the flame stays there, though two soups wait for one.
         cook.Tap($"{Gun}/Point1");
         Assert.Same(next, cook.PlateOn($"{Gun}/Point1"));
         Assert.Equal(
@@ -128,8 +125,14 @@ public class BrasserieTests
                 [Soup],
                 [Soup],
             ],
-            cook.GroupsOn(Soups)
+            cook.GroupsOn(Soups).Skip(1)
         );
+
+        // A served dish leaves the croûtons as they are.
+        cook.Order(cook.Shop.FoodDatas[^1]);
+        cook.Tap($"{Soups}/Point1");
+        Assert.Equal(MatureType.Used, cook.PlateOn($"{Soups}/Point1")?.matureType ?? MatureType.Used);
+        Assert.Same(next, cook.PlateOn($"{Gun}/Point1"));
     }
 
     [Fact]

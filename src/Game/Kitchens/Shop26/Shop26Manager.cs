@@ -51,7 +51,6 @@ public sealed class Shop26Manager() : KitchenManager(Declare())
         {
             Spots = PlateRow.Down(780),
             PointSize = new(150, 100),
-            SizedBy = HeatGun,
             Under = new("k26_gunboard", 780, -242),
             Empty = ["k26_gunmat_{0}"],
             HandOn = PlateUse.Add,
@@ -119,6 +118,7 @@ public sealed class Shop26Manager() : KitchenManager(Declare())
             {
                 At = new(900, -150),
                 TimerAt = new(64, 30),
+                RefillsAtOnce = true,
                 Look = [new Still("k26_torchhook")],
                 Sound = SoundName.MachineHum,
             },
