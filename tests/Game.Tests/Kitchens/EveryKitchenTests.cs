@@ -73,6 +73,7 @@ public class EveryKitchenTests
     [InlineData(23, 593, 600)]
     [InlineData(24, 613)]
     [InlineData(25, 645)]
+    [InlineData(26, 666)]
     [InlineData(27, 691, 688)]
     [InlineData(28, 722)]
     [InlineData(29, 738, 744)]

@@ -42,7 +42,7 @@ public sealed class Shop17Manager() : KitchenManager(Declare())
         var ribGrills = new SlotBank(
             "Rib",
             PlateRow.Down(-615),
-            () => Slot(457, "k17_ribgrill", ribs, turns: false)
+            () => CookingSlot.Grill(457, "k17_ribgrill", ribs)
         )
         {
             Under = new("k17_barbecue", -615, -262),
@@ -50,7 +50,7 @@ public sealed class Shop17Manager() : KitchenManager(Declare())
         var fishGrills = new SlotBank(
             "Fish",
             PlateRow.Down(-190),
-            () => Slot(464, "k17_fishgrill", fishPlates, turns: true)
+            () => CookingSlot.Grill(464, "k17_fishgrill", fishPlates, turns: true)
         )
         {
             Under = new("k17_fishstand", -190, -262),
@@ -111,13 +111,5 @@ public sealed class Shop17Manager() : KitchenManager(Declare())
                 (fish.Level >= 1 ? fish : rib).GetMachineToolsPointIsFull() || fryer.HasTimeBackShow,
             Guide = GuideSupport.Pointing,
         };
-
-        static Station Slot(int group, string rig, PlateRow to, bool turns) =>
-            new CookingSlot(group, to)
-            {
-                Look = [Machine.Cooker(rig)],
-                Sound = SoundName.Grill,
-                TurnsInPlace = turns,
-            };
     }
 }

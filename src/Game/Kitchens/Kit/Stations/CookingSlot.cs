@@ -49,6 +49,16 @@ public class CookingSlot : Station, IFedSlot
     /// <summary>For the first kitchen: explains a tap that comes too early, and takes none once the level is over.</summary>
     public bool ForBeginners { get; init; }
 
+    /// <summary>A pan or grill that sizzles, and holds its food in sight when it is ready or burnt.</summary>
+    /// <param name="turns">See <see cref="TurnsInPlace"/>.</param>
+    public static CookingSlot Grill(int group, string rig, PlateRow to, bool turns = false) =>
+        new(group, to)
+        {
+            Look = [Machine.Cooker(rig)],
+            Sound = SoundName.Grill,
+            TurnsInPlace = turns,
+        };
+
     public BaseFoodPlate? Plate => foodPlates_Production is [var plate, ..] ? plate : null;
 
     public override bool IsFree => base.IsFree && !isPouring;

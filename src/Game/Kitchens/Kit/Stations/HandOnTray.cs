@@ -105,8 +105,11 @@ public class HandOnTray : PlateRow
             HandOnFrom(portion);
     }
 
+    // Food that still cooks where it waits, as a croûton under a heat gun, is not ready to go on.
     void HandOnFrom(BaseFoodPlate portion)
     {
+        if (portion.matureType == MatureType.Production)
+            return;
         var food = FoodOf(portion);
         if (HandOn.Put(To, food, Shop.OnGetGroupLevel(food)) > 0)
             portion.ResetFoodPlate();

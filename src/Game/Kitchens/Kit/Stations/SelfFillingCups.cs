@@ -15,6 +15,10 @@ public class SelfFillingCups : Station
     public override IEnumerable<ArtUse> Art =>
         Stream is null ? base.Art : base.Art.Append(new(Stream, ["animation"]));
 
+    /// <summary>A point that is emptied is filled again at once, and not only after each served dish: croûtons taken
+    /// from under a heat gun.</summary>
+    public bool RefillsAtOnce { get; init; }
+
     protected PlateRow Cups { get; }
 
     protected bool IsFilling => Cups.Points.Any(IsFillingAt);
@@ -38,6 +42,13 @@ public class SelfFillingCups : Station
     {
         foreach (var point in Cups.Points.Where(point => point.IsFree))
             Fill(point);
+    }
+
+    protected override void FixedUpdate()
+    {
+        if (RefillsAtOnce && IsOpen && !Cooking.IsHalted && !Shop.GuideIsOpen && Cups.FreePoint is not null)
+            CreateFoodPlate();
+        base.FixedUpdate();
     }
 
     public override void OnChangeToolsState(MatureType matureType)

@@ -1,0 +1,143 @@
+namespace SkilletStreet.Kitchens.Shop26;
+
+/// <summary>A brasserie by the Seine: entrecôte from the cast-iron pans with three garnishes, foie gras turned once in
+/// its copper pan and served with toasted brioche and two garnishes, onion soup baked by the batch under a croûton that
+/// a travelling heat gun gratinates, and red wine from the cask.</summary>
+[Kitchen(26)]
+public sealed class Shop26Manager() : KitchenManager(Declare())
+{
+    static KitchenPlan Declare()
+    {
+        const int FoieGras = 659;
+        const int BreadOven = 660;
+        const int Brioche = 661;
+        const int SoupOven = 670;
+        const int HeatGun = 673;
+        const int Crouton = 674;
+        var cups = new CupRow("Drinks/EventClick", 655, x: -815);
+        var steaks = new PlateRow("Steak_Compose", 665)
+        {
+            Spots = PlateRow.Down(-440, 10),
+            Under = new("k26_steakcounter", -436, -262),
+            Empty = ["k26_steakplate_{0}"],
+        };
+        var foieGras = new PlateRow("FoieGras_Compose", 658)
+        {
+            Spots = PlateRow.Down(-60, 10),
+            Under = new("k26_foiecounter", -56, -262),
+            Empty = ["k26_foieplate_{0}"],
+        };
+        var soups = PlateRow.Shelf(
+            "Oven_Compose",
+            SoupOven,
+            new("k26_souprack", 500, -372),
+            servesOnTap: true,
+            laysReady: true
+        );
+        var brioche = new HandOnTray(
+            "BreadOven_Compose",
+            BreadOven,
+            Brioche,
+            foieGras,
+            "k26_brioche_cooked",
+            new(190, -352)
+        )
+        {
+            Under = new("k26_breadboard", 190, -360),
+            HandOn = PlateUse.Add,
+        };
+        // The croûtons under the gun cook by its clock and are handed onto a soup when done.
+        var croutons = new HandOnTray("HeatGun/EventClick", HeatGun, soups)
+        {
+            Spots = PlateRow.Down(780),
+            PointSize = new(150, 100),
+            Under = new("k26_gunboard", 780, -242),
+            Empty = ["k26_gunmat_{0}"],
+            HandOn = PlateUse.Add,
+            Announced = true,
+        };
+        var steakPans = new SlotBank(
+            "Steak",
+            PlateRow.Down(-635),
+            () => CookingSlot.Grill(664, "k26_steakpan", steaks)
+        )
+        {
+            Under = new("k26_range", -635, -262),
+        };
+        var foiePans = new SlotBank(
+            "FoieGras",
+            PlateRow.Down(-250),
+            () => CookingSlot.Grill(657, "k26_copperpan", foieGras, turns: true)
+        )
+        {
+            Under = new("k26_copperrange", -250, -262),
+            Closed = ClosedSlots.Padlocked,
+        };
+        var steak = new FoodSource("Steak/SteakObj", 666, steakPans) { At = Tub.At(-650) };
+        var foie = new FoodSource("FoieGras/FishObj", FoieGras, foiePans) { At = Tub.At(-110) };
+        var oven = new BatchMachine("Oven", SoupOven, soups)
+        {
+            At = new(500, -180),
+            Tap = new(300, 200),
+            TimerAt = new(118, 70),
+            Look = [new Machine("k26_soupoven")],
+            Sound = SoundName.Popcorn,
+            StopsSound = true,
+        };
+
+        return new(
+            new BatchDrinks("Drinks/DrinksObj", 655, cups)
+            {
+                At = new(-835, -300),
+                Look = [new Machine("k26_winecask")],
+            },
+            cups,
+            steakPans,
+            steaks,
+            foiePans,
+            foieGras,
+            new BatchMachine("BreadOven", BreadOven, brioche)
+            {
+                At = new(190, -180),
+                Tap = new(250, 200),
+                TimerAt = new(96, 76),
+                Look = [new Machine("k26_breadoven")],
+                Sound = SoundName.Popcorn,
+                StopsSound = true,
+            },
+            brioche,
+            oven,
+            soups,
+            croutons,
+            new PouredCups(
+                "HeatGun/HeatGunObj",
+                HeatGun,
+                croutons,
+                new TravellingTool("k26_torch", "penhuo") { WorksFrom = new(0, 90), Sound = SoundName.Grill }
+            )
+            {
+                At = new(900, -150),
+                TimerAt = new(64, 30),
+                RefillsAtOnce = true,
+                Look = [new Still("k26_torchhook")],
+                Sound = SoundName.MachineHum,
+            },
+            steak,
+            foie,
+            new Ingredient("Lettuce", 668, steaks) { At = Tub.At(-515) },
+            new Ingredient("Egg", 667, steaks) { At = Tub.At(-380) },
+            new Ingredient("CherryTomato", 669, steaks) { At = Tub.At(-245) },
+            new Ingredient("CranberrySauce", 662, foieGras) { At = Tub.At(25) },
+            new Ingredient("Salad", 663, foieGras) { At = Tub.At(160) },
+            new Ingredient("Mint", 675, soups) { At = Tub.At(500), Use = PlateUse.Add.OnlyAfter(Crouton) }
+        )
+        {
+            BinAt = new(890, -480),
+            // A foie gras waiting in its pan to be turned shows its seared side up.
+            Looks = new PlateLooks().With(FoieGras, MatureType.rework, "k26_foiegras_turn"),
+            // The steak pans speak for the kitchen, and a batch of soup on its way keeps the hint away too.
+            IsBusy = () => steak.GetMachineToolsPointIsFull() || oven.HasTimeBackShow,
+            Guide = GuideSupport.Pointing,
+        };
+    }
+}
