@@ -177,9 +177,11 @@ sealed class Cook
         if (IsSharedBatch(group))
         {
             StartBatchesUntilServed(group);
-            return;
+            // A batch laid out on trays is still to be handed on.
+            if (!Taps.Any(tap => WaitsOnTray(tap, group)))
+                return;
         }
-        if (Offers(TapVerb.Start))
+        else if (Offers(TapVerb.Start))
             Do(TapVerb.Start);
         // Food that is turned onto a second bank of slots is taken there under its first cooking's group.
         if (
@@ -226,7 +228,10 @@ sealed class Cook
         var machine = MachineOf(group)!;
         for (
             var go = 0;
-            go < BatchGoes && !Taps.Any(tap => tap.Verb == TapVerb.Serve && tap.Group == group);
+            go < BatchGoes
+                && !Taps.Any(tap =>
+                    tap.Verb == TapVerb.Serve && tap.Group == group || WaitsOnTray(tap, group)
+                );
             go++
         )
         {
@@ -239,6 +244,12 @@ sealed class Cook
             Game.WaitUntil(() => !Taps.Any(tap => tap.Verb == TapVerb.Coming && tap.Target == machine), 60);
         }
     }
+
+    // A portion of the group that lies on a tray, to be handed on.
+    static bool WaitsOnTray(KitchenTap tap, int group) =>
+        tap.Group == group
+        && tap.Verb is TapVerb.Add or TapVerb.Lay or TapVerb.Take
+        && tap.Target.Parent?.Get<HandOnTray>() is not null;
 
     bool IsTrayFor(HandOnTray tray, int group) => Taps.Any(tap => tap.Group == group && tap.Row == tray);
 

@@ -67,6 +67,7 @@ public class EveryKitchenTests
     [InlineData(16, 446)]
     [InlineData(17, 460, 466)]
     [InlineData(19, 508)]
+    [InlineData(30, 769)]
     [InlineData(201, 20003, 20010, 20012)]
     [InlineData(202, 20038)]
     [InlineData(301, 30005)]
@@ -124,6 +125,9 @@ public class EveryKitchenTests
     {
         var cook = new Cook(kitchen, upgrades: 1);
         var drink = cook.Shop.FoodDatas[0];
+        // A kitchen whose cups only ever go into other dishes hands out no drink (the sweet shop's coffee).
+        if (!cook.Menu.Contains(drink))
+            return;
         var first = cook.Make(drink).Plate!;
         cook.Order(drink);
 

@@ -27,7 +27,11 @@ public sealed class Shop30Manager() : KitchenManager(Declare())
             Announced = false,
         };
         var trays = new[] { (761, 779, -142), (762, 780, -242), (763, 781, -342) }
-            .Select(tray => new HandOnTray($"SoftSweetsOven_Compose/Point{tray.Item1 - 760}", tray.Item1, puddings)
+            .Select(tray => new HandOnTray(
+                $"SoftSweetsOven_Compose/Point{tray.Item1 - 760}",
+                tray.Item1,
+                puddings
+            )
             {
                 Spots = PlateRow.Across(new(690, tray.Item3 + 4), 100),
                 PointSize = new(100, 100),
@@ -41,7 +45,13 @@ public sealed class Shop30Manager() : KitchenManager(Declare())
         var pans = new SlotBank(
             "Knafeh",
             PlateRow.Down(-615),
-            () => new CookingSlot(767, knafehs) { Look = [Machine.Cooker("k30_knafehpan")], Sound = SoundName.Grill, TurnsInPlace = true }
+            () =>
+                new CookingSlot(767, knafehs)
+                {
+                    Look = [Machine.Cooker("k30_knafehpan")],
+                    Sound = SoundName.Grill,
+                    TurnsInPlace = true,
+                }
         )
         {
             Under = new("k30_stove", -615, -262),
