@@ -17,6 +17,7 @@ public class SweetShopTests
     const string DelightOven = "SoftSweetsOven";
     const string RoseTray = "SoftSweetsOven_Compose/Point1";
     const string LemonTray = "SoftSweetsOven_Compose/Point2";
+    const string Raspberries = "Raspberry";
     const int KnafehPlate = 768;
     const int Knafeh = 769;
     const int BaklavaPlate = 773;
@@ -25,6 +26,7 @@ public class SweetShopTests
     const int PuddingBowl = 760;
     const int Pudding = 764;
     const int RoseDelight = 779;
+    const int Raspberry = 765;
 
     [Fact]
     public void AKnafehWaitsUnburntToBeTurnedAndIsPlatedOnceItsOtherSideIsDone()
@@ -84,7 +86,7 @@ public class SweetShopTests
     }
 
     [Fact]
-    public void TheDelightOvenSetsASweetPerLevelOnEachTrayAndATrayHandsOneOnlyToAPuddingWithoutOne()
+    public void TheDelightOvenSetsASweetPerLevelOnEachTrayAndATrayHandsOneOnlyToAPuddingWithoutOneAndBerriesFollowIt()
     {
         var cook = new Cook(Kitchen, 2, ItemId.QuickCooker);
         cook.Tap(DelightOven).Wait(0.5f);
@@ -95,12 +97,20 @@ public class SweetShopTests
         cook.Tap(RoseTray + "/Point1");
         Assert.Equal(2, cook.GroupsOn(RoseTray).Length);
 
-        cook.Tap(PuddingOven)
-            .Wait(0.5f)
-            .Tap(RoseTray + "/Point1", RoseTray + "/Point2", LemonTray + "/Point1");
+        // Berries wait for the sweet: a bare pudding refuses them.
+        cook.Tap(PuddingOven).Wait(0.5f).Tap(Raspberries);
         Assert.Equal(
             [
-                [PuddingBowl, Pudding, RoseDelight],
+                [PuddingBowl, Pudding],
+                [PuddingBowl, Pudding],
+            ],
+            cook.GroupsOn(Puddings)
+        );
+
+        cook.Tap(RoseTray + "/Point1", RoseTray + "/Point2", LemonTray + "/Point1", Raspberries);
+        Assert.Equal(
+            [
+                [PuddingBowl, Pudding, RoseDelight, Raspberry],
                 [PuddingBowl, Pudding, RoseDelight],
             ],
             cook.GroupsOn(Puddings)

@@ -20,7 +20,7 @@ public sealed class Shop30Manager() : KitchenManager(Declare())
         var puddings = PlateRow.Shelf("PuddingOven_Compose", 760, new("k30_puddingshelf", 115, -372));
         var cups = new HandOnTray("Drinks/EventClick", 775, baklavas)
         {
-            Spots = PlateRow.Across(new(-830, -410), 100),
+            Spots = PlateRow.Across(new(-810, -410), 95),
             PointSize = new(100, 150),
             Portion = "k30_coffee_cup",
             HandOn = PlateUse.Add,
@@ -60,7 +60,7 @@ public sealed class Shop30Manager() : KitchenManager(Declare())
         var baklavaOven = Oven("BaklavaOven", 772, baklavas, -160, "k30_baklavaoven", "k30_baklavaovenlid");
         var coffeeUrn = new BatchDrinks("Drinks/DrinksObj", 775, cups)
         {
-            At = new(-820, -290),
+            At = new(-815, -290),
             Look = [new Machine("k30_coffeeurn")],
         };
 
