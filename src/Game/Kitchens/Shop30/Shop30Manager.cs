@@ -26,17 +26,23 @@ public sealed class Shop30Manager() : KitchenManager(Declare())
             HandOn = PlateUse.Add,
             Announced = false,
         };
-        var trays = new[] { (761, 779, -142), (762, 780, -242), (763, 781, -342) }
+        (int Group, int Sweet, float Y, string Name)[] delights =
+        [
+            (761, 779, -142, "rose"),
+            (762, 780, -242, "lemon"),
+            (763, 781, -342, "pom"),
+        ];
+        var trays = delights
             .Select(tray => new HandOnTray(
-                $"SoftSweetsOven_Compose/Point{tray.Item1 - 760}",
-                tray.Item1,
+                $"SoftSweetsOven_Compose/Point{tray.Group - 760}",
+                tray.Group,
                 puddings
             )
             {
-                Spots = PlateRow.Across(new(690, tray.Item3 + 4), 100),
+                Spots = PlateRow.Across(new(690, tray.Y + 4), 100),
                 PointSize = new(100, 100),
-                Under = new($"k30_{Tray(tray.Item1)}_{{0}}", 690, tray.Item3),
-                Portion = $"k30_{Thing(tray.Item2)}_cooked",
+                Under = new($"k30_{tray.Name}tray_{{0}}", 690, tray.Y),
+                Portion = $"k30_{tray.Name}lokum_cooked",
                 SizedBy = DelightOven,
                 HandOn = PlateUse.Add,
                 Announced = true,
@@ -76,7 +82,7 @@ public sealed class Shop30Manager() : KitchenManager(Declare())
             new BatchMachine(
                 "SoftSweetsOven",
                 DelightOven,
-                [.. trays.Select((tray, index) => new BatchPart(tray, 779 + index))]
+                [.. trays.Zip(delights, (tray, delight) => new BatchPart(tray, delight.Sweet))]
             )
             {
                 Spread = BatchSpread.EachRow,
@@ -107,22 +113,6 @@ public sealed class Shop30Manager() : KitchenManager(Declare())
             IsBusy = () => knafeh.GetMachineToolsPointIsFull() || baklavaOven.HasTimeBackShow,
             Guide = GuideSupport.Pointing,
         };
-
-        static string Tray(int tray) =>
-            tray switch
-            {
-                761 => "rosetray",
-                762 => "lemontray",
-                _ => "pomtray",
-            };
-
-        static string Thing(int sweet) =>
-            sweet switch
-            {
-                779 => "roselokum",
-                780 => "lemonlokum",
-                _ => "pomlokum",
-            };
 
         static BatchMachine Oven(string path, int group, PlateRow onto, float x, string rig, string lid) =>
             new(path, group, onto)
