@@ -177,12 +177,15 @@ sealed class Cook
         if (IsSharedBatch(group))
         {
             StartBatchesUntilServed(group);
-            return;
+            // A batch laid out on trays is still to be handed on.
+            if (!Taps.Any(tap => WaitsOnTray(tap, group)))
+                return;
         }
         // Food that a tray hands into a bank of slots is cooked there once more before it is taken out.
         bool IsRacked(KitchenTap tap) => tap is { Verb: TapVerb.Take, Row: null } && tap.Group == group;
         var racks = tray is { To.Row: null };
         if (!(racks && Taps.Any(IsRacked)) && Offers(TapVerb.Start))
+        else if (Offers(TapVerb.Start))
             Do(TapVerb.Start);
         if (racks)
             Tap(Await(IsRacked, $"group {group} on its tray and a free slot").Target);
@@ -231,7 +234,10 @@ sealed class Cook
         var machine = MachineOf(group)!;
         for (
             var go = 0;
-            go < BatchGoes && !Taps.Any(tap => tap.Verb == TapVerb.Serve && tap.Group == group);
+            go < BatchGoes
+                && !Taps.Any(tap =>
+                    tap.Verb == TapVerb.Serve && tap.Group == group || WaitsOnTray(tap, group)
+                );
             go++
         )
         {
@@ -244,6 +250,12 @@ sealed class Cook
             Game.WaitUntil(() => !Taps.Any(tap => tap.Verb == TapVerb.Coming && tap.Target == machine), 60);
         }
     }
+
+    // A portion of the group that lies on a tray, to be handed on.
+    static bool WaitsOnTray(KitchenTap tap, int group) =>
+        tap.Group == group
+        && tap.Verb is TapVerb.Add or TapVerb.Lay or TapVerb.Take
+        && tap.Target.Parent?.Get<HandOnTray>() is not null;
 
     bool IsTrayFor(HandOnTray tray, int group) => Taps.Any(tap => tap.Group == group && tap.Row == tray);
 

@@ -28,7 +28,7 @@ public class EveryKitchenTests
 
     [Theory]
     [InlineData(10, "Rice_Machine", "Rice_Table", 305)]
-    [InlineData(19, "Oven", "Oven_Compose", 513)]
+    [InlineData(13, 381)]
     public void AHeldBatchWaitsInItsMachineUntilItBurnsAndADoubleTapThrowsItAwayForHalfItsPrice(
         int kitchen,
         string machine,
@@ -61,11 +61,11 @@ public class EveryKitchenTests
     [InlineData(6, 225, 233)]
     [InlineData(7, 245, 248, 251)]
     [InlineData(8, 272)]
-    [InlineData(13, 381)]
     [InlineData(14, 395, 401)]
     [InlineData(15, 424, 418)]
     [InlineData(16, 446)]
     [InlineData(17, 460, 466)]
+    [InlineData(19, "Oven", "Oven_Compose", 513)]
     [InlineData(19, 508)]
     [InlineData(20, 539, 526)]
     [InlineData(21, 553, 559)]
@@ -77,6 +77,7 @@ public class EveryKitchenTests
     [InlineData(27, 691, 688)]
     [InlineData(28, 722)]
     [InlineData(29, 738, 744)]
+    [InlineData(30, 769)]
     [InlineData(201, 20003, 20010, 20012)]
     [InlineData(202, 20038)]
     [InlineData(301, 30005)]
@@ -134,6 +135,9 @@ public class EveryKitchenTests
     {
         var cook = new Cook(kitchen, upgrades: 1);
         var drink = cook.Shop.FoodDatas[0];
+        // A kitchen whose cups only ever go into other dishes hands out no drink (the sweet shop's coffee).
+        if (!cook.Menu.Contains(drink))
+            return;
         var first = cook.Make(drink).Plate!;
         cook.Order(drink);
 

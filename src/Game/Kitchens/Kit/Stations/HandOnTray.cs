@@ -111,8 +111,13 @@ public class HandOnTray : PlateRow
         if (portion.matureType == MatureType.Production)
             return;
         var food = FoodOf(portion);
+        // A drinks machine whose cups go into dishes makes more as soon as one is handed on.
+        var maker = portion.machineTools;
         if (HandOn.Put(To, food, Shop.OnGetGroupLevel(food)) > 0)
+        {
             portion.ResetFoodPlate();
+            maker?.CreateAutoMachineFood();
+        }
         else if (AllowsDiscard)
             portion.OnClick();
     }

@@ -1,0 +1,128 @@
+namespace SkilletStreet.Kitchens.Shop30;
+
+/// <summary>A sweet shop by the Golden Horn: knafeh crisped in pans and turned over once, with kaymak and pistachio;
+/// baklava from a lidded oven, with nuts and a cup from the coffee urn beside it; and milk pudding from a second oven,
+/// crowned with a cube of Turkish delight from the trays of a third, and berries.</summary>
+[Kitchen(30)]
+public sealed class Shop30Manager() : KitchenManager(Declare())
+{
+    static KitchenPlan Declare()
+    {
+        const int Knafeh = 769;
+        const int DelightOven = 758;
+        var knafehs = new PlateRow("Knafeh_Compose", 768)
+        {
+            Spots = PlateRow.Down(-400, 10),
+            Under = new("k30_knafehbench", -394, -262),
+            Empty = ["k30_knafehplate_{0}"],
+        };
+        var baklavas = PlateRow.Shelf("BaklavaOven_Compose", 773, new("k30_baklavashelf", -160, -372));
+        var puddings = PlateRow.Shelf("PuddingOven_Compose", 760, new("k30_puddingshelf", 115, -372));
+        var cups = new HandOnTray("Drinks/EventClick", 775, baklavas)
+        {
+            Spots = PlateRow.Across(new(-810, -410), 95),
+            PointSize = new(100, 150),
+            Portion = "k30_coffee_cup",
+            HandOn = PlateUse.Add,
+            Announced = false,
+        };
+        (int Group, int Sweet, float Y, string Name)[] delights =
+        [
+            (761, 779, -142, "rose"),
+            (762, 780, -242, "lemon"),
+            (763, 781, -342, "pom"),
+        ];
+        var trays = delights
+            .Select(tray => new HandOnTray(
+                $"SoftSweetsOven_Compose/Point{tray.Group - 760}",
+                tray.Group,
+                puddings
+            )
+            {
+                Spots = PlateRow.Across(new(690, tray.Y + 4), 100),
+                PointSize = new(100, 100),
+                Under = new($"k30_{tray.Name}tray_{{0}}", 690, tray.Y),
+                Portion = $"k30_{tray.Name}lokum_cooked",
+                SizedBy = DelightOven,
+                HandOn = PlateUse.Add,
+                Announced = true,
+            })
+            .ToList();
+        var pans = new SlotBank(
+            "Knafeh",
+            PlateRow.Down(-615),
+            () =>
+                new CookingSlot(767, knafehs)
+                {
+                    Look = [Machine.Cooker("k30_knafehpan")],
+                    Sound = SoundName.Grill,
+                    TurnsInPlace = true,
+                }
+        )
+        {
+            Under = new("k30_stove", -615, -262),
+        };
+        var knafeh = new FoodSource("Knafeh/KnafehObj", Knafeh, pans) { At = Tub.At(-615) };
+        var baklavaOven = Oven("BaklavaOven", 772, baklavas, -160, "k30_baklavaoven", "k30_baklavaovenlid");
+        var coffeeUrn = new BatchDrinks("Drinks/DrinksObj", 775, cups)
+        {
+            At = new(-815, -290),
+            Look = [new Machine("k30_coffeeurn")],
+        };
+
+        return new(
+            coffeeUrn,
+            cups,
+            pans,
+            knafehs,
+            baklavaOven,
+            baklavas,
+            Oven("PuddingOven", 759, puddings, 115, "k30_puddingoven", "k30_puddingovenlid"),
+            puddings,
+            new BatchMachine(
+                "SoftSweetsOven",
+                DelightOven,
+                [.. trays.Zip(delights, (tray, delight) => new BatchPart(tray, delight.Sweet))]
+            )
+            {
+                Spread = BatchSpread.EachRow,
+                At = new(400, -200),
+                Tap = new(230, 250),
+                TimerAt = new(92, 100),
+                Look = [new Machine("k30_delightoven"), Machine.Lid("k30_delightovenlid")],
+                Sound = SoundName.Popcorn,
+                StopsSound = true,
+            },
+            trays[0],
+            trays[1],
+            trays[2],
+            knafeh,
+            new Ingredient("IceCream", 770, knafehs) { At = Tub.At(-475) },
+            new Ingredient("Pistachio", 771, knafehs) { At = Tub.At(-335) },
+            new Ingredient("Filbert", 777, baklavas) { At = Tub.At(-195) },
+            new Ingredient("Almond", 778, baklavas) { At = Tub.At(-55) },
+            new Ingredient("Raspberry", 765, puddings) { At = Tub.At(85) },
+            new Ingredient("Blueberry", 766, puddings) { At = Tub.At(225) }
+        )
+        {
+            BinAt = new(885, -470),
+            // A knafeh waiting in its pan to be turned shows its crisp side up.
+            Looks = new PlateLooks().With(Knafeh, MatureType.rework, "k30_knafeh_turn"),
+            // The pans speak for the kitchen; a baklava batch on its way also keeps the hint away. The coffee urn
+            // refills itself, so its clock never does.
+            IsBusy = () => knafeh.GetMachineToolsPointIsFull() || baklavaOven.HasTimeBackShow,
+            Guide = GuideSupport.Pointing,
+        };
+
+        static BatchMachine Oven(string path, int group, PlateRow onto, float x, string rig, string lid) =>
+            new(path, group, onto)
+            {
+                At = new(x, -180),
+                Tap = new(240, 200),
+                TimerAt = new(100, 80),
+                Look = [new Machine(rig), Machine.Lid(lid)],
+                Sound = SoundName.Popcorn,
+                StopsSound = true,
+            };
+    }
+}

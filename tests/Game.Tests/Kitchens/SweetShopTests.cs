@@ -1,0 +1,154 @@
+namespace SkilletStreet.Tests.Kitchens;
+
+/// <summary>The Karaköy sweet shop: knafeh is turned once in its pan, a cup of coffee only ever goes beside a baklava,
+/// and the delight oven sets sweets on three trays that each hand one on to a pudding that has none.</summary>
+public class SweetShopTests
+{
+    const int Kitchen = 30;
+    const string PastryBowl = "Knafeh/KnafehObj";
+    const string Pan = "Knafeh/Slot1";
+    const string KnafehPlates = "Knafeh_Compose";
+    const string CoffeeUrn = "Drinks/DrinksObj";
+    const string FirstCup = "Drinks/EventClick/Point1";
+    const string BaklavaOven = "BaklavaOven";
+    const string Baklavas = "BaklavaOven_Compose";
+    const string PuddingOven = "PuddingOven";
+    const string Puddings = "PuddingOven_Compose";
+    const string DelightOven = "SoftSweetsOven";
+    const string RoseTray = "SoftSweetsOven_Compose/Point1";
+    const string LemonTray = "SoftSweetsOven_Compose/Point2";
+    const string Raspberries = "Raspberry";
+    const int KnafehPlate = 768;
+    const int Knafeh = 769;
+    const int BaklavaPlate = 773;
+    const int Baklava = 774;
+    const int Coffee = 776;
+    const int PuddingBowl = 760;
+    const int Pudding = 764;
+    const int RoseDelight = 779;
+    const int Raspberry = 765;
+
+    [Fact]
+    public void AKnafehWaitsUnburntToBeTurnedAndIsPlatedOnceItsOtherSideIsDone()
+    {
+        var cook = new Cook(Kitchen, 1);
+        cook.Tap(PastryBowl).Wait(0.3f);
+        var knafeh = cook.PlateOn(Pan)!;
+
+        cook.Game.WaitUntil(() => knafeh.matureType == MatureType.rework, what: "the first side");
+        cook.Wait(cook.BurnSeconds * 3);
+        Assert.Equal(MatureType.rework, knafeh.matureType);
+        Assert.Empty(cook.GroupsOn(KnafehPlates));
+
+        cook.Tap(Pan);
+        cook.Game.WaitUntil(() => knafeh.matureType == MatureType.Mature, what: "the second side");
+        cook.Tap(Pan);
+        Assert.Equal(
+            [
+                [KnafehPlate, Knafeh],
+            ],
+            cook.GroupsOn(KnafehPlates)
+        );
+        Assert.Null(cook.PlateOn(Pan));
+    }
+
+    [Fact]
+    public void ACupOfCoffeeGoesOnlyBesideABaklavaAndTheUrnFillsAnotherAtOnce()
+    {
+        var cook = new Cook(Kitchen, 1);
+        cook.Game.WaitUntil(() => cook.PlateOn(FirstCup) is not null, what: "a cup");
+        var cup = cook.PlateOn(FirstCup)!;
+        Assert.Equal(Coffee, cup.upgradeData!.group_id);
+
+        // Nobody orders a coffee alone, and with no baklava out the cup stays where it is.
+        cook.Shop.PropAutomaticService(true, false);
+        cook.Shop.PropAutomaticService(false, false);
+        cook.Tap(FirstCup);
+        Assert.Same(cup, cook.PlateOn(FirstCup));
+
+        cook.Tap(BaklavaOven);
+        cook.Game.WaitUntil(() => cook.GroupsOn(Baklavas).Length > 0, what: "a baklava");
+        cook.Tap(FirstCup);
+        Assert.Equal(
+            [
+                [BaklavaPlate, Baklava, Coffee],
+            ],
+            cook.GroupsOn(Baklavas)
+        );
+        Assert.Null(cook.PlateOn(FirstCup));
+        Assert.Equal(MatureType.Production, cook[CoffeeUrn].Require<BatchDrinks>().matureType);
+
+        // A baklava takes one cup only.
+        cook.Game.WaitUntil(() => cook.PlateOn(FirstCup) is not null, what: "the next cup");
+        cook.Tap(FirstCup);
+        Assert.NotNull(cook.PlateOn(FirstCup));
+        Assert.Single(cook.GroupsOn(Baklavas)[0], group => group == Coffee);
+    }
+
+    [Fact]
+    public void TheDelightOvenSetsASweetPerLevelOnEachTrayAndATrayHandsOneOnlyToAPuddingWithoutOneAndBerriesFollowIt()
+    {
+        var cook = new Cook(Kitchen, 2, ItemId.QuickCooker);
+        cook.Tap(DelightOven).Wait(0.5f);
+        Assert.Equal(2, cook.GroupsOn(RoseTray).Length);
+        Assert.Equal(2, cook.GroupsOn(LemonTray).Length);
+
+        // No pudding yet to take one.
+        cook.Tap(RoseTray + "/Point1");
+        Assert.Equal(2, cook.GroupsOn(RoseTray).Length);
+
+        // Berries wait for the sweet: a bare pudding refuses them.
+        cook.Tap(PuddingOven).Wait(0.5f).Tap(Raspberries);
+        Assert.Equal(
+            [
+                [PuddingBowl, Pudding],
+                [PuddingBowl, Pudding],
+            ],
+            cook.GroupsOn(Puddings)
+        );
+
+        cook.Tap(RoseTray + "/Point1", RoseTray + "/Point2", LemonTray + "/Point1", Raspberries);
+        Assert.Equal(
+            [
+                [PuddingBowl, Pudding, RoseDelight, Raspberry],
+                [PuddingBowl, Pudding, RoseDelight],
+            ],
+            cook.GroupsOn(Puddings)
+        );
+        Assert.Empty(cook.GroupsOn(RoseTray));
+        Assert.Equal(2, cook.GroupsOn(LemonTray).Length);
+    }
+
+    [Fact]
+    public void ABakeCutShortByANewRoundLeavesTheNextOneItsWholeTime()
+    {
+        var cook = new Cook(Kitchen, 1);
+        var oven = cook[DelightOven].Require<BatchMachine>();
+        var bake = oven.makeTimeMax;
+        cook.Tap(DelightOven).Wait(bake * 0.7f);
+        cook.Shop.OnRestShopState();
+        Assert.Empty(cook.GroupsOn(RoseTray));
+
+        cook.Tap(DelightOven).Wait(bake * 0.6f);
+        Assert.Empty(cook.GroupsOn(RoseTray));
+        cook.Wait(bake * 0.6f);
+        Assert.Single(cook.GroupsOn(RoseTray));
+    }
+
+    [Fact]
+    public void PansEmptiedByANewRoundNoLongerKeepTheIdleHandAway()
+    {
+        var cook = new Cook(Kitchen, 1);
+        foreach (var _ in cook[PastryBowl].Require<FoodSource>().MachineToolses)
+            cook.Tap(PastryBowl);
+        cook.Shop.GetMachineToolsPointIsFull();
+        Assert.True(cook.Shop.MachineToolsPointIsFull);
+
+        cook.Shop.OnRestShopState();
+
+        cook.Shop.GetMachineToolsPointIsFull();
+        Assert.False(cook.Shop.MachineToolsPointIsFull);
+        cook.Shop.GetHasTimeBackShow();
+        Assert.False(cook.Shop.TimeBackIsShow);
+    }
+}
