@@ -174,6 +174,9 @@ sealed class Cook
             Do(TapVerb.Add);
             return;
         }
+        // Food that a tray hands into a bank of slots is cooked there once more before it is taken out.
+        bool IsRacked(KitchenTap tap) => tap is { Verb: TapVerb.Take, Row: null } && tap.Group == group;
+        var racks = tray is { To.Row: null };
         if (IsSharedBatch(group))
         {
             StartBatchesUntilServed(group);
@@ -181,11 +184,7 @@ sealed class Cook
             if (!Taps.Any(tap => WaitsOnTray(tap, group)))
                 return;
         }
-        // Food that a tray hands into a bank of slots is cooked there once more before it is taken out.
-        bool IsRacked(KitchenTap tap) => tap is { Verb: TapVerb.Take, Row: null } && tap.Group == group;
-        var racks = tray is { To.Row: null };
-        if (!(racks && Taps.Any(IsRacked)) && Offers(TapVerb.Start))
-        else if (Offers(TapVerb.Start))
+        else if (!(racks && Taps.Any(IsRacked)) && Offers(TapVerb.Start))
             Do(TapVerb.Start);
         if (racks)
             Tap(Await(IsRacked, $"group {group} on its tray and a free slot").Target);

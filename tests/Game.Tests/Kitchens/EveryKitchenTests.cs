@@ -28,7 +28,7 @@ public class EveryKitchenTests
 
     [Theory]
     [InlineData(10, "Rice_Machine", "Rice_Table", 305)]
-    [InlineData(13, 381)]
+    [InlineData(19, "Oven", "Oven_Compose", 513)]
     public void AHeldBatchWaitsInItsMachineUntilItBurnsAndADoubleTapThrowsItAwayForHalfItsPrice(
         int kitchen,
         string machine,
@@ -61,11 +61,11 @@ public class EveryKitchenTests
     [InlineData(6, 225, 233)]
     [InlineData(7, 245, 248, 251)]
     [InlineData(8, 272)]
+    [InlineData(13, 381)]
     [InlineData(14, 395, 401)]
     [InlineData(15, 424, 418)]
     [InlineData(16, 446)]
     [InlineData(17, 460, 466)]
-    [InlineData(19, "Oven", "Oven_Compose", 513)]
     [InlineData(19, 508)]
     [InlineData(20, 539, 526)]
     [InlineData(21, 553, 559)]
