@@ -1,3 +1,6 @@
+using SkilletStreet.Engine.Driving;
+using SkilletStreet.Workshop;
+
 namespace SkilletStreet.Tests.Kitchens;
 
 /// <summary>The Seoul kitchen of bibimbap in brass bowls, pork steamed onto cabbage leaves, fish cakes and rice punch.</summary>
@@ -73,5 +76,35 @@ public class BibimbapHouseTests
         cook.Wait(1);
         Assert.Equal(3, cook.GroupsOn("FishCakeCooker_Compose").Length);
         Assert.Equal(3, cook.GroupsOn("Drinks/EventClick").Length);
+    }
+
+    [Fact]
+    public void ThrowingAwayBurntPorkFreesItsSteamerForTheIdleHint()
+    {
+        var cook = new Cook(33, upgrades: 1).Tap(Pork);
+        cook.Await(tap => tap is { Verb: TapVerb.Discard, Group: SteamedPork }, "the pork to burn");
+        var steamer = cook[Steamer].Require<CookingSlot>();
+        Assert.NotEmpty(steamer.foodPlates_Production);
+
+        cook.DoubleTap(cook[Steamer]);
+
+        Assert.Empty(steamer.foodPlates_Production);
+        cook.Shop.GetHasTimeBackShow();
+        Assert.False(cook.Shop.TimeBackIsShow);
+        Assert.NotNull(cook.Tap(Pork).PlateOn(Steamer));
+    }
+
+    [Fact]
+    public void TheFirstLevelOpensWithItsSteamersStillLockedAndCooksBibimbap()
+    {
+        var game = Play.Level(33, 1);
+        var shop = (KitchenManager)ShopManager.Instance;
+        Assert.Throws<DriverException>(() => game["Content/" + Pork]);
+        Assert.Throws<DriverException>(() => game["Content/" + Steamer]);
+
+        shop.GetMachineToolsPointIsFull();
+        shop.GetHasTimeBackShow();
+        game.Tap(game["Content/" + Rice]).Wait(0.5f);
+        Assert.NotNull(game["Content/" + StonePot].GetBelow<BaseFoodPlate>());
     }
 }

@@ -13,14 +13,14 @@ public sealed class Shop33Manager() : KitchenManager(Declare())
         var cups = new CupRow("Drinks/EventClick", 830, x: 790) { Empty = ["k33_cup_{0}"] };
         var bowls = new PlateRow("Bibimbap_Compose", 833)
         {
-            Spots = PlateRow.Down(-350, 10),
-            Under = new("k33_bowltable", -348, -242),
+            Spots = PlateRow.Down(-280, 10),
+            Under = new("k33_bowltable", -278, -242),
             Empty = ["k33_brassbowl_{0}"],
         };
         var plates = new PlateRow("SteamedPork_Compose", 839)
         {
-            Spots = PlateRow.Down(330, -10),
-            Under = new("k33_porktable", 328, -242),
+            Spots = PlateRow.Down(320, -10),
+            Under = new("k33_porktable", 318, -242),
             Empty = ["k33_porkplate_{0}"],
         };
         var fishCakes = new PlateRow("FishCakeCooker_Compose", 845)
@@ -30,14 +30,14 @@ public sealed class Shop33Manager() : KitchenManager(Declare())
             Under = new("k33_skewerrack", -790, -376),
             Announced = false,
         };
-        var stonePots = new SlotBank("Bibimbap", PlateRow.Down(-560), StonePot)
+        var stonePots = new SlotBank("Bibimbap", PlateRow.Down(-480), StonePot)
         {
-            Under = new("k33_burner", -560, -242),
+            Under = new("k33_burner", -480, -242),
             Closed = ClosedSlots.Padlocked,
         };
-        var steamers = new SlotBank("SteamedPork", PlateRow.Down(130), Steamer)
+        var steamers = new SlotBank("SteamedPork", PlateRow.Down(120), Steamer)
         {
-            Under = new("k33_steamstove", 130, -242),
+            Under = new("k33_steamstove", 120, -242),
         };
         var rice = new FoodSource("Bibimbap/BibimbapObj", 834, stonePots) { At = Tub.At(-556) };
 
