@@ -78,6 +78,7 @@ public class EveryKitchenTests
     [InlineData(28, 722)]
     [InlineData(29, 738, 744)]
     [InlineData(30, 769)]
+    [InlineData(33, 834, 840)]
     [InlineData(201, 20003, 20010, 20012)]
     [InlineData(202, 20038)]
     [InlineData(301, 30005)]

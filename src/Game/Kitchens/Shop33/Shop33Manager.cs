@@ -1,0 +1,108 @@
+namespace SkilletStreet.Kitchens.Shop33;
+
+/// <summary>A bibimbap house in a Seoul alley: rice that crackles in hot stone pots and goes into brass bowls with greens,
+/// an egg and chilli paste on top, pork steamed under a lid onto cabbage leaves with kimchi, mushrooms and tomato, fish
+/// cakes from their simmering cooker, and rice punch poured a batch at a time.</summary>
+[Kitchen(33)]
+public sealed class Shop33Manager() : KitchenManager(Declare())
+{
+    static KitchenPlan Declare()
+    {
+        const int Greens = 835;
+        const int Pork = 840;
+        var cups = new CupRow("Drinks/EventClick", 830, x: 790) { Empty = ["k33_cup_{0}"] };
+        var bowls = new PlateRow("Bibimbap_Compose", 833)
+        {
+            Spots = PlateRow.Down(-280, 10),
+            Under = new("k33_bowltable", -278, -242),
+            Empty = ["k33_brassbowl_{0}"],
+        };
+        var plates = new PlateRow("SteamedPork_Compose", 839)
+        {
+            Spots = PlateRow.Down(320, -10),
+            Under = new("k33_porktable", 318, -242),
+            Empty = ["k33_porkplate_{0}"],
+        };
+        var fishCakes = new PlateRow("FishCakeCooker_Compose", 845)
+        {
+            Spots = PlateRow.Across(new(-790, -350), 100),
+            PointSize = new(100, 110),
+            Under = new("k33_skewerrack", -790, -376),
+            Announced = false,
+        };
+        var stonePots = new SlotBank("Bibimbap", PlateRow.Down(-480), StonePot)
+        {
+            Under = new("k33_burner", -480, -242),
+            Closed = ClosedSlots.Padlocked,
+        };
+        var steamers = new SlotBank("SteamedPork", PlateRow.Down(120), Steamer)
+        {
+            Under = new("k33_steamstove", 120, -242),
+        };
+        var rice = new FoodSource("Bibimbap/BibimbapObj", 834, stonePots) { At = Tub.At(-556) };
+
+        return new(
+            new BatchDrinks("Drinks/DrinksObj", 830, cups)
+            {
+                At = new(790, -240),
+                Look = [new Machine("k33_punchjar")],
+            },
+            cups,
+            fishCakes,
+            new BatchMachine("FishCakeCooker", 845, fishCakes)
+            {
+                At = new(-790, -190),
+                Tap = new(230, 200),
+                TimerAt = new(90, 96),
+                Look = [new Machine("k33_fishcakepot")],
+                Sound = SoundName.Boil,
+                StopsSound = true,
+            },
+            stonePots,
+            bowls,
+            steamers,
+            plates,
+            rice,
+            new FoodSource("SteamedPork/SteamedPorkObj", Pork, steamers) { At = Tub.At(-12) },
+            new Ingredient("Vegetable", Greens, bowls) { At = Tub.At(-420) },
+            new Ingredient("Egg", 836, bowls) { At = Tub.At(-284), Use = PlateUse.Add.OnlyAfter(Greens) },
+            new Ingredient("ThickChilliSauce", 837, bowls)
+            {
+                At = Tub.At(-148),
+                Use = PlateUse.Add.OnlyAfter(Greens),
+            },
+            new Ingredient("Cabbage", 841, plates) { At = Tub.At(124), Use = PlateUse.Start },
+            new Ingredient("SpicyCabbage", 842, plates)
+            {
+                At = Tub.At(260),
+                Use = PlateUse.Add.OnlyAfter(Pork),
+            },
+            new Ingredient("NeedleMushroom", 843, plates)
+            {
+                At = Tub.At(396),
+                Use = PlateUse.Add.OnlyAfter(Pork),
+            },
+            new Ingredient("Tomato", 844, plates) { At = Tub.At(532), Use = PlateUse.Add.OnlyAfter(Pork) }
+        )
+        {
+            BinAt = new(-900, -480),
+            IsBusy = rice.GetMachineToolsPointIsFull,
+            Guide = GuideSupport.Pointing,
+        };
+
+        Station StonePot() =>
+            new CookingSlot(832, to: bowls)
+            {
+                Look = [Machine.Cooker("k33_stonepot")],
+                Sound = SoundName.Grill,
+            };
+        // The pork steams under a lid, and joins only a plate whose cabbage leaves are already laid.
+        Station Steamer() =>
+            new CookingSlot(838, to: plates)
+            {
+                Look = [Machine.Cooker("k33_steamer"), Machine.Lid("k33_steamerlid")],
+                Sound = SoundName.Boil,
+                Out = PlateUse.Add,
+            };
+    }
+}

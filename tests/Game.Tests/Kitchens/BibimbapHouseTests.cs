@@ -1,0 +1,110 @@
+using SkilletStreet.Engine.Driving;
+using SkilletStreet.Workshop;
+
+namespace SkilletStreet.Tests.Kitchens;
+
+/// <summary>The Seoul kitchen of bibimbap in brass bowls, pork steamed onto cabbage leaves, fish cakes and rice punch.</summary>
+public class BibimbapHouseTests
+{
+    const string Rice = "Bibimbap/BibimbapObj";
+    const string StonePot = "Bibimbap/Slot1";
+    const string Bowls = "Bibimbap_Compose";
+    const string Pork = "SteamedPork/SteamedPorkObj";
+    const string Steamer = "SteamedPork/Slot1";
+    const string Plates = "SteamedPork_Compose";
+    const int Bowl = 833;
+    const int Bibimbap = 834;
+    const int Greens = 835;
+    const int Egg = 836;
+    const int ChilliPaste = 837;
+    const int Board = 839;
+    const int SteamedPork = 840;
+    const int Leaves = 841;
+    const int Kimchi = 842;
+
+    [Fact]
+    public void EggAndChilliPasteGoOnlyOnABowlThatHoldsItsGreens()
+    {
+        var cook = new Cook(33, 3, ItemId.QuickCooker, ItemId.Thermostat).Tap(Rice, StonePot);
+        cook.Tap("Egg", "ThickChilliSauce");
+        Assert.Equal(
+            [
+                [Bowl, Bibimbap],
+            ],
+            cook.GroupsOn(Bowls)
+        );
+
+        cook.Tap("Vegetable", "ThickChilliSauce", "Egg");
+        Assert.Equal(
+            [
+                [Bowl, Bibimbap, Greens, ChilliPaste, Egg],
+            ],
+            cook.GroupsOn(Bowls)
+        );
+    }
+
+    [Fact]
+    public void SteamedPorkWaitsInItsSteamerUntilCabbageLeavesAreLaidAndOnlyThenTakesItsToppings()
+    {
+        var cook = new Cook(33, 3, ItemId.QuickCooker, ItemId.Thermostat).Tap(Pork).Wait(1);
+        Assert.Equal(MatureType.Mature, cook.PlateOn(Steamer)!.matureType);
+        cook.Tap(Steamer, "SpicyCabbage");
+        Assert.Empty(cook.GroupsOn(Plates));
+        Assert.NotNull(cook.PlateOn(Steamer));
+
+        cook.Tap("Cabbage", "SpicyCabbage");
+        Assert.Equal(
+            [
+                [Board, Leaves],
+            ],
+            cook.GroupsOn(Plates)
+        );
+        cook.Tap(Steamer, "SpicyCabbage");
+        Assert.Equal(
+            [
+                [Board, Leaves, SteamedPork, Kimchi],
+            ],
+            cook.GroupsOn(Plates)
+        );
+        Assert.Null(cook.PlateOn(Steamer));
+    }
+
+    [Fact]
+    public void TheFishCakePotAndTheRicePunchJarFillEveryFreePointAtOnce()
+    {
+        var cook = new Cook(33, 3, ItemId.QuickCooker).Tap("FishCakeCooker");
+        cook.Wait(1);
+        Assert.Equal(3, cook.GroupsOn("FishCakeCooker_Compose").Length);
+        Assert.Equal(3, cook.GroupsOn("Drinks/EventClick").Length);
+    }
+
+    [Fact]
+    public void ThrowingAwayBurntPorkFreesItsSteamerForTheIdleHint()
+    {
+        var cook = new Cook(33, upgrades: 1).Tap(Pork);
+        cook.Await(tap => tap is { Verb: TapVerb.Discard, Group: SteamedPork }, "the pork to burn");
+        var steamer = cook[Steamer].Require<CookingSlot>();
+        Assert.NotEmpty(steamer.foodPlates_Production);
+
+        cook.DoubleTap(cook[Steamer]);
+
+        Assert.Empty(steamer.foodPlates_Production);
+        cook.Shop.GetHasTimeBackShow();
+        Assert.False(cook.Shop.TimeBackIsShow);
+        Assert.NotNull(cook.Tap(Pork).PlateOn(Steamer));
+    }
+
+    [Fact]
+    public void TheFirstLevelOpensWithItsSteamersStillLockedAndCooksBibimbap()
+    {
+        var game = Play.Level(33, 1);
+        var shop = (KitchenManager)ShopManager.Instance;
+        Assert.Throws<DriverException>(() => game["Content/" + Pork]);
+        Assert.Throws<DriverException>(() => game["Content/" + Steamer]);
+
+        shop.GetMachineToolsPointIsFull();
+        shop.GetHasTimeBackShow();
+        game.Tap(game["Content/" + Rice]).Wait(0.5f);
+        Assert.NotNull(game["Content/" + StonePot].GetBelow<BaseFoodPlate>());
+    }
+}
