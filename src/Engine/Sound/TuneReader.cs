@@ -15,6 +15,7 @@ internal sealed class TuneReader(SoundLine heading, SoundCatalog catalog)
         ["dorian"] = [0, 2, 3, 5, 7, 9, 10],
         ["mixolydian"] = [0, 2, 4, 5, 7, 9, 10],
         ["harmonic"] = [0, 2, 3, 5, 7, 8, 11],
+        ["hijaz"] = [0, 1, 4, 5, 7, 8, 10],
     };
 
     private readonly List<Note> notes = [];
