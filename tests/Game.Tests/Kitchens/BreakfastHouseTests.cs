@@ -90,7 +90,9 @@ public class BreakfastHouseTests
     {
         var cook = new Cook(Kitchen, 3);
         cook.OrderNothing();
-        cook.Tap(Dough, Dough, Dough, Lamb, Lamb, Lamb, RiceOven, EggOven);
+        cook.Tap(RiceOven, Dough, Dough, Dough, Lamb, Lamb, Lamb, EggOven);
+        // The rice oven is most of the way through its five seconds when the round ends.
+        cook.Wait(1);
         cook.Shop.GetMachineToolsPointIsFull();
         Assert.True(cook.Shop.MachineToolsPointIsFull);
 
@@ -101,7 +103,7 @@ public class BreakfastHouseTests
         cook.Shop.GetHasTimeBackShow();
         Assert.False(cook.Shop.TimeBackIsShow);
         // A bake started after the reset takes its whole time again.
-        cook.Tap(RiceOven).Wait(1);
+        cook.Tap(RiceOven).Wait(2);
         Assert.Empty(cook.GroupsOn(RiceTray));
     }
 
