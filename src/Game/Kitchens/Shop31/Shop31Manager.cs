@@ -1,0 +1,114 @@
+namespace SkilletStreet.Kitchens.Shop31;
+
+/// <summary>A breakfast house on a Galata stairway: gözleme off lidded griddles with two fillings, eggs with sucuk
+/// baked by the batch in little copper pans with three sides, gigot of lamb from its pans laid on pilaf from the rice
+/// oven's tray with two garnishes, and tea from a samovar that keeps its glasses full.</summary>
+[Kitchen(31)]
+public sealed class Shop31Manager() : KitchenManager(Declare())
+{
+    static KitchenPlan Declare()
+    {
+        const int RiceOven = 790;
+        const int Pilaf = 791;
+        var cups = new CupRow("Drinks/EventClick", 785, x: -815) { Empty = ["k31_teaglass_{0}"] };
+        var eggs = new PlateRow("FriedEggsWithSausageOven_Compose", 799)
+        {
+            Spots = PlateRow.Down(-445, -8),
+            Under = new("k31_eggboard", -447, -242),
+            Empty = ["k31_eggpan_{0}"],
+            KeepsEmpty = true,
+            Announced = false,
+        };
+        var pancakes = new PlateRow("Pancake_Compose", 795)
+        {
+            Spots = PlateRow.Down(-45, 10),
+            Under = new("k31_pancakeboard", -40, -242),
+            Empty = ["k31_pancakeplate_{0}"],
+        };
+        var gigots = new PlateRow("Gigot_Compose", 788)
+        {
+            Spots = PlateRow.Down(380, -10),
+            Under = new("k31_gigotboard", 376, -242),
+            Empty = ["k31_gigotplate_{0}"],
+        };
+        // Pilaf never makes a dish alone: it waits on the oven's tray until a tap lays it under a gigot.
+        var pilaf = new HandOnTray("RiceOven_Compose", 805, Pilaf, gigots, "k31_pilafportion", new(640, -342))
+        {
+            Spots = PlateRow.Across(new(640, -342), 104),
+            PointSize = new(104, 100),
+            Under = new("k31_ricetray_{0}", 640, -352),
+            SizedBy = RiceOven,
+            HandOn = PlateUse.Add,
+        };
+        var griddles = new SlotBank("Pancake", PlateRow.Down(-245), () => Pan(794, "k31_griddle", pancakes))
+        {
+            Under = new("k31_griddlestove", -245, -262),
+        };
+        var lambPans = new SlotBank("Gigot", PlateRow.Down(175), () => Pan(787, "k31_lambpan", gigots))
+        {
+            Under = new("k31_lambstove", 175, -262),
+            Closed = ClosedSlots.Padlocked,
+        };
+        var pancake = new FoodSource("Pancake/PancakeObj", 796, griddles) { At = Tub.At(-164) };
+        var gigot = new FoodSource("Gigot/GigotObj", 789, lambPans) { At = Tub.At(244) };
+        var riceOven = new BatchMachine("RiceOven", RiceOven, pilaf)
+        {
+            At = new(640, -160),
+            Tap = new(230, 200),
+            TimerAt = new(100, 80),
+            Look = [new Machine("k31_riceoven"), Machine.Lid("k31_riceovenlid")],
+            Sound = SoundName.Boil,
+            StopsSound = true,
+        };
+
+        return new(
+            new SelfFillingCups("Drinks/DrinksObj", 785, cups)
+            {
+                At = new(-815, -250),
+                Look = [new Machine("k31_samovar")],
+            },
+            cups,
+            new BatchMachine("FriedEggsWithSausageOven", 799, eggs)
+            {
+                At = new(-630, -190),
+                Tap = new(200, 230),
+                TimerAt = new(90, 96),
+                Look = [new Machine("k31_eggoven"), Machine.Lid("k31_eggovendoor")],
+                Sound = SoundName.Popcorn,
+                StopsSound = true,
+            },
+            eggs,
+            griddles,
+            pancakes,
+            lambPans,
+            gigots,
+            riceOven,
+            pilaf,
+            pancake,
+            gigot,
+            new Ingredient("Bread", 802, eggs) { At = Tub.At(-572) },
+            new Ingredient("Olive", 803, eggs) { At = Tub.At(-436) },
+            new Ingredient("Jam", 804, eggs) { At = Tub.At(-300) },
+            new Ingredient("Potato", 797, pancakes) { At = Tub.At(-28) },
+            new Ingredient("Coriander", 798, pancakes) { At = Tub.At(108) },
+            new Ingredient("Onion", 792, gigots) { At = Tub.At(380) },
+            new Ingredient("RedCabbage", 793, gigots) { At = Tub.At(516) }
+        )
+        {
+            BinAt = new(880, -480),
+            // The lamb pans speak for the kitchen once they are open, as the griddles do before them; a pilaf batch on
+            // its way also keeps the hint away.
+            IsBusy = () =>
+                (gigot.Level >= 1 ? gigot : pancake).GetMachineToolsPointIsFull() || riceOven.HasTimeBackShow,
+            Guide = GuideSupport.Pointing,
+        };
+
+        // The pan's lid is down while the food cooks and lifts once it is done or burnt.
+        static Station Pan(int group, string rig, PlateRow to) =>
+            new CookingSlot(group, to)
+            {
+                Look = [Machine.Cooker(rig), Machine.Lid(rig + "lid")],
+                Sound = SoundName.Grill,
+            };
+    }
+}

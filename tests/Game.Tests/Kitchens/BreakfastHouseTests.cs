@@ -1,0 +1,120 @@
+using SkilletStreet.Engine.Animation;
+
+namespace SkilletStreet.Tests.Kitchens;
+
+/// <summary>The Galata breakfast house: gözleme under lidded griddles, gigot laid on pilaf from the rice oven's tray,
+/// and eggs with sucuk baked by the batch in their own pans.</summary>
+public class BreakfastHouseTests
+{
+    const int Kitchen = 31;
+    const string Dough = "Pancake/PancakeObj";
+    const string Griddle = "Pancake/Slot1";
+    const string Lamb = "Gigot/GigotObj";
+    const string LambPan = "Gigot/Slot1";
+    const string Gigots = "Gigot_Compose";
+    const string RiceOven = "RiceOven";
+    const string RiceTray = "RiceOven_Compose";
+    const string EggOven = "FriedEggsWithSausageOven";
+    const string Eggs = "FriedEggsWithSausageOven_Compose";
+    const int Platter = 788;
+    const int Gigot = 789;
+    const int Pilaf = 791;
+    const int Onion = 792;
+    const int Pancake = 796;
+    const int SucukEggs = 801;
+
+    static string? LidClip(Cook cook, string slot) =>
+        cook[slot]
+            .GetAllBelow<Rig>()
+            .Single(rig => rig.Definition!.Name.EndsWith("lid", StringComparison.Ordinal))
+            .CurrentClip;
+
+    [Fact]
+    public void TheGriddlesLidIsDownWhileTheGozlemeCooksAndUpOnceItIsDoneOrBurnt()
+    {
+        var cook = new Cook(Kitchen, 2).Tap(Dough);
+        Assert.Contains(LidClip(cook, Griddle), new[] { "close", "close_idle" });
+
+        cook.Await(tap => tap is { Verb: TapVerb.Take, Group: Pancake }, "the gözleme");
+        cook.Wait(0.5f);
+        Assert.Equal("open_idle", LidClip(cook, Griddle));
+
+        cook.Shop.gameNotBurnFood = false;
+        cook.Await(tap => tap is { Verb: TapVerb.Discard, Group: Pancake }, "the gözleme to burn");
+        cook.Wait(0.5f);
+        Assert.Equal("open_idle", LidClip(cook, Griddle));
+    }
+
+    [Fact]
+    public void ThePilafTrayOnlyAddsToAGigotThatLacksItsPilaf()
+    {
+        var cook = new Cook(Kitchen, 3, ItemId.QuickCooker, ItemId.Thermostat).Tap(RiceOven);
+        cook.Wait(0.5f);
+        Assert.Equal(3, cook.GroupsOn(RiceTray).Length);
+
+        // With no gigot to go under, a tap on the tray changes nothing.
+        cook.Tap($"{RiceTray}/Point1");
+        Assert.Equal(3, cook.GroupsOn(RiceTray).Length);
+        Assert.Empty(cook.GroupsOn(Gigots));
+
+        cook.Tap(Lamb).Wait(0.5f).Tap(LambPan, $"{RiceTray}/Point1", $"{RiceTray}/Point2", "Onion");
+        Assert.Equal(
+            [
+                [Platter, Gigot, Pilaf, Onion],
+            ],
+            cook.GroupsOn(Gigots)
+        );
+        Assert.Equal(2, cook.GroupsOn(RiceTray).Length);
+    }
+
+    [Fact]
+    public void AnEggBatchFillsOnlyTheFreePansAndTheOvenCanBakeAgainAtOnce()
+    {
+        var cook = new Cook(Kitchen, 3, ItemId.QuickCooker, ItemId.Thermostat);
+        cook.OrderNothing();
+        cook.Tap(EggOven).Wait(0.5f);
+        Assert.Equal(3, cook.GroupsOn(Eggs).Length);
+        var kept = cook.PlateOn($"{Eggs}/Point2");
+        cook.DoubleTap(cook[$"{Eggs}/Point1"]);
+        Assert.Null(cook.PlateOn($"{Eggs}/Point1"));
+
+        cook.Tap(EggOven).Wait(0.5f);
+
+        Assert.Equal(3, cook.GroupsOn(Eggs).Length);
+        Assert.Same(kept, cook.PlateOn($"{Eggs}/Point2"));
+        Assert.All(cook.GroupsOn(Eggs), groups => Assert.Equal([SucukEggs], groups));
+    }
+
+    [Fact]
+    public void ARoundResetLeavesNoPanBusyAndNoTimerShowingSoTheIdleHintCanCome()
+    {
+        var cook = new Cook(Kitchen, 3);
+        cook.OrderNothing();
+        cook.Tap(RiceOven, Dough, Dough, Dough, Lamb, Lamb, Lamb, EggOven);
+        // The rice oven is most of the way through its five seconds when the round ends.
+        cook.Wait(1);
+        cook.Shop.GetMachineToolsPointIsFull();
+        Assert.True(cook.Shop.MachineToolsPointIsFull);
+
+        cook.Shop.OnRestShopState();
+
+        cook.Shop.GetMachineToolsPointIsFull();
+        Assert.False(cook.Shop.MachineToolsPointIsFull);
+        cook.Shop.GetHasTimeBackShow();
+        Assert.False(cook.Shop.TimeBackIsShow);
+        // A bake started after the reset takes its whole time again.
+        cook.Tap(RiceOven).Wait(2);
+        Assert.Empty(cook.GroupsOn(RiceTray));
+    }
+
+    [Fact]
+    public void BeforeTheLambArrivesItsLockedPansCountAsNoneAndTheGriddlesSpeakForTheKitchen()
+    {
+        var game = Play.Level(Kitchen, 1, setup: new() { UpgradeOf = _ => 1 });
+        var shop = (KitchenManager)ShopManager.Instance;
+        Assert.False(shop.Node["Content/Gigot"].Active);
+        game.Tap(shop.Node["Content/" + Dough]).Wait(0.4f);
+        shop.GetMachineToolsPointIsFull();
+        Assert.True(shop.MachineToolsPointIsFull);
+    }
+}
