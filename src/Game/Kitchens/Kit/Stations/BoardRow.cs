@@ -16,6 +16,12 @@ public sealed class BoardRow(string path, int group, SlotBank ovens) : PlateRow(
         return plate;
     }
 
+    public override void ResetFoodPlate()
+    {
+        foreach (var plate in Plates)
+            plate.ResetFoodPlate();
+    }
+
     protected override void Wire(PlatePoint point) =>
         point.Node.Require<ConstomButton>().AddListener(() => OnBoardTap(point));
 

@@ -104,13 +104,6 @@ public class PlateRow : Station, IPlateTarget
         }
     }
 
-    /// <summary>A row that a retry or a new round clears (<see cref="Station.Resets"/>) loses every plate on it.</summary>
-    public override void ResetFoodPlate()
-    {
-        foreach (var plate in Plates.ToList())
-            plate.ResetFoodPlate();
-    }
-
     public BaseFoodPlate? PlateAt(int place) => points[place].Plate;
 
     public bool IsFreeAt(int place) => IsOpen && points[place].IsFree;
