@@ -159,19 +159,30 @@ public class EveryKitchenTests
         foreach (var start in cook.Taps.Where(tap => tap.Verb is TapVerb.Start or TapVerb.Lay))
             cook.Tap(start.Target);
         cook.Wait(0.5f);
+        // A station that a kitchen keeps out of the reset goes on as it was.
+        var kept = cook
+            .Shop.Plan.Stations.Where(station => station is { IsOpen: true, Resets: false })
+            .ToList();
+        var keptStates = kept.Select(station => station.matureType).ToList();
 
         cook.Shop.OnRestShopState();
 
-        // Sliced fruit is on no list of the level's, and stays.
+        // Sliced fruit is on no list of the level's, and stays, unless its row resets.
         Assert.All(
-            cook.Taps.Where(tap => tap.Row?.ServedAutomatically != false),
+            cook.Taps.Where(tap =>
+                (tap.Row is not { } row || row.ServedAutomatically || row.Resets == true)
+                && tap.Target.GetAbove<Station>() is not { Resets: false }
+            ),
             tap =>
                 Assert.True(
                     tap.Verb is TapVerb.Add || tap is { Verb: TapVerb.Start or TapVerb.Lay, Ready: true },
                     $"{tap}"
                 )
         );
-        cook.Shop.GetHasTimeBackShow();
-        Assert.False(cook.Shop.TimeBackIsShow);
+        Assert.DoesNotContain(
+            cook.Shop.Plan.Stations,
+            station => station is { IsOpen: true, Resets: not false, HintsIdle: true, HasTimeBackShow: true }
+        );
+        Assert.Equal(keptStates, kept.Select(station => station.matureType));
     }
 }

@@ -77,6 +77,29 @@ public class GrillHouseTests
     }
 
     [Fact]
+    public void ANewRoundClearsTheSidePlatesButLeavesTheGrillsCookingTheirNextBatch()
+    {
+        var cook = new Cook(22, upgrades: 3).Tap(BeefGrill);
+        var grill = cook[BeefGrill].Require<BatchMachine>();
+        var sausages = cook[SausageGrill].Require<BatchMachine>();
+        cook.Game.WaitUntil(() => cook.GroupsOn(BeefPlate).Length == 3, 60);
+        cook.Tap(BeefGrill, SausageGrill).Wait(0.5f);
+        Assert.Equal(MatureType.Production, grill.matureType);
+
+        cook.Shop.OnRestShopState();
+
+        Assert.Empty(cook.GroupsOn(BeefPlate));
+        Assert.Equal(MatureType.Production, grill.matureType);
+        Assert.True(grill.HasTimeBackShow);
+        cook.Game.WaitUntil(
+            () => grill.matureType == sausages.matureType && grill.matureType == MatureType.None,
+            60
+        );
+        Assert.Equal(3, cook.GroupsOn(BeefPlate).Length);
+        Assert.Equal(3, cook.GroupsOn(SausagePlate).Length);
+    }
+
+    [Fact]
     public void TapiocaLeavesItsGriddleOnlyOnceItIsCookedAndTakesItsToppingsOnTheBoard()
     {
         var cook = new Cook(22, 3, ItemId.Thermostat).Tap(TapiocaTub, "Paste/Slot1");

@@ -110,6 +110,40 @@ public class TerraceCafeTests
         Assert.Equal(MatureType.Mature, pies[1].matureType);
     }
 
+    [Fact]
+    public void TheSecondSideCooksForAsLongAsTheGrillCookedTheFirstAndTheFishBreathesWhileItCooks()
+    {
+        // The grills and the pans at different levels, and so with different times.
+        var cook = new Cook(18).Tap(FishBox);
+        var grillSeconds = Cooking.Seconds(cook[Grill].Get<CookingSlot>()!.gradeData!);
+        Assert.NotEqual(grillSeconds, Cooking.Seconds(cook[Pan].Get<CookingSlot>()!.gradeData!));
+        var firstSide = cook.PlateOn(Grill)!;
+        Assert.InRange(LargestBreath(cook, firstSide, seconds: 2), FishBreath - 0.005f, FishBreath + 0.001f);
+
+        cook.Await(tap => tap is { Verb: TapVerb.Take, Group: HalfGrilled }, "the first side");
+        cook.Tap(Grill);
+        var secondSide = cook.PlateOn(Pan)!;
+        Assert.Equal(MatureType.Production, secondSide.matureType);
+        Assert.Equal(grillSeconds, secondSide.makeTime);
+        Assert.InRange(LargestBreath(cook, secondSide, seconds: 2), FishBreath - 0.005f, FishBreath + 0.001f);
+        cook.Wait(grillSeconds - 2 + 0.2f);
+        Assert.Equal(MatureType.Mature, secondSide.matureType);
+    }
+
+    const float FishBreath = 1.045f;
+
+    // The largest that the fish grows over so many seconds.
+    static float LargestBreath(Cook cook, BaseFoodPlate plate, float seconds)
+    {
+        var largest = 0f;
+        for (var waited = 0f; waited < seconds; waited += 0.05f)
+        {
+            cook.Game.Wait(0.05f);
+            largest = Math.Max(largest, plate.Art.Food.Node.Scale.X);
+        }
+        return largest;
+    }
+
     static int? CookingIn(Cook cook, string slot) => cook.PlateOn(slot)?.upgradeData?.group_id;
 
     static FoodData Dish(Cook cook, params int[] groups) =>

@@ -18,6 +18,9 @@ public sealed class KitchenPlan(params IKitchenPart[] parts)
 
     public PlateLooks Looks { get; init; } = PlateLooks.None;
 
+    /// <summary>Once the level is settled, a tap on a station does nothing, not even a sound; a tray still hands its food on.</summary>
+    public bool StationsRestOnceSettled { get; init; }
+
     /// <summary>A second sound for those taps on a station that move no plate.</summary>
     public string? TapEcho { get; init; }
 }

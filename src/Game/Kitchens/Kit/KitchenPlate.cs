@@ -35,6 +35,6 @@ public sealed class KitchenPlate : BaseFoodPlate
         {
             ChangeFoodSpriteByMatureType(matureType, dish, groupList);
         }
-        Art.Pulse(matureType, upgradeData);
+        Art.Pulse(matureType, upgradeData, Looks.BreathOf(upgradeData));
     }
 }

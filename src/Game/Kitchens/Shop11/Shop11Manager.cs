@@ -73,6 +73,8 @@ public sealed class Shop11Manager() : KitchenManager(Declare())
             {
                 Under = new(art + "table_{0}", 700, tableY - 12),
                 AllowsDiscard = true,
+                // The rice of a round goes with it.
+                Resets = true,
             };
             var steamer = new BatchMachine($"Rice_Machine_{kind}", group, table)
             {

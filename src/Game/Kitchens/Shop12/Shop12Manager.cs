@@ -86,6 +86,7 @@ public sealed class Shop12Manager() : KitchenManager(Declare())
         ])
         {
             BinAt = new(650, -470),
+            StationsRestOnceSettled = true,
             IsBusy = () => grills.Slots.Any(grill => grill.HasTimeBackShow),
             Guide = GuideSupport.Pointing,
         };

@@ -9,6 +9,11 @@ public sealed class Shop18Manager() : KitchenManager(Declare())
     {
         const int Oven = 493;
         const int BreadBoard = 486;
+        const int Grills = 479;
+        const int HalfGrilled = 495;
+        const int Fish = 482;
+        // A fish grows a little and back, a second each way, while it cooks on either side.
+        const float FishBreath = 1.045f;
         var cups = new CupRow("Drinks/EventClick", 477, x: -820);
         var plates = new PlateRow("Fish_Compose", 481)
         {
@@ -46,7 +51,7 @@ public sealed class Shop18Manager() : KitchenManager(Declare())
         {
             Under = new("k18_grillbox", -596, -262),
         };
-        var fish = new FoodSource("Fish/FishObj", 482, grills) { At = Tub.At(-610) };
+        var fish = new FoodSource("Fish/FishObj", Fish, grills) { At = Tub.At(-610) };
         var oven = new BatchMachine("Oven", Oven, tray)
         {
             At = new(770, -196),
@@ -86,10 +91,11 @@ public sealed class Shop18Manager() : KitchenManager(Declare())
             BinAt = new(890, -480),
             IsBusy = () => fish.GetMachineToolsPointIsFull() || oven.HasTimeBackShow,
             Guide = GuideSupport.Pointing,
+            Looks = new PlateLooks().Breathing(HalfGrilled, FishBreath).Breathing(Fish, FishBreath),
         };
 
         Station Grill() =>
-            new CookingSlot(479, to: plates)
+            new CookingSlot(Grills, to: plates)
             {
                 Look = [Machine.Cooker("k18_grill")],
                 Sound = SoundName.Grill,
@@ -100,6 +106,8 @@ public sealed class Shop18Manager() : KitchenManager(Declare())
             {
                 Look = [Machine.Cooker("k18_fishpan")],
                 Sound = SoundName.Grill,
+                // The second side cooks for as long as the first did.
+                TimedBy = Grills,
             };
         Station Spread(string path, int group, float x) =>
             new Ingredient(path, group, board) { At = Tub.At(x), Announced = false };

@@ -97,10 +97,12 @@ public sealed class Shop22Manager() : KitchenManager(Declare())
                 Look = [Machine.Cooker("k22_griddle")],
                 Sound = SoundName.Grill,
             };
-        // A grill cooks a batch for its side plate, and starts again whether or not the plate has room.
+        // A grill cooks a batch for its side plate, and starts again whether or not the plate has room. A new round of
+        // the endless challenge leaves it cooking, and its batch comes out into the new round.
         static BatchMachine Grill(string path, int group, PlateRow sidePlate, float x, string rig) =>
             new(path, group, sidePlate)
             {
+                Resets = false,
                 At = new(x, GrillY),
                 Tap = new(250, 160),
                 TimerAt = new(105, 70),
@@ -108,7 +110,8 @@ public sealed class Shop22Manager() : KitchenManager(Declare())
                 Sound = SoundName.Grill,
                 StopsSound = true,
             };
-        // The grilled pieces wait on the side plate; a tap anywhere on it starts a grill plate with one of them.
+        // The grilled pieces wait on the side plate; a tap anywhere on it starts a grill plate with one of them. A new
+        // round clears them.
         HandOnTray SidePlate(string path, int grill, float x, string look) =>
             new(path, grill, food: grill, platters, look + "portion", new(x, SidePlateY))
             {
@@ -116,6 +119,7 @@ public sealed class Shop22Manager() : KitchenManager(Declare())
                 PointSize = default,
                 TakesLastFirst = new(260, 110),
                 Under = new(look + "sideplate_{0}", x, SidePlateY - 12),
+                Resets = true,
             };
     }
 }

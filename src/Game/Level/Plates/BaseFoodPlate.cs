@@ -109,10 +109,10 @@ public class BaseFoodPlate : Component
         Init();
         BelongTo(machineTools);
         upgradeData = Shop.GetShopUpgradeData(produceId, foodLevel);
-        if (upgradeData is null || machineTools.gradeData is null)
+        if (upgradeData is null || machineTools.Clock is not { } clock)
             return;
         FlipNum = upgradeData.is_flip;
-        cooker.Start(machineTools.gradeData, upgradeData);
+        cooker.Start(clock, upgradeData);
     }
 
     /// <summary>The plate has turned ready.</summary>

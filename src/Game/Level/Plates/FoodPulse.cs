@@ -27,7 +27,7 @@ public sealed class FoodPulse
         }
     }
 
-    public void Breathe(MatureType state, IEnumerable<Image> images)
+    public void Breathe(MatureType state, IEnumerable<Image> images, float scale = BreathScale)
     {
         if (state == MatureType.Pasty)
         {
@@ -37,7 +37,7 @@ public sealed class FoodPulse
         {
             breathing.AddRange(images);
             breathing.ForEach(image =>
-                AnimTween.ChangeCookingScale(image.Node, new Vector2(BreathScale), BreathSeconds)
+                AnimTween.ChangeCookingScale(image.Node, new Vector2(scale), BreathSeconds)
             );
         }
     }

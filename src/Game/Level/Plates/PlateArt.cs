@@ -64,7 +64,8 @@ public sealed class PlateArt(Node plate)
     }
 
     /// <summary>Starts or stops the pulses of a state, on the layers that cook or else on the single food.</summary>
-    public void Pulse(MatureType state, ShopUpgradeData food)
+    /// <param name="breath">The scale to which the single food breathes, in place of the record's own breath.</param>
+    public void Pulse(MatureType state, ShopUpgradeData food, float? breath = null)
     {
         var colour = FoodPulse.WarningColour(food);
         if (cookingLayers.Count > 0)
@@ -89,7 +90,9 @@ public sealed class PlateArt(Node plate)
                         colour
                     )
             );
-        if (!Cell.IsNone(food.img_raw_effect))
+        if (breath is { } scale)
+            pulse.Breathe(state, [Food], scale);
+        else if (!Cell.IsNone(food.img_raw_effect))
             pulse.Breathe(state, [Food]);
     }
 

@@ -20,6 +20,9 @@ public abstract class BaseMachineTools(int group) : Component
     /// <summary>The record of the food that it makes now.</summary>
     public ShopUpgradeData? UpgradeData_Product { get; protected set; }
 
+    /// <summary>The record whose time a plate cooks for here: by default the station's own.</summary>
+    public virtual ShopUpgradeData? Clock => gradeData;
+
     /// <summary>The full cooking time.</summary>
     public float makeTimeMax { get; private set; } = 5;
 

@@ -75,4 +75,21 @@ public class Shop11Tests
         );
         Assert.Single(cook.GroupsOn(WhiteTable));
     }
+
+    [Fact]
+    public void ANewRoundClearsTheRiceThatWaitsOnTheSteamerTables()
+    {
+        var cook = new Cook(11, upgrades: 2, ItemId.QuickCooker).Tap(WhiteSteamer).Wait(1);
+        Assert.Equal(2, cook.GroupsOn(WhiteTable).Length);
+
+        cook.Shop.OnRestShopState();
+
+        Assert.Empty(cook.GroupsOn(WhiteTable));
+        Assert.All(
+            cook[WhiteTable].Children.Where(point => point.Active),
+            point => Assert.Null(point.GetBelow<BaseFoodPlate>())
+        );
+        cook.Tap(WhiteSteamer).Wait(1);
+        Assert.Equal(2, cook.GroupsOn(WhiteTable).Length);
+    }
 }

@@ -71,4 +71,32 @@ public class Shop12Tests
         Assert.Equal([349, Prawns, ChilliSauce], platter.groupList.Select(group => group.group_id));
         Assert.True(cook[Board].Find(PlatePoint.EmptyName)!.Active);
     }
+
+    [Fact]
+    public void OnceTheLevelIsSettledItsStationsIgnoreTapsButATrayStillHandsOnItsPiece()
+    {
+        var cook = new Cook(12, upgrades: 3, ItemId.QuickCooker).Tap("Shrimp", "Shrimp").Wait(0.5f);
+        cook.Tap("Oven/Slot1");
+        cook.Shop.ChangeGameStatus(true);
+
+        cook.Tap("Shrimp", "Oven/Slot2", "Pancake_Machine");
+        Assert.Null(cook.PlateOn("Oven/Slot1"));
+        Assert.NotNull(cook.PlateOn("Oven/Slot2"));
+        Assert.Equal(MatureType.None, cook["Pancake_Machine"].Get<BatchMachine>()!.matureType);
+
+        cook.Tap(Tray);
+        Assert.Equal(
+            [
+                [349, Prawns],
+            ],
+            cook.GroupsOn("OvenPlate_Compose1")
+        );
+        cook.Tap("BarbecueSauce");
+        Assert.Equal(
+            [
+                [349, Prawns],
+            ],
+            cook.GroupsOn("OvenPlate_Compose1")
+        );
+    }
 }

@@ -5,6 +5,7 @@ namespace SkilletStreet.Kitchens.Kit;
 public sealed class PlateLooks
 {
     readonly Dictionary<(int Group, MatureType State), string> sprites = [];
+    readonly Dictionary<int, float> breaths = [];
 
     public static readonly PlateLooks None = new();
 
@@ -15,7 +16,19 @@ public sealed class PlateLooks
         return this;
     }
 
+    /// <summary>Has the food of a plate whose main food is the group breathe to this scale while it cooks or waits, a
+    /// second each way, whatever its record says.</summary>
+    public PlateLooks Breathing(int group, float scale)
+    {
+        breaths[group] = scale;
+        return this;
+    }
+
     public IEnumerable<string> Sprites => sprites.Values;
+
+    /// <summary>The scale to which a plate of the food breathes, where the kitchen gives one.</summary>
+    public float? BreathOf(ShopUpgradeData food) =>
+        breaths.TryGetValue(food.group_id, out var scale) ? scale : null;
 
     /// <summary>The sprite for a plate of the food in the state: the table's, or else the record's.</summary>
     public string? SpriteFor(MatureType state, ShopUpgradeData food) =>

@@ -21,6 +21,10 @@ public class CookingSlot : Station, IFedSlot
     /// <summary>Somewhere else that the ready food goes in place of a row, such as a second bank of slots that cook it on.</summary>
     public IPlateTarget? OnTo { get; init; }
 
+    /// <summary>Another group whose record sets how long its food cooks: a pan that cooks the second side of a fish for
+    /// as long as the grill cooked the first.</summary>
+    public int? TimedBy { get; init; }
+
     /// <summary>The food goes out as soon as it is ready, without a tap, once there is room.</summary>
     public bool UnloadsItself { get; init; }
 
@@ -62,6 +66,8 @@ public class CookingSlot : Station, IFedSlot
     public BaseFoodPlate? Plate => foodPlates_Production is [var plate, ..] ? plate : null;
 
     public override bool IsFree => base.IsFree && !isPouring;
+
+    public override ShopUpgradeData? Clock => TimedBy is { } other ? Cooking.Current(other) : gradeData;
 
     public bool Joins => Out.Way == PlateWay.Add;
 

@@ -8,6 +8,8 @@ public sealed class DressingStand(string path, int group, PlateRow aside) : Plat
 
     void OnStandTap(PlatePoint stand)
     {
+        if (IsResting)
+            return;
         if (stand.Plate is { } offered)
             offered.OnClick();
         else

@@ -56,6 +56,9 @@ public class HandOnTray : PlateRow
         return portion;
     }
 
+    // Food that waits here may still be handed on once the level is settled.
+    protected override bool RestsOnceSettled => false;
+
     /// <summary>The food that the plate stands for.</summary>
     protected int FoodOf(BaseFoodPlate plate) =>
         HandsOnAs is { } given ? given

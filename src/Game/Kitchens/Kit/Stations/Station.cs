@@ -60,6 +60,14 @@ public abstract class Station(string path, int group) : BaseMachineTools(group),
     /// <summary>Whether a tap now is about starting, moving or clearing a plate.</summary>
     protected virtual bool TapHandlesAPlate => false;
 
+    /// <summary>Whether the kitchen ignores a tap here now, its level being settled.</summary>
+    protected bool IsResting =>
+        RestsOnceSettled
+        && Shop is KitchenManager { Plan.StationsRestOnceSettled: true, GameSettlement: true };
+
+    /// <summary>Whether it is among the stations that a settled level may ignore.</summary>
+    protected virtual bool RestsOnceSettled => true;
+
     protected static bool IsCoaching => Shop is KitchenManager { IsCoaching: true };
 
     public void Build(Node content) => BuildOn(content.Branch(path));
@@ -95,6 +103,8 @@ public abstract class Station(string path, int group) : BaseMachineTools(group),
 
     public sealed override void OnClick()
     {
+        if (IsResting)
+            return;
         Cooking.PlayTapSound();
         if (Shop is KitchenManager { Plan.TapEcho: { } echo } && !TapHandlesAPlate)
             SoundManager.Instance.PlayInterfaceSound(echo);
