@@ -67,6 +67,7 @@ public class EveryKitchenTests
     [InlineData(16, 446)]
     [InlineData(17, 460, 466)]
     [InlineData(19, 508)]
+    [InlineData(32, 823)]
     [InlineData(201, 20003, 20010, 20012)]
     [InlineData(202, 20038)]
     [InlineData(301, 30005)]

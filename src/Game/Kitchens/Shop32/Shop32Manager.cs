@@ -24,8 +24,8 @@ public sealed class Shop32Manager() : KitchenManager(Declare())
         };
         var bunPlates = new PlateRow("MatchingPlate", 816)
         {
-            Spots = PlateRow.Down(440, -10),
-            Under = new("k32_bunboard", 436, -242),
+            Spots = PlateRow.Down(458, -10),
+            Under = new("k32_bunboard", 454, -242),
             Empty = ["k32_bunplate_{0}"],
         };
         var mussels = new PlateRow("MusselSteamer_Compose", 821)
@@ -41,11 +41,11 @@ public sealed class Shop32Manager() : KitchenManager(Declare())
             Tray(2, CheeseBun, "k32_cheesebun_portion", PlateUse.Add),
             Tray(3, SpinachBun, "k32_spinachbun_portion", PlateUse.Add),
         };
-        var pots = new SlotBank("TerracottaBeef", PlateRow.Across(new(-545, -205), 128), Pot)
+        var pots = new SlotBank("TerracottaBeef", PlateRow.Across(new(-560, -205), 118), Pot)
         {
-            Under = new("k32_brazier", -545, -262),
+            Under = new("k32_brazier", -560, -262),
         };
-        var beef = new FoodSource("TerracottaBeef/TerracottaBeefObj", 823, pots) { At = Tub.At(-556) };
+        var beef = new FoodSource("TerracottaBeef/TerracottaBeefObj", 823, pots) { At = Tub.At(-440) };
 
         return new(
             new BatchDrinks("Drinks/DrinksObj", 807, cups)
@@ -80,11 +80,11 @@ public sealed class Shop32Manager() : KitchenManager(Declare())
                 StopsSound = true,
             },
             mussels,
-            new Ingredient("Lemon", 809, cups) { At = Tub.At(-692) },
+            new Ingredient("Lemon", 809, cups) { At = Tub.At(-575) },
             beef,
-            new Ingredient("Salad", 813, dishes) { At = Tub.At(-420) },
-            new Ingredient("Pancake", 814, dishes) { At = Tub.At(-284) },
-            new Ingredient("SoftSweets", 820, bunPlates) { At = Tub.At(440) }
+            new Ingredient("Salad", 813, dishes) { At = Tub.At(-305) },
+            new Ingredient("Pancake", 814, dishes) { At = Tub.At(-170) },
+            new Ingredient("SoftSweets", 820, bunPlates) { At = Tub.At(458) }
         )
         {
             BinAt = new(890, -478),
@@ -101,7 +101,7 @@ public sealed class Shop32Manager() : KitchenManager(Declare())
 
         HandOnTray Tray(int number, int bun, string portion, PlateUse handOn)
         {
-            var middle = new Vector2(215, -22 - 112 * number);
+            var middle = new Vector2(192, -22 - 112 * number);
             return new(
                 $"SteamedLeafBunSteamer_Compose/Point{number}",
                 bun,
