@@ -36,12 +36,22 @@ public class ClayPotKebabHouseTests
         Assert.Contains(cook.Taps, tap => tap is { Verb: TapVerb.Knock, Ready: true } && tap.Plate == plate);
 
         cook.Tap(Onions);
-        Assert.Equal([[Dish, Beef]], cook.GroupsOn(Dishes));
+        Assert.Equal(
+            [
+                [Dish, Beef],
+            ],
+            cook.GroupsOn(Dishes)
+        );
 
         cook.Tap($"{Dishes}/Point1");
         Assert.Equal(MatureType.Mature, plate.matureType);
         cook.Tap(Onions);
-        Assert.Equal([[Dish, Beef, Onion]], cook.GroupsOn(Dishes));
+        Assert.Equal(
+            [
+                [Dish, Beef, Onion],
+            ],
+            cook.GroupsOn(Dishes)
+        );
         cook.Wait(2);
         Assert.False(cook[$"{Dishes}/Point1/{PlateSeal.NodeName}"].Active);
     }

@@ -177,6 +177,9 @@ sealed class Cook
         if (IsSharedBatch(group))
         {
             StartBatchesUntilServed(group);
+            // A machine that fills a tray of each kind at once leaves the food waiting there.
+            if (WaitsOnTray(group))
+                HandOnFromTray(group);
             return;
         }
         if (Offers(TapVerb.Start))
@@ -194,18 +197,25 @@ sealed class Cook
             Do(TapVerb.Add);
             return;
         }
-        // Food that waits on a tray is handed on from there, onto a new plate or one that takes it.
-        if (Taps.Any(tap => tap.Group == group && tap.Row is HandOnTray))
-            Tap(
-                Await(
-                    tap =>
-                        tap.Group == group
-                        && tap.Verb is TapVerb.Lay or TapVerb.Add
-                        && tap.Row is not HandOnTray,
-                    $"group {group} handed on"
-                ).Target
-            );
+        if (IsMadeOntoTray(group))
+            HandOnFromTray(group);
     }
+
+    bool IsMadeOntoTray(int group) => Taps.Any(tap => tap.Group == group && tap.Row is HandOnTray);
+
+    // A portion on a tray offers its own taps, whose row is where it goes.
+    bool WaitsOnTray(int group) =>
+        Taps.Any(tap => tap.Group == group && tap.Target.Parent?.Get<HandOnTray>() is not null);
+
+    // Food that waits on a tray is handed on from there, onto a new plate or one that takes it.
+    void HandOnFromTray(int group) =>
+        Tap(
+            Await(
+                tap =>
+                    tap.Group == group && tap.Verb is TapVerb.Lay or TapVerb.Add && tap.Row is not HandOnTray,
+                $"group {group} handed on"
+            ).Target
+        );
 
     Node? MachineOf(int group) =>
         Taps.Where(tap => tap.Verb == TapVerb.Start && tap.Group == group)
@@ -226,7 +236,9 @@ sealed class Cook
         var machine = MachineOf(group)!;
         for (
             var go = 0;
-            go < BatchGoes && !Taps.Any(tap => tap.Verb == TapVerb.Serve && tap.Group == group);
+            go < BatchGoes
+                && !Taps.Any(tap => tap.Verb == TapVerb.Serve && tap.Group == group)
+                && !WaitsOnTray(group);
             go++
         )
         {

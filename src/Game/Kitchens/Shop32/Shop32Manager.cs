@@ -24,14 +24,14 @@ public sealed class Shop32Manager() : KitchenManager(Declare())
         };
         var bunPlates = new PlateRow("MatchingPlate", 816)
         {
-            Spots = PlateRow.Down(458, -10),
-            Under = new("k32_bunboard", 454, -242),
+            Spots = PlateRow.Down(474, -10),
+            Under = new("k32_bunboard", 470, -242),
             Empty = ["k32_bunplate_{0}"],
         };
         var mussels = new PlateRow("MusselSteamer_Compose", 821)
         {
-            Spots = PlateRow.Down(836),
-            Under = new("k32_musselice", 836, -242),
+            Spots = PlateRow.Down(850),
+            Under = new("k32_musselice", 850, -242),
             Empty = ["k32_musselplate_{0}"],
         };
         // A lamb bun starts a plate, or joins one without it; cheese and spinach buns only join a plate.
@@ -58,8 +58,8 @@ public sealed class Shop32Manager() : KitchenManager(Declare())
             dishes,
             new BatchMachine("SteamedLeafBunSteamer", BunSteamer, trays)
             {
-                At = new(-20, -200),
-                Tap = new(220, 250),
+                At = new(-40, -200),
+                Tap = new(150, 250),
                 TimerAt = new(100, 110),
                 Look = [new Machine("k32_bunsteamer"), Machine.Lid("k32_bunsteamerlid")],
                 Sound = SoundName.Popcorn,
@@ -72,8 +72,8 @@ public sealed class Shop32Manager() : KitchenManager(Declare())
             bunPlates,
             new BatchMachine("MusselSteamer", 821, mussels)
             {
-                At = new(640, -200),
-                Tap = new(200, 240),
+                At = new(660, -200),
+                Tap = new(150, 240),
                 TimerAt = new(95, 100),
                 Look = [new Machine("k32_musselsteamer"), Machine.Lid("k32_musselsteamerlid")],
                 Sound = SoundName.Popcorn,
@@ -84,7 +84,7 @@ public sealed class Shop32Manager() : KitchenManager(Declare())
             beef,
             new Ingredient("Salad", 813, dishes) { At = Tub.At(-305) },
             new Ingredient("Pancake", 814, dishes) { At = Tub.At(-170) },
-            new Ingredient("SoftSweets", 820, bunPlates) { At = Tub.At(458) }
+            new Ingredient("SoftSweets", 820, bunPlates) { At = Tub.At(474) }
         )
         {
             BinAt = new(890, -478),
@@ -101,7 +101,7 @@ public sealed class Shop32Manager() : KitchenManager(Declare())
 
         HandOnTray Tray(int number, int bun, string portion, PlateUse handOn)
         {
-            var middle = new Vector2(192, -22 - 112 * number);
+            var middle = new Vector2(205, -22 - 112 * number);
             return new(
                 $"SteamedLeafBunSteamer_Compose/Point{number}",
                 bun,
