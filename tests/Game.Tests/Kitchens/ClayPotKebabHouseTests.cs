@@ -43,6 +43,8 @@ public class ClayPotKebabHouseTests
             cook.GroupsOn(Dishes)
         );
 
+        var seal = cook[$"{Dishes}/Point1/{PlateSeal.NodeName}"];
+        cook.Order(cook.Menu.First(dish => Recipes.Groups(dish).SequenceEqual([Dish, Beef, Onion])));
         cook.Tap($"{Dishes}/Point1");
         Assert.Equal(MatureType.Mature, plate.matureType);
         cook.Tap(Onions);
@@ -52,8 +54,13 @@ public class ClayPotKebabHouseTests
             ],
             cook.GroupsOn(Dishes)
         );
+
+        // The lid is still on its way off, and the dish is served already.
+        Assert.True(seal.Active);
+        cook.Tap($"{Dishes}/Point1");
+        Assert.Equal(MatureType.Used, plate.matureType);
         cook.Wait(2);
-        Assert.False(cook[$"{Dishes}/Point1/{PlateSeal.NodeName}"].Active);
+        Assert.False(seal.Active);
     }
 
     [Fact]
