@@ -24,7 +24,7 @@ public sealed record PlateSeal(string lid, string hammer, string hint)
     /// <summary>Where the hammer hangs over the lid, and where the hint shows.</summary>
     public Vector2 HammerAt { get; init; } = new(58, 46);
 
-    public Vector2 HintAt { get; init; } = new(0, 62);
+    public Vector2 HintAt { get; init; } = new(74, -4);
 
     public IEnumerable<ArtUse> Art => [new(lid), new(hammer), new(hint)];
 
