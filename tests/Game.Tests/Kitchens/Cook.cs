@@ -182,8 +182,13 @@ sealed class Cook
                 HandOnFromTray(group);
             return;
         }
-        if (Offers(TapVerb.Start))
+        // Food that a tray hands into a bank of slots is cooked there once more before it is taken out.
+        bool IsRacked(KitchenTap tap) => tap is { Verb: TapVerb.Take, Row: null } && tap.Group == group;
+        var racks = tray is { To.Row: null };
+        if (!(racks && Taps.Any(IsRacked)) && Offers(TapVerb.Start))
             Do(TapVerb.Start);
+        if (racks)
+            Tap(Await(IsRacked, $"group {group} on its tray and a free slot").Target);
         // Food that is turned onto a second bank of slots is taken there under its first cooking's group.
         if (
             !Offers(TapVerb.Take)
@@ -197,7 +202,7 @@ sealed class Cook
             Do(TapVerb.Add);
             return;
         }
-        if (IsMadeOntoTray(group))
+        if (!racks && IsMadeOntoTray(group))
             HandOnFromTray(group);
     }
 

@@ -17,6 +17,10 @@ public class MapTests
     [InlineData(9, 0)]
     [InlineData(9, 4)]
     [InlineData(9, 5)]
+    [InlineData(9, 6)]
+    [InlineData(9, 7)]
+    [InlineData(9, 8)]
+    [InlineData(9, 9)]
     public void NoIconColumnHidesAKitchen(int kitchen, int world)
     {
         var game = world == 0 ? Play.Map(kitchen, 5) : Visiting(world);
@@ -37,6 +41,23 @@ public class MapTests
     [InlineData(5, "kangaroo")]
     [InlineData(5, "koala")]
     [InlineData(5, "ferry")]
+    [InlineData(6, "map_cablecar")]
+    [InlineData(6, "toucan")]
+    [InlineData(6, "marmoset")]
+    [InlineData(6, "drummer")]
+    [InlineData(7, "riverboat")]
+    [InlineData(7, "map_carousel")]
+    [InlineData(7, "poodle")]
+    [InlineData(7, "accordionist")]
+    [InlineData(8, "map_gull")]
+    [InlineData(8, "tabby")]
+    [InlineData(8, "fisher")]
+    [InlineData(8, "vapur")]
+    [InlineData(9, "map_shield_kite")]
+    [InlineData(9, "cruise")]
+    [InlineData(9, "magpie")]
+    [InlineData(9, "janggu")]
+    [InlineData(9, "mandarin_duck")]
     public void TheFiguresOfALaterWorldAnswerATap(int world, string figure)
     {
         var game = Visiting(world);
@@ -64,13 +85,23 @@ public class MapTests
     [Fact]
     public void AWorldEnteredBeforeAllItsKitchensAreBuiltShowsTheRestComing()
     {
-        const int World = 5;
+        // The world of the next kitchen to be built, or the last world with a map if that one is further on.
+        var World = 0;
+        var game = Play.Map(
+            9,
+            12,
+            new MapSetup
+            {
+                Prepare = () =>
+                    Player.OpenWorldId = World =
+                        Math.Min(Play.WorldOf(GameManager.DevelopedShops + 1), GameManager.DevelopedMaxCity),
+            }
+        );
         var coming = Cell.Ints(GameData.Instance.GetWorldDateById(World)!.shop_group_id)
             .First(kitchen => kitchen > GameManager.DevelopedShops);
-        var game = Play.Map(9, 12, new MapSetup { Prepare = () => Player.OpenWorldId = World });
 
-        game.Tap("MapBg/Btn_World")
-            .Wait(1)
+        game.Tap("MapBg/Btn_World").Wait(1);
+        game.ScrollTo(game[$"WorldItem{World}"])
             .Tap($"WorldItem{World}")
             .WaitUntil(() => game.Shows($"Map_{World}"))
             .Wait(3);

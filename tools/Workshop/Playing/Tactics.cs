@@ -21,7 +21,7 @@ internal sealed class Tactics(Glance seen, IReadOnlySet<int> menu, float dangerS
         ?? LayWanted()
         ?? GetPastSpare()
         ?? MakeRoom()
-        ?? seen.Ready(TapVerb.Take, tap => tap.Count == 1 || !tap.Row!.Plates.Any())
+        ?? seen.Ready(TapVerb.Take, tap => !IsAheadOfRoom(tap) && (tap.Count == 1 || !tap.Row!.Plates.Any()))
         ?? CookAhead();
 
     private IEnumerable<Want> Unplated => seen.Wants.Where(want => want.Plate == null);
@@ -66,7 +66,21 @@ internal sealed class Tactics(Glance seen, IReadOnlySet<int> menu, float dangerS
             : null;
 
     private KitchenTap? TakeWanted() =>
-        First(Unplated, want => seen.Ready(TapVerb.Take, tap => want.Groups.Contains(tap.Group)));
+        First(
+            Unplated,
+            want => seen.Ready(TapVerb.Take, tap => want.Groups.Contains(tap.Group) && !IsAheadOfRoom(tap))
+        );
+
+    /// <summary>Food on a tray that goes into a bank of slots to cook on (snails into their ovens) goes in only while
+    /// the row that it is taken out to has room for it, or it would burn there with nowhere to go.</summary>
+    private bool IsAheadOfRoom(KitchenTap tap) =>
+        tap is { Verb: TapVerb.Take, Row: null }
+        && tap.Target.Parent?.Get<HandOnTray>() is { To.Row: null }
+        && seen
+            .Taps.Find(other => other is { Verb: TapVerb.Take, Row: not null } && other.Group == tap.Group)
+            .Row
+            is { } onward
+        && seen.RoomOn(onward) <= 0;
 
     private KitchenTap? LayWanted() =>
         First(Unplated, want => seen.Ready(TapVerb.Lay, tap => want.Groups.Contains(tap.Group)));

@@ -4,11 +4,11 @@ namespace SkilletStreet.Kitchens.Kit;
 public class HandOnTray : PlateRow
 {
     /// <param name="group">The group that unlocks the tray and sets its length, usually its cooker's.</param>
-    /// <param name="to">The row that its food is handed on to.</param>
-    public HandOnTray(string path, int group, PlateRow to)
+    /// <param name="to">The row that its food is handed on to, or a bank of slots that cooks it on.</param>
+    public HandOnTray(string path, int group, IPlateTarget to)
         : base(path, group) => (To, ServedAutomatically, Announced) = (to, false, false);
 
-    public PlateRow To { get; }
+    public IPlateTarget To { get; }
 
     /// <summary>How a tap hands the food on.</summary>
     public PlateUse HandOn { get; init; } = PlateUse.Start;
@@ -37,7 +37,7 @@ public class HandOnTray : PlateRow
     /// <param name="picture">The sprite of one portion.</param>
     /// <param name="middle">Where the middle portion lies.</param>
     [System.Diagnostics.CodeAnalysis.SetsRequiredMembers]
-    public HandOnTray(string path, int cooker, int food, PlateRow to, string picture, Vector2 middle)
+    public HandOnTray(string path, int cooker, int food, IPlateTarget to, string picture, Vector2 middle)
         : this(path, cooker, to) =>
         (Spots, PointSize, Food, Portion) = (Across(middle, 104), new(102, 110), food, picture);
 
@@ -122,14 +122,21 @@ public class HandOnTray : PlateRow
         var food = FoodOf(plate);
         var place = HandOn.PlaceFor(To, food);
         var receiver = place is { } at ? To.PlateAt(at) : null;
-        var lay = new KitchenTap(serve.Target, TapVerb.Lay, food, To, place is not null && receiver is null);
+        var lay = new KitchenTap(
+            serve.Target,
+            TapVerb.Lay,
+            food,
+            To.Row,
+            place is not null && receiver is null
+        );
         // Portions that only ever start a dish are cooked food on its way; food that would rather join a plate is not.
         if (HandOn.Way == PlateWay.Start)
             taps.Add(lay with { Verb = TapVerb.Take });
-        if (HandOn.Starts)
+        // Food handed into a bank of slots cooks on there, and is never laid as a plate.
+        if (HandOn.Starts && To.Row is not null)
             taps.Add(lay);
         if (HandOn.Adds)
-            taps.Add(new(serve.Target, TapVerb.Add, food, To, receiver is not null) { Plate = receiver });
+            taps.Add(new(serve.Target, TapVerb.Add, food, To.Row, receiver is not null) { Plate = receiver });
         if (AllowsDiscard && place is null && plate.IsDiscardable)
             taps.Add(serve with { Verb = TapVerb.Discard });
     }

@@ -1,0 +1,105 @@
+namespace SkilletStreet.Kitchens.Shop21;
+
+/// <summary>A beach kiosk on the Ipanema promenade: warm blueberries spooned from their pan into a bowl and topped with
+/// banana slices from the cutter's platter, strawberries and kiwi; shrimp tipped from the wok onto rice with chilli
+/// sauce and coriander; passion-fruit shaved ice, a whole stand of cups at a time; and iced mate.</summary>
+[Kitchen(21)]
+public sealed class Shop21Manager() : KitchenManager(Declare())
+{
+    static KitchenPlan Declare()
+    {
+        const int BananaCutter = 551;
+        const int Banana = 554;
+        const int IceMachine = 563;
+        var cups = new CupRow("Drinks/EventClick", 548, x: 810) { Empty = ["k21_matecup_{0}"] };
+        var bowls = new PlateRow("Blueberry_Compose", 552)
+        {
+            Spots = PlateRow.Down(-322, 10),
+            Under = new("k21_bowlboard", -316, -262),
+            Empty = ["k21_berrybowl_{0}"],
+        };
+        var plates = new PlateRow("FarovarWok_Compose", 558)
+        {
+            Spots = PlateRow.Down(372, 10),
+            Under = new("k21_wokboard", 378, -262),
+            Empty = ["k21_wokplate_{0}"],
+        };
+        var ices = PlateRow.Shelf(
+            "ShavedIceMachineObj",
+            IceMachine,
+            new("k21_icestand", -800, -390),
+            laysReady: true
+        );
+        // Banana slices wait on the platter until a tap lays the first portion on a berry bowl; they make no dish alone.
+        var platter = new HandOnTray("BananaObj", 565, Banana, bowls, "k21_banana_cooked", new(-84, -342))
+        {
+            Under = new("k21_bananaplatter_{0}", -84, -352),
+            SizedBy = BananaCutter,
+            HandOn = PlateUse.Add,
+            TapsAsOne = true,
+            Announced = true,
+        };
+        var pans = new SlotBank("Blueberry", PlateRow.Down(-540), () => Pan(550, "k21_berrypan", bowls))
+        {
+            Under = new("k21_stove", -540, -262),
+        };
+        var woks = new SlotBank("FarovarWok", PlateRow.Down(152), () => Pan(557, "k21_wok", plates))
+        {
+            Under = new("k21_wokburner", 152, -262),
+            Closed = ClosedSlots.Padlocked,
+        };
+        var berries = new FoodSource("Blueberry/BlueberryObj", 553, pans) { At = Tub.At(-580) };
+        var shrimp = new FoodSource("FarovarWok/FarovarWokObj", 559, woks) { At = Tub.At(40) };
+        var cutter = new BatchMachine("Banana", BananaCutter, platter)
+        {
+            At = new(-84, -170),
+            Tap = new(200, 190),
+            TimerAt = new(90, 70),
+            Look = [new Machine("k21_bananacutter")],
+            Sound = SoundName.Popcorn,
+            StopsSound = true,
+        };
+
+        return new(
+            new BatchDrinks("Drinks/DrinksObj", 548, cups)
+            {
+                At = new(810, -280),
+                Look = [new Machine("k21_matecooler")],
+            },
+            cups,
+            new BatchMachine("ShavedIceMachine", IceMachine, ices)
+            {
+                At = new(-800, -200),
+                Tap = new(230, 220),
+                TimerAt = new(100, 90),
+                Look = [new Machine("k21_icemachine")],
+                Sound = SoundName.Popcorn,
+                StopsSound = true,
+            },
+            ices,
+            pans,
+            bowls,
+            cutter,
+            platter,
+            woks,
+            plates,
+            berries,
+            shrimp,
+            new Ingredient("Strawberry", 555, bowls) { At = Tub.At(-440) },
+            new Ingredient("Kiwifruit", 556, bowls) { At = Tub.At(-300) },
+            new Ingredient("Rice", 560, plates) { At = Tub.At(180) },
+            new Ingredient("ChilliSauce", 561, plates) { At = Tub.At(320) },
+            new Ingredient("Caraway", 562, plates) { At = Tub.At(460) }
+        )
+        {
+            BinAt = new(610, -470),
+            // Once the wok is open its pans speak for the kitchen; a banana being cut also keeps the hint away.
+            IsBusy = () =>
+                (shrimp.Level >= 1 ? shrimp : berries).GetMachineToolsPointIsFull() || cutter.HasTimeBackShow,
+            Guide = GuideSupport.Pointing,
+        };
+
+        static Station Pan(int group, string rig, PlateRow to) =>
+            new CookingSlot(group, to) { Look = [Machine.Cooker(rig)], Sound = SoundName.Grill };
+    }
+}

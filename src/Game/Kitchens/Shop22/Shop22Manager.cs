@@ -1,0 +1,121 @@
+namespace SkilletStreet.Kitchens.Shop22;
+
+/// <summary>A churrasco grill house on the Copacabana promenade: picanha, linguiça and pineapple off three grills, each
+/// moved from its side plate onto a grill plate that takes farofa, vinaigrette or cinnamon sugar; tapioca crepes off the
+/// griddles with coconut and condensed milk; pastels from the fryer; and limeade poured cup after cup.</summary>
+[Kitchen(22)]
+public sealed class Shop22Manager() : KitchenManager(Declare())
+{
+    static KitchenPlan Declare()
+    {
+        const int BeefGrill = 569;
+        const int SausageGrill = 571;
+        const int PineappleGrill = 573;
+        const int Fryer = 584;
+        const int Pastel = 585;
+        const float GrillY = -150;
+        const float SidePlateY = -332;
+        var cups = new CupRow("Drinks/EventClick", 567, x: -810) { Empty = ["k22_glass_{0}"] };
+        var platters = new PlateRow("MadeDish", 575)
+        {
+            Spots = PlateRow.Down(150, 12),
+            Under = new("k22_platterstand", 154, -242),
+            Empty = ["k22_platter_{0}"],
+        };
+        var boards = new PlateRow("Paste_Compose", 580)
+        {
+            Spots = PlateRow.Down(540, 12),
+            Under = new("k22_boardstand", 544, -242),
+            Empty = ["k22_tapiocaplate_{0}"],
+        };
+        var pastels = new PlateRow("FryerMachineObj", Pastel)
+        {
+            Spots = PlateRow.Across(new(790, SidePlateY), 100),
+            PointSize = new(100, 104),
+            Under = new("k22_pastelrack", 790, SidePlateY - 12),
+            SizedBy = Fryer,
+        };
+        var beef = SidePlate("BeefObj", BeefGrill, -600, "k22_beef");
+        var sausage = SidePlate("SausageObj", SausageGrill, -345, "k22_sausage");
+        var pineapple = SidePlate("AnanasObj", PineappleGrill, -90, "k22_pineapple");
+        var griddles = new SlotBank("Paste", PlateRow.Down(345), Griddle)
+        {
+            Under = new("k22_griddlestand", 345, -242),
+        };
+        var fryer = new BatchMachine("FryerMachine", Fryer, pastels)
+        {
+            At = new(790, -160),
+            Tap = new(230, 190),
+            TimerAt = new(100, 80),
+            Look = [new Machine("k22_fryer") { Working = "animation" }],
+            Sound = SoundName.Fry,
+            StopsSound = true,
+        };
+        var tapioca = new FoodSource("Paste/PasteObj", 581, griddles) { At = Tub.At(250) };
+
+        return new(
+            new PouredCups(
+                "Drinks/DrinksObj",
+                567,
+                cups,
+                new("k22_pitcher", "dao") { WorksFrom = new(64, 96) }
+            )
+            {
+                At = new(-810, -214),
+                TimerAt = new(0, -92),
+                Look = [new Still("k22_limecart_{0}") { At = new(0, -80) }],
+            },
+            cups,
+            Grill("Beef", BeefGrill, beef, -600, "k22_beefgrill"),
+            beef,
+            Grill("Sausage", SausageGrill, sausage, -345, "k22_sausagegrill"),
+            sausage,
+            Grill("Ananas", PineappleGrill, pineapple, -90, "k22_pineapplegrill"),
+            pineapple,
+            platters,
+            griddles,
+            boards,
+            fryer,
+            pastels,
+            tapioca,
+            new Ingredient("Farofa", 576, platters) { At = Tub.At(-300) },
+            new Ingredient("Vinaigrette", 577, platters) { At = Tub.At(-160) },
+            new Ingredient("Cinnamon", 578, platters) { At = Tub.At(-20) },
+            new Ingredient("Coconut", 582, boards) { At = Tub.At(450) },
+            new Ingredient("CondensedMilk", 583, boards) { At = Tub.At(590) }
+        )
+        {
+            BinAt = new(885, -470),
+            // While a griddle is free the tapioca tub speaks for the kitchen; a batch of pastels on its way also keeps the hint away.
+            IsBusy = () => tapioca.GetMachineToolsPointIsFull() || fryer.HasTimeBackShow,
+            Guide = GuideSupport.Pointing,
+        };
+
+        Station Griddle() =>
+            new CookingSlot(579, to: boards)
+            {
+                Look = [Machine.Cooker("k22_griddle")],
+                Sound = SoundName.Grill,
+            };
+        // A grill cooks a batch for its side plate, and starts again whether or not the plate has room.
+        static BatchMachine Grill(string path, int group, PlateRow sidePlate, float x, string rig) =>
+            new(path, group, sidePlate)
+            {
+                At = new(x, GrillY),
+                Tap = new(250, 160),
+                TimerAt = new(105, 70),
+                Look = [new Machine(rig) { Working = "animation" }],
+                Sound = SoundName.Grill,
+                StopsSound = true,
+            };
+        // The grilled pieces wait on the side plate; a tap anywhere on it starts a grill plate with one of them.
+        HandOnTray SidePlate(string path, int grill, float x, string look) =>
+            new(path, grill, food: grill, platters, look + "portion", new(x, SidePlateY))
+            {
+                Spots = PlateRow.Across(new(x, SidePlateY), 84),
+                PointSize = default,
+                TakesLastFirst = new(260, 110),
+                Under = new(look + "sideplate_{0}", x, SidePlateY - 12),
+            };
+    }
+}

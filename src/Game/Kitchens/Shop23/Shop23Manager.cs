@@ -1,0 +1,111 @@
+namespace SkilletStreet.Kitchens.Shop23;
+
+/// <summary>A black-bean stew house in Rio: black beans from clay pots with rice, shredded greens and orange slices,
+/// shrimp puree with coriander and prawns, cheese bread from the oven, and passion fruit juice poured from a jug.</summary>
+[Kitchen(23)]
+public sealed class Shop23Manager() : KitchenManager(Declare())
+{
+    static KitchenPlan Declare()
+    {
+        const int GreensCutter = 596;
+        const int OrangeCutter = 598;
+        var cups = new CupRow("Drinks/EventClick", 590, x: -810)
+        {
+            Under = new("k23_juicecounter", -810, -318),
+            Empty = ["k23_glass_{0}"],
+        };
+        var beans = new PlateRow("BlackSoyaBean_Compose", 594)
+        {
+            Spots = PlateRow.Down(-425, 10),
+            Under = new("k23_beanboard", -421, -242),
+            Empty = ["k23_beanbowl_{0}"],
+        };
+        var purees = new PlateRow("Puree_Compose", 602)
+        {
+            Spots = PlateRow.Down(530, -10),
+            Under = new("k23_pureeboard", 526, -242),
+            Empty = ["k23_pureebowl_{0}"],
+        };
+        var breads = PlateRow.Shelf("Oven_Compose", 605, new("k23_breadrack", 790, -385));
+        var greens = Board("CabbageObj", GreensCutter, -170, "k23_greens");
+        var oranges = Board("OrangeObj", OrangeCutter, 135, "k23_orange");
+        var beanPots = new SlotBank(
+            "BlackSoyaBean",
+            PlateRow.Down(-590),
+            () => Pot(592, "k23_beanpot", beans)
+        )
+        {
+            Under = new("k23_stove", -590, -242),
+        };
+        var pureePots = new SlotBank("Puree", PlateRow.Down(365), () => Pot(601, "k23_pureepot", purees))
+        {
+            Under = new("k23_pureestove", 365, -242),
+        };
+        var bean = new FoodSource("BlackSoyaBean/BlackSoyaBeanObj", 593, beanPots) { At = Tub.At(-590) };
+
+        return new(
+            cups,
+            new PouredCups(
+                "Drinks/DrinksObj",
+                590,
+                cups,
+                jug: new("k23_jug", "dao") { WorksFrom = new(70, 96) }
+            )
+            {
+                At = new(-810, -170),
+                TimerAt = new(0, -84),
+            },
+            beanPots,
+            beans,
+            Cutter("Cabbage", GreensCutter, greens, -170, "k23_cabbagecutter"),
+            greens,
+            Cutter("Orange", OrangeCutter, oranges, 135, "k23_orangecutter"),
+            oranges,
+            pureePots,
+            purees,
+            new BatchMachine("Oven", 605, breads)
+            {
+                At = new(790, -150),
+                Tap = new(260, 200),
+                TimerAt = new(110, 80),
+                Look = [new Machine("k23_oven")],
+                Sound = SoundName.Popcorn,
+                StopsSound = true,
+            },
+            breads,
+            bean,
+            new FoodSource("Puree/PureeObj", 600, pureePots) { At = Tub.At(365) },
+            new Ingredient("Rice", 595, beans) { At = Tub.At(-425) },
+            new Ingredient("Coriander", 603, purees) { At = Tub.At(530) },
+            new Ingredient("Prawn", 604, purees) { At = Tub.At(680) }
+        )
+        {
+            BinAt = new(-18, -478),
+            IsBusy = bean.GetMachineToolsPointIsFull,
+            Guide = GuideSupport.Pointing,
+        };
+
+        static Station Pot(int group, string rig, PlateRow row) =>
+            new CookingSlot(group, row) { Look = [Machine.Cooker(rig)], Sound = SoundName.Boil };
+        // A cutter cuts for its time, then lays its pieces on every free place of its board; a tapped piece goes onto
+        // the first bowl of beans that takes it.
+        static BatchMachine Cutter(string path, int group, PlateRow board, float x, string rig) =>
+            new(path, group, board)
+            {
+                At = new(x, -160),
+                Tap = new(280, 170),
+                TimerAt = new(110, 50),
+                Look = [new Machine(rig)],
+                Sound = SoundName.Chop,
+                StopsSound = true,
+            };
+        HandOnTray Board(string path, int cutter, float x, string look) =>
+            new(path, cutter, food: cutter, beans, look + "portion", new(x, -322))
+            {
+                Spots = PlateRow.Across(new(x, -322), 100),
+                PointSize = new(100, 110),
+                Under = new(look + "board", x, -336),
+                HandOn = PlateUse.Add,
+            };
+    }
+}

@@ -1,0 +1,110 @@
+namespace SkilletStreet.Tests.Kitchens;
+
+/// <summary>The stew shack on the bay: stew with coriander and squid, fried chilies, and boards of picanha or sausage
+/// that are cooked in an iron skillet and burn there.</summary>
+public class BaysideStewShackTests
+{
+    const string Stew = "SeafoodStew/SeafoodStewObj";
+    const string FirstPot = "SeafoodStew/Slot1";
+    const string Bowls = "SeafoodStew_Compose";
+    const string Cutter = "Squid";
+    const string SquidPlates = "SquidObj";
+    const string Picanha = "Kiwifruit";
+    const string Onion = "Tomato";
+    const string Board = "GrillSkillet/Point1";
+    const string FirstSkillet = "GrillSkillet_Compose/Slot1";
+    const int Bowl = 614;
+    const int StewFood = 613;
+    const int Squid = 615;
+
+    [Fact]
+    public void ACompleteBoardWaitsWhileTheSkilletIsBusyAndABurntDishIsThrownAwayFromIt()
+    {
+        var cook = new Cook(24, upgrades: 1).Tap(Picanha, Onion, Board);
+        var skillet = cook[FirstSkillet].Require<PlateOven>();
+        Assert.Equal(MatureType.Production, skillet.matureType);
+        Assert.Null(cook.PlateOn(Board));
+
+        cook.Tap(Picanha, Board);
+        Assert.NotNull(cook.PlateOn(Board));
+
+        cook.Shop.gameNotBurnFood = false;
+        cook.Await(
+            tap =>
+                tap.Verb == TapVerb.Discard
+                && tap.Target == cook[FirstSkillet]
+                && skillet.matureType == MatureType.Pasty,
+            "the dish to burn"
+        );
+        Assert.True(cook.Shop.gameNotBurnFood);
+        cook.Shop.SetEarn(100);
+        cook.DoubleTap(cook[FirstSkillet]);
+
+        Assert.Equal(MatureType.None, skillet.matureType);
+        // A burnt dish costs half the price of the food that it was made from, not of every topping.
+        Assert.Equal(100 - Recipes.WasteCost(Cooking.Current(621)), cook.Shop.mEarn);
+        cook.Tap(Board);
+        Assert.Null(cook.PlateOn(Board));
+        Assert.Equal(MatureType.Production, skillet.matureType);
+    }
+
+    [Fact]
+    public void ABoardThatWaitsForABusySkilletIsThrownAwayRawAndShowsEmptyAgain()
+    {
+        // A complete board goes into a free skillet at the first tap, so this one waits behind a busy skillet.
+        var cook = new Cook(24, upgrades: 1).Tap(Picanha, Board, Picanha, Onion);
+        var raw = cook.PlateOn(Board)!;
+        cook.Shop.SetEarn(100);
+
+        cook.DoubleTap(cook[Board]);
+
+        Assert.False(raw.Enabled);
+        Assert.Null(cook.PlateOn(Board));
+        Assert.True(cook[$"{Board}/{PlatePoint.EmptyName}"].Active);
+        Assert.Equal(
+            100 - Recipes.WasteCost(Cooking.Current(621)) - Recipes.WasteCost(Cooking.Current(622)),
+            cook.Shop.mEarn
+        );
+        Assert.Equal(MatureType.Production, cook[FirstSkillet].Require<PlateOven>().matureType);
+    }
+
+    [Fact]
+    public void ASquidRingWaitsOnItsPlateUntilABowlOfStewTakesIt()
+    {
+        var cook = new Cook(24, 3, ItemId.QuickCooker, ItemId.Thermostat).Tap(Cutter);
+        Assert.Equal(3, cook.GroupsOn(SquidPlates).Length);
+
+        cook.Tap($"{SquidPlates}/Point1");
+        Assert.Equal(3, cook.GroupsOn(SquidPlates).Length);
+
+        cook.Tap(Stew).Tap(FirstPot, $"{SquidPlates}/Point1", $"{SquidPlates}/Point2");
+        Assert.Equal(
+            [
+                [Bowl, StewFood, 616],
+            ],
+            cook.GroupsOn(Bowls)
+        );
+        // The bowl holds its squid already, so the second ring stays.
+        Assert.Equal(2, cook.GroupsOn(SquidPlates).Length);
+    }
+
+    [Fact]
+    public void ARoundThatIsResetLeavesThePotsAndSkilletsFreeAndShowsNoTimer()
+    {
+        var cook = new Cook(24, upgrades: 3).Tap(Stew, Stew, Picanha, Board);
+        var pot = cook[FirstPot].Require<CookingSlot>();
+        var skillet = cook[FirstSkillet].Require<PlateOven>();
+        cook.Shop.GetHasTimeBackShow();
+        Assert.True(cook.Shop.TimeBackIsShow);
+
+        cook.Shop.OnRestShopState();
+
+        Assert.Empty(pot.foodPlates_Production);
+        Assert.Null(skillet.Plate);
+        Assert.False(pot.HasTimeBackShow || skillet.HasTimeBackShow);
+        cook.Shop.GetHasTimeBackShow();
+        Assert.False(cook.Shop.TimeBackIsShow);
+        cook.Tap(Picanha, Board);
+        Assert.Equal(MatureType.Production, skillet.matureType);
+    }
+}

@@ -1,0 +1,142 @@
+namespace SkilletStreet.Tests.Kitchens;
+
+/// <summary>The Copacabana grill house: grills that cook for side plates, grill plates that take one grilled piece
+/// each, tapioca griddles, and limeade poured by a jug that goes from glass to glass.</summary>
+public class GrillHouseTests
+{
+    const string BeefGrill = "Beef";
+    const string SausageGrill = "Sausage";
+    const string PineappleGrill = "Ananas";
+    const string BeefPlate = "BeefObj";
+    const string SausagePlate = "SausageObj";
+    const string PineapplePlate = "AnanasObj";
+    const string GrillPlates = "MadeDish";
+    const string TapiocaTub = "Paste/PasteObj";
+    const string Boards = "Paste_Compose";
+    const int GrillPlate = 575;
+    const int Picanha = 570;
+    const int Linguica = 572;
+    const int Pineapple = 574;
+    const int Farofa = 576;
+    const int Vinaigrette = 577;
+    const int Board = 580;
+    const int Tapioca = 581;
+
+    [Fact]
+    public void ASidePlateTapStartsAGrillPlateWithOnePieceWhichTakesItsToppings()
+    {
+        var cook = new Cook(22, 3, ItemId.QuickCooker, ItemId.Thermostat).Tap(BeefGrill, SausageGrill);
+        cook.Wait(0.5f);
+        Assert.Equal(3, cook.GroupsOn(BeefPlate).Length);
+
+        cook.Tap(BeefPlate, SausagePlate, "Farofa", "Vinaigrette");
+
+        // A grill plate holds one grilled piece: the sausage starts a plate of its own.
+        Assert.Equal(
+            [
+                [GrillPlate, Picanha, Farofa, Vinaigrette],
+                [GrillPlate, Linguica],
+            ],
+            cook.GroupsOn(GrillPlates)
+        );
+        Assert.Equal(2, cook.GroupsOn(BeefPlate).Length);
+        Assert.Equal(2, cook.GroupsOn(SausagePlate).Length);
+    }
+
+    [Fact]
+    public void WithEveryGrillPlateTakenThePieceStaysOnItsSidePlate()
+    {
+        var cook = new Cook(22, 3, ItemId.QuickCooker, ItemId.Thermostat).Tap(BeefGrill, PineappleGrill);
+        cook.Wait(0.5f).Tap(BeefPlate, BeefPlate, PineapplePlate);
+        Assert.Equal(3, cook.GroupsOn(GrillPlates).Length);
+
+        cook.Tap(PineapplePlate);
+
+        Assert.Equal([GrillPlate, Pineapple], cook.GroupsOn(GrillPlates)[^1]);
+        Assert.Equal(2, cook.GroupsOn(PineapplePlate).Length);
+    }
+
+    [Fact]
+    public void AGrillWithAFullSidePlateStillCooksAndItsBatchIsLost()
+    {
+        var cook = new Cook(22, 3, ItemId.QuickCooker, ItemId.Thermostat).Tap(BeefGrill);
+        cook.Wait(0.5f);
+        var pieces = Enumerable
+            .Range(1, 3)
+            .Select(point => cook.PlateOn($"{BeefPlate}/Point{point}"))
+            .ToList();
+        var grill = cook[BeefGrill].Require<Station>();
+
+        cook.Tap(BeefGrill).Wait(0.5f);
+
+        Assert.Equal(MatureType.None, grill.matureType);
+        Assert.Equal(
+            pieces,
+            Enumerable.Range(1, 3).Select(point => cook.PlateOn($"{BeefPlate}/Point{point}"))
+        );
+    }
+
+    [Fact]
+    public void TapiocaLeavesItsGriddleOnlyOnceItIsCookedAndTakesItsToppingsOnTheBoard()
+    {
+        var cook = new Cook(22, 3, ItemId.Thermostat).Tap(TapiocaTub, "Paste/Slot1");
+        Assert.Empty(cook.GroupsOn(Boards));
+        Assert.NotNull(cook.PlateOn("Paste/Slot1"));
+
+        cook.Await(
+            tap => tap.Group == Tapioca && tap.Target == cook["Paste/Slot1"] && tap.Ready,
+            "the tapioca"
+        );
+        cook.Tap("Paste/Slot1", "Coconut", "CondensedMilk");
+
+        Assert.Equal(
+            [
+                [Board, Tapioca, 582, 583],
+            ],
+            cook.GroupsOn(Boards)
+        );
+        Assert.Null(cook.PlateOn("Paste/Slot1"));
+    }
+
+    [Fact]
+    public void BurntTapiocaThrownAwayLeavesItsGriddlesFreeForTheIdleHint()
+    {
+        var cook = new Cook(22, upgrades: 3).Tap(TapiocaTub, TapiocaTub, TapiocaTub);
+        cook.Shop.GetMachineToolsPointIsFull();
+        Assert.True(cook.Shop.MachineToolsPointIsFull);
+
+        foreach (var slot in new[] { "Paste/Slot1", "Paste/Slot2", "Paste/Slot3" })
+        {
+            cook.Await(
+                tap => tap is { Verb: TapVerb.Discard } && tap.Target == cook[slot],
+                "the tapioca to burn"
+            );
+            cook.Tap(cook[slot]);
+            cook.DoubleTap(cook[slot]);
+            Assert.Empty(cook[slot].Require<CookingSlot>().foodPlates_Production);
+        }
+
+        cook.Shop.GetMachineToolsPointIsFull();
+        Assert.False(cook.Shop.MachineToolsPointIsFull);
+        cook.Shop.GetHasTimeBackShow();
+        Assert.False(cook.Shop.TimeBackIsShow);
+    }
+
+    [Fact]
+    public void TheJugVisitsEachNewGlassAndGoesHomeOnceTheyAreFull()
+    {
+        var cook = new Cook(22, 3, ItemId.Thermostat);
+        var jug = cook["Drinks/DrinksObj/Jug"];
+        cook.Wait(0.5f);
+        Assert.NotEqual(Vector2.Zero, jug.LocalPosition);
+        Assert.Equal(3, cook.GroupsOn("Drinks/EventClick").Length);
+
+        cook.Await(
+            tap => tap.Group == 568 && tap.Ready && tap.Target == cook["Drinks/EventClick/Point3"],
+            "the last glass"
+        );
+        cook.Wait(0.5f);
+
+        Assert.Equal(Vector2.Zero, jug.LocalPosition);
+    }
+}

@@ -1,0 +1,175 @@
+using SkilletStreet.Engine.Driving;
+
+namespace SkilletStreet.Tests.Kitchens;
+
+/// <summary>The harbourside pie cart: pies that take soup from the pots' racks, and fish and chips put together in
+/// a paper cone on its stand, which goes to the shelf when nobody wants it yet.</summary>
+public class PieCartTests
+{
+    const string PieTub = "MeatPie/MeatPieObj";
+    const string Pies = "MeatPie_Compose";
+    const string MushroomPot = "MushroomSoupPot";
+    const string MushroomRack = "MushroomSoupPot_Compose";
+    const string TomatoPot = "CreamedTomatoSoupPot";
+    const string TomatoRack = "CreamedTomatoSoupPot_Compose";
+    const string ChipFryer = "PotatoChipsMakingMachine";
+    const string ChipRack = "PotatoChipsMakingMachine_Compose";
+    const string FishFryer = "OilPot";
+    const string FishRack = "OilPot_Compose";
+    const string Stand = "Dish";
+    const string Shelf = "Dish_Compose";
+    const string Tartare = "EggAndMilkHoisinSauce";
+    const int PiePlate = 525;
+    const int Pie = 539;
+    const int MushroomSoup = 529;
+    const int TomatoSoup = 530;
+    const int Cone = 533;
+    const int Chips = 534;
+    const int Fish = 535;
+    const int TartareSauce = 536;
+
+    static Cook Ready() => new(20, 3, ItemId.QuickCooker, ItemId.Thermostat);
+
+    static void BakePies(Cook cook, int count)
+    {
+        for (var pie = 0; pie < count; pie++)
+        {
+            cook.Tap(PieTub);
+            cook.Tap(cook.Await(tap => tap is { Verb: TapVerb.Take, Group: Pie }, "a baked pie").Target);
+        }
+    }
+
+    [Theory]
+    [InlineData(MushroomPot, MushroomRack, MushroomSoup)]
+    [InlineData(TomatoPot, TomatoRack, TomatoSoup)]
+    public void APotBoilsAgainOnlyOnceEveryBowlOfItsBatchIsOnAPie(string pot, string rack, int soup)
+    {
+        var cook = Ready().Tap(pot);
+        cook.Wait(1);
+        Assert.Equal(3, cook.GroupsOn(rack).Length);
+        var station = cook[pot].Require<Station>();
+
+        // With no pie to take it, a bowl stays on its rack, and the pot will not boil over it.
+        cook.Tap(rack);
+        Assert.Equal(3, cook.GroupsOn(rack).Length);
+        BakePies(cook, 2);
+        cook.Tap(rack, rack, rack);
+        Assert.Equal(
+            [
+                [PiePlate, Pie, soup],
+                [PiePlate, Pie, soup],
+            ],
+            cook.GroupsOn(Pies)
+        );
+        Assert.Single(cook.GroupsOn(rack));
+        cook.Tap(pot);
+        Assert.Single(cook.GroupsOn(rack));
+        Assert.NotEqual(MatureType.Production, station.matureType);
+
+        BakePies(cook, 1);
+        cook.Tap(rack);
+        Assert.Empty(cook.GroupsOn(rack));
+        cook.Tap(pot);
+        cook.Wait(1);
+        Assert.Equal(3, cook.GroupsOn(rack).Length);
+    }
+
+    [Fact]
+    public void APieTakesBothSoupsAndItsSauceButNotTheSameSoupTwice()
+    {
+        var cook = Ready().Tap(MushroomPot, TomatoPot);
+        cook.Wait(1);
+        BakePies(cook, 1);
+        cook.Tap(MushroomRack, MushroomRack, TomatoRack, "Ketchup");
+
+        Assert.Equal(
+            [
+                [PiePlate, Pie, MushroomSoup, TomatoSoup],
+            ],
+            cook.GroupsOn(Pies)
+        );
+        Assert.Equal(2, cook.GroupsOn(MushroomRack).Length);
+    }
+
+    [Fact]
+    public void ChipsStartAConeThatTakesFishAndTartareAndGoesToTheShelfWhenNobodyWantsIt()
+    {
+        var cook = Ready().Tap(ChipFryer, FishFryer);
+        cook.Wait(1);
+        // Fish never starts a cone by itself.
+        cook.Tap(FishRack);
+        Assert.Empty(cook.GroupsOn(Stand));
+        Assert.Equal(3, cook.GroupsOn(FishRack).Length);
+
+        cook.Tap(ChipRack, FishRack, Tartare);
+        Assert.Equal(
+            [
+                [Cone, Chips, Fish, TartareSauce],
+            ],
+            cook.GroupsOn(Stand)
+        );
+        Assert.Equal(2, cook.GroupsOn(ChipRack).Length);
+
+        cook.OrderNothing();
+        cook.Tap(Stand);
+        Assert.Empty(cook.GroupsOn(Stand));
+        Assert.Equal(
+            [
+                [Cone, Chips, Fish, TartareSauce],
+            ],
+            cook.GroupsOn(Shelf)
+        );
+
+        // A fryer drops its basket again with pieces still on its rack, and fills only the free places.
+        cook.Tap(ChipFryer);
+        cook.Wait(1);
+        Assert.Equal(3, cook.GroupsOn(ChipRack).Length);
+    }
+
+    [Fact]
+    public void AConeThrownAwayFromItsStandNeverLandsOnTheShelf()
+    {
+        var cook = Ready().Tap(ChipFryer);
+        cook.OrderNothing();
+        for (var cone = 0; cone < 3; cone++)
+        {
+            cook.Wait(1);
+            cook.Tap(ChipRack, Stand);
+            if (cook.GroupsOn(ChipRack).Length == 0)
+                cook.Tap(ChipFryer);
+        }
+        Assert.Equal(3, cook.GroupsOn(Shelf).Length);
+        cook.Wait(1);
+        cook.Tap(ChipRack);
+        var thrown = cook.PlateOn(Stand)!;
+
+        cook.Shop.SetEarn(100);
+        cook.DoubleTap(cook[Stand + "/Point1"]);
+
+        Assert.False(thrown.Enabled);
+        Assert.Empty(cook.GroupsOn(Stand));
+        Assert.Equal(3, cook.GroupsOn(Shelf).Length);
+        Assert.DoesNotContain(cook[Shelf].Children, point => point.GetBelow<BaseFoodPlate>() == thrown);
+        Assert.Equal(100 - Cooking.Current(Chips)!.price / 2, cook.Shop.mEarn);
+    }
+
+    [Fact]
+    public void ANewRoundLeavesNoOvenBusyAndNoPotOrFryerTimingForTheIdleHint()
+    {
+        var cook = new Cook(20, 3).Tap(PieTub, PieTub, PieTub, MushroomPot, ChipFryer);
+        cook.Shop.GetMachineToolsPointIsFull();
+        Assert.True(cook.Shop.MachineToolsPointIsFull);
+        cook.Shop.GetHasTimeBackShow();
+        Assert.True(cook.Shop.TimeBackIsShow);
+
+        cook.Shop.OnRestShopState();
+
+        cook.Shop.GetMachineToolsPointIsFull();
+        Assert.False(cook.Shop.MachineToolsPointIsFull);
+        cook.Shop.GetHasTimeBackShow();
+        Assert.False(cook.Shop.TimeBackIsShow);
+        cook.Tap(PieTub, MushroomPot);
+        Assert.Equal(MatureType.Production, cook[MushroomPot].Require<Station>().matureType);
+        Assert.Contains(cook.Taps, tap => tap is { Verb: TapVerb.Start, Group: Pie, Ready: true });
+    }
+}

@@ -1,0 +1,94 @@
+namespace SkilletStreet.Tests.Kitchens;
+
+/// <summary>The Paris bistro whose snails are cooked in a pan, wait on a rack, and bake in one of three snail ovens.</summary>
+public class SnailBistroTests
+{
+    const string Pan = "Snail";
+    const string Rack = "Snail_Compose";
+    const string Dishes = "SnailOven_Compose";
+    const int Dish = 638;
+    const int Snails = 639;
+    const int Shallots = 640;
+    const int Cheese = 642;
+
+    static string Oven(int number) => $"SnailOven/Slot{number}";
+
+    static string OnRack(int number) => $"{Rack}/Point{number}";
+
+    static CookingSlot OvenOf(Cook cook, int number) => cook[Oven(number)].Require<CookingSlot>();
+
+    [Fact]
+    public void ThePanFillsTheRackEachSnailBakesInAFreeOvenAndTheOvenLaysItInADish()
+    {
+        var cook = new Cook(25, 3, ItemId.QuickCooker, ItemId.Thermostat).Tap(Pan).Wait(1);
+        Assert.Equal(3, cook.GroupsOn(Rack).Length);
+        // The pan waits for its rack to empty.
+        cook.Tap(Pan).Wait(1);
+        Assert.Equal(3, cook.GroupsOn(Rack).Length);
+
+        cook.Tap(OnRack(2), OnRack(1), OnRack(3)).Wait(1);
+        Assert.Empty(cook.GroupsOn(Rack));
+        Assert.All(
+            [1, 2, 3],
+            number => Assert.Equal(MatureType.Mature, OvenOf(cook, number).Plate?.matureType)
+        );
+
+        cook.Tap(Oven(1), "Onion", "Cheese", Oven(2), Oven(3));
+        Assert.Equal(
+            [
+                [Dish, Snails, Shallots, Cheese],
+                [Dish, Snails],
+                [Dish, Snails],
+            ],
+            cook.GroupsOn(Dishes)
+        );
+
+        // With every dish taken, a done snail stays in its oven.
+        cook.Tap(Pan).Wait(1).Tap(OnRack(1)).Wait(1).Tap(Oven(1));
+        Assert.Equal(MatureType.Mature, OvenOf(cook, 1).Plate?.matureType);
+        Assert.Equal(3, cook.GroupsOn(Dishes).Length);
+    }
+
+    [Fact]
+    public void ABurntSnailKeepsItsOvenUntilADoubleTapThrowsItAway()
+    {
+        var cook = new Cook(25, 3, ItemId.QuickCooker).Tap(Pan).Wait(1).Tap(OnRack(1));
+        var first = OvenOf(cook, 1);
+        cook.Await(tap => tap is { Verb: TapVerb.Discard, Group: Snails }, "the snails to burn");
+        cook.Shop.SetEarn(100);
+
+        // One tap on the burnt oven leaves it burnt and taken: the next snail goes into the second oven.
+        cook.Tap(Oven(1));
+        Assert.Equal(MatureType.Pasty, first.Plate?.matureType);
+        cook.Tap(OnRack(2));
+        Assert.Single(first.foodPlates_Production);
+        Assert.NotNull(OvenOf(cook, 2).Plate);
+
+        cook.DoubleTap(cook[Oven(1)]);
+        Assert.Null(first.Plate);
+        Assert.Equal(100 - Cooking.Current(Snails)!.price / 2, cook.Shop.mEarn);
+        cook.Tap(OnRack(3));
+        Assert.NotNull(first.Plate);
+    }
+
+    [Fact]
+    public void ANewRoundEmptiesABakingOvenAndHidesItsTimerSoTheIdleHintSeesItFree()
+    {
+        var cook = new Cook(25, 3).Tap(Pan);
+        cook.Tap(
+            cook.Await(
+                tap => tap is { Verb: TapVerb.Take, Row: null, Group: Snails },
+                "snails on the rack"
+            ).Target
+        );
+        var oven = OvenOf(cook, 1);
+        Assert.True(oven.HasTimeBackShow);
+
+        cook.Shop.OnRestShopState();
+
+        Assert.Empty(oven.foodPlates_Production);
+        Assert.True(oven.IsFree);
+        Assert.False(oven.HasTimeBackShow);
+        Assert.Empty(cook.GroupsOn(Rack));
+    }
+}
