@@ -201,18 +201,21 @@ sealed class Cook
             Do(TapVerb.Add);
             return;
         }
-        // Food that waits on a tray is handed on from there, onto a new plate or one that takes it.
-        if (!racks && Taps.Any(tap => tap.Group == group && tap.Row is HandOnTray))
-            Tap(
-                Await(
-                    tap =>
-                        tap.Group == group
-                        && tap.Verb is TapVerb.Lay or TapVerb.Add
-                        && tap.Row is not HandOnTray,
-                    $"group {group} handed on"
-                ).Target
-            );
+        if (!racks && IsMadeOntoTray(group))
+            HandOnFromTray(group);
     }
+
+    bool IsMadeOntoTray(int group) => Taps.Any(tap => tap.Group == group && tap.Row is HandOnTray);
+
+    // Food that waits on a tray is handed on from there, onto a new plate or one that takes it.
+    void HandOnFromTray(int group) =>
+        Tap(
+            Await(
+                tap =>
+                    tap.Group == group && tap.Verb is TapVerb.Lay or TapVerb.Add && tap.Row is not HandOnTray,
+                $"group {group} handed on"
+            ).Target
+        );
 
     Node? MachineOf(int group) =>
         Taps.Where(tap => tap.Verb == TapVerb.Start && tap.Group == group)

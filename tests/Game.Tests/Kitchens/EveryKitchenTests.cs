@@ -79,6 +79,7 @@ public class EveryKitchenTests
     [InlineData(29, 738, 744)]
     [InlineData(30, 769)]
     [InlineData(31, 796, 789)]
+    [InlineData(32, 823)]
     [InlineData(33, 834, 840)]
     [InlineData(201, 20003, 20010, 20012)]
     [InlineData(202, 20038)]

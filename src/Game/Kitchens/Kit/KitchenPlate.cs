@@ -16,6 +16,9 @@ public sealed class KitchenPlate : BaseFoodPlate
     static PlateLooks Looks =>
         ShopManager.Instance is KitchenManager kitchen ? kitchen.Plan.Looks : PlateLooks.None;
 
+    // A dish under a lid is knocked open by its point.
+    protected override void SetIconAnim() => Node.Parent?.Get<SealedPoint>()?.Knock(this);
+
     public override void SetFoodPlateState(MatureType matureType)
     {
         base.SetFoodPlateState(matureType);

@@ -164,7 +164,7 @@ public class BaseFoodPlate : Component
 
     /// <summary>The dish for which <see cref="AddingAccessories"/> would take the group, if any.</summary>
     public FoodData? DishAccepting(int groupId) =>
-        matureType == MatureType.Used || CheckGroupListContentGroupId(groupId)
+        matureType is MatureType.Used or MatureType.NeedToTap || CheckGroupListContentGroupId(groupId)
             ? null
             : Recipes.Accepting(Shop.FoodDatas, groupList, groupId);
 

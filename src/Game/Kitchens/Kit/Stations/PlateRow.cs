@@ -39,6 +39,9 @@ public class PlateRow : Station, IPlateTarget
     /// <summary>What is laid here never cooks, so it is ready food from the moment it appears.</summary>
     public bool LaysReady { get; init; }
 
+    /// <summary>Every dish laid here arrives closed under a lid, which a tap knocks off before it can be dressed or served.</summary>
+    public PlateSeal? Seal { get; init; }
+
     /// <summary>How many points are in use in this level.</summary>
     public int Length { get; private set; }
 
@@ -55,7 +58,7 @@ public class PlateRow : Station, IPlateTarget
     PlateRow IPlateTarget.Row => this;
 
     public override IEnumerable<ArtUse> Art =>
-        Empty.Select(sprite => new ArtUse(sprite)).Concat(Under?.Art ?? []);
+        Empty.Select(sprite => new ArtUse(sprite)).Concat(Under?.Art ?? []).Concat(Seal?.Art ?? []);
 
     internal override Box? Area => Under?.Area;
 
@@ -129,6 +132,7 @@ public class PlateRow : Station, IPlateTarget
         // Only the state: the dish is already drawn as it is served.
         if (LaysReady)
             plate.matureType = MatureType.Mature;
+        point.Node.Get<SealedPoint>()?.Close(plate, this.level);
         return plate;
     }
 
@@ -163,6 +167,11 @@ public class PlateRow : Station, IPlateTarget
                 )
             );
             point.At(spot - At);
+            if (Seal is not null)
+            {
+                point.AddChild(Seal.Build());
+                point.Add(new SealedPoint(Seal));
+            }
             // Without a size of their own, the points leave the taps to the row.
             points.Add(
                 (PointSize == default ? point : point.Tappable(PointSize)).Add(new PlatePoint(KeepsEmpty))
@@ -205,6 +214,11 @@ public class PlateRow : Station, IPlateTarget
 
     protected virtual void DescribePlate(KitchenTap serve, BaseFoodPlate plate, List<KitchenTap> taps)
     {
+        if (plate.matureType == MatureType.NeedToTap)
+        {
+            taps.Add(serve with { Verb = TapVerb.Knock });
+            return;
+        }
         taps.Add(serve);
         if (plate.IsDiscardable)
             taps.Add(serve with { Verb = TapVerb.Discard });

@@ -1,0 +1,120 @@
+namespace SkilletStreet.Kitchens.Shop32;
+
+/// <summary>A clay-pot kebab house by the Spice Bazaar: beef stewed in clay pots over charcoal, brought out sealed on its
+/// dish and knocked open with a hammer before it takes sumac onions and lavash; buns in vine leaves from a steamer that
+/// fills a tray of each kind, set out on plates with garlic yoghurt; stuffed mussels steamed by the plateful; and
+/// pomegranate sherbet with a sprig of mint.</summary>
+[Kitchen(32)]
+public sealed class Shop32Manager() : KitchenManager(Declare())
+{
+    static KitchenPlan Declare()
+    {
+        const int LambBun = 826;
+        const int CheeseBun = 827;
+        const int SpinachBun = 828;
+        const int BunSteamer = 815;
+        var cups = new CupRow("Drinks/EventClick", 807, x: -810) { Empty = ["k32_glass_{0}"] };
+        var dishes = new PlateRow("TerracottaBeef_Compose", 811)
+        {
+            Spots = PlateRow.Down(-270, 12),
+            Under = new("k32_dishshelf", -265, -242),
+            Empty = ["k32_claydish_{0}"],
+            // The beef comes out of its pot sealed under a clay lid, which a tap knocks off.
+            Seal = new("k32_lid_{0}", "k32_hammer", "k32_knockhint"),
+        };
+        var bunPlates = new PlateRow("MatchingPlate", 816)
+        {
+            Spots = PlateRow.Down(474, -10),
+            Under = new("k32_bunboard", 470, -242),
+            Empty = ["k32_bunplate_{0}"],
+        };
+        var mussels = new PlateRow("MusselSteamer_Compose", 821)
+        {
+            Spots = PlateRow.Down(850),
+            Under = new("k32_musselice", 850, -242),
+            Empty = ["k32_musselplate_{0}"],
+        };
+        // A lamb bun starts a plate, or joins one without it; cheese and spinach buns only join a plate.
+        var trays = new[]
+        {
+            Tray(1, LambBun, "k32_lambbun_portion", PlateUse.StartOrAdd),
+            Tray(2, CheeseBun, "k32_cheesebun_portion", PlateUse.Add),
+            Tray(3, SpinachBun, "k32_spinachbun_portion", PlateUse.Add),
+        };
+        var pots = new SlotBank("TerracottaBeef", PlateRow.Across(new(-560, -205), 118), Pot)
+        {
+            Under = new("k32_brazier", -560, -262),
+        };
+        var beef = new FoodSource("TerracottaBeef/TerracottaBeefObj", 823, pots) { At = Tub.At(-440) };
+
+        return new(
+            new BatchDrinks("Drinks/DrinksObj", 807, cups)
+            {
+                At = new(-810, -240),
+                Look = [new Machine("k32_sherbetjar")],
+            },
+            cups,
+            pots,
+            dishes,
+            new BatchMachine("SteamedLeafBunSteamer", BunSteamer, trays)
+            {
+                At = new(-40, -200),
+                Tap = new(150, 250),
+                TimerAt = new(100, 110),
+                Look = [new Machine("k32_bunsteamer"), Machine.Lid("k32_bunsteamerlid")],
+                Sound = SoundName.Popcorn,
+                StopsSound = true,
+                Spread = BatchSpread.EachRow,
+            },
+            trays[0],
+            trays[1],
+            trays[2],
+            bunPlates,
+            new BatchMachine("MusselSteamer", 821, mussels)
+            {
+                At = new(660, -200),
+                Tap = new(150, 240),
+                TimerAt = new(95, 100),
+                Look = [new Machine("k32_musselsteamer"), Machine.Lid("k32_musselsteamerlid")],
+                Sound = SoundName.Popcorn,
+                StopsSound = true,
+            },
+            mussels,
+            new Ingredient("Lemon", 809, cups) { At = Tub.At(-575) },
+            beef,
+            new Ingredient("Salad", 813, dishes) { At = Tub.At(-305) },
+            new Ingredient("Pancake", 814, dishes) { At = Tub.At(-170) },
+            new Ingredient("SoftSweets", 820, bunPlates) { At = Tub.At(474) }
+        )
+        {
+            BinAt = new(890, -478),
+            IsBusy = beef.GetMachineToolsPointIsFull,
+            Guide = GuideSupport.Pointing,
+        };
+
+        Station Pot() =>
+            new CookingSlot(810, to: dishes)
+            {
+                Look = [Machine.Cooker("k32_claypot")],
+                Sound = SoundName.Grill,
+            };
+
+        HandOnTray Tray(int number, int bun, string portion, PlateUse handOn)
+        {
+            var middle = new Vector2(205, -22 - 112 * number);
+            return new(
+                $"SteamedLeafBunSteamer_Compose/Point{number}",
+                bun,
+                food: bun,
+                bunPlates,
+                portion,
+                middle
+            )
+            {
+                Under = new("k32_buntray", middle.X, middle.Y - 8),
+                SizedBy = BunSteamer,
+                HandOn = handOn,
+            };
+        }
+    }
+}

@@ -1,0 +1,110 @@
+namespace SkilletStreet.Tests.Kitchens;
+
+/// <summary>The clay-pot kebab house: beef that comes out of its pot sealed and is knocked open, and leaf buns handed
+/// from the steamer's trays onto plates.</summary>
+public class ClayPotKebabHouseTests
+{
+    const int Kitchen = 32;
+    const string Dishes = "TerracottaBeef_Compose";
+    const string BeefTub = "TerracottaBeef/TerracottaBeefObj";
+    const string Pot = "TerracottaBeef/Slot1";
+    const string Onions = "Salad";
+    const string BunSteamer = "SteamedLeafBunSteamer";
+    const string LambTray = "SteamedLeafBunSteamer_Compose/Point1";
+    const string CheeseTray = "SteamedLeafBunSteamer_Compose/Point2";
+    const string BunPlates = "MatchingPlate";
+    const int Dish = 811;
+    const int Beef = 823;
+    const int Onion = 813;
+    const int BunPlate = 816;
+    const int LambBun = 826;
+    const int CheeseBun = 827;
+
+    static Cook Sealed(Cook cook)
+    {
+        cook.Tap(BeefTub).Await(tap => tap is { Verb: TapVerb.Take, Group: Beef, Ready: true }, "the beef");
+        cook.Tap(Pot);
+        return cook;
+    }
+
+    [Fact]
+    public void SealedBeefTakesNoSideAndCannotBeServedUntilAKnockOpensIt()
+    {
+        var cook = Sealed(new Cook(Kitchen, 2, ItemId.Thermostat));
+        var plate = cook.PlateOn($"{Dishes}/Point1")!;
+        Assert.Equal(MatureType.NeedToTap, plate.matureType);
+        Assert.Contains(cook.Taps, tap => tap is { Verb: TapVerb.Knock, Ready: true } && tap.Plate == plate);
+
+        cook.Tap(Onions);
+        Assert.Equal(
+            [
+                [Dish, Beef],
+            ],
+            cook.GroupsOn(Dishes)
+        );
+
+        var seal = cook[$"{Dishes}/Point1/{PlateSeal.NodeName}"];
+        cook.Order(cook.Menu.First(dish => Recipes.Groups(dish).SequenceEqual([Dish, Beef, Onion])));
+        cook.Tap($"{Dishes}/Point1");
+        Assert.Equal(MatureType.Mature, plate.matureType);
+        cook.Tap(Onions);
+        Assert.Equal(
+            [
+                [Dish, Beef, Onion],
+            ],
+            cook.GroupsOn(Dishes)
+        );
+
+        // The lid is still on its way off, and the dish is served already.
+        Assert.True(seal.Active);
+        cook.Tap($"{Dishes}/Point1");
+        Assert.Equal(MatureType.Used, plate.matureType);
+        cook.Wait(2);
+        Assert.False(seal.Active);
+    }
+
+    [Fact]
+    public void ADishTakenAwayWhileItsLidFadesTakesTheKnockWithItAndTheNextDishIsSealedAfresh()
+    {
+        var cook = Sealed(new Cook(Kitchen, 1, ItemId.Thermostat));
+        var seal = cook[$"{Dishes}/Point1/{PlateSeal.NodeName}"];
+        var first = cook.PlateOn($"{Dishes}/Point1")!;
+        cook.Shop.SetEarn(100);
+        cook.OrderNothing();
+        cook.Tap($"{Dishes}/Point1");
+        // Knocked, and thrown away at once: the lid's fade must not reach the plate that comes next.
+        cook.DoubleTap(cook[$"{Dishes}/Point1"]);
+        Assert.False(first.Enabled);
+        Assert.False(seal.Active);
+
+        Sealed(cook);
+        var second = cook.PlateOn($"{Dishes}/Point1")!;
+        cook.Wait(2);
+        Assert.Equal(MatureType.NeedToTap, second.matureType);
+        Assert.True(seal.Active);
+        Assert.Equal(1, seal["Lid"].Alpha);
+        Assert.Equal(0, seal["Lid"].Rotation);
+    }
+
+    [Fact]
+    public void ALambBunStartsAPlateACheeseBunOnlyJoinsOneAndTheTraysShowTheSteamersSize()
+    {
+        var cook = new Cook(Kitchen, 2, ItemId.Thermostat);
+        cook.Tap(BunSteamer).Wait(8);
+        Assert.Equal(2, cook.GroupsOn(LambTray).Length);
+        Assert.Equal(2, cook.GroupsOn(CheeseTray).Length);
+
+        cook.Tap($"{CheeseTray}/Point1");
+        Assert.Empty(cook.GroupsOn(BunPlates));
+        Assert.Equal(2, cook.GroupsOn(CheeseTray).Length);
+
+        cook.Tap($"{LambTray}/Point1", $"{CheeseTray}/Point1", $"{LambTray}/Point2");
+        Assert.Equal(
+            [
+                [BunPlate, LambBun, CheeseBun],
+                [BunPlate, LambBun],
+            ],
+            cook.GroupsOn(BunPlates)
+        );
+    }
+}
