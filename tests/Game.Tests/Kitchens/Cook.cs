@@ -181,10 +181,11 @@ sealed class Cook
         {
             StartBatchesUntilServed(group);
             // A batch laid out on trays is still to be handed on.
-            if (!Taps.Any(tap => WaitsOnTray(tap, group)))
-                return;
+            if (Taps.Any(tap => WaitsOnTray(tap, group)))
+                HandOnFromTray(group);
+            return;
         }
-        else if (!(racks && Taps.Any(IsRacked)) && Offers(TapVerb.Start))
+        if (!(racks && Taps.Any(IsRacked)) && Offers(TapVerb.Start))
             Do(TapVerb.Start);
         if (racks)
             Tap(Await(IsRacked, $"group {group} on its tray and a free slot").Target);
