@@ -33,16 +33,24 @@ public sealed class Shop21Manager() : KitchenManager(Declare())
         {
             LaysReady = true,
             Spots = PlateRow.Across(new(IceX, -360), IceStep),
-            PointSize = new(IceStep, 120),
+            PointSize = new(100, 120),
             Under = new("k21_icestand", IceX, -390),
             Announced = false,
         };
         // Banana slices wait on the platter until a tap lays the first portion on a berry bowl; they make no dish alone.
-        var platter = new HandOnTray("BananaObj", 565, Banana, bowls, "k21_banana_cooked", new(PlatterX, -342))
+        var platter = new HandOnTray(
+            "BananaObj",
+            565,
+            Banana,
+            bowls,
+            "k21_banana_cooked",
+            new(PlatterX, -342)
+        )
         {
-            // Portions closer than the kit's, so that the platter fits between the berry bowls and the wok plates.
+            // Portions closer than the kit's, so that the platter fits between the berry bowls and the wok plates; each
+            // keeps a full-sized tap area.
             Spots = PlateRow.Across(new(PlatterX, -342), PlatterStep),
-            PointSize = new(PlatterStep, 110),
+            PointSize = new(100, 110),
             Under = new("k21_bananaplatter_{0}", PlatterX, -352),
             SizedBy = BananaCutter,
             HandOn = PlateUse.Add,

@@ -29,9 +29,10 @@ public sealed class Shop24Manager() : KitchenManager(Declare())
         };
         var squid = new HandOnTray("SquidObj", 615, food: 615, bowls, "k24_squidportion", new(-215, -335))
         {
-            // Narrower than the kit's tray, so that it fits between the stew bowls and the skewer boards.
+            // Narrower than the kit's tray, so that it fits between the stew bowls and the skewer boards; each portion
+            // keeps a full-sized tap area, a little over its neighbours'.
             Spots = PlateRow.Across(new(-215, -335), SquidStep),
-            PointSize = new(SquidStep, 110),
+            PointSize = new(100, 110),
             Under = new("k24_squidtray", -215, -350),
             HandOn = PlateUse.Add,
         };
