@@ -11,6 +11,10 @@ public sealed class Shop21Manager() : KitchenManager(Declare())
         const int BananaCutter = 551;
         const int Banana = 554;
         const int IceMachine = 563;
+        const float IceX = -805;
+        const float IceStep = 92;
+        const float PlatterX = -82;
+        const float PlatterStep = 76;
         var cups = new CupRow("Drinks/EventClick", 548, x: 810) { Empty = ["k21_matecup_{0}"] };
         var bowls = new PlateRow("Blueberry_Compose", 552)
         {
@@ -24,16 +28,30 @@ public sealed class Shop21Manager() : KitchenManager(Declare())
             Under = new("k21_wokboard", 378, -262),
             Empty = ["k21_wokplate_{0}"],
         };
-        var ices = PlateRow.Shelf(
-            "ShavedIceMachineObj",
-            IceMachine,
-            new("k21_icestand", -800, -390),
-            laysReady: true
-        );
-        // Banana slices wait on the platter until a tap lays the first portion on a berry bowl; they make no dish alone.
-        var platter = new HandOnTray("BananaObj", 565, Banana, bowls, "k21_banana_cooked", new(-84, -342))
+        // The shelf's cups stand closer than the kit's, so that the stand keeps clear of the screen's edge and the stove.
+        var ices = new PlateRow("ShavedIceMachineObj", IceMachine)
         {
-            Under = new("k21_bananaplatter_{0}", -84, -352),
+            LaysReady = true,
+            Spots = PlateRow.Across(new(IceX, -360), IceStep),
+            PointSize = new(100, 120),
+            Under = new("k21_icestand", IceX, -390),
+            Announced = false,
+        };
+        // Banana slices wait on the platter until a tap lays the first portion on a berry bowl; they make no dish alone.
+        var platter = new HandOnTray(
+            "BananaObj",
+            565,
+            Banana,
+            bowls,
+            "k21_banana_cooked",
+            new(PlatterX, -342)
+        )
+        {
+            // Portions closer than the kit's, so that the platter fits between the berry bowls and the wok plates; each
+            // keeps a full-sized tap area.
+            Spots = PlateRow.Across(new(PlatterX, -342), PlatterStep),
+            PointSize = new(100, 110),
+            Under = new("k21_bananaplatter_{0}", PlatterX, -352),
             SizedBy = BananaCutter,
             HandOn = PlateUse.Add,
             TapsAsOne = true,
@@ -69,7 +87,7 @@ public sealed class Shop21Manager() : KitchenManager(Declare())
             cups,
             new BatchMachine("ShavedIceMachine", IceMachine, ices)
             {
-                At = new(-800, -200),
+                At = new(IceX, -200),
                 Tap = new(230, 220),
                 TimerAt = new(100, 90),
                 Look = [new Machine("k21_icemachine")],

@@ -9,9 +9,11 @@ public sealed class Shop23Manager() : KitchenManager(Declare())
     {
         const int GreensCutter = 596;
         const int OrangeCutter = 598;
-        var cups = new CupRow("Drinks/EventClick", 590, x: -810)
+        // The juice counter keeps to the screen's left edge, clear of the bean stove.
+        const float JuiceX = -822;
+        var cups = new CupRow("Drinks/EventClick", 590, x: JuiceX)
         {
-            Under = new("k23_juicecounter", -810, -318),
+            Under = new("k23_juicecounter", JuiceX, -318),
             Empty = ["k23_glass_{0}"],
         };
         var beans = new PlateRow("BlackSoyaBean_Compose", 594)
@@ -52,7 +54,7 @@ public sealed class Shop23Manager() : KitchenManager(Declare())
                 jug: new("k23_jug", "dao") { WorksFrom = new(70, 96) }
             )
             {
-                At = new(-810, -170),
+                At = new(JuiceX, -170),
                 TimerAt = new(0, -84),
             },
             beanPots,

@@ -1,14 +1,20 @@
 namespace SkilletStreet.Kitchens.Shop24;
 
-/// <summary>A stew shack on the bay in Rio: seafood stew from clay pots with coriander and cut squid, fried chilies
+/// <summary>A stew terrace in the hills of Rio: seafood stew from clay pots with coriander and cut squid, fried chilies
 /// with farofa, picanha or sausage laid out raw on a board with onions and grilling cheese and then cooked in an iron
 /// skillet, where it burns if it is left, and passion fruit juice by the cup.</summary>
 [Kitchen(24)]
 public sealed class Shop24Manager() : KitchenManager(Declare())
 {
+    /// <summary>The juice bar stands close to the screen's left edge, clear of the stove.</summary>
+    const float JuiceX = -830;
+
+    /// <summary>The spacing of the squid portions on their tray.</summary>
+    const float SquidStep = 76;
+
     static KitchenPlan Declare()
     {
-        var cups = new CupRow("Drinks/EventClick", 611, x: -815) { Empty = ["k24_glass_{0}"] };
+        var cups = new CupRow("Drinks/EventClick", 611, x: JuiceX) { Empty = ["k24_glass_{0}"] };
         var bowls = new PlateRow("SeafoodStew_Compose", 614)
         {
             Spots = PlateRow.Down(-430, 12),
@@ -21,9 +27,13 @@ public sealed class Shop24Manager() : KitchenManager(Declare())
             Under = new("k24_chilirack", 780, -242),
             Empty = ["k24_chiliplate_{0}"],
         };
-        var squid = new HandOnTray("SquidObj", 615, food: 615, bowls, "k24_squidportion", new(-225, -335))
+        var squid = new HandOnTray("SquidObj", 615, food: 615, bowls, "k24_squidportion", new(-215, -335))
         {
-            Under = new("k24_squidtray", -225, -350),
+            // Narrower than the kit's tray, so that it fits between the stew bowls and the skewer boards; each portion
+            // keeps a full-sized tap area, a little over its neighbours'.
+            Spots = PlateRow.Across(new(-215, -335), SquidStep),
+            PointSize = new(100, 110),
+            Under = new("k24_squidtray", -215, -350),
             HandOn = PlateUse.Add,
         };
         var pots = new SlotBank("SeafoodStew", PlateRow.Down(-615), Pot)
@@ -45,7 +55,7 @@ public sealed class Shop24Manager() : KitchenManager(Declare())
         return new(
             new SelfFillingCups("Drinks/DrinksObj", 611, cups)
             {
-                At = new(-815, -250),
+                At = new(JuiceX, -250),
                 Look = [new Machine("k24_juicebar")],
             },
             cups,
