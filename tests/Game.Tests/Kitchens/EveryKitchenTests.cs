@@ -186,4 +186,31 @@ public class EveryKitchenTests
         );
         Assert.Equal(keptStates, kept.Select(station => station.matureType));
     }
+
+    public static TheoryData<int> KitchensThatRestOnceSettled => [12, .. Enumerable.Range(20, 14)];
+
+    [Theory]
+    [MemberData(nameof(KitchensThatRestOnceSettled))]
+    public void OnceTheShiftIsSettledATapOnAStationStartsNothing(int kitchen)
+    {
+        var cook = new Cook(kitchen, upgrades: 3);
+        // Trays still hand on what lies on them; the food tubs have always rested once the shift ends.
+        var starts = cook
+            .Taps.Where(tap =>
+                tap is { Ready: true, Verb: TapVerb.Start or TapVerb.Lay }
+                && tap.Target.Get<Station>() is { } station
+                && station is not HandOnTray
+            )
+            .ToList();
+        Assert.NotEmpty(starts);
+        cook.Shop.ChangeGameStatus(true);
+        var before = cook.Taps;
+        var plates = cook.Shop.Node.GetAllBelow<BaseFoodPlate>().Count(plate => plate.Enabled);
+
+        foreach (var start in starts)
+            cook.Tap(start.Target);
+
+        Assert.Equal(before, cook.Taps);
+        Assert.Equal(plates, cook.Shop.Node.GetAllBelow<BaseFoodPlate>().Count(plate => plate.Enabled));
+    }
 }

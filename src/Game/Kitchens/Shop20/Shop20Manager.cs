@@ -115,6 +115,7 @@ public sealed class Shop20Manager() : KitchenManager(Declare())
         )
         {
             BinAt = new(880, -478),
+            StationsRestOnceSettled = true,
             IsBusy = pie.GetMachineToolsPointIsFull,
             Guide = GuideSupport.Pointing,
         };

@@ -111,6 +111,7 @@ public sealed class Shop21Manager() : KitchenManager(Declare())
         )
         {
             BinAt = new(610, -470),
+            StationsRestOnceSettled = true,
             // Once the wok is open its pans speak for the kitchen; a banana being cut also keeps the hint away.
             IsBusy = () =>
                 (shrimp.Level >= 1 ? shrimp : berries).GetMachineToolsPointIsFull() || cutter.HasTimeBackShow,

@@ -83,6 +83,7 @@ public sealed class Shop23Manager() : KitchenManager(Declare())
         )
         {
             BinAt = new(-18, -478),
+            StationsRestOnceSettled = true,
             IsBusy = bean.GetMachineToolsPointIsFull,
             Guide = GuideSupport.Pointing,
         };

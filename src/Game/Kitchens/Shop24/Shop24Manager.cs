@@ -93,6 +93,7 @@ public sealed class Shop24Manager() : KitchenManager(Declare())
         )
         {
             BinAt = new(880, -470),
+            StationsRestOnceSettled = true,
             IsBusy = stew.GetMachineToolsPointIsFull,
             Guide = GuideSupport.Pointing,
         };

@@ -93,6 +93,7 @@ public sealed class Shop25Manager() : KitchenManager(Declare())
         )
         {
             BinAt = new(880, -470),
+            StationsRestOnceSettled = true,
             IsBusy = fish.GetMachineToolsPointIsFull,
             Guide = GuideSupport.Pointing,
         };

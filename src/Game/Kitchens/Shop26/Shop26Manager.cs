@@ -133,6 +133,7 @@ public sealed class Shop26Manager() : KitchenManager(Declare())
         )
         {
             BinAt = new(890, -480),
+            StationsRestOnceSettled = true,
             // A foie gras waiting in its pan to be turned shows its seared side up.
             Looks = new PlateLooks().With(FoieGras, MatureType.rework, "k26_foiegras_turn"),
             // The steak pans speak for the kitchen, and a batch of soup on its way keeps the hint away too.

@@ -110,6 +110,7 @@ public sealed class Shop27Manager() : KitchenManager(Declare())
         )
         {
             BinAt = new(560, -480),
+            StationsRestOnceSettled = true,
             // The soufflés' ramekins answer for both food sources once they are open.
             IsBusy = () =>
                 (souffle.Level >= 1 ? souffle : cake).GetMachineToolsPointIsFull() || oven.HasTimeBackShow,

@@ -96,6 +96,7 @@ public sealed class Shop28Manager() : KitchenManager(Declare())
         )
         {
             BinAt = new(885, -470),
+            StationsRestOnceSettled = true,
             // Once the grinders are open they speak for the kitchen, as its busiest line.
             IsBusy = () => (beef.Level >= 1 ? beef : duck).GetMachineToolsPointIsFull(),
             Guide = GuideSupport.Pointing,

@@ -93,6 +93,7 @@ public sealed class Shop29Manager() : KitchenManager(Declare())
         )
         {
             BinAt = new(890, -478),
+            StationsRestOnceSettled = true,
             IsBusy = kebab.GetMachineToolsPointIsFull,
             Guide = GuideSupport.Pointing,
         };

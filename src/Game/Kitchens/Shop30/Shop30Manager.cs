@@ -106,6 +106,7 @@ public sealed class Shop30Manager() : KitchenManager(Declare())
         )
         {
             BinAt = new(885, -470),
+            StationsRestOnceSettled = true,
             // A knafeh waiting in its pan to be turned shows its crisp side up.
             Looks = new PlateLooks().With(Knafeh, MatureType.rework, "k30_knafeh_turn"),
             // The pans speak for the kitchen; a baklava batch on its way also keeps the hint away. The coffee urn

@@ -96,6 +96,7 @@ public sealed class Shop31Manager() : KitchenManager(Declare())
         )
         {
             BinAt = new(880, -480),
+            StationsRestOnceSettled = true,
             // The lamb pans speak for the kitchen once they are open, as the griddles do before them; a pilaf batch on
             // its way also keeps the hint away.
             IsBusy = () =>

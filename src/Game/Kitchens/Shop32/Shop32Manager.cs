@@ -88,6 +88,7 @@ public sealed class Shop32Manager() : KitchenManager(Declare())
         )
         {
             BinAt = new(890, -478),
+            StationsRestOnceSettled = true,
             IsBusy = beef.GetMachineToolsPointIsFull,
             Guide = GuideSupport.Pointing,
         };

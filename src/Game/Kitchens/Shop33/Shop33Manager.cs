@@ -86,6 +86,7 @@ public sealed class Shop33Manager() : KitchenManager(Declare())
         )
         {
             BinAt = new(-900, -480),
+            StationsRestOnceSettled = true,
             IsBusy = rice.GetMachineToolsPointIsFull,
             Guide = GuideSupport.Pointing,
         };
