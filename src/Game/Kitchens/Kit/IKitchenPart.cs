@@ -1,8 +1,10 @@
 namespace SkilletStreet.Kitchens.Kit;
 
 /// <summary>One entry of a kitchen's plan. The same object builds its scene, plays it and describes its taps.</summary>
-public interface IKitchenPart
+public interface IKitchenPart : IPlanEntry
 {
+    IEnumerable<IKitchenPart> IPlanEntry.Parts => [this];
+
     /// <summary>The stations that the part consists of.</summary>
     IEnumerable<Station> Stations { get; }
 

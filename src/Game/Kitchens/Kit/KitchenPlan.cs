@@ -1,13 +1,20 @@
 namespace SkilletStreet.Kitchens.Kit;
 
 /// <summary>A kitchen's declaration: its parts in drawing order.</summary>
-public sealed class KitchenPlan(params IKitchenPart[] parts)
+public sealed class KitchenPlan
 {
-    public IReadOnlyList<IKitchenPart> Parts => parts;
+    public KitchenPlan(params IPlanEntry[] entries)
+    {
+        Parts = [.. entries.SelectMany(entry => entry.Parts)];
+        Stations = [.. Parts.SelectMany(part => part.Stations)];
+        Sources = [.. Parts.OfType<FoodSource>()];
+    }
 
-    public IReadOnlyList<Station> Stations { get; } = [.. parts.SelectMany(part => part.Stations)];
+    public IReadOnlyList<IKitchenPart> Parts { get; }
 
-    public IReadOnlyList<FoodSource> Sources { get; } = [.. parts.OfType<FoodSource>()];
+    public IReadOnlyList<Station> Stations { get; }
+
+    public IReadOnlyList<FoodSource> Sources { get; }
 
     public required Vector2 BinAt { get; init; }
 

@@ -35,10 +35,15 @@ public sealed class Shop1Manager() : KitchenManager(Declare())
             box,
             irons,
             batter,
-            new Ingredient("Strawberry", 23, box) { At = Tub.At(-430) },
-            new Ingredient("StrawberryJam", 24, box) { At = Tub.At(-270) },
-            new Ingredient("Cream", 25, box) { At = Tub.At(-110) },
-            new Ingredient("Chocolates", 26, box) { At = Tub.At(50) }
+            new TubRow(
+                box,
+                -430,
+                160,
+                ("Strawberry", 23),
+                ("StrawberryJam", 24),
+                ("Cream", 25),
+                ("Chocolates", 26)
+            )
         )
         {
             BinAt = new(870, -468),

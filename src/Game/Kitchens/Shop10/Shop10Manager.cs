@@ -81,10 +81,8 @@ public sealed class Shop10Manager() : KitchenManager(Declare())
             porks,
             shrimp,
             new FoodSource("Pork/PorkObj", 304, pots) { At = Tub.At(245) },
-            new Ingredient("SweetChiliSauce", 299, cakes) { At = Tub.At(-350) },
-            new Ingredient("Parsley", 300, cakes) { At = Tub.At(-210) },
-            new Ingredient("ThaiChili", 306, porks) { At = Tub.At(385) },
-            new Ingredient("FriedEggs", 307, porks) { At = Tub.At(525) }
+            new TubRow(cakes, -350, 140, ("SweetChiliSauce", 299), ("Parsley", 300)),
+            new TubRow(porks, 385, 140, ("ThaiChili", 306), ("FriedEggs", 307))
         )
         {
             BinAt = new(-900, -480),

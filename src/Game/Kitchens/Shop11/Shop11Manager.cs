@@ -46,8 +46,7 @@ public sealed class Shop11Manager() : KitchenManager(Declare())
             Basket("QingKouBei", 324, -110),
             Basket("Mushroom", 323, -290),
             Basket("Shrimp", 322, -470),
-            new Ingredient("Mango", 319, plates) { At = Tub.At(620) },
-            new Ingredient("Coconut", 318, plates) { At = Tub.At(760) }
+            new TubRow(plates, 620, 140, ("Mango", 319), ("Coconut", 318))
         )
         {
             BinAt = new(885, -470),

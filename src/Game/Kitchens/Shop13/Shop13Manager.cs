@@ -58,13 +58,10 @@ public sealed class Shop13Manager() : KitchenManager(Declare())
             freezer,
             lollies,
             rice,
-            new Ingredient("DriedRadish", 382, bowls) { At = Tub.At(-580) },
-            new Ingredient("Broccoli", 383, bowls) { At = Tub.At(-440) },
+            new TubRow(bowls, -580, 140, ("DriedRadish", 382), ("Broccoli", 383)),
             new FoodSource("CoverRice/RiceObj", 374, pot) { At = Tub.At(-300) },
             new FoodSource("CoverRice/NoodleObj", 375, pot) { At = Tub.At(-160) },
-            new Ingredient("Meat", 376, pot) { At = Tub.At(-20) },
-            new Ingredient("Seafood", 377, pot) { At = Tub.At(120) },
-            new Ingredient("Vegetable", 378, pot) { At = Tub.At(260) },
+            new TubRow(pot, -20, 140, ("Meat", 376), ("Seafood", 377), ("Vegetable", 378)),
             new Ingredient("Syrup", 386, lollies) { At = Tub.At(420) }
         )
         {

@@ -66,12 +66,8 @@ public sealed class Shop14Manager() : KitchenManager(Declare())
             racks[2],
             new FoodSource("Noodles/NoodlesObj", 395, pots) { At = Tub.At(-545) },
             meat,
-            new Ingredient("Cuke", 397, bowls) { At = Tub.At(-408) },
-            new Ingredient("Pea", 398, bowls) { At = Tub.At(-271) },
-            new Ingredient("Cake", 402, plates) { At = Tub.At(237) },
-            new Ingredient("Scallion", 403, plates) { At = Tub.At(374) },
-            new Ingredient("Carrot", 404, plates) { At = Tub.At(511) },
-            new Ingredient("Pepper", 405, plates) { At = Tub.At(648) }
+            new TubRow(bowls, -408, 137, ("Cuke", 397), ("Pea", 398)),
+            new TubRow(plates, 237, 137, ("Cake", 402), ("Scallion", 403), ("Carrot", 404), ("Pepper", 405))
         )
         {
             BinAt = new(880, -485),

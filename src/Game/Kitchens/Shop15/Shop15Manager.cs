@@ -91,13 +91,9 @@ public sealed class Shop15Manager() : KitchenManager(Declare())
             dumplings,
             knuckle,
             duck,
-            new Ingredient("Chili", 425, knuckles) { At = Tub.At(-599) },
-            new Ingredient("LaoBing", 426, knuckles) { At = Tub.At(-453) },
-            new Ingredient("MilletCongee", 427, knuckles) { At = Tub.At(-307) },
-            new Ingredient("Scallion", 420, ducks) { At = Tub.At(-15) },
-            new Ingredient("Vegetable", 421, ducks) { At = Tub.At(131) },
-            new Ingredient("Capsicol", 430, dumplings) { At = Tub.At(420) },
-            new Ingredient("Coriander", 431, dumplings) { At = Tub.At(566) }
+            new TubRow(knuckles, -599, 146, ("Chili", 425), ("LaoBing", 426), ("MilletCongee", 427)),
+            new TubRow(ducks, -15, 146, ("Scallion", 420), ("Vegetable", 421)),
+            new TubRow(dumplings, 420, 146, ("Capsicol", 430), ("Coriander", 431))
         )
         {
             BinAt = new(-885, -480),

@@ -57,14 +57,10 @@ public sealed class Shop16Manager() : KitchenManager(Declare())
             trays[1],
             trays[2],
             bread,
-            new Ingredient("Sauce", 447, breadPlates) { At = Tub.At(-438) },
-            new Ingredient("Vegetable", 448, breadPlates) { At = Tub.At(-306) },
-            new Ingredient("Donkey", 449, breadPlates) { At = Tub.At(-174) },
+            new TubRow(breadPlates, -438, 132, ("Sauce", 447), ("Vegetable", 448), ("Donkey", 449)),
             new FoodSource("MaLaTang/KoftaObj", 439, pot) { At = Tub.At(-42) },
             crab,
-            new Ingredient("RiceNoodles", 441, pot) { At = Tub.At(222) },
-            new Ingredient("ChineseCabbage", 442, pot) { At = Tub.At(354) },
-            new Ingredient("Mushroom", 443, pot) { At = Tub.At(486) }
+            new TubRow(pot, 222, 132, ("RiceNoodles", 441), ("ChineseCabbage", 442), ("Mushroom", 443))
         )
         {
             BinAt = new(880, -470),

@@ -93,14 +93,16 @@ public sealed class Shop17Manager() : KitchenManager(Declare())
             dampers,
             rib,
             fish,
-            new Ingredient("Sauce", 462, ribs) { At = Tub.At(-475) },
-            new Ingredient("Lettuce", 463, ribs) { At = Tub.At(-335) },
-            new Ingredient("Lemon", 467, fishPlates) { At = Tub.At(-50) },
-            new Ingredient("Salad", 468, fishPlates) { At = Tub.At(90) },
-            new Ingredient("Curry", 469, fishPlates) { At = Tub.At(230) },
-            new Ingredient("ChocolateSauce", 472, dampers) { At = Tub.At(450) },
-            new Ingredient("AppleSauce", 473, dampers) { At = Tub.At(590) },
-            new Ingredient("StrawberrySauce", 474, dampers) { At = Tub.At(730) }
+            new TubRow(ribs, -475, 140, ("Sauce", 462), ("Lettuce", 463)),
+            new TubRow(fishPlates, -50, 140, ("Lemon", 467), ("Salad", 468), ("Curry", 469)),
+            new TubRow(
+                dampers,
+                450,
+                140,
+                ("ChocolateSauce", 472),
+                ("AppleSauce", 473),
+                ("StrawberrySauce", 474)
+            )
         )
         {
             BinAt = new(885, -470),

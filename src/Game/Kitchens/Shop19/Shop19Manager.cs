@@ -60,14 +60,10 @@ public sealed class Shop19Manager() : KitchenManager(Declare())
             },
             cakes,
             meat,
-            new Ingredient("Sauce", 509, steaks) { At = Tub.At(-436) },
-            new Ingredient("Lettuce", 510, steaks) { At = Tub.At(-300) },
-            new Ingredient("CherryTomato", 511, steaks) { At = Tub.At(-164) },
+            new TubRow(steaks, -436, 136, ("Sauce", 509), ("Lettuce", 510), ("CherryTomato", 511)),
             new Ingredient("OysterObj", 502, oysters) { At = Tub.At(-28), Use = PlateUse.Start },
             new Ingredient("Cream", 503, oysters) { At = Tub.At(108) },
-            new Ingredient("Strawberry", 516, cakes) { At = Tub.At(244) },
-            new Ingredient("KiwiFruit", 515, cakes) { At = Tub.At(380) },
-            new Ingredient("Pineapple", 514, cakes) { At = Tub.At(516) }
+            new TubRow(cakes, 244, 136, ("Strawberry", 516), ("KiwiFruit", 515), ("Pineapple", 514))
         )
         {
             BinAt = new(880, -470),

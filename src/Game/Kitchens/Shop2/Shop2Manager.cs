@@ -55,8 +55,7 @@ public sealed class Shop2Manager() : KitchenManager(Declare())
             new FoodSource("Bacon/BaconObj", 5, sausagePans) { At = Tub.At(-185) },
             chops,
             new Ingredient("Salad", 6, buns) { At = Tub.At(-440) },
-            new Ingredient("Tomato", 7, plates) { At = Tub.At(36) },
-            new Ingredient("Broccoli", 8, plates) { At = Tub.At(186) }
+            new TubRow(plates, 36, 150, ("Tomato", 7), ("Broccoli", 8))
         )
         {
             BinAt = new(890, -482),

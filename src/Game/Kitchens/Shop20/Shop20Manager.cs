@@ -106,11 +106,8 @@ public sealed class Shop20Manager() : KitchenManager(Declare())
             stand,
             pie,
             new FoodSource("Waffle/WaffleObj", 526, irons) { At = Tub.At(-232) },
-            new Ingredient("Ketchup", 527, pies) { At = Tub.At(-504) },
-            new Ingredient("Sauce", 528, pies) { At = Tub.At(-368) },
-            new Ingredient("Syrup", 540, waffles) { At = Tub.At(-96) },
-            new Ingredient("Banana", 541, waffles) { At = Tub.At(40) },
-            new Ingredient("Juice", 542, waffles) { At = Tub.At(176) },
+            new TubRow(pies, -504, 136, ("Ketchup", 527), ("Sauce", 528)),
+            new TubRow(waffles, -96, 136, ("Syrup", 540), ("Banana", 541), ("Juice", 542)),
             new Ingredient("EggAndMilkHoisinSauce", 536, stand) { At = Tub.At(340) }
         )
         {

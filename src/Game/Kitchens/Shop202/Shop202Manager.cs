@@ -96,8 +96,7 @@ public sealed class Shop202Manager() : KitchenManager(Declare())
             new FoodSource("Noodles/NoodlesObj", Noodles, pots) { At = Tub.At(338) },
             new Ingredient("Onion", 20026, plates) { At = Tub.At(-385) },
             new Ingredient("SweetBeanSauce", 20027, plates) { At = Tub.At(-530) },
-            new Ingredient("Cucumber", 20031, bowls) { At = Tub.At(35) },
-            new Ingredient("FrySauce", 20032, bowls) { At = Tub.At(180) }
+            new TubRow(bowls, 35, 145, ("Cucumber", 20031), ("FrySauce", 20032))
         )
         {
             BinAt = new(885, -480),

@@ -103,11 +103,8 @@ public sealed class Shop21Manager() : KitchenManager(Declare())
             plates,
             berries,
             shrimp,
-            new Ingredient("Strawberry", 555, bowls) { At = Tub.At(-440) },
-            new Ingredient("Kiwifruit", 556, bowls) { At = Tub.At(-300) },
-            new Ingredient("Rice", 560, plates) { At = Tub.At(180) },
-            new Ingredient("ChilliSauce", 561, plates) { At = Tub.At(320) },
-            new Ingredient("Caraway", 562, plates) { At = Tub.At(460) }
+            new TubRow(bowls, -440, 140, ("Strawberry", 555), ("Kiwifruit", 556)),
+            new TubRow(plates, 180, 140, ("Rice", 560), ("ChilliSauce", 561), ("Caraway", 562))
         )
         {
             BinAt = new(610, -470),

@@ -78,11 +78,8 @@ public sealed class Shop22Manager() : KitchenManager(Declare())
             fryer,
             pastels,
             tapioca,
-            new Ingredient("Farofa", 576, platters) { At = Tub.At(-300) },
-            new Ingredient("Vinaigrette", 577, platters) { At = Tub.At(-160) },
-            new Ingredient("Cinnamon", 578, platters) { At = Tub.At(-20) },
-            new Ingredient("Coconut", 582, boards) { At = Tub.At(450) },
-            new Ingredient("CondensedMilk", 583, boards) { At = Tub.At(590) }
+            new TubRow(platters, -300, 140, ("Farofa", 576), ("Vinaigrette", 577), ("Cinnamon", 578)),
+            new TubRow(boards, 450, 140, ("Coconut", 582), ("CondensedMilk", 583))
         )
         {
             BinAt = new(885, -470),

@@ -78,8 +78,7 @@ public sealed class Shop23Manager() : KitchenManager(Declare())
             bean,
             new FoodSource("Puree/PureeObj", 600, pureePots) { At = Tub.At(365) },
             new Ingredient("Rice", 595, beans) { At = Tub.At(-425) },
-            new Ingredient("Coriander", 603, purees) { At = Tub.At(530) },
-            new Ingredient("Prawn", 604, purees) { At = Tub.At(680) }
+            new TubRow(purees, 530, 150, ("Coriander", 603), ("Prawn", 604))
         )
         {
             BinAt = new(-18, -478),

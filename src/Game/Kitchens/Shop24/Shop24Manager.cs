@@ -87,8 +87,7 @@ public sealed class Shop24Manager() : KitchenManager(Declare())
             new Ingredient("Sauce", 617, bowls) { At = Tub.At(-470) },
             new Ingredient("Kiwifruit", 621, boards) { At = Tub.At(-110), Use = PlateUse.Start },
             new Ingredient("Peach", 623, boards) { At = Tub.At(30), Use = PlateUse.Start },
-            new Ingredient("Tomato", 622, boards) { At = Tub.At(170) },
-            new Ingredient("Maize", 624, boards) { At = Tub.At(310) },
+            new TubRow(boards, 170, 140, ("Tomato", 622), ("Maize", 624)),
             new Ingredient("Chili", 627, chilies) { At = Tub.At(640) }
         )
         {

@@ -82,14 +82,9 @@ public sealed class Shop25Manager() : KitchenManager(Declare())
             },
             cakes,
             fish,
-            new Ingredient("Lemon", 646, fishPlates) { At = Tub.At(-529) },
-            new Ingredient("Olive", 647, fishPlates) { At = Tub.At(-393) },
-            new Ingredient("Roquette", 648, fishPlates) { At = Tub.At(-257) },
-            new Ingredient("Onion", 640, snailDishes) { At = Tub.At(-86) },
-            new Ingredient("Bread", 641, snailDishes) { At = Tub.At(50) },
-            new Ingredient("Cheese", 642, snailDishes) { At = Tub.At(186) },
-            new Ingredient("Raspberry", 651, cakes) { At = Tub.At(500) },
-            new Ingredient("Chocolate", 652, cakes) { At = Tub.At(636) }
+            new TubRow(fishPlates, -529, 136, ("Lemon", 646), ("Olive", 647), ("Roquette", 648)),
+            new TubRow(snailDishes, -86, 136, ("Onion", 640), ("Bread", 641), ("Cheese", 642)),
+            new TubRow(cakes, 500, 136, ("Raspberry", 651), ("Chocolate", 652))
         )
         {
             BinAt = new(880, -470),

@@ -124,11 +124,8 @@ public sealed class Shop26Manager() : KitchenManager(Declare())
             },
             steak,
             foie,
-            new Ingredient("Lettuce", 668, steaks) { At = Tub.At(-515) },
-            new Ingredient("Egg", 667, steaks) { At = Tub.At(-380) },
-            new Ingredient("CherryTomato", 669, steaks) { At = Tub.At(-245) },
-            new Ingredient("CranberrySauce", 662, foieGras) { At = Tub.At(25) },
-            new Ingredient("Salad", 663, foieGras) { At = Tub.At(160) },
+            new TubRow(steaks, -515, 135, ("Lettuce", 668), ("Egg", 667), ("CherryTomato", 669)),
+            new TubRow(foieGras, 25, 135, ("CranberrySauce", 662), ("Salad", 663)),
             new Ingredient("Mint", 675, soups) { At = Tub.At(500), Use = PlateUse.Add.OnlyAfter(Crouton) }
         )
         {

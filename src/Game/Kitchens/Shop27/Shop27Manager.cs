@@ -101,12 +101,9 @@ public sealed class Shop27Manager() : KitchenManager(Declare())
             cake,
             souffle,
             new Ingredient("Sugar", 685, cups) { At = Tub.At(-620) },
-            new Ingredient("Cream", 693, dish) { At = Tub.At(-360) },
-            new Ingredient("ChocolateSpread", 694, dish) { At = Tub.At(-230) },
-            new Ingredient("StrawberryJam", 695, dish) { At = Tub.At(-100) },
+            new TubRow(dish, -360, 130, ("Cream", 693), ("ChocolateSpread", 694), ("StrawberryJam", 695)),
             // A fruit or mint goes only onto a dish that has its sauce: the menu has no dish without one.
-            new Ingredient("Strawberry", 696, dish) { At = Tub.At(30) },
-            new Ingredient("Herb", 697, dish) { At = Tub.At(160) }
+            new TubRow(dish, 30, 130, ("Strawberry", 696), ("Herb", 697))
         )
         {
             BinAt = new(560, -480),

@@ -74,17 +74,14 @@ public sealed class Shop28Manager() : KitchenManager(Declare())
             beef,
             new Ingredient("Lemon", 711, cups) { At = new(-645, -160), Announced = false },
             new Ingredient("Cherry", 712, cups) { At = new(-645, -300), Announced = false },
-            new Ingredient("Jam", 723, duckPlates) { At = Tub.At(-344) },
-            new Ingredient("Avocado", 724, duckPlates) { At = Tub.At(-208) },
+            new TubRow(duckPlates, -344, 136, ("Jam", 723), ("Avocado", 724)),
             new Ingredient("Egg", 717, steaks)
             {
                 At = Tub.At(64),
                 Look = [new Still(), new Machine("k28_eggpan")],
             },
-            new Ingredient("Potato", 718, steaks) { At = Tub.At(200) },
-            new Ingredient("Bread", 719, steaks) { At = Tub.At(336) },
-            new Ingredient("Strawberry", 727, croissants) { At = Tub.At(472) },
-            new Ingredient("ChocolateSpread", 728, croissants) { At = Tub.At(608) },
+            new TubRow(steaks, 200, 136, ("Potato", 718), ("Bread", 719)),
+            new TubRow(croissants, 472, 136, ("Strawberry", 727), ("ChocolateSpread", 728)),
             // One tap on the basket lays a croissant on every free plate.
             new Ingredient("Croissant", 726, croissants)
             {

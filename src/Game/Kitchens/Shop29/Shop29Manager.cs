@@ -85,11 +85,8 @@ public sealed class Shop29Manager() : KitchenManager(Declare())
             new Ingredient("Tomato", Tomato, sideOven) { At = Tub.At(-192), Use = PlateUse.Start },
             new Ingredient("GreenPepper", Pepper, sideOven) { At = Tub.At(-56), Use = PlateUse.Start },
             fish,
-            new Ingredient("Lettuce", 745, fishPlates) { At = Tub.At(216) },
-            new Ingredient("Coriander", 746, fishPlates) { At = Tub.At(352) },
-            new Ingredient("Chips", 747, fishPlates) { At = Tub.At(488) },
-            new Ingredient("ThickChilliSauce", 750, aubergines) { At = Tub.At(624) },
-            new Ingredient("Beans", 751, aubergines) { At = Tub.At(760) }
+            new TubRow(fishPlates, 216, 136, ("Lettuce", 745), ("Coriander", 746), ("Chips", 747)),
+            new TubRow(aubergines, 624, 136, ("ThickChilliSauce", 750), ("Beans", 751))
         )
         {
             BinAt = new(890, -478),

@@ -78,10 +78,8 @@ public sealed class Shop3Manager() : KitchenManager(Declare())
             sausageGrills,
             ribs,
             new FoodSource("Sausage/SausageObj", 37, sausageGrills) { At = Tub.At(400) },
-            new Ingredient("Onion", 35, ribPlates) { At = Tub.At(-500) },
-            new Ingredient("Rosemary", 36, ribPlates) { At = Tub.At(-355) },
-            new Ingredient("Pepper", 40, sausagePlates) { At = Tub.At(95) },
-            new Ingredient("MeatPaste", 41, sausagePlates) { At = Tub.At(240) }
+            new TubRow(ribPlates, -500, 145, ("Onion", 35), ("Rosemary", 36)),
+            new TubRow(sausagePlates, 95, 145, ("Pepper", 40), ("MeatPaste", 41))
         )
         {
             BinAt = new(-890, -482),

@@ -97,12 +97,9 @@ public sealed class Shop30Manager() : KitchenManager(Declare())
             trays[1],
             trays[2],
             knafeh,
-            new Ingredient("IceCream", 770, knafehs) { At = Tub.At(-475) },
-            new Ingredient("Pistachio", 771, knafehs) { At = Tub.At(-335) },
-            new Ingredient("Filbert", 777, baklavas) { At = Tub.At(-195) },
-            new Ingredient("Almond", 778, baklavas) { At = Tub.At(-55) },
-            new Ingredient("Raspberry", 765, puddings) { At = Tub.At(85) },
-            new Ingredient("Blueberry", 766, puddings) { At = Tub.At(225) }
+            new TubRow(knafehs, -475, 140, ("IceCream", 770), ("Pistachio", 771)),
+            new TubRow(baklavas, -195, 140, ("Filbert", 777), ("Almond", 778)),
+            new TubRow(puddings, 85, 140, ("Raspberry", 765), ("Blueberry", 766))
         )
         {
             BinAt = new(885, -470),

@@ -74,10 +74,8 @@ public sealed class Shop301Manager() : KitchenManager(Declare())
             new Ingredient("Cookies", 30007, saucers) { At = Tub.At(-535) },
             new Ingredient("PumpkinBox", PumpkinPail, mat) { At = new(0, -325), Use = PlateUse.Start },
             new Ingredient("SpiderBox", 30009, mat) { At = new(400, -325), Use = PlateUse.Start },
-            new Ingredient("Candy_Ghost", 30010, mat) { At = Tub.At(128) },
-            new Ingredient("Candy_Face", 30011, mat) { At = Tub.At(416) },
-            new Ingredient("Candy_Blue", 30012, mat) { At = Tub.At(-16) },
-            new Ingredient("Candy_Red", 30013, mat) { At = Tub.At(272) },
+            new TubRow(mat, 128, 288, ("Candy_Ghost", 30010), ("Candy_Face", 30011)),
+            new TubRow(mat, -16, 288, ("Candy_Blue", 30012), ("Candy_Red", 30013)),
             new Ingredient("MagicHat", 30017, ices) { At = Tub.At(700) }
         )
         {

@@ -86,13 +86,9 @@ public sealed class Shop31Manager() : KitchenManager(Declare())
             pilaf,
             pancake,
             gigot,
-            new Ingredient("Bread", 802, eggs) { At = Tub.At(-572) },
-            new Ingredient("Olive", 803, eggs) { At = Tub.At(-436) },
-            new Ingredient("Jam", 804, eggs) { At = Tub.At(-300) },
-            new Ingredient("Potato", 797, pancakes) { At = Tub.At(-28) },
-            new Ingredient("Coriander", 798, pancakes) { At = Tub.At(108) },
-            new Ingredient("Onion", 792, gigots) { At = Tub.At(380) },
-            new Ingredient("RedCabbage", 793, gigots) { At = Tub.At(516) }
+            new TubRow(eggs, -572, 136, ("Bread", 802), ("Olive", 803), ("Jam", 804)),
+            new TubRow(pancakes, -28, 136, ("Potato", 797), ("Coriander", 798)),
+            new TubRow(gigots, 380, 136, ("Onion", 792), ("RedCabbage", 793))
         )
         {
             BinAt = new(880, -480),

@@ -82,8 +82,7 @@ public sealed class Shop32Manager() : KitchenManager(Declare())
             mussels,
             new Ingredient("Lemon", 809, cups) { At = Tub.At(-575) },
             beef,
-            new Ingredient("Salad", 813, dishes) { At = Tub.At(-305) },
-            new Ingredient("Pancake", 814, dishes) { At = Tub.At(-170) },
+            new TubRow(dishes, -305, 135, ("Salad", 813), ("Pancake", 814)),
             new Ingredient("SoftSweets", 820, bunPlates) { At = Tub.At(474) }
         )
         {

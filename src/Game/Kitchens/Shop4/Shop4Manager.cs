@@ -61,11 +61,9 @@ public sealed class Shop4Manager() : KitchenManager(Declare())
                 Announced = false,
                 AlwaysSatisfiesGuide = true,
             },
-            new Ingredient("Cream", 50, sundaes) { At = Tub.At(-385) },
-            new Ingredient("Chocolate", 51, sundaes) { At = Tub.At(-105) },
+            new TubRow(sundaes, -385, 280, ("Cream", 50), ("Chocolate", 51)),
             new Ingredient("Eggroll", 52, sundaes) { At = Tub.At(35) },
-            new Ingredient("Strawberry", 58, plates) { At = Tub.At(215) },
-            new Ingredient("Blueberry", 59, plates) { At = Tub.At(355) }
+            new TubRow(plates, 215, 140, ("Strawberry", 58), ("Blueberry", 59))
         )
         {
             BinAt = new(890, -482),

@@ -58,11 +58,8 @@ public sealed class Shop6Manager() : KitchenManager(Declare())
             Dough("Puff/Puff_Chocolate", 231, 240),
             Dough("Puff/Puff_Yellow", 232, 375),
             Dough("Puff/Puff_Red", 233, 510),
-            new Ingredient("Mango", 226, jellies) { At = Tub.At(-650) },
-            new Ingredient("Cherry", 227, jellies) { At = Tub.At(-510) },
-            new Ingredient("Chocolate", 234, puffs) { At = Tub.At(-200) },
-            new Ingredient("Nuts", 235, puffs) { At = Tub.At(-60) },
-            new Ingredient("SugarNeedle", 236, puffs) { At = Tub.At(80) }
+            new TubRow(jellies, -650, 140, ("Mango", 226), ("Cherry", 227)),
+            new TubRow(puffs, -200, 140, ("Chocolate", 234), ("Nuts", 235), ("SugarNeedle", 236))
         )
         {
             BinAt = new(-885, -480),

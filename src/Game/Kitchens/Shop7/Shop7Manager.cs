@@ -59,8 +59,7 @@ public sealed class Shop7Manager() : KitchenManager(Declare())
             new FoodSource("Shrimp/ShrimpObj", 248, shrimpPans) { At = Tub.At(-40), Announced = false },
             new FoodSource("PotatoLatkes/PotatoLatkesObj", 251, latkePans) { At = Tub.At(445) },
             new Ingredient("Shell", 246, risottos) { At = Tub.At(-262) },
-            new Ingredient("Ham", 252, latkes) { At = Tub.At(140) },
-            new Ingredient("FriedEggs", 253, latkes) { At = Tub.At(285) }
+            new TubRow(latkes, 140, 145, ("Ham", 252), ("FriedEggs", 253))
         )
         {
             BinAt = new(885, -480),

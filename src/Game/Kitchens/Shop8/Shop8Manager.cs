@@ -43,14 +43,18 @@ public sealed class Shop8Manager() : KitchenManager(Declare())
             ovens,
             boards,
             new FoodSource("FriedRice/FriedRiceObj", 272, woks) { At = Tub.At(-745) },
-            new Ingredient("AvocadoTartarSauce", 273, plates) { At = Tub.At(-595) },
-            new Ingredient("Lemon", 274, plates) { At = Tub.At(-450) },
+            new TubRow(plates, -595, 145, ("AvocadoTartarSauce", 273), ("Lemon", 274)),
             new Ingredient("Ketchup", 265, boards) { At = Tub.At(-275), Use = PlateUse.Start },
             new Ingredient("Cheese", 268, boards) { At = Tub.At(-129), Use = PlateUse.Start },
-            new Ingredient("Salami", 266, boards) { At = Tub.At(17) },
-            new Ingredient("Olive", 267, boards) { At = Tub.At(163) },
-            new Ingredient("Shrimps", 269, boards) { At = Tub.At(309) },
-            new Ingredient("BasilLeaves", 270, boards) { At = Tub.At(455) }
+            new TubRow(
+                boards,
+                17,
+                146,
+                ("Salami", 266),
+                ("Olive", 267),
+                ("Shrimps", 269),
+                ("BasilLeaves", 270)
+            )
         )
         {
             BinAt = new(-890, -480),
