@@ -90,12 +90,7 @@ public sealed class Shop10Manager() : KitchenManager(Declare())
             Guide = GuideSupport.Pointing,
         };
 
-        Station ShrimpPan() =>
-            new CookingSlot(296, to: cakes)
-            {
-                Look = [Machine.Cooker("k10_shrimppan")],
-                Sound = SoundName.DeepFry,
-            };
+        Station ShrimpPan() => CookingSlot.Cooker(296, "k10_shrimppan", cakes, SoundName.DeepFry);
         Station PorkPot() =>
             new CookingSlot(301, to: porks)
             {

@@ -70,12 +70,7 @@ public sealed class Shop13Manager() : KitchenManager(Declare())
             Guide = GuideSupport.Pointing,
         };
 
-        Station RiceCooker() =>
-            new CookingSlot(379, to: bowls)
-            {
-                Look = [Machine.Cooker("k13_ricecooker")],
-                Sound = SoundName.Boil,
-            };
+        Station RiceCooker() => CookingSlot.Cooker(379, "k13_ricecooker", bowls, SoundName.Boil);
         Station CoverPot() =>
             new CookingSlot(372, to: plates)
             {

@@ -105,6 +105,6 @@ public sealed class Shop15Manager() : KitchenManager(Declare())
         };
 
         static Station Slot(int group, string rig, PlateRow to) =>
-            new CookingSlot(group, to) { Look = [Machine.Cooker(rig)], Sound = SoundName.Grill };
+            CookingSlot.Cooker(group, rig, to, SoundName.Grill);
     }
 }

@@ -68,12 +68,7 @@ public sealed class Shop16Manager() : KitchenManager(Declare())
             Guide = GuideSupport.Pointing,
         };
 
-        Station Griddle() =>
-            new CookingSlot(444, to: breadPlates)
-            {
-                Look = [Machine.Cooker("k16_griddle")],
-                Sound = SoundName.Grill,
-            };
+        Station Griddle() => CookingSlot.Cooker(444, "k16_griddle", breadPlates, SoundName.Grill);
         Station HotPot() =>
             new CookingSlot(437, to: bowls)
             {

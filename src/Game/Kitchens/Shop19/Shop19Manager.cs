@@ -71,12 +71,7 @@ public sealed class Shop19Manager() : KitchenManager(Declare())
             Guide = GuideSupport.Pointing,
         };
 
-        Station Grill() =>
-            new CookingSlot(506, to: steaks)
-            {
-                Look = [Machine.Cooker("k19_grill")],
-                Sound = SoundName.Grill,
-            };
+        Station Grill() => CookingSlot.Cooker(506, "k19_grill", steaks, SoundName.Grill);
         // A pot starts again only once every lobster (crab) of its last batch has gone onto an oyster platter.
         static BatchMachine Pot(string path, int group, PlateRow tray, float x, string rig) =>
             new(path, group, tray)

@@ -70,7 +70,6 @@ public sealed class Shop2Manager() : KitchenManager(Declare())
                 Sound = SoundName.Fry,
                 WrapIn = Bun,
             };
-        Station ChopPan() =>
-            new CookingSlot(11, to: plates) { Look = [Machine.Cooker("k2_choppan")], Sound = SoundName.Fry };
+        Station ChopPan() => CookingSlot.Cooker(11, "k2_choppan", plates, SoundName.Fry);
     }
 }

@@ -116,6 +116,6 @@ public sealed class Shop21Manager() : KitchenManager(Declare())
         };
 
         static Station Pan(int group, string rig, PlateRow to) =>
-            new CookingSlot(group, to) { Look = [Machine.Cooker(rig)], Sound = SoundName.Grill };
+            CookingSlot.Cooker(group, rig, to, SoundName.Grill);
     }
 }

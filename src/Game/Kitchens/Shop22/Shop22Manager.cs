@@ -89,12 +89,7 @@ public sealed class Shop22Manager() : KitchenManager(Declare())
             Guide = GuideSupport.Pointing,
         };
 
-        Station Griddle() =>
-            new CookingSlot(579, to: boards)
-            {
-                Look = [Machine.Cooker("k22_griddle")],
-                Sound = SoundName.Grill,
-            };
+        Station Griddle() => CookingSlot.Cooker(579, "k22_griddle", boards, SoundName.Grill);
         // A grill cooks a batch for its side plate, and starts again whether or not the plate has room. A new round of
         // the endless challenge leaves it cooking, and its batch comes out into the new round.
         static BatchMachine Grill(string path, int group, PlateRow sidePlate, float x, string rig) =>

@@ -88,7 +88,7 @@ public sealed class Shop23Manager() : KitchenManager(Declare())
         };
 
         static Station Pot(int group, string rig, PlateRow row) =>
-            new CookingSlot(group, row) { Look = [Machine.Cooker(rig)], Sound = SoundName.Boil };
+            CookingSlot.Cooker(group, rig, row, SoundName.Boil);
         // A cutter cuts for its time, then lays its pieces on every free place of its board; a tapped piece goes onto
         // the first bowl of beans that takes it.
         static BatchMachine Cutter(string path, int group, PlateRow board, float x, string rig) =>

@@ -97,12 +97,7 @@ public sealed class Shop24Manager() : KitchenManager(Declare())
             Guide = GuideSupport.Pointing,
         };
 
-        Station Pot() =>
-            new CookingSlot(612, to: bowls)
-            {
-                Look = [Machine.Cooker("k24_claypot")],
-                Sound = SoundName.Grill,
-            };
+        Station Pot() => CookingSlot.Cooker(612, "k24_claypot", bowls, SoundName.Grill);
         static Station Skillet() =>
             new PlateOven(618)
             {

@@ -93,18 +93,8 @@ public sealed class Shop25Manager() : KitchenManager(Declare())
             Guide = GuideSupport.Pointing,
         };
 
-        Station Pot() =>
-            new CookingSlot(643, to: fishPlates)
-            {
-                Look = [Machine.Cooker("k25_fishpot")],
-                Sound = SoundName.Boil,
-            };
+        Station Pot() => CookingSlot.Cooker(643, "k25_fishpot", fishPlates, SoundName.Boil);
         // A snail oven hands its baked snails on to a dish; left there, they burn, and stay until they are thrown away.
-        Station SnailOven() =>
-            new CookingSlot(637, to: snailDishes)
-            {
-                Look = [Machine.Cooker("k25_snailoven")],
-                Sound = SoundName.Popcorn,
-            };
+        Station SnailOven() => CookingSlot.Cooker(637, "k25_snailoven", snailDishes, SoundName.Popcorn);
     }
 }

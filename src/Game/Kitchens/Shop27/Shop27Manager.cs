@@ -115,7 +115,7 @@ public sealed class Shop27Manager() : KitchenManager(Declare())
         };
 
         static Station Tin(int group, PlateRow holder, string rig) =>
-            new CookingSlot(group, to: holder) { Look = [Machine.Cooker(rig)], Sound = SoundName.Grill };
+            CookingSlot.Cooker(group, rig, holder, SoundName.Grill);
         // A done cake or soufflé waits on its holder until a tap puts it on the serving dish.
         HandOnTray Holder(string path, int group, int food, float x) =>
             new(path, group, dish)

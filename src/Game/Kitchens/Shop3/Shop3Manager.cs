@@ -88,7 +88,7 @@ public sealed class Shop3Manager() : KitchenManager(Declare())
         };
 
         static Station Grill(int group, string rig, PlateRow row) =>
-            new CookingSlot(group, row) { Look = [Machine.Cooker(rig)], Sound = SoundName.Grill };
+            CookingSlot.Cooker(group, rig, row, SoundName.Grill);
         static Piece Basket(int portion, float x) => new HeldFood { Portion = portion, At = new(x, 14) };
     }
 }

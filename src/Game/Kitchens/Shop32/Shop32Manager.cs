@@ -92,12 +92,7 @@ public sealed class Shop32Manager() : KitchenManager(Declare())
             Guide = GuideSupport.Pointing,
         };
 
-        Station Pot() =>
-            new CookingSlot(810, to: dishes)
-            {
-                Look = [Machine.Cooker("k32_claypot")],
-                Sound = SoundName.Grill,
-            };
+        Station Pot() => CookingSlot.Cooker(810, "k32_claypot", dishes, SoundName.Grill);
 
         HandOnTray Tray(int number, int bun, string portion, PlateUse handOn)
         {

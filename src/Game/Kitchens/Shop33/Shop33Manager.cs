@@ -91,12 +91,7 @@ public sealed class Shop33Manager() : KitchenManager(Declare())
             Guide = GuideSupport.Pointing,
         };
 
-        Station StonePot() =>
-            new CookingSlot(832, to: bowls)
-            {
-                Look = [Machine.Cooker("k33_stonepot")],
-                Sound = SoundName.Grill,
-            };
+        Station StonePot() => CookingSlot.Cooker(832, "k33_stonepot", bowls, SoundName.Grill);
         // The pork steams under a lid, and joins only a plate whose cabbage leaves are already laid.
         Station Steamer() =>
             new CookingSlot(838, to: plates)

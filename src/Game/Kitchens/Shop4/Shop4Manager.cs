@@ -87,7 +87,6 @@ public sealed class Shop4Manager() : KitchenManager(Declare())
                 ],
                 Sound = SoundName.MachineHum,
             };
-        Station Griddle() =>
-            new CookingSlot(56, to: plates) { Look = [Machine.Cooker("k4_griddle")], Sound = SoundName.Fry };
+        Station Griddle() => CookingSlot.Cooker(56, "k4_griddle", plates, SoundName.Fry);
     }
 }

@@ -89,8 +89,7 @@ public sealed class Shop5Manager() : KitchenManager(Declare())
             Guide = GuideSupport.Pointing,
         };
 
-        Station Pot() =>
-            new CookingSlot(203, to: bowls) { Look = [Machine.Cooker("k5_pot")], Sound = SoundName.Boil };
+        Station Pot() => CookingSlot.Cooker(203, "k5_pot", bowls, SoundName.Boil);
         Station Flavour(string path, int group, float x) =>
             new Ingredient(path, group, waffles)
             {

@@ -67,12 +67,7 @@ public sealed class Shop7Manager() : KitchenManager(Declare())
             Guide = GuideSupport.Pointing,
         };
 
-        Station RisottoPan() =>
-            new CookingSlot(243, to: risottos)
-            {
-                Look = [Machine.Cooker("k7_risottopan")],
-                Sound = SoundName.Boil,
-            };
+        Station RisottoPan() => CookingSlot.Cooker(243, "k7_risottopan", risottos, SoundName.Boil);
         Station ShrimpPan() =>
             new CookingSlot(247, to: risottos)
             {
@@ -80,11 +75,6 @@ public sealed class Shop7Manager() : KitchenManager(Declare())
                 Sound = SoundName.Grill,
                 Out = PlateUse.Add,
             };
-        Station LatkePan() =>
-            new CookingSlot(249, to: latkes)
-            {
-                Look = [Machine.Cooker("k7_latkepan")],
-                Sound = SoundName.DeepFry,
-            };
+        Station LatkePan() => CookingSlot.Cooker(249, "k7_latkepan", latkes, SoundName.DeepFry);
     }
 }

@@ -61,8 +61,7 @@ public sealed class Shop8Manager() : KitchenManager(Declare())
             IsBusy = () => ovens.Slots.All(oven => !oven.IsFree),
         };
 
-        Station WokSlot() =>
-            new CookingSlot(Wok, to: plates) { Look = [Machine.Cooker("k8_wok")], Sound = SoundName.DeepFry };
+        Station WokSlot() => CookingSlot.Cooker(Wok, "k8_wok", plates, SoundName.DeepFry);
         static Station Oven() =>
             new PlateOven(263)
             {
