@@ -47,7 +47,7 @@ public sealed class Shop1Manager() : KitchenManager(Declare())
         )
         {
             BinAt = new(870, -468),
-            IsBusy = batter.GetMachineToolsPointIsFull,
+            Busy = BusyWhile.Full(batter),
             Guide = GuideSupport.Coaching,
         };
 

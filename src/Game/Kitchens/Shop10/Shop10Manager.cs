@@ -86,7 +86,7 @@ public sealed class Shop10Manager() : KitchenManager(Declare())
         )
         {
             BinAt = new(-900, -480),
-            IsBusy = shrimp.GetMachineToolsPointIsFull,
+            Busy = BusyWhile.Full(shrimp),
             Guide = GuideSupport.Pointing,
         };
 

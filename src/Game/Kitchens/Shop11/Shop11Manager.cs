@@ -51,7 +51,7 @@ public sealed class Shop11Manager() : KitchenManager(Declare())
         {
             BinAt = new(885, -470),
             // An idle player is shown the way only while the white rice waits to be steamed.
-            IsBusy = () => !white.IsOpen || white.matureType == MatureType.Production,
+            Busy = BusyWhile.Working(white),
             Guide = GuideSupport.Pointing,
         };
 

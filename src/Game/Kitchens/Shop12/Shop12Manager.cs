@@ -85,7 +85,7 @@ public sealed class Shop12Manager() : KitchenManager(Declare())
         {
             BinAt = new(650, -470),
             StationsRestOnceSettled = true,
-            IsBusy = () => grills.Slots.Any(grill => grill.HasTimeBackShow),
+            Busy = BusyWhile.Cooking(grills.Slots),
             Guide = GuideSupport.Pointing,
         };
 

@@ -33,14 +33,11 @@ public sealed class Shop13Manager() : KitchenManager(Declare())
         };
         var pot = new SlotBank("CoverRice", [new(-230, -190)], CoverPot);
         var rice = new FoodSource("Rice/RiceObj", 381, cookers) { At = Tub.At(-720) };
-        var freezer = new BatchMachine("Machine", 384, lollies)
+        var freezer = new BatchMachine("Machine", 384, lollies, "k13_freezer", SoundName.MachineHum)
         {
             At = new(420, -190),
             Tap = new(300, 190),
             TimerAt = new(130, 70),
-            Look = [new Machine("k13_freezer")],
-            Sound = SoundName.MachineHum,
-            StopsSound = true,
         };
 
         return new(
@@ -66,7 +63,7 @@ public sealed class Shop13Manager() : KitchenManager(Declare())
         )
         {
             BinAt = new(-880, -470),
-            IsBusy = () => rice.GetMachineToolsPointIsFull() || freezer.HasTimeBackShow,
+            Busy = BusyWhile.Full(rice).OrCooking(freezer),
             Guide = GuideSupport.Pointing,
         };
 

@@ -49,14 +49,11 @@ public sealed class Shop14Manager() : KitchenManager(Declare())
             sauce,
             woks,
             plates,
-            new BatchMachine("TangHuLuMachine", 406, racks)
+            new BatchMachine("TangHuLuMachine", 406, racks, "k14_skewermachine", SoundName.MachineHum)
             {
                 At = new(495, -190),
                 Tap = new(200, 260),
                 TimerAt = new(80, 110),
-                Look = [new Machine("k14_skewermachine")],
-                Sound = SoundName.MachineHum,
-                StopsSound = true,
                 Spread = BatchSpread.Emptiest,
                 KeepsOwnTime = true,
                 Announced = false,
@@ -72,7 +69,7 @@ public sealed class Shop14Manager() : KitchenManager(Declare())
         {
             BinAt = new(880, -485),
             // The meat's woks answer for both food sources, as the noodles' pots never get a say.
-            IsBusy = () => meat.GetMachineToolsPointIsFull() || saucePot.HasTimeBackShow,
+            Busy = BusyWhile.Full(meat).OrCooking(saucePot),
             Guide = GuideSupport.Pointing,
         };
 

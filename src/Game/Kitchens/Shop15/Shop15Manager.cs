@@ -56,14 +56,17 @@ public sealed class Shop15Manager() : KitchenManager(Declare())
         };
         var knuckle = new FoodSource("ElbowMeat/ElbowMeatObj", 424, pots) { At = Tub.At(-745) };
         var duck = new FoodSource("PekingDuck/MeatObj", 418, ovens) { At = Tub.At(-161) };
-        var pancakeCooker = new BatchMachine("SpringPancake", PancakeSteamer, pancakes)
+        var pancakeCooker = new BatchMachine(
+            "SpringPancake",
+            PancakeSteamer,
+            pancakes,
+            "k15_pancakesteamer",
+            SoundName.Popcorn
+        )
         {
             At = new(135, -172),
             Tap = new(210, 190),
             TimerAt = new(92, 72),
-            Look = [new Machine("k15_pancakesteamer")],
-            Sound = SoundName.Popcorn,
-            StopsSound = true,
         };
 
         return new(
@@ -79,14 +82,11 @@ public sealed class Shop15Manager() : KitchenManager(Declare())
             ducks,
             pancakeCooker,
             pancakes,
-            new BatchMachine("FoodSteamer", 428, dumplings)
+            new BatchMachine("FoodSteamer", 428, dumplings, "k15_steamer", SoundName.Boil)
             {
                 At = new(372, -178),
                 Tap = new(200, 230),
                 TimerAt = new(92, 96),
-                Look = [new Machine("k15_steamer")],
-                Sound = SoundName.Boil,
-                StopsSound = true,
             },
             dumplings,
             knuckle,
@@ -98,9 +98,7 @@ public sealed class Shop15Manager() : KitchenManager(Declare())
         {
             BinAt = new(-885, -480),
             // Once the duck is open its ovens speak for the kitchen; a pancake batch on its way also keeps the hint away.
-            IsBusy = () =>
-                (duck.Level >= 1 ? duck : knuckle).GetMachineToolsPointIsFull()
-                || pancakeCooker.HasTimeBackShow,
+            Busy = BusyWhile.Full(duck, knuckle).OrCooking(pancakeCooker),
             Guide = GuideSupport.Pointing,
         };
 

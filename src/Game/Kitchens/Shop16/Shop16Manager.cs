@@ -29,14 +29,11 @@ public sealed class Shop16Manager() : KitchenManager(Declare())
         var pot = new SlotBank("MaLaTang", [new(-120, -200)], HotPot);
         var bread = new FoodSource("Paste/PasteObj", 446, griddles) { At = Tub.At(-570) };
         var crab = new FoodSource("MaLaTang/CrabMeatObj", 440, pot) { At = Tub.At(90) };
-        var douhua = new BatchMachine("Douhua", 450, trays)
+        var douhua = new BatchMachine("Douhua", 450, trays, "k16_douhua", SoundName.Popcorn)
         {
             At = new(380, -215),
             Tap = new(240, 300),
             TimerAt = new(110, 120),
-            Look = [new Machine("k16_douhua")],
-            Sound = SoundName.Popcorn,
-            StopsSound = true,
             Spread = BatchSpread.Emptiest,
             KeepsOwnTime = true,
         };
@@ -64,7 +61,7 @@ public sealed class Shop16Manager() : KitchenManager(Declare())
         )
         {
             BinAt = new(880, -470),
-            IsBusy = () => crab.GetMachineToolsPointIsFull() || douhua.HasTimeBackShow,
+            Busy = BusyWhile.Full(crab).OrCooking(douhua),
             Guide = GuideSupport.Pointing,
         };
 

@@ -58,14 +58,11 @@ public sealed class Shop17Manager() : KitchenManager(Declare())
         };
         var rib = new FoodSource("Rib/RibObj", 460, ribGrills) { At = Tub.At(-615) };
         var fish = new FoodSource("Fish/FishObj", Fish, fishGrills) { At = Tub.At(-190) };
-        var fryer = new BatchMachine("FriedPot", Fryer, chips)
+        var fryer = new BatchMachine("FriedPot", Fryer, chips, "k17_fryer", SoundName.Popcorn)
         {
             At = new(255, -172),
             Tap = new(210, 190),
             TimerAt = new(92, 72),
-            Look = [new Machine("k17_fryer")],
-            Sound = SoundName.Popcorn,
-            StopsSound = true,
         };
 
         return new(
@@ -81,14 +78,11 @@ public sealed class Shop17Manager() : KitchenManager(Declare())
             fishPlates,
             fryer,
             chips,
-            new BatchMachine("BreadPot", 470, dampers)
+            new BatchMachine("BreadPot", 470, dampers, "k17_campoven", SoundName.Popcorn)
             {
                 At = new(505, -178),
                 Tap = new(200, 230),
                 TimerAt = new(92, 96),
-                Look = [new Machine("k17_campoven")],
-                Sound = SoundName.Popcorn,
-                StopsSound = true,
             },
             dampers,
             rib,
@@ -109,8 +103,7 @@ public sealed class Shop17Manager() : KitchenManager(Declare())
             // A fish waiting on its grill to be turned half-done shows its first side cooked.
             Looks = new PlateLooks().With(Fish, MatureType.rework, "k17_fish_turn"),
             // Once the fish is open its grills speak for the kitchen; a batch of chips on its way also keeps the hint away.
-            IsBusy = () =>
-                (fish.Level >= 1 ? fish : rib).GetMachineToolsPointIsFull() || fryer.HasTimeBackShow,
+            Busy = BusyWhile.Full(fish, rib).OrCooking(fryer),
             Guide = GuideSupport.Pointing,
         };
     }

@@ -52,14 +52,11 @@ public sealed class Shop18Manager() : KitchenManager(Declare())
             Under = new("k18_grillbox", -596, -262),
         };
         var fish = new FoodSource("Fish/FishObj", Fish, grills) { At = Tub.At(-610) };
-        var oven = new BatchMachine("Oven", Oven, tray)
+        var oven = new BatchMachine("Oven", Oven, tray, "k18_oven", SoundName.Popcorn)
         {
             At = new(770, -196),
             Tap = new(280, 190),
             TimerAt = new(110, 70),
-            Look = [new Machine("k18_oven")],
-            Sound = SoundName.Popcorn,
-            StopsSound = true,
         };
 
         return new(
@@ -87,7 +84,7 @@ public sealed class Shop18Manager() : KitchenManager(Declare())
         )
         {
             BinAt = new(890, -480),
-            IsBusy = () => fish.GetMachineToolsPointIsFull() || oven.HasTimeBackShow,
+            Busy = BusyWhile.Full(fish).OrCooking(oven),
             Guide = GuideSupport.Pointing,
             Looks = new PlateLooks().Breathing(HalfGrilled, FishBreath).Breathing(Fish, FishBreath),
         };

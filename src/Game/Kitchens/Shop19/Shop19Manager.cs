@@ -67,7 +67,7 @@ public sealed class Shop19Manager() : KitchenManager(Declare())
         )
         {
             BinAt = new(880, -470),
-            IsBusy = meat.GetMachineToolsPointIsFull,
+            Busy = BusyWhile.Full(meat),
             Guide = GuideSupport.Pointing,
         };
 

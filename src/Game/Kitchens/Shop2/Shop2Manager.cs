@@ -59,7 +59,7 @@ public sealed class Shop2Manager() : KitchenManager(Declare())
         )
         {
             BinAt = new(890, -482),
-            IsBusy = chops.GetMachineToolsPointIsFull,
+            Busy = BusyWhile.Full(chops),
             Guide = GuideSupport.Coaching,
         };
 

@@ -113,7 +113,7 @@ public sealed class Shop20Manager() : KitchenManager(Declare())
         {
             BinAt = new(880, -478),
             StationsRestOnceSettled = true,
-            IsBusy = pie.GetMachineToolsPointIsFull,
+            Busy = BusyWhile.Full(pie),
             Guide = GuideSupport.Pointing,
         };
 

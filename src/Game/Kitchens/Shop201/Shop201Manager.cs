@@ -73,7 +73,7 @@ public sealed class Shop201Manager() : KitchenManager(Declare())
         )
         {
             BinAt = new(885, -480),
-            IsBusy = rice.GetMachineToolsPointIsFull,
+            Busy = BusyWhile.Full(rice),
         };
 
         Station Pot() =>

@@ -100,7 +100,7 @@ public sealed class Shop202Manager() : KitchenManager(Declare())
         )
         {
             BinAt = new(885, -480),
-            IsBusy = duck.GetMachineToolsPointIsFull,
+            Busy = BusyWhile.Full(duck),
         };
 
         Station DuckOven() =>

@@ -68,14 +68,11 @@ public sealed class Shop21Manager() : KitchenManager(Declare())
         };
         var berries = new FoodSource("Blueberry/BlueberryObj", 553, pans) { At = Tub.At(-580) };
         var shrimp = new FoodSource("FarovarWok/FarovarWokObj", 559, woks) { At = Tub.At(40) };
-        var cutter = new BatchMachine("Banana", BananaCutter, platter)
+        var cutter = new BatchMachine("Banana", BananaCutter, platter, "k21_bananacutter", SoundName.Popcorn)
         {
             At = new(-84, -170),
             Tap = new(200, 190),
             TimerAt = new(90, 70),
-            Look = [new Machine("k21_bananacutter")],
-            Sound = SoundName.Popcorn,
-            StopsSound = true,
         };
 
         return new(
@@ -85,14 +82,11 @@ public sealed class Shop21Manager() : KitchenManager(Declare())
                 Look = [new Machine("k21_matecooler")],
             },
             cups,
-            new BatchMachine("ShavedIceMachine", IceMachine, ices)
+            new BatchMachine("ShavedIceMachine", IceMachine, ices, "k21_icemachine", SoundName.Popcorn)
             {
                 At = new(IceX, -200),
                 Tap = new(230, 220),
                 TimerAt = new(100, 90),
-                Look = [new Machine("k21_icemachine")],
-                Sound = SoundName.Popcorn,
-                StopsSound = true,
             },
             ices,
             pans,
@@ -110,8 +104,7 @@ public sealed class Shop21Manager() : KitchenManager(Declare())
             BinAt = new(610, -470),
             StationsRestOnceSettled = true,
             // Once the wok is open its pans speak for the kitchen; a banana being cut also keeps the hint away.
-            IsBusy = () =>
-                (shrimp.Level >= 1 ? shrimp : berries).GetMachineToolsPointIsFull() || cutter.HasTimeBackShow,
+            Busy = BusyWhile.Full(shrimp, berries).OrCooking(cutter),
             Guide = GuideSupport.Pointing,
         };
 

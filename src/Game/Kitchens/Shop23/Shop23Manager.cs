@@ -65,14 +65,11 @@ public sealed class Shop23Manager() : KitchenManager(Declare())
             oranges,
             pureePots,
             purees,
-            new BatchMachine("Oven", 605, breads)
+            new BatchMachine("Oven", 605, breads, "k23_oven", SoundName.Popcorn)
             {
                 At = new(790, -150),
                 Tap = new(260, 200),
                 TimerAt = new(110, 80),
-                Look = [new Machine("k23_oven")],
-                Sound = SoundName.Popcorn,
-                StopsSound = true,
             },
             breads,
             bean,
@@ -83,7 +80,7 @@ public sealed class Shop23Manager() : KitchenManager(Declare())
         {
             BinAt = new(-18, -478),
             StationsRestOnceSettled = true,
-            IsBusy = bean.GetMachineToolsPointIsFull,
+            Busy = BusyWhile.Full(bean),
             Guide = GuideSupport.Pointing,
         };
 

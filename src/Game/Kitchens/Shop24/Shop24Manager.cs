@@ -61,26 +61,20 @@ public sealed class Shop24Manager() : KitchenManager(Declare())
             cups,
             pots,
             bowls,
-            new BatchMachine("Squid", 615, squid)
+            new BatchMachine("Squid", 615, squid, "k24_squidboard", SoundName.Chop)
             {
                 At = new(-225, -170),
                 Tap = new(230, 150),
                 TimerAt = new(110, 50),
-                Look = [new Machine("k24_squidboard")],
-                Sound = SoundName.Chop,
-                StopsSound = true,
             },
             squid,
             skillets,
             boards,
-            new BatchMachine("Oven", 625, chilies)
+            new BatchMachine("Oven", 625, chilies, "k24_fryer", SoundName.DeepFry)
             {
                 At = new(575, -200),
                 Tap = new(210, 260),
                 TimerAt = new(100, 110),
-                Look = [new Machine("k24_fryer")],
-                Sound = SoundName.DeepFry,
-                StopsSound = true,
             },
             chilies,
             stew,
@@ -93,7 +87,7 @@ public sealed class Shop24Manager() : KitchenManager(Declare())
         {
             BinAt = new(880, -470),
             StationsRestOnceSettled = true,
-            IsBusy = stew.GetMachineToolsPointIsFull,
+            Busy = BusyWhile.Full(stew),
             Guide = GuideSupport.Pointing,
         };
 

@@ -59,26 +59,20 @@ public sealed class Shop25Manager() : KitchenManager(Declare())
             cups,
             pots,
             fishPlates,
-            new BatchMachine("Snail", SnailPan, rack)
+            new BatchMachine("Snail", SnailPan, rack, "k25_snailpan", SoundName.DeepFry)
             {
                 At = new(-255, -190),
                 Tap = new(280, 180),
                 TimerAt = new(110, 60),
-                Look = [new Machine("k25_snailpan")],
-                Sound = SoundName.DeepFry,
-                StopsSound = true,
             },
             ovens,
             rack,
             snailDishes,
-            new BatchMachine("Oven", 649, cakes)
+            new BatchMachine("Oven", 649, cakes, "k25_cakeoven", SoundName.Popcorn)
             {
                 At = new(495, -200),
                 Tap = new(260, 240),
                 TimerAt = new(100, 110),
-                Look = [new Machine("k25_cakeoven")],
-                Sound = SoundName.Popcorn,
-                StopsSound = true,
             },
             cakes,
             fish,
@@ -89,7 +83,7 @@ public sealed class Shop25Manager() : KitchenManager(Declare())
         {
             BinAt = new(880, -470),
             StationsRestOnceSettled = true,
-            IsBusy = fish.GetMachineToolsPointIsFull,
+            Busy = BusyWhile.Full(fish),
             Guide = GuideSupport.Pointing,
         };
 

@@ -75,14 +75,11 @@ public sealed class Shop26Manager() : KitchenManager(Declare())
         };
         var steak = new FoodSource("Steak/SteakObj", 666, steakPans) { At = Tub.At(-650) };
         var foie = new FoodSource("FoieGras/FishObj", FoieGras, foiePans) { At = Tub.At(-110) };
-        var oven = new BatchMachine("Oven", SoupOven, soups)
+        var oven = new BatchMachine("Oven", SoupOven, soups, "k26_soupoven", SoundName.Popcorn)
         {
             At = new(500, -180),
             Tap = new(300, 200),
             TimerAt = new(118, 70),
-            Look = [new Machine("k26_soupoven")],
-            Sound = SoundName.Popcorn,
-            StopsSound = true,
         };
 
         return new(
@@ -96,14 +93,11 @@ public sealed class Shop26Manager() : KitchenManager(Declare())
             steaks,
             foiePans,
             foieGras,
-            new BatchMachine("BreadOven", BreadOven, brioche)
+            new BatchMachine("BreadOven", BreadOven, brioche, "k26_breadoven", SoundName.Popcorn)
             {
                 At = new(190, -180),
                 Tap = new(250, 200),
                 TimerAt = new(96, 76),
-                Look = [new Machine("k26_breadoven")],
-                Sound = SoundName.Popcorn,
-                StopsSound = true,
             },
             brioche,
             oven,
@@ -134,7 +128,7 @@ public sealed class Shop26Manager() : KitchenManager(Declare())
             // A foie gras waiting in its pan to be turned shows its seared side up.
             Looks = new PlateLooks().With(FoieGras, MatureType.rework, "k26_foiegras_turn"),
             // The steak pans speak for the kitchen, and a batch of soup on its way keeps the hint away too.
-            IsBusy = () => steak.GetMachineToolsPointIsFull() || oven.HasTimeBackShow,
+            Busy = BusyWhile.Full(steak).OrCooking(oven),
             Guide = GuideSupport.Pointing,
         };
     }

@@ -59,14 +59,11 @@ public sealed class Shop27Manager() : KitchenManager(Declare())
         var cake = new FoodSource("Cake/CakeObj", Cake, tins) { At = Tub.At(-490) };
         var souffle = new FoodSource("Souffle/SouffleObj", Souffle, ramekins) { At = Tub.At(290) };
         PlateRow[] trays = [Tray(699, -160), Tray(700, -270), Tray(701, -380)];
-        var oven = new BatchMachine("Oven", Oven, biscuits)
+        var oven = new BatchMachine("Oven", Oven, biscuits, "k27_oven", SoundName.Popcorn)
         {
             At = new(800, -160),
             Tap = new(200, 190),
             TimerAt = new(90, 80),
-            Look = [new Machine("k27_oven")],
-            Sound = SoundName.Popcorn,
-            StopsSound = true,
         };
 
         return new(
@@ -84,14 +81,11 @@ public sealed class Shop27Manager() : KitchenManager(Declare())
             shelf,
             souffleHolder,
             ramekins,
-            new BatchMachine("Macaron", 698, trays)
+            new BatchMachine("Macaron", 698, trays, "k27_macaronoven", SoundName.Popcorn)
             {
                 At = new(270, -190),
                 Tap = new(210, 250),
                 TimerAt = new(90, 110),
-                Look = [new Machine("k27_macaronoven")],
-                Sound = SoundName.Popcorn,
-                StopsSound = true,
                 Spread = BatchSpread.Emptiest,
                 KeepsOwnTime = true,
             },
@@ -109,8 +103,7 @@ public sealed class Shop27Manager() : KitchenManager(Declare())
             BinAt = new(560, -480),
             StationsRestOnceSettled = true,
             // The soufflés' ramekins answer for both food sources once they are open.
-            IsBusy = () =>
-                (souffle.Level >= 1 ? souffle : cake).GetMachineToolsPointIsFull() || oven.HasTimeBackShow,
+            Busy = BusyWhile.Full(souffle, cake).OrCooking(oven),
             Guide = GuideSupport.Pointing,
         };
 

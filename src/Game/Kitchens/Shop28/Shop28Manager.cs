@@ -95,7 +95,7 @@ public sealed class Shop28Manager() : KitchenManager(Declare())
             BinAt = new(885, -470),
             StationsRestOnceSettled = true,
             // Once the grinders are open they speak for the kitchen, as its busiest line.
-            IsBusy = () => (beef.Level >= 1 ? beef : duck).GetMachineToolsPointIsFull(),
+            Busy = BusyWhile.Full(beef, duck),
             Guide = GuideSupport.Pointing,
         };
 

@@ -64,14 +64,11 @@ public sealed class Shop29Manager() : KitchenManager(Declare())
             roasts[RoastPepper],
             fishGrills,
             fishPlates,
-            new BatchMachine("Oven", 748, aubergines)
+            new BatchMachine("Oven", 748, aubergines, "k29_stoneoven", SoundName.Popcorn)
             {
                 At = new(560, -200),
                 Tap = new(200, 240),
                 TimerAt = new(92, 100),
-                Look = [new Machine("k29_stoneoven")],
-                Sound = SoundName.Popcorn,
-                StopsSound = true,
             },
             aubergines,
             new Ingredient("Lemon", 734, cups)
@@ -91,7 +88,7 @@ public sealed class Shop29Manager() : KitchenManager(Declare())
         {
             BinAt = new(890, -478),
             StationsRestOnceSettled = true,
-            IsBusy = kebab.GetMachineToolsPointIsFull,
+            Busy = BusyWhile.Full(kebab),
             Guide = GuideSupport.Pointing,
         };
 

@@ -83,7 +83,7 @@ public sealed class Shop3Manager() : KitchenManager(Declare())
         )
         {
             BinAt = new(-890, -482),
-            IsBusy = ribs.GetMachineToolsPointIsFull,
+            Busy = BusyWhile.Full(ribs),
             Guide = GuideSupport.Coaching,
         };
 

@@ -108,7 +108,7 @@ public sealed class Shop30Manager() : KitchenManager(Declare())
             Looks = new PlateLooks().With(Knafeh, MatureType.rework, "k30_knafeh_turn"),
             // The pans speak for the kitchen; a baklava batch on its way also keeps the hint away. The coffee urn
             // refills itself, so its clock never does.
-            IsBusy = () => knafeh.GetMachineToolsPointIsFull() || baklavaOven.HasTimeBackShow,
+            Busy = BusyWhile.Full(knafeh).OrCooking(baklavaOven),
             Guide = GuideSupport.Pointing,
         };
 

@@ -80,7 +80,7 @@ public sealed class Shop301Manager() : KitchenManager(Declare())
         )
         {
             BinAt = new(885, -480),
-            IsBusy = () => mat.FreePoint is not null,
+            Busy = BusyWhile.Filling(mat),
             TapEcho = SoundName.IngredientTap,
         };
 

@@ -94,7 +94,7 @@ public sealed class Shop302Manager() : KitchenManager(Declare())
         )
         {
             BinAt = new(890, -480),
-            IsBusy = () => steak.GetMachineToolsPointIsFull() || steamer.HasTimeBackShow,
+            Busy = BusyWhile.Full(steak).OrCooking(steamer),
         };
 
         Station SteakOven() =>

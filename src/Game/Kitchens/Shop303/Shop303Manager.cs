@@ -82,7 +82,7 @@ public sealed class Shop303Manager() : KitchenManager(Declare())
         // The roses never stop growing, so an idle player gets no hint here.
         {
             BinAt = new(892, -480),
-            IsBusy = () => true,
+            Busy = BusyWhile.Always,
         };
 
         Station Roses(int number, int group, string art, float x) =>

@@ -95,8 +95,7 @@ public sealed class Shop31Manager() : KitchenManager(Declare())
             StationsRestOnceSettled = true,
             // The lamb pans speak for the kitchen once they are open, as the griddles do before them; a pilaf batch on
             // its way also keeps the hint away.
-            IsBusy = () =>
-                (gigot.Level >= 1 ? gigot : pancake).GetMachineToolsPointIsFull() || riceOven.HasTimeBackShow,
+            Busy = BusyWhile.Full(gigot, pancake).OrCooking(riceOven),
             Guide = GuideSupport.Pointing,
         };
 

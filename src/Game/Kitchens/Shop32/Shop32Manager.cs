@@ -88,7 +88,7 @@ public sealed class Shop32Manager() : KitchenManager(Declare())
         {
             BinAt = new(890, -478),
             StationsRestOnceSettled = true,
-            IsBusy = beef.GetMachineToolsPointIsFull,
+            Busy = BusyWhile.Full(beef),
             Guide = GuideSupport.Pointing,
         };
 

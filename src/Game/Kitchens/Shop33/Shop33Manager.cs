@@ -49,14 +49,11 @@ public sealed class Shop33Manager() : KitchenManager(Declare())
             },
             cups,
             fishCakes,
-            new BatchMachine("FishCakeCooker", 845, fishCakes)
+            new BatchMachine("FishCakeCooker", 845, fishCakes, "k33_fishcakepot", SoundName.Boil)
             {
                 At = new(-790, -190),
                 Tap = new(230, 200),
                 TimerAt = new(90, 96),
-                Look = [new Machine("k33_fishcakepot")],
-                Sound = SoundName.Boil,
-                StopsSound = true,
             },
             stonePots,
             bowls,
@@ -87,7 +84,7 @@ public sealed class Shop33Manager() : KitchenManager(Declare())
         {
             BinAt = new(-900, -480),
             StationsRestOnceSettled = true,
-            IsBusy = rice.GetMachineToolsPointIsFull,
+            Busy = BusyWhile.Full(rice),
             Guide = GuideSupport.Pointing,
         };
 

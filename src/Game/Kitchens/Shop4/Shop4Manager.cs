@@ -67,7 +67,7 @@ public sealed class Shop4Manager() : KitchenManager(Declare())
         )
         {
             BinAt = new(890, -482),
-            IsBusy = iceCream.GetMachineToolsPointIsFull,
+            Busy = BusyWhile.Full(iceCream),
             Guide = GuideSupport.Coaching,
         };
 

@@ -85,7 +85,7 @@ public sealed class Shop5Manager() : KitchenManager(Declare())
         )
         {
             BinAt = new(885, -480),
-            IsBusy = noodles.GetMachineToolsPointIsFull,
+            Busy = BusyWhile.Full(noodles),
             Guide = GuideSupport.Pointing,
         };
 

@@ -63,7 +63,7 @@ public sealed class Shop6Manager() : KitchenManager(Declare())
         )
         {
             BinAt = new(-885, -480),
-            IsBusy = jelly.GetMachineToolsPointIsFull,
+            Busy = BusyWhile.Full(jelly),
             Guide = GuideSupport.Pointing,
         };
 

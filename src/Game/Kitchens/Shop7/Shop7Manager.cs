@@ -63,7 +63,7 @@ public sealed class Shop7Manager() : KitchenManager(Declare())
         )
         {
             BinAt = new(885, -480),
-            IsBusy = rice.GetMachineToolsPointIsFull,
+            Busy = BusyWhile.Full(rice),
             Guide = GuideSupport.Pointing,
         };
 

@@ -58,7 +58,7 @@ public sealed class Shop8Manager() : KitchenManager(Declare())
         )
         {
             BinAt = new(-890, -480),
-            IsBusy = () => ovens.Slots.All(oven => !oven.IsFree),
+            Busy = BusyWhile.Full(ovens),
         };
 
         Station WokSlot() => CookingSlot.Cooker(Wok, "k8_wok", plates, SoundName.DeepFry);

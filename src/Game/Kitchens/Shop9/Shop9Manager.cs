@@ -63,7 +63,7 @@ public sealed class Shop9Manager() : KitchenManager(Declare())
         )
         {
             BinAt = new(885, -480),
-            IsBusy = () => !kiwi.IsFree,
+            Busy = BusyWhile.Working(kiwi),
         };
 
         Station Fruit(string path, int group, float x) =>

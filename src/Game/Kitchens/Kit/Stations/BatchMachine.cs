@@ -16,6 +16,14 @@ public class BatchMachine : TimedStation
     public BatchMachine(string path, int group, IReadOnlyList<BatchPart> parts)
         : base(path, group) => (this.parts, Tap, TimerAt) = (parts, new(300, 210), new(125, 70));
 
+    /// <summary>A machine drawn by its rig, whose sound plays while it works and stops by itself with the batch.</summary>
+    public BatchMachine(string path, int group, PlateRow onto, string rig, string sound)
+        : this(path, group, onto) => (Look, Sound, StopsSound) = ([new Machine(rig)], sound, true);
+
+    /// <summary>A machine of several kinds, drawn by its rig, whose sound stops by itself with the batch.</summary>
+    public BatchMachine(string path, int group, IReadOnlyList<PlateRow> kinds, string rig, string sound)
+        : this(path, group, kinds) => (Look, Sound, StopsSound) = ([new Machine(rig)], sound, true);
+
     /// <summary>Another group whose record sets the time and the size of a batch. The machine's own group is then its food.</summary>
     public int? WorkedBy { get; init; }
 
