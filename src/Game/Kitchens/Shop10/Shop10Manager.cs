@@ -9,18 +9,8 @@ public sealed class Shop10Manager() : KitchenManager(Declare())
     {
         const int RicePot = 302;
         var cups = new CupRow("Drinks/EventClick", 294, x: 775);
-        var cakes = new PlateRow("ShrimpCake_Compose", 297)
-        {
-            Spots = PlateRow.Down(-280, 10),
-            Under = new("k10_cakeboard", -276, -262),
-            Empty = ["k10_cakeplate_{0}"],
-        };
-        var porks = new PlateRow("Pork_Compose", 303)
-        {
-            Spots = PlateRow.Down(485, -10),
-            Under = new("k10_porkboard", 481, -262),
-            Empty = ["k10_porkplate_{0}"],
-        };
+        var cakes = PlateRow.Bench("ShrimpCake_Compose", 297, -280, 10, new("k10_cakeboard", -276, -262));
+        var porks = PlateRow.Bench("Pork_Compose", 303, 485, -10, new("k10_porkboard", 481, -262));
         var rice = new HandOnTray("Rice_Table", RicePot, food: RicePot, porks, "k10_ricebowl", new(-10, -360))
         {
             Under = new("k10_ricetable", -10, -372),
@@ -34,15 +24,11 @@ public sealed class Shop10Manager() : KitchenManager(Declare())
             Under = new("k10_mortar_shelf", -790, -376),
             Announced = false,
         };
-        var pans = new SlotBank("ShrimpCake", PlateRow.Down(-490), ShrimpPan)
+        var pans = new SlotBank("ShrimpCake", -490, ShrimpPan, new("k10_wokstove", -490, -262))
         {
-            Under = new("k10_wokstove", -490, -262),
             Closed = ClosedSlots.Padlocked,
         };
-        var pots = new SlotBank("Pork", PlateRow.Down(265), PorkPot)
-        {
-            Under = new("k10_charcoal", 265, -262),
-        };
+        var pots = new SlotBank("Pork", 265, PorkPot, new("k10_charcoal", 265, -262));
         var shrimp = new FoodSource("ShrimpCake/ShrimpCakeObj", 298, pans) { At = Tub.At(-490) };
 
         return new(

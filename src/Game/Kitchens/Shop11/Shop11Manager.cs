@@ -43,9 +43,10 @@ public sealed class Shop11Manager() : KitchenManager(Declare())
             purple,
             purpleTable,
             plates,
-            Basket("QingKouBei", 324, -110),
-            Basket("Mushroom", 323, -290),
-            Basket("Shrimp", 322, -470),
+            new TubRow(bowls, -110, -180, ("QingKouBei", 324), ("Mushroom", 323), ("Shrimp", 322))
+            {
+                Use = PlateUse.AddElseStart,
+            },
             new TubRow(plates, 620, 140, ("Mango", 319), ("Coconut", 318))
         )
         {
@@ -54,9 +55,6 @@ public sealed class Shop11Manager() : KitchenManager(Declare())
             Busy = BusyWhile.Working(white),
             Guide = GuideSupport.Pointing,
         };
-
-        Station Basket(string path, int group, float x) =>
-            new Ingredient(path, group, bowls) { At = Tub.At(x), Use = PlateUse.AddElseStart };
 
         (Station, Station) Steamer(string kind, int group, float x, float tableY)
         {

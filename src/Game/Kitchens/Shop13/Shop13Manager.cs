@@ -8,18 +8,8 @@ public sealed class Shop13Manager() : KitchenManager(Declare())
     static KitchenPlan Declare()
     {
         var cups = new CupRow("Drinks/EventClick", 370, x: 800) { Empty = ["k13_cup_{0}"] };
-        var bowls = new PlateRow("Rice_Compose", 380)
-        {
-            Spots = PlateRow.Down(-520),
-            Under = new("k13_bowlboard", -520, -242),
-            Empty = ["k13_ricebowl_{0}"],
-        };
-        var plates = new PlateRow("CoverRice_Compose", 373)
-        {
-            Spots = PlateRow.Down(60),
-            Under = new("k13_plateboard", 60, -242),
-            Empty = ["k13_coverplate_{0}"],
-        };
+        var bowls = PlateRow.Bench("Rice_Compose", 380, -520, 0, new("k13_bowlboard", -520, -242));
+        var plates = PlateRow.Bench("CoverRice_Compose", 373, 60, 0, new("k13_plateboard", 60, -242));
         var lollies = new PlateRow("Machine_Compose", 384)
         {
             Spots = PlateRow.Across(new(420, -352), 110),
@@ -27,13 +17,10 @@ public sealed class Shop13Manager() : KitchenManager(Declare())
             Under = new("k13_lollytray_{0}", 420, -362),
             Announced = false,
         };
-        var cookers = new SlotBank("Rice", PlateRow.Down(-720), RiceCooker)
-        {
-            Under = new("k13_cookershelf", -720, -242),
-        };
+        var cookers = new SlotBank("Rice", -720, RiceCooker, new("k13_cookershelf", -720, -242));
         var pot = new SlotBank("CoverRice", [new(-230, -190)], CoverPot);
         var rice = new FoodSource("Rice/RiceObj", 381, cookers) { At = Tub.At(-720) };
-        var freezer = new BatchMachine("Machine", 384, lollies, "k13_freezer", SoundName.MachineHum)
+        var freezer = new BatchMachine("Machine", 384, lollies, SoundName.MachineHum)
         {
             At = new(420, -190),
             Tap = new(300, 190),

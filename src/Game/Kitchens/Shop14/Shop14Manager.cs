@@ -49,7 +49,7 @@ public sealed class Shop14Manager() : KitchenManager(Declare())
             sauce,
             woks,
             plates,
-            new BatchMachine("TangHuLuMachine", 406, racks, "k14_skewermachine", SoundName.MachineHum)
+            new BatchMachine("TangHuLuMachine", 406, racks, SoundName.MachineHum)
             {
                 At = new(495, -190),
                 Tap = new(200, 260),

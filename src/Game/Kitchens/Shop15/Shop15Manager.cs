@@ -10,18 +10,14 @@ public sealed class Shop15Manager() : KitchenManager(Declare())
         const int PancakeSteamer = 416;
         const int Pancake = 419;
         var cups = new CupRow("Drinks/EventClick", 413, x: 810);
-        var knuckles = new PlateRow("ElbowMeat_Compose", 423)
-        {
-            Spots = PlateRow.Down(-562, 10),
-            Under = new("k15_knuckleboard", -556, -262),
-            Empty = ["k15_knuckleplate_{0}"],
-        };
-        var ducks = new PlateRow("PekingDuck_Compose", 417)
-        {
-            Spots = PlateRow.Down(-134, 10),
-            Under = new("k15_duckboard", -128, -262),
-            Empty = ["k15_duckplate_{0}"],
-        };
+        var knuckles = PlateRow.Bench(
+            "ElbowMeat_Compose",
+            423,
+            -562,
+            10,
+            new("k15_knuckleboard", -556, -262)
+        );
+        var ducks = PlateRow.Bench("PekingDuck_Compose", 417, -134, 10, new("k15_duckboard", -128, -262));
         var dumplings = new PlateRow("FoodSteamer_Compose", 428)
         {
             Spots = PlateRow.Down(566, 6),
@@ -45,24 +41,24 @@ public sealed class Shop15Manager() : KitchenManager(Declare())
             TapsAsOne = true,
             Announced = true,
         };
-        var pots = new SlotBank("ElbowMeat", PlateRow.Down(-775), () => Slot(422, "k15_braisepot", knuckles))
+        var pots = new SlotBank(
+            "ElbowMeat",
+            -775,
+            () => Slot(422, "k15_braisepot", knuckles),
+            new("k15_braisestove", -775, -262)
+        );
+        var ovens = new SlotBank(
+            "PekingDuck",
+            -350,
+            () => Slot(415, "k15_duckoven", ducks),
+            new("k15_ovenwall", -350, -262)
+        )
         {
-            Under = new("k15_braisestove", -775, -262),
-        };
-        var ovens = new SlotBank("PekingDuck", PlateRow.Down(-350), () => Slot(415, "k15_duckoven", ducks))
-        {
-            Under = new("k15_ovenwall", -350, -262),
             Closed = ClosedSlots.Padlocked,
         };
         var knuckle = new FoodSource("ElbowMeat/ElbowMeatObj", 424, pots) { At = Tub.At(-745) };
         var duck = new FoodSource("PekingDuck/MeatObj", 418, ovens) { At = Tub.At(-161) };
-        var pancakeCooker = new BatchMachine(
-            "SpringPancake",
-            PancakeSteamer,
-            pancakes,
-            "k15_pancakesteamer",
-            SoundName.Popcorn
-        )
+        var pancakeCooker = new BatchMachine("SpringPancake", PancakeSteamer, pancakes, SoundName.Popcorn)
         {
             At = new(135, -172),
             Tap = new(210, 190),
@@ -82,7 +78,7 @@ public sealed class Shop15Manager() : KitchenManager(Declare())
             ducks,
             pancakeCooker,
             pancakes,
-            new BatchMachine("FoodSteamer", 428, dumplings, "k15_steamer", SoundName.Boil)
+            new BatchMachine("FoodSteamer", 428, dumplings, SoundName.Boil)
             {
                 At = new(372, -178),
                 Tap = new(200, 230),

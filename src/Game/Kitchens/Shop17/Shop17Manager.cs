@@ -11,18 +11,8 @@ public sealed class Shop17Manager() : KitchenManager(Declare())
         const int Fries = 461;
         const int Fish = 466;
         var cups = new CupRow("Drinks/EventClick", 455, x: -830);
-        var ribs = new PlateRow("Rib_Compose", 459)
-        {
-            Spots = PlateRow.Down(-400, 10),
-            Under = new("k17_ribbench", -394, -262),
-            Empty = ["k17_ribboard_{0}"],
-        };
-        var fishPlates = new PlateRow("Fish_Compose", 465)
-        {
-            Spots = PlateRow.Down(20, 10),
-            Under = new("k17_fishbench", 26, -262),
-            Empty = ["k17_fishplate_{0}"],
-        };
+        var ribs = PlateRow.Bench("Rib_Compose", 459, -400, 10, new("k17_ribbench", -394, -262));
+        var fishPlates = PlateRow.Bench("Fish_Compose", 465, 20, 10, new("k17_fishbench", 26, -262));
         var dampers = new PlateRow("BreadPot_Compose", 470)
         {
             Spots = PlateRow.Down(730, 6),
@@ -41,24 +31,22 @@ public sealed class Shop17Manager() : KitchenManager(Declare())
         };
         var ribGrills = new SlotBank(
             "Rib",
-            PlateRow.Down(-615),
-            () => CookingSlot.Grill(457, "k17_ribgrill", ribs)
-        )
-        {
-            Under = new("k17_barbecue", -615, -262),
-        };
+            -615,
+            () => CookingSlot.Grill(457, "k17_ribgrill", ribs),
+            new("k17_barbecue", -615, -262)
+        );
         var fishGrills = new SlotBank(
             "Fish",
-            PlateRow.Down(-190),
-            () => CookingSlot.Grill(464, "k17_fishgrill", fishPlates, turns: true)
+            -190,
+            () => CookingSlot.Grill(464, "k17_fishgrill", fishPlates, turns: true),
+            new("k17_fishstand", -190, -262)
         )
         {
-            Under = new("k17_fishstand", -190, -262),
             Closed = ClosedSlots.Padlocked,
         };
         var rib = new FoodSource("Rib/RibObj", 460, ribGrills) { At = Tub.At(-615) };
         var fish = new FoodSource("Fish/FishObj", Fish, fishGrills) { At = Tub.At(-190) };
-        var fryer = new BatchMachine("FriedPot", Fryer, chips, "k17_fryer", SoundName.Popcorn)
+        var fryer = new BatchMachine("FriedPot", Fryer, chips, SoundName.Popcorn)
         {
             At = new(255, -172),
             Tap = new(210, 190),
@@ -78,7 +66,7 @@ public sealed class Shop17Manager() : KitchenManager(Declare())
             fishPlates,
             fryer,
             chips,
-            new BatchMachine("BreadPot", 470, dampers, "k17_campoven", SoundName.Popcorn)
+            new BatchMachine("BreadPot", 470, dampers, SoundName.Popcorn)
             {
                 At = new(505, -178),
                 Tap = new(200, 230),

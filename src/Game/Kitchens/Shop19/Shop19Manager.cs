@@ -11,27 +11,19 @@ public sealed class Shop19Manager() : KitchenManager(Declare())
         const int LobsterPot = 499;
         const int CrabPot = 500;
         var cups = new CupRow("Drinks/EventClick", 497, x: -810) { Empty = ["k19_glass_{0}"] };
-        var steaks = new PlateRow("Meat_Compose", 507)
-        {
-            Spots = PlateRow.Down(-420, 10),
-            Under = new("k19_steakboard", -418, -242),
-            Empty = ["k19_steakplate_{0}"],
-        };
-        var oysters = new PlateRow("Oyster", 501)
-        {
-            Spots = PlateRow.Down(-235, -10),
-            Under = new("k19_icebed", -237, -242),
-            Empty = ["k19_oysterplate_{0}"],
-        };
-        var cakes = new PlateRow("Oven_Compose", 512)
-        {
-            Spots = PlateRow.Down(760),
-            Under = new("k19_cakestand", 760, -242),
-            Empty = ["k19_cakeplate_{0}"],
-        };
+        var steaks = PlateRow.Bench("Meat_Compose", 507, -420, 10, new("k19_steakboard", -418, -242));
+        var oysters = PlateRow.Bench("Oyster", 501, -235, -10, new("k19_icebed", -237, -242));
+        var cakes = PlateRow.Bench(
+            "Oven_Compose",
+            512,
+            760,
+            0,
+            new("k19_cakestand", 760, -242),
+            "k19_cakeplate_{0}"
+        );
         var lobsters = Tray("Lobster_Compose", LobsterPot, 30, "k19_lobster");
         var crabs = Tray("Crab_Compose", CrabPot, 332, "k19_crab");
-        var grills = new SlotBank("Meat", PlateRow.Down(-600), Grill) { Under = new("k19_bbq", -600, -242) };
+        var grills = new SlotBank("Meat", -600, Grill, new("k19_bbq", -600, -242));
         var meat = new FoodSource("Meat/MeatObj", 508, grills) { At = Tub.At(-572) };
 
         return new(

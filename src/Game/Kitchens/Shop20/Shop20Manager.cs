@@ -14,18 +14,8 @@ public sealed class Shop20Manager() : KitchenManager(Declare())
         const int FishFryer = 532;
         const int Cone = 533;
         var cups = new CupRow("Drinks/EventClick", 520, x: -815) { Empty = ["k20_glass_{0}"] };
-        var pies = new PlateRow("MeatPie_Compose", 525)
-        {
-            Spots = PlateRow.Down(-420, 10),
-            Under = new("k20_piebench", -416, -242),
-            Empty = ["k20_pieplate_{0}"],
-        };
-        var waffles = new PlateRow("Waffle_Compose", 538)
-        {
-            Spots = PlateRow.Down(-80, 10),
-            Under = new("k20_wafflebench", -76, -242),
-            Empty = ["k20_waffleplate_{0}"],
-        };
+        var pies = PlateRow.Bench("MeatPie_Compose", 525, -420, 10, new("k20_piebench", -416, -242));
+        var waffles = PlateRow.Bench("Waffle_Compose", 538, -80, 10, new("k20_wafflebench", -76, -242));
         var shelf = new PlateRow("Dish_Compose", Cone)
         {
             Spots = PlateRow.Down(870),
@@ -41,20 +31,16 @@ public sealed class Shop20Manager() : KitchenManager(Declare())
         };
         var ovens = new SlotBank(
             "MeatPie",
-            PlateRow.Down(-590),
-            () => Baker(522, "k20_pieoven", pies, timerX: 78)
-        )
-        {
-            Under = new("k20_ovenstack", -590, -242),
-        };
+            -590,
+            () => Baker(522, "k20_pieoven", pies, timerX: 78),
+            new("k20_ovenstack", -590, -242)
+        );
         var irons = new SlotBank(
             "Waffle",
-            PlateRow.Down(-250),
-            () => Baker(537, "k20_waffleiron", waffles, timerX: 50)
-        )
-        {
-            Under = new("k20_ironstand", -250, -242),
-        };
+            -250,
+            () => Baker(537, "k20_waffleiron", waffles, timerX: 50),
+            new("k20_ironstand", -250, -242)
+        );
         var mushroom = Rack(
             "MushroomSoupPot_Compose",
             MushroomPot,

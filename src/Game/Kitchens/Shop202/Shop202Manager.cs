@@ -17,18 +17,8 @@ public sealed class Shop202Manager() : KitchenManager(Declare())
             Under = new("k202_teatable", -786, -318),
             Empty = ["k202_teacup_1"],
         };
-        var plates = new PlateRow("Duck_Compose", 20024)
-        {
-            Spots = PlateRow.Down(-505),
-            Under = new("k202_duckboard", -505, -262),
-            Empty = ["k202_duckplate_{0}"],
-        };
-        var bowls = new PlateRow("Noodles_Compose", 20029)
-        {
-            Spots = PlateRow.Down(60),
-            Under = new("k202_bowlboard", 60, -262),
-            Empty = ["k202_bowl_{0}"],
-        };
+        var plates = PlateRow.Bench("Duck_Compose", 20024, -505, 0, new("k202_duckboard", -505, -262));
+        var bowls = PlateRow.Bench("Noodles_Compose", 20029, 60, 0, new("k202_bowlboard", 60, -262));
         var slices = new HandOnTray(
             "Duck_Table",
             Oven,

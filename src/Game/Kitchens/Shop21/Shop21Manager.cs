@@ -16,18 +16,8 @@ public sealed class Shop21Manager() : KitchenManager(Declare())
         const float PlatterX = -82;
         const float PlatterStep = 76;
         var cups = new CupRow("Drinks/EventClick", 548, x: 810) { Empty = ["k21_matecup_{0}"] };
-        var bowls = new PlateRow("Blueberry_Compose", 552)
-        {
-            Spots = PlateRow.Down(-322, 10),
-            Under = new("k21_bowlboard", -316, -262),
-            Empty = ["k21_berrybowl_{0}"],
-        };
-        var plates = new PlateRow("FarovarWok_Compose", 558)
-        {
-            Spots = PlateRow.Down(372, 10),
-            Under = new("k21_wokboard", 378, -262),
-            Empty = ["k21_wokplate_{0}"],
-        };
+        var bowls = PlateRow.Bench("Blueberry_Compose", 552, -322, 10, new("k21_bowlboard", -316, -262));
+        var plates = PlateRow.Bench("FarovarWok_Compose", 558, 372, 10, new("k21_wokboard", 378, -262));
         // The shelf's cups stand closer than the kit's, so that the stand keeps clear of the screen's edge and the stove.
         var ices = new PlateRow("ShavedIceMachineObj", IceMachine)
         {
@@ -57,18 +47,24 @@ public sealed class Shop21Manager() : KitchenManager(Declare())
             TapsAsOne = true,
             Announced = true,
         };
-        var pans = new SlotBank("Blueberry", PlateRow.Down(-540), () => Pan(550, "k21_berrypan", bowls))
+        var pans = new SlotBank(
+            "Blueberry",
+            -540,
+            () => Pan(550, "k21_berrypan", bowls),
+            new("k21_stove", -540, -262)
+        );
+        var woks = new SlotBank(
+            "FarovarWok",
+            152,
+            () => Pan(557, "k21_wok", plates),
+            new("k21_wokburner", 152, -262)
+        )
         {
-            Under = new("k21_stove", -540, -262),
-        };
-        var woks = new SlotBank("FarovarWok", PlateRow.Down(152), () => Pan(557, "k21_wok", plates))
-        {
-            Under = new("k21_wokburner", 152, -262),
             Closed = ClosedSlots.Padlocked,
         };
         var berries = new FoodSource("Blueberry/BlueberryObj", 553, pans) { At = Tub.At(-580) };
         var shrimp = new FoodSource("FarovarWok/FarovarWokObj", 559, woks) { At = Tub.At(40) };
-        var cutter = new BatchMachine("Banana", BananaCutter, platter, "k21_bananacutter", SoundName.Popcorn)
+        var cutter = new BatchMachine("Banana", BananaCutter, platter, SoundName.Popcorn)
         {
             At = new(-84, -170),
             Tap = new(200, 190),
@@ -82,7 +78,7 @@ public sealed class Shop21Manager() : KitchenManager(Declare())
                 Look = [new Machine("k21_matecooler")],
             },
             cups,
-            new BatchMachine("ShavedIceMachine", IceMachine, ices, "k21_icemachine", SoundName.Popcorn)
+            new BatchMachine("ShavedIceMachine", IceMachine, ices, SoundName.Popcorn)
             {
                 At = new(IceX, -200),
                 Tap = new(230, 220),

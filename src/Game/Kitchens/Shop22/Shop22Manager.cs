@@ -16,18 +16,8 @@ public sealed class Shop22Manager() : KitchenManager(Declare())
         const float GrillY = -150;
         const float SidePlateY = -332;
         var cups = new CupRow("Drinks/EventClick", 567, x: -810) { Empty = ["k22_glass_{0}"] };
-        var platters = new PlateRow("MadeDish", 575)
-        {
-            Spots = PlateRow.Down(150, 12),
-            Under = new("k22_platterstand", 154, -242),
-            Empty = ["k22_platter_{0}"],
-        };
-        var boards = new PlateRow("Paste_Compose", 580)
-        {
-            Spots = PlateRow.Down(540, 12),
-            Under = new("k22_boardstand", 544, -242),
-            Empty = ["k22_tapiocaplate_{0}"],
-        };
+        var platters = PlateRow.Bench("MadeDish", 575, 150, 12, new("k22_platterstand", 154, -242));
+        var boards = PlateRow.Bench("Paste_Compose", 580, 540, 12, new("k22_boardstand", 544, -242));
         var pastels = new PlateRow("FryerMachineObj", Pastel)
         {
             Spots = PlateRow.Across(new(790, SidePlateY), 100),
@@ -38,10 +28,7 @@ public sealed class Shop22Manager() : KitchenManager(Declare())
         var beef = SidePlate("BeefObj", BeefGrill, -600, "k22_beef");
         var sausage = SidePlate("SausageObj", SausageGrill, -345, "k22_sausage");
         var pineapple = SidePlate("AnanasObj", PineappleGrill, -90, "k22_pineapple");
-        var griddles = new SlotBank("Paste", PlateRow.Down(345), Griddle)
-        {
-            Under = new("k22_griddlestand", 345, -242),
-        };
+        var griddles = new SlotBank("Paste", 345, Griddle, new("k22_griddlestand", 345, -242));
         var fryer = new BatchMachine("FryerMachine", Fryer, pastels)
         {
             At = new(790, -160),

@@ -16,33 +16,23 @@ public sealed class Shop23Manager() : KitchenManager(Declare())
             Under = new("k23_juicecounter", JuiceX, -318),
             Empty = ["k23_glass_{0}"],
         };
-        var beans = new PlateRow("BlackSoyaBean_Compose", 594)
-        {
-            Spots = PlateRow.Down(-425, 10),
-            Under = new("k23_beanboard", -421, -242),
-            Empty = ["k23_beanbowl_{0}"],
-        };
-        var purees = new PlateRow("Puree_Compose", 602)
-        {
-            Spots = PlateRow.Down(530, -10),
-            Under = new("k23_pureeboard", 526, -242),
-            Empty = ["k23_pureebowl_{0}"],
-        };
+        var beans = PlateRow.Bench("BlackSoyaBean_Compose", 594, -425, 10, new("k23_beanboard", -421, -242));
+        var purees = PlateRow.Bench("Puree_Compose", 602, 530, -10, new("k23_pureeboard", 526, -242));
         var breads = PlateRow.Shelf("Oven_Compose", 605, new("k23_breadrack", 790, -385));
         var greens = Board("CabbageObj", GreensCutter, -170, "k23_greens");
         var oranges = Board("OrangeObj", OrangeCutter, 135, "k23_orange");
         var beanPots = new SlotBank(
             "BlackSoyaBean",
-            PlateRow.Down(-590),
-            () => Pot(592, "k23_beanpot", beans)
-        )
-        {
-            Under = new("k23_stove", -590, -242),
-        };
-        var pureePots = new SlotBank("Puree", PlateRow.Down(365), () => Pot(601, "k23_pureepot", purees))
-        {
-            Under = new("k23_pureestove", 365, -242),
-        };
+            -590,
+            () => Pot(592, "k23_beanpot", beans),
+            new("k23_stove", -590, -242)
+        );
+        var pureePots = new SlotBank(
+            "Puree",
+            365,
+            () => Pot(601, "k23_pureepot", purees),
+            new("k23_pureestove", 365, -242)
+        );
         var bean = new FoodSource("BlackSoyaBean/BlackSoyaBeanObj", 593, beanPots) { At = Tub.At(-590) };
 
         return new(
@@ -65,7 +55,7 @@ public sealed class Shop23Manager() : KitchenManager(Declare())
             oranges,
             pureePots,
             purees,
-            new BatchMachine("Oven", 605, breads, "k23_oven", SoundName.Popcorn)
+            new BatchMachine("Oven", 605, breads, SoundName.Popcorn)
             {
                 At = new(790, -150),
                 Tap = new(260, 200),

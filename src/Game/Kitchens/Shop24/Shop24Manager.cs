@@ -15,18 +15,15 @@ public sealed class Shop24Manager() : KitchenManager(Declare())
     static KitchenPlan Declare()
     {
         var cups = new CupRow("Drinks/EventClick", 611, x: JuiceX) { Empty = ["k24_glass_{0}"] };
-        var bowls = new PlateRow("SeafoodStew_Compose", 614)
-        {
-            Spots = PlateRow.Down(-430, 12),
-            Under = new("k24_bowlboard", -430, -242),
-            Empty = ["k24_stewbowl_{0}"],
-        };
-        var chilies = new PlateRow("Oven_Compose", 625)
-        {
-            Spots = PlateRow.Down(780, -10),
-            Under = new("k24_chilirack", 780, -242),
-            Empty = ["k24_chiliplate_{0}"],
-        };
+        var bowls = PlateRow.Bench("SeafoodStew_Compose", 614, -430, 12, new("k24_bowlboard", -430, -242));
+        var chilies = PlateRow.Bench(
+            "Oven_Compose",
+            625,
+            780,
+            -10,
+            new("k24_chilirack", 780, -242),
+            "k24_chiliplate_{0}"
+        );
         var squid = new HandOnTray("SquidObj", 615, food: 615, bowls, "k24_squidportion", new(-215, -335))
         {
             // Narrower than the kit's tray, so that it fits between the stew bowls and the skewer boards; each portion
@@ -36,10 +33,7 @@ public sealed class Shop24Manager() : KitchenManager(Declare())
             Under = new("k24_squidtray", -215, -350),
             HandOn = PlateUse.Add,
         };
-        var pots = new SlotBank("SeafoodStew", PlateRow.Down(-615), Pot)
-        {
-            Under = new("k24_stove", -615, -242),
-        };
+        var pots = new SlotBank("SeafoodStew", -615, Pot, new("k24_stove", -615, -242));
         var skillets = new SlotBank("GrillSkillet_Compose", PlateRow.Across(new(175, -140), 180), Skillet)
         {
             Under = new("k24_grate", 175, -150),
@@ -61,7 +55,7 @@ public sealed class Shop24Manager() : KitchenManager(Declare())
             cups,
             pots,
             bowls,
-            new BatchMachine("Squid", 615, squid, "k24_squidboard", SoundName.Chop)
+            new BatchMachine("Squid", 615, squid, SoundName.Chop)
             {
                 At = new(-225, -170),
                 Tap = new(230, 150),
@@ -70,7 +64,7 @@ public sealed class Shop24Manager() : KitchenManager(Declare())
             squid,
             skillets,
             boards,
-            new BatchMachine("Oven", 625, chilies, "k24_fryer", SoundName.DeepFry)
+            new BatchMachine("Oven", 625, chilies, SoundName.DeepFry)
             {
                 At = new(575, -200),
                 Tap = new(210, 260),
@@ -79,8 +73,7 @@ public sealed class Shop24Manager() : KitchenManager(Declare())
             chilies,
             stew,
             new Ingredient("Sauce", 617, bowls) { At = Tub.At(-470) },
-            new Ingredient("Kiwifruit", 621, boards) { At = Tub.At(-110), Use = PlateUse.Start },
-            new Ingredient("Peach", 623, boards) { At = Tub.At(30), Use = PlateUse.Start },
+            new TubRow(boards, -110, 140, ("Kiwifruit", 621), ("Peach", 623)) { Use = PlateUse.Start },
             new TubRow(boards, 170, 140, ("Tomato", 622), ("Maize", 624)),
             new Ingredient("Chili", 627, chilies) { At = Tub.At(640) }
         )

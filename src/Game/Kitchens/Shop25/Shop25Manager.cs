@@ -11,28 +11,25 @@ public sealed class Shop25Manager() : KitchenManager(Declare())
         const int SnailPan = 636;
         const int Snails = 639;
         var cups = new CupRow("Drinks/EventClick", 634, x: -822) { Empty = ["k25_glass_{0}"] };
-        var fishPlates = new PlateRow("Fish_Compose", 644)
+        var fishPlates = PlateRow.Bench("Fish_Compose", 644, -480, 10, new("k25_fishcounter", -476, -242));
+        var snailDishes = PlateRow.Bench(
+            "SnailOven_Compose",
+            638,
+            150,
+            -10,
+            new("k25_snailcounter", 146, -242)
+        );
+        var cakes = PlateRow.Bench(
+            "Oven_Compose",
+            649,
+            770,
+            0,
+            new("k25_cakestand", 770, -242),
+            "k25_cakeplate_{0}"
+        );
+        var pots = new SlotBank("Fish", -665, Pot, new("k25_range", -665, -242));
+        var ovens = new SlotBank("SnailOven", -40, SnailOven, new("k25_ovenwall", -40, -242))
         {
-            Spots = PlateRow.Down(-480, 10),
-            Under = new("k25_fishcounter", -476, -242),
-            Empty = ["k25_fishplate_{0}"],
-        };
-        var snailDishes = new PlateRow("SnailOven_Compose", 638)
-        {
-            Spots = PlateRow.Down(150, -10),
-            Under = new("k25_snailcounter", 146, -242),
-            Empty = ["k25_snaildish_{0}"],
-        };
-        var cakes = new PlateRow("Oven_Compose", 649)
-        {
-            Spots = PlateRow.Down(770),
-            Under = new("k25_cakestand", 770, -242),
-            Empty = ["k25_cakeplate_{0}"],
-        };
-        var pots = new SlotBank("Fish", PlateRow.Down(-665), Pot) { Under = new("k25_range", -665, -242) };
-        var ovens = new SlotBank("SnailOven", PlateRow.Down(-40), SnailOven)
-        {
-            Under = new("k25_ovenwall", -40, -242),
             Closed = ClosedSlots.Padlocked,
         };
         // Cooked snails wait on the rack in their shells until a tap puts one into a free snail oven; a new round clears it.
@@ -59,7 +56,7 @@ public sealed class Shop25Manager() : KitchenManager(Declare())
             cups,
             pots,
             fishPlates,
-            new BatchMachine("Snail", SnailPan, rack, "k25_snailpan", SoundName.DeepFry)
+            new BatchMachine("Snail", SnailPan, rack, SoundName.DeepFry)
             {
                 At = new(-255, -190),
                 Tap = new(280, 180),
@@ -68,7 +65,7 @@ public sealed class Shop25Manager() : KitchenManager(Declare())
             ovens,
             rack,
             snailDishes,
-            new BatchMachine("Oven", 649, cakes, "k25_cakeoven", SoundName.Popcorn)
+            new BatchMachine("Oven", 649, cakes, SoundName.Popcorn)
             {
                 At = new(495, -200),
                 Tap = new(260, 240),

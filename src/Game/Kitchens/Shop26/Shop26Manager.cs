@@ -15,18 +15,8 @@ public sealed class Shop26Manager() : KitchenManager(Declare())
         const int HeatGun = 673;
         const int Crouton = 674;
         var cups = new CupRow("Drinks/EventClick", 655, x: -815);
-        var steaks = new PlateRow("Steak_Compose", 665)
-        {
-            Spots = PlateRow.Down(-440, 10),
-            Under = new("k26_steakcounter", -436, -262),
-            Empty = ["k26_steakplate_{0}"],
-        };
-        var foieGras = new PlateRow("FoieGras_Compose", 658)
-        {
-            Spots = PlateRow.Down(-60, 10),
-            Under = new("k26_foiecounter", -56, -262),
-            Empty = ["k26_foieplate_{0}"],
-        };
+        var steaks = PlateRow.Bench("Steak_Compose", 665, -440, 10, new("k26_steakcounter", -436, -262));
+        var foieGras = PlateRow.Bench("FoieGras_Compose", 658, -60, 10, new("k26_foiecounter", -56, -262));
         var soups = PlateRow.Shelf(
             "Oven_Compose",
             SoupOven,
@@ -58,24 +48,22 @@ public sealed class Shop26Manager() : KitchenManager(Declare())
         };
         var steakPans = new SlotBank(
             "Steak",
-            PlateRow.Down(-635),
-            () => CookingSlot.Grill(664, "k26_steakpan", steaks)
-        )
-        {
-            Under = new("k26_range", -635, -262),
-        };
+            -635,
+            () => CookingSlot.Grill(664, "k26_steakpan", steaks),
+            new("k26_range", -635, -262)
+        );
         var foiePans = new SlotBank(
             "FoieGras",
-            PlateRow.Down(-250),
-            () => CookingSlot.Grill(657, "k26_copperpan", foieGras, turns: true)
+            -250,
+            () => CookingSlot.Grill(657, "k26_copperpan", foieGras, turns: true),
+            new("k26_copperrange", -250, -262)
         )
         {
-            Under = new("k26_copperrange", -250, -262),
             Closed = ClosedSlots.Padlocked,
         };
         var steak = new FoodSource("Steak/SteakObj", 666, steakPans) { At = Tub.At(-650) };
         var foie = new FoodSource("FoieGras/FishObj", FoieGras, foiePans) { At = Tub.At(-110) };
-        var oven = new BatchMachine("Oven", SoupOven, soups, "k26_soupoven", SoundName.Popcorn)
+        var oven = new BatchMachine("Oven", SoupOven, soups, SoundName.Popcorn)
         {
             At = new(500, -180),
             Tap = new(300, 200),
@@ -93,7 +81,7 @@ public sealed class Shop26Manager() : KitchenManager(Declare())
             steaks,
             foiePans,
             foieGras,
-            new BatchMachine("BreadOven", BreadOven, brioche, "k26_breadoven", SoundName.Popcorn)
+            new BatchMachine("BreadOven", BreadOven, brioche, SoundName.Popcorn)
             {
                 At = new(190, -180),
                 Tap = new(250, 200),

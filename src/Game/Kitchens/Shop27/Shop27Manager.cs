@@ -44,22 +44,22 @@ public sealed class Shop27Manager() : KitchenManager(Declare())
         };
         var cakeHolder = Holder("Cake_Compose", CakeHolder, Cake, -510);
         var souffleHolder = Holder("Souffle_Compose", SouffleHolder, Souffle, -50);
-        var tins = new SlotBank("Cake", PlateRow.Down(-640), () => Tin(689, cakeHolder, "k27_cakeoven"))
-        {
-            Under = new("k27_cakerack", -640, -242),
-        };
+        var tins = new SlotBank(
+            "Cake",
+            -640,
+            () => Tin(689, cakeHolder, "k27_cakeoven"),
+            new("k27_cakerack", -640, -242)
+        );
         var ramekins = new SlotBank(
             "Souffle",
-            PlateRow.Down(80),
-            () => Tin(686, souffleHolder, "k27_souffleoven")
-        )
-        {
-            Under = new("k27_soufflerack", 80, -242),
-        };
+            80,
+            () => Tin(686, souffleHolder, "k27_souffleoven"),
+            new("k27_soufflerack", 80, -242)
+        );
         var cake = new FoodSource("Cake/CakeObj", Cake, tins) { At = Tub.At(-490) };
         var souffle = new FoodSource("Souffle/SouffleObj", Souffle, ramekins) { At = Tub.At(290) };
         PlateRow[] trays = [Tray(699, -160), Tray(700, -270), Tray(701, -380)];
-        var oven = new BatchMachine("Oven", Oven, biscuits, "k27_oven", SoundName.Popcorn)
+        var oven = new BatchMachine("Oven", Oven, biscuits, SoundName.Popcorn)
         {
             At = new(800, -160),
             Tap = new(200, 190),
@@ -81,7 +81,7 @@ public sealed class Shop27Manager() : KitchenManager(Declare())
             shelf,
             souffleHolder,
             ramekins,
-            new BatchMachine("Macaron", 698, trays, "k27_macaronoven", SoundName.Popcorn)
+            new BatchMachine("Macaron", 698, trays, SoundName.Popcorn)
             {
                 At = new(270, -190),
                 Tap = new(210, 250),

@@ -64,7 +64,7 @@ public sealed class Shop29Manager() : KitchenManager(Declare())
             roasts[RoastPepper],
             fishGrills,
             fishPlates,
-            new BatchMachine("Oven", 748, aubergines, "k29_stoneoven", SoundName.Popcorn)
+            new BatchMachine("Oven", 748, aubergines, SoundName.Popcorn)
             {
                 At = new(560, -200),
                 Tap = new(200, 240),
@@ -79,8 +79,10 @@ public sealed class Shop29Manager() : KitchenManager(Declare())
             },
             kebab,
             new Ingredient("GriddleCake", 739, kebabs) { At = Tub.At(-328), Use = PlateUse.Start },
-            new Ingredient("Tomato", Tomato, sideOven) { At = Tub.At(-192), Use = PlateUse.Start },
-            new Ingredient("GreenPepper", Pepper, sideOven) { At = Tub.At(-56), Use = PlateUse.Start },
+            new TubRow(sideOven, -192, 136, ("Tomato", Tomato), ("GreenPepper", Pepper))
+            {
+                Use = PlateUse.Start,
+            },
             fish,
             new TubRow(fishPlates, 216, 136, ("Lettuce", 745), ("Coriander", 746), ("Chips", 747)),
             new TubRow(aubergines, 624, 136, ("ThickChilliSauce", 750), ("Beans", 751))

@@ -10,12 +10,7 @@ public sealed class Shop30Manager() : KitchenManager(Declare())
     {
         const int Knafeh = 769;
         const int DelightOven = 758;
-        var knafehs = new PlateRow("Knafeh_Compose", 768)
-        {
-            Spots = PlateRow.Down(-400, 10),
-            Under = new("k30_knafehbench", -394, -262),
-            Empty = ["k30_knafehplate_{0}"],
-        };
+        var knafehs = PlateRow.Bench("Knafeh_Compose", 768, -400, 10, new("k30_knafehbench", -394, -262));
         var baklavas = PlateRow.Shelf("BaklavaOven_Compose", 773, new("k30_baklavashelf", -160, -372));
         var puddings = PlateRow.Shelf("PuddingOven_Compose", 760, new("k30_puddingshelf", 115, -372));
         var cups = new HandOnTray("Drinks/EventClick", 775, baklavas)
@@ -50,18 +45,16 @@ public sealed class Shop30Manager() : KitchenManager(Declare())
             .ToList();
         var pans = new SlotBank(
             "Knafeh",
-            PlateRow.Down(-615),
+            -615,
             () =>
                 new CookingSlot(767, knafehs)
                 {
                     Look = [Machine.Cooker("k30_knafehpan")],
                     Sound = SoundName.Grill,
                     TurnsInPlace = true,
-                }
-        )
-        {
-            Under = new("k30_stove", -615, -262),
-        };
+                },
+            new("k30_stove", -615, -262)
+        );
         var knafeh = new FoodSource("Knafeh/KnafehObj", Knafeh, pans) { At = Tub.At(-615) };
         var baklavaOven = Oven("BaklavaOven", 772, baklavas, -160, "k30_baklavaoven", "k30_baklavaovenlid");
         var coffeeUrn = new BatchDrinks("Drinks/DrinksObj", 775, cups)

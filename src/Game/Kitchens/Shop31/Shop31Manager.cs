@@ -19,18 +19,8 @@ public sealed class Shop31Manager() : KitchenManager(Declare())
             KeepsEmpty = true,
             Announced = false,
         };
-        var pancakes = new PlateRow("Pancake_Compose", 795)
-        {
-            Spots = PlateRow.Down(-45, 10),
-            Under = new("k31_pancakeboard", -40, -242),
-            Empty = ["k31_pancakeplate_{0}"],
-        };
-        var gigots = new PlateRow("Gigot_Compose", 788)
-        {
-            Spots = PlateRow.Down(380, -10),
-            Under = new("k31_gigotboard", 376, -242),
-            Empty = ["k31_gigotplate_{0}"],
-        };
+        var pancakes = PlateRow.Bench("Pancake_Compose", 795, -45, 10, new("k31_pancakeboard", -40, -242));
+        var gigots = PlateRow.Bench("Gigot_Compose", 788, 380, -10, new("k31_gigotboard", 376, -242));
         // Pilaf never makes a dish alone: it waits on the oven's tray until a tap lays it under a gigot.
         var pilaf = new HandOnTray("RiceOven_Compose", 805, Pilaf, gigots, "k31_pilafportion", new(640, -342))
         {
@@ -40,25 +30,28 @@ public sealed class Shop31Manager() : KitchenManager(Declare())
             SizedBy = RiceOven,
             HandOn = PlateUse.Add,
         };
-        var griddles = new SlotBank("Pancake", PlateRow.Down(-245), () => Pan(794, "k31_griddle", pancakes))
+        var griddles = new SlotBank(
+            "Pancake",
+            -245,
+            () => Pan(794, "k31_griddle", pancakes),
+            new("k31_griddlestove", -245, -262)
+        );
+        var lambPans = new SlotBank(
+            "Gigot",
+            175,
+            () => Pan(787, "k31_lambpan", gigots),
+            new("k31_lambstove", 175, -262)
+        )
         {
-            Under = new("k31_griddlestove", -245, -262),
-        };
-        var lambPans = new SlotBank("Gigot", PlateRow.Down(175), () => Pan(787, "k31_lambpan", gigots))
-        {
-            Under = new("k31_lambstove", 175, -262),
             Closed = ClosedSlots.Padlocked,
         };
         var pancake = new FoodSource("Pancake/PancakeObj", 796, griddles) { At = Tub.At(-164) };
         var gigot = new FoodSource("Gigot/GigotObj", 789, lambPans) { At = Tub.At(244) };
-        var riceOven = new BatchMachine("RiceOven", RiceOven, pilaf)
+        var riceOven = new BatchMachine("RiceOven", RiceOven, pilaf, SoundName.Boil, lidded: true)
         {
             At = new(640, -160),
             Tap = new(230, 200),
             TimerAt = new(100, 80),
-            Look = [new Machine("k31_riceoven"), Machine.Lid("k31_riceovenlid")],
-            Sound = SoundName.Boil,
-            StopsSound = true,
         };
 
         return new(

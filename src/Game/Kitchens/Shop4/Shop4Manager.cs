@@ -13,22 +13,13 @@ public sealed class Shop4Manager() : KitchenManager(Declare())
             Under = new("k4_sundaeboard", -470, -262),
             Empty = ["k4_sundaedish_{0}"],
         };
-        var plates = new PlateRow("PancakeCompose", 60)
-        {
-            Spots = PlateRow.Down(118, 24),
-            Under = new("k4_pancakeboard", 130, -262),
-            Empty = ["k4_plate_{0}"],
-        };
+        var plates = PlateRow.Bench("PancakeCompose", 60, 118, 24, new("k4_pancakeboard", 130, -262));
         var tiramisu = PlateRow.Shelf("OvenCompose", 53, new("k4_oven_shelf", 745, -398), servesOnTap: true);
-        var churns = new SlotBank("IceCream", PlateRow.Down(-232), Churn)
+        var churns = new SlotBank("IceCream", -232, Churn, new("k4_freezer", -225, -262))
         {
-            Under = new("k4_freezer", -225, -262),
             Closed = ClosedSlots.Shuttered,
         };
-        var griddles = new SlotBank("Pancake", PlateRow.Down(375), Griddle)
-        {
-            Under = new("k4_stove", 385, -262),
-        };
+        var griddles = new SlotBank("Pancake", 375, Griddle, new("k4_stove", 385, -262));
         var iceCream = new FoodSource("IceCream/IceCreamObj", 48, churns) { At = Tub.At(-245) };
 
         return new(

@@ -8,26 +8,24 @@ public sealed class Shop6Manager() : KitchenManager(Declare())
     {
         var cups = new CupRow("Drinks/EventClick", 221, x: 778);
         var chestnuts = PlateRow.Shelf("Oven_Chestnut_Compose", 237, new("k6_roaster_shelf", -772, -398));
-        var jellies = new PlateRow("Jelly_Compose", 224)
+        var jellies = PlateRow.Bench("Jelly_Compose", 224, -464, 28, new("k6_jellyboard", -450, -262));
+        var puffs = PlateRow.Bench("Puff_Compose", 229, 104, 32, new("k6_puffboard", 120, -262));
+        var chillers = new SlotBank(
+            "Jelly",
+            -205,
+            () => Domed(223, "k6_chiller", jellies),
+            new("k6_chillboard", -205, -262)
+        )
         {
-            Spots = PlateRow.Down(-464, 28),
-            Under = new("k6_jellyboard", -450, -262),
-            Empty = ["k6_jellyplate_{0}"],
-        };
-        var puffs = new PlateRow("Puff_Compose", 229)
-        {
-            Spots = PlateRow.Down(104, 32),
-            Under = new("k6_puffboard", 120, -262),
-            Empty = ["k6_puffplate_{0}"],
-        };
-        var chillers = new SlotBank("Jelly", PlateRow.Down(-205), () => Domed(223, "k6_chiller", jellies))
-        {
-            Under = new("k6_chillboard", -205, -262),
             Closed = ClosedSlots.Padlocked,
         };
-        var ovens = new SlotBank("Puff", PlateRow.Down(400), () => Domed(228, "k6_puffoven", puffs))
+        var ovens = new SlotBank(
+            "Puff",
+            400,
+            () => Domed(228, "k6_puffoven", puffs),
+            new("k6_ovenboard", 400, -262)
+        )
         {
-            Under = new("k6_ovenboard", 400, -262),
             Closed = ClosedSlots.Padlocked,
         };
         var jelly = new FoodSource("Jelly/Jelly_Obj", 225, chillers) { At = Tub.At(-370) };

@@ -8,15 +8,16 @@ public sealed class Shop8Manager() : KitchenManager(Declare())
     {
         const int Wok = 271;
         var cups = new CupRow("Drinks/EventClick", 261, x: 778);
-        var plates = new PlateRow("FriedRice_Compose", Wok)
+        var plates = PlateRow.Bench(
+            "FriedRice_Compose",
+            Wok,
+            -541,
+            32,
+            new("k8_riceboard", -525, -262),
+            "k8_plate_{0}"
+        );
+        var woks = new SlotBank("FriedRice", -806, WokSlot, new("k8_stove", -800, -262))
         {
-            Spots = PlateRow.Down(-541, 32),
-            Under = new("k8_riceboard", -525, -262),
-            Empty = ["k8_plate_{0}"],
-        };
-        var woks = new SlotBank("FriedRice", PlateRow.Down(-806), WokSlot)
-        {
-            Under = new("k8_stove", -800, -262),
             Closed = ClosedSlots.Padlocked,
         };
         var ovens = new SlotBank("PizzaOvenCompose", PlateRow.Across(new(90, -176), 290), Oven)
@@ -44,8 +45,7 @@ public sealed class Shop8Manager() : KitchenManager(Declare())
             boards,
             new FoodSource("FriedRice/FriedRiceObj", 272, woks) { At = Tub.At(-745) },
             new TubRow(plates, -595, 145, ("AvocadoTartarSauce", 273), ("Lemon", 274)),
-            new Ingredient("Ketchup", 265, boards) { At = Tub.At(-275), Use = PlateUse.Start },
-            new Ingredient("Cheese", 268, boards) { At = Tub.At(-129), Use = PlateUse.Start },
+            new TubRow(boards, -275, 146, ("Ketchup", 265), ("Cheese", 268)) { Use = PlateUse.Start },
             new TubRow(
                 boards,
                 17,

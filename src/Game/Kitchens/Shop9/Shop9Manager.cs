@@ -54,10 +54,18 @@ public sealed class Shop9Manager() : KitchenManager(Declare())
                 Sound = SoundName.MachineHum,
             },
             coconuts,
-            Fruit("PassionJam", 288, -190),
-            Fruit("SakyaFruit", 289, -45),
-            Fruit("Mangosteen", 290, 100),
-            Fruit("LotusFog", 291, 245),
+            new TubRow(
+                bowls,
+                -190,
+                145,
+                ("PassionJam", 288),
+                ("SakyaFruit", 289),
+                ("Mangosteen", 290),
+                ("LotusFog", 291)
+            )
+            {
+                Use = PlateUse.StartOrAdd,
+            },
             new Ingredient("Durian", 284, boxes) { At = Tub.At(405), Use = PlateUse.Start },
             new Ingredient("CoconutMilk", 287, coconuts) { At = Tub.At(690) }
         )
@@ -65,9 +73,6 @@ public sealed class Shop9Manager() : KitchenManager(Declare())
             BinAt = new(885, -480),
             Busy = BusyWhile.Working(kiwi),
         };
-
-        Station Fruit(string path, int group, float x) =>
-            new Ingredient(path, group, bowls) { At = Tub.At(x), Use = PlateUse.StartOrAdd };
 
         static (Station Machine, PlateRow Tray) Cutter(string name, int fruit, string art, float y)
         {

@@ -21,8 +21,9 @@ public class PlateRow : Station, IPlateTarget
     /// <summary>The board or shelf under the points, placed on the screen.</summary>
     public Still? Under { get; init; }
 
-    /// <summary>What a free point shows, bottom first; {0} is the row's level.</summary>
-    public IReadOnlyList<string> Empty { get; init; } = [];
+    /// <summary>What a free point shows, bottom first; {0} is the row's level. None stands for the row's own picture at
+    /// its level, as its record names it: the plate, bowl or board that its group is.</summary>
+    public IReadOnlyList<string?> Empty { get; init; } = [];
 
     /// <summary>The dishes of this row have no container of their own, so the empty picture stays under them.</summary>
     public bool KeepsEmpty { get; init; }
@@ -58,7 +59,11 @@ public class PlateRow : Station, IPlateTarget
     PlateRow IPlateTarget.Row => this;
 
     public override IEnumerable<ArtUse> Art =>
-        Empty.Select(sprite => new ArtUse(sprite)).Concat(Under?.Art ?? []).Concat(Seal?.Art ?? []);
+        Empty
+            .OfType<string>()
+            .Select(sprite => new ArtUse(sprite))
+            .Concat(Under?.Art ?? [])
+            .Concat(Seal?.Art ?? []);
 
     internal override Box? Area => Under?.Area;
 
@@ -78,6 +83,24 @@ public class PlateRow : Station, IPlateTarget
             Under = under,
             ServesOnTap = servesOnTap,
             Announced = false,
+        };
+
+    /// <summary>Three plates down the worktop on their bench, each free one showing the row's own plate.</summary>
+    /// <param name="stagger">How far the middle plate stands out to the right.</param>
+    /// <param name="plate">What a free point shows, when it is not the row's own picture.</param>
+    public static PlateRow Bench(
+        string path,
+        int group,
+        float x,
+        float stagger,
+        Still bench,
+        string? plate = null
+    ) =>
+        new(path, group)
+        {
+            Spots = Down(x, stagger),
+            Under = bench,
+            Empty = [plate],
         };
 
     /// <summary>Three spots side by side.</summary>
@@ -103,7 +126,9 @@ public class PlateRow : Station, IPlateTarget
         {
             point.Node.Active = index < Length;
             foreach (var (picture, sprite) in point.Node[PlatePoint.EmptyName].Children.Zip(Empty))
-                picture.Require<Image>().ShowNative(StringEx.Format(sprite, level));
+                picture
+                    .Require<Image>()
+                    .ShowNative(sprite is null ? gradeData!.img_idle : StringEx.Format(sprite, level));
         }
     }
 

@@ -10,6 +10,10 @@ public sealed class SlotBank(string path, IReadOnlyList<Vector2> spots, Func<Sta
     const string Padlock = "kitchen_lock";
     static readonly Vector2 PadlockAt = new(0, -14);
 
+    /// <summary>Three slots from the back of the worktop to its front, on their stove.</summary>
+    public SlotBank(string path, float x, Func<Station> slot, Still stove)
+        : this(path, PlateRow.Down(x), slot) => Under = stove;
+
     public IReadOnlyList<Station> Slots { get; } = [.. spots.Select(_ => slot())];
 
     /// <summary>The stove under the slots, placed on the screen.</summary>

@@ -117,6 +117,8 @@ public abstract class Station(string path, int group) : BaseMachineTools(group),
         node.At(At).With(this);
         if (Tap != default)
             node.Tappable(Tap);
+        foreach (var piece in Look)
+            piece.Bind(this);
         node.With(Look.Select(piece => piece.Build()));
     }
 
