@@ -28,7 +28,6 @@ public sealed class Shop1Manager() : KitchenManager(Declare())
             new SelfFillingCups("BubbleMachine/DrinksObj", 27, cups)
             {
                 At = new(-745, -318),
-                Look = [new Machine("k1_teamachine")],
                 Stream = "k1_fill",
             },
             cups,

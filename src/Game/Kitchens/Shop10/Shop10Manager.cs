@@ -11,7 +11,7 @@ public sealed class Shop10Manager() : KitchenManager(Declare())
         var cups = new CupRow("Drinks/EventClick", 294, x: 775);
         var cakes = PlateRow.Bench("ShrimpCake_Compose", 297, -280, 10, new("k10_cakeboard", -276, -262));
         var porks = PlateRow.Bench("Pork_Compose", 303, 485, -10, new("k10_porkboard", 481, -262));
-        var rice = new HandOnTray("Rice_Table", RicePot, food: RicePot, porks, "k10_ricebowl", new(-10, -360))
+        var rice = new HandOnTray("Rice_Table", RicePot, food: RicePot, porks, new(-10, -360), "k10_ricebowl")
         {
             Under = new("k10_ricetable", -10, -372),
             HandOn = PlateUse.AddElseStart,
@@ -32,12 +32,7 @@ public sealed class Shop10Manager() : KitchenManager(Declare())
         var shrimp = new FoodSource("ShrimpCake/ShrimpCakeObj", 298, pans) { At = Tub.At(-490) };
 
         return new(
-            new SelfFillingCups("Drinks/DrinkObj", 294, cups)
-            {
-                At = new(775, -318),
-                Look = [new Machine("k10_teamaker")],
-                Stream = "k10_pour",
-            },
+            new SelfFillingCups("Drinks/DrinkObj", 294, cups) { At = new(775, -318), Stream = "k10_pour" },
             cups,
             salads,
             new BatchMachine("Salad_Machine", 308, salads)
@@ -45,7 +40,7 @@ public sealed class Shop10Manager() : KitchenManager(Declare())
                 At = new(-790, -200),
                 Tap = new(230, 190),
                 TimerAt = new(90, 96),
-                Look = [new Machine("k10_mortar") { Working = "touch" }],
+                Look = [new Machine { Working = "touch" }],
                 Sound = SoundName.Chop,
                 StopsSound = true,
                 WakesGuide = false,
@@ -73,7 +68,6 @@ public sealed class Shop10Manager() : KitchenManager(Declare())
         {
             BinAt = new(-900, -480),
             Busy = BusyWhile.Full(shrimp),
-            Guide = GuideSupport.Pointing,
         };
 
         Station ShrimpPan() => CookingSlot.Cooker(296, "k10_shrimppan", cakes, SoundName.DeepFry);

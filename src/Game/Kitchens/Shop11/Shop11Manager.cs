@@ -29,12 +29,7 @@ public sealed class Shop11Manager() : KitchenManager(Declare())
         var (purple, purpleTable) = Steamer("Purple", 314, x: 320, tableY: -300);
 
         return new(
-            new SelfFillingCups("Drinks/DrinkObj", 311, cups)
-            {
-                At = new(-790, -300),
-                Look = [new Machine("k11_teacart")],
-                HintsIdle = false,
-            },
+            new SelfFillingCups("Drinks/DrinkObj", 311, cups) { At = new(-790, -300), HintsIdle = false },
             cups,
             pots,
             bowls,
@@ -53,20 +48,12 @@ public sealed class Shop11Manager() : KitchenManager(Declare())
             BinAt = new(885, -470),
             // An idle player is shown the way only while the white rice waits to be steamed.
             Busy = BusyWhile.Working(white),
-            Guide = GuideSupport.Pointing,
         };
 
         (Station, Station) Steamer(string kind, int group, float x, float tableY)
         {
             var art = $"k11_{kind.ToLowerInvariant()}";
-            var table = new HandOnTray(
-                $"Rice{kind}_Table",
-                group,
-                food: group,
-                plates,
-                art + "rice_cooked",
-                new(700, tableY)
-            )
+            var table = new HandOnTray($"Rice{kind}_Table", group, food: group, plates, new(700, tableY))
             {
                 Under = new(art + "table_{0}", 700, tableY - 12),
                 AllowsDiscard = true,

@@ -31,7 +31,6 @@ public sealed class Shop13Manager() : KitchenManager(Declare())
             new BatchDrinks("Drinks/DrinksObj", 370, cups)
             {
                 At = new(800, -236),
-                Look = [new Machine("k13_plumurn")],
                 ShowsCupsWhileFilling = true,
             },
             cups,
@@ -51,7 +50,6 @@ public sealed class Shop13Manager() : KitchenManager(Declare())
         {
             BinAt = new(-880, -470),
             Busy = BusyWhile.Full(rice).OrCooking(freezer),
-            Guide = GuideSupport.Pointing,
         };
 
         Station RiceCooker() => CookingSlot.Cooker(379, "k13_ricecooker", bowls, SoundName.Boil);

@@ -26,7 +26,7 @@ public sealed class Shop14Manager() : KitchenManager(Declare())
             At = new(-110, -165),
             Tap = new(220, 170),
             TimerAt = new(100, 60),
-            Look = [new Machine("k14_saucepot"), Machine.Lid("k14_saucelid")],
+            Look = [new Machine(), Machine.Lid("k14_saucelid")],
             Sound = SoundName.Boil,
             StopsSound = true,
         };
@@ -36,12 +36,7 @@ public sealed class Shop14Manager() : KitchenManager(Declare())
         var meat = new FoodSource("ShreddedMeat/MeatObj", 401, woks) { At = Tub.At(100) };
 
         return new(
-            new SelfFillingCups("Drinks/DrinksObj", 390, cups)
-            {
-                At = new(-780, -300),
-                Look = [new Machine("k14_soymaker")],
-                Stream = "k14_pour",
-            },
+            new SelfFillingCups("Drinks/DrinksObj", 390, cups) { At = new(-780, -300), Stream = "k14_pour" },
             cups,
             pots,
             bowls,
@@ -70,7 +65,6 @@ public sealed class Shop14Manager() : KitchenManager(Declare())
             BinAt = new(880, -485),
             // The meat's woks answer for both food sources, as the noodles' pots never get a say.
             Busy = BusyWhile.Full(meat).OrCooking(saucePot),
-            Guide = GuideSupport.Pointing,
         };
 
         static PlateRow Dishes(string path, int group, float x, string empty) =>

@@ -18,22 +18,15 @@ public sealed class Shop15Manager() : KitchenManager(Declare())
             new("k15_knuckleboard", -556, -262)
         );
         var ducks = PlateRow.Bench("PekingDuck_Compose", 417, -134, 10, new("k15_duckboard", -128, -262));
-        var dumplings = new PlateRow("FoodSteamer_Compose", 428)
-        {
-            Spots = PlateRow.Down(566, 6),
-            Under = new("k15_steamrack", 568, -262),
-            Empty = ["k15_steammat_{0}"],
-            KeepsEmpty = true,
-            Announced = false,
-        };
-        var pancakes = new HandOnTray(
-            "SpringPancake_Compose",
-            432,
-            Pancake,
-            ducks,
-            "k15_pancake_cooked",
-            new(135, -342)
-        )
+        var dumplings = PlateRow.Mats(
+            "FoodSteamer_Compose",
+            428,
+            566,
+            6,
+            new("k15_steamrack", 568, -262),
+            "k15_steammat_{0}"
+        );
+        var pancakes = new HandOnTray("SpringPancake_Compose", 432, Pancake, ducks, new(135, -342))
         {
             Under = new("k15_pancakebasket_{0}", 135, -350),
             SizedBy = PancakeSteamer,
@@ -66,11 +59,7 @@ public sealed class Shop15Manager() : KitchenManager(Declare())
         };
 
         return new(
-            new BatchDrinks("Drinks/DrinksObj", 413, cups)
-            {
-                At = new(810, -300),
-                Look = [new Machine("k15_teaurn")],
-            },
+            new BatchDrinks("Drinks/DrinksObj", 413, cups) { At = new(810, -300) },
             cups,
             pots,
             knuckles,
@@ -95,7 +84,6 @@ public sealed class Shop15Manager() : KitchenManager(Declare())
             BinAt = new(-885, -480),
             // Once the duck is open its ovens speak for the kitchen; a pancake batch on its way also keeps the hint away.
             Busy = BusyWhile.Full(duck, knuckle).OrCooking(pancakeCooker),
-            Guide = GuideSupport.Pointing,
         };
 
         static Station Slot(int group, string rig, PlateRow to) =>

@@ -26,11 +26,7 @@ public sealed class Shop16Manager() : KitchenManager(Declare())
         };
 
         return new(
-            new SelfFillingCups("Drinks/DrinksObj", 435, cups)
-            {
-                At = new(-800, -250),
-                Look = [new Machine("k16_sodacooler")],
-            },
+            new SelfFillingCups("Drinks/DrinksObj", 435, cups) { At = new(-800, -250) },
             cups,
             griddles,
             breadPlates,
@@ -49,7 +45,6 @@ public sealed class Shop16Manager() : KitchenManager(Declare())
         {
             BinAt = new(880, -470),
             Busy = BusyWhile.Full(crab).OrCooking(douhua),
-            Guide = GuideSupport.Pointing,
         };
 
         Station Griddle() => CookingSlot.Cooker(444, "k16_griddle", breadPlates, SoundName.Grill);

@@ -13,15 +13,15 @@ public sealed class Shop17Manager() : KitchenManager(Declare())
         var cups = new CupRow("Drinks/EventClick", 455, x: -830);
         var ribs = PlateRow.Bench("Rib_Compose", 459, -400, 10, new("k17_ribbench", -394, -262));
         var fishPlates = PlateRow.Bench("Fish_Compose", 465, 20, 10, new("k17_fishbench", 26, -262));
-        var dampers = new PlateRow("BreadPot_Compose", 470)
-        {
-            Spots = PlateRow.Down(730, 6),
-            Under = new("k17_breadrack", 732, -262),
-            Empty = ["k17_breadmat_{0}"],
-            KeepsEmpty = true,
-            Announced = false,
-        };
-        var chips = new HandOnTray("FriedPot_Compose", 475, Fries, ribs, "k17_fries_cooked", new(255, -342))
+        var dampers = PlateRow.Mats(
+            "BreadPot_Compose",
+            470,
+            730,
+            6,
+            new("k17_breadrack", 732, -262),
+            "k17_breadmat_{0}"
+        );
+        var chips = new HandOnTray("FriedPot_Compose", 475, Fries, ribs, new(255, -342))
         {
             Under = new("k17_friestray_{0}", 255, -350),
             SizedBy = Fryer,
@@ -54,11 +54,7 @@ public sealed class Shop17Manager() : KitchenManager(Declare())
         };
 
         return new(
-            new BatchDrinks("Drinks/DrinksObj", 455, cups)
-            {
-                At = new(-810, -290),
-                Look = [new Machine("k17_esky")],
-            },
+            new BatchDrinks("Drinks/DrinksObj", 455, cups) { At = new(-810, -290) },
             cups,
             ribGrills,
             ribs,
@@ -92,7 +88,6 @@ public sealed class Shop17Manager() : KitchenManager(Declare())
             Looks = new PlateLooks().With(Fish, MatureType.rework, "k17_fish_turn"),
             // Once the fish is open its grills speak for the kitchen; a batch of chips on its way also keeps the hint away.
             Busy = BusyWhile.Full(fish, rib).OrCooking(fryer),
-            Guide = GuideSupport.Pointing,
         };
     }
 }

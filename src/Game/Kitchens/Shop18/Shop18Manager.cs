@@ -16,14 +16,14 @@ public sealed class Shop18Manager() : KitchenManager(Declare())
         const float FishBreath = 1.045f;
         var cups = new CupRow("Drinks/EventClick", 477, x: -820);
         var plates = PlateRow.Bench("Fish_Compose", 481, -190, 10, new("k18_fishboard", -186, -262));
-        var holders = new PlateRow("StapleFood_Compose", BreadBoard)
-        {
-            Spots = PlateRow.Down(330, -8),
-            Under = new("k18_holdingrack", 326, -262),
-            Empty = ["k18_holdingplate_{0}"],
-            KeepsEmpty = true,
-            Announced = false,
-        };
+        var holders = PlateRow.Mats(
+            "StapleFood_Compose",
+            BreadBoard,
+            330,
+            -8,
+            new("k18_holdingrack", 326, -262),
+            "k18_holdingplate_{0}"
+        );
         var board = new DressingStand("StapleFood", BreadBoard, aside: holders)
         {
             Spots = [new(90, -262)],
@@ -49,11 +49,7 @@ public sealed class Shop18Manager() : KitchenManager(Declare())
         };
 
         return new(
-            new SelfFillingCups("Drinks/DrinksObj", 477, cups)
-            {
-                At = new(-820, -300),
-                Look = [new Machine("k18_juicer")],
-            },
+            new SelfFillingCups("Drinks/DrinksObj", 477, cups) { At = new(-820, -300) },
             cups,
             grills,
             pans,
@@ -84,7 +80,6 @@ public sealed class Shop18Manager() : KitchenManager(Declare())
         {
             BinAt = new(890, -480),
             Busy = BusyWhile.Full(fish).OrCooking(oven),
-            Guide = GuideSupport.Pointing,
             Looks = new PlateLooks().Breathing(HalfGrilled, FishBreath).Breathing(Fish, FishBreath),
         };
 

@@ -30,22 +30,22 @@ public sealed class Shop19Manager() : KitchenManager(Declare())
             new SelfFillingCups("Drinks/DrinksObj", 497, cups)
             {
                 At = new(-810, -250),
-                Look = [new Machine("k19_lemonmachine"), Machine.Lid("k19_lemonlid")],
+                Look = [new Machine(), Machine.Lid("k19_lemonlid")],
             },
             cups,
             grills,
             steaks,
             oysters,
-            Pot("Lobster", LobsterPot, lobsters, 30, "k19_lobsterpot"),
+            Pot("Lobster", LobsterPot, lobsters, 30),
             lobsters,
-            Pot("Crab", CrabPot, crabs, 332, "k19_crabpot"),
+            Pot("Crab", CrabPot, crabs, 332),
             crabs,
             new BatchMachine("Oven", 512, cakes)
             {
                 At = new(585, -205),
                 Tap = new(170, 240),
                 TimerAt = new(100, 110),
-                Look = [new Machine("k19_oven") { Ready = "ready", Burnt = "burnt" }],
+                Look = [new Machine { Ready = "ready", Burnt = "burnt" }],
                 Sound = SoundName.Popcorn,
                 StopsSound = true,
                 Holds = true,
@@ -60,25 +60,21 @@ public sealed class Shop19Manager() : KitchenManager(Declare())
         {
             BinAt = new(880, -470),
             Busy = BusyWhile.Full(meat),
-            Guide = GuideSupport.Pointing,
         };
 
         Station Grill() => CookingSlot.Cooker(506, "k19_grill", steaks, SoundName.Grill);
         // A pot starts again only once every lobster (crab) of its last batch has gone onto an oyster platter.
-        static BatchMachine Pot(string path, int group, PlateRow tray, float x, string rig) =>
-            new(path, group, tray)
+        static BatchMachine Pot(string path, int group, PlateRow tray, float x) =>
+            new(path, group, tray, SoundName.Boil, lidded: true)
             {
                 At = new(x, -165),
                 Tap = new(210, 170),
                 TimerAt = new(95, 60),
-                Look = [new Machine(rig), Machine.Lid(rig + "lid")],
-                Sound = SoundName.Boil,
-                StopsSound = true,
                 WaitsForEmptyRows = true,
             };
         // Lobster and crab never make a dish alone: they wait on the tray until a tap adds them to an oyster platter.
         HandOnTray Tray(string path, int pot, float x, string look) =>
-            new(path, pot, food: pot, oysters, look + "portion", new(x, -320))
+            new(path, pot, food: pot, oysters, new(x, -320), look + "portion")
             {
                 Spots = PlateRow.Across(new(x, -320), 100),
                 PointSize = new(100, 100),

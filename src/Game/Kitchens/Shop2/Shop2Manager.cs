@@ -19,7 +19,6 @@ public sealed class Shop2Manager() : KitchenManager(Declare())
             new SelfFillingCups("Drinks/DrinksObj", 10, cups)
             {
                 At = new(-770, -318),
-                Look = [new Machine("k2_fountain")],
                 Stream = "k2_fill",
                 Sound = SoundName.SodaMake,
                 WakesGuide = false,
@@ -32,7 +31,7 @@ public sealed class Shop2Manager() : KitchenManager(Declare())
             new BatchMachine("Popcorn/PopcornMachine", 13, popcorn)
             {
                 At = new(745, -212),
-                Look = [new Machine("k2_popper") { Working = "operation", Finishing = "ok" }],
+                Look = [new Machine { Working = "operation", Finishing = "ok" }],
                 Sound = SoundName.Popcorn,
             },
             popcorn,

@@ -41,52 +41,34 @@ public sealed class Shop20Manager() : KitchenManager(Declare())
             () => Baker(537, "k20_waffleiron", waffles, timerX: 50),
             new("k20_ironstand", -250, -242)
         );
-        var mushroom = Rack(
-            "MushroomSoupPot_Compose",
-            MushroomPot,
-            110,
-            "k20_mushroombowl",
-            pies,
-            PlateUse.Add
-        );
-        var tomato = Rack(
-            "CreamedTomatoSoupPot_Compose",
-            TomatoPot,
-            300,
-            "k20_tomatobowl",
-            pies,
-            PlateUse.Add
-        );
+        var mushroom = Rack("MushroomSoupPot", MushroomPot, 110, "k20_mushroombowl", pies, PlateUse.Add);
+        var tomato = Rack("CreamedTomatoSoupPot", TomatoPot, 300, "k20_tomatobowl", pies, PlateUse.Add);
         var chips = Rack(
-            "PotatoChipsMakingMachine_Compose",
+            "PotatoChipsMakingMachine",
             ChipFryer,
             490,
             "k20_chipsportion",
             stand,
             PlateUse.Start
         );
-        var fish = Rack("OilPot_Compose", FishFryer, 680, "k20_fishportion", stand, PlateUse.Add);
+        var fish = Rack("OilPot", FishFryer, 680, "k20_fishportion", stand, PlateUse.Add);
         var pie = new FoodSource("MeatPie/MeatPieObj", 539, ovens) { At = Tub.At(-640) };
 
         return new(
-            new SelfFillingCups("Drinks/DrinksObj", 520, cups)
-            {
-                At = new(-815, -250),
-                Look = [new Machine("k20_bitterstap")],
-            },
+            new SelfFillingCups("Drinks/DrinksObj", 520, cups) { At = new(-815, -250) },
             cups,
             // Benches first, so that the timers of the ovens and irons beside them stay in sight.
             pies,
             ovens,
             irons,
             waffles,
-            Cooker("MushroomSoupPot", MushroomPot, mushroom, 110, "k20_mushroompot", pot: true),
+            Cooker("MushroomSoupPot", MushroomPot, mushroom, 110, pot: true),
             mushroom,
-            Cooker("CreamedTomatoSoupPot", TomatoPot, tomato, 300, "k20_tomatopot", pot: true),
+            Cooker("CreamedTomatoSoupPot", TomatoPot, tomato, 300, pot: true),
             tomato,
-            Cooker("PotatoChipsMakingMachine", ChipFryer, chips, 490, "k20_chipfryer", pot: false),
+            Cooker("PotatoChipsMakingMachine", ChipFryer, chips, 490, pot: false),
             chips,
-            Cooker("OilPot", FishFryer, fish, 680, "k20_fishfryer", pot: false),
+            Cooker("OilPot", FishFryer, fish, 680, pot: false),
             fish,
             shelf,
             stand,
@@ -100,7 +82,6 @@ public sealed class Shop20Manager() : KitchenManager(Declare())
             BinAt = new(880, -478),
             StationsRestOnceSettled = true,
             Busy = BusyWhile.Full(pie),
-            Guide = GuideSupport.Pointing,
         };
 
         // An iron keeps its timer on its own grid, clear of the waffle bench beside it.
@@ -113,28 +94,25 @@ public sealed class Shop20Manager() : KitchenManager(Declare())
             };
         // A pot ladles its batch into bowls on its rack, and boils again only once every bowl of it is used; a fryer
         // drops its basket whenever it is idle, and what it fries joins its rack beside what is left there.
-        static BatchMachine Cooker(string path, int group, PlateRow rack, float x, string rig, bool pot) =>
-            new(path, group, rack)
+        static BatchMachine Cooker(string path, int group, PlateRow rack, float x, bool pot) =>
+            new(path, group, rack, pot ? SoundName.Boil : SoundName.DeepFry, lidded: pot)
             {
                 At = new(x, -178),
                 Tap = new(190, 170),
                 TimerAt = new(66, 60),
-                Look = pot ? [new Machine(rig), Machine.Lid(rig + "lid")] : [new Machine(rig)],
-                Sound = pot ? SoundName.Boil : SoundName.DeepFry,
-                StopsSound = true,
                 WaitsForEmptyRows = pot,
             };
         // A bowl of soup or a fried piece never makes a dish alone: a tap anywhere on its rack hands its last on, a
         // bowl to a pie and a piece to the paper cone. A new round clears the racks, whose pieces are listed with the
         // standing food for that (no piece is a dish by itself).
-        static HandOnTray Rack(string path, int cooker, float x, string look, PlateRow to, PlateUse use) =>
-            new(path, cooker, food: cooker, to, look, new(x, -335))
+        static HandOnTray Rack(string cooker, int group, float x, string look, PlateRow to, PlateUse use) =>
+            new(cooker + "_Compose", group, food: group, to, new(x, -335), look)
             {
                 Spots = PlateRow.Across(new(x, -335), 60),
                 PointSize = default,
                 TakesLastFirst = new(190, 105),
                 Under = new(to is DressingStand ? "k20_fryrack" : "k20_bowlrack", x, -345),
-                SizedBy = cooker,
+                SizedBy = group,
                 HandOn = use,
                 ServedAutomatically = true,
             };

@@ -25,7 +25,6 @@ public sealed class Shop201Manager() : KitchenManager(Declare())
             new SelfFillingCups("Drinks/DrinksObj", 20001, cups)
             {
                 At = new(-778, -318),
-                Look = [new Machine("k201_fountain")],
                 Stream = "k201_fill",
                 WakesGuide = false,
             },
@@ -41,12 +40,7 @@ public sealed class Shop201Manager() : KitchenManager(Declare())
                 At = new(550, -255),
                 Tap = new(220, 270),
                 TimerAt = new(92, 95),
-                Look =
-                [
-                    new Machine("k201_kettle"),
-                    new HeldFood { At = new(0, 44) },
-                    new Steam { At = new(0, 30) },
-                ],
+                Look = [new Machine(), new HeldFood { At = new(0, 44) }, new Steam { At = new(0, 30) }],
                 Sound = SoundName.Boil,
             },
             rice,
@@ -61,6 +55,7 @@ public sealed class Shop201Manager() : KitchenManager(Declare())
         {
             BinAt = new(885, -480),
             Busy = BusyWhile.Full(rice),
+            Guide = GuideSupport.None,
         };
 
         Station Pot() =>

@@ -28,14 +28,7 @@ public sealed class Shop21Manager() : KitchenManager(Declare())
             Announced = false,
         };
         // Banana slices wait on the platter until a tap lays the first portion on a berry bowl; they make no dish alone.
-        var platter = new HandOnTray(
-            "BananaObj",
-            565,
-            Banana,
-            bowls,
-            "k21_banana_cooked",
-            new(PlatterX, -342)
-        )
+        var platter = new HandOnTray("BananaObj", 565, Banana, bowls, new(PlatterX, -342))
         {
             // Portions closer than the kit's, so that the platter fits between the berry bowls and the wok plates; each
             // keeps a full-sized tap area.
@@ -72,11 +65,7 @@ public sealed class Shop21Manager() : KitchenManager(Declare())
         };
 
         return new(
-            new BatchDrinks("Drinks/DrinksObj", 548, cups)
-            {
-                At = new(810, -280),
-                Look = [new Machine("k21_matecooler")],
-            },
+            new BatchDrinks("Drinks/DrinksObj", 548, cups) { At = new(810, -280) },
             cups,
             new BatchMachine("ShavedIceMachine", IceMachine, ices, SoundName.Popcorn)
             {
@@ -101,7 +90,6 @@ public sealed class Shop21Manager() : KitchenManager(Declare())
             StationsRestOnceSettled = true,
             // Once the wok is open its pans speak for the kitchen; a banana being cut also keeps the hint away.
             Busy = BusyWhile.Full(shrimp, berries).OrCooking(cutter),
-            Guide = GuideSupport.Pointing,
         };
 
         static Station Pan(int group, string rig, PlateRow to) =>

@@ -34,7 +34,7 @@ public sealed class Shop22Manager() : KitchenManager(Declare())
             At = new(790, -160),
             Tap = new(230, 190),
             TimerAt = new(100, 80),
-            Look = [new Machine("k22_fryer") { Working = "animation" }],
+            Look = [new Machine { Working = "animation" }],
             Sound = SoundName.Fry,
             StopsSound = true,
         };
@@ -53,11 +53,11 @@ public sealed class Shop22Manager() : KitchenManager(Declare())
                 Look = [new Still("k22_limecart_{0}") { At = new(0, -80) }],
             },
             cups,
-            Grill("Beef", BeefGrill, beef, -600, "k22_beefgrill"),
+            Grill("Beef", BeefGrill, beef, -600),
             beef,
-            Grill("Sausage", SausageGrill, sausage, -345, "k22_sausagegrill"),
+            Grill("Sausage", SausageGrill, sausage, -345),
             sausage,
-            Grill("Ananas", PineappleGrill, pineapple, -90, "k22_pineapplegrill"),
+            Grill("Ananas", PineappleGrill, pineapple, -90),
             pineapple,
             platters,
             griddles,
@@ -73,27 +73,26 @@ public sealed class Shop22Manager() : KitchenManager(Declare())
             StationsRestOnceSettled = true,
             // While a griddle is free the tapioca tub speaks for the kitchen; a batch of pastels on its way also keeps the hint away.
             Busy = BusyWhile.Full(tapioca).OrCooking(fryer),
-            Guide = GuideSupport.Pointing,
         };
 
         Station Griddle() => CookingSlot.Cooker(579, "k22_griddle", boards, SoundName.Grill);
         // A grill cooks a batch for its side plate, and starts again whether or not the plate has room. A new round of
         // the endless challenge leaves it cooking, and its batch comes out into the new round.
-        static BatchMachine Grill(string path, int group, PlateRow sidePlate, float x, string rig) =>
+        static BatchMachine Grill(string path, int group, PlateRow sidePlate, float x) =>
             new(path, group, sidePlate)
             {
                 Resets = false,
                 At = new(x, GrillY),
                 Tap = new(250, 160),
                 TimerAt = new(105, 70),
-                Look = [new Machine(rig) { Working = "animation" }],
+                Look = [new Machine { Working = "animation" }],
                 Sound = SoundName.Grill,
                 StopsSound = true,
             };
         // The grilled pieces wait on the side plate; a tap anywhere on it starts a grill plate with one of them. A new
         // round clears them.
         HandOnTray SidePlate(string path, int grill, float x, string look) =>
-            new(path, grill, food: grill, platters, look + "portion", new(x, SidePlateY))
+            new(path, grill, food: grill, platters, new(x, SidePlateY), look + "portion")
             {
                 Spots = PlateRow.Across(new(x, SidePlateY), 84),
                 PointSize = default,

@@ -49,9 +49,9 @@ public sealed class Shop23Manager() : KitchenManager(Declare())
             },
             beanPots,
             beans,
-            Cutter("Cabbage", GreensCutter, greens, -170, "k23_cabbagecutter"),
+            Cutter("Cabbage", GreensCutter, greens, -170),
             greens,
-            Cutter("Orange", OrangeCutter, oranges, 135, "k23_orangecutter"),
+            Cutter("Orange", OrangeCutter, oranges, 135),
             oranges,
             pureePots,
             purees,
@@ -71,25 +71,21 @@ public sealed class Shop23Manager() : KitchenManager(Declare())
             BinAt = new(-18, -478),
             StationsRestOnceSettled = true,
             Busy = BusyWhile.Full(bean),
-            Guide = GuideSupport.Pointing,
         };
 
         static Station Pot(int group, string rig, PlateRow row) =>
             CookingSlot.Cooker(group, rig, row, SoundName.Boil);
         // A cutter cuts for its time, then lays its pieces on every free place of its board; a tapped piece goes onto
         // the first bowl of beans that takes it.
-        static BatchMachine Cutter(string path, int group, PlateRow board, float x, string rig) =>
-            new(path, group, board)
+        static BatchMachine Cutter(string path, int group, PlateRow board, float x) =>
+            new(path, group, board, SoundName.Chop)
             {
                 At = new(x, -160),
                 Tap = new(280, 170),
                 TimerAt = new(110, 50),
-                Look = [new Machine(rig)],
-                Sound = SoundName.Chop,
-                StopsSound = true,
             };
         HandOnTray Board(string path, int cutter, float x, string look) =>
-            new(path, cutter, food: cutter, beans, look + "portion", new(x, -322))
+            new(path, cutter, food: cutter, beans, new(x, -322), look + "portion")
             {
                 Spots = PlateRow.Across(new(x, -322), 100),
                 PointSize = new(100, 110),

@@ -24,7 +24,7 @@ public sealed class Shop24Manager() : KitchenManager(Declare())
             new("k24_chilirack", 780, -242),
             "k24_chiliplate_{0}"
         );
-        var squid = new HandOnTray("SquidObj", 615, food: 615, bowls, "k24_squidportion", new(-215, -335))
+        var squid = new HandOnTray("SquidObj", 615, food: 615, bowls, new(-215, -335), "k24_squidportion")
         {
             // Narrower than the kit's tray, so that it fits between the stew bowls and the skewer boards; each portion
             // keeps a full-sized tap area, a little over its neighbours'.
@@ -47,11 +47,7 @@ public sealed class Shop24Manager() : KitchenManager(Declare())
         var stew = new FoodSource("SeafoodStew/SeafoodStewObj", 613, pots) { At = Tub.At(-615) };
 
         return new(
-            new SelfFillingCups("Drinks/DrinksObj", 611, cups)
-            {
-                At = new(JuiceX, -250),
-                Look = [new Machine("k24_juicebar")],
-            },
+            new SelfFillingCups("Drinks/DrinksObj", 611, cups) { At = new(JuiceX, -250) },
             cups,
             pots,
             bowls,
@@ -81,7 +77,6 @@ public sealed class Shop24Manager() : KitchenManager(Declare())
             BinAt = new(880, -470),
             StationsRestOnceSettled = true,
             Busy = BusyWhile.Full(stew),
-            Guide = GuideSupport.Pointing,
         };
 
         Station Pot() => CookingSlot.Cooker(612, "k24_claypot", bowls, SoundName.Grill);

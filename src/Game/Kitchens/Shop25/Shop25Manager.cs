@@ -38,8 +38,8 @@ public sealed class Shop25Manager() : KitchenManager(Declare())
             SnailPan,
             food: Snails,
             ovens,
-            "k25_snailportion",
-            new(-255, -352)
+            new(-255, -352),
+            "k25_snailportion"
         )
         {
             Under = new("k25_snailrack", -255, -362),
@@ -48,11 +48,7 @@ public sealed class Shop25Manager() : KitchenManager(Declare())
         var fish = new FoodSource("Fish/FishObj", 645, pots) { At = Tub.At(-665) };
 
         return new(
-            new BatchDrinks("Drinks/DrinksObj", 634, cups)
-            {
-                At = new(-822, -290),
-                Look = [new Machine("k25_carafes")],
-            },
+            new BatchDrinks("Drinks/DrinksObj", 634, cups) { At = new(-822, -290) },
             cups,
             pots,
             fishPlates,
@@ -81,7 +77,6 @@ public sealed class Shop25Manager() : KitchenManager(Declare())
             BinAt = new(880, -470),
             StationsRestOnceSettled = true,
             Busy = BusyWhile.Full(fish),
-            Guide = GuideSupport.Pointing,
         };
 
         Station Pot() => CookingSlot.Cooker(643, "k25_fishpot", fishPlates, SoundName.Boil);

@@ -24,14 +24,7 @@ public sealed class Shop26Manager() : KitchenManager(Declare())
             servesOnTap: true,
             laysReady: true
         );
-        var brioche = new HandOnTray(
-            "BreadOven_Compose",
-            BreadOven,
-            Brioche,
-            foieGras,
-            "k26_brioche_cooked",
-            new(190, -352)
-        )
+        var brioche = new HandOnTray("BreadOven_Compose", BreadOven, Brioche, foieGras, new(190, -352))
         {
             Under = new("k26_breadboard", 190, -360),
             HandOn = PlateUse.Add,
@@ -71,11 +64,7 @@ public sealed class Shop26Manager() : KitchenManager(Declare())
         };
 
         return new(
-            new BatchDrinks("Drinks/DrinksObj", 655, cups)
-            {
-                At = new(-835, -300),
-                Look = [new Machine("k26_winecask")],
-            },
+            new BatchDrinks("Drinks/DrinksObj", 655, cups) { At = new(-835, -300) },
             cups,
             steakPans,
             steaks,
@@ -117,7 +106,6 @@ public sealed class Shop26Manager() : KitchenManager(Declare())
             Looks = new PlateLooks().With(FoieGras, MatureType.rework, "k26_foiegras_turn"),
             // The steak pans speak for the kitchen, and a batch of soup on its way keeps the hint away too.
             Busy = BusyWhile.Full(steak).OrCooking(oven),
-            Guide = GuideSupport.Pointing,
         };
     }
 }

@@ -14,14 +14,14 @@ public sealed class Shop27Manager() : KitchenManager(Declare())
         const int Cake = 691;
         const int Souffle = 688;
         var cups = new CupRow("Drinks/EventClick", 679, x: -815) { Empty = ["k27_cup_{0}"] };
-        var shelf = new PlateRow("MatchingDish_Compose", 692)
-        {
-            Spots = PlateRow.Down(-180),
-            Under = new("k27_shelf", -180, -242),
-            Empty = ["k27_shelfdoily_{0}"],
-            KeepsEmpty = true,
-            Announced = false,
-        };
+        var shelf = PlateRow.Mats(
+            "MatchingDish_Compose",
+            692,
+            -180,
+            0,
+            new("k27_shelf", -180, -242),
+            "k27_shelfdoily_{0}"
+        );
         var dish = new DressingStand("MatchingDish", 707, aside: shelf)
         {
             Spots = [new(-350, -250)],
@@ -30,14 +30,7 @@ public sealed class Shop27Manager() : KitchenManager(Declare())
             Empty = ["k27_dish_{0}"],
             KeepsEmpty = true,
         };
-        var biscuits = new HandOnTray(
-            "Oven_Compose",
-            Oven,
-            food: 683,
-            cups,
-            "k27_biscuit_cooked",
-            new(800, -350)
-        )
+        var biscuits = new HandOnTray("Oven_Compose", Oven, food: 683, cups, new(800, -350))
         {
             Under = new("k27_biscuittray", 800, -360),
             HandOn = PlateUse.Add,
@@ -67,11 +60,7 @@ public sealed class Shop27Manager() : KitchenManager(Declare())
         };
 
         return new(
-            new BatchDrinks("Drinks/DrinksObj", 679, cups)
-            {
-                At = new(-815, -240),
-                Look = [new Machine("k27_coffeemachine")],
-            },
+            new BatchDrinks("Drinks/DrinksObj", 679, cups) { At = new(-815, -240) },
             cups,
             oven,
             biscuits,
@@ -104,7 +93,6 @@ public sealed class Shop27Manager() : KitchenManager(Declare())
             StationsRestOnceSettled = true,
             // The soufflés' ramekins answer for both food sources once they are open.
             Busy = BusyWhile.Full(souffle, cake).OrCooking(oven),
-            Guide = GuideSupport.Pointing,
         };
 
         static Station Tin(int group, PlateRow holder, string rig) =>

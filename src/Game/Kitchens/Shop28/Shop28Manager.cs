@@ -46,11 +46,7 @@ public sealed class Shop28Manager() : KitchenManager(Declare())
         var beef = new FoodSource("Beef/BeefObj", 716, grinders) { At = Tub.At(-72) };
 
         return new(
-            new BatchDrinks("Drinks/DrinksObj", 709, cups)
-            {
-                At = new(-840, -270),
-                Look = [new Machine("k28_teaurn")],
-            },
+            new BatchDrinks("Drinks/DrinksObj", 709, cups) { At = new(-840, -270) },
             cups,
             pans,
             duckPlates,
@@ -84,7 +80,6 @@ public sealed class Shop28Manager() : KitchenManager(Declare())
             StationsRestOnceSettled = true,
             // Once the grinders are open they speak for the kitchen, as its busiest line.
             Busy = BusyWhile.Full(beef, duck),
-            Guide = GuideSupport.Pointing,
         };
 
         static Station Cooker(int group, string rig, PlateRow to, IPlateTarget? onTo = null) =>

@@ -15,9 +15,16 @@ public sealed class Shop29Manager() : KitchenManager(Declare())
         const int RoastTomato = 755;
         const int RoastPepper = 756;
         var cups = new CupRow("Drinks/EventClick", 732, x: -810) { Empty = ["k29_teaglass_{0}"] };
-        var kebabs = Row("Barbecue_Compose", 736, -370, 10, "k29_kebabbench", "k29_kebabboard_{0}");
-        var fishPlates = Row("Fish_Compose", 743, 335, 10, "k29_fishbench", "k29_fishplate_{0}");
-        var aubergines = Row("Oven_Compose", 748, 790, -8, "k29_ovenboard", "k29_ovenpan_{0}");
+        var kebabs = PlateRow.Bench("Barbecue_Compose", 736, -370, 10, new("k29_kebabbench", -366, -242));
+        var fishPlates = PlateRow.Bench("Fish_Compose", 743, 335, 10, new("k29_fishbench", 339, -242));
+        var aubergines = PlateRow.Bench(
+            "Oven_Compose",
+            748,
+            790,
+            -8,
+            new("k29_ovenboard", 786.8f, -242),
+            "k29_ovenpan_{0}"
+        );
         // A roast waits on its dish until a tap lays it beside a kebab that is already on its flatbread.
         var roasts = new Dictionary<int, HandOnTray>
         {
@@ -39,23 +46,28 @@ public sealed class Shop29Manager() : KitchenManager(Declare())
                     Sound = SoundName.Grill,
                 }
         );
-        var grills = Bank("Barbecue", -560, "k29_mangal", () => Slot(735, "k29_grill", kebabs, PlateUse.Add));
-        var fishGrills = Bank(
+        var grills = new SlotBank(
+            "Barbecue",
+            -560,
+            () => Slot(735, "k29_grill", kebabs, PlateUse.Add),
+            new("k29_mangal", -560, -242)
+        );
+        // The fish grills not yet bought stay in sight, padlocked; the kebab's are hidden, so that its source counts as
+        // full for the idle hint.
+        var fishGrills = new SlotBank(
             "Fish",
             150,
-            "k29_fishstove",
             () => Slot(742, "k29_fishgrill", fishPlates, PlateUse.Start),
-            padlocked: true
-        );
+            new("k29_fishstove", 150, -242)
+        )
+        {
+            Closed = ClosedSlots.Padlocked,
+        };
         var kebab = new FoodSource("Barbecue/BarbecueObj", Kebab, grills) { At = Tub.At(-464) };
         var fish = new FoodSource("Fish/FishObj", 744, fishGrills) { At = Tub.At(80) };
 
         return new(
-            new BatchDrinks("Drinks/DrinksObj", 732, cups)
-            {
-                At = new(-810, -240),
-                Look = [new Machine("k29_samovar")],
-            },
+            new BatchDrinks("Drinks/DrinksObj", 732, cups) { At = new(-810, -240) },
             cups,
             grills,
             kebabs,
@@ -91,7 +103,6 @@ public sealed class Shop29Manager() : KitchenManager(Declare())
             BinAt = new(890, -478),
             StationsRestOnceSettled = true,
             Busy = BusyWhile.Full(kebab),
-            Guide = GuideSupport.Pointing,
         };
 
         HandOnTray Holder(string path, int group, int food, float y) =>
@@ -104,29 +115,6 @@ public sealed class Shop29Manager() : KitchenManager(Declare())
                 HandOn = PlateUse.Add.OnlyAfter(Kebab),
                 HandsOnAs = food,
                 TapsAsOne = true,
-            };
-
-        static PlateRow Row(string path, int group, float x, float stagger, string bench, string plate) =>
-            new(path, group)
-            {
-                Spots = PlateRow.Down(x, stagger),
-                Under = new(bench, x + stagger * 0.4f, -242),
-                Empty = [plate],
-            };
-
-        // The fish grills not yet bought stay in sight, padlocked; the kebab's are hidden, so that its source counts as
-        // full for the idle hint.
-        static SlotBank Bank(
-            string path,
-            float x,
-            string stove,
-            Func<Station> slot,
-            bool padlocked = false
-        ) =>
-            new(path, PlateRow.Down(x), slot)
-            {
-                Under = new(stove, x, -242),
-                Closed = padlocked ? ClosedSlots.Padlocked : default,
             };
 
         static Station Slot(int group, string rig, PlateRow to, PlateUse out_) =>

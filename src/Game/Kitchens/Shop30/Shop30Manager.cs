@@ -56,12 +56,8 @@ public sealed class Shop30Manager() : KitchenManager(Declare())
             new("k30_stove", -615, -262)
         );
         var knafeh = new FoodSource("Knafeh/KnafehObj", Knafeh, pans) { At = Tub.At(-615) };
-        var baklavaOven = Oven("BaklavaOven", 772, baklavas, -160, "k30_baklavaoven", "k30_baklavaovenlid");
-        var coffeeUrn = new BatchDrinks("Drinks/DrinksObj", 775, cups)
-        {
-            At = new(-815, -290),
-            Look = [new Machine("k30_coffeeurn")],
-        };
+        var baklavaOven = Oven("BaklavaOven", 772, baklavas, -160);
+        var coffeeUrn = new BatchDrinks("Drinks/DrinksObj", 775, cups) { At = new(-815, -290) };
 
         return new(
             coffeeUrn,
@@ -70,21 +66,20 @@ public sealed class Shop30Manager() : KitchenManager(Declare())
             knafehs,
             baklavaOven,
             baklavas,
-            Oven("PuddingOven", 759, puddings, 115, "k30_puddingoven", "k30_puddingovenlid"),
+            Oven("PuddingOven", 759, puddings, 115),
             puddings,
             new BatchMachine(
                 "SoftSweetsOven",
                 DelightOven,
-                [.. trays.Zip(delights, (tray, delight) => new BatchPart(tray, delight.Sweet))]
+                [.. trays.Zip(delights, (tray, delight) => new BatchPart(tray, delight.Sweet))],
+                SoundName.Popcorn,
+                lidded: true
             )
             {
                 Spread = BatchSpread.EachRow,
                 At = new(400, -200),
                 Tap = new(230, 250),
                 TimerAt = new(92, 100),
-                Look = [new Machine("k30_delightoven"), Machine.Lid("k30_delightovenlid")],
-                Sound = SoundName.Popcorn,
-                StopsSound = true,
             },
             trays[0],
             trays[1],
@@ -102,18 +97,14 @@ public sealed class Shop30Manager() : KitchenManager(Declare())
             // The pans speak for the kitchen; a baklava batch on its way also keeps the hint away. The coffee urn
             // refills itself, so its clock never does.
             Busy = BusyWhile.Full(knafeh).OrCooking(baklavaOven),
-            Guide = GuideSupport.Pointing,
         };
 
-        static BatchMachine Oven(string path, int group, PlateRow onto, float x, string rig, string lid) =>
-            new(path, group, onto)
+        static BatchMachine Oven(string path, int group, PlateRow onto, float x) =>
+            new(path, group, onto, SoundName.Popcorn, lidded: true)
             {
                 At = new(x, -180),
                 Tap = new(240, 200),
                 TimerAt = new(100, 80),
-                Look = [new Machine(rig), Machine.Lid(lid)],
-                Sound = SoundName.Popcorn,
-                StopsSound = true,
             };
     }
 }

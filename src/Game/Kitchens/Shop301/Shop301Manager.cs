@@ -30,7 +30,7 @@ public sealed class Shop301Manager() : KitchenManager(Declare())
             new Fixture("Drinks/Cauldron", Cauldron)
             {
                 At = new(-784, -318),
-                Look = [new Machine("k301_cauldron") { Idle = "animation", Working = "animation" }],
+                Look = [new Machine { Idle = "animation", Working = "animation" }],
             },
             flasks,
             saucers,
@@ -56,7 +56,7 @@ public sealed class Shop301Manager() : KitchenManager(Declare())
             {
                 At = new(700, -200),
                 Tap = new(280, 170),
-                Look = [new Machine("k301_freezer") { Working = "idle_zhizuo", Finishing = "idle_shu" }],
+                Look = [new Machine { Working = "idle_zhizuo", Finishing = "idle_shu" }],
                 Sound = SoundName.Popcorn,
                 WakesGuide = false,
             },
@@ -73,6 +73,7 @@ public sealed class Shop301Manager() : KitchenManager(Declare())
         {
             BinAt = new(885, -480),
             Busy = BusyWhile.Filling(mat),
+            Guide = GuideSupport.None,
             TapEcho = SoundName.IngredientTap,
         };
 

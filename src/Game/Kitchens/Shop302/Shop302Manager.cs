@@ -11,14 +11,14 @@ public sealed class Shop302Manager() : KitchenManager(Declare())
         var mugs = new CupRow("Drinks/EventClick", 30056, x: -784) { Empty = ["k302_mug_{0}"] };
         var plates = PlateRow.Bench("Steak_Compose", 30069, -504, 8, new("k302_steakboard", -500, -262));
         var mash = PlateRow.Shelf("Steamer_Compose", Steamer, new("k302_mashshelf", 0, -372));
-        var holders = new PlateRow("MatchingPlate_Compose", 30062)
-        {
-            Spots = PlateRow.Down(830),
-            Under = new("k302_coolingboard", 830, -262),
-            Empty = ["k302_rest_{0}"],
-            KeepsEmpty = true,
-            Announced = false,
-        };
+        var holders = PlateRow.Mats(
+            "MatchingPlate_Compose",
+            30062,
+            830,
+            0,
+            new("k302_coolingboard", 830, -262),
+            "k302_rest_{0}"
+        );
         var stand = new DressingStand("MatchingPlate", 30061, aside: holders)
         {
             Spots = [new(620, -275)],
@@ -26,14 +26,7 @@ public sealed class Shop302Manager() : KitchenManager(Declare())
             Under = new("k302_standboard", 620, -262),
             Empty = ["k302_doily_{0}"],
         };
-        var tray = new HandOnTray(
-            "Oven_Compose",
-            Oven,
-            food: 30063,
-            to: stand,
-            "k302_cookie_portion",
-            new(340, -356)
-        )
+        var tray = new HandOnTray("Oven_Compose", Oven, 30063, stand, new(340, -356), "k302_cookie_portion")
         {
             Under = new("k302_cookietray", 340, -372),
         };
@@ -43,17 +36,13 @@ public sealed class Shop302Manager() : KitchenManager(Declare())
         {
             At = new(0, -200),
             Tap = new(260, 170),
-            Look = [new Machine("k302_steamer")],
+            Look = [new Machine()],
             Sound = SoundName.Popcorn,
             WakesGuide = false,
         };
 
         return new(
-            new BatchDrinks("Drinks/DrinksObj", 30056, mugs)
-            {
-                At = new(-784, -318),
-                Look = [new Machine("k302_urn")],
-            },
+            new BatchDrinks("Drinks/DrinksObj", 30056, mugs) { At = new(-784, -318) },
             mugs,
             plates,
             ovens,
@@ -97,6 +86,7 @@ public sealed class Shop302Manager() : KitchenManager(Declare())
         {
             BinAt = new(890, -480),
             Busy = BusyWhile.Full(steak).OrCooking(steamer),
+            Guide = GuideSupport.None,
         };
 
         Station SteakOven() =>

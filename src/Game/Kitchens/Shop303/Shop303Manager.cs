@@ -47,11 +47,7 @@ public sealed class Shop303Manager() : KitchenManager(Declare())
         };
 
         return new(
-            new BatchDrinks("WineBottle/WineBottleObj", Bottle, glasses)
-            {
-                At = new(-788, -318),
-                Look = [new Machine("k303_cellar")],
-            },
+            new BatchDrinks("WineBottle/WineBottleObj", Bottle, glasses) { At = new(-788, -318) },
             glasses,
             new Fixture("Bench", 30028) { At = new(-446, -376), Look = [new Still("k303_bench")] },
             bouquets,
@@ -81,6 +77,7 @@ public sealed class Shop303Manager() : KitchenManager(Declare())
         {
             BinAt = new(892, -480),
             Busy = BusyWhile.Always,
+            Guide = GuideSupport.None,
         };
 
         Station Roses(int number, int group, string art, float x) =>

@@ -11,18 +11,18 @@ public sealed class Shop31Manager() : KitchenManager(Declare())
         const int RiceOven = 790;
         const int Pilaf = 791;
         var cups = new CupRow("Drinks/EventClick", 785, x: -815) { Empty = ["k31_teaglass_{0}"] };
-        var eggs = new PlateRow("FriedEggsWithSausageOven_Compose", 799)
-        {
-            Spots = PlateRow.Down(-445, -8),
-            Under = new("k31_eggboard", -447, -242),
-            Empty = ["k31_eggpan_{0}"],
-            KeepsEmpty = true,
-            Announced = false,
-        };
+        var eggs = PlateRow.Mats(
+            "FriedEggsWithSausageOven_Compose",
+            799,
+            -445,
+            -8,
+            new("k31_eggboard", -447, -242),
+            "k31_eggpan_{0}"
+        );
         var pancakes = PlateRow.Bench("Pancake_Compose", 795, -45, 10, new("k31_pancakeboard", -40, -242));
         var gigots = PlateRow.Bench("Gigot_Compose", 788, 380, -10, new("k31_gigotboard", 376, -242));
         // Pilaf never makes a dish alone: it waits on the oven's tray until a tap lays it under a gigot.
-        var pilaf = new HandOnTray("RiceOven_Compose", 805, Pilaf, gigots, "k31_pilafportion", new(640, -342))
+        var pilaf = new HandOnTray("RiceOven_Compose", 805, Pilaf, gigots, new(640, -342), "k31_pilafportion")
         {
             Spots = PlateRow.Across(new(640, -342), 104),
             PointSize = new(104, 100),
@@ -55,18 +55,14 @@ public sealed class Shop31Manager() : KitchenManager(Declare())
         };
 
         return new(
-            new SelfFillingCups("Drinks/DrinksObj", 785, cups)
-            {
-                At = new(-815, -250),
-                Look = [new Machine("k31_samovar")],
-            },
+            new SelfFillingCups("Drinks/DrinksObj", 785, cups) { At = new(-815, -250) },
             cups,
             new BatchMachine("FriedEggsWithSausageOven", 799, eggs)
             {
                 At = new(-630, -190),
                 Tap = new(200, 230),
                 TimerAt = new(90, 96),
-                Look = [new Machine("k31_eggoven"), Machine.Lid("k31_eggovendoor")],
+                Look = [new Machine(), Machine.Lid("k31_eggovendoor")],
                 Sound = SoundName.Popcorn,
                 StopsSound = true,
             },
@@ -89,7 +85,6 @@ public sealed class Shop31Manager() : KitchenManager(Declare())
             // The lamb pans speak for the kitchen once they are open, as the griddles do before them; a pilaf batch on
             // its way also keeps the hint away.
             Busy = BusyWhile.Full(gigot, pancake).OrCooking(riceOven),
-            Guide = GuideSupport.Pointing,
         };
 
         // The pan's lid is down while the food cooks and lifts once it is done or burnt.

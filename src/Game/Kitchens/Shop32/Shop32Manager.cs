@@ -45,11 +45,7 @@ public sealed class Shop32Manager() : KitchenManager(Declare())
         var beef = new FoodSource("TerracottaBeef/TerracottaBeefObj", 823, pots) { At = Tub.At(-440) };
 
         return new(
-            new BatchDrinks("Drinks/DrinksObj", 807, cups)
-            {
-                At = new(-810, -240),
-                Look = [new Machine("k32_sherbetjar")],
-            },
+            new BatchDrinks("Drinks/DrinksObj", 807, cups) { At = new(-810, -240) },
             cups,
             pots,
             dishes,
@@ -80,7 +76,6 @@ public sealed class Shop32Manager() : KitchenManager(Declare())
             BinAt = new(890, -478),
             StationsRestOnceSettled = true,
             Busy = BusyWhile.Full(beef),
-            Guide = GuideSupport.Pointing,
         };
 
         Station Pot() => CookingSlot.Cooker(810, "k32_claypot", dishes, SoundName.Grill);
@@ -93,8 +88,8 @@ public sealed class Shop32Manager() : KitchenManager(Declare())
                 bun,
                 food: bun,
                 bunPlates,
-                portion,
-                middle
+                middle,
+                portion
             )
             {
                 Under = new("k32_buntray", middle.X, middle.Y - 8),

@@ -28,11 +28,7 @@ public sealed class Shop33Manager() : KitchenManager(Declare())
         var rice = new FoodSource("Bibimbap/BibimbapObj", 834, stonePots) { At = Tub.At(-556) };
 
         return new(
-            new BatchDrinks("Drinks/DrinksObj", 830, cups)
-            {
-                At = new(790, -240),
-                Look = [new Machine("k33_punchjar")],
-            },
+            new BatchDrinks("Drinks/DrinksObj", 830, cups) { At = new(790, -240) },
             cups,
             fishCakes,
             new BatchMachine("FishCakeCooker", 845, fishCakes, SoundName.Boil)
@@ -71,7 +67,6 @@ public sealed class Shop33Manager() : KitchenManager(Declare())
             BinAt = new(-900, -480),
             StationsRestOnceSettled = true,
             Busy = BusyWhile.Full(rice),
-            Guide = GuideSupport.Pointing,
         };
 
         Station StonePot() => CookingSlot.Cooker(832, "k33_stonepot", bowls, SoundName.Grill);

@@ -26,7 +26,6 @@ public sealed class Shop4Manager() : KitchenManager(Declare())
             new SelfFillingCups("Drinks/DrinksObj", 46, cups)
             {
                 At = new(-775, -318),
-                Look = [new Machine("k4_teamachine")],
                 Stream = "k4_fill",
                 WakesGuide = false,
             },
@@ -38,7 +37,7 @@ public sealed class Shop4Manager() : KitchenManager(Declare())
             new BatchMachine("Oven/OvenMachine", 53, tiramisu)
             {
                 At = new(745, -212),
-                Look = [new Machine("k4_oven") { Idle = "idle1", Working = "idle2" }],
+                Look = [new Machine { Idle = "idle1", Working = "idle2" }],
                 Sound = SoundName.MachineHum,
                 StopsSound = true,
                 WakesGuide = false,

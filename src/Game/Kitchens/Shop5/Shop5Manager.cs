@@ -9,24 +9,19 @@ public sealed class Shop5Manager() : KitchenManager(Declare())
         var cups = new CupRow("Drinks/EventClick", 201, x: -778);
         var bowls = PlateRow.Bench("NoddlesCompose", 207, -491, 12, new("k5_bowlboard", -485, -262));
         var salads = PlateRow.Bench("BitterRadicchioCompose", 212, 196, 8, new("k5_saladboard", 200, -262));
-        var waffles = new PlateRow("OvenCompose", 213)
-        {
-            Spots = PlateRow.Down(701, 28),
-            Under = new("k5_waffleboard", 715, -262),
-            Empty = ["k5_waffleplate_{0}"],
-            KeepsEmpty = true,
-            Announced = false,
-        };
+        var waffles = PlateRow.Mats(
+            "OvenCompose",
+            213,
+            701,
+            28,
+            new("k5_waffleboard", 715, -262),
+            "k5_waffleplate_{0}"
+        );
         var pots = new SlotBank("Noodles", -255, Pot, new("k5_stove", -255, -262));
         var noodles = new FoodSource("Noodles/Noodles_Obj", 204, pots) { At = Tub.At(-245) };
 
         return new(
-            new SelfFillingCups("Drinks/DrinksObj", 201, cups)
-            {
-                At = new(-778, -318),
-                Look = [new Machine("k5_dispenser")],
-                Stream = "k5_fill",
-            },
+            new SelfFillingCups("Drinks/DrinksObj", 201, cups) { At = new(-778, -318), Stream = "k5_fill" },
             cups,
             bowls,
             pots,
@@ -37,7 +32,7 @@ public sealed class Shop5Manager() : KitchenManager(Declare())
                 TimerAt = new(70, 132),
                 Look =
                 [
-                    new Machine("k5_chopper") { At = new(0, 62), Working = "animation" },
+                    new Machine { At = new(0, 62), Working = "animation" },
                     new Still("k5_radicchio_{1}", 0, -96),
                 ],
                 Sound = SoundName.Chop,
@@ -51,7 +46,7 @@ public sealed class Shop5Manager() : KitchenManager(Declare())
                 TimerAt = new(90, 95),
                 Look =
                 [
-                    new Machine("k5_waffleiron")
+                    new Machine()
                     {
                         At = new(0, -45),
                         Ready = "ready",
@@ -74,7 +69,6 @@ public sealed class Shop5Manager() : KitchenManager(Declare())
         {
             BinAt = new(885, -480),
             Busy = BusyWhile.Full(noodles),
-            Guide = GuideSupport.Pointing,
         };
 
         Station Pot() => CookingSlot.Cooker(203, "k5_pot", bowls, SoundName.Boil);

@@ -34,7 +34,6 @@ public sealed class Shop6Manager() : KitchenManager(Declare())
             new SelfFillingCups("Drinks/DrinksObj", 221, cups)
             {
                 At = new(778, -318),
-                Look = [new Machine("k6_espresso")],
                 Stream = "k6_fill",
                 Sound = SoundName.CoffeeMake,
                 WakesGuide = false,
@@ -43,7 +42,7 @@ public sealed class Shop6Manager() : KitchenManager(Declare())
             new BatchMachine("Oven_Chestnut/Oven_obj", 237, chestnuts)
             {
                 At = new(-772, -212),
-                Look = [new Machine("k6_roaster") { Working = "fanchao" }],
+                Look = [new Machine { Working = "fanchao" }],
                 Sound = SoundName.Popcorn,
                 WakesGuide = false,
             },
@@ -62,7 +61,6 @@ public sealed class Shop6Manager() : KitchenManager(Declare())
         {
             BinAt = new(-885, -480),
             Busy = BusyWhile.Full(jelly),
-            Guide = GuideSupport.Pointing,
         };
 
         FoodSource Dough(string path, int group, float x) =>

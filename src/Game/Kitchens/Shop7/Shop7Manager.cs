@@ -16,12 +16,7 @@ public sealed class Shop7Manager() : KitchenManager(Declare())
         var rice = new FoodSource("Risotto/RisottoObj", 245, risottoPans) { At = Tub.At(-484) };
 
         return new(
-            new SelfFillingCups("Drinks/DrinksObj", 241, cups)
-            {
-                At = new(-780, -318),
-                Look = [new Machine("k7_dispenser")],
-                Stream = "k7_fill",
-            },
+            new SelfFillingCups("Drinks/DrinksObj", 241, cups) { At = new(-780, -318), Stream = "k7_fill" },
             cups,
             risottos,
             risottoPans,
@@ -31,7 +26,7 @@ public sealed class Shop7Manager() : KitchenManager(Declare())
             new BatchMachine("OvenTripe/OvenTripeMachine", 254, tripe)
             {
                 At = new(770, -212),
-                Look = [new Machine("k7_stewpot") { Working = "animation" }],
+                Look = [new Machine { Working = "animation" }],
                 Sound = SoundName.Boil,
                 WakesGuide = false,
             },
@@ -45,7 +40,6 @@ public sealed class Shop7Manager() : KitchenManager(Declare())
         {
             BinAt = new(885, -480),
             Busy = BusyWhile.Full(rice),
-            Guide = GuideSupport.Pointing,
         };
 
         Station RisottoPan() => CookingSlot.Cooker(243, "k7_risottopan", risottos, SoundName.Boil);

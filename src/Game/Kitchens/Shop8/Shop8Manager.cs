@@ -33,11 +33,7 @@ public sealed class Shop8Manager() : KitchenManager(Declare())
         };
 
         return new(
-            new BatchDrinks("Drinks/DrinksObj", 261, cups)
-            {
-                At = new(778, -318),
-                Look = [new Machine("k8_brewer")],
-            },
+            new BatchDrinks("Drinks/DrinksObj", 261, cups) { At = new(778, -318) },
             cups,
             plates,
             woks,
@@ -59,6 +55,7 @@ public sealed class Shop8Manager() : KitchenManager(Declare())
         {
             BinAt = new(-890, -480),
             Busy = BusyWhile.Full(ovens),
+            Guide = GuideSupport.None,
         };
 
         Station WokSlot() => CookingSlot.Cooker(Wok, "k8_wok", plates, SoundName.DeepFry);

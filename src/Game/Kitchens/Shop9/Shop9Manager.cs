@@ -36,7 +36,7 @@ public sealed class Shop9Manager() : KitchenManager(Declare())
             new BatchDrinks("Drinks/DrinkObj", 277, cups)
             {
                 At = new(-780, -318),
-                Look = [new Machine("k9_blender") { Working = "open" }],
+                Look = [new Machine { Working = "open" }],
             },
             cups,
             kiwi,
@@ -50,7 +50,7 @@ public sealed class Shop9Manager() : KitchenManager(Declare())
             new BatchMachine("CoconutMachine", 285, coconuts)
             {
                 At = new(755, -212),
-                Look = [new Machine("k9_coconutmachine") { Working = "open" }],
+                Look = [new Machine { Working = "open" }],
                 Sound = SoundName.MachineHum,
             },
             coconuts,
@@ -72,6 +72,7 @@ public sealed class Shop9Manager() : KitchenManager(Declare())
         {
             BinAt = new(885, -480),
             Busy = BusyWhile.Working(kiwi),
+            Guide = GuideSupport.None,
         };
 
         static (Station Machine, PlateRow Tray) Cutter(string name, int fruit, string art, float y)

@@ -32,6 +32,16 @@ public class BatchMachine : TimedStation
     )
         : this(path, group, kinds) => (Look, Sound, StopsSound) = (Rig(lidded), sound, true);
 
+    /// <summary>A timed batch whose rows take foods of their own: see the machine of one.</summary>
+    public BatchMachine(
+        string path,
+        int group,
+        IReadOnlyList<BatchPart> parts,
+        string sound,
+        bool lidded = false
+    )
+        : this(path, group, parts) => (Look, Sound, StopsSound) = (Rig(lidded), sound, true);
+
     /// <summary>Another group whose record sets the time and the size of a batch. The machine's own group is then its food.</summary>
     public int? WorkedBy { get; init; }
 

@@ -103,6 +103,18 @@ public class PlateRow : Station, IPlateTarget
             Empty = [plate],
         };
 
+    /// <summary>Three mats down the worktop on their bench, for what a machine puts out or a stand sets aside: each mat
+    /// stays in sight under what stands on it, and the bench comes with its machine or stand, unannounced.</summary>
+    public static PlateRow Mats(string path, int group, float x, float stagger, Still bench, string mat) =>
+        new(path, group)
+        {
+            Spots = Down(x, stagger),
+            Under = bench,
+            Empty = [mat],
+            KeepsEmpty = true,
+            Announced = false,
+        };
+
     /// <summary>Three spots side by side.</summary>
     public static Vector2[] Across(Vector2 middle, float step) =>
         [middle - new Vector2(step, 0), middle, middle + new Vector2(step, 0)];
