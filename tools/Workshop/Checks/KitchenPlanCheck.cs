@@ -34,6 +34,7 @@ public sealed class KitchenPlanCheck : IContentCheck
         ];
         var findings = Groups(plan, records, isEvent: data.GetAllFoodData(kitchen) is null)
             .Concat(Unlocks(plan, records))
+            .Concat(plan.Stations.OfType<BatchMachine>().SelectMany(batch => Trays(batch, records)))
             .Concat(Dishes(plan, records, dishes))
             .Concat(art.SelectMany(Art))
             .Concat(TapAreas(scene[Content]));
@@ -100,6 +101,24 @@ public sealed class KitchenPlanCheck : IContentCheck
             )
                 yield return $"{source.Node.Path} has fewer slots than an upgrade promises";
         }
+    }
+
+    /// <summary>A batch lays on its trays what its group's record says that it produces, or kinds of that.</summary>
+    private static IEnumerable<string> Trays(BatchMachine batch, IReadOnlyList<ShopUpgradeData> records)
+    {
+        if (
+            Record(batch.groupId) is not { } record
+            || Cell.Ints(record.produceId) is not [var first, ..] produces
+        )
+            yield break;
+        var laid = batch.Parts.Select(part => (part.Row, Food: part.Food ?? first)).ToList();
+        int[] KindsOf(int food) => [food, .. Cell.Ints(Record(food)?.subclass)];
+        foreach (var (row, food) in laid.Where(part => !produces.SelectMany(KindsOf).Contains(part.Food)))
+            yield return $"{batch.Node.Path} lays group {food} on {row.Node.Path}, which its record does not produce";
+        foreach (var food in produces.Where(food => !laid.Exists(part => KindsOf(food).Contains(part.Food))))
+            yield return $"{batch.Node.Path} produces group {food}, but none of its trays takes it";
+
+        ShopUpgradeData? Record(int group) => records.FirstOrDefault(record => record.group_id == group);
     }
 
     // Food that is turned onto a second bank is counted, levelled and timed by that bank's record.

@@ -40,7 +40,12 @@ sealed class PlateCooker(BaseFoodPlate plate)
         if (state != plate.matureType && state == MatureType.Mature)
             plate.Burn.Restart(plate.BurningKind);
         else if (state != plate.matureType)
+        {
+            // The clock that counted toward burning counts on toward the new cooking.
+            var kept = plate.matureType == MatureType.Mature ? plate.Burn.SecondsKept : 0;
             Restart(Cooking.Seconds(station));
+            elapsed = kept;
+        }
         plate.Become(state);
         if (plate.burnUpSeconds <= 0)
             plate.burnUpSeconds = Cooking.BurnSecondsOf(plate.upgradeData);
