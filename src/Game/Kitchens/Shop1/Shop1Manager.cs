@@ -48,6 +48,7 @@ public sealed class Shop1Manager() : KitchenManager(Declare())
             BinAt = new(870, -468),
             Busy = BusyWhile.Full(batter),
             Guide = GuideSupport.Coaching,
+            ForBeginners = true,
         };
 
         Station Iron() =>
