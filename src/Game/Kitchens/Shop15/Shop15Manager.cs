@@ -34,12 +34,7 @@ public sealed class Shop15Manager() : KitchenManager(Declare())
             TapsAsOne = true,
             Announced = true,
         };
-        var pots = new SlotBank(
-            "ElbowMeat",
-            -775,
-            () => Slot(422, "k15_braisepot", knuckles),
-            new("k15_braisestove", -775, -262)
-        );
+        var pots = SlotBank.Grills("ElbowMeat", -775, new("k15_braisestove", -775, -262), 422, knuckles);
         var ovens = new SlotBank(
             "PekingDuck",
             -350,

@@ -12,7 +12,7 @@ public sealed class Shop16Manager() : KitchenManager(Declare())
         var breadPlates = PlateRow.Bench("Paste_Compose", 445, -370, 0, new("k16_plateboard", -370, -242));
         var bowls = PlateRow.Bench("MaLaTang_Compose", 438, 150, 0, new("k16_bowlboard", 150, -242));
         PlateRow[] trays = [Tray(451, -150), Tray(452, -265), Tray(453, -380)];
-        var griddles = new SlotBank("Paste", -570, Griddle, new("k16_griddleshelf", -570, -242));
+        var griddles = SlotBank.Grills("Paste", -570, new("k16_griddleshelf", -570, -242), 444, breadPlates);
         var pot = new SlotBank("MaLaTang", [new(-120, -200)], HotPot);
         var bread = new FoodSource("Paste/PasteObj", 446, griddles) { At = Tub.At(-570) };
         var crab = new FoodSource("MaLaTang/CrabMeatObj", 440, pot) { At = Tub.At(90) };
@@ -46,8 +46,6 @@ public sealed class Shop16Manager() : KitchenManager(Declare())
             BinAt = new(880, -470),
             Busy = BusyWhile.Full(crab).OrCooking(douhua),
         };
-
-        Station Griddle() => CookingSlot.Cooker(444, "k16_griddle", breadPlates, SoundName.Grill);
         Station HotPot() =>
             new CookingSlot(437, to: bowls)
             {

@@ -29,12 +29,7 @@ public sealed class Shop17Manager() : KitchenManager(Declare())
             TapsAsOne = true,
             Announced = true,
         };
-        var ribGrills = new SlotBank(
-            "Rib",
-            -615,
-            () => CookingSlot.Grill(457, "k17_ribgrill", ribs),
-            new("k17_barbecue", -615, -262)
-        );
+        var ribGrills = SlotBank.Grills("Rib", -615, new("k17_barbecue", -615, -262), 457, ribs);
         var fishGrills = new SlotBank(
             "Fish",
             -190,

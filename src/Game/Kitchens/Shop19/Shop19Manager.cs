@@ -23,7 +23,7 @@ public sealed class Shop19Manager() : KitchenManager(Declare())
         );
         var lobsters = Tray("Lobster_Compose", LobsterPot, 30, "k19_lobster");
         var crabs = Tray("Crab_Compose", CrabPot, 332, "k19_crab");
-        var grills = new SlotBank("Meat", -600, Grill, new("k19_bbq", -600, -242));
+        var grills = SlotBank.Cookers("Meat", -600, new("k19_bbq", -600, -242), 506, steaks, SoundName.Grill);
         var meat = new FoodSource("Meat/MeatObj", 508, grills) { At = Tub.At(-572) };
 
         return new(
@@ -63,7 +63,6 @@ public sealed class Shop19Manager() : KitchenManager(Declare())
             Busy = BusyWhile.Full(meat),
         };
 
-        Station Grill() => CookingSlot.Cooker(506, "k19_grill", steaks, SoundName.Grill);
         // A pot starts again only once every lobster (crab) of its last batch has gone onto an oyster platter.
         static BatchMachine Pot(string path, int group, PlateRow tray, float x) =>
             new(path, group, tray, SoundName.Boil, lidded: true)

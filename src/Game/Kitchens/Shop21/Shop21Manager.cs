@@ -40,12 +40,7 @@ public sealed class Shop21Manager() : KitchenManager(Declare())
             TapsAsOne = true,
             Announced = true,
         };
-        var pans = new SlotBank(
-            "Blueberry",
-            -540,
-            () => Pan(550, "k21_berrypan", bowls),
-            new("k21_stove", -540, -262)
-        );
+        var pans = SlotBank.Grills("Blueberry", -540, new("k21_stove", -540, -262), 550, bowls);
         var woks = new SlotBank(
             "FarovarWok",
             152,

@@ -28,7 +28,7 @@ public sealed class Shop22Manager() : KitchenManager(Declare())
         var beef = SidePlate("BeefObj", BeefGrill, -600, "k22_beef");
         var sausage = SidePlate("SausageObj", SausageGrill, -345, "k22_sausage");
         var pineapple = SidePlate("AnanasObj", PineappleGrill, -90, "k22_pineapple");
-        var griddles = new SlotBank("Paste", 345, Griddle, new("k22_griddlestand", 345, -242));
+        var griddles = SlotBank.Grills("Paste", 345, new("k22_griddlestand", 345, -242), 579, boards);
         var fryer = new BatchMachine("FryerMachine", Fryer, pastels)
         {
             At = new(790, -160),
@@ -74,8 +74,6 @@ public sealed class Shop22Manager() : KitchenManager(Declare())
             // While a griddle is free the tapioca tub speaks for the kitchen; a batch of pastels on its way also keeps the hint away.
             Busy = BusyWhile.Full(tapioca).OrCooking(fryer),
         };
-
-        Station Griddle() => CookingSlot.Cooker(579, "k22_griddle", boards, SoundName.Grill);
         // A grill cooks a batch for its side plate, and starts again whether or not the plate has room. A new round of
         // the endless challenge leaves it cooking, and its batch comes out into the new round.
         static BatchMachine Grill(string path, int group, PlateRow sidePlate, float x) =>

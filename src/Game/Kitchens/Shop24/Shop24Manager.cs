@@ -33,7 +33,7 @@ public sealed class Shop24Manager() : KitchenManager(Declare())
             Under = new("k24_squidtray", -215, -350),
             HandOn = PlateUse.Add,
         };
-        var pots = new SlotBank("SeafoodStew", -615, Pot, new("k24_stove", -615, -242));
+        var pots = SlotBank.Grills("SeafoodStew", -615, new("k24_stove", -615, -242), 612, bowls);
         var skillets = new SlotBank("GrillSkillet_Compose", PlateRow.Across(new(175, -140), 180), Skillet)
         {
             Under = new("k24_grate", 175, -150),
@@ -78,8 +78,6 @@ public sealed class Shop24Manager() : KitchenManager(Declare())
             StationsRestOnceSettled = true,
             Busy = BusyWhile.Full(stew),
         };
-
-        Station Pot() => CookingSlot.Cooker(612, "k24_claypot", bowls, SoundName.Grill);
         static Station Skillet() =>
             new PlateOven(618)
             {

@@ -39,12 +39,7 @@ public sealed class Shop26Manager() : KitchenManager(Declare())
             HandOn = PlateUse.Add,
             Announced = true,
         };
-        var steakPans = new SlotBank(
-            "Steak",
-            -635,
-            () => CookingSlot.Grill(664, "k26_steakpan", steaks),
-            new("k26_range", -635, -262)
-        );
+        var steakPans = SlotBank.Grills("Steak", -635, new("k26_range", -635, -262), 664, steaks);
         var foiePans = new SlotBank(
             "FoieGras",
             -250,

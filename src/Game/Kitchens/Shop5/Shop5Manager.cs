@@ -17,7 +17,7 @@ public sealed class Shop5Manager() : KitchenManager(Declare())
             new("k5_waffleboard", 715, -262),
             "k5_waffleplate_{0}"
         );
-        var pots = new SlotBank("Noodles", -255, Pot, new("k5_stove", -255, -262));
+        var pots = SlotBank.Cookers("Noodles", -255, new("k5_stove", -255, -262), 203, bowls, SoundName.Boil);
         var noodles = new FoodSource("Noodles/Noodles_Obj", 204, pots) { At = Tub.At(-245) };
 
         return new(
@@ -70,8 +70,6 @@ public sealed class Shop5Manager() : KitchenManager(Declare())
             BinAt = new(885, -480),
             Busy = BusyWhile.Full(noodles),
         };
-
-        Station Pot() => CookingSlot.Cooker(203, "k5_pot", bowls, SoundName.Boil);
         Station Flavour(string path, int group, float x) =>
             new Ingredient(path, group, waffles)
             {
