@@ -46,6 +46,7 @@ public sealed class Shop16Manager() : KitchenManager(Declare())
             BinAt = new(880, -470),
             Busy = BusyWhile.Full(crab).OrCooking(douhua),
         };
+
         Station HotPot() =>
             new CookingSlot(437, to: bowls)
             {

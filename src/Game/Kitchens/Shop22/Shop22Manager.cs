@@ -74,6 +74,7 @@ public sealed class Shop22Manager() : KitchenManager(Declare())
             // While a griddle is free the tapioca tub speaks for the kitchen; a batch of pastels on its way also keeps the hint away.
             Busy = BusyWhile.Full(tapioca).OrCooking(fryer),
         };
+
         // A grill cooks a batch for its side plate, and starts again whether or not the plate has room. A new round of
         // the endless challenge leaves it cooking, and its batch comes out into the new round.
         static BatchMachine Grill(string path, int group, PlateRow sidePlate, float x) =>

@@ -78,6 +78,7 @@ public sealed class Shop24Manager() : KitchenManager(Declare())
             StationsRestOnceSettled = true,
             Busy = BusyWhile.Full(stew),
         };
+
         static Station Skillet() =>
             new PlateOven(618)
             {

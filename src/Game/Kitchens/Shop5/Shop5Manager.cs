@@ -70,6 +70,7 @@ public sealed class Shop5Manager() : KitchenManager(Declare())
             BinAt = new(885, -480),
             Busy = BusyWhile.Full(noodles),
         };
+
         Station Flavour(string path, int group, float x) =>
             new Ingredient(path, group, waffles)
             {
