@@ -58,7 +58,7 @@ public sealed class Shop22Manager() : KitchenManager(Declare())
                 "Drinks/DrinksObj",
                 567,
                 cups,
-                new("k22_pitcher", "dao") { WorksFrom = new(64, 96) }
+                new("k22_pitcher", "dao") { WorksFrom = new(64, 96), StartsInHand = true }
             )
             {
                 At = new(-810, -214),

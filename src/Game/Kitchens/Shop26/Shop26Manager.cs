@@ -113,7 +113,12 @@ public sealed class Shop26Manager() : KitchenManager(Declare())
                 "HeatGun/HeatGunObj",
                 HeatGun,
                 croutons,
-                new TravellingTool("k26_torch", "penhuo") { WorksFrom = new(0, 90), Sound = SoundName.Grill }
+                new TravellingTool("k26_torch", "penhuo")
+                {
+                    WorksFrom = new(0, 90),
+                    Sound = SoundName.Grill,
+                    StartsInHand = true,
+                }
             )
             {
                 At = new(900, -150),
