@@ -108,6 +108,7 @@ public sealed class Shop23Manager() : KitchenManager(Declare())
                 PointSize = new(100, 110),
                 Under = new(look + "board", x, -336),
                 HandOn = PlateUse.Add,
+                Resets = true,
             };
     }
 }

@@ -110,6 +110,8 @@ public sealed class Shop32Manager() : KitchenManager(Declare())
                 Under = new("k32_buntray", middle.X, middle.Y - 8),
                 SizedBy = BunSteamer,
                 HandOn = handOn,
+                // A new round clears the trays.
+                Resets = true,
             };
         }
     }
