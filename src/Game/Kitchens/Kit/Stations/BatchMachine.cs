@@ -16,6 +16,9 @@ public class BatchMachine : TimedStation
     public BatchMachine(string path, int group, IReadOnlyList<BatchPart> parts)
         : base(path, group) => (this.parts, Tap, TimerAt) = (parts, new(300, 210), new(125, 70));
 
+    /// <summary>The rows that a batch fills, and with what.</summary>
+    public IReadOnlyList<BatchPart> Parts => parts;
+
     /// <summary>Another group whose record sets the time and the size of a batch. The machine's own group is then its food.</summary>
     public int? WorkedBy { get; init; }
 
