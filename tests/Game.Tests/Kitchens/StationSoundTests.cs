@@ -3,8 +3,6 @@ namespace SkilletStreet.Tests.Kitchens;
 /// <summary>The sound that a station makes as it starts, heard through real taps.</summary>
 public class StationSoundTests
 {
-    const string Pause = "wait";
-
     /// <summary>Taps, and a pause until the next tap has ready food to act on; the sound is that of the last tap.</summary>
     public static TheoryData<int, string[], string> Starts =>
         new()
@@ -13,12 +11,12 @@ public class StationSoundTests
             { 14, ["TangHuLuMachine"], SoundName.Popcorn },
             { 19, ["Oven"], SoundName.DeepFry },
             { 28, ["Beef/BeefObj"], SoundName.MachineHum },
-            { 28, ["Beef/BeefObj", Pause, "Beef/Slot1"], SoundName.Fry },
+            { 28, ["Beef/BeefObj", Cook.Pause, "Beef/Slot1"], SoundName.Fry },
             {
                 32,
                 [
                     "TerracottaBeef/TerracottaBeefObj",
-                    Pause,
+                    Cook.Pause,
                     "TerracottaBeef/Slot1",
                     "TerracottaBeef_Compose/Point1",
                 ],
@@ -33,17 +31,7 @@ public class StationSoundTests
         var cook = new Cook(kitchen, upgrades: 3);
         List<string> heard = [];
         cook.Game.World.Audio.Played.Add(heard.Add);
-        foreach (var (index, tap) in taps.Index())
-        {
-            heard.Clear();
-            if (tap == Pause)
-            {
-                var next = cook[taps[index + 1]];
-                cook.Await(offer => offer.Target == next && offer.Verb != TapVerb.Coming, "food ready there");
-            }
-            else
-                cook.Tap(tap);
-        }
+        cook.TapInTurn(taps, before: heard.Clear);
         Assert.Contains(sound, heard);
     }
 }
