@@ -12,13 +12,6 @@ public sealed class KitchenIdCheck : IContentCheck
 {
     private const int SmallestLooseId = 100;
 
-    private const BindingFlags Declared =
-        BindingFlags.Public
-        | BindingFlags.NonPublic
-        | BindingFlags.Static
-        | BindingFlags.Instance
-        | BindingFlags.DeclaredOnly;
-
     /// <summary>The code that plays every kitchen, by namespace.</summary>
     private static readonly string[] Shared = ["SkilletStreet.Level", "SkilletStreet.Kitchens.Kit"];
 
@@ -41,7 +34,7 @@ public sealed class KitchenIdCheck : IContentCheck
         var names = types.Select(type => Outer(type).Name).ToHashSet();
         var handedToGroups =
             from type in types
-            from method in type.GetMembers(Declared).OfType<MethodBase>()
+            from method in type.GetMembers(ConstantFlow.Declared).OfType<MethodBase>()
             from parameter in method.GetParameters()
             where
                 parameter.ParameterType == typeof(int)
@@ -76,14 +69,14 @@ public sealed class KitchenIdCheck : IContentCheck
         var shared = types.Where(type => !OtherCodes.Contains(Outer(type).FullName)).ToList();
         var otherCodes = types
             .Where(type => OtherCodes.Contains(type.FullName))
-            .SelectMany(type => type.GetFields(Declared))
+            .SelectMany(type => type.GetFields(ConstantFlow.Declared))
             .Where(field => field.IsLiteral)
             .Select(field => field.GetRawConstantValue())
             .OfType<int>()
             .ToHashSet();
         return (
             from type in shared
-            from method in type.GetMembers(Declared).OfType<MethodBase>()
+            from method in type.GetMembers(ConstantFlow.Declared).OfType<MethodBase>()
             from number in WrittenNumbers.Of(method)
             where number >= SmallestLooseId && kitchenOf.ContainsKey(number) && !otherCodes.Contains(number)
             select Finding(Outer(type).Name, number, kitchenOf)
