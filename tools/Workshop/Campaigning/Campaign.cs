@@ -32,7 +32,7 @@ public sealed class Campaign
         this.tapsPerSecond = tapsPerSecond;
         Diary = new Diary(game);
         Ledger = new PurseLedger(game);
-        (closer, errands) = (new PopUpCloser(game), new Errands(game, Diary, Ledger));
+        (closer, errands) = (new PopUpCloser(game), new Errands(game, Diary));
         game.Stepped += () => played += TimeSpan.FromSeconds(Driver.FrameSeconds);
         Diary.Written += _ => lastAttempt = played;
         game.Launch().EnterGame();

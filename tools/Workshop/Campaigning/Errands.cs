@@ -1,9 +1,7 @@
-using SkilletStreet.Workshop.Playing;
-
 namespace SkilletStreet.Workshop.Campaigning;
 
 /// <summary>What a player does between two levels: travels, opens the gift box, buys the advised upgrades and begins.</summary>
-internal sealed class Errands(GameDriver game, Diary diary, PurseLedger ledger)
+internal sealed class Errands(GameDriver game, Diary diary)
 {
     /// <summary>Longer than a lesson waits before it shows, so that the player is not faster than the chef.</summary>
     private const float LookSeconds = 1;
@@ -52,10 +50,7 @@ internal sealed class Errands(GameDriver game, Diary diary, PurseLedger ledger)
     {
         var tab =
             owned.upgrade_type == (int)UpgradeKind.Food ? ShopInfoPanel.FoodsTab : ShopInfoPanel.ToolsTab;
-        if (!OnTab(panel, tab, $"FoodItem{owned.group_id}"))
-            return;
-        ledger.Charge(owned.upgrade_gold, $"{owned.name_note} in kitchen {owned.chapter_id}");
-        if (Reach("ShopInfoPanel//Btn_Upgrade"))
+        if (OnTab(panel, tab, $"FoodItem{owned.group_id}") && Reach("ShopInfoPanel//Btn_Upgrade"))
             diary.NoteUpgrade(owned);
     }
 
