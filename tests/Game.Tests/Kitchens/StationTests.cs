@@ -395,4 +395,54 @@ public class StationTests
 
         Assert.Equal(MatureType.Mature, plate.matureType);
     }
+
+    [Theory]
+    [InlineData(16, "MaLaTang", "MaLaTang/KoftaObj", "RiceNoodles", 441)]
+    [InlineData(13, "CoverRice", "CoverRice/RiceObj", "Meat", 376)]
+    public void TheTimeThatADonePotHasStoodCountsTowardCookingItsNextFood(
+        int kitchen,
+        string pot,
+        string source,
+        string topping,
+        int toppingGroup
+    )
+    {
+        var cook = new Cook(kitchen, upgrades: 1).Tap(source);
+        var plate = cook.PlateOn(pot + "/Slot1")!;
+        cook.Game.WaitUntil(() => plate.matureType == MatureType.Mature, 30);
+        var seconds = Cooking.Seconds(Cooking.Current(toppingGroup)!);
+        Assert.True(cook.BurnSeconds > seconds, "the pot would burn before the topping is done");
+
+        // It stands done for half the topping's time; the other half, less the tap's pause, finishes it.
+        cook.Wait(seconds / 2).Tap(topping);
+        Assert.Equal(MatureType.Production, plate.matureType);
+        cook.Wait(seconds / 2);
+        Assert.Equal(MatureType.Mature, plate.matureType);
+    }
+
+    [Theory]
+    [InlineData(22, "Drinks/DrinksObj/Jug")]
+    [InlineData(23, "Drinks/DrinksObj/Jug")]
+    [InlineData(26, "HeatGun/HeatGunObj/Jug")]
+    public void AJugThatIsAlreadyInHandSetsOffOnItsFirstTourWithoutBeingLifted(int kitchen, string jug)
+    {
+        // From the card before the level, so as to see the tour from its start.
+        new GameDriver().LaunchBare();
+        var game = Play.Level(
+            kitchen,
+            GameData.Instance.GetChapter(kitchen).Last(order => order.Orde == 1).Level,
+            setup: new() { UpgradeOf = _ => 3, StopsAtCard = true }
+        );
+        var rig = ShopManager.Instance.Node["Content/" + jug].Require<Rig>();
+        var lifted = rig.CurrentClip == "naqi";
+        game.WaitUntil(
+            () =>
+            {
+                lifted |= rig.CurrentClip == "naqi";
+                return rig.CurrentClip is not (null or "idle" or "naqi");
+            },
+            60
+        );
+        Assert.False(lifted);
+    }
 }

@@ -118,6 +118,31 @@ public sealed class StorePanelTests
         Assert.Equal((0, 4000), (Player.PlayerGold, Player.GetPlayGold_WolrdId(2)));
     }
 
+    [Fact]
+    public void OnlyTheCancelMessageShowsACrossOverTheCoinShop()
+    {
+        var game = StoreStage.Map().OpenCoinShop();
+        game.TapThrough("MoreCoin_Package/Btn_Buy", "PurchaseDialog//Cancel")
+            .WaitUntil(() => game.ShowsText(GameData.Instance.GetLanguage(TextId.PurchaseFailed)))
+            .Wait(1);
+
+        Assert.False(MoreCoinPanel.Shown!.Window.Require<CloseCross>("Btn_Close").IsDrawn);
+    }
+
+    [Fact]
+    public void TheCoinShopPicturesTheCoinsOfTheWorldItIsOpenedIn()
+    {
+        // Rome mints its coins in its own look.
+        var game = Play.Map(5, 2).OpenCoinShop();
+        var coins = MoreCoinPanel
+            .Shown!.Node.GetAllBelow<Image>()
+            .Where(image => image.Node.ActiveInTree && image.Sprite?.Name.StartsWith("pile_coins") == true)
+            .Select(image => image.Sprite!.Name)
+            .ToList();
+        Assert.True(coins.Count >= 5, string.Join(", ", coins));
+        Assert.All(coins, name => Assert.EndsWith("_look2", name));
+    }
+
     [Theory]
     [InlineData(true, "ShopInfoPanel")]
     [InlineData(false, "ShopInfoUpgradePanel")]

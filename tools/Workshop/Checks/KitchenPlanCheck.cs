@@ -72,18 +72,29 @@ public sealed class KitchenPlanCheck : IContentCheck
             else if (station is PlateOven && Cell.Ints(levels[0].produceId).Length < 2)
                 yield return $"{station.Node.Path} must name what it takes in, and then what it bakes";
         }
+        // A slot that borrows another group's time relies on the menu to give that group one.
+        foreach (var slot in plan.Stations.OfType<CookingSlot>())
+        {
+            if (
+                slot.TimedBy is { } lender
+                && !records.Any(record => record.group_id == lender && record.seconds > 0)
+            )
+                yield return $"{slot.Node.Path} cooks for as long as group {lender}, which its menu gives no time";
+        }
         foreach (var source in plan.Sources)
         {
             if (
                 SlotRecords.For(records, source.groupId, TopLevel) is not { } slot
                 || slot.group_id != SlotGroupOf(source.MachineToolses[0])
             )
-                yield return $"the slots of {source.Node.Path} do not make group {source.groupId}";
+                yield return $"the slots of {source.Node.Path} do not make group {source.groupId}, and its menu "
+                    + "names no other product for them (slotsListAs, sharesSlots, ownSlots)";
             else if (
                 new GroupLevels(records, group => group).OfSource(source.groupId).Level
                 != source.MachineToolses[0].groupId
             )
-                yield return $"{source.Node.Path} does not take the level of its slots";
+                yield return $"{source.Node.Path} does not take the level of its slots, and its menu names no "
+                    + "other cooker (cookedAtLevelOf)";
             else if (
                 source.MachineToolses[0] is not CookingSlot { Out.Way: PlateWay.EveryFree }
                 && slot.number > source.MachineToolses.Count

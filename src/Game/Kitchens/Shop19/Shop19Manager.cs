@@ -54,9 +54,10 @@ public sealed class Shop19Manager() : KitchenManager(Declare())
                 Tap = new(170, 240),
                 TimerAt = new(100, 110),
                 Look = [new Machine("k19_oven") { Ready = "ready", Burnt = "burnt" }],
-                Sound = SoundName.Popcorn,
+                Sound = SoundName.DeepFry,
                 StopsSound = true,
                 Holds = true,
+                WaitsForRoom = true,
             },
             cakes,
             meat,
@@ -92,6 +93,8 @@ public sealed class Shop19Manager() : KitchenManager(Declare())
                 PointSize = new(100, 100),
                 Under = new(look + "tray", x, -336),
                 HandOn = PlateUse.Add,
+                // Its pot clears it when a new round starts.
+                Resets = true,
             };
     }
 }

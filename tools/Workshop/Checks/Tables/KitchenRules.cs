@@ -85,7 +85,7 @@ public sealed class KitchenRules(GameData data, int kitchen)
         // A container is struck from a recipe once it is on the plate, and would take its lid with it.
         if (container.Any(id => layers.Count(layer => layer == id) > 1))
             yield return $"dish {dish.id} repeats a group, which must then not be its container";
-        if (!layers.Any(Discardable.Groups.Contains) && !CanBeBuiltUp(dish))
+        if (!layers.Any(id => groups[id].First().discardable == 1) && !CanBeBuiltUp(dish))
             yield return $"a half-made dish {dish.id} can be neither served nor thrown away";
         // A plate with a burn window never gains its group, and cups are served where they are filled.
         if (dish.is_drink == 1 && ingredients.Any(id => groups[id].First().burning > 0))

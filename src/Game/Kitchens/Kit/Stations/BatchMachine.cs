@@ -109,14 +109,18 @@ public class BatchMachine : TimedStation
             Hold(AlwaysSpoils ? Cooking.BurnSeconds : burnUpSeconds);
             return;
         }
-        BecomeIdle();
         var rigs = Look.OfType<Machine>().ToList();
         if (!PutsOutAfterFinishing || rigs.Count == 0)
         {
+            BecomeIdle();
             rigs.ForEach(machine => machine.PlayFinish());
             CreateFoodPlate();
             return;
         }
+        // It stays at work while it puts the batch out, unless the quick cooker or a lesson hurries it.
+        StopClock();
+        if (Shop.quickCooker || IsCoaching)
+            Become(MatureType.None);
         isPuttingOut = true;
         rigs[0].PlayFinish(then: PutOut);
         foreach (var machine in rigs.Skip(1))
@@ -129,11 +133,20 @@ public class BatchMachine : TimedStation
         base.ResetFoodPlate();
     }
 
+    protected override void FixedUpdate()
+    {
+        // Its clock has stopped while the batch goes out.
+        if (!isPuttingOut)
+            base.FixedUpdate();
+    }
+
     void PutOut()
     {
         if (!isPuttingOut)
             return;
         isPuttingOut = false;
+        if (matureType == MatureType.Production)
+            Become(MatureType.None);
         CreateFoodPlate();
     }
 
