@@ -28,6 +28,7 @@ public sealed class Shop17Manager() : KitchenManager(Declare())
             HandOn = PlateUse.Add,
             TapsAsOne = true,
             Announced = true,
+            Resets = true,
         };
         var ribGrills = SlotBank.Grills("Rib", -615, new("k17_barbecue", -615, -262), 457, ribs);
         var fishGrills = new SlotBank(

@@ -39,6 +39,7 @@ public sealed class Shop21Manager() : KitchenManager(Declare())
             HandOn = PlateUse.Add,
             TapsAsOne = true,
             Announced = true,
+            Resets = true,
         };
         var pans = SlotBank.Grills("Blueberry", -540, new("k21_stove", -540, -262), 550, bowls);
         var woks = new SlotBank(

@@ -32,6 +32,7 @@ public sealed class Shop24Manager() : KitchenManager(Declare())
             PointSize = new(100, 110),
             Under = new("k24_squidtray", -215, -350),
             HandOn = PlateUse.Add,
+            Resets = true,
         };
         var pots = SlotBank.Grills("SeafoodStew", -615, new("k24_stove", -615, -242), 612, bowls);
         var skillets = new SlotBank("GrillSkillet_Compose", PlateRow.Across(new(175, -140), 180), Skillet)

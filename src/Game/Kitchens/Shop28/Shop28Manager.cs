@@ -31,14 +31,14 @@ public sealed class Shop28Manager() : KitchenManager(Declare())
                 new CookingSlot(714, steaks)
                 {
                     Look = [Machine.Cooker("k28_cabinet"), Machine.Lid("k28_cabinetdoor")],
-                    Sound = SoundName.Grill,
+                    Sound = SoundName.Fry,
                 },
             new("k28_cabinetcase", 190, -242)
         );
         var grinders = new SlotBank(
             "Beef",
             -30,
-            () => Cooker(713, "k28_grinder", steaks, cabinets),
+            () => Cooker(713, "k28_grinder", steaks, cabinets, SoundName.MachineHum),
             new("k28_grinderbench", -30, -242)
         );
 
@@ -82,11 +82,17 @@ public sealed class Shop28Manager() : KitchenManager(Declare())
             Busy = BusyWhile.Full(beef, duck),
         };
 
-        static Station Cooker(int group, string rig, PlateRow to, IPlateTarget? onTo = null) =>
+        static Station Cooker(
+            int group,
+            string rig,
+            PlateRow to,
+            IPlateTarget? onTo = null,
+            string sound = SoundName.Grill
+        ) =>
             new CookingSlot(group, to)
             {
                 Look = [Machine.Cooker(rig)],
-                Sound = SoundName.Grill,
+                Sound = sound,
                 OnTo = onTo,
             };
     }

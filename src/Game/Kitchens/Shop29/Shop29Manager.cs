@@ -44,6 +44,8 @@ public sealed class Shop29Manager() : KitchenManager(Declare())
                     Out = PlateUse.EveryFree,
                     UnloadsItself = true,
                     Sound = SoundName.Grill,
+                    // A roast that is still in the oven goes on roasting into the new round.
+                    Resets = false,
                 }
         );
         var grills = new SlotBank(
@@ -115,6 +117,8 @@ public sealed class Shop29Manager() : KitchenManager(Declare())
                 HandOn = PlateUse.Add.OnlyAfter(Kebab),
                 HandsOnAs = food,
                 TapsAsOne = true,
+                // The side oven clears its roasts when a new round starts.
+                Resets = true,
             };
 
         static Station Slot(int group, string rig, PlateRow to, PlateUse out_) =>

@@ -29,6 +29,7 @@ public sealed class Shop31Manager() : KitchenManager(Declare())
             Under = new("k31_ricetray_{0}", 640, -352),
             SizedBy = RiceOven,
             HandOn = PlateUse.Add,
+            Resets = true,
         };
         var griddles = new SlotBank(
             "Pancake",
