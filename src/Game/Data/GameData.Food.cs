@@ -40,10 +40,6 @@ public sealed partial class GameData
             KitchenTable<ShopUpgradeData>(shopid)
         ) ?? MissingUpgrade(groupId, level);
 
-    /// <summary>The first level of a group, whichever kitchen's menu it is on: no two menus share a group.</summary>
-    public ShopUpgradeData? GetFirstLevelOf(int groupId) =>
-        tables.First((ShopUpgradeData row) => (row.group_id, row.level), (groupId, 1));
-
     public ShopUpgradeData? GetActivityUpgradeData(int activityShop, int groupId, int level) =>
         tables.First(
             (ShopUpgradeData row) => (row.chapter_activity_id, row.group_id, row.level),

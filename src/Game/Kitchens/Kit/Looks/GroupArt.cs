@@ -4,11 +4,14 @@ namespace SkilletStreet.Kitchens.Kit;
 /// "k20_pieoven", whose pictures at each level its record names ("k20_pieoven_1").</summary>
 public static class GroupArt
 {
-    public static string Of(int group)
+    public static string Of(int kitchen, int group)
     {
+        var data = GameData.Instance;
         var record =
-            GameData.Instance.GetFirstLevelOf(group)
-            ?? throw new InvalidOperationException($"group {group} is on no menu, so its art has no name");
+            (data.GetShopUpgradeDatas(kitchen) ?? data.GetActivityUpgradeDatas(kitchen) ?? []).FirstOrDefault(
+                record => record.group_id == group
+            )
+            ?? throw new InvalidOperationException($"group {group} is not on the menu of kitchen {kitchen}");
         var level = $"_{record.level}";
         return record.img_idle.EndsWith(level, StringComparison.Ordinal)
             ? record.img_idle[..^level.Length]

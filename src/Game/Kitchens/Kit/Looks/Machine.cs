@@ -117,7 +117,7 @@ public sealed class Machine(string? rigName = null) : Piece
     }
 
     internal override void Bind(Station station) =>
-        rigName ??= GroupArt.Of(station.groupId) + NamedAfterStation;
+        rigName ??= GroupArt.Of(station.Kitchen, station.groupId) + NamedAfterStation;
 
     protected override Node Layout() => new Node("Animation").With(rig = new Rig(rigName!));
 }

@@ -24,11 +24,7 @@ public sealed class SlotBank(string path, IReadOnlyList<Vector2> spots, Func<Sta
         PlateRow to,
         string sound,
         ClosedSlots closed = default
-    ) =>
-        new(path, x, () => CookingSlot.Cooker(group, GroupArt.Of(group), to, sound), stove)
-        {
-            Closed = closed,
-        };
+    ) => new(path, x, () => CookingSlot.Cooker(group, rig: null, to, sound), stove) { Closed = closed };
 
     /// <summary>A stove of grills or pans that sizzle down the worktop, each drawn by the rig named after their group.</summary>
     /// <param name="turns">Their food is turned once where it cooks.</param>
@@ -40,11 +36,7 @@ public sealed class SlotBank(string path, IReadOnlyList<Vector2> spots, Func<Sta
         PlateRow to,
         bool turns = false,
         ClosedSlots closed = default
-    ) =>
-        new(path, x, () => CookingSlot.Grill(group, GroupArt.Of(group), to, turns), stove)
-        {
-            Closed = closed,
-        };
+    ) => new(path, x, () => CookingSlot.Grill(group, rig: null, to, turns), stove) { Closed = closed };
 
     public IReadOnlyList<Station> Slots { get; } = [.. spots.Select(_ => slot())];
 

@@ -36,6 +36,9 @@ public abstract class Station(string path, int group) : BaseMachineTools(group),
     /// <summary>Whether its food turning ready lets a waiting tutorial step go on.</summary>
     public bool WakesGuide { get; init; } = true;
 
+    /// <summary>The number of the kitchen whose plan it is in, known once the kitchen is built.</summary>
+    internal int Kitchen { get; set; }
+
     /// <summary>Unlocked, and at work in this level.</summary>
     public bool IsOpen => gradeData is not null;
 
