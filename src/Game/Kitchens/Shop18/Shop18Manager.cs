@@ -49,7 +49,12 @@ public sealed class Shop18Manager() : KitchenManager(Declare())
         };
 
         return new(
-            new SelfFillingCups("Drinks/DrinksObj", 477, cups) { At = new(-820, -300) },
+            new BatchDrinks("Drinks/DrinksObj", 477, cups)
+            {
+                At = new(-820, -300),
+                // Its timer stands on its own body, clear of the grills.
+                TimerAt = new(0, 40),
+            },
             cups,
             grills,
             pans,
