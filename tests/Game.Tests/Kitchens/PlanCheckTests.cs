@@ -77,7 +77,9 @@ public class PlanCheckTests
     {
         var game = new GameDriver();
         game.LaunchBare();
-        var kitchenOf = KitchenIdCheck.KitchensOfGroups(GameData.Instance.GetJsonTable<ShopUpgradeData>());
+        var kitchenOf = KitchenIdCheck.KitchensOfGroups(
+            GameData.Instance.EveryKitchensRows<ShopUpgradeData>()
+        );
 
         var found = KitchenIdCheck
             .Written([typeof(PlantedFacts)], kitchenOf)
