@@ -47,14 +47,17 @@ public sealed partial class GameData
             KitchenTable<ShopUpgradeData>(activityShop)
         ) ?? MissingUpgrade(groupId, level);
 
-    /// <summary>The kitchen in which a new player starts, and the only one whose menu can start groups above level 1.</summary>
-    public const int NewPlayersKitchenNumber = 1;
-
-    /// <summary>Every group of the kitchen in which a new player starts, at the level that its menu starts it at.</summary>
+    /// <summary>Every group of the kitchen in which a new player starts, the first of the first world, at the level
+    /// that its menu starts it at.</summary>
     public IEnumerable<GroupLevel> NewPlayersKitchen() =>
-        (GetShopUpgradeDatas(NewPlayersKitchenNumber) ?? [])
-            .Where(row => row.level == 1)
-            .Select(row => new GroupLevel(row.group_id, row.start_level));
+        GetWorldDatas
+            .Select(world => Cell.Ints(world.shop_group_id))
+            .FirstOrDefault(kitchens => kitchens.Length > 0)
+            is [var first, ..]
+            ? (GetShopUpgradeDatas(first) ?? [])
+                .Where(row => row.level == 1)
+                .Select(row => new GroupLevel(row.group_id, row.start_level))
+            : [];
 
     public void AddVideoUpgradeFoodDataDic(int id, int level) => GetVideoUpgradeFoodDataDic[id] = level;
 
