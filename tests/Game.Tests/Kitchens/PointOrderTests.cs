@@ -9,7 +9,12 @@ public class PointOrderTests
         new()
         {
             { 12, ["Shrimp", "Shrimp", "Oven/Slot1", "Oven/Slot2"], "Shrimp_Compose", false },
-            { 15, ["SpringPancake", "PekingDuck/MeatObj", Cook.Pause, "PekingDuck/Slot1"], "SpringPancake_Compose", true },
+            {
+                15,
+                ["SpringPancake", "PekingDuck/MeatObj", Cook.Pause, "PekingDuck/Slot1"],
+                "SpringPancake_Compose",
+                true
+            },
             { 17, ["FriedPot", "Rib/RibObj", Cook.Pause, "Rib/Slot1"], "FriedPot_Compose", true },
             {
                 20,
