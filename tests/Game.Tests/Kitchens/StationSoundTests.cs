@@ -7,6 +7,8 @@ public class StationSoundTests
     public static TheoryData<int, string[], string> Starts =>
         new()
         {
+            { 13, ["Machine"], SoundName.Popcorn },
+            { 13, ["Rice/RiceObj"], SoundName.Grill },
             { 14, ["SauceMachine"], SoundName.Popcorn },
             { 14, ["TangHuLuMachine"], SoundName.Popcorn },
             { 15, ["FoodSteamer"], SoundName.Popcorn },
