@@ -12,9 +12,11 @@ public sealed class LevelBooks(ShopManager level)
     private readonly Dictionary<Meal, int[]> meals = [];
     private readonly HashSet<Meal> paid = [];
     private readonly IReadOnlyList<ShopUpgradeData> menu =
-        GameData.Instance.GetShopUpgradeDatas(level.KitchenId)
-        ?? GameData.Instance.GetActivityUpgradeDatas(level.KitchenId)
-        ?? [];
+        (
+            LevelRecords.IsEventLevel
+                ? GameData.Instance.GetActivityUpgradeDatas(level.KitchenId)
+                : GameData.Instance.GetShopUpgradeDatas(level.KitchenId)
+        ) ?? [];
     private int combos,
         waste;
     private bool doubled;

@@ -10,9 +10,6 @@ namespace SkilletStreet.Workshop.Playing;
 public sealed class PurseLedger
 {
     private readonly List<int> worlds = [.. GameData.Instance.GetWorldDatas.Select(world => world.id)];
-    private readonly ILookup<int, ShopUpgradeData> upgrades = GameData
-        .Instance.GetShopDatas.SelectMany(kitchen => GameData.Instance.GetShopUpgradeDatas(kitchen.id) ?? [])
-        .ToLookup(row => row.group_id);
     private Dictionary<int, int> levels;
     private LevelBooks? books;
     private bool isPaidOut;
@@ -86,7 +83,7 @@ public sealed class PurseLedger
             .. now.Where(level => level.Value > levels.GetValueOrDefault(level.Key, 1))
                 .Select(level =>
                     (
-                        upgrades[level.Key]
+                        LevelsOf(level.Key)
                             .FirstOrDefault(row => row.level == levels.GetValueOrDefault(level.Key, 1)),
                         level.Value
                     )
@@ -112,7 +109,7 @@ public sealed class PurseLedger
     )
     {
         int price = bought.Sum(rise =>
-            upgrades[rise.Owned.group_id]
+            LevelsOf(rise.Owned.group_id)
                 .Where(row => row.level >= rise.Owned.level && row.level < rise.To)
                 .Sum(row => row.upgrade_gold)
         );
@@ -125,6 +122,12 @@ public sealed class PurseLedger
         );
         return $"kitchen {bought[0].Owned.chapter_id}: buying {what} took {paid} coins, but its price is {price}";
     }
+
+    /// <summary>The rows of a group of the kitchen in hand: upgrades are bought only in the panel of its kitchen.</summary>
+    private static IEnumerable<ShopUpgradeData> LevelsOf(int group) =>
+        (GameData.Instance.GetShopUpgradeDatas(GameManager.Instance.ShopLevel) ?? []).Where(row =>
+            row.group_id == group
+        );
 
     private string Where => books?.Order ?? $"kitchen {GameManager.Instance.ShopLevel}";
 }

@@ -20,7 +20,7 @@ public sealed class Shop13Manager() : KitchenManager(Declare())
         var cookers = new SlotBank("Rice", -720, RiceCooker, new("k13_cookershelf", -720, -242));
         var pot = new SlotBank("CoverRice", [new(-230, -190)], CoverPot);
         var rice = new FoodSource("Rice/RiceObj", 381, cookers) { At = Tub.At(-720) };
-        var freezer = new BatchMachine("Machine", 384, lollies, SoundName.MachineHum)
+        var freezer = new BatchMachine("Machine", 384, lollies, SoundName.Popcorn)
         {
             At = new(420, -190),
             Tap = new(300, 190),
@@ -52,7 +52,7 @@ public sealed class Shop13Manager() : KitchenManager(Declare())
             Busy = BusyWhile.Full(rice).OrCooking(freezer),
         };
 
-        Station RiceCooker() => CookingSlot.Cooker(379, "k13_ricecooker", bowls, SoundName.Boil);
+        Station RiceCooker() => CookingSlot.Cooker(379, "k13_ricecooker", bowls, SoundName.Grill);
         Station CoverPot() =>
             new CookingSlot(372, to: plates)
             {

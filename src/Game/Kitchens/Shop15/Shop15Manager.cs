@@ -62,7 +62,7 @@ public sealed class Shop15Manager() : KitchenManager(Declare())
             ducks,
             pancakeCooker,
             pancakes,
-            new BatchMachine("FoodSteamer", 428, dumplings, SoundName.Boil)
+            new BatchMachine("FoodSteamer", 428, dumplings, SoundName.Popcorn)
             {
                 At = new(372, -178),
                 Tap = new(200, 230),

@@ -67,7 +67,7 @@ public sealed class Shop19Manager() : KitchenManager(Declare())
 
         // A pot starts again only once every lobster (crab) of its last batch has gone onto an oyster platter.
         static BatchMachine Pot(string path, int group, PlateRow tray, float x) =>
-            new(path, group, tray, SoundName.Boil, lidded: true)
+            new(path, group, tray, SoundName.Popcorn, lidded: true)
             {
                 At = new(x, -165),
                 Tap = new(210, 170),

@@ -97,7 +97,7 @@ public sealed class Shop20Manager() : KitchenManager(Declare())
         // A pot ladles its batch into bowls on its rack, and boils again only once every bowl of it is used; a fryer
         // drops its basket whenever it is idle, and what it fries joins its rack beside what is left there.
         static BatchMachine Cooker(string path, int group, PlateRow rack, float x, bool pot) =>
-            new(path, group, rack, pot ? SoundName.Boil : SoundName.DeepFry, lidded: pot)
+            new(path, group, rack, SoundName.Popcorn, lidded: pot)
             {
                 At = new(x, -178),
                 Tap = new(190, 170),
