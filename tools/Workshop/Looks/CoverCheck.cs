@@ -35,15 +35,27 @@ public static class CoverCheck
         var top = TopPictures.Of(list, Scale);
         var owners = Enumerable.Range(0, list.Count).Select(i => OwnerOf(list[i].Graphic.Node)).ToArray();
         var firstOf = new Dictionary<Node, int>();
+        var pictured = new Dictionary<Node, Box>();
         for (var i = list.Count - 1; i >= 0; i--)
         for (var node = list[i].Graphic.Node; node is not null; node = node.Parent)
+        {
             firstOf[node] = i;
+            if (
+                list[i].Graphic is Image { Sprite: not null } or Rig
+                && node.Get<PlatePoint>() is not null
+                && !IsTimer(list[i].Graphic.Node)
+            )
+                pictured[node] = pictured.TryGetValue(node, out var box)
+                    ? box.Union(list[i].Graphic.Node.CanvasRect)
+                    : list[i].Graphic.Node.CanvasRect;
+        }
 
         foreach (var (item, kind) in Protected(content))
         {
             if (OwnerOf(item) is not { } owner || !firstOf.TryGetValue(item, out var drawnAt))
                 continue;
-            var area = item.CanvasRect;
+            // A plate is where its picture is, or its empty container's; a bare point is only a place to tap.
+            var area = kind == Plate ? pictured.GetValueOrDefault(item, item.CanvasRect) : item.CanvasRect;
             if (kind != TapArea && !Inside(area))
                 yield return stage.Finding(
                     $"{Name(owner)}'s {kind} ({Path(item)}) runs off the screen's edge",
@@ -91,6 +103,9 @@ public static class CoverCheck
                 $"within {EdgeMargin} px"
             );
     }
+
+    private static bool IsTimer(Node node) =>
+        node.Name == TimerWidget.NodeName || node.Parent is { } parent && IsTimer(parent);
 
     private static bool Inside(Box area, float bottom = EdgeMargin)
     {
