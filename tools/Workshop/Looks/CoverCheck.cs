@@ -50,16 +50,22 @@ public static class CoverCheck
                     : list[i].Graphic.Node.CanvasRect;
         }
 
+        // What shows at the edge, by the pixels that show and not by the sprites' transparent margins.
+        var atEdge = top.Pixels(Box.Canvas)
+            .Where(pixel => !Inside(Box.Around(pixel, default)))
+            .Select(top.At)
+            .Where(above => above >= 0)
+            .ToHashSet();
         foreach (var (item, kind) in Protected(content))
         {
             if (OwnerOf(item) is not { } owner || !firstOf.TryGetValue(item, out var drawnAt))
                 continue;
             // A plate is where its picture is, or its empty container's; a bare point is only a place to tap.
             var area = kind == Plate ? pictured.GetValueOrDefault(item, item.CanvasRect) : item.CanvasRect;
-            if (kind != TapArea && !Inside(area))
+            if (kind != TapArea && atEdge.Any(i => list[i].Graphic.Node.IsWithin(item)))
                 yield return stage.Finding(
-                    $"{Name(owner)}'s {kind} ({Path(item)}) runs off the screen's edge",
-                    $"{Outside(area):0} px out"
+                    $"{Name(owner)}'s {kind} ({Path(item)}) touches the screen's edge",
+                    $"seen within {EdgeMargin} px of it"
                 );
             var round = kind == Timer;
             var hidden = new Dictionary<string, int>();
@@ -117,16 +123,6 @@ public static class CoverCheck
     }
 
     private static string Path(Node item) => Under(item);
-
-    /// <summary>How far the area reaches past the margin.</summary>
-    private static float Outside(Box area) =>
-        new[]
-        {
-            Box.Canvas.Min.X + EdgeMargin - area.Min.X,
-            area.Max.X - Box.Canvas.Max.X + EdgeMargin,
-            Box.Canvas.Min.Y + EdgeMargin - area.Min.Y,
-            area.Max.Y - Box.Canvas.Max.Y + EdgeMargin,
-        }.Max();
 
     private static IEnumerable<(Node Item, string Kind)> Protected(Node content)
     {
