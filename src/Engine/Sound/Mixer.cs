@@ -17,17 +17,6 @@ public sealed class Mixer(SoundCatalog catalog) : IAudioOutput
     private readonly Ramp[] channels = [.. Enum.GetValues<AudioChannel>().Select(_ => new Ramp(1))];
     private readonly Ramp master = new(1);
 
-    /// <summary>Renders all effects in the background, so that none is late the first time.</summary>
-    public void Prepare()
-    {
-        var previous = Task.CompletedTask;
-        foreach (var score in catalog.All.Values.Distinct().Where(score => score.LoopSeconds is null))
-            previous = effects[score] = previous.ContinueWith(
-                _ => Synthesiser.Render(score),
-                TaskScheduler.Default
-            );
-    }
-
     /// <summary>Ends when everything that has been asked for can be heard.</summary>
     public Task Rendered()
     {
@@ -40,7 +29,8 @@ public sealed class Mixer(SoundCatalog catalog) : IAudioOutput
         if (catalog.Find(name) is not { } score)
             return;
 
-        // Tunes are large and played one at a time, so only effects are kept.
+        // An effect is rendered when it is first played, which is a moment's work, and kept; tunes are large and
+        // played one at a time, so they are not.
         var samples = effects.GetValueOrDefault(score) ?? Task.Run(() => Synthesiser.Render(score));
         if (score.LoopSeconds is null)
             effects[score] = samples;

@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using SkilletStreet.Workshop;
 using SkilletStreet.Workshop.Checks;
+using SkilletStreet.Workshop.Checks.Code;
 using SkilletStreet.Workshop.Checks.Tables;
 
 namespace SkilletStreet.Tests.Kitchens;
@@ -32,14 +33,26 @@ public class PlanCheckTests
         string finding
     )
     {
-        var path = TableSet.PathOf(table);
-        var rows = JsonNode.Parse(FolderSource.Baked().Read(path)!)!.AsArray();
-        foreach (var row in rows.Where(row => (int?)row![key] == id))
-            row![column] = JsonNode.Parse(value);
-        var source = new MemorySource(
-            new Dictionary<string, string> { [path] = rows.ToJsonString() },
-            below: FolderSource.Baked()
-        );
+        // A table that the bake splits by kitchen is edited in whichever kitchen's share has the row.
+        var baked = FolderSource.Baked();
+        var edited = new Dictionary<string, string>();
+        foreach (
+            var path in baked
+                .List("tables", ".json")
+                .Where(path =>
+                    Path.GetFileNameWithoutExtension(path) is var name
+                    && (name == table || name.StartsWith(table + "_", StringComparison.Ordinal))
+                )
+        )
+        {
+            var rows = JsonNode.Parse(baked.Read(path)!)!.AsArray();
+            var matching = rows.Where(row => (int?)row![key] == id).ToList();
+            foreach (var row in matching)
+                row![column] = JsonNode.Parse(value);
+            if (matching.Count > 0)
+                edited[path] = rows.ToJsonString();
+        }
+        var source = new MemorySource(edited, below: baked);
         var game = new GameDriver(new() { Content = new ContentLibrary(source) });
         game.LaunchBare();
 
@@ -47,5 +60,42 @@ public class PlanCheckTests
             new KitchenPlanCheck().Findings(game).Concat(new SharedLevelRules(GameData.Instance).Findings()),
             text => text.Contains(finding)
         );
+    }
+
+    // Kitchen facts as they once stood in the level code: a pair of groups, a list, and a test of one.
+    static class PlantedFacts
+    {
+        static readonly IReadOnlyDictionary<int, int> Partners = new Dictionary<int, int> { [482] = 479 };
+        static readonly int[] SharingSlots = [231, 232, 233, 30057];
+
+        public static bool IsKnown(int group) =>
+            group == 276 || Partners.ContainsKey(group) || SharingSlots.Contains(group);
+    }
+
+    [Fact]
+    public void AGroupWrittenIntoTheSharedCodeIsFoundInAnyFormButTheSharedCodeHasNone()
+    {
+        var game = new GameDriver();
+        game.LaunchBare();
+        var kitchenOf = KitchenIdCheck.KitchensOfGroups(
+            GameData.Instance.EveryKitchensRows<ShopUpgradeData>()
+        );
+
+        var found = KitchenIdCheck
+            .Written([typeof(PlantedFacts)], kitchenOf)
+            .Select(finding => finding.Split(" writes ")[1].Split(':')[0]);
+
+        string[] planted =
+        [
+            "231, a group of kitchen 6",
+            "232, a group of kitchen 6",
+            "233, a group of kitchen 6",
+            "276, a group of kitchen 8",
+            "30057, a group of kitchen 302",
+            "479, a group of kitchen 18",
+            "482, a group of kitchen 18",
+        ];
+        Assert.Equal(planted.Order(), found.Order());
+        Assert.Empty(new KitchenIdCheck().Findings(game));
     }
 }

@@ -71,6 +71,18 @@ sealed class SceneChange
             yield return Breather;
             PoolManager.Instance.OnEnterShop(Kitchen);
         }
+        if (ToMap || ToLevel)
+            LetGoOfOtherScenes();
         yield return Breather;
+    }
+
+    /// <summary>
+    /// Forgets the tables and parsed art that the coming scene does not hold, whatever the scenes before it
+    /// borrowed: what it needs is read again, so that what the content keeps does not grow with the kitchens seen.
+    /// </summary>
+    void LetGoOfOtherScenes()
+    {
+        GameData.Instance.ReleaseKitchenTables(kept: ToLevel ? Kitchen : null);
+        Assets.KeepOnly(ABManager.Instance.Loaded);
     }
 }

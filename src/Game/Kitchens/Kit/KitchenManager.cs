@@ -56,7 +56,10 @@ public abstract class KitchenManager(KitchenPlan plan) : ShopManager
     {
         base.GetFoodMatureDatas();
         var reset = OpenStations.Where(station => station.Resets ?? true).ToList();
-        allFoodDatas.AddRange(reset.OfType<CookingSlot>().SelectMany(slot => slot.foodPlates_Production));
+        // A fish turned onto a pan is the pan's and its grill's at once.
+        allFoodDatas.AddRange(
+            reset.OfType<CookingSlot>().SelectMany(slot => slot.foodPlates_Production).Distinct()
+        );
         // A row that is asked to reset, such as a rack of food on its way to an oven, is cleared with the cookers.
         allFoodDatas.AddRange(
             reset.OfType<PlateRow>().Where(row => row.Resets == true).SelectMany(row => row.StandingPlates)

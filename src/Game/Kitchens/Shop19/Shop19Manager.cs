@@ -35,9 +35,11 @@ public sealed class Shop19Manager() : KitchenManager(Declare())
         var meat = new FoodSource("Meat/MeatObj", 508, grills) { At = Tub.At(-572) };
 
         return new(
-            new SelfFillingCups("Drinks/DrinksObj", 497, cups)
+            new BatchDrinks("Drinks/DrinksObj", 497, cups)
             {
                 At = new(-810, -250),
+                // Its timer stands on its own jar, clear of the grills.
+                TimerAt = new(0, 120),
                 Look = [new Machine("k19_lemonmachine"), Machine.Lid("k19_lemonlid")],
             },
             cups,
@@ -81,7 +83,7 @@ public sealed class Shop19Manager() : KitchenManager(Declare())
                 Tap = new(210, 170),
                 TimerAt = new(95, 60),
                 Look = [new Machine(rig), Machine.Lid(rig + "lid")],
-                Sound = SoundName.Boil,
+                Sound = SoundName.Popcorn,
                 StopsSound = true,
                 WaitsForEmptyRows = true,
             };
@@ -93,6 +95,8 @@ public sealed class Shop19Manager() : KitchenManager(Declare())
                 PointSize = new(100, 100),
                 Under = new(look + "tray", x, -336),
                 HandOn = PlateUse.Add,
+                // Its pot clears it when a new round starts.
+                Resets = true,
             };
     }
 }

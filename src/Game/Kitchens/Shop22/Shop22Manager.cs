@@ -58,7 +58,7 @@ public sealed class Shop22Manager() : KitchenManager(Declare())
                 "Drinks/DrinksObj",
                 567,
                 cups,
-                new("k22_pitcher", "dao") { WorksFrom = new(64, 96) }
+                new("k22_pitcher", "dao") { WorksFrom = new(64, 96), StartsInHand = true }
             )
             {
                 At = new(-810, -214),
@@ -110,7 +110,7 @@ public sealed class Shop22Manager() : KitchenManager(Declare())
             {
                 Spots = PlateRow.Across(new(x, SidePlateY), 84),
                 PointSize = default,
-                TakesLastFirst = new(260, 110),
+                TakesInOrder = new(260, 110),
                 Under = new(look + "sideplate_{0}", x, SidePlateY - 12),
                 Resets = true,
             };

@@ -39,7 +39,7 @@ public sealed class Shop28Manager() : KitchenManager(Declare())
                 new CookingSlot(714, steaks)
                 {
                     Look = [Machine.Cooker("k28_cabinet"), Machine.Lid("k28_cabinetdoor")],
-                    Sound = SoundName.Grill,
+                    Sound = SoundName.Fry,
                 }
         )
         {
@@ -48,7 +48,7 @@ public sealed class Shop28Manager() : KitchenManager(Declare())
         var grinders = new SlotBank(
             "Beef",
             PlateRow.Down(-30),
-            () => Cooker(713, "k28_grinder", steaks, cabinets)
+            () => Cooker(713, "k28_grinder", steaks, cabinets, SoundName.MachineHum)
         )
         {
             Under = new("k28_grinderbench", -30, -242),
@@ -99,11 +99,17 @@ public sealed class Shop28Manager() : KitchenManager(Declare())
             Guide = GuideSupport.Pointing,
         };
 
-        static Station Cooker(int group, string rig, PlateRow to, IPlateTarget? onTo = null) =>
+        static Station Cooker(
+            int group,
+            string rig,
+            PlateRow to,
+            IPlateTarget? onTo = null,
+            string sound = SoundName.Grill
+        ) =>
             new CookingSlot(group, to)
             {
                 Look = [Machine.Cooker(rig)],
-                Sound = SoundName.Grill,
+                Sound = sound,
                 OnTo = onTo,
             };
     }

@@ -3,6 +3,8 @@ namespace SkilletStreet.Kitchens.Kit;
 /// <summary>A pan in which one plate cooks and burns by its own clock. A tap takes the ready food out to a row.</summary>
 public class CookingSlot : Station, IFedSlot
 {
+    // Food turned onto the second bank, which is still this slot's until it leaves there.
+    readonly HashSet<BaseFoodPlate> turnedOut = [];
     bool isPouring;
     int? askedLevel;
 
@@ -18,7 +20,10 @@ public class CookingSlot : Station, IFedSlot
     /// <summary>The row for each food that the slot cooks, where its foods go to different rows.</summary>
     public Func<int, PlateRow>? RowFor { get; init; }
 
-    /// <summary>Somewhere else that the ready food goes in place of a row, such as a second bank of slots that cook it on.</summary>
+    /// <summary>Somewhere else that the ready food goes in place of a row, such as a second bank of slots that cook it on.
+    /// Food with a record's flip count waits here, turned up and neither cooking nor burning, for the tap that turns it
+    /// onto a bank; it is then still this slot's, for the idle hint, until it leaves there, though the slot takes new
+    /// food at once (fish seared on its second side in a pan).</summary>
     public IPlateTarget? OnTo { get; init; }
 
     /// <summary>Another group whose record sets how long its food cooks: a pan that cooks the second side of a fish for
@@ -69,7 +74,12 @@ public class CookingSlot : Station, IFedSlot
 
     public BaseFoodPlate? Plate => foodPlates_Production is [var plate, ..] ? plate : null;
 
-    public override bool IsFree => base.IsFree && !isPouring;
+    public override bool IsFree =>
+        !isPouring
+        && (
+            base.IsFree
+            || matureType == MatureType.None && foodPlates_Production.TrueForAll(turnedOut.Contains)
+        );
 
     public override ShopUpgradeData? Clock => TimedBy is { } other ? Cooking.Current(other) : gradeData;
 
@@ -153,6 +163,7 @@ public class CookingSlot : Station, IFedSlot
         {
             null => TapOutcome.Empty,
             MatureType.Mature => TakeOut(Plate) ? TapOutcome.MovedOn : TapOutcome.NoRoom,
+            MatureType.rework when TurnsOnTo => TakeOut(Plate) ? TapOutcome.MovedOn : TapOutcome.NoRoom,
             MatureType.Pasty => TapOutcome.Burnt,
             _ => TapOutcome.StillCooking,
         };
@@ -179,7 +190,8 @@ public class CookingSlot : Station, IFedSlot
             return;
         }
 
-        var isReady = Plate?.matureType == MatureType.Mature;
+        var isReady =
+            Plate?.matureType == MatureType.Mature || (TurnsOnTo && Plate?.matureType == MatureType.rework);
         if (Gathers)
         {
             // The plate stands here while it is dressed, and moves on whole.
@@ -227,10 +239,27 @@ public class CookingSlot : Station, IFedSlot
         if (Gathers)
             return HoldsEnough(cooked) && MoveDish(cooked);
         var level = Out.Way == PlateWay.EveryFree ? Shop.OnGetGroupLevel(Product) : FoodLevel;
+        var turnedTo = cooked.matureType == MatureType.rework ? Out.PlaceFor(Target, Product) : null;
         if (Out.Put(Target, Product, level, Yield, WrapIn) == 0 && Out.Way != PlateWay.EveryFree)
             return false;
         cooked.ResetFoodPlate();
+        if (turnedTo is { } place && Target.PlateAt(place) is { } turned)
+            KeepTurned(turned);
         return true;
+    }
+
+    // Food that must be turned, and is turned onto another bank.
+    bool TurnsOnTo => OnTo is SlotBank && !TurnsInPlace;
+
+    void KeepTurned(BaseFoodPlate turned)
+    {
+        turnedOut.Add(turned);
+        OnProduction(turned);
+        turned.DestroyFoodPlateEvent += _ =>
+        {
+            turnedOut.Remove(turned);
+            foodPlates_Production.Remove(turned);
+        };
     }
 
     bool HoldsEnough(BaseFoodPlate cooked) => cooked.groupList.Count >= MovesWithFoods;

@@ -26,6 +26,9 @@ public class HandOnTray : PlateRow
     /// <summary>A tap anywhere on the tray hands on its last plate first. The points then need no size.</summary>
     public Vector2? TakesLastFirst { get; init; }
 
+    /// <summary>A tap anywhere on the tray hands on its first plate in point order. The points then need no size.</summary>
+    public Vector2? TakesInOrder { get; init; }
+
     /// <summary>While there is nowhere to hand its food, a double tap throws it away.</summary>
     public bool AllowsDiscard { get; init; }
 
@@ -71,7 +74,7 @@ public class HandOnTray : PlateRow
         base.BuildOn(node);
         if (TapsAsOne && Under is not null)
             node.With<ConstomButton>().Children[0].Require<Image>().TakesTaps = true;
-        if (TakesLastFirst is { } area)
+        if (WholeArea is { } area)
             node.Tappable(area);
     }
 
@@ -79,10 +82,13 @@ public class HandOnTray : PlateRow
     // plate first, has one.
     protected override void OnTap()
     {
-        if (TakesLastFirst is not null)
+        if (WholeArea is not null)
         {
-            if (Points.LastOrDefault(HoldsAPlate) is { Plate: { } last })
-                HandOnFrom(last);
+            var next = TakesLastFirst is null
+                ? Points.FirstOrDefault(HoldsAPlate)
+                : Points.LastOrDefault(HoldsAPlate);
+            if (next is { Plate: { } plate })
+                HandOnFrom(plate);
         }
         else if (TapsAsOne)
         {
@@ -95,9 +101,12 @@ public class HandOnTray : PlateRow
 
     protected override void Wire(PlatePoint point)
     {
-        if (TakesLastFirst is null)
+        if (WholeArea is null)
             point.Node.Require<ConstomButton>().AddListener(() => OnTrayTap(point));
     }
+
+    // The area of a tray that is tapped as a whole.
+    Vector2? WholeArea => TakesLastFirst ?? TakesInOrder;
 
     static bool HoldsAPlate(PlatePoint point) => point.Plate is not null;
 
@@ -128,7 +137,7 @@ public class HandOnTray : PlateRow
     // What stands here is cooked food on its way: a tap takes it onto a new plate or adds it to one.
     protected override void DescribePlate(KitchenTap serve, BaseFoodPlate plate, List<KitchenTap> taps)
     {
-        if (TakesLastFirst is not null)
+        if (WholeArea is not null)
             serve = serve with { Target = Node };
         var food = FoodOf(plate);
         var place = HandOn.PlaceFor(To, food);
