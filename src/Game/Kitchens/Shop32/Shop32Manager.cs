@@ -13,12 +13,8 @@ public sealed class Shop32Manager() : KitchenManager(Declare())
         const int CheeseBun = 827;
         const int SpinachBun = 828;
         const int BunSteamer = 815;
-<<<<<<< HEAD
-        var cups = new CupRow("Drinks/EventClick", 807, x: -785) { Empty = ["k32_glass_{0}"] };
-=======
         const string Knock = "Shop32_Cobbing";
-        var cups = new CupRow("Drinks/EventClick", 807, x: -810) { Empty = ["k32_glass_{0}"] };
->>>>>>> main
+        var cups = new CupRow("Drinks/EventClick", 807, x: -785) { Empty = ["k32_glass_{0}"] };
         var dishes = new PlateRow("TerracottaBeef_Compose", 811)
         {
             Spots = PlateRow.Down(-270, 12),
