@@ -17,7 +17,7 @@ public sealed class Shop13Manager() : KitchenManager(Declare())
             Under = new("k13_lollytray_{0}", 420, -362),
             Announced = false,
         };
-        var cookers = new SlotBank("Rice", -720, RiceCooker, new("k13_cookershelf", -720, -242));
+        var cookers = SlotBank.Grills("Rice", -720, new("k13_cookershelf", -720, -242), 379, bowls);
         var pot = new SlotBank("CoverRice", [new(-230, -190)], CoverPot);
         var rice = new FoodSource("Rice/RiceObj", 381, cookers) { At = Tub.At(-720) };
         var freezer = new BatchMachine("Machine", 384, lollies, SoundName.Popcorn)
@@ -51,8 +51,6 @@ public sealed class Shop13Manager() : KitchenManager(Declare())
             BinAt = new(-880, -470),
             Busy = BusyWhile.Full(rice).OrCooking(freezer),
         };
-
-        Station RiceCooker() => CookingSlot.Cooker(379, "k13_ricecooker", bowls, SoundName.Grill);
         Station CoverPot() =>
             new CookingSlot(372, to: plates)
             {

@@ -10,7 +10,7 @@ public sealed class Shop17Manager() : KitchenManager(Declare())
         const int Fryer = 458;
         const int Fries = 461;
         const int Fish = 466;
-        var cups = new CupRow("Drinks/EventClick", 455, x: -830);
+        var cups = new CupRow("Drinks/EventClick", 455, x: -800);
         var ribs = PlateRow.Bench("Rib_Compose", 459, -400, 10, new("k17_ribbench", -394, -262));
         var fishPlates = PlateRow.Bench("Fish_Compose", 465, 20, 10, new("k17_fishbench", 26, -262));
         var dampers = PlateRow.Mats(
@@ -49,13 +49,14 @@ public sealed class Shop17Manager() : KitchenManager(Declare())
             TimerAt = new(92, 72),
         };
 
+        // The esky and its cups stand in front of the barbecue's corner, and each bank in front of its bench.
         return new(
-            new BatchDrinks("Drinks/DrinksObj", 455, cups) { At = new(-810, -290) },
-            cups,
-            ribGrills,
             ribs,
-            fishGrills,
+            ribGrills,
+            new BatchDrinks("Drinks/DrinksObj", 455, cups) { At = new(-810, -290), TimerAt = new(-50, 150) },
+            cups,
             fishPlates,
+            fishGrills,
             fryer,
             chips,
             new BatchMachine("BreadPot", 470, dampers, SoundName.Popcorn)

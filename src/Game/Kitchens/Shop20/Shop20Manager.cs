@@ -62,15 +62,15 @@ public sealed class Shop20Manager() : KitchenManager(Declare())
             // Benches first, so that the timers of the ovens and irons beside them stay in sight.
             pies,
             ovens,
-            irons,
             waffles,
+            irons,
             Cooker("MushroomSoupPot", MushroomPot, mushroom, 110, pot: true),
             mushroom,
             Cooker("CreamedTomatoSoupPot", TomatoPot, tomato, 300, pot: true),
             tomato,
             Cooker("PotatoChipsMakingMachine", ChipFryer, chips, 490, pot: false),
             chips,
-            Cooker("OilPot", FishFryer, fish, 680, pot: false),
+            Cooker("OilPot", FishFryer, fish, 680, pot: false, timerX: 0),
             fish,
             shelf,
             stand,
@@ -96,12 +96,21 @@ public sealed class Shop20Manager() : KitchenManager(Declare())
             };
         // A pot ladles its batch into bowls on its rack, and boils again only once every bowl of it is used; a fryer
         // drops its basket whenever it is idle, and what it fries joins its rack beside what is left there.
-        static BatchMachine Cooker(string path, int group, PlateRow rack, float x, bool pot) =>
+        // The last fryer keeps its timer over its middle, clear of the shelf beside it.
+        // The last fryer keeps its timer over its middle, clear of the shelf beside it.
+        static BatchMachine Cooker(
+            string path,
+            int group,
+            PlateRow rack,
+            float x,
+            bool pot,
+            float timerX = 66
+        ) =>
             new(path, group, rack, SoundName.Popcorn, lidded: pot)
             {
                 At = new(x, -178),
                 Tap = new(190, 170),
-                TimerAt = new(66, 60),
+                TimerAt = new(timerX, 60),
                 WaitsForEmptyRows = pot,
             };
         // A bowl of soup or a fried piece never makes a dish alone: a tap anywhere on its rack hands one on, a bowl to a

@@ -6,8 +6,8 @@ namespace SkilletStreet.Kitchens.Shop24;
 [Kitchen(24)]
 public sealed class Shop24Manager() : KitchenManager(Declare())
 {
-    /// <summary>The juice bar stands close to the screen's left edge, clear of the stove.</summary>
-    const float JuiceX = -830;
+    /// <summary>The juice bar stands close to the screen's left edge, in front of the stove's corner.</summary>
+    const float JuiceX = -802;
 
     /// <summary>The spacing of the squid portions on their tray.</summary>
     const float SquidStep = 76;
@@ -48,24 +48,24 @@ public sealed class Shop24Manager() : KitchenManager(Declare())
         var stew = new FoodSource("SeafoodStew/SeafoodStewObj", 613, pots) { At = Tub.At(-615) };
 
         return new(
+            bowls,
+            pots,
             new SelfFillingCups("Drinks/DrinksObj", 611, cups) { At = new(JuiceX, -250) },
             cups,
-            pots,
-            bowls,
             new BatchMachine("Squid", 615, squid, SoundName.Chop)
             {
                 At = new(-225, -170),
                 Tap = new(230, 150),
-                TimerAt = new(110, 50),
+                TimerAt = new(-110, 50),
             },
             squid,
             skillets,
             boards,
             new BatchMachine("Oven", 625, chilies, SoundName.DeepFry)
             {
-                At = new(575, -200),
+                At = new(600, -200),
                 Tap = new(210, 260),
-                TimerAt = new(100, 110),
+                TimerAt = new(-30, 135),
             },
             chilies,
             stew,
@@ -79,7 +79,6 @@ public sealed class Shop24Manager() : KitchenManager(Declare())
             StationsRestOnceSettled = true,
             Busy = BusyWhile.Full(stew),
         };
-
         static Station Skillet() =>
             new PlateOven(618)
             {

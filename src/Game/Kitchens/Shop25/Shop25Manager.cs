@@ -10,7 +10,7 @@ public sealed class Shop25Manager() : KitchenManager(Declare())
     {
         const int SnailPan = 636;
         const int Snails = 639;
-        var cups = new CupRow("Drinks/EventClick", 634, x: -822) { Empty = ["k25_glass_{0}"] };
+        var cups = new CupRow("Drinks/EventClick", 634, x: -800) { Empty = ["k25_glass_{0}"] };
         var fishPlates = PlateRow.Bench("Fish_Compose", 644, -480, 10, new("k25_fishcounter", -476, -242));
         var snailDishes = PlateRow.Bench(
             "SnailOven_Compose",
@@ -51,19 +51,19 @@ public sealed class Shop25Manager() : KitchenManager(Declare())
         var fish = new FoodSource("Fish/FishObj", 645, pots) { At = Tub.At(-665) };
 
         return new(
-            new BatchDrinks("Drinks/DrinksObj", 634, cups) { At = new(-822, -290) },
+            new BatchDrinks("Drinks/DrinksObj", 634, cups) { At = new(-822, -290), TimerAt = new(-50, 150) },
             cups,
-            pots,
             fishPlates,
+            pots,
             new BatchMachine("Snail", SnailPan, rack, SoundName.DeepFry)
             {
                 At = new(-255, -190),
                 Tap = new(280, 180),
-                TimerAt = new(110, 60),
+                TimerAt = new(-110, 60),
             },
+            snailDishes,
             ovens,
             rack,
-            snailDishes,
             new BatchMachine("Oven", 649, cakes, SoundName.Popcorn)
             {
                 At = new(495, -200),

@@ -61,13 +61,14 @@ public sealed class Shop26Manager() : KitchenManager(Declare())
             TimerAt = new(118, 70),
         };
 
+        // Each bank of pans stands in front of its counter, and the wine in front of the range's corner.
         return new(
-            new BatchDrinks("Drinks/DrinksObj", 655, cups) { At = new(-835, -300) },
-            cups,
-            steakPans,
             steaks,
-            foiePans,
+            steakPans,
+            new BatchDrinks("Drinks/DrinksObj", 655, cups) { At = new(-835, -300), TimerAt = new(-45, 150) },
+            cups,
             foieGras,
+            foiePans,
             new BatchMachine("BreadOven", BreadOven, brioche, SoundName.Popcorn)
             {
                 At = new(190, -180),

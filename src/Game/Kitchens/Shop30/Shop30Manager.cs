@@ -10,12 +10,12 @@ public sealed class Shop30Manager() : KitchenManager(Declare())
     {
         const int Knafeh = 769;
         const int DelightOven = 758;
-        var knafehs = PlateRow.Bench("Knafeh_Compose", 768, -400, 10, new("k30_knafehbench", -394, -262));
-        var baklavas = PlateRow.Shelf("BaklavaOven_Compose", 773, new("k30_baklavashelf", -160, -372));
-        var puddings = PlateRow.Shelf("PuddingOven_Compose", 760, new("k30_puddingshelf", 115, -372));
+        var knafehs = PlateRow.Bench("Knafeh_Compose", 768, -408, 10, new("k30_knafehbench", -402, -262));
+        var baklavas = PlateRow.Shelf("BaklavaOven_Compose", 773, new("k30_baklavashelf", -185, -372));
+        var puddings = PlateRow.Shelf("PuddingOven_Compose", 760, new("k30_puddingshelf", 160, -372));
         var cups = new HandOnTray("Drinks/EventClick", 775, baklavas)
         {
-            Spots = PlateRow.Across(new(-810, -410), 95),
+            Spots = PlateRow.Across(new(-805, -410), 95),
             PointSize = new(100, 150),
             Portion = "k30_coffee_cup",
             HandOn = PlateUse.Add,
@@ -57,18 +57,24 @@ public sealed class Shop30Manager() : KitchenManager(Declare())
             new("k30_stove", -615, -262)
         );
         var knafeh = new FoodSource("Knafeh/KnafehObj", Knafeh, pans) { At = Tub.At(-615) };
-        var baklavaOven = Oven("BaklavaOven", 772, baklavas, -160);
-        var coffeeUrn = new BatchDrinks("Drinks/DrinksObj", 775, cups) { At = new(-815, -290) };
+        var baklavaOven = Oven("BaklavaOven", 772, baklavas, -185);
+        var coffeeUrn = new BatchDrinks("Drinks/DrinksObj", 775, cups)
+        {
+            At = new(-815, -290),
+            TimerAt = new(-50, 150),
+        };
 
+        // The coffee stands in front of the stove, whose edge would hide the last cup.
         return new(
+            knafehs,
+            pans,
             coffeeUrn,
             cups,
-            pans,
-            knafehs,
+            // The pudding shelf stands behind the baklava shelf, so that the last baklava keeps in sight.
+            Oven("PuddingOven", 759, puddings, 160),
+            puddings,
             baklavaOven,
             baklavas,
-            Oven("PuddingOven", 759, puddings, 115),
-            puddings,
             new BatchMachine(
                 "SoftSweetsOven",
                 DelightOven,
@@ -78,9 +84,9 @@ public sealed class Shop30Manager() : KitchenManager(Declare())
             )
             {
                 Spread = BatchSpread.EachRow,
-                At = new(400, -200),
+                At = new(435, -200),
                 Tap = new(230, 250),
-                TimerAt = new(92, 100),
+                TimerAt = new(-92, 100),
             },
             trays[0],
             trays[1],

@@ -10,7 +10,7 @@ public sealed class Shop31Manager() : KitchenManager(Declare())
     {
         const int RiceOven = 790;
         const int Pilaf = 791;
-        var cups = new CupRow("Drinks/EventClick", 785, x: -815) { Empty = ["k31_teaglass_{0}"] };
+        var cups = new CupRow("Drinks/EventClick", 785, x: -800) { Empty = ["k31_teaglass_{0}"] };
         var eggs = PlateRow.Mats(
             "FriedEggsWithSausageOven_Compose",
             799,
@@ -55,9 +55,11 @@ public sealed class Shop31Manager() : KitchenManager(Declare())
             TimerAt = new(100, 80),
         };
 
+        // Each pan and oven stands in front of its board, clear of the timers.
         return new(
             new SelfFillingCups("Drinks/DrinksObj", 785, cups) { At = new(-815, -250) },
             cups,
+            eggs,
             new BatchMachine("FriedEggsWithSausageOven", 799, eggs)
             {
                 At = new(-630, -190),
@@ -67,11 +69,10 @@ public sealed class Shop31Manager() : KitchenManager(Declare())
                 Sound = SoundName.Popcorn,
                 StopsSound = true,
             },
-            eggs,
-            griddles,
             pancakes,
-            lambPans,
+            griddles,
             gigots,
+            lambPans,
             riceOven,
             pilaf,
             pancake,

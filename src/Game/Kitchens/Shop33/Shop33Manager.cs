@@ -15,7 +15,7 @@ public sealed class Shop33Manager() : KitchenManager(Declare())
         var plates = PlateRow.Bench("SteamedPork_Compose", 839, 320, -10, new("k33_porktable", 318, -242));
         var fishCakes = new PlateRow("FishCakeCooker_Compose", 845)
         {
-            Spots = PlateRow.Across(new(-790, -350), 100),
+            Spots = PlateRow.Across(new(-755, -350), 100),
             PointSize = new(100, 110),
             Under = new("k33_skewerrack", -790, -376),
             Announced = false,
@@ -30,17 +30,17 @@ public sealed class Shop33Manager() : KitchenManager(Declare())
         return new(
             new BatchDrinks("Drinks/DrinksObj", 830, cups) { At = new(790, -240) },
             cups,
-            fishCakes,
             new BatchMachine("FishCakeCooker", 845, fishCakes, SoundName.Boil)
             {
                 At = new(-790, -190),
                 Tap = new(230, 200),
                 TimerAt = new(90, 96),
             },
-            stonePots,
+            fishCakes,
             bowls,
-            steamers,
+            stonePots,
             plates,
+            steamers,
             rice,
             new FoodSource("SteamedPork/SteamedPorkObj", Pork, steamers) { At = Tub.At(-12) },
             new Ingredient("Vegetable", Greens, bowls) { At = Tub.At(-420) },
