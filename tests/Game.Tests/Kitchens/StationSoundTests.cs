@@ -17,6 +17,7 @@ public class StationSoundTests
             { 20, ["MushroomSoupPot"], SoundName.Popcorn },
             { 20, ["OilPot"], SoundName.Popcorn },
             { 28, ["Beef/BeefObj"], SoundName.MachineHum },
+            { 31, ["RiceOven"], SoundName.Popcorn },
             { 28, ["Beef/BeefObj", Cook.Pause, "Beef/Slot1"], SoundName.Fry },
             {
                 32,
@@ -28,6 +29,7 @@ public class StationSoundTests
                 ],
                 "Shop32_Cobbing"
             },
+            { 33, ["FishCakeCooker"], SoundName.Popcorn },
         };
 
     [Theory]

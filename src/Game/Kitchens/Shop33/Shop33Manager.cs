@@ -55,7 +55,7 @@ public sealed class Shop33Manager() : KitchenManager(Declare())
                 Tap = new(230, 200),
                 TimerAt = new(90, 96),
                 Look = [new Machine("k33_fishcakepot")],
-                Sound = SoundName.Boil,
+                Sound = SoundName.Popcorn,
                 StopsSound = true,
             },
             stonePots,
