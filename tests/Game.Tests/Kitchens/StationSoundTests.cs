@@ -16,6 +16,8 @@ public class StationSoundTests
             { 19, ["Lobster"], SoundName.Popcorn },
             { 20, ["MushroomSoupPot"], SoundName.Popcorn },
             { 20, ["OilPot"], SoundName.Popcorn },
+            { 22, ["Beef"], "shop22_qierou" },
+            { 22, ["FryerMachine"], SoundName.DeepFry },
             { 28, ["Beef/BeefObj"], SoundName.MachineHum },
             { 31, ["RiceOven"], SoundName.Popcorn },
             { 28, ["Beef/BeefObj", Cook.Pause, "Beef/Slot1"], SoundName.Fry },
