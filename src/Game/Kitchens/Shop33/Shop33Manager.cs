@@ -97,7 +97,7 @@ public sealed class Shop33Manager() : KitchenManager(Declare())
             new CookingSlot(838, to: plates)
             {
                 Look = [Machine.Cooker("k33_steamer"), Machine.Lid("k33_steamerlid")],
-                Sound = SoundName.Boil,
+                Sound = SoundName.Grill,
                 Out = PlateUse.Add,
             };
     }
