@@ -13,7 +13,7 @@ public sealed class Mixer(SoundCatalog catalog) : IAudioOutput
 
     private readonly Lock gate = new();
     private readonly List<Voice> voices = [];
-    private readonly Dictionary<Score, Task<float[]>> effects = [];
+    private readonly Dictionary<Score, Task<Pcm>> effects = [];
     private readonly Ramp[] channels = [.. Enum.GetValues<AudioChannel>().Select(_ => new Ramp(1))];
     private readonly Ramp master = new(1);
 
@@ -31,7 +31,7 @@ public sealed class Mixer(SoundCatalog catalog) : IAudioOutput
 
         // An effect is rendered when it is first played, which is a moment's work, and kept; tunes are large and
         // played one at a time, so they are not.
-        var samples = effects.GetValueOrDefault(score) ?? Task.Run(() => Synthesiser.Render(score));
+        var samples = effects.GetValueOrDefault(score) ?? Task.Run(() => Pcm.Render(score));
         if (score.LoopSeconds is null)
             effects[score] = samples;
         lock (gate)
