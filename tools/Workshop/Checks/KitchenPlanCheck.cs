@@ -75,7 +75,8 @@ public sealed class KitchenPlanCheck : IContentCheck
         {
             if (
                 SlotRecords.For(records, source.groupId, TopLevel) is not { } slot
-                || slot.group_id != SlotGroupOf(source.MachineToolses[0])
+                || source.MachineToolses[0] is not IFedSlot fed
+                || slot.group_id != fed.RecordGroup
             )
                 yield return $"the slots of {source.Node.Path} do not make group {source.groupId}";
             else if (
@@ -83,17 +84,10 @@ public sealed class KitchenPlanCheck : IContentCheck
                 != source.MachineToolses[0].groupId
             )
                 yield return $"{source.Node.Path} does not take the level of its slots";
-            else if (
-                source.MachineToolses[0] is not CookingSlot { Out.Way: PlateWay.EveryFree }
-                && slot.number > source.MachineToolses.Count
-            )
+            else if (!fed.IsBatch && slot.number > source.MachineToolses.Count)
                 yield return $"{source.Node.Path} has fewer slots than an upgrade promises";
         }
     }
-
-    // Food that is turned onto a second bank is counted, levelled and timed by that bank's record.
-    private static int SlotGroupOf(BaseMachineTools slot) =>
-        slot is CookingSlot { OnTo: SlotBank next } ? next.Slots[0].groupId : slot.groupId;
 
     private static IEnumerable<string> Unlocks(KitchenPlan plan, IReadOnlyList<ShopUpgradeData> records)
     {

@@ -53,13 +53,9 @@ public abstract class KitchenManager(KitchenPlan plan) : ShopManager
     public override void GetFoodMatureDatas()
     {
         base.GetFoodMatureDatas();
-        var reset = OpenStations.Where(station => station.Resets ?? true).ToList();
-        allFoodDatas.AddRange(reset.OfType<CookingSlot>().SelectMany(slot => slot.foodPlates_Production));
-        // A row that is asked to reset, such as a rack of food on its way to an oven, is cleared with the cookers.
-        allFoodDatas.AddRange(
-            reset.OfType<PlateRow>().Where(row => row.Resets == true).SelectMany(row => row.StandingPlates)
-        );
-        allMachineTools.AddRange(reset.Where(station => station.Resets ?? station.HoldsUnfinishedFood));
+        var reset = OpenStations.Where(station => station.IsReset).ToList();
+        allFoodDatas.AddRange(reset.SelectMany(station => station.PlatesOfItsOwn));
+        allMachineTools.AddRange(reset);
     }
 
     public override void GetGuideTarget_MachineTools(int groupId) =>

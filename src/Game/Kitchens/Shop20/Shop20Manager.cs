@@ -136,7 +136,7 @@ public sealed class Shop20Manager() : KitchenManager(Declare())
                 Look = pot ? [new Machine(rig), Machine.Lid(rig + "lid")] : [new Machine(rig)],
                 Sound = pot ? SoundName.Boil : SoundName.DeepFry,
                 StopsSound = true,
-                WaitsForEmptyRows = pot,
+                Starts = pot ? BatchStart.WhenRowsEmpty : BatchStart.WhenIdle,
             };
         // A bowl of soup or a fried piece never makes a dish alone: a tap anywhere on its rack hands its last on, a
         // bowl to a pie and a piece to the paper cone. A new round clears the racks, whose pieces are listed with the
@@ -146,7 +146,8 @@ public sealed class Shop20Manager() : KitchenManager(Declare())
             {
                 Spots = PlateRow.Across(new(x, -335), 60),
                 PointSize = default,
-                TakesLastFirst = new(190, 105),
+                Tap = new(190, 105),
+                TapMode = TrayTap.LastFirst,
                 Under = new(to is DressingStand ? "k20_fryrack" : "k20_bowlrack", x, -345),
                 SizedBy = cooker,
                 HandOn = use,

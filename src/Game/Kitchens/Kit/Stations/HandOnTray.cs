@@ -23,14 +23,11 @@ public class HandOnTray : PlateRow
     /// <summary>The sprite of a bare portion, for a tray that shows one picture in place of plated food.</summary>
     public string? Portion { get; init; }
 
-    /// <summary>A tap anywhere on the tray hands on its last plate first. The points then need no size.</summary>
-    public Vector2? TakesLastFirst { get; init; }
+    /// <summary>What a tap hands on: the portion tapped, the first, or the last.</summary>
+    public TrayTap TapMode { get; init; }
 
     /// <summary>While there is nowhere to hand its food, a double tap throws it away.</summary>
     public bool AllowsDiscard { get; init; }
-
-    /// <summary>A tap anywhere on the tray, its furniture too, hands on its first portion, whichever was tapped.</summary>
-    public bool TapsAsOne { get; init; }
 
     /// <summary>A tray under a cooker on which a batch waits in bare portions, each of which starts a dish.</summary>
     /// <param name="food">What a portion is: see <see cref="Food"/>.</param>
@@ -66,25 +63,47 @@ public class HandOnTray : PlateRow
         : Cell.Ints(Cooking.Current(food)?.produceId) is [var product, ..] ? product
         : food;
 
+    public override IEnumerable<string> Faults()
+    {
+        if (TapMode == TrayTap.LastFirst && PointSize != default)
+            yield return Says(
+                "TapMode LastFirst takes the tray's taps as a whole, so its points must have no PointSize"
+            );
+        if (TapMode == TrayTap.LastFirst && Tap == default)
+            yield return Says("TapMode LastFirst needs a Tap area for the whole tray");
+        if (TapMode != TrayTap.LastFirst && Tap != default)
+            yield return Says($"a Tap area on the whole tray is only for TapMode LastFirst, not {TapMode}");
+        if (TapMode == TrayTap.FirstAnywhere && Under is null)
+            yield return Says(
+                "TapMode FirstAnywhere needs furniture (Under) to take the taps beside the portions"
+            );
+        if (ServesOnTap)
+            yield return Says(
+                "ServesOnTap serves from a tray whose food is handed on; use TapMode FirstAnywhere"
+            );
+        if (HandsOnAs is not null && Food is not null)
+            yield return Says("HandsOnAs and Food both say what is handed on; give one");
+        foreach (var fault in base.Faults())
+            yield return fault;
+    }
+
     internal override void BuildOn(Node node)
     {
         base.BuildOn(node);
-        if (TapsAsOne && Under is not null)
+        if (TapMode == TrayTap.FirstAnywhere)
             node.With<ConstomButton>().Children[0].Require<Image>().TakesTaps = true;
-        if (TakesLastFirst is { } area)
-            node.Tappable(area);
     }
 
     // The station's own tap, which has made the tap's sound already: only a tray that takes taps as one, or its last
     // plate first, has one.
     protected override void OnTap()
     {
-        if (TakesLastFirst is not null)
+        if (TapMode == TrayTap.LastFirst)
         {
             if (Points.LastOrDefault(HoldsAPlate) is { Plate: { } last })
                 HandOnFrom(last);
         }
-        else if (TapsAsOne)
+        else if (TapMode == TrayTap.FirstAnywhere)
         {
             if (Plates.FirstOrDefault() is { } first)
                 HandOnFrom(first);
@@ -95,7 +114,7 @@ public class HandOnTray : PlateRow
 
     protected override void Wire(PlatePoint point)
     {
-        if (TakesLastFirst is null)
+        if (TapMode != TrayTap.LastFirst)
             point.Node.Require<ConstomButton>().AddListener(() => OnTrayTap(point));
     }
 
@@ -104,7 +123,7 @@ public class HandOnTray : PlateRow
     void OnTrayTap(PlatePoint point)
     {
         Cooking.PlayTapSound();
-        if ((TapsAsOne ? Plates.FirstOrDefault() : point.Plate) is { } portion)
+        if ((TapMode == TrayTap.FirstAnywhere ? Plates.FirstOrDefault() : point.Plate) is { } portion)
             HandOnFrom(portion);
     }
 
@@ -128,7 +147,7 @@ public class HandOnTray : PlateRow
     // What stands here is cooked food on its way: a tap takes it onto a new plate or adds it to one.
     protected override void DescribePlate(KitchenTap serve, BaseFoodPlate plate, List<KitchenTap> taps)
     {
-        if (TakesLastFirst is not null)
+        if (TapMode == TrayTap.LastFirst)
             serve = serve with { Target = Node };
         var food = FoodOf(plate);
         var place = HandOn.PlaceFor(To, food);
@@ -139,7 +158,10 @@ public class HandOnTray : PlateRow
             food,
             To.Row,
             place is not null && receiver is null
-        );
+        )
+        {
+            Keeps = true,
+        };
         // Portions that only ever start a dish are cooked food on its way; food that would rather join a plate is not.
         if (HandOn.Way == PlateWay.Start)
             taps.Add(lay with { Verb = TapVerb.Take });

@@ -48,8 +48,18 @@ public abstract class Station(string path, int group) : BaseMachineTools(group),
     /// <summary>The finished plates here that automatic service may hand out.</summary>
     public virtual IEnumerable<BaseFoodPlate> StandingPlates => [];
 
-    /// <summary>Whether a retry or a new round must ask the station itself to clear its food.</summary>
+    /// <summary>Whether it holds food on its way, which a retry or a new round clears unless <see cref="Resets"/> says
+    /// otherwise.</summary>
     public virtual bool HoldsUnfinishedFood => false;
+
+    /// <summary>Whether a retry or a new round clears it: its own plates, and whatever it holds itself.</summary>
+    public bool IsReset => Resets ?? HoldsUnfinishedFood;
+
+    /// <summary>The plates that it holds, which a reset clears with it.</summary>
+    internal virtual IEnumerable<BaseFoodPlate> PlatesOfItsOwn => [];
+
+    /// <summary>Its plate takes toppings while it cooks, and is drawn food by food.</summary>
+    internal virtual bool GathersToppings => false;
 
     /// <summary>The place that it takes on the screen.</summary>
     internal virtual Box? Area => Box.Around(At, Tap);
@@ -71,6 +81,9 @@ public abstract class Station(string path, int group) : BaseMachineTools(group),
     protected static bool IsCoaching => Shop is KitchenManager { IsCoaching: true };
 
     public void Build(Node content) => BuildOn(content.Branch(path));
+
+    /// <summary>The options that it is given and that cannot work together, each said with the station's name.</summary>
+    public virtual IEnumerable<string> Faults() => [];
 
     public virtual void Open()
     {
@@ -126,6 +139,10 @@ public abstract class Station(string path, int group) : BaseMachineTools(group),
         foreach (var piece in Look)
             piece.ShowClosed();
     }
+
+    /// <summary>A fault, said of this station.</summary>
+    protected string Says(string fault) =>
+        $"{GetType().Name} {groupId}{(path == "" ? "" : $" at \"{path}\"")}: {fault}";
 
     protected static void Report(TapOutcome outcome)
     {
