@@ -120,7 +120,4 @@ public sealed partial class GameManager
 
     /// <summary>A level of any mode is on screen.</summary>
     public bool CheckPlayGame() => Scenes.CurrentName.Contains("004-Game", StringComparison.Ordinal);
-
-    /// <summary>The story's first kitchen is being played.</summary>
-    public bool CheckShop1() => CheckScene(SceneName.GameShop) && ShopLevel == 1 && !GameType_Carchange;
 }

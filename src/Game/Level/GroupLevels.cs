@@ -8,23 +8,6 @@ public sealed class GroupLevels(IReadOnlyList<ShopUpgradeData> records, Func<int
     const int CooksAtOwnLevel = 9;
     const int NotFlipped = -1;
 
-    /// <summary>Food sources that cook at the level of a fixed partner rather than of whatever produces them.</summary>
-    static readonly IReadOnlyDictionary<int, int> Partners = new Dictionary<int, int>
-    {
-        [482] = 479,
-        [716] = 713,
-        [769] = 767,
-        [937] = 934,
-        [949] = 948,
-        [1084] = 1081,
-        [1172] = 1169,
-        [1194] = 1192,
-        [1216] = 1214,
-        [1248] = 1245,
-        [1257] = 1246,
-        [1329] = 1327,
-    };
-
     /// <summary>A food source's levels: that of the cooker which makes its food, and that of the food.</summary>
     public (int Level, int FoodLevel) OfSource(int group) =>
         (LevelOf(CookerOf(group)), LevelOf(Find(group)?.group_id));
@@ -40,8 +23,9 @@ public sealed class GroupLevels(IReadOnlyList<ShopUpgradeData> records, Func<int
 
     int? CookerOf(int food)
     {
-        if (Partners.TryGetValue(food, out int partner))
-            return partner;
+        // A food may name the cooker whose level its source takes, such as the first of two banks that cook it.
+        if (Find(food) is { cooker_id: > 0 } named)
+            return named.cooker_id;
         int? cooker = null;
         foreach (var record in records)
         {

@@ -12,6 +12,10 @@ public sealed record LevelRecords(
     public ShopBgData Backdrop { get; } =
         Data.GetShopBgDataById(KitchenId) ?? throw Missing($"the backdrop of kitchen {KitchenId}");
 
+    /// <summary>The groups that let the player throw a plate away. Drinks and side dishes only ever wait for a customer.</summary>
+    public IReadOnlySet<int> Discardable { get; } =
+        Upgrades.Where(group => group.discardable == 1).Select(group => group.group_id).ToHashSet();
+
     /// <summary>A car-challenge or holiday level, which has a kitchen and upgrade levels of its own.</summary>
     public static bool IsEventLevel => Game.GameType_Carchange || Game.GameType_Holiday;
 

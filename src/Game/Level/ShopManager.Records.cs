@@ -19,7 +19,13 @@ public partial class ShopManager
         chapter.DifficultyType == LevelType.Level_Normal_Gold ? tuning.UntimedLevel : 0;
     public int untime_other_difficulty_level =>
         chapter.DifficultyType == LevelType.Level_Normal_Zan ? tuning.UntimedLevel : 0;
-    public IReadOnlySet<int> CanDropLitterUpgradeIds => Discardable.Groups;
+    public IReadOnlySet<int> CanDropLitterUpgradeIds => records.Discardable;
+
+    /// <summary>The kitchen eases its story levels for new players: ready food takes longer to burn.</summary>
+    public virtual bool ForBeginners => false;
+
+    internal bool GivesBeginnersTime =>
+        ForBeginners && Game.CheckScene(SceneName.GameShop) && !Game.GameType_Carchange;
 
     public int OnGetGroupLevel(int groupId) =>
         Game.GameType_Challenge_Infinite ? EndlessUpgradeLevel

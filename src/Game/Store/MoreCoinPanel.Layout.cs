@@ -12,6 +12,7 @@ public sealed partial class MoreCoinPanel
     private const string Package = Options + "/MoreCoin_Package";
     private const string Challenge = Options + "/MoreCoin_Other/Option_Challenge";
     private const string Ad = Options + "/MoreCoin_Other/Option_Ad";
+    private const string StallCoins = "Stall/Coins";
 
     protected override Node Layout() =>
         Ui.Window(
@@ -19,7 +20,14 @@ public sealed partial class MoreCoinPanel
                 TextId.MoreCoinsTitle,
                 NarrowWidth,
                 840,
-                Ui.Image("Stall", "store_stall", Ui.Rig("Chef", "chef", "ui1").Scaled(0.8f).At(34, -300))
+                // The coins on the stall's floor are the current world's, laid over it like the others.
+                Ui.Image(
+                        "Stall",
+                        "store_stall",
+                        Ui.Icon("Coins1", 160).At(-140, -262),
+                        Ui.Icon("Coins2", 130).At(170, -272),
+                        Ui.Rig("Chef", "chef", "ui1").Scaled(0.8f).At(34, -300)
+                    )
                     .Anchored(Side.Left)
                     .At(295, -8),
                 Ui.Row(

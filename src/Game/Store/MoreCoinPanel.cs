@@ -60,6 +60,8 @@ public sealed partial class MoreCoinPanel : Panel<MoreCoinPanel>
         Part<StoreItem>(Package).Init(Pack);
         Part<Image>($"{Challenge}/Img_Icon").Sprite = CoinPiles.Of(2);
         Part<Image>($"{Ad}/Img_Icon").Sprite = CoinPiles.Of(3);
+        Part<Image>($"{StallCoins}1").Sprite = CoinPiles.Of(2);
+        Part<Image>($"{StallCoins}2").Sprite = CoinPiles.Of(1);
         OnRefreshAdState();
 
         Window.Width = discount is null ? NarrowWidth : NarrowWidth + StorePackage.Width + Gap;

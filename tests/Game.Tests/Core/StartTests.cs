@@ -16,7 +16,7 @@ public class StartTests : CoreTest
 
         game.WaitForLoading();
 
-        Assert.True(Manager.CheckShop1());
+        Assert.True(Manager.CheckScene(SceneName.GameShop) && Manager.ShopLevel == 1);
         Assert.Equal((1, 1), (ShopManager.Instance.chapter.Level, ShopManager.Instance.chapter.Orde));
         Assert.Contains("shop1", ABManager.Instance.Loaded);
         Assert.False(game.Shows("TestPanelTab"));
@@ -31,7 +31,7 @@ public class StartTests : CoreTest
         PlayUntilLoading(game).WaitForLoading();
         PlayUntilLoading(game.Restart()).WaitForLoading();
 
-        Assert.True(Manager.CheckShop1());
+        Assert.True(Manager.CheckScene(SceneName.GameShop) && Manager.ShopLevel == 1);
         string[] announcements = ["AdjustEvent pqetnr", "AdjustEvent d7wkum"];
         Assert.Equal(announcements, reports.Where(announcements.Contains));
     }

@@ -11,6 +11,9 @@ public class PlanCheckTests
 
     [Theory]
     [InlineData(Groups, "group_id", 28, "is_flip", "1", "does not take the level of its slots")]
+    [InlineData(Groups, "group_id", 482, "cooker_id", "0", "does not take the level of its slots")]
+    [InlineData(Groups, "group_id", 231, "listed_as", "0", "do not make group 231")]
+    [InlineData(Groups, "group_id", 479, "seconds", "-1", "cooks for as long as group 479")]
     [InlineData(Groups, "group_id", 30, "number", "3", "fills more cups than its level")]
     [InlineData(Groups, "group_id", 263, "produceId", "\"265\"", "and then what it bakes")]
     [InlineData(Groups, "group_id", 264, "unlock_conditions", "2", "arrives before the row")]

@@ -395,4 +395,28 @@ public class StationTests
 
         Assert.Equal(MatureType.Mature, plate.matureType);
     }
+
+    [Theory]
+    [InlineData(16, "MaLaTang", "MaLaTang/KoftaObj", "RiceNoodles", 441)]
+    [InlineData(13, "CoverRice", "CoverRice/RiceObj", "Meat", 376)]
+    public void TheTimeThatADonePotHasStoodCountsTowardCookingItsNextFood(
+        int kitchen,
+        string pot,
+        string source,
+        string topping,
+        int toppingGroup
+    )
+    {
+        var cook = new Cook(kitchen, upgrades: 1).Tap(source);
+        var plate = cook.PlateOn(pot + "/Slot1")!;
+        cook.Game.WaitUntil(() => plate.matureType == MatureType.Mature, 30);
+        var seconds = Cooking.Seconds(Cooking.Current(toppingGroup)!);
+        Assert.True(cook.BurnSeconds > seconds, "the pot would burn before the topping is done");
+
+        // It stands done for half the topping's time; the other half, less the tap's pause, finishes it.
+        cook.Wait(seconds / 2).Tap(topping);
+        Assert.Equal(MatureType.Production, plate.matureType);
+        cook.Wait(seconds / 2);
+        Assert.Equal(MatureType.Mature, plate.matureType);
+    }
 }

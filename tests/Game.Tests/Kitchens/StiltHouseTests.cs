@@ -81,4 +81,21 @@ public class StiltHouseTests
             cook.GroupsOn("Oven_Compose")
         );
     }
+
+    [Fact]
+    public void ADoneCakeWaitsInTheOvenWhileEveryCakePlateIsTakenAndBurnsThere()
+    {
+        var cook = new Cook(19, 2, ItemId.QuickCooker);
+        var cakes = cook["Oven_Compose"].Require<PlateRow>().Length;
+        while (cook.GroupsOn("Oven_Compose").Length < cakes)
+            cook.Tap(Oven, Oven);
+
+        cook.Tap(Oven);
+        var oven = cook[Oven].Require<BatchMachine>();
+        Assert.Equal(MatureType.Mature, oven.matureType);
+        cook.Tap(Oven);
+        Assert.Equal(MatureType.Mature, oven.matureType);
+        Assert.Equal(cakes, cook.GroupsOn("Oven_Compose").Length);
+        cook.Game.WaitUntil(() => oven.matureType == MatureType.Pasty, cook.BurnSeconds + 5);
+    }
 }

@@ -14,6 +14,24 @@ public sealed class UpgradeTests : EntryTest
     public void GemsMakeUpTheShortfall(int cost, int purse, int coins, int gems) =>
         Assert.Equal(new UpgradePrice(coins, gems), UpgradePrice.ToppedUp(cost, purse));
 
+    [Theory]
+    [InlineData(4, "btnShopFood")]
+    [InlineData(10, "btnShopItem")]
+    [InlineData(12, "btnShopFood")]
+    public void LockedUpgradesFollowTheOpenOnesInTheOrderInWhichTheyArrive(int kitchen, string tab)
+    {
+        var game = Panel(kitchen, 2);
+        Taps(game, tab);
+        var grid = ShopInfoPanel.Shown!.Node.GetBelow<FoodPanelControl>()!.Node["ItemList/Viewport/Content"];
+        var arrivals = grid
+            .Children.Where(cell => cell.Active)
+            .Select(cell => cell.Require<FoodPanelItemControl>())
+            .Select(cell => cell.mIsLock ? cell.upgradeData.unlock_conditions : 0)
+            .ToList();
+        Assert.Contains(arrivals, level => level > 0);
+        Assert.Equal(arrivals.Order(), arrivals);
+    }
+
     [Fact]
     public void ExactlyEnoughCoinsBuyOneLevel()
     {

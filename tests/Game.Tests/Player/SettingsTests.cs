@@ -148,6 +148,17 @@ public sealed class SettingsTests
         Assert.Equal(showings, Player.RateShowCount);
     }
 
+    [Fact]
+    public void TheRatingOpensOverTheSettingsAndLeavesThemOpen()
+    {
+        var game = Open();
+        game.Choose("Links/Btn_Rate").Settle(1.2f);
+        Assert.NotNull(RatePanel.Shown);
+        game.Choose("RatePanel//Btn_Close").Settle(1.2f);
+        Assert.Null(RatePanel.Shown);
+        Assert.NotNull(GameSettingPanel.Shown);
+    }
+
     static GameDriver Open() => Routine.OnMap().OpenMenu("Btn_Setting");
 
     static void AssertSays(GameDriver game, int text) =>

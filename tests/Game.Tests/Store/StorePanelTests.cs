@@ -118,6 +118,20 @@ public sealed class StorePanelTests
         Assert.Equal((0, 4000), (Player.PlayerGold, Player.GetPlayGold_WolrdId(2)));
     }
 
+    [Fact]
+    public void TheCoinShopPicturesTheCoinsOfTheWorldItIsOpenedIn()
+    {
+        // Rome mints its coins in its own look.
+        var game = Play.Map(5, 2).OpenCoinShop();
+        var coins = MoreCoinPanel
+            .Shown!.Node.GetAllBelow<Image>()
+            .Where(image => image.Node.ActiveInTree && image.Sprite?.Name.StartsWith("pile_coins") == true)
+            .Select(image => image.Sprite!.Name)
+            .ToList();
+        Assert.True(coins.Count >= 5, string.Join(", ", coins));
+        Assert.All(coins, name => Assert.EndsWith("_look2", name));
+    }
+
     [Theory]
     [InlineData(true, "ShopInfoPanel")]
     [InlineData(false, "ShopInfoUpgradePanel")]

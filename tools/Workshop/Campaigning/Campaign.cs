@@ -58,6 +58,10 @@ public sealed class Campaign
                     $"No way on in {Scenes.CurrentName} [{string.Join(", ", Panels.Instance.Open.Select(panel => panel.Node.Name))}]. "
                         + $"These take taps: {string.Join(", ", Screen.Targets(game).Select(target => target.Node.Name))}."
                 );
+            if (Diary.Repeated is { } again)
+                throw new DriverException(
+                    $"Order {again.Kitchen},{again.Level},{again.Order} came back after it was won: the win was not kept."
+                );
             if (Diary.LossesInARow >= MostLossesInARow)
                 throw new DriverException(
                     $"Gave up after {MostLossesInARow} losses, the last: {Diary.Attempts[^1]}"

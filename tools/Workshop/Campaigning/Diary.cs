@@ -24,6 +24,10 @@ public sealed class Diary
     public event Action<Attempt>? Written;
 
     public IReadOnlyList<Attempt> Attempts => attempts;
+
+    /// <summary>An order that was won before and was begun again: its win was not kept.</summary>
+    public Attempt? Repeated { get; private set; }
+
     public int LossesInARow => attempts.Count - 1 - attempts.FindLastIndex(attempt => attempt.Won);
     public int LivesAwaited { get; set; }
 
@@ -59,10 +63,19 @@ public sealed class Diary
             End();
             level = ShopManager.Current;
             running = level is null ? null : Begin(level);
+            if (
+                running is not null
+                && GameManager.Instance.GameType_Normal
+                && attempts.Exists(attempt => attempt.Won && IsSameOrder(attempt, running))
+            )
+                Repeated ??= running;
         }
         else if (Panels.Instance.Top is GameWinPanel)
             End();
     }
+
+    private static bool IsSameOrder(Attempt one, Attempt other) =>
+        (one.Kitchen, one.Level, one.Order) == (other.Kitchen, other.Level, other.Order);
 
     private void NotePanel(Panel panel, GameDriver game)
     {

@@ -34,6 +34,7 @@ public sealed class KitchenPlanCheck : IContentCheck
         ];
         var findings = Groups(plan, records, isEvent: data.GetAllFoodData(kitchen) is null)
             .Concat(Unlocks(plan, records))
+            .Concat(plan.Stations.OfType<BatchMachine>().SelectMany(batch => Trays(batch, records)))
             .Concat(Dishes(plan, records, dishes))
             .Concat(art.SelectMany(Art))
             .Concat(TapAreas(scene[Content]));
@@ -71,6 +72,15 @@ public sealed class KitchenPlanCheck : IContentCheck
             else if (station is PlateOven && Cell.Ints(levels[0].produceId).Length < 2)
                 yield return $"{station.Node.Path} must name what it takes in, and then what it bakes";
         }
+        // A slot that borrows another group's time relies on the menu to give that group one.
+        foreach (var slot in plan.Stations.OfType<CookingSlot>())
+        {
+            if (
+                slot.TimedBy is { } lender
+                && !records.Any(record => record.group_id == lender && record.seconds > 0)
+            )
+                yield return $"{slot.Node.Path} cooks for as long as group {lender}, which its menu gives no time";
+        }
         foreach (var source in plan.Sources)
         {
             if (
@@ -78,15 +88,35 @@ public sealed class KitchenPlanCheck : IContentCheck
                 || source.MachineToolses[0] is not IFedSlot fed
                 || slot.group_id != fed.RecordGroup
             )
-                yield return $"the slots of {source.Node.Path} do not make group {source.groupId}";
+                yield return $"the slots of {source.Node.Path} do not make group {source.groupId}, and its menu "
+                    + "names no other product for them (slotsListAs, sharesSlots, ownSlots)";
             else if (
                 new GroupLevels(records, group => group).OfSource(source.groupId).Level
                 != source.MachineToolses[0].groupId
             )
-                yield return $"{source.Node.Path} does not take the level of its slots";
+                yield return $"{source.Node.Path} does not take the level of its slots, and its menu names no "
+                    + "other cooker (cookedAtLevelOf)";
             else if (!fed.IsBatch && slot.number > source.MachineToolses.Count)
                 yield return $"{source.Node.Path} has fewer slots than an upgrade promises";
         }
+    }
+
+    /// <summary>A batch lays on its trays what its group's record says that it produces, or kinds of that.</summary>
+    private static IEnumerable<string> Trays(BatchMachine batch, IReadOnlyList<ShopUpgradeData> records)
+    {
+        if (
+            Record(batch.groupId) is not { } record
+            || Cell.Ints(record.produceId) is not [var first, ..] produces
+        )
+            yield break;
+        var laid = batch.Parts.Select(part => (part.Row, Food: part.Food ?? first)).ToList();
+        int[] KindsOf(int food) => [food, .. Cell.Ints(Record(food)?.subclass)];
+        foreach (var (row, food) in laid.Where(part => !produces.SelectMany(KindsOf).Contains(part.Food)))
+            yield return $"{batch.Node.Path} lays group {food} on {row.Node.Path}, which its record does not produce";
+        foreach (var food in produces.Where(food => !laid.Exists(part => KindsOf(food).Contains(part.Food))))
+            yield return $"{batch.Node.Path} produces group {food}, but none of its trays takes it";
+
+        ShopUpgradeData? Record(int group) => records.FirstOrDefault(record => record.group_id == group);
     }
 
     private static IEnumerable<string> Unlocks(KitchenPlan plan, IReadOnlyList<ShopUpgradeData> records)

@@ -107,4 +107,24 @@ public sealed class ShopUpgradeData
 
     /// <summary>The station's sound.</summary>
     public string Audio_id { get; init; } = "";
+
+    /// <summary>The cooker whose level a food source of this food takes, where that is not the station that produces
+    /// it; 0 none.</summary>
+    public int cooker_id { get; init; }
+
+    /// <summary>What the slots that cook this food name as their product, where that is not the food itself: its
+    /// family, or what it becomes; 0 none.</summary>
+    public int listed_as { get; init; }
+
+    /// <summary>1 when the slots that cook this food cook others too and name it among them.</summary>
+    public int shares_slots { get; init; }
+
+    /// <summary>1 when this food's own record counts its slots.</summary>
+    public int own_slots { get; init; }
+
+    /// <summary>1 when throwing this food away has its machine make another.</summary>
+    public int poured_again { get; init; }
+
+    /// <summary>1 when a plate that holds this group may be thrown away.</summary>
+    public int discardable { get; init; }
 }

@@ -5,6 +5,8 @@ public abstract class KitchenManager(KitchenPlan plan) : ShopManager
 {
     public KitchenPlan Plan => plan;
 
+    public override bool ForBeginners => plan.ForBeginners;
+
     /// <summary>Replaces the list's contents with every tap that the kitchen offers.</summary>
     public void DescribeTaps(List<KitchenTap> taps)
     {

@@ -30,6 +30,9 @@ public sealed class KitchenPlan
     /// <summary>Once the level is settled, a tap on a station does nothing, not even a sound; a tray still hands its food on.</summary>
     public bool StationsRestOnceSettled { get; init; }
 
+    /// <summary>A kitchen for new players: in its story levels ready food takes a little longer to burn.</summary>
+    public bool ForBeginners { get; init; }
+
     /// <summary>A second sound for those taps on a station that move no plate.</summary>
     public string? TapEcho { get; init; }
 }

@@ -49,6 +49,7 @@ public sealed class Shop1Manager() : KitchenManager(Declare())
             BinAt = new(870, -468),
             IsBusy = batter.GetMachineToolsPointIsFull,
             Guide = GuideSupport.Coaching,
+            ForBeginners = true,
         };
 
         Station Iron() =>

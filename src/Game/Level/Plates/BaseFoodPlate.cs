@@ -5,10 +5,6 @@ public class BaseFoodPlate : Component
 {
     const float SprinkleSeconds = 0.1f;
 
-    // Throwing these drinks away makes their machine pour another.
-    const int SelfRefillingCup = 47;
-    const int SelfRefillingBatch = 30057;
-
     readonly PlateCooker cooker;
     Fumes? fumes;
 
@@ -289,10 +285,9 @@ public class BaseFoodPlate : Component
     {
         Cooking.ChargeDiscard(Recipes.WasteCost(matureType, upgradeData, groupList), Node);
         ResetFoodPlate();
-        if (CheckGroupListContentGroupId(SelfRefillingBatch))
+        // A drink whose menu says so is poured again by its machine.
+        if (groupList.Exists(group => group.poured_again == 1))
             machineTools?.CreateAutoMachineFood();
-        else if (CheckGroupListContentGroupId(SelfRefillingCup))
-            machineTools?.CreateFoodPlate();
     }
 
     /// <summary>Takes the plate out of the kitchen for nothing, leaving its station and its point free.</summary>

@@ -16,6 +16,9 @@ public sealed class BurnWindow(Node owner, TimerWidget timer)
 
     public float SecondsLeft => IsOpen ? Seconds - elapsed : float.PositiveInfinity;
 
+    /// <summary>How long the food has kept so far.</summary>
+    public float SecondsKept => IsOpen ? elapsed : 0;
+
     /// <summary>Starts counting from the beginning.</summary>
     public void Restart(int burning)
     {

@@ -5,14 +5,6 @@ sealed class PlateCooker(BaseFoodPlate plate)
 {
     const int BeginnerExtraBurnSeconds = 2;
 
-    // These stations have no time of their own and cook for as long as another group does.
-    static readonly IReadOnlyDictionary<int, int> BorrowedTimes = new Dictionary<int, int>
-    {
-        [740] = 737,
-        [741] = 737,
-        [950] = 948,
-    };
-
     float elapsed;
 
     static ShopManager Shop => ShopManager.Instance;
@@ -22,8 +14,7 @@ sealed class PlateCooker(BaseFoodPlate plate)
     /// <summary>Starts a single food.</summary>
     public void Start(ShopUpgradeData station, ShopUpgradeData food)
     {
-        var borrows = BorrowedTimes.TryGetValue(station.group_id, out var lender);
-        if (station.seconds == Cooking.Instant && !borrows)
+        if (station.seconds == Cooking.Instant)
         {
             plate.groupList.Add(food);
             plate.Become(MatureType.Mature);
@@ -31,15 +22,11 @@ sealed class PlateCooker(BaseFoodPlate plate)
             return;
         }
 
-        Restart(
-            borrows
-                ? KitchenGuide.CookingSeconds ?? Cooking.Current(lender)?.seconds ?? 0
-                : Cooking.Seconds(station)
-        );
+        Restart(Cooking.Seconds(station));
         var quickLook = FlipCode.CooksTwice(plate.FlipNum) ? MatureType.AddAgain : MatureType.Mature;
         plate.SetFoodPlateState(Shop.quickCooker ? quickLook : MatureType.Production);
         plate.burnUpSeconds = Cooking.BurnSecondsOf(food);
-        if (plate.burnUpSeconds > 0 && GameManager.Instance.CheckShop1())
+        if (plate.burnUpSeconds > 0 && Shop.GivesBeginnersTime)
             plate.burnUpSeconds += BeginnerExtraBurnSeconds;
     }
 
@@ -53,7 +40,12 @@ sealed class PlateCooker(BaseFoodPlate plate)
         if (state != plate.matureType && state == MatureType.Mature)
             plate.Burn.Restart(plate.BurningKind);
         else if (state != plate.matureType)
+        {
+            // The clock that counted toward burning counts on toward the new cooking.
+            var kept = plate.matureType == MatureType.Mature ? plate.Burn.SecondsKept : 0;
             Restart(Cooking.Seconds(station));
+            elapsed = kept;
+        }
         plate.Become(state);
         if (plate.burnUpSeconds <= 0)
             plate.burnUpSeconds = Cooking.BurnSecondsOf(plate.upgradeData);

@@ -41,11 +41,12 @@ public sealed partial class FoodPanelControl(UpgradeKind kind) : Component
 
     protected override void OnCreate() => UpgradeButton.OnTap(OnClick);
 
-    /// <summary>Each group's row at the level that the player has.</summary>
+    /// <summary>Each group's row at the level that the player has: what is open in the menu's order, then what is
+    /// still locked in the order in which it arrives.</summary>
     private IEnumerable<ShopUpgradeData> Owned() =>
-        (GameData.Instance.GetShopUpgradeDatas(Kitchen.Id) ?? []).Where(row =>
-            row.upgrade_type == (int)kind && row.level == Player.GetMateriaLv(row.group_id)
-        );
+        (GameData.Instance.GetShopUpgradeDatas(Kitchen.Id) ?? [])
+            .Where(row => row.upgrade_type == (int)kind && row.level == Player.GetMateriaLv(row.group_id))
+            .OrderBy(row => row.unlock_conditions > Kitchen.OpenedLevel ? row.unlock_conditions : 0);
 
     private FoodPanelItemControl AddCell(ShopUpgradeData owned)
     {

@@ -44,6 +44,7 @@ sealed class GuideTarget
     public bool Look()
     {
         var found = GuidePlaces.KeepsTarget(step.guide1) ? node.OrNull() : GuidePlaces.NodeOf(step.guide1);
+        BringIntoView(found);
         isThere = found is { ActiveInTree: true } && (!needsTap || IsUncovered(found));
         if (found != node || !isThere)
             Disarm();
@@ -71,6 +72,14 @@ sealed class GuideTarget
     {
         tap?.Destroy();
         tap = null;
+    }
+
+    // A target in a list that has been scrolled away, such as the gift box at the end of the level path, is scrolled
+    // back into sight: the player could not find it otherwise, and the cover stops them scrolling for it.
+    static void BringIntoView(Node? found)
+    {
+        if (found is { ActiveInTree: true } && found.GetAbove<ScrollView>() is { } list)
+            list.Reveal(found);
     }
 
     bool IsUncovered(Node found) =>

@@ -32,7 +32,8 @@ public sealed partial class UserInfoPanel
                 Tiles("Avatars", picture => picture.IsAvatar).At(ChoiceX, 100),
                 Ui.Label("FramesHeading", TextId.Frames, 930, 56, 42, Side.Left).At(ChoiceX, -160),
                 Tiles("Frames", picture => !picture.IsAvatar).At(ChoiceX, -290),
-                Gems.Counter().At(-640, 452),
+                // Beside the first heading, where it sits inside the window and clear of its title.
+                Gems.Counter().At(ChoiceX + 345, 325),
                 Ui.Close("Btn_Close").PopsIn()
             )
             .At(0, -20);

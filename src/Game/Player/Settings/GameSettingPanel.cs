@@ -37,7 +37,8 @@ public sealed partial class GameSettingPanel : Panel<GameSettingPanel>
             "Links/Btn_Follow",
             () => Close(() => FollowFaceBookPanel.Instance.InitPanel(isClickEnter: true))
         );
-        OnTap("Links/Btn_Rate", () => Close(() => RatePanel.Instance.InitRatePanel(addShowCount: false)));
+        // The rating opens over the settings, which are still there when it closes.
+        OnTap("Links/Btn_Rate", () => RatePanel.Instance.InitRatePanel(addShowCount: false));
         OnTap("Links/Btn_Feedback", JSDK.Instance.FeedBackGame);
         OnTap("Btn_Privacy", () => JSDK.Instance.OpenURL(Addresses.PrivacyUrl));
         OnTap("Btn_Terms", () => JSDK.Instance.OpenURL(Addresses.TermsUrl));

@@ -18,7 +18,7 @@ static class Invitation
                     Ui.Row("Awards", 12).At(125, 0)
                 )
                 .At(225, -95),
-            Ui.Row("Buttons", 24, buttons.Select(button => button.PopsIn())).At(225, -252),
+            Ui.Row("Buttons", 48, buttons.Select(button => button.PopsIn())).At(225, -252),
             Ui.Close("Btn_Close").PopsIn()
         );
 

@@ -77,6 +77,25 @@ public class Shop11Tests
     }
 
     [Fact]
+    public void ASteamerIsBusyUntilItHasTippedOutItsRice()
+    {
+        var cook = new Cook(11, upgrades: 2).Tap(WhiteSteamer);
+        var steamer = cook[WhiteSteamer].Require<BatchMachine>();
+        var rig = cook[WhiteSteamer].GetBelow<Rig>()!;
+        cook.Game.WaitUntil(() => rig.CurrentClip == "zhengshu", 60);
+
+        Assert.Equal(MatureType.Production, steamer.matureType);
+        Assert.Empty(cook.GroupsOn(WhiteTable));
+        cook.Shop.GetMachineToolsPointIsFull();
+        Assert.True(cook.Shop.MachineToolsPointIsFull);
+
+        cook.Game.WaitUntil(() => cook.GroupsOn(WhiteTable).Length > 0, 10);
+        Assert.Equal(MatureType.None, steamer.matureType);
+        cook.Shop.GetMachineToolsPointIsFull();
+        Assert.False(cook.Shop.MachineToolsPointIsFull);
+    }
+
+    [Fact]
     public void ANewRoundClearsTheRiceThatWaitsOnTheSteamerTables()
     {
         var cook = new Cook(11, upgrades: 2, ItemId.QuickCooker).Tap(WhiteSteamer).Wait(1);

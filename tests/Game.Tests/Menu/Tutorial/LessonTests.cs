@@ -171,6 +171,33 @@ public sealed class LessonTests
         Assert.Contains(item, GameManager.Instance.SelectPropIds);
     }
 
+    [Fact]
+    public void TheGiftLessonFindsABoxThatTheRoadWasScrolledAwayFrom()
+    {
+        const int giftLesson = 1044;
+        var game = Play.LevelPanel(
+            1,
+            13,
+            new()
+            {
+                Game = new() { WithTutorial = true },
+                Prepare = () =>
+                {
+                    GameManager.Instance.IsFirstEnterGame = false;
+                    foreach (var group in GameData.Instance.GetAllGuides().Keys.Where(id => id != giftLesson))
+                        PlayerInfo.Instance.AddGuideAchievement(group);
+                    Play.WinGroupKeys(1);
+                },
+            }
+        );
+        game.WaitUntil(() => Guide.curGuide?.group == giftLesson);
+        // The road scrolled back to its first level as the lesson began, leaving the box at its end out of sight.
+        game["LevelView"].Require<ScrollView>().Value = Vector2.One;
+
+        var follower = new TutorialFollower(game).FinishLesson();
+        Assert.Equal(GameData.Instance.GetAllGuides()[giftLesson].Select(step => step.id), follower.Steps);
+    }
+
     static LessonStage Stage(int group, int[]? boosters = null) =>
         new(LessonStage.Lessons().Single(lesson => lesson[0].group == group)[0], new())
         {

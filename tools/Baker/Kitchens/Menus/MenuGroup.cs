@@ -17,6 +17,17 @@ internal sealed class MenuGroup
     public int? PreparedBy { get; init; }
     public int? Burning { get; init; }
     public int[] Subclass { get; init; } = [];
+
+    /// <summary>The cooker whose level a food source of this food takes, where that is not what produces it.</summary>
+    public int? CookedAtLevelOf { get; init; }
+
+    /// <summary>What its slots name as their product, where that is not the food itself.</summary>
+    public int? SlotsListAs { get; init; }
+
+    public bool SharesSlots { get; init; }
+    public bool OwnSlots { get; init; }
+    public bool PouredAgain { get; init; }
+    public bool Discardable { get; init; }
     public Dictionary<string, JsonElement> Row { get; init; } = [];
 
     public bool IsFood => Price.First > 0;

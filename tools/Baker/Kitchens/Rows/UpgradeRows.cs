@@ -71,6 +71,14 @@ internal static class UpgradeRows
             img_burned = Cooking("burnt"),
             unlock_conditions = group.Unlock,
             unlock_activity_conditions = group.Unlock,
+            cooker_id = group.CookedAtLevelOf ?? 0,
+            listed_as = group.SlotsListAs ?? 0,
+            shares_slots = Flag(group.SharesSlots),
+            own_slots = Flag(group.OwnSlots),
+            poured_again = Flag(group.PouredAgain),
+            discardable = Flag(group.Discardable),
         };
     }
+
+    private static int Flag(bool isSet) => isSet ? 1 : 0;
 }

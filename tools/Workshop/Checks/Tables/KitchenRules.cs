@@ -22,7 +22,11 @@ public sealed class KitchenRules(GameData data, int kitchen)
 
     public IEnumerable<string> Findings()
     {
-        var findings = groups.SelectMany(Group).Concat(dishes.SelectMany(Dish)).Concat(Orders(kitchen));
+        var findings = groups
+            .SelectMany(Group)
+            .Concat(dishes.SelectMany(Dish))
+            .Concat(Orders(kitchen))
+            .Concat(Openings());
         if (!isEvent)
             findings = findings.Concat(Keys()).Concat(Endless());
         return findings.Select(finding => $"kitchen {kitchen}: {finding}");
@@ -81,7 +85,7 @@ public sealed class KitchenRules(GameData data, int kitchen)
         // A container is struck from a recipe once it is on the plate, and would take its lid with it.
         if (container.Any(id => layers.Count(layer => layer == id) > 1))
             yield return $"dish {dish.id} repeats a group, which must then not be its container";
-        if (!layers.Any(Discardable.Groups.Contains) && !CanBeBuiltUp(dish))
+        if (!layers.Any(id => groups[id].First().discardable == 1) && !CanBeBuiltUp(dish))
             yield return $"a half-made dish {dish.id} can be neither served nor thrown away";
         // A plate with a burn window never gains its group, and cups are served where they are filled.
         if (dish.is_drink == 1 && ingredients.Any(id => groups[id].First().burning > 0))
@@ -159,6 +163,40 @@ public sealed class KitchenRules(GameData data, int kitchen)
                 .Where(row => row.price > 0 && Cell.IsNone(row.subclass) && !sold.Contains(row.group_id))
         )
             yield return $"nobody ever orders group {food.group_id}";
+    }
+
+    /// <summary>A group stands open from its level on, so a customer must want something of it by then.</summary>
+    private IEnumerable<string> Openings()
+    {
+        var firstOrdered = new Dictionary<int, int>();
+        foreach (var order in data.GetChapter(kitchen))
+        foreach (var customer in data.GetMissionS(kitchen, order.Level, order.Orde))
+        foreach (var id in new[] { customer.food1, customer.food2, customer.food3 }.Where(id => id != -1))
+            firstOrdered[id] = Math.Min(firstOrdered.GetValueOrDefault(id, int.MaxValue), order.Level);
+        foreach (var levels in groups)
+        {
+            var feeds = Feeds(levels.Key);
+            var wanted = dishes
+                .Where(dish => Recipes.Groups(dish).Any(feeds.Contains))
+                .Select(dish => firstOrdered.GetValueOrDefault(dish.id, int.MaxValue))
+                .DefaultIfEmpty(int.MaxValue)
+                .Min();
+            var opens = Math.Max(1, levels.First().unlock_conditions);
+            if (wanted != int.MaxValue && opens < wanted)
+                yield return $"group {levels.Key} opens at level {opens}, but no dish that needs it is ordered before level {wanted}";
+        }
+    }
+
+    /// <summary>The group and everything that it makes, and what those make in turn.</summary>
+    private HashSet<int> Feeds(int group)
+    {
+        HashSet<int> made = [group];
+        var next = new Queue<int>([group]);
+        while (next.TryDequeue(out var maker))
+            foreach (var product in groups[maker].SelectMany(row => Cell.Ints(row.produceId)))
+                if (made.Add(product))
+                    next.Enqueue(product);
+        return made;
     }
 
     private IEnumerable<string> Endless()

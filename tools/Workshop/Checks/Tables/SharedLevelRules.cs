@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace SkilletStreet.Workshop.Checks.Tables;
 
 /// <summary>What the level takes for granted about the tables that all kitchens share.</summary>
@@ -6,7 +8,7 @@ public sealed class SharedLevelRules(GameData data)
     private const int PatienceEntitlement = 5;
     private const int WholePercent = 100;
 
-    public IEnumerable<string> Findings() => [.. SharedGroups(), .. Combos(), .. Privileges()];
+    public IEnumerable<string> Findings() => [.. SharedGroups(), .. Combos(), .. Privileges(), .. MapFolk()];
 
     // The level singles some groups out by their number alone, whichever kitchen it is in.
     private IEnumerable<string> SharedGroups() =>
@@ -25,4 +27,16 @@ public sealed class SharedLevelRules(GameData data)
         from card in data.GetJsonTable<InfiniteMode_Card>()
         where card is { Entitlements_Type: PatienceEntitlement, Entitlements_Target: >= WholePercent }
         select $"an endless card adds {card.Entitlements_Target}% to patience, which must stay below {WholePercent}%";
+
+    // The map places a character's effect at two numbers; anything else would put it silently at the middle.
+    private IEnumerable<string> MapFolk() =>
+        from folk in data.GetSceneInteractions
+        let numbers = folk.effectPostion.Split(',')
+        where
+            numbers.Length != 2
+            || !Array.TrueForAll(
+                numbers,
+                number => float.TryParse(number, NumberStyles.Float, CultureInfo.InvariantCulture, out _)
+            )
+        select $"map character {folk.id} ({folk.peopleName}) has its effect at \"{folk.effectPostion}\", which is not two numbers";
 }

@@ -7,6 +7,10 @@ namespace SkilletStreet.Workshop.Checks.Tables;
 /// <summary>Finds texts, items, features and orders that the tables or the code name but that do not exist.</summary>
 public sealed partial class TableReferences(GameData data)
 {
+    // Names and single words are often the same in another language; a sentence that is has not been translated.
+    private const int LeastWordsOfASentence = 3;
+    private static readonly HashSet<string> SameInEveryLanguage = ["Rio de Janeiro", "Brasserie du Pont"];
+
     private readonly HashSet<int> texts = [.. data.GetJsonTable<LanguageInfo>().Select(text => text.id)];
 
     public IEnumerable<string> Findings() =>
@@ -52,6 +56,19 @@ public sealed partial class TableReferences(GameData data)
                 .Count() > 1
         )
             yield return $"text {text.id} does not have the same placeholders in every language";
+        if (Words().Count(text.english) < LeastWordsOfASentence || SameInEveryLanguage.Contains(text.english))
+            yield break;
+        foreach (
+            var (language, words) in new[]
+            {
+                ("Chinese", text.chinese),
+                ("German", text.german),
+                ("Portuguese", text.portuguese),
+                ("French", text.french),
+            }
+        )
+            if (words == text.english)
+                yield return $"text {text.id} is in English in {language}: \"{words}\"";
     }
 
     private IEnumerable<string> NamedByTables() =>
@@ -138,6 +155,9 @@ public sealed partial class TableReferences(GameData data)
 
     [GeneratedRegex(@"\{\d+")]
     private static partial Regex Placeholder();
+
+    [GeneratedRegex(@"\p{L}{2,}")]
+    private static partial Regex Words();
 
     [GeneratedRegex(
         @"(name|info|title)_id$|^use_id\d?$|^(note_Hint|Share_info|helpDes|text|Purchase_TitleName)$",

@@ -16,6 +16,9 @@ public class BatchMachine : TimedStation
     public BatchMachine(string path, int group, IReadOnlyList<BatchPart> parts)
         : base(path, group) => (this.parts, Tap, TimerAt) = (parts, new(300, 210), new(125, 70));
 
+    /// <summary>The rows that a batch fills, and with what.</summary>
+    public IReadOnlyList<BatchPart> Parts => parts;
+
     /// <summary>Another group whose record sets the time and the size of a batch. The machine's own group is then its food.</summary>
     public int? WorkedBy { get; init; }
 
@@ -100,14 +103,18 @@ public class BatchMachine : TimedStation
             Hold(hold.AlwaysSpoils ? Cooking.BurnSeconds : burnUpSeconds);
             return;
         }
-        BecomeIdle();
         var rigs = Look.OfType<Machine>().ToList();
         if (!PutsOutAfterFinishing || rigs.Count == 0)
         {
+            BecomeIdle();
             rigs.ForEach(machine => machine.PlayFinish());
             CreateFoodPlate();
             return;
         }
+        // It stays at work while it puts the batch out, unless the quick cooker or a lesson hurries it.
+        StopClock();
+        if (Shop.quickCooker || IsCoaching)
+            Become(MatureType.None);
         isPuttingOut = true;
         rigs[0].PlayFinish(then: PutOut);
         foreach (var machine in rigs.Skip(1))
@@ -134,11 +141,20 @@ public class BatchMachine : TimedStation
         base.ResetFoodPlate();
     }
 
+    protected override void FixedUpdate()
+    {
+        // Its clock has stopped while the batch goes out.
+        if (!isPuttingOut)
+            base.FixedUpdate();
+    }
+
     void PutOut()
     {
         if (!isPuttingOut)
             return;
         isPuttingOut = false;
+        if (matureType == MatureType.Production)
+            Become(MatureType.None);
         CreateFoodPlate();
     }
 

@@ -79,10 +79,17 @@ public abstract class TimedStation(string path, int group) : Station(path, group
 
     protected void BecomeIdle()
     {
+        StopClock();
+        Become(MatureType.None);
+    }
+
+    /// <summary>Puts its timer and sound away, leaving its state to the caller: a machine that is done cooking may still
+    /// be busy putting its food out.</summary>
+    protected void StopClock()
+    {
         StopSound();
         burn.RemoveThermostatEffect();
         timer.ShrinkAway();
-        Become(MatureType.None);
     }
 
     protected virtual void Become(MatureType state) => Show(matureType = state);
