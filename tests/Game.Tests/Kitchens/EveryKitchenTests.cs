@@ -182,7 +182,7 @@ public class EveryKitchenTests
         );
         Assert.DoesNotContain(
             cook.Shop.Plan.Stations,
-            station => station is { IsOpen: true, Resets: not false, HintsIdle: true, HasTimeBackShow: true }
+            station => station is { IsOpen: true, Resets: not false, ShowsBusyTimer: true }
         );
         Assert.Equal(keptStates, kept.Select(station => station.matureType));
     }

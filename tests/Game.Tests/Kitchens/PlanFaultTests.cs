@@ -5,6 +5,8 @@ public class PlanFaultTests
 {
     static readonly Vector2 Somewhere = new(0, -200);
 
+    public PlanFaultTests() => new GameDriver().LaunchBare();
+
     static PlateRow Row(int group = 1) => new("Row", group) { Spots = PlateRow.Down(0) };
 
     static SlotBank Bank(Func<Station> slot) => new("Bank", [Somewhere], slot);

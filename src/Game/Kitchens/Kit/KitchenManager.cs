@@ -79,7 +79,7 @@ public abstract class KitchenManager(KitchenPlan plan) : ShopManager
     public override void GetMachineToolsPointIsFull() => MachineToolsPointIsFull = plan.IsBusy();
 
     public override void GetHasTimeBackShow() =>
-        TimeBackIsShow = OpenStations.Any(station => station.HintsIdle && station.HasTimeBackShow);
+        TimeBackIsShow = OpenStations.Any(station => station.ShowsBusyTimer);
 
     /// <summary>Refills the drinks.</summary>
     public override void CreateFood()

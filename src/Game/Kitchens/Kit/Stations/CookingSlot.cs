@@ -2,7 +2,7 @@ namespace SkilletStreet.Kitchens.Kit;
 
 /// <summary>A pan in which one plate cooks and burns by its own clock. Its food goes through its stages, and a tap then
 /// takes it out by its way out.</summary>
-public class CookingSlot : Station, IFedSlot
+public class CookingSlot : CookingStation, IFedSlot
 {
     bool isPouring;
     int? askedLevel;
