@@ -57,6 +57,24 @@ public sealed class DrawingTests : Stage
     }
 
     /// <summary>
+    /// What is on top is what the picture shows: the last opaque thing drawn there, through a disc's transparent corner
+    /// to what lies under it, and nothing at all where nothing is drawn.
+    /// </summary>
+    [Fact]
+    public void TopPicturesNameWhatAPlayerSeesAtEachPoint()
+    {
+        Add(new Node("Back").Sized(200, 200).With(new Image("red")));
+        Add(new Node("Front").Sized(100, 100).At(50, 50).With(new Image("disc")));
+        var list = new DrawList();
+        list.Collect(World.Root);
+        var top = TopPictures.Of(list, 0.5f);
+        string? At(float x, float y) =>
+            top.At(new(x, y)) is var i and >= 0 ? list[i].Graphic.Node.Name : null;
+        Assert.Equal(("Front", "Back", "Back", null), (At(50, 50), At(8, 92), At(-50, -50), At(300, 0)));
+        Assert.Equal(100 * 100 / 4, top.Pixels(Box.Around(new(50, 50), new(100, 100))).Count());
+    }
+
+    /// <summary>
     /// In a window, art that is not ready is drawn in the background: the picture leaves it out rather than waiting,
     /// and shows it once it is ready. A label that changes keeps its old pixels until the new ones are there.
     /// </summary>

@@ -47,6 +47,18 @@ public sealed partial class GameData
             (activityShop, groupId, level)
         ) ?? MissingUpgrade(groupId, level);
 
+    /// <summary>Every group of the kitchens in which a new player is given upgrades, at the level that the menu starts
+    /// it at.</summary>
+    public IEnumerable<GroupLevel> NewPlayersKitchen()
+    {
+        var rows = GetJsonTable<ShopUpgradeData>()
+            .Where(row => row.level == 1 && row.chapter_id != -1)
+            .ToList();
+        var kitchens = rows.Where(row => row.start_level > 1).Select(row => row.chapter_id).ToHashSet();
+        return rows.Where(row => kitchens.Contains(row.chapter_id))
+            .Select(row => new GroupLevel(row.group_id, row.start_level));
+    }
+
     public void AddVideoUpgradeFoodDataDic(int id, int level) => GetVideoUpgradeFoodDataDic[id] = level;
 
     public int GetVideoUpgradeFoodDataValueByKey(int key) =>

@@ -84,6 +84,27 @@ sealed class Cook
 
     public void Tap(Node target) => Game.Tap(target).Wait(BetweenTaps);
 
+    /// <summary>In <see cref="TapInTurn"/>, waits until the next tap has ready food to act on.</summary>
+    public const string Pause = "pause";
+
+    /// <summary>Taps the paths in turn, pausing where told to until food is ready at the next.</summary>
+    /// <param name="before">Called before each step.</param>
+    public Cook TapInTurn(IReadOnlyList<string> paths, Action? before = null)
+    {
+        foreach (var (index, path) in paths.Index())
+        {
+            before?.Invoke();
+            if (path != Pause)
+                Tap(path);
+            else if (index + 1 < paths.Count && this[paths[index + 1]] is var next)
+                Await(
+                    offer => offer.Target == next && offer.Verb != TapVerb.Coming,
+                    $"food ready at {paths[index + 1]}"
+                );
+        }
+        return this;
+    }
+
     public void DoubleTap(Node target) => Game.Tap(target).Tap(target).Wait(BetweenTaps);
 
     public Cook Wait(float seconds)

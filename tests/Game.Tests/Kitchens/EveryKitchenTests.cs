@@ -168,11 +168,16 @@ public class EveryKitchenTests
 
         cook.Shop.OnRestShopState();
 
+        // Raw food waits for a kept station to be done with what it still cooks.
+        static bool FeedsAKeptStation(KitchenTap tap) =>
+            tap.Target.Get<Ingredient>() is { Onto: SlotBank bank }
+            && bank.Slots.Any(slot => slot.Resets == false);
         // Sliced fruit is on no list of the level's, and stays, unless its row resets.
         Assert.All(
             cook.Taps.Where(tap =>
                 (tap.Row is not { } row || row.ServedAutomatically || row.Resets == true)
                 && tap.Target.GetAbove<Station>() is not { Resets: false }
+                && !FeedsAKeptStation(tap)
             ),
             tap =>
                 Assert.True(

@@ -116,16 +116,15 @@ public class KebabGrillTests
     }
 
     [Fact]
-    public void ANewRoundFreesTheGrillsAndTheSideOvenForTheIdleHint()
+    public void ANewRoundFreesTheGrillsForTheIdleHint()
     {
-        var cook = new Cook(Kitchen, 3, ItemId.Thermostat).Tap(KebabTub, KebabTub, KebabTub, "Tomato");
+        var cook = new Cook(Kitchen, 3, ItemId.Thermostat).Tap(KebabTub, KebabTub, KebabTub);
         cook.Shop.GetMachineToolsPointIsFull();
         Assert.True(cook.Shop.MachineToolsPointIsFull);
 
         cook.Shop.OnRestShopState();
 
         Assert.Null(cook.PlateOn(Grill));
-        Assert.Null(cook.PlateOn(SideOven));
         cook.Shop.GetMachineToolsPointIsFull();
         Assert.False(cook.Shop.MachineToolsPointIsFull);
         cook.Shop.GetHasTimeBackShow();

@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using SkilletStreet.Workshop;
 using SkilletStreet.Workshop.Checks;
+using SkilletStreet.Workshop.Checks.Code;
 using SkilletStreet.Workshop.Checks.Tables;
 
 namespace SkilletStreet.Tests.Kitchens;
@@ -47,5 +48,40 @@ public class PlanCheckTests
             new KitchenPlanCheck().Findings(game).Concat(new SharedLevelRules(GameData.Instance).Findings()),
             text => text.Contains(finding)
         );
+    }
+
+    // Kitchen facts as they once stood in the level code: a pair of groups, a list, and a test of one.
+    static class PlantedFacts
+    {
+        static readonly IReadOnlyDictionary<int, int> Partners = new Dictionary<int, int> { [482] = 479 };
+        static readonly int[] SharingSlots = [231, 232, 233, 30057];
+
+        public static bool IsKnown(int group) =>
+            group == 276 || Partners.ContainsKey(group) || SharingSlots.Contains(group);
+    }
+
+    [Fact]
+    public void AGroupWrittenIntoTheSharedCodeIsFoundInAnyFormButTheSharedCodeHasNone()
+    {
+        var game = new GameDriver();
+        game.LaunchBare();
+        var kitchenOf = KitchenIdCheck.KitchensOfGroups(GameData.Instance.GetJsonTable<ShopUpgradeData>());
+
+        var found = KitchenIdCheck
+            .Written([typeof(PlantedFacts)], kitchenOf)
+            .Select(finding => finding.Split(" writes ")[1].Split(':')[0]);
+
+        string[] planted =
+        [
+            "231, a group of kitchen 6",
+            "232, a group of kitchen 6",
+            "233, a group of kitchen 6",
+            "276, a group of kitchen 8",
+            "30057, a group of kitchen 302",
+            "479, a group of kitchen 18",
+            "482, a group of kitchen 18",
+        ];
+        Assert.Equal(planted.Order(), found.Order());
+        Assert.Empty(new KitchenIdCheck().Findings(game));
     }
 }

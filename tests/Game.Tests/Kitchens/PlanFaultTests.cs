@@ -76,7 +76,7 @@ public class PlanFaultTests
         ),
         ["a tray with an area of its own that hands on each portion"] = (
             () => Tray(TrayTap.EachPortion, new(100, 100), tap: new(200, 100)),
-            "HandOnTray 2 at \"Tray\": a Tap area on the whole tray is only for TapMode LastFirst, not EachPortion"
+            "HandOnTray 2 at \"Tray\": a Tap area on the whole tray is only for TapMode LastFirst or InOrder, not EachPortion"
         ),
         ["a tray tapped anywhere with no furniture"] = (
             () => Tray(TrayTap.FirstAnywhere, new(100, 100), under: false),

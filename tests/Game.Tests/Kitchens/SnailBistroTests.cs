@@ -26,7 +26,11 @@ public class SnailBistroTests
         cook.Tap(Pan).Wait(1);
         Assert.Equal(3, cook.GroupsOn(Rack).Length);
 
-        cook.Tap(OnRack(2), OnRack(1), OnRack(3)).Wait(1);
+        // A tap anywhere on the rack takes its first snail.
+        cook.Tap(Rack);
+        Assert.Null(cook.PlateOn(OnRack(1)));
+        Assert.Equal(2, cook.GroupsOn(Rack).Length);
+        cook.Tap(Rack, Rack).Wait(1);
         Assert.Empty(cook.GroupsOn(Rack));
         Assert.All(
             [1, 2, 3],
@@ -44,7 +48,7 @@ public class SnailBistroTests
         );
 
         // With every dish taken, a done snail stays in its oven.
-        cook.Tap(Pan).Wait(1).Tap(OnRack(1)).Wait(1).Tap(Oven(1));
+        cook.Tap(Pan).Wait(1).Tap(Rack).Wait(1).Tap(Oven(1));
         Assert.Equal(MatureType.Mature, OvenOf(cook, 1).Plate?.matureType);
         Assert.Equal(3, cook.GroupsOn(Dishes).Length);
     }
@@ -52,7 +56,7 @@ public class SnailBistroTests
     [Fact]
     public void ABurntSnailKeepsItsOvenUntilADoubleTapThrowsItAway()
     {
-        var cook = new Cook(25, 3, ItemId.QuickCooker).Tap(Pan).Wait(1).Tap(OnRack(1));
+        var cook = new Cook(25, 3, ItemId.QuickCooker).Tap(Pan).Wait(1).Tap(Rack);
         var first = OvenOf(cook, 1);
         cook.Await(tap => tap is { Verb: TapVerb.Discard, Group: Snails }, "the snails to burn");
         cook.Shop.SetEarn(100);
@@ -60,14 +64,14 @@ public class SnailBistroTests
         // One tap on the burnt oven leaves it burnt and taken: the next snail goes into the second oven.
         cook.Tap(Oven(1));
         Assert.Equal(MatureType.Pasty, first.Plate?.matureType);
-        cook.Tap(OnRack(2));
+        cook.Tap(Rack);
         Assert.Single(first.foodPlates_Production);
         Assert.NotNull(OvenOf(cook, 2).Plate);
 
         cook.DoubleTap(cook[Oven(1)]);
         Assert.Null(first.Plate);
         Assert.Equal(100 - Cooking.Current(Snails)!.price / 2, cook.Shop.mEarn);
-        cook.Tap(OnRack(3));
+        cook.Tap(Rack);
         Assert.NotNull(first.Plate);
     }
 

@@ -419,4 +419,30 @@ public class StationTests
         cook.Wait(seconds / 2);
         Assert.Equal(MatureType.Mature, plate.matureType);
     }
+
+    [Theory]
+    [InlineData(22, "Drinks/DrinksObj/Jug")]
+    [InlineData(23, "Drinks/DrinksObj/Jug")]
+    [InlineData(26, "HeatGun/HeatGunObj/Jug")]
+    public void AJugThatIsAlreadyInHandSetsOffOnItsFirstTourWithoutBeingLifted(int kitchen, string jug)
+    {
+        // From the card before the level, so as to see the tour from its start.
+        new GameDriver().LaunchBare();
+        var game = Play.Level(
+            kitchen,
+            GameData.Instance.GetChapter(kitchen).Last(order => order.Orde == 1).Level,
+            setup: new() { UpgradeOf = _ => 3, StopsAtCard = true }
+        );
+        var rig = ShopManager.Instance.Node["Content/" + jug].Require<Rig>();
+        var lifted = rig.CurrentClip == "naqi";
+        game.WaitUntil(
+            () =>
+            {
+                lifted |= rig.CurrentClip == "naqi";
+                return rig.CurrentClip is not (null or "idle" or "naqi");
+            },
+            60
+        );
+        Assert.False(lifted);
+    }
 }

@@ -176,6 +176,7 @@ public class BackKeyTests
         "mini-cake-help",
         "mini-ice-help",
         "mini-wishes-help",
+        "player-rate",
         "player-rate-no-page",
         "save-choice-code",
         "sprint-chefs-help",

@@ -119,6 +119,17 @@ public sealed class StorePanelTests
     }
 
     [Fact]
+    public void OnlyTheCancelMessageShowsACrossOverTheCoinShop()
+    {
+        var game = StoreStage.Map().OpenCoinShop();
+        game.TapThrough("MoreCoin_Package/Btn_Buy", "PurchaseDialog//Cancel")
+            .WaitUntil(() => game.ShowsText(GameData.Instance.GetLanguage(TextId.PurchaseFailed)))
+            .Wait(1);
+
+        Assert.False(MoreCoinPanel.Shown!.Window.Require<CloseCross>("Btn_Close").IsDrawn);
+    }
+
+    [Fact]
     public void TheCoinShopPicturesTheCoinsOfTheWorldItIsOpenedIn()
     {
         // Rome mints its coins in its own look.

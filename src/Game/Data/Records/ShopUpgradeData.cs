@@ -127,4 +127,13 @@ public sealed class ShopUpgradeData
 
     /// <summary>1 when a plate that holds this group may be thrown away.</summary>
     public int discardable { get; init; }
+
+    /// <summary>The group whose level this one is drawn at, where it has no upgrades of its own; 0 none.</summary>
+    public int drawn_like { get; init; }
+
+    /// <summary>1 when, burnt, a plate that this food leads is charged for everything on it, as a skewer is.</summary>
+    public int charged_whole { get; init; }
+
+    /// <summary>The upgrade level that a new player has.</summary>
+    public int start_level { get; init; }
 }

@@ -26,6 +26,8 @@ public sealed class Shop10Manager() : KitchenManager(Declare())
             Under = new("k10_ricetable", -10, -372),
             HandOn = PlateUse.AddElseStart,
             AllowsDiscard = true,
+            // The rice pot clears its table when a new round starts.
+            Resets = true,
         };
         var salads = new PlateRow("Salad_Compose", 308)
         {

@@ -99,6 +99,8 @@ public sealed class Shop12Manager() : KitchenManager(Declare())
                 Under = new("k12_piecetray", x, -275),
                 HandOn = PlateUse.AddElseStart,
                 HandsOnAs = raw,
+                // A new round clears the pieces that wait here.
+                Resets = true,
             };
 
         Station GrillPoint() =>

@@ -20,6 +20,8 @@ public sealed class Shop14Manager() : KitchenManager(Declare())
             PointSize = new(100, 100),
             Under = new("k14_saucetray_{0}", -110, -350),
             HandOn = PlateUse.Add,
+            // The portions of a round go with it.
+            Resets = true,
         };
         var saucePot = new BatchMachine("SauceMachine", SaucePot, sauce)
         {
@@ -27,7 +29,7 @@ public sealed class Shop14Manager() : KitchenManager(Declare())
             Tap = new(220, 170),
             TimerAt = new(100, 60),
             Look = [new Machine("k14_saucepot"), Machine.Lid("k14_saucelid")],
-            Sound = SoundName.Boil,
+            Sound = SoundName.Popcorn,
             StopsSound = true,
         };
         PlateRow[] racks = [Rack(407, 660), Rack(408, 770), Rack(409, 880)];
@@ -55,7 +57,7 @@ public sealed class Shop14Manager() : KitchenManager(Declare())
                 Tap = new(200, 260),
                 TimerAt = new(80, 110),
                 Look = [new Machine("k14_skewermachine")],
-                Sound = SoundName.MachineHum,
+                Sound = SoundName.Popcorn,
                 StopsSound = true,
                 Spread = BatchSpread.Emptiest,
                 KeepsOwnTime = true,

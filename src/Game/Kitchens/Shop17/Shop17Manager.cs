@@ -38,6 +38,7 @@ public sealed class Shop17Manager() : KitchenManager(Declare())
             HandOn = PlateUse.Add,
             TapMode = TrayTap.FirstAnywhere,
             Announced = true,
+            Resets = true,
         };
         var ribGrills = new SlotBank(
             "Rib",

@@ -92,6 +92,8 @@ public sealed class Shop19Manager() : KitchenManager(Declare())
                 PointSize = new(100, 100),
                 Under = new(look + "tray", x, -336),
                 HandOn = PlateUse.Add,
+                // Its pot clears it when a new round starts.
+                Resets = true,
             };
     }
 }

@@ -6,6 +6,8 @@ namespace SkilletStreet.Kitchens.Shop20;
 [Kitchen(20)]
 public sealed class Shop20Manager() : KitchenManager(Declare())
 {
+    static readonly Vector2 RackArea = new(190, 105);
+
     static KitchenPlan Declare()
     {
         const int MushroomPot = 523;
@@ -138,16 +140,16 @@ public sealed class Shop20Manager() : KitchenManager(Declare())
                 StopsSound = true,
                 Starts = pot ? BatchStart.WhenRowsEmpty : BatchStart.WhenIdle,
             };
-        // A bowl of soup or a fried piece never makes a dish alone: a tap anywhere on its rack hands its last on, a
-        // bowl to a pie and a piece to the paper cone. A new round clears the racks, whose pieces are listed with the
-        // standing food for that (no piece is a dish by itself).
+        // A bowl of soup or a fried piece never makes a dish alone: a tap anywhere on its rack hands one on, a bowl to a
+        // pie (the first bowl of the rack) and a piece to the paper cone (its last piece). A new round clears the racks,
+        // whose pieces are listed with the standing food for that (no piece is a dish by itself).
         static HandOnTray Rack(string path, int cooker, float x, string look, PlateRow to, PlateUse use) =>
             new(path, cooker, food: cooker, to, look, new(x, -335))
             {
                 Spots = PlateRow.Across(new(x, -335), 60),
                 PointSize = default,
-                Tap = new(190, 105),
-                TapMode = TrayTap.LastFirst,
+                Tap = RackArea,
+                TapMode = to is DressingStand ? TrayTap.LastFirst : TrayTap.InOrder,
                 Under = new(to is DressingStand ? "k20_fryrack" : "k20_bowlrack", x, -345),
                 SizedBy = cooker,
                 HandOn = use,

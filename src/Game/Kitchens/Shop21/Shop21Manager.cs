@@ -56,6 +56,7 @@ public sealed class Shop21Manager() : KitchenManager(Declare())
             HandOn = PlateUse.Add,
             TapMode = TrayTap.FirstAnywhere,
             Announced = true,
+            Resets = true,
         };
         var pans = new SlotBank("Blueberry", PlateRow.Down(-540), () => Pan(550, "k21_berrypan", bowls))
         {

@@ -58,7 +58,7 @@ public sealed class Shop22Manager() : KitchenManager(Declare())
                 "Drinks/DrinksObj",
                 567,
                 cups,
-                new("k22_pitcher", "dao") { WorksFrom = new(64, 96) }
+                new("k22_pitcher", "dao") { WorksFrom = new(64, 96), StartsInHand = true }
             )
             {
                 At = new(-810, -214),
@@ -111,7 +111,7 @@ public sealed class Shop22Manager() : KitchenManager(Declare())
                 Spots = PlateRow.Across(new(x, SidePlateY), 84),
                 PointSize = default,
                 Tap = new(260, 110),
-                TapMode = TrayTap.LastFirst,
+                TapMode = TrayTap.InOrder,
                 Under = new(look + "sideplate_{0}", x, SidePlateY - 12),
                 Resets = true,
             };

@@ -51,7 +51,7 @@ public sealed class Shop23Manager() : KitchenManager(Declare())
                 "Drinks/DrinksObj",
                 590,
                 cups,
-                jug: new("k23_jug", "dao") { WorksFrom = new(70, 96) }
+                jug: new("k23_jug", "dao") { WorksFrom = new(70, 96), StartsInHand = true }
             )
             {
                 At = new(JuiceX, -170),
@@ -108,6 +108,7 @@ public sealed class Shop23Manager() : KitchenManager(Declare())
                 PointSize = new(100, 110),
                 Under = new(look + "board", x, -336),
                 HandOn = PlateUse.Add,
+                Resets = true,
             };
     }
 }

@@ -35,6 +35,7 @@ public sealed class Shop24Manager() : KitchenManager(Declare())
             PointSize = new(100, 110),
             Under = new("k24_squidtray", -215, -350),
             HandOn = PlateUse.Add,
+            Resets = true,
         };
         var pots = new SlotBank("SeafoodStew", PlateRow.Down(-615), Pot)
         {

@@ -35,7 +35,8 @@ public sealed class Shop25Manager() : KitchenManager(Declare())
             Under = new("k25_ovenwall", -40, -242),
             Closed = ClosedSlots.Padlocked,
         };
-        // Cooked snails wait on the rack in their shells until a tap puts one into a free snail oven; a new round clears it.
+        // Cooked snails wait on the rack in their shells until a tap anywhere on it puts the first into a free snail oven;
+        // a new round clears it.
         var rack = new HandOnTray(
             "Snail_Compose",
             SnailPan,
@@ -46,6 +47,9 @@ public sealed class Shop25Manager() : KitchenManager(Declare())
         )
         {
             Under = new("k25_snailrack", -255, -362),
+            PointSize = default,
+            Tap = new(320, 120),
+            TapMode = TrayTap.InOrder,
             Resets = true,
         };
         var fish = new FoodSource("Fish/FishObj", 645, pots) { At = Tub.At(-665) };

@@ -45,6 +45,7 @@ public sealed class Shop26Manager() : KitchenManager(Declare())
         {
             Under = new("k26_breadboard", 190, -360),
             HandOn = PlateUse.Add,
+            Resets = true,
         };
         // The croûtons under the gun cook by its clock and are handed onto a soup when done.
         var croutons = new HandOnTray("HeatGun/EventClick", HeatGun, soups)
@@ -55,6 +56,8 @@ public sealed class Shop26Manager() : KitchenManager(Declare())
             Empty = ["k26_gunmat_{0}"],
             HandOn = PlateUse.Add,
             Announced = true,
+            // A new round clears them, and the gun lays new ones.
+            Resets = true,
         };
         var steakPans = new SlotBank(
             "Steak",
@@ -113,7 +116,12 @@ public sealed class Shop26Manager() : KitchenManager(Declare())
                 "HeatGun/HeatGunObj",
                 HeatGun,
                 croutons,
-                new TravellingTool("k26_torch", "penhuo") { WorksFrom = new(0, 90), Sound = SoundName.Grill }
+                new TravellingTool("k26_torch", "penhuo")
+                {
+                    WorksFrom = new(0, 90),
+                    Sound = SoundName.Grill,
+                    StartsInHand = true,
+                }
             )
             {
                 At = new(900, -150),

@@ -41,6 +41,7 @@ public sealed class Shop27Manager() : KitchenManager(Declare())
         {
             Under = new("k27_biscuittray", 800, -360),
             HandOn = PlateUse.Add,
+            Resets = true,
         };
         var cakeHolder = Holder("Cake_Compose", CakeHolder, Cake, -510);
         var souffleHolder = Holder("Souffle_Compose", SouffleHolder, Souffle, -50);
@@ -125,6 +126,7 @@ public sealed class Shop27Manager() : KitchenManager(Declare())
                 Spots = PlateRow.Down(x),
                 PointSize = new(120, 100),
                 Under = new($"k27_{(food == Cake ? "cake" : "souffle")}holder", x, -242),
+                Resets = true,
             };
         static PlateRow Tray(int macaron, float y) =>
             new($"Macaron_Compose/Point{macaron - 698}", macaron)

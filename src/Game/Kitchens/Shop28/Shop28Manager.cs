@@ -43,7 +43,7 @@ public sealed class Shop28Manager() : KitchenManager(Declare())
                 new CookingSlot(714, steaks)
                 {
                     Look = [Machine.Cooker("k28_cabinet"), Machine.Lid("k28_cabinetdoor")],
-                    Sound = SoundName.Grill,
+                    Sound = SoundName.Fry,
                 }
         )
         {
@@ -52,7 +52,7 @@ public sealed class Shop28Manager() : KitchenManager(Declare())
         var grinders = new SlotBank(
             "Beef",
             PlateRow.Down(-30),
-            () => Cooker(713, "k28_grinder", new OntoBank(cabinets))
+            () => Cooker(713, "k28_grinder", new OntoBank(cabinets), SoundName.MachineHum)
         )
         {
             Under = new("k28_grinderbench", -30, -242),
@@ -103,7 +103,7 @@ public sealed class Shop28Manager() : KitchenManager(Declare())
             Guide = GuideSupport.Pointing,
         };
 
-        static Station Cooker(int group, string rig, SlotOut way) =>
-            new CookingSlot(group, way) { Look = [Machine.Cooker(rig)], Sound = SoundName.Grill };
+        static Station Cooker(int group, string rig, SlotOut way, string sound = SoundName.Grill) =>
+            new CookingSlot(group, way) { Look = [Machine.Cooker(rig)], Sound = sound };
     }
 }

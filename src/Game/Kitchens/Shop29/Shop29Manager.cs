@@ -38,6 +38,8 @@ public sealed class Shop29Manager() : KitchenManager(Declare())
                     CooksForSource = true,
                     UnloadsItself = true,
                     Sound = SoundName.Grill,
+                    // A roast that is still in the oven goes on roasting into the new round.
+                    Resets = false,
                 }
         );
         var grills = Bank("Barbecue", -560, "k29_mangal", () => Slot(735, "k29_grill", kebabs, PlateUse.Add));
@@ -106,6 +108,8 @@ public sealed class Shop29Manager() : KitchenManager(Declare())
                 HandOn = PlateUse.Add.OnlyAfter(Kebab),
                 HandsOnAs = food,
                 TapMode = TrayTap.FirstAnywhere,
+                // The side oven clears its roasts when a new round starts.
+                Resets = true,
             };
 
         static PlateRow Row(string path, int group, float x, float stagger, string bench, string plate) =>

@@ -46,6 +46,7 @@ public sealed class Shop30Manager() : KitchenManager(Declare())
                 SizedBy = DelightOven,
                 HandOn = PlateUse.Add,
                 Announced = true,
+                Resets = true,
             })
             .ToList();
         var pans = new SlotBank(

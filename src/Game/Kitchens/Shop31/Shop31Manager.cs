@@ -39,6 +39,7 @@ public sealed class Shop31Manager() : KitchenManager(Declare())
             Under = new("k31_ricetray_{0}", 640, -352),
             SizedBy = RiceOven,
             HandOn = PlateUse.Add,
+            Resets = true,
         };
         var griddles = new SlotBank("Pancake", PlateRow.Down(-245), () => Pan(794, "k31_griddle", pancakes))
         {

@@ -13,6 +13,7 @@ public sealed class Shop32Manager() : KitchenManager(Declare())
         const int CheeseBun = 827;
         const int SpinachBun = 828;
         const int BunSteamer = 815;
+        const string Knock = "Shop32_Cobbing";
         var cups = new CupRow("Drinks/EventClick", 807, x: -810) { Empty = ["k32_glass_{0}"] };
         var dishes = new PlateRow("TerracottaBeef_Compose", 811)
         {
@@ -20,7 +21,7 @@ public sealed class Shop32Manager() : KitchenManager(Declare())
             Under = new("k32_dishshelf", -265, -242),
             Empty = ["k32_claydish_{0}"],
             // The beef comes out of its pot sealed under a clay lid, which a tap knocks off.
-            Seal = new("k32_lid_{0}", "k32_hammer", "k32_knockhint"),
+            Seal = new("k32_lid_{0}", "k32_hammer", "k32_knockhint") { Sound = Knock },
         };
         var bunPlates = new PlateRow("MatchingPlate", 816)
         {
@@ -109,6 +110,8 @@ public sealed class Shop32Manager() : KitchenManager(Declare())
                 Under = new("k32_buntray", middle.X, middle.Y - 8),
                 SizedBy = BunSteamer,
                 HandOn = handOn,
+                // A new round clears the trays.
+                Resets = true,
             };
         }
     }

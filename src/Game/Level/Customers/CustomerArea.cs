@@ -12,6 +12,7 @@ public static class CustomerArea
     const float SeatPitch = 462;
     const float DoorX = 1100;
     const int AutomaticPointCount = 5;
+    const float AutomaticPointPitch = 360;
 
     /// <summary>The two doors and the seats. Goes behind the counter.</summary>
     public static Node Guests() =>
@@ -37,6 +38,6 @@ public static class CustomerArea
             "Automatic",
             Enumerable
                 .Range(0, AutomaticPointCount)
-                .Select(i => new Node($"point{i}").At((i - 2) * 360, -260))
+                .Select(i => new Node($"point{i}").At((i - 2) * AutomaticPointPitch, -260))
         );
 }

@@ -25,7 +25,8 @@ public sealed class OrderBubble : Component
     public Vector2 Top => Node["Pos_Top"].WorldPosition;
     public Vector2 Bend => Node["Pos_PropSkillMid"].WorldPosition;
 
-    internal static OrderBubble Create(Node parent, int[] dishes)
+    /// <param name="dishes">One id for each of its three places; an id that is no dish leaves its place out.</param>
+    public static OrderBubble Create(Node parent, int[] dishes)
     {
         var bubble = parent
             .AddChild(ResourcesManager.Instance.GetObject(Template).Hidden())
@@ -34,7 +35,7 @@ public sealed class OrderBubble : Component
         return bubble;
     }
 
-    internal void Open(Vector2 position, Action opened)
+    public void Open(Vector2 position, Action opened)
     {
         Node.WorldPosition = position;
         Node.Active = true;

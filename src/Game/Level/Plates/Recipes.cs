@@ -3,12 +3,6 @@ namespace SkilletStreet.Level;
 /// <summary>Which groups make a dish, which may join a plate, and what a wasted plate costs.</summary>
 public static class Recipes
 {
-    const int FriedRicePlate = 276;
-    const int Wok = 271;
-
-    // Skewers and the like: burnt, they are charged for everything on them, not only for what leads.
-    static readonly int[] ChargedWholeWhenBurnt = [1172, 1368, 1369, 1370, 1371];
-
     /// <summary>Every group of the dish, in drawing order. A lid repeats its group.</summary>
     public static int[] Groups(FoodData dish) =>
         Cell.IsNone(dish.group_order)
@@ -25,8 +19,18 @@ public static class Recipes
     public static string[] Layers(FoodData dish) =>
         [.. Names(dish.img_container), .. Names(dish.img_hierarchy)];
 
-    /// <summary>The group whose level a layer is drawn at. The fried-rice plate has no upgrades, and is as fine as the wok.</summary>
-    public static int DrawnLike(int group) => group == FriedRicePlate ? Wok : group;
+    /// <summary>The group whose level a layer is drawn at: a group without upgrades may be drawn as fine as another,
+    /// as its menu says.</summary>
+    public static int DrawnLike(int group)
+    {
+        // Asked for every layer of every plate and order that is drawn, so without a closure.
+        foreach (var record in ShopManager.Instance.shopUpgradeDatas)
+        {
+            if (record.group_id == group)
+                return record.drawn_like > 0 ? record.drawn_like : group;
+        }
+        return group;
+    }
 
     /// <summary>The containers that come with a dish's first ingredient.</summary>
     public static IEnumerable<int> Containers(FoodData dish)
@@ -67,7 +71,8 @@ public static class Recipes
         (
             state == MatureType.Pasty
             && leading is not null
-            && !ChargedWholeWhenBurnt.Contains(leading.group_id)
+            // Skewers and the like: burnt, they are charged for everything on them, not only for what leads.
+            && leading.charged_whole != 1
         )
         // Food that is still cooking has joined no plate yet.
         || !plate.Any()

@@ -7,19 +7,6 @@ static class GuideRules
 {
     const int RepeatsOfRunningOut = 3;
 
-    // The first kitchen as a new player finds it: the tea machine is the one thing still at level 1.
-    static readonly GroupLevel[] UntouchedKitchen =
-    [
-        new(22, 2),
-        new(23, 2),
-        new(24, 2),
-        new(25, 2),
-        new(26, 2),
-        new(27, 1),
-        new(28, 2),
-        new(29, 2),
-    ];
-
     static PlayerInfo Player => PlayerInfo.Instance;
 
     public static bool IsDue(GuideData head, GuideReport report)
@@ -89,6 +76,7 @@ static class GuideRules
         }
     }
 
+    // The first kitchen as a new player finds it, as its menu starts it: its tea machine is still at level 1.
     static bool HasNeverUpgraded() =>
-        UntouchedKitchen.All(start => Player.GetMateriaLv(start.Group) == start.Level);
+        GameData.Instance.NewPlayersKitchen().All(start => Player.GetMateriaLv(start.Group) == start.Level);
 }

@@ -41,10 +41,11 @@ public sealed class Panels
             ShowOnlyTopCrosses();
     }
 
-    // Two crosses side by side would leave the player guessing which one the back key takes.
-    private void ShowOnlyTopCrosses()
+    // Two crosses side by side would leave the player guessing which one the back key takes, and a prompt above
+    // every panel has the back key to itself.
+    internal void ShowOnlyTopCrosses()
     {
         foreach (var panel in open)
-            panel.CoverCrosses(panel != Top);
+            panel.CoverCrosses(panel != Top || !OpenPrompts.Allow(panel));
     }
 }

@@ -28,6 +28,11 @@ internal sealed class MenuGroup
     public bool OwnSlots { get; init; }
     public bool PouredAgain { get; init; }
     public bool Discardable { get; init; }
+
+    /// <summary>The group whose level it is drawn at, where it has no upgrades of its own.</summary>
+    public int? DrawnAtLevelOf { get; init; }
+
+    public bool ChargedWholeWhenBurnt { get; init; }
     public Dictionary<string, JsonElement> Row { get; init; } = [];
 
     public bool IsFood => Price.First > 0;

@@ -77,6 +77,9 @@ internal static class UpgradeRows
             own_slots = Flag(group.OwnSlots),
             poured_again = Flag(group.PouredAgain),
             discardable = Flag(group.Discardable),
+            drawn_like = group.DrawnAtLevelOf ?? 0,
+            charged_whole = Flag(group.ChargedWholeWhenBurnt),
+            start_level = group.Starts,
         };
     }
 

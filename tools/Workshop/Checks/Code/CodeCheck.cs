@@ -6,7 +6,8 @@ namespace SkilletStreet.Workshop.Checks.Code;
 /// <summary>Every sprite, rig, clip, sound and table row that the code asks for by name exists, however rarely it is shown.</summary>
 public sealed class CodeCheck : IContentCheck
 {
-    private static readonly ConstantFlow Flow = new(
+    /// <summary>Where the constants of the game's code go.</summary>
+    internal static readonly ConstantFlow Flow = new(
         typeof(World).Assembly,
         typeof(GameData).Assembly,
         typeof(LocalHost).Assembly

@@ -8,7 +8,8 @@ namespace SkilletStreet.Workshop.Checks.Code;
 /// </summary>
 internal sealed class ConstantFlow
 {
-    private const BindingFlags Declared =
+    /// <summary>Every member that a type declares itself.</summary>
+    internal const BindingFlags Declared =
         BindingFlags.Public
         | BindingFlags.NonPublic
         | BindingFlags.Static

@@ -3,12 +3,10 @@ namespace SkilletStreet.Data;
 /// <summary>What a new player starts with.</summary>
 static class NewPlayerSeeds
 {
-    const int StartingUpgradeLevel = 2;
     const int StartingBoosterCount = 3;
     const int GuestGroups = 12;
     const int GuestIdStep = 100;
 
-    static readonly int[] UpgradedGroups = [22, 23, 24, 25, 26, 28, 29];
     static readonly int[] Boosters =
     [
         ItemId.Thermostat,
@@ -30,8 +28,9 @@ static class NewPlayerSeeds
 
     public static void GiveUpgrades(PlayerInfo player)
     {
-        foreach (int group in UpgradedGroups)
-            player.SetMateriaLv(group, StartingUpgradeLevel);
+        // The first kitchen's menu starts most of it above level 1.
+        foreach (var start in GameData.Instance.NewPlayersKitchen().Where(start => start.Level > 1))
+            player.SetMateriaLv(start.Group, start.Level);
     }
 
     public static void GiveBoosters(PlayerInfo player)

@@ -65,14 +65,12 @@ public class HandOnTray : PlateRow
 
     public override IEnumerable<string> Faults()
     {
-        if (TapMode == TrayTap.LastFirst && PointSize != default)
-            yield return Says(
-                "TapMode LastFirst takes the tray's taps as a whole, so its points must have no PointSize"
-            );
-        if (TapMode == TrayTap.LastFirst && Tap == default)
-            yield return Says("TapMode LastFirst needs a Tap area for the whole tray");
-        if (TapMode != TrayTap.LastFirst && Tap != default)
-            yield return Says($"a Tap area on the whole tray is only for TapMode LastFirst, not {TapMode}");
+        if (IsTappedWhole && PointSize != default)
+            yield return Says($"TapMode {TapMode} takes the tray's taps as a whole, so its points must have no PointSize");
+        if (IsTappedWhole && Tap == default)
+            yield return Says($"TapMode {TapMode} needs a Tap area for the whole tray");
+        if (!IsTappedWhole && Tap != default)
+            yield return Says($"a Tap area on the whole tray is only for TapMode LastFirst or InOrder, not {TapMode}");
         if (TapMode == TrayTap.FirstAnywhere && Under is null)
             yield return Says(
                 "TapMode FirstAnywhere needs furniture (Under) to take the taps beside the portions"
@@ -98,10 +96,14 @@ public class HandOnTray : PlateRow
     // plate first, has one.
     protected override void OnTap()
     {
-        if (TapMode == TrayTap.LastFirst)
+        if (IsTappedWhole)
         {
-            if (Points.LastOrDefault(HoldsAPlate) is { Plate: { } last })
-                HandOnFrom(last);
+            var next =
+                TapMode == TrayTap.InOrder
+                    ? Points.FirstOrDefault(HoldsAPlate)
+                    : Points.LastOrDefault(HoldsAPlate);
+            if (next is { Plate: { } plate })
+                HandOnFrom(plate);
         }
         else if (TapMode == TrayTap.FirstAnywhere)
         {
@@ -114,9 +116,12 @@ public class HandOnTray : PlateRow
 
     protected override void Wire(PlatePoint point)
     {
-        if (TapMode != TrayTap.LastFirst)
+        if (!IsTappedWhole)
             point.Node.Require<ConstomButton>().AddListener(() => OnTrayTap(point));
     }
+
+    // A tray tapped as a whole takes its taps over its own area, and its points have none.
+    bool IsTappedWhole => TapMode is TrayTap.LastFirst or TrayTap.InOrder;
 
     static bool HoldsAPlate(PlatePoint point) => point.Plate is not null;
 
@@ -147,7 +152,7 @@ public class HandOnTray : PlateRow
     // What stands here is cooked food on its way: a tap takes it onto a new plate or adds it to one.
     protected override void DescribePlate(KitchenTap serve, BaseFoodPlate plate, List<KitchenTap> taps)
     {
-        if (TapMode == TrayTap.LastFirst)
+        if (IsTappedWhole)
             serve = serve with { Target = Node };
         var food = FoodOf(plate);
         var place = HandOn.PlaceFor(To, food);

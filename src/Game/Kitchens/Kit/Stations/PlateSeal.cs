@@ -26,6 +26,9 @@ public sealed record PlateSeal(string lid, string hammer, string hint)
 
     public Vector2 HintAt { get; init; } = new(74, -4);
 
+    /// <summary>The interface sound of the knock.</summary>
+    public string Sound { get; init; } = SoundName.IceHammer;
+
     public IEnumerable<ArtUse> Art => [new(lid), new(hammer), new(hint)];
 
     /// <summary>The lid, the hammer and the hint of one point, hidden until a dish is sealed there.</summary>

@@ -37,7 +37,7 @@ public sealed class SealedPoint(PlateSeal seal) : Component
             return;
         Hint.Active = false;
         Hammer.Active = true;
-        SoundManager.Instance.PlayEffectSound(SoundName.IceHammer);
+        SoundManager.Instance.PlayInterfaceSound(seal.Sound);
         Hammer
             .TweenRotation(PlateSeal.HammerHitAngle, PlateSeal.HammerSwingSeconds)
             .OnComplete(() =>

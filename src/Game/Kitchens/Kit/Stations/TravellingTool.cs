@@ -16,6 +16,7 @@ public sealed class TravellingTool(string rigName, string working) : Component
     Node? spot;
     float secondsAtEach;
     float secondsLeft;
+    bool hasTravelled;
 
     /// <summary>Where it hangs while it works, from the spot.</summary>
     public required Vector2 WorksFrom { get; init; }
@@ -25,6 +26,9 @@ public sealed class TravellingTool(string rigName, string working) : Component
 
     /// <summary>Played on arrival at a spot.</summary>
     public string? Sound { get; init; }
+
+    /// <summary>It is in hand already when the level opens, so its first trip sets off without being lifted.</summary>
+    public bool StartsInHand { get; init; }
 
     /// <summary>While this holds, it stays at work after its last spot.</summary>
     public Func<bool>? Lingers { get; set; }
@@ -80,7 +84,9 @@ public sealed class TravellingTool(string rigName, string working) : Component
         if (next == spot)
             return;
         spot = next;
-        Travel(Lifting, Node.Parent!.CanvasToLocal(next.CanvasPosition + WorksFrom), SecondsToSpot, Work);
+        var clip = StartsInHand && !hasTravelled ? null : Lifting;
+        hasTravelled = true;
+        Travel(clip, Node.Parent!.CanvasToLocal(next.CanvasPosition + WorksFrom), SecondsToSpot, Work);
     }
 
     void Work()
@@ -89,10 +95,11 @@ public sealed class TravellingTool(string rigName, string working) : Component
         SoundManager.Instance.PlayEffectSound(Sound);
     }
 
-    void Travel(string clip, Vector2 to, float seconds, Action onArrival)
+    void Travel(string? clip, Vector2 to, float seconds, Action onArrival)
     {
         Node.KillTweens();
-        rig.Play(clip);
+        if (clip is not null)
+            rig.Play(clip);
         Node.TweenLocal(to, seconds).OnComplete(onArrival);
     }
 }

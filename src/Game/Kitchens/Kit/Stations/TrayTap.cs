@@ -13,4 +13,8 @@ public enum TrayTap
     /// <summary>The tray is tapped as a whole, over its <see cref="Station.Tap"/> area, and hands on its last portion
     /// first. Its points then have no size.</summary>
     LastFirst,
+
+    /// <summary>The tray is tapped as a whole, over its <see cref="Station.Tap"/> area, and hands on its first portion in
+    /// the order of its points. Its points then have no size.</summary>
+    InOrder,
 }

@@ -1,0 +1,78 @@
+using SkiaSharp;
+
+namespace SkilletStreet.Engine.Drawing;
+
+/// <summary>
+/// Which picture of a draw list a player sees at each pixel: the last one drawn there that is mostly opaque. Each
+/// picture is drawn as the window draws it, so a rig's parts, a sprite's transparent corners and a clip all count.
+/// </summary>
+public sealed class TopPictures
+{
+    private const float Opaque = 0.5f;
+
+    private readonly int[] top;
+    private readonly Viewport viewport;
+
+    private TopPictures(Viewport viewport)
+    {
+        this.viewport = viewport;
+        top = new int[viewport.Width * viewport.Height];
+        Array.Fill(top, -1);
+    }
+
+    /// <summary>The pictures of the list, laid out in the window's pixels at that scale of the canvas.</summary>
+    public static TopPictures Of(DrawList list, float scale)
+    {
+        var pictures = new TopPictures(
+            new Viewport((int)(World.CanvasSize.X * scale), (int)(World.CanvasSize.Y * scale))
+        );
+        pictures.Draw(list);
+        return pictures;
+    }
+
+    /// <summary>The index in the draw list of the picture on top at a point of the canvas, or -1 where none is.</summary>
+    public int At(Vector2 point)
+    {
+        var pixel = viewport.ToWindow(point);
+        var (x, y) = ((int)pixel.X, (int)pixel.Y);
+        return x < 0 || y < 0 || x >= viewport.Width || y >= viewport.Height
+            ? -1
+            : top[y * viewport.Width + x];
+    }
+
+    /// <summary>The canvas points at the middle of each pixel inside a box of the canvas.</summary>
+    public IEnumerable<Vector2> Pixels(Box area)
+    {
+        var step = 1 / viewport.Scale;
+        for (var y = area.Min.Y + step / 2; y < area.Max.Y; y += step)
+        for (var x = area.Min.X + step / 2; x < area.Max.X; x += step)
+            yield return new Vector2(x, y);
+    }
+
+    private void Draw(DrawList list)
+    {
+        var info = new SKImageInfo(viewport.Width, viewport.Height, SKColorType.Alpha8);
+        using var bitmap = new SKBitmap(info);
+        using var canvas = new SKCanvas(bitmap);
+        using var sprites = new SpriteCache { WindowScale = viewport.Scale };
+        using var painter = new Painter(sprites);
+        var toWindow = viewport.CanvasToWindow;
+        var threshold = (byte)(Opaque * 255);
+        for (var i = 0; i < list.Count; i++)
+        {
+            ref readonly var entry = ref list[i];
+            var window = entry.Clip.Transformed(toWindow);
+            canvas.Clear(SKColors.Transparent);
+            canvas.Save();
+            canvas.ClipRect(new SKRect(window.Min.X, window.Min.Y, window.Max.X, window.Max.Y));
+            painter.Begin(canvas, entry, toWindow);
+            entry.Graphic.Draw(painter);
+            canvas.RestoreToCount(1);
+            canvas.Flush();
+            var alphas = bitmap.GetPixelSpan();
+            for (var pixel = 0; pixel < alphas.Length; pixel++)
+                if (alphas[pixel] >= threshold)
+                    top[pixel] = i;
+        }
+    }
+}

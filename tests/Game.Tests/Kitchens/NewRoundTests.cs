@@ -1,0 +1,87 @@
+namespace SkilletStreet.Tests.Kitchens;
+
+/// <summary>What a new round of the endless run clears, kitchen by kitchen: every plate that stands on a row goes,
+/// except on the rows that the kitchen keeps.</summary>
+public class NewRoundTests
+{
+    /// <summary>The rows whose plates a new round leaves standing.</summary>
+    public static TheoryData<int, string[]> Kept =>
+        new()
+        {
+            { 10, [] },
+            { 11, [] },
+            { 12, [] },
+            { 13, [] },
+            { 14, [] },
+            { 15, ["SpringPancake_Compose"] },
+            { 16, [] },
+            { 17, [] },
+            { 18, [] },
+            { 19, [] },
+            { 20, [] },
+            { 21, [] },
+            { 22, [] },
+            { 23, [] },
+            { 24, [] },
+            { 25, [] },
+            { 26, [] },
+            { 27, [] },
+            { 28, [] },
+            { 29, [] },
+            { 30, ["Drinks/EventClick"] },
+            { 31, [] },
+            { 32, [] },
+            { 33, [] },
+        };
+
+    [Theory]
+    [MemberData(nameof(Kept))]
+    public void ANewRoundClearsEveryRowButThoseThatTheKitchenKeeps(int kitchen, string[] kept)
+    {
+        var cook = new Cook(kitchen, upgrades: 3);
+        var rows = cook.Shop.Plan.Stations.OfType<PlateRow>().Where(row => row.IsOpen).ToList();
+        foreach (var point in rows.SelectMany(row => row.Points).Where(point => point.IsFree))
+            KitchenPlate.PutOn(point.Node);
+        var standing = rows.ToDictionary(row => row, row => row.Plates.ToList());
+
+        cook.Shop.OnRestShopState();
+        cook.Game.Step();
+
+        // A station may lay new food at once, as a heat gun lays its croûtons.
+        var content = cook.Shop.Node["Content"].Path;
+        Assert.Equal(
+            kept,
+            rows.Where(row => row.Plates.Intersect(standing[row]).Any())
+                .Select(row => row.Node.Path[(content.Length + 1)..])
+        );
+    }
+
+    [Fact]
+    public void ARoastStillInTheSideOvenGoesOnIntoTheNewRound()
+    {
+        var cook = new Cook(29, upgrades: 2).Tap("Tomato");
+        var roast = cook.PlateOn("SideDishOven/Slot1");
+        Assert.NotNull(roast);
+
+        cook.Shop.OnRestShopState();
+        cook.Game.Step();
+
+        Assert.Same(roast, cook.PlateOn("SideDishOven/Slot1"));
+        cook.Game.WaitUntil(() => cook.GroupsOn("Tomato_Compose").Length == 2, 30);
+    }
+
+    [Fact]
+    public void TheHeatGunLaysNewCroutonsAfterANewRound()
+    {
+        var cook = new Cook(26, upgrades: 3);
+        var croutons = cook["HeatGun/EventClick"].Require<PlateRow>();
+        cook.Game.WaitUntil(() => croutons.Plates.Count() == croutons.Length, 30);
+        var before = croutons.Plates.ToList();
+
+        cook.Shop.OnRestShopState();
+        cook.Game.Step(2);
+
+        Assert.Equal(croutons.Length, croutons.Plates.Count());
+        Assert.Empty(croutons.Plates.Intersect(before));
+    }
+}

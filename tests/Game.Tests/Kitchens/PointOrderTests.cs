@@ -1,0 +1,37 @@
+namespace SkilletStreet.Tests.Kitchens;
+
+/// <summary>Which plate a tap on a tray hands on, when the tray is tapped as a whole: its first in point order, or its
+/// last.</summary>
+public class PointOrderTests
+{
+    /// <summary>The taps that fill the tray with at least two plates, the tray, and whether it hands on its first.</summary>
+    public static TheoryData<int, string[], string, bool> Trays =>
+        new()
+        {
+            { 12, ["Shrimp", "Shrimp", "Oven/Slot1", "Oven/Slot2"], "Shrimp_Compose", false },
+            {
+                20,
+                ["MeatPie/MeatPieObj", Cook.Pause, "MeatPie/Slot1", "MushroomSoupPot"],
+                "MushroomSoupPot_Compose",
+                true
+            },
+            { 20, ["PotatoChipsMakingMachine"], "PotatoChipsMakingMachine_Compose", false },
+            { 22, ["Beef"], "BeefObj", true },
+            { 25, ["Snail"], "Snail_Compose", true },
+        };
+
+    [Theory]
+    [MemberData(nameof(Trays))]
+    public void ATapOnTheTrayHandsOnTheKitchensOwnEnd(int kitchen, string[] taps, string tray, bool first)
+    {
+        var cook = new Cook(kitchen, 3, ItemId.QuickCooker, ItemId.Thermostat).TapInTurn(taps).Wait(1);
+        var points = cook[tray].Require<PlateRow>().Points.Where(point => point.Plate is not null).ToList();
+        Assert.True(points.Count >= 2, $"{points.Count} plates on the tray");
+
+        cook.Tap(tray);
+
+        var handedOn = first ? points[0] : points[^1];
+        Assert.Null(handedOn.Plate);
+        Assert.All(points.Where(point => point != handedOn), point => Assert.NotNull(point.Plate));
+    }
+}

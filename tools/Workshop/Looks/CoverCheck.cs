@@ -1,0 +1,159 @@
+using SkilletStreet.Engine.Drawing;
+
+namespace SkilletStreet.Workshop.Looks;
+
+/// <summary>
+/// Finds the timers, plates and tap areas of a staged kitchen that another station's drawing, the top bar or an order
+/// bubble hides, and those that run off the screen. What is on top is worked out pixel by pixel from the scene's own
+/// draw list, so the rectangles of the declaration play no part in it.
+/// </summary>
+public static class CoverCheck
+{
+    /// <summary>Canvas pixels of the window's 1280 that are drawn in the check: coarse enough to be quick.</summary>
+    private const float Scale = 1 / 3f;
+
+    /// <summary>The share of a timer or a plate that may lie under something else before a player misses it.</summary>
+    private const float MostHidden = 0.15f;
+
+    /// <summary>A tap area is a generous rectangle; only one mostly hidden is a fault.</summary>
+    private const float MostHiddenTap = 0.4f;
+
+    /// <summary>Canvas pixels that a thing must keep from the screen's edge.</summary>
+    private const float EdgeMargin = 8;
+
+    private const string Timer = "timer";
+    private const string Plate = "plate";
+    private const string TapArea = "tap area";
+    private const string TopBar = "the top bar";
+    private const string Bubble = "an order bubble";
+
+    public static IEnumerable<LookFinding> Findings(KitchenStage stage, GameDriver game)
+    {
+        var content = ShopManager.Instance.Node.Find("Content")!;
+        var list = new DrawList();
+        list.Collect(game.World.Root);
+        var top = TopPictures.Of(list, Scale);
+        var owners = Enumerable.Range(0, list.Count).Select(i => OwnerOf(list[i].Graphic.Node)).ToArray();
+        var firstOf = new Dictionary<Node, int>();
+        for (var i = list.Count - 1; i >= 0; i--)
+        for (var node = list[i].Graphic.Node; node is not null; node = node.Parent)
+            firstOf[node] = i;
+
+        foreach (var (item, kind) in Protected(content))
+        {
+            if (OwnerOf(item) is not { } owner || !firstOf.TryGetValue(item, out var drawnAt))
+                continue;
+            var area = item.CanvasRect;
+            if (kind != TapArea && !Inside(area))
+                yield return stage.Finding(
+                    $"{Name(owner)}'s {kind} ({Path(item)}) runs off the screen's edge",
+                    $"{Outside(area):0} px out"
+                );
+            var round = kind == Timer;
+            var hidden = new Dictionary<string, int>();
+            var pixels = 0;
+            foreach (var pixel in top.Pixels(area.Intersect(Box.Canvas)))
+            {
+                if (
+                    round
+                    && Vector2.DistanceSquared((pixel - area.Center) / (area.Size / 2), Vector2.Zero) > 1
+                )
+                    continue;
+                pixels++;
+                var above = top.At(pixel);
+                if (
+                    above > drawnAt
+                    && owners[above] is { } cover
+                    && cover != owner
+                    && Name(cover) is { } name
+                )
+                    hidden[name] = hidden.GetValueOrDefault(name) + 1;
+            }
+            var limit = kind == TapArea ? MostHiddenTap : MostHidden;
+            foreach (var (name, count) in hidden.Where(cover => cover.Value > limit * pixels))
+                yield return stage.Finding(
+                    $"{Name(owner)}'s {kind} ({Path(item)}) lies under {name}",
+                    $"{count * 100 / pixels}% hidden"
+                );
+        }
+
+        // A station's own drawing may not be cut off by the edge either, though the worktop's front runs on below.
+        var edges = top.Pixels(Box.Canvas)
+            .Where(pixel => !Inside(Box.Around(pixel, default), bottom: 0))
+            .Select(top.At)
+            .Where(above => above >= 0)
+            .Select(above => owners[above])
+            .Where(owner => owner is Component)
+            .Distinct();
+        foreach (var owner in edges)
+            yield return stage.Finding(
+                $"{Name(owner!)}'s drawing touches the screen's edge",
+                $"within {EdgeMargin} px"
+            );
+    }
+
+    private static bool Inside(Box area, float bottom = EdgeMargin)
+    {
+        var room = new Box(
+            Box.Canvas.Min + new Vector2(EdgeMargin, bottom),
+            Box.Canvas.Max - new Vector2(EdgeMargin)
+        );
+        return room.Contains(area.Min) && room.Contains(area.Max);
+    }
+
+    private static string Path(Node item) => Under(item);
+
+    /// <summary>How far the area reaches past the margin.</summary>
+    private static float Outside(Box area) =>
+        new[]
+        {
+            Box.Canvas.Min.X + EdgeMargin - area.Min.X,
+            area.Max.X - Box.Canvas.Max.X + EdgeMargin,
+            Box.Canvas.Min.Y + EdgeMargin - area.Min.Y,
+            area.Max.Y - Box.Canvas.Max.Y + EdgeMargin,
+        }.Max();
+
+    private static IEnumerable<(Node Item, string Kind)> Protected(Node content)
+    {
+        foreach (var node in content.Descendants())
+        {
+            if (node.Name == TimerWidget.NodeName)
+                yield return (node, Timer);
+            else if (node.Get<PlatePoint>() is not null)
+                yield return (node, Plate);
+            else if (node.Get<Graphic>() is { TakesTaps: true } && node.Size != default)
+                yield return (node, TapArea);
+        }
+    }
+
+    /// <summary>The station, source or other part that a picture belongs to; null for the room and its customers.</summary>
+    private static object? OwnerOf(Node node)
+    {
+        if (node.GetAbove<OrderBubble>() is not null)
+            return Bubble;
+        if (node.GetAbove<GameUIManager>() is not null)
+            return TopBar;
+        for (var at = node; at?.Parent is { } parent; at = parent)
+        {
+            if (at.Get<Station>() is { } station)
+                return station;
+            if (at.Get<FoodSource>() is { } source)
+                return source;
+            if (parent.Name == "Content")
+                return at;
+        }
+        return null;
+    }
+
+    private static string Name(object owner) =>
+        owner switch
+        {
+            string words => words,
+            Component part => Under(part.Node),
+            Node node => Under(node),
+            _ => owner.ToString()!,
+        };
+
+    private static string Under(Node node) =>
+        node.Path[(node.Path.IndexOf("/Content/", StringComparison.Ordinal) + 9)..];
+}

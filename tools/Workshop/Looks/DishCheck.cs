@@ -1,0 +1,208 @@
+using SkiaSharp;
+using SkilletStreet.Engine.Drawing;
+using SkilletStreet.Level.Customers;
+
+namespace SkilletStreet.Workshop.Looks;
+
+/// <summary>
+/// Draws every dish of a kitchen in an order bubble of its own, as customers show it, in a window of the default
+/// size; then finds dishes that a glance cannot tell apart, and foods whose raw and cooked looks are the same.
+/// </summary>
+public static class DishCheck
+{
+    /// <summary>The window's default width over the canvas's.</summary>
+    public const float WindowScale = 1280f / 1920;
+
+    /// <summary>
+    /// Fewer window pixels than this, clearly different, are a detail that needs a second look: a thin line, a
+    /// sugar cube, the rim of a sauce. About a square of 14 pixels, or a tenth of a dish at bubble size.
+    /// </summary>
+    public const int FewestDifferent = 120;
+
+    /// <summary>Pairs closer than this are kept for the sheet that shows the measure beside the eye.</summary>
+    private const int NearlyAlike = FewestDifferent * 4;
+
+    private const int Columns = 8;
+    private const int Rows = 5;
+    private const float BarWidth = 46;
+    private static readonly Vector2 CellSize = new(236, 196);
+    private static readonly Color Paper = Color.Hex(0xd9e4ea);
+
+    /// <param name="level">The level in which the dishes are drawn, the kitchen's last.</param>
+    public static IEnumerable<LookFinding> Findings(
+        int kitchen,
+        int level,
+        int upgrades,
+        GameSetup setup,
+        List<Likeness>? closest = null,
+        Action<IReadOnlyList<(int Dish, SKBitmap Picture)>>? sheet = null
+    )
+    {
+        var game = Play.Level(kitchen, level, setup: new() { Game = setup, UpgradeOf = _ => upgrades });
+        var where = $"with upgrades at {upgrades}";
+        var dishes = GameData.Instance.GetAllFoodData(kitchen) ?? [];
+        var pictures = dishes.Chunk(Columns * Rows).SelectMany(page => Bubbles(game, page)).ToArray();
+        sheet?.Invoke([.. dishes.Zip(pictures, (dish, picture) => (dish.id, picture))]);
+        var looks = pictures
+            .Select(picture => Glance.Of(picture, new SKRectI(0, 0, picture.Width, picture.Height)))
+            .ToArray();
+        for (var i = 0; i < dishes.Count; i++)
+        for (var j = i + 1; j < dishes.Count; j++)
+        {
+            var difference = looks[i].Difference(looks[j]);
+            if (closest is not null && difference < NearlyAlike)
+                lock (closest)
+                    closest.Add(
+                        new(
+                            kitchen,
+                            $"{dishes[i].id} and {dishes[j].id}",
+                            difference,
+                            pictures[i],
+                            pictures[j]
+                        )
+                    );
+            if (difference < FewestDifferent)
+                yield return new(
+                    kitchen,
+                    $"dishes {dishes[i].id} and {dishes[j].id} look alike in the order bubble",
+                    $"{difference} px differ clearly, fewer than {FewestDifferent}",
+                    where
+                );
+        }
+        foreach (var finding in RawAndCooked(game, kitchen, upgrades, where))
+            yield return finding;
+    }
+
+    /// <summary>One sheet of bubbles, each with a dish, and each dish's picture in the window's pixels.</summary>
+    private static IEnumerable<SKBitmap> Bubbles(GameDriver game, IReadOnlyList<FoodData> dishes)
+    {
+        var sheet = Sheet();
+        var bubbles = dishes
+            .Select(
+                (dish, i) =>
+                {
+                    var cell = Place(i);
+                    var bubble = OrderBubble.Create(sheet, [dish.id, 0, 0]);
+                    bubble.Open(
+                        (cell + new Vector2(CellSize.X / 2 - 6, -CellSize.Y / 2 + 40)) / World.PixelsPerUnit,
+                        () => { }
+                    );
+                    return bubble;
+                }
+            )
+            .ToList();
+        game.Wait(1.5f);
+        using var picture = Capture(game);
+        sheet.Destroy();
+        game.Step();
+        // The patience bar at the bubble's right is the same beside every dish.
+        return
+        [
+            .. bubbles.Select(bubble =>
+                Crop(
+                    picture,
+                    ToWindow(
+                        bubble.Node.CanvasRect with
+                        {
+                            Max = bubble.Node.CanvasRect.Max - new Vector2(BarWidth, 0),
+                        }
+                    )
+                )
+            ),
+        ];
+    }
+
+    private static IEnumerable<LookFinding> RawAndCooked(
+        GameDriver game,
+        int kitchen,
+        int upgrades,
+        string where
+    )
+    {
+        // A plate, a board or a cup that a dish comes in is never cooked, whatever its record names.
+        var containers = (GameData.Instance.GetAllFoodData(kitchen) ?? [])
+            .SelectMany(dish => Cell.Ints(dish.group_container))
+            .ToHashSet();
+        var foods = (GameData.Instance.GetShopUpgradeDatas(kitchen) ?? [])
+            .Where(record => !containers.Contains(record.group_id))
+            .GroupBy(record => record.group_id)
+            .Select(group => group.OrderBy(record => Math.Abs(record.level - upgrades)).First())
+            .Where(food =>
+                Assets.FindSprite(food.img_raw) is not null && Assets.FindSprite(food.img_cooked) is not null
+            )
+            .ToList();
+        foreach (var food in foods)
+        {
+            var difference = Apart(game, food.img_raw, food.img_cooked);
+            if (difference < FewestDifferent)
+                yield return new(
+                    kitchen,
+                    $"food {food.group_id} looks the same raw ({food.img_raw}) and cooked ({food.img_cooked})",
+                    $"{difference} px differ clearly, fewer than {FewestDifferent}",
+                    where
+                );
+        }
+    }
+
+    /// <summary>How far two sprites look apart, each drawn at its own size as a plate on the worktop shows it.</summary>
+    private static int Apart(GameDriver game, string first, string second)
+    {
+        var sheet = Sheet();
+        var (left, right) = (
+            Ui.Image("First", first).At(-World.CanvasSize.X / 4, 0),
+            Ui.Image("Second", second).At(World.CanvasSize.X / 4, 0)
+        );
+        sheet.With(left, right);
+        game.Step();
+        using var picture = Capture(game);
+        sheet.Destroy();
+        var size = Vector2.Max(left.CanvasRect.Size, right.CanvasRect.Size);
+        return Glance
+            .Of(picture, ToWindow(Box.Around(left.CanvasPosition, size)))
+            .Difference(
+                Glance.Of(picture, ToWindow(Box.Around(right.CanvasPosition, size))),
+                Glance.ShadeStep
+            );
+    }
+
+    /// <summary>A plain sheet over the whole level.</summary>
+    private static Node Sheet()
+    {
+        var sheet = Scenes.Root.AddChild(
+            new Node("Sheet").Stretch().With(new Image { Solid = true, Color = Paper })
+        );
+        sheet.SortOrder = short.MaxValue;
+        return sheet;
+    }
+
+    private static Vector2 Place(int index)
+    {
+        var (row, column) = Math.DivRem(index, Columns);
+        return new Vector2((column + 0.5f) * CellSize.X, -(row + 0.5f) * CellSize.Y)
+            - new Vector2(World.CanvasSize.X, -World.CanvasSize.Y) / 2
+            + new Vector2(12, -12);
+    }
+
+    private static SKBitmap Capture(GameDriver game) =>
+        SKBitmap.Decode(Renderer.Capture(game.World, scale: WindowScale));
+
+    private static SKRectI ToWindow(Box area) =>
+        SKRectI.Round(
+            SKRect.Create(
+                (area.Min.X + World.CanvasSize.X / 2) * WindowScale,
+                (World.CanvasSize.Y / 2 - area.Max.Y) * WindowScale,
+                area.Size.X * WindowScale,
+                area.Size.Y * WindowScale
+            )
+        );
+
+    private static SKBitmap Crop(SKBitmap picture, SKRectI area)
+    {
+        var crop = new SKBitmap(area.Width, area.Height);
+        picture.ExtractSubset(crop, area);
+        return crop.Copy();
+    }
+}
+
+/// <summary>How far two dishes of a kitchen look apart, with their pictures, for the sheet that shows the measure.</summary>
+public sealed record Likeness(int Kitchen, string Dishes, int Difference, SKBitmap First, SKBitmap Second);

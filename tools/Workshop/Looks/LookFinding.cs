@@ -1,0 +1,11 @@
+namespace SkilletStreet.Workshop.Looks;
+
+/// <summary>What a player could not see or tell apart in a kitchen, how badly, and where it was first seen.</summary>
+/// <param name="What">The kitchen's own ids and what covers what; the same fault at every level says the same.</param>
+public sealed record LookFinding(int Kitchen, string What, string Measure, string Where)
+{
+    /// <summary>What names the fault whatever the level: the start of the report, and of a known finding.</summary>
+    public string Key => $"kitchen {Kitchen}, {What}";
+
+    public override string ToString() => $"{Key} ({Measure}), first {Where}";
+}

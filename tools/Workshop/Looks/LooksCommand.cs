@@ -1,0 +1,118 @@
+using System.CommandLine;
+using SkiaSharp;
+
+namespace SkilletStreet.Workshop.Looks;
+
+/// <summary>Holds every kitchen to what a player must be able to see: nothing hides a timer, a plate or a tap area, and
+/// every dish is told apart from the others at a glance.</summary>
+internal sealed class LooksCommand : IWorkshopCommand
+{
+    private readonly Option<int[]> kitchens = new("--kitchen")
+    {
+        Description = "The kitchens to look at; by default every kitchen.",
+        AllowMultipleArgumentsPerToken = true,
+    };
+    private readonly Option<string?> sheets = new("--sheets")
+    {
+        Description =
+            "A folder for a sheet of each kitchen's dishes at order-bubble size, and of the closest pairs.",
+    };
+
+    public Command Describe()
+    {
+        var command = new Command(
+            "looks",
+            "Finds hidden timers, plates and tap areas, and dishes that look alike."
+        )
+        {
+            kitchens,
+            sheets,
+        };
+        var options = new RunOptions(command);
+        command.SetAction(result => Run(result, options));
+        return command;
+    }
+
+    private int Run(ParseResult result, RunOptions options)
+    {
+        var setup = options.Setup(result);
+        new GameDriver(setup).LaunchBare();
+        int[] chosen = result.GetValue(kitchens) is { Length: > 0 } some
+            ? some
+            : [.. KitchenScenes.Ids.Where(kitchen => kitchen <= GameManager.DevelopedShops)];
+        var stages = chosen.SelectMany(KitchenStage.Of).ToList();
+        var folder = result.GetValue(sheets);
+        var closest = folder is null ? null : new List<Likeness>();
+        var dishSheets = new Dictionary<int, IReadOnlyList<(int Dish, SKBitmap Picture)>>();
+        var lastLevels = chosen.ToDictionary(
+            kitchen => kitchen,
+            kitchen => GameData.Instance.GetChapter(kitchen).Max(order => order.Level)
+        );
+        Func<LookFinding[]>[] looks =
+        [
+            .. chosen.SelectMany(kitchen =>
+                new[] { 1, KitchenStage.TopUpgrade }.Select(upgrades =>
+                    (Func<LookFinding[]>)(
+                        () =>
+                            Guarded(
+                                kitchen,
+                                $"with upgrades at {upgrades}",
+                                () =>
+                                    DishCheck.Findings(
+                                        kitchen,
+                                        lastLevels[kitchen],
+                                        upgrades,
+                                        setup,
+                                        closest,
+                                        folder is not null && upgrades == KitchenStage.TopUpgrade
+                                            ? pictures =>
+                                            {
+                                                lock (dishSheets)
+                                                    dishSheets[kitchen] = pictures;
+                                            }
+                                            : null
+                                    )
+                            )
+                    )
+                )
+            ),
+            .. stages.Select(stage =>
+                (Func<LookFinding[]>)(
+                    () =>
+                        Guarded(
+                            stage.Kitchen,
+                            stage.ToString(),
+                            () => CoverCheck.Findings(stage, stage.Stage(setup))
+                        )
+                )
+            ),
+        ];
+        var found = looks
+            .AsParallel()
+            .AsOrdered()
+            .SelectMany(look => look())
+            .DistinctBy(finding => finding.Key)
+            .ToList();
+        if (folder is not null)
+            LikenessSheet.Write(folder, closest!, dishSheets);
+        var (findings, known) = KnownLooks.Sort(found, chosen);
+        foreach (var finding in findings)
+            options.Report(result, new { finding = finding.ToString() }, finding.ToString());
+        Console.Error.WriteLine(
+            $"{stages.Count} stages of {chosen.Length} kitchens have {findings.Count} findings, and {known} known ones that are being mended."
+        );
+        return findings.Count == 0 ? 0 : 1;
+    }
+
+    private static LookFinding[] Guarded(int kitchen, string where, Func<IEnumerable<LookFinding>> look)
+    {
+        try
+        {
+            return [.. look()];
+        }
+        catch (Exception fault)
+        {
+            return [new(kitchen, "could not be looked at", fault.Message, where)];
+        }
+    }
+}
