@@ -66,11 +66,15 @@ public class HandOnTray : PlateRow
     public override IEnumerable<string> Faults()
     {
         if (IsTappedWhole && PointSize != default)
-            yield return Says($"TapMode {TapMode} takes the tray's taps as a whole, so its points must have no PointSize");
+            yield return Says(
+                $"TapMode {TapMode} takes the tray's taps as a whole, so its points must have no PointSize"
+            );
         if (IsTappedWhole && Tap == default)
             yield return Says($"TapMode {TapMode} needs a Tap area for the whole tray");
         if (!IsTappedWhole && Tap != default)
-            yield return Says($"a Tap area on the whole tray is only for TapMode LastFirst or InOrder, not {TapMode}");
+            yield return Says(
+                $"a Tap area on the whole tray is only for TapMode LastFirst or InOrder, not {TapMode}"
+            );
         if (TapMode == TrayTap.FirstAnywhere && Under is null)
             yield return Says(
                 "TapMode FirstAnywhere needs furniture (Under) to take the taps beside the portions"
