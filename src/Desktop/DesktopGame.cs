@@ -23,7 +23,6 @@ public sealed class DesktopGame : IDisposable
             // first art drawn, and drawing it readies the drawing code for the first picture in the meantime.
             var icon = Task.Run(() => ContentLibrary.Baked.Sprites.Find(IconName)?.Rasterise(1));
             Task.Run(() => ContentLibrary.Baked.Rigs);
-            var tables = Task.Run(() => TableSet.ReadAll(ContentLibrary.Baked));
             var computer = new DesktopComputer(Path.Combine(dataFolder, "pictures"));
             var host = Own(LocalHost.Open(dataFolder, computer, developer));
             Window = Own(new GameWindow());
@@ -57,8 +56,6 @@ public sealed class DesktopGame : IDisposable
                     )
                 )
             );
-            // The first picture does not wait for the tables, but a damaged one ends the game before any play.
-            Loop.AfterNextFrame(tables.GetAwaiter().GetResult);
             GameBoot.Start(World);
         }
         catch

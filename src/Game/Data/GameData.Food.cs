@@ -9,11 +9,14 @@ public sealed partial class GameData
     /// <summary>Upgrade levels, by group, that a video has granted for the coming level.</summary>
     public Dictionary<int, int> GetVideoUpgradeFoodDataDic { get; } = [];
 
+    /// <summary>A dish's id is its kitchen's number so many times over, plus its place on the menu.</summary>
+    public const int DishIdsPerKitchen = 1000;
+
     public IReadOnlyList<FoodData>? GetAllFoodData(int chapter) =>
-        chapter == -1 ? null : tables.Group((FoodData row) => row.chapter, chapter);
+        chapter == -1 ? null : KitchenRows((FoodData row) => row.chapter, chapter);
 
     public IReadOnlyList<FoodData>? GetActivityFoodDatas(int activityShop) =>
-        activityShop == -1 ? null : tables.Group((FoodData row) => row.chapter_activity, activityShop);
+        activityShop == -1 ? null : KitchenRows((FoodData row) => row.chapter_activity, activityShop);
 
     public FoodData? GetFoodDataBy(int chapter, int id) =>
         OrLog(GetAllFoodData(chapter)?.FirstOrDefault(row => row.id == id), NoDish, id);
@@ -22,42 +25,39 @@ public sealed partial class GameData
         OrLog(GetActivityFoodDatas(shopid)?.FirstOrDefault(row => row.id == id), NoDish, id);
 
     /// <summary>A dish of any ordinary kitchen.</summary>
-    public FoodData? GetFoodDataBy(int id) =>
-        OrLog(
-            tables.Group((FoodData row) => row.id, id)?.FirstOrDefault(row => row.chapter != -1),
-            NoDish,
-            id
-        );
+    public FoodData? GetFoodDataBy(int id) => GetFoodDataBy(id / DishIdsPerKitchen, id);
 
     public IReadOnlyList<ShopUpgradeData>? GetShopUpgradeDatas(int chapter) =>
-        chapter == -1 ? null : tables.Group((ShopUpgradeData row) => row.chapter_id, chapter);
+        chapter == -1 ? null : KitchenRows((ShopUpgradeData row) => row.chapter_id, chapter);
 
     public IReadOnlyList<ShopUpgradeData>? GetActivityUpgradeDatas(int activityShop) =>
-        tables.Group((ShopUpgradeData row) => row.chapter_activity_id, activityShop);
+        KitchenRows((ShopUpgradeData row) => row.chapter_activity_id, activityShop);
 
     public ShopUpgradeData? GetShopUpgradeData(int shopid, int groupId, int level) =>
         tables.First(
             (ShopUpgradeData row) => (row.chapter_id, row.group_id, row.level),
-            (shopid, groupId, level)
+            (shopid, groupId, level),
+            KitchenTable<ShopUpgradeData>(shopid)
         ) ?? MissingUpgrade(groupId, level);
 
     public ShopUpgradeData? GetActivityUpgradeData(int activityShop, int groupId, int level) =>
         tables.First(
             (ShopUpgradeData row) => (row.chapter_activity_id, row.group_id, row.level),
-            (activityShop, groupId, level)
+            (activityShop, groupId, level),
+            KitchenTable<ShopUpgradeData>(activityShop)
         ) ?? MissingUpgrade(groupId, level);
 
-    /// <summary>Every group of the kitchens in which a new player is given upgrades, at the level that the menu starts
-    /// it at.</summary>
-    public IEnumerable<GroupLevel> NewPlayersKitchen()
-    {
-        var rows = GetJsonTable<ShopUpgradeData>()
-            .Where(row => row.level == 1 && row.chapter_id != -1)
-            .ToList();
-        var kitchens = rows.Where(row => row.start_level > 1).Select(row => row.chapter_id).ToHashSet();
-        return rows.Where(row => kitchens.Contains(row.chapter_id))
-            .Select(row => new GroupLevel(row.group_id, row.start_level));
-    }
+    /// <summary>Every group of the kitchen in which a new player starts, the first of the first world, at the level
+    /// that its menu starts it at.</summary>
+    public IEnumerable<GroupLevel> NewPlayersKitchen() =>
+        GetWorldDatas
+            .Select(world => Cell.Ints(world.shop_group_id))
+            .FirstOrDefault(kitchens => kitchens.Length > 0)
+            is [var first, ..]
+            ? (GetShopUpgradeDatas(first) ?? [])
+                .Where(row => row.level == 1)
+                .Select(row => new GroupLevel(row.group_id, row.start_level))
+            : [];
 
     public void AddVideoUpgradeFoodDataDic(int id, int level) => GetVideoUpgradeFoodDataDic[id] = level;
 

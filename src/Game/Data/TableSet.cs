@@ -6,28 +6,41 @@ using System.Text.RegularExpressions;
 namespace SkilletStreet.Data;
 
 /// <summary>The baked tables and their indexes. Each is built on first use and never changes, so worlds share one set.</summary>
-/// <param name="readText">Gives the text of an asset path, or null when there is no such asset.</param>
-public sealed class TableSet(Func<string, string?> readText)
+/// <param name="content">Where the baked tables are read from.</param>
+public sealed class TableSet(IContentSource content)
 {
     private readonly ConcurrentDictionary<string, object> tables = new();
-    private readonly ConcurrentDictionary<Delegate, object> indexes = new();
+    private readonly ConcurrentDictionary<(string Table, Delegate Column), object> indexes = new();
 
     /// <summary>The set that all worlds on this content share.</summary>
     public static TableSet Of(ContentLibrary content) =>
-        content.Shared(nameof(TableSet), source => new TableSet(source.Read));
+        content.Shared(nameof(TableSet), source => new TableSet(source));
 
-    /// <summary>Reads every table ahead of its use, so that a damaged one is found at the start and not in the middle of play.</summary>
+    /// <summary>Reads every table, so that the content check finds a damaged one before any player does.</summary>
     /// <exception cref="ContentException">A table is malformed.</exception>
     public static void ReadAll(ContentLibrary content)
     {
         var rows = typeof(TableSet).GetMethod(nameof(Rows))!;
-        foreach (var name in content.Source.List("tables", ".json").Select(Path.GetFileNameWithoutExtension))
-        {
-            if (RecordOf(name!) is { } record)
-                rows.MakeGenericMethod(record)
-                    .Invoke(Of(content), BindingFlags.DoNotWrapExceptions, null, [name], null);
-        }
+        var set = Of(content);
+        foreach (var (name, record) in set.Baked())
+            rows.MakeGenericMethod(record).Invoke(set, BindingFlags.DoNotWrapExceptions, null, [name], null);
     }
+
+    /// <summary>The baked tables by name, each with its record.</summary>
+    public IEnumerable<(string Name, Type Record)> Baked() =>
+        from name in content.List("tables", ".json").Select(Path.GetFileNameWithoutExtension)
+        let record = RecordOf(name!)
+        where record is not null
+        select (name!, record);
+
+    /// <summary>Every kitchen's rows of a table that the bake splits by kitchen, for the checks that look at all of them.</summary>
+    public IEnumerable<T> EveryKitchensRows<T>() =>
+        Baked()
+            .Where(table => table.Record == typeof(T) && table.Name != typeof(T).Name)
+            .SelectMany(table => Rows<T>(table.Name));
+
+    /// <summary>The names of the tables that are read and kept.</summary>
+    public IReadOnlyCollection<string> Held => [.. tables.Keys.Order(StringComparer.Ordinal)];
 
     public static string PathOf(string table) => $"tables/{table}.json";
 
@@ -35,23 +48,47 @@ public sealed class TableSet(Func<string, string?> readText)
     public IReadOnlyList<T> Rows<T>(string? name = null) =>
         (T[])tables.GetOrAdd(name ?? typeof(T).Name, static (table, set) => set.Read<T>(table), this);
 
+    /// <summary>The rows of a table that may be absent, such as one kitchen's share of a split table: then none, and no complaint.</summary>
+    public IReadOnlyList<T> RowsIfAny<T>(string name) =>
+        (T[])tables.GetOrAdd(name, static (table, set) => set.Read<T>(table, quiet: true), this);
+
     /// <summary>The rows by a column, in file order. The lambda names the index, so it must capture nothing.</summary>
-    public IReadOnlyDictionary<TKey, IReadOnlyList<T>> Groups<T, TKey>(Func<T, TKey> column)
+    /// <param name="table">The table, by default the one named after the record.</param>
+    public IReadOnlyDictionary<TKey, IReadOnlyList<T>> Groups<T, TKey>(
+        Func<T, TKey> column,
+        string? table = null
+    )
         where TKey : notnull =>
         (IReadOnlyDictionary<TKey, IReadOnlyList<T>>)
-            indexes.GetOrAdd(column, static (key, set) => set.Index((Func<T, TKey>)key), this);
+            indexes.GetOrAdd(
+                (table ?? typeof(T).Name, column),
+                static (key, set) => set.Index(key.Table, (Func<T, TKey>)key.Column),
+                this
+            );
 
     /// <summary>The rows whose column has the value, or null when there are none.</summary>
-    public IReadOnlyList<T>? Group<T, TKey>(Func<T, TKey> column, TKey value)
-        where TKey : notnull => Groups(column).GetValueOrDefault(value);
+    public IReadOnlyList<T>? Group<T, TKey>(Func<T, TKey> column, TKey value, string? table = null)
+        where TKey : notnull => Groups(column, table).GetValueOrDefault(value);
+
+    /// <summary>
+    /// Forgets the tables that the test picks, with their indexes, until they are asked for again. What was handed
+    /// out stays as it was, so a world that still holds rows is not disturbed.
+    /// </summary>
+    public void Release(Func<string, bool> which)
+    {
+        foreach (var name in tables.Keys.Where(which))
+            tables.TryRemove(name, out _);
+        foreach (var key in indexes.Keys.Where(key => which(key.Table)))
+            indexes.TryRemove(key, out _);
+    }
 
     /// <summary>A list of the caller's own with the rows whose column has the value.</summary>
     public List<T> Where<T, TKey>(Func<T, TKey> column, TKey value)
         where TKey : notnull => [.. Group(column, value) ?? []];
 
-    public T? First<T, TKey>(Func<T, TKey> column, TKey value)
+    public T? First<T, TKey>(Func<T, TKey> column, TKey value, string? table = null)
         where T : class
-        where TKey : notnull => Group(column, value)?[0];
+        where TKey : notnull => Group(column, value, table)?[0];
 
     public T? Last<T, TKey>(Func<T, TKey> column, TKey value)
         where T : class
@@ -61,17 +98,19 @@ public sealed class TableSet(Func<string, string?> readText)
     private static Type? RecordOf(string table) =>
         typeof(Chapter).Assembly.GetType($"{typeof(Chapter).Namespace}.{Regex.Replace(table, @"_\d+$", "")}");
 
-    private Dictionary<TKey, IReadOnlyList<T>> Index<T, TKey>(Func<T, TKey> column)
+    private Dictionary<TKey, IReadOnlyList<T>> Index<T, TKey>(string table, Func<T, TKey> column)
         where TKey : notnull =>
-        Rows<T>()
+        (table == typeof(T).Name ? Rows<T>() : RowsIfAny<T>(table))
             .GroupBy(column)
             .ToDictionary(group => group.Key, IReadOnlyList<T> (group) => group.ToArray());
 
-    private T[] Read<T>(string name)
+    private T[] Read<T>(string name, bool quiet = false)
     {
         var path = PathOf(name);
-        if (readText(path) is not { } text)
+        if (content.Read(path) is not { } text)
         {
+            if (quiet)
+                return [];
             Log.Error($"Can not {(name == typeof(T).Name ? name : "Table/" + name)} Data");
             return [];
         }

@@ -123,9 +123,13 @@ public partial class ShopManager : Component
         AchievingSchedule(TargetKind.Coins, coins);
     }
 
+    /// <summary>What thrown-away plates have cost in this level.</summary>
+    public int WasteCharged { get; private set; }
+
     /// <summary>The cost of a plate that was thrown away.</summary>
     public void ReduceGold(int value)
     {
+        WasteCharged += value;
         AddCoinsAtOnce(-value);
         bin.Swallow(value);
     }

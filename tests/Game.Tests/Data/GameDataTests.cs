@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace SkilletStreet.Tests.Data;
 
 public class GameDataTests
@@ -40,27 +42,38 @@ public class GameDataTests
     }
 
     [Fact]
-    public void ADishBelongsToItsKitchenAndItsEventKitchen()
+    public void AKitchensDishesAreReadFromItsOwnTableAndAnEventKitchensFromItsOwn()
     {
-        FoodData[] dishes =
+        FoodData[] ordinary =
         [
             new()
             {
-                id = 1,
+                id = 3001,
                 chapter = 3,
-                chapter_activity = 201,
+                chapter_activity = -1,
             },
+        ];
+        FoodData[] festive =
+        [
             new()
             {
-                id = 2,
+                id = 201001,
                 chapter = -1,
                 chapter_activity = 201,
             },
         ];
-        var data = TestTables.With(dishes);
+        var data = TestTables.WithFiles(
+            new()
+            {
+                [TableSet.PathOf("FoodData_3")] = JsonSerializer.Serialize(ordinary),
+                [TableSet.PathOf("FoodData_201")] = JsonSerializer.Serialize(festive),
+            }
+        );
 
-        Assert.Equal([1], data.GetAllFoodData(3)!.Select(dish => dish.id));
-        Assert.Equal([1, 2], data.GetActivityFoodDatas(201)!.Select(dish => dish.id));
+        Assert.Equal([3001], data.GetAllFoodData(3)!.Select(dish => dish.id));
+        Assert.Equal(3001, data.GetFoodDataBy(3001)?.id);
+        Assert.Equal([201001], data.GetActivityFoodDatas(201)!.Select(dish => dish.id));
+        Assert.Null(data.GetAllFoodData(201));
         Assert.Null(data.GetAllFoodData(-1));
     }
 

@@ -3,26 +3,47 @@ namespace SkilletStreet.Tests.Kitchens;
 /// <summary>What every kitchen's batch machine does, whichever rows it fills.</summary>
 public class BatchMachineTests
 {
+    // A new round leaves the grill house's grills cooking, and their batch comes out into it.
+    static readonly (int Kitchen, string Machine)[] KeptByANewRound =
+    [
+        (22, "Beef"),
+        (22, "Sausage"),
+        (22, "Ananas"),
+    ];
+
+    /// <summary>Every machine that a tap starts, in every kitchen.</summary>
+    public static TheoryData<int, string> TappedMachines()
+    {
+        var rows = new TheoryData<int, string>();
+        foreach (var (kitchen, plan) in KitchenPlans.All())
+        foreach (
+            var machine in plan.Stations.OfType<BatchMachine>().Where(machine => machine is not BatchDrinks)
+        )
+            rows.Add(kitchen, KitchenPlans.PathOf(machine));
+        return rows;
+    }
+
     [Theory]
-    [InlineData(14, "TangHuLuMachine", 406)]
-    [InlineData(16, "Douhua", 450)]
-    [InlineData(27, "Macaron", 698)]
-    [InlineData(27, "Oven", 682)]
-    public void AResetWhileTheMachineCountsStartsItsNextBatchFromZero(int kitchen, string machine, int group)
+    [MemberData(nameof(TappedMachines))]
+    public void AResetWhileTheMachineCountsStartsItsNextBatchFromZero(int kitchen, string machine)
     {
         var cook = new Cook(kitchen, upgrades: 1);
         cook.OrderNothing();
-        var seconds = Cooking.Current(group)!.seconds;
-        int Laid() => cook[machine + "_Compose"].GetAllBelow<BaseFoodPlate>().Count();
+        var station = cook[machine].Require<BatchMachine>();
+        var seconds = Cooking.Current(station.WorkedBy ?? station.groupId)!.seconds;
+        var isKept = KeptByANewRound.Contains((kitchen, machine));
 
         cook.Tap(machine).Wait(seconds * 0.7f);
+        Assert.Equal(MatureType.Production, station.matureType);
         cook.Shop.OnRestShopState();
-        Assert.Equal(MatureType.None, cook[machine].Require<Station>().matureType);
+        Assert.Equal(isKept ? MatureType.Production : MatureType.None, station.matureType);
+        if (isKept)
+            return;
 
         cook.Tap(machine).Wait(seconds * 0.7f);
-        Assert.Equal(0, Laid());
+        Assert.Equal(MatureType.Production, station.matureType);
         cook.Wait(seconds * 0.4f);
-        Assert.Equal(Cooking.Current(group)!.number, Laid());
+        Assert.NotEqual(MatureType.Production, station.matureType);
     }
 
     static string Tray(string machine, int row) => $"{machine}_Compose/Point{row + 1}";

@@ -26,18 +26,29 @@ public class EveryKitchenTests
         }
     }
 
+    /// <summary>Every machine that keeps its batch inside until a tap puts it out, in every kitchen.</summary>
+    public static TheoryData<int, string> HoldingMachines()
+    {
+        var rows = new TheoryData<int, string>();
+        foreach (var (kitchen, plan) in KitchenPlans.All())
+        foreach (
+            var machine in plan.Stations.OfType<BatchMachine>().Where(machine => machine.Holds is not null)
+        )
+            rows.Add(kitchen, KitchenPlans.PathOf(machine));
+        return rows;
+    }
+
     [Theory]
-    [InlineData(10, "Rice_Machine", "Rice_Table", 305)]
-    [InlineData(19, "Oven", "Oven_Compose", 513)]
+    [MemberData(nameof(HoldingMachines))]
     public void AHeldBatchWaitsInItsMachineUntilItBurnsAndADoubleTapThrowsItAwayForHalfItsPrice(
         int kitchen,
-        string machine,
-        string row,
-        int food
+        string machine
     )
     {
         var cook = new Cook(kitchen, upgrades: 1).Tap(machine);
-        var station = cook[machine].Require<Station>();
+        var station = cook[machine].Require<BatchMachine>();
+        var row = KitchenPlans.PathOf(station.Parts[0].Row);
+        var food = station.Parts[0].Food ?? Cell.Ints(station.gradeData!.produceId)[0];
         cook.Await(tap => tap is { Verb: TapVerb.Take } && tap.Group == food, "the batch");
         Assert.Empty(cook.GroupsOn(row));
 
@@ -53,42 +64,11 @@ public class EveryKitchenTests
     }
 
     [Theory]
-    [InlineData(1, 22)]
-    [InlineData(2, 3, 5)]
-    [InlineData(3, 32, 37, 43)]
-    [InlineData(4, 48, 57)]
-    [InlineData(5, 204, 214)]
-    [InlineData(6, 225, 233)]
-    [InlineData(7, 245, 248, 251)]
-    [InlineData(8, 272)]
-    [InlineData(13, 381)]
-    [InlineData(14, 395, 401)]
-    [InlineData(15, 424, 418)]
-    [InlineData(16, 446)]
-    [InlineData(17, 460, 466)]
-    [InlineData(19, 508)]
-    [InlineData(20, 539, 526)]
-    [InlineData(21, 553, 559)]
-    [InlineData(22, 581)]
-    [InlineData(23, 593, 600)]
-    [InlineData(24, 613)]
-    [InlineData(25, 645)]
-    [InlineData(26, 666)]
-    [InlineData(27, 691, 688)]
-    [InlineData(28, 722)]
-    [InlineData(29, 738, 744)]
-    [InlineData(30, 769)]
-    [InlineData(31, 796, 789)]
-    [InlineData(32, 823)]
-    [InlineData(33, 834, 840)]
-    [InlineData(201, 20003, 20010, 20012)]
-    [InlineData(202, 20038)]
-    [InlineData(301, 30005)]
-    [InlineData(302, 30063, 30070)]
-    [InlineData(303, 30040, 30046)]
-    public void BurntFoodStaysUntilADoubleTapThrowsItAwayForHalfItsPrice(int kitchen, params int[] foods)
+    [MemberData(nameof(Kitchens))]
+    public void BurntFoodStaysUntilADoubleTapThrowsItAwayForHalfItsPrice(int kitchen)
     {
         var cook = new Cook(kitchen, upgrades: 1);
+        int[] foods = [.. cook.Taps.Where(BurnsWhereItStarts).Select(tap => tap.Group).Distinct()];
         foreach (var food in foods)
         {
             bool IsBurnt(KitchenTap tap) => tap.Verb == TapVerb.Discard && tap.Group == food;
@@ -109,6 +89,19 @@ public class EveryKitchenTests
             Assert.Contains(cook.Taps, tap => tap.Ready && Starts(tap));
             Assert.Equal(100 - Cooking.Current(food)!.price / 2, cook.Shop.mEarn);
         }
+    }
+
+    // Food that burns where a tap starts it, and not only once it has moved on: in a pan that keeps it, or in a machine
+    // that holds its batch.
+    static bool BurnsWhereItStarts(KitchenTap tap)
+    {
+        var station = tap.Target.Get<FoodSource>()?.MachineToolses[0] ?? tap.Target.Get<Station>();
+        return tap is { Verb: TapVerb.Start, Ready: true }
+            && Burning.Spoils(Cooking.Current(tap.Group))
+            && station
+                is CookingSlot { Out: not (OntoBank or WholeDish) }
+                    or TimedSlot
+                    or BatchMachine { Holds: not null };
     }
 
     [Theory]
@@ -192,7 +185,8 @@ public class EveryKitchenTests
         Assert.Equal(keptStates, kept.Select(station => station.matureType));
     }
 
-    public static TheoryData<int> KitchensThatRestOnceSettled => [12, .. Enumerable.Range(20, 14)];
+    public static TheoryData<int> KitchensThatRestOnceSettled =>
+        [.. KitchenPlans.All().Where(each => each.Plan.StationsRestOnceSettled).Select(each => each.Kitchen)];
 
     [Theory]
     [MemberData(nameof(KitchensThatRestOnceSettled))]

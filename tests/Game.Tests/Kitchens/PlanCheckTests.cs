@@ -33,14 +33,26 @@ public class PlanCheckTests
         string finding
     )
     {
-        var path = TableSet.PathOf(table);
-        var rows = JsonNode.Parse(FolderSource.Baked().Read(path)!)!.AsArray();
-        foreach (var row in rows.Where(row => (int?)row![key] == id))
-            row![column] = JsonNode.Parse(value);
-        var source = new MemorySource(
-            new Dictionary<string, string> { [path] = rows.ToJsonString() },
-            below: FolderSource.Baked()
-        );
+        // A table that the bake splits by kitchen is edited in whichever kitchen's share has the row.
+        var baked = FolderSource.Baked();
+        var edited = new Dictionary<string, string>();
+        foreach (
+            var path in baked
+                .List("tables", ".json")
+                .Where(path =>
+                    Path.GetFileNameWithoutExtension(path) is var name
+                    && (name == table || name.StartsWith(table + "_", StringComparison.Ordinal))
+                )
+        )
+        {
+            var rows = JsonNode.Parse(baked.Read(path)!)!.AsArray();
+            var matching = rows.Where(row => (int?)row![key] == id).ToList();
+            foreach (var row in matching)
+                row![column] = JsonNode.Parse(value);
+            if (matching.Count > 0)
+                edited[path] = rows.ToJsonString();
+        }
+        var source = new MemorySource(edited, below: baked);
         var game = new GameDriver(new() { Content = new ContentLibrary(source) });
         game.LaunchBare();
 
@@ -65,7 +77,9 @@ public class PlanCheckTests
     {
         var game = new GameDriver();
         game.LaunchBare();
-        var kitchenOf = KitchenIdCheck.KitchensOfGroups(GameData.Instance.GetJsonTable<ShopUpgradeData>());
+        var kitchenOf = KitchenIdCheck.KitchensOfGroups(
+            GameData.Instance.EveryKitchensRows<ShopUpgradeData>()
+        );
 
         var found = KitchenIdCheck
             .Written([typeof(PlantedFacts)], kitchenOf)

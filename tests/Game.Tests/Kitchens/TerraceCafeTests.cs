@@ -41,6 +41,29 @@ public class TerraceCafeTests
     }
 
     [Fact]
+    public void AFishDoneOnOneSideShowsItsTurnBadgeAndStaysItsGrillsUntilItLeavesThePan()
+    {
+        var cook = new Cook(18, upgrades: 1).Tap(FishBox);
+        var grill = cook[Grill].Require<CookingSlot>();
+        var first = cook.PlateOn(Grill)!;
+        cook.Game.WaitUntil(() => first.matureType != MatureType.Production, 30);
+        Assert.Equal(MatureType.rework, first.matureType);
+        Assert.True(first.Timer.Node.Find("TimerTurn")?.Active);
+
+        // The grill takes another fish at once, but the idle hint counts it busy while its fish sears on the pan.
+        cook.Tap(Grill);
+        Assert.Equal(Fish, CookingIn(cook, Pan));
+        Assert.True(grill.IsFree);
+        cook.Shop.GetMachineToolsPointIsFull();
+        Assert.True(cook.Shop.MachineToolsPointIsFull);
+
+        cook.Tap(cook.Await(tap => tap is { Verb: TapVerb.Take, Group: Fish }, "the second side").Target);
+        Assert.Single(cook.GroupsOn(Plates));
+        cook.Shop.GetMachineToolsPointIsFull();
+        Assert.False(cook.Shop.MachineToolsPointIsFull);
+    }
+
+    [Fact]
     public void AFishWaitsOnItsGrillWithoutBurningWhileThePanIsTakenAndABurntFishIsBinnedByADoubleTap()
     {
         var cook = new Cook(18, upgrades: 1).Tap(FishBox);
@@ -50,7 +73,7 @@ public class TerraceCafeTests
 
         cook.Await(tap => tap is { Verb: TapVerb.Discard, Group: Fish }, "the second side to burn");
         cook.Wait(cook.BurnSeconds);
-        Assert.Equal(MatureType.Mature, waiting.matureType);
+        Assert.Equal(MatureType.rework, waiting.matureType);
         cook.Tap(Grill);
         Assert.Same(waiting, cook.PlateOn(Grill));
 

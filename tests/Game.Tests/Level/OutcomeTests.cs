@@ -175,7 +175,7 @@ public class OutcomeTests
     [InlineData(11, 10, 11)] // made by a cooker
     [InlineData(22, 20, 22)] // one kind of a family that a cooker makes
     [InlineData(30, 30, 30)] // cooks at its own level
-    [InlineData(1172, 1169, -1)] // has a fixed partner
+    [InlineData(51, 40, 51)] // names the cooker whose level it takes
     [InlineData(41, -1, 41)] // made only by a cooker that flips it
     public void AFoodSourceTakesTheLevelOfItsCooker(int food, int cooker, int foodLevel)
     {
@@ -190,6 +190,7 @@ public class OutcomeTests
             Group(31, produces: "30"),
             Group(40, produces: "41", flip: 1),
             Group(41),
+            Group(51, cooker: 40),
         ];
 
         // Every group is at the level of its own number, which shows whose level was taken.
@@ -200,7 +201,8 @@ public class OutcomeTests
             string produces = "-1",
             string kinds = "-1",
             int type = 1,
-            int flip = -1
+            int flip = -1,
+            int cooker = 0
         ) =>
             new()
             {
@@ -209,6 +211,7 @@ public class OutcomeTests
                 subclass = kinds,
                 type = type,
                 is_flip = flip,
+                cooker_id = cooker,
             };
     }
 

@@ -12,6 +12,20 @@ public sealed class BakedTables
         IgnoreReadOnlyProperties = true,
     };
 
+    /// <summary>
+    /// The tables that the game reads one kitchen at a time, with the kitchen of a row, ordinary or event: each is
+    /// written as one file a kitchen, so that playing one kitchen reads nothing of the others.
+    /// </summary>
+    private static readonly Dictionary<Type, Func<object, int>> SplitByKitchen = new()
+    {
+        [typeof(ShopUpgradeData)] = row =>
+            (ShopUpgradeData)row is var upgrade && upgrade.chapter_id != -1
+                ? upgrade.chapter_id
+                : upgrade.chapter_activity_id,
+        [typeof(FoodData)] = row =>
+            (FoodData)row is var dish && dish.chapter != -1 ? dish.chapter : dish.chapter_activity,
+    };
+
     private readonly SortedDictionary<string, List<object>> tables = new(StringComparer.Ordinal);
     private readonly Dictionary<(Type Record, object? Key), string> placeOfKey = [];
 
@@ -32,6 +46,8 @@ public sealed class BakedTables
                 && type != typeof(Mission)
             )
             .ToDictionary(type => type.Name);
+
+    public static bool IsSplitByKitchen(Type record) => SplitByKitchen.ContainsKey(record);
 
     public IEnumerable<T> Rows<T>() => tables[typeof(T).Name].Cast<T>();
 
@@ -62,5 +78,12 @@ public sealed class BakedTables
         where T : class => tables.Add($"{typeof(T).Name}_{kitchen}", [.. rows]);
 
     public IEnumerable<(string Name, byte[] Json)> ToJson() =>
-        tables.Select(table => (table.Key, JsonSerializer.SerializeToUtf8Bytes(table.Value, Output)));
+        tables
+            .SelectMany(table =>
+                Records.GetValueOrDefault(table.Key) is { } record
+                && SplitByKitchen.TryGetValue(record, out var kitchen)
+                    ? table.Value.GroupBy(kitchen).Select(rows => ($"{table.Key}_{rows.Key}", rows.ToList()))
+                    : [(table.Key, table.Value)]
+            )
+            .Select(table => (table.Item1, JsonSerializer.SerializeToUtf8Bytes(table.Item2, Output)));
 }

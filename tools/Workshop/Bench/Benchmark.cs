@@ -32,14 +32,21 @@ internal sealed class Benchmark : IDisposable
     /// <summary>The kitchen with the most stations, in a level that keeps all four seats taken.</summary>
     private static readonly (int Kitchen, int Level, int Order) Busiest = (6, 39, 3);
 
+    /// <summary>Start-ups measured at the least, whatever the rounds: each is short, and one alone says little.</summary>
+    private const int LeastStarts = 5;
+
     private readonly GameSetup setup;
-    private readonly double startSeconds = StartSeconds();
+    private readonly int rounds;
+    private readonly double startSeconds;
     private readonly GameWindow window = new(vsync: false);
     private readonly FloorScene floor;
 
-    public Benchmark(GameSetup setup)
+    /// <param name="rounds">How often each race is run; each figure is the median of its rounds.</param>
+    public Benchmark(GameSetup setup, int rounds)
     {
         this.setup = setup;
+        this.rounds = rounds;
+        startSeconds = Median(Enumerable.Range(0, Math.Max(rounds, LeastStarts)).Select(_ => StartSeconds()));
         CodeWarmer.Start(fault => throw new InvalidOperationException("The rehearsal failed.", fault)).Wait();
         floor = new FloorScene(window, setup.Content);
     }
@@ -49,8 +56,24 @@ internal sealed class Benchmark : IDisposable
 
     private static double ResidentMegabytes => Environment.WorkingSet / 1e6;
 
-    public IEnumerable<(string Name, double Value)> Run() =>
-        [("startSeconds", startSeconds), .. Engine(), .. Game(), ("timesRealTime", TimesRealTime())];
+    public IEnumerable<(string Name, double Value)> Run()
+    {
+        var races = Enumerable
+            .Range(0, rounds)
+            .Select(round =>
+                (IEnumerable<(string, double)>)[.. Engine(), .. Game(), ("timesRealTime", TimesRealTime())]
+            )
+            .SelectMany(figures => figures)
+            .GroupBy(figure => figure.Item1, figure => figure.Item2)
+            .Select(figure => (figure.Key, Median(figure)));
+        return [("startSeconds", startSeconds), .. races, .. Memory()];
+    }
+
+    private static double Median(IEnumerable<double> values)
+    {
+        var sorted = values.Order().ToArray();
+        return (sorted[(sorted.Length - 1) / 2] + sorted[sorted.Length / 2]) / 2;
+    }
 
     public void Dispose()
     {
@@ -122,9 +145,9 @@ internal sealed class Benchmark : IDisposable
         game.WaitUntil(() => GuestManager.Instance.mOnlineGuest.Count == 4);
         var end = Time.Frame + LevelFrames;
         var kitchen = Measure(() => new AutoPlayer(game).PlayUntil(() => Time.Frame > end));
-        var (settled, resident) = MemoryOverTrips(game, loop, frame);
-        var managed = GC.GetGCMemoryInfo().HeapSizeBytes / 1e6;
         Race[] both = [map, kitchen];
+        // The last round's hitches are shown: the first round's are those of code that no later round compiles.
+        Hitches.Clear();
         foreach (var (scene, race) in (ReadOnlySpan<(string, Race)>)[("map", map), ("level", kitchen)])
             Hitches.AddRange(
                 race.Worst(HitchesShown).Concat(race.Noted()).Distinct().Select(hitch => (scene, hitch))
@@ -140,6 +163,18 @@ internal sealed class Benchmark : IDisposable
             ("floorWorstOverMedian", both.Max(race => race.Floor.Worst / race.Floor.Median)),
             ("bytesPerFrame", kitchen.BytesPerFrame),
             ("fullCollections", kitchen.FullCollections),
+        ];
+    }
+
+    /// <summary>Memory after many trips between the map and the level, once, for the trips are many already.</summary>
+    private (string, double)[] Memory()
+    {
+        var game = Play.Level(Busiest.Kitchen, Busiest.Level, Busiest.Order, new() { Game = setup });
+        using var loop = new FrameLoop(window, game.World);
+        var (settled, resident) = MemoryOverTrips(game, loop, () => loop.RunFrame(Driver.FrameSeconds));
+        var managed = GC.GetGCMemoryInfo().HeapSizeBytes / 1e6;
+        return
+        [
             ("residentMB", resident),
             ("residentGrowthPercent", (resident / settled - 1) * 100),
             ("managedHeapMB", managed),

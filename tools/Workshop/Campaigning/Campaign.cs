@@ -31,6 +31,7 @@ public sealed class Campaign
         game = new GameDriver(setup with { WithTutorial = true });
         this.tapsPerSecond = tapsPerSecond;
         Diary = new Diary(game);
+        Ledger = new PurseLedger(game);
         (closer, errands) = (new PopUpCloser(game), new Errands(game, Diary));
         game.Stepped += () => played += TimeSpan.FromSeconds(Driver.FrameSeconds);
         Diary.Written += _ => lastAttempt = played;
@@ -38,6 +39,8 @@ public sealed class Campaign
     }
 
     public Diary Diary { get; }
+
+    public PurseLedger Ledger { get; }
 
     /// <summary>Plays on until the kitchen's last key is won.</summary>
     public void PlayThrough(int kitchen)
@@ -53,6 +56,7 @@ public sealed class Campaign
     {
         while (!enough())
         {
+            Ledger.ThrowIfDifferent();
             if (played - lastAttempt > Patience)
                 throw new DriverException(
                     $"No way on in {Scenes.CurrentName} [{string.Join(", ", Panels.Instance.Open.Select(panel => panel.Node.Name))}]. "
@@ -85,7 +89,9 @@ public sealed class Campaign
         else if (Panels.Instance.Top is not null)
             closer.Try();
         else if (ShopManager.Current is { IsPlaying: true })
-            new AutoPlayer(game, tapsPerSecond).PlayUntil(IsInterrupted);
+            new AutoPlayer(game, tapsPerSecond).PlayUntil(() =>
+                IsInterrupted() || Ledger.Difference is not null
+            );
         else if (Map.Shown is not null && (bareSeconds = wasBare + LookSeconds) > SettleSeconds)
             errands.OpenNewestKitchen();
         game.Wait(LookSeconds);

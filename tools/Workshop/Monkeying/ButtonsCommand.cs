@@ -4,7 +4,7 @@ using SkilletStreet.Workshop.Pictures;
 
 namespace SkilletStreet.Workshop.Monkeying;
 
-/// <summary>Taps each button of each staged screen once, each on a fresh staging, and fails on any error that a tap logs.</summary>
+/// <summary>Taps each button of each staged screen once, each on a fresh staging, and fails on any error that a tap logs. Reports the buttons in sight that no tap reaches.</summary>
 internal sealed class ButtonsCommand : IWorkshopCommand
 {
     /// <summary>Long enough for what a tap posts, opens or tweens in to run.</summary>
@@ -38,19 +38,31 @@ internal sealed class ButtonsCommand : IWorkshopCommand
             var screens = batch.Run(result, shots, shot => TapAll(shot, setup));
             foreach (var fault in screens.SelectMany(screen => screen.Faults))
                 options.Report(result, new { fault }, fault);
+            foreach (var unreached in screens.SelectMany(screen => screen.Unreached))
+                options.Report(result, new { unreached }, unreached);
             Console.Error.WriteLine(
-                $"{screens.Sum(screen => screen.Taps)} buttons tapped on {shots.Count} screens: {screens.Sum(screen => screen.Faults.Count)} errors."
+                $"{screens.Sum(screen => screen.Taps)} buttons tapped on {shots.Count} screens: {screens.Sum(screen => screen.Faults.Count)} errors; "
+                    + $"{screens.Sum(screen => screen.Unreached.Count)} buttons found that no tap reaches."
             );
             return shots.Count > 0 && screens.All(screen => screen.Faults.Count == 0) ? 0 : 1;
         });
         return command;
     }
 
-    private static (int Taps, List<string> Faults) TapAll(Shot shot, GameSetup setup)
+    private static (int Taps, List<string> Faults, List<string> Unreached) TapAll(Shot shot, GameSetup setup)
     {
         List<string> faults = [];
         if (Staged(shot, setup, faults) is not { } first)
-            return (0, faults);
+            return (0, faults, []);
+        // Reported, not failed: a cover may be meant, as a menu that drops over the map.
+        List<string> unreached =
+        [
+            .. Screen
+                .Unreachable(first)
+                .Select(button =>
+                    $"{shot.Name}: {button.Button.Path} invites a tap, but {(button.Cover is { } cover ? $"{cover.Path} covers it" : "no tap reaches it")}"
+                ),
+        ];
         var buttons = Screen.Targets(first).Select(target => target.Node.Path).Distinct().ToList();
         foreach (var path in buttons)
         {
@@ -70,7 +82,7 @@ internal sealed class ButtonsCommand : IWorkshopCommand
                 faults.Add($"{shot.Name}, after a tap on {path}: {fault.Message}");
             }
         }
-        return (buttons.Count, faults);
+        return (buttons.Count, faults, unreached);
     }
 
     private static Driver? Staged(Shot shot, GameSetup setup, List<string> faults)

@@ -21,6 +21,39 @@ public static class Screen
             select (node, reached.Value),
         ];
 
+    /// <summary>
+    /// Buttons in front that invite a tap and stand in sight, and yet no tap reaches, with what covers each. A button
+    /// scrolled out of its view, or under a veil across the whole screen, is only waiting.
+    /// </summary>
+    public static List<(Node Button, Node? Cover)> Unreachable(Driver game) =>
+        [
+            .. from node in game.World.Root.Descendants()
+            where
+                node.ActiveInTree
+                && IsInFront(node)
+                && node.Components.Any(component =>
+                    component is IPointerHandler { Invites: true } && component.IsRunning
+                )
+                && IsInSight(node)
+                && game.PointOn(node) is null
+            let cover = game.World.Input.HitTest(node.CanvasRect.Center)
+            where cover is null || !IsVeil(cover)
+            select (node, cover),
+        ];
+
+    private static bool IsInSight(Node node)
+    {
+        var seen = node.CanvasRect.Intersect(Box.Canvas);
+        if (node.GetAbove<ScrollView>() is { } view && view.Node.Find("Viewport") is { } viewport)
+            seen = seen.Intersect(viewport.CanvasRect);
+        return !seen.IsEmpty;
+    }
+
+    private static bool IsVeil(Node cover) =>
+        cover.CanvasRect is var rect
+        && rect.Contains(Box.Canvas.Min + Vector2.One)
+        && rect.Contains(Box.Canvas.Max - Vector2.One);
+
     /// <summary>Copies the number that a window shows into its field, and says whether one was asked for.</summary>
     public static bool CopyCode(Driver game)
     {

@@ -51,17 +51,19 @@ public sealed record OrderResult(int Kitchen, int Level, int Order)
 
     private OrderResult PlayedOn(Driver game, float tapsPerSecond)
     {
-        var (level, player, began, wall) = (
+        var (level, player, ledger, began, wall) = (
             ShopManager.Instance,
             new AutoPlayer(game, tapsPerSecond),
+            new PurseLedger(game),
             Time.Now,
             Stopwatch.StartNew()
         );
         int served = 0;
         GuestManager.Instance.Served.Add(level, _ => served++);
-        player.PlayOut();
+        player.PlayUntil(() => ledger.Difference is not null);
         return this with
         {
+            Fault = ledger.Difference,
             Won = level.HasWon,
             Served = served,
             Taps = player.Taps,

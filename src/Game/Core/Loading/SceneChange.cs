@@ -52,6 +52,8 @@ sealed class SceneChange
     public IEnumerator<Wait> Load()
     {
         yield return Wait.Seconds(0.6f);
+        if (ToMap || ToLevel)
+            GameData.Instance.ReleaseKitchenTables(kept: ToLevel ? Kitchen : null);
         if (ToMap)
         {
             if (!ToHolidayMap)

@@ -50,6 +50,9 @@ public sealed class GuideData
     /// <summary>Its effect.</summary>
     public string guide1_effect { get; init; } = "";
 
+    /// <summary>The group of the kitchen station that the step teaches, which its frame must be; -1 for none.</summary>
+    public int station { get; init; }
+
     /// <summary>The second guide element.</summary>
     public int guide2 { get; init; }
 

@@ -56,7 +56,8 @@ public abstract class KitchenManager(KitchenPlan plan) : ShopManager
     {
         base.GetFoodMatureDatas();
         var reset = OpenStations.Where(station => station.IsReset).ToList();
-        allFoodDatas.AddRange(reset.SelectMany(station => station.PlatesOfItsOwn));
+        // A fish turned onto a pan is the pan's and its grill's at once.
+        allFoodDatas.AddRange(reset.SelectMany(station => station.PlatesOfItsOwn).Distinct());
         allMachineTools.AddRange(reset);
     }
 

@@ -38,11 +38,12 @@ public sealed class Shop14Manager() : KitchenManager(Declare())
         var meat = new FoodSource("ShreddedMeat/MeatObj", 401, woks) { At = Tub.At(100) };
 
         return new(
-            new SelfFillingCups("Drinks/DrinksObj", 390, cups)
+            new BatchDrinks("Drinks/DrinksObj", 390, cups)
             {
                 At = new(-780, -300),
+                // Its timer stands on its own shoulder, clear of the noodle pots.
+                TimerAt = new(90, 130),
                 Look = [new Machine("k14_soymaker")],
-                Stream = "k14_pour",
             },
             cups,
             pots,

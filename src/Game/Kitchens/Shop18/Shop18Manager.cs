@@ -63,9 +63,11 @@ public sealed class Shop18Manager() : KitchenManager(Declare())
         };
 
         return new(
-            new SelfFillingCups("Drinks/DrinksObj", 477, cups)
+            new BatchDrinks("Drinks/DrinksObj", 477, cups)
             {
                 At = new(-820, -300),
+                // Its timer stands on its own body, clear of the grills.
+                TimerAt = new(0, 40),
                 Look = [new Machine("k18_juicer")],
             },
             cups,

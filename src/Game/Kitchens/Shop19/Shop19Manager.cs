@@ -35,9 +35,11 @@ public sealed class Shop19Manager() : KitchenManager(Declare())
         var meat = new FoodSource("Meat/MeatObj", 508, grills) { At = Tub.At(-572) };
 
         return new(
-            new SelfFillingCups("Drinks/DrinksObj", 497, cups)
+            new BatchDrinks("Drinks/DrinksObj", 497, cups)
             {
                 At = new(-810, -250),
+                // Its timer stands on its own jar, clear of the grills.
+                TimerAt = new(0, 120),
                 Look = [new Machine("k19_lemonmachine"), Machine.Lid("k19_lemonlid")],
             },
             cups,

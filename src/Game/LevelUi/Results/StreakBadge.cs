@@ -14,7 +14,12 @@ sealed class StreakBadge : Component
                 Ui.Icon("Flame", 230, "icon_flame").At(0, 70),
                 CustomNumTools.Layout("StreakNumPrefab", 4).At(0, 35).Scaled(1.3f),
                 Ui.Label("Warning", TextId.StreakAtStake, 276, 130, 34).At(0, -120),
-                Ui.Close("Btn_StreakClose").Scaled(0.8f)
+                // Not the window's red cross: this one only puts the card away.
+                Ui.Image("Btn_StreakClose", "ui_close_quiet")
+                    .Tappable()
+                    .Anchored(Side.TopRight)
+                    .At(-28, -24)
+                    .Scaled(0.7f)
             )
             .With<StreakBadge>();
 

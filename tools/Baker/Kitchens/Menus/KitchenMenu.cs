@@ -4,7 +4,7 @@ namespace SkilletStreet.Baker.Kitchens.Menus;
 internal sealed class KitchenMenu
 {
     private const int LastOrdinaryKitchen = 200;
-    private const int DishIdsPerKitchen = 1000;
+    private const int DishIdsPerKitchen = GameData.DishIdsPerKitchen;
 
     public KitchenMenu(int kitchen, string place, MenuFile file)
     {

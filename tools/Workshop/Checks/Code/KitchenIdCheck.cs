@@ -26,7 +26,7 @@ public sealed class KitchenIdCheck : IContentCheck
 
     public IEnumerable<string> Findings(GameDriver game)
     {
-        var kitchenOf = KitchensOfGroups(GameData.Instance.GetJsonTable<ShopUpgradeData>());
+        var kitchenOf = KitchensOfGroups(GameData.Instance.EveryKitchensRows<ShopUpgradeData>());
         var types = typeof(GameData)
             .Assembly.GetTypes()
             .Where(type => Shared.Any(name => IsIn(Outer(type), name)))

@@ -17,14 +17,14 @@ public static class TablePictures
             .. data.GetJsonTable<FailureProcess>().Select(offer => offer.sprite_ad_name),
             .. data.GetJsonTable<ShopBgData>()
                 .SelectMany(look => new[] { look.chapter_bg, look.chapter_desk }),
-            .. data.GetJsonTable<ShopUpgradeData>()
+            .. data.EveryKitchensRows<ShopUpgradeData>()
                 .SelectMany(group => (string[])[group.img_idle, group.img_upgrade]),
-            .. data.GetJsonTable<ShopUpgradeData>().Where(IsShownAsFood).SelectMany(FoodPictures),
+            .. data.EveryKitchensRows<ShopUpgradeData>().Where(IsShownAsFood).SelectMany(FoodPictures),
             .. data.GetJsonTable<TrophyData>().SelectMany(trophy => new[] { trophy.img_1, trophy.img_2 }),
             .. data.GetJsonTable<Victory_ConsecutiveData>().Select(streak => streak.Icon),
             .. data.GetJsonTable<Sprint>().Select(sprint => sprint.icon),
             .. data.GetHoliday_Dices.SelectMany(dice => new[] { dice.icon_1, dice.icon_2 }),
-            .. data.GetJsonTable<FoodData>()
+            .. data.EveryKitchensRows<FoodData>()
                 .SelectMany(dish =>
                     new[] { dish.img_container, dish.img_hierarchy, dish.img_container1, dish.needfoodImg }
                 ),

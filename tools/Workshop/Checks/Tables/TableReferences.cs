@@ -145,10 +145,19 @@ public sealed partial class TableReferences(GameData data)
     private IEnumerable<(string Name, IEnumerable<object> Rows)> AllTables()
     {
         var read = typeof(GameData).GetMethod(nameof(GameData.GetJsonTable))!;
+        var split = typeof(GameData).GetMethod(nameof(GameData.EveryKitchensRows))!;
         foreach (
             var (name, record) in BakedTables.Records.Where(table => table.Value != typeof(LanguageInfo))
         )
-            yield return (name, (IEnumerable<object>)read.MakeGenericMethod(record).Invoke(data, [name])!);
+            yield return (
+                name,
+                (IEnumerable<object>)
+                    (
+                        BakedTables.IsSplitByKitchen(record)
+                            ? split.MakeGenericMethod(record).Invoke(data, [])
+                            : read.MakeGenericMethod(record).Invoke(data, [name])
+                    )!
+            );
         foreach (var kitchen in data.GetShopDatas)
             yield return ($"Chapter_{kitchen.id}", data.GetChapter(kitchen.id));
     }

@@ -83,7 +83,9 @@ public sealed class TargetBounds(GameData data, Func<int, ShopUpgradeData?> topL
             .Sum(id =>
                 mostComboBonus
                 + (
-                    data.GetJsonTable<FoodData>().FirstOrDefault(dish => dish.id == id) is { } dish
+                    data.GetJsonTable<FoodData>($"FoodData_{id / GameData.DishIdsPerKitchen}")
+                        .FirstOrDefault(dish => dish.id == id)
+                        is { } dish
                         ? KitchenRules.Ingredients(dish).Sum(group => topLevelOf(group)?.price ?? 0)
                         : 0
                 )

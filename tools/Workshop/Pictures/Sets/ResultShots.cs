@@ -35,6 +35,7 @@ internal sealed class ResultShots : IShotSet
                 setup => Won(setup, 12, 1, prepare: () => Player.GameWinContinueCount = 24).Wait(1.5f)
             ),
             new("results-revive", setup => Failed(setup, 4, 1)),
+            new("results-revive-streak", setup => Failed(setup, 4, 1, () => Player.GameWinContinueCount = 7)),
             new("results-revive-video", setup => Failed(setup, 11, 1, RunOutOfBoosters)),
             new("results-revive-offers", setup => Failed(setup, 4, 1, UnlockOffers)),
             new("results-revive-endless", Endless),

@@ -42,7 +42,7 @@ public abstract class PlacingOut(PlateUse use) : SlotOut
                     : TapVerb.Take,
                 slot.Asked,
                 target.Row,
-                plate?.matureType == MatureType.Mature && place is not null
+                IsReady(plate) && place is not null
             )
             {
                 Plate = joins ? receiver : null,

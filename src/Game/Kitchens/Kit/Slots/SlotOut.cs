@@ -22,6 +22,9 @@ public abstract class SlotOut
     /// <summary>How many plates one cooking gives.</summary>
     internal virtual int Yield(CookingSlot slot) => 1;
 
+    /// <summary>Whether a tap takes food in this state out: ready food, and for some ways out food that waits.</summary>
+    internal virtual bool TakesOut(MatureType state) => state == MatureType.Mature;
+
     /// <summary>Takes the ready food out, and empties the slot if it went.</summary>
     /// <returns>Whether it went.</returns>
     internal abstract bool TakeOut(CookingSlot slot, BaseFoodPlate cooked);
@@ -34,6 +37,9 @@ public abstract class SlotOut
 
     protected static ShopManager Shop => ShopManager.Instance;
 
-    protected static float SecondsToBurn(BaseFoodPlate? plate) =>
-        plate?.matureType == MatureType.Mature ? plate.Burn.SecondsLeft : float.PositiveInfinity;
+    /// <summary>Whether a tap would take the plate out now, room allowing.</summary>
+    protected bool IsReady(BaseFoodPlate? plate) => plate is not null && TakesOut(plate.matureType);
+
+    protected float SecondsToBurn(BaseFoodPlate? plate) =>
+        IsReady(plate) ? plate!.Burn.SecondsLeft : float.PositiveInfinity;
 }

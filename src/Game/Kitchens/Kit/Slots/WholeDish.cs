@@ -30,7 +30,7 @@ public sealed class WholeDish(PlateRow row) : SlotOut
                 TapVerb.Move,
                 slot.Food,
                 null,
-                plate is { matureType: MatureType.Mature } && HoldsEnough(plate) && row.FreePoint is not null
+                IsReady(plate) && HoldsEnough(plate!) && row.FreePoint is not null
             )
             {
                 Plate = plate,

@@ -4,6 +4,8 @@ namespace SkilletStreet.Kitchens.Kit;
 /// takes it out by its way out.</summary>
 public class CookingSlot : CookingStation, IFedSlot
 {
+    // Plates that have moved on and are still this slot's until they leave there.
+    readonly HashSet<BaseFoodPlate> kept = [];
     bool isPouring;
     int? askedLevel;
 
@@ -53,7 +55,9 @@ public class CookingSlot : CookingStation, IFedSlot
 
     public BaseFoodPlate? Plate => foodPlates_Production is [var plate, ..] ? plate : null;
 
-    public override bool IsFree => base.IsFree && !isPouring;
+    public override bool IsFree =>
+        !isPouring
+        && (base.IsFree || matureType == MatureType.None && foodPlates_Production.TrueForAll(kept.Contains));
 
     public override ShopUpgradeData? Clock => TimedBy is { } other ? Cooking.Current(other) : gradeData;
 
@@ -82,6 +86,18 @@ public class CookingSlot : CookingStation, IFedSlot
     internal override bool GathersToppings => Stages.Any(stage => stage.TakesToppings);
 
     internal override IEnumerable<BaseFoodPlate> PlatesOfItsOwn => foodPlates_Production;
+
+    /// <summary>Holds on to a plate that has moved on, as its own until it leaves there, while it takes new food.</summary>
+    internal void Keep(BaseFoodPlate plate)
+    {
+        kept.Add(plate);
+        OnProduction(plate);
+        plate.DestroyFoodPlateEvent += _ =>
+        {
+            kept.Remove(plate);
+            foodPlates_Production.Remove(plate);
+        };
+    }
 
     internal static int ProductOf(int source) =>
         Cell.Ints(Cooking.Current(source)?.produceId) is [var product, ..] ? product : source;
@@ -153,7 +169,9 @@ public class CookingSlot : CookingStation, IFedSlot
         var outcome = Plate?.matureType switch
         {
             null => TapOutcome.Empty,
-            MatureType.Mature => Out.TakeOut(this, Plate) ? TapOutcome.MovedOn : TapOutcome.NoRoom,
+            MatureType state when Out.TakesOut(state) => Out.TakeOut(this, Plate)
+                ? TapOutcome.MovedOn
+                : TapOutcome.NoRoom,
             MatureType.Pasty => TapOutcome.Burnt,
             _ => TapOutcome.StillCooking,
         };
