@@ -161,6 +161,8 @@ public class HandOnTray : PlateRow
         var food = FoodOf(plate);
         var place = HandOn.PlaceFor(To, food);
         var receiver = place is { } at ? To.PlateAt(at) : null;
+        // A portion tapped on its own may wait on the tray for room further on; a tray tapped as a whole is emptied
+        // as its portions come.
         var lay = new KitchenTap(
             serve.Target,
             TapVerb.Lay,
@@ -169,7 +171,7 @@ public class HandOnTray : PlateRow
             place is not null && receiver is null
         )
         {
-            Keeps = true,
+            Keeps = !IsTappedWhole,
         };
         // Portions that only ever start a dish are cooked food on its way; food that would rather join a plate is not.
         if (HandOn.Way == PlateWay.Start)
