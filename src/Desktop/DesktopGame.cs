@@ -19,10 +19,11 @@ public sealed class DesktopGame : IDisposable
         ClockCheck.Check(TimeProvider.System.GetLocalNow().DateTime);
         try
         {
-            // Reading the art takes about as long as opening the window, so the two share the wait. The icon is the
-            // first art drawn, and drawing it readies the drawing code for the first picture in the meantime.
+            // Reading the art's index, the rigs and the sounds shares the wait for the window. The icon is the first
+            // art drawn, and drawing it readies the drawing code for the first picture in the meantime.
             var icon = Task.Run(() => ContentLibrary.Baked.Sprites.Find(IconName)?.Rasterise(1));
             Task.Run(() => ContentLibrary.Baked.Rigs);
+            var sounds = Task.Run(() => ContentLibrary.Baked.Sounds);
             var computer = new DesktopComputer(Path.Combine(dataFolder, "pictures"));
             var host = Own(LocalHost.Open(dataFolder, computer, developer));
             Window = Own(new GameWindow());
@@ -33,7 +34,7 @@ public sealed class DesktopGame : IDisposable
                     Time = TimeProvider.System,
                     Seed = Random.Shared.Next(),
                     Logger = log,
-                    AudioOutput = Own(new AudioDevice(ContentLibrary.Baked.Sounds, log)).Output,
+                    AudioOutput = Own(new AudioDevice(sounds.GetAwaiter().GetResult(), log)).Output,
                 }
             );
             host.Attach(World);

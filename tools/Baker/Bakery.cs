@@ -1,3 +1,4 @@
+using System.Text;
 using SkilletStreet.Baker.Kitchens;
 
 namespace SkilletStreet.Baker;
@@ -19,6 +20,11 @@ public static class Bakery
             output.Write(TableSet.PathOf(name), json);
         foreach (var file in CopiedFolders.SelectMany(folder => content.Files(folder, "*")))
             output.Write(file, content.Bytes(file));
+        // The game learns its sprites from the index, and parses a sheet only when it draws from it.
+        output.Write(
+            SpriteCatalog.IndexPath,
+            Encoding.UTF8.GetBytes(new ContentLibrary(new FolderSource(contentFolder)).Sprites.Index())
+        );
         output.Finish(stamp);
         return true;
     }

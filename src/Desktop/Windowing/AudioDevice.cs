@@ -42,7 +42,6 @@ public sealed unsafe class AudioDevice : IDisposable
             PlaysSilently(log);
             return;
         }
-        mixer.Prepare();
         Output = mixer;
         SDL_ResumeAudioStreamDevice(stream);
     }

@@ -35,6 +35,9 @@ public static class CodeWarmer
                 {
                     rehearsalFailed(fault);
                 }
+                // The rehearsal's world is garbage now, and would otherwise be held until the first change of scene.
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+                NativeHeap.GiveBack();
             },
             TaskCreationOptions.LongRunning
         );

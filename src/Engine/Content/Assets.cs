@@ -33,7 +33,14 @@ public static class Assets
     public static void LoadBundle(string bundle) => World.Current.BundleLoaded.Raise(bundle);
 
     /// <summary>Frees a bundle's pixels. A sprite that is used again is simply drawn anew.</summary>
-    public static void ReleaseBundle(string bundle) => World.Current.BundleReleased.Raise(bundle);
+    public static void ReleaseBundle(string bundle)
+    {
+        World.Current.BundleReleased.Raise(bundle);
+        Library.Sprites.Release(bundle);
+    }
+
+    /// <summary>Forgets the parsed art of every bundle but these, such as what a scene borrowed from another.</summary>
+    public static void KeepOnly(IReadOnlySet<string> bundles) => Library.Sprites.ReleaseAllBut(bundles);
 
     private static T? Missing<T>(string kind, string name, IReadOnlyList<string> faults)
         where T : class

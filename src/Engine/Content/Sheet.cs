@@ -8,6 +8,7 @@ namespace SkilletStreet.Engine.Content;
 internal sealed class Sheet
 {
     private readonly Dictionary<string, XElement> byId = [];
+    private readonly Dictionary<string, XElement> symbols = [];
 
     public Sheet(string file, XElement root)
     {
@@ -15,7 +16,11 @@ internal sealed class Sheet
         Root = root;
         foreach (var element in root.Descendants())
             if (element.Attribute("id") is { } id)
+            {
                 byId.TryAdd(id.Value, element);
+                if (element.Name.LocalName == "symbol")
+                    symbols.TryAdd(id.Value, element);
+            }
     }
 
     public string File { get; }
@@ -24,6 +29,9 @@ internal sealed class Sheet
         Root.Descendants().Where(element => element.Name.LocalName == "symbol");
 
     public XElement? Find(string id) => byId.GetValueOrDefault(id);
+
+    /// <summary>The first symbol of this name, as the catalog took it.</summary>
+    public XElement? Symbol(string name) => symbols.GetValueOrDefault(name);
 
     public Vector4? FourNumbers(XElement element, string attribute)
     {

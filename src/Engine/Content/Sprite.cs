@@ -11,11 +11,14 @@ public sealed class Sprite
     {
         Name = name;
         File = file;
-        Bundle = file.Split('/') is [_, var bundle, _, ..] ? bundle : "";
+        Bundle = BundleOf(file);
         Size = size;
         Slice = slice;
         this.record = record;
     }
+
+    /// <summary>A sheet's bundle is the folder that it is in, below the art.</summary>
+    public static string BundleOf(string file) => file.Split('/') is [_, var bundle, _, ..] ? bundle : "";
 
     public string Name { get; }
     public string File { get; }

@@ -1,29 +1,49 @@
+using System.Collections.Concurrent;
+using System.Text.Json;
 using System.Xml;
 using System.Xml.Linq;
+using SkiaSharp;
 
 namespace SkilletStreet.Engine.Content;
 
-/// <summary>All sprites of all sheets, by name.</summary>
+/// <summary>
+/// All sprites of all sheets, by name. Their names and sizes come from the index that the bake writes, so nothing is
+/// parsed to know them; a sheet is parsed when one of its sprites is first drawn, and forgotten with its bundle. A
+/// sheet that the index does not list, such as a draft, is read at once.
+/// </summary>
 public sealed class SpriteCatalog
 {
+    /// <summary>Where the bake writes the index: each sheet's sprites, with their sizes and borders.</summary>
+    public const string IndexPath = "art/index.json";
+
+    private readonly IContentSource source;
     private readonly Dictionary<string, Sprite> sprites = [];
-    private readonly Dictionary<string, Sheet> sheets = [];
+    private readonly ConcurrentDictionary<string, Lazy<Sheet?>> sheets = new();
     private readonly List<string> faults = [];
+    private readonly HashSet<string> faultyFiles = [];
 
     internal SpriteCatalog(IContentSource source)
     {
-        foreach (
-            var (file, sheet, fault) in source
-                .List("art", ".svg")
-                .AsParallel()
-                .AsOrdered()
-                .Select(file => Read(source, file))
-        )
+        this.source = source;
+        var index = ReadIndex(source);
+        var files = source.List("art", ".svg");
+        var read = files
+            .Where(file => !index.ContainsKey(file))
+            .AsParallel()
+            .Select(file => (file, Read(source, file)))
+            .ToDictionary();
+        foreach (var file in files)
         {
-            if (sheet is null)
-                faults.Add(fault);
+            if (index.TryGetValue(file, out var listed))
+                foreach (var entry in listed)
+                    AddListed(file, entry);
+            else if (read[file] is ({ } sheet, _))
+            {
+                sheets[file] = Held(sheet);
+                AddSymbols(sheet);
+            }
             else
-                Add(sheets[file] = sheet);
+                Fault(file, read[file].Fault);
         }
     }
 
@@ -32,27 +52,114 @@ public sealed class SpriteCatalog
     /// <summary>What was wrong with the sheets, each naming its file.</summary>
     public IReadOnlyList<string> Faults => faults;
 
+    /// <summary>The sheets that are parsed and kept, by file.</summary>
+    public IReadOnlyCollection<string> Parsed =>
+        [
+            .. sheets
+                .Where(sheet => sheet.Value.IsValueCreated)
+                .Select(sheet => sheet.Key)
+                .Order(StringComparer.Ordinal),
+        ];
+
     public Sprite? Find(string name) => sprites.GetValueOrDefault(name);
 
     public IEnumerable<Sprite> InBundle(string bundle) => All.Where(sprite => sprite.Bundle == bundle);
 
-    private static (string File, Sheet? Sheet, string Fault) Read(IContentSource source, string file)
+    /// <summary>Forgets a bundle's parsed sheets. A sprite of theirs that is drawn again has its sheet parsed anew.</summary>
+    public void Release(string bundle) => Release(file => Sprite.BundleOf(file) == bundle);
+
+    /// <summary>Forgets the parsed sheets of every bundle but these, those borrowed from other bundles among them.</summary>
+    public void ReleaseAllBut(IReadOnlySet<string> bundles) =>
+        Release(file => !bundles.Contains(Sprite.BundleOf(file)));
+
+    private void Release(Func<string, bool> which)
+    {
+        foreach (var file in sheets.Keys.Where(which))
+            sheets.TryRemove(file, out _);
+    }
+
+    /// <summary>The index of every sheet that reads without fault; a faulty one is left out, to be read and reported at start.</summary>
+    public string Index() =>
+        JsonSerializer.Serialize(
+            All.Where(sprite => !faultyFiles.Contains(sprite.File))
+                .GroupBy(sprite => sprite.File)
+                .OrderBy(sheet => sheet.Key, StringComparer.Ordinal)
+                .ToDictionary(
+                    sheet => sheet.Key,
+                    sheet =>
+                        sheet
+                            .Select(sprite => new IndexEntry(
+                                sprite.Name,
+                                sprite.Size.X,
+                                sprite.Size.Y,
+                                sprite.Slice == default
+                                    ? null
+                                    : [sprite.Slice.X, sprite.Slice.Y, sprite.Slice.Z, sprite.Slice.W]
+                            ))
+                            .ToArray()
+                ),
+            Compact
+        );
+
+    private static readonly JsonSerializerOptions Compact = new()
+    {
+        DefaultIgnoreCondition = System.Text.Json.Serialization.JsonIgnoreCondition.WhenWritingNull,
+    };
+
+    private static Dictionary<string, IndexEntry[]> ReadIndex(IContentSource source) =>
+        source.Read(IndexPath) is { } text
+            ? JsonSerializer.Deserialize<Dictionary<string, IndexEntry[]>>(text) ?? []
+            : [];
+
+    private static (Sheet? Sheet, string Fault) Read(IContentSource source, string file)
     {
         try
         {
-            return (
-                file,
-                new Sheet(file, XElement.Parse(source.Read(file) ?? "", LoadOptions.SetLineInfo)),
-                ""
-            );
+            return (new Sheet(file, XElement.Parse(source.Read(file) ?? "", LoadOptions.SetLineInfo)), "");
         }
         catch (XmlException fault)
         {
-            return (file, null, $"{file}({fault.LineNumber}): {fault.Message}");
+            return (null, $"{file}({fault.LineNumber}): {fault.Message}");
         }
     }
 
-    private void Add(Sheet sheet)
+    private static Lazy<Sheet?> Held(Sheet sheet)
+    {
+        var held = new Lazy<Sheet?>(() => sheet);
+        _ = held.Value;
+        return held;
+    }
+
+    private Sheet? SheetOf(string file) =>
+        sheets.GetOrAdd(file, key => new Lazy<Sheet?>(() => Read(source, key).Sheet)).Value;
+
+    private SKPicture Record(string file, string name)
+    {
+        var sheet = SheetOf(file) ?? throw new ContentException(file, 0, "the sheet can not be read");
+        var symbol =
+            sheet.Symbol(name) ?? throw new ContentException(file, 0, $"there is no symbol \"{name}\"");
+        var box =
+            sheet.FourNumbers(symbol, "viewBox") ?? throw sheet.Fault(symbol, "a symbol needs a viewBox");
+        return new SpriteComposer(SheetOf).Record(sheet, symbol, box);
+    }
+
+    private void AddListed(string file, IndexEntry entry)
+    {
+        var slice = entry.Slice is [var left, var top, var right, var bottom]
+            ? new Vector4(left, top, right, bottom)
+            : default;
+        var sprite = new Sprite(
+            entry.Name,
+            file,
+            new Vector2(entry.Width, entry.Height),
+            slice,
+            () => Record(file, entry.Name)
+        );
+        if (!sprites.TryAdd(entry.Name, sprite))
+            Fault(file, $"{file}(0): \"{entry.Name}\" is also in {sprites[entry.Name].File}");
+    }
+
+    private void AddSymbols(Sheet sheet)
     {
         foreach (var symbol in sheet.Symbols)
         {
@@ -69,15 +176,24 @@ public sealed class SpriteCatalog
                     sheet.File,
                     new Vector2(box.Z, box.W),
                     slice,
-                    () => new SpriteComposer(sheets).Record(sheet, symbol, box)
+                    () => Record(sheet.File, name)
                 );
                 if (!sprites.TryAdd(name, sprite))
                     throw sheet.Fault(symbol, $"\"{name}\" is also in {sprites[name].File}");
             }
             catch (ContentException fault)
             {
-                faults.Add(fault.Message);
+                Fault(sheet.File, fault.Message);
             }
         }
     }
+
+    private void Fault(string file, string message)
+    {
+        faults.Add(message);
+        faultyFiles.Add(file);
+    }
+
+    /// <summary>One sprite in the index.</summary>
+    private sealed record IndexEntry(string Name, float Width, float Height, float[]? Slice);
 }

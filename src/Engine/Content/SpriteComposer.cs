@@ -6,7 +6,8 @@ using Svg.Skia;
 namespace SkilletStreet.Engine.Content;
 
 /// <summary>Makes one sprite into an SVG that stands alone, with every used piece copied in and recoloured.</summary>
-internal sealed partial class SpriteComposer(IReadOnlyDictionary<string, Sheet> sheets)
+/// <param name="sheetOf">Finds a sheet by its file, reading it if need be; null when there is none.</param>
+internal sealed partial class SpriteComposer(Func<string, Sheet?> sheetOf)
 {
     private const int DeepestNesting = 64;
 
@@ -168,9 +169,7 @@ internal sealed partial class SpriteComposer(IReadOnlyDictionary<string, Sheet> 
         var home =
             parts[0] == ""
                 ? sheet
-                : sheets.GetValueOrDefault(
-                    new Uri(new Uri($"file:///{sheet.File}"), parts[0]).AbsolutePath[1..]
-                );
+                : sheetOf(new Uri(new Uri($"file:///{sheet.File}"), parts[0]).AbsolutePath[1..]);
         return home?.Find(parts[^1]) is { } piece
             ? (home, piece)
             : throw sheet.Fault(user, $"there is no piece \"{reference}\"");

@@ -10,6 +10,9 @@ internal sealed class SpriteCache : IDisposable
     /// <summary>Backdrops are too large to be kept ready on a guess; they come with a scene, where a pause does not show.</summary>
     private const float LargestPrepared = 1000 * 600;
 
+    /// <summary>A picture drawn at this share of its pixels' size or more is drawn near its own size.</summary>
+    private const float LeastUnshrunk = 0.75f;
+
     private readonly Dictionary<(Sprite Sprite, int Zoom), Lazy<SKImage>> images = [];
     private readonly HashSet<string> preparedBundles = [];
     private readonly HashSet<Sprite> broken = [];
@@ -64,7 +67,9 @@ internal sealed class SpriteCache : IDisposable
                 LeftOut++;
                 return null;
             }
-            return card is null || image.Value.IsTextureBacked ? image.Value : Upload(key, image.Value, card);
+            return card is null || image.Value.IsTextureBacked
+                ? image.Value
+                : Upload(key, image.Value, card, shrunk: enlargement / key.Zoom < LeastUnshrunk);
         }
         catch (ContentException fault)
         {
@@ -94,17 +99,20 @@ internal sealed class SpriteCache : IDisposable
 
     public void Dispose() => Drop(_ => true);
 
-    private SKImage Upload((Sprite, int) key, SKImage pixels, GRContext card)
+    /// <param name="shrunk">Whether the sprite is drawn well below the size of its pixels.</param>
+    private SKImage Upload((Sprite, int Zoom) key, SKImage pixels, GRContext card, bool shrunk)
     {
-        // Mipmapped, as a shrunken sprite is drawn from them.
-        if (pixels.ToTextureImage(card, mipmapped: true) is not { } texture)
+        // Mipmapped, as a shrunken sprite is drawn from them; but a large picture drawn at its own size, such as a
+        // backdrop, is not, since making them would hold up its scene's first frame for nothing.
+        var mipmapped = shrunk || pixels.Width * pixels.Height <= LargestPrepared * scale * scale;
+        if (pixels.ToTextureImage(card, mipmapped) is not { } texture)
             return pixels;
         images[key] = new Lazy<SKImage>(texture);
         pixels.Dispose();
         return texture;
     }
 
-    private ((Sprite, int) Key, Lazy<SKImage> Image) Sharpest(Sprite sprite, int zoom)
+    private ((Sprite Sprite, int Zoom) Key, Lazy<SKImage> Image) Sharpest(Sprite sprite, int zoom)
     {
         var waits = LookAhead is null || zoom == 1;
         if (!images.TryGetValue((sprite, zoom), out var image))

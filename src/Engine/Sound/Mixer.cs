@@ -13,20 +13,9 @@ public sealed class Mixer(SoundCatalog catalog) : IAudioOutput
 
     private readonly Lock gate = new();
     private readonly List<Voice> voices = [];
-    private readonly Dictionary<Score, Task<float[]>> effects = [];
+    private readonly Dictionary<Score, Task<Pcm>> effects = [];
     private readonly Ramp[] channels = [.. Enum.GetValues<AudioChannel>().Select(_ => new Ramp(1))];
     private readonly Ramp master = new(1);
-
-    /// <summary>Renders all effects in the background, so that none is late the first time.</summary>
-    public void Prepare()
-    {
-        var previous = Task.CompletedTask;
-        foreach (var score in catalog.All.Values.Distinct().Where(score => score.LoopSeconds is null))
-            previous = effects[score] = previous.ContinueWith(
-                _ => Synthesiser.Render(score),
-                TaskScheduler.Default
-            );
-    }
 
     /// <summary>Ends when everything that has been asked for can be heard.</summary>
     public Task Rendered()
@@ -40,8 +29,9 @@ public sealed class Mixer(SoundCatalog catalog) : IAudioOutput
         if (catalog.Find(name) is not { } score)
             return;
 
-        // Tunes are large and played one at a time, so only effects are kept.
-        var samples = effects.GetValueOrDefault(score) ?? Task.Run(() => Synthesiser.Render(score));
+        // An effect is rendered when it is first played, which is a moment's work, and kept; tunes are large and
+        // played one at a time, so they are not.
+        var samples = effects.GetValueOrDefault(score) ?? Task.Run(() => Pcm.Render(score));
         if (score.LoopSeconds is null)
             effects[score] = samples;
         lock (gate)

@@ -1,9 +1,9 @@
 namespace SkilletStreet.Engine.Sound;
 
 /// <summary>A sound that is playing. It is silent until its samples have been rendered.</summary>
-internal sealed record Voice(AudioChannel Channel, string Name, Task<float[]> Samples, bool Loop, Ramp Gain)
+internal sealed record Voice(AudioChannel Channel, string Name, Task<Pcm> Samples, bool Loop, Ramp Gain)
 {
-    private float[]? samples;
+    private Pcm? samples;
     private int position;
 
     public bool IsOver => Gain is { Value: 0, Target: 0 } || position >= samples?.Length || Samples.IsFaulted;

@@ -1,3 +1,4 @@
+using SkilletStreet.Engine.Drawing;
 using SkilletStreet.Workshop;
 using SkilletStreet.Workshop.Monkeying;
 
@@ -8,26 +9,42 @@ public class KitchenContentTests
 {
     private const int Kitchen = 6;
 
+    /// <summary>Small, as what is parsed does not depend on the size.</summary>
+    private const float PictureScale = 0.1f;
+
     [Fact]
-    public void EnteringAKitchenReadsOnlyItsOwnTablesAndLeavingItLetsThemGo()
+    public void EnteringAKitchenReadsOnlyItsOwnTablesAndArtAndLeavingItLetsThemGo()
     {
         // Content of its own, so that no other test's kitchens are held in it.
         var content = new ContentLibrary(FolderSource.Baked());
         var tables = TableSet.Of(content);
         var game = Play.Map(Kitchen, 5, new MapSetup { Game = new() { Content = content } });
         string[] played = [$"ShopUpgradeData_{Kitchen}", $"FoodData_{Kitchen}", $"Mission_{Kitchen}"];
+        Renderer.Capture(game.World, scale: PictureScale);
+        var onTheMap = KitchenSheets(content).ToList();
 
         game.Choose($"Shop{Kitchen}", "Begin");
         game.WaitUntil(() => ShopManager.Current is { IsPlaying: true });
+        Renderer.Capture(game.World, scale: PictureScale);
         Assert.Equal([Kitchen], KitchensHeld(tables));
         Assert.Subset(tables.Held.ToHashSet(), played.ToHashSet());
+        Assert.Equal([$"shop{Kitchen}"], KitchenSheets(content).Select(Sprite.BundleOf).Distinct());
+        Assert.Contains($"art/shop{Kitchen}/stations.svg", KitchenSheets(content));
 
         Assert.True(new WayHome(game).Find());
+        Renderer.Capture(game.World, scale: PictureScale);
         Assert.Empty(tables.Held.Intersect(played));
+        Assert.Equal(onTheMap, KitchenSheets(content));
         var world = GameData.Instance.GetWorldDatas.Single(world => Cell.Holds(world.shop_group_id, Kitchen));
         Assert.Subset(Cell.Ints(world.shop_group_id).ToHashSet(), KitchensHeld(tables));
     }
 
     private static HashSet<int> KitchensHeld(TableSet tables) =>
         [.. tables.Held.Select(GameData.KitchenOf).OfType<int>()];
+
+    /// <summary>The sheets of numbered kitchens that are parsed, leaving out those that all kitchens share.</summary>
+    private static IEnumerable<string> KitchenSheets(ContentLibrary content) =>
+        content.Sprites.Parsed.Where(file =>
+            Sprite.BundleOf(file) is ['s', 'h', 'o', 'p', >= '0' and <= '9', ..]
+        );
 }

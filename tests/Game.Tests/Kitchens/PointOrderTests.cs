@@ -10,6 +10,13 @@ public class PointOrderTests
         {
             { 12, ["Shrimp", "Shrimp", "Oven/Slot1", "Oven/Slot2"], "Shrimp_Compose", false },
             {
+                15,
+                ["SpringPancake", "PekingDuck/MeatObj", Cook.Pause, "PekingDuck/Slot1"],
+                "SpringPancake_Compose",
+                true
+            },
+            { 17, ["FriedPot", "Rib/RibObj", Cook.Pause, "Rib/Slot1"], "FriedPot_Compose", true },
+            {
                 20,
                 ["MeatPie/MeatPieObj", Cook.Pause, "MeatPie/Slot1", "MushroomSoupPot"],
                 "MushroomSoupPot_Compose",
@@ -17,7 +24,14 @@ public class PointOrderTests
             },
             { 20, ["PotatoChipsMakingMachine"], "PotatoChipsMakingMachine_Compose", false },
             { 22, ["Beef"], "BeefObj", true },
+            { 21, ["Banana", "Blueberry/BlueberryObj", Cook.Pause, "Blueberry/Slot1"], "BananaObj", true },
             { 25, ["Snail"], "Snail_Compose", true },
+            {
+                29,
+                ["Tomato", "GriddleCake", "Barbecue/BarbecueObj", Cook.Pause, "Barbecue/Slot1"],
+                "Tomato_Compose",
+                true
+            },
         };
 
     [Theory]
@@ -28,9 +42,11 @@ public class PointOrderTests
         var points = cook[tray].Require<PlateRow>().Points.Where(point => point.Plate is not null).ToList();
         Assert.True(points.Count >= 2, $"{points.Count} plates on the tray");
 
-        cook.Tap(tray);
-
+        // The tap lands at the tray's other end: on that point where the points take taps, else on the tray.
         var handedOn = first ? points[0] : points[^1];
+        var farEnd = first ? points[^1] : points[0];
+        cook.Tap(farEnd.Node.Get<ConstomButton>() is null ? cook[tray] : farEnd.Node);
+
         Assert.Null(handedOn.Plate);
         Assert.All(points.Where(point => point != handedOn), point => Assert.NotNull(point.Plate));
     }

@@ -7,9 +7,15 @@ public class StationSoundTests
     public static TheoryData<int, string[], string> Starts =>
         new()
         {
+            { 13, ["Machine"], SoundName.Popcorn },
+            { 13, ["Rice/RiceObj"], SoundName.Grill },
             { 14, ["SauceMachine"], SoundName.Popcorn },
             { 14, ["TangHuLuMachine"], SoundName.Popcorn },
+            { 15, ["FoodSteamer"], SoundName.Popcorn },
             { 19, ["Oven"], SoundName.DeepFry },
+            { 19, ["Lobster"], SoundName.Popcorn },
+            { 20, ["MushroomSoupPot"], SoundName.Popcorn },
+            { 20, ["OilPot"], SoundName.Popcorn },
             { 28, ["Beef/BeefObj"], SoundName.MachineHum },
             { 28, ["Beef/BeefObj", Cook.Pause, "Beef/Slot1"], SoundName.Fry },
             {

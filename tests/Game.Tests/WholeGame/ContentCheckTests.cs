@@ -167,5 +167,11 @@ public sealed class ContentCheckTests
         return With(new() { [TableSet.PathOf(table)] = rows.ToJsonString() });
     }
 
-    static ContentLibrary With(Dictionary<string, string> files) => new(new MemorySource(files, Baked));
+    /// <summary>Edited sheets are no longer what the baked index says, so they come with an empty one and are all read.</summary>
+    static ContentLibrary With(Dictionary<string, string> files)
+    {
+        if (files.Keys.Any(file => file.EndsWith(".svg", StringComparison.Ordinal)))
+            files[SpriteCatalog.IndexPath] = "{}";
+        return new(new MemorySource(files, Baked));
+    }
 }

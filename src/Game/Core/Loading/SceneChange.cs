@@ -52,8 +52,6 @@ sealed class SceneChange
     public IEnumerator<Wait> Load()
     {
         yield return Wait.Seconds(0.6f);
-        if (ToMap || ToLevel)
-            GameData.Instance.ReleaseKitchenTables(kept: ToLevel ? Kitchen : null);
         if (ToMap)
         {
             if (!ToHolidayMap)
@@ -73,6 +71,18 @@ sealed class SceneChange
             yield return Breather;
             PoolManager.Instance.OnEnterShop(Kitchen);
         }
+        if (ToMap || ToLevel)
+            LetGoOfOtherScenes();
         yield return Breather;
+    }
+
+    /// <summary>
+    /// Forgets the tables and parsed art that the coming scene does not hold, whatever the scenes before it
+    /// borrowed: what it needs is read again, so that what the content keeps does not grow with the kitchens seen.
+    /// </summary>
+    void LetGoOfOtherScenes()
+    {
+        GameData.Instance.ReleaseKitchenTables(kept: ToLevel ? Kitchen : null);
+        Assets.KeepOnly(ABManager.Instance.Loaded);
     }
 }

@@ -39,7 +39,7 @@ public sealed class Shop13Manager() : KitchenManager(Declare())
             Tap = new(300, 190),
             TimerAt = new(130, 70),
             Look = [new Machine("k13_freezer")],
-            Sound = SoundName.MachineHum,
+            Sound = SoundName.Popcorn,
             StopsSound = true,
         };
 
@@ -70,7 +70,7 @@ public sealed class Shop13Manager() : KitchenManager(Declare())
             Guide = GuideSupport.Pointing,
         };
 
-        Station RiceCooker() => CookingSlot.Cooker(379, "k13_ricecooker", bowls, SoundName.Boil);
+        Station RiceCooker() => CookingSlot.Cooker(379, "k13_ricecooker", bowls, SoundName.Grill);
         Station CoverPot() =>
             new CookingSlot(372, new WholeDish(plates))
             {

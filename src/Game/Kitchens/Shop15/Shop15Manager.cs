@@ -85,7 +85,7 @@ public sealed class Shop15Manager() : KitchenManager(Declare())
                 Tap = new(200, 230),
                 TimerAt = new(92, 96),
                 Look = [new Machine("k15_steamer")],
-                Sound = SoundName.Boil,
+                Sound = SoundName.Popcorn,
                 StopsSound = true,
             },
             dumplings,

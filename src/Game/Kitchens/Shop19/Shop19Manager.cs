@@ -82,7 +82,7 @@ public sealed class Shop19Manager() : KitchenManager(Declare())
                 Tap = new(210, 170),
                 TimerAt = new(95, 60),
                 Look = [new Machine(rig), Machine.Lid(rig + "lid")],
-                Sound = SoundName.Boil,
+                Sound = SoundName.Popcorn,
                 StopsSound = true,
                 Starts = BatchStart.WhenRowsEmpty,
             };

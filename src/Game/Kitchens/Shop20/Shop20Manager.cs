@@ -136,7 +136,7 @@ public sealed class Shop20Manager() : KitchenManager(Declare())
                 Tap = new(190, 170),
                 TimerAt = new(66, 60),
                 Look = pot ? [new Machine(rig), Machine.Lid(rig + "lid")] : [new Machine(rig)],
-                Sound = pot ? SoundName.Boil : SoundName.DeepFry,
+                Sound = SoundName.Popcorn,
                 StopsSound = true,
                 Starts = pot ? BatchStart.WhenRowsEmpty : BatchStart.WhenIdle,
             };
