@@ -52,7 +52,9 @@ public sealed partial class GameData
     public string Format(int id, params ReadOnlySpan<object?> values) =>
         StringEx.Format(GetLanguage(id), values);
 
-    public string GetUIMapPath(int mapId) => tables.First((UIMapData row) => row.id, mapId)?.control ?? "";
+    public string GetUIMapPath(int mapId) => GetUIMap(mapId)?.control ?? "";
+
+    public UIMapData? GetUIMap(int mapId) => tables.First((UIMapData row) => row.id, mapId);
 
     /// <summary>The steps of every tutorial, by group.</summary>
     public IReadOnlyDictionary<int, IReadOnlyList<GuideData>> GetAllGuides() =>

@@ -35,19 +35,37 @@ public static class CoverCheck
         var top = TopPictures.Of(list, Scale);
         var owners = Enumerable.Range(0, list.Count).Select(i => OwnerOf(list[i].Graphic.Node)).ToArray();
         var firstOf = new Dictionary<Node, int>();
+        var pictured = new Dictionary<Node, Box>();
         for (var i = list.Count - 1; i >= 0; i--)
         for (var node = list[i].Graphic.Node; node is not null; node = node.Parent)
+        {
             firstOf[node] = i;
+            if (
+                list[i].Graphic is Image { Sprite: not null } or Rig
+                && node.Get<PlatePoint>() is not null
+                && !IsTimer(list[i].Graphic.Node)
+            )
+                pictured[node] = pictured.TryGetValue(node, out var box)
+                    ? box.Union(list[i].Graphic.Node.CanvasRect)
+                    : list[i].Graphic.Node.CanvasRect;
+        }
 
+        // What shows at the edge, by the pixels that show and not by the sprites' transparent margins.
+        var atEdge = top.Pixels(Box.Canvas)
+            .Where(pixel => !Inside(Box.Around(pixel, default)))
+            .Select(top.At)
+            .Where(above => above >= 0)
+            .ToHashSet();
         foreach (var (item, kind) in Protected(content))
         {
             if (OwnerOf(item) is not { } owner || !firstOf.TryGetValue(item, out var drawnAt))
                 continue;
-            var area = item.CanvasRect;
-            if (kind != TapArea && !Inside(area))
+            // A plate is where its picture is, or its empty container's; a bare point is only a place to tap.
+            var area = kind == Plate ? pictured.GetValueOrDefault(item, item.CanvasRect) : item.CanvasRect;
+            if (kind != TapArea && atEdge.Any(i => list[i].Graphic.Node.IsWithin(item)))
                 yield return stage.Finding(
-                    $"{Name(owner)}'s {kind} ({Path(item)}) runs off the screen's edge",
-                    $"{Outside(area):0} px out"
+                    $"{Name(owner)}'s {kind} ({Path(item)}) touches the screen's edge",
+                    $"seen within {EdgeMargin} px of it"
                 );
             var round = kind == Timer;
             var hidden = new Dictionary<string, int>();
@@ -92,6 +110,9 @@ public static class CoverCheck
             );
     }
 
+    private static bool IsTimer(Node node) =>
+        node.Name == TimerWidget.NodeName || node.Parent is { } parent && IsTimer(parent);
+
     private static bool Inside(Box area, float bottom = EdgeMargin)
     {
         var room = new Box(
@@ -102,16 +123,6 @@ public static class CoverCheck
     }
 
     private static string Path(Node item) => Under(item);
-
-    /// <summary>How far the area reaches past the margin.</summary>
-    private static float Outside(Box area) =>
-        new[]
-        {
-            Box.Canvas.Min.X + EdgeMargin - area.Min.X,
-            area.Max.X - Box.Canvas.Max.X + EdgeMargin,
-            Box.Canvas.Min.Y + EdgeMargin - area.Min.Y,
-            area.Max.Y - Box.Canvas.Max.Y + EdgeMargin,
-        }.Max();
 
     private static IEnumerable<(Node Item, string Kind)> Protected(Node content)
     {

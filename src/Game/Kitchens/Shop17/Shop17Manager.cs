@@ -10,7 +10,7 @@ public sealed class Shop17Manager() : KitchenManager(Declare())
         const int Fryer = 458;
         const int Fries = 461;
         const int Fish = 466;
-        var cups = new CupRow("Drinks/EventClick", 455, x: -830);
+        var cups = new CupRow("Drinks/EventClick", 455, x: -800);
         var ribs = new PlateRow("Rib_Compose", 459)
         {
             Spots = PlateRow.Down(-400, 10),
@@ -69,17 +69,19 @@ public sealed class Shop17Manager() : KitchenManager(Declare())
             StopsSound = true,
         };
 
+        // The esky and its cups stand in front of the barbecue's corner, and each bank in front of its bench.
         return new(
+            ribs,
+            ribGrills,
             new BatchDrinks("Drinks/DrinksObj", 455, cups)
             {
                 At = new(-810, -290),
+                TimerAt = new(-50, 150),
                 Look = [new Machine("k17_esky")],
             },
             cups,
-            ribGrills,
-            ribs,
-            fishGrills,
             fishPlates,
+            fishGrills,
             fryer,
             chips,
             new BatchMachine("BreadPot", 470, dampers)

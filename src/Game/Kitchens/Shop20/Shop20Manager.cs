@@ -94,15 +94,15 @@ public sealed class Shop20Manager() : KitchenManager(Declare())
             // Benches first, so that the timers of the ovens and irons beside them stay in sight.
             pies,
             ovens,
-            irons,
             waffles,
+            irons,
             Cooker("MushroomSoupPot", MushroomPot, mushroom, 110, "k20_mushroompot", pot: true),
             mushroom,
             Cooker("CreamedTomatoSoupPot", TomatoPot, tomato, 300, "k20_tomatopot", pot: true),
             tomato,
             Cooker("PotatoChipsMakingMachine", ChipFryer, chips, 490, "k20_chipfryer", pot: false),
             chips,
-            Cooker("OilPot", FishFryer, fish, 680, "k20_fishfryer", pot: false),
+            Cooker("OilPot", FishFryer, fish, 680, "k20_fishfryer", pot: false, timerX: 0),
             fish,
             shelf,
             stand,
@@ -129,12 +129,21 @@ public sealed class Shop20Manager() : KitchenManager(Declare())
             };
         // A pot ladles its batch into bowls on its rack, and boils again only once every bowl of it is used; a fryer
         // drops its basket whenever it is idle, and what it fries joins its rack beside what is left there.
-        static BatchMachine Cooker(string path, int group, PlateRow rack, float x, string rig, bool pot) =>
+        // The last fryer keeps its timer over its middle, clear of the shelf beside it.
+        static BatchMachine Cooker(
+            string path,
+            int group,
+            PlateRow rack,
+            float x,
+            string rig,
+            bool pot,
+            float timerX = 66
+        ) =>
             new(path, group, rack)
             {
                 At = new(x, -178),
                 Tap = new(190, 170),
-                TimerAt = new(66, 60),
+                TimerAt = new(timerX, 60),
                 Look = pot ? [new Machine(rig), Machine.Lid(rig + "lid")] : [new Machine(rig)],
                 Sound = SoundName.Popcorn,
                 StopsSound = true,

@@ -9,8 +9,8 @@ public sealed class Shop23Manager() : KitchenManager(Declare())
     {
         const int GreensCutter = 596;
         const int OrangeCutter = 598;
-        // The juice counter keeps to the screen's left edge, clear of the bean stove.
-        const float JuiceX = -822;
+        // The juice counter keeps near the screen's left edge, in front of the bean stove's corner.
+        const float JuiceX = -802;
         var cups = new CupRow("Drinks/EventClick", 590, x: JuiceX)
         {
             Under = new("k23_juicecounter", JuiceX, -318),
@@ -24,13 +24,13 @@ public sealed class Shop23Manager() : KitchenManager(Declare())
         };
         var purees = new PlateRow("Puree_Compose", 602)
         {
-            Spots = PlateRow.Down(530, -10),
-            Under = new("k23_pureeboard", 526, -242),
+            Spots = PlateRow.Down(545, -10),
+            Under = new("k23_pureeboard", 541, -242),
             Empty = ["k23_pureebowl_{0}"],
         };
         var breads = PlateRow.Shelf("Oven_Compose", 605, new("k23_breadrack", 790, -385));
         var greens = Board("CabbageObj", GreensCutter, -170, "k23_greens");
-        var oranges = Board("OrangeObj", OrangeCutter, 135, "k23_orange");
+        var oranges = Board("OrangeObj", OrangeCutter, 120, "k23_orange");
         var beanPots = new SlotBank(
             "BlackSoyaBean",
             PlateRow.Down(-590),
@@ -39,13 +39,16 @@ public sealed class Shop23Manager() : KitchenManager(Declare())
         {
             Under = new("k23_stove", -590, -242),
         };
-        var pureePots = new SlotBank("Puree", PlateRow.Down(365), () => Pot(601, "k23_pureepot", purees))
+        var pureePots = new SlotBank("Puree", PlateRow.Down(380), () => Pot(601, "k23_pureepot", purees))
         {
-            Under = new("k23_pureestove", 365, -242),
+            Under = new("k23_pureestove", 380, -242),
         };
         var bean = new FoodSource("BlackSoyaBean/BlackSoyaBeanObj", 593, beanPots) { At = Tub.At(-590) };
 
+        // Each bank of pots stands in front of its board, and the juice in front of the stove.
         return new(
+            beans,
+            beanPots,
             cups,
             new PouredCups(
                 "Drinks/DrinksObj",
@@ -57,14 +60,12 @@ public sealed class Shop23Manager() : KitchenManager(Declare())
                 At = new(JuiceX, -170),
                 TimerAt = new(0, -84),
             },
-            beanPots,
-            beans,
             Cutter("Cabbage", GreensCutter, greens, -170, "k23_cabbagecutter"),
             greens,
-            Cutter("Orange", OrangeCutter, oranges, 135, "k23_orangecutter"),
+            Cutter("Orange", OrangeCutter, oranges, 120, "k23_orangecutter"),
             oranges,
-            pureePots,
             purees,
+            pureePots,
             new BatchMachine("Oven", 605, breads)
             {
                 At = new(790, -150),
@@ -76,7 +77,7 @@ public sealed class Shop23Manager() : KitchenManager(Declare())
             },
             breads,
             bean,
-            new FoodSource("Puree/PureeObj", 600, pureePots) { At = Tub.At(365) },
+            new FoodSource("Puree/PureeObj", 600, pureePots) { At = Tub.At(380) },
             new Ingredient("Rice", 595, beans) { At = Tub.At(-425) },
             new TubRow(purees, 530, 150, ("Coriander", 603), ("Prawn", 604))
         )

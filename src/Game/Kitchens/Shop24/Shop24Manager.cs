@@ -6,8 +6,8 @@ namespace SkilletStreet.Kitchens.Shop24;
 [Kitchen(24)]
 public sealed class Shop24Manager() : KitchenManager(Declare())
 {
-    /// <summary>The juice bar stands close to the screen's left edge, clear of the stove.</summary>
-    const float JuiceX = -830;
+    /// <summary>The juice bar stands close to the screen's left edge, in front of the stove's corner.</summary>
+    const float JuiceX = -802;
 
     /// <summary>The spacing of the squid portions on their tray.</summary>
     const float SquidStep = 76;
@@ -54,19 +54,19 @@ public sealed class Shop24Manager() : KitchenManager(Declare())
         var stew = new FoodSource("SeafoodStew/SeafoodStewObj", 613, pots) { At = Tub.At(-615) };
 
         return new(
+            bowls,
+            pots,
             new SelfFillingCups("Drinks/DrinksObj", 611, cups)
             {
                 At = new(JuiceX, -250),
                 Look = [new Machine("k24_juicebar")],
             },
             cups,
-            pots,
-            bowls,
             new BatchMachine("Squid", 615, squid)
             {
                 At = new(-225, -170),
                 Tap = new(230, 150),
-                TimerAt = new(110, 50),
+                TimerAt = new(-110, 50),
                 Look = [new Machine("k24_squidboard")],
                 Sound = SoundName.Chop,
                 StopsSound = true,
@@ -76,9 +76,9 @@ public sealed class Shop24Manager() : KitchenManager(Declare())
             boards,
             new BatchMachine("Oven", 625, chilies)
             {
-                At = new(575, -200),
+                At = new(600, -200),
                 Tap = new(210, 260),
-                TimerAt = new(100, 110),
+                TimerAt = new(-30, 135),
                 Look = [new Machine("k24_fryer")],
                 Sound = SoundName.DeepFry,
                 StopsSound = true,

@@ -10,7 +10,7 @@ public sealed class Shop25Manager() : KitchenManager(Declare())
     {
         const int SnailPan = 636;
         const int Snails = 639;
-        var cups = new CupRow("Drinks/EventClick", 634, x: -822) { Empty = ["k25_glass_{0}"] };
+        var cups = new CupRow("Drinks/EventClick", 634, x: -800) { Empty = ["k25_glass_{0}"] };
         var fishPlates = new PlateRow("Fish_Compose", 644)
         {
             Spots = PlateRow.Down(-480, 10),
@@ -58,23 +58,24 @@ public sealed class Shop25Manager() : KitchenManager(Declare())
             new BatchDrinks("Drinks/DrinksObj", 634, cups)
             {
                 At = new(-822, -290),
+                TimerAt = new(-50, 150),
                 Look = [new Machine("k25_carafes")],
             },
             cups,
-            pots,
             fishPlates,
+            pots,
             new BatchMachine("Snail", SnailPan, rack)
             {
                 At = new(-255, -190),
                 Tap = new(280, 180),
-                TimerAt = new(110, 60),
+                TimerAt = new(-110, 60),
                 Look = [new Machine("k25_snailpan")],
                 Sound = SoundName.DeepFry,
                 StopsSound = true,
             },
+            snailDishes,
             ovens,
             rack,
-            snailDishes,
             new BatchMachine("Oven", 649, cakes)
             {
                 At = new(495, -200),

@@ -88,17 +88,19 @@ public sealed class Shop26Manager() : KitchenManager(Declare())
             StopsSound = true,
         };
 
+        // Each bank of pans stands in front of its counter, and the wine in front of the range's corner.
         return new(
+            steaks,
+            steakPans,
             new BatchDrinks("Drinks/DrinksObj", 655, cups)
             {
                 At = new(-835, -300),
+                TimerAt = new(-45, 150),
                 Look = [new Machine("k26_winecask")],
             },
             cups,
-            steakPans,
-            steaks,
-            foiePans,
             foieGras,
+            foiePans,
             new BatchMachine("BreadOven", BreadOven, brioche)
             {
                 At = new(190, -180),

@@ -53,20 +53,22 @@ public sealed class Shop29Manager() : KitchenManager(Declare())
         var kebab = new FoodSource("Barbecue/BarbecueObj", Kebab, grills) { At = Tub.At(-464) };
         var fish = new FoodSource("Fish/FishObj", 744, fishGrills) { At = Tub.At(80) };
 
+        // Each grill stands in front of its bench, clear of the timers.
         return new(
             new BatchDrinks("Drinks/DrinksObj", 732, cups)
             {
                 At = new(-810, -240),
+                TimerAt = new(-45, 150),
                 Look = [new Machine("k29_samovar")],
             },
             cups,
-            grills,
             kebabs,
+            grills,
             sideOven,
             roasts[RoastTomato],
             roasts[RoastPepper],
-            fishGrills,
             fishPlates,
+            fishGrills,
             new BatchMachine("Oven", 748, aubergines)
             {
                 At = new(560, -200),

@@ -12,15 +12,15 @@ public sealed class Shop30Manager() : KitchenManager(Declare())
         const int DelightOven = 758;
         var knafehs = new PlateRow("Knafeh_Compose", 768)
         {
-            Spots = PlateRow.Down(-400, 10),
-            Under = new("k30_knafehbench", -394, -262),
+            Spots = PlateRow.Down(-408, 10),
+            Under = new("k30_knafehbench", -402, -262),
             Empty = ["k30_knafehplate_{0}"],
         };
-        var baklavas = PlateRow.Shelf("BaklavaOven_Compose", 773, new("k30_baklavashelf", -160, -372));
-        var puddings = PlateRow.Shelf("PuddingOven_Compose", 760, new("k30_puddingshelf", 115, -372));
+        var baklavas = PlateRow.Shelf("BaklavaOven_Compose", 773, new("k30_baklavashelf", -185, -372));
+        var puddings = PlateRow.Shelf("PuddingOven_Compose", 760, new("k30_puddingshelf", 160, -372));
         var cups = new HandOnTray("Drinks/EventClick", 775, baklavas)
         {
-            Spots = PlateRow.Across(new(-810, -410), 95),
+            Spots = PlateRow.Across(new(-805, -410), 95),
             PointSize = new(100, 150),
             Portion = "k30_coffee_cup",
             HandOn = PlateUse.Add,
@@ -64,22 +64,25 @@ public sealed class Shop30Manager() : KitchenManager(Declare())
             Under = new("k30_stove", -615, -262),
         };
         var knafeh = new FoodSource("Knafeh/KnafehObj", Knafeh, pans) { At = Tub.At(-615) };
-        var baklavaOven = Oven("BaklavaOven", 772, baklavas, -160, "k30_baklavaoven", "k30_baklavaovenlid");
+        var baklavaOven = Oven("BaklavaOven", 772, baklavas, -185, "k30_baklavaoven", "k30_baklavaovenlid");
         var coffeeUrn = new BatchDrinks("Drinks/DrinksObj", 775, cups)
         {
             At = new(-815, -290),
+            TimerAt = new(-50, 150),
             Look = [new Machine("k30_coffeeurn")],
         };
 
+        // The coffee stands in front of the stove, whose edge would hide the last cup.
         return new(
+            knafehs,
+            pans,
             coffeeUrn,
             cups,
-            pans,
-            knafehs,
+            // The pudding shelf stands behind the baklava shelf, so that the last baklava keeps in sight.
+            Oven("PuddingOven", 759, puddings, 160, "k30_puddingoven", "k30_puddingovenlid"),
+            puddings,
             baklavaOven,
             baklavas,
-            Oven("PuddingOven", 759, puddings, 115, "k30_puddingoven", "k30_puddingovenlid"),
-            puddings,
             new BatchMachine(
                 "SoftSweetsOven",
                 DelightOven,
@@ -87,9 +90,9 @@ public sealed class Shop30Manager() : KitchenManager(Declare())
             )
             {
                 Spread = BatchSpread.EachRow,
-                At = new(400, -200),
+                At = new(435, -200),
                 Tap = new(230, 250),
-                TimerAt = new(92, 100),
+                TimerAt = new(-92, 100),
                 Look = [new Machine("k30_delightoven"), Machine.Lid("k30_delightovenlid")],
                 Sound = SoundName.Popcorn,
                 StopsSound = true,

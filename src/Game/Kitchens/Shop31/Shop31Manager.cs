@@ -10,7 +10,7 @@ public sealed class Shop31Manager() : KitchenManager(Declare())
     {
         const int RiceOven = 790;
         const int Pilaf = 791;
-        var cups = new CupRow("Drinks/EventClick", 785, x: -815) { Empty = ["k31_teaglass_{0}"] };
+        var cups = new CupRow("Drinks/EventClick", 785, x: -800) { Empty = ["k31_teaglass_{0}"] };
         var eggs = new PlateRow("FriedEggsWithSausageOven_Compose", 799)
         {
             Spots = PlateRow.Down(-445, -8),
@@ -62,6 +62,7 @@ public sealed class Shop31Manager() : KitchenManager(Declare())
             StopsSound = true,
         };
 
+        // Each pan and oven stands in front of its board, clear of the timers.
         return new(
             new SelfFillingCups("Drinks/DrinksObj", 785, cups)
             {
@@ -69,6 +70,7 @@ public sealed class Shop31Manager() : KitchenManager(Declare())
                 Look = [new Machine("k31_samovar")],
             },
             cups,
+            eggs,
             new BatchMachine("FriedEggsWithSausageOven", 799, eggs)
             {
                 At = new(-630, -190),
@@ -78,11 +80,10 @@ public sealed class Shop31Manager() : KitchenManager(Declare())
                 Sound = SoundName.Popcorn,
                 StopsSound = true,
             },
-            eggs,
-            griddles,
             pancakes,
-            lambPans,
+            griddles,
             gigots,
+            lambPans,
             riceOven,
             pilaf,
             pancake,

@@ -14,7 +14,7 @@ public sealed class Shop32Manager() : KitchenManager(Declare())
         const int SpinachBun = 828;
         const int BunSteamer = 815;
         const string Knock = "Shop32_Cobbing";
-        var cups = new CupRow("Drinks/EventClick", 807, x: -810) { Empty = ["k32_glass_{0}"] };
+        var cups = new CupRow("Drinks/EventClick", 807, x: -785) { Empty = ["k32_glass_{0}"] };
         var dishes = new PlateRow("TerracottaBeef_Compose", 811)
         {
             Spots = PlateRow.Down(-270, 12),
@@ -52,6 +52,7 @@ public sealed class Shop32Manager() : KitchenManager(Declare())
             new BatchDrinks("Drinks/DrinksObj", 807, cups)
             {
                 At = new(-810, -240),
+                TimerAt = new(-40, 170),
                 Look = [new Machine("k32_sherbetjar")],
             },
             cups,
@@ -61,7 +62,7 @@ public sealed class Shop32Manager() : KitchenManager(Declare())
             {
                 At = new(-40, -200),
                 Tap = new(150, 250),
-                TimerAt = new(100, 110),
+                TimerAt = new(-70, 120),
                 Look = [new Machine("k32_bunsteamer"), Machine.Lid("k32_bunsteamerlid")],
                 Sound = SoundName.Popcorn,
                 StopsSound = true,
@@ -75,7 +76,7 @@ public sealed class Shop32Manager() : KitchenManager(Declare())
             {
                 At = new(660, -200),
                 Tap = new(150, 240),
-                TimerAt = new(95, 100),
+                TimerAt = new(-60, 115),
                 Look = [new Machine("k32_musselsteamer"), Machine.Lid("k32_musselsteamerlid")],
                 Sound = SoundName.Popcorn,
                 StopsSound = true,
@@ -93,7 +94,14 @@ public sealed class Shop32Manager() : KitchenManager(Declare())
             Guide = GuideSupport.Pointing,
         };
 
-        Station Pot() => CookingSlot.Cooker(810, "k32_claypot", dishes, SoundName.Grill);
+        // The pots stand close in a row, so each shows its timer over its lid, clear of the next.
+        Station Pot() =>
+            new CookingSlot(810, dishes)
+            {
+                Look = [Machine.Cooker("k32_claypot")],
+                Sound = SoundName.Grill,
+                TimerAt = new(0, 88),
+            };
 
         HandOnTray Tray(int number, int bun, string portion, PlateUse handOn)
         {

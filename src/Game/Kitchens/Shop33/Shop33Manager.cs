@@ -25,7 +25,7 @@ public sealed class Shop33Manager() : KitchenManager(Declare())
         };
         var fishCakes = new PlateRow("FishCakeCooker_Compose", 845)
         {
-            Spots = PlateRow.Across(new(-790, -350), 100),
+            Spots = PlateRow.Across(new(-755, -350), 100),
             PointSize = new(100, 110),
             Under = new("k33_skewerrack", -790, -376),
             Announced = false,
@@ -48,7 +48,6 @@ public sealed class Shop33Manager() : KitchenManager(Declare())
                 Look = [new Machine("k33_punchjar")],
             },
             cups,
-            fishCakes,
             new BatchMachine("FishCakeCooker", 845, fishCakes)
             {
                 At = new(-790, -190),
@@ -58,10 +57,11 @@ public sealed class Shop33Manager() : KitchenManager(Declare())
                 Sound = SoundName.Boil,
                 StopsSound = true,
             },
-            stonePots,
+            fishCakes,
             bowls,
-            steamers,
+            stonePots,
             plates,
+            steamers,
             rice,
             new FoodSource("SteamedPork/SteamedPorkObj", Pork, steamers) { At = Tub.At(-12) },
             new Ingredient("Vegetable", Greens, bowls) { At = Tub.At(-420) },

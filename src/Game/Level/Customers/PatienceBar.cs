@@ -27,7 +27,7 @@ public sealed class PatienceBar
         ShowMood(Emotion.Kaixin);
     }
 
-    /// <summary>Shown, half way up, for as long as serving this customer would earn a like.</summary>
+    /// <summary>Shown under the bar for as long as serving this customer would earn a like.</summary>
     public Node LikeBadge => node["zan"];
 
     public Node MoodBadge => node["Img_Activiy"];
@@ -70,7 +70,8 @@ public sealed class PatienceBar
                 .With(Ui.Image("Pause", "patience_pause").Anchored(Side.Top))
                 .Hidden(),
             Ui.Rig("Timer_Dangao", "patience_glitter").Hidden(),
-            Ui.Icon("zan", 52, "zan").At(12, 0),
+            // Below the bar, on the bubble's corner, so that it never hides how much patience is left.
+            Ui.Icon("zan", 52, "zan").Anchored(Side.Bottom).At(12, -20),
             Ui.Image("Img_Activiy", MoodSprites[0]).Anchored(Side.Top).At(6, 8)
         ).With(new Image("patience_track"));
         (track.AnchorMin, track.AnchorMax, track.SizeDelta) = (

@@ -1,26 +1,17 @@
 namespace SkilletStreet.Menu.Tutorial;
 
-/// <summary>Finds what lessons point at on the map and in its panels: by a path of the table, or else by a rule.</summary>
+/// <summary>Finds what lessons point at on the map and in its panels: by a path or an upgrade row of the table, or else by a
+/// rule.</summary>
 static class MapPlaces
 {
-    const int IronsRow = 506;
-    const int PlatesRow = 507;
-    const int TeaMachineRow = 509;
     const int LevelWonLast = 510;
     const int AdvisedTab = 547;
-
-    const int Irons = 28;
-    const int Plates = 29;
-    const int TeaMachine = 27;
 
     static ShopInfoPanel? Panel => ShopInfoPanel.Shown;
 
     public static Node? NodeOf(int id) =>
         id switch
         {
-            IronsRow => ToolRow(Irons),
-            PlatesRow => ToolRow(Plates),
-            TeaMachineRow => ToolRow(TeaMachine),
             LevelWonLast => Milestone.Parse(PlayerInfo.Instance.CurrentFinshShopLevel) is { } won
                 ? Panel?.GetLevenTarget(won.Level)
                 : null,
@@ -30,7 +21,9 @@ static class MapPlaces
                 { hit_Tool.Active: true } panel => panel.btnShopItem,
                 _ => null,
             },
-            _ => Shown(GameData.Instance.GetUIMapPath(id)),
+            _ => GameData.Instance.GetUIMap(id) is { upgrade_row: > 0 } row
+                ? ToolRow(row.upgrade_row)
+                : Shown(GameData.Instance.GetUIMapPath(id)),
         };
 
     static Node? ToolRow(int group) => Panel?.itemPanelCtrl.GetFoolPalelItem(group)?.Node;

@@ -28,15 +28,19 @@ public sealed class KeptWinTests
         new GameDriver().LaunchBare();
         var order = GameData.Instance.GetChapter(kitchen).First(order => order.CanGetkey > 0);
         var game = Enter(order.Level, order: order.Orde, kitchen: kitchen);
-        int keys = Player.GetAllKey(kitchen);
+        var (keys, groupKeys) = (Player.GetAllKey(kitchen), Player.GetGroupKey(kitchen, order.Group));
 
         game.Win().WaitFor(Continue);
         game.Choose(Continue).ReachMap();
         game.RestartToMap();
 
         Assert.Equal(
-            (order.Orde, keys + order.CanGetkey),
-            (Player.GetFinishOrde(kitchen, order.Level), Player.GetAllKey(kitchen))
+            (order.Orde, keys + order.CanGetkey, groupKeys + order.CanGetkey),
+            (
+                Player.GetFinishOrde(kitchen, order.Level),
+                Player.GetAllKey(kitchen),
+                Player.GetGroupKey(kitchen, order.Group)
+            )
         );
     }
 }

@@ -9,7 +9,13 @@ public sealed partial class TableReferences(GameData data)
 {
     // Names and single words are often the same in another language; a sentence that is has not been translated.
     private const int LeastWordsOfASentence = 3;
-    private static readonly HashSet<string> SameInEveryLanguage = ["Rio de Janeiro", "Brasserie du Pont"];
+    private static readonly HashSet<(string English, string Language)> SameAsEnglish =
+    [
+        ("Rio de Janeiro", "German"),
+        ("Rio de Janeiro", "Portuguese"),
+        ("Rio de Janeiro", "French"),
+        ("Brasserie du Pont", "French"),
+    ];
 
     private readonly HashSet<int> texts = [.. data.GetJsonTable<LanguageInfo>().Select(text => text.id)];
 
@@ -56,7 +62,7 @@ public sealed partial class TableReferences(GameData data)
                 .Count() > 1
         )
             yield return $"text {text.id} does not have the same placeholders in every language";
-        if (Words().Count(text.english) < LeastWordsOfASentence || SameInEveryLanguage.Contains(text.english))
+        if (Words().Count(text.english) < LeastWordsOfASentence)
             yield break;
         foreach (
             var (language, words) in new[]
@@ -67,7 +73,7 @@ public sealed partial class TableReferences(GameData data)
                 ("French", text.french),
             }
         )
-            if (words == text.english)
+            if (words == text.english && !SameAsEnglish.Contains((words, language)))
                 yield return $"text {text.id} is in English in {language}: \"{words}\"";
     }
 

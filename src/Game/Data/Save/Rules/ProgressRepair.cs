@@ -3,9 +3,6 @@ namespace SkilletStreet.Data;
 /// <summary>Brings what follows from the finished orders back in line with them.</summary>
 static class ProgressRepair
 {
-    const int GroupsInFirstKitchen = 4;
-    const int GroupsInOtherKitchens = 5;
-
     public static void RestoreOpenedShop(PlayerInfo player)
     {
         if (player.FinishShopDic.Count == 0)
@@ -39,10 +36,10 @@ static class ProgressRepair
     {
         var data = GameData.Instance;
         int shop = GameManager.Instance.OpenedShop;
-        int lastGroup = shop == 1 ? GroupsInFirstKitchen : GroupsInOtherKitchens;
         if (
             data.GetShopData(shop) is not { } kitchen
-            || player.GetUnLockGroup(shop) < lastGroup
+            || data.GetChapter(shop) is not [_, ..] orders
+            || player.GetUnLockGroup(shop) < orders.Max(order => order.Group)
             || player.GetAllKey(shop) >= kitchen.key_max
         )
             return;
