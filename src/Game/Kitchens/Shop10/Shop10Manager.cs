@@ -7,6 +7,8 @@ public sealed class Shop10Manager() : KitchenManager(Declare())
 {
     static KitchenPlan Declare()
     {
+        // The pestle on the wooden mortar.
+        const string Pounding = "Shop10_WoodenMortar";
         const int RicePot = 302;
         var cups = new CupRow("Drinks/EventClick", 294, x: 775);
         var cakes = new PlateRow("ShrimpCake_Compose", 297)
@@ -62,7 +64,7 @@ public sealed class Shop10Manager() : KitchenManager(Declare())
                 Tap = new(230, 190),
                 TimerAt = new(90, 96),
                 Look = [new Machine("k10_mortar") { Working = "touch" }],
-                Sound = SoundName.Chop,
+                Sound = Pounding,
                 StopsSound = true,
                 WakesGuide = false,
             },

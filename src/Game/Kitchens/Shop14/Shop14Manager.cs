@@ -46,12 +46,12 @@ public sealed class Shop14Manager() : KitchenManager(Declare())
                 Look = [new Machine("k14_soymaker")],
             },
             cups,
-            pots,
             bowls,
+            pots,
             saucePot,
             sauce,
-            woks,
             plates,
+            woks,
             new BatchMachine("TangHuLuMachine", 406, racks)
             {
                 At = new(495, -190),

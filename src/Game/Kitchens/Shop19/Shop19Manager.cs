@@ -43,8 +43,8 @@ public sealed class Shop19Manager() : KitchenManager(Declare())
                 Look = [new Machine("k19_lemonmachine"), Machine.Lid("k19_lemonlid")],
             },
             cups,
-            grills,
             steaks,
+            grills,
             oysters,
             Pot("Lobster", LobsterPot, lobsters, 30, "k19_lobsterpot"),
             lobsters,
@@ -54,7 +54,7 @@ public sealed class Shop19Manager() : KitchenManager(Declare())
             {
                 At = new(585, -205),
                 Tap = new(170, 240),
-                TimerAt = new(100, 110),
+                TimerAt = new(-60, 125),
                 Look = [new Machine("k19_oven") { Ready = "ready", Burnt = "burnt" }],
                 Sound = SoundName.DeepFry,
                 StopsSound = true,

@@ -58,11 +58,19 @@ public sealed class Shop21Manager() : KitchenManager(Declare())
             Announced = true,
             Resets = true,
         };
-        var pans = new SlotBank("Blueberry", PlateRow.Down(-540), () => Pan(550, "k21_berrypan", bowls))
+        var pans = new SlotBank(
+            "Blueberry",
+            PlateRow.Down(-540),
+            () => Pan(550, "k21_berrypan", bowls, SoundName.MachineHum)
+        )
         {
             Under = new("k21_stove", -540, -262),
         };
-        var woks = new SlotBank("FarovarWok", PlateRow.Down(152), () => Pan(557, "k21_wok", plates))
+        var woks = new SlotBank(
+            "FarovarWok",
+            PlateRow.Down(152),
+            () => Pan(557, "k21_wok", plates, SoundName.Grill)
+        )
         {
             Under = new("k21_wokburner", 152, -262),
             Closed = ClosedSlots.Padlocked,
@@ -75,7 +83,7 @@ public sealed class Shop21Manager() : KitchenManager(Declare())
             Tap = new(200, 190),
             TimerAt = new(90, 70),
             Look = [new Machine("k21_bananacutter")],
-            Sound = SoundName.Popcorn,
+            Sound = SoundName.Chop,
             StopsSound = true,
         };
 
@@ -92,7 +100,7 @@ public sealed class Shop21Manager() : KitchenManager(Declare())
                 Tap = new(230, 220),
                 TimerAt = new(100, 90),
                 Look = [new Machine("k21_icemachine")],
-                Sound = SoundName.Popcorn,
+                Sound = SoundName.MachineHum,
                 StopsSound = true,
             },
             ices,
@@ -116,7 +124,7 @@ public sealed class Shop21Manager() : KitchenManager(Declare())
             Guide = GuideSupport.Pointing,
         };
 
-        static Station Pan(int group, string rig, PlateRow to) =>
-            CookingSlot.Cooker(group, rig, to, SoundName.Grill);
+        static Station Pan(int group, string rig, PlateRow to, string sound) =>
+            CookingSlot.Cooker(group, rig, to, sound);
     }
 }

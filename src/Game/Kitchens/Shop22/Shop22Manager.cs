@@ -15,6 +15,8 @@ public sealed class Shop22Manager() : KitchenManager(Declare())
         const int Pastel = 585;
         const float GrillY = -150;
         const float SidePlateY = -332;
+        // The grill man carves the meat off its skewer as a grill starts.
+        const string Carving = "shop22_qierou";
         var cups = new CupRow("Drinks/EventClick", 567, x: -810) { Empty = ["k22_glass_{0}"] };
         var platters = new PlateRow("MadeDish", 575)
         {
@@ -48,7 +50,7 @@ public sealed class Shop22Manager() : KitchenManager(Declare())
             Tap = new(230, 190),
             TimerAt = new(100, 80),
             Look = [new Machine("k22_fryer") { Working = "animation" }],
-            Sound = SoundName.Fry,
+            Sound = SoundName.DeepFry,
             StopsSound = true,
         };
         var tapioca = new FoodSource("Paste/PasteObj", 581, griddles) { At = Tub.At(250) };
@@ -73,8 +75,8 @@ public sealed class Shop22Manager() : KitchenManager(Declare())
             Grill("Ananas", PineappleGrill, pineapple, -90, "k22_pineapplegrill"),
             pineapple,
             platters,
-            griddles,
             boards,
+            griddles,
             fryer,
             pastels,
             tapioca,
@@ -100,7 +102,7 @@ public sealed class Shop22Manager() : KitchenManager(Declare())
                 Tap = new(250, 160),
                 TimerAt = new(105, 70),
                 Look = [new Machine(rig) { Working = "animation" }],
-                Sound = SoundName.Grill,
+                Sound = Carving,
                 StopsSound = true,
             };
         // The grilled pieces wait on the side plate; a tap anywhere on it starts a grill plate with one of them. A new

@@ -72,7 +72,7 @@ public sealed class Shop23Manager() : KitchenManager(Declare())
                 Tap = new(260, 200),
                 TimerAt = new(110, 80),
                 Look = [new Machine("k23_oven")],
-                Sound = SoundName.Popcorn,
+                Sound = SoundName.DeepFry,
                 StopsSound = true,
             },
             breads,
@@ -89,7 +89,7 @@ public sealed class Shop23Manager() : KitchenManager(Declare())
         };
 
         static Station Pot(int group, string rig, PlateRow row) =>
-            CookingSlot.Cooker(group, rig, row, SoundName.Boil);
+            CookingSlot.Cooker(group, rig, row, SoundName.Grill);
         // A cutter cuts for its time, then lays its pieces on every free place of its board; a tapped piece goes onto
         // the first bowl of beans that takes it.
         static BatchMachine Cutter(string path, int group, PlateRow board, float x, string rig) =>
@@ -99,7 +99,7 @@ public sealed class Shop23Manager() : KitchenManager(Declare())
                 Tap = new(280, 170),
                 TimerAt = new(110, 50),
                 Look = [new Machine(rig)],
-                Sound = SoundName.Chop,
+                Sound = SoundName.DeepFry,
                 StopsSound = true,
             };
         HandOnTray Board(string path, int cutter, float x, string look) =>

@@ -98,7 +98,7 @@ public sealed class Shop25Manager() : KitchenManager(Declare())
             Guide = GuideSupport.Pointing,
         };
 
-        Station Pot() => CookingSlot.Cooker(643, "k25_fishpot", fishPlates, SoundName.Boil);
+        Station Pot() => CookingSlot.Cooker(643, "k25_fishpot", fishPlates, SoundName.Grill);
         // A snail oven hands its baked snails on to a dish; left there, they burn, and stay until they are thrown away.
         Station SnailOven() => CookingSlot.Cooker(637, "k25_snailoven", snailDishes, SoundName.Popcorn);
     }

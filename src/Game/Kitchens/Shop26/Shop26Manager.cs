@@ -62,7 +62,8 @@ public sealed class Shop26Manager() : KitchenManager(Declare())
         var steakPans = new SlotBank(
             "Steak",
             PlateRow.Down(-635),
-            () => CookingSlot.Grill(664, "k26_steakpan", steaks)
+            // The entrecôte is sliced as it goes into its pan.
+            () => CookingSlot.Cooker(664, "k26_steakpan", steaks, SoundName.Chop)
         )
         {
             Under = new("k26_range", -635, -262),

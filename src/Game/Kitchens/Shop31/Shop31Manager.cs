@@ -58,7 +58,7 @@ public sealed class Shop31Manager() : KitchenManager(Declare())
             Tap = new(230, 200),
             TimerAt = new(100, 80),
             Look = [new Machine("k31_riceoven"), Machine.Lid("k31_riceovenlid")],
-            Sound = SoundName.Boil,
+            Sound = SoundName.Popcorn,
             StopsSound = true,
         };
 

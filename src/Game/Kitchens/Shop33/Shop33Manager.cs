@@ -54,7 +54,7 @@ public sealed class Shop33Manager() : KitchenManager(Declare())
                 Tap = new(230, 200),
                 TimerAt = new(90, 96),
                 Look = [new Machine("k33_fishcakepot")],
-                Sound = SoundName.Boil,
+                Sound = SoundName.Popcorn,
                 StopsSound = true,
             },
             fishCakes,
@@ -97,7 +97,7 @@ public sealed class Shop33Manager() : KitchenManager(Declare())
             new CookingSlot(838, new ToRow(plates, PlateUse.Add))
             {
                 Look = [Machine.Cooker("k33_steamer"), Machine.Lid("k33_steamerlid")],
-                Sound = SoundName.Boil,
+                Sound = SoundName.Grill,
             };
     }
 }
