@@ -64,11 +64,6 @@ public static class KnownLooks
         "kitchen 25, Drinks/EventClick's plate (Drinks/EventClick/Point3) lies under Fish/FishObj",
         "kitchen 25, Drinks/EventClick's plate (Drinks/EventClick/Point3) lies under Fish/Slot3",
         "kitchen 25, Drinks/EventClick's plate (Drinks/EventClick/Point3) lies under Fish",
-        "kitchen 27, Drinks/DrinksObj's timer (Drinks/DrinksObj/TimerBack) lies under Cake/Slot1",
-        "kitchen 27, Drinks/EventClick's drawing touches the screen's edge",
-        "kitchen 27, Souffle/Slot1's timer (Souffle/Slot1/FoodPlate/TimerBack) lies under Macaron",
-        "kitchen 27, Souffle/Slot2's timer (Souffle/Slot2/FoodPlate/TimerBack) lies under Macaron",
-        "kitchen 27, Souffle/Slot3's timer (Souffle/Slot3/FoodPlate/TimerBack) lies under Macaron",
         "kitchen 27, Oven_Compose's drawing touches the screen's edge",
         "kitchen 27, Oven_Compose's plate (Oven_Compose/Point1) lies under Macaron_Compose/Point3",
         "kitchen 28, Drinks/DrinksObj's drawing touches the screen's edge",
@@ -79,7 +74,6 @@ public static class KnownLooks
         "kitchen 18, Drinks/EventClick's plate (Drinks/EventClick/Point3) lies under Fish/Slot3",
         "kitchen 21, Drinks/DrinksObj's timer (Drinks/DrinksObj/TimerBack) touches the screen's edge",
         "kitchen 22, FryerMachineObj's plate (FryerMachineObj/Point3) touches the screen's edge",
-        "kitchen 27, Drinks/EventClick's plate (Drinks/EventClick/Point1) touches the screen's edge",
     ];
 
     private static IEnumerable<string> Known => BeingRedrawn.Concat(BeingMoved);

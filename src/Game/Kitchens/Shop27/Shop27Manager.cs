@@ -13,7 +13,7 @@ public sealed class Shop27Manager() : KitchenManager(Declare())
         const int SouffleHolder = 687;
         const int Cake = 691;
         const int Souffle = 688;
-        var cups = new CupRow("Drinks/EventClick", 679, x: -815) { Empty = ["k27_cup_{0}"] };
+        var cups = new CupRow("Drinks/EventClick", 679, x: -800) { Empty = ["k27_cup_{0}"] };
         var shelf = new PlateRow("MatchingDish_Compose", 692)
         {
             Spots = PlateRow.Down(-180),
@@ -70,21 +70,22 @@ public sealed class Shop27Manager() : KitchenManager(Declare())
             StopsSound = true,
         };
 
+        // The coffee stands in front of the cake rack's corner, and the soufflé ovens in front of the macaron oven.
         return new(
+            tins,
             new BatchDrinks("Drinks/DrinksObj", 679, cups)
             {
                 At = new(-815, -240),
+                TimerAt = new(-45, 150),
                 Look = [new Machine("k27_coffeemachine")],
             },
             cups,
             oven,
             biscuits,
-            tins,
             cakeHolder,
             dish,
             shelf,
             souffleHolder,
-            ramekins,
             new BatchMachine("Macaron", 698, trays)
             {
                 At = new(270, -190),
@@ -96,6 +97,7 @@ public sealed class Shop27Manager() : KitchenManager(Declare())
                 Spread = BatchSpread.Emptiest,
                 KeepsOwnTime = true,
             },
+            ramekins,
             trays[0],
             trays[1],
             trays[2],
