@@ -7,6 +7,7 @@ public class StationSoundTests
     public static TheoryData<int, string[], string> Starts =>
         new()
         {
+            { 10, ["Salad_Machine"], "Shop10_WoodenMortar" },
             { 13, ["Machine"], SoundName.Popcorn },
             { 13, ["Rice/RiceObj"], SoundName.Grill },
             { 14, ["SauceMachine"], SoundName.Popcorn },
@@ -16,7 +17,18 @@ public class StationSoundTests
             { 19, ["Lobster"], SoundName.Popcorn },
             { 20, ["MushroomSoupPot"], SoundName.Popcorn },
             { 20, ["OilPot"], SoundName.Popcorn },
+            { 21, ["Banana"], SoundName.Chop },
+            { 21, ["ShavedIceMachine"], SoundName.MachineHum },
+            { 21, ["Blueberry/BlueberryObj"], SoundName.MachineHum },
+            { 22, ["Beef"], "shop22_qierou" },
+            { 22, ["FryerMachine"], SoundName.DeepFry },
+            { 23, ["BlackSoyaBean/BlackSoyaBeanObj"], SoundName.Grill },
+            { 23, ["Cabbage"], SoundName.DeepFry },
+            { 23, ["Oven"], SoundName.DeepFry },
+            { 25, ["Fish/FishObj"], SoundName.Grill },
+            { 26, ["Steak/SteakObj"], SoundName.Chop },
             { 28, ["Beef/BeefObj"], SoundName.MachineHum },
+            { 31, ["RiceOven"], SoundName.Popcorn },
             { 28, ["Beef/BeefObj", Cook.Pause, "Beef/Slot1"], SoundName.Fry },
             {
                 32,
@@ -28,6 +40,8 @@ public class StationSoundTests
                 ],
                 "Shop32_Cobbing"
             },
+            { 33, ["FishCakeCooker"], SoundName.Popcorn },
+            { 33, ["SteamedPork/SteamedPorkObj"], SoundName.Grill },
         };
 
     [Theory]

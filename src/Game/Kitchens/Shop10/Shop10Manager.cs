@@ -7,6 +7,8 @@ public sealed class Shop10Manager() : KitchenManager(Declare())
 {
     static KitchenPlan Declare()
     {
+        // The pestle on the wooden mortar.
+        const string Pounding = "Shop10_WoodenMortar";
         const int RicePot = 302;
         var cups = new CupRow("Drinks/EventClick", 294, x: 775);
         var cakes = PlateRow.Bench("ShrimpCake_Compose", 297, -280, 10, new("k10_cakeboard", -276, -262));
@@ -43,7 +45,7 @@ public sealed class Shop10Manager() : KitchenManager(Declare())
                 Tap = new(230, 190),
                 TimerAt = new(90, 96),
                 Look = [new Machine { Working = "touch" }],
-                Sound = SoundName.Chop,
+                Sound = Pounding,
                 StopsSound = true,
                 WakesGuide = false,
             },
@@ -58,7 +60,7 @@ public sealed class Shop10Manager() : KitchenManager(Declare())
                 Look = [new Still(), new HeldFood { At = new(0, 22) }, Machine.Lid("k10_ricelid")],
                 Sound = SoundName.Boil,
                 StopsSound = true,
-                Holds = true,
+                Holds = new(),
             },
             pots,
             porks,
@@ -74,11 +76,10 @@ public sealed class Shop10Manager() : KitchenManager(Declare())
 
         Station ShrimpPan() => CookingSlot.Cooker(296, "k10_shrimppan", cakes, SoundName.DeepFry);
         Station PorkPot() =>
-            new CookingSlot(301, to: porks)
+            new CookingSlot(301, new ToRow(porks, PlateUse.AddElseStart))
             {
                 Look = [Machine.Cooker("k10_porkpot")],
                 Sound = SoundName.Grill,
-                Out = PlateUse.AddElseStart,
             };
     }
 }

@@ -34,8 +34,8 @@ public sealed class Shop13Manager() : KitchenManager(Declare())
                 ShowsCupsWhileFilling = true,
             },
             cups,
-            cookers,
             bowls,
+            cookers,
             pot,
             plates,
             freezer,
@@ -52,13 +52,13 @@ public sealed class Shop13Manager() : KitchenManager(Declare())
             Busy = BusyWhile.Full(rice).OrCooking(freezer),
         };
         Station CoverPot() =>
-            new CookingSlot(372, to: plates)
+            new CookingSlot(372, new WholeDish(plates))
             {
                 Tap = new(280, 200),
                 TimerAt = new(120, 80),
                 Look = [Machine.Cooker("k13_coverpot")],
                 Sound = SoundName.Grill,
-                Gathers = true,
+                Stages = [new TakeToppings()],
                 DiscardsAnyState = true,
             };
     }

@@ -45,12 +45,12 @@ public sealed class Shop14Manager() : KitchenManager(Declare())
                 TimerAt = new(90, 130),
             },
             cups,
-            pots,
             bowls,
+            pots,
             saucePot,
             sauce,
-            woks,
             plates,
+            woks,
             new BatchMachine("TangHuLuMachine", 406, racks, SoundName.Popcorn)
             {
                 At = new(495, -190),

@@ -31,7 +31,7 @@ public sealed class Shop15Manager() : KitchenManager(Declare())
             Under = new("k15_pancakebasket_{0}", 135, -350),
             SizedBy = PancakeSteamer,
             HandOn = PlateUse.Add,
-            TapsAsOne = true,
+            TapMode = TrayTap.FirstAnywhere,
             Announced = true,
         };
         var pots = SlotBank.Grills("ElbowMeat", -775, new("k15_braisestove", -775, -262), 422, knuckles);

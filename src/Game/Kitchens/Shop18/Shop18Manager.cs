@@ -56,9 +56,9 @@ public sealed class Shop18Manager() : KitchenManager(Declare())
                 TimerAt = new(0, 40),
             },
             cups,
-            grills,
-            pans,
             plates,
+            pans,
+            grills,
             board,
             holders,
             oven,
@@ -89,11 +89,10 @@ public sealed class Shop18Manager() : KitchenManager(Declare())
         };
 
         Station Grill() =>
-            new CookingSlot(Grills, to: plates)
+            new CookingSlot(Grills, new OntoBank(pans))
             {
                 Look = [Machine.Cooker("k18_grill")],
                 Sound = SoundName.Grill,
-                OnTo = pans,
             };
         Station Pan() =>
             new CookingSlot(480, to: plates)

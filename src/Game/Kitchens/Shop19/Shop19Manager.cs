@@ -23,7 +23,7 @@ public sealed class Shop19Manager() : KitchenManager(Declare())
         );
         var lobsters = Tray("Lobster_Compose", LobsterPot, 30, "k19_lobster");
         var crabs = Tray("Crab_Compose", CrabPot, 332, "k19_crab");
-        var grills = SlotBank.Cookers("Meat", -600, new("k19_bbq", -600, -242), 506, steaks, SoundName.Grill);
+        var grills = SlotBank.Grills("Meat", -600, new("k19_bbq", -600, -242), 506, steaks);
         var meat = new FoodSource("Meat/MeatObj", 508, grills) { At = Tub.At(-572) };
 
         return new(
@@ -35,23 +35,22 @@ public sealed class Shop19Manager() : KitchenManager(Declare())
                 Look = [new Machine(), Machine.Lid("k19_lemonlid")],
             },
             cups,
-            grills,
             steaks,
+            grills,
             oysters,
-            Pot("Lobster", LobsterPot, lobsters, 30),
+            Pot("Lobster", LobsterPot, lobsters, 30, "k19_lobsterpot"),
             lobsters,
-            Pot("Crab", CrabPot, crabs, 332),
+            Pot("Crab", CrabPot, crabs, 332, "k19_crabpot"),
             crabs,
             new BatchMachine("Oven", 512, cakes)
             {
                 At = new(585, -205),
                 Tap = new(170, 240),
-                TimerAt = new(100, 110),
+                TimerAt = new(-60, 125),
                 Look = [new Machine { Ready = "ready", Burnt = "burnt" }],
                 Sound = SoundName.DeepFry,
                 StopsSound = true,
-                Holds = true,
-                WaitsForRoom = true,
+                Holds = new(WaitsForRoom: true),
             },
             cakes,
             meat,
@@ -65,18 +64,22 @@ public sealed class Shop19Manager() : KitchenManager(Declare())
             Busy = BusyWhile.Full(meat),
         };
 
+        Station Grill() => CookingSlot.Cooker(506, "k19_grill", steaks, SoundName.Grill);
         // A pot starts again only once every lobster (crab) of its last batch has gone onto an oyster platter.
-        static BatchMachine Pot(string path, int group, PlateRow tray, float x) =>
-            new(path, group, tray, SoundName.Popcorn, lidded: true)
+        static BatchMachine Pot(string path, int group, PlateRow tray, float x, string rig) =>
+            new(path, group, tray)
             {
                 At = new(x, -165),
                 Tap = new(210, 170),
                 TimerAt = new(95, 60),
-                WaitsForEmptyRows = true,
+                Look = [new Machine(rig), Machine.Lid(rig + "lid")],
+                Sound = SoundName.Popcorn,
+                StopsSound = true,
+                Starts = BatchStart.WhenRowsEmpty,
             };
         // Lobster and crab never make a dish alone: they wait on the tray until a tap adds them to an oyster platter.
         HandOnTray Tray(string path, int pot, float x, string look) =>
-            new(path, pot, food: pot, oysters, new(x, -320), look + "portion")
+            new(path, pot, food: pot, oysters, look + "portion", new(x, -320))
             {
                 Spots = PlateRow.Across(new(x, -320), 100),
                 PointSize = new(100, 100),

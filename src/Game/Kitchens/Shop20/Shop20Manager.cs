@@ -43,17 +43,31 @@ public sealed class Shop20Manager() : KitchenManager(Declare())
             () => Baker(537, "k20_waffleiron", waffles, timerX: 50),
             new("k20_ironstand", -250, -242)
         );
-        var mushroom = Rack("MushroomSoupPot", MushroomPot, 110, "k20_mushroombowl", pies, PlateUse.Add);
-        var tomato = Rack("CreamedTomatoSoupPot", TomatoPot, 300, "k20_tomatobowl", pies, PlateUse.Add);
+        var mushroom = Rack(
+            "MushroomSoupPot_Compose",
+            MushroomPot,
+            110,
+            "k20_mushroombowl",
+            pies,
+            PlateUse.Add
+        );
+        var tomato = Rack(
+            "CreamedTomatoSoupPot_Compose",
+            TomatoPot,
+            300,
+            "k20_tomatobowl",
+            pies,
+            PlateUse.Add
+        );
         var chips = Rack(
-            "PotatoChipsMakingMachine",
+            "PotatoChipsMakingMachine_Compose",
             ChipFryer,
             490,
             "k20_chipsportion",
             stand,
             PlateUse.Start
         );
-        var fish = Rack("OilPot", FishFryer, 680, "k20_fishportion", stand, PlateUse.Add);
+        var fish = Rack("OilPot_Compose", FishFryer, 680, "k20_fishportion", stand, PlateUse.Add);
         var pie = new FoodSource("MeatPie/MeatPieObj", 539, ovens) { At = Tub.At(-640) };
 
         return new(
@@ -64,13 +78,13 @@ public sealed class Shop20Manager() : KitchenManager(Declare())
             ovens,
             waffles,
             irons,
-            Cooker("MushroomSoupPot", MushroomPot, mushroom, 110, pot: true),
+            Cooker("MushroomSoupPot", MushroomPot, mushroom, 110, "k20_mushroompot", pot: true),
             mushroom,
-            Cooker("CreamedTomatoSoupPot", TomatoPot, tomato, 300, pot: true),
+            Cooker("CreamedTomatoSoupPot", TomatoPot, tomato, 300, "k20_tomatopot", pot: true),
             tomato,
-            Cooker("PotatoChipsMakingMachine", ChipFryer, chips, 490, pot: false),
+            Cooker("PotatoChipsMakingMachine", ChipFryer, chips, 490, "k20_chipfryer", pot: false),
             chips,
-            Cooker("OilPot", FishFryer, fish, 680, pot: false, timerX: 0),
+            Cooker("OilPot", FishFryer, fish, 680, "k20_fishfryer", pot: false, timerX: 0),
             fish,
             shelf,
             stand,
@@ -97,34 +111,37 @@ public sealed class Shop20Manager() : KitchenManager(Declare())
         // A pot ladles its batch into bowls on its rack, and boils again only once every bowl of it is used; a fryer
         // drops its basket whenever it is idle, and what it fries joins its rack beside what is left there.
         // The last fryer keeps its timer over its middle, clear of the shelf beside it.
-        // The last fryer keeps its timer over its middle, clear of the shelf beside it.
         static BatchMachine Cooker(
             string path,
             int group,
             PlateRow rack,
             float x,
+            string rig,
             bool pot,
             float timerX = 66
         ) =>
-            new(path, group, rack, SoundName.Popcorn, lidded: pot)
+            new(path, group, rack)
             {
                 At = new(x, -178),
                 Tap = new(190, 170),
                 TimerAt = new(timerX, 60),
-                WaitsForEmptyRows = pot,
+                Look = pot ? [new Machine(rig), Machine.Lid(rig + "lid")] : [new Machine(rig)],
+                Sound = SoundName.Popcorn,
+                StopsSound = true,
+                Starts = pot ? BatchStart.WhenRowsEmpty : BatchStart.WhenIdle,
             };
         // A bowl of soup or a fried piece never makes a dish alone: a tap anywhere on its rack hands one on, a bowl to a
         // pie (the first bowl of the rack) and a piece to the paper cone (its last piece). A new round clears the racks,
         // whose pieces are listed with the standing food for that (no piece is a dish by itself).
-        static HandOnTray Rack(string cooker, int group, float x, string look, PlateRow to, PlateUse use) =>
-            new(cooker + "_Compose", group, food: group, to, new(x, -335), look)
+        static HandOnTray Rack(string path, int cooker, float x, string look, PlateRow to, PlateUse use) =>
+            new(path, cooker, food: cooker, to, look, new(x, -335))
             {
                 Spots = PlateRow.Across(new(x, -335), 60),
                 PointSize = default,
-                TakesLastFirst = to is DressingStand ? RackArea : null,
-                TakesInOrder = to is DressingStand ? null : RackArea,
+                Tap = RackArea,
+                TapMode = to is DressingStand ? TrayTap.LastFirst : TrayTap.InOrder,
                 Under = new(to is DressingStand ? "k20_fryrack" : "k20_bowlrack", x, -345),
-                SizedBy = group,
+                SizedBy = cooker,
                 HandOn = use,
                 ServedAutomatically = true,
             };

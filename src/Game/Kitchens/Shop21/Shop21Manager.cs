@@ -37,15 +37,20 @@ public sealed class Shop21Manager() : KitchenManager(Declare())
             Under = new("k21_bananaplatter_{0}", PlatterX, -352),
             SizedBy = BananaCutter,
             HandOn = PlateUse.Add,
-            TapsAsOne = true,
+            TapMode = TrayTap.FirstAnywhere,
             Announced = true,
             Resets = true,
         };
-        var pans = SlotBank.Grills("Blueberry", -540, new("k21_stove", -540, -262), 550, bowls);
+        var pans = new SlotBank(
+            "Blueberry",
+            -540,
+            () => Pan(550, "k21_berrypan", bowls, SoundName.MachineHum),
+            new("k21_stove", -540, -262)
+        );
         var woks = new SlotBank(
             "FarovarWok",
             152,
-            () => Pan(557, "k21_wok", plates),
+            () => Pan(557, "k21_wok", plates, SoundName.Grill),
             new("k21_wokburner", 152, -262)
         )
         {
@@ -53,7 +58,7 @@ public sealed class Shop21Manager() : KitchenManager(Declare())
         };
         var berries = new FoodSource("Blueberry/BlueberryObj", 553, pans) { At = Tub.At(-580) };
         var shrimp = new FoodSource("FarovarWok/FarovarWokObj", 559, woks) { At = Tub.At(40) };
-        var cutter = new BatchMachine("Banana", BananaCutter, platter, SoundName.Popcorn)
+        var cutter = new BatchMachine("Banana", BananaCutter, platter, SoundName.Chop)
         {
             At = new(-84, -170),
             Tap = new(200, 190),
@@ -63,7 +68,7 @@ public sealed class Shop21Manager() : KitchenManager(Declare())
         return new(
             new BatchDrinks("Drinks/DrinksObj", 548, cups) { At = new(810, -280) },
             cups,
-            new BatchMachine("ShavedIceMachine", IceMachine, ices, SoundName.Popcorn)
+            new BatchMachine("ShavedIceMachine", IceMachine, ices, SoundName.MachineHum)
             {
                 At = new(IceX, -200),
                 Tap = new(230, 220),
@@ -88,7 +93,7 @@ public sealed class Shop21Manager() : KitchenManager(Declare())
             Busy = BusyWhile.Full(shrimp, berries).OrCooking(cutter),
         };
 
-        static Station Pan(int group, string rig, PlateRow to) =>
-            CookingSlot.Cooker(group, rig, to, SoundName.Grill);
+        static Station Pan(int group, string rig, PlateRow to, string sound) =>
+            CookingSlot.Cooker(group, rig, to, sound);
     }
 }

@@ -15,6 +15,8 @@ public sealed class Shop22Manager() : KitchenManager(Declare())
         const int Pastel = 585;
         const float GrillY = -150;
         const float SidePlateY = -332;
+        // The grill man carves the meat off its skewer as a grill starts.
+        const string Carving = "shop22_qierou";
         var cups = new CupRow("Drinks/EventClick", 567, x: -810) { Empty = ["k22_glass_{0}"] };
         var platters = PlateRow.Bench("MadeDish", 575, 150, 12, new("k22_platterstand", 154, -242));
         var boards = PlateRow.Bench("Paste_Compose", 580, 540, 12, new("k22_boardstand", 544, -242));
@@ -35,7 +37,7 @@ public sealed class Shop22Manager() : KitchenManager(Declare())
             Tap = new(230, 190),
             TimerAt = new(100, 80),
             Look = [new Machine { Working = "animation" }],
-            Sound = SoundName.Fry,
+            Sound = SoundName.DeepFry,
             StopsSound = true,
         };
         var tapioca = new FoodSource("Paste/PasteObj", 581, griddles) { At = Tub.At(250) };
@@ -53,15 +55,15 @@ public sealed class Shop22Manager() : KitchenManager(Declare())
                 Look = [new Still("k22_limecart_{0}") { At = new(0, -80) }],
             },
             cups,
-            Grill("Beef", BeefGrill, beef, -600),
+            Grill("Beef", BeefGrill, beef, -600, "k22_beefgrill"),
             beef,
-            Grill("Sausage", SausageGrill, sausage, -345),
+            Grill("Sausage", SausageGrill, sausage, -345, "k22_sausagegrill"),
             sausage,
-            Grill("Ananas", PineappleGrill, pineapple, -90),
+            Grill("Ananas", PineappleGrill, pineapple, -90, "k22_pineapplegrill"),
             pineapple,
             platters,
-            griddles,
             boards,
+            griddles,
             fryer,
             pastels,
             tapioca,
@@ -74,28 +76,28 @@ public sealed class Shop22Manager() : KitchenManager(Declare())
             // While a griddle is free the tapioca tub speaks for the kitchen; a batch of pastels on its way also keeps the hint away.
             Busy = BusyWhile.Full(tapioca).OrCooking(fryer),
         };
-
         // A grill cooks a batch for its side plate, and starts again whether or not the plate has room. A new round of
         // the endless challenge leaves it cooking, and its batch comes out into the new round.
-        static BatchMachine Grill(string path, int group, PlateRow sidePlate, float x) =>
+        static BatchMachine Grill(string path, int group, PlateRow sidePlate, float x, string rig) =>
             new(path, group, sidePlate)
             {
                 Resets = false,
                 At = new(x, GrillY),
                 Tap = new(250, 160),
                 TimerAt = new(105, 70),
-                Look = [new Machine { Working = "animation" }],
-                Sound = SoundName.Grill,
+                Look = [new Machine(rig) { Working = "animation" }],
+                Sound = Carving,
                 StopsSound = true,
             };
         // The grilled pieces wait on the side plate; a tap anywhere on it starts a grill plate with one of them. A new
         // round clears them.
         HandOnTray SidePlate(string path, int grill, float x, string look) =>
-            new(path, grill, food: grill, platters, new(x, SidePlateY), look + "portion")
+            new(path, grill, food: grill, platters, look + "portion", new(x, SidePlateY))
             {
                 Spots = PlateRow.Across(new(x, SidePlateY), 84),
                 PointSize = default,
-                TakesInOrder = new(260, 110),
+                Tap = new(260, 110),
+                TapMode = TrayTap.InOrder,
                 Under = new(look + "sideplate_{0}", x, SidePlateY - 12),
                 Resets = true,
             };

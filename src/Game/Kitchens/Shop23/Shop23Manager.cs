@@ -21,18 +21,8 @@ public sealed class Shop23Manager() : KitchenManager(Declare())
         var breads = PlateRow.Shelf("Oven_Compose", 605, new("k23_breadrack", 790, -385));
         var greens = Board("CabbageObj", GreensCutter, -170, "k23_greens");
         var oranges = Board("OrangeObj", OrangeCutter, 120, "k23_orange");
-        var beanPots = new SlotBank(
-            "BlackSoyaBean",
-            -590,
-            () => Pot(592, "k23_beanpot", beans),
-            new("k23_stove", -590, -242)
-        );
-        var pureePots = new SlotBank(
-            "Puree",
-            380,
-            () => Pot(601, "k23_pureepot", purees),
-            new("k23_pureestove", 380, -242)
-        );
+        var beanPots = SlotBank.Grills("BlackSoyaBean", -590, new("k23_stove", -590, -242), 592, beans);
+        var pureePots = SlotBank.Grills("Puree", 380, new("k23_pureestove", 380, -242), 601, purees);
         var bean = new FoodSource("BlackSoyaBean/BlackSoyaBeanObj", 593, beanPots) { At = Tub.At(-590) };
 
         // Each bank of pots stands in front of its board, and the juice in front of the stove.
@@ -50,13 +40,13 @@ public sealed class Shop23Manager() : KitchenManager(Declare())
                 At = new(JuiceX, -170),
                 TimerAt = new(0, -84),
             },
-            Cutter("Cabbage", GreensCutter, greens, -170),
+            Cutter("Cabbage", GreensCutter, greens, -170, "k23_cabbagecutter"),
             greens,
-            Cutter("Orange", OrangeCutter, oranges, 120),
+            Cutter("Orange", OrangeCutter, oranges, 120, "k23_orangecutter"),
             oranges,
             purees,
             pureePots,
-            new BatchMachine("Oven", 605, breads, SoundName.Popcorn)
+            new BatchMachine("Oven", 605, breads, SoundName.DeepFry)
             {
                 At = new(790, -150),
                 Tap = new(260, 200),
@@ -73,20 +63,20 @@ public sealed class Shop23Manager() : KitchenManager(Declare())
             StationsRestOnceSettled = true,
             Busy = BusyWhile.Full(bean),
         };
-
-        static Station Pot(int group, string rig, PlateRow row) =>
-            CookingSlot.Cooker(group, rig, row, SoundName.Boil);
         // A cutter cuts for its time, then lays its pieces on every free place of its board; a tapped piece goes onto
         // the first bowl of beans that takes it.
-        static BatchMachine Cutter(string path, int group, PlateRow board, float x) =>
-            new(path, group, board, SoundName.Chop)
+        static BatchMachine Cutter(string path, int group, PlateRow board, float x, string rig) =>
+            new(path, group, board)
             {
                 At = new(x, -160),
                 Tap = new(280, 170),
                 TimerAt = new(110, 50),
+                Look = [new Machine(rig)],
+                Sound = SoundName.DeepFry,
+                StopsSound = true,
             };
         HandOnTray Board(string path, int cutter, float x, string look) =>
-            new(path, cutter, food: cutter, beans, new(x, -322), look + "portion")
+            new(path, cutter, food: cutter, beans, look + "portion", new(x, -322))
             {
                 Spots = PlateRow.Across(new(x, -322), 100),
                 PointSize = new(100, 110),

@@ -27,7 +27,7 @@ public sealed class Shop25Manager() : KitchenManager(Declare())
             new("k25_cakestand", 770, -242),
             "k25_cakeplate_{0}"
         );
-        var pots = new SlotBank("Fish", -665, Pot, new("k25_range", -665, -242));
+        var pots = SlotBank.Grills("Fish", -665, new("k25_range", -665, -242), 643, fishPlates);
         var ovens = new SlotBank("SnailOven", -40, SnailOven, new("k25_ovenwall", -40, -242))
         {
             Closed = ClosedSlots.Padlocked,
@@ -45,7 +45,8 @@ public sealed class Shop25Manager() : KitchenManager(Declare())
         {
             Under = new("k25_snailrack", -255, -362),
             PointSize = default,
-            TakesInOrder = new(320, 120),
+            Tap = new(320, 120),
+            TapMode = TrayTap.InOrder,
             Resets = true,
         };
         var fish = new FoodSource("Fish/FishObj", 645, pots) { At = Tub.At(-665) };
@@ -81,8 +82,6 @@ public sealed class Shop25Manager() : KitchenManager(Declare())
             StationsRestOnceSettled = true,
             Busy = BusyWhile.Full(fish),
         };
-
-        Station Pot() => CookingSlot.Cooker(643, "k25_fishpot", fishPlates, SoundName.Boil);
         // A snail oven hands its baked snails on to a dish; left there, they burn, and stay until they are thrown away.
         Station SnailOven() => CookingSlot.Cooker(637, "k25_snailoven", snailDishes, SoundName.Popcorn);
     }

@@ -42,7 +42,12 @@ public sealed class Shop26Manager() : KitchenManager(Declare())
             // A new round clears them, and the gun lays new ones.
             Resets = true,
         };
-        var steakPans = SlotBank.Grills("Steak", -635, new("k26_range", -635, -262), 664, steaks);
+        var steakPans = new SlotBank(
+            "Steak",
+            -635, // The entrecôte is sliced as it goes into its pan.
+            () => CookingSlot.Cooker(664, "k26_steakpan", steaks, SoundName.Chop),
+            new("k26_range", -635, -262)
+        );
         var foiePans = new SlotBank(
             "FoieGras",
             -250,

@@ -13,15 +13,15 @@ public sealed class Shop27Manager() : KitchenManager(Declare())
         const int SouffleHolder = 687;
         const int Cake = 691;
         const int Souffle = 688;
-        var cups = new CupRow("Drinks/EventClick", 679, x: -815) { Empty = ["k27_cup_{0}"] };
-        var shelf = PlateRow.Mats(
-            "MatchingDish_Compose",
-            692,
-            -180,
-            0,
-            new("k27_shelf", -180, -242),
-            "k27_shelfdoily_{0}"
-        );
+        var cups = new CupRow("Drinks/EventClick", 679, x: -800) { Empty = ["k27_cup_{0}"] };
+        var shelf = new PlateRow("MatchingDish_Compose", 692)
+        {
+            Spots = PlateRow.Down(-180),
+            Under = new("k27_shelf", -180, -242),
+            Empty = ["k27_shelfdoily_{0}"],
+            KeepsEmpty = true,
+            Announced = false,
+        };
         var dish = new DressingStand("MatchingDish", 707, aside: shelf)
         {
             Spots = [new(-350, -250)],
@@ -60,17 +60,17 @@ public sealed class Shop27Manager() : KitchenManager(Declare())
             TimerAt = new(90, 80),
         };
 
+        // The coffee stands in front of the cake rack's corner, and the soufflé ovens in front of the macaron oven.
         return new(
-            new BatchDrinks("Drinks/DrinksObj", 679, cups) { At = new(-815, -240) },
+            tins,
+            new BatchDrinks("Drinks/DrinksObj", 679, cups) { At = new(-815, -240), TimerAt = new(-45, 150) },
             cups,
             oven,
             biscuits,
-            tins,
             cakeHolder,
             dish,
             shelf,
             souffleHolder,
-            ramekins,
             new BatchMachine("Macaron", 698, trays, SoundName.Popcorn)
             {
                 At = new(270, -190),
@@ -79,6 +79,7 @@ public sealed class Shop27Manager() : KitchenManager(Declare())
                 Spread = BatchSpread.Emptiest,
                 KeepsOwnTime = true,
             },
+            ramekins,
             trays[0],
             trays[1],
             trays[2],

@@ -21,7 +21,7 @@ public sealed class Shop28Manager() : KitchenManager(Declare())
         var pans = new SlotBank(
             "Duck",
             -470,
-            () => Cooker(720, "k28_duckpan", duckPlates),
+            () => Cooker(720, "k28_duckpan", new ToRow(duckPlates)),
             new("k28_stove", -470, -242)
         );
         var cabinets = new SlotBank(
@@ -38,7 +38,7 @@ public sealed class Shop28Manager() : KitchenManager(Declare())
         var grinders = new SlotBank(
             "Beef",
             -30,
-            () => Cooker(713, "k28_grinder", steaks, cabinets, SoundName.MachineHum),
+            () => Cooker(713, "k28_grinder", new OntoBank(cabinets), SoundName.MachineHum),
             new("k28_grinderbench", -30, -242)
         );
 
@@ -82,18 +82,7 @@ public sealed class Shop28Manager() : KitchenManager(Declare())
             Busy = BusyWhile.Full(beef, duck),
         };
 
-        static Station Cooker(
-            int group,
-            string rig,
-            PlateRow to,
-            IPlateTarget? onTo = null,
-            string sound = SoundName.Grill
-        ) =>
-            new CookingSlot(group, to)
-            {
-                Look = [Machine.Cooker(rig)],
-                Sound = sound,
-                OnTo = onTo,
-            };
+        static Station Cooker(int group, string rig, SlotOut way, string sound = SoundName.Grill) =>
+            new CookingSlot(group, way) { Look = [Machine.Cooker(rig)], Sound = sound };
     }
 }

@@ -52,12 +52,12 @@ public sealed class Shop30Manager() : KitchenManager(Declare())
                 {
                     Look = [Machine.Cooker("k30_knafehpan")],
                     Sound = SoundName.Grill,
-                    TurnsInPlace = true,
+                    Stages = [new TurnInPlace()],
                 },
             new("k30_stove", -615, -262)
         );
         var knafeh = new FoodSource("Knafeh/KnafehObj", Knafeh, pans) { At = Tub.At(-615) };
-        var baklavaOven = Oven("BaklavaOven", 772, baklavas, -185);
+        var baklavaOven = Oven("BaklavaOven", 772, baklavas, -185, "k30_baklavaoven", "k30_baklavaovenlid");
         var coffeeUrn = new BatchDrinks("Drinks/DrinksObj", 775, cups)
         {
             At = new(-815, -290),
@@ -71,22 +71,23 @@ public sealed class Shop30Manager() : KitchenManager(Declare())
             coffeeUrn,
             cups,
             // The pudding shelf stands behind the baklava shelf, so that the last baklava keeps in sight.
-            Oven("PuddingOven", 759, puddings, 160),
+            Oven("PuddingOven", 759, puddings, 160, "k30_puddingoven", "k30_puddingovenlid"),
             puddings,
             baklavaOven,
             baklavas,
             new BatchMachine(
                 "SoftSweetsOven",
                 DelightOven,
-                [.. trays.Zip(delights, (tray, delight) => new BatchPart(tray, delight.Sweet))],
-                SoundName.Popcorn,
-                lidded: true
+                [.. trays.Zip(delights, (tray, delight) => new BatchPart(tray, delight.Sweet))]
             )
             {
                 Spread = BatchSpread.EachRow,
                 At = new(435, -200),
                 Tap = new(230, 250),
                 TimerAt = new(-92, 100),
+                Look = [new Machine("k30_delightoven"), Machine.Lid("k30_delightovenlid")],
+                Sound = SoundName.Popcorn,
+                StopsSound = true,
             },
             trays[0],
             trays[1],
@@ -106,12 +107,15 @@ public sealed class Shop30Manager() : KitchenManager(Declare())
             Busy = BusyWhile.Full(knafeh).OrCooking(baklavaOven),
         };
 
-        static BatchMachine Oven(string path, int group, PlateRow onto, float x) =>
-            new(path, group, onto, SoundName.Popcorn, lidded: true)
+        static BatchMachine Oven(string path, int group, PlateRow onto, float x, string rig, string lid) =>
+            new(path, group, onto)
             {
                 At = new(x, -180),
                 Tap = new(240, 200),
                 TimerAt = new(100, 80),
+                Look = [new Machine(rig), Machine.Lid(lid)],
+                Sound = SoundName.Popcorn,
+                StopsSound = true,
             };
     }
 }

@@ -11,14 +11,14 @@ public sealed class Shop31Manager() : KitchenManager(Declare())
         const int RiceOven = 790;
         const int Pilaf = 791;
         var cups = new CupRow("Drinks/EventClick", 785, x: -800) { Empty = ["k31_teaglass_{0}"] };
-        var eggs = PlateRow.Mats(
-            "FriedEggsWithSausageOven_Compose",
-            799,
-            -445,
-            -8,
-            new("k31_eggboard", -447, -242),
-            "k31_eggpan_{0}"
-        );
+        var eggs = new PlateRow("FriedEggsWithSausageOven_Compose", 799)
+        {
+            Spots = PlateRow.Down(-445, -8),
+            Under = new("k31_eggboard", -447, -242),
+            Empty = ["k31_eggpan_{0}"],
+            KeepsEmpty = true,
+            Announced = false,
+        };
         var pancakes = PlateRow.Bench("Pancake_Compose", 795, -45, 10, new("k31_pancakeboard", -40, -242));
         var gigots = PlateRow.Bench("Gigot_Compose", 788, 380, -10, new("k31_gigotboard", 376, -242));
         // Pilaf never makes a dish alone: it waits on the oven's tray until a tap lays it under a gigot.
@@ -48,7 +48,7 @@ public sealed class Shop31Manager() : KitchenManager(Declare())
         };
         var pancake = new FoodSource("Pancake/PancakeObj", 796, griddles) { At = Tub.At(-164) };
         var gigot = new FoodSource("Gigot/GigotObj", 789, lambPans) { At = Tub.At(244) };
-        var riceOven = new BatchMachine("RiceOven", RiceOven, pilaf, SoundName.Boil, lidded: true)
+        var riceOven = new BatchMachine("RiceOven", RiceOven, pilaf, SoundName.Popcorn, lidded: true)
         {
             At = new(640, -160),
             Tap = new(230, 200),

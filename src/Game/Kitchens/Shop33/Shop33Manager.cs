@@ -30,7 +30,7 @@ public sealed class Shop33Manager() : KitchenManager(Declare())
         return new(
             new BatchDrinks("Drinks/DrinksObj", 830, cups) { At = new(790, -240) },
             cups,
-            new BatchMachine("FishCakeCooker", 845, fishCakes, SoundName.Boil)
+            new BatchMachine("FishCakeCooker", 845, fishCakes, SoundName.Popcorn)
             {
                 At = new(-790, -190),
                 Tap = new(230, 200),
@@ -72,11 +72,10 @@ public sealed class Shop33Manager() : KitchenManager(Declare())
         Station StonePot() => CookingSlot.Cooker(832, "k33_stonepot", bowls, SoundName.Grill);
         // The pork steams under a lid, and joins only a plate whose cabbage leaves are already laid.
         Station Steamer() =>
-            new CookingSlot(838, to: plates)
+            new CookingSlot(838, new ToRow(plates, PlateUse.Add))
             {
                 Look = [Machine.Cooker("k33_steamer"), Machine.Lid("k33_steamerlid")],
-                Sound = SoundName.Boil,
-                Out = PlateUse.Add,
+                Sound = SoundName.Grill,
             };
     }
 }
