@@ -11,6 +11,9 @@ public sealed class BusyWhile
     /// <summary>Never: the kitchen has no main food to point at.</summary>
     public static BusyWhile Always { get; } = new(() => true);
 
+    /// <summary>Never: an idle player always gets the hint.</summary>
+    public static BusyWhile Never { get; } = new(() => false);
+
     /// <summary>While the first of the sources that is open has no free slot; while none is, the last speaks.</summary>
     public static BusyWhile Full(params FoodSource[] sources) =>
         new(() =>

@@ -64,7 +64,6 @@ public sealed class Shop19Manager() : KitchenManager(Declare())
             Busy = BusyWhile.Full(meat),
         };
 
-        Station Grill() => CookingSlot.Cooker(506, "k19_grill", steaks, SoundName.Grill);
         // A pot starts again only once every lobster (crab) of its last batch has gone onto an oyster platter.
         static BatchMachine Pot(string path, int group, PlateRow tray, float x, string rig) =>
             new(path, group, tray)
@@ -79,7 +78,7 @@ public sealed class Shop19Manager() : KitchenManager(Declare())
             };
         // Lobster and crab never make a dish alone: they wait on the tray until a tap adds them to an oyster platter.
         HandOnTray Tray(string path, int pot, float x, string look) =>
-            new(path, pot, food: pot, oysters, look + "portion", new(x, -320))
+            new(path, pot, food: pot, oysters, new(x, -320), look + "portion")
             {
                 Spots = PlateRow.Across(new(x, -320), 100),
                 PointSize = new(100, 100),

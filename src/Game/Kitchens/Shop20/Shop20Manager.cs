@@ -134,7 +134,7 @@ public sealed class Shop20Manager() : KitchenManager(Declare())
         // pie (the first bowl of the rack) and a piece to the paper cone (its last piece). A new round clears the racks,
         // whose pieces are listed with the standing food for that (no piece is a dish by itself).
         static HandOnTray Rack(string path, int cooker, float x, string look, PlateRow to, PlateUse use) =>
-            new(path, cooker, food: cooker, to, look, new(x, -335))
+            new(path, cooker, food: cooker, to, new(x, -335), look)
             {
                 Spots = PlateRow.Across(new(x, -335), 60),
                 PointSize = default,

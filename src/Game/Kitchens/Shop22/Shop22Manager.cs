@@ -92,7 +92,7 @@ public sealed class Shop22Manager() : KitchenManager(Declare())
         // The grilled pieces wait on the side plate; a tap anywhere on it starts a grill plate with one of them. A new
         // round clears them.
         HandOnTray SidePlate(string path, int grill, float x, string look) =>
-            new(path, grill, food: grill, platters, look + "portion", new(x, SidePlateY))
+            new(path, grill, food: grill, platters, new(x, SidePlateY), look + "portion")
             {
                 Spots = PlateRow.Across(new(x, SidePlateY), 84),
                 PointSize = default,

@@ -76,7 +76,7 @@ public sealed class Shop23Manager() : KitchenManager(Declare())
                 StopsSound = true,
             };
         HandOnTray Board(string path, int cutter, float x, string look) =>
-            new(path, cutter, food: cutter, beans, look + "portion", new(x, -322))
+            new(path, cutter, food: cutter, beans, new(x, -322), look + "portion")
             {
                 Spots = PlateRow.Across(new(x, -322), 100),
                 PointSize = new(100, 110),
