@@ -11,6 +11,12 @@ public sealed class GuideItem : Component
     const float ReadingSeconds = 0.5f;
     const float LongestWaitForFood = 10;
 
+    /// <summary>The value of <see cref="GuideData.is_NextStep"/> that keeps the target shut until food is ready.</summary>
+    const int TargetWaitsForFood = 0;
+
+    /// <summary>The value of <see cref="GuideData.is_NextStep"/> that keeps the whole step back until food is ready.</summary>
+    const int StepWaitsForFood = 2;
+
     GuideSpotlight spotlight = null!;
     GuideDialogue dialogue = null!;
     GuideTarget target = null!;
@@ -90,12 +96,19 @@ public sealed class GuideItem : Component
             PlayerInfo.Instance.SetGuideFireBaseEvent(step.Firebase);
         var wait = SecondsToWait();
         yield return Wait.Seconds(wait);
+        // A step that speaks of what has cooked does not show before it has.
+        if (step.is_NextStep == StepWaitsForFood && !CooksAtOnce)
+        {
+            var givesUpAt = Time.Now + LongestWaitForFood;
+            while (!mayArm && Time.Now < givesUpAt)
+                yield return Wait.Seconds(GuideTarget.LookSeconds);
+        }
 
         target.Choose(step, needsTap: step.is_finger != None, needsTwo: step.is_finger == DoubleTap);
         while (!target.Look())
             yield return Wait.Seconds(GuideTarget.LookSeconds);
         Show();
-        mayArm |= step.is_NextStep == 1 || wait > 0;
+        mayArm |= step.is_NextStep != TargetWaitsForFood || wait > 0;
 
         while (true)
         {
@@ -108,11 +121,11 @@ public sealed class GuideItem : Component
     }
 
     /// <summary>In a level's opening lesson the waits are for cooking, which the quick cooker does away with.</summary>
-    float SecondsToWait() =>
+    float SecondsToWait() => CooksAtOnce ? 0 : Math.Max(StringConvertNum.CovertFloat(step.WaitTime), 0);
+
+    static bool CooksAtOnce =>
         GuideManager.Instance.GuideConditionEvent is GuideEvent.LevelStart or GuideEvent.CarChallengeStart
-        && ShopManager.Current is { quickCooker: true }
-            ? 0
-            : Math.Max(StringConvertNum.CovertFloat(step.WaitTime), 0);
+        && ShopManager.Current is { quickCooker: true };
 
     void Show()
     {

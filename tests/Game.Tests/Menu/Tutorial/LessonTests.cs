@@ -69,6 +69,26 @@ public sealed class LessonTests
         Assert.Equal(dishes, served);
     }
 
+    [Theory]
+    [InlineData(1063, 216, MatureType.Mature)]
+    [InlineData(1170, 1702, MatureType.rework)]
+    [InlineData(1170, 1703, MatureType.Mature)]
+    [InlineData(3001, 3002, MatureType.rework)]
+    [InlineData(3001, 3003, MatureType.Mature)]
+    public void AStepThatSpeaksOfCookedFoodShowsOnlyOnceItIsCooked(int group, int step, MatureType cooked)
+    {
+        var game = Stage(group).Start();
+        new TutorialFollower(game).FollowUntil(() =>
+            Guide.curGuide?.id == step && game.Shows("GuideItem/Dialogue")
+        );
+        var kitchen = ShopManager.Instance.Node;
+        Assert.True(
+            kitchen.GetAllBelow<BaseFoodPlate>().Any(plate => plate.matureType == cooked)
+                || kitchen.GetAllBelow<BaseMachineTools>().Any(station => station.matureType == cooked),
+            $"Step {step} speaks of food that is still cooking."
+        );
+    }
+
     [Fact]
     public void TheBurnLessonFreezesTheKitchenUntilADoubleTapClearsThePan()
     {
