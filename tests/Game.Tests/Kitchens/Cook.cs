@@ -163,7 +163,7 @@ sealed class Cook
         tap is { Verb: TapVerb.Serve, Plate: { } plate } && Tools.IsFoodProducts(plate.groupList) == dish;
 
     static bool IsTurnedOn(KitchenTap tap) =>
-        tap.Verb == TapVerb.Take && tap.Target.Get<CookingSlot>() is { OnTo: not null };
+        tap.Verb == TapVerb.Take && tap.Target.Get<CookingSlot>() is { Out: OntoBank };
 
     bool IsSupplied(int group) => Taps.Any(tap => tap.Group == group);
 

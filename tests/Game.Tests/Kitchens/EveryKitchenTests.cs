@@ -31,7 +31,9 @@ public class EveryKitchenTests
     {
         var rows = new TheoryData<int, string>();
         foreach (var (kitchen, plan) in KitchenPlans.All())
-        foreach (var machine in plan.Stations.OfType<BatchMachine>().Where(machine => machine.Holds))
+        foreach (
+            var machine in plan.Stations.OfType<BatchMachine>().Where(machine => machine.Holds is not null)
+        )
             rows.Add(kitchen, KitchenPlans.PathOf(machine));
         return rows;
     }
@@ -97,9 +99,9 @@ public class EveryKitchenTests
         return tap is { Verb: TapVerb.Start, Ready: true }
             && Burning.Spoils(Cooking.Current(tap.Group))
             && station
-                is CookingSlot { OnTo: null, Gathers: false }
+                is CookingSlot { Out: not (OntoBank or WholeDish) }
                     or TimedSlot
-                    or BatchMachine { Holds: true };
+                    or BatchMachine { Holds: not null };
     }
 
     [Theory]
@@ -178,7 +180,7 @@ public class EveryKitchenTests
         );
         Assert.DoesNotContain(
             cook.Shop.Plan.Stations,
-            station => station is { IsOpen: true, Resets: not false, HintsIdle: true, HasTimeBackShow: true }
+            station => station is { IsOpen: true, Resets: not false, ShowsBusyTimer: true }
         );
         Assert.Equal(keptStates, kept.Select(station => station.matureType));
     }

@@ -85,7 +85,8 @@ public sealed class KitchenPlanCheck : IContentCheck
         {
             if (
                 SlotRecords.For(records, source.groupId, TopLevel) is not { } slot
-                || slot.group_id != SlotGroupOf(source.MachineToolses[0])
+                || source.MachineToolses[0] is not IFedSlot fed
+                || slot.group_id != fed.RecordGroup
             )
                 yield return $"the slots of {source.Node.Path} do not make group {source.groupId}, and its menu "
                     + "names no other product for them (slotsListAs, sharesSlots, ownSlots)";
@@ -95,10 +96,7 @@ public sealed class KitchenPlanCheck : IContentCheck
             )
                 yield return $"{source.Node.Path} does not take the level of its slots, and its menu names no "
                     + "other cooker (cookedAtLevelOf)";
-            else if (
-                source.MachineToolses[0] is not CookingSlot { Out.Way: PlateWay.EveryFree }
-                && slot.number > source.MachineToolses.Count
-            )
+            else if (!fed.IsBatch && slot.number > source.MachineToolses.Count)
                 yield return $"{source.Node.Path} has fewer slots than an upgrade promises";
         }
     }
@@ -120,10 +118,6 @@ public sealed class KitchenPlanCheck : IContentCheck
 
         ShopUpgradeData? Record(int group) => records.FirstOrDefault(record => record.group_id == group);
     }
-
-    // Food that is turned onto a second bank is counted, levelled and timed by that bank's record.
-    private static int SlotGroupOf(BaseMachineTools slot) =>
-        slot is CookingSlot { OnTo: SlotBank next } ? next.Slots[0].groupId : slot.groupId;
 
     private static IEnumerable<string> Unlocks(KitchenPlan plan, IReadOnlyList<ShopUpgradeData> records)
     {

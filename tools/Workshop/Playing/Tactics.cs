@@ -71,11 +71,10 @@ internal sealed class Tactics(Glance seen, IReadOnlySet<int> menu, float dangerS
             want => seen.Ready(TapVerb.Take, tap => want.Groups.Contains(tap.Group) && !IsAheadOfRoom(tap))
         );
 
-    /// <summary>Food on a tray that goes into a bank of slots to cook on (snails into their ovens) goes in only while
-    /// the row that it is taken out to has room for it, or it would burn there with nowhere to go.</summary>
+    /// <summary>Food that keeps where it waits and goes into a bank of slots to cook on (snails into their ovens) goes in
+    /// only while the row that it is taken out to has room for it, or it would burn there with nowhere to go.</summary>
     private bool IsAheadOfRoom(KitchenTap tap) =>
-        tap is { Verb: TapVerb.Take, Row: null }
-        && tap.Target.Parent?.Get<HandOnTray>() is { To.Row: null }
+        tap is { Verb: TapVerb.Take, Row: null, Keeps: true }
         && seen
             .Taps.Find(other => other is { Verb: TapVerb.Take, Row: not null } && other.Group == tap.Group)
             .Row

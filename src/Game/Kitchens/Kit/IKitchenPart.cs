@@ -16,6 +16,10 @@ public interface IKitchenPart : IPlanEntry
 
     void Build(Node content);
 
+    /// <summary>The options that it is given and that cannot work together, each said with the part's name. A plan that
+    /// holds any is refused.</summary>
+    IEnumerable<string> Faults() => [];
+
     /// <summary>Sets the part up at the player's upgrade levels, or hides it while it is locked.</summary>
     void Open();
 

@@ -55,16 +55,10 @@ public abstract class KitchenManager(KitchenPlan plan) : ShopManager
     public override void GetFoodMatureDatas()
     {
         base.GetFoodMatureDatas();
-        var reset = OpenStations.Where(station => station.Resets ?? true).ToList();
+        var reset = OpenStations.Where(station => station.IsReset).ToList();
         // A fish turned onto a pan is the pan's and its grill's at once.
-        allFoodDatas.AddRange(
-            reset.OfType<CookingSlot>().SelectMany(slot => slot.foodPlates_Production).Distinct()
-        );
-        // A row that is asked to reset, such as a rack of food on its way to an oven, is cleared with the cookers.
-        allFoodDatas.AddRange(
-            reset.OfType<PlateRow>().Where(row => row.Resets == true).SelectMany(row => row.StandingPlates)
-        );
-        allMachineTools.AddRange(reset.Where(station => station.Resets ?? station.HoldsUnfinishedFood));
+        allFoodDatas.AddRange(reset.SelectMany(station => station.PlatesOfItsOwn).Distinct());
+        allMachineTools.AddRange(reset);
     }
 
     public override void GetGuideTarget_MachineTools(int groupId) =>
@@ -86,7 +80,7 @@ public abstract class KitchenManager(KitchenPlan plan) : ShopManager
     public override void GetMachineToolsPointIsFull() => MachineToolsPointIsFull = plan.IsBusy();
 
     public override void GetHasTimeBackShow() =>
-        TimeBackIsShow = OpenStations.Any(station => station.HintsIdle && station.HasTimeBackShow);
+        TimeBackIsShow = OpenStations.Any(station => station.ShowsBusyTimer);
 
     /// <summary>Refills the drinks.</summary>
     public override void CreateFood()

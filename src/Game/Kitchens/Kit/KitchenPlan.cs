@@ -8,6 +8,8 @@ public sealed class KitchenPlan
         Parts = [.. entries.SelectMany(entry => entry.Parts)];
         Stations = [.. Parts.SelectMany(part => part.Stations)];
         Sources = [.. Parts.OfType<FoodSource>()];
+        if (Parts.SelectMany(part => part.Faults()).ToList() is { Count: > 0 } faults)
+            throw new KitchenPlanException(faults);
     }
 
     public IReadOnlyList<IKitchenPart> Parts { get; }

@@ -28,7 +28,7 @@ public sealed class KitchenPlate : BaseFoodPlate
         if (!IsMatchCooking)
         {
             // A pot that gathers its foods shows each of them raw, cooked or burnt.
-            if (machineTools is CookingSlot { Gathers: true } && foodData is { } gathered)
+            if (machineTools is Station { GathersToppings: true } && foodData is { } gathered)
                 OnChangeImgFoodsSpriteByMatureType(matureType, gathered, groupList);
             else
                 Art.ShowFood(Looks.SpriteFor(matureType, upgradeData));

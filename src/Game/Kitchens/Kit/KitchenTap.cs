@@ -16,4 +16,8 @@ public readonly record struct KitchenTap(Node Target, TapVerb Verb, int Group, P
 
     /// <summary>The food is cooked first and then added to a plate that stands on the row.</summary>
     public bool Joins { get; init; }
+
+    /// <summary>The food keeps where it waits, so the tap may wait for room further on: food on a rack that goes into
+    /// a bank of slots to cook on goes in only while the row beyond them has room.</summary>
+    public bool Keeps { get; init; }
 }

@@ -79,7 +79,7 @@ public sealed class Shop10Manager() : KitchenManager(Declare())
                 Look = [new Still(), new HeldFood { At = new(0, 22) }, Machine.Lid("k10_ricelid")],
                 Sound = SoundName.Boil,
                 StopsSound = true,
-                Holds = true,
+                Holds = new(),
             },
             pots,
             porks,
@@ -96,11 +96,10 @@ public sealed class Shop10Manager() : KitchenManager(Declare())
 
         Station ShrimpPan() => CookingSlot.Cooker(296, "k10_shrimppan", cakes, SoundName.DeepFry);
         Station PorkPot() =>
-            new CookingSlot(301, to: porks)
+            new CookingSlot(301, new ToRow(porks, PlateUse.AddElseStart))
             {
                 Look = [Machine.Cooker("k10_porkpot")],
                 Sound = SoundName.Grill,
-                Out = PlateUse.AddElseStart,
             };
     }
 }

@@ -94,7 +94,8 @@ public sealed class Shop12Manager() : KitchenManager(Declare())
             {
                 Spots = [new(x - 35, -270), new(x + 35, -270)],
                 PointSize = default,
-                TakesLastFirst = new(180, 110),
+                Tap = new(180, 110),
+                TapMode = TrayTap.LastFirst,
                 Under = new("k12_piecetray", x, -275),
                 HandOn = PlateUse.AddElseStart,
                 HandsOnAs = raw,
@@ -103,12 +104,11 @@ public sealed class Shop12Manager() : KitchenManager(Declare())
             };
 
         Station GrillPoint() =>
-            new CookingSlot(Grill, to: trays[kinds[0].Grilled])
+            new CookingSlot(Grill, new ByFood(trays[kinds[0].Grilled], grilled => trays[grilled]))
             {
                 Look = [new Machine("k12_grill")],
                 Tap = new(170, 110),
                 CooksForSource = true,
-                RowFor = grilled => trays[grilled],
                 DiscardsAnyState = true,
                 Sound = SoundName.Grill,
             };

@@ -72,13 +72,13 @@ public sealed class Shop13Manager() : KitchenManager(Declare())
 
         Station RiceCooker() => CookingSlot.Cooker(379, "k13_ricecooker", bowls, SoundName.Grill);
         Station CoverPot() =>
-            new CookingSlot(372, to: plates)
+            new CookingSlot(372, new WholeDish(plates))
             {
                 Tap = new(280, 200),
                 TimerAt = new(120, 80),
                 Look = [Machine.Cooker("k13_coverpot")],
                 Sound = SoundName.Grill,
-                Gathers = true,
+                Stages = [new TakeToppings()],
                 DiscardsAnyState = true,
             };
     }

@@ -42,7 +42,7 @@ public sealed class Shop15Manager() : KitchenManager(Declare())
             Under = new("k15_pancakebasket_{0}", 135, -350),
             SizedBy = PancakeSteamer,
             HandOn = PlateUse.Add,
-            TapsAsOne = true,
+            TapMode = TrayTap.FirstAnywhere,
             Announced = true,
         };
         var pots = new SlotBank("ElbowMeat", PlateRow.Down(-775), () => Slot(422, "k15_braisepot", knuckles))

@@ -70,14 +70,13 @@ public sealed class Shop16Manager() : KitchenManager(Declare())
 
         Station Griddle() => CookingSlot.Cooker(444, "k16_griddle", breadPlates, SoundName.Grill);
         Station HotPot() =>
-            new CookingSlot(437, to: bowls)
+            new CookingSlot(437, new WholeDish(bowls) { MovesWithFoods = 2 })
             {
                 Tap = new(320, 230),
                 TimerAt = new(150, 90),
                 Look = [Machine.Cooker("k16_hotpot")],
                 Sound = SoundName.Grill,
-                Gathers = true,
-                MovesWithFoods = 2,
+                Stages = [new TakeToppings()],
                 DiscardsAnyState = true,
             };
         static PlateRow Tray(int pudding, float y) =>

@@ -36,7 +36,7 @@ public sealed class Shop17Manager() : KitchenManager(Declare())
             Under = new("k17_friestray_{0}", 255, -350),
             SizedBy = Fryer,
             HandOn = PlateUse.Add,
-            TapsAsOne = true,
+            TapMode = TrayTap.FirstAnywhere,
             Announced = true,
             Resets = true,
         };

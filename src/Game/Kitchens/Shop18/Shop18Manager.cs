@@ -95,11 +95,10 @@ public sealed class Shop18Manager() : KitchenManager(Declare())
         };
 
         Station Grill() =>
-            new CookingSlot(Grills, to: plates)
+            new CookingSlot(Grills, new OntoBank(pans))
             {
                 Look = [Machine.Cooker("k18_grill")],
                 Sound = SoundName.Grill,
-                OnTo = pans,
             };
         Station Pan() =>
             new CookingSlot(480, to: plates)

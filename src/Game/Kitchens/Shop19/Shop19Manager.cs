@@ -58,8 +58,7 @@ public sealed class Shop19Manager() : KitchenManager(Declare())
                 Look = [new Machine("k19_oven") { Ready = "ready", Burnt = "burnt" }],
                 Sound = SoundName.DeepFry,
                 StopsSound = true,
-                Holds = true,
-                WaitsForRoom = true,
+                Holds = new(WaitsForRoom: true),
             },
             cakes,
             meat,
@@ -85,7 +84,7 @@ public sealed class Shop19Manager() : KitchenManager(Declare())
                 Look = [new Machine(rig), Machine.Lid(rig + "lid")],
                 Sound = SoundName.Popcorn,
                 StopsSound = true,
-                WaitsForEmptyRows = true,
+                Starts = BatchStart.WhenRowsEmpty,
             };
         // Lobster and crab never make a dish alone: they wait on the tray until a tap adds them to an oyster platter.
         HandOnTray Tray(string path, int pot, float x, string look) =>

@@ -64,11 +64,10 @@ public sealed class Shop2Manager() : KitchenManager(Declare())
         };
 
         Station SausagePan() =>
-            new CookingSlot(12, to: buns)
+            new CookingSlot(12, new ToRow(buns) { WrapIn = Bun })
             {
                 Look = [Machine.Cooker("k2_sausagepan")],
                 Sound = SoundName.Fry,
-                WrapIn = Bun,
             };
         Station ChopPan() => CookingSlot.Cooker(11, "k2_choppan", plates, SoundName.Fry);
     }

@@ -147,7 +147,7 @@ public sealed class Shop20Manager() : KitchenManager(Declare())
                 Look = pot ? [new Machine(rig), Machine.Lid(rig + "lid")] : [new Machine(rig)],
                 Sound = SoundName.Popcorn,
                 StopsSound = true,
-                WaitsForEmptyRows = pot,
+                Starts = pot ? BatchStart.WhenRowsEmpty : BatchStart.WhenIdle,
             };
         // A bowl of soup or a fried piece never makes a dish alone: a tap anywhere on its rack hands one on, a bowl to a
         // pie (the first bowl of the rack) and a piece to the paper cone (its last piece). A new round clears the racks,
@@ -157,8 +157,8 @@ public sealed class Shop20Manager() : KitchenManager(Declare())
             {
                 Spots = PlateRow.Across(new(x, -335), 60),
                 PointSize = default,
-                TakesLastFirst = to is DressingStand ? RackArea : null,
-                TakesInOrder = to is DressingStand ? null : RackArea,
+                Tap = RackArea,
+                TapMode = to is DressingStand ? TrayTap.LastFirst : TrayTap.InOrder,
                 Under = new(to is DressingStand ? "k20_fryrack" : "k20_bowlrack", x, -345),
                 SizedBy = cooker,
                 HandOn = use,

@@ -50,7 +50,7 @@ public sealed class Shop201Manager() : KitchenManager(Declare())
             soups,
             new BatchMachine("SoupMachine", Kettle, soups)
             {
-                Holds = true,
+                Holds = new(),
                 At = new(550, -255),
                 Tap = new(220, 270),
                 TimerAt = new(92, 95),

@@ -104,9 +104,8 @@ public sealed class Shop202Manager() : KitchenManager(Declare())
         };
 
         Station DuckOven() =>
-            new CookingSlot(Oven, to: slices)
+            new CookingSlot(Oven, new ToRow(slices, PlateUse.EveryFree))
             {
-                Out = PlateUse.EveryFree,
                 Look =
                 [
                     new Machine("k202_oven")
@@ -121,9 +120,8 @@ public sealed class Shop202Manager() : KitchenManager(Declare())
                 Sound = SoundName.Grill,
             };
         Station NoodlePot() =>
-            new CookingSlot(Pot, to: nests)
+            new CookingSlot(Pot, new ToRow(nests, PlateUse.EveryFree))
             {
-                Out = PlateUse.EveryFree,
                 Look = [new Machine("k202_pot") { At = new(0, -14), Working = "animation" }],
                 Tap = default,
                 TimerAt = new(118, 46),

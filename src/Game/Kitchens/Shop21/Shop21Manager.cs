@@ -54,7 +54,7 @@ public sealed class Shop21Manager() : KitchenManager(Declare())
             Under = new("k21_bananaplatter_{0}", PlatterX, -352),
             SizedBy = BananaCutter,
             HandOn = PlateUse.Add,
-            TapsAsOne = true,
+            TapMode = TrayTap.FirstAnywhere,
             Announced = true,
             Resets = true,
         };

@@ -112,7 +112,8 @@ public sealed class Shop22Manager() : KitchenManager(Declare())
             {
                 Spots = PlateRow.Across(new(x, SidePlateY), 84),
                 PointSize = default,
-                TakesInOrder = new(260, 110),
+                Tap = new(260, 110),
+                TapMode = TrayTap.InOrder,
                 Under = new(look + "sideplate_{0}", x, SidePlateY - 12),
                 Resets = true,
             };

@@ -48,7 +48,8 @@ public sealed class Shop25Manager() : KitchenManager(Declare())
         {
             Under = new("k25_snailrack", -255, -362),
             PointSize = default,
-            TakesInOrder = new(320, 120),
+            Tap = new(320, 120),
+            TapMode = TrayTap.InOrder,
             Resets = true,
         };
         var fish = new FoodSource("Fish/FishObj", 645, pots) { At = Tub.At(-665) };

@@ -28,7 +28,11 @@ public sealed class Shop28Manager() : KitchenManager(Declare())
             Empty = ["k28_croissantplate_{0}"],
             LaysReady = true,
         };
-        var pans = new SlotBank("Duck", PlateRow.Down(-470), () => Cooker(720, "k28_duckpan", duckPlates))
+        var pans = new SlotBank(
+            "Duck",
+            PlateRow.Down(-470),
+            () => Cooker(720, "k28_duckpan", new ToRow(duckPlates))
+        )
         {
             Under = new("k28_stove", -470, -242),
         };
@@ -48,7 +52,7 @@ public sealed class Shop28Manager() : KitchenManager(Declare())
         var grinders = new SlotBank(
             "Beef",
             PlateRow.Down(-30),
-            () => Cooker(713, "k28_grinder", steaks, cabinets, SoundName.MachineHum)
+            () => Cooker(713, "k28_grinder", new OntoBank(cabinets), SoundName.MachineHum)
         )
         {
             Under = new("k28_grinderbench", -30, -242),
@@ -99,18 +103,7 @@ public sealed class Shop28Manager() : KitchenManager(Declare())
             Guide = GuideSupport.Pointing,
         };
 
-        static Station Cooker(
-            int group,
-            string rig,
-            PlateRow to,
-            IPlateTarget? onTo = null,
-            string sound = SoundName.Grill
-        ) =>
-            new CookingSlot(group, to)
-            {
-                Look = [Machine.Cooker(rig)],
-                Sound = sound,
-                OnTo = onTo,
-            };
+        static Station Cooker(int group, string rig, SlotOut way, string sound = SoundName.Grill) =>
+            new CookingSlot(group, way) { Look = [Machine.Cooker(rig)], Sound = sound };
     }
 }

@@ -29,12 +29,13 @@ public sealed class Shop29Manager() : KitchenManager(Declare())
             "SideDishOven",
             [new(-100, -150)],
             () =>
-                new CookingSlot(SideOven, to: roasts[RoastTomato])
+                new CookingSlot(
+                    SideOven,
+                    new ByFood(roasts[RoastTomato], roast => roasts[roast], PlateUse.EveryFree)
+                )
                 {
                     Look = [Machine.Cooker("k29_sideoven")],
                     CooksForSource = true,
-                    RowFor = roast => roasts[roast],
-                    Out = PlateUse.EveryFree,
                     UnloadsItself = true,
                     Sound = SoundName.Grill,
                     // A roast that is still in the oven goes on roasting into the new round.
@@ -108,7 +109,7 @@ public sealed class Shop29Manager() : KitchenManager(Declare())
                 SizedBy = SideOven,
                 HandOn = PlateUse.Add.OnlyAfter(Kebab),
                 HandsOnAs = food,
-                TapsAsOne = true,
+                TapMode = TrayTap.FirstAnywhere,
                 // The side oven clears its roasts when a new round starts.
                 Resets = true,
             };
@@ -137,11 +138,10 @@ public sealed class Shop29Manager() : KitchenManager(Declare())
             };
 
         static Station Slot(int group, string rig, PlateRow to, PlateUse out_) =>
-            new CookingSlot(group, to)
+            new CookingSlot(group, new ToRow(to, out_))
             {
                 Look = [Machine.Cooker(rig)],
                 Sound = SoundName.Grill,
-                Out = out_,
             };
     }
 }

@@ -58,7 +58,7 @@ public sealed class Shop3Manager() : KitchenManager(Declare())
             },
             new BatchMachine("Cheese", 42, cheese)
             {
-                Holds = true,
+                Holds = new(),
                 At = new(-770, -212),
                 Look =
                 [

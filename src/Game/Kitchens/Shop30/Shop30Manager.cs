@@ -57,7 +57,7 @@ public sealed class Shop30Manager() : KitchenManager(Declare())
                 {
                     Look = [Machine.Cooker("k30_knafehpan")],
                     Sound = SoundName.Grill,
-                    TurnsInPlace = true,
+                    Stages = [new TurnInPlace()],
                 }
         )
         {

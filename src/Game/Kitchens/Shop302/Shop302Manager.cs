@@ -68,7 +68,7 @@ public sealed class Shop302Manager() : KitchenManager(Declare())
             stand,
             new BatchMachine("Oven", Oven, tray)
             {
-                Holds = true,
+                Holds = new(WaitsForRoom: true, AlwaysSpoils: true),
                 At = new(340, -212),
                 Tap = new(280, 180),
                 Look =
@@ -79,8 +79,6 @@ public sealed class Shop302Manager() : KitchenManager(Declare())
                     new Steam(),
                 ],
                 Sound = SoundName.Popcorn,
-                WaitsForRoom = true,
-                AlwaysSpoils = true,
             },
             tray,
             steak,

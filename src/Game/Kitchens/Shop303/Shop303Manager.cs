@@ -108,7 +108,7 @@ public sealed class Shop303Manager() : KitchenManager(Declare())
         ) =>
             new BatchMachine(path, group, row)
             {
-                Holds = true,
+                Holds = new(WaitsForRoom: true, AlwaysSpoils: true),
                 At = at,
                 Tap = new(180, 240),
                 TimerAt = new(78, 110),
@@ -120,8 +120,6 @@ public sealed class Shop303Manager() : KitchenManager(Declare())
                     new Steam(),
                 ],
                 Sound = SoundName.MachineHum,
-                WaitsForRoom = true,
-                AlwaysSpoils = true,
                 SpoilsQuietly = true,
             };
         static Station Topping(string path, int group, PlateRow row, int place) =>

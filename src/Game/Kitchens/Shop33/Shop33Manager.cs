@@ -94,11 +94,10 @@ public sealed class Shop33Manager() : KitchenManager(Declare())
         Station StonePot() => CookingSlot.Cooker(832, "k33_stonepot", bowls, SoundName.Grill);
         // The pork steams under a lid, and joins only a plate whose cabbage leaves are already laid.
         Station Steamer() =>
-            new CookingSlot(838, to: plates)
+            new CookingSlot(838, new ToRow(plates, PlateUse.Add))
             {
                 Look = [Machine.Cooker("k33_steamer"), Machine.Lid("k33_steamerlid")],
                 Sound = SoundName.Grill,
-                Out = PlateUse.Add,
             };
     }
 }

@@ -55,7 +55,7 @@ public sealed class Shop5Manager() : KitchenManager(Declare())
             salads,
             new BatchMachine("Oven/Oven_obj", 213, waffles)
             {
-                Holds = true,
+                Holds = new(),
                 At = new(465, -255),
                 Tap = new(210, 240),
                 TimerAt = new(90, 95),

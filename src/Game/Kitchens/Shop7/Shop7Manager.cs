@@ -69,11 +69,10 @@ public sealed class Shop7Manager() : KitchenManager(Declare())
 
         Station RisottoPan() => CookingSlot.Cooker(243, "k7_risottopan", risottos, SoundName.Boil);
         Station ShrimpPan() =>
-            new CookingSlot(247, to: risottos)
+            new CookingSlot(247, new ToRow(risottos, PlateUse.Add))
             {
                 Look = [Machine.Cooker("k7_shrimppan")],
                 Sound = SoundName.Grill,
-                Out = PlateUse.Add,
             };
         Station LatkePan() => CookingSlot.Cooker(249, "k7_latkepan", latkes, SoundName.DeepFry);
     }

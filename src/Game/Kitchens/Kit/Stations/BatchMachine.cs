@@ -24,20 +24,14 @@ public class BatchMachine : TimedStation
 
     public BatchSpread Spread { get; init; }
 
-    /// <summary>The batch stays in the machine, where it can burn, until a tap puts it out.</summary>
-    public bool Holds { get; init; }
-
-    /// <summary>With every point taken, a tap leaves a held batch inside instead of wasting it.</summary>
-    public bool WaitsForRoom { get; init; }
-
-    /// <summary>A held batch spoils whatever its food's own record says.</summary>
-    public bool AlwaysSpoils { get; init; }
+    /// <summary>The batch stays in the machine, where it can burn, until a tap puts it out; by default it comes out at once.</summary>
+    public BatchHold? Holds { get; init; }
 
     /// <summary>The batch comes out only once its rig's finishing clip has played, and the machine waits for it.</summary>
     public bool PutsOutAfterFinishing { get; init; }
 
-    /// <summary>It starts only while its rows stand empty.</summary>
-    public bool WaitsForEmptyRows { get; init; }
+    /// <summary>When a tap starts it.</summary>
+    public BatchStart Starts { get; init; }
 
     protected PlateRow Row => parts[0].Row;
 
@@ -50,7 +44,7 @@ public class BatchMachine : TimedStation
     bool MayStart =>
         matureType == MatureType.None
         && !isPuttingOut
-        && !(WaitsForEmptyRows && OpenParts.Any(part => part.Row.Plates.Any()));
+        && !(Starts == BatchStart.WhenRowsEmpty && OpenParts.Any(part => part.Row.Plates.Any()));
 
     bool HasRoom => OpenParts.Any(part => part.Row.FreePoint is not null);
 
@@ -80,7 +74,7 @@ public class BatchMachine : TimedStation
 
     protected override void OnTap()
     {
-        if (Holds && matureType == MatureType.Mature && !(WaitsForRoom && !HasRoom))
+        if (Holds is { } hold && matureType == MatureType.Mature && !(hold.WaitsForRoom && !HasRoom))
         {
             BecomeIdle();
             CreateFoodPlate();
@@ -104,9 +98,9 @@ public class BatchMachine : TimedStation
 
     protected override void OnCooked()
     {
-        if (Holds)
+        if (Holds is { } hold)
         {
-            Hold(AlwaysSpoils ? Cooking.BurnSeconds : burnUpSeconds);
+            Hold(hold.AlwaysSpoils ? Cooking.BurnSeconds : burnUpSeconds);
             return;
         }
         var rigs = Look.OfType<Machine>().ToList();
@@ -125,6 +119,20 @@ public class BatchMachine : TimedStation
         rigs[0].PlayFinish(then: PutOut);
         foreach (var machine in rigs.Skip(1))
             machine.PlayFinish();
+    }
+
+    public override IEnumerable<string> Faults()
+    {
+        if (Holds is not null && Tap == default)
+            yield return Says("Holds keeps a batch for a tap, but the machine has no Tap area");
+        if (Holds is not null && PutsOutAfterFinishing)
+            yield return Says(
+                "PutsOutAfterFinishing has nothing to put out from a machine that Holds its batch"
+            );
+        if (PutsOutAfterFinishing && !Look.OfType<Machine>().Any())
+            yield return Says(
+                "PutsOutAfterFinishing waits for a rig's finishing clip, but the Look has no Machine"
+            );
     }
 
     public override void ResetFoodPlate()
@@ -159,7 +167,7 @@ public class BatchMachine : TimedStation
                 Count = BatchSize,
             };
             taps.Add(start);
-            if (Holds)
+            if (Holds is not null)
                 DescribeHeld(taps, part.Row, BatchSize);
             else if (matureType == MatureType.Production || isPuttingOut)
                 taps.Add(start with { Verb = TapVerb.Coming });

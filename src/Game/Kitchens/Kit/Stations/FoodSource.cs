@@ -70,6 +70,12 @@ public sealed class FoodSource : BaseMachineController, IKitchenPart
         base.OnClick();
     }
 
+    public IEnumerable<string> Faults()
+    {
+        if (bank.Slots[0] is not IFedSlot)
+            yield return $"FoodSource {groupId} at \"{path}\": its {bank.Slots[0].GetType().Name} slots do not say where their food goes";
+    }
+
     public void DescribeTaps(List<KitchenTap> taps)
     {
         if (Level >= 1 && bank.Slots[0] is IFedSlot slot)

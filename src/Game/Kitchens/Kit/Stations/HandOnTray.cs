@@ -23,17 +23,11 @@ public class HandOnTray : PlateRow
     /// <summary>The sprite of a bare portion, for a tray that shows one picture in place of plated food.</summary>
     public string? Portion { get; init; }
 
-    /// <summary>A tap anywhere on the tray hands on its last plate first. The points then need no size.</summary>
-    public Vector2? TakesLastFirst { get; init; }
-
-    /// <summary>A tap anywhere on the tray hands on its first plate in point order. The points then need no size.</summary>
-    public Vector2? TakesInOrder { get; init; }
+    /// <summary>What a tap hands on: the portion tapped, the first, or the last.</summary>
+    public TrayTap TapMode { get; init; }
 
     /// <summary>While there is nowhere to hand its food, a double tap throws it away.</summary>
     public bool AllowsDiscard { get; init; }
-
-    /// <summary>A tap anywhere on the tray, its furniture too, hands on its first portion, whichever was tapped.</summary>
-    public bool TapsAsOne { get; init; }
 
     /// <summary>A tray under a cooker on which a batch waits in bare portions, each of which starts a dish.</summary>
     /// <param name="food">What a portion is: see <see cref="Food"/>.</param>
@@ -69,28 +63,53 @@ public class HandOnTray : PlateRow
         : Cell.Ints(Cooking.Current(food)?.produceId) is [var product, ..] ? product
         : food;
 
+    public override IEnumerable<string> Faults()
+    {
+        if (IsTappedWhole && PointSize != default)
+            yield return Says(
+                $"TapMode {TapMode} takes the tray's taps as a whole, so its points must have no PointSize"
+            );
+        if (IsTappedWhole && Tap == default)
+            yield return Says($"TapMode {TapMode} needs a Tap area for the whole tray");
+        if (!IsTappedWhole && Tap != default)
+            yield return Says(
+                $"a Tap area on the whole tray is only for TapMode LastFirst or InOrder, not {TapMode}"
+            );
+        if (TapMode == TrayTap.FirstAnywhere && Under is null)
+            yield return Says(
+                "TapMode FirstAnywhere needs furniture (Under) to take the taps beside the portions"
+            );
+        if (ServesOnTap)
+            yield return Says(
+                "ServesOnTap serves from a tray whose food is handed on; use TapMode FirstAnywhere"
+            );
+        if (HandsOnAs is not null && Food is not null)
+            yield return Says("HandsOnAs and Food both say what is handed on; give one");
+        foreach (var fault in base.Faults())
+            yield return fault;
+    }
+
     internal override void BuildOn(Node node)
     {
         base.BuildOn(node);
-        if (TapsAsOne && Under is not null)
+        if (TapMode == TrayTap.FirstAnywhere)
             node.With<ConstomButton>().Children[0].Require<Image>().TakesTaps = true;
-        if (WholeArea is { } area)
-            node.Tappable(area);
     }
 
     // The station's own tap, which has made the tap's sound already: only a tray that takes taps as one, or its last
     // plate first, has one.
     protected override void OnTap()
     {
-        if (WholeArea is not null)
+        if (IsTappedWhole)
         {
-            var next = TakesLastFirst is null
-                ? Points.FirstOrDefault(HoldsAPlate)
-                : Points.LastOrDefault(HoldsAPlate);
+            var next =
+                TapMode == TrayTap.InOrder
+                    ? Points.FirstOrDefault(HoldsAPlate)
+                    : Points.LastOrDefault(HoldsAPlate);
             if (next is { Plate: { } plate })
                 HandOnFrom(plate);
         }
-        else if (TapsAsOne)
+        else if (TapMode == TrayTap.FirstAnywhere)
         {
             if (Plates.FirstOrDefault() is { } first)
                 HandOnFrom(first);
@@ -101,19 +120,19 @@ public class HandOnTray : PlateRow
 
     protected override void Wire(PlatePoint point)
     {
-        if (WholeArea is null)
+        if (!IsTappedWhole)
             point.Node.Require<ConstomButton>().AddListener(() => OnTrayTap(point));
     }
 
-    // The area of a tray that is tapped as a whole.
-    Vector2? WholeArea => TakesLastFirst ?? TakesInOrder;
+    // A tray tapped as a whole takes its taps over its own area, and its points have none.
+    bool IsTappedWhole => TapMode is TrayTap.LastFirst or TrayTap.InOrder;
 
     static bool HoldsAPlate(PlatePoint point) => point.Plate is not null;
 
     void OnTrayTap(PlatePoint point)
     {
         Cooking.PlayTapSound();
-        if ((TapsAsOne ? Plates.FirstOrDefault() : point.Plate) is { } portion)
+        if ((TapMode == TrayTap.FirstAnywhere ? Plates.FirstOrDefault() : point.Plate) is { } portion)
             HandOnFrom(portion);
     }
 
@@ -137,18 +156,23 @@ public class HandOnTray : PlateRow
     // What stands here is cooked food on its way: a tap takes it onto a new plate or adds it to one.
     protected override void DescribePlate(KitchenTap serve, BaseFoodPlate plate, List<KitchenTap> taps)
     {
-        if (WholeArea is not null)
+        if (IsTappedWhole)
             serve = serve with { Target = Node };
         var food = FoodOf(plate);
         var place = HandOn.PlaceFor(To, food);
         var receiver = place is { } at ? To.PlateAt(at) : null;
+        // A portion tapped on its own may wait on the tray for room further on; a tray tapped as a whole is emptied
+        // as its portions come.
         var lay = new KitchenTap(
             serve.Target,
             TapVerb.Lay,
             food,
             To.Row,
             place is not null && receiver is null
-        );
+        )
+        {
+            Keeps = !IsTappedWhole,
+        };
         // Portions that only ever start a dish are cooked food on its way; food that would rather join a plate is not.
         if (HandOn.Way == PlateWay.Start)
             taps.Add(lay with { Verb = TapVerb.Take });

@@ -27,6 +27,23 @@ public sealed class Ingredient : Station
 
     public override bool Offers(int group, bool atOnce) => group == groupId;
 
+    // On a bank, raw food is started or a topping joins what cooks; the automatic player follows nothing else there.
+    public override IEnumerable<string> Faults()
+    {
+        if (Onto is not SlotBank bank)
+            yield break;
+        if (Use != PlateUse.Start && Use != PlateUse.Add)
+            yield return Says(
+                $"onto a bank of slots, Use must be Start (raw food) or Add (a topping), not {Use.Way}{(Use.After is null ? "" : " OnlyAfter")}"
+            );
+        else if (Use == PlateUse.Start && bank.Slots[0] is not IFedSlot)
+            yield return Says(
+                $"Use Start onto {bank.Slots[0].GetType().Name} slots, which do not say where the food goes"
+            );
+        else if (Use == PlateUse.Add && !bank.Slots[0].GathersToppings)
+            yield return Says("Use Add onto a bank whose slots do not gather toppings (TakeToppings)");
+    }
+
     internal override void BuildOn(Node node)
     {
         base.BuildOn(node);

@@ -53,6 +53,8 @@ public class PlateRow : Station, IPlateTarget
 
     public override IEnumerable<BaseFoodPlate> StandingPlates => Plates;
 
+    internal override IEnumerable<BaseFoodPlate> PlatesOfItsOwn => StandingPlates;
+
     public int Places => points.Count;
 
     PlateRow IPlateTarget.Row => this;
@@ -61,6 +63,14 @@ public class PlateRow : Station, IPlateTarget
         Empty.Select(sprite => new ArtUse(sprite)).Concat(Under?.Art ?? []).Concat(Seal?.Art ?? []);
 
     internal override Box? Area => Under?.Area;
+
+    public override IEnumerable<string> Faults()
+    {
+        if (ServesOnTap && Under is null)
+            yield return Says("ServesOnTap needs furniture (Under) to take the tap");
+        if (PointSize == default && Tap == default && !ServesOnTap)
+            yield return Says("its points have no PointSize, and nothing else takes their taps");
+    }
 
     /// <summary>Three points under a machine, for what it puts out.</summary>
     public static PlateRow Shelf(

@@ -1,7 +1,7 @@
 namespace SkilletStreet.Kitchens.Kit;
 
 /// <summary>A drinks machine that keeps its row full: each cup fills by its own clock.</summary>
-public class SelfFillingCups : Station
+public class SelfFillingCups : CookingStation
 {
     readonly List<Rig> streams = [];
 

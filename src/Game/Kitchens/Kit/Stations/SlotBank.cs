@@ -64,6 +64,12 @@ public sealed class SlotBank(string path, IReadOnlyList<Vector2> spots, Func<Sta
 
     bool HasSource => Sources.Count > 0;
 
+    public IEnumerable<string> Faults() =>
+        Slots
+            .SelectMany(slot => slot.Faults())
+            .Distinct()
+            .Select(fault => $"{fault} (the slots of \"{path}\")");
+
     public void Build(Node content)
     {
         var corner = content.Branch(path).With([Under?.Build()]);

@@ -1,6 +1,7 @@
 namespace SkilletStreet.Kitchens.Kit;
 
-/// <summary>What every station of the kit shares: a place, a tap area, a look that follows its state, and a sound.</summary>
+/// <summary>What every station of the kit shares: a place, a tap area, a look that follows its state, and its part in the
+/// kitchen's lists (the "new" badge, automatic service, a new round).</summary>
 /// <param name="path">Its node's path under "Content".</param>
 public abstract class Station(string path, int group) : BaseMachineTools(group), IKitchenPart
 {
@@ -13,28 +14,14 @@ public abstract class Station(string path, int group) : BaseMachineTools(group),
     /// <summary>Drawn in this order.</summary>
     public IReadOnlyList<Piece> Look { get; init; } = [];
 
-    public Vector2 TimerAt { get; init; }
-
-    /// <summary>Played when it starts to cook.</summary>
-    public string? Sound { get; init; }
-
-    /// <summary>Its sound is played again when the food turns ready, unless the quick cooker is on.</summary>
-    public bool SoundsWhenReady { get; init; }
-
     /// <summary>Whether it gets the badge of the level in which it arrives.</summary>
     public bool Announced { get; init; } = true;
 
     /// <summary>Whether automatic service may hand out the finished plates that stand here.</summary>
     public bool ServedAutomatically { get; init; } = true;
 
-    /// <summary>Whether its timer tells the idle hint that the player is busy.</summary>
-    public bool HintsIdle { get; init; } = true;
-
     /// <summary>Whether a retry or a new round clears it; by default, whatever holds unfinished food is cleared.</summary>
     public bool? Resets { get; init; }
-
-    /// <summary>Whether its food turning ready lets a waiting tutorial step go on.</summary>
-    public bool WakesGuide { get; init; } = true;
 
     /// <summary>Unlocked, and at work in this level.</summary>
     public bool IsOpen => gradeData is not null;
@@ -48,8 +35,21 @@ public abstract class Station(string path, int group) : BaseMachineTools(group),
     /// <summary>The finished plates here that automatic service may hand out.</summary>
     public virtual IEnumerable<BaseFoodPlate> StandingPlates => [];
 
-    /// <summary>Whether a retry or a new round must ask the station itself to clear its food.</summary>
+    /// <summary>Whether it holds food on its way, which a retry or a new round clears unless <see cref="Resets"/> says
+    /// otherwise.</summary>
     public virtual bool HoldsUnfinishedFood => false;
+
+    /// <summary>Whether a retry or a new round clears it: its own plates, and whatever it holds itself.</summary>
+    public bool IsReset => Resets ?? HoldsUnfinishedFood;
+
+    /// <summary>Whether a timer of its own tells the idle hint that the player is busy.</summary>
+    public virtual bool ShowsBusyTimer => HasTimeBackShow;
+
+    /// <summary>The plates that it holds, which a reset clears with it.</summary>
+    internal virtual IEnumerable<BaseFoodPlate> PlatesOfItsOwn => [];
+
+    /// <summary>Its plate takes toppings while it cooks, and is drawn food by food.</summary>
+    internal virtual bool GathersToppings => false;
 
     /// <summary>The place that it takes on the screen.</summary>
     internal virtual Box? Area => Box.Around(At, Tap);
@@ -71,6 +71,9 @@ public abstract class Station(string path, int group) : BaseMachineTools(group),
     protected static bool IsCoaching => Shop is KitchenManager { IsCoaching: true };
 
     public void Build(Node content) => BuildOn(content.Branch(path));
+
+    /// <summary>The options that it is given and that cannot work together, each said with the station's name.</summary>
+    public virtual IEnumerable<string> Faults() => [];
 
     public virtual void Open()
     {
@@ -127,6 +130,10 @@ public abstract class Station(string path, int group) : BaseMachineTools(group),
             piece.ShowClosed();
     }
 
+    /// <summary>A fault, said of this station.</summary>
+    protected string Says(string fault) =>
+        $"{GetType().Name} {groupId}{(path == "" ? "" : $" at \"{path}\"")}: {fault}";
+
     protected static void Report(TapOutcome outcome)
     {
         if (IsCoaching)
@@ -149,39 +156,5 @@ public abstract class Station(string path, int group) : BaseMachineTools(group),
     {
         foreach (var piece in Look)
             piece.Show(this, state);
-    }
-
-    protected void WakeGuide()
-    {
-        if (WakesGuide)
-            KitchenGuide.FoodIsReady();
-    }
-
-    /// <summary>The sound and the tutorial's cue for a plate that keeps its own time here.</summary>
-    protected void FollowPlate(MatureType state)
-    {
-        if (
-            state is MatureType.Production or MatureType.rework
-            || (state == MatureType.Mature && SoundsWhenReady && !Shop.quickCooker)
-        )
-            SoundManager.Instance.PlayEffectSound(Sound);
-        // Food that waits to be turned wants the player's tap as much as food that is ready.
-        if (state is MatureType.Mature or MatureType.rework)
-            WakeGuide();
-    }
-
-    /// <summary>Starts the station's product on a new plate.</summary>
-    /// <param name="level">The food's level, when it is not the station's own food.</param>
-    /// <param name="gathers">The plate takes more food while it cooks, and cooks on with it.</param>
-    protected void CookOn(Node point, int? level = null, bool gathers = false)
-    {
-        var plate = KitchenPlate.PutOn(point);
-        plate.Timer.Node.At(TimerAt);
-        if (gathers)
-            plate.AddingAccessoriesByProduction(this, Product, level ?? foodLevel);
-        else
-            plate.Production(this, Product, level ?? foodLevel);
-        foreach (var cover in Look.Where(piece => piece.Covers))
-            cover.BringToFront();
     }
 }

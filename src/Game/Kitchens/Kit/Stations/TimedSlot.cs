@@ -10,6 +10,8 @@ public sealed class TimedSlot : TimedStation, IFedSlot
 
     public bool Joins => false;
 
+    public int RecordGroup => groupId;
+
     // Every kind of a family of foods is charged as the family.
     protected override int WasteCost =>
         Recipes.WasteCost(Cooking.Current(Tools.GetUpgradeProduceId(gradeData?.produceId)));

@@ -1,7 +1,7 @@
 namespace SkilletStreet.Kitchens.Kit;
 
 /// <summary>A station that keeps the time itself: it cooks, and may then hold its food ready until it burns.</summary>
-public abstract class TimedStation(string path, int group) : Station(path, group)
+public abstract class TimedStation(string path, int group) : CookingStation(path, group)
 {
     float elapsed;
     float seconds;

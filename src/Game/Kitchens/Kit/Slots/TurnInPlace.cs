@@ -1,0 +1,23 @@
+namespace SkilletStreet.Kitchens.Kit;
+
+/// <summary>Food that must be turned once where it cooks: when its first side is done it waits, neither cooking nor
+/// burning, until a tap on the slot turns it (<see cref="TapVerb.Turn"/>), and then cooks its other side in place.</summary>
+public sealed class TurnInPlace : SlotStage
+{
+    internal override bool OnTap(CookingSlot slot, BaseFoodPlate plate)
+    {
+        if (plate is not { matureType: MatureType.rework, IsGoOn: false })
+            return false;
+        plate.IsGoOn = true;
+        return true;
+    }
+
+    internal override bool Describe(CookingSlot slot, BaseFoodPlate plate, List<KitchenTap> taps)
+    {
+        if (plate.matureType != MatureType.rework)
+            return false;
+        if (!plate.IsGoOn)
+            taps.Add(new(slot.Node, TapVerb.Turn, slot.Food, null, true) { Plate = plate });
+        return true;
+    }
+}

@@ -1,0 +1,6 @@
+namespace SkilletStreet.Kitchens.Kit;
+
+/// <summary>A batch that stays in its machine, where it can burn, until a tap puts it out.</summary>
+/// <param name="WaitsForRoom">With every point taken, a tap leaves the batch inside instead of wasting it.</param>
+/// <param name="AlwaysSpoils">The batch spoils whatever its food's own record says.</param>
+public sealed record BatchHold(bool WaitsForRoom = false, bool AlwaysSpoils = false);

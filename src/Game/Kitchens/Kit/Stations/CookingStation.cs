@@ -1,0 +1,55 @@
+namespace SkilletStreet.Kitchens.Kit;
+
+/// <summary>A station that cooks: its food has a timer, and its sound is played as it starts.</summary>
+public abstract class CookingStation(string path, int group) : Station(path, group)
+{
+    public Vector2 TimerAt { get; init; }
+
+    /// <summary>Played when it starts to cook.</summary>
+    public string? Sound { get; init; }
+
+    /// <summary>Its sound is played again when the food turns ready, unless the quick cooker is on.</summary>
+    public bool SoundsWhenReady { get; init; }
+
+    /// <summary>Whether its timer tells the idle hint that the player is busy.</summary>
+    public bool HintsIdle { get; init; } = true;
+
+    /// <summary>Whether its food turning ready lets a waiting tutorial step go on.</summary>
+    public bool WakesGuide { get; init; } = true;
+
+    public override bool ShowsBusyTimer => HintsIdle && HasTimeBackShow;
+
+    protected void WakeGuide()
+    {
+        if (WakesGuide)
+            KitchenGuide.FoodIsReady();
+    }
+
+    /// <summary>The sound and the tutorial's cue for a plate that keeps its own time here.</summary>
+    protected void FollowPlate(MatureType state)
+    {
+        if (
+            state is MatureType.Production or MatureType.rework
+            || (state == MatureType.Mature && SoundsWhenReady && !Shop.quickCooker)
+        )
+            SoundManager.Instance.PlayEffectSound(Sound);
+        // Food that waits to be turned wants the player's tap as much as food that is ready.
+        if (state is MatureType.Mature or MatureType.rework)
+            WakeGuide();
+    }
+
+    /// <summary>Starts the station's product on a new plate.</summary>
+    /// <param name="level">The food's level, when it is not the station's own food.</param>
+    /// <param name="gathers">The plate takes more food while it cooks, and cooks on with it.</param>
+    protected void CookOn(Node point, int? level = null, bool gathers = false)
+    {
+        var plate = KitchenPlate.PutOn(point);
+        plate.Timer.Node.At(TimerAt);
+        if (gathers)
+            plate.AddingAccessoriesByProduction(this, Product, level ?? foodLevel);
+        else
+            plate.Production(this, Product, level ?? foodLevel);
+        foreach (var cover in Look.Where(piece => piece.Covers))
+            cover.BringToFront();
+    }
+}

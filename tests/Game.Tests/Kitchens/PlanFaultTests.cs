@@ -1,0 +1,166 @@
+namespace SkilletStreet.Tests.Kitchens;
+
+/// <summary>Options that cannot work together are refused when the plan is built, with the part and the options named.</summary>
+public class PlanFaultTests
+{
+    static readonly Vector2 Somewhere = new(0, -200);
+
+    public PlanFaultTests() => new GameDriver().LaunchBare();
+
+    static PlateRow Row(int group = 1) => new("Row", group) { Spots = PlateRow.Down(0) };
+
+    static SlotBank Bank(Func<Station> slot) => new("Bank", [Somewhere], slot);
+
+    static HandOnTray Tray(TrayTap mode, Vector2 pointSize, Vector2 tap = default, bool under = true) =>
+        new("Tray", 2, Row())
+        {
+            Spots = PlateRow.Across(Somewhere, 100),
+            PointSize = pointSize,
+            Tap = tap,
+            TapMode = mode,
+            Under = under ? new Still("tray", 0, -200) : null,
+        };
+
+    static BatchMachine Batch(Vector2 tap, BatchHold? holds = null, bool afterFinishing = false) =>
+        new("Machine", 3, Row())
+        {
+            Tap = tap,
+            Holds = holds,
+            PutsOutAfterFinishing = afterFinishing,
+            Look = afterFinishing ? [] : [new Machine("machine")],
+        };
+
+    static readonly Dictionary<string, (Func<IKitchenPart> Part, string Says)> Cases = new()
+    {
+        ["a slot whose rows are chosen by a food it does not take"] = (
+            () => Bank(() => new CookingSlot(5, new ByFood(Row(), _ => Row()))),
+            "CookingSlot 5: a way out ByFood needs CooksForSource"
+        ),
+        ["a pot that moves its dish whole without gathering one"] = (
+            () => Bank(() => new CookingSlot(5, new WholeDish(Row()))),
+            "CookingSlot 5: a WholeDish way out needs a stage that gathers toppings (TakeToppings)"
+        ),
+        ["a pot that gathers toppings and lays its food alone"] = (
+            () => Bank(() => new CookingSlot(5, Row()) { Stages = [new TakeToppings()] }),
+            "CookingSlot 5: TakeToppings gathers a dish that only a WholeDish way out can move, not ToRow"
+        ),
+        ["a pot that needs no foods to move on"] = (
+            () =>
+                Bank(() =>
+                    new CookingSlot(5, new WholeDish(Row()) { MovesWithFoods = 0 })
+                    {
+                        Stages = [new TakeToppings()],
+                    }
+                ),
+            "CookingSlot 5: WholeDish cannot move with 0 foods"
+        ),
+        ["a bun around food that only joins a plate"] = (
+            () => Bank(() => new CookingSlot(5, new ToRow(Row(), PlateUse.Add) { WrapIn = 9 })),
+            "CookingSlot 5: WrapIn wraps only food that starts a plate, and Use Add never starts one"
+        ),
+        ["food turned onto ovens that do not say where it goes"] = (
+            () => Bank(() => new CookingSlot(5, new OntoBank(Bank(() => new PlateOven(6))))),
+            "CookingSlot 5: OntoBank needs slots that say where their food goes, not PlateOven"
+        ),
+        ["food turned in place and onto another bank"] = (
+            () =>
+                Bank(() =>
+                    new CookingSlot(5, new OntoBank(Bank(() => new CookingSlot(6, Row()))))
+                    {
+                        Stages = [new TurnInPlace()],
+                    }
+                ),
+            "CookingSlot 5: TurnInPlace turns the food where it cooks, and OntoBank turns it onto another bank"
+        ),
+        ["food turned twice"] = (
+            () => Bank(() => new CookingSlot(5, Row()) { Stages = [new TurnInPlace(), new TurnInPlace()] }),
+            "CookingSlot 5: the stage TurnInPlace is listed twice"
+        ),
+        ["a tray tapped as a whole whose points take taps"] = (
+            () => Tray(TrayTap.LastFirst, new(100, 100), tap: new(200, 100)),
+            "HandOnTray 2 at \"Tray\": TapMode LastFirst takes the tray's taps as a whole, so its points must have no PointSize"
+        ),
+        ["a tray tapped as a whole with no area"] = (
+            () => Tray(TrayTap.LastFirst, default),
+            "HandOnTray 2 at \"Tray\": TapMode LastFirst needs a Tap area"
+        ),
+        ["a tray with an area of its own that hands on each portion"] = (
+            () => Tray(TrayTap.EachPortion, new(100, 100), tap: new(200, 100)),
+            "HandOnTray 2 at \"Tray\": a Tap area on the whole tray is only for TapMode LastFirst or InOrder, not EachPortion"
+        ),
+        ["a tray tapped anywhere with no furniture"] = (
+            () => Tray(TrayTap.FirstAnywhere, new(100, 100), under: false),
+            "HandOnTray 2 at \"Tray\": TapMode FirstAnywhere needs furniture (Under)"
+        ),
+        ["a tray that serves what it hands on"] = (
+            () =>
+                new HandOnTray("Tray", 2, Row())
+                {
+                    Spots = [Somewhere],
+                    Under = new Still("tray", 0, -200),
+                    ServesOnTap = true,
+                },
+            "HandOnTray 2 at \"Tray\": ServesOnTap serves from a tray whose food is handed on"
+        ),
+        ["a tray told twice what it hands on"] = (
+            () => new HandOnTray("Tray", 2, food: 4, Row(), "portion", Somewhere) { HandsOnAs = 7 },
+            "HandOnTray 2 at \"Tray\": HandsOnAs and Food both say what is handed on"
+        ),
+        ["a shelf that serves on a tap with no furniture"] = (
+            () => new PlateRow("Shelf", 1) { Spots = [Somewhere], ServesOnTap = true },
+            "PlateRow 1 at \"Shelf\": ServesOnTap needs furniture (Under)"
+        ),
+        ["a row whose points nothing can tap"] = (
+            () => new PlateRow("Shelf", 1) { Spots = [Somewhere], PointSize = default },
+            "PlateRow 1 at \"Shelf\": its points have no PointSize, and nothing else takes their taps"
+        ),
+        ["a held batch that cannot be tapped out"] = (
+            () => Batch(default, holds: new()),
+            "BatchMachine 3 at \"Machine\": Holds keeps a batch for a tap, but the machine has no Tap area"
+        ),
+        ["a held batch put out after the rig finishes"] = (
+            () => Batch(new(200, 200), holds: new(WaitsForRoom: true), afterFinishing: true),
+            "BatchMachine 3 at \"Machine\": PutsOutAfterFinishing has nothing to put out from a machine that Holds"
+        ),
+        ["a batch put out after a rig that is not there"] = (
+            () => Batch(new(200, 200), afterFinishing: true),
+            "BatchMachine 3 at \"Machine\": PutsOutAfterFinishing waits for a rig's finishing clip, but the Look has no Machine"
+        ),
+        ["a drinks machine that waits for a tap on empty rows"] = (
+            () => new BatchDrinks("Drinks", 3, Row()) { Starts = BatchStart.WhenRowsEmpty },
+            "BatchDrinks 3 at \"Drinks\": it starts by itself when a cup is missing, so Starts WhenRowsEmpty never applies"
+        ),
+        ["a topping put onto slots in a way they cannot take"] = (
+            () =>
+                new Ingredient("Tub", 8, Bank(() => new CookingSlot(5, Row()))) { Use = PlateUse.StartOrAdd },
+            "Ingredient 8 at \"Tub\": onto a bank of slots, Use must be Start (raw food) or Add (a topping), not StartOrAdd"
+        ),
+        ["raw food started in ovens that do not say where it goes"] = (
+            () => new Ingredient("Tub", 8, Bank(() => new PlateOven(6))) { Use = PlateUse.Start },
+            "Ingredient 8 at \"Tub\": Use Start onto PlateOven slots, which do not say where the food goes"
+        ),
+        ["a topping for slots that do not gather toppings"] = (
+            () => new Ingredient("Tub", 8, Bank(() => new CookingSlot(5, Row()))),
+            "Ingredient 8 at \"Tub\": Use Add onto a bank whose slots do not gather toppings"
+        ),
+        ["a food source for ovens that do not say where its food goes"] = (
+            () => new FoodSource("Source", 8, Bank(() => new PlateOven(6))) { At = Somewhere },
+            "FoodSource 8 at \"Source\": its PlateOven slots do not say where their food goes"
+        ),
+    };
+
+    public static TheoryData<string> Faults => [.. Cases.Keys];
+
+    [Theory]
+    [MemberData(nameof(Faults))]
+    public void APlanThatCombinesOptionsWronglyIsRefusedAndSaysWhich(string fault)
+    {
+        var (part, says) = Cases[fault];
+
+        var refusal = Assert.Throws<KitchenPlanException>(() =>
+            new KitchenPlan(Row(20), part()) { BinAt = default, IsBusy = () => false }
+        );
+
+        Assert.Contains(refusal.Faults, text => text.StartsWith(says, StringComparison.Ordinal));
+    }
+}
