@@ -29,7 +29,7 @@ public sealed class Shop25Manager() : KitchenManager(Declare())
             Under = new("k25_cakestand", 770, -242),
             Empty = ["k25_cakeplate_{0}"],
         };
-        var pots = new SlotBank("Fish", PlateRow.Down(-665), Pot) { Under = new("k25_range", -665, -242) };
+        var pots = new SlotBank("Fish", PlateRow.Down(-645), Pot) { Under = new("k25_range", -645, -242) };
         var ovens = new SlotBank("SnailOven", PlateRow.Down(-40), SnailOven)
         {
             Under = new("k25_ovenwall", -40, -242),
@@ -52,7 +52,7 @@ public sealed class Shop25Manager() : KitchenManager(Declare())
             TapMode = TrayTap.InOrder,
             Resets = true,
         };
-        var fish = new FoodSource("Fish/FishObj", 645, pots) { At = Tub.At(-665) };
+        var fish = new FoodSource("Fish/FishObj", 645, pots) { At = Tub.At(-645) };
 
         return new(
             new BatchDrinks("Drinks/DrinksObj", 634, cups)
