@@ -39,10 +39,6 @@ public static class KnownLooks
         "kitchen 20, dishes 20019 and 20020 look alike in the order bubble",
         "kitchen 24, dishes 24012 and 24014 look alike in the order bubble",
         "kitchen 24, dishes 24011 and 24015 look alike in the order bubble",
-        "kitchen 30, dishes 30015 and 30023 look alike in the order bubble",
-        "kitchen 30, dishes 30016 and 30024 look alike in the order bubble",
-        "kitchen 30, dishes 30017 and 30025 look alike in the order bubble",
-        "kitchen 30, dishes 30018 and 30026 look alike in the order bubble",
     ];
 
     /// <summary>Stations that still have to be moved apart or in from the edge, in their kitchens' declarations.</summary>

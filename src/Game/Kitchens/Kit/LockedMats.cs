@@ -29,9 +29,31 @@ public static class LockedMats
         }
     }
 
-    // Where two places overlap, one is behind the other on the worktop, and the later one gives way.
-    static Box Clear(Box area, Box other) =>
-        area.Intersect(other).IsEmpty ? area
-        : area.Center.Y < other.Center.Y ? area with { Max = new(area.Max.X, other.Min.Y - Gap) }
-        : area with { Min = new(area.Min.X, other.Max.Y + Gap) };
+    // Where two places overlap, the later one gives way: below or above a place behind it on the worktop, and
+    // beside one that stands next to it, whichever takes less of it away.
+    static Box Clear(Box area, Box other)
+    {
+        var overlap = area.Intersect(other);
+        if (overlap.IsEmpty)
+            return area;
+        if (overlap.Size.X < overlap.Size.Y)
+            return area.Center.X < other.Center.X
+                ? area with
+                {
+                    Max = new(other.Min.X - Gap, area.Max.Y),
+                }
+                : area with
+                {
+                    Min = new(other.Max.X + Gap, area.Min.Y),
+                };
+        return area.Center.Y < other.Center.Y
+            ? area with
+            {
+                Max = new(area.Max.X, other.Min.Y - Gap),
+            }
+            : area with
+            {
+                Min = new(area.Min.X, other.Max.Y + Gap),
+            };
+    }
 }

@@ -27,7 +27,7 @@ public sealed class Shop25Manager() : KitchenManager(Declare())
             new("k25_cakestand", 770, -242),
             "k25_cakeplate_{0}"
         );
-        var pots = SlotBank.Grills("Fish", -665, new("k25_range", -665, -242), 643, fishPlates);
+        var pots = SlotBank.Grills("Fish", -645, new("k25_range", -645, -242), 643, fishPlates);
         var ovens = new SlotBank("SnailOven", -40, SnailOven, new("k25_ovenwall", -40, -242))
         {
             Closed = ClosedSlots.Padlocked,
@@ -49,7 +49,7 @@ public sealed class Shop25Manager() : KitchenManager(Declare())
             TapMode = TrayTap.InOrder,
             Resets = true,
         };
-        var fish = new FoodSource("Fish/FishObj", 645, pots) { At = Tub.At(-665) };
+        var fish = new FoodSource("Fish/FishObj", 645, pots) { At = Tub.At(-645) };
 
         return new(
             new BatchDrinks("Drinks/DrinksObj", 634, cups) { At = new(-822, -290), TimerAt = new(-50, 150) },
