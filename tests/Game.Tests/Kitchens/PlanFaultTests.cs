@@ -103,7 +103,7 @@ public class PlanFaultTests
             "HandOnTray 2 at \"Tray\": ServesOnTap serves from a tray whose food is handed on"
         ),
         ["a tray told twice what it hands on"] = (
-            () => new HandOnTray("Tray", 2, food: 4, Row(), "portion", Somewhere) { HandsOnAs = 7 },
+            () => new HandOnTray("Tray", 2, food: 4, Row(), Somewhere, "portion") { HandsOnAs = 7 },
             "HandOnTray 2 at \"Tray\": HandsOnAs and Food both say what is handed on"
         ),
         ["a shelf that serves on a tap with no furniture"] = (
@@ -158,7 +158,7 @@ public class PlanFaultTests
         var (part, says) = Cases[fault];
 
         var refusal = Assert.Throws<KitchenPlanException>(() =>
-            new KitchenPlan(Row(20), part()) { BinAt = default, IsBusy = () => false }
+            new KitchenPlan(Row(20), part()) { BinAt = default, Busy = BusyWhile.Never }
         );
 
         Assert.Contains(refusal.Faults, text => text.StartsWith(says, StringComparison.Ordinal));

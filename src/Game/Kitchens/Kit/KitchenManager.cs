@@ -77,7 +77,7 @@ public abstract class KitchenManager(KitchenPlan plan) : ShopManager
                     )
                     ?.Node;
 
-    public override void GetMachineToolsPointIsFull() => MachineToolsPointIsFull = plan.IsBusy();
+    public override void GetMachineToolsPointIsFull() => MachineToolsPointIsFull = plan.Busy.IsBusy();
 
     public override void GetHasTimeBackShow() =>
         TimeBackIsShow = OpenStations.Any(station => station.ShowsBusyTimer);

@@ -20,10 +20,11 @@ public sealed class KitchenPlan
 
     public required Vector2 BinAt { get; init; }
 
-    /// <summary>Whether there is no room to start the kitchen's main food, in which case an idle player gets no hint.</summary>
-    public required Func<bool> IsBusy { get; init; }
+    /// <summary>When an idle player gets no hint, such as while there is no room to start the kitchen's main food.</summary>
+    public required BusyWhile Busy { get; init; }
 
-    public GuideSupport Guide { get; init; }
+    /// <summary>How the tutorial's guide and the idle hand find their way here; by default they are pointed.</summary>
+    public GuideSupport Guide { get; init; } = GuideSupport.Pointing;
 
     public PlateLooks Looks { get; init; } = PlateLooks.None;
 

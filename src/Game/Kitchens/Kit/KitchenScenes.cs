@@ -25,6 +25,8 @@ public static class KitchenScenes
     public static Node Build(int kitchen)
     {
         var manager = (KitchenManager)Activator.CreateInstance(Managers[kitchen])!;
+        foreach (var station in manager.Plan.Stations)
+            station.Kitchen = kitchen;
         var content = new Node(
             "Content",
             Ui.Image("Trash", Bin(kitchen)).At(manager.Plan.BinAt).With(Ui.Image("Cover", ClosedLid(kitchen)))

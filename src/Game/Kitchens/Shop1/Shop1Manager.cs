@@ -28,7 +28,6 @@ public sealed class Shop1Manager() : KitchenManager(Declare())
             new SelfFillingCups("BubbleMachine/DrinksObj", 27, cups)
             {
                 At = new(-745, -318),
-                Look = [new Machine("k1_teamachine")],
                 Stream = "k1_fill",
             },
             cups,
@@ -47,7 +46,7 @@ public sealed class Shop1Manager() : KitchenManager(Declare())
         )
         {
             BinAt = new(870, -468),
-            IsBusy = batter.GetMachineToolsPointIsFull,
+            Busy = BusyWhile.Full(batter),
             Guide = GuideSupport.Coaching,
             ForBeginners = true,
         };

@@ -11,19 +11,9 @@ public sealed class Shop10Manager() : KitchenManager(Declare())
         const string Pounding = "Shop10_WoodenMortar";
         const int RicePot = 302;
         var cups = new CupRow("Drinks/EventClick", 294, x: 775);
-        var cakes = new PlateRow("ShrimpCake_Compose", 297)
-        {
-            Spots = PlateRow.Down(-280, 10),
-            Under = new("k10_cakeboard", -276, -262),
-            Empty = ["k10_cakeplate_{0}"],
-        };
-        var porks = new PlateRow("Pork_Compose", 303)
-        {
-            Spots = PlateRow.Down(485, -10),
-            Under = new("k10_porkboard", 481, -262),
-            Empty = ["k10_porkplate_{0}"],
-        };
-        var rice = new HandOnTray("Rice_Table", RicePot, food: RicePot, porks, "k10_ricebowl", new(-10, -360))
+        var cakes = PlateRow.Bench("ShrimpCake_Compose", 297, -280, 10, new("k10_cakeboard", -276, -262));
+        var porks = PlateRow.Bench("Pork_Compose", 303, 485, -10, new("k10_porkboard", 481, -262));
+        var rice = new HandOnTray("Rice_Table", RicePot, food: RicePot, porks, new(-10, -360), "k10_ricebowl")
         {
             Under = new("k10_ricetable", -10, -372),
             HandOn = PlateUse.AddElseStart,
@@ -38,24 +28,15 @@ public sealed class Shop10Manager() : KitchenManager(Declare())
             Under = new("k10_mortar_shelf", -790, -376),
             Announced = false,
         };
-        var pans = new SlotBank("ShrimpCake", PlateRow.Down(-490), ShrimpPan)
+        var pans = new SlotBank("ShrimpCake", -490, ShrimpPan, new("k10_wokstove", -490, -262))
         {
-            Under = new("k10_wokstove", -490, -262),
             Closed = ClosedSlots.Padlocked,
         };
-        var pots = new SlotBank("Pork", PlateRow.Down(265), PorkPot)
-        {
-            Under = new("k10_charcoal", 265, -262),
-        };
+        var pots = new SlotBank("Pork", 265, PorkPot, new("k10_charcoal", 265, -262));
         var shrimp = new FoodSource("ShrimpCake/ShrimpCakeObj", 298, pans) { At = Tub.At(-490) };
 
         return new(
-            new SelfFillingCups("Drinks/DrinkObj", 294, cups)
-            {
-                At = new(775, -318),
-                Look = [new Machine("k10_teamaker")],
-                Stream = "k10_pour",
-            },
+            new SelfFillingCups("Drinks/DrinkObj", 294, cups) { At = new(775, -318), Stream = "k10_pour" },
             cups,
             salads,
             new BatchMachine("Salad_Machine", 308, salads)
@@ -63,7 +44,7 @@ public sealed class Shop10Manager() : KitchenManager(Declare())
                 At = new(-790, -200),
                 Tap = new(230, 190),
                 TimerAt = new(90, 96),
-                Look = [new Machine("k10_mortar") { Working = "touch" }],
+                Look = [new Machine { Working = "touch" }],
                 Sound = Pounding,
                 StopsSound = true,
                 WakesGuide = false,
@@ -90,8 +71,7 @@ public sealed class Shop10Manager() : KitchenManager(Declare())
         )
         {
             BinAt = new(-900, -480),
-            IsBusy = shrimp.GetMachineToolsPointIsFull,
-            Guide = GuideSupport.Pointing,
+            Busy = BusyWhile.Full(shrimp),
         };
 
         Station ShrimpPan() => CookingSlot.Cooker(296, "k10_shrimppan", cakes, SoundName.DeepFry);

@@ -29,12 +29,7 @@ public sealed class Shop11Manager() : KitchenManager(Declare())
         var (purple, purpleTable) = Steamer("Purple", 314, x: 320, tableY: -300);
 
         return new(
-            new SelfFillingCups("Drinks/DrinkObj", 311, cups)
-            {
-                At = new(-790, -300),
-                Look = [new Machine("k11_teacart")],
-                HintsIdle = false,
-            },
+            new SelfFillingCups("Drinks/DrinkObj", 311, cups) { At = new(-790, -300), HintsIdle = false },
             cups,
             pots,
             bowls,
@@ -43,32 +38,22 @@ public sealed class Shop11Manager() : KitchenManager(Declare())
             purple,
             purpleTable,
             plates,
-            Basket("QingKouBei", 324, -110),
-            Basket("Mushroom", 323, -290),
-            Basket("Shrimp", 322, -470),
+            new TubRow(bowls, -110, -180, ("QingKouBei", 324), ("Mushroom", 323), ("Shrimp", 322))
+            {
+                Use = PlateUse.AddElseStart,
+            },
             new TubRow(plates, 620, 140, ("Mango", 319), ("Coconut", 318))
         )
         {
             BinAt = new(885, -470),
             // An idle player is shown the way only while the white rice waits to be steamed.
-            IsBusy = () => !white.IsOpen || white.matureType == MatureType.Production,
-            Guide = GuideSupport.Pointing,
+            Busy = BusyWhile.Working(white),
         };
-
-        Station Basket(string path, int group, float x) =>
-            new Ingredient(path, group, bowls) { At = Tub.At(x), Use = PlateUse.AddElseStart };
 
         (Station, Station) Steamer(string kind, int group, float x, float tableY)
         {
             var art = $"k11_{kind.ToLowerInvariant()}";
-            var table = new HandOnTray(
-                $"Rice{kind}_Table",
-                group,
-                food: group,
-                plates,
-                art + "rice_cooked",
-                new(700, tableY)
-            )
+            var table = new HandOnTray($"Rice{kind}_Table", group, food: group, plates, new(700, tableY))
             {
                 Under = new(art + "table_{0}", 700, tableY - 12),
                 AllowsDiscard = true,

@@ -53,11 +53,7 @@ public sealed class Shop12Manager() : KitchenManager(Declare())
         ];
 
         return new([
-            new SelfFillingCups("Drinks/DrinkObj", 340, cups)
-            {
-                At = new(-800, -310),
-                Look = [new Machine("k12_drinkmachine")],
-            },
+            new SelfFillingCups("Drinks/DrinkObj", 340, cups) { At = new(-800, -310) },
             cups,
             new BatchMachine("Pancake_Machine", 342, rotis)
             {
@@ -66,7 +62,7 @@ public sealed class Shop12Manager() : KitchenManager(Declare())
                 TimerAt = new(140, 80),
                 Look =
                 [
-                    new Machine("k12_rotimachine"),
+                    new Machine(),
                     new Still("k12_roti_raw", 0, -35) { During = [MatureType.Production] },
                 ],
                 Sound = SoundName.Grill,
@@ -85,8 +81,7 @@ public sealed class Shop12Manager() : KitchenManager(Declare())
         {
             BinAt = new(650, -470),
             StationsRestOnceSettled = true,
-            IsBusy = () => grills.Slots.Any(grill => grill.HasTimeBackShow),
-            Guide = GuideSupport.Pointing,
+            Busy = BusyWhile.Cooking(grills.Slots),
         };
 
         HandOnTray Tray(string name, int raw, float x) =>

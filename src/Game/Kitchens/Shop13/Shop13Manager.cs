@@ -8,18 +8,8 @@ public sealed class Shop13Manager() : KitchenManager(Declare())
     static KitchenPlan Declare()
     {
         var cups = new CupRow("Drinks/EventClick", 370, x: 800) { Empty = ["k13_cup_{0}"] };
-        var bowls = new PlateRow("Rice_Compose", 380)
-        {
-            Spots = PlateRow.Down(-520),
-            Under = new("k13_bowlboard", -520, -242),
-            Empty = ["k13_ricebowl_{0}"],
-        };
-        var plates = new PlateRow("CoverRice_Compose", 373)
-        {
-            Spots = PlateRow.Down(60),
-            Under = new("k13_plateboard", 60, -242),
-            Empty = ["k13_coverplate_{0}"],
-        };
+        var bowls = PlateRow.Bench("Rice_Compose", 380, -520, 0, new("k13_bowlboard", -520, -242));
+        var plates = PlateRow.Bench("CoverRice_Compose", 373, 60, 0, new("k13_plateboard", 60, -242));
         var lollies = new PlateRow("Machine_Compose", 384)
         {
             Spots = PlateRow.Across(new(420, -352), 110),
@@ -27,27 +17,20 @@ public sealed class Shop13Manager() : KitchenManager(Declare())
             Under = new("k13_lollytray_{0}", 420, -362),
             Announced = false,
         };
-        var cookers = new SlotBank("Rice", PlateRow.Down(-720), RiceCooker)
-        {
-            Under = new("k13_cookershelf", -720, -242),
-        };
+        var cookers = SlotBank.Grills("Rice", -720, new("k13_cookershelf", -720, -242), 379, bowls);
         var pot = new SlotBank("CoverRice", [new(-230, -190)], CoverPot);
         var rice = new FoodSource("Rice/RiceObj", 381, cookers) { At = Tub.At(-720) };
-        var freezer = new BatchMachine("Machine", 384, lollies)
+        var freezer = new BatchMachine("Machine", 384, lollies, SoundName.Popcorn)
         {
             At = new(420, -190),
             Tap = new(300, 190),
             TimerAt = new(130, 70),
-            Look = [new Machine("k13_freezer")],
-            Sound = SoundName.Popcorn,
-            StopsSound = true,
         };
 
         return new(
             new BatchDrinks("Drinks/DrinksObj", 370, cups)
             {
                 At = new(800, -236),
-                Look = [new Machine("k13_plumurn")],
                 ShowsCupsWhileFilling = true,
             },
             cups,
@@ -66,11 +49,8 @@ public sealed class Shop13Manager() : KitchenManager(Declare())
         )
         {
             BinAt = new(-880, -470),
-            IsBusy = () => rice.GetMachineToolsPointIsFull() || freezer.HasTimeBackShow,
-            Guide = GuideSupport.Pointing,
+            Busy = BusyWhile.Full(rice).OrCooking(freezer),
         };
-
-        Station RiceCooker() => CookingSlot.Cooker(379, "k13_ricecooker", bowls, SoundName.Grill);
         Station CoverPot() =>
             new CookingSlot(372, new WholeDish(plates))
             {

@@ -28,7 +28,7 @@ public sealed class Shop14Manager() : KitchenManager(Declare())
             At = new(-110, -165),
             Tap = new(220, 170),
             TimerAt = new(100, 60),
-            Look = [new Machine("k14_saucepot"), Machine.Lid("k14_saucelid")],
+            Look = [new Machine(), Machine.Lid("k14_saucelid")],
             Sound = SoundName.Popcorn,
             StopsSound = true,
         };
@@ -43,7 +43,6 @@ public sealed class Shop14Manager() : KitchenManager(Declare())
                 At = new(-780, -300),
                 // Its timer stands on its own shoulder, clear of the noodle pots.
                 TimerAt = new(90, 130),
-                Look = [new Machine("k14_soymaker")],
             },
             cups,
             bowls,
@@ -52,14 +51,11 @@ public sealed class Shop14Manager() : KitchenManager(Declare())
             sauce,
             plates,
             woks,
-            new BatchMachine("TangHuLuMachine", 406, racks)
+            new BatchMachine("TangHuLuMachine", 406, racks, SoundName.Popcorn)
             {
                 At = new(495, -190),
                 Tap = new(200, 260),
                 TimerAt = new(80, 110),
-                Look = [new Machine("k14_skewermachine")],
-                Sound = SoundName.Popcorn,
-                StopsSound = true,
                 Spread = BatchSpread.Emptiest,
                 KeepsOwnTime = true,
                 Announced = false,
@@ -75,8 +71,7 @@ public sealed class Shop14Manager() : KitchenManager(Declare())
         {
             BinAt = new(880, -485),
             // The meat's woks answer for both food sources, as the noodles' pots never get a say.
-            IsBusy = () => meat.GetMachineToolsPointIsFull() || saucePot.HasTimeBackShow,
-            Guide = GuideSupport.Pointing,
+            Busy = BusyWhile.Full(meat).OrCooking(saucePot),
         };
 
         static PlateRow Dishes(string path, int group, float x, string empty) =>

@@ -9,44 +9,24 @@ public sealed class Shop16Manager() : KitchenManager(Declare())
     static KitchenPlan Declare()
     {
         var cups = new CupRow("Drinks/EventClick", 435, x: -800) { Empty = ["k16_emptybottle_{0}"] };
-        var breadPlates = new PlateRow("Paste_Compose", 445)
-        {
-            Spots = PlateRow.Down(-370),
-            Under = new("k16_plateboard", -370, -242),
-            Empty = ["k16_breadplate_{0}"],
-        };
-        var bowls = new PlateRow("MaLaTang_Compose", 438)
-        {
-            Spots = PlateRow.Down(150),
-            Under = new("k16_bowlboard", 150, -242),
-            Empty = ["k16_bowl_{0}"],
-        };
+        var breadPlates = PlateRow.Bench("Paste_Compose", 445, -370, 0, new("k16_plateboard", -370, -242));
+        var bowls = PlateRow.Bench("MaLaTang_Compose", 438, 150, 0, new("k16_bowlboard", 150, -242));
         PlateRow[] trays = [Tray(451, -150), Tray(452, -265), Tray(453, -380)];
-        var griddles = new SlotBank("Paste", PlateRow.Down(-570), Griddle)
-        {
-            Under = new("k16_griddleshelf", -570, -242),
-        };
+        var griddles = SlotBank.Grills("Paste", -570, new("k16_griddleshelf", -570, -242), 444, breadPlates);
         var pot = new SlotBank("MaLaTang", [new(-120, -200)], HotPot);
         var bread = new FoodSource("Paste/PasteObj", 446, griddles) { At = Tub.At(-570) };
         var crab = new FoodSource("MaLaTang/CrabMeatObj", 440, pot) { At = Tub.At(90) };
-        var douhua = new BatchMachine("Douhua", 450, trays)
+        var douhua = new BatchMachine("Douhua", 450, trays, SoundName.Popcorn)
         {
             At = new(380, -215),
             Tap = new(240, 300),
             TimerAt = new(110, 120),
-            Look = [new Machine("k16_douhua")],
-            Sound = SoundName.Popcorn,
-            StopsSound = true,
             Spread = BatchSpread.Emptiest,
             KeepsOwnTime = true,
         };
 
         return new(
-            new SelfFillingCups("Drinks/DrinksObj", 435, cups)
-            {
-                At = new(-800, -250),
-                Look = [new Machine("k16_sodacooler")],
-            },
+            new SelfFillingCups("Drinks/DrinksObj", 435, cups) { At = new(-800, -250) },
             cups,
             griddles,
             breadPlates,
@@ -64,11 +44,9 @@ public sealed class Shop16Manager() : KitchenManager(Declare())
         )
         {
             BinAt = new(880, -470),
-            IsBusy = () => crab.GetMachineToolsPointIsFull() || douhua.HasTimeBackShow,
-            Guide = GuideSupport.Pointing,
+            Busy = BusyWhile.Full(crab).OrCooking(douhua),
         };
 
-        Station Griddle() => CookingSlot.Cooker(444, "k16_griddle", breadPlates, SoundName.Grill);
         Station HotPot() =>
             new CookingSlot(437, new WholeDish(bowls) { MovesWithFoods = 2 })
             {

@@ -11,27 +11,17 @@ public sealed class Shop17Manager() : KitchenManager(Declare())
         const int Fries = 461;
         const int Fish = 466;
         var cups = new CupRow("Drinks/EventClick", 455, x: -800);
-        var ribs = new PlateRow("Rib_Compose", 459)
-        {
-            Spots = PlateRow.Down(-400, 10),
-            Under = new("k17_ribbench", -394, -262),
-            Empty = ["k17_ribboard_{0}"],
-        };
-        var fishPlates = new PlateRow("Fish_Compose", 465)
-        {
-            Spots = PlateRow.Down(20, 10),
-            Under = new("k17_fishbench", 26, -262),
-            Empty = ["k17_fishplate_{0}"],
-        };
-        var dampers = new PlateRow("BreadPot_Compose", 470)
-        {
-            Spots = PlateRow.Down(730, 6),
-            Under = new("k17_breadrack", 732, -262),
-            Empty = ["k17_breadmat_{0}"],
-            KeepsEmpty = true,
-            Announced = false,
-        };
-        var chips = new HandOnTray("FriedPot_Compose", 475, Fries, ribs, "k17_fries_cooked", new(255, -342))
+        var ribs = PlateRow.Bench("Rib_Compose", 459, -400, 10, new("k17_ribbench", -394, -262));
+        var fishPlates = PlateRow.Bench("Fish_Compose", 465, 20, 10, new("k17_fishbench", 26, -262));
+        var dampers = PlateRow.Mats(
+            "BreadPot_Compose",
+            470,
+            730,
+            6,
+            new("k17_breadrack", 732, -262),
+            "k17_breadmat_{0}"
+        );
+        var chips = new HandOnTray("FriedPot_Compose", 475, Fries, ribs, new(255, -342))
         {
             Under = new("k17_friestray_{0}", 255, -350),
             SizedBy = Fryer,
@@ -40,58 +30,40 @@ public sealed class Shop17Manager() : KitchenManager(Declare())
             Announced = true,
             Resets = true,
         };
-        var ribGrills = new SlotBank(
-            "Rib",
-            PlateRow.Down(-615),
-            () => CookingSlot.Grill(457, "k17_ribgrill", ribs)
-        )
-        {
-            Under = new("k17_barbecue", -615, -262),
-        };
+        var ribGrills = SlotBank.Grills("Rib", -615, new("k17_barbecue", -615, -262), 457, ribs);
         var fishGrills = new SlotBank(
             "Fish",
-            PlateRow.Down(-190),
-            () => CookingSlot.Grill(464, "k17_fishgrill", fishPlates, turns: true)
+            -190,
+            () => CookingSlot.Grill(464, "k17_fishgrill", fishPlates, turns: true),
+            new("k17_fishstand", -190, -262)
         )
         {
-            Under = new("k17_fishstand", -190, -262),
             Closed = ClosedSlots.Padlocked,
         };
         var rib = new FoodSource("Rib/RibObj", 460, ribGrills) { At = Tub.At(-615) };
         var fish = new FoodSource("Fish/FishObj", Fish, fishGrills) { At = Tub.At(-190) };
-        var fryer = new BatchMachine("FriedPot", Fryer, chips)
+        var fryer = new BatchMachine("FriedPot", Fryer, chips, SoundName.Popcorn)
         {
             At = new(255, -172),
             Tap = new(210, 190),
             TimerAt = new(92, 72),
-            Look = [new Machine("k17_fryer")],
-            Sound = SoundName.Popcorn,
-            StopsSound = true,
         };
 
         // The esky and its cups stand in front of the barbecue's corner, and each bank in front of its bench.
         return new(
             ribs,
             ribGrills,
-            new BatchDrinks("Drinks/DrinksObj", 455, cups)
-            {
-                At = new(-810, -290),
-                TimerAt = new(-50, 150),
-                Look = [new Machine("k17_esky")],
-            },
+            new BatchDrinks("Drinks/DrinksObj", 455, cups) { At = new(-810, -290), TimerAt = new(-50, 150) },
             cups,
             fishPlates,
             fishGrills,
             fryer,
             chips,
-            new BatchMachine("BreadPot", 470, dampers)
+            new BatchMachine("BreadPot", 470, dampers, SoundName.Popcorn)
             {
                 At = new(505, -178),
                 Tap = new(200, 230),
                 TimerAt = new(92, 96),
-                Look = [new Machine("k17_campoven")],
-                Sound = SoundName.Popcorn,
-                StopsSound = true,
             },
             dampers,
             rib,
@@ -112,9 +84,7 @@ public sealed class Shop17Manager() : KitchenManager(Declare())
             // A fish waiting on its grill to be turned half-done shows its first side cooked.
             Looks = new PlateLooks().With(Fish, MatureType.rework, "k17_fish_turn"),
             // Once the fish is open its grills speak for the kitchen; a batch of chips on its way also keeps the hint away.
-            IsBusy = () =>
-                (fish.Level >= 1 ? fish : rib).GetMachineToolsPointIsFull() || fryer.HasTimeBackShow,
-            Guide = GuideSupport.Pointing,
+            Busy = BusyWhile.Full(fish, rib).OrCooking(fryer),
         };
     }
 }

@@ -15,20 +15,15 @@ public sealed class Shop18Manager() : KitchenManager(Declare())
         // A fish grows a little and back, a second each way, while it cooks on either side.
         const float FishBreath = 1.045f;
         var cups = new CupRow("Drinks/EventClick", 477, x: -820);
-        var plates = new PlateRow("Fish_Compose", 481)
-        {
-            Spots = PlateRow.Down(-190, 10),
-            Under = new("k18_fishboard", -186, -262),
-            Empty = ["k18_fishplate_{0}"],
-        };
-        var holders = new PlateRow("StapleFood_Compose", BreadBoard)
-        {
-            Spots = PlateRow.Down(330, -8),
-            Under = new("k18_holdingrack", 326, -262),
-            Empty = ["k18_holdingplate_{0}"],
-            KeepsEmpty = true,
-            Announced = false,
-        };
+        var plates = PlateRow.Bench("Fish_Compose", 481, -190, 10, new("k18_fishboard", -186, -262));
+        var holders = PlateRow.Mats(
+            "StapleFood_Compose",
+            BreadBoard,
+            330,
+            -8,
+            new("k18_holdingrack", 326, -262),
+            "k18_holdingplate_{0}"
+        );
         var board = new DressingStand("StapleFood", BreadBoard, aside: holders)
         {
             Spots = [new(90, -262)],
@@ -43,23 +38,14 @@ public sealed class Shop18Manager() : KitchenManager(Declare())
             servesOnTap: true,
             laysReady: true
         );
-        var pans = new SlotBank("Fish_DoubleCompose", PlateRow.Down(-392), Pan)
-        {
-            Under = new("k18_panstove", -392, -262),
-        };
-        var grills = new SlotBank("Fish", PlateRow.Down(-596), Grill)
-        {
-            Under = new("k18_grillbox", -596, -262),
-        };
+        var pans = new SlotBank("Fish_DoubleCompose", -392, Pan, new("k18_panstove", -392, -262));
+        var grills = new SlotBank("Fish", -596, Grill, new("k18_grillbox", -596, -262));
         var fish = new FoodSource("Fish/FishObj", Fish, grills) { At = Tub.At(-610) };
-        var oven = new BatchMachine("Oven", Oven, tray)
+        var oven = new BatchMachine("Oven", Oven, tray, SoundName.Popcorn)
         {
             At = new(770, -196),
             Tap = new(280, 190),
             TimerAt = new(110, 70),
-            Look = [new Machine("k18_oven")],
-            Sound = SoundName.Popcorn,
-            StopsSound = true,
         };
 
         return new(
@@ -68,7 +54,6 @@ public sealed class Shop18Manager() : KitchenManager(Declare())
                 At = new(-820, -300),
                 // Its timer stands on its own body, clear of the grills.
                 TimerAt = new(0, 40),
-                Look = [new Machine("k18_juicer")],
             },
             cups,
             plates,
@@ -80,17 +65,26 @@ public sealed class Shop18Manager() : KitchenManager(Declare())
             tray,
             fish,
             new TubRow(plates, -470, 140, ("Lemon", 484), ("Sauce", 483), ("Reed", 485)),
-            new Ingredient("SourdoughObj", 487, board) { At = Tub.At(-50), Use = PlateUse.Start },
-            new Ingredient("BananaBreadObj", 488, board) { At = Tub.At(90), Use = PlateUse.Start },
-            Spread("Avocado", 489, 230),
-            Spread("Ricotta", 490, 370),
-            Spread("HoneyButter", 491, 510),
-            Spread("Beetroot", 492, 650)
+            new TubRow(board, -50, 140, ("SourdoughObj", 487), ("BananaBreadObj", 488))
+            {
+                Use = PlateUse.Start,
+            },
+            new TubRow(
+                board,
+                230,
+                140,
+                ("Avocado", 489),
+                ("Ricotta", 490),
+                ("HoneyButter", 491),
+                ("Beetroot", 492)
+            )
+            {
+                Announced = false,
+            }
         )
         {
             BinAt = new(890, -480),
-            IsBusy = () => fish.GetMachineToolsPointIsFull() || oven.HasTimeBackShow,
-            Guide = GuideSupport.Pointing,
+            Busy = BusyWhile.Full(fish).OrCooking(oven),
             Looks = new PlateLooks().Breathing(HalfGrilled, FishBreath).Breathing(Fish, FishBreath),
         };
 
@@ -108,7 +102,5 @@ public sealed class Shop18Manager() : KitchenManager(Declare())
                 // The second side cooks for as long as the first did.
                 TimedBy = Grills,
             };
-        Station Spread(string path, int group, float x) =>
-            new Ingredient(path, group, board) { At = Tub.At(x), Announced = false };
     }
 }

@@ -11,27 +11,19 @@ public sealed class Shop19Manager() : KitchenManager(Declare())
         const int LobsterPot = 499;
         const int CrabPot = 500;
         var cups = new CupRow("Drinks/EventClick", 497, x: -810) { Empty = ["k19_glass_{0}"] };
-        var steaks = new PlateRow("Meat_Compose", 507)
-        {
-            Spots = PlateRow.Down(-420, 10),
-            Under = new("k19_steakboard", -418, -242),
-            Empty = ["k19_steakplate_{0}"],
-        };
-        var oysters = new PlateRow("Oyster", 501)
-        {
-            Spots = PlateRow.Down(-235, -10),
-            Under = new("k19_icebed", -237, -242),
-            Empty = ["k19_oysterplate_{0}"],
-        };
-        var cakes = new PlateRow("Oven_Compose", 512)
-        {
-            Spots = PlateRow.Down(760),
-            Under = new("k19_cakestand", 760, -242),
-            Empty = ["k19_cakeplate_{0}"],
-        };
+        var steaks = PlateRow.Bench("Meat_Compose", 507, -420, 10, new("k19_steakboard", -418, -242));
+        var oysters = PlateRow.Bench("Oyster", 501, -235, -10, new("k19_icebed", -237, -242));
+        var cakes = PlateRow.Bench(
+            "Oven_Compose",
+            512,
+            760,
+            0,
+            new("k19_cakestand", 760, -242),
+            "k19_cakeplate_{0}"
+        );
         var lobsters = Tray("Lobster_Compose", LobsterPot, 30, "k19_lobster");
         var crabs = Tray("Crab_Compose", CrabPot, 332, "k19_crab");
-        var grills = new SlotBank("Meat", PlateRow.Down(-600), Grill) { Under = new("k19_bbq", -600, -242) };
+        var grills = SlotBank.Grills("Meat", -600, new("k19_bbq", -600, -242), 506, steaks);
         var meat = new FoodSource("Meat/MeatObj", 508, grills) { At = Tub.At(-572) };
 
         return new(
@@ -40,7 +32,7 @@ public sealed class Shop19Manager() : KitchenManager(Declare())
                 At = new(-810, -250),
                 // Its timer stands on its own jar, clear of the grills.
                 TimerAt = new(0, 120),
-                Look = [new Machine("k19_lemonmachine"), Machine.Lid("k19_lemonlid")],
+                Look = [new Machine(), Machine.Lid("k19_lemonlid")],
             },
             cups,
             steaks,
@@ -55,7 +47,7 @@ public sealed class Shop19Manager() : KitchenManager(Declare())
                 At = new(585, -205),
                 Tap = new(170, 240),
                 TimerAt = new(-60, 125),
-                Look = [new Machine("k19_oven") { Ready = "ready", Burnt = "burnt" }],
+                Look = [new Machine { Ready = "ready", Burnt = "burnt" }],
                 Sound = SoundName.DeepFry,
                 StopsSound = true,
                 Holds = new(WaitsForRoom: true),
@@ -69,11 +61,9 @@ public sealed class Shop19Manager() : KitchenManager(Declare())
         )
         {
             BinAt = new(880, -470),
-            IsBusy = meat.GetMachineToolsPointIsFull,
-            Guide = GuideSupport.Pointing,
+            Busy = BusyWhile.Full(meat),
         };
 
-        Station Grill() => CookingSlot.Cooker(506, "k19_grill", steaks, SoundName.Grill);
         // A pot starts again only once every lobster (crab) of its last batch has gone onto an oyster platter.
         static BatchMachine Pot(string path, int group, PlateRow tray, float x, string rig) =>
             new(path, group, tray)
@@ -88,7 +78,7 @@ public sealed class Shop19Manager() : KitchenManager(Declare())
             };
         // Lobster and crab never make a dish alone: they wait on the tray until a tap adds them to an oyster platter.
         HandOnTray Tray(string path, int pot, float x, string look) =>
-            new(path, pot, food: pot, oysters, look + "portion", new(x, -320))
+            new(path, pot, food: pot, oysters, new(x, -320), look + "portion")
             {
                 Spots = PlateRow.Across(new(x, -320), 100),
                 PointSize = new(100, 100),

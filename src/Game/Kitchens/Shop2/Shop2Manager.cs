@@ -8,34 +8,17 @@ public sealed class Shop2Manager() : KitchenManager(Declare())
     {
         const int Bun = 4;
         var cups = new CupRow("Drinks/EventClick", 10, x: -770);
-        var buns = new PlateRow("Hamburger", Bun)
-        {
-            Spots = PlateRow.Down(-458, 36),
-            Under = new("k2_bunboard", -440, -262),
-            Empty = ["k2_bun_{0}"],
-        };
-        var plates = new PlateRow("Combination", 2)
-        {
-            Spots = PlateRow.Down(92, 36),
-            Under = new("k2_plateboard", 110, -262),
-            Empty = ["k2_plate_{0}"],
-        };
+        var buns = PlateRow.Bench("Hamburger", Bun, -458, 36, new("k2_bunboard", -440, -262));
+        var plates = PlateRow.Bench("Combination", 2, 92, 36, new("k2_plateboard", 110, -262));
         var popcorn = PlateRow.Shelf("Popcorn/Shelf", 13, new("k2_popper_shelf", 745, -398));
-        var sausagePans = new SlotBank("Bacon", PlateRow.Down(-185), SausagePan)
-        {
-            Under = new("k2_sausagestove", -175, -262),
-        };
-        var chopPans = new SlotBank("ChickenChop", PlateRow.Down(365), ChopPan)
-        {
-            Under = new("k2_chopstove", 375, -262),
-        };
+        var sausagePans = new SlotBank("Bacon", -185, SausagePan, new("k2_sausagestove", -175, -262));
+        var chopPans = new SlotBank("ChickenChop", 365, ChopPan, new("k2_chopstove", 375, -262));
         var chops = new FoodSource("ChickenChop/ChickenChopObj", 3, chopPans) { At = Tub.At(375) };
 
         return new(
             new SelfFillingCups("Drinks/DrinksObj", 10, cups)
             {
                 At = new(-770, -318),
-                Look = [new Machine("k2_fountain")],
                 Stream = "k2_fill",
                 Sound = SoundName.SodaMake,
                 WakesGuide = false,
@@ -48,7 +31,7 @@ public sealed class Shop2Manager() : KitchenManager(Declare())
             new BatchMachine("Popcorn/PopcornMachine", 13, popcorn)
             {
                 At = new(745, -212),
-                Look = [new Machine("k2_popper") { Working = "operation", Finishing = "ok" }],
+                Look = [new Machine { Working = "operation", Finishing = "ok" }],
                 Sound = SoundName.Popcorn,
             },
             popcorn,
@@ -59,7 +42,7 @@ public sealed class Shop2Manager() : KitchenManager(Declare())
         )
         {
             BinAt = new(890, -482),
-            IsBusy = chops.GetMachineToolsPointIsFull,
+            Busy = BusyWhile.Full(chops),
             Guide = GuideSupport.Coaching,
         };
 

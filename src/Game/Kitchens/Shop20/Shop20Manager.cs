@@ -16,18 +16,8 @@ public sealed class Shop20Manager() : KitchenManager(Declare())
         const int FishFryer = 532;
         const int Cone = 533;
         var cups = new CupRow("Drinks/EventClick", 520, x: -815) { Empty = ["k20_glass_{0}"] };
-        var pies = new PlateRow("MeatPie_Compose", 525)
-        {
-            Spots = PlateRow.Down(-420, 10),
-            Under = new("k20_piebench", -416, -242),
-            Empty = ["k20_pieplate_{0}"],
-        };
-        var waffles = new PlateRow("Waffle_Compose", 538)
-        {
-            Spots = PlateRow.Down(-80, 10),
-            Under = new("k20_wafflebench", -76, -242),
-            Empty = ["k20_waffleplate_{0}"],
-        };
+        var pies = PlateRow.Bench("MeatPie_Compose", 525, -420, 10, new("k20_piebench", -416, -242));
+        var waffles = PlateRow.Bench("Waffle_Compose", 538, -80, 10, new("k20_wafflebench", -76, -242));
         var shelf = new PlateRow("Dish_Compose", Cone)
         {
             Spots = PlateRow.Down(870),
@@ -43,20 +33,16 @@ public sealed class Shop20Manager() : KitchenManager(Declare())
         };
         var ovens = new SlotBank(
             "MeatPie",
-            PlateRow.Down(-590),
-            () => Baker(522, "k20_pieoven", pies, timerX: 78)
-        )
-        {
-            Under = new("k20_ovenstack", -590, -242),
-        };
+            -590,
+            () => Baker(522, "k20_pieoven", pies, timerX: 78),
+            new("k20_ovenstack", -590, -242)
+        );
         var irons = new SlotBank(
             "Waffle",
-            PlateRow.Down(-250),
-            () => Baker(537, "k20_waffleiron", waffles, timerX: 50)
-        )
-        {
-            Under = new("k20_ironstand", -250, -242),
-        };
+            -250,
+            () => Baker(537, "k20_waffleiron", waffles, timerX: 50),
+            new("k20_ironstand", -250, -242)
+        );
         var mushroom = Rack(
             "MushroomSoupPot_Compose",
             MushroomPot,
@@ -85,11 +71,7 @@ public sealed class Shop20Manager() : KitchenManager(Declare())
         var pie = new FoodSource("MeatPie/MeatPieObj", 539, ovens) { At = Tub.At(-640) };
 
         return new(
-            new SelfFillingCups("Drinks/DrinksObj", 520, cups)
-            {
-                At = new(-815, -250),
-                Look = [new Machine("k20_bitterstap")],
-            },
+            new SelfFillingCups("Drinks/DrinksObj", 520, cups) { At = new(-815, -250) },
             cups,
             // Benches first, so that the timers of the ovens and irons beside them stay in sight.
             pies,
@@ -115,8 +97,7 @@ public sealed class Shop20Manager() : KitchenManager(Declare())
         {
             BinAt = new(880, -478),
             StationsRestOnceSettled = true,
-            IsBusy = pie.GetMachineToolsPointIsFull,
-            Guide = GuideSupport.Pointing,
+            Busy = BusyWhile.Full(pie),
         };
 
         // An iron keeps its timer on its own grid, clear of the waffle bench beside it.
@@ -153,7 +134,7 @@ public sealed class Shop20Manager() : KitchenManager(Declare())
         // pie (the first bowl of the rack) and a piece to the paper cone (its last piece). A new round clears the racks,
         // whose pieces are listed with the standing food for that (no piece is a dish by itself).
         static HandOnTray Rack(string path, int cooker, float x, string look, PlateRow to, PlateUse use) =>
-            new(path, cooker, food: cooker, to, look, new(x, -335))
+            new(path, cooker, food: cooker, to, new(x, -335), look)
             {
                 Spots = PlateRow.Across(new(x, -335), 60),
                 PointSize = default,

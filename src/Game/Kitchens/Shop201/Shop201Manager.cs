@@ -8,18 +8,8 @@ public sealed class Shop201Manager() : KitchenManager(Declare())
     {
         const int Kettle = 20009;
         var cups = new CupRow("Drinks/EventClick", 20001, x: -778);
-        var bowls = new PlateRow("Rice_Compose", 20008)
-        {
-            Spots = PlateRow.Down(-488, 12),
-            Under = new("k201_riceboard", -482, -262),
-            Empty = ["k201_ricebowl_{0}"],
-        };
-        var platters = new PlateRow("Shrimp_Compose", 20016)
-        {
-            Spots = PlateRow.Down(6, 8),
-            Under = new("k201_shrimpboard", 10, -262),
-            Empty = ["k201_platter_{0}"],
-        };
+        var bowls = PlateRow.Bench("Rice_Compose", 20008, -488, 12, new("k201_riceboard", -482, -262));
+        var platters = PlateRow.Bench("Shrimp_Compose", 20016, 6, 8, new("k201_shrimpboard", 10, -262));
         var soups = new PlateRow("Soup_Compose", Kettle)
         {
             Spots = PlateRow.Down(782, 24),
@@ -27,18 +17,14 @@ public sealed class Shop201Manager() : KitchenManager(Declare())
             Empty = ["k201_soupbowl_{0}"],
             Announced = false,
         };
-        var pots = new SlotBank("Rice", PlateRow.Down(-246), Pot) { Under = new("k201_stove", -246, -262) };
-        var grills = new SlotBank("Shrimp", PlateRow.Down(248), Grill)
-        {
-            Under = new("k201_range", 248, -262),
-        };
+        var pots = new SlotBank("Rice", -246, Pot, new("k201_stove", -246, -262));
+        var grills = new SlotBank("Shrimp", 248, Grill, new("k201_range", 248, -262));
         var rice = new FoodSource("Rice/RiceObj", 20003, pots) { At = Tub.At(-100) };
 
         return new(
             new SelfFillingCups("Drinks/DrinksObj", 20001, cups)
             {
                 At = new(-778, -318),
-                Look = [new Machine("k201_fountain")],
                 Stream = "k201_fill",
                 WakesGuide = false,
             },
@@ -54,12 +40,7 @@ public sealed class Shop201Manager() : KitchenManager(Declare())
                 At = new(550, -255),
                 Tap = new(220, 270),
                 TimerAt = new(92, 95),
-                Look =
-                [
-                    new Machine("k201_kettle"),
-                    new HeldFood { At = new(0, 44) },
-                    new Steam { At = new(0, 30) },
-                ],
+                Look = [new Machine(), new HeldFood { At = new(0, 44) }, new Steam { At = new(0, 30) }],
                 Sound = SoundName.Boil,
             },
             rice,
@@ -73,7 +54,8 @@ public sealed class Shop201Manager() : KitchenManager(Declare())
         )
         {
             BinAt = new(885, -480),
-            IsBusy = rice.GetMachineToolsPointIsFull,
+            Busy = BusyWhile.Full(rice),
+            Guide = GuideSupport.None,
         };
 
         Station Pot() =>

@@ -17,26 +17,9 @@ public sealed class Shop202Manager() : KitchenManager(Declare())
             Under = new("k202_teatable", -786, -318),
             Empty = ["k202_teacup_1"],
         };
-        var plates = new PlateRow("Duck_Compose", 20024)
-        {
-            Spots = PlateRow.Down(-505),
-            Under = new("k202_duckboard", -505, -262),
-            Empty = ["k202_duckplate_{0}"],
-        };
-        var bowls = new PlateRow("Noodles_Compose", 20029)
-        {
-            Spots = PlateRow.Down(60),
-            Under = new("k202_bowlboard", 60, -262),
-            Empty = ["k202_bowl_{0}"],
-        };
-        var slices = new HandOnTray(
-            "Duck_Table",
-            Oven,
-            Duck,
-            to: plates,
-            "k202_duck_portion",
-            new(-228, -358)
-        )
+        var plates = PlateRow.Bench("Duck_Compose", 20024, -505, 0, new("k202_duckboard", -505, -262));
+        var bowls = PlateRow.Bench("Noodles_Compose", 20029, 60, 0, new("k202_bowlboard", 60, -262));
+        var slices = new HandOnTray("Duck_Table", Oven, Duck, plates, new(-228, -358), "k202_duck_portion")
         {
             Under = new("k202_ducktable", -228, -372),
             AllowsDiscard = true,
@@ -45,9 +28,9 @@ public sealed class Shop202Manager() : KitchenManager(Declare())
             "Noodles_Table",
             Pot,
             Noodles,
-            to: bowls,
-            "k202_noodles_portion",
-            new(338, -358)
+            bowls,
+            new(338, -358),
+            "k202_noodles_portion"
         )
         {
             Under = new("k202_noodletable", 338, -372),
@@ -89,7 +72,7 @@ public sealed class Shop202Manager() : KitchenManager(Declare())
                 At = new(690, -468),
                 Tap = new(220, 130),
                 TimerAt = new(-112, 24),
-                Look = [new Machine("k202_sugarpan") { Working = "animation" }],
+                Look = [new Machine { Working = "animation" }],
                 Sound = SoundName.Boil,
             },
             duck,
@@ -100,7 +83,8 @@ public sealed class Shop202Manager() : KitchenManager(Declare())
         )
         {
             BinAt = new(885, -480),
-            IsBusy = duck.GetMachineToolsPointIsFull,
+            Busy = BusyWhile.Full(duck),
+            Guide = GuideSupport.None,
         };
 
         Station DuckOven() =>

@@ -16,18 +16,8 @@ public sealed class Shop21Manager() : KitchenManager(Declare())
         const float PlatterX = -82;
         const float PlatterStep = 76;
         var cups = new CupRow("Drinks/EventClick", 548, x: 810) { Empty = ["k21_matecup_{0}"] };
-        var bowls = new PlateRow("Blueberry_Compose", 552)
-        {
-            Spots = PlateRow.Down(-322, 10),
-            Under = new("k21_bowlboard", -316, -262),
-            Empty = ["k21_berrybowl_{0}"],
-        };
-        var plates = new PlateRow("FarovarWok_Compose", 558)
-        {
-            Spots = PlateRow.Down(372, 10),
-            Under = new("k21_wokboard", 378, -262),
-            Empty = ["k21_wokplate_{0}"],
-        };
+        var bowls = PlateRow.Bench("Blueberry_Compose", 552, -322, 10, new("k21_bowlboard", -316, -262));
+        var plates = PlateRow.Bench("FarovarWok_Compose", 558, 372, 10, new("k21_wokboard", 378, -262));
         // The shelf's cups stand closer than the kit's, so that the stand keeps clear of the screen's edge and the stove.
         var ices = new PlateRow("ShavedIceMachineObj", IceMachine)
         {
@@ -38,14 +28,7 @@ public sealed class Shop21Manager() : KitchenManager(Declare())
             Announced = false,
         };
         // Banana slices wait on the platter until a tap lays the first portion on a berry bowl; they make no dish alone.
-        var platter = new HandOnTray(
-            "BananaObj",
-            565,
-            Banana,
-            bowls,
-            "k21_banana_cooked",
-            new(PlatterX, -342)
-        )
+        var platter = new HandOnTray("BananaObj", 565, Banana, bowls, new(PlatterX, -342))
         {
             // Portions closer than the kit's, so that the platter fits between the berry bowls and the wok plates; each
             // keeps a full-sized tap area.
@@ -60,48 +43,36 @@ public sealed class Shop21Manager() : KitchenManager(Declare())
         };
         var pans = new SlotBank(
             "Blueberry",
-            PlateRow.Down(-540),
-            () => Pan(550, "k21_berrypan", bowls, SoundName.MachineHum)
-        )
-        {
-            Under = new("k21_stove", -540, -262),
-        };
+            -540,
+            () => Pan(550, "k21_berrypan", bowls, SoundName.MachineHum),
+            new("k21_stove", -540, -262)
+        );
         var woks = new SlotBank(
             "FarovarWok",
-            PlateRow.Down(152),
-            () => Pan(557, "k21_wok", plates, SoundName.Grill)
+            152,
+            () => Pan(557, "k21_wok", plates, SoundName.Grill),
+            new("k21_wokburner", 152, -262)
         )
         {
-            Under = new("k21_wokburner", 152, -262),
             Closed = ClosedSlots.Padlocked,
         };
         var berries = new FoodSource("Blueberry/BlueberryObj", 553, pans) { At = Tub.At(-580) };
         var shrimp = new FoodSource("FarovarWok/FarovarWokObj", 559, woks) { At = Tub.At(40) };
-        var cutter = new BatchMachine("Banana", BananaCutter, platter)
+        var cutter = new BatchMachine("Banana", BananaCutter, platter, SoundName.Chop)
         {
             At = new(-84, -170),
             Tap = new(200, 190),
             TimerAt = new(90, 70),
-            Look = [new Machine("k21_bananacutter")],
-            Sound = SoundName.Chop,
-            StopsSound = true,
         };
 
         return new(
-            new BatchDrinks("Drinks/DrinksObj", 548, cups)
-            {
-                At = new(810, -280),
-                Look = [new Machine("k21_matecooler")],
-            },
+            new BatchDrinks("Drinks/DrinksObj", 548, cups) { At = new(810, -280) },
             cups,
-            new BatchMachine("ShavedIceMachine", IceMachine, ices)
+            new BatchMachine("ShavedIceMachine", IceMachine, ices, SoundName.MachineHum)
             {
                 At = new(IceX, -200),
                 Tap = new(230, 220),
                 TimerAt = new(100, 90),
-                Look = [new Machine("k21_icemachine")],
-                Sound = SoundName.MachineHum,
-                StopsSound = true,
             },
             ices,
             pans,
@@ -119,9 +90,7 @@ public sealed class Shop21Manager() : KitchenManager(Declare())
             BinAt = new(610, -470),
             StationsRestOnceSettled = true,
             // Once the wok is open its pans speak for the kitchen; a banana being cut also keeps the hint away.
-            IsBusy = () =>
-                (shrimp.Level >= 1 ? shrimp : berries).GetMachineToolsPointIsFull() || cutter.HasTimeBackShow,
-            Guide = GuideSupport.Pointing,
+            Busy = BusyWhile.Full(shrimp, berries).OrCooking(cutter),
         };
 
         static Station Pan(int group, string rig, PlateRow to, string sound) =>

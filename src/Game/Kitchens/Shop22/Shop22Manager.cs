@@ -18,18 +18,8 @@ public sealed class Shop22Manager() : KitchenManager(Declare())
         // The grill man carves the meat off its skewer as a grill starts.
         const string Carving = "shop22_qierou";
         var cups = new CupRow("Drinks/EventClick", 567, x: -810) { Empty = ["k22_glass_{0}"] };
-        var platters = new PlateRow("MadeDish", 575)
-        {
-            Spots = PlateRow.Down(150, 12),
-            Under = new("k22_platterstand", 154, -242),
-            Empty = ["k22_platter_{0}"],
-        };
-        var boards = new PlateRow("Paste_Compose", 580)
-        {
-            Spots = PlateRow.Down(540, 12),
-            Under = new("k22_boardstand", 544, -242),
-            Empty = ["k22_tapiocaplate_{0}"],
-        };
+        var platters = PlateRow.Bench("MadeDish", 575, 150, 12, new("k22_platterstand", 154, -242));
+        var boards = PlateRow.Bench("Paste_Compose", 580, 540, 12, new("k22_boardstand", 544, -242));
         var pastels = new PlateRow("FryerMachineObj", Pastel)
         {
             Spots = PlateRow.Across(new(790, SidePlateY), 100),
@@ -40,16 +30,13 @@ public sealed class Shop22Manager() : KitchenManager(Declare())
         var beef = SidePlate("BeefObj", BeefGrill, -600, "k22_beef");
         var sausage = SidePlate("SausageObj", SausageGrill, -345, "k22_sausage");
         var pineapple = SidePlate("AnanasObj", PineappleGrill, -90, "k22_pineapple");
-        var griddles = new SlotBank("Paste", PlateRow.Down(345), Griddle)
-        {
-            Under = new("k22_griddlestand", 345, -242),
-        };
+        var griddles = SlotBank.Grills("Paste", 345, new("k22_griddlestand", 345, -242), 579, boards);
         var fryer = new BatchMachine("FryerMachine", Fryer, pastels)
         {
             At = new(790, -160),
             Tap = new(230, 190),
             TimerAt = new(100, 80),
-            Look = [new Machine("k22_fryer") { Working = "animation" }],
+            Look = [new Machine { Working = "animation" }],
             Sound = SoundName.DeepFry,
             StopsSound = true,
         };
@@ -87,11 +74,8 @@ public sealed class Shop22Manager() : KitchenManager(Declare())
             BinAt = new(885, -470),
             StationsRestOnceSettled = true,
             // While a griddle is free the tapioca tub speaks for the kitchen; a batch of pastels on its way also keeps the hint away.
-            IsBusy = () => tapioca.GetMachineToolsPointIsFull() || fryer.HasTimeBackShow,
-            Guide = GuideSupport.Pointing,
+            Busy = BusyWhile.Full(tapioca).OrCooking(fryer),
         };
-
-        Station Griddle() => CookingSlot.Cooker(579, "k22_griddle", boards, SoundName.Grill);
         // A grill cooks a batch for its side plate, and starts again whether or not the plate has room. A new round of
         // the endless challenge leaves it cooking, and its batch comes out into the new round.
         static BatchMachine Grill(string path, int group, PlateRow sidePlate, float x, string rig) =>
@@ -108,7 +92,7 @@ public sealed class Shop22Manager() : KitchenManager(Declare())
         // The grilled pieces wait on the side plate; a tap anywhere on it starts a grill plate with one of them. A new
         // round clears them.
         HandOnTray SidePlate(string path, int grill, float x, string look) =>
-            new(path, grill, food: grill, platters, look + "portion", new(x, SidePlateY))
+            new(path, grill, food: grill, platters, new(x, SidePlateY), look + "portion")
             {
                 Spots = PlateRow.Across(new(x, SidePlateY), 84),
                 PointSize = default,

@@ -16,33 +16,13 @@ public sealed class Shop23Manager() : KitchenManager(Declare())
             Under = new("k23_juicecounter", JuiceX, -318),
             Empty = ["k23_glass_{0}"],
         };
-        var beans = new PlateRow("BlackSoyaBean_Compose", 594)
-        {
-            Spots = PlateRow.Down(-425, 10),
-            Under = new("k23_beanboard", -421, -242),
-            Empty = ["k23_beanbowl_{0}"],
-        };
-        var purees = new PlateRow("Puree_Compose", 602)
-        {
-            Spots = PlateRow.Down(545, -10),
-            Under = new("k23_pureeboard", 541, -242),
-            Empty = ["k23_pureebowl_{0}"],
-        };
+        var beans = PlateRow.Bench("BlackSoyaBean_Compose", 594, -425, 10, new("k23_beanboard", -421, -242));
+        var purees = PlateRow.Bench("Puree_Compose", 602, 545, -10, new("k23_pureeboard", 541, -242));
         var breads = PlateRow.Shelf("Oven_Compose", 605, new("k23_breadrack", 790, -385));
         var greens = Board("CabbageObj", GreensCutter, -170, "k23_greens");
         var oranges = Board("OrangeObj", OrangeCutter, 120, "k23_orange");
-        var beanPots = new SlotBank(
-            "BlackSoyaBean",
-            PlateRow.Down(-590),
-            () => Pot(592, "k23_beanpot", beans)
-        )
-        {
-            Under = new("k23_stove", -590, -242),
-        };
-        var pureePots = new SlotBank("Puree", PlateRow.Down(380), () => Pot(601, "k23_pureepot", purees))
-        {
-            Under = new("k23_pureestove", 380, -242),
-        };
+        var beanPots = SlotBank.Grills("BlackSoyaBean", -590, new("k23_stove", -590, -242), 592, beans);
+        var pureePots = SlotBank.Grills("Puree", 380, new("k23_pureestove", 380, -242), 601, purees);
         var bean = new FoodSource("BlackSoyaBean/BlackSoyaBeanObj", 593, beanPots) { At = Tub.At(-590) };
 
         // Each bank of pots stands in front of its board, and the juice in front of the stove.
@@ -66,14 +46,11 @@ public sealed class Shop23Manager() : KitchenManager(Declare())
             oranges,
             purees,
             pureePots,
-            new BatchMachine("Oven", 605, breads)
+            new BatchMachine("Oven", 605, breads, SoundName.DeepFry)
             {
                 At = new(790, -150),
                 Tap = new(260, 200),
                 TimerAt = new(110, 80),
-                Look = [new Machine("k23_oven")],
-                Sound = SoundName.DeepFry,
-                StopsSound = true,
             },
             breads,
             bean,
@@ -84,12 +61,8 @@ public sealed class Shop23Manager() : KitchenManager(Declare())
         {
             BinAt = new(-18, -478),
             StationsRestOnceSettled = true,
-            IsBusy = bean.GetMachineToolsPointIsFull,
-            Guide = GuideSupport.Pointing,
+            Busy = BusyWhile.Full(bean),
         };
-
-        static Station Pot(int group, string rig, PlateRow row) =>
-            CookingSlot.Cooker(group, rig, row, SoundName.Grill);
         // A cutter cuts for its time, then lays its pieces on every free place of its board; a tapped piece goes onto
         // the first bowl of beans that takes it.
         static BatchMachine Cutter(string path, int group, PlateRow board, float x, string rig) =>
@@ -103,7 +76,7 @@ public sealed class Shop23Manager() : KitchenManager(Declare())
                 StopsSound = true,
             };
         HandOnTray Board(string path, int cutter, float x, string look) =>
-            new(path, cutter, food: cutter, beans, look + "portion", new(x, -322))
+            new(path, cutter, food: cutter, beans, new(x, -322), look + "portion")
             {
                 Spots = PlateRow.Across(new(x, -322), 100),
                 PointSize = new(100, 110),

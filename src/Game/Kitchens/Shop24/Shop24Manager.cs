@@ -15,19 +15,16 @@ public sealed class Shop24Manager() : KitchenManager(Declare())
     static KitchenPlan Declare()
     {
         var cups = new CupRow("Drinks/EventClick", 611, x: JuiceX) { Empty = ["k24_glass_{0}"] };
-        var bowls = new PlateRow("SeafoodStew_Compose", 614)
-        {
-            Spots = PlateRow.Down(-430, 12),
-            Under = new("k24_bowlboard", -430, -242),
-            Empty = ["k24_stewbowl_{0}"],
-        };
-        var chilies = new PlateRow("Oven_Compose", 625)
-        {
-            Spots = PlateRow.Down(780, -10),
-            Under = new("k24_chilirack", 780, -242),
-            Empty = ["k24_chiliplate_{0}"],
-        };
-        var squid = new HandOnTray("SquidObj", 615, food: 615, bowls, "k24_squidportion", new(-215, -335))
+        var bowls = PlateRow.Bench("SeafoodStew_Compose", 614, -430, 12, new("k24_bowlboard", -430, -242));
+        var chilies = PlateRow.Bench(
+            "Oven_Compose",
+            625,
+            780,
+            -10,
+            new("k24_chilirack", 780, -242),
+            "k24_chiliplate_{0}"
+        );
+        var squid = new HandOnTray("SquidObj", 615, food: 615, bowls, new(-215, -335), "k24_squidportion")
         {
             // Narrower than the kit's tray, so that it fits between the stew bowls and the skewer boards; each portion
             // keeps a full-sized tap area, a little over its neighbours'.
@@ -37,10 +34,7 @@ public sealed class Shop24Manager() : KitchenManager(Declare())
             HandOn = PlateUse.Add,
             Resets = true,
         };
-        var pots = new SlotBank("SeafoodStew", PlateRow.Down(-615), Pot)
-        {
-            Under = new("k24_stove", -615, -242),
-        };
+        var pots = SlotBank.Grills("SeafoodStew", -615, new("k24_stove", -615, -242), 612, bowls);
         var skillets = new SlotBank("GrillSkillet_Compose", PlateRow.Across(new(175, -140), 180), Skillet)
         {
             Under = new("k24_grate", 175, -150),
@@ -56,49 +50,35 @@ public sealed class Shop24Manager() : KitchenManager(Declare())
         return new(
             bowls,
             pots,
-            new SelfFillingCups("Drinks/DrinksObj", 611, cups)
-            {
-                At = new(JuiceX, -250),
-                Look = [new Machine("k24_juicebar")],
-            },
+            new SelfFillingCups("Drinks/DrinksObj", 611, cups) { At = new(JuiceX, -250) },
             cups,
-            new BatchMachine("Squid", 615, squid)
+            new BatchMachine("Squid", 615, squid, SoundName.Chop)
             {
                 At = new(-225, -170),
                 Tap = new(230, 150),
                 TimerAt = new(-110, 50),
-                Look = [new Machine("k24_squidboard")],
-                Sound = SoundName.Chop,
-                StopsSound = true,
             },
             squid,
             skillets,
             boards,
-            new BatchMachine("Oven", 625, chilies)
+            new BatchMachine("Oven", 625, chilies, SoundName.DeepFry)
             {
                 At = new(600, -200),
                 Tap = new(210, 260),
                 TimerAt = new(-30, 135),
-                Look = [new Machine("k24_fryer")],
-                Sound = SoundName.DeepFry,
-                StopsSound = true,
             },
             chilies,
             stew,
             new Ingredient("Sauce", 617, bowls) { At = Tub.At(-470) },
-            new Ingredient("Kiwifruit", 621, boards) { At = Tub.At(-110), Use = PlateUse.Start },
-            new Ingredient("Peach", 623, boards) { At = Tub.At(30), Use = PlateUse.Start },
+            new TubRow(boards, -110, 140, ("Kiwifruit", 621), ("Peach", 623)) { Use = PlateUse.Start },
             new TubRow(boards, 170, 140, ("Tomato", 622), ("Maize", 624)),
             new Ingredient("Chili", 627, chilies) { At = Tub.At(640) }
         )
         {
             BinAt = new(880, -470),
             StationsRestOnceSettled = true,
-            IsBusy = stew.GetMachineToolsPointIsFull,
-            Guide = GuideSupport.Pointing,
+            Busy = BusyWhile.Full(stew),
         };
-
-        Station Pot() => CookingSlot.Cooker(612, "k24_claypot", bowls, SoundName.Grill);
         static Station Skillet() =>
             new PlateOven(618)
             {

@@ -11,28 +11,25 @@ public sealed class Shop25Manager() : KitchenManager(Declare())
         const int SnailPan = 636;
         const int Snails = 639;
         var cups = new CupRow("Drinks/EventClick", 634, x: -800) { Empty = ["k25_glass_{0}"] };
-        var fishPlates = new PlateRow("Fish_Compose", 644)
+        var fishPlates = PlateRow.Bench("Fish_Compose", 644, -480, 10, new("k25_fishcounter", -476, -242));
+        var snailDishes = PlateRow.Bench(
+            "SnailOven_Compose",
+            638,
+            150,
+            -10,
+            new("k25_snailcounter", 146, -242)
+        );
+        var cakes = PlateRow.Bench(
+            "Oven_Compose",
+            649,
+            770,
+            0,
+            new("k25_cakestand", 770, -242),
+            "k25_cakeplate_{0}"
+        );
+        var pots = SlotBank.Grills("Fish", -645, new("k25_range", -645, -242), 643, fishPlates);
+        var ovens = new SlotBank("SnailOven", -40, SnailOven, new("k25_ovenwall", -40, -242))
         {
-            Spots = PlateRow.Down(-480, 10),
-            Under = new("k25_fishcounter", -476, -242),
-            Empty = ["k25_fishplate_{0}"],
-        };
-        var snailDishes = new PlateRow("SnailOven_Compose", 638)
-        {
-            Spots = PlateRow.Down(150, -10),
-            Under = new("k25_snailcounter", 146, -242),
-            Empty = ["k25_snaildish_{0}"],
-        };
-        var cakes = new PlateRow("Oven_Compose", 649)
-        {
-            Spots = PlateRow.Down(770),
-            Under = new("k25_cakestand", 770, -242),
-            Empty = ["k25_cakeplate_{0}"],
-        };
-        var pots = new SlotBank("Fish", PlateRow.Down(-645), Pot) { Under = new("k25_range", -645, -242) };
-        var ovens = new SlotBank("SnailOven", PlateRow.Down(-40), SnailOven)
-        {
-            Under = new("k25_ovenwall", -40, -242),
             Closed = ClosedSlots.Padlocked,
         };
         // Cooked snails wait on the rack in their shells until a tap anywhere on it puts the first into a free snail oven;
@@ -42,8 +39,8 @@ public sealed class Shop25Manager() : KitchenManager(Declare())
             SnailPan,
             food: Snails,
             ovens,
-            "k25_snailportion",
-            new(-255, -352)
+            new(-255, -352),
+            "k25_snailportion"
         )
         {
             Under = new("k25_snailrack", -255, -362),
@@ -55,35 +52,24 @@ public sealed class Shop25Manager() : KitchenManager(Declare())
         var fish = new FoodSource("Fish/FishObj", 645, pots) { At = Tub.At(-645) };
 
         return new(
-            new BatchDrinks("Drinks/DrinksObj", 634, cups)
-            {
-                At = new(-822, -290),
-                TimerAt = new(-50, 150),
-                Look = [new Machine("k25_carafes")],
-            },
+            new BatchDrinks("Drinks/DrinksObj", 634, cups) { At = new(-822, -290), TimerAt = new(-50, 150) },
             cups,
             fishPlates,
             pots,
-            new BatchMachine("Snail", SnailPan, rack)
+            new BatchMachine("Snail", SnailPan, rack, SoundName.DeepFry)
             {
                 At = new(-255, -190),
                 Tap = new(280, 180),
                 TimerAt = new(-110, 60),
-                Look = [new Machine("k25_snailpan")],
-                Sound = SoundName.DeepFry,
-                StopsSound = true,
             },
             snailDishes,
             ovens,
             rack,
-            new BatchMachine("Oven", 649, cakes)
+            new BatchMachine("Oven", 649, cakes, SoundName.Popcorn)
             {
                 At = new(495, -200),
                 Tap = new(260, 240),
                 TimerAt = new(100, 110),
-                Look = [new Machine("k25_cakeoven")],
-                Sound = SoundName.Popcorn,
-                StopsSound = true,
             },
             cakes,
             fish,
@@ -94,11 +80,8 @@ public sealed class Shop25Manager() : KitchenManager(Declare())
         {
             BinAt = new(880, -470),
             StationsRestOnceSettled = true,
-            IsBusy = fish.GetMachineToolsPointIsFull,
-            Guide = GuideSupport.Pointing,
+            Busy = BusyWhile.Full(fish),
         };
-
-        Station Pot() => CookingSlot.Cooker(643, "k25_fishpot", fishPlates, SoundName.Grill);
         // A snail oven hands its baked snails on to a dish; left there, they burn, and stay until they are thrown away.
         Station SnailOven() => CookingSlot.Cooker(637, "k25_snailoven", snailDishes, SoundName.Popcorn);
     }

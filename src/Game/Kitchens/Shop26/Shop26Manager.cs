@@ -15,18 +15,8 @@ public sealed class Shop26Manager() : KitchenManager(Declare())
         const int HeatGun = 673;
         const int Crouton = 674;
         var cups = new CupRow("Drinks/EventClick", 655, x: -815);
-        var steaks = new PlateRow("Steak_Compose", 665)
-        {
-            Spots = PlateRow.Down(-440, 10),
-            Under = new("k26_steakcounter", -436, -262),
-            Empty = ["k26_steakplate_{0}"],
-        };
-        var foieGras = new PlateRow("FoieGras_Compose", 658)
-        {
-            Spots = PlateRow.Down(-60, 10),
-            Under = new("k26_foiecounter", -56, -262),
-            Empty = ["k26_foieplate_{0}"],
-        };
+        var steaks = PlateRow.Bench("Steak_Compose", 665, -440, 10, new("k26_steakcounter", -436, -262));
+        var foieGras = PlateRow.Bench("FoieGras_Compose", 658, -60, 10, new("k26_foiecounter", -56, -262));
         var soups = PlateRow.Shelf(
             "Oven_Compose",
             SoupOven,
@@ -34,14 +24,7 @@ public sealed class Shop26Manager() : KitchenManager(Declare())
             servesOnTap: true,
             laysReady: true
         );
-        var brioche = new HandOnTray(
-            "BreadOven_Compose",
-            BreadOven,
-            Brioche,
-            foieGras,
-            "k26_brioche_cooked",
-            new(190, -352)
-        )
+        var brioche = new HandOnTray("BreadOven_Compose", BreadOven, Brioche, foieGras, new(190, -352))
         {
             Under = new("k26_breadboard", 190, -360),
             HandOn = PlateUse.Add,
@@ -61,55 +44,41 @@ public sealed class Shop26Manager() : KitchenManager(Declare())
         };
         var steakPans = new SlotBank(
             "Steak",
-            PlateRow.Down(-635),
-            // The entrecôte is sliced as it goes into its pan.
-            () => CookingSlot.Cooker(664, "k26_steakpan", steaks, SoundName.Chop)
-        )
-        {
-            Under = new("k26_range", -635, -262),
-        };
+            -635, // The entrecôte is sliced as it goes into its pan.
+            () => CookingSlot.Cooker(664, "k26_steakpan", steaks, SoundName.Chop),
+            new("k26_range", -635, -262)
+        );
         var foiePans = new SlotBank(
             "FoieGras",
-            PlateRow.Down(-250),
-            () => CookingSlot.Grill(657, "k26_copperpan", foieGras, turns: true)
+            -250,
+            () => CookingSlot.Grill(657, "k26_copperpan", foieGras, turns: true),
+            new("k26_copperrange", -250, -262)
         )
         {
-            Under = new("k26_copperrange", -250, -262),
             Closed = ClosedSlots.Padlocked,
         };
         var steak = new FoodSource("Steak/SteakObj", 666, steakPans) { At = Tub.At(-650) };
         var foie = new FoodSource("FoieGras/FishObj", FoieGras, foiePans) { At = Tub.At(-110) };
-        var oven = new BatchMachine("Oven", SoupOven, soups)
+        var oven = new BatchMachine("Oven", SoupOven, soups, SoundName.Popcorn)
         {
             At = new(500, -180),
             Tap = new(300, 200),
             TimerAt = new(118, 70),
-            Look = [new Machine("k26_soupoven")],
-            Sound = SoundName.Popcorn,
-            StopsSound = true,
         };
 
         // Each bank of pans stands in front of its counter, and the wine in front of the range's corner.
         return new(
             steaks,
             steakPans,
-            new BatchDrinks("Drinks/DrinksObj", 655, cups)
-            {
-                At = new(-835, -300),
-                TimerAt = new(-45, 150),
-                Look = [new Machine("k26_winecask")],
-            },
+            new BatchDrinks("Drinks/DrinksObj", 655, cups) { At = new(-835, -300), TimerAt = new(-45, 150) },
             cups,
             foieGras,
             foiePans,
-            new BatchMachine("BreadOven", BreadOven, brioche)
+            new BatchMachine("BreadOven", BreadOven, brioche, SoundName.Popcorn)
             {
                 At = new(190, -180),
                 Tap = new(250, 200),
                 TimerAt = new(96, 76),
-                Look = [new Machine("k26_breadoven")],
-                Sound = SoundName.Popcorn,
-                StopsSound = true,
             },
             brioche,
             oven,
@@ -145,8 +114,7 @@ public sealed class Shop26Manager() : KitchenManager(Declare())
             // A foie gras waiting in its pan to be turned shows its seared side up.
             Looks = new PlateLooks().With(FoieGras, MatureType.rework, "k26_foiegras_turn"),
             // The steak pans speak for the kitchen, and a batch of soup on its way keeps the hint away too.
-            IsBusy = () => steak.GetMachineToolsPointIsFull() || oven.HasTimeBackShow,
-            Guide = GuideSupport.Pointing,
+            Busy = BusyWhile.Full(steak).OrCooking(oven),
         };
     }
 }

@@ -30,14 +30,7 @@ public sealed class Shop27Manager() : KitchenManager(Declare())
             Empty = ["k27_dish_{0}"],
             KeepsEmpty = true,
         };
-        var biscuits = new HandOnTray(
-            "Oven_Compose",
-            Oven,
-            food: 683,
-            cups,
-            "k27_biscuit_cooked",
-            new(800, -350)
-        )
+        var biscuits = new HandOnTray("Oven_Compose", Oven, food: 683, cups, new(800, -350))
         {
             Under = new("k27_biscuittray", 800, -360),
             HandOn = PlateUse.Add,
@@ -45,40 +38,32 @@ public sealed class Shop27Manager() : KitchenManager(Declare())
         };
         var cakeHolder = Holder("Cake_Compose", CakeHolder, Cake, -510);
         var souffleHolder = Holder("Souffle_Compose", SouffleHolder, Souffle, -50);
-        var tins = new SlotBank("Cake", PlateRow.Down(-640), () => Tin(689, cakeHolder, "k27_cakeoven"))
-        {
-            Under = new("k27_cakerack", -640, -242),
-        };
+        var tins = new SlotBank(
+            "Cake",
+            -640,
+            () => Tin(689, cakeHolder, "k27_cakeoven"),
+            new("k27_cakerack", -640, -242)
+        );
         var ramekins = new SlotBank(
             "Souffle",
-            PlateRow.Down(80),
-            () => Tin(686, souffleHolder, "k27_souffleoven")
-        )
-        {
-            Under = new("k27_soufflerack", 80, -242),
-        };
+            80,
+            () => Tin(686, souffleHolder, "k27_souffleoven"),
+            new("k27_soufflerack", 80, -242)
+        );
         var cake = new FoodSource("Cake/CakeObj", Cake, tins) { At = Tub.At(-490) };
         var souffle = new FoodSource("Souffle/SouffleObj", Souffle, ramekins) { At = Tub.At(290) };
         PlateRow[] trays = [Tray(699, -160), Tray(700, -270), Tray(701, -380)];
-        var oven = new BatchMachine("Oven", Oven, biscuits)
+        var oven = new BatchMachine("Oven", Oven, biscuits, SoundName.Popcorn)
         {
             At = new(800, -160),
             Tap = new(200, 190),
             TimerAt = new(90, 80),
-            Look = [new Machine("k27_oven")],
-            Sound = SoundName.Popcorn,
-            StopsSound = true,
         };
 
         // The coffee stands in front of the cake rack's corner, and the soufflé ovens in front of the macaron oven.
         return new(
             tins,
-            new BatchDrinks("Drinks/DrinksObj", 679, cups)
-            {
-                At = new(-815, -240),
-                TimerAt = new(-45, 150),
-                Look = [new Machine("k27_coffeemachine")],
-            },
+            new BatchDrinks("Drinks/DrinksObj", 679, cups) { At = new(-815, -240), TimerAt = new(-45, 150) },
             cups,
             oven,
             biscuits,
@@ -86,14 +71,11 @@ public sealed class Shop27Manager() : KitchenManager(Declare())
             dish,
             shelf,
             souffleHolder,
-            new BatchMachine("Macaron", 698, trays)
+            new BatchMachine("Macaron", 698, trays, SoundName.Popcorn)
             {
                 At = new(270, -190),
                 Tap = new(210, 250),
                 TimerAt = new(90, 110),
-                Look = [new Machine("k27_macaronoven")],
-                Sound = SoundName.Popcorn,
-                StopsSound = true,
                 Spread = BatchSpread.Emptiest,
                 KeepsOwnTime = true,
             },
@@ -112,9 +94,7 @@ public sealed class Shop27Manager() : KitchenManager(Declare())
             BinAt = new(560, -480),
             StationsRestOnceSettled = true,
             // The soufflés' ramekins answer for both food sources once they are open.
-            IsBusy = () =>
-                (souffle.Level >= 1 ? souffle : cake).GetMachineToolsPointIsFull() || oven.HasTimeBackShow,
-            Guide = GuideSupport.Pointing,
+            Busy = BusyWhile.Full(souffle, cake).OrCooking(oven),
         };
 
         static Station Tin(int group, PlateRow holder, string rig) =>

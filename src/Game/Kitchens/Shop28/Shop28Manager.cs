@@ -9,18 +9,8 @@ public sealed class Shop28Manager() : KitchenManager(Declare())
     static KitchenPlan Declare()
     {
         var cups = new CupRow("Drinks/EventClick", 709, x: -800) { Empty = ["k28_glass_{0}"] };
-        var duckPlates = new PlateRow("Duck_Compose", 721)
-        {
-            Spots = PlateRow.Down(-250, 10),
-            Under = new("k28_duckboard", -246, -242),
-            Empty = ["k28_duckplate_{0}"],
-        };
-        var steaks = new PlateRow("BeefDish", 715)
-        {
-            Spots = PlateRow.Down(410, 10),
-            Under = new("k28_steakboard", 414, -242),
-            Empty = ["k28_beefplate_{0}"],
-        };
+        var duckPlates = PlateRow.Bench("Duck_Compose", 721, -250, 10, new("k28_duckboard", -246, -242));
+        var steaks = PlateRow.Bench("BeefDish", 715, 410, 10, new("k28_steakboard", 414, -242));
         var croissants = new PlateRow("CroissantDish", 725)
         {
             Spots = PlateRow.Down(630, -10),
@@ -30,43 +20,33 @@ public sealed class Shop28Manager() : KitchenManager(Declare())
         };
         var pans = new SlotBank(
             "Duck",
-            PlateRow.Down(-470),
-            () => Cooker(720, "k28_duckpan", new ToRow(duckPlates))
-        )
-        {
-            Under = new("k28_stove", -470, -242),
-        };
+            -470,
+            () => Cooker(720, "k28_duckpan", new ToRow(duckPlates)),
+            new("k28_stove", -470, -242)
+        );
         var cabinets = new SlotBank(
             "Beef_Compose",
-            PlateRow.Down(190),
+            190,
             () =>
                 new CookingSlot(714, steaks)
                 {
                     Look = [Machine.Cooker("k28_cabinet"), Machine.Lid("k28_cabinetdoor")],
                     Sound = SoundName.Fry,
-                }
-        )
-        {
-            Under = new("k28_cabinetcase", 190, -242),
-        };
+                },
+            new("k28_cabinetcase", 190, -242)
+        );
         var grinders = new SlotBank(
             "Beef",
-            PlateRow.Down(-30),
-            () => Cooker(713, "k28_grinder", new OntoBank(cabinets), SoundName.MachineHum)
-        )
-        {
-            Under = new("k28_grinderbench", -30, -242),
-        };
+            -30,
+            () => Cooker(713, "k28_grinder", new OntoBank(cabinets), SoundName.MachineHum),
+            new("k28_grinderbench", -30, -242)
+        );
 
         var duck = new FoodSource("Duck/DuckObj", 722, pans) { At = Tub.At(-480) };
         var beef = new FoodSource("Beef/BeefObj", 716, grinders) { At = Tub.At(-72) };
 
         return new(
-            new BatchDrinks("Drinks/DrinksObj", 709, cups)
-            {
-                At = new(-840, -270),
-                Look = [new Machine("k28_teaurn")],
-            },
+            new BatchDrinks("Drinks/DrinksObj", 709, cups) { At = new(-840, -270) },
             cups,
             pans,
             duckPlates,
@@ -99,8 +79,7 @@ public sealed class Shop28Manager() : KitchenManager(Declare())
             BinAt = new(885, -470),
             StationsRestOnceSettled = true,
             // Once the grinders are open they speak for the kitchen, as its busiest line.
-            IsBusy = () => (beef.Level >= 1 ? beef : duck).GetMachineToolsPointIsFull(),
-            Guide = GuideSupport.Pointing,
+            Busy = BusyWhile.Full(beef, duck),
         };
 
         static Station Cooker(int group, string rig, SlotOut way, string sound = SoundName.Grill) =>

@@ -15,9 +15,16 @@ public sealed class Shop29Manager() : KitchenManager(Declare())
         const int RoastTomato = 755;
         const int RoastPepper = 756;
         var cups = new CupRow("Drinks/EventClick", 732, x: -810) { Empty = ["k29_teaglass_{0}"] };
-        var kebabs = Row("Barbecue_Compose", 736, -370, 10, "k29_kebabbench", "k29_kebabboard_{0}");
-        var fishPlates = Row("Fish_Compose", 743, 335, 10, "k29_fishbench", "k29_fishplate_{0}");
-        var aubergines = Row("Oven_Compose", 748, 790, -8, "k29_ovenboard", "k29_ovenpan_{0}");
+        var kebabs = PlateRow.Bench("Barbecue_Compose", 736, -370, 10, new("k29_kebabbench", -366, -242));
+        var fishPlates = PlateRow.Bench("Fish_Compose", 743, 335, 10, new("k29_fishbench", 339, -242));
+        var aubergines = PlateRow.Bench(
+            "Oven_Compose",
+            748,
+            790,
+            -8,
+            new("k29_ovenboard", 786.8f, -242),
+            "k29_ovenpan_{0}"
+        );
         // A roast waits on its dish until a tap lays it beside a kebab that is already on its flatbread.
         var roasts = new Dictionary<int, HandOnTray>
         {
@@ -42,25 +49,29 @@ public sealed class Shop29Manager() : KitchenManager(Declare())
                     Resets = false,
                 }
         );
-        var grills = Bank("Barbecue", -560, "k29_mangal", () => Slot(735, "k29_grill", kebabs, PlateUse.Add));
-        var fishGrills = Bank(
+        var grills = new SlotBank(
+            "Barbecue",
+            -560,
+            () => Slot(735, "k29_grill", kebabs, PlateUse.Add),
+            new("k29_mangal", -560, -242)
+        );
+        // The fish grills not yet bought stay in sight, padlocked; the kebab's are hidden, so that its source counts as
+        // full for the idle hint.
+        var fishGrills = new SlotBank(
             "Fish",
             150,
-            "k29_fishstove",
             () => Slot(742, "k29_fishgrill", fishPlates, PlateUse.Start),
-            padlocked: true
-        );
+            new("k29_fishstove", 150, -242)
+        )
+        {
+            Closed = ClosedSlots.Padlocked,
+        };
         var kebab = new FoodSource("Barbecue/BarbecueObj", Kebab, grills) { At = Tub.At(-464) };
         var fish = new FoodSource("Fish/FishObj", 744, fishGrills) { At = Tub.At(80) };
 
         // Each grill stands in front of its bench, clear of the timers.
         return new(
-            new BatchDrinks("Drinks/DrinksObj", 732, cups)
-            {
-                At = new(-810, -240),
-                TimerAt = new(-45, 150),
-                Look = [new Machine("k29_samovar")],
-            },
+            new BatchDrinks("Drinks/DrinksObj", 732, cups) { At = new(-810, -240), TimerAt = new(-45, 150) },
             cups,
             kebabs,
             grills,
@@ -69,14 +80,11 @@ public sealed class Shop29Manager() : KitchenManager(Declare())
             roasts[RoastPepper],
             fishPlates,
             fishGrills,
-            new BatchMachine("Oven", 748, aubergines)
+            new BatchMachine("Oven", 748, aubergines, SoundName.Popcorn)
             {
                 At = new(560, -200),
                 Tap = new(200, 240),
                 TimerAt = new(92, 100),
-                Look = [new Machine("k29_stoneoven")],
-                Sound = SoundName.Popcorn,
-                StopsSound = true,
             },
             aubergines,
             new Ingredient("Lemon", 734, cups)
@@ -87,8 +95,10 @@ public sealed class Shop29Manager() : KitchenManager(Declare())
             },
             kebab,
             new Ingredient("GriddleCake", 739, kebabs) { At = Tub.At(-328), Use = PlateUse.Start },
-            new Ingredient("Tomato", Tomato, sideOven) { At = Tub.At(-192), Use = PlateUse.Start },
-            new Ingredient("GreenPepper", Pepper, sideOven) { At = Tub.At(-56), Use = PlateUse.Start },
+            new TubRow(sideOven, -192, 136, ("Tomato", Tomato), ("GreenPepper", Pepper))
+            {
+                Use = PlateUse.Start,
+            },
             fish,
             new TubRow(fishPlates, 216, 136, ("Lettuce", 745), ("Coriander", 746), ("Chips", 747)),
             new TubRow(aubergines, 624, 136, ("ThickChilliSauce", 750), ("Beans", 751))
@@ -96,8 +106,7 @@ public sealed class Shop29Manager() : KitchenManager(Declare())
         {
             BinAt = new(890, -478),
             StationsRestOnceSettled = true,
-            IsBusy = kebab.GetMachineToolsPointIsFull,
-            Guide = GuideSupport.Pointing,
+            Busy = BusyWhile.Full(kebab),
         };
 
         HandOnTray Holder(string path, int group, int food, float y) =>
@@ -112,29 +121,6 @@ public sealed class Shop29Manager() : KitchenManager(Declare())
                 TapMode = TrayTap.FirstAnywhere,
                 // The side oven clears its roasts when a new round starts.
                 Resets = true,
-            };
-
-        static PlateRow Row(string path, int group, float x, float stagger, string bench, string plate) =>
-            new(path, group)
-            {
-                Spots = PlateRow.Down(x, stagger),
-                Under = new(bench, x + stagger * 0.4f, -242),
-                Empty = [plate],
-            };
-
-        // The fish grills not yet bought stay in sight, padlocked; the kebab's are hidden, so that its source counts as
-        // full for the idle hint.
-        static SlotBank Bank(
-            string path,
-            float x,
-            string stove,
-            Func<Station> slot,
-            bool padlocked = false
-        ) =>
-            new(path, PlateRow.Down(x), slot)
-            {
-                Under = new(stove, x, -242),
-                Closed = padlocked ? ClosedSlots.Padlocked : default,
             };
 
         static Station Slot(int group, string rig, PlateRow to, PlateUse out_) =>

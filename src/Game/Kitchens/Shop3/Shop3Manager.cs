@@ -8,35 +8,23 @@ public sealed class Shop3Manager() : KitchenManager(Declare())
     {
         var cups = new CupRow("Drinks/EventClick", 30, x: 770) { Under = new("k3_juicestand", 770, -318) };
         var cheese = PlateRow.Shelf("CheeseCompose", 42, new("k3_fryer_shelf", -770, -398));
-        var ribPlates = new PlateRow("BarbecueCompose", 34)
-        {
-            Spots = PlateRow.Down(-464, 28),
-            Under = new("k3_ribboard", -450, -262),
-            Empty = ["k3_ribplate_{0}"],
-        };
-        var sausagePlates = new PlateRow("SausageCompose", 39)
-        {
-            Spots = PlateRow.Down(131, 28),
-            Under = new("k3_sausageboard", 145, -262),
-            Empty = ["k3_sausageplate_{0}"],
-        };
+        var ribPlates = PlateRow.Bench("BarbecueCompose", 34, -464, 28, new("k3_ribboard", -450, -262));
+        var sausagePlates = PlateRow.Bench("SausageCompose", 39, 131, 28, new("k3_sausageboard", 145, -262));
         var ribGrills = new SlotBank(
             "Barbecue",
-            PlateRow.Down(-195),
-            () => Grill(33, "k3_ribgrill", ribPlates)
+            -195,
+            () => Grill(33, "k3_ribgrill", ribPlates),
+            new("k3_ribstove", -195, -262)
         )
         {
-            Under = new("k3_ribstove", -195, -262),
             Closed = ClosedSlots.Padlocked,
         };
         var sausageGrills = new SlotBank(
             "Sausage",
-            PlateRow.Down(400),
-            () => Grill(38, "k3_sausagegrill", sausagePlates)
-        )
-        {
-            Under = new("k3_sausagestove", 400, -262),
-        };
+            400,
+            () => Grill(38, "k3_sausagegrill", sausagePlates),
+            new("k3_sausagestove", 400, -262)
+        );
         var ribs = new FoodSource("Barbecue/BarbecueObj", 32, ribGrills)
         {
             At = Tub.At(-195),
@@ -83,7 +71,7 @@ public sealed class Shop3Manager() : KitchenManager(Declare())
         )
         {
             BinAt = new(-890, -482),
-            IsBusy = ribs.GetMachineToolsPointIsFull,
+            Busy = BusyWhile.Full(ribs),
             Guide = GuideSupport.Coaching,
         };
 

@@ -10,12 +10,7 @@ public sealed class Shop30Manager() : KitchenManager(Declare())
     {
         const int Knafeh = 769;
         const int DelightOven = 758;
-        var knafehs = new PlateRow("Knafeh_Compose", 768)
-        {
-            Spots = PlateRow.Down(-408, 10),
-            Under = new("k30_knafehbench", -402, -262),
-            Empty = ["k30_knafehplate_{0}"],
-        };
+        var knafehs = PlateRow.Bench("Knafeh_Compose", 768, -408, 10, new("k30_knafehbench", -402, -262));
         var baklavas = PlateRow.Shelf("BaklavaOven_Compose", 773, new("k30_baklavashelf", -185, -372));
         var puddings = PlateRow.Shelf("PuddingOven_Compose", 760, new("k30_puddingshelf", 160, -372));
         var cups = new HandOnTray("Drinks/EventClick", 775, baklavas)
@@ -51,25 +46,22 @@ public sealed class Shop30Manager() : KitchenManager(Declare())
             .ToList();
         var pans = new SlotBank(
             "Knafeh",
-            PlateRow.Down(-615),
+            -615,
             () =>
                 new CookingSlot(767, knafehs)
                 {
                     Look = [Machine.Cooker("k30_knafehpan")],
                     Sound = SoundName.Grill,
                     Stages = [new TurnInPlace()],
-                }
-        )
-        {
-            Under = new("k30_stove", -615, -262),
-        };
+                },
+            new("k30_stove", -615, -262)
+        );
         var knafeh = new FoodSource("Knafeh/KnafehObj", Knafeh, pans) { At = Tub.At(-615) };
         var baklavaOven = Oven("BaklavaOven", 772, baklavas, -185, "k30_baklavaoven", "k30_baklavaovenlid");
         var coffeeUrn = new BatchDrinks("Drinks/DrinksObj", 775, cups)
         {
             At = new(-815, -290),
             TimerAt = new(-50, 150),
-            Look = [new Machine("k30_coffeeurn")],
         };
 
         // The coffee stands in front of the stove, whose edge would hide the last cup.
@@ -112,8 +104,7 @@ public sealed class Shop30Manager() : KitchenManager(Declare())
             Looks = new PlateLooks().With(Knafeh, MatureType.rework, "k30_knafeh_turn"),
             // The pans speak for the kitchen; a baklava batch on its way also keeps the hint away. The coffee urn
             // refills itself, so its clock never does.
-            IsBusy = () => knafeh.GetMachineToolsPointIsFull() || baklavaOven.HasTimeBackShow,
-            Guide = GuideSupport.Pointing,
+            Busy = BusyWhile.Full(knafeh).OrCooking(baklavaOven),
         };
 
         static BatchMachine Oven(string path, int group, PlateRow onto, float x, string rig, string lid) =>

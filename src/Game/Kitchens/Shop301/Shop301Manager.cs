@@ -10,12 +10,7 @@ public sealed class Shop301Manager() : KitchenManager(Declare())
         const int PumpkinPail = 30008;
         const int Freezer = 30014;
         var flasks = new CupRow("Drinks/EventClick", Cauldron, x: -784);
-        var saucers = new PlateRow("PuddingCompose", 30004)
-        {
-            Spots = PlateRow.Down(-500, 12),
-            Under = new("k301_saucerboard", -494, -262),
-            Empty = ["k301_saucer_{0}"],
-        };
+        var saucers = PlateRow.Bench("PuddingCompose", 30004, -500, 12, new("k301_saucerboard", -494, -262));
         var mat = new PlateRow("CandyCompose", PumpkinPail)
         {
             Spots = [new(200, -256)],
@@ -24,10 +19,7 @@ public sealed class Shop301Manager() : KitchenManager(Declare())
             Announced = false,
         };
         var ices = PlateRow.Shelf("Oven_Compose", Freezer, new("k301_iceshelf", 700, -378));
-        var pans = new SlotBank("Pudding", PlateRow.Down(-256), PuddingPan)
-        {
-            Under = new("k301_stove", -250, -262),
-        };
+        var pans = new SlotBank("Pudding", -256, PuddingPan, new("k301_stove", -250, -262));
         var ladle = new TravellingTool("k301_ladle", "dao")
         {
             WorksFrom = new(50, 136),
@@ -38,7 +30,7 @@ public sealed class Shop301Manager() : KitchenManager(Declare())
             new Fixture("Drinks/Cauldron", Cauldron)
             {
                 At = new(-784, -318),
-                Look = [new Machine("k301_cauldron") { Idle = "animation", Working = "animation" }],
+                Look = [new Machine { Idle = "animation", Working = "animation" }],
             },
             flasks,
             saucers,
@@ -64,7 +56,7 @@ public sealed class Shop301Manager() : KitchenManager(Declare())
             {
                 At = new(700, -200),
                 Tap = new(280, 170),
-                Look = [new Machine("k301_freezer") { Working = "idle_zhizuo", Finishing = "idle_shu" }],
+                Look = [new Machine { Working = "idle_zhizuo", Finishing = "idle_shu" }],
                 Sound = SoundName.Popcorn,
                 WakesGuide = false,
             },
@@ -80,7 +72,8 @@ public sealed class Shop301Manager() : KitchenManager(Declare())
         )
         {
             BinAt = new(885, -480),
-            IsBusy = () => mat.FreePoint is not null,
+            Busy = BusyWhile.Filling(mat),
+            Guide = GuideSupport.None,
             TapEcho = SoundName.IngredientTap,
         };
 

@@ -9,21 +9,16 @@ public sealed class Shop302Manager() : KitchenManager(Declare())
         const int Oven = 30060;
         const int Steamer = 30073;
         var mugs = new CupRow("Drinks/EventClick", 30056, x: -784) { Empty = ["k302_mug_{0}"] };
-        var plates = new PlateRow("Steak_Compose", 30069)
-        {
-            Spots = PlateRow.Down(-504, 8),
-            Under = new("k302_steakboard", -500, -262),
-            Empty = ["k302_steakplate_{0}"],
-        };
+        var plates = PlateRow.Bench("Steak_Compose", 30069, -504, 8, new("k302_steakboard", -500, -262));
         var mash = PlateRow.Shelf("Steamer_Compose", Steamer, new("k302_mashshelf", 0, -372));
-        var holders = new PlateRow("MatchingPlate_Compose", 30062)
-        {
-            Spots = PlateRow.Down(830),
-            Under = new("k302_coolingboard", 830, -262),
-            Empty = ["k302_rest_{0}"],
-            KeepsEmpty = true,
-            Announced = false,
-        };
+        var holders = PlateRow.Mats(
+            "MatchingPlate_Compose",
+            30062,
+            830,
+            0,
+            new("k302_coolingboard", 830, -262),
+            "k302_rest_{0}"
+        );
         var stand = new DressingStand("MatchingPlate", 30061, aside: holders)
         {
             Spots = [new(620, -275)],
@@ -31,14 +26,7 @@ public sealed class Shop302Manager() : KitchenManager(Declare())
             Under = new("k302_standboard", 620, -262),
             Empty = ["k302_doily_{0}"],
         };
-        var tray = new HandOnTray(
-            "Oven_Compose",
-            Oven,
-            food: 30063,
-            to: stand,
-            "k302_cookie_portion",
-            new(340, -356)
-        )
+        var tray = new HandOnTray("Oven_Compose", Oven, 30063, stand, new(340, -356), "k302_cookie_portion")
         {
             Under = new("k302_cookietray", 340, -372),
         };
@@ -48,17 +36,13 @@ public sealed class Shop302Manager() : KitchenManager(Declare())
         {
             At = new(0, -200),
             Tap = new(260, 170),
-            Look = [new Machine("k302_steamer")],
+            Look = [new Machine()],
             Sound = SoundName.Popcorn,
             WakesGuide = false,
         };
 
         return new(
-            new BatchDrinks("Drinks/DrinksObj", 30056, mugs)
-            {
-                At = new(-784, -318),
-                Look = [new Machine("k302_urn")],
-            },
+            new BatchDrinks("Drinks/DrinksObj", 30056, mugs) { At = new(-784, -318) },
             mugs,
             plates,
             ovens,
@@ -83,16 +67,24 @@ public sealed class Shop302Manager() : KitchenManager(Declare())
             tray,
             steak,
             new TubRow(mugs, -536, 140, ("Marshmallow", 30059), ("GingerbreadMan", 30058)),
-            Topping("Cranberry", 30071, plates, -108),
-            Topping("Asparagus", 30072, plates, 34),
-            Topping("StrawberryJam", 30064, stand, 330),
-            Topping("Cream", 30065, stand, 470),
-            Topping("StarCooky", 30066, stand, 610),
-            Topping("SnowFlakeCooky", 30067, stand, 750)
+            new TubRow(plates, -108, 142, ("Cranberry", 30071), ("Asparagus", 30072)) { Announced = false },
+            new TubRow(
+                stand,
+                330,
+                140,
+                ("StrawberryJam", 30064),
+                ("Cream", 30065),
+                ("StarCooky", 30066),
+                ("SnowFlakeCooky", 30067)
+            )
+            {
+                Announced = false,
+            }
         )
         {
             BinAt = new(890, -480),
-            IsBusy = () => steak.GetMachineToolsPointIsFull() || steamer.HasTimeBackShow,
+            Busy = BusyWhile.Full(steak).OrCooking(steamer),
+            Guide = GuideSupport.None,
         };
 
         Station SteakOven() =>
@@ -102,7 +94,5 @@ public sealed class Shop302Manager() : KitchenManager(Declare())
                 TimerAt = new(100, 24),
                 Sound = SoundName.MachineHum,
             };
-        static Station Topping(string path, int group, PlateRow row, float x) =>
-            new Ingredient(path, group, row) { At = Tub.At(x), Announced = false };
     }
 }

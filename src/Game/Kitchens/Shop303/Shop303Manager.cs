@@ -14,12 +14,7 @@ public sealed class Shop303Manager() : KitchenManager(Declare())
             Empty = ["k303_coaster"],
             KeepsEmpty = true,
         };
-        var bouquets = new PlateRow("FlowerBox", 30028)
-        {
-            Spots = PlateRow.Down(-174),
-            Under = new("k303_flowerboard", -170, -262),
-            Empty = ["k303_wrap_{0}"],
-        };
+        var bouquets = PlateRow.Bench("FlowerBox", 30028, -174, 0, new("k303_flowerboard", -170, -262));
         var boxes = new PlateRow("Refrigerator_Compose", 30039)
         {
             Spots = PlateRow.Down(300),
@@ -52,11 +47,7 @@ public sealed class Shop303Manager() : KitchenManager(Declare())
         };
 
         return new(
-            new BatchDrinks("WineBottle/WineBottleObj", Bottle, glasses)
-            {
-                At = new(-788, -318),
-                Look = [new Machine("k303_cellar")],
-            },
+            new BatchDrinks("WineBottle/WineBottleObj", Bottle, glasses) { At = new(-788, -318) },
             glasses,
             new Fixture("Bench", 30028) { At = new(-446, -376), Look = [new Still("k303_bench")] },
             bouquets,
@@ -68,21 +59,25 @@ public sealed class Shop303Manager() : KitchenManager(Declare())
             cakes,
             Cabinet("Refrigerator", Fridge, boxes, "k303_fridgedoor", new(90, -262), 21),
             Cabinet("Oven", Oven, cakes, "k303_ovendoor", new(590, -272), 0),
-            Topping("Rabbit", 30032, bouquets, 0),
-            Topping("Cat", 30033, bouquets, 1),
-            Topping("Bear", 30034, bouquets, 2),
-            Topping("SugarRed", 30036, bouquets, 3),
-            Topping("SugarPurple", 30035, bouquets, 4),
-            Topping("SugarYellow", 30037, bouquets, 5),
-            Topping("Sucrosic", 30041, boxes, 6),
-            Topping("Cream", 30042, boxes, 7),
-            Topping("MilkyTea", 30043, boxes, 8),
-            Topping("Strawberry", 30047, cakes, 9)
+            new TubRow(
+                bouquets,
+                -546,
+                141,
+                ("Rabbit", 30032),
+                ("Cat", 30033),
+                ("Bear", 30034),
+                ("SugarRed", 30036),
+                ("SugarPurple", 30035),
+                ("SugarYellow", 30037)
+            ),
+            new TubRow(boxes, 300, 141, ("Sucrosic", 30041), ("Cream", 30042), ("MilkyTea", 30043)),
+            new Ingredient("Strawberry", 30047, cakes) { At = Tub.At(723) }
         )
         // The roses never stop growing, so an idle player gets no hint here.
         {
             BinAt = new(892, -480),
-            IsBusy = () => true,
+            Busy = BusyWhile.Always,
+            Guide = GuideSupport.None,
         };
 
         Station Roses(int number, int group, string art, float x) =>
@@ -122,7 +117,5 @@ public sealed class Shop303Manager() : KitchenManager(Declare())
                 Sound = SoundName.MachineHum,
                 SpoilsQuietly = true,
             };
-        static Station Topping(string path, int group, PlateRow row, int place) =>
-            new Ingredient(path, group, row) { At = Tub.At(-546 + 141 * place) };
     }
 }

@@ -19,20 +19,10 @@ public sealed class Shop31Manager() : KitchenManager(Declare())
             KeepsEmpty = true,
             Announced = false,
         };
-        var pancakes = new PlateRow("Pancake_Compose", 795)
-        {
-            Spots = PlateRow.Down(-45, 10),
-            Under = new("k31_pancakeboard", -40, -242),
-            Empty = ["k31_pancakeplate_{0}"],
-        };
-        var gigots = new PlateRow("Gigot_Compose", 788)
-        {
-            Spots = PlateRow.Down(380, -10),
-            Under = new("k31_gigotboard", 376, -242),
-            Empty = ["k31_gigotplate_{0}"],
-        };
+        var pancakes = PlateRow.Bench("Pancake_Compose", 795, -45, 10, new("k31_pancakeboard", -40, -242));
+        var gigots = PlateRow.Bench("Gigot_Compose", 788, 380, -10, new("k31_gigotboard", 376, -242));
         // Pilaf never makes a dish alone: it waits on the oven's tray until a tap lays it under a gigot.
-        var pilaf = new HandOnTray("RiceOven_Compose", 805, Pilaf, gigots, "k31_pilafportion", new(640, -342))
+        var pilaf = new HandOnTray("RiceOven_Compose", 805, Pilaf, gigots, new(640, -342), "k31_pilafportion")
         {
             Spots = PlateRow.Across(new(640, -342), 104),
             PointSize = new(104, 100),
@@ -41,34 +31,33 @@ public sealed class Shop31Manager() : KitchenManager(Declare())
             HandOn = PlateUse.Add,
             Resets = true,
         };
-        var griddles = new SlotBank("Pancake", PlateRow.Down(-245), () => Pan(794, "k31_griddle", pancakes))
+        var griddles = new SlotBank(
+            "Pancake",
+            -245,
+            () => Pan(794, "k31_griddle", pancakes),
+            new("k31_griddlestove", -245, -262)
+        );
+        var lambPans = new SlotBank(
+            "Gigot",
+            175,
+            () => Pan(787, "k31_lambpan", gigots),
+            new("k31_lambstove", 175, -262)
+        )
         {
-            Under = new("k31_griddlestove", -245, -262),
-        };
-        var lambPans = new SlotBank("Gigot", PlateRow.Down(175), () => Pan(787, "k31_lambpan", gigots))
-        {
-            Under = new("k31_lambstove", 175, -262),
             Closed = ClosedSlots.Padlocked,
         };
         var pancake = new FoodSource("Pancake/PancakeObj", 796, griddles) { At = Tub.At(-164) };
         var gigot = new FoodSource("Gigot/GigotObj", 789, lambPans) { At = Tub.At(244) };
-        var riceOven = new BatchMachine("RiceOven", RiceOven, pilaf)
+        var riceOven = new BatchMachine("RiceOven", RiceOven, pilaf, SoundName.Popcorn, lidded: true)
         {
             At = new(640, -160),
             Tap = new(230, 200),
             TimerAt = new(100, 80),
-            Look = [new Machine("k31_riceoven"), Machine.Lid("k31_riceovenlid")],
-            Sound = SoundName.Popcorn,
-            StopsSound = true,
         };
 
         // Each pan and oven stands in front of its board, clear of the timers.
         return new(
-            new SelfFillingCups("Drinks/DrinksObj", 785, cups)
-            {
-                At = new(-815, -250),
-                Look = [new Machine("k31_samovar")],
-            },
+            new SelfFillingCups("Drinks/DrinksObj", 785, cups) { At = new(-815, -250) },
             cups,
             eggs,
             new BatchMachine("FriedEggsWithSausageOven", 799, eggs)
@@ -76,7 +65,7 @@ public sealed class Shop31Manager() : KitchenManager(Declare())
                 At = new(-630, -190),
                 Tap = new(200, 230),
                 TimerAt = new(90, 96),
-                Look = [new Machine("k31_eggoven"), Machine.Lid("k31_eggovendoor")],
+                Look = [new Machine(), Machine.Lid("k31_eggovendoor")],
                 Sound = SoundName.Popcorn,
                 StopsSound = true,
             },
@@ -97,9 +86,7 @@ public sealed class Shop31Manager() : KitchenManager(Declare())
             StationsRestOnceSettled = true,
             // The lamb pans speak for the kitchen once they are open, as the griddles do before them; a pilaf batch on
             // its way also keeps the hint away.
-            IsBusy = () =>
-                (gigot.Level >= 1 ? gigot : pancake).GetMachineToolsPointIsFull() || riceOven.HasTimeBackShow,
-            Guide = GuideSupport.Pointing,
+            Busy = BusyWhile.Full(gigot, pancake).OrCooking(riceOven),
         };
 
         // The pan's lid is down while the food cooks and lifts once it is done or burnt.

@@ -23,18 +23,15 @@ public sealed class Shop32Manager() : KitchenManager(Declare())
             // The beef comes out of its pot sealed under a clay lid, which a tap knocks off.
             Seal = new("k32_lid_{0}", "k32_hammer", "k32_knockhint") { Sound = Knock },
         };
-        var bunPlates = new PlateRow("MatchingPlate", 816)
-        {
-            Spots = PlateRow.Down(474, -10),
-            Under = new("k32_bunboard", 470, -242),
-            Empty = ["k32_bunplate_{0}"],
-        };
-        var mussels = new PlateRow("MusselSteamer_Compose", 821)
-        {
-            Spots = PlateRow.Down(850),
-            Under = new("k32_musselice", 850, -242),
-            Empty = ["k32_musselplate_{0}"],
-        };
+        var bunPlates = PlateRow.Bench("MatchingPlate", 816, 474, -10, new("k32_bunboard", 470, -242));
+        var mussels = PlateRow.Bench(
+            "MusselSteamer_Compose",
+            821,
+            850,
+            0,
+            new("k32_musselice", 850, -242),
+            "k32_musselplate_{0}"
+        );
         // A lamb bun starts a plate, or joins one without it; cheese and spinach buns only join a plate.
         var trays = new[]
         {
@@ -49,37 +46,26 @@ public sealed class Shop32Manager() : KitchenManager(Declare())
         var beef = new FoodSource("TerracottaBeef/TerracottaBeefObj", 823, pots) { At = Tub.At(-440) };
 
         return new(
-            new BatchDrinks("Drinks/DrinksObj", 807, cups)
-            {
-                At = new(-810, -240),
-                TimerAt = new(-40, 170),
-                Look = [new Machine("k32_sherbetjar")],
-            },
+            new BatchDrinks("Drinks/DrinksObj", 807, cups) { At = new(-810, -240), TimerAt = new(-40, 170) },
             cups,
             pots,
             dishes,
-            new BatchMachine("SteamedLeafBunSteamer", BunSteamer, trays)
+            new BatchMachine("SteamedLeafBunSteamer", BunSteamer, trays, SoundName.Popcorn, lidded: true)
             {
                 At = new(-40, -200),
                 Tap = new(150, 250),
                 TimerAt = new(-70, 120),
-                Look = [new Machine("k32_bunsteamer"), Machine.Lid("k32_bunsteamerlid")],
-                Sound = SoundName.Popcorn,
-                StopsSound = true,
                 Spread = BatchSpread.EachRow,
             },
             trays[0],
             trays[1],
             trays[2],
             bunPlates,
-            new BatchMachine("MusselSteamer", 821, mussels)
+            new BatchMachine("MusselSteamer", 821, mussels, SoundName.Popcorn, lidded: true)
             {
                 At = new(660, -200),
                 Tap = new(150, 240),
                 TimerAt = new(-60, 115),
-                Look = [new Machine("k32_musselsteamer"), Machine.Lid("k32_musselsteamerlid")],
-                Sound = SoundName.Popcorn,
-                StopsSound = true,
             },
             mussels,
             new Ingredient("Lemon", 809, cups) { At = Tub.At(-575) },
@@ -90,8 +76,7 @@ public sealed class Shop32Manager() : KitchenManager(Declare())
         {
             BinAt = new(890, -478),
             StationsRestOnceSettled = true,
-            IsBusy = beef.GetMachineToolsPointIsFull,
-            Guide = GuideSupport.Pointing,
+            Busy = BusyWhile.Full(beef),
         };
 
         // The pots stand close in a row, so each shows its timer over its lid, clear of the next.
@@ -111,8 +96,8 @@ public sealed class Shop32Manager() : KitchenManager(Declare())
                 bun,
                 food: bun,
                 bunPlates,
-                portion,
-                middle
+                middle,
+                portion
             )
             {
                 Under = new("k32_buntray", middle.X, middle.Y - 8),

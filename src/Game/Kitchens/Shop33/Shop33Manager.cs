@@ -11,18 +11,8 @@ public sealed class Shop33Manager() : KitchenManager(Declare())
         const int Greens = 835;
         const int Pork = 840;
         var cups = new CupRow("Drinks/EventClick", 830, x: 790) { Empty = ["k33_cup_{0}"] };
-        var bowls = new PlateRow("Bibimbap_Compose", 833)
-        {
-            Spots = PlateRow.Down(-280, 10),
-            Under = new("k33_bowltable", -278, -242),
-            Empty = ["k33_brassbowl_{0}"],
-        };
-        var plates = new PlateRow("SteamedPork_Compose", 839)
-        {
-            Spots = PlateRow.Down(320, -10),
-            Under = new("k33_porktable", 318, -242),
-            Empty = ["k33_porkplate_{0}"],
-        };
+        var bowls = PlateRow.Bench("Bibimbap_Compose", 833, -280, 10, new("k33_bowltable", -278, -242));
+        var plates = PlateRow.Bench("SteamedPork_Compose", 839, 320, -10, new("k33_porktable", 318, -242));
         var fishCakes = new PlateRow("FishCakeCooker_Compose", 845)
         {
             Spots = PlateRow.Across(new(-755, -350), 100),
@@ -30,32 +20,21 @@ public sealed class Shop33Manager() : KitchenManager(Declare())
             Under = new("k33_skewerrack", -790, -376),
             Announced = false,
         };
-        var stonePots = new SlotBank("Bibimbap", PlateRow.Down(-480), StonePot)
+        var stonePots = new SlotBank("Bibimbap", -480, StonePot, new("k33_burner", -480, -242))
         {
-            Under = new("k33_burner", -480, -242),
             Closed = ClosedSlots.Padlocked,
         };
-        var steamers = new SlotBank("SteamedPork", PlateRow.Down(120), Steamer)
-        {
-            Under = new("k33_steamstove", 120, -242),
-        };
+        var steamers = new SlotBank("SteamedPork", 120, Steamer, new("k33_steamstove", 120, -242));
         var rice = new FoodSource("Bibimbap/BibimbapObj", 834, stonePots) { At = Tub.At(-556) };
 
         return new(
-            new BatchDrinks("Drinks/DrinksObj", 830, cups)
-            {
-                At = new(790, -240),
-                Look = [new Machine("k33_punchjar")],
-            },
+            new BatchDrinks("Drinks/DrinksObj", 830, cups) { At = new(790, -240) },
             cups,
-            new BatchMachine("FishCakeCooker", 845, fishCakes)
+            new BatchMachine("FishCakeCooker", 845, fishCakes, SoundName.Popcorn)
             {
                 At = new(-790, -190),
                 Tap = new(230, 200),
                 TimerAt = new(90, 96),
-                Look = [new Machine("k33_fishcakepot")],
-                Sound = SoundName.Popcorn,
-                StopsSound = true,
             },
             fishCakes,
             bowls,
@@ -87,8 +66,7 @@ public sealed class Shop33Manager() : KitchenManager(Declare())
         {
             BinAt = new(-900, -480),
             StationsRestOnceSettled = true,
-            IsBusy = rice.GetMachineToolsPointIsFull,
-            Guide = GuideSupport.Pointing,
+            Busy = BusyWhile.Full(rice),
         };
 
         Station StonePot() => CookingSlot.Cooker(832, "k33_stonepot", bowls, SoundName.Grill);

@@ -13,29 +13,19 @@ public sealed class Shop4Manager() : KitchenManager(Declare())
             Under = new("k4_sundaeboard", -470, -262),
             Empty = ["k4_sundaedish_{0}"],
         };
-        var plates = new PlateRow("PancakeCompose", 60)
-        {
-            Spots = PlateRow.Down(118, 24),
-            Under = new("k4_pancakeboard", 130, -262),
-            Empty = ["k4_plate_{0}"],
-        };
+        var plates = PlateRow.Bench("PancakeCompose", 60, 118, 24, new("k4_pancakeboard", 130, -262));
         var tiramisu = PlateRow.Shelf("OvenCompose", 53, new("k4_oven_shelf", 745, -398), servesOnTap: true);
-        var churns = new SlotBank("IceCream", PlateRow.Down(-232), Churn)
+        var churns = new SlotBank("IceCream", -232, Churn, new("k4_freezer", -225, -262))
         {
-            Under = new("k4_freezer", -225, -262),
             Closed = ClosedSlots.Shuttered,
         };
-        var griddles = new SlotBank("Pancake", PlateRow.Down(375), Griddle)
-        {
-            Under = new("k4_stove", 385, -262),
-        };
+        var griddles = new SlotBank("Pancake", 375, Griddle, new("k4_stove", 385, -262));
         var iceCream = new FoodSource("IceCream/IceCreamObj", 48, churns) { At = Tub.At(-245) };
 
         return new(
             new SelfFillingCups("Drinks/DrinksObj", 46, cups)
             {
                 At = new(-775, -318),
-                Look = [new Machine("k4_teamachine")],
                 Stream = "k4_fill",
                 WakesGuide = false,
             },
@@ -47,7 +37,7 @@ public sealed class Shop4Manager() : KitchenManager(Declare())
             new BatchMachine("Oven/OvenMachine", 53, tiramisu)
             {
                 At = new(745, -212),
-                Look = [new Machine("k4_oven") { Idle = "idle1", Working = "idle2" }],
+                Look = [new Machine { Idle = "idle1", Working = "idle2" }],
                 Sound = SoundName.MachineHum,
                 StopsSound = true,
                 WakesGuide = false,
@@ -67,7 +57,7 @@ public sealed class Shop4Manager() : KitchenManager(Declare())
         )
         {
             BinAt = new(890, -482),
-            IsBusy = iceCream.GetMachineToolsPointIsFull,
+            Busy = BusyWhile.Full(iceCream),
             Guide = GuideSupport.Coaching,
         };
 

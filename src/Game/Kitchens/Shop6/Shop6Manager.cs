@@ -8,26 +8,24 @@ public sealed class Shop6Manager() : KitchenManager(Declare())
     {
         var cups = new CupRow("Drinks/EventClick", 221, x: 778);
         var chestnuts = PlateRow.Shelf("Oven_Chestnut_Compose", 237, new("k6_roaster_shelf", -772, -398));
-        var jellies = new PlateRow("Jelly_Compose", 224)
+        var jellies = PlateRow.Bench("Jelly_Compose", 224, -464, 28, new("k6_jellyboard", -450, -262));
+        var puffs = PlateRow.Bench("Puff_Compose", 229, 104, 32, new("k6_puffboard", 120, -262));
+        var chillers = new SlotBank(
+            "Jelly",
+            -205,
+            () => Domed(223, "k6_chiller", jellies),
+            new("k6_chillboard", -205, -262)
+        )
         {
-            Spots = PlateRow.Down(-464, 28),
-            Under = new("k6_jellyboard", -450, -262),
-            Empty = ["k6_jellyplate_{0}"],
-        };
-        var puffs = new PlateRow("Puff_Compose", 229)
-        {
-            Spots = PlateRow.Down(104, 32),
-            Under = new("k6_puffboard", 120, -262),
-            Empty = ["k6_puffplate_{0}"],
-        };
-        var chillers = new SlotBank("Jelly", PlateRow.Down(-205), () => Domed(223, "k6_chiller", jellies))
-        {
-            Under = new("k6_chillboard", -205, -262),
             Closed = ClosedSlots.Padlocked,
         };
-        var ovens = new SlotBank("Puff", PlateRow.Down(400), () => Domed(228, "k6_puffoven", puffs))
+        var ovens = new SlotBank(
+            "Puff",
+            400,
+            () => Domed(228, "k6_puffoven", puffs),
+            new("k6_ovenboard", 400, -262)
+        )
         {
-            Under = new("k6_ovenboard", 400, -262),
             Closed = ClosedSlots.Padlocked,
         };
         var jelly = new FoodSource("Jelly/Jelly_Obj", 225, chillers) { At = Tub.At(-370) };
@@ -36,7 +34,6 @@ public sealed class Shop6Manager() : KitchenManager(Declare())
             new SelfFillingCups("Drinks/DrinksObj", 221, cups)
             {
                 At = new(778, -318),
-                Look = [new Machine("k6_espresso")],
                 Stream = "k6_fill",
                 Sound = SoundName.CoffeeMake,
                 WakesGuide = false,
@@ -45,7 +42,7 @@ public sealed class Shop6Manager() : KitchenManager(Declare())
             new BatchMachine("Oven_Chestnut/Oven_obj", 237, chestnuts)
             {
                 At = new(-772, -212),
-                Look = [new Machine("k6_roaster") { Working = "fanchao" }],
+                Look = [new Machine { Working = "fanchao" }],
                 Sound = SoundName.Popcorn,
                 WakesGuide = false,
             },
@@ -63,8 +60,7 @@ public sealed class Shop6Manager() : KitchenManager(Declare())
         )
         {
             BinAt = new(-885, -480),
-            IsBusy = jelly.GetMachineToolsPointIsFull,
-            Guide = GuideSupport.Pointing,
+            Busy = BusyWhile.Full(jelly),
         };
 
         FoodSource Dough(string path, int group, float x) =>

@@ -7,40 +7,16 @@ public sealed class Shop7Manager() : KitchenManager(Declare())
     static KitchenPlan Declare()
     {
         var cups = new CupRow("Drinks/EventClick", 241, x: -780);
-        var risottos = new PlateRow("Risotto_Compose", 244)
-        {
-            Spots = PlateRow.Down(-266, 8),
-            Under = new("k7_risottoboard", -262, -262),
-            Empty = ["k7_risottoplate_{0}"],
-        };
-        var latkes = new PlateRow("PotatoLatkes_Compose", 250)
-        {
-            Spots = PlateRow.Down(204, 8),
-            Under = new("k7_latkeboard", 208, -262),
-            Empty = ["k7_latkeplate_{0}"],
-        };
+        var risottos = PlateRow.Bench("Risotto_Compose", 244, -266, 8, new("k7_risottoboard", -262, -262));
+        var latkes = PlateRow.Bench("PotatoLatkes_Compose", 250, 204, 8, new("k7_latkeboard", 208, -262));
         var tripe = PlateRow.Shelf("OvenTripe_Compose", 254, new("k7_stewpot_shelf", 770, -398));
-        var risottoPans = new SlotBank("Risotto", PlateRow.Down(-484), RisottoPan)
-        {
-            Under = new("k7_risottostove", -484, -262),
-        };
-        var shrimpPans = new SlotBank("Shrimp", PlateRow.Down(-40), ShrimpPan)
-        {
-            Under = new("k7_shrimpstove", -40, -262),
-        };
-        var latkePans = new SlotBank("PotatoLatkes", PlateRow.Down(438), LatkePan)
-        {
-            Under = new("k7_latkestove", 445, -262),
-        };
+        var risottoPans = new SlotBank("Risotto", -484, RisottoPan, new("k7_risottostove", -484, -262));
+        var shrimpPans = new SlotBank("Shrimp", -40, ShrimpPan, new("k7_shrimpstove", -40, -262));
+        var latkePans = new SlotBank("PotatoLatkes", 438, LatkePan, new("k7_latkestove", 445, -262));
         var rice = new FoodSource("Risotto/RisottoObj", 245, risottoPans) { At = Tub.At(-484) };
 
         return new(
-            new SelfFillingCups("Drinks/DrinksObj", 241, cups)
-            {
-                At = new(-780, -318),
-                Look = [new Machine("k7_dispenser")],
-                Stream = "k7_fill",
-            },
+            new SelfFillingCups("Drinks/DrinksObj", 241, cups) { At = new(-780, -318), Stream = "k7_fill" },
             cups,
             risottos,
             risottoPans,
@@ -50,7 +26,7 @@ public sealed class Shop7Manager() : KitchenManager(Declare())
             new BatchMachine("OvenTripe/OvenTripeMachine", 254, tripe)
             {
                 At = new(770, -212),
-                Look = [new Machine("k7_stewpot") { Working = "animation" }],
+                Look = [new Machine { Working = "animation" }],
                 Sound = SoundName.Boil,
                 WakesGuide = false,
             },
@@ -63,8 +39,7 @@ public sealed class Shop7Manager() : KitchenManager(Declare())
         )
         {
             BinAt = new(885, -480),
-            IsBusy = rice.GetMachineToolsPointIsFull,
-            Guide = GuideSupport.Pointing,
+            Busy = BusyWhile.Full(rice),
         };
 
         Station RisottoPan() => CookingSlot.Cooker(243, "k7_risottopan", risottos, SoundName.Boil);

@@ -8,15 +8,16 @@ public sealed class Shop8Manager() : KitchenManager(Declare())
     {
         const int Wok = 271;
         var cups = new CupRow("Drinks/EventClick", 261, x: 778);
-        var plates = new PlateRow("FriedRice_Compose", Wok)
+        var plates = PlateRow.Bench(
+            "FriedRice_Compose",
+            Wok,
+            -541,
+            32,
+            new("k8_riceboard", -525, -262),
+            "k8_plate_{0}"
+        );
+        var woks = new SlotBank("FriedRice", -806, WokSlot, new("k8_stove", -800, -262))
         {
-            Spots = PlateRow.Down(-541, 32),
-            Under = new("k8_riceboard", -525, -262),
-            Empty = ["k8_plate_{0}"],
-        };
-        var woks = new SlotBank("FriedRice", PlateRow.Down(-806), WokSlot)
-        {
-            Under = new("k8_stove", -800, -262),
             Closed = ClosedSlots.Padlocked,
         };
         var ovens = new SlotBank("PizzaOvenCompose", PlateRow.Across(new(90, -176), 290), Oven)
@@ -32,11 +33,7 @@ public sealed class Shop8Manager() : KitchenManager(Declare())
         };
 
         return new(
-            new BatchDrinks("Drinks/DrinksObj", 261, cups)
-            {
-                At = new(778, -318),
-                Look = [new Machine("k8_brewer")],
-            },
+            new BatchDrinks("Drinks/DrinksObj", 261, cups) { At = new(778, -318) },
             cups,
             plates,
             woks,
@@ -44,8 +41,7 @@ public sealed class Shop8Manager() : KitchenManager(Declare())
             boards,
             new FoodSource("FriedRice/FriedRiceObj", 272, woks) { At = Tub.At(-745) },
             new TubRow(plates, -595, 145, ("AvocadoTartarSauce", 273), ("Lemon", 274)),
-            new Ingredient("Ketchup", 265, boards) { At = Tub.At(-275), Use = PlateUse.Start },
-            new Ingredient("Cheese", 268, boards) { At = Tub.At(-129), Use = PlateUse.Start },
+            new TubRow(boards, -275, 146, ("Ketchup", 265), ("Cheese", 268)) { Use = PlateUse.Start },
             new TubRow(
                 boards,
                 17,
@@ -58,7 +54,8 @@ public sealed class Shop8Manager() : KitchenManager(Declare())
         )
         {
             BinAt = new(-890, -480),
-            IsBusy = () => ovens.Slots.All(oven => !oven.IsFree),
+            Busy = BusyWhile.Full(ovens),
+            Guide = GuideSupport.None,
         };
 
         Station WokSlot() => CookingSlot.Cooker(Wok, "k8_wok", plates, SoundName.DeepFry);

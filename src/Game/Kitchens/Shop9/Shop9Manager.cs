@@ -36,7 +36,7 @@ public sealed class Shop9Manager() : KitchenManager(Declare())
             new BatchDrinks("Drinks/DrinkObj", 277, cups)
             {
                 At = new(-780, -318),
-                Look = [new Machine("k9_blender") { Working = "open" }],
+                Look = [new Machine { Working = "open" }],
             },
             cups,
             kiwi,
@@ -50,24 +50,30 @@ public sealed class Shop9Manager() : KitchenManager(Declare())
             new BatchMachine("CoconutMachine", 285, coconuts)
             {
                 At = new(755, -212),
-                Look = [new Machine("k9_coconutmachine") { Working = "open" }],
+                Look = [new Machine { Working = "open" }],
                 Sound = SoundName.MachineHum,
             },
             coconuts,
-            Fruit("PassionJam", 288, -190),
-            Fruit("SakyaFruit", 289, -45),
-            Fruit("Mangosteen", 290, 100),
-            Fruit("LotusFog", 291, 245),
+            new TubRow(
+                bowls,
+                -190,
+                145,
+                ("PassionJam", 288),
+                ("SakyaFruit", 289),
+                ("Mangosteen", 290),
+                ("LotusFog", 291)
+            )
+            {
+                Use = PlateUse.StartOrAdd,
+            },
             new Ingredient("Durian", 284, boxes) { At = Tub.At(405), Use = PlateUse.Start },
             new Ingredient("CoconutMilk", 287, coconuts) { At = Tub.At(690) }
         )
         {
             BinAt = new(885, -480),
-            IsBusy = () => !kiwi.IsFree,
+            Busy = BusyWhile.Working(kiwi),
+            Guide = GuideSupport.None,
         };
-
-        Station Fruit(string path, int group, float x) =>
-            new Ingredient(path, group, bowls) { At = Tub.At(x), Use = PlateUse.StartOrAdd };
 
         static (Station Machine, PlateRow Tray) Cutter(string name, int fruit, string art, float y)
         {

@@ -1,8 +1,10 @@
 namespace SkilletStreet.Kitchens.Kit;
 
 /// <summary>A station's moving body: a rig with a skin for each level and a clip for each state.</summary>
-public sealed class Machine(string rigName) : Piece
+/// <param name="rigName">Without one, the rig is named after its station's group (<see cref="GroupArt"/>).</param>
+public sealed class Machine(string? rigName = null) : Piece
 {
+    string? rigName = rigName;
     Rig rig = null!;
     string? pose;
 
@@ -29,35 +31,43 @@ public sealed class Machine(string rigName) : Piece
     /// <summary>The pose of a slot that is not bought yet.</summary>
     public string? Closed { get; init; }
 
+    /// <summary>What a rig named after its station adds to the station's name, such as a lid's "lid".</summary>
+    string NamedAfterStation { get; init; } = "";
+
     public override IEnumerable<ArtUse> Art =>
-        [
-            new(
-                rigName,
-                [
-                    .. new[]
-                    {
-                        Idle,
-                        Working,
-                        Ready,
-                        Burnt,
-                        Starting,
-                        Closing,
-                        Opening,
-                        Finishing,
-                        Closed,
-                    }.OfType<string>(),
-                ],
-                HasLevelSkins: true
-            ),
-        ];
+        rigName is null
+            ? []
+            :
+            [
+                new(
+                    rigName,
+                    [
+                        .. new[]
+                        {
+                            Idle,
+                            Working,
+                            Ready,
+                            Burnt,
+                            Starting,
+                            Closing,
+                            Opening,
+                            Finishing,
+                            Closed,
+                        }.OfType<string>(),
+                    ],
+                    HasLevelSkins: true
+                ),
+            ];
 
     /// <summary>A machine that holds its food when it is ready or burnt.</summary>
-    public static Machine Cooker(string rig) => new(rig) { Ready = "ready", Burnt = "burnt" };
+    public static Machine Cooker(string? rig = null) => new(rig) { Ready = "ready", Burnt = "burnt" };
 
-    /// <summary>A lid or a door that is shut over the food while it cooks.</summary>
-    public static Machine Lid(string rig) =>
+    /// <summary>A lid or a door that is shut over the food while it cooks; by default the station's rig's lid, named
+    /// after it with "lid".</summary>
+    public static Machine Lid(string? rig = null) =>
         new(rig)
         {
+            NamedAfterStation = "lid",
             Covers = true,
             Idle = "open_idle",
             Closing = "close",
@@ -106,5 +116,8 @@ public sealed class Machine(string rigName) : Piece
         rig.Play(Finishing, then: then).Queue(Idle, loop: true);
     }
 
-    protected override Node Layout() => new Node("Animation").With(rig = new Rig(rigName));
+    internal override void Bind(Station station) =>
+        rigName ??= GroupArt.Of(station.Kitchen, station.groupId) + NamedAfterStation;
+
+    protected override Node Layout() => new Node("Animation").With(rig = new Rig(rigName!));
 }

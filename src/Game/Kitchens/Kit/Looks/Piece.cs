@@ -15,6 +15,9 @@ public abstract class Piece
 
     public Node Build() => Node = Layout().At(At);
 
+    /// <summary>Learns whose piece it is before it is built, for what it names after its station.</summary>
+    internal virtual void Bind(Station station) { }
+
     public void BringToFront() => Node.BringToFront();
 
     public abstract void Show(Station station, MatureType state);

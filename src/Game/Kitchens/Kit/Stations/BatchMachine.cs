@@ -16,6 +16,32 @@ public class BatchMachine : TimedStation
     public BatchMachine(string path, int group, IReadOnlyList<BatchPart> parts)
         : base(path, group) => (this.parts, Tap, TimerAt) = (parts, new(300, 210), new(125, 70));
 
+    /// <summary>A timed batch: a machine drawn by the rig named after its group, whose sound plays while it works and
+    /// stops by itself with the batch.</summary>
+    /// <param name="lidded">The rig's lid shuts over the batch while it cooks.</param>
+    public BatchMachine(string path, int group, PlateRow onto, string sound, bool lidded = false)
+        : this(path, group, onto) => (Look, Sound, StopsSound) = (Rig(lidded), sound, true);
+
+    /// <summary>A timed batch of several kinds: see the machine of one.</summary>
+    public BatchMachine(
+        string path,
+        int group,
+        IReadOnlyList<PlateRow> kinds,
+        string sound,
+        bool lidded = false
+    )
+        : this(path, group, kinds) => (Look, Sound, StopsSound) = (Rig(lidded), sound, true);
+
+    /// <summary>A timed batch whose rows take foods of their own: see the machine of one.</summary>
+    public BatchMachine(
+        string path,
+        int group,
+        IReadOnlyList<BatchPart> parts,
+        string sound,
+        bool lidded = false
+    )
+        : this(path, group, parts) => (Look, Sound, StopsSound) = (Rig(lidded), sound, true);
+
     /// <summary>The rows that a batch fills, and with what.</summary>
     public IReadOnlyList<BatchPart> Parts => parts;
 
@@ -175,6 +201,8 @@ public class BatchMachine : TimedStation
     }
 
     int FoodOf(BatchPart part) => part.Food ?? Product;
+
+    static Piece[] Rig(bool lidded) => lidded ? [new Machine(), Machine.Lid()] : [new Machine()];
 
     static int FreePoints(BatchPart part) => part.Row.Points.Count(point => point.IsFree);
 

@@ -40,12 +40,12 @@ public class CookingSlot : CookingStation, IFedSlot
     public bool ForBeginners { get; init; }
 
     /// <summary>A pot, pan or oven drawn by its rig, which holds its food in sight when it is ready or burnt.</summary>
-    public static CookingSlot Cooker(int group, string rig, PlateRow to, string sound) =>
+    public static CookingSlot Cooker(int group, string? rig, PlateRow to, string sound) =>
         new(group, to) { Look = [Machine.Cooker(rig)], Sound = sound };
 
     /// <summary>A pan or grill that sizzles, and holds its food in sight when it is ready or burnt.</summary>
     /// <param name="turns">Its food is turned once where it cooks: see <see cref="TurnInPlace"/>.</param>
-    public static CookingSlot Grill(int group, string rig, PlateRow to, bool turns = false) =>
+    public static CookingSlot Grill(int group, string? rig, PlateRow to, bool turns = false) =>
         new(group, to)
         {
             Look = [Machine.Cooker(rig)],

@@ -23,6 +23,11 @@ public class HandOnTray : PlateRow
     /// <summary>The sprite of a bare portion, for a tray that shows one picture in place of plated food.</summary>
     public string? Portion { get; init; }
 
+    /// <summary>Its food lies bare, as <see cref="Portion"/> shows it or else as its record's cooked picture.</summary>
+    bool ShowsPortions => Portion is not null || showsCookedPortions;
+
+    readonly bool showsCookedPortions;
+
     /// <summary>What a tap hands on: the portion tapped, the first, or the last.</summary>
     public TrayTap TapMode { get; init; }
 
@@ -31,24 +36,37 @@ public class HandOnTray : PlateRow
 
     /// <summary>A tray under a cooker on which a batch waits in bare portions, each of which starts a dish.</summary>
     /// <param name="food">What a portion is: see <see cref="Food"/>.</param>
-    /// <param name="picture">The sprite of one portion.</param>
     /// <param name="middle">Where the middle portion lies.</param>
+    /// <param name="picture">The sprite of one portion; by default the food's cooked picture.</param>
     [System.Diagnostics.CodeAnalysis.SetsRequiredMembers]
-    public HandOnTray(string path, int cooker, int food, IPlateTarget to, string picture, Vector2 middle)
+    public HandOnTray(
+        string path,
+        int cooker,
+        int food,
+        IPlateTarget to,
+        Vector2 middle,
+        string? picture = null
+    )
         : this(path, cooker, to) =>
-        (Spots, PointSize, Food, Portion) = (Across(middle, 104), new(102, 110), food, picture);
+        (Spots, PointSize, Food, Portion, showsCookedPortions) = (
+            Across(middle, 104),
+            new(102, 110),
+            food,
+            picture,
+            true
+        );
 
     public override IEnumerable<ArtUse> Art => Portion is null ? base.Art : base.Art.Append(new(Portion));
 
     public override BaseFoodPlate Lay(PlatePoint point, int group, int level, int? wrapper = null)
     {
-        if (Portion is null)
+        if (!ShowsPortions)
             return base.Lay(point, group, level, wrapper);
         var portion = KitchenPlate.PutOn(point.Node);
         portion.upgradeData = Shop.GetShopUpgradeData(group, level);
         if (portion.upgradeData is { } record)
             portion.groupList.Add(record);
-        portion.Art.ShowFood(Portion);
+        portion.Art.ShowFood(Portion ?? portion.upgradeData?.img_cooked);
         AnimTween.FoodAddIngredients(portion.Node, null);
         return portion;
     }

@@ -1,7 +1,7 @@
 namespace SkilletStreet.Kitchens.Kit;
 
-/// <summary>An oven or a pot that times a plate brought to it. The plate is served where it stands, or taken out to a row.
-/// The oven is idle the moment its plate leaves, by whatever road.</summary>
+/// <summary>An oven or a pot that times a plate brought to it. The plate is served where it stands. The oven is idle the
+/// moment its plate leaves, by whatever road.</summary>
 public sealed class PlateOven(int group) : TimedStation("", group)
 {
     const string HearthName = "Content";
@@ -9,11 +9,8 @@ public sealed class PlateOven(int group) : TimedStation("", group)
 
     public BaseFoodPlate? Plate => Node[HearthName].GetBelow<BaseFoodPlate>();
 
-    /// <summary>A tap on the ready plate moves it onto this row, instead of serving it here.</summary>
-    public PlateRow? TakesOutTo { get; init; }
-
     public override IEnumerable<BaseFoodPlate> StandingPlates =>
-        TakesOutTo is null && matureType == MatureType.Mature && Plate is { } plate ? [plate] : [];
+        matureType == MatureType.Mature && Plate is { } plate ? [plate] : [];
 
     // The plate makes the sound.
     protected override bool SoundsBurnt => false;
@@ -83,17 +80,9 @@ public sealed class PlateOven(int group) : TimedStation("", group)
             plate.DropLitter();
             Cooking.FailNoWasteTarget(Node);
         }
-        else if (matureType == MatureType.Mature && TakesOutTo is null)
+        else if (matureType == MatureType.Mature)
         {
             plate.OnClick();
-        }
-        else if (matureType == MatureType.Mature && TakesOutTo?.FreePoint is { } point)
-        {
-            plate.DestroyFoodBeforeEvent -= BecomeIdle;
-            point.Node.AddChild(plate.Node).At(Vector2.Zero);
-            plate.machineTools = null;
-            point.Receive(plate);
-            BecomeIdle();
         }
     }
 
@@ -116,11 +105,8 @@ public sealed class PlateOven(int group) : TimedStation("", group)
             taps.Add(
                 discard with
                 {
-                    Verb = TakesOutTo is null ? TapVerb.Serve : TapVerb.Take,
-                    Row = TakesOutTo,
-                    Ready =
-                        matureType == MatureType.Mature
-                        && (TakesOutTo is null || TakesOutTo.FreePoint is not null),
+                    Verb = TapVerb.Serve,
+                    Ready = matureType == MatureType.Mature,
                     SecondsToBurn = SecondsToBurn,
                 }
             );

@@ -21,8 +21,9 @@ public class PlateRow : Station, IPlateTarget
     /// <summary>The board or shelf under the points, placed on the screen.</summary>
     public Still? Under { get; init; }
 
-    /// <summary>What a free point shows, bottom first; {0} is the row's level.</summary>
-    public IReadOnlyList<string> Empty { get; init; } = [];
+    /// <summary>What a free point shows, bottom first; {0} is the row's level. None stands for the row's own picture at
+    /// its level, as its record names it: the plate, bowl or board that its group is.</summary>
+    public IReadOnlyList<string?> Empty { get; init; } = [];
 
     /// <summary>The dishes of this row have no container of their own, so the empty picture stays under them.</summary>
     public bool KeepsEmpty { get; init; }
@@ -60,7 +61,11 @@ public class PlateRow : Station, IPlateTarget
     PlateRow IPlateTarget.Row => this;
 
     public override IEnumerable<ArtUse> Art =>
-        Empty.Select(sprite => new ArtUse(sprite)).Concat(Under?.Art ?? []).Concat(Seal?.Art ?? []);
+        Empty
+            .OfType<string>()
+            .Select(sprite => new ArtUse(sprite))
+            .Concat(Under?.Art ?? [])
+            .Concat(Seal?.Art ?? []);
 
     internal override Box? Area => Under?.Area;
 
@@ -90,6 +95,36 @@ public class PlateRow : Station, IPlateTarget
             Announced = false,
         };
 
+    /// <summary>Three plates down the worktop on their bench, each free one showing the row's own plate.</summary>
+    /// <param name="stagger">How far the middle plate stands out to the right.</param>
+    /// <param name="plate">What a free point shows, when it is not the row's own picture.</param>
+    public static PlateRow Bench(
+        string path,
+        int group,
+        float x,
+        float stagger,
+        Still bench,
+        string? plate = null
+    ) =>
+        new(path, group)
+        {
+            Spots = Down(x, stagger),
+            Under = bench,
+            Empty = [plate],
+        };
+
+    /// <summary>Three mats down the worktop on their bench, for what a machine puts out or a stand sets aside: each mat
+    /// stays in sight under what stands on it, and the bench comes with its machine or stand, unannounced.</summary>
+    public static PlateRow Mats(string path, int group, float x, float stagger, Still bench, string mat) =>
+        new(path, group)
+        {
+            Spots = Down(x, stagger),
+            Under = bench,
+            Empty = [mat],
+            KeepsEmpty = true,
+            Announced = false,
+        };
+
     /// <summary>Three spots side by side.</summary>
     public static Vector2[] Across(Vector2 middle, float step) =>
         [middle - new Vector2(step, 0), middle, middle + new Vector2(step, 0)];
@@ -113,7 +148,9 @@ public class PlateRow : Station, IPlateTarget
         {
             point.Node.Active = index < Length;
             foreach (var (picture, sprite) in point.Node[PlatePoint.EmptyName].Children.Zip(Empty))
-                picture.Require<Image>().ShowNative(StringEx.Format(sprite, level));
+                picture
+                    .Require<Image>()
+                    .ShowNative(sprite is null ? gradeData!.img_idle : StringEx.Format(sprite, level));
         }
     }
 

@@ -3,7 +3,7 @@ namespace SkilletStreet.Kitchens.Kit;
 /// <summary>Self-filling cups with a jug that visits each new one for an equal share of the filling time.</summary>
 /// <param name="jug">The station's place is its home.</param>
 public sealed class PouredCups(string path, int group, PlateRow cups, TravellingTool jug)
-    : SelfFillingCups(path, group, cups)
+    : SelfFillingCups(path, group, cups, [])
 {
     public override IEnumerable<ArtUse> Art => base.Art.Append(jug.Art);
 

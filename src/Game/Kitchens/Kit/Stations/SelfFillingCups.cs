@@ -5,9 +5,13 @@ public class SelfFillingCups : CookingStation
 {
     readonly List<Rig> streams = [];
 
+    /// <summary>A machine drawn by the rig named after its group.</summary>
     public SelfFillingCups(string path, int group, PlateRow cups)
+        : this(path, group, cups, [new Machine()]) { }
+
+    protected SelfFillingCups(string path, int group, PlateRow cups, IReadOnlyList<Piece> look)
         : base(path, group) =>
-        (Cups, TimerAt, Sound, HintsIdle) = (cups, new(0, 112), SoundName.DrinksMake, false);
+        (Cups, TimerAt, Sound, HintsIdle, Look) = (cups, new(0, 112), SoundName.DrinksMake, false, look);
 
     /// <summary>The rig that plays over each cup while it fills.</summary>
     public string? Stream { get; init; }

@@ -10,6 +10,34 @@ public sealed class SlotBank(string path, IReadOnlyList<Vector2> spots, Func<Sta
     const string Padlock = "kitchen_lock";
     static readonly Vector2 PadlockAt = new(0, -14);
 
+    /// <summary>Three slots from the back of the worktop to its front, on their stove.</summary>
+    public SlotBank(string path, float x, Func<Station> slot, Still stove)
+        : this(path, PlateRow.Down(x), slot) => Under = stove;
+
+    /// <summary>A stove of pots, pans or ovens down the worktop, each drawn by the rig named after their group, which
+    /// holds its food in sight when it is ready or burnt.</summary>
+    public static SlotBank Cookers(
+        string path,
+        float x,
+        Still stove,
+        int group,
+        PlateRow to,
+        string sound,
+        ClosedSlots closed = default
+    ) => new(path, x, () => CookingSlot.Cooker(group, rig: null, to, sound), stove) { Closed = closed };
+
+    /// <summary>A stove of grills or pans that sizzle down the worktop, each drawn by the rig named after their group.</summary>
+    /// <param name="turns">Their food is turned once where it cooks.</param>
+    public static SlotBank Grills(
+        string path,
+        float x,
+        Still stove,
+        int group,
+        PlateRow to,
+        bool turns = false,
+        ClosedSlots closed = default
+    ) => new(path, x, () => CookingSlot.Grill(group, rig: null, to, turns), stove) { Closed = closed };
+
     public IReadOnlyList<Station> Slots { get; } = [.. spots.Select(_ => slot())];
 
     /// <summary>The stove under the slots, placed on the screen.</summary>

@@ -23,6 +23,9 @@ public abstract class Station(string path, int group) : BaseMachineTools(group),
     /// <summary>Whether a retry or a new round clears it; by default, whatever holds unfinished food is cleared.</summary>
     public bool? Resets { get; init; }
 
+    /// <summary>The number of the kitchen whose plan it is in, known once the kitchen is built.</summary>
+    internal int Kitchen { get; set; }
+
     /// <summary>Unlocked, and at work in this level.</summary>
     public bool IsOpen => gradeData is not null;
 
@@ -120,6 +123,8 @@ public abstract class Station(string path, int group) : BaseMachineTools(group),
         node.At(At).With(this);
         if (Tap != default)
             node.Tappable(Tap);
+        foreach (var piece in Look)
+            piece.Bind(this);
         node.With(Look.Select(piece => piece.Build()));
     }
 

@@ -2,13 +2,25 @@ namespace SkilletStreet.Kitchens.Kit;
 
 /// <summary>
 /// Tubs of ingredients side by side along the front of the worktop, each a step to the right of the one before,
-/// all adding to the same plates.
+/// all putting their food onto the same plates in the same way.
 /// </summary>
 public sealed class TubRow(IPlateTarget onto, float x, float step, params (string Path, int Group)[] tubs)
     : IPlanEntry
 {
+    /// <summary>How each tub puts its food on.</summary>
+    public PlateUse Use { get; init; } = PlateUse.Add;
+
+    /// <summary>Whether each tub gets the badge of the level in which it arrives.</summary>
+    public bool Announced { get; init; } = true;
+
     public IEnumerable<IKitchenPart> Parts =>
         tubs.Select(
-            (tub, place) => new Ingredient(tub.Path, tub.Group, onto) { At = Tub.At(x + place * step) }
+            (tub, place) =>
+                new Ingredient(tub.Path, tub.Group, onto)
+                {
+                    At = Tub.At(x + place * step),
+                    Use = Use,
+                    Announced = Announced,
+                }
         );
 }
