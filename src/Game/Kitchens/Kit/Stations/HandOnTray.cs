@@ -179,8 +179,8 @@ public class HandOnTray : PlateRow
         var food = FoodOf(plate);
         var place = HandOn.PlaceFor(To, food);
         var receiver = place is { } at ? To.PlateAt(at) : null;
-        // A portion tapped on its own may wait on the tray for room further on; a tray tapped as a whole is emptied
-        // as its portions come.
+        // What waits on a tray keeps there, whether its portions are tapped one by one or the tray as a whole, so the
+        // tap may wait for room further on: snails go into their ovens only while a dish beyond them is free.
         var lay = new KitchenTap(
             serve.Target,
             TapVerb.Lay,
@@ -189,7 +189,7 @@ public class HandOnTray : PlateRow
             place is not null && receiver is null
         )
         {
-            Keeps = !IsTappedWhole,
+            Keeps = true,
         };
         // Portions that only ever start a dish are cooked food on its way; food that would rather join a plate is not.
         if (HandOn.Way == PlateWay.Start)
