@@ -176,22 +176,25 @@ public sealed class LessonCheck : IContentCheck
             var plan = KitchenScenes.Build(kitchen).Require<KitchenManager>().Plan;
             var records = Data.GetShopUpgradeDatas(kitchen) ?? [];
             var tools = plan
-                .Stations.Select(station => station.groupId)
-                .Concat(plan.Sources.Select(source => source.groupId))
-                .Distinct()
-                .Where(group =>
-                    records.Where(record => record.group_id == group).All(record => record.price == 0)
+                .Stations.Select(station => (Group: station.groupId, station.Node))
+                .Concat(plan.Sources.Select(source => (Group: source.groupId, source.Node)))
+                .DistinctBy(tool => tool.Group)
+                .Where(tool =>
+                    records.Where(record => record.group_id == tool.Group).All(record => record.price == 0)
                 );
-            foreach (var group in tools.Order())
+            foreach (var (group, node) in tools.OrderBy(tool => tool.Group))
             {
                 var opens = records
                     .Where(record => record.group_id == group)
                     .Max(record => record.unlock_conditions);
                 if (opens > 1 && !taught.Contains((kitchen, opens, group)) && !NotYetTaught.Contains(group))
-                    yield return $"kitchen {kitchen}: station {group} arrives at level {opens}, and no lesson of that level teaches it";
+                    yield return $"kitchen {kitchen}: station {group} ({Under(node)}) arrives at level {opens}, and no lesson of that level teaches it";
             }
         }
     }
+
+    private static string Under(Node node) =>
+        node.Parent is null || node.Parent.Name == Content ? node.Name : $"{Under(node.Parent)}/{node.Name}";
 
     private static bool FramesTheKitchen(int place) =>
         place is >= FirstInKitchen and < FirstOnMap or >= FirstInLaterKitchens && !LevelsOwn.Contains(place);
