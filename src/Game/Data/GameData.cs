@@ -10,14 +10,13 @@ public sealed partial class GameData(TableSet tables)
 
     /// <summary>
     /// Reads the tables that the start screen asks for, on the caller's thread, so that they are there when it does:
-    /// those of <see cref="Init"/>, the remote switches' defaults and the items that the gifts are checked against.
+    /// those of <see cref="Init"/> and the remote switches' defaults.
     /// </summary>
     public static void ReadAhead(TableSet tables)
     {
         tables.Rows<GlableData>();
         tables.Rows<LanguageInfo>();
         tables.Rows<AdGroupData>();
-        tables.Rows<PropData>();
     }
 
     /// <summary>Reads the tables that every screen needs. The others are read on first use.</summary>
