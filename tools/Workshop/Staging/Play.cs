@@ -25,12 +25,13 @@ public static partial class Play
         game.InitDataByAccount();
         SkipLessonsUnlessWanted(setup.Game);
         game.WorldId = Math.Max(GameData.Instance.GetShopData(kitchen)!.city_id, 1);
-        if (
-            GameData.Instance.GetChapterByShopLevel(kitchen, level, order) is { } chapter
-            && kitchen <= GameManager.DevelopedShops
-        )
+        if (GameData.Instance.GetChapterByShopLevel(kitchen, level, order) is { } chapter)
         {
-            WinEverythingBefore(kitchen, level, order);
+            // A kitchen that is built but not yet open to players is played as it stands, with nothing won before it.
+            if (kitchen <= GameManager.DevelopedShops)
+                WinEverythingBefore(kitchen, level, order);
+            else
+                game.OpenBuiltKitchen(kitchen);
             PlayerInfo.Instance.SetUnLockGroup(kitchen, chapter.Group);
             Upgrade(kitchen, chapter, setup.UpgradeOf);
         }
