@@ -10,15 +10,10 @@ public sealed class Shop36Manager() : KitchenManager(Declare())
     static KitchenPlan Declare()
     {
         const int Breading = 892;
-        const int Drumstick = 895;
         const int Skillet = 896;
         var cups = new CupRow("Drinks/EventClick", 890, x: -800) { Empty = ["k36_glass_{0}"] };
-        var bowls = new PlateRow("Naengmyeon_Compose", 894)
-        {
-            Spots = PlateRow.Across(new(-480, -300), 112),
-            PointSize = new(110, 100),
-            Under = new("k36_bowlshelf", -480, -316),
-        };
+        var bowls = PlateRow.Counter("Naengmyeon_Compose", 894, new(-480, -300), 112, "k36_bowlshelf");
+        // The ribs lie on iron plates that stay on the board under them.
         var ribs = new PlateRow("Barbecue_Compose", 906)
         {
             Spots = PlateRow.Across(new(-125, -310), 112),
@@ -28,12 +23,7 @@ public sealed class Shop36Manager() : KitchenManager(Declare())
             KeepsEmpty = true,
             Announced = false,
         };
-        var plates = new PlateRow("ChickenLeg_Compose", 901)
-        {
-            Spots = PlateRow.Across(new(500, -300), 112),
-            PointSize = new(110, 100),
-            Under = new("k36_platerail", 500, -316),
-        };
+        var plates = PlateRow.Counter("ChickenLeg_Compose", 901, new(500, -300), 112, "k36_platerail");
         var baskets = new SlotBank("Naengmyeon", PlateRow.Across(new(-480, -150), 112), Basket)
         {
             Under = new("k36_icebasin", -480, -160),
@@ -43,42 +33,30 @@ public sealed class Shop36Manager() : KitchenManager(Declare())
             Under = new("k36_fryerrange", 500, -166),
             Closed = ClosedSlots.Padlocked,
         };
-        // Breaded drumsticks wait on the tray until a tap anywhere on it drops the first into a free fryer. A new round
-        // clears the tray and the trivets, while the grill, the bin and the skillet go on with their batches.
-        var tray = new HandOnTray(
+        // Breaded drumsticks wait on their tray until a tap anywhere on it drops the first into a free fryer, and corn
+        // cheese on its trivets until a tap spoons the first onto a chicken plate that takes it. A new round clears
+        // both, while the grill, the bin and the skillet go on with their batches.
+        var tray = HandOnTray.Rack(
             "ChickenLeg",
             Breading,
-            food: Drumstick,
+            895,
             fryers,
             new(180, -316),
-            "k36_legportion"
-        )
-        {
-            Spots = PlateRow.Across(new(180, -316), 86),
-            Under = new("k36_legtray", 180, -326),
-            PointSize = default,
-            Tap = new(264, 110),
-            TapMode = TrayTap.InOrder,
-            Resets = true,
-        };
-        // Corn cheese waits on its trivets until a tap spoons the first onto a chicken plate that takes it.
-        var trivets = new HandOnTray(
+            "k36_legportion",
+            "k36_legtray",
+            86
+        );
+        var cheese = HandOnTray.Rack(
             "FryingPan_Compose",
             Skillet,
-            food: 897,
+            897,
             plates,
             new(812, -296),
-            "k36_cheeseportion"
-        )
-        {
-            Spots = PlateRow.Across(new(812, -296), 86),
-            Under = new("k36_trivets", 812, -306),
-            PointSize = default,
-            Tap = new(264, 110),
-            TapMode = TrayTap.InOrder,
-            HandOn = PlateUse.Add,
-            Resets = true,
-        };
+            "k36_cheeseportion",
+            "k36_trivets",
+            86,
+            PlateUse.Add
+        );
         var noodles = new FoodSource("Naengmyeon/NaengmyeonObj", 902, baskets) { At = Tub.At(-572) };
 
         return new(
@@ -86,32 +64,14 @@ public sealed class Shop36Manager() : KitchenManager(Declare())
             cups,
             baskets,
             bowls,
-            new BatchMachine("Barbecue", 906, ribs, SoundName.Popcorn)
-            {
-                At = new(-125, -165),
-                Tap = new(310, 170),
-                TimerAt = new(140, 60),
-                Resets = false,
-            },
+            Batch("Barbecue", 906, ribs, new(-125, -165), new(310, 170), new(140, 60)),
             ribs,
-            new BatchMachine("Flour", Breading, tray, SoundName.Popcorn)
-            {
-                At = new(180, -150),
-                Tap = new(210, 170),
-                TimerAt = new(90, 70),
-                Resets = false,
-            },
+            Batch("Flour", Breading, tray, new(180, -150), new(210, 170), new(90, 70)),
             fryers,
             tray,
             plates,
-            new BatchMachine("FryingPan", Skillet, trivets, SoundName.Popcorn)
-            {
-                At = new(796, -140),
-                Tap = new(230, 130),
-                TimerAt = new(40, 66),
-                Resets = false,
-            },
-            trivets,
+            Batch("FryingPan", Skillet, cheese, new(796, -140), new(230, 130), new(40, 66)),
+            cheese,
             noodles,
             new TubRow(bowls, -436, 136, ("Egg", 903), ("Vegetable", 904), ("SourRadish", 905)),
             new TubRow(ribs, -28, 136, ("BarbecueSauce", 908), ("SpicyCabbage", 909), ("Lettuce", 910)),
@@ -135,6 +95,21 @@ public sealed class Shop36Manager() : KitchenManager(Declare())
                 Sound = SoundName.Grill,
                 Tap = new(110, 112),
                 TimerAt = new(34, 64),
+            };
+        static BatchMachine Batch(
+            string path,
+            int group,
+            PlateRow row,
+            Vector2 at,
+            Vector2 tap,
+            Vector2 timer
+        ) =>
+            new(path, group, row, SoundName.Popcorn)
+            {
+                At = at,
+                Tap = tap,
+                TimerAt = timer,
+                Resets = false,
             };
     }
 }
