@@ -9,20 +9,6 @@ public static class KnownLooks
     /// <summary>Dishes and foods whose pictures are being redrawn.</summary>
     private static readonly string[] BeingRedrawn =
     [
-        "kitchen 17, dishes 17002 and 17004 look alike in the order bubble",
-        "kitchen 17, dishes 17003 and 17006 look alike in the order bubble",
-        "kitchen 17, dishes 17005 and 17008 look alike in the order bubble",
-        "kitchen 17, dishes 17007 and 17009 look alike in the order bubble",
-        "kitchen 17, dishes 17010 and 17013 look alike in the order bubble",
-        "kitchen 17, dishes 17011 and 17015 look alike in the order bubble",
-        "kitchen 17, dishes 17012 and 17016 look alike in the order bubble",
-        "kitchen 17, dishes 17014 and 17017 look alike in the order bubble",
-        "kitchen 17, dishes 17018 and 17020 look alike in the order bubble",
-        "kitchen 17, dishes 17020 and 17022 look alike in the order bubble",
-        "kitchen 17, dishes 17021 and 17023 look alike in the order bubble",
-        "kitchen 17, dishes 17021 and 17024 look alike in the order bubble",
-        "kitchen 17, dishes 17023 and 17025 look alike in the order bubble",
-        "kitchen 17, dishes 17024 and 17025 look alike in the order bubble",
         "kitchen 18, dishes 18008 and 18011 look alike in the order bubble",
         "kitchen 20, dishes 20004 and 20007 look alike in the order bubble",
         "kitchen 20, dishes 20013 and 20014 look alike in the order bubble",
