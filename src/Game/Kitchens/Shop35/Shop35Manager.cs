@@ -92,6 +92,7 @@ public sealed class Shop35Manager() : KitchenManager(Declare())
             Spots = PlateRow.Across(new(x + 140, -328), 130),
             PointSize = new(128, 110),
             Under = new(board, x + 140, -340),
+            Empty = [null],
         };
 
     static HandOnTray Tray(string path, int vegetable, PlateRow bowls, Vector2 middle) =>
