@@ -23,6 +23,10 @@ public sealed partial class BalanceCheck : IContentCheck
                 continue;
             }
             int kitchen = int.Parse(match.Groups[1].Value);
+            // An endless round ends the moment its target is met: what the automatic player reaches there is the
+            // target itself, and a measure says nothing of it.
+            if (kitchen > ChallengeShopManager.TableOffset)
+                continue;
             foreach (var finding in Findings(kitchen, BalanceFile.Parse(source.Read(file)!)))
                 yield return $"kitchen {kitchen}, {finding}";
         }
