@@ -16,12 +16,6 @@ public sealed class LessonCheck : IContentCheck
     // Ids below the map's that the level resolves itself: the HUD, the burnt food, the revive, the combo, the skills.
     private static readonly HashSet<int> LevelsOwn = [33, 34, 490, 497, 498, 499];
 
-    /// <summary>
-    /// Steps that frame a station whose level brought no lesson: the soup oven of the brasserie opens at level 13
-    /// untaught, and the heat gun's lesson at 19 is the first to point at it.
-    /// </summary>
-    private static readonly HashSet<int> Untaught = [2612];
-
     private static GameData Data => GameData.Instance;
 
     public IEnumerable<string> Findings(GameDriver game)
@@ -32,6 +26,8 @@ public sealed class LessonCheck : IContentCheck
             .Where(lesson => lesson.At is not null)
             .Select(lesson => (lesson.Steps, At: lesson.At!.Value))
             .ToList();
+        foreach (var finding in Untaught(lessons))
+            yield return finding;
         foreach (var kitchen in lessons.GroupBy(lesson => lesson.At.Shop))
         {
             var scene = KitchenScenes.Build(kitchen.Key);
@@ -63,15 +59,46 @@ public sealed class LessonCheck : IContentCheck
                     yield return $"{where} teaches station {step.station}, but frames {path}, which is {(framed.Length > 0 ? $"station {string.Join(" or ", framed)}" : "no station")}";
                 else if (Opens(step.station) > at.Level)
                     yield return $"{where} teaches station {step.station}, which only appears at level {Opens(step.station)}";
-                else if (
-                    Opens(step.station) < at.Level
-                    && !taughtWhereTheyOpen.Contains(step.station)
-                    && !Untaught.Contains(step.id)
-                )
+                else if (Opens(step.station) < at.Level && !taughtWhereTheyOpen.Contains(step.station))
                     yield return $"{where} teaches station {step.station}, which appeared at level {Opens(step.station)} with no lesson";
             }
         }
     }
+
+    /// <summary>Every tool of a kitchen that a later level brings, a station or a rack of plates, is taught by a lesson
+    /// of that level.</summary>
+    private static IEnumerable<string> Untaught(List<(IReadOnlyList<GuideData> Steps, Milestone At)> lessons)
+    {
+        var taught = lessons
+            .Where(lesson => lesson.At.Order == 1)
+            .SelectMany(lesson =>
+                lesson.Steps.Select(step => (lesson.At.Shop, lesson.At.Level, step.station))
+            )
+            .ToHashSet();
+        for (var kitchen = 1; kitchen <= Data.GetGlableInt("DevelopedMaxShops"); kitchen++)
+        {
+            var plan = KitchenScenes.Build(kitchen).Require<KitchenManager>().Plan;
+            var records = Data.GetShopUpgradeDatas(kitchen) ?? [];
+            var tools = plan
+                .Stations.Select(station => (Group: station.groupId, station.Node))
+                .Concat(plan.Sources.Select(source => (Group: source.groupId, source.Node)))
+                .DistinctBy(tool => tool.Group)
+                .Where(tool =>
+                    records.Where(record => record.group_id == tool.Group).All(record => record.price == 0)
+                );
+            foreach (var (group, node) in tools.OrderBy(tool => tool.Group))
+            {
+                var opens = records
+                    .Where(record => record.group_id == group)
+                    .Max(record => record.unlock_conditions);
+                if (opens > 1 && !taught.Contains((kitchen, opens, group)))
+                    yield return $"kitchen {kitchen}: station {group} ({Under(node)}) arrives at level {opens}, and no lesson of that level teaches it";
+            }
+        }
+    }
+
+    private static string Under(Node node) =>
+        node.Parent is null || node.Parent.Name == Content ? node.Name : $"{Under(node.Parent)}/{node.Name}";
 
     private static bool FramesTheKitchen(int place) =>
         place is >= FirstInKitchen and < FirstOnMap or >= FirstInLaterKitchens && !LevelsOwn.Contains(place);
