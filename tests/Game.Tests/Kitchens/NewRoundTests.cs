@@ -32,6 +32,8 @@ public class NewRoundTests
             { 31, [] },
             { 32, [] },
             { 33, [] },
+            { 35, [] },
+            { 36, [] },
         };
 
     [Theory]

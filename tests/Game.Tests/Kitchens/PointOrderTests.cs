@@ -26,10 +26,30 @@ public class PointOrderTests
             { 22, ["Beef"], "BeefObj", true },
             { 21, ["Banana", "Blueberry/BlueberryObj", Cook.Pause, "Blueberry/Slot1"], "BananaObj", true },
             { 25, ["Snail"], "Snail_Compose", true },
+            { 36, ["Flour"], "ChickenLeg", true },
+            {
+                36,
+                ["FryingPan", "Flour", Cook.Pause, "ChickenLeg", Cook.Pause, "ChickenLegPot/Slot1"],
+                "FryingPan_Compose",
+                true
+            },
             {
                 29,
                 ["Tomato", "GriddleCake", "Barbecue/BarbecueObj", Cook.Pause, "Barbecue/Slot1"],
                 "Tomato_Compose",
+                true
+            },
+            {
+                35,
+                [
+                    "Chicken/ChickenObj",
+                    "Chicken/ChickenObj",
+                    Cook.Pause,
+                    "Stockpot/Slot1",
+                    "Stockpot/Slot2",
+                    "VegetablePot",
+                ],
+                "VegetablePot_Compose/Point1",
                 true
             },
         };
