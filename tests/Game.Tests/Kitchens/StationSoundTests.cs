@@ -42,6 +42,10 @@ public class StationSoundTests
             },
             { 33, ["FishCakeCooker"], SoundName.Popcorn },
             { 33, ["SteamedPork/SteamedPorkObj"], SoundName.Grill },
+            { 34, ["IceCrusher"], SoundName.Popcorn },
+            { 34, ["BudaeJjigae/BudaeJjigaeObj"], SoundName.Grill },
+            { 34, ["NewYearCake/NewYearCakeObj"], SoundName.Grill },
+            { 34, ["BudaeJjigae/BudaeJjigaeObj", Cook.Pause, "BudaeJjigae/Slot1"], SoundName.KitchenTap },
         };
 
     [Theory]

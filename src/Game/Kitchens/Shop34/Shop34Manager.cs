@@ -11,7 +11,7 @@ public sealed class Shop34Manager() : KitchenManager(Declare())
     {
         const int Stew = 852;
         const int RiceCakes = 858;
-        var cups = new CupRow("Drinks/EventClick", 848, x: 800) { Empty = ["k34_bottle_{0}"] };
+        var cups = new CupRow("Drinks/EventClick", 848, x: 772) { Empty = ["k34_bottle_{0}"] };
         var bowls = new PlateRow("BudaeJjigae_Compose", 851)
         {
             Spots = PlateRow.Across(new(-660, -338), 160),
@@ -42,7 +42,7 @@ public sealed class Shop34Manager() : KitchenManager(Declare())
         };
 
         return new(
-            new BatchDrinks("Drinks/DrinksObj", 848, cups) { At = new(800, -214) },
+            new BatchDrinks("Drinks/DrinksObj", 848, cups) { At = new(772, -214), TimerAt = new(-118, 150) },
             cups,
             new BatchMachine("IceCrusher", 862, ice)
             {

@@ -44,8 +44,6 @@ public sealed class Portions(PlateRow row) : SlotOut
     {
         if (slot.UnloadsItself)
             yield return "a pot of Portions is ladled by taps, and UnloadsItself would empty it without one";
-        if (slot.GathersToppings)
-            yield return "a pot of Portions ladles its own food, and gathers no toppings (TakeToppings)";
     }
 
     string PictureFor(BaseFoodPlate pot) =>
