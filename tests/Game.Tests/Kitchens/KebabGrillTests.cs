@@ -76,6 +76,34 @@ public class KebabGrillTests
     }
 
     [Fact]
+    public void EachRoastGoesToThePlaceOfItsOwnIndexAmongAsManyPlacesAsTheSideOvenIsBig()
+    {
+        // The side oven of the second level sets out two roasts; its holders have a third place.
+        var cook = new Cook(Kitchen, 2, ItemId.Thermostat).Tap("Tomato").Wait(6);
+        Assert.Equal([true, true, false], RoastsOn(cook, Tomatoes));
+
+        // A kebab takes the first roast; the next batch fills that place again, never the one past the oven's size.
+        cook.Tap("GriddleCake", KebabTub)
+            .Await(tap => tap is { Verb: TapVerb.Add, Group: Kebab, Ready: true }, "the kebab");
+        cook.Tap(Grill, $"{Tomatoes}/Point2");
+        Assert.Equal([false, true, false], RoastsOn(cook, Tomatoes));
+        var kept = cook.PlateOn($"{Tomatoes}/Point2");
+        cook.Tap("Tomato").Wait(6);
+        Assert.Equal([true, true, false], RoastsOn(cook, Tomatoes));
+        Assert.Same(kept, cook.PlateOn($"{Tomatoes}/Point2"));
+
+        // With both places full a batch is roasted all the same and lost, and the oven is free for the next.
+        cook.Tap("Tomato");
+        Assert.NotNull(cook.PlateOn(SideOven));
+        cook.Wait(6);
+        Assert.Null(cook.PlateOn(SideOven));
+        Assert.Equal([true, true, false], RoastsOn(cook, Tomatoes));
+    }
+
+    static bool[] RoastsOn(Cook cook, string holder) =>
+        [.. Enumerable.Range(1, 3).Select(point => cook.PlateOn($"{holder}/Point{point}") is not null)];
+
+    [Fact]
     public void AKebabIsLaidOnlyOntoAFlatbreadAndWaitsOnTheGrillUntilThereIsOne()
     {
         var cook = new Cook(Kitchen, 1, ItemId.Thermostat).Tap(KebabTub).Wait(8).Tap(Grill);

@@ -41,21 +41,22 @@ public sealed class Shop21Manager() : KitchenManager(Declare())
             Announced = true,
             Resets = true,
         };
-        var pans = new SlotBank(
+        var pans = SlotBank.Cookers(
             "Blueberry",
             -540,
-            () => Pan(550, "k21_berrypan", bowls, SoundName.MachineHum),
-            new("k21_stove", -540, -262)
+            new("k21_stove", -540, -262),
+            550,
+            bowls,
+            SoundName.MachineHum
         );
-        var woks = new SlotBank(
+        var woks = SlotBank.Grills(
             "FarovarWok",
             152,
-            () => Pan(557, "k21_wok", plates, SoundName.Grill),
-            new("k21_wokburner", 152, -262)
-        )
-        {
-            Closed = ClosedSlots.Padlocked,
-        };
+            new("k21_wokburner", 152, -262),
+            557,
+            plates,
+            closed: ClosedSlots.Padlocked
+        );
         var berries = new FoodSource("Blueberry/BlueberryObj", 553, pans) { At = Tub.At(-580) };
         var shrimp = new FoodSource("FarovarWok/FarovarWokObj", 559, woks) { At = Tub.At(40) };
         var cutter = new BatchMachine("Banana", BananaCutter, platter, SoundName.Chop)
@@ -92,8 +93,5 @@ public sealed class Shop21Manager() : KitchenManager(Declare())
             // Once the wok is open its pans speak for the kitchen; a banana being cut also keeps the hint away.
             Busy = BusyWhile.Full(shrimp, berries).OrCooking(cutter),
         };
-
-        static Station Pan(int group, string rig, PlateRow to, string sound) =>
-            CookingSlot.Cooker(group, rig, to, sound);
     }
 }

@@ -38,18 +38,8 @@ public sealed class Shop27Manager() : KitchenManager(Declare())
         };
         var cakeHolder = Holder("Cake_Compose", CakeHolder, Cake, -510);
         var souffleHolder = Holder("Souffle_Compose", SouffleHolder, Souffle, -50);
-        var tins = new SlotBank(
-            "Cake",
-            -640,
-            () => Tin(689, cakeHolder, "k27_cakeoven"),
-            new("k27_cakerack", -640, -242)
-        );
-        var ramekins = new SlotBank(
-            "Souffle",
-            80,
-            () => Tin(686, souffleHolder, "k27_souffleoven"),
-            new("k27_soufflerack", 80, -242)
-        );
+        var tins = SlotBank.Grills("Cake", -640, new("k27_cakerack", -640, -242), 689, cakeHolder);
+        var ramekins = SlotBank.Grills("Souffle", 80, new("k27_soufflerack", 80, -242), 686, souffleHolder);
         var cake = new FoodSource("Cake/CakeObj", Cake, tins) { At = Tub.At(-490) };
         var souffle = new FoodSource("Souffle/SouffleObj", Souffle, ramekins) { At = Tub.At(290) };
         PlateRow[] trays = [Tray(699, -160), Tray(700, -270), Tray(701, -380)];
@@ -97,8 +87,6 @@ public sealed class Shop27Manager() : KitchenManager(Declare())
             Busy = BusyWhile.Full(souffle, cake).OrCooking(oven),
         };
 
-        static Station Tin(int group, PlateRow holder, string rig) =>
-            CookingSlot.Cooker(group, rig, holder, SoundName.Grill);
         // A done cake or soufflé waits on its holder until a tap puts it on the serving dish.
         HandOnTray Holder(string path, int group, int food, float x) =>
             new(path, group, dish)

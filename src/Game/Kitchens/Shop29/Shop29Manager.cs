@@ -49,23 +49,23 @@ public sealed class Shop29Manager() : KitchenManager(Declare())
                     Resets = false,
                 }
         );
-        var grills = new SlotBank(
+        var grills = SlotBank.Grills(
             "Barbecue",
             -560,
-            () => Slot(735, "k29_grill", kebabs, PlateUse.Add),
-            new("k29_mangal", -560, -242)
+            new("k29_mangal", -560, -242),
+            735,
+            new ToRow(kebabs, PlateUse.Add)
         );
         // The fish grills not yet bought stay in sight, padlocked; the kebab's are hidden, so that its source counts as
         // full for the idle hint.
-        var fishGrills = new SlotBank(
+        var fishGrills = SlotBank.Grills(
             "Fish",
             150,
-            () => Slot(742, "k29_fishgrill", fishPlates, PlateUse.Start),
-            new("k29_fishstove", 150, -242)
-        )
-        {
-            Closed = ClosedSlots.Padlocked,
-        };
+            new("k29_fishstove", 150, -242),
+            742,
+            fishPlates,
+            closed: ClosedSlots.Padlocked
+        );
         var kebab = new FoodSource("Barbecue/BarbecueObj", Kebab, grills) { At = Tub.At(-464) };
         var fish = new FoodSource("Fish/FishObj", 744, fishGrills) { At = Tub.At(80) };
 
@@ -121,13 +121,6 @@ public sealed class Shop29Manager() : KitchenManager(Declare())
                 TapMode = TrayTap.FirstAnywhere,
                 // The side oven clears its roasts when a new round starts.
                 Resets = true,
-            };
-
-        static Station Slot(int group, string rig, PlateRow to, PlateUse out_) =>
-            new CookingSlot(group, new ToRow(to, out_))
-            {
-                Look = [Machine.Cooker(rig)],
-                Sound = SoundName.Grill,
             };
     }
 }

@@ -44,18 +44,7 @@ public sealed class Shop30Manager() : KitchenManager(Declare())
                 Resets = true,
             })
             .ToList();
-        var pans = new SlotBank(
-            "Knafeh",
-            -615,
-            () =>
-                new CookingSlot(767, knafehs)
-                {
-                    Look = [Machine.Cooker("k30_knafehpan")],
-                    Sound = SoundName.Grill,
-                    Stages = [new TurnInPlace()],
-                },
-            new("k30_stove", -615, -262)
-        );
+        var pans = SlotBank.Grills("Knafeh", -615, new("k30_stove", -615, -262), 767, knafehs, turns: true);
         var knafeh = new FoodSource("Knafeh/KnafehObj", Knafeh, pans) { At = Tub.At(-615) };
         var baklavaOven = Oven("BaklavaOven", 772, baklavas, -185, "k30_baklavaoven", "k30_baklavaovenlid");
         var coffeeUrn = new BatchDrinks("Drinks/DrinksObj", 775, cups)

@@ -41,16 +41,36 @@ public class CookingSlot : CookingStation, IFedSlot
 
     /// <summary>A pot, pan or oven drawn by its rig, which holds its food in sight when it is ready or burnt.</summary>
     public static CookingSlot Cooker(int group, string? rig, PlateRow to, string sound) =>
-        new(group, to) { Look = [Machine.Cooker(rig)], Sound = sound };
+        Cooker(group, rig, new ToRow(to), sound);
+
+    /// <summary>A pot, pan or oven drawn by its rig, whose ready food leaves by its way out.</summary>
+    public static CookingSlot Cooker(int group, string? rig, SlotOut way, string sound) =>
+        new(group, way) { Look = [Machine.Cooker(rig)], Sound = sound };
 
     /// <summary>A pan or grill that sizzles, and holds its food in sight when it is ready or burnt.</summary>
     /// <param name="turns">Its food is turned once where it cooks: see <see cref="TurnInPlace"/>.</param>
     public static CookingSlot Grill(int group, string? rig, PlateRow to, bool turns = false) =>
-        new(group, to)
+        Grill(group, rig, new ToRow(to), turns);
+
+    /// <summary>A pan or grill that sizzles, whose ready food leaves by its way out.</summary>
+    /// <param name="lidded">The rig's lid shuts over the food while it cooks.</param>
+    /// <param name="timerAt">Where its timer stands, when a station beside it would hide it at the usual place.</param>
+    public static CookingSlot Grill(
+        int group,
+        string? rig,
+        SlotOut way,
+        bool turns = false,
+        bool lidded = false,
+        Vector2? timerAt = null
+    ) =>
+        new(group, way)
         {
-            Look = [Machine.Cooker(rig)],
+            Look = lidded
+                ? [Machine.Cooker(rig), Machine.Lid(rig is null ? null : rig + "lid")]
+                : [Machine.Cooker(rig)],
             Sound = SoundName.Grill,
             Stages = turns ? [new TurnInPlace()] : [],
+            TimerAt = timerAt ?? Pan.TimerAt,
         };
 
     public BaseFoodPlate? Plate => foodPlates_Production is [var plate, ..] ? plate : null;

@@ -24,10 +24,23 @@ public sealed class SlotBank(string path, IReadOnlyList<Vector2> spots, Func<Sta
         PlateRow to,
         string sound,
         ClosedSlots closed = default
-    ) => new(path, x, () => CookingSlot.Cooker(group, rig: null, to, sound), stove) { Closed = closed };
+    ) => Cookers(path, x, stove, group, new ToRow(to), sound, closed);
+
+    /// <summary>A stove of cookers whose ready food leaves by its way out (one way serves every slot).</summary>
+    public static SlotBank Cookers(
+        string path,
+        float x,
+        Still stove,
+        int group,
+        SlotOut way,
+        string sound,
+        ClosedSlots closed = default
+    ) => new(path, x, () => CookingSlot.Cooker(group, rig: null, way, sound), stove) { Closed = closed };
 
     /// <summary>A stove of grills or pans that sizzle down the worktop, each drawn by the rig named after their group.</summary>
     /// <param name="turns">Their food is turned once where it cooks.</param>
+    /// <param name="lidded">Each rig's lid shuts over the food while it cooks.</param>
+    /// <param name="timerAt">Where each slot's timer stands, when a station beside it would hide it at the usual place.</param>
     public static SlotBank Grills(
         string path,
         float x,
@@ -35,8 +48,27 @@ public sealed class SlotBank(string path, IReadOnlyList<Vector2> spots, Func<Sta
         int group,
         PlateRow to,
         bool turns = false,
-        ClosedSlots closed = default
-    ) => new(path, x, () => CookingSlot.Grill(group, rig: null, to, turns), stove) { Closed = closed };
+        ClosedSlots closed = default,
+        bool lidded = false,
+        Vector2? timerAt = null
+    ) => Grills(path, x, stove, group, new ToRow(to), turns, closed, lidded, timerAt);
+
+    /// <summary>A stove of grills whose ready food leaves by its way out (one way serves every slot).</summary>
+    public static SlotBank Grills(
+        string path,
+        float x,
+        Still stove,
+        int group,
+        SlotOut way,
+        bool turns = false,
+        ClosedSlots closed = default,
+        bool lidded = false,
+        Vector2? timerAt = null
+    ) =>
+        new(path, x, () => CookingSlot.Grill(group, rig: null, way, turns, lidded, timerAt), stove)
+        {
+            Closed = closed,
+        };
 
     public IReadOnlyList<Station> Slots { get; } = [.. spots.Select(_ => slot())];
 
