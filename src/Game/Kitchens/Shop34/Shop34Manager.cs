@@ -32,9 +32,22 @@ public sealed class Shop34Manager() : KitchenManager(Declare())
             Announced = false,
         };
         // One wide pot of stew on its burner: each tap ladles a bowl, and the pot shows what is left.
-        var stewPot = new SlotBank("BudaeJjigae", [new(-660, -172)], StewPot);
+        var stewPot = SlotBank.Pot(
+            "BudaeJjigae",
+            new(-660, -172),
+            850,
+            new Portions(bowls),
+            SoundName.Grill,
+            lidded: true
+        );
         // The griddle of rice cakes fills every free plate that it serves at a tap, and keeps its batch while none is free.
-        var griddle = new SlotBank("NewYearCake", [new(-160, -172)], Griddle);
+        var griddle = SlotBank.Pot(
+            "NewYearCake",
+            new(-160, -172),
+            856,
+            new ToRow(plates, PlateUse.EveryFree) { KeepsWhenNoneFree = true },
+            SoundName.Grill
+        );
         var stew = new FoodSource("BudaeJjigae/BudaeJjigaeObj", Stew, stewPot) { At = Tub.At(-860) };
         var riceCakes = new FoodSource("NewYearCake/NewYearCakeObj", RiceCakes, griddle)
         {
@@ -80,22 +93,5 @@ public sealed class Shop34Manager() : KitchenManager(Declare())
             // No hint while the rice cakes have no free griddle (nor any while they are locked), or the stew cooks.
             Busy = BusyWhile.Full(riceCakes).OrCooking(stewPot.Slots),
         };
-
-        Station StewPot() =>
-            new CookingSlot(850, new Portions(bowls))
-            {
-                Look = [Machine.Cooker(null), Machine.Lid()],
-                Tap = new(300, 190),
-                TimerAt = new(150, 70),
-                Sound = SoundName.Grill,
-            };
-        Station Griddle() =>
-            new CookingSlot(856, new ToRow(plates, PlateUse.EveryFree) { KeepsWhenNoneFree = true })
-            {
-                Look = [Machine.Cooker(null)],
-                Tap = new(300, 190),
-                TimerAt = new(150, 70),
-                Sound = SoundName.Grill,
-            };
     }
 }
