@@ -46,6 +46,9 @@ public class StationSoundTests
             { 34, ["BudaeJjigae/BudaeJjigaeObj"], SoundName.Grill },
             { 34, ["NewYearCake/NewYearCakeObj"], SoundName.Grill },
             { 34, ["BudaeJjigae/BudaeJjigaeObj", Cook.Pause, "BudaeJjigae/Slot1"], SoundName.KitchenTap },
+            { 35, ["VegetablePot"], SoundName.Popcorn },
+            { 35, ["CrabPot"], SoundName.Popcorn },
+            { 35, ["Loach/LoachObj"], SoundName.Grill },
         };
 
     [Theory]
