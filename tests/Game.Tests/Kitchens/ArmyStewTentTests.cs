@@ -38,6 +38,7 @@ public class ArmyStewTentTests
         Assert.All(cook.GroupsOn(Bowls), groups => Assert.Equal([Bowl, ArmyStew], groups));
         Assert.Null(cook.PlateOn(StewPot));
         Assert.True(cook[StewPot].Require<CookingSlot>().IsFree);
+        Assert.Empty(cook[StewPot].Require<CookingSlot>().foodPlates_Production);
     }
 
     [Fact]
@@ -90,6 +91,22 @@ public class ArmyStewTentTests
             tap => tap is { Verb: TapVerb.Take, Ready: true } && tap.Target == cook[Griddle]
         );
         Assert.Equal([Plate, 858], cook.GroupsOn(Plates)[0]);
+    }
+
+    [Fact]
+    public void ThrowingAwayBurntRiceCakesFreesTheGriddleForTheIdleHint()
+    {
+        var cook = new Cook(34, upgrades: 1).Tap(RiceCakes);
+        cook.Await(tap => tap is { Verb: TapVerb.Discard, Group: 858 }, "the rice cakes to burn");
+        var griddle = cook[Griddle].Require<CookingSlot>();
+        Assert.NotEmpty(griddle.foodPlates_Production);
+
+        cook.DoubleTap(cook[Griddle]);
+
+        Assert.Empty(griddle.foodPlates_Production);
+        cook.Shop.GetHasTimeBackShow();
+        Assert.False(cook.Shop.TimeBackIsShow);
+        Assert.NotNull(cook.Tap(RiceCakes).PlateOn(Griddle));
     }
 
     [Fact]
