@@ -34,6 +34,7 @@ public class NewRoundTests
             { 33, [] },
             { 34, [] },
             { 35, [] },
+            { 36, [] },
         };
 
     [Theory]
