@@ -45,15 +45,23 @@ public sealed class Shop35Manager() : KitchenManager(Declare())
         var chicken = new FoodSource("Chicken/ChickenObj", Chicken, pots) { At = Tub.At(-520) };
         var loach = new FoodSource("Loach/LoachObj", Loach, pots) { At = Tub.At(24) };
 
+        var vegetables = new BatchMachine(
+            "VegetablePot",
+            VegetablePot,
+            trays,
+            SoundName.Popcorn,
+            lidded: true
+        )
+        {
+            At = new(-785, -172),
+            Tap = new(230, 150),
+            TimerAt = new(100, 50),
+        };
+
         return new([
             new SelfFillingCups("Drinks/DrinksObj", 868, cups) { At = new(800, -225) },
             cups,
-            new BatchMachine("VegetablePot", VegetablePot, trays, SoundName.Popcorn, lidded: true)
-            {
-                At = new(-785, -172),
-                Tap = new(230, 150),
-                TimerAt = new(100, 50),
-            },
+            vegetables,
             .. trays,
             pots,
             chickenBowls,
@@ -73,7 +81,8 @@ public sealed class Shop35Manager() : KitchenManager(Declare())
         {
             BinAt = new(590, -478),
             StationsRestOnceSettled = true,
-            Busy = BusyWhile.Full(chicken),
+            // No hint while every stockpot is taken, or while the vegetables cook.
+            Busy = BusyWhile.Full(chicken).OrCooking(vegetables),
         };
     }
 
@@ -83,6 +92,7 @@ public sealed class Shop35Manager() : KitchenManager(Declare())
             Spots = PlateRow.Across(new(x + 140, -328), 130),
             PointSize = new(128, 110),
             Under = new(board, x + 140, -340),
+            Empty = [null],
         };
 
     static HandOnTray Tray(string path, int vegetable, PlateRow bowls, Vector2 middle) =>
