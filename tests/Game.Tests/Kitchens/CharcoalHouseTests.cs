@@ -177,7 +177,9 @@ public class CharcoalHouseTests
     public void TheIdleHintWaitsForTheGrillAndTheBasketsButNotForTheFryersOrTheCooler()
     {
         var cook = new Cook(36, 3).Tap(Breading);
-        cook.Tap(cook.Await(tap => tap is { Verb: TapVerb.Take, Row: null }, "drumsticks on the tray").Target);
+        cook.Tap(
+            cook.Await(tap => tap is { Verb: TapVerb.Take, Row: null }, "drumsticks on the tray").Target
+        );
         Assert.True(FryerOf(cook, 1).HasTimeBackShow);
         Assert.False(Busy(cook));
 
