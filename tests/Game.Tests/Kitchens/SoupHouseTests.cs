@@ -147,6 +147,25 @@ public class SoupHouseTests
     }
 
     [Fact]
+    public void WithTheQuickCookerThePotsFinishAtOnceAndStaySilent()
+    {
+        var cook = new Cook(35, 2, ItemId.QuickCooker);
+        List<string> heard = [];
+        cook.Game.World.Audio.Played.Add(heard.Add);
+        cook.Tap(CrabPot, VegetablePot);
+
+        Assert.Equal(2, cook.GroupsOn("CrabPot_Compose").Length);
+        Assert.Equal(
+            [
+                [CelerySide],
+                [CelerySide],
+            ],
+            cook.GroupsOn(CeleryTray)
+        );
+        Assert.DoesNotContain(SoundName.Popcorn, heard);
+    }
+
+    [Fact]
     public void TheCrabPotIgnoresATapWhileItCooksAndSetsItsBatchOnTheRack()
     {
         // Eight seconds at level 2: a second tap three seconds in would put the crabs off until after eleven.
