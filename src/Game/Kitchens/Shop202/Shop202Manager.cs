@@ -92,7 +92,7 @@ public sealed class Shop202Manager() : KitchenManager(Declare())
             {
                 Look =
                 [
-                    new Machine("k202_oven")
+                    new Machine
                     {
                         At = new(0, 18),
                         Ready = "ready",
@@ -106,7 +106,7 @@ public sealed class Shop202Manager() : KitchenManager(Declare())
         Station NoodlePot() =>
             new CookingSlot(Pot, new ToRow(nests, PlateUse.EveryFree))
             {
-                Look = [new Machine("k202_pot") { At = new(0, -14), Working = "animation" }],
+                Look = [new Machine { At = new(0, -14), Working = "animation" }],
                 Tap = default,
                 TimerAt = new(118, 46),
                 Sound = SoundName.Boil,

@@ -49,12 +49,18 @@ public class CookingSlot : CookingStation, IFedSlot
 
     /// <summary>A pan or grill that sizzles, and holds its food in sight when it is ready or burnt.</summary>
     /// <param name="turns">Its food is turned once where it cooks: see <see cref="TurnInPlace"/>.</param>
-    public static CookingSlot Grill(int group, string? rig, PlateRow to, bool turns = false) =>
-        Grill(group, rig, new ToRow(to), turns);
-
-    /// <summary>A pan or grill that sizzles, whose ready food leaves by its way out.</summary>
     /// <param name="lidded">The rig's lid shuts over the food while it cooks.</param>
     /// <param name="timerAt">Where its timer stands, when a station beside it would hide it at the usual place.</param>
+    public static CookingSlot Grill(
+        int group,
+        string? rig,
+        PlateRow to,
+        bool turns = false,
+        bool lidded = false,
+        Vector2? timerAt = null
+    ) => Grill(group, rig, new ToRow(to), turns, lidded, timerAt);
+
+    /// <summary>A pan or grill that sizzles, whose ready food leaves by its way out.</summary>
     public static CookingSlot Grill(
         int group,
         string? rig,
