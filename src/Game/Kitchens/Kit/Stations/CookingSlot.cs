@@ -178,6 +178,15 @@ public class CookingSlot : CookingStation, IFedSlot
             )
             .Select(Says);
 
+    // A slot that borrows another group's time relies on the menu to give that group one.
+    public override IEnumerable<string> MenuFaults(PlanMenu menu)
+    {
+        foreach (var fault in ArrivesWith(Row, menu))
+            yield return fault;
+        if (TimedBy is { } lender && !menu.Levels(lender).Any(record => record.seconds > 0))
+            yield return $"{Node.Path} cooks for as long as group {lender}, which its menu gives no time";
+    }
+
     protected override void FixedUpdate()
     {
         if (UnloadsItself && Plate is { matureType: MatureType.Mature } cooked)

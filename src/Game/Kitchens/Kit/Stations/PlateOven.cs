@@ -12,6 +12,11 @@ public sealed class PlateOven(int group) : TimedStation("", group)
     public override IEnumerable<BaseFoodPlate> StandingPlates =>
         matureType == MatureType.Mature && Plate is { } plate ? [plate] : [];
 
+    public override IEnumerable<string> MenuFaults(PlanMenu menu) =>
+        menu.Levels(groupId) is [var first, ..] && Cell.Ints(first.produceId).Length < 2
+            ? [$"{Node.Path} must name what it takes in, and then what it bakes"]
+            : [];
+
     // The plate makes the sound.
     protected override bool SoundsBurnt => false;
 

@@ -77,6 +77,20 @@ public class PlateRow : Station, IPlateTarget
             yield return Says("its points have no PointSize, and nothing else takes their taps");
     }
 
+    public override IEnumerable<string> MenuFaults(PlanMenu menu)
+    {
+        var sizes = menu.Levels(SizedBy ?? groupId);
+        if (
+            IsLengthenedByItsGroup
+            && menu.Levels(groupId).Count > 0
+            && sizes.Max(record => record.number) > Points.Count
+        )
+            yield return $"{Node.Path} has fewer points than an upgrade promises";
+    }
+
+    /// <summary>Whether its group's upgrades lengthen the row itself, so that it needs a point for each.</summary>
+    protected virtual bool IsLengthenedByItsGroup => true;
+
     /// <summary>Three points under a machine, for what it puts out.</summary>
     public static PlateRow Shelf(
         string path,

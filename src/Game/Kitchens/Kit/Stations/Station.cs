@@ -78,6 +78,15 @@ public abstract class Station(string path, int group) : BaseMachineTools(group),
     /// <summary>The options that it is given and that cannot work together, each said with the station's name.</summary>
     public virtual IEnumerable<string> Faults() => [];
 
+    /// <summary>What it needs of its kitchen's menu and does not find there, each said with its node's path.</summary>
+    public virtual IEnumerable<string> MenuFaults(PlanMenu menu) => [];
+
+    /// <summary>A station that puts food on a row must not arrive before it.</summary>
+    protected IEnumerable<string> ArrivesWith(PlateRow? row, PlanMenu menu) =>
+        row is not null && menu.Arrival(groupId) < menu.Arrival(row.groupId)
+            ? [$"{Node.Path} arrives before the row that it fills"]
+            : [];
+
     public virtual void Open()
     {
         Shop.GetLevel(this, out var level, out var foodLevel);
