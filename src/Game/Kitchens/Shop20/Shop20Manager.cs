@@ -22,7 +22,7 @@ public sealed class Shop20Manager() : KitchenManager(Declare())
         {
             Spots = PlateRow.Down(870),
             Under = new("k20_shelf", 870, -242),
-            ServesOnTap = true,
+            Dishes = new(ServedOnTap: true),
             Announced = false,
         };
         var stand = new DressingStand("Dish", Cone, aside: shelf)

@@ -31,7 +31,7 @@ public sealed class Shop303Manager() : KitchenManager(Declare())
             Empty = ["k303_cakeplate_{0}"],
             KeepsEmpty = true,
             SizedBy = Oven,
-            Tilt = 55,
+            Dishes = new(Tilt: 55),
             Announced = false,
         };
         var blades = new TravellingTool("k303_scissors", "jianhua")

@@ -21,7 +21,7 @@ public sealed class Shop32Manager() : KitchenManager(Declare())
             Under = new("k32_dishshelf", -265, -242),
             Empty = ["k32_claydish_{0}"],
             // The beef comes out of its pot sealed under a clay lid, which a tap knocks off.
-            Seal = new("k32_lid_{0}", "k32_hammer", "k32_knockhint") { Sound = Knock },
+            Dishes = new(Seal: new("k32_lid_{0}", "k32_hammer", "k32_knockhint") { Sound = Knock }),
         };
         var bunPlates = PlateRow.Bench("MatchingPlate", 816, 474, -10, new("k32_bunboard", 470, -242));
         var mussels = PlateRow.Bench(

@@ -144,7 +144,7 @@ public class CookingSlot : CookingStation, IFedSlot
             askedLevel = asked ? Shop.OnGetGroupLevel(produceId) : null;
         }
         isPouring = true;
-        if (Look.OfType<Machine>().FirstOrDefault(machine => machine.Starting is not null) is { } pourer)
+        if (Look.OfType<Machine>().FirstOrDefault(machine => machine.Once.Starting is not null) is { } pourer)
             pourer.PlayStart(then: Cook);
         else
             Cook();
