@@ -43,7 +43,14 @@ public sealed class Machine(string? rigName = null) : Piece
             ];
 
     /// <summary>A machine that holds its food when it is ready or burnt.</summary>
-    public static Machine Cooker(string? rig = null) => new(rig) { Ready = "ready", Burnt = "burnt" };
+    /// <param name="at">Where it stands from its station's centre, when its drawing is not centred there.</param>
+    public static Machine Cooker(string? rig = null, Vector2 at = default) =>
+        new(rig)
+        {
+            Ready = "ready",
+            Burnt = "burnt",
+            At = at,
+        };
 
     /// <summary>A lid or a door that is shut over the food while it cooks; by default the station's rig's lid, named
     /// after it with "lid".</summary>

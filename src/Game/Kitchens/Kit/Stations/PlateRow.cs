@@ -49,6 +49,8 @@ public class PlateRow : Station, IPlateTarget
 
     public override IEnumerable<BaseFoodPlate> StandingPlates => Plates;
 
+    public override bool TimesItsPlates => false;
+
     internal override IEnumerable<BaseFoodPlate> PlatesOfItsOwn => StandingPlates;
 
     public int Places => points.Count;

@@ -45,6 +45,10 @@ public abstract class Station(string path, int group) : BaseMachineTools(group),
     /// <summary>Whether a retry or a new round clears it: its own plates, and whatever it holds itself.</summary>
     public bool IsReset => Resets ?? HoldsUnfinishedFood;
 
+    /// <summary>Whether a plate's timer here stands where it runs while the station cooks, even before it runs; on a row a
+    /// plate shows its timer only while it cooks there.</summary>
+    public virtual bool TimesItsPlates => true;
+
     /// <summary>Whether a timer of its own tells the idle hint that the player is busy.</summary>
     public virtual bool ShowsBusyTimer => HasTimeBackShow;
 
