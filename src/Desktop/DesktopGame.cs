@@ -19,14 +19,25 @@ public sealed class DesktopGame : IDisposable
         ClockCheck.Check(TimeProvider.System.GetLocalNow().DateTime);
         try
         {
-            // Reading the art's index, the rigs and the sounds shares the wait for the window. The icon is the first
-            // art drawn, and drawing it readies the drawing code for the first picture in the meantime.
+            // Nothing that the window waits for is read on its thread: the art's index, the rigs, the sounds and the
+            // start screen's tables are read meanwhile, and the save is opened beside the window. The icon is the
+            // first art drawn, and drawing it readies the drawing code for the first picture.
             var icon = Task.Run(() => ContentLibrary.Baked.Sprites.Find(IconName)?.Rasterise(1));
             Task.Run(() => ContentLibrary.Baked.Rigs);
-            var sounds = Task.Run(() => ContentLibrary.Baked.Sounds);
+            Task.Run(() => ContentLibrary.Baked.Sounds);
+            GameBoot.ReadAhead(ContentLibrary.Baked);
             var computer = new DesktopComputer(Path.Combine(dataFolder, "pictures"));
-            var host = Own(LocalHost.Open(dataFolder, computer, developer));
-            Window = Own(new GameWindow());
+            var opening = Task.Run(() => LocalHost.Open(dataFolder, computer, developer));
+            LocalHost host;
+            try
+            {
+                Window = Own(new GameWindow());
+            }
+            finally
+            {
+                // Kept to be closed even when the window failed; and a save that cannot be used is the fault told.
+                host = Own(opening.GetAwaiter().GetResult());
+            }
             var log = new FileLogger(dataFolder, TimeProvider.System);
             World = new World(
                 new WorldOptions
@@ -34,18 +45,12 @@ public sealed class DesktopGame : IDisposable
                     Time = TimeProvider.System,
                     Seed = Random.Shared.Next(),
                     Logger = log,
-                    AudioOutput = Own(new AudioDevice(sounds.GetAwaiter().GetResult(), log)).Output,
+                    AudioOutput = Own(new AudioDevice(ContentLibrary.Baked, log)).Output,
                 }
             );
             host.Attach(World);
-            using (var pixels = icon.GetAwaiter().GetResult())
-            {
-                if (pixels is not null)
-                    Window.SetIcon(pixels);
-                else
-                    _ = Assets.Sprite(IconName); // which logs that it is missing
-            }
             Loop = Own(new FrameLoop(Window, World));
+            SetIconWhenDrawn(icon);
             computer.Quitting += Loop.Stop;
             World.Scenes.Changed.Add(scene => Loop.AfterNextFrame(() => Log.Info($"Showing {scene}")));
             // A failed rehearsal costs the player a stutter and nothing else, so it is only told to the log.
@@ -74,6 +79,21 @@ public sealed class DesktopGame : IDisposable
     {
         while (parts.TryPop(out var part))
             part.Dispose();
+    }
+
+    /// <summary>The window gets its icon at the first frame after it is drawn, which the start screen does not wait for.</summary>
+    private void SetIconWhenDrawn(Task<SkiaSharp.SKImage?> icon)
+    {
+        if (!icon.IsCompleted)
+        {
+            Loop.AfterNextFrame(() => SetIconWhenDrawn(icon));
+            return;
+        }
+        using var pixels = icon.GetAwaiter().GetResult();
+        if (pixels is not null)
+            Window.SetIcon(pixels);
+        else
+            _ = Assets.Sprite(IconName); // which logs that it is missing
     }
 
     private T Own<T>(T part)

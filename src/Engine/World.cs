@@ -59,6 +59,9 @@ public sealed class World
     public Signal Committing { get; } = new();
 
     public Signal<string> BundleLoaded { get; } = new();
+
+    /// <summary>Raised, after <see cref="BundleLoaded"/>, for a coming scene's own bundle, whose backdrops it shows at once.</summary>
+    public Signal<string> SceneBundleLoaded { get; } = new();
     public Signal<string> BundleReleased { get; } = new();
 
     public event Action<string>? ErrorLogged;

@@ -31,14 +31,27 @@ public sealed class LocalHost(ISaveFile save, HostOptions options) : IDisposable
     /// <exception cref="StartupException">The game cannot run on this folder.</exception>
     public static LocalHost Open(string folder, IComputer computer, bool developer = false)
     {
-        var options = new HostOptions
+        var settings = SettingsFiles.ReadSettings(folder);
+        // The gifts are checked against the tables while the save opens.
+        var gifts = Task.Run(() => SettingsFiles.ReadGifts(folder, TableSet.Of(ContentLibrary.Baked)));
+        var save = new SaveFolder(folder, settings.CipherKey);
+        HostOptions options;
+        try
         {
-            Settings = SettingsFiles.ReadSettings(folder),
-            Gifts = SettingsFiles.ReadGifts(folder, TableSet.Of(ContentLibrary.Baked)),
-            Computer = computer,
-            Developer = developer,
-        };
-        var host = new LocalHost(new SaveFolder(folder, options.Settings.CipherKey), options);
+            options = new HostOptions
+            {
+                Settings = settings,
+                Gifts = gifts.GetAwaiter().GetResult(),
+                Computer = computer,
+                Developer = developer,
+            };
+        }
+        catch
+        {
+            save.Dispose();
+            throw;
+        }
+        var host = new LocalHost(save, options);
         if (developer)
             host.Reported += new RollingFile(Path.Combine(folder, AnalyticsName)).WriteLine;
         return host;

@@ -75,6 +75,27 @@ public sealed class DrawingTests : Stage
     }
 
     /// <summary>
+    /// A backdrop is too large to be readied on a guess with the rest of a bundle, and so is drawn when first shown;
+    /// but a coming scene's own bundle readies its backdrop too, and the scene's first picture shows it.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AComingScenesBackdropIsReadyForItsFirstPicture(bool scene)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(960, 540));
+        using var renderer = new Renderer(World).FollowingBundles();
+        var view = new Viewport(960, 540);
+        renderer.Draw(surface.Canvas, view);
+        Assets.LoadBundle("scenery", scene);
+        for (var tries = 0; !renderer.ArtReady && tries < 500; tries++)
+            Thread.Sleep(10);
+        Add(new Node("Sky").Sized(1920, 1080).With(new Image("sky")));
+        renderer.Draw(surface.Canvas, view);
+        Assert.Equal(!scene, renderer.LeftArtOut);
+    }
+
+    /// <summary>
     /// In a window, art that is not ready is drawn in the background: the picture leaves it out rather than waiting,
     /// and shows it once it is ready. A label that changes keeps its old pixels until the new ones are there.
     /// </summary>

@@ -21,7 +21,7 @@ public sealed class SoundTests
         )
     );
 
-    private readonly Mixer mixer = new(Library.Sounds);
+    private readonly Mixer mixer = new(Library);
     private readonly Driver driver;
 
     public SoundTests() => driver = new Driver(new WorldOptions { Content = Library, AudioOutput = mixer });

@@ -23,6 +23,11 @@ public class Stage(int seed = 0) : Driver(new WorldOptions { Seed = seed, Conten
                   <symbol id="torn" viewBox="0 0 10 10"><use href="#nothing"/></symbol>
                 </svg>
                 """,
+                ["art/scenery/sky.svg"] = """
+                <svg xmlns="http://www.w3.org/2000/svg">
+                  <symbol id="sky" viewBox="0 0 1920 1080"><rect width="1920" height="1080" fill="#00ff00"/></symbol>
+                </svg>
+                """,
                 ["art/other/broken.svg"] = "<svg>\n<symbol></svg>",
                 ["art/test/things.rig"] = """
                 rig walker

@@ -6,7 +6,8 @@ namespace SkilletStreet.Baker;
 /// <summary>Turns what people author into what the game loads.</summary>
 public static class Bakery
 {
-    private static readonly string[] CopiedFolders = ["art", "sound"];
+    // The balance files go along for the content check, which holds the targets against what was measured.
+    private static readonly string[] CopiedFolders = ["art", "sound", BalanceFile.Folder];
 
     /// <summary>Brings the output up to date; false when it already was.</summary>
     public static bool Bake(string contentFolder, string outputFolder)

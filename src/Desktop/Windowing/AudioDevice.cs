@@ -15,7 +15,7 @@ public sealed unsafe class AudioDevice : IDisposable
     private SDL_AudioStream* stream;
 
     /// <summary>Opens the default device, if there is one, and otherwise says once in the log that the game is silent.</summary>
-    public AudioDevice(SoundCatalog sounds, ILogger log)
+    public AudioDevice(ContentLibrary content, ILogger log)
     {
         AlsaMessages.Silence();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
@@ -23,7 +23,7 @@ public sealed unsafe class AudioDevice : IDisposable
             PlaysSilently(log);
             return;
         }
-        var mixer = new Mixer(sounds);
+        var mixer = new Mixer(content);
         var format = new SDL_AudioSpec
         {
             format = SDL_AUDIO_F32,

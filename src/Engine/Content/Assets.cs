@@ -30,7 +30,16 @@ public static class Assets
     public static bool HasBundle(string bundle) => Library.Sprites.InBundle(bundle).Any();
 
     /// <summary>Has a bundle's sprites made ready ahead of their first use.</summary>
-    public static void LoadBundle(string bundle) => World.Current.BundleLoaded.Raise(bundle);
+    /// <param name="scene">
+    /// Whether it is the coming scene's own bundle, as a kitchen's or a city's: its large pictures, which are not
+    /// readied on a guess, are then readied too, so that the scene's first frame finds them there.
+    /// </param>
+    public static void LoadBundle(string bundle, bool scene = false)
+    {
+        World.Current.BundleLoaded.Raise(bundle);
+        if (scene)
+            World.Current.SceneBundleLoaded.Raise(bundle);
+    }
 
     /// <summary>Frees a bundle's pixels. A sprite that is used again is simply drawn anew.</summary>
     public static void ReleaseBundle(string bundle)

@@ -23,6 +23,7 @@ public sealed class Renderer : IDisposable
     {
         sprites.LookAhead = world.Content.Sprites;
         world.BundleLoaded.Add(sprites.Prepare);
+        world.SceneBundleLoaded.Add(sprites.PrepareLarge);
         world.BundleReleased.Add(sprites.Release);
         return this;
     }
@@ -82,6 +83,8 @@ public sealed class Renderer : IDisposable
             }
         }
         canvas.RestoreToCount(outermost);
+        if (painter.Card is { } card)
+            sprites.UploadAhead(card);
     }
 
     public void Dispose()

@@ -17,6 +17,7 @@ internal sealed class SpriteCache : IDisposable
     private readonly HashSet<string> preparedBundles = [];
     private readonly HashSet<Sprite> broken = [];
     private readonly Dictionary<Lazy<SKImage>, Task> underway = [];
+    private readonly Queue<((Sprite, int) Key, Lazy<SKImage> Image)> uploadsAhead = [];
     private Task background = Task.CompletedTask;
     private float scale = 1;
 
@@ -93,6 +94,54 @@ internal sealed class SpriteCache : IDisposable
         )
             if (!images.ContainsKey((sprite, 1)))
                 RasteriseLater(Add(sprite, 1));
+    }
+
+    /// <summary>
+    /// Readies a coming scene's large pictures, such as its backdrop, which <see cref="Prepare"/> leaves: they are
+    /// rasterised in the background and handed to the card by <see cref="UploadAhead"/>, while the loading scene
+    /// shows, so that the scene's first frame has only to draw them.
+    /// </summary>
+    public void PrepareLarge(string bundle)
+    {
+        if (LookAhead is null)
+            return;
+        foreach (
+            var sprite in LookAhead
+                .InBundle(bundle)
+                .Where(sprite => sprite.Size.X * sprite.Size.Y > LargestPrepared)
+        )
+        {
+            if (images.ContainsKey((sprite, 1)))
+                continue;
+            var image = Add(sprite, 1);
+            RasteriseLater(image);
+            uploadsAhead.Enqueue(((sprite, 1), image));
+        }
+    }
+
+    /// <summary>Uploads one large picture readied ahead whose pixels are done: each is a frame's worth of work.</summary>
+    public void UploadAhead(GRContext card)
+    {
+        while (uploadsAhead.TryPeek(out var next))
+        {
+            // Forgotten since, with its bundle or at a new window size, or already drawn and so uploaded.
+            var current = images.GetValueOrDefault(next.Key);
+            if (current != next.Image || current.IsValueCreated && current.Value.IsTextureBacked)
+            {
+                uploadsAhead.Dequeue();
+                continue;
+            }
+            if (!next.Image.IsValueCreated)
+            {
+                // With nothing left in the background, a picture still undone failed, to be told if it is drawn.
+                if (Idle)
+                    uploadsAhead.Dequeue();
+                return;
+            }
+            uploadsAhead.Dequeue();
+            Upload(next.Key, next.Image.Value, card, shrunk: false);
+            return;
+        }
     }
 
     public void Release(string bundle) => Drop(each => each == bundle);

@@ -15,6 +15,9 @@ public sealed class AudioPlayer
     /// <summary>Raised with the name of every sound that starts.</summary>
     public Signal<string> Played { get; } = new();
 
+    /// <summary>Raised with the channel and the name of every sound that starts.</summary>
+    public Signal<(AudioChannel Channel, string Name)> PlayedOn { get; } = new();
+
     /// <summary>Loops a tune, fading in. The tune that is already playing goes on undisturbed.</summary>
     public void PlayMusic(string name, float volume = 1, float fadeSeconds = 1)
     {
@@ -62,5 +65,6 @@ public sealed class AudioPlayer
             );
         output?.Play(channel, name, volume, loop);
         Played.Raise(name);
+        PlayedOn.Raise((channel, name));
     }
 }

@@ -1,7 +1,10 @@
 namespace SkilletStreet.Engine.Sound;
 
-/// <summary>Mixes what a world plays. The game's thread gives the orders, and the device's thread calls <see cref="Fill"/>.</summary>
-public sealed class Mixer(SoundCatalog catalog) : IAudioOutput
+/// <summary>
+/// Mixes what a world plays. The game's thread gives the orders, and the device's thread calls <see cref="Fill"/>.
+/// The sounds are looked up in the content when first played, so that making a mixer waits for nothing.
+/// </summary>
+public sealed class Mixer(ContentLibrary content) : IAudioOutput
 {
     private const int MostVoices = 32;
 
@@ -26,7 +29,7 @@ public sealed class Mixer(SoundCatalog catalog) : IAudioOutput
 
     public void Play(AudioChannel channel, string name, float volume, bool loop)
     {
-        if (catalog.Find(name) is not { } score)
+        if (content.Sounds.Find(name) is not { } score)
             return;
 
         // An effect is rendered when it is first played, which is a moment's work, and kept; tunes are large and

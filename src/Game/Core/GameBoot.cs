@@ -10,6 +10,17 @@ public static class GameBoot
         world.Scenes.Load(SceneName.GameStart);
     }
 
+    /// <summary>
+    /// Reads in the background what the start screen needs of the content and finds the scenes, so that the
+    /// window's thread, which would otherwise do both, finds them done.
+    /// </summary>
+    public static Task ReadAhead(ContentLibrary content) =>
+        Task.Run(() =>
+        {
+            GameData.ReadAhead(TableSet.Of(content));
+            _ = Declarations.Scenes;
+        });
+
     /// <summary>Starts the services and shows nothing, for tools that go straight to a scene of their choice.</summary>
     public static void StartServices(World world)
     {

@@ -8,6 +8,17 @@ public sealed partial class GameData(TableSet tables)
 
     public static GameData Instance => World.Current.Get<GameData>();
 
+    /// <summary>
+    /// Reads the tables that the start screen asks for, on the caller's thread, so that they are there when it does:
+    /// those of <see cref="Init"/> and the remote switches' defaults.
+    /// </summary>
+    public static void ReadAhead(TableSet tables)
+    {
+        tables.Rows<GlableData>();
+        tables.Rows<LanguageInfo>();
+        tables.Rows<AdGroupData>();
+    }
+
     /// <summary>Reads the tables that every screen needs. The others are read on first use.</summary>
     public void Init()
     {

@@ -47,6 +47,8 @@ public sealed partial class JSDK
         PurchaseCurTiming = timming;
         PackageId = pacakgeId;
         PurchaseCurType = purchaseType;
+        if (GameData.Instance.GetInAppPurchaseDataBySku(sku) is { } product)
+            PurchaseLedger.Begin(product);
         if (type == PURCHASETYPE.PURCHASETYPE_INAPP)
             Store.PurchaseItem(sku, OnPurchaseItemComplete);
         else if (type == PURCHASETYPE.PURCHASETYPE_SUBS)
@@ -118,6 +120,7 @@ public sealed partial class JSDK
             ReportOutcome(product, "success");
             PurchaseLedger.CountPurchase(product, PurchaseLedger.ContentsOf(product));
             PurchaseLedger.RecordPass(product);
+            PurchaseLedger.End(product);
         }
         purchaseItemComplete?.Invoke();
         if (product is not null)
@@ -138,8 +141,10 @@ public sealed partial class JSDK
             result == PurchaseCode.Unavailable ? TextId.StoreUnavailable : TextId.PurchaseFailed
         );
         log.Debug($"购买失败====> sku:  {sku}   result： {result}");
-        if (product is not null)
-            ReportOutcome(product, result == PurchaseCode.Cancelled ? "quit" : "failed");
+        if (product is null)
+            return;
+        ReportOutcome(product, result == PurchaseCode.Cancelled ? "quit" : "failed");
+        PurchaseLedger.End(product);
     }
 
     void ReportOutcome(InAppPurchase product, string handle)

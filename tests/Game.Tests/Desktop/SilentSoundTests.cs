@@ -25,7 +25,7 @@ public sealed partial class SilentSoundTests
 
         var printed = TerminalDuring(() =>
         {
-            using var device = new AudioDevice(ContentLibrary.Baked.Sounds, log);
+            using var device = new AudioDevice(ContentLibrary.Baked, log);
             Assert.Null(device.Output);
         });
         SDL3.SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);

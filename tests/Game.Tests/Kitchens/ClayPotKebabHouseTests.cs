@@ -64,6 +64,17 @@ public class ClayPotKebabHouseTests
     }
 
     [Fact]
+    public void TheKnockIsTheHammersOwnInterfaceSound()
+    {
+        var cook = Sealed(new Cook(Kitchen, 1, ItemId.Thermostat));
+        List<(AudioChannel, string)> heard = [];
+        cook.Game.World.Audio.PlayedOn.Add(heard.Add);
+        cook.Tap($"{Dishes}/Point1");
+        Assert.Contains((AudioChannel.Interface, "Shop32_Cobbing"), heard);
+        Assert.DoesNotContain(heard, sound => sound.Item2 == SoundName.IceHammer);
+    }
+
+    [Fact]
     public void ADishTakenAwayWhileItsLidFadesTakesTheKnockWithItAndTheNextDishIsSealedAfresh()
     {
         var cook = Sealed(new Cook(Kitchen, 1, ItemId.Thermostat));

@@ -37,45 +37,56 @@ public class CustomerTests
     /// A served customer lingers and cheers while the next one walks to the same seat. The two are never drawn as
     /// equals on one spot: the one who leaves steps back, smaller and behind, so the seat shows who waits.
     /// </summary>
+    /// <summary>
+    /// The served customer frees the seat at once and the next one walks to it, from either door: at no frame may
+    /// either be drawn inside the other, and the newcomer's walk keeps its time.
+    /// </summary>
     [Fact]
-    public void ASeatShowsOnePersonWaitingWhileTheServedOneLeaves()
+    public void ACustomerWhoLeavesIsNeverDrawnInsideTheOneWhoComesToTheSeat()
     {
-        var game = new Stall().Seated(Wants(Tea), Wants(Tea), Wants(Tea), Wants(Tea), Wants(Tea), Wants(Tea));
-        var served = Guests.MinBy(guest => guest.mWaitTime)!;
-        var seat = served.mInTransform;
-        game.Tap(Cup(1));
-        GuestCtrl? newcomer = null;
-        int together = 0;
-        for (int frame = 0; frame < 8 * 60 && served.Exists(); frame++)
+        HashSet<bool> sides = [];
+        for (var seed = 1; seed <= 8; seed++)
         {
-            game.Step();
-            newcomer ??= Guests.FirstOrDefault(guest => guest != served && guest.mInTransform == seat);
-            if (newcomer is null || !Near(served, newcomer))
-                continue;
-            together++;
-            var figures = ShopManager.Instance.Node.GetAllBelow<GuestCtrl>();
-            Assert.True(
-                Size(served) < Size(newcomer) * SteppedBack
-                    && figures.IndexOf(served) < figures.IndexOf(newcomer),
-                $"After {frame} frames the one who leaves stands as large as the newcomer, or in front."
-            );
+            var game = new Stall { Setup = new() { Game = new() { Seed = seed } } }.Seated([
+                .. Enumerable.Repeat(Wants(Tea), 6),
+            ]);
+            var served = Guests.MinBy(guest => guest.mWaitTime)!;
+            var seat = served.mInTransform;
+            game.Tap(Cup(1));
+            GuestCtrl? newcomer = null;
+            for (var frame = 0; frame < 8 * 60 && served.Exists(); frame++)
+            {
+                game.Step();
+                if (newcomer is null)
+                {
+                    newcomer = Guests.FirstOrDefault(guest => guest != served && guest.mInTransform == seat);
+                    if (newcomer is not null)
+                        sides.Add(Drawn(newcomer).Center.X > Drawn(served).Center.X);
+                    continue;
+                }
+                var (one, other) = (Drawn(served), Drawn(newcomer));
+                var shared = one.Intersect(other);
+                var overlap = shared.IsEmpty ? 0 : shared.Size.X / MathF.Min(one.Size.X, other.Size.X);
+                Assert.True(
+                    overlap <= MostOverlap,
+                    $"Seed {seed}, {frame} frames after the tap: the one who leaves and the newcomer overlap by {overlap:P0}."
+                );
+            }
+            Assert.NotNull(newcomer);
         }
-        Assert.True(together > 0, "The newcomer never reached the one who leaves.");
+        Assert.Equal(2, sides.Count);
     }
 
-    /// <summary>Closer than this, two figures cover each other.</summary>
-    const float FigureWidth = 200;
-
-    const float SteppedBack = 0.95f;
+    /// <summary>The share of the narrower figure's width that may lie over another's, as when two pass shoulder to shoulder.</summary>
+    const float MostOverlap = 0.15f;
 
     const string Rig = "GuestAnimation";
 
-    static bool Near(GuestCtrl one, GuestCtrl other) =>
-        MathF.Abs(Body(one).CanvasPosition.X - Body(other).CanvasPosition.X) < FigureWidth;
-
-    static float Size(GuestCtrl guest) => MathF.Abs(Body(guest).CanvasScale.Y);
-
-    static Node Body(GuestCtrl guest) => guest.Node[Rig];
+    static Box Drawn(GuestCtrl guest)
+    {
+        var rig = guest.Node[Rig].Require<Rig>();
+        return rig.Bounds().Transformed(rig.Node.ToCanvas);
+    }
 
     [Theory]
     [InlineData(20, false, 5)]

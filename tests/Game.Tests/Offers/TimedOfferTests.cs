@@ -74,6 +74,31 @@ public sealed class TimedOfferTests
         Assert.True(Offers.PackageIsOpen(PackageType.DoubleGem));
     }
 
+    /// <summary>
+    /// The double-gem offer begins again at a start once its time is up, and a start also hands over an order that
+    /// was paid just before the game stopped: that order brings what the store showed when it was bought.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 50)]
+    [InlineData(true, 100)]
+    public void AGemPackPaidJustBeforeACrashBringsWhatTheStoreShowed(bool whileDoubled, int gained)
+    {
+        var game = OfferStage.Map();
+        if (!whileDoubled)
+            game.Minimise(TimeSpan.FromDays(2.5)).Wait(2);
+        Assert.Equal(whileDoubled, Offers.PackageIsOpen(PackageType.DoubleGem));
+
+        var pack = game.OpenStore(ShopType.AllGem).Find("Gem_Package/Btn_Buy")!;
+        game.ScrollTo(pack).Wait(1).Tap(pack);
+        game.Choose(Confirm);
+        game.WaitUntil(() => !game.Shows("PurchaseDialog"));
+        game.Restart().EnterEmptyMap();
+
+        Assert.Equal(60 + gained, Player.PlayerGem);
+        // A pack bought without the offer leaves the offer's new round to the player.
+        Assert.Equal(!whileDoubled, Offers.PackageIsOpen(PackageType.DoubleGem));
+    }
+
     [Fact]
     public void ThePandaIsSoldOnce()
     {

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using SkilletStreet.Baker.Kitchens;
 using SkilletStreet.Workshop;
 using SkilletStreet.Workshop.Checks;
 using SkilletStreet.Workshop.Checks.Code;
@@ -138,6 +139,43 @@ public sealed class ContentCheckTests
         Assert.Contains(
             Findings(new TablesCheck(), content),
             finding => finding.StartsWith($"kitchen 3: order 3,{level},{order} asks for {target}, but")
+        );
+    }
+
+    // Kitchen 3's seventh level asks for coins in its first order.
+    [Theory]
+    [InlineData(
+        1.2,
+        "kitchen 3, level 7, order 1: the target {0} is 20% above the {1} that the balance measured"
+    )]
+    [InlineData(
+        0.8,
+        "kitchen 3, level 7, order 1: the target {0} is 20% below the {1} that the balance measured"
+    )]
+    [InlineData(1.05, null)]
+    public void ATargetThatStraysFromWhatTheBalanceMeasuredIsFound(double moved, string? finding)
+    {
+        var rows = JsonNode.Parse(Baked.Read(TableSet.PathOf("Chapter_3"))!)!.AsArray();
+        var orders = rows.Select(row => new BalancedOrder(
+                (int)row!["Level"]!,
+                (int)row["Target_1_Num"]!,
+                (int)row["Target_1_Num"]!
+            ))
+            .ToList();
+        var order = rows.First(row => (int)row!["Level"]! == 7 && (int)row["Orde"]! == 1)!;
+        var measured = (int)order["Target_1_Num"]!;
+        order["Target_1_Num"] = (int)Math.Round(measured * moved);
+        var content = With(
+            new()
+            {
+                [TableSet.PathOf("Chapter_3")] = rows.ToJsonString(),
+                [BalanceFile.PathOf(3)] = BalanceFile.Text(orders),
+            }
+        );
+
+        Assert.Equal(
+            finding is null ? [] : [string.Format(finding, order["Target_1_Num"], measured)],
+            Findings(new BalanceCheck(), content).Where(line => line.StartsWith("kitchen 3,"))
         );
     }
 

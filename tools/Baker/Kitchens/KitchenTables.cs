@@ -71,13 +71,13 @@ internal static class KitchenTables
 
         void AddOrders(int kitchen, List<PlannedOrder> planned)
         {
-            var balance = $"balance/shop{kitchen}.json";
+            var balance = BalanceFile.Read(content, kitchen);
             tables.AddForKitchen(
                 kitchen,
                 OrderRows.Chapters(
                     menu,
                     planned,
-                    content.Has(balance) ? content.Read<Dictionary<int, int[]>>(balance) : [],
+                    balance.ToDictionary(level => level.Key, level => level.Value.Targets),
                     tables.Rows<PropData>()
                 )
             );

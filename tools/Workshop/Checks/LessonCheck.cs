@@ -20,7 +20,93 @@ public sealed class LessonCheck : IContentCheck
     /// Steps that frame a station whose level brought no lesson: the soup oven of the brasserie opens at level 13
     /// untaught, and the heat gun's lesson at 19 is the first to point at it.
     /// </summary>
-    private static readonly HashSet<int> Untaught = [2612];
+    private static readonly HashSet<int> UntaughtSteps = [2612];
+
+    /// <summary>Stations that a later level brings with no lesson yet.</summary>
+    private static readonly HashSet<int> NotYetTaught =
+    [
+        12,
+        38,
+        39,
+        53,
+        56,
+        60,
+        212,
+        213,
+        215,
+        228,
+        229,
+        237,
+        247,
+        249,
+        250,
+        254,
+        271,
+        285,
+        292,
+        301,
+        303,
+        308,
+        314,
+        315,
+        373,
+        384,
+        399,
+        400,
+        415,
+        417,
+        428,
+        438,
+        458,
+        465,
+        470,
+        475,
+        486,
+        500,
+        501,
+        524,
+        532,
+        533,
+        537,
+        538,
+        557,
+        558,
+        571,
+        573,
+        580,
+        584,
+        598,
+        601,
+        602,
+        615,
+        625,
+        637,
+        638,
+        658,
+        660,
+        670,
+        682,
+        715,
+        725,
+        737,
+        742,
+        743,
+        748,
+        753,
+        754,
+        758,
+        759,
+        760,
+        761,
+        762,
+        763,
+        775,
+        788,
+        816,
+        821,
+        838,
+        839,
+    ];
 
     private static GameData Data => GameData.Instance;
 
@@ -32,6 +118,8 @@ public sealed class LessonCheck : IContentCheck
             .Where(lesson => lesson.At is not null)
             .Select(lesson => (lesson.Steps, At: lesson.At!.Value))
             .ToList();
+        foreach (var finding in Untaught(lessons))
+            yield return finding;
         foreach (var kitchen in lessons.GroupBy(lesson => lesson.At.Shop))
         {
             var scene = KitchenScenes.Build(kitchen.Key);
@@ -66,12 +154,47 @@ public sealed class LessonCheck : IContentCheck
                 else if (
                     Opens(step.station) < at.Level
                     && !taughtWhereTheyOpen.Contains(step.station)
-                    && !Untaught.Contains(step.id)
+                    && !UntaughtSteps.Contains(step.id)
                 )
                     yield return $"{where} teaches station {step.station}, which appeared at level {Opens(step.station)} with no lesson";
             }
         }
     }
+
+    /// <summary>Every tool of a kitchen that a later level brings, a station or a rack of plates, is taught by a lesson
+    /// of that level.</summary>
+    private static IEnumerable<string> Untaught(List<(IReadOnlyList<GuideData> Steps, Milestone At)> lessons)
+    {
+        var taught = lessons
+            .Where(lesson => lesson.At.Order == 1)
+            .SelectMany(lesson =>
+                lesson.Steps.Select(step => (lesson.At.Shop, lesson.At.Level, step.station))
+            )
+            .ToHashSet();
+        for (var kitchen = 1; kitchen <= Data.GetGlableInt("DevelopedMaxShops"); kitchen++)
+        {
+            var plan = KitchenScenes.Build(kitchen).Require<KitchenManager>().Plan;
+            var records = Data.GetShopUpgradeDatas(kitchen) ?? [];
+            var tools = plan
+                .Stations.Select(station => (Group: station.groupId, station.Node))
+                .Concat(plan.Sources.Select(source => (Group: source.groupId, source.Node)))
+                .DistinctBy(tool => tool.Group)
+                .Where(tool =>
+                    records.Where(record => record.group_id == tool.Group).All(record => record.price == 0)
+                );
+            foreach (var (group, node) in tools.OrderBy(tool => tool.Group))
+            {
+                var opens = records
+                    .Where(record => record.group_id == group)
+                    .Max(record => record.unlock_conditions);
+                if (opens > 1 && !taught.Contains((kitchen, opens, group)) && !NotYetTaught.Contains(group))
+                    yield return $"kitchen {kitchen}: station {group} ({Under(node)}) arrives at level {opens}, and no lesson of that level teaches it";
+            }
+        }
+    }
+
+    private static string Under(Node node) =>
+        node.Parent is null || node.Parent.Name == Content ? node.Name : $"{Under(node.Parent)}/{node.Name}";
 
     private static bool FramesTheKitchen(int place) =>
         place is >= FirstInKitchen and < FirstOnMap or >= FirstInLaterKitchens && !LevelsOwn.Contains(place);

@@ -1,6 +1,10 @@
 namespace SkilletStreet.Workshop.Killing;
 
-/// <summary>What the store's table says that an order gives: its extra and its goods, or its goods alone, doubled for gems while the double-gem offer is open.</summary>
+/// <summary>
+/// What the store's table says that an order gives: its extra and its goods, or its goods alone, doubled for gems
+/// while the double-gem offer is open. The journal asks as it sees the order taken, for an order brings what was
+/// shown when its price was tapped.
+/// </summary>
 internal static class Delivery
 {
     private const string Nothing = "-1";

@@ -10,6 +10,9 @@ internal sealed class Journal : ISaveFile
 
     private readonly ISaveFile disk;
     private readonly Dictionary<string, string> rows;
+
+    // What each order on its way is to bring, as it stood when the journal first saw the order taken.
+    private readonly Dictionary<string, List<Reward>> promised = [];
     private int paid;
     private JournalEntry? last;
 
@@ -90,35 +93,38 @@ internal sealed class Journal : ISaveFile
         if (!GameManager.Instance.IsLogin)
             return entry;
         var amounts = Amounts.Now();
-        var skus = OnTheirWay(amounts);
+        var orders = OnTheirWay(amounts);
         return entry with
         {
             Amounts = amounts,
-            Owed = Owed(amounts, skus),
-            OnTheirWay = skus.Count > 0 ? skus : null,
+            Owed = Owed(amounts, orders),
+            OnTheirWay = orders.Count > 0 ? [.. orders.Select(order => order.Value)] : null,
         };
     }
 
     /// <summary>The orders that the store has taken and the game has not yet counted are the newest of its list.</summary>
-    private List<string> OnTheirWay(SortedDictionary<string, int> amounts) =>
+    private List<KeyValuePair<string, string>> OnTheirWay(SortedDictionary<string, int> amounts) =>
         [
             .. rows.Where(row => row.Key.StartsWith($"{OrdersSection}/", StringComparison.Ordinal))
                 .OrderByDescending(row => StringConvertNum.ToInt(row.Key.Split('-')[^1]))
-                .Take(Math.Max(paid - amounts[Amounts.Purchases], 0))
-                .Select(row => row.Value),
+                .Take(Math.Max(paid - amounts[Amounts.Purchases], 0)),
         ];
 
-    private static SortedDictionary<string, int> Owed(
+    private SortedDictionary<string, int> Owed(
         SortedDictionary<string, int> amounts,
-        List<string> skus
+        List<KeyValuePair<string, string>> orders
     )
     {
         var owed = new SortedDictionary<string, int>(amounts, StringComparer.Ordinal);
-        foreach (var sku in skus)
+        foreach (var (order, sku) in orders)
         {
             owed[Amounts.Purchases]++;
             if (GameData.Instance.GetInAppPurchaseDataBySku(sku) is { } product)
-                Amounts.Add(owed, Delivery.Of(product));
+            {
+                if (!promised.TryGetValue(order, out var goods))
+                    promised[order] = goods = Delivery.Of(product);
+                Amounts.Add(owed, goods);
+            }
         }
         return owed;
     }

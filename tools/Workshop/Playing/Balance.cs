@@ -27,15 +27,4 @@ public static class Balance
         );
         return Math.Max(1, Math.Min((int)Math.Round(share * reached.Average()), reached.Min()));
     }
-
-    /// <summary>The balance file's text: a line for each level, with the targets of its orders.</summary>
-    public static string FileText(IEnumerable<(int Level, int Target)> targets) =>
-        "{\n"
-        + string.Join(
-            ",\n",
-            targets
-                .GroupBy(order => order.Level, order => order.Target)
-                .Select(level => $"  \"{level.Key}\": [{string.Join(", ", level)}]")
-        )
-        + "\n}\n";
 }

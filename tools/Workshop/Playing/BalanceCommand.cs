@@ -1,25 +1,39 @@
 using System.CommandLine;
+using SkilletStreet.Baker.Kitchens;
 
 namespace SkilletStreet.Workshop.Playing;
 
 /// <summary>Measures a kitchen's targets and rewrites its balance file, which the next build bakes.</summary>
 public sealed class BalanceCommand : IWorkshopCommand
 {
-    private const string Folder = "content/balance";
+    private const string Folder = "content";
+
+    private readonly Option<bool> keepTargets = new("--keep-targets")
+    {
+        Description = "Keeps the targets that the file holds, and writes only what was measured beside them.",
+    };
 
     public Command Describe()
     {
-        var command = new Command("balance", "Measures a kitchen's targets and rewrites its balance file.");
+        var command = new Command("balance", "Measures a kitchen's targets and rewrites its balance file.")
+        {
+            keepTargets,
+        };
         var (run, orders) = (new RunOptions(command), new OrderOptions(command));
         command.SetAction(result => Measure(result, run, orders));
         return command;
     }
 
-    private static int Measure(ParseResult result, RunOptions run, OrderOptions orders)
+    private int Measure(ParseResult result, RunOptions run, OrderOptions orders)
     {
         int kitchen = orders.Kitchen(result);
+        var file = Path.Combine(Folder, BalanceFile.PathOf(kitchen));
+        var kept =
+            result.GetValue(keepTargets) && File.Exists(file)
+                ? BalanceFile.Parse(File.ReadAllText(file))
+                : [];
         var chapters = OrderOptions.OrdersOf(kitchen);
-        List<(int Level, int Target)> targets = [];
+        List<BalancedOrder> targets = [];
         foreach (
             var (chapter, runs) in orders.Each(
                 result,
@@ -35,8 +49,13 @@ public sealed class BalanceCommand : IWorkshopCommand
                 Console.Error.WriteLine($"Cannot measure {string.Join("; ", runs)}");
                 continue;
             }
-            int target = Balance.Target(chapter, chapters[^1].Level, reached);
-            targets.Add((chapter.Level, target));
+            int measured = Balance.Target(chapter, chapters[^1].Level, reached);
+            int target = kept.GetValueOrDefault(chapter.Level)?.Targets.ElementAtOrDefault(chapter.Orde - 1)
+                is > 0
+                    and var old
+                ? old
+                : measured;
+            targets.Add(new(chapter.Level, target, measured));
             run.Report(
                 result,
                 new
@@ -46,14 +65,17 @@ public sealed class BalanceCommand : IWorkshopCommand
                     order = chapter.Orde,
                     reached,
                     target,
+                    measured,
                 },
-                $"{kitchen},{chapter.Level},{chapter.Orde}: {target} of {string.Join(", ", reached)}"
+                $"{kitchen},{chapter.Level},{chapter.Orde}: {target}"
+                    + (target == measured ? "" : $" (measured {measured})")
+                    + $" of {string.Join(", ", reached)}"
             );
         }
         if (targets.Count == 0 || targets.Count < chapters.Count)
             return 1;
-        Directory.CreateDirectory(Folder);
-        File.WriteAllText($"{Folder}/shop{kitchen}.json", Balance.FileText(targets));
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        File.WriteAllText(file, BalanceFile.Text(targets));
         return 0;
     }
 

@@ -12,10 +12,16 @@ public sealed class ABManager
     public void Load(params ReadOnlySpan<string> bundles)
     {
         foreach (var bundle in bundles)
-        {
-            if (!Cell.IsNone(bundle) && loaded.Add(bundle.Trim()))
-                Assets.LoadBundle(bundle.Trim());
-        }
+            Load(bundle, scene: false);
+    }
+
+    /// <summary>Loads the coming scene's own bundle, whose backdrops are then readied while the loading scene shows.</summary>
+    public void LoadScene(string bundle) => Load(bundle, scene: true);
+
+    void Load(string bundle, bool scene)
+    {
+        if (!Cell.IsNone(bundle) && loaded.Add(bundle.Trim()))
+            Assets.LoadBundle(bundle.Trim(), scene);
     }
 
     public void Unload(params ReadOnlySpan<string> bundles)

@@ -19,17 +19,23 @@ public sealed class ABResourcesManager
 
     static ABManager Bundles => ABManager.Instance;
 
-    public void OnShopEnter(int shoplevel) =>
-        Bundles.Load([KitchenBundle(shoplevel), ShopCommon, Guests, .. Everywhere]);
+    public void OnShopEnter(int shoplevel)
+    {
+        Bundles.LoadScene(KitchenBundle(shoplevel));
+        Bundles.Load([ShopCommon, Guests, .. Everywhere]);
+    }
 
     public void OnShopExit(int shopLevel) => Bundles.Unload(ShopCommon, KitchenBundle(shopLevel), Guests);
 
-    public void OnWorldEnter(int worldid) =>
-        Bundles.Load([WorldBundle(worldid), MapCommon, .. Everywhere, .. OnTheMap]);
+    public void OnWorldEnter(int worldid)
+    {
+        Bundles.LoadScene(WorldBundle(worldid));
+        Bundles.Load([MapCommon, .. Everywhere, .. OnTheMap]);
+    }
 
     public void OnExitWorld(int worldid) => Bundles.Unload([MapCommon, WorldBundle(worldid), .. OnTheMap]);
 
-    public void LoadHoldayAssetBundle(string resname) => Bundles.Load(resname);
+    public void LoadHoldayAssetBundle(string resname) => Bundles.LoadScene(resname);
 
     public void UnLoadHolidayAssetBundle(string resname) => Bundles.Unload(resname);
 

@@ -10,6 +10,12 @@ public sealed partial class PlayerInfo
         "PACKAGE_PURCHASEHISTORYDIC"
     );
     static readonly SavedList<string> PendingAwards = Saved.Account.List<string>("AWARDS_NOTRECIVELIST");
+
+    // Whether the double-gem offer stood open when the player tapped a product's price, until its order arrives.
+    static readonly SavedMap<string, bool> OrdersBegun = Saved.Account.Map<string, bool>(
+        "ORDERSBEGUN",
+        possible: (sku, _) => GameData.Instance.GetInAppPurchaseDataBySku(sku) is not null
+    );
     static readonly SavedList<string> MissedOrders = Saved.Device.List<string>("MissOrderList");
     static readonly SavedValue<float> PurchaseHistoryKey = Saved.Account.Float(
         "PURCHASEHISTORY",
@@ -84,6 +90,14 @@ public sealed partial class PlayerInfo
     public void Remove_Awards_NotReciveList(string rewards) => PendingAwards.Remove(rewards);
 
     public void Rest_Awards_NotReciveList() => PendingAwards.Clear();
+
+    /// <summary>Null for an order whose beginning this save has not seen.</summary>
+    public bool? WasBegunDoubled(string sku) =>
+        OrdersBegun.Contains(sku) ? OrdersBegun.Get(sku, false) : null;
+
+    public void BeginOrder(string sku, bool doubled) => OrdersBegun.Set(sku, doubled);
+
+    public void EndOrder(string sku) => OrdersBegun.Remove(sku);
 
     public void AddMissorder(string sku) => MissedOrders.AddOnce(sku);
 

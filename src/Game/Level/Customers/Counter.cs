@@ -16,6 +16,8 @@ sealed class Counter(Node area)
         return (doors[side], doors[1 - side]);
     }
 
+    public Node OtherDoor(Node door) => doors[door == doors[0] ? 1 : 0];
+
     public Node TakeSeat(int? number = null)
     {
         if (free.Count == 0)

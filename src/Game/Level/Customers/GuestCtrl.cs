@@ -12,6 +12,8 @@ public sealed class GuestCtrl : Component
     bool isSentAway;
     bool isContent;
     bool hasOpenedOrder;
+    bool hasLeftTheSeat;
+    Node exit;
     float heldSeconds = ChallengeShopManager.instance.GetGuestPatienceStayTimer();
 
     GuestCtrl(Visit visit)
@@ -29,6 +31,7 @@ public sealed class GuestCtrl : Component
         );
         Meal = new Meal(this, visit.Mission);
         Treats = new GuestTreats(this);
+        exit = visit.Exit;
     }
 
     public GuestState mState { get; private set; }
@@ -45,6 +48,15 @@ public sealed class GuestCtrl : Component
     public int mGuestID => visit.Look;
     public Node mInTransform => visit.Seat;
     public int mInPointIdx => visit.SeatIndex;
+
+    /// <summary>The door this customer came in by.</summary>
+    internal Node Entrance => visit.Entrance;
+
+    /// <summary>The door this customer leaves by.</summary>
+    internal Node Exit => exit;
+
+    /// <summary>Walking in, so that one who leaves keeps out of their way.</summary>
+    internal bool IsOnTheWayIn => mState == GuestState.MoveIn && !isSentAway;
     public float mWaitTime => Patience.Seconds;
     public float mWaitMaxTime => Patience.Max;
     public int[] mFoodList => Meal.Wanted;
@@ -158,10 +170,13 @@ public sealed class GuestCtrl : Component
             case GuestState.Wait when Bubble != null:
                 WaitAt(Bubble);
                 break;
+            case GuestState.Wait when hasLeftTheSeat && !level.GuideIsOpen:
+                figure.Drift();
+                break;
             case GuestState.MoveOut when level.GuideIsOpen:
                 figure.Halt();
                 break;
-            case GuestState.MoveOut when figure.WalkOut(visit.Exit, LeavesHappy):
+            case GuestState.MoveOut when figure.WalkOut(exit, LeavesHappy):
                 mState = GuestState.Disappear;
                 break;
             case GuestState.Disappear:
@@ -266,9 +281,21 @@ public sealed class GuestCtrl : Component
     {
         Treats.End();
         CloseBubble();
-        if (mState is GuestState.Wait)
-            figure.StepBack(visit.Exit);
         GuestManager.Instance.GuestLeaveOut(this, counted);
+        if (mState is not GuestState.Wait)
+            return;
+        hasLeftTheSeat = true;
+        figure.StepBack(exit);
+    }
+
+    /// <summary>One who is leaving turns for the other door rather than walk into a customer coming in by theirs.</summary>
+    internal void KeepClearOf(Node entrance, Node otherDoor)
+    {
+        if (exit != entrance)
+            return;
+        exit = otherDoor;
+        if (hasLeftTheSeat || mState >= GuestState.MoveOut)
+            figure.Head(exit);
     }
 
     void CloseBubble()

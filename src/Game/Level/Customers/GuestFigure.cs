@@ -10,8 +10,8 @@ sealed class GuestFigure
     /// <summary>How small a customer who has been served or given up stands, a step back from the counter.</summary>
     const float SteppedBack = 0.8f;
 
-    /// <summary>How far that step goes toward the door, out of the next customer's way.</summary>
-    const float StepAside = 70;
+    /// <summary>How much faster than they came a customer goes once done, so that no newcomer catches them up.</summary>
+    const float Hurry = 1.5f;
 
     const float StepSeconds = 0.35f;
     const string PlainSkin = "cg";
@@ -29,7 +29,7 @@ sealed class GuestFigure
     float lingerSeconds;
     float facing = 1;
     float stepped;
-    float towardDoor;
+    Node? leavingBy;
     readonly float standingY;
 
     public GuestFigure(Node node, CustomerData look, ShopManager level)
@@ -53,13 +53,12 @@ sealed class GuestFigure
     public void Stand(Emotion mood) => Loop(StandingClips[(int)mood]);
 
     /// <summary>
-    /// The seat is free as soon as a customer is done, though they still cheer and linger there for a moment. They
-    /// step back from the counter and toward their door, so that the next customer is plainly the one who waits.
+    /// The seat is free as soon as a customer is done. They step back from the counter and set off for their door at
+    /// once, cheering on the way, so that the next customer never walks into them at the seat.
     /// </summary>
-    /// <remarks>The step is the body's own, so it goes on unbroken as the customer is handed to the door.</remarks>
     public void StepBack(Node exit)
     {
-        towardDoor = MathF.Sign(exit.CanvasPosition.X - node.CanvasPosition.X);
+        Head(exit);
         Tween.Number(
             node,
             0,
@@ -104,14 +103,29 @@ sealed class GuestFigure
         return true;
     }
 
+    /// <summary>Turns for another door; the walk goes on from where the customer is.</summary>
+    public void Head(Node exit)
+    {
+        leavingBy = exit;
+        node.SetParent(exit, keepWorldPosition: true);
+    }
+
+    /// <summary>A step toward the door while the customer who has left the seat still cheers.</summary>
+    public void Drift()
+    {
+        if (leavingBy is not null)
+            Step();
+    }
+
     /// <summary>One step toward the exit; answers whether the customer is there.</summary>
     public bool WalkOut(Node exit, bool happy)
     {
-        if (node.Parent != exit)
+        // One who never stood at the seat, such as a customer sent away on the way in, lingers a moment first.
+        if (leavingBy is null)
         {
             isCheering = false;
             lingerSeconds = StringConvertNum.CovertFloat(happy ? look.Walk_OutStay : look.Walk_OutStay2);
-            node.SetParent(exit, keepWorldPosition: true);
+            Head(exit);
         }
         Loop(happy ? "walk_happy" : "walk_unhappy");
         return (lingerSeconds -= Time.Delta) <= 0 && Step();
@@ -120,7 +134,7 @@ sealed class GuestFigure
     bool Step()
     {
         float x = node.AnchoredPosition.X;
-        float stride = pixelsPerSecond * Time.Delta;
+        float stride = pixelsPerSecond * (leavingBy is null ? 1 : Hurry) * Time.Delta;
         bool arrives = Math.Abs(x) <= stride;
         if (!arrives)
             Face(-Math.Sign(x));
@@ -137,7 +151,7 @@ sealed class GuestFigure
     void Pose()
     {
         float shown = size * (1 - (1 - SteppedBack) * stepped);
-        rig.Node.At(towardDoor * StepAside * stepped, standingY).Scaled(facing * shown, shown);
+        rig.Node.At(0, standingY).Scaled(facing * shown, shown);
     }
 
     // A cheer is never cut short by a change of mood; the new clip follows it.

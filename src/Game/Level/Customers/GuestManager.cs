@@ -124,6 +124,8 @@ public sealed class GuestManager : Component
             return;
         leaving.Add(guest);
         counter.Free(guest.mInTransform);
+        foreach (var coming in online.Where(other => other.IsOnTheWayIn))
+            guest.KeepClearOf(coming.Entrance, counter.OtherDoor(coming.Entrance));
         if (pace.OneAtATime && !online.Exists(other => other.mState is GuestState.MoveIn or GuestState.Wait))
             pace.Hurry();
         if (!counted)
@@ -180,6 +182,8 @@ public sealed class GuestManager : Component
     void Spawn(Node seat, bool scripted)
     {
         var (entrance, exit) = counter.PickDoors();
+        foreach (var guest in leaving)
+            guest.KeepClearOf(entrance, exit);
         var mission = script[next++ % script.Count];
         var visit = new Visit(
             looks.Next(),

@@ -24,6 +24,7 @@ static class MissedOrder
             Products.Dollars(product)
         );
         PurchaseLedger.CountPurchase(product, HandOver(product));
+        PurchaseLedger.End(product);
         Tools.FreshGameGem();
         PurchaseLedger.RatePayer(product, timing);
         behaviour.SetUserPurchanseTag(true);

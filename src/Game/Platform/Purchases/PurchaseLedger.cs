@@ -7,8 +7,20 @@ static class PurchaseLedger
 {
     public static bool IsDoubleGemOpen => PackageManager.Instance.PackageIsOpen(PackageType.DoubleGem);
 
+    /// <summary>
+    /// A gem pack is doubled if the offer stood open when the player tapped its price. That holds for an order that
+    /// arrives only at a later start too, when the offer may have ended, or begun again.
+    /// </summary>
     public static bool IsDoubled(InAppPurchase product) =>
-        product.type == Products.GemsType && IsDoubleGemOpen;
+        product.type == Products.GemsType
+        && (PlayerInfo.Instance.WasBegunDoubled(SkuOf(product)) ?? IsDoubleGemOpen);
+
+    /// <summary>Notes, at the tap on the price, what the order is to bring.</summary>
+    public static void Begin(InAppPurchase product) =>
+        PlayerInfo.Instance.BeginOrder(SkuOf(product), product.type == Products.GemsType && IsDoubleGemOpen);
+
+    /// <summary>The order has brought its goods, or was never paid.</summary>
+    public static void End(InAppPurchase product) => PlayerInfo.Instance.EndOrder(SkuOf(product));
 
     public static string ContentsOf(InAppPurchase product) =>
         IsDoubled(product) ? Tools.DoubleGem(product.gem_Base) : product.gem_Base;
@@ -49,6 +61,8 @@ static class PurchaseLedger
         behaviour.Firstpurchase_level(timing, product.voucher);
         JSDK.Instance.AdjustDaliyEvent("y2tm9f");
     }
+
+    static string SkuOf(InAppPurchase product) => product.Anroid_Product_Id ?? "";
 
     public static void RefreshOfferIcons()
     {

@@ -25,7 +25,7 @@ static class OfferPurchases
             { UiType: Products.RecommendWindow } => PackageType.Recommend,
             { UiType: Products.DiscountWindow } => PackageType.ShopDiscount,
             { UiType: Products.ExclusiveWindow } => PackageType.Exclusive,
-            { type: Products.GemsType } => PackageManager.Instance.PackageIsOpen(PackageType.DoubleGem)
+            { type: Products.GemsType } => PurchaseLedger.IsDoubled(product)
                 ? PackageType.DoubleGem
                 : PackageType.None,
             { UiType: Products.PlanWindow, voucher: Voucher.GrowthFund } => PackageType.GrowthFund,
