@@ -22,6 +22,9 @@ public sealed partial class GameManager : Component
 
     public static int MaxOpenedShop => DevelopedShops;
 
+    /// <summary>For the developers' tools: lets a kitchen that is built but not yet open to players be played.</summary>
+    public void OpenUnreleased(int kitchen) => developedShops = Math.Max(developedShops, kitchen);
+
     /// <summary>True until the map first opens.</summary>
     public bool IsFirstEnterGame { get; set; } = true;
 

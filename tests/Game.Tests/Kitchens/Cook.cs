@@ -195,6 +195,29 @@ sealed class Cook
             Do(TapVerb.Add);
             return;
         }
+        // A tray that hands its food on under another group, as a side dish whose vegetable goes into a soup: a batch
+        // is made for the tray first.
+        var machine = Taps.Where(tap =>
+                tap.Verb == TapVerb.Start
+                && tap.Group != group
+                && tap.Target.Get<BatchMachine>() is not null
+                && tap.Row is HandOnTray side
+                && HandsOn(side) == group
+            )
+            .Select(tap => tap.Target)
+            .FirstOrDefault();
+        if (machine is not null)
+        {
+            if (!Taps.Any(tap => tap is { Ready: true, Verb: TapVerb.Add } && tap.Group == group))
+                Tap(
+                    Await(
+                        tap => tap.Verb == TapVerb.Start && tap.Target == machine,
+                        $"a batch for {group}"
+                    ).Target
+                );
+            Do(TapVerb.Add);
+            return;
+        }
         // Food that a tray hands into a bank of slots is cooked there once more before it is taken out.
         bool IsRacked(KitchenTap tap) => tap is { Verb: TapVerb.Take, Row: null } && tap.Group == group;
         var racks = tray is { To.Row: null };
@@ -226,6 +249,14 @@ sealed class Cook
         if (!racks && IsMadeOntoTray(group))
             HandOnFromTray(group);
     }
+
+    static int? HandsOn(HandOnTray tray) =>
+        tray.HandsOnAs
+        ?? (
+            tray.Food is { } food && Cell.Ints(Cooking.Current(food)?.produceId) is [var product, ..]
+                ? product
+                : null
+        );
 
     bool IsMadeOntoTray(int group) => Taps.Any(tap => tap.Group == group && tap.Row is HandOnTray);
 

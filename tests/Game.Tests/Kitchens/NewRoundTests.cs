@@ -32,6 +32,7 @@ public class NewRoundTests
             { 31, [] },
             { 32, [] },
             { 33, [] },
+            { 35, [] },
         };
 
     [Theory]

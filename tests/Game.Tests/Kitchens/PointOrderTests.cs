@@ -32,6 +32,19 @@ public class PointOrderTests
                 "Tomato_Compose",
                 true
             },
+            {
+                35,
+                [
+                    "Chicken/ChickenObj",
+                    "Chicken/ChickenObj",
+                    Cook.Pause,
+                    "Stockpot/Slot1",
+                    "Stockpot/Slot2",
+                    "VegetablePot",
+                ],
+                "VegetablePot_Compose/Point1",
+                true
+            },
         };
 
     [Theory]

@@ -42,6 +42,9 @@ public class StationSoundTests
             },
             { 33, ["FishCakeCooker"], SoundName.Popcorn },
             { 33, ["SteamedPork/SteamedPorkObj"], SoundName.Grill },
+            { 35, ["VegetablePot"], SoundName.Popcorn },
+            { 35, ["CrabPot"], SoundName.Popcorn },
+            { 35, ["Loach/LoachObj"], SoundName.Grill },
         };
 
     [Theory]

@@ -16,98 +16,6 @@ public sealed class LessonCheck : IContentCheck
     // Ids below the map's that the level resolves itself: the HUD, the burnt food, the revive, the combo, the skills.
     private static readonly HashSet<int> LevelsOwn = [33, 34, 490, 497, 498, 499];
 
-    /// <summary>
-    /// Steps that frame a station whose level brought no lesson: the soup oven of the brasserie opens at level 13
-    /// untaught, and the heat gun's lesson at 19 is the first to point at it.
-    /// </summary>
-    private static readonly HashSet<int> UntaughtSteps = [2612];
-
-    /// <summary>Stations that a later level brings with no lesson yet.</summary>
-    private static readonly HashSet<int> NotYetTaught =
-    [
-        12,
-        38,
-        39,
-        53,
-        56,
-        60,
-        212,
-        213,
-        215,
-        228,
-        229,
-        237,
-        247,
-        249,
-        250,
-        254,
-        271,
-        285,
-        292,
-        301,
-        303,
-        308,
-        314,
-        315,
-        373,
-        384,
-        399,
-        400,
-        415,
-        417,
-        428,
-        438,
-        458,
-        465,
-        470,
-        475,
-        486,
-        500,
-        501,
-        524,
-        532,
-        533,
-        537,
-        538,
-        557,
-        558,
-        571,
-        573,
-        580,
-        584,
-        598,
-        601,
-        602,
-        615,
-        625,
-        637,
-        638,
-        658,
-        660,
-        670,
-        682,
-        715,
-        725,
-        737,
-        742,
-        743,
-        748,
-        753,
-        754,
-        758,
-        759,
-        760,
-        761,
-        762,
-        763,
-        775,
-        788,
-        816,
-        821,
-        838,
-        839,
-    ];
-
     private static GameData Data => GameData.Instance;
 
     public IEnumerable<string> Findings(GameDriver game)
@@ -151,11 +59,7 @@ public sealed class LessonCheck : IContentCheck
                     yield return $"{where} teaches station {step.station}, but frames {path}, which is {(framed.Length > 0 ? $"station {string.Join(" or ", framed)}" : "no station")}";
                 else if (Opens(step.station) > at.Level)
                     yield return $"{where} teaches station {step.station}, which only appears at level {Opens(step.station)}";
-                else if (
-                    Opens(step.station) < at.Level
-                    && !taughtWhereTheyOpen.Contains(step.station)
-                    && !UntaughtSteps.Contains(step.id)
-                )
+                else if (Opens(step.station) < at.Level && !taughtWhereTheyOpen.Contains(step.station))
                     yield return $"{where} teaches station {step.station}, which appeared at level {Opens(step.station)} with no lesson";
             }
         }
@@ -187,7 +91,7 @@ public sealed class LessonCheck : IContentCheck
                 var opens = records
                     .Where(record => record.group_id == group)
                     .Max(record => record.unlock_conditions);
-                if (opens > 1 && !taught.Contains((kitchen, opens, group)) && !NotYetTaught.Contains(group))
+                if (opens > 1 && !taught.Contains((kitchen, opens, group)))
                     yield return $"kitchen {kitchen}: station {group} ({Under(node)}) arrives at level {opens}, and no lesson of that level teaches it";
             }
         }

@@ -27,6 +27,9 @@ public static class CoverCheck
     private const string TopBar = "the top bar";
     private const string Bubble = "an order bubble";
 
+    /// <summary>The hand that points an idle player at a station stands over it on purpose.</summary>
+    private const string PointingHand = "TipsHand";
+
     public static IEnumerable<LookFinding> Findings(KitchenStage stage, GameDriver game)
     {
         var content = ShopManager.Instance.Node.Find("Content")!;
@@ -140,6 +143,9 @@ public static class CoverCheck
     /// <summary>The station, source or other part that a picture belongs to; null for the room and its customers.</summary>
     private static object? OwnerOf(Node node)
     {
+        for (var at = node; at is not null; at = at.Parent)
+            if (at.Name.EndsWith(PointingHand, StringComparison.Ordinal))
+                return null;
         if (node.GetAbove<OrderBubble>() is not null)
             return Bubble;
         if (node.GetAbove<GameUIManager>() is not null)

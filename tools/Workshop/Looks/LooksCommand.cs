@@ -1,5 +1,6 @@
 using System.CommandLine;
 using SkiaSharp;
+using SkilletStreet.Engine.Drawing;
 
 namespace SkilletStreet.Workshop.Looks;
 
@@ -17,6 +18,10 @@ internal sealed class LooksCommand : IWorkshopCommand
         Description =
             "A folder for a sheet of each kitchen's dishes at order-bubble size, and of the closest pairs.",
     };
+    private readonly Option<string?> staged = new("--stages")
+    {
+        Description = "A folder for a picture of each staged kitchen that has a finding.",
+    };
 
     public Command Describe()
     {
@@ -27,6 +32,7 @@ internal sealed class LooksCommand : IWorkshopCommand
         {
             kitchens,
             sheets,
+            staged,
         };
         var options = new RunOptions(command);
         command.SetAction(result => Run(result, options));
@@ -42,6 +48,9 @@ internal sealed class LooksCommand : IWorkshopCommand
             : [.. KitchenScenes.Ids.Where(kitchen => kitchen <= GameManager.DevelopedShops)];
         var stages = chosen.SelectMany(KitchenStage.Of).ToList();
         var folder = result.GetValue(sheets);
+        var stageFolder = result.GetValue(staged);
+        if (stageFolder is not null)
+            Directory.CreateDirectory(stageFolder);
         var closest = folder is null ? null : new List<Likeness>();
         var dishSheets = new Dictionary<int, IReadOnlyList<(int Dish, SKBitmap Picture)>>();
         var lastLevels = chosen.ToDictionary(
@@ -82,7 +91,7 @@ internal sealed class LooksCommand : IWorkshopCommand
                         Guarded(
                             stage.Kitchen,
                             stage.ToString(),
-                            () => CoverCheck.Findings(stage, stage.Stage(setup))
+                            () => Pictured(stage, stage.Stage(setup), stageFolder)
                         )
                 )
             ),
@@ -102,6 +111,18 @@ internal sealed class LooksCommand : IWorkshopCommand
             $"{stages.Count} stages of {chosen.Length} kitchens have {findings.Count} findings, and {known} known ones that are being mended."
         );
         return findings.Count == 0 ? 0 : 1;
+    }
+
+    /// <summary>A stage's findings, and its picture in the folder when it has any.</summary>
+    private static LookFinding[] Pictured(KitchenStage stage, GameDriver game, string? folder)
+    {
+        LookFinding[] findings = [.. CoverCheck.Findings(stage, game)];
+        if (folder is not null && findings.Length > 0)
+            File.WriteAllBytes(
+                System.IO.Path.Combine(folder, $"kitchen-{stage.Kitchen}-{stage.Level}-{stage.Upgrades}.png"),
+                Renderer.Capture(game.World)
+            );
+        return findings;
     }
 
     private static LookFinding[] Guarded(int kitchen, string where, Func<IEnumerable<LookFinding>> look)

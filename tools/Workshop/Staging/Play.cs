@@ -25,12 +25,14 @@ public static partial class Play
         game.InitDataByAccount();
         SkipLessonsUnlessWanted(setup.Game);
         game.WorldId = Math.Max(GameData.Instance.GetShopData(kitchen)!.city_id, 1);
-        if (
-            GameData.Instance.GetChapterByShopLevel(kitchen, level, order) is { } chapter
-            && kitchen <= GameManager.DevelopedShops
-        )
+        // A kitchen that is built but not yet open to players is played as it stands, with nothing won before it.
+        var unreleased = kitchen > GameManager.DevelopedShops;
+        if (unreleased)
+            game.OpenUnreleased(kitchen);
+        if (GameData.Instance.GetChapterByShopLevel(kitchen, level, order) is { } chapter)
         {
-            WinEverythingBefore(kitchen, level, order);
+            if (!unreleased)
+                WinEverythingBefore(kitchen, level, order);
             PlayerInfo.Instance.SetUnLockGroup(kitchen, chapter.Group);
             Upgrade(kitchen, chapter, setup.UpgradeOf);
         }

@@ -53,6 +53,10 @@ public sealed class GuideData
     /// <summary>The group of the kitchen station that the step teaches, which its frame must be; -1 for none.</summary>
     public int station { get; init; }
 
+    /// <summary>1 on the first step of a lesson that only shows the kitchen, and so leaves its order's customers to
+    /// come shuffled as they would without it.</summary>
+    public int shuffled { get; init; }
+
     /// <summary>The second guide element.</summary>
     public int guide2 { get; init; }
 

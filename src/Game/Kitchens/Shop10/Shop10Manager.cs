@@ -10,6 +10,7 @@ public sealed class Shop10Manager() : KitchenManager(Declare())
         // The pestle on the wooden mortar.
         const string Pounding = "Shop10_WoodenMortar";
         const int RicePot = 302;
+        const float SaladX = -778;
         var cups = new CupRow("Drinks/EventClick", 294, x: 775);
         var cakes = PlateRow.Bench("ShrimpCake_Compose", 297, -280, 10, new("k10_cakeboard", -276, -262));
         var porks = PlateRow.Bench("Pork_Compose", 303, 485, -10, new("k10_porkboard", 481, -262));
@@ -23,9 +24,9 @@ public sealed class Shop10Manager() : KitchenManager(Declare())
         };
         var salads = new PlateRow("Salad_Compose", 308)
         {
-            Spots = PlateRow.Across(new(-790, -350), 100),
+            Spots = PlateRow.Across(new(SaladX, -350), 100),
             PointSize = new(100, 110),
-            Under = new("k10_mortar_shelf", -790, -376),
+            Under = new("k10_mortar_shelf", SaladX, -376),
             Announced = false,
         };
         var pans = new SlotBank("ShrimpCake", -490, ShrimpPan, new("k10_wokstove", -490, -262))
@@ -41,7 +42,7 @@ public sealed class Shop10Manager() : KitchenManager(Declare())
             salads,
             new BatchMachine("Salad_Machine", 308, salads)
             {
-                At = new(-790, -200),
+                At = new(SaladX, -200),
                 Tap = new(230, 190),
                 TimerAt = new(90, 96),
                 Look = [new Machine { Working = "touch" }],

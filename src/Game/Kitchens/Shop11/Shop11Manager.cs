@@ -8,7 +8,7 @@ public sealed class Shop11Manager() : KitchenManager(Declare())
     static KitchenPlan Declare()
     {
         const int Bowls = 321;
-        var cups = new CupRow("Drinks/EventClick", 311, x: -790);
+        var cups = new CupRow("Drinks/EventClick", 311, x: -772);
         var pots = new SlotBank("TomYumGoongCompose", PlateRow.Across(new(-290, -118), 180), Pot)
         {
             Closed = ClosedSlots.Padlocked,
@@ -29,7 +29,7 @@ public sealed class Shop11Manager() : KitchenManager(Declare())
         var (purple, purpleTable) = Steamer("Purple", 314, x: 320, tableY: -300);
 
         return new(
-            new SelfFillingCups("Drinks/DrinkObj", 311, cups) { At = new(-790, -300), HintsIdle = false },
+            new SelfFillingCups("Drinks/DrinkObj", 311, cups) { At = new(-772, -300), HintsIdle = false },
             cups,
             pots,
             bowls,

@@ -19,14 +19,14 @@ public sealed class Shop12Manager() : KitchenManager(Declare())
         };
         var platter = new PlateRow("OvenPlate_Compose2", Platters)
         {
-            Spots = [new(860, -150), new(860, -300), new(860, -450)],
+            Spots = [new(848, -150), new(848, -300), new(848, -450)],
             PointSize = new(190, 130),
             Empty = ["k12_platter_{0}"],
         };
         var assembly = new DressingStand("OvenPlate_Compose1", Platters, aside: platter)
         {
             SizedBy = PlatterBoard,
-            Spots = [new(680, -150)],
+            Spots = [new(668, -150)],
             PointSize = new(190, 130),
             Empty = ["k12_platter_{0}"],
         };
@@ -71,11 +71,11 @@ public sealed class Shop12Manager() : KitchenManager(Declare())
             }),
             assembly,
             platter,
-            new Ingredient("BarbecueSauce", 355, assembly) { At = new(620, -300) },
-            new Ingredient("Tomato", 356, assembly) { At = new(730, -300) },
+            new Ingredient("BarbecueSauce", 355, assembly) { At = new(608, -300) },
+            new Ingredient("Tomato", 356, assembly) { At = new(718, -300) },
         ])
         {
-            BinAt = new(650, -470),
+            BinAt = new(638, -470),
             StationsRestOnceSettled = true,
             Busy = BusyWhile.Cooking(grills.Slots),
         };
@@ -99,6 +99,8 @@ public sealed class Shop12Manager() : KitchenManager(Declare())
             {
                 Look = [new Machine("k12_grill")],
                 Tap = new(170, 110),
+                // On the left, clear of the next grill, which stands over this one's right side.
+                TimerAt = new(-Pan.TimerAt.X, Pan.TimerAt.Y),
                 CooksForSource = true,
                 DiscardsAnyState = true,
                 Sound = SoundName.Grill,

@@ -9,7 +9,7 @@ public sealed class Shop15Manager() : KitchenManager(Declare())
     {
         const int PancakeSteamer = 416;
         const int Pancake = 419;
-        var cups = new CupRow("Drinks/EventClick", 413, x: 810);
+        var cups = new CupRow("Drinks/EventClick", 413, x: 800);
         var knuckles = PlateRow.Bench(
             "ElbowMeat_Compose",
             423,
@@ -54,7 +54,7 @@ public sealed class Shop15Manager() : KitchenManager(Declare())
         };
 
         return new(
-            new BatchDrinks("Drinks/DrinksObj", 413, cups) { At = new(810, -300) },
+            new BatchDrinks("Drinks/DrinksObj", 413, cups) { At = new(800, -300), TimerAt = new(-105, 150) },
             cups,
             pots,
             knuckles,

@@ -14,7 +14,7 @@ public sealed class Shop18Manager() : KitchenManager(Declare())
         const int Fish = 482;
         // A fish grows a little and back, a second each way, while it cooks on either side.
         const float FishBreath = 1.045f;
-        var cups = new CupRow("Drinks/EventClick", 477, x: -820);
+        var cups = new CupRow("Drinks/EventClick", 477, x: -834, step: 82);
         var plates = PlateRow.Bench("Fish_Compose", 481, -190, 10, new("k18_fishboard", -186, -262));
         var holders = PlateRow.Mats(
             "StapleFood_Compose",

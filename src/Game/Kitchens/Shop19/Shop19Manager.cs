@@ -10,7 +10,7 @@ public sealed class Shop19Manager() : KitchenManager(Declare())
     {
         const int LobsterPot = 499;
         const int CrabPot = 500;
-        var cups = new CupRow("Drinks/EventClick", 497, x: -810) { Empty = ["k19_glass_{0}"] };
+        var cups = new CupRow("Drinks/EventClick", 497, x: -834, step: 82) { Empty = ["k19_glass_{0}"] };
         var steaks = PlateRow.Bench("Meat_Compose", 507, -420, 10, new("k19_steakboard", -418, -242));
         var oysters = PlateRow.Bench("Oyster", 501, -235, -10, new("k19_icebed", -237, -242));
         var cakes = PlateRow.Bench(

@@ -16,8 +16,8 @@ public sealed class Shop20Manager() : KitchenManager(Declare())
         var waffles = PlateRow.Bench("Waffle_Compose", 538, -80, 10, new("k20_wafflebench", -76, -242));
         var shelf = new PlateRow("Dish_Compose", Cone)
         {
-            Spots = PlateRow.Down(870),
-            Under = new("k20_shelf", 870, -242),
+            Spots = PlateRow.Down(858),
+            Under = new("k20_shelf", 858, -242),
             Dishes = new(ServedOnTap: true),
             Announced = false,
         };

@@ -15,7 +15,7 @@ public sealed class Shop21Manager() : KitchenManager(Declare())
         const float IceStep = 92;
         const float PlatterX = -82;
         const float PlatterStep = 76;
-        var cups = new CupRow("Drinks/EventClick", 548, x: 810) { Empty = ["k21_matecup_{0}"] };
+        var cups = new CupRow("Drinks/EventClick", 548, x: 795) { Empty = ["k21_matecup_{0}"] };
         var bowls = PlateRow.Bench("Blueberry_Compose", 552, -322, 10, new("k21_bowlboard", -316, -262));
         var plates = PlateRow.Bench("FarovarWok_Compose", 558, 372, 10, new("k21_wokboard", 378, -262));
         // The shelf's cups stand closer than the kit's, so that the stand keeps clear of the screen's edge and the stove.
@@ -67,7 +67,7 @@ public sealed class Shop21Manager() : KitchenManager(Declare())
         };
 
         return new(
-            new BatchDrinks("Drinks/DrinksObj", 548, cups) { At = new(810, -280) },
+            new BatchDrinks("Drinks/DrinksObj", 548, cups) { At = new(795, -280), TimerAt = new(95, 150) },
             cups,
             new BatchMachine("ShavedIceMachine", IceMachine, ices, SoundName.MachineHum)
             {

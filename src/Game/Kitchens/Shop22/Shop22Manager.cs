@@ -17,14 +17,14 @@ public sealed class Shop22Manager() : KitchenManager(Declare())
         const float SidePlateY = -332;
         // The grill man carves the meat off its skewer as a grill starts.
         const string Carving = "shop22_qierou";
-        var cups = new CupRow("Drinks/EventClick", 567, x: -810) { Empty = ["k22_glass_{0}"] };
+        var cups = new CupRow("Drinks/EventClick", 567, x: -826, step: 86) { Empty = ["k22_glass_{0}"] };
         var platters = PlateRow.Bench("MadeDish", 575, 150, 12, new("k22_platterstand", 154, -242));
         var boards = PlateRow.Bench("Paste_Compose", 580, 540, 12, new("k22_boardstand", 544, -242));
         var pastels = new PlateRow("FryerMachineObj", Pastel)
         {
-            Spots = PlateRow.Across(new(790, SidePlateY), 100),
+            Spots = PlateRow.Across(new(780, SidePlateY), 100),
             PointSize = new(100, 104),
-            Under = new("k22_pastelrack", 790, SidePlateY - 12),
+            Under = new("k22_pastelrack", 780, SidePlateY - 12),
             SizedBy = Fryer,
         };
         var beef = SidePlate("BeefObj", BeefGrill, -600, "k22_beef");
@@ -33,7 +33,7 @@ public sealed class Shop22Manager() : KitchenManager(Declare())
         var griddles = SlotBank.Grills("Paste", 345, new("k22_griddlestand", 345, -242), 579, boards);
         var fryer = new BatchMachine("FryerMachine", Fryer, pastels)
         {
-            At = new(790, -160),
+            At = new(780, -160),
             Tap = new(230, 190),
             TimerAt = new(100, 80),
             Look = [new Machine { Working = "animation" }],

@@ -10,7 +10,7 @@ public sealed class Shop25Manager() : KitchenManager(Declare())
     {
         const int SnailPan = 636;
         const int Snails = 639;
-        var cups = new CupRow("Drinks/EventClick", 634, x: -800) { Empty = ["k25_glass_{0}"] };
+        var cups = new CupRow("Drinks/EventClick", 634, x: -852, step: 68) { Empty = ["k25_glass_{0}"] };
         var fishPlates = PlateRow.Bench("Fish_Compose", 644, -480, 10, new("k25_fishcounter", -476, -242));
         var snailDishes = PlateRow.Bench(
             "SnailOven_Compose",

@@ -30,14 +30,16 @@ public static class MissionScript
         return [.. Enumerable.Range(start, count).Select(i => missions[i % missions.Count])];
     }
 
-    /// <summary>A tutorial that starts with the level relies on the customers coming as written.</summary>
+    /// <summary>A tutorial that starts with the level relies on the customers coming as written, unless it only shows the
+    /// kitchen.</summary>
     public static bool IsTutorial(int kitchen, int level, int order)
     {
         string key = $"{kitchen},{level},{order}";
         return GameData
             .Instance.GetAllGuides()
             .Values.Any(steps =>
-                steps is [{ conditionEvent: GuideEvent.LevelStart } first, ..] && first.event_arg1 == key
+                steps is [{ conditionEvent: GuideEvent.LevelStart, shuffled: 0 } first, ..]
+                && first.event_arg1 == key
             );
     }
 }

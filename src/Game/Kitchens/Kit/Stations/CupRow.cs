@@ -7,10 +7,12 @@ public sealed class CupRow : PlateRow
     const float CupStep = 100;
 
     /// <param name="x">Where the middle cup stands.</param>
+    /// <param name="step">How far apart the cups stand: closer for slim glasses beside a station that would hide one. Each
+    /// keeps a full-sized tap area.</param>
     [System.Diagnostics.CodeAnalysis.SetsRequiredMembers]
-    public CupRow(string path, int machine, float x)
+    public CupRow(string path, int machine, float x, float step = CupStep)
         : base(path, machine) =>
-        (Spots, PointSize, Announced) = (Across(new(x, CupY), CupStep), new(CupStep, 150), false);
+        (Spots, PointSize, Announced) = (Across(new(x, CupY), step), new(CupStep, 150), false);
 
     protected override void Wire(PlatePoint point) => point.Node.Add<SendEventClick>();
 }

@@ -112,7 +112,7 @@ public sealed class FoodSource : BaseMachineController, IKitchenPart
     {
         if (Level >= 1 && bank.Slots[0] is IFedSlot slot)
             taps.Add(
-                new(Node, TapVerb.Start, groupId, slot.Row, GetUseMachineTools() is not null)
+                new(Node, TapVerb.Start, groupId, slot.RowFrom(groupId), GetUseMachineTools() is not null)
                 {
                     Joins = slot.Joins,
                     Count = slot.Yield,

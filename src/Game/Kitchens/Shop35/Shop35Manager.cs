@@ -1,0 +1,103 @@
+namespace SkilletStreet.Kitchens.Shop35;
+
+/// <summary>A soup house on the riverbank in Seoul: a chicken or a loach simmers in one of the stockpots and goes to
+/// its own bowls, stone for the chicken and clay for the loach, where its herbs and the vegetables from the vegetable
+/// pot's trays join it; spicy blue crabs from their lidded pot, and omija punch from its crock.</summary>
+[Kitchen(35)]
+public sealed class Shop35Manager() : KitchenManager(Declare())
+{
+    const int Stockpot = 870;
+    const int Chicken = 872;
+    const int Loach = 879;
+    const int VegetablePot = 888;
+
+    static KitchenPlan Declare()
+    {
+        var cups = new CupRow("Drinks/EventClick", 868, x: 800);
+        var chickenBowls = Bowls("Chicken_Compose", 871, -480, "k35_chickenboard");
+        var loachBowls = Bowls("Loach_Compose", 878, -40, "k35_loachboard");
+        var crabs = PlateRow.Shelf("CrabPot_Compose", 885, new("k35_crabrack", 480, -368));
+        // Each vegetable waits on its own tray, and a tap on the tray hands the first one into a soup that wants it.
+        HandOnTray[] trays =
+        [
+            Tray("VegetablePot_Compose/Point1", 978, chickenBowls, new(-850, -318)),
+            Tray("VegetablePot_Compose/Point2", 979, chickenBowls, new(-680, -318)),
+            Tray("VegetablePot_Compose/Point3", 980, loachBowls, new(-850, -424)),
+            Tray("VegetablePot_Compose/Point4", 981, loachBowls, new(-680, -424)),
+        ];
+        // The stockpots stand in a line between the two rows of bowls, and send each soup to its own.
+        var pots = new SlotBank(
+            "Stockpot",
+            [new(-330, -178), new(-160, -178), new(10, -178)],
+            () =>
+                new CookingSlot(
+                    Stockpot,
+                    new ByFood(chickenBowls, food => food == Loach ? loachBowls : chickenBowls)
+                )
+                {
+                    Look = [Machine.Cooker(), Machine.Lid()],
+                    Tap = new(166, 120),
+                    TimerAt = new(62, 52),
+                    CooksForSource = true,
+                    Sound = SoundName.Grill,
+                }
+        );
+        var chicken = new FoodSource("Chicken/ChickenObj", Chicken, pots) { At = Tub.At(-520) };
+        var loach = new FoodSource("Loach/LoachObj", Loach, pots) { At = Tub.At(24) };
+
+        return new([
+            new SelfFillingCups("Drinks/DrinksObj", 868, cups) { At = new(800, -225) },
+            cups,
+            new BatchMachine("VegetablePot", VegetablePot, trays, SoundName.Popcorn, lidded: true)
+            {
+                At = new(-785, -172),
+                Tap = new(230, 150),
+                TimerAt = new(100, 50),
+            },
+            .. trays,
+            pots,
+            chickenBowls,
+            loachBowls,
+            new BatchMachine("CrabPot", 885, crabs, SoundName.Popcorn, lidded: true)
+            {
+                At = new(480, -182),
+                Tap = new(240, 150),
+                TimerAt = new(104, 56),
+            },
+            crabs,
+            chicken,
+            new TubRow(chickenBowls, -384, 136, ("Scallion", 876), ("RedDates", 875), ("Ginseng", 877)),
+            loach,
+            new TubRow(loachBowls, 160, 136, ("PerillaLeaf", 884), ("Chili", 882), ("Mooli", 883)),
+        ])
+        {
+            BinAt = new(590, -478),
+            StationsRestOnceSettled = true,
+            Busy = BusyWhile.Full(chicken),
+        };
+    }
+
+    static PlateRow Bowls(string path, int group, float x, string board) =>
+        new(path, group)
+        {
+            Spots = PlateRow.Across(new(x + 140, -328), 130),
+            PointSize = new(128, 110),
+            Under = new(board, x + 140, -340),
+        };
+
+    static HandOnTray Tray(string path, int vegetable, PlateRow bowls, Vector2 middle) =>
+        new(path, vegetable, bowls)
+        {
+            Spots = PlateRow.Across(middle, 52),
+            PointSize = default,
+            Tap = new(166, 100),
+            Under = new("k35_vegtray", middle.X, middle.Y - 6),
+            SizedBy = VegetablePot,
+            HandOn = PlateUse.Add,
+            // What goes into the soup is what the tray's record gives: the vegetable as it is in a soup.
+            Food = vegetable,
+            TapMode = TrayTap.InOrder,
+            // A new round clears the vegetables that wait here.
+            Resets = true,
+        };
+}
