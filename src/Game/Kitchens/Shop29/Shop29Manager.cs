@@ -47,13 +47,9 @@ public sealed class Shop29Manager() : KitchenManager(Declare())
                     Resets = false,
                 }
         );
-        var grills = SlotBank.Grills(
-            "Barbecue",
-            -560,
-            new("k29_mangal", -560, -242),
-            735,
-            new ToRow(kebabs, PlateUse.Add)
-        );
+        // A skewer goes onto the flatbread that waits for it on a kebab board.
+        var ontoBread = new ToRow(kebabs, PlateUse.Add);
+        var grills = SlotBank.Grills("Barbecue", -560, new("k29_mangal", -560, -242), 735, ontoBread);
         // The fish grills not yet bought stay in sight, padlocked; the kebab's are hidden, so that its source counts as
         // full for the idle hint.
         var fishGrills = SlotBank.Grills(
