@@ -239,7 +239,15 @@ sealed class Cook
             && Taps.Where(IsTurnedOn).Select(tap => (int?)tap.Group).FirstOrDefault() is { } first
         )
             Tap(Await(tap => IsTurnedOn(tap) && tap.Group == first, $"group {first} turned on").Target);
-        if (Offers(TapVerb.Take))
+        // What is left on the rack waits there: the food is taken out of its slot.
+        if (racks)
+            Tap(
+                Await(
+                    tap => tap is { Verb: TapVerb.Take, Row: not null } && tap.Group == group,
+                    $"group {group} out of its slot"
+                ).Target
+            );
+        else if (Offers(TapVerb.Take))
             Do(TapVerb.Take);
         else if (Offers(TapVerb.Add))
         {

@@ -33,6 +33,7 @@ public class NewRoundTests
             { 32, [] },
             { 33, [] },
             { 35, [] },
+            { 36, [] },
         };
 
     [Theory]

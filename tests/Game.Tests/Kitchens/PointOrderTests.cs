@@ -26,6 +26,13 @@ public class PointOrderTests
             { 22, ["Beef"], "BeefObj", true },
             { 21, ["Banana", "Blueberry/BlueberryObj", Cook.Pause, "Blueberry/Slot1"], "BananaObj", true },
             { 25, ["Snail"], "Snail_Compose", true },
+            { 36, ["Flour"], "ChickenLeg", true },
+            {
+                36,
+                ["FryingPan", "Flour", Cook.Pause, "ChickenLeg", Cook.Pause, "ChickenLegPot/Slot1"],
+                "FryingPan_Compose",
+                true
+            },
             {
                 29,
                 ["Tomato", "GriddleCake", "Barbecue/BarbecueObj", Cook.Pause, "Barbecue/Slot1"],

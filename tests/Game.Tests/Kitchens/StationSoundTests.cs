@@ -45,6 +45,11 @@ public class StationSoundTests
             { 35, ["VegetablePot"], SoundName.Popcorn },
             { 35, ["CrabPot"], SoundName.Popcorn },
             { 35, ["Loach/LoachObj"], SoundName.Grill },
+            { 36, ["Naengmyeon/NaengmyeonObj"], SoundName.Grill },
+            { 36, ["Barbecue"], SoundName.Popcorn },
+            { 36, ["Flour"], SoundName.Popcorn },
+            { 36, ["Flour", Cook.Pause, "ChickenLeg"], SoundName.Grill },
+            { 36, ["FryingPan"], SoundName.Popcorn },
         };
 
     [Theory]

@@ -3,6 +3,12 @@ namespace SkilletStreet.Kitchens.Kit;
 /// <summary>A tray on which food waits for a tap that hands it on to a plate of another row.</summary>
 public class HandOnTray : PlateRow
 {
+    const float PortionStep = 104;
+    const float RackDrop = 10;
+    const float RackMargin = 6;
+    const int PortionsOnARack = 3;
+    const float RackTapHeight = 110;
+
     /// <param name="group">The group that unlocks the tray and sets its length, usually its cooker's.</param>
     /// <param name="to">The row that its food is handed on to, or a bank of slots that cooks it on.</param>
     public HandOnTray(string path, int group, IPlateTarget to)
@@ -38,6 +44,7 @@ public class HandOnTray : PlateRow
     /// <param name="food">What a portion is: see <see cref="Food"/>.</param>
     /// <param name="middle">Where the middle portion lies.</param>
     /// <param name="picture">The sprite of one portion; by default the food's cooked picture.</param>
+    /// <param name="step">How far apart the portions lie.</param>
     [System.Diagnostics.CodeAnalysis.SetsRequiredMembers]
     public HandOnTray(
         string path,
@@ -45,16 +52,43 @@ public class HandOnTray : PlateRow
         int food,
         IPlateTarget to,
         Vector2 middle,
-        string? picture = null
+        string? picture = null,
+        float step = PortionStep
     )
         : this(path, cooker, to) =>
         (Spots, PointSize, Food, Portion, showsCookedPortions) = (
-            Across(middle, 104),
+            Across(middle, step),
             new(102, 110),
             food,
             picture,
             true
         );
+
+    /// <summary>A rack of bare portions under a cooker, tapped anywhere as a whole, which hands on its first portion in
+    /// the order of its points and which a new round clears: drumsticks on their way to the fryers, corn cheese to the
+    /// chicken plates.</summary>
+    /// <param name="rack">The sprite of the rack, a little below the portions.</param>
+    /// <param name="handOn">How a portion is handed on: by default onto a new plate (or into a free slot of a bank).</param>
+    public static HandOnTray Rack(
+        string path,
+        int cooker,
+        int food,
+        IPlateTarget to,
+        Vector2 middle,
+        string portion,
+        string rack,
+        float step = PortionStep,
+        PlateUse? handOn = null
+    ) =>
+        new(path, cooker, food, to, middle, portion, step)
+        {
+            Under = new(rack, middle.X, middle.Y - RackDrop),
+            PointSize = default,
+            Tap = new(PortionsOnARack * step + RackMargin, RackTapHeight),
+            TapMode = TrayTap.InOrder,
+            HandOn = handOn ?? PlateUse.Start,
+            Resets = true,
+        };
 
     public override IEnumerable<ArtUse> Art => Portion is null ? base.Art : base.Art.Append(new(Portion));
 

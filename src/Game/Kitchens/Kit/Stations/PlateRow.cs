@@ -5,6 +5,9 @@ public class PlateRow : Station, IPlateTarget
 {
     const float ShelfBounceScale = 1.2f;
     const float ShelfBounceSeconds = 0.1f;
+    const float CounterGap = 2;
+    const float CounterPointHeight = 100;
+    const float CounterDrop = 16;
 
     readonly List<PlatePoint> points = [];
 
@@ -120,6 +123,28 @@ public class PlateRow : Station, IPlateTarget
         {
             Spots = Down(x, stagger),
             Under = bench,
+            Empty = [plate],
+        };
+
+    /// <summary>Three plates side by side along the worktop on their counter, each free one showing the row's own plate:
+    /// for a kitchen whose stations stand in a line rather than down the worktop.</summary>
+    /// <param name="middle">Where the middle plate stands.</param>
+    /// <param name="step">How far apart the plates stand; each takes the taps over all but a sliver of that.</param>
+    /// <param name="counter">The sprite of the counter, which lies a little below the plates.</param>
+    /// <param name="plate">What a free point shows, when it is not the row's own picture.</param>
+    public static PlateRow Counter(
+        string path,
+        int group,
+        Vector2 middle,
+        float step,
+        string counter,
+        string? plate = null
+    ) =>
+        new(path, group)
+        {
+            Spots = Across(middle, step),
+            PointSize = new(step - CounterGap, CounterPointHeight),
+            Under = new(counter, middle.X, middle.Y - CounterDrop),
             Empty = [plate],
         };
 

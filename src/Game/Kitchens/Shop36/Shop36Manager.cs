@@ -1,0 +1,115 @@
+namespace SkilletStreet.Kitchens.Shop36;
+
+/// <summary>A charcoal house in Mapo under its steel smoke hoods: cold noodles chilled in ice-water baskets and laid in
+/// steel bowls with egg, cucumber and pickled radish, short ribs from the round charcoal grill with ssamjang, kimchi and
+/// lettuce, drumsticks breaded in their bin, fried one by one in three fryer pots where they burn if they are left, and
+/// plated with chilli glaze, scallion and corn cheese from its skillet, and iced omija tea from the cooler.</summary>
+[Kitchen(36)]
+public sealed class Shop36Manager() : KitchenManager(Declare())
+{
+    static KitchenPlan Declare()
+    {
+        const int Breading = 892;
+        const int Skillet = 896;
+        var cups = new CupRow("Drinks/EventClick", 890, x: -800) { Empty = ["k36_glass_{0}"] };
+        var bowls = PlateRow.Counter("Naengmyeon_Compose", 894, new(-480, -300), 112, "k36_bowlshelf");
+        // The ribs lie on iron plates that stay on the board under them.
+        var ribs = new PlateRow("Barbecue_Compose", 906)
+        {
+            Spots = PlateRow.Across(new(-125, -310), 112),
+            PointSize = new(110, 104),
+            Under = new("k36_ribboard", -125, -324),
+            Empty = ["k36_ribplate_{0}"],
+            KeepsEmpty = true,
+            Announced = false,
+        };
+        var plates = PlateRow.Counter("ChickenLeg_Compose", 901, new(500, -300), 112, "k36_platerail");
+        var baskets = new SlotBank("Naengmyeon", PlateRow.Across(new(-480, -150), 112), Basket)
+        {
+            Under = new("k36_icebasin", -480, -160),
+        };
+        var fryers = new SlotBank("ChickenLegPot", PlateRow.Across(new(500, -150), 112), Fryer)
+        {
+            Under = new("k36_fryerrange", 500, -166),
+            Closed = ClosedSlots.Padlocked,
+        };
+        // Breaded drumsticks wait on their tray until a tap anywhere on it drops the first into a free fryer, and corn
+        // cheese on its trivets until a tap spoons the first onto a chicken plate that takes it. A new round clears
+        // both, while the grill, the bin and the skillet go on with their batches.
+        var tray = HandOnTray.Rack(
+            "ChickenLeg",
+            Breading,
+            895,
+            fryers,
+            new(180, -316),
+            "k36_legportion",
+            "k36_legtray",
+            86
+        );
+        var cheese = HandOnTray.Rack(
+            "FryingPan_Compose",
+            Skillet,
+            897,
+            plates,
+            new(812, -296),
+            "k36_cheeseportion",
+            "k36_trivets",
+            86,
+            PlateUse.Add
+        );
+        var noodles = new FoodSource("Naengmyeon/NaengmyeonObj", 902, baskets) { At = Tub.At(-572) };
+
+        return new(
+            new BatchDrinks("Drinks/DrinksObj", 890, cups) { At = new(-800, -250), TimerAt = new(110, 90) },
+            cups,
+            baskets,
+            bowls,
+            Batch("Barbecue", 906, ribs, new(-125, -165), new(310, 170), new(140, 60)),
+            ribs,
+            Batch("Flour", Breading, tray, new(180, -150), new(210, 170), new(90, 70)),
+            fryers,
+            tray,
+            plates,
+            Batch("FryingPan", Skillet, cheese, new(796, -140), new(230, 130), new(40, 66)),
+            cheese,
+            noodles,
+            new TubRow(bowls, -436, 136, ("Egg", 903), ("Vegetable", 904), ("SourRadish", 905)),
+            new TubRow(ribs, -28, 136, ("BarbecueSauce", 908), ("SpicyCabbage", 909), ("Lettuce", 910)),
+            new TubRow(plates, 380, 136, ("SweetChiliSauce", 898), ("Onion", 899))
+        )
+        {
+            BinAt = new(860, -480),
+            StationsRestOnceSettled = true,
+            Busy = BusyWhile.Full(noodles),
+        };
+
+        Station Basket() => SideBySide(900, "k36_noodlebasket", bowls);
+        // A fryer pot lays its drumstick on a plate; left there, it burns, and stays until it is thrown away.
+        Station Fryer() => SideBySide(893, "k36_fryer", plates);
+        // The baskets and the fryers stand side by side, so each takes the taps over its own width only, and shows its
+        // timer over its back.
+        static CookingSlot SideBySide(int group, string rig, PlateRow to) =>
+            new(group, to)
+            {
+                Look = [Machine.Cooker(rig)],
+                Sound = SoundName.Grill,
+                Tap = new(110, 112),
+                TimerAt = new(34, 64),
+            };
+        static BatchMachine Batch(
+            string path,
+            int group,
+            PlateRow row,
+            Vector2 at,
+            Vector2 tap,
+            Vector2 timer
+        ) =>
+            new(path, group, row, SoundName.Popcorn)
+            {
+                At = at,
+                Tap = tap,
+                TimerAt = timer,
+                Resets = false,
+            };
+    }
+}

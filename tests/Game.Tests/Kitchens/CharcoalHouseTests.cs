@@ -1,0 +1,185 @@
+namespace SkilletStreet.Tests.Kitchens;
+
+/// <summary>The Seoul charcoal house of cold noodles, short ribs from the round grill, drumsticks fried one by one in three
+/// fryer pots and plated with corn cheese, and omija tea.</summary>
+public class CharcoalHouseTests
+{
+    const string Noodles = "Naengmyeon/NaengmyeonObj";
+    const string Bowls = "Naengmyeon_Compose";
+    const string Grill = "Barbecue";
+    const string Ribs = "Barbecue_Compose";
+    const string Breading = "Flour";
+    const string Tray = "ChickenLeg";
+    const string Plates = "ChickenLeg_Compose";
+    const string Skillet = "FryingPan";
+    const string Trivets = "FryingPan_Compose";
+    const int Bowl = 894;
+    const int Noodle = 902;
+    const int Egg = 903;
+    const int Cucumber = 904;
+    const int Radish = 905;
+    const int Galbi = 907;
+    const int Ssamjang = 908;
+    const int Kimchi = 909;
+    const int Lettuce = 910;
+    const int Plate = 901;
+    const int Drumstick = 895;
+    const int Glaze = 898;
+    const int Scallion = 899;
+    const int CornCheese = 897;
+
+    static string Basket(int number) => $"Naengmyeon/Slot{number}";
+
+    static string Fryer(int number) => $"ChickenLegPot/Slot{number}";
+
+    static CookingSlot FryerOf(Cook cook, int number) => cook[Fryer(number)].Require<CookingSlot>();
+
+    static Cook Fried(Cook cook) => cook.Tap(Breading).Wait(1).Tap(Tray).Wait(1);
+
+    [Fact]
+    public void ACookedPortionFillsOneBowlWhichTakesItsToppings()
+    {
+        var cook = new Cook(36, 3, ItemId.QuickCooker, ItemId.Thermostat).Tap(Noodles, Noodles).Wait(1);
+
+        cook.Tap(Basket(1));
+        Assert.Equal(
+            [
+                [Bowl, Noodle],
+            ],
+            cook.GroupsOn(Bowls)
+        );
+
+        cook.Tap("Egg", "Vegetable", "SourRadish", Basket(2));
+        Assert.Equal(
+            [
+                [Bowl, Noodle, Egg, Cucumber, Radish],
+                [Bowl, Noodle],
+            ],
+            cook.GroupsOn(Bowls)
+        );
+    }
+
+    [Fact]
+    public void TheGrillLaysRibsOnEveryFreePlateWhereTheyTakeTheirToppings()
+    {
+        var cook = new Cook(36, 3, ItemId.QuickCooker).Tap(Grill).Wait(1);
+        Assert.Equal(3, cook.GroupsOn(Ribs).Length);
+
+        cook.Tap("BarbecueSauce", "SpicyCabbage", "Lettuce");
+        Assert.Equal([Galbi, Ssamjang, Kimchi, Lettuce], cook.GroupsOn(Ribs)[0]);
+    }
+
+    [Fact]
+    public void EachTapOnTheTrayDropsOneDrumstickIntoTheFirstIdleFryerWhichPlatesIt()
+    {
+        var cook = new Cook(36, 3, ItemId.QuickCooker, ItemId.Thermostat).Tap(Breading).Wait(1);
+        Assert.Equal(3, cook.GroupsOn(Tray).Length);
+
+        cook.Tap(Tray);
+        Assert.Equal(2, cook.GroupsOn(Tray).Length);
+        Assert.NotNull(FryerOf(cook, 1).Plate);
+        Assert.Null(FryerOf(cook, 2).Plate);
+
+        // With every fryer taken, the next batch waits on the tray.
+        cook.Tap(Tray, Tray, Breading).Wait(1).Tap(Tray);
+        Assert.Equal(3, cook.GroupsOn(Tray).Length);
+
+        cook.Tap(Fryer(2), "SweetChiliSauce", "Onion");
+        Assert.Equal(
+            [
+                [Plate, Drumstick, Glaze, Scallion],
+            ],
+            cook.GroupsOn(Plates)
+        );
+        Assert.Null(FryerOf(cook, 2).Plate);
+        cook.Tap(Tray);
+        Assert.NotNull(FryerOf(cook, 2).Plate);
+        Assert.Equal(2, cook.GroupsOn(Tray).Length);
+    }
+
+    [Fact]
+    public void WithOneFryerBoughtEveryDrumstickGoesIntoIt()
+    {
+        var cook = Fried(new Cook(36, 1, ItemId.QuickCooker, ItemId.Thermostat));
+        Assert.NotNull(FryerOf(cook, 1).Plate);
+        Assert.False(FryerOf(cook, 2).IsOpen);
+
+        cook.Tap(Fryer(1), Breading).Wait(1).Tap(Tray);
+        Assert.NotNull(FryerOf(cook, 1).Plate);
+        Assert.Empty(cook.GroupsOn(Tray));
+    }
+
+    [Fact]
+    public void CornCheeseWaitsOnItsTrivetsUntilAChickenPlateTakesIt()
+    {
+        var cook = new Cook(36, 3, ItemId.QuickCooker, ItemId.Thermostat).Tap(Skillet).Wait(1);
+        Assert.Equal(3, cook.GroupsOn(Trivets).Length);
+
+        cook.Tap(Trivets);
+        Assert.Equal(3, cook.GroupsOn(Trivets).Length);
+
+        Fried(cook).Tap(Fryer(1), Trivets, Trivets);
+        Assert.Equal(
+            [
+                [Plate, Drumstick, CornCheese],
+            ],
+            cook.GroupsOn(Plates)
+        );
+        Assert.Equal(2, cook.GroupsOn(Trivets).Length);
+    }
+
+    [Fact]
+    public void ABurntDrumstickKeepsItsFryerUntilADoubleTapThrowsItAway()
+    {
+        var cook = new Cook(36, 3, ItemId.QuickCooker).Tap(Breading).Wait(1).Tap(Tray);
+        var first = FryerOf(cook, 1);
+        cook.Await(tap => tap is { Verb: TapVerb.Discard, Group: Drumstick }, "the drumstick to burn");
+        Assert.True(cook.Shop.gameNotBurnFood);
+        cook.Shop.SetEarn(100);
+
+        // One tap leaves it burnt in its fryer, and the next drumstick goes into the second.
+        cook.Tap(Fryer(1), Tray);
+        Assert.Equal(MatureType.Pasty, first.Plate?.matureType);
+        Assert.NotNull(FryerOf(cook, 2).Plate);
+
+        cook.DoubleTap(cook[Fryer(1)]);
+        Assert.Null(first.Plate);
+        Assert.False(first.HasTimeBackShow);
+        Assert.Equal(100 - Cooking.Current(Drumstick)!.price / 2, cook.Shop.mEarn);
+        cook.Tap(Tray);
+        Assert.NotNull(first.Plate);
+    }
+
+    [Fact]
+    public void AutomaticServiceLeavesADrumstickInItsFryerAndOnceItIsPlatedServesItAndFreesTheFryer()
+    {
+        var cook = Fried(new Cook(36, 3, ItemId.QuickCooker, ItemId.Thermostat));
+        var fryer = FryerOf(cook, 1);
+        var plain = cook.Shop.FoodDatas.First(dish => Recipes.Fillings(dish).SequenceEqual([Drumstick]));
+        cook.Game.WaitUntil(() => ThermostatEffects(cook) > 0, 10);
+        cook.Order(plain);
+
+        Serve(cook);
+        Assert.Equal(MatureType.Mature, fryer.Plate?.matureType);
+
+        cook.Tap(Fryer(1));
+        Serve(cook);
+        Assert.Empty(cook.GroupsOn(Plates));
+        Assert.Null(fryer.Plate);
+        Assert.Equal(MatureType.None, fryer.matureType);
+        Assert.False(fryer.HasTimeBackShow);
+        Assert.Equal(0, ThermostatEffects(cook));
+        cook.Tap(Breading).Wait(1).Tap(Tray);
+        Assert.NotNull(fryer.Plate);
+    }
+
+    static void Serve(Cook cook)
+    {
+        cook.Shop.PropAutomaticService(true, false);
+        cook.Shop.PropAutomaticService(false, false);
+        cook.Wait(0.5f);
+    }
+
+    static int ThermostatEffects(Cook cook) =>
+        cook.Shop.Node.Descendants().Count(node => node.Name == "PropEffect_Thermostat");
+}
