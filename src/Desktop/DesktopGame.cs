@@ -1,5 +1,6 @@
 using Microsoft.Extensions.Logging;
 using SkilletStreet.Desktop.Windowing;
+using SkilletStreet.Engine.Drawing;
 using SkilletStreet.LocalPlatform;
 using SkilletStreet.LocalPlatform.Files;
 
@@ -19,12 +20,13 @@ public sealed class DesktopGame : IDisposable
         ClockCheck.Check(TimeProvider.System.GetLocalNow().DateTime);
         try
         {
-            // Nothing that the window waits for is read on its thread: the art's index, the rigs, the sounds and the
-            // start screen's tables are read meanwhile, and the save is opened beside the window. The icon is the
+            // Nothing that the window waits for is read on its thread: the art's index, the rigs, the sounds, the
+            // fonts and the start screen's tables are read meanwhile, and the save is opened beside the window. The icon is the
             // first art drawn, and drawing it readies the drawing code for the first picture.
             var icon = Task.Run(() => ContentLibrary.Baked.Sprites.Find(IconName)?.Rasterise(1));
             Task.Run(() => ContentLibrary.Baked.Rigs);
             Task.Run(() => ContentLibrary.Baked.Sounds);
+            Task.Run(Renderer.ReadyLetters);
             GameBoot.ReadAhead(ContentLibrary.Baked);
             var computer = new DesktopComputer(Path.Combine(dataFolder, "pictures"));
             var opening = Task.Run(() => LocalHost.Open(dataFolder, computer, developer));

@@ -28,6 +28,16 @@ public sealed class Renderer : IDisposable
         return this;
     }
 
+    /// <summary>
+    /// Finds the system's faces and measures the commonest letters, on the caller's thread: the first picture with
+    /// words in it otherwise waits for that.
+    /// </summary>
+    public static void ReadyLetters()
+    {
+        for (var letter = ' '; letter <= '~'; letter++)
+            Fonts.Find(letter);
+    }
+
     /// <summary>Whether the loaded bundles' art is all ready, with nothing left to rasterise in the background.</summary>
     public bool ArtReady => sprites.Idle;
 

@@ -33,19 +33,12 @@ public sealed partial class GameData
 
     public string GetLanguage(int id, LanguageType language)
     {
-        if (tables.Last((LanguageInfo row) => row.id, id) is not { } text)
+        if (tables.First((LanguageText row) => row.id, id, LanguageText.TableOf(language)) is not { } text)
         {
             Log.Error($"获取多语言失败;id={id},error=no such text");
             return "";
         }
-        return language switch
-        {
-            LanguageType.Chinese => text.chinese,
-            LanguageType.German => text.german,
-            LanguageType.Portuguese => text.portuguese,
-            LanguageType.French => text.french,
-            _ => text.english,
-        };
+        return text.text;
     }
 
     /// <summary>A text in the player's language with its placeholders filled.</summary>

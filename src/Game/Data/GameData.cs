@@ -10,12 +10,11 @@ public sealed partial class GameData(TableSet tables)
 
     /// <summary>
     /// Reads the tables that the start screen asks for, on the caller's thread, so that they are there when it does:
-    /// those of <see cref="Init"/> and the remote switches' defaults.
+    /// the settings and the remote switches' defaults. The texts are read in the player's language when first asked for.
     /// </summary>
     public static void ReadAhead(TableSet tables)
     {
         tables.Rows<GlableData>();
-        tables.Rows<LanguageInfo>();
         tables.Rows<AdGroupData>();
     }
 
@@ -23,7 +22,6 @@ public sealed partial class GameData(TableSet tables)
     public void Init()
     {
         tables.Rows<GlableData>();
-        tables.Rows<LanguageInfo>();
         RestVideoUpgradeFoodDataDic();
     }
 

@@ -94,9 +94,11 @@ public sealed class TableSet(IContentSource content)
         where T : class
         where TKey : notnull => Group(column, value)?[^1];
 
-    /// <summary>A kitchen's own table is named after its record and its number.</summary>
+    /// <summary>A kitchen's own table is named after its record and its number, a language's after its record and its code.</summary>
     private static Type? RecordOf(string table) =>
-        typeof(Chapter).Assembly.GetType($"{typeof(Chapter).Namespace}.{Regex.Replace(table, @"_\d+$", "")}");
+        typeof(Chapter).Assembly.GetType(
+            $"{typeof(Chapter).Namespace}.{Regex.Replace(table, @"_(\d+|[a-z]{2})$", "")}"
+        );
 
     private Dictionary<TKey, IReadOnlyList<T>> Index<T, TKey>(string table, Func<T, TKey> column)
         where TKey : notnull =>

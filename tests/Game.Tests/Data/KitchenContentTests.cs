@@ -39,6 +39,21 @@ public class KitchenContentTests
         Assert.Subset(Cell.Ints(world.shop_group_id).ToHashSet(), KitchensHeld(tables));
     }
 
+    [Fact]
+    public void OnlyThePlayersLanguageIsRead()
+    {
+        var content = new ContentLibrary(FolderSource.Baked());
+        var game = Play.Map(Kitchen, 5, new MapSetup { Game = new() { Content = content } });
+        Renderer.Capture(game.World, scale: PictureScale);
+        var held = TableSet.Of(content).Held;
+
+        Assert.Equal(
+            [LanguageText.TableOf(GameManager.Instance.languageType)],
+            held.Where(table => table.StartsWith(nameof(LanguageText), StringComparison.Ordinal))
+        );
+        Assert.DoesNotContain(nameof(LanguageInfo), held);
+    }
+
     private static HashSet<int> KitchensHeld(TableSet tables) =>
         [.. tables.Held.Select(GameData.KitchenOf).OfType<int>()];
 

@@ -3,14 +3,6 @@ namespace SkilletStreet.Tests.Kitchens;
 /// <summary>What every kitchen's batch machine does, whichever rows it fills.</summary>
 public class BatchMachineTests
 {
-    // A new round leaves the grill house's grills cooking, and their batch comes out into it.
-    static readonly (int Kitchen, string Machine)[] KeptByANewRound =
-    [
-        (22, "Beef"),
-        (22, "Sausage"),
-        (22, "Ananas"),
-    ];
-
     /// <summary>Every machine that a tap starts, in every kitchen.</summary>
     public static TheoryData<int, string> TappedMachines()
     {
@@ -31,7 +23,8 @@ public class BatchMachineTests
         cook.OrderNothing();
         var station = cook[machine].Require<BatchMachine>();
         var seconds = Cooking.Current(station.WorkedBy ?? station.groupId)!.seconds;
-        var isKept = KeptByANewRound.Contains((kitchen, machine));
+        // A machine that a new round leaves alone goes on cooking, and its batch comes out into the new round.
+        var isKept = !station.IsReset;
 
         cook.Tap(machine).Wait(seconds * 0.7f);
         Assert.Equal(MatureType.Production, station.matureType);

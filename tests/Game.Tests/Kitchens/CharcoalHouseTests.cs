@@ -173,6 +173,27 @@ public class CharcoalHouseTests
         Assert.NotNull(fryer.Plate);
     }
 
+    [Fact]
+    public void TheIdleHintWaitsForTheGrillAndTheBasketsButNotForTheFryersOrTheCooler()
+    {
+        var cook = new Cook(36, 3).Tap(Breading);
+        cook.Tap(
+            cook.Await(tap => tap is { Verb: TapVerb.Take, Row: null }, "drumsticks on the tray").Target
+        );
+        Assert.True(FryerOf(cook, 1).HasTimeBackShow);
+        Assert.False(Busy(cook));
+
+        cook.Tap(Grill);
+        Assert.True(Busy(cook));
+    }
+
+    static bool Busy(Cook cook)
+    {
+        cook.Shop.GetHasTimeBackShow();
+        cook.Shop.GetMachineToolsPointIsFull();
+        return cook.Shop.TimeBackIsShow || cook.Shop.MachineToolsPointIsFull;
+    }
+
     static void Serve(Cook cook)
     {
         cook.Shop.PropAutomaticService(true, false);

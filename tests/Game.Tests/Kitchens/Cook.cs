@@ -13,17 +13,17 @@ sealed class Cook
 
     /// <param name="upgrades">The level of every group; without it they are mixed.</param>
     public Cook(int kitchen, int? upgrades = null, params int[] boosters)
+        : this(kitchen, group => upgrades ?? 1 + group % 3, boosters) { }
+
+    /// <param name="upgradeOf">The level of each group.</param>
+    public Cook(int kitchen, Func<int, int> upgradeOf, params int[] boosters)
     {
         new GameDriver().LaunchBare();
         var level = GameData
             .Instance.GetChapter(kitchen)
             .Last(order => order is { Orde: 1, Target_2: < 0, ColdDown: > 0 })
             .Level;
-        Game = Play.Level(
-            kitchen,
-            level,
-            setup: new() { UpgradeOf = group => upgrades ?? 1 + group % 3, Boosters = boosters }
-        );
+        Game = Play.Level(kitchen, level, setup: new() { UpgradeOf = upgradeOf, Boosters = boosters });
         // A kitchen beyond the last one that can be played opens another in its place.
         if (Shop.KitchenId != kitchen)
             throw new InvalidOperationException($"Kitchen {kitchen} opened kitchen {Shop.KitchenId}.");
@@ -229,7 +229,9 @@ sealed class Cook
                 HandOnFromTray(group);
             return;
         }
-        if (!(racks && Taps.Any(IsRacked)) && Offers(TapVerb.Start))
+        // Portions still waiting in a pot are ladled before it is filled again.
+        var waiting = Taps.Any(tap => tap is { Verb: TapVerb.Take, Ready: true } && tap.Group == group);
+        if (!(racks && Taps.Any(IsRacked)) && !waiting && Offers(TapVerb.Start))
             Do(TapVerb.Start);
         if (racks)
             Tap(Await(IsRacked, $"group {group} on its tray and a free slot").Target);

@@ -54,6 +54,14 @@ public class PlanFaultTests
                 ),
             "CookingSlot 5: WholeDish cannot move with 0 foods"
         ),
+        ["a stew pot that ladles itself out"] = (
+            () => Bank(() => new CookingSlot(5, new Portions(Row())) { UnloadsItself = true }),
+            "CookingSlot 5: a pot of Portions is ladled by taps, and UnloadsItself would empty it without one"
+        ),
+        ["a pot that keeps whole a batch that it never lays"] = (
+            () => Bank(() => new CookingSlot(5, new ToRow(Row()) { KeepsWhenNoneFree = true })),
+            "CookingSlot 5: KeepsWhenNoneFree keeps a batch, and Use Start lays no batch (EveryFree)"
+        ),
         ["a bun around food that only joins a plate"] = (
             () => Bank(() => new CookingSlot(5, new ToRow(Row(), PlateUse.Add) { WrapIn = 9 })),
             "CookingSlot 5: WrapIn wraps only food that starts a plate, and Use Add never starts one"

@@ -54,6 +54,13 @@ public class SoupHouseTests
             cook.GroupsOn(ClayBowls)
         );
         Assert.Empty(cook.GroupsOn("Stockpot"));
+        // The poured plates leave their pots, which count as free again for the idle hint.
+        Assert.All(
+            cook.Shop.Plan.Stations.OfType<CookingSlot>(),
+            pot => Assert.Empty(pot.foodPlates_Production)
+        );
+        cook.Shop.GetHasTimeBackShow();
+        Assert.False(cook.Shop.TimeBackIsShow);
     }
 
     [Fact]
@@ -125,6 +132,37 @@ public class SoupHouseTests
             ],
             cook.GroupsOn(CeleryTray)
         );
+    }
+
+    [Fact]
+    public void NoIdleHintWhileTheVegetablesCook()
+    {
+        var cook = new Cook(35, upgrades: 1);
+        cook.Shop.GetMachineToolsPointIsFull();
+        Assert.False(cook.Shop.MachineToolsPointIsFull);
+
+        cook.Tap(VegetablePot);
+        cook.Shop.GetMachineToolsPointIsFull();
+        Assert.True(cook.Shop.MachineToolsPointIsFull);
+    }
+
+    [Fact]
+    public void WithTheQuickCookerThePotsFinishAtOnceAndStaySilent()
+    {
+        var cook = new Cook(35, 2, ItemId.QuickCooker);
+        List<string> heard = [];
+        cook.Game.World.Audio.Played.Add(heard.Add);
+        cook.Tap(CrabPot, VegetablePot);
+
+        Assert.Equal(2, cook.GroupsOn("CrabPot_Compose").Length);
+        Assert.Equal(
+            [
+                [CelerySide],
+                [CelerySide],
+            ],
+            cook.GroupsOn(CeleryTray)
+        );
+        Assert.DoesNotContain(SoundName.Popcorn, heard);
     }
 
     [Fact]

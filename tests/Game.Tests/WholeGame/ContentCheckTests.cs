@@ -179,6 +179,18 @@ public sealed class ContentCheckTests
         );
     }
 
+    // A file of the form before measures were kept beside the targets.
+    [Fact]
+    public void AnOrderThatTheBalanceHasNotMeasuredIsFound()
+    {
+        var content = With(new() { [BalanceFile.PathOf(3)] = "{ \"1\": [22, 40, 64] }" });
+
+        Assert.Contains(
+            "kitchen 3, level 1, order 2: nothing was measured for it: ./workshop balance --kitchen 3 --keep-targets measures it",
+            Findings(new BalanceCheck(), content)
+        );
+    }
+
     [Theory]
     [InlineData("tables/Combo.json")]
     [InlineData("tables/Mission_7.json")]

@@ -44,6 +44,7 @@ public sealed class BakedTables
                 && type.BaseType == typeof(object)
                 && type != typeof(Chapter)
                 && type != typeof(Mission)
+                && type != typeof(LanguageText)
             )
             .ToDictionary(type => type.Name);
 
@@ -85,5 +86,17 @@ public sealed class BakedTables
                     ? table.Value.GroupBy(kitchen).Select(rows => ($"{table.Key}_{rows.Key}", rows.ToList()))
                     : [(table.Key, table.Value)]
             )
+            .Concat(TextsByLanguage())
             .Select(table => (table.Item1, JsonSerializer.SerializeToUtf8Bytes(table.Item2, Output)));
+
+    /// <summary>The texts once more, a table for each language, which is what the game reads.</summary>
+    private IEnumerable<(string, List<object>)> TextsByLanguage() =>
+        LanguageInfo.Written.Keys.Select(language =>
+            (
+                LanguageText.TableOf(language),
+                Rows<LanguageInfo>()
+                    .Select(text => (object)new LanguageText { id = text.id, text = text.In(language) })
+                    .ToList()
+            )
+        );
 }

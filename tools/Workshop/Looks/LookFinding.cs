@@ -4,7 +4,7 @@ namespace SkilletStreet.Workshop.Looks;
 /// <param name="What">The kitchen's own ids and what covers what; the same fault at every level says the same.</param>
 public sealed record LookFinding(int Kitchen, string What, string Measure, string Where)
 {
-    /// <summary>What names the fault whatever the level: the start of the report, and of a known finding.</summary>
+    /// <summary>What names the fault whatever the level: the start of the report, by which it is reported once.</summary>
     public string Key => $"kitchen {Kitchen}, {What}";
 
     public override string ToString() => $"{Key} ({Measure}), first {Where}";

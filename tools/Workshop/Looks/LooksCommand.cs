@@ -96,7 +96,7 @@ internal sealed class LooksCommand : IWorkshopCommand
                 )
             ),
         ];
-        var found = looks
+        var findings = looks
             .AsParallel()
             .AsOrdered()
             .SelectMany(look => look())
@@ -104,11 +104,10 @@ internal sealed class LooksCommand : IWorkshopCommand
             .ToList();
         if (folder is not null)
             LikenessSheet.Write(folder, closest!, dishSheets);
-        var (findings, known) = KnownLooks.Sort(found, chosen);
         foreach (var finding in findings)
             options.Report(result, new { finding = finding.ToString() }, finding.ToString());
         Console.Error.WriteLine(
-            $"{stages.Count} stages of {chosen.Length} kitchens have {findings.Count} findings, and {known} known ones that are being mended."
+            $"{stages.Count} stages of {chosen.Length} kitchens have {findings.Count} findings."
         );
         return findings.Count == 0 ? 0 : 1;
     }

@@ -42,12 +42,15 @@ public sealed record OrderResult(int Kitchen, int Level, int Order)
         }
     }
 
-    public override string ToString() =>
-        $"{Kitchen},{Level},{Order}: "
-        + (
-            Fault
-            ?? $"{(Won ? "won" : $"lost ({FailedBy})")} {Reached}/{Target}, {Served} dishes, {Taps} taps in {GameSeconds:0} s"
-        );
+    public override string ToString()
+    {
+        var order = $"{Kitchen},{Level},{Order}: ";
+        // The purse's books name the order themselves.
+        if (Fault is { } fault)
+            return fault.StartsWith(order, StringComparison.Ordinal) ? fault : order + fault;
+        return order
+            + $"{(Won ? "won" : $"lost ({FailedBy})")} {Reached}/{Target}, {Served} dishes, {Taps} taps in {GameSeconds:0} s";
+    }
 
     private OrderResult PlayedOn(Driver game, float tapsPerSecond)
     {

@@ -20,4 +20,26 @@ public sealed class LanguageInfo
 
     /// <summary>The text in French (language 5).</summary>
     public string french { get; init; } = "";
+
+    /// <summary>The languages that have texts of their own, each with the code that names its table of texts.</summary>
+    public static IReadOnlyDictionary<LanguageType, string> Written { get; } =
+        new Dictionary<LanguageType, string>
+        {
+            [LanguageType.Chinese] = "zh",
+            [LanguageType.English] = "en",
+            [LanguageType.German] = "de",
+            [LanguageType.Portuguese] = "pt",
+            [LanguageType.French] = "fr",
+        };
+
+    /// <summary>The text in a language, English for one that has none of its own.</summary>
+    public string In(LanguageType language) =>
+        language switch
+        {
+            LanguageType.Chinese => chinese,
+            LanguageType.German => german,
+            LanguageType.Portuguese => portuguese,
+            LanguageType.French => french,
+            _ => english,
+        };
 }

@@ -14,8 +14,8 @@ public sealed class Shop35Manager() : KitchenManager(Declare())
     static KitchenPlan Declare()
     {
         var cups = new CupRow("Drinks/EventClick", 868, x: 800);
-        var chickenBowls = Bowls("Chicken_Compose", 871, -480, "k35_chickenboard");
-        var loachBowls = Bowls("Loach_Compose", 878, -40, "k35_loachboard");
+        var chickenBowls = Bowls("Chicken_Compose", 871, -340, "k35_chickenboard");
+        var loachBowls = Bowls("Loach_Compose", 878, 100, "k35_loachboard");
         var crabs = PlateRow.Shelf("CrabPot_Compose", 885, new("k35_crabrack", 480, -368));
         // Each vegetable waits on its own tray, and a tap on the tray hands the first one into a soup that wants it.
         HandOnTray[] trays =
@@ -45,15 +45,23 @@ public sealed class Shop35Manager() : KitchenManager(Declare())
         var chicken = new FoodSource("Chicken/ChickenObj", Chicken, pots) { At = Tub.At(-520) };
         var loach = new FoodSource("Loach/LoachObj", Loach, pots) { At = Tub.At(24) };
 
+        var vegetables = new BatchMachine(
+            "VegetablePot",
+            VegetablePot,
+            trays,
+            SoundName.Popcorn,
+            lidded: true
+        )
+        {
+            At = new(-785, -172),
+            Tap = new(230, 150),
+            TimerAt = new(100, 50),
+        };
+
         return new([
             new SelfFillingCups("Drinks/DrinksObj", 868, cups) { At = new(800, -225) },
             cups,
-            new BatchMachine("VegetablePot", VegetablePot, trays, SoundName.Popcorn, lidded: true)
-            {
-                At = new(-785, -172),
-                Tap = new(230, 150),
-                TimerAt = new(100, 50),
-            },
+            vegetables,
             .. trays,
             pots,
             chickenBowls,
@@ -72,17 +80,19 @@ public sealed class Shop35Manager() : KitchenManager(Declare())
         ])
         {
             BinAt = new(590, -478),
-            StationsRestOnceSettled = true,
-            Busy = BusyWhile.Full(chicken),
+            // No hint while every stockpot is taken, or while the vegetables cook.
+            Busy = BusyWhile.Full(chicken).OrCooking(vegetables),
         };
     }
 
+    // Three bowls side by side on their board, the middle one at x.
     static PlateRow Bowls(string path, int group, float x, string board) =>
         new(path, group)
         {
-            Spots = PlateRow.Across(new(x + 140, -328), 130),
+            Spots = PlateRow.Across(new(x, -328), 130),
             PointSize = new(128, 110),
-            Under = new(board, x + 140, -340),
+            Under = new(board, x, -340),
+            Empty = [null],
         };
 
     static HandOnTray Tray(string path, int vegetable, PlateRow bowls, Vector2 middle) =>

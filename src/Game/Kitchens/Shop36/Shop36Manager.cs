@@ -11,18 +11,11 @@ public sealed class Shop36Manager() : KitchenManager(Declare())
     {
         const int Breading = 892;
         const int Skillet = 896;
+        const string Iron = "k36_ribplate_{0}";
         var cups = new CupRow("Drinks/EventClick", 890, x: -800) { Empty = ["k36_glass_{0}"] };
         var bowls = PlateRow.Counter("Naengmyeon_Compose", 894, new(-480, -300), 112, "k36_bowlshelf");
         // The ribs lie on iron plates that stay on the board under them.
-        var ribs = new PlateRow("Barbecue_Compose", 906)
-        {
-            Spots = PlateRow.Across(new(-125, -310), 112),
-            PointSize = new(110, 104),
-            Under = new("k36_ribboard", -125, -324),
-            Empty = ["k36_ribplate_{0}"],
-            KeepsEmpty = true,
-            Announced = false,
-        };
+        var ribs = PlateRow.Counter("Barbecue_Compose", 906, new(-125, -310), 112, "k36_ribboard", mat: Iron);
         var plates = PlateRow.Counter("ChickenLeg_Compose", 901, new(500, -300), 112, "k36_platerail");
         var baskets = new SlotBank("Naengmyeon", PlateRow.Across(new(-480, -150), 112), Basket)
         {
@@ -57,14 +50,15 @@ public sealed class Shop36Manager() : KitchenManager(Declare())
             86,
             PlateUse.Add
         );
+        var grill = Batch("Barbecue", 906, ribs, new(-125, -165), new(310, 170), new(140, 60));
         var noodles = new FoodSource("Naengmyeon/NaengmyeonObj", 902, baskets) { At = Tub.At(-572) };
 
         return new(
-            new BatchDrinks("Drinks/DrinksObj", 890, cups) { At = new(-800, -250), TimerAt = new(110, 90) },
+            new BatchDrinks("Drinks/DrinksObj", 890, cups) { At = new(-800, -250), HintsIdle = false },
             cups,
             baskets,
             bowls,
-            Batch("Barbecue", 906, ribs, new(-125, -165), new(310, 170), new(140, 60)),
+            grill,
             ribs,
             Batch("Flour", Breading, tray, new(180, -150), new(210, 170), new(90, 70)),
             fryers,
@@ -80,21 +74,24 @@ public sealed class Shop36Manager() : KitchenManager(Declare())
         {
             BinAt = new(860, -480),
             StationsRestOnceSettled = true,
-            Busy = BusyWhile.Full(noodles),
+            // No hint while every basket is taken or the grill is at work; the cooler's and the fryers' timers do not
+            // keep it away.
+            Busy = BusyWhile.Full(noodles).OrCooking(grill),
         };
 
         Station Basket() => SideBySide(900, "k36_noodlebasket", bowls);
         // A fryer pot lays its drumstick on a plate; left there, it burns, and stays until it is thrown away.
-        Station Fryer() => SideBySide(893, "k36_fryer", plates);
+        Station Fryer() => SideBySide(893, "k36_fryer", plates, hintsIdle: false);
         // The baskets and the fryers stand side by side, so each takes the taps over its own width only, and shows its
         // timer over its back.
-        static CookingSlot SideBySide(int group, string rig, PlateRow to) =>
+        static CookingSlot SideBySide(int group, string rig, PlateRow to, bool hintsIdle = true) =>
             new(group, to)
             {
                 Look = [Machine.Cooker(rig)],
                 Sound = SoundName.Grill,
                 Tap = new(110, 112),
                 TimerAt = new(34, 64),
+                HintsIdle = hintsIdle,
             };
         static BatchMachine Batch(
             string path,

@@ -10,6 +10,12 @@ public sealed class Still(string? sprite = null) : Piece
     /// <summary>The states in which it shows, when not in all.</summary>
     public IReadOnlyList<MatureType>? During { get; init; }
 
+    /// <summary>While its station works, it swells to this scale and back, a second each way: the block of ice in a
+    /// crusher that is shaving it.</summary>
+    public float? PulsesTo { get; init; }
+
+    Tween? pulse;
+
     public override IEnumerable<ArtUse> Art => sprite is null ? [] : [new(sprite)];
 
     /// <summary>What a named picture covers at the first level, around <see cref="Piece.At"/>.</summary>
@@ -36,5 +42,15 @@ public sealed class Still(string? sprite = null) : Piece
         Node.Active = name is not null && (During?.Contains(state) ?? true);
         if (name is not null)
             Node.Require<Image>().ShowNative(name);
+        Pulse(Node.Active && state == MatureType.Production);
+    }
+
+    void Pulse(bool working)
+    {
+        if (PulsesTo is not { } scale || working == pulse is { IsActive: true })
+            return;
+        pulse?.Kill();
+        Node.SetScale(1);
+        pulse = working ? AnimTween.ChangeCookingScale(Node, new Vector2(scale), 1) : null;
     }
 }

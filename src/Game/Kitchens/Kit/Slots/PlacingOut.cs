@@ -8,6 +8,10 @@ public abstract class PlacingOut(PlateUse use) : SlotOut
     /// <summary>A group that is put under the food and again over it, as a bun is.</summary>
     public int? WrapIn { get; init; }
 
+    /// <summary>A batch that finds no free point among its first so many stays where it is, whole, until one is free:
+    /// a rice-cake pot whose one tap fills every free bowl that it serves. Without it the batch is lost.</summary>
+    public bool KeepsWhenNoneFree { get; init; }
+
     internal override bool Joins => use.Way == PlateWay.Add;
 
     internal override bool IsBatch => use.Way == PlateWay.EveryFree;
@@ -21,7 +25,10 @@ public abstract class PlacingOut(PlateUse use) : SlotOut
     internal override bool TakeOut(CookingSlot slot, BaseFoodPlate cooked)
     {
         var level = IsBatch ? Shop.OnGetGroupLevel(slot.Food) : slot.FoodLevel;
-        if (use.Put(Target(slot), slot.Food, level, Yield(slot), WrapIn) == 0 && !IsBatch)
+        if (
+            use.Put(Target(slot), slot.Food, level, Yield(slot), WrapIn) == 0
+            && (!IsBatch || KeepsWhenNoneFree)
+        )
             return false;
         cooked.ResetFoodPlate();
         return true;
@@ -30,7 +37,13 @@ public abstract class PlacingOut(PlateUse use) : SlotOut
     internal override void Describe(CookingSlot slot, BaseFoodPlate? plate, List<KitchenTap> taps)
     {
         var target = Target(slot);
-        var place = use.PlaceFor(target, slot.Food);
+        // A batch that keeps itself waits for a free point among those that it serves.
+        var place = KeepsWhenNoneFree
+            ? Enumerable
+                .Range(0, Math.Min(Yield(slot), target.Places))
+                .Cast<int?>()
+                .FirstOrDefault(at => target.IsFreeAt(at!.Value))
+            : use.PlaceFor(target, slot.Food);
         var receiver = place is { } at ? target.PlateAt(at) : null;
         // Food that would join a plate says so, so that it is only sent to the plate that wants it.
         var joins = Joins || receiver is not null;
@@ -57,5 +70,7 @@ public abstract class PlacingOut(PlateUse use) : SlotOut
     {
         if (WrapIn is not null && !use.Starts)
             yield return $"WrapIn wraps only food that starts a plate, and Use {use.Way} never starts one";
+        if (KeepsWhenNoneFree && !IsBatch)
+            yield return $"KeepsWhenNoneFree keeps a batch, and Use {use.Way} lays no batch (EveryFree)";
     }
 }

@@ -25,6 +25,9 @@ public abstract class SlotOut
     /// <summary>Whether a tap takes food in this state out: ready food, and for some ways out food that waits.</summary>
     internal virtual bool TakesOut(MatureType state) => state == MatureType.Mature;
 
+    /// <summary>Sets up a plate that has just started to cook in the slot.</summary>
+    internal virtual void Started(CookingSlot slot, BaseFoodPlate plate) { }
+
     /// <summary>Takes the ready food out, and empties the slot if it went.</summary>
     /// <returns>Whether it went.</returns>
     internal abstract bool TakeOut(CookingSlot slot, BaseFoodPlate cooked);

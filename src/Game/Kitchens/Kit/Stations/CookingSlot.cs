@@ -235,5 +235,7 @@ public class CookingSlot : CookingStation, IFedSlot
     {
         isPouring = false;
         CookOn(Node, CooksForSource ? FoodLevel : askedLevel, GathersToppings);
+        if (Plate is { } plate)
+            Out.Started(this, plate);
     }
 }

@@ -132,20 +132,25 @@ public class PlateRow : Station, IPlateTarget
     /// <param name="step">How far apart the plates stand; each takes the taps over all but a sliver of that.</param>
     /// <param name="counter">The sprite of the counter, which lies a little below the plates.</param>
     /// <param name="plate">What a free point shows, when it is not the row's own picture.</param>
+    /// <param name="mat">A mat that stays in sight under what stands on it, for what a machine puts out; the counter then
+    /// comes with its machine, unannounced.</param>
     public static PlateRow Counter(
         string path,
         int group,
         Vector2 middle,
         float step,
         string counter,
-        string? plate = null
+        string? plate = null,
+        string? mat = null
     ) =>
         new(path, group)
         {
             Spots = Across(middle, step),
             PointSize = new(step - CounterGap, CounterPointHeight),
             Under = new(counter, middle.X, middle.Y - CounterDrop),
-            Empty = [plate],
+            Empty = [mat ?? plate],
+            KeepsEmpty = mat is not null,
+            Announced = mat is null,
         };
 
     /// <summary>Three mats down the worktop on their bench, for what a machine puts out or a stand sets aside: each mat

@@ -8,6 +8,8 @@ public sealed class SlotBank(string path, IReadOnlyList<Vector2> spots, Func<Sta
         IPlateTarget
 {
     const string Padlock = "kitchen_lock";
+    static readonly Vector2 PotSize = new(300, 190);
+    static readonly Vector2 PotTimerAt = new(150, 70);
     static readonly Vector2 PadlockAt = new(0, -14);
 
     /// <summary>Three slots from the back of the worktop to its front, on their stove.</summary>
@@ -36,6 +38,31 @@ public sealed class SlotBank(string path, IReadOnlyList<Vector2> spots, Func<Sta
         string sound,
         ClosedSlots closed = default
     ) => new(path, x, () => CookingSlot.Cooker(group, rig: null, way, sound), stove) { Closed = closed };
+
+    /// <summary>One wide pot or griddle on a burner of its own, drawn by the rig named after its group and tapped anywhere
+    /// on it, with its timer at its side: a stew pot that ladles portions (<see cref="Portions"/>), or a griddle that lays
+    /// a batch.</summary>
+    /// <param name="lidded">The rig's lid shuts over the food while it cooks.</param>
+    public static SlotBank Pot(
+        string path,
+        Vector2 at,
+        int group,
+        SlotOut way,
+        string sound,
+        bool lidded = false
+    ) =>
+        new(
+            path,
+            [at],
+            () =>
+                new CookingSlot(group, way)
+                {
+                    Look = lidded ? [Machine.Cooker(), Machine.Lid()] : [Machine.Cooker()],
+                    Sound = sound,
+                    Tap = PotSize,
+                    TimerAt = PotTimerAt,
+                }
+        );
 
     /// <summary>A stove of grills or pans that sizzle down the worktop, each drawn by the rig named after their group.</summary>
     /// <param name="turns">Their food is turned once where it cooks.</param>

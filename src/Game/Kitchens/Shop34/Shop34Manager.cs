@@ -1,0 +1,97 @@
+namespace SkilletStreet.Kitchens.Shop34;
+
+/// <summary>An army-stew tent on a Seoul night street: a wide pot of stew on a gas burner that ladles one bowl a tap with
+/// kimchi, luncheon meat or cheese, a griddle of spicy rice cakes that fills every free plate at once and takes fish
+/// cake, seaweed or egg, an ice shaver that swells its block as it shaves milk ice under blueberries, mango or
+/// strawberries, and banana milk from the cooler.</summary>
+[Kitchen(34)]
+public sealed class Shop34Manager() : KitchenManager(Declare())
+{
+    static KitchenPlan Declare()
+    {
+        const int Stew = 852;
+        const int RiceCakes = 858;
+        var cups = new CupRow("Drinks/EventClick", 848, x: 772) { Empty = ["k34_bottle_{0}"] };
+        var bowls = new PlateRow("BudaeJjigae_Compose", 851)
+        {
+            Spots = PlateRow.Across(new(-660, -338), 160),
+            Under = new("k34_bowltray", -660, -356),
+            Empty = [null],
+        };
+        var plates = new PlateRow("NewYearCake_Compose", 857)
+        {
+            Spots = PlateRow.Across(new(-160, -338), 160),
+            Under = new("k34_platetray", -160, -356),
+            Empty = [null],
+        };
+        var ice = new PlateRow("IceCrusher_Compose", 862)
+        {
+            Spots = PlateRow.Across(new(372, -352), 124),
+            PointSize = new(120, 130),
+            Under = new("k34_iceshelf", 372, -384),
+            Announced = false,
+        };
+        // One wide pot of stew on its burner: each tap ladles a bowl, and the pot shows what is left.
+        var stewPot = SlotBank.Pot(
+            "BudaeJjigae",
+            new(-660, -172),
+            850,
+            new Portions(bowls),
+            SoundName.Grill,
+            lidded: true
+        );
+        // The griddle of rice cakes fills every free plate that it serves at a tap, and keeps its batch while none is free.
+        var griddle = SlotBank.Pot(
+            "NewYearCake",
+            new(-160, -172),
+            856,
+            new ToRow(plates, PlateUse.EveryFree) { KeepsWhenNoneFree = true },
+            SoundName.Grill
+        );
+        var stew = new FoodSource("BudaeJjigae/BudaeJjigaeObj", Stew, stewPot) { At = Tub.At(-860) };
+        var riceCakes = new FoodSource("NewYearCake/NewYearCakeObj", RiceCakes, griddle)
+        {
+            At = Tub.At(-300),
+        };
+
+        return new(
+            new BatchDrinks("Drinks/DrinksObj", 848, cups) { At = new(772, -214), TimerAt = new(-118, 150) },
+            cups,
+            new BatchMachine("IceCrusher", 862, ice)
+            {
+                At = new(372, -178),
+                Tap = new(230, 230),
+                TimerAt = new(-128, 96),
+                Sound = SoundName.Popcorn,
+                StopsSound = true,
+                // The block of ice swells and settles while the blade shaves it, under the lamp that says it works.
+                Look =
+                [
+                    new Machine(),
+                    new Still("k34_iceblock_{1}", 0, 62)
+                    {
+                        During = [MatureType.Production],
+                        PulsesTo = 1.045f,
+                    },
+                    new Still("k34_icelamp", 70, 112) { During = [MatureType.Production] },
+                ],
+            },
+            ice,
+            stewPot,
+            bowls,
+            griddle,
+            plates,
+            stew,
+            riceCakes,
+            new TubRow(bowls, -724, 136, ("SpicyCabbage", 853), ("SautedMeat", 854), ("Cheese", 855)),
+            new TubRow(plates, -164, 136, ("Fish", 859), ("Kelp", 860), ("Egg", 861)),
+            new TubRow(ice, 260, 136, ("Blueberry", 864), ("Mango", 865), ("Strawberry", 866))
+        )
+        {
+            BinAt = new(-890, -150),
+            StationsRestOnceSettled = true,
+            // No hint while the rice cakes have no free griddle (nor any while they are locked), or the stew cooks.
+            Busy = BusyWhile.Full(riceCakes).OrCooking(stewPot.Slots),
+        };
+    }
+}
