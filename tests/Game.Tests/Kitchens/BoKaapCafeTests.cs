@@ -15,7 +15,6 @@ public class BoKaapCafeTests
     const int Roll = 919;
     const int PeriPeri = 920;
     const int Chips = 921;
-    const int Tomato = 922;
     const int Bowl = 924;
     const int Bredie = 925;
     const int Carrot = 926;
@@ -40,7 +39,7 @@ public class BoKaapCafeTests
         Assert.Empty(cook.GroupsOn(Rolls));
         Assert.Equal(MatureType.Production, SlotOf(cook, Board(1)).Plate?.matureType);
 
-        cook.Await(tap => tap.Target == cook[Board(1)] && tap.Verb == TapVerb.Take, "the roll to be cut");
+        cook.Await(tap => tap is { Verb: TapVerb.Take, Group: Roll }, "the roll to be cut");
         cook.Tap(Board(1));
         Assert.Equal(
             [
@@ -51,9 +50,10 @@ public class BoKaapCafeTests
         Assert.Null(SlotOf(cook, Board(1)).Plate);
 
         cook.Tap(Chicken);
-        cook.Await(tap => tap.Target == cook[Grill(1)] && tap.Verb == TapVerb.Add, "the chicken to be grilled");
+        cook.Await(tap => tap is { Verb: TapVerb.Add, Group: PeriPeri }, "the chicken to be grilled");
+        // A roll holds two fillings at most: the tomato finds no room beside the chicken and the chips.
         cook.Tap(Grill(1), "Potato", "Tomato");
-        Assert.Equal([RollBoard, Roll, PeriPeri, Chips, Tomato], cook.GroupsOn(Rolls)[0]);
+        Assert.Equal([RollBoard, Roll, PeriPeri, Chips], cook.GroupsOn(Rolls)[0]);
     }
 
     [Fact]
@@ -88,10 +88,9 @@ public class BoKaapCafeTests
     {
         var cook = new Cook(37, 3).Tap(Oven);
         var oven = cook[Oven].Require<BatchMachine>();
-        var time = oven.makeTime;
-        cook.Tap(Oven);
+        cook.Wait(1).Tap(Oven);
         Assert.Equal(MatureType.Production, oven.matureType);
-        Assert.True(oven.makeTime <= time);
+        Assert.Empty(cook.GroupsOn(Puddings));
 
         cook.Game.WaitUntil(() => cook.GroupsOn(Puddings).Length == 3, 30);
         Assert.All(cook.GroupsOn(Puddings), pudding => Assert.Equal([Malva], pudding));

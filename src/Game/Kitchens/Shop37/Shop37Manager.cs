@@ -31,7 +31,8 @@ public sealed class Shop37Manager() : KitchenManager(Declare())
         var pots = new SlotBank(
             "Stew",
             PlateRow.Across(new(-30, -160), 124),
-            () => Slot(923, new ToRow(bowls, PlateUse.EveryFree) { KeepsWhenNoneFree = true }, SoundName.Grill)
+            () =>
+                Slot(923, new ToRow(bowls, PlateUse.EveryFree) { KeepsWhenNoneFree = true }, SoundName.Grill)
         );
         var bread = new FoodSource("Bread/BreadObj", Roll, boards) { At = Tub.At(-860) };
         var chicken = new FoodSource("Chicken/ChickenObj", Chicken, grill) { At = Tub.At(-440) };
