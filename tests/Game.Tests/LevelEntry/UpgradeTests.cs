@@ -33,6 +33,21 @@ public sealed class UpgradeTests : EntryTest
     }
 
     [Fact]
+    public void ThePatisseriesMacaronsAreOneUpgradeThatRaisesEveryFlavour()
+    {
+        const int Macarons = 702;
+        int[] flavours = [699, 700, 701];
+        var game = Panel(27, 22, () => Player.PlayerGold = 10_000);
+        Taps(game, "btnShopFood");
+        Assert.False(game.Shows($"FoodItem{flavours[0]}"));
+        Taps(game, $"FoodItem{Macarons}", "Btn_Upgrade");
+        Assert.Equal(
+            [2, 2, 2, 2],
+            flavours.Prepend(Macarons).Select(group => Player.GetMateriaLv(group)).ToArray()
+        );
+    }
+
+    [Fact]
     public void ExactlyEnoughCoinsBuyOneLevel()
     {
         var game = Panel(1, 8, () => Player.PlayerGold = TeaPrice);

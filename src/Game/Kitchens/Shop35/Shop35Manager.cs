@@ -14,8 +14,8 @@ public sealed class Shop35Manager() : KitchenManager(Declare())
     static KitchenPlan Declare()
     {
         var cups = new CupRow("Drinks/EventClick", 868, x: 800);
-        var chickenBowls = Bowls("Chicken_Compose", 871, -480, "k35_chickenboard");
-        var loachBowls = Bowls("Loach_Compose", 878, -40, "k35_loachboard");
+        var chickenBowls = Bowls("Chicken_Compose", 871, -340, "k35_chickenboard");
+        var loachBowls = Bowls("Loach_Compose", 878, 100, "k35_loachboard");
         var crabs = PlateRow.Shelf("CrabPot_Compose", 885, new("k35_crabrack", 480, -368));
         // Each vegetable waits on its own tray, and a tap on the tray hands the first one into a soup that wants it.
         HandOnTray[] trays =
@@ -80,18 +80,18 @@ public sealed class Shop35Manager() : KitchenManager(Declare())
         ])
         {
             BinAt = new(590, -478),
-            StationsRestOnceSettled = true,
             // No hint while every stockpot is taken, or while the vegetables cook.
             Busy = BusyWhile.Full(chicken).OrCooking(vegetables),
         };
     }
 
+    // Three bowls side by side on their board, the middle one at x.
     static PlateRow Bowls(string path, int group, float x, string board) =>
         new(path, group)
         {
-            Spots = PlateRow.Across(new(x + 140, -328), 130),
+            Spots = PlateRow.Across(new(x, -328), 130),
             PointSize = new(128, 110),
-            Under = new(board, x + 140, -340),
+            Under = new(board, x, -340),
             Empty = [null],
         };
 

@@ -13,22 +13,23 @@ internal sealed class CustomerShots : IShotSet
             new("customers-leaving", Leaving),
         ];
 
-    /// <summary>A served customer lingers at the seat while the next one arrives there.</summary>
+    /// <summary>A served customer is on the way to the door as the next one reaches the seat that they left.</summary>
     private static GameDriver Leaving(GameSetup setup)
     {
-        const float Near = 160;
         var game = Play.Level(1, 20, 3, new() { Game = setup });
         game.Wait(10);
         new AutoPlayer(game).PlayUntil(() =>
         {
-            var figures = ShopManager.Instance.Node.GetAllBelow<GuestCtrl>();
-            return figures.Any(leaving =>
-                leaving.mState == GuestState.MoveOut
-                && figures.Any(coming =>
-                    coming.mState is GuestState.MoveIn or GuestState.Wait
-                    && MathF.Abs(coming.Node.CanvasPosition.X - leaving.Node.CanvasPosition.X) < Near
-                )
-            );
+            var seated = GuestManager.Instance.mOnlineGuest;
+            return ShopManager
+                .Instance.Node.GetAllBelow<GuestCtrl>()
+                .Any(leaving =>
+                    !seated.Contains(leaving)
+                    && leaving.mState is GuestState.Wait or GuestState.MoveOut
+                    && seated.Any(coming =>
+                        coming.mInTransform == leaving.mInTransform && coming.mState == GuestState.Wait
+                    )
+                );
         });
         return game;
     }
