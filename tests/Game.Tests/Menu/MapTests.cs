@@ -21,6 +21,7 @@ public class MapTests
     [InlineData(9, 7)]
     [InlineData(9, 8)]
     [InlineData(9, 9)]
+    [InlineData(9, 10)]
     public void NoIconColumnHidesAKitchen(int kitchen, int world)
     {
         var game = world == 0 ? Play.Map(kitchen, 5) : Visiting(world);
@@ -58,6 +59,11 @@ public class MapTests
     [InlineData(9, "magpie")]
     [InlineData(9, "janggu")]
     [InlineData(9, "mandarin_duck")]
+    [InlineData(10, "map_table_cablecar")]
+    [InlineData(10, "map_gull")]
+    [InlineData(10, "minstrel")]
+    [InlineData(10, "penguin")]
+    [InlineData(10, "fishing_boat")]
     public void TheFiguresOfALaterWorldAnswerATap(int world, string figure)
     {
         var game = Visiting(world);
@@ -71,10 +77,20 @@ public class MapTests
     [Fact]
     public void AKitchenOfALaterWorldSaysItIsComing()
     {
-        var last = Cell.Ints(GameData.Instance.GetWorldDateById(GameManager.DevelopedMaxCity)!.shop_group_id)
-            .Max();
+        var last = 0;
+        var game = Play.Map(
+            9,
+            12,
+            new MapSetup
+            {
+                Prepare = () =>
+                {
+                    last = Play.LeaveTheLastMappedKitchenUnbuilt();
+                    Game.WorldId = GameManager.DevelopedMaxCity;
+                },
+            }
+        );
         Assert.True(last > GameManager.DevelopedShops);
-        var game = Visiting(GameManager.DevelopedMaxCity);
 
         Assert.Equal(GameData.Instance.GetLanguage(TextId.ComingSoon), game.TextOf($"Shop{last}//Name"));
         game.Tap($"MapBg/Shop{last}").Wait(1);
@@ -93,8 +109,13 @@ public class MapTests
             new MapSetup
             {
                 Prepare = () =>
-                    Player.OpenWorldId = World =
-                        Math.Min(Play.WorldOf(GameManager.DevelopedShops + 1), GameManager.DevelopedMaxCity),
+                {
+                    Play.LeaveTheLastMappedKitchenUnbuilt();
+                    Player.OpenWorldId = World = Math.Min(
+                        Play.WorldOf(GameManager.DevelopedShops + 1),
+                        GameManager.DevelopedMaxCity
+                    );
+                },
             }
         );
         var coming = Cell.Ints(GameData.Instance.GetWorldDateById(World)!.shop_group_id)
@@ -140,8 +161,12 @@ public class MapTests
             new()
             {
                 Prepare = () =>
-                    GameManager.Instance.WorldId = PlayerInfo.Instance.OpenWorldId =
-                        Play.WorldOf(GameManager.DevelopedShops + 1),
+                {
+                    Play.LeaveTheLastMappedKitchenUnbuilt();
+                    GameManager.Instance.WorldId = PlayerInfo.Instance.OpenWorldId = Play.WorldOf(
+                        GameManager.DevelopedShops + 1
+                    );
+                },
             }
         );
 
