@@ -106,17 +106,17 @@ public class PlanFaultTests
                 {
                     Spots = [Somewhere],
                     Under = new Still("tray", 0, -200),
-                    ServesOnTap = true,
+                    Dishes = new(ServedOnTap: true),
                 },
-            "HandOnTray 2 at \"Tray\": ServesOnTap serves from a tray whose food is handed on"
+            "HandOnTray 2 at \"Tray\": Dishes.ServedOnTap serves from a tray whose food is handed on"
         ),
         ["a tray told twice what it hands on"] = (
             () => new HandOnTray("Tray", 2, food: 4, Row(), Somewhere, "portion") { HandsOnAs = 7 },
             "HandOnTray 2 at \"Tray\": HandsOnAs and Food both say what is handed on"
         ),
         ["a shelf that serves on a tap with no furniture"] = (
-            () => new PlateRow("Shelf", 1) { Spots = [Somewhere], ServesOnTap = true },
-            "PlateRow 1 at \"Shelf\": ServesOnTap needs furniture (Under)"
+            () => new PlateRow("Shelf", 1) { Spots = [Somewhere], Dishes = new(ServedOnTap: true) },
+            "PlateRow 1 at \"Shelf\": Dishes.ServedOnTap needs furniture (Under)"
         ),
         ["a row whose points nothing can tap"] = (
             () => new PlateRow("Shelf", 1) { Spots = [Somewhere], PointSize = default },

@@ -21,6 +21,7 @@ public class MapTests
     [InlineData(9, 7)]
     [InlineData(9, 8)]
     [InlineData(9, 9)]
+    [InlineData(9, 10)]
     public void NoIconColumnHidesAKitchen(int kitchen, int world)
     {
         var game = world == 0 ? Play.Map(kitchen, 5) : Visiting(world);
@@ -58,6 +59,11 @@ public class MapTests
     [InlineData(9, "magpie")]
     [InlineData(9, "janggu")]
     [InlineData(9, "mandarin_duck")]
+    [InlineData(10, "map_table_cablecar")]
+    [InlineData(10, "map_gull")]
+    [InlineData(10, "minstrel")]
+    [InlineData(10, "penguin")]
+    [InlineData(10, "fishing_boat")]
     public void TheFiguresOfALaterWorldAnswerATap(int world, string figure)
     {
         var game = Visiting(world);

@@ -64,7 +64,7 @@ public sealed record KitchenStage(int Kitchen, int Level, int Upgrades)
             if (
                 timer.Name != TimerWidget.NodeName
                 || timer.Parent is not { ActiveInTree: true } holder
-                || (!timer.Active && holder.GetAbove<Station>() is PlateRow)
+                || (!timer.Active && holder.GetAbove<Station>() is { TimesItsPlates: false })
             )
                 continue;
             timer.KillTweens();

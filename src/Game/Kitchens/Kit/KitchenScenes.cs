@@ -21,6 +21,9 @@ public static class KitchenScenes
 
     public static string OpenLid(int kitchen) => $"k{kitchen}_bin_lid_open";
 
+    /// <summary>The node under which a kitchen's parts stand.</summary>
+    public const string ContentName = "Content";
+
     /// <summary>The level begins when the node is put into a scene and activated.</summary>
     public static Node Build(int kitchen)
     {
@@ -28,7 +31,7 @@ public static class KitchenScenes
         foreach (var station in manager.Plan.Stations)
             station.Kitchen = kitchen;
         var content = new Node(
-            "Content",
+            ContentName,
             Ui.Image("Trash", Bin(kitchen)).At(manager.Plan.BinAt).With(Ui.Image("Cover", ClosedLid(kitchen)))
         );
         foreach (var part in manager.Plan.Parts)

@@ -58,7 +58,7 @@ public sealed class Shop1Manager() : KitchenManager(Declare())
                 [
                     new Machine("k1_roaster")
                     {
-                        Starting = "daoyuanliao",
+                        Once = new(Starting: "daoyuanliao"),
                         Working = "zhizuo",
                         Ready = "wancheng",
                         Burnt = "hu",

@@ -69,9 +69,8 @@ public sealed class Shop11Manager() : KitchenManager(Declare())
                 [
                     new Machine(art + "steamer")
                     {
-                        Closing = "zhuangmi",
                         Working = "zhizuo",
-                        Finishing = "zhengshu",
+                        Once = new(Closing: "zhuangmi", Finishing: "zhengshu"),
                     },
                 ],
                 Sound = SoundName.Popcorn,

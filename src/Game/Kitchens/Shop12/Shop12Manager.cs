@@ -43,14 +43,6 @@ public sealed class Shop12Manager() : KitchenManager(Declare())
         {
             Closed = ClosedSlots.Padlocked,
         };
-        IKitchenPart[] raw =
-        [
-            .. kinds.Select(kind => new Ingredient(kind.Name, kind.Raw, grills)
-            {
-                At = new(kind.X, -462),
-                Use = PlateUse.Start,
-            }),
-        ];
 
         return new([
             new SelfFillingCups("Drinks/DrinkObj", 340, cups) { At = new(-800, -310) },
@@ -72,7 +64,11 @@ public sealed class Shop12Manager() : KitchenManager(Declare())
             new TubRow(rotis, -570, 170, ("Cream", 345), ("Fruit", 347), ("Chocolate", 346)),
             grills,
             .. trays.Values,
-            .. raw,
+            .. kinds.Select(kind => new Ingredient(kind.Name, kind.Raw, grills)
+            {
+                At = new(kind.X, -462),
+                Use = PlateUse.Start,
+            }),
             assembly,
             platter,
             new Ingredient("BarbecueSauce", 355, assembly) { At = new(608, -300) },

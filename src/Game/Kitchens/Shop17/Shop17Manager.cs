@@ -31,15 +31,15 @@ public sealed class Shop17Manager() : KitchenManager(Declare())
             Resets = true,
         };
         var ribGrills = SlotBank.Grills("Rib", -615, new("k17_barbecue", -615, -262), 457, ribs);
-        var fishGrills = new SlotBank(
+        var fishGrills = SlotBank.Grills(
             "Fish",
             -190,
-            () => CookingSlot.Grill(464, "k17_fishgrill", fishPlates, turns: true),
-            new("k17_fishstand", -190, -262)
-        )
-        {
-            Closed = ClosedSlots.Padlocked,
-        };
+            new("k17_fishstand", -190, -262),
+            464,
+            fishPlates,
+            turns: true,
+            closed: ClosedSlots.Padlocked
+        );
         var rib = new FoodSource("Rib/RibObj", 460, ribGrills) { At = Tub.At(-615) };
         var fish = new FoodSource("Fish/FishObj", Fish, fishGrills) { At = Tub.At(-190) };
         var fryer = new BatchMachine("FriedPot", Fryer, chips, SoundName.Popcorn)

@@ -38,16 +38,16 @@ public sealed class Shop19Manager() : KitchenManager(Declare())
             steaks,
             grills,
             oysters,
-            Pot("Lobster", LobsterPot, lobsters, 30, "k19_lobsterpot"),
+            Pot("Lobster", LobsterPot, lobsters, 30),
             lobsters,
-            Pot("Crab", CrabPot, crabs, 332, "k19_crabpot"),
+            Pot("Crab", CrabPot, crabs, 332),
             crabs,
             new BatchMachine("Oven", 512, cakes)
             {
                 At = new(585, -205),
                 Tap = new(170, 240),
                 TimerAt = new(-60, 125),
-                Look = [new Machine { Ready = "ready", Burnt = "burnt" }],
+                Look = [Machine.Cooker()],
                 Sound = SoundName.DeepFry,
                 StopsSound = true,
                 Holds = new(WaitsForRoom: true),
@@ -65,15 +65,12 @@ public sealed class Shop19Manager() : KitchenManager(Declare())
         };
 
         // A pot starts again only once every lobster (crab) of its last batch has gone onto an oyster platter.
-        static BatchMachine Pot(string path, int group, PlateRow tray, float x, string rig) =>
-            new(path, group, tray)
+        static BatchMachine Pot(string path, int group, PlateRow tray, float x) =>
+            new(path, group, tray, SoundName.Popcorn, lidded: true)
             {
                 At = new(x, -165),
                 Tap = new(210, 170),
                 TimerAt = new(95, 60),
-                Look = [new Machine(rig), Machine.Lid(rig + "lid")],
-                Sound = SoundName.Popcorn,
-                StopsSound = true,
                 Starts = BatchStart.WhenRowsEmpty,
             };
         // Lobster and crab never make a dish alone: they wait on the tray until a tap adds them to an oyster platter.

@@ -31,7 +31,7 @@ public sealed class Shop2Manager() : KitchenManager(Declare())
             new BatchMachine("Popcorn/PopcornMachine", 13, popcorn)
             {
                 At = new(745, -212),
-                Look = [new Machine { Working = "operation", Finishing = "ok" }],
+                Look = [new Machine { Working = "operation", Once = new(Finishing: "ok") }],
                 Sound = SoundName.Popcorn,
             },
             popcorn,

@@ -10,10 +10,6 @@ public sealed class Shop20Manager() : KitchenManager(Declare())
 
     static KitchenPlan Declare()
     {
-        const int MushroomPot = 523;
-        const int TomatoPot = 524;
-        const int ChipFryer = 531;
-        const int FishFryer = 532;
         const int Cone = 533;
         var cups = new CupRow("Drinks/EventClick", 520, x: -815) { Empty = ["k20_glass_{0}"] };
         var pies = PlateRow.Bench("MeatPie_Compose", 525, -420, 10, new("k20_piebench", -416, -242));
@@ -22,7 +18,7 @@ public sealed class Shop20Manager() : KitchenManager(Declare())
         {
             Spots = PlateRow.Down(858),
             Under = new("k20_shelf", 858, -242),
-            ServesOnTap = true,
+            Dishes = new(ServedOnTap: true),
             Announced = false,
         };
         var stand = new DressingStand("Dish", Cone, aside: shelf)
@@ -51,11 +47,11 @@ public sealed class Shop20Manager() : KitchenManager(Declare())
             ovens,
             waffles,
             irons,
-            .. Cooker("MushroomSoupPot", MushroomPot, 110, "k20_mushroombowl", pies, PlateUse.Add),
-            .. Cooker("CreamedTomatoSoupPot", TomatoPot, 300, "k20_tomatobowl", pies, PlateUse.Add),
-            .. Cooker("PotatoChipsMakingMachine", ChipFryer, 490, "k20_chipsportion", stand, PlateUse.Start),
+            .. Cooker("MushroomSoupPot", 523, 110, "k20_mushroombowl", pies, PlateUse.Add),
+            .. Cooker("CreamedTomatoSoupPot", 524, 300, "k20_tomatobowl", pies, PlateUse.Add),
+            .. Cooker("PotatoChipsMakingMachine", 531, 490, "k20_chipsportion", stand, PlateUse.Start),
             // The last fryer keeps its timer over its middle, clear of the shelf beside it.
-            .. Cooker("OilPot", FishFryer, 680, "k20_fishportion", stand, PlateUse.Add, timerX: 0),
+            .. Cooker("OilPot", 532, 680, "k20_fishportion", stand, PlateUse.Add, timerX: 0),
             shelf,
             stand,
             pie,

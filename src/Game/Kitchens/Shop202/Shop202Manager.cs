@@ -44,6 +44,7 @@ public sealed class Shop202Manager() : KitchenManager(Declare())
         ];
         var ovens = new SlotBank("Duck", [new(-228, -228)], DuckOven);
         var pots = new SlotBank("Noodles", [new(338, -196)], NoodlePot);
+        var teapot = new TravellingTool("k202_teapot", "dao2") { WorksFrom = new(74, 104) };
         var duck = new FoodSource("Duck/DuckObj", Duck, ovens) { At = Tub.At(-230) };
 
         return new(
@@ -57,12 +58,7 @@ public sealed class Shop202Manager() : KitchenManager(Declare())
             skewers[2],
             skewers[1],
             skewers[0],
-            new PouredCups(
-                "Drinks/DrinksObj",
-                Teapot,
-                cups,
-                new("k202_teapot", "dao2") { WorksFrom = new(74, 104) }
-            )
+            new PouredCups("Drinks/DrinksObj", Teapot, cups, teapot)
             {
                 At = new(-730, -196),
                 TimerAt = new(0, -84),
@@ -90,15 +86,7 @@ public sealed class Shop202Manager() : KitchenManager(Declare())
         Station DuckOven() =>
             new CookingSlot(Oven, new ToRow(slices, PlateUse.EveryFree))
             {
-                Look =
-                [
-                    new Machine("k202_oven")
-                    {
-                        At = new(0, 18),
-                        Ready = "ready",
-                        Burnt = "burnt",
-                    },
-                ],
+                Look = [Machine.Cooker(at: new(0, 18))],
                 Tap = new(280, 140),
                 TimerAt = new(128, 50),
                 Sound = SoundName.Grill,
@@ -106,7 +94,7 @@ public sealed class Shop202Manager() : KitchenManager(Declare())
         Station NoodlePot() =>
             new CookingSlot(Pot, new ToRow(nests, PlateUse.EveryFree))
             {
-                Look = [new Machine("k202_pot") { At = new(0, -14), Working = "animation" }],
+                Look = [new Machine { At = new(0, -14), Working = "animation" }],
                 Tap = default,
                 TimerAt = new(118, 46),
                 Sound = SoundName.Boil,

@@ -21,7 +21,7 @@ public sealed class Shop21Manager() : KitchenManager(Declare())
         // The shelf's cups stand closer than the kit's, so that the stand keeps clear of the screen's edge and the stove.
         var ices = new PlateRow("ShavedIceMachineObj", IceMachine)
         {
-            LaysReady = true,
+            Dishes = new(ArriveReady: true),
             Spots = PlateRow.Across(new(IceX, -360), IceStep),
             PointSize = new(100, 120),
             Under = new("k21_icestand", IceX, -390),

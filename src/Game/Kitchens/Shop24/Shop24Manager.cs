@@ -80,13 +80,6 @@ public sealed class Shop24Manager() : KitchenManager(Declare())
             Busy = BusyWhile.Full(stew),
         };
         static Station Skillet() =>
-            new PlateOven(618)
-            {
-                Look = [Machine.Cooker("k24_skillet")],
-                Tap = new(180, 150),
-                TimerAt = new(80, 50),
-                Sound = SoundName.Grill,
-                StopsSound = true,
-            };
+            new PlateOven(618, SoundName.Grill) { Tap = new(180, 150), TimerAt = new(80, 50) };
     }
 }

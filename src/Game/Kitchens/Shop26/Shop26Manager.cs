@@ -57,6 +57,12 @@ public sealed class Shop26Manager() : KitchenManager(Declare())
         {
             Closed = ClosedSlots.Padlocked,
         };
+        var torch = new TravellingTool("k26_torch", "penhuo")
+        {
+            WorksFrom = new(0, 90),
+            Sound = SoundName.Grill,
+            StartsInHand = true,
+        };
         var steak = new FoodSource("Steak/SteakObj", 666, steakPans) { At = Tub.At(-650) };
         var foie = new FoodSource("FoieGras/FishObj", FoieGras, foiePans) { At = Tub.At(-110) };
         var oven = new BatchMachine("Oven", SoupOven, soups, SoundName.Popcorn)
@@ -84,17 +90,7 @@ public sealed class Shop26Manager() : KitchenManager(Declare())
             oven,
             soups,
             croutons,
-            new PouredCups(
-                "HeatGun/HeatGunObj",
-                HeatGun,
-                croutons,
-                new TravellingTool("k26_torch", "penhuo")
-                {
-                    WorksFrom = new(0, 90),
-                    Sound = SoundName.Grill,
-                    StartsInHand = true,
-                }
-            )
+            new PouredCups("HeatGun/HeatGunObj", HeatGun, croutons, torch)
             {
                 At = new(900, -150),
                 TimerAt = new(64, 30),

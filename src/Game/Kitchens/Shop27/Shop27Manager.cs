@@ -91,10 +91,8 @@ public sealed class Shop27Manager() : KitchenManager(Declare())
 
         // A done cake or soufflé waits on its holder until a tap puts it on the serving dish.
         HandOnTray Holder(string path, int group, int food, float x) =>
-            new(path, group, dish)
+            new(path, group, food, dish, new(x, -242))
             {
-                Food = food,
-                Portion = $"k27_{(food == Cake ? "cake" : "souffle")}_cooked",
                 Spots = PlateRow.Down(x),
                 PointSize = new(120, 100),
                 Under = new($"k27_{(food == Cake ? "cake" : "souffle")}holder", x, -242),

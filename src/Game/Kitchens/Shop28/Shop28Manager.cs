@@ -16,7 +16,7 @@ public sealed class Shop28Manager() : KitchenManager(Declare())
             Spots = PlateRow.Down(630, -10),
             Under = new("k28_pastryboard", 626, -242),
             Empty = ["k28_croissantplate_{0}"],
-            LaysReady = true,
+            Dishes = new(ArriveReady: true),
         };
         var pans = new SlotBank(
             "Duck",

@@ -13,7 +13,6 @@ public sealed class Shop29Manager() : KitchenManager(Declare())
         const int Tomato = 740;
         const int Pepper = 741;
         const int RoastTomato = 755;
-        const int RoastPepper = 756;
         var cups = new CupRow("Drinks/EventClick", 732, x: -810) { Empty = ["k29_teaglass_{0}"] };
         var kebabs = PlateRow.Bench("Barbecue_Compose", 736, -370, 10, new("k29_kebabbench", -366, -242));
         var fishPlates = PlateRow.Bench("Fish_Compose", 743, 335, 10, new("k29_fishbench", 339, -242));
@@ -26,22 +25,21 @@ public sealed class Shop29Manager() : KitchenManager(Declare())
             "k29_ovenpan_{0}"
         );
         // A roast waits on its dish until a tap lays it beside a kebab that is already on its flatbread.
-        var roasts = new Dictionary<int, HandOnTray>
-        {
-            [RoastTomato] = Holder("Tomato_Compose", 753, Tomato, -262),
-            [RoastPepper] = Holder("GreenPepper_Compose", 754, Pepper, -362),
-        };
+        var tomatoes = Holder("Tomato_Compose", 753, Tomato, -262);
+        var peppers = Holder("GreenPepper_Compose", 754, Pepper, -362);
         // The side oven roasts one kind at a time and sets the roast out by itself, as many as it is big.
+        var roasts = new ByFood(
+            tomatoes,
+            roast => roast == RoastTomato ? tomatoes : peppers,
+            PlateUse.EveryFree
+        );
         var sideOven = new SlotBank(
             "SideDishOven",
             [new(-100, -150)],
             () =>
-                new CookingSlot(
-                    SideOven,
-                    new ByFood(roasts[RoastTomato], roast => roasts[roast], PlateUse.EveryFree)
-                )
+                new CookingSlot(SideOven, roasts)
                 {
-                    Look = [Machine.Cooker("k29_sideoven")],
+                    Look = [Machine.Cooker()],
                     CooksForSource = true,
                     UnloadsItself = true,
                     Sound = SoundName.Grill,
@@ -49,13 +47,9 @@ public sealed class Shop29Manager() : KitchenManager(Declare())
                     Resets = false,
                 }
         );
-        var grills = SlotBank.Grills(
-            "Barbecue",
-            -560,
-            new("k29_mangal", -560, -242),
-            735,
-            new ToRow(kebabs, PlateUse.Add)
-        );
+        // A skewer goes onto the flatbread that waits for it on a kebab board.
+        var ontoBread = new ToRow(kebabs, PlateUse.Add);
+        var grills = SlotBank.Grills("Barbecue", -560, new("k29_mangal", -560, -242), 735, ontoBread);
         // The fish grills not yet bought stay in sight, padlocked; the kebab's are hidden, so that its source counts as
         // full for the idle hint.
         var fishGrills = SlotBank.Grills(
@@ -76,8 +70,8 @@ public sealed class Shop29Manager() : KitchenManager(Declare())
             kebabs,
             grills,
             sideOven,
-            roasts[RoastTomato],
-            roasts[RoastPepper],
+            tomatoes,
+            peppers,
             fishPlates,
             fishGrills,
             new BatchMachine("Oven", 748, aubergines, SoundName.Popcorn)

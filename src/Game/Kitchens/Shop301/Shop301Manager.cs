@@ -56,7 +56,7 @@ public sealed class Shop301Manager() : KitchenManager(Declare())
             {
                 At = new(700, -200),
                 Tap = new(280, 170),
-                Look = [new Machine { Working = "idle_zhizuo", Finishing = "idle_shu" }],
+                Look = [new Machine { Working = "idle_zhizuo", Once = new(Finishing: "idle_shu") }],
                 Sound = SoundName.Popcorn,
                 WakesGuide = false,
             },

@@ -31,7 +31,7 @@ public sealed class Shop303Manager() : KitchenManager(Declare())
             Empty = ["k303_cakeplate_{0}"],
             KeepsEmpty = true,
             SizedBy = Oven,
-            Tilt = 55,
+            Dishes = new(Tilt: 55),
             Announced = false,
         };
         var blades = new TravellingTool("k303_scissors", "jianhua")
@@ -93,14 +93,7 @@ public sealed class Shop303Manager() : KitchenManager(Declare())
                     new Still { During = [MatureType.Mature] },
                 ],
             };
-        static Station Cabinet(
-            string path,
-            int group,
-            PlateRow row,
-            string door,
-            Vector2 at,
-            float windowY
-        ) =>
+        static Station Cabinet(string path, int group, PlateRow row, string door, Vector2 at, float window) =>
             new BatchMachine(path, group, row)
             {
                 Holds = new(WaitsForRoom: true, AlwaysSpoils: true),
@@ -110,8 +103,8 @@ public sealed class Shop303Manager() : KitchenManager(Declare())
                 Look =
                 [
                     new Still(),
-                    new HeldFood { At = new(0, windowY) },
-                    new Machine(door) { At = new(0, windowY) },
+                    new HeldFood { At = new(0, window) },
+                    new Machine(door) { At = new(0, window) },
                     new Steam(),
                 ],
                 Sound = SoundName.MachineHum,

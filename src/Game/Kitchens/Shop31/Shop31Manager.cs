@@ -31,21 +31,24 @@ public sealed class Shop31Manager() : KitchenManager(Declare())
             HandOn = PlateUse.Add,
             Resets = true,
         };
-        var griddles = new SlotBank(
+        // A pan's lid is down while the food cooks and lifts once it is done or burnt.
+        var griddles = SlotBank.Grills(
             "Pancake",
             -245,
-            () => Pan(794, "k31_griddle", pancakes),
-            new("k31_griddlestove", -245, -262)
+            new("k31_griddlestove", -245, -262),
+            794,
+            pancakes,
+            lidded: true
         );
-        var lambPans = new SlotBank(
+        var lambPans = SlotBank.Grills(
             "Gigot",
             175,
-            () => Pan(787, "k31_lambpan", gigots),
-            new("k31_lambstove", 175, -262)
-        )
-        {
-            Closed = ClosedSlots.Padlocked,
-        };
+            new("k31_lambstove", 175, -262),
+            787,
+            gigots,
+            closed: ClosedSlots.Padlocked,
+            lidded: true
+        );
         var pancake = new FoodSource("Pancake/PancakeObj", 796, griddles) { At = Tub.At(-164) };
         var gigot = new FoodSource("Gigot/GigotObj", 789, lambPans) { At = Tub.At(244) };
         var riceOven = new BatchMachine("RiceOven", RiceOven, pilaf, SoundName.Popcorn, lidded: true)
@@ -88,13 +91,5 @@ public sealed class Shop31Manager() : KitchenManager(Declare())
             // its way also keeps the hint away.
             Busy = BusyWhile.Full(gigot, pancake).OrCooking(riceOven),
         };
-
-        // The pan's lid is down while the food cooks and lifts once it is done or burnt.
-        static Station Pan(int group, string rig, PlateRow to) =>
-            new CookingSlot(group, to)
-            {
-                Look = [Machine.Cooker(rig), Machine.Lid(rig + "lid")],
-                Sound = SoundName.Grill,
-            };
     }
 }

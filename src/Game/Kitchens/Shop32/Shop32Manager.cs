@@ -21,7 +21,7 @@ public sealed class Shop32Manager() : KitchenManager(Declare())
             Under = new("k32_dishshelf", -265, -242),
             Empty = ["k32_claydish_{0}"],
             // The beef comes out of its pot sealed under a clay lid, which a tap knocks off.
-            Seal = new("k32_lid_{0}", "k32_hammer", "k32_knockhint") { Sound = Knock },
+            Dishes = new(Seal: new("k32_lid_{0}", "k32_hammer", "k32_knockhint") { Sound = Knock }),
         };
         var bunPlates = PlateRow.Bench("MatchingPlate", 816, 474, -10, new("k32_bunboard", 470, -242));
         var mussels = PlateRow.Bench(
@@ -39,7 +39,12 @@ public sealed class Shop32Manager() : KitchenManager(Declare())
             Tray(2, CheeseBun, "k32_cheesebun_portion", PlateUse.Add),
             Tray(3, SpinachBun, "k32_spinachbun_portion", PlateUse.Add),
         };
-        var pots = new SlotBank("TerracottaBeef", PlateRow.Across(new(-560, -205), 118), Pot)
+        // The pots stand close in a row, so each shows its timer over its lid, clear of the next.
+        var pots = new SlotBank(
+            "TerracottaBeef",
+            PlateRow.Across(new(-560, -205), 118),
+            () => CookingSlot.Grill(810, rig: null, dishes, timerAt: new(0, 88))
+        )
         {
             Under = new("k32_brazier", -560, -262),
         };
@@ -78,15 +83,6 @@ public sealed class Shop32Manager() : KitchenManager(Declare())
             StationsRestOnceSettled = true,
             Busy = BusyWhile.Full(beef),
         };
-
-        // The pots stand close in a row, so each shows its timer over its lid, clear of the next.
-        Station Pot() =>
-            new CookingSlot(810, dishes)
-            {
-                Look = [Machine.Cooker("k32_claypot")],
-                Sound = SoundName.Grill,
-                TimerAt = new(0, 88),
-            };
 
         HandOnTray Tray(int number, int bun, string portion, PlateUse handOn)
         {

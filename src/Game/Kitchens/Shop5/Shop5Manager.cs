@@ -46,12 +46,7 @@ public sealed class Shop5Manager() : KitchenManager(Declare())
                 TimerAt = new(90, 95),
                 Look =
                 [
-                    new Machine()
-                    {
-                        At = new(0, -45),
-                        Ready = "ready",
-                        Burnt = "burnt",
-                    },
+                    Machine.Cooker(at: new(0, -45)),
                     new HeldFood { At = new(0, -33), HiddenWhileCooking = true },
                     new Steam(),
                 ],

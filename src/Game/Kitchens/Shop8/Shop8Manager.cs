@@ -60,13 +60,6 @@ public sealed class Shop8Manager() : KitchenManager(Declare())
 
         Station WokSlot() => CookingSlot.Cooker(Wok, "k8_wok", plates, SoundName.DeepFry);
         static Station Oven() =>
-            new PlateOven(263)
-            {
-                Look = [Machine.Cooker("k8_oven")],
-                Tap = new(250, 170),
-                TimerAt = new(108, 56),
-                Sound = SoundName.Popcorn,
-                StopsSound = true,
-            };
+            new PlateOven(263, SoundName.Popcorn) { Tap = new(250, 170), TimerAt = new(108, 56) };
     }
 }

@@ -7,20 +7,20 @@ public sealed class Shop9Manager() : KitchenManager(Declare())
     static KitchenPlan Declare()
     {
         const int Knife = 279;
-        var cups = new CupRow("Drinks/EventClick", 277, x: -780) { LaysReady = true };
+        var cups = new CupRow("Drinks/EventClick", 277, x: -780) { Dishes = new(ArriveReady: true) };
         var bowls = new PlateRow("FruitBowl_Compose", 280)
         {
             Spots = PlateRow.Down(150, 20),
             Under = new("k9_bowlboard", 160, -262),
             Empty = ["k9_bowl_{0}"],
-            LaysReady = true,
+            Dishes = new(ArriveReady: true),
         };
         var boxes = new PlateRow("FruitBox_Compose", 292)
         {
             Spots = PlateRow.Down(390, 20),
             Under = new("k9_boxboard", 400, -262),
             Empty = ["k9_box_{0}"],
-            LaysReady = true,
+            Dishes = new(ArriveReady: true),
         };
         var coconuts = PlateRow.Shelf(
             "Coconut_Compose",
@@ -85,7 +85,7 @@ public sealed class Shop9Manager() : KitchenManager(Declare())
                 SizedBy = Knife,
                 ServedAutomatically = false,
                 Announced = false,
-                LaysReady = true,
+                Dishes = new(ArriveReady: true),
             };
             var machine = new BatchMachine(name + "Machine", fruit, tray)
             {

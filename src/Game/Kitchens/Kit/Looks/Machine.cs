@@ -16,17 +16,9 @@ public sealed class Machine(string? rigName = null) : Piece
 
     public string? Burnt { get; init; }
 
-    /// <summary>Played once before a slot's food starts to cook.</summary>
-    public string? Starting { get; init; }
-
-    /// <summary>Played once on the way into <see cref="Working"/>.</summary>
-    public string? Closing { get; init; }
-
-    /// <summary>Played once on the way out of <see cref="Working"/>.</summary>
-    public string? Opening { get; init; }
-
-    /// <summary>Played once when a batch is put out.</summary>
-    public string? Finishing { get; init; }
+    /// <summary>What it plays once on its way between poses, such as a lid shutting on the way into
+    /// <see cref="Working"/>.</summary>
+    public PlayedOnce Once { get; init; } = new();
 
     /// <summary>The pose of a slot that is not bought yet.</summary>
     public string? Closed { get; init; }
@@ -42,25 +34,23 @@ public sealed class Machine(string? rigName = null) : Piece
                 new(
                     rigName,
                     [
-                        .. new[]
-                        {
-                            Idle,
-                            Working,
-                            Ready,
-                            Burnt,
-                            Starting,
-                            Closing,
-                            Opening,
-                            Finishing,
-                            Closed,
-                        }.OfType<string>(),
+                        .. new[] { Idle, Working, Ready, Burnt }.OfType<string>(),
+                        .. Once.Clips,
+                        .. new[] { Closed }.OfType<string>(),
                     ],
                     HasLevelSkins: true
                 ),
             ];
 
     /// <summary>A machine that holds its food when it is ready or burnt.</summary>
-    public static Machine Cooker(string? rig = null) => new(rig) { Ready = "ready", Burnt = "burnt" };
+    /// <param name="at">Where it stands from its station's centre, when its drawing is not centred there.</param>
+    public static Machine Cooker(string? rig = null, Vector2 at = default) =>
+        new(rig)
+        {
+            Ready = "ready",
+            Burnt = "burnt",
+            At = at,
+        };
 
     /// <summary>A lid or a door that is shut over the food while it cooks; by default the station's rig's lid, named
     /// after it with "lid".</summary>
@@ -70,9 +60,8 @@ public sealed class Machine(string? rigName = null) : Piece
             NamedAfterStation = "lid",
             Covers = true,
             Idle = "open_idle",
-            Closing = "close",
             Working = "close_idle",
-            Opening = "open",
+            Once = new(Closing: "close", Opening: "open"),
         };
 
     public static string SkinOf(int level) => $"lv{level}";
@@ -89,8 +78,8 @@ public sealed class Machine(string? rigName = null) : Piece
                 _ => null,
             } ?? Idle;
         var passage =
-            clip == Working ? Closing
-            : pose == Working ? Opening
+            clip == Working ? Once.Closing
+            : pose == Working ? Once.Opening
             : null;
         if (passage is not null && pose != clip)
             rig.Play(passage).Queue(clip, loop: true);
@@ -103,17 +92,17 @@ public sealed class Machine(string? rigName = null) : Piece
 
     public override void Freeze(bool frozen) => rig.Speed = frozen ? 0 : 1;
 
-    public void PlayStart(Action then) => rig.Play(Starting ?? Idle, then: then);
+    public void PlayStart(Action then) => rig.Play(Once.Starting ?? Idle, then: then);
 
     /// <param name="then">Called once the clip has played, or at once without one.</param>
     public void PlayFinish(Action? then = null)
     {
-        if (Finishing is null)
+        if (Once.Finishing is not { } finishing)
         {
             then?.Invoke();
             return;
         }
-        rig.Play(Finishing, then: then).Queue(Idle, loop: true);
+        rig.Play(finishing, then: then).Queue(Idle, loop: true);
     }
 
     internal override void Bind(Station station) =>

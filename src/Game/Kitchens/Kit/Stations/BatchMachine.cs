@@ -161,6 +161,22 @@ public class BatchMachine : TimedStation
             );
     }
 
+    /// <summary>A batch lays on its rows what its group's record says that it produces, or kinds of that.</summary>
+    public override IEnumerable<string> MenuFaults(PlanMenu menu)
+    {
+        if (
+            menu.Record(groupId) is not { } record
+            || Cell.Ints(record.produceId) is not [var first, ..] produces
+        )
+            yield break;
+        var laid = parts.Select(part => (part.Row, Food: part.Food ?? first)).ToList();
+        int[] KindsOf(int food) => [food, .. Cell.Ints(menu.Record(food)?.subclass)];
+        foreach (var (row, food) in laid.Where(part => !produces.SelectMany(KindsOf).Contains(part.Food)))
+            yield return $"{Node.Path} lays group {food} on {row.Node.Path}, which its record does not produce";
+        foreach (var food in produces.Where(food => !laid.Exists(part => KindsOf(food).Contains(part.Food))))
+            yield return $"{Node.Path} produces group {food}, but none of its trays takes it";
+    }
+
     public override void ResetFoodPlate()
     {
         isPuttingOut = false;

@@ -49,12 +49,18 @@ public class CookingSlot : CookingStation, IFedSlot
 
     /// <summary>A pan or grill that sizzles, and holds its food in sight when it is ready or burnt.</summary>
     /// <param name="turns">Its food is turned once where it cooks: see <see cref="TurnInPlace"/>.</param>
-    public static CookingSlot Grill(int group, string? rig, PlateRow to, bool turns = false) =>
-        Grill(group, rig, new ToRow(to), turns);
-
-    /// <summary>A pan or grill that sizzles, whose ready food leaves by its way out.</summary>
     /// <param name="lidded">The rig's lid shuts over the food while it cooks.</param>
     /// <param name="timerAt">Where its timer stands, when a station beside it would hide it at the usual place.</param>
+    public static CookingSlot Grill(
+        int group,
+        string? rig,
+        PlateRow to,
+        bool turns = false,
+        bool lidded = false,
+        Vector2? timerAt = null
+    ) => Grill(group, rig, new ToRow(to), turns, lidded, timerAt);
+
+    /// <summary>A pan or grill that sizzles, whose ready food leaves by its way out.</summary>
     public static CookingSlot Grill(
         int group,
         string? rig,
@@ -138,7 +144,7 @@ public class CookingSlot : CookingStation, IFedSlot
             askedLevel = asked ? Shop.OnGetGroupLevel(produceId) : null;
         }
         isPouring = true;
-        if (Look.OfType<Machine>().FirstOrDefault(machine => machine.Starting is not null) is { } pourer)
+        if (Look.OfType<Machine>().FirstOrDefault(machine => machine.Once.Starting is not null) is { } pourer)
             pourer.PlayStart(then: Cook);
         else
             Cook();
@@ -171,6 +177,15 @@ public class CookingSlot : CookingStation, IFedSlot
                     .Select(kind => $"the stage {kind.Key.Name} is listed twice")
             )
             .Select(Says);
+
+    // A slot that borrows another group's time relies on the menu to give that group one.
+    public override IEnumerable<string> MenuFaults(PlanMenu menu)
+    {
+        foreach (var fault in ArrivesWith(Row, menu))
+            yield return fault;
+        if (TimedBy is { } lender && !menu.Levels(lender).Any(record => record.seconds > 0))
+            yield return $"{Node.Path} cooks for as long as group {lender}, which its menu gives no time";
+    }
 
     protected override void FixedUpdate()
     {

@@ -3,6 +3,9 @@ namespace SkilletStreet.Kitchens.Kit;
 /// <summary>A place for dressing dishes. A tap serves its dish, or else sets it aside on another row to make room.</summary>
 public sealed class DressingStand(string path, int group, PlateRow aside) : PlateRow(path, group)
 {
+    // A dressing stand is one place; its group's upgrades lengthen the row that it sets dishes aside on.
+    protected override bool IsLengthenedByItsGroup => false;
+
     protected override void Wire(PlatePoint point) =>
         point.Node.Require<ConstomButton>().AddListener(() => OnStandTap(point));
 

@@ -5,4 +5,13 @@ public sealed class Fixture : Station
 {
     public Fixture(string path, int group)
         : base(path, group) => (Look, Announced) = ([new Still()], false);
+
+    // A rack under toppings is there before them.
+    public override IEnumerable<string> MenuFaults(PlanMenu menu) =>
+        Node.Parent!.Name != KitchenScenes.ContentName
+        && menu.Plan.Stations.Any(other =>
+            other.Node.Parent == Node.Parent && menu.Arrival(other.groupId) < menu.Arrival(groupId)
+        )
+            ? [$"{Node.Path} arrives after what stands on it"]
+            : [];
 }

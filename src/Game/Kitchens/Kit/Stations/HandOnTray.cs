@@ -131,9 +131,9 @@ public class HandOnTray : PlateRow
             yield return Says(
                 "TapMode FirstAnywhere needs furniture (Under) to take the taps beside the portions"
             );
-        if (ServesOnTap)
+        if (Dishes.ServedOnTap)
             yield return Says(
-                "ServesOnTap serves from a tray whose food is handed on; use TapMode FirstAnywhere"
+                "Dishes.ServedOnTap serves from a tray whose food is handed on; use TapMode FirstAnywhere"
             );
         if (HandsOnAs is not null && Food is not null)
             yield return Says("HandsOnAs and Food both say what is handed on; give one");

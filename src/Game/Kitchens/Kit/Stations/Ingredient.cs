@@ -27,6 +27,8 @@ public sealed class Ingredient : Station
 
     public override bool Offers(int group, bool atOnce) => group == groupId;
 
+    public override IEnumerable<string> MenuFaults(PlanMenu menu) => ArrivesWith(Row, menu);
+
     // On a bank, raw food is started or a topping joins what cooks; the automatic player follows nothing else there.
     public override IEnumerable<string> Faults()
     {

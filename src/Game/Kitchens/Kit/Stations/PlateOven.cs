@@ -4,6 +4,11 @@ namespace SkilletStreet.Kitchens.Kit;
 /// moment its plate leaves, by whatever road.</summary>
 public sealed class PlateOven(int group) : TimedStation("", group)
 {
+    /// <summary>An oven drawn by the rig named after its group, which holds its plate in sight when it is done or burnt,
+    /// and whose sound plays while it bakes and stops by itself.</summary>
+    public PlateOven(int group, string sound)
+        : this(group) => (Look, Sound, StopsSound) = ([Machine.Cooker()], sound, true);
+
     const string HearthName = "Content";
     static readonly Vector2 HearthAt = new(0, -10);
 
@@ -11,6 +16,11 @@ public sealed class PlateOven(int group) : TimedStation("", group)
 
     public override IEnumerable<BaseFoodPlate> StandingPlates =>
         matureType == MatureType.Mature && Plate is { } plate ? [plate] : [];
+
+    public override IEnumerable<string> MenuFaults(PlanMenu menu) =>
+        menu.Levels(groupId) is [var first, ..] && Cell.Ints(first.produceId).Length < 2
+            ? [$"{Node.Path} must name what it takes in, and then what it bakes"]
+            : [];
 
     // The plate makes the sound.
     protected override bool SoundsBurnt => false;

@@ -34,17 +34,12 @@ public class PlateRow : Station, IPlateTarget
     /// <summary>Another group whose record sets the row's length.</summary>
     public int? SizedBy { get; init; }
 
-    /// <summary>A tap on the furniture serves the first plate.</summary>
-    public bool ServesOnTap { get; init; }
+    /// <summary>How its dishes lie, arrive and are served, where that is not as on any row.</summary>
+    public RowDishes Dishes { get; init; } = new();
 
-    /// <summary>The angle, in degrees, at which dishes lie here.</summary>
-    public float Tilt { get; init; }
+    bool ServesOnTap => Dishes.ServedOnTap;
 
-    /// <summary>What is laid here never cooks, so it is ready food from the moment it appears.</summary>
-    public bool LaysReady { get; init; }
-
-    /// <summary>Every dish laid here arrives closed under a lid, which a tap knocks off before it can be dressed or served.</summary>
-    public PlateSeal? Seal { get; init; }
+    PlateSeal? Seal => Dishes.Seal;
 
     /// <summary>How many points are in use in this level.</summary>
     public int Length { get; private set; }
@@ -56,6 +51,8 @@ public class PlateRow : Station, IPlateTarget
     public PlatePoint? FreePoint => IsOpen ? points.Find(point => point.IsFree) : null;
 
     public override IEnumerable<BaseFoodPlate> StandingPlates => Plates;
+
+    public override bool TimesItsPlates => false;
 
     internal override IEnumerable<BaseFoodPlate> PlatesOfItsOwn => StandingPlates;
 
@@ -75,10 +72,24 @@ public class PlateRow : Station, IPlateTarget
     public override IEnumerable<string> Faults()
     {
         if (ServesOnTap && Under is null)
-            yield return Says("ServesOnTap needs furniture (Under) to take the tap");
+            yield return Says("Dishes.ServedOnTap needs furniture (Under) to take the tap");
         if (PointSize == default && Tap == default && !ServesOnTap)
             yield return Says("its points have no PointSize, and nothing else takes their taps");
     }
+
+    public override IEnumerable<string> MenuFaults(PlanMenu menu)
+    {
+        var sizes = menu.Levels(SizedBy ?? groupId);
+        if (
+            IsLengthenedByItsGroup
+            && menu.Levels(groupId).Count > 0
+            && sizes.Max(record => record.number) > Points.Count
+        )
+            yield return $"{Node.Path} has fewer points than an upgrade promises";
+    }
+
+    /// <summary>Whether its group's upgrades lengthen the row itself, so that it needs a point for each.</summary>
+    protected virtual bool IsLengthenedByItsGroup => true;
 
     /// <summary>Three points under a machine, for what it puts out.</summary>
     public static PlateRow Shelf(
@@ -90,11 +101,10 @@ public class PlateRow : Station, IPlateTarget
     ) =>
         new(path, machine)
         {
-            LaysReady = laysReady,
             Spots = Across(under.At + new Vector2(0, 30), 108),
             PointSize = new(106, 120),
             Under = under,
-            ServesOnTap = servesOnTap,
+            Dishes = new(ArriveReady: laysReady, ServedOnTap: servesOnTap),
             Announced = false,
         };
 
@@ -200,14 +210,14 @@ public class PlateRow : Station, IPlateTarget
     public virtual BaseFoodPlate Lay(PlatePoint point, int group, int level, int? wrapper = null)
     {
         var plate = KitchenPlate.PutOn(point.Node);
-        plate.Node.Turned(Tilt);
+        plate.Node.Turned(Dishes.Tilt);
         var wrapping = wrapper is { } id ? Cooking.Current(id) : null;
         if (wrapping is not null)
             plate.groupList.Add(wrapping);
         if (plate.AddingAccessories(group, level) && wrapping is not null)
             plate.groupList.Add(wrapping);
         // Only the state: the dish is already drawn as it is served.
-        if (LaysReady)
+        if (Dishes.ArriveReady)
             plate.matureType = MatureType.Mature;
         point.Node.Get<SealedPoint>()?.Close(plate, this.level);
         return plate;
@@ -217,7 +227,7 @@ public class PlateRow : Station, IPlateTarget
     public BaseFoodPlate LayDish(PlatePoint point, FoodData dish)
     {
         var plate = KitchenPlate.PutOn(point.Node);
-        plate.Node.Turned(Tilt);
+        plate.Node.Turned(Dishes.Tilt);
         plate.AddingFoodDataToPlate(dish, checkautomaticService: true);
         return plate;
     }

@@ -1,6 +1,6 @@
 namespace SkilletStreet.Kitchens.Kit;
 
-/// <summary>The seal of one point of a row whose dishes arrive closed (<see cref="PlateRow.Seal"/>): it closes each dish
+/// <summary>The seal of one point of a row whose dishes arrive closed (<see cref="RowDishes.Seal"/>): it closes each dish
 /// laid there, and a tap on the dish knocks it open.</summary>
 public sealed class SealedPoint(PlateSeal seal) : Component
 {

@@ -16,6 +16,12 @@ public class SelfFillingCups : CookingStation
     /// <summary>The rig that plays over each cup while it fills.</summary>
     public string? Stream { get; init; }
 
+    // In a kitchen of the story a cup is bought for each level; an event hands them out as it goes.
+    public override IEnumerable<string> MenuFaults(PlanMenu menu) =>
+        !menu.IsEvent && menu.Levels(groupId).Any(record => record.number > record.level)
+            ? [$"{Node.Path} fills more cups than its level"]
+            : [];
+
     public override IEnumerable<ArtUse> Art =>
         Stream is null ? base.Art : base.Art.Append(new(Stream, ["animation"]));
 

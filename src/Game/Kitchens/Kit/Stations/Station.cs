@@ -45,6 +45,10 @@ public abstract class Station(string path, int group) : BaseMachineTools(group),
     /// <summary>Whether a retry or a new round clears it: its own plates, and whatever it holds itself.</summary>
     public bool IsReset => Resets ?? HoldsUnfinishedFood;
 
+    /// <summary>Whether a plate's timer here stands where it runs while the station cooks, even before it runs; on a row a
+    /// plate shows its timer only while it cooks there.</summary>
+    public virtual bool TimesItsPlates => true;
+
     /// <summary>Whether a timer of its own tells the idle hint that the player is busy.</summary>
     public virtual bool ShowsBusyTimer => HasTimeBackShow;
 
@@ -77,6 +81,15 @@ public abstract class Station(string path, int group) : BaseMachineTools(group),
 
     /// <summary>The options that it is given and that cannot work together, each said with the station's name.</summary>
     public virtual IEnumerable<string> Faults() => [];
+
+    /// <summary>What it needs of its kitchen's menu and does not find there, each said with its node's path.</summary>
+    public virtual IEnumerable<string> MenuFaults(PlanMenu menu) => [];
+
+    /// <summary>A station that puts food on a row must not arrive before it.</summary>
+    protected IEnumerable<string> ArrivesWith(PlateRow? row, PlanMenu menu) =>
+        row is not null && menu.Arrival(groupId) < menu.Arrival(row.groupId)
+            ? [$"{Node.Path} arrives before the row that it fills"]
+            : [];
 
     public virtual void Open()
     {

@@ -12,6 +12,8 @@ public sealed class TimedSlot : TimedStation, IFedSlot
 
     public int RecordGroup => groupId;
 
+    public override IEnumerable<string> MenuFaults(PlanMenu menu) => ArrivesWith(Row, menu);
+
     // Every kind of a family of foods is charged as the family.
     protected override int WasteCost =>
         Recipes.WasteCost(Cooking.Current(Tools.GetUpgradeProduceId(gradeData?.produceId)));

@@ -1,0 +1,15 @@
+namespace SkilletStreet.Kitchens.Kit;
+
+/// <summary>What the dishes of a row are like, where they are not as on any other: how they lie, how they arrive and how
+/// they are served.</summary>
+/// <param name="Tilt">The angle, in degrees, at which dishes lie here.</param>
+/// <param name="ArriveReady">What is laid here never cooks, so it is ready food from the moment it appears.</param>
+/// <param name="Seal">Every dish laid here arrives closed under a lid, which a tap knocks off before it can be dressed or
+/// served.</param>
+/// <param name="ServedOnTap">A tap on the row's furniture serves its first dish.</param>
+public sealed record RowDishes(
+    float Tilt = 0,
+    bool ArriveReady = false,
+    PlateSeal? Seal = null,
+    bool ServedOnTap = false
+);
