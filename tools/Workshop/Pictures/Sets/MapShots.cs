@@ -40,9 +40,10 @@ internal sealed class MapShots : IShotSet
                             new MapSetup
                             {
                                 Game = setup,
+                                // The next kitchen to be built, on the last world with a map.
                                 Prepare = () =>
                                     GameManager.Instance.WorldId = Play.WorldOf(
-                                        GameManager.DevelopedShops + 1
+                                        Play.LeaveTheLastMappedKitchenUnbuilt()
                                     ),
                             }
                         )
