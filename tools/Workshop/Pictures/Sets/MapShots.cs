@@ -40,11 +40,14 @@ internal sealed class MapShots : IShotSet
                             new MapSetup
                             {
                                 Game = setup,
-                                // The next kitchen to be built, on the last world with a map.
+                                // The next kitchen to be built, on its world's map.
                                 Prepare = () =>
+                                {
+                                    Play.LeaveTheLastMappedKitchenUnbuilt();
                                     GameManager.Instance.WorldId = Play.WorldOf(
-                                        Play.LeaveTheLastMappedKitchenUnbuilt()
-                                    ),
+                                        GameManager.DevelopedShops + 1
+                                    );
+                                },
                             }
                         )
                         .Tap($"Shop{GameManager.DevelopedShops + 1}")
