@@ -25,6 +25,10 @@ public sealed partial class GameManager : Component
     /// <summary>For the developers' tools: lets a kitchen that is built but not yet open to players be played.</summary>
     public void OpenUnreleased(int kitchen) => developedShops = Math.Max(developedShops, kitchen);
 
+    /// <summary>For the developers' tools: shows the kitchens from this one on as not built yet, as a world whose map
+    /// comes before its last kitchens shows them.</summary>
+    public void LeaveUnbuilt(int kitchen) => developedShops = Math.Min(developedShops, kitchen - 1);
+
     /// <summary>True until the map first opens.</summary>
     public bool IsFirstEnterGame { get; set; } = true;
 

@@ -35,6 +35,7 @@ public class NewRoundTests
             { 34, [] },
             { 35, [] },
             { 36, [] },
+            { 37, [] },
         };
 
     [Theory]

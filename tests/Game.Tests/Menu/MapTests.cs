@@ -82,10 +82,20 @@ public class MapTests
     [Fact]
     public void AKitchenOfALaterWorldSaysItIsComing()
     {
-        var last = Cell.Ints(GameData.Instance.GetWorldDateById(GameManager.DevelopedMaxCity)!.shop_group_id)
-            .Max();
+        var last = 0;
+        var game = Play.Map(
+            9,
+            12,
+            new MapSetup
+            {
+                Prepare = () =>
+                {
+                    last = Play.LeaveTheLastMappedKitchenUnbuilt();
+                    Game.WorldId = GameManager.DevelopedMaxCity;
+                },
+            }
+        );
         Assert.True(last > GameManager.DevelopedShops);
-        var game = Visiting(GameManager.DevelopedMaxCity);
 
         Assert.Equal(GameData.Instance.GetLanguage(TextId.ComingSoon), game.TextOf($"Shop{last}//Name"));
         game.Tap($"MapBg/Shop{last}").Wait(1);
@@ -104,8 +114,13 @@ public class MapTests
             new MapSetup
             {
                 Prepare = () =>
-                    Player.OpenWorldId = World =
-                        Math.Min(Play.WorldOf(GameManager.DevelopedShops + 1), GameManager.DevelopedMaxCity),
+                {
+                    Play.LeaveTheLastMappedKitchenUnbuilt();
+                    Player.OpenWorldId = World = Math.Min(
+                        Play.WorldOf(GameManager.DevelopedShops + 1),
+                        GameManager.DevelopedMaxCity
+                    );
+                },
             }
         );
         var coming = Cell.Ints(GameData.Instance.GetWorldDateById(World)!.shop_group_id)
@@ -151,8 +166,12 @@ public class MapTests
             new()
             {
                 Prepare = () =>
-                    GameManager.Instance.WorldId = PlayerInfo.Instance.OpenWorldId =
-                        Play.WorldOf(GameManager.DevelopedShops + 1),
+                {
+                    Play.LeaveTheLastMappedKitchenUnbuilt();
+                    GameManager.Instance.WorldId = PlayerInfo.Instance.OpenWorldId = Play.WorldOf(
+                        GameManager.DevelopedShops + 1
+                    );
+                },
             }
         );
 

@@ -21,6 +21,10 @@ internal sealed class ShotCommand : IWorkshopCommand
     {
         Description = "Only reports the findings.",
     };
+    private readonly Option<string?> sheet = new("--sheet")
+    {
+        Description = "Also puts the screens side by side, each small and named, into one PNG.",
+    };
 
     public Command Describe()
     {
@@ -35,6 +39,7 @@ internal sealed class ShotCommand : IWorkshopCommand
             language,
             output,
             noPictures,
+            sheet,
         };
         var options = new RunOptions(command);
         command.SetAction(result => Run(result, options));
@@ -55,6 +60,12 @@ internal sealed class ShotCommand : IWorkshopCommand
             return [fault.ToString()];
         }
     }
+
+    // A kitchen's screens go by its number on the sheet, and by what is staged in it unless that is the level halfway.
+    private static string Label(string name) =>
+        name.StartsWith("kitchen-", StringComparison.Ordinal)
+            ? name["kitchen-".Length..].Replace("-rush", "", StringComparison.Ordinal)
+            : name;
 
     private int Run(ParseResult result, RunOptions options)
     {
@@ -94,6 +105,11 @@ internal sealed class ShotCommand : IWorkshopCommand
             .ToList();
         foreach (var row in rows.Where(row => row.file is not null || row.findings.Count > 0))
             options.Report(result, row, string.Join("\n  ", [row.file ?? row.name, .. row.findings]));
+        if (result.GetValue(sheet) is { } sheetFile && folder is not null)
+            ShotSheet.Write(
+                sheetFile,
+                [.. rows.Where(row => File.Exists(row.file)).Select(row => (Label(row.name), row.file!))]
+            );
         Console.Error.WriteLine($"{rows.Count} screens have {rows.Sum(row => row.findings.Count)} findings.");
         return rows.Any(row => row.findings.Count > 0) ? 1 : 0;
     }

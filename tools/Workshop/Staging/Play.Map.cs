@@ -8,6 +8,16 @@ public static partial class Play
             .Range(1, GameManager.DevelopedMaxCity)
             .First(world => Cell.Holds(GameData.Instance.GetWorldDateById(world)?.shop_group_id, kitchen));
 
+    /// <summary>Leaves the last kitchen of the last world with a map unbuilt, as it is while that world is being built,
+    /// and gives its number.</summary>
+    public static int LeaveTheLastMappedKitchenUnbuilt()
+    {
+        var last = Cell.Ints(GameData.Instance.GetWorldDateById(GameManager.DevelopedMaxCity)!.shop_group_id)
+            .Max();
+        GameManager.Instance.LeaveUnbuilt(last);
+        return last;
+    }
+
     /// <summary>The map of a player who has won every level before this one, once the arrival has played.</summary>
     public static GameDriver Map(int kitchen = 1, int level = 2, MapSetup? setup = null)
     {

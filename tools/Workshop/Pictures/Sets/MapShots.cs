@@ -41,10 +41,14 @@ internal sealed class MapShots : IShotSet
                             new MapSetup
                             {
                                 Game = setup,
+                                // The next kitchen to be built, on its world's map.
                                 Prepare = () =>
+                                {
+                                    Play.LeaveTheLastMappedKitchenUnbuilt();
                                     GameManager.Instance.WorldId = Play.WorldOf(
                                         GameManager.DevelopedShops + 1
-                                    ),
+                                    );
+                                },
                             }
                         )
                         .Tap($"Shop{GameManager.DevelopedShops + 1}")

@@ -1,0 +1,78 @@
+namespace SkilletStreet.Kitchens.Shop37;
+
+/// <summary>A Bo-Kaap corner café on a painted Cape Town street: long rolls sliced open on their boards and filled with
+/// peri-peri chicken off the grill, hot chips and tomato, a tomato bredie that fills every free bowl from its pot and
+/// takes glazed carrots, yellow rice and parsley, malva puddings from the oven, and iced rooibos from its urn.</summary>
+[Kitchen(37)]
+public sealed class Shop37Manager() : KitchenManager(Declare())
+{
+    static KitchenPlan Declare()
+    {
+        const int Roll = 919;
+        const int Chicken = 920;
+        const int Bredie = 925;
+        var cups = new CupRow("Drinks/EventClick", 914, x: 800) { Empty = ["k37_glass_{0}"] };
+        var rolls = PlateRow.Counter("ChickenBreadPlate", 918, new(-560, -318), 132, "k37_rollshelf");
+        var bowls = PlateRow.Counter("Stew_Compose", 924, new(-30, -318), 124, "k37_bowlshelf");
+        var puddings = PlateRow.Shelf("Pudding_Compose", 929, new("k37_puddingrack", 420, -368));
+        // A roll waits on its board while the knife saws it open, and goes to a free roll board once it is cut.
+        var boards = new SlotBank(
+            "Bread",
+            PlateRow.Across(new(-700, -160), 118),
+            () => Slot(916, new ToRow(rolls), SoundName.Chop)
+        );
+        // The chicken off the grill goes into the first roll that takes it.
+        var grill = new SlotBank(
+            "Chicken",
+            PlateRow.Across(new(-400, -160), 118),
+            () => Slot(917, new ToRow(rolls, PlateUse.Add), SoundName.Grill)
+        );
+        // A pot of bredie fills every free bowl that it serves at a tap, and keeps its stew while none is free.
+        var pots = new SlotBank(
+            "Stew",
+            PlateRow.Across(new(-30, -160), 124),
+            () =>
+                Slot(923, new ToRow(bowls, PlateUse.EveryFree) { KeepsWhenNoneFree = true }, SoundName.Grill)
+        );
+        var bread = new FoodSource("Bread/BreadObj", Roll, boards) { At = Tub.At(-860) };
+        var chicken = new FoodSource("Chicken/ChickenObj", Chicken, grill) { At = Tub.At(-440) };
+        var stew = new FoodSource("Stew/StewObj", Bredie, pots) { At = Tub.At(-290) };
+
+        return new(
+            new SelfFillingCups("Drinks/DrinksObj", 914, cups) { At = new(800, -225) },
+            cups,
+            boards,
+            grill,
+            rolls,
+            pots,
+            bowls,
+            new BatchMachine("Pudding", 929, puddings, SoundName.Popcorn, lidded: true)
+            {
+                At = new(420, -180),
+                Tap = new(240, 160),
+                TimerAt = new(106, 60),
+            },
+            puddings,
+            bread,
+            chicken,
+            stew,
+            new TubRow(rolls, -720, 136, ("Potato", 921), ("Tomato", 922)),
+            new TubRow(bowls, -130, 136, ("Carrot", 926), ("Rice", 927), ("Parsley", 928))
+        )
+        {
+            BinAt = new(600, -478),
+            // No hint while every bread board is taken, or while the puddings bake.
+            Busy = BusyWhile.Full(bread),
+        };
+
+        // The boards, the grill and the pots stand side by side, so each takes the taps over its own width only.
+        static CookingSlot Slot(int group, SlotOut way, string sound) =>
+            new(group, way)
+            {
+                Look = [Machine.Cooker()],
+                Sound = sound,
+                Tap = new(116, 112),
+                TimerAt = new(34, 64),
+            };
+    }
+}

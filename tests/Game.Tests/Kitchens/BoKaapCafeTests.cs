@@ -1,0 +1,114 @@
+namespace SkilletStreet.Tests.Kitchens;
+
+/// <summary>The Bo-Kaap corner café of rolls sliced open and filled with peri-peri chicken, tomato bredie that fills
+/// every free bowl from its potjie, malva puddings from the oven, and iced rooibos.</summary>
+public class BoKaapCafeTests
+{
+    const string Bread = "Bread/BreadObj";
+    const string Chicken = "Chicken/ChickenObj";
+    const string Stew = "Stew/StewObj";
+    const string Rolls = "ChickenBreadPlate";
+    const string Bowls = "Stew_Compose";
+    const string Oven = "Pudding";
+    const string Puddings = "Pudding_Compose";
+    const int RollBoard = 918;
+    const int Roll = 919;
+    const int PeriPeri = 920;
+    const int Chips = 921;
+    const int Bowl = 924;
+    const int Bredie = 925;
+    const int Carrot = 926;
+    const int YellowRice = 927;
+    const int Malva = 930;
+
+    static string Board(int number) => $"Bread/Slot{number}";
+
+    static string Grill(int number) => $"Chicken/Slot{number}";
+
+    static string Pot(int number) => $"Stew/Slot{number}";
+
+    static CookingSlot SlotOf(Cook cook, string path) => cook[path].Require<CookingSlot>();
+
+    [Fact]
+    public void ARollIsCutBeforeItGoesToItsBoardWhereTheChickenAndItsToppingsJoinIt()
+    {
+        var cook = new Cook(37, 3, ItemId.Thermostat).Tap(Bread);
+
+        // While the knife is still at work a tap leaves the roll on its board.
+        cook.Tap(Board(1));
+        Assert.Empty(cook.GroupsOn(Rolls));
+        Assert.Equal(MatureType.Production, SlotOf(cook, Board(1)).Plate?.matureType);
+
+        cook.Await(tap => tap is { Verb: TapVerb.Take, Group: Roll }, "the roll to be cut");
+        cook.Tap(Board(1));
+        Assert.Equal(
+            [
+                [RollBoard, Roll],
+            ],
+            cook.GroupsOn(Rolls)
+        );
+        Assert.Null(SlotOf(cook, Board(1)).Plate);
+
+        cook.Tap(Chicken);
+        cook.Await(tap => tap is { Verb: TapVerb.Add, Group: PeriPeri }, "the chicken to be grilled");
+        // A roll holds two fillings at most: the tomato finds no room beside the chicken and the chips.
+        cook.Tap(Grill(1), "Potato", "Tomato");
+        Assert.Equal([RollBoard, Roll, PeriPeri, Chips], cook.GroupsOn(Rolls)[0]);
+    }
+
+    [Fact]
+    public void GrilledChickenWithNoRollToTakeItStaysOnTheGrill()
+    {
+        var cook = new Cook(37, 3, ItemId.QuickCooker, ItemId.Thermostat).Tap(Chicken).Wait(1);
+
+        cook.Tap(Grill(1));
+        Assert.NotNull(SlotOf(cook, Grill(1)).Plate);
+        Assert.Empty(cook.GroupsOn(Rolls));
+    }
+
+    [Fact]
+    public void APotOfBredieFillsEveryFreeBowlAndKeepsItsStewWhileNoneIsFree()
+    {
+        var cook = new Cook(37, 3, ItemId.QuickCooker, ItemId.Thermostat).Tap(Stew, Stew).Wait(1);
+
+        cook.Tap(Pot(1));
+        Assert.Equal(3, cook.GroupsOn(Bowls).Length);
+        Assert.Null(SlotOf(cook, Pot(1)).Plate);
+
+        // Every bowl is taken, so the second pot waits with its stew.
+        cook.Tap(Pot(2));
+        Assert.NotNull(SlotOf(cook, Pot(2)).Plate);
+
+        cook.Tap("Carrot", "Rice");
+        Assert.Equal([Bowl, Bredie, Carrot, YellowRice], cook.GroupsOn(Bowls)[0]);
+    }
+
+    [Fact]
+    public void TheOvenIgnoresTapsWhileItBakesAndPutsAPuddingOnEveryFreeSlot()
+    {
+        var cook = new Cook(37, 3).Tap(Oven);
+        var oven = cook[Oven].Require<BatchMachine>();
+        cook.Wait(1).Tap(Oven);
+        Assert.Equal(MatureType.Production, oven.matureType);
+        Assert.Empty(cook.GroupsOn(Puddings));
+
+        cook.Game.WaitUntil(() => cook.GroupsOn(Puddings).Length == 3, 30);
+        Assert.All(cook.GroupsOn(Puddings), pudding => Assert.Equal([Malva], pudding));
+    }
+
+    [Fact]
+    public void ABurntRollKeepsItsBoardUntilADoubleTapThrowsItAway()
+    {
+        var cook = new Cook(37, 3).Tap(Bread);
+        var board = SlotOf(cook, Board(1));
+        cook.Await(tap => tap is { Verb: TapVerb.Discard, Group: Roll }, "the roll to burn");
+
+        cook.Tap(Board(1));
+        Assert.Equal(MatureType.Pasty, board.Plate?.matureType);
+
+        cook.DoubleTap(cook[Board(1)]);
+        Assert.Null(board.Plate);
+        cook.Tap(Bread);
+        Assert.NotNull(board.Plate);
+    }
+}
