@@ -18,13 +18,13 @@ public sealed class Shop37Manager() : KitchenManager(Declare())
         // A roll waits on its board while the knife saws it open, and goes to a free roll board once it is cut.
         var boards = new SlotBank(
             "Bread",
-            PlateRow.Across(new(-700, -160), 118),
+            PlateRow.Across(new(-760, -160), 112),
             () => Slot(916, new ToRow(rolls), SoundName.Chop)
         );
         // The chicken off the grill goes into the first roll that takes it.
         var grill = new SlotBank(
             "Chicken",
-            PlateRow.Across(new(-400, -160), 118),
+            PlateRow.Across(new(-420, -160), 112),
             () => Slot(917, new ToRow(rolls, PlateUse.Add), SoundName.Grill)
         );
         // A pot of bredie fills every free bowl that it serves at a tap, and keeps its stew while none is free.
@@ -71,7 +71,7 @@ public sealed class Shop37Manager() : KitchenManager(Declare())
             {
                 Look = [Machine.Cooker()],
                 Sound = sound,
-                Tap = new(116, 112),
+                Tap = new(110, 112),
                 TimerAt = new(34, 64),
             };
     }
