@@ -22,6 +22,7 @@ public class MapTests
     [InlineData(9, 8)]
     [InlineData(9, 9)]
     [InlineData(9, 10)]
+    [InlineData(9, 11)]
     public void NoIconColumnHidesAKitchen(int kitchen, int world)
     {
         var game = world == 0 ? Play.Map(kitchen, 5) : Visiting(world);
@@ -64,6 +65,10 @@ public class MapTests
     [InlineData(10, "minstrel")]
     [InlineData(10, "penguin")]
     [InlineData(10, "fishing_boat")]
+    [InlineData(11, "map_hot_air_balloon")]
+    [InlineData(11, "mariachi")]
+    [InlineData(11, "luchador")]
+    [InlineData(11, "trajinera")]
     public void TheFiguresOfALaterWorldAnswerATap(int world, string figure)
     {
         var game = Visiting(world);

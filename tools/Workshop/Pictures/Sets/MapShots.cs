@@ -18,6 +18,7 @@ internal sealed class MapShots : IShotSet
             new("map-world-8", setup => Visiting(setup, 8)),
             new("map-world-9", setup => Visiting(setup, 9)),
             new("map-world-10", setup => Visiting(setup, 10)),
+            new("map-world-11", setup => Visiting(setup, 11)),
             new("map-settings-menu", setup => On(setup, 2, 12).Tap("Btn_SettingMeun").Wait(0.5f)),
             new("map-worlds", setup => On(setup, 6, 3).Tap("MapBg/Btn_World").Wait(1)),
             new("map-world-download", Downloading),
