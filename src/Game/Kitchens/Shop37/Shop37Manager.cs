@@ -61,7 +61,7 @@ public sealed class Shop37Manager() : KitchenManager(Declare())
         )
         {
             BinAt = new(600, -478),
-            // No hint while every bread board is taken, or while the puddings bake.
+            // No hint while every bread board is taken.
             Busy = BusyWhile.Full(bread),
         };
 
