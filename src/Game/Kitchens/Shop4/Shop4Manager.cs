@@ -62,7 +62,7 @@ public sealed class Shop4Manager() : KitchenManager(Declare())
         };
 
         Station Churn() =>
-            new CookingSlot(49, to: sundaes)
+            new CookingSlot(49, sundaes)
             {
                 Look =
                 [

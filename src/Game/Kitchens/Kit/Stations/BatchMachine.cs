@@ -22,6 +22,19 @@ public class BatchMachine : TimedStation
     public BatchMachine(string path, int group, PlateRow onto, string sound, bool lidded = false)
         : this(path, group, onto) => (Look, Sound, StopsSound) = (Rig(lidded), sound, true);
 
+    /// <summary>A timed batch placed on the screen, with the area that takes its taps and where its timer stands.</summary>
+    public BatchMachine(
+        string path,
+        int group,
+        PlateRow onto,
+        Vector2 at,
+        Vector2 tap,
+        Vector2 timerAt,
+        string sound = SoundName.Popcorn,
+        bool lidded = false
+    )
+        : this(path, group, onto, sound, lidded) => (At, Tap, TimerAt) = (at, tap, timerAt);
+
     /// <summary>A timed batch of several kinds: see the machine of one.</summary>
     public BatchMachine(
         string path,
