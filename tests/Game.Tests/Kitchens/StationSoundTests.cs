@@ -66,6 +66,11 @@ public class StationSoundTests
             },
             { 39, ["Oven"], SoundName.Popcorn },
             { 39, ["AbalonePot"], SoundName.Popcorn },
+            { 40, ["Sausage/SausageObj"], SoundName.Grill },
+            { 40, ["RoastChicken/RoastChickenObj"], SoundName.MachineHum },
+            { 40, ["ChakalakaOven"], SoundName.Popcorn },
+            { 40, ["PorridgeOven"], SoundName.Popcorn },
+            { 40, ["SpicyJerky"], SoundName.Chop },
         };
 
     [Theory]
