@@ -58,6 +58,11 @@ public class StationSoundTests
             { 37, ["Chicken/ChickenObj"], SoundName.Grill },
             { 37, ["Stew/StewObj"], SoundName.Grill },
             { 37, ["Pudding"], SoundName.Popcorn },
+            { 40, ["Sausage/SausageObj"], SoundName.Grill },
+            { 40, ["RoastChicken/RoastChickenObj"], SoundName.MachineHum },
+            { 40, ["ChakalakaOven"], SoundName.Popcorn },
+            { 40, ["PorridgeOven"], SoundName.Popcorn },
+            { 40, ["SpicyJerky"], SoundName.Chop },
         };
 
     [Theory]
