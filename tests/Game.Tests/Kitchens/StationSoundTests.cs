@@ -58,6 +58,10 @@ public class StationSoundTests
             { 37, ["Chicken/ChickenObj"], SoundName.Grill },
             { 37, ["Stew/StewObj"], SoundName.Grill },
             { 37, ["Pudding"], SoundName.Popcorn },
+            { 41, ["ThinPancake/CornTortilla"], SoundName.Grill },
+            { 41, ["ThinPancake/VegetablePancakes"], SoundName.Grill },
+            { 41, ["MexicanChurro/MexicanChurroObj"], SoundName.Grill },
+            { 41, ["Taco"], SoundName.Popcorn },
         };
 
     [Theory]
