@@ -38,6 +38,7 @@ public class NewRoundTests
             { 37, [] },
             { 39, [] },
             { 40, [] },
+            { 41, [] },
         };
 
     [Theory]
