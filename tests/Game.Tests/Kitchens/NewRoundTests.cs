@@ -36,6 +36,7 @@ public class NewRoundTests
             { 35, [] },
             { 36, [] },
             { 37, [] },
+            { 38, [] },
         };
 
     [Theory]

@@ -58,6 +58,10 @@ public class StationSoundTests
             { 37, ["Chicken/ChickenObj"], SoundName.Grill },
             { 37, ["Stew/StewObj"], SoundName.Grill },
             { 37, ["Pudding"], SoundName.Popcorn },
+            { 38, ["Sirloin/SirloinObj"], SoundName.Grill },
+            { 38, ["Sirloin/SirloinObj", Cook.Pause, "SideDish"], SoundName.Grill },
+            { 38, ["Kebab/KebabObj"], SoundName.Grill },
+            { 38, ["Oven"], SoundName.Popcorn },
         };
 
     [Theory]
