@@ -4,7 +4,7 @@ public class EveryKitchenTests
 {
     public static TheoryData<int> Kitchens => [.. KitchenScenes.Ids];
 
-    public static TheoryData<int> EndlessKitchens => [.. KitchenScenes.Ids.Where(kitchen => kitchen < 200)];
+    public static TheoryData<int> EndlessKitchens => [.. KitchenScenes.MapIds];
 
     [Theory]
     [MemberData(nameof(Kitchens))]

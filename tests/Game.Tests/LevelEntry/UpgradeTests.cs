@@ -32,18 +32,26 @@ public sealed class UpgradeTests : EntryTest
         Assert.Equal(arrivals.Order(), arrivals);
     }
 
-    [Fact]
-    public void ThePatisseriesMacaronsAreOneUpgradeThatRaisesEveryFlavour()
+    // The pâtisserie's macarons and the sweet shop's delights: flavours that are one upgrade.
+    [Theory]
+    [InlineData(27, 22, 702, new[] { 699, 700, 701 })]
+    [InlineData(30, 32, 782, new[] { 779, 780, 781 })]
+    public void AFamilyOfFlavoursIsOneUpgradeThatRaisesEveryFlavour(
+        int kitchen,
+        int level,
+        int family,
+        int[] flavours
+    )
     {
-        const int Macarons = 702;
-        int[] flavours = [699, 700, 701];
-        var game = Panel(27, 22, () => Player.PlayerGold = 10_000);
+        var game = Panel(kitchen, level, () => Player.PlayerGold = 10_000);
         Taps(game, "btnShopFood");
-        Assert.False(game.Shows($"FoodItem{flavours[0]}"));
-        Taps(game, $"FoodItem{Macarons}", "Btn_Upgrade");
+        Assert.All(flavours, flavour => Assert.False(game.Shows($"FoodItem{flavour}")));
+        // The list may have to be turned for it, as a player would turn it.
+        game.ScrollTo(game.Find($"FoodItem{family}")!);
+        Taps(game, $"FoodItem{family}", "Btn_Upgrade");
         Assert.Equal(
             [2, 2, 2, 2],
-            flavours.Prepend(Macarons).Select(group => Player.GetMateriaLv(group)).ToArray()
+            flavours.Prepend(family).Select(group => Player.GetMateriaLv(group)).ToArray()
         );
     }
 

@@ -75,7 +75,7 @@ public sealed class LessonCheck : IContentCheck
                 lesson.Steps.Select(step => (lesson.At.Shop, lesson.At.Level, step.station))
             )
             .ToHashSet();
-        for (var kitchen = 1; kitchen <= Data.GetGlableInt("DevelopedMaxShops"); kitchen++)
+        foreach (var kitchen in KitchenScenes.MapIds)
         {
             var plan = KitchenScenes.Build(kitchen).Require<KitchenManager>().Plan;
             var records = Data.GetShopUpgradeDatas(kitchen) ?? [];

@@ -34,9 +34,8 @@ public sealed class MiniEventCheck : IContentCheck
     static IEnumerable<string> DinnerFaults(int type)
     {
         int[] counted = Cell.Ints(Data.GetDinnerPeaksByType(type)![0].target_Arg1);
-        return Enumerable
-            .Range(1, GameManager.DevelopedShops)
-            .Where(kitchen =>
+        return KitchenScenes
+            .MapIds.Where(kitchen =>
                 !counted.Any(id => id == ItemId.DinnerPeakDish || Data.GetFoodDataBy(id)?.chapter == kitchen)
             )
             .Select(kitchen => $"DinnerPeak type {type}: nothing in kitchen {kitchen} counts");

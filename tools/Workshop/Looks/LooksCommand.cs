@@ -43,9 +43,7 @@ internal sealed class LooksCommand : IWorkshopCommand
     {
         var setup = options.Setup(result);
         new GameDriver(setup).LaunchBare();
-        int[] chosen = result.GetValue(kitchens) is { Length: > 0 } some
-            ? some
-            : [.. KitchenScenes.Ids.Where(kitchen => kitchen <= GameManager.DevelopedShops)];
+        int[] chosen = result.GetValue(kitchens) is { Length: > 0 } some ? some : [.. KitchenScenes.MapIds];
         var stages = chosen.SelectMany(KitchenStage.Of).ToList();
         var folder = result.GetValue(sheets);
         var stageFolder = result.GetValue(staged);

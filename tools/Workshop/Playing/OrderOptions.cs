@@ -1,24 +1,36 @@
+using System.Collections.Concurrent;
 using System.CommandLine;
 
 namespace SkilletStreet.Workshop.Playing;
 
-/// <summary>The options that say which kitchen's orders are played, and on how many threads.</summary>
+/// <summary>The options that say which kitchens' orders are played, and on how many threads.</summary>
 internal sealed class OrderOptions
 {
-    private readonly Option<int> kitchen = new("--kitchen")
-    {
-        Description = "The kitchen's number; 1000 more for its endless rounds.",
-        Required = true,
-    };
+    private readonly Option<int[]> kitchens;
     private readonly Option<int> threads = new("--threads")
     {
         Description = "How many orders are played at once.",
         DefaultValueFactory = _ => Environment.ProcessorCount,
     };
 
-    public OrderOptions(Command command)
+    /// <param name="several">Takes more than one kitchen, whose orders are all played side by side.</param>
+    public OrderOptions(Command command, bool several = false)
     {
-        command.Options.Add(kitchen);
+        kitchens = new("--kitchen")
+        {
+            Description = several
+                ? "The kitchens' numbers, one or more; 1000 more for a kitchen's endless rounds."
+                : "The kitchen's number; 1000 more for its endless rounds.",
+            Required = true,
+            AllowMultipleArgumentsPerToken = several,
+        };
+        if (!several)
+            kitchens.Validators.Add(given =>
+            {
+                if (given.Tokens.Count > 1)
+                    given.AddError("--kitchen takes one kitchen here.");
+            });
+        command.Options.Add(kitchens);
         command.Options.Add(threads);
     }
 
@@ -28,11 +40,30 @@ internal sealed class OrderOptions
         return GameData.Instance.GetChapter(kitchen);
     }
 
-    public int Kitchen(ParseResult result) => result.GetValue(kitchen);
+    /// <summary>Every order of the kitchens, kitchen by kitchen, from one start of the services.</summary>
+    public static IReadOnlyList<(int Kitchen, Chapter Order)> OrdersOf(IEnumerable<int> kitchens)
+    {
+        new GameDriver().LaunchBare();
+        return
+        [
+            .. kitchens.SelectMany(kitchen =>
+                GameData.Instance.GetChapter(kitchen).Select(order => (kitchen, order))
+            ),
+        ];
+    }
 
-    /// <summary>Works on the orders side by side, and yields the outcomes in order as they come.</summary>
-    public IEnumerable<T> Each<T>(ParseResult result, IEnumerable<Chapter> orders, Func<Chapter, T> play) =>
-        orders
+    public int Kitchen(ParseResult result) => Kitchens(result)[0];
+
+    /// <summary>The kitchens in the order in which they were given, each once.</summary>
+    public IReadOnlyList<int> Kitchens(ParseResult result) => [.. result.GetValue(kitchens)!.Distinct()];
+
+    /// <summary>
+    /// Works on the orders side by side, and yields the outcomes in order as they come. Each thread takes the next
+    /// order when it is free, so that a run of long orders cannot leave the other threads idle.
+    /// </summary>
+    public IEnumerable<T> Each<TJob, T>(ParseResult result, IEnumerable<TJob> jobs, Func<TJob, T> play) =>
+        Partitioner
+            .Create(jobs, EnumerablePartitionerOptions.NoBuffering)
             .AsParallel()
             .AsOrdered()
             .WithDegreeOfParallelism(result.GetValue(threads))

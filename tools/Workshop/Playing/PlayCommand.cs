@@ -23,6 +23,12 @@ public sealed class PlayCommand : IWorkshopCommand
             "Fails unless every order is won within so many attempts, each on the next seed; prints only those that are not.",
     };
 
+    private readonly Option<int> hungAfter = new("--hung-after")
+    {
+        Description = "An order that takes longer than so many seconds has hung: the run stops and names it.",
+        DefaultValueFactory = _ => 600,
+    };
+
     public Command Describe()
     {
         var command = new Command("play", "The automatic player plays a kitchen's orders.")
@@ -32,55 +38,71 @@ public sealed class PlayCommand : IWorkshopCommand
             rate,
             upgrades,
             mustWin,
+            hungAfter,
         };
-        var (run, orders) = (new RunOptions(command), new OrderOptions(command));
+        var (run, orders) = (new RunOptions(command), new OrderOptions(command, several: true));
         command.SetAction(result => Play(result, run, orders));
         return command;
     }
 
     private int Play(ParseResult result, RunOptions run, OrderOptions orders)
     {
-        int kitchen = orders.Kitchen(result);
+        var kitchens = orders.Kitchens(result);
         var setup = new LevelSetup
         {
             Game = run.Setup(result),
             UpgradeOf = result.GetValue(upgrades) == "none" ? _ => 1 : null,
         };
+        var (attempts, rate) = (result.GetValue(mustWin), result.GetValue(this.rate));
         var chosen = OrderOptions
-            .OrdersOf(kitchen)
-            .Where(chapter =>
-                chapter.Level == (result.GetValue(level) ?? chapter.Level)
-                && chapter.Orde == (result.GetValue(order) ?? chapter.Orde)
-            );
+            .OrdersOf(kitchens)
+            .Where(job =>
+                job.Order.Level == (result.GetValue(level) ?? job.Order.Level)
+                && job.Order.Orde == (result.GetValue(order) ?? job.Order.Orde)
+            )
+            .ToList();
+        var empty = kitchens.Where(kitchen => !chosen.Exists(job => job.Kitchen == kitchen)).ToList();
+        if (empty.Count > 0)
+        {
+            Console.Error.WriteLine($"No order to play in kitchen {string.Join(", ", empty)}.");
+            return 1;
+        }
 
+        using var watch = new HangWatch(TimeSpan.FromSeconds(result.GetValue(hungAfter)));
         List<OrderResult> played = [];
         foreach (
             var outcome in orders.Each(
                 result,
                 chosen,
-                chapter =>
-                    Attempts(kitchen, chapter, setup, result.GetValue(rate), result.GetValue(mustWin) ?? 1)
+                job =>
+                    watch.Watch(
+                        $"play --kitchen {job.Kitchen} --level {job.Order.Level} --order {job.Order.Orde}"
+                            + (attempts is { } times ? $" --must-win {times}" : ""),
+                        () => Attempts(job.Kitchen, job.Order, setup, rate, attempts ?? 1)
+                    )
             )
         )
         {
-            if (!outcome.Won || result.GetValue(mustWin) is null)
+            if (!outcome.Won || attempts is null)
                 run.Report(result, outcome, outcome.ToString());
             played.Add(outcome);
         }
+        if (kitchens.Count > 1)
+            foreach (var kitchen in played.GroupBy(outcome => outcome.Kitchen))
+                Console.Error.WriteLine(
+                    $"Kitchen {kitchen.Key}: won {kitchen.Count(outcome => outcome.Won)} of {kitchen.Count()} orders."
+                );
         var unwon = played.Where(outcome => !outcome.Won).ToList();
-        if (result.GetValue(mustWin) is { } attempts && unwon.Count > 0)
+        if (attempts is { } allowed && unwon.Count > 0)
             Console.Error.WriteLine(
-                $"Lost {attempts} times in a row: {string.Join("; ", unwon.Select(outcome => $"{outcome.Kitchen},{outcome.Level},{outcome.Order}"))}"
+                $"Lost {allowed} times in a row: {string.Join("; ", unwon.Select(outcome => $"{outcome.Kitchen},{outcome.Level},{outcome.Order}"))}"
             );
         double speed =
             played.Sum(outcome => outcome.GameSeconds) / played.Sum(outcome => outcome.WallSeconds);
         Console.Error.WriteLine(
             $"Won {played.Count(outcome => outcome.Won)} of {played.Count} orders, at {speed:0} times real time."
         );
-        return
-            played.Count > 0
-            && played.TrueForAll(outcome => outcome.Fault == null)
-            && (result.GetValue(mustWin) is null || unwon.Count == 0)
+        return played.TrueForAll(outcome => outcome.Fault == null) && (attempts is null || unwon.Count == 0)
             ? 0
             : 1;
     }

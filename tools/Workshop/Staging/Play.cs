@@ -25,14 +25,13 @@ public static partial class Play
         game.InitDataByAccount();
         SkipLessonsUnlessWanted(setup.Game);
         game.WorldId = Math.Max(GameData.Instance.GetShopData(kitchen)!.city_id, 1);
-        // A kitchen that is built but not yet open to players is played as it stands, with nothing won before it.
-        var unreleased = kitchen > GameManager.DevelopedShops;
-        if (unreleased)
+        // A kitchen that is built but not yet open to players is played as it will be once it opens, so that its
+        // lines and its balance do not change on the day it does.
+        if (kitchen > GameManager.DevelopedShops)
             game.OpenUnreleased(kitchen);
         if (GameData.Instance.GetChapterByShopLevel(kitchen, level, order) is { } chapter)
         {
-            if (!unreleased)
-                WinEverythingBefore(kitchen, level, order);
+            WinEverythingBefore(kitchen, level, order);
             PlayerInfo.Instance.SetUnLockGroup(kitchen, chapter.Group);
             Upgrade(kitchen, chapter, setup.UpgradeOf);
         }
@@ -72,7 +71,7 @@ public static partial class Play
         var (data, player, world) = (GameData.Instance, PlayerInfo.Instance, GameManager.Instance.WorldId);
         if (level > 1)
             ProgressJump.To(world, kitchen, level - 1);
-        else if (kitchen > 1)
+        else if (KitchenScenes.Ids.Contains(kitchen - 1))
             ProgressJump.To(world, kitchen - 1, data.GetChapter(kitchen - 1)[^1].Level);
         GameManager.Instance.OpenedShop = kitchen;
         player.SetOpenedLv(kitchen, level);

@@ -15,6 +15,12 @@ public static class KitchenScenes
     /// <summary>The number of every kitchen that has a plan.</summary>
     public static IEnumerable<int> Ids => Managers.Keys.Order();
 
+    /// <summary>The events' kitchens are numbered from here; the kitchens below it stand on the world map.</summary>
+    public const int FirstEventKitchen = 200;
+
+    /// <summary>The number of every map kitchen that has a plan, whether players may enter it yet or not.</summary>
+    public static IEnumerable<int> MapIds => Ids.Where(kitchen => kitchen < FirstEventKitchen);
+
     public static string Bin(int kitchen) => $"k{kitchen}_bin";
 
     public static string ClosedLid(int kitchen) => $"k{kitchen}_bin_lid";

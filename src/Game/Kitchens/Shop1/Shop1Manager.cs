@@ -52,7 +52,7 @@ public sealed class Shop1Manager() : KitchenManager(Declare())
         };
 
         Station Iron() =>
-            new CookingSlot(28, to: box)
+            new CookingSlot(28, box)
             {
                 Look =
                 [

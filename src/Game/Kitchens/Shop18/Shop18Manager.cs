@@ -95,7 +95,7 @@ public sealed class Shop18Manager() : KitchenManager(Declare())
                 Sound = SoundName.Grill,
             };
         Station Pan() =>
-            new CookingSlot(480, to: plates)
+            new CookingSlot(480, plates)
             {
                 Look = [Machine.Cooker("k18_fishpan")],
                 Sound = SoundName.Grill,

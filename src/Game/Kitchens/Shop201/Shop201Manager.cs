@@ -59,14 +59,14 @@ public sealed class Shop201Manager() : KitchenManager(Declare())
         };
 
         Station Pot() =>
-            new CookingSlot(20004, to: bowls)
+            new CookingSlot(20004, bowls)
             {
                 Look = [Machine.Cooker("k201_ricepot"), Machine.Lid("k201_lid")],
                 TimerAt = new(96, 30),
                 Sound = SoundName.Boil,
             };
         Station Grill() =>
-            new CookingSlot(20013, to: platters)
+            new CookingSlot(20013, platters)
             {
                 Look = [new Machine("k201_cooker") { Working = "animation" }],
                 Sound = SoundName.Grill,

@@ -42,50 +42,43 @@ public sealed class Shop26Manager() : KitchenManager(Declare())
             // A new round clears them, and the gun lays new ones.
             Resets = true,
         };
-        var steakPans = new SlotBank(
+        // The entrecôte is sliced as it goes into its pan.
+        var irons = SlotBank.Cookers(
             "Steak",
-            -635, // The entrecôte is sliced as it goes into its pan.
-            () => CookingSlot.Cooker(664, "k26_steakpan", steaks, SoundName.Chop),
-            new("k26_range", -635, -262)
+            -635,
+            new("k26_range", -635, -262),
+            664,
+            steaks,
+            SoundName.Chop
         );
-        var foiePans = new SlotBank(
+        var foiePans = SlotBank.Grills(
             "FoieGras",
             -250,
-            () => CookingSlot.Grill(657, "k26_copperpan", foieGras, turns: true),
-            new("k26_copperrange", -250, -262)
-        )
-        {
-            Closed = ClosedSlots.Padlocked,
-        };
+            new("k26_copperrange", -250, -262),
+            657,
+            foieGras,
+            turns: true,
+            closed: ClosedSlots.Padlocked
+        );
         var torch = new TravellingTool("k26_torch", "penhuo")
         {
             WorksFrom = new(0, 90),
             Sound = SoundName.Grill,
             StartsInHand = true,
         };
-        var steak = new FoodSource("Steak/SteakObj", 666, steakPans) { At = Tub.At(-650) };
+        var steak = new FoodSource("Steak/SteakObj", 666, irons) { At = Tub.At(-650) };
         var foie = new FoodSource("FoieGras/FishObj", FoieGras, foiePans) { At = Tub.At(-110) };
-        var oven = new BatchMachine("Oven", SoupOven, soups, SoundName.Popcorn)
-        {
-            At = new(500, -180),
-            Tap = new(300, 200),
-            TimerAt = new(118, 70),
-        };
+        var oven = new BatchMachine("Oven", SoupOven, soups, new(500, -180), new(300, 200), new(118, 70));
 
         // Each bank of pans stands in front of its counter, and the wine in front of the range's corner.
         return new(
             steaks,
-            steakPans,
+            irons,
             new BatchDrinks("Drinks/DrinksObj", 655, cups) { At = new(-835, -300), TimerAt = new(-45, 150) },
             cups,
             foieGras,
             foiePans,
-            new BatchMachine("BreadOven", BreadOven, brioche, SoundName.Popcorn)
-            {
-                At = new(190, -180),
-                Tap = new(250, 200),
-                TimerAt = new(96, 76),
-            },
+            new BatchMachine("BreadOven", BreadOven, brioche, new(190, -180), new(250, 200), new(96, 76)),
             brioche,
             oven,
             soups,

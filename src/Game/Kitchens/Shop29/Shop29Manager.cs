@@ -12,7 +12,7 @@ public sealed class Shop29Manager() : KitchenManager(Declare())
         const int Kebab = 738;
         const int Tomato = 740;
         const int Pepper = 741;
-        const int RoastTomato = 755;
+        const int RoastPepper = 756;
         var cups = new CupRow("Drinks/EventClick", 732, x: -810) { Empty = ["k29_teaglass_{0}"] };
         var kebabs = PlateRow.Bench("Barbecue_Compose", 736, -370, 10, new("k29_kebabbench", -366, -242));
         var fishPlates = PlateRow.Bench("Fish_Compose", 743, 335, 10, new("k29_fishbench", 339, -242));
@@ -28,11 +28,7 @@ public sealed class Shop29Manager() : KitchenManager(Declare())
         var tomatoes = Holder("Tomato_Compose", 753, Tomato, -262);
         var peppers = Holder("GreenPepper_Compose", 754, Pepper, -362);
         // The side oven roasts one kind at a time and sets the roast out by itself, as many as it is big.
-        var roasts = new ByFood(
-            tomatoes,
-            roast => roast == RoastTomato ? tomatoes : peppers,
-            PlateUse.EveryFree
-        );
+        var roasts = new ByFood(tomatoes, PlateUse.EveryFree, (RoastPepper, peppers));
         var sideOven = new SlotBank(
             "SideDishOven",
             [new(-100, -150)],
@@ -74,19 +70,9 @@ public sealed class Shop29Manager() : KitchenManager(Declare())
             peppers,
             fishPlates,
             fishGrills,
-            new BatchMachine("Oven", 748, aubergines, SoundName.Popcorn)
-            {
-                At = new(560, -200),
-                Tap = new(200, 240),
-                TimerAt = new(92, 100),
-            },
+            new BatchMachine("Oven", 748, aubergines, new(560, -200), new(200, 240), new(92, 100)),
             aubergines,
-            new Ingredient("Lemon", 734, cups)
-            {
-                At = Tub.At(-600),
-                Announced = false,
-                AlwaysSatisfiesGuide = true,
-            },
+            Ingredient.ForDrinks("Lemon", 734, cups, -600),
             kebab,
             new Ingredient("GriddleCake", 739, kebabs) { At = Tub.At(-328), Use = PlateUse.Start },
             new TubRow(sideOven, -192, 136, ("Tomato", Tomato), ("GreenPepper", Pepper))

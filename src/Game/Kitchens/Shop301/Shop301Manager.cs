@@ -78,7 +78,7 @@ public sealed class Shop301Manager() : KitchenManager(Declare())
         };
 
         Station PuddingPan() =>
-            new CookingSlot(30003, to: saucers)
+            new CookingSlot(30003, saucers)
             {
                 Look = [Machine.Cooker("k301_pan")],
                 Sound = SoundName.Boil,

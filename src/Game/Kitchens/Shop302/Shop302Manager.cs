@@ -88,7 +88,7 @@ public sealed class Shop302Manager() : KitchenManager(Declare())
         };
 
         Station SteakOven() =>
-            new CookingSlot(30068, to: plates)
+            new CookingSlot(30068, plates)
             {
                 Look = [new Machine("k302_steakoven"), Machine.Lid("k302_door")],
                 TimerAt = new(100, 24),

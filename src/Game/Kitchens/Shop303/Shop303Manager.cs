@@ -57,8 +57,8 @@ public sealed class Shop303Manager() : KitchenManager(Declare())
             scissors,
             boxes,
             cakes,
-            Cabinet("Refrigerator", Fridge, boxes, "k303_fridgedoor", new(90, -262), 21),
-            Cabinet("Oven", Oven, cakes, "k303_ovendoor", new(590, -272), 0),
+            BatchMachine.Cabinet("Refrigerator", Fridge, boxes, "k303_fridgedoor", new(90, -262), 21),
+            BatchMachine.Cabinet("Oven", Oven, cakes, "k303_ovendoor", new(590, -272), 0),
             new TubRow(
                 bouquets,
                 -546,
@@ -92,23 +92,6 @@ public sealed class Shop303Manager() : KitchenManager(Declare())
                     new Still(art + "_bud_{0}") { During = [MatureType.None, MatureType.Production] },
                     new Still { During = [MatureType.Mature] },
                 ],
-            };
-        static Station Cabinet(string path, int group, PlateRow row, string door, Vector2 at, float window) =>
-            new BatchMachine(path, group, row)
-            {
-                Holds = new(WaitsForRoom: true, AlwaysSpoils: true),
-                At = at,
-                Tap = new(180, 240),
-                TimerAt = new(78, 110),
-                Look =
-                [
-                    new Still(),
-                    new HeldFood { At = new(0, window) },
-                    new Machine(door) { At = new(0, window) },
-                    new Steam(),
-                ],
-                Sound = SoundName.MachineHum,
-                SpoilsQuietly = true,
             };
     }
 }

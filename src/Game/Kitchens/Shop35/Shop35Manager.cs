@@ -30,10 +30,7 @@ public sealed class Shop35Manager() : KitchenManager(Declare())
             "Stockpot",
             [new(-330, -178), new(-160, -178), new(10, -178)],
             () =>
-                new CookingSlot(
-                    Stockpot,
-                    new ByFood(chickenBowls, food => food == Loach ? loachBowls : chickenBowls)
-                )
+                new CookingSlot(Stockpot, new ByFood(chickenBowls, (Loach, loachBowls)))
                 {
                     Look = [Machine.Cooker(), Machine.Lid()],
                     Tap = new(166, 120),

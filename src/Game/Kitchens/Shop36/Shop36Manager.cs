@@ -17,11 +17,13 @@ public sealed class Shop36Manager() : KitchenManager(Declare())
         // The ribs lie on iron plates that stay on the board under them.
         var ribs = PlateRow.Counter("Barbecue_Compose", 906, new(-125, -310), 112, "k36_ribboard", mat: Iron);
         var plates = PlateRow.Counter("ChickenLeg_Compose", 901, new(500, -300), 112, "k36_platerail");
-        var baskets = new SlotBank("Naengmyeon", PlateRow.Across(new(-480, -150), 112), Basket)
+        // The baskets and the fryers stand side by side; a fryer pot lays its drumstick on a plate, where it burns if it
+        // is left, and stays until it is thrown away.
+        var baskets = new SlotBank("Naengmyeon", new(-480, -150), 112, Basket)
         {
             Under = new("k36_icebasin", -480, -160),
         };
-        var fryers = new SlotBank("ChickenLegPot", PlateRow.Across(new(500, -150), 112), Fryer)
+        var fryers = new SlotBank("ChickenLegPot", new(500, -150), 112, Fryer)
         {
             Under = new("k36_fryerrange", 500, -166),
             Closed = ClosedSlots.Padlocked,
@@ -50,7 +52,10 @@ public sealed class Shop36Manager() : KitchenManager(Declare())
             86,
             PlateUse.Add
         );
-        var grill = Batch("Barbecue", 906, ribs, new(-125, -165), new(310, 170), new(140, 60));
+        var grill = new BatchMachine("Barbecue", 906, ribs, new(-125, -165), new(310, 170), new(140, 60))
+        {
+            Resets = false,
+        };
         var noodles = new FoodSource("Naengmyeon/NaengmyeonObj", 902, baskets) { At = Tub.At(-572) };
 
         return new(
@@ -60,11 +65,17 @@ public sealed class Shop36Manager() : KitchenManager(Declare())
             bowls,
             grill,
             ribs,
-            Batch("Flour", Breading, tray, new(180, -150), new(210, 170), new(90, 70)),
+            new BatchMachine("Flour", Breading, tray, new(180, -150), new(210, 170), new(90, 70))
+            {
+                Resets = false,
+            },
             fryers,
             tray,
             plates,
-            Batch("FryingPan", Skillet, cheese, new(796, -140), new(230, 130), new(40, 66)),
+            new BatchMachine("FryingPan", Skillet, cheese, new(796, -140), new(230, 130), new(40, 66))
+            {
+                Resets = false,
+            },
             cheese,
             noodles,
             new TubRow(bowls, -436, 136, ("Egg", 903), ("Vegetable", 904), ("SourRadish", 905)),
@@ -79,34 +90,8 @@ public sealed class Shop36Manager() : KitchenManager(Declare())
             Busy = BusyWhile.Full(noodles).OrCooking(grill),
         };
 
-        Station Basket() => SideBySide(900, "k36_noodlebasket", bowls);
-        // A fryer pot lays its drumstick on a plate; left there, it burns, and stays until it is thrown away.
-        Station Fryer() => SideBySide(893, "k36_fryer", plates, hintsIdle: false);
-        // The baskets and the fryers stand side by side, so each takes the taps over its own width only, and shows its
-        // timer over its back.
-        static CookingSlot SideBySide(int group, string rig, PlateRow to, bool hintsIdle = true) =>
-            new(group, to)
-            {
-                Look = [Machine.Cooker(rig)],
-                Sound = SoundName.Grill,
-                Tap = new(110, 112),
-                TimerAt = new(34, 64),
-                HintsIdle = hintsIdle,
-            };
-        static BatchMachine Batch(
-            string path,
-            int group,
-            PlateRow row,
-            Vector2 at,
-            Vector2 tap,
-            Vector2 timer
-        ) =>
-            new(path, group, row, SoundName.Popcorn)
-            {
-                At = at,
-                Tap = tap,
-                TimerAt = timer,
-                Resets = false,
-            };
+        Station Basket() => CookingSlot.SideBySide(900, bowls, SoundName.Grill, "k36_noodlebasket");
+        Station Fryer() =>
+            CookingSlot.SideBySide(893, plates, SoundName.Grill, "k36_fryer", hintsIdle: false);
     }
 }

@@ -14,26 +14,16 @@ public sealed class Shop37Manager() : KitchenManager(Declare())
         var cups = new CupRow("Drinks/EventClick", 914, x: 800) { Empty = ["k37_glass_{0}"] };
         var rolls = PlateRow.Counter("ChickenBreadPlate", 918, new(-560, -318), 132, "k37_rollshelf");
         var bowls = PlateRow.Counter("Stew_Compose", 924, new(-30, -318), 124, "k37_bowlshelf");
+        var chickenWay = new ToRow(rolls, PlateUse.Add);
+        var stewWay = new ToRow(bowls, PlateUse.EveryFree) { KeepsWhenNoneFree = true };
         var puddings = PlateRow.Shelf("Pudding_Compose", 929, new("k37_puddingrack", 420, -368));
-        // A roll waits on its board while the knife saws it open, and goes to a free roll board once it is cut.
-        var boards = new SlotBank(
-            "Bread",
-            PlateRow.Across(new(-760, -160), 112),
-            () => Slot(916, new ToRow(rolls), SoundName.Chop)
-        );
+        // The boards, the grill and the pots stand side by side. A roll waits on its board while the knife saws it open,
+        // and goes to a free roll board once it is cut.
+        var boards = SlotBank.SideBySide("Bread", new(-760, -160), 112, 916, rolls, SoundName.Chop);
         // The chicken off the grill goes into the first roll that takes it.
-        var grill = new SlotBank(
-            "Chicken",
-            PlateRow.Across(new(-420, -160), 112),
-            () => Slot(917, new ToRow(rolls, PlateUse.Add), SoundName.Grill)
-        );
+        var grill = SlotBank.SideBySide("Chicken", new(-420, -160), 112, 917, chickenWay, SoundName.Grill);
         // A pot of bredie fills every free bowl that it serves at a tap, and keeps its stew while none is free.
-        var pots = new SlotBank(
-            "Stew",
-            PlateRow.Across(new(-30, -160), 124),
-            () =>
-                Slot(923, new ToRow(bowls, PlateUse.EveryFree) { KeepsWhenNoneFree = true }, SoundName.Grill)
-        );
+        var pots = SlotBank.SideBySide("Stew", new(-30, -160), 124, 923, stewWay, SoundName.Grill);
         var bread = new FoodSource("Bread/BreadObj", Roll, boards) { At = Tub.At(-860) };
         var chicken = new FoodSource("Chicken/ChickenObj", Chicken, grill) { At = Tub.At(-440) };
         var stew = new FoodSource("Stew/StewObj", Bredie, pots) { At = Tub.At(-290) };
@@ -64,15 +54,5 @@ public sealed class Shop37Manager() : KitchenManager(Declare())
             // No hint while every bread board is taken.
             Busy = BusyWhile.Full(bread),
         };
-
-        // The boards, the grill and the pots stand side by side, so each takes the taps over its own width only.
-        static CookingSlot Slot(int group, SlotOut way, string sound) =>
-            new(group, way)
-            {
-                Look = [Machine.Cooker()],
-                Sound = sound,
-                Tap = new(110, 112),
-                TimerAt = new(34, 64),
-            };
     }
 }

@@ -45,12 +45,7 @@ public sealed class Shop4Manager() : KitchenManager(Declare())
             tiramisu,
             iceCream,
             new FoodSource("Pancake/PancakeObj", 57, griddles) { At = Tub.At(495) },
-            new Ingredient("Milk", 108, cups)
-            {
-                At = Tub.At(-525),
-                Announced = false,
-                AlwaysSatisfiesGuide = true,
-            },
+            Ingredient.ForDrinks("Milk", 108, cups, -525),
             new TubRow(sundaes, -385, 280, ("Cream", 50), ("Chocolate", 51)),
             new Ingredient("Eggroll", 52, sundaes) { At = Tub.At(35) },
             new TubRow(plates, 215, 140, ("Strawberry", 58), ("Blueberry", 59))
@@ -62,7 +57,7 @@ public sealed class Shop4Manager() : KitchenManager(Declare())
         };
 
         Station Churn() =>
-            new CookingSlot(49, to: sundaes)
+            new CookingSlot(49, sundaes)
             {
                 Look =
                 [

@@ -8,6 +8,16 @@ public sealed class ByFood(PlateRow first, Func<int, PlateRow> rowOf, PlateUse u
     public ByFood(PlateRow first, Func<int, PlateRow> rowOf)
         : this(first, rowOf, PlateUse.Start) { }
 
+    /// <summary>Each food that is listed goes to its own row, and any other to the first: a loach soup to the clay
+    /// bowls, a chicken soup to the stone ones.</summary>
+    public ByFood(PlateRow first, params (int Food, PlateRow Row)[] others)
+        : this(first, PlateUse.Start, others) { }
+
+    /// <summary>Each food that is listed goes to its own row by the use, and any other to the first: roast peppers to
+    /// their dish, and the tomatoes to the first.</summary>
+    public ByFood(PlateRow first, PlateUse use, params (int Food, PlateRow Row)[] others)
+        : this(first, food => Array.Find(others, other => other.Food == food).Row ?? first, use) { }
+
     public override PlateRow Row => first;
 
     // Outside a level there are no records to tell the product by.

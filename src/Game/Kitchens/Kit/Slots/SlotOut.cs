@@ -4,6 +4,9 @@ namespace SkilletStreet.Kitchens.Kit;
 /// tap is described. A way out keeps nothing of its own, so one may serve several slots.</summary>
 public abstract class SlotOut
 {
+    /// <summary>A row as a way out is the row on which each ready food starts a plate of its own.</summary>
+    public static implicit operator SlotOut(PlateRow row) => new ToRow(row);
+
     /// <summary>The row that the food ends on, as a food source and the automatic player are told of it.</summary>
     public abstract PlateRow Row { get; }
 

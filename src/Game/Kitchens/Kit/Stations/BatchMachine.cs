@@ -3,6 +3,9 @@ namespace SkilletStreet.Kitchens.Kit;
 /// <summary>A machine that a tap starts, and that fills the free points of its rows when it is done.</summary>
 public class BatchMachine : TimedStation
 {
+    static readonly Vector2 CabinetTap = new(180, 240);
+    static readonly Vector2 CabinetTimerAt = new(78, 110);
+
     readonly IReadOnlyList<BatchPart> parts;
     bool isPuttingOut;
 
@@ -21,6 +24,49 @@ public class BatchMachine : TimedStation
     /// <param name="lidded">The rig's lid shuts over the batch while it cooks.</param>
     public BatchMachine(string path, int group, PlateRow onto, string sound, bool lidded = false)
         : this(path, group, onto) => (Look, Sound, StopsSound) = (Rig(lidded), sound, true);
+
+    /// <summary>A timed batch placed on the screen, with the area that takes its taps and where its timer stands.</summary>
+    public BatchMachine(
+        string path,
+        int group,
+        PlateRow onto,
+        Vector2 at,
+        Vector2 tap,
+        Vector2 timerAt,
+        string sound = SoundName.Popcorn,
+        bool lidded = false
+    )
+        : this(path, group, onto, sound, lidded) => (At, Tap, TimerAt) = (at, tap, timerAt);
+
+    /// <summary>A humming cabinet, a fridge or an oven, whose batch waits inside behind its door until a tap takes it out
+    /// once there is room, and spoils there quietly if it is left: drawn by its own picture, the food inside at its
+    /// window, the door's rig over it, and its steam.</summary>
+    /// <param name="door">The rig of the door.</param>
+    /// <param name="window">How high the window stands over the cabinet's centre.</param>
+    public static BatchMachine Cabinet(
+        string path,
+        int group,
+        PlateRow onto,
+        string door,
+        Vector2 at,
+        float window
+    ) =>
+        new(path, group, onto)
+        {
+            Holds = new(WaitsForRoom: true, AlwaysSpoils: true),
+            At = at,
+            Tap = CabinetTap,
+            TimerAt = CabinetTimerAt,
+            Look =
+            [
+                new Still(),
+                new HeldFood { At = new(0, window) },
+                new Machine(door) { At = new(0, window) },
+                new Steam(),
+            ],
+            Sound = SoundName.MachineHum,
+            SpoilsQuietly = true,
+        };
 
     /// <summary>A timed batch of several kinds: see the machine of one.</summary>
     public BatchMachine(

@@ -9,10 +9,6 @@ public class CookingSlot : CookingStation, IFedSlot
     bool isPouring;
     int? askedLevel;
 
-    /// <summary>A slot whose food starts a plate of its own on the row.</summary>
-    public CookingSlot(int group, PlateRow to)
-        : this(group, new ToRow(to)) { }
-
     public CookingSlot(int group, SlotOut way)
         : base("", group) => (Out, Tap, TimerAt) = (way, Pan.Size, Pan.TimerAt);
 
@@ -39,28 +35,36 @@ public class CookingSlot : CookingStation, IFedSlot
     /// <summary>For the first kitchen: explains a tap that comes too early, and takes none once the level is over.</summary>
     public bool ForBeginners { get; init; }
 
-    /// <summary>A pot, pan or oven drawn by its rig, which holds its food in sight when it is ready or burnt.</summary>
-    public static CookingSlot Cooker(int group, string? rig, PlateRow to, string sound) =>
-        Cooker(group, rig, new ToRow(to), sound);
-
-    /// <summary>A pot, pan or oven drawn by its rig, whose ready food leaves by its way out.</summary>
+    /// <summary>A pot, pan or oven drawn by its rig, which holds its food in sight when it is ready or burnt, and whose
+    /// ready food leaves by its way out.</summary>
     public static CookingSlot Cooker(int group, string? rig, SlotOut way, string sound) =>
         new(group, way) { Look = [Machine.Cooker(rig)], Sound = sound };
 
-    /// <summary>A pan or grill that sizzles, and holds its food in sight when it is ready or burnt.</summary>
+    /// <summary>A pot, pan or board drawn by its rig that stands in a line with its neighbours: it takes the taps over
+    /// its own width only, and shows its timer over its back (noodle baskets in ice water, fryer pots, a bread
+    /// board).</summary>
+    /// <param name="hintsIdle">Its timer keeps the idle hint away: see <see cref="CookingStation.HintsIdle"/>.</param>
+    public static CookingSlot SideBySide(
+        int group,
+        SlotOut way,
+        string sound,
+        string? rig = null,
+        bool hintsIdle = true
+    ) =>
+        new(group, way)
+        {
+            Look = [Machine.Cooker(rig)],
+            Sound = sound,
+            Tap = Pan.NarrowSize,
+            TimerAt = Pan.NarrowTimerAt,
+            HintsIdle = hintsIdle,
+        };
+
+    /// <summary>A pan or grill that sizzles, holds its food in sight when it is ready or burnt, and whose ready food
+    /// leaves by its way out.</summary>
     /// <param name="turns">Its food is turned once where it cooks: see <see cref="TurnInPlace"/>.</param>
     /// <param name="lidded">The rig's lid shuts over the food while it cooks.</param>
     /// <param name="timerAt">Where its timer stands, when a station beside it would hide it at the usual place.</param>
-    public static CookingSlot Grill(
-        int group,
-        string? rig,
-        PlateRow to,
-        bool turns = false,
-        bool lidded = false,
-        Vector2? timerAt = null
-    ) => Grill(group, rig, new ToRow(to), turns, lidded, timerAt);
-
-    /// <summary>A pan or grill that sizzles, whose ready food leaves by its way out.</summary>
     public static CookingSlot Grill(
         int group,
         string? rig,

@@ -10,6 +10,17 @@ public sealed class Ingredient : Station
 
     public IPlateTarget Onto { get; }
 
+    /// <summary>Something put into a drink when an order asks for it, such as milk in coffee or lemon in tea: its tub
+    /// stands at <paramref name="x"/> on the worktop's front, comes unannounced, and a tap on it pleases a waiting
+    /// tutorial step even when no cup takes it.</summary>
+    public static Ingredient ForDrinks(string path, int group, CupRow cups, float x) =>
+        new(path, group, cups)
+        {
+            At = Tub.At(x),
+            Announced = false,
+            AlwaysSatisfiesGuide = true,
+        };
+
     /// <summary>The row that it fills, or the row that the slots put its raw food out on once cooked.</summary>
     public PlateRow? Row =>
         Onto is SlotBank { Slots: [IFedSlot slot, ..] } && Use.Way == PlateWay.Start

@@ -5,4 +5,8 @@ static class Pan
 {
     public static readonly Vector2 Size = new(180, 100);
     public static readonly Vector2 TimerAt = new(78, 34);
+
+    // One of slots that stand side by side, a little over a hundred apart.
+    public static readonly Vector2 NarrowSize = new(110, 112);
+    public static readonly Vector2 NarrowTimerAt = new(34, 64);
 }

@@ -16,19 +16,24 @@ public sealed class SlotBank(string path, IReadOnlyList<Vector2> spots, Func<Sta
     public SlotBank(string path, float x, Func<Station> slot, Still stove)
         : this(path, PlateRow.Down(x), slot) => Under = stove;
 
-    /// <summary>A stove of pots, pans or ovens down the worktop, each drawn by the rig named after their group, which
-    /// holds its food in sight when it is ready or burnt.</summary>
-    public static SlotBank Cookers(
-        string path,
-        float x,
-        Still stove,
-        int group,
-        PlateRow to,
-        string sound,
-        ClosedSlots closed = default
-    ) => Cookers(path, x, stove, group, new ToRow(to), sound, closed);
+    /// <summary>Three slots side by side along the worktop, the middle one at <paramref name="middle"/>.</summary>
+    public SlotBank(string path, Vector2 middle, float step, Func<Station> slot)
+        : this(path, PlateRow.Across(middle, step), slot) { }
 
-    /// <summary>A stove of cookers whose ready food leaves by its way out (one way serves every slot).</summary>
+    /// <summary>Three slots side by side along the worktop, each drawn by the rig named after their group, which take
+    /// the taps over their own width only: see <see cref="CookingSlot.SideBySide"/>.</summary>
+    public static SlotBank SideBySide(
+        string path,
+        Vector2 middle,
+        float step,
+        int group,
+        SlotOut way,
+        string sound
+    ) => new(path, middle, step, () => CookingSlot.SideBySide(group, way, sound));
+
+    /// <summary>A stove of pots, pans or ovens down the worktop, each drawn by the rig named after their group, which
+    /// holds its food in sight when it is ready or burnt, and whose ready food leaves by its way out (a row, or one way
+    /// that serves every slot).</summary>
     public static SlotBank Cookers(
         string path,
         float x,
@@ -68,19 +73,6 @@ public sealed class SlotBank(string path, IReadOnlyList<Vector2> spots, Func<Sta
     /// <param name="turns">Their food is turned once where it cooks.</param>
     /// <param name="lidded">Each rig's lid shuts over the food while it cooks.</param>
     /// <param name="timerAt">Where each slot's timer stands, when a station beside it would hide it at the usual place.</param>
-    public static SlotBank Grills(
-        string path,
-        float x,
-        Still stove,
-        int group,
-        PlateRow to,
-        bool turns = false,
-        ClosedSlots closed = default,
-        bool lidded = false,
-        Vector2? timerAt = null
-    ) => Grills(path, x, stove, group, new ToRow(to), turns, closed, lidded, timerAt);
-
-    /// <summary>A stove of grills whose ready food leaves by its way out (one way serves every slot).</summary>
     public static SlotBank Grills(
         string path,
         float x,
