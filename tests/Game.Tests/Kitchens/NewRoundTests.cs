@@ -37,6 +37,7 @@ public class NewRoundTests
             { 36, [] },
             { 37, [] },
             { 38, [] },
+            { 40, [] },
         };
 
     [Theory]

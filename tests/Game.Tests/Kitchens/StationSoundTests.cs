@@ -62,6 +62,11 @@ public class StationSoundTests
             { 38, ["Sirloin/SirloinObj", Cook.Pause, "SideDish"], SoundName.Grill },
             { 38, ["Kebab/KebabObj"], SoundName.Grill },
             { 38, ["Oven"], SoundName.Popcorn },
+            { 40, ["Sausage/SausageObj"], SoundName.Grill },
+            { 40, ["RoastChicken/RoastChickenObj"], SoundName.MachineHum },
+            { 40, ["ChakalakaOven"], SoundName.Popcorn },
+            { 40, ["PorridgeOven"], SoundName.Popcorn },
+            { 40, ["SpicyJerky"], SoundName.Chop },
         };
 
     [Theory]

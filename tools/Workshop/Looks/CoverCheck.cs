@@ -33,10 +33,17 @@ public static class CoverCheck
     public static IEnumerable<LookFinding> Findings(KitchenStage stage, GameDriver game)
     {
         var content = ShopManager.Instance.Node.Find("Content")!;
+        // The food sources are the plan's, as every kitchen-wide check reads them.
+        var sources = ShopManager
+            .Instance.Node.Require<KitchenManager>()
+            .Plan.Sources.ToDictionary(source => source.Node);
         var list = new DrawList();
         list.Collect(game.World.Root);
         var top = TopPictures.Of(list, Scale);
-        var owners = Enumerable.Range(0, list.Count).Select(i => OwnerOf(list[i].Graphic.Node)).ToArray();
+        var owners = Enumerable
+            .Range(0, list.Count)
+            .Select(i => OwnerOf(list[i].Graphic.Node, sources))
+            .ToArray();
         var firstOf = new Dictionary<Node, int>();
         var pictured = new Dictionary<Node, Box>();
         for (var i = list.Count - 1; i >= 0; i--)
@@ -61,7 +68,7 @@ public static class CoverCheck
             .ToHashSet();
         foreach (var (item, kind) in Protected(content))
         {
-            if (OwnerOf(item) is not { } owner || !firstOf.TryGetValue(item, out var drawnAt))
+            if (OwnerOf(item, sources) is not { } owner || !firstOf.TryGetValue(item, out var drawnAt))
                 continue;
             // A plate is where its picture is, or its empty container's; a bare point is only a place to tap.
             var area = kind == Plate ? pictured.GetValueOrDefault(item, item.CanvasRect) : item.CanvasRect;
@@ -141,7 +148,7 @@ public static class CoverCheck
     }
 
     /// <summary>The station, source or other part that a picture belongs to; null for the room and its customers.</summary>
-    private static object? OwnerOf(Node node)
+    private static object? OwnerOf(Node node, IReadOnlyDictionary<Node, FoodSource> sources)
     {
         for (var at = node; at is not null; at = at.Parent)
             if (at.Name.EndsWith(PointingHand, StringComparison.Ordinal))
@@ -154,7 +161,7 @@ public static class CoverCheck
         {
             if (at.Get<Station>() is { } station)
                 return station;
-            if (at.Get<FoodSource>() is { } source)
+            if (sources.GetValueOrDefault(at) is { } source)
                 return source;
             if (parent.Name == "Content")
                 return at;

@@ -8,10 +8,14 @@ public sealed class Shop2Manager() : KitchenManager(Declare())
     {
         const int Bun = 4;
         var cups = new CupRow("Drinks/EventClick", 10, x: -770);
-        var buns = PlateRow.Bench("Hamburger", Bun, -458, 36, new("k2_bunboard", -440, -262));
-        var plates = PlateRow.Bench("Combination", 2, 92, 36, new("k2_plateboard", 110, -262));
+        // The buns wait in a line on their bench before the hot-dog cart, whose griddle plates stand across it.
+        var buns = PlateRow.Counter("Hamburger", Bun, new(-330, -322), 172, "k2_bunbench");
+        var plates = PlateRow.Bench("Combination", 2, 102, 36, new("k2_plateboard", 120, -262));
         var popcorn = PlateRow.Shelf("Popcorn/Shelf", 13, new("k2_popper_shelf", 745, -398));
-        var sausagePans = new SlotBank("Bacon", -185, SausagePan, new("k2_sausagestove", -175, -262));
+        var sausagePans = new SlotBank("Bacon", PlateRow.Across(new(-330, -168), 172), SausagePan)
+        {
+            Under = new("k2_sausagecart", -330, -178),
+        };
         var chopPans = new SlotBank("ChickenChop", 365, ChopPan, new("k2_chopstove", 375, -262));
         var chops = new FoodSource("ChickenChop/ChickenChopObj", 3, chopPans) { At = Tub.At(375) };
 
@@ -35,9 +39,9 @@ public sealed class Shop2Manager() : KitchenManager(Declare())
                 Sound = SoundName.Popcorn,
             },
             popcorn,
-            new FoodSource("Bacon/BaconObj", 5, sausagePans) { At = Tub.At(-185) },
+            new FoodSource("Bacon/BaconObj", 5, sausagePans) { At = Tub.At(-230) },
             chops,
-            new Ingredient("Salad", 6, buns) { At = Tub.At(-440) },
+            new Ingredient("Salad", 6, buns) { At = Tub.At(-430) },
             new TubRow(plates, 36, 150, ("Tomato", 7), ("Broccoli", 8))
         )
         {
@@ -49,7 +53,7 @@ public sealed class Shop2Manager() : KitchenManager(Declare())
         Station SausagePan() =>
             new CookingSlot(12, new ToRow(buns) { WrapIn = Bun })
             {
-                Look = [Machine.Cooker("k2_sausagepan")],
+                Look = [Machine.Cooker()],
                 Sound = SoundName.Fry,
             };
         Station ChopPan() => CookingSlot.Cooker(11, "k2_choppan", plates, SoundName.Fry);

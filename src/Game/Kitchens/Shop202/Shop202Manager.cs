@@ -38,9 +38,9 @@ public sealed class Shop202Manager() : KitchenManager(Declare())
         };
         PlateRow[] skewers =
         [
-            Rack("Haws", 20035, -340),
-            Rack("Grapes", 20036, -240),
-            Rack("Mandarins", 20037, -140),
+            PlateRow.KindRack("SugarBerrt_Compose/Haws", 20035, new("k202_rack", 730, -348), SugarPan),
+            PlateRow.KindRack("SugarBerrt_Compose/Grapes", 20036, new("k202_rack", 730, -248), SugarPan),
+            PlateRow.KindRack("SugarBerrt_Compose/Mandarins", 20037, new("k202_rack", 730, -148), SugarPan),
         ];
         var ovens = new SlotBank("Duck", [new(-228, -228)], DuckOven);
         var pots = new SlotBank("Noodles", [new(338, -196)], NoodlePot);
@@ -100,15 +100,6 @@ public sealed class Shop202Manager() : KitchenManager(Declare())
                 Sound = SoundName.Boil,
                 UnloadsItself = true,
                 WakesGuide = false,
-            };
-        static PlateRow Rack(string name, int fruit, float y) =>
-            new("SugarBerrt_Compose/" + name, fruit)
-            {
-                Spots = PlateRow.Across(new(730, y), 106),
-                PointSize = new(104, 100),
-                Under = new("k202_rack", 730, y - 8),
-                SizedBy = SugarPan,
-                Announced = false,
             };
     }
 }

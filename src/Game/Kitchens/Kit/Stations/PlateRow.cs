@@ -8,6 +8,8 @@ public class PlateRow : Station, IPlateTarget
     const float CounterGap = 2;
     const float CounterPointHeight = 100;
     const float CounterDrop = 16;
+    const float KindRackStep = 106;
+    const float KindRackRise = 8;
 
     readonly List<PlatePoint> points = [];
 
@@ -105,6 +107,18 @@ public class PlateRow : Station, IPlateTarget
             PointSize = new(106, 120),
             Under = under,
             Dishes = new(ArriveReady: laysReady, ServedOnTap: servesOnTap),
+            Announced = false,
+        };
+
+    /// <summary>Three points side by side a little above their rack, for one of the kinds of a machine that makes several
+    /// (haws, grapes and mandarins candied on their skewers), as many as the machine's record says.</summary>
+    public static PlateRow KindRack(string path, int kind, Still rack, int machine) =>
+        new(path, kind)
+        {
+            Spots = Across(rack.At + new Vector2(0, KindRackRise), KindRackStep),
+            PointSize = new(KindRackStep - CounterGap, CounterPointHeight),
+            Under = rack,
+            SizedBy = machine,
             Announced = false,
         };
 
