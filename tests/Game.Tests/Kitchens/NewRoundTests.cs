@@ -38,6 +38,7 @@ public class NewRoundTests
             { 37, [] },
             { 38, [] },
             { 40, [] },
+            { 41, [] },
         };
 
     [Theory]
