@@ -1,7 +1,7 @@
 namespace SkilletStreet.Tests.Kitchens;
 
-/// <summary>The Kalk Bay harbour kitchen of mince curry from the mincers and the pans, bobotie kept warm in its oven
-/// and handed out a dish a tap, braised abalone from a pot that burns if it is left, and granadilla cooler.</summary>
+/// <summary>The Kalk Bay harbour kitchen of mince curry from the mincers and the pans, baked snoek kept warm in its oven
+/// and handed out a dish a tap, braised abalone from a pot that burns if it is left, and rose falooda.</summary>
 public class HarbourKitchenTests
 {
     const string Mince = "MincedMeatCurry/MincedMeatCurryObj";
@@ -13,13 +13,13 @@ public class HarbourKitchenTests
     const int Pans = 958;
     const int Bowl = 959;
     const int Curry = 960;
-    const int Sambal = 961;
+    const int Roti = 961;
     const int Banana = 962;
     const int BakingDish = 966;
-    const int Bobotie = 967;
+    const int Snoek = 967;
     const int PotGroup = 971;
     const int Abalone = 972;
-    const int Lemon = 973;
+    const int Kelp = 973;
     const int SpicedMince = 975;
 
     static string Mincer(int number) => $"MincedMeatCurry/Slot{number}";
@@ -65,12 +65,12 @@ public class HarbourKitchenTests
         Assert.Null(SlotOf(cook, Pan(1)).Plate);
 
         // The pan is free again for the mince that waited, and the bowl takes its toppings.
-        cook.Tap(Mincer(2), "Sambal", "Banana");
+        cook.Tap(Mincer(2), "Roti", "Banana");
         Assert.Equal(Curry, SlotOf(cook, Pan(1)).Plate?.upgradeData?.group_id);
         // The mincer is free for more, though the curry that it made stays its own until it is served.
         Assert.True(SlotOf(cook, Mincer(2)).IsFree);
         Assert.Same(SlotOf(cook, Pan(1)).Plate, SlotOf(cook, Mincer(2)).Plate);
-        Assert.Equal([Bowl, Curry, Sambal, Banana], cook.GroupsOn(Bowls)[0]);
+        Assert.Equal([Bowl, Curry, Roti, Banana], cook.GroupsOn(Bowls)[0]);
     }
 
     [Fact]
@@ -92,7 +92,7 @@ public class HarbourKitchenTests
     }
 
     [Fact]
-    public void TheOvenKeepsItsBobotieWarmAndHandsOutADishATapOntoTheFirstFreePlaceUntilTheLastFreesIt()
+    public void TheOvenKeepsItsSnoekWarmAndHandsOutADishATapOntoTheFirstFreePlaceUntilTheLastFreesIt()
     {
         var cook = new Cook(39, upgrades: 3, ItemId.QuickCooker).Tap(Oven);
         var oven = cook[Oven].Require<BatchMachine>();
@@ -106,7 +106,7 @@ public class HarbourKitchenTests
         cook.Tap(Oven);
         Assert.Equal(
             [
-                [BakingDish, Bobotie],
+                [BakingDish, Snoek],
             ],
             cook.GroupsOn(Dishes)
         );
@@ -162,11 +162,11 @@ public class HarbourKitchenTests
         Assert.Equal(MatureType.Mature, pot.matureType);
 
         // One plate thrown away: a tap fills it and empties the pot.
-        cook.Tap("Lemon");
+        cook.Tap("Kelp");
         cook.DoubleTap(points[1].Node);
         cook.Tap(Pot);
         Assert.Equal(MatureType.None, pot.matureType);
-        Assert.Equal([Abalone, Lemon], cook.GroupsOn(Plates)[0]);
+        Assert.Equal([Abalone, Kelp], cook.GroupsOn(Plates)[0]);
         Assert.Equal([Abalone], points[1].Plate!.groupList.Select(group => group.group_id));
     }
 

@@ -1,9 +1,9 @@
 namespace SkilletStreet.Kitchens.Shop39;
 
 /// <summary>A harbour kitchen at Kalk Bay: spiced mince turned through the mincers and cooked into a Cape Malay curry in
-/// the pans, a bowl a tap, under sambal, banana, chutney or coconut; an oven of bobotie that keeps its dishes warm and
-/// hands them out one a tap, under bay leaves, almonds or sultanas; abalone braised in a lidded pot that burns if it is
-/// left, with lemon or garlic butter; and granadilla cooler from the tap.</summary>
+/// the pans, a bowl a tap, with roti, banana, coriander or coconut; an oven of snoek glazed with apricot that keeps its
+/// dishes warm and hands them out one a tap, under spring onion, sweet potato or capers; abalone braised in a lidded pot
+/// that burns if it is left, with kelp salad or garlic butter; and rose falooda from the cooler.</summary>
 [Kitchen(39)]
 public sealed class Shop39Manager() : KitchenManager(Declare())
 {
@@ -43,7 +43,7 @@ public sealed class Shop39Manager() : KitchenManager(Declare())
             At = new(20, -176),
             Tap = new(250, 180),
             TimerAt = new(112, 66),
-            // The oven keeps its bobotie warm inside and hands out a dish a tap.
+            // The oven keeps its snoek warm inside and hands out a dish a tap.
             Holds = new(OnePerTap: true),
             Look =
             [
@@ -79,13 +79,13 @@ public sealed class Shop39Manager() : KitchenManager(Declare())
                 bowls,
                 -744,
                 136,
-                ("Sambal", 961),
+                ("Roti", 961),
                 ("Banana", 962),
-                ("Chutney", 963),
+                ("Coriander", 963),
                 ("Coconut", 964)
             ),
-            new TubRow(dishes, -160, 136, ("BayLeaf", 968), ("Almonds", 969), ("Sultanas", 970)),
-            new TubRow(abalone, 300, 136, ("Lemon", 973), ("GarlicButter", 974))
+            new TubRow(dishes, -160, 136, ("SpringOnion", 968), ("SweetPotato", 969), ("Capers", 970)),
+            new TubRow(abalone, 300, 136, ("Kelp", 973), ("GarlicButter", 974))
         )
         {
             BinAt = new(590, -478),
