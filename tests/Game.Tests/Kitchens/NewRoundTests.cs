@@ -37,6 +37,7 @@ public class NewRoundTests
             { 36, [] },
             { 37, [] },
             { 40, [] },
+            { 41, [] },
         };
 
     [Theory]

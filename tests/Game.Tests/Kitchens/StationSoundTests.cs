@@ -63,6 +63,10 @@ public class StationSoundTests
             { 40, ["ChakalakaOven"], SoundName.Popcorn },
             { 40, ["PorridgeOven"], SoundName.Popcorn },
             { 40, ["SpicyJerky"], SoundName.Chop },
+            { 41, ["ThinPancake/CornTortilla"], SoundName.Grill },
+            { 41, ["ThinPancake/VegetablePancakes"], SoundName.Grill },
+            { 41, ["MexicanChurro/MexicanChurroObj"], SoundName.Grill },
+            { 41, ["Taco"], SoundName.Popcorn },
         };
 
     [Theory]
