@@ -36,7 +36,9 @@ public class NewRoundTests
             { 35, [] },
             { 36, [] },
             { 37, [] },
+            { 38, [] },
             { 40, [] },
+            { 41, [] },
         };
 
     [Theory]
