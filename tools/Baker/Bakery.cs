@@ -21,11 +21,9 @@ public static class Bakery
             output.Write(TableSet.PathOf(name), json);
         foreach (var file in CopiedFolders.SelectMany(folder => content.Files(folder, "*")))
             output.Write(file, content.Bytes(file));
-        // The game learns its sprites from the index, and parses a sheet only when it draws from it.
-        output.Write(
-            SpriteCatalog.IndexPath,
-            Encoding.UTF8.GetBytes(new ContentLibrary(new FolderSource(contentFolder)).Sprites.Index())
-        );
+        // The game learns its sprites, rigs and sounds from the indexes, and reads a file only when it uses it.
+        foreach (var (path, text) in ContentLibrary.Indexes(new FolderSource(contentFolder)))
+            output.Write(path, Encoding.UTF8.GetBytes(text));
         output.Finish(stamp);
         return true;
     }

@@ -110,6 +110,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void ForgetUnused() => surface.ForgetUnused();
 
+    /// <inheritdoc cref="IWindowSurface.PictureBytes"/>
+    public long PictureBytes => surface.PictureBytes;
+
     /// <summary>The canvas point under a pointer position, which on a dense screen is not in pixels.</summary>
     public Vector2 ToCanvas(float x, float y) =>
         Viewport.ToCanvas(new Vector2(x, y) * SDL_GetWindowPixelDensity(window));

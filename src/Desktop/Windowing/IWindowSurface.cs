@@ -12,4 +12,7 @@ internal interface IWindowSurface : IDisposable
 
     /// <summary>Frees what the graphics card holds for pictures that are no longer shown.</summary>
     void ForgetUnused();
+
+    /// <summary>What the graphics card holds for the game's pictures, in bytes: 0 where it draws with the processor.</summary>
+    long PictureBytes { get; }
 }

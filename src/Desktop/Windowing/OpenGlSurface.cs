@@ -66,6 +66,15 @@ internal sealed unsafe class OpenGlSurface(SDL_Window* window, SDL_GLContextStat
 
     public void ForgetUnused() => context.PurgeUnlockedResources(scratchResourcesOnly: false);
 
+    public long PictureBytes
+    {
+        get
+        {
+            context.GetResourceCacheUsage(out _, out var bytes);
+            return bytes;
+        }
+    }
+
     public void Dispose()
     {
         surface?.Dispose();

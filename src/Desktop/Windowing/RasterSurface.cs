@@ -38,6 +38,8 @@ internal sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
 
     public void ForgetUnused() { }
 
+    public long PictureBytes => 0;
+
     public void Dispose()
     {
         surface?.Dispose();

@@ -17,6 +17,25 @@ public sealed class ContentLibrary(IContentSource source)
 
     public SoundCatalog Sounds => Shared("engine sounds", static source => new SoundCatalog(source));
 
+    /// <summary>
+    /// The indexes that the bake writes beside the content, by path, made from <paramref name="content"/>: with them
+    /// the game learns what is where without reading the sheets, the rig files and the sound files themselves.
+    /// </summary>
+    public static IEnumerable<(string Path, string Text)> Indexes(IContentSource content) =>
+        [
+            (
+                SpriteCatalog.IndexPath,
+                new ContentLibrary(
+                    new MemorySource(
+                        new Dictionary<string, string> { [SpriteCatalog.IndexPath] = "{}" },
+                        content
+                    )
+                ).Sprites.Index()
+            ),
+            (RigCatalog.IndexPath, RigCatalog.Index(content)),
+            (SoundCatalog.IndexPath, SoundCatalog.Index(content)),
+        ];
+
     /// <summary>Parses something once for all worlds. It must never be changed afterwards.</summary>
     public T Shared<T>(string key, Func<IContentSource, T> load)
         where T : class => (T)(shared.TryGetValue(key, out var known) ? known : Remember(key, load)).Value;

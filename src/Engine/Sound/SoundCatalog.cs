@@ -1,38 +1,130 @@
 namespace SkilletStreet.Engine.Sound;
 
-/// <summary>All effects and tunes of all sound files, by name. The format is described in docs/content.md.</summary>
+/// <summary>
+/// All effects and tunes of all sound files, by name. The format is described in docs/content.md. Which file holds
+/// which sound, and which files hold instruments and bands, comes from the index that the bake writes, so a file's
+/// sounds are read when one of them is first asked for; a file that the index does not list is read at once. Shared
+/// by all worlds, and so by their threads.
+/// </summary>
 public sealed class SoundCatalog
 {
+    /// <summary>
+    /// Where the bake writes the index: a line for each sound file, its path and then its sounds' names, and a line
+    /// that begins with <see cref="InstrumentsLine"/> naming the files that hold instruments or bands.
+    /// </summary>
+    public const string IndexPath = "sound/index.txt";
+
+    private const string InstrumentsLine = "instruments";
+
+    private readonly IContentSource source;
+    private readonly Lock gate = new();
     private readonly Dictionary<string, Timbre> timbres = [];
     private readonly Dictionary<string, SoundLine> bands = [];
     private readonly Dictionary<string, Score> scores = [];
+    private readonly Dictionary<string, string> listedIn = [];
+    private readonly SortedSet<string> unread = new(StringComparer.Ordinal);
+    private readonly List<string> instrumentFiles = [];
     private readonly List<string> faults = [];
+    private bool instrumentsRead;
 
     internal SoundCatalog(IContentSource source)
     {
-        // Instruments and bands first, whichever file they are in.
-        var headings = source
-            .List("sound", ".sound")
-            .SelectMany(file => Headings(file, source.Read(file) ?? ""));
-        foreach (var heading in headings.OrderBy(heading => heading.Words is ["effect" or "tune", ..]))
+        this.source = source;
+        var index = ReadIndex(source);
+        foreach (var file in source.List("sound", ".sound"))
         {
-            try
+            if (index.TryGetValue(file, out var names))
             {
-                Add(heading);
+                unread.Add(file);
+                foreach (var name in names)
+                    listedIn.TryAdd(name, file);
             }
-            catch (ContentException fault)
+            // Unlisted, so what it holds is not known: it is read at once, instruments and all.
+            else
+                instrumentFiles.Add(file);
+        }
+        if (index.TryGetValue(InstrumentsLine, out var withInstruments))
+            instrumentFiles.AddRange(withInstruments.Where(unread.Contains));
+        instrumentFiles.Sort(StringComparer.Ordinal);
+        lock (gate)
+        {
+            if (instrumentFiles.Any(file => !unread.Contains(file)))
+                ReadInstruments();
+            foreach (var file in instrumentFiles.Where(file => !unread.Contains(file)))
+                ReadSounds(file);
+        }
+    }
+
+    /// <summary>Every sound. Reads every file.</summary>
+    public IReadOnlyDictionary<string, Score> All
+    {
+        get
+        {
+            lock (gate)
             {
-                faults.Add(fault.Message);
+                ReadAll();
+                return new Dictionary<string, Score>(scores);
             }
         }
     }
 
-    public IReadOnlyDictionary<string, Score> All => scores;
+    /// <summary>What was wrong with the sound files, each naming its file. Reads every file.</summary>
+    public IReadOnlyList<string> Faults
+    {
+        get
+        {
+            lock (gate)
+            {
+                ReadAll();
+                return [.. faults];
+            }
+        }
+    }
 
-    /// <summary>What was wrong with the sound files, each naming its file.</summary>
-    public IReadOnlyList<string> Faults => faults;
+    /// <summary>The sound files whose sounds have been read, in ordinal order.</summary>
+    public IReadOnlyList<string> FilesRead
+    {
+        get
+        {
+            lock (gate)
+                return [.. source.List("sound", ".sound").Where(file => !unread.Contains(file))];
+        }
+    }
 
-    public Score? Find(string name) => scores.GetValueOrDefault(name);
+    public Score? Find(string name)
+    {
+        lock (gate)
+        {
+            if (scores.TryGetValue(name, out var score))
+                return score;
+            if (listedIn.TryGetValue(name, out var file) && unread.Contains(file))
+                ReadSounds(file);
+            // A sound that the index does not place, as in a file changed since the bake, is looked for everywhere.
+            else
+                ReadAll();
+            return scores.GetValueOrDefault(name);
+        }
+    }
+
+    /// <summary>The index of the sound files of <paramref name="source"/>, as the bake writes it.</summary>
+    public static string Index(IContentSource source)
+    {
+        var lines = new List<string>();
+        var withInstruments = new List<string>();
+        foreach (var file in source.List("sound", ".sound"))
+        {
+            var headings = Headings(file, source.Read(file) ?? "");
+            // Anything but a sound is read with the instruments, a faulty heading too, so that it is told.
+            if (!headings.All(IsSound))
+                withInstruments.Add(file);
+            lines.Add(
+                string.Join(' ', [file, .. headings.Where(IsSound).SelectMany(heading => heading.Words[1..])])
+            );
+        }
+        return string.Concat(
+            lines.Prepend(string.Join(' ', [InstrumentsLine, .. withInstruments])).Select(line => line + "\n")
+        );
+    }
 
     internal Timbre TimbreOf(SoundLine line, string? name) =>
         timbres.GetValueOrDefault(name ?? "") ?? throw line.Fault($"there is no instrument \"{name}\"");
@@ -49,6 +141,59 @@ public sealed class SoundCatalog
                     new SoundLine(file, index + 1, line)
                 );
         return headings;
+    }
+
+    private static Dictionary<string, string[]> ReadIndex(IContentSource source)
+    {
+        Dictionary<string, string[]> index = [];
+        foreach (
+            var line in (source.Read(IndexPath) ?? "").Split('\n', StringSplitOptions.RemoveEmptyEntries)
+        )
+            if (line.Split(' ') is [var file, .. var names])
+                index[file] = names;
+        return index;
+    }
+
+    private void ReadAll()
+    {
+        while (unread.Count > 0)
+            ReadSounds(unread.Min!);
+    }
+
+    /// <summary>Every instrument and band, whichever file they are in, before any sound is read.</summary>
+    private void ReadInstruments()
+    {
+        if (instrumentsRead)
+            return;
+        instrumentsRead = true;
+        foreach (var file in instrumentFiles)
+            AddAll(HeadingsOf(file).Where(heading => !IsSound(heading)));
+    }
+
+    private void ReadSounds(string file)
+    {
+        unread.Remove(file);
+        ReadInstruments();
+        AddAll(HeadingsOf(file).Where(IsSound));
+    }
+
+    private static bool IsSound(SoundLine heading) => heading.Words is ["effect" or "tune", ..];
+
+    private List<SoundLine> HeadingsOf(string file) => Headings(file, source.Read(file) ?? "");
+
+    private void AddAll(IEnumerable<SoundLine> headings)
+    {
+        foreach (var heading in headings)
+        {
+            try
+            {
+                Add(heading);
+            }
+            catch (ContentException fault)
+            {
+                faults.Add(fault.Message);
+            }
+        }
     }
 
     private static Timbre ReadTimbre(SoundLine line) =>

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using SkilletStreet.Engine.Drawing;
 using SkilletStreet.Workshop;
 using SkilletStreet.Workshop.Monkeying;
@@ -22,6 +23,8 @@ public class KitchenContentTests
         string[] played = [$"ShopUpgradeData_{Kitchen}", $"FoodData_{Kitchen}", $"Mission_{Kitchen}"];
         Renderer.Capture(game.World, scale: PictureScale);
         var onTheMap = KitchenSheets(content).ToList();
+        Assert.Empty(KitchenFiles(content.Rigs.FilesRead));
+        Assert.Empty(KitchenFiles(content.Sounds.FilesRead));
 
         game.Choose($"Shop{Kitchen}", "Begin");
         game.WaitUntil(() => ShopManager.Current is { IsPlaying: true });
@@ -30,6 +33,10 @@ public class KitchenContentTests
         Assert.Subset(tables.Held.ToHashSet(), played.ToHashSet());
         Assert.Equal([$"shop{Kitchen}"], KitchenSheets(content).Select(Sprite.BundleOf).Distinct());
         Assert.Contains($"art/shop{Kitchen}/stations.svg", KitchenSheets(content));
+        Assert.Equal([$"art/shop{Kitchen}/machines.rig"], KitchenFiles(content.Rigs.FilesRead));
+        // Its sounds are in the file of the first kitchens, and no later kitchen's file is read for them.
+        Assert.Contains(KitchensSounds, content.Sounds.FilesRead);
+        Assert.Empty(KitchenFiles(content.Sounds.FilesRead));
 
         Assert.True(new WayHome(game).Find());
         Renderer.Capture(game.World, scale: PictureScale);
@@ -54,8 +61,15 @@ public class KitchenContentTests
         Assert.DoesNotContain(nameof(LanguageInfo), held);
     }
 
+    /// <summary>The sound file of the first kitchens, this one among them.</summary>
+    private const string KitchensSounds = "sound/kitchens.sound";
+
     private static HashSet<int> KitchensHeld(TableSet tables) =>
         [.. tables.Held.Select(GameData.KitchenOf).OfType<int>()];
+
+    /// <summary>The rig or sound files of numbered kitchens, each kitchen's own.</summary>
+    private static IEnumerable<string> KitchenFiles(IEnumerable<string> files) =>
+        files.Where(file => Regex.IsMatch(file, @"^(art/shop\d+/|sound/kitchen\d+\.)"));
 
     /// <summary>The sheets of numbered kitchens that are parsed, leaving out those that all kitchens share.</summary>
     private static IEnumerable<string> KitchenSheets(ContentLibrary content) =>

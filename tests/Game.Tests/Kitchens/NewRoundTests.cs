@@ -36,6 +36,8 @@ public class NewRoundTests
             { 35, [] },
             { 36, [] },
             { 37, [] },
+            { 40, [] },
+            { 41, [] },
         };
 
     [Theory]

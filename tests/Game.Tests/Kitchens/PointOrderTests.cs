@@ -52,6 +52,19 @@ public class PointOrderTests
                 "VegetablePot_Compose/Point1",
                 true
             },
+            {
+                40,
+                [
+                    "Sausage/SausageObj",
+                    "Sausage/SausageObj",
+                    Cook.Pause,
+                    "Sausage/Slot1",
+                    "Sausage/Slot2",
+                    "ChakalakaOven",
+                ],
+                "ChakalakaOven_Compose",
+                true
+            },
         };
 
     [Theory]

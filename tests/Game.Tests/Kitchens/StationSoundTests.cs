@@ -58,6 +58,15 @@ public class StationSoundTests
             { 37, ["Chicken/ChickenObj"], SoundName.Grill },
             { 37, ["Stew/StewObj"], SoundName.Grill },
             { 37, ["Pudding"], SoundName.Popcorn },
+            { 40, ["Sausage/SausageObj"], SoundName.Grill },
+            { 40, ["RoastChicken/RoastChickenObj"], SoundName.MachineHum },
+            { 40, ["ChakalakaOven"], SoundName.Popcorn },
+            { 40, ["PorridgeOven"], SoundName.Popcorn },
+            { 40, ["SpicyJerky"], SoundName.Chop },
+            { 41, ["ThinPancake/CornTortilla"], SoundName.Grill },
+            { 41, ["ThinPancake/VegetablePancakes"], SoundName.Grill },
+            { 41, ["MexicanChurro/MexicanChurroObj"], SoundName.Grill },
+            { 41, ["Taco"], SoundName.Popcorn },
         };
 
     [Theory]

@@ -172,12 +172,15 @@ internal sealed class Benchmark : IDisposable
         var game = Play.Level(Busiest.Kitchen, Busiest.Level, Busiest.Order, new() { Game = setup });
         using var loop = new FrameLoop(window, game.World);
         var (settled, resident) = MemoryOverTrips(game, loop, () => loop.RunFrame(Driver.FrameSeconds));
-        var managed = GC.GetGCMemoryInfo().HeapSizeBytes / 1e6;
+        var managed = GC.GetGCMemoryInfo();
         return
         [
             ("residentMB", resident),
             ("residentGrowthPercent", (resident / settled - 1) * 100),
-            ("managedHeapMB", managed),
+            ("managedHeapMB", managed.HeapSizeBytes / 1e6),
+            ("managedCommittedMB", managed.TotalCommittedBytes / 1e6),
+            ("picturesOnCardMB", window.PictureBytes / 1e6),
+            .. ResidentKinds.Read(),
             ("backgroundCpuPercent", BackgroundCpuPercent(game.World, loop)),
         ];
     }

@@ -34,12 +34,10 @@ internal sealed partial class PaddedContent : IDisposable
         SetSetting(settings, LastKitchen, Math.Max(kitchens, lastKitchen));
         SetSetting(settings, LastWorld, Math.Max(worlds, lastWorld));
         Save("GlableData", settings);
-        // The game learns its sprites from the index, as it does from the bake's, so the copies must be in it.
-        var everySheet = new MemorySource(
-            new Dictionary<string, string> { [SpriteCatalog.IndexPath] = "{}" },
-            new FolderSource(folder.Path)
-        );
-        File.WriteAllText(folder[SpriteCatalog.IndexPath], new ContentLibrary(everySheet).Sprites.Index());
+        // The game learns its sprites, rigs and sounds from the indexes, as it does from the bake's, so the copies
+        // must be in them.
+        foreach (var (path, text) in ContentLibrary.Indexes(new FolderSource(folder.Path)))
+            File.WriteAllText(folder[path], text);
     }
 
     public string Path => folder.Path;

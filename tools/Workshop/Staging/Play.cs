@@ -69,9 +69,11 @@ public static partial class Play
     public static void WinEverythingBefore(int kitchen, int level, int order)
     {
         var (data, player, world) = (GameData.Instance, PlayerInfo.Instance, GameManager.Instance.WorldId);
-        if (level > 1)
+        // While a kitchen before it is still to be built there is no way through to it, and it is played as it stands.
+        var builtBefore = Enumerable.Range(1, kitchen - 1).All(KitchenScenes.Ids.Contains);
+        if (level > 1 && builtBefore)
             ProgressJump.To(world, kitchen, level - 1);
-        else if (KitchenScenes.Ids.Contains(kitchen - 1))
+        else if (level == 1 && builtBefore && kitchen > 1)
             ProgressJump.To(world, kitchen - 1, data.GetChapter(kitchen - 1)[^1].Level);
         GameManager.Instance.OpenedShop = kitchen;
         player.SetOpenedLv(kitchen, level);

@@ -1,4 +1,5 @@
 using System.Reflection;
+using SkilletStreet.Level.Endless;
 using SkilletStreet.LocalPlatform;
 
 namespace SkilletStreet.Workshop.Checks.Code;
@@ -22,6 +23,16 @@ public sealed class KitchenIdCheck : IContentCheck
         "SkilletStreet.Level.FlipCode",
         "SkilletStreet.Level.GuideProps",
         "SkilletStreet.Level.Endless.EndlessSkill",
+    ];
+
+    /// <summary>Numbers of another kind that the level's code writes through constants kept elsewhere: the endless
+    /// tables stand a thousand above their kitchen, and the endless run's boosters are items from 1001 on.</summary>
+    private static readonly int[] OtherNumbers =
+    [
+        ChallengeShopManager.TableOffset,
+        ItemId.EndlessThermostat,
+        ItemId.EndlessQuickCooker,
+        ItemId.EndlessAutomaticService,
     ];
 
     public IEnumerable<string> Findings(GameDriver game)
@@ -73,6 +84,7 @@ public sealed class KitchenIdCheck : IContentCheck
             .Where(field => field.IsLiteral)
             .Select(field => field.GetRawConstantValue())
             .OfType<int>()
+            .Concat(OtherNumbers)
             .ToHashSet();
         return (
             from type in shared

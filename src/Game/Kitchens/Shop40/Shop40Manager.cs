@@ -1,0 +1,102 @@
+namespace SkilletStreet.Kitchens.Shop40;
+
+/// <summary>A shisa nyama in Langa under its tin roof: coils of boerewors off the braai on enamel plates with a spoon of
+/// chakalaka or maize pap from their potjies, fried onions, tomato relish or a grilled mielie, roast chickens from the
+/// rotisserie ovens with salad, paprika or roosterkoek, spicy biltong sliced by the cutter under chillies or yellow
+/// pepper sauce, and ginger beer from the barrel.</summary>
+[Kitchen(40)]
+public sealed class Shop40Manager() : KitchenManager(Declare())
+{
+    static KitchenPlan Declare()
+    {
+        var cups = new CupRow("Drinks/EventClick", 983, x: -814, step: 86) { Empty = ["k40_mug_{0}"] };
+        var plates = PlateRow.Counter("Sausage_Compose", 986, new(-490, -318), 118, "k40_worsboard");
+        var chickenBoards = PlateRow.Counter(
+            "RoastChicken_Compose",
+            996,
+            new(380, -318),
+            116,
+            "k40_chickenboard"
+        );
+        var biltong = PlateRow.Shelf("SpicyJerky_Compose", 1001, new("k40_biltongrack", 720, -368));
+        // A pot's soups wait on its serving pot, and a tap anywhere on that hands the first of them to the first
+        // sausage plate that takes it.
+        var chakalaka = Soups("ChakalakaOven_Compose", 990, 991, "chakalaka", -190);
+        var pap = Soups("PorridgeOven_Compose", 992, 993, "pap", 64);
+        var chakalakaPot = Pot("ChakalakaOven", 990, chakalaka, -190);
+        var papPot = Pot("PorridgeOven", 992, pap, 64);
+        var braai = new SlotBank(
+            "Sausage",
+            PlateRow.Across(new(-490, -160), 110),
+            () => CookingSlot.Grill(985, rig: null, plates, timerAt: new(34, 64))
+        );
+        var ovens = new SlotBank(
+            "RoastChicken",
+            PlateRow.Across(new(380, -160), 110),
+            () =>
+                new CookingSlot(995, chickenBoards)
+                {
+                    Look = [Machine.Cooker(), Machine.Lid()],
+                    Sound = SoundName.MachineHum,
+                    Tap = new(108, 150),
+                    TimerAt = new(34, 74),
+                }
+        );
+        // The cutter saws its biltong in a working loop of its own, and lays a plate on every free point.
+        var cutter = new BatchMachine("SpicyJerky", 1001, biltong, SoundName.Chop)
+        {
+            At = new(720, -170),
+            Tap = new(230, 180),
+            TimerAt = new(-96, 70),
+        };
+        var wors = new FoodSource("Sausage/SausageObj", 987, braai) { At = Tub.At(-604) };
+        var chicken = new FoodSource("RoastChicken/RoastChickenObj", 997, ovens) { At = Tub.At(-60) };
+
+        return new(
+            new SelfFillingCups("Drinks/DrinksObj", 983, cups) { At = new(-830, -220) },
+            cups,
+            braai,
+            plates,
+            chakalakaPot,
+            chakalaka,
+            papPot,
+            pap,
+            ovens,
+            chickenBoards,
+            cutter,
+            biltong,
+            wors,
+            chicken,
+            new TubRow(plates, -468, 136, ("Onion", 988), ("Ketchup", 989), ("Maize", 994)),
+            new TubRow(chickenBoards, 76, 136, ("Salad", 998), ("Paprika", 999), ("Bread", 1000)),
+            new TubRow(biltong, 600, 136, ("Pepper", 1003), ("YellowPepperSauce", 1004))
+        )
+        {
+            BinAt = new(890, -470),
+            // No hint while every grid of the braai is taken, or a potjie or the cutter is at work.
+            Busy = BusyWhile.Full(wors).OrCooking(chakalakaPot, papPot, cutter),
+        };
+
+        // A potjie starts only once its serving pot stands empty, and then ladles a soup onto each of its places.
+        static BatchMachine Pot(string path, int group, PlateRow soups, float x) =>
+            new(path, group, soups, SoundName.Popcorn, lidded: true)
+            {
+                At = new(x, -150),
+                Tap = new(200, 150),
+                TimerAt = new(92, 50),
+                Starts = BatchStart.WhenRowsEmpty,
+            };
+        HandOnTray Soups(string path, int pot, int soup, string thing, float x) =>
+            HandOnTray.Rack(
+                path,
+                pot,
+                soup,
+                plates,
+                new(x, -305),
+                $"k40_{thing}_cooked",
+                $"k40_{thing}rack",
+                84,
+                PlateUse.Add
+            );
+    }
+}

@@ -1,0 +1,136 @@
+namespace SkilletStreet.Tests.Kitchens;
+
+/// <summary>The Langa shisa nyama of boerewors off the braai with soups from two potjies, roast chickens from the
+/// rotisserie ovens, biltong from the cutter, and ginger beer.</summary>
+public class ShisaNyamaTests
+{
+    const string Wors = "Sausage/SausageObj";
+    const string Chicken = "RoastChicken/RoastChickenObj";
+    const string Plates = "Sausage_Compose";
+    const string Boards = "RoastChicken_Compose";
+    const string ChakalakaPot = "ChakalakaOven";
+    const string Chakalaka = "ChakalakaOven_Compose";
+    const string PapPot = "PorridgeOven";
+    const string Pap = "PorridgeOven_Compose";
+    const string Cutter = "SpicyJerky";
+    const string Biltong = "SpicyJerky_Compose";
+    const int WorsPlate = 986;
+    const int Boerewors = 987;
+    const int Onion = 988;
+    const int ChakalakaSoup = 991;
+    const int PapSoup = 993;
+    const int ChickenBoard = 996;
+    const int RoastChicken = 997;
+    const int Salad = 998;
+    const int SpicyBiltong = 1002;
+    const int Chilli = 1003;
+
+    static string Grid(int number) => $"Sausage/Slot{number}";
+
+    static string Oven(int number) => $"RoastChicken/Slot{number}";
+
+    static CookingSlot SlotOf(Cook cook, string path) => cook[path].Require<CookingSlot>();
+
+    [Fact]
+    public void AGrilledWorsGoesToItsPlateWhereTheSoupsOfBothPotjiesAndItsToppingsJoinIt()
+    {
+        var cook = new Cook(40, 3, ItemId.Thermostat).Tap(Wors);
+
+        // While it still grills a tap leaves the wors on the braai.
+        cook.Tap(Grid(1));
+        Assert.Empty(cook.GroupsOn(Plates));
+        Assert.Equal(MatureType.Production, SlotOf(cook, Grid(1)).Plate?.matureType);
+
+        cook.Await(tap => tap is { Verb: TapVerb.Take, Group: Boerewors }, "the wors to be grilled");
+        cook.Tap(Grid(1));
+        Assert.Equal(
+            [
+                [WorsPlate, Boerewors],
+            ],
+            cook.GroupsOn(Plates)
+        );
+
+        cook.Tap(ChakalakaPot, PapPot);
+        cook.Game.WaitUntil(() => cook.GroupsOn(Chakalaka).Length == 3 && cook.GroupsOn(Pap).Length == 3, 30);
+        // A tap anywhere on a serving pot hands its first soup to the plate; a plate holds two of its extras at most.
+        cook.Tap(Chakalaka, Pap, "Onion");
+        Assert.Equal([WorsPlate, Boerewors, ChakalakaSoup, PapSoup], cook.GroupsOn(Plates)[0]);
+        Assert.Equal(2, cook.GroupsOn(Chakalaka).Length);
+        Assert.Null(cook[Chakalaka + "/Point1"].GetBelow<BaseFoodPlate>());
+    }
+
+    [Fact]
+    public void APotjieStartsAgainOnlyOnceTheLastSoupOfItsBatchIsHandedOut()
+    {
+        var cook = new Cook(40, 3, ItemId.QuickCooker, ItemId.Thermostat).Tap(ChakalakaPot).Wait(1);
+        var pot = cook[ChakalakaPot].Require<BatchMachine>();
+        Assert.Equal(3, cook.GroupsOn(Chakalaka).Length);
+
+        // With no plate to take it a soup stays on the serving pot, and the potjie waits for it.
+        cook.Tap(Chakalaka).Tap(ChakalakaPot);
+        Assert.Equal(3, cook.GroupsOn(Chakalaka).Length);
+        Assert.NotEqual(MatureType.Production, pot.matureType);
+
+        cook.Tap(Wors, Wors, Wors);
+        cook.Await(tap => tap is { Verb: TapVerb.Take, Group: Boerewors }, "the wors to be grilled");
+        cook.Tap(Grid(1), Grid(2), Grid(3));
+        cook.Tap(Chakalaka, Chakalaka).Tap(ChakalakaPot);
+        Assert.Single(cook.GroupsOn(Chakalaka));
+
+        // The last soup handed out frees the potjie for its next batch, which fills the serving pot again.
+        cook.Tap(Chakalaka).Tap(ChakalakaPot).Wait(1);
+        Assert.Equal(3, cook.GroupsOn(Chakalaka).Length);
+        Assert.All(cook.GroupsOn(Plates), plate => Assert.Contains(ChakalakaSoup, plate));
+    }
+
+    [Fact]
+    public void TheOvenShutsItsDoorOnAChickenAndAllowsNoTapUntilItIsRoasted()
+    {
+        var cook = new Cook(40, 3, ItemId.Thermostat).Tap(Chicken);
+        var oven = SlotOf(cook, Oven(1));
+        Assert.Equal(MatureType.Production, oven.Plate?.matureType);
+        cook.Tap(Oven(1));
+        Assert.Empty(cook.GroupsOn(Boards));
+
+        cook.Await(tap => tap is { Verb: TapVerb.Take, Group: RoastChicken }, "the chicken to be roasted");
+        cook.Tap(Oven(1), "Salad");
+        Assert.Equal([ChickenBoard, RoastChicken, Salad], cook.GroupsOn(Boards)[0]);
+        Assert.Null(oven.Plate);
+    }
+
+    [Fact]
+    public void TheCutterIgnoresTapsWhileItCutsAndLaysBiltongOnlyOnTheFreePoints()
+    {
+        var cook = new Cook(40, 3).Tap(Cutter);
+        var cutter = cook[Cutter].Require<BatchMachine>();
+        cook.Wait(1).Tap(Cutter);
+        Assert.Equal(MatureType.Production, cutter.matureType);
+        cook.Game.WaitUntil(() => cook.GroupsOn(Biltong).Length == 3, 30);
+
+        // Started again at once while two plates stand, it lays only the one that finds a free point.
+        cook.Tap("Pepper");
+        var dressed = cook.PlateOn(Biltong + "/Point1");
+        cook.DoubleTap(cook[Biltong + "/Point2"]);
+        cook.Tap(Cutter);
+        cook.Game.WaitUntil(() => cutter.matureType != MatureType.Production, 30);
+        Assert.Equal(3, cook.GroupsOn(Biltong).Length);
+        Assert.Same(dressed, cook.PlateOn(Biltong + "/Point1"));
+        Assert.Equal([SpicyBiltong, Chilli], cook.GroupsOn(Biltong + "/Point1")[0]);
+    }
+
+    [Fact]
+    public void ABurntWorsKeepsItsGridUntilADoubleTapThrowsItAway()
+    {
+        var cook = new Cook(40, 3).Tap(Wors);
+        var grid = SlotOf(cook, Grid(1));
+        cook.Await(tap => tap is { Verb: TapVerb.Discard, Group: Boerewors }, "the wors to burn");
+
+        cook.Tap(Grid(1));
+        Assert.Equal(MatureType.Pasty, grid.Plate?.matureType);
+
+        cook.DoubleTap(cook[Grid(1)]);
+        Assert.Null(grid.Plate);
+        cook.Tap(Wors);
+        Assert.NotNull(grid.Plate);
+    }
+}
