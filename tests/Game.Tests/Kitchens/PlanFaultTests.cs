@@ -155,6 +155,14 @@ public class PlanFaultTests
             () => new FoodSource("Source", 8, Bank(() => new PlateOven(6))) { At = Somewhere },
             "FoodSource 8 at \"Source\": its PlateOven slots do not say where their food goes"
         ),
+        ["a second cooking for ovens that time plates brought to them"] = (
+            () => new SecondStep("Pot", 9, Bank(() => new PlateOven(6))) { Tap = Somewhere },
+            "SecondStep 9 at \"Pot\": it takes food on from cooking slots, not from PlateOven"
+        ),
+        ["a second cooking that nothing can tap"] = (
+            () => new SecondStep("Pot", 9, Bank(() => new CookingSlot(5, Row()))),
+            "SecondStep 9 at \"Pot\": it has no tap area"
+        ),
     };
 
     public static TheoryData<string> Faults => [.. Cases.Keys];
