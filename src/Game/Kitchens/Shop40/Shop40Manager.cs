@@ -10,29 +10,29 @@ public sealed class Shop40Manager() : KitchenManager(Declare())
     static KitchenPlan Declare()
     {
         var cups = new CupRow("Drinks/EventClick", 983, x: -814, step: 86) { Empty = ["k40_mug_{0}"] };
-        var plates = PlateRow.Counter("Sausage_Compose", 986, new(-490, -318), 118, "k40_worsboard");
+        var plates = PlateRow.Counter("Sausage_Compose", 986, new(-520, -318), 118, "k40_worsboard");
         var chickenBoards = PlateRow.Counter(
             "RoastChicken_Compose",
             996,
-            new(380, -318),
-            116,
+            new(390, -318),
+            112,
             "k40_chickenboard"
         );
-        var biltong = PlateRow.Shelf("SpicyJerky_Compose", 1001, new("k40_biltongrack", 720, -368));
+        var biltong = PlateRow.Shelf("SpicyJerky_Compose", 1001, new("k40_biltongrack", 750, -368));
         // A pot's soups wait on its serving pot, and a tap anywhere on that hands the first of them to the first
         // sausage plate that takes it.
-        var chakalaka = Soups("ChakalakaOven_Compose", 990, 991, "chakalaka", -190);
-        var pap = Soups("PorridgeOven_Compose", 992, 993, "pap", 64);
-        var chakalakaPot = Pot("ChakalakaOven", 990, chakalaka, -190);
-        var papPot = Pot("PorridgeOven", 992, pap, 64);
+        var chakalaka = Soups("ChakalakaOven_Compose", 990, 991, "chakalaka", -196);
+        var pap = Soups("PorridgeOven_Compose", 992, 993, "pap", 60);
+        var chakalakaPot = Pot("ChakalakaOven", 990, chakalaka, -196);
+        var papPot = Pot("PorridgeOven", 992, pap, 60);
         var braai = new SlotBank(
             "Sausage",
-            PlateRow.Across(new(-490, -160), 110),
+            PlateRow.Across(new(-520, -160), 110),
             () => CookingSlot.Grill(985, rig: null, plates, timerAt: new(34, 64))
         );
         var ovens = new SlotBank(
             "RoastChicken",
-            PlateRow.Across(new(380, -160), 110),
+            PlateRow.Across(new(390, -160), 110),
             () =>
                 new CookingSlot(995, chickenBoards)
                 {
@@ -45,7 +45,7 @@ public sealed class Shop40Manager() : KitchenManager(Declare())
         // The cutter saws its biltong in a working loop of its own, and lays a plate on every free point.
         var cutter = new BatchMachine("SpicyJerky", 1001, biltong, SoundName.Chop)
         {
-            At = new(720, -170),
+            At = new(750, -170),
             Tap = new(230, 180),
             TimerAt = new(-96, 70),
         };
@@ -93,9 +93,9 @@ public sealed class Shop40Manager() : KitchenManager(Declare())
                 soup,
                 plates,
                 new(x, -305),
-                $"k40_{thing}_cooked",
+                $"k40_{thing}portion",
                 $"k40_{thing}rack",
-                84,
+                80,
                 PlateUse.Add
             );
     }
