@@ -2,7 +2,7 @@ namespace SkilletStreet.Tests.Kitchens;
 
 /// <summary>The Kalk Bay harbour kitchen of mince curry from the mincers and the pans, baked snoek kept warm in its oven
 /// and handed out a dish a tap, braised abalone from a pot that burns if it is left, and rose falooda.</summary>
-public class HarbourKitchenTests
+public class HarbourKitchenTests() : KitchenTests(39)
 {
     const string Mince = "MincedMeatCurry/MincedMeatCurryObj";
     const string Bowls = "CurryPlate";
@@ -22,11 +22,9 @@ public class HarbourKitchenTests
     const int Kelp = 973;
     const int SpicedMince = 975;
 
-    static string Mincer(int number) => $"MincedMeatCurry/Slot{number}";
+    static string Mincer(int number) => Slot("MincedMeatCurry", number);
 
-    static string Pan(int number) => $"MincedMeatCurry_Compose/Slot{number}";
-
-    static CookingSlot SlotOf(Cook cook, string path) => cook[path].Require<CookingSlot>();
+    static string Pan(int number) => Slot("MincedMeatCurry_Compose", number);
 
     static IEnumerable<Node> Portions(Cook cook) =>
         cook[Oven].Children.Where(node => node.Name == "Food" && node.ActiveInTree);
@@ -35,7 +33,7 @@ public class HarbourKitchenTests
     public void MinceWaitsInItsMincerUntilATapTipsItIntoAFreePanAndEachCookedPanLadlesOneBowl()
     {
         // One pan only: the second mince waits, turned out and unburnt, until the pan is served.
-        var cook = new Cook(39, group => group == Pans ? 1 : 3, ItemId.Thermostat).Tap(Mince, Mince);
+        var cook = CookIn(group => group == Pans ? 1 : 3, ItemId.Thermostat).Tap(Mince, Mince);
         cook.Await(
             tap => tap is { Verb: TapVerb.Turn or TapVerb.Take, Target: var at } && at == cook[Mincer(2)],
             "the second mince"
@@ -76,7 +74,7 @@ public class HarbourKitchenTests
     [Fact]
     public void BurntCurryKeepsItsPanUntilADoubleTapThrowsItAwayAtHalfItsPrice()
     {
-        var cook = new Cook(39, upgrades: 1, ItemId.QuickCooker).Tap(Mince).Wait(1).Tap(Mincer(1));
+        var cook = CookIn(1, ItemId.QuickCooker).Tap(Mince).Wait(1).Tap(Mincer(1));
         cook.Await(tap => tap is { Verb: TapVerb.Discard, Group: Curry }, "the curry to burn");
         var pan = SlotOf(cook, Pan(1));
         cook.Shop.SetEarn(100);
@@ -94,7 +92,7 @@ public class HarbourKitchenTests
     [Fact]
     public void TheOvenKeepsItsSnoekWarmAndHandsOutADishATapOntoTheFirstFreePlaceUntilTheLastFreesIt()
     {
-        var cook = new Cook(39, upgrades: 3, ItemId.QuickCooker).Tap(Oven);
+        var cook = CookIn(3, ItemId.QuickCooker).Tap(Oven);
         var oven = cook[Oven].Require<BatchMachine>();
         var batch = Cooking.Current(965)!.number;
         Assert.Equal(3, batch);
@@ -133,7 +131,7 @@ public class HarbourKitchenTests
     [Fact]
     public void ADoneOvenWithNoFreePlaceKeepsItsPortions()
     {
-        var cook = new Cook(39, group => group == BakingDish ? 1 : 3, ItemId.QuickCooker).Tap(Oven).Wait(1);
+        var cook = CookIn(group => group == BakingDish ? 1 : 3, ItemId.QuickCooker).Tap(Oven).Wait(1);
         cook.Tap(Oven, Oven);
 
         var oven = cook[Oven].Require<BatchMachine>();
@@ -149,7 +147,7 @@ public class HarbourKitchenTests
     [Fact]
     public void ADoneAbalonePotFillsItsFreePlatesAtATapAndKeepsItsAbaloneWhileEveryPlateIsTaken()
     {
-        var cook = new Cook(39, group => group == PotGroup ? 2 : 3, ItemId.QuickCooker, ItemId.Thermostat);
+        var cook = CookIn(group => group == PotGroup ? 2 : 3, ItemId.QuickCooker, ItemId.Thermostat);
         var pot = cook[Pot].Require<BatchMachine>();
         var points = cook[Plates].Require<PlateRow>().Points;
         Assert.Equal(3, points.Count(point => point.Node.Active));
@@ -173,7 +171,7 @@ public class HarbourKitchenTests
     [Fact]
     public void AbaloneLeftInThePotBurnsAndADoubleTapThrowsItAwayAtHalfItsPrice()
     {
-        var cook = new Cook(39, upgrades: 1).Tap(Pot);
+        var cook = CookIn(upgrades: 1).Tap(Pot);
         var pot = cook[Pot].Require<BatchMachine>();
         cook.Game.WaitUntil(() => pot.matureType == MatureType.Pasty, 60);
         cook.Shop.SetEarn(100);
