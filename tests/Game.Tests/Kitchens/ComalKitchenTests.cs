@@ -22,6 +22,29 @@ public class ComalKitchenTests
 
     static string Tray(int number) => $"Taco_Compose/Point{number}";
 
+    static string? LidClip(Cook cook, string oven) =>
+        cook[oven]
+            .GetAllBelow<Rig>()
+            .Single(rig => rig.Definition!.Name.EndsWith("lid", StringComparison.Ordinal))
+            .CurrentClip;
+
+    [Fact]
+    public void APancakesLidIsOnWhileItBakesAndOffOnceItIsDoneOrBurnt()
+    {
+        var cook = new Cook(Kitchen, 2).Tap(SpinachTub);
+        Assert.Contains(LidClip(cook, Oven(1)), new[] { "close", "close_idle" });
+        Assert.Equal("open_idle", LidClip(cook, Oven(2)));
+
+        cook.Await(tap => tap is { Verb: TapVerb.Take, Group: Spinach }, "the spinach pancake");
+        cook.Wait(0.5f);
+        Assert.Equal("open_idle", LidClip(cook, Oven(1)));
+
+        cook.Shop.gameNotBurnFood = false;
+        cook.Await(tap => tap is { Verb: TapVerb.Discard, Group: Spinach }, "the pancake to burn");
+        cook.Wait(0.5f);
+        Assert.Equal("open_idle", LidClip(cook, Oven(1)));
+    }
+
     [Fact]
     public void BothPancakesBakeInTheSameOvensAndGoOntoPaintedPlatesWhereTheirFillingsJoinThem()
     {

@@ -38,6 +38,19 @@ public class BatchMachine : TimedStation
     )
         : this(path, group, onto, sound, lidded) => (At, Tap, TimerAt) = (at, tap, timerAt);
 
+    /// <summary>A timed batch of several kinds placed on the screen: see the machine of one.</summary>
+    public BatchMachine(
+        string path,
+        int group,
+        IReadOnlyList<PlateRow> kinds,
+        Vector2 at,
+        Vector2 tap,
+        Vector2 timerAt,
+        string sound = SoundName.Popcorn,
+        bool lidded = false
+    )
+        : this(path, group, kinds, sound, lidded) => (At, Tap, TimerAt) = (at, tap, timerAt);
+
     /// <summary>A humming cabinet, a fridge or an oven, whose batch waits inside behind its door until a tap takes it out
     /// once there is room, and spoils there quietly if it is left: drawn by its own picture, the food inside at its
     /// window, the door's rig over it, and its steam.</summary>
