@@ -15,9 +15,9 @@ public sealed class Shop39Manager() : KitchenManager(Declare())
         // The oven's dishes wait on their shelf, each free place showing an empty baking dish.
         var dishes = new PlateRow("Oven_Compose", 966)
         {
-            Spots = PlateRow.Across(new(20, -338), 108),
+            Spots = PlateRow.Across(new(40, -338), 108),
             PointSize = new(106, 120),
-            Under = new("k39_ovenshelf", 20, -368),
+            Under = new("k39_ovenshelf", 40, -368),
             Empty = [null],
             Announced = false,
         };
@@ -40,7 +40,7 @@ public sealed class Shop39Manager() : KitchenManager(Declare())
         };
         var oven = new BatchMachine("Oven", 965, dishes, SoundName.Popcorn, lidded: true)
         {
-            At = new(20, -176),
+            At = new(40, -176),
             Tap = new(250, 180),
             TimerAt = new(112, 66),
             // The oven keeps its snoek warm inside and hands out a dish a tap.
@@ -84,7 +84,7 @@ public sealed class Shop39Manager() : KitchenManager(Declare())
                 ("Coriander", 963),
                 ("Coconut", 964)
             ),
-            new TubRow(dishes, -160, 136, ("SpringOnion", 968), ("SweetPotato", 969), ("Capers", 970)),
+            new TubRow(dishes, -140, 136, ("SpringOnion", 968), ("SweetPotato", 969), ("Capers", 970)),
             new TubRow(abalone, 300, 136, ("Kelp", 973), ("GarlicButter", 974))
         )
         {
