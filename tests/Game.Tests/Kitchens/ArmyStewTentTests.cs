@@ -1,7 +1,7 @@
 namespace SkilletStreet.Tests.Kitchens;
 
 /// <summary>The Seoul tent of army stew ladled a bowl at a time, rice cakes off the griddle, shaved ice and banana milk.</summary>
-public class ArmyStewTentTests
+public class ArmyStewTentTests() : KitchenTests(34)
 {
     const string Stew = "BudaeJjigae/BudaeJjigaeObj";
     const string StewPot = "BudaeJjigae/Slot1";
@@ -19,7 +19,7 @@ public class ArmyStewTentTests
     [Fact]
     public void EachTapOnTheStewPotLadlesOneBowlAndThePotShowsWhatIsLeftUntilTheLastFreesIt()
     {
-        var cook = new Cook(34, 3, ItemId.QuickCooker).Tap(Stew).Wait(1);
+        var cook = CookIn(3, ItemId.QuickCooker).Tap(Stew).Wait(1);
         var pot = cook.PlateOn(StewPot)!;
         Assert.Equal(3, pot.PluralOutputNum);
         Assert.Equal("k34_budae_cooked", pot.Art.Food.Sprite?.Name);
@@ -44,7 +44,7 @@ public class ArmyStewTentTests
     [Fact]
     public void ACookedStewPotKeepsItsPortionsWithoutBurningWhileNoBowlIsFree()
     {
-        var cook = new Cook(34, 3, ItemId.QuickCooker).Tap(Stew).Wait(1).Tap(StewPot, StewPot, StewPot);
+        var cook = CookIn(3, ItemId.QuickCooker).Tap(Stew).Wait(1).Tap(StewPot, StewPot, StewPot);
         cook.Tap(Stew).Wait(1).Tap(StewPot);
 
         var pot = cook.PlateOn(StewPot)!;
@@ -67,7 +67,7 @@ public class ArmyStewTentTests
     public void TheGriddleFillsEveryFreePlateThatItServesAtOneTapAndKeepsItsBatchWhileNoneIsFree()
     {
         // A first griddle serves two plates; the plates' row has three.
-        var cook = new Cook(34, group => group == Griddles ? 1 : 3, ItemId.QuickCooker);
+        var cook = CookIn(group => group == Griddles ? 1 : 3, ItemId.QuickCooker);
         cook.Tap(RiceCakes).Wait(1).Tap(Griddle);
         Assert.Equal(2, cook.GroupsOn(Plates).Length);
         Assert.Null(cook.PlateOn(Griddle));
@@ -96,7 +96,7 @@ public class ArmyStewTentTests
     [Fact]
     public void ThrowingAwayBurntRiceCakesFreesTheGriddleForTheIdleHint()
     {
-        var cook = new Cook(34, upgrades: 1).Tap(RiceCakes);
+        var cook = CookIn(upgrades: 1).Tap(RiceCakes);
         cook.Await(tap => tap is { Verb: TapVerb.Discard, Group: 858 }, "the rice cakes to burn");
         var griddle = cook[Griddle].Require<CookingSlot>();
         Assert.NotEmpty(griddle.foodPlates_Production);
@@ -112,7 +112,7 @@ public class ArmyStewTentTests
     [Fact]
     public void TheIceShaverSwellsItsBlockWhileItShavesAndATapAfterwardsShavesAgainBesideTheIceStillStanding()
     {
-        var cook = new Cook(34, 3).Tap(Shaver);
+        var cook = CookIn(3).Tap(Shaver);
         var shaver = cook[Shaver].Require<BatchMachine>();
         var block = cook[Shaver]
             .Descendants(includeInactive: true)

@@ -2,7 +2,7 @@ namespace SkilletStreet.Tests.Kitchens;
 
 /// <summary>The stew shack on the bay: stew with coriander and squid, fried chilies, and boards of picanha or sausage
 /// that are cooked in an iron skillet and burn there.</summary>
-public class BaysideStewShackTests
+public class BaysideStewShackTests() : KitchenTests(24)
 {
     const string Stew = "SeafoodStew/SeafoodStewObj";
     const string FirstPot = "SeafoodStew/Slot1";
@@ -20,7 +20,7 @@ public class BaysideStewShackTests
     [Fact]
     public void ACompleteBoardWaitsWhileTheSkilletIsBusyAndABurntDishIsThrownAwayFromIt()
     {
-        var cook = new Cook(24, upgrades: 1).Tap(Picanha, Onion, Board);
+        var cook = CookIn(upgrades: 1).Tap(Picanha, Onion, Board);
         var skillet = cook[FirstSkillet].Require<PlateOven>();
         Assert.Equal(MatureType.Production, skillet.matureType);
         Assert.Null(cook.PlateOn(Board));
@@ -52,7 +52,7 @@ public class BaysideStewShackTests
     public void ABoardThatWaitsForABusySkilletIsThrownAwayRawAndShowsEmptyAgain()
     {
         // A complete board goes into a free skillet at the first tap, so this one waits behind a busy skillet.
-        var cook = new Cook(24, upgrades: 1).Tap(Picanha, Board, Picanha, Onion);
+        var cook = CookIn(upgrades: 1).Tap(Picanha, Board, Picanha, Onion);
         var raw = cook.PlateOn(Board)!;
         cook.Shop.SetEarn(100);
 
@@ -71,7 +71,7 @@ public class BaysideStewShackTests
     [Fact]
     public void ASquidRingWaitsOnItsPlateUntilABowlOfStewTakesIt()
     {
-        var cook = new Cook(24, 3, ItemId.QuickCooker, ItemId.Thermostat).Tap(Cutter);
+        var cook = Equipped().Tap(Cutter);
         Assert.Equal(3, cook.GroupsOn(SquidPlates).Length);
 
         cook.Tap($"{SquidPlates}/Point1");
@@ -91,7 +91,7 @@ public class BaysideStewShackTests
     [Fact]
     public void ARoundThatIsResetLeavesThePotsAndSkilletsFreeAndShowsNoTimer()
     {
-        var cook = new Cook(24, upgrades: 3).Tap(Stew, Stew, Picanha, Board);
+        var cook = CookIn(upgrades: 3).Tap(Stew, Stew, Picanha, Board);
         var pot = cook[FirstPot].Require<CookingSlot>();
         var skillet = cook[FirstSkillet].Require<PlateOven>();
         cook.Shop.GetHasTimeBackShow();

@@ -4,7 +4,7 @@ using SkilletStreet.Workshop;
 namespace SkilletStreet.Tests.Kitchens;
 
 /// <summary>The Seoul kitchen of bibimbap in brass bowls, pork steamed onto cabbage leaves, fish cakes and rice punch.</summary>
-public class BibimbapHouseTests
+public class BibimbapHouseTests() : KitchenTests(33)
 {
     const string Rice = "Bibimbap/BibimbapObj";
     const string StonePot = "Bibimbap/Slot1";
@@ -25,7 +25,7 @@ public class BibimbapHouseTests
     [Fact]
     public void EggAndChilliPasteGoOnlyOnABowlThatHoldsItsGreens()
     {
-        var cook = new Cook(33, 3, ItemId.QuickCooker, ItemId.Thermostat).Tap(Rice, StonePot);
+        var cook = Equipped().Tap(Rice, StonePot);
         cook.Tap("Egg", "ThickChilliSauce");
         Assert.Equal(
             [
@@ -46,7 +46,7 @@ public class BibimbapHouseTests
     [Fact]
     public void SteamedPorkWaitsInItsSteamerUntilCabbageLeavesAreLaidAndOnlyThenTakesItsToppings()
     {
-        var cook = new Cook(33, 3, ItemId.QuickCooker, ItemId.Thermostat).Tap(Pork).Wait(1);
+        var cook = Equipped().Tap(Pork).Wait(1);
         Assert.Equal(MatureType.Mature, cook.PlateOn(Steamer)!.matureType);
         cook.Tap(Steamer, "SpicyCabbage");
         Assert.Empty(cook.GroupsOn(Plates));
@@ -72,7 +72,7 @@ public class BibimbapHouseTests
     [Fact]
     public void TheFishCakePotAndTheRicePunchJarFillEveryFreePointAtOnce()
     {
-        var cook = new Cook(33, 3, ItemId.QuickCooker).Tap("FishCakeCooker");
+        var cook = CookIn(3, ItemId.QuickCooker).Tap("FishCakeCooker");
         cook.Wait(1);
         Assert.Equal(3, cook.GroupsOn("FishCakeCooker_Compose").Length);
         Assert.Equal(3, cook.GroupsOn("Drinks/EventClick").Length);
@@ -81,7 +81,7 @@ public class BibimbapHouseTests
     [Fact]
     public void ThrowingAwayBurntPorkFreesItsSteamerForTheIdleHint()
     {
-        var cook = new Cook(33, upgrades: 1).Tap(Pork);
+        var cook = CookIn(upgrades: 1).Tap(Pork);
         cook.Await(tap => tap is { Verb: TapVerb.Discard, Group: SteamedPork }, "the pork to burn");
         var steamer = cook[Steamer].Require<CookingSlot>();
         Assert.NotEmpty(steamer.foodPlates_Production);

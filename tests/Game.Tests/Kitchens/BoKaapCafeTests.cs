@@ -2,7 +2,7 @@ namespace SkilletStreet.Tests.Kitchens;
 
 /// <summary>The Bo-Kaap corner café of rolls sliced open and filled with peri-peri chicken, tomato bredie that fills
 /// every free bowl from its potjie, malva puddings from the oven, and iced rooibos.</summary>
-public class BoKaapCafeTests
+public class BoKaapCafeTests() : KitchenTests(37)
 {
     const string Bread = "Bread/BreadObj";
     const string Chicken = "Chicken/ChickenObj";
@@ -21,18 +21,16 @@ public class BoKaapCafeTests
     const int YellowRice = 927;
     const int Malva = 930;
 
-    static string Board(int number) => $"Bread/Slot{number}";
+    static string Board(int number) => Slot("Bread", number);
 
-    static string Grill(int number) => $"Chicken/Slot{number}";
+    static string Grill(int number) => Slot("Chicken", number);
 
-    static string Pot(int number) => $"Stew/Slot{number}";
-
-    static CookingSlot SlotOf(Cook cook, string path) => cook[path].Require<CookingSlot>();
+    static string Pot(int number) => Slot("Stew", number);
 
     [Fact]
     public void ARollIsCutBeforeItGoesToItsBoardWhereTheChickenAndItsToppingsJoinIt()
     {
-        var cook = new Cook(37, 3, ItemId.Thermostat).Tap(Bread);
+        var cook = CookIn(3, ItemId.Thermostat).Tap(Bread);
 
         // While the knife is still at work a tap leaves the roll on its board.
         cook.Tap(Board(1));
@@ -59,7 +57,7 @@ public class BoKaapCafeTests
     [Fact]
     public void GrilledChickenWithNoRollToTakeItStaysOnTheGrill()
     {
-        var cook = new Cook(37, 3, ItemId.QuickCooker, ItemId.Thermostat).Tap(Chicken).Wait(1);
+        var cook = Equipped().Tap(Chicken).Wait(1);
 
         cook.Tap(Grill(1));
         Assert.NotNull(SlotOf(cook, Grill(1)).Plate);
@@ -69,7 +67,7 @@ public class BoKaapCafeTests
     [Fact]
     public void APotOfBredieFillsEveryFreeBowlAndKeepsItsStewWhileNoneIsFree()
     {
-        var cook = new Cook(37, 3, ItemId.QuickCooker, ItemId.Thermostat).Tap(Stew, Stew).Wait(1);
+        var cook = Equipped().Tap(Stew, Stew).Wait(1);
 
         cook.Tap(Pot(1));
         Assert.Equal(3, cook.GroupsOn(Bowls).Length);
@@ -86,7 +84,7 @@ public class BoKaapCafeTests
     [Fact]
     public void TheOvenIgnoresTapsWhileItBakesAndPutsAPuddingOnEveryFreeSlot()
     {
-        var cook = new Cook(37, 3).Tap(Oven);
+        var cook = CookIn(3).Tap(Oven);
         var oven = cook[Oven].Require<BatchMachine>();
         cook.Wait(1).Tap(Oven);
         Assert.Equal(MatureType.Production, oven.matureType);
@@ -99,7 +97,7 @@ public class BoKaapCafeTests
     [Fact]
     public void ABurntRollKeepsItsBoardUntilADoubleTapThrowsItAway()
     {
-        var cook = new Cook(37, 3).Tap(Bread);
+        var cook = CookIn(3).Tap(Bread);
         var board = SlotOf(cook, Board(1));
         cook.Await(tap => tap is { Verb: TapVerb.Discard, Group: Roll }, "the roll to burn");
 

@@ -2,7 +2,7 @@ namespace SkilletStreet.Tests.Kitchens;
 
 /// <summary>The Ipanema bowl kiosk: the banana platter tops only berry bowls, a pan keeps its food while every bowl is
 /// taken, and a new round leaves no pan or cutter looking busy to the idle hint.</summary>
-public class BowlKioskTests
+public class BowlKioskTests() : KitchenTests(21)
 {
     const string BerryBox = "Blueberry/BlueberryObj";
     const string BerryPan = "Blueberry/Slot1";
@@ -19,7 +19,7 @@ public class BowlKioskTests
     [Fact]
     public void ThePlatterGivesItsFirstPortionAndOnlyToABerryBowlWithoutBanana()
     {
-        var cook = new Cook(21, 3, ItemId.QuickCooker, ItemId.Thermostat);
+        var cook = Equipped();
         cook.Tap(Cutter).Wait(0.5f);
         Assert.Equal(3, cook.GroupsOn(Platter).Length);
 
@@ -42,7 +42,7 @@ public class BowlKioskTests
     [Fact]
     public void AReadyPanKeepsItsBerriesWhileEveryBowlIsTaken()
     {
-        var cook = new Cook(21, 1, ItemId.Thermostat);
+        var cook = CookIn(1, ItemId.Thermostat);
         cook.Tap(BerryBox);
         var first = cook.PlateOn(BerryPan)!;
         // A tap while the berries cook moves nothing.
@@ -61,7 +61,7 @@ public class BowlKioskTests
     [Fact]
     public void ANewRoundFreesEveryPanAndHidesTheCuttersTimer()
     {
-        var cook = new Cook(21, 3, ItemId.Thermostat);
+        var cook = CookIn(3, ItemId.Thermostat);
         cook.Tap(BerryBox, BerryBox, BerryBox, ShrimpBox, ShrimpBox, ShrimpBox, Cutter);
         cook.Shop.GetMachineToolsPointIsFull();
         cook.Shop.GetHasTimeBackShow();

@@ -4,7 +4,7 @@ namespace SkilletStreet.Tests.Kitchens;
 
 /// <summary>The brasserie by the Seine: foie gras turned once in its copper pan and served with brioche, and onion soup
 /// under a croûton that the heat gun gratinates where it waits.</summary>
-public class BrasserieTests
+public class BrasserieTests() : KitchenTests(26)
 {
     const string FoieBox = "FoieGras/FishObj";
     const string CopperPan = "FoieGras/Slot1";
@@ -31,7 +31,7 @@ public class BrasserieTests
     [Fact]
     public void FoieGrasIsTurnedOnceInItsPanAndOnlyItsPlatesTakeTheBrioche()
     {
-        var cook = new Cook(26, 2, ItemId.Thermostat);
+        var cook = CookIn(2, ItemId.Thermostat);
         cook.Tap(BreadOven, FoieBox, SteakBox).Wait(0.3f);
         var foie = cook.PlateOn(CopperPan)!;
         cook.Game.WaitUntil(() => foie.matureType == MatureType.rework, what: "the first side");
@@ -67,7 +67,7 @@ public class BrasserieTests
     [Fact]
     public void ATurnedFoieGrasBurnsAndADoubleTapOnItsPanThrowsItAway()
     {
-        var cook = new Cook(26, 1);
+        var cook = CookIn(1);
         cook.Shop.SetEarn(100);
         cook.Tap(FoieBox).Wait(0.3f);
         var foie = cook.PlateOn(CopperPan)!;
@@ -85,7 +85,7 @@ public class BrasserieTests
     [Fact]
     public void TheHeatGunGratinatesEachCroutonInTurnAndADoneOneGoesOnlyOntoASoupBeforeItsChives()
     {
-        var cook = new Cook(26, 3, ItemId.Thermostat);
+        var cook = CookIn(3, ItemId.Thermostat);
         var home = cook["HeatGun/HeatGunObj"].CanvasPosition;
         Assert.Equal(3, cook.GroupsOn(Gun).Length);
         // The torch works over each point in turn, for a share of the gun's time.

@@ -4,9 +4,8 @@ namespace SkilletStreet.Tests.Kitchens;
 
 /// <summary>The Galata breakfast house: gözleme under lidded griddles, gigot laid on pilaf from the rice oven's tray,
 /// and eggs with sucuk baked by the batch in their own pans.</summary>
-public class BreakfastHouseTests
+public class BreakfastHouseTests() : KitchenTests(31)
 {
-    const int Kitchen = 31;
     const string Dough = "Pancake/PancakeObj";
     const string Griddle = "Pancake/Slot1";
     const string Lamb = "Gigot/GigotObj";
@@ -32,7 +31,7 @@ public class BreakfastHouseTests
     [Fact]
     public void TheGriddlesLidIsDownWhileTheGozlemeCooksAndUpOnceItIsDoneOrBurnt()
     {
-        var cook = new Cook(Kitchen, 2).Tap(Dough);
+        var cook = CookIn(2).Tap(Dough);
         Assert.Contains(LidClip(cook, Griddle), new[] { "close", "close_idle" });
 
         cook.Await(tap => tap is { Verb: TapVerb.Take, Group: Pancake }, "the gözleme");
@@ -48,7 +47,7 @@ public class BreakfastHouseTests
     [Fact]
     public void ThePilafTrayOnlyAddsToAGigotThatLacksItsPilaf()
     {
-        var cook = new Cook(Kitchen, 3, ItemId.QuickCooker, ItemId.Thermostat).Tap(RiceOven);
+        var cook = Equipped().Tap(RiceOven);
         cook.Wait(0.5f);
         Assert.Equal(3, cook.GroupsOn(RiceTray).Length);
 
@@ -70,7 +69,7 @@ public class BreakfastHouseTests
     [Fact]
     public void AnEggBatchFillsOnlyTheFreePansAndTheOvenCanBakeAgainAtOnce()
     {
-        var cook = new Cook(Kitchen, 3, ItemId.QuickCooker, ItemId.Thermostat);
+        var cook = Equipped();
         cook.OrderNothing();
         cook.Tap(EggOven).Wait(0.5f);
         Assert.Equal(3, cook.GroupsOn(Eggs).Length);
@@ -88,7 +87,7 @@ public class BreakfastHouseTests
     [Fact]
     public void ARoundResetLeavesNoPanBusyAndNoTimerShowingSoTheIdleHintCanCome()
     {
-        var cook = new Cook(Kitchen, 3);
+        var cook = CookIn(3);
         cook.OrderNothing();
         cook.Tap(RiceOven, Dough, Dough, Dough, Lamb, Lamb, Lamb, EggOven);
         // The rice oven is most of the way through its five seconds when the round ends.

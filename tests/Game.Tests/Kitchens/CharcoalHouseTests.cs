@@ -2,7 +2,7 @@ namespace SkilletStreet.Tests.Kitchens;
 
 /// <summary>The Seoul charcoal house of cold noodles, short ribs from the round grill, drumsticks fried one by one in three
 /// fryer pots and plated with corn cheese, and omija tea.</summary>
-public class CharcoalHouseTests
+public class CharcoalHouseTests() : KitchenTests(36)
 {
     const string Noodles = "Naengmyeon/NaengmyeonObj";
     const string Bowls = "Naengmyeon_Compose";
@@ -28,9 +28,9 @@ public class CharcoalHouseTests
     const int Scallion = 899;
     const int CornCheese = 897;
 
-    static string Basket(int number) => $"Naengmyeon/Slot{number}";
+    static string Basket(int number) => Slot("Naengmyeon", number);
 
-    static string Fryer(int number) => $"ChickenLegPot/Slot{number}";
+    static string Fryer(int number) => Slot("ChickenLegPot", number);
 
     static CookingSlot FryerOf(Cook cook, int number) => cook[Fryer(number)].Require<CookingSlot>();
 
@@ -39,7 +39,7 @@ public class CharcoalHouseTests
     [Fact]
     public void ACookedPortionFillsOneBowlWhichTakesItsToppings()
     {
-        var cook = new Cook(36, 3, ItemId.QuickCooker, ItemId.Thermostat).Tap(Noodles, Noodles).Wait(1);
+        var cook = Equipped().Tap(Noodles, Noodles).Wait(1);
 
         cook.Tap(Basket(1));
         Assert.Equal(
@@ -62,7 +62,7 @@ public class CharcoalHouseTests
     [Fact]
     public void TheGrillLaysRibsOnEveryFreePlateWhereTheyTakeTheirToppings()
     {
-        var cook = new Cook(36, 3, ItemId.QuickCooker).Tap(Grill).Wait(1);
+        var cook = CookIn(3, ItemId.QuickCooker).Tap(Grill).Wait(1);
         Assert.Equal(3, cook.GroupsOn(Ribs).Length);
 
         cook.Tap("BarbecueSauce", "SpicyCabbage", "Lettuce");
@@ -72,7 +72,7 @@ public class CharcoalHouseTests
     [Fact]
     public void EachTapOnTheTrayDropsOneDrumstickIntoTheFirstIdleFryerWhichPlatesIt()
     {
-        var cook = new Cook(36, 3, ItemId.QuickCooker, ItemId.Thermostat).Tap(Breading).Wait(1);
+        var cook = Equipped().Tap(Breading).Wait(1);
         Assert.Equal(3, cook.GroupsOn(Tray).Length);
 
         cook.Tap(Tray);
@@ -100,7 +100,7 @@ public class CharcoalHouseTests
     [Fact]
     public void WithOneFryerBoughtEveryDrumstickGoesIntoIt()
     {
-        var cook = Fried(new Cook(36, 1, ItemId.QuickCooker, ItemId.Thermostat));
+        var cook = Fried(CookIn(1, ItemId.QuickCooker, ItemId.Thermostat));
         Assert.NotNull(FryerOf(cook, 1).Plate);
         Assert.False(FryerOf(cook, 2).IsOpen);
 
@@ -112,7 +112,7 @@ public class CharcoalHouseTests
     [Fact]
     public void CornCheeseWaitsOnItsTrivetsUntilAChickenPlateTakesIt()
     {
-        var cook = new Cook(36, 3, ItemId.QuickCooker, ItemId.Thermostat).Tap(Skillet).Wait(1);
+        var cook = Equipped().Tap(Skillet).Wait(1);
         Assert.Equal(3, cook.GroupsOn(Trivets).Length);
 
         cook.Tap(Trivets);
@@ -131,7 +131,7 @@ public class CharcoalHouseTests
     [Fact]
     public void ABurntDrumstickKeepsItsFryerUntilADoubleTapThrowsItAway()
     {
-        var cook = new Cook(36, 3, ItemId.QuickCooker).Tap(Breading).Wait(1).Tap(Tray);
+        var cook = CookIn(3, ItemId.QuickCooker).Tap(Breading).Wait(1).Tap(Tray);
         var first = FryerOf(cook, 1);
         cook.Await(tap => tap is { Verb: TapVerb.Discard, Group: Drumstick }, "the drumstick to burn");
         Assert.True(cook.Shop.gameNotBurnFood);
@@ -153,7 +153,7 @@ public class CharcoalHouseTests
     [Fact]
     public void AutomaticServiceLeavesADrumstickInItsFryerAndOnceItIsPlatedServesItAndFreesTheFryer()
     {
-        var cook = Fried(new Cook(36, 3, ItemId.QuickCooker, ItemId.Thermostat));
+        var cook = Fried(Equipped());
         var fryer = FryerOf(cook, 1);
         var plain = cook.Shop.FoodDatas.First(dish => Recipes.Fillings(dish).SequenceEqual([Drumstick]));
         cook.Game.WaitUntil(() => ThermostatEffects(cook) > 0, 10);
@@ -176,7 +176,7 @@ public class CharcoalHouseTests
     [Fact]
     public void TheIdleHintWaitsForTheGrillAndTheBasketsButNotForTheFryersOrTheCooler()
     {
-        var cook = new Cook(36, 3).Tap(Breading);
+        var cook = CookIn(3).Tap(Breading);
         cook.Tap(
             cook.Await(tap => tap is { Verb: TapVerb.Take, Row: null }, "drumsticks on the tray").Target
         );

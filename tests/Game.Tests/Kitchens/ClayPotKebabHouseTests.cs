@@ -2,9 +2,8 @@ namespace SkilletStreet.Tests.Kitchens;
 
 /// <summary>The clay-pot kebab house: beef that comes out of its pot sealed and is knocked open, and leaf buns handed
 /// from the steamer's trays onto plates.</summary>
-public class ClayPotKebabHouseTests
+public class ClayPotKebabHouseTests() : KitchenTests(32)
 {
-    const int Kitchen = 32;
     const string Dishes = "TerracottaBeef_Compose";
     const string BeefTub = "TerracottaBeef/TerracottaBeefObj";
     const string Pot = "TerracottaBeef/Slot1";
@@ -30,7 +29,7 @@ public class ClayPotKebabHouseTests
     [Fact]
     public void SealedBeefTakesNoSideAndCannotBeServedUntilAKnockOpensIt()
     {
-        var cook = Sealed(new Cook(Kitchen, 2, ItemId.Thermostat));
+        var cook = Sealed(CookIn(2, ItemId.Thermostat));
         var plate = cook.PlateOn($"{Dishes}/Point1")!;
         Assert.Equal(MatureType.NeedToTap, plate.matureType);
         Assert.Contains(cook.Taps, tap => tap is { Verb: TapVerb.Knock, Ready: true } && tap.Plate == plate);
@@ -66,7 +65,7 @@ public class ClayPotKebabHouseTests
     [Fact]
     public void TheKnockIsTheHammersOwnInterfaceSound()
     {
-        var cook = Sealed(new Cook(Kitchen, 1, ItemId.Thermostat));
+        var cook = Sealed(CookIn(1, ItemId.Thermostat));
         List<(AudioChannel, string)> heard = [];
         cook.Game.World.Audio.PlayedOn.Add(heard.Add);
         cook.Tap($"{Dishes}/Point1");
@@ -77,7 +76,7 @@ public class ClayPotKebabHouseTests
     [Fact]
     public void ADishTakenAwayWhileItsLidFadesTakesTheKnockWithItAndTheNextDishIsSealedAfresh()
     {
-        var cook = Sealed(new Cook(Kitchen, 1, ItemId.Thermostat));
+        var cook = Sealed(CookIn(1, ItemId.Thermostat));
         var seal = cook[$"{Dishes}/Point1/{PlateSeal.NodeName}"];
         var first = cook.PlateOn($"{Dishes}/Point1")!;
         cook.Shop.SetEarn(100);
@@ -100,7 +99,7 @@ public class ClayPotKebabHouseTests
     [Fact]
     public void ALambBunStartsAPlateACheeseBunOnlyJoinsOneAndTheTraysShowTheSteamersSize()
     {
-        var cook = new Cook(Kitchen, 2, ItemId.Thermostat);
+        var cook = CookIn(2, ItemId.Thermostat);
         cook.Tap(BunSteamer).Wait(8);
         Assert.Equal(2, cook.GroupsOn(LambTray).Length);
         Assert.Equal(2, cook.GroupsOn(CheeseTray).Length);

@@ -3,9 +3,8 @@ using SkilletStreet.Workshop;
 namespace SkilletStreet.Tests.Kitchens;
 
 /// <summary>The copper pot house: a pot that a meat starts and that needs a second food before it fills a bowl.</summary>
-public class CopperPotTests
+public class CopperPotTests() : KitchenTests(16)
 {
-    const int Kitchen = 16;
     const string Pot = "MaLaTang/Slot1";
     const string Meatballs = "MaLaTang/KoftaObj";
     const string CrabSticks = "MaLaTang/CrabMeatObj";
@@ -31,7 +30,7 @@ public class CopperPotTests
     [Fact]
     public void APotOfMeatAloneStaysUntilASecondFoodJoinsItAndThenFillsABowlWithTheWholeDish()
     {
-        var cook = new Cook(Kitchen, upgrades: 1).Tap(Meatballs);
+        var cook = CookIn(upgrades: 1).Tap(Meatballs);
         var plate = CookUntilDone(cook, cook.PlateOn(Pot)!);
 
         // A single tap on a done pot of meatballs alone neither ladles it nor throws it away.
@@ -63,7 +62,7 @@ public class CopperPotTests
     [Fact]
     public void ThePotRefusesWhatItHoldsAndWhatNoDishNeeds()
     {
-        var cook = new Cook(Kitchen, upgrades: 1).Tap(CrabSticks).Tap(Noodles).Tap(Cabbage);
+        var cook = CookIn(upgrades: 1).Tap(CrabSticks).Tap(Noodles).Tap(Cabbage);
         var plate = cook.PlateOn(Pot)!;
         Assert.Equal(
             [Crab, RiceNoodles, NapaCabbage],
@@ -84,7 +83,7 @@ public class CopperPotTests
     [Fact]
     public void ADoubleTapThrowsThePotAwayWhileItCooksButTheTapThatLadlesItThrowsNothingAway()
     {
-        var cook = new Cook(Kitchen, upgrades: 1).Tap(Meatballs);
+        var cook = CookIn(upgrades: 1).Tap(Meatballs);
         cook.Shop.SetEarn(100);
         cook.DoubleTap(cook[Pot]);
         Assert.Null(cook.PlateOn(Pot));

@@ -2,7 +2,7 @@ namespace SkilletStreet.Tests.Kitchens;
 
 /// <summary>The Montmartre corner café: beef minced in a grinder and cooked on in a lidded cabinet, a basket that lays
 /// a croissant on every free plate, and iced tea brewed a batch at a time.</summary>
-public class CornerCafeTests
+public class CornerCafeTests() : KitchenTests(28)
 {
     const string BeefBox = "Beef/BeefObj";
     const string Grinder = "Beef/Slot1";
@@ -26,7 +26,7 @@ public class CornerCafeTests
     [Fact]
     public void BeefIsMincedThenCookedUnderTheCabinetDoorAndPlatedWhereTheEggSkipsAPlateThatHasOne()
     {
-        var cook = new Cook(28, 3, ItemId.QuickCooker, ItemId.Thermostat).Tap(BeefBox);
+        var cook = Equipped().Tap(BeefBox);
         Assert.Equal(Mince, CookingIn(cook, Grinder));
 
         cook.Tap(Grinder);
@@ -46,7 +46,7 @@ public class CornerCafeTests
     [Fact]
     public void ReadyMinceWaitsInItsGrinderWhileTheCabinetIsTakenAndMovesOnOnceItIsFree()
     {
-        var cook = new Cook(28, 1, ItemId.Thermostat).Tap(BeefBox);
+        var cook = CookIn(1, ItemId.Thermostat).Tap(BeefBox);
         cook.Await(tap => tap is { Verb: TapVerb.Take, Group: Mince }, "the mince");
         cook.Tap(Grinder, BeefBox);
         cook.Game.WaitUntil(
@@ -67,7 +67,7 @@ public class CornerCafeTests
     [Fact]
     public void BurntMinceAndBurntBeefAreThrownAwayFromTheirGrinderAndCabinetByADoubleTap()
     {
-        var cook = new Cook(28, 1).Tap(BeefBox);
+        var cook = CookIn(1).Tap(BeefBox);
         cook.Shop.SetEarn(100);
         cook.Await(tap => tap is { Verb: TapVerb.Discard, Group: Mince }, "the mince to burn");
         cook.DoubleTap(cook[Grinder]);
@@ -87,7 +87,7 @@ public class CornerCafeTests
     [Fact]
     public void OneTapOnTheBasketLaysACroissantOnEveryFreePlateAndWithNoneFreeDoesNothing()
     {
-        var cook = new Cook(28, 3).Tap(Basket, "Strawberry", Basket);
+        var cook = CookIn(3).Tap(Basket, "Strawberry", Basket);
         Assert.Equal(
             [
                 [CroissantPlate, Croissant, 727],
@@ -105,7 +105,7 @@ public class CornerCafeTests
     [Fact]
     public void OneBrewFillsEveryFreeGlassAndTheNextFillsOnlyTheGlassesThatWereTaken()
     {
-        var cook = new Cook(28, 3, ItemId.Thermostat);
+        var cook = CookIn(3, ItemId.Thermostat);
         cook.Await(tap => tap is { Verb: TapVerb.Serve, Group: Tea }, "the tea");
         var first = cook[Cups].GetAllBelow<BaseFoodPlate>().ToList();
         Assert.Equal(3, first.Count);
@@ -127,7 +127,7 @@ public class CornerCafeTests
     [Fact]
     public void ANewRoundLeavesNoPanGrinderCabinetOrUrnBusySoTheIdleHintCanShowAgain()
     {
-        var cook = new Cook(28, 3).Tap(DuckBox, DuckBox, DuckBox, BeefBox, BeefBox, BeefBox);
+        var cook = CookIn(3).Tap(DuckBox, DuckBox, DuckBox, BeefBox, BeefBox, BeefBox);
         cook.Await(tap => tap is { Verb: TapVerb.Take, Group: Mince, Ready: true }, "the mince");
         cook.Tap(Grinder);
         cook.Shop.PropAutomaticService(true, false);
@@ -148,6 +148,4 @@ public class CornerCafeTests
         Assert.False(cook.Shop.TimeBackIsShow);
         Assert.False(cook[Urn].Require<BaseMachineTools>().HasTimeBackShow);
     }
-
-    static int? CookingIn(Cook cook, string slot) => cook.PlateOn(slot)?.upgradeData?.group_id;
 }

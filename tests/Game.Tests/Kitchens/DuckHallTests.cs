@@ -1,7 +1,7 @@
 namespace SkilletStreet.Tests.Kitchens;
 
 /// <summary>The Beijing duck hall: pancakes wait in a basket until a tap lays one beside a duck.</summary>
-public class DuckHallTests
+public class DuckHallTests() : KitchenTests(15)
 {
     const string PancakeSteamer = "SpringPancake";
     const string Basket = "SpringPancake_Compose";
@@ -15,7 +15,7 @@ public class DuckHallTests
     [Fact]
     public void TheBasketHandsItsFirstPancakeOnOnlyToADuckThatStillLacksOne()
     {
-        var cook = new Cook(15, 3, ItemId.QuickCooker, ItemId.Thermostat).Tap(PancakeSteamer);
+        var cook = Equipped().Tap(PancakeSteamer);
         cook.Wait(0.5f);
         Assert.Equal(3, cook.GroupsOn(Basket).Length);
 
@@ -40,7 +40,7 @@ public class DuckHallTests
     [Fact]
     public void ABatchOfPancakesFillsOnlyTheBasketsFreePointsAndAnotherStartsAtOnce()
     {
-        var cook = new Cook(15, 3, ItemId.QuickCooker, ItemId.Thermostat).Tap(PancakeSteamer);
+        var cook = Equipped().Tap(PancakeSteamer);
         cook.Wait(0.5f).Tap(Duck).Wait(0.5f).Tap(Oven, Basket + "/Point2");
         var left = cook.PlateOn(Basket + "/Point3");
         Assert.Null(cook.PlateOn(Basket + "/Point1"));

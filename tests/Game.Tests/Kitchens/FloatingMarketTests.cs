@@ -3,7 +3,7 @@ using SkilletStreet.Engine.Driving;
 namespace SkilletStreet.Tests.Kitchens;
 
 /// <summary>The kitchen of shrimp cakes, pork on rice and papaya salad.</summary>
-public class FloatingMarketTests
+public class FloatingMarketTests() : KitchenTests(10)
 {
     const string RicePot = "Rice_Machine";
     const string Pork = "Pork/PorkObj";
@@ -14,7 +14,7 @@ public class FloatingMarketTests
     [Fact]
     public void PorkJoinsAPlateOfRiceAndOtherwiseStartsOne()
     {
-        var cook = new Cook(10, 3, ItemId.QuickCooker, ItemId.Thermostat).Tap(RicePot, RicePot);
+        var cook = Equipped().Tap(RicePot, RicePot);
         Assert.Equal(3, cook.GroupsOn("Rice_Table").Length);
 
         cook.Tap("Rice_Table/Point1", Pork, Pot, Pork, Pot);
@@ -33,7 +33,7 @@ public class FloatingMarketTests
     [Fact]
     public void RiceOnTheTrayIsAddedToAPlateThatTakesItBeforeAnotherIsStarted()
     {
-        var cook = new Cook(10, 3, ItemId.QuickCooker, ItemId.Thermostat).Tap(Pork, Pot, RicePot, RicePot);
+        var cook = Equipped().Tap(Pork, Pot, RicePot, RicePot);
         Assert.Contains(
             cook.Taps,
             tap => tap is { Verb: TapVerb.Add, Group: Rice, Ready: true, Plate: not null }
@@ -53,10 +53,7 @@ public class FloatingMarketTests
     [Fact]
     public void ALockedPanStaysInSightWithAPadlockAndIsNeverUsed()
     {
-        var cook = new Cook(10, 1, ItemId.QuickCooker).Tap(
-            "ShrimpCake/ShrimpCakeObj",
-            "ShrimpCake/ShrimpCakeObj"
-        );
+        var cook = CookIn(1, ItemId.QuickCooker).Tap("ShrimpCake/ShrimpCakeObj", "ShrimpCake/ShrimpCakeObj");
 
         Assert.NotNull(cook.PlateOn("ShrimpCake/Slot1"));
         foreach (var locked in new[] { "ShrimpCake/Slot2", "ShrimpCake/Slot3" })
@@ -72,7 +69,7 @@ public class FloatingMarketTests
     public void APlateThatIsResetLeavesItsSlotFreeForTheIdleHint()
     {
         const string Cakes = "ShrimpCake/ShrimpCakeObj";
-        var cook = new Cook(10, upgrades: 3).Tap(Cakes, Cakes, Cakes);
+        var cook = CookIn(upgrades: 3).Tap(Cakes, Cakes, Cakes);
         var pan = cook["ShrimpCake/Slot1"].Require<CookingSlot>();
         cook.Shop.GetMachineToolsPointIsFull();
         Assert.True(cook.Shop.MachineToolsPointIsFull);

@@ -2,7 +2,7 @@ namespace SkilletStreet.Tests.Kitchens;
 
 /// <summary>The Copacabana grill house: grills that cook for side plates, grill plates that take one grilled piece
 /// each, tapioca griddles, and limeade poured by a jug that goes from glass to glass.</summary>
-public class GrillHouseTests
+public class GrillHouseTests() : KitchenTests(22)
 {
     const string BeefGrill = "Beef";
     const string SausageGrill = "Sausage";
@@ -25,7 +25,7 @@ public class GrillHouseTests
     [Fact]
     public void ASidePlateTapStartsAGrillPlateWithOnePieceWhichTakesItsToppings()
     {
-        var cook = new Cook(22, 3, ItemId.QuickCooker, ItemId.Thermostat).Tap(BeefGrill, SausageGrill);
+        var cook = Equipped().Tap(BeefGrill, SausageGrill);
         cook.Wait(0.5f);
         Assert.Equal(3, cook.GroupsOn(BeefPlate).Length);
 
@@ -46,7 +46,7 @@ public class GrillHouseTests
     [Fact]
     public void WithEveryGrillPlateTakenThePieceStaysOnItsSidePlate()
     {
-        var cook = new Cook(22, 3, ItemId.QuickCooker, ItemId.Thermostat).Tap(BeefGrill, PineappleGrill);
+        var cook = Equipped().Tap(BeefGrill, PineappleGrill);
         cook.Wait(0.5f).Tap(BeefPlate, BeefPlate, PineapplePlate);
         Assert.Equal(3, cook.GroupsOn(GrillPlates).Length);
 
@@ -59,7 +59,7 @@ public class GrillHouseTests
     [Fact]
     public void AGrillWithAFullSidePlateStillCooksAndItsBatchIsLost()
     {
-        var cook = new Cook(22, 3, ItemId.QuickCooker, ItemId.Thermostat).Tap(BeefGrill);
+        var cook = Equipped().Tap(BeefGrill);
         cook.Wait(0.5f);
         var pieces = Enumerable
             .Range(1, 3)
@@ -79,7 +79,7 @@ public class GrillHouseTests
     [Fact]
     public void ANewRoundClearsTheSidePlatesButLeavesTheGrillsCookingTheirNextBatch()
     {
-        var cook = new Cook(22, upgrades: 3).Tap(BeefGrill);
+        var cook = CookIn(upgrades: 3).Tap(BeefGrill);
         var grill = cook[BeefGrill].Require<BatchMachine>();
         var sausages = cook[SausageGrill].Require<BatchMachine>();
         cook.Game.WaitUntil(() => cook.GroupsOn(BeefPlate).Length == 3, 60);
@@ -102,7 +102,7 @@ public class GrillHouseTests
     [Fact]
     public void TapiocaLeavesItsGriddleOnlyOnceItIsCookedAndTakesItsToppingsOnTheBoard()
     {
-        var cook = new Cook(22, 3, ItemId.Thermostat).Tap(TapiocaTub, "Paste/Slot1");
+        var cook = CookIn(3, ItemId.Thermostat).Tap(TapiocaTub, "Paste/Slot1");
         Assert.Empty(cook.GroupsOn(Boards));
         Assert.NotNull(cook.PlateOn("Paste/Slot1"));
 
@@ -124,7 +124,7 @@ public class GrillHouseTests
     [Fact]
     public void BurntTapiocaThrownAwayLeavesItsGriddlesFreeForTheIdleHint()
     {
-        var cook = new Cook(22, upgrades: 3).Tap(TapiocaTub, TapiocaTub, TapiocaTub);
+        var cook = CookIn(upgrades: 3).Tap(TapiocaTub, TapiocaTub, TapiocaTub);
         cook.Shop.GetMachineToolsPointIsFull();
         Assert.True(cook.Shop.MachineToolsPointIsFull);
 
@@ -148,7 +148,7 @@ public class GrillHouseTests
     [Fact]
     public void TheJugVisitsEachNewGlassAndGoesHomeOnceTheyAreFull()
     {
-        var cook = new Cook(22, 3, ItemId.Thermostat);
+        var cook = CookIn(3, ItemId.Thermostat);
         var jug = cook["Drinks/DrinksObj/Jug"];
         cook.Wait(0.5f);
         Assert.NotEqual(Vector2.Zero, jug.LocalPosition);

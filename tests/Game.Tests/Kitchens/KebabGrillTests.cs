@@ -2,9 +2,8 @@ namespace SkilletStreet.Tests.Kitchens;
 
 /// <summary>The kebab grill by the bazaar: kebab laid on a flatbread with a roast from the side oven, and aubergines
 /// from the stone oven.</summary>
-public class KebabGrillTests
+public class KebabGrillTests() : KitchenTests(29)
 {
-    const int Kitchen = 29;
     const string Kebabs = "Barbecue_Compose";
     const string Grill = "Barbecue/Slot1";
     const string KebabTub = "Barbecue/BarbecueObj";
@@ -24,7 +23,7 @@ public class KebabGrillTests
     [Fact]
     public void TheSideOvenSetsItsRoastsOutByItselfAndTheyGoOnlyBesideAKebab()
     {
-        var cook = new Cook(Kitchen, 2, ItemId.Thermostat).Tap("Tomato");
+        var cook = CookIn(2, ItemId.Thermostat).Tap("Tomato");
         Assert.NotNull(cook.PlateOn(SideOven));
         // One kind roasts at a time.
         cook.Tap("GreenPepper").Wait(6);
@@ -79,7 +78,7 @@ public class KebabGrillTests
     public void EachRoastGoesToThePlaceOfItsOwnIndexAmongAsManyPlacesAsTheSideOvenIsBig()
     {
         // The side oven of the second level sets out two roasts; its holders have a third place.
-        var cook = new Cook(Kitchen, 2, ItemId.Thermostat).Tap("Tomato").Wait(6);
+        var cook = CookIn(2, ItemId.Thermostat).Tap("Tomato").Wait(6);
         Assert.Equal([true, true, false], RoastsOn(cook, Tomatoes));
 
         // A kebab takes the first roast; the next batch fills that place again, never the one past the oven's size.
@@ -106,7 +105,7 @@ public class KebabGrillTests
     [Fact]
     public void AKebabIsLaidOnlyOntoAFlatbreadAndWaitsOnTheGrillUntilThereIsOne()
     {
-        var cook = new Cook(Kitchen, 1, ItemId.Thermostat).Tap(KebabTub).Wait(8).Tap(Grill);
+        var cook = CookIn(1, ItemId.Thermostat).Tap(KebabTub).Wait(8).Tap(Grill);
         Assert.NotNull(cook.PlateOn(Grill));
         Assert.Empty(cook.GroupsOn(Kebabs));
 
@@ -123,7 +122,7 @@ public class KebabGrillTests
     [Fact]
     public void ABakeStartedAfterANewRoundTakesItsWholeTimeAndFillsEveryFreePan()
     {
-        var cook = new Cook(Kitchen, 3, ItemId.Thermostat).Tap(Oven).Wait(4);
+        var cook = CookIn(3, ItemId.Thermostat).Tap(Oven).Wait(4);
         cook.Shop.OnRestShopState();
         Assert.Equal(MatureType.None, cook[Oven].Require<Station>().matureType);
 
@@ -146,7 +145,7 @@ public class KebabGrillTests
     [Fact]
     public void ANewRoundFreesTheGrillsForTheIdleHint()
     {
-        var cook = new Cook(Kitchen, 3, ItemId.Thermostat).Tap(KebabTub, KebabTub, KebabTub);
+        var cook = CookIn(3, ItemId.Thermostat).Tap(KebabTub, KebabTub, KebabTub);
         cook.Shop.GetMachineToolsPointIsFull();
         Assert.True(cook.Shop.MachineToolsPointIsFull);
 

@@ -2,9 +2,8 @@ namespace SkilletStreet.Tests.Kitchens;
 
 /// <summary>The Montmartre pâtisserie: fondants and soufflés that go from their tins by their holders onto one serving
 /// dish, which waits on the shelf when nobody takes it, and coffee with sugar and a biscuit from the oven.</summary>
-public class PatisserieTests
+public class PatisserieTests() : KitchenTests(27)
 {
-    const int Kitchen = 27;
     const string Batter = "Cake/CakeObj";
     const string FirstTin = "Cake/Slot1";
     const string CakeHolder = "Cake_Compose";
@@ -22,9 +21,9 @@ public class PatisserieTests
     const int Sugar = 685;
     const int Biscuit = 683;
 
-    static Cook CakeOnTheDish(int upgrades)
+    Cook CakeOnTheDish(int upgrades)
     {
-        var cook = new Cook(Kitchen, upgrades, ItemId.QuickCooker, ItemId.Thermostat);
+        var cook = CookIn(upgrades, ItemId.QuickCooker, ItemId.Thermostat);
         cook.OrderNothing();
         cook.Tap(Batter).Wait(1).Tap(FirstTin);
         Assert.Equal(
@@ -110,7 +109,7 @@ public class PatisserieTests
     [Fact]
     public void TheOvenIgnoresTapsWhileItBakesAndABiscuitGoesIntoACoffeeBesideItsSugar()
     {
-        var cook = new Cook(Kitchen, upgrades: 2);
+        var cook = CookIn(upgrades: 2);
         cook.OrderNothing();
         var oven = cook[Oven].Require<Station>();
         var seconds = Cooking.Current(682)!.seconds;
@@ -129,7 +128,7 @@ public class PatisserieTests
     [Fact]
     public void ANewRoundWhileCakesBakeLeavesNoTinBusyAndNoTimerShowing()
     {
-        var cook = new Cook(Kitchen, upgrades: 3);
+        var cook = CookIn(upgrades: 3);
         cook.OrderNothing();
         cook.Tap(Batter, Batter, Batter, Oven).Wait(0.5f);
         cook.Shop.GetMachineToolsPointIsFull();

@@ -4,7 +4,7 @@ namespace SkilletStreet.Tests.Kitchens;
 
 /// <summary>The harbourside pie cart: pies that take soup from the pots' racks, and fish and chips put together in
 /// a paper cone on its stand, which goes to the shelf when nobody wants it yet.</summary>
-public class PieCartTests
+public class PieCartTests() : KitchenTests(20)
 {
     const string PieTub = "MeatPie/MeatPieObj";
     const string Pies = "MeatPie_Compose";
@@ -28,7 +28,7 @@ public class PieCartTests
     const int Fish = 535;
     const int TartareSauce = 536;
 
-    static Cook Ready() => new(20, 3, ItemId.QuickCooker, ItemId.Thermostat);
+    Cook Ready() => Equipped();
 
     static void BakePies(Cook cook, int count)
     {
@@ -156,7 +156,7 @@ public class PieCartTests
     [Fact]
     public void ANewRoundLeavesNoOvenBusyAndNoPotOrFryerTimingForTheIdleHint()
     {
-        var cook = new Cook(20, 3).Tap(PieTub, PieTub, PieTub, MushroomPot, ChipFryer);
+        var cook = CookIn(3).Tap(PieTub, PieTub, PieTub, MushroomPot, ChipFryer);
         cook.Shop.GetMachineToolsPointIsFull();
         Assert.True(cook.Shop.MachineToolsPointIsFull);
         cook.Shop.GetHasTimeBackShow();

@@ -130,6 +130,15 @@ public class PlanFaultTests
             () => Batch(new(200, 200), holds: new(WaitsForRoom: true), afterFinishing: true),
             "BatchMachine 3 at \"Machine\": PutsOutAfterFinishing has nothing to put out from a machine that Holds"
         ),
+        ["portions handed out a tap over several rows"] = (
+            () =>
+                new BatchMachine("Machine", 3, [Row(1), Row(2)])
+                {
+                    Tap = new(200, 200),
+                    Holds = new(OnePerTap: true),
+                },
+            "BatchMachine 3 at \"Machine\": Holds.OnePerTap hands its portions onto one row, but the machine fills several"
+        ),
         ["a batch put out after a rig that is not there"] = (
             () => Batch(new(200, 200), afterFinishing: true),
             "BatchMachine 3 at \"Machine\": PutsOutAfterFinishing waits for a rig's finishing clip, but the Look has no Machine"
@@ -154,6 +163,14 @@ public class PlanFaultTests
         ["a food source for ovens that do not say where its food goes"] = (
             () => new FoodSource("Source", 8, Bank(() => new PlateOven(6))) { At = Somewhere },
             "FoodSource 8 at \"Source\": its PlateOven slots do not say where their food goes"
+        ),
+        ["a second cooking for ovens that time plates brought to them"] = (
+            () => new SecondStep("Pot", 9, Bank(() => new PlateOven(6))) { Tap = Somewhere },
+            "SecondStep 9 at \"Pot\": it takes food on from cooking slots, not from PlateOven"
+        ),
+        ["a second cooking that nothing can tap"] = (
+            () => new SecondStep("Pot", 9, Bank(() => new CookingSlot(5, Row()))),
+            "SecondStep 9 at \"Pot\": it has no tap area"
         ),
     };
 

@@ -2,9 +2,8 @@ using SkilletStreet.Workshop;
 
 namespace SkilletStreet.Tests.Kitchens;
 
-public class RiceCourtyardTests
+public class RiceCourtyardTests() : KitchenTests(13)
 {
-    const int Kitchen = 13;
     const string Pot = "CoverRice/Slot1";
     const string RiceBase = "CoverRice/RiceObj";
     const string NoodleBase = "CoverRice/NoodleObj";
@@ -18,7 +17,7 @@ public class RiceCourtyardTests
     [Fact]
     public void ToppingsJoinThePotAndADoneDishCooksAgainBeforeItIsPlatedWhole()
     {
-        var cook = new Cook(Kitchen, upgrades: 1).Tap(RiceBase);
+        var cook = CookIn(upgrades: 1).Tap(RiceBase);
         var plate = cook.PlateOn(Pot)!;
         cook.Wait(1);
         var seconds = plate.makeTime;
@@ -56,7 +55,7 @@ public class RiceCourtyardTests
     [Fact]
     public void ThePotIsEmptiedByADoubleTapWhileItCooksAndItsRiceIsCharged()
     {
-        var cook = new Cook(Kitchen, upgrades: 1).Tap(NoodleBase);
+        var cook = CookIn(upgrades: 1).Tap(NoodleBase);
         Assert.Equal(Noodles, cook.PlateOn(Pot)!.upgradeData!.group_id);
         cook.Shop.SetEarn(100);
 
@@ -69,7 +68,7 @@ public class RiceCourtyardTests
     [Fact]
     public void RiceThatCooksOrWaitsInItsCookerIsNotThrownAway()
     {
-        var cook = new Cook(Kitchen, upgrades: 1).Tap("Rice/RiceObj");
+        var cook = CookIn(upgrades: 1).Tap("Rice/RiceObj");
         var rice = cook.PlateOn("Rice/Slot1")!;
         cook.DoubleTap(cook["Rice/Slot1"]);
         Assert.Same(rice, cook.PlateOn("Rice/Slot1"));
@@ -106,7 +105,7 @@ public class RiceCourtyardTests
     [Fact]
     public void EmptyCupsShowOnlyWhileTheUrnRefillsThem()
     {
-        var cook = new Cook(Kitchen, upgrades: 1);
+        var cook = CookIn(upgrades: 1);
         var drink = cook.Shop.FoodDatas[0];
         var served = cook.Make(drink);
         var point = served.Target;
@@ -128,7 +127,7 @@ public class RiceCourtyardTests
     [Fact]
     public void TheFreezerIgnoresTapsWhileItRunsAndFillsOnlyTheFreePoints()
     {
-        var cook = new Cook(Kitchen, upgrades: 3).Tap("Machine");
+        var cook = CookIn(upgrades: 3).Tap("Machine");
         cook.Game.WaitUntil(() => cook.GroupsOn("Machine_Compose").Length == 3, 20);
         cook.Tap("Syrup");
         cook.DoubleTap(cook["Machine_Compose/Point2"]);

@@ -119,6 +119,19 @@ public class ShisaNyamaTests
     }
 
     [Fact]
+    public void NoIdleHintWhileEveryOvenIsTakenThoughTheBraaiIsFree()
+    {
+        var cook = new Cook(40, 1);
+        cook.Shop.GetMachineToolsPointIsFull();
+        Assert.False(cook.Shop.MachineToolsPointIsFull);
+
+        cook.Tap(Chicken);
+        cook.Shop.GetMachineToolsPointIsFull();
+        Assert.True(cook.Shop.MachineToolsPointIsFull);
+        Assert.True(SlotOf(cook, Grid(1)).IsFree);
+    }
+
+    [Fact]
     public void ABurntWorsKeepsItsGridUntilADoubleTapThrowsItAway()
     {
         var cook = new Cook(40, 3).Tap(Wors);

@@ -1,7 +1,7 @@
 namespace SkilletStreet.Tests.Kitchens;
 
 /// <summary>The Paris bistro whose snails are cooked in a pan, wait on a rack, and bake in one of three snail ovens.</summary>
-public class SnailBistroTests
+public class SnailBistroTests() : KitchenTests(25)
 {
     const string Pan = "Snail";
     const string Rack = "Snail_Compose";
@@ -11,16 +11,16 @@ public class SnailBistroTests
     const int Shallots = 640;
     const int Cheese = 642;
 
-    static string Oven(int number) => $"SnailOven/Slot{number}";
+    static string Oven(int number) => Slot("SnailOven", number);
 
-    static string OnRack(int number) => $"{Rack}/Point{number}";
+    static string OnRack(int number) => Point(Rack, number);
 
     static CookingSlot OvenOf(Cook cook, int number) => cook[Oven(number)].Require<CookingSlot>();
 
     [Fact]
     public void ThePanFillsTheRackEachSnailBakesInAFreeOvenAndTheOvenLaysItInADish()
     {
-        var cook = new Cook(25, 3, ItemId.QuickCooker, ItemId.Thermostat).Tap(Pan).Wait(1);
+        var cook = Equipped().Tap(Pan).Wait(1);
         Assert.Equal(3, cook.GroupsOn(Rack).Length);
         // The pan waits for its rack to empty.
         cook.Tap(Pan).Wait(1);
@@ -56,7 +56,7 @@ public class SnailBistroTests
     [Fact]
     public void ABurntSnailKeepsItsOvenUntilADoubleTapThrowsItAway()
     {
-        var cook = new Cook(25, 3, ItemId.QuickCooker).Tap(Pan).Wait(1).Tap(Rack);
+        var cook = CookIn(3, ItemId.QuickCooker).Tap(Pan).Wait(1).Tap(Rack);
         var first = OvenOf(cook, 1);
         cook.Await(tap => tap is { Verb: TapVerb.Discard, Group: Snails }, "the snails to burn");
         cook.Shop.SetEarn(100);
@@ -78,7 +78,7 @@ public class SnailBistroTests
     [Fact]
     public void ANewRoundEmptiesABakingOvenAndHidesItsTimerSoTheIdleHintSeesItFree()
     {
-        var cook = new Cook(25, 3).Tap(Pan);
+        var cook = CookIn(3).Tap(Pan);
         cook.Tap(
             cook.Await(
                 tap => tap is { Verb: TapVerb.Take, Row: null, Group: Snails },

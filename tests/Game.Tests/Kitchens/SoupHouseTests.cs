@@ -2,7 +2,7 @@ namespace SkilletStreet.Tests.Kitchens;
 
 /// <summary>The Seoul soup house: chicken and loach from shared stockpots into their own bowls, vegetables from the
 /// vegetable pot's trays, crabs from their pot, and omija punch.</summary>
-public class SoupHouseTests
+public class SoupHouseTests() : KitchenTests(35)
 {
     const string ChickenTub = "Chicken/ChickenObj";
     const string LoachTub = "Loach/LoachObj";
@@ -26,7 +26,7 @@ public class SoupHouseTests
     [Fact]
     public void EachSoupGoesToItsOwnBowlsWhicheverStockpotCookedIt()
     {
-        var cook = new Cook(35, 3, ItemId.QuickCooker, ItemId.Thermostat);
+        var cook = Equipped();
         // The automatic player is told where each source's food will end.
         var starts = cook.Taps.Where(tap =>
             tap.Verb == TapVerb.Start && tap.Target.Get<FoodSource>() is not null
@@ -66,7 +66,7 @@ public class SoupHouseTests
     [Fact]
     public void ACookedSoupWithNoFreeBowlStaysInItsPotUntilItBurnsAndADoubleTapThrowsItAway()
     {
-        var cook = new Cook(35, upgrades: 1);
+        var cook = CookIn(upgrades: 1);
         cook.Tap(ChickenTub).Await(tap => tap is { Verb: TapVerb.Take, Group: Chicken }, "the chicken");
         cook.Tap(Pot1).Tap(ChickenTub);
         cook.Game.WaitUntil(() => cook.PlateOn(Pot1)?.matureType == MatureType.Mature, what: "more chicken");
@@ -86,7 +86,7 @@ public class SoupHouseTests
     public void TheVegetablePotLaysOneOnEachShownTrayPointAndATrayHandsItsFirstToASoupThatWantsIt()
     {
         // Mixed levels: the vegetable pot at 1, so every tray shows one point, whatever the tray's own level.
-        var cook = new Cook(35, boosters: [ItemId.QuickCooker, ItemId.Thermostat]);
+        var cook = CookIn(boosters: [ItemId.QuickCooker, ItemId.Thermostat]);
         Assert.All(
             cook.Shop.Plan.Stations.OfType<HandOnTray>(),
             tray => Assert.Equal(1, tray.Points.Count(point => point.Node.Active))
@@ -137,7 +137,7 @@ public class SoupHouseTests
     [Fact]
     public void NoIdleHintWhileTheVegetablesCook()
     {
-        var cook = new Cook(35, upgrades: 1);
+        var cook = CookIn(upgrades: 1);
         cook.Shop.GetMachineToolsPointIsFull();
         Assert.False(cook.Shop.MachineToolsPointIsFull);
 
@@ -149,7 +149,7 @@ public class SoupHouseTests
     [Fact]
     public void WithTheQuickCookerThePotsFinishAtOnceAndStaySilent()
     {
-        var cook = new Cook(35, 2, ItemId.QuickCooker);
+        var cook = CookIn(2, ItemId.QuickCooker);
         List<string> heard = [];
         cook.Game.World.Audio.Played.Add(heard.Add);
         cook.Tap(CrabPot, VegetablePot);
@@ -169,7 +169,7 @@ public class SoupHouseTests
     public void TheCrabPotIgnoresATapWhileItCooksAndSetsItsBatchOnTheRack()
     {
         // Eight seconds at level 2: a second tap three seconds in would put the crabs off until after eleven.
-        var cook = new Cook(35, upgrades: 2).Tap(CrabPot).Wait(3).Tap(CrabPot);
+        var cook = CookIn(upgrades: 2).Tap(CrabPot).Wait(3).Tap(CrabPot);
         Assert.Equal(MatureType.Production, cook[CrabPot].Require<BatchMachine>().matureType);
 
         cook.Wait(5);

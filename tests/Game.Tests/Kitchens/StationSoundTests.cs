@@ -58,11 +58,27 @@ public class StationSoundTests
             { 37, ["Chicken/ChickenObj"], SoundName.Grill },
             { 37, ["Stew/StewObj"], SoundName.Grill },
             { 37, ["Pudding"], SoundName.Popcorn },
+            { 39, ["MincedMeatCurry/MincedMeatCurryObj"], SoundName.MachineHum },
+            {
+                39,
+                ["MincedMeatCurry/MincedMeatCurryObj", Cook.Pause, "MincedMeatCurry/Slot1"],
+                SoundName.Grill
+            },
+            { 39, ["Oven"], SoundName.Popcorn },
+            { 39, ["AbalonePot"], SoundName.Popcorn },
+            { 38, ["Sirloin/SirloinObj"], SoundName.Grill },
+            { 38, ["Sirloin/SirloinObj", Cook.Pause, "SideDish"], SoundName.Grill },
+            { 38, ["Kebab/KebabObj"], SoundName.Grill },
+            { 38, ["Oven"], SoundName.Popcorn },
             { 40, ["Sausage/SausageObj"], SoundName.Grill },
             { 40, ["RoastChicken/RoastChickenObj"], SoundName.MachineHum },
             { 40, ["ChakalakaOven"], SoundName.Popcorn },
             { 40, ["PorridgeOven"], SoundName.Popcorn },
             { 40, ["SpicyJerky"], SoundName.Chop },
+            { 41, ["ThinPancake/CornTortilla"], SoundName.Grill },
+            { 41, ["ThinPancake/VegetablePancakes"], SoundName.Grill },
+            { 41, ["MexicanChurro/MexicanChurroObj"], SoundName.Grill },
+            { 41, ["Taco"], SoundName.Popcorn },
         };
 
     [Theory]

@@ -3,7 +3,7 @@ using SkilletStreet.Engine.Driving;
 namespace SkilletStreet.Tests.Kitchens;
 
 /// <summary>The Rio kitchen of black beans with rice, greens and orange, shrimp puree, cheese bread and juice.</summary>
-public class StewHouseTests
+public class StewHouseTests() : KitchenTests(23)
 {
     const string Beans = "BlackSoyaBean/BlackSoyaBeanObj";
     const string BeanPot = "BlackSoyaBean/Slot1";
@@ -22,7 +22,7 @@ public class StewHouseTests
     [Fact]
     public void CutPiecesFillTheFreePlacesOfTheirBoardAndGoOntoTheFirstBowlThatTakesThem()
     {
-        var cook = new Cook(23, 3, ItemId.Thermostat).Tap(Cutter);
+        var cook = CookIn(3, ItemId.Thermostat).Tap(Cutter);
         var cutter = cook[Cutter].Require<Station>();
         // A cutter that is at work ignores taps.
         cook.Tap(Cutter);
@@ -57,7 +57,7 @@ public class StewHouseTests
     [Fact]
     public void TheOvenFillsEveryFreePlaceOfItsRackWithBreadThatNeverBurns()
     {
-        var cook = new Cook(23, 3, ItemId.Thermostat).Tap(Oven);
+        var cook = CookIn(3, ItemId.Thermostat).Tap(Oven);
         cook.Await(tap => tap is { Verb: TapVerb.Serve, Group: Bread }, "the bread");
         Assert.Equal(
             [
@@ -82,7 +82,7 @@ public class StewHouseTests
     [Fact]
     public void ACutStoppedByANewRoundStartsAfreshWithItsWholeTime()
     {
-        var cook = new Cook(23, 3, ItemId.Thermostat).Tap(Cutter);
+        var cook = CookIn(3, ItemId.Thermostat).Tap(Cutter);
         var seconds = Cooking.Current(596)!.seconds;
         cook.Wait(seconds - 1);
         cook.Shop.OnRestShopState();
@@ -97,7 +97,7 @@ public class StewHouseTests
     [Fact]
     public void APotThatIsResetLeavesTheIdleHintFreeAndHidesItsTimer()
     {
-        var cook = new Cook(23, upgrades: 3).Tap(Beans, Beans, Beans, Oven);
+        var cook = CookIn(upgrades: 3).Tap(Beans, Beans, Beans, Oven);
         var pot = cook[BeanPot].Require<CookingSlot>();
         cook.Shop.GetMachineToolsPointIsFull();
         Assert.True(cook.Shop.MachineToolsPointIsFull);
@@ -117,7 +117,7 @@ public class StewHouseTests
     [InlineData(3)]
     public void TheJugPoursAsManyCupsAsTheBarHasPlaces(int level)
     {
-        var cook = new Cook(23, level, ItemId.Thermostat);
+        var cook = CookIn(level, ItemId.Thermostat);
         cook.Wait(Cooking.Current(590)!.seconds + 1);
         Assert.Equal(level, cook.GroupsOn("Drinks/EventClick").Length);
         Assert.All(

@@ -3,7 +3,7 @@ using SkilletStreet.Engine.Driving;
 namespace SkilletStreet.Tests.Kitchens;
 
 /// <summary>The harbour kitchen of steaks, oyster platters with lobster and crab, and sponge cake from the oven.</summary>
-public class StiltHouseTests
+public class StiltHouseTests() : KitchenTests(19)
 {
     const string Oysters = "Oyster";
     const string OysterTub = "OysterObj";
@@ -21,7 +21,7 @@ public class StiltHouseTests
     [Fact]
     public void APotStartsAgainOnlyOnceEveryLobsterOfItsBatchIsOnAPlatter()
     {
-        var cook = new Cook(19, 3, ItemId.QuickCooker, ItemId.Thermostat).Tap(LobsterPot);
+        var cook = Equipped().Tap(LobsterPot);
         cook.Wait(8);
         Assert.Equal(3, cook.GroupsOn(LobsterTray).Length);
         var pot = cook[LobsterPot].Require<Station>();
@@ -53,7 +53,7 @@ public class StiltHouseTests
     [Fact]
     public void CrabGoesOntoAPlatterBesideItsLobster()
     {
-        var cook = new Cook(19, 3, ItemId.QuickCooker, ItemId.Thermostat).Tap(LobsterPot, CrabPot);
+        var cook = Equipped().Tap(LobsterPot, CrabPot);
         cook.Wait(8);
         cook.Tap(OysterTub, $"{LobsterTray}/Point1", $"{CrabTray}/Point1");
 
@@ -69,7 +69,7 @@ public class StiltHouseTests
     [Fact]
     public void ADoneCakeIsTakenOutOntoTheStandAndTakesItsFruit()
     {
-        var cook = new Cook(19, 2, ItemId.QuickCooker, ItemId.Thermostat).Tap(Oven);
+        var cook = CookIn(2, ItemId.QuickCooker, ItemId.Thermostat).Tap(Oven);
         cook.Await(tap => tap is { Verb: TapVerb.Take, Group: Cake }, "the cake");
         cook.Tap(Oven, "Strawberry", "KiwiFruit");
 
@@ -85,7 +85,7 @@ public class StiltHouseTests
     [Fact]
     public void ADoneCakeWaitsInTheOvenWhileEveryCakePlateIsTakenAndBurnsThere()
     {
-        var cook = new Cook(19, 2, ItemId.QuickCooker);
+        var cook = CookIn(2, ItemId.QuickCooker);
         var cakes = cook["Oven_Compose"].Require<PlateRow>().Length;
         while (cook.GroupsOn("Oven_Compose").Length < cakes)
             cook.Tap(Oven, Oven);

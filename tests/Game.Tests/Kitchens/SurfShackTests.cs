@@ -2,7 +2,7 @@ namespace SkilletStreet.Tests.Kitchens;
 
 /// <summary>The Bondi surf shack: barramundi is turned once where it grills, and the chip tray hands its chips on only
 /// to a rib that has none yet.</summary>
-public class SurfShackTests
+public class SurfShackTests() : KitchenTests(17)
 {
     const string FishBox = "Fish/FishObj";
     const string Grill = "Fish/Slot1";
@@ -20,7 +20,7 @@ public class SurfShackTests
     [Fact]
     public void AFishWaitsUnburntForItsTurnAndThenCooksItsOtherSideOnTheSameGrill()
     {
-        var cook = new Cook(17, 1);
+        var cook = CookIn(1);
         cook.Tap(FishBox).Wait(0.3f);
         var fish = cook.PlateOn(Grill)!;
         Assert.Equal(MatureType.Production, fish.matureType);
@@ -52,7 +52,7 @@ public class SurfShackTests
     [Fact]
     public void TheChipTrayGivesOnePortionATapAndOnlyToARibWithoutChips()
     {
-        var cook = new Cook(17, 3, ItemId.QuickCooker, ItemId.Thermostat);
+        var cook = Equipped();
         cook.Tap(Fryer).Wait(0.5f);
         Assert.Equal(3, cook.GroupsOn(ChipTray).Length);
 

@@ -2,9 +2,8 @@ namespace SkilletStreet.Tests.Kitchens;
 
 /// <summary>The Karaköy sweet shop: knafeh is turned once in its pan, a cup of coffee only ever goes beside a baklava,
 /// and the delight oven sets sweets on three trays that each hand one on to a pudding that has none.</summary>
-public class SweetShopTests
+public class SweetShopTests() : KitchenTests(30)
 {
-    const int Kitchen = 30;
     const string PastryBowl = "Knafeh/KnafehObj";
     const string Pan = "Knafeh/Slot1";
     const string KnafehPlates = "Knafeh_Compose";
@@ -31,7 +30,7 @@ public class SweetShopTests
     [Fact]
     public void AKnafehWaitsUnburntToBeTurnedAndIsPlatedOnceItsOtherSideIsDone()
     {
-        var cook = new Cook(Kitchen, 1);
+        var cook = CookIn(1);
         cook.Tap(PastryBowl).Wait(0.3f);
         var knafeh = cook.PlateOn(Pan)!;
 
@@ -55,7 +54,7 @@ public class SweetShopTests
     [Fact]
     public void ACupOfCoffeeGoesOnlyBesideABaklavaAndTheUrnFillsAnotherAtOnce()
     {
-        var cook = new Cook(Kitchen, 1);
+        var cook = CookIn(1);
         cook.Game.WaitUntil(() => cook.PlateOn(FirstCup) is not null, what: "a cup");
         var cup = cook.PlateOn(FirstCup)!;
         Assert.Equal(Coffee, cup.upgradeData!.group_id);
@@ -88,7 +87,7 @@ public class SweetShopTests
     [Fact]
     public void TheDelightOvenSetsASweetPerLevelOnEachTrayAndATrayHandsOneOnlyToAPuddingWithoutOneAndBerriesFollowIt()
     {
-        var cook = new Cook(Kitchen, 2, ItemId.QuickCooker);
+        var cook = CookIn(2, ItemId.QuickCooker);
         cook.Tap(DelightOven).Wait(0.5f);
         Assert.Equal(2, cook.GroupsOn(RoseTray).Length);
         Assert.Equal(2, cook.GroupsOn(LemonTray).Length);
@@ -122,7 +121,7 @@ public class SweetShopTests
     [Fact]
     public void ABakeCutShortByANewRoundLeavesTheNextOneItsWholeTime()
     {
-        var cook = new Cook(Kitchen, 1);
+        var cook = CookIn(1);
         var oven = cook[DelightOven].Require<BatchMachine>();
         var bake = oven.makeTimeMax;
         cook.Tap(DelightOven).Wait(bake * 0.7f);
@@ -138,7 +137,7 @@ public class SweetShopTests
     [Fact]
     public void PansEmptiedByANewRoundNoLongerKeepTheIdleHandAway()
     {
-        var cook = new Cook(Kitchen, 1);
+        var cook = CookIn(1);
         foreach (var _ in cook[PastryBowl].Require<FoodSource>().MachineToolses)
             cook.Tap(PastryBowl);
         cook.Shop.GetMachineToolsPointIsFull();

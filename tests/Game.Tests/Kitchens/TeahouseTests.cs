@@ -4,9 +4,8 @@ using SkilletStreet.Workshop.Playing;
 namespace SkilletStreet.Tests.Kitchens;
 
 /// <summary>The teahouse: a skewer machine that sets each batch on the emptiest of its three racks, and the sauce pot's lesson.</summary>
-public class TeahouseTests
+public class TeahouseTests() : KitchenTests(14)
 {
-    const int Kitchen = 14;
     const int Machine = 406;
     const string MachinePath = "TangHuLuMachine";
     static readonly int[] Kinds = [407, 408, 409];
@@ -27,7 +26,7 @@ public class TeahouseTests
     [Fact]
     public void ABatchGoesToTheFirstEmptiestRackAndOnlyThere()
     {
-        var cook = new Cook(Kitchen, upgrades: 1, ItemId.QuickCooker);
+        var cook = CookIn(upgrades: 1, ItemId.QuickCooker);
         cook.OrderNothing();
 
         // Each round starts from three empty racks, so that the first batch is drawn afresh.
@@ -54,7 +53,7 @@ public class TeahouseTests
     [Fact]
     public void OnAThreeWayTieAnyRackMayGetTheBatch()
     {
-        var cook = new Cook(Kitchen, upgrades: 1, ItemId.QuickCooker);
+        var cook = CookIn(upgrades: 1, ItemId.QuickCooker);
         cook.OrderNothing();
         var chosen = new HashSet<int>();
 
@@ -72,7 +71,7 @@ public class TeahouseTests
     [Fact]
     public void AResetMidwayStartsTheNextBatchFromZero()
     {
-        var cook = new Cook(Kitchen, upgrades: 1);
+        var cook = CookIn(upgrades: 1);
         cook.OrderNothing();
         var seconds = Cooking.Current(Machine)!.seconds;
 
@@ -112,7 +111,7 @@ public class TeahouseTests
     public void ASaucePortionWaitsOnItsTrayUntilABowlOfNoodlesWithoutSauceTakesIt()
     {
         const string Tray = "SauceMachine_Compose";
-        var cook = new Cook(Kitchen, upgrades: 2, ItemId.QuickCooker);
+        var cook = CookIn(upgrades: 2, ItemId.QuickCooker);
         cook.OrderNothing();
         cook.Tap("SauceMachine").Wait(0.5f);
         Assert.Equal(2, cook.GroupsOn(Tray).Length);

@@ -1,7 +1,7 @@
 namespace SkilletStreet.Tests.Kitchens;
 
 /// <summary>The harbour terrace café: fish turned from a grill onto a pan, and breads dressed on a board.</summary>
-public class TerraceCafeTests
+public class TerraceCafeTests() : KitchenTests(18)
 {
     const string FishBox = "Fish/FishObj";
     const string Grill = "Fish/Slot1";
@@ -23,7 +23,7 @@ public class TerraceCafeTests
     [Fact]
     public void AFishGrilledOnOneSideIsTurnedOntoAPanAndThenPlatedForItsToppings()
     {
-        var cook = new Cook(18, 3, ItemId.QuickCooker, ItemId.Thermostat).Tap(FishBox);
+        var cook = Equipped().Tap(FishBox);
         Assert.Equal(HalfGrilled, CookingIn(cook, Grill));
 
         cook.Tap(Grill);
@@ -43,7 +43,7 @@ public class TerraceCafeTests
     [Fact]
     public void AFishDoneOnOneSideShowsItsTurnBadgeAndStaysItsGrillsUntilItLeavesThePan()
     {
-        var cook = new Cook(18, upgrades: 1).Tap(FishBox);
+        var cook = CookIn(upgrades: 1).Tap(FishBox);
         var grill = cook[Grill].Require<CookingSlot>();
         var first = cook.PlateOn(Grill)!;
         cook.Game.WaitUntil(() => first.matureType != MatureType.Production, 30);
@@ -66,7 +66,7 @@ public class TerraceCafeTests
     [Fact]
     public void AFishWaitsOnItsGrillWithoutBurningWhileThePanIsTakenAndABurntFishIsBinnedByADoubleTap()
     {
-        var cook = new Cook(18, upgrades: 1).Tap(FishBox);
+        var cook = CookIn(upgrades: 1).Tap(FishBox);
         cook.Await(tap => tap is { Verb: TapVerb.Take, Group: HalfGrilled }, "the first side");
         cook.Tap(Grill, FishBox);
         var waiting = cook.PlateOn(Grill)!;
@@ -88,7 +88,7 @@ public class TerraceCafeTests
     [Fact]
     public void TheBoardServesItsBreadToACustomerWhoWantsItAndOtherwiseSetsItAsideWhileAHolderIsFree()
     {
-        var cook = new Cook(18, 1, ItemId.Thermostat).Tap(Sourdough);
+        var cook = CookIn(1, ItemId.Thermostat).Tap(Sourdough);
         var served = cook.PlateOn(Board)!;
         cook.Order(Dish(cook, Bread));
 
@@ -120,7 +120,7 @@ public class TerraceCafeTests
     [Fact]
     public void TheOvenBakesATrayOfPiesThatNeverBurnAndATapOnTheTrayServesTheFirst()
     {
-        var cook = new Cook(18, 2, ItemId.QuickCooker).Tap(Oven);
+        var cook = CookIn(2, ItemId.QuickCooker).Tap(Oven);
         cook.Wait(cook.BurnSeconds + 1);
         var pies = cook[Tray].GetAllBelow<BaseFoodPlate>().ToList();
         Assert.Equal(2, pies.Count);
@@ -137,7 +137,7 @@ public class TerraceCafeTests
     public void TheSecondSideCooksForAsLongAsTheGrillCookedTheFirstAndTheFishBreathesWhileItCooks()
     {
         // The grills and the pans at different levels, and so with different times.
-        var cook = new Cook(18).Tap(FishBox);
+        var cook = CookIn().Tap(FishBox);
         var grillSeconds = Cooking.Seconds(cook[Grill].Get<CookingSlot>()!.gradeData!);
         Assert.NotEqual(grillSeconds, Cooking.Seconds(cook[Pan].Get<CookingSlot>()!.gradeData!));
         var firstSide = cook.PlateOn(Grill)!;
@@ -166,8 +166,6 @@ public class TerraceCafeTests
         }
         return largest;
     }
-
-    static int? CookingIn(Cook cook, string slot) => cook.PlateOn(slot)?.upgradeData?.group_id;
 
     static FoodData Dish(Cook cook, params int[] groups) =>
         cook.Shop.FoodDatas.First(dish => Recipes.Groups(dish).SequenceEqual(groups));

@@ -51,11 +51,8 @@ public sealed class Shop14Manager() : KitchenManager(Declare())
             sauce,
             plates,
             woks,
-            new BatchMachine("TangHuLuMachine", 406, racks, SoundName.Popcorn)
+            new BatchMachine("TangHuLuMachine", 406, racks, new(495, -190), new(200, 260), new(80, 110))
             {
-                At = new(495, -190),
-                Tap = new(200, 260),
-                TimerAt = new(80, 110),
                 Spread = BatchSpread.Emptiest,
                 KeepsOwnTime = true,
                 Announced = false,

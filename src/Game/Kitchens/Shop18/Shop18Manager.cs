@@ -41,12 +41,7 @@ public sealed class Shop18Manager() : KitchenManager(Declare())
         var pans = new SlotBank("Fish_DoubleCompose", -392, Pan, new("k18_panstove", -392, -262));
         var grills = new SlotBank("Fish", -596, Grill, new("k18_grillbox", -596, -262));
         var fish = new FoodSource("Fish/FishObj", Fish, grills) { At = Tub.At(-610) };
-        var oven = new BatchMachine("Oven", Oven, tray, SoundName.Popcorn)
-        {
-            At = new(770, -196),
-            Tap = new(280, 190),
-            TimerAt = new(110, 70),
-        };
+        var oven = new BatchMachine("Oven", Oven, tray, new(770, -196), new(280, 190), new(110, 70));
 
         return new(
             new BatchDrinks("Drinks/DrinksObj", 477, cups)

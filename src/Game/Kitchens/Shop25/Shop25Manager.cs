@@ -56,21 +56,19 @@ public sealed class Shop25Manager() : KitchenManager(Declare())
             cups,
             fishPlates,
             pots,
-            new BatchMachine("Snail", SnailPan, rack, SoundName.DeepFry)
-            {
-                At = new(-255, -190),
-                Tap = new(280, 180),
-                TimerAt = new(-110, 60),
-            },
+            new BatchMachine(
+                "Snail",
+                SnailPan,
+                rack,
+                new(-255, -190),
+                new(280, 180),
+                new(-110, 60),
+                SoundName.DeepFry
+            ),
             snailDishes,
             ovens,
             rack,
-            new BatchMachine("Oven", 649, cakes, SoundName.Popcorn)
-            {
-                At = new(495, -200),
-                Tap = new(260, 240),
-                TimerAt = new(100, 110),
-            },
+            new BatchMachine("Oven", 649, cakes, new(495, -200), new(260, 240), new(100, 110)),
             cakes,
             fish,
             new TubRow(fishPlates, -529, 136, ("Lemon", 646), ("Olive", 647), ("Roquette", 648)),

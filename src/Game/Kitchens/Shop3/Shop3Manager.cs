@@ -9,7 +9,8 @@ public sealed class Shop3Manager() : KitchenManager(Declare())
         var cups = new CupRow("Drinks/EventClick", 30, x: 770) { Under = new("k3_juicestand", 770, -318) };
         var cheese = PlateRow.Shelf("CheeseCompose", 42, new("k3_fryer_shelf", -770, -398));
         var ribPlates = PlateRow.Bench("BarbecueCompose", 34, -464, 28, new("k3_ribboard", -450, -262));
-        var sausagePlates = PlateRow.Bench("SausageCompose", 39, 131, 28, new("k3_sausageboard", 145, -262));
+        // The sausages are dressed on a split log before the campfire.
+        var sausagePlates = PlateRow.Counter("SausageCompose", 39, new(300, -326), 185, "k3_logbench");
         var ribGrills = new SlotBank(
             "Barbecue",
             -195,
@@ -19,12 +20,15 @@ public sealed class Shop3Manager() : KitchenManager(Declare())
         {
             Closed = ClosedSlots.Padlocked,
         };
+        // Three grills stand in an arc over the campfire's embers.
         var sausageGrills = new SlotBank(
             "Sausage",
-            400,
-            () => Grill(38, "k3_sausagegrill", sausagePlates),
-            new("k3_sausagestove", 400, -262)
-        );
+            [new(115, -192), new(300, -168), new(485, -192)],
+            () => Grill(38, "k3_sausagegrill", sausagePlates)
+        )
+        {
+            Under = new("k3_campfire", 300, -186),
+        };
         var ribs = new FoodSource("Barbecue/BarbecueObj", 32, ribGrills)
         {
             At = Tub.At(-195),
@@ -62,8 +66,9 @@ public sealed class Shop3Manager() : KitchenManager(Declare())
             cheese,
             ribPlates,
             ribGrills,
-            sausagePlates,
+            // The campfire stands behind the log, so that its stones keep clear of the plates.
             sausageGrills,
+            sausagePlates,
             ribs,
             new FoodSource("Sausage/SausageObj", 37, sausageGrills) { At = Tub.At(400) },
             new TubRow(ribPlates, -500, 145, ("Onion", 35), ("Rosemary", 36)),

@@ -51,9 +51,9 @@ public sealed class Shop303Manager() : KitchenManager(Declare())
             glasses,
             new Fixture("Bench", 30028) { At = new(-446, -376), Look = [new Still("k303_bench")] },
             bouquets,
-            Roses(1, 30029, "k303_redrose", -556),
-            Roses(2, 30030, "k303_yellowrose", -446),
-            Roses(3, 30031, "k303_bluerose", -336),
+            Roses(1, 30029, "k303_redrose", new(-556, -310)),
+            Roses(2, 30030, "k303_yellowrose", new(-446, -310)),
+            Roses(3, 30031, "k303_bluerose", new(-336, -310)),
             scissors,
             boxes,
             cakes,
@@ -80,18 +80,7 @@ public sealed class Shop303Manager() : KitchenManager(Declare())
             Guide = GuideSupport.None,
         };
 
-        Station Roses(int number, int group, string art, float x) =>
-            new RegrowingPot($"Drinks/EventClick/Point{number}", group, bouquets, scissors)
-            {
-                At = new(x, -310),
-                Tap = new(108, 170),
-                TimerAt = new(0, -62),
-                Announced = false,
-                Look =
-                [
-                    new Still(art + "_bud_{0}") { During = [MatureType.None, MatureType.Production] },
-                    new Still { During = [MatureType.Mature] },
-                ],
-            };
+        Station Roses(int point, int group, string rose, Vector2 at) =>
+            new RegrowingPot($"Drinks/EventClick/Point{point}", group, bouquets, scissors, at, rose);
     }
 }

@@ -24,7 +24,6 @@ public sealed class Shop31Manager() : KitchenManager(Declare())
         // Pilaf never makes a dish alone: it waits on the oven's tray until a tap lays it under a gigot.
         var pilaf = new HandOnTray("RiceOven_Compose", 805, Pilaf, gigots, new(640, -342), "k31_pilafportion")
         {
-            Spots = PlateRow.Across(new(640, -342), 104),
             PointSize = new(104, 100),
             Under = new("k31_ricetray_{0}", 640, -352),
             SizedBy = RiceOven,

@@ -49,21 +49,13 @@ public sealed class Shop34Manager() : KitchenManager(Declare())
             SoundName.Grill
         );
         var stew = new FoodSource("BudaeJjigae/BudaeJjigaeObj", Stew, stewPot) { At = Tub.At(-860) };
-        var riceCakes = new FoodSource("NewYearCake/NewYearCakeObj", RiceCakes, griddle)
-        {
-            At = Tub.At(-300),
-        };
+        var cakes = new FoodSource("NewYearCake/NewYearCakeObj", RiceCakes, griddle) { At = Tub.At(-300) };
 
         return new(
             new BatchDrinks("Drinks/DrinksObj", 848, cups) { At = new(772, -214), TimerAt = new(-118, 150) },
             cups,
-            new BatchMachine("IceCrusher", 862, ice)
+            new BatchMachine("IceCrusher", 862, ice, new(372, -178), new(230, 230), new(-128, 96))
             {
-                At = new(372, -178),
-                Tap = new(230, 230),
-                TimerAt = new(-128, 96),
-                Sound = SoundName.Popcorn,
-                StopsSound = true,
                 // The block of ice swells and settles while the blade shaves it, under the lamp that says it works.
                 Look =
                 [
@@ -82,7 +74,7 @@ public sealed class Shop34Manager() : KitchenManager(Declare())
             griddle,
             plates,
             stew,
-            riceCakes,
+            cakes,
             new TubRow(bowls, -724, 136, ("SpicyCabbage", 853), ("SautedMeat", 854), ("Cheese", 855)),
             new TubRow(plates, -164, 136, ("Fish", 859), ("Kelp", 860), ("Egg", 861)),
             new TubRow(ice, 260, 136, ("Blueberry", 864), ("Mango", 865), ("Strawberry", 866))
@@ -91,7 +83,7 @@ public sealed class Shop34Manager() : KitchenManager(Declare())
             BinAt = new(-890, -150),
             StationsRestOnceSettled = true,
             // No hint while the rice cakes have no free griddle (nor any while they are locked), or the stew cooks.
-            Busy = BusyWhile.Full(riceCakes).OrCooking(stewPot.Slots),
+            Busy = BusyWhile.Full(cakes).OrCooking(stewPot.Slots),
         };
     }
 }

@@ -42,13 +42,7 @@ public sealed class Shop35Manager() : KitchenManager(Declare())
         var chicken = new FoodSource("Chicken/ChickenObj", Chicken, pots) { At = Tub.At(-520) };
         var loach = new FoodSource("Loach/LoachObj", Loach, pots) { At = Tub.At(24) };
 
-        var vegetables = new BatchMachine(
-            "VegetablePot",
-            VegetablePot,
-            trays,
-            SoundName.Popcorn,
-            lidded: true
-        )
+        var vegetables = new BatchMachine("VegetablePot", VegetablePot, trays, SoundName.Popcorn, true)
         {
             At = new(-785, -172),
             Tap = new(230, 150),

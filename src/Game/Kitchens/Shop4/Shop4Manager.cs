@@ -13,13 +13,17 @@ public sealed class Shop4Manager() : KitchenManager(Declare())
             Under = new("k4_sundaeboard", -470, -262),
             Empty = ["k4_sundaedish_{0}"],
         };
-        var plates = PlateRow.Bench("PancakeCompose", 60, 118, 24, new("k4_pancakeboard", 130, -262));
+        var plates = PlateRow.Bench("PancakeCompose", 60, 66, 24, new("k4_pancakeboard", 78, -262));
         var tiramisu = PlateRow.Shelf("OvenCompose", 53, new("k4_oven_shelf", 745, -398), servesOnTap: true);
         var churns = new SlotBank("IceCream", -232, Churn, new("k4_freezer", -225, -262))
         {
             Closed = ClosedSlots.Shuttered,
         };
-        var griddles = new SlotBank("Pancake", 375, Griddle, new("k4_stove", 385, -262));
+        // Two griddles at the back of the round pancake stand, and one at its front.
+        var griddles = new SlotBank("Pancake", [new(285, -166), new(465, -166), new(375, -316)], Griddle)
+        {
+            Under = new("k4_pancakestand", 383, -242),
+        };
         var iceCream = new FoodSource("IceCream/IceCreamObj", 48, churns) { At = Tub.At(-245) };
 
         return new(

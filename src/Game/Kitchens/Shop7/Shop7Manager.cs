@@ -8,11 +8,15 @@ public sealed class Shop7Manager() : KitchenManager(Declare())
     {
         var cups = new CupRow("Drinks/EventClick", 241, x: -780);
         var risottos = PlateRow.Bench("Risotto_Compose", 244, -266, 8, new("k7_risottoboard", -262, -262));
-        var latkes = PlateRow.Bench("PotatoLatkes_Compose", 250, 204, 8, new("k7_latkeboard", 208, -262));
+        // The latkes wait in a row on a shelf behind the hearth on which they fry.
+        var latkes = PlateRow.Counter("PotatoLatkes_Compose", 250, new(340, -150), 165, "k7_latkeshelf");
         var tripe = PlateRow.Shelf("OvenTripe_Compose", 254, new("k7_stewpot_shelf", 770, -398));
         var risottoPans = new SlotBank("Risotto", -484, RisottoPan, new("k7_risottostove", -484, -262));
         var shrimpPans = new SlotBank("Shrimp", -40, ShrimpPan, new("k7_shrimpstove", -40, -262));
-        var latkePans = new SlotBank("PotatoLatkes", 438, LatkePan, new("k7_latkestove", 445, -262));
+        var latkePans = new SlotBank("PotatoLatkes", PlateRow.Across(new(340, -330), 165), LatkePan)
+        {
+            Under = new("k7_latkehearth", 340, -340),
+        };
         var rice = new FoodSource("Risotto/RisottoObj", 245, risottoPans) { At = Tub.At(-484) };
 
         return new(
@@ -49,6 +53,13 @@ public sealed class Shop7Manager() : KitchenManager(Declare())
                 Look = [Machine.Cooker("k7_shrimppan")],
                 Sound = SoundName.Grill,
             };
-        Station LatkePan() => CookingSlot.Cooker(249, "k7_latkepan", latkes, SoundName.DeepFry);
+        // Each griddle shows its timer over its back, below the shelf.
+        Station LatkePan() =>
+            new CookingSlot(249, new ToRow(latkes))
+            {
+                Look = [Machine.Cooker("k7_latkepan")],
+                Sound = SoundName.DeepFry,
+                TimerAt = new(0, 82),
+            };
     }
 }

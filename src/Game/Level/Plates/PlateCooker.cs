@@ -63,6 +63,11 @@ sealed class PlateCooker(BaseFoodPlate plate)
                 if (Cook())
                     BecomeReady();
                 break;
+            // Food that cooks twice waits after its first cooking until a station sets it going again.
+            case MatureType.AddAgain when plate.IsGoOn:
+                if (Cook())
+                    BecomeReady();
+                break;
             case MatureType.Mature when FlipCode.HasSeveralOutputs(plate.upgradeData?.is_flip ?? 0):
                 if (plate.PluralOutputNum > 0)
                     plate.Timer.ShowOutputBadge();

@@ -104,6 +104,8 @@ public sealed class TimerWidget(Node node)
 
     public void ShowCookAgainHint() => ShowBadge("TimerAddAgain");
 
+    public void HideCookAgainHint() => node["TimerAddAgain"].Active = false;
+
     public void ShowOutputBadge() => ShowBadge("FinishImg");
 
     public void Freeze(bool frozen) => warning.Speed = frozen ? 0 : 1;

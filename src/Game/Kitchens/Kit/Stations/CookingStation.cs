@@ -33,8 +33,8 @@ public abstract class CookingStation(string path, int group) : Station(path, gro
             || (state == MatureType.Mature && SoundsWhenReady && !Shop.quickCooker)
         )
             SoundManager.Instance.PlayEffectSound(Sound);
-        // Food that waits to be turned wants the player's tap as much as food that is ready.
-        if (state is MatureType.Mature or MatureType.rework)
+        // Food that waits to be turned, or to be cooked again, wants the player's tap as much as food that is ready.
+        if (state is MatureType.Mature or MatureType.rework or MatureType.AddAgain)
             WakeGuide();
     }
 

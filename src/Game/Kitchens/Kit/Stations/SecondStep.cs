@@ -1,0 +1,82 @@
+namespace SkilletStreet.Kitchens.Kit;
+
+/// <summary>A station whose tap takes food that waits in a bank's slot into its second cooking there: a pot of stew that
+/// takes the seared sirloin off its grill. The food's record cooks twice (its flip code), so after its first cooking it
+/// waits with its badge, neither cooking nor burning; a tap here sets it cooking again in its slot, for the slot's time
+/// and drawn in its cooked picture, while this station shows its working look. The slot then takes it out by its own way
+/// out, best by itself (<see cref="CookingSlot.UnloadsItself"/>). It takes the first slot of the bank whose food waits.</summary>
+public sealed class SecondStep(string path, int group, SlotBank bank) : Station(path, group)
+{
+    bool isWorking;
+
+    /// <summary>Played as the second cooking starts.</summary>
+    public string? Sound { get; init; }
+
+    IEnumerable<CookingSlot> Slots => bank.Slots.OfType<CookingSlot>();
+
+    CookingSlot? Waiting => Slots.FirstOrDefault(slot => IsWaiting(slot.Plate));
+
+    public override bool Offers(int group, bool atOnce) =>
+        Waiting is { } slot && (atOnce ? slot.Offers(group, atOnce: true) : slot.Food == group);
+
+    public override IEnumerable<string> Faults()
+    {
+        if (bank.Slots.Any(slot => slot is not CookingSlot))
+            yield return Says(
+                $"it takes food on from cooking slots, not from {bank.Slots[0].GetType().Name}"
+            );
+        if (Tap == default)
+            yield return Says("it has no tap area, so nothing can start the second cooking");
+    }
+
+    // Food that does not cook twice never waits for it.
+    public override IEnumerable<string> MenuFaults(PlanMenu menu)
+    {
+        if (bank.Slots[0] is not CookingSlot first)
+            yield break;
+        var food = Cell.Ints(menu.Record(first.groupId)?.produceId) is [var product, ..]
+            ? menu.Record(product)
+            : null;
+        if (food is null || !FlipCode.CooksTwice(food.is_flip))
+            yield return $"{Node.Path} takes on food of {first.Node.Path} that its menu does not cook twice "
+                + "(an is_flip of 301 to 400)";
+    }
+
+    protected override void FixedUpdate()
+    {
+        var working = Slots.Any(slot => slot.Plate is { matureType: MatureType.AddAgain, IsGoOn: true });
+        if (working == isWorking || !IsOpen)
+            return;
+        isWorking = working;
+        Show(working ? MatureType.Production : MatureType.None);
+    }
+
+    protected override void OnTap()
+    {
+        if (Waiting?.Plate is not { upgradeData: var food } plate)
+        {
+            Report(TapOutcome.Empty);
+            return;
+        }
+        plate.IsGoOn = true;
+        plate.Timer.HideCookAgainHint();
+        plate.Art.ShowFood(Recipes.SpriteIn(MatureType.Mature, food));
+        SoundManager.Instance.PlayEffectSound(Sound);
+        Report(TapOutcome.MovedOn);
+    }
+
+    // A second cooking that finds no free point on its row would be lost, so it is ready only while one is free.
+    protected override void Describe(List<KitchenTap> taps)
+    {
+        if (Waiting is { } slot)
+            taps.Add(
+                new(Node, TapVerb.Turn, slot.Asked, slot.Row, slot.Row.FreePoint is not null)
+                {
+                    Plate = slot.Plate,
+                }
+            );
+    }
+
+    static bool IsWaiting(BaseFoodPlate? plate) =>
+        plate is { matureType: MatureType.AddAgain, IsGoOn: false };
+}

@@ -1,0 +1,123 @@
+namespace SkilletStreet.Kitchens.Shop38;
+
+/// <summary>A steak house on the Cape Town waterfront: sirloin seared in a cast-iron skillet and then simmered there in
+/// the pepper sauce that its pot ladles over it, which lays a steak on every free board; lamb sosaties half-grilled on
+/// the braai and turned into the covered slots of the clay oven to roast, plated with peach chutney, lemon, avocado or
+/// mango; bobotie baked in the oven, where it waits and burns if left, with sambal, broccoli or roast potatoes; and
+/// granadilla juice from the press.</summary>
+[Kitchen(38)]
+public sealed class Shop38Manager() : KitchenManager(Declare())
+{
+    static KitchenPlan Declare()
+    {
+        const int Skillet = 948;
+        const int SosatieGrill = 934;
+        var cups = new CupRow("Drinks/EventClick", 932, x: -800) { Empty = ["k38_juiceglass_{0}"] };
+        var boards = PlateRow.Counter("Sirloin_Compose", 952, new(-525, -310), 108, "k38_steakshelf");
+        var plates = PlateRow.Counter(
+            "MeatSkewerPlate_Compose",
+            936,
+            new(200, -160),
+            108,
+            "k38_sosatieshelf"
+        );
+        var dishes = PlateRow.Counter("Oven_Compose", 943, new(590, -320), 108, "k38_bobotieshelf");
+        // The seared sirloin waits in its skillet for the sauce, stews there, and lays a steak on every free board.
+        var skillet = new SlotBank(
+            "Sirloin",
+            [new(-600, -160)],
+            () =>
+                new CookingSlot(Skillet, new ToRow(boards, PlateUse.EveryFree))
+                {
+                    Look = [Machine.Cooker()],
+                    Sound = SoundName.Grill,
+                    Tap = new(170, 120),
+                    TimerAt = new(-70, 60),
+                    UnloadsItself = true,
+                }
+        );
+        // Roasting sosaties: the slots that are not bought yet stay shut under their covers.
+        var ovenSlots = new SlotBank("KebabObj_Compose", PlateRow.Across(new(-150, -300), 112), OvenSlot)
+        {
+            Under = new("k38_claybody", -150, -304),
+            Closed = ClosedSlots.Shuttered,
+        };
+        // A half-grilled sosatie waits turned up on the braai for the tap that turns it into a free oven slot.
+        var grills = new SlotBank("Kebab", PlateRow.Across(new(-150, -150), 112), Grill)
+        {
+            Under = new("k38_braai", -150, -160),
+        };
+        // The bobotie waits in the oven, and burns there, until a tap puts it out on the free dishes.
+        var oven = new BatchMachine("Oven", 942, dishes, SoundName.Popcorn, lidded: true)
+        {
+            At = new(590, -165),
+            Tap = new(270, 170),
+            TimerAt = new(-120, 60),
+            Holds = new(WaitsForRoom: true),
+        };
+        var sirloin = new FoodSource("Sirloin/SirloinObj", 949, skillet) { At = Tub.At(-560) };
+        var sosaties = new FoodSource("Kebab/KebabObj", 937, grills) { At = Tub.At(-400) };
+
+        return new(
+            new SelfFillingCups("Drinks/DrinksObj", 932, cups)
+            {
+                At = new(-800, -215),
+                TimerAt = new(110, 90),
+            },
+            cups,
+            skillet,
+            new SecondStep("SideDish", 950, skillet)
+            {
+                At = new(-440, -160),
+                Tap = new(150, 140),
+                Sound = SoundName.Grill,
+                Look =
+                [
+                    new Still("k38_saucepot"),
+                    new Still("k38_saucesteam", 0, 70) { During = [MatureType.Production], PulsesTo = 1.08f },
+                ],
+            },
+            boards,
+            grills,
+            ovenSlots,
+            plates,
+            oven,
+            dishes,
+            sirloin,
+            sosaties,
+            new TubRow(plates, -250, 136, ("Chutney", 938), ("Lemon", 939), ("Avocado", 940), ("Mango", 941)),
+            new TubRow(dishes, 400, 136, ("SaladDressing", 945), ("Broccoli", 946), ("Potato", 947))
+        )
+        {
+            BinAt = new(880, -478),
+            // No hint while the skillet is taken, or while the bobotie bakes.
+            Busy = BusyWhile.Full(sirloin).OrCooking(oven),
+        };
+
+        Station Grill() =>
+            new CookingSlot(SosatieGrill, new OntoBank(ovenSlots))
+            {
+                Look = [Machine.Cooker()],
+                Sound = SoundName.Grill,
+                Tap = new(110, 110),
+                TimerAt = new(34, 56),
+            };
+        // An oven slot roasts its sosatie, quietly, for as long as the braai grilled it.
+        Station OvenSlot() =>
+            new CookingSlot(935, plates)
+            {
+                Look =
+                [
+                    new Machine()
+                    {
+                        Ready = "ready",
+                        Burnt = "burnt",
+                        Closed = "closed",
+                    },
+                ],
+                Tap = new(110, 110),
+                TimerAt = new(34, 56),
+                TimedBy = SosatieGrill,
+            };
+    }
+}

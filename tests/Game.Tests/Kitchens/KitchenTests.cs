@@ -1,0 +1,34 @@
+namespace SkilletStreet.Tests.Kitchens;
+
+/// <summary>What the tests of one kitchen start from: a cook in the kitchen's last level, and the paths of its slots and
+/// points. A kitchen's test class derives from it with the kitchen's number, and names its own stations, rows and
+/// groups as constants.</summary>
+/// <param name="kitchen">The kitchen that every test of the class cooks in.</param>
+public abstract class KitchenTests(int kitchen)
+{
+    protected int Kitchen => kitchen;
+
+    /// <summary>A cook in the kitchen's last level, each group at the level given (mixed without one).</summary>
+    private protected Cook CookIn(int? upgrades = null, params int[] boosters) =>
+        new(kitchen, upgrades, boosters);
+
+    /// <summary>A cook in the kitchen's last level, each group at the level that <paramref name="upgradeOf"/> says.</summary>
+    private protected Cook CookIn(Func<int, int> upgradeOf, params int[] boosters) =>
+        new(kitchen, upgradeOf, boosters);
+
+    /// <summary>A cook with every upgrade bought and the boosters that keep a test short: the quick cooker, and the
+    /// thermostat that keeps ready food from burning.</summary>
+    private protected Cook Equipped() => new(kitchen, 3, ItemId.QuickCooker, ItemId.Thermostat);
+
+    /// <summary>The path of a bank's slot, counted from 1.</summary>
+    protected static string Slot(string bank, int number) => $"{bank}/Slot{number}";
+
+    /// <summary>The path of a row's point, counted from 1.</summary>
+    protected static string Point(string row, int number) => $"{row}/Point{number}";
+
+    private protected static CookingSlot SlotOf(Cook cook, string path) => cook[path].Require<CookingSlot>();
+
+    /// <summary>The group that cooks in a slot now, if any.</summary>
+    private protected static int? CookingIn(Cook cook, string slot) =>
+        cook.PlateOn(slot)?.upgradeData?.group_id;
+}

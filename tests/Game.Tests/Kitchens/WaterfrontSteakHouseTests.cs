@@ -1,0 +1,122 @@
+namespace SkilletStreet.Tests.Kitchens;
+
+/// <summary>The waterfront steak house: sirloin seared in its skillet and stewed there by the pepper-sauce pot, lamb
+/// sosaties turned from the braai into the covered slots of the clay oven, bobotie held in the oven, and granadilla
+/// juice.</summary>
+public class WaterfrontSteakHouseTests
+{
+    const string Sirloin = "Sirloin/SirloinObj";
+    const string Skillet = "Sirloin/Slot1";
+    const string SaucePot = "SideDish";
+    const string Boards = "Sirloin_Compose";
+    const string Sosaties = "Kebab/KebabObj";
+    const string Plates = "MeatSkewerPlate_Compose";
+    const string Oven = "Oven";
+    const string Dishes = "Oven_Compose";
+    const int Board = 952;
+    const int Steak = 949;
+    const int OvenSlots = 935;
+    const int SosatiePlate = 936;
+    const int Sosatie = 937;
+    const int Chutney = 938;
+    const int Lemon = 939;
+
+    static string Grill(int number) => $"Kebab/Slot{number}";
+
+    static string OvenSlot(int number) => $"KebabObj_Compose/Slot{number}";
+
+    static CookingSlot SlotOf(Cook cook, string path) => cook[path].Require<CookingSlot>();
+
+    static void AwaitState(Cook cook, string slot, MatureType state) =>
+        cook.Game.WaitUntil(() => SlotOf(cook, slot).Plate?.matureType == state, 30, $"{slot} to be {state}");
+
+    [Fact]
+    public void ASearedSirloinWaitsInItsSkilletUntilTheSaucePotStewsItThereAndLaysASteakOnEveryFreeBoard()
+    {
+        var cook = new Cook(38, 3, ItemId.Thermostat).Tap(Sirloin);
+        var skillet = SlotOf(cook, Skillet);
+        AwaitState(cook, Skillet, MatureType.AddAgain);
+
+        // Seared, it neither burns nor goes on by itself, and a tap on the skillet does nothing.
+        cook.Tap(Skillet).Wait(cook.BurnSeconds + 2);
+        Assert.Equal(MatureType.AddAgain, skillet.Plate?.matureType);
+        Assert.Empty(cook.GroupsOn(Boards));
+
+        // The sauce stews it where it is; a second tap while it stews starts nothing more.
+        cook.Tap(SaucePot, SaucePot);
+        Assert.True(skillet.Plate?.IsGoOn);
+        Assert.Empty(cook.GroupsOn(Boards));
+
+        cook.Game.WaitUntil(() => skillet.foodPlates_Production.Count == 0, 30, "the sirloin to be stewed");
+        Assert.Equal(
+            [
+                [Board, Steak],
+                [Board, Steak],
+                [Board, Steak],
+            ],
+            cook.GroupsOn(Boards)
+        );
+        // The skillet is free for the next.
+        cook.Tap(Sirloin);
+        Assert.Equal(MatureType.Production, skillet.Plate?.matureType);
+    }
+
+    [Fact]
+    public void AStewThatFindsEveryBoardTakenGoesWithoutItsSteaks()
+    {
+        var cook = new Cook(38, 3, ItemId.QuickCooker, ItemId.Thermostat);
+        cook.Tap(Sirloin).Wait(1).Tap(SaucePot).Wait(1);
+        var steaks = cook[Boards].GetAllBelow<BaseFoodPlate>().ToList();
+        Assert.Equal(3, steaks.Count);
+
+        cook.Tap(Sirloin).Wait(1).Tap(SaucePot).Wait(1);
+
+        Assert.Null(SlotOf(cook, Skillet).Plate);
+        Assert.Equal(steaks, cook[Boards].GetAllBelow<BaseFoodPlate>());
+    }
+
+    [Fact]
+    public void ASosatieIsTurnedFromTheBraaiIntoAnOpenOvenSlotWhileTheCoveredOnesTakeNone()
+    {
+        // One oven slot is bought; the other two stay under their covers.
+        var cook = new Cook(38, group => group == OvenSlots ? 1 : 3, ItemId.Thermostat).Tap(
+            Sosaties,
+            Sosaties
+        );
+        Assert.True(cook[OvenSlot(2)].Active && cook[OvenSlot(2)].IgnoresTaps);
+
+        AwaitState(cook, Grill(1), MatureType.rework);
+        cook.Tap(Grill(1));
+        Assert.True(SlotOf(cook, Grill(1)).IsFree);
+        Assert.Equal(Sosatie, SlotOf(cook, OvenSlot(1)).Plate?.upgradeData?.group_id);
+
+        // With the only open slot taken, the second sosatie waits turned up on the braai.
+        AwaitState(cook, Grill(2), MatureType.rework);
+        cook.Tap(Grill(2));
+        Assert.Equal(MatureType.rework, SlotOf(cook, Grill(2)).Plate?.matureType);
+        Assert.Null(SlotOf(cook, OvenSlot(2)).Plate);
+
+        AwaitState(cook, OvenSlot(1), MatureType.Mature);
+        cook.Tap(OvenSlot(1), "Chutney", "Lemon");
+        Assert.Equal([SosatiePlate, Sosatie, Chutney, Lemon], cook.GroupsOn(Plates)[0]);
+        // The roasted sosatie has left every station that listed it.
+        Assert.Empty(SlotOf(cook, Grill(1)).foodPlates_Production);
+        Assert.Empty(SlotOf(cook, OvenSlot(1)).foodPlates_Production);
+        cook.Tap(Grill(2));
+        Assert.NotNull(SlotOf(cook, OvenSlot(1)).Plate);
+    }
+
+    [Fact]
+    public void TheBakedBobotieWaitsInTheOvenWhileEveryDishIsTaken()
+    {
+        var cook = new Cook(38, 3, ItemId.QuickCooker, ItemId.Thermostat).Tap(Oven).Wait(1);
+        var oven = cook[Oven].Require<BatchMachine>();
+
+        cook.Tap(Oven);
+        Assert.Equal(3, cook.GroupsOn(Dishes).Length);
+        cook.Tap(Oven).Wait(1).Tap(Oven);
+
+        Assert.Equal(MatureType.Mature, oven.matureType);
+        Assert.Equal(3, cook.GroupsOn(Dishes).Length);
+    }
+}
