@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.CommandLine;
 using SkiaSharp;
 using SkilletStreet.Engine.Drawing;
@@ -94,7 +95,9 @@ internal sealed class LooksCommand : IWorkshopCommand
                 )
             ),
         ];
-        var findings = looks
+        // Handed out one at a time: the dish checks at the front weigh far more than a stage.
+        var findings = Partitioner
+            .Create(looks, loadBalance: true)
             .AsParallel()
             .AsOrdered()
             .SelectMany(look => look())

@@ -10,37 +10,33 @@ public sealed class Shop41Manager() : KitchenManager(Declare())
     const int Oven = 1011;
     const int Fryer = 1019;
     const int Spit = 1025;
+    static readonly (string, int)[] Fillings =
+    [
+        ("Beef", 1015),
+        ("Salsa", 1016),
+        ("Onion", 1017),
+        ("Avocado", 1018),
+    ];
 
     static KitchenPlan Declare()
     {
         var cups = new CupRow("Drinks/EventClick", 1009, x: -800) { Empty = ["k41_cup_{0}"] };
         var plates = PlateRow.Counter("ThinPancake_Compose", 1012, new(-430, -322), 130, "k41_plateshelf");
         var boards = PlateRow.Counter("MexicanChurro_Compose", 1020, new(580, -322), 120, "k41_boardshelf");
-        // Both pancakes bake in the same ovens, and each goes onto a painted plate once it is done.
+        // Both pancakes bake in the same ovens under their lids, and each goes onto a painted plate once it is done;
+        // an oven not bought yet shows its padlock.
         var ovens = new SlotBank(
             "ThinPancake",
             PlateRow.Across(new(-430, -168), 130),
-            () =>
-                new CookingSlot(Oven, new ToRow(plates))
-                {
-                    Look = [Machine.Cooker(), Machine.Lid()],
-                    Tap = new(124, 120),
-                    TimerAt = new(40, 66),
-                    CooksForSource = true,
-                    Sound = SoundName.Grill,
-                }
-        );
+            () => Slot(Oven, plates, true)
+        )
+        {
+            Closed = ClosedSlots.Padlocked,
+        };
         var fryers = new SlotBank(
             "MexicanChurro",
             PlateRow.Across(new(580, -168), 120),
-            () =>
-                new CookingSlot(Fryer, new ToRow(boards))
-                {
-                    Look = [Machine.Cooker()],
-                    Tap = new(114, 120),
-                    TimerAt = new(36, 66),
-                    Sound = SoundName.Grill,
-                }
+            () => Slot(Fryer, boards)
         );
         var tortilla = new FoodSource("ThinPancake/CornTortilla", 1013, ovens) { At = Tub.At(-584) };
         var spinach = new FoodSource("ThinPancake/VegetablePancakes", 1014, ovens) { At = Tub.At(-458) };
@@ -52,12 +48,15 @@ public sealed class Shop41Manager() : KitchenManager(Declare())
             At = new(-95, -205),
             Tap = new(190, 300),
             TimerAt = new(84, 120),
-            // The spit is none of the stations that a new round sets back: it turns on into the next.
+            // The spit is none of the stations that a new round sets back: it turns on into the next. Nor does its
+            // timer keep the idle hint away.
             Resets = false,
+            HintsIdle = false,
         };
+        var horchata = new SelfFillingCups("Drinks/DrinksObj", 1009, cups) { At = new(-800, -222) };
 
         return new([
-            new SelfFillingCups("Drinks/DrinksObj", 1009, cups) { At = new(-800, -222) },
+            horchata,
             cups,
             ovens,
             plates,
@@ -67,24 +66,27 @@ public sealed class Shop41Manager() : KitchenManager(Declare())
             boards,
             tortilla,
             spinach,
-            new TubRow(
-                plates,
-                -332,
-                126,
-                ("Beef", 1015),
-                ("Salsa", 1016),
-                ("Onion", 1017),
-                ("Avocado", 1018)
-            ),
+            new TubRow(plates, -332, 126, Fillings),
             churro,
             new TubRow(boards, 302, 126, ("ChocolateSpread", 1024), ("Ananas", 1022), ("Cheese", 1023)),
         ])
         {
             BinAt = new(868, -478),
-            // No hint while every oven is taken, or while the spit turns.
-            Busy = BusyWhile.Full(tortilla).OrCooking(spit),
+            // No hint while every fryer is taken (every oven, until the fryers open), or while horchata runs.
+            Busy = BusyWhile.Full(churro, tortilla).OrCooking(horchata),
         };
     }
+
+    // An oven or a fryer side by side with the next, each taking the taps over its own width.
+    static CookingSlot Slot(int group, PlateRow to, bool sharedAndLidded = false) =>
+        new(group, new ToRow(to))
+        {
+            Look = sharedAndLidded ? [Machine.Cooker(), Machine.Lid()] : [Machine.Cooker()],
+            Tap = new(116, 120),
+            TimerAt = new(38, 66),
+            CooksForSource = sharedAndLidded,
+            Sound = SoundName.Grill,
+        };
 
     // A tray of one kind of taco beside the spit, three places across.
     static PlateRow Tray(int taco, float y) =>

@@ -6,52 +6,12 @@ namespace SkilletStreet.Tests.Menu.Tutorial;
 
 public sealed class LessonTests
 {
-    public static TheoryData<int> Groups => [.. LessonStage.Lessons().Select(lesson => lesson[0].group)];
-
-    public static TheoryData<int> OpeningGroups =>
-        [
-            .. LessonStage
-                .Lessons()
-                .Where(lesson => lesson[0].conditionEvent == GuideEvent.LevelStart)
-                .Select(lesson => lesson[0].group),
-        ];
-
     static GuideManager Guide => GuideManager.Instance;
 
     [Theory]
-    [MemberData(nameof(Groups))]
-    public void EveryLessonStartsByItselfAndIsFinishedByFollowingTheHand(int group) => Follow(group, []);
-
-    [Theory]
-    [MemberData(nameof(Groups))]
-    public void ALessonCutShortByARestartLeavesAGameThatCanBePlayed(int group)
-    {
-        var game = Stage(group).Start();
-        var steps = GameData.Instance.GetAllGuides()[group];
-        var middle = steps[(steps.Count - 1) / 2].id;
-        new TutorialFollower(game).FollowUntil(() =>
-            Guide.curGuide?.id == middle && TutorialFollower.Invitation() is not null
-        );
-
-        game.Restart();
-        Assert.True(
-            new WayHome(game).Find(),
-            $"Lesson {group}, cut short at step {middle}, traps the player."
-        );
-    }
-
-    [Theory]
-    [MemberData(nameof(Groups))]
-    public void EveryLessonIsAlsoFinishedWithTheQuickCookerOn(int group) =>
-        Follow(group, [ItemId.QuickCooker]);
-
-    [Theory]
-    [MemberData(nameof(OpeningGroups))]
-    public void BoostersDoNotUpsetAnOpeningLesson(int group)
-    {
-        var game = Follow(group, [ItemId.QuickCooker, ItemId.AutomaticService]);
-        game.WaitUntil(() => ShopManager.Instance.IsPlaying, 5);
-    }
+    [MemberData(nameof(Lessons.Groups), MemberType = typeof(Lessons))]
+    public void EveryLessonStartsByItselfAndIsFinishedByFollowingTheHand(int group) =>
+        Lessons.Follow(group, []);
 
     [Theory]
     [InlineData(1001, 2, false)]
@@ -62,7 +22,7 @@ public sealed class LessonTests
     [InlineData(1064, 1, true)]
     public void TheDishesOfALessonReachItsCustomers(int group, int dishes, bool quickCooker)
     {
-        var game = Stage(group, quickCooker ? [ItemId.QuickCooker] : []).Start();
+        var game = Lessons.Stage(group, quickCooker ? [ItemId.QuickCooker] : []).Start();
         var served = 0;
         GuestManager.Instance.Served.Add(_ => served++);
         new TutorialFollower(game).FinishLesson();
@@ -77,7 +37,7 @@ public sealed class LessonTests
     [InlineData(3001, 3003, MatureType.Mature)]
     public void AStepThatSpeaksOfCookedFoodShowsOnlyOnceItIsCooked(int group, int step, MatureType cooked)
     {
-        var game = Stage(group).Start();
+        var game = Lessons.Stage(group).Start();
         new TutorialFollower(game).FollowUntil(() =>
             Guide.curGuide?.id == step && game.Shows("GuideItem/Dialogue")
         );
@@ -92,7 +52,7 @@ public sealed class LessonTests
     [Fact]
     public void TheBurnLessonFreezesTheKitchenUntilADoubleTapClearsThePan()
     {
-        var game = Stage(1030).Start();
+        var game = Lessons.Stage(1030).Start();
         game.WaitUntil(() => TutorialFollower.Invitation() is not null);
         var pan = TutorialFollower.Invitation()!.Value.Point;
         game.TapAt(pan).Wait(0.4f).TapAt(pan).Wait(1);
@@ -154,7 +114,7 @@ public sealed class LessonTests
     public void TheChefOfTheListOfWorldsGivesWayToTheOneWhoTeaches()
     {
         const string Chef = "WorldPanel//Chef";
-        var game = Stage(1050).Start();
+        var game = Lessons.Stage(1050).Start();
         var follower = new TutorialFollower(game);
         follower.FollowUntil(() => Guide.curGuide?.id == 472 && TutorialFollower.Invitation() is not null);
         Assert.True(game.Shows("GuideItem/Dialogue") && !game.Shows(Chef));
@@ -172,7 +132,7 @@ public sealed class LessonTests
     [InlineData(1035, ItemId.Spoon)]
     public void ALessonOnAnItemUsesOneAndPlayGoesOn(int group, int item)
     {
-        var game = Stage(group).Start();
+        var game = Lessons.Stage(group).Start();
         var owned = PlayerInfo.Instance.GetPropNum(item);
         new TutorialFollower(game).FinishLesson();
         game.WaitUntil(() => ShopManager.Instance.IsPlaying, 5);
@@ -187,7 +147,7 @@ public sealed class LessonTests
     [InlineData(1060, ItemId.AutomaticService)]
     public void ALessonOnABoosterLeavesItChosen(int group, int item)
     {
-        Follow(group, []);
+        Lessons.Follow(group, []);
         Assert.Contains(item, GameManager.Instance.SelectPropIds);
     }
 
@@ -216,19 +176,5 @@ public sealed class LessonTests
 
         var follower = new TutorialFollower(game).FinishLesson();
         Assert.Equal(GameData.Instance.GetAllGuides()[giftLesson].Select(step => step.id), follower.Steps);
-    }
-
-    static LessonStage Stage(int group, int[]? boosters = null) =>
-        new(LessonStage.Lessons().Single(lesson => lesson[0].group == group)[0], new())
-        {
-            Boosters = boosters ?? [],
-        };
-
-    static GameDriver Follow(int group, int[] boosters)
-    {
-        var game = Stage(group, boosters).Start();
-        var follower = new TutorialFollower(game).FinishLesson();
-        Assert.Equal(GameData.Instance.GetAllGuides()[group].Select(step => step.id), follower.Steps);
-        return game;
     }
 }

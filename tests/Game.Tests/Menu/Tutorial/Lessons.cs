@@ -1,0 +1,33 @@
+using SkilletStreet.Workshop;
+using SkilletStreet.Workshop.Monkeying;
+using SkilletStreet.Workshop.Playing;
+
+namespace SkilletStreet.Tests.Menu.Tutorial;
+
+/// <summary>Every lesson, and a lesson staged at its start as a player meets it.</summary>
+static class Lessons
+{
+    public static TheoryData<int> Groups => [.. LessonStage.Lessons().Select(lesson => lesson[0].group)];
+
+    public static TheoryData<int> OpeningGroups =>
+        [
+            .. LessonStage
+                .Lessons()
+                .Where(lesson => lesson[0].conditionEvent == GuideEvent.LevelStart)
+                .Select(lesson => lesson[0].group),
+        ];
+
+    public static LessonStage Stage(int group, int[]? boosters = null) =>
+        new(LessonStage.Lessons().Single(lesson => lesson[0].group == group)[0], new())
+        {
+            Boosters = boosters ?? [],
+        };
+
+    public static GameDriver Follow(int group, int[] boosters)
+    {
+        var game = Stage(group, boosters).Start();
+        var follower = new TutorialFollower(game).FinishLesson();
+        Assert.Equal(GameData.Instance.GetAllGuides()[group].Select(step => step.id), follower.Steps);
+        return game;
+    }
+}
