@@ -1,0 +1,113 @@
+namespace SkilletStreet.Kitchens.Shop42;
+
+/// <summary>A kitchen on a painted boat in the canals of Xochimilco: corn chips toast in little ovens and take cream,
+/// cheese and the avocado that the cutter slices; chicken fajitas sizzle in their iron pan and take peppers and onion on
+/// their board; the tamalera steams three kinds of tamal and keeps them hot until a tap lays each kind on its own tray,
+/// from where they go onto plates for red salsa; and hibiscus water runs from its clay jar.</summary>
+[Kitchen(42)]
+public sealed class Shop42Manager() : KitchenManager(Declare())
+{
+    const int Steamer = 1040;
+    const int Cutter = 1034;
+
+    static KitchenPlan Declare()
+    {
+        var cups = new CupRow("Drinks/EventClick", 1031, x: -820) { Empty = ["k42_cup_{0}"] };
+        var bowls = PlateRow.Counter("CornFlakes_Compose", 1035, new(-295, -330), 118, "k42_bowlshelf");
+        var ovens = SlotBank.Cookers(
+            "CornFlakes",
+            -590,
+            new("k42_ovenstand", -590, -242),
+            1033,
+            new ToRow(bowls),
+            SoundName.Grill,
+            ClosedSlots.Padlocked
+        );
+        var chips = new FoodSource("CornFlakes/CornFlakesObj", 1036, ovens) { At = Tub.At(-590) };
+        // Sliced avocado waits on the cutter's board until a tap lays it on the first bowl of chips that takes it.
+        var avocado = new HandOnTray("Avocado_Compose", Cutter, 1037, bowls, new(-320, -215))
+        {
+            HandOn = PlateUse.Add,
+            Resets = true,
+            TapMode = TrayTap.InOrder,
+            PointSize = default,
+            Tap = new(320, 110),
+            Under = new("k42_avocadoboard", -320, -232),
+        };
+        var cutter = new BatchMachine(
+            "Avocado",
+            Cutter,
+            avocado,
+            new(-320, -110),
+            new(240, 120),
+            new(140, 20),
+            SoundName.Chop
+        );
+        var fajitas = PlateRow.Shelf("ChickenFajitas_Compose", 1047, new("k42_fajitaboard", 60, -360));
+        var pan = new BatchMachine(
+            "ChickenFajitas",
+            1047,
+            fajitas,
+            new(60, -190),
+            new(300, 170),
+            new(150, 60)
+        );
+        var plates = PlateRow.Counter("ZongziDish", 1041, new(440, -395), 124, "k42_tamalshelf");
+        // Each tray holds one kind of tamal; a tap on the ready steamer lays each kind out, as many as its level.
+        HandOnTray[] trays =
+        [
+            Tray(1052, 1042, plates, -105),
+            Tray(1053, 1043, plates, -210),
+            Tray(1054, 1044, plates, -315),
+        ];
+        var steamer = new BatchMachine(
+            "ZongziSteamer",
+            Steamer,
+            [.. trays.Select(tray => new BatchPart(tray, tray.Food))],
+            SoundName.Popcorn,
+            lidded: true
+        )
+        {
+            At = new(440, -190),
+            Tap = new(220, 280),
+            TimerAt = new(120, 130),
+            Holds = new(),
+        };
+        var jamaica = new SelfFillingCups("Drinks/DrinksObj", 1031, cups) { At = new(-820, -222) };
+
+        return new([
+            jamaica,
+            cups,
+            ovens,
+            bowls,
+            cutter,
+            avocado,
+            pan,
+            fajitas,
+            steamer,
+            .. trays,
+            plates,
+            chips,
+            new TubRow(bowls, -450, 140, ("MagicSauce", 1038), ("Salad", 1039)),
+            new TubRow(fajitas, -110, 136, ("SaladDressing", 1049), ("Omelette", 1050)),
+            new TubRow(plates, 170, 126, ("RedSalsa", 1046)),
+        ])
+        {
+            BinAt = new(880, -478),
+            // No hint while every oven is taken, or while the cutter, the pan or the steamer works.
+            Busy = BusyWhile.Full(chips).OrCooking(cutter, pan, steamer),
+        };
+    }
+
+    // A tray of one kind of tamal beside the steamer, three places across.
+    static HandOnTray Tray(int tray, int tamal, PlateRow plates, float y) =>
+        new($"ZongziSteamer_Compose/Point{tray - 1051}", tray, tamal, plates, new(760, y), step: 100)
+        {
+            HandOn = PlateUse.StartOrAdd,
+            Resets = true,
+            TapMode = TrayTap.InOrder,
+            PointSize = default,
+            Tap = new(310, 100),
+            Under = new("k42_tamaltray", 760, y - 14),
+        };
+}
