@@ -9,6 +9,7 @@ public sealed class Shop42Manager() : KitchenManager(Declare())
 {
     const int Steamer = 1040;
     const int Cutter = 1034;
+    static readonly string[] Tamales = ["greentamal", "pinktamal", "redtamal"];
 
     static KitchenPlan Declare()
     {
@@ -25,41 +26,32 @@ public sealed class Shop42Manager() : KitchenManager(Declare())
         );
         var chips = new FoodSource("CornFlakes/CornFlakesObj", 1036, ovens) { At = Tub.At(-590) };
         // Sliced avocado waits on the cutter's board until a tap lays it on the first bowl of chips that takes it.
-        var avocado = new HandOnTray("Avocado_Compose", Cutter, 1037, bowls, new(-320, -215))
-        {
-            HandOn = PlateUse.Add,
-            Resets = true,
-            TapMode = TrayTap.InOrder,
-            PointSize = default,
-            Tap = new(320, 110),
-            Under = new("k42_avocadoboard", -320, -232),
-        };
-        var cutter = new BatchMachine(
-            "Avocado",
+        var avocado = HandOnTray.Rack(
+            "Avocado_Compose",
             Cutter,
-            avocado,
-            new(-320, -110),
-            new(240, 120),
-            new(140, 20),
-            SoundName.Chop
+            1037,
+            bowls,
+            new(-320, -215),
+            "k42_avocado_cooked",
+            "k42_avocadoboard",
+            handOn: PlateUse.Add
         );
+        var cutter = new BatchMachine("Avocado", Cutter, avocado, SoundName.Chop)
+        {
+            At = new(-320, -110),
+            Tap = new(240, 120),
+            TimerAt = new(140, 20),
+        };
         var fajitas = PlateRow.Shelf("ChickenFajitas_Compose", 1047, new("k42_fajitaboard", 60, -360));
-        var pan = new BatchMachine(
-            "ChickenFajitas",
-            1047,
-            fajitas,
-            new(60, -190),
-            new(300, 170),
-            new(150, 60)
-        );
+        var pan = new BatchMachine("ChickenFajitas", 1047, fajitas, SoundName.Popcorn)
+        {
+            At = new(60, -190),
+            Tap = new(300, 170),
+            TimerAt = new(150, 60),
+        };
         var plates = PlateRow.Counter("ZongziDish", 1041, new(440, -395), 124, "k42_tamalshelf");
         // Each tray holds one kind of tamal; a tap on the ready steamer lays each kind out, as many as its level.
-        HandOnTray[] trays =
-        [
-            Tray(1052, 1042, plates, -105),
-            Tray(1053, 1043, plates, -210),
-            Tray(1054, 1044, plates, -315),
-        ];
+        HandOnTray[] trays = [.. Enumerable.Range(0, 3).Select(kind => Tray(kind, plates))];
         var steamer = new BatchMachine(
             "ZongziSteamer",
             Steamer,
@@ -99,15 +91,17 @@ public sealed class Shop42Manager() : KitchenManager(Declare())
         };
     }
 
-    // A tray of one kind of tamal beside the steamer, three places across.
-    static HandOnTray Tray(int tray, int tamal, PlateRow plates, float y) =>
-        new($"ZongziSteamer_Compose/Point{tray - 1051}", tray, tamal, plates, new(760, y), step: 100)
-        {
-            HandOn = PlateUse.StartOrAdd,
-            Resets = true,
-            TapMode = TrayTap.InOrder,
-            PointSize = default,
-            Tap = new(310, 100),
-            Under = new("k42_tamaltray", 760, y - 14),
-        };
+    // A tray of one kind of tamal beside the steamer, three places across, tapped as a whole.
+    static HandOnTray Tray(int kind, PlateRow plates) =>
+        HandOnTray.Rack(
+            $"ZongziSteamer_Compose/Point{kind + 1}",
+            1052 + kind,
+            1042 + kind,
+            plates,
+            new(760, -105 - 105 * kind),
+            $"k42_{Tamales[kind]}_cooked",
+            "k42_tamaltray",
+            step: 100,
+            handOn: PlateUse.StartOrAdd
+        );
 }
