@@ -10,6 +10,7 @@ public sealed class Shop38Manager() : KitchenManager(Declare())
     static KitchenPlan Declare()
     {
         const int SosatieGrill = 934;
+        const int Steak = 949;
         var cups = new CupRow("Drinks/EventClick", 932, x: -800) { Empty = ["k38_juiceglass_{0}"] };
         var boards = PlateRow.Counter("Sirloin_Compose", 952, new(-525, -310), 108, "k38_steakshelf");
         var plates = PlateRow.Counter(
@@ -70,7 +71,7 @@ public sealed class Shop38Manager() : KitchenManager(Declare())
             TimerAt = new(-120, 60),
             Holds = new(WaitsForRoom: true),
         };
-        var sirloin = new FoodSource("Sirloin/SirloinObj", 949, skillet) { At = Tub.At(-560) };
+        var sirloin = new FoodSource("Sirloin/SirloinObj", Steak, skillet) { At = Tub.At(-560) };
         var sosaties = new FoodSource("Kebab/KebabObj", 937, grills) { At = Tub.At(-400) };
         return new(
             new SelfFillingCups("Drinks/DrinksObj", 932, cups) { At = new(-800, -215) },
@@ -102,6 +103,8 @@ public sealed class Shop38Manager() : KitchenManager(Declare())
             BinAt = new(880, -478),
             // No hint while the skillet is taken, or while the bobotie bakes.
             Busy = BusyWhile.Full(sirloin).OrCooking(oven),
+            // Seared, the sirloin waits in its skillet for the sauce.
+            Looks = new PlateLooks().With(Steak, MatureType.AddAgain, "k38_sirloin_seared"),
         };
     }
 }
