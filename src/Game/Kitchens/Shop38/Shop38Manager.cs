@@ -13,14 +13,8 @@ public sealed class Shop38Manager() : KitchenManager(Declare())
         const int Steak = 949;
         var cups = new CupRow("Drinks/EventClick", 932, x: -800) { Empty = ["k38_juiceglass_{0}"] };
         var boards = PlateRow.Counter("Sirloin_Compose", 952, new(-525, -310), 108, "k38_steakshelf");
-        var plates = PlateRow.Counter(
-            "MeatSkewerPlate_Compose",
-            936,
-            new(200, -160),
-            108,
-            "k38_sosatieshelf"
-        );
-        var dishes = PlateRow.Counter("Oven_Compose", 943, new(590, -320), 108, "k38_bobotieshelf");
+        var plates = PlateRow.Counter("MeatSkewerPlate_Compose", 936, new(260, -160), 108, "k38_platerack");
+        var dishes = PlateRow.Counter("Oven_Compose", 943, new(540, -320), 108, "k38_bobotieshelf");
         // The seared sirloin waits in its skillet for the sauce, stews there, and lays a steak on every free board.
         var skillet = new SlotBank(
             "Sirloin",
@@ -38,7 +32,7 @@ public sealed class Shop38Manager() : KitchenManager(Declare())
         // Sosaties roast quietly for as long as the braai grilled them; slots not bought stay under their covers.
         var ovenSlots = new SlotBank(
             "KebabObj_Compose",
-            new(-150, -300),
+            new(-90, -300),
             112,
             () =>
                 new CookingSlot(935, plates)
@@ -50,23 +44,23 @@ public sealed class Shop38Manager() : KitchenManager(Declare())
                 }
         )
         {
-            Under = new("k38_claybody", -150, -304),
+            Under = new("k38_claybody", -90, -304),
             Closed = ClosedSlots.Shuttered,
         };
         // A half-grilled sosatie waits turned up on the braai for the tap that turns it into a free oven slot.
         var grills = new SlotBank(
             "Kebab",
-            new(-150, -150),
+            new(-90, -150),
             112,
             () => CookingSlot.SideBySide(SosatieGrill, new OntoBank(ovenSlots), SoundName.Grill)
         )
         {
-            Under = new("k38_braai", -150, -160),
+            Under = new("k38_braai", -90, -160),
         };
         // The bobotie waits in the oven, and burns there, until a tap puts it out on the free dishes.
         var oven = new BatchMachine("Oven", 942, dishes, SoundName.Popcorn, lidded: true)
         {
-            At = new(590, -165),
+            At = new(570, -165),
             Tap = new(270, 170),
             TimerAt = new(-120, 60),
             Holds = new(WaitsForRoom: true),
