@@ -126,4 +126,20 @@ public class ComalKitchenTests
         Assert.Equal(MatureType.Production, spit.matureType);
         cook.Game.WaitUntil(() => cook.GroupsOn(Tray(1)).Length == 3, 30);
     }
+
+    [Fact]
+    public void AutomaticServiceHandsATacoOffItsTray()
+    {
+        var cook = new Cook(Kitchen, 3, ItemId.QuickCooker);
+        cook.OrderNothing();
+        cook.Tap(Spit).Wait(1);
+        var fish = Tools.IsFoodProducts(cook.PlateOn(Tray(2))!.groupList)!;
+        cook.Order(fish);
+
+        cook.Shop.PropAutomaticService(true, false);
+        cook.Shop.PropAutomaticService(false, false);
+
+        Assert.Equal(2, cook.GroupsOn(Tray(2)).Length);
+        Assert.Equal(3, cook.GroupsOn(Tray(1)).Length);
+    }
 }

@@ -51,6 +51,13 @@ public class EveryKitchenTests
         var food = station.Parts[0].Food ?? Cell.Ints(station.gradeData!.produceId)[0];
         cook.Await(tap => tap is { Verb: TapVerb.Take } && tap.Group == food, "the batch");
         Assert.Empty(cook.GroupsOn(row));
+        // Food that keeps, as a bobotie kept warm in its oven, waits there for good.
+        if (Cooking.Current(food)!.burning < Burning.Fire)
+        {
+            cook.Wait(cook.BurnSeconds + 2);
+            Assert.Equal(MatureType.Mature, station.matureType);
+            return;
+        }
 
         cook.Await(tap => tap is { Verb: TapVerb.Discard } && tap.Group == food, "the batch to burn");
         cook.Shop.SetEarn(100);

@@ -130,6 +130,15 @@ public class PlanFaultTests
             () => Batch(new(200, 200), holds: new(WaitsForRoom: true), afterFinishing: true),
             "BatchMachine 3 at \"Machine\": PutsOutAfterFinishing has nothing to put out from a machine that Holds"
         ),
+        ["portions handed out a tap over several rows"] = (
+            () =>
+                new BatchMachine("Machine", 3, [Row(1), Row(2)])
+                {
+                    Tap = new(200, 200),
+                    Holds = new(OnePerTap: true),
+                },
+            "BatchMachine 3 at \"Machine\": Holds.OnePerTap hands its portions onto one row, but the machine fills several"
+        ),
         ["a batch put out after a rig that is not there"] = (
             () => Batch(new(200, 200), afterFinishing: true),
             "BatchMachine 3 at \"Machine\": PutsOutAfterFinishing waits for a rig's finishing clip, but the Look has no Machine"

@@ -58,6 +58,14 @@ public class StationSoundTests
             { 37, ["Chicken/ChickenObj"], SoundName.Grill },
             { 37, ["Stew/StewObj"], SoundName.Grill },
             { 37, ["Pudding"], SoundName.Popcorn },
+            { 39, ["MincedMeatCurry/MincedMeatCurryObj"], SoundName.MachineHum },
+            {
+                39,
+                ["MincedMeatCurry/MincedMeatCurryObj", Cook.Pause, "MincedMeatCurry/Slot1"],
+                SoundName.Grill
+            },
+            { 39, ["Oven"], SoundName.Popcorn },
+            { 39, ["AbalonePot"], SoundName.Popcorn },
             { 38, ["Sirloin/SirloinObj"], SoundName.Grill },
             { 38, ["Sirloin/SirloinObj", Cook.Pause, "SideDish"], SoundName.Grill },
             { 38, ["Kebab/KebabObj"], SoundName.Grill },

@@ -11,30 +11,29 @@ public sealed class Shop40Manager() : KitchenManager(Declare())
     {
         var cups = new CupRow("Drinks/EventClick", 983, x: -814, step: 86) { Empty = ["k40_mug_{0}"] };
         var plates = PlateRow.Counter("Sausage_Compose", 986, new(-520, -318), 118, "k40_worsboard");
-        var chickenBoards = PlateRow.Counter(
-            "RoastChicken_Compose",
-            996,
-            new(390, -318),
-            112,
-            "k40_chickenboard"
-        );
+        var boards = PlateRow.Counter("RoastChicken_Compose", 996, new(390, -318), 112, "k40_chickenboard");
         var biltong = PlateRow.Shelf("SpicyJerky_Compose", 1001, new("k40_biltongrack", 750, -368));
         // A pot's soups wait on its serving pot, and a tap anywhere on that hands the first of them to the first
         // sausage plate that takes it.
-        var chakalaka = Soups("ChakalakaOven_Compose", 990, 991, "chakalaka", -196);
-        var pap = Soups("PorridgeOven_Compose", 992, 993, "pap", 60);
+        var chakalaka = Soups("ChakalakaOven_Compose", 990, 991, "k40_chakalaka", -196);
+        var pap = Soups("PorridgeOven_Compose", 992, 993, "k40_pap", 60);
         var chakalakaPot = Pot("ChakalakaOven", 990, chakalaka, -196);
         var papPot = Pot("PorridgeOven", 992, pap, 60);
-        var braai = new SlotBank(
+        var braai = SlotBank.SideBySide(
             "Sausage",
-            PlateRow.Across(new(-520, -160), 110),
-            () => CookingSlot.Grill(985, rig: null, plates, timerAt: new(34, 64))
+            new(-520, -160),
+            110,
+            985,
+            new ToRow(plates),
+            SoundName.Grill
         );
+        // The oven's door shuts while the chicken roasts.
         var ovens = new SlotBank(
             "RoastChicken",
-            PlateRow.Across(new(390, -160), 110),
+            new(390, -160),
+            110,
             () =>
-                new CookingSlot(995, chickenBoards)
+                new CookingSlot(995, boards)
                 {
                     Look = [Machine.Cooker(), Machine.Lid()],
                     Sound = SoundName.MachineHum,
@@ -62,13 +61,13 @@ public sealed class Shop40Manager() : KitchenManager(Declare())
             papPot,
             pap,
             ovens,
-            chickenBoards,
+            boards,
             cutter,
             biltong,
             wors,
             chicken,
             new TubRow(plates, -468, 136, ("Onion", 988), ("Ketchup", 989), ("Maize", 994)),
-            new TubRow(chickenBoards, 76, 136, ("Salad", 998), ("Paprika", 999), ("Bread", 1000)),
+            new TubRow(boards, 76, 136, ("Salad", 998), ("Paprika", 999), ("Bread", 1000)),
             new TubRow(biltong, 600, 136, ("Pepper", 1003), ("YellowPepperSauce", 1004))
         )
         {
@@ -86,15 +85,15 @@ public sealed class Shop40Manager() : KitchenManager(Declare())
                 TimerAt = new(92, 50),
                 Starts = BatchStart.WhenRowsEmpty,
             };
-        HandOnTray Soups(string path, int pot, int soup, string thing, float x) =>
+        HandOnTray Soups(string path, int pot, int soup, string art, float x) =>
             HandOnTray.Rack(
                 path,
                 pot,
                 soup,
                 plates,
                 new(x, -305),
-                $"k40_{thing}portion",
-                $"k40_{thing}rack",
+                $"{art}portion",
+                $"{art}rack",
                 80,
                 PlateUse.Add
             );

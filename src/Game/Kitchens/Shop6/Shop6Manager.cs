@@ -9,7 +9,7 @@ public sealed class Shop6Manager() : KitchenManager(Declare())
         var cups = new CupRow("Drinks/EventClick", 221, x: 778);
         var chestnuts = PlateRow.Shelf("Oven_Chestnut_Compose", 237, new("k6_roaster_shelf", -772, -398));
         var jellies = PlateRow.Bench("Jelly_Compose", 224, -464, 28, new("k6_jellyboard", -450, -262));
-        var puffs = PlateRow.Bench("Puff_Compose", 229, 104, 32, new("k6_puffboard", 120, -262));
+        var puffs = PlateRow.Bench("Puff_Compose", 229, 44, 32, new("k6_puffboard", 60, -262));
         var chillers = new SlotBank(
             "Jelly",
             -205,
@@ -19,13 +19,14 @@ public sealed class Shop6Manager() : KitchenManager(Declare())
         {
             Closed = ClosedSlots.Padlocked,
         };
+        // The ovens step down the worktop from the back, each on a step of its own.
         var ovens = new SlotBank(
             "Puff",
-            400,
-            () => Domed(228, "k6_puffoven", puffs),
-            new("k6_ovenboard", 400, -262)
+            [new(300, -158), new(400, -250), new(500, -342)],
+            () => Domed(228, "k6_puffoven", puffs)
         )
         {
+            Under = new("k6_puffsteps", 400, -260),
             Closed = ClosedSlots.Padlocked,
         };
         var jelly = new FoodSource("Jelly/Jelly_Obj", 225, chillers) { At = Tub.At(-370) };

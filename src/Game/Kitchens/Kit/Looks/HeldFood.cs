@@ -3,7 +3,8 @@ namespace SkilletStreet.Kitchens.Kit;
 /// <summary>The food inside a station that keeps the time itself: raw, cooked or burnt.</summary>
 public sealed class HeldFood : Piece
 {
-    /// <summary>Which of a batch it is, from 1. It shows only in batches that large.</summary>
+    /// <summary>Which of a batch it is, from 1. It shows only in batches that large, and only while that many are left in
+    /// a machine that hands them out a portion a tap.</summary>
     public int Portion { get; init; } = 1;
 
     /// <summary>A closed lid hides it while it cooks.</summary>
@@ -14,7 +15,7 @@ public sealed class HeldFood : Piece
         var sprite = Recipes.SpriteIn(state, station.UpgradeData_Product);
         Node.Active =
             sprite is not null
-            && Portion <= station.GetMachineToolsNumber()
+            && Portion <= station.PortionsInSight
             && !(HiddenWhileCooking && state == MatureType.Production);
         if (sprite is not null)
             Node.Require<Image>().ShowNative(sprite);

@@ -3,4 +3,6 @@ namespace SkilletStreet.Kitchens.Kit;
 /// <summary>A batch that stays in its machine, where it can burn, until a tap puts it out.</summary>
 /// <param name="WaitsForRoom">With every point taken, a tap leaves the batch inside instead of wasting it.</param>
 /// <param name="AlwaysSpoils">The batch spoils whatever its food's own record says.</param>
-public sealed record BatchHold(bool WaitsForRoom = false, bool AlwaysSpoils = false);
+/// <param name="OnePerTap">Each tap puts out one portion of the batch, onto the first free point, until none is left: an
+/// oven that keeps its dishes warm inside and hands them out one at a time. With no free point a tap keeps them.</param>
+public sealed record BatchHold(bool WaitsForRoom = false, bool AlwaysSpoils = false, bool OnePerTap = false);

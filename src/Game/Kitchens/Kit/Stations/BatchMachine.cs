@@ -9,6 +9,9 @@ public class BatchMachine : TimedStation
     readonly IReadOnlyList<BatchPart> parts;
     bool isPuttingOut;
 
+    // What is left of a batch that is handed out a portion a tap.
+    int portionsLeft;
+
     public BatchMachine(string path, int group, PlateRow onto)
         : this(path, group, [new BatchPart(onto)]) { }
 
@@ -122,6 +125,11 @@ public class BatchMachine : TimedStation
 
     protected int BatchSize => Tool?.number ?? 0;
 
+    bool IsHandedOutByPortion => Holds is { OnePerTap: true };
+
+    internal override int PortionsInSight =>
+        IsHandedOutByPortion && matureType != MatureType.None ? portionsLeft : BatchSize;
+
     protected override ShopUpgradeData? Tool => WorkedBy is { } tool ? Cooking.Current(tool) : gradeData;
 
     IEnumerable<BatchPart> OpenParts => parts.Where(part => part.Row.IsOpen);
@@ -159,7 +167,9 @@ public class BatchMachine : TimedStation
 
     protected override void OnTap()
     {
-        if (Holds is { } hold && matureType == MatureType.Mature && !(hold.WaitsForRoom && !HasRoom))
+        if (IsHandedOutByPortion && matureType == MatureType.Mature)
+            HandOutPortion();
+        else if (Holds is { } hold && matureType == MatureType.Mature && !(hold.WaitsForRoom && !HasRoom))
         {
             BecomeIdle();
             CreateFoodPlate();
@@ -175,6 +185,7 @@ public class BatchMachine : TimedStation
                 KitchenGuide.SourceTapped();
             if (!MayStart)
                 return;
+            portionsLeft = BatchSize;
             StartCooking();
             if (IsCoaching)
                 KitchenGuide.FoodStarted();
@@ -218,6 +229,10 @@ public class BatchMachine : TimedStation
             yield return Says(
                 "PutsOutAfterFinishing waits for a rig's finishing clip, but the Look has no Machine"
             );
+        if (IsHandedOutByPortion && (parts.Count > 1 || Spread != BatchSpread.EachRow))
+            yield return Says(
+                "Holds.OnePerTap hands its portions onto one row, but the machine fills several"
+            );
     }
 
     /// <summary>A batch lays on its rows what its group's record says that it produces, or kinds of that.</summary>
@@ -239,6 +254,7 @@ public class BatchMachine : TimedStation
     public override void ResetFoodPlate()
     {
         isPuttingOut = false;
+        portionsLeft = 0;
         base.ResetFoodPlate();
     }
 
@@ -269,13 +285,29 @@ public class BatchMachine : TimedStation
             };
             taps.Add(start);
             if (Holds is not null)
-                DescribeHeld(taps, part.Row, BatchSize);
+                DescribeHeld(taps, part.Row, IsHandedOutByPortion ? PortionsInSight : BatchSize);
             else if (matureType == MatureType.Production || isPuttingOut)
                 taps.Add(start with { Verb = TapVerb.Coming });
         }
     }
 
     int FoodOf(BatchPart part) => part.Food ?? Product;
+
+    // One portion onto the first free point; the machine is free again once the last is out.
+    void HandOutPortion()
+    {
+        var food = FoodOf(parts[0]);
+        if (PlateUse.Start.Put(Row, food, Shop.OnGetGroupLevel(food)) == 0)
+        {
+            Report(TapOutcome.NoRoom);
+            return;
+        }
+        if (--portionsLeft > 0)
+            Show(matureType);
+        else
+            BecomeIdle();
+        Report(TapOutcome.MovedOn);
+    }
 
     static Piece[] Rig(bool lidded) => lidded ? [new Machine(), Machine.Lid()] : [new Machine()];
 

@@ -58,6 +58,9 @@ public abstract class Station(string path, int group) : BaseMachineTools(group),
     /// <summary>Its plate takes toppings while it cooks, and is drawn food by food.</summary>
     internal virtual bool GathersToppings => false;
 
+    /// <summary>How many portions of its food it holds in sight: a batch as large as its record says.</summary>
+    internal virtual int PortionsInSight => GetMachineToolsNumber();
+
     /// <summary>The place that it takes on the screen.</summary>
     internal virtual Box? Area => Box.Around(At, Tap);
 

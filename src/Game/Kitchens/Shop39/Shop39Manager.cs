@@ -1,0 +1,107 @@
+namespace SkilletStreet.Kitchens.Shop39;
+
+/// <summary>A harbour kitchen at Kalk Bay: spiced mince turned through the mincers and cooked into a Cape Malay curry in
+/// the pans, a bowl a tap, with roti, banana, coriander or coconut; an oven of snoek glazed with apricot that keeps its
+/// dishes warm and hands them out one a tap, under spring onion, sweet potato or capers; abalone braised in a lidded pot
+/// that burns if it is left, with kelp salad or garlic butter; and rose falooda from the cooler.</summary>
+[Kitchen(39)]
+public sealed class Shop39Manager() : KitchenManager(Declare())
+{
+    static KitchenPlan Declare()
+    {
+        const int Mince = 960;
+        var cups = new CupRow("Drinks/EventClick", 955, x: 800) { Empty = ["k39_glass_{0}"] };
+        var bowls = PlateRow.Counter("CurryPlate", 959, new(-330, -318), 128, "k39_bowlcounter");
+        // The oven's dishes wait on their shelf, each free place showing an empty baking dish.
+        var dishes = new PlateRow("Oven_Compose", 966)
+        {
+            Spots = PlateRow.Across(new(20, -338), 108),
+            PointSize = new(106, 120),
+            Under = new("k39_ovenshelf", 20, -368),
+            Empty = [null],
+            Announced = false,
+        };
+        var abalone = PlateRow.Shelf("AbalonePot_Compose", 971, new("k39_abaloneshelf", 430, -368));
+        // A pan cooks the mince into curry, and each tap on it ladles a bowl.
+        var pans = new SlotBank(
+            "MincedMeatCurry_Compose",
+            PlateRow.Across(new(-330, -160), 128),
+            () => Slot(958, new ToRow(bowls), SoundName.Grill, new(34, 64))
+        );
+        // The mince waits in its mincer, turned out and unburnt, until a tap tips it into a free pan.
+        var mincers = new SlotBank(
+            "MincedMeatCurry",
+            PlateRow.Across(new(-700, -160), 118),
+            () => Slot(957, new OntoBank(pans), SoundName.MachineHum, new(-4, 92))
+        );
+        var mince = new FoodSource("MincedMeatCurry/MincedMeatCurryObj", Mince, mincers)
+        {
+            At = Tub.At(-880),
+        };
+        var oven = new BatchMachine("Oven", 965, dishes, SoundName.Popcorn, lidded: true)
+        {
+            At = new(20, -176),
+            Tap = new(250, 180),
+            TimerAt = new(112, 66),
+            // The oven keeps its snoek warm inside and hands out a dish a tap.
+            Holds = new(OnePerTap: true),
+            Look =
+            [
+                new Machine(),
+                new HeldFood { At = new(-60, -6), Portion = 1 },
+                new HeldFood { At = new(0, -6), Portion = 2 },
+                new HeldFood { At = new(60, -6), Portion = 3 },
+                Machine.Lid(),
+            ],
+        };
+        // The abalone braises under its lid, and burns in the pot if it is left; a tap lays it on every free plate.
+        var pot = new BatchMachine("AbalonePot", 971, abalone, SoundName.Popcorn, lidded: true)
+        {
+            At = new(430, -176),
+            Tap = new(230, 180),
+            TimerAt = new(104, 66),
+            Holds = new(WaitsForRoom: true),
+            Look = [new Machine(), new HeldFood { At = new(0, 4) }, Machine.Lid()],
+        };
+
+        return new(
+            new BatchDrinks("Drinks/DrinksObj", 955, cups) { At = new(800, -214), TimerAt = new(-110, 150) },
+            cups,
+            mincers,
+            pans,
+            bowls,
+            oven,
+            dishes,
+            pot,
+            abalone,
+            mince,
+            new TubRow(
+                bowls,
+                -744,
+                136,
+                ("Roti", 961),
+                ("Banana", 962),
+                ("Coriander", 963),
+                ("Coconut", 964)
+            ),
+            new TubRow(dishes, -160, 136, ("SpringOnion", 968), ("SweetPotato", 969), ("Capers", 970)),
+            new TubRow(abalone, 300, 136, ("Kelp", 973), ("GarlicButter", 974))
+        )
+        {
+            BinAt = new(590, -478),
+            // No hint while every mincer is at work, or the oven or the pot cooks.
+            Busy = BusyWhile.Full(mince).OrCooking(oven, pot),
+        };
+
+        // The mincers and the pans stand side by side, so each takes the taps over its own width only; a mincer's timer
+        // stands over its hopper, clear of its neighbour.
+        static CookingSlot Slot(int group, SlotOut way, string sound, Vector2 timerAt) =>
+            new(group, way)
+            {
+                Look = [Machine.Cooker()],
+                Sound = sound,
+                Tap = new(108, 112),
+                TimerAt = timerAt,
+            };
+    }
+}

@@ -1,0 +1,187 @@
+namespace SkilletStreet.Tests.Kitchens;
+
+/// <summary>The Kalk Bay harbour kitchen of mince curry from the mincers and the pans, baked snoek kept warm in its oven
+/// and handed out a dish a tap, braised abalone from a pot that burns if it is left, and rose falooda.</summary>
+public class HarbourKitchenTests() : KitchenTests(39)
+{
+    const string Mince = "MincedMeatCurry/MincedMeatCurryObj";
+    const string Bowls = "CurryPlate";
+    const string Oven = "Oven";
+    const string Dishes = "Oven_Compose";
+    const string Pot = "AbalonePot";
+    const string Plates = "AbalonePot_Compose";
+    const int Pans = 958;
+    const int Bowl = 959;
+    const int Curry = 960;
+    const int Roti = 961;
+    const int Banana = 962;
+    const int BakingDish = 966;
+    const int Snoek = 967;
+    const int PotGroup = 971;
+    const int Abalone = 972;
+    const int Kelp = 973;
+    const int SpicedMince = 975;
+
+    static string Mincer(int number) => Slot("MincedMeatCurry", number);
+
+    static string Pan(int number) => Slot("MincedMeatCurry_Compose", number);
+
+    static IEnumerable<Node> Portions(Cook cook) =>
+        cook[Oven].Children.Where(node => node.Name == "Food" && node.ActiveInTree);
+
+    [Fact]
+    public void MinceWaitsInItsMincerUntilATapTipsItIntoAFreePanAndEachCookedPanLadlesOneBowl()
+    {
+        // One pan only: the second mince waits, turned out and unburnt, until the pan is served.
+        var cook = CookIn(group => group == Pans ? 1 : 3, ItemId.Thermostat).Tap(Mince, Mince);
+        cook.Await(
+            tap => tap is { Verb: TapVerb.Turn or TapVerb.Take, Target: var at } && at == cook[Mincer(2)],
+            "the second mince"
+        );
+        var first = SlotOf(cook, Mincer(1)).Plate!;
+        Assert.Equal(MatureType.rework, first.matureType);
+        Assert.Equal(SpicedMince, first.upgradeData!.group_id);
+        cook.Wait(cook.BurnSeconds + 2);
+        Assert.Equal(MatureType.rework, first.matureType);
+
+        cook.Tap(Mincer(1), Mincer(2));
+        Assert.Equal(Curry, SlotOf(cook, Pan(1)).Plate?.upgradeData?.group_id);
+        Assert.False(cook[Pan(2)].ActiveInTree);
+        Assert.Equal(MatureType.rework, SlotOf(cook, Mincer(2)).Plate?.matureType);
+
+        cook.Await(
+            tap => tap is { Verb: TapVerb.Take, Group: Curry } && tap.Target == cook[Pan(1)],
+            "the curry"
+        );
+        cook.Tap(Pan(1));
+        Assert.Equal(
+            [
+                [Bowl, Curry],
+            ],
+            cook.GroupsOn(Bowls)
+        );
+        Assert.Null(SlotOf(cook, Pan(1)).Plate);
+
+        // The pan is free again for the mince that waited, and the bowl takes its toppings.
+        cook.Tap(Mincer(2), "Roti", "Banana");
+        Assert.Equal(Curry, SlotOf(cook, Pan(1)).Plate?.upgradeData?.group_id);
+        // The mincer is free for more, though the curry that it made stays its own until it is served.
+        Assert.True(SlotOf(cook, Mincer(2)).IsFree);
+        Assert.Same(SlotOf(cook, Pan(1)).Plate, SlotOf(cook, Mincer(2)).Plate);
+        Assert.Equal([Bowl, Curry, Roti, Banana], cook.GroupsOn(Bowls)[0]);
+    }
+
+    [Fact]
+    public void BurntCurryKeepsItsPanUntilADoubleTapThrowsItAwayAtHalfItsPrice()
+    {
+        var cook = CookIn(1, ItemId.QuickCooker).Tap(Mince).Wait(1).Tap(Mincer(1));
+        cook.Await(tap => tap is { Verb: TapVerb.Discard, Group: Curry }, "the curry to burn");
+        var pan = SlotOf(cook, Pan(1));
+        cook.Shop.SetEarn(100);
+
+        cook.Tap(Pan(1));
+        Assert.Equal(MatureType.Pasty, pan.Plate?.matureType);
+        Assert.Empty(cook.GroupsOn(Bowls));
+        cook.DoubleTap(cook[Pan(1)]);
+
+        Assert.Null(pan.Plate);
+        Assert.Empty(pan.foodPlates_Production);
+        Assert.Equal(100 - Cooking.Current(Curry)!.price / 2, cook.Shop.mEarn);
+    }
+
+    [Fact]
+    public void TheOvenKeepsItsSnoekWarmAndHandsOutADishATapOntoTheFirstFreePlaceUntilTheLastFreesIt()
+    {
+        var cook = CookIn(3, ItemId.QuickCooker).Tap(Oven);
+        var oven = cook[Oven].Require<BatchMachine>();
+        var batch = Cooking.Current(965)!.number;
+        Assert.Equal(3, batch);
+        cook.Wait(1);
+        Assert.Equal(MatureType.Mature, oven.matureType);
+        Assert.Equal(3, Portions(cook).Count());
+        Assert.Empty(cook.GroupsOn(Dishes));
+
+        cook.Tap(Oven);
+        Assert.Equal(
+            [
+                [BakingDish, Snoek],
+            ],
+            cook.GroupsOn(Dishes)
+        );
+        Assert.Equal(2, Portions(cook).Count());
+        cook.Wait(cook.BurnSeconds + 2);
+        Assert.Equal(MatureType.Mature, oven.matureType);
+
+        // A dish thrown away frees the first place, which the next portion takes, before the third place.
+        var points = cook[Dishes].Require<PlateRow>().Points;
+        cook.Tap(Oven);
+        cook.DoubleTap(points[0].Node);
+        Assert.Null(points[0].Plate);
+        cook.Tap(Oven);
+        Assert.NotNull(points[0].Plate);
+        Assert.Null(points[2].Plate);
+        Assert.Equal(MatureType.None, oven.matureType);
+        Assert.Empty(Portions(cook));
+
+        // Idle again, a tap bakes the next batch.
+        cook.Tap(Oven);
+        Assert.Equal(MatureType.Mature, oven.matureType);
+    }
+
+    [Fact]
+    public void ADoneOvenWithNoFreePlaceKeepsItsPortions()
+    {
+        var cook = CookIn(group => group == BakingDish ? 1 : 3, ItemId.QuickCooker).Tap(Oven).Wait(1);
+        cook.Tap(Oven, Oven);
+
+        var oven = cook[Oven].Require<BatchMachine>();
+        Assert.Single(cook.GroupsOn(Dishes));
+        Assert.Equal(MatureType.Mature, oven.matureType);
+        Assert.Equal(2, Portions(cook).Count());
+        Assert.DoesNotContain(
+            cook.Taps,
+            tap => tap is { Verb: TapVerb.Take, Ready: true } && tap.Target == cook[Oven]
+        );
+    }
+
+    [Fact]
+    public void ADoneAbalonePotFillsItsFreePlatesAtATapAndKeepsItsAbaloneWhileEveryPlateIsTaken()
+    {
+        var cook = CookIn(group => group == PotGroup ? 2 : 3, ItemId.QuickCooker, ItemId.Thermostat);
+        var pot = cook[Pot].Require<BatchMachine>();
+        var points = cook[Plates].Require<PlateRow>().Points;
+        Assert.Equal(3, points.Count(point => point.Node.Active));
+        cook.Tap(Pot).Wait(1).Tap(Pot);
+        Assert.Equal(3, cook.GroupsOn(Plates).Length);
+        Assert.Equal(MatureType.None, pot.matureType);
+
+        // Every plate taken: the next batch stays in the pot.
+        cook.Tap(Pot).Wait(1).Tap(Pot);
+        Assert.Equal(MatureType.Mature, pot.matureType);
+
+        // One plate thrown away: a tap fills it and empties the pot.
+        cook.Tap("Kelp");
+        cook.DoubleTap(points[1].Node);
+        cook.Tap(Pot);
+        Assert.Equal(MatureType.None, pot.matureType);
+        Assert.Equal([Abalone, Kelp], cook.GroupsOn(Plates)[0]);
+        Assert.Equal([Abalone], points[1].Plate!.groupList.Select(group => group.group_id));
+    }
+
+    [Fact]
+    public void AbaloneLeftInThePotBurnsAndADoubleTapThrowsItAwayAtHalfItsPrice()
+    {
+        var cook = CookIn(upgrades: 1).Tap(Pot);
+        var pot = cook[Pot].Require<BatchMachine>();
+        cook.Game.WaitUntil(() => pot.matureType == MatureType.Pasty, 60);
+        cook.Shop.SetEarn(100);
+
+        cook.Tap(Pot);
+        Assert.Equal(MatureType.Pasty, pot.matureType);
+        Assert.Empty(cook.GroupsOn(Plates));
+        cook.DoubleTap(cook[Pot]);
+
+        Assert.Equal(MatureType.None, pot.matureType);
+        Assert.Equal(100 - Cooking.Current(Abalone)!.price / 2, cook.Shop.mEarn);
+    }
+}
