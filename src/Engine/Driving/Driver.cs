@@ -83,17 +83,11 @@ public class Driver
         var owner = Gesture.Bubble<IPointerHandler>(node);
         var areas = node.Descendants()
             .Where(part => part == node || part.Get<Graphic>() is { TakesTaps: true });
-        foreach (var point in areas.SelectMany(Probes))
-        {
-            // A button's own inner buttons are not the button; a plain holder is reached through any of them.
-            if (
-                World.Input.HitTest(point) is { } hit
-                && hit.IsWithin(node)
-                && (owner != node || Gesture.Bubble<IPointerHandler>(hit) == node)
-            )
-                return point;
-        }
-        return null;
+        // A button's own inner buttons are not the button; a plain holder is reached through any of them.
+        return World.Input.FirstHit(
+            areas.SelectMany(Probes),
+            hit => hit.IsWithin(node) && (owner != node || Gesture.Bubble<IPointerHandler>(hit) == node)
+        );
     }
 
     /// <summary>Taps the node at the path, and fails if something else covers it.</summary>

@@ -53,9 +53,19 @@ public sealed class InputRouter
     public Node? HitTest(Vector2 point)
     {
         drawList.Collect(world.Root, forTaps: true);
-        for (var i = drawList.Count - 1; i >= 0; i--)
-            if (drawList[i].IsHit(point))
-                return drawList[i].Graphic.Node;
+        return Topmost(point);
+    }
+
+    /// <summary>
+    /// The first of the points whose topmost picture that takes taps is one that is wanted. The pictures are gathered
+    /// once for all the points, which is what makes probing a node at many points cheap.
+    /// </summary>
+    public Vector2? FirstHit(IEnumerable<Vector2> points, Func<Node, bool> wanted)
+    {
+        drawList.Collect(world.Root, forTaps: true);
+        foreach (var point in points)
+            if (Topmost(point) is { } hit && wanted(hit))
+                return point;
         return null;
     }
 
@@ -66,6 +76,14 @@ public sealed class InputRouter
         for (var i = drawList.Count - 1; i >= 0; i--)
             if (drawList[i].IsHit(point))
                 yield return drawList[i].Graphic.Node;
+    }
+
+    private Node? Topmost(Vector2 point)
+    {
+        for (var i = drawList.Count - 1; i >= 0; i--)
+            if (drawList[i].IsHit(point))
+                return drawList[i].Graphic.Node;
+        return null;
     }
 
     /// <summary>The node whose handlers a tap at the point would reach.</summary>

@@ -61,6 +61,7 @@ public class HarbourKitchenTests() : KitchenTests(39)
             cook.GroupsOn(Bowls)
         );
         Assert.Null(SlotOf(cook, Pan(1)).Plate);
+        Assert.Empty(SlotOf(cook, Mincer(1)).foodPlates_Production);
 
         // The pan is free again for the mince that waited, and the bowl takes its toppings.
         cook.Tap(Mincer(2), "Roti", "Banana");
@@ -85,7 +86,11 @@ public class HarbourKitchenTests() : KitchenTests(39)
         cook.DoubleTap(cook[Pan(1)]);
 
         Assert.Null(pan.Plate);
+        // The curry leaves the mincer that made it too, so that nothing seems to cook for the idle hint.
         Assert.Empty(pan.foodPlates_Production);
+        Assert.Empty(SlotOf(cook, Mincer(1)).foodPlates_Production);
+        cook.Shop.GetHasTimeBackShow();
+        Assert.False(cook.Shop.TimeBackIsShow);
         Assert.Equal(100 - Cooking.Current(Curry)!.price / 2, cook.Shop.mEarn);
     }
 

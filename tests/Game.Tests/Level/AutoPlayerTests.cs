@@ -7,11 +7,17 @@ public class AutoPlayerTests
 {
     const int OneOrderIn = 13;
 
-    public static TheoryData<int> Kitchens => [.. KitchenScenes.Ids];
+    /// <summary>The first half of the kitchens; <see cref="AutoPlayerLaterKitchenTests"/> has the rest.</summary>
+    public static TheoryData<int> EarlierKitchens =>
+        [.. KitchenScenes.Ids.Take(KitchenScenes.Ids.Count() / 2)];
+
+    public static TheoryData<int> LaterKitchens => [.. KitchenScenes.Ids.Skip(KitchenScenes.Ids.Count() / 2)];
 
     [Theory]
-    [MemberData(nameof(Kitchens))]
-    public void ItWinsASpreadOfOrdersFromTheLastBackwards(int kitchen) =>
+    [MemberData(nameof(EarlierKitchens))]
+    public void ItWinsASpreadOfOrdersFromTheLastBackwards(int kitchen) => WinsASpread(kitchen);
+
+    internal static void WinsASpread(int kitchen) =>
         Assert.All(
             OrdersOf(kitchen).Reverse().Where((_, index) => index % OneOrderIn == 0),
             order =>

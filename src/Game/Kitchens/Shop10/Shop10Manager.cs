@@ -13,7 +13,8 @@ public sealed class Shop10Manager() : KitchenManager(Declare())
         const float SaladX = -778;
         var cups = new CupRow("Drinks/EventClick", 294, x: 775);
         var cakes = PlateRow.Bench("ShrimpCake_Compose", 297, -280, 10, new("k10_cakeboard", -276, -262));
-        var porks = PlateRow.Bench("Pork_Compose", 303, 485, -10, new("k10_porkboard", 481, -262));
+        // The pork is dressed in a row on a teak board before the brazier on which its pots stand.
+        var porks = PlateRow.Counter("Pork_Compose", 303, new(390, -325), 150, "k10_porkbench");
         var rice = new HandOnTray("Rice_Table", RicePot, food: RicePot, porks, new(-10, -360), "k10_ricebowl")
         {
             Under = new("k10_ricetable", -10, -372),
@@ -33,7 +34,10 @@ public sealed class Shop10Manager() : KitchenManager(Declare())
         {
             Closed = ClosedSlots.Padlocked,
         };
-        var pots = new SlotBank("Pork", 265, PorkPot, new("k10_charcoal", 265, -262));
+        var pots = new SlotBank("Pork", PlateRow.Across(new(390, -170), 150), PorkPot)
+        {
+            Under = new("k10_brazier", 390, -180),
+        };
         var shrimp = new FoodSource("ShrimpCake/ShrimpCakeObj", 298, pans) { At = Tub.At(-490) };
 
         return new(

@@ -13,14 +13,7 @@ public sealed class Shop39Manager() : KitchenManager(Declare())
         var cups = new CupRow("Drinks/EventClick", 955, x: 800) { Empty = ["k39_glass_{0}"] };
         var bowls = PlateRow.Counter("CurryPlate", 959, new(-330, -318), 128, "k39_bowlcounter");
         // The oven's dishes wait on their shelf, each free place showing an empty baking dish.
-        var dishes = new PlateRow("Oven_Compose", 966)
-        {
-            Spots = PlateRow.Across(new(20, -338), 108),
-            PointSize = new(106, 120),
-            Under = new("k39_ovenshelf", 20, -368),
-            Empty = [null],
-            Announced = false,
-        };
+        var dishes = PlateRow.Shelf("Oven_Compose", 966, new("k39_ovenshelf", 40, -368), showsEmpty: true);
         var abalone = PlateRow.Shelf("AbalonePot_Compose", 971, new("k39_abaloneshelf", 430, -368));
         // A pan cooks the mince into curry, and each tap on it ladles a bowl.
         var pans = new SlotBank(
@@ -40,19 +33,12 @@ public sealed class Shop39Manager() : KitchenManager(Declare())
         };
         var oven = new BatchMachine("Oven", 965, dishes, SoundName.Popcorn, lidded: true)
         {
-            At = new(20, -176),
+            At = new(40, -176),
             Tap = new(250, 180),
             TimerAt = new(112, 66),
             // The oven keeps its snoek warm inside and hands out a dish a tap.
             Holds = new(OnePerTap: true),
-            Look =
-            [
-                new Machine(),
-                new HeldFood { At = new(-60, -6), Portion = 1 },
-                new HeldFood { At = new(0, -6), Portion = 2 },
-                new HeldFood { At = new(60, -6), Portion = 3 },
-                Machine.Lid(),
-            ],
+            Look = [new Machine(), .. HeldFood.Across(new(0, -6), 60), Machine.Lid()],
         };
         // The abalone braises under its lid, and burns in the pot if it is left; a tap lays it on every free plate.
         var pot = new BatchMachine("AbalonePot", 971, abalone, SoundName.Popcorn, lidded: true)
@@ -84,7 +70,7 @@ public sealed class Shop39Manager() : KitchenManager(Declare())
                 ("Coriander", 963),
                 ("Coconut", 964)
             ),
-            new TubRow(dishes, -160, 136, ("SpringOnion", 968), ("SweetPotato", 969), ("Capers", 970)),
+            new TubRow(dishes, -140, 136, ("SpringOnion", 968), ("SweetPotato", 969), ("Capers", 970)),
             new TubRow(abalone, 300, 136, ("Kelp", 973), ("GarlicButter", 974))
         )
         {

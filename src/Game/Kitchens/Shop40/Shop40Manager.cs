@@ -72,8 +72,8 @@ public sealed class Shop40Manager() : KitchenManager(Declare())
         )
         {
             BinAt = new(890, -470),
-            // No hint while every grid of the braai is taken, or a potjie or the cutter is at work.
-            Busy = BusyWhile.Full(wors).OrCooking(chakalakaPot, papPot, cutter),
+            // No hint while every oven is taken, or before they open every grid of the braai.
+            Busy = BusyWhile.Full(chicken, wors),
         };
 
         // A potjie starts only once its serving pot stands empty, and then ladles a soup onto each of its places.

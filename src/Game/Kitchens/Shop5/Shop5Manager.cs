@@ -7,7 +7,8 @@ public sealed class Shop5Manager() : KitchenManager(Declare())
     static KitchenPlan Declare()
     {
         var cups = new CupRow("Drinks/EventClick", 201, x: -778);
-        var bowls = PlateRow.Bench("NoddlesCompose", 207, -491, 12, new("k5_bowlboard", -485, -262));
+        // The bowls wait in a row on a bench before the tiled range on which the pots boil.
+        var bowls = PlateRow.Counter("NoddlesCompose", 207, new(-357, -325), 164, "k5_bowlbench");
         var salads = PlateRow.Bench("BitterRadicchioCompose", 212, 196, 8, new("k5_saladboard", 200, -262));
         var waffles = PlateRow.Mats(
             "OvenCompose",
@@ -17,7 +18,14 @@ public sealed class Shop5Manager() : KitchenManager(Declare())
             new("k5_waffleboard", 715, -262),
             "k5_waffleplate_{0}"
         );
-        var pots = SlotBank.Cookers("Noodles", -255, new("k5_stove", -255, -262), 203, bowls, SoundName.Boil);
+        var pots = new SlotBank(
+            "Noodles",
+            PlateRow.Across(new(-360, -170), 160),
+            () => CookingSlot.Cooker(203, rig: null, new ToRow(bowls), SoundName.Boil)
+        )
+        {
+            Under = new("k5_range", -360, -180),
+        };
         var noodles = new FoodSource("Noodles/Noodles_Obj", 204, pots) { At = Tub.At(-245) };
 
         return new(
