@@ -26,6 +26,13 @@ public class HarbourKitchenTests() : KitchenTests(39)
 
     static string Pan(int number) => Slot("MincedMeatCurry_Compose", number);
 
+    static Rig Lid(Cook cook) =>
+        cook[Pot]
+            .Descendants()
+            .Select(node => node.Get<Rig>())
+            .OfType<Rig>()
+            .Single(rig => rig.Definition?.Name == "k39_abalonepotlid");
+
     static IEnumerable<Node> Portions(Cook cook) =>
         cook[Oven].Children.Where(node => node.Name == "Food" && node.ActiveInTree);
 
@@ -134,6 +141,33 @@ public class HarbourKitchenTests() : KitchenTests(39)
     }
 
     [Fact]
+    public void TheIdleHintWaitsForMinceCurryAndAbaloneButNotForTheOvenOrTheCooler()
+    {
+        var cook = CookIn(upgrades: 1);
+        bool Busy()
+        {
+            cook.Shop.GetHasTimeBackShow();
+            cook.Shop.GetMachineToolsPointIsFull();
+            return cook.Shop.TimeBackIsShow || cook.Shop.MachineToolsPointIsFull;
+        }
+        cook.Game.WaitUntil(() => !Busy(), 30);
+
+        cook.Tap(Oven);
+        Assert.False(Busy());
+        cook.Tap(Pot);
+        Assert.True(Busy());
+        cook.Game.WaitUntil(() => cook[Pot].Require<BatchMachine>().matureType == MatureType.Mature, 30);
+        cook.Tap(Pot);
+
+        // The one mincer at work is every mincer there is; its mince then cooks on as curry in the pan.
+        cook.Tap(Mince);
+        Assert.True(Busy());
+        cook.Await(tap => tap.Verb == TapVerb.Take && tap.Target == cook[Mincer(1)], "the mince");
+        cook.Tap(Mincer(1));
+        Assert.True(Busy());
+    }
+
+    [Fact]
     public void ADoneOvenWithNoFreePlaceKeepsItsPortions()
     {
         var cook = CookIn(group => group == BakingDish ? 1 : 3, ItemId.QuickCooker).Tap(Oven).Wait(1);
@@ -156,9 +190,14 @@ public class HarbourKitchenTests() : KitchenTests(39)
         var pot = cook[Pot].Require<BatchMachine>();
         var points = cook[Plates].Require<PlateRow>().Points;
         Assert.Equal(3, points.Count(point => point.Node.Active));
-        cook.Tap(Pot).Wait(1).Tap(Pot);
+        cook.Tap(Pot).Wait(1);
+        // The lid stays on over the abalone while it waits, and is lifted once it is laid out.
+        Assert.Equal(MatureType.Mature, pot.matureType);
+        Assert.Equal("close_idle", Lid(cook).CurrentClip);
+        cook.Tap(Pot).Wait(1);
         Assert.Equal(3, cook.GroupsOn(Plates).Length);
         Assert.Equal(MatureType.None, pot.matureType);
+        Assert.Equal("open_idle", Lid(cook).CurrentClip);
 
         // Every plate taken: the next batch stays in the pot.
         cook.Tap(Pot).Wait(1).Tap(Pot);

@@ -119,6 +119,21 @@ public class ShisaNyamaTests
     }
 
     [Fact]
+    public void WithTheQuickCookerThePotjiesAndTheCutterFinishAtOnceAndStaySilent()
+    {
+        var cook = new Cook(40, 2, ItemId.QuickCooker);
+        List<string> heard = [];
+        cook.Game.World.Audio.Played.Add(heard.Add);
+        cook.Tap(ChakalakaPot, PapPot, Cutter);
+
+        Assert.Equal(3, cook.GroupsOn(Chakalaka).Length);
+        Assert.Equal(3, cook.GroupsOn(Pap).Length);
+        Assert.Equal(3, cook.GroupsOn(Biltong).Length);
+        Assert.DoesNotContain(SoundName.Popcorn, heard);
+        Assert.DoesNotContain(SoundName.Chop, heard);
+    }
+
+    [Fact]
     public void NoIdleHintWhileEveryOvenIsTakenThoughTheBraaiIsFree()
     {
         var cook = new Cook(40, 1);

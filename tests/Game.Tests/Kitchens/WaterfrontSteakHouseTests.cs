@@ -40,11 +40,13 @@ public class WaterfrontSteakHouseTests
         // Seared, it neither burns nor goes on by itself, and a tap on the skillet does nothing.
         cook.Tap(Skillet).Wait(cook.BurnSeconds + 2);
         Assert.Equal(MatureType.AddAgain, skillet.Plate?.matureType);
+        Assert.Equal("k38_sirloin_seared", skillet.Plate?.Art.Food.Sprite?.Name);
         Assert.Empty(cook.GroupsOn(Boards));
 
         // The sauce stews it where it is; a second tap while it stews starts nothing more.
         cook.Tap(SaucePot, SaucePot);
         Assert.True(skillet.Plate?.IsGoOn);
+        Assert.Equal("k38_sirloin_cooked", skillet.Plate?.Art.Food.Sprite?.Name);
         Assert.Empty(cook.GroupsOn(Boards));
 
         cook.Game.WaitUntil(() => skillet.foodPlates_Production.Count == 0, 30, "the sirloin to be stewed");
@@ -118,5 +120,23 @@ public class WaterfrontSteakHouseTests
 
         Assert.Equal(MatureType.Mature, oven.matureType);
         Assert.Equal(3, cook.GroupsOn(Dishes).Length);
+    }
+
+    [Fact]
+    public void NoIdleHintWhileTheBobotieBakesOrTheBraaiIsFull()
+    {
+        var cook = new Cook(38, 1).Wait(1);
+        cook.Shop.GetHasTimeBackShow();
+        cook.Shop.GetMachineToolsPointIsFull();
+        Assert.False(cook.Shop.TimeBackIsShow || cook.Shop.MachineToolsPointIsFull);
+
+        cook.Tap(Oven);
+        cook.Shop.GetMachineToolsPointIsFull();
+        Assert.True(cook.Shop.MachineToolsPointIsFull);
+
+        // One braai grate is bought, so one sosatie fills it.
+        var braai = new Cook(38, 1).Tap(Sosaties);
+        braai.Shop.GetMachineToolsPointIsFull();
+        Assert.True(braai.Shop.MachineToolsPointIsFull);
     }
 }

@@ -11,7 +11,7 @@ public sealed class Shop33Manager() : KitchenManager(Declare())
         const int Greens = 835;
         const int Pork = 840;
         var cups = new CupRow("Drinks/EventClick", 830, x: 790) { Empty = ["k33_cup_{0}"] };
-        var bowls = PlateRow.Bench("Bibimbap_Compose", 833, -280, 10, new("k33_bowltable", -278, -242));
+        var bowls = PlateRow.Bench("Bibimbap_Compose", 833, -100, 10, new("k33_bowltable", -98, -242));
         var plates = PlateRow.Bench("SteamedPork_Compose", 839, 320, -10, new("k33_porktable", 318, -242));
         var fishCakes = new PlateRow("FishCakeCooker_Compose", 845)
         {
@@ -20,8 +20,14 @@ public sealed class Shop33Manager() : KitchenManager(Declare())
             Under = new("k33_skewerrack", -790, -376),
             Announced = false,
         };
-        var stonePots = new SlotBank("Bibimbap", -480, StonePot, new("k33_burner", -480, -242))
+        // Two stone bowls heat at the back of the round table, and one at its front.
+        var stonePots = new SlotBank(
+            "Bibimbap",
+            [new(-480, -166), new(-290, -166), new(-385, -318)],
+            StonePot
+        )
         {
+            Under = new("k33_dolsottable", -385, -242),
             Closed = ClosedSlots.Padlocked,
         };
         var steamers = new SlotBank("SteamedPork", 120, Steamer, new("k33_steamstove", 120, -242));

@@ -13,14 +13,7 @@ public sealed class Shop39Manager() : KitchenManager(Declare())
         var cups = new CupRow("Drinks/EventClick", 955, x: 800) { Empty = ["k39_glass_{0}"] };
         var bowls = PlateRow.Counter("CurryPlate", 959, new(-330, -318), 128, "k39_bowlcounter");
         // The oven's dishes wait on their shelf, each free place showing an empty baking dish.
-        var dishes = new PlateRow("Oven_Compose", 966)
-        {
-            Spots = PlateRow.Across(new(40, -338), 108),
-            PointSize = new(106, 120),
-            Under = new("k39_ovenshelf", 40, -368),
-            Empty = [null],
-            Announced = false,
-        };
+        var dishes = PlateRow.Shelf("Oven_Compose", 966, new("k39_ovenshelf", 40, -368), showsEmpty: true);
         var abalone = PlateRow.Shelf("AbalonePot_Compose", 971, new("k39_abaloneshelf", 430, -368));
         // A pan cooks the mince into curry, and each tap on it ladles a bowl.
         var pans = new SlotBank(
@@ -43,29 +36,30 @@ public sealed class Shop39Manager() : KitchenManager(Declare())
             At = new(40, -176),
             Tap = new(250, 180),
             TimerAt = new(112, 66),
-            // The oven keeps its snoek warm inside and hands out a dish a tap.
+            // The oven keeps its snoek warm inside and hands out a dish a tap; its timer is no reason to hold back the
+            // idle hint, nor is the cooler's.
             Holds = new(OnePerTap: true),
-            Look =
-            [
-                new Machine(),
-                new HeldFood { At = new(-60, -6), Portion = 1 },
-                new HeldFood { At = new(0, -6), Portion = 2 },
-                new HeldFood { At = new(60, -6), Portion = 3 },
-                Machine.Lid(),
-            ],
+            HintsIdle = false,
+            Look = [new Machine(), .. HeldFood.Across(new(0, -6), 60), Machine.Lid()],
         };
-        // The abalone braises under its lid, and burns in the pot if it is left; a tap lays it on every free plate.
-        var pot = new BatchMachine("AbalonePot", 971, abalone, SoundName.Popcorn, lidded: true)
+        // The abalone braises under its lid, which stays on while it waits and burns if it is left; a tap lays it on every
+        // free plate and lifts the lid.
+        var pot = new BatchMachine("AbalonePot", 971, abalone, SoundName.Popcorn)
         {
             At = new(430, -176),
             Tap = new(230, 180),
             TimerAt = new(104, 66),
             Holds = new(WaitsForRoom: true),
-            Look = [new Machine(), new HeldFood { At = new(0, 4) }, Machine.Lid()],
+            Look = [new Machine(), Machine.Lid(shutUntilTaken: true)],
         };
 
         return new(
-            new BatchDrinks("Drinks/DrinksObj", 955, cups) { At = new(800, -214), TimerAt = new(-110, 150) },
+            new BatchDrinks("Drinks/DrinksObj", 955, cups)
+            {
+                At = new(800, -214),
+                TimerAt = new(-110, 150),
+                HintsIdle = false,
+            },
             cups,
             mincers,
             pans,
@@ -89,8 +83,8 @@ public sealed class Shop39Manager() : KitchenManager(Declare())
         )
         {
             BinAt = new(590, -478),
-            // No hint while every mincer is at work, or the oven or the pot cooks.
-            Busy = BusyWhile.Full(mince).OrCooking(oven, pot),
+            // No hint while every mincer is at work, or while mince, curry or abalone cooks.
+            Busy = BusyWhile.Full(mince),
         };
 
         // The mincers and the pans stand side by side, so each takes the taps over its own width only; a mincer's timer

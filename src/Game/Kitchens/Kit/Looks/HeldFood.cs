@@ -10,6 +10,18 @@ public sealed class HeldFood : Piece
     /// <summary>A closed lid hides it while it cooks.</summary>
     public bool HiddenWhileCooking { get; init; }
 
+    /// <summary>Three portions side by side from the middle out, the first on the left: the dishes kept in an oven.</summary>
+    public static HeldFood[] Across(Vector2 middle, float step) =>
+        [
+            .. Enumerable
+                .Range(0, 3)
+                .Select(place => new HeldFood
+                {
+                    At = middle + new Vector2((place - 1) * step, 0),
+                    Portion = place + 1,
+                }),
+        ];
+
     public override void Show(Station station, MatureType state)
     {
         var sprite = Recipes.SpriteIn(state, station.UpgradeData_Product);

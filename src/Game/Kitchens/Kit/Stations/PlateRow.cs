@@ -94,18 +94,22 @@ public class PlateRow : Station, IPlateTarget
     protected virtual bool IsLengthenedByItsGroup => true;
 
     /// <summary>Three points under a machine, for what it puts out.</summary>
+    /// <param name="machine">The machine's group, or the row's own when it has one (dishes that a machine fills).</param>
+    /// <param name="showsEmpty">A free point shows the row's own picture at its level: the empty dish that waits there.</param>
     public static PlateRow Shelf(
         string path,
         int machine,
         Still under,
         bool servesOnTap = false,
-        bool laysReady = false
+        bool laysReady = false,
+        bool showsEmpty = false
     ) =>
         new(path, machine)
         {
             Spots = Across(under.At + new Vector2(0, 30), 108),
             PointSize = new(106, 120),
             Under = under,
+            Empty = showsEmpty ? [null] : [],
             Dishes = new(ArriveReady: laysReady, ServedOnTap: servesOnTap),
             Announced = false,
         };
