@@ -20,16 +20,17 @@ public sealed class DesktopGame : IDisposable
         ClockCheck.Check(TimeProvider.System.GetLocalNow().DateTime);
         try
         {
-            // Nothing that the window waits for is read on its thread: the art's index, the rigs, the sounds, the
-            // fonts and the start screen's tables are read meanwhile, and the save is opened beside the window. The icon is the
-            // first art drawn, and drawing it readies the drawing code for the first picture.
+            // Nothing that the window waits for is read on its thread: the save is opened beside the window, first,
+            // for the window waits for it, and the indexes of the art, the rigs and the sounds, the fonts and the start
+            // screen's tables are read meanwhile. The icon is the first art drawn, and drawing it readies the drawing
+            // code for the first picture.
+            var computer = new DesktopComputer(Path.Combine(dataFolder, "pictures"));
+            var opening = Task.Run(() => LocalHost.Open(dataFolder, computer, developer));
             var icon = Task.Run(() => ContentLibrary.Baked.Sprites.Find(IconName)?.Rasterise(1));
             Task.Run(() => ContentLibrary.Baked.Rigs);
             Task.Run(() => ContentLibrary.Baked.Sounds);
             Task.Run(Renderer.ReadyLetters);
             GameBoot.ReadAhead(ContentLibrary.Baked);
-            var computer = new DesktopComputer(Path.Combine(dataFolder, "pictures"));
-            var opening = Task.Run(() => LocalHost.Open(dataFolder, computer, developer));
             LocalHost host;
             try
             {

@@ -11,118 +11,41 @@ public sealed class RigCatalog
     public const string IndexPath = "art/rigs.index";
 
     private readonly IContentSource content;
-    private readonly Lock gate = new();
+    private readonly IndexedFiles files;
     private readonly Dictionary<string, RigDefinition> rigs = [];
     private readonly Dictionary<string, RigSource> sources = [];
-    private readonly Dictionary<string, string> listedIn = [];
-    private readonly SortedSet<string> unread = new(StringComparer.Ordinal);
     private readonly List<string> faults = [];
 
     internal RigCatalog(IContentSource content)
     {
         this.content = content;
-        var index = ReadIndex(content);
-        List<string> drafts = [];
-        foreach (var file in content.List("art", ".rig"))
-        {
-            if (!index.TryGetValue(file, out var names))
-            {
-                drafts.Add(file);
-                continue;
-            }
-            unread.Add(file);
-            foreach (var name in names)
-                listedIn.TryAdd(name, file);
-        }
-        lock (gate)
-            foreach (var file in drafts)
-                Read(file);
+        files = new IndexedFiles(content, "art", ".rig", IndexPath, Read);
+        files.ReadUnlisted();
     }
 
-    public IEnumerable<RigDefinition> All
-    {
-        get
-        {
-            lock (gate)
-            {
-                ReadAll();
-                return [.. rigs.Values];
-            }
-        }
-    }
+    public IEnumerable<RigDefinition> All => files.AfterAll(() => rigs.Values.ToList());
 
     /// <summary>What was wrong with the rig files, each naming its file. Reads every file.</summary>
-    public IReadOnlyList<string> Faults
-    {
-        get
-        {
-            lock (gate)
-            {
-                ReadAll();
-                return [.. faults];
-            }
-        }
-    }
+    public IReadOnlyList<string> Faults => files.AfterAll(() => faults.ToList());
 
     /// <summary>The rig files that have been read, in ordinal order.</summary>
-    public IReadOnlyList<string> FilesRead
-    {
-        get
-        {
-            lock (gate)
-                return [.. content.List("art", ".rig").Where(file => !unread.Contains(file))];
-        }
-    }
+    public IReadOnlyList<string> FilesRead => files.FilesRead;
 
-    public RigDefinition? Find(string name)
-    {
-        lock (gate)
-        {
-            if (rigs.TryGetValue(name, out var rig))
-                return rig;
-            if (listedIn.TryGetValue(name, out var file) && unread.Contains(file))
-                Read(file);
-            // A rig that the index does not place, as in a file changed since the bake, is looked for everywhere.
-            else if (unread.Count > 0)
-                ReadAll();
-            return rigs.GetValueOrDefault(name);
-        }
-    }
+    public RigDefinition? Find(string name) => files.Find(name, rigs);
 
     /// <summary>The index of the rig files of <paramref name="content"/>, as the bake writes it.</summary>
     public static string Index(IContentSource content) =>
-        string.Concat(
+        IndexedFiles.Write(
             content
                 .List("art", ".rig")
                 .Select(file =>
-                    string.Join(
-                        ' ',
-                        [file, .. RigSource.Split(file, content.Read(file) ?? "").Select(rig => rig.Name)]
-                    ) + "\n"
+                    (file, RigSource.Split(file, content.Read(file) ?? "").Select(rig => rig.Name))
                 )
         );
-
-    private static Dictionary<string, string[]> ReadIndex(IContentSource content)
-    {
-        Dictionary<string, string[]> index = [];
-        foreach (
-            var line in (content.Read(IndexPath) ?? "").Split('\n', StringSplitOptions.RemoveEmptyEntries)
-        )
-            if (line.Split(' ') is [var file, .. var names])
-                index[file] = names;
-        return index;
-    }
-
-    private void ReadAll()
-    {
-        while (unread.Count > 0)
-            Read(unread.Min!);
-    }
 
     /// <summary>Reads a file and builds its rigs, with those of other files that they are built from.</summary>
     private void Read(string file)
     {
-        unread.Remove(file);
         var added = new List<string>();
         foreach (var source in RigSource.Split(file, content.Read(file) ?? ""))
         {
@@ -145,10 +68,8 @@ public sealed class RigCatalog
         // Taken out first, so that a rig that is built from itself finds nothing.
         if (!sources.Remove(name, out var source))
         {
-            if (listedIn.TryGetValue(name, out var file) && unread.Contains(file))
-                Read(file);
-            else if (!rigs.ContainsKey(name))
-                ReadAll();
+            if (!rigs.ContainsKey(name))
+                files.ReadFor(name);
             if (!sources.Remove(name, out source))
                 return rigs.GetValueOrDefault(name);
         }

@@ -27,7 +27,7 @@ public sealed class ContentLibrary(IContentSource source)
                 SpriteCatalog.IndexPath,
                 new ContentLibrary(
                     new MemorySource(
-                        new Dictionary<string, string> { [SpriteCatalog.IndexPath] = "{}" },
+                        new Dictionary<string, string> { [SpriteCatalog.IndexPath] = "" },
                         content
                     )
                 ).Sprites.Index()

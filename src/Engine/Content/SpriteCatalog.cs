@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
-using System.Text.Json;
+using System.Globalization;
+using System.Text;
 using System.Xml;
 using System.Xml.Linq;
 using SkiaSharp;
@@ -13,8 +14,11 @@ namespace SkilletStreet.Engine.Content;
 /// </summary>
 public sealed class SpriteCatalog
 {
-    /// <summary>Where the bake writes the index: each sheet's sprites, with their sizes and borders.</summary>
-    public const string IndexPath = "art/index.json";
+    /// <summary>
+    /// Where the bake writes the index: a line for each sheet, its path, and below it an indented line for each of its
+    /// sprites, with its name, its size and, for a sprite with borders, the four of them.
+    /// </summary>
+    public const string IndexPath = "art/sprites.index";
 
     private readonly IContentSource source;
     private readonly Dictionary<string, Sprite> sprites = [];
@@ -79,37 +83,75 @@ public sealed class SpriteCatalog
     }
 
     /// <summary>The index of every sheet that reads without fault; a faulty one is left out, to be read and reported at start.</summary>
-    public string Index() =>
-        JsonSerializer.Serialize(
-            All.Where(sprite => !faultyFiles.Contains(sprite.File))
+    public string Index()
+    {
+        var index = new StringBuilder();
+        foreach (
+            var sheet in All.Where(sprite => !faultyFiles.Contains(sprite.File))
                 .GroupBy(sprite => sprite.File)
                 .OrderBy(sheet => sheet.Key, StringComparer.Ordinal)
-                .ToDictionary(
-                    sheet => sheet.Key,
-                    sheet =>
-                        sheet
-                            .Select(sprite => new IndexEntry(
-                                sprite.Name,
-                                sprite.Size.X,
-                                sprite.Size.Y,
-                                sprite.Slice == default
-                                    ? null
-                                    : [sprite.Slice.X, sprite.Slice.Y, sprite.Slice.Z, sprite.Slice.W]
-                            ))
-                            .ToArray()
-                ),
-            Compact
-        );
+        )
+        {
+            index.Append(sheet.Key).Append('\n');
+            foreach (var sprite in sheet)
+            {
+                float[] numbers =
+                    sprite.Slice == default
+                        ? [sprite.Size.X, sprite.Size.Y]
+                        :
+                        [
+                            sprite.Size.X,
+                            sprite.Size.Y,
+                            sprite.Slice.X,
+                            sprite.Slice.Y,
+                            sprite.Slice.Z,
+                            sprite.Slice.W,
+                        ];
+                index
+                    .Append(' ')
+                    .AppendJoin(
+                        ' ',
+                        [
+                            sprite.Name,
+                            .. numbers.Select(number => number.ToString(CultureInfo.InvariantCulture)),
+                        ]
+                    )
+                    .Append('\n');
+            }
+        }
+        return index.ToString();
+    }
 
-    private static readonly JsonSerializerOptions Compact = new()
+    /// <summary>Read by hand, as it is read at every start and is long.</summary>
+    private static Dictionary<string, List<IndexEntry>> ReadIndex(IContentSource source)
     {
-        DefaultIgnoreCondition = System.Text.Json.Serialization.JsonIgnoreCondition.WhenWritingNull,
-    };
-
-    private static Dictionary<string, IndexEntry[]> ReadIndex(IContentSource source) =>
-        source.Read(IndexPath) is { } text
-            ? JsonSerializer.Deserialize<Dictionary<string, IndexEntry[]>>(text) ?? []
-            : [];
+        Dictionary<string, List<IndexEntry>> index = [];
+        List<IndexEntry>? sheet = null;
+        foreach (
+            var line in (source.Read(IndexPath) ?? "").Split('\n', StringSplitOptions.RemoveEmptyEntries)
+        )
+        {
+            if (line[0] != ' ')
+            {
+                index[line] = sheet = [];
+                continue;
+            }
+            var words = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+            var numbers = words
+                .Skip(1)
+                .Select(word => float.Parse(word, CultureInfo.InvariantCulture))
+                .ToArray();
+            sheet?.Add(
+                new IndexEntry(
+                    words[0],
+                    numbers[0],
+                    numbers[1],
+                    numbers is [_, _, .. var slice and [_, _, _, _]] ? slice : null
+                )
+            );
+        }
+        return index;
+    }
 
     private static (Sheet? Sheet, string Fault) Read(IContentSource source, string file)
     {

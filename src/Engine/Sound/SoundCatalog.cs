@@ -17,12 +17,10 @@ public sealed class SoundCatalog
     private const string InstrumentsLine = "instruments";
 
     private readonly IContentSource source;
-    private readonly Lock gate = new();
+    private readonly IndexedFiles files;
     private readonly Dictionary<string, Timbre> timbres = [];
     private readonly Dictionary<string, SoundLine> bands = [];
     private readonly Dictionary<string, Score> scores = [];
-    private readonly Dictionary<string, string> listedIn = [];
-    private readonly SortedSet<string> unread = new(StringComparer.Ordinal);
     private readonly List<string> instrumentFiles = [];
     private readonly List<string> faults = [];
     private bool instrumentsRead;
@@ -30,100 +28,40 @@ public sealed class SoundCatalog
     internal SoundCatalog(IContentSource source)
     {
         this.source = source;
-        var index = ReadIndex(source);
-        foreach (var file in source.List("sound", ".sound"))
-        {
-            if (index.TryGetValue(file, out var names))
-            {
-                unread.Add(file);
-                foreach (var name in names)
-                    listedIn.TryAdd(name, file);
-            }
-            // Unlisted, so what it holds is not known: it is read at once, instruments and all.
-            else
-                instrumentFiles.Add(file);
-        }
-        if (index.TryGetValue(InstrumentsLine, out var withInstruments))
-            instrumentFiles.AddRange(withInstruments.Where(unread.Contains));
+        files = new IndexedFiles(source, "sound", ".sound", IndexPath, ReadSounds);
+        // An unlisted file is read at once, and as what it holds is not known, its instruments are read too.
+        instrumentFiles.AddRange(files.Unlisted.Concat(files.Line(InstrumentsLine).Where(files.IsUnread)));
         instrumentFiles.Sort(StringComparer.Ordinal);
-        lock (gate)
-        {
-            if (instrumentFiles.Any(file => !unread.Contains(file)))
-                ReadInstruments();
-            foreach (var file in instrumentFiles.Where(file => !unread.Contains(file)))
-                ReadSounds(file);
-        }
+        files.ReadUnlisted();
     }
 
     /// <summary>Every sound. Reads every file.</summary>
-    public IReadOnlyDictionary<string, Score> All
-    {
-        get
-        {
-            lock (gate)
-            {
-                ReadAll();
-                return new Dictionary<string, Score>(scores);
-            }
-        }
-    }
+    public IReadOnlyDictionary<string, Score> All =>
+        files.AfterAll(() => new Dictionary<string, Score>(scores));
 
     /// <summary>What was wrong with the sound files, each naming its file. Reads every file.</summary>
-    public IReadOnlyList<string> Faults
-    {
-        get
-        {
-            lock (gate)
-            {
-                ReadAll();
-                return [.. faults];
-            }
-        }
-    }
+    public IReadOnlyList<string> Faults => files.AfterAll(() => faults.ToList());
 
     /// <summary>The sound files whose sounds have been read, in ordinal order.</summary>
-    public IReadOnlyList<string> FilesRead
-    {
-        get
-        {
-            lock (gate)
-                return [.. source.List("sound", ".sound").Where(file => !unread.Contains(file))];
-        }
-    }
+    public IReadOnlyList<string> FilesRead => files.FilesRead;
 
-    public Score? Find(string name)
-    {
-        lock (gate)
-        {
-            if (scores.TryGetValue(name, out var score))
-                return score;
-            if (listedIn.TryGetValue(name, out var file) && unread.Contains(file))
-                ReadSounds(file);
-            // A sound that the index does not place, as in a file changed since the bake, is looked for everywhere.
-            else
-                ReadAll();
-            return scores.GetValueOrDefault(name);
-        }
-    }
+    public Score? Find(string name) => files.Find(name, scores);
 
     /// <summary>The index of the sound files of <paramref name="source"/>, as the bake writes it.</summary>
     public static string Index(IContentSource source)
     {
-        var lines = new List<string>();
-        var withInstruments = new List<string>();
-        foreach (var file in source.List("sound", ".sound"))
-        {
-            var headings = Headings(file, source.Read(file) ?? "");
-            // Anything but a sound is read with the instruments, a faulty heading too, so that it is told.
-            if (!headings.All(IsSound))
-                withInstruments.Add(file);
-            lines.Add(
-                string.Join(' ', [file, .. headings.Where(IsSound).SelectMany(heading => heading.Words[1..])])
-            );
-        }
-        return string.Concat(
-            lines.Prepend(string.Join(' ', [InstrumentsLine, .. withInstruments])).Select(line => line + "\n")
-        );
+        var headings = source
+            .List("sound", ".sound")
+            .Select(file => (File: file, Headings: Headings(file, source.Read(file) ?? "")))
+            .ToList();
+        // Anything but a sound is read with the instruments, a faulty heading too, so that it is told.
+        var withInstruments = headings.Where(file => !file.Headings.All(IsSound)).Select(file => file.File);
+        return IndexedFiles.Write([
+            (InstrumentsLine, withInstruments),
+            .. headings.Select(file =>
+                (file.File, file.Headings.Where(IsSound).SelectMany(heading => heading.Words[1..]))
+            ),
+        ]);
     }
 
     internal Timbre TimbreOf(SoundLine line, string? name) =>
@@ -143,23 +81,6 @@ public sealed class SoundCatalog
         return headings;
     }
 
-    private static Dictionary<string, string[]> ReadIndex(IContentSource source)
-    {
-        Dictionary<string, string[]> index = [];
-        foreach (
-            var line in (source.Read(IndexPath) ?? "").Split('\n', StringSplitOptions.RemoveEmptyEntries)
-        )
-            if (line.Split(' ') is [var file, .. var names])
-                index[file] = names;
-        return index;
-    }
-
-    private void ReadAll()
-    {
-        while (unread.Count > 0)
-            ReadSounds(unread.Min!);
-    }
-
     /// <summary>Every instrument and band, whichever file they are in, before any sound is read.</summary>
     private void ReadInstruments()
     {
@@ -172,7 +93,6 @@ public sealed class SoundCatalog
 
     private void ReadSounds(string file)
     {
-        unread.Remove(file);
         ReadInstruments();
         AddAll(HeadingsOf(file).Where(IsSound));
     }

@@ -20,6 +20,7 @@ public sealed class SaveFolder : ISaveFile
     readonly List<string> setAside = [];
     readonly FileStream claim;
     readonly SqliteSaveFile file;
+    readonly Task backingUp;
     bool closed;
 
     /// <param name="cipherKey">The key of the settings, by default the game's own.</param>
@@ -59,7 +60,9 @@ public sealed class SaveFolder : ISaveFile
             claim?.Dispose();
             throw;
         }
-        BackUp();
+        // Beside the game, which does not wait for it: the copy is read through a connection of its own, and shows
+        // the save as it was opened.
+        backingUp = Task.Run(() => BackUp(from: SavePath));
     }
 
     public SaveHealth Health { get; }
@@ -79,7 +82,8 @@ public sealed class SaveFolder : ISaveFile
         if (closed)
             return;
         closed = true;
-        BackUp();
+        backingUp.Wait();
+        BackUp(from: null);
         file.Dispose();
         claim.Dispose();
     }
@@ -176,13 +180,19 @@ public sealed class SaveFolder : ISaveFile
             .Select(n => string.Create(CultureInfo.InvariantCulture, $"{damaged}.damaged-{n}"))
             .First(name => !Parts.Any(part => File.Exists(name + part)));
 
-    void BackUp()
+    /// <param name="from">The save's path, to copy it through a connection of its own; or null, to use the game's.</param>
+    void BackUp(string? from)
     {
         try
         {
             // An empty save is worth less than whatever backup is already there.
-            if (Read().Any())
-                Replace(BackupPath, file.CopyTo);
+            if (from is null)
+            {
+                if (Read().Any())
+                    Replace(BackupPath, file.CopyTo);
+            }
+            else if (SqliteSaveFile.ReadRows(from).Any(row => row.Section != KeyCheck.Section))
+                Replace(BackupPath, copy => SqliteSaveFile.Copy(from, copy));
         }
         catch (Exception failure)
             when (failure

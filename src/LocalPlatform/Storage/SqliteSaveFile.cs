@@ -186,6 +186,26 @@ public sealed class SqliteSaveFile : IDisposable
         }
     }
 
+    /// <summary>Writes a compact copy of a save to a path where no file is, reading it as <see cref="ReadRows"/> does.</summary>
+    public static void Copy(string from, string to)
+    {
+        try
+        {
+            LookInto(
+                from,
+                file =>
+                {
+                    file.CopyTo(to);
+                    return to;
+                }
+            );
+        }
+        catch (SqliteException failure)
+        {
+            throw new IOException(failure.Message, failure);
+        }
+    }
+
     /// <summary>Writes a compact copy to a path where no file is.</summary>
     public void CopyTo(string path)
     {

@@ -26,6 +26,13 @@ public class HarbourKitchenTests() : KitchenTests(39)
 
     static string Pan(int number) => Slot("MincedMeatCurry_Compose", number);
 
+    static Rig Lid(Cook cook) =>
+        cook[Pot]
+            .Descendants()
+            .Select(node => node.Get<Rig>())
+            .OfType<Rig>()
+            .Single(rig => rig.Definition?.Name == "k39_abalonepotlid");
+
     static IEnumerable<Node> Portions(Cook cook) =>
         cook[Oven].Children.Where(node => node.Name == "Food" && node.ActiveInTree);
 
@@ -156,9 +163,14 @@ public class HarbourKitchenTests() : KitchenTests(39)
         var pot = cook[Pot].Require<BatchMachine>();
         var points = cook[Plates].Require<PlateRow>().Points;
         Assert.Equal(3, points.Count(point => point.Node.Active));
-        cook.Tap(Pot).Wait(1).Tap(Pot);
+        cook.Tap(Pot).Wait(1);
+        // The lid stays on over the abalone while it waits, and is lifted once it is laid out.
+        Assert.Equal(MatureType.Mature, pot.matureType);
+        Assert.Equal("close_idle", Lid(cook).CurrentClip);
+        cook.Tap(Pot).Wait(1);
         Assert.Equal(3, cook.GroupsOn(Plates).Length);
         Assert.Equal(MatureType.None, pot.matureType);
+        Assert.Equal("open_idle", Lid(cook).CurrentClip);
 
         // Every plate taken: the next batch stays in the pot.
         cook.Tap(Pot).Wait(1).Tap(Pot);

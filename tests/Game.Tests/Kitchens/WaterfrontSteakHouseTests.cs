@@ -40,11 +40,13 @@ public class WaterfrontSteakHouseTests
         // Seared, it neither burns nor goes on by itself, and a tap on the skillet does nothing.
         cook.Tap(Skillet).Wait(cook.BurnSeconds + 2);
         Assert.Equal(MatureType.AddAgain, skillet.Plate?.matureType);
+        Assert.Equal("k38_sirloin_seared", skillet.Plate?.Art.Food.Sprite?.Name);
         Assert.Empty(cook.GroupsOn(Boards));
 
         // The sauce stews it where it is; a second tap while it stews starts nothing more.
         cook.Tap(SaucePot, SaucePot);
         Assert.True(skillet.Plate?.IsGoOn);
+        Assert.Equal("k38_sirloin_cooked", skillet.Plate?.Art.Food.Sprite?.Name);
         Assert.Empty(cook.GroupsOn(Boards));
 
         cook.Game.WaitUntil(() => skillet.foodPlates_Production.Count == 0, 30, "the sirloin to be stewed");

@@ -221,7 +221,7 @@ public sealed class ContentCheckTests
     static ContentLibrary With(Dictionary<string, string> files)
     {
         if (files.Keys.Any(file => file.EndsWith(".svg", StringComparison.Ordinal)))
-            files[SpriteCatalog.IndexPath] = "{}";
+            files[SpriteCatalog.IndexPath] = "";
         return new(new MemorySource(files, Baked));
     }
 }

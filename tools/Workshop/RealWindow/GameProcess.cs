@@ -17,7 +17,31 @@ internal sealed class GameProcess : IDisposable
         log = Path.Combine(dataFolder, "game.log");
         if (File.Exists(log))
             File.Delete(log);
-        process = Process.Start("dotnet", [typeof(DesktopGame).Assembly.Location, "--data-dir", dataFolder]);
+        process = Process.Start("dotnet", [Program, "--data-dir", dataFolder]);
+    }
+
+    /// <summary>
+    /// The program as players run it: the game's own build, which a Release build compiles ahead of time, beside this
+    /// tool's; or this tool's copy, where there is no such build.
+    /// </summary>
+    private static string Program
+    {
+        get
+        {
+            var here = typeof(DesktopGame).Assembly.Location;
+            var configuration = Path.GetFileName(Path.GetDirectoryName(here))!;
+            var own = Path.GetFullPath(
+                Path.Combine(
+                    Path.GetDirectoryName(here)!,
+                    "..",
+                    "..",
+                    "Desktop",
+                    configuration,
+                    Path.GetFileName(here)
+                )
+            );
+            return File.Exists(own) ? own : here;
+        }
     }
 
     public IEnumerable<string> Errors =>

@@ -81,10 +81,6 @@ public sealed class Shop10Manager() : KitchenManager(Declare())
 
         Station ShrimpPan() => CookingSlot.Cooker(296, "k10_shrimppan", cakes, SoundName.DeepFry);
         Station PorkPot() =>
-            new CookingSlot(301, new ToRow(porks, PlateUse.AddElseStart))
-            {
-                Look = [Machine.Cooker("k10_porkpot")],
-                Sound = SoundName.Grill,
-            };
+            CookingSlot.Cooker(301, "k10_porkpot", new ToRow(porks, PlateUse.AddElseStart), SoundName.Grill);
     }
 }

@@ -50,12 +50,7 @@ public sealed class Shop2Manager() : KitchenManager(Declare())
             Guide = GuideSupport.Coaching,
         };
 
-        Station SausagePan() =>
-            new CookingSlot(12, new ToRow(buns) { WrapIn = Bun })
-            {
-                Look = [Machine.Cooker()],
-                Sound = SoundName.Fry,
-            };
+        Station SausagePan() => CookingSlot.Cooker(12, null, new ToRow(buns) { WrapIn = Bun }, SoundName.Fry);
         Station ChopPan() => CookingSlot.Cooker(11, "k2_choppan", plates, SoundName.Fry);
     }
 }

@@ -40,14 +40,15 @@ public sealed class Shop39Manager() : KitchenManager(Declare())
             Holds = new(OnePerTap: true),
             Look = [new Machine(), .. HeldFood.Across(new(0, -6), 60), Machine.Lid()],
         };
-        // The abalone braises under its lid, and burns in the pot if it is left; a tap lays it on every free plate.
-        var pot = new BatchMachine("AbalonePot", 971, abalone, SoundName.Popcorn, lidded: true)
+        // The abalone braises under its lid, which stays on while it waits and burns if it is left; a tap lays it on every
+        // free plate and lifts the lid.
+        var pot = new BatchMachine("AbalonePot", 971, abalone, SoundName.Popcorn)
         {
             At = new(430, -176),
             Tap = new(230, 180),
             TimerAt = new(104, 66),
             Holds = new(WaitsForRoom: true),
-            Look = [new Machine(), new HeldFood { At = new(0, 4) }, Machine.Lid()],
+            Look = [new Machine(), Machine.Lid(shutUntilTaken: true)],
         };
 
         return new(

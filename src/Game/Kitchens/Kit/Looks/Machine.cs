@@ -44,23 +44,29 @@ public sealed class Machine(string? rigName = null) : Piece
 
     /// <summary>A machine that holds its food when it is ready or burnt.</summary>
     /// <param name="at">Where it stands from its station's centre, when its drawing is not centred there.</param>
-    public static Machine Cooker(string? rig = null, Vector2 at = default) =>
+    /// <param name="closed">The pose of a slot that is not bought yet, such as an oven mouth under its cover.</param>
+    public static Machine Cooker(string? rig = null, Vector2 at = default, string? closed = null) =>
         new(rig)
         {
             Ready = "ready",
             Burnt = "burnt",
             At = at,
+            Closed = closed,
         };
 
     /// <summary>A lid or a door that is shut over the food while it cooks; by default the station's rig's lid, named
     /// after it with "lid".</summary>
-    public static Machine Lid(string? rig = null) =>
+    /// <param name="shutUntilTaken">It stays shut over food that is ready or burnt, and opens only once the food is out:
+    /// a pot whose abalone waits under its lid.</param>
+    public static Machine Lid(string? rig = null, bool shutUntilTaken = false) =>
         new(rig)
         {
             NamedAfterStation = "lid",
             Covers = true,
             Idle = "open_idle",
             Working = "close_idle",
+            Ready = shutUntilTaken ? "close_idle" : null,
+            Burnt = shutUntilTaken ? "close_idle" : null,
             Once = new(Closing: "close", Opening: "open"),
         };
 
