@@ -121,4 +121,22 @@ public class WaterfrontSteakHouseTests
         Assert.Equal(MatureType.Mature, oven.matureType);
         Assert.Equal(3, cook.GroupsOn(Dishes).Length);
     }
+
+    [Fact]
+    public void NoIdleHintWhileTheBobotieBakesOrTheBraaiIsFull()
+    {
+        var cook = new Cook(38, 1).Wait(1);
+        cook.Shop.GetHasTimeBackShow();
+        cook.Shop.GetMachineToolsPointIsFull();
+        Assert.False(cook.Shop.TimeBackIsShow || cook.Shop.MachineToolsPointIsFull);
+
+        cook.Tap(Oven);
+        cook.Shop.GetMachineToolsPointIsFull();
+        Assert.True(cook.Shop.MachineToolsPointIsFull);
+
+        // One braai grate is bought, so one sosatie fills it.
+        var braai = new Cook(38, 1).Tap(Sosaties);
+        braai.Shop.GetMachineToolsPointIsFull();
+        Assert.True(braai.Shop.MachineToolsPointIsFull);
+    }
 }

@@ -68,7 +68,7 @@ public sealed class Shop38Manager() : KitchenManager(Declare())
         var sirloin = new FoodSource("Sirloin/SirloinObj", Steak, skillet) { At = Tub.At(-560) };
         var sosaties = new FoodSource("Kebab/KebabObj", 937, grills) { At = Tub.At(-400) };
         return new(
-            new SelfFillingCups("Drinks/DrinksObj", 932, cups) { At = new(-800, -215) },
+            new SelfFillingCups("Drinks/DrinksObj", 932, cups) { At = new(-800, -215), HintsIdle = false },
             cups,
             skillet,
             new SecondStep("SideDish", 950, skillet)
@@ -95,8 +95,9 @@ public sealed class Shop38Manager() : KitchenManager(Declare())
         )
         {
             BinAt = new(880, -478),
-            // No hint while the skillet is taken, or while the bobotie bakes.
-            Busy = BusyWhile.Full(sirloin).OrCooking(oven),
+            // No hint while the braai is full (the skillet, before the sosaties come), or while the bobotie bakes; the
+            // press's timer does not keep it away.
+            Busy = BusyWhile.Full(sosaties, sirloin).OrCooking(oven),
             // Seared, the sirloin waits in its skillet for the sauce.
             Looks = new PlateLooks().With(Steak, MatureType.AddAgain, "k38_sirloin_seared"),
         };
