@@ -18,14 +18,13 @@ public sealed class Shop13Manager() : KitchenManager(Declare())
             Under = new("k13_lollytray_{0}", 420, -362),
             Announced = false,
         };
-        var cookers = new SlotBank(
+        var cookers = SlotBank.Row(
             "Rice",
-            PlateRow.Across(new(-660, -170), 160),
-            () => CookingSlot.Grill(379, rig: null, new ToRow(bowls), timerAt: new(0, 80))
-        )
-        {
-            Under = new("k13_cookerboard", -660, -180),
-        };
+            new(-660, -170),
+            160,
+            () => CookingSlot.Grill(379, rig: null, new ToRow(bowls), timerAt: new(0, 80)),
+            "k13_cookerboard"
+        );
         var pot = new SlotBank("CoverRice", [new(-230, -190)], CoverPot);
         var rice = new FoodSource("Rice/RiceObj", 381, cookers) { At = Tub.At(-720) };
         var freezer = new BatchMachine("Machine", 384, lollies, new(420, -190), new(300, 190), new(130, 70));
