@@ -34,10 +34,7 @@ public sealed class Shop10Manager() : KitchenManager(Declare())
         {
             Closed = ClosedSlots.Padlocked,
         };
-        var pots = new SlotBank("Pork", PlateRow.Across(new(390, -170), 150), PorkPot)
-        {
-            Under = new("k10_brazier", 390, -180),
-        };
+        var pots = SlotBank.Row("Pork", new(390, -170), 150, PorkPot, "k10_brazier");
         var shrimp = new FoodSource("ShrimpCake/ShrimpCakeObj", 298, pans) { At = Tub.At(-490) };
 
         return new(

@@ -19,9 +19,10 @@ public sealed class Shop28Manager() : KitchenManager(Declare())
             Empty = ["k28_croissantplate_{0}"],
             Dishes = new(ArriveReady: true),
         };
-        var pans = new SlotBank(
+        var pans = SlotBank.Row(
             "Duck",
-            PlateRow.Across(new(-362, -170), 150),
+            new(-362, -170),
+            150,
             // Each pan shows its timer over its back, clear of the grinders beside the last.
             () =>
                 new CookingSlot(720, new ToRow(duckPlates))
@@ -29,11 +30,9 @@ public sealed class Shop28Manager() : KitchenManager(Declare())
                     Look = [Machine.Cooker("k28_duckpan")],
                     Sound = SoundName.Grill,
                     TimerAt = new(0, 80),
-                }
-        )
-        {
-            Under = new("k28_duckrange", -362, -180),
-        };
+                },
+            "k28_duckrange"
+        );
         var cabinets = new SlotBank(
             "Beef_Compose",
             190,
