@@ -141,6 +141,33 @@ public class HarbourKitchenTests() : KitchenTests(39)
     }
 
     [Fact]
+    public void TheIdleHintWaitsForMinceCurryAndAbaloneButNotForTheOvenOrTheCooler()
+    {
+        var cook = CookIn(upgrades: 1);
+        bool Busy()
+        {
+            cook.Shop.GetHasTimeBackShow();
+            cook.Shop.GetMachineToolsPointIsFull();
+            return cook.Shop.TimeBackIsShow || cook.Shop.MachineToolsPointIsFull;
+        }
+        cook.Game.WaitUntil(() => !Busy(), 30);
+
+        cook.Tap(Oven);
+        Assert.False(Busy());
+        cook.Tap(Pot);
+        Assert.True(Busy());
+        cook.Game.WaitUntil(() => cook[Pot].Require<BatchMachine>().matureType == MatureType.Mature, 30);
+        cook.Tap(Pot);
+
+        // The one mincer at work is every mincer there is; its mince then cooks on as curry in the pan.
+        cook.Tap(Mince);
+        Assert.True(Busy());
+        cook.Await(tap => tap.Verb == TapVerb.Take && tap.Target == cook[Mincer(1)], "the mince");
+        cook.Tap(Mincer(1));
+        Assert.True(Busy());
+    }
+
+    [Fact]
     public void ADoneOvenWithNoFreePlaceKeepsItsPortions()
     {
         var cook = CookIn(group => group == BakingDish ? 1 : 3, ItemId.QuickCooker).Tap(Oven).Wait(1);

@@ -2,7 +2,7 @@ namespace SkilletStreet.Tests.Kitchens;
 
 /// <summary>The Langa shisa nyama of boerewors off the braai with soups from two potjies, roast chickens from the
 /// rotisserie ovens, biltong from the cutter, and ginger beer.</summary>
-public class ShisaNyamaTests
+public class ShisaNyamaTests() : KitchenTests(40)
 {
     const string Wors = "Sausage/SausageObj";
     const string Chicken = "RoastChicken/RoastChickenObj";
@@ -25,16 +25,14 @@ public class ShisaNyamaTests
     const int SpicyBiltong = 1002;
     const int Chilli = 1003;
 
-    static string Grid(int number) => $"Sausage/Slot{number}";
+    static string Grid(int number) => Slot("Sausage", number);
 
-    static string Oven(int number) => $"RoastChicken/Slot{number}";
-
-    static CookingSlot SlotOf(Cook cook, string path) => cook[path].Require<CookingSlot>();
+    static string Oven(int number) => Slot("RoastChicken", number);
 
     [Fact]
     public void AGrilledWorsGoesToItsPlateWhereTheSoupsOfBothPotjiesAndItsToppingsJoinIt()
     {
-        var cook = new Cook(40, 3, ItemId.Thermostat).Tap(Wors);
+        var cook = CookIn(3, ItemId.Thermostat).Tap(Wors);
 
         // While it still grills a tap leaves the wors on the braai.
         cook.Tap(Grid(1));
@@ -56,13 +54,13 @@ public class ShisaNyamaTests
         cook.Tap(Chakalaka, Pap, "Onion");
         Assert.Equal([WorsPlate, Boerewors, ChakalakaSoup, PapSoup], cook.GroupsOn(Plates)[0]);
         Assert.Equal(2, cook.GroupsOn(Chakalaka).Length);
-        Assert.Null(cook[Chakalaka + "/Point1"].GetBelow<BaseFoodPlate>());
+        Assert.Null(cook[Point(Chakalaka, 1)].GetBelow<BaseFoodPlate>());
     }
 
     [Fact]
     public void APotjieStartsAgainOnlyOnceTheLastSoupOfItsBatchIsHandedOut()
     {
-        var cook = new Cook(40, 3, ItemId.QuickCooker, ItemId.Thermostat).Tap(ChakalakaPot).Wait(1);
+        var cook = Equipped().Tap(ChakalakaPot).Wait(1);
         var pot = cook[ChakalakaPot].Require<BatchMachine>();
         Assert.Equal(3, cook.GroupsOn(Chakalaka).Length);
 
@@ -86,7 +84,7 @@ public class ShisaNyamaTests
     [Fact]
     public void TheOvenShutsItsDoorOnAChickenAndAllowsNoTapUntilItIsRoasted()
     {
-        var cook = new Cook(40, 3, ItemId.Thermostat).Tap(Chicken);
+        var cook = CookIn(3, ItemId.Thermostat).Tap(Chicken);
         var oven = SlotOf(cook, Oven(1));
         Assert.Equal(MatureType.Production, oven.Plate?.matureType);
         cook.Tap(Oven(1));
@@ -101,7 +99,7 @@ public class ShisaNyamaTests
     [Fact]
     public void TheCutterIgnoresTapsWhileItCutsAndLaysBiltongOnlyOnTheFreePoints()
     {
-        var cook = new Cook(40, 3).Tap(Cutter);
+        var cook = CookIn(3).Tap(Cutter);
         var cutter = cook[Cutter].Require<BatchMachine>();
         cook.Wait(1).Tap(Cutter);
         Assert.Equal(MatureType.Production, cutter.matureType);
@@ -109,19 +107,19 @@ public class ShisaNyamaTests
 
         // Started again at once while two plates stand, it lays only the one that finds a free point.
         cook.Tap("Pepper");
-        var dressed = cook.PlateOn(Biltong + "/Point1");
-        cook.DoubleTap(cook[Biltong + "/Point2"]);
+        var dressed = cook.PlateOn(Point(Biltong, 1));
+        cook.DoubleTap(cook[Point(Biltong, 2)]);
         cook.Tap(Cutter);
         cook.Game.WaitUntil(() => cutter.matureType != MatureType.Production, 30);
         Assert.Equal(3, cook.GroupsOn(Biltong).Length);
-        Assert.Same(dressed, cook.PlateOn(Biltong + "/Point1"));
-        Assert.Equal([SpicyBiltong, Chilli], cook.GroupsOn(Biltong + "/Point1")[0]);
+        Assert.Same(dressed, cook.PlateOn(Point(Biltong, 1)));
+        Assert.Equal([SpicyBiltong, Chilli], cook.GroupsOn(Point(Biltong, 1))[0]);
     }
 
     [Fact]
     public void WithTheQuickCookerThePotjiesAndTheCutterFinishAtOnceAndStaySilent()
     {
-        var cook = new Cook(40, 2, ItemId.QuickCooker);
+        var cook = CookIn(2, ItemId.QuickCooker);
         List<string> heard = [];
         cook.Game.World.Audio.Played.Add(heard.Add);
         cook.Tap(ChakalakaPot, PapPot, Cutter);
@@ -136,7 +134,7 @@ public class ShisaNyamaTests
     [Fact]
     public void NoIdleHintWhileEveryOvenIsTakenThoughTheBraaiIsFree()
     {
-        var cook = new Cook(40, 1);
+        var cook = CookIn(1);
         cook.Shop.GetMachineToolsPointIsFull();
         Assert.False(cook.Shop.MachineToolsPointIsFull);
 
@@ -149,7 +147,7 @@ public class ShisaNyamaTests
     [Fact]
     public void ABurntWorsKeepsItsGridUntilADoubleTapThrowsItAway()
     {
-        var cook = new Cook(40, 3).Tap(Wors);
+        var cook = CookIn(3).Tap(Wors);
         var grid = SlotOf(cook, Grid(1));
         cook.Await(tap => tap is { Verb: TapVerb.Discard, Group: Boerewors }, "the wors to burn");
 

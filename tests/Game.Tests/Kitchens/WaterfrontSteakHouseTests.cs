@@ -3,7 +3,7 @@ namespace SkilletStreet.Tests.Kitchens;
 /// <summary>The waterfront steak house: sirloin seared in its skillet and stewed there by the pepper-sauce pot, lamb
 /// sosaties turned from the braai into the covered slots of the clay oven, bobotie held in the oven, and granadilla
 /// juice.</summary>
-public class WaterfrontSteakHouseTests
+public class WaterfrontSteakHouseTests() : KitchenTests(38)
 {
     const string Sirloin = "Sirloin/SirloinObj";
     const string Skillet = "Sirloin/Slot1";
@@ -21,11 +21,9 @@ public class WaterfrontSteakHouseTests
     const int Chutney = 938;
     const int Lemon = 939;
 
-    static string Grill(int number) => $"Kebab/Slot{number}";
+    static string Grill(int number) => Slot("Kebab", number);
 
-    static string OvenSlot(int number) => $"KebabObj_Compose/Slot{number}";
-
-    static CookingSlot SlotOf(Cook cook, string path) => cook[path].Require<CookingSlot>();
+    static string OvenSlot(int number) => Slot("KebabObj_Compose", number);
 
     static void AwaitState(Cook cook, string slot, MatureType state) =>
         cook.Game.WaitUntil(() => SlotOf(cook, slot).Plate?.matureType == state, 30, $"{slot} to be {state}");
@@ -33,18 +31,20 @@ public class WaterfrontSteakHouseTests
     [Fact]
     public void ASearedSirloinWaitsInItsSkilletUntilTheSaucePotStewsItThereAndLaysASteakOnEveryFreeBoard()
     {
-        var cook = new Cook(38, 3, ItemId.Thermostat).Tap(Sirloin);
+        var cook = CookIn(3, ItemId.Thermostat).Tap(Sirloin);
         var skillet = SlotOf(cook, Skillet);
         AwaitState(cook, Skillet, MatureType.AddAgain);
 
         // Seared, it neither burns nor goes on by itself, and a tap on the skillet does nothing.
         cook.Tap(Skillet).Wait(cook.BurnSeconds + 2);
         Assert.Equal(MatureType.AddAgain, skillet.Plate?.matureType);
+        Assert.Equal("k38_sirloin_seared", skillet.Plate?.Art.Food.Sprite?.Name);
         Assert.Empty(cook.GroupsOn(Boards));
 
         // The sauce stews it where it is; a second tap while it stews starts nothing more.
         cook.Tap(SaucePot, SaucePot);
         Assert.True(skillet.Plate?.IsGoOn);
+        Assert.Equal("k38_sirloin_cooked", skillet.Plate?.Art.Food.Sprite?.Name);
         Assert.Empty(cook.GroupsOn(Boards));
 
         cook.Game.WaitUntil(() => skillet.foodPlates_Production.Count == 0, 30, "the sirloin to be stewed");
@@ -64,7 +64,7 @@ public class WaterfrontSteakHouseTests
     [Fact]
     public void AStewThatFindsEveryBoardTakenGoesWithoutItsSteaks()
     {
-        var cook = new Cook(38, 3, ItemId.QuickCooker, ItemId.Thermostat);
+        var cook = Equipped();
         cook.Tap(Sirloin).Wait(1).Tap(SaucePot).Wait(1);
         var steaks = cook[Boards].GetAllBelow<BaseFoodPlate>().ToList();
         Assert.Equal(3, steaks.Count);
@@ -79,10 +79,7 @@ public class WaterfrontSteakHouseTests
     public void ASosatieIsTurnedFromTheBraaiIntoAnOpenOvenSlotWhileTheCoveredOnesTakeNone()
     {
         // One oven slot is bought; the other two stay under their covers.
-        var cook = new Cook(38, group => group == OvenSlots ? 1 : 3, ItemId.Thermostat).Tap(
-            Sosaties,
-            Sosaties
-        );
+        var cook = CookIn(group => group == OvenSlots ? 1 : 3, ItemId.Thermostat).Tap(Sosaties, Sosaties);
         Assert.True(cook[OvenSlot(2)].Active && cook[OvenSlot(2)].IgnoresTaps);
 
         AwaitState(cook, Grill(1), MatureType.rework);
@@ -109,7 +106,7 @@ public class WaterfrontSteakHouseTests
     [Fact]
     public void TheBakedBobotieWaitsInTheOvenWhileEveryDishIsTaken()
     {
-        var cook = new Cook(38, 3, ItemId.QuickCooker, ItemId.Thermostat).Tap(Oven).Wait(1);
+        var cook = Equipped().Tap(Oven).Wait(1);
         var oven = cook[Oven].Require<BatchMachine>();
 
         cook.Tap(Oven);
@@ -118,5 +115,23 @@ public class WaterfrontSteakHouseTests
 
         Assert.Equal(MatureType.Mature, oven.matureType);
         Assert.Equal(3, cook.GroupsOn(Dishes).Length);
+    }
+
+    [Fact]
+    public void NoIdleHintWhileTheBobotieBakesOrTheBraaiIsFull()
+    {
+        var cook = CookIn(1).Wait(1);
+        cook.Shop.GetHasTimeBackShow();
+        cook.Shop.GetMachineToolsPointIsFull();
+        Assert.False(cook.Shop.TimeBackIsShow || cook.Shop.MachineToolsPointIsFull);
+
+        cook.Tap(Oven);
+        cook.Shop.GetMachineToolsPointIsFull();
+        Assert.True(cook.Shop.MachineToolsPointIsFull);
+
+        // One braai grate is bought, so one sosatie fills it.
+        var braai = CookIn(1).Tap(Sosaties);
+        braai.Shop.GetMachineToolsPointIsFull();
+        Assert.True(braai.Shop.MachineToolsPointIsFull);
     }
 }

@@ -9,7 +9,6 @@ namespace SkilletStreet.Workshop.Playing;
 /// </summary>
 public sealed class PurseLedger
 {
-    private readonly List<int> worlds = [.. GameData.Instance.GetWorldDatas.Select(world => world.id)];
     private Dictionary<int, int> levels;
     private LevelBooks? books;
     private bool isPaidOut;
@@ -30,7 +29,7 @@ public sealed class PurseLedger
 
     private static PlayerInfo Player => PlayerInfo.Instance;
 
-    private int Purse => worlds.Sum(Player.GetPlayGold_WolrdId);
+    private static int Purse => Player.AllWorldsGold;
 
     /// <exception cref="DriverException">The books differ.</exception>
     public void ThrowIfDifferent()

@@ -93,6 +93,19 @@ public sealed partial class PlayerInfo
     public int GetPlayGold_WolrdId(int worldid) =>
         worldid == FirstWorld ? FirstWorldCoins.Value : WorldCoins.Get(worldid);
 
+    /// <summary>The coins of every world together, read from two saved values however many worlds there are.</summary>
+    public int AllWorldsGold
+    {
+        get
+        {
+            int coins = FirstWorldCoins.Value;
+            foreach (var (world, worldCoins) in WorldCoins.Entries)
+                if (world != FirstWorld)
+                    coins += worldCoins;
+            return coins;
+        }
+    }
+
     public int GetPlayGold_ShopLevel(int shoplevel) =>
         GameData.Instance.GetWoldIdByShopLevel(shoplevel) is { } world ? GetPlayGold_WolrdId(world.id) : 0;
 

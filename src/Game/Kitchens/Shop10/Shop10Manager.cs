@@ -34,10 +34,7 @@ public sealed class Shop10Manager() : KitchenManager(Declare())
         {
             Closed = ClosedSlots.Padlocked,
         };
-        var pots = new SlotBank("Pork", PlateRow.Across(new(390, -170), 150), PorkPot)
-        {
-            Under = new("k10_brazier", 390, -180),
-        };
+        var pots = SlotBank.Row("Pork", new(390, -170), 150, PorkPot, "k10_brazier");
         var shrimp = new FoodSource("ShrimpCake/ShrimpCakeObj", 298, pans) { At = Tub.At(-490) };
 
         return new(
@@ -81,10 +78,6 @@ public sealed class Shop10Manager() : KitchenManager(Declare())
 
         Station ShrimpPan() => CookingSlot.Cooker(296, "k10_shrimppan", cakes, SoundName.DeepFry);
         Station PorkPot() =>
-            new CookingSlot(301, new ToRow(porks, PlateUse.AddElseStart))
-            {
-                Look = [Machine.Cooker("k10_porkpot")],
-                Sound = SoundName.Grill,
-            };
+            CookingSlot.Cooker(301, "k10_porkpot", new ToRow(porks, PlateUse.AddElseStart), SoundName.Grill);
     }
 }

@@ -8,7 +8,8 @@ public sealed class Shop13Manager() : KitchenManager(Declare())
     static KitchenPlan Declare()
     {
         var cups = new CupRow("Drinks/EventClick", 370, x: 800) { Empty = ["k13_cup_{0}"] };
-        var bowls = PlateRow.Bench("Rice_Compose", 380, -520, 0, new("k13_bowlboard", -520, -242));
+        // The bowls wait in a row on a bamboo mat before the sideboard on which the cookers stand.
+        var bowls = PlateRow.Counter("Rice_Compose", 380, new(-660, -325), 160, "k13_bowlmat");
         var plates = PlateRow.Bench("CoverRice_Compose", 373, 60, 0, new("k13_plateboard", 60, -242));
         var lollies = new PlateRow("Machine_Compose", 384)
         {
@@ -17,7 +18,13 @@ public sealed class Shop13Manager() : KitchenManager(Declare())
             Under = new("k13_lollytray_{0}", 420, -362),
             Announced = false,
         };
-        var cookers = SlotBank.Grills("Rice", -720, new("k13_cookershelf", -720, -242), 379, bowls);
+        var cookers = SlotBank.Row(
+            "Rice",
+            new(-660, -170),
+            160,
+            () => CookingSlot.Grill(379, rig: null, new ToRow(bowls), timerAt: new(0, 80)),
+            "k13_cookerboard"
+        );
         var pot = new SlotBank("CoverRice", [new(-230, -190)], CoverPot);
         var rice = new FoodSource("Rice/RiceObj", 381, cookers) { At = Tub.At(-720) };
         var freezer = new BatchMachine("Machine", 384, lollies, new(420, -190), new(300, 190), new(130, 70));

@@ -83,12 +83,7 @@ public sealed class Shop18Manager() : KitchenManager(Declare())
             Looks = new PlateLooks().Breathing(HalfGrilled, FishBreath).Breathing(Fish, FishBreath),
         };
 
-        Station Grill() =>
-            new CookingSlot(Grills, new OntoBank(pans))
-            {
-                Look = [Machine.Cooker("k18_grill")],
-                Sound = SoundName.Grill,
-            };
+        Station Grill() => CookingSlot.Cooker(Grills, "k18_grill", new OntoBank(pans), SoundName.Grill);
         Station Pan() =>
             new CookingSlot(480, plates)
             {

@@ -12,10 +12,7 @@ public sealed class Shop2Manager() : KitchenManager(Declare())
         var buns = PlateRow.Counter("Hamburger", Bun, new(-330, -322), 172, "k2_bunbench");
         var plates = PlateRow.Bench("Combination", 2, 102, 36, new("k2_plateboard", 120, -262));
         var popcorn = PlateRow.Shelf("Popcorn/Shelf", 13, new("k2_popper_shelf", 745, -398));
-        var sausagePans = new SlotBank("Bacon", PlateRow.Across(new(-330, -168), 172), SausagePan)
-        {
-            Under = new("k2_sausagecart", -330, -178),
-        };
+        var sausagePans = SlotBank.Row("Bacon", new(-330, -168), 172, SausagePan, "k2_sausagecart");
         var chopPans = new SlotBank("ChickenChop", 365, ChopPan, new("k2_chopstove", 375, -262));
         var chops = new FoodSource("ChickenChop/ChickenChopObj", 3, chopPans) { At = Tub.At(375) };
 
@@ -50,12 +47,7 @@ public sealed class Shop2Manager() : KitchenManager(Declare())
             Guide = GuideSupport.Coaching,
         };
 
-        Station SausagePan() =>
-            new CookingSlot(12, new ToRow(buns) { WrapIn = Bun })
-            {
-                Look = [Machine.Cooker()],
-                Sound = SoundName.Fry,
-            };
+        Station SausagePan() => CookingSlot.Cooker(12, null, new ToRow(buns) { WrapIn = Bun }, SoundName.Fry);
         Station ChopPan() => CookingSlot.Cooker(11, "k2_choppan", plates, SoundName.Fry);
     }
 }

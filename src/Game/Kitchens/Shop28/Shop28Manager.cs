@@ -9,7 +9,8 @@ public sealed class Shop28Manager() : KitchenManager(Declare())
     static KitchenPlan Declare()
     {
         var cups = new CupRow("Drinks/EventClick", 709, x: -800) { Empty = ["k28_glass_{0}"] };
-        var duckPlates = PlateRow.Bench("Duck_Compose", 721, -250, 10, new("k28_duckboard", -246, -242));
+        // The duck is plated in a row on a marble counter before the range on which its pans stand.
+        var duckPlates = PlateRow.Counter("Duck_Compose", 721, new(-362, -325), 150, "k28_duckcounter");
         var steaks = PlateRow.Bench("BeefDish", 715, 410, 10, new("k28_steakboard", 414, -242));
         var croissants = new PlateRow("CroissantDish", 725)
         {
@@ -18,11 +19,19 @@ public sealed class Shop28Manager() : KitchenManager(Declare())
             Empty = ["k28_croissantplate_{0}"],
             Dishes = new(ArriveReady: true),
         };
-        var pans = new SlotBank(
+        var pans = SlotBank.Row(
             "Duck",
-            -470,
-            () => Cooker(720, "k28_duckpan", new ToRow(duckPlates)),
-            new("k28_stove", -470, -242)
+            new(-362, -170),
+            150,
+            // Each pan shows its timer over its back, clear of the grinders beside the last.
+            () =>
+                new CookingSlot(720, new ToRow(duckPlates))
+                {
+                    Look = [Machine.Cooker("k28_duckpan")],
+                    Sound = SoundName.Grill,
+                    TimerAt = new(0, 80),
+                },
+            "k28_duckrange"
         );
         var cabinets = new SlotBank(
             "Beef_Compose",

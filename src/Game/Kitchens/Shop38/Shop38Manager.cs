@@ -1,33 +1,26 @@
 namespace SkilletStreet.Kitchens.Shop38;
 
-/// <summary>A steak house on the Cape Town waterfront: sirloin seared in a cast-iron skillet and then simmered there in
-/// the pepper sauce that its pot ladles over it, which lays a steak on every free board; lamb sosaties half-grilled on
-/// the braai and turned into the covered slots of the clay oven to roast, plated with peach chutney, lemon, avocado or
-/// mango; bobotie baked in the oven, where it waits and burns if left, with sambal, broccoli or roast potatoes; and
-/// granadilla juice from the press.</summary>
+/// <summary>A steak house on the Cape Town waterfront: sirloin seared in its skillet and stewed there by the pepper-sauce
+/// pot onto every free board; lamb sosaties half-grilled on the braai and turned into the covered slots of the clay oven,
+/// with chutney, lemon, avocado or mango; bobotie that waits in its oven, and burns there, with sambal, broccoli or roast
+/// potatoes; and granadilla juice from the press.</summary>
 [Kitchen(38)]
 public sealed class Shop38Manager() : KitchenManager(Declare())
 {
     static KitchenPlan Declare()
     {
-        const int Skillet = 948;
         const int SosatieGrill = 934;
+        const int Steak = 949;
         var cups = new CupRow("Drinks/EventClick", 932, x: -800) { Empty = ["k38_juiceglass_{0}"] };
         var boards = PlateRow.Counter("Sirloin_Compose", 952, new(-525, -310), 108, "k38_steakshelf");
-        var plates = PlateRow.Counter(
-            "MeatSkewerPlate_Compose",
-            936,
-            new(200, -160),
-            108,
-            "k38_sosatieshelf"
-        );
-        var dishes = PlateRow.Counter("Oven_Compose", 943, new(590, -320), 108, "k38_bobotieshelf");
+        var plates = PlateRow.Counter("MeatSkewerPlate_Compose", 936, new(260, -160), 108, "k38_platerack");
+        var dishes = PlateRow.Counter("Oven_Compose", 943, new(540, -320), 108, "k38_bobotieshelf");
         // The seared sirloin waits in its skillet for the sauce, stews there, and lays a steak on every free board.
         var skillet = new SlotBank(
             "Sirloin",
             [new(-600, -160)],
             () =>
-                new CookingSlot(Skillet, new ToRow(boards, PlateUse.EveryFree))
+                new CookingSlot(948, new ToRow(boards, PlateUse.EveryFree))
                 {
                     Look = [Machine.Cooker()],
                     Sound = SoundName.Grill,
@@ -36,34 +29,46 @@ public sealed class Shop38Manager() : KitchenManager(Declare())
                     UnloadsItself = true,
                 }
         );
-        // Roasting sosaties: the slots that are not bought yet stay shut under their covers.
-        var ovenSlots = new SlotBank("KebabObj_Compose", PlateRow.Across(new(-150, -300), 112), OvenSlot)
+        // Sosaties roast quietly for as long as the braai grilled them; slots not bought stay under their covers.
+        var ovenSlots = new SlotBank(
+            "KebabObj_Compose",
+            new(-90, -300),
+            112,
+            () =>
+                new CookingSlot(935, plates)
+                {
+                    Look = [Machine.Cooker(closed: "closed")],
+                    Tap = new(110, 112),
+                    TimerAt = new(34, 64),
+                    TimedBy = SosatieGrill,
+                }
+        )
         {
-            Under = new("k38_claybody", -150, -304),
+            Under = new("k38_claybody", -90, -304),
             Closed = ClosedSlots.Shuttered,
         };
         // A half-grilled sosatie waits turned up on the braai for the tap that turns it into a free oven slot.
-        var grills = new SlotBank("Kebab", PlateRow.Across(new(-150, -150), 112), Grill)
+        var grills = new SlotBank(
+            "Kebab",
+            new(-90, -150),
+            112,
+            () => CookingSlot.SideBySide(SosatieGrill, new OntoBank(ovenSlots), SoundName.Grill)
+        )
         {
-            Under = new("k38_braai", -150, -160),
+            Under = new("k38_braai", -90, -160),
         };
         // The bobotie waits in the oven, and burns there, until a tap puts it out on the free dishes.
         var oven = new BatchMachine("Oven", 942, dishes, SoundName.Popcorn, lidded: true)
         {
-            At = new(590, -165),
+            At = new(570, -165),
             Tap = new(270, 170),
             TimerAt = new(-120, 60),
             Holds = new(WaitsForRoom: true),
         };
-        var sirloin = new FoodSource("Sirloin/SirloinObj", 949, skillet) { At = Tub.At(-560) };
+        var sirloin = new FoodSource("Sirloin/SirloinObj", Steak, skillet) { At = Tub.At(-560) };
         var sosaties = new FoodSource("Kebab/KebabObj", 937, grills) { At = Tub.At(-400) };
-
         return new(
-            new SelfFillingCups("Drinks/DrinksObj", 932, cups)
-            {
-                At = new(-800, -215),
-                TimerAt = new(110, 90),
-            },
+            new SelfFillingCups("Drinks/DrinksObj", 932, cups) { At = new(-800, -215), HintsIdle = false },
             cups,
             skillet,
             new SecondStep("SideDish", 950, skillet)
@@ -90,34 +95,11 @@ public sealed class Shop38Manager() : KitchenManager(Declare())
         )
         {
             BinAt = new(880, -478),
-            // No hint while the skillet is taken, or while the bobotie bakes.
-            Busy = BusyWhile.Full(sirloin).OrCooking(oven),
+            // No hint while the braai is full (the skillet, before the sosaties come), or while the bobotie bakes; the
+            // press's timer does not keep it away.
+            Busy = BusyWhile.Full(sosaties, sirloin).OrCooking(oven),
+            // Seared, the sirloin waits in its skillet for the sauce.
+            Looks = new PlateLooks().With(Steak, MatureType.AddAgain, "k38_sirloin_seared"),
         };
-
-        Station Grill() =>
-            new CookingSlot(SosatieGrill, new OntoBank(ovenSlots))
-            {
-                Look = [Machine.Cooker()],
-                Sound = SoundName.Grill,
-                Tap = new(110, 110),
-                TimerAt = new(34, 56),
-            };
-        // An oven slot roasts its sosatie, quietly, for as long as the braai grilled it.
-        Station OvenSlot() =>
-            new CookingSlot(935, plates)
-            {
-                Look =
-                [
-                    new Machine()
-                    {
-                        Ready = "ready",
-                        Burnt = "burnt",
-                        Closed = "closed",
-                    },
-                ],
-                Tap = new(110, 110),
-                TimerAt = new(34, 56),
-                TimedBy = SosatieGrill,
-            };
     }
 }

@@ -36,8 +36,10 @@ public sealed class Shop39Manager() : KitchenManager(Declare())
             At = new(40, -176),
             Tap = new(250, 180),
             TimerAt = new(112, 66),
-            // The oven keeps its snoek warm inside and hands out a dish a tap.
+            // The oven keeps its snoek warm inside and hands out a dish a tap; its timer is no reason to hold back the
+            // idle hint, nor is the cooler's.
             Holds = new(OnePerTap: true),
+            HintsIdle = false,
             Look = [new Machine(), .. HeldFood.Across(new(0, -6), 60), Machine.Lid()],
         };
         // The abalone braises under its lid, which stays on while it waits and burns if it is left; a tap lays it on every
@@ -52,7 +54,12 @@ public sealed class Shop39Manager() : KitchenManager(Declare())
         };
 
         return new(
-            new BatchDrinks("Drinks/DrinksObj", 955, cups) { At = new(800, -214), TimerAt = new(-110, 150) },
+            new BatchDrinks("Drinks/DrinksObj", 955, cups)
+            {
+                At = new(800, -214),
+                TimerAt = new(-110, 150),
+                HintsIdle = false,
+            },
             cups,
             mincers,
             pans,
@@ -76,8 +83,8 @@ public sealed class Shop39Manager() : KitchenManager(Declare())
         )
         {
             BinAt = new(590, -478),
-            // No hint while every mincer is at work, or the oven or the pot cooks.
-            Busy = BusyWhile.Full(mince).OrCooking(oven, pot),
+            // No hint while every mincer is at work, or while mince, curry or abalone cooks.
+            Busy = BusyWhile.Full(mince),
         };
 
         // The mincers and the pans stand side by side, so each takes the taps over its own width only; a mincer's timer

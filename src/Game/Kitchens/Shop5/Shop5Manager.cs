@@ -18,14 +18,13 @@ public sealed class Shop5Manager() : KitchenManager(Declare())
             new("k5_waffleboard", 715, -262),
             "k5_waffleplate_{0}"
         );
-        var pots = new SlotBank(
+        var pots = SlotBank.Row(
             "Noodles",
-            PlateRow.Across(new(-360, -170), 160),
-            () => CookingSlot.Cooker(203, rig: null, new ToRow(bowls), SoundName.Boil)
-        )
-        {
-            Under = new("k5_range", -360, -180),
-        };
+            new(-360, -170),
+            160,
+            () => CookingSlot.Cooker(203, rig: null, new ToRow(bowls), SoundName.Boil),
+            "k5_range"
+        );
         var noodles = new FoodSource("Noodles/Noodles_Obj", 204, pots) { At = Tub.At(-245) };
 
         return new(

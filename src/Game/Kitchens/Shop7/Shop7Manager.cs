@@ -13,10 +13,7 @@ public sealed class Shop7Manager() : KitchenManager(Declare())
         var tripe = PlateRow.Shelf("OvenTripe_Compose", 254, new("k7_stewpot_shelf", 770, -398));
         var risottoPans = new SlotBank("Risotto", -484, RisottoPan, new("k7_risottostove", -484, -262));
         var shrimpPans = new SlotBank("Shrimp", -40, ShrimpPan, new("k7_shrimpstove", -40, -262));
-        var latkePans = new SlotBank("PotatoLatkes", PlateRow.Across(new(340, -330), 165), LatkePan)
-        {
-            Under = new("k7_latkehearth", 340, -340),
-        };
+        var latkePans = SlotBank.Row("PotatoLatkes", new(340, -330), 165, LatkePan, "k7_latkehearth");
         var rice = new FoodSource("Risotto/RisottoObj", 245, risottoPans) { At = Tub.At(-484) };
 
         return new(

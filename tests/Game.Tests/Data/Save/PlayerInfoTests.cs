@@ -58,6 +58,14 @@ public class PlayerInfoTests
         Player.ChangePropCount(ItemId.Coins, 100, isOpenWorld: true);
 
         Assert.Equal((10, 100), (Player.PlayerGold, Player.GetPlayGold_WolrdId(newest)));
+        // The first world keeps its coins apart from the others; the total counts each world once.
+        Assert.Equal(
+            (110, 110),
+            (
+                GameData.Instance.GetWorldDatas.Sum(world => Player.GetPlayGold_WolrdId(world.id)),
+                Player.AllWorldsGold
+            )
+        );
     }
 
     [Theory]

@@ -44,12 +44,14 @@ public sealed class Machine(string? rigName = null) : Piece
 
     /// <summary>A machine that holds its food when it is ready or burnt.</summary>
     /// <param name="at">Where it stands from its station's centre, when its drawing is not centred there.</param>
-    public static Machine Cooker(string? rig = null, Vector2 at = default) =>
+    /// <param name="closed">The pose of a slot that is not bought yet, such as an oven mouth under its cover.</param>
+    public static Machine Cooker(string? rig = null, Vector2 at = default, string? closed = null) =>
         new(rig)
         {
             Ready = "ready",
             Burnt = "burnt",
             At = at,
+            Closed = closed,
         };
 
     /// <summary>A lid or a door that is shut over the food while it cooks; by default the station's rig's lid, named

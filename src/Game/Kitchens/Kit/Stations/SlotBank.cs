@@ -31,6 +31,16 @@ public sealed class SlotBank(string path, IReadOnlyList<Vector2> spots, Func<Sta
         string sound
     ) => new(path, middle, step, () => CookingSlot.SideBySide(group, way, sound));
 
+    const float StoveDrop = 10;
+
+    /// <summary>Three slots side by side across the worktop on a long stove that lies a little below them: a row of pans
+    /// on a range, pots on a brazier, griddles on a hearth.</summary>
+    /// <param name="middle">Where the middle slot stands.</param>
+    /// <param name="step">How far apart the slots stand.</param>
+    /// <param name="stove">The sprite of the stove under the row.</param>
+    public static SlotBank Row(string path, Vector2 middle, float step, Func<Station> slot, string stove) =>
+        new(path, PlateRow.Across(middle, step), slot) { Under = new(stove, middle.X, middle.Y - StoveDrop) };
+
     /// <summary>A stove of pots, pans or ovens down the worktop, each drawn by the rig named after their group, which
     /// holds its food in sight when it is ready or burnt, and whose ready food leaves by its way out (a row, or one way
     /// that serves every slot).</summary>
