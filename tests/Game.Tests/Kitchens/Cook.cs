@@ -313,14 +313,22 @@ sealed class Cook
                 ).Target
             );
             Game.WaitUntil(() => !Taps.Any(tap => tap.Verb == TapVerb.Coming && tap.Target == machine), 60);
+            // A machine that holds its batch puts it out on a tap once it is ready.
+            if (machine.Get<BatchMachine>() is { Holds: not null })
+                Tap(
+                    Await(
+                        tap => tap.Verb == TapVerb.Take && tap.Target == machine,
+                        $"the held batch of {group}"
+                    ).Target
+                );
         }
     }
 
-    // A portion of the group that lies on a tray, to be handed on.
+    // A portion of the group that lies on a tray, to be handed on: by a tap on it, or on the tray as a whole.
     static bool WaitsOnTray(KitchenTap tap, int group) =>
         tap.Group == group
         && tap.Verb is TapVerb.Add or TapVerb.Lay or TapVerb.Take
-        && tap.Target.Parent?.Get<HandOnTray>() is not null;
+        && (tap.Target.Get<HandOnTray>() ?? tap.Target.Parent?.Get<HandOnTray>()) is not null;
 
     bool IsTrayFor(HandOnTray tray, int group) => Taps.Any(tap => tap.Group == group && tap.Row == tray);
 

@@ -40,6 +40,7 @@ public class NewRoundTests
             { 38, [] },
             { 40, [] },
             { 41, [] },
+            { 42, [] },
         };
 
     [Theory]

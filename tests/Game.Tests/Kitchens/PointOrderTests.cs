@@ -65,6 +65,7 @@ public class PointOrderTests
                 "ChakalakaOven_Compose",
                 true
             },
+            { 42, ["ZongziSteamer", Cook.Pause, "ZongziSteamer"], "ZongziSteamer_Compose/Point1", true },
         };
 
     [Theory]

@@ -79,6 +79,9 @@ public class StationSoundTests
             { 41, ["ThinPancake/VegetablePancakes"], SoundName.Grill },
             { 41, ["MexicanChurro/MexicanChurroObj"], SoundName.Grill },
             { 41, ["Taco"], SoundName.Popcorn },
+            { 42, ["ChickenFajitas"], SoundName.Popcorn },
+            { 42, ["Avocado"], SoundName.Chop },
+            { 42, ["ZongziSteamer"], SoundName.Popcorn },
         };
 
     [Theory]

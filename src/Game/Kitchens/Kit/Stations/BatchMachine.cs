@@ -285,7 +285,12 @@ public class BatchMachine : TimedStation
             };
             taps.Add(start);
             if (Holds is not null)
-                DescribeHeld(taps, part.Row, IsHandedOutByPortion ? PortionsInSight : BatchSize);
+                DescribeHeld(
+                    taps,
+                    part.Row,
+                    IsHandedOutByPortion ? PortionsInSight : BatchSize,
+                    FoodOf(part)
+                );
             else if (matureType == MatureType.Production || isPuttingOut)
                 taps.Add(start with { Verb = TapVerb.Coming });
         }

@@ -103,17 +103,18 @@ public abstract class TimedStation(string path, int group) : CookingStation(path
         BecomeIdle();
     }
 
-    /// <summary>Describes food that a tap takes out once it is ready.</summary>
-    protected void DescribeHeld(List<KitchenTap> taps, PlateRow row, int count)
+    /// <summary>Describes food that a tap takes out once it is ready: the station's product, or the kind that goes onto
+    /// that row.</summary>
+    protected void DescribeHeld(List<KitchenTap> taps, PlateRow row, int count, int? food = null)
     {
         if (matureType == MatureType.Pasty)
-            taps.Add(new(Node, TapVerb.Discard, Product, null, true));
+            taps.Add(new(Node, TapVerb.Discard, food ?? Product, null, true));
         else if (matureType != MatureType.None)
             taps.Add(
                 new(
                     Node,
                     TapVerb.Take,
-                    Product,
+                    food ?? Product,
                     row,
                     matureType == MatureType.Mature && row.FreePoint is not null
                 )

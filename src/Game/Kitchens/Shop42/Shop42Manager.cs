@@ -1,0 +1,107 @@
+namespace SkilletStreet.Kitchens.Shop42;
+
+/// <summary>A kitchen on a painted boat in the canals of Xochimilco: corn chips toast in little ovens and take cream,
+/// cheese and the avocado that the cutter slices; chicken fajitas sizzle in their iron pan and take peppers and onion on
+/// their board; the tamalera steams three kinds of tamal and keeps them hot until a tap lays each kind on its own tray,
+/// from where they go onto plates for red salsa; and hibiscus water runs from its clay jar.</summary>
+[Kitchen(42)]
+public sealed class Shop42Manager() : KitchenManager(Declare())
+{
+    const int Steamer = 1040;
+    const int Cutter = 1034;
+    static readonly string[] Tamales = ["greentamal", "pinktamal", "redtamal"];
+
+    static KitchenPlan Declare()
+    {
+        var cups = new CupRow("Drinks/EventClick", 1031, x: -820) { Empty = ["k42_cup_{0}"] };
+        var bowls = PlateRow.Counter("CornFlakes_Compose", 1035, new(-295, -330), 118, "k42_bowlshelf");
+        var ovens = SlotBank.Cookers(
+            "CornFlakes",
+            -590,
+            new("k42_ovenstand", -590, -242),
+            1033,
+            new ToRow(bowls),
+            SoundName.Grill,
+            ClosedSlots.Padlocked
+        );
+        var chips = new FoodSource("CornFlakes/CornFlakesObj", 1036, ovens) { At = Tub.At(-590) };
+        // Sliced avocado waits on the cutter's board until a tap lays it on the first bowl of chips that takes it.
+        var avocado = HandOnTray.Rack(
+            "Avocado_Compose",
+            Cutter,
+            1037,
+            bowls,
+            new(-320, -215),
+            "k42_avocado_cooked",
+            "k42_avocadoboard",
+            handOn: PlateUse.Add
+        );
+        var cutter = new BatchMachine("Avocado", Cutter, avocado, SoundName.Chop)
+        {
+            At = new(-320, -110),
+            Tap = new(240, 120),
+            TimerAt = new(140, 20),
+        };
+        var fajitas = PlateRow.Shelf("ChickenFajitas_Compose", 1047, new("k42_fajitaboard", 60, -360));
+        var pan = new BatchMachine("ChickenFajitas", 1047, fajitas, SoundName.Popcorn)
+        {
+            At = new(60, -190),
+            Tap = new(300, 170),
+            TimerAt = new(150, 60),
+        };
+        var plates = PlateRow.Counter("ZongziDish", 1041, new(440, -395), 124, "k42_tamalshelf");
+        // Each tray holds one kind of tamal; a tap on the ready steamer lays each kind out, as many as its level.
+        HandOnTray[] trays = [.. Enumerable.Range(0, 3).Select(kind => Tray(kind, plates))];
+        var steamer = new BatchMachine(
+            "ZongziSteamer",
+            Steamer,
+            [.. trays.Select(tray => new BatchPart(tray, tray.Food))],
+            SoundName.Popcorn,
+            lidded: true
+        )
+        {
+            At = new(440, -190),
+            Tap = new(220, 280),
+            TimerAt = new(120, 130),
+            Holds = new(),
+        };
+        var jamaica = new SelfFillingCups("Drinks/DrinksObj", 1031, cups) { At = new(-820, -222) };
+
+        return new([
+            jamaica,
+            cups,
+            ovens,
+            bowls,
+            cutter,
+            avocado,
+            pan,
+            fajitas,
+            steamer,
+            .. trays,
+            plates,
+            chips,
+            new TubRow(bowls, -450, 140, ("MagicSauce", 1038), ("Salad", 1039)),
+            new TubRow(fajitas, -110, 136, ("SaladDressing", 1049), ("Omelette", 1050)),
+            new TubRow(plates, 170, 126, ("RedSalsa", 1046)),
+        ])
+        {
+            BinAt = new(880, -478),
+            // No hint while every oven is taken, or while the cutter, the pan or the steamer works.
+            Busy = BusyWhile.Full(chips).OrCooking(cutter, pan, steamer),
+        };
+    }
+
+    // A tray of one kind of tamal beside the steamer, three places across, tapped as a whole.
+    static HandOnTray Tray(int kind, PlateRow plates) =>
+        HandOnTray.Rack(
+            $"ZongziSteamer_Compose/Point{kind + 1}",
+            1052 + kind,
+            1042 + kind,
+            plates,
+            new(760, -105 - 105 * kind),
+            $"k42_{Tamales[kind]}_cooked",
+            "k42_tamaltray",
+            step: 100,
+            handOn: PlateUse.StartOrAdd
+        );
+}

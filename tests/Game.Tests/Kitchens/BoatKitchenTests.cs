@@ -1,0 +1,111 @@
+namespace SkilletStreet.Tests.Kitchens;
+
+/// <summary>The Xochimilco boat kitchen: corn chips from their ovens into clay bowls with avocado off the cutter's board,
+/// fajitas from their pan onto its board, and a tamal steamer that keeps its batch until a tap lays each kind on its own
+/// tray, from where a tap puts a tamal on a plate.</summary>
+public class BoatKitchenTests
+{
+    const int Kitchen = 42;
+    const string ChipSack = "CornFlakes/CornFlakesObj";
+    const string Bowls = "CornFlakes_Compose";
+    const string Cutter = "Avocado";
+    const string AvocadoBoard = "Avocado_Compose";
+    const string Steamer = "ZongziSteamer";
+    const string Plates = "ZongziDish";
+    const int Bowl = 1035;
+    const int Chips = 1036;
+    const int Beans = 1038;
+    const int Avocado = 1037;
+    const int SteamerGroup = 1040;
+    const int TamalPlate = 1041;
+    const int Salsa = 1046;
+    static readonly int[] Tamales = [1042, 1043, 1044];
+
+    static string Oven(int number) => $"CornFlakes/Slot{number}";
+
+    static string Tray(int number) => $"ZongziSteamer_Compose/Point{number}";
+
+    [Fact]
+    public void TheSteamerKeepsItsTamalesUntilATapLaysEachKindOnItsTrayAndATrayTapPlatesItsFirst()
+    {
+        var cook = new Cook(Kitchen, group => group == SteamerGroup ? 2 : 3, ItemId.QuickCooker);
+        cook.OrderNothing();
+        var steamer = cook[Steamer].Require<BatchMachine>();
+        cook.Tap(Steamer).Wait(1);
+        Assert.Equal(MatureType.Mature, steamer.matureType);
+        Assert.All(Enumerable.Range(1, 3), tray => Assert.Empty(cook.GroupsOn(Tray(tray))));
+
+        // Laid out: as many of each kind as the steamer's level, each on its own tray.
+        cook.Tap(Steamer);
+        Assert.Equal(MatureType.None, steamer.matureType);
+        for (var tray = 1; tray <= Tamales.Length; tray++)
+            Assert.Equal(
+                [
+                    [Tamales[tray - 1]],
+                    [Tamales[tray - 1]],
+                ],
+                cook.GroupsOn(Tray(tray))
+            );
+
+        // A tap on the tray puts its first tamal on a plate, where the salsa joins it; the next goes on a plate of its own.
+        var first = cook[Tray(2)].Require<PlateRow>().Points[0];
+        cook.Tap(Tray(2), "RedSalsa", Tray(2));
+        Assert.Null(first.Plate);
+        Assert.Equal(
+            [
+                [TamalPlate, Tamales[1], Salsa],
+                [TamalPlate, Tamales[1]],
+            ],
+            cook.GroupsOn(Plates)
+        );
+        Assert.Empty(cook.GroupsOn(Tray(2)));
+    }
+
+    [Fact]
+    public void BurntTamalesAreThrownAwayByADoubleTapAtHalfTheTamalsPrice()
+    {
+        var cook = new Cook(Kitchen, 3);
+        cook.OrderNothing();
+        cook.Shop.gameNotBurnFood = false;
+        cook.Tap(Steamer);
+        cook.Await(
+            tap => tap is { Verb: TapVerb.Discard } && tap.Target == cook[Steamer],
+            "the tamales to burn"
+        );
+        var steamer = cook[Steamer].Require<BatchMachine>();
+        Assert.Equal(MatureType.Pasty, steamer.matureType);
+
+        var charged = cook.Shop.WasteCharged;
+        cook.Tap(Steamer);
+        Assert.Equal(MatureType.Pasty, steamer.matureType);
+        cook.DoubleTap(cook[Steamer]);
+
+        // What is lost is the food, not the steamer: half of what a tamal sells for.
+        Assert.Equal(MatureType.None, steamer.matureType);
+        Assert.Equal(Cooking.Current(Tamales[0])!.price / 2, cook.Shop.WasteCharged - charged);
+        Assert.All(Enumerable.Range(1, 3), tray => Assert.Empty(cook.GroupsOn(Tray(tray))));
+    }
+
+    [Fact]
+    public void SlicedAvocadoWaitsOnItsBoardAndGoesOntoTheFirstBowlOfChipsThatTakesIt()
+    {
+        var cook = new Cook(Kitchen, 3, ItemId.QuickCooker);
+        cook.OrderNothing();
+        cook.Tap(Cutter).Wait(1);
+        Assert.Equal(3, cook.GroupsOn(AvocadoBoard).Length);
+
+        // With no chips in a bowl the slices stay where they are.
+        cook.Tap(AvocadoBoard);
+        Assert.Equal(3, cook.GroupsOn(AvocadoBoard).Length);
+
+        cook.Tap(ChipSack, ChipSack).Wait(1).Tap(Oven(1), Oven(2), "MagicSauce", "MagicSauce", AvocadoBoard);
+        Assert.Equal(
+            [
+                [Bowl, Chips, Beans, Avocado],
+                [Bowl, Chips, Beans],
+            ],
+            cook.GroupsOn(Bowls)
+        );
+        Assert.Equal(2, cook.GroupsOn(AvocadoBoard).Length);
+    }
+}
