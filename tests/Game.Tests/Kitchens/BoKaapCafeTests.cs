@@ -33,19 +33,7 @@ public class BoKaapCafeTests() : KitchenTests(37)
         var cook = CookIn(3, ItemId.Thermostat).Tap(Bread);
 
         // While the knife is still at work a tap leaves the roll on its board.
-        cook.Tap(Board(1));
-        Assert.Empty(cook.GroupsOn(Rolls));
-        Assert.Equal(MatureType.Production, SlotOf(cook, Board(1)).Plate?.matureType);
-
-        cook.Await(tap => tap is { Verb: TapVerb.Take, Group: Roll }, "the roll to be cut");
-        cook.Tap(Board(1));
-        Assert.Equal(
-            [
-                [RollBoard, Roll],
-            ],
-            cook.GroupsOn(Rolls)
-        );
-        Assert.Null(SlotOf(cook, Board(1)).Plate);
+        TakeOnceDone(cook, Board(1), Rolls, RollBoard, Roll, "the roll to be cut");
 
         cook.Tap(Chicken);
         cook.Await(tap => tap is { Verb: TapVerb.Add, Group: PeriPeri }, "the chicken to be grilled");

@@ -31,4 +31,30 @@ public abstract class KitchenTests(int kitchen)
     /// <summary>The group that cooks in a slot now, if any.</summary>
     private protected static int? CookingIn(Cook cook, string slot) =>
         cook.PlateOn(slot)?.upgradeData?.group_id;
+
+    /// <summary>Taps a slot while its food still cooks, which leaves the food there, and again once it is done, which
+    /// lays it on a new plate of the row and empties the slot.</summary>
+    private protected static void TakeOnceDone(
+        Cook cook,
+        string slot,
+        string row,
+        int plate,
+        int food,
+        string what
+    )
+    {
+        cook.Tap(slot);
+        Assert.Empty(cook.GroupsOn(row));
+        Assert.Equal(MatureType.Production, SlotOf(cook, slot).Plate?.matureType);
+
+        cook.Await(tap => tap.Verb == TapVerb.Take && tap.Group == food, what);
+        cook.Tap(slot);
+        Assert.Equal(
+            [
+                [plate, food],
+            ],
+            cook.GroupsOn(row)
+        );
+        Assert.Null(SlotOf(cook, slot).Plate);
+    }
 }

@@ -35,18 +35,7 @@ public class ShisaNyamaTests() : KitchenTests(40)
         var cook = CookIn(3, ItemId.Thermostat).Tap(Wors);
 
         // While it still grills a tap leaves the wors on the braai.
-        cook.Tap(Grid(1));
-        Assert.Empty(cook.GroupsOn(Plates));
-        Assert.Equal(MatureType.Production, SlotOf(cook, Grid(1)).Plate?.matureType);
-
-        cook.Await(tap => tap is { Verb: TapVerb.Take, Group: Boerewors }, "the wors to be grilled");
-        cook.Tap(Grid(1));
-        Assert.Equal(
-            [
-                [WorsPlate, Boerewors],
-            ],
-            cook.GroupsOn(Plates)
-        );
+        TakeOnceDone(cook, Grid(1), Plates, WorsPlate, Boerewors, "the wors to be grilled");
 
         cook.Tap(ChakalakaPot, PapPot);
         cook.Game.WaitUntil(() => cook.GroupsOn(Chakalaka).Length == 3 && cook.GroupsOn(Pap).Length == 3, 30);
