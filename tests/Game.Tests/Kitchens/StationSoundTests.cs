@@ -82,6 +82,11 @@ public class StationSoundTests
             { 42, ["ChickenFajitas"], SoundName.Popcorn },
             { 42, ["Avocado"], SoundName.Chop },
             { 42, ["ZongziSteamer"], SoundName.Popcorn },
+            { 45, ["Fish"], SoundName.Grill },
+            { 45, ["Chips"], SoundName.Grill },
+            { 45, ["Omelette"], SoundName.Grill },
+            { 45, ["Bacon"], SoundName.Grill },
+            { 45, ["Prawn"], "Shop45_BoilingWater" },
         };
 
     [Theory]
