@@ -88,6 +88,11 @@ public class StationSoundTests
             { 44, ["Radish"], SoundName.Chop },
             { 44, ["ColorPepper"], SoundName.Chop },
             { 44, ["Oven"], SoundName.Popcorn },
+            { 45, ["Fish"], SoundName.Grill },
+            { 45, ["Chips"], SoundName.Grill },
+            { 45, ["Omelette"], SoundName.Grill },
+            { 45, ["Bacon"], SoundName.Grill },
+            { 45, ["Prawn"], "Shop45_BoilingWater" },
         };
 
     [Theory]
