@@ -41,6 +41,8 @@ public class NewRoundTests
             { 40, [] },
             { 41, [] },
             { 42, [] },
+            { 44, [] },
+            { 45, [] },
         };
 
     [Theory]
