@@ -82,6 +82,14 @@ public class StationSoundTests
             { 42, ["ChickenFajitas"], SoundName.Popcorn },
             { 42, ["Avocado"], SoundName.Chop },
             { 42, ["ZongziSteamer"], SoundName.Popcorn },
+            { 46, ["Chips/ChipsObj"], SoundName.DeepFry },
+            { 46, ["Pudding/PuddingObj"], SoundName.Popcorn },
+            { 46, ["SconeOven"], SoundName.Popcorn },
+            {
+                46,
+                ["Chips/ChipsObj", Cook.Pause, "Chips/Slot1", "MeatPieCrust", "MeatPiePlate/Point1"],
+                SoundName.Grill
+            },
         };
 
     [Theory]
