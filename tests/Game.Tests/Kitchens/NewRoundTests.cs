@@ -43,6 +43,7 @@ public class NewRoundTests
             { 42, [] },
             { 44, [] },
             { 45, [] },
+            { 46, [] },
         };
 
     [Theory]
