@@ -82,6 +82,25 @@ public class StationSoundTests
             { 42, ["ChickenFajitas"], SoundName.Popcorn },
             { 42, ["Avocado"], SoundName.Chop },
             { 42, ["ZongziSteamer"], SoundName.Popcorn },
+            { 44, ["Cactus/CactusObj"], SoundName.Chop },
+            { 44, ["Cactus/CactusObj", Cook.Pause, "Cactus/Slot1"], SoundName.Grill },
+            { 44, ["Soup/SoupObj"], SoundName.DeepFry },
+            { 44, ["Radish"], SoundName.Chop },
+            { 44, ["ColorPepper"], SoundName.Chop },
+            { 44, ["Oven"], SoundName.Popcorn },
+            { 45, ["Fish"], SoundName.Grill },
+            { 45, ["Chips"], SoundName.Grill },
+            { 45, ["Omelette"], SoundName.Grill },
+            { 45, ["Bacon"], SoundName.Grill },
+            { 45, ["Prawn"], "Shop45_BoilingWater" },
+            { 46, ["Chips/ChipsObj"], SoundName.DeepFry },
+            { 46, ["Pudding/PuddingObj"], SoundName.Popcorn },
+            { 46, ["SconeOven"], SoundName.Popcorn },
+            {
+                46,
+                ["Chips/ChipsObj", Cook.Pause, "Chips/Slot1", "MeatPieCrust", "MeatPiePlate/Point1"],
+                SoundName.Grill
+            },
         };
 
     [Theory]
