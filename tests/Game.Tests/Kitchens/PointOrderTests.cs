@@ -66,6 +66,7 @@ public class PointOrderTests
                 true
             },
             { 42, ["ZongziSteamer", Cook.Pause, "ZongziSteamer"], "ZongziSteamer_Compose/Point1", true },
+            { 47, ["Cookies"], "Cookies_Compose", true },
         };
 
     [Theory]
