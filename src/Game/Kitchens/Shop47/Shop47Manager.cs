@@ -52,7 +52,7 @@ public sealed class Shop47Manager() : KitchenManager(Declare())
             {
                 Use = PlateUse.StartOrAdd,
             },
-            new TubRow(plate, 600, 140, ("SideDish", 1145)),
+            new TubRow(plate, 600, 140, ("SideDish", 1145)) { Use = PlateUse.AddElseStart },
         ])
         {
             BinAt = new(880, -478),
