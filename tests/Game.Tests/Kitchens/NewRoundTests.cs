@@ -42,6 +42,7 @@ public class NewRoundTests
             { 41, [] },
             { 42, [] },
             { 47, [] },
+            { 45, [] },
         };
 
     [Theory]

@@ -84,6 +84,11 @@ public class StationSoundTests
             { 42, ["ZongziSteamer"], SoundName.Popcorn },
             { 47, ["FruitCakeOven"], SoundName.Popcorn },
             { 47, ["PecanPie"], SoundName.Popcorn },
+            { 45, ["Fish"], SoundName.Grill },
+            { 45, ["Chips"], SoundName.Grill },
+            { 45, ["Omelette"], SoundName.Grill },
+            { 45, ["Bacon"], SoundName.Grill },
+            { 45, ["Prawn"], "Shop45_BoilingWater" },
         };
 
     [Theory]
