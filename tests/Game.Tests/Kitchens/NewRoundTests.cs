@@ -44,6 +44,7 @@ public class NewRoundTests
             { 47, [] },
             { 44, [] },
             { 45, [] },
+            { 46, [] },
         };
 
     [Theory]
