@@ -82,6 +82,10 @@ public class StationSoundTests
             { 42, ["ChickenFajitas"], SoundName.Popcorn },
             { 42, ["Avocado"], SoundName.Chop },
             { 42, ["ZongziSteamer"], SoundName.Popcorn },
+            { 48, ["Venison/VenisonObj"], SoundName.Popcorn },
+            { 48, ["Chicken/ChickenObj"], SoundName.DeepFry },
+            { 48, ["Chicken/ChickenObj", Cook.Pause, "ShiiTake"], SoundName.DeepFry },
+            { 48, ["FryingPanOven"], SoundName.Grill },
         };
 
     [Theory]

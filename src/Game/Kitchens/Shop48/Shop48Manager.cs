@@ -69,7 +69,7 @@ public sealed class Shop48Manager() : KitchenManager(Declare())
             {
                 At = new(455, -180),
                 Tap = new(130, 150),
-                Sound = SoundName.Boil,
+                Sound = SoundName.DeepFry,
                 Becomes = 1209,
                 Look =
                 [
