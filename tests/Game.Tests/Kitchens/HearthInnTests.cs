@@ -29,9 +29,6 @@ public class HearthInnTests() : KitchenTests(48)
 
     static string Pan(int number) => Slot("Chicken", number);
 
-    static void AwaitState(Cook cook, string slot, MatureType state) =>
-        cook.Game.WaitUntil(() => SlotOf(cook, slot).Plate?.matureType == state, 30, $"{slot} to be {state}");
-
     [Fact]
     public void VenisonRoastsBehindItsDoorInAnOpenOvenWhileTheOvensNotBoughtStayPadlocked()
     {
