@@ -66,6 +66,8 @@ public class PointOrderTests
                 true
             },
             { 42, ["ZongziSteamer", Cook.Pause, "ZongziSteamer"], "ZongziSteamer_Compose/Point1", true },
+            { 45, ["Fish", Cook.Pause, "Fish"], "Fish_Compose", true },
+            { 45, ["Bacon", Cook.Pause, "Bacon"], "Bacon_Compose", true },
         };
 
     [Theory]
