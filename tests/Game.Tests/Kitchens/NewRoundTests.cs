@@ -45,6 +45,7 @@ public class NewRoundTests
             { 44, [] },
             { 45, [] },
             { 46, [] },
+            { 48, [] },
         };
 
     [Theory]

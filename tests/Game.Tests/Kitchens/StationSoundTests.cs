@@ -103,6 +103,10 @@ public class StationSoundTests
                 ["Chips/ChipsObj", Cook.Pause, "Chips/Slot1", "MeatPieCrust", "MeatPiePlate/Point1"],
                 SoundName.Grill
             },
+            { 48, ["Venison/VenisonObj"], SoundName.Popcorn },
+            { 48, ["Chicken/ChickenObj"], SoundName.DeepFry },
+            { 48, ["Chicken/ChickenObj", Cook.Pause, "ShiiTake"], SoundName.DeepFry },
+            { 48, ["FryingPanOven"], SoundName.Grill },
         };
 
     [Theory]
