@@ -82,6 +82,10 @@ public class StationSoundTests
             { 42, ["ChickenFajitas"], SoundName.Popcorn },
             { 42, ["Avocado"], SoundName.Chop },
             { 42, ["ZongziSteamer"], SoundName.Popcorn },
+            { 49, ["Beef/BeefObj"], SoundName.Grill },
+            { 49, ["Chicken/ChickenObj"], SoundName.Boil },
+            { 49, ["Fryer"], SoundName.Boil },
+            { 49, ["ChickenWingFryer"], SoundName.Boil },
         };
 
     [Theory]

@@ -27,19 +27,26 @@ public sealed class Shop49Manager() : KitchenManager(Declare())
             TapMode = TrayTap.ServedOrHandedOn,
             ServedAutomatically = true,
             Announced = false,
+            // A new round clears the warmer.
+            Resets = true,
         };
         // The flat-top's three patties cook side by side; a patty waits half-done to be flipped, and once done joins a bun.
-        var grill = SlotBank.Row("Beef", new(-190, -160), 130, PattyPlace, "k49_griddle");
+        // Places not bought yet stay in sight under a padlock.
+        var grill = new SlotBank("Beef", PlateRow.Across(new(-190, -160), 130), PattyPlace)
+        {
+            Under = new("k49_griddle", -190, -170),
+            Closed = ClosedSlots.Padlocked,
+        };
         var chickenPots = SlotBank.Row("Chicken", new(330, -160), 130, ChickenPot, "k49_fryerrange");
         var beef = new FoodSource("Beef/BeefObj", Patty, grill) { At = Tub.At(-400) };
         var chicken = new FoodSource("Chicken/ChickenObj", 1224, chickenPots) { At = Tub.At(340) };
-        var friesFryer = new BatchMachine("Fryer", 1228, fries, SoundName.Fry)
+        var friesFryer = new BatchMachine("Fryer", 1228, fries, SoundName.Boil)
         {
             At = new(-545, -170),
             Tap = new(230, 180),
             TimerAt = new(105, 70),
         };
-        var wingFryer = new BatchMachine("ChickenWingFryer", WingFryer, warmer, SoundName.Fry)
+        var wingFryer = new BatchMachine("ChickenWingFryer", WingFryer, warmer, SoundName.Boil)
         {
             At = new(765, -170),
             Tap = new(230, 180),
@@ -49,11 +56,7 @@ public sealed class Shop49Manager() : KitchenManager(Declare())
         var topping = PlateUse.Add.OnlyAfter(Patty);
 
         return new(
-            new SelfFillingCups("Drinks/DrinksObj", 1212, cups)
-            {
-                At = new(-805, -300),
-                Sound = SoundName.SodaMake,
-            },
+            new SelfFillingCups("Drinks/DrinksObj", 1212, cups) { At = new(-805, -300) },
             cups,
             friesFryer,
             fries,
@@ -91,6 +94,6 @@ public sealed class Shop49Manager() : KitchenManager(Declare())
                 TimerAt = new(40, 62),
             };
 
-        Station ChickenPot() => CookingSlot.SideBySide(1221, new ToRow(baskets), SoundName.Fry);
+        Station ChickenPot() => CookingSlot.SideBySide(1221, new ToRow(baskets), SoundName.Boil);
     }
 }
