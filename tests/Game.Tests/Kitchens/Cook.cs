@@ -133,8 +133,9 @@ sealed class Cook
     {
         if (!Taps.Any(tap => Holds(tap, dish)))
         {
-            foreach (var group in Recipes.Fillings(dish).Distinct())
-                Supply(group, isFirst: group == Recipes.Fillings(dish).First(IsSupplied));
+            var made = Recipes.MadeOf(dish, Shop.FoodDatas);
+            foreach (var group in made.Distinct())
+                Supply(group, isFirst: group == made.First(IsSupplied));
             if (Taps.Any(tap => tap.Verb == TapVerb.Move))
                 Tap(Await(tap => tap.Verb == TapVerb.Move, "a free oven").Target);
         }

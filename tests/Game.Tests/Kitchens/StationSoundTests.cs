@@ -93,6 +93,18 @@ public class StationSoundTests
             { 45, ["Omelette"], SoundName.Grill },
             { 45, ["Bacon"], SoundName.Grill },
             { 45, ["Prawn"], "Shop45_BoilingWater" },
+            { 46, ["Chips/ChipsObj"], SoundName.DeepFry },
+            { 46, ["Pudding/PuddingObj"], SoundName.Popcorn },
+            { 46, ["SconeOven"], SoundName.Popcorn },
+            {
+                46,
+                ["Chips/ChipsObj", Cook.Pause, "Chips/Slot1", "MeatPieCrust", "MeatPiePlate/Point1"],
+                SoundName.Grill
+            },
+            { 48, ["Venison/VenisonObj"], SoundName.Popcorn },
+            { 48, ["Chicken/ChickenObj"], SoundName.DeepFry },
+            { 48, ["Chicken/ChickenObj", Cook.Pause, "ShiiTake"], SoundName.DeepFry },
+            { 48, ["FryingPanOven"], SoundName.Grill },
             { 49, ["Beef/BeefObj"], SoundName.Grill },
             { 49, ["Chicken/ChickenObj"], SoundName.Boil },
             { 49, ["Fryer"], SoundName.Boil },
