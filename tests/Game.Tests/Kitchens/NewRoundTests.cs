@@ -45,6 +45,7 @@ public class NewRoundTests
             { 45, [] },
             { 46, [] },
             { 48, [] },
+            { 49, [] },
         };
 
     [Theory]
