@@ -46,6 +46,7 @@ public class NewRoundTests
             { 45, [] },
             { 46, [] },
             { 48, [] },
+            { 49, [] },
         };
 
     [Theory]
