@@ -66,6 +66,7 @@ public class PointOrderTests
                 true
             },
             { 42, ["ZongziSteamer", Cook.Pause, "ZongziSteamer"], "ZongziSteamer_Compose/Point1", true },
+            { 47, ["Cookies"], "Cookies_Compose", true },
             // A slice goes onto a bowl of caldo from the tray's first point.
             { 44, ["Radish", "Soup/SoupObj", Cook.Pause, "Soup/Slot1"], "Radish_Compose", true },
             { 44, ["ColorPepper", "Soup/SoupObj", Cook.Pause, "Soup/Slot1"], "ColorPepper_Compose", true },

@@ -82,6 +82,8 @@ public class StationSoundTests
             { 42, ["ChickenFajitas"], SoundName.Popcorn },
             { 42, ["Avocado"], SoundName.Chop },
             { 42, ["ZongziSteamer"], SoundName.Popcorn },
+            { 47, ["FruitCakeOven"], SoundName.Popcorn },
+            { 47, ["PecanPie"], SoundName.Popcorn },
             { 44, ["Cactus/CactusObj"], SoundName.Chop },
             { 44, ["Cactus/CactusObj", Cook.Pause, "Cactus/Slot1"], SoundName.Grill },
             { 44, ["Soup/SoupObj"], SoundName.DeepFry },
