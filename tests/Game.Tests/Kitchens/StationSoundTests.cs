@@ -82,6 +82,8 @@ public class StationSoundTests
             { 42, ["ChickenFajitas"], SoundName.Popcorn },
             { 42, ["Avocado"], SoundName.Chop },
             { 42, ["ZongziSteamer"], SoundName.Popcorn },
+            { 47, ["FruitCakeOven"], SoundName.Popcorn },
+            { 47, ["PecanPie"], SoundName.Popcorn },
             { 44, ["Cactus/CactusObj"], SoundName.Chop },
             { 44, ["Cactus/CactusObj", Cook.Pause, "Cactus/Slot1"], SoundName.Grill },
             { 44, ["Soup/SoupObj"], SoundName.DeepFry },
@@ -93,6 +95,22 @@ public class StationSoundTests
             { 45, ["Omelette"], SoundName.Grill },
             { 45, ["Bacon"], SoundName.Grill },
             { 45, ["Prawn"], "Shop45_BoilingWater" },
+            { 46, ["Chips/ChipsObj"], SoundName.DeepFry },
+            { 46, ["Pudding/PuddingObj"], SoundName.Popcorn },
+            { 46, ["SconeOven"], SoundName.Popcorn },
+            {
+                46,
+                ["Chips/ChipsObj", Cook.Pause, "Chips/Slot1", "MeatPieCrust", "MeatPiePlate/Point1"],
+                SoundName.Grill
+            },
+            { 48, ["Venison/VenisonObj"], SoundName.Popcorn },
+            { 48, ["Chicken/ChickenObj"], SoundName.DeepFry },
+            { 48, ["Chicken/ChickenObj", Cook.Pause, "ShiiTake"], SoundName.DeepFry },
+            { 48, ["FryingPanOven"], SoundName.Grill },
+            { 49, ["Beef/BeefObj"], SoundName.Grill },
+            { 49, ["Chicken/ChickenObj"], SoundName.Boil },
+            { 49, ["Fryer"], SoundName.Boil },
+            { 49, ["ChickenWingFryer"], SoundName.Boil },
         };
 
     [Theory]
