@@ -41,6 +41,7 @@ public class NewRoundTests
             { 40, [] },
             { 41, [] },
             { 42, [] },
+            { 43, [] },
         };
 
     [Theory]

@@ -66,6 +66,19 @@ public class PointOrderTests
                 true
             },
             { 42, ["ZongziSteamer", Cook.Pause, "ZongziSteamer"], "ZongziSteamer_Compose/Point1", true },
+            {
+                43,
+                [
+                    "StapleFood/Barbecue",
+                    "StapleFood/Barbecue",
+                    Cook.Pause,
+                    "StapleFood/Slot1",
+                    "StapleFood/Slot2",
+                ],
+                "StapleFood_Compose/Point1",
+                false
+            },
+            { 43, ["Pork"], "Pork_Compose", true },
         };
 
     [Theory]

@@ -82,6 +82,10 @@ public class StationSoundTests
             { 42, ["ChickenFajitas"], SoundName.Popcorn },
             { 42, ["Avocado"], SoundName.Chop },
             { 42, ["ZongziSteamer"], SoundName.Popcorn },
+            { 43, ["StapleFood/Pumpkin"], SoundName.Grill },
+            { 43, ["Pork"], SoundName.Chop },
+            { 43, ["Pork", Cook.Pause, "Pork_Compose"], SoundName.Grill },
+            { 43, ["FryingPan"], SoundName.Popcorn },
         };
 
     [Theory]
