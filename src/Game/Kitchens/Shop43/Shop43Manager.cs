@@ -8,27 +8,25 @@ namespace SkilletStreet.Kitchens.Shop43;
 public sealed class Shop43Manager() : KitchenManager(Declare())
 {
     const int Grill = 1058;
-    const int Trompo = 1078;
-    const int Pork = 1068;
-    static readonly (string Name, int Food, string Thing)[] Grilled =
+    static readonly (string Box, int Food, string Thing, float X)[] Grilled =
     [
-        ("Barbecue", 1061, "asada"),
-        ("Maize", 1062, "elote"),
-        ("Tomato", 1063, "tomate"),
-        ("Pumpkin", 1064, "calabacita"),
+        ("Barbecue", 1061, "asada", -650),
+        ("Maize", 1062, "elote", -526),
+        ("Tomato", 1063, "tomate", -402),
+        ("Pumpkin", 1064, "calabacita", -278),
     ];
-    static readonly float[] GrillX = [-650, -526, -402, -278];
 
     static KitchenPlan Declare()
     {
         var cups = new CupRow("Drinks/EventClick", 1056, x: -840, step: 70) { Empty = ["k43_glass_{0}"] };
-        var rack = new PlateRow("MatchingPlate_Compose", 1059)
-        {
-            Spots = PlateRow.Across(new(-40, -455), 124),
-            PointSize = new(120, 110),
-            Under = new("k43_platterrack", -40, -470),
-            Empty = ["k43_rackmat_{0}"],
-        };
+        var rack = PlateRow.Counter(
+            "MatchingPlate_Compose",
+            1059,
+            new(-40, -455),
+            124,
+            "k43_platterrack",
+            "k43_rackmat_{0}"
+        );
         var platter = new DressingStand("MatchingPlate", 1060, aside: rack)
         {
             Spots = [new(-120, -215)],
@@ -36,9 +34,32 @@ public sealed class Shop43Manager() : KitchenManager(Declare())
             Under = new("k43_platterboard", -120, -225),
             Empty = [null],
         };
-        // Carne asada and corn start a platter, or join one that takes them; tomato and squash only join one.
-        HandOnTray[] trays = [.. Grilled.Select((kind, place) => Tray(kind, place, platter))];
-        var grills = new SlotBank("StapleFood", [.. GrillX.Select(x => new Vector2(x, -165))], GrillSlot)
+        // Each food waits on its own tray, whose last piece a tap hands on first: carne asada and corn start a platter
+        // or join one that takes them, tomato and squash only join one.
+        HandOnTray[] trays =
+        [
+            .. Grilled.Select(
+                (kind, place) =>
+                    HandOnTray.Rack(
+                        $"StapleFood_Compose/Point{place + 1}",
+                        kind.Food,
+                        kind.Food,
+                        platter,
+                        new(kind.X, -300),
+                        $"k43_{kind.Thing}_piece",
+                        "k43_tray",
+                        38,
+                        place < 2 ? PlateUse.AddElseStart : PlateUse.Add,
+                        TrayTap.LastFirst
+                    )
+            ),
+        ];
+        // Four grates over one bed of charcoal cook whatever their boxes lay on them, each for its own tray.
+        var grills = new SlotBank(
+            "StapleFood",
+            [.. Grilled.Select(kind => new Vector2(kind.X, -165))],
+            GrillSlot
+        )
         {
             Under = new("k43_grillbed", -464, -180),
             Closed = ClosedSlots.Padlocked,
@@ -51,27 +72,14 @@ public sealed class Shop43Manager() : KitchenManager(Declare())
             "k43_claycounter",
             mat: "k43_claymat_{0}"
         );
-        // A plain roast may go to a customer straight from its oven, which then takes the next cut of pork.
-        var ovens = new SlotBank(
-            "Oven",
-            PlateRow.Across(new(380, -160), 130),
-            () =>
-                new CookingSlot(1065, new ToRow(clayPlates))
-                {
-                    Look = [Machine.Cooker()],
-                    Tap = new(124, 120),
-                    TimerAt = new(0, 72),
-                    Sound = SoundName.Grill,
-                    ServedWhereItCooks = true,
-                }
-        )
+        var ovens = new SlotBank("Oven", PlateRow.Across(new(380, -160), 130), () => Oven(clayPlates))
         {
             Closed = ClosedSlots.Padlocked,
         };
         var board = HandOnTray.Rack(
             "Pork_Compose",
             1066,
-            Pork,
+            1068,
             ovens,
             new(60, -350),
             "k43_porkcut",
@@ -79,51 +87,32 @@ public sealed class Shop43Manager() : KitchenManager(Declare())
             54
         );
         var fries = PlateRow.Shelf("FryingPan_Compose", 1071, new("k43_fryrack", 760, -360));
-        var drinks = new BatchDrinks("Drinks/DrinksObj", 1056, cups)
+        var water = new BatchDrinks("Drinks/DrinksObj", 1056, cups)
         {
             At = new(-850, -215),
             TimerAt = new(-40, 150),
         };
         FoodSource[] boxes =
         [
-            .. Grilled.Select(
-                (kind, place) =>
-                    new FoodSource($"StapleFood/{kind.Name}", kind.Food, grills)
-                    {
-                        At = Tub.At(GrillX[place]),
-                        Tap = new(120, 110),
-                    }
-            ),
+            .. Grilled.Select(kind => new FoodSource($"StapleFood/{kind.Box}", kind.Food, grills)
+            {
+                At = Tub.At(kind.X),
+                Tap = new(120, 110),
+            }),
         ];
 
         return new([
-            drinks,
+            water,
             cups,
             grills,
             .. trays,
             platter,
             rack,
-            new BatchMachine(
-                "Pork",
-                Trompo,
-                board,
-                new(60, -180),
-                new(150, 240),
-                new(-70, 60),
-                SoundName.Chop
-            ),
+            new BatchMachine("Pork", 1078, board, new(60, -180), new(150, 240), new(-70, 60), SoundName.Chop),
             board,
             ovens,
             clayPlates,
-            new BatchMachine(
-                "FryingPan",
-                1071,
-                fries,
-                new(760, -180),
-                new(220, 150),
-                new(100, 60),
-                SoundName.Popcorn
-            ),
+            new BatchMachine("FryingPan", 1071, fries, new(760, -180), new(220, 150), new(100, 60)),
             fries,
             .. boxes,
             new TubRow(clayPlates, 315, 130, ("Lemon", 1069), ("Onion", 1070)),
@@ -131,10 +120,9 @@ public sealed class Shop43Manager() : KitchenManager(Declare())
         {
             BinAt = new(885, -470),
             // No hint while the carne asada has no free grill, or while the water runs.
-            Busy = BusyWhile.Full(boxes[0]).OrCooking(drinks),
+            Busy = BusyWhile.Full(boxes[0]).OrCooking(water),
         };
 
-        // A grill of the charcoal bed cooks what its box lays on it, and hands it to that food's tray.
         Station GrillSlot() =>
             new CookingSlot(
                 Grill,
@@ -149,23 +137,14 @@ public sealed class Shop43Manager() : KitchenManager(Declare())
             };
     }
 
-    // A tray under each grill, whose last piece a tap hands on first.
-    static HandOnTray Tray((string Name, int Food, string Thing) kind, int place, DressingStand platter) =>
-        new(
-            $"StapleFood_Compose/Point{place + 1}",
-            kind.Food,
-            kind.Food,
-            platter,
-            new(GrillX[place], -300),
-            $"k43_{kind.Thing}_piece",
-            38
-        )
+    // A little brick oven, whose plain roast may also go to a customer straight from it.
+    static CookingSlot Oven(PlateRow plates) =>
+        new(1065, new ToRow(plates))
         {
-            Under = new("k43_tray", GrillX[place], -310),
-            PointSize = default,
-            Tap = new(116, 100),
-            TapMode = TrayTap.LastFirst,
-            HandOn = place < 2 ? PlateUse.AddElseStart : PlateUse.Add,
-            Resets = true,
+            Look = [Machine.Cooker()],
+            Tap = new(124, 120),
+            TimerAt = new(0, 72),
+            Sound = SoundName.Grill,
+            ServedWhereItCooks = true,
         };
 }
