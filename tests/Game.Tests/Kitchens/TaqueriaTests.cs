@@ -72,21 +72,24 @@ public class TaqueriaTests() : KitchenTests(43)
         Assert.Empty(cook.GroupsOn(Platter));
         Assert.Single(cook.GroupsOn(Tray(3)));
 
-        // The steak tray hands on its last piece, which starts a platter; the first stays.
+        // The steak tray hands on its last piece, which starts a platter; the first stays. Corn never joins a platter of
+        // steak, and has nowhere else to go while it is taken.
         var first = cook[Tray(1)].Require<PlateRow>().Points[0].Plate;
         cook.Tap(Tray(1), Tray(3), Tray(2));
         Assert.Equal(
             [
-                [PlatterGroup, Asada, Tomato, Elote],
+                [PlatterGroup, Asada, Tomato],
             ],
             cook.GroupsOn(Platter)
         );
         Assert.Same(first, cook.PlateOn(Tray(1)));
-        Assert.Empty(cook.GroupsOn(Tray(2)));
-
-        // Corn has nowhere to go while the platter is taken and wants no more.
-        Grilled(cook, Corn).Tap(Tray(2));
-        Assert.Single(cook.GroupsOn(Tray(2)));
+        Assert.Empty(cook.GroupsOn(Tray(3)));
+        Assert.Equal(
+            [
+                [Elote],
+            ],
+            cook.GroupsOn(Tray(2))
+        );
     }
 
     [Fact]
