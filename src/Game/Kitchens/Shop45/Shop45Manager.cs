@@ -1,0 +1,90 @@
+namespace SkilletStreet.Kitchens.Shop45;
+
+/// <summary>A chippy on the Thames: cod and chips fry in their baskets and wait there, crisp, until a tap tips them onto
+/// the paper beside the range, from where they go onto a plate with peas, mash or ketchup; eggs and bacon do the same in
+/// their pans for a breakfast plate with beans and tomatoes; prawns boil in the copper for their cocktail glasses; and
+/// ale comes from the pumps.</summary>
+[Kitchen(45)]
+public sealed class Shop45Manager() : KitchenManager(Declare())
+{
+    const float FryerY = -160;
+    const float TrayY = -292;
+    const float TrayStep = 92;
+
+    static KitchenPlan Declare()
+    {
+        var pints = new CupRow("Drinks/EventClick", 1114, x: -800, step: 80) { Empty = ["k45_glass_{0}"] };
+        var fishPlates = PlateRow.Counter("FishAndChipsPlate", 1118, new(-500, -432), 116, "k45_fishcounter");
+        var breakfasts = PlateRow.Counter("EggBaconPlate", 1126, new(262, -432), 116, "k45_breakfastcounter");
+        var cocktails = PlateRow.Shelf("Prawn_Compose", 1131, new("k45_prawnshelf", 776, -332));
+        var (fish, fishTray) = Fryer("Fish", 1116, 1119, "fish", -545, fishPlates);
+        var (chips, chipTray) = Fryer("Chips", 1117, 1120, "chips", -225, fishPlates);
+        var (eggs, eggTray) = Fryer("Omelette", 1124, 1127, "egg", 140, breakfasts);
+        var (bacon, baconTray) = Fryer("Bacon", 1125, 1128, "bacon", 460, breakfasts);
+        var boiler = new BatchMachine("Prawn", 1131, cocktails, Boiling)
+        {
+            At = new(776, -165),
+            Tap = new(230, 180),
+            TimerAt = new(100, 60),
+        };
+
+        return new([
+            new SelfFillingCups("Drinks/DrinksObj", 1114, pints) { At = new(-810, -222) },
+            pints,
+            fish,
+            fishTray,
+            chips,
+            chipTray,
+            eggs,
+            eggTray,
+            bacon,
+            baconTray,
+            boiler,
+            cocktails,
+            fishPlates,
+            breakfasts,
+            new TubRow(fishPlates, -250, 126, ("PeaPuree", 1121), ("MashedPotato", 1122), ("Ketchup", 1123)),
+            new TubRow(breakfasts, 510, 126, ("BakedBean", 1130), ("CherryTomato", 1129)),
+        ])
+        {
+            BinAt = new(862, -478),
+            // No hint while the fish or the chips are in the fat.
+            Busy = BusyWhile.Cooking(fish, chips),
+        };
+    }
+
+    const string Boiling = "Shop45_BoilingWater";
+
+    // A fryer keeps its food in the basket, where it burns if left, until a tap lays it on the tray in front, as many
+    // pieces as its level and as the tray has room for; a tap on the tray puts its first piece onto the plates.
+    static (BatchMachine, HandOnTray) Fryer(
+        string path,
+        int fryer,
+        int food,
+        string thing,
+        float x,
+        PlateRow plates
+    )
+    {
+        var tray = HandOnTray.Rack(
+            $"{path}_Compose",
+            fryer,
+            food,
+            plates,
+            new(x, TrayY),
+            $"k45_{thing}_cooked",
+            $"k45_{thing}tray",
+            TrayStep,
+            PlateUse.StartOrAdd
+        );
+        var machine = new BatchMachine(path, fryer, tray, SoundName.Grill)
+        {
+            At = new(x, FryerY),
+            Tap = new(280, 150),
+            TimerAt = new(112, 52),
+            Holds = new(WaitsForRoom: true),
+            Look = [new Machine(), new HeldFood { At = new(-20, 18) }],
+        };
+        return (machine, tray);
+    }
+}
