@@ -120,10 +120,13 @@ public sealed class AutoPlayer
 
     private bool IsOpen(int group) => level.IsUnLock(group, Math.Max(1, level.OnGetGroupLevel(group)));
 
-    /// <summary>A dish that becomes another as it cooks brings its own container, which becomes the other's.</summary>
+    /// <summary>A dish that becomes another as it cooks brings its own container, which becomes the other's; one that is
+    /// opened into a food of its own is that food, dish and all.</summary>
     private static Dictionary<int, int> ContainersThatBecomeOthers(IReadOnlyList<FoodData> dishes)
     {
         var becomes = new Dictionary<int, int>();
+        foreach (var (group, food, _) in Recipes.OpenedInto(dishes))
+            becomes.TryAdd(group, food);
         foreach (var dish in dishes)
         {
             if (dishes.FirstOrDefault(next => next.id == dish.NextFood_id) is not { } next)

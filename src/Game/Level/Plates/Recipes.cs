@@ -46,6 +46,29 @@ public static class Recipes
         return group;
     }
 
+    /// <summary>What becomes a food of its own once its dish is opened, as the pot's beef and its sealed clay dish become
+    /// the beef knocked out of it: each group of a dish whose next dish holds one new food that is not a container.</summary>
+    public static IEnumerable<(int Group, int Food, bool IsContainer)> OpenedInto(
+        IReadOnlyList<FoodData> dishes
+    )
+    {
+        foreach (var dish in dishes)
+        {
+            if (
+                dish.NextFood_id < 0
+                || dishes.FirstOrDefault(next => next.id == dish.NextFood_id) is not { } next
+            )
+                continue;
+            int[] before = Groups(dish),
+                after = Groups(next);
+            if (after.Except(before).ToArray() is not [var food] || Containers(next).Contains(food))
+                continue;
+            var containers = Containers(dish).ToArray();
+            foreach (int group in before.Except(after))
+                yield return (group, food, containers.Contains(group));
+        }
+    }
+
     /// <summary>The containers that come with a dish's first ingredient.</summary>
     public static IEnumerable<int> Containers(FoodData dish)
     {
