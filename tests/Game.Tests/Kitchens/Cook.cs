@@ -257,9 +257,13 @@ sealed class Cook
             Do(TapVerb.Add);
             return;
         }
-        if (!racks && IsMadeOntoTray(group))
+        // Food served where it waits on its tray, as wings in their warmer, is the dish itself when it comes first.
+        if (!racks && IsMadeOntoTray(group) && !(isFirst && IsServedOnItsTray(group)))
             HandOnFromTray(group);
     }
+
+    bool IsServedOnItsTray(int group) =>
+        Taps.Any(tap => tap.Group == group && tap.Row is HandOnTray { TapMode: TrayTap.ServedOrHandedOn });
 
     static int? HandsOn(HandOnTray tray) =>
         tray.HandsOnAs

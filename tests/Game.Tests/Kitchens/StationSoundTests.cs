@@ -82,6 +82,12 @@ public class StationSoundTests
             { 42, ["ChickenFajitas"], SoundName.Popcorn },
             { 42, ["Avocado"], SoundName.Chop },
             { 42, ["ZongziSteamer"], SoundName.Popcorn },
+            { 43, ["StapleFood/Pumpkin"], SoundName.Grill },
+            { 43, ["Pork"], SoundName.Chop },
+            { 43, ["Pork", Cook.Pause, "Pork_Compose"], SoundName.Grill },
+            { 43, ["FryingPan"], SoundName.Popcorn },
+            { 47, ["FruitCakeOven"], SoundName.Popcorn },
+            { 47, ["PecanPie"], SoundName.Popcorn },
             { 44, ["Cactus/CactusObj"], SoundName.Chop },
             { 44, ["Cactus/CactusObj", Cook.Pause, "Cactus/Slot1"], SoundName.Grill },
             { 44, ["Soup/SoupObj"], SoundName.DeepFry },
@@ -105,6 +111,10 @@ public class StationSoundTests
             { 48, ["Chicken/ChickenObj"], SoundName.DeepFry },
             { 48, ["Chicken/ChickenObj", Cook.Pause, "ShiiTake"], SoundName.DeepFry },
             { 48, ["FryingPanOven"], SoundName.Grill },
+            { 49, ["Beef/BeefObj"], SoundName.Grill },
+            { 49, ["Chicken/ChickenObj"], SoundName.Boil },
+            { 49, ["Fryer"], SoundName.Boil },
+            { 49, ["ChickenWingFryer"], SoundName.Boil },
         };
 
     [Theory]

@@ -69,6 +69,8 @@ public class HandOnTray : PlateRow
     /// chicken plates.</summary>
     /// <param name="rack">The sprite of the rack, a little below the portions.</param>
     /// <param name="handOn">How a portion is handed on: by default onto a new plate (or into a free slot of a bank).</param>
+    /// <param name="order">Which portion a tap hands on: by default the first, or the last (grilled pieces stacked on
+    /// their tray).</param>
     public static HandOnTray Rack(
         string path,
         int cooker,
@@ -78,14 +80,15 @@ public class HandOnTray : PlateRow
         string portion,
         string rack,
         float step = PortionStep,
-        PlateUse? handOn = null
+        PlateUse? handOn = null,
+        TrayTap order = TrayTap.InOrder
     ) =>
         new(path, cooker, food, to, middle, portion, step)
         {
             Under = new(rack, middle.X, middle.Y - RackDrop),
             PointSize = default,
             Tap = new(PortionsOnARack * step + RackMargin, RackTapHeight),
-            TapMode = TrayTap.InOrder,
+            TapMode = order,
             HandOn = handOn ?? PlateUse.Start,
             Resets = true,
         };
@@ -127,9 +130,13 @@ public class HandOnTray : PlateRow
             yield return Says(
                 $"a Tap area on the whole tray is only for TapMode LastFirst or InOrder, not {TapMode}"
             );
-        if (TapMode == TrayTap.FirstAnywhere && Under is null)
+        if (TakesTapsOnItsFurniture && Under is null)
             yield return Says(
-                "TapMode FirstAnywhere needs furniture (Under) to take the taps beside the portions"
+                $"TapMode {TapMode} needs furniture (Under) to take the taps beside the portions"
+            );
+        if (TapMode == TrayTap.ServedOrHandedOn && !ServedAutomatically)
+            yield return Says(
+                "TapMode ServedOrHandedOn serves its portions, so automatic service must hand them out too"
             );
         if (Dishes.ServedOnTap)
             yield return Says(
@@ -144,9 +151,14 @@ public class HandOnTray : PlateRow
     internal override void BuildOn(Node node)
     {
         base.BuildOn(node);
-        if (TapMode == TrayTap.FirstAnywhere)
-            node.With<ConstomButton>().Children[0].Require<Image>().TakesTaps = true;
+        if (TakesTapsOnItsFurniture)
+            furniture = node.With<ConstomButton>().Children[0];
+        furniture?.Require<Image>().TakesTaps = true;
     }
+
+    Node? furniture;
+
+    bool TakesTapsOnItsFurniture => TapMode is TrayTap.FirstAnywhere or TrayTap.ServedOrHandedOn;
 
     // The station's own tap, which has made the tap's sound already: only a tray that takes taps as one, or its last
     // plate first, has one.
@@ -161,7 +173,7 @@ public class HandOnTray : PlateRow
             if (next is { Plate: { } plate })
                 HandOnFrom(plate);
         }
-        else if (TapMode == TrayTap.FirstAnywhere)
+        else if (TakesTapsOnItsFurniture)
         {
             if (Plates.FirstOrDefault() is { } first)
                 HandOnFrom(first);
@@ -172,7 +184,10 @@ public class HandOnTray : PlateRow
 
     protected override void Wire(PlatePoint point)
     {
-        if (!IsTappedWhole)
+        // A portion that is served where it waits is tapped as on any row.
+        if (TapMode == TrayTap.ServedOrHandedOn)
+            base.Wire(point);
+        else if (!IsTappedWhole)
             point.Node.Require<ConstomButton>().AddListener(() => OnTrayTap(point));
     }
 
@@ -210,6 +225,14 @@ public class HandOnTray : PlateRow
     {
         if (IsTappedWhole)
             serve = serve with { Target = Node };
+        // Served where it waits, or handed on by a tap on the furniture.
+        if (TapMode == TrayTap.ServedOrHandedOn)
+        {
+            base.DescribePlate(serve, plate, taps);
+            if (furniture is null || Plates.FirstOrDefault() != plate)
+                return;
+            serve = serve with { Target = furniture };
+        }
         var food = FoodOf(plate);
         var place = HandOn.PlaceFor(To, food);
         var receiver = place is { } at ? To.PlateAt(at) : null;
