@@ -14,6 +14,7 @@ public class ClayPotKebabHouseTests() : KitchenTests(32)
     const string BunPlates = "MatchingPlate";
     const int Dish = 811;
     const int Beef = 823;
+    const int OpenedBeef = 812;
     const int Onion = 813;
     const int BunPlate = 816;
     const int LambBun = 826;
@@ -21,7 +22,9 @@ public class ClayPotKebabHouseTests() : KitchenTests(32)
 
     static Cook Sealed(Cook cook)
     {
-        cook.Tap(BeefTub).Await(tap => tap is { Verb: TapVerb.Take, Group: Beef, Ready: true }, "the beef");
+        // The pot's beef is told as the beef that it will be, once knocked out of its dish.
+        cook.Tap(BeefTub)
+            .Await(tap => tap is { Verb: TapVerb.Take, Group: OpenedBeef, Ready: true }, "the beef");
         cook.Tap(Pot);
         return cook;
     }
@@ -43,13 +46,21 @@ public class ClayPotKebabHouseTests() : KitchenTests(32)
         );
 
         var seal = cook[$"{Dishes}/Point1/{PlateSeal.NodeName}"];
-        cook.Order(cook.Menu.First(dish => Recipes.Groups(dish).SequenceEqual([Dish, Beef, Onion])));
+        cook.Order(cook.Menu.First(dish => Recipes.Groups(dish).SequenceEqual([OpenedBeef, Onion])));
         cook.Tap($"{Dishes}/Point1");
+        // Knocked out of its clay dish, the beef is a food of its own, and nothing else is on the plate.
         Assert.Equal(MatureType.Mature, plate.matureType);
+        Assert.Equal(
+            [
+                [OpenedBeef],
+            ],
+            cook.GroupsOn(Dishes)
+        );
+        Assert.Equal(OpenedBeef, plate.upgradeData?.group_id);
         cook.Tap(Onions);
         Assert.Equal(
             [
-                [Dish, Beef, Onion],
+                [OpenedBeef, Onion],
             ],
             cook.GroupsOn(Dishes)
         );
@@ -60,6 +71,19 @@ public class ClayPotKebabHouseTests() : KitchenTests(32)
         Assert.Equal(MatureType.Used, plate.matureType);
         cook.Wait(2);
         Assert.False(seal.Active);
+    }
+
+    [Fact]
+    public void TheLidAndTheKnockedBeefTakeTheLevelOfTheOpenedBeefNotOfThePotOrTheDish()
+    {
+        var cook = Sealed(CookIn(group => group == OpenedBeef ? 3 : 1, ItemId.Thermostat));
+        var plate = cook.PlateOn($"{Dishes}/Point1")!;
+        Assert.Equal(
+            "k32_lid_3",
+            cook[$"{Dishes}/Point1/{PlateSeal.NodeName}/Lid"].Require<Image>().Sprite?.Name
+        );
+        cook.Tap($"{Dishes}/Point1");
+        Assert.Equal((OpenedBeef, 3), (plate.upgradeData!.group_id, plate.upgradeData.level));
     }
 
     [Fact]

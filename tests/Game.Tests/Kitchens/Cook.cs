@@ -133,8 +133,9 @@ sealed class Cook
     {
         if (!Taps.Any(tap => Holds(tap, dish)))
         {
-            foreach (var group in Recipes.Fillings(dish).Distinct())
-                Supply(group, isFirst: group == Recipes.Fillings(dish).First(IsSupplied));
+            var made = Recipes.MadeOf(dish, Shop.FoodDatas);
+            foreach (var group in made.Distinct())
+                Supply(group, isFirst: group == made.First(IsSupplied));
             if (Taps.Any(tap => tap.Verb == TapVerb.Move))
                 Tap(Await(tap => tap.Verb == TapVerb.Move, "a free oven").Target);
         }
@@ -256,9 +257,13 @@ sealed class Cook
             Do(TapVerb.Add);
             return;
         }
-        if (!racks && IsMadeOntoTray(group))
+        // Food served where it waits on its tray, as wings in their warmer, is the dish itself when it comes first.
+        if (!racks && IsMadeOntoTray(group) && !(isFirst && IsServedOnItsTray(group)))
             HandOnFromTray(group);
     }
+
+    bool IsServedOnItsTray(int group) =>
+        Taps.Any(tap => tap.Group == group && tap.Row is HandOnTray { TapMode: TrayTap.ServedOrHandedOn });
 
     static int? HandsOn(HandOnTray tray) =>
         tray.HandsOnAs

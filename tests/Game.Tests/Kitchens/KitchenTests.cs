@@ -28,6 +28,10 @@ public abstract class KitchenTests(int kitchen)
 
     private protected static CookingSlot SlotOf(Cook cook, string path) => cook[path].Require<CookingSlot>();
 
+    /// <summary>Waits until the plate in a slot is in the state.</summary>
+    private protected static void AwaitState(Cook cook, string slot, MatureType state) =>
+        cook.Game.WaitUntil(() => SlotOf(cook, slot).Plate?.matureType == state, 30, $"{slot} to be {state}");
+
     /// <summary>The group that cooks in a slot now, if any.</summary>
     private protected static int? CookingIn(Cook cook, string slot) =>
         cook.PlateOn(slot)?.upgradeData?.group_id;

@@ -22,6 +22,14 @@ public class PlanCheckTests
     [InlineData(Groups, "group_id", 22, "unlock_conditions", "99", "must arrive together")]
     [InlineData(Groups, "group_id", 232, "unlock_conditions", "2", "arrives before the slots that it shares")]
     [InlineData(Groups, "group_id", 35, "group_id", "22", "group 22 is in kitchens 1 and 3")]
+    [InlineData(
+        Groups,
+        "group_id",
+        1209,
+        "group_id",
+        "1188",
+        "turns its food into group 1209, which its menu lacks"
+    )]
     [InlineData("Combo", "id", 1, "combo_award", "\"0,1\"", "needs an award for each")]
     [InlineData("InfiniteMode_Card", "Entitlements_Type", 5, "Entitlements_Target", "100", "to patience")]
     public void ATableThatTheKitchensCannotPlayIsFound(

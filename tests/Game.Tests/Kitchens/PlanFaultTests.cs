@@ -100,6 +100,10 @@ public class PlanFaultTests
             () => Tray(TrayTap.FirstAnywhere, new(100, 100), under: false),
             "HandOnTray 2 at \"Tray\": TapMode FirstAnywhere needs furniture (Under)"
         ),
+        ["a warmer that serves its portions but keeps them from automatic service"] = (
+            () => Tray(TrayTap.ServedOrHandedOn, new(100, 100)),
+            "HandOnTray 2 at \"Tray\": TapMode ServedOrHandedOn serves its portions, so automatic service must hand them out too"
+        ),
         ["a tray that serves what it hands on"] = (
             () =>
                 new HandOnTray("Tray", 2, Row())

@@ -66,8 +66,18 @@ public class PointOrderTests
                 true
             },
             { 42, ["ZongziSteamer", Cook.Pause, "ZongziSteamer"], "ZongziSteamer_Compose/Point1", true },
+            { 47, ["Cookies"], "Cookies_Compose", true },
+            // A slice goes onto a bowl of caldo from the tray's first point.
+            { 44, ["Radish", "Soup/SoupObj", Cook.Pause, "Soup/Slot1"], "Radish_Compose", true },
+            { 44, ["ColorPepper", "Soup/SoupObj", Cook.Pause, "Soup/Slot1"], "ColorPepper_Compose", true },
             { 45, ["Fish", Cook.Pause, "Fish"], "Fish_Compose", true },
             { 45, ["Bacon", Cook.Pause, "Bacon"], "Bacon_Compose", true },
+            {
+                49,
+                ["ChickenWingFryer", "Chicken/ChickenObj", Cook.Pause, "Chicken/Slot1"],
+                "ChickenWingFryer_Compose",
+                true
+            },
         };
 
     [Theory]
@@ -81,7 +91,12 @@ public class PointOrderTests
         // The tap lands at the tray's other end: on that point where the points take taps, else on the tray.
         var handedOn = first ? points[0] : points[^1];
         var farEnd = first ? points[^1] : points[0];
-        cook.Tap(farEnd.Node.Get<ConstomButton>() is null ? cook[tray] : farEnd.Node);
+        // A warmer serves the portion tapped, and hands on from its rail.
+        cook.Tap(
+            cook[tray].Get<HandOnTray>() is { TapMode: TrayTap.ServedOrHandedOn } ? cook[tray].Children[0]
+            : farEnd.Node.Get<ConstomButton>() is null ? cook[tray]
+            : farEnd.Node
+        );
 
         Assert.Null(handedOn.Plate);
         Assert.All(points.Where(point => point != handedOn), point => Assert.NotNull(point.Plate));

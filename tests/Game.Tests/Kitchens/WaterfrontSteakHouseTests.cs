@@ -25,9 +25,6 @@ public class WaterfrontSteakHouseTests() : KitchenTests(38)
 
     static string OvenSlot(int number) => Slot("KebabObj_Compose", number);
 
-    static void AwaitState(Cook cook, string slot, MatureType state) =>
-        cook.Game.WaitUntil(() => SlotOf(cook, slot).Plate?.matureType == state, 30, $"{slot} to be {state}");
-
     [Fact]
     public void ASearedSirloinWaitsInItsSkilletUntilTheSaucePotStewsItThereAndLaysASteakOnEveryFreeBoard()
     {

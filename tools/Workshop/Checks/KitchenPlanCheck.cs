@@ -64,6 +64,10 @@ public sealed class KitchenPlanCheck : IContentCheck
             .SelectMany(record => Cell.Ints(record.produceId))
             .Concat(stations)
             .ToHashSet();
+        // What a dish becomes (beef knocked out of its sealed dish) is made by whatever makes that dish.
+        foreach (var dish in dishes.Where(dish => Recipes.Fillings(dish).All(made.Contains)))
+            if (dishes.FirstOrDefault(next => next.id == dish.NextFood_id) is { } next)
+                made.UnionWith(Recipes.Fillings(next));
         foreach (var dish in dishes)
         {
             foreach (var group in Recipes.Fillings(dish).Where(group => !made.Contains(group)))

@@ -46,9 +46,16 @@ public static class DishCheck
         var looks = pictures
             .Select(picture => Glance.Of(picture, new SKRectI(0, 0, picture.Width, picture.Height)))
             .ToArray();
+        // A half-way dish that nobody orders (the beef still sealed in its clay dish) is never told apart in a bubble.
+        var ordered = GameData
+            .Instance.GetJsonTable<Mission>($"Mission_{kitchen}")
+            .SelectMany(customer => new[] { customer.food1, customer.food2, customer.food3 })
+            .ToHashSet();
         for (var i = 0; i < dishes.Count; i++)
         for (var j = i + 1; j < dishes.Count; j++)
         {
+            if (ordered.Count > 0 && !(ordered.Contains(dishes[i].id) && ordered.Contains(dishes[j].id)))
+                continue;
             var difference = looks[i].Difference(looks[j]);
             if (closest is not null && difference < NearlyAlike)
                 lock (closest)

@@ -18,6 +18,7 @@ public sealed class AutoPlayer
     private readonly KitchenManager level = (KitchenManager)ShopManager.Instance;
     private readonly Dictionary<int, int[]> recipes;
     private readonly Dictionary<int, int[]> containers;
+    private readonly Dictionary<int, int[]> bakedAway;
     private readonly HashSet<int> menu;
     private readonly Dictionary<int, int> becomes;
     private readonly Dictionary<GuestCtrl, double> orderShownAt = [];
@@ -29,7 +30,18 @@ public sealed class AutoPlayer
     public AutoPlayer(Driver game, float tapsPerSecond = DefaultTapsPerSecond)
     {
         (this.game, this.tapsPerSecond) = (game, tapsPerSecond);
-        recipes = level.FoodDatas.ToDictionary(dish => dish.id, Recipes.Groups);
+        // A dish that an oven makes out of a raw one may lose a group of it there, as a pie's lid becomes its crust.
+        bakedAway = level.FoodDatas.ToDictionary(
+            dish => dish.id,
+            dish => Recipes.MadeOf(dish, level.FoodDatas).Except(Recipes.Groups(dish)).ToArray()
+        );
+        recipes = level.FoodDatas.ToDictionary(
+            dish => dish.id,
+            dish =>
+                bakedAway[dish.id].Length > 0
+                    ? [.. Recipes.MadeOf(dish, level.FoodDatas).Union(Recipes.Groups(dish))]
+                    : Recipes.Groups(dish)
+        );
         containers = level.FoodDatas.ToDictionary(
             dish => dish.id,
             dish => Recipes.Containers(dish).ToArray()
@@ -95,7 +107,7 @@ public sealed class AutoPlayer
                 .Where(HasBeenRead)
                 .SelectMany(guest => guest.mFoodList)
                 .Where(recipes.ContainsKey)
-                .Select(dish => new Want(recipes[dish], containers[dish], becomes)),
+                .Select(dish => new Want(recipes[dish], containers[dish], becomes, bakedAway[dish])),
         ];
         float dangerSeconds = 1.5f + 2 / tapsPerSecond;
         return new Tactics(
@@ -108,10 +120,13 @@ public sealed class AutoPlayer
 
     private bool IsOpen(int group) => level.IsUnLock(group, Math.Max(1, level.OnGetGroupLevel(group)));
 
-    /// <summary>A dish that becomes another as it cooks brings its own container, which becomes the other's.</summary>
+    /// <summary>A dish that becomes another as it cooks brings its own container, which becomes the other's; one that is
+    /// opened into a food of its own is that food, dish and all.</summary>
     private static Dictionary<int, int> ContainersThatBecomeOthers(IReadOnlyList<FoodData> dishes)
     {
         var becomes = new Dictionary<int, int>();
+        foreach (var (group, food, _) in Recipes.OpenedInto(dishes))
+            becomes.TryAdd(group, food);
         foreach (var dish in dishes)
         {
             if (dishes.FirstOrDefault(next => next.id == dish.NextFood_id) is not { } next)

@@ -1,9 +1,17 @@
+using SkilletStreet.Kitchens.Kit;
+
 namespace SkilletStreet.Workshop.Playing;
 
 /// <summary>One dish that a customer waits for, and the plate that is meant to become it.</summary>
 /// <param name="containers">What the dish is served in, which a plate that still cooks in a pot gets only as it moves on.</param>
 /// <param name="becomes">A container that turns into another as its dish cooks on, as a bowl of raw food becomes a pot of soup.</param>
-internal sealed class Want(int[] groups, int[] containers, IReadOnlyDictionary<int, int> becomes)
+/// <param name="bakedAway">Groups that the plate holds until an oven takes it in, and then no more, as a pie's lid becomes its crust.</param>
+internal sealed class Want(
+    int[] groups,
+    int[] containers,
+    IReadOnlyDictionary<int, int> becomes,
+    int[] bakedAway
+)
 {
     public int[] Groups => groups;
     public BaseFoodPlate? Plate { get; set; }
@@ -17,7 +25,12 @@ internal sealed class Want(int[] groups, int[] containers, IReadOnlyDictionary<i
     {
         bool inPot =
             plate != null && containers.Length > 0 && !containers.Any(container => Holds(plate, container));
-        return groups.Where(group => !Holds(plate, group) && !(inPot && containers.Contains(group)));
+        bool baked = plate?.machineTools is PlateOven;
+        return groups.Where(group =>
+            !Holds(plate, group)
+            && !(inPot && containers.Contains(group))
+            && !(baked && bakedAway.Contains(group))
+        );
     }
 
     bool Holds(BaseFoodPlate? plate, int group) =>

@@ -3,6 +3,9 @@ namespace SkilletStreet.Kitchens.Kit;
 /// <summary>Binds a kitchen's plan to the level: every question of the level is answered from the declaration.</summary>
 public abstract class KitchenManager(KitchenPlan plan) : ShopManager
 {
+    Dictionary<int, int> opened = [];
+    IReadOnlyList<FoodData>? openedFrom;
+
     public KitchenPlan Plan => plan;
 
     public override bool ForBeginners => plan.ForBeginners;
@@ -13,6 +16,18 @@ public abstract class KitchenManager(KitchenPlan plan) : ShopManager
         taps.Clear();
         foreach (var part in plan.Parts)
             part.DescribeTaps(taps);
+        // Food on its way to becoming another (the pot's beef, knocked out of its dish) is told as what it becomes.
+        if (openedFrom != FoodDatas)
+        {
+            openedFrom = FoodDatas;
+            opened = Recipes
+                .OpenedInto(FoodDatas)
+                .Where(pair => !pair.IsContainer)
+                .ToDictionary(pair => pair.Group, pair => pair.Food);
+        }
+        for (int i = 0; opened.Count > 0 && i < taps.Count; i++)
+            if (opened.TryGetValue(taps[i].Group, out int food))
+                taps[i] = taps[i] with { Group = food };
     }
 
     public override void OnInitNewMachineLV()

@@ -15,6 +15,20 @@ public static class Recipes
             ? [.. Cell.Ints(dish.ingredients_group1), .. Cell.Ints(dish.ingredients_group2)]
             : Cell.Ints(dish.group_order);
 
+    /// <summary>The groups that a cook puts together for the dish, in order: for a dish that a raw one becomes in an oven
+    /// and that lacks some of the raw one's groups (a pie whose pastry lid becomes its crust), the raw dish's, each
+    /// container as the one that it becomes; for any other, its <see cref="Fillings"/>.</summary>
+    public static int[] MadeOf(FoodData dish, IEnumerable<FoodData> menu)
+    {
+        if (menu.FirstOrDefault(raw => raw.NextFood_id == dish.id) is not { } raw)
+            return Fillings(dish);
+        var becomes = Cell.Ints(raw.group_container)
+            .Zip(Cell.Ints(dish.group_container))
+            .ToDictionary(pair => pair.First, pair => pair.Second);
+        int[] made = [.. Fillings(raw).Select(group => becomes.GetValueOrDefault(group, group))];
+        return made.Except(Groups(dish)).Any() ? made : Fillings(dish);
+    }
+
     /// <summary>The sprite name of each of <see cref="Groups"/>, with {0} for the group's level.</summary>
     public static string[] Layers(FoodData dish) =>
         [.. Names(dish.img_container), .. Names(dish.img_hierarchy)];
@@ -30,6 +44,29 @@ public static class Recipes
                 return record.drawn_like > 0 ? record.drawn_like : group;
         }
         return group;
+    }
+
+    /// <summary>What becomes a food of its own once its dish is opened, as the pot's beef and its sealed clay dish become
+    /// the beef knocked out of it: each group of a dish whose next dish holds one new food that is not a container.</summary>
+    public static IEnumerable<(int Group, int Food, bool IsContainer)> OpenedInto(
+        IReadOnlyList<FoodData> dishes
+    )
+    {
+        foreach (var dish in dishes)
+        {
+            if (
+                dish.NextFood_id < 0
+                || dishes.FirstOrDefault(next => next.id == dish.NextFood_id) is not { } next
+            )
+                continue;
+            int[] before = Groups(dish),
+                after = Groups(next);
+            if (after.Except(before).ToArray() is not [var food] || Containers(next).Contains(food))
+                continue;
+            var containers = Containers(dish).ToArray();
+            foreach (int group in before.Except(after))
+                yield return (group, food, containers.Contains(group));
+        }
     }
 
     /// <summary>The containers that come with a dish's first ingredient.</summary>

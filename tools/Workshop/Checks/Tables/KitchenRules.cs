@@ -157,6 +157,14 @@ public sealed class KitchenRules(GameData data, int kitchen)
             .SelectMany(customer => new[] { customer.food1, customer.food2, customer.food3 })
             .ToHashSet();
         var sold = dishes.Where(dish => ordered.Contains(dish.id)).SelectMany(Ingredients).ToHashSet();
+        // A food that rises with one that is sold (the pot's beef with the beef knocked out of it) is sold with it.
+        sold.UnionWith(
+            groups
+                .Select(levels => levels.First())
+                .Where(row => sold.Contains(row.group_id))
+                .SelectMany(row => Cell.Ints(row.subclass))
+                .ToList()
+        );
         foreach (
             var food in groups
                 .Select(levels => levels.First())

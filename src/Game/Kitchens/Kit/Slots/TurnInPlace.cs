@@ -12,12 +12,12 @@ public sealed class TurnInPlace : SlotStage
         return true;
     }
 
+    // Food that waits to be turned, or cooks its other side, is still on its way: the way out says where it will go, so
+    // that nobody starts another for the plate that it is meant for.
     internal override bool Describe(CookingSlot slot, BaseFoodPlate plate, List<KitchenTap> taps)
     {
-        if (plate.matureType != MatureType.rework)
-            return false;
-        if (!plate.IsGoOn)
+        if (plate is { matureType: MatureType.rework, IsGoOn: false })
             taps.Add(new(slot.Node, TapVerb.Turn, slot.Food, null, true) { Plate = plate });
-        return true;
+        return false;
     }
 }

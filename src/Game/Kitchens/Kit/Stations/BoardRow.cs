@@ -5,6 +5,10 @@ public sealed class BoardRow(string path, int group, SlotBank ovens) : PlateRow(
 {
     public override IEnumerable<BaseFoodPlate> StandingPlates => [];
 
+    /// <summary>A group that a plate must hold before it goes into an oven, though it already makes a dish without it: a
+    /// pie is baked only once it is closed under its pastry lid.</summary>
+    public int? MovesOnlyWith { get; init; }
+
     public override bool HoldsUnfinishedFood => true;
 
     PlateOven? FreeOven => ovens.Slots.OfType<PlateOven>().FirstOrDefault(oven => oven.IsOpen && oven.IsFree);
@@ -31,8 +35,9 @@ public sealed class BoardRow(string path, int group, SlotBank ovens) : PlateRow(
         taps.Add(serve with { Verb = TapVerb.Discard });
     }
 
-    static bool IsComplete(BaseFoodPlate plate) =>
-        Tools.IsRegulateFoodCombinations(Shop.FoodDatas, plate.groupList) is not null;
+    bool IsComplete(BaseFoodPlate plate) =>
+        (MovesOnlyWith is not { } needed || plate.CheckGroupListContentGroupId(needed))
+        && Tools.IsRegulateFoodCombinations(Shop.FoodDatas, plate.groupList) is not null;
 
     void OnBoardTap(PlatePoint board)
     {

@@ -127,9 +127,13 @@ public class HandOnTray : PlateRow
             yield return Says(
                 $"a Tap area on the whole tray is only for TapMode LastFirst or InOrder, not {TapMode}"
             );
-        if (TapMode == TrayTap.FirstAnywhere && Under is null)
+        if (TakesTapsOnItsFurniture && Under is null)
             yield return Says(
-                "TapMode FirstAnywhere needs furniture (Under) to take the taps beside the portions"
+                $"TapMode {TapMode} needs furniture (Under) to take the taps beside the portions"
+            );
+        if (TapMode == TrayTap.ServedOrHandedOn && !ServedAutomatically)
+            yield return Says(
+                "TapMode ServedOrHandedOn serves its portions, so automatic service must hand them out too"
             );
         if (Dishes.ServedOnTap)
             yield return Says(
@@ -144,9 +148,14 @@ public class HandOnTray : PlateRow
     internal override void BuildOn(Node node)
     {
         base.BuildOn(node);
-        if (TapMode == TrayTap.FirstAnywhere)
-            node.With<ConstomButton>().Children[0].Require<Image>().TakesTaps = true;
+        if (TakesTapsOnItsFurniture)
+            furniture = node.With<ConstomButton>().Children[0];
+        furniture?.Require<Image>().TakesTaps = true;
     }
+
+    Node? furniture;
+
+    bool TakesTapsOnItsFurniture => TapMode is TrayTap.FirstAnywhere or TrayTap.ServedOrHandedOn;
 
     // The station's own tap, which has made the tap's sound already: only a tray that takes taps as one, or its last
     // plate first, has one.
@@ -161,7 +170,7 @@ public class HandOnTray : PlateRow
             if (next is { Plate: { } plate })
                 HandOnFrom(plate);
         }
-        else if (TapMode == TrayTap.FirstAnywhere)
+        else if (TakesTapsOnItsFurniture)
         {
             if (Plates.FirstOrDefault() is { } first)
                 HandOnFrom(first);
@@ -172,7 +181,10 @@ public class HandOnTray : PlateRow
 
     protected override void Wire(PlatePoint point)
     {
-        if (!IsTappedWhole)
+        // A portion that is served where it waits is tapped as on any row.
+        if (TapMode == TrayTap.ServedOrHandedOn)
+            base.Wire(point);
+        else if (!IsTappedWhole)
             point.Node.Require<ConstomButton>().AddListener(() => OnTrayTap(point));
     }
 
@@ -210,6 +222,14 @@ public class HandOnTray : PlateRow
     {
         if (IsTappedWhole)
             serve = serve with { Target = Node };
+        // Served where it waits, or handed on by a tap on the furniture.
+        if (TapMode == TrayTap.ServedOrHandedOn)
+        {
+            base.DescribePlate(serve, plate, taps);
+            if (furniture is null || Plates.FirstOrDefault() != plate)
+                return;
+            serve = serve with { Target = furniture };
+        }
         var food = FoodOf(plate);
         var place = HandOn.PlaceFor(To, food);
         var receiver = place is { } at ? To.PlateAt(at) : null;

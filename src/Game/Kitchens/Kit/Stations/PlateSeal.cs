@@ -1,8 +1,9 @@
 namespace SkilletStreet.Kitchens.Kit;
 
 /// <summary>A lid that closes every dish laid on a row, and a hammer that a tap swings to knock it open. A sealed dish
-/// takes no toppings and cannot be served; once knocked it is ready food.</summary>
-/// <param name="lid">The lid's sprite; {0} is the row's level.</param>
+/// takes no toppings and cannot be served; once knocked it is ready food, and where the sealed dish's menu names a next
+/// dish, it is that dish and nothing else.</summary>
+/// <param name="lid">The lid's sprite; {0} is the row's level, or that of the food that the knock lets out.</param>
 /// <param name="hammer">The hammer's sprite.</param>
 /// <param name="hint">The sprite that asks for the knock.</param>
 public sealed record PlateSeal(string lid, string hammer, string hint)

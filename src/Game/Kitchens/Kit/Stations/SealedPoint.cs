@@ -12,9 +12,12 @@ public sealed class SealedPoint(PlateSeal seal) : Component
 
     Node Hint => Cover["Hint"];
 
-    /// <summary>Closes a dish just laid: it waits for a knock, with the lid level on it.</summary>
+    /// <summary>Closes a dish just laid: it waits for a knock, with the lid level on it. The lid of a dish that the knock
+    /// turns into another shows the level of the food that comes out.</summary>
     public void Close(BaseFoodPlate plate, int level)
     {
+        if (Opened(plate) is { } opened)
+            level = ShopManager.Instance.OnGetGroupLevel(Recipes.Groups(opened).First());
         StopKnock();
         plate.matureType = MatureType.NeedToTap;
         Cover.Active = true;
@@ -56,7 +59,24 @@ public sealed class SealedPoint(PlateSeal seal) : Component
                     });
             });
         plate.matureType = MatureType.Mature;
+        if (Opened(plate) is { } dish)
+            OpenInto(plate, dish);
         plate.SetFoodPlateState(MatureType.Mature);
+    }
+
+    /// <summary>The dish that a sealed dish becomes once knocked, where its menu names one (the beef knocked out of its
+    /// clay dish is a food of its own).</summary>
+    static FoodData? Opened(BaseFoodPlate plate) =>
+        Tools.IsFoodProducts(plate.groupList) is { NextFood_id: >= 0 } sealedDish
+            ? ShopManager.Instance.GetShopFoodData(sealedDish.NextFood_id)
+            : null;
+
+    /// <summary>The plate holds the opened dish and nothing else, at its food's own level.</summary>
+    static void OpenInto(BaseFoodPlate plate, FoodData dish)
+    {
+        plate.upgradeData = null;
+        plate.AddingAccessoriesByFoodData(dish);
+        plate.ChangeSprite(dish, plate.groupList);
     }
 
     void StopKnock()

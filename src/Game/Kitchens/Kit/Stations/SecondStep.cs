@@ -12,6 +12,11 @@ public sealed class SecondStep(string path, int group, SlotBank bank) : Station(
     /// <summary>Played as the second cooking starts.</summary>
     public string? Sound { get; init; }
 
+    /// <summary>The food becomes another as it cooks again: browned chicken that braises in the mushrooms poured over it.
+    /// From then on that group's record draws it, raw while it cooks, and says whether it burns; it still leaves its slot
+    /// as the slot's own food.</summary>
+    public int? Becomes { get; init; }
+
     IEnumerable<CookingSlot> Slots => bank.Slots.OfType<CookingSlot>();
 
     CookingSlot? Waiting => Slots.FirstOrDefault(slot => IsWaiting(slot.Plate));
@@ -40,6 +45,8 @@ public sealed class SecondStep(string path, int group, SlotBank bank) : Station(
         if (food is null || !FlipCode.CooksTwice(food.is_flip))
             yield return $"{Node.Path} takes on food of {first.Node.Path} that its menu does not cook twice "
                 + "(an is_flip of 301 to 400)";
+        if (Becomes is { } other && menu.Record(other) is null)
+            yield return $"{Node.Path} turns its food into group {other}, which its menu lacks";
     }
 
     protected override void FixedUpdate()
@@ -60,7 +67,14 @@ public sealed class SecondStep(string path, int group, SlotBank bank) : Station(
         }
         plate.IsGoOn = true;
         plate.Timer.HideCookAgainHint();
-        plate.Art.ShowFood(Recipes.SpriteIn(MatureType.Mature, food));
+        if (Becomes is { } other && Cooking.Current(other) is { } next)
+        {
+            plate.upgradeData = next;
+            plate.burnUpSeconds = Cooking.BurnSecondsOf(next);
+            plate.Art.ShowFood(Recipes.SpriteIn(MatureType.Production, next));
+        }
+        else
+            plate.Art.ShowFood(Recipes.SpriteIn(MatureType.Mature, food));
         SoundManager.Instance.PlayEffectSound(Sound);
         Report(TapOutcome.MovedOn);
     }

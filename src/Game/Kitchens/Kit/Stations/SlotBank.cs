@@ -38,8 +38,20 @@ public sealed class SlotBank(string path, IReadOnlyList<Vector2> spots, Func<Sta
     /// <param name="middle">Where the middle slot stands.</param>
     /// <param name="step">How far apart the slots stand.</param>
     /// <param name="stove">The sprite of the stove under the row.</param>
-    public static SlotBank Row(string path, Vector2 middle, float step, Func<Station> slot, string stove) =>
-        new(path, PlateRow.Across(middle, step), slot) { Under = new(stove, middle.X, middle.Y - StoveDrop) };
+    /// <param name="closed">How the slots not bought yet show: clay pots on a brazier wait under their padlocks.</param>
+    public static SlotBank Row(
+        string path,
+        Vector2 middle,
+        float step,
+        Func<Station> slot,
+        string stove,
+        ClosedSlots closed = default
+    ) =>
+        new(path, PlateRow.Across(middle, step), slot)
+        {
+            Under = new(stove, middle.X, middle.Y - StoveDrop),
+            Closed = closed,
+        };
 
     /// <summary>A stove of pots, pans or ovens down the worktop, each drawn by the rig named after their group, which
     /// holds its food in sight when it is ready or burnt, and whose ready food leaves by its way out (a row, or one way

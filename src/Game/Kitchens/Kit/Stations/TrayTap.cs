@@ -17,4 +17,9 @@ public enum TrayTap
     /// <summary>The tray is tapped as a whole, over its <see cref="Station.Tap"/> area, and hands on its first portion in
     /// the order of its points. Its points then have no size.</summary>
     InOrder,
+
+    /// <summary>A tap on a portion serves it, as on any row, and a tap on the tray's furniture (<see cref="PlateRow.Under"/>)
+    /// hands its first portion on: wings wait in a warmer to be served as they are or put into a basket of chicken. The
+    /// tray needs furniture that stands out from under its portions.</summary>
+    ServedOrHandedOn,
 }

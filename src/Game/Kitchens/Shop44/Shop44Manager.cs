@@ -1,0 +1,111 @@
+namespace SkilletStreet.Kitchens.Shop44;
+
+/// <summary>A fonda under the iron roof of a Mexico City market: cactus paddles cut on their boards, stewed in clay
+/// pots and plated with onion, tortilla chips or salsa verde; a caldo that simmers under the olla's lid and ladles a
+/// bowl a tap, topped with radish and colour peppers from their cutters' trays or with shredded chicken; conchas that
+/// wait in the oven, and burn there, until a tap lays them out for jam and cream; and watermelon water from the glass
+/// barrel.</summary>
+[Kitchen(44)]
+public sealed class Shop44Manager() : KitchenManager(Declare())
+{
+    static KitchenPlan Declare()
+    {
+        var cups = new CupRow("Drinks/EventClick", 1079, x: -830, step: 90) { Empty = ["k44_glass_{0}"] };
+        var plates = PlateRow.Counter("Cactus_Compose", 1083, new(-540, -372), 110, "k44_nopalshelf");
+        // The clay pots stand on a brazier behind the plates; those not bought yet wait under their padlocks. Their
+        // timers are no reason to hold back the idle hint.
+        var pots = SlotBank.Row(
+            "Cactus_DoubleCompose",
+            new(-540, -252),
+            110,
+            () => CookingSlot.SideBySide(1082, new ToRow(plates), SoundName.Grill, hintsIdle: false),
+            "k44_brazier",
+            ClosedSlots.Padlocked
+        );
+        // A cut paddle waits on its board for the tap that tips it into the first free pot.
+        var boards = SlotBank.SideBySide(
+            "Cactus",
+            new(-540, -128),
+            110,
+            1081,
+            new OntoBank(pots),
+            SoundName.Chop
+        );
+        var cactus = new FoodSource("Cactus/CactusObj", 1084, boards) { At = Tub.At(-620) };
+
+        var bowls = PlateRow.Counter("Stockpot_Compose", 1089, new(-200, -352), 112, "k44_bowlshelf");
+        var olla = SlotBank.Pot(
+            "Soup",
+            new(-200, -168),
+            1088,
+            new Portions(bowls),
+            SoundName.DeepFry,
+            lidded: true
+        );
+        var soup = new FoodSource("Soup/SoupObj", 1090, olla) { At = Tub.At(-40) };
+        // Each cutter slices onto its own tray, and cuts again only once its tray has been handed out.
+        var radish = Tray("Radish_Compose", 1099, 1091, bowls, 100, "k44_radish_cooked");
+        var peppers = Tray("ColorPepper_Compose", 1100, 1092, bowls, 330, "k44_peppers_cooked");
+
+        var radishCutter = Cutter("Radish", 1101, radish, 100);
+        var pepperCutter = Cutter("ColorPepper", 1102, peppers, 330);
+
+        var conchas = PlateRow.Shelf("Oven_Compose", 1094, new("k44_ovenshelf", 680, -380));
+        var oven = new BatchMachine("Oven", 1094, conchas, SoundName.Popcorn, lidded: true)
+        {
+            At = new(680, -175),
+            Tap = new(280, 190),
+            TimerAt = new(-120, 70),
+            Holds = new(WaitsForRoom: true),
+        };
+
+        return new([
+            new SelfFillingCups("Drinks/DrinksObj", 1079, cups) { At = new(-830, -200), HintsIdle = false },
+            cups,
+            boards,
+            pots,
+            plates,
+            olla,
+            bowls,
+            radishCutter,
+            radish,
+            pepperCutter,
+            peppers,
+            oven,
+            conchas,
+            cactus,
+            soup,
+            new TubRow(plates, -480, 140, ("Onion", 1085), ("Chips", 1086), ("SaladDressing", 1087)),
+            new TubRow(bowls, 100, 136, ("Chicken", 1093)),
+            new TubRow(conchas, 560, 140, ("BlueberryJam", 1096), ("Cream", 1097)),
+        ])
+        {
+            BinAt = new(880, -478),
+            // No hint while a cutter is at work.
+            Busy = BusyWhile.Cooking(radishCutter, pepperCutter),
+        };
+    }
+
+    // A tray of cut vegetables under its cutter, tapped as a whole, which puts its first portion on a bowl that takes it.
+    static HandOnTray Tray(string path, int group, int food, PlateRow bowls, float x, string portion) =>
+        HandOnTray.Rack(
+            path,
+            group,
+            food,
+            bowls,
+            new(x, -318),
+            portion,
+            "k44_cuttray",
+            step: 66,
+            PlateUse.Add
+        );
+
+    static BatchMachine Cutter(string path, int group, HandOnTray tray, float x) =>
+        new(path, group, tray, SoundName.Chop)
+        {
+            At = new(x, -165),
+            Tap = new(190, 150),
+            TimerAt = new(80, 60),
+            Starts = BatchStart.WhenRowsEmpty,
+        };
+}

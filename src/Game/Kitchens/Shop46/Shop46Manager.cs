@@ -1,0 +1,106 @@
+namespace SkilletStreet.Kitchens.Shop46;
+
+/// <summary>A pie-and-mash shop in a London market hall: beef pies cook in their tins on the hob, are closed under a
+/// pastry lid on their plates with roast carrots and broccoli, and bake in the iron range, which keeps them hot until
+/// they are served and burns them if they are left; scones come out of their oven by the batch for jam and lemon curd;
+/// trifles set in their little fridges and take a cherry and blueberries on their stands; and tea runs from the urn,
+/// with sugar on the saucer.</summary>
+[Kitchen(46)]
+public sealed class Shop46Manager() : KitchenManager(Declare())
+{
+    const int Urn = 1166;
+    const int Oven = 1170;
+    const int Beef = 1172;
+    const int PastryLid = 1173;
+    const int SconeOven = 1181;
+    const int Fridge = 1176;
+
+    static KitchenPlan Declare()
+    {
+        var cups = new CupRow("Drinks/EventClick", Urn, x: -810, step: 90) { Empty = ["k46_cup_{0}"] };
+        // The range's ovens open one by one with their upgrades; a pie goes only into one that is open and empty.
+        var ovens = new SlotBank("MeatPieOven", PlateRow.Across(new(110, -200), 150), PieOven)
+        {
+            Under = new("k46_range", 110, -212),
+        };
+        var plates = new BoardRow("MeatPiePlate", 1171, ovens)
+        {
+            Spots = PlateRow.Across(new(-380, -318), 145),
+            PointSize = new(140, 110),
+            Empty = ["k46_pieplate_{0}"],
+            Under = new("k46_marble", -380, -336),
+            MovesOnlyWith = PastryLid,
+        };
+        var tins = SlotBank.Row(
+            "Chips",
+            new(-380, -140),
+            145,
+            () => CookingSlot.SideBySide(1169, new ToRow(plates), SoundName.DeepFry),
+            "k46_hob"
+        );
+        var scones = PlateRow.Counter(
+            "SconePlate",
+            SconeOven,
+            new(480, -338),
+            108,
+            "k46_sconeshelf",
+            mat: "k46_sconeplate_{0}"
+        );
+        var stands = PlateRow.Counter("Pudding_Compose", 1177, new(780, -330), 106, "k46_standshelf");
+        var fridges = new SlotBank("Pudding", PlateRow.Across(new(780, -150), 106), () => FridgeSlot(stands));
+        var beef = new FoodSource("Chips/ChipsObj", Beef, tins) { At = Tub.At(-600) };
+        var trifle = new FoodSource("Pudding/PuddingObj", 1178, fridges) { At = Tub.At(380) };
+
+        return new(
+            new SelfFillingCups("Drinks/DrinksObj", Urn, cups) { At = new(-835, -215) },
+            cups,
+            tins,
+            plates,
+            ovens,
+            new BatchMachine("SconeOven", SconeOven, scones, SoundName.Popcorn, lidded: true)
+            {
+                At = new(480, -160),
+                Tap = new(200, 170),
+                TimerAt = new(88, 64),
+            },
+            scones,
+            fridges,
+            stands,
+            // The sugar bowl stands at the back beside the urn.
+            new Ingredient("CubeSugar", 1168, cups) { At = new(-652, -105) },
+            beef,
+            new TubRow(plates, -460, 140, ("MeatPieCrust", PastryLid)),
+            // Vegetables go only onto a pie that is closed already.
+            new TubRow(plates, -320, 140, ("Carrot", 1175), ("Broccoli", 1174))
+            {
+                Use = PlateUse.Add.OnlyAfter(PastryLid),
+            },
+            new TubRow(scones, -40, 140, ("RedJam", 1183), ("YellowJam", 1184), ("BlueJam", 1185)),
+            trifle,
+            new TubRow(stands, 520, 140, ("Cherry", 1179), ("Blueberry", 1180))
+        )
+        {
+            BinAt = new(850, -478),
+            // The tins show the beef in its pastry case; the beef's own pictures are the closed pie in the oven.
+            Looks = new PlateLooks()
+                .With(Beef, MatureType.Production, "k46_pie_raw")
+                .With(Beef, MatureType.Mature, "k46_pie_cooked")
+                .With(Beef, MatureType.Pasty, "k46_pie_burnt"),
+            // No hint while every pie tin is taken (every fridge, until the pies open).
+            Busy = BusyWhile.Full(beef, trifle),
+        };
+    }
+
+    static Station PieOven() =>
+        new PlateOven(Oven, SoundName.Grill) { Tap = new(140, 170), TimerAt = new(50, 70) };
+
+    // A little fridge whose door shuts while its trifle sets.
+    static Station FridgeSlot(PlateRow stands) =>
+        new CookingSlot(Fridge, new ToRow(stands))
+        {
+            Look = [Machine.Cooker(), Machine.Lid()],
+            Sound = SoundName.Popcorn,
+            Tap = new(104, 130),
+            TimerAt = new(30, 60),
+        };
+}

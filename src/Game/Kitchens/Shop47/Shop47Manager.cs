@@ -1,0 +1,94 @@
+namespace SkilletStreet.Kitchens.Shop47;
+
+/// <summary>A tea room in a Georgian bay window on Westminster: the fruit-cake and sponge ovens keep their batch until a
+/// tap sets the cakes out, and the sponges take strawberries, cream or blueberries on their stands; four little pie
+/// ovens bake custard tarts, shortbread, shepherd's pies and pecan pies onto their trays, from where a tap puts one on
+/// the tea plate beside cucumber sandwiches, a cherry bakewell or garden peas; and tea pours from the brass urn.</summary>
+[Kitchen(47)]
+public sealed class Shop47Manager() : KitchenManager(Declare())
+{
+    const float PieOvenY = -150;
+    const float TrayY = -300;
+    const float TrayStep = 66;
+
+    static KitchenPlan Declare()
+    {
+        var cups = new CupRow("Drinks/EventClick", 1138, x: -800, step: 92) { Empty = ["k47_cup_{0}"] };
+        var fruitCakes = PlateRow.Shelf("FruitCakePlate", 1158, new("k47_fruitshelf", -515, -392));
+        var sponges = PlateRow.Counter("SpongeCakePlate", 1153, new(-170, -342), 116, "k47_standcounter");
+        var plate = new PlateRow("MatchingPlate", 1144)
+        {
+            Spots = [new(400, -436)],
+            PointSize = new(210, 130),
+            Under = new("k47_platestand", 400, -458),
+            Empty = [null],
+        };
+        // Four little ovens along the back, each baking onto the tray in front of it.
+        (string Path, int Oven, int Pie, string Thing, float X)[] pies =
+        [
+            ("EggTart", 1140, 1148, "custard", 70),
+            ("Cookies", 1141, 1149, "shortbread", 290),
+            ("ShepherdPie", 1143, 1151, "shepherd", 510),
+            ("PecanPie", 1142, 1150, "pecan", 730),
+        ];
+        var trays = pies.Select(pie => PieTray(pie.Path, pie.Oven, pie.Pie, pie.Thing, pie.X, plate))
+            .ToList();
+        var ovens = pies.Zip(trays, (pie, tray) => PieOven(pie.Path, pie.Oven, tray, pie.X)).ToList();
+        var fruitOven = CakeOven("FruitCakeOven", 1158, fruitCakes, -515);
+        var spongeOven = CakeOven("SpongeCakeOven", 1152, sponges, -170);
+
+        return new([
+            new SelfFillingCups("Drinks/DrinksObj", 1138, cups) { At = new(-830, -222) },
+            cups,
+            fruitOven,
+            fruitCakes,
+            spongeOven,
+            sponges,
+            .. ovens,
+            .. trays,
+            plate,
+            new TubRow(sponges, -280, 114, ("Strawberry", 1156), ("Cream", 1157), ("Blueberry", 1155)),
+            new TubRow(plate, 90, 136, ("Sandwich", 1146), ("CherryCake", 1147))
+            {
+                Use = PlateUse.StartOrAdd,
+            },
+            new TubRow(plate, 600, 140, ("SideDish", 1145)) { Use = PlateUse.AddElseStart },
+        ])
+        {
+            BinAt = new(880, -478),
+            // No hint while a cake oven bakes.
+            Busy = BusyWhile.Cooking(fruitOven, spongeOven),
+        };
+    }
+
+    // A cake oven keeps its batch behind its open door until a tap sets it on the plates, if one is free; left too long
+    // it burns there.
+    static BatchMachine CakeOven(string path, int group, PlateRow plates, float x) =>
+        new(path, group, plates, new(x, -170), new(250, 190), new(100, 70))
+        {
+            Holds = new(WaitsForRoom: true),
+            Look = [new Machine(), .. HeldFood.Across(new(0, -18), 62), Machine.Lid()],
+        };
+
+    // A pie oven puts its batch straight onto its tray; a tray full already loses what finds no room.
+    static BatchMachine PieOven(string path, int group, PlateRow tray, float x) =>
+        new(path, group, tray, new(x, PieOvenY), new(196, 160), new(72, 92))
+        {
+            Look = [new Machine(), .. HeldFood.Across(new(0, -22), 44), Machine.Lid()],
+        };
+
+    // The tray in front of a pie oven, tapped as a whole: its first pie goes onto the tea plate, starting it or joining
+    // what is there.
+    static HandOnTray PieTray(string path, int oven, int pie, string thing, float x, PlateRow plate) =>
+        HandOnTray.Rack(
+            $"{path}_Compose",
+            oven,
+            pie,
+            plate,
+            new(x, TrayY),
+            $"k47_{thing}_cooked",
+            "k47_pietray",
+            TrayStep,
+            PlateUse.StartOrAdd
+        );
+}

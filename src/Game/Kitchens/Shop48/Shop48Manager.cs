@@ -1,0 +1,106 @@
+namespace SkilletStreet.Kitchens.Shop48;
+
+/// <summary>An old London inn under dark beams: haunches of venison roast behind the iron doors of the brick hearth, the
+/// ovens not yet bought padlocked, and go onto platters for carrots, Yorkshire pudding, peppercorn sauce and cauliflower
+/// cheese; chicken browns in its pans, waits there for the mushroom sauce, braises in it and goes onto plates for peas,
+/// tagliatelle and basil; the frying-pan oven bakes toad in the hole onto its shelf for onion gravy; and cider runs from
+/// the barrel.</summary>
+[Kitchen(48)]
+public sealed class Shop48Manager() : KitchenManager(Declare())
+{
+    const int ChickenPan = 1192;
+    const int Chicken = 1194;
+
+    static KitchenPlan Declare()
+    {
+        var cups = new CupRow("Drinks/EventClick", 1190, x: -800) { Empty = ["k48_tankard_{0}"] };
+        var platters = PlateRow.Counter("Venison_Compose", 1200, new(-380, -335), 150, "k48_platterboard");
+        var plates = PlateRow.Counter("Chicken_Compose", 1193, new(160, -335), 150, "k48_plateboard");
+        var toads = PlateRow.Shelf("FryingPan_Compose", 1206, new("k48_skilletshelf", 730, -350));
+        // The iron doors shut on the venison while it roasts and open on it once it is done.
+        var ovens = new SlotBank(
+            "VenisonOvens",
+            new(-380, -170),
+            150,
+            () =>
+                new CookingSlot(1199, platters)
+                {
+                    Look = [Machine.Cooker(), Machine.Lid()],
+                    Sound = SoundName.Popcorn,
+                    Tap = new(140, 130),
+                    TimerAt = new(48, 58),
+                }
+        )
+        {
+            Under = new("k48_hearth", -380, -176),
+            Closed = ClosedSlots.Padlocked,
+        };
+        // Browned, the chicken waits in its pan for the mushroom sauce, and braises in it.
+        var pans = SlotBank.Row(
+            "Chicken",
+            new(160, -170),
+            150,
+            () =>
+                new CookingSlot(ChickenPan, plates)
+                {
+                    Look = [Machine.Cooker()],
+                    Sound = SoundName.DeepFry,
+                    Tap = new(140, 120),
+                    TimerAt = new(50, 52),
+                },
+            "k48_range"
+        );
+        var venison = new FoodSource("Venison/VenisonObj", 1201, ovens) { At = Tub.At(-580) };
+        var chicken = new FoodSource("Chicken/ChickenObj", Chicken, pans) { At = Tub.At(60) };
+        var toadOven = new BatchMachine("FryingPanOven", 1206, toads, SoundName.Grill)
+        {
+            At = new(730, -175),
+            Tap = new(250, 190),
+            TimerAt = new(-100, 70),
+        };
+
+        return new(
+            new SelfFillingCups("Drinks/DrinksObj", 1190, cups) { At = new(-800, -222), HintsIdle = false },
+            cups,
+            ovens,
+            platters,
+            pans,
+            new SecondStep("ShiiTake", 1195, pans)
+            {
+                At = new(455, -180),
+                Tap = new(130, 150),
+                Sound = SoundName.DeepFry,
+                Becomes = 1209,
+                Look =
+                [
+                    new Still("k48_saucepan"),
+                    new Still("k48_saucesteam", 0, 66) { During = [MatureType.Production], PulsesTo = 1.08f },
+                ],
+            },
+            plates,
+            toadOven,
+            toads,
+            venison,
+            chicken,
+            new TubRow(
+                platters,
+                -452,
+                128,
+                ("Carrot", 1202),
+                ("Pudding", 1203),
+                ("BlackPepperSauce", 1204),
+                ("Cauliflower", 1205)
+            ),
+            new TubRow(plates, 188, 128, ("Pea", 1196), ("Pasta", 1197), ("Basil", 1198)),
+            new TubRow(toads, 600, 128, ("Onion", 1208))
+        )
+        {
+            BinAt = new(880, -478),
+            // No hint while every pan is taken (every oven, before the chicken comes), or while the toad bakes; the
+            // barrel's timer does not keep it away.
+            Busy = BusyWhile.Full(chicken, venison).OrCooking(toadOven),
+            // Browned, the chicken waits in its pan for the mushrooms.
+            Looks = new PlateLooks().With(Chicken, MatureType.AddAgain, "k48_chicken_browned"),
+        };
+    }
+}

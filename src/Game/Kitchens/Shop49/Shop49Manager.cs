@@ -1,0 +1,99 @@
+namespace SkilletStreet.Kitchens.Shop49;
+
+/// <summary>A chrome-and-neon diner in Manhattan: beef patties sizzle on the flat-top, are flipped once and go onto an
+/// open sesame bun with cheddar, lettuce or onion rings; breaded chicken fries in its pot and is laid in a basket with
+/// hot sauce, lemon or wings; fries come out of their basket by the batch onto paper trays for ketchup and cheese sauce;
+/// wings wait in the warmer, to be served as they are or put into a chicken basket; and the soda fountain pours cola.</summary>
+[Kitchen(49)]
+public sealed class Shop49Manager() : KitchenManager(Declare())
+{
+    const int Patty = 1216;
+    const int WingFryer = 1222;
+
+    static KitchenPlan Declare()
+    {
+        var cups = new CupRow("Drinks/EventClick", 1212, x: -805, step: 90) { Empty = ["k49_glass_{0}"] };
+        var boards = PlateRow.Counter("Beef_Compose", 1215, new(-190, -318), 130, "k49_boardrail");
+        var baskets = PlateRow.Counter("Chicken_Compose", 1223, new(330, -318), 130, "k49_basketrail");
+        var fries = PlateRow.Shelf("Fryer_Compose", 1228, new("k49_friestray", -545, -348));
+        // The warmer's wings are served where they wait; a tap on its rail puts the first into a basket of chicken.
+        var warmer = new HandOnTray("ChickenWingFryer_Compose", 1233, baskets)
+        {
+            Spots = PlateRow.Across(new(770, -290), 104),
+            PointSize = new(100, 110),
+            Under = new("k49_warmer", 770, -330),
+            SizedBy = WingFryer,
+            HandOn = PlateUse.Add,
+            TapMode = TrayTap.ServedOrHandedOn,
+            ServedAutomatically = true,
+            Announced = false,
+            // A new round clears the warmer.
+            Resets = true,
+        };
+        // The flat-top's three patties cook side by side; a patty waits half-done to be flipped, and once done joins a bun.
+        // Places not bought yet stay in sight under a padlock.
+        var grill = new SlotBank("Beef", PlateRow.Across(new(-190, -160), 130), PattyPlace)
+        {
+            Under = new("k49_griddle", -190, -170),
+            Closed = ClosedSlots.Padlocked,
+        };
+        var chickenPots = SlotBank.Row("Chicken", new(330, -160), 130, ChickenPot, "k49_fryerrange");
+        var beef = new FoodSource("Beef/BeefObj", Patty, grill) { At = Tub.At(-400) };
+        var chicken = new FoodSource("Chicken/ChickenObj", 1224, chickenPots) { At = Tub.At(340) };
+        var friesFryer = new BatchMachine("Fryer", 1228, fries, SoundName.Boil)
+        {
+            At = new(-545, -170),
+            Tap = new(230, 180),
+            TimerAt = new(105, 70),
+        };
+        var wingFryer = new BatchMachine("ChickenWingFryer", WingFryer, warmer, SoundName.Boil)
+        {
+            At = new(765, -170),
+            Tap = new(230, 180),
+            TimerAt = new(-105, 70),
+        };
+        // Cheese, lettuce and onion rings go only onto a bun that already holds its patty.
+        var topping = PlateUse.Add.OnlyAfter(Patty);
+
+        return new(
+            new SelfFillingCups("Drinks/DrinksObj", 1212, cups) { At = new(-805, -300) },
+            cups,
+            friesFryer,
+            fries,
+            grill,
+            boards,
+            chickenPots,
+            baskets,
+            wingFryer,
+            warmer,
+            beef,
+            chicken,
+            new TubRow(fries, -660, 132, ("Ketchup", 1230), ("Bearnaise", 1231)),
+            new Ingredient("Bread", 1217, boards) { At = Tub.At(-268), Use = PlateUse.Start },
+            new TubRow(boards, -136, 132, ("Cheese", 1218), ("Lettuce", 1219), ("Onion", 1220))
+            {
+                Use = topping,
+            },
+            new TubRow(baskets, 472, 132, ("PepperSauce", 1226), ("Lemon", 1227))
+        )
+        {
+            BinAt = new(885, -478),
+            // A patty waiting to be flipped shows its first side browned.
+            Looks = new PlateLooks().With(Patty, MatureType.rework, "k49_patty_turn"),
+            // No hint while every place on the flat-top is taken, or while a fryer works.
+            Busy = BusyWhile.Full(beef, chicken).OrCooking(friesFryer, wingFryer),
+        };
+
+        Station PattyPlace() =>
+            new CookingSlot(1214, new ToRow(boards, PlateUse.Add))
+            {
+                Look = [Machine.Cooker()],
+                Sound = SoundName.Grill,
+                Stages = [new TurnInPlace()],
+                Tap = new(124, 110),
+                TimerAt = new(40, 62),
+            };
+
+        Station ChickenPot() => CookingSlot.SideBySide(1221, new ToRow(baskets), SoundName.Boil);
+    }
+}

@@ -1,0 +1,186 @@
+namespace SkilletStreet.Tests.Kitchens;
+
+/// <summary>The pie shop in the London market hall: beef pies cooked in their tins, closed under a pastry lid on their
+/// plates, baked and kept in the iron range until they are served; scones by the batch; trifles set in their fridges.</summary>
+public class MarketHallPieShopTests() : KitchenTests(46)
+{
+    const string BeefBowl = "Chips/ChipsObj";
+    const string PiePlates = "MeatPiePlate";
+    const string Lid = "MeatPieCrust";
+    const string Carrots = "Carrot";
+    const string Broccoli = "Broccoli";
+    const string SconeOven = "SconeOven";
+    const string SconePlates = "SconePlate";
+    const string TrifleBowl = "Pudding/PuddingObj";
+    const string Stands = "Pudding_Compose";
+    const int PiePlate = 1171;
+    const int Beef = 1172;
+    const int PastryLid = 1173;
+    const int Broccolo = 1174;
+    const int Carrot = 1175;
+    const int Ovens = 1170;
+    const int SconeOvenGroup = 1181;
+    const int Scone = 1182;
+    const int Jam = 1183;
+    const int Stand = 1177;
+    const int Trifle = 1178;
+    const int Cherry = 1179;
+
+    static string Tin(int number) => Slot("Chips", number);
+
+    static string Oven(int number) => Slot("MeatPieOven", number);
+
+    static PlateOven OvenIn(Cook cook, int number) => cook[Oven(number)].Require<PlateOven>();
+
+    [Fact]
+    public void APieGoesIntoTheOvenOnlyUnderItsLidWhichBecomesItsCrustAndIsServedFromThere()
+    {
+        var cook = Equipped();
+        cook.OrderNothing();
+        cook.Tap(BeefBowl).Wait(1).Tap(Tin(1));
+        Assert.Equal(
+            [
+                [PiePlate, Beef],
+            ],
+            cook.GroupsOn(PiePlates)
+        );
+
+        // An open pie takes no vegetables, and stays on its plate although it looks like a plain pie of the menu.
+        cook.Tap(Carrots, Point(PiePlates, 1));
+        Assert.Equal(
+            [
+                [PiePlate, Beef],
+            ],
+            cook.GroupsOn(PiePlates)
+        );
+        Assert.Null(OvenIn(cook, 1).Plate);
+
+        cook.Tap(Lid, Broccoli, Carrots);
+        Assert.Equal(
+            [
+                [PiePlate, Beef, PastryLid, Broccolo, Carrot],
+            ],
+            cook.GroupsOn(PiePlates)
+        );
+        cook.Tap(Point(PiePlates, 1));
+        Assert.Empty(cook.GroupsOn(PiePlates));
+        var pie = OvenIn(cook, 1).Plate!;
+        Assert.Equal([PiePlate, Beef, Carrot, Broccolo], pie.groupList.Select(group => group.group_id));
+
+        cook.Wait(1);
+        Assert.Equal(MatureType.Mature, OvenIn(cook, 1).matureType);
+        cook.Order(Tools.IsFoodProducts(pie.groupList)!);
+        cook.Tap(Oven(1));
+        Assert.Equal(MatureType.Used, pie.matureType);
+        Assert.Equal(MatureType.None, OvenIn(cook, 1).matureType);
+    }
+
+    [Fact]
+    public void BelowTheTopOvenLevelAClosedPieGoesOnlyIntoAnOvenInSightAndOtherwiseWaitsOnItsPlate()
+    {
+        var cook = CookIn(group => group == Ovens ? 1 : 3, ItemId.QuickCooker, ItemId.Thermostat);
+        cook.OrderNothing();
+        Assert.Equal([true, false, false], Enumerable.Range(1, 3).Select(oven => cook[Oven(oven)].Active));
+
+        cook.Tap(BeefBowl, BeefBowl).Wait(1).Tap(Tin(1), Tin(2), Lid, Lid);
+        cook.Tap(Point(PiePlates, 1), Point(PiePlates, 2));
+        Assert.NotNull(OvenIn(cook, 1).Plate);
+        Assert.Null(OvenIn(cook, 2).Plate);
+        Assert.Null(OvenIn(cook, 3).Plate);
+        Assert.Equal(
+            [
+                [PiePlate, Beef, PastryLid],
+            ],
+            cook.GroupsOn(PiePlates)
+        );
+
+        // Once the oven is free again, the waiting pie goes into it.
+        cook.DoubleTap(cook[Oven(1)]);
+        Assert.Null(OvenIn(cook, 1).Plate);
+        cook.Tap(Point(PiePlates, 2));
+        Assert.NotNull(OvenIn(cook, 1).Plate);
+        Assert.Empty(cook.GroupsOn(PiePlates));
+    }
+
+    [Fact]
+    public void ABakedPieLeftInItsOvenBurnsAndADoubleTapThrowsItAwayForHalfItsPrice()
+    {
+        var cook = CookIn(upgrades: 3);
+        cook.OrderNothing();
+        cook.Shop.gameNotBurnFood = false;
+        cook.TapInTurn([BeefBowl, Cook.Pause, Tin(1), Lid, Point(PiePlates, 1)]);
+        var oven = OvenIn(cook, 1);
+        Assert.Equal(MatureType.Production, oven.matureType);
+        cook.Await(
+            tap =>
+                tap.Verb == TapVerb.Discard
+                && tap.Target == cook[Oven(1)]
+                && oven.matureType == MatureType.Pasty,
+            "the pie to burn"
+        );
+        Assert.True(cook.Shop.gameNotBurnFood);
+
+        // A tap on a burnt pie serves nothing; two throw it away, at half the price of its beef.
+        var charged = cook.Shop.WasteCharged;
+        cook.Tap(Oven(1));
+        Assert.NotNull(oven.Plate);
+        cook.DoubleTap(cook[Oven(1)]);
+        Assert.Null(oven.Plate);
+        Assert.Equal(MatureType.None, oven.matureType);
+        Assert.Equal(Recipes.WasteCost(Cooking.Current(Beef)), cook.Shop.WasteCharged - charged);
+    }
+
+    [Fact]
+    public void TheSconeOvenBakesOneBatchAtATimeOntoTheFreePlatesThatItsLevelShows()
+    {
+        var cook = CookIn(group => group == SconeOvenGroup ? 2 : 3);
+        cook.OrderNothing();
+        var oven = cook[SconeOven].Require<BatchMachine>();
+        Assert.False(cook[Point(SconePlates, 3)].Active);
+
+        // A tap while it bakes neither starts it again nor holds it up.
+        var seconds = Cooking.Current(SconeOvenGroup)!.seconds;
+        cook.Tap(SconeOven).Wait(seconds / 2).Tap(SconeOven);
+        Assert.Equal(MatureType.Production, oven.matureType);
+        Assert.Empty(cook.GroupsOn(SconePlates));
+        cook.Wait(seconds / 2 + 0.3f);
+        Assert.Equal(MatureType.None, oven.matureType);
+        Assert.Equal(
+            [
+                [Scone],
+                [Scone],
+            ],
+            cook.GroupsOn(SconePlates)
+        );
+
+        cook.Tap("RedJam");
+        Assert.Equal(
+            [
+                [Scone, Jam],
+                [Scone],
+            ],
+            cook.GroupsOn(SconePlates)
+        );
+    }
+
+    [Fact]
+    public void ATrifleSetsInItsFridgeAndATapOnceItHasSetPutsItOnAStandForItsCherry()
+    {
+        var cook = CookIn(upgrades: 3);
+        cook.OrderNothing();
+        cook.Tap(TrifleBowl);
+        Assert.Equal(MatureType.Production, cook.PlateOn(Slot("Pudding", 1))?.matureType);
+        cook.Tap(Slot("Pudding", 1), "Cherry");
+        Assert.Empty(cook.GroupsOn(Stands));
+
+        cook.Await(tap => tap.Verb == TapVerb.Take && tap.Group == Trifle, "the trifle to set");
+        cook.Tap(Slot("Pudding", 1), "Cherry");
+        Assert.Equal(
+            [
+                [Stand, Trifle, Cherry],
+            ],
+            cook.GroupsOn(Stands)
+        );
+        Assert.Null(cook.PlateOn(Slot("Pudding", 1)));
+    }
+}
