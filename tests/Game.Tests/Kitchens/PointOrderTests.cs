@@ -66,6 +66,19 @@ public class PointOrderTests
                 true
             },
             { 42, ["ZongziSteamer", Cook.Pause, "ZongziSteamer"], "ZongziSteamer_Compose/Point1", true },
+            {
+                43,
+                [
+                    "StapleFood/Barbecue",
+                    "StapleFood/Barbecue",
+                    Cook.Pause,
+                    "StapleFood/Slot1",
+                    "StapleFood/Slot2",
+                ],
+                "StapleFood_Compose/Point1",
+                false
+            },
+            { 43, ["Pork"], "Pork_Compose", true },
             { 47, ["Cookies"], "Cookies_Compose", true },
             // A slice goes onto a bowl of caldo from the tray's first point.
             { 44, ["Radish", "Soup/SoupObj", Cook.Pause, "Soup/Slot1"], "Radish_Compose", true },

@@ -32,6 +32,10 @@ public class CookingSlot : CookingStation, IFedSlot
     /// <summary>A double tap throws its food away whatever its state, and not only once it is burnt.</summary>
     public bool DiscardsAnyState { get; init; }
 
+    /// <summary>Automatic service may hand out its ready food where it stands, when that food is a dish by itself (a plain
+    /// roast straight from its oven); the slot is then free for the next.</summary>
+    public bool ServedWhereItCooks { get; init; }
+
     /// <summary>For the first kitchen: explains a tap that comes too early, and takes none once the level is over.</summary>
     public bool ForBeginners { get; init; }
 
@@ -84,6 +88,9 @@ public class CookingSlot : CookingStation, IFedSlot
         };
 
     public BaseFoodPlate? Plate => foodPlates_Production is [var plate, ..] ? plate : null;
+
+    public override IEnumerable<BaseFoodPlate> StandingPlates =>
+        ServedWhereItCooks && Plate is { matureType: MatureType.Mature } ready ? [ready] : [];
 
     public override bool IsFree =>
         !isPouring
@@ -158,6 +165,14 @@ public class CookingSlot : CookingStation, IFedSlot
     {
         Show(matureType);
         FollowPlate(matureType);
+        // Ready food that may be served where it stands is a dish there, as it would be on a plate.
+        if (
+            ServedWhereItCooks
+            && matureType == MatureType.Mature
+            && Plate is { upgradeData: { } food } ready
+            && !ready.CheckGroupListContentGroupId(food.group_id)
+        )
+            ready.groupList.Add(food);
     }
 
     public override void OnProductionFinsh(BaseFoodPlate baseFoodPlate)

@@ -69,6 +69,8 @@ public class HandOnTray : PlateRow
     /// chicken plates.</summary>
     /// <param name="rack">The sprite of the rack, a little below the portions.</param>
     /// <param name="handOn">How a portion is handed on: by default onto a new plate (or into a free slot of a bank).</param>
+    /// <param name="order">Which portion a tap hands on: by default the first, or the last (grilled pieces stacked on
+    /// their tray).</param>
     public static HandOnTray Rack(
         string path,
         int cooker,
@@ -78,14 +80,15 @@ public class HandOnTray : PlateRow
         string portion,
         string rack,
         float step = PortionStep,
-        PlateUse? handOn = null
+        PlateUse? handOn = null,
+        TrayTap order = TrayTap.InOrder
     ) =>
         new(path, cooker, food, to, middle, portion, step)
         {
             Under = new(rack, middle.X, middle.Y - RackDrop),
             PointSize = default,
             Tap = new(PortionsOnARack * step + RackMargin, RackTapHeight),
-            TapMode = TrayTap.InOrder,
+            TapMode = order,
             HandOn = handOn ?? PlateUse.Start,
             Resets = true,
         };
