@@ -184,4 +184,37 @@ public class NeonDinerTests() : KitchenTests(49)
         );
         Assert.Equal(MatureType.None, cook[FriesFryer].Require<BatchMachine>().matureType);
     }
+
+    [Fact]
+    public void APattyThatGoesOntoItsBunOrIsClearedByANewRoundLeavesItsPlaceFree()
+    {
+        var cook = Equipped();
+        cook.OrderNothing();
+        cook.Tap("Bread", BeefTub, BeefTub, BeefTub);
+        cook.Shop.GetMachineToolsPointIsFull();
+        Assert.True(cook.Shop.MachineToolsPointIsFull);
+
+        var first = SlotOf(cook, Place(1));
+        cook.Await(
+            tap => tap is { Verb: TapVerb.Add, Group: Patty } && tap.Target == first.Node,
+            "a patty done"
+        );
+        cook.Tap(Place(1));
+        Assert.Empty(first.foodPlates_Production);
+        Assert.Equal(
+            [
+                [Board, Bun, Patty],
+            ],
+            cook.GroupsOn(Boards)
+        );
+
+        cook.Shop.OnRestShopState();
+        Assert.All(
+            Enumerable.Range(1, 3),
+            place => Assert.Empty(SlotOf(cook, Place(place)).foodPlates_Production)
+        );
+        cook.Shop.GetMachineToolsPointIsFull();
+        Assert.False(cook.Shop.MachineToolsPointIsFull);
+        Assert.NotNull(cook.Tap(BeefTub).PlateOn(Place(1)));
+    }
 }

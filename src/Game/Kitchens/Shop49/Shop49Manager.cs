@@ -89,7 +89,7 @@ public sealed class Shop49Manager() : KitchenManager(Declare())
             {
                 Look = [Machine.Cooker()],
                 Sound = SoundName.Grill,
-                Stages = [new TurnInPlace()],
+                Stages = [new TurnInPlace { Sound = SoundName.Grill }],
                 Tap = new(124, 110),
                 TimerAt = new(40, 62),
             };
