@@ -80,7 +80,7 @@ public class MarketHallPieShopTests() : KitchenTests(46)
     {
         var cook = CookIn(group => group == Ovens ? 1 : 3, ItemId.QuickCooker, ItemId.Thermostat);
         cook.OrderNothing();
-        Assert.Equal([true, false, false], Enumerable.Range(1, 3).Select(oven => cook[Oven(oven)].Active));
+        Assert.Equal([true, false, false], Enumerable.Range(1, 3).Select(oven => OvenIn(cook, oven).IsOpen));
 
         cook.Tap(BeefBowl, BeefBowl).Wait(1).Tap(Tin(1), Tin(2), Lid, Lid);
         cook.Tap(Point(PiePlates, 1), Point(PiePlates, 2));

@@ -112,6 +112,7 @@ public class StationSoundTests
             { 48, ["Chicken/ChickenObj", Cook.Pause, "ShiiTake"], SoundName.DeepFry },
             { 48, ["FryingPanOven"], SoundName.Grill },
             { 49, ["Beef/BeefObj"], SoundName.Grill },
+            { 49, ["Beef/BeefObj", Cook.Pause, "Beef/Slot1"], SoundName.Grill },
             { 49, ["Chicken/ChickenObj"], SoundName.Boil },
             { 49, ["Fryer"], SoundName.Boil },
             { 49, ["ChickenWingFryer"], SoundName.Boil },

@@ -23,6 +23,8 @@ public class MapTests
     [InlineData(9, 9)]
     [InlineData(9, 10)]
     [InlineData(9, 11)]
+    [InlineData(9, 12)]
+    [InlineData(9, 13)]
     public void NoIconColumnHidesAKitchen(int kitchen, int world)
     {
         var game = world == 0 ? Play.Map(kitchen, 5) : Visiting(world);
@@ -69,6 +71,14 @@ public class MapTests
     [InlineData(11, "mariachi")]
     [InlineData(11, "luchador")]
     [InlineData(11, "trajinera")]
+    [InlineData(12, "map_london_eye")]
+    [InlineData(12, "river_cruiser")]
+    [InlineData(12, "guard")]
+    [InlineData(12, "pelican")]
+    [InlineData(13, "island_ferry")]
+    [InlineData(13, "hot_dog_cart")]
+    [InlineData(13, "saxophonist")]
+    [InlineData(13, "squirrel")]
     public void TheFiguresOfALaterWorldAnswerATap(int world, string figure)
     {
         var game = Visiting(world);

@@ -81,6 +81,20 @@ public class ProgressToolsTests
     }
 
     [Fact]
+    public void TheLastMappedWorldCannotBeFinishedBeforeItsKitchensStillToComeAreThere()
+    {
+        var world = GameManager.DevelopedMaxCity;
+        var kitchens = Cell.Ints(GameData.Instance.GetWorldDateById(world)!.shop_group_id);
+        Assert.Contains(kitchens, kitchen => GameData.Instance.GetShopData(kitchen) is null);
+
+        foreach (var kitchen in kitchens)
+            if (GameData.Instance.GetShopData(kitchen) is { } built)
+                Player.SetGroupKey(kitchen, group: 1, built.key_max);
+
+        Assert.False(Tools.IsUnLockNewWolrd(world));
+    }
+
+    [Fact]
     public void ALossFallsBackToTheStartOfTheGroup()
     {
         var ladder = Enumerable

@@ -1,10 +1,9 @@
 namespace SkilletStreet.Kitchens.Shop44;
 
 /// <summary>A fonda under the iron roof of a Mexico City market: cactus paddles cut on their boards, stewed in clay
-/// pots and plated with onion, tortilla chips or salsa verde; a caldo that simmers under the olla's lid and ladles a
-/// bowl a tap, topped with radish and colour peppers from their cutters' trays or with shredded chicken; conchas that
-/// wait in the oven, and burn there, until a tap lays them out for jam and cream; and watermelon water from the glass
-/// barrel.</summary>
+/// pots and plated with onion, tortilla chips or red salsa; a caldo that the olla ladles a bowl a tap, under radish
+/// and colour peppers from their cutters' trays or shredded chicken; conchas that wait in the oven, and burn there,
+/// until a tap lays them out for jam and cream; and watermelon water from the glass barrel.</summary>
 [Kitchen(44)]
 public sealed class Shop44Manager() : KitchenManager(Declare())
 {
@@ -33,23 +32,22 @@ public sealed class Shop44Manager() : KitchenManager(Declare())
         );
         var cactus = new FoodSource("Cactus/CactusObj", 1084, boards) { At = Tub.At(-620) };
 
-        var bowls = PlateRow.Counter("Stockpot_Compose", 1089, new(-200, -352), 112, "k44_bowlshelf");
+        var bowls = PlateRow.Counter("Stockpot_Compose", 1089, new(-170, -352), 112, "k44_bowlshelf");
         var olla = SlotBank.Pot(
             "Soup",
-            new(-200, -168),
+            new(-170, -168),
             1088,
             new Portions(bowls),
             SoundName.DeepFry,
             lidded: true
         );
-        var soup = new FoodSource("Soup/SoupObj", 1090, olla) { At = Tub.At(-40) };
+        var soup = new FoodSource("Soup/SoupObj", 1090, olla) { At = Tub.At(-30) };
         // Each cutter slices onto its own tray, and cuts again only once its tray has been handed out.
-        var radish = Tray("Radish_Compose", 1099, 1091, bowls, 100, "k44_radish_cooked");
-        var peppers = Tray("ColorPepper_Compose", 1100, 1092, bowls, 330, "k44_peppers_cooked");
+        var radish = Tray("Radish_Compose", 1099, 1091, bowls, 120, "k44_radish_cooked");
+        var peppers = Tray("ColorPepper_Compose", 1100, 1092, bowls, 350, "k44_peppers_cooked");
 
-        var radishCutter = Cutter("Radish", 1101, radish, 100);
-        var pepperCutter = Cutter("ColorPepper", 1102, peppers, 330);
-
+        var radishCutter = Cutter("Radish", 1101, radish, 120);
+        var pepperCutter = Cutter("ColorPepper", 1102, peppers, 350);
         var conchas = PlateRow.Shelf("Oven_Compose", 1094, new("k44_ovenshelf", 680, -380));
         var oven = new BatchMachine("Oven", 1094, conchas, SoundName.Popcorn, lidded: true)
         {
@@ -76,8 +74,8 @@ public sealed class Shop44Manager() : KitchenManager(Declare())
             cactus,
             soup,
             new TubRow(plates, -480, 140, ("Onion", 1085), ("Chips", 1086), ("SaladDressing", 1087)),
-            new TubRow(bowls, 100, 136, ("Chicken", 1093)),
-            new TubRow(conchas, 560, 140, ("BlueberryJam", 1096), ("Cream", 1097)),
+            new TubRow(bowls, 120, 136, ("Chicken", 1093)),
+            new TubRow(conchas, 500, 140, ("BlueberryJam", 1096), ("Cream", 1097)),
         ])
         {
             BinAt = new(880, -478),

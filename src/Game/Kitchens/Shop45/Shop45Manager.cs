@@ -11,6 +11,9 @@ public sealed class Shop45Manager() : KitchenManager(Declare())
     const float TrayY = -292;
     const float TrayStep = 92;
 
+    // The prawns going into the copper.
+    const string Boiling = "Shop45_BoilingWater";
+
     static KitchenPlan Declare()
     {
         var pints = new CupRow("Drinks/EventClick", 1114, x: -800, step: 80) { Empty = ["k45_glass_{0}"] };
@@ -52,8 +55,6 @@ public sealed class Shop45Manager() : KitchenManager(Declare())
             Busy = BusyWhile.Cooking(fish, chips),
         };
     }
-
-    const string Boiling = "Shop45_BoilingWater";
 
     // A fryer keeps its food in the basket, where it burns if left, until a tap lays it on the tray in front, as many
     // pieces as its level and as the tray has room for; a tap on the tray puts its first piece onto the plates.

@@ -22,6 +22,7 @@ public sealed class Shop46Manager() : KitchenManager(Declare())
         var ovens = new SlotBank("MeatPieOven", PlateRow.Across(new(110, -200), 150), PieOven)
         {
             Under = new("k46_range", 110, -212),
+            Closed = ClosedSlots.Shuttered,
         };
         var plates = new BoardRow("MeatPiePlate", 1171, ovens)
         {
@@ -31,23 +32,26 @@ public sealed class Shop46Manager() : KitchenManager(Declare())
             Under = new("k46_marble", -380, -336),
             MovesOnlyWith = PastryLid,
         };
-        var tins = SlotBank.Row(
+        // The pie tins on their hob; a ring not bought yet shows its padlock.
+        var tins = new SlotBank(
             "Chips",
-            new(-380, -140),
-            145,
-            () => CookingSlot.SideBySide(1169, new ToRow(plates), SoundName.DeepFry),
-            "k46_hob"
-        );
+            PlateRow.Across(new(-380, -140), 145),
+            () => CookingSlot.SideBySide(1169, new ToRow(plates), SoundName.DeepFry)
+        )
+        {
+            Under = new("k46_hob", -380, -150),
+            Closed = ClosedSlots.Padlocked,
+        };
         var scones = PlateRow.Counter(
             "SconePlate",
             SconeOven,
-            new(480, -338),
-            108,
+            new(462, -338),
+            104,
             "k46_sconeshelf",
             mat: "k46_sconeplate_{0}"
         );
-        var stands = PlateRow.Counter("Pudding_Compose", 1177, new(780, -330), 106, "k46_standshelf");
-        var fridges = new SlotBank("Pudding", PlateRow.Across(new(780, -150), 106), () => FridgeSlot(stands));
+        var stands = PlateRow.Counter("Pudding_Compose", 1177, new(774, -330), 106, "k46_standshelf");
+        var fridges = new SlotBank("Pudding", PlateRow.Across(new(774, -150), 106), () => FridgeSlot(stands));
         var beef = new FoodSource("Chips/ChipsObj", Beef, tins) { At = Tub.At(-600) };
         var trifle = new FoodSource("Pudding/PuddingObj", 1178, fridges) { At = Tub.At(380) };
 
@@ -59,7 +63,7 @@ public sealed class Shop46Manager() : KitchenManager(Declare())
             ovens,
             new BatchMachine("SconeOven", SconeOven, scones, SoundName.Popcorn, lidded: true)
             {
-                At = new(480, -160),
+                At = new(462, -160),
                 Tap = new(200, 170),
                 TimerAt = new(88, 64),
             },
@@ -92,7 +96,13 @@ public sealed class Shop46Manager() : KitchenManager(Declare())
     }
 
     static Station PieOven() =>
-        new PlateOven(Oven, SoundName.Grill) { Tap = new(140, 170), TimerAt = new(50, 70) };
+        new PlateOven(Oven, SoundName.Grill)
+        {
+            // An oven not bought yet stands shut behind its iron door.
+            Look = [Machine.Cooker(closed: "shut")],
+            Tap = new(140, 170),
+            TimerAt = new(50, 70),
+        };
 
     // A little fridge whose door shuts while its trifle sets.
     static Station FridgeSlot(PlateRow stands) =>

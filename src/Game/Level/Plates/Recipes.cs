@@ -20,7 +20,12 @@ public static class Recipes
     /// container as the one that it becomes; for any other, its <see cref="Fillings"/>.</summary>
     public static int[] MadeOf(FoodData dish, IEnumerable<FoodData> menu)
     {
-        if (menu.FirstOrDefault(raw => raw.NextFood_id == dish.id) is not { } raw)
+        // A dish that gains a food over the raw one (beef knocked out of its sealed dish) is made as itself, since the
+        // kitchen tells the raw one's food as that food.
+        if (
+            menu.FirstOrDefault(raw => raw.NextFood_id == dish.id) is not { } raw
+            || Groups(dish).Except(Groups(raw)).Any()
+        )
             return Fillings(dish);
         var becomes = Cell.Ints(raw.group_container)
             .Zip(Cell.Ints(dish.group_container))

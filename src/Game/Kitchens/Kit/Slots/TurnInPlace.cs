@@ -4,11 +4,17 @@ namespace SkilletStreet.Kitchens.Kit;
 /// burning, until a tap on the slot turns it (<see cref="TapVerb.Turn"/>), and then cooks its other side in place.</summary>
 public sealed class TurnInPlace : SlotStage
 {
+    /// <summary>What the turn sounds like, unless the quick cooker hurries it: a patty hissing as it lands on its other
+    /// side. Without one the turn is heard only as a tap.</summary>
+    public string? Sound { get; init; }
+
     internal override bool OnTap(CookingSlot slot, BaseFoodPlate plate)
     {
         if (plate is not { matureType: MatureType.rework, IsGoOn: false })
             return false;
         plate.IsGoOn = true;
+        if (Sound is not null && !ShopManager.Instance.quickCooker)
+            SoundManager.Instance.PlayEffectSound(Sound);
         return true;
     }
 
