@@ -1,10 +1,9 @@
 namespace SkilletStreet.Kitchens.Shop44;
 
 /// <summary>A fonda under the iron roof of a Mexico City market: cactus paddles cut on their boards, stewed in clay
-/// pots and plated with onion, tortilla chips or salsa verde; a caldo that simmers under the olla's lid and ladles a
-/// bowl a tap, topped with radish and colour peppers from their cutters' trays or with shredded chicken; conchas that
-/// wait in the oven, and burn there, until a tap lays them out for jam and cream; and watermelon water from the glass
-/// barrel.</summary>
+/// pots and plated with onion, tortilla chips or red salsa; a caldo that the olla ladles a bowl a tap, under radish
+/// and colour peppers from their cutters' trays or shredded chicken; conchas that wait in the oven, and burn there,
+/// until a tap lays them out for jam and cream; and watermelon water from the glass barrel.</summary>
 [Kitchen(44)]
 public sealed class Shop44Manager() : KitchenManager(Declare())
 {
@@ -49,7 +48,6 @@ public sealed class Shop44Manager() : KitchenManager(Declare())
 
         var radishCutter = Cutter("Radish", 1101, radish, 120);
         var pepperCutter = Cutter("ColorPepper", 1102, peppers, 350);
-
         var conchas = PlateRow.Shelf("Oven_Compose", 1094, new("k44_ovenshelf", 680, -380));
         var oven = new BatchMachine("Oven", 1094, conchas, SoundName.Popcorn, lidded: true)
         {
