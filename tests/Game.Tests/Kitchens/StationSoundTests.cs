@@ -116,6 +116,11 @@ public class StationSoundTests
             { 49, ["Chicken/ChickenObj"], SoundName.Boil },
             { 49, ["Fryer"], SoundName.Boil },
             { 49, ["ChickenWingFryer"], SoundName.Boil },
+            { 51, ["Paste"], SoundName.TrashRun },
+            { 51, ["Paste", Cook.Pause, "FriedChicken"], SoundName.Grill },
+            { 51, ["Fryer"], SoundName.Boil },
+            { 51, ["Freezer"], SoundName.Popcorn },
+            { 51, ["CornPopper"], SoundName.Boil },
         };
 
     [Theory]

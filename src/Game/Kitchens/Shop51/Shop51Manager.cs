@@ -79,7 +79,15 @@ public sealed class Shop51Manager() : KitchenManager(Declare())
             pots,
             legs,
             boats,
-            new BatchMachine("Fryer", 1265, rings, new(30, -150), new(200, 170), new(-60, 80), SoundName.Boil),
+            new BatchMachine(
+                "Fryer",
+                1265,
+                rings,
+                new(30, -150),
+                new(200, 170),
+                new(-60, 80),
+                SoundName.Boil
+            ),
             rings,
             softServe,
             .. columns,
