@@ -9,6 +9,7 @@ namespace SkilletStreet.Kitchens.Shop50;
 public sealed class Shop50Manager() : KitchenManager(Declare())
 {
     const int Pudding = 1248;
+    const string Boiling = "Shop45_BoilingWater";
     const float BackY = -165;
     const float RowY = -335;
     const float CaseX = 670;
@@ -27,7 +28,8 @@ public sealed class Shop50Manager() : KitchenManager(Declare())
         {
             Under = new("k50_iceboxcase", 290, BackY - 10),
         };
-        // A cup of hot custard waits on the pouring shelf until a tap anywhere on it puts the first into the ice box.
+        // A cup of hot custard waits on the pouring shelf until a tap anywhere on it puts the first into the ice box; a new
+        // round clears it.
         var shelf = HandOnTray.Rack(
             "PuddingDosing",
             1257,
@@ -42,7 +44,7 @@ public sealed class Shop50Manager() : KitchenManager(Declare())
             "Donut",
             new(-440, BackY),
             120,
-            () => CookingSlot.SideBySide(1238, new ToRow(rack), SoundName.DeepFry),
+            () => CookingSlot.SideBySide(1238, new ToRow(rack), Boiling),
             "k50_kettlerange",
             ClosedSlots.Padlocked
         );
@@ -50,14 +52,22 @@ public sealed class Shop50Manager() : KitchenManager(Declare())
             "Pudding",
             new(-20, BackY),
             108,
-            () => CookingSlot.SideBySide(1245, new ToRow(shelf), SoundName.Boil),
+            () => CookingSlot.SideBySide(1245, new ToRow(shelf), SoundName.Grill),
             "k50_custardrange"
         );
         var donut = new FoodSource("Donut/DonutObj", 1240, kettles) { At = Tub.At(-615) };
         var pudding = new FoodSource("Pudding/PuddingObj", Pudding, pots) { At = Tub.At(-65) };
         // The first of the emptiest shelves takes a batch: the black and whites on top, then oatmeal, then chocolate chip.
         PlateRow[] trays = [CaseShelf(1256, -280), CaseShelf(1255, -380), CaseShelf(1254, -480)];
-        var oven = new BatchMachine("CookieOven", 1251, trays, new(680, -150), new(230, 150), new(-100, 60))
+        var oven = new BatchMachine(
+            "CookieOven",
+            1251,
+            trays,
+            new(680, -150),
+            new(230, 150),
+            new(-100, 60),
+            SoundName.MachineHum
+        )
         {
             Spread = BatchSpread.Emptiest,
         };
