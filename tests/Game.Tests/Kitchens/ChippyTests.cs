@@ -9,6 +9,7 @@ public class ChippyTests() : KitchenTests(45)
     const string FishPaper = "Fish_Compose";
     const string ChipFryer = "Chips";
     const string ChipPaper = "Chips_Compose";
+    const string EggPan = "Omelette";
     const string Copper = "Prawn";
     const string Cocktails = "Prawn_Compose";
     const string Plates = "FishAndChipsPlate";
@@ -95,6 +96,31 @@ public class ChippyTests() : KitchenTests(45)
         Assert.Equal(MatureType.Production, copper.matureType);
         cook.Game.WaitUntil(() => copper.matureType == MatureType.None, what: "the second batch");
         Assert.Equal(standing, cook[Cocktails].GetAllBelow<BaseFoodPlate>().ToList());
+    }
+
+    [Fact]
+    public void TheIdleHintWaitsOnlyWhileFishOrChipsAreInTheFat()
+    {
+        var cook = CookIn(1, ItemId.QuickCooker);
+        cook.OrderNothing();
+        bool Busy()
+        {
+            cook.Shop.GetMachineToolsPointIsFull();
+            return cook.Shop.MachineToolsPointIsFull;
+        }
+
+        // Breakfast in the pans does not keep the hand away.
+        cook.Tap(EggPan).Wait(1);
+        Assert.False(Busy());
+
+        // The cod keeps it away while it fries and while it waits in the basket, until it is tipped out.
+        cook.Tap(FishFryer);
+        Assert.True(Busy());
+        cook.Wait(1);
+        Assert.Equal(MatureType.Mature, cook[FishFryer].Require<BatchMachine>().matureType);
+        Assert.True(Busy());
+        cook.Tap(FishFryer).Wait(1);
+        Assert.False(Busy());
     }
 
     [Theory]

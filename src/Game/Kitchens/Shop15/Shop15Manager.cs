@@ -9,6 +9,8 @@ public sealed class Shop15Manager() : KitchenManager(Declare())
     {
         const int PancakeSteamer = 416;
         const int Pancake = 419;
+        const float DuckX = -230;
+        const float PancakeX = 170;
         var cups = new CupRow("Drinks/EventClick", 413, x: 800);
         var knuckles = PlateRow.Bench(
             "ElbowMeat_Compose",
@@ -17,7 +19,8 @@ public sealed class Shop15Manager() : KitchenManager(Declare())
             10,
             new("k15_knuckleboard", -556, -262)
         );
-        var ducks = PlateRow.Bench("PekingDuck_Compose", 417, -134, 10, new("k15_duckboard", -128, -262));
+        // The ducks are plated in a row on a lacquer counter before the wall in which their ovens stand.
+        var ducks = PlateRow.Counter("PekingDuck_Compose", 417, new(DuckX, -325), 160, "k15_duckcounter");
         var dumplings = PlateRow.Mats(
             "FoodSteamer_Compose",
             428,
@@ -26,31 +29,30 @@ public sealed class Shop15Manager() : KitchenManager(Declare())
             new("k15_steamrack", 568, -262),
             "k15_steammat_{0}"
         );
-        var pancakes = new HandOnTray("SpringPancake_Compose", 432, Pancake, ducks, new(135, -342))
+        var pancakes = new HandOnTray("SpringPancake_Compose", 432, Pancake, ducks, new(PancakeX, -342))
         {
-            Under = new("k15_pancakebasket_{0}", 135, -350),
+            Under = new("k15_pancakebasket_{0}", PancakeX, -350),
             SizedBy = PancakeSteamer,
             HandOn = PlateUse.Add,
             TapMode = TrayTap.FirstAnywhere,
             Announced = true,
         };
         var pots = SlotBank.Grills("ElbowMeat", -775, new("k15_braisestove", -775, -262), 422, knuckles);
-        var ovens = new SlotBank(
+        var ovens = SlotBank.Row(
             "PekingDuck",
-            -350,
+            new(DuckX, -170),
+            160,
             () => Slot(415, "k15_duckoven", ducks),
-            new("k15_ovenwall", -350, -262)
-        )
-        {
-            Closed = ClosedSlots.Padlocked,
-        };
+            "k15_ovenrange",
+            ClosedSlots.Padlocked
+        );
         var knuckle = new FoodSource("ElbowMeat/ElbowMeatObj", 424, pots) { At = Tub.At(-745) };
         var duck = new FoodSource("PekingDuck/MeatObj", 418, ovens) { At = Tub.At(-161) };
         var pancakeCooker = new BatchMachine(
             "SpringPancake",
             PancakeSteamer,
             pancakes,
-            new(135, -172),
+            new(PancakeX, -172),
             new(210, 190),
             new(92, 72)
         );
@@ -78,7 +80,13 @@ public sealed class Shop15Manager() : KitchenManager(Declare())
             Busy = BusyWhile.Full(duck, knuckle).OrCooking(pancakeCooker),
         };
 
+        // Each oven shows its timer over its back, clear of its neighbours in the wall.
         static Station Slot(int group, string rig, PlateRow to) =>
-            CookingSlot.Cooker(group, rig, to, SoundName.Grill);
+            new CookingSlot(group, new ToRow(to))
+            {
+                Look = [Machine.Cooker(rig)],
+                Sound = SoundName.Grill,
+                TimerAt = new(0, 80),
+            };
     }
 }

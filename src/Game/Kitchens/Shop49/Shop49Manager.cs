@@ -45,12 +45,14 @@ public sealed class Shop49Manager() : KitchenManager(Declare())
             At = new(-545, -170),
             Tap = new(230, 180),
             TimerAt = new(105, 70),
+            IgnoresFasterCooking = true,
         };
         var wingFryer = new BatchMachine("ChickenWingFryer", WingFryer, warmer, SoundName.Boil)
         {
             At = new(765, -170),
             Tap = new(230, 180),
             TimerAt = new(-105, 70),
+            IgnoresFasterCooking = true,
         };
         // Cheese, lettuce and onion rings go only onto a bun that already holds its patty.
         var topping = PlateUse.Add.OnlyAfter(Patty);

@@ -21,9 +21,10 @@ public static class Cooking
         Shop.GetShopUpgradeData(group, Shop.OnGetGroupLevel(group));
 
     /// <summary>How long a station cooks now: a tutorial step may set a time of its own.</summary>
-    public static float Seconds(ShopUpgradeData station, bool keepsOwnTime = false) =>
+    /// <param name="unhurried">The endless run's faster cooking leaves it at its record's own time.</param>
+    public static float Seconds(ShopUpgradeData station, bool keepsOwnTime = false, bool unhurried = false) =>
         (keepsOwnTime ? null : KitchenGuide.CookingSeconds)
-        ?? ChallengeShopManager.instance.GetCookingTimer(station.seconds);
+        ?? (unhurried ? station.seconds : ChallengeShopManager.instance.GetCookingTimer(station.seconds));
 
     public static float BurnSecondsOf(ShopUpgradeData? food) => Burning.Spoils(food) ? BurnSeconds : 0;
 
