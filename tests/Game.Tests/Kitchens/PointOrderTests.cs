@@ -91,6 +91,13 @@ public class PointOrderTests
                 "ChickenWingFryer_Compose",
                 true
             },
+            // The pouring shelf puts its first cup into the ice box.
+            {
+                50,
+                ["Pudding/PuddingObj", "Pudding/PuddingObj", Cook.Pause, "Pudding/Slot1", "Pudding/Slot2"],
+                "PuddingDosing",
+                true
+            },
         };
 
     [Theory]

@@ -116,6 +116,10 @@ public class StationSoundTests
             { 49, ["Chicken/ChickenObj"], SoundName.Boil },
             { 49, ["Fryer"], SoundName.Boil },
             { 49, ["ChickenWingFryer"], SoundName.Boil },
+            { 50, ["Donut/DonutObj"], "Shop45_BoilingWater" },
+            { 50, ["Pudding/PuddingObj"], SoundName.Grill },
+            { 50, ["Pudding/PuddingObj", Cook.Pause, "Pudding/Slot1", "PuddingDosing"], SoundName.Popcorn },
+            { 50, ["CookieOven"], SoundName.MachineHum },
         };
 
     [Theory]
