@@ -49,6 +49,7 @@ public class NewRoundTests
             { 48, [] },
             { 49, [] },
             { 51, [] },
+            { 50, [] },
         };
 
     [Theory]

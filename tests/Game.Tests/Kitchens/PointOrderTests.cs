@@ -98,6 +98,11 @@ public class PointOrderTests
                 51,
                 ["Fryer", "Paste", Cook.Pause, "FriedChicken", Cook.Pause, "FriedChickenPot/Slot1"],
                 "Fryer_Compose",
+            // The pouring shelf puts its first cup into the ice box.
+            {
+                50,
+                ["Pudding/PuddingObj", "Pudding/PuddingObj", Cook.Pause, "Pudding/Slot1", "Pudding/Slot2"],
+                "PuddingDosing",
                 true
             },
         };

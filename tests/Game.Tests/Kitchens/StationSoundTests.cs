@@ -121,6 +121,10 @@ public class StationSoundTests
             { 51, ["Fryer"], SoundName.Boil },
             { 51, ["Freezer"], SoundName.Popcorn },
             { 51, ["CornPopper"], SoundName.Boil },
+            { 50, ["Donut/DonutObj"], "Shop45_BoilingWater" },
+            { 50, ["Pudding/PuddingObj"], SoundName.Grill },
+            { 50, ["Pudding/PuddingObj", Cook.Pause, "Pudding/Slot1", "PuddingDosing"], SoundName.Popcorn },
+            { 50, ["CookieOven"], SoundName.MachineHum },
         };
 
     [Theory]
