@@ -98,6 +98,8 @@ public class PointOrderTests
                 51,
                 ["Fryer", "Paste", Cook.Pause, "FriedChicken", Cook.Pause, "FriedChickenPot/Slot1"],
                 "Fryer_Compose",
+                true
+            },
             // The pouring shelf puts its first cup into the ice box.
             {
                 50,
