@@ -48,6 +48,8 @@ public class NewRoundTests
             { 46, [] },
             { 48, [] },
             { 49, [] },
+            { 51, [] },
+            { 50, [] },
         };
 
     [Theory]
