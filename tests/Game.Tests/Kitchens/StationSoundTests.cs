@@ -125,6 +125,10 @@ public class StationSoundTests
             { 50, ["Pudding/PuddingObj"], SoundName.Grill },
             { 50, ["Pudding/PuddingObj", Cook.Pause, "Pudding/Slot1", "PuddingDosing"], SoundName.Popcorn },
             { 50, ["CookieOven"], SoundName.MachineHum },
+            { 53, ["Egg/EggObj"], SoundName.Grill },
+            { 53, ["Egg/EggObj", Cook.Pause, "Egg/Slot1"], SoundName.Grill },
+            { 53, ["Rice"], "Shop53_Rice" },
+            { 53, ["DumplingPot"], "Shop45_BoilingWater" },
         };
 
     [Theory]

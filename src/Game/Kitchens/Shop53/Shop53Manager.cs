@@ -17,10 +17,15 @@ public sealed class Shop53Manager() : KitchenManager(Declare())
 
     static KitchenPlan Declare()
     {
+        // The rice cooker and the pot take their own time even in an endless run, whose faster cooking hurries the eggs.
         var cups = new CupRow("Drinks/EventClick", 1315, x: -812, step: 86) { Empty = ["k53_teacup_{0}"] };
         var eggPlates = PlateRow.Counter("Egg_Compose", 1328, new(-470, -318), 130, "k53_eggrail");
         var ricePlates = PlateRow.Counter("Rice_MatchingPlate", 1318, new(20, -318), 130, "k53_ricerail");
-        var moulds = new[] { Mould(1, 1337, "trimould", -118), Mould(2, 1338, "squaremould", -218) };
+        var moulds = new[]
+        {
+            Mould(1, 1337, "trimould", "onigiri", -118),
+            Mould(2, 1338, "squaremould", "yakionigiri", -218),
+        };
         PlateRow[] compartments =
         [
             Compartment(1, 1333, -140),
@@ -35,18 +40,25 @@ public sealed class Shop53Manager() : KitchenManager(Declare())
             Closed = ClosedSlots.Padlocked,
         };
         var eggs = new FoodSource("Egg/EggObj", Egg, pans) { At = Tub.At(-600) };
-        var cooker = new BatchMachine("Rice", RiceCooker, [new BatchPart(moulds[0], 1320), new BatchPart(moulds[1], 1321)], RiceSound)
+        var cooker = new BatchMachine(
+            "Rice",
+            RiceCooker,
+            [new BatchPart(moulds[0], 1320), new BatchPart(moulds[1], 1321)],
+            RiceSound
+        )
         {
             Spread = BatchSpread.EachRow,
             At = new(-170, -170),
             Tap = new(200, 200),
-            TimerAt = new(-80, 90),
+            TimerAt = new(84, 96),
+            IgnoresFasterCooking = true,
         };
         var pot = new BatchMachine("DumplingPot", DumplingPot, compartments, Boiling, lidded: true)
         {
             At = new(455, -210),
             Tap = new(230, 210),
             TimerAt = new(-90, 100),
+            IgnoresFasterCooking = true,
         };
 
         return new(
@@ -95,12 +107,13 @@ public sealed class Shop53Manager() : KitchenManager(Declare())
 
         // A mould holds the rice that the cooker puts out; a tap anywhere on it presses its first rice ball onto the
         // first plate that takes one, or onto a free plate. A new round clears it.
-        HandOnTray Mould(int number, int group, string thing, float y) =>
+        HandOnTray Mould(int number, int group, string thing, string food, float y) =>
             new($"Rice_Compose/Point{number}", group, ricePlates)
             {
                 Spots = PlateRow.Across(new(140, y + 4), 100),
                 PointSize = new(100, 100),
                 Under = new($"k53_{thing}", 140, y),
+                Portion = $"k53_{food}_cooked",
                 SizedBy = RiceCooker,
                 HandOn = PlateUse.StartOrAdd,
                 TapMode = TrayTap.FirstAnywhere,
@@ -109,6 +122,11 @@ public sealed class Shop53Manager() : KitchenManager(Declare())
 
         // Each compartment of the pot boils one kind, and its dumplings are served from where they come out.
         static PlateRow Compartment(int number, int kind, float y) =>
-            PlateRow.KindRack($"DumplingPot_Compose/Point{number}", kind, new($"k53_compartment", 772, y), DumplingPot);
+            PlateRow.KindRack(
+                $"DumplingPot_Compose/Point{number}",
+                kind,
+                new($"k53_compartment", 772, y),
+                DumplingPot
+            );
     }
 }
