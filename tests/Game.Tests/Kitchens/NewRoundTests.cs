@@ -48,6 +48,7 @@ public class NewRoundTests
             { 46, [] },
             { 48, [] },
             { 49, [] },
+            { 52, [] },
         };
 
     [Theory]

@@ -116,6 +116,10 @@ public class StationSoundTests
             { 49, ["Chicken/ChickenObj"], SoundName.Boil },
             { 49, ["Fryer"], SoundName.Boil },
             { 49, ["ChickenWingFryer"], SoundName.Boil },
+            { 52, ["HotDog/HotDogObj"], SoundName.Grill },
+            { 52, ["BaconRoll"], SoundName.Grill },
+            { 52, ["BaconRoll", Cook.Pause, "Cheese"], SoundName.Grill },
+            { 52, ["Oven"], SoundName.Popcorn },
         };
 
     [Theory]

@@ -24,7 +24,7 @@ public sealed class Shop52Manager() : KitchenManager(Declare())
             Tap = new(300, 150),
             TimerAt = new(150, 60),
             StartedElsewhere = true,
-            Holds = new(),
+            Holds = new(WaitsForRoom: true),
             IgnoresFasterCooking = true,
             Sound = SoundName.Grill,
             StopsSound = true,

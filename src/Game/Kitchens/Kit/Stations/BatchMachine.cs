@@ -340,17 +340,14 @@ public class BatchMachine : TimedStation
     internal void DescribeStart(Node from, List<KitchenTap> taps) =>
         taps.AddRange(OpenParts.Select(part => StartTap(from, part)));
 
-    /// <summary>What a tap on the starter of its second cooking would do.</summary>
-    internal void DescribeCookingAgain(Node from, List<KitchenTap> taps) =>
-        taps.AddRange(
-            OpenParts.Select(part => new KitchenTap(
-                from,
-                TapVerb.Turn,
-                FoodOf(part),
-                part.Row,
-                WaitsToCookAgain
-            ))
-        );
+    /// <summary>What a tap on the starter of its second cooking would do, while a batch waits for it.</summary>
+    internal void DescribeCookingAgain(Node from, List<KitchenTap> taps)
+    {
+        if (WaitsToCookAgain)
+            taps.AddRange(
+                OpenParts.Select(part => new KitchenTap(from, TapVerb.Turn, FoodOf(part), part.Row, true))
+            );
+    }
 
     KitchenTap StartTap(Node from, BatchPart part) =>
         new(from, TapVerb.Start, FoodOf(part), part.Row, IsOpen && MayStart) { Count = BatchSize };
