@@ -234,6 +234,18 @@ sealed class Cook
         var waiting = Taps.Any(tap => tap is { Verb: TapVerb.Take, Ready: true } && tap.Group == group);
         if (!(racks && Taps.Any(IsRacked)) && !waiting && Offers(TapVerb.Start))
             Do(TapVerb.Start);
+        // A tray that a bank of slots fills gets its food from there first: custard from its pot onto the shelf.
+        if (
+            racks
+            && !Taps.Any(IsRacked)
+            && Shop.Node.GetAllBelow<CookingSlot>(includeInactive: true).Any(slot => slot.Out.Row == tray)
+        )
+            Tap(
+                Await(
+                    tap => tap is { Verb: TapVerb.Take } && tap.Row == tray && tap.Group == group,
+                    $"group {group} onto its tray"
+                ).Target
+            );
         if (racks)
             Tap(Await(IsRacked, $"group {group} on its tray and a free slot").Target);
         // Food that is turned onto a second bank of slots is taken there under its first cooking's group.
@@ -246,7 +258,8 @@ sealed class Cook
         if (racks)
             Tap(
                 Await(
-                    tap => tap is { Verb: TapVerb.Take, Row: not null } && tap.Group == group,
+                    tap =>
+                        tap is { Verb: TapVerb.Take, Row: not null } && tap.Row != tray && tap.Group == group,
                     $"group {group} out of its slot"
                 ).Target
             );

@@ -10,9 +10,13 @@ public sealed class Shop17Manager() : KitchenManager(Declare())
         const int Fryer = 458;
         const int Fries = 461;
         const int Fish = 466;
+        const float FishX = -95;
+        const float FishStep = 140;
+        const float ChipsX = 285;
         var cups = new CupRow("Drinks/EventClick", 455, x: -800);
         var ribs = PlateRow.Bench("Rib_Compose", 459, -400, 10, new("k17_ribbench", -394, -262));
-        var fishPlates = PlateRow.Bench("Fish_Compose", 465, 20, 10, new("k17_fishbench", 26, -262));
+        // The fish is plated in a row on a counter before the coals over which its grills stand.
+        var fishPlates = PlateRow.Counter("Fish_Compose", 465, new(FishX, -325), FishStep, "k17_fishcounter");
         var dampers = PlateRow.Mats(
             "BreadPot_Compose",
             470,
@@ -21,9 +25,9 @@ public sealed class Shop17Manager() : KitchenManager(Declare())
             new("k17_breadrack", 732, -262),
             "k17_breadmat_{0}"
         );
-        var chips = new HandOnTray("FriedPot_Compose", 475, Fries, ribs, new(255, -342))
+        var chips = new HandOnTray("FriedPot_Compose", 475, Fries, ribs, new(ChipsX, -342))
         {
-            Under = new("k17_friestray_{0}", 255, -350),
+            Under = new("k17_friestray_{0}", ChipsX, -350),
             SizedBy = Fryer,
             HandOn = PlateUse.Add,
             TapMode = TrayTap.FirstAnywhere,
@@ -31,18 +35,17 @@ public sealed class Shop17Manager() : KitchenManager(Declare())
             Resets = true,
         };
         var ribGrills = SlotBank.Grills("Rib", -615, new("k17_barbecue", -615, -262), 457, ribs);
-        var fishGrills = SlotBank.Grills(
+        var fishGrills = SlotBank.Row(
             "Fish",
-            -190,
-            new("k17_fishstand", -190, -262),
-            464,
-            fishPlates,
-            turns: true,
-            closed: ClosedSlots.Padlocked
+            new(FishX, -170),
+            FishStep,
+            () => CookingSlot.Grill(464, rig: null, new ToRow(fishPlates), turns: true, timerAt: new(0, 70)),
+            "k17_fishcoals",
+            ClosedSlots.Padlocked
         );
         var rib = new FoodSource("Rib/RibObj", 460, ribGrills) { At = Tub.At(-615) };
         var fish = new FoodSource("Fish/FishObj", Fish, fishGrills) { At = Tub.At(-190) };
-        var fryer = new BatchMachine("FriedPot", Fryer, chips, new(255, -172), new(210, 190), new(92, 72));
+        var fryer = new BatchMachine("FriedPot", Fryer, chips, new(ChipsX, -172), new(210, 190), new(92, 72));
 
         // The esky and its cups stand in front of the barbecue's corner, and each bank in front of its bench.
         return new(

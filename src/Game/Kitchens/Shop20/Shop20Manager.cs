@@ -11,9 +11,18 @@ public sealed class Shop20Manager() : KitchenManager(Declare())
     static KitchenPlan Declare()
     {
         const int Cone = 533;
+        const float WaffleX = -152;
+        const float WaffleStep = 118;
         var cups = new CupRow("Drinks/EventClick", 520, x: -815) { Empty = ["k20_glass_{0}"] };
         var pies = PlateRow.Bench("MeatPie_Compose", 525, -420, 10, new("k20_piebench", -416, -242));
-        var waffles = PlateRow.Bench("Waffle_Compose", 538, -80, 10, new("k20_wafflebench", -76, -242));
+        // The waffles are dressed in a row on a counter before the cart on which their irons stand.
+        var waffles = PlateRow.Counter(
+            "Waffle_Compose",
+            538,
+            new(WaffleX, -325),
+            WaffleStep,
+            "k20_wafflecounter"
+        );
         var shelf = new PlateRow("Dish_Compose", Cone)
         {
             Spots = PlateRow.Down(858),
@@ -28,14 +37,12 @@ public sealed class Shop20Manager() : KitchenManager(Declare())
             Empty = ["k20_fishplate_{0}"],
         };
         var ovens = SlotBank.Grills("MeatPie", -590, new("k20_ovenstack", -590, -242), 522, pies);
-        // An iron keeps its timer on its own grid, clear of the waffle bench beside it.
-        var irons = SlotBank.Grills(
+        var irons = SlotBank.Row(
             "Waffle",
-            -250,
-            new("k20_ironstand", -250, -242),
-            537,
-            waffles,
-            timerAt: new(50, 34)
+            new(WaffleX, -170),
+            WaffleStep,
+            () => CookingSlot.Grill(537, rig: null, new ToRow(waffles), timerAt: new(0, 70)),
+            "k20_ironcart"
         );
         var pie = new FoodSource("MeatPie/MeatPieObj", 539, ovens) { At = Tub.At(-640) };
 
@@ -47,11 +54,11 @@ public sealed class Shop20Manager() : KitchenManager(Declare())
             ovens,
             waffles,
             irons,
-            .. Cooker("MushroomSoupPot", 523, 110, "k20_mushroombowl", pies, PlateUse.Add),
-            .. Cooker("CreamedTomatoSoupPot", 524, 300, "k20_tomatobowl", pies, PlateUse.Add),
-            .. Cooker("PotatoChipsMakingMachine", 531, 490, "k20_chipsportion", stand, PlateUse.Start),
+            .. Cooker("MushroomSoupPot", 523, 125, "k20_mushroombowl", pies, PlateUse.Add),
+            .. Cooker("CreamedTomatoSoupPot", 524, 315, "k20_tomatobowl", pies, PlateUse.Add),
+            .. Cooker("PotatoChipsMakingMachine", 531, 500, "k20_chipsportion", stand, PlateUse.Start),
             // The last fryer keeps its timer over its middle, clear of the shelf beside it.
-            .. Cooker("OilPot", 532, 680, "k20_fishportion", stand, PlateUse.Add, timerX: 0),
+            .. Cooker("OilPot", 532, 688, "k20_fishportion", stand, PlateUse.Add, timerX: 0),
             shelf,
             stand,
             pie,

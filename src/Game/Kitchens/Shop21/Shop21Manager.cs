@@ -15,9 +15,12 @@ public sealed class Shop21Manager() : KitchenManager(Declare())
         const float IceStep = 92;
         const float PlatterX = -82;
         const float PlatterStep = 76;
+        const float WokX = 290;
+        const float WokStep = 165;
         var cups = new CupRow("Drinks/EventClick", 548, x: 795) { Empty = ["k21_matecup_{0}"] };
         var bowls = PlateRow.Bench("Blueberry_Compose", 552, -322, 10, new("k21_bowlboard", -316, -262));
-        var plates = PlateRow.Bench("FarovarWok_Compose", 558, 372, 10, new("k21_wokboard", 378, -262));
+        // The shrimp is plated in a row on a teak counter before the burner on which its woks stand.
+        var plates = PlateRow.Counter("FarovarWok_Compose", 558, new(WokX, -325), WokStep, "k21_wokcounter");
         // The shelf's cups stand closer than the kit's, so that the stand keeps clear of the screen's edge and the stove.
         var ices = new PlateRow("ShavedIceMachineObj", IceMachine)
         {
@@ -49,13 +52,13 @@ public sealed class Shop21Manager() : KitchenManager(Declare())
             bowls,
             SoundName.MachineHum
         );
-        var woks = SlotBank.Grills(
+        var woks = SlotBank.Row(
             "FarovarWok",
-            152,
-            new("k21_wokburner", 152, -262),
-            557,
-            plates,
-            closed: ClosedSlots.Padlocked
+            new(WokX, -170),
+            WokStep,
+            () => CookingSlot.Grill(557, rig: null, new ToRow(plates), timerAt: new(0, 70)),
+            "k21_wokrange",
+            ClosedSlots.Padlocked
         );
         var berries = new FoodSource("Blueberry/BlueberryObj", 553, pans) { At = Tub.At(-580) };
         var shrimp = new FoodSource("FarovarWok/FarovarWokObj", 559, woks) { At = Tub.At(40) };

@@ -15,32 +15,47 @@ public sealed class Shop22Manager() : KitchenManager(Declare())
         const int Pastel = 585;
         const float GrillY = -150;
         const float SidePlateY = -332;
+        const float TapiocaX = 455;
+        const float FryerX = 820;
         // The grill man carves the meat off its skewer as a grill starts.
         const string Carving = "shop22_qierou";
         var cups = new CupRow("Drinks/EventClick", 567, x: -826, step: 86) { Empty = ["k22_glass_{0}"] };
-        var platters = PlateRow.Bench("MadeDish", 575, 150, 12, new("k22_platterstand", 154, -242));
-        var boards = PlateRow.Bench("Paste_Compose", 580, 540, 12, new("k22_boardstand", 544, -242));
+        var platters = PlateRow.Bench("MadeDish", 575, 130, 12, new("k22_platterstand", 134, -242));
+        // The crepes are dressed on a counter before the range on which their griddles stand in a row.
+        var boards = PlateRow.Counter("Paste_Compose", 580, new(TapiocaX, -330), 150, "k22_boardcounter");
         var pastels = new PlateRow("FryerMachineObj", Pastel)
         {
-            Spots = PlateRow.Across(new(780, SidePlateY), 100),
-            PointSize = new(100, 104),
-            Under = new("k22_pastelrack", 780, SidePlateY - 12),
+            // Two pastels at the rack's front and one behind them, under the fryer's basket.
+            Spots =
+            [
+                new(FryerX, SidePlateY + 48),
+                new(FryerX - 62, SidePlateY - 14),
+                new(FryerX + 62, SidePlateY - 14),
+            ],
+            PointSize = new(110, 100),
+            Under = new("k22_pastelrack", FryerX, SidePlateY - 4),
             SizedBy = Fryer,
         };
         var beef = SidePlate("BeefObj", BeefGrill, -600, "k22_beef");
         var sausage = SidePlate("SausageObj", SausageGrill, -345, "k22_sausage");
         var pineapple = SidePlate("AnanasObj", PineappleGrill, -90, "k22_pineapple");
-        var griddles = SlotBank.Grills("Paste", 345, new("k22_griddlestand", 345, -242), 579, boards);
+        var griddles = SlotBank.Row(
+            "Paste",
+            new(TapiocaX, -165),
+            150,
+            () => CookingSlot.Grill(579, rig: null, new ToRow(boards), timerAt: new(0, 80)),
+            "k22_griddlerange"
+        );
         var fryer = new BatchMachine("FryerMachine", Fryer, pastels)
         {
-            At = new(780, -160),
+            At = new(FryerX, -160),
             Tap = new(230, 190),
             TimerAt = new(100, 80),
             Look = [new Machine { Working = "animation" }],
             Sound = SoundName.DeepFry,
             StopsSound = true,
         };
-        var tapioca = new FoodSource("Paste/PasteObj", 581, griddles) { At = Tub.At(250) };
+        var tapioca = new FoodSource("Paste/PasteObj", 581, griddles) { At = Tub.At(300) };
 
         return new(
             new PouredCups(
@@ -68,7 +83,7 @@ public sealed class Shop22Manager() : KitchenManager(Declare())
             pastels,
             tapioca,
             new TubRow(platters, -300, 140, ("Farofa", 576), ("Vinaigrette", 577), ("Cinnamon", 578)),
-            new TubRow(boards, 450, 140, ("Coconut", 582), ("CondensedMilk", 583))
+            new TubRow(boards, 455, 150, ("Coconut", 582), ("CondensedMilk", 583))
         )
         {
             BinAt = new(885, -470),

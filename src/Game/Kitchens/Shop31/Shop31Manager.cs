@@ -10,6 +10,8 @@ public sealed class Shop31Manager() : KitchenManager(Declare())
     {
         const int RiceOven = 790;
         const int Pilaf = 791;
+        const float LambX = 335;
+        const float RiceX = 770;
         var cups = new CupRow("Drinks/EventClick", 785, x: -800) { Empty = ["k31_teaglass_{0}"] };
         var eggs = new PlateRow("FriedEggsWithSausageOven_Compose", 799)
         {
@@ -20,12 +22,20 @@ public sealed class Shop31Manager() : KitchenManager(Declare())
             Announced = false,
         };
         var pancakes = PlateRow.Bench("Pancake_Compose", 795, -45, 10, new("k31_pancakeboard", -40, -242));
-        var gigots = PlateRow.Bench("Gigot_Compose", 788, 380, -10, new("k31_gigotboard", 376, -242));
+        // The gigot is laid on its pilaf on a marble counter before the range on which its pans stand in a row.
+        var gigots = PlateRow.Counter("Gigot_Compose", 788, new(LambX, -330), 170, "k31_gigotcounter");
         // Pilaf never makes a dish alone: it waits on the oven's tray until a tap lays it under a gigot.
-        var pilaf = new HandOnTray("RiceOven_Compose", 805, Pilaf, gigots, new(640, -342), "k31_pilafportion")
+        var pilaf = new HandOnTray(
+            "RiceOven_Compose",
+            805,
+            Pilaf,
+            gigots,
+            new(RiceX, -342),
+            "k31_pilafportion"
+        )
         {
             PointSize = new(104, 100),
-            Under = new("k31_ricetray_{0}", 640, -352),
+            Under = new("k31_ricetray_{0}", RiceX, -352),
             SizedBy = RiceOven,
             HandOn = PlateUse.Add,
             Resets = true,
@@ -39,20 +49,19 @@ public sealed class Shop31Manager() : KitchenManager(Declare())
             pancakes,
             lidded: true
         );
-        var lambPans = SlotBank.Grills(
+        var lambPans = SlotBank.Row(
             "Gigot",
-            175,
-            new("k31_lambstove", 175, -262),
-            787,
-            gigots,
-            closed: ClosedSlots.Padlocked,
-            lidded: true
+            new(LambX, -165),
+            170,
+            () => CookingSlot.Grill(787, rig: null, new ToRow(gigots), lidded: true, timerAt: new(0, 84)),
+            "k31_lambrange",
+            ClosedSlots.Padlocked
         );
         var pancake = new FoodSource("Pancake/PancakeObj", 796, griddles) { At = Tub.At(-164) };
         var gigot = new FoodSource("Gigot/GigotObj", 789, lambPans) { At = Tub.At(244) };
         var riceOven = new BatchMachine("RiceOven", RiceOven, pilaf, SoundName.Popcorn, lidded: true)
         {
-            At = new(640, -160),
+            At = new(RiceX, -160),
             Tap = new(230, 200),
             TimerAt = new(100, 80),
         };

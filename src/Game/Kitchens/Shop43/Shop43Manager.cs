@@ -22,10 +22,10 @@ public sealed class Shop43Manager() : KitchenManager(Declare())
         var rack = PlateRow.Counter(
             "MatchingPlate_Compose",
             1059,
-            new(-40, -455),
-            124,
-            "k43_platterrack",
-            "k43_rackmat_{0}"
+            new(10, -455),
+            150,
+            "k43_rack",
+            "k43_mat_{0}"
         );
         var platter = new DressingStand("MatchingPlate", 1060, aside: rack)
         {
@@ -55,24 +55,20 @@ public sealed class Shop43Manager() : KitchenManager(Declare())
             ),
         ];
         // Four grates over one bed of charcoal cook whatever their boxes lay on them, each for its own tray.
-        var grills = new SlotBank(
-            "StapleFood",
-            [.. Grilled.Select(kind => new Vector2(kind.X, -165))],
-            GrillSlot
-        )
+        var grills = new SlotBank("StapleFood", [.. Grilled.Select(k => new Vector2(k.X, -165))], GrillSlot)
         {
             Under = new("k43_grillbed", -464, -180),
             Closed = ClosedSlots.Padlocked,
         };
-        var clayPlates = PlateRow.Counter(
+        var clay = PlateRow.Counter(
             "Oven_Compose",
             1067,
             new(380, -305),
             130,
-            "k43_claycounter",
+            "k43_clay",
             mat: "k43_claymat_{0}"
         );
-        var ovens = new SlotBank("Oven", PlateRow.Across(new(380, -160), 130), () => Oven(clayPlates))
+        var ovens = new SlotBank("Oven", PlateRow.Across(new(380, -160), 130), () => Oven(clay))
         {
             Closed = ClosedSlots.Padlocked,
         };
@@ -82,8 +78,8 @@ public sealed class Shop43Manager() : KitchenManager(Declare())
             1068,
             ovens,
             new(60, -350),
-            "k43_porkcut",
-            "k43_porkboard",
+            "k43_cut",
+            "k43_board",
             54
         );
         var fries = PlateRow.Shelf("FryingPan_Compose", 1071, new("k43_fryrack", 760, -360));
@@ -111,11 +107,11 @@ public sealed class Shop43Manager() : KitchenManager(Declare())
             new BatchMachine("Pork", 1078, board, new(60, -180), new(150, 240), new(-70, 60), SoundName.Chop),
             board,
             ovens,
-            clayPlates,
+            clay,
             new BatchMachine("FryingPan", 1071, fries, new(760, -180), new(220, 150), new(100, 60)),
             fries,
             .. boxes,
-            new TubRow(clayPlates, 315, 130, ("Lemon", 1069), ("Onion", 1070)),
+            new TubRow(clay, 315, 130, ("Lemon", 1069), ("Onion", 1070)),
         ])
         {
             BinAt = new(885, -470),

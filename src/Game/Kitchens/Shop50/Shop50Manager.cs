@@ -1,0 +1,114 @@
+namespace SkilletStreet.Kitchens.Shop50;
+
+/// <summary>A donut bakery up a brownstone stoop in Brooklyn: donuts fry in their kettles, the ones not yet bought
+/// padlocked, and go onto the glazing rack for white or dark chocolate glaze, then coconut or sprinkles on the glaze;
+/// vanilla custard cooks in its pots, waits in a cup on the pouring shelf, sets in the ice box and goes into its glass
+/// dish for blueberries and jam; the cookie oven lays each batch on whichever shelf of the pastry case is emptiest; and
+/// the soda fountain whips up chocolate egg creams.</summary>
+[Kitchen(50)]
+public sealed class Shop50Manager() : KitchenManager(Declare())
+{
+    const int Pudding = 1248;
+    const string Boiling = "Shop45_BoilingWater";
+    const float BackY = -165;
+    const float RowY = -335;
+    const float CaseX = 670;
+
+    static KitchenPlan Declare()
+    {
+        var cups = new CupRow("Drinks/EventClick", 1235, x: -805, step: 88) { Empty = ["k50_glass_{0}"] };
+        var rack = PlateRow.Counter("Donut_Compose", 1239, new(-440, RowY), 120, "k50_glazecounter");
+        var dishes = PlateRow.Counter("PuddingDish", 1247, new(290, RowY), 110, "k50_dishcounter");
+        // Set, a pudding leaves the ice box for its dish; left too long it goes icy and is thrown away.
+        var iceBox = new SlotBank(
+            "Freezer",
+            PlateRow.Across(new(290, BackY), 110),
+            () => CookingSlot.SideBySide(1246, new ToRow(dishes), SoundName.Popcorn)
+        )
+        {
+            Under = new("k50_iceboxcase", 290, BackY - 10),
+        };
+        // A cup of hot custard waits on the pouring shelf until a tap anywhere on it puts the first into the ice box; a new
+        // round clears it.
+        var shelf = HandOnTray.Rack(
+            "PuddingDosing",
+            1257,
+            Pudding,
+            iceBox,
+            new(-20, -318),
+            "k50_custardcup",
+            "k50_pouringshelf",
+            96
+        );
+        var kettles = SlotBank.Row(
+            "Donut",
+            new(-440, BackY),
+            120,
+            () => CookingSlot.SideBySide(1238, new ToRow(rack), Boiling),
+            "k50_kettlerange",
+            ClosedSlots.Padlocked
+        );
+        var pots = SlotBank.Row(
+            "Pudding",
+            new(-20, BackY),
+            108,
+            () => CookingSlot.SideBySide(1245, new ToRow(shelf), SoundName.Grill),
+            "k50_custardrange"
+        );
+        var donut = new FoodSource("Donut/DonutObj", 1240, kettles) { At = Tub.At(-615) };
+        var pudding = new FoodSource("Pudding/PuddingObj", Pudding, pots) { At = Tub.At(-65) };
+        // The first of the emptiest shelves takes a batch: the black and whites on top, then oatmeal, then chocolate chip.
+        PlateRow[] trays = [CaseShelf(1256, -280), CaseShelf(1255, -380), CaseShelf(1254, -480)];
+        var oven = new BatchMachine(
+            "CookieOven",
+            1251,
+            trays,
+            new(680, -150),
+            new(230, 150),
+            new(-100, 60),
+            SoundName.MachineHum
+        )
+        {
+            Spread = BatchSpread.Emptiest,
+        };
+
+        return new(
+            new SelfFillingCups("Drinks/DrinksObj", 1235, cups)
+            {
+                At = new(-805, -300),
+                RefillsAtOnce = true,
+            },
+            cups,
+            kettles,
+            rack,
+            pots,
+            shelf,
+            iceBox,
+            dishes,
+            trays[0],
+            trays[1],
+            trays[2],
+            oven,
+            donut,
+            pudding,
+            new TubRow(rack, -505, 110, ("WhiteChocolate", 1241), ("ChocolateSpread", 1242)),
+            new TubRow(rack, -285, 110, ("Coconut", 1243), ("Sugar", 1244)),
+            new TubRow(dishes, 185, 110, ("Blueberry", 1249), ("StrawberryJam", 1250))
+        )
+        {
+            BinAt = new(880, -478),
+            // No hint while every kettle is taken (every pot, before the donuts come), or while the oven bakes.
+            Busy = BusyWhile.Full(donut, pudding).OrCooking(oven),
+        };
+    }
+
+    // One glass shelf of the pastry case, holding the cookies of its kind.
+    static PlateRow CaseShelf(int cookie, float y) =>
+        new($"CookieOven_Compose/Point{1257 - cookie}", cookie)
+        {
+            Spots = PlateRow.Across(new(CaseX, y), 100),
+            PointSize = new(100, 100),
+            Under = new("k50_caseshelf", CaseX, y - 18),
+            Announced = false,
+        };
+}

@@ -1,0 +1,204 @@
+using SkilletStreet.Engine.Driving;
+
+namespace SkilletStreet.Tests.Kitchens;
+
+/// <summary>The stoop bakery: donuts fried in their kettles and glazed on the rack, where coconut and sprinkles stick
+/// only to a glaze; custard cooked, set in the ice box and turned into its dish; and cookies that the oven lays on the
+/// emptiest shelf of the pastry case.</summary>
+public class StoopBakeryTests() : KitchenTests(50)
+{
+    const string DonutTub = "Donut/DonutObj";
+    const string Rack = "Donut_Compose";
+    const string PuddingTub = "Pudding/PuddingObj";
+    const string Shelf = "PuddingDosing";
+    const string Dishes = "PuddingDish";
+    const string Oven = "CookieOven";
+    const int Kettles = 1238;
+    const int GlazeRack = 1239;
+    const int Donut = 1240;
+    const int WhiteGlaze = 1241;
+    const int Coconut = 1243;
+    const int IceBox = 1246;
+    const int Dish = 1247;
+    const int Pudding = 1248;
+    const int Blueberry = 1249;
+    const int Jam = 1250;
+    const int OvenGroup = 1251;
+    const int ChocChip = 1254;
+    const int OatRaisin = 1255;
+    const int BlackWhite = 1256;
+
+    static string Kettle(int number) => Slot("Donut", number);
+
+    static string Pot(int number) => Slot("Pudding", number);
+
+    static string Box(int number) => Slot("Freezer", number);
+
+    // The pastry case's shelves, top to bottom: black and whites, oatmeal raisin, chocolate chip.
+    static string CaseShelf(int cookie) => $"CookieOven_Compose/Point{1257 - cookie}";
+
+    [Fact]
+    public void ADonutGoesOntoTheRackWhereCoconutWaitsForAGlazeAndItIsServedAtTheLevelsBought()
+    {
+        var cook = CookIn(group => group is Kettles or Donut ? 1 : 2);
+        cook.OrderNothing();
+        cook.Tap(DonutTub);
+        AwaitState(cook, Kettle(1), MatureType.Mature);
+        cook.Tap(Kettle(1));
+        Assert.Null(SlotOf(cook, Kettle(1)).Plate);
+        Assert.Empty(SlotOf(cook, Kettle(1)).foodPlates_Production);
+
+        // Coconut sticks to a glaze only.
+        cook.Tap("Coconut");
+        Assert.Equal(
+            [
+                [GlazeRack, Donut],
+            ],
+            cook.GroupsOn(Rack)
+        );
+        cook.Tap("WhiteChocolate", "Coconut", "Sugar");
+        var plate = cook.PlateOn(Point(Rack, 1))!;
+        Assert.Equal(
+            [GlazeRack, Donut, WhiteGlaze, Coconut],
+            plate.groupList.Select(g => g.group_id).Order()
+        );
+        Assert.Equal(1, plate.groupList.Single(g => g.group_id == Donut).level);
+        Assert.Equal(2, plate.groupList.Single(g => g.group_id == Coconut).level);
+
+        cook.Order(Tools.IsFoodProducts(plate.groupList)!);
+        cook.Tap(Point(Rack, 1));
+        Assert.Equal(MatureType.Used, plate.matureType);
+    }
+
+    [Fact]
+    public void KettlesNotYetBoughtStayPadlockedAndABurntDonutIsThrownAwayFromItsKettle()
+    {
+        var cook = CookIn(group => group == Kettles ? 2 : 3);
+        cook.OrderNothing();
+        cook.Shop.gameNotBurnFood = false;
+        cook.Tap(DonutTub, DonutTub, DonutTub);
+        Assert.NotNull(SlotOf(cook, Kettle(2)).Plate);
+        Assert.Null(SlotOf(cook, Kettle(3)).Plate);
+        Assert.True(cook[Kettle(3) + "/Lock"].Active);
+        Assert.Throws<DriverException>(() => cook.Tap(cook[Kettle(3)]));
+
+        AwaitState(cook, Kettle(1), MatureType.Pasty);
+        var charged = cook.Shop.WasteCharged;
+        cook.DoubleTap(cook[Kettle(1)]);
+        Assert.True(cook.Shop.WasteCharged > charged);
+        Assert.Null(SlotOf(cook, Kettle(1)).Plate);
+        Assert.Empty(cook.GroupsOn(Rack));
+        cook.Tap(DonutTub);
+        Assert.Equal(Donut, CookingIn(cook, Kettle(1)));
+    }
+
+    [Fact]
+    public void CustardWaitsOnTheShelfSetsInTheIceBoxAndIsTurnedIntoItsDishForFruitAndJam()
+    {
+        var cook = CookIn(group => group == IceBox ? 1 : 3, ItemId.Thermostat);
+        cook.OrderNothing();
+        cook.Tap(PuddingTub, PuddingTub);
+        AwaitState(cook, Pot(2), MatureType.Mature);
+        cook.Tap(Pot(1), Pot(2));
+        Assert.Equal(
+            [
+                [Pudding],
+                [Pudding],
+            ],
+            cook.GroupsOn(Shelf)
+        );
+
+        // One ice box is bought: the first cup goes in, the second waits on the shelf.
+        cook.Tap(Shelf, Shelf);
+        Assert.Equal(Pudding, CookingIn(cook, Box(1)));
+        Assert.Equal(
+            [
+                [Pudding],
+            ],
+            cook.GroupsOn(Shelf)
+        );
+        AwaitState(cook, Box(1), MatureType.Mature);
+        cook.Tap(Box(1), "Blueberry", "StrawberryJam");
+        Assert.Null(SlotOf(cook, Box(1)).Plate);
+        Assert.Equal(
+            [
+                [Dish, Pudding, Blueberry, Jam],
+            ],
+            cook.GroupsOn(Dishes)
+        );
+
+        // The ice box is free again for the cup that waited.
+        cook.Tap(Shelf);
+        Assert.Empty(cook.GroupsOn(Shelf));
+        Assert.Equal(Pudding, CookingIn(cook, Box(1)));
+    }
+
+    [Fact]
+    public void EachBatchGoesToTheEmptiestShelfOfThePastryCaseTheTopOneFirstOnATie()
+    {
+        var cook = Equipped();
+        cook.OrderNothing();
+        cook.Tap(Oven).Wait(1);
+        var first = new[] { BlackWhite, OatRaisin, ChocChip }.Single(cookie =>
+            cook.GroupsOn(CaseShelf(cookie)).Length > 0
+        );
+        Assert.Equal(3, cook.GroupsOn(CaseShelf(first)).Length);
+        var others = new[] { BlackWhite, OatRaisin, ChocChip }.Where(cookie => cookie != first).ToList();
+
+        // The two empty shelves tie, and the upper takes the batch; then the last.
+        cook.Tap(Oven).Wait(1);
+        Assert.Equal(
+            [
+                [others[0]],
+                [others[0]],
+                [others[0]],
+            ],
+            cook.GroupsOn(CaseShelf(others[0]))
+        );
+        Assert.Empty(cook.GroupsOn(CaseShelf(others[1])));
+        cook.Tap(Oven).Wait(1);
+        Assert.Equal(3, cook.GroupsOn(CaseShelf(others[1])).Length);
+
+        // A cookie served leaves its shelf the emptiest, and only that place is filled; a full case loses the batch.
+        cook.Order(cook.Menu.First(dish => Recipes.Groups(dish).SequenceEqual([OatRaisin])));
+        cook.Tap(Point(CaseShelf(OatRaisin), 2));
+        Assert.Equal(2, cook.GroupsOn(CaseShelf(OatRaisin)).Length);
+        cook.Tap(Oven).Wait(1);
+        Assert.All(
+            [BlackWhite, OatRaisin, ChocChip],
+            cookie => Assert.Equal(3, cook.GroupsOn(CaseShelf(cookie)).Length)
+        );
+        cook.Tap(Oven).Wait(1);
+        Assert.Equal(MatureType.None, cook[Oven].Require<BatchMachine>().matureType);
+    }
+
+    [Fact]
+    public void AfterANewRoundInMidBakeTheNextBatchBakesItsWholeTimeAndNoKettleStaysTaken()
+    {
+        var cook = CookIn(3);
+        cook.OrderNothing();
+        var oven = cook[Oven].Require<BatchMachine>();
+        var seconds = Cooking.Current(OvenGroup)!.seconds;
+        cook.Tap(DonutTub, DonutTub, DonutTub, Oven).Wait(seconds * 0.6f);
+        cook.Shop.GetMachineToolsPointIsFull();
+        Assert.True(cook.Shop.MachineToolsPointIsFull);
+
+        cook.Shop.OnRestShopState();
+        Assert.All([1, 2, 3], kettle => Assert.Empty(SlotOf(cook, Kettle(kettle)).foodPlates_Production));
+        Assert.Equal(MatureType.None, oven.matureType);
+        cook.Shop.GetMachineToolsPointIsFull();
+        Assert.False(cook.Shop.MachineToolsPointIsFull);
+
+        cook.Tap(Oven).Wait(seconds * 0.6f);
+        Assert.Equal(MatureType.Production, oven.matureType);
+        Assert.All(
+            [BlackWhite, OatRaisin, ChocChip],
+            cookie => Assert.Empty(cook.GroupsOn(CaseShelf(cookie)))
+        );
+        cook.Wait(seconds * 0.5f);
+        Assert.Equal(
+            3,
+            new[] { BlackWhite, OatRaisin, ChocChip }.Sum(cookie => cook.GroupsOn(CaseShelf(cookie)).Length)
+        );
+    }
+}
