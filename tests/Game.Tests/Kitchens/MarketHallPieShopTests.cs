@@ -37,13 +37,20 @@ public class MarketHallPieShopTests() : KitchenTests(46)
     {
         var cook = Equipped();
         cook.OrderNothing();
-        cook.Tap(BeefBowl).Wait(1).Tap(Tin(1));
+        cook.Tap(BeefBowl, BeefBowl, BeefBowl).Wait(1);
+        cook.Shop.GetMachineToolsPointIsFull();
+        Assert.True(cook.Shop.MachineToolsPointIsFull);
+        // The pie that leaves its tin leaves it free, for the idle hint as for the beef.
+        cook.Tap(Tin(1));
         Assert.Equal(
             [
                 [PiePlate, Beef],
             ],
             cook.GroupsOn(PiePlates)
         );
+        Assert.Empty(SlotOf(cook, Tin(1)).foodPlates_Production);
+        cook.Shop.GetMachineToolsPointIsFull();
+        Assert.False(cook.Shop.MachineToolsPointIsFull);
 
         // An open pie takes no vegetables, and stays on its plate although it looks like a plain pie of the menu.
         cook.Tap(Carrots, Point(PiePlates, 1));
@@ -126,6 +133,7 @@ public class MarketHallPieShopTests() : KitchenTests(46)
         Assert.NotNull(oven.Plate);
         cook.DoubleTap(cook[Oven(1)]);
         Assert.Null(oven.Plate);
+        Assert.Empty(oven.foodPlates_Production);
         Assert.Equal(MatureType.None, oven.matureType);
         Assert.Equal(Recipes.WasteCost(Cooking.Current(Beef)), cook.Shop.WasteCharged - charged);
     }

@@ -48,7 +48,9 @@ public class NewRoundTests
             { 46, [] },
             { 48, [] },
             { 49, [] },
+            { 51, [] },
             { 50, [] },
+            { 52, [] },
         };
 
     [Theory]

@@ -91,6 +91,15 @@ public class PointOrderTests
                 "ChickenWingFryer_Compose",
                 true
             },
+            // The leg rack drops its first leg into a pot, and a column its first cone into a sundae cup.
+            { 51, ["Paste"], "FriedChicken", true },
+            { 51, ["Freezer"], "Freezer_Compose/Point1", true },
+            {
+                51,
+                ["Fryer", "Paste", Cook.Pause, "FriedChicken", Cook.Pause, "FriedChickenPot/Slot1"],
+                "Fryer_Compose",
+                true
+            },
             // The pouring shelf puts its first cup into the ice box.
             {
                 50,

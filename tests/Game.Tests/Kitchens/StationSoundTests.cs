@@ -116,10 +116,19 @@ public class StationSoundTests
             { 49, ["Chicken/ChickenObj"], SoundName.Boil },
             { 49, ["Fryer"], SoundName.Boil },
             { 49, ["ChickenWingFryer"], SoundName.Boil },
+            { 51, ["Paste"], SoundName.TrashRun },
+            { 51, ["Paste", Cook.Pause, "FriedChicken"], SoundName.Grill },
+            { 51, ["Fryer"], SoundName.Boil },
+            { 51, ["Freezer"], SoundName.Popcorn },
+            { 51, ["CornPopper"], SoundName.Boil },
             { 50, ["Donut/DonutObj"], "Shop45_BoilingWater" },
             { 50, ["Pudding/PuddingObj"], SoundName.Grill },
             { 50, ["Pudding/PuddingObj", Cook.Pause, "Pudding/Slot1", "PuddingDosing"], SoundName.Popcorn },
             { 50, ["CookieOven"], SoundName.MachineHum },
+            { 52, ["HotDog/HotDogObj"], SoundName.Grill },
+            { 52, ["BaconRoll"], SoundName.Grill },
+            { 52, ["BaconRoll", Cook.Pause, "Cheese"], SoundName.Grill },
+            { 52, ["Oven"], SoundName.Popcorn },
         };
 
     [Theory]

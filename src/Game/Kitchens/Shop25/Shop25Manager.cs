@@ -10,28 +10,34 @@ public sealed class Shop25Manager() : KitchenManager(Declare())
     {
         const int SnailPan = 636;
         const int Snails = 639;
+        const float SnailOvenX = 170;
         var cups = new CupRow("Drinks/EventClick", 634, x: -852, step: 68) { Empty = ["k25_glass_{0}"] };
         var fishPlates = PlateRow.Bench("Fish_Compose", 644, -480, 10, new("k25_fishcounter", -476, -242));
-        var snailDishes = PlateRow.Bench(
+        // The baked snails are dressed on a counter before the hearth in which their ovens stand in a row.
+        var snailDishes = PlateRow.Counter(
             "SnailOven_Compose",
             638,
-            150,
-            -10,
-            new("k25_snailcounter", 146, -242)
+            new(SnailOvenX, -330),
+            175,
+            "k25_snaildishcounter"
         );
         var cakes = PlateRow.Bench(
             "Oven_Compose",
             649,
-            770,
+            800,
             0,
-            new("k25_cakestand", 770, -242),
+            new("k25_cakestand", 800, -242),
             "k25_cakeplate_{0}"
         );
         var pots = SlotBank.Grills("Fish", -645, new("k25_range", -645, -242), 643, fishPlates);
-        var ovens = new SlotBank("SnailOven", -40, SnailOven, new("k25_ovenwall", -40, -242))
-        {
-            Closed = ClosedSlots.Padlocked,
-        };
+        var ovens = SlotBank.Row(
+            "SnailOven",
+            new(SnailOvenX, -170),
+            175,
+            SnailOven,
+            "k25_ovenrow",
+            ClosedSlots.Padlocked
+        );
         // Cooked snails wait on the rack in their shells until a tap anywhere on it puts the first into a free snail oven;
         // a new round clears it.
         var rack = new HandOnTray(
@@ -68,12 +74,12 @@ public sealed class Shop25Manager() : KitchenManager(Declare())
             snailDishes,
             ovens,
             rack,
-            new BatchMachine("Oven", 649, cakes, new(495, -200), new(260, 240), new(100, 110)),
+            new BatchMachine("Oven", 649, cakes, new(540, -200), new(260, 240), new(100, 110)),
             cakes,
             fish,
             new TubRow(fishPlates, -529, 136, ("Lemon", 646), ("Olive", 647), ("Roquette", 648)),
-            new TubRow(snailDishes, -86, 136, ("Onion", 640), ("Bread", 641), ("Cheese", 642)),
-            new TubRow(cakes, 500, 136, ("Raspberry", 651), ("Chocolate", 652))
+            new TubRow(snailDishes, -5, 150, ("Onion", 640), ("Bread", 641), ("Cheese", 642)),
+            new TubRow(cakes, 540, 136, ("Raspberry", 651), ("Chocolate", 652))
         )
         {
             BinAt = new(880, -470),
@@ -81,6 +87,13 @@ public sealed class Shop25Manager() : KitchenManager(Declare())
             Busy = BusyWhile.Full(fish),
         };
         // A snail oven hands its baked snails on to a dish; left there, they burn, and stay until they are thrown away.
-        Station SnailOven() => CookingSlot.Cooker(637, "k25_snailoven", snailDishes, SoundName.Popcorn);
+        // Its timer stands over its crown, clear of its neighbours in the hearth and of the cake oven beside the last.
+        Station SnailOven() =>
+            new CookingSlot(637, new ToRow(snailDishes))
+            {
+                Look = [Machine.Cooker("k25_snailoven")],
+                Sound = SoundName.Popcorn,
+                TimerAt = new(0, 74),
+            };
     }
 }

@@ -1,0 +1,136 @@
+namespace SkilletStreet.Kitchens.Shop51;
+
+/// <summary>A chicken shack on the Coney Island boardwalk, under the big wheel: chicken legs are battered in their bowl,
+/// wait on the rack, fry one by one in three pots where they burn if they are left, and go into paper boats with hot
+/// sauce, coleslaw or onion rings; onion rings fry by the batch onto their rack, to be served as they are or put into a
+/// boat; the soft-serve machine swirls vanilla, strawberry and chocolate cones onto their stand, from where a tap sets
+/// one in a sundae cup for blueberries or cookie crumbs; popcorn pops into its buckets for a caramel drizzle; and the
+/// soda fountain pours egg creams.</summary>
+[Kitchen(51)]
+public sealed class Shop51Manager() : KitchenManager(Declare())
+{
+    const int SoftServe = 1270;
+    const float RowY = -330;
+
+    static KitchenPlan Declare()
+    {
+        var cups = new CupRow("Drinks/EventClick", 1260, x: -815, step: 80) { Empty = ["k51_glass_{0}"] };
+        var boats = PlateRow.Counter("FriedChicken_Compose", 1264, new(-290, RowY), 112, "k51_boatcounter");
+        var sundaes = PlateRow.Counter(
+            "Freezer_MatchingPlate",
+            1271,
+            new(440, RowY),
+            112,
+            "k51_sundaecounter"
+        );
+        var popcorn = PlateRow.Shelf("CornPopper_Compose", 1278, new("k51_popcornshelf", 770, RowY - 30));
+        // The rings wait on their rack, served where they lie, or put into a boat of chicken by a tap on the rack.
+        var rings = new HandOnTray("Fryer_Compose", 1265, boats)
+        {
+            Spots = PlateRow.Across(new(30, RowY + 10), 102),
+            PointSize = new(100, 110),
+            Under = new("k51_ringrack", 30, RowY - 30),
+            HandOn = PlateUse.Add,
+            TapMode = TrayTap.ServedOrHandedOn,
+            ServedAutomatically = true,
+            Resets = true,
+        };
+        // The pots stand side by side; a fried leg waits in its pot, where it burns if it is left, until a tap lays it
+        // in a boat. Pots not bought yet stay in sight under a padlock.
+        var pots = new SlotBank("FriedChickenPot", new(-290, -150), 105, LegPot)
+        {
+            Under = new("k51_fryerrange", -290, -166),
+            Closed = ClosedSlots.Padlocked,
+        };
+        // Battered legs wait on their rack until a tap anywhere on it drops the first into a free pot.
+        var legs = HandOnTray.Rack(
+            "FriedChicken",
+            1262,
+            1266,
+            pots,
+            new(-600, RowY),
+            "k51_leg_portion",
+            "k51_legrack",
+            80
+        );
+        var columns = new[] { (1273, "vanilla"), (1274, "strawberry"), (1275, "chocolate") }
+            .Select((kind, i) => Column(i, kind.Item1, kind.Item2, sundaes))
+            .ToList();
+        var batter = new BatchMachine(
+            "Paste",
+            1262,
+            legs,
+            new(-600, -150),
+            new(200, 170),
+            new(90, 70),
+            SoundName.TrashRun
+        );
+        var softServe = new BatchMachine("Freezer", SoftServe, columns, SoundName.Popcorn)
+        {
+            At = new(210, -140),
+            Tap = new(180, 260),
+            TimerAt = new(0, 40),
+        };
+
+        return new([
+            new SelfFillingCups("Drinks/DrinksObj", 1260, cups) { At = new(-815, -230) },
+            cups,
+            batter,
+            pots,
+            legs,
+            boats,
+            new BatchMachine(
+                "Fryer",
+                1265,
+                rings,
+                new(30, -150),
+                new(200, 170),
+                new(-60, 80),
+                SoundName.Boil
+            ),
+            rings,
+            softServe,
+            .. columns,
+            sundaes,
+            new BatchMachine(
+                "CornPopper",
+                1278,
+                popcorn,
+                new(790, -150),
+                new(200, 200),
+                new(-90, 80),
+                SoundName.Boil
+            ),
+            popcorn,
+            new TubRow(boats, -360, 136, ("PepperSauce", 1268), ("Salad", 1269)),
+            new TubRow(sundaes, 370, 136, ("Blueberry", 1276), ("Biscuits", 1277)),
+            new Ingredient("Juice", 1280, popcorn) { At = Tub.At(690) },
+        ])
+        {
+            BinAt = new(885, -478),
+            // No hint while the batter bowl or the soft-serve machine is at work.
+            Busy = BusyWhile.Cooking(batter, softServe),
+        };
+
+        Station LegPot() => CookingSlot.SideBySide(1263, boats, SoundName.Grill, hintsIdle: false);
+    }
+
+    // A column of the cone stand, tapped anywhere as a whole: it holds its own flavour, as many cones as the machine's
+    // level, and a tap sets its first swirl in a sundae cup that has no such flavour yet, or else in a new cup.
+    static HandOnTray Column(int index, int flavour, string thing, PlateRow sundaes)
+    {
+        var x = 365 + 105 * index;
+        return new($"Freezer_Compose/Point{index + 1}", flavour, sundaes)
+        {
+            Spots = [new(x, -240), new(x, -175), new(x, -110)],
+            PointSize = default,
+            Tap = new(102, 230),
+            TapMode = TrayTap.InOrder,
+            HandOn = PlateUse.AddElseStart,
+            SizedBy = SoftServe,
+            Portion = $"k51_{thing}cone",
+            Under = new("k51_conestand", x, -175),
+            Resets = true,
+        };
+    }
+}
