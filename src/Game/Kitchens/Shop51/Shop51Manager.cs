@@ -53,7 +53,7 @@ public sealed class Shop51Manager() : KitchenManager(Declare())
         var batter = Machine("Paste", 1262, legs, -600, new(90, 70), SoundName.TrashRun);
         var softServe = new BatchMachine("Freezer", SoftServe, columns, SoundName.Popcorn)
         {
-            At = new(210, -140),
+            At = new(215, -128),
             Tap = new(180, 260),
             TimerAt = new(0, 40),
         };
