@@ -50,6 +50,7 @@ public class NewRoundTests
             { 49, [] },
             { 51, [] },
             { 50, [] },
+            { 52, [] },
         };
 
     [Theory]

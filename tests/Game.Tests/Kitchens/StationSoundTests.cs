@@ -125,6 +125,10 @@ public class StationSoundTests
             { 50, ["Pudding/PuddingObj"], SoundName.Grill },
             { 50, ["Pudding/PuddingObj", Cook.Pause, "Pudding/Slot1", "PuddingDosing"], SoundName.Popcorn },
             { 50, ["CookieOven"], SoundName.MachineHum },
+            { 52, ["HotDog/HotDogObj"], SoundName.Grill },
+            { 52, ["BaconRoll"], SoundName.Grill },
+            { 52, ["BaconRoll", Cook.Pause, "Cheese"], SoundName.Grill },
+            { 52, ["Oven"], SoundName.Popcorn },
         };
 
     [Theory]

@@ -10,8 +10,18 @@ public sealed class HeldFood : Piece
     /// <summary>A closed lid hides it while it cooks.</summary>
     public bool HiddenWhileCooking { get; init; }
 
+    /// <summary>Pictures for the states that the food's record does not draw, "{0}" standing for the food's level: bacon
+    /// that waits for its egg and cheese, and cooks on under them.</summary>
+    public IReadOnlyDictionary<MatureType, string> InStates { get; init; } =
+        new Dictionary<MatureType, string>();
+
     /// <summary>Three portions side by side from the middle out, the first on the left: the dishes kept in an oven.</summary>
-    public static HeldFood[] Across(Vector2 middle, float step) =>
+    /// <param name="inStates">Pictures for the states that the food's record does not draw (<see cref="InStates"/>).</param>
+    public static HeldFood[] Across(
+        Vector2 middle,
+        float step,
+        IReadOnlyDictionary<MatureType, string>? inStates = null
+    ) =>
         [
             .. Enumerable
                 .Range(0, 3)
@@ -19,12 +29,16 @@ public sealed class HeldFood : Piece
                 {
                     At = middle + new Vector2((place - 1) * step, 0),
                     Portion = place + 1,
+                    InStates = inStates ?? new Dictionary<MatureType, string>(),
                 }),
         ];
 
     public override void Show(Station station, MatureType state)
     {
-        var sprite = Recipes.SpriteIn(state, station.UpgradeData_Product);
+        var food = station.UpgradeData_Product;
+        var sprite = InStates.TryGetValue(state, out var named)
+            ? StringEx.Format(named, food?.level ?? 1)
+            : Recipes.SpriteIn(state, food);
         Node.Active =
             sprite is not null
             && Portion <= station.PortionsInSight

@@ -118,6 +118,10 @@ public class BatchMachine : TimedStation
     /// <summary>The batch comes out only once its rig's finishing clip has played, and the machine waits for it.</summary>
     public bool PutsOutAfterFinishing { get; init; }
 
+    /// <summary>Its own tap only takes its batch out or throws it away: a <see cref="Starter"/> elsewhere starts it, as
+    /// bacon laid on the griddle from its tray.</summary>
+    public bool StartedElsewhere { get; init; }
+
     /// <summary>When a tap starts it.</summary>
     public BatchStart Starts { get; init; }
 
@@ -163,7 +167,14 @@ public class BatchMachine : TimedStation
 
     public override bool Offers(int group, bool atOnce) =>
         parts.Any(part => FoodOf(part) == group)
-        && !(atOnce && matureType is MatureType.Production or MatureType.Pasty);
+        && !(
+            atOnce
+            && matureType
+                is MatureType.Production
+                    or MatureType.Pasty
+                    or MatureType.AddAgain
+                    or MatureType.rework
+        );
 
     protected override void OnTap()
     {
@@ -181,19 +192,50 @@ public class BatchMachine : TimedStation
         }
         else
         {
+            if (StartedElsewhere)
+            {
+                Report(TapOutcome.Empty);
+                return;
+            }
             if (IsCoaching)
                 KitchenGuide.SourceTapped();
-            if (!MayStart)
-                return;
-            portionsLeft = BatchSize;
-            StartCooking();
-            if (IsCoaching)
-                KitchenGuide.FoodStarted();
+            TryStart();
         }
     }
 
+    /// <summary>Starts a batch if the machine is open and free for one.</summary>
+    internal bool TryStart()
+    {
+        if (!IsOpen || !MayStart)
+            return false;
+        portionsLeft = BatchSize;
+        StartCooking();
+        if (IsCoaching)
+            KitchenGuide.FoodStarted();
+        return true;
+    }
+
+    /// <summary>Starts the second cooking of a batch that waits for it.</summary>
+    internal bool TryCookAgain()
+    {
+        if (!IsOpen || matureType != MatureType.AddAgain)
+            return false;
+        StartCooking(MatureType.rework);
+        return true;
+    }
+
+    internal bool WaitsToCookAgain => IsOpen && matureType == MatureType.AddAgain;
+
+    /// <summary>Food whose machine's record cooks twice (its flip code) waits after its first cooking.</summary>
+    internal bool CooksTwice => FlipCode.CooksTwice(Tool?.is_flip ?? 0);
+
     protected override void OnCooked()
     {
+        if (matureType == MatureType.Production && CooksTwice)
+        {
+            WaitForSecondCooking();
+            return;
+        }
         if (Holds is { } hold)
         {
             Hold(hold.AlwaysSpoils ? Cooking.BurnSeconds : burnUpSeconds);
@@ -279,11 +321,9 @@ public class BatchMachine : TimedStation
     {
         foreach (var part in OpenParts)
         {
-            var start = new KitchenTap(Node, TapVerb.Start, FoodOf(part), part.Row, MayStart)
-            {
-                Count = BatchSize,
-            };
-            taps.Add(start);
+            var start = StartTap(Node, part);
+            if (!StartedElsewhere)
+                taps.Add(start);
             if (Holds is not null)
                 DescribeHeld(
                     taps,
@@ -295,6 +335,22 @@ public class BatchMachine : TimedStation
                 taps.Add(start with { Verb = TapVerb.Coming });
         }
     }
+
+    /// <summary>What a tap on a starter would do.</summary>
+    internal void DescribeStart(Node from, List<KitchenTap> taps) =>
+        taps.AddRange(OpenParts.Select(part => StartTap(from, part)));
+
+    /// <summary>What a tap on the starter of its second cooking would do, while a batch waits for it.</summary>
+    internal void DescribeCookingAgain(Node from, List<KitchenTap> taps)
+    {
+        if (WaitsToCookAgain)
+            taps.AddRange(
+                OpenParts.Select(part => new KitchenTap(from, TapVerb.Turn, FoodOf(part), part.Row, true))
+            );
+    }
+
+    KitchenTap StartTap(Node from, BatchPart part) =>
+        new(from, TapVerb.Start, FoodOf(part), part.Row, IsOpen && MayStart) { Count = BatchSize };
 
     int FoodOf(BatchPart part) => part.Food ?? Product;
 

@@ -39,6 +39,8 @@ public abstract class TimedStation(string path, int group) : CookingStation(path
     /// <summary>Whether the station itself makes the sound of food that burns.</summary>
     protected virtual bool SoundsBurnt => !SpoilsQuietly;
 
+    bool IsCooking => matureType is MatureType.Production or MatureType.rework;
+
     int BurningKind => UpgradeData_Product?.burning ?? Burning.Never;
 
     public override void BurnReminderAnimStop() => burn.Restart(BurningKind);
@@ -56,16 +58,27 @@ public abstract class TimedStation(string path, int group) : CookingStation(path
         burn = new BurnWindow(node, timer);
     }
 
-    protected void StartCooking()
+    /// <param name="state">Production, or rework for food that cooks a second time.</param>
+    protected void StartCooking(MatureType state = MatureType.Production)
     {
         (elapsed, seconds) = (0, Cooking.Seconds(Tool!, KeepsOwnTime, IgnoresFasterCooking));
+        timer.HideCookAgainHint();
         burn.Seconds = Cooking.BurnSecondsOf(UpgradeData_Product);
         if (!Shop.quickCooker)
         {
             timer.PopIn();
             SoundManager.Instance.PlayEffectSound(Sound, StopsSound);
         }
-        Become(MatureType.Production);
+        Become(state);
+    }
+
+    /// <summary>Food that cooks twice waits between its two cookings, neither cooking nor burning, its timer full and
+    /// badged until something starts the second.</summary>
+    protected void WaitForSecondCooking()
+    {
+        StopSound();
+        timer.ShowCookAgainHint();
+        Become(MatureType.AddAgain);
     }
 
     /// <summary>The time is up. Unless this is overridden, the food stays here, ready.</summary>
@@ -131,7 +144,7 @@ public abstract class TimedStation(string path, int group) : CookingStation(path
 
     protected override void FixedUpdate()
     {
-        if (matureType == MatureType.Production && !Cooking.IsHalted)
+        if (IsCooking && !Cooking.IsHalted)
             Cook();
         else if (
             matureType == MatureType.Mature
@@ -171,7 +184,7 @@ public abstract class TimedStation(string path, int group) : CookingStation(path
 
     void StopSound()
     {
-        if (StopsSound && matureType == MatureType.Production)
+        if (StopsSound && IsCooking)
             SoundManager.Instance.StopEffectSound(Sound);
     }
 }

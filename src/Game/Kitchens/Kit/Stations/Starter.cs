@@ -1,0 +1,53 @@
+namespace SkilletStreet.Kitchens.Kit;
+
+/// <summary>A tub whose tap starts a machine elsewhere, one started by nothing else: bacon laid on the griddle from its
+/// tray. With <see cref="CooksAgain"/> it starts the second cooking of a batch that waits for it instead: egg and cheese
+/// poured over the bacon half-way. A machine that is still locked, or busy, starts nothing.</summary>
+public sealed class Starter : Station
+{
+    readonly BatchMachine machine;
+
+    public Starter(string path, int group, BatchMachine machine)
+        : base(path, group) => (this.machine, Tap, Look) = (machine, Tub.Size, [new Still()]);
+
+    /// <summary>It starts the machine's second cooking, which its record's flip code makes its batch wait for.</summary>
+    public bool CooksAgain { get; init; }
+
+    public override bool Offers(int group, bool atOnce) =>
+        machine.Offers(group, atOnce: false)
+        && (!atOnce || (CooksAgain ? machine.WaitsToCookAgain : machine.matureType == MatureType.None));
+
+    public override IEnumerable<string> Faults()
+    {
+        if (!CooksAgain && !machine.StartedElsewhere)
+            yield return Says(
+                "it starts a machine that starts on its own tap too: give the machine StartedElsewhere"
+            );
+    }
+
+    public override IEnumerable<string> MenuFaults(PlanMenu menu)
+    {
+        if (CooksAgain && !FlipCode.CooksTwice(menu.Record(machine.groupId)?.is_flip ?? 0))
+            yield return $"{Node.Path} starts the second cooking of {machine.Node.Path}, whose record does not cook "
+                + "twice (an is_flip of 301 to 400)";
+    }
+
+    internal override void BuildOn(Node node)
+    {
+        base.BuildOn(node);
+        node.Add<ShopButtonScaleTweenr>();
+    }
+
+    protected override void OnTap() =>
+        Report(
+            (CooksAgain ? machine.TryCookAgain() : machine.TryStart()) ? TapOutcome.MovedOn : TapOutcome.Empty
+        );
+
+    protected override void Describe(List<KitchenTap> taps)
+    {
+        if (CooksAgain)
+            machine.DescribeCookingAgain(Node, taps);
+        else
+            machine.DescribeStart(Node, taps);
+    }
+}

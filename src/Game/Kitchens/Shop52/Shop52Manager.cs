@@ -1,0 +1,85 @@
+namespace SkilletStreet.Kitchens.Shop52;
+
+/// <summary>A hot-dog cart by Central Park, the skyline over the trees: franks turn on the roller grill and go into a bun
+/// for mustard, onions or relish; bacon sizzles on the griddle, waits half-done for its egg and cheese, cooks on under
+/// them and is rolled onto its paper for ketchup, hot sauce or salt and pepper; soft pretzels bake by the tray for cheese
+/// dip or cinnamon sugar; and the cooler pours iced tea, for lemon or peach syrup.</summary>
+[Kitchen(52)]
+public sealed class Shop52Manager() : KitchenManager(Declare())
+{
+    const int Frank = 1296;
+
+    static KitchenPlan Declare()
+    {
+        var cups = new CupRow("Drinks/EventClick", 1288, x: -800, step: 90) { Empty = ["k52_cup_{0}"] };
+        var trays = PlateRow.Counter("HotDog_Compose", 1294, new(-360, -318), 130, "k52_trayrail");
+        var rolls = PlateRow.Counter("BaconRoll_Compose", 1301, new(236, -318), 130, "k52_paperrail");
+        var pretzels = PlateRow.Shelf("Oven_Compose", 1307, new("k52_pretzelrack", 690, -350));
+        var grill = SlotBank.Row("HotDog", new(-360, -165), 130, RollerPlace, "k52_rollerbase");
+        var franks = new FoodSource("HotDog/HotDogObj", Frank, grill) { At = Tub.At(-584) };
+        // The bacon is laid on from its tray, waits half-done for its egg and cheese, and is held ready once rolled.
+        var griddle = new BatchMachine("Gridiron", 1300, rolls)
+        {
+            At = new(236, -168),
+            Tap = new(300, 150),
+            TimerAt = new(150, 60),
+            StartedElsewhere = true,
+            Holds = new(WaitsForRoom: true),
+            IgnoresFasterCooking = true,
+            Sound = SoundName.Grill,
+            StopsSound = true,
+            Look =
+            [
+                new Machine(),
+                .. HeldFood.Across(
+                    new(0, 14),
+                    82,
+                    new Dictionary<MatureType, string>
+                    {
+                        [MatureType.AddAgain] = "k52_bacon_done",
+                        [MatureType.rework] = "k52_bacon_eggcheese",
+                    }
+                ),
+            ],
+        };
+        var oven = new BatchMachine("Oven", 1307, pretzels, SoundName.Popcorn, lidded: true)
+        {
+            At = new(690, -165),
+            Tap = new(250, 170),
+            TimerAt = new(-110, 70),
+            IgnoresFasterCooking = true,
+        };
+
+        return new(
+            new SelfFillingCups("Drinks/DrinksObj", 1288, cups) { At = new(-800, -250) },
+            cups,
+            grill,
+            trays,
+            griddle,
+            rolls,
+            oven,
+            pretzels,
+            franks,
+            Ingredient.ForDrinks("Lemon", 1290, cups, -870, y: -90),
+            Ingredient.ForDrinks("Juice", 1291, cups, -730, y: -90),
+            new Ingredient("Bread", 1295, trays) { At = Tub.At(-448), Use = PlateUse.Start },
+            // Mustard, onions and relish go only onto a bun that already holds its frank.
+            new TubRow(trays, -312, 136, ("Mustard", 1297), ("Onion", 1298), ("Cucumber", 1299))
+            {
+                Use = PlateUse.Add.OnlyAfter(Frank),
+            },
+            new Starter("BaconRoll", 1302, griddle) { At = new(-40, -168) },
+            new Starter("Cheese", 1303, griddle) { At = new(510, -168), CooksAgain = true },
+            new TubRow(rolls, 100, 136, ("Tomato", 1304), ("Garlic", 1305), ("Pepper", 1306)),
+            new TubRow(pretzels, 560, 136, ("Cream", 1309), ("Pumpkin", 1310))
+        )
+        {
+            BinAt = new(885, -478),
+            // No hint while every place on the roller grill is taken, or while the griddle or the oven works.
+            Busy = BusyWhile.Full(franks).OrCooking(griddle, oven),
+        };
+
+        Station RollerPlace() =>
+            CookingSlot.SideBySide(1293, new ToRow(trays, PlateUse.Add), SoundName.Grill);
+    }
+}
