@@ -25,6 +25,8 @@ public class MapTests
     [InlineData(9, 11)]
     [InlineData(9, 12)]
     [InlineData(9, 13)]
+    [InlineData(9, 14)]
+    [InlineData(9, 15)]
     public void NoIconColumnHidesAKitchen(int kitchen, int world)
     {
         var game = world == 0 ? Play.Map(kitchen, 5) : Visiting(world);
@@ -79,6 +81,14 @@ public class MapTests
     [InlineData(13, "hot_dog_cart")]
     [InlineData(13, "saxophonist")]
     [InlineData(13, "squirrel")]
+    [InlineData(14, "map_shinkansen")]
+    [InlineData(14, "map_koinobori")]
+    [InlineData(14, "shiba")]
+    [InlineData(14, "koi")]
+    [InlineData(15, "map_patang")]
+    [InlineData(15, "chai_wallah")]
+    [InlineData(15, "peacock")]
+    [InlineData(15, "monkey")]
     public void TheFiguresOfALaterWorldAnswerATap(int world, string figure)
     {
         var game = Visiting(world);

@@ -13,15 +13,17 @@ public sealed class Shop29Manager() : KitchenManager(Declare())
         const int Tomato = 740;
         const int Pepper = 741;
         const int RoastPepper = 756;
+        const float FishX = 305;
         var cups = new CupRow("Drinks/EventClick", 732, x: -810) { Empty = ["k29_teaglass_{0}"] };
         var kebabs = PlateRow.Bench("Barbecue_Compose", 736, -370, 10, new("k29_kebabbench", -366, -242));
-        var fishPlates = PlateRow.Bench("Fish_Compose", 743, 335, 10, new("k29_fishbench", 339, -242));
+        // The mackerel is plated on a counter before the stove on which its grills stand in a row.
+        var fishPlates = PlateRow.Counter("Fish_Compose", 743, new(FishX, -330), 160, "k29_fishcounter");
         var aubergines = PlateRow.Bench(
             "Oven_Compose",
             748,
-            790,
+            843,
             -8,
-            new("k29_ovenboard", 786.8f, -242),
+            new("k29_ovenboard", 839.8f, -242),
             "k29_ovenpan_{0}"
         );
         // A roast waits on its dish until a tap lays it beside a kebab that is already on its flatbread.
@@ -48,13 +50,13 @@ public sealed class Shop29Manager() : KitchenManager(Declare())
         var grills = SlotBank.Grills("Barbecue", -560, new("k29_mangal", -560, -242), 735, ontoBread);
         // The fish grills not yet bought stay in sight, padlocked; the kebab's are hidden, so that its source counts as
         // full for the idle hint.
-        var fishGrills = SlotBank.Grills(
+        var fishGrills = SlotBank.Row(
             "Fish",
-            150,
-            new("k29_fishstove", 150, -242),
-            742,
-            fishPlates,
-            closed: ClosedSlots.Padlocked
+            new(FishX, -165),
+            165,
+            () => CookingSlot.Grill(742, rig: null, new ToRow(fishPlates), timerAt: new(0, 80)),
+            "k29_fishrange",
+            ClosedSlots.Padlocked
         );
         var kebab = new FoodSource("Barbecue/BarbecueObj", Kebab, grills) { At = Tub.At(-464) };
         var fish = new FoodSource("Fish/FishObj", 744, fishGrills) { At = Tub.At(80) };
@@ -70,7 +72,7 @@ public sealed class Shop29Manager() : KitchenManager(Declare())
             peppers,
             fishPlates,
             fishGrills,
-            new BatchMachine("Oven", 748, aubergines, new(560, -200), new(200, 240), new(92, 100)),
+            new BatchMachine("Oven", 748, aubergines, new(650, -200), new(200, 240), new(-84, 104)),
             aubergines,
             Ingredient.ForDrinks("Lemon", 734, cups, -600),
             kebab,
@@ -81,7 +83,7 @@ public sealed class Shop29Manager() : KitchenManager(Declare())
             },
             fish,
             new TubRow(fishPlates, 216, 136, ("Lettuce", 745), ("Coriander", 746), ("Chips", 747)),
-            new TubRow(aubergines, 624, 136, ("ThickChilliSauce", 750), ("Beans", 751))
+            new TubRow(aubergines, 640, 136, ("ThickChilliSauce", 750), ("Beans", 751))
         )
         {
             BinAt = new(890, -478),

@@ -21,6 +21,8 @@ internal sealed class MapShots : IShotSet
             new("map-world-11", setup => Visiting(setup, 11)),
             new("map-world-12", setup => Visiting(setup, 12)),
             new("map-world-13", setup => Visiting(setup, 13)),
+            new("map-world-14", setup => Visiting(setup, 14)),
+            new("map-world-15", setup => Visiting(setup, 15)),
             new("map-settings-menu", setup => On(setup, 2, 12).Tap("Btn_SettingMeun").Wait(0.5f)),
             new("map-worlds", setup => On(setup, 6, 3).Tap("MapBg/Btn_World").Wait(1)),
             new("map-world-download", Downloading),
