@@ -135,6 +135,23 @@ public class HotDogCartTests() : KitchenTests(52)
     }
 
     [Fact]
+    public void TheBaconTrayStartsNothingWhileItsGriddleIsStillLocked()
+    {
+        // Before the griddle arrives both are hidden; a tray that came before its griddle must not start it.
+        var game = Play.Level(Kitchen, 4, 1, new() { UpgradeOf = _ => 3 });
+        var content = ShopManager.Instance.Node["Content"];
+        var griddle = content[Griddle].Require<BatchMachine>();
+        Assert.False(content[Griddle].Active);
+        content[Bacon].Require<Starter>().Init(3, 3);
+        Assert.True(content[Bacon].Active);
+
+        game.Tap(content[Bacon]).Wait(1);
+        Assert.False(griddle.IsOpen);
+        Assert.Equal(MatureType.None, griddle.matureType);
+        Assert.False(content[Griddle + "/TimerBack"].Active);
+    }
+
+    [Fact]
     public void ANewRoundMidBakeLeavesTheOvensNextBatchItsFullTime()
     {
         var cook = CookIn(3);
