@@ -57,6 +57,16 @@ public class HotDogCartTests() : KitchenTests(52)
         // The roller lets go of the frank it handed on.
         Assert.Empty(SlotOf(cook, Roller(1)).foodPlates_Production);
         Assert.True(SlotOf(cook, Roller(1)).IsFree);
+
+        // Franks cleared by a new round leave their rollers too.
+        cook.Tap(FrankTub, FrankTub, FrankTub);
+        cook.Shop.OnRestShopState();
+        Assert.All(
+            Enumerable.Range(1, 3),
+            place => Assert.Empty(SlotOf(cook, Roller(place)).foodPlates_Production)
+        );
+        cook.Shop.GetMachineToolsPointIsFull();
+        Assert.False(cook.Shop.MachineToolsPointIsFull);
     }
 
     [Fact]
