@@ -16,13 +16,7 @@ public sealed class Shop51Manager() : KitchenManager(Declare())
     {
         var cups = new CupRow("Drinks/EventClick", 1260, x: -815, step: 80) { Empty = ["k51_glass_{0}"] };
         var boats = PlateRow.Counter("FriedChicken_Compose", 1264, new(-290, RowY), 112, "k51_boatcounter");
-        var sundaes = PlateRow.Counter(
-            "Freezer_MatchingPlate",
-            1271,
-            new(440, RowY),
-            112,
-            "k51_sundaecounter"
-        );
+        var sundaes = PlateRow.Counter("Freezer_MatchingPlate", 1271, new(440, RowY), 112, "k51_sundaecups");
         var popcorn = PlateRow.Shelf("CornPopper_Compose", 1278, new("k51_popcornshelf", 770, RowY - 30));
         // The rings wait on their rack, served where they lie, or put into a boat of chicken by a tap on the rack.
         var rings = new HandOnTray("Fryer_Compose", 1265, boats)
@@ -56,18 +50,10 @@ public sealed class Shop51Manager() : KitchenManager(Declare())
         var columns = new[] { (1273, "vanilla"), (1274, "strawberry"), (1275, "chocolate") }
             .Select((kind, i) => Column(i, kind.Item1, kind.Item2, sundaes))
             .ToList();
-        var batter = new BatchMachine(
-            "Paste",
-            1262,
-            legs,
-            new(-600, -150),
-            new(200, 170),
-            new(90, 70),
-            SoundName.TrashRun
-        );
+        var batter = Machine("Paste", 1262, legs, -600, new(90, 70), SoundName.TrashRun);
         var softServe = new BatchMachine("Freezer", SoftServe, columns, SoundName.Popcorn)
         {
-            At = new(210, -140),
+            At = new(215, -128),
             Tap = new(180, 260),
             TimerAt = new(0, 40),
         };
@@ -79,28 +65,12 @@ public sealed class Shop51Manager() : KitchenManager(Declare())
             pots,
             legs,
             boats,
-            new BatchMachine(
-                "Fryer",
-                1265,
-                rings,
-                new(30, -150),
-                new(200, 170),
-                new(-60, 80),
-                SoundName.Boil
-            ),
+            Machine("Fryer", 1265, rings, 30, new(-60, 80), SoundName.Boil),
             rings,
             softServe,
             .. columns,
             sundaes,
-            new BatchMachine(
-                "CornPopper",
-                1278,
-                popcorn,
-                new(790, -150),
-                new(200, 200),
-                new(-90, 80),
-                SoundName.Boil
-            ),
+            Machine("CornPopper", 1278, popcorn, 790, new(-90, 80), SoundName.Boil),
             popcorn,
             new TubRow(boats, -360, 136, ("PepperSauce", 1268), ("Salad", 1269)),
             new TubRow(sundaes, 370, 136, ("Blueberry", 1276), ("Biscuits", 1277)),
@@ -114,6 +84,16 @@ public sealed class Shop51Manager() : KitchenManager(Declare())
 
         Station LegPot() => CookingSlot.SideBySide(1263, boats, SoundName.Grill, hintsIdle: false);
     }
+
+    // A machine along the back of the worktop, tapped over its body.
+    static BatchMachine Machine(
+        string path,
+        int group,
+        PlateRow row,
+        float x,
+        Vector2 timerAt,
+        string sound
+    ) => new(path, group, row, new(x, -150), new(200, 180), timerAt, sound);
 
     // A column of the cone stand, tapped anywhere as a whole: it holds its own flavour, as many cones as the machine's
     // level, and a tap sets its first swirl in a sundae cup that has no such flavour yet, or else in a new cup.
