@@ -51,6 +51,7 @@ public class NewRoundTests
             { 51, [] },
             { 50, [] },
             { 52, [] },
+            { 53, [] },
         };
 
     [Theory]

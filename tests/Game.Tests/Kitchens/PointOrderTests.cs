@@ -107,6 +107,9 @@ public class PointOrderTests
                 "PuddingDosing",
                 true
             },
+            // A mould presses its first rice ball onto a plate.
+            { 53, ["Rice"], "Rice_Compose/Point1", true },
+            { 53, ["Rice"], "Rice_Compose/Point2", true },
         };
 
     [Theory]

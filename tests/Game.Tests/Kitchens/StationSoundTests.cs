@@ -129,6 +129,10 @@ public class StationSoundTests
             { 52, ["BaconRoll"], SoundName.Grill },
             { 52, ["BaconRoll", Cook.Pause, "Cheese"], SoundName.Grill },
             { 52, ["Oven"], SoundName.Popcorn },
+            { 53, ["Egg/EggObj"], SoundName.Grill },
+            { 53, ["Egg/EggObj", Cook.Pause, "Egg/Slot1"], SoundName.Grill },
+            { 53, ["Rice"], "Shop53_Rice" },
+            { 53, ["DumplingPot"], "Shop45_BoilingWater" },
         };
 
     [Theory]

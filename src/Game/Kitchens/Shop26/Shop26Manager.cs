@@ -14,9 +14,19 @@ public sealed class Shop26Manager() : KitchenManager(Declare())
         const int SoupOven = 670;
         const int HeatGun = 673;
         const int Crouton = 674;
+        const float FoieX = -158;
+        const float FoieStep = 130;
         var cups = new CupRow("Drinks/EventClick", 655, x: -815);
         var steaks = PlateRow.Bench("Steak_Compose", 665, -440, 10, new("k26_steakcounter", -436, -262));
-        var foieGras = PlateRow.Bench("FoieGras_Compose", 658, -60, 10, new("k26_foiecounter", -56, -262));
+        // The foie gras is plated on a marble bar before the range on which its pans stand in a row.
+        var foieGras = PlateRow.Counter(
+            "FoieGras_Compose",
+            658,
+            new(FoieX, -335),
+            FoieStep,
+            "k26_foiebar",
+            scale: 0.8f
+        );
         var soups = PlateRow.Shelf(
             "Oven_Compose",
             SoupOven,
@@ -51,14 +61,13 @@ public sealed class Shop26Manager() : KitchenManager(Declare())
             steaks,
             SoundName.Chop
         );
-        var foiePans = SlotBank.Grills(
+        var foiePans = SlotBank.Row(
             "FoieGras",
-            -250,
-            new("k26_copperrange", -250, -262),
-            657,
-            foieGras,
-            turns: true,
-            closed: ClosedSlots.Padlocked
+            new(FoieX, -170),
+            FoieStep,
+            () => CookingSlot.Grill(657, rig: null, foieGras, turns: true, timerAt: Pan.NarrowTimerAt),
+            "k26_copperline",
+            ClosedSlots.Padlocked
         );
         var torch = new TravellingTool("k26_torch", "penhuo")
         {

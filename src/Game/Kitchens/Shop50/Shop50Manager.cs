@@ -35,7 +35,7 @@ public sealed class Shop50Manager() : KitchenManager(Declare())
             1257,
             Pudding,
             iceBox,
-            new(-20, -318),
+            new(-40, -318),
             "k50_custardcup",
             "k50_pouringshelf",
             96
@@ -50,13 +50,13 @@ public sealed class Shop50Manager() : KitchenManager(Declare())
         );
         var pots = SlotBank.Row(
             "Pudding",
-            new(-20, BackY),
-            108,
+            new(-40, BackY),
+            102,
             () => CookingSlot.SideBySide(1245, new ToRow(shelf), SoundName.Grill),
             "k50_custardrange"
         );
-        var donut = new FoodSource("Donut/DonutObj", 1240, kettles) { At = Tub.At(-615) };
-        var pudding = new FoodSource("Pudding/PuddingObj", Pudding, pots) { At = Tub.At(-65) };
+        var donut = new FoodSource("Donut/DonutObj", 1240, kettles) { At = Tub.At(-610) };
+        var pudding = new FoodSource("Pudding/PuddingObj", Pudding, pots) { At = Tub.At(30) };
         // The first of the emptiest shelves takes a batch: the black and whites on top, then oatmeal, then chocolate chip.
         PlateRow[] trays = [CaseShelf(1256, -280), CaseShelf(1255, -380), CaseShelf(1254, -480)];
         var oven = new BatchMachine(
@@ -91,9 +91,9 @@ public sealed class Shop50Manager() : KitchenManager(Declare())
             oven,
             donut,
             pudding,
-            new TubRow(rack, -505, 110, ("WhiteChocolate", 1241), ("ChocolateSpread", 1242)),
-            new TubRow(rack, -285, 110, ("Coconut", 1243), ("Sugar", 1244)),
-            new TubRow(dishes, 185, 110, ("Blueberry", 1249), ("StrawberryJam", 1250))
+            new TubRow(rack, -482, 128, ("WhiteChocolate", 1241), ("ChocolateSpread", 1242)),
+            new TubRow(rack, -226, 128, ("Coconut", 1243), ("Sugar", 1244)),
+            new TubRow(dishes, 160, 130, ("Blueberry", 1249), ("StrawberryJam", 1250))
         )
         {
             BinAt = new(880, -478),

@@ -77,6 +77,8 @@ public class PlateRow : Station, IPlateTarget
             yield return Says("Dishes.ServedOnTap needs furniture (Under) to take the tap");
         if (PointSize == default && Tap == default && !ServesOnTap)
             yield return Says("its points have no PointSize, and nothing else takes their taps");
+        if (Dishes.Scale <= 0)
+            yield return Says("Dishes.Scale must be above nothing");
     }
 
     public override IEnumerable<string> MenuFaults(PlanMenu menu)
@@ -152,6 +154,7 @@ public class PlateRow : Station, IPlateTarget
     /// <param name="plate">What a free point shows, when it is not the row's own picture.</param>
     /// <param name="mat">A mat that stays in sight under what stands on it, for what a machine puts out; the counter then
     /// comes with its machine, unannounced.</param>
+    /// <param name="scale">The size of its dishes against their own, where the counter is too narrow for them.</param>
     public static PlateRow Counter(
         string path,
         int group,
@@ -159,10 +162,12 @@ public class PlateRow : Station, IPlateTarget
         float step,
         string counter,
         string? plate = null,
-        string? mat = null
+        string? mat = null,
+        float scale = 1
     ) =>
         new(path, group)
         {
+            Dishes = new(Scale: scale),
             Spots = Across(middle, step),
             PointSize = new(step - CounterGap, CounterPointHeight),
             Under = new(counter, middle.X, middle.Y - CounterDrop),
@@ -271,7 +276,7 @@ public class PlateRow : Station, IPlateTarget
                     new Node(PlatePoint.EmptyName, Empty.Select(_ => new Node("Image").With<Image>()))
                 )
             );
-            point.At(spot - At);
+            point.At(spot - At).Scaled(Dishes.Scale);
             if (Seal is not null)
             {
                 point.AddChild(Seal.Build());
@@ -279,7 +284,9 @@ public class PlateRow : Station, IPlateTarget
             }
             // Without a size of their own, the points leave the taps to the row.
             points.Add(
-                (PointSize == default ? point : point.Tappable(PointSize)).Add(new PlatePoint(KeepsEmpty))
+                (PointSize == default ? point : point.Tappable(PointSize / Dishes.Scale)).Add(
+                    new PlatePoint(KeepsEmpty)
+                )
             );
             Wire(points[^1]);
         }

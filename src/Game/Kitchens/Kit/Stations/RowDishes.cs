@@ -7,9 +7,12 @@ namespace SkilletStreet.Kitchens.Kit;
 /// <param name="Seal">Every dish laid here arrives closed under a lid, which a tap knocks off before it can be dressed or
 /// served.</param>
 /// <param name="ServedOnTap">A tap on the row's furniture serves its first dish.</param>
+/// <param name="Scale">The size at which dishes and free places are drawn here, against their own: a little smaller
+/// where three plates share a narrow bar. Served, a dish is drawn at its own size again.</param>
 public sealed record RowDishes(
     float Tilt = 0,
     bool ArriveReady = false,
     PlateSeal? Seal = null,
-    bool ServedOnTap = false
+    bool ServedOnTap = false,
+    float Scale = 1
 );

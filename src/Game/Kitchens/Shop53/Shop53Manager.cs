@@ -1,0 +1,132 @@
+namespace SkilletStreet.Kitchens.Shop53;
+
+/// <summary>A breakfast shop on a Tokyo shopping street: eggs fry in their pans, are turned once and slid onto plates for
+/// soy sauce and bonito flakes; the rice cooker fills a triangle and a square mould at once, and a tap on a mould presses
+/// a rice ball onto a plate for its nori, salmon, plum, teriyaki glaze or roe; gyoza, shumai and dango boil under the
+/// dumpling pot's lid, one batch for each compartment; and green tea comes from the urn.</summary>
+[Kitchen(53)]
+public sealed class Shop53Manager() : KitchenManager(Declare())
+{
+    const int RiceCooker = 1317;
+    const int DumplingPot = 1332;
+    const int Egg = 1329;
+
+    // The rice cooker's lid clicking shut over its water, and the dumplings going into the boil.
+    const string RiceSound = "Shop53_Rice";
+    const string Boiling = "Shop45_BoilingWater";
+
+    static KitchenPlan Declare()
+    {
+        // The rice cooker and the pot take their own time even in an endless run, whose faster cooking hurries the eggs.
+        var cups = new CupRow("Drinks/EventClick", 1315, x: -812, step: 86) { Empty = ["k53_teacup_{0}"] };
+        var eggPlates = PlateRow.Counter("Egg_Compose", 1328, new(-470, -318), 130, "k53_eggrail");
+        var ricePlates = PlateRow.Counter("Rice_MatchingPlate", 1318, new(20, -318), 130, "k53_ricerail");
+        var moulds = new[]
+        {
+            Mould(1, 1337, "trimould", "onigiri", -118),
+            Mould(2, 1338, "squaremould", "yakionigiri", -218),
+        };
+        PlateRow[] compartments =
+        [
+            Compartment(1, 1333, -140),
+            Compartment(2, 1334, -240),
+            Compartment(3, 1335, -340),
+        ];
+        // The three pans fry side by side on one long hob; an egg waits half-done to be turned, and once done is slid onto
+        // a plate of its own. Pans not bought yet stay in sight under a padlock.
+        var pans = new SlotBank("Egg", PlateRow.Across(new(-470, -160), 130), EggPan)
+        {
+            Under = new("k53_hob", -470, -172),
+            Closed = ClosedSlots.Padlocked,
+        };
+        var eggs = new FoodSource("Egg/EggObj", Egg, pans) { At = Tub.At(-600) };
+        var cooker = new BatchMachine(
+            "Rice",
+            RiceCooker,
+            [new BatchPart(moulds[0], 1320), new BatchPart(moulds[1], 1321)],
+            RiceSound
+        )
+        {
+            Spread = BatchSpread.EachRow,
+            At = new(-170, -170),
+            Tap = new(200, 200),
+            TimerAt = new(84, 96),
+            IgnoresFasterCooking = true,
+        };
+        var pot = new BatchMachine("DumplingPot", DumplingPot, compartments, Boiling, lidded: true)
+        {
+            At = new(455, -210),
+            Tap = new(230, 210),
+            TimerAt = new(-90, 100),
+            IgnoresFasterCooking = true,
+        };
+
+        return new(
+            new SelfFillingCups("Drinks/DrinksObj", 1315, cups) { At = new(-812, -300) },
+            cups,
+            pans,
+            eggPlates,
+            cooker,
+            moulds[0],
+            moulds[1],
+            ricePlates,
+            pot,
+            compartments[2],
+            compartments[1],
+            compartments[0],
+            eggs,
+            new TubRow(eggPlates, -464, 136, ("SoySauce", 1330), ("Fish", 1331)),
+            new TubRow(
+                ricePlates,
+                -192,
+                136,
+                ("Seaweed", 1325),
+                ("Salmon", 1322),
+                ("Plum", 1326),
+                ("TeriyakiSauce", 1324),
+                ("Roe", 1323)
+            )
+        )
+        {
+            BinAt = new(885, -478),
+            // An egg waiting to be turned shows its white set and its yolk still runny.
+            Looks = new PlateLooks().With(Egg, MatureType.rework, "k53_egg_turn"),
+            // No hint while every pan is taken, or while rice or dumplings are on their way.
+            Busy = BusyWhile.Full(eggs).OrCooking(cooker, pot),
+        };
+
+        Station EggPan() =>
+            new CookingSlot(1327, new ToRow(eggPlates))
+            {
+                Look = [Machine.Cooker()],
+                Sound = SoundName.Grill,
+                Stages = [new TurnInPlace { Sound = SoundName.Grill }],
+                Tap = new(124, 110),
+                TimerAt = new(40, 62),
+            };
+
+        // A mould holds the rice that the cooker puts out; a tap anywhere on it presses its first rice ball onto the
+        // first plate that takes one, or onto a free plate. A new round clears it.
+        HandOnTray Mould(int number, int group, string thing, string food, float y) =>
+            new($"Rice_Compose/Point{number}", group, ricePlates)
+            {
+                Spots = PlateRow.Across(new(140, y + 4), 100),
+                PointSize = new(100, 100),
+                Under = new($"k53_{thing}", 140, y),
+                Portion = $"k53_{food}_cooked",
+                SizedBy = RiceCooker,
+                HandOn = PlateUse.StartOrAdd,
+                TapMode = TrayTap.FirstAnywhere,
+                Resets = true,
+            };
+
+        // Each compartment of the pot boils one kind, and its dumplings are served from where they come out.
+        static PlateRow Compartment(int number, int kind, float y) =>
+            PlateRow.KindRack(
+                $"DumplingPot_Compose/Point{number}",
+                kind,
+                new($"k53_compartment", 772, y),
+                DumplingPot
+            );
+    }
+}
