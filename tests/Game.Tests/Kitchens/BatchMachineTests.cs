@@ -26,14 +26,14 @@ public class BatchMachineTests
         // A machine that a new round leaves alone goes on cooking, and its batch comes out into the new round.
         var isKept = !station.IsReset;
 
-        cook.Tap(machine).Wait(seconds * 0.7f);
+        cook.StartBatch(machine).Wait(seconds * 0.7f);
         Assert.Equal(MatureType.Production, station.matureType);
         cook.Shop.OnRestShopState();
         Assert.Equal(isKept ? MatureType.Production : MatureType.None, station.matureType);
         if (isKept)
             return;
 
-        cook.Tap(machine).Wait(seconds * 0.7f);
+        cook.StartBatch(machine).Wait(seconds * 0.7f);
         Assert.Equal(MatureType.Production, station.matureType);
         cook.Wait(seconds * 0.4f);
         Assert.NotEqual(MatureType.Production, station.matureType);

@@ -113,6 +113,18 @@ sealed class Cook
         return this;
     }
 
+    /// <summary>Starts a batch machine where a player would: on the machine, or on the tub that starts it, as a griddle
+    /// from its tray of bacon.</summary>
+    public Cook StartBatch(string machine)
+    {
+        var station = this[machine].Require<BatchMachine>();
+        if (!station.StartedElsewhere)
+            return Tap(machine);
+        var food = station.Parts[0].Food ?? Cell.Ints(station.gradeData!.produceId)[0];
+        Tap(Taps.First(tap => tap is { Verb: TapVerb.Start } && tap.Group == food).Target);
+        return this;
+    }
+
     /// <summary>Waits until the kitchen offers such a tap.</summary>
     /// <summary>Waits for a tap, turning over or knocking loose whatever asks for it meanwhile, as a player would.</summary>
     public KitchenTap Await(Func<KitchenTap, bool> wanted, string what)

@@ -45,16 +45,10 @@ public class EveryKitchenTests
         string machine
     )
     {
-        var cook = new Cook(kitchen, upgrades: 1);
+        var cook = new Cook(kitchen, upgrades: 1).StartBatch(machine);
         var station = cook[machine].Require<BatchMachine>();
         var row = KitchenPlans.PathOf(station.Parts[0].Row);
         var food = station.Parts[0].Food ?? Cell.Ints(station.gradeData!.produceId)[0];
-        // A machine started elsewhere, as a griddle from its tray of bacon, is started there.
-        cook.Tap(
-            station.StartedElsewhere
-                ? cook.Taps.First(tap => tap is { Verb: TapVerb.Start } && tap.Group == food).Target
-                : cook[machine]
-        );
         cook.Await(tap => tap is { Verb: TapVerb.Take } && tap.Group == food, "the batch");
         Assert.Empty(cook.GroupsOn(row));
         // Food that keeps, as a bobotie kept warm in its oven, waits there for good.

@@ -17,19 +17,15 @@ public sealed class Shop49Manager() : KitchenManager(Declare())
         var baskets = PlateRow.Counter("Chicken_Compose", 1223, new(330, -318), 130, "k49_basketrail");
         var fries = PlateRow.Shelf("Fryer_Compose", 1228, new("k49_friestray", -545, -348));
         // The warmer's wings are served where they wait; a tap on its rail puts the first into a basket of chicken.
-        var warmer = new HandOnTray("ChickenWingFryer_Compose", 1233, baskets)
-        {
-            Spots = PlateRow.Across(new(770, -290), 104),
-            PointSize = new(100, 110),
-            Under = new("k49_warmer", 770, -330),
-            SizedBy = WingFryer,
-            HandOn = PlateUse.Add,
-            TapMode = TrayTap.ServedOrHandedOn,
-            ServedAutomatically = true,
-            Announced = false,
-            // A new round clears the warmer.
-            Resets = true,
-        };
+        var warmer = HandOnTray.Warmer(
+            "ChickenWingFryer_Compose",
+            1233,
+            baskets,
+            new(770, -290),
+            104,
+            "k49_warmer",
+            sizedBy: WingFryer
+        );
         // The flat-top's three patties cook side by side; a patty waits half-done to be flipped, and once done joins a bun.
         // Places not bought yet stay in sight under a padlock.
         var grill = new SlotBank("Beef", PlateRow.Across(new(-190, -160), 130), PattyPlace)

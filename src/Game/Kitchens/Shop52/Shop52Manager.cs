@@ -51,7 +51,7 @@ public sealed class Shop52Manager() : KitchenManager(Declare())
         };
 
         return new(
-            new SelfFillingCups("Drinks/DrinksObj", 1288, cups) { At = new(-800, -250) },
+            new SelfFillingCups("Drinks/DrinksObj", 1288, cups) { At = new(-800, -225) },
             cups,
             grill,
             trays,
@@ -60,8 +60,8 @@ public sealed class Shop52Manager() : KitchenManager(Declare())
             oven,
             pretzels,
             franks,
-            Ingredient.ForDrinks("Lemon", 1290, cups, -870, y: -90),
-            Ingredient.ForDrinks("Juice", 1291, cups, -730, y: -90),
+            Ingredient.ForDrinks("Lemon", 1290, cups, -870, y: -92),
+            Ingredient.ForDrinks("Juice", 1291, cups, -730, y: -92),
             new Ingredient("Bread", 1295, trays) { At = Tub.At(-448), Use = PlateUse.Start },
             // Mustard, onions and relish go only onto a bun that already holds its frank.
             new TubRow(trays, -312, 136, ("Mustard", 1297), ("Onion", 1298), ("Cucumber", 1299))

@@ -8,6 +8,9 @@ public class HandOnTray : PlateRow
     const float RackMargin = 6;
     const int PortionsOnARack = 3;
     const float RackTapHeight = 110;
+    const float WarmerPortionWidth = 100;
+    const float WarmerPortionHeight = 110;
+    const float WarmerRailDrop = 40;
 
     /// <param name="group">The group that unlocks the tray and sets its length, usually its cooker's.</param>
     /// <param name="to">The row that its food is handed on to, or a bank of slots that cooks it on.</param>
@@ -90,6 +93,33 @@ public class HandOnTray : PlateRow
             Tap = new(PortionsOnARack * step + RackMargin, RackTapHeight),
             TapMode = order,
             HandOn = handOn ?? PlateUse.Start,
+            Resets = true,
+        };
+
+    /// <summary>A warmer on which portions wait side by side over its rail: each is served where it waits by a tap on it,
+    /// while a tap on the rail puts the first into a plate that takes it, and a new round clears it (wings beside the
+    /// chicken baskets, onion rings beside the boats of chicken).</summary>
+    /// <param name="middle">Where the middle portion stands.</param>
+    /// <param name="rail">The sprite of the rail, a little below the portions.</param>
+    /// <param name="sizedBy">The group whose record sets how many portions it holds, when that is not its own.</param>
+    public static HandOnTray Warmer(
+        string path,
+        int group,
+        IPlateTarget to,
+        Vector2 middle,
+        float step,
+        string rail,
+        int? sizedBy = null
+    ) =>
+        new(path, group, to)
+        {
+            SizedBy = sizedBy,
+            Spots = Across(middle, step),
+            PointSize = new(WarmerPortionWidth, WarmerPortionHeight),
+            Under = new(rail, middle.X, middle.Y - WarmerRailDrop),
+            HandOn = PlateUse.Add,
+            TapMode = TrayTap.ServedOrHandedOn,
+            ServedAutomatically = true,
             Resets = true,
         };
 
