@@ -57,6 +57,16 @@ public class HotDogCartTests() : KitchenTests(52)
         // The roller lets go of the frank it handed on.
         Assert.Empty(SlotOf(cook, Roller(1)).foodPlates_Production);
         Assert.True(SlotOf(cook, Roller(1)).IsFree);
+
+        // Franks cleared by a new round leave their rollers too.
+        cook.Tap(FrankTub, FrankTub, FrankTub);
+        cook.Shop.OnRestShopState();
+        Assert.All(
+            Enumerable.Range(1, 3),
+            place => Assert.Empty(SlotOf(cook, Roller(place)).foodPlates_Production)
+        );
+        cook.Shop.GetMachineToolsPointIsFull();
+        Assert.False(cook.Shop.MachineToolsPointIsFull);
     }
 
     [Fact]
@@ -132,6 +142,23 @@ public class HotDogCartTests() : KitchenTests(52)
         Assert.Equal(MatureType.None, second.matureType);
         Assert.True(burnt.Shop.WasteCharged > charged);
         Assert.Empty(burnt.GroupsOn(Papers));
+    }
+
+    [Fact]
+    public void TheBaconTrayStartsNothingWhileItsGriddleIsStillLocked()
+    {
+        // Before the griddle arrives both are hidden; a tray that came before its griddle must not start it.
+        var game = Play.Level(Kitchen, 4, 1, new() { UpgradeOf = _ => 3 });
+        var content = ShopManager.Instance.Node["Content"];
+        var griddle = content[Griddle].Require<BatchMachine>();
+        Assert.False(content[Griddle].Active);
+        content[Bacon].Require<Starter>().Init(3, 3);
+        Assert.True(content[Bacon].Active);
+
+        game.Tap(content[Bacon]).Wait(1);
+        Assert.False(griddle.IsOpen);
+        Assert.Equal(MatureType.None, griddle.matureType);
+        Assert.False(content[Griddle + "/TimerBack"].Active);
     }
 
     [Fact]

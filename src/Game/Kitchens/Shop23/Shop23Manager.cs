@@ -9,6 +9,8 @@ public sealed class Shop23Manager() : KitchenManager(Declare())
     {
         const int GreensCutter = 596;
         const int OrangeCutter = 598;
+        const float PureeX = 455;
+        const float PureeStep = 112;
         // The juice counter keeps near the screen's left edge, in front of the bean stove's corner.
         const float JuiceX = -802;
         var cups = new CupRow("Drinks/EventClick", 590, x: JuiceX)
@@ -17,12 +19,27 @@ public sealed class Shop23Manager() : KitchenManager(Declare())
             Empty = ["k23_glass_{0}"],
         };
         var beans = PlateRow.Bench("BlackSoyaBean_Compose", 594, -425, 10, new("k23_beanboard", -421, -242));
-        var purees = PlateRow.Bench("Puree_Compose", 602, 545, -10, new("k23_pureeboard", 541, -242));
+        // The puree is served on a straw mat before the brazier on which its pots stand in a row.
+        var purees = PlateRow.Counter(
+            "Puree_Compose",
+            602,
+            new(PureeX, -335),
+            PureeStep,
+            "k23_pureecounter",
+            scale: 0.62f
+        );
         var breads = PlateRow.Shelf("Oven_Compose", 605, new("k23_breadrack", 790, -385));
         var greens = Board("CabbageObj", GreensCutter, -170, "k23_greens");
         var oranges = Board("OrangeObj", OrangeCutter, 120, "k23_orange");
         var beanPots = SlotBank.Grills("BlackSoyaBean", -590, new("k23_stove", -590, -242), 592, beans);
-        var pureePots = SlotBank.Grills("Puree", 380, new("k23_pureestove", 380, -242), 601, purees);
+        var pureePots = SlotBank.Row(
+            "Puree",
+            new(PureeX, -170),
+            PureeStep,
+            () => CookingSlot.Grill(601, rig: null, purees, timerAt: Pan.NarrowTimerAt),
+            "k23_pureerange",
+            scale: 0.72f
+        );
         var bean = new FoodSource("BlackSoyaBean/BlackSoyaBeanObj", 593, beanPots) { At = Tub.At(-590) };
 
         // Each bank of pots stands in front of its board, and the juice in front of the stove.

@@ -17,7 +17,6 @@ public sealed class Shop53Manager() : KitchenManager(Declare())
 
     static KitchenPlan Declare()
     {
-        // The rice cooker and the pot take their own time even in an endless run, whose faster cooking hurries the eggs.
         var cups = new CupRow("Drinks/EventClick", 1315, x: -812, step: 86) { Empty = ["k53_teacup_{0}"] };
         var eggPlates = PlateRow.Counter("Egg_Compose", 1328, new(-470, -318), 130, "k53_eggrail");
         var ricePlates = PlateRow.Counter("Rice_MatchingPlate", 1318, new(20, -318), 130, "k53_ricerail");
@@ -26,12 +25,13 @@ public sealed class Shop53Manager() : KitchenManager(Declare())
             Mould(1, 1337, "trimould", "onigiri", -118),
             Mould(2, 1338, "squaremould", "yakionigiri", -218),
         };
-        PlateRow[] compartments =
-        [
-            Compartment(1, 1333, -140),
-            Compartment(2, 1334, -240),
-            Compartment(3, 1335, -340),
-        ];
+        // Each compartment of the pot boils one kind, and its dumplings are served from where they come out.
+        var compartments = new[] { 1333, 1334, 1335 }
+            .Select(
+                (kind, i) =>
+                    PlateRow.KindRack($"DumplingPot_Compose/Point{i + 1}", kind, Rack(i), DumplingPot)
+            )
+            .ToList();
         // The three pans fry side by side on one long hob; an egg waits half-done to be turned, and once done is slid onto
         // a plate of its own. Pans not bought yet stay in sight under a padlock.
         var pans = new SlotBank("Egg", PlateRow.Across(new(-470, -160), 130), EggPan)
@@ -40,6 +40,7 @@ public sealed class Shop53Manager() : KitchenManager(Declare())
             Closed = ClosedSlots.Padlocked,
         };
         var eggs = new FoodSource("Egg/EggObj", Egg, pans) { At = Tub.At(-600) };
+        // The rice cooker and the pot take their own time even in an endless run, whose faster cooking hurries the eggs.
         var cooker = new BatchMachine(
             "Rice",
             RiceCooker,
@@ -120,13 +121,6 @@ public sealed class Shop53Manager() : KitchenManager(Declare())
                 Resets = true,
             };
 
-        // Each compartment of the pot boils one kind, and its dumplings are served from where they come out.
-        static PlateRow Compartment(int number, int kind, float y) =>
-            PlateRow.KindRack(
-                $"DumplingPot_Compose/Point{number}",
-                kind,
-                new($"k53_compartment", 772, y),
-                DumplingPot
-            );
+        static Still Rack(int below) => new("k53_compartment", 772, -140 - 100 * below);
     }
 }

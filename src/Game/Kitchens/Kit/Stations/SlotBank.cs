@@ -39,18 +39,21 @@ public sealed class SlotBank(string path, IReadOnlyList<Vector2> spots, Func<Sta
     /// <param name="step">How far apart the slots stand.</param>
     /// <param name="stove">The sprite of the stove under the row.</param>
     /// <param name="closed">How the slots not bought yet show: clay pots on a brazier wait under their padlocks.</param>
+    /// <param name="scale">The size of the slots, with their food and timers, where the stove is too narrow for them.</param>
     public static SlotBank Row(
         string path,
         Vector2 middle,
         float step,
         Func<Station> slot,
         string stove,
-        ClosedSlots closed = default
+        ClosedSlots closed = default,
+        float scale = 1
     ) =>
         new(path, PlateRow.Across(middle, step), slot)
         {
             Under = new(stove, middle.X, middle.Y - StoveDrop),
             Closed = closed,
+            Scale = scale,
         };
 
     /// <summary>A stove of pots, pans or ovens down the worktop, each drawn by the rig named after their group, which
@@ -118,6 +121,9 @@ public sealed class SlotBank(string path, IReadOnlyList<Vector2> spots, Func<Sta
 
     public ClosedSlots Closed { get; init; }
 
+    /// <summary>The size at which each slot is drawn and tapped, with what cooks in it, against its own.</summary>
+    public float Scale { get; init; } = 1;
+
     public IEnumerable<Station> Stations => Slots;
 
     public IEnumerable<ArtUse> Art => Under?.Art ?? [];
@@ -177,7 +183,9 @@ public sealed class SlotBank(string path, IReadOnlyList<Vector2> spots, Func<Sta
         foreach (var (index, station) in Slots.Index())
         {
             station.At = spots[index];
-            station.BuildOn(corner.Branch($"Slot{index + 1}"));
+            var node = corner.Branch($"Slot{index + 1}");
+            station.BuildOn(node);
+            node.Scaled(Scale);
         }
     }
 
