@@ -9,4 +9,8 @@ static class Pan
     // One of slots that stand side by side, a little over a hundred apart.
     public static readonly Vector2 NarrowSize = new(110, 112);
     public static readonly Vector2 NarrowTimerAt = new(34, 64);
+
+    // One of the places on a griddle, a little wider apart than narrow slots.
+    public static readonly Vector2 GriddleSize = new(124, 110);
+    public static readonly Vector2 GriddleTimerAt = new(40, 62);
 }
