@@ -110,6 +110,9 @@ public class PointOrderTests
             // A mould presses its first rice ball onto a plate.
             { 53, ["Rice"], "Rice_Compose/Point1", true },
             { 53, ["Rice"], "Rice_Compose/Point2", true },
+            // A paneer pot's tray fills a bowl with its first portion.
+            { 57, ["MarthaPotPot"], "MarthaPotPot_Compose", true },
+            { 57, ["SpinachPot"], "SpinachPot_Compose", true },
         };
 
     [Theory]

@@ -133,6 +133,11 @@ public class StationSoundTests
             { 53, ["Egg/EggObj", Cook.Pause, "Egg/Slot1"], SoundName.Grill },
             { 53, ["Rice"], "Shop53_Rice" },
             { 53, ["DumplingPot"], "Shop45_BoilingWater" },
+            { 57, ["Pancake/PancakeObj"], SoundName.Grill },
+            { 57, ["MarthaPotPot"], "Shop45_BoilingWater" },
+            { 57, ["SpinachPot"], "Shop45_BoilingWater" },
+            { 57, ["BeanFlourPan"], SoundName.Grill },
+            { 57, ["StrawberryIce"], SoundName.Popcorn },
         };
 
     [Theory]

@@ -28,63 +28,51 @@ public sealed class Shop57Manager() : KitchenManager(Declare())
             "k57_chulha"
         );
         var dosa = new FoodSource("Pancake/PancakeObj", 1412, griddles) { At = Tub.At(-640) };
-        // Each pot ladles its paneer onto its tray, where a tap anywhere fills a new bowl with the first portion; the
-        // pan's rotis wait in their basket for a bowl of paneer to go beside.
-        var masalaTray = HandOnTray.Rack(
-            "MarthaPotPot_Compose",
-            1417,
-            1431,
-            bowls,
-            new(-170, TrayY),
-            "k57_masalapaneer_portion",
-            "k57_masalatray",
-            56
-        );
-        var spinachTray = HandOnTray.Rack(
-            "SpinachPot_Compose",
-            1418,
-            1432,
-            bowls,
-            new(0, TrayY),
-            "k57_palakpaneer_portion",
-            "k57_spinachtray",
-            56
-        );
-        var basket = HandOnTray.Rack(
-            "BeanFlourPan_Compose",
-            1419,
-            1433,
-            bowls,
-            new(170, TrayY),
-            "k57_roti_portion",
-            "k57_rotibasket",
-            56,
-            PlateUse.Add
-        );
-        // The pots, the pan and the freezer take their own time even in an endless run, whose faster cooking hurries
-        // the dosas.
-        var masalaPot = new BatchMachine("MarthaPotPot", 1417, masalaTray, Boiling, lidded: true)
+        // Each pot ladles its paneer onto its tray below, where a tap anywhere fills a new bowl with the first portion;
+        // the pan's rotis wait in their basket for a bowl of paneer to go beside. The pots and the pan take their own
+        // time even in an endless run, whose faster cooking hurries the dosas.
+        var cookers = new (string Path, int Group, int Tray, string Portion, string Rack)[]
         {
-            At = new(-170, PotY),
-            Tap = new(168, 150),
-            TimerAt = new(-56, 78),
-            IgnoresFasterCooking = true,
-        };
-        var spinachPot = new BatchMachine("SpinachPot", 1418, spinachTray, Boiling, lidded: true)
-        {
-            At = new(0, PotY),
-            Tap = new(168, 150),
-            TimerAt = new(-56, 78),
-            IgnoresFasterCooking = true,
-        };
-        var pan = new BatchMachine("BeanFlourPan", 1419, basket, SoundName.Grill)
-        {
-            At = new(170, PotY),
-            Tap = new(168, 150),
-            TimerAt = new(-56, 78),
-            IgnoresFasterCooking = true,
-            Look = [new Machine(), .. HeldFood.Across(new(0, 6), 40)],
-        };
+            ("MarthaPotPot", 1417, 1431, "masalapaneer", "masalatray"),
+            ("SpinachPot", 1418, 1432, "palakpaneer", "spinachtray"),
+            ("BeanFlourPan", 1419, 1433, "roti", "rotibasket"),
+        }
+            .Select(
+                (cooker, i) =>
+                {
+                    var isPan = i == 2;
+                    var rack = new Vector2(-170 + 170 * i, TrayY);
+                    var tray = HandOnTray.Rack(
+                        $"{cooker.Path}_Compose",
+                        cooker.Group,
+                        cooker.Tray,
+                        bowls,
+                        rack,
+                        $"k57_{cooker.Portion}_portion",
+                        $"k57_{cooker.Rack}",
+                        56,
+                        isPan ? PlateUse.Add : null
+                    );
+                    var machine = new BatchMachine(
+                        cooker.Path,
+                        cooker.Group,
+                        tray,
+                        isPan ? SoundName.Grill : Boiling,
+                        !isPan
+                    )
+                    {
+                        At = new(rack.X, PotY),
+                        Tap = new(168, 150),
+                        TimerAt = new(-56, 78),
+                        IgnoresFasterCooking = true,
+                        Look = isPan
+                            ? [new Machine(), .. HeldFood.Across(new(0, 6), 40)]
+                            : [new Machine(), Machine.Lid()],
+                    };
+                    return (tray, machine);
+                }
+            )
+            .ToList();
         // The moulds of each flavour stand on their own rack beside the freezer, and are served from there.
         var moulds = new[] { 1430, 1429, 1428 }
             .Select(
@@ -108,17 +96,13 @@ public sealed class Shop57Manager() : KitchenManager(Declare())
             Look = [new Machine(), .. HeldFood.Across(new(0, 40), 56)],
         };
 
-        return new(
+        return new([
             new SelfFillingCups("Drinks/DrinksObj", 1408, cups) { At = new(-812, -250) },
             cups,
             griddles,
             thalis,
-            masalaPot,
-            spinachPot,
-            pan,
-            masalaTray,
-            spinachTray,
-            basket,
+            .. cookers.Select(cooker => cooker.machine),
+            .. cookers.Select(cooker => cooker.tray),
             bowls,
             freezer,
             moulds[0],
@@ -134,12 +118,12 @@ public sealed class Shop57Manager() : KitchenManager(Declare())
             new TubRow(bowls, 0, 128, ("Sandwich", 1424), ("Hamburger", 1425)),
             new Starter("StrawberryIce", 1430, freezer) { At = Tub.At(380), ChoosesKind = true },
             new Starter("MangoIce", 1429, freezer) { At = Tub.At(508), ChoosesKind = true },
-            new Starter("HoneydewMelonIce", 1428, freezer) { At = Tub.At(636), ChoosesKind = true }
-        )
+            new Starter("HoneydewMelonIce", 1428, freezer) { At = Tub.At(636), ChoosesKind = true },
+        ])
         {
             BinAt = new(870, -478),
             // No hint while every griddle is taken, or while a pot, the pan or the freezer works.
-            Busy = BusyWhile.Full(dosa).OrCooking(masalaPot, spinachPot, pan, freezer),
+            Busy = BusyWhile.Full(dosa).OrCooking([.. cookers.Select(cooker => cooker.machine), freezer]),
         };
     }
 }
