@@ -139,22 +139,8 @@ public class SweetHouseTests() : KitchenTests(57)
     [InlineData(MasalaPot, MasalaPot)]
     [InlineData(Pan, Pan)]
     [InlineData(Freezer, StrawberryTub)]
-    public void ABatchStartedAfterANewRoundCutItShortTakesItsWholeTime(string machine, string start)
-    {
-        var cook = CookIn(3);
-        cook.OrderNothing();
-        var station = cook[machine].Require<BatchMachine>();
-        var seconds = Cooking.Current(station.groupId)!.seconds;
-        cook.Tap(start).Wait(seconds * 0.7f);
-        Assert.Equal(MatureType.Production, station.matureType);
-
-        cook.Shop.OnRestShopState();
-        Assert.Equal(MatureType.None, station.matureType);
-        cook.Tap(start).Wait(seconds * 0.7f);
-        Assert.Equal(MatureType.Production, station.matureType);
-        cook.Wait(seconds * 0.4f);
-        Assert.Equal(MatureType.None, station.matureType);
-    }
+    public void ABatchStartedAfterANewRoundCutItShortTakesItsWholeTime(string machine, string start) =>
+        AssertABatchCutShortByANewRoundLeavesTheNextItsWholeTime(machine, start);
 
     [Fact]
     public void ADosaThatLeavesItsGriddleOrIsClearedByANewRoundLeavesTheGriddleFree()
