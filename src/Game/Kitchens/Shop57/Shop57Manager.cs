@@ -12,7 +12,6 @@ public sealed class Shop57Manager() : KitchenManager(Declare())
     const int Aloo = 1413;
     const string Boiling = "Shop45_BoilingWater";
     const float PotY = -150;
-    const float TrayY = -268;
 
     static KitchenPlan Declare()
     {
@@ -28,51 +27,32 @@ public sealed class Shop57Manager() : KitchenManager(Declare())
             "k57_chulha"
         );
         var dosa = new FoodSource("Pancake/PancakeObj", 1412, griddles) { At = Tub.At(-640) };
-        // Each pot ladles its paneer onto its tray below, where a tap anywhere fills a new bowl with the first portion;
-        // the pan's rotis wait in their basket for a bowl of paneer to go beside. The pots and the pan take their own
-        // time even in an endless run, whose faster cooking hurries the dosas.
-        var cookers = new (string Path, int Group, int Tray, string Portion, string Rack)[]
+        // Each pot ladles its paneer onto its tray in front, where a tap anywhere fills a new bowl with the first portion.
+        // The pots and the pan take their own time even in an endless run, whose faster cooking hurries the dosas.
+        var pots = new RackedMachines(
+            bowls,
+            PotY,
+            -268,
+            56,
+            new("MarthaPotPot", 1417, -170, "k57_masalapaneer_portion", "k57_masalatray"),
+            new("SpinachPot", 1418, 0, "k57_palakpaneer_portion", "k57_spinachtray")
+        )
         {
-            ("MarthaPotPot", 1417, 1431, "masalapaneer", "masalatray"),
-            ("SpinachPot", 1418, 1432, "palakpaneer", "spinachtray"),
-            ("BeanFlourPan", 1419, 1433, "roti", "rotibasket"),
-        }
-            .Select(
-                (cooker, i) =>
-                {
-                    var isPan = i == 2;
-                    var rack = new Vector2(-170 + 170 * i, TrayY);
-                    var tray = HandOnTray.Rack(
-                        $"{cooker.Path}_Compose",
-                        cooker.Group,
-                        cooker.Tray,
-                        bowls,
-                        rack,
-                        $"k57_{cooker.Portion}_portion",
-                        $"k57_{cooker.Rack}",
-                        56,
-                        isPan ? PlateUse.Add : null
-                    );
-                    var machine = new BatchMachine(
-                        cooker.Path,
-                        cooker.Group,
-                        tray,
-                        isPan ? SoundName.Grill : Boiling,
-                        !isPan
-                    )
-                    {
-                        At = new(rack.X, PotY),
-                        Tap = new(168, 150),
-                        TimerAt = new(-56, 78),
-                        IgnoresFasterCooking = true,
-                        Look = isPan
-                            ? [new Machine(), .. HeldFood.Across(new(0, 6), 40)]
-                            : [new Machine(), Machine.Lid()],
-                    };
-                    return (tray, machine);
-                }
-            )
-            .ToList();
+            Tap = new(168, 150),
+            TimerAt = new(-56, 78),
+            RackTap = new(174, 110),
+            Sound = Boiling,
+            Lidded = true,
+            IgnoresFasterCooking = true,
+        };
+        // The rotis brown on the pan, and wait in its basket for a bowl of paneer to go beside.
+        var pan = pots with
+        {
+            Machines = [new("BeanFlourPan", 1419, 170, "k57_roti_portion", "k57_rotibasket", PlateUse.Add)],
+            Sound = SoundName.Grill,
+            Lidded = false,
+            Inside = HeldFood.Across(new(0, 6), 40),
+        };
         // The moulds of each flavour stand on their own rack beside the freezer, and are served from there.
         var moulds = new[] { 1430, 1429, 1428 }
             .Select(
@@ -101,8 +81,8 @@ public sealed class Shop57Manager() : KitchenManager(Declare())
             cups,
             griddles,
             thalis,
-            .. cookers.Select(cooker => cooker.machine),
-            .. cookers.Select(cooker => cooker.tray),
+            pots,
+            pan,
             bowls,
             freezer,
             moulds[0],
@@ -122,8 +102,8 @@ public sealed class Shop57Manager() : KitchenManager(Declare())
         ])
         {
             BinAt = new(870, -478),
-            // No hint while every griddle is taken, or while a pot, the pan or the freezer works.
-            Busy = BusyWhile.Full(dosa).OrCooking([.. cookers.Select(cooker => cooker.machine), freezer]),
+            // No hint while every griddle is taken, or while the freezer works.
+            Busy = BusyWhile.Full(dosa).OrCooking(freezer),
         };
     }
 }
