@@ -155,16 +155,28 @@ public sealed class SlotBank(string path, IReadOnlyList<Vector2> spots, Func<Sta
         Slots[place].CreateFood();
     }
 
-    /// <summary>A plate that cooks has no container yet, so only its foods are matched.</summary>
+    /// <summary>A plate that cooks has no container yet, so only its foods are matched. A pot that takes its additions
+    /// only once done refuses them while its plate cooks or is burnt.</summary>
     public bool Accepts(int place, int group) =>
         PlateAt(place) is { matureType: not MatureType.Used } plate
+        && (!AddsOnlyWhenDone(place) || plate.matureType == MatureType.Mature)
         && !plate.CheckGroupListContentGroupId(group)
         && Recipes.AcceptingUncontained(ShopManager.Instance.FoodDatas, plate.groupList, group) is not null;
 
     /// <summary>Food added to a plate that cooks here joins it and cooks on with it, for the adding station's time if
-    /// the plate was done, as in a pot that gathers its toppings.</summary>
+    /// the plate was done, as in a pot that gathers its toppings. A pot that takes its additions only once done cooks
+    /// again for its own whole time.</summary>
     public bool AddAt(int place, int group, int level, BaseMachineTools? by) =>
-        PlateAt(place)?.AddingAccessoriesByProduction(by ?? Slots[place], group, level) == true;
+        Accepts(place, group)
+        && PlateAt(place)!
+            .AddingAccessoriesByProduction(
+                AddsOnlyWhenDone(place) ? Slots[place] : by ?? Slots[place],
+                group,
+                level,
+                wholeTime: AddsOnlyWhenDone(place)
+            );
+
+    bool AddsOnlyWhenDone(int place) => Slots[place] is CookingSlot { AddsOnlyWhenDone: true };
 
     /// <summary>The food sources that open the bank; without one it opens by its slots' own record.</summary>
     internal List<FoodSource> Sources { get; } = [];
