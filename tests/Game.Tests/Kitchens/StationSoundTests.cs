@@ -133,6 +133,11 @@ public class StationSoundTests
             { 53, ["Egg/EggObj", Cook.Pause, "Egg/Slot1"], SoundName.Grill },
             { 53, ["Rice"], "Shop53_Rice" },
             { 53, ["DumplingPot"], "Shop45_BoilingWater" },
+            { 55, ["PorkChop/PorkChopObj"], SoundName.Grill },
+            { 55, ["Cabbage"], SoundName.Chop },
+            { 55, ["Dorayaki"], SoundName.Grill },
+            { 55, ["Sukiyaki/DoufuObj"], SoundName.Grill },
+            { 55, ["Sukiyaki/DoufuObj", Cook.Pause, "Sukiyaki/GreensObj"], SoundName.Grill },
         };
 
     [Theory]

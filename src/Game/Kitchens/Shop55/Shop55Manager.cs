@@ -2,7 +2,7 @@ namespace SkilletStreet.Kitchens.Shop55;
 
 /// <summary>A family diner over Tokyo's scramble crossing: pork cutlets fry in their pans and are laid on a plate for
 /// cutlet sauce, lemon and cabbage that the cutter shreds onto its board; dorayaki bake by the batch straight onto their
-/// plates for whipped cream; sukiyaki is started by any of beef, greens, tofu and shiitake, takes each next one once it is
+/// plates for strawberry cream; sukiyaki is started by any of beef, greens, tofu and shiitake, takes each next one once it is
 /// done, simmers again after every addition and is poured into a bowl; and melon soda comes from the drink bar.</summary>
 [Kitchen(55)]
 public sealed class Shop55Manager() : KitchenManager(Declare())
@@ -72,19 +72,7 @@ public sealed class Shop55Manager() : KitchenManager(Declare())
         };
         // Any ingredient starts the empty pot; each next one joins it once it is done, and it simmers again for its whole
         // time before a tap pours it into a bowl.
-        var pot = new SlotBank(
-            "Sukiyaki",
-            [new(690, -170)],
-            () =>
-                new CookingSlot(1366, new WholeDish(bowls))
-                {
-                    Tap = new(330, 170),
-                    TimerAt = new(175, 60),
-                    Look = [Machine.Cooker()],
-                    Sound = SoundName.Grill,
-                    Stages = [new TakeToppings { OnlyWhenDone = true }],
-                }
-        );
+        var pot = SlotBank.GatheringPot("Sukiyaki", new(690, -170), 1366, bowls, SoundName.Grill);
 
         return new(
             new SelfFillingCups("Drinks/DrinksObj", 1364, cups) { At = new(-812, -300) },
@@ -99,10 +87,10 @@ public sealed class Shop55Manager() : KitchenManager(Declare())
             bowls,
             cutlets,
             new TubRow(plates, -464, 136, ("SoySauce", 1377), ("Lemon", 1378)),
-            new Ingredient("Cream", 1381, dorayaki) { At = Tub.At(120) },
+            new Ingredient("Cream", 1381, dorayaki) { At = Tub.At(180) },
             new TubRow(
                 pot,
-                330,
+                370,
                 140,
                 ("Sukiyaki/BeefObj", 1368),
                 ("Sukiyaki/GreensObj", 1369),
@@ -114,7 +102,8 @@ public sealed class Shop55Manager() : KitchenManager(Declare())
             }
         )
         {
-            BinAt = new(885, -478),
+            // The bin stands at the middle of the worktop's front, between the cutlets' tubs and the dorayaki's.
+            BinAt = new(-110, -478),
             // No hint while every pan is taken, or while cabbage or dorayaki are on their way.
             Busy = BusyWhile.Full(cutlets).OrCooking(cutter, griddle),
         };

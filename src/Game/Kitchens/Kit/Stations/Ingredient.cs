@@ -93,6 +93,11 @@ public sealed class Ingredient : Station
             taps.Add(new(Node, TapVerb.Start, groupId, Row, target is not null));
             return;
         }
+        if (Onto is SlotBank pots && Use.Way == PlateWay.StartOrAdd)
+        {
+            DescribePot(pots, target, taps);
+            return;
+        }
         var plate = target is { } place ? Onto.PlateAt(place) : null;
         if (Use.Adds)
             taps.Add(new(Node, TapVerb.Add, groupId, Row, plate is not null) { Plate = plate });
@@ -107,5 +112,25 @@ public sealed class Ingredient : Station
                     target is not null && plate is null
                 )
             );
+    }
+
+    // An ingredient starts an empty pot, or joins a pot that will take it, once that pot is done.
+    void DescribePot(SlotBank pots, int? target, List<KitchenTap> taps)
+    {
+        if (target is { } place && pots.PlateAt(place) is null)
+        {
+            taps.Add(new(Node, TapVerb.Start, groupId, Row, true));
+            return;
+        }
+        var joins = Enumerable.Range(0, pots.Places).Where(pot => pots.WillAccept(pot, groupId)).ToList();
+        if (joins is [var first, ..])
+            taps.Add(
+                new(Node, TapVerb.Add, groupId, Row, target is not null)
+                {
+                    Plate = pots.PlateAt(target ?? first),
+                }
+            );
+        else if (!pots.IsOpen || Enumerable.Range(0, pots.Places).Any(pots.IsFreeAt))
+            taps.Add(new(Node, TapVerb.Start, groupId, Row, false));
     }
 }
