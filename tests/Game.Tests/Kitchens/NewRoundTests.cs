@@ -53,6 +53,7 @@ public class NewRoundTests
             { 52, [] },
             { 53, [] },
             { 55, [] },
+            { 56, [] },
         };
 
     [Theory]

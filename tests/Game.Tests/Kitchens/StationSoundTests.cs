@@ -138,6 +138,12 @@ public class StationSoundTests
             { 55, ["Dorayaki"], SoundName.Grill },
             { 55, ["Sukiyaki/DoufuObj"], SoundName.Grill },
             { 55, ["Sukiyaki/DoufuObj", Cook.Pause, "Sukiyaki/GreensObj"], SoundName.Grill },
+            { 56, ["Rice/RiceObj"], SoundName.Boil },
+            { 56, ["Eel/EelObj"], SoundName.Grill },
+            { 56, ["Salmon"], SoundName.Chop },
+            { 56, ["Octopus"], SoundName.Chop },
+            { 56, ["Puffer"], SoundName.Chop },
+            { 56, ["Yakitori"], SoundName.Grill },
         };
 
     [Theory]
