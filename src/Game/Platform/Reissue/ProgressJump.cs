@@ -33,14 +33,17 @@ public static class ProgressJump
     {
         var player = PlayerInfo.Instance;
         var lastOrders = orders.Where(order => order.Orde == LastOrder).ToLookup(order => order.Level);
+        // A kitchen's levels are written together: the whole list of finished orders is saved at each write.
+        List<(int Level, int Orde)> finished = [];
         if (orders.LastOrDefault(order => order.Level == level && order.Orde == orde)?.Group is { } group)
         {
             player.SetUnLockGroup(kitchen, group);
             player.SetGroupKey(kitchen, group, KeysUpTo(orders, group, level, orde));
             player.SetOpenedLv(kitchen, level);
-            FinishEarlierLevels(kitchen, lastOrders, group, level);
+            FinishEarlierLevels(kitchen, lastOrders, group, level, finished);
         }
-        player.SetFinishOrde(kitchen, level, orde);
+        finished.Add((level, orde));
+        player.SetFinishOrdes(kitchen, finished);
         player.CurrentFinshShopLevel = $"{kitchen},{level},{orde}";
     }
 
@@ -50,11 +53,17 @@ public static class ProgressJump
             && (order.Level == level ? order.Orde <= orde : order.Level < level && order.Group == group)
         );
 
-    static void FinishEarlierLevels(int kitchen, ILookup<int, Chapter> lastOrders, int group, int level)
+    static void FinishEarlierLevels(
+        int kitchen,
+        ILookup<int, Chapter> lastOrders,
+        int group,
+        int level,
+        List<(int Level, int Orde)> finished
+    )
     {
         for (var earlier = level - 1; earlier >= 1; earlier--)
         {
-            PlayerInfo.Instance.SetFinishOrde(kitchen, earlier, LastOrder);
+            finished.Add((earlier, LastOrder));
             foreach (var order in lastOrders[earlier].Where(order => order.Group != group))
             {
                 PlayerInfo.Instance.SetGroupKey(kitchen, order.Group, order.NeedKey);
