@@ -65,11 +65,11 @@ public sealed partial class PlayerInfo
     public void SetFinishOrde(int shopLv, int level, int finishId) =>
         FinishedOrders.Set(CachedLevelKey(shopLv, level), finishId);
 
-    /// <summary>Sets the finished orders of several levels of a kitchen, in turn, with one write.</summary>
-    public void SetFinishOrdes(int shopLv, IEnumerable<(int Level, int FinishId)> finished) =>
+    /// <summary>Sets the finished orders of several levels, in turn, with one write.</summary>
+    public void SetFinishOrdes(IEnumerable<(int ShopLv, int Level, int FinishId)> finished) =>
         FinishedOrders.Change(entries =>
         {
-            foreach (var (level, finishId) in finished)
+            foreach (var (shopLv, level, finishId) in finished)
                 entries[CachedLevelKey(shopLv, level)] = finishId;
         });
 

@@ -19,22 +19,35 @@ public static class ProgressJump
             Log.Error($"Cannot jump to kitchen {kitchen}: it or one before it has no levels.");
             return false;
         }
+        // The levels are written together: the whole list of finished orders is saved at each write.
+        List<(int Kitchen, int Level, int Orde)> finished = [];
         foreach (var id in kitchens)
         {
             var orders = GameData.Instance.GetChapter(id);
-            Finish(id, orders, id == kitchen ? level : orders[^1].Level, id == kitchen ? orde : LastOrder);
+            Finish(
+                id,
+                orders,
+                id == kitchen ? level : orders[^1].Level,
+                id == kitchen ? orde : LastOrder,
+                finished
+            );
         }
+        PlayerInfo.Instance.SetFinishOrdes(finished);
         GameManager.Instance.OpenedShop = kitchen;
         PlayerInfo.Instance.OpenWorldId = world;
         return true;
     }
 
-    static void Finish(int kitchen, IReadOnlyList<Chapter> orders, int level, int orde)
+    static void Finish(
+        int kitchen,
+        IReadOnlyList<Chapter> orders,
+        int level,
+        int orde,
+        List<(int Kitchen, int Level, int Orde)> finished
+    )
     {
         var player = PlayerInfo.Instance;
         var lastOrders = orders.Where(order => order.Orde == LastOrder).ToLookup(order => order.Level);
-        // A kitchen's levels are written together: the whole list of finished orders is saved at each write.
-        List<(int Level, int Orde)> finished = [];
         if (orders.LastOrDefault(order => order.Level == level && order.Orde == orde)?.Group is { } group)
         {
             player.SetUnLockGroup(kitchen, group);
@@ -42,8 +55,7 @@ public static class ProgressJump
             player.SetOpenedLv(kitchen, level);
             FinishEarlierLevels(kitchen, lastOrders, group, level, finished);
         }
-        finished.Add((level, orde));
-        player.SetFinishOrdes(kitchen, finished);
+        finished.Add((kitchen, level, orde));
         player.CurrentFinshShopLevel = $"{kitchen},{level},{orde}";
     }
 
@@ -58,12 +70,12 @@ public static class ProgressJump
         ILookup<int, Chapter> lastOrders,
         int group,
         int level,
-        List<(int Level, int Orde)> finished
+        List<(int Kitchen, int Level, int Orde)> finished
     )
     {
         for (var earlier = level - 1; earlier >= 1; earlier--)
         {
-            finished.Add((earlier, LastOrder));
+            finished.Add((kitchen, earlier, LastOrder));
             foreach (var order in lastOrders[earlier].Where(order => order.Group != group))
             {
                 PlayerInfo.Instance.SetGroupKey(kitchen, order.Group, order.NeedKey);
