@@ -110,6 +110,25 @@ public class PointOrderTests
             // A mould presses its first rice ball onto a plate.
             { 53, ["Rice"], "Rice_Compose/Point1", true },
             { 53, ["Rice"], "Rice_Compose/Point2", true },
+            // The eel board and the fish boards lay their first piece on a dish.
+            {
+                56,
+                [
+                    "Rice/RiceObj",
+                    "Rice/RiceObj",
+                    Cook.Pause,
+                    "Rice/Slot1",
+                    Cook.Pause,
+                    "Rice/Slot2",
+                    "Eel/EelObj",
+                    Cook.Pause,
+                    "Eel/Point1",
+                ],
+                "Eel_Compose",
+                true
+            },
+            { 56, ["Salmon", "Octopus"], "Octopus_Compose", true },
+            { 56, ["Salmon", "Puffer"], "Puffer_Compose", true },
         };
 
     [Theory]

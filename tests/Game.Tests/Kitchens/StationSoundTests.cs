@@ -133,6 +133,12 @@ public class StationSoundTests
             { 53, ["Egg/EggObj", Cook.Pause, "Egg/Slot1"], SoundName.Grill },
             { 53, ["Rice"], "Shop53_Rice" },
             { 53, ["DumplingPot"], "Shop45_BoilingWater" },
+            { 56, ["Rice/RiceObj"], SoundName.Boil },
+            { 56, ["Eel/EelObj"], SoundName.Grill },
+            { 56, ["Salmon"], SoundName.Chop },
+            { 56, ["Octopus"], SoundName.Chop },
+            { 56, ["Puffer"], SoundName.Chop },
+            { 56, ["Yakitori"], SoundName.Grill },
         };
 
     [Theory]

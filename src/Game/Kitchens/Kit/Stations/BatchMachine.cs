@@ -5,6 +5,8 @@ public class BatchMachine : TimedStation
 {
     static readonly Vector2 CabinetTap = new(180, 240);
     static readonly Vector2 CabinetTimerAt = new(78, 110);
+    static readonly Vector2 CutterTap = new(196, 136);
+    static readonly Vector2 CutterTimerAt = new(84, 56);
 
     readonly IReadOnlyList<BatchPart> parts;
     bool isPuttingOut;
@@ -41,6 +43,20 @@ public class BatchMachine : TimedStation
     )
         : this(path, group, onto, sound, lidded) => (At, Tap, TimerAt) = (at, tap, timerAt);
 
+    /// <summary>A timed batch placed over the middle of the row that it fills, as an oven over its shelf: see the machine
+    /// placed on the screen.</summary>
+    /// <param name="y">How high it stands.</param>
+    public static BatchMachine Over(
+        string path,
+        int group,
+        PlateRow onto,
+        float y,
+        Vector2 tap,
+        Vector2 timerAt,
+        string sound = SoundName.Popcorn,
+        bool lidded = false
+    ) => new(path, group, onto, new(onto.Spots.Average(spot => spot.X), y), tap, timerAt, sound, lidded);
+
     /// <summary>A timed batch of several kinds placed on the screen: see the machine of one.</summary>
     public BatchMachine(
         string path,
@@ -53,6 +69,25 @@ public class BatchMachine : TimedStation
         bool lidded = false
     )
         : this(path, group, kinds, sound, lidded) => (At, Tap, TimerAt) = (at, tap, timerAt);
+
+    /// <summary>A cutting board whose knife, the rig named after its group, slices a batch as the chopping is heard, and
+    /// always in its record's own time, even in an endless run whose faster cooking hurries the rest (octopus and puffer
+    /// sliced onto their boards, salmon cut onto its platters).</summary>
+    /// <param name="spread">How a batch finds its points: <see cref="BatchSpread.Emptiest"/> lets a batch on one row take
+    /// any of its free points, not only those among the first so many (each cut salmon starts a platter wherever one is
+    /// free).</param>
+    public static BatchMachine Cutter(
+        string path,
+        int group,
+        PlateRow onto,
+        Vector2 at,
+        BatchSpread spread = BatchSpread.EachRow
+    ) =>
+        new(path, group, onto, at, CutterTap, CutterTimerAt, SoundName.Chop)
+        {
+            IgnoresFasterCooking = true,
+            Spread = spread,
+        };
 
     /// <summary>A humming cabinet, a fridge or an oven, whose batch waits inside behind its door until a tap takes it out
     /// once there is room, and spoils there quietly if it is left: drawn by its own picture, the food inside at its

@@ -64,6 +64,28 @@ public class CookingSlot : CookingStation, IFedSlot
             HintsIdle = hintsIdle,
         };
 
+    /// <summary>A cooker drawn by its group's rig that stands in a line with its neighbours some 125 apart: it takes the
+    /// taps over a square of its own, and shows its timer centred over its back (grates over one bed of charcoal, little
+    /// brick ovens).</summary>
+    /// <param name="cooksForSource">It cooks whatever is put on it: see <see cref="CooksForSource"/>.</param>
+    /// <param name="servedWhereItCooks">Its ready food may go to a customer from it: see <see cref="ServedWhereItCooks"/>.</param>
+    public static CookingSlot Square(
+        int group,
+        SlotOut way,
+        string sound,
+        bool cooksForSource = false,
+        bool servedWhereItCooks = false
+    ) =>
+        new(group, way)
+        {
+            Look = [Machine.Cooker()],
+            Sound = sound,
+            Tap = Pan.SquareSize,
+            TimerAt = Pan.SquareTimerAt,
+            CooksForSource = cooksForSource,
+            ServedWhereItCooks = servedWhereItCooks,
+        };
+
     /// <summary>A pan or grill that sizzles, holds its food in sight when it is ready or burnt, and whose ready food
     /// leaves by its way out.</summary>
     /// <param name="turns">Its food is turned once where it cooks: see <see cref="TurnInPlace"/>.</param>

@@ -96,6 +96,29 @@ public class HandOnTray : PlateRow
             Resets = true,
         };
 
+    /// <summary>A board beside a grill or a cutter on which what it puts out waits, bare in its cooked picture, tapped
+    /// anywhere as a whole: a tap adds its first piece to the first dish that takes it, and a new round clears it
+    /// (grilled eel for the bowls of rice, octopus and puffer slices for the sashimi platters).</summary>
+    /// <param name="cooker">The grill or cutter, which unlocks the board, sets its length and makes its food.</param>
+    /// <param name="board">The sprite of the board, a little below the pieces.</param>
+    public static HandOnTray Board(
+        string path,
+        int cooker,
+        IPlateTarget to,
+        Vector2 middle,
+        float step,
+        string board
+    ) =>
+        new(path, cooker, cooker, to, middle, step: step)
+        {
+            Under = new(board, middle.X, middle.Y - RackDrop),
+            PointSize = default,
+            Tap = new(PortionsOnARack * step + RackMargin, RackTapHeight),
+            TapMode = TrayTap.InOrder,
+            HandOn = PlateUse.Add,
+            Resets = true,
+        };
+
     /// <summary>A warmer on which portions wait side by side over its rail: each is served where it waits by a tap on it,
     /// while a tap on the rail puts the first into a plate that takes it, and a new round clears it (wings beside the
     /// chicken baskets, onion rings beside the boats of chicken).</summary>

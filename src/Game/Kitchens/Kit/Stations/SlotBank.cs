@@ -56,6 +56,36 @@ public sealed class SlotBank(string path, IReadOnlyList<Vector2> spots, Func<Sta
             Scale = scale,
         };
 
+    /// <summary>Grills, irons or pans side by side on their range, each behind the plate of the counter that it cooks for,
+    /// at the counter's step: drawn by the rig named after their group, sizzling, and holding their food in sight when it
+    /// is ready or burnt (waffle irons behind their plates, copper pans behind the foie gras bar).</summary>
+    /// <param name="counter">The row of plates along the front, as <see cref="PlateRow.Counter"/> lays it.</param>
+    /// <param name="y">How high the row of grills stands.</param>
+    /// <param name="turns">Their food is turned once where it cooks: see <see cref="TurnInPlace"/>.</param>
+    /// <param name="lidded">The rig's lid shuts over the food while it cooks.</param>
+    /// <param name="timerAt">Where each timer stands, when a neighbour would hide it at the usual place.</param>
+    public static SlotBank Behind(
+        string path,
+        PlateRow counter,
+        float y,
+        int group,
+        string stove,
+        bool turns = false,
+        bool lidded = false,
+        Vector2? timerAt = null,
+        ClosedSlots closed = default,
+        float scale = 1
+    ) =>
+        Row(
+            path,
+            new(counter.Spots[1].X, y),
+            counter.Spots[1].X - counter.Spots[0].X,
+            () => CookingSlot.Grill(group, rig: null, counter, turns, lidded, timerAt),
+            stove,
+            closed,
+            scale
+        );
+
     /// <summary>A stove of pots, pans or ovens down the worktop, each drawn by the rig named after their group, which
     /// holds its food in sight when it is ready or burnt, and whose ready food leaves by its way out (a row, or one way
     /// that serves every slot).</summary>
