@@ -153,8 +153,23 @@ public class PlanFaultTests
         ),
         ["a topping put onto slots in a way they cannot take"] = (
             () =>
-                new Ingredient("Tub", 8, Bank(() => new CookingSlot(5, Row()))) { Use = PlateUse.StartOrAdd },
-            "Ingredient 8 at \"Tub\": onto a bank of slots, Use must be Start (raw food) or Add (a topping), not StartOrAdd"
+                new Ingredient("Tub", 8, Bank(() => new CookingSlot(5, Row())))
+                {
+                    Use = PlateUse.AddElseStart,
+                },
+            "Ingredient 8 at \"Tub\": onto a bank of slots, Use must be Start (raw food), Add (a topping) or StartOrAdd (a pot's ingredient), not AddElseStart"
+        ),
+        ["an ingredient that starts a pot which takes its additions while it cooks"] = (
+            () =>
+                new Ingredient(
+                    "Tub",
+                    8,
+                    Bank(() => new CookingSlot(5, new WholeDish(Row())) { Stages = [new TakeToppings()] })
+                )
+                {
+                    Use = PlateUse.StartOrAdd,
+                },
+            "Ingredient 8 at \"Tub\": Use StartOrAdd onto a bank whose slots do not take their additions only once done (TakeToppings.OnlyWhenDone)"
         ),
         ["raw food started in ovens that do not say where it goes"] = (
             () => new Ingredient("Tub", 8, Bank(() => new PlateOven(6))) { Use = PlateUse.Start },

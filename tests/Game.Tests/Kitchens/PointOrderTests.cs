@@ -110,6 +110,13 @@ public class PointOrderTests
             // A mould presses its first rice ball onto a plate.
             { 53, ["Rice"], "Rice_Compose/Point1", true },
             { 53, ["Rice"], "Rice_Compose/Point2", true },
+            // The cabbage board heaps its first portion beside a cutlet.
+            {
+                55,
+                ["PorkChop/PorkChopObj", Cook.Pause, "PorkChop/Slot1", "Cabbage"],
+                "Cabbage_Compose",
+                true
+            },
             // The eel board and the fish boards lay their first piece on a dish.
             {
                 56,

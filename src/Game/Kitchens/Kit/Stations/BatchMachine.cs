@@ -43,6 +43,20 @@ public class BatchMachine : TimedStation
     )
         : this(path, group, onto, sound, lidded) => (At, Tap, TimerAt) = (at, tap, timerAt);
 
+    /// <summary>A timed batch placed over the middle of the row that it fills, as an oven over its shelf: see the machine
+    /// placed on the screen.</summary>
+    /// <param name="y">How high it stands.</param>
+    public static BatchMachine Over(
+        string path,
+        int group,
+        PlateRow onto,
+        float y,
+        Vector2 tap,
+        Vector2 timerAt,
+        string sound = SoundName.Popcorn,
+        bool lidded = false
+    ) => new(path, group, onto, new(onto.Spots.Average(spot => spot.X), y), tap, timerAt, sound, lidded);
+
     /// <summary>A timed batch of several kinds placed on the screen: see the machine of one.</summary>
     public BatchMachine(
         string path,

@@ -144,6 +144,9 @@ public class CookingSlot : CookingStation, IFedSlot
 
     internal override bool GathersToppings => Stages.Any(stage => stage.TakesToppings);
 
+    /// <summary>Its toppings join only a done plate, which then cooks again for this slot's whole time.</summary>
+    internal bool AddsOnlyWhenDone => Stages.Any(stage => stage.AddsOnlyWhenDone);
+
     internal override IEnumerable<BaseFoodPlate> PlatesOfItsOwn => foodPlates_Production;
 
     /// <summary>Holds on to a plate that has moved on, as its own until it leaves there, while it takes new food.</summary>
@@ -174,7 +177,9 @@ public class CookingSlot : CookingStation, IFedSlot
             var asked = produceId != Product && Cell.Holds(gradeData?.produceId, produceId);
             if (asked)
                 UpgradeData_Product = Cooking.Current(produceId);
-            askedLevel = asked ? Shop.OnGetGroupLevel(produceId) : null;
+            // The same food asked for again keeps its own level.
+            var askedAgain = askedLevel is not null && produceId == Product;
+            askedLevel = asked || askedAgain ? Shop.OnGetGroupLevel(produceId) : null;
         }
         isPouring = true;
         if (Look.OfType<Machine>().FirstOrDefault(machine => machine.Once.Starting is not null) is { } pourer)

@@ -74,6 +74,8 @@ public class HandOnTray : PlateRow
     /// <param name="handOn">How a portion is handed on: by default onto a new plate (or into a free slot of a bank).</param>
     /// <param name="order">Which portion a tap hands on: by default the first, or the last (grilled pieces stacked on
     /// their tray).</param>
+    /// <param name="sizedBy">The group whose record sets how many portions it holds, when that is not its own: a board of
+    /// its own under the cutter that fills it.</param>
     public static HandOnTray Rack(
         string path,
         int cooker,
@@ -84,10 +86,12 @@ public class HandOnTray : PlateRow
         string rack,
         float step = PortionStep,
         PlateUse? handOn = null,
-        TrayTap order = TrayTap.InOrder
+        TrayTap order = TrayTap.InOrder,
+        int? sizedBy = null
     ) =>
         new(path, cooker, food, to, middle, portion, step)
         {
+            SizedBy = sizedBy,
             Under = new(rack, middle.X, middle.Y - RackDrop),
             PointSize = default,
             Tap = new(PortionsOnARack * step + RackMargin, RackTapHeight),
