@@ -52,7 +52,9 @@ public class NewRoundTests
             { 50, [] },
             { 52, [] },
             { 53, [] },
+            { 55, [] },
             { 56, [] },
+            { 57, [] },
         };
 
     [Theory]

@@ -110,6 +110,13 @@ public class PointOrderTests
             // A mould presses its first rice ball onto a plate.
             { 53, ["Rice"], "Rice_Compose/Point1", true },
             { 53, ["Rice"], "Rice_Compose/Point2", true },
+            // The cabbage board heaps its first portion beside a cutlet.
+            {
+                55,
+                ["PorkChop/PorkChopObj", Cook.Pause, "PorkChop/Slot1", "Cabbage"],
+                "Cabbage_Compose",
+                true
+            },
             // The eel board and the fish boards lay their first piece on a dish.
             {
                 56,
@@ -129,6 +136,9 @@ public class PointOrderTests
             },
             { 56, ["Salmon", "Octopus"], "Octopus_Compose", true },
             { 56, ["Salmon", "Puffer"], "Puffer_Compose", true },
+            // A paneer pot's tray fills a bowl with its first portion.
+            { 57, ["MarthaPotPot"], "MarthaPotPot_Compose", true },
+            { 57, ["SpinachPot"], "SpinachPot_Compose", true },
         };
 
     [Theory]
