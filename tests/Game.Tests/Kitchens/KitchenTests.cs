@@ -36,6 +36,28 @@ public abstract class KitchenTests(int kitchen)
     private protected static int? CookingIn(Cook cook, string slot) =>
         cook.PlateOn(slot)?.upgradeData?.group_id;
 
+    /// <summary>Starts a batch machine by a tap on <paramref name="start"/>, lets a new round cut it short, and starts it
+    /// again: the new batch takes the machine's whole time, not what the last one had left.</summary>
+    private protected void AssertABatchCutShortByANewRoundLeavesTheNextItsWholeTime(
+        string machine,
+        string start
+    )
+    {
+        var cook = CookIn(3);
+        cook.OrderNothing();
+        var station = cook[machine].Require<BatchMachine>();
+        var seconds = Cooking.Current(station.groupId)!.seconds;
+        cook.Tap(start).Wait(seconds * 0.7f);
+        Assert.Equal(MatureType.Production, station.matureType);
+
+        cook.Shop.OnRestShopState();
+        Assert.Equal(MatureType.None, station.matureType);
+        cook.Tap(start).Wait(seconds * 0.7f);
+        Assert.Equal(MatureType.Production, station.matureType);
+        cook.Wait(seconds * 0.4f);
+        Assert.Equal(MatureType.None, station.matureType);
+    }
+
     /// <summary>Taps a slot while its food still cooks, which leaves the food there, and again once it is done, which
     /// lays it on a new plate of the row and empties the slot.</summary>
     private protected static void TakeOnceDone(

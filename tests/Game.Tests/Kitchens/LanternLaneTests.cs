@@ -133,22 +133,8 @@ public class LanternLaneTests() : KitchenTests(53)
     [Theory]
     [InlineData(Cooker)]
     [InlineData(Pot)]
-    public void ABatchStartedAfterANewRoundCutItShortTakesItsWholeTime(string machine)
-    {
-        var cook = CookIn(3);
-        cook.OrderNothing();
-        var station = cook[machine].Require<BatchMachine>();
-        var seconds = Cooking.Current(station.groupId)!.seconds;
-        cook.Tap(machine).Wait(seconds * 0.7f);
-        Assert.Equal(MatureType.Production, station.matureType);
-
-        cook.Shop.OnRestShopState();
-        Assert.Equal(MatureType.None, station.matureType);
-        cook.Tap(machine).Wait(seconds * 0.7f);
-        Assert.Equal(MatureType.Production, station.matureType);
-        cook.Wait(seconds * 0.4f);
-        Assert.Equal(MatureType.None, station.matureType);
-    }
+    public void ABatchStartedAfterANewRoundCutItShortTakesItsWholeTime(string machine) =>
+        AssertABatchCutShortByANewRoundLeavesTheNextItsWholeTime(machine, machine);
 
     [Fact]
     public void AnEggThatLeavesItsPanOrIsClearedByANewRoundLeavesThePanFree()

@@ -54,6 +54,7 @@ public class NewRoundTests
             { 53, [] },
             { 55, [] },
             { 56, [] },
+            { 57, [] },
         };
 
     [Theory]
