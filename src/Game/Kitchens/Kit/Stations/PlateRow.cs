@@ -263,6 +263,7 @@ public class PlateRow : Station, IPlateTarget
     {
         At = Spots.Aggregate(Vector2.Add) / Spots.Count;
         base.BuildOn(node);
+        Under?.Bind(this);
         if (Under?.Build() is { } furniture)
             node.AddChild(furniture).At(Under.At - At);
         if (ServesOnTap && Under is not null)
