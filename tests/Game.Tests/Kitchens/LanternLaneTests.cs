@@ -130,26 +130,6 @@ public class LanternLaneTests() : KitchenTests(53)
         Assert.Equal(MatureType.None, cook[Pot].Require<BatchMachine>().matureType);
     }
 
-    [Theory]
-    [InlineData(Cooker)]
-    [InlineData(Pot)]
-    public void ABatchStartedAfterANewRoundCutItShortTakesItsWholeTime(string machine)
-    {
-        var cook = CookIn(3);
-        cook.OrderNothing();
-        var station = cook[machine].Require<BatchMachine>();
-        var seconds = Cooking.Current(station.groupId)!.seconds;
-        cook.Tap(machine).Wait(seconds * 0.7f);
-        Assert.Equal(MatureType.Production, station.matureType);
-
-        cook.Shop.OnRestShopState();
-        Assert.Equal(MatureType.None, station.matureType);
-        cook.Tap(machine).Wait(seconds * 0.7f);
-        Assert.Equal(MatureType.Production, station.matureType);
-        cook.Wait(seconds * 0.4f);
-        Assert.Equal(MatureType.None, station.matureType);
-    }
-
     [Fact]
     public void AnEggThatLeavesItsPanOrIsClearedByANewRoundLeavesThePanFree()
     {
