@@ -23,6 +23,7 @@ public class FishCounterTests() : KitchenTests(56)
     const int SalmonCutter = 1393;
     const int Platter = 1396;
     const int SalmonSashimi = 1397;
+    const int OctopusCutter = 1394;
     const int Wasabi = 1401;
     const int Eel = 1404;
     const int OctopusSlices = 1405;
@@ -188,5 +189,29 @@ public class FishCounterTests() : KitchenTests(56)
         cook.Wait(seconds * 0.1f + 0.3f);
         Assert.Equal(MatureType.Mature, grill.matureType);
         Assert.Empty(cook.GroupsOn(EelBoard));
+    }
+
+    [Fact]
+    public void InAnEndlessRunTheOctopusBoardTakesItsOwnTimeWhileFasterCookingHurriesTheRice()
+    {
+        var game = Play.Level(Kitchen, 12, 1, new() { GameTypes = [GameActivityType.Challenge_Infinite] });
+        var faster = GameData.Instance.GetProp(2000 + 10 * (EndlessSkill.FasterCooking - 100) + 2)!;
+        ChallengeShopManager.instance.OnSelectNotTempProp(faster.id);
+        var content = ShopManager.Instance.Node["Content"];
+        var cutter = content[Octopus].Require<BatchMachine>();
+        var own = Cooking.Current(OctopusCutter)!.seconds;
+        var hurried = ChallengeShopManager.instance.GetCookingTimer(own);
+        Assert.True(hurried < own);
+
+        game.Tap(content[Octopus]).Wait(hurried + 0.1f);
+        Assert.Equal(MatureType.Production, cutter.matureType);
+        game.Wait(own - hurried);
+        Assert.Equal(MatureType.None, cutter.matureType);
+        Assert.NotEmpty(content[OctopusBoard].GetAllBelow<BaseFoodPlate>());
+
+        game.Tap(content[RiceTub]);
+        var rice = content[Pot(1)].Require<CookingSlot>().Plate!;
+        game.Wait(ChallengeShopManager.instance.GetCookingTimer(Cooking.Current(PotGroup)!.seconds) + 0.1f);
+        Assert.Equal(MatureType.Mature, rice.matureType);
     }
 }

@@ -54,6 +54,7 @@ public class NewRoundTests
             { 53, [] },
             { 55, [] },
             { 56, [] },
+            { 57, [] },
         };
 
     [Theory]
@@ -76,36 +77,6 @@ public class NewRoundTests
             rows.Where(row => row.Plates.Intersect(standing[row]).Any())
                 .Select(row => row.Node.Path[(content.Length + 1)..])
         );
-    }
-
-    /// <summary>Batch machines that count their time up: one cut short by a new round starts its next batch from
-    /// nothing.</summary>
-    public static TheoryData<int, string> CountingUp =>
-        new()
-        {
-            { 53, "Rice" },
-            { 53, "DumplingPot" },
-            { 55, "Cabbage" },
-            { 55, "Dorayaki" },
-        };
-
-    [Theory]
-    [MemberData(nameof(CountingUp))]
-    public void ABatchStartedAfterANewRoundCutItShortTakesItsWholeTime(int kitchen, string machine)
-    {
-        var cook = new Cook(kitchen, upgrades: 3);
-        cook.OrderNothing();
-        var station = cook[machine].Require<BatchMachine>();
-        var seconds = Cooking.Current(station.groupId)!.seconds;
-        cook.Tap(machine).Wait(seconds * 0.7f);
-        Assert.Equal(MatureType.Production, station.matureType);
-
-        cook.Shop.OnRestShopState();
-        Assert.Equal(MatureType.None, station.matureType);
-        cook.Tap(machine).Wait(seconds * 0.7f);
-        Assert.Equal(MatureType.Production, station.matureType);
-        cook.Wait(seconds * 0.4f);
-        Assert.Equal(MatureType.None, station.matureType);
     }
 
     [Fact]

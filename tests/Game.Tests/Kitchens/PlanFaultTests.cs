@@ -187,6 +187,14 @@ public class PlanFaultTests
             () => new SecondStep("Pot", 9, Bank(() => new PlateOven(6))) { Tap = Somewhere },
             "SecondStep 9 at \"Pot\": it takes food on from cooking slots, not from PlateOven"
         ),
+        ["a tub that chooses a kind that its machine does not make"] = (
+            () =>
+                new Starter("Tub", 8, new BatchMachine("Machine", 3, Row()) { StartedElsewhere = true })
+                {
+                    ChoosesKind = true,
+                },
+            "Starter 8 at \"Tub\": ChoosesKind makes its own kind, 8, which none of the machine's rows takes"
+        ),
         ["a second cooking that nothing can tap"] = (
             () => new SecondStep("Pot", 9, Bank(() => new CookingSlot(5, Row()))),
             "SecondStep 9 at \"Pot\": it has no tap area"

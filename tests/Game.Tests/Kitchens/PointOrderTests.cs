@@ -136,6 +136,9 @@ public class PointOrderTests
             },
             { 56, ["Salmon", "Octopus"], "Octopus_Compose", true },
             { 56, ["Salmon", "Puffer"], "Puffer_Compose", true },
+            // A paneer pot's tray fills a bowl with its first portion.
+            { 57, ["MarthaPotPot"], "MarthaPotPot_Compose", true },
+            { 57, ["SpinachPot"], "SpinachPot_Compose", true },
         };
 
     [Theory]

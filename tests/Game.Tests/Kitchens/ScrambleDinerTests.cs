@@ -8,6 +8,7 @@ public class ScrambleDinerTests() : KitchenTests(55)
     const string CutletTray = "PorkChop/PorkChopObj";
     const string CutletPlates = "PorkChop_Compose";
     const string Cutter = "Cabbage";
+    const string Griddle = "Dorayaki";
     const string Board = "Cabbage_Compose";
     const string Pot = "Sukiyaki/Slot1";
     const string BeefTub = "Sukiyaki/BeefObj";
@@ -149,4 +150,10 @@ public class ScrambleDinerTests() : KitchenTests(55)
         Assert.NotNull(cook.Tap(CutletTray).PlateOn(Pan(1)));
         Assert.NotNull(cook.Tap(GreensTub).PlateOn(Pot));
     }
+
+    [Theory]
+    [InlineData(Cutter)]
+    [InlineData(Griddle)]
+    public void ABatchStartedAfterANewRoundCutItShortTakesItsWholeTime(string machine) =>
+        AssertABatchCutShortByANewRoundLeavesTheNextItsWholeTime(machine, machine);
 }

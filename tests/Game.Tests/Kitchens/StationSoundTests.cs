@@ -144,6 +144,11 @@ public class StationSoundTests
             { 56, ["Octopus"], SoundName.Chop },
             { 56, ["Puffer"], SoundName.Chop },
             { 56, ["Yakitori"], SoundName.Grill },
+            { 57, ["Pancake/PancakeObj"], SoundName.Grill },
+            { 57, ["MarthaPotPot"], "Shop45_BoilingWater" },
+            { 57, ["SpinachPot"], "Shop45_BoilingWater" },
+            { 57, ["BeanFlourPan"], SoundName.Grill },
+            { 57, ["StrawberryIce"], SoundName.Popcorn },
         };
 
     [Theory]

@@ -11,6 +11,9 @@ public class BatchMachine : TimedStation
     readonly IReadOnlyList<BatchPart> parts;
     bool isPuttingOut;
 
+    // The one kind that a starter chose for the batch under way, if one did.
+    int? chosenKind;
+
     // What is left of a batch that is handed out a portion a tap.
     int portionsLeft;
 
@@ -173,6 +176,10 @@ public class BatchMachine : TimedStation
 
     IEnumerable<BatchPart> OpenParts => parts.Where(part => part.Row.IsOpen);
 
+    // The open rows that the batch under way goes onto.
+    IEnumerable<BatchPart> LaidParts =>
+        OpenParts.Where(part => chosenKind is not { } kind || FoodOf(part) == kind);
+
     bool MayStart =>
         matureType == MatureType.None
         && !isPuttingOut
@@ -182,7 +189,7 @@ public class BatchMachine : TimedStation
 
     public override void CreateFoodPlate()
     {
-        var open = OpenParts.ToList();
+        var open = LaidParts.ToList();
         switch (Spread)
         {
             case BatchSpread.EachRow:
@@ -238,11 +245,15 @@ public class BatchMachine : TimedStation
         }
     }
 
-    /// <summary>Starts a batch if the machine is open and free for one.</summary>
-    internal bool TryStart()
+    /// <summary>Starts a batch if the machine is open and free for one: of every kind, or of the one kind given, which
+    /// the machine then shows inside while it works.</summary>
+    internal bool TryStart(int? kind = null)
     {
         if (!IsOpen || !MayStart)
             return false;
+        chosenKind = kind;
+        if (kind is { } chosen)
+            UpgradeData_Product = Cooking.Current(chosen);
         portionsLeft = BatchSize;
         StartCooking();
         if (IsCoaching)
@@ -332,6 +343,7 @@ public class BatchMachine : TimedStation
     {
         isPuttingOut = false;
         portionsLeft = 0;
+        chosenKind = null;
         base.ResetFoodPlate();
     }
 
@@ -357,6 +369,7 @@ public class BatchMachine : TimedStation
         foreach (var part in OpenParts)
         {
             var start = StartTap(Node, part);
+            var laid = LaidParts.Contains(part);
             if (!StartedElsewhere)
                 taps.Add(start);
             if (Holds is not null)
@@ -366,14 +379,18 @@ public class BatchMachine : TimedStation
                     IsHandedOutByPortion ? PortionsInSight : BatchSize,
                     FoodOf(part)
                 );
-            else if (matureType == MatureType.Production || isPuttingOut)
+            else if ((matureType == MatureType.Production || isPuttingOut) && laid)
                 taps.Add(start with { Verb = TapVerb.Coming });
         }
     }
 
-    /// <summary>What a tap on a starter would do.</summary>
-    internal void DescribeStart(Node from, List<KitchenTap> taps) =>
-        taps.AddRange(OpenParts.Select(part => StartTap(from, part)));
+    /// <summary>What a tap on a starter would do: start a batch of every kind, or of the one kind given.</summary>
+    internal void DescribeStart(Node from, List<KitchenTap> taps, int? kind = null) =>
+        taps.AddRange(
+            OpenParts
+                .Where(part => kind is not { } one || FoodOf(part) == one)
+                .Select(part => StartTap(from, part))
+        );
 
     /// <summary>What a tap on the starter of its second cooking would do, while a batch waits for it.</summary>
     internal void DescribeCookingAgain(Node from, List<KitchenTap> taps)

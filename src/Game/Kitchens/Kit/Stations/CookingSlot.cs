@@ -44,6 +44,25 @@ public class CookingSlot : CookingStation, IFedSlot
     public static CookingSlot Cooker(int group, string? rig, SlotOut way, string sound) =>
         new(group, way) { Look = [Machine.Cooker(rig)], Sound = sound };
 
+    /// <summary>The same, drawn by the rig named after its group, with the area that takes its taps and where its timer
+    /// stands.</summary>
+    /// <param name="lidded">The rig's lid shuts over the food while it cooks (a little fridge's door while its trifle sets).</param>
+    public static CookingSlot Cooker(
+        int group,
+        SlotOut way,
+        string sound,
+        Vector2 tap,
+        Vector2 timerAt,
+        bool lidded = false
+    ) =>
+        new(group, way)
+        {
+            Look = lidded ? [Machine.Cooker(), Machine.Lid()] : [Machine.Cooker()],
+            Sound = sound,
+            Tap = tap,
+            TimerAt = timerAt,
+        };
+
     /// <summary>A pot, pan or board drawn by its rig that stands in a line with its neighbours: it takes the taps over
     /// its own width only, and shows its timer over its back (noodle baskets in ice water, fryer pots, a bread
     /// board).</summary>

@@ -11,11 +11,16 @@ public class HandOnTray : PlateRow
     const float WarmerPortionWidth = 100;
     const float WarmerPortionHeight = 110;
     const float WarmerRailDrop = 40;
+    const float MouldStep = 100;
+    const float MouldRise = 4;
 
     /// <param name="group">The group that unlocks the tray and sets its length, usually its cooker's.</param>
     /// <param name="to">The row that its food is handed on to, or a bank of slots that cooks it on.</param>
     public HandOnTray(string path, int group, IPlateTarget to)
         : base(path, group) => (To, ServedAutomatically, Announced) = (to, false, false);
+
+    HandOnTray(string path, int group, IPlateTarget to, bool showsCookedPortions)
+        : this(path, group, to) => this.showsCookedPortions = showsCookedPortions;
 
     public IPlateTarget To { get; }
 
@@ -97,6 +102,24 @@ public class HandOnTray : PlateRow
             Tap = new(PortionsOnARack * step + RackMargin, RackTapHeight),
             TapMode = order,
             HandOn = handOn ?? PlateUse.Start,
+            Resets = true,
+        };
+
+    /// <summary>A mould that holds one kind of what a machine puts out, in bare portions side by side a little above it,
+    /// each in its food's cooked picture and as many as the machine's record says: a tap anywhere on it presses its
+    /// first portion onto the first plate that takes one, or else onto a free plate, and a new round clears it (rice
+    /// balls from the moulds that the rice cooker fills).</summary>
+    /// <param name="at">Where the mould stands, whose picture is named after its group (<see cref="Still.OfGroup"/>).</param>
+    /// <param name="machine">The machine that fills it, whose record sets how many portions it holds.</param>
+    public static HandOnTray Mould(string path, int group, IPlateTarget to, Vector2 at, int machine) =>
+        new(path, group, to, showsCookedPortions: true)
+        {
+            Spots = Across(at + new Vector2(0, MouldRise), MouldStep),
+            PointSize = new(MouldStep, MouldStep),
+            Under = Still.OfGroup(at),
+            SizedBy = machine,
+            HandOn = PlateUse.StartOrAdd,
+            TapMode = TrayTap.FirstAnywhere,
             Resets = true,
         };
 

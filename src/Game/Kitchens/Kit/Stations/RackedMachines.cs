@@ -38,6 +38,12 @@ public sealed record RackedMachines(
 
     public BatchStart Starts { get; init; }
 
+    /// <summary>Every batch takes its record's own time, even in an endless run whose faster cooking hurries the rest.</summary>
+    public bool IgnoresFasterCooking { get; init; }
+
+    /// <summary>Pieces drawn over the rig, such as the food that it holds while it works (rotis browning on a pan).</summary>
+    public IReadOnlyList<Piece> Inside { get; init; } = [];
+
     /// <summary>Whether a new round sets the machines back; false for grills that cook on into it, whose batch then comes
     /// out into the new round.</summary>
     public bool? Resets { get; init; }
@@ -90,11 +96,12 @@ public sealed record RackedMachines(
             Tap = Tap,
             TimerAt = machine.TimerAt ?? TimerAt,
             Look = Lidded
-                ? [new Machine { Working = Working }, Machine.Lid()]
-                : [new Machine { Working = Working }],
+                ? [new Machine { Working = Working }, .. Inside, Machine.Lid()]
+                : [new Machine { Working = Working }, .. Inside],
             Sound = Sound,
             StopsSound = true,
             Starts = Starts,
             Resets = Resets,
+            IgnoresFasterCooking = IgnoresFasterCooking,
         };
 }

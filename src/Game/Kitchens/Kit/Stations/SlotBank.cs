@@ -56,6 +56,41 @@ public sealed class SlotBank(string path, IReadOnlyList<Vector2> spots, Func<Sta
             Scale = scale,
         };
 
+    /// <summary>Three places side by side on one griddle or hob, each drawn by the rig named after their group, whose food
+    /// sizzles, waits half-done for a tap that turns it over with a hiss, and once done leaves by its way out: patties
+    /// on a flat-top, eggs in their pans.</summary>
+    /// <param name="middle">Where the middle place stands.</param>
+    /// <param name="step">How far apart the places stand.</param>
+    /// <param name="griddle">The griddle or hob under the places, placed on the screen.</param>
+    /// <param name="closed">How the places not bought yet show: by default in sight under their padlocks, as part of
+    /// the griddle.</param>
+    public static SlotBank Griddle(
+        string path,
+        Vector2 middle,
+        float step,
+        int group,
+        SlotOut way,
+        Still griddle,
+        ClosedSlots closed = ClosedSlots.Padlocked
+    ) =>
+        new(
+            path,
+            PlateRow.Across(middle, step),
+            () =>
+                new CookingSlot(group, way)
+                {
+                    Look = [Machine.Cooker()],
+                    Sound = SoundName.Grill,
+                    Stages = [new TurnInPlace { Sound = SoundName.Grill }],
+                    Tap = Pan.GriddleSize,
+                    TimerAt = Pan.GriddleTimerAt,
+                }
+        )
+        {
+            Under = griddle,
+            Closed = closed,
+        };
+
     /// <summary>Grills, irons or pans side by side on their range, each behind the plate of the counter that it cooks for,
     /// at the counter's step: drawn by the rig named after their group, sizzling, and holding their food in sight when it
     /// is ready or burnt (waffle irons behind their plates, copper pans behind the foie gras bar).</summary>
