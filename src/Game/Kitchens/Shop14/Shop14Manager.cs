@@ -32,7 +32,7 @@ public sealed class Shop14Manager() : KitchenManager(Declare())
             Sound = SoundName.Popcorn,
             StopsSound = true,
         };
-        var racks = new KindColumns(
+        var racks = new KindBenches(
             "TangHuLuMachine_Compose",
             "k14_rack_{0}",
             660,

@@ -27,7 +27,7 @@ public sealed class Shop29Manager() : KitchenManager(Declare())
             "k29_ovenpan_{0}"
         );
         // A roast waits on its dish until a tap lays it beside a kebab that is already on its flatbread.
-        var dishes = new KindDishes(
+        var dishes = KindTrays.Dishes(
             "k29_roastdish",
             new(-100, -262),
             kebabs,
@@ -37,7 +37,7 @@ public sealed class Shop29Manager() : KitchenManager(Declare())
             ("GreenPepper_Compose", 754, Pepper)
         );
         // The side oven roasts one kind at a time and sets the roast out by itself, as many as it is big.
-        var roasts = new ByFood(dishes.Dishes[0], PlateUse.EveryFree, (RoastPepper, dishes.Dishes[1]));
+        var roasts = new ByFood(dishes.Trays[0], PlateUse.EveryFree, (RoastPepper, dishes.Trays[1]));
         var sideOven = new SlotBank(
             "SideDishOven",
             [new(-100, -150)],

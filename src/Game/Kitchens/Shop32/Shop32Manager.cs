@@ -33,7 +33,7 @@ public sealed class Shop32Manager() : KitchenManager(Declare())
             "k32_musselplate_{0}"
         );
         // A lamb bun starts a plate, or joins one without it; cheese and spinach buns only join a plate.
-        var trays = new PortionTrays(
+        var trays = KindTrays.Portions(
             "SteamedLeafBunSteamer_Compose",
             bunPlates,
             new(205, -134),

@@ -5,6 +5,8 @@ public class BatchMachine : TimedStation
 {
     static readonly Vector2 CabinetTap = new(180, 240);
     static readonly Vector2 CabinetTimerAt = new(78, 110);
+    static readonly Vector2 BackTap = new(200, 180);
+    const float BackY = -150;
     static readonly Vector2 CutterTap = new(196, 136);
     static readonly Vector2 CutterTimerAt = new(84, 56);
 
@@ -91,6 +93,20 @@ public class BatchMachine : TimedStation
             IgnoresFasterCooking = true,
             Spread = spread,
         };
+
+    /// <summary>A timed batch along the back of the worktop, drawn by the rig named after its group and tapped over its
+    /// body, which fills a row in front of it: machines that stand side by side at one height (a batter bowl over its
+    /// rack of legs, a fryer over its rack of rings, a popper over its buckets).</summary>
+    /// <param name="x">Where it stands across the worktop.</param>
+    /// <param name="timerAt">Where its timer stands, clear of its neighbours.</param>
+    public static BatchMachine AtTheBack(
+        string path,
+        int group,
+        PlateRow onto,
+        float x,
+        Vector2 timerAt,
+        string sound
+    ) => new(path, group, onto, new(x, BackY), BackTap, timerAt, sound);
 
     /// <summary>A humming cabinet, a fridge or an oven, whose batch waits inside behind its door until a tap takes it out
     /// once there is room, and spoils there quietly if it is left: drawn by its own picture, the food inside at its
