@@ -9,7 +9,9 @@ public class BatchMachineTests
         var rows = new TheoryData<int, string>();
         foreach (var (kitchen, plan) in KitchenPlans.All())
         foreach (
-            var machine in plan.Stations.OfType<BatchMachine>().Where(machine => machine is not BatchDrinks)
+            var machine in plan
+                .Stations.OfType<BatchMachine>()
+                .Where(machine => machine is not BatchDrinks && machine.Starts != BatchStart.ByItself)
         )
             rows.Add(kitchen, KitchenPlans.PathOf(machine));
         return rows;

@@ -52,6 +52,7 @@ public class NewRoundTests
             { 50, [] },
             { 52, [] },
             { 53, [] },
+            { 54, [] },
         };
 
     [Theory]

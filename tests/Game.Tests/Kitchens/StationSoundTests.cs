@@ -133,6 +133,9 @@ public class StationSoundTests
             { 53, ["Egg/EggObj", Cook.Pause, "Egg/Slot1"], SoundName.Grill },
             { 53, ["Rice"], "Shop53_Rice" },
             { 53, ["DumplingPot"], "Shop45_BoilingWater" },
+            { 54, ["Takoyaki"], SoundName.Popcorn },
+            { 54, ["ShrimpFryer"], "Shop45_BoilingWater" },
+            { 54, ["EggplantFryer"], "Shop45_BoilingWater" },
         };
 
     [Theory]

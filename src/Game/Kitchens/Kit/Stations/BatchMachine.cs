@@ -141,11 +141,25 @@ public class BatchMachine : TimedStation
     bool MayStart =>
         matureType == MatureType.None
         && !isPuttingOut
-        && !(Starts == BatchStart.WhenRowsEmpty && OpenParts.Any(part => part.Row.Plates.Any()));
+        && !(
+            Starts is BatchStart.WhenRowsEmpty or BatchStart.ByItself
+            && OpenParts.Any(part => part.Row.Plates.Any())
+        );
+
+    bool StartsByItself => Starts == BatchStart.ByItself;
 
     bool HasRoom => OpenParts.Any(part => part.Row.FreePoint is not null);
 
     public override void CreateFoodPlate()
+    {
+        LayBatch();
+        // What it lays asks it for more once handed on, so that it starts again as its last portion goes.
+        if (StartsByItself)
+            foreach (var plate in OpenParts.SelectMany(part => part.Row.Plates))
+                plate.machineTools = this;
+    }
+
+    void LayBatch()
     {
         var open = OpenParts.ToList();
         switch (Spread)
@@ -192,7 +206,7 @@ public class BatchMachine : TimedStation
         }
         else
         {
-            if (StartedElsewhere)
+            if (StartedElsewhere || StartsByItself)
             {
                 Report(TapOutcome.Empty);
                 return;
@@ -271,6 +285,12 @@ public class BatchMachine : TimedStation
             yield return Says(
                 "PutsOutAfterFinishing waits for a rig's finishing clip, but the Look has no Machine"
             );
+        if (StartsByItself && StartedElsewhere)
+            yield return Says("Starts ByItself and StartedElsewhere both say who starts it; give one");
+        if (StartsByItself && Holds is not null)
+            yield return Says(
+                "Starts ByItself waits for its rows to empty, so a batch that Holds would never start again"
+            );
         if (IsHandedOutByPortion && (parts.Count > 1 || Spread != BatchSpread.EachRow))
             yield return Says(
                 "Holds.OnePerTap hands its portions onto one row, but the machine fills several"
@@ -307,6 +327,21 @@ public class BatchMachine : TimedStation
             base.FixedUpdate();
     }
 
+    public override void Init(int level, int foodLevel)
+    {
+        base.Init(level, foodLevel);
+        if (StartsByItself)
+            TryStart();
+    }
+
+    /// <summary>A machine that starts by itself does so whenever it is asked for more: after each served dish and as a
+    /// round begins, as long as its rows stand empty.</summary>
+    public override void CreateAutoMachineFood()
+    {
+        if (StartsByItself)
+            TryStart();
+    }
+
     void PutOut()
     {
         if (!isPuttingOut)
@@ -322,7 +357,7 @@ public class BatchMachine : TimedStation
         foreach (var part in OpenParts)
         {
             var start = StartTap(Node, part);
-            if (!StartedElsewhere)
+            if (!StartedElsewhere && !StartsByItself)
                 taps.Add(start);
             if (Holds is not null)
                 DescribeHeld(
