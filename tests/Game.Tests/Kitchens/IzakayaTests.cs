@@ -90,26 +90,27 @@ public class IzakayaTests() : KitchenTests(54)
     }
 
     [Fact]
-    public void APlateThatNobodyTakesGoesUpOntoThePassWhileAServedOneLeavesIt()
+    public void APlateThatNobodyTakesGoesUpOntoThePassWhileAServedOneGoesNowhere()
     {
         var cook = CookIn(3, ItemId.QuickCooker, ItemId.Thermostat);
         cook.OrderNothing();
-        cook.Tap(ShrimpFryer).Wait(1).Tap(ShrimpFryer);
-        cook.Tap(ShrimpRack, ShrimpRack, ShrimpRack, ShrimpFryer).Wait(1).Tap(ShrimpFryer);
-        // Customers who arrived meanwhile want nothing either.
+        cook.Tap(ShrimpFryer).Wait(1).Tap(ShrimpFryer, ShrimpRack, ShrimpRack);
+        cook.OrderNothing();
+        cook.Tap(Point(Plates, 1));
+        Assert.Single(cook.GroupsOn(Pass));
+
+        // A plate that its tap serves leaves the stand, and the pass is left as it was.
+        cook.Order(Tools.IsFoodProducts(cook.PlateOn(Point(Plates, 2))!.groupList)!);
+        cook.Tap(Point(Plates, 2));
+        Assert.Empty(cook.GroupsOn(Plates));
+        Assert.Single(cook.GroupsOn(Pass));
+
+        // Once the pass is full, a plate that nobody takes stays where it is.
+        cook.Tap(ShrimpRack, ShrimpFryer).Wait(1).Tap(ShrimpFryer, ShrimpRack, ShrimpRack);
         cook.OrderNothing();
         cook.Tap(Point(Plates, 1), Point(Plates, 2), Point(Plates, 3));
         Assert.Equal(3, cook.GroupsOn(Pass).Length);
-        Assert.Empty(cook.GroupsOn(Plates));
-
-        // The pass is full: a plate stays where it is, until a customer asks for it.
-        cook.OrderNothing();
-        cook.Tap(ShrimpRack).Tap(Point(Plates, 1));
         Assert.Single(cook.GroupsOn(Plates));
-        cook.Order(Tools.IsFoodProducts(cook.PlateOn(Point(Plates, 1))!.groupList)!);
-        cook.Tap(Point(Plates, 1));
-        Assert.Empty(cook.GroupsOn(Plates));
-        Assert.Equal(3, cook.GroupsOn(Pass).Length);
     }
 
     [Fact]
@@ -184,10 +185,15 @@ public class IzakayaTests() : KitchenTests(54)
         cook.OrderNothing();
         var pot = cook[Pot(Meatballs)].Require<BatchMachine>();
         var seconds = Cooking.Current(MeatballCorner)!.seconds;
-        cook.Tap(ShrimpFryer).Wait(seconds * 0.7f);
+        cook.Tap(ShrimpFryer).Wait(seconds * 0.5f);
         Assert.Equal(MatureType.Production, pot.matureType);
+        cook.Shop.GetMachineToolsPointIsFull();
+        Assert.True(cook.Shop.MachineToolsPointIsFull);
 
+        // The fryer's batch is cleared with the rest, and the idle hint may point again.
         cook.Shop.OnRestShopState();
+        cook.Shop.GetMachineToolsPointIsFull();
+        Assert.False(cook.Shop.MachineToolsPointIsFull);
         var rack = cook[ShrimpRack].Require<HandOnTray>();
         Assert.Empty(rack.Plates);
         Assert.Empty(rack.foodPlates_Production);
