@@ -16,14 +16,15 @@ public sealed class Shop54Manager() : KitchenManager(Declare())
     static KitchenPlan Declare()
     {
         var cups = new CupRow("Drinks/EventClick", 1341, x: -812, step: 82) { Empty = ["k54_glass_{0}"] };
-        var boats = new PlateRow("Takoyaki_Compose", Griddle)
-        {
-            Spots = PlateRow.Across(new(-515, MiddleY), 104),
-            PointSize = new(102, 110),
-            Under = new("k54_boatboard", -515, MiddleY - 14),
-            Empty = ["k54_boat_{0}"],
-            Announced = false,
-        };
+        var boats = PlateRow.Counter(
+            "Takoyaki_Compose",
+            Griddle,
+            new(-515, MiddleY),
+            104,
+            "k54_boatboard",
+            "k54_boat_{0}"
+        );
+        var bowls = PlateRow.Counter("Oden_Compose", 1352, new(355, MiddleY), 124, "k54_bowlboard");
         // A dressed plate that no one takes goes up onto the pass, beside the arch's pillar.
         var pass = new PlateRow("MatchingPlate_Compose", 1345)
         {
@@ -38,17 +39,8 @@ public sealed class Shop54Manager() : KitchenManager(Declare())
             Under = new("k54_platecounter", -145, -468),
             Empty = [null],
         };
-        // The oden bowls wait under the pan; a piece goes into the first bowl that lacks its kind, or into a new one.
-        var bowls = new PlateRow("Oden_Compose", 1352)
-        {
-            Spots = PlateRow.Across(new(355, MiddleY), 124),
-            PointSize = new(122, 110),
-            Under = new("k54_bowlboard", 355, MiddleY - 14),
-            Empty = [null],
-        };
-        // Fried pieces drain on a rack under their fryer, which a tap lays on the first tempura plate that takes one,
-        // or on a new plate where that comes first. The fryers keep a done batch until a tap puts it out where there is
-        // room, and it burns if it is left.
+        // Fried pieces drain on a rack under their fryer, which a tap lays on the first tempura plate that takes one, or
+        // on a new plate where that comes first; a fryer keeps its done batch until there is room on the rack.
         var kinds = new[] { ("Shrimp", 1343, 1347, -250f), ("Eggplant", 1344, 1348, -40f) };
         var racks = kinds
             .Select(kind =>
@@ -66,78 +58,28 @@ public sealed class Shop54Manager() : KitchenManager(Declare())
             )
             .ToList();
         var fryers = kinds
-            .Zip(
-                racks,
-                (kind, rack) =>
-                    new BatchMachine(
-                        $"{kind.Item1}Fryer",
-                        kind.Item2,
-                        rack,
-                        new(kind.Item4, BackY),
-                        new(196, 170),
-                        new(0, 96),
-                        Boiling
-                    )
-                    {
-                        Holds = new(WaitsForRoom: true),
-                        IgnoresFasterCooking = true,
-                        Look = [new Machine(), new HeldFood { At = new(0, 12) }],
-                    }
+            .Zip(racks)
+            .Select(fryer =>
+                BatchMachine.Holding(
+                    $"{fryer.First.Item1}Fryer",
+                    fryer.First.Item2,
+                    fryer.Second,
+                    new(fryer.First.Item4, BackY),
+                    new(196, 170),
+                    new(0, 96),
+                    Boiling,
+                    new(0, 12)
+                )
             )
             .ToList();
-        var griddle = new BatchMachine(
+        var griddle = BatchMachine.Holding(
             "Takoyaki",
             Griddle,
             boats,
             new(-515, BackY),
             new(270, 170),
             new(112, 80)
-        )
-        {
-            Holds = new(WaitsForRoom: true),
-            IgnoresFasterCooking = true,
-            Look = [new Machine(), new HeldFood { At = new(0, 10) }],
-        };
-        // Each corner of the pan simmers one kind, put in by itself whenever the corner stands empty; a tap on the corner
-        // takes its first piece into a bowl.
-        var corners = new[]
-        {
-            ("Meatball", 10000, "meatball"),
-            ("FishRoe", 10001, "fishcake"),
-            ("ShiiTake", 10002, "shiitake"),
-            ("Doufu", 10003, "tofu"),
-        }
-            .Select((kind, i) => (Kind: kind, Middle: new Vector2(160 + 130 * i, BackY)))
-            .ToList();
-        var pieces = corners
-            .Select(corner => new HandOnTray($"Oden/{corner.Kind.Item1}Obj", corner.Kind.Item2, bowls)
-            {
-                Spots = PlateRow.Across(corner.Middle, 38),
-                PointSize = default,
-                Tap = new(124, 120),
-                TapMode = TrayTap.InOrder,
-                HandOn = PlateUse.StartOrAdd,
-                Portion = $"k54_{corner.Kind.Item3}_cooked",
-                Resets = true,
-            })
-            .ToList();
-        var pots = corners
-            .Zip(
-                pieces,
-                (corner, tray) =>
-                    new BatchMachine($"Oden/{corner.Kind.Item1}Obj/Simmer", corner.Kind.Item2, tray)
-                    {
-                        Tap = default,
-                        TimerAt = new(0, 92),
-                        Starts = BatchStart.ByItself,
-                        IgnoresFasterCooking = true,
-                        HintsIdle = false,
-                        Sound = SoundName.DeepFry,
-                        StopsSound = true,
-                        Look = [.. HeldFood.Across(Vector2.Zero, 38)],
-                    }
-            )
-            .ToList();
+        );
 
         return new([
             new SelfFillingCups("Drinks/DrinksObj", 1341, cups) { At = new(-812, -215) },
@@ -148,8 +90,19 @@ public sealed class Shop54Manager() : KitchenManager(Declare())
             .. racks,
             plates,
             pass,
-            new Fixture("Oden", 1351) { Look = [new Still { At = new(355, BackY) }] },
-            .. pieces.Zip(pots).SelectMany(pair => new IPlanEntry[] { pair.First, pair.Second }),
+            new Fixture("Oden", 1351) { At = new(355, BackY) },
+            // Each corner of the pan simmers its own kind, which a tap on the corner takes into a bowl; the corners stand
+            // where the pan does.
+            new SimmeringCorners(
+                bowls,
+                new(-195, 0),
+                130,
+                SoundName.DeepFry,
+                ("Oden/MeatballObj", 10000, 1353),
+                ("Oden/FishRoeObj", 10001, 1354),
+                ("Oden/ShiiTakeObj", 10002, 1355),
+                ("Oden/DoufuObj", 10003, 1356)
+            ),
             bowls,
             new TubRow(boats, -584, 136, ("Sauce", 1359), ("SaladDressing", 1360)),
             new TubRow(plates, 124, 136, ("YamPuree", 1349), ("Ketchup", 1350)),

@@ -84,6 +84,26 @@ public class BatchMachine : TimedStation
             SpoilsQuietly = true,
         };
 
+    /// <summary>A machine that keeps its done batch in sight, ready and then burnt, until a tap puts it out where there is
+    /// room, and that takes its record's own time even in an endless run (takoyaki in their griddle, tempura in a fryer).</summary>
+    /// <param name="foodAt">Where the batch shows, from the machine's centre.</param>
+    public static BatchMachine Holding(
+        string path,
+        int group,
+        PlateRow onto,
+        Vector2 at,
+        Vector2 tap,
+        Vector2 timerAt,
+        string sound = SoundName.Popcorn,
+        Vector2 foodAt = default
+    ) =>
+        new(path, group, onto, at, tap, timerAt, sound)
+        {
+            Holds = new(WaitsForRoom: true),
+            IgnoresFasterCooking = true,
+            Look = [new Machine(), new HeldFood { At = foodAt }],
+        };
+
     /// <summary>A timed batch of several kinds: see the machine of one.</summary>
     public BatchMachine(
         string path,
