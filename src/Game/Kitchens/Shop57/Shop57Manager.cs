@@ -54,19 +54,17 @@ public sealed class Shop57Manager() : KitchenManager(Declare())
             Inside = HeldFood.Across(new(0, 6), 40),
         };
         // The moulds of each flavour stand on their own rack beside the freezer, and are served from there.
-        var moulds = new[] { 1430, 1429, 1428 }
-            .Select(
-                (kind, i) =>
-                    PlateRow.KindRack(
-                        $"Freezer_Compose/Point{i + 1}",
-                        kind,
-                        new("k57_mouldrack", 770, -150 - 98 * i),
-                        Freezer
-                    )
-            )
-            .ToList();
+        var moulds = new KindRacks(
+            "Freezer_Compose",
+            "k57_mouldrack",
+            new(770, -150),
+            Freezer,
+            1430,
+            1429,
+            1428
+        );
         // Only a flavour's tub sets the freezer going, with that flavour, which shows in its churn as it sets.
-        var freezer = new BatchMachine("Freezer", Freezer, moulds, SoundName.Popcorn)
+        var freezer = new BatchMachine("Freezer", Freezer, moulds.Racks, SoundName.Popcorn)
         {
             At = new(500, -170),
             Tap = new(250, 200),
@@ -85,9 +83,7 @@ public sealed class Shop57Manager() : KitchenManager(Declare())
             pan,
             bowls,
             freezer,
-            moulds[0],
-            moulds[1],
-            moulds[2],
+            moulds,
             dosa,
             new Ingredient("MashedPotato", Aloo, thalis) { At = Tub.At(-512) },
             // Coconut chutney, sambar and mint chutney go only onto a dosa that already holds its potato masala.
