@@ -78,7 +78,7 @@ public sealed record RackedMachines(
     HandOnTray Rack(RackedMachine machine) =>
         new(
             machine.Path + RackSuffix,
-            machine.Group,
+            machine.RackGroup ?? machine.Group,
             food: machine.Group,
             To,
             new(machine.X, RackY),
