@@ -1,14 +1,18 @@
+using System.Runtime.CompilerServices;
+
 namespace SkilletStreet.Engine;
 
 /// <summary>A world's services, one of each type.</summary>
 internal sealed class ServiceRegistry(Node host)
 {
-    private readonly Dictionary<Type, object> services = [];
+    // Every X.Instance comes here, many times a frame. A type is the same object wherever it is named, so it is
+    // compared as one, and what was provided as a T is one.
+    private readonly Dictionary<Type, object> services = new(ReferenceEqualityComparer.Instance);
 
     public T? Find<T>()
         where T : class =>
         services.TryGetValue(typeof(T), out var service) && service is not SceneObject { IsAlive: false }
-            ? (T)service
+            ? Unsafe.As<T>(service)
             : null;
 
     public T Provide<T>(T service)

@@ -89,6 +89,16 @@ public sealed class InputRouter
     /// <summary>The node whose handlers a tap at the point would reach.</summary>
     public Node? TargetAt(Vector2 point) => Gesture.Bubble<IPointerHandler>(HitTest(point));
 
+    /// <summary>The nodes whose handlers taps at the points would reach, with the pictures gathered once for all.</summary>
+    public Node?[] TargetsAt(IReadOnlyList<Vector2> points)
+    {
+        drawList.Collect(world.Root, forTaps: true);
+        var targets = new Node?[points.Count];
+        for (var i = 0; i < points.Count; i++)
+            targets[i] = Gesture.Bubble<IPointerHandler>(Topmost(points[i]));
+        return targets;
+    }
+
     /// <summary>Whether a tap at the point would do something.</summary>
     public bool InvitesAt(Vector2 point)
     {

@@ -36,6 +36,79 @@ public abstract class KitchenTests(int kitchen)
     private protected static int? CookingIn(Cook cook, string slot) =>
         cook.PlateOn(slot)?.upgradeData?.group_id;
 
+    /// <summary>Starts a batch machine by a tap on <paramref name="start"/>, lets a new round cut it short, and starts it
+    /// again: the new batch takes the machine's whole time, not what the last one had left.</summary>
+    private protected void AssertABatchCutShortByANewRoundLeavesTheNextItsWholeTime(
+        string machine,
+        string start
+    )
+    {
+        var cook = CookIn(3);
+        cook.OrderNothing();
+        var station = cook[machine].Require<BatchMachine>();
+        var seconds = Cooking.Current(station.groupId)!.seconds;
+        cook.Tap(start).Wait(seconds * 0.7f);
+        Assert.Equal(MatureType.Production, station.matureType);
+
+        cook.Shop.OnRestShopState();
+        Assert.Equal(MatureType.None, station.matureType);
+        cook.Tap(start).Wait(seconds * 0.7f);
+        Assert.Equal(MatureType.Production, station.matureType);
+        cook.Wait(seconds * 0.4f);
+        Assert.Equal(MatureType.None, station.matureType);
+    }
+
+    /// <summary>A new round empties every slot of a bank of three, and its source, no longer full, starts food in the first
+    /// again.</summary>
+    private protected static void ANewRoundEmpties(Cook cook, string bank, string source)
+    {
+        cook.Shop.OnRestShopState();
+        Assert.All(
+            Enumerable.Range(1, 3),
+            number => Assert.Empty(SlotOf(cook, Slot(bank, number)).foodPlates_Production)
+        );
+        cook.Shop.GetMachineToolsPointIsFull();
+        Assert.False(cook.Shop.MachineToolsPointIsFull);
+        Assert.NotNull(cook.Tap(source).PlateOn(Slot(bank, 1)));
+    }
+
+    /// <summary>In an endless run with faster cooking, food that a source starts in a slot is hurried, and waits to be
+    /// turned before its own time is up, while a machine started with it keeps its own time: it is still at work once its
+    /// hurried time has passed, and puts its batch out onto its row only at its own time.</summary>
+    private protected void KeepsItsOwnTimeInAnEndlessRun(
+        int level,
+        string machine,
+        string row,
+        string source,
+        string slot
+    )
+    {
+        var game = Play.Level(kitchen, level, 1, new() { GameTypes = [GameActivityType.Challenge_Infinite] });
+        var faster = GameData.Instance.GetProp(2000 + 10 * (EndlessSkill.FasterCooking - 100) + 2)!;
+        ChallengeShopManager.instance.OnSelectNotTempProp(faster.id);
+        var content = ShopManager.Instance.Node[KitchenScenes.ContentName];
+        var station = content[machine].Require<BatchMachine>();
+        game.Tap(content[machine]).Tap(content[source]);
+        var pan = content[slot].Require<CookingSlot>();
+        var food = pan.Plate!;
+
+        var own = Cooking.Current(station.groupId)!.seconds;
+        var foodOwn = Cooking.Current(pan.groupId)!.seconds;
+        var foodHurried = ChallengeShopManager.instance.GetCookingTimer(foodOwn) + 0.1f;
+        var hurried = Math.Max(foodHurried, ChallengeShopManager.instance.GetCookingTimer(own) + 0.1f);
+        Assert.True(
+            foodHurried < foodOwn && hurried < own,
+            "faster cooking must save more than a tenth of a second"
+        );
+        game.Wait(foodHurried);
+        Assert.Equal(MatureType.rework, food.matureType);
+        game.Wait(hurried - foodHurried);
+        Assert.Equal(MatureType.Production, station.matureType);
+        game.Wait(own + 0.1f - hurried);
+        Assert.Equal(MatureType.None, station.matureType);
+        Assert.NotEmpty(content[row].GetAllBelow<BaseFoodPlate>());
+    }
+
     /// <summary>Taps a slot while its food still cooks, which leaves the food there, and again once it is done, which
     /// lays it on a new plate of the row and empties the slot.</summary>
     private protected static void TakeOnceDone(

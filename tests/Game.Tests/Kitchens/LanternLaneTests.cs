@@ -133,22 +133,8 @@ public class LanternLaneTests() : KitchenTests(53)
     [Theory]
     [InlineData(Cooker)]
     [InlineData(Pot)]
-    public void ABatchStartedAfterANewRoundCutItShortTakesItsWholeTime(string machine)
-    {
-        var cook = CookIn(3);
-        cook.OrderNothing();
-        var station = cook[machine].Require<BatchMachine>();
-        var seconds = Cooking.Current(station.groupId)!.seconds;
-        cook.Tap(machine).Wait(seconds * 0.7f);
-        Assert.Equal(MatureType.Production, station.matureType);
-
-        cook.Shop.OnRestShopState();
-        Assert.Equal(MatureType.None, station.matureType);
-        cook.Tap(machine).Wait(seconds * 0.7f);
-        Assert.Equal(MatureType.Production, station.matureType);
-        cook.Wait(seconds * 0.4f);
-        Assert.Equal(MatureType.None, station.matureType);
-    }
+    public void ABatchStartedAfterANewRoundCutItShortTakesItsWholeTime(string machine) =>
+        AssertABatchCutShortByANewRoundLeavesTheNextItsWholeTime(machine, machine);
 
     [Fact]
     public void AnEggThatLeavesItsPanOrIsClearedByANewRoundLeavesThePanFree()
@@ -159,33 +145,10 @@ public class LanternLaneTests() : KitchenTests(53)
         cook.Shop.GetMachineToolsPointIsFull();
         Assert.True(cook.Shop.MachineToolsPointIsFull);
 
-        cook.Shop.OnRestShopState();
-        Assert.All(Enumerable.Range(1, 3), pan => Assert.Empty(SlotOf(cook, Pan(pan)).foodPlates_Production));
-        cook.Shop.GetMachineToolsPointIsFull();
-        Assert.False(cook.Shop.MachineToolsPointIsFull);
-        Assert.NotNull(cook.Tap(EggBasket).PlateOn(Pan(1)));
+        ANewRoundEmpties(cook, "Egg", EggBasket);
     }
 
     [Fact]
-    public void InAnEndlessRunTheRiceCookerTakesItsOwnTimeWhileFasterCookingHurriesTheEggs()
-    {
-        var game = Play.Level(Kitchen, 12, 1, new() { GameTypes = [GameActivityType.Challenge_Infinite] });
-        var faster = GameData.Instance.GetProp(2000 + 10 * (EndlessSkill.FasterCooking - 100) + 2)!;
-        ChallengeShopManager.instance.OnSelectNotTempProp(faster.id);
-        var shop = (KitchenManager)ShopManager.Instance;
-        var cooker = shop.Node["Content/" + Cooker].Require<BatchMachine>();
-        var own = Cooking.Current(RiceCooker)!.seconds;
-        var hurried = ChallengeShopManager.instance.GetCookingTimer(own);
-        Assert.True(hurried < own);
-
-        game.Tap(shop.Node["Content/" + Cooker]).Tap(shop.Node["Content/" + EggBasket]);
-        var egg = shop.Node["Content/" + Pan(1)].Require<CookingSlot>().Plate!;
-        var eggOwn = Cooking.Current(Pans)!.seconds;
-        game.Wait(ChallengeShopManager.instance.GetCookingTimer(eggOwn) + 0.1f);
-        Assert.Equal(MatureType.rework, egg.matureType);
-        Assert.Equal(MatureType.Production, cooker.matureType);
-        game.Wait(own - ChallengeShopManager.instance.GetCookingTimer(eggOwn));
-        Assert.Equal(MatureType.None, cooker.matureType);
-        Assert.NotEmpty(shop.Node["Content/" + TriangleMould].GetAllBelow<BaseFoodPlate>());
-    }
+    public void InAnEndlessRunTheRiceCookerTakesItsOwnTimeWhileFasterCookingHurriesTheEggs() =>
+        KeepsItsOwnTimeInAnEndlessRun(12, Cooker, TriangleMould, EggBasket, Pan(1));
 }

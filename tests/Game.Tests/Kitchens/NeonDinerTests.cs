@@ -208,35 +208,10 @@ public class NeonDinerTests() : KitchenTests(49)
             cook.GroupsOn(Boards)
         );
 
-        cook.Shop.OnRestShopState();
-        Assert.All(
-            Enumerable.Range(1, 3),
-            place => Assert.Empty(SlotOf(cook, Place(place)).foodPlates_Production)
-        );
-        cook.Shop.GetMachineToolsPointIsFull();
-        Assert.False(cook.Shop.MachineToolsPointIsFull);
-        Assert.NotNull(cook.Tap(BeefTub).PlateOn(Place(1)));
+        ANewRoundEmpties(cook, "Beef", BeefTub);
     }
 
     [Fact]
-    public void InAnEndlessRunTheFryersTakeTheirOwnTimeWhileFasterCookingHurriesTheFlatTop()
-    {
-        var game = Play.Level(Kitchen, 1, 1, new() { GameTypes = [GameActivityType.Challenge_Infinite] });
-        var faster = GameData.Instance.GetProp(2000 + 10 * (EndlessSkill.FasterCooking - 100) + 2)!;
-        ChallengeShopManager.instance.OnSelectNotTempProp(faster.id);
-        var shop = (KitchenManager)ShopManager.Instance;
-        var fryer = shop.Node["Content/" + FriesFryer].Require<BatchMachine>();
-        var own = Cooking.Current(FriesFryerGroup)!.seconds;
-        var hurried = ChallengeShopManager.instance.GetCookingTimer(own);
-        Assert.True(hurried < own);
-
-        game.Tap(shop.Node["Content/" + FriesFryer]).Tap(shop.Node["Content/" + BeefTub]);
-        var patty = shop.Node["Content/" + Place(1)].Require<CookingSlot>().Plate!;
-        game.Wait(hurried + 0.1f);
-        Assert.Equal(MatureType.Production, fryer.matureType);
-        Assert.Equal(MatureType.rework, patty.matureType);
-        game.Wait(own - hurried);
-        Assert.Equal(MatureType.None, fryer.matureType);
-        Assert.NotEmpty(shop.Node["Content/" + FriesTray].GetAllBelow<BaseFoodPlate>());
-    }
+    public void InAnEndlessRunTheFryersTakeTheirOwnTimeWhileFasterCookingHurriesTheFlatTop() =>
+        KeepsItsOwnTimeInAnEndlessRun(1, FriesFryer, FriesTray, BeefTub, Place(1));
 }

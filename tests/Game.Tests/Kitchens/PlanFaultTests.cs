@@ -153,8 +153,23 @@ public class PlanFaultTests
         ),
         ["a topping put onto slots in a way they cannot take"] = (
             () =>
-                new Ingredient("Tub", 8, Bank(() => new CookingSlot(5, Row()))) { Use = PlateUse.StartOrAdd },
-            "Ingredient 8 at \"Tub\": onto a bank of slots, Use must be Start (raw food) or Add (a topping), not StartOrAdd"
+                new Ingredient("Tub", 8, Bank(() => new CookingSlot(5, Row())))
+                {
+                    Use = PlateUse.AddElseStart,
+                },
+            "Ingredient 8 at \"Tub\": onto a bank of slots, Use must be Start (raw food), Add (a topping) or StartOrAdd (a pot's ingredient), not AddElseStart"
+        ),
+        ["an ingredient that starts a pot which takes its additions while it cooks"] = (
+            () =>
+                new Ingredient(
+                    "Tub",
+                    8,
+                    Bank(() => new CookingSlot(5, new WholeDish(Row())) { Stages = [new TakeToppings()] })
+                )
+                {
+                    Use = PlateUse.StartOrAdd,
+                },
+            "Ingredient 8 at \"Tub\": Use StartOrAdd onto a bank whose slots do not take their additions only once done (TakeToppings.OnlyWhenDone)"
         ),
         ["raw food started in ovens that do not say where it goes"] = (
             () => new Ingredient("Tub", 8, Bank(() => new PlateOven(6))) { Use = PlateUse.Start },
@@ -171,6 +186,14 @@ public class PlanFaultTests
         ["a second cooking for ovens that time plates brought to them"] = (
             () => new SecondStep("Pot", 9, Bank(() => new PlateOven(6))) { Tap = Somewhere },
             "SecondStep 9 at \"Pot\": it takes food on from cooking slots, not from PlateOven"
+        ),
+        ["a tub that chooses a kind that its machine does not make"] = (
+            () =>
+                new Starter("Tub", 8, new BatchMachine("Machine", 3, Row()) { StartedElsewhere = true })
+                {
+                    ChoosesKind = true,
+                },
+            "Starter 8 at \"Tub\": ChoosesKind makes its own kind, 8, which none of the machine's rows takes"
         ),
         ["a second cooking that nothing can tap"] = (
             () => new SecondStep("Pot", 9, Bank(() => new CookingSlot(5, Row()))),
@@ -191,5 +214,33 @@ public class PlanFaultTests
         );
 
         Assert.Contains(refusal.Faults, text => text.StartsWith(says, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void ARowOfRackedMachinesRefusesToShareWhatTheyHoldInside()
+    {
+        RackedMachine Pot(string path, float x) => new(path, 3, x, "portion", "rack");
+        var row = new RackedMachines(Row(), -150, -300, 60, Pot("Left", -100), Pot("Right", 100))
+        {
+            Tap = new(190, 150),
+            TimerAt = default,
+            RackTap = new(190, 110),
+            Inside = [new Still("food")],
+        };
+
+        var refusal = Assert.Throws<KitchenPlanException>(() =>
+            new KitchenPlan(Row(20), row) { BinAt = default, Busy = BusyWhile.Never }
+        );
+
+        Assert.Contains(
+            refusal.Faults,
+            text => text.Contains("shared by 2 machines", StringComparison.Ordinal)
+        );
+        // Without them, each machine stands with its own rack.
+        var plain = new KitchenPlan(row with { Inside = [] }) { BinAt = default, Busy = BusyWhile.Never };
+        Assert.Equal(
+            [typeof(BatchMachine), typeof(HandOnTray), typeof(BatchMachine), typeof(HandOnTray)],
+            plain.Parts.Select(part => part.GetType())
+        );
     }
 }

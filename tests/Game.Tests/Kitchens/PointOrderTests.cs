@@ -113,6 +113,35 @@ public class PointOrderTests
             // A rack lays its first piece on a tempura plate, and a corner of the oden pan its first piece in a bowl.
             { 54, ["ShrimpFryer", Cook.Pause, "ShrimpFryer"], "ShrimpFryer_Compose", true },
             { 54, ["Oden/MeatballObj"], "Oden/MeatballObj", true },
+            // The cabbage board heaps its first portion beside a cutlet.
+            {
+                55,
+                ["PorkChop/PorkChopObj", Cook.Pause, "PorkChop/Slot1", "Cabbage"],
+                "Cabbage_Compose",
+                true
+            },
+            // The eel board and the fish boards lay their first piece on a dish.
+            {
+                56,
+                [
+                    "Rice/RiceObj",
+                    "Rice/RiceObj",
+                    Cook.Pause,
+                    "Rice/Slot1",
+                    Cook.Pause,
+                    "Rice/Slot2",
+                    "Eel/EelObj",
+                    Cook.Pause,
+                    "Eel/Point1",
+                ],
+                "Eel_Compose",
+                true
+            },
+            { 56, ["Salmon", "Octopus"], "Octopus_Compose", true },
+            { 56, ["Salmon", "Puffer"], "Puffer_Compose", true },
+            // A paneer pot's tray fills a bowl with its first portion.
+            { 57, ["MarthaPotPot"], "MarthaPotPot_Compose", true },
+            { 57, ["SpinachPot"], "SpinachPot_Compose", true },
         };
 
     [Theory]

@@ -136,6 +136,22 @@ public class StationSoundTests
             { 54, ["Takoyaki"], SoundName.Popcorn },
             { 54, ["ShrimpFryer"], "Shop45_BoilingWater" },
             { 54, ["EggplantFryer"], "Shop45_BoilingWater" },
+            { 55, ["PorkChop/PorkChopObj"], SoundName.Grill },
+            { 55, ["Cabbage"], SoundName.Chop },
+            { 55, ["Dorayaki"], SoundName.Grill },
+            { 55, ["Sukiyaki/DoufuObj"], SoundName.Grill },
+            { 55, ["Sukiyaki/DoufuObj", Cook.Pause, "Sukiyaki/GreensObj"], SoundName.Grill },
+            { 56, ["Rice/RiceObj"], SoundName.Boil },
+            { 56, ["Eel/EelObj"], SoundName.Grill },
+            { 56, ["Salmon"], SoundName.Chop },
+            { 56, ["Octopus"], SoundName.Chop },
+            { 56, ["Puffer"], SoundName.Chop },
+            { 56, ["Yakitori"], SoundName.Grill },
+            { 57, ["Pancake/PancakeObj"], SoundName.Grill },
+            { 57, ["MarthaPotPot"], "Shop45_BoilingWater" },
+            { 57, ["SpinachPot"], "Shop45_BoilingWater" },
+            { 57, ["BeanFlourPan"], SoundName.Grill },
+            { 57, ["StrawberryIce"], SoundName.Popcorn },
         };
 
     [Theory]

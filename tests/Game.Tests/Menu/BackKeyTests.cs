@@ -230,12 +230,15 @@ public class BackKeyTests
     [Fact]
     public void EveryPanelOpenedFromAnotherHasARow()
     {
+        // Each screen is staged in a world of its own, so they are staged side by side.
         var stacked = Discovery
             .All<IShotSet>()
             .SelectMany(set => set.Shots)
             .Where(shot => !Ignores.Contains(shot.Name))
+            .AsParallel()
             .Where(shot => shot.Stage(new GameSetup()).Wait(0.4f) is not null && ShowsPanelOverPanel())
-            .Select(shot => shot.Name);
+            .Select(shot => shot.Name)
+            .ToList();
 
         Assert.Equal(stacked.Order(), OpenedFromAnother.Order());
     }

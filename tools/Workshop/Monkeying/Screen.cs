@@ -6,20 +6,33 @@ namespace SkilletStreet.Workshop.Monkeying;
 public static class Screen
 {
     /// <summary>Every node that a tap would reach now, with a point on it.</summary>
-    public static List<(Node Node, Vector2 Point)> Targets(Driver game) =>
+    public static List<(Node Node, Vector2 Point)> Targets(Driver game)
+    {
+        List<Node> inviting =
         [
-            .. from node in game.World.Root.Descendants()
-            where
-                node.Components.Any(component =>
-                    component is IPointerHandler { Invites: true } && component.IsRunning
-                )
-            let point = node.CanvasRect.Center
-            let reached = game.World.Input.TargetAt(point) == node ? point
-            : IsInFront(node) ? game.PointOn(node)
-            : null
-            where reached is not null
-            select (node, reached.Value),
+            .. game
+                .World.Root.Descendants()
+                .Where(node =>
+                    node.Components.Any(component =>
+                        component is IPointerHandler { Invites: true } && component.IsRunning
+                    )
+                ),
         ];
+        List<Vector2> centres = [.. inviting.Select(node => node.CanvasRect.Center)];
+        var atCentres = game.World.Input.TargetsAt(centres);
+        List<(Node Node, Vector2 Point)> targets = [];
+        for (var i = 0; i < inviting.Count; i++)
+        {
+            var node = inviting[i];
+            var reached =
+                atCentres[i] == node ? centres[i]
+                : IsInFront(node) ? game.PointOn(node)
+                : null;
+            if (reached is { } point)
+                targets.Add((node, point));
+        }
+        return targets;
+    }
 
     /// <summary>
     /// Buttons in front that invite a tap and stand in sight, and yet no tap reaches, with what covers each. A button

@@ -35,7 +35,8 @@ public sealed class LevelBooks(ShopManager level)
         if (GuestManager.Instance is not { } guests)
             return null;
         foreach (var guest in guests.mOnlineGuest)
-            meals.TryAdd(guest.Meal, [.. guest.Meal.Wanted.Where(dish => dish > 0)]);
+            if (!meals.ContainsKey(guest.Meal))
+                meals[guest.Meal] = [.. guest.Meal.Wanted.Where(dish => dish > 0)];
 
         int twice = level.doubleIntegral ? 2 : 1;
         int bills = 0;

@@ -10,6 +10,10 @@ namespace SkilletStreet.Workshop.Playing;
 public sealed class PurseLedger
 {
     private Dictionary<int, int> levels;
+
+    // The upgrade levels as the save held them at the last frame, in its order: comparing them is what every frame
+    // costs, and by the last kitchens there are hundreds.
+    private (int Group, int Level)[] levelsInOrder;
     private LevelBooks? books;
     private bool isPaidOut;
     private int purse,
@@ -17,7 +21,12 @@ public sealed class PurseLedger
 
     public PurseLedger(Driver game)
     {
-        (purse, gems, levels) = (Purse, Player.PlayerGem, new(Player.MateriaLvDic));
+        (purse, gems, levels, levelsInOrder) = (
+            Purse,
+            Player.PlayerGem,
+            new(Player.MateriaLvDic),
+            [.. Player.MateriaLvDic.Select(level => (level.Key, level.Value))]
+        );
         game.Stepped += Watch;
     }
 
@@ -75,7 +84,7 @@ public sealed class PurseLedger
     private List<(ShopUpgradeData Owned, int To)> Bought()
     {
         var now = Player.MateriaLvDic;
-        if (now.Count == levels.Count && now.All(level => levels.GetValueOrDefault(level.Key) == level.Value))
+        if (IsAsBefore(now))
             return [];
         List<(ShopUpgradeData Owned, int To)> risen =
         [
@@ -90,13 +99,34 @@ public sealed class PurseLedger
                 .Where(rise => rise.Item1 is not null)
                 .Select(rise => (rise.Item1!, rise.Value)),
         ];
-        levels = new(now);
+        (levels, levelsInOrder) = (new(now), [.. now.Select(level => (level.Key, level.Value))]);
         return
         [
             .. risen.Where(rise =>
                 !risen.Exists(other => Cell.Holds(other.Owned.subclass, rise.Owned.group_id))
             ),
         ];
+    }
+
+    /// <summary>Whether the levels are those of the last frame, in the same order. Levels that are only in another order
+    /// are looked at in full.</summary>
+    private bool IsAsBefore(IReadOnlyDictionary<int, int> now)
+    {
+        if (now.Count != levelsInOrder.Length)
+            return false;
+        // The save keeps them in order, and read by place they cost next to nothing.
+        if (now is OrderedDictionary<int, int> inOrder)
+        {
+            for (var i = 0; i < levelsInOrder.Length; i++)
+                if (inOrder.GetAt(i) is var (group, level) && (group, level) != levelsInOrder[i])
+                    return false;
+            return true;
+        }
+        var place = 0;
+        foreach (var (group, level) in now)
+            if ((group, level) != levelsInOrder[place++])
+                return false;
+        return true;
     }
 
     /// <summary>Each level up costs the price written on the level below; what the purse cannot cover in whole tens, gems may.</summary>

@@ -65,6 +65,14 @@ public sealed partial class PlayerInfo
     public void SetFinishOrde(int shopLv, int level, int finishId) =>
         FinishedOrders.Set(CachedLevelKey(shopLv, level), finishId);
 
+    /// <summary>Sets the finished orders of several levels, in turn, with one write.</summary>
+    public void SetFinishOrdes(IEnumerable<(int ShopLv, int Level, int FinishId)> finished) =>
+        FinishedOrders.Change(entries =>
+        {
+            foreach (var (shopLv, level, finishId) in finished)
+                entries[CachedLevelKey(shopLv, level)] = finishId;
+        });
+
     public int GetAllFinishOrdeNum(int shopLv)
     {
         int levels = GameData.Instance.GetChapter(shopLv) is [.., var last] ? last.Level : 0;

@@ -8,25 +8,18 @@ public sealed class Shop16Manager() : KitchenManager(Declare())
 {
     static KitchenPlan Declare()
     {
-        const float BreadX = -452;
-        const float BreadStep = 135;
         var cups = new CupRow("Drinks/EventClick", 435, x: -800) { Empty = ["k16_emptybottle_{0}"] };
         // The flatbreads are laid in a row on a wooden counter before the range on which their griddles stand.
-        var breadPlates = PlateRow.Counter(
-            "Paste_Compose",
-            445,
-            new(BreadX, -325),
-            BreadStep,
-            "k16_breadcounter"
-        );
+        var breadPlates = PlateRow.Counter("Paste_Compose", 445, new(-452, -325), 135, "k16_breadcounter");
         var bowls = PlateRow.Bench("MaLaTang_Compose", 438, 150, 0, new("k16_bowlboard", 150, -242));
         PlateRow[] trays = [Tray(451, -150), Tray(452, -265), Tray(453, -380)];
-        var griddles = SlotBank.Row(
+        var griddles = SlotBank.Behind(
             "Paste",
-            new(BreadX, -170),
-            BreadStep,
-            () => CookingSlot.Grill(444, rig: null, new ToRow(breadPlates), timerAt: new(0, 70)),
-            "k16_griddlerange"
+            breadPlates,
+            -170,
+            444,
+            "k16_griddlerange",
+            timerAt: new(0, 70)
         );
         var pot = new SlotBank("MaLaTang", [new(-120, -200)], HotPot);
         var bread = new FoodSource("Paste/PasteObj", 446, griddles) { At = Tub.At(-570) };

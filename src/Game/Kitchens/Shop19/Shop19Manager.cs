@@ -10,11 +10,9 @@ public sealed class Shop19Manager() : KitchenManager(Declare())
     {
         const int LobsterPot = 499;
         const int CrabPot = 500;
-        const float SteakX = -512;
-        const float SteakStep = 135;
         var cups = new CupRow("Drinks/EventClick", 497, x: -834, step: 82) { Empty = ["k19_glass_{0}"] };
         // The steaks are dressed in a row on a board before the barbecue on which they sear.
-        var steaks = PlateRow.Counter("Meat_Compose", 507, new(SteakX, -325), SteakStep, "k19_steakcounter");
+        var steaks = PlateRow.Counter("Meat_Compose", 507, new(-512, -325), 135, "k19_steakcounter");
         var oysters = PlateRow.Bench("Oyster", 501, -205, -10, new("k19_icebed", -207, -242));
         var cakes = PlateRow.Bench(
             "Oven_Compose",
@@ -26,13 +24,7 @@ public sealed class Shop19Manager() : KitchenManager(Declare())
         );
         var lobsters = Tray("Lobster_Compose", LobsterPot, 30, "k19_lobster");
         var crabs = Tray("Crab_Compose", CrabPot, 332, "k19_crab");
-        var grills = SlotBank.Row(
-            "Meat",
-            new(SteakX, -170),
-            SteakStep,
-            () => CookingSlot.Grill(506, rig: null, new ToRow(steaks), timerAt: new(0, 70)),
-            "k19_bbqrange"
-        );
+        var grills = SlotBank.Behind("Meat", steaks, -170, 506, "k19_bbqrange", timerAt: new(0, 70));
         var meat = new FoodSource("Meat/MeatObj", 508, grills) { At = Tub.At(-572) };
 
         return new(

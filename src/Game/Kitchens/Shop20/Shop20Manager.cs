@@ -6,23 +6,13 @@ namespace SkilletStreet.Kitchens.Shop20;
 [Kitchen(20)]
 public sealed class Shop20Manager() : KitchenManager(Declare())
 {
-    static readonly Vector2 RackArea = new(190, 105);
-
     static KitchenPlan Declare()
     {
         const int Cone = 533;
-        const float WaffleX = -152;
-        const float WaffleStep = 118;
         var cups = new CupRow("Drinks/EventClick", 520, x: -815) { Empty = ["k20_glass_{0}"] };
         var pies = PlateRow.Bench("MeatPie_Compose", 525, -420, 10, new("k20_piebench", -416, -242));
         // The waffles are dressed in a row on a counter before the cart on which their irons stand.
-        var waffles = PlateRow.Counter(
-            "Waffle_Compose",
-            538,
-            new(WaffleX, -325),
-            WaffleStep,
-            "k20_wafflecounter"
-        );
+        var waffles = PlateRow.Counter("Waffle_Compose", 538, new(-152, -325), 118, "k20_wafflecounter");
         var shelf = new PlateRow("Dish_Compose", Cone)
         {
             Spots = PlateRow.Down(858),
@@ -37,13 +27,39 @@ public sealed class Shop20Manager() : KitchenManager(Declare())
             Empty = ["k20_fishplate_{0}"],
         };
         var ovens = SlotBank.Grills("MeatPie", -590, new("k20_ovenstack", -590, -242), 522, pies);
-        var irons = SlotBank.Row(
-            "Waffle",
-            new(WaffleX, -170),
-            WaffleStep,
-            () => CookingSlot.Grill(537, rig: null, new ToRow(waffles), timerAt: new(0, 70)),
-            "k20_ironcart"
-        );
+        var irons = SlotBank.Behind("Waffle", waffles, -170, 537, "k20_ironcart", timerAt: new(0, 70));
+        // A pot ladles its batch into bowls on its rack, and boils again only once every bowl of it is used; a fryer
+        // drops its basket whenever it is idle, and what it fries joins what is left on its rack. A tap anywhere on a
+        // rack hands on a bowl to a pie (its first bowl) or a piece to the paper cone (its last piece).
+        var pots = new RackedMachines(
+            pies,
+            -178,
+            -335,
+            60,
+            new("MushroomSoupPot", 523, 125, "k20_mushroombowl", "k20_bowlrack", PlateUse.Add),
+            new("CreamedTomatoSoupPot", 524, 315, "k20_tomatobowl", "k20_bowlrack", PlateUse.Add)
+        )
+        {
+            Tap = new(190, 170),
+            TimerAt = new(66, 60),
+            RackTap = new(190, 105),
+            Lidded = true,
+            Starts = BatchStart.WhenRowsEmpty,
+            RacksStandWithDishes = true,
+        };
+        var fryers = pots with
+        {
+            To = stand,
+            Lidded = false,
+            Starts = BatchStart.WhenIdle,
+            Order = TrayTap.LastFirst,
+            Machines =
+            [
+                new("PotatoChipsMakingMachine", 531, 500, "k20_chipsportion", "k20_fryrack"),
+                // The last fryer keeps its timer over its middle, clear of the shelf beside it.
+                new("OilPot", 532, 688, "k20_fishportion", "k20_fryrack", PlateUse.Add, new(0, 60)),
+            ],
+        };
         var pie = new FoodSource("MeatPie/MeatPieObj", 539, ovens) { At = Tub.At(-640) };
 
         return new([
@@ -54,11 +70,8 @@ public sealed class Shop20Manager() : KitchenManager(Declare())
             ovens,
             waffles,
             irons,
-            .. Cooker("MushroomSoupPot", 523, 125, "k20_mushroombowl", pies, PlateUse.Add),
-            .. Cooker("CreamedTomatoSoupPot", 524, 315, "k20_tomatobowl", pies, PlateUse.Add),
-            .. Cooker("PotatoChipsMakingMachine", 531, 500, "k20_chipsportion", stand, PlateUse.Start),
-            // The last fryer keeps its timer over its middle, clear of the shelf beside it.
-            .. Cooker("OilPot", 532, 688, "k20_fishportion", stand, PlateUse.Add, timerX: 0),
+            pots,
+            fryers,
             shelf,
             stand,
             pie,
@@ -72,42 +85,5 @@ public sealed class Shop20Manager() : KitchenManager(Declare())
             StationsRestOnceSettled = true,
             Busy = BusyWhile.Full(pie),
         };
-
-        // A pot ladles its batch into bowls on its rack, and boils again only once every bowl of it is used; a fryer
-        // drops its basket whenever it is idle, and what it fries joins its rack beside what is left there. A bowl of
-        // soup or a fried piece never makes a dish alone: a tap anywhere on its rack hands one on, a bowl to a pie (the
-        // first bowl of the rack) and a piece to the paper cone (its last piece). A new round clears the racks, whose
-        // pieces are listed with the standing food for that (no piece is a dish by itself).
-        static IKitchenPart[] Cooker(
-            string path,
-            int group,
-            float x,
-            string look,
-            PlateRow to,
-            PlateUse use,
-            float timerX = 66
-        )
-        {
-            var pot = to is not DressingStand;
-            var rack = new HandOnTray(path + "_Compose", group, food: group, to, new(x, -335), look)
-            {
-                Spots = PlateRow.Across(new(x, -335), 60),
-                PointSize = default,
-                Tap = RackArea,
-                TapMode = pot ? TrayTap.InOrder : TrayTap.LastFirst,
-                Under = new(pot ? "k20_bowlrack" : "k20_fryrack", x, -345),
-                SizedBy = group,
-                HandOn = use,
-                ServedAutomatically = true,
-            };
-            var cooker = new BatchMachine(path, group, rack, SoundName.Popcorn, lidded: pot)
-            {
-                At = new(x, -178),
-                Tap = new(190, 170),
-                TimerAt = new(timerX, 60),
-                Starts = pot ? BatchStart.WhenRowsEmpty : BatchStart.WhenIdle,
-            };
-            return [cooker, rack];
-        }
     }
 }

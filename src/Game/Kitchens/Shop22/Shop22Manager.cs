@@ -8,22 +8,14 @@ public sealed class Shop22Manager() : KitchenManager(Declare())
 {
     static KitchenPlan Declare()
     {
-        const int BeefGrill = 569;
-        const int SausageGrill = 571;
-        const int PineappleGrill = 573;
         const int Fryer = 584;
-        const int Pastel = 585;
-        const float GrillY = -150;
         const float SidePlateY = -332;
-        const float TapiocaX = 455;
         const float FryerX = 820;
-        // The grill man carves the meat off its skewer as a grill starts.
-        const string Carving = "shop22_qierou";
         var cups = new CupRow("Drinks/EventClick", 567, x: -826, step: 86) { Empty = ["k22_glass_{0}"] };
         var platters = PlateRow.Bench("MadeDish", 575, 130, 12, new("k22_platterstand", 134, -242));
         // The crepes are dressed on a counter before the range on which their griddles stand in a row.
-        var boards = PlateRow.Counter("Paste_Compose", 580, new(TapiocaX, -330), 150, "k22_boardcounter");
-        var pastels = new PlateRow("FryerMachineObj", Pastel)
+        var boards = PlateRow.Counter("Paste_Compose", 580, new(455, -330), 150, "k22_boardcounter");
+        var pastels = new PlateRow("FryerMachineObj", 585)
         {
             // Two pastels at the rack's front and one behind them, under the fryer's basket.
             Spots =
@@ -36,16 +28,7 @@ public sealed class Shop22Manager() : KitchenManager(Declare())
             Under = new("k22_pastelrack", FryerX, SidePlateY - 4),
             SizedBy = Fryer,
         };
-        var beef = SidePlate("BeefObj", BeefGrill, -600, "k22_beef");
-        var sausage = SidePlate("SausageObj", SausageGrill, -345, "k22_sausage");
-        var pineapple = SidePlate("AnanasObj", PineappleGrill, -90, "k22_pineapple");
-        var griddles = SlotBank.Row(
-            "Paste",
-            new(TapiocaX, -165),
-            150,
-            () => CookingSlot.Grill(579, rig: null, new ToRow(boards), timerAt: new(0, 80)),
-            "k22_griddlerange"
-        );
+        var griddles = SlotBank.Behind("Paste", boards, -165, 579, "k22_griddlerange", timerAt: new(0, 80));
         var fryer = new BatchMachine("FryerMachine", Fryer, pastels)
         {
             At = new(FryerX, -160),
@@ -55,27 +38,42 @@ public sealed class Shop22Manager() : KitchenManager(Declare())
             Sound = SoundName.DeepFry,
             StopsSound = true,
         };
+        var pitcher = new TravellingTool("k22_pitcher", "dao")
+        {
+            WorksFrom = new(64, 96),
+            StartsInHand = true,
+        };
         var tapioca = new FoodSource("Paste/PasteObj", 581, griddles) { At = Tub.At(300) };
 
         return new(
-            new PouredCups(
-                "Drinks/DrinksObj",
-                567,
-                cups,
-                new("k22_pitcher", "dao") { WorksFrom = new(64, 96), StartsInHand = true }
-            )
+            new PouredCups("Drinks/DrinksObj", 567, cups, pitcher)
             {
                 At = new(-810, -214),
                 TimerAt = new(0, -92),
                 Look = [new Still("k22_limecart_{0}") { At = new(0, -80) }],
             },
             cups,
-            Grill("Beef", BeefGrill, beef, -600, "k22_beefgrill"),
-            beef,
-            Grill("Sausage", SausageGrill, sausage, -345, "k22_sausagegrill"),
-            sausage,
-            Grill("Ananas", PineappleGrill, pineapple, -90, "k22_pineapplegrill"),
-            pineapple,
+            // The grill man carves a batch off a grill's skewer onto its side plate, room or not, and it cooks on into a
+            // new round, which clears the side plates; a tap anywhere on one starts a grill plate with its first piece.
+            new RackedMachines(
+                platters,
+                -150,
+                SidePlateY,
+                84,
+                new("Beef", 569, -600, "k22_beefportion", "k22_beefsideplate_{0}"),
+                new("Sausage", 571, -345, "k22_sausageportion", "k22_sausagesideplate_{0}"),
+                new("Ananas", 573, -90, "k22_pineappleportion", "k22_pineapplesideplate_{0}")
+            )
+            {
+                Tap = new(250, 160),
+                TimerAt = new(105, 70),
+                RackTap = new(260, 110),
+                RackDrop = 12,
+                RackSuffix = "Obj",
+                Working = "animation",
+                Sound = "shop22_qierou",
+                Resets = false,
+            },
             platters,
             boards,
             griddles,
@@ -91,30 +89,5 @@ public sealed class Shop22Manager() : KitchenManager(Declare())
             // While a griddle is free the tapioca tub speaks for the kitchen; a batch of pastels on its way also keeps the hint away.
             Busy = BusyWhile.Full(tapioca).OrCooking(fryer),
         };
-        // A grill cooks a batch for its side plate, and starts again whether or not the plate has room. A new round of
-        // the endless challenge leaves it cooking, and its batch comes out into the new round.
-        static BatchMachine Grill(string path, int group, PlateRow sidePlate, float x, string rig) =>
-            new(path, group, sidePlate)
-            {
-                Resets = false,
-                At = new(x, GrillY),
-                Tap = new(250, 160),
-                TimerAt = new(105, 70),
-                Look = [new Machine(rig) { Working = "animation" }],
-                Sound = Carving,
-                StopsSound = true,
-            };
-        // The grilled pieces wait on the side plate; a tap anywhere on it starts a grill plate with one of them. A new
-        // round clears them.
-        HandOnTray SidePlate(string path, int grill, float x, string look) =>
-            new(path, grill, food: grill, platters, new(x, SidePlateY), look + "portion")
-            {
-                Spots = PlateRow.Across(new(x, SidePlateY), 84),
-                PointSize = default,
-                Tap = new(260, 110),
-                TapMode = TrayTap.InOrder,
-                Under = new(look + "sideplate_{0}", x, SidePlateY - 12),
-                Resets = true,
-            };
     }
 }

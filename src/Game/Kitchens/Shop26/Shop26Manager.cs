@@ -14,16 +14,14 @@ public sealed class Shop26Manager() : KitchenManager(Declare())
         const int SoupOven = 670;
         const int HeatGun = 673;
         const int Crouton = 674;
-        const float FoieX = -158;
-        const float FoieStep = 130;
         var cups = new CupRow("Drinks/EventClick", 655, x: -815);
         var steaks = PlateRow.Bench("Steak_Compose", 665, -440, 10, new("k26_steakcounter", -436, -262));
         // The foie gras is plated on a marble bar before the range on which its pans stand in a row.
         var foieGras = PlateRow.Counter(
             "FoieGras_Compose",
             658,
-            new(FoieX, -335),
-            FoieStep,
+            new(-158, -335),
+            130,
             "k26_foiebar",
             scale: 0.8f
         );
@@ -61,13 +59,15 @@ public sealed class Shop26Manager() : KitchenManager(Declare())
             steaks,
             SoundName.Chop
         );
-        var foiePans = SlotBank.Row(
+        var foiePans = SlotBank.Behind(
             "FoieGras",
-            new(FoieX, -170),
-            FoieStep,
-            () => CookingSlot.Grill(657, rig: null, foieGras, turns: true, timerAt: Pan.NarrowTimerAt),
+            foieGras,
+            -170,
+            657,
             "k26_copperline",
-            ClosedSlots.Padlocked
+            turns: true,
+            timerAt: Pan.NarrowTimerAt,
+            closed: ClosedSlots.Padlocked
         );
         var torch = new TravellingTool("k26_torch", "penhuo")
         {

@@ -10,6 +10,9 @@ public sealed class Shop30Manager() : KitchenManager(Declare())
     {
         const int Knafeh = 769;
         const int DelightOven = 758;
+        // The baklava and pudding ovens, lidded, stand over their shelves alike: the same tap area, the same timer.
+        var tap = new Vector2(240, 200);
+        var timer = new Vector2(100, 80);
         var knafehs = PlateRow.Bench("Knafeh_Compose", 768, -408, 10, new("k30_knafehbench", -402, -262));
         var baklavas = PlateRow.Shelf("BaklavaOven_Compose", 773, new("k30_baklavashelf", -185, -372));
         var puddings = PlateRow.Shelf("PuddingOven_Compose", 760, new("k30_puddingshelf", 160, -372));
@@ -46,7 +49,7 @@ public sealed class Shop30Manager() : KitchenManager(Declare())
             .ToList();
         var pans = SlotBank.Grills("Knafeh", -615, new("k30_stove", -615, -262), 767, knafehs, turns: true);
         var knafeh = new FoodSource("Knafeh/KnafehObj", Knafeh, pans) { At = Tub.At(-615) };
-        var baklavaOven = Oven("BaklavaOven", 772, baklavas, -185, "k30_baklavaoven", "k30_baklavaovenlid");
+        var baklavaOven = BatchMachine.Over("BaklavaOven", 772, baklavas, -180, tap, timer, lidded: true);
         var coffeeUrn = new BatchDrinks("Drinks/DrinksObj", 775, cups)
         {
             At = new(-815, -290),
@@ -60,23 +63,21 @@ public sealed class Shop30Manager() : KitchenManager(Declare())
             coffeeUrn,
             cups,
             // The pudding shelf stands behind the baklava shelf, so that the last baklava keeps in sight.
-            Oven("PuddingOven", 759, puddings, 160, "k30_puddingoven", "k30_puddingovenlid"),
+            BatchMachine.Over("PuddingOven", 759, puddings, -180, tap, timer, lidded: true),
             puddings,
             baklavaOven,
             baklavas,
             new BatchMachine(
                 "SoftSweetsOven",
                 DelightOven,
-                [.. trays.Zip(delights, (tray, delight) => new BatchPart(tray, delight.Sweet))]
+                [.. trays.Zip(delights, (tray, delight) => new BatchPart(tray, delight.Sweet))],
+                SoundName.Popcorn,
+                lidded: true
             )
             {
-                Spread = BatchSpread.EachRow,
                 At = new(435, -200),
                 Tap = new(230, 250),
                 TimerAt = new(-92, 100),
-                Look = [new Machine("k30_delightoven"), Machine.Lid("k30_delightovenlid")],
-                Sound = SoundName.Popcorn,
-                StopsSound = true,
             },
             trays[0],
             trays[1],
@@ -95,16 +96,5 @@ public sealed class Shop30Manager() : KitchenManager(Declare())
             // refills itself, so its clock never does.
             Busy = BusyWhile.Full(knafeh).OrCooking(baklavaOven),
         };
-
-        static BatchMachine Oven(string path, int group, PlateRow onto, float x, string rig, string lid) =>
-            new(path, group, onto)
-            {
-                At = new(x, -180),
-                Tap = new(240, 200),
-                TimerAt = new(100, 80),
-                Look = [new Machine(rig), Machine.Lid(lid)],
-                Sound = SoundName.Popcorn,
-                StopsSound = true,
-            };
     }
 }

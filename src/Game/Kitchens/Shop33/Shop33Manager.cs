@@ -44,12 +44,9 @@ public sealed class Shop33Manager() : KitchenManager(Declare())
             steamers,
             rice,
             new FoodSource("SteamedPork/SteamedPorkObj", Pork, steamers) { At = Tub.At(-12) },
-            new Ingredient("Vegetable", Greens, bowls) { At = Tub.At(-420) },
-            new Ingredient("Egg", 836, bowls) { At = Tub.At(-284), Use = PlateUse.Add.OnlyAfter(Greens) },
-            new Ingredient("ThickChilliSauce", 837, bowls)
+            new TubRow(bowls, -420, 136, ("Vegetable", Greens), ("Egg", 836), ("ThickChilliSauce", 837))
             {
-                At = Tub.At(-148),
-                Use = PlateUse.Add.OnlyAfter(Greens),
+                AfterTheFirst = true,
             },
             new Ingredient("Cabbage", 841, plates) { At = Tub.At(124), Use = PlateUse.Start },
             new Ingredient("SpicyCabbage", 842, plates)

@@ -13,12 +13,6 @@ public sealed class Shop40Manager() : KitchenManager(Declare())
         var plates = PlateRow.Counter("Sausage_Compose", 986, new(-520, -318), 118, "k40_worsboard");
         var boards = PlateRow.Counter("RoastChicken_Compose", 996, new(390, -318), 112, "k40_chickenboard");
         var biltong = PlateRow.Shelf("SpicyJerky_Compose", 1001, new("k40_biltongrack", 750, -368));
-        // A pot's soups wait on its serving pot, and a tap anywhere on that hands the first of them to the first
-        // sausage plate that takes it.
-        var chakalaka = Soups("ChakalakaOven_Compose", 990, 991, "k40_chakalaka", -196);
-        var pap = Soups("PorridgeOven_Compose", 992, 993, "k40_pap", 60);
-        var chakalakaPot = Pot("ChakalakaOven", 990, chakalaka, -196);
-        var papPot = Pot("PorridgeOven", 992, pap, 60);
         var braai = SlotBank.SideBySide(
             "Sausage",
             new(-520, -160),
@@ -56,10 +50,23 @@ public sealed class Shop40Manager() : KitchenManager(Declare())
             cups,
             braai,
             plates,
-            chakalakaPot,
-            chakalaka,
-            papPot,
-            pap,
+            // A potjie starts only once its serving pot stands empty, and then ladles a soup onto each of its places;
+            // a tap anywhere on the serving pot hands the first of them to the first sausage plate that takes it.
+            new RackedMachines(
+                plates,
+                -150,
+                -305,
+                80,
+                new("ChakalakaOven", 990, -196, "k40_chakalakaportion", "k40_chakalakarack", PlateUse.Add),
+                new("PorridgeOven", 992, 60, "k40_papportion", "k40_paprack", PlateUse.Add)
+            )
+            {
+                Tap = new(200, 150),
+                TimerAt = new(92, 50),
+                RackTap = new(246, 110),
+                Lidded = true,
+                Starts = BatchStart.WhenRowsEmpty,
+            },
             ovens,
             boards,
             cutter,
@@ -75,27 +82,5 @@ public sealed class Shop40Manager() : KitchenManager(Declare())
             // No hint while every oven is taken, or before they open every grid of the braai.
             Busy = BusyWhile.Full(chicken, wors),
         };
-
-        // A potjie starts only once its serving pot stands empty, and then ladles a soup onto each of its places.
-        static BatchMachine Pot(string path, int group, PlateRow soups, float x) =>
-            new(path, group, soups, SoundName.Popcorn, lidded: true)
-            {
-                At = new(x, -150),
-                Tap = new(200, 150),
-                TimerAt = new(92, 50),
-                Starts = BatchStart.WhenRowsEmpty,
-            };
-        HandOnTray Soups(string path, int pot, int soup, string art, float x) =>
-            HandOnTray.Rack(
-                path,
-                pot,
-                soup,
-                plates,
-                new(x, -305),
-                $"{art}portion",
-                $"{art}rack",
-                80,
-                PlateUse.Add
-            );
     }
 }

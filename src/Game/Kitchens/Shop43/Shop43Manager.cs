@@ -8,12 +8,14 @@ namespace SkilletStreet.Kitchens.Shop43;
 public sealed class Shop43Manager() : KitchenManager(Declare())
 {
     const int Grill = 1058;
-    static readonly (string Box, int Food, string Thing, float X)[] Grilled =
+
+    // Carne asada and corn start a platter or join one that takes them; tomato and squash only join one.
+    static readonly GrillColumn[] Grilled =
     [
-        ("Barbecue", 1061, "asada", -650),
-        ("Maize", 1062, "elote", -526),
-        ("Tomato", 1063, "tomate", -402),
-        ("Pumpkin", 1064, "calabacita", -278),
+        new("Barbecue", 1061, -650, "k43_asada_piece", PlateUse.AddElseStart),
+        new("Maize", 1062, -526, "k43_elote_piece", PlateUse.AddElseStart),
+        new("Tomato", 1063, -402, "k43_tomate_piece", PlateUse.Add),
+        new("Pumpkin", 1064, -278, "k43_calabacita_piece", PlateUse.Add),
     ];
 
     static KitchenPlan Declare()
@@ -34,32 +36,8 @@ public sealed class Shop43Manager() : KitchenManager(Declare())
             Under = new("k43_platterboard", -120, -225),
             Empty = [null],
         };
-        // Each food waits on its own tray, whose last piece a tap hands on first: carne asada and corn start a platter
-        // or join one that takes them, tomato and squash only join one.
-        HandOnTray[] trays =
-        [
-            .. Grilled.Select(
-                (kind, place) =>
-                    HandOnTray.Rack(
-                        $"StapleFood_Compose/Point{place + 1}",
-                        kind.Food,
-                        kind.Food,
-                        platter,
-                        new(kind.X, -300),
-                        $"k43_{kind.Thing}_piece",
-                        "k43_tray",
-                        38,
-                        place < 2 ? PlateUse.AddElseStart : PlateUse.Add,
-                        TrayTap.LastFirst
-                    )
-            ),
-        ];
-        // Four grates over one bed of charcoal cook whatever their boxes lay on them, each for its own tray.
-        var grills = new SlotBank("StapleFood", [.. Grilled.Select(k => new Vector2(k.X, -165))], GrillSlot)
-        {
-            Under = new("k43_grillbed", -464, -180),
-            Closed = ClosedSlots.Padlocked,
-        };
+        // Four grates over one bed of charcoal grill whatever their boxes lay on them, each food for its own tray.
+        var grill = new GrillColumns("StapleFood", Grill, platter, -165, "k43_grillbed", "k43_tray", Grilled);
         var clay = PlateRow.Counter(
             "Oven_Compose",
             1067,
@@ -68,7 +46,13 @@ public sealed class Shop43Manager() : KitchenManager(Declare())
             "k43_clay",
             mat: "k43_claymat_{0}"
         );
-        var ovens = new SlotBank("Oven", PlateRow.Across(new(380, -160), 130), () => Oven(clay))
+        // Little brick ovens, whose plain roast may also go to a customer straight from them.
+        var ovens = new SlotBank(
+            "Oven",
+            new(380, -160),
+            130,
+            () => CookingSlot.Square(1065, clay, SoundName.Grill, servedWhereItCooks: true)
+        )
         {
             Closed = ClosedSlots.Padlocked,
         };
@@ -88,20 +72,11 @@ public sealed class Shop43Manager() : KitchenManager(Declare())
             At = new(-850, -215),
             TimerAt = new(-40, 150),
         };
-        FoodSource[] boxes =
-        [
-            .. Grilled.Select(kind => new FoodSource($"StapleFood/{kind.Box}", kind.Food, grills)
-            {
-                At = Tub.At(kind.X),
-                Tap = new(120, 110),
-            }),
-        ];
 
         return new([
             water,
             cups,
-            grills,
-            .. trays,
+            grill,
             platter,
             rack,
             new BatchMachine("Pork", 1078, board, new(60, -180), new(150, 240), new(-70, 60), SoundName.Chop),
@@ -110,37 +85,13 @@ public sealed class Shop43Manager() : KitchenManager(Declare())
             clay,
             new BatchMachine("FryingPan", 1071, fries, new(760, -180), new(220, 150), new(100, 60)),
             fries,
-            .. boxes,
+            .. grill.Boxes,
             new TubRow(clay, 315, 130, ("Lemon", 1069), ("Onion", 1070)),
         ])
         {
             BinAt = new(885, -470),
             // No hint while the carne asada has no free grill, or while the water runs.
-            Busy = BusyWhile.Full(boxes[0]).OrCooking(water),
+            Busy = BusyWhile.Full(grill.Boxes[0]).OrCooking(water),
         };
-
-        Station GrillSlot() =>
-            new CookingSlot(
-                Grill,
-                new ByFood(trays[0], food => trays[Array.FindIndex(Grilled, kind => kind.Food == food)])
-            )
-            {
-                Look = [Machine.Cooker()],
-                Tap = new(120, 120),
-                TimerAt = new(0, 70),
-                CooksForSource = true,
-                Sound = SoundName.Grill,
-            };
     }
-
-    // A little brick oven, whose plain roast may also go to a customer straight from it.
-    static CookingSlot Oven(PlateRow plates) =>
-        new(1065, new ToRow(plates))
-        {
-            Look = [Machine.Cooker()],
-            Tap = new(124, 120),
-            TimerAt = new(0, 72),
-            Sound = SoundName.Grill,
-            ServedWhereItCooks = true,
-        };
 }

@@ -9,17 +9,19 @@ namespace SkilletStreet.Kitchens.Shop46;
 public sealed class Shop46Manager() : KitchenManager(Declare())
 {
     const int Urn = 1166;
-    const int Oven = 1170;
     const int Beef = 1172;
     const int PastryLid = 1173;
     const int SconeOven = 1181;
-    const int Fridge = 1176;
 
     static KitchenPlan Declare()
     {
         var cups = new CupRow("Drinks/EventClick", Urn, x: -810, step: 90) { Empty = ["k46_cup_{0}"] };
-        // The range's ovens open one by one with their upgrades; a pie goes only into one that is open and empty.
-        var ovens = new SlotBank("MeatPieOven", PlateRow.Across(new(110, -200), 150), PieOven)
+        // The range's ovens open one by one with their upgrades, each shut behind its iron door until it is bought.
+        var ovens = new SlotBank(
+            "MeatPieOven",
+            PlateRow.Across(new(110, -200), 150),
+            () => new PlateOven(1170, SoundName.Grill, new(140, 170), new(50, 70), closed: "shut")
+        )
         {
             Under = new("k46_range", 110, -212),
             Closed = ClosedSlots.Shuttered,
@@ -33,15 +35,14 @@ public sealed class Shop46Manager() : KitchenManager(Declare())
             MovesOnlyWith = PastryLid,
         };
         // The pie tins on their hob; a ring not bought yet shows its padlock.
-        var tins = new SlotBank(
+        var tins = SlotBank.Row(
             "Chips",
-            PlateRow.Across(new(-380, -140), 145),
-            () => CookingSlot.SideBySide(1169, new ToRow(plates), SoundName.DeepFry)
-        )
-        {
-            Under = new("k46_hob", -380, -150),
-            Closed = ClosedSlots.Padlocked,
-        };
+            new(-380, -140),
+            145,
+            () => CookingSlot.SideBySide(1169, plates, SoundName.DeepFry),
+            "k46_hob",
+            ClosedSlots.Padlocked
+        );
         var scones = PlateRow.Counter(
             "SconePlate",
             SconeOven,
@@ -51,7 +52,13 @@ public sealed class Shop46Manager() : KitchenManager(Declare())
             mat: "k46_sconeplate_{0}"
         );
         var stands = PlateRow.Counter("Pudding_Compose", 1177, new(774, -330), 106, "k46_standshelf");
-        var fridges = new SlotBank("Pudding", PlateRow.Across(new(774, -150), 106), () => FridgeSlot(stands));
+        // Little fridges whose doors shut while their trifles set.
+        var fridges = new SlotBank(
+            "Pudding",
+            PlateRow.Across(new(774, -150), 106),
+            () =>
+                CookingSlot.Cooker(1176, stands, SoundName.Popcorn, new(104, 130), new(30, 60), lidded: true)
+        );
         var beef = new FoodSource("Chips/ChipsObj", Beef, tins) { At = Tub.At(-600) };
         var trifle = new FoodSource("Pudding/PuddingObj", 1178, fridges) { At = Tub.At(380) };
 
@@ -73,11 +80,10 @@ public sealed class Shop46Manager() : KitchenManager(Declare())
             // The sugar bowl stands at the back beside the urn.
             new Ingredient("CubeSugar", 1168, cups) { At = new(-652, -105) },
             beef,
-            new TubRow(plates, -460, 140, ("MeatPieCrust", PastryLid)),
-            // Vegetables go only onto a pie that is closed already.
-            new TubRow(plates, -320, 140, ("Carrot", 1175), ("Broccoli", 1174))
+            // The pastry lid closes a pie, and vegetables go only onto one that is closed already.
+            new TubRow(plates, -460, 140, ("MeatPieCrust", PastryLid), ("Carrot", 1175), ("Broccoli", 1174))
             {
-                Use = PlateUse.Add.OnlyAfter(PastryLid),
+                AfterTheFirst = true,
             },
             new TubRow(scones, -40, 140, ("RedJam", 1183), ("YellowJam", 1184), ("BlueJam", 1185)),
             trifle,
@@ -86,31 +92,9 @@ public sealed class Shop46Manager() : KitchenManager(Declare())
         {
             BinAt = new(850, -478),
             // The tins show the beef in its pastry case; the beef's own pictures are the closed pie in the oven.
-            Looks = new PlateLooks()
-                .With(Beef, MatureType.Production, "k46_pie_raw")
-                .With(Beef, MatureType.Mature, "k46_pie_cooked")
-                .With(Beef, MatureType.Pasty, "k46_pie_burnt"),
+            Looks = new PlateLooks().DrawnAs(Beef, "k46_pie"),
             // No hint while every pie tin is taken (every fridge, until the pies open).
             Busy = BusyWhile.Full(beef, trifle),
         };
     }
-
-    static Station PieOven() =>
-        new PlateOven(Oven, SoundName.Grill)
-        {
-            // An oven not bought yet stands shut behind its iron door.
-            Look = [Machine.Cooker(closed: "shut")],
-            Tap = new(140, 170),
-            TimerAt = new(50, 70),
-        };
-
-    // A little fridge whose door shuts while its trifle sets.
-    static Station FridgeSlot(PlateRow stands) =>
-        new CookingSlot(Fridge, new ToRow(stands))
-        {
-            Look = [Machine.Cooker(), Machine.Lid()],
-            Sound = SoundName.Popcorn,
-            Tap = new(104, 130),
-            TimerAt = new(30, 60),
-        };
 }

@@ -26,13 +26,15 @@ public sealed class Shop49Manager() : KitchenManager(Declare())
             "k49_warmer",
             sizedBy: WingFryer
         );
-        // The flat-top's three patties cook side by side; a patty waits half-done to be flipped, and once done joins a bun.
-        // Places not bought yet stay in sight under a padlock.
-        var grill = new SlotBank("Beef", PlateRow.Across(new(-190, -160), 130), PattyPlace)
-        {
-            Under = new("k49_griddle", -190, -170),
-            Closed = ClosedSlots.Padlocked,
-        };
+        // The flat-top's three patties cook side by side, and once done each joins a bun.
+        var grill = SlotBank.Griddle(
+            "Beef",
+            new(-190, -160),
+            130,
+            1214,
+            new ToRow(boards, PlateUse.Add),
+            new("k49_griddle", -190, -170)
+        );
         var chickenPots = SlotBank.Row("Chicken", new(330, -160), 130, ChickenPot, "k49_fryerrange");
         var beef = new FoodSource("Beef/BeefObj", Patty, grill) { At = Tub.At(-400) };
         var chicken = new FoodSource("Chicken/ChickenObj", 1224, chickenPots) { At = Tub.At(340) };
@@ -81,16 +83,6 @@ public sealed class Shop49Manager() : KitchenManager(Declare())
             // No hint while every place on the flat-top is taken, or while a fryer works.
             Busy = BusyWhile.Full(beef, chicken).OrCooking(friesFryer, wingFryer),
         };
-
-        Station PattyPlace() =>
-            new CookingSlot(1214, new ToRow(boards, PlateUse.Add))
-            {
-                Look = [Machine.Cooker()],
-                Sound = SoundName.Grill,
-                Stages = [new TurnInPlace { Sound = SoundName.Grill }],
-                Tap = new(124, 110),
-                TimerAt = new(40, 62),
-            };
 
         Station ChickenPot() => CookingSlot.SideBySide(1221, new ToRow(baskets), SoundName.Boil);
     }

@@ -12,7 +12,6 @@ public sealed class Shop50Manager() : KitchenManager(Declare())
     const string Boiling = "Shop45_BoilingWater";
     const float BackY = -165;
     const float RowY = -335;
-    const float CaseX = 670;
 
     static KitchenPlan Declare()
     {
@@ -20,14 +19,13 @@ public sealed class Shop50Manager() : KitchenManager(Declare())
         var rack = PlateRow.Counter("Donut_Compose", 1239, new(-440, RowY), 120, "k50_glazecounter");
         var dishes = PlateRow.Counter("PuddingDish", 1247, new(290, RowY), 110, "k50_dishcounter");
         // Set, a pudding leaves the ice box for its dish; left too long it goes icy and is thrown away.
-        var iceBox = new SlotBank(
+        var iceBox = SlotBank.Row(
             "Freezer",
-            PlateRow.Across(new(290, BackY), 110),
-            () => CookingSlot.SideBySide(1246, new ToRow(dishes), SoundName.Popcorn)
-        )
-        {
-            Under = new("k50_iceboxcase", 290, BackY - 10),
-        };
+            new(290, BackY),
+            110,
+            () => CookingSlot.SideBySide(1246, new ToRow(dishes), SoundName.Popcorn),
+            "k50_iceboxcase"
+        );
         // A cup of hot custard waits on the pouring shelf until a tap anywhere on it puts the first into the ice box; a new
         // round clears it.
         var shelf = HandOnTray.Rack(
@@ -58,21 +56,21 @@ public sealed class Shop50Manager() : KitchenManager(Declare())
         var donut = new FoodSource("Donut/DonutObj", 1240, kettles) { At = Tub.At(-610) };
         var pudding = new FoodSource("Pudding/PuddingObj", Pudding, pots) { At = Tub.At(30) };
         // The first of the emptiest shelves takes a batch: the black and whites on top, then oatmeal, then chocolate chip.
-        PlateRow[] trays = [CaseShelf(1256, -280), CaseShelf(1255, -380), CaseShelf(1254, -480)];
-        var oven = new BatchMachine(
-            "CookieOven",
-            1251,
-            trays,
-            new(680, -150),
-            new(230, 150),
-            new(-100, 60),
-            SoundName.MachineHum
-        )
+        var trays = PlateRow.CaseShelves(
+            "CookieOven_Compose",
+            "k50_caseshelf",
+            new(670, -298),
+            [1256, 1255, 1254]
+        );
+        var oven = new BatchMachine("CookieOven", 1251, trays, SoundName.MachineHum)
         {
+            At = new(680, -150),
+            Tap = new(230, 150),
+            TimerAt = new(-100, 60),
             Spread = BatchSpread.Emptiest,
         };
 
-        return new(
+        return new([
             new SelfFillingCups("Drinks/DrinksObj", 1235, cups)
             {
                 At = new(-805, -300),
@@ -85,30 +83,18 @@ public sealed class Shop50Manager() : KitchenManager(Declare())
             shelf,
             iceBox,
             dishes,
-            trays[0],
-            trays[1],
-            trays[2],
+            .. trays,
             oven,
             donut,
             pudding,
             new TubRow(rack, -482, 128, ("WhiteChocolate", 1241), ("ChocolateSpread", 1242)),
             new TubRow(rack, -226, 128, ("Coconut", 1243), ("Sugar", 1244)),
-            new TubRow(dishes, 160, 130, ("Blueberry", 1249), ("StrawberryJam", 1250))
-        )
+            new TubRow(dishes, 160, 130, ("Blueberry", 1249), ("StrawberryJam", 1250)),
+        ])
         {
             BinAt = new(880, -478),
             // No hint while every kettle is taken (every pot, before the donuts come), or while the oven bakes.
             Busy = BusyWhile.Full(donut, pudding).OrCooking(oven),
         };
     }
-
-    // One glass shelf of the pastry case, holding the cookies of its kind.
-    static PlateRow CaseShelf(int cookie, float y) =>
-        new($"CookieOven_Compose/Point{1257 - cookie}", cookie)
-        {
-            Spots = PlateRow.Across(new(CaseX, y), 100),
-            PointSize = new(100, 100),
-            Under = new("k50_caseshelf", CaseX, y - 18),
-            Announced = false,
-        };
 }

@@ -22,23 +22,18 @@ public sealed class Shop53Manager() : KitchenManager(Declare())
         var ricePlates = PlateRow.Counter("Rice_MatchingPlate", 1318, new(20, -318), 130, "k53_ricerail");
         var moulds = new[]
         {
-            Mould(1, 1337, "trimould", "onigiri", -118),
-            Mould(2, 1338, "squaremould", "yakionigiri", -218),
+            HandOnTray.Mould("Rice_Compose/Point1", 1337, ricePlates, new(140, -118), RiceCooker),
+            HandOnTray.Mould("Rice_Compose/Point2", 1338, ricePlates, new(140, -218), RiceCooker),
         };
-        // Each compartment of the pot boils one kind, and its dumplings are served from where they come out.
-        var compartments = new[] { 1333, 1334, 1335 }
-            .Select(
-                (kind, i) =>
-                    PlateRow.KindRack($"DumplingPot_Compose/Point{i + 1}", kind, Rack(i), DumplingPot)
-            )
-            .ToList();
-        // The three pans fry side by side on one long hob; an egg waits half-done to be turned, and once done is slid onto
-        // a plate of its own. Pans not bought yet stay in sight under a padlock.
-        var pans = new SlotBank("Egg", PlateRow.Across(new(-470, -160), 130), EggPan)
-        {
-            Under = new("k53_hob", -470, -172),
-            Closed = ClosedSlots.Padlocked,
-        };
+        var compartments = new KindRacks(
+            "DumplingPot_Compose",
+            "k53_compartment",
+            new(772, -140),
+            DumplingPot,
+            [1333, 1334, 1335]
+        );
+        // Once done, an egg is slid onto a plate of its own.
+        var pans = SlotBank.Griddle("Egg", new(-470, -160), 130, 1327, eggPlates, new("k53_hob", -470, -172));
         var eggs = new FoodSource("Egg/EggObj", Egg, pans) { At = Tub.At(-600) };
         // The rice cooker and the pot take their own time even in an endless run, whose faster cooking hurries the eggs.
         var cooker = new BatchMachine(
@@ -48,13 +43,12 @@ public sealed class Shop53Manager() : KitchenManager(Declare())
             RiceSound
         )
         {
-            Spread = BatchSpread.EachRow,
             At = new(-170, -170),
             Tap = new(200, 200),
             TimerAt = new(84, 96),
             IgnoresFasterCooking = true,
         };
-        var pot = new BatchMachine("DumplingPot", DumplingPot, compartments, Boiling, lidded: true)
+        var pot = new BatchMachine("DumplingPot", DumplingPot, compartments.Racks, Boiling, lidded: true)
         {
             At = new(455, -210),
             Tap = new(230, 210),
@@ -72,9 +66,7 @@ public sealed class Shop53Manager() : KitchenManager(Declare())
             moulds[1],
             ricePlates,
             pot,
-            compartments[2],
-            compartments[1],
-            compartments[0],
+            compartments,
             eggs,
             new TubRow(eggPlates, -464, 136, ("SoySauce", 1330), ("Fish", 1331)),
             new TubRow(
@@ -95,32 +87,5 @@ public sealed class Shop53Manager() : KitchenManager(Declare())
             // No hint while every pan is taken, or while rice or dumplings are on their way.
             Busy = BusyWhile.Full(eggs).OrCooking(cooker, pot),
         };
-
-        Station EggPan() =>
-            new CookingSlot(1327, new ToRow(eggPlates))
-            {
-                Look = [Machine.Cooker()],
-                Sound = SoundName.Grill,
-                Stages = [new TurnInPlace { Sound = SoundName.Grill }],
-                Tap = new(124, 110),
-                TimerAt = new(40, 62),
-            };
-
-        // A mould holds the rice that the cooker puts out; a tap anywhere on it presses its first rice ball onto the
-        // first plate that takes one, or onto a free plate. A new round clears it.
-        HandOnTray Mould(int number, int group, string thing, string food, float y) =>
-            new($"Rice_Compose/Point{number}", group, ricePlates)
-            {
-                Spots = PlateRow.Across(new(140, y + 4), 100),
-                PointSize = new(100, 100),
-                Under = new($"k53_{thing}", 140, y),
-                Portion = $"k53_{food}_cooked",
-                SizedBy = RiceCooker,
-                HandOn = PlateUse.StartOrAdd,
-                TapMode = TrayTap.FirstAnywhere,
-                Resets = true,
-            };
-
-        static Still Rack(int below) => new("k53_compartment", 772, -140 - 100 * below);
     }
 }

@@ -190,7 +190,14 @@ public class BaseFoodPlate : Component
     }
 
     /// <summary>Adds a group to a plate that cooks on a station, and starts or continues its cooking.</summary>
-    public bool AddingAccessoriesByProduction(BaseMachineTools machineTools, int groupId, int foodLevel)
+    /// <param name="wholeTime">A done plate cooks again for the station's whole time, not counting how long it stood
+    /// done.</param>
+    public bool AddingAccessoriesByProduction(
+        BaseMachineTools machineTools,
+        int groupId,
+        int foodLevel,
+        bool wholeTime = false
+    )
     {
         var dish = CheckGroupListContentGroupId(groupId)
             ? null
@@ -208,7 +215,7 @@ public class BaseFoodPlate : Component
         Art.StopPulses();
         if (this.machineTools is null)
             BelongTo(machineTools);
-        cooker.Continue(machineTools.gradeData);
+        cooker.Continue(machineTools.gradeData, wholeTime);
         return true;
     }
 

@@ -31,7 +31,8 @@ sealed class PlateCooker(BaseFoodPlate plate)
     }
 
     /// <summary>Starts or goes on cooking after one more group has joined the plate.</summary>
-    public void Continue(ShopUpgradeData station)
+    /// <param name="wholeTime">A done plate cooks for the whole time again, however long it had stood done.</param>
+    public void Continue(ShopUpgradeData station, bool wholeTime = false)
     {
         var state =
             Shop.quickCooker || station.seconds == Cooking.Instant
@@ -42,7 +43,7 @@ sealed class PlateCooker(BaseFoodPlate plate)
         else if (state != plate.matureType)
         {
             // The clock that counted toward burning counts on toward the new cooking.
-            var kept = plate.matureType == MatureType.Mature ? plate.Burn.SecondsKept : 0;
+            var kept = plate.matureType == MatureType.Mature && !wholeTime ? plate.Burn.SecondsKept : 0;
             Restart(Cooking.Seconds(station));
             elapsed = kept;
         }

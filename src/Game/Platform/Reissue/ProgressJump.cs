@@ -19,17 +19,32 @@ public static class ProgressJump
             Log.Error($"Cannot jump to kitchen {kitchen}: it or one before it has no levels.");
             return false;
         }
+        // The levels are written together: the whole list of finished orders is saved at each write.
+        List<(int Kitchen, int Level, int Orde)> finished = [];
         foreach (var id in kitchens)
         {
             var orders = GameData.Instance.GetChapter(id);
-            Finish(id, orders, id == kitchen ? level : orders[^1].Level, id == kitchen ? orde : LastOrder);
+            Finish(
+                id,
+                orders,
+                id == kitchen ? level : orders[^1].Level,
+                id == kitchen ? orde : LastOrder,
+                finished
+            );
         }
+        PlayerInfo.Instance.SetFinishOrdes(finished);
         GameManager.Instance.OpenedShop = kitchen;
         PlayerInfo.Instance.OpenWorldId = world;
         return true;
     }
 
-    static void Finish(int kitchen, IReadOnlyList<Chapter> orders, int level, int orde)
+    static void Finish(
+        int kitchen,
+        IReadOnlyList<Chapter> orders,
+        int level,
+        int orde,
+        List<(int Kitchen, int Level, int Orde)> finished
+    )
     {
         var player = PlayerInfo.Instance;
         var lastOrders = orders.Where(order => order.Orde == LastOrder).ToLookup(order => order.Level);
@@ -38,9 +53,9 @@ public static class ProgressJump
             player.SetUnLockGroup(kitchen, group);
             player.SetGroupKey(kitchen, group, KeysUpTo(orders, group, level, orde));
             player.SetOpenedLv(kitchen, level);
-            FinishEarlierLevels(kitchen, lastOrders, group, level);
+            FinishEarlierLevels(kitchen, lastOrders, group, level, finished);
         }
-        player.SetFinishOrde(kitchen, level, orde);
+        finished.Add((kitchen, level, orde));
         player.CurrentFinshShopLevel = $"{kitchen},{level},{orde}";
     }
 
@@ -50,11 +65,17 @@ public static class ProgressJump
             && (order.Level == level ? order.Orde <= orde : order.Level < level && order.Group == group)
         );
 
-    static void FinishEarlierLevels(int kitchen, ILookup<int, Chapter> lastOrders, int group, int level)
+    static void FinishEarlierLevels(
+        int kitchen,
+        ILookup<int, Chapter> lastOrders,
+        int group,
+        int level,
+        List<(int Kitchen, int Level, int Orde)> finished
+    )
     {
         for (var earlier = level - 1; earlier >= 1; earlier--)
         {
-            PlayerInfo.Instance.SetFinishOrde(kitchen, earlier, LastOrder);
+            finished.Add((kitchen, earlier, LastOrder));
             foreach (var order in lastOrders[earlier].Where(order => order.Group != group))
             {
                 PlayerInfo.Instance.SetGroupKey(kitchen, order.Group, order.NeedKey);

@@ -16,6 +16,14 @@ public sealed class PlateLooks
         return this;
     }
 
+    /// <summary>Shows a plate whose main food is the group, raw, cooked and burnt, by other pictures than its record's:
+    /// <paramref name="name"/>_raw, _cooked and _burnt (beef in its pastry case in the tins, whose record draws the pie
+    /// baked in the oven).</summary>
+    public PlateLooks DrawnAs(int group, string name) =>
+        With(group, MatureType.Production, name + "_raw")
+            .With(group, MatureType.Mature, name + "_cooked")
+            .With(group, MatureType.Pasty, name + "_burnt");
+
     /// <summary>Has the food of a plate whose main food is the group breathe to this scale while it cooks or waits, a
     /// second each way, whatever its record says.</summary>
     public PlateLooks Breathing(int group, float scale)

@@ -7,6 +7,12 @@ public sealed class Still(string? sprite = null) : Piece
     public Still(string sprite, float x, float y)
         : this(sprite) => At = new(x, y);
 
+    /// <summary>A still picture named after its station's group, k&lt;N&gt;_&lt;thing&gt;, the same at every level: a mould
+    /// under what it holds, as the menu names the mould.</summary>
+    public static Still OfGroup(Vector2 at) => new() { At = at, IsNamedAfterGroup = true };
+
+    bool IsNamedAfterGroup { get; init; }
+
     /// <summary>The states in which it shows, when not in all.</summary>
     public IReadOnlyList<MatureType>? During { get; init; }
 
@@ -34,6 +40,12 @@ public sealed class Still(string? sprite = null) : Piece
 
     public override void ShowClosed() =>
         Show(sprite is null ? null : StringEx.Format(sprite, 1, 1), MatureType.None);
+
+    internal override void Bind(Station station)
+    {
+        if (IsNamedAfterGroup)
+            sprite ??= GroupArt.Of(station.Kitchen, station.groupId);
+    }
 
     protected override Node Layout() => new Node("Image").With<Image>();
 

@@ -5,9 +5,16 @@ public class BatchMachine : TimedStation
 {
     static readonly Vector2 CabinetTap = new(180, 240);
     static readonly Vector2 CabinetTimerAt = new(78, 110);
+    static readonly Vector2 BackTap = new(200, 180);
+    const float BackY = -150;
+    static readonly Vector2 CutterTap = new(196, 136);
+    static readonly Vector2 CutterTimerAt = new(84, 56);
 
     readonly IReadOnlyList<BatchPart> parts;
     bool isPuttingOut;
+
+    // The one kind that a starter chose for the batch under way, if one did.
+    int? chosenKind;
 
     // What is left of a batch that is handed out a portion a tap.
     int portionsLeft;
@@ -41,6 +48,20 @@ public class BatchMachine : TimedStation
     )
         : this(path, group, onto, sound, lidded) => (At, Tap, TimerAt) = (at, tap, timerAt);
 
+    /// <summary>A timed batch placed over the middle of the row that it fills, as an oven over its shelf: see the machine
+    /// placed on the screen.</summary>
+    /// <param name="y">How high it stands.</param>
+    public static BatchMachine Over(
+        string path,
+        int group,
+        PlateRow onto,
+        float y,
+        Vector2 tap,
+        Vector2 timerAt,
+        string sound = SoundName.Popcorn,
+        bool lidded = false
+    ) => new(path, group, onto, new(onto.Spots.Average(spot => spot.X), y), tap, timerAt, sound, lidded);
+
     /// <summary>A timed batch of several kinds placed on the screen: see the machine of one.</summary>
     public BatchMachine(
         string path,
@@ -53,6 +74,39 @@ public class BatchMachine : TimedStation
         bool lidded = false
     )
         : this(path, group, kinds, sound, lidded) => (At, Tap, TimerAt) = (at, tap, timerAt);
+
+    /// <summary>A cutting board whose knife, the rig named after its group, slices a batch as the chopping is heard, and
+    /// always in its record's own time, even in an endless run whose faster cooking hurries the rest (octopus and puffer
+    /// sliced onto their boards, salmon cut onto its platters).</summary>
+    /// <param name="spread">How a batch finds its points: <see cref="BatchSpread.Emptiest"/> lets a batch on one row take
+    /// any of its free points, not only those among the first so many (each cut salmon starts a platter wherever one is
+    /// free).</param>
+    public static BatchMachine Cutter(
+        string path,
+        int group,
+        PlateRow onto,
+        Vector2 at,
+        BatchSpread spread = BatchSpread.EachRow
+    ) =>
+        new(path, group, onto, at, CutterTap, CutterTimerAt, SoundName.Chop)
+        {
+            IgnoresFasterCooking = true,
+            Spread = spread,
+        };
+
+    /// <summary>A timed batch along the back of the worktop, drawn by the rig named after its group and tapped over its
+    /// body, which fills a row in front of it: machines that stand side by side at one height (a batter bowl over its
+    /// rack of legs, a fryer over its rack of rings, a popper over its buckets).</summary>
+    /// <param name="x">Where it stands across the worktop.</param>
+    /// <param name="timerAt">Where its timer stands, clear of its neighbours.</param>
+    public static BatchMachine AtTheBack(
+        string path,
+        int group,
+        PlateRow onto,
+        float x,
+        Vector2 timerAt,
+        string sound
+    ) => new(path, group, onto, new(x, BackY), BackTap, timerAt, sound);
 
     /// <summary>A humming cabinet, a fridge or an oven, whose batch waits inside behind its door until a tap takes it out
     /// once there is room, and spoils there quietly if it is left: drawn by its own picture, the food inside at its
@@ -158,6 +212,10 @@ public class BatchMachine : TimedStation
 
     IEnumerable<BatchPart> OpenParts => parts.Where(part => part.Row.IsOpen);
 
+    // The open rows that the batch under way goes onto.
+    IEnumerable<BatchPart> LaidParts =>
+        OpenParts.Where(part => chosenKind is not { } kind || FoodOf(part) == kind);
+
     bool MayStart =>
         matureType == MatureType.None
         && !isPuttingOut
@@ -181,7 +239,7 @@ public class BatchMachine : TimedStation
 
     void LayBatch()
     {
-        var open = OpenParts.ToList();
+        var open = LaidParts.ToList();
         switch (Spread)
         {
             case BatchSpread.EachRow:
@@ -237,11 +295,15 @@ public class BatchMachine : TimedStation
         }
     }
 
-    /// <summary>Starts a batch if the machine is open and free for one.</summary>
-    internal bool TryStart()
+    /// <summary>Starts a batch if the machine is open and free for one: of every kind, or of the one kind given, which
+    /// the machine then shows inside while it works.</summary>
+    internal bool TryStart(int? kind = null)
     {
         if (!IsOpen || !MayStart)
             return false;
+        chosenKind = kind;
+        if (kind is { } chosen)
+            UpgradeData_Product = Cooking.Current(chosen);
         portionsLeft = BatchSize;
         StartCooking();
         if (IsCoaching)
@@ -337,6 +399,7 @@ public class BatchMachine : TimedStation
     {
         isPuttingOut = false;
         portionsLeft = 0;
+        chosenKind = null;
         base.ResetFoodPlate();
     }
 
@@ -377,6 +440,7 @@ public class BatchMachine : TimedStation
         foreach (var part in OpenParts)
         {
             var start = StartTap(Node, part);
+            var laid = LaidParts.Contains(part);
             if (!StartedElsewhere && !StartsByItself)
                 taps.Add(start);
             if (Holds is not null)
@@ -386,14 +450,18 @@ public class BatchMachine : TimedStation
                     IsHandedOutByPortion ? PortionsInSight : BatchSize,
                     FoodOf(part)
                 );
-            else if (matureType == MatureType.Production || isPuttingOut)
+            else if ((matureType == MatureType.Production || isPuttingOut) && laid)
                 taps.Add(start with { Verb = TapVerb.Coming });
         }
     }
 
-    /// <summary>What a tap on a starter would do.</summary>
-    internal void DescribeStart(Node from, List<KitchenTap> taps) =>
-        taps.AddRange(OpenParts.Select(part => StartTap(from, part)));
+    /// <summary>What a tap on a starter would do: start a batch of every kind, or of the one kind given.</summary>
+    internal void DescribeStart(Node from, List<KitchenTap> taps, int? kind = null) =>
+        taps.AddRange(
+            OpenParts
+                .Where(part => kind is not { } one || FoodOf(part) == one)
+                .Select(part => StartTap(from, part))
+        );
 
     /// <summary>What a tap on the starter of its second cooking would do, while a batch waits for it.</summary>
     internal void DescribeCookingAgain(Node from, List<KitchenTap> taps)

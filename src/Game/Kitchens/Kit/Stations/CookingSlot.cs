@@ -44,6 +44,25 @@ public class CookingSlot : CookingStation, IFedSlot
     public static CookingSlot Cooker(int group, string? rig, SlotOut way, string sound) =>
         new(group, way) { Look = [Machine.Cooker(rig)], Sound = sound };
 
+    /// <summary>The same, drawn by the rig named after its group, with the area that takes its taps and where its timer
+    /// stands.</summary>
+    /// <param name="lidded">The rig's lid shuts over the food while it cooks (a little fridge's door while its trifle sets).</param>
+    public static CookingSlot Cooker(
+        int group,
+        SlotOut way,
+        string sound,
+        Vector2 tap,
+        Vector2 timerAt,
+        bool lidded = false
+    ) =>
+        new(group, way)
+        {
+            Look = lidded ? [Machine.Cooker(), Machine.Lid()] : [Machine.Cooker()],
+            Sound = sound,
+            Tap = tap,
+            TimerAt = timerAt,
+        };
+
     /// <summary>A pot, pan or board drawn by its rig that stands in a line with its neighbours: it takes the taps over
     /// its own width only, and shows its timer over its back (noodle baskets in ice water, fryer pots, a bread
     /// board).</summary>
@@ -62,6 +81,28 @@ public class CookingSlot : CookingStation, IFedSlot
             Tap = Pan.NarrowSize,
             TimerAt = Pan.NarrowTimerAt,
             HintsIdle = hintsIdle,
+        };
+
+    /// <summary>A cooker drawn by its group's rig that stands in a line with its neighbours some 125 apart: it takes the
+    /// taps over a square of its own, and shows its timer centred over its back (grates over one bed of charcoal, little
+    /// brick ovens).</summary>
+    /// <param name="cooksForSource">It cooks whatever is put on it: see <see cref="CooksForSource"/>.</param>
+    /// <param name="servedWhereItCooks">Its ready food may go to a customer from it: see <see cref="ServedWhereItCooks"/>.</param>
+    public static CookingSlot Square(
+        int group,
+        SlotOut way,
+        string sound,
+        bool cooksForSource = false,
+        bool servedWhereItCooks = false
+    ) =>
+        new(group, way)
+        {
+            Look = [Machine.Cooker()],
+            Sound = sound,
+            Tap = Pan.SquareSize,
+            TimerAt = Pan.SquareTimerAt,
+            CooksForSource = cooksForSource,
+            ServedWhereItCooks = servedWhereItCooks,
         };
 
     /// <summary>A pan or grill that sizzles, holds its food in sight when it is ready or burnt, and whose ready food
@@ -122,6 +163,9 @@ public class CookingSlot : CookingStation, IFedSlot
 
     internal override bool GathersToppings => Stages.Any(stage => stage.TakesToppings);
 
+    /// <summary>Its toppings join only a done plate, which then cooks again for this slot's whole time.</summary>
+    internal bool AddsOnlyWhenDone => Stages.Any(stage => stage.AddsOnlyWhenDone);
+
     internal override IEnumerable<BaseFoodPlate> PlatesOfItsOwn => foodPlates_Production;
 
     /// <summary>Holds on to a plate that has moved on, as its own until it leaves there, while it takes new food.</summary>
@@ -152,7 +196,9 @@ public class CookingSlot : CookingStation, IFedSlot
             var asked = produceId != Product && Cell.Holds(gradeData?.produceId, produceId);
             if (asked)
                 UpgradeData_Product = Cooking.Current(produceId);
-            askedLevel = asked ? Shop.OnGetGroupLevel(produceId) : null;
+            // The same food asked for again keeps its own level.
+            var askedAgain = askedLevel is not null && produceId == Product;
+            askedLevel = asked || askedAgain ? Shop.OnGetGroupLevel(produceId) : null;
         }
         isPouring = true;
         if (Look.OfType<Machine>().FirstOrDefault(machine => machine.Once.Starting is not null) is { } pourer)

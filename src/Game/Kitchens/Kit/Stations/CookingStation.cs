@@ -43,6 +43,10 @@ public abstract class CookingStation(string path, int group) : Station(path, gro
     /// <param name="gathers">The plate takes more food while it cooks, and cooks on with it.</param>
     protected void CookOn(Node point, int? level = null, bool gathers = false)
     {
+        // A pot that gathers its dish starts only with something that a dish of the menu begins with, or it would stand
+        // blocked by an empty plate.
+        if (gathers && Recipes.AcceptingUncontained(Shop.FoodDatas, [], Product) is null)
+            return;
         var plate = KitchenPlate.PutOn(point);
         plate.Timer.Node.At(TimerAt);
         if (gathers)

@@ -11,11 +11,16 @@ public class HandOnTray : PlateRow
     const float WarmerPortionWidth = 100;
     const float WarmerPortionHeight = 110;
     const float WarmerRailDrop = 40;
+    const float MouldStep = 100;
+    const float MouldRise = 4;
 
     /// <param name="group">The group that unlocks the tray and sets its length, usually its cooker's.</param>
     /// <param name="to">The row that its food is handed on to, or a bank of slots that cooks it on.</param>
     public HandOnTray(string path, int group, IPlateTarget to)
         : base(path, group) => (To, ServedAutomatically, Announced) = (to, false, false);
+
+    HandOnTray(string path, int group, IPlateTarget to, bool showsCookedPortions)
+        : this(path, group, to) => this.showsCookedPortions = showsCookedPortions;
 
     public IPlateTarget To { get; }
 
@@ -70,29 +75,75 @@ public class HandOnTray : PlateRow
     /// <summary>A rack of bare portions under a cooker, tapped anywhere as a whole, which hands on its first portion in
     /// the order of its points and which a new round clears: drumsticks on their way to the fryers, corn cheese to the
     /// chicken plates.</summary>
+    /// <param name="portion">The sprite of one portion; none for the food's cooked picture.</param>
     /// <param name="rack">The sprite of the rack, a little below the portions.</param>
     /// <param name="handOn">How a portion is handed on: by default onto a new plate (or into a free slot of a bank).</param>
     /// <param name="order">Which portion a tap hands on: by default the first, or the last (grilled pieces stacked on
     /// their tray).</param>
+    /// <param name="sizedBy">The group whose record sets how many portions it holds, when that is not its own: a board of
+    /// its own under the cutter that fills it.</param>
     public static HandOnTray Rack(
         string path,
         int cooker,
         int food,
         IPlateTarget to,
         Vector2 middle,
-        string portion,
+        string? portion,
         string rack,
         float step = PortionStep,
         PlateUse? handOn = null,
-        TrayTap order = TrayTap.InOrder
+        TrayTap order = TrayTap.InOrder,
+        int? sizedBy = null
     ) =>
         new(path, cooker, food, to, middle, portion, step)
         {
+            SizedBy = sizedBy,
             Under = new(rack, middle.X, middle.Y - RackDrop),
             PointSize = default,
             Tap = new(PortionsOnARack * step + RackMargin, RackTapHeight),
             TapMode = order,
             HandOn = handOn ?? PlateUse.Start,
+            Resets = true,
+        };
+
+    /// <summary>A mould that holds one kind of what a machine puts out, in bare portions side by side a little above it,
+    /// each in its food's cooked picture and as many as the machine's record says: a tap anywhere on it presses its
+    /// first portion onto the first plate that takes one, or else onto a free plate, and a new round clears it (rice
+    /// balls from the moulds that the rice cooker fills).</summary>
+    /// <param name="at">Where the mould stands, whose picture is named after its group (<see cref="Still.OfGroup"/>).</param>
+    /// <param name="machine">The machine that fills it, whose record sets how many portions it holds.</param>
+    public static HandOnTray Mould(string path, int group, IPlateTarget to, Vector2 at, int machine) =>
+        new(path, group, to, showsCookedPortions: true)
+        {
+            Spots = Across(at + new Vector2(0, MouldRise), MouldStep),
+            PointSize = new(MouldStep, MouldStep),
+            Under = Still.OfGroup(at),
+            SizedBy = machine,
+            HandOn = PlateUse.StartOrAdd,
+            TapMode = TrayTap.FirstAnywhere,
+            Resets = true,
+        };
+
+    /// <summary>A board beside a grill or a cutter on which what it puts out waits, bare in its cooked picture, tapped
+    /// anywhere as a whole: a tap adds its first piece to the first dish that takes it, and a new round clears it
+    /// (grilled eel for the bowls of rice, octopus and puffer slices for the sashimi platters).</summary>
+    /// <param name="cooker">The grill or cutter, which unlocks the board, sets its length and makes its food.</param>
+    /// <param name="board">The sprite of the board, a little below the pieces.</param>
+    public static HandOnTray Board(
+        string path,
+        int cooker,
+        IPlateTarget to,
+        Vector2 middle,
+        float step,
+        string board
+    ) =>
+        new(path, cooker, cooker, to, middle, step: step)
+        {
+            Under = new(board, middle.X, middle.Y - RackDrop),
+            PointSize = default,
+            Tap = new(PortionsOnARack * step + RackMargin, RackTapHeight),
+            TapMode = TrayTap.InOrder,
+            HandOn = PlateUse.Add,
             Resets = true,
         };
 

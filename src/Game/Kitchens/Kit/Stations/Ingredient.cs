@@ -1,7 +1,8 @@
 namespace SkilletStreet.Kitchens.Kit;
 
 /// <summary>A tub of something that needs no cooking: a topping, or the first thing on a plate. Started on a bank of slots,
-/// it is raw food that a tap starts cooking in the first free slot; added to one, it joins the plate that cooks there.</summary>
+/// it is raw food that a tap starts cooking in the first free slot; added to one, it joins the plate that cooks there;
+/// both, it starts an empty pot or joins the dish that is done in it.</summary>
 public sealed class Ingredient : Station
 {
     /// <param name="onto">A row, or a bank of slots whose cooking plates take it.</param>
@@ -24,9 +25,7 @@ public sealed class Ingredient : Station
 
     /// <summary>The row that it fills, or the row that the slots put its raw food out on once cooked.</summary>
     public PlateRow? Row =>
-        Onto is SlotBank { Slots: [IFedSlot slot, ..] } && Use.Way == PlateWay.Start
-            ? slot.RowFrom(groupId)
-            : Onto.Row;
+        Onto is SlotBank { Slots: [IFedSlot slot, ..] } && Use.Starts ? slot.RowFrom(groupId) : Onto.Row;
 
     public PlateUse Use { get; init; } = PlateUse.Add;
 
@@ -41,14 +40,22 @@ public sealed class Ingredient : Station
 
     public override IEnumerable<string> MenuFaults(PlanMenu menu) => ArrivesWith(Row, menu);
 
-    // On a bank, raw food is started or a topping joins what cooks; the automatic player follows nothing else there.
+    // On a bank, raw food is started or a topping joins what cooks, or an ingredient starts a pot or joins what is done
+    // there; the automatic player follows nothing else there.
     public override IEnumerable<string> Faults()
     {
         if (Onto is not SlotBank bank)
             yield break;
-        if (Use != PlateUse.Start && Use != PlateUse.Add)
+        if (Use == PlateUse.StartOrAdd)
+        {
+            if (bank.Slots[0] is not CookingSlot { AddsOnlyWhenDone: true })
+                yield return Says(
+                    "Use StartOrAdd onto a bank whose slots do not take their additions only once done (TakeToppings.OnlyWhenDone)"
+                );
+        }
+        else if (Use != PlateUse.Start && Use != PlateUse.Add)
             yield return Says(
-                $"onto a bank of slots, Use must be Start (raw food) or Add (a topping), not {Use.Way}{(Use.After is null ? "" : " OnlyAfter")}"
+                $"onto a bank of slots, Use must be Start (raw food), Add (a topping) or StartOrAdd (a pot's ingredient), not {Use.Way}{(Use.After is null ? "" : " OnlyAfter")}"
             );
         else if (Use == PlateUse.Start && bank.Slots[0] is not IFedSlot)
             yield return Says(
@@ -86,10 +93,45 @@ public sealed class Ingredient : Station
             taps.Add(new(Node, TapVerb.Start, groupId, Row, target is not null));
             return;
         }
+        if (Onto is SlotBank pots && Use.Way == PlateWay.StartOrAdd)
+        {
+            DescribePot(pots, target, taps);
+            return;
+        }
         var plate = target is { } place ? Onto.PlateAt(place) : null;
         if (Use.Adds)
             taps.Add(new(Node, TapVerb.Add, groupId, Row, plate is not null) { Plate = plate });
+        // An ingredient that starts an empty pot starts it cooking there.
         if (Use.Starts)
-            taps.Add(new(Node, TapVerb.Lay, groupId, Row, target is not null && plate is null));
+            taps.Add(
+                new(
+                    Node,
+                    Onto is SlotBank ? TapVerb.Start : TapVerb.Lay,
+                    groupId,
+                    Row,
+                    target is not null && plate is null
+                )
+            );
+    }
+
+    // An ingredient starts an empty pot, or joins a pot that will take it, once that pot is done.
+    void DescribePot(SlotBank pots, int? target, List<KitchenTap> taps)
+    {
+        if (target is { } place && pots.PlateAt(place) is null)
+        {
+            taps.Add(new(Node, TapVerb.Start, groupId, Row, true));
+            return;
+        }
+        var joins = Enumerable.Range(0, pots.Places).Where(pot => pots.WillAccept(pot, groupId)).ToList();
+        // What joins a pot stays there, as a topping does, until the pot is poured.
+        if (joins is [var first, ..])
+            taps.Add(
+                new(Node, TapVerb.Add, groupId, null, target is not null)
+                {
+                    Plate = pots.PlateAt(target ?? first),
+                }
+            );
+        else if (!pots.IsOpen || Enumerable.Range(0, pots.Places).Any(pots.IsFreeAt))
+            taps.Add(new(Node, TapVerb.Start, groupId, Row, false));
     }
 }

@@ -9,6 +9,11 @@ public sealed class PlateOven(int group) : TimedStation("", group)
     public PlateOven(int group, string sound)
         : this(group) => (Look, Sound, StopsSound) = ([Machine.Cooker()], sound, true);
 
+    /// <summary>The same, with the area that takes its taps and where its timer stands.</summary>
+    /// <param name="closed">The rig's pose while the oven is not bought yet: an iron door shut.</param>
+    public PlateOven(int group, string sound, Vector2 tap, Vector2 timerAt, string? closed = null)
+        : this(group, sound) => (Look, Tap, TimerAt) = ([Machine.Cooker(closed: closed)], tap, timerAt);
+
     const string HearthName = "Content";
     static readonly Vector2 HearthAt = new(0, -10);
 

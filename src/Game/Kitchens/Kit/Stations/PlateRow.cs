@@ -10,6 +10,8 @@ public class PlateRow : Station, IPlateTarget
     const float CounterDrop = 16;
     const float KindRackStep = 106;
     const float KindRackRise = 8;
+    const float CaseShelfStep = 100;
+    const float CaseShelfRise = 18;
 
     readonly List<PlatePoint> points = [];
 
@@ -127,6 +129,30 @@ public class PlateRow : Station, IPlateTarget
             SizedBy = machine,
             Announced = false,
         };
+
+    /// <summary>The shelves of a display case, one above another and a point's height apart, one for each kind of an oven
+    /// that makes several: each holds its kind side by side a little above the shelf, as many as the kind's own record
+    /// says, and comes unannounced with its oven (cookies laid on the pastry case's glass shelves).</summary>
+    /// <param name="path">The shelves become "Point1", "Point2"... of this node under "Content", from the top.</param>
+    /// <param name="shelf">The sprite of every shelf.</param>
+    /// <param name="top">Where the top shelf stands.</param>
+    /// <param name="kinds">The kind on each shelf, from the top down.</param>
+    public static PlateRow[] CaseShelves(string path, string shelf, Vector2 top, IReadOnlyList<int> kinds) =>
+        [
+            .. kinds.Select(
+                (kind, index) =>
+                {
+                    var under = new Still(shelf, top.X, top.Y - CounterPointHeight * index);
+                    return new PlateRow($"{path}/Point{index + 1}", kind)
+                    {
+                        Spots = Across(under.At + new Vector2(0, CaseShelfRise), CaseShelfStep),
+                        PointSize = new(CaseShelfStep, CounterPointHeight),
+                        Under = under,
+                        Announced = false,
+                    };
+                }
+            ),
+        ];
 
     /// <summary>Three plates down the worktop on their bench, each free one showing the row's own plate.</summary>
     /// <param name="stagger">How far the middle plate stands out to the right.</param>
@@ -263,6 +289,7 @@ public class PlateRow : Station, IPlateTarget
     {
         At = Spots.Aggregate(Vector2.Add) / Spots.Count;
         base.BuildOn(node);
+        Under?.Bind(this);
         if (Under?.Build() is { } furniture)
             node.AddChild(furniture).At(Under.At - At);
         if (ServesOnTap && Under is not null)

@@ -56,6 +56,71 @@ public sealed class SlotBank(string path, IReadOnlyList<Vector2> spots, Func<Sta
             Scale = scale,
         };
 
+    /// <summary>Three places side by side on one griddle or hob, each drawn by the rig named after their group, whose food
+    /// sizzles, waits half-done for a tap that turns it over with a hiss, and once done leaves by its way out: patties
+    /// on a flat-top, eggs in their pans.</summary>
+    /// <param name="middle">Where the middle place stands.</param>
+    /// <param name="step">How far apart the places stand.</param>
+    /// <param name="griddle">The griddle or hob under the places, placed on the screen.</param>
+    /// <param name="closed">How the places not bought yet show: by default in sight under their padlocks, as part of
+    /// the griddle.</param>
+    public static SlotBank Griddle(
+        string path,
+        Vector2 middle,
+        float step,
+        int group,
+        SlotOut way,
+        Still griddle,
+        ClosedSlots closed = ClosedSlots.Padlocked
+    ) =>
+        new(
+            path,
+            PlateRow.Across(middle, step),
+            () =>
+                new CookingSlot(group, way)
+                {
+                    Look = [Machine.Cooker()],
+                    Sound = SoundName.Grill,
+                    Stages = [new TurnInPlace { Sound = SoundName.Grill }],
+                    Tap = Pan.GriddleSize,
+                    TimerAt = Pan.GriddleTimerAt,
+                }
+        )
+        {
+            Under = griddle,
+            Closed = closed,
+        };
+
+    /// <summary>Grills, irons or pans side by side on their range, each behind the plate of the counter that it cooks for,
+    /// at the counter's step: drawn by the rig named after their group, sizzling, and holding their food in sight when it
+    /// is ready or burnt (waffle irons behind their plates, copper pans behind the foie gras bar).</summary>
+    /// <param name="counter">The row of plates along the front, as <see cref="PlateRow.Counter"/> lays it.</param>
+    /// <param name="y">How high the row of grills stands.</param>
+    /// <param name="turns">Their food is turned once where it cooks: see <see cref="TurnInPlace"/>.</param>
+    /// <param name="lidded">The rig's lid shuts over the food while it cooks.</param>
+    /// <param name="timerAt">Where each timer stands, when a neighbour would hide it at the usual place.</param>
+    public static SlotBank Behind(
+        string path,
+        PlateRow counter,
+        float y,
+        int group,
+        string stove,
+        bool turns = false,
+        bool lidded = false,
+        Vector2? timerAt = null,
+        ClosedSlots closed = default,
+        float scale = 1
+    ) =>
+        Row(
+            path,
+            new(counter.Spots[1].X, y),
+            counter.Spots[1].X - counter.Spots[0].X,
+            () => CookingSlot.Grill(group, rig: null, counter, turns, lidded, timerAt),
+            stove,
+            closed,
+            scale
+        );
+
     /// <summary>A stove of pots, pans or ovens down the worktop, each drawn by the rig named after their group, which
     /// holds its food in sight when it is ready or burnt, and whose ready food leaves by its way out (a row, or one way
     /// that serves every slot).</summary>
@@ -91,6 +156,25 @@ public sealed class SlotBank(string path, IReadOnlyList<Vector2> spots, Func<Sta
                     Sound = sound,
                     Tap = PotSize,
                     TimerAt = PotTimerAt,
+                }
+        );
+
+    /// <summary>One wide pot on a burner of its own that gathers its dish: any of its ingredients starts it (an
+    /// <see cref="Ingredient"/> onto it with <see cref="PlateUse.StartOrAdd"/>), each next one joins it only once it is
+    /// done and sends it back to simmer for the pot's whole time, and a tap pours it whole into a bowl on the row: a
+    /// sukiyaki pot.</summary>
+    public static SlotBank GatheringPot(string path, Vector2 at, int group, PlateRow row, string sound) =>
+        new(
+            path,
+            [at],
+            () =>
+                new CookingSlot(group, new WholeDish(row))
+                {
+                    Look = [Machine.Cooker()],
+                    Sound = sound,
+                    Tap = PotSize,
+                    TimerAt = PotTimerAt,
+                    Stages = [new TakeToppings { OnlyWhenDone = true }],
                 }
         );
 
@@ -155,16 +239,32 @@ public sealed class SlotBank(string path, IReadOnlyList<Vector2> spots, Func<Sta
         Slots[place].CreateFood();
     }
 
-    /// <summary>A plate that cooks has no container yet, so only its foods are matched.</summary>
+    /// <summary>A plate that cooks has no container yet, so only its foods are matched. A pot that takes its additions
+    /// only once done refuses them while its plate cooks or is burnt.</summary>
     public bool Accepts(int place, int group) =>
+        WillAccept(place, group)
+        && (!AddsOnlyWhenDone(place) || PlateAt(place)!.matureType == MatureType.Mature);
+
+    /// <summary>Whether the plate at the place takes the group now, or will once it is done.</summary>
+    internal bool WillAccept(int place, int group) =>
         PlateAt(place) is { matureType: not MatureType.Used } plate
         && !plate.CheckGroupListContentGroupId(group)
         && Recipes.AcceptingUncontained(ShopManager.Instance.FoodDatas, plate.groupList, group) is not null;
 
     /// <summary>Food added to a plate that cooks here joins it and cooks on with it, for the adding station's time if
-    /// the plate was done, as in a pot that gathers its toppings.</summary>
+    /// the plate was done, as in a pot that gathers its toppings. A pot that takes its additions only once done cooks
+    /// again for its own whole time.</summary>
     public bool AddAt(int place, int group, int level, BaseMachineTools? by) =>
-        PlateAt(place)?.AddingAccessoriesByProduction(by ?? Slots[place], group, level) == true;
+        Accepts(place, group)
+        && PlateAt(place)!
+            .AddingAccessoriesByProduction(
+                AddsOnlyWhenDone(place) ? Slots[place] : by ?? Slots[place],
+                group,
+                level,
+                wholeTime: AddsOnlyWhenDone(place)
+            );
+
+    bool AddsOnlyWhenDone(int place) => Slots[place] is CookingSlot { AddsOnlyWhenDone: true };
 
     /// <summary>The food sources that open the bank; without one it opens by its slots' own record.</summary>
     internal List<FoodSource> Sources { get; } = [];

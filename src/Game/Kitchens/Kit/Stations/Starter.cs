@@ -2,7 +2,8 @@ namespace SkilletStreet.Kitchens.Kit;
 
 /// <summary>A tub whose tap starts a machine elsewhere, one started by nothing else: bacon laid on the griddle from its
 /// tray. With <see cref="CooksAgain"/> it starts the second cooking of a batch that waits for it instead: egg and cheese
-/// poured over the bacon half-way. A machine that is still locked, or busy, starts nothing.</summary>
+/// poured over the bacon half-way; with <see cref="ChoosesKind"/> it picks which of the machine's kinds the batch makes.
+/// A machine that is still locked, or busy, starts nothing.</summary>
 public sealed class Starter : Station
 {
     readonly BatchMachine machine;
@@ -13,8 +14,15 @@ public sealed class Starter : Station
     /// <summary>It starts the machine's second cooking, which its record's flip code makes its batch wait for.</summary>
     public bool CooksAgain { get; init; }
 
+    /// <summary>Its own group is the one kind that the batch makes, onto that kind's row alone: a flavour's tub that sets
+    /// the kulfi freezer going with that flavour.</summary>
+    public bool ChoosesKind { get; init; }
+
+    int? Kind => ChoosesKind ? groupId : null;
+
     public override bool Offers(int group, bool atOnce) =>
-        machine.Offers(group, atOnce: false)
+        (Kind ?? group) == group
+        && machine.Offers(group, atOnce: false)
         && (!atOnce || (CooksAgain ? machine.WaitsToCookAgain : machine.matureType == MatureType.None));
 
     public override IEnumerable<string> Faults()
@@ -22,6 +30,12 @@ public sealed class Starter : Station
         if (!CooksAgain && !machine.StartedElsewhere)
             yield return Says(
                 "it starts a machine that starts on its own tap too: give the machine StartedElsewhere"
+            );
+        if (ChoosesKind && CooksAgain)
+            yield return Says("ChoosesKind picks the kind of a new batch, which CooksAgain does not start");
+        if (ChoosesKind && !machine.Parts.Any(part => part.Food == groupId))
+            yield return Says(
+                $"ChoosesKind makes its own kind, {groupId}, which none of the machine's rows takes"
             );
     }
 
@@ -40,7 +54,9 @@ public sealed class Starter : Station
 
     protected override void OnTap() =>
         Report(
-            (CooksAgain ? machine.TryCookAgain() : machine.TryStart()) ? TapOutcome.MovedOn : TapOutcome.Empty
+            (CooksAgain ? machine.TryCookAgain() : machine.TryStart(Kind))
+                ? TapOutcome.MovedOn
+                : TapOutcome.Empty
         );
 
     protected override void Describe(List<KitchenTap> taps)
@@ -48,6 +64,6 @@ public sealed class Starter : Station
         if (CooksAgain)
             machine.DescribeCookingAgain(Node, taps);
         else
-            machine.DescribeStart(Node, taps);
+            machine.DescribeStart(Node, taps, Kind);
     }
 }

@@ -1,0 +1,31 @@
+namespace SkilletStreet.Kitchens.Kit;
+
+/// <summary>Racks one above another, one for each kind of a machine that makes several, each holding its kind as a
+/// <see cref="PlateRow.KindRack"/> does: dumplings served from the compartments that they boiled in. The first rack
+/// stands at the top and each of the others a point's height below the one before; each is drawn over those below.</summary>
+/// <param name="path">The racks become "Point1", "Point2"... of this node under "Content", from the top.</param>
+/// <param name="rack">The sprite of every rack.</param>
+/// <param name="top">Where the top rack stands.</param>
+/// <param name="machine">The machine whose record says how many each rack holds.</param>
+/// <param name="kinds">The kind on each rack, from the top down.</param>
+public sealed class KindRacks(string path, string rack, Vector2 top, int machine, params int[] kinds)
+    : IPlanEntry
+{
+    const float Drop = 100;
+
+    /// <summary>The racks from the top down, in the order of the kinds.</summary>
+    public IReadOnlyList<PlateRow> Racks { get; } =
+    [
+        .. kinds.Select(
+            (kind, index) =>
+                PlateRow.KindRack(
+                    $"{path}/Point{index + 1}",
+                    kind,
+                    new(rack, top.X, top.Y - Drop * index),
+                    machine
+                )
+        ),
+    ];
+
+    public IEnumerable<IKitchenPart> Parts => Racks.Reverse();
+}

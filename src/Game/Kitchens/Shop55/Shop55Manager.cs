@@ -1,0 +1,111 @@
+namespace SkilletStreet.Kitchens.Shop55;
+
+/// <summary>A family diner over Tokyo's scramble crossing: pork cutlets fry in their pans and are laid on a plate for
+/// cutlet sauce, lemon and cabbage that the cutter shreds onto its board; dorayaki bake by the batch straight onto their
+/// plates for strawberry cream; sukiyaki is started by any of beef, greens, tofu and shiitake, takes each next one once it is
+/// done, simmers again after every addition and is poured into a bowl; and melon soda comes from the drink bar.</summary>
+[Kitchen(55)]
+public sealed class Shop55Manager() : KitchenManager(Declare())
+{
+    const int Cutter = 1373;
+
+    static KitchenPlan Declare()
+    {
+        var cups = new CupRow("Drinks/EventClick", 1364, x: -812, step: 86) { Empty = ["k55_glass_{0}"] };
+        var plates = PlateRow.Counter("PorkChop_Compose", 1374, new(-470, -318), 130, "k55_katsurail");
+        var dorayaki = PlateRow.Counter(
+            "Dorayaki_Compose",
+            1379,
+            new(250, -318),
+            120,
+            "k55_dorayakirail",
+            mat: "k55_dorayakiplate_{0}"
+        );
+        var bowls = PlateRow.Counter("Sukiyaki_Compose", 1367, new(690, -318), 120, "k55_bowlrail");
+        // The pans fry side by side over one range; those not bought yet wait under a padlock.
+        var pans = SlotBank.Row(
+            "PorkChop",
+            new(-470, -165),
+            130,
+            () => CookingSlot.Grill(1372, rig: null, new ToRow(plates), timerAt: new(0, 66)),
+            "k55_range",
+            ClosedSlots.Padlocked
+        );
+        var cutlets = new FoodSource("PorkChop/PorkChopObj", 1375, pans) { At = Tub.At(-600) };
+        // Shredded cabbage waits on its board until a tap heaps the first onto a cutlet plate that takes it.
+        var board = HandOnTray.Rack(
+            "Cabbage_Compose",
+            1382,
+            1376,
+            plates,
+            new(-100, -318),
+            "k55_cabbage_cooked",
+            "k55_cabbageboard",
+            100,
+            PlateUse.Add,
+            sizedBy: Cutter
+        );
+        // The cutter and the griddle take their own time even in an endless run, whose faster cooking hurries the rest.
+        var cutter = new BatchMachine(
+            "Cabbage",
+            Cutter,
+            board,
+            new(-100, -165),
+            new(240, 160),
+            new(110, 70),
+            SoundName.Chop
+        )
+        {
+            IgnoresFasterCooking = true,
+        };
+        var griddle = new BatchMachine(
+            "Dorayaki",
+            1379,
+            dorayaki,
+            new(250, -170),
+            new(300, 150),
+            new(150, 60),
+            SoundName.Grill
+        )
+        {
+            IgnoresFasterCooking = true,
+        };
+        // Any ingredient starts the empty pot; each next one joins it once it is done, and it simmers again for its whole
+        // time before a tap pours it into a bowl.
+        var pot = SlotBank.GatheringPot("Sukiyaki", new(690, -170), 1366, bowls, SoundName.Grill);
+
+        return new(
+            new SelfFillingCups("Drinks/DrinksObj", 1364, cups) { At = new(-812, -300) },
+            cups,
+            pans,
+            plates,
+            cutter,
+            board,
+            griddle,
+            dorayaki,
+            pot,
+            bowls,
+            cutlets,
+            new TubRow(plates, -464, 136, ("SoySauce", 1377), ("Lemon", 1378)),
+            new Ingredient("Cream", 1381, dorayaki) { At = Tub.At(180) },
+            new TubRow(
+                pot,
+                370,
+                140,
+                ("Sukiyaki/BeefObj", 1368),
+                ("Sukiyaki/GreensObj", 1369),
+                ("Sukiyaki/DoufuObj", 1370),
+                ("Sukiyaki/ShiiTakeObj", 1371)
+            )
+            {
+                Use = PlateUse.StartOrAdd,
+            }
+        )
+        {
+            // The bin stands at the middle of the worktop's front, between the cutlets' tubs and the dorayaki's.
+            BinAt = new(-110, -478),
+            // No hint while every pan is taken, or while cabbage or dorayaki are on their way.
+            Busy = BusyWhile.Full(cutlets).OrCooking(cutter, griddle),
+        };
+    }
+}

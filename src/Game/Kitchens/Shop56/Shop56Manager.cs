@@ -1,0 +1,89 @@
+namespace SkilletStreet.Kitchens.Shop56;
+
+/// <summary>A fish counter in Tokyo's dawn market by the river: rice steams in the clay cookers and is turned out into a
+/// lacquer bowl; the eel box lays fillets on the charcoal grill, the grilled eel waits on its board for a bowl, and
+/// pickled ginger and sweet soy glaze finish it; salmon is cut straight onto a new platter on the ice, octopus and
+/// puffer are sliced in batches onto their little boards and laid beside it with daikon and wasabi; chicken skewers
+/// grill in batches onto their tray; and iced barley tea comes from the urn.</summary>
+[Kitchen(56)]
+public sealed class Shop56Manager() : KitchenManager(Declare())
+{
+    const int EelGrill = 1387;
+    const int Octopus = 1394;
+    const int Puffer = 1395;
+    const string FishBoard = "k56_fishboard";
+
+    static KitchenPlan Declare()
+    {
+        var cups = new CupRow("Drinks/EventClick", 1384, x: -820, step: 84) { Empty = ["k56_cup_{0}"] };
+        var bowls = PlateRow.Counter("Rice_Compose", 1388, new(-520, -318), 116, "k56_bowlrail");
+        var platters = PlateRow.Counter("SashimiPlatter", 1396, new(262, -420), 150, "k56_icebed");
+        var skewers = PlateRow.Shelf("Yakitori_Compose", 1402, new("k56_skewertray", 770, -350));
+        // The grilled eel waits on its board, and the sliced fish on theirs, until a tap lays the first on a dish.
+        var eelBoard = HandOnTray.Board("Eel_Compose", EelGrill, bowls, new(-160, -316), 100, "k56_eelboard");
+        var octopusBoard = HandOnTray.Board(
+            "Octopus_Compose",
+            Octopus,
+            platters,
+            new(266, -290),
+            66,
+            FishBoard
+        );
+        var pufferBoard = HandOnTray.Board("Puffer_Compose", Puffer, platters, new(500, -290), 66, FishBoard);
+        var cookers = SlotBank.SideBySide(
+            "Rice",
+            new(-520, -160),
+            116,
+            1386,
+            new ToRow(bowls),
+            SoundName.Boil
+        );
+        var rice = new FoodSource("Rice/RiceObj", 1389, cookers) { At = Tub.At(-650) };
+        // Only the eel box lays fillets on the grill; the grilled eel stays there, where it can burn, until its board
+        // has room. Every station here takes its own time even in an endless run, all but the rice.
+        var grill = new BatchMachine("Eel/Point1", EelGrill, eelBoard, SoundName.Grill)
+        {
+            At = new(-160, -168),
+            Tap = new(236, 150),
+            TimerAt = new(120, 62),
+            StartedElsewhere = true,
+            Holds = new(WaitsForRoom: true),
+            IgnoresFasterCooking = true,
+            Look = [new Machine(), .. HeldFood.Across(new(0, 12), 70)],
+        };
+
+        return new(
+            new SelfFillingCups("Drinks/DrinksObj", 1384, cups) { At = new(-820, -300) },
+            cups,
+            cookers,
+            bowls,
+            grill,
+            eelBoard,
+            // Each cut salmon starts a platter wherever one is free along the ice.
+            BatchMachine.Cutter("Salmon", 1393, platters, new(62, -168), BatchSpread.Emptiest),
+            BatchMachine.Cutter("Octopus", Octopus, octopusBoard, new(266, -160)),
+            octopusBoard,
+            BatchMachine.Cutter("Puffer", Puffer, pufferBoard, new(500, -160)),
+            pufferBoard,
+            platters,
+            new BatchMachine("Yakitori", 1402, skewers, SoundName.Grill)
+            {
+                At = new(776, -168),
+                Tap = new(240, 150),
+                TimerAt = new(-110, 62),
+                IgnoresFasterCooking = true,
+                Look = [new Machine(), new HeldFood { At = new(0, 16) }],
+            },
+            skewers,
+            rice,
+            new Starter("Eel/EelObj", 1390, grill) { At = Tub.At(-170) },
+            new TubRow(bowls, -515, 135, ("Ginger", 1391), ("SoySauce", 1392)),
+            new TubRow(platters, 596, 136, ("Radish", 1400), ("WasabiSauce", 1401))
+        )
+        {
+            BinAt = new(885, -478),
+            // No hint while every cooker is taken, or while the eel is on its way.
+            Busy = BusyWhile.Full(rice).OrCooking(grill),
+        };
+    }
+}

@@ -1,0 +1,105 @@
+namespace SkilletStreet.Kitchens.Shop57;
+
+/// <summary>A sweet house in a Chandni Chowk lane, the Red Fort's sandstone beyond: dosas crisp on the griddles over the
+/// brick stove and are folded onto steel plates for their potato masala, then coconut chutney, sambar or mint chutney;
+/// paneer simmers in the masala pot and the spinach pot, each ladling onto its tray, from where a tap fills a copper bowl
+/// for cream, green chilli or a missi roti from the gram-flour pan's basket; the kulfi freezer sets a batch of whichever
+/// flavour's tub is tapped, into that flavour's moulds; and the brass samovar pours masala chai into clay cups.</summary>
+[Kitchen(57)]
+public sealed class Shop57Manager() : KitchenManager(Declare())
+{
+    const int Freezer = 1426;
+    const int Aloo = 1413;
+    const string Boiling = "Shop45_BoilingWater";
+    const float PotY = -150;
+
+    static KitchenPlan Declare()
+    {
+        var cups = new CupRow("Drinks/EventClick", 1408, x: -812, step: 86) { Empty = ["k57_kulhad_{0}"] };
+        var thalis = PlateRow.Counter("Pancake_Compose", 1411, new(-480, -318), 124, "k57_thalirail");
+        var bowls = PlateRow.Counter("MilkTofuPlate", 1420, new(0, -362), 170, "k57_bowlrail");
+        // The dosas cook side by side on the brick stove, and each is folded onto a steel plate once done.
+        var griddles = SlotBank.Row(
+            "Pancake",
+            new(-480, PotY),
+            120,
+            () => CookingSlot.SideBySide(1410, new ToRow(thalis), SoundName.Grill),
+            "k57_chulha"
+        );
+        var dosa = new FoodSource("Pancake/PancakeObj", 1412, griddles) { At = Tub.At(-640) };
+        // Each pot ladles its paneer onto its tray in front, where a tap anywhere fills a new bowl with the first portion.
+        // The pots and the pan take their own time even in an endless run, whose faster cooking hurries the dosas.
+        var pots = new RackedMachines(
+            bowls,
+            PotY,
+            -268,
+            56,
+            new("MarthaPotPot", 1417, -170, "k57_masalapaneer_portion", "k57_masalatray"),
+            new("SpinachPot", 1418, 0, "k57_palakpaneer_portion", "k57_spinachtray")
+        )
+        {
+            Tap = new(168, 150),
+            TimerAt = new(-56, 78),
+            RackTap = new(174, 110),
+            Sound = Boiling,
+            Lidded = true,
+            IgnoresFasterCooking = true,
+        };
+        // The rotis brown on the pan, and wait in its basket for a bowl of paneer to go beside.
+        var pan = pots with
+        {
+            Machines = [new("BeanFlourPan", 1419, 170, "k57_roti_portion", "k57_rotibasket", PlateUse.Add)],
+            Sound = SoundName.Grill,
+            Lidded = false,
+            Inside = HeldFood.Across(new(0, 6), 40),
+        };
+        // The moulds of each flavour stand on their own rack beside the freezer, and are served from there.
+        var moulds = new KindRacks(
+            "Freezer_Compose",
+            "k57_mouldrack",
+            new(770, -150),
+            Freezer,
+            1430,
+            1429,
+            1428
+        );
+        // Only a flavour's tub sets the freezer going, with that flavour, which shows in its churn as it sets.
+        var freezer = new BatchMachine("Freezer", Freezer, moulds.Racks, SoundName.Popcorn)
+        {
+            At = new(500, -170),
+            Tap = new(250, 200),
+            TimerAt = new(-100, 96),
+            StartedElsewhere = true,
+            IgnoresFasterCooking = true,
+            Look = [new Machine(), .. HeldFood.Across(new(0, 40), 56)],
+        };
+
+        return new([
+            new SelfFillingCups("Drinks/DrinksObj", 1408, cups) { At = new(-812, -250) },
+            cups,
+            griddles,
+            thalis,
+            pots,
+            pan,
+            bowls,
+            freezer,
+            moulds,
+            dosa,
+            new Ingredient("MashedPotato", Aloo, thalis) { At = Tub.At(-512) },
+            // Coconut chutney, sambar and mint chutney go only onto a dosa that already holds its potato masala.
+            new TubRow(thalis, -384, 128, ("Coconut", 1414), ("OnionCurry", 1415), ("Chutney", 1416))
+            {
+                Use = PlateUse.Add.OnlyAfter(Aloo),
+            },
+            new TubRow(bowls, 0, 128, ("Sandwich", 1424), ("Hamburger", 1425)),
+            new Starter("StrawberryIce", 1430, freezer) { At = Tub.At(380), ChoosesKind = true },
+            new Starter("MangoIce", 1429, freezer) { At = Tub.At(508), ChoosesKind = true },
+            new Starter("HoneydewMelonIce", 1428, freezer) { At = Tub.At(636), ChoosesKind = true },
+        ])
+        {
+            BinAt = new(870, -478),
+            // No hint while every griddle is taken, or while the freezer works.
+            Busy = BusyWhile.Full(dosa).OrCooking(freezer),
+        };
+    }
+}
