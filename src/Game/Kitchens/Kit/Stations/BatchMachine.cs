@@ -138,6 +138,26 @@ public class BatchMachine : TimedStation
             SpoilsQuietly = true,
         };
 
+    /// <summary>A machine that keeps its done batch in sight, ready and then burnt, until a tap puts it out where there is
+    /// room, and that takes its record's own time even in an endless run (takoyaki in their griddle, tempura in a fryer).</summary>
+    /// <param name="foodAt">Where the batch shows, from the machine's centre.</param>
+    public static BatchMachine Holding(
+        string path,
+        int group,
+        PlateRow onto,
+        Vector2 at,
+        Vector2 tap,
+        Vector2 timerAt,
+        string sound = SoundName.Popcorn,
+        Vector2 foodAt = default
+    ) =>
+        new(path, group, onto, at, tap, timerAt, sound)
+        {
+            Holds = new(WaitsForRoom: true),
+            IgnoresFasterCooking = true,
+            Look = [new Machine(), new HeldFood { At = foodAt }],
+        };
+
     /// <summary>A timed batch of several kinds: see the machine of one.</summary>
     public BatchMachine(
         string path,
@@ -199,11 +219,25 @@ public class BatchMachine : TimedStation
     bool MayStart =>
         matureType == MatureType.None
         && !isPuttingOut
-        && !(Starts == BatchStart.WhenRowsEmpty && OpenParts.Any(part => part.Row.Plates.Any()));
+        && !(
+            Starts is BatchStart.WhenRowsEmpty or BatchStart.ByItself
+            && OpenParts.Any(part => part.Row.Plates.Any())
+        );
+
+    bool StartsByItself => Starts == BatchStart.ByItself;
 
     bool HasRoom => OpenParts.Any(part => part.Row.FreePoint is not null);
 
     public override void CreateFoodPlate()
+    {
+        LayBatch();
+        // What it lays asks it for more once handed on, so that it starts again as its last portion goes.
+        if (StartsByItself)
+            foreach (var plate in OpenParts.SelectMany(part => part.Row.Plates))
+                plate.machineTools = this;
+    }
+
+    void LayBatch()
     {
         var open = LaidParts.ToList();
         switch (Spread)
@@ -250,7 +284,7 @@ public class BatchMachine : TimedStation
         }
         else
         {
-            if (StartedElsewhere)
+            if (StartedElsewhere || StartsByItself)
             {
                 Report(TapOutcome.Empty);
                 return;
@@ -333,6 +367,12 @@ public class BatchMachine : TimedStation
             yield return Says(
                 "PutsOutAfterFinishing waits for a rig's finishing clip, but the Look has no Machine"
             );
+        if (StartsByItself && StartedElsewhere)
+            yield return Says("Starts ByItself and StartedElsewhere both say who starts it; give one");
+        if (StartsByItself && Holds is not null)
+            yield return Says(
+                "Starts ByItself waits for its rows to empty, so a batch that Holds would never start again"
+            );
         if (IsHandedOutByPortion && (parts.Count > 1 || Spread != BatchSpread.EachRow))
             yield return Says(
                 "Holds.OnePerTap hands its portions onto one row, but the machine fills several"
@@ -370,6 +410,21 @@ public class BatchMachine : TimedStation
             base.FixedUpdate();
     }
 
+    public override void Init(int level, int foodLevel)
+    {
+        base.Init(level, foodLevel);
+        if (StartsByItself)
+            TryStart();
+    }
+
+    /// <summary>A machine that starts by itself does so whenever it is asked for more: after each served dish and as a
+    /// round begins, as long as its rows stand empty.</summary>
+    public override void CreateAutoMachineFood()
+    {
+        if (StartsByItself)
+            TryStart();
+    }
+
     void PutOut()
     {
         if (!isPuttingOut)
@@ -386,7 +441,7 @@ public class BatchMachine : TimedStation
         {
             var start = StartTap(Node, part);
             var laid = LaidParts.Contains(part);
-            if (!StartedElsewhere)
+            if (!StartedElsewhere && !StartsByItself)
                 taps.Add(start);
             if (Holds is not null)
                 DescribeHeld(

@@ -41,7 +41,8 @@ public sealed record RackedMachines(
     /// <summary>Every batch takes its record's own time, even in an endless run whose faster cooking hurries the rest.</summary>
     public bool IgnoresFasterCooking { get; init; }
 
-    /// <summary>Pieces drawn over the rig, such as the food that it holds while it works (rotis browning on a pan).</summary>
+    /// <summary>Pieces drawn over the rig, such as the food that it holds while it works (rotis browning on a pan). A piece
+    /// is drawn on one station only, so a row with them has one machine.</summary>
     public IReadOnlyList<Piece> Inside { get; init; } = [];
 
     /// <summary>Whether a new round sets the machines back; false for grills that cook on into it, whose batch then comes
@@ -71,16 +72,27 @@ public sealed record RackedMachines(
     // `with` what differs builds its own.
     (RackedMachines Row, IReadOnlyList<IKitchenPart> Parts)? built;
 
-    IReadOnlyList<IKitchenPart> Built =>
-        built is { } made && ReferenceEquals(made.Row, this)
-            ? made.Parts
-            : (built = (this, [.. Machines.SelectMany(Build)])).Value.Parts;
-
-    IEnumerable<IKitchenPart> Build(RackedMachine machine)
+    IReadOnlyList<IKitchenPart> Built
     {
-        var rack = Rack(machine);
-        return [MachineOver(machine, rack), rack];
+        get
+        {
+            if (built is not { } made || !ReferenceEquals(made.Row, this))
+                built = made = (this, [.. Build()]);
+            return made.Parts;
+        }
     }
+
+    IEnumerable<IKitchenPart> Build() =>
+        Inside.Count > 0 && Machines.Count > 1
+            ? throw new KitchenPlanException([
+                $"RackedMachines at \"{Machines[0].Path}\": its Inside pieces would be shared by "
+                    + $"{Machines.Count} machines, and a piece is drawn on one only",
+            ])
+            : Machines.SelectMany(machine =>
+            {
+                var rack = Rack(machine);
+                return new IKitchenPart[] { MachineOver(machine, rack), rack };
+            });
 
     HandOnTray Rack(RackedMachine machine) =>
         machine is { RackGroup: not null, OpensWith: not null }
