@@ -187,15 +187,13 @@ public class IzakayaTests() : KitchenTests(54)
         var seconds = Cooking.Current(MeatballCorner)!.seconds;
         cook.Tap(ShrimpFryer).Wait(seconds * 0.5f);
         Assert.Equal(MatureType.Production, pot.matureType);
-        // The fryer's timer keeps the idle hint away.
-        cook.Shop.GetHasTimeBackShow();
-        Assert.True(cook.Shop.TimeBackIsShow);
+        cook.Shop.GetMachineToolsPointIsFull();
+        Assert.True(cook.Shop.MachineToolsPointIsFull);
 
         // The fryer's batch is cleared with the rest, and the idle hint may point again.
         cook.Shop.OnRestShopState();
-        cook.Shop.GetHasTimeBackShow();
         cook.Shop.GetMachineToolsPointIsFull();
-        Assert.False(cook.Shop.TimeBackIsShow || cook.Shop.MachineToolsPointIsFull);
+        Assert.False(cook.Shop.MachineToolsPointIsFull);
         var rack = cook[ShrimpRack].Require<HandOnTray>();
         Assert.Empty(rack.Plates);
         Assert.Empty(rack.foodPlates_Production);

@@ -57,11 +57,19 @@ public sealed class Shop54Manager() : KitchenManager(Declare())
             IgnoresFasterCooking = true,
             HoldsAt = new(0, 12),
         };
+        var griddle = BatchMachine.Holding(
+            "Takoyaki",
+            Griddle,
+            boats,
+            new(-515, BackY),
+            new(270, 170),
+            new(112, 80)
+        );
 
         return new([
             new SelfFillingCups("Drinks/DrinksObj", 1341, cups) { At = new(-812, -215) },
             cups,
-            BatchMachine.Holding("Takoyaki", Griddle, boats, new(-515, BackY), new(270, 170), new(112, 80)),
+            griddle,
             boats,
             fryers,
             plates,
@@ -85,8 +93,8 @@ public sealed class Shop54Manager() : KitchenManager(Declare())
         ])
         {
             BinAt = new(885, -478),
-            // The griddle's and the fryers' timers keep the hint away while they cook.
-            Busy = BusyWhile.Never,
+            // No hint while the griddle or a fryer is at work.
+            Busy = BusyWhile.Cooking([griddle, .. fryers.Stations]),
         };
     }
 }
