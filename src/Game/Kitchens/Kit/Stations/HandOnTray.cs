@@ -15,6 +15,7 @@ public class HandOnTray : PlateRow
     const float MouldRise = 4;
     const float PieceTrayStep = 70;
     const float PieceTrayRise = 5;
+    const float DishDrop = 6;
     static readonly Vector2 PieceTrayTap = new(180, 110);
 
     /// <param name="group">The group that unlocks the tray and sets its length, usually its cooker's.</param>
@@ -145,6 +146,36 @@ public class HandOnTray : PlateRow
             Under = Still.OfGroup(at),
             SizedBy = machine,
             HandOn = PlateUse.StartOrAdd,
+            TapMode = TrayTap.FirstAnywhere,
+            Resets = true,
+        };
+
+    /// <summary>A dish beside the machine that fills it, on which what the machine sets out waits as plates, three side by
+    /// side a hundred apart: a tap anywhere on it, the dish too, hands its first plate on, and a new round clears it
+    /// (roast tomatoes and peppers that the side oven sets out, each kind on its dish, for the kebabs).</summary>
+    /// <param name="group">The dish's own group, which unlocks it.</param>
+    /// <param name="middle">Where the middle plate stands.</param>
+    /// <param name="dish">The sprite of the dish, a little below the plates.</param>
+    /// <param name="machine">The machine that fills it, whose record sets how many plates it holds.</param>
+    /// <param name="handsOnAs">What a plate is handed on as: see <see cref="HandsOnAs"/>.</param>
+    public static HandOnTray Dish(
+        string path,
+        int group,
+        IPlateTarget to,
+        Vector2 middle,
+        string dish,
+        int machine,
+        PlateUse handOn,
+        int? handsOnAs = null
+    ) =>
+        new(path, group, to)
+        {
+            Spots = Across(middle, MouldStep),
+            PointSize = new(MouldStep, MouldStep),
+            Under = new(dish, middle.X, middle.Y - DishDrop),
+            SizedBy = machine,
+            HandOn = handOn,
+            HandsOnAs = handsOnAs,
             TapMode = TrayTap.FirstAnywhere,
             Resets = true,
         };
