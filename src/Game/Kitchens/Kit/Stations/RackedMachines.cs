@@ -63,7 +63,26 @@ public sealed record RackedMachines(
     public bool RacksStandWithDishes { get; init; }
 
     /// <summary>Each machine, then its rack.</summary>
-    public IEnumerable<IKitchenPart> Parts =>
+    public IEnumerable<IKitchenPart> Parts => Built;
+
+    /// <summary>The machines, the same that the plan holds: for the idle hint, which waits while one of them works.</summary>
+    public IEnumerable<BatchMachine> Stations => Built.OfType<BatchMachine>();
+
+    // The parts are built once, so that the plan and the idle hint hold the same machines; a row made from this one
+    // `with` what differs builds its own.
+    (RackedMachines Row, IReadOnlyList<IKitchenPart> Parts)? built;
+
+    IReadOnlyList<IKitchenPart> Built
+    {
+        get
+        {
+            if (built is not { } made || !ReferenceEquals(made.Row, this))
+                built = made = (this, [.. Build()]);
+            return made.Parts;
+        }
+    }
+
+    IEnumerable<IKitchenPart> Build() =>
         Inside.Count > 0 && Machines.Count > 1
             ? throw new KitchenPlanException([
                 $"RackedMachines at \"{Machines[0].Path}\": its Inside pieces would be shared by "
@@ -76,24 +95,29 @@ public sealed record RackedMachines(
             });
 
     HandOnTray Rack(RackedMachine machine) =>
-        new(
-            machine.Path + RackSuffix,
-            machine.RackGroup ?? machine.Group,
-            food: machine.Group,
-            To,
-            new(machine.X, RackY),
-            machine.Portion,
-            Step
-        )
-        {
-            Under = new(machine.Rack, machine.X, RackY - RackDrop),
-            PointSize = default,
-            Tap = RackTap,
-            TapMode = Order,
-            HandOn = machine.HandOn ?? PlateUse.Start,
-            ServedAutomatically = RacksStandWithDishes,
-            Resets = RacksStandWithDishes ? null : true,
-        };
+        machine is { RackGroup: not null, OpensWith: not null }
+            ? throw new KitchenPlanException([
+                $"RackedMachine {machine.Path}: RackGroup and OpensWith both say what unlocks the rack; give one",
+            ])
+            : new(
+                machine.Path + RackSuffix,
+                machine.RackGroup ?? machine.OpensWith ?? machine.Group,
+                food: machine.Group,
+                To,
+                new(machine.X, RackY),
+                machine.Portion,
+                Step
+            )
+            {
+                SizedBy = machine.OpensWith is null ? null : machine.Group,
+                Under = new(machine.Rack, machine.X, RackY - RackDrop),
+                PointSize = default,
+                Tap = RackTap,
+                TapMode = Order,
+                HandOn = machine.HandOn ?? PlateUse.Start,
+                ServedAutomatically = RacksStandWithDishes,
+                Resets = RacksStandWithDishes ? null : true,
+            };
 
     BatchMachine MachineOver(RackedMachine machine, HandOnTray rack) =>
         new(machine.Path, machine.Group, rack)
