@@ -25,8 +25,9 @@ public sealed record RackedMachines(
     /// <summary>Where a machine's timer stands.</summary>
     public required Vector2 TimerAt { get; init; }
 
-    /// <summary>The area of a rack that takes its taps, as a whole.</summary>
-    public required Vector2 RackTap { get; init; }
+    /// <summary>The area of a rack that takes its taps, as a whole; by default its three portions' width and a margin, as
+    /// a rack of its own takes them.</summary>
+    public Vector2 RackTap { get; init; }
 
     public string Sound { get; init; } = SoundName.Popcorn;
 
@@ -112,7 +113,7 @@ public sealed record RackedMachines(
                 SizedBy = machine.OpensWith is null ? null : machine.Group,
                 Under = new(machine.Rack, machine.X, RackY - RackDrop),
                 PointSize = default,
-                Tap = RackTap,
+                Tap = RackTap == default ? HandOnTray.RackSpan(Step) : RackTap,
                 TapMode = Order,
                 HandOn = machine.HandOn ?? PlateUse.Start,
                 ServedAutomatically = RacksStandWithDishes,
