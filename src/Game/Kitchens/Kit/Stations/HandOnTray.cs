@@ -13,7 +13,10 @@ public class HandOnTray : PlateRow
     const float WarmerRailDrop = 40;
     const float MouldStep = 100;
     const float MouldRise = 4;
+    const float PieceTrayStep = 70;
+    const float PieceTrayRise = 5;
     const float DishDrop = 6;
+    static readonly Vector2 PieceTrayTap = new(180, 110);
 
     /// <param name="group">The group that unlocks the tray and sets its length, usually its cooker's.</param>
     /// <param name="to">The row that its food is handed on to, or a bank of slots that cooks it on.</param>
@@ -107,6 +110,28 @@ public class HandOnTray : PlateRow
             Tap = RackSpan(step),
             TapMode = order,
             HandOn = handOn ?? PlateUse.Start,
+            Resets = true,
+        };
+
+    /// <summary>A small tray in front of a grill on which two grilled pieces wait side by side, tapped anywhere as a whole:
+    /// a tap hands the last one first onto a plate that takes it, or else onto a new one, in the place of its raw food,
+    /// and a new round clears it (prawns, pork, squid and crab off the charcoal, each on its own tray).</summary>
+    /// <param name="raw">The raw food, which unlocks the tray and whose place a grilled piece takes on a platter.</param>
+    /// <param name="tray">The tray's sprite, a little below the pieces.</param>
+    public static HandOnTray PieceTray(string path, int raw, IPlateTarget to, Still tray) =>
+        new(path, raw, to)
+        {
+            Spots =
+            [
+                tray.At + new Vector2(-PieceTrayStep / 2, PieceTrayRise),
+                tray.At + new Vector2(PieceTrayStep / 2, PieceTrayRise),
+            ],
+            PointSize = default,
+            Tap = PieceTrayTap,
+            TapMode = TrayTap.LastFirst,
+            Under = tray,
+            HandOn = PlateUse.AddElseStart,
+            HandsOnAs = raw,
             Resets = true,
         };
 
