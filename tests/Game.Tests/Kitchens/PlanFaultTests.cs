@@ -270,4 +270,29 @@ public class PlanFaultTests
             plain.Parts.Select(part => part.GetType())
         );
     }
+
+    [Fact]
+    public void ARowOfRackedMachinesThatHoldTheirBatchesGivesEachItsOwnHeldFood()
+    {
+        RackedMachine Fryer(string path, float x) => new(path, 3, x, "portion", "rack");
+        var row = new RackedMachines(Row(), -150, -300, 60, Fryer("Left", -100), Fryer("Right", 100))
+        {
+            Tap = new(190, 150),
+            TimerAt = default,
+            RackTap = new(190, 110),
+            HoldsAt = new(0, 12),
+            Lidded = true,
+        };
+
+        var machines = new KitchenPlan(row) { BinAt = default, Busy = BusyWhile.Never }
+            .Parts.OfType<BatchMachine>()
+            .ToList();
+
+        Assert.All(machines, machine => Assert.Equal(new BatchHold(WaitsForRoom: true), machine.Holds));
+        var held = machines.Select(machine => machine.Look.OfType<HeldFood>().Single()).ToList();
+        Assert.NotSame(held[0], held[1]);
+        Assert.Equal(new Vector2(0, 12), held[0].At);
+        // The food shows under the lid, which still covers it.
+        Assert.All(machines, machine => Assert.True(machine.Look[^1].Covers));
+    }
 }

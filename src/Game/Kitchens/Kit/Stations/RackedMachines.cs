@@ -46,6 +46,11 @@ public sealed record RackedMachines(
     /// is drawn on one station only, so a row with them has one machine.</summary>
     public IReadOnlyList<Piece> Inside { get; init; } = [];
 
+    /// <summary>Each machine keeps its done batch in sight at this place from its centre, ready and then burnt, until a tap
+    /// on it puts the batch out onto its rack once there is room (shrimp and eggplant waiting in their fryers); by
+    /// default a batch comes out onto the rack at once.</summary>
+    public Vector2? HoldsAt { get; init; }
+
     /// <summary>Whether a new round sets the machines back; false for grills that cook on into it, whose batch then comes
     /// out into the new round.</summary>
     public bool? Resets { get; init; }
@@ -126,9 +131,14 @@ public sealed record RackedMachines(
             At = new(machine.X, Y),
             Tap = Tap,
             TimerAt = machine.TimerAt ?? TimerAt,
-            Look = Lidded
-                ? [new Machine { Working = Working }, .. Inside, Machine.Lid()]
-                : [new Machine { Working = Working }, .. Inside],
+            Look =
+            [
+                new Machine { Working = Working },
+                .. Inside,
+                .. HoldsAt is { } held ? new[] { new HeldFood { At = held } } : [],
+                .. Lidded ? new[] { Machine.Lid() } : [],
+            ],
+            Holds = HoldsAt is null ? null : new(WaitsForRoom: true),
             Sound = Sound,
             StopsSound = true,
             Starts = Starts,
