@@ -244,7 +244,7 @@ public class PlanFaultTests
     }
 
     [Fact]
-    public void ARowOfRackedMachinesRefusesToShareWhatTheyHoldInside()
+    public void ARowOfRackedMachinesRefusesToShareWhatTheyHoldInsideOrToTakeTapsOnBothItsRacksAndTheirPortions()
     {
         RackedMachine Pot(string path, float x) => new(path, 3, x, "portion", "rack");
         var row = new RackedMachines(Row(), -150, -300, 60, Pot("Left", -100), Pot("Right", 100))
@@ -262,6 +262,33 @@ public class PlanFaultTests
         Assert.Contains(
             refusal.Faults,
             text => text.Contains("shared by 2 machines", StringComparison.Ordinal)
+        );
+        // Portions that take their own taps leave none for the rack as a whole.
+        var both = row with
+        {
+            Inside = [],
+            PortionSize = new(100, 110),
+        };
+        Assert.Contains(
+            Assert
+                .Throws<KitchenPlanException>(() =>
+                    new KitchenPlan(both) { BinAt = default, Busy = BusyWhile.Never }
+                )
+                .Faults,
+            text => text.Contains("its portions take their own taps", StringComparison.Ordinal)
+        );
+        var eachPortion = new KitchenPlan(both with { RackTap = default })
+        {
+            BinAt = default,
+            Busy = BusyWhile.Never,
+        };
+        Assert.All(
+            eachPortion.Parts.OfType<HandOnTray>(),
+            rack =>
+                Assert.Equal(
+                    (TrayTap.EachPortion, new Vector2(100, 110), default),
+                    (rack.TapMode, rack.PointSize, rack.Tap)
+                )
         );
         // Without them, each machine stands with its own rack.
         var plain = new KitchenPlan(row with { Inside = [] }) { BinAt = default, Busy = BusyWhile.Never };

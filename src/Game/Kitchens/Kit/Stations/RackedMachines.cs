@@ -26,8 +26,13 @@ public sealed record RackedMachines(
     public required Vector2 TimerAt { get; init; }
 
     /// <summary>The area of a rack that takes its taps, as a whole; by default its three portions' width and a margin, as
-    /// a rack of its own takes them.</summary>
+    /// a rack of its own takes them, and none where each portion takes its own (<see cref="PortionSize"/>).</summary>
     public Vector2 RackTap { get; init; }
+
+    /// <summary>Each portion takes the taps over an area of this size around it, and a tap hands on the portion tapped
+    /// (<see cref="TrayTap.EachPortion"/>), in place of the rack taking them as a whole: greens and orange slices laid
+    /// on their cutters' boards.</summary>
+    public Vector2? PortionSize { get; init; }
 
     public string Sound { get; init; } = SoundName.Popcorn;
 
@@ -94,11 +99,16 @@ public sealed record RackedMachines(
                 $"RackedMachines at \"{Machines[0].Path}\": its Inside pieces would be shared by "
                     + $"{Machines.Count} machines, and a piece is drawn on one only",
             ])
-            : Machines.SelectMany(machine =>
-            {
-                var rack = Rack(machine);
-                return new IKitchenPart[] { MachineOver(machine, rack), rack };
-            });
+        : PortionSize is not null && (RackTap != default || Order != TrayTap.InOrder)
+            ? throw new KitchenPlanException([
+                $"RackedMachines at \"{Machines[0].Path}\": its portions take their own taps (PortionSize), so its "
+                    + "racks take none as a whole (RackTap, Order)",
+            ])
+        : Machines.SelectMany(machine =>
+        {
+            var rack = Rack(machine);
+            return new IKitchenPart[] { MachineOver(machine, rack), rack };
+        });
 
     HandOnTray Rack(RackedMachine machine) =>
         machine is { RackGroup: not null, OpensWith: not null }
@@ -117,9 +127,9 @@ public sealed record RackedMachines(
             {
                 SizedBy = machine.OpensWith is null ? null : machine.Group,
                 Under = new(machine.Rack, machine.X, RackY - RackDrop),
-                PointSize = default,
-                Tap = RackTap == default ? HandOnTray.RackSpan(Step) : RackTap,
-                TapMode = Order,
+                PointSize = PortionSize ?? default,
+                Tap = PortionSize is not null || RackTap != default ? RackTap : HandOnTray.RackSpan(Step),
+                TapMode = PortionSize is null ? Order : TrayTap.EachPortion,
                 HandOn = machine.HandOn ?? PlateUse.Start,
                 ServedAutomatically = RacksStandWithDishes,
                 Resets = RacksStandWithDishes ? null : true,
