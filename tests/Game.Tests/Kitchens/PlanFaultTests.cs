@@ -30,7 +30,7 @@ public class PlanFaultTests
             Look = afterFinishing ? [] : [new Machine("machine")],
         };
 
-    static readonly Dictionary<string, (Func<IKitchenPart> Part, string Says)> Cases = new()
+    static readonly Dictionary<string, (Func<IPlanEntry> Part, string Says)> Cases = new()
     {
         ["a slot whose rows are chosen by a food it does not take"] = (
             () => Bank(() => new CookingSlot(5, new ByFood(Row(), _ => Row()))),
@@ -194,6 +194,33 @@ public class PlanFaultTests
                     ChoosesKind = true,
                 },
             "Starter 8 at \"Tub\": ChoosesKind makes its own kind, 8, which none of the machine's rows takes"
+        ),
+        ["a tub for each kind, for more kinds than its machine makes"] = (
+            () =>
+                new KindTubs(
+                    new BatchMachine("Machine", 3, [Row(8), Row(9)]) { StartedElsewhere = true },
+                    0,
+                    128,
+                    "First",
+                    "Second",
+                    "Third"
+                ),
+            "KindTubs of machine 3: 3 tubs for its 2 kinds"
+        ),
+        ["a rack that two groups would unlock"] = (
+            () =>
+                new RackedMachines(
+                    Row(),
+                    -150,
+                    -300,
+                    60,
+                    new RackedMachine("Cutter", 3, 0, null, "board", RackGroup: 4, OpensWith: 5)
+                )
+                {
+                    Tap = new(190, 150),
+                    TimerAt = default,
+                },
+            "RackedMachine Cutter: RackGroup and OpensWith both say what unlocks the rack"
         ),
         ["a second cooking that nothing can tap"] = (
             () => new SecondStep("Pot", 9, Bank(() => new CookingSlot(5, Row()))),

@@ -43,7 +43,6 @@ public sealed class Shop55Manager() : KitchenManager(Declare())
         {
             Tap = new(240, 160),
             TimerAt = new(110, 70),
-            RackTap = new(306, 110),
             Sound = SoundName.Chop,
             IgnoresFasterCooking = true,
         };

@@ -28,6 +28,9 @@ public class HandOnTray : PlateRow
 
     public IPlateTarget To { get; }
 
+    /// <summary>The area of a rack of three bare portions that takes its taps as a whole: their width and a margin.</summary>
+    internal static Vector2 RackSpan(float step) => new(PortionsOnARack * step + RackMargin, RackTapHeight);
+
     /// <summary>How a tap hands the food on.</summary>
     public PlateUse HandOn { get; init; } = PlateUse.Start;
 
@@ -104,7 +107,7 @@ public class HandOnTray : PlateRow
             SizedBy = sizedBy,
             Under = new(rack, middle.X, middle.Y - RackDrop),
             PointSize = default,
-            Tap = new(PortionsOnARack * step + RackMargin, RackTapHeight),
+            Tap = RackSpan(step),
             TapMode = order,
             HandOn = handOn ?? PlateUse.Start,
             Resets = true,
@@ -197,7 +200,7 @@ public class HandOnTray : PlateRow
         {
             Under = new(board, middle.X, middle.Y - RackDrop),
             PointSize = default,
-            Tap = new(PortionsOnARack * step + RackMargin, RackTapHeight),
+            Tap = RackSpan(step),
             TapMode = TrayTap.InOrder,
             HandOn = PlateUse.Add,
             Resets = true,

@@ -25,8 +25,8 @@ public sealed record RackedMachines(
     /// <summary>Where a machine's timer stands.</summary>
     public required Vector2 TimerAt { get; init; }
 
-    /// <summary>The area of a rack that takes its taps, as a whole; none where each portion takes its own
-    /// (<see cref="PortionSize"/>).</summary>
+    /// <summary>The area of a rack that takes its taps, as a whole; by default its three portions' width and a margin, as
+    /// a rack of its own takes them, and none where each portion takes its own (<see cref="PortionSize"/>).</summary>
     public Vector2 RackTap { get; init; }
 
     /// <summary>Each portion takes the taps over an area of this size around it, and a tap hands on the portion tapped
@@ -128,7 +128,7 @@ public sealed record RackedMachines(
                 SizedBy = machine.OpensWith is null ? null : machine.Group,
                 Under = new(machine.Rack, machine.X, RackY - RackDrop),
                 PointSize = PortionSize ?? default,
-                Tap = RackTap,
+                Tap = PortionSize is not null || RackTap != default ? RackTap : HandOnTray.RackSpan(Step),
                 TapMode = PortionSize is null ? Order : TrayTap.EachPortion,
                 HandOn = machine.HandOn ?? PlateUse.Start,
                 ServedAutomatically = RacksStandWithDishes,
