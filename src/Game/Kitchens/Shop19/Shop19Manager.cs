@@ -8,8 +8,6 @@ public sealed class Shop19Manager() : KitchenManager(Declare())
 {
     static KitchenPlan Declare()
     {
-        const int LobsterPot = 499;
-        const int CrabPot = 500;
         var cups = new CupRow("Drinks/EventClick", 497, x: -834, step: 82) { Empty = ["k19_glass_{0}"] };
         // The steaks are dressed in a row on a board before the barbecue on which they sear.
         var steaks = PlateRow.Counter("Meat_Compose", 507, new(-512, -325), 135, "k19_steakcounter");
@@ -22,8 +20,6 @@ public sealed class Shop19Manager() : KitchenManager(Declare())
             new("k19_cakestand", 760, -242),
             "k19_cakeplate_{0}"
         );
-        var lobsters = Tray("Lobster_Compose", LobsterPot, 30, "k19_lobster");
-        var crabs = Tray("Crab_Compose", CrabPot, 332, "k19_crab");
         var grills = SlotBank.Behind("Meat", steaks, -170, 506, "k19_bbqrange", timerAt: new(0, 70));
         var meat = new FoodSource("Meat/MeatObj", 508, grills) { At = Tub.At(-572) };
 
@@ -39,10 +35,25 @@ public sealed class Shop19Manager() : KitchenManager(Declare())
             steaks,
             grills,
             oysters,
-            Pot("Lobster", LobsterPot, lobsters, 30),
-            lobsters,
-            Pot("Crab", CrabPot, crabs, 332),
-            crabs,
+            // A pot starts again only once every lobster (crab) of its last batch has gone onto an oyster platter. Lobster
+            // and crab never make a dish alone: they wait on the pot's tray until a tap adds them to an oyster platter, and
+            // the pot clears its tray when a new round starts.
+            new RackedMachines(
+                oysters,
+                -165,
+                -320,
+                100,
+                new("Lobster", 499, 30, "k19_lobsterportion", "k19_lobstertray", PlateUse.Add),
+                new("Crab", 500, 332, "k19_crabportion", "k19_crabtray", PlateUse.Add)
+            )
+            {
+                Tap = new(210, 170),
+                TimerAt = new(95, 60),
+                Lidded = true,
+                Starts = BatchStart.WhenRowsEmpty,
+                RackDrop = 16,
+                PortionSize = new(100, 100),
+            },
             new BatchMachine("Oven", 512, cakes)
             {
                 At = new(585, -205),
@@ -64,26 +75,5 @@ public sealed class Shop19Manager() : KitchenManager(Declare())
             BinAt = new(880, -470),
             Busy = BusyWhile.Full(meat),
         };
-
-        // A pot starts again only once every lobster (crab) of its last batch has gone onto an oyster platter.
-        static BatchMachine Pot(string path, int group, PlateRow tray, float x) =>
-            new(path, group, tray, SoundName.Popcorn, lidded: true)
-            {
-                At = new(x, -165),
-                Tap = new(210, 170),
-                TimerAt = new(95, 60),
-                Starts = BatchStart.WhenRowsEmpty,
-            };
-        // Lobster and crab never make a dish alone: they wait on the tray until a tap adds them to an oyster platter.
-        HandOnTray Tray(string path, int pot, float x, string look) =>
-            new(path, pot, food: pot, oysters, new(x, -320), look + "portion")
-            {
-                Spots = PlateRow.Across(new(x, -320), 100),
-                PointSize = new(100, 100),
-                Under = new(look + "tray", x, -336),
-                HandOn = PlateUse.Add,
-                // Its pot clears it when a new round starts.
-                Resets = true,
-            };
     }
 }

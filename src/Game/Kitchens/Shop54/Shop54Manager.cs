@@ -53,7 +53,6 @@ public sealed class Shop54Manager() : KitchenManager(Declare())
         {
             Tap = new(196, 170),
             TimerAt = new(0, 96),
-            RackTap = new(186, 110),
             Sound = Boiling,
             IgnoresFasterCooking = true,
             HoldsAt = new(0, 12),
