@@ -9,7 +9,9 @@ public class BatchMachineTests
         var rows = new TheoryData<int, string>();
         foreach (var (kitchen, plan) in KitchenPlans.All())
         foreach (
-            var machine in plan.Stations.OfType<BatchMachine>().Where(machine => machine is not BatchDrinks)
+            var machine in plan
+                .Stations.OfType<BatchMachine>()
+                .Where(machine => machine is not BatchDrinks && machine.Starts != BatchStart.ByItself)
         )
             rows.Add(kitchen, KitchenPlans.PathOf(machine));
         return rows;
@@ -37,6 +39,44 @@ public class BatchMachineTests
         Assert.Equal(MatureType.Production, station.matureType);
         cook.Wait(seconds * 0.4f);
         Assert.NotEqual(MatureType.Production, station.matureType);
+    }
+
+    /// <summary>Every machine that starts by itself, in every kitchen.</summary>
+    public static TheoryData<int, string> MachinesThatStartByThemselves()
+    {
+        var rows = new TheoryData<int, string>();
+        foreach (var (kitchen, plan) in KitchenPlans.All())
+        foreach (
+            var machine in plan
+                .Stations.OfType<BatchMachine>()
+                .Where(machine => machine.Starts == BatchStart.ByItself)
+        )
+            rows.Add(kitchen, KitchenPlans.PathOf(machine));
+        return rows;
+    }
+
+    [Theory]
+    [MemberData(nameof(MachinesThatStartByThemselves))]
+    public void AMachineThatStartsByItselfWorksFromTheStartAndAgainOnlyOnceItsLastPortionIsTaken(
+        int kitchen,
+        string machine
+    )
+    {
+        var cook = new Cook(kitchen, 3, ItemId.QuickCooker);
+        cook.OrderNothing();
+        var station = cook[machine].Require<BatchMachine>();
+        var row = station.Parts[0].Row;
+        cook.Wait(0.5f);
+        var batch = row.Plates.Count();
+        Assert.True(batch > 1, $"{batch} portions out");
+        Assert.DoesNotContain(cook.Taps, tap => tap.Verb == TapVerb.Start && tap.Target == station.Node);
+
+        for (var left = batch; left > 0; left--)
+        {
+            Assert.Equal(MatureType.None, station.matureType);
+            cook.Tap(cook.Taps.First(tap => tap.Ready && tap.Target.IsWithin(row.Node)).Target);
+            Assert.Equal(left - 1 == 0 ? batch : left - 1, row.Plates.Count());
+        }
     }
 
     static string Tray(string machine, int row) => $"{machine}_Compose/Point{row + 1}";

@@ -139,12 +139,17 @@ public class MercadoFondaTests
     {
         var cook = new Cook(Kitchen, 1);
         cook.OrderNothing();
-        cook.Shop.GetMachineToolsPointIsFull();
-        Assert.False(cook.Shop.MachineToolsPointIsFull);
+        // As the hint asks: whether a timer holds it back, or the kitchen says that it is busy.
+        bool HeldBack()
+        {
+            cook.Shop.GetHasTimeBackShow();
+            cook.Shop.GetMachineToolsPointIsFull();
+            return cook.Shop.TimeBackIsShow || cook.Shop.MachineToolsPointIsFull;
+        }
+        Assert.False(HeldBack());
 
         cook.Tap(RadishCutter);
-        cook.Shop.GetMachineToolsPointIsFull();
-        Assert.True(cook.Shop.MachineToolsPointIsFull);
+        Assert.True(HeldBack());
     }
 
     [Fact]

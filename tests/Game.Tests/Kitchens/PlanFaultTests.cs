@@ -215,4 +215,32 @@ public class PlanFaultTests
 
         Assert.Contains(refusal.Faults, text => text.StartsWith(says, StringComparison.Ordinal));
     }
+
+    [Fact]
+    public void ARowOfRackedMachinesRefusesToShareWhatTheyHoldInside()
+    {
+        RackedMachine Pot(string path, float x) => new(path, 3, x, "portion", "rack");
+        var row = new RackedMachines(Row(), -150, -300, 60, Pot("Left", -100), Pot("Right", 100))
+        {
+            Tap = new(190, 150),
+            TimerAt = default,
+            RackTap = new(190, 110),
+            Inside = [new Still("food")],
+        };
+
+        var refusal = Assert.Throws<KitchenPlanException>(() =>
+            new KitchenPlan(Row(20), row) { BinAt = default, Busy = BusyWhile.Never }
+        );
+
+        Assert.Contains(
+            refusal.Faults,
+            text => text.Contains("shared by 2 machines", StringComparison.Ordinal)
+        );
+        // Without them, each machine stands with its own rack.
+        var plain = new KitchenPlan(row with { Inside = [] }) { BinAt = default, Busy = BusyWhile.Never };
+        Assert.Equal(
+            [typeof(BatchMachine), typeof(HandOnTray), typeof(BatchMachine), typeof(HandOnTray)],
+            plain.Parts.Select(part => part.GetType())
+        );
+    }
 }

@@ -110,6 +110,9 @@ public class PointOrderTests
             // A mould presses its first rice ball onto a plate.
             { 53, ["Rice"], "Rice_Compose/Point1", true },
             { 53, ["Rice"], "Rice_Compose/Point2", true },
+            // A rack lays its first piece on a tempura plate, and a corner of the oden pan its first piece in a bowl.
+            { 54, ["ShrimpFryer", Cook.Pause, "ShrimpFryer"], "ShrimpFryer_Compose", true },
+            { 54, ["Oden/MeatballObj"], "Oden/MeatballObj", true },
             // The cabbage board heaps its first portion beside a cutlet.
             {
                 55,

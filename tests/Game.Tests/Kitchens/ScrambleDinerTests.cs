@@ -8,8 +8,8 @@ public class ScrambleDinerTests() : KitchenTests(55)
     const string CutletTray = "PorkChop/PorkChopObj";
     const string CutletPlates = "PorkChop_Compose";
     const string Cutter = "Cabbage";
-    const string Board = "Cabbage_Compose";
     const string Griddle = "Dorayaki";
+    const string Board = "Cabbage_Compose";
     const string Pot = "Sukiyaki/Slot1";
     const string BeefTub = "Sukiyaki/BeefObj";
     const string GreensTub = "Sukiyaki/GreensObj";
@@ -75,10 +75,10 @@ public class ScrambleDinerTests() : KitchenTests(55)
         cook.Game.WaitUntil(() => plate.matureType == MatureType.Mature, 30, "the tofu to be done");
 
         // Done, it takes the beef and simmers again for the whole time, however long it had stood done.
-        cook.Wait(seconds * 0.5f).Tap(BeefTub);
+        cook.Wait(seconds * 0.8f).Tap(BeefTub);
         Assert.Equal([Beef, Tofu], Groups(plate));
         Assert.Equal(MatureType.Production, plate.matureType);
-        cook.Wait(seconds * 0.8f);
+        cook.Wait(seconds * 0.5f);
         Assert.Equal(MatureType.Production, plate.matureType);
         cook.Game.WaitUntil(() => plate.matureType == MatureType.Mature, seconds, "the beef to be done");
 
@@ -154,20 +154,6 @@ public class ScrambleDinerTests() : KitchenTests(55)
     [Theory]
     [InlineData(Cutter)]
     [InlineData(Griddle)]
-    public void ABatchStartedAfterANewRoundCutItShortTakesItsWholeTime(string machine)
-    {
-        var cook = CookIn(3);
-        cook.OrderNothing();
-        var station = cook[machine].Require<BatchMachine>();
-        var seconds = Cooking.Current(station.groupId)!.seconds;
-        cook.Tap(machine).Wait(seconds * 0.7f);
-        Assert.Equal(MatureType.Production, station.matureType);
-
-        cook.Shop.OnRestShopState();
-        Assert.Equal(MatureType.None, station.matureType);
-        cook.Tap(machine).Wait(seconds * 0.7f);
-        Assert.Equal(MatureType.Production, station.matureType);
-        cook.Wait(seconds * 0.4f);
-        Assert.Equal(MatureType.None, station.matureType);
-    }
+    public void ABatchStartedAfterANewRoundCutItShortTakesItsWholeTime(string machine) =>
+        AssertABatchCutShortByANewRoundLeavesTheNextItsWholeTime(machine, machine);
 }

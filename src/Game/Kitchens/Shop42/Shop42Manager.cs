@@ -9,7 +9,6 @@ public sealed class Shop42Manager() : KitchenManager(Declare())
 {
     const int Steamer = 1040;
     const int Cutter = 1034;
-    static readonly string[] Tamales = ["greentamal", "pinktamal", "redtamal"];
 
     static KitchenPlan Declare()
     {
@@ -51,14 +50,18 @@ public sealed class Shop42Manager() : KitchenManager(Declare())
         };
         var plates = PlateRow.Counter("ZongziDish", 1041, new(440, -395), 124, "k42_tamalshelf");
         // Each tray holds one kind of tamal; a tap on the ready steamer lays each kind out, as many as its level.
-        HandOnTray[] trays = [.. Enumerable.Range(0, 3).Select(kind => Tray(kind, plates))];
-        var steamer = new BatchMachine(
-            "ZongziSteamer",
-            Steamer,
-            [.. trays.Select(tray => new BatchPart(tray, tray.Food))],
-            SoundName.Popcorn,
-            lidded: true
-        )
+        var trays = new KindTrays(
+            "ZongziSteamer_Compose",
+            plates,
+            new(760, -105),
+            100,
+            "k42_tamaltray",
+            PlateUse.StartOrAdd,
+            (1052, 1042),
+            (1053, 1043),
+            (1054, 1044)
+        );
+        var steamer = new BatchMachine("ZongziSteamer", Steamer, trays.Batch, SoundName.Popcorn, lidded: true)
         {
             At = new(440, -190),
             Tap = new(220, 280),
@@ -77,7 +80,7 @@ public sealed class Shop42Manager() : KitchenManager(Declare())
             pan,
             fajitas,
             steamer,
-            .. trays,
+            trays,
             plates,
             chips,
             new TubRow(bowls, -450, 140, ("MagicSauce", 1038), ("Salad", 1039)),
@@ -90,18 +93,4 @@ public sealed class Shop42Manager() : KitchenManager(Declare())
             Busy = BusyWhile.Full(chips).OrCooking(cutter, pan, steamer),
         };
     }
-
-    // A tray of one kind of tamal beside the steamer, three places across, tapped as a whole.
-    static HandOnTray Tray(int kind, PlateRow plates) =>
-        HandOnTray.Rack(
-            $"ZongziSteamer_Compose/Point{kind + 1}",
-            1052 + kind,
-            1042 + kind,
-            plates,
-            new(760, -105 - 105 * kind),
-            $"k42_{Tamales[kind]}_cooked",
-            "k42_tamaltray",
-            step: 100,
-            handOn: PlateUse.StartOrAdd
-        );
 }

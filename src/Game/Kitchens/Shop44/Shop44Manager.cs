@@ -42,12 +42,23 @@ public sealed class Shop44Manager() : KitchenManager(Declare())
             lidded: true
         );
         var soup = new FoodSource("Soup/SoupObj", 1090, olla) { At = Tub.At(-30) };
-        // Each cutter slices onto its own tray, and cuts again only once its tray has been handed out.
-        var radish = Tray("Radish_Compose", 1099, 1091, bowls, 120, "k44_radish_cooked");
-        var peppers = Tray("ColorPepper_Compose", 1100, 1092, bowls, 350, "k44_peppers_cooked");
-
-        var radishCutter = Cutter("Radish", 1101, radish, 120);
-        var pepperCutter = Cutter("ColorPepper", 1102, peppers, 350);
+        // Each cutter slices onto its own tray, which holds three slices, and cuts again only once its tray has been
+        // handed out; a tap on a tray puts its first slice on a bowl that takes it.
+        var cutters = new RackedMachines(
+            bowls,
+            -165,
+            -318,
+            66,
+            new("Radish", 1101, 120, "k44_radish_cooked", "k44_cuttray", PlateUse.Add, RackGroup: 1099),
+            new("ColorPepper", 1102, 350, "k44_peppers_cooked", "k44_cuttray", PlateUse.Add, RackGroup: 1100)
+        )
+        {
+            Tap = new(190, 150),
+            TimerAt = new(80, 60),
+            RackTap = new(204, 110),
+            Sound = SoundName.Chop,
+            Starts = BatchStart.WhenRowsEmpty,
+        };
         var conchas = PlateRow.Shelf("Oven_Compose", 1094, new("k44_ovenshelf", 680, -380));
         var oven = new BatchMachine("Oven", 1094, conchas, SoundName.Popcorn, lidded: true)
         {
@@ -65,10 +76,7 @@ public sealed class Shop44Manager() : KitchenManager(Declare())
             plates,
             olla,
             bowls,
-            radishCutter,
-            radish,
-            pepperCutter,
-            peppers,
+            cutters,
             oven,
             conchas,
             cactus,
@@ -79,31 +87,8 @@ public sealed class Shop44Manager() : KitchenManager(Declare())
         ])
         {
             BinAt = new(880, -478),
-            // No hint while a cutter is at work.
-            Busy = BusyWhile.Cooking(radishCutter, pepperCutter),
+            // The cutters' timers keep the hint away while they cut.
+            Busy = BusyWhile.Never,
         };
     }
-
-    // A tray of cut vegetables under its cutter, tapped as a whole, which puts its first portion on a bowl that takes it.
-    static HandOnTray Tray(string path, int group, int food, PlateRow bowls, float x, string portion) =>
-        HandOnTray.Rack(
-            path,
-            group,
-            food,
-            bowls,
-            new(x, -318),
-            portion,
-            "k44_cuttray",
-            step: 66,
-            PlateUse.Add
-        );
-
-    static BatchMachine Cutter(string path, int group, HandOnTray tray, float x) =>
-        new(path, group, tray, SoundName.Chop)
-        {
-            At = new(x, -165),
-            Tap = new(190, 150),
-            TimerAt = new(80, 60),
-            Starts = BatchStart.WhenRowsEmpty,
-        };
 }

@@ -23,13 +23,14 @@ public sealed class Shop48Manager() : KitchenManager(Declare())
             new(-380, -170),
             150,
             () =>
-                new CookingSlot(1199, platters)
-                {
-                    Look = [Machine.Cooker(), Machine.Lid()],
-                    Sound = SoundName.Popcorn,
-                    Tap = new(140, 130),
-                    TimerAt = new(48, 58),
-                }
+                CookingSlot.Cooker(
+                    1199,
+                    platters,
+                    SoundName.Popcorn,
+                    new(140, 130),
+                    new(48, 58),
+                    lidded: true
+                )
         )
         {
             Under = new("k48_hearth", -380, -176),
@@ -40,14 +41,7 @@ public sealed class Shop48Manager() : KitchenManager(Declare())
             "Chicken",
             new(160, -170),
             150,
-            () =>
-                new CookingSlot(ChickenPan, plates)
-                {
-                    Look = [Machine.Cooker()],
-                    Sound = SoundName.DeepFry,
-                    Tap = new(140, 120),
-                    TimerAt = new(50, 52),
-                },
+            () => CookingSlot.Cooker(ChickenPan, plates, SoundName.DeepFry, new(140, 120), new(50, 52)),
             "k48_range"
         );
         var venison = new FoodSource("Venison/VenisonObj", 1201, ovens) { At = Tub.At(-580) };

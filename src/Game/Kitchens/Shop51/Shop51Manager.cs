@@ -22,7 +22,12 @@ public sealed class Shop51Manager() : KitchenManager(Declare())
         var rings = HandOnTray.Warmer("Fryer_Compose", 1265, boats, new(30, RowY + 10), 102, "k51_ringrack");
         // The pots stand side by side; a fried leg waits in its pot, where it burns if it is left, until a tap lays it
         // in a boat. Pots not bought yet stay in sight under a padlock.
-        var pots = new SlotBank("FriedChickenPot", new(-290, -150), 105, LegPot)
+        var pots = new SlotBank(
+            "FriedChickenPot",
+            new(-290, -150),
+            105,
+            () => CookingSlot.SideBySide(1263, boats, SoundName.Grill, hintsIdle: false)
+        )
         {
             Under = new("k51_fryerrange", -290, -166),
             Closed = ClosedSlots.Padlocked,
@@ -38,11 +43,21 @@ public sealed class Shop51Manager() : KitchenManager(Declare())
             "k51_legrack",
             80
         );
-        var columns = new[] { (1273, "vanilla"), (1274, "strawberry"), (1275, "chocolate") }
-            .Select((kind, i) => Column(i, kind.Item1, kind.Item2, sundaes))
-            .ToList();
-        var batter = Machine("Paste", 1262, legs, -600, new(90, 70), SoundName.TrashRun);
-        var softServe = new BatchMachine("Freezer", SoftServe, columns, SoundName.Popcorn)
+        // Each column of the cone stand holds its own flavour; a tap sets its first swirl in a sundae cup that has no such
+        // flavour yet, or else in a new cup.
+        var columns = new KindColumns(
+            "Freezer_Compose",
+            sundaes,
+            "k51_conestand",
+            new(365, -175),
+            105,
+            SoftServe,
+            (1273, "k51_vanillacone"),
+            (1274, "k51_strawberrycone"),
+            (1275, "k51_chocolatecone")
+        );
+        var batter = BatchMachine.AtTheBack("Paste", 1262, legs, -600, new(90, 70), SoundName.TrashRun);
+        var softServe = new BatchMachine("Freezer", SoftServe, columns.Columns, SoundName.Popcorn)
         {
             At = new(215, -128),
             Tap = new(180, 260),
@@ -56,12 +71,12 @@ public sealed class Shop51Manager() : KitchenManager(Declare())
             pots,
             legs,
             boats,
-            Machine("Fryer", 1265, rings, 30, new(-60, 80), SoundName.Boil),
+            BatchMachine.AtTheBack("Fryer", 1265, rings, 30, new(-60, 80), SoundName.Boil),
             rings,
             softServe,
-            .. columns,
+            columns,
             sundaes,
-            Machine("CornPopper", 1278, popcorn, 790, new(-90, 80), SoundName.Boil),
+            BatchMachine.AtTheBack("CornPopper", 1278, popcorn, 790, new(-90, 80), SoundName.Boil),
             popcorn,
             new TubRow(boats, -360, 136, ("PepperSauce", 1268), ("Salad", 1269)),
             new TubRow(sundaes, 370, 136, ("Blueberry", 1276), ("Biscuits", 1277)),
@@ -71,37 +86,6 @@ public sealed class Shop51Manager() : KitchenManager(Declare())
             BinAt = new(885, -478),
             // No hint while the batter bowl or the soft-serve machine is at work.
             Busy = BusyWhile.Cooking(batter, softServe),
-        };
-
-        Station LegPot() => CookingSlot.SideBySide(1263, boats, SoundName.Grill, hintsIdle: false);
-    }
-
-    // A machine along the back of the worktop, tapped over its body.
-    static BatchMachine Machine(
-        string path,
-        int group,
-        PlateRow row,
-        float x,
-        Vector2 timerAt,
-        string sound
-    ) => new(path, group, row, new(x, -150), new(200, 180), timerAt, sound);
-
-    // A column of the cone stand, tapped anywhere as a whole: it holds its own flavour, as many cones as the machine's
-    // level, and a tap sets its first swirl in a sundae cup that has no such flavour yet, or else in a new cup.
-    static HandOnTray Column(int index, int flavour, string thing, PlateRow sundaes)
-    {
-        var x = 365 + 105 * index;
-        return new($"Freezer_Compose/Point{index + 1}", flavour, sundaes)
-        {
-            Spots = [new(x, -240), new(x, -175), new(x, -110)],
-            PointSize = default,
-            Tap = new(102, 230),
-            TapMode = TrayTap.InOrder,
-            HandOn = PlateUse.AddElseStart,
-            SizedBy = SoftServe,
-            Portion = $"k51_{thing}cone",
-            Under = new("k51_conestand", x, -175),
-            Resets = true,
         };
     }
 }

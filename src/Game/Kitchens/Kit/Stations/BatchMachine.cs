@@ -5,6 +5,8 @@ public class BatchMachine : TimedStation
 {
     static readonly Vector2 CabinetTap = new(180, 240);
     static readonly Vector2 CabinetTimerAt = new(78, 110);
+    static readonly Vector2 BackTap = new(200, 180);
+    const float BackY = -150;
     static readonly Vector2 CutterTap = new(196, 136);
     static readonly Vector2 CutterTimerAt = new(84, 56);
 
@@ -92,6 +94,20 @@ public class BatchMachine : TimedStation
             Spread = spread,
         };
 
+    /// <summary>A timed batch along the back of the worktop, drawn by the rig named after its group and tapped over its
+    /// body, which fills a row in front of it: machines that stand side by side at one height (a batter bowl over its
+    /// rack of legs, a fryer over its rack of rings, a popper over its buckets).</summary>
+    /// <param name="x">Where it stands across the worktop.</param>
+    /// <param name="timerAt">Where its timer stands, clear of its neighbours.</param>
+    public static BatchMachine AtTheBack(
+        string path,
+        int group,
+        PlateRow onto,
+        float x,
+        Vector2 timerAt,
+        string sound
+    ) => new(path, group, onto, new(x, BackY), BackTap, timerAt, sound);
+
     /// <summary>A humming cabinet, a fridge or an oven, whose batch waits inside behind its door until a tap takes it out
     /// once there is room, and spoils there quietly if it is left: drawn by its own picture, the food inside at its
     /// window, the door's rig over it, and its steam.</summary>
@@ -120,6 +136,26 @@ public class BatchMachine : TimedStation
             ],
             Sound = SoundName.MachineHum,
             SpoilsQuietly = true,
+        };
+
+    /// <summary>A machine that keeps its done batch in sight, ready and then burnt, until a tap puts it out where there is
+    /// room, and that takes its record's own time even in an endless run (takoyaki in their griddle, tempura in a fryer).</summary>
+    /// <param name="foodAt">Where the batch shows, from the machine's centre.</param>
+    public static BatchMachine Holding(
+        string path,
+        int group,
+        PlateRow onto,
+        Vector2 at,
+        Vector2 tap,
+        Vector2 timerAt,
+        string sound = SoundName.Popcorn,
+        Vector2 foodAt = default
+    ) =>
+        new(path, group, onto, at, tap, timerAt, sound)
+        {
+            Holds = new(WaitsForRoom: true),
+            IgnoresFasterCooking = true,
+            Look = [new Machine(), new HeldFood { At = foodAt }],
         };
 
     /// <summary>A timed batch of several kinds: see the machine of one.</summary>
@@ -183,11 +219,25 @@ public class BatchMachine : TimedStation
     bool MayStart =>
         matureType == MatureType.None
         && !isPuttingOut
-        && !(Starts == BatchStart.WhenRowsEmpty && OpenParts.Any(part => part.Row.Plates.Any()));
+        && !(
+            Starts is BatchStart.WhenRowsEmpty or BatchStart.ByItself
+            && OpenParts.Any(part => part.Row.Plates.Any())
+        );
+
+    bool StartsByItself => Starts == BatchStart.ByItself;
 
     bool HasRoom => OpenParts.Any(part => part.Row.FreePoint is not null);
 
     public override void CreateFoodPlate()
+    {
+        LayBatch();
+        // What it lays asks it for more once handed on, so that it starts again as its last portion goes.
+        if (StartsByItself)
+            foreach (var plate in OpenParts.SelectMany(part => part.Row.Plates))
+                plate.machineTools = this;
+    }
+
+    void LayBatch()
     {
         var open = LaidParts.ToList();
         switch (Spread)
@@ -234,7 +284,7 @@ public class BatchMachine : TimedStation
         }
         else
         {
-            if (StartedElsewhere)
+            if (StartedElsewhere || StartsByItself)
             {
                 Report(TapOutcome.Empty);
                 return;
@@ -317,6 +367,12 @@ public class BatchMachine : TimedStation
             yield return Says(
                 "PutsOutAfterFinishing waits for a rig's finishing clip, but the Look has no Machine"
             );
+        if (StartsByItself && StartedElsewhere)
+            yield return Says("Starts ByItself and StartedElsewhere both say who starts it; give one");
+        if (StartsByItself && Holds is not null)
+            yield return Says(
+                "Starts ByItself waits for its rows to empty, so a batch that Holds would never start again"
+            );
         if (IsHandedOutByPortion && (parts.Count > 1 || Spread != BatchSpread.EachRow))
             yield return Says(
                 "Holds.OnePerTap hands its portions onto one row, but the machine fills several"
@@ -354,6 +410,21 @@ public class BatchMachine : TimedStation
             base.FixedUpdate();
     }
 
+    public override void Init(int level, int foodLevel)
+    {
+        base.Init(level, foodLevel);
+        if (StartsByItself)
+            TryStart();
+    }
+
+    /// <summary>A machine that starts by itself does so whenever it is asked for more: after each served dish and as a
+    /// round begins, as long as its rows stand empty.</summary>
+    public override void CreateAutoMachineFood()
+    {
+        if (StartsByItself)
+            TryStart();
+    }
+
     void PutOut()
     {
         if (!isPuttingOut)
@@ -370,7 +441,7 @@ public class BatchMachine : TimedStation
         {
             var start = StartTap(Node, part);
             var laid = LaidParts.Contains(part);
-            if (!StartedElsewhere)
+            if (!StartedElsewhere && !StartsByItself)
                 taps.Add(start);
             if (Holds is not null)
                 DescribeHeld(

@@ -8,4 +8,8 @@ public enum BatchStart
 
     /// <summary>Only while its rows stand empty: once its last batch is gone.</summary>
     WhenRowsEmpty,
+
+    /// <summary>By itself, never by a tap: whenever it stands idle with its rows empty, from the level's start and after a
+    /// new round on (oden simmering in its pot, put in again once the last piece is taken).</summary>
+    ByItself,
 }

@@ -75,6 +75,7 @@ public class HandOnTray : PlateRow
     /// <summary>A rack of bare portions under a cooker, tapped anywhere as a whole, which hands on its first portion in
     /// the order of its points and which a new round clears: drumsticks on their way to the fryers, corn cheese to the
     /// chicken plates.</summary>
+    /// <param name="portion">The sprite of one portion; none for the food's cooked picture.</param>
     /// <param name="rack">The sprite of the rack, a little below the portions.</param>
     /// <param name="handOn">How a portion is handed on: by default onto a new plate (or into a free slot of a bank).</param>
     /// <param name="order">Which portion a tap hands on: by default the first, or the last (grilled pieces stacked on
@@ -87,7 +88,7 @@ public class HandOnTray : PlateRow
         int food,
         IPlateTarget to,
         Vector2 middle,
-        string portion,
+        string? portion,
         string rack,
         float step = PortionStep,
         PlateUse? handOn = null,

@@ -123,9 +123,10 @@ public sealed class Ingredient : Station
             return;
         }
         var joins = Enumerable.Range(0, pots.Places).Where(pot => pots.WillAccept(pot, groupId)).ToList();
+        // What joins a pot stays there, as a topping does, until the pot is poured.
         if (joins is [var first, ..])
             taps.Add(
-                new(Node, TapVerb.Add, groupId, Row, target is not null)
+                new(Node, TapVerb.Add, groupId, null, target is not null)
                 {
                     Plate = pots.PlateAt(target ?? first),
                 }

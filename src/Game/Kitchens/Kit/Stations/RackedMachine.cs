@@ -8,6 +8,8 @@ namespace SkilletStreet.Kitchens.Kit;
 /// <param name="Rack">The sprite of the rack, a little below its portions.</param>
 /// <param name="HandOn">How a tap hands a portion on: by default onto a new plate.</param>
 /// <param name="TimerAt">Where its timer stands, where a neighbour would hide it at the row's place.</param>
+/// <param name="RackGroup">The rack's own group, which unlocks it and whose record says how many portions it holds,
+/// where that is not the machine's (a tray that holds three slices, however fast its cutter).</param>
 public sealed record RackedMachine(
     string Path,
     int Group,
@@ -15,5 +17,6 @@ public sealed record RackedMachine(
     string Portion,
     string Rack,
     PlateUse? HandOn = null,
-    Vector2? TimerAt = null
+    Vector2? TimerAt = null,
+    int? RackGroup = null
 );

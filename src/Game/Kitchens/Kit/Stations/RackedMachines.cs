@@ -41,7 +41,8 @@ public sealed record RackedMachines(
     /// <summary>Every batch takes its record's own time, even in an endless run whose faster cooking hurries the rest.</summary>
     public bool IgnoresFasterCooking { get; init; }
 
-    /// <summary>Pieces drawn over the rig, such as the food that it holds while it works (rotis browning on a pan).</summary>
+    /// <summary>Pieces drawn over the rig, such as the food that it holds while it works (rotis browning on a pan). A piece
+    /// is drawn on one station only, so a row with them has one machine.</summary>
     public IReadOnlyList<Piece> Inside { get; init; } = [];
 
     /// <summary>Whether a new round sets the machines back; false for grills that cook on into it, whose batch then comes
@@ -63,16 +64,21 @@ public sealed record RackedMachines(
 
     /// <summary>Each machine, then its rack.</summary>
     public IEnumerable<IKitchenPart> Parts =>
-        Machines.SelectMany(machine =>
-        {
-            var rack = Rack(machine);
-            return new IKitchenPart[] { MachineOver(machine, rack), rack };
-        });
+        Inside.Count > 0 && Machines.Count > 1
+            ? throw new KitchenPlanException([
+                $"RackedMachines at \"{Machines[0].Path}\": its Inside pieces would be shared by "
+                    + $"{Machines.Count} machines, and a piece is drawn on one only",
+            ])
+            : Machines.SelectMany(machine =>
+            {
+                var rack = Rack(machine);
+                return new IKitchenPart[] { MachineOver(machine, rack), rack };
+            });
 
     HandOnTray Rack(RackedMachine machine) =>
         new(
             machine.Path + RackSuffix,
-            machine.Group,
+            machine.RackGroup ?? machine.Group,
             food: machine.Group,
             To,
             new(machine.X, RackY),

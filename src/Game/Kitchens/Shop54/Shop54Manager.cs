@@ -1,0 +1,116 @@
+namespace SkilletStreet.Kitchens.Shop54;
+
+/// <summary>An izakaya under the brick railway arches of Yurakucho: takoyaki turn in the griddle's hollows and wait there
+/// until a tap tips them into their boats for sauce and mayonnaise; shrimp and eggplant fry by the batch, drain on their
+/// racks and are laid one by one on tempura plates for grated yam or ketchup, and a plate that nobody takes waits on the
+/// pass; meatballs, fish cakes, shiitake and tofu simmer in the oden pan's four corners, are put in again by themselves
+/// once the last is taken, and go into bowls a piece at a time; and iced oolong comes from the tap.</summary>
+[Kitchen(54)]
+public sealed class Shop54Manager() : KitchenManager(Declare())
+{
+    const int Griddle = 1357;
+    const string Boiling = "Shop45_BoilingWater";
+    const float BackY = -178;
+    const float MiddleY = -330;
+
+    static KitchenPlan Declare()
+    {
+        var cups = new CupRow("Drinks/EventClick", 1341, x: -812, step: 82) { Empty = ["k54_glass_{0}"] };
+        var boats = PlateRow.Counter(
+            "Takoyaki_Compose",
+            Griddle,
+            new(-515, MiddleY),
+            104,
+            "k54_boatboard",
+            "k54_boat_{0}"
+        );
+        var bowls = PlateRow.Counter("Oden_Compose", 1352, new(355, MiddleY), 124, "k54_bowlboard");
+        // A dressed plate that no one takes goes up onto the pass, beside the arch's pillar.
+        var pass = new PlateRow("MatchingPlate_Compose", 1345)
+        {
+            Spots = [new(808, -92), new(808, -212), new(808, -332)],
+            PointSize = new(150, 110),
+            Under = new("k54_pass", 808, -212),
+        };
+        var plates = new DressingStand("MatchingPlate", 1346, aside: pass)
+        {
+            Spots = PlateRow.Across(new(-145, -452), 124),
+            PointSize = new(122, 100),
+            Under = new("k54_platecounter", -145, -468),
+            Empty = [null],
+        };
+        // Fried pieces drain on a rack under their fryer, which a tap lays on the first tempura plate that takes one, or
+        // on a new plate where that comes first; a fryer keeps its done batch until there is room on the rack.
+        var kinds = new[] { ("Shrimp", 1343, 1347, -250f), ("Eggplant", 1344, 1348, -40f) };
+        var racks = kinds
+            .Select(kind =>
+                HandOnTray.Rack(
+                    $"{kind.Item1}Fryer_Compose",
+                    kind.Item2,
+                    kind.Item3,
+                    plates,
+                    new(kind.Item4, MiddleY),
+                    $"k54_{kind.Item1.ToLowerInvariant()}_cooked",
+                    "k54_rack",
+                    60,
+                    PlateUse.StartOrAdd
+                )
+            )
+            .ToList();
+        var fryers = kinds
+            .Zip(racks)
+            .Select(fryer =>
+                BatchMachine.Holding(
+                    $"{fryer.First.Item1}Fryer",
+                    fryer.First.Item2,
+                    fryer.Second,
+                    new(fryer.First.Item4, BackY),
+                    new(196, 170),
+                    new(0, 96),
+                    Boiling,
+                    new(0, 12)
+                )
+            )
+            .ToList();
+        var griddle = BatchMachine.Holding(
+            "Takoyaki",
+            Griddle,
+            boats,
+            new(-515, BackY),
+            new(270, 170),
+            new(112, 80)
+        );
+
+        return new([
+            new SelfFillingCups("Drinks/DrinksObj", 1341, cups) { At = new(-812, -215) },
+            cups,
+            griddle,
+            boats,
+            .. fryers,
+            .. racks,
+            plates,
+            pass,
+            new Fixture("Oden", 1351) { At = new(355, BackY) },
+            // Each corner of the pan simmers its own kind, which a tap on the corner takes into a bowl; the corners stand
+            // where the pan does.
+            new SimmeringCorners(
+                bowls,
+                new(-195, 0),
+                130,
+                SoundName.DeepFry,
+                ("Oden/MeatballObj", 10000, 1353),
+                ("Oden/FishRoeObj", 10001, 1354),
+                ("Oden/ShiiTakeObj", 10002, 1355),
+                ("Oden/DoufuObj", 10003, 1356)
+            ),
+            bowls,
+            new TubRow(boats, -584, 136, ("Sauce", 1359), ("SaladDressing", 1360)),
+            new TubRow(plates, 124, 136, ("YamPuree", 1349), ("Ketchup", 1350)),
+        ])
+        {
+            BinAt = new(885, -478),
+            // No hint while the griddle or a fryer is at work.
+            Busy = BusyWhile.Cooking([griddle, .. fryers]),
+        };
+    }
+}
