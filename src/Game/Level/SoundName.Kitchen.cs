@@ -7,6 +7,7 @@ public static partial class SoundName
     public const string CookingOver = "Shop2_CookingOver";
     public const string FoodBurnt = "CookFood_failed";
     public const string Boil = "Shop5_mian";
+    public const string BoilingWater = "Shop45_BoilingWater";
     public const string Chop = "Shopp5_qiecai";
     public const string CoffeeMake = "coffee_making";
     public const string DeepFry = "Shop3-FrenchFries";

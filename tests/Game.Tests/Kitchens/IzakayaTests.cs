@@ -105,12 +105,18 @@ public class IzakayaTests() : KitchenTests(54)
         Assert.Empty(cook.GroupsOn(Plates));
         Assert.Single(cook.GroupsOn(Pass));
 
-        // Once the pass is full, a plate that nobody takes stays where it is.
+        // Only the first place sends a plate up: on the others a plate that nobody takes stays where it is.
         cook.Tap(ShrimpRack, ShrimpFryer).Wait(1).Tap(ShrimpFryer, ShrimpRack, ShrimpRack);
         cook.OrderNothing();
-        cook.Tap(Point(Plates, 1), Point(Plates, 2), Point(Plates, 3));
+        cook.Tap(Point(Plates, 2), Point(Plates, 3));
+        Assert.Single(cook.GroupsOn(Pass));
+        Assert.Equal(3, cook.GroupsOn(Plates).Length);
+
+        // Once the pass is full, a plate that nobody takes stays on the first place too.
+        cook.Tap(Point(Plates, 1), ShrimpRack, Point(Plates, 1));
+        cook.Tap(ShrimpFryer).Wait(1).Tap(ShrimpFryer, ShrimpRack, Point(Plates, 1));
         Assert.Equal(3, cook.GroupsOn(Pass).Length);
-        Assert.Single(cook.GroupsOn(Plates));
+        Assert.Equal(3, cook.GroupsOn(Plates).Length);
     }
 
     [Fact]

@@ -30,7 +30,7 @@ public class PlanFaultTests
             Look = afterFinishing ? [] : [new Machine("machine")],
         };
 
-    static readonly Dictionary<string, (Func<IKitchenPart> Part, string Says)> Cases = new()
+    static readonly Dictionary<string, (Func<IPlanEntry> Part, string Says)> Cases = new()
     {
         ["a slot whose rows are chosen by a food it does not take"] = (
             () => Bank(() => new CookingSlot(5, new ByFood(Row(), _ => Row()))),
@@ -195,6 +195,33 @@ public class PlanFaultTests
                 },
             "Starter 8 at \"Tub\": ChoosesKind makes its own kind, 8, which none of the machine's rows takes"
         ),
+        ["a tub for each kind, for more kinds than its machine makes"] = (
+            () =>
+                new KindTubs(
+                    new BatchMachine("Machine", 3, [Row(8), Row(9)]) { StartedElsewhere = true },
+                    0,
+                    128,
+                    "First",
+                    "Second",
+                    "Third"
+                ),
+            "KindTubs of machine 3: 3 tubs for its 2 kinds"
+        ),
+        ["a rack that two groups would unlock"] = (
+            () =>
+                new RackedMachines(
+                    Row(),
+                    -150,
+                    -300,
+                    60,
+                    new RackedMachine("Cutter", 3, 0, null, "board", RackGroup: 4, OpensWith: 5)
+                )
+                {
+                    Tap = new(190, 150),
+                    TimerAt = default,
+                },
+            "RackedMachine Cutter: RackGroup and OpensWith both say what unlocks the rack"
+        ),
         ["a second cooking that nothing can tap"] = (
             () => new SecondStep("Pot", 9, Bank(() => new CookingSlot(5, Row()))),
             "SecondStep 9 at \"Pot\": it has no tap area"
@@ -217,7 +244,7 @@ public class PlanFaultTests
     }
 
     [Fact]
-    public void ARowOfRackedMachinesRefusesToShareWhatTheyHoldInside()
+    public void ARowOfRackedMachinesRefusesToShareWhatTheyHoldInsideOrToTakeTapsOnBothItsRacksAndTheirPortions()
     {
         RackedMachine Pot(string path, float x) => new(path, 3, x, "portion", "rack");
         var row = new RackedMachines(Row(), -150, -300, 60, Pot("Left", -100), Pot("Right", 100))
@@ -236,11 +263,63 @@ public class PlanFaultTests
             refusal.Faults,
             text => text.Contains("shared by 2 machines", StringComparison.Ordinal)
         );
+        // Portions that take their own taps leave none for the rack as a whole.
+        var both = row with
+        {
+            Inside = [],
+            PortionSize = new(100, 110),
+        };
+        Assert.Contains(
+            Assert
+                .Throws<KitchenPlanException>(() =>
+                    new KitchenPlan(both) { BinAt = default, Busy = BusyWhile.Never }
+                )
+                .Faults,
+            text => text.Contains("its portions take their own taps", StringComparison.Ordinal)
+        );
+        var eachPortion = new KitchenPlan(both with { RackTap = default })
+        {
+            BinAt = default,
+            Busy = BusyWhile.Never,
+        };
+        Assert.All(
+            eachPortion.Parts.OfType<HandOnTray>(),
+            rack =>
+                Assert.Equal(
+                    (TrayTap.EachPortion, new Vector2(100, 110), default),
+                    (rack.TapMode, rack.PointSize, rack.Tap)
+                )
+        );
         // Without them, each machine stands with its own rack.
         var plain = new KitchenPlan(row with { Inside = [] }) { BinAt = default, Busy = BusyWhile.Never };
         Assert.Equal(
             [typeof(BatchMachine), typeof(HandOnTray), typeof(BatchMachine), typeof(HandOnTray)],
             plain.Parts.Select(part => part.GetType())
         );
+    }
+
+    [Fact]
+    public void ARowOfRackedMachinesThatHoldTheirBatchesGivesEachItsOwnHeldFood()
+    {
+        RackedMachine Fryer(string path, float x) => new(path, 3, x, "portion", "rack");
+        var row = new RackedMachines(Row(), -150, -300, 60, Fryer("Left", -100), Fryer("Right", 100))
+        {
+            Tap = new(190, 150),
+            TimerAt = default,
+            RackTap = new(190, 110),
+            HoldsAt = new(0, 12),
+            Lidded = true,
+        };
+
+        var machines = new KitchenPlan(row) { BinAt = default, Busy = BusyWhile.Never }
+            .Parts.OfType<BatchMachine>()
+            .ToList();
+
+        Assert.All(machines, machine => Assert.Equal(new BatchHold(WaitsForRoom: true), machine.Holds));
+        var held = machines.Select(machine => machine.Look.OfType<HeldFood>().Single()).ToList();
+        Assert.NotSame(held[0], held[1]);
+        Assert.Equal(new Vector2(0, 12), held[0].At);
+        // The food shows under the lid, which still covers it.
+        Assert.All(machines, machine => Assert.True(machine.Look[^1].Covers));
     }
 }

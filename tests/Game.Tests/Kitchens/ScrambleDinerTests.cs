@@ -154,6 +154,26 @@ public class ScrambleDinerTests() : KitchenTests(55)
     [Theory]
     [InlineData(Cutter)]
     [InlineData(Griddle)]
+    public void AnIdlePlayerIsShownNoHintWhileCabbageOrDorayakiAreOnTheirWay(string machine)
+    {
+        var cook = CookIn(3);
+        cook.OrderNothing();
+        bool Busy()
+        {
+            cook.Shop.GetMachineToolsPointIsFull();
+            return cook.Shop.MachineToolsPointIsFull;
+        }
+
+        Assert.False(Busy());
+        cook.Tap(machine).Wait(1);
+        Assert.True(Busy());
+        cook.Wait(Cooking.Current(cook[machine].Require<BatchMachine>().groupId)!.seconds + 1);
+        Assert.False(Busy());
+    }
+
+    [Theory]
+    [InlineData(Cutter)]
+    [InlineData(Griddle)]
     public void ABatchStartedAfterANewRoundCutItShortTakesItsWholeTime(string machine) =>
         AssertABatchCutShortByANewRoundLeavesTheNextItsWholeTime(machine, machine);
 }

@@ -38,8 +38,21 @@ public sealed class Shop12Manager() : KitchenManager(Declare())
             ("Squid", 354, 360, 280),
             ("Crab", 353, 359, 450),
         ];
-        var trays = kinds.ToDictionary(kind => kind.Grilled, kind => Tray(kind.Name, kind.Raw, kind.X));
-        var grills = new SlotBank("Oven", [.. kinds.Select(kind => new Vector2(kind.X, -140))], GrillPoint)
+        var trays = kinds.ToDictionary(
+            kind => kind.Grilled,
+            kind =>
+                HandOnTray.PieceTray(
+                    kind.Name + "_Compose",
+                    kind.Raw,
+                    assembly,
+                    new("k12_piecetray", kind.X, -275)
+                )
+        );
+        var grills = new SlotBank(
+            "Oven",
+            [.. kinds.Select(kind => new Vector2(kind.X, -140))],
+            () => CookingSlot.Charcoal(Grill, new ByFood(trays[kinds[0].Grilled], grilled => trays[grilled]))
+        )
         {
             Closed = ClosedSlots.Padlocked,
         };
@@ -79,31 +92,5 @@ public sealed class Shop12Manager() : KitchenManager(Declare())
             StationsRestOnceSettled = true,
             Busy = BusyWhile.Cooking(grills.Slots),
         };
-
-        HandOnTray Tray(string name, int raw, float x) =>
-            new(name + "_Compose", raw, assembly)
-            {
-                Spots = [new(x - 35, -270), new(x + 35, -270)],
-                PointSize = default,
-                Tap = new(180, 110),
-                TapMode = TrayTap.LastFirst,
-                Under = new("k12_piecetray", x, -275),
-                HandOn = PlateUse.AddElseStart,
-                HandsOnAs = raw,
-                // A new round clears the pieces that wait here.
-                Resets = true,
-            };
-
-        Station GrillPoint() =>
-            new CookingSlot(Grill, new ByFood(trays[kinds[0].Grilled], grilled => trays[grilled]))
-            {
-                Look = [new Machine("k12_grill")],
-                Tap = new(170, 110),
-                // On the left, clear of the next grill, which stands over this one's right side.
-                TimerAt = new(-Pan.TimerAt.X, Pan.TimerAt.Y),
-                CooksForSource = true,
-                DiscardsAnyState = true,
-                Sound = SoundName.Grill,
-            };
     }
 }

@@ -10,8 +10,8 @@ public sealed class Shop14Manager() : KitchenManager(Declare())
         const int SaucePot = 393;
         const int Stand = 410;
         var cups = new CupRow("Drinks/EventClick", 390, x: -780);
-        var bowls = Dishes("Noodles_Compose", 394, -360, "k14_bowl");
-        var plates = Dishes("CoverMeat_Compose", 400, 300, "k14_plate");
+        var bowls = PlateRow.Bench("Noodles_Compose", 394, -360, 10, new("k14_bowlboard", -355, -262));
+        var plates = PlateRow.Bench("CoverMeat_Compose", 400, 300, 10, new("k14_plateboard", 305, -262));
         var sauce = new HandOnTray("SauceMachine_Compose", SaucePot, bowls)
         {
             Food = SaucePot,
@@ -32,9 +32,32 @@ public sealed class Shop14Manager() : KitchenManager(Declare())
             Sound = SoundName.Popcorn,
             StopsSound = true,
         };
-        PlateRow[] racks = [Rack(407, 660), Rack(408, 770), Rack(409, 880)];
-        var pots = Stoves("Noodles", -540, 392, bowls, "k14_noodlepot", SoundName.Boil, "k14_noodlestove");
-        var woks = Stoves("ShreddedMeat", 120, 399, plates, "k14_wok", SoundName.Grill, "k14_wokstove");
+        var racks = new KindBenches(
+            "TangHuLuMachine_Compose",
+            "k14_rack_{0}",
+            660,
+            110,
+            Stand,
+            407,
+            408,
+            409
+        );
+        var pots = SlotBank.Cookers(
+            "Noodles",
+            -540,
+            new("k14_noodlestove", -540, -262),
+            392,
+            bowls,
+            SoundName.Boil
+        );
+        var woks = SlotBank.Cookers(
+            "ShreddedMeat",
+            120,
+            new("k14_wokstove", 120, -262),
+            399,
+            plates,
+            SoundName.Grill
+        );
         var meat = new FoodSource("ShreddedMeat/MeatObj", 401, woks) { At = Tub.At(100) };
 
         return new(
@@ -51,15 +74,13 @@ public sealed class Shop14Manager() : KitchenManager(Declare())
             sauce,
             plates,
             woks,
-            new BatchMachine("TangHuLuMachine", 406, racks, new(495, -190), new(200, 260), new(80, 110))
+            new BatchMachine("TangHuLuMachine", 406, racks.Racks, new(495, -190), new(200, 260), new(80, 110))
             {
                 Spread = BatchSpread.Emptiest,
                 KeepsOwnTime = true,
                 Announced = false,
             },
-            racks[0],
-            racks[1],
-            racks[2],
+            racks,
             new FoodSource("Noodles/NoodlesObj", 395, pots) { At = Tub.At(-545) },
             meat,
             new TubRow(bowls, -408, 137, ("Cuke", 397), ("Pea", 398)),
@@ -70,38 +91,5 @@ public sealed class Shop14Manager() : KitchenManager(Declare())
             // The meat's woks answer for both food sources, as the noodles' pots never get a say.
             Busy = BusyWhile.Full(meat).OrCooking(saucePot),
         };
-
-        static PlateRow Dishes(string path, int group, float x, string empty) =>
-            new(path, group)
-            {
-                Spots = PlateRow.Down(x, 10),
-                Under = new(empty + "board", x + 5, -262),
-                Empty = [empty + "_{0}"],
-            };
-        static SlotBank Stoves(
-            string path,
-            float x,
-            int slot,
-            PlateRow to,
-            string rig,
-            string sound,
-            string stove
-        ) =>
-            new(
-                path,
-                PlateRow.Down(x),
-                () => new CookingSlot(slot, to) { Look = [Machine.Cooker(rig)], Sound = sound }
-            )
-            {
-                Under = new(stove, x, -262),
-            };
-        static PlateRow Rack(int skewer, float x) =>
-            new($"TangHuLuMachine_Compose/Point{skewer - 406}", skewer)
-            {
-                Spots = PlateRow.Down(x),
-                PointSize = new(110, 100),
-                Under = new("k14_rack_{0}", x, -242),
-                SizedBy = Stand,
-            };
     }
 }

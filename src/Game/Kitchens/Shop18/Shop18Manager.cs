@@ -31,13 +31,7 @@ public sealed class Shop18Manager() : KitchenManager(Declare())
             Under = new("k18_breadboard", 90, -262),
             KeepsEmpty = true,
         };
-        var tray = PlateRow.Shelf(
-            "Oven_Compose",
-            Oven,
-            new("k18_pietray", 770, -372),
-            servesOnTap: true,
-            laysReady: true
-        );
+        var tray = PlateRow.ServingShelf("Oven_Compose", Oven, new("k18_pietray", 770, -372));
         var pans = new SlotBank("Fish_DoubleCompose", -392, Pan, new("k18_panstove", -392, -262));
         var grills = new SlotBank("Fish", -596, Grill, new("k18_grillbox", -596, -262));
         var fish = new FoodSource("Fish/FishObj", Fish, grills) { At = Tub.At(-610) };

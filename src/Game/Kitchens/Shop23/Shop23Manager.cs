@@ -7,8 +7,6 @@ public sealed class Shop23Manager() : KitchenManager(Declare())
 {
     static KitchenPlan Declare()
     {
-        const int GreensCutter = 596;
-        const int OrangeCutter = 598;
         const float PureeX = 455;
         const float PureeStep = 112;
         // The juice counter keeps near the screen's left edge, in front of the bean stove's corner.
@@ -29,8 +27,24 @@ public sealed class Shop23Manager() : KitchenManager(Declare())
             scale: 0.62f
         );
         var breads = PlateRow.Shelf("Oven_Compose", 605, new("k23_breadrack", 790, -385));
-        var greens = Board("CabbageObj", GreensCutter, -170, "k23_greens");
-        var oranges = Board("OrangeObj", OrangeCutter, 120, "k23_orange");
+        // A cutter cuts for its time, then lays its pieces on every free place of its board; a tapped piece goes onto
+        // the first bowl of beans that takes it.
+        var cutters = new RackedMachines(
+            beans,
+            -160,
+            -322,
+            100,
+            new("Cabbage", 596, -170, "k23_greensportion", "k23_greensboard", PlateUse.Add),
+            new("Orange", 598, 120, "k23_orangeportion", "k23_orangeboard", PlateUse.Add)
+        )
+        {
+            Tap = new(280, 170),
+            TimerAt = new(110, 50),
+            Sound = SoundName.DeepFry,
+            RackSuffix = "Obj",
+            RackDrop = 14,
+            PortionSize = new(100, 110),
+        };
         var beanPots = SlotBank.Grills("BlackSoyaBean", -590, new("k23_stove", -590, -242), 592, beans);
         var pureePots = SlotBank.Row(
             "Puree",
@@ -57,10 +71,7 @@ public sealed class Shop23Manager() : KitchenManager(Declare())
                 At = new(JuiceX, -170),
                 TimerAt = new(0, -84),
             },
-            Cutter("Cabbage", GreensCutter, greens, -170, "k23_cabbagecutter"),
-            greens,
-            Cutter("Orange", OrangeCutter, oranges, 120, "k23_orangecutter"),
-            oranges,
+            cutters,
             purees,
             pureePots,
             new BatchMachine("Oven", 605, breads, SoundName.DeepFry)
@@ -80,26 +91,5 @@ public sealed class Shop23Manager() : KitchenManager(Declare())
             StationsRestOnceSettled = true,
             Busy = BusyWhile.Full(bean),
         };
-        // A cutter cuts for its time, then lays its pieces on every free place of its board; a tapped piece goes onto
-        // the first bowl of beans that takes it.
-        static BatchMachine Cutter(string path, int group, PlateRow board, float x, string rig) =>
-            new(path, group, board)
-            {
-                At = new(x, -160),
-                Tap = new(280, 170),
-                TimerAt = new(110, 50),
-                Look = [new Machine(rig)],
-                Sound = SoundName.DeepFry,
-                StopsSound = true,
-            };
-        HandOnTray Board(string path, int cutter, float x, string look) =>
-            new(path, cutter, food: cutter, beans, new(x, -322), look + "portion")
-            {
-                Spots = PlateRow.Across(new(x, -322), 100),
-                PointSize = new(100, 110),
-                Under = new(look + "board", x, -336),
-                HandOn = PlateUse.Add,
-                Resets = true,
-            };
     }
 }

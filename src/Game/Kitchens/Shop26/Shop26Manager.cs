@@ -25,29 +25,11 @@ public sealed class Shop26Manager() : KitchenManager(Declare())
             "k26_foiebar",
             scale: 0.8f
         );
-        var soups = PlateRow.Shelf(
-            "Oven_Compose",
-            SoupOven,
-            new("k26_souprack", 500, -372),
-            servesOnTap: true,
-            laysReady: true
-        );
+        var soups = PlateRow.ServingShelf("Oven_Compose", SoupOven, new("k26_souprack", 500, -372));
         var brioche = new HandOnTray("BreadOven_Compose", BreadOven, Brioche, foieGras, new(190, -352))
         {
             Under = new("k26_breadboard", 190, -360),
             HandOn = PlateUse.Add,
-            Resets = true,
-        };
-        // The croûtons under the gun cook by its clock and are handed onto a soup when done.
-        var croutons = new HandOnTray("HeatGun/EventClick", HeatGun, soups)
-        {
-            Spots = PlateRow.Down(780),
-            PointSize = new(150, 100),
-            Under = new("k26_gunboard", 780, -242),
-            Empty = ["k26_gunmat_{0}"],
-            HandOn = PlateUse.Add,
-            Announced = true,
-            // A new round clears them, and the gun lays new ones.
             Resets = true,
         };
         // The entrecôte is sliced as it goes into its pan.
@@ -69,12 +51,6 @@ public sealed class Shop26Manager() : KitchenManager(Declare())
             timerAt: Pan.NarrowTimerAt,
             closed: ClosedSlots.Padlocked
         );
-        var torch = new TravellingTool("k26_torch", "penhuo")
-        {
-            WorksFrom = new(0, 90),
-            Sound = SoundName.Grill,
-            StartsInHand = true,
-        };
         var steak = new FoodSource("Steak/SteakObj", 666, irons) { At = Tub.At(-650) };
         var foie = new FoodSource("FoieGras/FishObj", FoieGras, foiePans) { At = Tub.At(-110) };
         var oven = new BatchMachine("Oven", SoupOven, soups, new(500, -180), new(300, 200), new(118, 70));
@@ -91,15 +67,18 @@ public sealed class Shop26Manager() : KitchenManager(Declare())
             brioche,
             oven,
             soups,
-            croutons,
-            new PouredCups("HeatGun/HeatGunObj", HeatGun, croutons, torch)
-            {
-                At = new(900, -150),
-                TimerAt = new(64, 30),
-                RefillsAtOnce = true,
-                Look = [new Still("k26_torchhook")],
-                Sound = SoundName.MachineHum,
-            },
+            // The croûtons under the gun are browned by its torch and handed onto a soup when done.
+            new TorchedTray(
+                "HeatGun",
+                HeatGun,
+                soups,
+                new("k26_gunboard", 780, -242),
+                "k26_gunmat_{0}",
+                new(900, -150),
+                "k26_torchhook",
+                "k26_torch",
+                "penhuo"
+            ),
             steak,
             foie,
             new TubRow(steaks, -515, 135, ("Lettuce", 668), ("Egg", 667), ("CherryTomato", 669)),

@@ -27,10 +27,17 @@ public sealed class Shop29Manager() : KitchenManager(Declare())
             "k29_ovenpan_{0}"
         );
         // A roast waits on its dish until a tap lays it beside a kebab that is already on its flatbread.
-        var tomatoes = Holder("Tomato_Compose", 753, Tomato, -262);
-        var peppers = Holder("GreenPepper_Compose", 754, Pepper, -362);
+        var dishes = KindTrays.Dishes(
+            "k29_roastdish",
+            new(-100, -262),
+            kebabs,
+            SideOven,
+            PlateUse.Add.OnlyAfter(Kebab),
+            ("Tomato_Compose", 753, Tomato),
+            ("GreenPepper_Compose", 754, Pepper)
+        );
         // The side oven roasts one kind at a time and sets the roast out by itself, as many as it is big.
-        var roasts = new ByFood(tomatoes, PlateUse.EveryFree, (RoastPepper, peppers));
+        var roasts = new ByFood(dishes.Trays[0], PlateUse.EveryFree, (RoastPepper, dishes.Trays[1]));
         var sideOven = new SlotBank(
             "SideDishOven",
             [new(-100, -150)],
@@ -68,8 +75,7 @@ public sealed class Shop29Manager() : KitchenManager(Declare())
             kebabs,
             grills,
             sideOven,
-            tomatoes,
-            peppers,
+            dishes,
             fishPlates,
             fishGrills,
             new BatchMachine("Oven", 748, aubergines, new(650, -200), new(200, 240), new(-84, 104)),
@@ -90,19 +96,5 @@ public sealed class Shop29Manager() : KitchenManager(Declare())
             StationsRestOnceSettled = true,
             Busy = BusyWhile.Full(kebab),
         };
-
-        HandOnTray Holder(string path, int group, int food, float y) =>
-            new(path, group, kebabs)
-            {
-                Spots = PlateRow.Across(new(-100, y), 100),
-                PointSize = new(100, 100),
-                Under = new("k29_roastdish", -100, y - 6),
-                SizedBy = SideOven,
-                HandOn = PlateUse.Add.OnlyAfter(Kebab),
-                HandsOnAs = food,
-                TapMode = TrayTap.FirstAnywhere,
-                // The side oven clears its roasts when a new round starts.
-                Resets = true,
-            };
     }
 }

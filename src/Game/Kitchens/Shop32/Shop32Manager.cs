@@ -33,12 +33,16 @@ public sealed class Shop32Manager() : KitchenManager(Declare())
             "k32_musselplate_{0}"
         );
         // A lamb bun starts a plate, or joins one without it; cheese and spinach buns only join a plate.
-        var trays = new[]
-        {
-            Tray(1, LambBun, "k32_lambbun_portion", PlateUse.StartOrAdd),
-            Tray(2, CheeseBun, "k32_cheesebun_portion", PlateUse.Add),
-            Tray(3, SpinachBun, "k32_spinachbun_portion", PlateUse.Add),
-        };
+        var trays = KindTrays.Portions(
+            "SteamedLeafBunSteamer_Compose",
+            bunPlates,
+            new(205, -134),
+            "k32_buntray",
+            BunSteamer,
+            (LambBun, "k32_lambbun_portion", PlateUse.StartOrAdd),
+            (CheeseBun, "k32_cheesebun_portion", PlateUse.Add),
+            (SpinachBun, "k32_spinachbun_portion", PlateUse.Add)
+        );
         // The pots stand close in a row, so each shows its timer over its lid, clear of the next.
         var pots = new SlotBank(
             "TerracottaBeef",
@@ -55,16 +59,20 @@ public sealed class Shop32Manager() : KitchenManager(Declare())
             cups,
             pots,
             dishes,
-            new BatchMachine("SteamedLeafBunSteamer", BunSteamer, trays, SoundName.Popcorn, lidded: true)
+            new BatchMachine(
+                "SteamedLeafBunSteamer",
+                BunSteamer,
+                trays.Trays,
+                SoundName.Popcorn,
+                lidded: true
+            )
             {
                 At = new(-40, -200),
                 Tap = new(150, 250),
                 TimerAt = new(-70, 120),
                 Spread = BatchSpread.EachRow,
             },
-            trays[0],
-            trays[1],
-            trays[2],
+            trays,
             bunPlates,
             new BatchMachine("MusselSteamer", 821, mussels, SoundName.Popcorn, lidded: true)
             {
@@ -83,25 +91,5 @@ public sealed class Shop32Manager() : KitchenManager(Declare())
             StationsRestOnceSettled = true,
             Busy = BusyWhile.Full(beef),
         };
-
-        HandOnTray Tray(int number, int bun, string portion, PlateUse handOn)
-        {
-            var middle = new Vector2(205, -22 - 112 * number);
-            return new(
-                $"SteamedLeafBunSteamer_Compose/Point{number}",
-                bun,
-                food: bun,
-                bunPlates,
-                middle,
-                portion
-            )
-            {
-                Under = new("k32_buntray", middle.X, middle.Y - 8),
-                SizedBy = BunSteamer,
-                HandOn = handOn,
-                // A new round clears the trays.
-                Resets = true,
-            };
-        }
     }
 }

@@ -48,15 +48,13 @@ public sealed class Shop38Manager() : KitchenManager(Declare())
             Closed = ClosedSlots.Shuttered,
         };
         // A half-grilled sosatie waits turned up on the braai for the tap that turns it into a free oven slot.
-        var grills = new SlotBank(
+        var grills = SlotBank.Row(
             "Kebab",
             new(-90, -150),
             112,
-            () => CookingSlot.SideBySide(SosatieGrill, new OntoBank(ovenSlots), SoundName.Grill)
-        )
-        {
-            Under = new("k38_braai", -90, -160),
-        };
+            () => CookingSlot.SideBySide(SosatieGrill, new OntoBank(ovenSlots), SoundName.Grill),
+            "k38_braai"
+        );
         // The bobotie waits in the oven, and burns there, until a tap puts it out on the free dishes.
         var oven = new BatchMachine("Oven", 942, dishes, SoundName.Popcorn, lidded: true)
         {
@@ -76,11 +74,7 @@ public sealed class Shop38Manager() : KitchenManager(Declare())
                 At = new(-440, -160),
                 Tap = new(150, 140),
                 Sound = SoundName.Grill,
-                Look =
-                [
-                    new Still("k38_saucepot"),
-                    new Still("k38_saucesteam", 0, 70) { During = [MatureType.Production], PulsesTo = 1.08f },
-                ],
+                Look = [new Still("k38_saucepot"), Still.Steaming("k38_saucesteam", 70)],
             },
             boards,
             grills,

@@ -63,7 +63,6 @@ public sealed class Shop40Manager() : KitchenManager(Declare())
             {
                 Tap = new(200, 150),
                 TimerAt = new(92, 50),
-                RackTap = new(246, 110),
                 Lidded = true,
                 Starts = BatchStart.WhenRowsEmpty,
             },

@@ -50,7 +50,7 @@ public sealed class Shop42Manager() : KitchenManager(Declare())
         };
         var plates = PlateRow.Counter("ZongziDish", 1041, new(440, -395), 124, "k42_tamalshelf");
         // Each tray holds one kind of tamal; a tap on the ready steamer lays each kind out, as many as its level.
-        var trays = new KindTrays(
+        var trays = KindTrays.Racks(
             "ZongziSteamer_Compose",
             plates,
             new(760, -105),

@@ -65,11 +65,7 @@ public sealed class Shop48Manager() : KitchenManager(Declare())
                 Tap = new(130, 150),
                 Sound = SoundName.DeepFry,
                 Becomes = 1209,
-                Look =
-                [
-                    new Still("k48_saucepan"),
-                    new Still("k48_saucesteam", 0, 66) { During = [MatureType.Production], PulsesTo = 1.08f },
-                ],
+                Look = [new Still("k48_saucepan"), Still.Steaming("k48_saucesteam", 66)],
             },
             plates,
             toadOven,

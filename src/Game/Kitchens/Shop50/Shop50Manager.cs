@@ -9,7 +9,6 @@ namespace SkilletStreet.Kitchens.Shop50;
 public sealed class Shop50Manager() : KitchenManager(Declare())
 {
     const int Pudding = 1248;
-    const string Boiling = "Shop45_BoilingWater";
     const float BackY = -165;
     const float RowY = -335;
 
@@ -42,7 +41,7 @@ public sealed class Shop50Manager() : KitchenManager(Declare())
             "Donut",
             new(-440, BackY),
             120,
-            () => CookingSlot.SideBySide(1238, new ToRow(rack), Boiling),
+            () => CookingSlot.SideBySide(1238, new ToRow(rack), SoundName.BoilingWater),
             "k50_kettlerange",
             ClosedSlots.Padlocked
         );

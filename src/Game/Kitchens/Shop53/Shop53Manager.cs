@@ -13,7 +13,6 @@ public sealed class Shop53Manager() : KitchenManager(Declare())
 
     // The rice cooker's lid clicking shut over its water, and the dumplings going into the boil.
     const string RiceSound = "Shop53_Rice";
-    const string Boiling = "Shop45_BoilingWater";
 
     static KitchenPlan Declare()
     {
@@ -48,7 +47,13 @@ public sealed class Shop53Manager() : KitchenManager(Declare())
             TimerAt = new(84, 96),
             IgnoresFasterCooking = true,
         };
-        var pot = new BatchMachine("DumplingPot", DumplingPot, compartments.Racks, Boiling, lidded: true)
+        var pot = new BatchMachine(
+            "DumplingPot",
+            DumplingPot,
+            compartments.Racks,
+            SoundName.BoilingWater,
+            lidded: true
+        )
         {
             At = new(455, -210),
             Tap = new(230, 210),

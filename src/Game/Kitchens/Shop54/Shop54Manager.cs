@@ -38,40 +38,26 @@ public sealed class Shop54Manager() : KitchenManager(Declare())
             PointSize = new(122, 100),
             Under = new("k54_platecounter", -145, -468),
             Empty = [null],
+            OnlyTheFirstSetsAside = true,
         };
         // Fried pieces drain on a rack under their fryer, which a tap lays on the first tempura plate that takes one, or
         // on a new plate where that comes first; a fryer keeps its done batch until there is room on the rack.
-        var kinds = new[] { ("Shrimp", 1343, 1347, -250f), ("Eggplant", 1344, 1348, -40f) };
-        var racks = kinds
-            .Select(kind =>
-                HandOnTray.Rack(
-                    $"{kind.Item1}Fryer_Compose",
-                    kind.Item2,
-                    kind.Item3,
-                    plates,
-                    new(kind.Item4, MiddleY),
-                    $"k54_{kind.Item1.ToLowerInvariant()}_cooked",
-                    "k54_rack",
-                    60,
-                    PlateUse.StartOrAdd
-                )
-            )
-            .ToList();
-        var fryers = kinds
-            .Zip(racks)
-            .Select(fryer =>
-                BatchMachine.Holding(
-                    $"{fryer.First.Item1}Fryer",
-                    fryer.First.Item2,
-                    fryer.Second,
-                    new(fryer.First.Item4, BackY),
-                    new(196, 170),
-                    new(0, 96),
-                    Boiling,
-                    new(0, 12)
-                )
-            )
-            .ToList();
+        var fryers = new RackedMachines(
+            plates,
+            BackY,
+            MiddleY,
+            60,
+            new("ShrimpFryer", 1343, -250, "k54_shrimp_cooked", "k54_rack", PlateUse.StartOrAdd),
+            new("EggplantFryer", 1344, -40, "k54_eggplant_cooked", "k54_rack", PlateUse.StartOrAdd)
+        )
+        {
+            Tap = new(196, 170),
+            TimerAt = new(0, 96),
+            RackTap = new(186, 110),
+            Sound = Boiling,
+            IgnoresFasterCooking = true,
+            HoldsAt = new(0, 12),
+        };
         var griddle = BatchMachine.Holding(
             "Takoyaki",
             Griddle,
@@ -86,8 +72,7 @@ public sealed class Shop54Manager() : KitchenManager(Declare())
             cups,
             griddle,
             boats,
-            .. fryers,
-            .. racks,
+            fryers,
             plates,
             pass,
             new Fixture("Oden", 1351) { At = new(355, BackY) },
@@ -110,7 +95,7 @@ public sealed class Shop54Manager() : KitchenManager(Declare())
         {
             BinAt = new(885, -478),
             // No hint while the griddle or a fryer is at work.
-            Busy = BusyWhile.Cooking([griddle, .. fryers]),
+            Busy = BusyWhile.Cooking([griddle, .. fryers.Stations]),
         };
     }
 }

@@ -7,8 +7,6 @@ namespace SkilletStreet.Kitchens.Shop55;
 [Kitchen(55)]
 public sealed class Shop55Manager() : KitchenManager(Declare())
 {
-    const int Cutter = 1373;
-
     static KitchenPlan Declare()
     {
         var cups = new CupRow("Drinks/EventClick", 1364, x: -812, step: 86) { Empty = ["k55_glass_{0}"] };
@@ -32,30 +30,20 @@ public sealed class Shop55Manager() : KitchenManager(Declare())
             ClosedSlots.Padlocked
         );
         var cutlets = new FoodSource("PorkChop/PorkChopObj", 1375, pans) { At = Tub.At(-600) };
-        // Shredded cabbage waits on its board until a tap heaps the first onto a cutlet plate that takes it.
-        var board = HandOnTray.Rack(
-            "Cabbage_Compose",
-            1382,
-            1376,
+        // The cutter shreds cabbage onto its own board, where it waits until a tap heaps the first onto a cutlet plate
+        // that takes it. The cutter and the griddle take their own time even in an endless run, whose faster cooking
+        // hurries the rest.
+        var cutter = new RackedMachines(
             plates,
-            new(-100, -318),
-            "k55_cabbage_cooked",
-            "k55_cabbageboard",
+            -165,
+            -318,
             100,
-            PlateUse.Add,
-            sizedBy: Cutter
-        );
-        // The cutter and the griddle take their own time even in an endless run, whose faster cooking hurries the rest.
-        var cutter = new BatchMachine(
-            "Cabbage",
-            Cutter,
-            board,
-            new(-100, -165),
-            new(240, 160),
-            new(110, 70),
-            SoundName.Chop
+            new RackedMachine("Cabbage", 1373, -100, null, "k55_cabbageboard", PlateUse.Add, OpensWith: 1382)
         )
         {
+            Tap = new(240, 160),
+            TimerAt = new(110, 70),
+            Sound = SoundName.Chop,
             IgnoresFasterCooking = true,
         };
         var griddle = new BatchMachine(
@@ -80,7 +68,6 @@ public sealed class Shop55Manager() : KitchenManager(Declare())
             pans,
             plates,
             cutter,
-            board,
             griddle,
             dorayaki,
             pot,
@@ -105,7 +92,7 @@ public sealed class Shop55Manager() : KitchenManager(Declare())
             // The bin stands at the middle of the worktop's front, between the cutlets' tubs and the dorayaki's.
             BinAt = new(-110, -478),
             // No hint while every pan is taken, or while cabbage or dorayaki are on their way.
-            Busy = BusyWhile.Full(cutlets).OrCooking(cutter, griddle),
+            Busy = BusyWhile.Full(cutlets).OrCooking([.. cutter.Stations, griddle]),
         };
     }
 }

@@ -10,7 +10,6 @@ public sealed class Shop57Manager() : KitchenManager(Declare())
 {
     const int Freezer = 1426;
     const int Aloo = 1413;
-    const string Boiling = "Shop45_BoilingWater";
     const float PotY = -150;
 
     static KitchenPlan Declare()
@@ -40,8 +39,7 @@ public sealed class Shop57Manager() : KitchenManager(Declare())
         {
             Tap = new(168, 150),
             TimerAt = new(-56, 78),
-            RackTap = new(174, 110),
-            Sound = Boiling,
+            Sound = SoundName.BoilingWater,
             Lidded = true,
             IgnoresFasterCooking = true,
         };
@@ -92,9 +90,7 @@ public sealed class Shop57Manager() : KitchenManager(Declare())
                 Use = PlateUse.Add.OnlyAfter(Aloo),
             },
             new TubRow(bowls, 0, 128, ("Sandwich", 1424), ("Hamburger", 1425)),
-            new Starter("StrawberryIce", 1430, freezer) { At = Tub.At(380), ChoosesKind = true },
-            new Starter("MangoIce", 1429, freezer) { At = Tub.At(508), ChoosesKind = true },
-            new Starter("HoneydewMelonIce", 1428, freezer) { At = Tub.At(636), ChoosesKind = true },
+            new KindTubs(freezer, 380, 128, "StrawberryIce", "MangoIce", "HoneydewMelonIce"),
         ])
         {
             BinAt = new(870, -478),

@@ -11,6 +11,14 @@ public sealed class Still(string? sprite = null) : Piece
     /// under what it holds, as the menu names the mould.</summary>
     public static Still OfGroup(Vector2 at) => new() { At = at, IsNamedAfterGroup = true };
 
+    /// <summary>Steam over the middle of a pot, in sight only while its station works and swelling a little and back:
+    /// a sauce pot's while it stews what waits in the pans beside it.</summary>
+    /// <param name="y">How high over the station's centre the steam stands.</param>
+    public static Still Steaming(string sprite, float y) =>
+        new(sprite, 0, y) { During = [MatureType.Production], PulsesTo = SteamSwell };
+
+    const float SteamSwell = 1.08f;
+
     bool IsNamedAfterGroup { get; init; }
 
     /// <summary>The states in which it shows, when not in all.</summary>

@@ -4,6 +4,8 @@ namespace SkilletStreet.Kitchens.Kit;
 /// takes it out by its way out.</summary>
 public class CookingSlot : CookingStation, IFedSlot
 {
+    static readonly Vector2 CharcoalSize = new(170, 110);
+
     // Plates that have moved on and are still this slot's until they leave there.
     readonly HashSet<BaseFoodPlate> kept = [];
     bool isPouring;
@@ -103,6 +105,21 @@ public class CookingSlot : CookingStation, IFedSlot
             TimerAt = Pan.SquareTimerAt,
             CooksForSource = cooksForSource,
             ServedWhereItCooks = servedWhereItCooks,
+        };
+
+    /// <summary>A charcoal grill drawn by its group's rig, one of a row in which each stands over its left neighbour's
+    /// right side: it sizzles, grills whatever raw food is laid on it at that food's level, shows its timer on its left,
+    /// clear of the next grill, and may have its food thrown away raw or cooking as well as burnt (prawns, pork, squid and
+    /// crab, each off to its own tray).</summary>
+    public static CookingSlot Charcoal(int group, SlotOut way) =>
+        new(group, way)
+        {
+            Look = [new Machine()],
+            Tap = CharcoalSize,
+            TimerAt = new(-Pan.TimerAt.X, Pan.TimerAt.Y),
+            CooksForSource = true,
+            DiscardsAnyState = true,
+            Sound = SoundName.Grill,
         };
 
     /// <summary>A pan or grill that sizzles, holds its food in sight when it is ready or burnt, and whose ready food

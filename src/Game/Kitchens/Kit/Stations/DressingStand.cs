@@ -6,8 +6,17 @@ public sealed class DressingStand(string path, int group, PlateRow aside) : Plat
     // A dressing stand is one place; its group's upgrades lengthen the row that it sets dishes aside on.
     protected override bool IsLengthenedByItsGroup => false;
 
-    protected override void Wire(PlatePoint point) =>
-        point.Node.Require<ConstomButton>().AddListener(() => OnStandTap(point));
+    /// <summary>Only the first place sets an unwanted dish aside; a tap on any other place serves its dish like any
+    /// plate's, and leaves one that nobody takes where it is.</summary>
+    public bool OnlyTheFirstSetsAside { get; init; }
+
+    protected override void Wire(PlatePoint point)
+    {
+        if (OnlyTheFirstSetsAside && Points.Count > 1)
+            base.Wire(point);
+        else
+            point.Node.Require<ConstomButton>().AddListener(() => OnStandTap(point));
+    }
 
     void OnStandTap(PlatePoint stand)
     {

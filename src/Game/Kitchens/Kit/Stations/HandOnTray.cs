@@ -13,6 +13,10 @@ public class HandOnTray : PlateRow
     const float WarmerRailDrop = 40;
     const float MouldStep = 100;
     const float MouldRise = 4;
+    const float PieceTrayStep = 70;
+    const float PieceTrayRise = 5;
+    const float DishDrop = 6;
+    static readonly Vector2 PieceTrayTap = new(180, 110);
 
     /// <param name="group">The group that unlocks the tray and sets its length, usually its cooker's.</param>
     /// <param name="to">The row that its food is handed on to, or a bank of slots that cooks it on.</param>
@@ -23,6 +27,9 @@ public class HandOnTray : PlateRow
         : this(path, group, to) => this.showsCookedPortions = showsCookedPortions;
 
     public IPlateTarget To { get; }
+
+    /// <summary>The area of a rack of three bare portions that takes its taps as a whole: their width and a margin.</summary>
+    internal static Vector2 RackSpan(float step) => new(PortionsOnARack * step + RackMargin, RackTapHeight);
 
     /// <summary>How a tap hands the food on.</summary>
     public PlateUse HandOn { get; init; } = PlateUse.Start;
@@ -100,9 +107,31 @@ public class HandOnTray : PlateRow
             SizedBy = sizedBy,
             Under = new(rack, middle.X, middle.Y - RackDrop),
             PointSize = default,
-            Tap = new(PortionsOnARack * step + RackMargin, RackTapHeight),
+            Tap = RackSpan(step),
             TapMode = order,
             HandOn = handOn ?? PlateUse.Start,
+            Resets = true,
+        };
+
+    /// <summary>A small tray in front of a grill on which two grilled pieces wait side by side, tapped anywhere as a whole:
+    /// a tap hands the last one first onto a plate that takes it, or else onto a new one, in the place of its raw food,
+    /// and a new round clears it (prawns, pork, squid and crab off the charcoal, each on its own tray).</summary>
+    /// <param name="raw">The raw food, which unlocks the tray and whose place a grilled piece takes on a platter.</param>
+    /// <param name="tray">The tray's sprite, a little below the pieces.</param>
+    public static HandOnTray PieceTray(string path, int raw, IPlateTarget to, Still tray) =>
+        new(path, raw, to)
+        {
+            Spots =
+            [
+                tray.At + new Vector2(-PieceTrayStep / 2, PieceTrayRise),
+                tray.At + new Vector2(PieceTrayStep / 2, PieceTrayRise),
+            ],
+            PointSize = default,
+            Tap = PieceTrayTap,
+            TapMode = TrayTap.LastFirst,
+            Under = tray,
+            HandOn = PlateUse.AddElseStart,
+            HandsOnAs = raw,
             Resets = true,
         };
 
@@ -124,6 +153,36 @@ public class HandOnTray : PlateRow
             Resets = true,
         };
 
+    /// <summary>A dish beside the machine that fills it, on which what the machine sets out waits as plates, three side by
+    /// side a hundred apart: a tap anywhere on it, the dish too, hands its first plate on, and a new round clears it
+    /// (roast tomatoes and peppers that the side oven sets out, each kind on its dish, for the kebabs).</summary>
+    /// <param name="group">The dish's own group, which unlocks it.</param>
+    /// <param name="middle">Where the middle plate stands.</param>
+    /// <param name="dish">The sprite of the dish, a little below the plates.</param>
+    /// <param name="machine">The machine that fills it, whose record sets how many plates it holds.</param>
+    /// <param name="handsOnAs">What a plate is handed on as: see <see cref="HandsOnAs"/>.</param>
+    public static HandOnTray Dish(
+        string path,
+        int group,
+        IPlateTarget to,
+        Vector2 middle,
+        string dish,
+        int machine,
+        PlateUse handOn,
+        int? handsOnAs = null
+    ) =>
+        new(path, group, to)
+        {
+            Spots = Across(middle, MouldStep),
+            PointSize = new(MouldStep, MouldStep),
+            Under = new(dish, middle.X, middle.Y - DishDrop),
+            SizedBy = machine,
+            HandOn = handOn,
+            HandsOnAs = handsOnAs,
+            TapMode = TrayTap.FirstAnywhere,
+            Resets = true,
+        };
+
     /// <summary>A board beside a grill or a cutter on which what it puts out waits, bare in its cooked picture, tapped
     /// anywhere as a whole: a tap adds its first piece to the first dish that takes it, and a new round clears it
     /// (grilled eel for the bowls of rice, octopus and puffer slices for the sashimi platters).</summary>
@@ -141,7 +200,7 @@ public class HandOnTray : PlateRow
         {
             Under = new(board, middle.X, middle.Y - RackDrop),
             PointSize = default,
-            Tap = new(PortionsOnARack * step + RackMargin, RackTapHeight),
+            Tap = RackSpan(step),
             TapMode = TrayTap.InOrder,
             HandOn = PlateUse.Add,
             Resets = true,

@@ -118,6 +118,11 @@ public class PlateRow : Station, IPlateTarget
             Announced = false,
         };
 
+    /// <summary>Such a shelf under an oven whose batch comes out as finished dishes, each served by a tap on the shelf
+    /// where it waits (onion soups under their croûtons, meat pies).</summary>
+    public static PlateRow ServingShelf(string path, int machine, Still under) =>
+        Shelf(path, machine, under, servesOnTap: true, laysReady: true);
+
     /// <summary>Three points side by side a little above their rack, for one of the kinds of a machine that makes several
     /// (haws, grapes and mandarins candied on their skewers), as many as the machine's record says.</summary>
     public static PlateRow KindRack(string path, int kind, Still rack, int machine) =>

@@ -4,19 +4,22 @@ namespace SkilletStreet.Kitchens.Kit;
 /// <param name="Path">The machine's path; its rack's adds the row's <see cref="RackedMachines.RackSuffix"/>.</param>
 /// <param name="Group">The machine's group, which also unlocks its rack and sets its length.</param>
 /// <param name="X">Where the machine and its rack stand across the worktop.</param>
-/// <param name="Portion">The sprite of one portion on the rack.</param>
+/// <param name="Portion">The sprite of one portion on the rack; none for its food's cooked picture.</param>
 /// <param name="Rack">The sprite of the rack, a little below its portions.</param>
 /// <param name="HandOn">How a tap hands a portion on: by default onto a new plate.</param>
 /// <param name="TimerAt">Where its timer stands, where a neighbour would hide it at the row's place.</param>
 /// <param name="RackGroup">The rack's own group, which unlocks it and whose record says how many portions it holds,
 /// where that is not the machine's (a tray that holds three slices, however fast its cutter).</param>
+/// <param name="OpensWith">The group that unlocks the rack, where the machine's record still says how many portions it
+/// holds (a board of its own under the cabbage cutter, as long as the cutter's batch); not with a RackGroup.</param>
 public sealed record RackedMachine(
     string Path,
     int Group,
     float X,
-    string Portion,
+    string? Portion,
     string Rack,
     PlateUse? HandOn = null,
     Vector2? TimerAt = null,
-    int? RackGroup = null
+    int? RackGroup = null,
+    int? OpensWith = null
 );

@@ -25,8 +25,14 @@ public sealed record RackedMachines(
     /// <summary>Where a machine's timer stands.</summary>
     public required Vector2 TimerAt { get; init; }
 
-    /// <summary>The area of a rack that takes its taps, as a whole.</summary>
-    public required Vector2 RackTap { get; init; }
+    /// <summary>The area of a rack that takes its taps, as a whole; by default its three portions' width and a margin, as
+    /// a rack of its own takes them, and none where each portion takes its own (<see cref="PortionSize"/>).</summary>
+    public Vector2 RackTap { get; init; }
+
+    /// <summary>Each portion takes the taps over an area of this size around it, and a tap hands on the portion tapped
+    /// (<see cref="TrayTap.EachPortion"/>), in place of the rack taking them as a whole: greens and orange slices laid
+    /// on their cutters' boards.</summary>
+    public Vector2? PortionSize { get; init; }
 
     public string Sound { get; init; } = SoundName.Popcorn;
 
@@ -44,6 +50,11 @@ public sealed record RackedMachines(
     /// <summary>Pieces drawn over the rig, such as the food that it holds while it works (rotis browning on a pan). A piece
     /// is drawn on one station only, so a row with them has one machine.</summary>
     public IReadOnlyList<Piece> Inside { get; init; } = [];
+
+    /// <summary>Each machine keeps its done batch in sight at this place from its centre, ready and then burnt, until a tap
+    /// on it puts the batch out onto its rack once there is room (shrimp and eggplant waiting in their fryers); by
+    /// default a batch comes out onto the rack at once.</summary>
+    public Vector2? HoldsAt { get; init; }
 
     /// <summary>Whether a new round sets the machines back; false for grills that cook on into it, whose batch then comes
     /// out into the new round.</summary>
@@ -63,37 +74,66 @@ public sealed record RackedMachines(
     public bool RacksStandWithDishes { get; init; }
 
     /// <summary>Each machine, then its rack.</summary>
-    public IEnumerable<IKitchenPart> Parts =>
+    public IEnumerable<IKitchenPart> Parts => Built;
+
+    /// <summary>The machines, the same that the plan holds: for the idle hint, which waits while one of them works.</summary>
+    public IEnumerable<BatchMachine> Stations => Built.OfType<BatchMachine>();
+
+    // The parts are built once, so that the plan and the idle hint hold the same machines; a row made from this one
+    // `with` what differs builds its own.
+    (RackedMachines Row, IReadOnlyList<IKitchenPart> Parts)? built;
+
+    IReadOnlyList<IKitchenPart> Built
+    {
+        get
+        {
+            if (built is not { } made || !ReferenceEquals(made.Row, this))
+                built = made = (this, [.. Build()]);
+            return made.Parts;
+        }
+    }
+
+    IEnumerable<IKitchenPart> Build() =>
         Inside.Count > 0 && Machines.Count > 1
             ? throw new KitchenPlanException([
                 $"RackedMachines at \"{Machines[0].Path}\": its Inside pieces would be shared by "
                     + $"{Machines.Count} machines, and a piece is drawn on one only",
             ])
-            : Machines.SelectMany(machine =>
-            {
-                var rack = Rack(machine);
-                return new IKitchenPart[] { MachineOver(machine, rack), rack };
-            });
+        : PortionSize is not null && (RackTap != default || Order != TrayTap.InOrder)
+            ? throw new KitchenPlanException([
+                $"RackedMachines at \"{Machines[0].Path}\": its portions take their own taps (PortionSize), so its "
+                    + "racks take none as a whole (RackTap, Order)",
+            ])
+        : Machines.SelectMany(machine =>
+        {
+            var rack = Rack(machine);
+            return new IKitchenPart[] { MachineOver(machine, rack), rack };
+        });
 
     HandOnTray Rack(RackedMachine machine) =>
-        new(
-            machine.Path + RackSuffix,
-            machine.RackGroup ?? machine.Group,
-            food: machine.Group,
-            To,
-            new(machine.X, RackY),
-            machine.Portion,
-            Step
-        )
-        {
-            Under = new(machine.Rack, machine.X, RackY - RackDrop),
-            PointSize = default,
-            Tap = RackTap,
-            TapMode = Order,
-            HandOn = machine.HandOn ?? PlateUse.Start,
-            ServedAutomatically = RacksStandWithDishes,
-            Resets = RacksStandWithDishes ? null : true,
-        };
+        machine is { RackGroup: not null, OpensWith: not null }
+            ? throw new KitchenPlanException([
+                $"RackedMachine {machine.Path}: RackGroup and OpensWith both say what unlocks the rack; give one",
+            ])
+            : new(
+                machine.Path + RackSuffix,
+                machine.RackGroup ?? machine.OpensWith ?? machine.Group,
+                food: machine.Group,
+                To,
+                new(machine.X, RackY),
+                machine.Portion,
+                Step
+            )
+            {
+                SizedBy = machine.OpensWith is null ? null : machine.Group,
+                Under = new(machine.Rack, machine.X, RackY - RackDrop),
+                PointSize = PortionSize ?? default,
+                Tap = PortionSize is not null || RackTap != default ? RackTap : HandOnTray.RackSpan(Step),
+                TapMode = PortionSize is null ? Order : TrayTap.EachPortion,
+                HandOn = machine.HandOn ?? PlateUse.Start,
+                ServedAutomatically = RacksStandWithDishes,
+                Resets = RacksStandWithDishes ? null : true,
+            };
 
     BatchMachine MachineOver(RackedMachine machine, HandOnTray rack) =>
         new(machine.Path, machine.Group, rack)
@@ -101,9 +141,14 @@ public sealed record RackedMachines(
             At = new(machine.X, Y),
             Tap = Tap,
             TimerAt = machine.TimerAt ?? TimerAt,
-            Look = Lidded
-                ? [new Machine { Working = Working }, .. Inside, Machine.Lid()]
-                : [new Machine { Working = Working }, .. Inside],
+            Look =
+            [
+                new Machine { Working = Working },
+                .. Inside,
+                .. HoldsAt is { } held ? new[] { new HeldFood { At = held } } : [],
+                .. Lidded ? new[] { Machine.Lid() } : [],
+            ],
+            Holds = HoldsAt is null ? null : new(WaitsForRoom: true),
             Sound = Sound,
             StopsSound = true,
             Starts = Starts,
