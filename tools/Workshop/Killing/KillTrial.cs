@@ -154,7 +154,14 @@ internal sealed class KillTrial : IDisposable
         var isKilled = false;
         while (victim.StandardOutput.ReadLine() is { } line)
         {
-            journal.Add(JsonSerializer.Deserialize<JournalEntry>(line)!);
+            if (Read(line) is not { } entry)
+            {
+                // A kill can cut short the line that the game was writing, which is then its last.
+                if (victim.StandardOutput.ReadLine() is null)
+                    break;
+                throw new InvalidDataException($"Seed {seed}: the game wrote \"{line}\".");
+            }
+            journal.Add(entry);
             if (!journal[^1].Waits || isKilled)
                 continue;
             var held = journal.FindLast(entry => entry.IsFinished && entry.Amounts is not null) ?? standing;
@@ -171,6 +178,18 @@ internal sealed class KillTrial : IDisposable
         if (victim.ExitCode != KilledExitCode)
             Faults.Add($"Seed {seed}: the game ended by itself, with code {victim.ExitCode}.");
         return journal;
+    }
+
+    private static JournalEntry? Read(string line)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<JournalEntry>(line);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
     }
 
     private static void GoOn(Process victim)
