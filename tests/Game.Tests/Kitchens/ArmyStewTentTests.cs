@@ -113,7 +113,7 @@ public class ArmyStewTentTests() : KitchenTests(34)
     public void TheIceShaverSwellsItsBlockWhileItShavesAndATapAfterwardsShavesAgainBesideTheIceStillStanding()
     {
         var cook = CookIn(3).Tap(Shaver);
-        var shaver = cook[Shaver].Require<BatchMachine>();
+        var shaver = MachineOf(cook, Shaver);
         var block = cook[Shaver]
             .Descendants(includeInactive: true)
             .Single(node => node.Get<Image>()?.Sprite?.Name == "k34_iceblock_3");

@@ -73,7 +73,7 @@ public class BoKaapCafeTests() : KitchenTests(37)
     public void TheOvenIgnoresTapsWhileItBakesAndPutsAPuddingOnEveryFreeSlot()
     {
         var cook = CookIn(3).Tap(Oven);
-        var oven = cook[Oven].Require<BatchMachine>();
+        var oven = MachineOf(cook, Oven);
         cook.Wait(1).Tap(Oven);
         Assert.Equal(MatureType.Production, oven.matureType);
         Assert.Empty(cook.GroupsOn(Puddings));

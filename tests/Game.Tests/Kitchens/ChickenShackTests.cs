@@ -209,7 +209,7 @@ public class ChickenShackTests() : KitchenTests(51)
     {
         var cook = CookIn(3);
         cook.OrderNothing();
-        var machine = cook[SoftServe].Require<BatchMachine>();
+        var machine = MachineOf(cook, SoftServe);
         var seconds = Cooking.Current(SoftServeGroup)!.seconds;
         cook.Tap(SoftServe).Wait(seconds * 0.7f);
         Assert.Equal(MatureType.Production, machine.matureType);

@@ -26,7 +26,7 @@ public class ChippyTests() : KitchenTests(45)
     {
         var cook = CookIn(group => group == FishFryerGroup ? 2 : 3, ItemId.QuickCooker, ItemId.Thermostat);
         cook.OrderNothing();
-        var fryer = cook[FishFryer].Require<BatchMachine>();
+        var fryer = MachineOf(cook, FishFryer);
         cook.Tap(FishFryer).Wait(1);
         Assert.Equal(MatureType.Mature, fryer.matureType);
         Assert.Empty(cook.GroupsOn(FishPaper));
@@ -60,7 +60,7 @@ public class ChippyTests() : KitchenTests(45)
         var cook = CookIn(1, ItemId.QuickCooker);
         cook.OrderNothing();
         cook.Shop.gameNotBurnFood = false;
-        var fryer = cook[FishFryer].Require<BatchMachine>();
+        var fryer = MachineOf(cook, FishFryer);
         cook.Tap(FishFryer).Wait(1).Tap(FishFryer, FishFryer).Wait(1);
 
         // The paper holds the last piece, so the tap leaves the new one in the fat.
@@ -84,7 +84,7 @@ public class ChippyTests() : KitchenTests(45)
     {
         var cook = CookIn(2);
         cook.OrderNothing();
-        var copper = cook[Copper].Require<BatchMachine>();
+        var copper = MachineOf(cook, Copper);
         cook.Tap(Copper, Copper);
         Assert.Equal(MatureType.Production, copper.matureType);
         cook.Await(tap => tap.Verb == TapVerb.Serve && tap.Group == Cocktail, "the cocktails");
@@ -117,7 +117,7 @@ public class ChippyTests() : KitchenTests(45)
         cook.Tap(FishFryer);
         Assert.True(Busy());
         cook.Wait(1);
-        Assert.Equal(MatureType.Mature, cook[FishFryer].Require<BatchMachine>().matureType);
+        Assert.Equal(MatureType.Mature, MachineOf(cook, FishFryer).matureType);
         Assert.True(Busy());
         cook.Tap(FishFryer).Wait(1);
         Assert.False(Busy());

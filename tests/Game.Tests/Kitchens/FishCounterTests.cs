@@ -30,8 +30,6 @@ public class FishCounterTests() : KitchenTests(56)
 
     static string Pot(int number) => Slot("Rice", number);
 
-    static BatchMachine MachineOf(Cook cook, string path) => cook[path].Require<BatchMachine>();
-
     [Fact]
     public void GrilledEelWaitsOnItsBoardUntilABoxOfRiceTakesItAndThenItsToppings()
     {

@@ -80,8 +80,8 @@ public class GrillHouseTests() : KitchenTests(22)
     public void ANewRoundClearsTheSidePlatesButLeavesTheGrillsCookingTheirNextBatch()
     {
         var cook = CookIn(upgrades: 3).Tap(BeefGrill);
-        var grill = cook[BeefGrill].Require<BatchMachine>();
-        var sausages = cook[SausageGrill].Require<BatchMachine>();
+        var grill = MachineOf(cook, BeefGrill);
+        var sausages = MachineOf(cook, SausageGrill);
         cook.Game.WaitUntil(() => cook.GroupsOn(BeefPlate).Length == 3, 60);
         cook.Tap(BeefGrill, SausageGrill).Wait(0.5f);
         Assert.Equal(MatureType.Production, grill.matureType);

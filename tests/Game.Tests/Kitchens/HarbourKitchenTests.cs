@@ -105,7 +105,7 @@ public class HarbourKitchenTests() : KitchenTests(39)
     public void TheOvenKeepsItsSnoekWarmAndHandsOutADishATapOntoTheFirstFreePlaceUntilTheLastFreesIt()
     {
         var cook = CookIn(3, ItemId.QuickCooker).Tap(Oven);
-        var oven = cook[Oven].Require<BatchMachine>();
+        var oven = MachineOf(cook, Oven);
         var batch = Cooking.Current(965)!.number;
         Assert.Equal(3, batch);
         cook.Wait(1);
@@ -156,7 +156,7 @@ public class HarbourKitchenTests() : KitchenTests(39)
         Assert.False(Busy());
         cook.Tap(Pot);
         Assert.True(Busy());
-        cook.Game.WaitUntil(() => cook[Pot].Require<BatchMachine>().matureType == MatureType.Mature, 30);
+        cook.Game.WaitUntil(() => MachineOf(cook, Pot).matureType == MatureType.Mature, 30);
         cook.Tap(Pot);
 
         // The one mincer at work is every mincer there is; its mince then cooks on as curry in the pan.
@@ -173,7 +173,7 @@ public class HarbourKitchenTests() : KitchenTests(39)
         var cook = CookIn(group => group == BakingDish ? 1 : 3, ItemId.QuickCooker).Tap(Oven).Wait(1);
         cook.Tap(Oven, Oven);
 
-        var oven = cook[Oven].Require<BatchMachine>();
+        var oven = MachineOf(cook, Oven);
         Assert.Single(cook.GroupsOn(Dishes));
         Assert.Equal(MatureType.Mature, oven.matureType);
         Assert.Equal(2, Portions(cook).Count());
@@ -187,7 +187,7 @@ public class HarbourKitchenTests() : KitchenTests(39)
     public void ADoneAbalonePotFillsItsFreePlatesAtATapAndKeepsItsAbaloneWhileEveryPlateIsTaken()
     {
         var cook = CookIn(group => group == PotGroup ? 2 : 3, ItemId.QuickCooker, ItemId.Thermostat);
-        var pot = cook[Pot].Require<BatchMachine>();
+        var pot = MachineOf(cook, Pot);
         var points = cook[Plates].Require<PlateRow>().Points;
         Assert.Equal(3, points.Count(point => point.Node.Active));
         cook.Tap(Pot).Wait(1);
@@ -216,7 +216,7 @@ public class HarbourKitchenTests() : KitchenTests(39)
     public void AbaloneLeftInThePotBurnsAndADoubleTapThrowsItAwayAtHalfItsPrice()
     {
         var cook = CookIn(upgrades: 1).Tap(Pot);
-        var pot = cook[Pot].Require<BatchMachine>();
+        var pot = MachineOf(cook, Pot);
         cook.Game.WaitUntil(() => pot.matureType == MatureType.Pasty, 60);
         cook.Shop.SetEarn(100);
 

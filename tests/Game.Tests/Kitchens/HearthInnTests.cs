@@ -162,7 +162,7 @@ public class HearthInnTests() : KitchenTests(48)
             ],
             cook.GroupsOn(Shelf)
         );
-        Assert.Equal(MatureType.None, cook[ToadOven].Require<BatchMachine>().matureType);
+        Assert.Equal(MatureType.None, MachineOf(cook, ToadOven).matureType);
     }
 
     [Fact]

@@ -25,8 +25,6 @@ public class HotDogCartTests() : KitchenTests(52)
 
     static string Roller(int number) => Slot("HotDog", number);
 
-    static BatchMachine MachineOf(Cook cook, string path) => cook[path].Require<BatchMachine>();
-
     [Fact]
     public void ADoneFrankGoesOnlyIntoABunAndOnlyThenTakesItsMustard()
     {

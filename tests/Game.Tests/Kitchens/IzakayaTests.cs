@@ -37,7 +37,7 @@ public class IzakayaTests() : KitchenTests(54)
     {
         var cook = CookIn(group => group == Griddles ? 2 : 3, ItemId.QuickCooker, ItemId.Thermostat);
         cook.OrderNothing();
-        var griddle = cook[Griddle].Require<BatchMachine>();
+        var griddle = MachineOf(cook, Griddle);
         cook.Tap(Griddle).Wait(1);
         Assert.Equal(MatureType.Mature, griddle.matureType);
         cook.Tap(Griddle, "Sauce");
@@ -124,7 +124,7 @@ public class IzakayaTests() : KitchenTests(54)
     {
         var cook = CookIn(3);
         cook.OrderNothing();
-        var pot = cook[Pot(Meatballs)].Require<BatchMachine>();
+        var pot = MachineOf(cook, Pot(Meatballs));
         // The raw meatballs cook in the broth, where no tap can take them.
         cook.Wait(0.5f);
         Assert.Equal(MatureType.Production, pot.matureType);
@@ -189,7 +189,7 @@ public class IzakayaTests() : KitchenTests(54)
     {
         var cook = CookIn(3);
         cook.OrderNothing();
-        var pot = cook[Pot(Meatballs)].Require<BatchMachine>();
+        var pot = MachineOf(cook, Pot(Meatballs));
         var seconds = Cooking.Current(MeatballCorner)!.seconds;
         cook.Tap(ShrimpFryer).Wait(seconds * 0.5f);
         Assert.Equal(MatureType.Production, pot.matureType);

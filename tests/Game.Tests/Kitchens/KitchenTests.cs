@@ -28,6 +28,9 @@ public abstract class KitchenTests(int kitchen)
 
     private protected static CookingSlot SlotOf(Cook cook, string path) => cook[path].Require<CookingSlot>();
 
+    private protected static BatchMachine MachineOf(Cook cook, string path) =>
+        cook[path].Require<BatchMachine>();
+
     /// <summary>Waits until the plate in a slot is in the state.</summary>
     private protected static void AwaitState(Cook cook, string slot, MatureType state) =>
         cook.Game.WaitUntil(() => SlotOf(cook, slot).Plate?.matureType == state, 30, $"{slot} to be {state}");

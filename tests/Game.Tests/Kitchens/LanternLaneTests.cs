@@ -31,7 +31,7 @@ public class LanternLaneTests() : KitchenTests(53)
 
     static string Pan(int number) => Slot("Egg", number);
 
-    static string Compartment(int number) => $"DumplingPot_Compose/Point{number}";
+    static string Compartment(int number) => Point("DumplingPot_Compose", number);
 
     [Fact]
     public void AnEggIsTurnedOnceAndSlidOntoAPlateOfItsOwnWhereItTakesItsToppings()
@@ -127,7 +127,7 @@ public class LanternLaneTests() : KitchenTests(53)
         cook.Tap(Pot).Wait(1);
         Assert.Equal(2, cook.GroupsOn(Compartment(1)).Length);
         Assert.Equal(2, cook.GroupsOn(Compartment(2)).Length);
-        Assert.Equal(MatureType.None, cook[Pot].Require<BatchMachine>().matureType);
+        Assert.Equal(MatureType.None, MachineOf(cook, Pot).matureType);
     }
 
     [Theory]

@@ -143,7 +143,7 @@ public class MarketHallPieShopTests() : KitchenTests(46)
     {
         var cook = CookIn(group => group == SconeOvenGroup ? 2 : 3);
         cook.OrderNothing();
-        var oven = cook[SconeOven].Require<BatchMachine>();
+        var oven = MachineOf(cook, SconeOven);
         Assert.False(cook[Point(SconePlates, 3)].Active);
 
         // A tap while it bakes neither starts it again nor holds it up.

@@ -182,7 +182,7 @@ public class NeonDinerTests() : KitchenTests(49)
             ],
             cook.GroupsOn(FriesTray)
         );
-        Assert.Equal(MatureType.None, cook[FriesFryer].Require<BatchMachine>().matureType);
+        Assert.Equal(MatureType.None, MachineOf(cook, FriesFryer).matureType);
     }
 
     [Fact]

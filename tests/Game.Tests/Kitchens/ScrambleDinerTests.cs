@@ -167,7 +167,7 @@ public class ScrambleDinerTests() : KitchenTests(55)
         Assert.False(Busy());
         cook.Tap(machine).Wait(1);
         Assert.True(Busy());
-        cook.Wait(Cooking.Current(cook[machine].Require<BatchMachine>().groupId)!.seconds + 1);
+        cook.Wait(Cooking.Current(MachineOf(cook, machine).groupId)!.seconds + 1);
         Assert.False(Busy());
     }
 

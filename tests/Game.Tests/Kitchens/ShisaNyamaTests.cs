@@ -50,7 +50,7 @@ public class ShisaNyamaTests() : KitchenTests(40)
     public void APotjieStartsAgainOnlyOnceTheLastSoupOfItsBatchIsHandedOut()
     {
         var cook = Equipped().Tap(ChakalakaPot).Wait(1);
-        var pot = cook[ChakalakaPot].Require<BatchMachine>();
+        var pot = MachineOf(cook, ChakalakaPot);
         Assert.Equal(3, cook.GroupsOn(Chakalaka).Length);
 
         // With no plate to take it a soup stays on the serving pot, and the potjie waits for it.
@@ -89,7 +89,7 @@ public class ShisaNyamaTests() : KitchenTests(40)
     public void TheCutterIgnoresTapsWhileItCutsAndLaysBiltongOnlyOnTheFreePoints()
     {
         var cook = CookIn(3).Tap(Cutter);
-        var cutter = cook[Cutter].Require<BatchMachine>();
+        var cutter = MachineOf(cook, Cutter);
         cook.Wait(1).Tap(Cutter);
         Assert.Equal(MatureType.Production, cutter.matureType);
         cook.Game.WaitUntil(() => cook.GroupsOn(Biltong).Length == 3, 30);

@@ -170,7 +170,7 @@ public class SoupHouseTests() : KitchenTests(35)
     {
         // Eight seconds at level 2: a second tap three seconds in would put the crabs off until after eleven.
         var cook = CookIn(upgrades: 2).Tap(CrabPot).Wait(3).Tap(CrabPot);
-        Assert.Equal(MatureType.Production, cook[CrabPot].Require<BatchMachine>().matureType);
+        Assert.Equal(MatureType.Production, MachineOf(cook, CrabPot).matureType);
 
         cook.Wait(5);
         Assert.Equal(

@@ -91,7 +91,7 @@ public class StiltHouseTests() : KitchenTests(19)
             cook.Tap(Oven, Oven);
 
         cook.Tap(Oven);
-        var oven = cook[Oven].Require<BatchMachine>();
+        var oven = MachineOf(cook, Oven);
         Assert.Equal(MatureType.Mature, oven.matureType);
         cook.Tap(Oven);
         Assert.Equal(MatureType.Mature, oven.matureType);

@@ -169,7 +169,7 @@ public class StoopBakeryTests() : KitchenTests(50)
             cookie => Assert.Equal(3, cook.GroupsOn(CaseShelf(cookie)).Length)
         );
         cook.Tap(Oven).Wait(1);
-        Assert.Equal(MatureType.None, cook[Oven].Require<BatchMachine>().matureType);
+        Assert.Equal(MatureType.None, MachineOf(cook, Oven).matureType);
     }
 
     [Fact]
@@ -177,7 +177,7 @@ public class StoopBakeryTests() : KitchenTests(50)
     {
         var cook = CookIn(3);
         cook.OrderNothing();
-        var oven = cook[Oven].Require<BatchMachine>();
+        var oven = MachineOf(cook, Oven);
         var seconds = Cooking.Current(OvenGroup)!.seconds;
         cook.Tap(DonutTub, DonutTub, DonutTub, Oven).Wait(seconds * 0.6f);
         cook.Shop.GetMachineToolsPointIsFull();

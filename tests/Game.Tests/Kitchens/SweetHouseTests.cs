@@ -35,7 +35,7 @@ public class SweetHouseTests() : KitchenTests(57)
 
     static string Griddle(int number) => Slot("Pancake", number);
 
-    static string Moulds(int number) => $"Freezer_Compose/Point{number}";
+    static string Moulds(int number) => Point("Freezer_Compose", number);
 
     [Fact]
     public void ADosaIsFoldedOntoAPlateWhoseChutneysWaitForItsPotatoMasala()
@@ -87,7 +87,7 @@ public class SweetHouseTests() : KitchenTests(57)
     {
         var cook = CookIn(group => group == FreezerGroup ? 2 : 3);
         cook.OrderNothing();
-        var freezer = cook[Freezer].Require<BatchMachine>();
+        var freezer = MachineOf(cook, Freezer);
         var seconds = Cooking.Current(FreezerGroup)!.seconds;
         cook.Tap(MangoTub);
         Assert.Equal(MatureType.Production, freezer.matureType);

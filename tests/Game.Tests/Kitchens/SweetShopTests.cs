@@ -122,7 +122,7 @@ public class SweetShopTests() : KitchenTests(30)
     public void ABakeCutShortByANewRoundLeavesTheNextOneItsWholeTime()
     {
         var cook = CookIn(1);
-        var oven = cook[DelightOven].Require<BatchMachine>();
+        var oven = MachineOf(cook, DelightOven);
         var bake = oven.makeTimeMax;
         cook.Tap(DelightOven).Wait(bake * 0.7f);
         cook.Shop.OnRestShopState();

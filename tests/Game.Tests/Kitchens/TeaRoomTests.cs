@@ -56,7 +56,7 @@ public class TeaRoomTests() : KitchenTests(47)
     {
         var cook = Equipped();
         cook.OrderNothing();
-        var oven = cook[FruitOven].Require<BatchMachine>();
+        var oven = MachineOf(cook, FruitOven);
         cook.Tap(FruitOven).Wait(1);
         Assert.Equal(MatureType.Mature, oven.matureType);
         Assert.Empty(cook.GroupsOn(FruitCakes));
@@ -129,7 +129,7 @@ public class TeaRoomTests() : KitchenTests(47)
         Assert.Equal([Plate, Shepherd], cook.PlateOn(FirstPlace)!.groupList.Select(r => r.group_id).Order());
         Assert.Equal(3, cook.GroupsOn(CustardTray).Length);
 
-        var oven = cook[CustardOven].Require<BatchMachine>();
+        var oven = MachineOf(cook, CustardOven);
         cook.Tap(CustardOven).Wait(1);
         Assert.Equal(MatureType.None, oven.matureType);
         Assert.Equal(3, cook.GroupsOn(CustardTray).Length);
@@ -159,7 +159,7 @@ public class TeaRoomTests() : KitchenTests(47)
         cook.Game.Step();
         Assert.NotNull(row.FreePoint);
         Assert.Empty(cook.GroupsOn(CustardTray));
-        Assert.Equal(MatureType.None, cook[SpongeOven].Require<BatchMachine>().matureType);
+        Assert.Equal(MatureType.None, MachineOf(cook, SpongeOven).matureType);
         cook.Tap("Sandwich");
         Assert.Equal([Plate, Sandwich], cook.PlateOn(FirstPlace)!.groupList.Select(r => r.group_id).Order());
         Assert.Empty(cook.GroupsOn("Drinks/EventClick"));

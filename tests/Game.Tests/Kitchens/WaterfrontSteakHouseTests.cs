@@ -104,7 +104,7 @@ public class WaterfrontSteakHouseTests() : KitchenTests(38)
     public void TheBakedBobotieWaitsInTheOvenWhileEveryDishIsTaken()
     {
         var cook = Equipped().Tap(Oven).Wait(1);
-        var oven = cook[Oven].Require<BatchMachine>();
+        var oven = MachineOf(cook, Oven);
 
         cook.Tap(Oven);
         Assert.Equal(3, cook.GroupsOn(Dishes).Length);

@@ -9,7 +9,6 @@ namespace SkilletStreet.Kitchens.Shop54;
 public sealed class Shop54Manager() : KitchenManager(Declare())
 {
     const int Griddle = 1357;
-    const string Boiling = "Shop45_BoilingWater";
     const float BackY = -178;
     const float MiddleY = -330;
 
@@ -53,7 +52,7 @@ public sealed class Shop54Manager() : KitchenManager(Declare())
         {
             Tap = new(196, 170),
             TimerAt = new(0, 96),
-            Sound = Boiling,
+            Sound = SoundName.BoilingWater,
             IgnoresFasterCooking = true,
             HoldsAt = new(0, 12),
         };
