@@ -34,6 +34,9 @@ public partial class ShopManager : Component
     /// <summary>Raised with true when the kitchen must freeze and with false when it goes on.</summary>
     public Signal<bool> GamePauseEvent { get; } = new();
 
+    /// <summary>Raised with what is left of the level's limit, the seconds or the customers, whenever it changes.</summary>
+    public Signal<(LevelLimit Limit, int Left)> LimitLeft { get; } = new();
+
     public bool GamePause { get; private set; }
 
     /// <summary>The time is up or the last customer has gone, and the outcome is about to be decided.</summary>
@@ -196,7 +199,7 @@ public partial class ShopManager : Component
     protected override void Start()
     {
         LevelOpening.OfferLesson(this);
-        GameUIManager.Instance.GameProgress(LevelLimit.Seconds, gameRestTime);
+        LimitLeft.Raise((LevelLimit.Seconds, gameRestTime));
         OnInitNewMachineLV();
         Boosters.ApplyAtEntry();
         Diff_Recommend_Tools = Game.RecommendTools;
@@ -226,7 +229,7 @@ public partial class ShopManager : Component
     void AdvanceClock(float seconds)
     {
         clock.Advance(seconds);
-        GameUIManager.Instance.GameProgress(LevelLimit.Seconds, gameRestTime);
+        LimitLeft.Raise((LevelLimit.Seconds, gameRestTime));
         if (!clock.IsRunning)
             Settle();
     }

@@ -22,8 +22,6 @@ public sealed partial class GameUIManager
 
     public void ShowShopTargetImpact() => target.Flinch();
 
-    public void GameProgress(LevelLimit type, int value) => limit.Show(type, value);
-
     public void OnLastGuestFoodPlateEnter() => limit.WarnOfLastCustomer(true);
 
     public void IncreaseCustomer() => limit.WarnOfLastCustomer(false);

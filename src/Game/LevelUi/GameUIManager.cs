@@ -39,6 +39,7 @@ public sealed partial class GameUIManager : Component
         InitBars(GameManager.Instance.GameType_Challenge_Infinite);
         btn_GamePause.Require<Button>().Clicked.Set(OnGamePauseClick);
         Level.GamePauseEvent.Add(LiftMaskOnResume);
+        Level.LimitLeft.Add(this, left => limit.Show(left.Limit, left.Left));
         isInitFinsh = true;
     }
 

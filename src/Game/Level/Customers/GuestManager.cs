@@ -131,7 +131,7 @@ public sealed class GuestManager : Component
         if (!counted)
             return;
         leaveIndex--;
-        GameUIManager.Instance.GameProgress(LevelLimit.Customers, leaveIndex);
+        level.LimitLeft.Raise((LevelLimit.Customers, leaveIndex));
         if (!level.chapter.IsTimed && leaveIndex == 0)
             level.Settle();
     }
@@ -176,7 +176,7 @@ public sealed class GuestManager : Component
         script = missions;
         next = 0;
         leaveIndex = enterIndex = script.Count;
-        GameUIManager.Instance.GameProgress(LevelLimit.Customers, script.Count);
+        level.LimitLeft.Raise((LevelLimit.Customers, script.Count));
     }
 
     void Spawn(Node seat, bool scripted)

@@ -1,4 +1,4 @@
-namespace SkilletStreet.LevelUi.Hud;
+namespace SkilletStreet.Level;
 
 /// <summary>What runs out in a level.</summary>
 public enum LevelLimit
