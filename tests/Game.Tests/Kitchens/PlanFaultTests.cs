@@ -222,6 +222,44 @@ public class PlanFaultTests
                 },
             "RackedMachine Cutter: RackGroup and OpensWith both say what unlocks the rack"
         ),
+        ["a machine that starts by itself and is started elsewhere"] = (
+            () =>
+                new BatchMachine("Machine", 3, Row())
+                {
+                    Starts = BatchStart.ByItself,
+                    StartedElsewhere = true,
+                    Look = [new Machine("machine")],
+                },
+            "BatchMachine 3 at \"Machine\": Starts ByItself and StartedElsewhere both say who starts it"
+        ),
+        ["a machine that starts by itself and holds its batch"] = (
+            () =>
+                new BatchMachine("Machine", 3, Row())
+                {
+                    Starts = BatchStart.ByItself,
+                    Tap = Somewhere,
+                    Holds = new(),
+                    Look = [new Machine("machine")],
+                },
+            "BatchMachine 3 at \"Machine\": Starts ByItself waits for its rows to empty"
+        ),
+        ["a row that draws its dishes at no size"] = (
+            () => new PlateRow("Row", 1) { Spots = PlateRow.Down(0), Dishes = new(Scale: 0) },
+            "PlateRow 1 at \"Row\": Dishes.Scale must be above nothing"
+        ),
+        ["a tub that starts a machine which its own tap starts too"] = (
+            () => new Starter("Tub", 8, new BatchMachine("Machine", 3, Row()) { Tap = Somewhere }),
+            "Starter 8 at \"Tub\": it starts a machine that starts on its own tap too"
+        ),
+        ["a tub that chooses the kind of a second cooking"] = (
+            () =>
+                new Starter("Tub", 8, new BatchMachine("Machine", 3, Row(8)) { StartedElsewhere = true })
+                {
+                    ChoosesKind = true,
+                    CooksAgain = true,
+                },
+            "Starter 8 at \"Tub\": ChoosesKind picks the kind of a new batch, which CooksAgain does not start"
+        ),
         ["a second cooking that nothing can tap"] = (
             () => new SecondStep("Pot", 9, Bank(() => new CookingSlot(5, Row()))),
             "SecondStep 9 at \"Pot\": it has no tap area"
