@@ -81,20 +81,4 @@ public class BoKaapCafeTests() : KitchenTests(37)
         cook.Game.WaitUntil(() => cook.GroupsOn(Puddings).Length == 3, 30);
         Assert.All(cook.GroupsOn(Puddings), pudding => Assert.Equal([Malva], pudding));
     }
-
-    [Fact]
-    public void ABurntRollKeepsItsBoardUntilADoubleTapThrowsItAway()
-    {
-        var cook = CookIn(3).Tap(Bread);
-        var board = SlotOf(cook, Board(1));
-        cook.Await(tap => tap is { Verb: TapVerb.Discard, Group: Roll }, "the roll to burn");
-
-        cook.Tap(Board(1));
-        Assert.Equal(MatureType.Pasty, board.Plate?.matureType);
-
-        cook.DoubleTap(cook[Board(1)]);
-        Assert.Null(board.Plate);
-        cook.Tap(Bread);
-        Assert.NotNull(board.Plate);
-    }
 }

@@ -3,9 +3,8 @@ namespace SkilletStreet.Tests.Kitchens;
 /// <summary>The Xochimilco boat kitchen: corn chips from their ovens into clay bowls with avocado off the cutter's board,
 /// fajitas from their pan onto its board, and a tamal steamer that keeps its batch until a tap lays each kind on its own
 /// tray, from where a tap puts a tamal on a plate.</summary>
-public class BoatKitchenTests
+public class BoatKitchenTests() : KitchenTests(42)
 {
-    const int Kitchen = 42;
     const string ChipSack = "CornFlakes/CornFlakesObj";
     const string Bowls = "CornFlakes_Compose";
     const string Cutter = "Avocado";
@@ -28,7 +27,7 @@ public class BoatKitchenTests
     [Fact]
     public void TheSteamerKeepsItsTamalesUntilATapLaysEachKindOnItsTrayAndATrayTapPlatesItsFirst()
     {
-        var cook = new Cook(Kitchen, group => group == SteamerGroup ? 2 : 3, ItemId.QuickCooker);
+        var cook = CookIn(group => group == SteamerGroup ? 2 : 3, ItemId.QuickCooker);
         cook.OrderNothing();
         var steamer = cook[Steamer].Require<BatchMachine>();
         cook.Tap(Steamer).Wait(1);
@@ -64,7 +63,7 @@ public class BoatKitchenTests
     [Fact]
     public void BurntTamalesAreThrownAwayByADoubleTapAtHalfTheTamalsPrice()
     {
-        var cook = new Cook(Kitchen, 3);
+        var cook = CookIn(3);
         cook.OrderNothing();
         cook.Shop.gameNotBurnFood = false;
         cook.Tap(Steamer);
@@ -89,7 +88,7 @@ public class BoatKitchenTests
     [Fact]
     public void SlicedAvocadoWaitsOnItsBoardAndGoesOntoTheFirstBowlOfChipsThatTakesIt()
     {
-        var cook = new Cook(Kitchen, 3, ItemId.QuickCooker);
+        var cook = CookIn(3, ItemId.QuickCooker);
         cook.OrderNothing();
         cook.Tap(Cutter).Wait(1);
         Assert.Equal(3, cook.GroupsOn(AvocadoBoard).Length);

@@ -200,7 +200,4 @@ public class CharcoalHouseTests() : KitchenTests(36)
         cook.Shop.PropAutomaticService(false, false);
         cook.Wait(0.5f);
     }
-
-    static int ThermostatEffects(Cook cook) =>
-        cook.Shop.Node.Descendants().Count(node => node.Name == "PropEffect_Thermostat");
 }

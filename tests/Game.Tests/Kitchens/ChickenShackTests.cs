@@ -232,7 +232,4 @@ public class ChickenShackTests() : KitchenTests(51)
         cook.Shop.PropAutomaticService(false, false);
         cook.Wait(0.5f);
     }
-
-    static int ThermostatEffects(Cook cook) =>
-        cook.Shop.Node.Descendants().Count(node => node.Name == "PropEffect_Thermostat");
 }

@@ -2,9 +2,8 @@ namespace SkilletStreet.Tests.Kitchens;
 
 /// <summary>The Coyoacán comal kitchen: tortillas and spinach pancakes from the same clay ovens onto painted plates,
 /// churros from their fryers onto boards, and a taco spit that lays each kind of taco on its own tray.</summary>
-public class ComalKitchenTests
+public class ComalKitchenTests() : KitchenTests(41)
 {
-    const int Kitchen = 41;
     const string TortillaTub = "ThinPancake/CornTortilla";
     const string SpinachTub = "ThinPancake/VegetablePancakes";
     const string Plates = "ThinPancake_Compose";
@@ -31,7 +30,7 @@ public class ComalKitchenTests
     [Fact]
     public void APancakesLidIsOnWhileItBakesAndOffOnceItIsDoneOrBurnt()
     {
-        var cook = new Cook(Kitchen, 2).Tap(SpinachTub);
+        var cook = CookIn(2).Tap(SpinachTub);
         Assert.Contains(LidClip(cook, Oven(1)), new[] { "close", "close_idle" });
         Assert.Equal("open_idle", LidClip(cook, Oven(2)));
 
@@ -48,7 +47,7 @@ public class ComalKitchenTests
     [Fact]
     public void BothPancakesBakeInTheSameOvensAndGoOntoPaintedPlatesWhereTheirFillingsJoinThem()
     {
-        var cook = new Cook(Kitchen, 2, ItemId.QuickCooker, ItemId.Thermostat);
+        var cook = CookIn(2, ItemId.QuickCooker, ItemId.Thermostat);
         cook.OrderNothing();
         // Two ovens are open at the second level: a third pancake finds none free.
         cook.Tap(SpinachTub, TortillaTub, TortillaTub).Wait(1);
@@ -81,7 +80,7 @@ public class ComalKitchenTests
     [Fact]
     public void TheSpitLaysATacoOnEachTraysFreePlacesUpToItsLevelAndOnlyThere()
     {
-        var cook = new Cook(Kitchen, group => group == SpitGroup ? 2 : 3, ItemId.QuickCooker);
+        var cook = CookIn(group => group == SpitGroup ? 2 : 3, ItemId.QuickCooker);
         cook.OrderNothing();
         cook.Tap(Spit).Wait(1);
         for (var tray = 1; tray <= Tacos.Length; tray++)
@@ -112,7 +111,7 @@ public class ComalKitchenTests
     [Fact]
     public void TheSpitTurnsOnIntoANewRoundWhileTheOvensAreCleared()
     {
-        var cook = new Cook(Kitchen, 3, ItemId.Thermostat);
+        var cook = CookIn(3, ItemId.Thermostat);
         cook.OrderNothing();
         cook.Tap(Spit, TortillaTub);
         var spit = cook[Spit].Require<BatchMachine>();
@@ -130,7 +129,7 @@ public class ComalKitchenTests
     [Fact]
     public void AutomaticServiceHandsATacoOffItsTray()
     {
-        var cook = new Cook(Kitchen, 3, ItemId.QuickCooker);
+        var cook = CookIn(3, ItemId.QuickCooker);
         cook.OrderNothing();
         cook.Tap(Spit).Wait(1);
         var fish = Tools.IsFoodProducts(cook.PlateOn(Tray(2))!.groupList)!;

@@ -35,6 +35,10 @@ public abstract class KitchenTests(int kitchen)
     private protected static void AwaitState(Cook cook, string slot, MatureType state) =>
         cook.Game.WaitUntil(() => SlotOf(cook, slot).Plate?.matureType == state, 30, $"{slot} to be {state}");
 
+    /// <summary>How many of the thermostat's frosty effects stand over the kitchen's food now.</summary>
+    private protected static int ThermostatEffects(Cook cook) =>
+        cook.Shop.Node.Descendants().Count(node => node.Name == "PropEffect_Thermostat");
+
     /// <summary>The group that cooks in a slot now, if any.</summary>
     private protected static int? CookingIn(Cook cook, string slot) =>
         cook.PlateOn(slot)?.upgradeData?.group_id;

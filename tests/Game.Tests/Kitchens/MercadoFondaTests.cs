@@ -3,9 +3,8 @@ namespace SkilletStreet.Tests.Kitchens;
 /// <summary>The mercado fonda: cactus paddles cut on their boards and tipped into clay pots, a caldo that the olla
 /// ladles a bowl a tap, cutters that slice onto their trays and cut again only once a tray is empty, and a bread oven
 /// that keeps its conchas until there is room for them.</summary>
-public class MercadoFondaTests
+public class MercadoFondaTests() : KitchenTests(44)
 {
-    const int Kitchen = 44;
     const string CactusCrate = "Cactus/CactusObj";
     const string Plates = "Cactus_Compose";
     const string VegetableCrate = "Soup/SoupObj";
@@ -34,7 +33,7 @@ public class MercadoFondaTests
     public void ACutPaddleWaitsOnItsBoardUntilATapTipsItIntoAnOpenPotAndStewedItGoesOntoAPlate()
     {
         // Three boards, but only two pots bought: the third waits under its padlock.
-        var cook = new Cook(Kitchen, group => group == Pots ? 2 : 3, ItemId.QuickCooker);
+        var cook = CookIn(group => group == Pots ? 2 : 3, ItemId.QuickCooker);
         cook.OrderNothing();
         Assert.False(cook[Pot(3)].Require<CookingSlot>().IsOpen);
 
@@ -65,7 +64,7 @@ public class MercadoFondaTests
     [Fact]
     public void TheOllaLadlesOneBowlATapAndIsFreeOnceTheLastIsTaken()
     {
-        var cook = new Cook(Kitchen, group => group == SoupOlla ? 2 : 3, ItemId.QuickCooker);
+        var cook = CookIn(group => group == SoupOlla ? 2 : 3, ItemId.QuickCooker);
         cook.OrderNothing();
         var portions = Cooking.Current(SoupOlla)!.number;
         Assert.True(portions > 1, $"{portions} portions");
@@ -84,7 +83,7 @@ public class MercadoFondaTests
     [Fact]
     public void TheCutterCutsAgainOnlyOnceItsTrayIsEmptyAfterABurnRetryAsAfterANewRound()
     {
-        var cook = new Cook(Kitchen, 3);
+        var cook = CookIn(3);
         cook.OrderNothing();
         cook.Shop.gameNotBurnFood = false;
         var cutter = cook[RadishCutter].Require<BatchMachine>();
@@ -137,7 +136,7 @@ public class MercadoFondaTests
     [Fact]
     public void WhileACutterCutsNoIdleHintIsShown()
     {
-        var cook = new Cook(Kitchen, 1);
+        var cook = CookIn(1);
         cook.OrderNothing();
         // As the hint asks: whether a timer holds it back, or the kitchen says that it is busy.
         bool HeldBack()
@@ -155,7 +154,7 @@ public class MercadoFondaTests
     [Fact]
     public void TheOvenKeepsItsConchasWhileEveryPlaceIsTakenAndLaysThemOnTheFreeOnes()
     {
-        var cook = new Cook(Kitchen, 3, ItemId.QuickCooker, ItemId.Thermostat);
+        var cook = CookIn(3, ItemId.QuickCooker, ItemId.Thermostat);
         cook.OrderNothing();
         var oven = cook[Oven].Require<BatchMachine>();
         cook.Tap(Oven).Wait(1).Tap(Oven);

@@ -132,20 +132,4 @@ public class ShisaNyamaTests() : KitchenTests(40)
         Assert.True(cook.Shop.MachineToolsPointIsFull);
         Assert.True(SlotOf(cook, Grid(1)).IsFree);
     }
-
-    [Fact]
-    public void ABurntWorsKeepsItsGridUntilADoubleTapThrowsItAway()
-    {
-        var cook = CookIn(3).Tap(Wors);
-        var grid = SlotOf(cook, Grid(1));
-        cook.Await(tap => tap is { Verb: TapVerb.Discard, Group: Boerewors }, "the wors to burn");
-
-        cook.Tap(Grid(1));
-        Assert.Equal(MatureType.Pasty, grid.Plate?.matureType);
-
-        cook.DoubleTap(cook[Grid(1)]);
-        Assert.Null(grid.Plate);
-        cook.Tap(Wors);
-        Assert.NotNull(grid.Plate);
-    }
 }

@@ -14,7 +14,7 @@ public sealed class CarChallengeTests
     static int Playing => ShopManager.Instance.chapter.Level;
 
     [Fact]
-    public void The_ladder_is_climbed_to_its_last_gift_in_spite_of_a_fall_back()
+    public void TheLadderIsClimbedToItsLastGiftInSpiteOfAFallBack()
     {
         var game = ChallengeStage.CarMap(0, 0);
         Player.AddGameActivityOpen(FeatureId.CarChallenge);
@@ -44,7 +44,7 @@ public sealed class CarChallengeTests
     }
 
     [Fact]
-    public void The_first_level_of_a_group_needs_no_warning_and_is_replayed_for_free()
+    public void TheFirstLevelOfAGroupNeedsNoWarningAndIsReplayedForFree()
     {
         var game = ChallengeStage.CarLevel(6).AskToQuit();
 
@@ -54,7 +54,7 @@ public sealed class CarChallengeTests
     }
 
     [Fact]
-    public void Gems_keep_the_ladder_and_a_visit_to_the_store_costs_no_second_life()
+    public void GemsKeepTheLadderAndAVisitToTheStoreCostsNoSecondLife()
     {
         var game = ChallengeStage.CarLevel(9).AskToQuit();
         game.Choose("Btn_Continue").Choose("btnNomalBack").Choose("btn_Quite").Wait(1);
@@ -69,7 +69,7 @@ public sealed class CarChallengeTests
     }
 
     [Fact]
-    public void With_the_last_life_gone_a_replay_leads_to_the_lives_and_back()
+    public void WithTheLastLifeGoneAReplayLeadsToTheLivesAndBack()
     {
         var game = ChallengeStage.CarLevel(1);
         GameManager.Instance.ReduceLife(Lives.Cap - 1, true);
@@ -82,7 +82,7 @@ public sealed class CarChallengeTests
     }
 
     [Fact]
-    public void The_offer_beside_the_warning_grows_with_each_purchase()
+    public void TheOfferBesideTheWarningGrowsWithEachPurchase()
     {
         var game = ChallengeStage.CarLevel(9).AskToQuit();
         var (before, offered) = (Player.PlayerGem, int.Parse(game.TextOf("txt_GemNum")));
@@ -94,7 +94,7 @@ public sealed class CarChallengeTests
     }
 
     [Fact]
-    public void A_chosen_booster_goes_into_the_level()
+    public void AChosenBoosterGoesIntoTheLevel()
     {
         var game = ChallengeStage.CarMap(0, 0).TapStrip(IconName.CarChallenge);
         int owned = Player.GetPropNum(ItemId.QuickCooker);
@@ -108,7 +108,7 @@ public sealed class CarChallengeTests
     }
 
     [Fact]
-    public void A_missed_award_comes_first_and_is_paid_once_wherever_the_game_stops()
+    public void AMissedAwardComesFirstAndIsPaidOnceWhereverTheGameStops()
     {
         new GameDriver().LaunchBare();
         int gems = RewardString

@@ -13,7 +13,7 @@ public sealed class EndlessChallengeTests
     static IReadOnlyList<PropData> Offer => InfiniteChallengeSelectPropPanel.Instance.CurPropList;
 
     [Fact]
-    public void A_run_with_skill_choices_ends_in_a_score_on_the_leaderboard()
+    public void ARunWithSkillChoicesEndsInAScoreOnTheLeaderboard()
     {
         var game = ChallengeStage.EndlessMenu(best: 0);
         Assert.Equal(InfiniteChallengeManager.Instance.language_NotLv, game.TextOf("RankItem_Self/txt_LV"));
@@ -53,7 +53,7 @@ public sealed class EndlessChallengeTests
     }
 
     [Fact]
-    public void Refreshes_are_free_once_then_three_videos_then_gems()
+    public void RefreshesAreFreeOnceThenThreeVideosThenGems()
     {
         var game = ChallengeStage.EndlessRun().EndLevel(won: true);
         Player.PlayerGem = 3;
@@ -82,7 +82,7 @@ public sealed class EndlessChallengeTests
     [InlineData(new[] { 1, 4, 5, 5 }, 2)]
     [InlineData(new[] { 4, 5, 5, 5 }, 1)]
     [InlineData(new[] { 5, 5, 5, 5 }, 0)]
-    public void The_offer_follows_the_skills_that_are_held(int[] levels, int lastingCount)
+    public void TheOfferFollowsTheSkillsThatAreHeld(int[] levels, int lastingCount)
     {
         new GameDriver().LaunchBare();
         var held = levels
@@ -116,7 +116,7 @@ public sealed class EndlessChallengeTests
     [InlineData(0, 2, 60, 0, 1, 60, true)]
     [InlineData(0, 0, 10, 0, 0, 0, true)]
     [InlineData(0, 0, 9, 0, 0, 9, false)]
-    public void A_run_is_paid_with_a_privilege_then_a_free_play_then_gems(
+    public void ARunIsPaidWithAPrivilegeThenAFreePlayThenGems(
         int extra,
         int free,
         int gems,
@@ -144,7 +144,7 @@ public sealed class EndlessChallengeTests
     }
 
     [Fact]
-    public void Playing_again_takes_a_play_and_is_not_offered_without_one()
+    public void PlayingAgainTakesAPlayAndIsNotOfferedWithoutOne()
     {
         var game = ChallengeStage.EndlessRun();
         Player.ChallengeInfiniteFreeCount = 1;
@@ -155,7 +155,7 @@ public sealed class EndlessChallengeTests
     }
 
     [Fact]
-    public void The_pages_lead_to_every_world_and_board_and_back()
+    public void ThePagesLeadToEveryWorldAndBoardAndBack()
     {
         var game = ChallengeStage.EndlessMenu(best: 4200);
 
@@ -192,7 +192,7 @@ public sealed class EndlessChallengeTests
     }
 
     [Fact]
-    public void A_board_that_cannot_be_fetched_stays_empty_until_it_is_asked_for_again()
+    public void ABoardThatCannotBeFetchedStaysEmptyUntilItIsAskedForAgain()
     {
         var game = ChallengeStage.EndlessMenu(best: 4200);
         game.Host.Faults.FailNext(Request.FetchRanking);
@@ -205,7 +205,7 @@ public sealed class EndlessChallengeTests
     }
 
     [Fact]
-    public void A_score_chest_is_paid_once_wherever_the_game_stops() =>
+    public void AScoreChestIsPaidOnceWhereverTheGameStops() =>
         ClaimSafety.Verify(
             new()
             {

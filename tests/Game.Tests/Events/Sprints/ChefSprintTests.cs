@@ -13,7 +13,7 @@ public sealed class ChefSprintTests
     static int State => SprintingManager.Instance.State_ChefSprint;
 
     [Fact]
-    public void The_race_runs_from_its_invitation_over_the_pond_to_a_share_of_the_pool()
+    public void TheRaceRunsFromItsInvitationOverThePondToAShareOfThePool()
     {
         var game = SprintStage.Map(Race).OpenRace(Race).Choose("Btn_Start");
         game.Wait(5).TapAt(Vector2.Zero).Wait(1);
@@ -33,7 +33,7 @@ public sealed class ChefSprintTests
     }
 
     [Fact]
-    public void A_quit_level_drops_the_player_into_the_pond_and_the_wait_turns_into_a_new_invitation()
+    public void AQuitLevelDropsThePlayerIntoThePondAndTheWaitTurnsIntoANewInvitation()
     {
         var game = SprintStage.Chef(2).OpenRace(Race).Choose("Btn_GO").BeginLevel().AskToQuit();
         // The first losses are followed by a lesson in place of the pop-ups.
@@ -57,7 +57,7 @@ public sealed class ChefSprintTests
     }
 
     [Fact]
-    public void A_loss_is_not_forgiven_by_stopping_the_game_while_it_is_shown()
+    public void ALossIsNotForgivenByStoppingTheGameWhileItIsShown()
     {
         var game = SprintStage.Chef(0);
         Player.SetActivitLVChange(ActivityKey.ChefSprint, -2);
@@ -69,7 +69,7 @@ public sealed class ChefSprintTests
     }
 
     [Fact]
-    public void A_race_that_ran_out_of_time_is_cleared_by_closing_its_panel()
+    public void ARaceThatRanOutOfTimeIsClearedByClosingItsPanel()
     {
         var game = SprintStage.Chef(3).PassRace(Race).OpenRace(Race);
 
@@ -79,7 +79,7 @@ public sealed class ChefSprintTests
     }
 
     [Fact]
-    public void The_share_is_paid_once_wherever_the_game_stops() =>
+    public void TheShareIsPaidOnceWhereverTheGameStops() =>
         ClaimSafety.Verify(
             new()
             {

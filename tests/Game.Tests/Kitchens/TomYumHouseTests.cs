@@ -1,0 +1,116 @@
+namespace SkilletStreet.Tests.Kitchens;
+
+/// <summary>The tom yum house: bowls of raw prawns, mushrooms or mussels that become their soup in clay pots, and
+/// sticky rice steamed in bamboo cones and tipped out onto trays.</summary>
+public class TomYumHouseTests() : KitchenTests(11)
+{
+    const int Prawns = 322;
+    const int Mushrooms = 323;
+    const string FirstPot = "TomYumGoongCompose/Slot1";
+    const string FirstBowl = "TomYumGoong/Point1";
+    const string WhiteSteamer = "Rice_Machine_White";
+    const string WhiteTable = "RiceWhite_Table";
+
+    [Fact]
+    public void ABowlOfRawFoodBecomesItsSoupInThePotWhereItBurnsAndIsThrownAwayForHalfItsPrice()
+    {
+        var cook = CookIn(1).Tap("Shrimp", "Mushroom");
+        Assert.Equal(
+            [
+                [321, Prawns, Mushrooms],
+            ],
+            cook.GroupsOn("TomYumGoong")
+        );
+
+        cook.Tap(FirstBowl);
+        Assert.Null(cook.PlateOn("TomYumGoong"));
+        Assert.True(cook[FirstBowl].Find(PlatePoint.EmptyName)!.Active);
+        var soup = cook.PlateOn(FirstPot)!;
+        Assert.Equal([320, Prawns, Mushrooms], soup.groupList.Select(group => group.group_id));
+        Assert.Equal(MatureType.Production, cook[FirstPot].Get<PlateOven>()!.matureType);
+
+        cook.Shop.gameNotBurnFood = false;
+        cook.Game.WaitUntil(() => soup.matureType == MatureType.Pasty, 60);
+        Assert.True(cook.Shop.gameNotBurnFood);
+        cook.Shop.SetEarn(100);
+        cook.Tap(cook[FirstPot]);
+        Assert.Same(soup, cook.PlateOn(FirstPot));
+
+        cook.DoubleTap(cook[FirstPot]);
+        Assert.Null(cook.PlateOn(FirstPot));
+        // Burnt, it is charged for what leads it.
+        Assert.Equal(100 - Cooking.Current(Prawns)!.price / 2, cook.Shop.mEarn);
+        Assert.Contains(cook.Tap("Shrimp").Taps, tap => tap is { Verb: TapVerb.Move, Ready: true });
+    }
+
+    [Fact]
+    public void AnUnfinishedBowlStaysOnATapAndIsThrownAwayOnADoubleTap()
+    {
+        var cook = CookIn(1);
+        foreach (var pot in cook["TomYumGoongCompose"].Children)
+            cook.Tap("Shrimp", FirstBowl);
+        var pots = cook.GroupsOn("TomYumGoongCompose").Length;
+        cook.Tap("Shrimp", FirstBowl);
+        Assert.NotNull(cook.PlateOn(FirstBowl));
+        Assert.Equal(pots, cook.GroupsOn("TomYumGoongCompose").Length);
+
+        cook.DoubleTap(cook[FirstBowl]);
+        Assert.Null(cook.PlateOn(FirstBowl));
+    }
+
+    [Fact]
+    public void RiceIsTippedOutOnlyOnceTheSteamerHasLiftedItsConeAndATapOnTheTrayStartsALeafPlate()
+    {
+        var cook = CookIn(2, ItemId.QuickCooker).Tap(WhiteSteamer);
+        cook.Game.Step();
+        Assert.Empty(cook.GroupsOn(WhiteTable));
+        Assert.DoesNotContain(cook.Taps, tap => tap is { Verb: TapVerb.Start, Group: 316, Ready: true });
+
+        cook.Wait(1);
+        Assert.Equal(2, cook.GroupsOn(WhiteTable).Length);
+        cook.Tap(WhiteTable + "/Point1");
+        Assert.Equal(
+            [
+                [315, 316],
+            ],
+            cook.GroupsOn("Rice_Compose")
+        );
+        Assert.Single(cook.GroupsOn(WhiteTable));
+    }
+
+    [Fact]
+    public void ASteamerIsBusyUntilItHasTippedOutItsRice()
+    {
+        var cook = CookIn(2).Tap(WhiteSteamer);
+        var steamer = cook[WhiteSteamer].Require<BatchMachine>();
+        var rig = cook[WhiteSteamer].GetBelow<Rig>()!;
+        cook.Game.WaitUntil(() => rig.CurrentClip == "zhengshu", 60);
+
+        Assert.Equal(MatureType.Production, steamer.matureType);
+        Assert.Empty(cook.GroupsOn(WhiteTable));
+        cook.Shop.GetMachineToolsPointIsFull();
+        Assert.True(cook.Shop.MachineToolsPointIsFull);
+
+        cook.Game.WaitUntil(() => cook.GroupsOn(WhiteTable).Length > 0, 10);
+        Assert.Equal(MatureType.None, steamer.matureType);
+        cook.Shop.GetMachineToolsPointIsFull();
+        Assert.False(cook.Shop.MachineToolsPointIsFull);
+    }
+
+    [Fact]
+    public void ANewRoundClearsTheRiceThatWaitsOnTheSteamerTables()
+    {
+        var cook = CookIn(2, ItemId.QuickCooker).Tap(WhiteSteamer).Wait(1);
+        Assert.Equal(2, cook.GroupsOn(WhiteTable).Length);
+
+        cook.Shop.OnRestShopState();
+
+        Assert.Empty(cook.GroupsOn(WhiteTable));
+        Assert.All(
+            cook[WhiteTable].Children.Where(point => point.Active),
+            point => Assert.Null(point.GetBelow<BaseFoodPlate>())
+        );
+        cook.Tap(WhiteSteamer).Wait(1);
+        Assert.Equal(2, cook.GroupsOn(WhiteTable).Length);
+    }
+}
