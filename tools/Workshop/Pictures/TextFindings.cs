@@ -5,7 +5,8 @@ namespace SkilletStreet.Workshop.Pictures;
 /// <summary>What a reader would notice about the text on a screen.</summary>
 public static class TextFindings
 {
-    private const float SmallestReadable = 17;
+    /// <summary>The smallest letters that read well in the default window of 1280x720: 12 of its pixels.</summary>
+    private const float SmallestReadable = 12f * 1080 / 720;
     private const float Faint = 0.3f;
 
     /// <summary>Line boxes hold some air above and below the letters, which may overlap.</summary>
