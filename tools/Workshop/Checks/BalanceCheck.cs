@@ -5,7 +5,9 @@ namespace SkilletStreet.Workshop.Checks;
 
 /// <summary>
 /// Holds the target of every order that players see against the one that the balance measured for it. A target
-/// kept while play changed under it, or moved by hand, strays from what the automatic player reaches.
+/// kept while play changed under it, or moved by hand, strays from what the automatic player reaches. Every kitchen
+/// and every table of endless rounds has a file, since the targets of one without are an estimate and <c>./test</c>
+/// plays the orders of the kitchens that have one.
 /// </summary>
 public sealed partial class BalanceCheck : IContentCheck
 {
@@ -30,6 +32,7 @@ public sealed partial class BalanceCheck : IContentCheck
         var source = game.World.Content.Source;
         List<string> findings = [];
         HashSet<string> strays = [];
+        findings.AddRange(Unmeasured(source));
         foreach (var file in source.List(BalanceFile.Folder, ".json"))
         {
             if (KitchenOf().Match(file) is not { Success: true } match)
@@ -55,6 +58,26 @@ public sealed partial class BalanceCheck : IContentCheck
                 .Except(strays)
                 .Select(order => $"{order} no longer strays from its measure: take it off the known strays")
         );
+    }
+
+    /// <summary>The kitchens and tables of endless rounds that have orders but no balance file.</summary>
+    private static IEnumerable<string> Unmeasured(IContentSource source)
+    {
+        var files = source.List(BalanceFile.Folder, ".json").ToHashSet();
+        return from table in source.List("tables", ".json")
+            let match = ChapterTable().Match(table)
+            where match.Success
+            let kitchen = int.Parse(match.Groups[1].Value)
+            where
+                GameData.Instance.GetChapter(kitchen).Count > 0
+                && !files.Contains(BalanceFile.PathOf(kitchen))
+            select (
+                kitchen > ChallengeShopManager.TableOffset
+                    ? $"kitchen {kitchen - ChallengeShopManager.TableOffset}'s endless rounds"
+                    : $"kitchen {kitchen}"
+            )
+                + $" have no balance file, so their targets are an estimate and ./test never plays them: "
+                + $"./workshop balance --kitchen {kitchen} measures them";
     }
 
     private static IEnumerable<(string Order, string Finding)> Findings(
@@ -88,4 +111,7 @@ public sealed partial class BalanceCheck : IContentCheck
 
     [GeneratedRegex(@"/shop(\d+)\.json$")]
     private static partial Regex KitchenOf();
+
+    [GeneratedRegex(@"/Chapter_(\d+)\.json$")]
+    private static partial Regex ChapterTable();
 }
