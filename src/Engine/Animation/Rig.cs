@@ -94,6 +94,16 @@ public sealed class Rig : Graphic
         return bounds.IsEmpty ? default : bounds;
     }
 
+    /// <summary>The names of the sprites that its parts show now.</summary>
+    public IEnumerable<string> ShownSprites()
+    {
+        var shown = new List<string>();
+        for (int i = 0, count = UpdatePoses(); i < count; i++)
+            if (Place(i).Alpha > 0 && SpriteOf(i) is { } sprite)
+                shown.Add(sprite.Name);
+        return shown;
+    }
+
     protected override void Animate(float seconds) => Track.Advance(seconds);
 
     protected internal override void Draw(Painter painter)

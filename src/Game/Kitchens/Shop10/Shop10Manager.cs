@@ -59,7 +59,13 @@ public sealed class Shop10Manager() : KitchenManager(Declare())
                 At = new(-10, -196),
                 Tap = new(250, 190),
                 TimerAt = new(112, 64),
-                Look = [new Still(), new HeldFood { At = new(0, 22) }, Machine.Lid("k10_ricelid")],
+                Look =
+                [
+                    new Still(),
+                    new HeldFood { At = new(0, 22) },
+                    Machine.Lid("k10_ricelid"),
+                    new Steam { At = new(0, 22) },
+                ],
                 Sound = SoundName.Boil,
                 StopsSound = true,
                 Holds = new(),

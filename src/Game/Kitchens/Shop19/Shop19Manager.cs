@@ -59,7 +59,13 @@ public sealed class Shop19Manager() : KitchenManager(Declare())
                 At = new(585, -205),
                 Tap = new(170, 240),
                 TimerAt = new(-60, 125),
-                Look = [Machine.Cooker()],
+                Look =
+                [
+                    new Machine(),
+                    new HeldFood { At = new(0, -10) },
+                    Machine.Lid(),
+                    new Steam { At = new(0, -10) },
+                ],
                 Sound = SoundName.DeepFry,
                 StopsSound = true,
                 Holds = new(WaitsForRoom: true),

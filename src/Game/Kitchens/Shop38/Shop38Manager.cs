@@ -62,6 +62,13 @@ public sealed class Shop38Manager() : KitchenManager(Declare())
             Tap = new(270, 170),
             TimerAt = new(-120, 60),
             Holds = new(WaitsForRoom: true),
+            Look =
+            [
+                new Machine(),
+                new HeldFood { At = new(0, -10) },
+                Machine.Lid(),
+                new Steam { At = new(0, -10) },
+            ],
         };
         var sirloin = new FoodSource("Sirloin/SirloinObj", Steak, skillet) { At = Tub.At(-560) };
         var sosaties = new FoodSource("Kebab/KebabObj", 937, grills) { At = Tub.At(-400) };

@@ -50,7 +50,7 @@ public sealed class Shop39Manager() : KitchenManager(Declare())
             Tap = new(230, 180),
             TimerAt = new(104, 66),
             Holds = new(WaitsForRoom: true),
-            Look = [new Machine(), Machine.Lid(shutUntilTaken: true)],
+            Look = [new Machine(), Machine.Lid(shutUntilTaken: true), new Steam()],
         };
 
         return new(

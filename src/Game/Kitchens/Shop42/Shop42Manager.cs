@@ -67,6 +67,13 @@ public sealed class Shop42Manager() : KitchenManager(Declare())
             Tap = new(220, 280),
             TimerAt = new(120, 130),
             Holds = new(),
+            Look =
+            [
+                new Machine(),
+                new HeldFood { At = new(0, 50) },
+                Machine.Lid(),
+                new Steam { At = new(0, 50) },
+            ],
         };
         var jamaica = new SelfFillingCups("Drinks/DrinksObj", 1031, cups) { At = new(-820, -222) };
 

@@ -66,6 +66,13 @@ public sealed class Shop44Manager() : KitchenManager(Declare())
             Tap = new(280, 190),
             TimerAt = new(-120, 70),
             Holds = new(WaitsForRoom: true),
+            Look =
+            [
+                new Machine(),
+                new HeldFood { At = new(0, -10) },
+                Machine.Lid(),
+                new Steam { At = new(0, -10) },
+            ],
         };
 
         return new([

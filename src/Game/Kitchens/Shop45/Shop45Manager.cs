@@ -83,7 +83,7 @@ public sealed class Shop45Manager() : KitchenManager(Declare())
             Tap = new(280, 150),
             TimerAt = new(112, 52),
             Holds = new(WaitsForRoom: true),
-            Look = [new Machine(), new HeldFood { At = new(-20, 18) }],
+            Look = [new Machine(), new HeldFood { At = new(-20, 18) }, new Steam { At = new(-20, 18) }],
         };
         return (machine, tray);
     }

@@ -67,7 +67,13 @@ public sealed class Shop47Manager() : KitchenManager(Declare())
         new(path, group, plates, new(x, -170), new(250, 190), new(100, 70))
         {
             Holds = new(WaitsForRoom: true),
-            Look = [new Machine(), .. HeldFood.Across(new(0, -18), 62), Machine.Lid()],
+            Look =
+            [
+                new Machine(),
+                .. HeldFood.Across(new(0, -18), 62),
+                Machine.Lid(),
+                new Steam { At = new(0, -18) },
+            ],
         };
 
     // A pie oven puts its batch straight onto its tray; a tray full already loses what finds no room.

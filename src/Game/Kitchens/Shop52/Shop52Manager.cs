@@ -40,6 +40,7 @@ public sealed class Shop52Manager() : KitchenManager(Declare())
                         [MatureType.rework] = "k52_bacon_eggcheese",
                     }
                 ),
+                new Steam { At = new(0, 14) },
             ],
         };
         var oven = new BatchMachine("Oven", 1307, pretzels, SoundName.Popcorn, lidded: true)

@@ -49,7 +49,7 @@ public sealed class Shop56Manager() : KitchenManager(Declare())
             StartedElsewhere = true,
             Holds = new(WaitsForRoom: true),
             IgnoresFasterCooking = true,
-            Look = [new Machine(), .. HeldFood.Across(new(0, 12), 70)],
+            Look = [new Machine(), .. HeldFood.Across(new(0, 12), 70), new Steam { At = new(0, 12) }],
         };
 
         return new(

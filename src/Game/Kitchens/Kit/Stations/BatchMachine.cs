@@ -155,7 +155,7 @@ public class BatchMachine : TimedStation
         {
             Holds = new(WaitsForRoom: true),
             IgnoresFasterCooking = true,
-            Look = [new Machine(), new HeldFood { At = foodAt }],
+            Look = [new Machine(), new HeldFood { At = foodAt }, new Steam { At = foodAt }],
         };
 
     /// <summary>A timed batch of several kinds: see the machine of one.</summary>

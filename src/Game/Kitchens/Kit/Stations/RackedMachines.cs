@@ -145,7 +145,13 @@ public sealed record RackedMachines(
             [
                 new Machine { Working = Working },
                 .. Inside,
-                .. HoldsAt is { } held ? new[] { new HeldFood { At = held } } : [],
+                .. HoldsAt is { } held
+                    ? new Piece[]
+                    {
+                        new HeldFood { At = held },
+                        new Steam { At = held },
+                    }
+                    : [],
                 .. Lidded ? new[] { Machine.Lid() } : [],
             ],
             Holds = HoldsAt is null ? null : new(WaitsForRoom: true),

@@ -1,0 +1,70 @@
+namespace SkilletStreet.Tests.Kitchens;
+
+/// <summary>What a machine that keeps its batch inside shows of it: the food ready, and the food burnt in its smoke, for as
+/// long as it stays there.</summary>
+public class HeldBatchTests
+{
+    // Long after the burn, when the timer has shrunk away and only the food tells what the machine holds.
+    const float AfterTheBurn = 1.5f;
+
+    public static TheoryData<int, string> HoldingMachines() => EveryKitchenTests.HoldingMachines();
+
+    [Theory]
+    [MemberData(nameof(HoldingMachines))]
+    public void AHeldBatchShowsItsFoodReadyAndThenBurntInItsSmoke(int kitchen, string machine)
+    {
+        var cook = new Cook(kitchen, upgrades: 3);
+        cook.OrderNothing();
+        var station = cook[machine].Require<BatchMachine>();
+        string?[] Pictures(MatureType state) =>
+            [
+                .. station.Parts.Select(part =>
+                    Recipes.SpriteIn(state, Cooking.Current(FoodOf(station, part)))
+                ),
+            ];
+
+        cook.StartBatch(machine);
+        cook.Await(
+            tap => tap is { Verb: TapVerb.Take, Ready: true } && tap.Target == cook[machine],
+            "the batch"
+        );
+        // A pot whose lid stays on over its food shows the lid, and the smoke that escapes once the food burns.
+        var lidded = station.Look.OfType<Machine>().Any(piece => piece is { Covers: true, Ready: not null });
+        if (!lidded)
+            AssertShows(cook, machine, Pictures(MatureType.Mature));
+
+        var food = Cooking.Current(FoodOf(station, station.Parts[0]))!;
+        if (!Burning.Spoils(food) && station.Holds is not { AlwaysSpoils: true })
+            return;
+        cook.Game.WaitUntil(() => station.matureType == MatureType.Pasty, cook.BurnSeconds + 5, "the burn");
+        cook.Wait(AfterTheBurn);
+        if (!lidded)
+            AssertShows(cook, machine, Pictures(MatureType.Pasty));
+        // Food that spoils cold, in a fridge, gives off no smoke.
+        Assert.True(
+            food.burning != Burning.Fire
+                || cook[machine].GetAllBelow<Rig>().Any(rig => rig.Node.Name == "pastyEffect"),
+            $"burnt, with no smoke (burning {food.burning})"
+        );
+    }
+
+    static int FoodOf(BatchMachine station, BatchPart part) =>
+        part.Food ?? Cell.Ints(station.gradeData!.produceId)[0];
+
+    // One of the pictures is drawn in the machine now.
+    static void AssertShows(Cook cook, string machine, string?[] pictures)
+    {
+        string[] shown =
+        [
+            .. cook[machine]
+                .GetAllBelow<Image>()
+                .Where(image => image.Enabled)
+                .Select(image => image.Sprite?.Name ?? ""),
+            .. cook[machine].GetAllBelow<Rig>().SelectMany(rig => rig.ShownSprites()),
+        ];
+        Assert.True(
+            shown.Any(pictures.Contains),
+            $"shows {string.Join(", ", shown)} where it holds {string.Join(" or ", pictures)}"
+        );
+    }
+}
