@@ -42,6 +42,20 @@ public class HudTests
         Assert.Equal(lives == Lives.Cap, game.TextOf("GameLove/Num") == Game.Full_Str);
     }
 
+    [Theory]
+    [InlineData(600, "10:00")]
+    [InlineData(3599, "59:59")]
+    [InlineData(6 * 3600 + 14 * 60 + 27, "06:14:27")]
+    public void UnlimitedLivesCountDownInHoursOnceTheyLastAnHour(int unlimitedSeconds, string shown)
+    {
+        var game = Play.Map();
+        Player.infinitestrength = unlimitedSeconds + 2;
+
+        game.Wait(2);
+
+        Assert.Equal(shown, game.TextOf("GameLove/Num"));
+    }
+
     [Fact]
     public void TheStripsStayFoldedUntilTheLastPanelHasClosed()
     {
