@@ -9,6 +9,12 @@ public static partial class Tools
     public static int GetWroldRecivedKeyCount(WorldData? worldData) =>
         Cell.Ints(worldData?.shop_group_id).Sum(PlayerInfo.Instance.GetAllKey);
 
+    /// <summary>The keys that its kitchens built so far hold: what a player can win there now.</summary>
+    public static int GetWorldBuiltKeyCount(WorldData world) =>
+        Cell.Ints(world.shop_group_id)
+            .Where(kitchen => kitchen <= GameManager.DevelopedShops)
+            .Sum(kitchen => GameData.Instance.GetShopData(kitchen)?.key_max ?? 0);
+
     /// <summary>Whether a world's keys suffice to open the next one.</summary>
     public static bool IsUnLockNewWolrd(int currentWorldId) =>
         GameData.Instance.GetWorldDateById(currentWorldId) is { } world

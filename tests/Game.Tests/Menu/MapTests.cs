@@ -232,6 +232,18 @@ public class MapTests
     }
 
     [Fact]
+    public void ACityCountsTheKeysOfTheKitchensBuiltThere()
+    {
+        // New Delhi lists four fronts, and only the first of them is built yet.
+        var game = Play.Map(57, 1);
+        var built = GameData.Instance.GetShopData(57)!.key_max;
+
+        game.Tap("BottomRightContainer//Btn_World").Wait(1);
+
+        Assert.Equal($"{Player.GetAllKey(57)}/{built}", game.TextOf("WorldItem15/KeyProgess"));
+    }
+
+    [Fact]
     public void AnOpenWorldIsEnteredWithItsOwnCoinsAndALockedOneIsNot()
     {
         var game = Play.Map(5, 2, new MapSetup { Prepare = () => Player.AddWorldGold(1, 777) });

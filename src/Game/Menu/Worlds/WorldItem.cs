@@ -57,7 +57,8 @@ public sealed class WorldItem(WorldData world, Action<WorldData> enter) : Compon
     {
         Node.Require<Image>()
             .Show(world.id == GameManager.Instance.WorldId ? Surface.GoldCard : Surface.Card);
-        Node.Require<Bar>("KeyProgess").Show(Tools.GetWroldRecivedKeyCount(world), world.key_max);
+        Node.Require<Bar>("KeyProgess")
+            .Show(Tools.GetWroldRecivedKeyCount(world), Tools.GetWorldBuiltKeyCount(world));
         ItemState = FindState();
     }
 
