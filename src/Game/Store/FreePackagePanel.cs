@@ -29,7 +29,14 @@ public sealed partial class FreePackagePanel : Panel<FreePackagePanel>
             GameData.Instance.GetLanguage(ready ? TextId.FreePackageReady : TextId.FreePackageInfo)
         );
         Part<Bar>("KeyNumBg").Share = (float)Player.CurFreepackageKeyCount / package.NeedKey;
-        SetText("txt_KeNum", $"<color=#fb0303>{Player.CurFreepackageKeyCount}</color>/{package.NeedKey}");
+        // Red says that keys are short; a full count is plain.
+        var keys = Player.CurFreepackageKeyCount;
+        SetText(
+            "txt_KeNum",
+            keys < package.NeedKey
+                ? $"<color=#fb0303>{keys}</color>/{package.NeedKey}"
+                : $"{keys}/{package.NeedKey}"
+        );
         Part<Rig>("btn_Package/Box").Play("idle", loop: ready);
         RewardLook.Fill(Window["Reward/Content"], package.reward, 160);
         OnShowReward();

@@ -130,4 +130,20 @@ public sealed class LevelPathTests : EntryTest
         Taps(game, "Btn_FreePackage");
         Assert.IsType<FreePackagePanel>(Assert.Single(Panels.Instance.Open));
     }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(3, false)]
+    public void TheFreePackageCountsItsKeysInRedOnlyWhileTheyAreShort(int keys, bool red)
+    {
+        var game = Play.Map(4, 14, new MapSetup { Prepare = () => Player.CurFreepackageKeyCount = keys });
+        Assert.Equal(3, GameData.Instance.GetFreepackageDataById(Player.FreepackageLevel)!.NeedKey);
+
+        Taps(game, "Btn_FreePackage");
+
+        Assert.Equal(
+            red,
+            game.TextOf("FreePackagePanel//txt_KeNum").Contains("<color=", StringComparison.Ordinal)
+        );
+    }
 }
