@@ -8,7 +8,8 @@ public sealed class SharedLevelRules(GameData data)
     private const int PatienceEntitlement = 5;
     private const int WholePercent = 100;
 
-    public IEnumerable<string> Findings() => [.. SharedGroups(), .. Combos(), .. Privileges(), .. MapFolk()];
+    public IEnumerable<string> Findings() =>
+        [.. SharedGroups(), .. Combos(), .. Privileges(), .. MapFolk(), .. WorldKitchens()];
 
     // The level singles some groups out by their number alone, whichever kitchen it is in.
     private IEnumerable<string> SharedGroups() =>
@@ -39,4 +40,32 @@ public sealed class SharedLevelRules(GameData data)
                 number => float.TryParse(number, NumberStyles.Float, CultureInfo.InvariantCulture, out _)
             )
         select $"map character {folk.id} ({folk.peopleName}) has its effect at \"{folk.effectPostion}\", which is not two numbers";
+
+    // A kitchen takes its map from the world that lists it, and the next kitchen to open is the next one listed.
+    private IEnumerable<string> WorldKitchens()
+    {
+        var last = data.GetGlableInt("DevelopedMaxShops");
+        var listed = (
+            from world in data.GetWorldDatas
+            from kitchen in Cell.Ints(world.shop_group_id)
+            select (World: world.id, Kitchen: kitchen)
+        ).ToList();
+        foreach (var kitchen in Enumerable.Range(1, last))
+        {
+            var worlds = listed
+                .Where(entry => entry.Kitchen == kitchen)
+                .Select(entry => entry.World)
+                .ToList();
+            if (worlds.Count == 0)
+                yield return $"kitchen {kitchen} is in no world's list of kitchens, so it has no map";
+            else if (worlds.Count > 1)
+                yield return $"kitchen {kitchen} is listed {worlds.Count} times, by world {string.Join(" and ", worlds.Distinct())}";
+        }
+        foreach (
+            var (before, after) in listed
+                .Zip(listed.Skip(1))
+                .Where(pair => pair.Second.Kitchen <= pair.First.Kitchen)
+        )
+            yield return $"world {after.World} lists kitchen {after.Kitchen} after kitchen {before.Kitchen}, so the kitchens do not open in order";
+    }
 }
