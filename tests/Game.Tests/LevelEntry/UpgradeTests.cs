@@ -6,6 +6,8 @@ public sealed class UpgradeTests : EntryTest
 {
     private const int Tea = 21;
     private const int Chocolate = 26;
+    private const int TeaMachine = 27;
+    private const int FoodType = 4;
 
     [Theory]
     [InlineData(300, 125, 120, 9)]
@@ -32,26 +34,32 @@ public sealed class UpgradeTests : EntryTest
         Assert.Equal(arrivals.Order(), arrivals);
     }
 
-    // The pâtisserie's macarons and the sweet shop's delights: flavours that are one upgrade.
+    // Every kind of upgrade: one food, one station, a station with its plates, a food with what it is made from,
+    // and families of flavours that are one upgrade. Each raises all that it names and is paid for once.
     [Theory]
-    [InlineData(27, 22, 702, new[] { 699, 700, 701 })]
-    [InlineData(30, 32, 782, new[] { 779, 780, 781 })]
-    public void AFamilyOfFlavoursIsOneUpgradeThatRaisesEveryFlavour(
-        int kitchen,
-        int level,
-        int family,
-        int[] flavours
-    )
+    [InlineData(1, 8, Tea)]
+    [InlineData(1, 8, TeaMachine)]
+    [InlineData(8, 6, 271)]
+    [InlineData(12, 6, 357)]
+    [InlineData(27, 22, 702)]
+    [InlineData(30, 32, 782)]
+    [InlineData(57, 11, 1427)]
+    public void AnUpgradeRaisesEveryGroupThatItNamesAndIsPaidForOnce(int kitchen, int level, int group)
     {
-        var game = Panel(kitchen, level, () => Player.PlayerGold = 10_000);
-        Taps(game, "btnShopFood");
-        Assert.All(flavours, flavour => Assert.False(game.Shows($"FoodItem{flavour}")));
+        const int Purse = 10_000;
+        var upgrade = GameData.Instance.GetShopUpgradeData(kitchen, group, 1)!;
+        var raised = Cell.Ints(upgrade.subclass).Prepend(group).ToArray();
+        var game = Panel(kitchen, level, () => Player.PlayerGold = Purse);
+        Taps(game, upgrade.type == FoodType ? "btnShopFood" : "btnShopItem");
+        Assert.All(raised.Skip(1), rising => Assert.False(game.Shows($"FoodItem{rising}")));
         // The list may have to be turned for it, as a player would turn it.
-        game.ScrollTo(game.Find($"FoodItem{family}")!);
-        Taps(game, $"FoodItem{family}", "Btn_Upgrade");
-        Assert.Equal(
-            [2, 2, 2, 2],
-            flavours.Prepend(family).Select(group => Player.GetMateriaLv(group)).ToArray()
+        game.ScrollTo(game.Find($"FoodItem{group}")!);
+        Taps(game, $"FoodItem{group}", "Btn_Upgrade");
+        Assert.Equal(Enumerable.Repeat(2, raised.Length), raised.Select(Player.GetMateriaLv));
+        var paid = Purse - Player.PlayerGold;
+        Assert.True(
+            paid == upgrade.upgrade_gold,
+            $"kitchen {kitchen}: the upgrade of group {group} to level 2 cost {paid} coins, not its price of {upgrade.upgrade_gold}"
         );
     }
 
