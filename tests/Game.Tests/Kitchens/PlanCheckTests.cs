@@ -22,6 +22,15 @@ public class PlanCheckTests
     [InlineData(Groups, "group_id", 22, "unlock_conditions", "99", "must arrive together")]
     [InlineData(Groups, "group_id", 232, "unlock_conditions", "2", "arrives before the slots that it shares")]
     [InlineData(Groups, "group_id", 35, "group_id", "22", "group 22 is in kitchens 1 and 3")]
+    [InlineData(Groups, "group_id", 1255, "number", "2", "Point2 never has more than 2 points for them")]
+    [InlineData(
+        "WorldData",
+        "id",
+        14,
+        "shop_group_id",
+        "\"53,54,54,56\"",
+        "kitchen 55 is in no world's list"
+    )]
     [InlineData(
         Groups,
         "group_id",
