@@ -11,6 +11,7 @@ public class EveryKitchenTests
     public void EveryDishIsMadeAndServedByTaps(int kitchen)
     {
         var cook = new Cook(kitchen, boosters: ItemId.Thermostat);
+        BurnWatch.Keep(cook);
         foreach (var dish in cook.Menu)
         {
             var serve = cook.Make(dish);
@@ -75,6 +76,7 @@ public class EveryKitchenTests
     public void BurntFoodStaysUntilADoubleTapThrowsItAwayForHalfItsPrice(int kitchen)
     {
         var cook = new Cook(kitchen, upgrades: 1);
+        BurnWatch.Keep(cook);
         int[] foods = [.. cook.Taps.Where(BurnsWhereItStarts).Select(tap => tap.Group).Distinct()];
         foreach (var food in foods)
         {

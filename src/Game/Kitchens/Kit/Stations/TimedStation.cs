@@ -27,8 +27,8 @@ public abstract class TimedStation(string path, int group) : CookingStation(path
 
     public override bool HoldsUnfinishedFood => true;
 
-    protected float SecondsToBurn =>
-        matureType == MatureType.Mature ? burn.SecondsLeft : float.PositiveInfinity;
+    /// <summary>How long its ready food has still to keep.</summary>
+    public float SecondsToBurn => matureType == MatureType.Mature ? burn.SecondsLeft : float.PositiveInfinity;
 
     /// <summary>The record that sets its cooking time.</summary>
     protected virtual ShopUpgradeData? Tool => gradeData;
