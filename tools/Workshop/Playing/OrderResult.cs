@@ -49,8 +49,21 @@ public sealed record OrderResult(int Kitchen, int Level, int Order)
         if (Fault is { } fault)
             return fault.StartsWith(order, StringComparison.Ordinal) ? fault : order + fault;
         return order
-            + $"{(Won ? "won" : $"lost ({FailedBy})")} {Reached}/{Target}, {Served} dishes, {Taps} taps in {GameSeconds:0} s";
+            + $"{(Won ? "won" : $"lost ({Failure(FailedBy)})")} {Reached}/{Target}, {Served} dishes, {Taps} taps in {GameSeconds:0} s";
     }
+
+    /// <summary>Why a level was lost, in words.</summary>
+    public static string Failure(int? failedBy) =>
+        failedBy switch
+        {
+            FailureId.OutOfTime => "out of time",
+            FailureId.OutOfCustomers => "out of customers",
+            FailureId.Burnt => "food burnt, which this order forbids",
+            FailureId.Discarded => "food thrown away, which this order forbids",
+            FailureId.CustomerLeft => "a customer left, which this order forbids",
+            null => "not decided",
+            _ => $"failure {failedBy}",
+        };
 
     private OrderResult PlayedOn(Driver game, float tapsPerSecond)
     {
