@@ -58,9 +58,11 @@ public sealed partial class Holiday_FiveStep_Map
                 Ui.Image($"Tile{i + 1}", spriteOf(i)).Anchored(corner).Pivoted(corner).At(i * pitch, 0)
             );
 
+    // The last gift is told by its level: a kitchen's table may be let go and read again between two looks at it,
+    // into new rows, as it is when another game on the same content leaves a kitchen.
     static Node Gift(Chapter level) =>
         Holiday_FiveStep_PackageItem
-            .Layout(level, isLast: level == Levels[^1])
+            .Layout(level, isLast: level.Level == Levels[^1].Level)
             .Anchored(Side.Left)
             .At(OnRoad(PlaceOf(level).X + Pitch) + new Vector2(0, 50));
 
