@@ -11,6 +11,8 @@ public sealed partial class GameWinPanel
         Ui.Group(
                 "Content",
                 Ui.Rig("Rays", "fx_shine", "animation").At(ResultParts.WindowSpot).Scaled(3.4f),
+                // Behind the window and the chef's words, which they must never hide.
+                ResultParts.Fireworks("Fireworks"),
                 Ui.Window(
                         "Background",
                         "",
@@ -40,7 +42,6 @@ public sealed partial class GameWinPanel
                 ResultParts.Chef("Chef", "idle").At(-1389, ResultParts.ChefSpot.Y),
                 ResultParts.ChefSays("StreakBg", "txt_Streak"),
                 Ui.Counter("GameGold", "coin_1", 250, 70).Anchored(Side.TopRight).At(-160, -62),
-                ResultParts.Fireworks("Fireworks"),
                 Confetti()
             )
             .Stretch();

@@ -1,3 +1,4 @@
+using SkilletStreet.Engine.Drawing;
 using SkilletStreet.Tests.Platform;
 using SkilletStreet.Workshop;
 using static SkilletStreet.Tests.LevelUi.Results.Endings;
@@ -158,6 +159,24 @@ public class WinTests
         game.WaitFor(Continue).Wait(1);
         Assert.Equal(muted == 0, game.Shows("StreakBg"));
         Assert.Equal(1, Player.GetFinishOrde(1, Queue));
+    }
+
+    [Fact]
+    public void TheFireworksGoOffBehindTheWindowAndTheChefsWordsOfTheStreak()
+    {
+        var game = Enter(Queue, () => Player.GameWinContinueCount = 10).WinAtOnce();
+        game.WaitFor(Continue).WaitUntil(() => game.Shows("Fireworks") && game.Shows("StreakBg")).Wait(0.5f);
+
+        var drawn = new DrawList();
+        drawn.Collect(game.World.Root);
+        var order = Enumerable.Range(0, drawn.Count).Select(index => drawn[index].Graphic.Node).ToList();
+        static bool Under(Node node, string name) =>
+            node.Name == name || (node.Parent is { } parent && Under(parent, name));
+        int Last(string name) => order.FindLastIndex(node => Under(node, name));
+        int First(string name) => order.FindIndex(node => Under(node, name));
+
+        Assert.True(Last("Fireworks") < First("StreakBg"), "the fireworks draw over the streak");
+        Assert.True(Last("Fireworks") < First("Background"), "the fireworks draw over the window");
     }
 
     [Theory]
