@@ -3,26 +3,22 @@ using static SkilletStreet.Tests.LevelUi.Results.Endings;
 
 namespace SkilletStreet.Tests.LevelUi.Results;
 
-/// <summary>The newest kitchen of each world is played by nobody after it, so a win that it fails to save shows nowhere else.</summary>
+/// <summary>
+/// A won order and its keys outlast a restart in every kitchen. A kitchen that drops its win from the save is found
+/// here by name, not only later by the kitchen after it, and the newest kitchen of a world has nobody after it.
+/// </summary>
 public sealed class KeptWinTests
 {
     static PlayerInfo Player => PlayerInfo.Instance;
 
-    public static TheoryData<int> LastKitchens()
+    public static TheoryData<int> BuiltKitchens()
     {
         new GameDriver().LaunchBare();
-        var built = KitchenScenes.Ids.Where(kitchen => kitchen <= GameManager.DevelopedShops).ToHashSet();
-        return
-        [
-            .. GameData
-                .Instance.GetWorldDatas.Select(world => Cell.Ints(world.shop_group_id).Where(built.Contains))
-                .Where(kitchens => kitchens.Any())
-                .Select(kitchens => kitchens.Max()),
-        ];
+        return [.. KitchenScenes.Ids.Where(kitchen => kitchen <= GameManager.DevelopedShops).Order()];
     }
 
     [Theory]
-    [MemberData(nameof(LastKitchens))]
+    [MemberData(nameof(BuiltKitchens))]
     public void AWonOrderAndItsKeyAreKeptAfterARestart(int kitchen)
     {
         new GameDriver().LaunchBare();
@@ -34,13 +30,16 @@ public sealed class KeptWinTests
         game.Choose(Continue).ReachMap();
         game.RestartToMap();
 
-        Assert.Equal(
-            (order.Orde, keys + order.CanGetkey, groupKeys + order.CanGetkey),
-            (
-                Player.GetFinishOrde(kitchen, order.Level),
-                Player.GetAllKey(kitchen),
-                Player.GetGroupKey(kitchen, order.Group)
-            )
+        var kept = (
+            Orders: Player.GetFinishOrde(kitchen, order.Level),
+            Keys: Player.GetAllKey(kitchen),
+            GroupKeys: Player.GetGroupKey(kitchen, order.Group)
+        );
+        Assert.True(
+            kept == (order.Orde, keys + order.CanGetkey, groupKeys + order.CanGetkey),
+            $"kitchen {kitchen}: after a restart, the save has {kept.Orders} orders of level {order.Level} won, "
+                + $"{kept.Keys} keys and {kept.GroupKeys} of group {order.Group}, where winning order {order.Orde} "
+                + $"should keep {order.Orde}, {keys + order.CanGetkey} and {groupKeys + order.CanGetkey}"
         );
     }
 }
