@@ -191,6 +191,28 @@ public sealed class ContentCheckTests
         );
     }
 
+    // The tea room's step that shows the sandwiches, copied from the step above it, which shows the custard tarts.
+    [Fact]
+    public void ALessonThatFramesAnotherFoodsStationIsFound()
+    {
+        var content = Edited(
+            "GuideData",
+            rows =>
+            {
+                var (above, step) = (Row(rows, "id", "4721"), Row(rows, "id", "4722"));
+                (step["guide1"], step["station"]) = ((int)above["guide1"]!, (int)above["station"]!);
+            }
+        );
+
+        Assert.Equal(
+            [
+                "kitchen 47: step 4722 of the lesson at level 7 speaks of Cucumber Sandwiches, but frames Content/EggTart, the place of Custard Tart",
+                "kitchen 47, level 7: Cucumber Sandwiches (group 1146, Sandwich) arrives, and no step of the level's lesson frames it",
+            ],
+            Findings(new LessonCheck(), content)
+        );
+    }
+
     [Theory]
     [InlineData("tables/Combo.json")]
     [InlineData("tables/Mission_7.json")]

@@ -2,12 +2,13 @@ namespace SkilletStreet.Workshop.Checks;
 
 /// <summary>
 /// Holds every lesson that opens an order against its kitchen: each step that frames a place in the kitchen names
-/// the station that it teaches, the frame is that station, and the station first appears at the lesson's level, or
-/// was taught by the lesson that met it there.
+/// the station that it teaches, the frame is that station, the station first appears at the lesson's level or was
+/// taught by the lesson that met it there, and a step whose words name a food frames what makes or holds it. Every
+/// group that a later level brings with a tub or station of its own is framed by a step of that level's lesson, if
+/// the level has one.
 /// </summary>
 public sealed class LessonCheck : IContentCheck
 {
-    private const string Content = "Content";
     private const int OpensAnOrder = 1;
     private const int FirstInKitchen = 11;
     private const int FirstOnMap = 501;
@@ -25,95 +26,81 @@ public sealed class LessonCheck : IContentCheck
             .Select(lesson => (Steps: lesson, At: Milestone.Parse(lesson[0].event_arg1)))
             .Where(lesson => lesson.At is not null)
             .Select(lesson => (lesson.Steps, At: lesson.At!.Value))
-            .ToList();
-        foreach (var finding in Untaught(lessons))
-            yield return finding;
-        foreach (var kitchen in lessons.GroupBy(lesson => lesson.At.Shop))
+            .ToLookup(lesson => lesson.At.Shop);
+        foreach (var kitchen in KitchenScenes.MapIds.Concat(lessons.Select(lesson => lesson.Key)).Distinct())
         {
-            var scene = KitchenScenes.Build(kitchen.Key);
-            var plan = scene.Require<KitchenManager>().Plan;
-            var records =
-                Data.GetShopUpgradeDatas(kitchen.Key) ?? Data.GetActivityUpgradeDatas(kitchen.Key) ?? [];
-            int Opens(int group) =>
-                Math.Max(
-                    1,
-                    records.FirstOrDefault(record => record.group_id == group)?.unlock_conditions ?? 0
-                );
-            var taughtWhereTheyOpen = kitchen
-                .SelectMany(lesson =>
-                    lesson
-                        .Steps.Where(step => Opens(step.station) == lesson.At.Level)
-                        .Select(step => step.station)
-                )
-                .ToHashSet();
-
-            foreach (var (steps, at) in kitchen)
-            foreach (var step in steps.Where(step => FramesTheKitchen(step.guide1)))
-            {
-                var path = Data.GetUIMapPath(step.guide1);
-                var where = $"kitchen {at.Shop}: step {step.id} of the lesson at level {at.Level}";
-                int[] framed = scene.Find(path) is { } node ? StationsAt(plan, node) : [];
-                if (step.station < 1)
-                    yield return $"{where} frames {path}, but names no station that it teaches";
-                else if (!framed.Contains(step.station))
-                    yield return $"{where} teaches station {step.station}, but frames {path}, which is {(framed.Length > 0 ? $"station {string.Join(" or ", framed)}" : "no station")}";
-                else if (Opens(step.station) > at.Level)
-                    yield return $"{where} teaches station {step.station}, which only appears at level {Opens(step.station)}";
-                else if (Opens(step.station) < at.Level && !taughtWhereTheyOpen.Contains(step.station))
-                    yield return $"{where} teaches station {step.station}, which appeared at level {Opens(step.station)} with no lesson";
-            }
+            var things = new KitchenThings(kitchen, KitchenScenes.Build(kitchen));
+            foreach (var finding in Faults(kitchen, things, [.. lessons[kitchen]]))
+                yield return finding;
         }
     }
 
-    /// <summary>Every tool of a kitchen that a later level brings, a station or a rack of plates, is taught by a lesson
-    /// of that level.</summary>
-    private static IEnumerable<string> Untaught(List<(IReadOnlyList<GuideData> Steps, Milestone At)> lessons)
+    private static IEnumerable<string> Faults(
+        int kitchen,
+        KitchenThings things,
+        List<(IReadOnlyList<GuideData> Steps, Milestone At)> lessons
+    )
     {
+        var framing = lessons
+            .SelectMany(lesson =>
+                lesson
+                    .Steps.Where(step => FramesTheKitchen(step.guide1))
+                    .Select(step =>
+                        (
+                            Step: step,
+                            lesson.At,
+                            Path: Data.GetUIMapPath(step.guide1),
+                            Framed: things.Scene.Find(Data.GetUIMapPath(step.guide1)) is { } node
+                                ? things.StationsAt(node)
+                                : []
+                        )
+                    )
+            )
+            .ToList();
+        var taughtWhereTheyOpen = framing
+            .Where(frame => things.Opens(frame.Step.station) == frame.At.Level)
+            .Select(frame => frame.Step.station)
+            .ToHashSet();
+
+        foreach (var (step, at, path, framed) in framing)
+        {
+            var where = $"kitchen {kitchen}: step {step.id} of the lesson at level {at.Level}";
+            var opens = things.Opens(step.station);
+            var frame = framed.Length > 0 ? $"station {string.Join(" or ", framed)}" : "no station";
+            if (step.station < 1)
+                yield return $"{where} frames {path}, but names no station that it teaches";
+            else if (!framed.Contains(step.station))
+                yield return $"{where} teaches station {step.station}, but frames {path}, which is {frame}";
+            else if (opens > at.Level)
+                yield return $"{where} teaches station {step.station}, which only appears at level {opens}";
+            else if (opens < at.Level && !taughtWhereTheyOpen.Contains(step.station))
+                yield return $"{where} teaches station {step.station}, which appeared at level {opens} with no lesson";
+            if (
+                step.text > 0
+                && things.Named(Data.GetLanguage(step.text, LanguageType.English)) is var named
+                && named.Any(food => things.Opens(food) == at.Level)
+                && !named.Any(food => framed.Any(station => things.IsPlaceOf(station, food)))
+                && framed.SelectMany(things.FoodsOf).Distinct().ToList() is { Count: > 0 } others
+            )
+                yield return $"{where} speaks of {string.Join(" and ", named.Select(things.NameOf))}, but frames {path}, the place of {string.Join(" and ", others.Select(things.NameOf))}";
+        }
+
         var taught = lessons
             .Where(lesson => lesson.At.Order == 1)
-            .SelectMany(lesson =>
-                lesson.Steps.Select(step => (lesson.At.Shop, lesson.At.Level, step.station))
-            )
+            .Select(lesson => lesson.At.Level)
             .ToHashSet();
-        foreach (var kitchen in KitchenScenes.MapIds)
+        var framedAt = framing
+            .Where(frame => frame.At.Order == 1)
+            .SelectMany(frame => frame.Framed.Select(group => (frame.At.Level, group)))
+            .ToHashSet();
+        foreach (var (group, node) in things.Tools.OrderBy(tool => tool.Group))
         {
-            var plan = KitchenScenes.Build(kitchen).Require<KitchenManager>().Plan;
-            var records = Data.GetShopUpgradeDatas(kitchen) ?? [];
-            var tools = plan
-                .Stations.Select(station => (Group: station.groupId, station.Node))
-                .Concat(plan.Sources.Select(source => (Group: source.groupId, source.Node)))
-                .DistinctBy(tool => tool.Group)
-                .Where(tool =>
-                    records.Where(record => record.group_id == tool.Group).All(record => record.price == 0)
-                );
-            foreach (var (group, node) in tools.OrderBy(tool => tool.Group))
-            {
-                var opens = records
-                    .Where(record => record.group_id == group)
-                    .Max(record => record.unlock_conditions);
-                if (opens > 1 && !taught.Contains((kitchen, opens, group)))
-                    yield return $"kitchen {kitchen}: station {group} ({Under(node)}) arrives at level {opens}, and no lesson of that level teaches it";
-            }
+            var opens = things.Opens(group);
+            if (opens > 1 && taught.Contains(opens) && !framedAt.Contains((opens, group)))
+                yield return $"kitchen {kitchen}, level {opens}: {things.NameOf(group)} (group {group}, {KitchenThings.Under(node)}) arrives, and no step of the level's lesson frames it";
         }
     }
-
-    private static string Under(Node node) =>
-        node.Parent is null || node.Parent.Name == Content ? node.Name : $"{Under(node.Parent)}/{node.Name}";
 
     private static bool FramesTheKitchen(int place) =>
         place is >= FirstInKitchen and < FirstOnMap or >= FirstInLaterKitchens && !LevelsOwn.Contains(place);
-
-    /// <summary>The station that holds the node, or else the stations that it holds.</summary>
-    private static int[] StationsAt(KitchenPlan plan, Node node)
-    {
-        List<(Node Node, int Group)> stations =
-        [
-            .. plan.Stations.Select(station => (station.Node, station.groupId)),
-            .. plan.Sources.Select(source => (source.Node, source.groupId)),
-        ];
-        for (var at = node; at is not null && at.Name != Content; at = at.Parent)
-            if (stations.FindIndex(station => station.Node == at) is >= 0 and var found)
-                return [stations[found].Group];
-        return [.. stations.Where(station => station.Node.IsWithin(node)).Select(station => station.Group)];
-    }
 }

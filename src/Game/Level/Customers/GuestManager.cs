@@ -111,6 +111,35 @@ public sealed class GuestManager : Component
         }
     }
 
+    /// <summary>
+    /// For a lesson that asks for a dish to be served: whether a customer has ordered it or is about to. When nobody
+    /// on the way in wants it, the first customer still to come who does is called in at once.
+    /// </summary>
+    public bool CallInFor(int dish)
+    {
+        if (online.Exists(guest => guest.mFoodList.Contains(dish)))
+            return true;
+        if (enterIndex == 0 || online.Count >= CustomerArea.Seats || next >= script.Count)
+            return false;
+        var wanting = script.FindIndex(
+            next,
+            Math.Min(enterIndex, script.Count - next),
+            mission => Orders(mission, dish)
+        );
+        if (wanting < 0)
+            return false;
+        (script[next], script[wanting]) = (script[wanting], script[next]);
+        Spawn(counter.TakeSeat(), scripted: false);
+        return true;
+    }
+
+    static bool Orders(Mission mission, int dish) =>
+        mission.food1 == dish || mission.food2 == dish || mission.food3 == dish;
+
+    /// <summary>Someone sits at the counter waiting for the dish.</summary>
+    public bool Awaits(int dish) =>
+        online.Exists(guest => guest.mState == GuestState.Wait && guest.mFoodList.Contains(dish));
+
     /// <summary>Where the order of the customer at a seat (1 to 4) shows, for the tutorial's pointer.</summary>
     public Vector2 GetTargetPoint(int customerIndex) =>
         counter.Seats[customerIndex - 1].WorldPosition + OrderOffset;

@@ -10,6 +10,7 @@ public sealed class GuideItem : Component
     const int DoubleTap = 2;
     const float ReadingSeconds = 0.5f;
     const float LongestWaitForFood = 10;
+    const float LongestWaitForCustomer = 15;
 
     /// <summary>The value of <see cref="GuideData.is_NextStep"/> that keeps the target shut until food is ready.</summary>
     const int TargetWaitsForFood = 0;
@@ -107,6 +108,10 @@ public sealed class GuideItem : Component
         target.Choose(step, needsTap: step.is_finger != None, needsTwo: step.is_finger == DoubleTap);
         while (!target.Look())
             yield return Wait.Seconds(GuideTarget.LookSeconds);
+        // A step that asks for a dish to be served waits for someone who ordered it to sit down.
+        var customerDueBy = Time.Now + LongestWaitForCustomer;
+        while (!CanServe() && Time.Now < customerDueBy)
+            yield return Wait.Seconds(GuideTarget.LookSeconds);
         Show();
         mayArm |= step.is_NextStep != TargetWaitsForFood || wait > 0;
 
@@ -115,9 +120,34 @@ public sealed class GuideItem : Component
             yield return Wait.Seconds(GuideTarget.LookSeconds);
             target.Look();
             circleAt = GuidePlaces.PointOf(step.guide2);
-            if (IsDone && (mayArm || Time.Now > shownAt + LongestWaitForFood))
+            if (!CanServe() && Time.Now < shownAt + LongestWaitForCustomer)
+                target.Disarm();
+            else if (IsDone && (mayArm || Time.Now > shownAt + LongestWaitForFood))
                 target.Arm();
         }
+    }
+
+    /// <summary>
+    /// False while the target holds a dish that a customer has ordered, or is about to, but nobody waiting at the
+    /// counter could be handed it yet.
+    /// </summary>
+    bool CanServe() =>
+        step.is_finger == None
+        || DishAtTarget() is not { } dish
+        || !GuestManager.Instance.CallInFor(dish)
+        || GuestManager.Instance.Awaits(dish);
+
+    /// <summary>The finished dish that a tap on the target would hand over, if it holds one.</summary>
+    int? DishAtTarget()
+    {
+        if (GuidePlaces.NodeOf(step.guide1) is not { } place || ShopManager.Current is null)
+            return null;
+        IEnumerable<BaseFoodPlate> plates = place.GetAbove<BaseFoodPlate>() is { } holder
+            ? [holder]
+            : place.GetAllBelow<BaseFoodPlate>();
+        return plates
+            .Select(plate => plate.groupList.Count > 0 ? Tools.IsFoodProducts(plate.groupList)?.id : null)
+            .FirstOrDefault(dish => dish is not null);
     }
 
     /// <summary>In a level's opening lesson the waits are for cooking, which the quick cooker does away with.</summary>

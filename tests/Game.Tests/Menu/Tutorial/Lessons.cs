@@ -27,7 +27,9 @@ static class Lessons
     {
         var game = Stage(group, boosters).Start();
         var follower = new TutorialFollower(game).FinishLesson();
-        Assert.Equal(GameData.Instance.GetAllGuides()[group].Select(step => step.id), follower.Steps);
+        // Another lesson may follow at once, such as a skill's once the first customer waits.
+        var steps = GameData.Instance.GetAllGuides()[group].Select(step => step.id).ToList();
+        Assert.Equal(steps, follower.Steps.Take(steps.Count));
         return game;
     }
 }

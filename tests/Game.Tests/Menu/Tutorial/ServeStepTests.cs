@@ -1,0 +1,50 @@
+using System.Text.RegularExpressions;
+using SkilletStreet.Workshop.Playing;
+
+namespace SkilletStreet.Tests.Menu.Tutorial;
+
+public sealed partial class ServeStepTests
+{
+    // Lessons whose serving step cannot serve yet: their dish is not what the level's customers order, or the dish
+    // is made by a tap that the step does not ask for.
+    static readonly HashSet<int> Unmended = [2611, 3421, 4801, 5601];
+
+    const float LongestLesson = 120;
+
+    static GuideManager Guide => GuideManager.Instance;
+
+    [GeneratedRegex(@"\bto serve (it|them|the)\b(?!, or)|^Serve ")]
+    private static partial Regex AsksForAServe();
+
+    /// <summary>A step whose words ask for a dish to be served waits until someone can be served, and then serves.</summary>
+    [Theory]
+    [MemberData(nameof(Lessons.OpeningGroups), MemberType = typeof(Lessons))]
+    public void AStepThatAsksForAServeServes(int group)
+    {
+        var game = Lessons.Stage(group).Start();
+        var served = 0;
+        GuestManager.Instance.Served.Add(_ => served++);
+        var follower = new TutorialFollower(game);
+        var unserved = new List<int>();
+        var deadline = Time.Now + LongestLesson;
+        while (Guide.CheckGuideNode && Time.Now < deadline)
+        {
+            if (TutorialFollower.Invitation() is null)
+            {
+                game.Step(3);
+                continue;
+            }
+            var step = Guide.curGuide!;
+            var before = served;
+            follower.Answer();
+            game.Wait(0.3f);
+            if (step.is_finger == 1 && AsksForAServe().IsMatch(Words(step)) && served == before)
+                unserved.Add(step.id);
+        }
+        Assert.False(Guide.CheckGuideNode, $"lesson {group} did not end");
+        Assert.Equal(Unmended.Contains(group), unserved.Count > 0);
+    }
+
+    static string Words(GuideData step) =>
+        step.text > 0 ? GameData.Instance.GetLanguage(step.text, LanguageType.English) : "";
+}
