@@ -13,12 +13,21 @@ public sealed class Shop21Manager() : KitchenManager(Declare())
         const int IceMachine = 563;
         const float IceX = -805;
         const float IceStep = 92;
-        const float PlatterX = -82;
+        const float BerryX = -430;
+        const float BerryStep = 160;
+        const float PlatterX = -42;
         const float PlatterStep = 76;
-        const float WokX = 290;
+        const float WokX = 330;
         const float WokStep = 165;
         var cups = new CupRow("Drinks/EventClick", 548, x: 795) { Empty = ["k21_matecup_{0}"] };
-        var bowls = PlateRow.Bench("Blueberry_Compose", 552, -322, 10, new("k21_bowlboard", -316, -262));
+        // The berry bowls are filled in a row on a wooden counter before the tiled stove on which their pans simmer.
+        var bowls = PlateRow.Counter(
+            "Blueberry_Compose",
+            552,
+            new(BerryX, -325),
+            BerryStep,
+            "k21_bowlcounter"
+        );
         // The shrimp is plated in a row on a teak counter before the burner on which its woks stand.
         var plates = PlateRow.Counter("FarovarWok_Compose", 558, new(WokX, -325), WokStep, "k21_wokcounter");
         // The shelf's cups stand closer than the kit's, so that the stand keeps clear of the screen's edge and the stove.
@@ -44,13 +53,13 @@ public sealed class Shop21Manager() : KitchenManager(Declare())
             Announced = true,
             Resets = true,
         };
-        var pans = SlotBank.Cookers(
+        var pans = SlotBank.Row(
             "Blueberry",
-            -540,
-            new("k21_stove", -540, -262),
-            550,
-            bowls,
-            SoundName.MachineHum
+            new(BerryX, -170),
+            BerryStep,
+            // Each pan takes the taps over its own width and shows its timer over its back, clear of its neighbours.
+            () => CookingSlot.Cooker(550, new ToRow(bowls), SoundName.MachineHum, new(150, 120), new(0, 70)),
+            "k21_berryrange"
         );
         var woks = SlotBank.Row(
             "FarovarWok",
@@ -61,10 +70,10 @@ public sealed class Shop21Manager() : KitchenManager(Declare())
             ClosedSlots.Padlocked
         );
         var berries = new FoodSource("Blueberry/BlueberryObj", 553, pans) { At = Tub.At(-580) };
-        var shrimp = new FoodSource("FarovarWok/FarovarWokObj", 559, woks) { At = Tub.At(40) };
+        var shrimp = new FoodSource("FarovarWok/FarovarWokObj", 559, woks) { At = Tub.At(80) };
         var cutter = new BatchMachine("Banana", BananaCutter, platter, SoundName.Chop)
         {
-            At = new(-84, -170),
+            At = new(PlatterX, -170),
             Tap = new(200, 190),
             TimerAt = new(90, 70),
         };
@@ -88,7 +97,7 @@ public sealed class Shop21Manager() : KitchenManager(Declare())
             berries,
             shrimp,
             new TubRow(bowls, -440, 140, ("Strawberry", 555), ("Kiwifruit", 556)),
-            new TubRow(plates, 180, 140, ("Rice", 560), ("ChilliSauce", 561), ("Caraway", 562))
+            new TubRow(plates, 220, 130, ("Rice", 560), ("ChilliSauce", 561), ("Caraway", 562))
         )
         {
             BinAt = new(610, -470),
