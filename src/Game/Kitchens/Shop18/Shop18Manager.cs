@@ -14,26 +14,33 @@ public sealed class Shop18Manager() : KitchenManager(Declare())
         const int Fish = 482;
         // A fish grows a little and back, a second each way, while it cooks on either side.
         const float FishBreath = 1.045f;
+        const float GrillX = -440;
+        const float PanX = 50;
+        const float CookerStep = 160;
+        const float PlateStep = 180;
+        Vector2 slotTap = new(150, 120);
+        Vector2 slotTimerAt = new(0, 70);
         var cups = new CupRow("Drinks/EventClick", 477, x: -834, step: 82);
-        var plates = PlateRow.Bench("Fish_Compose", 481, -190, 10, new("k18_fishboard", -186, -262));
+        // The fish is grilled along the back, seared in the pans beside the grills, and plated on a counter before them.
+        var plates = PlateRow.Counter("Fish_Compose", 481, new(GrillX, -325), PlateStep, "k18_fishcounter");
         var holders = PlateRow.Mats(
             "StapleFood_Compose",
             BreadBoard,
-            330,
+            420,
             -8,
-            new("k18_holdingrack", 326, -262),
+            new("k18_holdingrack", 416, -262),
             "k18_holdingplate_{0}"
         );
         var board = new DressingStand("StapleFood", BreadBoard, aside: holders)
         {
-            Spots = [new(90, -262)],
+            Spots = [new(PanX, -310)],
             PointSize = new(200, 190),
-            Under = new("k18_breadboard", 90, -262),
+            Under = new("k18_breadboard", PanX, -310),
             KeepsEmpty = true,
         };
         var tray = PlateRow.ServingShelf("Oven_Compose", Oven, new("k18_pietray", 770, -372));
-        var pans = new SlotBank("Fish_DoubleCompose", -392, Pan, new("k18_panstove", -392, -262));
-        var grills = new SlotBank("Fish", -596, Grill, new("k18_grillbox", -596, -262));
+        var pans = SlotBank.Row("Fish_DoubleCompose", new(PanX, -170), CookerStep, Pan, "k18_panrange");
+        var grills = SlotBank.Row("Fish", new(GrillX, -170), CookerStep, Grill, "k18_grillrange");
         var fish = new FoodSource("Fish/FishObj", Fish, grills) { At = Tub.At(-610) };
         var oven = new BatchMachine("Oven", Oven, tray, new(770, -196), new(280, 190), new(110, 70));
 
@@ -77,12 +84,22 @@ public sealed class Shop18Manager() : KitchenManager(Declare())
             Looks = new PlateLooks().Breathing(HalfGrilled, FishBreath).Breathing(Fish, FishBreath),
         };
 
-        Station Grill() => CookingSlot.Cooker(Grills, "k18_grill", new OntoBank(pans), SoundName.Grill);
+        // Grills and pans stand side by side: each takes the taps over its own width and shows its timer over its back.
+        Station Grill() =>
+            new CookingSlot(Grills, new OntoBank(pans))
+            {
+                Look = [Machine.Cooker("k18_grill")],
+                Sound = SoundName.Grill,
+                Tap = slotTap,
+                TimerAt = slotTimerAt,
+            };
         Station Pan() =>
             new CookingSlot(480, plates)
             {
                 Look = [Machine.Cooker("k18_fishpan")],
                 Sound = SoundName.Grill,
+                Tap = slotTap,
+                TimerAt = slotTimerAt,
                 // The second side cooks for as long as the first did.
                 TimedBy = Grills,
             };
