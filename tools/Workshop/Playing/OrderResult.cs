@@ -60,7 +60,7 @@ public sealed record OrderResult(int Kitchen, int Level, int Order)
             FailureId.OutOfCustomers => "out of customers",
             FailureId.Burnt => "food burnt, which this order forbids",
             FailureId.Discarded => "food thrown away, which this order forbids",
-            FailureId.CustomerLeft => "a customer left, which this order forbids",
+            FailureId.CustomerLeft => "a customer ran out of patience, which this order forbids",
             null => "not decided",
             _ => $"failure {failedBy}",
         };

@@ -87,7 +87,7 @@ internal sealed class LevelInfo : Component
         {
             var (marker, isOpen) = (Node[$"AwardImg/Order_{order.Orde}"], kitchen.IsOpen(order));
             marker.Require<Image>("Star").Show(isOpen ? "icon_star_empty" : "icon_star");
-            marker.SetScale(order == next ? 1.15f : 0.85f);
+            marker.SetScale(order.Orde == next.Orde ? 1.15f : 0.85f);
             marker["Key"].Active = kitchen.HoldsKey(order);
             marker["Gem"].Active = isOpen && order.CanGetkey != 1 && order.Gems > 0;
         }
