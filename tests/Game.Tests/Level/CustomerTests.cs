@@ -1,3 +1,4 @@
+using SkilletStreet.Engine.Drawing;
 using static SkilletStreet.Tests.Level.Stall;
 
 namespace SkilletStreet.Tests.Level;
@@ -76,6 +77,44 @@ public class CustomerTests
         }
         Assert.Equal(2, sides.Count);
     }
+
+    /// <summary>A customer walking in passes in front of those who wait at the counter, and once there waits behind the
+    /// next to walk in.</summary>
+    [Fact]
+    public void ACustomerWalkingInPassesInFrontOfThoseWhoWait()
+    {
+        var game = new Stall().Seated([.. Enumerable.Repeat(Wants(Tea), 8)]);
+        var passings = 0;
+        for (var served = 0; served < 3; served++)
+        {
+            game.Tap(Cup(1));
+            for (var frame = 0; frame < 6 * 60; frame++)
+            {
+                game.Step();
+                var drawn = new DrawList();
+                drawn.Collect(game.World.Root);
+                var order = Enumerable
+                    .Range(0, drawn.Count)
+                    .Select(index => drawn[index].Graphic.Node)
+                    .ToList();
+                int Depth(GuestCtrl guest) => order.FindIndex(node => Under(node, guest.Node));
+                foreach (var walking in Guests.Where(guest => guest.mState == GuestState.MoveIn))
+                foreach (var waiting in Guests.Where(guest => guest.mState == GuestState.Wait))
+                    if (!Drawn(walking).Intersect(Drawn(waiting)).IsEmpty)
+                    {
+                        passings++;
+                        Assert.True(
+                            Depth(walking) > Depth(waiting),
+                            $"{frame} frames in, a customer walks in behind one who waits"
+                        );
+                    }
+            }
+        }
+        Assert.True(passings > 0, "no customer walked past another");
+    }
+
+    static bool Under(Node node, Node above) =>
+        node == above || (node.Parent is { } parent && Under(parent, above));
 
     /// <summary>The share of the narrower figure's width that may lie over another's, as when two pass shoulder to shoulder.</summary>
     const float MostOverlap = 0.15f;

@@ -109,6 +109,8 @@ public sealed class GuestCtrl : Component
     {
         var node = PoolManager.Instance.GetObject(Template)!;
         node.SetParent(visit.Seat);
+        // Walking in, a customer passes in front of those who wait at the counter.
+        visit.Seat.BringToFront();
         node.At(visit.IsScripted ? 0 : visit.Entrance.LocalPosition.X - visit.Seat.LocalPosition.X, 0)
             .Scaled(1);
         return node.Add(new GuestCtrl(visit));
@@ -221,7 +223,8 @@ public sealed class GuestCtrl : Component
     void OpenOrder(OrderBubble bubble)
     {
         hasOpenedOrder = true;
-        visit.Seat.BringToFront();
+        // Once there, behind whoever walks in next.
+        visit.Seat.SendToBack();
         float raised = Tools.GetGuestNeedEffectYByShop(level.KitchenId) / World.PixelsPerUnit;
         bubble.Open(Node["FoodNeedPoint"].WorldPosition + new Vector2(0, raised), OnOrderShown);
         SoundManager.Instance.PlayEffectSound(SoundName.GuestAppear);
