@@ -213,6 +213,29 @@ public sealed class ContentCheckTests
         );
     }
 
+    // A kitchen's orders, or its endless rounds, that come with no file keep the estimated targets, and the test run,
+    // which plays the orders of every file, never plays them.
+    [Theory]
+    [InlineData(57, 58, "kitchen 58")]
+    [InlineData(1057, 1058, "kitchen 58's endless rounds")]
+    public void OrdersWithNoBalanceFileAreFound(int copied, int kitchen, string named)
+    {
+        var content = With(
+            new()
+            {
+                [TableSet.PathOf($"Chapter_{kitchen}")] = Baked.Read(TableSet.PathOf($"Chapter_{copied}"))!,
+            }
+        );
+
+        Assert.Equal(
+            [
+                $"{named}: no balance file, so the targets are an estimate and ./test never plays these orders; "
+                    + $"./workshop balance --kitchen {kitchen} measures them",
+            ],
+            Findings(new BalanceCheck(), content)
+        );
+    }
+
     [Theory]
     [InlineData("tables/Combo.json")]
     [InlineData("tables/Mission_7.json")]

@@ -76,7 +76,7 @@ public sealed partial class BalanceCheck : IContentCheck
                     ? $"kitchen {kitchen - ChallengeShopManager.TableOffset}'s endless rounds"
                     : $"kitchen {kitchen}"
             )
-                + $" have no balance file, so their targets are an estimate and ./test never plays them: "
+                + ": no balance file, so the targets are an estimate and ./test never plays these orders; "
                 + $"./workshop balance --kitchen {kitchen} measures them";
     }
 
