@@ -138,4 +138,59 @@ public class BatchMachineTests
         }
         Assert.Equal([0, 1, 2], drawn.Order());
     }
+
+    /// <summary>The machines whose first row is longer than a batch at the machine's first level, and whether a batch walks
+    /// that row's points until it has laid them all (true) or lays only on the free ones among the first so many, losing
+    /// the rest (false).</summary>
+    public static TheoryData<int, string, bool> RowsLongerThanABatch =>
+        new()
+        {
+            { 38, "Oven", false },
+            { 41, "Taco", false },
+            { 42, "ZongziSteamer", false },
+            { 43, "Pork", false },
+            { 44, "Radish", false },
+            { 44, "ColorPepper", false },
+            { 47, "SpongeCakeOven", true },
+            { 52, "Gridiron", false },
+            { 56, "Salmon", true },
+        };
+
+    [Theory]
+    [MemberData(nameof(RowsLongerThanABatch))]
+    public void ASecondBatchOntoATakenFirstPointWalksOnOrIsLost(int kitchen, string machine, bool walks)
+    {
+        var group = new Cook(kitchen).Shop.Node["Content/" + machine].Require<BatchMachine>() is var probe
+            ? probe.WorkedBy ?? probe.groupId
+            : 0;
+        var cook = new Cook(kitchen, level => level == group ? 1 : 3, ItemId.QuickCooker, ItemId.Thermostat);
+        cook.OrderNothing();
+        var station = cook[machine].Require<BatchMachine>();
+        var row = station.Parts[0].Row;
+        var batch = Cooking.Current(group)!.number;
+        Assert.True(row.Length > batch, $"{row.Length} points for a batch of {batch}");
+
+        MakeABatch(cook, machine);
+        Assert.Equal(batch, row.Plates.Count());
+        MakeABatch(cook, machine);
+
+        Assert.Equal(walks ? Math.Min(2 * batch, row.Length) : batch, row.Plates.Count());
+    }
+
+    // Starts a batch and waits until it is out: turned where it cooks twice, and taken out where it is held.
+    static void MakeABatch(Cook cook, string machine)
+    {
+        var station = cook[machine].Require<BatchMachine>();
+        cook.StartBatch(machine);
+        bool Works() => station.matureType is MatureType.Production or MatureType.rework;
+        cook.Game.WaitUntil(() => !Works(), 60);
+        if (station.matureType == MatureType.AddAgain)
+        {
+            cook.Tap(cook.Taps.First(tap => tap.Verb == TapVerb.Turn).Target);
+            cook.Game.WaitUntil(() => !Works(), 60);
+        }
+        if (station.Holds is not null && station.matureType == MatureType.Mature)
+            cook.Tap(machine);
+        cook.Wait(1);
+    }
 }

@@ -35,7 +35,8 @@ public sealed class Shop47Manager() : KitchenManager(Declare())
             .ToList();
         var ovens = pies.Zip(trays, (pie, tray) => PieOven(pie.Path, pie.Oven, tray, pie.X)).ToList();
         var fruitOven = CakeOven("FruitCakeOven", 1158, fruitCakes, -515);
-        var spongeOven = CakeOven("SpongeCakeOven", 1152, sponges, -170);
+        // The sponges walk every cake stand that is out until the batch is laid, past a stand that is taken.
+        var spongeOven = CakeOven("SpongeCakeOven", 1152, sponges, -170, BatchSpread.Emptiest);
 
         return new([
             new SelfFillingCups("Drinks/DrinksObj", 1138, cups) { At = new(-830, -222) },
@@ -63,10 +64,17 @@ public sealed class Shop47Manager() : KitchenManager(Declare())
 
     // A cake oven keeps its batch behind its open door until a tap sets it on the plates, if one is free; left too long
     // it burns there.
-    static BatchMachine CakeOven(string path, int group, PlateRow plates, float x) =>
+    static BatchMachine CakeOven(
+        string path,
+        int group,
+        PlateRow plates,
+        float x,
+        BatchSpread spread = BatchSpread.EachRow
+    ) =>
         new(path, group, plates, new(x, -170), new(250, 190), new(100, 70))
         {
             Holds = new(WaitsForRoom: true),
+            Spread = spread,
             Look =
             [
                 new Machine(),
