@@ -17,17 +17,29 @@ sealed class Cook
 
     /// <param name="upgradeOf">The level of each group.</param>
     public Cook(int kitchen, Func<int, int> upgradeOf, params int[] boosters)
+        : this(kitchen, new LevelSetup { UpgradeOf = upgradeOf, Boosters = boosters }) { }
+
+    Cook(int kitchen, LevelSetup setup)
     {
         new GameDriver().LaunchBare();
         var level = GameData
             .Instance.GetChapter(kitchen)
             .Last(order => order is { Orde: 1, Target_2: < 0, ColdDown: > 0 })
             .Level;
-        Game = Play.Level(kitchen, level, setup: new() { UpgradeOf = upgradeOf, Boosters = boosters });
+        Game = Play.Level(kitchen, level, setup: setup);
         // A kitchen beyond the last one that can be played opens another in its place.
         if (Shop.KitchenId != kitchen)
             throw new InvalidOperationException($"Kitchen {kitchen} opened kitchen {Shop.KitchenId}.");
         Shop.AddGameRestTime(3000);
+    }
+
+    /// <summary>A cook in an endless run of the kitchen, with the strongest faster cooking chosen.</summary>
+    public static Cook InAnEndlessRun(int kitchen)
+    {
+        var cook = new Cook(kitchen, new LevelSetup { GameTypes = [GameActivityType.Challenge_Infinite] });
+        var faster = GameData.Instance.GetProp(2000 + 10 * (EndlessSkill.FasterCooking - 100) + 2)!;
+        ChallengeShopManager.instance.OnSelectNotTempProp(faster.id);
+        return cook;
     }
 
     public GameDriver Game { get; }

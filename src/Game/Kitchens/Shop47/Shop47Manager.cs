@@ -75,6 +75,8 @@ public sealed class Shop47Manager() : KitchenManager(Declare())
         {
             Holds = new(WaitsForRoom: true),
             Spread = spread,
+            // Every bake takes its record's own time, even in an endless run.
+            IgnoresFasterCooking = true,
             Look =
             [
                 new Machine(),

@@ -51,6 +51,8 @@ public sealed class Shop48Manager() : KitchenManager(Declare())
             At = new(730, -175),
             Tap = new(250, 190),
             TimerAt = new(-100, 70),
+            // Every bake takes its record's own time, even in an endless run.
+            IgnoresFasterCooking = true,
         };
 
         return new(

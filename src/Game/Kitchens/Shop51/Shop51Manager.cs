@@ -26,7 +26,14 @@ public sealed class Shop51Manager() : KitchenManager(Declare())
             "FriedChickenPot",
             new(-290, -150),
             105,
-            () => CookingSlot.SideBySide(1263, boats, SoundName.Grill, hintsIdle: false)
+            () =>
+                CookingSlot.SideBySide(
+                    1263,
+                    boats,
+                    SoundName.Grill,
+                    hintsIdle: false,
+                    ignoresFasterCooking: true
+                )
         )
         {
             Under = new("k51_fryerrange", -290, -166),
@@ -56,27 +63,33 @@ public sealed class Shop51Manager() : KitchenManager(Declare())
             (1274, "k51_strawberrycone"),
             (1275, "k51_chocolatecone")
         );
-        var batter = BatchMachine.AtTheBack("Paste", 1262, legs, -600, new(90, 70), SoundName.TrashRun);
+        // Every station here takes its record's own time, even in an endless run.
+        var batter = BatchMachine.AtTheBack("Paste", 1262, legs, -600, new(90, 70), SoundName.TrashRun, true);
         var softServe = new BatchMachine("Freezer", SoftServe, columns.Columns, SoundName.Popcorn)
         {
             At = new(215, -128),
             Tap = new(180, 260),
             TimerAt = new(0, 40),
+            IgnoresFasterCooking = true,
         };
 
         return new([
-            new SelfFillingCups("Drinks/DrinksObj", 1260, cups) { At = new(-815, -230) },
+            new SelfFillingCups("Drinks/DrinksObj", 1260, cups)
+            {
+                At = new(-815, -230),
+                IgnoresFasterCooking = true,
+            },
             cups,
             batter,
             pots,
             legs,
             boats,
-            BatchMachine.AtTheBack("Fryer", 1265, rings, 30, new(-60, 80), SoundName.Boil),
+            BatchMachine.AtTheBack("Fryer", 1265, rings, 30, new(-60, 80), SoundName.Boil, true),
             rings,
             softServe,
             columns,
             sundaes,
-            BatchMachine.AtTheBack("CornPopper", 1278, popcorn, 790, new(-90, 80), SoundName.Boil),
+            BatchMachine.AtTheBack("CornPopper", 1278, popcorn, 790, new(-90, 80), SoundName.Boil, true),
             popcorn,
             new TubRow(boats, -360, 136, ("PepperSauce", 1268), ("Salad", 1269)),
             new TubRow(sundaes, 370, 136, ("Blueberry", 1276), ("Biscuits", 1277)),

@@ -62,7 +62,11 @@ public sealed class Shop53Manager() : KitchenManager(Declare())
         };
 
         return new(
-            new SelfFillingCups("Drinks/DrinksObj", 1315, cups) { At = new(-812, -300) },
+            new SelfFillingCups("Drinks/DrinksObj", 1315, cups)
+            {
+                At = new(-812, -300),
+                IgnoresFasterCooking = true,
+            },
             cups,
             pans,
             eggPlates,

@@ -66,7 +66,11 @@ public sealed class Shop54Manager() : KitchenManager(Declare())
         );
 
         return new([
-            new SelfFillingCups("Drinks/DrinksObj", 1341, cups) { At = new(-812, -215) },
+            new SelfFillingCups("Drinks/DrinksObj", 1341, cups)
+            {
+                At = new(-812, -215),
+                IgnoresFasterCooking = true,
+            },
             cups,
             griddle,
             boats,

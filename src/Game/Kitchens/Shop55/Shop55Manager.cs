@@ -63,7 +63,11 @@ public sealed class Shop55Manager() : KitchenManager(Declare())
         var pot = SlotBank.GatheringPot("Sukiyaki", new(690, -170), 1366, bowls, SoundName.Grill);
 
         return new(
-            new SelfFillingCups("Drinks/DrinksObj", 1364, cups) { At = new(-812, -300) },
+            new SelfFillingCups("Drinks/DrinksObj", 1364, cups)
+            {
+                At = new(-812, -300),
+                IgnoresFasterCooking = true,
+            },
             cups,
             pans,
             plates,

@@ -53,7 +53,11 @@ public sealed class Shop56Manager() : KitchenManager(Declare())
         };
 
         return new(
-            new SelfFillingCups("Drinks/DrinksObj", 1384, cups) { At = new(-820, -300) },
+            new SelfFillingCups("Drinks/DrinksObj", 1384, cups)
+            {
+                At = new(-820, -300),
+                IgnoresFasterCooking = true,
+            },
             cups,
             cookers,
             bowls,

@@ -73,7 +73,11 @@ public sealed class Shop57Manager() : KitchenManager(Declare())
         };
 
         return new([
-            new SelfFillingCups("Drinks/DrinksObj", 1408, cups) { At = new(-812, -250) },
+            new SelfFillingCups("Drinks/DrinksObj", 1408, cups)
+            {
+                At = new(-812, -250),
+                IgnoresFasterCooking = true,
+            },
             cups,
             griddles,
             thalis,

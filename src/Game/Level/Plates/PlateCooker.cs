@@ -22,7 +22,7 @@ sealed class PlateCooker(BaseFoodPlate plate)
             return;
         }
 
-        Restart(Cooking.Seconds(station));
+        Restart(Cooking.Seconds(station, unhurried: plate.machineTools?.CooksUnhurried == true));
         var quickLook = FlipCode.CooksTwice(plate.FlipNum) ? MatureType.AddAgain : MatureType.Mature;
         plate.SetFoodPlateState(Shop.quickCooker ? quickLook : MatureType.Production);
         plate.burnUpSeconds = Cooking.BurnSecondsOf(food);
@@ -44,7 +44,7 @@ sealed class PlateCooker(BaseFoodPlate plate)
         {
             // The clock that counted toward burning counts on toward the new cooking.
             var kept = plate.matureType == MatureType.Mature && !wholeTime ? plate.Burn.SecondsKept : 0;
-            Restart(Cooking.Seconds(station));
+            Restart(Cooking.Seconds(station, unhurried: plate.machineTools?.CooksUnhurried == true));
             elapsed = kept;
         }
         plate.Become(state);

@@ -23,6 +23,10 @@ public abstract class BaseMachineTools(int group) : Component
     /// <summary>The record whose time a plate cooks for here: by default the station's own.</summary>
     public virtual ShopUpgradeData? Clock => gradeData;
 
+    /// <summary>Whether what cooks here takes its record's own time even in an endless run whose faster cooking hurries
+    /// the rest.</summary>
+    public virtual bool CooksUnhurried => false;
+
     /// <summary>The full cooking time.</summary>
     public float makeTimeMax { get; private set; } = 5;
 

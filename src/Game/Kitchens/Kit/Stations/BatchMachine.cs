@@ -99,14 +99,20 @@ public class BatchMachine : TimedStation
     /// rack of legs, a fryer over its rack of rings, a popper over its buckets).</summary>
     /// <param name="x">Where it stands across the worktop.</param>
     /// <param name="timerAt">Where its timer stands, clear of its neighbours.</param>
+    /// <param name="ignoresFasterCooking">Every batch takes its record's own time, even in an endless run.</param>
     public static BatchMachine AtTheBack(
         string path,
         int group,
         PlateRow onto,
         float x,
         Vector2 timerAt,
-        string sound
-    ) => new(path, group, onto, new(x, BackY), BackTap, timerAt, sound);
+        string sound,
+        bool ignoresFasterCooking = false
+    ) =>
+        new(path, group, onto, new(x, BackY), BackTap, timerAt, sound)
+        {
+            IgnoresFasterCooking = ignoresFasterCooking,
+        };
 
     /// <summary>A humming cabinet, a fridge or an oven, whose batch waits inside behind its door until a tap takes it out
     /// once there is room, and spoils there quietly if it is left: drawn by its own picture, the food inside at its

@@ -74,7 +74,8 @@ public class CookingSlot : CookingStation, IFedSlot
         SlotOut way,
         string sound,
         string? rig = null,
-        bool hintsIdle = true
+        bool hintsIdle = true,
+        bool ignoresFasterCooking = false
     ) =>
         new(group, way)
         {
@@ -83,6 +84,7 @@ public class CookingSlot : CookingStation, IFedSlot
             Tap = Pan.NarrowSize,
             TimerAt = Pan.NarrowTimerAt,
             HintsIdle = hintsIdle,
+            IgnoresFasterCooking = ignoresFasterCooking,
         };
 
     /// <summary>A cooker drawn by its group's rig that stands in a line with its neighbours some 125 apart: it takes the

@@ -19,6 +19,12 @@ public abstract class CookingStation(string path, int group) : Station(path, gro
 
     public override bool ShowsBusyTimer => HintsIdle && HasTimeBackShow;
 
+    /// <summary>Every start takes its record's own time, even in an endless run whose faster cooking hurries the rest: the
+    /// diner's fryers, and the plates that cook here.</summary>
+    public bool IgnoresFasterCooking { get; init; }
+
+    public override bool CooksUnhurried => IgnoresFasterCooking;
+
     protected void WakeGuide()
     {
         if (WakesGuide)

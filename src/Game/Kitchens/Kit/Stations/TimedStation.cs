@@ -14,10 +14,6 @@ public abstract class TimedStation(string path, int group) : CookingStation(path
     /// <summary>It cooks for its own time even while a tutorial step sets a shorter one.</summary>
     public bool KeepsOwnTime { get; init; }
 
-    /// <summary>Every start takes its record's own time, even in an endless run whose faster cooking hurries the rest: the
-    /// diner's fryers.</summary>
-    public bool IgnoresFasterCooking { get; init; }
-
     /// <summary>Its food spoils with no sound, and without the tutorial's lesson on burning.</summary>
     public bool SpoilsQuietly { get; init; }
 

@@ -1,0 +1,92 @@
+namespace SkilletStreet.Tests.Kitchens;
+
+/// <summary>Which stations an endless run's faster cooking hurries, and which keep their record's own time.</summary>
+public class EndlessCookingTimeTests
+{
+    /// <summary>Taps before the station counts, or none for a drinks machine, which a new round sets pouring; the station
+    /// whose time is measured; and whether it keeps its own time.</summary>
+    public static TheoryData<int, string[], string, bool> Stations =>
+        new()
+        {
+            { 36, ["Barbecue"], "Barbecue", false },
+            { 44, ["Oven"], "Oven", false },
+            { 46, ["SconeOven"], "SconeOven", false },
+            { 46, [], Drinks, false },
+            { 47, ["FruitCakeOven"], "FruitCakeOven", true },
+            { 47, ["SpongeCakeOven"], "SpongeCakeOven", true },
+            { 47, ["EggTart"], "EggTart", false },
+            { 47, [], Drinks, false },
+            { 48, ["FryingPanOven"], "FryingPanOven", true },
+            { 48, [], Drinks, false },
+            { 49, ["Fryer"], "Fryer", true },
+            { 49, [], Drinks, false },
+            { 50, ["CookieOven"], "CookieOven", false },
+            { 50, [], Drinks, false },
+            { 51, ["Paste"], "Paste", true },
+            { 51, ["Paste", Cook.Pause, "FriedChicken"], "FriedChickenPot/Slot1", true },
+            { 51, ["Fryer"], "Fryer", true },
+            { 51, ["Freezer"], "Freezer", true },
+            { 51, ["CornPopper"], "CornPopper", true },
+            { 51, [], Drinks, true },
+            { 52, ["Oven"], "Oven", true },
+            { 52, [], Drinks, false },
+            { 53, ["Rice"], "Rice", true },
+            { 53, ["DumplingPot"], "DumplingPot", true },
+            { 53, [], Drinks, true },
+            { 54, ["Takoyaki"], "Takoyaki", true },
+            { 54, ["ShrimpFryer"], "ShrimpFryer", true },
+            { 54, [], Drinks, true },
+            { 55, ["Dorayaki"], "Dorayaki", true },
+            { 55, ["Cabbage"], "Cabbage", true },
+            { 55, [], Drinks, true },
+            { 56, ["Yakitori"], "Yakitori", true },
+            { 56, ["Salmon"], "Salmon", true },
+            { 56, [], Drinks, true },
+            { 57, ["BeanFlourPan"], "BeanFlourPan", true },
+            { 57, [], Drinks, true },
+        };
+
+    const string Drinks = "Drinks/DrinksObj";
+
+    // What the last tap waits before the clock is read.
+    const float AfterTheTap = 0.4f;
+    const float Margin = 0.2f;
+
+    [Theory]
+    [MemberData(nameof(Stations))]
+    public void AStationKeepsItsOwnTimeInAnEndlessRunOnlyWhereItsRecordSaysSo(
+        int kitchen,
+        string[] taps,
+        string station,
+        bool keepsItsTime
+    )
+    {
+        var cook = Cook.InAnEndlessRun(kitchen);
+        var machine = cook[station].Require<BaseMachineTools>();
+        // A drinks machine pours into its cups, which stand beside it.
+        var watched = taps.Length == 0 ? cook[station].Parent! : cook[station];
+        var own = machine.Clock!.seconds;
+        var hurried = ChallengeShopManager.instance.GetCookingTimer(own);
+        Assert.True(own - hurried > 2 * Margin, $"{own} seconds hurried to {hurried}");
+        if (taps.Length == 0)
+        {
+            cook.Shop.OnRestShopState();
+            cook.Shop.CreateFood();
+            cook.Wait(AfterTheTap);
+        }
+        else
+            cook.TapInTurn(taps);
+        Assert.True(IsCooking(watched), "it has started");
+
+        cook.Wait(hurried - AfterTheTap + Margin);
+        Assert.Equal(keepsItsTime, IsCooking(watched));
+        cook.Wait(own - hurried);
+        Assert.False(IsCooking(watched));
+    }
+
+    static bool IsCooking(Node node) =>
+        node.GetAllBelow<BaseMachineTools>()
+            .Append(node.Get<BaseMachineTools>())
+            .Any(station => station?.matureType is MatureType.Production or MatureType.rework)
+        || node.GetAllBelow<BaseFoodPlate>().Any(plate => plate.matureType is MatureType.Production);
+}
