@@ -164,4 +164,93 @@ public class StationSoundTests
         cook.TapInTurn(taps, before: heard.Clear);
         Assert.Contains(sound, heard);
     }
+
+    /// <summary>Taps, and whether the last of them clicks: most stations do, but some kitchens' stations, tubs or sauce
+    /// pans go on without a sound, while their food sources still click.</summary>
+    public static TheoryData<int, string[], bool> Clicks =>
+        new()
+        {
+            { 43, ["Pork"], true },
+            { 44, ["Radish"], false },
+            { 44, ["Oven"], false },
+            { 44, ["Cactus/CactusObj"], true },
+            { 45, ["Fish"], false },
+            { 45, ["Fish", Cook.Pause, "Fish", "Fish_Compose"], false },
+            { 46, ["Carrot"], false },
+            { 46, ["CubeSugar"], false },
+            { 46, ["SconeOven"], true },
+            { 46, ["Chips/ChipsObj"], true },
+            { 47, ["Strawberry"], false },
+            { 47, ["Sandwich"], false },
+            { 47, ["SideDish"], true },
+            { 47, ["FruitCakeOven"], true },
+            { 47, ["Cookies", Cook.Pause, "Cookies_Compose"], true },
+            { 48, ["ShiiTake"], false },
+            { 48, ["Chicken/ChickenObj", Cook.Pause, "ShiiTake"], false },
+            { 48, ["Basil"], true },
+            { 48, ["FryingPanOven"], true },
+            { 49, ["Fryer"], true },
+        };
+
+    [Theory]
+    [MemberData(nameof(Clicks))]
+    public void ATapClicksUnlessItsKitchenTapsThereSilently(int kitchen, string[] taps, bool clicks)
+    {
+        var cook = new Cook(kitchen, upgrades: 3);
+        List<string> heard = [];
+        cook.Game.World.Audio.Played.Add(heard.Add);
+        cook.TapInTurn(taps, before: heard.Clear);
+        Assert.Equal(clicks, heard.Contains(SoundName.KitchenTap));
+    }
+
+    /// <summary>Machines that keep their batch until it burns, and whether it burns with a sound.</summary>
+    [Theory]
+    [InlineData(38, "Oven", true)]
+    [InlineData(44, "Oven", false)]
+    [InlineData(45, "Fish", true)]
+    [InlineData(47, "FruitCakeOven", true)]
+    public void AHeldBatchBurnsAloudUnlessItsKitchenBurnsItSilently(int kitchen, string machine, bool aloud)
+    {
+        var cook = new Cook(kitchen, upgrades: 3);
+        cook.OrderNothing();
+        var station = cook[machine].Require<BatchMachine>();
+        List<string> heard = [];
+        cook.Game.World.Audio.Played.Add(heard.Add);
+        cook.Tap(machine);
+        cook.Game.WaitUntil(() => station.matureType == MatureType.Mature, 60);
+        heard.Clear();
+        cook.Game.WaitUntil(() => station.matureType == MatureType.Pasty, cook.BurnSeconds + 5);
+        Assert.Equal(aloud, heard.Contains(SoundName.FoodBurnt));
+    }
+
+    /// <summary>Taps that set a station cooking, and whether the bell rings as that cooking ends: not after the first
+    /// cooking of food that cooks twice, which only waits for its second.</summary>
+    public static TheoryData<int, string[], string, bool> Bells =>
+        new()
+        {
+            { 52, ["BaconRoll"], "Gridiron", false },
+            { 52, ["BaconRoll", Cook.Pause, "Cheese"], "Gridiron", true },
+            { 52, ["Oven"], "Oven", true },
+            { 47, ["FruitCakeOven"], "FruitCakeOven", true },
+        };
+
+    [Theory]
+    [MemberData(nameof(Bells))]
+    public void TheBellRingsAsACookingEndsUnlessTheFoodWaitsToCookAgain(
+        int kitchen,
+        string[] taps,
+        string station,
+        bool rings
+    )
+    {
+        var cook = new Cook(kitchen, upgrades: 3);
+        cook.OrderNothing();
+        var machine = cook[station].Require<BaseMachineTools>();
+        List<string> heard = [];
+        cook.Game.World.Audio.Played.Add(heard.Add);
+        cook.TapInTurn(taps);
+        heard.Clear();
+        cook.Game.WaitUntil(() => machine.matureType is not (MatureType.Production or MatureType.rework), 60);
+        Assert.Equal(rings, heard.Contains(SoundName.CookingOver));
+    }
 }

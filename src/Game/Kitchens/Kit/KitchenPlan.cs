@@ -34,6 +34,10 @@ public sealed class KitchenPlan
     /// <summary>A kitchen for new players: in its story levels ready food takes a little longer to burn.</summary>
     public bool ForBeginners { get; init; }
 
+    /// <summary>A tap on a station or a tray makes no sound of its own; its food sources still click, and a plate tapped
+    /// there still sounds as it is served.</summary>
+    public bool StationsTapSilently { get; init; }
+
     /// <summary>A second sound for those taps on a station that move no plate.</summary>
     public string? TapEcho { get; init; }
 }

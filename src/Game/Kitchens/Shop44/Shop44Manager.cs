@@ -73,6 +73,7 @@ public sealed class Shop44Manager() : KitchenManager(Declare())
                 Machine.Lid(),
                 new Steam { At = new(0, -10) },
             ],
+            BurnsSilently = true,
         };
 
         return new([
@@ -94,6 +95,8 @@ public sealed class Shop44Manager() : KitchenManager(Declare())
         ])
         {
             BinAt = new(880, -478),
+            // Only the food sources click; the stations' taps are silent.
+            StationsTapSilently = true,
             // The cutters' timers keep the hint away while they cut.
             Busy = BusyWhile.Never,
         };

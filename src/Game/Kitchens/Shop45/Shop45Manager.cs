@@ -50,6 +50,8 @@ public sealed class Shop45Manager() : KitchenManager(Declare())
         ])
         {
             BinAt = new(862, -478),
+            // No tap here clicks.
+            StationsTapSilently = true,
             // No hint while the fish or the chips are in the fat.
             Busy = BusyWhile.Cooking(fish, chips),
         };

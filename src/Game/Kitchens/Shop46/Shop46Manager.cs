@@ -78,16 +78,20 @@ public sealed class Shop46Manager() : KitchenManager(Declare())
             fridges,
             stands,
             // The sugar bowl stands at the back beside the urn.
-            new Ingredient("CubeSugar", 1168, cups) { At = new(-652, -105) },
+            new Ingredient("CubeSugar", 1168, cups) { At = new(-652, -105), TapsSilently = true },
             beef,
-            // The pastry lid closes a pie, and vegetables go only onto one that is closed already.
+            // The pastry lid closes a pie, and vegetables go only onto one that is closed already. No tub clicks.
             new TubRow(plates, -460, 140, ("MeatPieCrust", PastryLid), ("Carrot", 1175), ("Broccoli", 1174))
             {
                 AfterTheFirst = true,
+                TapsSilently = true,
             },
-            new TubRow(scones, -40, 140, ("RedJam", 1183), ("YellowJam", 1184), ("BlueJam", 1185)),
+            new TubRow(scones, -40, 140, ("RedJam", 1183), ("YellowJam", 1184), ("BlueJam", 1185))
+            {
+                TapsSilently = true,
+            },
             trifle,
-            new TubRow(stands, 520, 140, ("Cherry", 1179), ("Blueberry", 1180))
+            new TubRow(stands, 520, 140, ("Cherry", 1179), ("Blueberry", 1180)) { TapsSilently = true }
         )
         {
             BinAt = new(850, -478),

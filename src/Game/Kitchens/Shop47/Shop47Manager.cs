@@ -48,10 +48,15 @@ public sealed class Shop47Manager() : KitchenManager(Declare())
             .. ovens,
             .. trays,
             plate,
-            new TubRow(sponges, -280, 114, ("Strawberry", 1156), ("Cream", 1157), ("Blueberry", 1155)),
+            // The toppings and the sandwiches go on without a sound; the side dishes click.
+            new TubRow(sponges, -280, 114, ("Strawberry", 1156), ("Cream", 1157), ("Blueberry", 1155))
+            {
+                TapsSilently = true,
+            },
             new TubRow(plate, 90, 136, ("Sandwich", 1146), ("CherryCake", 1147))
             {
                 Use = PlateUse.StartOrAdd,
+                TapsSilently = true,
             },
             new TubRow(plate, 600, 140, ("SideDish", 1145)) { Use = PlateUse.AddElseStart },
         ])

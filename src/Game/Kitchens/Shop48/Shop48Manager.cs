@@ -68,6 +68,8 @@ public sealed class Shop48Manager() : KitchenManager(Declare())
                 Sound = SoundName.DeepFry,
                 Becomes = 1209,
                 Look = [new Still("k48_saucepan"), Still.Steaming("k48_saucesteam", 66)],
+                // The sauce is poured over with no click, only its own sizzle.
+                TapsSilently = true,
             },
             plates,
             toadOven,

@@ -41,7 +41,7 @@ public sealed class BoardRow(string path, int group, SlotBank ovens) : PlateRow(
 
     void OnBoardTap(PlatePoint board)
     {
-        Cooking.PlayTapSound();
+        PlayTapSound();
         if (board.Plate is not { } plate)
             return;
 

@@ -25,7 +25,7 @@ public sealed class DressingStand(string path, int group, PlateRow aside) : Plat
         if (stand.Plate is { } offered)
             offered.OnClick();
         else
-            Cooking.PlayTapSound();
+            PlayTapSound();
 
         if (
             stand.Plate is not { } unwanted

@@ -338,7 +338,7 @@ public class HandOnTray : PlateRow
 
     void OnTrayTap(PlatePoint point)
     {
-        Cooking.PlayTapSound();
+        PlayTapSound();
         if ((TapMode == TrayTap.FirstAnywhere ? Plates.FirstOrDefault() : point.Plate) is { } portion)
             HandOnFrom(portion);
     }

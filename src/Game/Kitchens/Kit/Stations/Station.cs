@@ -123,14 +123,24 @@ public abstract class Station(string path, int group) : BaseMachineTools(group),
     /// <param name="atOnce">Only if a tap would be of use now.</param>
     public virtual bool Offers(int group, bool atOnce) => false;
 
+    /// <summary>A tap here makes no sound of its own: a topping spooned on, a sauce poured over.</summary>
+    public bool TapsSilently { get; init; }
+
     public sealed override void OnClick()
     {
         if (IsResting)
             return;
-        Cooking.PlayTapSound();
+        PlayTapSound();
         if (Shop is KitchenManager { Plan.TapEcho: { } echo } && !TapHandlesAPlate)
             SoundManager.Instance.PlayInterfaceSound(echo);
         OnTap();
+    }
+
+    /// <summary>The click of a tap here, unless this station or its whole kitchen taps silently.</summary>
+    protected void PlayTapSound()
+    {
+        if (!TapsSilently && Shop is not KitchenManager { Plan.StationsTapSilently: true })
+            Cooking.PlayTapSound();
     }
 
     /// <summary>Makes the node this station.</summary>

@@ -17,6 +17,9 @@ public abstract class TimedStation(string path, int group) : CookingStation(path
     /// <summary>Its food spoils with no sound, and without the tutorial's lesson on burning.</summary>
     public bool SpoilsQuietly { get; init; }
 
+    /// <summary>Its food burns with no sound of its own, though the tutorial still teaches the burn.</summary>
+    public bool BurnsSilently { get; init; }
+
     public override float burnUpSeconds => burn.Seconds;
 
     public override bool HasTimeBackShow => timer.IsShown;
@@ -33,7 +36,10 @@ public abstract class TimedStation(string path, int group) : CookingStation(path
     protected virtual int WasteCost => Recipes.WasteCost(UpgradeData_Product);
 
     /// <summary>Whether the station itself makes the sound of food that burns.</summary>
-    protected virtual bool SoundsBurnt => !SpoilsQuietly;
+    protected virtual bool SoundsBurnt => !SpoilsQuietly && !BurnsSilently;
+
+    /// <summary>Whether the bell rings as this cooking ends: not where the food only waits for its second cooking.</summary>
+    protected virtual bool RingsWhenCooked => true;
 
     bool IsCooking => matureType is MatureType.Production or MatureType.rework;
 
@@ -165,7 +171,8 @@ public abstract class TimedStation(string path, int group) : CookingStation(path
 
         Cooking.ShowQuickCooker(timer);
         StopSound();
-        SoundManager.Instance.PlayEffectSound(SoundName.CookingOver);
+        if (RingsWhenCooked)
+            SoundManager.Instance.PlayEffectSound(SoundName.CookingOver);
         OnCooked();
         WakeGuide();
     }

@@ -17,6 +17,9 @@ public sealed class TubRow(IPlateTarget onto, float x, float step, params (strin
     /// onto a pie once it is closed under its pastry lid, egg and chilli sauce onto the greens.</summary>
     public bool AfterTheFirst { get; init; }
 
+    /// <summary>A tap on a tub makes no sound of its own.</summary>
+    public bool TapsSilently { get; init; }
+
     public IEnumerable<IKitchenPart> Parts =>
         tubs.Select(
             (tub, place) =>
@@ -25,6 +28,7 @@ public sealed class TubRow(IPlateTarget onto, float x, float step, params (strin
                     At = Tub.At(x + place * step),
                     Use = AfterTheFirst && place > 0 ? Use.OnlyAfter(tubs[0].Group) : Use,
                     Announced = Announced,
+                    TapsSilently = TapsSilently,
                 }
         );
 }
