@@ -193,4 +193,25 @@ public class BatchMachineTests
             cook.Tap(machine);
         cook.Wait(1);
     }
+
+    /// <summary>Taps that make a batch, or none for a drinks machine that pours by itself, and the row it comes out on.</summary>
+    public static TheoryData<int, string[], string> BatchesOfReadyFood =>
+        new()
+        {
+            { 34, [], "Drinks/EventClick" },
+            { 36, [], "Drinks/EventClick" },
+            { 38, ["Sirloin/SirloinObj", Cook.Pause, "SideDish"], "Sirloin_Compose" },
+        };
+
+    [Theory]
+    [MemberData(nameof(BatchesOfReadyFood))]
+    public void WhatABatchLaysIsReadyFood(int kitchen, string[] taps, string row)
+    {
+        var cook = new Cook(kitchen, upgrades: 3);
+        cook.OrderNothing();
+        var plates = cook[row].Require<PlateRow>();
+        cook.TapInTurn(taps);
+        cook.Game.WaitUntil(() => plates.Plates.Count() >= 2, 60);
+        Assert.All(plates.Plates, plate => Assert.Equal(MatureType.Mature, plate.matureType));
+    }
 }

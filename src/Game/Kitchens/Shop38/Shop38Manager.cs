@@ -12,7 +12,14 @@ public sealed class Shop38Manager() : KitchenManager(Declare())
         const int SosatieGrill = 934;
         const int Steak = 949;
         var cups = new CupRow("Drinks/EventClick", 932, x: -800) { Empty = ["k38_juiceglass_{0}"] };
-        var boards = PlateRow.Counter("Sirloin_Compose", 952, new(-525, -310), 108, "k38_steakshelf");
+        var boards = PlateRow.Counter(
+            "Sirloin_Compose",
+            952,
+            new(-525, -310),
+            108,
+            "k38_steakshelf",
+            arriveReady: true
+        );
         var plates = PlateRow.Counter("MeatSkewerPlate_Compose", 936, new(260, -160), 108, "k38_platerack");
         var dishes = PlateRow.Counter("Oven_Compose", 943, new(540, -320), 108, "k38_bobotieshelf");
         // The seared sirloin waits in its skillet for the sauce, stews there, and lays a steak on every free board.

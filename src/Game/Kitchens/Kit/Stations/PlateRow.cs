@@ -186,6 +186,8 @@ public class PlateRow : Station, IPlateTarget
     /// <param name="mat">A mat that stays in sight under what stands on it, for what a machine puts out; the counter then
     /// comes with its machine, unannounced.</param>
     /// <param name="scale">The size of its dishes against their own, where the counter is too narrow for them.</param>
+    /// <param name="arriveReady">What is laid here is ready food from the moment it appears: see
+    /// <see cref="RowDishes.ArriveReady"/>.</param>
     public static PlateRow Counter(
         string path,
         int group,
@@ -194,11 +196,12 @@ public class PlateRow : Station, IPlateTarget
         string counter,
         string? plate = null,
         string? mat = null,
-        float scale = 1
+        float scale = 1,
+        bool arriveReady = false
     ) =>
         new(path, group)
         {
-            Dishes = new(Scale: scale),
+            Dishes = new(ArriveReady: arriveReady, Scale: scale),
             Spots = Across(middle, step),
             PointSize = new(step - CounterGap, CounterPointHeight),
             Under = new(counter, middle.X, middle.Y - CounterDrop),
