@@ -53,7 +53,7 @@ public class HarbourKitchenTests() : KitchenTests(39)
 
         cook.Tap(Mincer(1), Mincer(2));
         Assert.Equal(Curry, SlotOf(cook, Pan(1)).Plate?.upgradeData?.group_id);
-        Assert.False(cook[Pan(2)].ActiveInTree);
+        Assert.True(cook[Pan(2)].Find("Lock")?.ActiveInTree, "the pan not bought waits under its padlock");
         Assert.Equal(MatureType.rework, SlotOf(cook, Mincer(2)).Plate?.matureType);
 
         cook.Await(

@@ -57,7 +57,12 @@ public abstract class BaseMachineController(int group) : Component
     public BaseMachineTools? GetUseMachineTools() =>
         MachineToolses.Take(OpenSlots).FirstOrDefault(slot => slot.IsFree);
 
-    /// <summary>Whether every slot in sight holds a plate.</summary>
+    /// <summary>Whether every slot that is bought is taken, or still has food of its own on its way: slots under their
+    /// padlocks count for nothing.</summary>
     public bool GetMachineToolsPointIsFull() =>
-        Level == 0 || !MachineToolses.Any(slot => slot.Node.Active && slot.foodPlates_Production.Count == 0);
+        Level == 0
+        || !MachineToolses.Any(slot =>
+            slot is { Node.Active: true, gradeData: not null, IsFree: true }
+            && slot.foodPlates_Production.Count == 0
+        );
 }

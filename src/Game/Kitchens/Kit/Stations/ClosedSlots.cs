@@ -3,8 +3,9 @@ namespace SkilletStreet.Kitchens.Kit;
 /// <summary>How the slots that the player has not bought yet are shown.</summary>
 public enum ClosedSlots
 {
-    Hidden,
+    /// <summary>In sight under their padlocks, taking no taps: every bank's slots unless it says otherwise.</summary>
     Padlocked,
+    Hidden,
 
     /// <summary>Their rig plays its closed clip.</summary>
     Shuttered,
