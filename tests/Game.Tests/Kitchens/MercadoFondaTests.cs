@@ -133,6 +133,23 @@ public class MercadoFondaTests() : KitchenTests(44)
         Cut();
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void ACuttersTrayShowsAsManyPlacesAsTheCutterCutsAndItsCutFillsThemAll(int level)
+    {
+        var cook = new Cook(Kitchen, level);
+        cook.OrderNothing();
+        var slices = cook[RadishCutter].Require<BatchMachine>().gradeData!.number;
+        Assert.Equal(level, slices);
+        Assert.Equal(slices, cook[RadishTray].Require<PlateRow>().Points.Count(point => point.Node.Active));
+
+        cook.Tap(RadishCutter);
+        cook.Game.WaitUntil(() => cook.GroupsOn(RadishTray).Length > 0, 10, "a batch of radish");
+        Assert.Equal(slices, cook.GroupsOn(RadishTray).Length);
+    }
+
     [Fact]
     public void WhileACutterCutsNoIdleHintIsShown()
     {

@@ -207,21 +207,6 @@ public class PlanFaultTests
                 ),
             "KindTubs of machine 3: 3 tubs for its 2 kinds"
         ),
-        ["a rack that two groups would unlock"] = (
-            () =>
-                new RackedMachines(
-                    Row(),
-                    -150,
-                    -300,
-                    60,
-                    new RackedMachine("Cutter", 3, 0, null, "board", RackGroup: 4, OpensWith: 5)
-                )
-                {
-                    Tap = new(190, 150),
-                    TimerAt = default,
-                },
-            "RackedMachine Cutter: RackGroup and OpensWith both say what unlocks the rack"
-        ),
         ["a machine that starts by itself and is started elsewhere"] = (
             () =>
                 new BatchMachine("Machine", 3, Row())

@@ -42,15 +42,15 @@ public sealed class Shop44Manager() : KitchenManager(Declare())
             lidded: true
         );
         var soup = new FoodSource("Soup/SoupObj", 1090, olla) { At = Tub.At(-30) };
-        // Each cutter slices onto its own tray, which holds three slices, and cuts again only once its tray has been
-        // handed out; a tap on a tray puts its first slice on a bowl that takes it.
+        // Each cutter slices onto its own tray, which holds as many slices as it cuts, and cuts again only once its tray
+        // has been handed out; a tap on a tray puts its first slice on a bowl that takes it.
         var cutters = new RackedMachines(
             bowls,
             -165,
             -318,
             66,
-            new("Radish", 1101, 120, "k44_radish_cooked", "k44_cuttray", PlateUse.Add, RackGroup: 1099),
-            new("ColorPepper", 1102, 350, "k44_peppers_cooked", "k44_cuttray", PlateUse.Add, RackGroup: 1100)
+            new("Radish", 1101, 120, "k44_radish_cooked", "k44_cuttray", PlateUse.Add, OpensWith: 1099),
+            new("ColorPepper", 1102, 350, "k44_peppers_cooked", "k44_cuttray", PlateUse.Add, OpensWith: 1100)
         )
         {
             Tap = new(190, 150),

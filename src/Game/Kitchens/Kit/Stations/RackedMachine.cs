@@ -8,10 +8,8 @@ namespace SkilletStreet.Kitchens.Kit;
 /// <param name="Rack">The sprite of the rack, a little below its portions.</param>
 /// <param name="HandOn">How a tap hands a portion on: by default onto a new plate.</param>
 /// <param name="TimerAt">Where its timer stands, where a neighbour would hide it at the row's place.</param>
-/// <param name="RackGroup">The rack's own group, which unlocks it and whose record says how many portions it holds,
-/// where that is not the machine's (a tray that holds three slices, however fast its cutter).</param>
-/// <param name="OpensWith">The group that unlocks the rack, where the machine's record still says how many portions it
-/// holds (a board of its own under the cabbage cutter, as long as the cutter's batch); not with a RackGroup.</param>
+/// <param name="OpensWith">The rack's own group, which unlocks it, where the machine's record still says how many
+/// portions it holds (a board of its own under the cabbage cutter, a cutter's tray, each as long as the batch).</param>
 public sealed record RackedMachine(
     string Path,
     int Group,
@@ -20,6 +18,5 @@ public sealed record RackedMachine(
     string Rack,
     PlateUse? HandOn = null,
     Vector2? TimerAt = null,
-    int? RackGroup = null,
     int? OpensWith = null
 );

@@ -111,29 +111,25 @@ public sealed record RackedMachines(
         });
 
     HandOnTray Rack(RackedMachine machine) =>
-        machine is { RackGroup: not null, OpensWith: not null }
-            ? throw new KitchenPlanException([
-                $"RackedMachine {machine.Path}: RackGroup and OpensWith both say what unlocks the rack; give one",
-            ])
-            : new(
-                machine.Path + RackSuffix,
-                machine.RackGroup ?? machine.OpensWith ?? machine.Group,
-                food: machine.Group,
-                To,
-                new(machine.X, RackY),
-                machine.Portion,
-                Step
-            )
-            {
-                SizedBy = machine.OpensWith is null ? null : machine.Group,
-                Under = new(machine.Rack, machine.X, RackY - RackDrop),
-                PointSize = PortionSize ?? default,
-                Tap = PortionSize is not null || RackTap != default ? RackTap : HandOnTray.RackSpan(Step),
-                TapMode = PortionSize is null ? Order : TrayTap.EachPortion,
-                HandOn = machine.HandOn ?? PlateUse.Start,
-                ServedAutomatically = RacksStandWithDishes,
-                Resets = RacksStandWithDishes ? null : true,
-            };
+        new(
+            machine.Path + RackSuffix,
+            machine.OpensWith ?? machine.Group,
+            food: machine.Group,
+            To,
+            new(machine.X, RackY),
+            machine.Portion,
+            Step
+        )
+        {
+            SizedBy = machine.OpensWith is null ? null : machine.Group,
+            Under = new(machine.Rack, machine.X, RackY - RackDrop),
+            PointSize = PortionSize ?? default,
+            Tap = PortionSize is not null || RackTap != default ? RackTap : HandOnTray.RackSpan(Step),
+            TapMode = PortionSize is null ? Order : TrayTap.EachPortion,
+            HandOn = machine.HandOn ?? PlateUse.Start,
+            ServedAutomatically = RacksStandWithDishes,
+            Resets = RacksStandWithDishes ? null : true,
+        };
 
     BatchMachine MachineOver(RackedMachine machine, HandOnTray rack) =>
         new(machine.Path, machine.Group, rack)
