@@ -1,3 +1,4 @@
+using SkilletStreet.Tests.Menu;
 using SkilletStreet.Workshop;
 
 namespace SkilletStreet.Tests.Kitchens;
@@ -31,6 +32,29 @@ public class IzakayaTests() : KitchenTests(54)
     const int MeatballCorner = 10000;
 
     static string Pot(string corner) => corner + "/Simmer";
+
+    [Fact]
+    public void CornersNotBoughtYetWaitUnderTheirPadlocksAndTheLessonOnThePanFramesItWhole()
+    {
+        // At level 20 the shiitake and tofu corners are still to come.
+        string[] corners = ["Oden/MeatballObj", "Oden/FishRoeObj", "Oden/ShiiTakeObj", "Oden/DoufuObj"];
+        var game = Play.Level(Kitchen, 20);
+        Assert.Equal(
+            [false, false, true, true],
+            corners.Select(corner => game.Shows("Content/" + corner + SimmeringCorners.LockSuffix))
+        );
+
+        var lesson = Shots.Stage("tutorial-5431");
+        var frame = lesson.World.Root.Descendants().First(node => node.Name == "MaskPanel")["Mask"];
+        Assert.True(frame.ActiveInTree);
+        Assert.All(
+            corners,
+            corner =>
+                Assert.True(
+                    frame.CanvasRect.Contains(ShopManager.Instance.Node["Content/" + corner].CanvasPosition)
+                )
+        );
+    }
 
     [Fact]
     public void ADoneBatchWaitsInTheGriddleWhileEveryBoatIsTakenAndThenFillsOnlyTheFreeOnes()

@@ -6,6 +6,14 @@ public sealed class Fixture : Station
     public Fixture(string path, int group)
         : base(path, group) => (Look, Announced) = ([new Still()], false);
 
+    /// <summary>It is as large as its picture, which a lesson that frames it frames whole.</summary>
+    public override void Init(int level, int foodLevel)
+    {
+        base.Init(level, foodLevel);
+        if (IsOpen && Node.Find("Image") is { } picture)
+            Node.Size = picture.Size;
+    }
+
     // A rack under toppings is there before them.
     public override IEnumerable<string> MenuFaults(PlanMenu menu) =>
         Node.Parent!.Name != KitchenScenes.ContentName

@@ -4,7 +4,8 @@ namespace SkilletStreet.Kitchens.Kit;
 /// The corners of a pan side by side, each simmering a kind of its own by itself: a corner is put on as the level opens,
 /// after each served dish while it stands empty, and again as its last piece is taken; its raw pieces show in the broth
 /// while they cook, and a tap anywhere on it takes its first cooked piece onto the first plate of the row that lacks that
-/// kind, or onto a new plate where that comes first (oden in its pan, taken into bowls).
+/// kind, or onto a new plate where that comes first (oden in its pan, taken into bowls). A corner not bought yet waits
+/// under its padlock.
 /// </summary>
 /// <param name="to">The row that the pieces go onto.</param>
 /// <param name="first">Where the middle of the first corner stands.</param>
@@ -50,6 +51,9 @@ public sealed class SimmeringCorners(
             StopsSound = true,
             Look = [.. HeldFood.Across(Vector2.Zero, PieceStep)],
         };
-        return [pieces, pot];
+        return [pieces, pot, new CornerLock(corner.Path + LockSuffix, middle, pieces)];
     }
+
+    /// <summary>What a corner's padlock adds to the corner's path.</summary>
+    public const string LockSuffix = "Lock";
 }
