@@ -14,13 +14,17 @@ public static class DishCheck
     public const float WindowScale = 1280f / 1920;
 
     /// <summary>
-    /// Fewer window pixels than this, clearly different, are a detail that needs a second look: a thin line, a
-    /// sugar cube, the rim of a sauce. About a square of 14 pixels, or a tenth of a dish at bubble size.
+    /// Fewer window pixels than this, apart at a glance, are a detail that needs a second look: a few dots of chilli
+    /// on a soup, a cube of radish, a cherry among blueberries. About a square of 14 pixels, or a sixth of a dish's
+    /// width at bubble size each way; a red relish across a sausage is more.
     /// </summary>
+    public const int FewestApart = 200;
+
+    /// <summary>Fewer window pixels than this, clearly different, leave raw and cooked looking the same.</summary>
     public const int FewestDifferent = 120;
 
     /// <summary>Pairs closer than this are kept for the sheet that shows the measure beside the eye.</summary>
-    private const int NearlyAlike = FewestDifferent * 4;
+    private const int NearlyAlike = FewestApart * 2;
 
     private const int Columns = 8;
     private const int Rows = 5;
@@ -56,23 +60,24 @@ public static class DishCheck
         {
             if (ordered.Count > 0 && !(ordered.Contains(dishes[i].id) && ordered.Contains(dishes[j].id)))
                 continue;
-            var difference = looks[i].Difference(looks[j]);
+            var difference = looks[i].Apart(looks[j]);
             if (closest is not null && difference < NearlyAlike)
                 lock (closest)
                     closest.Add(
                         new(
                             kitchen,
                             $"{dishes[i].id} and {dishes[j].id}",
+                            upgrades,
                             difference,
                             pictures[i],
                             pictures[j]
                         )
                     );
-            if (difference < FewestDifferent)
+            if (difference < FewestApart)
                 yield return new(
                     kitchen,
                     $"dishes {dishes[i].id} and {dishes[j].id} look alike in the order bubble",
-                    $"{difference} px differ clearly, fewer than {FewestDifferent}",
+                    $"{difference} px apart at a glance, fewer than {FewestApart}",
                     where
                 );
         }
@@ -212,4 +217,11 @@ public static class DishCheck
 }
 
 /// <summary>How far two dishes of a kitchen look apart, with their pictures, for the sheet that shows the measure.</summary>
-public sealed record Likeness(int Kitchen, string Dishes, int Difference, SKBitmap First, SKBitmap Second);
+public sealed record Likeness(
+    int Kitchen,
+    string Dishes,
+    int Upgrades,
+    int Difference,
+    SKBitmap First,
+    SKBitmap Second
+);

@@ -6,6 +6,11 @@ namespace SkilletStreet.Workshop.Looks;
 /// A picture as a glance takes it in: in the window's own pixels, slightly blurred, since a glance misses a detail of
 /// a pixel or two, and in a space of colours where equal steps look equally far apart (CIE L*a*b*).
 /// </summary>
+/// <remarks>
+/// Told apart in a hurry, two dishes differ by patches of their own colour, not by a speck or an outline: a white
+/// cube drawn over the white of the bubble is only its outline, and lighter or darker alone is seen later than another
+/// colour. <see cref="Apart"/> counts that.
+/// </remarks>
 public sealed class Glance
 {
     /// <summary>A colour step that anyone sees at once, beside the next picture, without looking twice.</summary>
@@ -13,6 +18,21 @@ public sealed class Glance
 
     /// <summary>A step of shade that tells food that has cooked from food that has not, on the same picture.</summary>
     public const float ShadeStep = 20;
+
+    /// <summary>A step of colour that catches the eye in a hurry, with lightness counted at a third of its weight.</summary>
+    public const float GlanceStep = 22;
+
+    /// <summary>
+    /// How much a step of lightness alone counts beside a step of hue or of colourfulness: cream rice on a cream plate,
+    /// or a pale garnish on the white of the bubble, is found by a second look.
+    /// </summary>
+    private const float LightnessWeight = 0.35f;
+
+    /// <summary>
+    /// A patch of difference smaller than this many window pixels, about five by four, is a speck or a piece of
+    /// outline, which a glance misses.
+    /// </summary>
+    public const int SmallestPatch = 20;
 
     private readonly float[] lightness,
         greenRed,
@@ -45,20 +65,63 @@ public sealed class Glance
     }
 
     /// <summary>The window pixels in which two pictures, laid one over the other, differ by a clear step.</summary>
-    public int Difference(Glance other, float step = ClearStep)
+    public int Difference(Glance other, float step = ClearStep) =>
+        Differing(other, step, 1).Count(apart => apart);
+
+    /// <summary>
+    /// The window pixels in which two pictures differ as a hurried glance sees it: by a step of colour, in patches
+    /// of at least <see cref="SmallestPatch"/> pixels that touch one another.
+    /// </summary>
+    public int Apart(Glance other)
     {
+        var (width, height) = (Math.Min(Width, other.Width), Math.Min(Height, other.Height));
+        var differing = Differing(other, GlanceStep, LightnessWeight);
+        var seen = new bool[differing.Length];
+        var patch = new Stack<int>();
         var count = 0;
-        for (var y = 0; y < Math.Min(Height, other.Height); y++)
-        for (var x = 0; x < Math.Min(Width, other.Width); x++)
+        for (var start = 0; start < differing.Length; start++)
         {
-            var (i, j) = (y * Width + x, y * other.Width + x);
-            var dl = lightness[i] - other.lightness[j];
-            var da = greenRed[i] - other.greenRed[j];
-            var db = blueYellow[i] - other.blueYellow[j];
-            if (dl * dl + da * da + db * db > step * step)
-                count++;
+            if (!differing[start] || seen[start])
+                continue;
+            var size = 0;
+            seen[start] = true;
+            patch.Push(start);
+            while (patch.TryPop(out var i))
+            {
+                size++;
+                var (y, x) = Math.DivRem(i, width);
+                for (var ny = Math.Max(y - 1, 0); ny <= Math.Min(y + 1, height - 1); ny++)
+                for (var nx = Math.Max(x - 1, 0); nx <= Math.Min(x + 1, width - 1); nx++)
+                {
+                    var next = ny * width + nx;
+                    if (differing[next] && !seen[next])
+                    {
+                        seen[next] = true;
+                        patch.Push(next);
+                    }
+                }
+            }
+            if (size >= SmallestPatch)
+                count += size;
         }
         return count;
+    }
+
+    /// <summary>Where two pictures, laid one over the other at their top left, differ by more than a step.</summary>
+    private bool[] Differing(Glance other, float step, float lightnessWeight)
+    {
+        var (width, height) = (Math.Min(Width, other.Width), Math.Min(Height, other.Height));
+        var differing = new bool[width * height];
+        for (var y = 0; y < height; y++)
+        for (var x = 0; x < width; x++)
+        {
+            var (i, j) = (y * Width + x, y * other.Width + x);
+            var dl = (lightness[i] - other.lightness[j]) * lightnessWeight;
+            var da = greenRed[i] - other.greenRed[j];
+            var db = blueYellow[i] - other.blueYellow[j];
+            differing[y * width + x] = dl * dl + da * da + db * db > step * step;
+        }
+        return differing;
     }
 
     /// <summary>Two passes of a three-pixel box, near enough to a blur of one pixel's radius.</summary>

@@ -71,7 +71,15 @@ internal static class LikenessSheet
     private static SKBitmap Pairs(IReadOnlyList<Likeness> closest)
     {
         // The closest half, and then pairs spread evenly over the rest, to show the line from both sides.
-        var ordered = closest.OrderBy(pair => pair.Difference).ToList();
+        // Pairs are gathered from kitchens looked at side by side: ties go by kitchen, dishes and upgrades, the same
+        // every time, and a pair is shown once, at the upgrades where it is closest.
+        var ordered = closest
+            .OrderBy(pair => pair.Difference)
+            .ThenBy(pair => pair.Kitchen)
+            .ThenBy(pair => pair.Dishes, StringComparer.Ordinal)
+            .ThenBy(pair => pair.Upgrades)
+            .DistinctBy(pair => (pair.Kitchen, pair.Dishes))
+            .ToList();
         var step = Math.Max(1, (ordered.Count - PairsShown / 2) / (PairsShown / 2));
         List<Likeness> shown =
         [
@@ -80,18 +88,18 @@ internal static class LikenessSheet
         ];
         var cell = new SKSizeI(shown.Max(pair => pair.First.Width), shown.Max(pair => pair.First.Height));
         const int Columns = 4;
-        const int Words = 150;
+        const int Words = 170;
         var width = 2 * cell.Width + Words;
         var sheet = new SKBitmap(Columns * width, (shown.Count + Columns - 1) / Columns * cell.Height);
         using var canvas = new SKCanvas(sheet);
         canvas.Clear(Paper);
-        using var font = new SKFont(SKTypeface.Default, 18);
+        using var font = new SKFont(SKTypeface.Default, 17);
         foreach (var (index, pair) in shown.Index())
         {
             var (x, y) = (index % Columns * width, index / Columns * cell.Height);
             Draw(canvas, pair.First, x, y);
             Draw(canvas, pair.Second, x + cell.Width, y);
-            var alike = pair.Difference < DishCheck.FewestDifferent;
+            var alike = pair.Difference < DishCheck.FewestApart;
             using var ink = new SKPaint { Color = alike ? Alike : Apart, IsAntialias = true };
             var words = x + 2 * cell.Width + 6;
             canvas.DrawText($"kitchen {pair.Kitchen}", words, y + 28, SKTextAlign.Left, font, ink);
