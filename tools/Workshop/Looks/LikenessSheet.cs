@@ -18,7 +18,7 @@ internal static class LikenessSheet
     private static string DishesFile =>
         Environment.GetEnvironmentVariable("DISH_SHEET") == "png" ? "dishes.png" : "dishes.jpg";
     private const int PerLine = 14;
-    private const int PairsShown = 48;
+    private const int PairsShown = 24;
     private static readonly SKColor Paper = new(0xd9, 0xe4, 0xea);
     private static readonly SKColor Ink = new(0x4a, 0x2c, 0x22);
     private static readonly SKColor Alike = new(0xd9, 0x40, 0x3c);
@@ -67,10 +67,12 @@ internal static class LikenessSheet
         return sheet;
     }
 
-    /// <summary>The closest pairs, closest first, each marked on the side of the line where the measure puts it.</summary>
+    /// <summary>
+    /// The pairs on either side of the line, closest to it, each marked on the side where the measure puts it: so that
+    /// anyone can see whether eyes draw the line where the measure does.
+    /// </summary>
     private static SKBitmap Pairs(IReadOnlyList<Likeness> closest)
     {
-        // The closest half, and then pairs spread evenly over the rest, to show the line from both sides.
         // Pairs are gathered from kitchens looked at side by side: ties go by kitchen, dishes and upgrades, the same
         // every time, and a pair is shown once, at the upgrades where it is closest.
         var ordered = closest
@@ -80,11 +82,11 @@ internal static class LikenessSheet
             .ThenBy(pair => pair.Upgrades)
             .DistinctBy(pair => (pair.Kitchen, pair.Dishes))
             .ToList();
-        var step = Math.Max(1, (ordered.Count - PairsShown / 2) / (PairsShown / 2));
+        var under = ordered.Where(pair => pair.Difference < DishCheck.FewestApart).ToList();
         List<Likeness> shown =
         [
-            .. ordered.Take(PairsShown / 2),
-            .. ordered.Skip(PairsShown / 2).Where((_, index) => index % step == 0).Take(PairsShown / 2),
+            .. under.Skip(Math.Max(0, under.Count - PairsShown / 2)),
+            .. ordered.Skip(under.Count).Take(PairsShown - Math.Min(under.Count, PairsShown / 2)),
         ];
         var cell = new SKSizeI(shown.Max(pair => pair.First.Width), shown.Max(pair => pair.First.Height));
         const int Columns = 4;

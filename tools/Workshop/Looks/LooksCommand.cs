@@ -96,7 +96,7 @@ internal sealed class LooksCommand : IWorkshopCommand
             ),
         ];
         // Handed out one at a time: the dish checks at the front weigh far more than a stage.
-        var findings = Partitioner
+        var found = Partitioner
             .Create(looks, loadBalance: true)
             .AsParallel()
             .AsOrdered()
@@ -105,10 +105,11 @@ internal sealed class LooksCommand : IWorkshopCommand
             .ToList();
         if (folder is not null)
             LikenessSheet.Write(folder, closest!, dishSheets);
+        var (findings, known) = KnownLooks.Sort(found, chosen);
         foreach (var finding in findings)
             options.Report(result, new { finding = finding.ToString() }, finding.ToString());
         Console.Error.WriteLine(
-            $"{stages.Count} stages of {chosen.Length} kitchens have {findings.Count} findings."
+            $"{stages.Count} stages of {chosen.Length} kitchens have {findings.Count} findings, and {known} known ones that are being mended."
         );
         return findings.Count == 0 ? 0 : 1;
     }

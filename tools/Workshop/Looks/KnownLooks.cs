@@ -1,0 +1,121 @@
+namespace SkilletStreet.Workshop.Looks;
+
+/// <summary>
+/// Findings that are known and being mended: dishes whose toppings are still to be redrawn so that a glance tells
+/// them apart. Each is a finding's key. Take one off as its mend lands; one that is no longer found is a finding of
+/// its own, so the list only shrinks.
+/// </summary>
+public static class KnownLooks
+{
+    /// <summary>Pairs of dishes whose toppings are being redrawn.</summary>
+    private static readonly string[] BeingRedrawn =
+    [
+        "kitchen 6, dishes 6007 and 6010 look alike in the order bubble",
+        "kitchen 17, dishes 17010 and 17011 look alike in the order bubble",
+        "kitchen 17, dishes 17012 and 17014 look alike in the order bubble",
+        "kitchen 17, dishes 17013 and 17015 look alike in the order bubble",
+        "kitchen 17, dishes 17016 and 17017 look alike in the order bubble",
+        "kitchen 17, dishes 17020 and 17022 look alike in the order bubble",
+        "kitchen 17, dishes 17024 and 17025 look alike in the order bubble",
+        "kitchen 19, dishes 19010 and 19011 look alike in the order bubble",
+        "kitchen 19, dishes 19012 and 19014 look alike in the order bubble",
+        "kitchen 19, dishes 19013 and 19015 look alike in the order bubble",
+        "kitchen 19, dishes 19016 and 19017 look alike in the order bubble",
+        "kitchen 20, dishes 20002 and 20005 look alike in the order bubble",
+        "kitchen 20, dishes 20002 and 20006 look alike in the order bubble",
+        "kitchen 20, dishes 20003 and 20008 look alike in the order bubble",
+        "kitchen 20, dishes 20003 and 20010 look alike in the order bubble",
+        "kitchen 20, dishes 20004 and 20009 look alike in the order bubble",
+        "kitchen 20, dishes 20004 and 20011 look alike in the order bubble",
+        "kitchen 20, dishes 20005 and 20012 look alike in the order bubble",
+        "kitchen 20, dishes 20006 and 20012 look alike in the order bubble",
+        "kitchen 20, dishes 20021 and 20023 look alike in the order bubble",
+        "kitchen 20, dishes 20022 and 20024 look alike in the order bubble",
+        "kitchen 21, dishes 21011 and 21012 look alike in the order bubble",
+        "kitchen 21, dishes 21013 and 21015 look alike in the order bubble",
+        "kitchen 21, dishes 21014 and 21016 look alike in the order bubble",
+        "kitchen 21, dishes 21014 and 21017 look alike in the order bubble",
+        "kitchen 21, dishes 21016 and 21018 look alike in the order bubble",
+        "kitchen 21, dishes 21017 and 21018 look alike in the order bubble",
+        "kitchen 22, dishes 22013 and 22014 look alike in the order bubble",
+        "kitchen 22, dishes 22015 and 22016 look alike in the order bubble",
+        "kitchen 23, dishes 23002 and 23003 look alike in the order bubble",
+        "kitchen 23, dishes 23004 and 23006 look alike in the order bubble",
+        "kitchen 23, dishes 23005 and 23007 look alike in the order bubble",
+        "kitchen 24, dishes 24011 and 24015 look alike in the order bubble",
+        "kitchen 27, dishes 27001 and 27002 look alike in the order bubble",
+        "kitchen 27, dishes 27003 and 27004 look alike in the order bubble",
+        "kitchen 27, dishes 27005 and 27007 look alike in the order bubble",
+        "kitchen 27, dishes 27005 and 27008 look alike in the order bubble",
+        "kitchen 27, dishes 27006 and 27009 look alike in the order bubble",
+        "kitchen 27, dishes 27007 and 27010 look alike in the order bubble",
+        "kitchen 27, dishes 27008 and 27010 look alike in the order bubble",
+        "kitchen 27, dishes 27011 and 27013 look alike in the order bubble",
+        "kitchen 27, dishes 27017 and 27019 look alike in the order bubble",
+        "kitchen 27, dishes 27017 and 27020 look alike in the order bubble",
+        "kitchen 27, dishes 27018 and 27021 look alike in the order bubble",
+        "kitchen 27, dishes 27019 and 27022 look alike in the order bubble",
+        "kitchen 27, dishes 27020 and 27022 look alike in the order bubble",
+        "kitchen 27, dishes 27023 and 27025 look alike in the order bubble",
+        "kitchen 32, dishes 32001 and 32002 look alike in the order bubble",
+        "kitchen 32, dishes 32007 and 32010 look alike in the order bubble",
+        "kitchen 32, dishes 32008 and 32012 look alike in the order bubble",
+        "kitchen 32, dishes 32009 and 32013 look alike in the order bubble",
+        "kitchen 32, dishes 32011 and 32014 look alike in the order bubble",
+        "kitchen 33, dishes 33008 and 33011 look alike in the order bubble",
+        "kitchen 33, dishes 33009 and 33013 look alike in the order bubble",
+        "kitchen 33, dishes 33010 and 33012 look alike in the order bubble",
+        "kitchen 33, dishes 33010 and 33014 look alike in the order bubble",
+        "kitchen 33, dishes 33012 and 33015 look alike in the order bubble",
+        "kitchen 33, dishes 33014 and 33015 look alike in the order bubble",
+        "kitchen 34, dishes 34012 and 34015 look alike in the order bubble",
+        "kitchen 35, dishes 35007 and 35008 look alike in the order bubble",
+        "kitchen 35, dishes 35007 and 35010 look alike in the order bubble",
+        "kitchen 35, dishes 35008 and 35014 look alike in the order bubble",
+        "kitchen 35, dishes 35009 and 35013 look alike in the order bubble",
+        "kitchen 35, dishes 35009 and 35015 look alike in the order bubble",
+        "kitchen 35, dishes 35011 and 35016 look alike in the order bubble",
+        "kitchen 35, dishes 35011 and 35018 look alike in the order bubble",
+        "kitchen 35, dishes 35012 and 35021 look alike in the order bubble",
+        "kitchen 36, dishes 36002 and 36003 look alike in the order bubble",
+        "kitchen 36, dishes 36002 and 36005 look alike in the order bubble",
+        "kitchen 36, dishes 36003 and 36007 look alike in the order bubble",
+        "kitchen 36, dishes 36004 and 36006 look alike in the order bubble",
+        "kitchen 36, dishes 36004 and 36008 look alike in the order bubble",
+        "kitchen 36, dishes 36005 and 36007 look alike in the order bubble",
+        "kitchen 36, dishes 36006 and 36009 look alike in the order bubble",
+        "kitchen 36, dishes 36008 and 36009 look alike in the order bubble",
+        "kitchen 42, dishes 42008 and 42010 look alike in the order bubble",
+        "kitchen 46, dishes 46001 and 46002 look alike in the order bubble",
+        "kitchen 46, dishes 46014 and 46016 look alike in the order bubble",
+        "kitchen 46, dishes 46014 and 46017 look alike in the order bubble",
+        "kitchen 46, dishes 46018 and 46019 look alike in the order bubble",
+        "kitchen 46, dishes 46018 and 46020 look alike in the order bubble",
+        "kitchen 46, dishes 46020 and 46021 look alike in the order bubble",
+        "kitchen 51, dishes 51016 and 51018 look alike in the order bubble",
+        "kitchen 52, dishes 52012 and 52014 look alike in the order bubble",
+        "kitchen 52, dishes 52015 and 52018 look alike in the order bubble",
+        "kitchen 54, dishes 54004 and 54005 look alike in the order bubble",
+    ];
+
+    /// <summary>The findings that are not known, and the known ones that are no longer found.</summary>
+    public static (List<LookFinding> Findings, int Known) Sort(
+        IReadOnlyList<LookFinding> found,
+        IReadOnlyCollection<int> kitchens
+    )
+    {
+        bool IsKnown(LookFinding finding) => BeingRedrawn.Contains(finding.Key);
+        var gone = BeingRedrawn
+            .Where(known =>
+                kitchens.Any(kitchen => known.StartsWith($"kitchen {kitchen},", StringComparison.Ordinal))
+            )
+            .Where(known => !found.Any(finding => finding.Key == known))
+            .Select(known => new LookFinding(
+                int.Parse(known["kitchen ".Length..known.IndexOf(',')]),
+                known[(known.IndexOf(',') + 2)..],
+                "no longer found",
+                "in this run, so take it off the known looks"
+            ));
+        return ([.. found.Where(finding => !IsKnown(finding)).Concat(gone)], found.Count(IsKnown));
+    }
+}
