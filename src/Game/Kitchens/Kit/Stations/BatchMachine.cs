@@ -405,23 +405,13 @@ public class BatchMachine : TimedStation
             yield return fault;
     }
 
-    /// <summary>What finds no free point is lost, so each row must grow to hold a whole batch once it is bought up. A
-    /// row may still be shorter than the batch while it is not (a chopper of three onto one plate, then two).</summary>
-    IEnumerable<string> BatchesThatOverflow(PlanMenu menu, int product)
-    {
-        if (IsHandedOutByPortion)
-            yield break;
-        var batches = menu.Levels(WorkedBy ?? groupId);
-        foreach (var part in parts)
-        {
-            var lengths = menu.Levels(part.Row.SizedBy ?? part.Row.groupId);
-            if (lengths.Count == 0)
-                continue;
-            var longest = Math.Min(part.Row.Spots.Count, lengths.Max(record => record.number));
-            if (batches.FirstOrDefault(record => record.number > longest) is { } batch)
-                yield return $"{Node.Path} makes {batch.number} of group {part.Food ?? product} from upgrade level {batch.level}, but {part.Row.Node.Path} never has more than {longest} points for them";
-        }
-    }
+    // What finds no free point is lost, so each row must grow to hold a whole batch.
+    IEnumerable<string> BatchesThatOverflow(PlanMenu menu, int product) =>
+        IsHandedOutByPortion
+            ? []
+            : parts
+                .Select(part => part.Row.Overflows(menu, this, WorkedBy ?? groupId, part.Food ?? product))
+                .OfType<string>();
 
     public override void ResetFoodPlate()
     {

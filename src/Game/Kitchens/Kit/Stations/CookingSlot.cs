@@ -269,6 +269,18 @@ public class CookingSlot : CookingStation, IFedSlot
             yield return fault;
         if (TimedBy is { } lender && !menu.Levels(lender).Any(record => record.seconds > 0))
             yield return $"{Node.Path} cooks for as long as group {lender}, which its menu gives no time";
+        // A batch shared out over a row loses what finds no free point there.
+        if (
+            Out is PlacingOut { IsBatch: true }
+            && Out.Row.Overflows(
+                menu,
+                this,
+                groupId,
+                Cell.Ints(menu.Record(groupId)?.produceId) is [var food, ..] ? food : groupId
+            )
+                is { } overflow
+        )
+            yield return overflow;
     }
 
     protected override void FixedUpdate()

@@ -94,6 +94,21 @@ public class PlateRow : Station, IPlateTarget
             yield return $"{Node.Path} has fewer points than an upgrade promises";
     }
 
+    /// <summary>The most points that the row ever has, once it is bought up; null where its menu does not size it.</summary>
+    public int? MostPoints(PlanMenu menu) =>
+        menu.Levels(SizedBy ?? groupId) is { Count: > 0 } lengths
+            ? Math.Min(Spots.Count, lengths.Max(record => record.number))
+            : null;
+
+    /// <summary>What a batch of a station's record finds no room for on the row once the row is bought up, and so loses:
+    /// the first upgrade whose batch is larger than the row ever is. A row may still be shorter than the batch while it
+    /// is not (a chopper of three onto one plate, then two).</summary>
+    public string? Overflows(PlanMenu menu, Station station, int batchSizedBy, int food) =>
+        MostPoints(menu) is { } most
+        && menu.Levels(batchSizedBy).FirstOrDefault(record => record.number > most) is { } batch
+            ? $"{station.Node.Path} makes {batch.number} of group {food} from upgrade level {batch.level}, but {Node.Path} never has more than {most} points for them"
+            : null;
+
     /// <summary>Whether its group's upgrades lengthen the row itself, so that it needs a point for each.</summary>
     protected virtual bool IsLengthenedByItsGroup => true;
 
