@@ -28,7 +28,6 @@ public sealed class Shop10Manager() : KitchenManager(Declare())
             Spots = PlateRow.Across(new(SaladX, -350), 100),
             PointSize = new(100, 110),
             Under = new("k10_mortar_shelf", SaladX, -376),
-            Announced = false,
         };
         var pans = new SlotBank("ShrimpCake", -490, ShrimpPan, new("k10_wokstove", -490, -262))
         {

@@ -16,7 +16,6 @@ public sealed class Shop13Manager() : KitchenManager(Declare())
             Spots = PlateRow.Across(new(420, -352), 110),
             PointSize = new(106, 110),
             Under = new("k13_lollytray_{0}", 420, -362),
-            Announced = false,
         };
         var cookers = SlotBank.Row(
             "Rice",

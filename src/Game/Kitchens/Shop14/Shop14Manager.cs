@@ -78,7 +78,6 @@ public sealed class Shop14Manager() : KitchenManager(Declare())
             {
                 Spread = BatchSpread.Emptiest,
                 KeepsOwnTime = true,
-                Announced = false,
             },
             racks,
             new FoodSource("Noodles/NoodlesObj", 395, pots) { At = Tub.At(-545) },

@@ -35,7 +35,6 @@ public sealed class Shop15Manager() : KitchenManager(Declare())
             SizedBy = PancakeSteamer,
             HandOn = PlateUse.Add,
             TapMode = TrayTap.FirstAnywhere,
-            Announced = true,
         };
         var pots = SlotBank.Grills("ElbowMeat", -775, new("k15_braisestove", -775, -262), 422, knuckles);
         var ovens = SlotBank.Row(

@@ -68,7 +68,6 @@ public sealed class Shop16Manager() : KitchenManager(Declare())
                 Spots = PlateRow.Across(new(700, y), 110),
                 PointSize = new(110, 100),
                 Under = new("k16_douhuatray_{0}", 700, y - 20),
-                Announced = false,
             };
     }
 }

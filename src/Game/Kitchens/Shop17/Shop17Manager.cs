@@ -31,7 +31,6 @@ public sealed class Shop17Manager() : KitchenManager(Declare())
             SizedBy = Fryer,
             HandOn = PlateUse.Add,
             TapMode = TrayTap.FirstAnywhere,
-            Announced = true,
             Resets = true,
         };
         var ribGrills = SlotBank.Grills("Rib", -615, new("k17_barbecue", -615, -262), 457, ribs);

@@ -74,9 +74,7 @@ public sealed class Shop18Manager() : KitchenManager(Declare())
                 ("HoneyButter", 491),
                 ("Beetroot", 492)
             )
-            {
-                Announced = false,
-            }
+            { }
         )
         {
             BinAt = new(890, -480),

@@ -18,7 +18,6 @@ public sealed class Shop20Manager() : KitchenManager(Declare())
             Spots = PlateRow.Down(858),
             Under = new("k20_shelf", 858, -242),
             Dishes = new(ServedOnTap: true),
-            Announced = false,
         };
         var stand = new DressingStand("Dish", Cone, aside: shelf)
         {

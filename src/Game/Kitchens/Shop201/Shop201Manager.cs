@@ -15,7 +15,6 @@ public sealed class Shop201Manager() : KitchenManager(Declare())
             Spots = PlateRow.Down(782, 24),
             Under = new("k201_soupboard", 794, -262),
             Empty = ["k201_soupbowl_{0}"],
-            Announced = false,
         };
         var pots = new SlotBank("Rice", -246, Pot, new("k201_stove", -246, -262));
         var grills = new SlotBank("Shrimp", 248, Grill, new("k201_range", 248, -262));

@@ -37,7 +37,6 @@ public sealed class Shop21Manager() : KitchenManager(Declare())
             Spots = PlateRow.Across(new(IceX, -360), IceStep),
             PointSize = new(100, 120),
             Under = new("k21_icestand", IceX, -390),
-            Announced = false,
         };
         // Banana slices wait on the platter until a tap lays the first portion on a berry bowl; they make no dish alone.
         var platter = new HandOnTray("BananaObj", 565, Banana, bowls, new(PlatterX, -342))
@@ -50,7 +49,6 @@ public sealed class Shop21Manager() : KitchenManager(Declare())
             SizedBy = BananaCutter,
             HandOn = PlateUse.Add,
             TapMode = TrayTap.FirstAnywhere,
-            Announced = true,
             Resets = true,
         };
         var pans = SlotBank.Row(

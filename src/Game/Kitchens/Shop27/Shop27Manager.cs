@@ -20,7 +20,6 @@ public sealed class Shop27Manager() : KitchenManager(Declare())
             Under = new("k27_shelf", -180, -242),
             Empty = ["k27_shelfdoily_{0}"],
             KeepsEmpty = true,
-            Announced = false,
         };
         var dish = new DressingStand("MatchingDish", 707, aside: shelf)
         {
@@ -96,7 +95,6 @@ public sealed class Shop27Manager() : KitchenManager(Declare())
                 Spots = PlateRow.Across(new(540, y), 100),
                 PointSize = new(100, 100),
                 Under = new($"k27_macarontray_{macaron - 698}", 540, y - 20),
-                Announced = false,
             };
     }
 }

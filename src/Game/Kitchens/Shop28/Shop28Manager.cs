@@ -65,8 +65,8 @@ public sealed class Shop28Manager() : KitchenManager(Declare())
             croissants,
             duck,
             beef,
-            new Ingredient("Lemon", 711, cups) { At = new(-645, -160), Announced = false },
-            new Ingredient("Cherry", 712, cups) { At = new(-645, -300), Announced = false },
+            new Ingredient("Lemon", 711, cups) { At = new(-645, -160) },
+            new Ingredient("Cherry", 712, cups) { At = new(-645, -300) },
             new TubRow(duckPlates, -344, 136, ("Jam", 723), ("Avocado", 724)),
             new Ingredient("Egg", 717, steaks)
             {

@@ -22,7 +22,6 @@ public sealed class Shop30Manager() : KitchenManager(Declare())
             PointSize = new(100, 150),
             Portion = "k30_coffee_cup",
             HandOn = PlateUse.Add,
-            Announced = false,
         };
         (int Group, int Sweet, float Y, string Name)[] delights =
         [
@@ -43,7 +42,6 @@ public sealed class Shop30Manager() : KitchenManager(Declare())
                 Portion = $"k30_{tray.Name}lokum_cooked",
                 SizedBy = DelightOven,
                 HandOn = PlateUse.Add,
-                Announced = true,
                 Resets = true,
             })
             .ToList();

@@ -16,7 +16,6 @@ public sealed class Shop301Manager() : KitchenManager(Declare())
             Spots = [new(200, -256)],
             PointSize = new(200, 200),
             Under = new("k301_candymat", 200, -262),
-            Announced = false,
         };
         var ices = PlateRow.Shelf("Oven_Compose", Freezer, new("k301_iceshelf", 700, -378));
         var pans = new SlotBank("Pudding", -256, PuddingPan, new("k301_stove", -250, -262));

@@ -67,7 +67,7 @@ public sealed class Shop302Manager() : KitchenManager(Declare())
             tray,
             steak,
             new TubRow(mugs, -536, 140, ("Marshmallow", 30059), ("GingerbreadMan", 30058)),
-            new TubRow(plates, -108, 142, ("Cranberry", 30071), ("Asparagus", 30072)) { Announced = false },
+            new TubRow(plates, -108, 142, ("Cranberry", 30071), ("Asparagus", 30072)),
             new TubRow(
                 stand,
                 330,
@@ -77,9 +77,7 @@ public sealed class Shop302Manager() : KitchenManager(Declare())
                 ("StarCooky", 30066),
                 ("SnowFlakeCooky", 30067)
             )
-            {
-                Announced = false,
-            }
+            { }
         )
         {
             BinAt = new(890, -480),

@@ -21,7 +21,6 @@ public sealed class Shop303Manager() : KitchenManager(Declare())
             Under = new("k303_boxboard", 300, -262),
             Empty = ["k303_box_{0}"],
             SizedBy = Fridge,
-            Announced = false,
         };
         var cakes = new PlateRow("Oven_Compose", 30045)
         {
@@ -32,7 +31,6 @@ public sealed class Shop303Manager() : KitchenManager(Declare())
             KeepsEmpty = true,
             SizedBy = Oven,
             Dishes = new(Tilt: 55),
-            Announced = false,
         };
         var blades = new TravellingTool("k303_scissors", "jianhua")
         {

@@ -19,7 +19,6 @@ public sealed class Shop31Manager() : KitchenManager(Declare())
             Under = new("k31_eggboard", -447, -242),
             Empty = ["k31_eggpan_{0}"],
             KeepsEmpty = true,
-            Announced = false,
         };
         var pancakes = PlateRow.Bench("Pancake_Compose", 795, -45, 10, new("k31_pancakeboard", -40, -242));
         // The gigot is laid on its pilaf on a marble counter before the range on which its pans stand in a row.

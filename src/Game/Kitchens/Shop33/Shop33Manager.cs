@@ -18,7 +18,6 @@ public sealed class Shop33Manager() : KitchenManager(Declare())
             Spots = PlateRow.Across(new(-755, -350), 100),
             PointSize = new(100, 110),
             Under = new("k33_skewerrack", -790, -376),
-            Announced = false,
         };
         // Two stone bowls heat at the back of the round table, and one at its front.
         var stonePots = new SlotBank(

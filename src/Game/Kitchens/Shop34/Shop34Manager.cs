@@ -29,7 +29,6 @@ public sealed class Shop34Manager() : KitchenManager(Declare())
             Spots = PlateRow.Across(new(372, -352), 124),
             PointSize = new(120, 130),
             Under = new("k34_iceshelf", 372, -384),
-            Announced = false,
         };
         // One wide pot of stew on its burner: each tap ladles a bowl, and the pot shows what is left.
         var stewPot = SlotBank.Pot(

@@ -95,6 +95,5 @@ public sealed class Shop41Manager() : KitchenManager(Declare())
             Spots = PlateRow.Across(new(172, y), 100),
             PointSize = new(100, 100),
             Under = new("k41_tacotray_{0}", 172, y - 14),
-            Announced = false,
         };
 }

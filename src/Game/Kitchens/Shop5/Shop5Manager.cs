@@ -61,8 +61,8 @@ public sealed class Shop5Manager() : KitchenManager(Declare())
             },
             waffles,
             noodles,
-            new TubRow(bowls, -530, 140, ("ketchup", 205), ("Seafood", 206)) { Announced = false },
-            new TubRow(salads, 60, 145, ("Vegetables", 210), ("Tomatoes", 211)) { Announced = false },
+            new TubRow(bowls, -530, 140, ("ketchup", 205), ("Seafood", 206)),
+            new TubRow(salads, 60, 145, ("Vegetables", 210), ("Tomatoes", 211)),
             new Fixture("Ice/IceTools", 215) { At = new(570, -486) },
             Flavour("Ice/Ice_Pineapple", 216, 442),
             Flavour("Ice/Ice_Matcha", 217, 570),
@@ -74,11 +74,6 @@ public sealed class Shop5Manager() : KitchenManager(Declare())
         };
 
         Station Flavour(string path, int group, float x) =>
-            new Ingredient(path, group, waffles)
-            {
-                At = new(x, -472),
-                Tap = new(120, 120),
-                Announced = false,
-            };
+            new Ingredient(path, group, waffles) { At = new(x, -472), Tap = new(120, 120) };
     }
 }

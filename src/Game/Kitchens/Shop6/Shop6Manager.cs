@@ -65,12 +65,7 @@ public sealed class Shop6Manager() : KitchenManager(Declare())
         };
 
         FoodSource Dough(string path, int group, float x) =>
-            new(path, group, ovens)
-            {
-                At = Tub.At(x),
-                Tap = new(128, 120),
-                Announced = false,
-            };
+            new(path, group, ovens) { At = Tub.At(x), Tap = new(128, 120) };
         static Station Domed(int group, string rig, PlateRow row) =>
             new TimedSlot(group, row)
             {

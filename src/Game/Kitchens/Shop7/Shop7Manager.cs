@@ -33,7 +33,7 @@ public sealed class Shop7Manager() : KitchenManager(Declare())
             },
             tripe,
             rice,
-            new FoodSource("Shrimp/ShrimpObj", 248, shrimpPans) { At = Tub.At(-40), Announced = false },
+            new FoodSource("Shrimp/ShrimpObj", 248, shrimpPans) { At = Tub.At(-40) },
             new FoodSource("PotatoLatkes/PotatoLatkesObj", 251, latkePans) { At = Tub.At(445) },
             new Ingredient("Shell", 246, risottos) { At = Tub.At(-262) },
             new TubRow(latkes, 140, 145, ("Ham", 252), ("FriedEggs", 253))

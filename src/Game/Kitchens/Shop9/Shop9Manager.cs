@@ -84,7 +84,6 @@ public sealed class Shop9Manager() : KitchenManager(Declare())
                 Under = new(art + "_tray_{0}", -156, y),
                 SizedBy = Knife,
                 ServedAutomatically = false,
-                Announced = false,
                 Dishes = new(ArriveReady: true),
             };
             var machine = new BatchMachine(name + "Machine", fruit, tray)

@@ -11,8 +11,7 @@ public sealed class CupRow : PlateRow
     /// keeps a full-sized tap area.</param>
     [System.Diagnostics.CodeAnalysis.SetsRequiredMembers]
     public CupRow(string path, int machine, float x, float step = CupStep)
-        : base(path, machine) =>
-        (Spots, PointSize, Announced) = (Across(new(x, CupY), step), new(CupStep, 150), false);
+        : base(path, machine) => (Spots, PointSize) = (Across(new(x, CupY), step), new(CupStep, 150));
 
     protected override void Wire(PlatePoint point) => point.Node.Add<SendEventClick>();
 }

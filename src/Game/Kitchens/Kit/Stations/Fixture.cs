@@ -4,7 +4,7 @@ namespace SkilletStreet.Kitchens.Kit;
 public sealed class Fixture : Station
 {
     public Fixture(string path, int group)
-        : base(path, group) => (Look, Announced) = ([new Still()], false);
+        : base(path, group) => Look = [new Still()];
 
     /// <summary>It is as large as its picture, which a lesson that frames it frames whole.</summary>
     public override void Init(int level, int foodLevel)

@@ -21,9 +21,6 @@ public sealed class FoodSource : BaseMachineController, IKitchenPart
 
     public Vector2 Tap { get; init; } = Tub.Size;
 
-    /// <inheritdoc cref="Station.Announced"/>
-    public bool Announced { get; init; } = true;
-
     public override IReadOnlyList<BaseMachineTools> MachineToolses => bank.Slots;
 
     /// <summary>The level of its food in this level.</summary>
@@ -61,11 +58,8 @@ public sealed class FoodSource : BaseMachineController, IKitchenPart
             base.Init(level, foodLevel);
     }
 
-    public void Announce()
-    {
-        if (Announced)
-            CheckNewGoods();
-    }
+    /// <inheritdoc cref="Station.Announce"/>
+    public void Announce() => CheckNewGoods();
 
     public override void OnClick()
     {

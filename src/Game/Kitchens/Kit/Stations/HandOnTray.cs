@@ -21,7 +21,7 @@ public class HandOnTray : PlateRow
     /// <param name="group">The group that unlocks the tray and sets its length, usually its cooker's.</param>
     /// <param name="to">The row that its food is handed on to, or a bank of slots that cooks it on.</param>
     public HandOnTray(string path, int group, IPlateTarget to)
-        : base(path, group) => (To, ServedAutomatically, Announced) = (to, false, false);
+        : base(path, group) => (To, ServedAutomatically) = (to, false);
 
     HandOnTray(string path, int group, IPlateTarget to, bool showsCookedPortions)
         : this(path, group, to) => this.showsCookedPortions = showsCookedPortions;

@@ -12,16 +12,11 @@ public sealed class Ingredient : Station
     public IPlateTarget Onto { get; }
 
     /// <summary>Something put into a drink when an order asks for it, such as milk in coffee or lemon in tea: its tub
-    /// stands at <paramref name="x"/> on the worktop's front, comes unannounced, and a tap on it pleases a waiting
+    /// stands at <paramref name="x"/> on the worktop's front, and a tap on it pleases a waiting
     /// tutorial step even when no cup takes it.</summary>
     /// <param name="y">Where it stands when not on the worktop's front: on a shelf over the drinks machine.</param>
     public static Ingredient ForDrinks(string path, int group, CupRow cups, float x, float? y = null) =>
-        new(path, group, cups)
-        {
-            At = y is { } high ? new(x, high) : Tub.At(x),
-            Announced = false,
-            AlwaysSatisfiesGuide = true,
-        };
+        new(path, group, cups) { At = y is { } high ? new(x, high) : Tub.At(x), AlwaysSatisfiesGuide = true };
 
     /// <summary>The row that it fills, or the row that the slots put its raw food out on once cooked.</summary>
     public PlateRow? Row =>

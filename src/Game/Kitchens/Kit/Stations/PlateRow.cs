@@ -130,7 +130,6 @@ public class PlateRow : Station, IPlateTarget
             Under = under,
             Empty = showsEmpty ? [null] : [],
             Dishes = new(ArriveReady: laysReady, ServedOnTap: servesOnTap),
-            Announced = false,
         };
 
     /// <summary>Such a shelf under an oven whose batch comes out as finished dishes, each served by a tap on the shelf
@@ -147,12 +146,11 @@ public class PlateRow : Station, IPlateTarget
             PointSize = new(KindRackStep - CounterGap, CounterPointHeight),
             Under = rack,
             SizedBy = machine,
-            Announced = false,
         };
 
     /// <summary>The shelves of a display case, one above another and a point's height apart, one for each kind of an oven
     /// that makes several: each holds its kind side by side a little above the shelf, as many as the kind's own record
-    /// says, and comes unannounced with its oven (cookies laid on the pastry case's glass shelves).</summary>
+    /// says, and comes with its oven (cookies laid on the pastry case's glass shelves).</summary>
     /// <param name="path">The shelves become "Point1", "Point2"... of this node under "Content", from the top.</param>
     /// <param name="shelf">The sprite of every shelf.</param>
     /// <param name="top">Where the top shelf stands.</param>
@@ -168,7 +166,6 @@ public class PlateRow : Station, IPlateTarget
                         Spots = Across(under.At + new Vector2(0, CaseShelfRise), CaseShelfStep),
                         PointSize = new(CaseShelfStep, CounterPointHeight),
                         Under = under,
-                        Announced = false,
                     };
                 }
             ),
@@ -199,7 +196,7 @@ public class PlateRow : Station, IPlateTarget
     /// <param name="counter">The sprite of the counter, which lies a little below the plates.</param>
     /// <param name="plate">What a free point shows, when it is not the row's own picture.</param>
     /// <param name="mat">A mat that stays in sight under what stands on it, for what a machine puts out; the counter then
-    /// comes with its machine, unannounced.</param>
+    /// comes with its machine.</param>
     /// <param name="scale">The size of its dishes against their own, where the counter is too narrow for them.</param>
     /// <param name="arriveReady">What is laid here is ready food from the moment it appears: see
     /// <see cref="RowDishes.ArriveReady"/>.</param>
@@ -222,11 +219,10 @@ public class PlateRow : Station, IPlateTarget
             Under = new(counter, middle.X, middle.Y - CounterDrop),
             Empty = [mat ?? plate],
             KeepsEmpty = mat is not null,
-            Announced = mat is null,
         };
 
     /// <summary>Three mats down the worktop on their bench, for what a machine puts out or a stand sets aside: each mat
-    /// stays in sight under what stands on it, and the bench comes with its machine or stand, unannounced.</summary>
+    /// stays in sight under what stands on it, and the bench comes with its machine or stand.</summary>
     public static PlateRow Mats(string path, int group, float x, float stagger, Still bench, string mat) =>
         new(path, group)
         {
@@ -234,7 +230,6 @@ public class PlateRow : Station, IPlateTarget
             Under = bench,
             Empty = [mat],
             KeepsEmpty = true,
-            Announced = false,
         };
 
     /// <summary>Three spots side by side.</summary>

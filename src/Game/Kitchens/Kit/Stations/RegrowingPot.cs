@@ -14,7 +14,7 @@ public sealed class RegrowingPot : TimedStation
         : base(path, group) => (this.onto, this.scissors, HintsIdle) = (onto, scissors, false);
 
     /// <summary>A plant in its pot, tapped over its height, that shows its bud (<c>{plant}_bud_{level}</c>) while it
-    /// grows and its own picture once grown, and comes unannounced with its row.</summary>
+    /// grows and its own picture once grown, and comes with its row.</summary>
     /// <param name="plant">The name of its pictures: a rose's, for a bouquet.</param>
     public RegrowingPot(string path, int group, PlateRow onto, Scissors scissors, Vector2 at, string plant)
         : this(path, group, onto, scissors)
@@ -22,7 +22,6 @@ public sealed class RegrowingPot : TimedStation
         At = at;
         Tap = PlantTap;
         TimerAt = PlantTimerAt;
-        Announced = false;
         Look =
         [
             new Still(plant + "_bud_{0}") { During = [MatureType.None, MatureType.Production] },

@@ -9,7 +9,7 @@ public sealed class Scissors : Station
     public Scissors(string path, int group, TravellingTool blades)
         : base(path, group)
     {
-        (this.blades, Announced) = (blades, false);
+        this.blades = blades;
         blades.Lingers = () => pots.Exists(static pot => pot.matureType == MatureType.Production);
     }
 

@@ -303,8 +303,8 @@ public sealed class SlotBank(string path, IReadOnlyList<Vector2> spots, Func<Sta
 
     public void Announce()
     {
-        if (!HasSource)
-            Slots[0].Announce();
+        foreach (var slot in Slots)
+            slot.Announce();
     }
 
     public void DescribeTaps(List<KitchenTap> taps)

@@ -14,9 +14,6 @@ public abstract class Station(string path, int group) : BaseMachineTools(group),
     /// <summary>Drawn in this order.</summary>
     public IReadOnlyList<Piece> Look { get; init; } = [];
 
-    /// <summary>Whether it gets the badge of the level in which it arrives.</summary>
-    public bool Announced { get; init; } = true;
-
     /// <summary>Whether automatic service may hand out the finished plates that stand here.</summary>
     public bool ServedAutomatically { get; init; } = true;
 
@@ -107,9 +104,10 @@ public abstract class Station(string path, int group) : BaseMachineTools(group),
             Show(MatureType.None);
     }
 
+    /// <summary>Gets the badge of the level in which it arrives, unless it is still locked.</summary>
     public void Announce()
     {
-        if (Announced)
+        if (IsOpen)
             CheckNewGoods();
     }
 

@@ -41,7 +41,6 @@ public sealed class TorchedTray : IPlanEntry
             Under = board,
             Empty = [mats],
             HandOn = PlateUse.Add,
-            Announced = true,
             Resets = true,
         };
         var tool = new TravellingTool(torch, working)

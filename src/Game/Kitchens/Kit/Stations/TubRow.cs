@@ -10,9 +10,6 @@ public sealed class TubRow(IPlateTarget onto, float x, float step, params (strin
     /// <summary>How each tub puts its food on.</summary>
     public PlateUse Use { get; init; } = PlateUse.Add;
 
-    /// <summary>Whether each tub gets the badge of the level in which it arrives.</summary>
-    public bool Announced { get; init; } = true;
-
     /// <summary>Every tub after the first puts its food only onto a plate that already holds the first one's: vegetables
     /// onto a pie once it is closed under its pastry lid, egg and chilli sauce onto the greens.</summary>
     public bool AfterTheFirst { get; init; }
@@ -27,7 +24,6 @@ public sealed class TubRow(IPlateTarget onto, float x, float step, params (strin
                 {
                     At = Tub.At(x + place * step),
                     Use = AfterTheFirst && place > 0 ? Use.OnlyAfter(tubs[0].Group) : Use,
-                    Announced = Announced,
                     TapsSilently = TapsSilently,
                 }
         );

@@ -1,0 +1,57 @@
+using SkilletStreet.Workshop.Staging;
+
+namespace SkilletStreet.Tests.Level;
+
+public sealed class NewGoodsBadgeTests
+{
+    const string Badge = "InShopEffect_XinJiesuo";
+
+    // Where the badge stands over its station, and how low it may go.
+    static readonly Vector2 Above = new(0, -54);
+    const float Lowest = -512;
+    const float Near = 3;
+
+    public static TheoryData<int> Kitchens => [.. KitchenScenes.MapIds];
+
+    /// <summary>In each level that brings a group, every open station and every tub of the group wears the badge.</summary>
+    [Theory]
+    [MemberData(nameof(Kitchens))]
+    public void EveryStationAndTubOfAGroupNewInTheLevelWearsTheBadge(int kitchen)
+    {
+        new GameDriver().LaunchBare();
+        var records = GameData.Instance.GetShopUpgradeDatas(kitchen) ?? [];
+        int Opens(int group) => records.First(record => record.group_id == group).unlock_conditions;
+        var unbadged = new List<string>();
+        foreach (
+            var level in records
+                .Select(record => record.unlock_conditions)
+                .Where(level => level > 1)
+                .Distinct()
+        )
+        {
+            Play.Level(kitchen, level).Wait(0.1f);
+            var shop = ShopManager.Instance;
+            var badges = shop
+                .Trans_Contet.Children.Where(child => child.Name.StartsWith(Badge, StringComparison.Ordinal))
+                .Select(badge => badge.CanvasPosition)
+                .ToList();
+            var plan = shop.Node.Require<KitchenManager>().Plan;
+            var tools = plan
+                .Stations.Where(station => station.IsOpen)
+                .Select(station => (station.Node, Group: station.groupId))
+                .Concat(plan.Sources.Select(source => (source.Node, Group: source.groupId)))
+                .Where(tool => tool.Node.ActiveInTree && Opens(tool.Group) == level);
+            foreach (var (node, group) in tools)
+            {
+                var at = node.CanvasPosition + Above;
+                at = at with { Y = Math.Max(at.Y, Lowest) };
+                if (!badges.Exists(badge => Vector2.Distance(badge, at) < Near))
+                    unbadged.Add($"level {level}: {node.Path} (group {group})");
+            }
+        }
+        Assert.True(
+            unbadged.Count == 0,
+            $"kitchen {kitchen} shows no badge at\n{string.Join("\n", unbadged)}"
+        );
+    }
+}
