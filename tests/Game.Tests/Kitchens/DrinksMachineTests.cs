@@ -1,31 +1,29 @@
 namespace SkilletStreet.Tests.Kitchens;
 
-/// <summary>The drinks machines that refill their cups by one countdown after a served dish.</summary>
+/// <summary>The drinks machines that refill their cups by one countdown.</summary>
 public class DrinksMachineTests
 {
-    public static TheoryData<int> Kitchens => [13, 14, 15, 17, 18, 19];
+    public static TheoryData<int> Kitchens => [13, 14, 15, 17, 18, 19, .. Enumerable.Range(34, 24)];
 
     [Theory]
     [MemberData(nameof(Kitchens))]
     public void OneCountdownFillsEveryFreeCupAtOnce(int kitchen)
     {
         var cook = new Cook(kitchen, upgrades: 3);
+        cook.OrderNothing();
         var cups = cook.Shop.Plan.Stations.OfType<CupRow>().Single();
         var machine = cook["Drinks/DrinksObj"].Require<Station>();
         var points = cups.Points.Take(2).ToList();
         static bool IsReady(PlatePoint point) => point.Plate is { matureType: not MatureType.Production };
         cook.Game.WaitUntil(() => points.All(IsReady), 60);
 
-        foreach (var point in points)
-        {
-            cook.Order(Tools.IsFoodProducts(point.Plate!.groupList)!);
-            cook.Tap(point.Node);
-            Assert.Null(point.Plate);
-        }
+        // A new round clears the cups, and asks the machine for more as a served dish does.
+        cook.Shop.OnRestShopState();
+        Assert.All(points, point => Assert.Null(point.Plate));
+        cook.Shop.CreateFood();
 
         Assert.Equal(MatureType.Production, machine.matureType);
         cook.Game.WaitUntil(() => points[0].Plate is not null, 60);
-        Assert.NotNull(points[1].Plate);
         Assert.All(points, point => Assert.True(IsReady(point)));
     }
 }

@@ -152,7 +152,7 @@ public class TeaRoomTests() : KitchenTests(47)
         cook.Tap(CustardTray);
         Assert.Equal([Plate, Custard], cook.PlateOn(FirstPlace)!.groupList.Select(r => r.group_id).Order());
 
-        // A new round clears the plate, the tray and the cups, which the urn no longer counts as its own.
+        // A new round clears the plate, the tray and the cups, and the urn pours nothing for them.
         cook.Tap(SpongeOven).Wait(1);
         Assert.NotEmpty(cook.GroupsOn("Drinks/EventClick"));
         cook.Shop.OnRestShopState();
@@ -163,6 +163,6 @@ public class TeaRoomTests() : KitchenTests(47)
         cook.Tap("Sandwich");
         Assert.Equal([Plate, Sandwich], cook.PlateOn(FirstPlace)!.groupList.Select(r => r.group_id).Order());
         Assert.Empty(cook.GroupsOn("Drinks/EventClick"));
-        Assert.Empty(cook["Drinks/DrinksObj"].Require<SelfFillingCups>().foodPlates_Production);
+        Assert.Equal(MatureType.None, cook["Drinks/DrinksObj"].Require<BatchDrinks>().matureType);
     }
 }

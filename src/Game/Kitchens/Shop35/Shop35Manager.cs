@@ -50,7 +50,12 @@ public sealed class Shop35Manager() : KitchenManager(Declare())
         };
 
         return new([
-            new SelfFillingCups("Drinks/DrinksObj", 868, cups) { At = new(800, -225) },
+            new BatchDrinks("Drinks/DrinksObj", 868, cups)
+            {
+                At = new(800, -225),
+                TimerAt = new(-110, 150),
+                HintsIdle = false,
+            },
             cups,
             vegetables,
             .. trays,

@@ -29,7 +29,12 @@ public sealed class Shop37Manager() : KitchenManager(Declare())
         var stew = new FoodSource("Stew/StewObj", Bredie, pots) { At = Tub.At(-290) };
 
         return new(
-            new SelfFillingCups("Drinks/DrinksObj", 914, cups) { At = new(800, -225) },
+            new BatchDrinks("Drinks/DrinksObj", 914, cups)
+            {
+                At = new(800, -225),
+                TimerAt = new(-110, 150),
+                HintsIdle = false,
+            },
             cups,
             boards,
             grill,

@@ -80,7 +80,12 @@ public sealed class Shop38Manager() : KitchenManager(Declare())
         var sirloin = new FoodSource("Sirloin/SirloinObj", Steak, skillet) { At = Tub.At(-560) };
         var sosaties = new FoodSource("Kebab/KebabObj", 937, grills) { At = Tub.At(-400) };
         return new(
-            new SelfFillingCups("Drinks/DrinksObj", 932, cups) { At = new(-800, -215), HintsIdle = false },
+            new BatchDrinks("Drinks/DrinksObj", 932, cups)
+            {
+                At = new(-800, -215),
+                TimerAt = new(-30, 160),
+                HintsIdle = false,
+            },
             cups,
             skillet,
             new SecondStep("SideDish", 950, skillet)

@@ -53,7 +53,11 @@ public sealed class Shop41Manager() : KitchenManager(Declare())
             Resets = false,
             HintsIdle = false,
         };
-        var horchata = new SelfFillingCups("Drinks/DrinksObj", 1009, cups) { At = new(-800, -222) };
+        var horchata = new BatchDrinks("Drinks/DrinksObj", 1009, cups)
+        {
+            At = new(-800, -222),
+            HintsIdle = false,
+        };
 
         return new([
             horchata,

@@ -75,7 +75,11 @@ public sealed class Shop42Manager() : KitchenManager(Declare())
                 new Steam { At = new(0, 50) },
             ],
         };
-        var jamaica = new SelfFillingCups("Drinks/DrinksObj", 1031, cups) { At = new(-820, -222) };
+        var jamaica = new BatchDrinks("Drinks/DrinksObj", 1031, cups)
+        {
+            At = new(-820, -222),
+            HintsIdle = false,
+        };
 
         return new([
             jamaica,

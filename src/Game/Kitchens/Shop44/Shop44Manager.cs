@@ -77,7 +77,7 @@ public sealed class Shop44Manager() : KitchenManager(Declare())
         };
 
         return new([
-            new SelfFillingCups("Drinks/DrinksObj", 1079, cups) { At = new(-830, -200), HintsIdle = false },
+            new BatchDrinks("Drinks/DrinksObj", 1079, cups) { At = new(-830, -200), HintsIdle = false },
             cups,
             boards,
             pots,

@@ -31,7 +31,7 @@ public sealed class Shop45Manager() : KitchenManager(Declare())
         };
 
         return new([
-            new SelfFillingCups("Drinks/DrinksObj", 1114, pints) { At = new(-810, -222) },
+            new BatchDrinks("Drinks/DrinksObj", 1114, pints) { At = new(-810, -222), HintsIdle = false },
             pints,
             fish,
             fishTray,

@@ -39,7 +39,7 @@ public sealed class Shop47Manager() : KitchenManager(Declare())
         var spongeOven = CakeOven("SpongeCakeOven", 1152, sponges, -170, BatchSpread.Emptiest);
 
         return new([
-            new SelfFillingCups("Drinks/DrinksObj", 1138, cups) { At = new(-830, -222) },
+            new BatchDrinks("Drinks/DrinksObj", 1138, cups) { At = new(-830, -222), HintsIdle = false },
             cups,
             fruitOven,
             fruitCakes,

@@ -70,11 +70,7 @@ public sealed class Shop50Manager() : KitchenManager(Declare())
         };
 
         return new([
-            new SelfFillingCups("Drinks/DrinksObj", 1235, cups)
-            {
-                At = new(-805, -300),
-                RefillsAtOnce = true,
-            },
+            new BatchDrinks("Drinks/DrinksObj", 1235, cups) { At = new(-805, -300), HintsIdle = false },
             cups,
             kettles,
             rack,

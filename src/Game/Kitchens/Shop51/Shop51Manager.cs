@@ -74,10 +74,11 @@ public sealed class Shop51Manager() : KitchenManager(Declare())
         };
 
         return new([
-            new SelfFillingCups("Drinks/DrinksObj", 1260, cups)
+            new BatchDrinks("Drinks/DrinksObj", 1260, cups)
             {
                 At = new(-815, -230),
                 IgnoresFasterCooking = true,
+                HintsIdle = false,
             },
             cups,
             batter,

@@ -52,7 +52,13 @@ public sealed class Shop52Manager() : KitchenManager(Declare())
         };
 
         return new(
-            new SelfFillingCups("Drinks/DrinksObj", 1288, cups) { At = new(-800, -225) },
+            new BatchDrinks("Drinks/DrinksObj", 1288, cups)
+            {
+                At = new(-800, -225),
+                // Beside the cooler, clear of the lemon and the juice on the shelf over it.
+                TimerAt = new(140, 30),
+                HintsIdle = false,
+            },
             cups,
             grill,
             trays,

@@ -62,10 +62,12 @@ public sealed class Shop53Manager() : KitchenManager(Declare())
         };
 
         return new(
-            new SelfFillingCups("Drinks/DrinksObj", 1315, cups)
+            new BatchDrinks("Drinks/DrinksObj", 1315, cups)
             {
                 At = new(-812, -300),
+                TimerAt = new(-30, 160),
                 IgnoresFasterCooking = true,
+                HintsIdle = false,
             },
             cups,
             pans,

@@ -66,10 +66,11 @@ public sealed class Shop54Manager() : KitchenManager(Declare())
         );
 
         return new([
-            new SelfFillingCups("Drinks/DrinksObj", 1341, cups)
+            new BatchDrinks("Drinks/DrinksObj", 1341, cups)
             {
                 At = new(-812, -215),
                 IgnoresFasterCooking = true,
+                HintsIdle = false,
             },
             cups,
             griddle,

@@ -63,10 +63,12 @@ public sealed class Shop55Manager() : KitchenManager(Declare())
         var pot = SlotBank.GatheringPot("Sukiyaki", new(690, -170), 1366, bowls, SoundName.Grill);
 
         return new(
-            new SelfFillingCups("Drinks/DrinksObj", 1364, cups)
+            new BatchDrinks("Drinks/DrinksObj", 1364, cups)
             {
                 At = new(-812, -300),
+                TimerAt = new(-30, 160),
                 IgnoresFasterCooking = true,
+                HintsIdle = false,
             },
             cups,
             pans,

@@ -53,10 +53,12 @@ public sealed class Shop56Manager() : KitchenManager(Declare())
         };
 
         return new(
-            new SelfFillingCups("Drinks/DrinksObj", 1384, cups)
+            new BatchDrinks("Drinks/DrinksObj", 1384, cups)
             {
                 At = new(-820, -300),
+                TimerAt = new(-30, 160),
                 IgnoresFasterCooking = true,
+                HintsIdle = false,
             },
             cups,
             cookers,

@@ -73,10 +73,11 @@ public sealed class Shop57Manager() : KitchenManager(Declare())
         };
 
         return new([
-            new SelfFillingCups("Drinks/DrinksObj", 1408, cups)
+            new BatchDrinks("Drinks/DrinksObj", 1408, cups)
             {
                 At = new(-812, -250),
                 IgnoresFasterCooking = true,
+                HintsIdle = false,
             },
             cups,
             griddles,
