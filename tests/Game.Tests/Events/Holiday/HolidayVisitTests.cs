@@ -95,6 +95,41 @@ public sealed class HolidayVisitTests
     [MemberData(nameof(Names))]
     public void AClaimPaysOnceWheneverTheGameStops(string name) => ClaimSafety.Verify(Claims[name]);
 
+    // Games on the same content share its tables, and one that leaves a kitchen lets go of every kitchen's own, to be
+    // read again into new rows: here another thread lets go of them over and over while the path is laid out.
+    [Fact]
+    public void TheLastGiftStaysTheLastWhileTheKitchensTablesAreReadAgain()
+    {
+        var content = new ContentLibrary(FolderSource.Baked());
+        var tables = TableSet.Of(content);
+        var stop = false;
+        var releasing = new Thread(() =>
+        {
+            while (!Volatile.Read(ref stop))
+                tables.Release(table => GameData.KitchenOf(table) is not null);
+        });
+        releasing.Start();
+        try
+        {
+            var game = Play.HolidayMap(
+                Valentines,
+                50,
+                new MapSetup
+                {
+                    Game = new() { Content = content },
+                    Prepare = () => Save.ChangePropCount(15401, 1),
+                }
+            );
+            var gift = game["Btn_Package10"].Require<Holiday_FiveStep_PackageItem>();
+            Assert.Equal(HolidayManager.Instance.holidayData!.Holiday_reward, gift.Rewards);
+        }
+        finally
+        {
+            Volatile.Write(ref stop, true);
+            releasing.Join();
+        }
+    }
+
     [Fact]
     public void TheInvitationLeadsToTheHelpAndTheCrossLeadsHome()
     {
