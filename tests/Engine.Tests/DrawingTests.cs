@@ -74,6 +74,19 @@ public sealed class DrawingTests : Stage
         Assert.Equal(100 * 100 / 4, top.Pixels(Box.Around(new(50, 50), new(100, 100))).Count());
     }
 
+    /// <summary>Glass a third opaque hides nothing to the eye of the usual check, but stands in the way of one that
+    /// asks for less.</summary>
+    [Fact]
+    public void TopPicturesCountGlassOnlyWhenAskedTo()
+    {
+        Add(new Node("Back").Sized(200, 200).With(new Image("red")));
+        Add(new Node("Glass").Sized(100, 100).With(new Image("red") { Alpha = 0.35f }));
+        var list = new DrawList();
+        list.Collect(World.Root);
+        string Top(float opaque) => list[TopPictures.Of(list, 0.5f, opaque).At(default)].Graphic.Node.Name;
+        Assert.Equal(("Back", "Glass"), (Top(TopPictures.Opaque), Top(0.25f)));
+    }
+
     /// <summary>
     /// A backdrop is too large to be readied on a guess with the rest of a bundle, and so is drawn when first shown;
     /// but a coming scene's own bundle readies its backdrop too, and the scene's first picture shows it.

@@ -3,12 +3,14 @@ using SkiaSharp;
 namespace SkilletStreet.Engine.Drawing;
 
 /// <summary>
-/// Which picture of a draw list a player sees at each pixel: the last one drawn there that is mostly opaque. Each
-/// picture is drawn as the window draws it, so a rig's parts, a sprite's transparent corners and a clip all count.
+/// Which picture of a draw list a player sees at each pixel: the last one drawn there that is opaque enough to stand
+/// in the way, by default mostly opaque. Each picture is drawn as the window draws it, so a rig's parts, a sprite's
+/// transparent corners and a clip all count.
 /// </summary>
 public sealed class TopPictures
 {
-    private const float Opaque = 0.5f;
+    /// <summary>The opacity at which a picture hides what lies under it, unless a caller asks for less.</summary>
+    public const float Opaque = 0.5f;
 
     private readonly int[] top;
     private readonly Viewport viewport;
@@ -20,13 +22,16 @@ public sealed class TopPictures
         Array.Fill(top, -1);
     }
 
-    /// <summary>The pictures of the list, laid out in the window's pixels at that scale of the canvas.</summary>
-    public static TopPictures Of(DrawList list, float scale)
+    /// <summary>
+    /// The pictures of the list, laid out in the window's pixels at that scale of the canvas; a picture is on top where
+    /// it is at least that opaque, so glass or steam counts when the opacity asked for is low enough.
+    /// </summary>
+    public static TopPictures Of(DrawList list, float scale, float opaque = Opaque)
     {
         var pictures = new TopPictures(
             new Viewport((int)(World.CanvasSize.X * scale), (int)(World.CanvasSize.Y * scale))
         );
-        pictures.Draw(list);
+        pictures.Draw(list, opaque);
         return pictures;
     }
 
@@ -49,7 +54,7 @@ public sealed class TopPictures
             yield return new Vector2(x, y);
     }
 
-    private void Draw(DrawList list)
+    private void Draw(DrawList list, float opaque)
     {
         var info = new SKImageInfo(viewport.Width, viewport.Height, SKColorType.Alpha8);
         using var bitmap = new SKBitmap(info);
@@ -57,7 +62,7 @@ public sealed class TopPictures
         using var sprites = new SpriteCache { WindowScale = viewport.Scale };
         using var painter = new Painter(sprites);
         var toWindow = viewport.CanvasToWindow;
-        var threshold = (byte)(Opaque * 255);
+        var threshold = (byte)(opaque * 255);
         for (var i = 0; i < list.Count; i++)
         {
             ref readonly var entry = ref list[i];

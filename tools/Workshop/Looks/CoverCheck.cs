@@ -18,14 +18,30 @@ public static class CoverCheck
     /// <summary>A tap area is a generous rectangle; only one mostly hidden is a fault.</summary>
     private const float MostHiddenTap = 0.4f;
 
+    /// <summary>Canvas pixels that two timers must keep between them to read as two.</summary>
+    private const float TimerGap = 12;
+
     /// <summary>Canvas pixels that a thing must keep from the screen's edge.</summary>
     private const float EdgeMargin = 8;
+
+    /// <summary>
+    /// A station may stand on the worktop's front at the foot of the screen, as the tubs do, but not run off it: within
+    /// this many canvas pixels of the bottom edge, the check's two lowest rows, its outline is lost.
+    /// </summary>
+    private const float BottomMargin = 2 / Scale;
 
     private const string Timer = "timer";
     private const string Plate = "plate";
     private const string TapArea = "tap area";
     private const string TopBar = "the top bar";
     private const string Bubble = "an order bubble";
+    private const string OwnDrawing = "its own drawing";
+
+    /// <summary>
+    /// The opacity at which a station's own glass door or steam stands in the way of its timer: this opaque, it
+    /// already blurs the clock hand under it.
+    /// </summary>
+    private const float Glass = 0.25f;
 
     /// <summary>The hand that points an idle player at a station stands over it on purpose.</summary>
     private const string PointingHand = "TipsHand";
@@ -40,6 +56,7 @@ public static class CoverCheck
         var list = new DrawList();
         list.Collect(game.World.Root);
         var top = TopPictures.Of(list, Scale);
+        var glass = TopPictures.Of(list, Scale, Glass);
         var owners = Enumerable
             .Range(0, list.Count)
             .Select(i => OwnerOf(list[i].Graphic.Node, sources))
@@ -66,6 +83,7 @@ public static class CoverCheck
             .Select(top.At)
             .Where(above => above >= 0)
             .ToHashSet();
+        var timers = new List<Node>();
         foreach (var (item, kind) in Protected(content))
         {
             if (OwnerOf(item, sources) is not { } owner || !firstOf.TryGetValue(item, out var drawnAt))
@@ -78,6 +96,8 @@ public static class CoverCheck
                     $"seen within {EdgeMargin} px of it"
                 );
             var round = kind == Timer;
+            if (round)
+                timers.Add(item);
             var hidden = new Dictionary<string, int>();
             var pixels = 0;
             foreach (var pixel in top.Pixels(area.Intersect(Box.Canvas)))
@@ -88,14 +108,21 @@ public static class CoverCheck
                 )
                     continue;
                 pixels++;
+                bool Over(int above) => above > drawnAt && !list[above].Graphic.Node.IsWithin(item);
                 var above = top.At(pixel);
-                if (
-                    above > drawnAt
-                    && owners[above] is { } cover
-                    && cover != owner
-                    && Name(cover) is { } name
+                if (Over(above) && owners[above] is { } cover && cover != owner)
+                    hidden[Name(cover)] = hidden.GetValueOrDefault(Name(cover)) + 1;
+                // A station's own lid, door or steam hides its timer as surely as a neighbour does, and glass
+                // hides it already when only faintly opaque; its own drawing over its plates is what holds them,
+                // as a pot holds its soup.
+                else if (
+                    round
+                    && (
+                        Over(above) && owners[above] == owner
+                        || glass.At(pixel) is var faint && Over(faint) && owners[faint] == owner
+                    )
                 )
-                    hidden[name] = hidden.GetValueOrDefault(name) + 1;
+                    hidden[OwnDrawing] = hidden.GetValueOrDefault(OwnDrawing) + 1;
             }
             var limit = kind == TapArea ? MostHiddenTap : MostHidden;
             foreach (var (name, count) in hidden.Where(cover => cover.Value > limit * pixels))
@@ -105,19 +132,40 @@ public static class CoverCheck
                 );
         }
 
-        // A station's own drawing may not be cut off by the edge either, though the worktop's front runs on below.
+        foreach (var finding in Touching(stage, timers))
+            yield return finding;
+
+        // A station's own drawing may not be cut off by any edge either, the bottom one included.
         var edges = top.Pixels(Box.Canvas)
-            .Where(pixel => !Inside(Box.Around(pixel, default), bottom: 0))
+            .Where(pixel => !Inside(Box.Around(pixel, default), BottomMargin))
             .Select(top.At)
             .Where(above => above >= 0)
             .Select(above => owners[above])
-            .Where(owner => owner is Component)
+            .Where(owner => owner is Component or Node)
             .Distinct();
         foreach (var owner in edges)
             yield return stage.Finding(
                 $"{Name(owner!)}'s drawing touches the screen's edge",
-                $"within {EdgeMargin} px"
+                $"within {EdgeMargin} px of a side or the top, or cut by the bottom"
             );
+    }
+
+    /// <summary>
+    /// Two timers that touch read as one clock with two hands, and a player cannot tell whose is whose.
+    /// </summary>
+    private static IEnumerable<LookFinding> Touching(KitchenStage stage, List<Node> timers)
+    {
+        for (var i = 0; i < timers.Count; i++)
+        for (var j = i + 1; j < timers.Count; j++)
+        {
+            var (one, other) = (timers[i].CanvasRect, timers[j].CanvasRect);
+            var apart = Vector2.Distance(one.Center, other.Center) - (one.Size.X + other.Size.X) / 2;
+            if (apart < TimerGap)
+                yield return stage.Finding(
+                    $"{Path(timers[i])} and {Path(timers[j])} touch",
+                    $"{Math.Max(apart, 0):0} px apart"
+                );
+        }
     }
 
     private static bool IsTimer(Node node) =>

@@ -55,7 +55,8 @@ public sealed record KitchenStage(int Kitchen, int Level, int Upgrades)
 
     /// <summary>
     /// A timer that is not running now is shown where it would stand when it runs: a machine's, and that of a plate
-    /// in a pan or a pot. Plates on a row show theirs only while they cook there.
+    /// in a pan or a pot. Plates on a row show theirs only while they cook there. A plate whose food can burn or
+    /// freeze shows its warning too, which stands out beside the dial.
     /// </summary>
     private static void ShowEveryTimer(KitchenManager manager)
     {
@@ -69,6 +70,8 @@ public sealed record KitchenStage(int Kitchen, int Level, int Upgrades)
                 continue;
             timer.KillTweens();
             (timer.Active, timer.Scale) = (true, Vector2.One);
+            if (holder.Get<BaseFoodPlate>()?.upgradeData is { } food && Burning.Spoils(food))
+                new TimerWidget(timer).ShowWarning(food.burning);
         }
     }
 }

@@ -40,6 +40,8 @@ public sealed class Shop28Manager() : KitchenManager(Declare())
                 new CookingSlot(714, steaks)
                 {
                     Look = [Machine.Cooker("k28_cabinet"), Machine.Lid("k28_cabinetdoor")],
+                    // Above the door, which would cover it.
+                    TimerAt = new(78, 70),
                     Sound = SoundName.Fry,
                 },
             new("k28_cabinetcase", 190, -242)

@@ -75,7 +75,7 @@ public sealed class Shop30Manager() : KitchenManager(Declare())
             {
                 At = new(435, -200),
                 Tap = new(230, 250),
-                TimerAt = new(-92, 100),
+                TimerAt = new(-76, 100),
             },
             trays[0],
             trays[1],

@@ -34,7 +34,7 @@ public sealed class Shop35Manager() : KitchenManager(Declare())
                 {
                     Look = [Machine.Cooker(), Machine.Lid()],
                     Tap = new(166, 120),
-                    TimerAt = new(62, 52),
+                    TimerAt = new(70, 96),
                     CooksForSource = true,
                     Sound = SoundName.Grill,
                 }

@@ -87,7 +87,8 @@ public sealed class Shop41Manager() : KitchenManager(Declare())
         {
             Look = sharedAndLidded ? [Machine.Cooker(), Machine.Lid()] : [Machine.Cooker()],
             Tap = new(116, 120),
-            TimerAt = new(38, 66),
+            // A lid would cover a timer at the fryers' height.
+            TimerAt = sharedAndLidded ? new(44, 96) : new(38, 66),
             CooksForSource = sharedAndLidded,
             Sound = SoundName.Grill,
         };

@@ -56,8 +56,7 @@ public sealed class Shop46Manager() : KitchenManager(Declare())
         var fridges = new SlotBank(
             "Pudding",
             PlateRow.Across(new(774, -150), 106),
-            () =>
-                CookingSlot.Cooker(1176, stands, SoundName.Popcorn, new(104, 130), new(30, 60), lidded: true)
+            () => CookingSlot.Cooker(1176, stands, SoundName.Popcorn, new(104, 130), new(0, 96), lidded: true)
         );
         var beef = new FoodSource("Chips/ChipsObj", Beef, tins) { At = Tub.At(-600) };
         var trifle = new FoodSource("Pudding/PuddingObj", 1178, fridges) { At = Tub.At(380) };

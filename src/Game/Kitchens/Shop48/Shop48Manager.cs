@@ -28,7 +28,7 @@ public sealed class Shop48Manager() : KitchenManager(Declare())
                     platters,
                     SoundName.Popcorn,
                     new(140, 130),
-                    new(48, 58),
+                    new(48, 92),
                     lidded: true
                 )
         )

@@ -58,7 +58,7 @@ public sealed class Shop50Manager() : KitchenManager(Declare())
         var trays = PlateRow.CaseShelves(
             "CookieOven_Compose",
             "k50_caseshelf",
-            new(670, -298),
+            new(670, -290),
             [1256, 1255, 1254]
         );
         var oven = new BatchMachine("CookieOven", 1251, trays, SoundName.MachineHum)
@@ -67,6 +67,8 @@ public sealed class Shop50Manager() : KitchenManager(Declare())
             Tap = new(230, 150),
             TimerAt = new(-100, 60),
             Spread = BatchSpread.Emptiest,
+            // The pastry case stands under the oven, and comes with it.
+            Look = [new Machine(), new Still("k50_case", -5, -227)],
         };
 
         return new([
@@ -78,8 +80,9 @@ public sealed class Shop50Manager() : KitchenManager(Declare())
             shelf,
             iceBox,
             dishes,
-            .. trays,
+            // The oven before its shelves, so that its case stands behind the cookies.
             oven,
+            .. trays,
             donut,
             pudding,
             new TubRow(rack, -482, 128, ("WhiteChocolate", 1241), ("ChocolateSpread", 1242)),

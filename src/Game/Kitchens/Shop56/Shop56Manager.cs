@@ -76,7 +76,7 @@ public sealed class Shop56Manager() : KitchenManager(Declare())
             {
                 At = new(776, -168),
                 Tap = new(240, 150),
-                TimerAt = new(-110, 62),
+                TimerAt = new(-90, 62),
                 IgnoresFasterCooking = true,
                 Look = [new Machine(), new HeldFood { At = new(0, 16) }],
             },
