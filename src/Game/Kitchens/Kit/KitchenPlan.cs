@@ -18,6 +18,7 @@ public sealed class KitchenPlan
 
     public IReadOnlyList<FoodSource> Sources { get; }
 
+    /// <summary>Where the bin stands; never so low that the screen's bottom edge cuts it, whatever this says.</summary>
     public required Vector2 BinAt { get; init; }
 
     /// <summary>When an idle player gets no hint, such as while there is no room to start the kitchen's main food.</summary>

@@ -5,6 +5,9 @@ public static class KitchenScenes
 {
     const float CounterHeight = 515;
 
+    /// <summary>The lowest that the bin stands: there its foot still shows above the screen's bottom edge.</summary>
+    const float LowestBin = -470;
+
     static readonly IReadOnlyDictionary<int, Type> Managers = (
         from type in typeof(KitchenScenes).Assembly.GetTypes()
         from kitchen in type.GetCustomAttributes(typeof(KitchenAttribute), inherit: false)
@@ -38,7 +41,9 @@ public static class KitchenScenes
             station.Kitchen = kitchen;
         var content = new Node(
             ContentName,
-            Ui.Image("Trash", Bin(kitchen)).At(manager.Plan.BinAt).With(Ui.Image("Cover", ClosedLid(kitchen)))
+            Ui.Image("Trash", Bin(kitchen))
+                .At(manager.Plan.BinAt.X, MathF.Max(manager.Plan.BinAt.Y, LowestBin))
+                .With(Ui.Image("Cover", ClosedLid(kitchen)))
         );
         foreach (var part in manager.Plan.Parts)
             part.Build(content);

@@ -16,7 +16,7 @@ public sealed class Shop45Manager() : KitchenManager(Declare())
     static KitchenPlan Declare()
     {
         var pints = new CupRow("Drinks/EventClick", 1114, x: -800, step: 80) { Empty = ["k45_glass_{0}"] };
-        var fishPlates = PlateRow.Counter("FishAndChipsPlate", 1118, new(-500, -432), 116, "k45_fishcounter");
+        var fishPlates = PlateRow.Counter("FishAndChipsPlate", 1118, new(-500, -432), 112, "k45_fishcounter");
         var breakfasts = PlateRow.Counter("EggBaconPlate", 1126, new(262, -432), 116, "k45_breakfastcounter");
         var cocktails = PlateRow.Shelf("Prawn_Compose", 1131, new("k45_prawnshelf", 776, -332));
         var (fish, fishTray) = Fryer("Fish", 1116, 1119, "fish", -545, fishPlates);
@@ -45,7 +45,7 @@ public sealed class Shop45Manager() : KitchenManager(Declare())
             cocktails,
             fishPlates,
             breakfasts,
-            new TubRow(fishPlates, -250, 126, ("PeaPuree", 1121), ("MashedPotato", 1122), ("Ketchup", 1123)),
+            new TubRow(fishPlates, -242, 126, ("PeaPuree", 1121), ("MashedPotato", 1122), ("Ketchup", 1123)),
             new TubRow(breakfasts, 510, 126, ("BakedBean", 1130), ("CherryTomato", 1129)),
         ])
         {

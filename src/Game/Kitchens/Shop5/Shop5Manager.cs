@@ -63,7 +63,7 @@ public sealed class Shop5Manager() : KitchenManager(Declare())
             noodles,
             new TubRow(bowls, -530, 140, ("ketchup", 205), ("Seafood", 206)),
             new TubRow(salads, 60, 145, ("Vegetables", 210), ("Tomatoes", 211)),
-            new Fixture("Ice/IceTools", 215) { At = new(570, -486) },
+            new Fixture("Ice/IceTools", 215) { At = new(570, -476) },
             Flavour("Ice/Ice_Pineapple", 216, 442),
             Flavour("Ice/Ice_Matcha", 217, 570),
             Flavour("Ice/Ice_Strawberry", 218, 698)

@@ -24,12 +24,14 @@ public sealed class Shop54Manager() : KitchenManager(Declare())
             "k54_boat_{0}"
         );
         var bowls = PlateRow.Counter("Oden_Compose", 1352, new(355, MiddleY), 124, "k54_bowlboard");
-        // A dressed plate that no one takes goes up onto the pass, beside the arch's pillar.
+        // A dressed plate that no one takes goes up onto the pass, beside the arch's pillar; each free place shows its
+        // chalked ring and an order ticket, waiting for one.
         var pass = new PlateRow("MatchingPlate_Compose", 1345)
         {
             Spots = [new(808, -92), new(808, -212), new(808, -332)],
             PointSize = new(150, 110),
             Under = new("k54_pass", 808, -212),
+            Empty = ["k54_passplace"],
         };
         var plates = new DressingStand("MatchingPlate", 1346, aside: pass)
         {
