@@ -77,7 +77,7 @@ public sealed class Shop10Manager() : KitchenManager(Declare())
             new TubRow(porks, 385, 140, ("ThaiChili", 306), ("FriedEggs", 307))
         )
         {
-            BinAt = new(-900, -480),
+            BinAt = new(-888, -480),
             Busy = BusyWhile.Full(shrimp),
         };
 

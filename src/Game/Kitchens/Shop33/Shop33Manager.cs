@@ -61,7 +61,7 @@ public sealed class Shop33Manager() : KitchenManager(Declare())
             new Ingredient("Tomato", 844, plates) { At = Tub.At(532), Use = PlateUse.Add.OnlyAfter(Pork) }
         )
         {
-            BinAt = new(-900, -480),
+            BinAt = new(-888, -480),
             StationsRestOnceSettled = true,
             Busy = BusyWhile.Full(rice),
         };
