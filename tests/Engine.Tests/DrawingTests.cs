@@ -183,6 +183,16 @@ public sealed class DrawingTests : Stage
         Assert.Equal(lines, string.Join("|", label.Lines));
     }
 
+    [Theory]
+    [InlineData("请打开<color=#d9403c>厨具</color>页面", "请打开厨", "请打开|厨具页面")]
+    [InlineData("请打开厨具页面", "请打开厨", "请打开厨|具页面")]
+    public void AChineseWordPickedOutInColourStaysOnOneLine(string text, string fits, string lines)
+    {
+        var label = Add(new Node("Text")).Add(new Label { Text = text });
+        label.Node.Sized(label.Measure(fits).X + 2, 200);
+        Assert.Equal(lines, string.Join("|", label.Lines));
+    }
+
     [Fact]
     public void BadArtIsALoggedErrorThatNamesTheFile()
     {

@@ -15,12 +15,19 @@ internal readonly record struct Letter(Rune Rune, Glyph Glyph, Color? Color, flo
     public bool SharesInkWith(Letter other) =>
         Glyph.Face == other.Glyph.Face && Size == other.Size && Color == other.Color;
 
-    /// <summary>Chinese has no spaces: a line may end at any of its characters, but not just before punctuation.</summary>
+    /// <summary>
+    /// Chinese has no spaces: a line may end at any of its characters, but not just before punctuation, nor inside a
+    /// word that a colour picks out.
+    /// </summary>
     public bool MayBreakBefore(Letter next) =>
         !next.IsSpace
         && (
             IsSpace
             || Rune.Value == '-' && Rune.IsLetter(next.Rune)
-            || (Math.Max(Rune.Value, next.Rune.Value) >= FirstIdeograph && !Rune.IsPunctuation(next.Rune))
+            || (
+                Math.Max(Rune.Value, next.Rune.Value) >= FirstIdeograph
+                && !Rune.IsPunctuation(next.Rune)
+                && !(Color is not null && Color == next.Color)
+            )
         );
 }

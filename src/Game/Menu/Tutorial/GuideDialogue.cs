@@ -39,7 +39,8 @@ sealed class GuideDialogue(Node node)
                     .Sized(520, 400)
                     .Pivoted(Side.Bottom)
                     .At(-385, -97),
-                Ui.Label("Text", "", 630, 176, 44).At(150, 4),
+                // The words keep clear of the arrow in the corner below them.
+                Ui.Label("Text", "", 600, 176, 44).At(135, 4),
                 Ui.Rig("Next", "guide_next", "idle").At(470, -104)
             )
         ).Hidden();
