@@ -9,11 +9,11 @@ public sealed class NewGoodsBadgeTests
     // Where the badge stands over its station, and how low it may go.
     static readonly Vector2 Above = new(0, -54);
     const float Lowest = -512;
-    const float Near = 3;
 
     public static TheoryData<int> Kitchens => [.. KitchenScenes.MapIds];
 
-    /// <summary>In each level that brings a group, every open station and every tub of the group wears the badge.</summary>
+    /// <summary>In each level that brings a group, every open station and every tub of the group wears the badge, or
+    /// stands so close to one that does that a second would overlap it.</summary>
     [Theory]
     [MemberData(nameof(Kitchens))]
     public void EveryStationAndTubOfAGroupNewInTheLevelWearsTheBadge(int kitchen)
@@ -45,7 +45,7 @@ public sealed class NewGoodsBadgeTests
             {
                 var at = node.CanvasPosition + Above;
                 at = at with { Y = Math.Max(at.Y, Lowest) };
-                if (!badges.Exists(badge => Vector2.Distance(badge, at) < Near))
+                if (!badges.Exists(badge => NewGoodsBadge.IsNear(badge, at)))
                     unbadged.Add($"level {level}: {node.Path} (group {group})");
             }
         }

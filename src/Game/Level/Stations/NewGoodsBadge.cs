@@ -7,6 +7,8 @@ public static class NewGoodsBadge
     const int RecordLevel = 2;
     const float PopSeconds = 0.3f;
     const float Scale = 0.72f;
+    const float Width = 140;
+    const float Height = 48;
     static readonly Vector2 Offset = new(0, -54);
 
     // The tag of a station at the foot of the screen is kept in sight.
@@ -18,7 +20,7 @@ public static class NewGoodsBadge
             Key,
             new Node("Text")
                 .At(0, -5)
-                .Sized(140, 48)
+                .Sized(Width, Height)
                 .With(
                     new Label
                     {
@@ -29,19 +31,26 @@ public static class NewGoodsBadge
                 )
         ).With(new Rig(Key));
 
+    /// <summary>Whether a badge at the one place would touch a badge at the other.</summary>
+    public static bool IsNear(Vector2 one, Vector2 other) =>
+        Math.Abs(one.X - other.X) < Width * Scale && Math.Abs(one.Y - other.Y) < Height * Scale;
+
     public static void ShowIfNew(Node station, int group)
     {
         var shop = ShopManager.Instance;
+        var at = station.CanvasPosition + Offset;
+        at = at with { Y = Math.Max(at.Y, LowestY) };
+        // Stations side by side closer than a badge is wide share the first one's.
         if (
             !station.ActiveInTree
             || !shop.CurIsUnlock(group, RecordLevel)
+            || shop.Trans_Contet.Children.Any(other => other.Name == Key && IsNear(other.CanvasPosition, at))
             || ResourcesManager.Instance.GetObject(Key) is not { } badge
         )
             return;
 
         shop.Trans_Contet.AddChild(badge);
-        var at = station.CanvasPosition + Offset;
-        badge.CanvasPosition = at with { Y = Math.Max(at.Y, LowestY) };
+        badge.CanvasPosition = at;
         badge.Scaled(0).TweenScale(Scale, PopSeconds).Eased(Ease.OutBack);
         badge
             .Require<Rig>()
