@@ -12,6 +12,23 @@ internal sealed class ScratchContent : IDisposable
 
     public string Output => Path.Combine(root.FullName, "baked");
 
+    /// <summary>A copy of the game's own content, to which a test adds a kitchen of its own.</summary>
+    public static ScratchContent OfTheGame()
+    {
+        var scratch = new ScratchContent();
+        var from = Path.Combine(Repository.Root, "content");
+        foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
+        {
+            var to = scratch.PathOf(Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(to)!);
+            File.Copy(file, to);
+        }
+        return scratch;
+    }
+
+    /// <summary>The baked content, for a game to be played on.</summary>
+    public ContentLibrary Library => new(new FolderSource(Output));
+
     public ScratchContent With(string file, string text)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(PathOf(file))!);
@@ -24,12 +41,14 @@ internal sealed class ScratchContent : IDisposable
 
     public void Delete(string file) => File.Delete(PathOf(file));
 
+    public string Read(string file) => File.ReadAllText(PathOf(file));
+
     public bool Bake() => Bakery.Bake(PathOf(""), Output);
 
     public GameData Baked()
     {
         Bake();
-        return new World(new() { Content = new ContentLibrary(new FolderSource(Output)) }).Get<GameData>();
+        return new World(new() { Content = Library }).Get<GameData>();
     }
 
     public void Dispose() => root.Delete(recursive: true);

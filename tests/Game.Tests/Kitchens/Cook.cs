@@ -19,9 +19,9 @@ sealed class Cook
     public Cook(int kitchen, Func<int, int> upgradeOf, params int[] boosters)
         : this(kitchen, new LevelSetup { UpgradeOf = upgradeOf, Boosters = boosters }) { }
 
-    Cook(int kitchen, LevelSetup setup)
+    public Cook(int kitchen, LevelSetup setup)
     {
-        new GameDriver().LaunchBare();
+        new GameDriver(setup.Game).LaunchBare();
         var level = GameData
             .Instance.GetChapter(kitchen)
             .Last(order => order is { Orde: 1, Target_2: < 0, ColdDown: > 0 })

@@ -25,7 +25,7 @@ public partial class KitchenDocTests
     [Fact]
     public void EveryCallThatThePageNamesIsOneThatTheKitCompiles()
     {
-        var calls = File.ReadLines(Path.Combine(RepositoryRoot(), "docs", "kitchens.md"))
+        var calls = File.ReadLines(Path.Combine(Repository.Root, "docs", "kitchens.md"))
             .Where(line => line.StartsWith("| `", StringComparison.Ordinal))
             .SelectMany(line => Call().Matches(line.Split(" | ")[0]))
             .ToList();
@@ -40,6 +40,32 @@ public partial class KitchenDocTests
             .ToList();
         Assert.True(wrong.Count == 0, string.Join("\n", wrong));
     }
+
+    /// <summary>The page quotes the template kitchen and its tests, which the tests compile and play; each line it
+    /// quotes must still stand in them, so that the page cannot show code that has gone.</summary>
+    [Fact]
+    public void EveryLineThatThePageQuotesStandsInTheTemplate()
+    {
+        var template = Directory
+            .EnumerateFiles(
+                Path.Combine(Repository.Root, "tests", "Game.Tests", "Kitchens", "Template"),
+                "*.cs"
+            )
+            .SelectMany(File.ReadLines)
+            .Select(line => line.Trim())
+            .ToHashSet();
+        var quoted = CodeBlock()
+            .Matches(File.ReadAllText(Path.Combine(Repository.Root, "docs", "kitchens.md")))
+            .SelectMany(block => block.Groups["code"].Value.Split('\n'))
+            .Select(line => line.Trim())
+            .Where(line => line.Length > 0)
+            .ToList();
+        Assert.True(quoted.Count > 3, "the page quotes nothing of the template");
+        Assert.All(quoted, line => Assert.Contains(line, template));
+    }
+
+    [GeneratedRegex(@"```csharp\n(?<code>.*?)```", RegexOptions.Singleline)]
+    private static partial Regex CodeBlock();
 
     /// <summary>One parameter as the page writes it: its name, or none for a value or a list of pairs.</summary>
     sealed record Listed(string? Name, bool Optional, bool Many, bool IsValue);
@@ -125,14 +151,4 @@ public partial class KitchenDocTests
     static bool IsMany(ParameterInfo parameter) =>
         parameter.IsDefined(typeof(ParamArrayAttribute))
         || parameter.IsDefined(typeof(ParamCollectionAttribute));
-
-    static string RepositoryRoot()
-    {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!File.Exists(Path.Combine(folder.FullName, "SkilletStreet.slnx")))
-            folder =
-                folder.Parent
-                ?? throw new DirectoryNotFoundException("the repository is not above the tests");
-        return folder.FullName;
-    }
 }

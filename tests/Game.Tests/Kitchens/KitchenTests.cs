@@ -4,21 +4,30 @@ namespace SkilletStreet.Tests.Kitchens;
 /// points. A kitchen's test class derives from it with the kitchen's number, and names its own stations, rows and
 /// groups as constants.</summary>
 /// <param name="kitchen">The kitchen that every test of the class cooks in.</param>
-public abstract class KitchenTests(int kitchen)
+/// <param name="content">What the game is played on: the game's own content unless a test bakes its own.</param>
+public abstract class KitchenTests(int kitchen, ContentLibrary? content = null)
 {
     protected int Kitchen => kitchen;
 
     /// <summary>A cook in the kitchen's last level, each group at the level given (mixed without one).</summary>
     private protected Cook CookIn(int? upgrades = null, params int[] boosters) =>
-        new(kitchen, upgrades, boosters);
+        CookIn(group => upgrades ?? 1 + group % 3, boosters);
 
     /// <summary>A cook in the kitchen's last level, each group at the level that <paramref name="upgradeOf"/> says.</summary>
     private protected Cook CookIn(Func<int, int> upgradeOf, params int[] boosters) =>
-        new(kitchen, upgradeOf, boosters);
+        new(
+            kitchen,
+            new LevelSetup
+            {
+                Game = content is null ? new() : new() { Content = content },
+                UpgradeOf = upgradeOf,
+                Boosters = boosters,
+            }
+        );
 
     /// <summary>A cook with every upgrade bought and the boosters that keep a test short: the quick cooker, and the
     /// thermostat that keeps ready food from burning.</summary>
-    private protected Cook Equipped() => new(kitchen, 3, ItemId.QuickCooker, ItemId.Thermostat);
+    private protected Cook Equipped() => CookIn(3, ItemId.QuickCooker, ItemId.Thermostat);
 
     /// <summary>The path of a bank's slot, counted from 1.</summary>
     protected static string Slot(string bank, int number) => $"{bank}/Slot{number}";

@@ -18,7 +18,8 @@ public sealed class KitchenPlanCheck : IContentCheck
                 )
             );
 
-    private static IEnumerable<string> Findings(int kitchen)
+    /// <summary>What is wrong with one kitchen's plan, on the content that the game runs on.</summary>
+    public static IEnumerable<string> Findings(int kitchen)
     {
         var data = GameData.Instance;
         var records = data.GetShopUpgradeDatas(kitchen) ?? data.GetActivityUpgradeDatas(kitchen) ?? [];

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace SkilletStreet.Kitchens.Kit;
 
 /// <summary>Builds a kitchen's scene from its plan.</summary>
@@ -8,12 +10,32 @@ public static class KitchenScenes
     /// <summary>The lowest that the bin stands: there its foot still shows above the screen's bottom edge.</summary>
     const float LowestBin = -470;
 
-    static readonly IReadOnlyDictionary<int, Type> Managers = (
-        from type in typeof(KitchenScenes).Assembly.GetTypes()
-        from kitchen in type.GetCustomAttributes(typeof(KitchenAttribute), inherit: false)
-            .Cast<KitchenAttribute>()
-        select (kitchen.Id, type)
-    ).ToDictionary();
+    static readonly IReadOnlyDictionary<int, Type> Managers = ManagersIn(typeof(KitchenScenes).Assembly);
+
+    static IReadOnlyDictionary<int, Type> ManagersIn(Assembly assembly) =>
+        (
+            from type in assembly.GetTypes()
+            from kitchen in type.GetCustomAttributes(typeof(KitchenAttribute), inherit: false)
+                .Cast<KitchenAttribute>()
+            select (kitchen.Id, type)
+        ).ToDictionary();
+
+    /// <summary>The manager of a kitchen of the game's own, or else of one that another loaded assembly declares under a
+    /// number that the game does not use (a test's scratch kitchen on scratch content), which never joins <see
+    /// cref="Ids"/>.</summary>
+    static Type ManagerOf(int kitchen) =>
+        Managers.GetValueOrDefault(kitchen)
+        ?? AppDomain
+            .CurrentDomain.GetAssemblies()
+            .Where(assembly =>
+                assembly != typeof(KitchenScenes).Assembly
+                && assembly
+                    .GetReferencedAssemblies()
+                    .Any(name => name.FullName == typeof(KitchenScenes).Assembly.FullName)
+            )
+            .Select(assembly => ManagersIn(assembly).GetValueOrDefault(kitchen))
+            .FirstOrDefault(type => type is not null)
+        ?? throw new KeyNotFoundException($"kitchen {kitchen} has no plan");
 
     /// <summary>The number of every kitchen that has a plan.</summary>
     public static IEnumerable<int> Ids => Managers.Keys.Order();
@@ -36,7 +58,7 @@ public static class KitchenScenes
     /// <summary>The level begins when the node is put into a scene and activated.</summary>
     public static Node Build(int kitchen)
     {
-        var manager = (KitchenManager)Activator.CreateInstance(Managers[kitchen])!;
+        var manager = (KitchenManager)Activator.CreateInstance(ManagerOf(kitchen))!;
         foreach (var station in manager.Plan.Stations)
             station.Kitchen = kitchen;
         var content = new Node(
