@@ -10,7 +10,7 @@ internal static class LikenessSheet
 {
     /// <summary>Hundreds of dishes in a lossless picture would weigh megabytes; at this quality none looks different.</summary>
     /// <remarks>The sheet of all dishes is kept as a JPEG for that reason, and the smaller ones as PNGs.</remarks>
-    private const int Quality = 90;
+    private const int Quality = 80;
 
     private const int Caption = 64;
 

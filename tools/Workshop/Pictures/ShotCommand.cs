@@ -108,7 +108,10 @@ internal sealed class ShotCommand : IWorkshopCommand
         if (result.GetValue(sheet) is { } sheetFile && folder is not null)
             ShotSheet.Write(
                 sheetFile,
-                [.. rows.Where(row => File.Exists(row.file)).Select(row => (Label(row.name), row.file!))]
+                [
+                    .. rows.Where(row => File.Exists(row.file))
+                        .Select(row => (Label(row.name), File.ReadAllBytes(row.file!))),
+                ]
             );
         Console.Error.WriteLine($"{rows.Count} screens have {rows.Sum(row => row.findings.Count)} findings.");
         return rows.Any(row => row.findings.Count > 0) ? 1 : 0;

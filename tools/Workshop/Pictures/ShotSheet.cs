@@ -12,7 +12,12 @@ internal static class ShotSheet
     private static readonly SKColor Paper = new(0xff, 0xff, 0xff);
     private static readonly SKColor Ink = new(0x4a, 0x2c, 0x22);
 
-    public static void Write(string file, IReadOnlyList<(string Name, string Picture)> shots)
+    /// <summary>A sheet of dozens of kitchens weighs megabytes as a PNG; as a JPEG of this quality it looks the same.</summary>
+    private const int JpegQuality = 85;
+
+    /// <summary>Writes the sheet as a JPEG where the file's name ends so, else as a PNG.</summary>
+    /// <param name="shots">Each screen's name and its picture, as a PNG's bytes.</param>
+    public static void Write(string file, IReadOnlyList<(string Name, byte[] Picture)> shots)
     {
         var rows = (shots.Count + Columns - 1) / Columns;
         var cell = new SKSizeI(Thumb.Width + Gap, Thumb.Height + Label);
@@ -38,6 +43,9 @@ internal static class ShotSheet
             );
         }
         using var stream = File.Create(file);
-        sheet.Encode(stream, SKEncodedImageFormat.Png, 100);
+        if (file.EndsWith(".jpg", StringComparison.Ordinal))
+            sheet.Encode(stream, SKEncodedImageFormat.Jpeg, JpegQuality);
+        else
+            sheet.Encode(stream, SKEncodedImageFormat.Png, 100);
     }
 }
