@@ -26,7 +26,7 @@ sealed class BurnWatch
         var keeps = cook.BurnSeconds;
         if (keeps <= 0 || cook.Shop.GameSettlement)
             return;
-        foreach (var plate in cook.Shop.Node.GetAllBelow<BaseFoodPlate>())
+        foreach (var plate in cook.Shop.Plan.Stations.SelectMany(PlatesOn))
             Hold(
                 plate,
                 plate.upgradeData,
@@ -45,6 +45,9 @@ sealed class BurnWatch
                 keeps
             );
     }
+
+    static IEnumerable<BaseFoodPlate> PlatesOn(Station station) =>
+        station is CookingSlot { Plate: { } cooking } ? [cooking] : station.StandingPlates;
 
     void Hold(
         Component holder,
