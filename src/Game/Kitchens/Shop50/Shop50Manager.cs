@@ -90,7 +90,7 @@ public sealed class Shop50Manager() : KitchenManager(Declare())
             new TubRow(dishes, 160, 130, ("Blueberry", 1249), ("StrawberryJam", 1250)),
         ])
         {
-            BinAt = new(880, -478),
+            BinAt = new(892, -478),
             // No hint while every kettle is taken (every pot, before the donuts come), or while the oven bakes.
             Busy = BusyWhile.Full(donut, pudding).OrCooking(oven),
         };
