@@ -235,6 +235,9 @@ public class HandOnTray : PlateRow
 
     public override IEnumerable<ArtUse> Art => Portion is null ? base.Art : base.Art.Append(new(Portion));
 
+    // A bare portion needs no dish to wait here.
+    public override bool StartsWith(int group) => ShowsPortions || base.StartsWith(group);
+
     public override BaseFoodPlate Lay(PlatePoint point, int group, int level, int? wrapper = null)
     {
         if (!ShowsPortions)

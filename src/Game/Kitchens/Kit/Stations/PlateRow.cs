@@ -268,6 +268,10 @@ public class PlateRow : Station, IPlateTarget
     public void LayAt(int place, int group, int level, int? wrapper = null) =>
         Lay(points[place], group, level, wrapper);
 
+    /// <summary>Only food that some dish of the menu begins with starts a plate here; any other would leave an empty
+    /// plate on the point for good.</summary>
+    public virtual bool StartsWith(int group) => Recipes.Accepting(Shop.FoodDatas, [], group) is not null;
+
     /// <summary>The first plate that would take the group.</summary>
     public BaseFoodPlate? Accepting(int group) =>
         Plates.FirstOrDefault(plate => plate.DishAccepting(group) is not null);

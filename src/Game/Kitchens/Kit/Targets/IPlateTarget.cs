@@ -17,6 +17,10 @@ public interface IPlateTarget
     /// <param name="wrapper">A group that goes under the food and again over it, as a bun does.</param>
     void LayAt(int place, int group, int level, int? wrapper = null);
 
+    /// <summary>Whether the group may start food at a free place: on a row, only a group that some dish takes on an
+    /// empty plate, or the plate would stand there empty for good.</summary>
+    bool StartsWith(int group) => true;
+
     /// <summary>Whether the plate at a place would take the group.</summary>
     bool Accepts(int place, int group) => PlateAt(place)?.DishAccepting(group) is not null;
 

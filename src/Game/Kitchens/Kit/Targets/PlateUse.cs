@@ -36,7 +36,7 @@ public readonly record struct PlateUse(PlateWay Way, int? After = null)
         int? adding = Adds
             ? First(places, place => target.PlateAt(place) is not null && use.Takes(target, place, group))
             : null;
-        int? free = Starts ? First(places, target.IsFreeAt) : null;
+        int? free = Starts && target.StartsWith(group) ? First(places, target.IsFreeAt) : null;
         return Way switch
         {
             PlateWay.Add => adding,
@@ -65,6 +65,8 @@ public readonly record struct PlateUse(PlateWay Way, int? After = null)
     {
         if (Way == PlateWay.EveryFree)
         {
+            if (!target.StartsWith(group))
+                return 0;
             var free = Enumerable.Range(0, Math.Min(count, target.Places)).Where(target.IsFreeAt).ToList();
             foreach (var place in free)
                 target.LayAt(place, group, level, wrapper);
