@@ -11,11 +11,6 @@ public static class KnownLooks
     private static readonly string[] BeingRedrawn =
     [
         "kitchen 6, dishes 6007 and 6010 look alike in the order bubble",
-        "kitchen 17, dishes 17010 and 17011 look alike in the order bubble",
-        "kitchen 17, dishes 17012 and 17014 look alike in the order bubble",
-        "kitchen 17, dishes 17013 and 17015 look alike in the order bubble",
-        "kitchen 17, dishes 17016 and 17017 look alike in the order bubble",
-        "kitchen 17, dishes 17020 and 17022 look alike in the order bubble",
         "kitchen 17, dishes 17024 and 17025 look alike in the order bubble",
         "kitchen 21, dishes 21011 and 21012 look alike in the order bubble",
         "kitchen 21, dishes 21013 and 21015 look alike in the order bubble",
