@@ -12,12 +12,6 @@ public static class KnownLooks
     [
         "kitchen 6, dishes 6007 and 6010 look alike in the order bubble",
         "kitchen 17, dishes 17024 and 17025 look alike in the order bubble",
-        "kitchen 21, dishes 21011 and 21012 look alike in the order bubble",
-        "kitchen 21, dishes 21013 and 21015 look alike in the order bubble",
-        "kitchen 21, dishes 21014 and 21016 look alike in the order bubble",
-        "kitchen 21, dishes 21014 and 21017 look alike in the order bubble",
-        "kitchen 21, dishes 21016 and 21018 look alike in the order bubble",
-        "kitchen 21, dishes 21017 and 21018 look alike in the order bubble",
         "kitchen 23, dishes 23002 and 23003 look alike in the order bubble",
         "kitchen 23, dishes 23004 and 23006 look alike in the order bubble",
         "kitchen 23, dishes 23005 and 23007 look alike in the order bubble",
