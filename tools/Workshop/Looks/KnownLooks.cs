@@ -12,9 +12,6 @@ public static class KnownLooks
     [
         "kitchen 6, dishes 6007 and 6010 look alike in the order bubble",
         "kitchen 17, dishes 17024 and 17025 look alike in the order bubble",
-        "kitchen 23, dishes 23002 and 23003 look alike in the order bubble",
-        "kitchen 23, dishes 23004 and 23006 look alike in the order bubble",
-        "kitchen 23, dishes 23005 and 23007 look alike in the order bubble",
         "kitchen 24, dishes 24011 and 24015 look alike in the order bubble",
         "kitchen 34, dishes 34012 and 34015 look alike in the order bubble",
         "kitchen 42, dishes 42008 and 42010 look alike in the order bubble",
