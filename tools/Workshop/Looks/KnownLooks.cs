@@ -10,7 +10,6 @@ public static class KnownLooks
     /// <summary>Pairs of dishes whose toppings are being redrawn.</summary>
     private static readonly string[] BeingRedrawn =
     [
-        "kitchen 6, dishes 6007 and 6010 look alike in the order bubble",
         "kitchen 17, dishes 17024 and 17025 look alike in the order bubble",
         "kitchen 24, dishes 24011 and 24015 look alike in the order bubble",
         "kitchen 34, dishes 34012 and 34015 look alike in the order bubble",
