@@ -14,7 +14,6 @@ public static class KnownLooks
         "kitchen 24, dishes 24011 and 24015 look alike in the order bubble",
         "kitchen 34, dishes 34012 and 34015 look alike in the order bubble",
         "kitchen 42, dishes 42008 and 42010 look alike in the order bubble",
-        "kitchen 51, dishes 51016 and 51018 look alike in the order bubble",
         "kitchen 54, dishes 54004 and 54005 look alike in the order bubble",
     ];
 
