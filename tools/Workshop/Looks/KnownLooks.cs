@@ -12,7 +12,6 @@ public static class KnownLooks
     [
         "kitchen 17, dishes 17024 and 17025 look alike in the order bubble",
         "kitchen 24, dishes 24011 and 24015 look alike in the order bubble",
-        "kitchen 34, dishes 34012 and 34015 look alike in the order bubble",
     ];
 
     /// <summary>The findings that are not known, and the known ones that are no longer found.</summary>
