@@ -5,10 +5,6 @@ namespace SkilletStreet.Tests.Menu.Tutorial;
 
 public sealed partial class ServeStepTests
 {
-    // Lessons whose serving step cannot serve yet: their dish is not what the level's customers order, or the dish
-    // is made by a tap that the step does not ask for.
-    static readonly HashSet<int> Unmended = [2611, 3421, 4801, 5601];
-
     const float LongestLesson = 120;
 
     static GuideManager Guide => GuideManager.Instance;
@@ -42,7 +38,10 @@ public sealed partial class ServeStepTests
                 unserved.Add(step.id);
         }
         Assert.False(Guide.CheckGuideNode, $"lesson {group} did not end");
-        Assert.Equal(Unmended.Contains(group), unserved.Count > 0);
+        Assert.True(
+            unserved.Count == 0,
+            $"steps {string.Join(", ", unserved)} ask for a serve and serve nothing"
+        );
     }
 
     static string Words(GuideData step) =>
