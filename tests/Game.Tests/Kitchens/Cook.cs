@@ -130,7 +130,7 @@ sealed class Cook
     public Cook StartBatch(string machine)
     {
         var station = this[machine].Require<BatchMachine>();
-        if (!station.StartedElsewhere)
+        if (station.Starts != BatchStart.Elsewhere)
             return Tap(machine);
         var food = station.Parts[0].Food ?? Cell.Ints(station.gradeData!.produceId)[0];
         Tap(Taps.First(tap => tap is { Verb: TapVerb.Start } && tap.Group == food).Target);

@@ -21,13 +21,12 @@ public class PlanFaultTests
             Under = under ? new Still("tray", 0, -200) : null,
         };
 
-    static BatchMachine Batch(Vector2 tap, BatchHold? holds = null, bool afterFinishing = false) =>
+    static BatchMachine Batch(Vector2 tap, BatchOut comesOut) =>
         new("Machine", 3, Row())
         {
             Tap = tap,
-            Holds = holds,
-            PutsOutAfterFinishing = afterFinishing,
-            Look = afterFinishing ? [] : [new Machine("machine")],
+            Out = comesOut,
+            Look = [new Machine("machine")],
         };
 
     static readonly Dictionary<string, (Func<IPlanEntry> Part, string Says)> Cases = new()
@@ -127,28 +126,11 @@ public class PlanFaultTests
             "PlateRow 1 at \"Shelf\": its points have no PointSize, and nothing else takes their taps"
         ),
         ["a held batch that cannot be tapped out"] = (
-            () => Batch(default, holds: new()),
-            "BatchMachine 3 at \"Machine\": Holds keeps a batch for a tap, but the machine has no Tap area"
-        ),
-        ["a held batch put out after the rig finishes"] = (
-            () => Batch(new(200, 200), holds: new(WaitsForRoom: true), afterFinishing: true),
-            "BatchMachine 3 at \"Machine\": PutsOutAfterFinishing has nothing to put out from a machine that Holds"
-        ),
-        ["portions handed out a tap over several rows"] = (
-            () =>
-                new BatchMachine("Machine", 3, [Row(1), Row(2)])
-                {
-                    Tap = new(200, 200),
-                    Holds = new(OnePerTap: true),
-                },
-            "BatchMachine 3 at \"Machine\": Holds.OnePerTap hands its portions onto one row, but the machine fills several"
-        ),
-        ["a batch put out after a rig that is not there"] = (
-            () => Batch(new(200, 200), afterFinishing: true),
-            "BatchMachine 3 at \"Machine\": PutsOutAfterFinishing waits for a rig's finishing clip, but the Look has no Machine"
+            () => Batch(default, new BatchHold()),
+            "BatchMachine 3 at \"Machine\": a held batch waits for a tap, but the machine has no Tap area"
         ),
         ["a drinks machine that waits for a tap on empty rows"] = (
-            () => new BatchDrinks("Drinks", 3, Row()) { Starts = BatchStart.WhenRowsEmpty },
+            () => new BatchDrinks("Drinks", Row(3)) { Starts = BatchStart.WhenRowsEmpty },
             "BatchDrinks 3 at \"Drinks\": it starts by itself when a cup is missing, so Starts WhenRowsEmpty never applies"
         ),
         ["a topping put onto slots in a way they cannot take"] = (
@@ -189,7 +171,7 @@ public class PlanFaultTests
         ),
         ["a tub that chooses a kind that its machine does not make"] = (
             () =>
-                new Starter("Tub", 8, new BatchMachine("Machine", 3, Row()) { StartedElsewhere = true })
+                new Starter("Tub", 8, new BatchMachine("Machine", 3, Row()) { Starts = BatchStart.Elsewhere })
                 {
                     ChoosesKind = true,
                 },
@@ -198,7 +180,7 @@ public class PlanFaultTests
         ["a tub for each kind, for more kinds than its machine makes"] = (
             () =>
                 new KindTubs(
-                    new BatchMachine("Machine", 3, [Row(8), Row(9)]) { StartedElsewhere = true },
+                    new BatchMachine("Machine", 3, [Row(8), Row(9)]) { Starts = BatchStart.Elsewhere },
                     0,
                     128,
                     "First",
@@ -206,27 +188,6 @@ public class PlanFaultTests
                     "Third"
                 ),
             "KindTubs of machine 3: 3 tubs for its 2 kinds"
-        ),
-        ["a machine that starts by itself and is started elsewhere"] = (
-            () =>
-                new BatchMachine("Machine", 3, Row())
-                {
-                    Starts = BatchStart.ByItself,
-                    StartedElsewhere = true,
-                    Look = [new Machine("machine")],
-                },
-            "BatchMachine 3 at \"Machine\": Starts ByItself and StartedElsewhere both say who starts it"
-        ),
-        ["a machine that starts by itself and holds its batch"] = (
-            () =>
-                new BatchMachine("Machine", 3, Row())
-                {
-                    Starts = BatchStart.ByItself,
-                    Tap = Somewhere,
-                    Holds = new(),
-                    Look = [new Machine("machine")],
-                },
-            "BatchMachine 3 at \"Machine\": Starts ByItself waits for its rows to empty"
         ),
         ["a row that draws its dishes at no size"] = (
             () => new PlateRow("Row", 1) { Spots = PlateRow.Down(0), Dishes = new(Scale: 0) },
@@ -238,7 +199,11 @@ public class PlanFaultTests
         ),
         ["a tub that chooses the kind of a second cooking"] = (
             () =>
-                new Starter("Tub", 8, new BatchMachine("Machine", 3, Row(8)) { StartedElsewhere = true })
+                new Starter(
+                    "Tub",
+                    8,
+                    new BatchMachine("Machine", 3, Row(8)) { Starts = BatchStart.Elsewhere }
+                )
                 {
                     ChoosesKind = true,
                     CooksAgain = true,

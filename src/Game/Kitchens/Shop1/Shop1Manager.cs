@@ -25,11 +25,7 @@ public sealed class Shop1Manager() : KitchenManager(Declare())
         };
 
         return new(
-            new SelfFillingCups("BubbleMachine/DrinksObj", 27, cups)
-            {
-                At = new(-745, -318),
-                Stream = "k1_fill",
-            },
+            new SelfFillingCups("BubbleMachine/DrinksObj", cups) { At = new(-745, -318), Stream = "k1_fill" },
             cups,
             box,
             irons,

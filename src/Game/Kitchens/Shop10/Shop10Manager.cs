@@ -37,7 +37,7 @@ public sealed class Shop10Manager() : KitchenManager(Declare())
         var shrimp = new FoodSource("ShrimpCake/ShrimpCakeObj", 298, pans) { At = Tub.At(-490) };
 
         return new(
-            new SelfFillingCups("Drinks/DrinkObj", 294, cups) { At = new(775, -318), Stream = "k10_pour" },
+            new SelfFillingCups("Drinks/DrinkObj", cups) { At = new(775, -318), Stream = "k10_pour" },
             cups,
             salads,
             new BatchMachine("Salad_Machine", 308, salads)
@@ -67,7 +67,7 @@ public sealed class Shop10Manager() : KitchenManager(Declare())
                 ],
                 Sound = SoundName.Boil,
                 StopsSound = true,
-                Holds = new(),
+                Out = new BatchHold(),
             },
             pots,
             porks,

@@ -29,7 +29,7 @@ public sealed class Shop11Manager() : KitchenManager(Declare())
         var (purple, purpleTable) = Steamer("Purple", 314, x: 320, tableY: -300);
 
         return new(
-            new SelfFillingCups("Drinks/DrinkObj", 311, cups) { At = new(-772, -300), HintsIdle = false },
+            new SelfFillingCups("Drinks/DrinkObj", cups) { At = new(-772, -300), HintsIdle = false },
             cups,
             pots,
             bowls,
@@ -75,7 +75,7 @@ public sealed class Shop11Manager() : KitchenManager(Declare())
                 ],
                 Sound = SoundName.Popcorn,
                 StopsSound = true,
-                PutsOutAfterFinishing = true,
+                Out = BatchOut.AfterFinishing,
             };
             return (steamer, table);
         }

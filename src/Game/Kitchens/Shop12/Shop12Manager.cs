@@ -58,7 +58,7 @@ public sealed class Shop12Manager() : KitchenManager(Declare())
         };
 
         return new([
-            new SelfFillingCups("Drinks/DrinkObj", 340, cups) { At = new(-800, -310) },
+            new SelfFillingCups("Drinks/DrinkObj", cups) { At = new(-800, -310) },
             cups,
             new BatchMachine("Pancake_Machine", 342, rotis)
             {

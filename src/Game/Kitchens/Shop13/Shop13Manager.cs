@@ -26,14 +26,15 @@ public sealed class Shop13Manager() : KitchenManager(Declare())
         );
         var pot = new SlotBank("CoverRice", [new(-230, -190)], CoverPot);
         var rice = new FoodSource("Rice/RiceObj", 381, cookers) { At = Tub.At(-720) };
-        var freezer = new BatchMachine("Machine", 384, lollies, new(420, -190), new(300, 190), new(130, 70));
+        var freezer = new BatchMachine("Machine", 384, lollies, SoundName.Popcorn)
+        {
+            At = new(420, -190),
+            Tap = new(300, 190),
+            TimerAt = new(130, 70),
+        };
 
         return new(
-            new BatchDrinks("Drinks/DrinksObj", 370, cups)
-            {
-                At = new(800, -236),
-                ShowsCupsWhileFilling = true,
-            },
+            new BatchDrinks("Drinks/DrinksObj", cups) { At = new(800, -236), ShowsCupsWhileFilling = true },
             cups,
             bowls,
             cookers,

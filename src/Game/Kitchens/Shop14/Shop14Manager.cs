@@ -61,7 +61,7 @@ public sealed class Shop14Manager() : KitchenManager(Declare())
         var meat = new FoodSource("ShreddedMeat/MeatObj", 401, woks) { At = Tub.At(100) };
 
         return new(
-            new BatchDrinks("Drinks/DrinksObj", 390, cups)
+            new BatchDrinks("Drinks/DrinksObj", cups)
             {
                 At = new(-780, -300),
                 // Its timer stands on its own shoulder, clear of the noodle pots.
@@ -74,8 +74,11 @@ public sealed class Shop14Manager() : KitchenManager(Declare())
             sauce,
             plates,
             woks,
-            new BatchMachine("TangHuLuMachine", 406, racks.Racks, new(495, -190), new(200, 260), new(80, 110))
+            new BatchMachine("TangHuLuMachine", 406, racks.Racks, SoundName.Popcorn)
             {
+                At = new(495, -190),
+                Tap = new(200, 260),
+                TimerAt = new(80, 110),
                 Spread = BatchSpread.Emptiest,
                 KeepsOwnTime = true,
             },

@@ -47,17 +47,15 @@ public sealed class Shop15Manager() : KitchenManager(Declare())
         );
         var knuckle = new FoodSource("ElbowMeat/ElbowMeatObj", 424, pots) { At = Tub.At(-745) };
         var duck = new FoodSource("PekingDuck/MeatObj", 418, ovens) { At = Tub.At(-161) };
-        var pancakeCooker = new BatchMachine(
-            "SpringPancake",
-            PancakeSteamer,
-            pancakes,
-            new(PancakeX, -172),
-            new(210, 190),
-            new(92, 72)
-        );
+        var pancakeCooker = new BatchMachine("SpringPancake", PancakeSteamer, pancakes, SoundName.Popcorn)
+        {
+            At = new(PancakeX, -172),
+            Tap = new(210, 190),
+            TimerAt = new(92, 72),
+        };
 
         return new(
-            new BatchDrinks("Drinks/DrinksObj", 413, cups) { At = new(800, -300), TimerAt = new(-105, 150) },
+            new BatchDrinks("Drinks/DrinksObj", cups) { At = new(800, -300), TimerAt = new(-105, 150) },
             cups,
             pots,
             knuckles,
@@ -65,7 +63,12 @@ public sealed class Shop15Manager() : KitchenManager(Declare())
             ducks,
             pancakeCooker,
             pancakes,
-            new BatchMachine("FoodSteamer", 428, dumplings, new(372, -178), new(200, 230), new(92, 96)),
+            new BatchMachine("FoodSteamer", 428, dumplings, SoundName.Popcorn)
+            {
+                At = new(372, -178),
+                Tap = new(200, 230),
+                TimerAt = new(92, 96),
+            },
             dumplings,
             knuckle,
             duck,

@@ -24,14 +24,17 @@ public sealed class Shop16Manager() : KitchenManager(Declare())
         var pot = new SlotBank("MaLaTang", [new(-120, -200)], HotPot);
         var bread = new FoodSource("Paste/PasteObj", 446, griddles) { At = Tub.At(-570) };
         var crab = new FoodSource("MaLaTang/CrabMeatObj", 440, pot) { At = Tub.At(90) };
-        var douhua = new BatchMachine("Douhua", 450, trays, new(380, -215), new(240, 300), new(110, 120))
+        var douhua = new BatchMachine("Douhua", 450, trays, SoundName.Popcorn)
         {
+            At = new(380, -215),
+            Tap = new(240, 300),
+            TimerAt = new(110, 120),
             Spread = BatchSpread.Emptiest,
             KeepsOwnTime = true,
         };
 
         return new(
-            new SelfFillingCups("Drinks/DrinksObj", 435, cups) { At = new(-800, -250) },
+            new SelfFillingCups("Drinks/DrinksObj", cups) { At = new(-800, -250) },
             cups,
             griddles,
             breadPlates,

@@ -44,19 +44,29 @@ public sealed class Shop17Manager() : KitchenManager(Declare())
         );
         var rib = new FoodSource("Rib/RibObj", 460, ribGrills) { At = Tub.At(-615) };
         var fish = new FoodSource("Fish/FishObj", Fish, fishGrills) { At = Tub.At(-190) };
-        var fryer = new BatchMachine("FriedPot", Fryer, chips, new(ChipsX, -172), new(210, 190), new(92, 72));
+        var fryer = new BatchMachine("FriedPot", Fryer, chips, SoundName.Popcorn)
+        {
+            At = new(ChipsX, -172),
+            Tap = new(210, 190),
+            TimerAt = new(92, 72),
+        };
 
         // The esky and its cups stand in front of the barbecue's corner, and each bank in front of its bench.
         return new(
             ribs,
             ribGrills,
-            new BatchDrinks("Drinks/DrinksObj", 455, cups) { At = new(-810, -290), TimerAt = new(-50, 150) },
+            new BatchDrinks("Drinks/DrinksObj", cups) { At = new(-810, -290), TimerAt = new(-50, 150) },
             cups,
             fishPlates,
             fishGrills,
             fryer,
             chips,
-            new BatchMachine("BreadPot", 470, dampers, new(505, -178), new(200, 230), new(92, 96)),
+            new BatchMachine("BreadPot", 470, dampers, SoundName.Popcorn)
+            {
+                At = new(505, -178),
+                Tap = new(200, 230),
+                TimerAt = new(92, 96),
+            },
             dampers,
             rib,
             fish,

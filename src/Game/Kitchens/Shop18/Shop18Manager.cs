@@ -42,10 +42,15 @@ public sealed class Shop18Manager() : KitchenManager(Declare())
         var pans = SlotBank.Row("Fish_DoubleCompose", new(PanX, -170), CookerStep, Pan, "k18_panrange");
         var grills = SlotBank.Row("Fish", new(GrillX, -170), CookerStep, Grill, "k18_grillrange");
         var fish = new FoodSource("Fish/FishObj", Fish, grills) { At = Tub.At(-610) };
-        var oven = new BatchMachine("Oven", Oven, tray, new(770, -196), new(280, 190), new(110, 70));
+        var oven = new BatchMachine("Oven", Oven, tray, SoundName.Popcorn)
+        {
+            At = new(770, -196),
+            Tap = new(280, 190),
+            TimerAt = new(110, 70),
+        };
 
         return new(
-            new BatchDrinks("Drinks/DrinksObj", 477, cups)
+            new BatchDrinks("Drinks/DrinksObj", cups)
             {
                 At = new(-820, -300),
                 // Its timer stands on its own body, clear of the grills.

@@ -24,7 +24,7 @@ public sealed class Shop19Manager() : KitchenManager(Declare())
         var meat = new FoodSource("Meat/MeatObj", 508, grills) { At = Tub.At(-572) };
 
         return new(
-            new BatchDrinks("Drinks/DrinksObj", 497, cups)
+            new BatchDrinks("Drinks/DrinksObj", cups)
             {
                 At = new(-810, -250),
                 // Its timer stands on its own jar, clear of the grills.
@@ -68,7 +68,7 @@ public sealed class Shop19Manager() : KitchenManager(Declare())
                 ],
                 Sound = SoundName.DeepFry,
                 StopsSound = true,
-                Holds = new(WaitsForRoom: true),
+                Out = new BatchHold(WaitsForRoom: true),
             },
             cakes,
             meat,

@@ -17,7 +17,7 @@ public sealed class Shop2Manager() : KitchenManager(Declare())
         var chops = new FoodSource("ChickenChop/ChickenChopObj", 3, chopPans) { At = Tub.At(375) };
 
         return new(
-            new SelfFillingCups("Drinks/DrinksObj", 10, cups)
+            new SelfFillingCups("Drinks/DrinksObj", cups)
             {
                 At = new(-770, -318),
                 Stream = "k2_fill",

@@ -62,7 +62,7 @@ public sealed class Shop20Manager() : KitchenManager(Declare())
         var pie = new FoodSource("MeatPie/MeatPieObj", 539, ovens) { At = Tub.At(-640) };
 
         return new([
-            new SelfFillingCups("Drinks/DrinksObj", 520, cups) { At = new(-815, -250) },
+            new SelfFillingCups("Drinks/DrinksObj", cups) { At = new(-815, -250) },
             cups,
             // Benches first, so that the timers of the ovens and irons beside them stay in sight.
             pies,

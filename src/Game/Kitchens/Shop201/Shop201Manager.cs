@@ -21,7 +21,7 @@ public sealed class Shop201Manager() : KitchenManager(Declare())
         var rice = new FoodSource("Rice/RiceObj", 20003, pots) { At = Tub.At(-100) };
 
         return new(
-            new SelfFillingCups("Drinks/DrinksObj", 20001, cups)
+            new SelfFillingCups("Drinks/DrinksObj", cups)
             {
                 At = new(-778, -318),
                 Stream = "k201_fill",
@@ -35,7 +35,7 @@ public sealed class Shop201Manager() : KitchenManager(Declare())
             soups,
             new BatchMachine("SoupMachine", Kettle, soups)
             {
-                Holds = new(),
+                Out = new BatchHold(),
                 At = new(550, -255),
                 Tap = new(220, 270),
                 TimerAt = new(92, 95),

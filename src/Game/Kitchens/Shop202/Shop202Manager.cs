@@ -58,11 +58,7 @@ public sealed class Shop202Manager() : KitchenManager(Declare())
             skewers[2],
             skewers[1],
             skewers[0],
-            new PouredCups("Drinks/DrinksObj", Teapot, cups, teapot)
-            {
-                At = new(-730, -196),
-                TimerAt = new(0, -84),
-            },
+            new PouredCups("Drinks/DrinksObj", cups, teapot) { At = new(-730, -196), TimerAt = new(0, -84) },
             new BatchMachine("SugarBerrtMachine", SugarPan, skewers)
             {
                 At = new(690, -468),

@@ -77,7 +77,7 @@ public sealed class Shop21Manager() : KitchenManager(Declare())
         };
 
         return new(
-            new BatchDrinks("Drinks/DrinksObj", 548, cups) { At = new(795, -280), TimerAt = new(95, 150) },
+            new BatchDrinks("Drinks/DrinksObj", cups) { At = new(795, -280), TimerAt = new(95, 150) },
             cups,
             new BatchMachine("ShavedIceMachine", IceMachine, ices, SoundName.MachineHum)
             {

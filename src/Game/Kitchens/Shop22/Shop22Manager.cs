@@ -46,7 +46,7 @@ public sealed class Shop22Manager() : KitchenManager(Declare())
         var tapioca = new FoodSource("Paste/PasteObj", 581, griddles) { At = Tub.At(300) };
 
         return new(
-            new PouredCups("Drinks/DrinksObj", 567, cups, pitcher)
+            new PouredCups("Drinks/DrinksObj", cups, pitcher)
             {
                 At = new(-810, -214),
                 TimerAt = new(0, -92),

@@ -63,7 +63,6 @@ public sealed class Shop23Manager() : KitchenManager(Declare())
             cups,
             new PouredCups(
                 "Drinks/DrinksObj",
-                590,
                 cups,
                 jug: new("k23_jug", "dao") { WorksFrom = new(70, 96), StartsInHand = true }
             )

@@ -50,7 +50,7 @@ public sealed class Shop24Manager() : KitchenManager(Declare())
         return new(
             bowls,
             pots,
-            new SelfFillingCups("Drinks/DrinksObj", 611, cups) { At = new(JuiceX, -250) },
+            new SelfFillingCups("Drinks/DrinksObj", cups) { At = new(JuiceX, -250) },
             cups,
             new BatchMachine("Squid", 615, squid, SoundName.Chop)
             {

@@ -58,23 +58,25 @@ public sealed class Shop25Manager() : KitchenManager(Declare())
         var fish = new FoodSource("Fish/FishObj", 645, pots) { At = Tub.At(-645) };
 
         return new(
-            new BatchDrinks("Drinks/DrinksObj", 634, cups) { At = new(-822, -290), TimerAt = new(-50, 150) },
+            new BatchDrinks("Drinks/DrinksObj", cups) { At = new(-822, -290), TimerAt = new(-50, 150) },
             cups,
             fishPlates,
             pots,
-            new BatchMachine(
-                "Snail",
-                SnailPan,
-                rack,
-                new(-255, -190),
-                new(280, 180),
-                new(-110, 60),
-                SoundName.DeepFry
-            ),
+            new BatchMachine("Snail", SnailPan, rack, SoundName.DeepFry)
+            {
+                At = new(-255, -190),
+                Tap = new(280, 180),
+                TimerAt = new(-110, 60),
+            },
             snailDishes,
             ovens,
             rack,
-            new BatchMachine("Oven", 649, cakes, new(540, -200), new(260, 240), new(100, 110)),
+            new BatchMachine("Oven", 649, cakes, SoundName.Popcorn)
+            {
+                At = new(540, -200),
+                Tap = new(260, 240),
+                TimerAt = new(100, 110),
+            },
             cakes,
             fish,
             new TubRow(fishPlates, -529, 136, ("Lemon", 646), ("Olive", 647), ("Roquette", 648)),

@@ -53,17 +53,27 @@ public sealed class Shop26Manager() : KitchenManager(Declare())
         );
         var steak = new FoodSource("Steak/SteakObj", 666, irons) { At = Tub.At(-650) };
         var foie = new FoodSource("FoieGras/FishObj", FoieGras, foiePans) { At = Tub.At(-110) };
-        var oven = new BatchMachine("Oven", SoupOven, soups, new(500, -180), new(300, 200), new(118, 70));
+        var oven = new BatchMachine("Oven", SoupOven, soups, SoundName.Popcorn)
+        {
+            At = new(500, -180),
+            Tap = new(300, 200),
+            TimerAt = new(118, 70),
+        };
 
         // Each bank of pans stands in front of its counter, and the wine in front of the range's corner.
         return new(
             steaks,
             irons,
-            new BatchDrinks("Drinks/DrinksObj", 655, cups) { At = new(-835, -300), TimerAt = new(-45, 150) },
+            new BatchDrinks("Drinks/DrinksObj", cups) { At = new(-835, -300), TimerAt = new(-45, 150) },
             cups,
             foieGras,
             foiePans,
-            new BatchMachine("BreadOven", BreadOven, brioche, new(190, -180), new(250, 200), new(96, 76)),
+            new BatchMachine("BreadOven", BreadOven, brioche, SoundName.Popcorn)
+            {
+                At = new(190, -180),
+                Tap = new(250, 200),
+                TimerAt = new(96, 76),
+            },
             brioche,
             oven,
             soups,

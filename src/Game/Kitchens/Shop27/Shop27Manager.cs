@@ -44,12 +44,17 @@ public sealed class Shop27Manager() : KitchenManager(Declare())
         var cake = new FoodSource("Cake/CakeObj", Cake, tins) { At = Tub.At(-490) };
         var souffle = new FoodSource("Souffle/SouffleObj", Souffle, ramekins) { At = Tub.At(290) };
         PlateRow[] trays = [Tray(699, -160), Tray(700, -270), Tray(701, -380)];
-        var oven = new BatchMachine("Oven", Oven, biscuits, new(800, -160), new(200, 190), new(90, 80));
+        var oven = new BatchMachine("Oven", Oven, biscuits, SoundName.Popcorn)
+        {
+            At = new(800, -160),
+            Tap = new(200, 190),
+            TimerAt = new(90, 80),
+        };
 
         // The coffee stands in front of the cake rack's corner, and the soufflé ovens in front of the macaron oven.
         return new(
             tins,
-            new BatchDrinks("Drinks/DrinksObj", 679, cups) { At = new(-815, -240), TimerAt = new(-45, 150) },
+            new BatchDrinks("Drinks/DrinksObj", cups) { At = new(-815, -240), TimerAt = new(-45, 150) },
             cups,
             oven,
             biscuits,
@@ -57,8 +62,11 @@ public sealed class Shop27Manager() : KitchenManager(Declare())
             dish,
             shelf,
             souffleHolder,
-            new BatchMachine("Macaron", 698, trays, new(270, -190), new(210, 250), new(90, 110))
+            new BatchMachine("Macaron", 698, trays, SoundName.Popcorn)
             {
+                At = new(270, -190),
+                Tap = new(210, 250),
+                TimerAt = new(90, 110),
                 Spread = BatchSpread.Emptiest,
                 KeepsOwnTime = true,
             },

@@ -57,7 +57,7 @@ public sealed class Shop28Manager() : KitchenManager(Declare())
         var beef = new FoodSource("Beef/BeefObj", 716, grinders) { At = Tub.At(-72) };
 
         return new(
-            new BatchDrinks("Drinks/DrinksObj", 709, cups) { At = new(-822, -270), TimerAt = new(-70, 160) },
+            new BatchDrinks("Drinks/DrinksObj", cups) { At = new(-822, -270), TimerAt = new(-70, 160) },
             cups,
             pans,
             duckPlates,

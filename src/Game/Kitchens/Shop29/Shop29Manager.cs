@@ -70,7 +70,7 @@ public sealed class Shop29Manager() : KitchenManager(Declare())
 
         // Each grill stands in front of its bench, clear of the timers.
         return new(
-            new BatchDrinks("Drinks/DrinksObj", 732, cups) { At = new(-810, -240), TimerAt = new(-45, 150) },
+            new BatchDrinks("Drinks/DrinksObj", cups) { At = new(-810, -240), TimerAt = new(-45, 150) },
             cups,
             kebabs,
             grills,
@@ -78,7 +78,12 @@ public sealed class Shop29Manager() : KitchenManager(Declare())
             dishes,
             fishPlates,
             fishGrills,
-            new BatchMachine("Oven", 748, aubergines, new(650, -200), new(200, 240), new(-84, 104)),
+            new BatchMachine("Oven", 748, aubergines, SoundName.Popcorn)
+            {
+                At = new(650, -200),
+                Tap = new(200, 240),
+                TimerAt = new(-84, 104),
+            },
             aubergines,
             Ingredient.ForDrinks("Lemon", 734, cups, -600),
             kebab,

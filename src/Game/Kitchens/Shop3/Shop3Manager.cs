@@ -39,7 +39,6 @@ public sealed class Shop3Manager() : KitchenManager(Declare())
             cups,
             new PouredCups(
                 "Drinks/DrinksObj",
-                30,
                 cups,
                 jug: new("k3_pitcher", "dao") { WorksFrom = new(78, 88) }
             )
@@ -50,7 +49,7 @@ public sealed class Shop3Manager() : KitchenManager(Declare())
             },
             new BatchMachine("Cheese", 42, cheese)
             {
-                Holds = new(),
+                Out = new BatchHold(),
                 At = new(-770, -212),
                 Look =
                 [

@@ -47,8 +47,8 @@ public sealed class Shop30Manager() : KitchenManager(Declare())
             .ToList();
         var pans = SlotBank.Grills("Knafeh", -615, new("k30_stove", -615, -262), 767, knafehs, turns: true);
         var knafeh = new FoodSource("Knafeh/KnafehObj", Knafeh, pans) { At = Tub.At(-615) };
-        var baklavaOven = BatchMachine.Over("BaklavaOven", 772, baklavas, -180, tap, timer, lidded: true);
-        var coffeeUrn = new BatchDrinks("Drinks/DrinksObj", 775, cups)
+        var baklavaOven = BatchPresets.Over("BaklavaOven", 772, baklavas, -180, tap, timer, lidded: true);
+        var coffeeUrn = new BatchDrinks("Drinks/DrinksObj", cups)
         {
             At = new(-815, -290),
             TimerAt = new(-50, 150),
@@ -61,7 +61,7 @@ public sealed class Shop30Manager() : KitchenManager(Declare())
             coffeeUrn,
             cups,
             // The pudding shelf stands behind the baklava shelf, so that the last baklava keeps in sight.
-            BatchMachine.Over("PuddingOven", 759, puddings, -180, tap, timer, lidded: true),
+            BatchPresets.Over("PuddingOven", 759, puddings, -180, tap, timer, lidded: true),
             puddings,
             baklavaOven,
             baklavas,

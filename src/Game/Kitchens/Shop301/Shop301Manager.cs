@@ -45,7 +45,7 @@ public sealed class Shop301Manager() : KitchenManager(Declare())
                 At = new(410, -180),
                 Look = [new Still("k301_pantry_right")],
             },
-            new PouredCups("Drinks/DrinksObj", Cauldron, flasks, ladle)
+            new PouredCups("Drinks/DrinksObj", flasks, ladle)
             {
                 At = new(-784, -318),
                 TimerAt = new(0, -84),

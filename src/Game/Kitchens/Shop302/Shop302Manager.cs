@@ -42,7 +42,7 @@ public sealed class Shop302Manager() : KitchenManager(Declare())
         };
 
         return new(
-            new BatchDrinks("Drinks/DrinksObj", 30056, mugs) { At = new(-784, -318) },
+            new BatchDrinks("Drinks/DrinksObj", mugs) { At = new(-784, -318) },
             mugs,
             plates,
             ovens,
@@ -52,7 +52,7 @@ public sealed class Shop302Manager() : KitchenManager(Declare())
             stand,
             new BatchMachine("Oven", Oven, tray)
             {
-                Holds = new(WaitsForRoom: true, AlwaysSpoils: true),
+                Out = new BatchHold(WaitsForRoom: true, AlwaysSpoils: true),
                 At = new(340, -212),
                 Tap = new(280, 180),
                 Look =

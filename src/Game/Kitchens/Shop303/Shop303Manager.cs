@@ -45,7 +45,7 @@ public sealed class Shop303Manager() : KitchenManager(Declare())
         };
 
         return new(
-            new BatchDrinks("WineBottle/WineBottleObj", Bottle, glasses) { At = new(-788, -318) },
+            new BatchDrinks("WineBottle/WineBottleObj", glasses) { At = new(-788, -318) },
             glasses,
             new Fixture("Bench", 30028) { At = new(-446, -376), Look = [new Still("k303_bench")] },
             bouquets,
@@ -55,8 +55,8 @@ public sealed class Shop303Manager() : KitchenManager(Declare())
             scissors,
             boxes,
             cakes,
-            BatchMachine.Cabinet("Refrigerator", Fridge, boxes, "k303_fridgedoor", new(90, -262), 21),
-            BatchMachine.Cabinet("Oven", Oven, cakes, "k303_ovendoor", new(590, -272), 0),
+            BatchPresets.Cabinet("Refrigerator", Fridge, boxes, "k303_fridgedoor", new(90, -262), 21),
+            BatchPresets.Cabinet("Oven", Oven, cakes, "k303_ovendoor", new(590, -272), 0),
             new TubRow(
                 bouquets,
                 -546,

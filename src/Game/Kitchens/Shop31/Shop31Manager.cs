@@ -67,7 +67,7 @@ public sealed class Shop31Manager() : KitchenManager(Declare())
 
         // Each pan and oven stands in front of its board, clear of the timers.
         return new(
-            new SelfFillingCups("Drinks/DrinksObj", 785, cups) { At = new(-815, -250) },
+            new SelfFillingCups("Drinks/DrinksObj", cups) { At = new(-815, -250) },
             cups,
             eggs,
             new BatchMachine("FriedEggsWithSausageOven", 799, eggs)

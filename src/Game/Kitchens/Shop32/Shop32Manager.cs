@@ -55,7 +55,7 @@ public sealed class Shop32Manager() : KitchenManager(Declare())
         var beef = new FoodSource("TerracottaBeef/TerracottaBeefObj", 823, pots) { At = Tub.At(-440) };
 
         return new(
-            new BatchDrinks("Drinks/DrinksObj", 807, cups) { At = new(-810, -240), TimerAt = new(-40, 170) },
+            new BatchDrinks("Drinks/DrinksObj", cups) { At = new(-810, -240), TimerAt = new(-40, 170) },
             cups,
             pots,
             dishes,

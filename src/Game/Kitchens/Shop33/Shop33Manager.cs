@@ -33,9 +33,14 @@ public sealed class Shop33Manager() : KitchenManager(Declare())
         var rice = new FoodSource("Bibimbap/BibimbapObj", 834, stonePots) { At = Tub.At(-556) };
 
         return new(
-            new BatchDrinks("Drinks/DrinksObj", 830, cups) { At = new(790, -240) },
+            new BatchDrinks("Drinks/DrinksObj", cups) { At = new(790, -240) },
             cups,
-            new BatchMachine("FishCakeCooker", 845, fishCakes, new(-790, -190), new(230, 200), new(90, 96)),
+            new BatchMachine("FishCakeCooker", 845, fishCakes, SoundName.Popcorn)
+            {
+                At = new(-790, -190),
+                Tap = new(230, 200),
+                TimerAt = new(90, 96),
+            },
             fishCakes,
             bowls,
             stonePots,

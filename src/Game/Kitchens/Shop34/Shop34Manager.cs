@@ -51,10 +51,13 @@ public sealed class Shop34Manager() : KitchenManager(Declare())
         var cakes = new FoodSource("NewYearCake/NewYearCakeObj", RiceCakes, griddle) { At = Tub.At(-300) };
 
         return new(
-            new BatchDrinks("Drinks/DrinksObj", 848, cups) { At = new(772, -214), TimerAt = new(-118, 150) },
+            new BatchDrinks("Drinks/DrinksObj", cups) { At = new(772, -214), TimerAt = new(-118, 150) },
             cups,
-            new BatchMachine("IceCrusher", 862, ice, new(372, -178), new(230, 230), new(-128, 96))
+            new BatchMachine("IceCrusher", 862, ice, SoundName.Popcorn)
             {
+                At = new(372, -178),
+                Tap = new(230, 230),
+                TimerAt = new(-128, 96),
                 // The block of ice swells and settles while the blade shaves it, under the lamp that says it works.
                 Look =
                 [

@@ -50,7 +50,7 @@ public sealed class Shop35Manager() : KitchenManager(Declare())
         };
 
         return new([
-            new BatchDrinks("Drinks/DrinksObj", 868, cups)
+            new BatchDrinks("Drinks/DrinksObj", cups)
             {
                 At = new(800, -225),
                 TimerAt = new(-110, 150),

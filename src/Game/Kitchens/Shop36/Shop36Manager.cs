@@ -52,28 +52,37 @@ public sealed class Shop36Manager() : KitchenManager(Declare())
             86,
             PlateUse.Add
         );
-        var grill = new BatchMachine("Barbecue", 906, ribs, new(-125, -165), new(310, 170), new(140, 60))
+        var grill = new BatchMachine("Barbecue", 906, ribs, SoundName.Popcorn)
         {
+            At = new(-125, -165),
+            Tap = new(310, 170),
+            TimerAt = new(140, 60),
             Resets = false,
         };
         var noodles = new FoodSource("Naengmyeon/NaengmyeonObj", 902, baskets) { At = Tub.At(-572) };
 
         return new(
-            new BatchDrinks("Drinks/DrinksObj", 890, cups) { At = new(-800, -250), HintsIdle = false },
+            new BatchDrinks("Drinks/DrinksObj", cups) { At = new(-800, -250), HintsIdle = false },
             cups,
             baskets,
             bowls,
             grill,
             ribs,
-            new BatchMachine("Flour", Breading, tray, new(180, -150), new(210, 170), new(90, 70))
+            new BatchMachine("Flour", Breading, tray, SoundName.Popcorn)
             {
+                At = new(180, -150),
+                Tap = new(210, 170),
+                TimerAt = new(90, 70),
                 Resets = false,
             },
             fryers,
             tray,
             plates,
-            new BatchMachine("FryingPan", Skillet, cheese, new(796, -140), new(230, 130), new(40, 66))
+            new BatchMachine("FryingPan", Skillet, cheese, SoundName.Popcorn)
             {
+                At = new(796, -140),
+                Tap = new(230, 130),
+                TimerAt = new(40, 66),
                 Resets = false,
             },
             cheese,

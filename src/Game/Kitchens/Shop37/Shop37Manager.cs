@@ -29,7 +29,7 @@ public sealed class Shop37Manager() : KitchenManager(Declare())
         var stew = new FoodSource("Stew/StewObj", Bredie, pots) { At = Tub.At(-290) };
 
         return new(
-            new BatchDrinks("Drinks/DrinksObj", 914, cups)
+            new BatchDrinks("Drinks/DrinksObj", cups)
             {
                 At = new(800, -225),
                 TimerAt = new(-110, 150),

@@ -68,7 +68,7 @@ public sealed class Shop38Manager() : KitchenManager(Declare())
             At = new(570, -165),
             Tap = new(270, 170),
             TimerAt = new(-120, 60),
-            Holds = new(WaitsForRoom: true),
+            Out = new BatchHold(WaitsForRoom: true),
             Look =
             [
                 new Machine(),
@@ -80,7 +80,7 @@ public sealed class Shop38Manager() : KitchenManager(Declare())
         var sirloin = new FoodSource("Sirloin/SirloinObj", Steak, skillet) { At = Tub.At(-560) };
         var sosaties = new FoodSource("Kebab/KebabObj", 937, grills) { At = Tub.At(-400) };
         return new(
-            new BatchDrinks("Drinks/DrinksObj", 932, cups)
+            new BatchDrinks("Drinks/DrinksObj", cups)
             {
                 At = new(-800, -215),
                 TimerAt = new(-30, 160),

@@ -38,7 +38,7 @@ public sealed class Shop39Manager() : KitchenManager(Declare())
             TimerAt = new(112, 66),
             // The oven keeps its snoek warm inside and hands out a dish a tap; its timer is no reason to hold back the
             // idle hint, nor is the cooler's.
-            Holds = new(OnePerTap: true),
+            Out = new BatchHold(OnePerTap: true),
             HintsIdle = false,
             Look = [new Machine(), .. HeldFood.Across(new(0, -6), 60), Machine.Lid()],
         };
@@ -49,12 +49,12 @@ public sealed class Shop39Manager() : KitchenManager(Declare())
             At = new(430, -176),
             Tap = new(230, 180),
             TimerAt = new(104, 66),
-            Holds = new(WaitsForRoom: true),
+            Out = new BatchHold(WaitsForRoom: true),
             Look = [new Machine(), Machine.Lid(shutUntilTaken: true), new Steam()],
         };
 
         return new(
-            new BatchDrinks("Drinks/DrinksObj", 955, cups)
+            new BatchDrinks("Drinks/DrinksObj", cups)
             {
                 At = new(800, -214),
                 TimerAt = new(-110, 150),

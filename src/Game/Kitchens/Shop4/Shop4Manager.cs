@@ -27,7 +27,7 @@ public sealed class Shop4Manager() : KitchenManager(Declare())
         var iceCream = new FoodSource("IceCream/IceCreamObj", 48, churns) { At = Tub.At(-245) };
 
         return new(
-            new SelfFillingCups("Drinks/DrinksObj", 46, cups)
+            new SelfFillingCups("Drinks/DrinksObj", cups)
             {
                 At = new(-775, -318),
                 Stream = "k4_fill",

@@ -46,7 +46,7 @@ public sealed class Shop40Manager() : KitchenManager(Declare())
         var chicken = new FoodSource("RoastChicken/RoastChickenObj", 997, ovens) { At = Tub.At(-60) };
 
         return new(
-            new BatchDrinks("Drinks/DrinksObj", 983, cups) { At = new(-830, -220), HintsIdle = false },
+            new BatchDrinks("Drinks/DrinksObj", cups) { At = new(-830, -220), HintsIdle = false },
             cups,
             braai,
             plates,

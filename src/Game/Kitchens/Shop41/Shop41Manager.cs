@@ -53,11 +53,7 @@ public sealed class Shop41Manager() : KitchenManager(Declare())
             Resets = false,
             HintsIdle = false,
         };
-        var horchata = new BatchDrinks("Drinks/DrinksObj", 1009, cups)
-        {
-            At = new(-800, -222),
-            HintsIdle = false,
-        };
+        var horchata = new BatchDrinks("Drinks/DrinksObj", cups) { At = new(-800, -222), HintsIdle = false };
 
         return new([
             horchata,

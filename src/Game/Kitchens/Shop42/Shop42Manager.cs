@@ -66,7 +66,7 @@ public sealed class Shop42Manager() : KitchenManager(Declare())
             At = new(440, -190),
             Tap = new(220, 280),
             TimerAt = new(120, 130),
-            Holds = new(),
+            Out = new BatchHold(),
             Look =
             [
                 new Machine(),
@@ -75,11 +75,7 @@ public sealed class Shop42Manager() : KitchenManager(Declare())
                 new Steam { At = new(0, 50) },
             ],
         };
-        var jamaica = new BatchDrinks("Drinks/DrinksObj", 1031, cups)
-        {
-            At = new(-820, -222),
-            HintsIdle = false,
-        };
+        var jamaica = new BatchDrinks("Drinks/DrinksObj", cups) { At = new(-820, -222), HintsIdle = false };
 
         return new([
             jamaica,

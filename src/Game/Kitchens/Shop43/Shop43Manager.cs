@@ -67,7 +67,7 @@ public sealed class Shop43Manager() : KitchenManager(Declare())
             54
         );
         var fries = PlateRow.Shelf("FryingPan_Compose", 1071, new("k43_fryrack", 760, -360));
-        var water = new BatchDrinks("Drinks/DrinksObj", 1056, cups)
+        var water = new BatchDrinks("Drinks/DrinksObj", cups)
         {
             At = new(-850, -215),
             TimerAt = new(-40, 150),
@@ -79,11 +79,21 @@ public sealed class Shop43Manager() : KitchenManager(Declare())
             grill,
             platter,
             rack,
-            new BatchMachine("Pork", 1078, board, new(60, -180), new(150, 240), new(-70, 60), SoundName.Chop),
+            new BatchMachine("Pork", 1078, board, SoundName.Chop)
+            {
+                At = new(60, -180),
+                Tap = new(150, 240),
+                TimerAt = new(-70, 60),
+            },
             board,
             ovens,
             clay,
-            new BatchMachine("FryingPan", 1071, fries, new(760, -180), new(220, 150), new(100, 60)),
+            new BatchMachine("FryingPan", 1071, fries, SoundName.Popcorn)
+            {
+                At = new(760, -180),
+                Tap = new(220, 150),
+                TimerAt = new(100, 60),
+            },
             fries,
             .. grill.Boxes,
             new TubRow(clay, 315, 130, ("Lemon", 1069), ("Onion", 1070)),

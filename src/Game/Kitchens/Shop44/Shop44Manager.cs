@@ -65,7 +65,7 @@ public sealed class Shop44Manager() : KitchenManager(Declare())
             At = new(680, -175),
             Tap = new(280, 190),
             TimerAt = new(-120, 70),
-            Holds = new(WaitsForRoom: true),
+            Out = new BatchHold(WaitsForRoom: true),
             Look =
             [
                 new Machine(),
@@ -77,7 +77,7 @@ public sealed class Shop44Manager() : KitchenManager(Declare())
         };
 
         return new([
-            new BatchDrinks("Drinks/DrinksObj", 1079, cups) { At = new(-830, -200), HintsIdle = false },
+            new BatchDrinks("Drinks/DrinksObj", cups) { At = new(-830, -200), HintsIdle = false },
             cups,
             boards,
             pots,

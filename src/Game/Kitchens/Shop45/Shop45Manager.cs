@@ -31,7 +31,7 @@ public sealed class Shop45Manager() : KitchenManager(Declare())
         };
 
         return new([
-            new BatchDrinks("Drinks/DrinksObj", 1114, pints) { At = new(-810, -222), HintsIdle = false },
+            new BatchDrinks("Drinks/DrinksObj", pints) { At = new(-810, -222), HintsIdle = false },
             pints,
             fish,
             fishTray,
@@ -84,7 +84,7 @@ public sealed class Shop45Manager() : KitchenManager(Declare())
             At = new(x, FryerY),
             Tap = new(280, 150),
             TimerAt = new(112, 52),
-            Holds = new(WaitsForRoom: true),
+            Out = new BatchHold(WaitsForRoom: true),
             Look = [new Machine(), new HeldFood { At = new(-20, 18) }, new Steam { At = new(-20, 18) }],
         };
         return (machine, tray);

@@ -62,7 +62,7 @@ public sealed class Shop46Manager() : KitchenManager(Declare())
         var trifle = new FoodSource("Pudding/PuddingObj", 1178, fridges) { At = Tub.At(380) };
 
         return new(
-            new BatchDrinks("Drinks/DrinksObj", Urn, cups) { At = new(-835, -215), HintsIdle = false },
+            new BatchDrinks("Drinks/DrinksObj", cups) { At = new(-835, -215), HintsIdle = false },
             cups,
             tins,
             plates,

@@ -39,7 +39,7 @@ public sealed class Shop47Manager() : KitchenManager(Declare())
         var spongeOven = CakeOven("SpongeCakeOven", 1152, sponges, -170, BatchSpread.Emptiest);
 
         return new([
-            new BatchDrinks("Drinks/DrinksObj", 1138, cups) { At = new(-830, -222), HintsIdle = false },
+            new BatchDrinks("Drinks/DrinksObj", cups) { At = new(-830, -222), HintsIdle = false },
             cups,
             fruitOven,
             fruitCakes,
@@ -76,9 +76,12 @@ public sealed class Shop47Manager() : KitchenManager(Declare())
         float x,
         BatchSpread spread = BatchSpread.EachRow
     ) =>
-        new(path, group, plates, new(x, -170), new(250, 190), new(100, 70))
+        new(path, group, plates, SoundName.Popcorn)
         {
-            Holds = new(WaitsForRoom: true),
+            At = new(x, -170),
+            Tap = new(250, 190),
+            TimerAt = new(100, 70),
+            Out = new BatchHold(WaitsForRoom: true),
             Spread = spread,
             // Every bake takes its record's own time, even in an endless run.
             IgnoresFasterCooking = true,
@@ -93,8 +96,11 @@ public sealed class Shop47Manager() : KitchenManager(Declare())
 
     // A pie oven puts its batch straight onto its tray; a tray full already loses what finds no room.
     static BatchMachine PieOven(string path, int group, PlateRow tray, float x) =>
-        new(path, group, tray, new(x, PieOvenY), new(196, 160), new(72, 92))
+        new(path, group, tray, SoundName.Popcorn)
         {
+            At = new(x, PieOvenY),
+            Tap = new(196, 160),
+            TimerAt = new(72, 92),
             Look = [new Machine(), .. HeldFood.Across(new(0, -22), 44), Machine.Lid()],
         };
 

@@ -56,7 +56,7 @@ public sealed class Shop48Manager() : KitchenManager(Declare())
         };
 
         return new(
-            new BatchDrinks("Drinks/DrinksObj", 1190, cups) { At = new(-800, -222), HintsIdle = false },
+            new BatchDrinks("Drinks/DrinksObj", cups) { At = new(-800, -222), HintsIdle = false },
             cups,
             ovens,
             platters,

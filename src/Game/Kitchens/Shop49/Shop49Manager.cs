@@ -56,7 +56,7 @@ public sealed class Shop49Manager() : KitchenManager(Declare())
         var topping = PlateUse.Add.OnlyAfter(Patty);
 
         return new(
-            new BatchDrinks("Drinks/DrinksObj", 1212, cups) { At = new(-805, -300), HintsIdle = false },
+            new BatchDrinks("Drinks/DrinksObj", cups) { At = new(-805, -300), HintsIdle = false },
             cups,
             friesFryer,
             fries,

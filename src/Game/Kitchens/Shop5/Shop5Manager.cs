@@ -28,7 +28,7 @@ public sealed class Shop5Manager() : KitchenManager(Declare())
         var noodles = new FoodSource("Noodles/Noodles_Obj", 204, pots) { At = Tub.At(-245) };
 
         return new(
-            new SelfFillingCups("Drinks/DrinksObj", 201, cups) { At = new(-778, -318), Stream = "k5_fill" },
+            new SelfFillingCups("Drinks/DrinksObj", cups) { At = new(-778, -318), Stream = "k5_fill" },
             cups,
             bowls,
             pots,
@@ -47,7 +47,7 @@ public sealed class Shop5Manager() : KitchenManager(Declare())
             salads,
             new BatchMachine("Oven/Oven_obj", 213, waffles)
             {
-                Holds = new(),
+                Out = new BatchHold(),
                 At = new(465, -255),
                 Tap = new(210, 240),
                 TimerAt = new(90, 95),

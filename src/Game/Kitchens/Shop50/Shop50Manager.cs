@@ -72,7 +72,7 @@ public sealed class Shop50Manager() : KitchenManager(Declare())
         };
 
         return new([
-            new BatchDrinks("Drinks/DrinksObj", 1235, cups) { At = new(-805, -300), HintsIdle = false },
+            new BatchDrinks("Drinks/DrinksObj", cups) { At = new(-805, -300), HintsIdle = false },
             cups,
             kettles,
             rack,

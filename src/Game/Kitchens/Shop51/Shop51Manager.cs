@@ -64,7 +64,7 @@ public sealed class Shop51Manager() : KitchenManager(Declare())
             (1275, "k51_chocolatecone")
         );
         // Every station here takes its record's own time, even in an endless run.
-        var batter = BatchMachine.AtTheBack("Paste", 1262, legs, -600, new(90, 70), SoundName.TrashRun, true);
+        var batter = BatchPresets.AtTheBack("Paste", 1262, legs, -600, new(90, 70), SoundName.TrashRun, true);
         var softServe = new BatchMachine("Freezer", SoftServe, columns.Columns, SoundName.Popcorn)
         {
             At = new(215, -128),
@@ -74,7 +74,7 @@ public sealed class Shop51Manager() : KitchenManager(Declare())
         };
 
         return new([
-            new BatchDrinks("Drinks/DrinksObj", 1260, cups)
+            new BatchDrinks("Drinks/DrinksObj", cups)
             {
                 At = new(-815, -230),
                 IgnoresFasterCooking = true,
@@ -85,12 +85,12 @@ public sealed class Shop51Manager() : KitchenManager(Declare())
             pots,
             legs,
             boats,
-            BatchMachine.AtTheBack("Fryer", 1265, rings, 30, new(-60, 80), SoundName.Boil, true),
+            BatchPresets.AtTheBack("Fryer", 1265, rings, 30, new(-60, 80), SoundName.Boil, true),
             rings,
             softServe,
             columns,
             sundaes,
-            BatchMachine.AtTheBack("CornPopper", 1278, popcorn, 790, new(-90, 80), SoundName.Boil, true),
+            BatchPresets.AtTheBack("CornPopper", 1278, popcorn, 790, new(-90, 80), SoundName.Boil, true),
             popcorn,
             new TubRow(boats, -360, 136, ("PepperSauce", 1268), ("Salad", 1269)),
             new TubRow(sundaes, 370, 136, ("Blueberry", 1276), ("Biscuits", 1277)),

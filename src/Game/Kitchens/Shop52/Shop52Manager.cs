@@ -23,8 +23,8 @@ public sealed class Shop52Manager() : KitchenManager(Declare())
             At = new(236, -168),
             Tap = new(300, 150),
             TimerAt = new(150, 60),
-            StartedElsewhere = true,
-            Holds = new(WaitsForRoom: true),
+            Starts = BatchStart.Elsewhere,
+            Out = new BatchHold(WaitsForRoom: true),
             IgnoresFasterCooking = true,
             Sound = SoundName.Grill,
             StopsSound = true,
@@ -52,7 +52,7 @@ public sealed class Shop52Manager() : KitchenManager(Declare())
         };
 
         return new(
-            new BatchDrinks("Drinks/DrinksObj", 1288, cups)
+            new BatchDrinks("Drinks/DrinksObj", cups)
             {
                 At = new(-800, -225),
                 // Beside the cooler, clear of the lemon and the juice on the shelf over it.

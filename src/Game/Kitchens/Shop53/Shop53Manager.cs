@@ -62,7 +62,7 @@ public sealed class Shop53Manager() : KitchenManager(Declare())
         };
 
         return new(
-            new BatchDrinks("Drinks/DrinksObj", 1315, cups)
+            new BatchDrinks("Drinks/DrinksObj", cups)
             {
                 At = new(-812, -300),
                 TimerAt = new(-30, 160),

@@ -58,7 +58,7 @@ public sealed class Shop54Manager() : KitchenManager(Declare())
             IgnoresFasterCooking = true,
             HoldsAt = new(0, 12),
         };
-        var griddle = BatchMachine.Holding(
+        var griddle = BatchPresets.Holding(
             "Takoyaki",
             Griddle,
             boats,
@@ -68,7 +68,7 @@ public sealed class Shop54Manager() : KitchenManager(Declare())
         );
 
         return new([
-            new BatchDrinks("Drinks/DrinksObj", 1341, cups)
+            new BatchDrinks("Drinks/DrinksObj", cups)
             {
                 At = new(-812, -215),
                 IgnoresFasterCooking = true,

@@ -46,16 +46,11 @@ public sealed class Shop55Manager() : KitchenManager(Declare())
             Sound = SoundName.Chop,
             IgnoresFasterCooking = true,
         };
-        var griddle = new BatchMachine(
-            "Dorayaki",
-            1379,
-            dorayaki,
-            new(250, -170),
-            new(300, 150),
-            new(150, 60),
-            SoundName.Grill
-        )
+        var griddle = new BatchMachine("Dorayaki", 1379, dorayaki, SoundName.Grill)
         {
+            At = new(250, -170),
+            Tap = new(300, 150),
+            TimerAt = new(150, 60),
             IgnoresFasterCooking = true,
         };
         // Any ingredient starts the empty pot; each next one joins it once it is done, and it simmers again for its whole
@@ -63,7 +58,7 @@ public sealed class Shop55Manager() : KitchenManager(Declare())
         var pot = SlotBank.GatheringPot("Sukiyaki", new(690, -170), 1366, bowls, SoundName.Grill);
 
         return new(
-            new BatchDrinks("Drinks/DrinksObj", 1364, cups)
+            new BatchDrinks("Drinks/DrinksObj", cups)
             {
                 At = new(-812, -300),
                 TimerAt = new(-30, 160),

@@ -46,14 +46,14 @@ public sealed class Shop56Manager() : KitchenManager(Declare())
             At = new(-160, -168),
             Tap = new(236, 150),
             TimerAt = new(120, 62),
-            StartedElsewhere = true,
-            Holds = new(WaitsForRoom: true),
+            Starts = BatchStart.Elsewhere,
+            Out = new BatchHold(WaitsForRoom: true),
             IgnoresFasterCooking = true,
             Look = [new Machine(), .. HeldFood.Across(new(0, 12), 70), new Steam { At = new(0, 12) }],
         };
 
         return new(
-            new BatchDrinks("Drinks/DrinksObj", 1384, cups)
+            new BatchDrinks("Drinks/DrinksObj", cups)
             {
                 At = new(-820, -300),
                 TimerAt = new(-30, 160),
@@ -66,10 +66,10 @@ public sealed class Shop56Manager() : KitchenManager(Declare())
             grill,
             eelBoard,
             // Each cut salmon starts a platter wherever one is free along the ice.
-            BatchMachine.Cutter("Salmon", 1393, platters, new(62, -168), BatchSpread.Emptiest),
-            BatchMachine.Cutter("Octopus", Octopus, octopusBoard, new(266, -160)),
+            BatchPresets.Cutter("Salmon", 1393, platters, new(62, -168), BatchSpread.Emptiest),
+            BatchPresets.Cutter("Octopus", Octopus, octopusBoard, new(266, -160)),
             octopusBoard,
-            BatchMachine.Cutter("Puffer", Puffer, pufferBoard, new(500, -160)),
+            BatchPresets.Cutter("Puffer", Puffer, pufferBoard, new(500, -160)),
             pufferBoard,
             platters,
             new BatchMachine("Yakitori", 1402, skewers, SoundName.Grill)

@@ -67,13 +67,13 @@ public sealed class Shop57Manager() : KitchenManager(Declare())
             At = new(500, -170),
             Tap = new(250, 200),
             TimerAt = new(-100, 96),
-            StartedElsewhere = true,
+            Starts = BatchStart.Elsewhere,
             IgnoresFasterCooking = true,
             Look = [new Machine(), .. HeldFood.Across(new(0, 40), 56)],
         };
 
         return new([
-            new BatchDrinks("Drinks/DrinksObj", 1408, cups)
+            new BatchDrinks("Drinks/DrinksObj", cups)
             {
                 At = new(-812, -250),
                 IgnoresFasterCooking = true,

@@ -32,7 +32,7 @@ public sealed class Shop6Manager() : KitchenManager(Declare())
         var jelly = new FoodSource("Jelly/Jelly_Obj", 225, chillers) { At = Tub.At(-370) };
 
         return new(
-            new SelfFillingCups("Drinks/DrinksObj", 221, cups)
+            new SelfFillingCups("Drinks/DrinksObj", cups)
             {
                 At = new(778, -318),
                 Stream = "k6_fill",

@@ -17,7 +17,7 @@ public sealed class Shop7Manager() : KitchenManager(Declare())
         var rice = new FoodSource("Risotto/RisottoObj", 245, risottoPans) { At = Tub.At(-484) };
 
         return new(
-            new SelfFillingCups("Drinks/DrinksObj", 241, cups) { At = new(-780, -318), Stream = "k7_fill" },
+            new SelfFillingCups("Drinks/DrinksObj", cups) { At = new(-780, -318), Stream = "k7_fill" },
             cups,
             risottos,
             risottoPans,

@@ -33,7 +33,7 @@ public sealed class Shop9Manager() : KitchenManager(Declare())
         var (mango, mangoTray) = Cutter("Mango", 283, "k9_mango", -366);
 
         return new(
-            new BatchDrinks("Drinks/DrinkObj", 277, cups)
+            new BatchDrinks("Drinks/DrinkObj", cups)
             {
                 At = new(-780, -318),
                 Look = [new Machine { Working = "open" }],

@@ -29,11 +29,7 @@ public sealed class Shop199Manager() : KitchenManager(Declare())
 
         // Furniture before what stands on it, and a station before the row that would hide its timer.
         return new(
-            new SelfFillingCups("Drinks/DrinksObj", Fountain, cups)
-            {
-                At = new(-770, -318),
-                Stream = "k199_fill",
-            },
+            new SelfFillingCups("Drinks/DrinksObj", cups) { At = new(-770, -318), Stream = "k199_fill" },
             cups,
             plates,
             pans,

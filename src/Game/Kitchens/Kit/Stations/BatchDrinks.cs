@@ -3,9 +3,9 @@ namespace SkilletStreet.Kitchens.Kit;
 /// <summary>A drinks machine that starts a batch by itself whenever a dish is served and a cup is missing.</summary>
 public sealed class BatchDrinks : BatchMachine
 {
-    /// <summary>A machine drawn by the rig named after its group.</summary>
-    public BatchDrinks(string path, int group, PlateRow cups)
-        : base(path, group, cups) =>
+    /// <summary>A machine drawn by the rig named after its group, which is its cups' own.</summary>
+    public BatchDrinks(string path, PlateRow cups)
+        : base(path, cups.groupId, cups) =>
         (Tap, TimerAt, Sound, StopsSound, Look) = (
             default,
             new(120, 150),

@@ -3,13 +3,6 @@ namespace SkilletStreet.Kitchens.Kit;
 /// <summary>A machine that a tap starts, and that fills the free points of its rows when it is done.</summary>
 public class BatchMachine : TimedStation
 {
-    static readonly Vector2 CabinetTap = new(180, 240);
-    static readonly Vector2 CabinetTimerAt = new(78, 110);
-    static readonly Vector2 BackTap = new(200, 180);
-    const float BackY = -150;
-    static readonly Vector2 CutterTap = new(196, 136);
-    static readonly Vector2 CutterTimerAt = new(84, 56);
-
     readonly IReadOnlyList<BatchPart> parts;
     bool isPuttingOut;
 
@@ -19,170 +12,37 @@ public class BatchMachine : TimedStation
     // What is left of a batch that is handed out a portion a tap.
     int portionsLeft;
 
-    public BatchMachine(string path, int group, PlateRow onto)
-        : this(path, group, [new BatchPart(onto)]) { }
+    /// <summary>A machine that fills one row with its own product.</summary>
+    /// <param name="sound">For a timed batch: a machine drawn by the rig named after its group, whose sound plays while
+    /// it works and stops by itself with the batch. None for a machine drawn otherwise.</param>
+    /// <param name="lidded">The rig's lid shuts over the batch while it cooks.</param>
+    public BatchMachine(string path, int group, PlateRow onto, string? sound = null, bool lidded = false)
+        : this(path, group, [new BatchPart(onto)], sound, lidded) { }
 
     /// <summary>A machine that makes several kinds at once: each row's group is the food that goes on it.</summary>
-    public BatchMachine(string path, int group, IReadOnlyList<PlateRow> kinds)
-        : this(path, group, [.. kinds.Select(row => new BatchPart(row, row.groupId))]) { }
-
-    public BatchMachine(string path, int group, IReadOnlyList<BatchPart> parts)
-        : base(path, group) => (this.parts, Tap, TimerAt) = (parts, new(300, 210), new(125, 70));
-
-    /// <summary>A timed batch: a machine drawn by the rig named after its group, whose sound plays while it works and
-    /// stops by itself with the batch.</summary>
-    /// <param name="lidded">The rig's lid shuts over the batch while it cooks.</param>
-    public BatchMachine(string path, int group, PlateRow onto, string sound, bool lidded = false)
-        : this(path, group, onto) => (Look, Sound, StopsSound) = (Rig(lidded), sound, true);
-
-    /// <summary>A timed batch placed on the screen, with the area that takes its taps and where its timer stands.</summary>
-    public BatchMachine(
-        string path,
-        int group,
-        PlateRow onto,
-        Vector2 at,
-        Vector2 tap,
-        Vector2 timerAt,
-        string sound = SoundName.Popcorn,
-        bool lidded = false
-    )
-        : this(path, group, onto, sound, lidded) => (At, Tap, TimerAt) = (at, tap, timerAt);
-
-    /// <summary>A timed batch placed over the middle of the row that it fills, as an oven over its shelf: see the machine
-    /// placed on the screen.</summary>
-    /// <param name="y">How high it stands.</param>
-    public static BatchMachine Over(
-        string path,
-        int group,
-        PlateRow onto,
-        float y,
-        Vector2 tap,
-        Vector2 timerAt,
-        string sound = SoundName.Popcorn,
-        bool lidded = false
-    ) => new(path, group, onto, new(onto.Spots.Average(spot => spot.X), y), tap, timerAt, sound, lidded);
-
-    /// <summary>A timed batch of several kinds placed on the screen: see the machine of one.</summary>
     public BatchMachine(
         string path,
         int group,
         IReadOnlyList<PlateRow> kinds,
-        Vector2 at,
-        Vector2 tap,
-        Vector2 timerAt,
-        string sound = SoundName.Popcorn,
+        string? sound = null,
         bool lidded = false
     )
-        : this(path, group, kinds, sound, lidded) => (At, Tap, TimerAt) = (at, tap, timerAt);
+        : this(path, group, [.. kinds.Select(row => new BatchPart(row, row.groupId))], sound, lidded) { }
 
-    /// <summary>A cutting board whose knife, the rig named after its group, slices a batch as the chopping is heard, and
-    /// always in its record's own time, even in an endless run whose faster cooking hurries the rest (octopus and puffer
-    /// sliced onto their boards, salmon cut onto its platters).</summary>
-    /// <param name="spread">How a batch finds its points: <see cref="BatchSpread.Emptiest"/> lets a batch on one row take
-    /// any of its free points, not only those among the first so many (each cut salmon starts a platter wherever one is
-    /// free).</param>
-    public static BatchMachine Cutter(
-        string path,
-        int group,
-        PlateRow onto,
-        Vector2 at,
-        BatchSpread spread = BatchSpread.EachRow
-    ) =>
-        new(path, group, onto, at, CutterTap, CutterTimerAt, SoundName.Chop)
-        {
-            IgnoresFasterCooking = true,
-            Spread = spread,
-        };
-
-    /// <summary>A timed batch along the back of the worktop, drawn by the rig named after its group and tapped over its
-    /// body, which fills a row in front of it: machines that stand side by side at one height (a batter bowl over its
-    /// rack of legs, a fryer over its rack of rings, a popper over its buckets).</summary>
-    /// <param name="x">Where it stands across the worktop.</param>
-    /// <param name="timerAt">Where its timer stands, clear of its neighbours.</param>
-    /// <param name="ignoresFasterCooking">Every batch takes its record's own time, even in an endless run.</param>
-    public static BatchMachine AtTheBack(
-        string path,
-        int group,
-        PlateRow onto,
-        float x,
-        Vector2 timerAt,
-        string sound,
-        bool ignoresFasterCooking = false
-    ) =>
-        new(path, group, onto, new(x, BackY), BackTap, timerAt, sound)
-        {
-            IgnoresFasterCooking = ignoresFasterCooking,
-        };
-
-    /// <summary>A humming cabinet, a fridge or an oven, whose batch waits inside behind its door until a tap takes it out
-    /// once there is room, and spoils there quietly if it is left: drawn by its own picture, the food inside at its
-    /// window, the door's rig over it, and its steam.</summary>
-    /// <param name="door">The rig of the door.</param>
-    /// <param name="window">How high the window stands over the cabinet's centre.</param>
-    public static BatchMachine Cabinet(
-        string path,
-        int group,
-        PlateRow onto,
-        string door,
-        Vector2 at,
-        float window
-    ) =>
-        new(path, group, onto)
-        {
-            Holds = new(WaitsForRoom: true, AlwaysSpoils: true),
-            At = at,
-            Tap = CabinetTap,
-            TimerAt = CabinetTimerAt,
-            Look =
-            [
-                new Still(),
-                new HeldFood { At = new(0, window) },
-                new Machine(door) { At = new(0, window) },
-                new Steam(),
-            ],
-            Sound = SoundName.MachineHum,
-            SpoilsQuietly = true,
-        };
-
-    /// <summary>A machine that keeps its done batch in sight, ready and then burnt, until a tap puts it out where there is
-    /// room, and that takes its record's own time even in an endless run (takoyaki in their griddle, tempura in a fryer).</summary>
-    /// <param name="foodAt">Where the batch shows, from the machine's centre.</param>
-    public static BatchMachine Holding(
-        string path,
-        int group,
-        PlateRow onto,
-        Vector2 at,
-        Vector2 tap,
-        Vector2 timerAt,
-        string sound = SoundName.Popcorn,
-        Vector2 foodAt = default
-    ) =>
-        new(path, group, onto, at, tap, timerAt, sound)
-        {
-            Holds = new(WaitsForRoom: true),
-            IgnoresFasterCooking = true,
-            Look = [new Machine(), new HeldFood { At = foodAt }, new Steam { At = foodAt }],
-        };
-
-    /// <summary>A timed batch of several kinds: see the machine of one.</summary>
-    public BatchMachine(
-        string path,
-        int group,
-        IReadOnlyList<PlateRow> kinds,
-        string sound,
-        bool lidded = false
-    )
-        : this(path, group, kinds) => (Look, Sound, StopsSound) = (Rig(lidded), sound, true);
-
-    /// <summary>A timed batch whose rows take foods of their own: see the machine of one.</summary>
+    /// <summary>A machine whose rows take foods of their own.</summary>
     public BatchMachine(
         string path,
         int group,
         IReadOnlyList<BatchPart> parts,
-        string sound,
+        string? sound = null,
         bool lidded = false
     )
-        : this(path, group, parts) => (Look, Sound, StopsSound) = (Rig(lidded), sound, true);
+        : base(path, group)
+    {
+        (this.parts, Tap, TimerAt) = (parts, new(300, 210), new(125, 70));
+        if (sound is not null)
+            (Look, Sound, StopsSound) = (Rig(lidded), sound, true);
+    }
 
     /// <summary>The rows that a batch fills, and with what.</summary>
     public IReadOnlyList<BatchPart> Parts => parts;
@@ -192,17 +52,13 @@ public class BatchMachine : TimedStation
 
     public BatchSpread Spread { get; init; }
 
-    /// <summary>The batch stays in the machine, where it can burn, until a tap puts it out; by default it comes out at once.</summary>
-    public BatchHold? Holds { get; init; }
+    /// <summary>How its done batch comes out: by default at once.</summary>
+    public BatchOut Out { get; init; } = BatchOut.AtOnce;
 
-    /// <summary>The batch comes out only once its rig's finishing clip has played, and the machine waits for it.</summary>
-    public bool PutsOutAfterFinishing { get; init; }
+    /// <summary>How it holds its done batch for a tap, if it does.</summary>
+    public BatchHold? Holds => Out as BatchHold;
 
-    /// <summary>Its own tap only takes its batch out or throws it away: a <see cref="Starter"/> elsewhere starts it, as
-    /// bacon laid on the griddle from its tray.</summary>
-    public bool StartedElsewhere { get; init; }
-
-    /// <summary>When a tap starts it.</summary>
+    /// <summary>When a tap starts it, or who else does.</summary>
     public BatchStart Starts { get; init; }
 
     protected PlateRow Row => parts[0].Row;
@@ -231,6 +87,8 @@ public class BatchMachine : TimedStation
         );
 
     bool StartsByItself => Starts == BatchStart.ByItself;
+
+    bool StartsOnTap => Starts is BatchStart.WhenIdle or BatchStart.WhenRowsEmpty;
 
     bool HasRoom => OpenParts.Any(part => part.Row.FreePoint is not null);
 
@@ -290,7 +148,7 @@ public class BatchMachine : TimedStation
         }
         else
         {
-            if (StartedElsewhere || StartsByItself)
+            if (!StartsOnTap)
             {
                 Report(TapOutcome.Empty);
                 return;
@@ -346,7 +204,7 @@ public class BatchMachine : TimedStation
             return;
         }
         var rigs = Look.OfType<Machine>().ToList();
-        if (!PutsOutAfterFinishing || rigs.Count == 0)
+        if (!Out.WaitsForFinishing || rigs.Count == 0)
         {
             BecomeIdle();
             rigs.ForEach(machine => machine.PlayFinish());
@@ -366,25 +224,7 @@ public class BatchMachine : TimedStation
     public override IEnumerable<string> Faults()
     {
         if (Holds is not null && Tap == default)
-            yield return Says("Holds keeps a batch for a tap, but the machine has no Tap area");
-        if (Holds is not null && PutsOutAfterFinishing)
-            yield return Says(
-                "PutsOutAfterFinishing has nothing to put out from a machine that Holds its batch"
-            );
-        if (PutsOutAfterFinishing && !Look.OfType<Machine>().Any())
-            yield return Says(
-                "PutsOutAfterFinishing waits for a rig's finishing clip, but the Look has no Machine"
-            );
-        if (StartsByItself && StartedElsewhere)
-            yield return Says("Starts ByItself and StartedElsewhere both say who starts it; give one");
-        if (StartsByItself && Holds is not null)
-            yield return Says(
-                "Starts ByItself waits for its rows to empty, so a batch that Holds would never start again"
-            );
-        if (IsHandedOutByPortion && (parts.Count > 1 || Spread != BatchSpread.EachRow))
-            yield return Says(
-                "Holds.OnePerTap hands its portions onto one row, but the machine fills several"
-            );
+            yield return Says("a held batch waits for a tap, but the machine has no Tap area");
     }
 
     /// <summary>A batch lays on its rows what its group's record says that it produces, or kinds of that.</summary>
@@ -459,7 +299,7 @@ public class BatchMachine : TimedStation
         {
             var start = StartTap(Node, part);
             var laid = LaidParts.Contains(part);
-            if (!StartedElsewhere && !StartsByItself)
+            if (StartsOnTap)
                 taps.Add(start);
             if (Holds is not null)
                 DescribeHeld(
@@ -495,11 +335,14 @@ public class BatchMachine : TimedStation
 
     int FoodOf(BatchPart part) => part.Food ?? Product;
 
-    // One portion onto the first free point; the machine is free again once the last is out.
+    // One portion onto the first free point of its rows; the machine is free again once the last is out.
     void HandOutPortion()
     {
-        var food = FoodOf(parts[0]);
-        if (PlateUse.Start.Put(Row, food, Shop.OnGetGroupLevel(food)) == 0)
+        if (
+            !LaidParts.Any(part =>
+                PlateUse.Start.Put(part.Row, FoodOf(part), Shop.OnGetGroupLevel(FoodOf(part))) > 0
+            )
+        )
         {
             Report(TapOutcome.NoRoom);
             return;

@@ -2,8 +2,8 @@ namespace SkilletStreet.Kitchens.Kit;
 
 /// <summary>Self-filling cups with a jug that visits each new one for an equal share of the filling time.</summary>
 /// <param name="jug">The station's place is its home.</param>
-public sealed class PouredCups(string path, int group, PlateRow cups, TravellingTool jug)
-    : SelfFillingCups(path, group, cups, [])
+public sealed class PouredCups(string path, PlateRow cups, TravellingTool jug)
+    : SelfFillingCups(path, cups, [])
 {
     public override IEnumerable<ArtUse> Art => base.Art.Append(jug.Art);
 

@@ -150,7 +150,7 @@ public sealed record RackedMachines(
                     : [],
                 .. Lidded ? new[] { Machine.Lid() } : [],
             ],
-            Holds = HoldsAt is null ? null : new(WaitsForRoom: true),
+            Out = HoldsAt is null ? BatchOut.AtOnce : new BatchHold(WaitsForRoom: true),
             Sound = Sound,
             StopsSound = true,
             Starts = Starts,

@@ -5,12 +5,12 @@ public class SelfFillingCups : CookingStation
 {
     readonly List<Rig> streams = [];
 
-    /// <summary>A machine drawn by the rig named after its group.</summary>
-    public SelfFillingCups(string path, int group, PlateRow cups)
-        : this(path, group, cups, [new Machine()]) { }
+    /// <summary>A machine drawn by the rig named after its group, which is its cups' own.</summary>
+    public SelfFillingCups(string path, PlateRow cups)
+        : this(path, cups, [new Machine()]) { }
 
-    protected SelfFillingCups(string path, int group, PlateRow cups, IReadOnlyList<Piece> look)
-        : base(path, group) =>
+    protected SelfFillingCups(string path, PlateRow cups, IReadOnlyList<Piece> look)
+        : base(path, cups.groupId) =>
         (Cups, TimerAt, Sound, HintsIdle, Look) = (cups, new(0, 112), SoundName.DrinksMake, false, look);
 
     /// <summary>The rig that plays over each cup while it fills.</summary>

@@ -27,9 +27,9 @@ public sealed class Starter : Station
 
     public override IEnumerable<string> Faults()
     {
-        if (!CooksAgain && !machine.StartedElsewhere)
+        if (!CooksAgain && machine.Starts != BatchStart.Elsewhere)
             yield return Says(
-                "it starts a machine that starts on its own tap too: give the machine StartedElsewhere"
+                "it starts a machine that starts on its own tap too: give the machine Starts Elsewhere"
             );
         if (ChoosesKind && CooksAgain)
             yield return Says("ChoosesKind picks the kind of a new batch, which CooksAgain does not start");

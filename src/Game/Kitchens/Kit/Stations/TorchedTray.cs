@@ -49,7 +49,7 @@ public sealed class TorchedTray : IPlanEntry
             Sound = SoundName.Grill,
             StartsInHand = true,
         };
-        Hook = new PouredCups($"{path}/{path}Obj", group, Tray, tool)
+        Hook = new PouredCups($"{path}/{path}Obj", Tray, tool)
         {
             At = hook,
             TimerAt = HookTimerAt,
