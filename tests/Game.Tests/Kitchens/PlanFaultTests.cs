@@ -11,16 +11,6 @@ public class PlanFaultTests
 
     static SlotBank Bank(Func<Station> slot) => new("Bank", [Somewhere], slot);
 
-    static HandOnTray Tray(TrayTap mode, Vector2 pointSize, Vector2 tap = default, bool under = true) =>
-        new("Tray", 2, Row())
-        {
-            Spots = PlateRow.Across(Somewhere, 100),
-            PointSize = pointSize,
-            Tap = tap,
-            TapMode = mode,
-            Under = under ? new Still("tray", 0, -200) : null,
-        };
-
     static BatchMachine Batch(Vector2 tap, BatchOut comesOut) =>
         new("Machine", 3, Row())
         {
@@ -82,26 +72,6 @@ public class PlanFaultTests
         ["food turned twice"] = (
             () => Bank(() => new CookingSlot(5, Row()) { Stages = [new TurnInPlace(), new TurnInPlace()] }),
             "CookingSlot 5: the stage TurnInPlace is listed twice"
-        ),
-        ["a tray tapped as a whole whose points take taps"] = (
-            () => Tray(TrayTap.LastFirst, new(100, 100), tap: new(200, 100)),
-            "HandOnTray 2 at \"Tray\": TapMode LastFirst takes the tray's taps as a whole, so its points must have no PointSize"
-        ),
-        ["a tray tapped as a whole with no area"] = (
-            () => Tray(TrayTap.LastFirst, default),
-            "HandOnTray 2 at \"Tray\": TapMode LastFirst needs a Tap area"
-        ),
-        ["a tray with an area of its own that hands on each portion"] = (
-            () => Tray(TrayTap.EachPortion, new(100, 100), tap: new(200, 100)),
-            "HandOnTray 2 at \"Tray\": a Tap area on the whole tray is only for TapMode LastFirst or InOrder, not EachPortion"
-        ),
-        ["a tray tapped anywhere with no furniture"] = (
-            () => Tray(TrayTap.FirstAnywhere, new(100, 100), under: false),
-            "HandOnTray 2 at \"Tray\": TapMode FirstAnywhere needs furniture (Under)"
-        ),
-        ["a warmer that serves its portions but keeps them from automatic service"] = (
-            () => Tray(TrayTap.ServedOrHandedOn, new(100, 100)),
-            "HandOnTray 2 at \"Tray\": TapMode ServedOrHandedOn serves its portions, so automatic service must hand them out too"
         ),
         ["a tray that serves what it hands on"] = (
             () =>
@@ -232,14 +202,14 @@ public class PlanFaultTests
     }
 
     [Fact]
-    public void ARowOfRackedMachinesRefusesToShareWhatTheyHoldInsideOrToTakeTapsOnBothItsRacksAndTheirPortions()
+    public void ARowOfRackedMachinesRefusesToShareWhatTheyHoldInsideAndGivesItsRacksTheTapsItIsGiven()
     {
         RackedMachine Pot(string path, float x) => new(path, 3, x, "portion", "rack");
         var row = new RackedMachines(Row(), -150, -300, 60, Pot("Left", -100), Pot("Right", 100))
         {
             Tap = new(190, 150),
             TimerAt = default,
-            RackTap = new(190, 110),
+            RackTaps = new TrayTap.InOrder(new(190, 110)),
             Inside = [new Still("food")],
         };
 
@@ -252,20 +222,13 @@ public class PlanFaultTests
             text => text.Contains("shared by 2 machines", StringComparison.Ordinal)
         );
         // Portions that take their own taps leave none for the rack as a whole.
-        var both = row with
-        {
-            Inside = [],
-            PortionSize = new(100, 110),
-        };
-        Assert.Contains(
-            Assert
-                .Throws<KitchenPlanException>(() =>
-                    new KitchenPlan(both) { BinAt = default, Busy = BusyWhile.Never }
-                )
-                .Faults,
-            text => text.Contains("its portions take their own taps", StringComparison.Ordinal)
-        );
-        var eachPortion = new KitchenPlan(both with { RackTap = default })
+        var eachPortion = new KitchenPlan(
+            row with
+            {
+                Inside = [],
+                RackTaps = new TrayTap.EachPortion(new(100, 110)),
+            }
+        )
         {
             BinAt = default,
             Busy = BusyWhile.Never,
@@ -274,7 +237,7 @@ public class PlanFaultTests
             eachPortion.Parts.OfType<HandOnTray>(),
             rack =>
                 Assert.Equal(
-                    (TrayTap.EachPortion, new Vector2(100, 110), default),
+                    (new TrayTap.EachPortion(new(100, 110)), new Vector2(100, 110), default),
                     (rack.TapMode, rack.PointSize, rack.Tap)
                 )
         );
@@ -294,7 +257,7 @@ public class PlanFaultTests
         {
             Tap = new(190, 150),
             TimerAt = default,
-            RackTap = new(190, 110),
+            RackTaps = new TrayTap.InOrder(new(190, 110)),
             HoldsAt = new(0, 12),
             Lidded = true,
         };

@@ -41,7 +41,7 @@ public sealed class Shop12Manager() : KitchenManager(Declare())
         var trays = kinds.ToDictionary(
             kind => kind.Grilled,
             kind =>
-                HandOnTray.PieceTray(
+                TrayPresets.PieceTray(
                     kind.Name + "_Compose",
                     kind.Raw,
                     assembly,

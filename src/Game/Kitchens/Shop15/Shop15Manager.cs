@@ -31,10 +31,12 @@ public sealed class Shop15Manager() : KitchenManager(Declare())
         );
         var pancakes = new HandOnTray("SpringPancake_Compose", 432, Pancake, ducks, new(PancakeX, -342))
         {
-            Under = new("k15_pancakebasket_{0}", PancakeX, -350),
+            TapMode = new TrayTap.FirstAnywhere(
+                HandOnTray.PortionArea,
+                new("k15_pancakebasket_{0}", PancakeX, -350)
+            ),
             SizedBy = PancakeSteamer,
             HandOn = PlateUse.Add,
-            TapMode = TrayTap.FirstAnywhere,
         };
         var pots = SlotBank.Grills("ElbowMeat", -775, new("k15_braisestove", -775, -262), 422, knuckles);
         var ovens = SlotBank.Row(

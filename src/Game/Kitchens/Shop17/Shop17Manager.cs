@@ -27,10 +27,12 @@ public sealed class Shop17Manager() : KitchenManager(Declare())
         );
         var chips = new HandOnTray("FriedPot_Compose", 475, Fries, ribs, new(ChipsX, -342))
         {
-            Under = new("k17_friestray_{0}", ChipsX, -350),
+            TapMode = new TrayTap.FirstAnywhere(
+                HandOnTray.PortionArea,
+                new("k17_friestray_{0}", ChipsX, -350)
+            ),
             SizedBy = Fryer,
             HandOn = PlateUse.Add,
-            TapMode = TrayTap.FirstAnywhere,
             Resets = true,
         };
         var ribGrills = SlotBank.Grills("Rib", -615, new("k17_barbecue", -615, -262), 457, ribs);

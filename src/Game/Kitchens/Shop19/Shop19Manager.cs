@@ -52,7 +52,7 @@ public sealed class Shop19Manager() : KitchenManager(Declare())
                 Lidded = true,
                 Starts = BatchStart.WhenRowsEmpty,
                 RackDrop = 16,
-                PortionSize = new(100, 100),
+                RackTaps = new TrayTap.EachPortion(new(100, 100)),
             },
             new BatchMachine("Oven", 512, cakes)
             {

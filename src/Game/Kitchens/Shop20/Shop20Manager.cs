@@ -41,7 +41,7 @@ public sealed class Shop20Manager() : KitchenManager(Declare())
         {
             Tap = new(190, 170),
             TimerAt = new(66, 60),
-            RackTap = new(190, 105),
+            RackTaps = new TrayTap.InOrder(new(190, 105)),
             Lidded = true,
             Starts = BatchStart.WhenRowsEmpty,
             RacksStandWithDishes = true,
@@ -51,7 +51,7 @@ public sealed class Shop20Manager() : KitchenManager(Declare())
             To = stand,
             Lidded = false,
             Starts = BatchStart.WhenIdle,
-            Order = TrayTap.LastFirst,
+            RackTaps = new TrayTap.LastFirst(new(190, 105)),
             Machines =
             [
                 new("PotatoChipsMakingMachine", 531, 500, "k20_chipsportion", "k20_fryrack"),

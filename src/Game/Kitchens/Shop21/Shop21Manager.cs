@@ -44,11 +44,9 @@ public sealed class Shop21Manager() : KitchenManager(Declare())
             // Portions closer than the kit's, so that the platter fits between the berry bowls and the wok plates; each
             // keeps a full-sized tap area.
             Spots = PlateRow.Across(new(PlatterX, -342), PlatterStep),
-            PointSize = new(100, 110),
-            Under = new("k21_bananaplatter_{0}", PlatterX, -352),
+            TapMode = new TrayTap.FirstAnywhere(new(100, 110), new("k21_bananaplatter_{0}", PlatterX, -352)),
             SizedBy = BananaCutter,
             HandOn = PlateUse.Add,
-            TapMode = TrayTap.FirstAnywhere,
             Resets = true,
         };
         var pans = SlotBank.Row(

@@ -67,7 +67,7 @@ public sealed class Shop22Manager() : KitchenManager(Declare())
             {
                 Tap = new(250, 160),
                 TimerAt = new(105, 70),
-                RackTap = new(260, 110),
+                RackTaps = new TrayTap.InOrder(new(260, 110)),
                 RackDrop = 12,
                 RackSuffix = "Obj",
                 Working = "animation",

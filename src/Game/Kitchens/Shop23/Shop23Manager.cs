@@ -43,7 +43,7 @@ public sealed class Shop23Manager() : KitchenManager(Declare())
             Sound = SoundName.DeepFry,
             RackSuffix = "Obj",
             RackDrop = 14,
-            PortionSize = new(100, 110),
+            RackTaps = new TrayTap.EachPortion(new(100, 110)),
         };
         var beanPots = SlotBank.Grills("BlackSoyaBean", -590, new("k23_stove", -590, -242), 592, beans);
         var pureePots = SlotBank.Row(

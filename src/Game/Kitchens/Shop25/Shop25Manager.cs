@@ -50,9 +50,7 @@ public sealed class Shop25Manager() : KitchenManager(Declare())
         )
         {
             Under = new("k25_snailrack", -255, -362),
-            PointSize = default,
-            Tap = new(320, 120),
-            TapMode = TrayTap.InOrder,
+            TapMode = new TrayTap.InOrder(new(320, 120)),
             Resets = true,
         };
         var fish = new FoodSource("Fish/FishObj", 645, pots) { At = Tub.At(-645) };

@@ -95,14 +95,12 @@ public sealed class Shop35Manager() : KitchenManager(Declare())
         new(path, vegetable, bowls)
         {
             Spots = PlateRow.Across(middle, 52),
-            PointSize = default,
-            Tap = new(166, 100),
             Under = new("k35_vegtray", middle.X, middle.Y - 6),
             SizedBy = VegetablePot,
             HandOn = PlateUse.Add,
             // What goes into the soup is what the tray's record gives: the vegetable as it is in a soup.
             Food = vegetable,
-            TapMode = TrayTap.InOrder,
+            TapMode = new TrayTap.InOrder(new(166, 100)),
             // A new round clears the vegetables that wait here.
             Resets = true,
         };

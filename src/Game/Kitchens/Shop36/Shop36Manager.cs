@@ -31,7 +31,7 @@ public sealed class Shop36Manager() : KitchenManager(Declare())
         // Breaded drumsticks wait on their tray until a tap anywhere on it drops the first into a free fryer, and corn
         // cheese on its trivets until a tap spoons the first onto a chicken plate that takes it. A new round clears
         // both, while the grill, the bin and the skillet go on with their batches.
-        var tray = HandOnTray.Rack(
+        var tray = TrayPresets.Rack(
             "ChickenLeg",
             Breading,
             895,
@@ -41,7 +41,7 @@ public sealed class Shop36Manager() : KitchenManager(Declare())
             "k36_legtray",
             86
         );
-        var cheese = HandOnTray.Rack(
+        var cheese = TrayPresets.Rack(
             "FryingPan_Compose",
             Skillet,
             897,

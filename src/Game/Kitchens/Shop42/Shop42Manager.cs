@@ -25,7 +25,7 @@ public sealed class Shop42Manager() : KitchenManager(Declare())
         );
         var chips = new FoodSource("CornFlakes/CornFlakesObj", 1036, ovens) { At = Tub.At(-590) };
         // Sliced avocado waits on the cutter's board until a tap lays it on the first bowl of chips that takes it.
-        var avocado = HandOnTray.Rack(
+        var avocado = TrayPresets.Rack(
             "Avocado_Compose",
             Cutter,
             1037,

@@ -56,7 +56,7 @@ public sealed class Shop43Manager() : KitchenManager(Declare())
         {
             Closed = ClosedSlots.Padlocked,
         };
-        var board = HandOnTray.Rack(
+        var board = TrayPresets.Rack(
             "Pork_Compose",
             1066,
             1068,

@@ -55,7 +55,7 @@ public sealed class Shop44Manager() : KitchenManager(Declare())
         {
             Tap = new(190, 150),
             TimerAt = new(80, 60),
-            RackTap = new(204, 110),
+            RackTaps = new TrayTap.InOrder(new(204, 110)),
             Sound = SoundName.Chop,
             Starts = BatchStart.WhenRowsEmpty,
         };

@@ -68,7 +68,7 @@ public sealed class Shop45Manager() : KitchenManager(Declare())
         PlateRow plates
     )
     {
-        var tray = HandOnTray.Rack(
+        var tray = TrayPresets.Rack(
             $"{path}_Compose",
             fryer,
             food,

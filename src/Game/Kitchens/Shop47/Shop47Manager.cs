@@ -107,7 +107,7 @@ public sealed class Shop47Manager() : KitchenManager(Declare())
     // The tray in front of a pie oven, tapped as a whole: its first pie goes onto the tea plate, starting it or joining
     // what is there.
     static HandOnTray PieTray(string path, int oven, int pie, string thing, float x, PlateRow plate) =>
-        HandOnTray.Rack(
+        TrayPresets.Rack(
             $"{path}_Compose",
             oven,
             pie,

@@ -17,7 +17,7 @@ public sealed class Shop49Manager() : KitchenManager(Declare())
         var baskets = PlateRow.Counter("Chicken_Compose", 1223, new(330, -318), 130, "k49_basketrail");
         var fries = PlateRow.Shelf("Fryer_Compose", 1228, new("k49_friestray", -545, -348));
         // The warmer's wings are served where they wait; a tap on its rail puts the first into a basket of chicken.
-        var warmer = HandOnTray.Warmer(
+        var warmer = TrayPresets.Warmer(
             "ChickenWingFryer_Compose",
             1233,
             baskets,

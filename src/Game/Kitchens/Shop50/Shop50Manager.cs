@@ -27,7 +27,7 @@ public sealed class Shop50Manager() : KitchenManager(Declare())
         );
         // A cup of hot custard waits on the pouring shelf until a tap anywhere on it puts the first into the ice box; a new
         // round clears it.
-        var shelf = HandOnTray.Rack(
+        var shelf = TrayPresets.Rack(
             "PuddingDosing",
             1257,
             Pudding,

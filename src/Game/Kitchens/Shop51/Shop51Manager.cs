@@ -19,7 +19,7 @@ public sealed class Shop51Manager() : KitchenManager(Declare())
         var sundaes = PlateRow.Counter("Freezer_MatchingPlate", 1271, new(440, RowY), 112, "k51_sundaecups");
         var popcorn = PlateRow.Shelf("CornPopper_Compose", 1278, new("k51_popcornshelf", 770, RowY - 30));
         // The rings wait on their rack, served where they lie, or put into a boat of chicken by a tap on the rack.
-        var rings = HandOnTray.Warmer("Fryer_Compose", 1265, boats, new(30, RowY + 10), 102, "k51_ringrack");
+        var rings = TrayPresets.Warmer("Fryer_Compose", 1265, boats, new(30, RowY + 10), 102, "k51_ringrack");
         // The pots stand side by side; a fried leg waits in its pot, where it burns if it is left, until a tap lays it
         // in a boat. Pots not bought yet stay in sight under a padlock.
         var pots = new SlotBank(
@@ -40,7 +40,7 @@ public sealed class Shop51Manager() : KitchenManager(Declare())
             Closed = ClosedSlots.Padlocked,
         };
         // Battered legs wait on their rack until a tap anywhere on it drops the first into a free pot.
-        var legs = HandOnTray.Rack(
+        var legs = TrayPresets.Rack(
             "FriedChicken",
             1262,
             1266,

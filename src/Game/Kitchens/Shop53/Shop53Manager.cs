@@ -21,8 +21,8 @@ public sealed class Shop53Manager() : KitchenManager(Declare())
         var ricePlates = PlateRow.Counter("Rice_MatchingPlate", 1318, new(20, -318), 130, "k53_ricerail");
         var moulds = new[]
         {
-            HandOnTray.Mould("Rice_Compose/Point1", 1337, ricePlates, new(140, -118), RiceCooker),
-            HandOnTray.Mould("Rice_Compose/Point2", 1338, ricePlates, new(140, -218), RiceCooker),
+            TrayPresets.Mould("Rice_Compose/Point1", 1337, ricePlates, new(140, -118), RiceCooker),
+            TrayPresets.Mould("Rice_Compose/Point2", 1338, ricePlates, new(140, -218), RiceCooker),
         };
         var compartments = new KindRacks(
             "DumplingPot_Compose",

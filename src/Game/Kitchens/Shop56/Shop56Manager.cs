@@ -20,8 +20,15 @@ public sealed class Shop56Manager() : KitchenManager(Declare())
         var platters = PlateRow.Counter("SashimiPlatter", 1396, new(262, -420), 150, "k56_icebed");
         var skewers = PlateRow.Shelf("Yakitori_Compose", 1402, new("k56_skewertray", 770, -350));
         // The grilled eel waits on its board, and the sliced fish on theirs, until a tap lays the first on a dish.
-        var eelBoard = HandOnTray.Board("Eel_Compose", EelGrill, bowls, new(-160, -316), 100, "k56_eelboard");
-        var octopusBoard = HandOnTray.Board(
+        var eelBoard = TrayPresets.Board(
+            "Eel_Compose",
+            EelGrill,
+            bowls,
+            new(-160, -316),
+            100,
+            "k56_eelboard"
+        );
+        var octopusBoard = TrayPresets.Board(
             "Octopus_Compose",
             Octopus,
             platters,
@@ -29,7 +36,14 @@ public sealed class Shop56Manager() : KitchenManager(Declare())
             66,
             FishBoard
         );
-        var pufferBoard = HandOnTray.Board("Puffer_Compose", Puffer, platters, new(500, -290), 66, FishBoard);
+        var pufferBoard = TrayPresets.Board(
+            "Puffer_Compose",
+            Puffer,
+            platters,
+            new(500, -290),
+            66,
+            FishBoard
+        );
         var cookers = SlotBank.SideBySide(
             "Rice",
             new(-520, -160),

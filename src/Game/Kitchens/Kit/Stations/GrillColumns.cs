@@ -34,7 +34,7 @@ public sealed class GrillColumns : IPlanEntry
         [
             .. columns.Select(
                 (column, place) =>
-                    HandOnTray.Rack(
+                    TrayPresets.Rack(
                         $"{path}_Compose/Point{place + 1}",
                         column.Food,
                         column.Food,
@@ -44,7 +44,7 @@ public sealed class GrillColumns : IPlanEntry
                         rack,
                         PieceStep,
                         column.HandOn,
-                        TrayTap.LastFirst
+                        lastFirst: true
                     )
             ),
         ];

@@ -40,7 +40,7 @@ public sealed class KindTrays : IPlanEntry
         new(
             kinds.Select(
                 (kind, index) =>
-                    HandOnTray.Rack(
+                    TrayPresets.Rack(
                         $"{path}/Point{index + 1}",
                         kind.Tray,
                         kind.Kind,
@@ -110,7 +110,7 @@ public sealed class KindTrays : IPlanEntry
         new(
             kinds.Select(
                 (kind, index) =>
-                    HandOnTray.Dish(
+                    TrayPresets.Dish(
                         kind.Path,
                         kind.Group,
                         to,

@@ -25,14 +25,11 @@ public sealed record RackedMachines(
     /// <summary>Where a machine's timer stands.</summary>
     public required Vector2 TimerAt { get; init; }
 
-    /// <summary>The area of a rack that takes its taps, as a whole; by default its three portions' width and a margin, as
-    /// a rack of its own takes them, and none where each portion takes its own (<see cref="PortionSize"/>).</summary>
-    public Vector2 RackTap { get; init; }
-
-    /// <summary>Each portion takes the taps over an area of this size around it, and a tap hands on the portion tapped
-    /// (<see cref="TrayTap.EachPortion"/>), in place of the rack taking them as a whole: greens and orange slices laid
-    /// on their cutters' boards.</summary>
-    public Vector2? PortionSize { get; init; }
+    /// <summary>What a tap on a rack hands on, and what takes it: by default the rack as a whole, over its three
+    /// portions' width and a margin, handing on its first portion (<see cref="TrayTap.InOrder"/>); or each portion over
+    /// an area of its own (<see cref="TrayTap.EachPortion"/>: greens and orange slices laid on their cutters'
+    /// boards).</summary>
+    public TrayTap? RackTaps { get; init; }
 
     public string Sound { get; init; } = SoundName.Popcorn;
 
@@ -66,9 +63,6 @@ public sealed record RackedMachines(
     /// <summary>What a rack's path adds to its machine's.</summary>
     public string RackSuffix { get; init; } = "_Compose";
 
-    /// <summary>Which portion a tap on a rack hands on.</summary>
-    public TrayTap Order { get; init; } = TrayTap.InOrder;
-
     /// <summary>The portions stand among the dishes that automatic service looks over, and go with them in a new round,
     /// in place of the racks being set back themselves. No portion is ever a dish on its own.</summary>
     public bool RacksStandWithDishes { get; init; }
@@ -99,16 +93,11 @@ public sealed record RackedMachines(
                 $"RackedMachines at \"{Machines[0].Path}\": its Inside pieces would be shared by "
                     + $"{Machines.Count} machines, and a piece is drawn on one only",
             ])
-        : PortionSize is not null && (RackTap != default || Order != TrayTap.InOrder)
-            ? throw new KitchenPlanException([
-                $"RackedMachines at \"{Machines[0].Path}\": its portions take their own taps (PortionSize), so its "
-                    + "racks take none as a whole (RackTap, Order)",
-            ])
-        : Machines.SelectMany(machine =>
-        {
-            var rack = Rack(machine);
-            return new IKitchenPart[] { MachineOver(machine, rack), rack };
-        });
+            : Machines.SelectMany(machine =>
+            {
+                var rack = Rack(machine);
+                return new IKitchenPart[] { MachineOver(machine, rack), rack };
+            });
 
     HandOnTray Rack(RackedMachine machine) =>
         new(
@@ -123,9 +112,7 @@ public sealed record RackedMachines(
         {
             SizedBy = machine.OpensWith is null ? null : machine.Group,
             Under = new(machine.Rack, machine.X, RackY - RackDrop),
-            PointSize = PortionSize ?? default,
-            Tap = PortionSize is not null || RackTap != default ? RackTap : HandOnTray.RackSpan(Step),
-            TapMode = PortionSize is null ? Order : TrayTap.EachPortion,
+            TapMode = RackTaps ?? new TrayTap.InOrder(HandOnTray.RackSpan(Step)),
             HandOn = machine.HandOn ?? PlateUse.Start,
             ServedAutomatically = RacksStandWithDishes,
             Resets = RacksStandWithDishes ? null : true,

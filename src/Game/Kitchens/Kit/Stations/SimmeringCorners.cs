@@ -34,9 +34,7 @@ public sealed class SimmeringCorners(
     {
         var pieces = new HandOnTray(corner.Path, corner.Group, corner.Food, to, middle, step: PieceStep)
         {
-            PointSize = default,
-            Tap = CornerTap,
-            TapMode = TrayTap.InOrder,
+            TapMode = new TrayTap.InOrder(CornerTap),
             HandOn = PlateUse.StartOrAdd,
             Resets = true,
         };

@@ -1,25 +1,53 @@
 namespace SkilletStreet.Kitchens.Kit;
 
-/// <summary>What a tap on a <see cref="HandOnTray"/> hands on.</summary>
-public enum TrayTap
+/// <summary>What a tap on a <see cref="HandOnTray"/> hands on, and what takes the tap: each mode carries its own area,
+/// and the furniture that takes taps beside the portions.</summary>
+public abstract record TrayTap
 {
-    /// <summary>A tap on a portion hands that portion on.</summary>
-    EachPortion,
+    private protected TrayTap() { }
 
-    /// <summary>A tap anywhere on the tray, its furniture too, hands on its first portion, whichever was tapped. The tray
-    /// needs furniture (<see cref="PlateRow.Under"/>).</summary>
-    FirstAnywhere,
+    /// <summary>The size of each point's tap area; none where the tray takes its taps as a whole.</summary>
+    internal virtual Vector2 PointSize => default;
 
-    /// <summary>The tray is tapped as a whole, over its <see cref="Station.Tap"/> area, and hands on its last portion
-    /// first. Its points then have no size.</summary>
-    LastFirst,
+    /// <summary>The tray's own tap area, for a tray tapped as a whole.</summary>
+    internal virtual Vector2 TrayArea => default;
 
-    /// <summary>The tray is tapped as a whole, over its <see cref="Station.Tap"/> area, and hands on its first portion in
-    /// the order of its points. Its points then have no size.</summary>
-    InOrder,
+    /// <summary>The furniture that takes taps beside the portions.</summary>
+    internal virtual Still? Furniture => null;
 
-    /// <summary>A tap on a portion serves it, as on any row, and a tap on the tray's furniture (<see cref="PlateRow.Under"/>)
-    /// hands its first portion on: wings wait in a warmer to be served as they are or put into a basket of chicken. The
-    /// tray needs furniture that stands out from under its portions.</summary>
-    ServedOrHandedOn,
+    /// <summary>A tap on a portion hands that portion on; each takes its taps over an area of this size around it.</summary>
+    public sealed record EachPortion(Vector2 Size) : TrayTap
+    {
+        internal override Vector2 PointSize => Size;
+    }
+
+    /// <summary>A tap anywhere on the tray, on a portion or on its furniture (drawn under them), hands on its first
+    /// portion, whichever was tapped.</summary>
+    public sealed record FirstAnywhere(Vector2 Size, Still Under) : TrayTap
+    {
+        internal override Vector2 PointSize => Size;
+        internal override Still Furniture => Under;
+    }
+
+    /// <summary>The tray is tapped as a whole, over this area, and hands on its last portion first.</summary>
+    public sealed record LastFirst(Vector2 Area) : TrayTap
+    {
+        internal override Vector2 TrayArea => Area;
+    }
+
+    /// <summary>The tray is tapped as a whole, over this area, and hands on its first portion in the order of its
+    /// points.</summary>
+    public sealed record InOrder(Vector2 Area) : TrayTap
+    {
+        internal override Vector2 TrayArea => Area;
+    }
+
+    /// <summary>A tap on a portion serves it, as on any row, and automatic service hands them out too; a tap on the
+    /// tray's furniture (drawn under them, and standing out from under them) hands its first portion on: wings wait in a
+    /// warmer to be served as they are or put into a basket of chicken.</summary>
+    public sealed record ServedOrHandedOn(Vector2 Size, Still Under) : TrayTap
+    {
+        internal override Vector2 PointSize => Size;
+        internal override Still Furniture => Under;
+    }
 }
