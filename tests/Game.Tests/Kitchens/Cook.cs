@@ -1,3 +1,4 @@
+using SkilletStreet.Tests.Level;
 using SkilletStreet.Workshop;
 
 namespace SkilletStreet.Tests.Kitchens;
@@ -33,12 +34,11 @@ sealed class Cook
         Shop.AddGameRestTime(3000);
     }
 
-    /// <summary>A cook in an endless run of the kitchen, with the strongest faster cooking chosen.</summary>
+    /// <summary>A cook in an endless run of the kitchen, with faster cooking chosen.</summary>
     public static Cook InAnEndlessRun(int kitchen)
     {
         var cook = new Cook(kitchen, new LevelSetup { GameTypes = [GameActivityType.Challenge_Infinite] });
-        var faster = GameData.Instance.GetProp(2000 + 10 * (EndlessSkill.FasterCooking - 100) + 2)!;
-        ChallengeShopManager.instance.OnSelectNotTempProp(faster.id);
+        EndlessSkillProps.ChooseFasterCooking();
         return cook;
     }
 

@@ -1,3 +1,5 @@
+using SkilletStreet.Tests.Level;
+
 namespace SkilletStreet.Tests.Kitchens;
 
 /// <summary>The dawn-market fish counter: rice turned out of its pots into lacquer boxes for the grilled eel that the eel
@@ -193,8 +195,7 @@ public class FishCounterTests() : KitchenTests(56)
     public void InAnEndlessRunTheOctopusBoardTakesItsOwnTimeWhileFasterCookingHurriesTheRice()
     {
         var game = Play.Level(Kitchen, 12, 1, new() { GameTypes = [GameActivityType.Challenge_Infinite] });
-        var faster = GameData.Instance.GetProp(2000 + 10 * (EndlessSkill.FasterCooking - 100) + 2)!;
-        ChallengeShopManager.instance.OnSelectNotTempProp(faster.id);
+        EndlessSkillProps.ChooseFasterCooking();
         var content = ShopManager.Instance.Node["Content"];
         var cutter = content[Octopus].Require<BatchMachine>();
         var own = Cooking.Current(OctopusCutter)!.seconds;

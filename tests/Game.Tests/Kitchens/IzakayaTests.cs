@@ -1,3 +1,4 @@
+using SkilletStreet.Tests.Level;
 using SkilletStreet.Tests.Menu;
 using SkilletStreet.Workshop;
 
@@ -246,8 +247,7 @@ public class IzakayaTests() : KitchenTests(54)
     public void InAnEndlessRunEveryStationCooksForItsRecordsWholeTime()
     {
         var game = Play.Level(Kitchen, 40, 1, new() { GameTypes = [GameActivityType.Challenge_Infinite] });
-        var faster = GameData.Instance.GetProp(2000 + 10 * (EndlessSkill.FasterCooking - 100) + 2)!;
-        ChallengeShopManager.instance.OnSelectNotTempProp(faster.id);
+        EndlessSkillProps.ChooseFasterCooking();
         var shop = (KitchenManager)ShopManager.Instance;
         var griddle = shop.Node["Content/" + Griddle].Require<BatchMachine>();
         var own = Cooking.Current(Griddles)!.seconds;

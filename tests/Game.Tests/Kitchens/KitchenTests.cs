@@ -1,3 +1,5 @@
+using SkilletStreet.Tests.Level;
+
 namespace SkilletStreet.Tests.Kitchens;
 
 /// <summary>What the tests of one kitchen start from: a cook in the kitchen's last level, and the paths of its slots and
@@ -100,8 +102,7 @@ public abstract class KitchenTests(int kitchen, ContentLibrary? content = null)
     )
     {
         var game = Play.Level(kitchen, level, 1, new() { GameTypes = [GameActivityType.Challenge_Infinite] });
-        var faster = GameData.Instance.GetProp(2000 + 10 * (EndlessSkill.FasterCooking - 100) + 2)!;
-        ChallengeShopManager.instance.OnSelectNotTempProp(faster.id);
+        EndlessSkillProps.ChooseFasterCooking();
         var content = ShopManager.Instance.Node[KitchenScenes.ContentName];
         var station = content[machine].Require<BatchMachine>();
         game.Tap(content[machine]).Tap(content[source]);

@@ -115,6 +115,5 @@ public class EndlessRunTests
     static GameDriver Start() =>
         Play.Level(1, 20, 1, new() { GameTypes = [GameActivityType.Challenge_Infinite] });
 
-    static PropData SkillOf(int kind, int level) =>
-        GameData.Instance.GetProp(2000 + 10 * (kind - 100) + level)!;
+    static PropData SkillOf(int kind, int level) => EndlessSkillProps.Of(kind, level);
 }
