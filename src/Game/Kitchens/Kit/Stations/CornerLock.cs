@@ -3,7 +3,6 @@ namespace SkilletStreet.Kitchens.Kit;
 /// <summary>The padlock over a corner of a pan that is not bought yet, which leaves once it is.</summary>
 internal sealed class CornerLock(string path, Vector2 at, Station corner) : IKitchenPart
 {
-    const string Padlock = "kitchen_lock";
     Node node = null!;
 
     public IEnumerable<Station> Stations => [];
@@ -13,7 +12,7 @@ internal sealed class CornerLock(string path, Vector2 at, Station corner) : IKit
     public Box? LockedArea => null;
 
     public void Build(Node content) =>
-        node = content.Branch(path).At(at).With(Ui.Image("Lock", Padlock)).Hidden();
+        node = content.Branch(path).At(at).With(Ui.Image("Lock", SlotBank.Padlock)).Hidden();
 
     public void Open() => node.Active = !corner.IsOpen;
 

@@ -7,7 +7,8 @@ public sealed class SlotBank(string path, IReadOnlyList<Vector2> spots, Func<Sta
     : IKitchenPart,
         IPlateTarget
 {
-    const string Padlock = "kitchen_lock";
+    /// <summary>The sprite of the padlock over what is not bought yet.</summary>
+    internal const string Padlock = "kitchen_lock";
     static readonly Vector2 PotSize = new(300, 190);
     static readonly Vector2 PotTimerAt = new(150, 70);
     static readonly Vector2 PadlockAt = new(0, -14);
