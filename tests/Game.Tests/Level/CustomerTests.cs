@@ -97,7 +97,7 @@ public class CustomerTests
                     .Range(0, drawn.Count)
                     .Select(index => drawn[index].Graphic.Node)
                     .ToList();
-                int Depth(GuestCtrl guest) => order.FindIndex(node => Under(node, guest.Node));
+                int Depth(GuestCtrl guest) => order.FindIndex(node => node.IsWithin(guest.Node));
                 foreach (var walking in Guests.Where(guest => guest.mState == GuestState.MoveIn))
                 foreach (var waiting in Guests.Where(guest => guest.mState == GuestState.Wait))
                     if (!Drawn(walking).Intersect(Drawn(waiting)).IsEmpty)
@@ -112,9 +112,6 @@ public class CustomerTests
         }
         Assert.True(passings > 0, "no customer walked past another");
     }
-
-    static bool Under(Node node, Node above) =>
-        node == above || (node.Parent is { } parent && Under(parent, above));
 
     /// <summary>The share of the narrower figure's width that may lie over another's, as when two pass shoulder to shoulder.</summary>
     const float MostOverlap = 0.15f;
