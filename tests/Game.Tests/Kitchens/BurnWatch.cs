@@ -70,11 +70,8 @@ sealed class BurnWatch
 
     void Fail(Component holder, ShopUpgradeData food, string what, float keeps)
     {
-        var path = holder.Node.Path[
-            (holder.Node.Path.IndexOf("/Content/", StringComparison.Ordinal) + "/Content/".Length)..
-        ];
         throw new Xunit.Sdk.XunitException(
-            $"kitchen {cook.Shop.KitchenId}: {food.name_note} (group {food.group_id}) at {path} {what}, in a level whose food keeps for {keeps:0.##} s"
+            $"kitchen {cook.Shop.KitchenId}: {food.name_note} (group {food.group_id}) at {KitchenPlans.PathOf(holder.Node)} {what}, in a level whose food keeps for {keeps:0.##} s"
         );
     }
 }

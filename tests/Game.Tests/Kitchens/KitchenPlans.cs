@@ -17,5 +17,8 @@ static class KitchenPlans
     }
 
     /// <summary>A station's path below "Content", as <see cref="Cook"/> names it.</summary>
-    public static string PathOf(Station station) => station.Node.Path.Split("/Content/", 2)[1];
+    public static string PathOf(Station station) => PathOf(station.Node);
+
+    /// <summary>The path of a node below the kitchen's content.</summary>
+    public static string PathOf(Node node) => node.Path.Split("/Content/", 2)[1];
 }
