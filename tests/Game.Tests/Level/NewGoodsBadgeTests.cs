@@ -6,10 +6,6 @@ public sealed class NewGoodsBadgeTests
 {
     const string Badge = "InShopEffect_XinJiesuo";
 
-    // Where the badge stands over its station, and how low it may go.
-    static readonly Vector2 Above = new(0, -54);
-    const float Lowest = -512;
-
     public static TheoryData<int> Kitchens => [.. KitchenScenes.MapIds];
 
     /// <summary>In each level that brings a group, every open station and every tub of the group wears the badge, or
@@ -43,9 +39,7 @@ public sealed class NewGoodsBadgeTests
                 .Where(tool => tool.Node.ActiveInTree && Opens(tool.Group) == level);
             foreach (var (node, group) in tools)
             {
-                var at = node.CanvasPosition + Above;
-                at = at with { Y = Math.Max(at.Y, Lowest) };
-                if (!badges.Exists(badge => NewGoodsBadge.IsNear(badge, at)))
+                if (!badges.Exists(badge => NewGoodsBadge.IsNear(badge, NewGoodsBadge.PlaceOver(node))))
                     unbadged.Add($"level {level}: {node.Path} (group {group})");
             }
         }

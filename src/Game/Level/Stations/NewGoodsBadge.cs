@@ -35,11 +35,17 @@ public static class NewGoodsBadge
     public static bool IsNear(Vector2 one, Vector2 other) =>
         Math.Abs(one.X - other.X) < Width * Scale && Math.Abs(one.Y - other.Y) < Height * Scale;
 
+    /// <summary>Where the badge of a station stands: above it, and in sight.</summary>
+    public static Vector2 PlaceOver(Node station)
+    {
+        var at = station.CanvasPosition + Offset;
+        return at with { Y = Math.Max(at.Y, LowestY) };
+    }
+
     public static void ShowIfNew(Node station, int group)
     {
         var shop = ShopManager.Instance;
-        var at = station.CanvasPosition + Offset;
-        at = at with { Y = Math.Max(at.Y, LowestY) };
+        var at = PlaceOver(station);
         // Stations side by side closer than a badge is wide share the first one's.
         if (
             !station.ActiveInTree
