@@ -7,6 +7,9 @@ public sealed partial class ServeStepTests
 {
     const float LongestLesson = 120;
 
+    /// <summary>A step whose pointer asks for one tap.</summary>
+    const int OneTap = 1;
+
     static GuideManager Guide => GuideManager.Instance;
 
     [GeneratedRegex(@"\bto serve (it|them|the)\b(?!, or)|^Serve ")]
@@ -34,7 +37,7 @@ public sealed partial class ServeStepTests
             var before = served;
             follower.Answer();
             game.Wait(0.3f);
-            if (step.is_finger == 1 && AsksForAServe().IsMatch(Words(step)) && served == before)
+            if (step.is_finger == OneTap && AsksForAServe().IsMatch(Words(step)) && served == before)
                 unserved.Add(step.id);
         }
         Assert.False(Guide.CheckGuideNode, $"lesson {group} did not end");
