@@ -45,14 +45,13 @@ public sealed class LessonCheck : IContentCheck
             .SelectMany(lesson =>
                 lesson
                     .Steps.Where(step => FramesTheKitchen(step.guide1))
-                    .Select(step =>
+                    .Select(step => (Step: step, Path: Data.GetUIMapPath(step.guide1)))
+                    .Select(frame =>
                         (
-                            Step: step,
+                            frame.Step,
                             lesson.At,
-                            Path: Data.GetUIMapPath(step.guide1),
-                            Framed: things.Scene.Find(Data.GetUIMapPath(step.guide1)) is { } node
-                                ? things.StationsAt(node)
-                                : []
+                            frame.Path,
+                            Framed: things.Scene.Find(frame.Path) is { } node ? things.StationsAt(node) : []
                         )
                     )
             )
