@@ -5,7 +5,6 @@ public enum ClosedSlots
 {
     /// <summary>In sight under their padlocks, taking no taps: every bank's slots unless it says otherwise.</summary>
     Padlocked,
-    Hidden,
 
     /// <summary>Their rig plays its closed clip.</summary>
     Shuttered,

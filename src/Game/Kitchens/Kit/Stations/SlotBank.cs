@@ -340,7 +340,7 @@ public sealed class SlotBank(string path, IReadOnlyList<Vector2> spots, Func<Sta
 
     void Close(Station station)
     {
-        station.Node.Active = Closed != ClosedSlots.Hidden;
+        station.Node.Active = true;
         station.Node.IgnoresTaps = true;
         station.ShowClosed();
         if (Closed == ClosedSlots.Padlocked && station.Node.Find("Lock") is null)
