@@ -54,7 +54,7 @@ public sealed class KitchenThings
         foreach (var made in Cell.Ints(record.produceId))
         {
             PlacesOf(made).Add(record.group_id);
-            (makers.TryGetValue(made, out var by) ? by : makers[made] = []).Add(record.group_id);
+            SetOf(makers, made).Add(record.group_id);
         }
         // A food is served in its dish's container, and a topping also lies on the dish's main food.
         foreach (var dish in data.GetAllFoodData(kitchen) ?? [])
@@ -68,9 +68,7 @@ public sealed class KitchenThings
             foreach (var topping in toppings)
                 PlacesOf(topping).Add(main);
             foreach (var food in mains.Concat(toppings))
-                (servedWith.TryGetValue(food, out var others) ? others : servedWith[food] = []).UnionWith(
-                    mains.Concat(toppings)
-                );
+                SetOf(servedWith, food).UnionWith(mains.Concat(toppings));
         }
     }
 
@@ -163,6 +161,9 @@ public sealed class KitchenThings
             .Distinct();
     }
 
-    private HashSet<int> PlacesOf(int food) =>
-        placesOf.TryGetValue(food, out var places) ? places : placesOf[food] = [];
+    private HashSet<int> PlacesOf(int food) => SetOf(placesOf, food);
+
+    /// <summary>The set that a map keeps for a group, new and empty the first time it is asked for.</summary>
+    private static HashSet<int> SetOf(Dictionary<int, HashSet<int>> map, int group) =>
+        map.TryGetValue(group, out var set) ? set : map[group] = [];
 }
