@@ -213,6 +213,20 @@ public sealed class ContentCheckTests
         );
     }
 
+    // The jelly shop's first level without its lesson: its chiller is the first of its kind, and nothing shows it.
+    [Fact]
+    public void ALevelThatBringsANewMoveWithNoLessonIsFound()
+    {
+        var content = Edited("GuideData", rows => rows.RemoveAll(row => (int)row!["group"]! == 601));
+
+        Assert.Equal(
+            [
+                "kitchen 6, level 1: Jelly Chiller (group 223) asks for a move that the player has not made before (TimedSlot Take), and the level has no lesson",
+            ],
+            Findings(new LessonCheck(), content)
+        );
+    }
+
     // A kitchen's orders, or its endless rounds, that come with no file keep the estimated targets, and the test run,
     // which plays the orders of every file, never plays them.
     [Theory]

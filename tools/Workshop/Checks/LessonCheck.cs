@@ -5,7 +5,7 @@ namespace SkilletStreet.Workshop.Checks;
 /// the station that it teaches, the frame is that station, the station first appears at the lesson's level or was
 /// taught by the lesson that met it there, and a step whose words name a food frames what makes or holds it. Every
 /// group that a later level brings with a tub or station of its own is framed by a step of that level's lesson, if
-/// the level has one.
+/// the level has one, and a level with no lesson brings no move that the player has not made before.
 /// </summary>
 public sealed class LessonCheck : IContentCheck
 {
@@ -32,6 +32,37 @@ public sealed class LessonCheck : IContentCheck
             var things = new KitchenThings(kitchen, KitchenScenes.Build(kitchen));
             foreach (var finding in Faults(kitchen, things, [.. lessons[kitchen]]))
                 yield return finding;
+        }
+        foreach (var finding in NewMoves(lessons))
+            yield return finding;
+    }
+
+    /// <summary>
+    /// Follows the kitchens in the order in which a player meets them: a group that arrives on a level with no lesson
+    /// may not ask for a move that no earlier kitchen or level asked for.
+    /// </summary>
+    public static IEnumerable<string> NewMoves(
+        ILookup<int, (IReadOnlyList<GuideData> Steps, Milestone At)> lessons
+    )
+    {
+        var made = new HashSet<string>();
+        foreach (var kitchen in KitchenScenes.MapIds.Order())
+        {
+            var things = new KitchenThings(kitchen, KitchenScenes.Build(kitchen));
+            var tools = things.Tools.Select(tool => tool.Group).ToList();
+            var last = tools.Max(things.Opens);
+            var book = new MoveBook(kitchen, last);
+            var taught = lessons[kitchen]
+                .Where(lesson => lesson.At.Order == 1)
+                .Select(lesson => lesson.At.Level)
+                .ToHashSet();
+            foreach (var arriving in tools.GroupBy(things.Opens).OrderBy(level => level.Key))
+            {
+                foreach (var group in arriving.Where(_ => !taught.Contains(arriving.Key)))
+                    if (book.Of(group).Except(made).ToList() is { Count: > 0 } fresh)
+                        yield return $"kitchen {kitchen}, level {arriving.Key}: {things.NameOf(group)} (group {group}) asks for a move that the player has not made before ({string.Join(", ", fresh)}), and the level has no lesson";
+                made.UnionWith(arriving.SelectMany(book.Of));
+            }
         }
     }
 
