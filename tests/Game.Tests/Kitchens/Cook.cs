@@ -303,12 +303,13 @@ sealed class Cook
         Taps.Any(tap => tap.Group == group && tap.Row is HandOnTray { TapMode: TrayTap.ServedOrHandedOn });
 
     static int? HandsOn(HandOnTray tray) =>
-        tray.HandsOnAs
-        ?? (
-            tray.Food is { } food && Cell.Ints(Cooking.Current(food)?.produceId) is [var product, ..]
-                ? product
-                : null
-        );
+        tray.Food switch
+        {
+            TrayFood.As(var given) => given,
+            TrayFood.ProductOf(var food)
+                when Cell.Ints(Cooking.Current(food)?.produceId) is [var product, ..] => product,
+            _ => null,
+        };
 
     bool IsMadeOntoTray(int group) => Taps.Any(tap => tap.Group == group && tap.Row is HandOnTray);
 

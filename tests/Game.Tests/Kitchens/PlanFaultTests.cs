@@ -83,10 +83,6 @@ public class PlanFaultTests
                 },
             "HandOnTray 2 at \"Tray\": Dishes.ServedOnTap serves from a tray whose food is handed on"
         ),
-        ["a tray told twice what it hands on"] = (
-            () => new HandOnTray("Tray", 2, food: 4, Row(), Somewhere, "portion") { HandsOnAs = 7 },
-            "HandOnTray 2 at \"Tray\": HandsOnAs and Food both say what is handed on"
-        ),
         ["a shelf that serves on a tap with no furniture"] = (
             () => new PlateRow("Shelf", 1) { Spots = [Somewhere], Dishes = new(ServedOnTap: true) },
             "PlateRow 1 at \"Shelf\": Dishes.ServedOnTap needs furniture (Under)"

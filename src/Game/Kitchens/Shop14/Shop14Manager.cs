@@ -14,7 +14,7 @@ public sealed class Shop14Manager() : KitchenManager(Declare())
         var plates = PlateRow.Bench("CoverMeat_Compose", 400, 300, 10, new("k14_plateboard", 305, -262));
         var sauce = new HandOnTray("SauceMachine_Compose", SaucePot, bowls)
         {
-            Food = SaucePot,
+            Food = new TrayFood.ProductOf(SaucePot),
             Portion = "k14_sauceportion",
             Spots = PlateRow.Across(new(-110, -335), 100),
             PointSize = new(100, 100),

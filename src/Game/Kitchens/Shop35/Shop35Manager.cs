@@ -99,7 +99,7 @@ public sealed class Shop35Manager() : KitchenManager(Declare())
             SizedBy = VegetablePot,
             HandOn = PlateUse.Add,
             // What goes into the soup is what the tray's record gives: the vegetable as it is in a soup.
-            Food = vegetable,
+            Food = new TrayFood.ProductOf(vegetable),
             TapMode = new TrayTap.InOrder(new(166, 100)),
             // A new round clears the vegetables that wait here.
             Resets = true,

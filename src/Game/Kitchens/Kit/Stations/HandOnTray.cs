@@ -25,12 +25,8 @@ public class HandOnTray : PlateRow
     /// <summary>How a tap hands the food on.</summary>
     public PlateUse HandOn { get; init; } = PlateUse.Start;
 
-    /// <summary>What is handed on, whatever the tray shows: this group's product, or else the group itself. By default each plate's own food.</summary>
-    public int? Food { get; init; }
-
-    /// <summary>The group that each plate is handed on as, whatever it holds: a grilled piece takes its raw food's place
-    /// on a platter.</summary>
-    public int? HandsOnAs { get; init; }
+    /// <summary>What is handed on, whatever the tray shows. By default each plate's own food.</summary>
+    public TrayFood? Food { get; init; }
 
     /// <summary>The sprite of a bare portion, for a tray that shows one picture in place of plated food.</summary>
     public string? Portion { get; init; }
@@ -61,7 +57,7 @@ public class HandOnTray : PlateRow
     public bool AllowsDiscard { get; init; }
 
     /// <summary>A tray under a cooker on which a batch waits in bare portions, each of which starts a dish.</summary>
-    /// <param name="food">What a portion is: see <see cref="Food"/>.</param>
+    /// <param name="food">What a portion is: its product, or else itself, is what a tap hands on (<see cref="TrayFood.ProductOf"/>).</param>
     /// <param name="middle">Where the middle portion lies.</param>
     /// <param name="picture">The sprite of one portion; by default the food's cooked picture.</param>
     /// <param name="step">How far apart the portions lie.</param>
@@ -79,7 +75,7 @@ public class HandOnTray : PlateRow
         (Spots, PointSize, Food, Portion, ShowsCookedPortions) = (
             Across(middle, step),
             PortionArea,
-            food,
+            new TrayFood.ProductOf(food),
             picture,
             true
         );
@@ -107,10 +103,14 @@ public class HandOnTray : PlateRow
 
     /// <summary>The food that the plate stands for.</summary>
     protected int FoodOf(BaseFoodPlate plate) =>
-        HandsOnAs is { } given ? given
-        : Food is not { } food ? plate.upgradeData?.group_id ?? groupId
-        : Cell.Ints(Cooking.Current(food)?.produceId) is [var product, ..] ? product
-        : food;
+        Food switch
+        {
+            TrayFood.As(var given) => given,
+            TrayFood.ProductOf(var food) => Cell.Ints(Cooking.Current(food)?.produceId) is [var product, ..]
+                ? product
+                : food,
+            _ => plate.upgradeData?.group_id ?? groupId,
+        };
 
     public override IEnumerable<string> Faults()
     {
@@ -118,8 +118,6 @@ public class HandOnTray : PlateRow
             yield return Says(
                 "Dishes.ServedOnTap serves from a tray whose food is handed on; use TapMode FirstAnywhere"
             );
-        if (HandsOnAs is not null && Food is not null)
-            yield return Says("HandsOnAs and Food both say what is handed on; give one");
         foreach (var fault in base.Faults())
             yield return fault;
     }

@@ -16,12 +16,13 @@ public sealed class KindTrays : IPlanEntry
     public IReadOnlyList<HandOnTray> Trays { get; }
 
     /// <summary>What the machine's batch lays out: each tray's own kind onto it.</summary>
-    public IReadOnlyList<BatchPart> Batch => [.. Trays.Select(tray => new BatchPart(tray, tray.Food))];
+    public IReadOnlyList<BatchPart> Batch =>
+        [.. Trays.Select(tray => new BatchPart(tray, (tray.Food as TrayFood.ProductOf)?.Group))];
 
     public IEnumerable<IKitchenPart> Parts => Trays;
 
     /// <summary>Racks of bare portions in their kind's cooked picture, each tapped anywhere as a whole to hand on its first
-    /// portion, as <see cref="HandOnTray.Rack"/> does, a rack's height apart: tamales of three kinds, each laid on its
+    /// portion, as <see cref="TrayPresets.Rack"/> does, a rack's height apart: tamales of three kinds, each laid on its
     /// own tray by the steamer that keeps them hot.</summary>
     /// <param name="path">The racks become "Point1", "Point2"... of this node under "Content", from the top.</param>
     /// <param name="top">Where the middle portion of the top rack lies.</param>
@@ -93,7 +94,7 @@ public sealed class KindTrays : IPlanEntry
             )
         );
 
-    /// <summary>Dishes on which what the machine sets out waits as plates, as <see cref="HandOnTray.Dish"/> lays them, a
+    /// <summary>Dishes on which what the machine sets out waits as plates, as <see cref="TrayPresets.Dish"/> lays them, a
     /// plate's height apart: roast tomatoes and roast peppers, each on its own dish beside the side oven.</summary>
     /// <param name="dish">The sprite of every dish.</param>
     /// <param name="top">Where the middle plate of the top dish stands.</param>

@@ -64,7 +64,7 @@ public static class TrayPresets
             TapMode = new TrayTap.LastFirst(PieceTrayTap),
             Under = tray,
             HandOn = PlateUse.AddElseStart,
-            HandsOnAs = raw,
+            Food = new TrayFood.As(raw),
             Resets = true,
         };
 
@@ -92,7 +92,7 @@ public static class TrayPresets
     /// <param name="middle">Where the middle plate stands.</param>
     /// <param name="dish">The sprite of the dish, a little below the plates.</param>
     /// <param name="machine">The machine that fills it, whose record sets how many plates it holds.</param>
-    /// <param name="handsOnAs">What a plate is handed on as: see <see cref="HandOnTray.HandsOnAs"/>.</param>
+    /// <param name="handsOnAs">What a plate is handed on as: see <see cref="TrayFood.As"/>.</param>
     public static HandOnTray Dish(
         string path,
         int group,
@@ -112,7 +112,7 @@ public static class TrayPresets
             ),
             SizedBy = machine,
             HandOn = handOn,
-            HandsOnAs = handsOnAs,
+            Food = handsOnAs is { } given ? new TrayFood.As(given) : null,
             Resets = true,
         };
 
