@@ -83,7 +83,7 @@ public sealed partial class GameManager : Component
     {
         ServicesStarted = true;
         GameData.Instance.Init();
-        developedShops = GameData.Instance.GetGlableInt("DevelopedMaxShops");
+        developedShops = GameData.Instance.LastBuiltKitchen;
         developedMaxCity = GameData.Instance.GetGlableInt("DevelopedMaxCity");
         JSDK.Instance.Init();
         JSDK.Instance.OnDemandIsDebug();

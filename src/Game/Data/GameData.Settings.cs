@@ -25,6 +25,12 @@ public sealed partial class GameData
     /// <summary>A global setting that is a whole number.</summary>
     public int GetGlableInt(string key) => StringConvertNum.ToInt(GetGlableDateValue(key));
 
+    /// <summary>The global setting that holds the number of the last kitchen built.</summary>
+    public const string LastBuiltKitchenKey = "DevelopedMaxShops";
+
+    /// <summary>The number of the last kitchen built: the kitchens after it are not played.</summary>
+    public int LastBuiltKitchen => GetGlableInt(LastBuiltKitchenKey);
+
     public string GetGlableInfiniteDateValue(string key) =>
         tables.Last((Glable_InfiniteModeData row) => row.key, key)?.value ?? "";
 

@@ -12,7 +12,7 @@ namespace SkilletStreet.Workshop.Bench;
 internal sealed partial class PaddedContent : IDisposable
 {
     private const int KitchensAWorld = 4;
-    private const string LastKitchen = "DevelopedMaxShops";
+    private const string LastKitchen = GameData.LastBuiltKitchenKey;
     private const string LastWorld = "DevelopedMaxCity";
 
     /// <summary>The columns that say which kitchen a row belongs to.</summary>

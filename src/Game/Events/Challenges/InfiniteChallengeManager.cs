@@ -21,7 +21,7 @@ public sealed class InfiniteChallengeManager : EventService
 
     public static InfiniteChallengeManager Instance => World.Current.Get<InfiniteChallengeManager>();
 
-    public int InfiniteModeMaxShops => GameData.Instance.GetGlableInt("DevelopedMaxShops");
+    public int InfiniteModeMaxShops => GameData.Instance.LastBuiltKitchen;
 
     /// <summary>The red point on the privilege button, until its offer has been opened.</summary>
     public bool IsShowEquityTips { get; set; } = true;

@@ -44,7 +44,7 @@ public sealed class SharedLevelRules(GameData data)
     // A kitchen takes its map from the world that lists it, and the next kitchen to open is the next one listed.
     private IEnumerable<string> WorldKitchens()
     {
-        var last = data.GetGlableInt("DevelopedMaxShops");
+        var last = data.LastBuiltKitchen;
         var listed = (
             from world in data.GetWorldDatas
             from kitchen in Cell.Ints(world.shop_group_id)

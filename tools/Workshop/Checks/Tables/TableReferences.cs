@@ -36,7 +36,7 @@ public sealed partial class TableReferences(GameData data)
                 id => id == FeatureId.Unlisted || data.GetOpeniconDataById(id) is not null
             ),
             .. Enumerable
-                .Range(1, data.GetGlableInt("DevelopedMaxShops"))
+                .Range(1, data.LastBuiltKitchen)
                 .Where(kitchen => data.GetShopData(kitchen) is null)
                 .Select(kitchen => $"kitchen {kitchen} is playable but has no menu"),
         ];
