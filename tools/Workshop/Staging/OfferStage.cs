@@ -51,6 +51,13 @@ public static class OfferStage
             return game.TapIcon(icon);
         }
 
+        /// <summary>Scrolls a column until one of its icons is in sight.</summary>
+        public GameDriver ShowStrip(string icon)
+        {
+            game.Wait(1).ScrollTo(MainMenuPanel.Instance.Icon(icon)!).Wait(1);
+            return game;
+        }
+
         public GameDriver OpenOffer(int id)
         {
             PackageManager.Instance.LoadPackage(id, "userclick", "click_icon");

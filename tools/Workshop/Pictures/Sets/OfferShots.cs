@@ -42,6 +42,11 @@ internal sealed class OfferShots : IShotSet
                 "offer-sign-in-bought",
                 setup => OfferStage.Map(setup, prepare: () => Own(421)).OpenOffer(FeatureId.PaidSignIn)
             ),
+            // The map's columns with every timed offer running, the panda's timer among them.
+            new(
+                "offer-strips",
+                setup => OfferStage.Map(setup, OfferStage.Friday).ShowStrip(IconName.PandaGems)
+            ),
             new("offer-cable-car", setup => OfferStage.Map(setup).TapStrip(IconName.CableCar)),
             new("offer-back-gift", OfferStage.Returned),
             new(
