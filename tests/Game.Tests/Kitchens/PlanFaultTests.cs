@@ -132,16 +132,16 @@ public class PlanFaultTests
             "FoodSource 8 at \"Source\": its PlateOven slots do not say where their food goes"
         ),
         ["a second cooking for ovens that time plates brought to them"] = (
-            () => new SecondStep("Pot", 9, Bank(() => new PlateOven(6))) { Tap = Somewhere },
+            () => new SecondStep("Pot", 9, Bank(() => new PlateOven(6)), Somewhere),
             "SecondStep 9 at \"Pot\": it takes food on from cooking slots, not from PlateOven"
         ),
         ["a tub that chooses a kind that its machine does not make"] = (
             () =>
                 new Starter("Tub", 8, new BatchMachine("Machine", 3, Row()) { Starts = BatchStart.Elsewhere })
                 {
-                    ChoosesKind = true,
+                    Starts = StarterStarts.ABatchOfItsKind,
                 },
-            "Starter 8 at \"Tub\": ChoosesKind makes its own kind, 8, which none of the machine's rows takes"
+            "Starter 8 at \"Tub\": Starts ABatchOfItsKind makes its own kind, 8, which none of the machine's rows takes"
         ),
         ["a tub for each kind, for more kinds than its machine makes"] = (
             () =>
@@ -162,23 +162,6 @@ public class PlanFaultTests
         ["a tub that starts a machine which its own tap starts too"] = (
             () => new Starter("Tub", 8, new BatchMachine("Machine", 3, Row()) { Tap = Somewhere }),
             "Starter 8 at \"Tub\": it starts a machine that starts on its own tap too"
-        ),
-        ["a tub that chooses the kind of a second cooking"] = (
-            () =>
-                new Starter(
-                    "Tub",
-                    8,
-                    new BatchMachine("Machine", 3, Row(8)) { Starts = BatchStart.Elsewhere }
-                )
-                {
-                    ChoosesKind = true,
-                    CooksAgain = true,
-                },
-            "Starter 8 at \"Tub\": ChoosesKind picks the kind of a new batch, which CooksAgain does not start"
-        ),
-        ["a second cooking that nothing can tap"] = (
-            () => new SecondStep("Pot", 9, Bank(() => new CookingSlot(5, Row()))),
-            "SecondStep 9 at \"Pot\": it has no tap area"
         ),
     };
 

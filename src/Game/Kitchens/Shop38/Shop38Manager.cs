@@ -88,10 +88,9 @@ public sealed class Shop38Manager() : KitchenManager(Declare())
             },
             cups,
             skillet,
-            new SecondStep("SideDish", 950, skillet)
+            new SecondStep("SideDish", 950, skillet, tap: new(150, 140))
             {
                 At = new(-440, -160),
-                Tap = new(150, 140),
                 Sound = SoundName.Grill,
                 Look = [new Still("k38_saucepot"), Still.Steaming("k38_saucesteam", 70)],
             },

@@ -61,10 +61,9 @@ public sealed class Shop48Manager() : KitchenManager(Declare())
             ovens,
             platters,
             pans,
-            new SecondStep("ShiiTake", 1195, pans)
+            new SecondStep("ShiiTake", 1195, pans, tap: new(130, 150))
             {
                 At = new(455, -180),
-                Tap = new(130, 150),
                 Sound = SoundName.DeepFry,
                 Becomes = 1209,
                 Look = [new Still("k48_saucepan"), Still.Steaming("k48_saucesteam", 66)],

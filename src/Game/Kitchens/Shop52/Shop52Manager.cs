@@ -76,7 +76,11 @@ public sealed class Shop52Manager() : KitchenManager(Declare())
                 Use = PlateUse.Add.OnlyAfter(Frank),
             },
             new Starter("BaconRoll", 1302, griddle) { At = new(-40, -168) },
-            new Starter("Cheese", 1303, griddle) { At = new(510, -168), CooksAgain = true },
+            new Starter("Cheese", 1303, griddle)
+            {
+                At = new(510, -168),
+                Starts = StarterStarts.TheSecondCooking,
+            },
             new TubRow(rolls, 100, 136, ("Tomato", 1304), ("Garlic", 1305), ("Pepper", 1306)),
             new TubRow(pretzels, 560, 136, ("Cream", 1309), ("Pumpkin", 1310))
         )

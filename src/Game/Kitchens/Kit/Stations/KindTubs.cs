@@ -17,7 +17,7 @@ public sealed class KindTubs(BatchMachine machine, float x, float step, params s
                     new Starter(path, machine.Parts[place].Food ?? machine.groupId, machine)
                     {
                         At = Tub.At(x + place * step),
-                        ChoosesKind = true,
+                        Starts = StarterStarts.ABatchOfItsKind,
                     }
             );
 }

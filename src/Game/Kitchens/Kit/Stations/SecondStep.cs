@@ -5,9 +5,14 @@ namespace SkilletStreet.Kitchens.Kit;
 /// waits with its badge, neither cooking nor burning; a tap here sets it cooking again in its slot, for the slot's time
 /// and drawn in its cooked picture, while this station shows its working look. The slot then takes it out by its own way
 /// out, best by itself (<see cref="CookingSlot.UnloadsItself"/>). It takes the first slot of the bank whose food waits.</summary>
-public sealed class SecondStep(string path, int group, SlotBank bank) : Station(path, group)
+public sealed class SecondStep : Station
 {
+    readonly SlotBank bank;
     bool isWorking;
+
+    /// <param name="tap">The size of its tap area, the pot or pan that the player taps.</param>
+    public SecondStep(string path, int group, SlotBank bank, Vector2 tap)
+        : base(path, group) => (this.bank, Tap) = (bank, tap);
 
     /// <summary>Played as the second cooking starts.</summary>
     public string? Sound { get; init; }
@@ -30,8 +35,6 @@ public sealed class SecondStep(string path, int group, SlotBank bank) : Station(
             yield return Says(
                 $"it takes food on from cooking slots, not from {bank.Slots[0].GetType().Name}"
             );
-        if (Tap == default)
-            yield return Says("it has no tap area, so nothing can start the second cooking");
     }
 
     // Food that does not cook twice never waits for it.

@@ -1,9 +1,8 @@
 namespace SkilletStreet.Kitchens.Kit;
 
 /// <summary>A tub whose tap starts a machine elsewhere, one started by nothing else: bacon laid on the griddle from its
-/// tray. With <see cref="CooksAgain"/> it starts the second cooking of a batch that waits for it instead: egg and cheese
-/// poured over the bacon half-way; with <see cref="ChoosesKind"/> it picks which of the machine's kinds the batch makes.
-/// A machine that is still locked, or busy, starts nothing.</summary>
+/// tray; or the second cooking of a batch that waits for it, or a batch of one of the machine's kinds, as
+/// <see cref="Starts"/> says. A machine that is still locked, or busy, starts nothing.</summary>
 public sealed class Starter : Station
 {
     readonly BatchMachine machine;
@@ -11,14 +10,12 @@ public sealed class Starter : Station
     public Starter(string path, int group, BatchMachine machine)
         : base(path, group) => (this.machine, Tap, Look) = (machine, Tub.Size, [new Still()]);
 
-    /// <summary>It starts the machine's second cooking, which its record's flip code makes its batch wait for.</summary>
-    public bool CooksAgain { get; init; }
+    /// <summary>What a tap sets the machine doing; by default a new batch of whatever it makes.</summary>
+    public StarterStarts Starts { get; init; }
 
-    /// <summary>Its own group is the one kind that the batch makes, onto that kind's row alone: a flavour's tub that sets
-    /// the kulfi freezer going with that flavour.</summary>
-    public bool ChoosesKind { get; init; }
+    bool CooksAgain => Starts == StarterStarts.TheSecondCooking;
 
-    int? Kind => ChoosesKind ? groupId : null;
+    int? Kind => Starts == StarterStarts.ABatchOfItsKind ? groupId : null;
 
     public override bool Offers(int group, bool atOnce) =>
         (Kind ?? group) == group
@@ -31,11 +28,9 @@ public sealed class Starter : Station
             yield return Says(
                 "it starts a machine that starts on its own tap too: give the machine Starts Elsewhere"
             );
-        if (ChoosesKind && CooksAgain)
-            yield return Says("ChoosesKind picks the kind of a new batch, which CooksAgain does not start");
-        if (ChoosesKind && !machine.Parts.Any(part => part.Food == groupId))
+        if (Kind is not null && !machine.Parts.Any(part => part.Food == groupId))
             yield return Says(
-                $"ChoosesKind makes its own kind, {groupId}, which none of the machine's rows takes"
+                $"Starts ABatchOfItsKind makes its own kind, {groupId}, which none of the machine's rows takes"
             );
     }
 
