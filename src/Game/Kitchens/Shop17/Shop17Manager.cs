@@ -10,22 +10,30 @@ public sealed class Shop17Manager() : KitchenManager(Declare())
         const int Fryer = 458;
         const int Fries = 461;
         const int Fish = 466;
-        const float FishX = -95;
+        // The ribs sizzle in a line along the back and are plated on a plank counter before it; the fish beside them.
+        const float RibX = -450;
+        const float RibStep = 180;
+        const float FishX = 48;
         const float FishStep = 140;
-        const float ChipsX = 285;
-        var cups = new CupRow("Drinks/EventClick", 455, x: -800);
-        var ribs = PlateRow.Bench("Rib_Compose", 459, -400, 10, new("k17_ribbench", -394, -262));
-        // The fish is plated in a row on a counter before the coals over which its grills stand.
+        const float ChipsX = 402;
+        // The chips wait closer together than the kit's tray sets them, so that the tray fits under the fryer.
+        const float ChipStep = 78;
+        const float OvenX = 631;
+        const float DamperX = 834;
+        // Each grill shows its timer over its back, clear of its neighbours in the line.
+        Vector2 overTheBack = new(0, 70);
+        var cups = new CupRow("Drinks/EventClick", 455, x: -826, step: 84);
+        var ribs = PlateRow.Counter("Rib_Compose", 459, new(RibX, -325), RibStep, "k17_ribcounter");
         var fishPlates = PlateRow.Counter("Fish_Compose", 465, new(FishX, -325), FishStep, "k17_fishcounter");
         var dampers = PlateRow.Mats(
             "BreadPot_Compose",
             470,
-            730,
-            6,
-            new("k17_breadrack", 732, -262),
+            DamperX,
+            -6,
+            new("k17_breadrack", DamperX, -262),
             "k17_breadmat_{0}"
         );
-        var chips = new HandOnTray("FriedPot_Compose", 475, Fries, ribs, new(ChipsX, -342))
+        var chips = new HandOnTray("FriedPot_Compose", 475, Fries, ribs, new(ChipsX, -342), step: ChipStep)
         {
             TapMode = new TrayTap.FirstAnywhere(
                 HandOnTray.PortionArea,
@@ -35,17 +43,22 @@ public sealed class Shop17Manager() : KitchenManager(Declare())
             HandOn = PlateUse.Add,
             Resets = true,
         };
-        var ribGrills = SlotBank.Grills("Rib", -615, new("k17_barbecue", -615, -262), 457, ribs);
+        var ribGrills = SlotBank.Row(
+            "Rib",
+            new(RibX, -170),
+            RibStep,
+            () => CookingSlot.Grill(457, rig: null, ribs, timerAt: overTheBack),
+            "k17_ribbarbecue"
+        );
         var fishGrills = SlotBank.Row(
             "Fish",
             new(FishX, -170),
             FishStep,
-            () => CookingSlot.Grill(464, rig: null, new ToRow(fishPlates), turns: true, timerAt: new(0, 70)),
-            "k17_fishcoals",
-            ClosedSlots.Padlocked
+            () => CookingSlot.Grill(464, rig: null, new ToRow(fishPlates), turns: true, timerAt: overTheBack),
+            "k17_fishcoals"
         );
-        var rib = new FoodSource("Rib/RibObj", 460, ribGrills) { At = Tub.At(-615) };
-        var fish = new FoodSource("Fish/FishObj", Fish, fishGrills) { At = Tub.At(-190) };
+        var rib = new FoodSource("Rib/RibObj", 460, ribGrills) { At = Tub.At(RibX - 170) };
+        var fish = new FoodSource("Fish/FishObj", Fish, fishGrills) { At = Tub.At(FishX - 278) };
         var fryer = new BatchMachine("FriedPot", Fryer, chips, SoundName.Popcorn)
         {
             At = new(ChipsX, -172),
@@ -53,11 +66,11 @@ public sealed class Shop17Manager() : KitchenManager(Declare())
             TimerAt = new(92, 72),
         };
 
-        // The esky and its cups stand in front of the barbecue's corner, and each bank in front of its bench.
+        // The esky and its cups stand in the corner beside the barbecue.
         return new(
             ribs,
             ribGrills,
-            new BatchDrinks("Drinks/DrinksObj", cups) { At = new(-810, -290), TimerAt = new(-50, 150) },
+            new BatchDrinks("Drinks/DrinksObj", cups) { At = new(-826, -300), TimerAt = new(-40, 120) },
             cups,
             fishPlates,
             fishGrills,
@@ -65,19 +78,19 @@ public sealed class Shop17Manager() : KitchenManager(Declare())
             chips,
             new BatchMachine("BreadPot", 470, dampers, SoundName.Popcorn)
             {
-                At = new(505, -178),
+                At = new(OvenX, -178),
                 Tap = new(200, 230),
                 TimerAt = new(92, 96),
             },
             dampers,
             rib,
             fish,
-            new TubRow(ribs, -475, 140, ("Sauce", 462), ("Lettuce", 463)),
-            new TubRow(fishPlates, -50, 140, ("Lemon", 467), ("Salad", 468), ("Curry", 469)),
+            new TubRow(ribs, RibX - 40, 130, ("Sauce", 462), ("Lettuce", 463)),
+            new TubRow(fishPlates, FishX - 148, 130, ("Lemon", 467), ("Salad", 468), ("Curry", 469)),
             new TubRow(
                 dampers,
-                450,
-                140,
+                OvenX - 151,
+                130,
                 ("ChocolateSauce", 472),
                 ("AppleSauce", 473),
                 ("StrawberrySauce", 474)
