@@ -7,6 +7,7 @@ public sealed class Shop10Manager() : KitchenManager(Declare())
 {
     static KitchenPlan Declare()
     {
+        const int Mortar = 308;
         // The pestle on the wooden mortar.
         const string Pounding = "Shop10_WoodenMortar";
         const int RicePot = 302;
@@ -23,7 +24,7 @@ public sealed class Shop10Manager() : KitchenManager(Declare())
             // The rice pot clears its table when a new round starts.
             Resets = true,
         };
-        var salads = new PlateRow("Salad_Compose", 308)
+        var salads = new PlateRow("Salad_Compose", Mortar)
         {
             Spots = PlateRow.Across(new(SaladX, -350), 100),
             PointSize = new(100, 110),
@@ -40,7 +41,7 @@ public sealed class Shop10Manager() : KitchenManager(Declare())
             new SelfFillingCups("Drinks/DrinkObj", cups) { At = new(775, -318), Stream = "k10_pour" },
             cups,
             salads,
-            new BatchMachine("Salad_Machine", 308, salads)
+            new BatchMachine("Salad_Machine", Mortar, salads)
             {
                 At = new(SaladX, -200),
                 Tap = new(230, 190),

@@ -7,11 +7,12 @@ public sealed class Shop12Manager() : KitchenManager(Declare())
 {
     static KitchenPlan Declare()
     {
+        const int RotiGriddle = 342;
         const int Grill = 348;
         const int Platters = 349;
         const int PlatterBoard = 350;
         var cups = new CupRow("Drinks/EventClick", 340, x: -800);
-        var rotis = new PlateRow("Pancake_Compose", 342)
+        var rotis = new PlateRow("Pancake_Compose", RotiGriddle)
         {
             Spots = PlateRow.Across(new(-400, -320), 170),
             PointSize = new(166, 110),
@@ -60,7 +61,7 @@ public sealed class Shop12Manager() : KitchenManager(Declare())
         return new([
             new SelfFillingCups("Drinks/DrinkObj", cups) { At = new(-800, -310) },
             cups,
-            new BatchMachine("Pancake_Machine", 342, rotis)
+            new BatchMachine("Pancake_Machine", RotiGriddle, rotis)
             {
                 At = new(-420, -150),
                 Tap = new(320, 210),

@@ -7,11 +7,12 @@ public sealed class Shop13Manager() : KitchenManager(Declare())
 {
     static KitchenPlan Declare()
     {
+        const int Freezer = 384;
         var cups = new CupRow("Drinks/EventClick", 370, x: 800) { Empty = ["k13_cup_{0}"] };
         // The bowls wait in a row on a bamboo mat before the sideboard on which the cookers stand.
         var bowls = PlateRow.Counter("Rice_Compose", 380, new(-660, -325), 160, "k13_bowlmat");
         var plates = PlateRow.Bench("CoverRice_Compose", 373, 60, 0, new("k13_plateboard", 60, -242));
-        var lollies = new PlateRow("Machine_Compose", 384)
+        var lollies = new PlateRow("Machine_Compose", Freezer)
         {
             Spots = PlateRow.Across(new(420, -352), 110),
             PointSize = new(106, 110),
@@ -26,7 +27,7 @@ public sealed class Shop13Manager() : KitchenManager(Declare())
         );
         var pot = new SlotBank("CoverRice", [new(-230, -190)], CoverPot);
         var rice = new FoodSource("Rice/RiceObj", 381, cookers) { At = Tub.At(-720) };
-        var freezer = new BatchMachine("Machine", 384, lollies, SoundName.Popcorn)
+        var freezer = new BatchMachine("Machine", Freezer, lollies, SoundName.Popcorn)
         {
             At = new(420, -190),
             Tap = new(300, 190),

@@ -79,7 +79,6 @@ public sealed class Shop18Manager() : KitchenManager(Declare())
                 ("HoneyButter", 491),
                 ("Beetroot", 492)
             )
-            { }
         )
         {
             BinAt = new(890, -480),
@@ -89,13 +88,7 @@ public sealed class Shop18Manager() : KitchenManager(Declare())
 
         // Grills and pans stand side by side: each takes the taps over its own width and shows its timer over its back.
         Station Grill() =>
-            new CookingSlot(Grills, new OntoBank(pans))
-            {
-                Look = [Machine.Cooker("k18_grill")],
-                Sound = SoundName.Grill,
-                Tap = slotTap,
-                TimerAt = slotTimerAt,
-            };
+            CookingSlot.Cooker(Grills, new OntoBank(pans), SoundName.Grill, slotTap, slotTimerAt);
         Station Pan() =>
             new CookingSlot(480, plates)
             {

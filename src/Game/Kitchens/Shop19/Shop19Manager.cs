@@ -8,13 +8,14 @@ public sealed class Shop19Manager() : KitchenManager(Declare())
 {
     static KitchenPlan Declare()
     {
+        const int CakeOven = 512;
         var cups = new CupRow("Drinks/EventClick", 497, x: -834, step: 82) { Empty = ["k19_glass_{0}"] };
         // The steaks are dressed in a row on a board before the barbecue on which they sear.
         var steaks = PlateRow.Counter("Meat_Compose", 507, new(-512, -325), 135, "k19_steakcounter");
         var oysters = PlateRow.Bench("Oyster", 501, -205, -10, new("k19_icebed", -207, -242));
         var cakes = PlateRow.Bench(
             "Oven_Compose",
-            512,
+            CakeOven,
             760,
             0,
             new("k19_cakestand", 760, -242),
@@ -54,7 +55,7 @@ public sealed class Shop19Manager() : KitchenManager(Declare())
                 RackDrop = 16,
                 RackTaps = new TrayTap.EachPortion(new(100, 100)),
             },
-            new BatchMachine("Oven", 512, cakes)
+            new BatchMachine("Oven", CakeOven, cakes)
             {
                 At = new(585, -205),
                 Tap = new(170, 240),

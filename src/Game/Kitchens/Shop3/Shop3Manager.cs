@@ -6,8 +6,9 @@ public sealed class Shop3Manager() : KitchenManager(Declare())
 {
     static KitchenPlan Declare()
     {
+        const int Fryer = 42;
         var cups = new CupRow("Drinks/EventClick", 30, x: 770) { Under = new("k3_juicestand", 770, -318) };
-        var cheese = PlateRow.Shelf("CheeseCompose", 42, new("k3_fryer_shelf", -770, -398));
+        var cheese = PlateRow.Shelf("CheeseCompose", Fryer, new("k3_fryer_shelf", -770, -398));
         var ribPlates = PlateRow.Bench("BarbecueCompose", 34, -464, 28, new("k3_ribboard", -450, -262));
         // The sausages are dressed on a split log before the campfire.
         var sausagePlates = PlateRow.Counter("SausageCompose", 39, new(300, -326), 185, "k3_logbench");
@@ -47,7 +48,7 @@ public sealed class Shop3Manager() : KitchenManager(Declare())
                 TimerAt = new(0, -84),
                 WakesGuide = false,
             },
-            new BatchMachine("Cheese", 42, cheese)
+            new BatchMachine("Cheese", Fryer, cheese)
             {
                 Out = new BatchHold(),
                 At = new(-770, -212),

@@ -6,6 +6,7 @@ public sealed class Shop303Manager() : KitchenManager(Declare())
 {
     static KitchenPlan Declare()
     {
+        const int FlowerBox = 30028;
         const int Bottle = 30025;
         const int Fridge = 30038;
         const int Oven = 30044;
@@ -14,7 +15,7 @@ public sealed class Shop303Manager() : KitchenManager(Declare())
             Empty = ["k303_coaster"],
             KeepsEmpty = true,
         };
-        var bouquets = PlateRow.Bench("FlowerBox", 30028, -174, 0, new("k303_flowerboard", -170, -262));
+        var bouquets = PlateRow.Bench("FlowerBox", FlowerBox, -174, 0, new("k303_flowerboard", -170, -262));
         var boxes = new PlateRow("Refrigerator_Compose", 30039)
         {
             Spots = PlateRow.Down(300),
@@ -47,7 +48,7 @@ public sealed class Shop303Manager() : KitchenManager(Declare())
         return new(
             new BatchDrinks("WineBottle/WineBottleObj", glasses) { At = new(-788, -318) },
             glasses,
-            new Fixture("Bench", 30028) { At = new(-446, -376), Look = [new Still("k303_bench")] },
+            new Fixture("Bench", FlowerBox) { At = new(-446, -376), Look = [new Still("k303_bench")] },
             bouquets,
             Roses(1, 30029, "k303_redrose", new(-556, -310)),
             Roses(2, 30030, "k303_yellowrose", new(-446, -310)),

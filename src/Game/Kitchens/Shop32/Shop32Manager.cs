@@ -9,6 +9,7 @@ public sealed class Shop32Manager() : KitchenManager(Declare())
 {
     static KitchenPlan Declare()
     {
+        const int MusselSteamer = 821;
         const int LambBun = 826;
         const int CheeseBun = 827;
         const int SpinachBun = 828;
@@ -26,7 +27,7 @@ public sealed class Shop32Manager() : KitchenManager(Declare())
         var bunPlates = PlateRow.Bench("MatchingPlate", 816, 474, -10, new("k32_bunboard", 470, -242));
         var mussels = PlateRow.Bench(
             "MusselSteamer_Compose",
-            821,
+            MusselSteamer,
             850,
             0,
             new("k32_musselice", 850, -242),
@@ -74,7 +75,7 @@ public sealed class Shop32Manager() : KitchenManager(Declare())
             },
             trays,
             bunPlates,
-            new BatchMachine("MusselSteamer", 821, mussels, SoundName.Popcorn, lidded: true)
+            new BatchMachine("MusselSteamer", MusselSteamer, mussels, SoundName.Popcorn, lidded: true)
             {
                 At = new(660, -200),
                 Tap = new(150, 240),

@@ -8,12 +8,13 @@ public sealed class Shop33Manager() : KitchenManager(Declare())
 {
     static KitchenPlan Declare()
     {
+        const int FishCakeCooker = 845;
         const int Greens = 835;
         const int Pork = 840;
         var cups = new CupRow("Drinks/EventClick", 830, x: 790) { Empty = ["k33_cup_{0}"] };
         var bowls = PlateRow.Bench("Bibimbap_Compose", 833, -100, 10, new("k33_bowltable", -98, -242));
         var plates = PlateRow.Bench("SteamedPork_Compose", 839, 320, -10, new("k33_porktable", 318, -242));
-        var fishCakes = new PlateRow("FishCakeCooker_Compose", 845)
+        var fishCakes = new PlateRow("FishCakeCooker_Compose", FishCakeCooker)
         {
             Spots = PlateRow.Across(new(-755, -350), 100),
             PointSize = new(100, 110),
@@ -35,7 +36,7 @@ public sealed class Shop33Manager() : KitchenManager(Declare())
         return new(
             new BatchDrinks("Drinks/DrinksObj", cups) { At = new(790, -240) },
             cups,
-            new BatchMachine("FishCakeCooker", 845, fishCakes, SoundName.Popcorn)
+            new BatchMachine("FishCakeCooker", FishCakeCooker, fishCakes, SoundName.Popcorn)
             {
                 At = new(-790, -190),
                 Tap = new(230, 200),

@@ -9,6 +9,7 @@ public sealed class Shop34Manager() : KitchenManager(Declare())
 {
     static KitchenPlan Declare()
     {
+        const int IceShaver = 862;
         const int Stew = 852;
         const int RiceCakes = 858;
         var cups = new CupRow("Drinks/EventClick", 848, x: 772) { Empty = ["k34_bottle_{0}"] };
@@ -24,7 +25,7 @@ public sealed class Shop34Manager() : KitchenManager(Declare())
             Under = new("k34_platetray", -160, -356),
             Empty = [null],
         };
-        var ice = new PlateRow("IceCrusher_Compose", 862)
+        var ice = new PlateRow("IceCrusher_Compose", IceShaver)
         {
             Spots = PlateRow.Across(new(372, -352), 124),
             PointSize = new(120, 130),
@@ -53,7 +54,7 @@ public sealed class Shop34Manager() : KitchenManager(Declare())
         return new(
             new BatchDrinks("Drinks/DrinksObj", cups) { At = new(772, -214), TimerAt = new(-118, 150) },
             cups,
-            new BatchMachine("IceCrusher", 862, ice, SoundName.Popcorn)
+            new BatchMachine("IceCrusher", IceShaver, ice, SoundName.Popcorn)
             {
                 At = new(372, -178),
                 Tap = new(230, 230),

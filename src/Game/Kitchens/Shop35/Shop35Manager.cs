@@ -13,10 +13,11 @@ public sealed class Shop35Manager() : KitchenManager(Declare())
 
     static KitchenPlan Declare()
     {
+        const int CrabPot = 885;
         var cups = new CupRow("Drinks/EventClick", 868, x: 800);
         var chickenBowls = Bowls("Chicken_Compose", 871, -340, "k35_chickenboard");
         var loachBowls = Bowls("Loach_Compose", 878, 100, "k35_loachboard");
-        var crabs = PlateRow.Shelf("CrabPot_Compose", 885, new("k35_crabrack", 480, -368));
+        var crabs = PlateRow.Shelf("CrabPot_Compose", CrabPot, new("k35_crabrack", 480, -368));
         // Each vegetable waits on its own tray, and a tap on the tray hands the first one into a soup that wants it.
         HandOnTray[] trays =
         [
@@ -62,7 +63,7 @@ public sealed class Shop35Manager() : KitchenManager(Declare())
             pots,
             chickenBowls,
             loachBowls,
-            new BatchMachine("CrabPot", 885, crabs, SoundName.Popcorn, lidded: true)
+            new BatchMachine("CrabPot", CrabPot, crabs, SoundName.Popcorn, lidded: true)
             {
                 At = new(480, -182),
                 Tap = new(240, 150),

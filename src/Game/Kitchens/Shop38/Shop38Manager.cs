@@ -63,19 +63,13 @@ public sealed class Shop38Manager() : KitchenManager(Declare())
             "k38_braai"
         );
         // The bobotie waits in the oven, and burns there, until a tap puts it out on the free dishes.
-        var oven = new BatchMachine("Oven", 942, dishes, SoundName.Popcorn, lidded: true)
+        var oven = new BatchMachine("Oven", 942, dishes, SoundName.Popcorn)
         {
             At = new(570, -165),
             Tap = new(270, 170),
             TimerAt = new(-120, 60),
             Out = new BatchHold(WaitsForRoom: true),
-            Look =
-            [
-                new Machine(),
-                new HeldFood { At = new(0, -10) },
-                Machine.Lid(),
-                new Steam { At = new(0, -10) },
-            ],
+            Look = HeldFood.UnderLid(new(0, -10)),
         };
         var sirloin = new FoodSource("Sirloin/SirloinObj", Steak, skillet) { At = Tub.At(-560) };
         var sosaties = new FoodSource("Kebab/KebabObj", 937, grills) { At = Tub.At(-400) };

@@ -9,12 +9,13 @@ public sealed class Shop39Manager() : KitchenManager(Declare())
 {
     static KitchenPlan Declare()
     {
+        const int AbalonePot = 971;
         const int Mince = 960;
         var cups = new CupRow("Drinks/EventClick", 955, x: 800) { Empty = ["k39_glass_{0}"] };
         var bowls = PlateRow.Counter("CurryPlate", 959, new(-330, -318), 128, "k39_bowlcounter");
         // The oven's dishes wait on their shelf, each free place showing an empty baking dish.
         var dishes = PlateRow.Shelf("Oven_Compose", 966, new("k39_ovenshelf", 40, -368), showsEmpty: true);
-        var abalone = PlateRow.Shelf("AbalonePot_Compose", 971, new("k39_abaloneshelf", 430, -368));
+        var abalone = PlateRow.Shelf("AbalonePot_Compose", AbalonePot, new("k39_abaloneshelf", 430, -368));
         // A pan cooks the mince into curry, and each tap on it ladles a bowl.
         var pans = new SlotBank(
             "MincedMeatCurry_Compose",
@@ -44,7 +45,7 @@ public sealed class Shop39Manager() : KitchenManager(Declare())
         };
         // The abalone braises under its lid, which stays on while it waits and burns if it is left; a tap lays it on every
         // free plate and lifts the lid.
-        var pot = new BatchMachine("AbalonePot", 971, abalone, SoundName.Popcorn)
+        var pot = new BatchMachine("AbalonePot", AbalonePot, abalone, SoundName.Popcorn)
         {
             At = new(430, -176),
             Tap = new(230, 180),

@@ -6,6 +6,7 @@ public sealed class Shop4Manager() : KitchenManager(Declare())
 {
     static KitchenPlan Declare()
     {
+        const int Oven = 53;
         var cups = new CupRow("Drinks/EventClick", 46, x: -775);
         var sundaes = new PlateRow("IceCreamCompose", 54)
         {
@@ -14,7 +15,12 @@ public sealed class Shop4Manager() : KitchenManager(Declare())
             Empty = ["k4_sundaedish_{0}"],
         };
         var plates = PlateRow.Bench("PancakeCompose", 60, 66, 24, new("k4_pancakeboard", 78, -262));
-        var tiramisu = PlateRow.Shelf("OvenCompose", 53, new("k4_oven_shelf", 745, -398), servesOnTap: true);
+        var tiramisu = PlateRow.Shelf(
+            "OvenCompose",
+            Oven,
+            new("k4_oven_shelf", 745, -398),
+            servesOnTap: true
+        );
         var churns = new SlotBank("IceCream", -232, Churn, new("k4_freezer", -225, -262))
         {
             Closed = ClosedSlots.Shuttered,
@@ -38,7 +44,7 @@ public sealed class Shop4Manager() : KitchenManager(Declare())
             churns,
             plates,
             griddles,
-            new BatchMachine("Oven/OvenMachine", 53, tiramisu)
+            new BatchMachine("Oven/OvenMachine", Oven, tiramisu)
             {
                 At = new(745, -212),
                 Look = [new Machine { Idle = "idle1", Working = "idle2" }],

@@ -9,10 +9,11 @@ public sealed class Shop40Manager() : KitchenManager(Declare())
 {
     static KitchenPlan Declare()
     {
+        const int BiltongCutter = 1001;
         var cups = new CupRow("Drinks/EventClick", 983, x: -814, step: 86) { Empty = ["k40_mug_{0}"] };
         var plates = PlateRow.Counter("Sausage_Compose", 986, new(-520, -318), 118, "k40_worsboard");
         var boards = PlateRow.Counter("RoastChicken_Compose", 996, new(390, -318), 112, "k40_chickenboard");
-        var biltong = PlateRow.Shelf("SpicyJerky_Compose", 1001, new("k40_biltongrack", 750, -368));
+        var biltong = PlateRow.Shelf("SpicyJerky_Compose", BiltongCutter, new("k40_biltongrack", 750, -368));
         var braai = SlotBank.SideBySide(
             "Sausage",
             new(-520, -160),
@@ -36,7 +37,7 @@ public sealed class Shop40Manager() : KitchenManager(Declare())
                 }
         );
         // The cutter saws its biltong in a working loop of its own, and lays a plate on every free point.
-        var cutter = new BatchMachine("SpicyJerky", 1001, biltong, SoundName.Chop)
+        var cutter = new BatchMachine("SpicyJerky", BiltongCutter, biltong, SoundName.Chop)
         {
             At = new(750, -170),
             Tap = new(230, 180),

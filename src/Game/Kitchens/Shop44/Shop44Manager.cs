@@ -9,6 +9,7 @@ public sealed class Shop44Manager() : KitchenManager(Declare())
 {
     static KitchenPlan Declare()
     {
+        const int BreadOven = 1094;
         var cups = new CupRow("Drinks/EventClick", 1079, x: -830, step: 90) { Empty = ["k44_glass_{0}"] };
         var plates = PlateRow.Counter("Cactus_Compose", 1083, new(-540, -372), 110, "k44_nopalshelf");
         // The clay pots stand on a brazier behind the plates; those not bought yet wait under their padlocks. Their
@@ -59,20 +60,14 @@ public sealed class Shop44Manager() : KitchenManager(Declare())
             Sound = SoundName.Chop,
             Starts = BatchStart.WhenRowsEmpty,
         };
-        var conchas = PlateRow.Shelf("Oven_Compose", 1094, new("k44_ovenshelf", 680, -380));
-        var oven = new BatchMachine("Oven", 1094, conchas, SoundName.Popcorn, lidded: true)
+        var conchas = PlateRow.Shelf("Oven_Compose", BreadOven, new("k44_ovenshelf", 680, -380));
+        var oven = new BatchMachine("Oven", BreadOven, conchas, SoundName.Popcorn)
         {
             At = new(680, -175),
             Tap = new(280, 190),
             TimerAt = new(-120, 70),
             Out = new BatchHold(WaitsForRoom: true),
-            Look =
-            [
-                new Machine(),
-                new HeldFood { At = new(0, -10) },
-                Machine.Lid(),
-                new Steam { At = new(0, -10) },
-            ],
+            Look = HeldFood.UnderLid(new(0, -10)),
             BurnsSilently = true,
         };
 

@@ -13,8 +13,9 @@ public sealed class Shop47Manager() : KitchenManager(Declare())
 
     static KitchenPlan Declare()
     {
+        const int FruitCakeOven = 1158;
         var cups = new CupRow("Drinks/EventClick", 1138, x: -800, step: 92) { Empty = ["k47_cup_{0}"] };
-        var fruitCakes = PlateRow.Shelf("FruitCakePlate", 1158, new("k47_fruitshelf", -515, -392));
+        var fruitCakes = PlateRow.Shelf("FruitCakePlate", FruitCakeOven, new("k47_fruitshelf", -515, -392));
         var sponges = PlateRow.Counter("SpongeCakePlate", 1153, new(-170, -342), 116, "k47_standcounter");
         var plate = new PlateRow("MatchingPlate", 1144)
         {
@@ -34,7 +35,7 @@ public sealed class Shop47Manager() : KitchenManager(Declare())
         var trays = pies.Select(pie => PieTray(pie.Path, pie.Oven, pie.Pie, pie.Thing, pie.X, plate))
             .ToList();
         var ovens = pies.Zip(trays, (pie, tray) => PieOven(pie.Path, pie.Oven, tray, pie.X)).ToList();
-        var fruitOven = CakeOven("FruitCakeOven", 1158, fruitCakes, -515);
+        var fruitOven = CakeOven("FruitCakeOven", FruitCakeOven, fruitCakes, -515);
         // The sponges walk every cake stand that is out until the batch is laid, past a stand that is taken.
         var spongeOven = CakeOven("SpongeCakeOven", 1152, sponges, -170, BatchSpread.Emptiest);
 
@@ -85,13 +86,7 @@ public sealed class Shop47Manager() : KitchenManager(Declare())
             Spread = spread,
             // Every bake takes its record's own time, even in an endless run.
             IgnoresFasterCooking = true,
-            Look =
-            [
-                new Machine(),
-                .. HeldFood.Across(new(0, -18), 62),
-                Machine.Lid(),
-                new Steam { At = new(0, -18) },
-            ],
+            Look = HeldFood.UnderLid(new(0, -18), 62),
         };
 
     // A pie oven puts its batch straight onto its tray; a tray full already loses what finds no room.

@@ -6,13 +6,14 @@ public sealed class Shop5Manager() : KitchenManager(Declare())
 {
     static KitchenPlan Declare()
     {
+        const int WaffleIron = 213;
         var cups = new CupRow("Drinks/EventClick", 201, x: -778);
         // The bowls wait in a row on a bench before the tiled range on which the pots boil.
         var bowls = PlateRow.Counter("NoddlesCompose", 207, new(-357, -325), 164, "k5_bowlbench");
         var salads = PlateRow.Bench("BitterRadicchioCompose", 212, 196, 8, new("k5_saladboard", 200, -262));
         var waffles = PlateRow.Mats(
             "OvenCompose",
-            213,
+            WaffleIron,
             701,
             28,
             new("k5_waffleboard", 715, -262),
@@ -45,7 +46,7 @@ public sealed class Shop5Manager() : KitchenManager(Declare())
                 Sound = SoundName.Chop,
             },
             salads,
-            new BatchMachine("Oven/Oven_obj", 213, waffles)
+            new BatchMachine("Oven/Oven_obj", WaffleIron, waffles)
             {
                 Out = new BatchHold(),
                 At = new(465, -255),

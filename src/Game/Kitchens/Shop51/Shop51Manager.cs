@@ -14,12 +14,22 @@ public sealed class Shop51Manager() : KitchenManager(Declare())
 
     static KitchenPlan Declare()
     {
+        const int BatterBowl = 1262;
+        const int RingFryer = 1265;
+        const int Popper = 1278;
         var cups = new CupRow("Drinks/EventClick", 1260, x: -815, step: 80) { Empty = ["k51_glass_{0}"] };
         var boats = PlateRow.Counter("FriedChicken_Compose", 1264, new(-290, RowY), 112, "k51_boatcounter");
         var sundaes = PlateRow.Counter("Freezer_MatchingPlate", 1271, new(440, RowY), 112, "k51_sundaecups");
-        var popcorn = PlateRow.Shelf("CornPopper_Compose", 1278, new("k51_popcornshelf", 770, RowY - 30));
+        var popcorn = PlateRow.Shelf("CornPopper_Compose", Popper, new("k51_popcornshelf", 770, RowY - 30));
         // The rings wait on their rack, served where they lie, or put into a boat of chicken by a tap on the rack.
-        var rings = TrayPresets.Warmer("Fryer_Compose", 1265, boats, new(30, RowY + 10), 102, "k51_ringrack");
+        var rings = TrayPresets.Warmer(
+            "Fryer_Compose",
+            RingFryer,
+            boats,
+            new(30, RowY + 10),
+            102,
+            "k51_ringrack"
+        );
         // The pots stand side by side; a fried leg waits in its pot, where it burns if it is left, until a tap lays it
         // in a boat. Pots not bought yet stay in sight under a padlock.
         var pots = new SlotBank(
@@ -42,7 +52,7 @@ public sealed class Shop51Manager() : KitchenManager(Declare())
         // Battered legs wait on their rack until a tap anywhere on it drops the first into a free pot.
         var legs = TrayPresets.Rack(
             "FriedChicken",
-            1262,
+            BatterBowl,
             1266,
             pots,
             new(-600, RowY),
@@ -64,7 +74,15 @@ public sealed class Shop51Manager() : KitchenManager(Declare())
             (1275, "k51_chocolatecone")
         );
         // Every station here takes its record's own time, even in an endless run.
-        var batter = BatchPresets.AtTheBack("Paste", 1262, legs, -600, new(90, 70), SoundName.TrashRun, true);
+        var batter = BatchPresets.AtTheBack(
+            "Paste",
+            BatterBowl,
+            legs,
+            -600,
+            new(90, 70),
+            SoundName.TrashRun,
+            true
+        );
         var softServe = new BatchMachine("Freezer", SoftServe, columns.Columns, SoundName.Popcorn)
         {
             At = new(215, -128),
@@ -85,12 +103,12 @@ public sealed class Shop51Manager() : KitchenManager(Declare())
             pots,
             legs,
             boats,
-            BatchPresets.AtTheBack("Fryer", 1265, rings, 30, new(-60, 80), SoundName.Boil, true),
+            BatchPresets.AtTheBack("Fryer", RingFryer, rings, 30, new(-60, 80), SoundName.Boil, true),
             rings,
             softServe,
             columns,
             sundaes,
-            BatchPresets.AtTheBack("CornPopper", 1278, popcorn, 790, new(-90, 80), SoundName.Boil, true),
+            BatchPresets.AtTheBack("CornPopper", Popper, popcorn, 790, new(-90, 80), SoundName.Boil, true),
             popcorn,
             new TubRow(boats, -360, 136, ("PepperSauce", 1268), ("Salad", 1269)),
             new TubRow(sundaes, 370, 136, ("Blueberry", 1276), ("Biscuits", 1277)),

@@ -9,11 +9,12 @@ public sealed class Shop55Manager() : KitchenManager(Declare())
 {
     static KitchenPlan Declare()
     {
+        const int DorayakiGriddle = 1379;
         var cups = new CupRow("Drinks/EventClick", 1364, x: -812, step: 86) { Empty = ["k55_glass_{0}"] };
         var plates = PlateRow.Counter("PorkChop_Compose", 1374, new(-470, -318), 130, "k55_katsurail");
         var dorayaki = PlateRow.Counter(
             "Dorayaki_Compose",
-            1379,
+            DorayakiGriddle,
             new(250, -318),
             120,
             "k55_dorayakirail",
@@ -46,7 +47,7 @@ public sealed class Shop55Manager() : KitchenManager(Declare())
             Sound = SoundName.Chop,
             IgnoresFasterCooking = true,
         };
-        var griddle = new BatchMachine("Dorayaki", 1379, dorayaki, SoundName.Grill)
+        var griddle = new BatchMachine("Dorayaki", DorayakiGriddle, dorayaki, SoundName.Grill)
         {
             At = new(250, -170),
             Tap = new(300, 150),

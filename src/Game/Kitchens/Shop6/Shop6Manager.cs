@@ -6,8 +6,9 @@ public sealed class Shop6Manager() : KitchenManager(Declare())
 {
     static KitchenPlan Declare()
     {
+        const int Roaster = 237;
         var cups = new CupRow("Drinks/EventClick", 221, x: 778);
-        var chestnuts = PlateRow.Shelf("Oven_Chestnut_Compose", 237, new("k6_roaster_shelf", -772, -398));
+        var chestnuts = PlateRow.Shelf("Oven_Chestnut_Compose", Roaster, new("k6_roaster_shelf", -772, -398));
         var jellies = PlateRow.Bench("Jelly_Compose", 224, -464, 28, new("k6_jellyboard", -450, -262));
         var puffs = PlateRow.Bench("Puff_Compose", 229, 44, 32, new("k6_puffboard", 60, -262));
         var chillers = new SlotBank(
@@ -40,7 +41,7 @@ public sealed class Shop6Manager() : KitchenManager(Declare())
                 WakesGuide = false,
             },
             cups,
-            new BatchMachine("Oven_Chestnut/Oven_obj", 237, chestnuts)
+            new BatchMachine("Oven_Chestnut/Oven_obj", Roaster, chestnuts)
             {
                 At = new(-772, -212),
                 Look = [new Machine { Working = "fanchao" }],

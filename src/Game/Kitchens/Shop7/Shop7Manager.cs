@@ -6,11 +6,12 @@ public sealed class Shop7Manager() : KitchenManager(Declare())
 {
     static KitchenPlan Declare()
     {
+        const int StewPot = 254;
         var cups = new CupRow("Drinks/EventClick", 241, x: -780);
         var risottos = PlateRow.Bench("Risotto_Compose", 244, -266, 8, new("k7_risottoboard", -262, -262));
         // The latkes wait in a row on a shelf behind the hearth on which they fry.
         var latkes = PlateRow.Counter("PotatoLatkes_Compose", 250, new(340, -150), 165, "k7_latkeshelf");
-        var tripe = PlateRow.Shelf("OvenTripe_Compose", 254, new("k7_stewpot_shelf", 770, -398));
+        var tripe = PlateRow.Shelf("OvenTripe_Compose", StewPot, new("k7_stewpot_shelf", 770, -398));
         var risottoPans = new SlotBank("Risotto", -484, RisottoPan, new("k7_risottostove", -484, -262));
         var shrimpPans = new SlotBank("Shrimp", -40, ShrimpPan, new("k7_shrimpstove", -40, -262));
         var latkePans = SlotBank.Row("PotatoLatkes", new(340, -330), 165, LatkePan, "k7_latkehearth");
@@ -24,7 +25,7 @@ public sealed class Shop7Manager() : KitchenManager(Declare())
             latkes,
             shrimpPans,
             latkePans,
-            new BatchMachine("OvenTripe/OvenTripeMachine", 254, tripe)
+            new BatchMachine("OvenTripe/OvenTripeMachine", StewPot, tripe)
             {
                 At = new(770, -212),
                 Look = [new Machine { Working = "animation" }],

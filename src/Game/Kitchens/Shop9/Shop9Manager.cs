@@ -6,6 +6,7 @@ public sealed class Shop9Manager() : KitchenManager(Declare())
 {
     static KitchenPlan Declare()
     {
+        const int CoconutOpener = 285;
         const int Knife = 279;
         var cups = new CupRow("Drinks/EventClick", 277, x: -780) { Dishes = new(ArriveReady: true) };
         var bowls = new PlateRow("FruitBowl_Compose", 280)
@@ -24,7 +25,7 @@ public sealed class Shop9Manager() : KitchenManager(Declare())
         };
         var coconuts = PlateRow.Shelf(
             "Coconut_Compose",
-            285,
+            CoconutOpener,
             new("k9_coconutmachine_shelf", 755, -398),
             laysReady: true
         );
@@ -47,7 +48,7 @@ public sealed class Shop9Manager() : KitchenManager(Declare())
             mangoTray,
             bowls,
             boxes,
-            new BatchMachine("CoconutMachine", 285, coconuts)
+            new BatchMachine("CoconutMachine", CoconutOpener, coconuts)
             {
                 At = new(755, -212),
                 Look = [new Machine { Working = "open" }],

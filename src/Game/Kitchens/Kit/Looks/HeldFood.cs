@@ -33,6 +33,18 @@ public sealed class HeldFood : Piece
                 }),
         ];
 
+    /// <summary>The look of a machine that keeps its done batch in sight under its lid: its rig, the food (three portions
+    /// side by side where a step apart is given), the lid shut over it while it cooks, and its steam and smoke (bobotie
+    /// and conchas waiting in their ovens, cakes in theirs).</summary>
+    /// <param name="at">Where the food shows, from the machine's centre, and its steam.</param>
+    public static Piece[] UnderLid(Vector2 at, float? step = null) =>
+        [
+            new Machine(),
+            .. step is { } apart ? Across(at, apart) : [new HeldFood { At = at }],
+            Machine.Lid(),
+            new Steam { At = at },
+        ];
+
     public override void Show(Station station, MatureType state)
     {
         var food = station.UpgradeData_Product;
