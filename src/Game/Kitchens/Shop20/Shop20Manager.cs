@@ -6,17 +6,36 @@ namespace SkilletStreet.Kitchens.Shop20;
 [Kitchen(20)]
 public sealed class Shop20Manager() : KitchenManager(Declare())
 {
+    /// <summary>The bitters tap stands at the cart's left end, its glasses a little closer than the kit's; the pie
+    /// ovens stand in a line on their range with the pies dressed on a counter before them; the soup pots and the
+    /// fryers stand shoulder to shoulder, each over its rack.</summary>
+    const float TapX = -852,
+        GlassStep = 66,
+        PieX = -505,
+        PieStep = 165,
+        WaffleX = -55,
+        ShelfX = 856;
+
+    const float MushroomX = 220,
+        TomatoX = 375,
+        ChipsX = 530,
+        FishX = 685,
+        MachineWidth = 149;
+
     static KitchenPlan Declare()
     {
         const int Cone = 533;
-        var cups = new CupRow("Drinks/EventClick", 520, x: -815) { Empty = ["k20_glass_{0}"] };
-        var pies = PlateRow.Bench("MeatPie_Compose", 525, -420, 10, new("k20_piebench", -416, -242));
+        var cups = new CupRow("Drinks/EventClick", 520, x: TapX, step: GlassStep)
+        {
+            Empty = ["k20_glass_{0}"],
+        };
+        var pies = PlateRow.Counter("MeatPie_Compose", 525, new(PieX, -325), PieStep, "k20_piecounter");
         // The waffles are dressed in a row on a counter before the cart on which their irons stand.
-        var waffles = PlateRow.Counter("Waffle_Compose", 538, new(-152, -325), 118, "k20_wafflecounter");
+        var waffles = PlateRow.Counter("Waffle_Compose", 538, new(WaffleX, -325), 118, "k20_wafflecounter");
         var shelf = new PlateRow("Dish_Compose", Cone)
         {
-            Spots = PlateRow.Down(858),
-            Under = new("k20_shelf", 858, -242),
+            Spots = PlateRow.Down(ShelfX),
+            Under = new("k20_shelf", ShelfX, -242),
             Dishes = new(ServedOnTap: true),
         };
         var stand = new DressingStand("Dish", Cone, aside: shelf)
@@ -25,7 +44,15 @@ public sealed class Shop20Manager() : KitchenManager(Declare())
             Under = new("k20_conestand", 540, -470),
             Empty = ["k20_fishplate_{0}"],
         };
-        var ovens = SlotBank.Grills("MeatPie", -590, new("k20_ovenstack", -590, -242), 522, pies);
+        // Each oven takes the taps over its own width and shows its timer over its back, clear of its neighbours.
+        var ovens = SlotBank.Row(
+            "MeatPie",
+            new(PieX, -170),
+            PieStep,
+            () => CookingSlot.Grill(522, rig: null, pies, timerAt: new(0, 72)),
+            "k20_ovenrange",
+            scale: 0.84f
+        );
         var irons = SlotBank.Behind("Waffle", waffles, -170, 537, "k20_ironcart", timerAt: new(0, 70));
         // A pot ladles its batch into bowls on its rack, and boils again only once every bowl of it is used; a fryer
         // drops its basket whenever it is idle, and what it fries joins what is left on its rack. A tap anywhere on a
@@ -34,14 +61,14 @@ public sealed class Shop20Manager() : KitchenManager(Declare())
             pies,
             -178,
             -335,
-            60,
-            new("MushroomSoupPot", 523, 125, "k20_mushroombowl", "k20_bowlrack", PlateUse.Add),
-            new("CreamedTomatoSoupPot", 524, 315, "k20_tomatobowl", "k20_bowlrack", PlateUse.Add)
+            50,
+            new("MushroomSoupPot", 523, MushroomX, "k20_mushroombowl", "k20_bowlrack", PlateUse.Add),
+            new("CreamedTomatoSoupPot", 524, TomatoX, "k20_tomatobowl", "k20_bowlrack", PlateUse.Add)
         )
         {
-            Tap = new(190, 170),
-            TimerAt = new(66, 60),
-            RackTaps = new TrayTap.InOrder(new(190, 105)),
+            Tap = new(MachineWidth, 170),
+            TimerAt = new(56, 60),
+            RackTaps = new TrayTap.InOrder(new(MachineWidth, 105)),
             Lidded = true,
             Starts = BatchStart.WhenRowsEmpty,
             RacksStandWithDishes = true,
@@ -51,21 +78,22 @@ public sealed class Shop20Manager() : KitchenManager(Declare())
             To = stand,
             Lidded = false,
             Starts = BatchStart.WhenIdle,
-            RackTaps = new TrayTap.LastFirst(new(190, 105)),
+            RackTaps = new TrayTap.LastFirst(new(MachineWidth, 105)),
             Machines =
             [
-                new("PotatoChipsMakingMachine", 531, 500, "k20_chipsportion", "k20_fryrack"),
+                new("PotatoChipsMakingMachine", 531, ChipsX, "k20_chipsportion", "k20_fryrack"),
                 // The last fryer keeps its timer over its middle, clear of the shelf beside it.
-                new("OilPot", 532, 688, "k20_fishportion", "k20_fryrack", PlateUse.Add, new(0, 60)),
+                new("OilPot", 532, FishX, "k20_fishportion", "k20_fryrack", PlateUse.Add, new(0, 60)),
             ],
         };
-        var pie = new FoodSource("MeatPie/MeatPieObj", 539, ovens) { At = Tub.At(-640) };
+        var pie = new FoodSource("MeatPie/MeatPieObj", 539, ovens) { At = Tub.At(-655) };
 
         return new([
-            new SelfFillingCups("Drinks/DrinksObj", cups) { At = new(-815, -250) },
-            cups,
-            // Benches first, so that the timers of the ovens and irons beside them stay in sight.
+            new SelfFillingCups("Drinks/DrinksObj", cups) { At = new(TapX, -250) },
+            // Counters first, so that the timers of the ovens and irons behind them stay in sight; the glasses stand
+            // in front of the pie counter's end.
             pies,
+            cups,
             ovens,
             waffles,
             irons,
@@ -74,9 +102,9 @@ public sealed class Shop20Manager() : KitchenManager(Declare())
             shelf,
             stand,
             pie,
-            new FoodSource("Waffle/WaffleObj", 526, irons) { At = Tub.At(-232) },
-            new TubRow(pies, -504, 136, ("Ketchup", 527), ("Sauce", 528)),
-            new TubRow(waffles, -96, 136, ("Syrup", 540), ("Banana", 541), ("Juice", 542)),
+            new FoodSource("Waffle/WaffleObj", 526, irons) { At = Tub.At(-245) },
+            new TubRow(pies, -520, 135, ("Ketchup", 527), ("Sauce", 528)),
+            new TubRow(waffles, -110, 135, ("Syrup", 540), ("Banana", 541), ("Juice", 542)),
             new Ingredient("EggAndMilkHoisinSauce", 536, stand) { At = Tub.At(340) },
         ])
         {
