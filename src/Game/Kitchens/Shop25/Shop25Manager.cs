@@ -6,34 +6,66 @@ namespace SkilletStreet.Kitchens.Shop25;
 [Kitchen(25)]
 public sealed class Shop25Manager() : KitchenManager(Declare())
 {
+    // Along the back stand the fish pots on their range, the snail pan, the snail hearth and the cake oven; before
+    // each, on the counter, what it fills. The cooked snails wait closer together than the kit's portions, so that
+    // their rack fits under the pan.
+    const float FishX = -462;
+    const float FishStep = 165;
+    const float SnailPanX = -80;
+    const float SnailStep = 80;
+    const float SnailOvenX = 300;
+    const float SnailOvenStep = 165;
+    const float CakeX = 755;
+    const float CakeStep = 128;
+    const float BackY = -170;
+    const float CounterY = -330;
+
     static KitchenPlan Declare()
     {
         const int SnailPan = 636;
         const int Snails = 639;
-        const float SnailOvenX = 170;
         var cups = new CupRow("Drinks/EventClick", 634, x: -852, step: 68) { Empty = ["k25_glass_{0}"] };
-        var fishPlates = PlateRow.Bench("Fish_Compose", 644, -480, 10, new("k25_fishcounter", -476, -242));
-        // The baked snails are dressed on a counter before the hearth in which their ovens stand in a row.
+        var fishPlates = PlateRow.Counter(
+            "Fish_Compose",
+            644,
+            new(FishX, CounterY),
+            FishStep,
+            "k25_fishcounter"
+        );
         var snailDishes = PlateRow.Counter(
             "SnailOven_Compose",
             638,
-            new(SnailOvenX, -330),
-            175,
+            new(SnailOvenX, CounterY),
+            SnailOvenStep,
             "k25_snaildishcounter"
         );
-        var cakes = PlateRow.Bench(
+        var cakes = PlateRow.Counter(
             "Oven_Compose",
             649,
-            800,
-            0,
-            new("k25_cakestand", 800, -242),
-            "k25_cakeplate_{0}"
+            new(CakeX, CounterY),
+            CakeStep,
+            "k25_cakecounter",
+            plate: "k25_cakeplate_{0}"
         );
-        var pots = SlotBank.Grills("Fish", -645, new("k25_range", -645, -242), 643, fishPlates);
+        // Each pot takes the taps over its own width and shows its timer over its back, clear of its neighbours.
+        var pots = SlotBank.Row(
+            "Fish",
+            new(FishX, BackY),
+            FishStep,
+            () =>
+                CookingSlot.Cooker(
+                    643,
+                    new ToRow(fishPlates),
+                    SoundName.Grill,
+                    new(FishStep - 10, 120),
+                    new(0, 70)
+                ),
+            "k25_range"
+        );
         var ovens = SlotBank.Row(
             "SnailOven",
-            new(SnailOvenX, -170),
-            175,
+            new(SnailOvenX, BackY),
+            SnailOvenStep,
             SnailOven,
             "k25_ovenrow",
             ClosedSlots.Padlocked
@@ -45,15 +77,16 @@ public sealed class Shop25Manager() : KitchenManager(Declare())
             SnailPan,
             food: Snails,
             ovens,
-            new(-255, -352),
-            "k25_snailportion"
+            new(SnailPanX, -352),
+            "k25_snailportion",
+            SnailStep
         )
         {
-            Under = new("k25_snailrack", -255, -362),
-            TapMode = new TrayTap.InOrder(new(320, 120)),
+            Under = new("k25_snailrack", SnailPanX, -362),
+            TapMode = new TrayTap.InOrder(new(250, 120)),
             Resets = true,
         };
-        var fish = new FoodSource("Fish/FishObj", 645, pots) { At = Tub.At(-645) };
+        var fish = new FoodSource("Fish/FishObj", 645, pots) { At = Tub.At(-680) };
 
         return new(
             new BatchDrinks("Drinks/DrinksObj", cups) { At = new(-822, -290), TimerAt = new(-50, 150) },
@@ -62,24 +95,24 @@ public sealed class Shop25Manager() : KitchenManager(Declare())
             pots,
             new BatchMachine("Snail", SnailPan, rack, SoundName.DeepFry)
             {
-                At = new(-255, -190),
-                Tap = new(280, 180),
-                TimerAt = new(-110, 60),
+                At = new(SnailPanX, -190),
+                Tap = new(250, 180),
+                TimerAt = new(-100, 60),
             },
             snailDishes,
             ovens,
             rack,
             new BatchMachine("Oven", 649, cakes, SoundName.Popcorn)
             {
-                At = new(540, -200),
-                Tap = new(260, 240),
-                TimerAt = new(100, 110),
+                At = new(CakeX, -175),
+                Tap = new(200, 160),
+                TimerAt = new(110, 50),
             },
             cakes,
             fish,
-            new TubRow(fishPlates, -529, 136, ("Lemon", 646), ("Olive", 647), ("Roquette", 648)),
-            new TubRow(snailDishes, -5, 150, ("Onion", 640), ("Bread", 641), ("Cheese", 642)),
-            new TubRow(cakes, 540, 136, ("Raspberry", 651), ("Chocolate", 652))
+            new TubRow(fishPlates, -545, 136, ("Lemon", 646), ("Olive", 647), ("Roquette", 648)),
+            new TubRow(snailDishes, 160, 140, ("Onion", 640), ("Bread", 641), ("Cheese", 642)),
+            new TubRow(cakes, 615, 132, ("Raspberry", 651), ("Chocolate", 652))
         )
         {
             BinAt = new(880, -470),
@@ -87,7 +120,7 @@ public sealed class Shop25Manager() : KitchenManager(Declare())
             Busy = BusyWhile.Full(fish),
         };
         // A snail oven hands its baked snails on to a dish; left there, they burn, and stay until they are thrown away.
-        // Its timer stands over its crown, clear of its neighbours in the hearth and of the cake oven beside the last.
+        // Its timer stands over its crown, clear of its neighbours in the hearth.
         Station SnailOven() =>
             new CookingSlot(637, new ToRow(snailDishes))
             {
