@@ -13,23 +13,39 @@ public sealed class Shop29Manager() : KitchenManager(Declare())
         const int Tomato = 740;
         const int Pepper = 741;
         const int RoastPepper = 756;
-        const float FishX = 305;
-        var cups = new CupRow("Drinks/EventClick", 732, x: -810) { Empty = ["k29_teaglass_{0}"] };
-        var kebabs = PlateRow.Bench("Barbecue_Compose", 736, -370, 10, new("k29_kebabbench", -366, -242));
+        const float SamovarX = -821;
+        const float KebabX = -445;
+        const float KebabStep = 160;
+        const float SideOvenX = -60;
+        const float FishX = 325;
+        const float FishStep = 155;
+        const float AubergineX = 852;
+        var cups = new CupRow("Drinks/EventClick", 732, x: SamovarX, step: 84)
+        {
+            Empty = ["k29_teaglass_{0}"],
+        };
+        // The flatbreads wait in a line on a wooden counter before the charcoal trough on which their kebabs grill.
+        var kebabs = PlateRow.Counter(
+            "Barbecue_Compose",
+            736,
+            new(KebabX, -325),
+            KebabStep,
+            "k29_kebabcounter"
+        );
         // The mackerel is plated on a counter before the stove on which its grills stand in a row.
-        var fishPlates = PlateRow.Counter("Fish_Compose", 743, new(FishX, -330), 160, "k29_fishcounter");
+        var fishPlates = PlateRow.Counter("Fish_Compose", 743, new(FishX, -330), FishStep, "k29_fishcounter");
         var aubergines = PlateRow.Bench(
             "Oven_Compose",
             748,
-            843,
+            AubergineX,
             -8,
-            new("k29_ovenboard", 839.8f, -242),
+            new("k29_ovenboard", AubergineX - 3, -242),
             "k29_ovenpan_{0}"
         );
         // A roast waits on its dish until a tap lays it beside a kebab that is already on its flatbread.
         var dishes = KindTrays.Dishes(
             "k29_roastdish",
-            new(-100, -262),
+            new(SideOvenX, -262),
             kebabs,
             SideOven,
             PlateUse.Add.OnlyAfter(Kebab),
@@ -40,7 +56,7 @@ public sealed class Shop29Manager() : KitchenManager(Declare())
         var roasts = new ByFood(dishes.Trays[0], PlateUse.EveryFree, (RoastPepper, dishes.Trays[1]));
         var sideOven = new SlotBank(
             "SideDishOven",
-            [new(-100, -150)],
+            [new(SideOvenX, -150)],
             () =>
                 new CookingSlot(SideOven, roasts)
                 {
@@ -54,13 +70,20 @@ public sealed class Shop29Manager() : KitchenManager(Declare())
         );
         // A skewer goes onto the flatbread that waits for it on a kebab board.
         var ontoBread = new ToRow(kebabs, PlateUse.Add);
-        var grills = SlotBank.Grills("Barbecue", -560, new("k29_mangal", -560, -242), 735, ontoBread);
+        // The grills stand side by side on their trough, each tapped over its own width with its timer over its back.
+        var grills = SlotBank.Row(
+            "Barbecue",
+            new(KebabX, -165),
+            KebabStep,
+            () => CookingSlot.SideBySide(735, ontoBread, SoundName.Grill),
+            "k29_mangalrange"
+        );
         // The fish grills not yet bought stay in sight, padlocked; the kebab's are hidden, so that its source counts as
         // full for the idle hint.
         var fishGrills = SlotBank.Row(
             "Fish",
             new(FishX, -165),
-            165,
+            FishStep,
             () => CookingSlot.Grill(742, rig: null, new ToRow(fishPlates), timerAt: new(0, 80)),
             "k29_fishrange",
             ClosedSlots.Padlocked
@@ -68,9 +91,8 @@ public sealed class Shop29Manager() : KitchenManager(Declare())
         var kebab = new FoodSource("Barbecue/BarbecueObj", Kebab, grills) { At = Tub.At(-464) };
         var fish = new FoodSource("Fish/FishObj", 744, fishGrills) { At = Tub.At(80) };
 
-        // Each grill stands in front of its bench, clear of the timers.
         return new(
-            new BatchDrinks("Drinks/DrinksObj", cups) { At = new(-810, -240), TimerAt = new(-45, 150) },
+            new BatchDrinks("Drinks/DrinksObj", cups) { At = new(SamovarX, -240), TimerAt = new(-45, 150) },
             cups,
             kebabs,
             grills,
@@ -80,7 +102,7 @@ public sealed class Shop29Manager() : KitchenManager(Declare())
             fishGrills,
             new BatchMachine("Oven", 748, aubergines, SoundName.Popcorn)
             {
-                At = new(650, -200),
+                At = new(AubergineX - 177, -200),
                 Tap = new(200, 240),
                 TimerAt = new(-84, 104),
             },
