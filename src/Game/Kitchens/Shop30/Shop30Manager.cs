@@ -10,15 +10,30 @@ public sealed class Shop30Manager() : KitchenManager(Declare())
     {
         const int Knafeh = 769;
         const int DelightOven = 758;
+        const float UrnX = -815;
+        const float BaklavaX = -520;
+        const float PuddingX = -170;
+        const float DelightX = 95;
+        const float TrayX = 322;
+        const float TrayStep = 80;
+        const float KnafehX = 695;
+        const float KnafehStep = 162;
         // The baklava and pudding ovens, lidded, stand over their shelves alike: the same tap area, the same timer.
         var tap = new Vector2(240, 200);
         var timer = new Vector2(100, 80);
-        var knafehs = PlateRow.Bench("Knafeh_Compose", 768, -408, 10, new("k30_knafehbench", -402, -262));
-        var baklavas = PlateRow.Shelf("BaklavaOven_Compose", 773, new("k30_baklavashelf", -185, -372));
-        var puddings = PlateRow.Shelf("PuddingOven_Compose", 760, new("k30_puddingshelf", 160, -372));
+        // The knafeh is turned out in a line on a marble counter before the tiled stove on which its pans crisp.
+        var knafehs = PlateRow.Counter(
+            "Knafeh_Compose",
+            768,
+            new(KnafehX, -325),
+            KnafehStep,
+            "k30_knafehcounter"
+        );
+        var baklavas = PlateRow.Shelf("BaklavaOven_Compose", 773, new("k30_baklavashelf", BaklavaX, -372));
+        var puddings = PlateRow.Shelf("PuddingOven_Compose", 760, new("k30_puddingshelf", PuddingX, -372));
         var cups = new HandOnTray("Drinks/EventClick", 775, baklavas)
         {
-            Spots = PlateRow.Across(new(-805, -410), 95),
+            Spots = PlateRow.Across(new(UrnX + 5, -410), 80),
             PointSize = new(100, 150),
             Portion = "k30_coffee_cup",
             HandOn = PlateUse.Add,
@@ -36,25 +51,31 @@ public sealed class Shop30Manager() : KitchenManager(Declare())
                 puddings
             )
             {
-                Spots = PlateRow.Across(new(690, tray.Y + 4), 100),
+                Spots = PlateRow.Across(new(TrayX, tray.Y + 4), TrayStep),
                 PointSize = new(100, 100),
-                Under = new($"k30_{tray.Name}tray_{{0}}", 690, tray.Y),
+                Under = new($"k30_{tray.Name}tray_{{0}}", TrayX, tray.Y),
                 Portion = $"k30_{tray.Name}lokum_cooked",
                 SizedBy = DelightOven,
                 HandOn = PlateUse.Add,
                 Resets = true,
             })
             .ToList();
-        var pans = SlotBank.Grills("Knafeh", -615, new("k30_stove", -615, -262), 767, knafehs, turns: true);
-        var knafeh = new FoodSource("Knafeh/KnafehObj", Knafeh, pans) { At = Tub.At(-615) };
+        // The pans stand side by side on their stove, each with its timer over its back.
+        var pans = SlotBank.Row(
+            "Knafeh",
+            new(KnafehX, -170),
+            KnafehStep,
+            () => CookingSlot.Grill(767, rig: null, knafehs, turns: true, timerAt: new(0, 56)),
+            "k30_knafehrange"
+        );
+        var knafeh = new FoodSource("Knafeh/KnafehObj", Knafeh, pans) { At = Tub.At(KnafehX - 140) };
         var baklavaOven = BatchPresets.Over("BaklavaOven", 772, baklavas, -180, tap, timer, lidded: true);
         var coffeeUrn = new BatchDrinks("Drinks/DrinksObj", cups)
         {
-            At = new(-815, -290),
+            At = new(UrnX, -290),
             TimerAt = new(-50, 150),
         };
 
-        // The coffee stands in front of the stove, whose edge would hide the last cup.
         return new(
             knafehs,
             pans,
@@ -73,7 +94,7 @@ public sealed class Shop30Manager() : KitchenManager(Declare())
                 lidded: true
             )
             {
-                At = new(435, -200),
+                At = new(DelightX, -200),
                 Tap = new(230, 250),
                 TimerAt = new(-76, 100),
             },
@@ -81,12 +102,13 @@ public sealed class Shop30Manager() : KitchenManager(Declare())
             trays[1],
             trays[2],
             knafeh,
-            new TubRow(knafehs, -475, 140, ("IceCream", 770), ("Pistachio", 771)),
-            new TubRow(baklavas, -195, 140, ("Filbert", 777), ("Almond", 778)),
-            new TubRow(puddings, 85, 140, ("Raspberry", 765), ("Blueberry", 766))
+            new TubRow(knafehs, KnafehX, 140, ("IceCream", 770), ("Pistachio", 771)),
+            new TubRow(baklavas, BaklavaX - 70, 140, ("Filbert", 777), ("Almond", 778)),
+            new TubRow(puddings, PuddingX - 70, 140, ("Raspberry", 765), ("Blueberry", 766))
         )
         {
-            BinAt = new(885, -470),
+            // The bin stands under the sweets, between the puddings' tubs and the knafeh's.
+            BinAt = new(TrayX - 95, -470),
             StationsRestOnceSettled = true,
             // A knafeh waiting in its pan to be turned shows its crisp side up.
             Looks = new PlateLooks().With(Knafeh, MatureType.rework, "k30_knafeh_turn"),
