@@ -1,11 +1,14 @@
 namespace SkilletStreet.Kitchens.Shop27;
 
-/// <summary>A pâtisserie in Montmartre: chocolate fondants and vanilla soufflés baked in their tins, set on holders and
-/// dressed on one serving dish with a sauce and a fruit, that waits on the shelf when nobody takes it; macarons that the
+/// <summary>A pâtisserie in Montmartre: chocolate fondants and vanilla soufflés baked in the two storeys of a pastry
+/// oven, set on the cake stands either side of it and dressed on one serving dish with a sauce and a fruit, that waits on the shelf when nobody takes it; macarons that the
 /// oven lays on whichever flavour's tray is emptiest; and café crème with sugar and a biscuit from the oven.</summary>
 [Kitchen(27)]
 public sealed class Shop27Manager() : KitchenManager(Declare())
 {
+    /// <summary>The taps that each little oven of the pastry oven takes, before its scale.</summary>
+    static readonly Vector2 OvenTap = new(118, 104);
+
     static KitchenPlan Declare()
     {
         const int Oven = 682;
@@ -13,19 +16,29 @@ public sealed class Shop27Manager() : KitchenManager(Declare())
         const int SouffleHolder = 687;
         const int Cake = 691;
         const int Souffle = 688;
+        // The pastry oven stands between the cake stand and the soufflé stand, its little ovens a little smaller than
+        // their sprites, with the serving dish and its shelf beyond.
+        const float OvenX = -430;
+        const float OvenStep = 100;
+        const float OvenScale = 0.82f;
+        const float OvenTimerRise = 68;
+        const float CakeStandX = -640;
+        const float SouffleStandX = -222;
+        const float DishX = -88;
+        const float ShelfX = 80;
         var cups = new CupRow("Drinks/EventClick", 679, x: -800) { Empty = ["k27_cup_{0}"] };
         var shelf = new PlateRow("MatchingDish_Compose", 692)
         {
-            Spots = PlateRow.Down(-180),
-            Under = new("k27_shelf", -180, -242),
+            Spots = PlateRow.Down(ShelfX),
+            Under = new("k27_shelf", ShelfX, -242),
             Empty = ["k27_shelfdoily_{0}"],
             KeepsEmpty = true,
         };
         var dish = new DressingStand("MatchingDish", 707, aside: shelf)
         {
-            Spots = [new(-350, -250)],
+            Spots = [new(DishX, -250)],
             PointSize = new(190, 190),
-            Under = new("k27_dishstand", -350, -262),
+            Under = new("k27_dishstand", DishX, -262),
             Empty = ["k27_dish_{0}"],
             KeepsEmpty = true,
         };
@@ -37,10 +50,12 @@ public sealed class Shop27Manager() : KitchenManager(Declare())
             HandOn = PlateUse.Add,
             Resets = true,
         };
-        var cakeHolder = Holder("Cake_Compose", CakeHolder, Cake, -510);
-        var souffleHolder = Holder("Souffle_Compose", SouffleHolder, Souffle, -50);
-        var tins = SlotBank.Grills("Cake", -640, new("k27_cakerack", -640, -242), 689, cakeHolder);
-        var ramekins = SlotBank.Grills("Souffle", 80, new("k27_soufflerack", 80, -242), 686, souffleHolder);
+        var cakeHolder = Holder("Cake_Compose", CakeHolder, Cake, CakeStandX);
+        var souffleHolder = Holder("Souffle_Compose", SouffleHolder, Souffle, SouffleStandX);
+        // The tins bake along the upper storey of the pastry oven, with their timers over it, and the ramekins along the
+        // lower one, with theirs under it.
+        var tins = Storey("Cake", 689, -150, cakeHolder, OvenTimerRise);
+        var ramekins = Storey("Souffle", 686, -280, souffleHolder, -OvenTimerRise);
         var cake = new FoodSource("Cake/CakeObj", Cake, tins) { At = Tub.At(-490) };
         var souffle = new FoodSource("Souffle/SouffleObj", Souffle, ramekins) { At = Tub.At(290) };
         PlateRow[] trays = [Tray(699, -160), Tray(700, -270), Tray(701, -380)];
@@ -51,7 +66,6 @@ public sealed class Shop27Manager() : KitchenManager(Declare())
             TimerAt = new(90, 80),
         };
 
-        // The coffee stands in front of the cake rack's corner, and the soufflé ovens in front of the macaron oven.
         return new(
             tins,
             new BatchDrinks("Drinks/DrinksObj", cups) { At = new(-815, -240), TimerAt = new(-45, 150) },
@@ -87,6 +101,16 @@ public sealed class Shop27Manager() : KitchenManager(Declare())
             // The soufflés' ramekins answer for both food sources once they are open.
             Busy = BusyWhile.Full(souffle, cake).OrCooking(oven),
         };
+
+        SlotBank Storey(string path, int group, float y, HandOnTray holder, float timerRise) =>
+            SlotBank.Row(
+                path,
+                new(OvenX, y),
+                OvenStep,
+                () => CookingSlot.Cooker(group, holder, SoundName.Grill, OvenTap, new(0, timerRise)),
+                $"k27_{path.ToLowerInvariant()}range",
+                scale: OvenScale
+            );
 
         // A done cake or soufflé waits on its holder until a tap puts it on the serving dish.
         HandOnTray Holder(string path, int group, int food, float x) =>
