@@ -9,27 +9,42 @@ public sealed class Shop15Manager() : KitchenManager(Declare())
     {
         const int PancakeSteamer = 416;
         const int Pancake = 419;
-        const float DuckX = -230;
-        const float PancakeX = 170;
-        var cups = new CupRow("Drinks/EventClick", 413, x: 800);
-        var knuckles = PlateRow.Bench(
-            "ElbowMeat_Compose",
-            423,
-            -562,
-            10,
-            new("k15_knuckleboard", -556, -262)
+        // The knuckles braise in a line along the back and are plated on a counter before it; the ducks beside them.
+        const float PotX = -656;
+        const float PotStep = 192;
+        const float OvenX = -114;
+        const float OvenStep = 160;
+        const float PancakeX = 275;
+        const float DumplingX = 588;
+        const float TeaX = 818;
+        // Each pot and oven shows its timer over its back, clear of its neighbours in the line.
+        Vector2 overTheBack = new(0, 80);
+        var cups = new CupRow("Drinks/EventClick", 413, x: TeaX, step: 82);
+        var knuckles = PlateRow.Counter("ElbowMeat_Compose", 423, new(PotX, -325), PotStep, "k15_knucklebar");
+        var ducks = PlateRow.Counter(
+            "PekingDuck_Compose",
+            417,
+            new(OvenX, -325),
+            OvenStep,
+            "k15_duckcounter"
         );
-        // The ducks are plated in a row on a lacquer counter before the wall in which their ovens stand.
-        var ducks = PlateRow.Counter("PekingDuck_Compose", 417, new(DuckX, -325), 160, "k15_duckcounter");
         var dumplings = PlateRow.Mats(
             "FoodSteamer_Compose",
             428,
-            566,
-            6,
-            new("k15_steamrack", 568, -262),
+            DumplingX,
+            -6,
+            new("k15_steamrack", DumplingX, -262),
             "k15_steammat_{0}"
         );
-        var pancakes = new HandOnTray("SpringPancake_Compose", 432, Pancake, ducks, new(PancakeX, -342))
+        // The pancakes lie closer together than the kit's tray sets them, so that the basket fits before the steamers.
+        var pancakes = new HandOnTray(
+            "SpringPancake_Compose",
+            432,
+            Pancake,
+            ducks,
+            new(PancakeX, -342),
+            step: 84
+        )
         {
             TapMode = new TrayTap.FirstAnywhere(
                 HandOnTray.PortionArea,
@@ -38,26 +53,32 @@ public sealed class Shop15Manager() : KitchenManager(Declare())
             SizedBy = PancakeSteamer,
             HandOn = PlateUse.Add,
         };
-        var pots = SlotBank.Grills("ElbowMeat", -775, new("k15_braisestove", -775, -262), 422, knuckles);
+        var pots = SlotBank.Row(
+            "ElbowMeat",
+            new(PotX, -170),
+            PotStep,
+            () => CookingSlot.Grill(422, rig: null, knuckles, timerAt: overTheBack),
+            "k15_braiserange"
+        );
         var ovens = SlotBank.Row(
             "PekingDuck",
-            new(DuckX, -170),
-            160,
-            () => Slot(415, "k15_duckoven", ducks),
+            new(OvenX, -170),
+            OvenStep,
+            () => CookingSlot.Grill(415, rig: null, ducks, timerAt: overTheBack),
             "k15_ovenrange",
             ClosedSlots.Padlocked
         );
-        var knuckle = new FoodSource("ElbowMeat/ElbowMeatObj", 424, pots) { At = Tub.At(-745) };
-        var duck = new FoodSource("PekingDuck/MeatObj", 418, ovens) { At = Tub.At(-161) };
+        var knuckle = new FoodSource("ElbowMeat/ElbowMeatObj", 424, pots) { At = Tub.At(PotX - 104) };
+        var duck = new FoodSource("PekingDuck/MeatObj", 418, ovens) { At = Tub.At(OvenX - 101) };
         var pancakeCooker = new BatchMachine("SpringPancake", PancakeSteamer, pancakes, SoundName.Popcorn)
         {
-            At = new(PancakeX, -172),
-            Tap = new(210, 190),
-            TimerAt = new(92, 72),
+            At = new(PancakeX - 50, -172),
+            Tap = new(180, 170),
+            TimerAt = new(-70, 62),
         };
 
         return new(
-            new BatchDrinks("Drinks/DrinksObj", cups) { At = new(800, -300), TimerAt = new(-105, 150) },
+            new BatchDrinks("Drinks/DrinksObj", cups) { At = new(TeaX, -300), TimerAt = new(-95, 150) },
             cups,
             pots,
             knuckles,
@@ -67,30 +88,21 @@ public sealed class Shop15Manager() : KitchenManager(Declare())
             pancakes,
             new BatchMachine("FoodSteamer", 428, dumplings, SoundName.Popcorn)
             {
-                At = new(372, -178),
-                Tap = new(200, 230),
-                TimerAt = new(92, 96),
+                At = new(DumplingX - 188, -178),
+                Tap = new(170, 200),
+                TimerAt = new(80, 96),
             },
             dumplings,
             knuckle,
             duck,
-            new TubRow(knuckles, -599, 146, ("Chili", 425), ("LaoBing", 426), ("MilletCongee", 427)),
-            new TubRow(ducks, -15, 146, ("Scallion", 420), ("Vegetable", 421)),
-            new TubRow(dumplings, 420, 146, ("Capsicol", 430), ("Coriander", 431))
+            new TubRow(knuckles, PotX + 31, 135, ("Chili", 425), ("LaoBing", 426), ("MilletCongee", 427)),
+            new TubRow(ducks, OvenX + 34, 135, ("Scallion", 420), ("Vegetable", 421)),
+            new TubRow(dumplings, DumplingX - 188, 135, ("Capsicol", 430), ("Coriander", 431))
         )
         {
             BinAt = new(-885, -480),
             // Once the duck is open its ovens speak for the kitchen; a pancake batch on its way also keeps the hint away.
             Busy = BusyWhile.Full(duck, knuckle).OrCooking(pancakeCooker),
         };
-
-        // Each oven shows its timer over its back, clear of its neighbours in the wall.
-        static Station Slot(int group, string rig, PlateRow to) =>
-            new CookingSlot(group, new ToRow(to))
-            {
-                Look = [Machine.Cooker(rig)],
-                Sound = SoundName.Grill,
-                TimerAt = new(0, 80),
-            };
     }
 }
