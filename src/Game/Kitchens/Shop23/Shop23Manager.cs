@@ -5,18 +5,35 @@ namespace SkilletStreet.Kitchens.Shop23;
 [Kitchen(23)]
 public sealed class Shop23Manager() : KitchenManager(Declare())
 {
+    /// <summary>The juice bar keeps to the screen's left edge, its glasses a little closer than the kit's; the greens and
+    /// the oranges are cut beside it.</summary>
+    const float JuiceX = -818,
+        GlassStep = 80,
+        CabbageX = -580,
+        OrangeX = -340,
+        CutStep = 76;
+
+    /// <summary>The bean pots simmer in the middle of the worktop, in a line on a low brazier at its front, and are
+    /// ladled into bowls on a tiled shelf behind them.</summary>
+    const float BeanX = 35,
+        BeanStep = 165,
+        PureeX = 460,
+        PureeStep = 112;
+
     static KitchenPlan Declare()
     {
-        const float PureeX = 455;
-        const float PureeStep = 112;
-        // The juice counter keeps near the screen's left edge, in front of the bean stove's corner.
-        const float JuiceX = -802;
-        var cups = new CupRow("Drinks/EventClick", 590, x: JuiceX)
+        var cups = new CupRow("Drinks/EventClick", 590, x: JuiceX, step: GlassStep)
         {
             Under = new("k23_juicecounter", JuiceX, -318),
             Empty = ["k23_glass_{0}"],
         };
-        var beans = PlateRow.Bench("BlackSoyaBean_Compose", 594, -425, 10, new("k23_beanboard", -421, -242));
+        var beans = PlateRow.Counter(
+            "BlackSoyaBean_Compose",
+            594,
+            new(BeanX, -150),
+            BeanStep,
+            "k23_beanshelf"
+        );
         // The puree is served on a straw mat before the brazier on which its pots stand in a row.
         var purees = PlateRow.Counter(
             "Puree_Compose",
@@ -33,19 +50,28 @@ public sealed class Shop23Manager() : KitchenManager(Declare())
             beans,
             -160,
             -322,
-            100,
-            new("Cabbage", 596, -170, "k23_greensportion", "k23_greensboard", PlateUse.Add),
-            new("Orange", 598, 120, "k23_orangeportion", "k23_orangeboard", PlateUse.Add)
+            CutStep,
+            new("Cabbage", 596, CabbageX, "k23_greensportion", "k23_greensboard", PlateUse.Add),
+            new("Orange", 598, OrangeX, "k23_orangeportion", "k23_orangeboard", PlateUse.Add)
         )
         {
-            Tap = new(280, 170),
-            TimerAt = new(110, 50),
+            Tap = new(230, 170),
+            TimerAt = new(92, 46),
             Sound = SoundName.DeepFry,
             RackSuffix = "Obj",
             RackDrop = 14,
+            // Each piece keeps a full-sized tap area, a little over its neighbours'.
             RackTaps = new TrayTap.EachPortion(new(100, 110)),
         };
-        var beanPots = SlotBank.Grills("BlackSoyaBean", -590, new("k23_stove", -590, -242), 592, beans);
+        // Each pot takes the taps over its own width and shows its timer over its back, below the bowls.
+        var beanPots = SlotBank.Row(
+            "BlackSoyaBean",
+            new(BeanX, -332),
+            BeanStep,
+            () => CookingSlot.Grill(592, rig: null, beans, timerAt: new(0, 66)),
+            "k23_beanbrazier",
+            scale: 0.92f
+        );
         var pureePots = SlotBank.Row(
             "Puree",
             new(PureeX, -170),
@@ -54,9 +80,12 @@ public sealed class Shop23Manager() : KitchenManager(Declare())
             "k23_pureerange",
             scale: 0.72f
         );
-        var bean = new FoodSource("BlackSoyaBean/BlackSoyaBeanObj", 593, beanPots) { At = Tub.At(-590) };
+        var bean = new FoodSource("BlackSoyaBean/BlackSoyaBeanObj", 593, beanPots)
+        {
+            At = Tub.At(BeanX - BeanStep),
+        };
 
-        // Each bank of pots stands in front of its board, and the juice in front of the stove.
+        // The bowls' shelf stands behind the bean pots, and the juice in front of its bar.
         return new(
             beans,
             beanPots,
@@ -82,11 +111,11 @@ public sealed class Shop23Manager() : KitchenManager(Declare())
             breads,
             bean,
             new FoodSource("Puree/PureeObj", 600, pureePots) { At = Tub.At(380) },
-            new Ingredient("Rice", 595, beans) { At = Tub.At(-425) },
+            new Ingredient("Rice", 595, beans) { At = Tub.At(BeanX - 15) },
             new TubRow(purees, 530, 150, ("Coriander", 603), ("Prawn", 604))
         )
         {
-            BinAt = new(-18, -478),
+            BinAt = new(-420, -478),
             StationsRestOnceSettled = true,
             Busy = BusyWhile.Full(bean),
         };
