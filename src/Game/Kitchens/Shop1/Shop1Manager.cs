@@ -32,8 +32,8 @@ public sealed class Shop1Manager() : KitchenManager(Declare())
             batter,
             new TubRow(
                 box,
-                -430,
-                160,
+                x: -430,
+                step: 160,
                 ("Strawberry", 23),
                 ("StrawberryJam", 24),
                 ("Cream", 25),

@@ -13,9 +13,15 @@ public sealed class Shop10Manager() : KitchenManager(Declare())
         const int RicePot = 302;
         const float SaladX = -778;
         var cups = new CupRow("Drinks/EventClick", 294, x: 775);
-        var cakes = PlateRow.Bench("ShrimpCake_Compose", 297, -280, 10, new("k10_cakeboard", -276, -262));
+        var cakes = PlateRow.Bench(
+            "ShrimpCake_Compose",
+            297,
+            x: -280,
+            stagger: 10,
+            new("k10_cakeboard", -276, -262)
+        );
         // The pork is dressed in a row on a teak board before the brazier on which its pots stand.
-        var porks = PlateRow.Counter("Pork_Compose", 303, new(390, -325), 150, "k10_porkbench");
+        var porks = PlateRow.Counter("Pork_Compose", 303, new(390, -325), step: 150, "k10_porkbench");
         var rice = new HandOnTray("Rice_Table", RicePot, food: RicePot, porks, new(-10, -360), "k10_ricebowl")
         {
             Under = new("k10_ricetable", -10, -372),
@@ -26,15 +32,15 @@ public sealed class Shop10Manager() : KitchenManager(Declare())
         };
         var salads = new PlateRow("Salad_Compose", Mortar)
         {
-            Spots = PlateRow.Across(new(SaladX, -350), 100),
+            Spots = PlateRow.Across(new(SaladX, -350), step: 100),
             PointSize = new(100, 110),
             Under = new("k10_mortar_shelf", SaladX, -376),
         };
-        var pans = new SlotBank("ShrimpCake", -490, ShrimpPan, new("k10_wokstove", -490, -262))
+        var pans = new SlotBank("ShrimpCake", x: -490, ShrimpPan, new("k10_wokstove", -490, -262))
         {
             Closed = ClosedSlots.Padlocked,
         };
-        var pots = SlotBank.Row("Pork", new(390, -170), 150, PorkPot, "k10_brazier");
+        var pots = SlotBank.Row("Pork", new(390, -170), step: 150, PorkPot, "k10_brazier");
         var shrimp = new FoodSource("ShrimpCake/ShrimpCakeObj", 298, pans) { At = Tub.At(-490) };
 
         return new(
@@ -74,8 +80,8 @@ public sealed class Shop10Manager() : KitchenManager(Declare())
             porks,
             shrimp,
             new FoodSource("Pork/PorkObj", 304, pots) { At = Tub.At(245) },
-            new TubRow(cakes, -350, 140, ("SweetChiliSauce", 299), ("Parsley", 300)),
-            new TubRow(porks, 385, 140, ("ThaiChili", 306), ("FriedEggs", 307))
+            new TubRow(cakes, x: -350, step: 140, ("SweetChiliSauce", 299), ("Parsley", 300)),
+            new TubRow(porks, x: 385, step: 140, ("ThaiChili", 306), ("FriedEggs", 307))
         )
         {
             BinAt = new(-888, -480),

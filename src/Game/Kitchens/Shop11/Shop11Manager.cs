@@ -9,19 +9,19 @@ public sealed class Shop11Manager() : KitchenManager(Declare())
     {
         const int Bowls = 321;
         var cups = new CupRow("Drinks/EventClick", 311, x: -772);
-        var pots = new SlotBank("TomYumGoongCompose", PlateRow.Across(new(-290, -118), 180), Pot)
+        var pots = new SlotBank("TomYumGoongCompose", PlateRow.Across(new(-290, -118), step: 180), Pot)
         {
             Closed = ClosedSlots.Padlocked,
         };
         var bowls = new BoardRow("TomYumGoong", Bowls, pots)
         {
-            Spots = PlateRow.Across(new(-290, -330), 180),
+            Spots = PlateRow.Across(new(-290, -330), step: 180),
             PointSize = new(176, 130),
             Empty = ["k11_bowl_{0}"],
         };
         var plates = new PlateRow("Rice_Compose", 315)
         {
-            Spots = PlateRow.Across(new(270, -440), 180),
+            Spots = PlateRow.Across(new(270, -440), step: 180),
             PointSize = new(176, 120),
             Empty = ["k11_riceplate_{0}"],
         };
@@ -38,11 +38,11 @@ public sealed class Shop11Manager() : KitchenManager(Declare())
             purple,
             purpleTable,
             plates,
-            new TubRow(bowls, -110, -180, ("QingKouBei", 324), ("Mushroom", 323), ("Shrimp", 322))
+            new TubRow(bowls, x: -110, step: -180, ("QingKouBei", 324), ("Mushroom", 323), ("Shrimp", 322))
             {
                 Use = PlateUse.AddElseStart,
             },
-            new TubRow(plates, 620, 140, ("Mango", 319), ("Coconut", 318))
+            new TubRow(plates, x: 620, step: 140, ("Mango", 319), ("Coconut", 318))
         )
         {
             BinAt = new(885, -470),

@@ -14,7 +14,7 @@ public sealed class Shop12Manager() : KitchenManager(Declare())
         var cups = new CupRow("Drinks/EventClick", 340, x: -800);
         var rotis = new PlateRow("Pancake_Compose", RotiGriddle)
         {
-            Spots = PlateRow.Across(new(-400, -320), 170),
+            Spots = PlateRow.Across(new(-400, -320), step: 170),
             PointSize = new(166, 110),
             Empty = ["k12_rotiplate_{0}"],
         };
@@ -75,7 +75,7 @@ public sealed class Shop12Manager() : KitchenManager(Declare())
                 StopsSound = true,
             },
             rotis,
-            new TubRow(rotis, -570, 170, ("Cream", 345), ("Fruit", 347), ("Chocolate", 346)),
+            new TubRow(rotis, x: -570, step: 170, ("Cream", 345), ("Fruit", 347), ("Chocolate", 346)),
             grills,
             .. trays.Values,
             .. kinds.Select(kind => new Ingredient(kind.Name, kind.Raw, grills)

@@ -10,18 +10,24 @@ public sealed class Shop13Manager() : KitchenManager(Declare())
         const int Freezer = 384;
         var cups = new CupRow("Drinks/EventClick", 370, x: 800) { Empty = ["k13_cup_{0}"] };
         // The bowls wait in a row on a bamboo mat before the sideboard on which the cookers stand.
-        var bowls = PlateRow.Counter("Rice_Compose", 380, new(-660, -325), 160, "k13_bowlmat");
-        var plates = PlateRow.Bench("CoverRice_Compose", 373, 60, 0, new("k13_plateboard", 60, -242));
+        var bowls = PlateRow.Counter("Rice_Compose", 380, new(-660, -325), step: 160, "k13_bowlmat");
+        var plates = PlateRow.Bench(
+            "CoverRice_Compose",
+            373,
+            x: 60,
+            stagger: 0,
+            new("k13_plateboard", 60, -242)
+        );
         var lollies = new PlateRow("Machine_Compose", Freezer)
         {
-            Spots = PlateRow.Across(new(420, -352), 110),
+            Spots = PlateRow.Across(new(420, -352), step: 110),
             PointSize = new(106, 110),
             Under = new("k13_lollytray_{0}", 420, -362),
         };
         var cookers = SlotBank.Row(
             "Rice",
             new(-660, -170),
-            160,
+            step: 160,
             () => CookingSlot.Grill(379, rig: null, new ToRow(bowls), timerAt: new(0, 80)),
             "k13_cookerboard"
         );
@@ -44,10 +50,10 @@ public sealed class Shop13Manager() : KitchenManager(Declare())
             freezer,
             lollies,
             rice,
-            new TubRow(bowls, -580, 140, ("DriedRadish", 382), ("Broccoli", 383)),
+            new TubRow(bowls, x: -580, step: 140, ("DriedRadish", 382), ("Broccoli", 383)),
             new FoodSource("CoverRice/RiceObj", 374, pot) { At = Tub.At(-300) },
             new FoodSource("CoverRice/NoodleObj", 375, pot) { At = Tub.At(-160) },
-            new TubRow(pot, -20, 140, ("Meat", 376), ("Seafood", 377), ("Vegetable", 378)),
+            new TubRow(pot, x: -20, step: 140, ("Meat", 376), ("Seafood", 377), ("Vegetable", 378)),
             new Ingredient("Syrup", 386, lollies) { At = Tub.At(420) }
         )
         {

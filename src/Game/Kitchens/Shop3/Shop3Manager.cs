@@ -9,12 +9,18 @@ public sealed class Shop3Manager() : KitchenManager(Declare())
         const int Fryer = 42;
         var cups = new CupRow("Drinks/EventClick", 30, x: 770) { Under = new("k3_juicestand", 770, -318) };
         var cheese = PlateRow.Shelf("CheeseCompose", Fryer, new("k3_fryer_shelf", -770, -398));
-        var ribPlates = PlateRow.Bench("BarbecueCompose", 34, -464, 28, new("k3_ribboard", -450, -262));
+        var ribPlates = PlateRow.Bench(
+            "BarbecueCompose",
+            34,
+            x: -464,
+            stagger: 28,
+            new("k3_ribboard", -450, -262)
+        );
         // The sausages are dressed on a split log before the campfire.
-        var sausagePlates = PlateRow.Counter("SausageCompose", 39, new(300, -326), 185, "k3_logbench");
+        var sausagePlates = PlateRow.Counter("SausageCompose", 39, new(300, -326), step: 185, "k3_logbench");
         var ribGrills = new SlotBank(
             "Barbecue",
-            -195,
+            x: -195,
             () => Grill(33, "k3_ribgrill", ribPlates),
             new("k3_ribstove", -195, -262)
         )
@@ -55,9 +61,9 @@ public sealed class Shop3Manager() : KitchenManager(Declare())
                 Look =
                 [
                     Machine.Cooker("k3_fryer"),
-                    Basket(1, -91),
-                    Basket(2, 0),
-                    Basket(3, 91),
+                    Basket(portion: 1, x: -91),
+                    Basket(portion: 2, x: 0),
+                    Basket(portion: 3, x: 91),
                     new Steam { At = new(0, 30) },
                 ],
                 Sound = SoundName.DeepFry,
@@ -71,8 +77,8 @@ public sealed class Shop3Manager() : KitchenManager(Declare())
             sausagePlates,
             ribs,
             new FoodSource("Sausage/SausageObj", 37, sausageGrills) { At = Tub.At(400) },
-            new TubRow(ribPlates, -500, 145, ("Onion", 35), ("Rosemary", 36)),
-            new TubRow(sausagePlates, 95, 145, ("Pepper", 40), ("MeatPaste", 41))
+            new TubRow(ribPlates, x: -500, step: 145, ("Onion", 35), ("Rosemary", 36)),
+            new TubRow(sausagePlates, x: 95, step: 145, ("Pepper", 40), ("MeatPaste", 41))
         )
         {
             BinAt = new(-890, -482),

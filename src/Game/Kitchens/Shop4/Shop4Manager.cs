@@ -14,14 +14,20 @@ public sealed class Shop4Manager() : KitchenManager(Declare())
             Under = new("k4_sundaeboard", -470, -262),
             Empty = ["k4_sundaedish_{0}"],
         };
-        var plates = PlateRow.Bench("PancakeCompose", 60, 66, 24, new("k4_pancakeboard", 78, -262));
+        var plates = PlateRow.Bench(
+            "PancakeCompose",
+            60,
+            x: 66,
+            stagger: 24,
+            new("k4_pancakeboard", 78, -262)
+        );
         var tiramisu = PlateRow.Shelf(
             "OvenCompose",
             Oven,
             new("k4_oven_shelf", 745, -398),
             servesOnTap: true
         );
-        var churns = new SlotBank("IceCream", -232, Churn, new("k4_freezer", -225, -262))
+        var churns = new SlotBank("IceCream", x: -232, Churn, new("k4_freezer", -225, -262))
         {
             Closed = ClosedSlots.Shuttered,
         };
@@ -55,10 +61,10 @@ public sealed class Shop4Manager() : KitchenManager(Declare())
             tiramisu,
             iceCream,
             new FoodSource("Pancake/PancakeObj", 57, griddles) { At = Tub.At(495) },
-            Ingredient.ForDrinks("Milk", 108, cups, -525),
-            new TubRow(sundaes, -385, 280, ("Cream", 50), ("Chocolate", 51)),
+            Ingredient.ForDrinks("Milk", 108, cups, x: -525),
+            new TubRow(sundaes, x: -385, step: 280, ("Cream", 50), ("Chocolate", 51)),
             new Ingredient("Eggroll", 52, sundaes) { At = Tub.At(35) },
-            new TubRow(plates, 215, 140, ("Strawberry", 58), ("Blueberry", 59))
+            new TubRow(plates, x: 215, step: 140, ("Strawberry", 58), ("Blueberry", 59))
         )
         {
             BinAt = new(890, -482),

@@ -9,20 +9,26 @@ public sealed class Shop5Manager() : KitchenManager(Declare())
         const int WaffleIron = 213;
         var cups = new CupRow("Drinks/EventClick", 201, x: -778);
         // The bowls wait in a row on a bench before the tiled range on which the pots boil.
-        var bowls = PlateRow.Counter("NoddlesCompose", 207, new(-357, -325), 164, "k5_bowlbench");
-        var salads = PlateRow.Bench("BitterRadicchioCompose", 212, 196, 8, new("k5_saladboard", 200, -262));
+        var bowls = PlateRow.Counter("NoddlesCompose", 207, new(-357, -325), step: 164, "k5_bowlbench");
+        var salads = PlateRow.Bench(
+            "BitterRadicchioCompose",
+            212,
+            x: 196,
+            stagger: 8,
+            new("k5_saladboard", 200, -262)
+        );
         var waffles = PlateRow.Mats(
             "OvenCompose",
             WaffleIron,
-            701,
-            28,
+            x: 701,
+            stagger: 28,
             new("k5_waffleboard", 715, -262),
             "k5_waffleplate_{0}"
         );
         var pots = SlotBank.Row(
             "Noodles",
             new(-360, -170),
-            160,
+            step: 160,
             () => CookingSlot.Cooker(203, rig: null, new ToRow(bowls), SoundName.Boil),
             "k5_range"
         );
@@ -62,12 +68,12 @@ public sealed class Shop5Manager() : KitchenManager(Declare())
             },
             waffles,
             noodles,
-            new TubRow(bowls, -530, 140, ("ketchup", 205), ("Seafood", 206)),
-            new TubRow(salads, 60, 145, ("Vegetables", 210), ("Tomatoes", 211)),
+            new TubRow(bowls, x: -530, step: 140, ("ketchup", 205), ("Seafood", 206)),
+            new TubRow(salads, x: 60, step: 145, ("Vegetables", 210), ("Tomatoes", 211)),
             new Fixture("Ice/IceTools", 215) { At = new(570, -476) },
-            Flavour("Ice/Ice_Pineapple", 216, 442),
-            Flavour("Ice/Ice_Matcha", 217, 570),
-            Flavour("Ice/Ice_Strawberry", 218, 698)
+            Flavour("Ice/Ice_Pineapple", 216, x: 442),
+            Flavour("Ice/Ice_Matcha", 217, x: 570),
+            Flavour("Ice/Ice_Strawberry", 218, x: 698)
         )
         {
             BinAt = new(885, -480),

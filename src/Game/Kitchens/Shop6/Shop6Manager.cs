@@ -9,11 +9,17 @@ public sealed class Shop6Manager() : KitchenManager(Declare())
         const int Roaster = 237;
         var cups = new CupRow("Drinks/EventClick", 221, x: 778);
         var chestnuts = PlateRow.Shelf("Oven_Chestnut_Compose", Roaster, new("k6_roaster_shelf", -772, -398));
-        var jellies = PlateRow.Bench("Jelly_Compose", 224, -464, 28, new("k6_jellyboard", -450, -262));
-        var puffs = PlateRow.Bench("Puff_Compose", 229, 44, 32, new("k6_puffboard", 60, -262));
+        var jellies = PlateRow.Bench(
+            "Jelly_Compose",
+            224,
+            x: -464,
+            stagger: 28,
+            new("k6_jellyboard", -450, -262)
+        );
+        var puffs = PlateRow.Bench("Puff_Compose", 229, x: 44, stagger: 32, new("k6_puffboard", 60, -262));
         var chillers = new SlotBank(
             "Jelly",
-            -205,
+            x: -205,
             () => Domed(223, "k6_chiller", jellies),
             new("k6_chillboard", -205, -262)
         )
@@ -54,11 +60,11 @@ public sealed class Shop6Manager() : KitchenManager(Declare())
             puffs,
             ovens,
             jelly,
-            Dough("Puff/Puff_Chocolate", 231, 240),
-            Dough("Puff/Puff_Yellow", 232, 375),
-            Dough("Puff/Puff_Red", 233, 510),
-            new TubRow(jellies, -650, 140, ("Mango", 226), ("Cherry", 227)),
-            new TubRow(puffs, -200, 140, ("Chocolate", 234), ("Nuts", 235), ("SugarNeedle", 236))
+            Dough("Puff/Puff_Chocolate", 231, x: 240),
+            Dough("Puff/Puff_Yellow", 232, x: 375),
+            Dough("Puff/Puff_Red", 233, x: 510),
+            new TubRow(jellies, x: -650, step: 140, ("Mango", 226), ("Cherry", 227)),
+            new TubRow(puffs, x: -200, step: 140, ("Chocolate", 234), ("Nuts", 235), ("SugarNeedle", 236))
         )
         {
             BinAt = new(-885, -480),

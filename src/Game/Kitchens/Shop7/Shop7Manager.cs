@@ -8,13 +8,25 @@ public sealed class Shop7Manager() : KitchenManager(Declare())
     {
         const int StewPot = 254;
         var cups = new CupRow("Drinks/EventClick", 241, x: -780);
-        var risottos = PlateRow.Bench("Risotto_Compose", 244, -266, 8, new("k7_risottoboard", -262, -262));
+        var risottos = PlateRow.Bench(
+            "Risotto_Compose",
+            244,
+            x: -266,
+            stagger: 8,
+            new("k7_risottoboard", -262, -262)
+        );
         // The latkes wait in a row on a shelf behind the hearth on which they fry.
-        var latkes = PlateRow.Counter("PotatoLatkes_Compose", 250, new(340, -150), 165, "k7_latkeshelf");
+        var latkes = PlateRow.Counter(
+            "PotatoLatkes_Compose",
+            250,
+            new(340, -150),
+            step: 165,
+            "k7_latkeshelf"
+        );
         var tripe = PlateRow.Shelf("OvenTripe_Compose", StewPot, new("k7_stewpot_shelf", 770, -398));
-        var risottoPans = new SlotBank("Risotto", -484, RisottoPan, new("k7_risottostove", -484, -262));
-        var shrimpPans = new SlotBank("Shrimp", -40, ShrimpPan, new("k7_shrimpstove", -40, -262));
-        var latkePans = SlotBank.Row("PotatoLatkes", new(340, -330), 165, LatkePan, "k7_latkehearth");
+        var risottoPans = new SlotBank("Risotto", x: -484, RisottoPan, new("k7_risottostove", -484, -262));
+        var shrimpPans = new SlotBank("Shrimp", x: -40, ShrimpPan, new("k7_shrimpstove", -40, -262));
+        var latkePans = SlotBank.Row("PotatoLatkes", new(340, -330), step: 165, LatkePan, "k7_latkehearth");
         var rice = new FoodSource("Risotto/RisottoObj", 245, risottoPans) { At = Tub.At(-484) };
 
         return new(
@@ -37,7 +49,7 @@ public sealed class Shop7Manager() : KitchenManager(Declare())
             new FoodSource("Shrimp/ShrimpObj", 248, shrimpPans) { At = Tub.At(-40) },
             new FoodSource("PotatoLatkes/PotatoLatkesObj", 251, latkePans) { At = Tub.At(445) },
             new Ingredient("Shell", 246, risottos) { At = Tub.At(-262) },
-            new TubRow(latkes, 140, 145, ("Ham", 252), ("FriedEggs", 253))
+            new TubRow(latkes, x: 140, step: 145, ("Ham", 252), ("FriedEggs", 253))
         )
         {
             BinAt = new(885, -480),

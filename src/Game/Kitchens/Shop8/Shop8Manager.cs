@@ -11,22 +11,22 @@ public sealed class Shop8Manager() : KitchenManager(Declare())
         var plates = PlateRow.Bench(
             "FriedRice_Compose",
             Wok,
-            -541,
-            32,
+            x: -541,
+            stagger: 32,
             new("k8_riceboard", -525, -262),
             "k8_plate_{0}"
         );
-        var woks = new SlotBank("FriedRice", -806, WokSlot, new("k8_stove", -800, -262))
+        var woks = new SlotBank("FriedRice", x: -806, WokSlot, new("k8_stove", -800, -262))
         {
             Closed = ClosedSlots.Padlocked,
         };
-        var ovens = new SlotBank("PizzaOvenCompose", PlateRow.Across(new(90, -176), 290), Oven)
+        var ovens = new SlotBank("PizzaOvenCompose", PlateRow.Across(new(90, -176), step: 290), Oven)
         {
             Closed = ClosedSlots.Padlocked,
         };
         var boards = new BoardRow("Pizza", 264, ovens)
         {
-            Spots = PlateRow.Across(new(90, -330), 290),
+            Spots = PlateRow.Across(new(90, -330), step: 290),
             PointSize = new(220, 125),
             Under = new("k8_pizzatable", 90, -348),
             Empty = ["k8_board_{0}", "k8_dough_raw"],
@@ -40,12 +40,15 @@ public sealed class Shop8Manager() : KitchenManager(Declare())
             ovens,
             boards,
             new FoodSource("FriedRice/FriedRiceObj", 272, woks) { At = Tub.At(-745) },
-            new TubRow(plates, -595, 145, ("AvocadoTartarSauce", 273), ("Lemon", 274)),
-            new TubRow(boards, -275, 146, ("Ketchup", 265), ("Cheese", 268)) { Use = PlateUse.Start },
+            new TubRow(plates, x: -595, step: 145, ("AvocadoTartarSauce", 273), ("Lemon", 274)),
+            new TubRow(boards, x: -275, step: 146, ("Ketchup", 265), ("Cheese", 268))
+            {
+                Use = PlateUse.Start,
+            },
             new TubRow(
                 boards,
-                17,
-                146,
+                x: 17,
+                step: 146,
                 ("Salami", 266),
                 ("Olive", 267),
                 ("Shrimps", 269),

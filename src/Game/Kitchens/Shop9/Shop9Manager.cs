@@ -11,14 +11,14 @@ public sealed class Shop9Manager() : KitchenManager(Declare())
         var cups = new CupRow("Drinks/EventClick", 277, x: -780) { Dishes = new(ArriveReady: true) };
         var bowls = new PlateRow("FruitBowl_Compose", 280)
         {
-            Spots = PlateRow.Down(150, 20),
+            Spots = PlateRow.Down(x: 150, stagger: 20),
             Under = new("k9_bowlboard", 160, -262),
             Empty = ["k9_bowl_{0}"],
             Dishes = new(ArriveReady: true),
         };
         var boxes = new PlateRow("FruitBox_Compose", 292)
         {
-            Spots = PlateRow.Down(390, 20),
+            Spots = PlateRow.Down(x: 390, stagger: 20),
             Under = new("k9_boxboard", 400, -262),
             Empty = ["k9_box_{0}"],
             Dishes = new(ArriveReady: true),
@@ -29,9 +29,9 @@ public sealed class Shop9Manager() : KitchenManager(Declare())
             new("k9_coconutmachine_shelf", 755, -398),
             laysReady: true
         );
-        var (kiwi, kiwiTray) = Cutter("KiwiFruit", 281, "k9_kiwi", -158);
-        var (pitaya, pitayaTray) = Cutter("Pitaya", 282, "k9_pitaya", -262);
-        var (mango, mangoTray) = Cutter("Mango", 283, "k9_mango", -366);
+        var (kiwi, kiwiTray) = Cutter("KiwiFruit", 281, "k9_kiwi", y: -158);
+        var (pitaya, pitayaTray) = Cutter("Pitaya", 282, "k9_pitaya", y: -262);
+        var (mango, mangoTray) = Cutter("Mango", 283, "k9_mango", y: -366);
 
         return new(
             new BatchDrinks("Drinks/DrinkObj", cups)
@@ -57,8 +57,8 @@ public sealed class Shop9Manager() : KitchenManager(Declare())
             coconuts,
             new TubRow(
                 bowls,
-                -190,
-                145,
+                x: -190,
+                step: 145,
                 ("PassionJam", 288),
                 ("SakyaFruit", 289),
                 ("Mangosteen", 290),
@@ -80,7 +80,7 @@ public sealed class Shop9Manager() : KitchenManager(Declare())
         {
             var tray = new PlateRow(name + "_Compose", fruit)
             {
-                Spots = PlateRow.Across(new(-156, y + 4), 108),
+                Spots = PlateRow.Across(new(-156, y + 4), step: 108),
                 PointSize = new(106, 100),
                 Under = new(art + "_tray_{0}", -156, y),
                 SizedBy = Knife,

@@ -13,12 +13,18 @@ public sealed class Shop199Manager() : KitchenManager(Declare())
         // Rows first: what the stations put food on.
         var cups = new CupRow("Drinks/EventClick", Fountain, x: -770);
         // Three plates down the worktop on their board; a free point shows the plate's own picture, k199_plate_<level>.
-        var plates = PlateRow.Bench("Combination", 19902, -318, 36, new("k199_plateboard", -300, -262));
+        var plates = PlateRow.Bench(
+            "Combination",
+            19902,
+            x: -318,
+            stagger: 36,
+            new("k199_plateboard", -300, -262)
+        );
         var popcorn = PlateRow.Shelf("Popcorn/Shelf", Popper, new("k199_popper_shelf", 450, -398));
         // Then what puts food there: three pans on their stove, each the rig k199_choppan of group 19904, which lay
         // each chop they finish on a new plate.
         var stove = new Still("k199_chopstove", -25, -262);
-        var pans = SlotBank.Cookers("ChickenChop", -35, stove, 19904, plates, SoundName.Fry);
+        var pans = SlotBank.Cookers("ChickenChop", x: -35, stove, 19904, plates, SoundName.Fry);
         var chops = new FoodSource("ChickenChop/ChickenChopObj", 19903, pans) { At = Tub.At(-25) };
         var popper = new BatchMachine("Popcorn/PopcornMachine", Popper, popcorn)
         {
@@ -37,7 +43,7 @@ public sealed class Shop199Manager() : KitchenManager(Declare())
             popcorn,
             chops,
             // Toppings join a plate that takes them; they start none.
-            new TubRow(plates, -384, 150, ("Tomato", 19907), ("Broccoli", 19908))
+            new TubRow(plates, x: -384, step: 150, ("Tomato", 19907), ("Broccoli", 19908))
         )
         {
             BinAt = new(890, -482),
