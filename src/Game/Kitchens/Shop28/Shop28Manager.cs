@@ -8,14 +8,18 @@ public sealed class Shop28Manager() : KitchenManager(Declare())
 {
     static KitchenPlan Declare()
     {
+        const float CabinetX = 390;
+        const float CabinetStep = 172;
+        const float CroissantX = 790;
         var cups = new CupRow("Drinks/EventClick", 709, x: -800) { Empty = ["k28_glass_{0}"] };
         // The duck is plated in a row on a marble counter before the range on which its pans stand.
         var duckPlates = PlateRow.Counter("Duck_Compose", 721, new(-362, -325), 150, "k28_duckcounter");
-        var steaks = PlateRow.Bench("BeefDish", 715, 410, 10, new("k28_steakboard", 414, -242));
+        // The steak is plated in a row on a steel counter before the stand on which its cabinets cook it.
+        var steaks = PlateRow.Counter("BeefDish", 715, new(CabinetX, -325), CabinetStep, "k28_steakcounter");
         var croissants = new PlateRow("CroissantDish", 725)
         {
-            Spots = PlateRow.Down(630, -10),
-            Under = new("k28_pastryboard", 626, -242),
+            Spots = PlateRow.Down(CroissantX + 4, -10),
+            Under = new("k28_pastryboard", CroissantX, -242),
             Empty = ["k28_croissantplate_{0}"],
             Dishes = new(ArriveReady: true),
         };
@@ -33,24 +37,28 @@ public sealed class Shop28Manager() : KitchenManager(Declare())
                 },
             "k28_duckrange"
         );
-        var cabinets = new SlotBank(
+        // The cabinets stand side by side, a little smaller than their sprites: each takes the taps over its own width
+        // and shows its timer over its roof, above the door, which would cover it.
+        var cabinets = SlotBank.Row(
             "Beef_Compose",
-            190,
+            new(CabinetX, -170),
+            CabinetStep,
             () =>
                 new CookingSlot(714, steaks)
                 {
                     Look = [Machine.Cooker("k28_cabinet"), Machine.Lid("k28_cabinetdoor")],
-                    // Above the door, which would cover it.
-                    TimerAt = new(78, 70),
+                    Tap = new(200, 130),
+                    TimerAt = new(0, 92),
                     Sound = SoundName.Fry,
                 },
-            new("k28_cabinetcase", 190, -242)
+            "k28_cabinetrange",
+            scale: 0.78f
         );
         var grinders = new SlotBank(
             "Beef",
-            -30,
+            0,
             () => Cooker(713, "k28_grinder", new OntoBank(cabinets), SoundName.MachineHum),
-            new("k28_grinderbench", -30, -242)
+            new("k28_grinderbench", 0, -242)
         );
 
         var duck = new FoodSource("Duck/DuckObj", 722, pans) { At = Tub.At(-480) };
@@ -77,14 +85,8 @@ public sealed class Shop28Manager() : KitchenManager(Declare())
             },
             new TubRow(steaks, 200, 136, ("Potato", 718), ("Bread", 719)),
             new TubRow(croissants, 472, 136, ("Strawberry", 727), ("ChocolateSpread", 728)),
-            // One tap on the basket lays a croissant on every free plate.
-            new Ingredient("Croissant", 726, croissants)
-            {
-                At = new(840, -250),
-                Tap = new(230, 250),
-                Use = PlateUse.EveryFree,
-                Look = [new Still()],
-            }
+            // One tap on the basket, among the tubs before the plates, lays a croissant on every free plate.
+            new Ingredient("Croissant", 726, croissants) { At = Tub.At(744), Use = PlateUse.EveryFree }
         )
         {
             BinAt = new(885, -470),
