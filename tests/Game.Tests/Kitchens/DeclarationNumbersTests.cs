@@ -18,8 +18,37 @@ public partial class DeclarationNumbersTests
     /// <summary>Kitchens whose declarations still pass bare numbers by position. The list may only shrink, as the ids'.</summary>
     static readonly HashSet<int> NumbersNotYetNamed =
     [
-        .. Enumerable.Range(14, 44),
-        .. new[] { 201, 202, 301, 302, 303 },
+        14,
+        15,
+        17,
+        20,
+        22,
+        23,
+        24,
+        25,
+        26,
+        27,
+        28,
+        29,
+        30,
+        31,
+        33,
+        35,
+        36,
+        38,
+        39,
+        41,
+        43,
+        44,
+        45,
+        46,
+        47,
+        48,
+        51,
+        53,
+        55,
+        57,
+        202,
     ];
 
     static readonly List<int> Declarations = Directory
@@ -174,7 +203,7 @@ public partial class DeclarationNumbersTests
     private static partial Regex Tuple();
 
     /// <summary>A number passed by the name of a place or a spacing (`x: 320`, `tableY: -300`, `step: 92`).</summary>
-    [GeneratedRegex(@"\b(?:[xy]|step|stagger|\w+(?:X|Y|Step|Stagger))\s*:\s*-?\d+")]
+    [GeneratedRegex(@"\b(?:[xyXY]|[sS]tep|[sS]tagger|\w+(?:X|Y|Step|Stagger))\s*:\s*-?\d+")]
     private static partial Regex Layout();
 
     /// <summary>A whole number standing alone: not part of a name, a negative number or a fraction.</summary>

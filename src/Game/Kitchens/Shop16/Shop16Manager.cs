@@ -10,13 +10,25 @@ public sealed class Shop16Manager() : KitchenManager(Declare())
     {
         var cups = new CupRow("Drinks/EventClick", 435, x: -800) { Empty = ["k16_emptybottle_{0}"] };
         // The flatbreads are laid in a row on a wooden counter before the range on which their griddles stand.
-        var breadPlates = PlateRow.Counter("Paste_Compose", 445, new(-452, -325), 135, "k16_breadcounter");
-        var bowls = PlateRow.Bench("MaLaTang_Compose", 438, 150, 0, new("k16_bowlboard", 150, -242));
-        PlateRow[] trays = [Tray(451, -150), Tray(452, -265), Tray(453, -380)];
+        var breadPlates = PlateRow.Counter(
+            "Paste_Compose",
+            445,
+            new(-452, -325),
+            step: 135,
+            "k16_breadcounter"
+        );
+        var bowls = PlateRow.Bench(
+            "MaLaTang_Compose",
+            438,
+            x: 150,
+            stagger: 0,
+            new("k16_bowlboard", 150, -242)
+        );
+        PlateRow[] trays = [Tray(451, y: -150), Tray(452, y: -265), Tray(453, y: -380)];
         var griddles = SlotBank.Behind(
             "Paste",
             breadPlates,
-            -170,
+            y: -170,
             444,
             "k16_griddlerange",
             timerAt: new(0, 70)
@@ -45,10 +57,17 @@ public sealed class Shop16Manager() : KitchenManager(Declare())
             trays[1],
             trays[2],
             bread,
-            new TubRow(breadPlates, -438, 132, ("Sauce", 447), ("Vegetable", 448), ("Donkey", 449)),
+            new TubRow(breadPlates, x: -438, step: 132, ("Sauce", 447), ("Vegetable", 448), ("Donkey", 449)),
             new FoodSource("MaLaTang/KoftaObj", 439, pot) { At = Tub.At(-42) },
             crab,
-            new TubRow(pot, 222, 132, ("RiceNoodles", 441), ("ChineseCabbage", 442), ("Mushroom", 443))
+            new TubRow(
+                pot,
+                x: 222,
+                step: 132,
+                ("RiceNoodles", 441),
+                ("ChineseCabbage", 442),
+                ("Mushroom", 443)
+            )
         )
         {
             BinAt = new(880, -470),
@@ -68,7 +87,7 @@ public sealed class Shop16Manager() : KitchenManager(Declare())
         static PlateRow Tray(int pudding, float y) =>
             new($"Douhua_Compose/Point{pudding - 450}", pudding)
             {
-                Spots = PlateRow.Across(new(700, y), 110),
+                Spots = PlateRow.Across(new(700, y), step: 110),
                 PointSize = new(110, 100),
                 Under = new("k16_douhuatray_{0}", 700, y - 20),
             };

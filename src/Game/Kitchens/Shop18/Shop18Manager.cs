@@ -26,8 +26,8 @@ public sealed class Shop18Manager() : KitchenManager(Declare())
         var holders = PlateRow.Mats(
             "StapleFood_Compose",
             BreadBoard,
-            420,
-            -8,
+            x: 420,
+            stagger: -8,
             new("k18_holdingrack", 416, -262),
             "k18_holdingplate_{0}"
         );
@@ -65,15 +65,15 @@ public sealed class Shop18Manager() : KitchenManager(Declare())
             oven,
             tray,
             fish,
-            new TubRow(plates, -470, 140, ("Lemon", 484), ("Sauce", 483), ("Reed", 485)),
-            new TubRow(board, -50, 140, ("SourdoughObj", 487), ("BananaBreadObj", 488))
+            new TubRow(plates, x: -470, step: 140, ("Lemon", 484), ("Sauce", 483), ("Reed", 485)),
+            new TubRow(board, x: -50, step: 140, ("SourdoughObj", 487), ("BananaBreadObj", 488))
             {
                 Use = PlateUse.Start,
             },
             new TubRow(
                 board,
-                230,
-                140,
+                x: 230,
+                step: 140,
                 ("Avocado", 489),
                 ("Ricotta", 490),
                 ("HoneyButter", 491),

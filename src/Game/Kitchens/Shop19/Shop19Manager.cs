@@ -11,17 +11,17 @@ public sealed class Shop19Manager() : KitchenManager(Declare())
         const int CakeOven = 512;
         var cups = new CupRow("Drinks/EventClick", 497, x: -834, step: 82) { Empty = ["k19_glass_{0}"] };
         // The steaks are dressed in a row on a board before the barbecue on which they sear.
-        var steaks = PlateRow.Counter("Meat_Compose", 507, new(-512, -325), 135, "k19_steakcounter");
-        var oysters = PlateRow.Bench("Oyster", 501, -205, -10, new("k19_icebed", -207, -242));
+        var steaks = PlateRow.Counter("Meat_Compose", 507, new(-512, -325), step: 135, "k19_steakcounter");
+        var oysters = PlateRow.Bench("Oyster", 501, x: -205, stagger: -10, new("k19_icebed", -207, -242));
         var cakes = PlateRow.Bench(
             "Oven_Compose",
             CakeOven,
-            760,
-            0,
+            x: 760,
+            stagger: 0,
             new("k19_cakestand", 760, -242),
             "k19_cakeplate_{0}"
         );
-        var grills = SlotBank.Behind("Meat", steaks, -170, 506, "k19_bbqrange", timerAt: new(0, 70));
+        var grills = SlotBank.Behind("Meat", steaks, y: -170, 506, "k19_bbqrange", timerAt: new(0, 70));
         var meat = new FoodSource("Meat/MeatObj", 508, grills) { At = Tub.At(-572) };
 
         return new(
@@ -41,11 +41,11 @@ public sealed class Shop19Manager() : KitchenManager(Declare())
             // the pot clears its tray when a new round starts.
             new RackedMachines(
                 oysters,
-                -165,
-                -320,
-                100,
-                new("Lobster", 499, 30, "k19_lobsterportion", "k19_lobstertray", PlateUse.Add),
-                new("Crab", 500, 332, "k19_crabportion", "k19_crabtray", PlateUse.Add)
+                Y: -165,
+                RackY: -320,
+                Step: 100,
+                new("Lobster", 499, X: 30, "k19_lobsterportion", "k19_lobstertray", PlateUse.Add),
+                new("Crab", 500, X: 332, "k19_crabportion", "k19_crabtray", PlateUse.Add)
             )
             {
                 Tap = new(210, 170),
@@ -73,10 +73,10 @@ public sealed class Shop19Manager() : KitchenManager(Declare())
             },
             cakes,
             meat,
-            new TubRow(steaks, -436, 136, ("Sauce", 509), ("Lettuce", 510), ("CherryTomato", 511)),
+            new TubRow(steaks, x: -436, step: 136, ("Sauce", 509), ("Lettuce", 510), ("CherryTomato", 511)),
             new Ingredient("OysterObj", 502, oysters) { At = Tub.At(-28), Use = PlateUse.Start },
             new Ingredient("Cream", 503, oysters) { At = Tub.At(108) },
-            new TubRow(cakes, 244, 136, ("Strawberry", 516), ("KiwiFruit", 515), ("Pineapple", 514))
+            new TubRow(cakes, x: 244, step: 136, ("Strawberry", 516), ("KiwiFruit", 515), ("Pineapple", 514))
         )
         {
             BinAt = new(880, -470),

@@ -8,16 +8,28 @@ public sealed class Shop201Manager() : KitchenManager(Declare())
     {
         const int Kettle = 20009;
         var cups = new CupRow("Drinks/EventClick", 20001, x: -778);
-        var bowls = PlateRow.Bench("Rice_Compose", 20008, -488, 12, new("k201_riceboard", -482, -262));
-        var platters = PlateRow.Bench("Shrimp_Compose", 20016, 6, 8, new("k201_shrimpboard", 10, -262));
+        var bowls = PlateRow.Bench(
+            "Rice_Compose",
+            20008,
+            x: -488,
+            stagger: 12,
+            new("k201_riceboard", -482, -262)
+        );
+        var platters = PlateRow.Bench(
+            "Shrimp_Compose",
+            20016,
+            x: 6,
+            stagger: 8,
+            new("k201_shrimpboard", 10, -262)
+        );
         var soups = new PlateRow("Soup_Compose", Kettle)
         {
-            Spots = PlateRow.Down(782, 24),
+            Spots = PlateRow.Down(x: 782, stagger: 24),
             Under = new("k201_soupboard", 794, -262),
             Empty = ["k201_soupbowl_{0}"],
         };
-        var pots = new SlotBank("Rice", -246, Pot, new("k201_stove", -246, -262));
-        var grills = new SlotBank("Shrimp", 248, Grill, new("k201_range", 248, -262));
+        var pots = new SlotBank("Rice", x: -246, Pot, new("k201_stove", -246, -262));
+        var grills = new SlotBank("Shrimp", x: 248, Grill, new("k201_range", 248, -262));
         var rice = new FoodSource("Rice/RiceObj", 20003, pots) { At = Tub.At(-100) };
 
         return new(

@@ -92,8 +92,8 @@ public sealed class Shop21Manager() : KitchenManager(Declare())
             plates,
             berries,
             shrimp,
-            new TubRow(bowls, -440, 140, ("Strawberry", 555), ("Kiwifruit", 556)),
-            new TubRow(plates, 220, 130, ("Rice", 560), ("ChilliSauce", 561), ("Caraway", 562))
+            new TubRow(bowls, x: -440, step: 140, ("Strawberry", 555), ("Kiwifruit", 556)),
+            new TubRow(plates, x: 220, step: 130, ("Rice", 560), ("ChilliSauce", 561), ("Caraway", 562))
         )
         {
             BinAt = new(610, -470),

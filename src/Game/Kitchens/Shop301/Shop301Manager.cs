@@ -10,7 +10,13 @@ public sealed class Shop301Manager() : KitchenManager(Declare())
         const int PumpkinPail = 30008;
         const int Freezer = 30014;
         var flasks = new CupRow("Drinks/EventClick", Cauldron, x: -784);
-        var saucers = PlateRow.Bench("PuddingCompose", 30004, -500, 12, new("k301_saucerboard", -494, -262));
+        var saucers = PlateRow.Bench(
+            "PuddingCompose",
+            30004,
+            x: -500,
+            stagger: 12,
+            new("k301_saucerboard", -494, -262)
+        );
         var mat = new PlateRow("CandyCompose", PumpkinPail)
         {
             Spots = [new(200, -256)],
@@ -18,7 +24,7 @@ public sealed class Shop301Manager() : KitchenManager(Declare())
             Under = new("k301_candymat", 200, -262),
         };
         var ices = PlateRow.Shelf("Oven_Compose", Freezer, new("k301_iceshelf", 700, -378));
-        var pans = new SlotBank("Pudding", -256, PuddingPan, new("k301_stove", -250, -262));
+        var pans = new SlotBank("Pudding", x: -256, PuddingPan, new("k301_stove", -250, -262));
         var ladle = new TravellingTool("k301_ladle", "dao")
         {
             WorksFrom = new(50, 136),
@@ -65,8 +71,8 @@ public sealed class Shop301Manager() : KitchenManager(Declare())
             new Ingredient("Cookies", 30007, saucers) { At = Tub.At(-535) },
             new Ingredient("PumpkinBox", PumpkinPail, mat) { At = new(0, -325), Use = PlateUse.Start },
             new Ingredient("SpiderBox", 30009, mat) { At = new(400, -325), Use = PlateUse.Start },
-            new TubRow(mat, 128, 288, ("Candy_Ghost", 30010), ("Candy_Face", 30011)),
-            new TubRow(mat, -16, 288, ("Candy_Blue", 30012), ("Candy_Red", 30013)),
+            new TubRow(mat, x: 128, step: 288, ("Candy_Ghost", 30010), ("Candy_Face", 30011)),
+            new TubRow(mat, x: -16, step: 288, ("Candy_Blue", 30012), ("Candy_Red", 30013)),
             new Ingredient("MagicHat", 30017, ices) { At = Tub.At(700) }
         )
         {

@@ -9,13 +9,19 @@ public sealed class Shop302Manager() : KitchenManager(Declare())
         const int Oven = 30060;
         const int Steamer = 30073;
         var mugs = new CupRow("Drinks/EventClick", 30056, x: -784) { Empty = ["k302_mug_{0}"] };
-        var plates = PlateRow.Bench("Steak_Compose", 30069, -504, 8, new("k302_steakboard", -500, -262));
+        var plates = PlateRow.Bench(
+            "Steak_Compose",
+            30069,
+            x: -504,
+            stagger: 8,
+            new("k302_steakboard", -500, -262)
+        );
         var mash = PlateRow.Shelf("Steamer_Compose", Steamer, new("k302_mashshelf", 0, -372));
         var holders = PlateRow.Mats(
             "MatchingPlate_Compose",
             30062,
-            830,
-            0,
+            x: 830,
+            stagger: 0,
             new("k302_coolingboard", 830, -262),
             "k302_rest_{0}"
         );
@@ -66,12 +72,12 @@ public sealed class Shop302Manager() : KitchenManager(Declare())
             },
             tray,
             steak,
-            new TubRow(mugs, -536, 140, ("Marshmallow", 30059), ("GingerbreadMan", 30058)),
-            new TubRow(plates, -108, 142, ("Cranberry", 30071), ("Asparagus", 30072)),
+            new TubRow(mugs, x: -536, step: 140, ("Marshmallow", 30059), ("GingerbreadMan", 30058)),
+            new TubRow(plates, x: -108, step: 142, ("Cranberry", 30071), ("Asparagus", 30072)),
             new TubRow(
                 stand,
-                330,
-                140,
+                x: 330,
+                step: 140,
                 ("StrawberryJam", 30064),
                 ("Cream", 30065),
                 ("StarCooky", 30066),

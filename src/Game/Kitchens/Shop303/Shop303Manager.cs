@@ -15,17 +15,23 @@ public sealed class Shop303Manager() : KitchenManager(Declare())
             Empty = ["k303_coaster"],
             KeepsEmpty = true,
         };
-        var bouquets = PlateRow.Bench("FlowerBox", FlowerBox, -174, 0, new("k303_flowerboard", -170, -262));
+        var bouquets = PlateRow.Bench(
+            "FlowerBox",
+            FlowerBox,
+            x: -174,
+            stagger: 0,
+            new("k303_flowerboard", -170, -262)
+        );
         var boxes = new PlateRow("Refrigerator_Compose", 30039)
         {
-            Spots = PlateRow.Down(300),
+            Spots = PlateRow.Down(x: 300),
             Under = new("k303_boxboard", 300, -262),
             Empty = ["k303_box_{0}"],
             SizedBy = Fridge,
         };
         var cakes = new PlateRow("Oven_Compose", 30045)
         {
-            Spots = PlateRow.Down(780, 20),
+            Spots = PlateRow.Down(x: 780, stagger: 20),
             PointSize = new(140, 100),
             Under = new("k303_cakeboard", 790, -262),
             Empty = ["k303_cakeplate_{0}"],
@@ -50,18 +56,18 @@ public sealed class Shop303Manager() : KitchenManager(Declare())
             glasses,
             new Fixture("Bench", FlowerBox) { At = new(-446, -376), Look = [new Still("k303_bench")] },
             bouquets,
-            Roses(1, 30029, "k303_redrose", new(-556, -310)),
-            Roses(2, 30030, "k303_yellowrose", new(-446, -310)),
-            Roses(3, 30031, "k303_bluerose", new(-336, -310)),
+            Roses(point: 1, 30029, "k303_redrose", new(-556, -310)),
+            Roses(point: 2, 30030, "k303_yellowrose", new(-446, -310)),
+            Roses(point: 3, 30031, "k303_bluerose", new(-336, -310)),
             scissors,
             boxes,
             cakes,
-            BatchPresets.Cabinet("Refrigerator", Fridge, boxes, "k303_fridgedoor", new(90, -262), 21),
-            BatchPresets.Cabinet("Oven", Oven, cakes, "k303_ovendoor", new(590, -272), 0),
+            BatchPresets.Cabinet("Refrigerator", Fridge, boxes, "k303_fridgedoor", new(90, -262), window: 21),
+            BatchPresets.Cabinet("Oven", Oven, cakes, "k303_ovendoor", new(590, -272), window: 0),
             new TubRow(
                 bouquets,
-                -546,
-                141,
+                x: -546,
+                step: 141,
                 ("Rabbit", 30032),
                 ("Cat", 30033),
                 ("Bear", 30034),
@@ -69,7 +75,7 @@ public sealed class Shop303Manager() : KitchenManager(Declare())
                 ("SugarPurple", 30035),
                 ("SugarYellow", 30037)
             ),
-            new TubRow(boxes, 300, 141, ("Sucrosic", 30041), ("Cream", 30042), ("MilkyTea", 30043)),
+            new TubRow(boxes, x: 300, step: 141, ("Sucrosic", 30041), ("Cream", 30042), ("MilkyTea", 30043)),
             new Ingredient("Strawberry", 30047, cakes) { At = Tub.At(723) }
         )
         // The roses never stop growing, so an idle player gets no hint here.

@@ -18,18 +18,24 @@ public sealed class Shop32Manager() : KitchenManager(Declare())
         var cups = new CupRow("Drinks/EventClick", 807, x: -785) { Empty = ["k32_glass_{0}"] };
         var dishes = new PlateRow("TerracottaBeef_Compose", 811)
         {
-            Spots = PlateRow.Down(-270, 12),
+            Spots = PlateRow.Down(x: -270, stagger: 12),
             Under = new("k32_dishshelf", -265, -242),
             Empty = ["k32_claydish_{0}"],
             // The beef comes out of its pot sealed under a clay lid, which a tap knocks off.
             Dishes = new(Seal: new("k32_lid_{0}", "k32_hammer", "k32_knockhint") { Sound = Knock }),
         };
-        var bunPlates = PlateRow.Bench("MatchingPlate", 816, 474, -10, new("k32_bunboard", 470, -242));
+        var bunPlates = PlateRow.Bench(
+            "MatchingPlate",
+            816,
+            x: 474,
+            stagger: -10,
+            new("k32_bunboard", 470, -242)
+        );
         var mussels = PlateRow.Bench(
             "MusselSteamer_Compose",
             MusselSteamer,
-            850,
-            0,
+            x: 850,
+            stagger: 0,
             new("k32_musselice", 850, -242),
             "k32_musselplate_{0}"
         );
@@ -47,7 +53,7 @@ public sealed class Shop32Manager() : KitchenManager(Declare())
         // The pots stand close in a row, so each shows its timer over its lid, clear of the next.
         var pots = new SlotBank(
             "TerracottaBeef",
-            PlateRow.Across(new(-560, -205), 118),
+            PlateRow.Across(new(-560, -205), step: 118),
             () => CookingSlot.Grill(810, rig: null, dishes, timerAt: new(0, 88))
         )
         {
@@ -84,7 +90,7 @@ public sealed class Shop32Manager() : KitchenManager(Declare())
             mussels,
             new Ingredient("Lemon", 809, cups) { At = Tub.At(-575) },
             beef,
-            new TubRow(dishes, -305, 135, ("Salad", 813), ("Pancake", 814)),
+            new TubRow(dishes, x: -305, step: 135, ("Salad", 813), ("Pancake", 814)),
             new Ingredient("SoftSweets", 820, bunPlates) { At = Tub.At(474) }
         )
         {

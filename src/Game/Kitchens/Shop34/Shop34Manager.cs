@@ -15,19 +15,19 @@ public sealed class Shop34Manager() : KitchenManager(Declare())
         var cups = new CupRow("Drinks/EventClick", 848, x: 772) { Empty = ["k34_bottle_{0}"] };
         var bowls = new PlateRow("BudaeJjigae_Compose", 851)
         {
-            Spots = PlateRow.Across(new(-660, -338), 160),
+            Spots = PlateRow.Across(new(-660, -338), step: 160),
             Under = new("k34_bowltray", -660, -356),
             Empty = [null],
         };
         var plates = new PlateRow("NewYearCake_Compose", 857)
         {
-            Spots = PlateRow.Across(new(-160, -338), 160),
+            Spots = PlateRow.Across(new(-160, -338), step: 160),
             Under = new("k34_platetray", -160, -356),
             Empty = [null],
         };
         var ice = new PlateRow("IceCrusher_Compose", IceShaver)
         {
-            Spots = PlateRow.Across(new(372, -352), 124),
+            Spots = PlateRow.Across(new(372, -352), step: 124),
             PointSize = new(120, 130),
             Under = new("k34_iceshelf", 372, -384),
         };
@@ -78,9 +78,16 @@ public sealed class Shop34Manager() : KitchenManager(Declare())
             plates,
             stew,
             cakes,
-            new TubRow(bowls, -724, 136, ("SpicyCabbage", 853), ("SautedMeat", 854), ("Cheese", 855)),
-            new TubRow(plates, -164, 136, ("Fish", 859), ("Kelp", 860), ("Egg", 861)),
-            new TubRow(ice, 260, 136, ("Blueberry", 864), ("Mango", 865), ("Strawberry", 866))
+            new TubRow(
+                bowls,
+                x: -724,
+                step: 136,
+                ("SpicyCabbage", 853),
+                ("SautedMeat", 854),
+                ("Cheese", 855)
+            ),
+            new TubRow(plates, x: -164, step: 136, ("Fish", 859), ("Kelp", 860), ("Egg", 861)),
+            new TubRow(ice, x: 260, step: 136, ("Blueberry", 864), ("Mango", 865), ("Strawberry", 866))
         )
         {
             BinAt = new(-890, -150),

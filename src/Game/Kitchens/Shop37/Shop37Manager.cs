@@ -13,18 +13,25 @@ public sealed class Shop37Manager() : KitchenManager(Declare())
         const int Chicken = 920;
         const int Bredie = 925;
         var cups = new CupRow("Drinks/EventClick", 914, x: 800) { Empty = ["k37_glass_{0}"] };
-        var rolls = PlateRow.Counter("ChickenBreadPlate", 918, new(-560, -318), 132, "k37_rollshelf");
-        var bowls = PlateRow.Counter("Stew_Compose", 924, new(-30, -318), 124, "k37_bowlshelf");
+        var rolls = PlateRow.Counter("ChickenBreadPlate", 918, new(-560, -318), step: 132, "k37_rollshelf");
+        var bowls = PlateRow.Counter("Stew_Compose", 924, new(-30, -318), step: 124, "k37_bowlshelf");
         var chickenWay = new ToRow(rolls, PlateUse.Add);
         var stewWay = new ToRow(bowls, PlateUse.EveryFree) { KeepsWhenNoneFree = true };
         var puddings = PlateRow.Shelf("Pudding_Compose", PuddingOven, new("k37_puddingrack", 420, -368));
         // The boards, the grill and the pots stand side by side. A roll waits on its board while the knife saws it open,
         // and goes to a free roll board once it is cut.
-        var boards = SlotBank.SideBySide("Bread", new(-760, -160), 112, 916, rolls, SoundName.Chop);
+        var boards = SlotBank.SideBySide("Bread", new(-760, -160), step: 112, 916, rolls, SoundName.Chop);
         // The chicken off the grill goes into the first roll that takes it.
-        var grill = SlotBank.SideBySide("Chicken", new(-420, -160), 112, 917, chickenWay, SoundName.Grill);
+        var grill = SlotBank.SideBySide(
+            "Chicken",
+            new(-420, -160),
+            step: 112,
+            917,
+            chickenWay,
+            SoundName.Grill
+        );
         // A pot of bredie fills every free bowl that it serves at a tap, and keeps its stew while none is free.
-        var pots = SlotBank.SideBySide("Stew", new(-30, -160), 124, 923, stewWay, SoundName.Grill);
+        var pots = SlotBank.SideBySide("Stew", new(-30, -160), step: 124, 923, stewWay, SoundName.Grill);
         var bread = new FoodSource("Bread/BreadObj", Roll, boards) { At = Tub.At(-860) };
         var chicken = new FoodSource("Chicken/ChickenObj", Chicken, grill) { At = Tub.At(-440) };
         var stew = new FoodSource("Stew/StewObj", Bredie, pots) { At = Tub.At(-290) };
@@ -52,8 +59,8 @@ public sealed class Shop37Manager() : KitchenManager(Declare())
             bread,
             chicken,
             stew,
-            new TubRow(rolls, -720, 136, ("Potato", 921), ("Tomato", 922)),
-            new TubRow(bowls, -130, 136, ("Carrot", 926), ("Rice", 927), ("Parsley", 928))
+            new TubRow(rolls, x: -720, step: 136, ("Potato", 921), ("Tomato", 922)),
+            new TubRow(bowls, x: -130, step: 136, ("Carrot", 926), ("Rice", 927), ("Parsley", 928))
         )
         {
             BinAt = new(600, -478),

@@ -11,13 +11,19 @@ public sealed class Shop40Manager() : KitchenManager(Declare())
     {
         const int BiltongCutter = 1001;
         var cups = new CupRow("Drinks/EventClick", 983, x: -814, step: 86) { Empty = ["k40_mug_{0}"] };
-        var plates = PlateRow.Counter("Sausage_Compose", 986, new(-520, -318), 118, "k40_worsboard");
-        var boards = PlateRow.Counter("RoastChicken_Compose", 996, new(390, -318), 112, "k40_chickenboard");
+        var plates = PlateRow.Counter("Sausage_Compose", 986, new(-520, -318), step: 118, "k40_worsboard");
+        var boards = PlateRow.Counter(
+            "RoastChicken_Compose",
+            996,
+            new(390, -318),
+            step: 112,
+            "k40_chickenboard"
+        );
         var biltong = PlateRow.Shelf("SpicyJerky_Compose", BiltongCutter, new("k40_biltongrack", 750, -368));
         var braai = SlotBank.SideBySide(
             "Sausage",
             new(-520, -160),
-            110,
+            step: 110,
             985,
             new ToRow(plates),
             SoundName.Grill
@@ -26,7 +32,7 @@ public sealed class Shop40Manager() : KitchenManager(Declare())
         var ovens = new SlotBank(
             "RoastChicken",
             new(390, -160),
-            110,
+            step: 110,
             () =>
                 new CookingSlot(995, boards)
                 {
@@ -55,11 +61,11 @@ public sealed class Shop40Manager() : KitchenManager(Declare())
             // a tap anywhere on the serving pot hands the first of them to the first sausage plate that takes it.
             new RackedMachines(
                 plates,
-                -150,
-                -305,
-                80,
-                new("ChakalakaOven", 990, -196, "k40_chakalakaportion", "k40_chakalakarack", PlateUse.Add),
-                new("PorridgeOven", 992, 60, "k40_papportion", "k40_paprack", PlateUse.Add)
+                Y: -150,
+                RackY: -305,
+                Step: 80,
+                new("ChakalakaOven", 990, X: -196, "k40_chakalakaportion", "k40_chakalakarack", PlateUse.Add),
+                new("PorridgeOven", 992, X: 60, "k40_papportion", "k40_paprack", PlateUse.Add)
             )
             {
                 Tap = new(200, 150),
@@ -73,9 +79,9 @@ public sealed class Shop40Manager() : KitchenManager(Declare())
             biltong,
             wors,
             chicken,
-            new TubRow(plates, -468, 136, ("Onion", 988), ("Ketchup", 989), ("Maize", 994)),
-            new TubRow(boards, 76, 136, ("Salad", 998), ("Paprika", 999), ("Bread", 1000)),
-            new TubRow(biltong, 600, 136, ("Pepper", 1003), ("YellowPepperSauce", 1004))
+            new TubRow(plates, x: -468, step: 136, ("Onion", 988), ("Ketchup", 989), ("Maize", 994)),
+            new TubRow(boards, x: 76, step: 136, ("Salad", 998), ("Paprika", 999), ("Bread", 1000)),
+            new TubRow(biltong, x: 600, step: 136, ("Pepper", 1003), ("YellowPepperSauce", 1004))
         )
         {
             BinAt = new(890, -470),

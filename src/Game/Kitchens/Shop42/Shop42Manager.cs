@@ -14,10 +14,10 @@ public sealed class Shop42Manager() : KitchenManager(Declare())
     {
         const int FajitaPan = 1047;
         var cups = new CupRow("Drinks/EventClick", 1031, x: -820) { Empty = ["k42_cup_{0}"] };
-        var bowls = PlateRow.Counter("CornFlakes_Compose", 1035, new(-295, -330), 118, "k42_bowlshelf");
+        var bowls = PlateRow.Counter("CornFlakes_Compose", 1035, new(-295, -330), step: 118, "k42_bowlshelf");
         var ovens = SlotBank.Cookers(
             "CornFlakes",
-            -590,
+            x: -590,
             new("k42_ovenstand", -590, -242),
             1033,
             new ToRow(bowls),
@@ -49,13 +49,13 @@ public sealed class Shop42Manager() : KitchenManager(Declare())
             Tap = new(300, 170),
             TimerAt = new(150, 60),
         };
-        var plates = PlateRow.Counter("ZongziDish", 1041, new(440, -395), 124, "k42_tamalshelf");
+        var plates = PlateRow.Counter("ZongziDish", 1041, new(440, -395), step: 124, "k42_tamalshelf");
         // Each tray holds one kind of tamal; a tap on the ready steamer lays each kind out, as many as its level.
         var trays = KindTrays.Racks(
             "ZongziSteamer_Compose",
             plates,
             new(760, -105),
-            100,
+            step: 100,
             "k42_tamaltray",
             PlateUse.StartOrAdd,
             (1052, 1042),
@@ -91,9 +91,9 @@ public sealed class Shop42Manager() : KitchenManager(Declare())
             trays,
             plates,
             chips,
-            new TubRow(bowls, -450, 140, ("MagicSauce", 1038), ("Salad", 1039)),
-            new TubRow(fajitas, -110, 136, ("SaladDressing", 1049), ("Omelette", 1050)),
-            new TubRow(plates, 170, 126, ("RedSalsa", 1046)),
+            new TubRow(bowls, x: -450, step: 140, ("MagicSauce", 1038), ("Salad", 1039)),
+            new TubRow(fajitas, x: -110, step: 136, ("SaladDressing", 1049), ("Omelette", 1050)),
+            new TubRow(plates, x: 170, step: 126, ("RedSalsa", 1046)),
         ])
         {
             BinAt = new(880, -478),

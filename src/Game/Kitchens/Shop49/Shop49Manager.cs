@@ -14,8 +14,8 @@ public sealed class Shop49Manager() : KitchenManager(Declare())
     {
         const int FriesFryer = 1228;
         var cups = new CupRow("Drinks/EventClick", 1212, x: -805, step: 90) { Empty = ["k49_glass_{0}"] };
-        var boards = PlateRow.Counter("Beef_Compose", 1215, new(-190, -318), 130, "k49_boardrail");
-        var baskets = PlateRow.Counter("Chicken_Compose", 1223, new(330, -318), 130, "k49_basketrail");
+        var boards = PlateRow.Counter("Beef_Compose", 1215, new(-190, -318), step: 130, "k49_boardrail");
+        var baskets = PlateRow.Counter("Chicken_Compose", 1223, new(330, -318), step: 130, "k49_basketrail");
         var fries = PlateRow.Shelf("Fryer_Compose", FriesFryer, new("k49_friestray", -545, -348));
         // The warmer's wings are served where they wait; a tap on its rail puts the first into a basket of chicken.
         var warmer = TrayPresets.Warmer(
@@ -23,7 +23,7 @@ public sealed class Shop49Manager() : KitchenManager(Declare())
             1233,
             baskets,
             new(770, -290),
-            104,
+            step: 104,
             "k49_warmer",
             sizedBy: WingFryer
         );
@@ -31,12 +31,12 @@ public sealed class Shop49Manager() : KitchenManager(Declare())
         var grill = SlotBank.Griddle(
             "Beef",
             new(-190, -160),
-            130,
+            step: 130,
             1214,
             new ToRow(boards, PlateUse.Add),
             new("k49_griddle", -190, -170)
         );
-        var chickenPots = SlotBank.Row("Chicken", new(330, -160), 130, ChickenPot, "k49_fryerrange");
+        var chickenPots = SlotBank.Row("Chicken", new(330, -160), step: 130, ChickenPot, "k49_fryerrange");
         var beef = new FoodSource("Beef/BeefObj", Patty, grill) { At = Tub.At(-400) };
         var chicken = new FoodSource("Chicken/ChickenObj", 1224, chickenPots) { At = Tub.At(340) };
         var friesFryer = new BatchMachine("Fryer", FriesFryer, fries, SoundName.Boil)
@@ -69,13 +69,13 @@ public sealed class Shop49Manager() : KitchenManager(Declare())
             warmer,
             beef,
             chicken,
-            new TubRow(fries, -660, 132, ("Ketchup", 1230), ("Bearnaise", 1231)),
+            new TubRow(fries, x: -660, step: 132, ("Ketchup", 1230), ("Bearnaise", 1231)),
             new Ingredient("Bread", 1217, boards) { At = Tub.At(-268), Use = PlateUse.Start },
-            new TubRow(boards, -136, 132, ("Cheese", 1218), ("Lettuce", 1219), ("Onion", 1220))
+            new TubRow(boards, x: -136, step: 132, ("Cheese", 1218), ("Lettuce", 1219), ("Onion", 1220))
             {
                 Use = topping,
             },
-            new TubRow(baskets, 472, 132, ("PepperSauce", 1226), ("Lemon", 1227))
+            new TubRow(baskets, x: 472, step: 132, ("PepperSauce", 1226), ("Lemon", 1227))
         )
         {
             BinAt = new(885, -478),

@@ -15,13 +15,13 @@ public sealed class Shop50Manager() : KitchenManager(Declare())
     static KitchenPlan Declare()
     {
         var cups = new CupRow("Drinks/EventClick", 1235, x: -805, step: 88) { Empty = ["k50_glass_{0}"] };
-        var rack = PlateRow.Counter("Donut_Compose", 1239, new(-440, RowY), 120, "k50_glazecounter");
-        var dishes = PlateRow.Counter("PuddingDish", 1247, new(290, RowY), 110, "k50_dishcounter");
+        var rack = PlateRow.Counter("Donut_Compose", 1239, new(-440, RowY), step: 120, "k50_glazecounter");
+        var dishes = PlateRow.Counter("PuddingDish", 1247, new(290, RowY), step: 110, "k50_dishcounter");
         // Set, a pudding leaves the ice box for its dish; left too long it goes icy and is thrown away.
         var iceBox = SlotBank.Row(
             "Freezer",
             new(290, BackY),
-            110,
+            step: 110,
             () => CookingSlot.SideBySide(1246, new ToRow(dishes), SoundName.Popcorn),
             "k50_iceboxcase"
         );
@@ -35,12 +35,12 @@ public sealed class Shop50Manager() : KitchenManager(Declare())
             new(-40, -318),
             "k50_custardcup",
             "k50_pouringshelf",
-            96
+            step: 96
         );
         var kettles = SlotBank.Row(
             "Donut",
             new(-440, BackY),
-            120,
+            step: 120,
             () => CookingSlot.SideBySide(1238, new ToRow(rack), SoundName.BoilingWater),
             "k50_kettlerange",
             ClosedSlots.Padlocked
@@ -48,7 +48,7 @@ public sealed class Shop50Manager() : KitchenManager(Declare())
         var pots = SlotBank.Row(
             "Pudding",
             new(-40, BackY),
-            102,
+            step: 102,
             () => CookingSlot.SideBySide(1245, new ToRow(shelf), SoundName.Grill),
             "k50_custardrange"
         );
@@ -85,9 +85,9 @@ public sealed class Shop50Manager() : KitchenManager(Declare())
             .. trays,
             donut,
             pudding,
-            new TubRow(rack, -482, 128, ("WhiteChocolate", 1241), ("ChocolateSpread", 1242)),
-            new TubRow(rack, -226, 128, ("Coconut", 1243), ("Sugar", 1244)),
-            new TubRow(dishes, 160, 130, ("Blueberry", 1249), ("StrawberryJam", 1250)),
+            new TubRow(rack, x: -482, step: 128, ("WhiteChocolate", 1241), ("ChocolateSpread", 1242)),
+            new TubRow(rack, x: -226, step: 128, ("Coconut", 1243), ("Sugar", 1244)),
+            new TubRow(dishes, x: 160, step: 130, ("Blueberry", 1249), ("StrawberryJam", 1250)),
         ])
         {
             BinAt = new(892, -478),

@@ -13,10 +13,10 @@ public sealed class Shop52Manager() : KitchenManager(Declare())
     {
         const int PretzelOven = 1307;
         var cups = new CupRow("Drinks/EventClick", 1288, x: -800, step: 90) { Empty = ["k52_cup_{0}"] };
-        var trays = PlateRow.Counter("HotDog_Compose", 1294, new(-360, -318), 130, "k52_trayrail");
-        var rolls = PlateRow.Counter("BaconRoll_Compose", 1301, new(236, -318), 130, "k52_paperrail");
+        var trays = PlateRow.Counter("HotDog_Compose", 1294, new(-360, -318), step: 130, "k52_trayrail");
+        var rolls = PlateRow.Counter("BaconRoll_Compose", 1301, new(236, -318), step: 130, "k52_paperrail");
         var pretzels = PlateRow.Shelf("Oven_Compose", PretzelOven, new("k52_pretzelrack", 690, -350));
-        var grill = SlotBank.Row("HotDog", new(-360, -165), 130, RollerPlace, "k52_rollerbase");
+        var grill = SlotBank.Row("HotDog", new(-360, -165), step: 130, RollerPlace, "k52_rollerbase");
         var franks = new FoodSource("HotDog/HotDogObj", Frank, grill) { At = Tub.At(-584) };
         // The bacon is laid on from its tray, waits half-done for its egg and cheese, and is held ready once rolled.
         var griddle = new BatchMachine("Gridiron", 1300, rolls)
@@ -34,7 +34,7 @@ public sealed class Shop52Manager() : KitchenManager(Declare())
                 new Machine(),
                 .. HeldFood.Across(
                     new(0, 14),
-                    82,
+                    step: 82,
                     new Dictionary<MatureType, string>
                     {
                         [MatureType.AddAgain] = "k52_bacon_done",
@@ -68,11 +68,11 @@ public sealed class Shop52Manager() : KitchenManager(Declare())
             oven,
             pretzels,
             franks,
-            Ingredient.ForDrinks("Lemon", 1290, cups, -870, y: -92),
-            Ingredient.ForDrinks("Juice", 1291, cups, -730, y: -92),
+            Ingredient.ForDrinks("Lemon", 1290, cups, x: -870, y: -92),
+            Ingredient.ForDrinks("Juice", 1291, cups, x: -730, y: -92),
             new Ingredient("Bread", 1295, trays) { At = Tub.At(-448), Use = PlateUse.Start },
             // Mustard, onions and relish go only onto a bun that already holds its frank.
-            new TubRow(trays, -312, 136, ("Mustard", 1297), ("Onion", 1298), ("Cucumber", 1299))
+            new TubRow(trays, x: -312, step: 136, ("Mustard", 1297), ("Onion", 1298), ("Cucumber", 1299))
             {
                 Use = PlateUse.Add.OnlyAfter(Frank),
             },
@@ -82,8 +82,8 @@ public sealed class Shop52Manager() : KitchenManager(Declare())
                 At = new(510, -168),
                 Starts = StarterStarts.TheSecondCooking,
             },
-            new TubRow(rolls, 100, 136, ("Tomato", 1304), ("Garlic", 1305), ("Pepper", 1306)),
-            new TubRow(pretzels, 560, 136, ("Cream", 1309), ("Pumpkin", 1310))
+            new TubRow(rolls, x: 100, step: 136, ("Tomato", 1304), ("Garlic", 1305), ("Pepper", 1306)),
+            new TubRow(pretzels, x: 560, step: 136, ("Cream", 1309), ("Pumpkin", 1310))
         )
         {
             BinAt = new(885, -478),

@@ -19,11 +19,11 @@ public sealed class Shop54Manager() : KitchenManager(Declare())
             "Takoyaki_Compose",
             Griddle,
             new(-515, MiddleY),
-            104,
+            step: 104,
             "k54_boatboard",
             "k54_boat_{0}"
         );
-        var bowls = PlateRow.Counter("Oden_Compose", 1352, new(355, MiddleY), 124, "k54_bowlboard");
+        var bowls = PlateRow.Counter("Oden_Compose", 1352, new(355, MiddleY), step: 124, "k54_bowlboard");
         // A dressed plate that no one takes goes up onto the pass, beside the arch's pillar; each free place shows its
         // chalked ring and an order ticket, waiting for one.
         var pass = new PlateRow("MatchingPlate_Compose", 1345)
@@ -35,7 +35,7 @@ public sealed class Shop54Manager() : KitchenManager(Declare())
         };
         var plates = new DressingStand("MatchingPlate", 1346, aside: pass)
         {
-            Spots = PlateRow.Across(new(-145, -452), 124),
+            Spots = PlateRow.Across(new(-145, -452), step: 124),
             PointSize = new(122, 100),
             Under = new("k54_platecounter", -145, -468),
             Empty = [null],
@@ -47,9 +47,9 @@ public sealed class Shop54Manager() : KitchenManager(Declare())
             plates,
             BackY,
             MiddleY,
-            60,
-            new("ShrimpFryer", 1343, -250, "k54_shrimp_cooked", "k54_rack", PlateUse.StartOrAdd),
-            new("EggplantFryer", 1344, -40, "k54_eggplant_cooked", "k54_rack", PlateUse.StartOrAdd)
+            Step: 60,
+            new("ShrimpFryer", 1343, X: -250, "k54_shrimp_cooked", "k54_rack", PlateUse.StartOrAdd),
+            new("EggplantFryer", 1344, X: -40, "k54_eggplant_cooked", "k54_rack", PlateUse.StartOrAdd)
         )
         {
             Tap = new(196, 170),
@@ -86,7 +86,7 @@ public sealed class Shop54Manager() : KitchenManager(Declare())
             new SimmeringCorners(
                 bowls,
                 new(-195, 0),
-                130,
+                step: 130,
                 SoundName.DeepFry,
                 ("Oden/MeatballObj", 10000, 1353),
                 ("Oden/FishRoeObj", 10001, 1354),
@@ -94,8 +94,8 @@ public sealed class Shop54Manager() : KitchenManager(Declare())
                 ("Oden/DoufuObj", 10003, 1356)
             ),
             bowls,
-            new TubRow(boats, -584, 136, ("Sauce", 1359), ("SaladDressing", 1360)),
-            new TubRow(plates, 124, 136, ("YamPuree", 1349), ("Ketchup", 1350)),
+            new TubRow(boats, x: -584, step: 136, ("Sauce", 1359), ("SaladDressing", 1360)),
+            new TubRow(plates, x: 124, step: 136, ("YamPuree", 1349), ("Ketchup", 1350)),
         ])
         {
             BinAt = new(885, -478),

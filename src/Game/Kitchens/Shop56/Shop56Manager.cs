@@ -17,8 +17,8 @@ public sealed class Shop56Manager() : KitchenManager(Declare())
     {
         const int SkewerGrill = 1402;
         var cups = new CupRow("Drinks/EventClick", 1384, x: -820, step: 84) { Empty = ["k56_cup_{0}"] };
-        var bowls = PlateRow.Counter("Rice_Compose", 1388, new(-520, -318), 116, "k56_bowlrail");
-        var platters = PlateRow.Counter("SashimiPlatter", 1396, new(262, -420), 150, "k56_icebed");
+        var bowls = PlateRow.Counter("Rice_Compose", 1388, new(-520, -318), step: 116, "k56_bowlrail");
+        var platters = PlateRow.Counter("SashimiPlatter", 1396, new(262, -420), step: 150, "k56_icebed");
         var skewers = PlateRow.Shelf("Yakitori_Compose", SkewerGrill, new("k56_skewertray", 770, -350));
         // The grilled eel waits on its board, and the sliced fish on theirs, until a tap lays the first on a dish.
         var eelBoard = TrayPresets.Board(
@@ -26,7 +26,7 @@ public sealed class Shop56Manager() : KitchenManager(Declare())
             EelGrill,
             bowls,
             new(-160, -316),
-            100,
+            step: 100,
             "k56_eelboard"
         );
         var octopusBoard = TrayPresets.Board(
@@ -34,7 +34,7 @@ public sealed class Shop56Manager() : KitchenManager(Declare())
             Octopus,
             platters,
             new(266, -290),
-            66,
+            step: 66,
             FishBoard
         );
         var pufferBoard = TrayPresets.Board(
@@ -42,13 +42,13 @@ public sealed class Shop56Manager() : KitchenManager(Declare())
             Puffer,
             platters,
             new(500, -290),
-            66,
+            step: 66,
             FishBoard
         );
         var cookers = SlotBank.SideBySide(
             "Rice",
             new(-520, -160),
-            116,
+            step: 116,
             1386,
             new ToRow(bowls),
             SoundName.Boil
@@ -64,7 +64,7 @@ public sealed class Shop56Manager() : KitchenManager(Declare())
             Starts = BatchStart.Elsewhere,
             Out = new BatchHold(WaitsForRoom: true),
             IgnoresFasterCooking = true,
-            Look = [new Machine(), .. HeldFood.Across(new(0, 12), 70), new Steam { At = new(0, 12) }],
+            Look = [new Machine(), .. HeldFood.Across(new(0, 12), step: 70), new Steam { At = new(0, 12) }],
         };
 
         return new(
@@ -98,8 +98,8 @@ public sealed class Shop56Manager() : KitchenManager(Declare())
             skewers,
             rice,
             new Starter("Eel/EelObj", 1390, grill) { At = Tub.At(-170) },
-            new TubRow(bowls, -515, 135, ("Ginger", 1391), ("SoySauce", 1392)),
-            new TubRow(platters, 596, 136, ("Radish", 1400), ("WasabiSauce", 1401))
+            new TubRow(bowls, x: -515, step: 135, ("Ginger", 1391), ("SoySauce", 1392)),
+            new TubRow(platters, x: 596, step: 136, ("Radish", 1400), ("WasabiSauce", 1401))
         )
         {
             BinAt = new(885, -478),
