@@ -113,6 +113,54 @@ public class CustomerTests
         Assert.True(passings > 0, "no customer walked past another");
     }
 
+    /// <summary>
+    /// One who leaves walks behind those who wait and so behind their orders: wherever a leaving customer passes a
+    /// customer or under their order bubble, they are drawn behind that customer, never between the two.
+    /// </summary>
+    [Fact]
+    public void ACustomerWhoLeavesPassesBehindThoseWhoWaitAndTheirOrders()
+    {
+        var passings = 0;
+        for (var seed = 1; seed <= 3; seed++)
+        {
+            var game = new Stall { Setup = new() { Game = new() { Seed = seed } } }.Seated([
+                .. Enumerable.Repeat(Wants(Tea), 8),
+            ]);
+            for (var served = 0; served < 3; served++)
+            {
+                game.Tap(Cup(served + 1));
+                for (var frame = 0; frame < 4 * 60; frame++)
+                {
+                    game.Step();
+                    var order = DrawnOrder(game);
+                    int Depth(GuestCtrl guest) => order.FindIndex(node => node.IsWithin(guest.Node));
+                    var leaving = Shop.Node.GetAllBelow<GuestCtrl>().Where(guest => !Guests.Contains(guest));
+                    foreach (var gone in leaving)
+                    foreach (var waiting in Guests.Where(guest => guest.Bubble is { IsShown: true }))
+                        if (
+                            !Drawn(gone).Intersect(waiting.Bubble!.Node.CanvasRect).IsEmpty
+                            || !Drawn(gone).Intersect(Drawn(waiting)).IsEmpty
+                        )
+                        {
+                            passings++;
+                            Assert.True(
+                                Depth(gone) < Depth(waiting),
+                                $"Seed {seed}, {frame} frames after serve {served + 1}: one who leaves is drawn in front of a customer who waits"
+                            );
+                        }
+                }
+            }
+        }
+        Assert.True(passings > 0, "no customer who left passed an order");
+    }
+
+    static List<Node> DrawnOrder(GameDriver game)
+    {
+        var drawn = new DrawList();
+        drawn.Collect(game.World.Root);
+        return [.. Enumerable.Range(0, drawn.Count).Select(index => drawn[index].Graphic.Node)];
+    }
+
     /// <summary>The share of the narrower figure's width that may lie over another's, as when two pass shoulder to shoulder.</summary>
     const float MostOverlap = 0.15f;
 

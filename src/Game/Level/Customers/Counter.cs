@@ -3,7 +3,9 @@ namespace SkilletStreet.Level.Customers;
 /// <summary>The seats at the counter and the doors on either side, with who is drawn in front of whom.</summary>
 sealed class Counter(Node area)
 {
-    readonly Node[] doors = [area["LeftSpanPoint"], area["RightSpanPoint"]];
+    static readonly string[] DoorNames = ["LeftSpanPoint", "RightSpanPoint"];
+
+    readonly Node[] doors = [.. DoorNames.Select(name => area[name])];
     readonly List<Node> free = [];
 
     public Node[] Seats { get; } =
@@ -24,10 +26,16 @@ sealed class Counter(Node area)
             free.AddRange(Seats);
         var seat = number is { } wanted ? Seats[wanted - 1] : Rng.Pick(free);
         free.Remove(seat);
-        // Whoever walks in passes behind those who already stand.
-        seat.SiblingIndex = doors.Length;
+        // Walking in, a customer passes in front of those who wait at the counter.
+        seat.BringToFront();
         return seat;
     }
+
+    /// <summary>
+    /// Once at the seat, a customer waits behind whoever walks in next, yet in front of the doors: one who leaves
+    /// walks to a door, and so behind the seated row and its orders.
+    /// </summary>
+    public static void Sit(Node seat) => seat.SiblingIndex = DoorNames.Length;
 
     public void Free(Node seat)
     {

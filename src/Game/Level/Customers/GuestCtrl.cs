@@ -109,8 +109,6 @@ public sealed class GuestCtrl : Component
     {
         var node = PoolManager.Instance.GetObject(Template)!;
         node.SetParent(visit.Seat);
-        // Walking in, a customer passes in front of those who wait at the counter.
-        visit.Seat.BringToFront();
         node.At(visit.IsScripted ? 0 : visit.Entrance.LocalPosition.X - visit.Seat.LocalPosition.X, 0)
             .Scaled(1);
         return node.Add(new GuestCtrl(visit));
@@ -223,8 +221,7 @@ public sealed class GuestCtrl : Component
     void OpenOrder(OrderBubble bubble)
     {
         hasOpenedOrder = true;
-        // Once there, behind whoever walks in next.
-        visit.Seat.SendToBack();
+        Counter.Sit(visit.Seat);
         float raised = Tools.GetGuestNeedEffectYByShop(level.KitchenId) / World.PixelsPerUnit;
         bubble.Open(Node["FoodNeedPoint"].WorldPosition + new Vector2(0, raised), OnOrderShown);
         SoundManager.Instance.PlayEffectSound(SoundName.GuestAppear);

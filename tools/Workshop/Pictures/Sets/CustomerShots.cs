@@ -11,10 +11,42 @@ internal sealed class CustomerShots : IShotSet
             new("customers-combo", Combo),
             new("customers-skills", Skills),
             new("customers-leaving", Leaving),
+            new("customers-passing", Passing),
         ];
 
     /// <summary>A served customer is on the way to the door as the next one reaches the seat that they left.</summary>
-    private static GameDriver Leaving(GameSetup setup)
+    private static GameDriver Leaving(GameSetup setup) =>
+        UntilOneLeaves(
+            setup,
+            (leaving, seated) =>
+                leaving.mState is GuestState.Wait or GuestState.MoveOut
+                && seated.Any(coming =>
+                    coming.mInTransform == leaving.mInTransform && coming.mState == GuestState.Wait
+                )
+        );
+
+    /// <summary>One who has been served walks past another customer's order on the way to the door.</summary>
+    private static GameDriver Passing(GameSetup setup) =>
+        UntilOneLeaves(
+            setup,
+            (leaving, seated) =>
+                leaving.mState == GuestState.MoveOut
+                && seated.Any(waiting =>
+                    waiting.Bubble is { IsShown: true } bubble
+                    && MathF.Abs(
+                        leaving.Node.WorldPosition.X - bubble.Node.CanvasRect.Center.X / World.PixelsPerUnit
+                    ) < PassingUnits
+                )
+        );
+
+    /// <summary>How near the middle of an order one who leaves is, in world units, to be passing it.</summary>
+    private const float PassingUnits = 0.3f;
+
+    /// <summary>Plays a busy level until a customer who has left the seat is where <paramref name="shows"/> wants.</summary>
+    private static GameDriver UntilOneLeaves(
+        GameSetup setup,
+        Func<GuestCtrl, IReadOnlyList<GuestCtrl>, bool> shows
+    )
     {
         var game = Play.Level(1, 20, 3, new() { Game = setup });
         game.Wait(10);
@@ -23,13 +55,7 @@ internal sealed class CustomerShots : IShotSet
             var seated = GuestManager.Instance.mOnlineGuest;
             return ShopManager
                 .Instance.Node.GetAllBelow<GuestCtrl>()
-                .Any(leaving =>
-                    !seated.Contains(leaving)
-                    && leaving.mState is GuestState.Wait or GuestState.MoveOut
-                    && seated.Any(coming =>
-                        coming.mInTransform == leaving.mInTransform && coming.mState == GuestState.Wait
-                    )
-                );
+                .Any(leaving => !seated.Contains(leaving) && shows(leaving, seated));
         });
         return game;
     }
