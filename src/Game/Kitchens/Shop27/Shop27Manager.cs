@@ -1,13 +1,24 @@
 namespace SkilletStreet.Kitchens.Shop27;
 
 /// <summary>A pâtisserie in Montmartre: chocolate fondants and vanilla soufflés baked in the two storeys of a pastry
-/// oven, set on the cake stands either side of it and dressed on one serving dish with a sauce and a fruit, that waits on the shelf when nobody takes it; macarons that the
-/// oven lays on whichever flavour's tray is emptiest; and café crème with sugar and a biscuit from the oven.</summary>
+/// oven, set on the cake stands either side of it and dressed on one serving dish with a sauce and a fruit, that waits
+/// on the shelf when nobody takes it; macarons that the oven lays on whichever flavour's tray is emptiest; and café
+/// crème with sugar and a biscuit from the oven.</summary>
 [Kitchen(27)]
 public sealed class Shop27Manager() : KitchenManager(Declare())
 {
-    /// <summary>The taps that each little oven of the pastry oven takes, before its scale.</summary>
+    // From the left: the coffee machine over its cups, the cake stand, the pastry oven of two storeys (its little ovens
+    // a little smaller than their sprites, the tins' timers over it and the ramekins' under it), the soufflé stand, the
+    // serving dish and its shelf, then the macaron oven beside its trays and the biscuit oven over its tray.
+    const float OvenX = -430;
+    const float OvenStep = 100;
+    const float OvenScale = 0.82f;
+    const float OvenTimerRise = 68;
     static readonly Vector2 OvenTap = new(118, 104);
+    const float CakeStandX = -640;
+    const float SouffleStandX = -222;
+    const float DishX = -88;
+    const float ShelfX = 80;
 
     static KitchenPlan Declare()
     {
@@ -16,16 +27,6 @@ public sealed class Shop27Manager() : KitchenManager(Declare())
         const int SouffleHolder = 687;
         const int Cake = 691;
         const int Souffle = 688;
-        // The pastry oven stands between the cake stand and the soufflé stand, its little ovens a little smaller than
-        // their sprites, with the serving dish and its shelf beyond.
-        const float OvenX = -430;
-        const float OvenStep = 100;
-        const float OvenScale = 0.82f;
-        const float OvenTimerRise = 68;
-        const float CakeStandX = -640;
-        const float SouffleStandX = -222;
-        const float DishX = -88;
-        const float ShelfX = 80;
         var cups = new CupRow("Drinks/EventClick", 679, x: -800) { Empty = ["k27_cup_{0}"] };
         var shelf = new PlateRow("MatchingDish_Compose", 692)
         {
@@ -52,8 +53,7 @@ public sealed class Shop27Manager() : KitchenManager(Declare())
         };
         var cakeHolder = Holder("Cake_Compose", CakeHolder, Cake, CakeStandX);
         var souffleHolder = Holder("Souffle_Compose", SouffleHolder, Souffle, SouffleStandX);
-        // The tins bake along the upper storey of the pastry oven, with their timers over it, and the ramekins along the
-        // lower one, with theirs under it.
+        // The tins bake along the upper storey of the pastry oven, and the ramekins along the lower one.
         var tins = Storey("Cake", 689, -150, cakeHolder, OvenTimerRise);
         var ramekins = Storey("Souffle", 686, -280, souffleHolder, -OvenTimerRise);
         var cake = new FoodSource("Cake/CakeObj", Cake, tins) { At = Tub.At(-490) };

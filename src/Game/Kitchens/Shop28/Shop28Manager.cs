@@ -6,11 +6,14 @@ namespace SkilletStreet.Kitchens.Shop28;
 [Kitchen(28)]
 public sealed class Shop28Manager() : KitchenManager(Declare())
 {
+    // From the left: the tea urn over its glasses, the duck pans in a line over their plates, the grinders down their
+    // bench, the cabinets in a line over the steak plates, and the croissant plates down their board over the basket.
+    const float CabinetX = 390;
+    const float CabinetStep = 172;
+    const float CroissantX = 790;
+
     static KitchenPlan Declare()
     {
-        const float CabinetX = 390;
-        const float CabinetStep = 172;
-        const float CroissantX = 790;
         var cups = new CupRow("Drinks/EventClick", 709, x: -800) { Empty = ["k28_glass_{0}"] };
         // The duck is plated in a row on a marble counter before the range on which its pans stand.
         var duckPlates = PlateRow.Counter("Duck_Compose", 721, new(-362, -325), 150, "k28_duckcounter");
