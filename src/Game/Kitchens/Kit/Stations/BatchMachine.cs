@@ -3,11 +3,7 @@ namespace SkilletStreet.Kitchens.Kit;
 /// <summary>A machine that a tap starts, and that fills the free points of its rows when it is done.</summary>
 public class BatchMachine : TimedStation
 {
-    readonly IReadOnlyList<BatchPart> parts;
     bool isPuttingOut;
-
-    // The one kind that a starter chose for the batch under way, if one did.
-    int? chosenKind;
 
     // What is left of a batch that is handed out a portion a tap.
     int portionsLeft;
@@ -39,13 +35,15 @@ public class BatchMachine : TimedStation
     )
         : base(path, group)
     {
-        (this.parts, Tap, TimerAt) = (parts, new(300, 210), new(125, 70));
+        (Rows, Tap, TimerAt) = (new(parts, () => Product), new(300, 210), new(125, 70));
         if (sound is not null)
             (Look, Sound, StopsSound) = (Rig(lidded), sound, true);
     }
 
     /// <summary>The rows that a batch fills, and with what.</summary>
-    public IReadOnlyList<BatchPart> Parts => parts;
+    public IReadOnlyList<BatchPart> Parts => Rows.Parts;
+
+    internal BatchRows Rows { get; }
 
     /// <summary>Another group whose record sets the time and the size of a batch. The machine's own group is then its food.</summary>
     public int? WorkedBy { get; init; }
@@ -61,9 +59,9 @@ public class BatchMachine : TimedStation
     /// <summary>When a tap starts it, or who else does.</summary>
     public BatchStart Starts { get; init; }
 
-    protected PlateRow Row => parts[0].Row;
+    protected PlateRow Row => Parts[0].Row;
 
-    protected int BatchSize => Tool?.number ?? 0;
+    internal int BatchSize => Tool?.number ?? 0;
 
     bool IsHandedOutByPortion => Holds is { OnePerTap: true };
 
@@ -72,57 +70,28 @@ public class BatchMachine : TimedStation
 
     protected override ShopUpgradeData? Tool => WorkedBy is { } tool ? Cooking.Current(tool) : gradeData;
 
-    IEnumerable<BatchPart> OpenParts => parts.Where(part => part.Row.IsOpen);
-
-    // The open rows that the batch under way goes onto.
-    IEnumerable<BatchPart> LaidParts =>
-        OpenParts.Where(part => chosenKind is not { } kind || FoodOf(part) == kind);
-
     bool MayStart =>
         matureType == MatureType.None
         && !isPuttingOut
-        && !(
-            Starts is BatchStart.WhenRowsEmpty or BatchStart.ByItself
-            && OpenParts.Any(part => part.Row.Plates.Any())
-        );
+        && !(Starts is BatchStart.WhenRowsEmpty or BatchStart.ByItself && Rows.HavePlates);
+
+    internal bool CanStart => IsOpen && MayStart;
 
     bool StartsByItself => Starts == BatchStart.ByItself;
 
     bool StartsOnTap => Starts is BatchStart.WhenIdle or BatchStart.WhenRowsEmpty;
 
-    bool HasRoom => OpenParts.Any(part => part.Row.FreePoint is not null);
-
     public override void CreateFoodPlate()
     {
-        LayBatch();
+        Rows.Lay(Spread, BatchSize);
         // What it lays asks it for more once handed on, so that it starts again as its last portion goes.
         if (StartsByItself)
-            foreach (var plate in OpenParts.SelectMany(part => part.Row.Plates))
+            foreach (var plate in Rows.Plates)
                 plate.machineTools = this;
     }
 
-    void LayBatch()
-    {
-        var open = LaidParts.ToList();
-        switch (Spread)
-        {
-            case BatchSpread.EachRow:
-                foreach (var part in open)
-                    Lay(part, BatchSize);
-                break;
-            case BatchSpread.Emptiest when open.Count > 0:
-                var most = open.Max(FreePoints);
-                var allTie = open.All(part => FreePoints(part) == most);
-                LayOnFree(
-                    allTie ? open[Rng.Range(0, open.Count)] : open.First(part => FreePoints(part) == most),
-                    BatchSize
-                );
-                break;
-        }
-    }
-
     public override bool Offers(int group, bool atOnce) =>
-        parts.Any(part => FoodOf(part) == group)
+        Parts.Any(part => Rows.FoodOf(part) == group)
         && !(
             atOnce
             && matureType
@@ -136,7 +105,11 @@ public class BatchMachine : TimedStation
     {
         if (IsHandedOutByPortion && matureType == MatureType.Mature)
             HandOutPortion();
-        else if (Holds is { } hold && matureType == MatureType.Mature && !(hold.WaitsForRoom && !HasRoom))
+        else if (
+            Holds is { } hold
+            && matureType == MatureType.Mature
+            && !(hold.WaitsForRoom && !Rows.HaveRoom)
+        )
         {
             BecomeIdle();
             CreateFoodPlate();
@@ -165,7 +138,7 @@ public class BatchMachine : TimedStation
     {
         if (!IsOpen || !MayStart)
             return false;
-        chosenKind = kind;
+        Rows.ChosenKind = kind;
         if (kind is { } chosen)
             UpgradeData_Product = Cooking.Current(chosen);
         portionsLeft = BatchSize;
@@ -221,43 +194,13 @@ public class BatchMachine : TimedStation
             machine.PlayFinish();
     }
 
-    public override IEnumerable<string> Faults()
-    {
-        if (Holds is not null && Tap == default)
-            yield return Says("a held batch waits for a tap, but the machine has no Tap area");
-    }
-
-    /// <summary>A batch lays on its rows what its group's record says that it produces, or kinds of that.</summary>
-    public override IEnumerable<string> MenuFaults(PlanMenu menu)
-    {
-        if (
-            menu.Record(groupId) is not { } record
-            || Cell.Ints(record.produceId) is not [var first, ..] produces
-        )
-            yield break;
-        var laid = parts.Select(part => (part.Row, Food: part.Food ?? first)).ToList();
-        int[] KindsOf(int food) => [food, .. Cell.Ints(menu.Record(food)?.subclass)];
-        foreach (var (row, food) in laid.Where(part => !produces.SelectMany(KindsOf).Contains(part.Food)))
-            yield return $"{Node.Path} lays group {food} on {row.Node.Path}, which its record does not produce";
-        foreach (var food in produces.Where(food => !laid.Exists(part => KindsOf(food).Contains(part.Food))))
-            yield return $"{Node.Path} produces group {food}, but none of its trays takes it";
-        foreach (var fault in BatchesThatOverflow(menu, first))
-            yield return fault;
-    }
-
-    // What finds no free point is lost, so each row must grow to hold a whole batch.
-    IEnumerable<string> BatchesThatOverflow(PlanMenu menu, int product) =>
-        IsHandedOutByPortion
-            ? []
-            : parts
-                .Select(part => part.Row.Overflows(menu, this, WorkedBy ?? groupId, part.Food ?? product))
-                .OfType<string>();
+    public override IEnumerable<string> MenuFaults(PlanMenu menu) => BatchMenuFaults.Of(this, menu);
 
     public override void ResetFoodPlate()
     {
         isPuttingOut = false;
         portionsLeft = 0;
-        chosenKind = null;
+        Rows.ChosenKind = null;
         base.ResetFoodPlate();
     }
 
@@ -295,10 +238,9 @@ public class BatchMachine : TimedStation
 
     protected override void Describe(List<KitchenTap> taps)
     {
-        foreach (var part in OpenParts)
+        foreach (var part in Rows.Open)
         {
-            var start = StartTap(Node, part);
-            var laid = LaidParts.Contains(part);
+            var start = BatchStartTaps.Start(this, Node, part);
             if (StartsOnTap)
                 taps.Add(start);
             if (Holds is not null)
@@ -306,43 +248,17 @@ public class BatchMachine : TimedStation
                     taps,
                     part.Row,
                     IsHandedOutByPortion ? PortionsInSight : BatchSize,
-                    FoodOf(part)
+                    Rows.FoodOf(part)
                 );
-            else if ((matureType == MatureType.Production || isPuttingOut) && laid)
+            else if ((matureType == MatureType.Production || isPuttingOut) && Rows.Laid.Contains(part))
                 taps.Add(start with { Verb = TapVerb.Coming });
         }
     }
 
-    /// <summary>What a tap on a starter would do: start a batch of every kind, or of the one kind given.</summary>
-    internal void DescribeStart(Node from, List<KitchenTap> taps, int? kind = null) =>
-        taps.AddRange(
-            OpenParts
-                .Where(part => kind is not { } one || FoodOf(part) == one)
-                .Select(part => StartTap(from, part))
-        );
-
-    /// <summary>What a tap on the starter of its second cooking would do, while a batch waits for it.</summary>
-    internal void DescribeCookingAgain(Node from, List<KitchenTap> taps)
-    {
-        if (WaitsToCookAgain)
-            taps.AddRange(
-                OpenParts.Select(part => new KitchenTap(from, TapVerb.Turn, FoodOf(part), part.Row, true))
-            );
-    }
-
-    KitchenTap StartTap(Node from, BatchPart part) =>
-        new(from, TapVerb.Start, FoodOf(part), part.Row, IsOpen && MayStart) { Count = BatchSize };
-
-    int FoodOf(BatchPart part) => part.Food ?? Product;
-
     // One portion onto the first free point of its rows; the machine is free again once the last is out.
     void HandOutPortion()
     {
-        if (
-            !LaidParts.Any(part =>
-                PlateUse.Start.Put(part.Row, FoodOf(part), Shop.OnGetGroupLevel(FoodOf(part))) > 0
-            )
-        )
+        if (!Rows.PutPortion())
         {
             Report(TapOutcome.NoRoom);
             return;
@@ -355,20 +271,4 @@ public class BatchMachine : TimedStation
     }
 
     static Piece[] Rig(bool lidded) => lidded ? [new Machine(), Machine.Lid()] : [new Machine()];
-
-    static int FreePoints(BatchPart part) => part.Row.Points.Count(point => point.IsFree);
-
-    int Lay(BatchPart part, int count)
-    {
-        var food = FoodOf(part);
-        return PlateUse.EveryFree.Put(part.Row, food, Shop.OnGetGroupLevel(food), count);
-    }
-
-    // So many plates on the row's free points in order, wherever on the row they are.
-    void LayOnFree(BatchPart part, int count)
-    {
-        var food = FoodOf(part);
-        var level = Shop.OnGetGroupLevel(food);
-        for (var laid = 0; laid < count && PlateUse.Start.Put(part.Row, food, level) > 0; laid++) { }
-    }
 }

@@ -57,8 +57,8 @@ public sealed class Starter : Station
     protected override void Describe(List<KitchenTap> taps)
     {
         if (CooksAgain)
-            machine.DescribeCookingAgain(Node, taps);
+            BatchStartTaps.CookAgain(machine, Node, taps);
         else
-            machine.DescribeStart(Node, taps, Kind);
+            BatchStartTaps.Start(machine, Node, taps, Kind);
     }
 }
