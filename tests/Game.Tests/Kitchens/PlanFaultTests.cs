@@ -11,14 +11,6 @@ public class PlanFaultTests
 
     static SlotBank Bank(Func<Station> slot) => new("Bank", [Somewhere], slot);
 
-    static BatchMachine Batch(Vector2 tap, BatchOut comesOut) =>
-        new("Machine", 3, Row())
-        {
-            Tap = tap,
-            Out = comesOut,
-            Look = [new Machine("machine")],
-        };
-
     static readonly Dictionary<string, (Func<IPlanEntry> Part, string Says)> Cases = new()
     {
         ["a slot whose rows are chosen by a food it does not take"] = (
@@ -91,14 +83,6 @@ public class PlanFaultTests
             () => new PlateRow("Shelf", 1) { Spots = [Somewhere], PointSize = default },
             "PlateRow 1 at \"Shelf\": its points have no PointSize, and nothing else takes their taps"
         ),
-        ["a held batch that cannot be tapped out"] = (
-            () => Batch(default, new BatchHold()),
-            "BatchMachine 3 at \"Machine\": a held batch waits for a tap, but the machine has no Tap area"
-        ),
-        ["a drinks machine that waits for a tap on empty rows"] = (
-            () => new BatchDrinks("Drinks", Row(3)) { Starts = BatchStart.WhenRowsEmpty },
-            "BatchDrinks 3 at \"Drinks\": it starts by itself when a cup is missing, so Starts WhenRowsEmpty never applies"
-        ),
         ["a topping put onto slots in a way they cannot take"] = (
             () =>
                 new Ingredient("Tub", 8, Bank(() => new CookingSlot(5, Row())))
@@ -137,7 +121,7 @@ public class PlanFaultTests
         ),
         ["a tub that chooses a kind that its machine does not make"] = (
             () =>
-                new Starter("Tub", 8, new BatchMachine("Machine", 3, Row()) { Starts = BatchStart.Elsewhere })
+                new Starter("Tub", 8, new BatchMachine("Machine", 3, Row(), starts: BatchStart.Elsewhere))
                 {
                     Starts = StarterStarts.ABatchOfItsKind,
                 },
@@ -146,7 +130,7 @@ public class PlanFaultTests
         ["a tub for each kind, for more kinds than its machine makes"] = (
             () =>
                 new KindTubs(
-                    new BatchMachine("Machine", 3, [Row(8), Row(9)]) { Starts = BatchStart.Elsewhere },
+                    new BatchMachine("Machine", 3, [Row(8), Row(9)], starts: BatchStart.Elsewhere),
                     0,
                     128,
                     "First",
@@ -245,7 +229,10 @@ public class PlanFaultTests
             .Parts.OfType<BatchMachine>()
             .ToList();
 
-        Assert.All(machines, machine => Assert.Equal(new BatchHold(WaitsForRoom: true), machine.Holds));
+        Assert.All(
+            machines,
+            machine => Assert.Equal(new BatchHold(new(190, 150), WaitsForRoom: true), machine.Holds)
+        );
         var held = machines.Select(machine => machine.Look.OfType<HeldFood>().Single()).ToList();
         Assert.NotSame(held[0], held[1]);
         Assert.Equal(new Vector2(0, 12), held[0].At);

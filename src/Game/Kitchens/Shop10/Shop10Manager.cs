@@ -63,7 +63,6 @@ public sealed class Shop10Manager() : KitchenManager(Declare())
             new BatchMachine("Rice_Machine", RicePot, rice)
             {
                 At = new(-10, -196),
-                Tap = new(250, 190),
                 TimerAt = new(112, 64),
                 Look =
                 [
@@ -74,7 +73,7 @@ public sealed class Shop10Manager() : KitchenManager(Declare())
                 ],
                 Sound = SoundName.Boil,
                 StopsSound = true,
-                Out = new BatchHold(),
+                Out = new BatchHold(new(250, 190)),
             },
             pots,
             porks,

@@ -58,7 +58,6 @@ public sealed class Shop19Manager() : KitchenManager(Declare())
             new BatchMachine("Oven", CakeOven, cakes)
             {
                 At = new(585, -205),
-                Tap = new(170, 240),
                 TimerAt = new(-60, 125),
                 Look =
                 [
@@ -69,7 +68,7 @@ public sealed class Shop19Manager() : KitchenManager(Declare())
                 ],
                 Sound = SoundName.DeepFry,
                 StopsSound = true,
-                Out = new BatchHold(WaitsForRoom: true),
+                Out = new BatchHold(new(170, 240), WaitsForRoom: true),
             },
             cakes,
             meat,

@@ -47,9 +47,8 @@ public sealed class Shop201Manager() : KitchenManager(Declare())
             soups,
             new BatchMachine("SoupMachine", Kettle, soups)
             {
-                Out = new BatchHold(),
+                Out = new BatchHold(new(220, 270)),
                 At = new(550, -255),
-                Tap = new(220, 270),
                 TimerAt = new(92, 95),
                 Look = [new Machine(), new HeldFood { At = new(0, 44) }, new Steam { At = new(0, 30) }],
                 Sound = SoundName.Boil,

@@ -56,7 +56,7 @@ public sealed class Shop3Manager() : KitchenManager(Declare())
             },
             new BatchMachine("Cheese", Fryer, cheese)
             {
-                Out = new BatchHold(),
+                Out = new BatchHold(new(300, 210)),
                 At = new(-770, -212),
                 Look =
                 [

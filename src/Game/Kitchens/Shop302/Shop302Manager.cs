@@ -58,9 +58,8 @@ public sealed class Shop302Manager() : KitchenManager(Declare())
             stand,
             new BatchMachine("Oven", Oven, tray)
             {
-                Out = new BatchHold(WaitsForRoom: true, AlwaysSpoils: true),
+                Out = new BatchHold(new(280, 180), WaitsForRoom: true, AlwaysSpoils: true),
                 At = new(340, -212),
-                Tap = new(280, 180),
                 Look =
                 [
                     new Still(),

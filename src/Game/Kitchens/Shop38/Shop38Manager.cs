@@ -66,9 +66,8 @@ public sealed class Shop38Manager() : KitchenManager(Declare())
         var oven = new BatchMachine("Oven", 942, dishes, SoundName.Popcorn)
         {
             At = new(570, -165),
-            Tap = new(270, 170),
             TimerAt = new(-120, 60),
-            Out = new BatchHold(WaitsForRoom: true),
+            Out = new BatchHold(new(270, 170), WaitsForRoom: true),
             Look = HeldFood.UnderLid(new(0, -10)),
         };
         var sirloin = new FoodSource("Sirloin/SirloinObj", Steak, skillet) { At = Tub.At(-560) };

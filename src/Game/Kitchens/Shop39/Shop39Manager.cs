@@ -35,11 +35,10 @@ public sealed class Shop39Manager() : KitchenManager(Declare())
         var oven = new BatchMachine("Oven", 965, dishes, SoundName.Popcorn, lidded: true)
         {
             At = new(40, -176),
-            Tap = new(250, 180),
             TimerAt = new(112, 66),
             // The oven keeps its snoek warm inside and hands out a dish a tap; its timer is no reason to hold back the
             // idle hint, nor is the cooler's.
-            Out = new BatchHold(OnePerTap: true),
+            Out = new BatchHold(new(250, 180), OnePerTap: true),
             HintsIdle = false,
             Look = [new Machine(), .. HeldFood.Across(new(0, -6), 60), Machine.Lid()],
         };
@@ -48,9 +47,8 @@ public sealed class Shop39Manager() : KitchenManager(Declare())
         var pot = new BatchMachine("AbalonePot", AbalonePot, abalone, SoundName.Popcorn)
         {
             At = new(430, -176),
-            Tap = new(230, 180),
             TimerAt = new(104, 66),
-            Out = new BatchHold(WaitsForRoom: true),
+            Out = new BatchHold(new(230, 180), WaitsForRoom: true),
             Look = [new Machine(), Machine.Lid(shutUntilTaken: true), new Steam()],
         };
 

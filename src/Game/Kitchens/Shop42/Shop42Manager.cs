@@ -65,9 +65,8 @@ public sealed class Shop42Manager() : KitchenManager(Declare())
         var steamer = new BatchMachine("ZongziSteamer", Steamer, trays.Batch, SoundName.Popcorn, lidded: true)
         {
             At = new(440, -190),
-            Tap = new(220, 280),
             TimerAt = new(120, 130),
-            Out = new BatchHold(),
+            Out = new BatchHold(new(220, 280)),
             Look =
             [
                 new Machine(),

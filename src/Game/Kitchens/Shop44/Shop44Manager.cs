@@ -64,9 +64,8 @@ public sealed class Shop44Manager() : KitchenManager(Declare())
         var oven = new BatchMachine("Oven", BreadOven, conchas, SoundName.Popcorn)
         {
             At = new(680, -175),
-            Tap = new(280, 190),
             TimerAt = new(-120, 70),
-            Out = new BatchHold(WaitsForRoom: true),
+            Out = new BatchHold(new(280, 190), WaitsForRoom: true),
             Look = HeldFood.UnderLid(new(0, -10)),
             BurnsSilently = true,
         };

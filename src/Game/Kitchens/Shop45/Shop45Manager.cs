@@ -83,9 +83,8 @@ public sealed class Shop45Manager() : KitchenManager(Declare())
         var machine = new BatchMachine(path, fryer, tray, SoundName.Grill)
         {
             At = new(x, FryerY),
-            Tap = new(280, 150),
             TimerAt = new(112, 52),
-            Out = new BatchHold(WaitsForRoom: true),
+            Out = new BatchHold(new(280, 150), WaitsForRoom: true),
             Look = [new Machine(), new HeldFood { At = new(-20, 18) }, new Steam { At = new(-20, 18) }],
         };
         return (machine, tray);

@@ -80,9 +80,8 @@ public sealed class Shop47Manager() : KitchenManager(Declare())
         new(path, group, plates, SoundName.Popcorn)
         {
             At = new(x, -170),
-            Tap = new(250, 190),
             TimerAt = new(100, 70),
-            Out = new BatchHold(WaitsForRoom: true),
+            Out = new BatchHold(new(250, 190), WaitsForRoom: true),
             Spread = spread,
             // Every bake takes its record's own time, even in an endless run.
             IgnoresFasterCooking = true,

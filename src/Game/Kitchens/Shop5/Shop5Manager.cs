@@ -54,9 +54,8 @@ public sealed class Shop5Manager() : KitchenManager(Declare())
             salads,
             new BatchMachine("Oven/Oven_obj", WaffleIron, waffles)
             {
-                Out = new BatchHold(),
+                Out = new BatchHold(new(210, 240)),
                 At = new(465, -255),
-                Tap = new(210, 240),
                 TimerAt = new(90, 95),
                 Look =
                 [

@@ -19,13 +19,11 @@ public sealed class Shop52Manager() : KitchenManager(Declare())
         var grill = SlotBank.Row("HotDog", new(-360, -165), step: 130, RollerPlace, "k52_rollerbase");
         var franks = new FoodSource("HotDog/HotDogObj", Frank, grill) { At = Tub.At(-584) };
         // The bacon is laid on from its tray, waits half-done for its egg and cheese, and is held ready once rolled.
-        var griddle = new BatchMachine("Gridiron", 1300, rolls)
+        var griddle = new BatchMachine("Gridiron", 1300, rolls, starts: BatchStart.Elsewhere)
         {
             At = new(236, -168),
-            Tap = new(300, 150),
             TimerAt = new(150, 60),
-            Starts = BatchStart.Elsewhere,
-            Out = new BatchHold(WaitsForRoom: true),
+            Out = new BatchHold(new(300, 150), WaitsForRoom: true),
             IgnoresFasterCooking = true,
             Sound = SoundName.Grill,
             StopsSound = true,

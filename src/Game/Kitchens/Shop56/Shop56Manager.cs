@@ -56,13 +56,17 @@ public sealed class Shop56Manager() : KitchenManager(Declare())
         var rice = new FoodSource("Rice/RiceObj", 1389, cookers) { At = Tub.At(-650) };
         // Only the eel box lays fillets on the grill; the grilled eel stays there, where it can burn, until its board
         // has room. Every station here takes its own time even in an endless run, all but the rice.
-        var grill = new BatchMachine("Eel/Point1", EelGrill, eelBoard, SoundName.Grill)
+        var grill = new BatchMachine(
+            "Eel/Point1",
+            EelGrill,
+            eelBoard,
+            SoundName.Grill,
+            starts: BatchStart.Elsewhere
+        )
         {
             At = new(-160, -168),
-            Tap = new(236, 150),
             TimerAt = new(120, 62),
-            Starts = BatchStart.Elsewhere,
-            Out = new BatchHold(WaitsForRoom: true),
+            Out = new BatchHold(new(236, 150), WaitsForRoom: true),
             IgnoresFasterCooking = true,
             Look = [new Machine(), .. HeldFood.Across(new(0, 12), step: 70), new Steam { At = new(0, 12) }],
         };

@@ -62,12 +62,17 @@ public sealed class Shop57Manager() : KitchenManager(Declare())
             1428
         );
         // Only a flavour's tub sets the freezer going, with that flavour, which shows in its churn as it sets.
-        var freezer = new BatchMachine("Freezer", Freezer, moulds.Racks, SoundName.Popcorn)
+        var freezer = new BatchMachine(
+            "Freezer",
+            Freezer,
+            moulds.Racks,
+            SoundName.Popcorn,
+            starts: BatchStart.Elsewhere
+        )
         {
             At = new(500, -170),
             Tap = new(250, 200),
             TimerAt = new(-100, 96),
-            Starts = BatchStart.Elsewhere,
             IgnoresFasterCooking = true,
             Look = [new Machine(), .. HeldFood.Across(new(0, 40), 56)],
         };

@@ -62,14 +62,6 @@ public sealed class BatchDrinks : BatchMachine
         }
     }
 
-    public override IEnumerable<string> Faults()
-    {
-        if (Starts != BatchStart.WhenIdle)
-            yield return Says($"it starts by itself when a cup is missing, so Starts {Starts} never applies");
-        foreach (var fault in base.Faults())
-            yield return fault;
-    }
-
     protected override void Describe(List<KitchenTap> taps)
     {
         if (matureType == MatureType.Production)

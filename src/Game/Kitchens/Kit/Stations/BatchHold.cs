@@ -1,11 +1,15 @@
 namespace SkilletStreet.Kitchens.Kit;
 
-/// <summary>A batch that stays in its machine, where it can burn, until a tap puts it out: it needs the machine's
-/// <see cref="Station.Tap"/> area.</summary>
+/// <summary>A batch that stays in its machine, where it can burn, until a tap on the machine puts it out.</summary>
+/// <param name="Tap">The machine's tap area, which takes the taps that start it and put its batch out.</param>
 /// <param name="WaitsForRoom">With every point taken, a tap leaves the batch inside instead of wasting it.</param>
 /// <param name="AlwaysSpoils">The batch spoils whatever its food's own record says.</param>
 /// <param name="OnePerTap">Each tap puts out one portion of the batch, onto the first free point, until none is left: an
 /// oven that keeps its dishes warm inside and hands them out one at a time, onto the first of its rows with room. With no
 /// free point a tap keeps them.</param>
-public sealed record BatchHold(bool WaitsForRoom = false, bool AlwaysSpoils = false, bool OnePerTap = false)
-    : BatchOut;
+public sealed record BatchHold(
+    Vector2 Tap,
+    bool WaitsForRoom = false,
+    bool AlwaysSpoils = false,
+    bool OnePerTap = false
+) : BatchOut;

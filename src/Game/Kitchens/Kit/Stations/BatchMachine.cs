@@ -12,8 +12,16 @@ public class BatchMachine : TimedStation
     /// <param name="sound">For a timed batch: a machine drawn by the rig named after its group, whose sound plays while
     /// it works and stops by itself with the batch. None for a machine drawn otherwise.</param>
     /// <param name="lidded">The rig's lid shuts over the batch while it cooks.</param>
-    public BatchMachine(string path, int group, PlateRow onto, string? sound = null, bool lidded = false)
-        : this(path, group, [new BatchPart(onto)], sound, lidded) { }
+    /// <param name="starts">When a tap starts it, or who else does.</param>
+    public BatchMachine(
+        string path,
+        int group,
+        PlateRow onto,
+        string? sound = null,
+        bool lidded = false,
+        BatchStart starts = BatchStart.WhenIdle
+    )
+        : this(path, group, [new BatchPart(onto)], sound, lidded, starts) { }
 
     /// <summary>A machine that makes several kinds at once: each row's group is the food that goes on it.</summary>
     public BatchMachine(
@@ -21,9 +29,11 @@ public class BatchMachine : TimedStation
         int group,
         IReadOnlyList<PlateRow> kinds,
         string? sound = null,
-        bool lidded = false
+        bool lidded = false,
+        BatchStart starts = BatchStart.WhenIdle
     )
-        : this(path, group, [.. kinds.Select(row => new BatchPart(row, row.groupId))], sound, lidded) { }
+        : this(path, group, [.. kinds.Select(row => new BatchPart(row, row.groupId))], sound, lidded, starts)
+    { }
 
     /// <summary>A machine whose rows take foods of their own.</summary>
     public BatchMachine(
@@ -31,11 +41,12 @@ public class BatchMachine : TimedStation
         int group,
         IReadOnlyList<BatchPart> parts,
         string? sound = null,
-        bool lidded = false
+        bool lidded = false,
+        BatchStart starts = BatchStart.WhenIdle
     )
         : base(path, group)
     {
-        (Rows, Tap, TimerAt) = (new(parts, () => Product), new(300, 210), new(125, 70));
+        (Rows, Starts, Tap, TimerAt) = (new(parts, () => Product), starts, new(300, 210), new(125, 70));
         if (sound is not null)
             (Look, Sound, StopsSound) = (Rig(lidded), sound, true);
     }
@@ -50,14 +61,23 @@ public class BatchMachine : TimedStation
 
     public BatchSpread Spread { get; init; }
 
-    /// <summary>How its done batch comes out: by default at once.</summary>
-    public BatchOut Out { get; init; } = BatchOut.AtOnce;
+    /// <summary>How its done batch comes out: by default at once. A held batch brings the machine's tap area.</summary>
+    public BatchOut Out
+    {
+        get;
+        init
+        {
+            field = value;
+            if (value is BatchHold hold)
+                Tap = hold.Tap;
+        }
+    } = BatchOut.AtOnce;
 
     /// <summary>How it holds its done batch for a tap, if it does.</summary>
     public BatchHold? Holds => Out as BatchHold;
 
     /// <summary>When a tap starts it, or who else does.</summary>
-    public BatchStart Starts { get; init; }
+    public BatchStart Starts { get; }
 
     protected PlateRow Row => Parts[0].Row;
 

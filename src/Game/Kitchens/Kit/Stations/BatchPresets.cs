@@ -90,9 +90,8 @@ public static class BatchPresets
     ) =>
         new BatchMachine(path, group, onto)
         {
-            Out = new BatchHold(WaitsForRoom: true, AlwaysSpoils: true),
+            Out = new BatchHold(CabinetTap, WaitsForRoom: true, AlwaysSpoils: true),
             At = at,
-            Tap = CabinetTap,
             TimerAt = CabinetTimerAt,
             Look =
             [
@@ -121,9 +120,8 @@ public static class BatchPresets
         new BatchMachine(path, group, onto, sound)
         {
             At = at,
-            Tap = tap,
             TimerAt = timerAt,
-            Out = new BatchHold(WaitsForRoom: true),
+            Out = new BatchHold(tap, WaitsForRoom: true),
             IgnoresFasterCooking = true,
             Look = [new Machine(), new HeldFood { At = foodAt }, new Steam { At = foodAt }],
         };

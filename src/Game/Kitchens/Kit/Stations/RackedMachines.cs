@@ -119,7 +119,7 @@ public sealed record RackedMachines(
         };
 
     BatchMachine MachineOver(RackedMachine machine, HandOnTray rack) =>
-        new(machine.Path, machine.Group, rack)
+        new(machine.Path, machine.Group, rack, starts: Starts)
         {
             At = new(machine.X, Y),
             Tap = Tap,
@@ -137,10 +137,9 @@ public sealed record RackedMachines(
                     : [],
                 .. Lidded ? new[] { Machine.Lid() } : [],
             ],
-            Out = HoldsAt is null ? BatchOut.AtOnce : new BatchHold(WaitsForRoom: true),
+            Out = HoldsAt is null ? BatchOut.AtOnce : new BatchHold(Tap, WaitsForRoom: true),
             Sound = Sound,
             StopsSound = true,
-            Starts = Starts,
             Resets = Resets,
             IgnoresFasterCooking = IgnoresFasterCooking,
         };

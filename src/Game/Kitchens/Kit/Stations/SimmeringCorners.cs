@@ -38,11 +38,15 @@ public sealed class SimmeringCorners(
             HandOn = PlateUse.StartOrAdd,
             Resets = true,
         };
-        var pot = new BatchMachine($"{corner.Path}/{PotName}", corner.Group, pieces)
+        var pot = new BatchMachine(
+            $"{corner.Path}/{PotName}",
+            corner.Group,
+            pieces,
+            starts: BatchStart.ByItself
+        )
         {
             Tap = default,
             TimerAt = TimerAt,
-            Starts = BatchStart.ByItself,
             IgnoresFasterCooking = true,
             HintsIdle = false,
             Sound = sound,
