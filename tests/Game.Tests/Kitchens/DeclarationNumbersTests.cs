@@ -13,7 +13,7 @@ public partial class DeclarationNumbersTests
 {
     /// <summary>Kitchens whose worktops are being laid out again, which follow the rule for ids once they are. The list
     /// may only shrink: a kitchen on it that repeats no id fails, so that it comes off.</summary>
-    static readonly HashSet<int> IdsNotYetNamed = [15, 17, 23, 25, 29, 31];
+    static readonly HashSet<int> IdsNotYetNamed = [];
 
     /// <summary>Kitchens whose declarations still pass bare numbers by position. The list may only shrink, as the ids'.</summary>
     static readonly HashSet<int> NumbersNotYetNamed =

@@ -47,7 +47,7 @@ public sealed class Shop10Manager() : KitchenManager(Declare())
             new SelfFillingCups("Drinks/DrinkObj", cups) { At = new(775, -318), Stream = "k10_pour" },
             cups,
             salads,
-            new BatchMachine("Salad_Machine", Mortar, salads)
+            new BatchMachine("Salad_Machine", salads)
             {
                 At = new(SaladX, -200),
                 Tap = new(230, 190),
@@ -60,7 +60,7 @@ public sealed class Shop10Manager() : KitchenManager(Declare())
             pans,
             cakes,
             rice,
-            new BatchMachine("Rice_Machine", RicePot, rice)
+            new BatchMachine("Rice_Machine", rice)
             {
                 At = new(-10, -196),
                 TimerAt = new(112, 64),

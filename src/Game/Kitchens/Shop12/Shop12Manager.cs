@@ -61,7 +61,7 @@ public sealed class Shop12Manager() : KitchenManager(Declare())
         return new([
             new SelfFillingCups("Drinks/DrinkObj", cups) { At = new(-800, -310) },
             cups,
-            new BatchMachine("Pancake_Machine", RotiGriddle, rotis)
+            new BatchMachine("Pancake_Machine", rotis)
             {
                 At = new(-420, -150),
                 Tap = new(320, 210),

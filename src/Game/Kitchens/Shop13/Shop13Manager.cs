@@ -33,7 +33,7 @@ public sealed class Shop13Manager() : KitchenManager(Declare())
         );
         var pot = new SlotBank("CoverRice", [new(-230, -190)], CoverPot);
         var rice = new FoodSource("Rice/RiceObj", 381, cookers) { At = Tub.At(-720) };
-        var freezer = new BatchMachine("Machine", Freezer, lollies, SoundName.Popcorn)
+        var freezer = new BatchMachine("Machine", lollies, SoundName.Popcorn)
         {
             At = new(420, -190),
             Tap = new(300, 190),

@@ -23,7 +23,7 @@ public sealed class Shop14Manager() : KitchenManager(Declare())
             // The portions of a round go with it.
             Resets = true,
         };
-        var saucePot = new BatchMachine("SauceMachine", SaucePot, sauce)
+        var saucePot = new BatchMachine("SauceMachine", sauce)
         {
             At = new(-110, -165),
             Tap = new(220, 170),

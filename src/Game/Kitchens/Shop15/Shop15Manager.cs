@@ -86,7 +86,7 @@ public sealed class Shop15Manager() : KitchenManager(Declare())
             ducks,
             pancakeCooker,
             pancakes,
-            new BatchMachine("FoodSteamer", 428, dumplings, SoundName.Popcorn)
+            new BatchMachine("FoodSteamer", dumplings, SoundName.Popcorn)
             {
                 At = new(DumplingX - 188, -178),
                 Tap = new(170, 200),

@@ -76,7 +76,7 @@ public sealed class Shop17Manager() : KitchenManager(Declare())
             fishGrills,
             fryer,
             chips,
-            new BatchMachine("BreadPot", 470, dampers, SoundName.Popcorn)
+            new BatchMachine("BreadPot", dampers, SoundName.Popcorn)
             {
                 At = new(OvenX, -178),
                 Tap = new(200, 230),

@@ -55,7 +55,7 @@ public sealed class Shop19Manager() : KitchenManager(Declare())
                 RackDrop = 16,
                 RackTaps = new TrayTap.EachPortion(new(100, 100)),
             },
-            new BatchMachine("Oven", CakeOven, cakes)
+            new BatchMachine("Oven", cakes)
             {
                 At = new(585, -205),
                 TimerAt = new(-60, 125),

@@ -30,7 +30,7 @@ public sealed class Shop2Manager() : KitchenManager(Declare())
             sausagePans,
             plates,
             chopPans,
-            new BatchMachine("Popcorn/PopcornMachine", Popper, popcorn)
+            new BatchMachine("Popcorn/PopcornMachine", popcorn)
             {
                 At = new(745, -212),
                 Look = [new Machine { Working = "operation", Once = new(Finishing: "ok") }],

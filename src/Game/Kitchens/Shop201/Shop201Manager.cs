@@ -45,7 +45,7 @@ public sealed class Shop201Manager() : KitchenManager(Declare())
             platters,
             grills,
             soups,
-            new BatchMachine("SoupMachine", Kettle, soups)
+            new BatchMachine("SoupMachine", soups)
             {
                 Out = new BatchHold(new(220, 270)),
                 At = new(550, -255),

@@ -77,7 +77,7 @@ public sealed class Shop21Manager() : KitchenManager(Declare())
         return new(
             new BatchDrinks("Drinks/DrinksObj", cups) { At = new(795, -280), TimerAt = new(95, 150) },
             cups,
-            new BatchMachine("ShavedIceMachine", IceMachine, ices, SoundName.MachineHum)
+            new BatchMachine("ShavedIceMachine", ices, SoundName.MachineHum)
             {
                 At = new(IceX, -200),
                 Tap = new(230, 220),

@@ -102,7 +102,7 @@ public sealed class Shop23Manager() : KitchenManager(Declare())
             cutters,
             purees,
             pureePots,
-            new BatchMachine("Oven", 605, breads, SoundName.DeepFry)
+            new BatchMachine("Oven", breads, SoundName.DeepFry)
             {
                 At = new(790, -150),
                 Tap = new(260, 200),

@@ -74,7 +74,7 @@ public sealed class Shop24Manager() : KitchenManager(Declare())
             squid,
             skillets,
             boards,
-            new BatchMachine("Oven", ChiliFryer, chilies, SoundName.DeepFry)
+            new BatchMachine("Oven", chilies, SoundName.DeepFry)
             {
                 At = new(FryerX, -200),
                 Tap = new(210, 260),

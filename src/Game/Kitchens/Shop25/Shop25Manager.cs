@@ -93,7 +93,7 @@ public sealed class Shop25Manager() : KitchenManager(Declare())
             cups,
             fishPlates,
             pots,
-            new BatchMachine("Snail", SnailPan, rack, SoundName.DeepFry)
+            new BatchMachine("Snail", rack, SoundName.DeepFry)
             {
                 At = new(SnailPanX, -190),
                 Tap = new(250, 180),
@@ -102,7 +102,7 @@ public sealed class Shop25Manager() : KitchenManager(Declare())
             snailDishes,
             ovens,
             rack,
-            new BatchMachine("Oven", 649, cakes, SoundName.Popcorn)
+            new BatchMachine("Oven", cakes, SoundName.Popcorn)
             {
                 At = new(CakeX, -175),
                 Tap = new(200, 160),

@@ -53,7 +53,7 @@ public sealed class Shop26Manager() : KitchenManager(Declare())
         );
         var steak = new FoodSource("Steak/SteakObj", 666, irons) { At = Tub.At(-650) };
         var foie = new FoodSource("FoieGras/FishObj", FoieGras, foiePans) { At = Tub.At(-110) };
-        var oven = new BatchMachine("Oven", SoupOven, soups, SoundName.Popcorn)
+        var oven = new BatchMachine("Oven", soups, SoundName.Popcorn)
         {
             At = new(500, -180),
             Tap = new(300, 200),
@@ -68,7 +68,7 @@ public sealed class Shop26Manager() : KitchenManager(Declare())
             cups,
             foieGras,
             foiePans,
-            new BatchMachine("BreadOven", BreadOven, brioche, SoundName.Popcorn)
+            new BatchMachine("BreadOven", brioche, SoundName.Popcorn)
             {
                 At = new(190, -180),
                 Tap = new(250, 200),

@@ -59,7 +59,7 @@ public sealed class Shop27Manager() : KitchenManager(Declare())
         var cake = new FoodSource("Cake/CakeObj", Cake, tins) { At = Tub.At(-490) };
         var souffle = new FoodSource("Souffle/SouffleObj", Souffle, ramekins) { At = Tub.At(290) };
         PlateRow[] trays = [Tray(699, -160), Tray(700, -270), Tray(701, -380)];
-        var oven = new BatchMachine("Oven", Oven, biscuits, SoundName.Popcorn)
+        var oven = new BatchMachine("Oven", biscuits, SoundName.Popcorn)
         {
             At = new(800, -160),
             Tap = new(200, 190),

@@ -100,7 +100,7 @@ public sealed class Shop29Manager() : KitchenManager(Declare())
             dishes,
             fishPlates,
             fishGrills,
-            new BatchMachine("Oven", 748, aubergines, SoundName.Popcorn)
+            new BatchMachine("Oven", aubergines, SoundName.Popcorn)
             {
                 At = new(AubergineX - 177, -200),
                 Tap = new(200, 240),

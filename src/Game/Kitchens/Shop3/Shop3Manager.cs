@@ -54,7 +54,7 @@ public sealed class Shop3Manager() : KitchenManager(Declare())
                 TimerAt = new(0, -84),
                 WakesGuide = false,
             },
-            new BatchMachine("Cheese", Fryer, cheese)
+            new BatchMachine("Cheese", cheese)
             {
                 Out = new BatchHold(new(300, 210)),
                 At = new(-770, -212),

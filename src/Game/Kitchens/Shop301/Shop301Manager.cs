@@ -57,7 +57,7 @@ public sealed class Shop301Manager() : KitchenManager(Declare())
                 TimerAt = new(0, -84),
                 WakesGuide = false,
             },
-            new BatchMachine("OvenMachine", Freezer, ices)
+            new BatchMachine("OvenMachine", ices)
             {
                 At = new(700, -200),
                 Tap = new(280, 170),

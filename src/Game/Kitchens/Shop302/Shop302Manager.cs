@@ -38,7 +38,7 @@ public sealed class Shop302Manager() : KitchenManager(Declare())
         };
         var ovens = new SlotBank("Steak", [new(-284, -150), new(-284, -256), new(-284, -362)], SteakOven);
         var steak = new FoodSource("Steak/SteakObj", 30070, ovens) { At = Tub.At(-250) };
-        var steamer = new BatchMachine("Steamer", Steamer, mash)
+        var steamer = new BatchMachine("Steamer", mash)
         {
             At = new(0, -200),
             Tap = new(260, 170),
@@ -56,7 +56,7 @@ public sealed class Shop302Manager() : KitchenManager(Declare())
             mash,
             holders,
             stand,
-            new BatchMachine("Oven", Oven, tray)
+            new BatchMachine("Oven", tray)
             {
                 Out = new BatchHold(new(280, 180), WaitsForRoom: true, AlwaysSpoils: true),
                 At = new(340, -212),

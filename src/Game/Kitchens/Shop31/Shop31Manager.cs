@@ -70,7 +70,7 @@ public sealed class Shop31Manager() : KitchenManager(Declare())
             new SelfFillingCups("Drinks/DrinksObj", cups) { At = new(-815, -250) },
             cups,
             eggs,
-            new BatchMachine("FriedEggsWithSausageOven", 799, eggs)
+            new BatchMachine("FriedEggsWithSausageOven", eggs)
             {
                 At = new(-630, -190),
                 Tap = new(200, 230),

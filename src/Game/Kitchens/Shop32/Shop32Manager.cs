@@ -81,7 +81,7 @@ public sealed class Shop32Manager() : KitchenManager(Declare())
             },
             trays,
             bunPlates,
-            new BatchMachine("MusselSteamer", MusselSteamer, mussels, SoundName.Popcorn, lidded: true)
+            new BatchMachine("MusselSteamer", mussels, SoundName.Popcorn, lidded: true)
             {
                 At = new(660, -200),
                 Tap = new(150, 240),

@@ -36,7 +36,7 @@ public sealed class Shop33Manager() : KitchenManager(Declare())
         return new(
             new BatchDrinks("Drinks/DrinksObj", cups) { At = new(790, -240) },
             cups,
-            new BatchMachine("FishCakeCooker", FishCakeCooker, fishCakes, SoundName.Popcorn)
+            new BatchMachine("FishCakeCooker", fishCakes, SoundName.Popcorn)
             {
                 At = new(-790, -190),
                 Tap = new(230, 200),

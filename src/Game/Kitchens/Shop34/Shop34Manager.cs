@@ -54,7 +54,7 @@ public sealed class Shop34Manager() : KitchenManager(Declare())
         return new(
             new BatchDrinks("Drinks/DrinksObj", cups) { At = new(772, -214), TimerAt = new(-118, 150) },
             cups,
-            new BatchMachine("IceCrusher", IceShaver, ice, SoundName.Popcorn)
+            new BatchMachine("IceCrusher", ice, SoundName.Popcorn)
             {
                 At = new(372, -178),
                 Tap = new(230, 230),

@@ -63,7 +63,7 @@ public sealed class Shop35Manager() : KitchenManager(Declare())
             pots,
             chickenBowls,
             loachBowls,
-            new BatchMachine("CrabPot", CrabPot, crabs, SoundName.Popcorn, lidded: true)
+            new BatchMachine("CrabPot", crabs, SoundName.Popcorn, lidded: true)
             {
                 At = new(480, -182),
                 Tap = new(240, 150),

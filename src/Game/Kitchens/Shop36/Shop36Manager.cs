@@ -60,7 +60,7 @@ public sealed class Shop36Manager() : KitchenManager(Declare())
             86,
             PlateUse.Add
         );
-        var grill = new BatchMachine("Barbecue", CharcoalGrill, ribs, SoundName.Popcorn)
+        var grill = new BatchMachine("Barbecue", ribs, SoundName.Popcorn)
         {
             At = new(-125, -165),
             Tap = new(310, 170),

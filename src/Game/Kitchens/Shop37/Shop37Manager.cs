@@ -49,7 +49,7 @@ public sealed class Shop37Manager() : KitchenManager(Declare())
             rolls,
             pots,
             bowls,
-            new BatchMachine("Pudding", PuddingOven, puddings, SoundName.Popcorn, lidded: true)
+            new BatchMachine("Pudding", puddings, SoundName.Popcorn, lidded: true)
             {
                 At = new(420, -180),
                 Tap = new(240, 160),

@@ -44,7 +44,7 @@ public sealed class Shop39Manager() : KitchenManager(Declare())
         };
         // The abalone braises under its lid, which stays on while it waits and burns if it is left; a tap lays it on every
         // free plate and lifts the lid.
-        var pot = new BatchMachine("AbalonePot", AbalonePot, abalone, SoundName.Popcorn)
+        var pot = new BatchMachine("AbalonePot", abalone, SoundName.Popcorn)
         {
             At = new(430, -176),
             TimerAt = new(104, 66),

@@ -50,7 +50,7 @@ public sealed class Shop4Manager() : KitchenManager(Declare())
             churns,
             plates,
             griddles,
-            new BatchMachine("Oven/OvenMachine", Oven, tiramisu)
+            new BatchMachine("Oven/OvenMachine", tiramisu)
             {
                 At = new(745, -212),
                 Look = [new Machine { Idle = "idle1", Working = "idle2" }],

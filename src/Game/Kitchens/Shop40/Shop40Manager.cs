@@ -43,7 +43,7 @@ public sealed class Shop40Manager() : KitchenManager(Declare())
                 }
         );
         // The cutter saws its biltong in a working loop of its own, and lays a plate on every free point.
-        var cutter = new BatchMachine("SpicyJerky", BiltongCutter, biltong, SoundName.Chop)
+        var cutter = new BatchMachine("SpicyJerky", biltong, SoundName.Chop)
         {
             At = new(750, -170),
             Tap = new(230, 180),

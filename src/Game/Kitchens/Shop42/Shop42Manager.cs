@@ -43,7 +43,7 @@ public sealed class Shop42Manager() : KitchenManager(Declare())
             TimerAt = new(140, 20),
         };
         var fajitas = PlateRow.Shelf("ChickenFajitas_Compose", FajitaPan, new("k42_fajitaboard", 60, -360));
-        var pan = new BatchMachine("ChickenFajitas", FajitaPan, fajitas, SoundName.Popcorn)
+        var pan = new BatchMachine("ChickenFajitas", fajitas, SoundName.Popcorn)
         {
             At = new(60, -190),
             Tap = new(300, 170),

@@ -89,7 +89,7 @@ public sealed class Shop43Manager() : KitchenManager(Declare())
             board,
             ovens,
             clay,
-            new BatchMachine("FryingPan", PlantainFryer, fries, SoundName.Popcorn)
+            new BatchMachine("FryingPan", fries, SoundName.Popcorn)
             {
                 At = new(760, -180),
                 Tap = new(220, 150),

@@ -61,7 +61,7 @@ public sealed class Shop44Manager() : KitchenManager(Declare())
             Starts = BatchStart.WhenRowsEmpty,
         };
         var conchas = PlateRow.Shelf("Oven_Compose", BreadOven, new("k44_ovenshelf", 680, -380));
-        var oven = new BatchMachine("Oven", BreadOven, conchas, SoundName.Popcorn)
+        var oven = new BatchMachine("Oven", conchas, SoundName.Popcorn)
         {
             At = new(680, -175),
             TimerAt = new(-120, 70),

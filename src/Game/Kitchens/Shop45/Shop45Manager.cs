@@ -24,7 +24,7 @@ public sealed class Shop45Manager() : KitchenManager(Declare())
         var (chips, chipTray) = Fryer("Chips", 1117, 1120, "chips", -225, fishPlates);
         var (eggs, eggTray) = Fryer("Omelette", 1124, 1127, "egg", 140, breakfasts);
         var (bacon, baconTray) = Fryer("Bacon", 1125, 1128, "bacon", 460, breakfasts);
-        var boiler = new BatchMachine("Prawn", PrawnBoiler, cocktails, SoundName.BoilingWater)
+        var boiler = new BatchMachine("Prawn", cocktails, SoundName.BoilingWater)
         {
             At = new(776, -165),
             Tap = new(230, 180),

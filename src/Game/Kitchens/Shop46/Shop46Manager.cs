@@ -67,7 +67,7 @@ public sealed class Shop46Manager() : KitchenManager(Declare())
             tins,
             plates,
             ovens,
-            new BatchMachine("SconeOven", SconeOven, scones, SoundName.Popcorn, lidded: true)
+            new BatchMachine("SconeOven", scones, SoundName.Popcorn, lidded: true)
             {
                 At = new(462, -160),
                 Tap = new(200, 170),

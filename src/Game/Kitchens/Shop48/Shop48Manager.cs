@@ -47,7 +47,7 @@ public sealed class Shop48Manager() : KitchenManager(Declare())
         );
         var venison = new FoodSource("Venison/VenisonObj", 1201, ovens) { At = Tub.At(-580) };
         var chicken = new FoodSource("Chicken/ChickenObj", Chicken, pans) { At = Tub.At(60) };
-        var toadOven = new BatchMachine("FryingPanOven", SkilletOven, toads, SoundName.Grill)
+        var toadOven = new BatchMachine("FryingPanOven", toads, SoundName.Grill)
         {
             At = new(730, -175),
             Tap = new(250, 190),

@@ -39,7 +39,7 @@ public sealed class Shop49Manager() : KitchenManager(Declare())
         var chickenPots = SlotBank.Row("Chicken", new(330, -160), step: 130, ChickenPot, "k49_fryerrange");
         var beef = new FoodSource("Beef/BeefObj", Patty, grill) { At = Tub.At(-400) };
         var chicken = new FoodSource("Chicken/ChickenObj", 1224, chickenPots) { At = Tub.At(340) };
-        var friesFryer = new BatchMachine("Fryer", FriesFryer, fries, SoundName.Boil)
+        var friesFryer = new BatchMachine("Fryer", fries, SoundName.Boil)
         {
             At = new(-545, -170),
             Tap = new(230, 180),

@@ -52,7 +52,7 @@ public sealed class Shop5Manager() : KitchenManager(Declare())
                 Sound = SoundName.Chop,
             },
             salads,
-            new BatchMachine("Oven/Oven_obj", WaffleIron, waffles)
+            new BatchMachine("Oven/Oven_obj", waffles)
             {
                 Out = new BatchHold(new(210, 240)),
                 At = new(465, -255),

@@ -74,15 +74,7 @@ public sealed class Shop51Manager() : KitchenManager(Declare())
             (1275, "k51_chocolatecone")
         );
         // Every station here takes its record's own time, even in an endless run.
-        var batter = BatchPresets.AtTheBack(
-            "Paste",
-            BatterBowl,
-            legs,
-            -600,
-            new(90, 70),
-            SoundName.TrashRun,
-            true
-        );
+        var batter = BatchPresets.AtTheBack("Paste", legs, -600, new(90, 70), SoundName.TrashRun, true);
         var softServe = new BatchMachine("Freezer", SoftServe, columns.Columns, SoundName.Popcorn)
         {
             At = new(215, -128),
@@ -103,12 +95,12 @@ public sealed class Shop51Manager() : KitchenManager(Declare())
             pots,
             legs,
             boats,
-            BatchPresets.AtTheBack("Fryer", RingFryer, rings, 30, new(-60, 80), SoundName.Boil, true),
+            BatchPresets.AtTheBack("Fryer", rings, 30, new(-60, 80), SoundName.Boil, true),
             rings,
             softServe,
             columns,
             sundaes,
-            BatchPresets.AtTheBack("CornPopper", Popper, popcorn, 790, new(-90, 80), SoundName.Boil, true),
+            BatchPresets.AtTheBack("CornPopper", popcorn, 790, new(-90, 80), SoundName.Boil, true),
             popcorn,
             new TubRow(boats, -360, 136, ("PepperSauce", 1268), ("Salad", 1269)),
             new TubRow(sundaes, 370, 136, ("Blueberry", 1276), ("Biscuits", 1277)),

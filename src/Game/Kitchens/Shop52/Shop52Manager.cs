@@ -42,7 +42,7 @@ public sealed class Shop52Manager() : KitchenManager(Declare())
                 new Steam { At = new(0, 14) },
             ],
         };
-        var oven = new BatchMachine("Oven", PretzelOven, pretzels, SoundName.Popcorn, lidded: true)
+        var oven = new BatchMachine("Oven", pretzels, SoundName.Popcorn, lidded: true)
         {
             At = new(690, -165),
             Tap = new(250, 170),

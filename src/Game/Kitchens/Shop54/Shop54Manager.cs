@@ -58,14 +58,7 @@ public sealed class Shop54Manager() : KitchenManager(Declare())
             IgnoresFasterCooking = true,
             HoldsAt = new(0, 12),
         };
-        var griddle = BatchPresets.Holding(
-            "Takoyaki",
-            Griddle,
-            boats,
-            new(-515, BackY),
-            new(270, 170),
-            new(112, 80)
-        );
+        var griddle = BatchPresets.Holding("Takoyaki", boats, new(-515, BackY), new(270, 170), new(112, 80));
 
         return new([
             new BatchDrinks("Drinks/DrinksObj", cups)

@@ -47,7 +47,7 @@ public sealed class Shop55Manager() : KitchenManager(Declare())
             Sound = SoundName.Chop,
             IgnoresFasterCooking = true,
         };
-        var griddle = new BatchMachine("Dorayaki", DorayakiGriddle, dorayaki, SoundName.Grill)
+        var griddle = new BatchMachine("Dorayaki", dorayaki, SoundName.Grill)
         {
             At = new(250, -170),
             Tap = new(300, 150),

@@ -91,7 +91,7 @@ public sealed class Shop56Manager() : KitchenManager(Declare())
             BatchPresets.Cutter("Puffer", Puffer, pufferBoard, new(500, -160)),
             pufferBoard,
             platters,
-            new BatchMachine("Yakitori", SkewerGrill, skewers, SoundName.Grill)
+            new BatchMachine("Yakitori", skewers, SoundName.Grill)
             {
                 At = new(776, -168),
                 Tap = new(240, 150),

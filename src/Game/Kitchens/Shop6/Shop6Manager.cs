@@ -47,7 +47,7 @@ public sealed class Shop6Manager() : KitchenManager(Declare())
                 WakesGuide = false,
             },
             cups,
-            new BatchMachine("Oven_Chestnut/Oven_obj", Roaster, chestnuts)
+            new BatchMachine("Oven_Chestnut/Oven_obj", chestnuts)
             {
                 At = new(-772, -212),
                 Look = [new Machine { Working = "fanchao" }],

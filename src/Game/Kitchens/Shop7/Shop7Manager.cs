@@ -37,7 +37,7 @@ public sealed class Shop7Manager() : KitchenManager(Declare())
             latkes,
             shrimpPans,
             latkePans,
-            new BatchMachine("OvenTripe/OvenTripeMachine", StewPot, tripe)
+            new BatchMachine("OvenTripe/OvenTripeMachine", tripe)
             {
                 At = new(770, -212),
                 Look = [new Machine { Working = "animation" }],

@@ -48,7 +48,7 @@ public sealed class Shop9Manager() : KitchenManager(Declare())
             mangoTray,
             bowls,
             boxes,
-            new BatchMachine("CoconutMachine", CoconutOpener, coconuts)
+            new BatchMachine("CoconutMachine", coconuts)
             {
                 At = new(755, -212),
                 Look = [new Machine { Working = "open" }],

@@ -26,7 +26,7 @@ public sealed class Shop199Manager() : KitchenManager(Declare())
         var stove = new Still("k199_chopstove", -25, -262);
         var pans = SlotBank.Cookers("ChickenChop", x: -35, stove, 19904, plates, SoundName.Fry);
         var chops = new FoodSource("ChickenChop/ChickenChopObj", 19903, pans) { At = Tub.At(-25) };
-        var popper = new BatchMachine("Popcorn/PopcornMachine", Popper, popcorn)
+        var popper = new BatchMachine("Popcorn/PopcornMachine", popcorn)
         {
             At = new(450, -212),
             Look = [new Machine { Working = "operation", Once = new(Finishing: "ok") }],

@@ -23,6 +23,17 @@ public class BatchMachine : TimedStation
     )
         : this(path, group, [new BatchPart(onto)], sound, lidded, starts) { }
 
+    /// <summary>A machine that fills one row with its own product, and takes its group from that row: an oven over its
+    /// shelf.</summary>
+    public BatchMachine(
+        string path,
+        PlateRow onto,
+        string? sound = null,
+        bool lidded = false,
+        BatchStart starts = BatchStart.WhenIdle
+    )
+        : this(path, onto.groupId, onto, sound, lidded, starts) { }
+
     /// <summary>A machine that makes several kinds at once: each row's group is the food that goes on it.</summary>
     public BatchMachine(
         string path,

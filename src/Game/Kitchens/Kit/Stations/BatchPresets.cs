@@ -53,21 +53,20 @@ public static class BatchPresets
         };
 
     /// <summary>A timed batch along the back of the worktop, drawn by the rig named after its group and tapped over its
-    /// body, which fills a row in front of it: machines that stand side by side at one height (a batter bowl over its
-    /// rack of legs, a fryer over its rack of rings, a popper over its buckets).</summary>
+    /// body, which fills a row in front of it and takes its group from that row: machines that stand side by side at one
+    /// height (a batter bowl over its rack of legs, a fryer over its rack of rings, a popper over its buckets).</summary>
     /// <param name="x">Where it stands across the worktop.</param>
     /// <param name="timerAt">Where its timer stands, clear of its neighbours.</param>
     /// <param name="ignoresFasterCooking">Every batch takes its record's own time, even in an endless run.</param>
     public static BatchMachine AtTheBack(
         string path,
-        int group,
         PlateRow onto,
         float x,
         Vector2 timerAt,
         string sound,
         bool ignoresFasterCooking = false
     ) =>
-        new BatchMachine(path, group, onto, sound)
+        new BatchMachine(path, onto, sound)
         {
             At = new(x, BackY),
             Tap = BackTap,
@@ -105,11 +104,11 @@ public static class BatchPresets
         };
 
     /// <summary>A machine that keeps its done batch in sight, ready and then burnt, until a tap puts it out where there is
-    /// room, and that takes its record's own time even in an endless run (takoyaki in their griddle, tempura in a fryer).</summary>
+    /// room, and that takes its record's own time even in an endless run (takoyaki in their griddle, tempura in a fryer). It
+    /// takes its group from the row that it fills.</summary>
     /// <param name="foodAt">Where the batch shows, from the machine's centre.</param>
     public static BatchMachine Holding(
         string path,
-        int group,
         PlateRow onto,
         Vector2 at,
         Vector2 tap,
@@ -117,7 +116,7 @@ public static class BatchPresets
         string sound = SoundName.Popcorn,
         Vector2 foodAt = default
     ) =>
-        new BatchMachine(path, group, onto, sound)
+        new BatchMachine(path, onto, sound)
         {
             At = at,
             TimerAt = timerAt,
