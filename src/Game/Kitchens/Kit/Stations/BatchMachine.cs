@@ -5,6 +5,9 @@ public class BatchMachine : TimedStation
 {
     bool isPuttingOut;
 
+    /// <summary>Its done batch is going out while its rig plays the finishing clip.</summary>
+    internal bool IsPuttingOut => isPuttingOut;
+
     // What is left of a batch that is handed out a portion a tap.
     int portionsLeft;
 
@@ -94,7 +97,7 @@ public class BatchMachine : TimedStation
 
     internal int BatchSize => Tool?.number ?? 0;
 
-    bool IsHandedOutByPortion => Holds is { OnePerTap: true };
+    internal bool IsHandedOutByPortion => Holds is { OnePerTap: true };
 
     internal override int PortionsInSight =>
         IsHandedOutByPortion && matureType != MatureType.None ? portionsLeft : BatchSize;
@@ -110,7 +113,7 @@ public class BatchMachine : TimedStation
 
     bool StartsByItself => Starts == BatchStart.ByItself;
 
-    bool StartsOnTap => Starts is BatchStart.WhenIdle or BatchStart.WhenRowsEmpty;
+    internal bool StartsOnTap => Starts is BatchStart.WhenIdle or BatchStart.WhenRowsEmpty;
 
     public override void CreateFoodPlate()
     {
@@ -267,24 +270,7 @@ public class BatchMachine : TimedStation
         CreateFoodPlate();
     }
 
-    protected override void Describe(List<KitchenTap> taps)
-    {
-        foreach (var part in Rows.Open)
-        {
-            var start = BatchStartTaps.Start(this, Node, part);
-            if (StartsOnTap)
-                taps.Add(start);
-            if (Holds is not null)
-                DescribeHeld(
-                    taps,
-                    part.Row,
-                    IsHandedOutByPortion ? PortionsInSight : BatchSize,
-                    Rows.FoodOf(part)
-                );
-            else if ((matureType == MatureType.Production || isPuttingOut) && Rows.Laid.Contains(part))
-                taps.Add(start with { Verb = TapVerb.Coming });
-        }
-    }
+    protected override void Describe(List<KitchenTap> taps) => BatchTaps.OfMachine(this, taps);
 
     // One portion onto the first free point of its rows; the machine is free again once the last is out.
     void HandOutPortion()

@@ -57,8 +57,8 @@ public sealed class Starter : Station
     protected override void Describe(List<KitchenTap> taps)
     {
         if (CooksAgain)
-            BatchStartTaps.CookAgain(machine, Node, taps);
+            BatchTaps.CookAgain(machine, Node, taps);
         else
-            BatchStartTaps.Start(machine, Node, taps, Kind);
+            BatchTaps.Start(machine, Node, taps, Kind);
     }
 }

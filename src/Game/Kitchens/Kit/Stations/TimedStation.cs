@@ -124,7 +124,7 @@ public abstract class TimedStation(string path, int group) : CookingStation(path
 
     /// <summary>Describes food that a tap takes out once it is ready: the station's product, or the kind that goes onto
     /// that row.</summary>
-    protected void DescribeHeld(List<KitchenTap> taps, PlateRow row, int count, int? food = null)
+    protected internal void DescribeHeld(List<KitchenTap> taps, PlateRow row, int count, int? food = null)
     {
         if (matureType == MatureType.Pasty)
             taps.Add(new(Node, TapVerb.Discard, food ?? Product, null, true));
