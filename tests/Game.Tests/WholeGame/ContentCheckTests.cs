@@ -121,6 +121,36 @@ public sealed class ContentCheckTests
         );
     }
 
+    [Fact]
+    public void NoFoodPictureHasASquareBehindIt() =>
+        Assert.Empty(Findings(new SquareBehindFoodCheck(), ContentLibrary.Baked));
+
+    // A shade or a tint laid over the whole box, and a pale card drawn edge to edge under the food.
+    [Theory]
+    [InlineData(
+        "<rect x=\"-62\" y=\"-62\" width=\"124\" height=\"100\" fill=\"#2a1a0e\" opacity=\"0.72\"/>",
+        false
+    )]
+    [InlineData(
+        "<rect x=\"-62\" y=\"-62\" width=\"124\" height=\"100\" fill=\"#7a9ac0\" opacity=\"0.2\"/>",
+        false
+    )]
+    [InlineData("<rect x=\"-64\" y=\"-64\" width=\"128\" height=\"104\" fill=\"#f4f0e8\"/>", true)]
+    public void AFoodPictureWithASquareBehindItIsFound(string square, bool under)
+    {
+        const string Sheet = "art/shop57/food.svg";
+        const string Dosa = "<symbol id=\"k57_dosa_cooked\" viewBox=\"-62 -62 124 100\">";
+        var sheet = Baked.Read(Sheet)!;
+        var dosa = sheet.IndexOf(Dosa, StringComparison.Ordinal) + Dosa.Length;
+        var end = sheet.IndexOf("</symbol>", dosa, StringComparison.Ordinal);
+        var content = With(new() { [Sheet] = sheet.Insert(under ? dosa : end, square) });
+
+        Assert.Equal(
+            [$"{Sheet}: \"k57_dosa_cooked\" has a square behind it, 100% of its edge is painted"],
+            Findings(new SquareBehindFoodCheck(), content)
+        );
+    }
+
     // Kitchen 3's fourth level has no clock, and its seventh has one.
     [Theory]
     [InlineData(4, 3, 500)]
