@@ -65,23 +65,9 @@ public class PlanFaultTests
             () => Bank(() => new CookingSlot(5, Row()) { Stages = [new TurnInPlace(), new TurnInPlace()] }),
             "CookingSlot 5: the stage TurnInPlace is listed twice"
         ),
-        ["a tray that serves what it hands on"] = (
-            () =>
-                new HandOnTray("Tray", 2, Row())
-                {
-                    Spots = [Somewhere],
-                    Under = new Still("tray", 0, -200),
-                    Dishes = new(ServedOnTap: true),
-                },
-            "HandOnTray 2 at \"Tray\": Dishes.ServedOnTap serves from a tray whose food is handed on"
-        ),
-        ["a shelf that serves on a tap with no furniture"] = (
-            () => new PlateRow("Shelf", 1) { Spots = [Somewhere], Dishes = new(ServedOnTap: true) },
-            "PlateRow 1 at \"Shelf\": Dishes.ServedOnTap needs furniture (Under)"
-        ),
-        ["a row whose points nothing can tap"] = (
-            () => new PlateRow("Shelf", 1) { Spots = [Somewhere], PointSize = default },
-            "PlateRow 1 at \"Shelf\": its points have no PointSize, and nothing else takes their taps"
+        ["a row whose points take their taps over no area"] = (
+            () => new PlateRow("Shelf", 1) { Spots = [Somewhere], PointSize = new(100, 0) },
+            "PlateRow 1 at \"Shelf\": PointSize must be above nothing"
         ),
         ["a topping put onto slots in a way they cannot take"] = (
             () =>

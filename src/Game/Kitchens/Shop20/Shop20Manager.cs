@@ -32,11 +32,9 @@ public sealed class Shop20Manager() : KitchenManager(Declare())
         var pies = PlateRow.Counter("MeatPie_Compose", 525, new(PieX, -325), PieStep, "k20_piecounter");
         // The waffles are dressed in a row on a counter before the cart on which their irons stand.
         var waffles = PlateRow.Counter("Waffle_Compose", 538, new(WaffleX, -325), 118, "k20_wafflecounter");
-        var shelf = new PlateRow("Dish_Compose", Cone)
+        var shelf = new PlateRow("Dish_Compose", Cone, servedFrom: new("k20_shelf", ShelfX, -242))
         {
             Spots = PlateRow.Down(ShelfX),
-            Under = new("k20_shelf", ShelfX, -242),
-            Dishes = new(ServedOnTap: true),
         };
         var stand = new DressingStand("Dish", Cone, aside: shelf)
         {

@@ -46,7 +46,7 @@ public sealed class Shop24Manager() : KitchenManager(Declare())
             SquidStep
         )
         {
-            PointSize = new(100, 110),
+            TapMode = new TrayTap.EachPortion(new(100, 110)),
             Under = new("k24_squidtray", SquidX, -350),
             HandOn = PlateUse.Add,
             Resets = true,

@@ -117,7 +117,7 @@ public sealed class Shop27Manager() : KitchenManager(Declare())
             new(path, group, food, dish, new(x, -242))
             {
                 Spots = PlateRow.Down(x),
-                PointSize = new(120, 100),
+                TapMode = new TrayTap.EachPortion(new(120, 100)),
                 Under = new($"k27_{(food == Cake ? "cake" : "souffle")}holder", x, -242),
                 Resets = true,
             };

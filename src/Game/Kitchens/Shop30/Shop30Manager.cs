@@ -34,7 +34,7 @@ public sealed class Shop30Manager() : KitchenManager(Declare())
         var cups = new HandOnTray("Drinks/EventClick", 775, baklavas)
         {
             Spots = PlateRow.Across(new(UrnX + 5, -410), 80),
-            PointSize = new(100, 150),
+            TapMode = new TrayTap.EachPortion(new(100, 150)),
             Portion = "k30_coffee_cup",
             HandOn = PlateUse.Add,
         };
@@ -52,7 +52,7 @@ public sealed class Shop30Manager() : KitchenManager(Declare())
             )
             {
                 Spots = PlateRow.Across(new(TrayX, tray.Y + 4), TrayStep),
-                PointSize = new(100, 100),
+                TapMode = new TrayTap.EachPortion(new(100, 100)),
                 Under = new($"k30_{tray.Name}tray_{{0}}", TrayX, tray.Y),
                 Portion = $"k30_{tray.Name}lokum_cooked",
                 SizedBy = DelightOven,

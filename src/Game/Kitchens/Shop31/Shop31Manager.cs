@@ -33,7 +33,7 @@ public sealed class Shop31Manager() : KitchenManager(Declare())
             "k31_pilafportion"
         )
         {
-            PointSize = new(104, 100),
+            TapMode = new TrayTap.EachPortion(new(104, 100)),
             Under = new("k31_ricetray_{0}", RiceX, -352),
             SizedBy = RiceOven,
             HandOn = PlateUse.Add,

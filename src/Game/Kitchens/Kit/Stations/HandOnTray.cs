@@ -37,21 +37,29 @@ public class HandOnTray : PlateRow
     /// <summary>Its food lies bare in its record's cooked picture.</summary>
     internal bool ShowsCookedPortions { get; init; }
 
-    /// <summary>What a tap hands on, the portion tapped, the first or the last, and what takes the tap: the mode sets the
-    /// tray's tap areas and its furniture. By default each portion is tapped over the row's own point size.</summary>
-    public TrayTap? TapMode
+    /// <summary>What a tap hands on, the portion tapped, the first or the last, and what takes the tap: the mode alone sets
+    /// the tray's tap areas, and its furniture where it has some. By default each portion is tapped over a plate's size.</summary>
+    public TrayTap TapMode
     {
         get;
         init
         {
             field = value;
-            if (value is null)
-                return;
-            (PointSize, Tap, Under) = (value.PointSize, value.TrayArea, value.Furniture ?? Under);
+            // The station's own area is the tray's, for a tray tapped as a whole.
+            base.Tap = value.TrayArea;
+            Under = value.Furniture ?? Under;
             if (value is TrayTap.ServedOrHandedOn)
                 ServedAutomatically = true;
         }
-    }
+    } = new TrayTap.EachPortion(PlateSize);
+
+    /// <summary>The tap area of each portion, as its <see cref="TapMode"/> says.</summary>
+    public new Vector2 PointSize => TapMode.PointSize;
+
+    /// <summary>The tray's own tap area, as its <see cref="TapMode"/> says: none unless it is tapped as a whole.</summary>
+    public new Vector2 Tap => base.Tap;
+
+    protected override Vector2 PointArea => TapMode.PointSize;
 
     /// <summary>While there is nowhere to hand its food, a double tap throws it away.</summary>
     public bool AllowsDiscard { get; init; }
@@ -72,9 +80,9 @@ public class HandOnTray : PlateRow
         float step = PortionStep
     )
         : this(path, cooker, to) =>
-        (Spots, PointSize, Food, Portion, ShowsCookedPortions) = (
+        (Spots, TapMode, Food, Portion, ShowsCookedPortions) = (
             Across(middle, step),
-            PortionArea,
+            new TrayTap.EachPortion(PortionArea),
             new TrayFood.ProductOf(food),
             picture,
             true
@@ -112,16 +120,6 @@ public class HandOnTray : PlateRow
             _ => plate.upgradeData?.group_id ?? groupId,
         };
 
-    public override IEnumerable<string> Faults()
-    {
-        if (Dishes.ServedOnTap)
-            yield return Says(
-                "Dishes.ServedOnTap serves from a tray whose food is handed on; use TapMode FirstAnywhere"
-            );
-        foreach (var fault in base.Faults())
-            yield return fault;
-    }
-
     internal override void BuildOn(Node node)
     {
         base.BuildOn(node);
@@ -132,7 +130,7 @@ public class HandOnTray : PlateRow
 
     Node? furniture;
 
-    bool TakesTapsOnItsFurniture => TapMode?.Furniture is not null;
+    bool TakesTapsOnItsFurniture => TapMode.Furniture is not null;
 
     // The station's own tap, which has made the tap's sound already: only a tray that takes taps as one, or its last
     // plate first, has one.

@@ -13,17 +13,35 @@ public class PlateRow : Station, IPlateTarget
     const float CaseShelfStep = 100;
     const float CaseShelfRise = 18;
 
+    /// <summary>The tap area of each point unless a row says otherwise: a plate's.</summary>
+    public static readonly Vector2 PlateSize = new(170, 100);
+
     readonly List<PlatePoint> points = [];
+
+    /// <summary>A tap on its furniture serves its first dish.</summary>
+    readonly bool servesOnTap;
 
     /// <param name="group">The group that unlocks the row and sets its length: that of its container, or of its machine.</param>
     public PlateRow(string path, int group)
         : base(path, group) { }
 
+    /// <summary>A row whose furniture under its points, which it draws, serves its first dish on a tap, as each point
+    /// serves its own.</summary>
+    /// <param name="servedFrom">The board or shelf under the points that takes the tap.</param>
+    public PlateRow(string path, int group, Still servedFrom)
+        : this(path, group, servedFrom, servesOnTap: true) { }
+
+    PlateRow(string path, int group, Still under, bool servesOnTap)
+        : this(path, group) => (Under, this.servesOnTap) = (under, servesOnTap);
+
     /// <summary>The centre of each point on the screen, in the order they are filled.</summary>
     public required IReadOnlyList<Vector2> Spots { get; init; }
 
-    /// <summary>The tap area of each point; none for a row that takes its taps as a whole.</summary>
-    public Vector2 PointSize { get; init; } = new(170, 100);
+    /// <summary>The tap area of each point.</summary>
+    public Vector2 PointSize { get; init; } = PlateSize;
+
+    /// <summary>The tap area that each point takes; none where the row takes its taps as a whole.</summary>
+    protected virtual Vector2 PointArea => PointSize;
 
     /// <summary>The board or shelf under the points, placed on the screen.</summary>
     public Still? Under { get; init; }
@@ -40,8 +58,6 @@ public class PlateRow : Station, IPlateTarget
 
     /// <summary>How its dishes lie, arrive and are served, where that is not as on any row.</summary>
     public RowDishes Dishes { get; init; } = new();
-
-    bool ServesOnTap => Dishes.ServedOnTap;
 
     PlateSeal? Seal => Dishes.Seal;
 
@@ -75,10 +91,8 @@ public class PlateRow : Station, IPlateTarget
 
     public override IEnumerable<string> Faults()
     {
-        if (ServesOnTap && Under is null)
-            yield return Says("Dishes.ServedOnTap needs furniture (Under) to take the tap");
-        if (PointSize == default && Tap == default && !ServesOnTap)
-            yield return Says("its points have no PointSize, and nothing else takes their taps");
+        if (PointSize.X <= 0 || PointSize.Y <= 0)
+            yield return Says("PointSize must be above nothing");
         if (Dishes.Scale <= 0)
             yield return Says("Dishes.Scale must be above nothing");
     }
@@ -123,13 +137,12 @@ public class PlateRow : Station, IPlateTarget
         bool laysReady = false,
         bool showsEmpty = false
     ) =>
-        new(path, machine)
+        new(path, machine, under, servesOnTap)
         {
             Spots = Across(under.At + new Vector2(0, 30), 108),
             PointSize = new(106, 120),
-            Under = under,
             Empty = showsEmpty ? [null] : [],
-            Dishes = new(ArriveReady: laysReady, ServedOnTap: servesOnTap),
+            Dishes = new(ArriveReady: laysReady),
         };
 
     /// <summary>Such a shelf under an oven whose batch comes out as finished dishes, each served by a tap on the shelf
@@ -314,7 +327,7 @@ public class PlateRow : Station, IPlateTarget
         Under?.Bind(this);
         if (Under?.Build() is { } furniture)
             node.AddChild(furniture).At(Under.At - At);
-        if (ServesOnTap && Under is not null)
+        if (servesOnTap && Under is not null)
             node.With<ConstomButton>().Children[0].Require<Image>().TakesTaps = true;
 
         foreach (var spot in Spots)
@@ -333,7 +346,7 @@ public class PlateRow : Station, IPlateTarget
             }
             // Without a size of their own, the points leave the taps to the row.
             points.Add(
-                (PointSize == default ? point : point.Tappable(PointSize / Dishes.Scale)).Add(
+                (PointArea == default ? point : point.Tappable(PointArea / Dishes.Scale)).Add(
                     new PlatePoint(KeepsEmpty)
                 )
             );

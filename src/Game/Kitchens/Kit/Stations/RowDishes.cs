@@ -6,13 +6,11 @@ namespace SkilletStreet.Kitchens.Kit;
 /// <param name="ArriveReady">What is laid here never cooks, so it is ready food from the moment it appears.</param>
 /// <param name="Seal">Every dish laid here arrives closed under a lid, which a tap knocks off before it can be dressed or
 /// served.</param>
-/// <param name="ServedOnTap">A tap on the row's furniture serves its first dish.</param>
 /// <param name="Scale">The size at which dishes and free places are drawn here, against their own: a little smaller
 /// where three plates share a narrow bar. Served, a dish is drawn at its own size again.</param>
 public sealed record RowDishes(
     float Tilt = 0,
     bool ArriveReady = false,
     PlateSeal? Seal = null,
-    bool ServedOnTap = false,
     float Scale = 1
 );

@@ -37,7 +37,7 @@ public sealed class TorchedTray : IPlanEntry
         Tray = new HandOnTray($"{path}/EventClick", group, to)
         {
             Spots = PlateRow.Down(board.At.X),
-            PointSize = PieceSize,
+            TapMode = new TrayTap.EachPortion(PieceSize),
             Under = board,
             Empty = [mats],
             HandOn = PlateUse.Add,
