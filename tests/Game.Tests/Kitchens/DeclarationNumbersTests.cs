@@ -43,11 +43,9 @@ public partial class DeclarationNumbersTests
         45,
         46,
         47,
-        48,
         51,
         53,
         55,
-        57,
         202,
     ];
 

@@ -7,6 +7,10 @@ namespace SkilletStreet.Kitchens.Shop38;
 [Kitchen(38)]
 public sealed class Shop38Manager() : KitchenManager(Declare())
 {
+    // Each counter's plates stand a board apart; the clay oven's slots stand under the braai's grills, a sosatie apart.
+    const float Step = 108;
+    const float SosatieStep = 112;
+
     static KitchenPlan Declare()
     {
         const int SosatieGrill = 934;
@@ -16,52 +20,22 @@ public sealed class Shop38Manager() : KitchenManager(Declare())
             "Sirloin_Compose",
             952,
             new(-525, -310),
-            108,
+            Step,
             "k38_steakshelf",
             arriveReady: true
         );
-        var plates = PlateRow.Counter("MeatSkewerPlate_Compose", 936, new(260, -160), 108, "k38_platerack");
-        var dishes = PlateRow.Counter("Oven_Compose", 943, new(540, -320), 108, "k38_bobotieshelf");
+        var plates = PlateRow.Counter("MeatSkewerPlate_Compose", 936, new(260, -160), Step, "k38_platerack");
+        var dishes = PlateRow.Counter("Oven_Compose", 943, new(540, -320), Step, "k38_bobotieshelf");
         // The seared sirloin waits in its skillet for the sauce, stews there, and lays a steak on every free board.
-        var skillet = new SlotBank(
-            "Sirloin",
-            [new(-600, -160)],
-            () =>
-                new CookingSlot(948, new ToRow(boards, PlateUse.EveryFree))
-                {
-                    Look = [Machine.Cooker()],
-                    Sound = SoundName.Grill,
-                    Tap = new(170, 120),
-                    TimerAt = new(-70, 60),
-                    UnloadsItself = true,
-                }
-        );
+        var skillet = new SlotBank("Sirloin", [new(-600, -160)], Skillet);
         // Sosaties roast quietly for as long as the braai grilled them; slots not bought stay under their covers.
-        var ovenSlots = new SlotBank(
-            "KebabObj_Compose",
-            new(-90, -300),
-            112,
-            () =>
-                new CookingSlot(935, plates)
-                {
-                    Look = [Machine.Cooker(closed: "closed")],
-                    Tap = new(110, 112),
-                    TimerAt = new(34, 64),
-                    TimedBy = SosatieGrill,
-                }
-        )
+        var ovenSlots = new SlotBank("KebabObj_Compose", new(-90, -300), SosatieStep, OvenSlot)
         {
             Under = new("k38_claybody", -90, -304),
             Closed = ClosedSlots.Shuttered,
         };
         // A half-grilled sosatie waits turned up on the braai for the tap that turns it into a free oven slot.
-        var grills = SlotBank.Row(
-            "Kebab",
-            new(-90, -150),
-            112,
-            () => CookingSlot.SideBySide(SosatieGrill, new OntoBank(ovenSlots), SoundName.Grill),
-            "k38_braai"
-        );
+        var grills = SlotBank.Row("Kebab", new(-90, -150), SosatieStep, Grill, "k38_braai");
         // The bobotie waits in the oven, and burns there, until a tap puts it out on the free dishes.
         var oven = new BatchMachine("Oven", 942, dishes, SoundName.Popcorn)
         {
@@ -85,7 +59,7 @@ public sealed class Shop38Manager() : KitchenManager(Declare())
             {
                 At = new(-440, -160),
                 Sound = SoundName.Grill,
-                Look = [new Still("k38_saucepot"), Still.Steaming("k38_saucesteam", 70)],
+                Look = [new Still("k38_saucepot"), Still.Steaming("k38_saucesteam", y: 70)],
             },
             boards,
             grills,
@@ -106,5 +80,23 @@ public sealed class Shop38Manager() : KitchenManager(Declare())
             // Seared, the sirloin waits in its skillet for the sauce.
             Looks = new PlateLooks().With(Steak, MatureType.AddAgain, "k38_sirloin_seared"),
         };
+        Station Skillet() =>
+            new CookingSlot(948, new ToRow(boards, PlateUse.EveryFree))
+            {
+                Look = [Machine.Cooker()],
+                Sound = SoundName.Grill,
+                Tap = new(170, 120),
+                TimerAt = new(-70, 60),
+                UnloadsItself = true,
+            };
+        Station OvenSlot() =>
+            new CookingSlot(935, plates)
+            {
+                Look = [Machine.Cooker(closed: "closed")],
+                Tap = new(110, 112),
+                TimerAt = new(34, 64),
+                TimedBy = SosatieGrill,
+            };
+        Station Grill() => CookingSlot.SideBySide(SosatieGrill, new OntoBank(ovenSlots), SoundName.Grill);
     }
 }

@@ -35,9 +35,9 @@ public sealed class Shop47Manager() : KitchenManager(Declare())
         var trays = pies.Select(pie => PieTray(pie.Path, pie.Oven, pie.Pie, pie.Thing, pie.X, plate))
             .ToList();
         var ovens = pies.Zip(trays, (pie, tray) => PieOven(pie.Path, pie.Oven, tray, pie.X)).ToList();
-        var fruitOven = CakeOven("FruitCakeOven", FruitCakeOven, fruitCakes, -515);
+        var fruitOven = CakeOven("FruitCakeOven", FruitCakeOven, fruitCakes, x: -515, BatchSpread.EachRow);
         // The sponges walk every cake stand that is out until the batch is laid, past a stand that is taken.
-        var spongeOven = CakeOven("SpongeCakeOven", 1152, sponges, -170, BatchSpread.Emptiest);
+        var spongeOven = CakeOven("SpongeCakeOven", 1152, sponges, x: -170, BatchSpread.Emptiest);
 
         return new([
             new BatchDrinks("Drinks/DrinksObj", cups) { At = new(-830, -222), HintsIdle = false },
@@ -54,12 +54,12 @@ public sealed class Shop47Manager() : KitchenManager(Declare())
             {
                 TapsSilently = true,
             },
-            new TubRow(plate, 90, 136, ("Sandwich", 1146), ("CherryCake", 1147))
+            new TubRow(plate, x: 90, step: 136, ("Sandwich", 1146), ("CherryCake", 1147))
             {
                 Use = PlateUse.StartOrAdd,
                 TapsSilently = true,
             },
-            new TubRow(plate, 600, 140, ("SideDish", 1145)) { Use = PlateUse.AddElseStart },
+            new TubRow(plate, x: 600, step: 140, ("SideDish", 1145)) { Use = PlateUse.AddElseStart },
         ])
         {
             BinAt = new(880, -478),
@@ -70,14 +70,8 @@ public sealed class Shop47Manager() : KitchenManager(Declare())
 
     // A cake oven keeps its batch behind its open door until a tap sets it on the plates, if one is free; left too long
     // it burns there.
-    static BatchMachine CakeOven(
-        string path,
-        int group,
-        PlateRow plates,
-        float x,
-        BatchSpread spread = BatchSpread.EachRow
-    ) =>
-        new(path, group, plates, SoundName.Popcorn)
+    static BatchMachine CakeOven(string path, int group, PlateRow row, float x, BatchSpread spread) =>
+        new(path, group, row, SoundName.Popcorn)
         {
             At = new(x, -170),
             TimerAt = new(100, 70),
@@ -85,7 +79,7 @@ public sealed class Shop47Manager() : KitchenManager(Declare())
             Spread = spread,
             // Every bake takes its record's own time, even in an endless run.
             IgnoresFasterCooking = true,
-            Look = HeldFood.UnderLid(new(0, -18), 62),
+            Look = HeldFood.UnderLid(new(0, -18), step: 62),
         };
 
     // A pie oven puts its batch straight onto its tray; a tray full already loses what finds no room.
@@ -95,7 +89,7 @@ public sealed class Shop47Manager() : KitchenManager(Declare())
             At = new(x, PieOvenY),
             Tap = new(196, 160),
             TimerAt = new(72, 92),
-            Look = [new Machine(), .. HeldFood.Across(new(0, -22), 44), Machine.Lid()],
+            Look = [new Machine(), .. HeldFood.Across(new(0, -22), step: 44), Machine.Lid()],
         };
 
     // The tray in front of a pie oven, tapped as a whole: its first pie goes onto the tea plate, starting it or joining

@@ -11,18 +11,23 @@ public sealed class Shop48Manager() : KitchenManager(Declare())
     const int ChickenPan = 1192;
     const int Chicken = 1194;
 
+    // The hearth's ovens and the range's pans stand a platter's width apart over their platters and plates, and the
+    // tubs stand along the front.
+    const float Step = 150;
+    const float TubStep = 128;
+
     static KitchenPlan Declare()
     {
         const int SkilletOven = 1206;
         var cups = new CupRow("Drinks/EventClick", 1190, x: -800) { Empty = ["k48_tankard_{0}"] };
-        var platters = PlateRow.Counter("Venison_Compose", 1200, new(-380, -335), 150, "k48_platterboard");
-        var plates = PlateRow.Counter("Chicken_Compose", 1193, new(160, -335), 150, "k48_plateboard");
+        var platters = PlateRow.Counter("Venison_Compose", 1200, new(-380, -335), Step, "k48_platterboard");
+        var plates = PlateRow.Counter("Chicken_Compose", 1193, new(160, -335), Step, "k48_plateboard");
         var toads = PlateRow.Shelf("FryingPan_Compose", SkilletOven, new("k48_skilletshelf", 730, -350));
         // The iron doors shut on the venison while it roasts and open on it once it is done.
         var ovens = new SlotBank(
             "VenisonOvens",
             new(-380, -170),
-            150,
+            Step,
             () =>
                 CookingSlot.Cooker(
                     1199,
@@ -41,7 +46,7 @@ public sealed class Shop48Manager() : KitchenManager(Declare())
         var pans = SlotBank.Row(
             "Chicken",
             new(160, -170),
-            150,
+            Step,
             () => CookingSlot.Cooker(ChickenPan, plates, SoundName.DeepFry, new(140, 120), new(50, 52)),
             "k48_range"
         );
@@ -67,7 +72,7 @@ public sealed class Shop48Manager() : KitchenManager(Declare())
                 At = new(455, -180),
                 Sound = SoundName.DeepFry,
                 Becomes = 1209,
-                Look = [new Still("k48_saucepan"), Still.Steaming("k48_saucesteam", 66)],
+                Look = [new Still("k48_saucepan"), Still.Steaming("k48_saucesteam", y: 66)],
                 // The sauce is poured over with no click, only its own sizzle.
                 TapsSilently = true,
             },
@@ -78,15 +83,15 @@ public sealed class Shop48Manager() : KitchenManager(Declare())
             chicken,
             new TubRow(
                 platters,
-                -452,
-                128,
+                x: -452,
+                TubStep,
                 ("Carrot", 1202),
                 ("Pudding", 1203),
                 ("BlackPepperSauce", 1204),
                 ("Cauliflower", 1205)
             ),
-            new TubRow(plates, 188, 128, ("Pea", 1196), ("Pasta", 1197), ("Basil", 1198)),
-            new TubRow(toads, 600, 128, ("Onion", 1208))
+            new TubRow(plates, x: 188, TubStep, ("Pea", 1196), ("Pasta", 1197), ("Basil", 1198)),
+            new TubRow(toads, x: 600, TubStep, ("Onion", 1208))
         )
         {
             BinAt = new(880, -478),

@@ -15,13 +15,13 @@ public sealed class Shop57Manager() : KitchenManager(Declare())
     static KitchenPlan Declare()
     {
         var cups = new CupRow("Drinks/EventClick", 1408, x: -812, step: 86) { Empty = ["k57_kulhad_{0}"] };
-        var thalis = PlateRow.Counter("Pancake_Compose", 1411, new(-480, -318), 124, "k57_thalirail");
-        var bowls = PlateRow.Counter("MilkTofuPlate", 1420, new(0, -362), 170, "k57_bowlrail");
+        var thalis = PlateRow.Counter("Pancake_Compose", 1411, new(-480, -318), step: 124, "k57_thalirail");
+        var bowls = PlateRow.Counter("MilkTofuPlate", 1420, new(0, -362), step: 170, "k57_bowlrail");
         // The dosas cook side by side on the brick stove, and each is folded onto a steel plate once done.
         var griddles = SlotBank.Row(
             "Pancake",
             new(-480, PotY),
-            120,
+            step: 120,
             () => CookingSlot.SideBySide(1410, new ToRow(thalis), SoundName.Grill),
             "k57_chulha"
         );
@@ -31,10 +31,10 @@ public sealed class Shop57Manager() : KitchenManager(Declare())
         var pots = new RackedMachines(
             bowls,
             PotY,
-            -268,
-            56,
-            new("MarthaPotPot", 1417, -170, "k57_masalapaneer_portion", "k57_masalatray"),
-            new("SpinachPot", 1418, 0, "k57_palakpaneer_portion", "k57_spinachtray")
+            RackY: -268,
+            Step: 56,
+            new("MarthaPotPot", 1417, X: -170, "k57_masalapaneer_portion", "k57_masalatray"),
+            new("SpinachPot", 1418, X: 0, "k57_palakpaneer_portion", "k57_spinachtray")
         )
         {
             Tap = new(168, 150),
@@ -46,10 +46,13 @@ public sealed class Shop57Manager() : KitchenManager(Declare())
         // The rotis brown on the pan, and wait in its basket for a bowl of paneer to go beside.
         var pan = pots with
         {
-            Machines = [new("BeanFlourPan", 1419, 170, "k57_roti_portion", "k57_rotibasket", PlateUse.Add)],
+            Machines =
+            [
+                new("BeanFlourPan", 1419, X: 170, "k57_roti_portion", "k57_rotibasket", PlateUse.Add),
+            ],
             Sound = SoundName.Grill,
             Lidded = false,
-            Inside = HeldFood.Across(new(0, 6), 40),
+            Inside = HeldFood.Across(new(0, 6), step: 40),
         };
         // The moulds of each flavour stand on their own rack beside the freezer, and are served from there.
         var moulds = new KindRacks(
@@ -74,7 +77,7 @@ public sealed class Shop57Manager() : KitchenManager(Declare())
             Tap = new(250, 200),
             TimerAt = new(-100, 96),
             IgnoresFasterCooking = true,
-            Look = [new Machine(), .. HeldFood.Across(new(0, 40), 56)],
+            Look = [new Machine(), .. HeldFood.Across(new(0, 40), step: 56)],
         };
 
         return new([
@@ -95,12 +98,12 @@ public sealed class Shop57Manager() : KitchenManager(Declare())
             dosa,
             new Ingredient("MashedPotato", Aloo, thalis) { At = Tub.At(-512) },
             // Coconut chutney, sambar and mint chutney go only onto a dosa that already holds its potato masala.
-            new TubRow(thalis, -384, 128, ("Coconut", 1414), ("OnionCurry", 1415), ("Chutney", 1416))
+            new TubRow(thalis, x: -384, step: 128, ("Coconut", 1414), ("OnionCurry", 1415), ("Chutney", 1416))
             {
                 Use = PlateUse.Add.OnlyAfter(Aloo),
             },
-            new TubRow(bowls, 0, 128, ("Sandwich", 1424), ("Hamburger", 1425)),
-            new KindTubs(freezer, 380, 128, "StrawberryIce", "MangoIce", "HoneydewMelonIce"),
+            new TubRow(bowls, x: 0, step: 128, ("Sandwich", 1424), ("Hamburger", 1425)),
+            new KindTubs(freezer, x: 380, step: 128, "StrawberryIce", "MangoIce", "HoneydewMelonIce"),
         ])
         {
             BinAt = new(870, -478),
