@@ -17,8 +17,9 @@ public sealed class Shop15Manager() : KitchenManager(Declare())
         const float PancakeX = 275;
         const float DumplingX = 588;
         const float TeaX = 818;
+        const float RangeY = -170;
         // Each pot and oven shows its timer over its back, clear of its neighbours in the line.
-        Vector2 overTheBack = new(0, 80);
+        Vector2 backTimer = new(0, 80);
         var cups = new CupRow("Drinks/EventClick", 413, x: TeaX, step: 82);
         var knuckles = PlateRow.Counter("ElbowMeat_Compose", 423, new(PotX, -325), PotStep, "k15_knucklebar");
         var ducks = PlateRow.Counter(
@@ -53,20 +54,15 @@ public sealed class Shop15Manager() : KitchenManager(Declare())
             SizedBy = PancakeSteamer,
             HandOn = PlateUse.Add,
         };
-        var pots = SlotBank.Row(
-            "ElbowMeat",
-            new(PotX, -170),
-            PotStep,
-            () => CookingSlot.Grill(422, rig: null, knuckles, timerAt: overTheBack),
-            "k15_braiserange"
-        );
-        var ovens = SlotBank.Row(
+        var pots = SlotBank.Behind("ElbowMeat", knuckles, RangeY, 422, "k15_braiserange", timerAt: backTimer);
+        var ovens = SlotBank.Behind(
             "PekingDuck",
-            new(OvenX, -170),
-            OvenStep,
-            () => CookingSlot.Grill(415, rig: null, ducks, timerAt: overTheBack),
+            ducks,
+            RangeY,
+            415,
             "k15_ovenrange",
-            ClosedSlots.Padlocked
+            timerAt: backTimer,
+            closed: ClosedSlots.Padlocked
         );
         var knuckle = new FoodSource("ElbowMeat/ElbowMeatObj", 424, pots) { At = Tub.At(PotX - 104) };
         var duck = new FoodSource("PekingDuck/MeatObj", 418, ovens) { At = Tub.At(OvenX - 101) };
