@@ -19,6 +19,7 @@ public sealed class Shop25Manager() : KitchenManager(Declare())
     const float CakeStep = 128;
     const float BackY = -170;
     const float CounterY = -330;
+    const float TubStep = 136;
 
     static KitchenPlan Declare()
     {
@@ -110,9 +111,9 @@ public sealed class Shop25Manager() : KitchenManager(Declare())
             },
             cakes,
             fish,
-            new TubRow(fishPlates, -545, 136, ("Lemon", 646), ("Olive", 647), ("Roquette", 648)),
-            new TubRow(snailDishes, 160, 140, ("Onion", 640), ("Bread", 641), ("Cheese", 642)),
-            new TubRow(cakes, 615, 132, ("Raspberry", 651), ("Chocolate", 652))
+            new TubRow(fishPlates, x: -545, TubStep, ("Lemon", 646), ("Olive", 647), ("Roquette", 648)),
+            new TubRow(snailDishes, x: 160, TubStep, ("Onion", 640), ("Bread", 641), ("Cheese", 642)),
+            new TubRow(cakes, x: 615, TubStep, ("Raspberry", 651), ("Chocolate", 652))
         )
         {
             BinAt = new(880, -470),
