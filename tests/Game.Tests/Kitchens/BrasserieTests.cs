@@ -45,9 +45,9 @@ public class BrasserieTests() : KitchenTests(26)
         cook.Tap(SteakPan);
         cook.Game.WaitUntil(() => cook.GroupsOn(BriocheBoard).Length == 2, what: "the brioche");
         // A steak plate does not take brioche; the foie gras, once plated, takes one slice and no more.
-        cook.Tap($"{BriocheBoard}/Point1");
+        cook.Tap(BriocheBoard);
         Assert.Equal(2, cook.GroupsOn(BriocheBoard).Length);
-        cook.Tap(CopperPan, $"{BriocheBoard}/Point1", $"{BriocheBoard}/Point2");
+        cook.Tap(CopperPan, BriocheBoard, BriocheBoard);
 
         Assert.Equal(
             [

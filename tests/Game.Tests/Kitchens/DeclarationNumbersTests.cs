@@ -25,7 +25,6 @@ public partial class DeclarationNumbersTests
         22,
         23,
         24,
-        26,
         27,
         28,
         29,

@@ -6,6 +6,22 @@ namespace SkilletStreet.Kitchens.Shop26;
 [Kitchen(26)]
 public sealed class Shop26Manager() : KitchenManager(Declare())
 {
+    // Along the back stand the steak range, the copper pans, the bread oven and the soup oven, each over what it fills
+    // on the counter before it; the little wine cask stands among the tubs with its glasses.
+    const float SteakX = -678;
+    const float SteakStep = 178;
+    const float FoieX = -200;
+    const float FoieStep = 128;
+    const float BreadX = 150;
+    const float SoupX = 470;
+    const float BackY = -160;
+    const float CounterY = -315;
+    const float TubStep = 135;
+
+    /// <summary>The toasted brioche waits closer together than the kit's portions, so that its board fits under the
+    /// bread oven.</summary>
+    const float BriocheStep = 82;
+
     static KitchenPlan Declare()
     {
         const int FoieGras = 659;
@@ -14,66 +30,81 @@ public sealed class Shop26Manager() : KitchenManager(Declare())
         const int SoupOven = 670;
         const int HeatGun = 673;
         const int Crouton = 674;
-        var cups = new CupRow("Drinks/EventClick", 655, x: -815);
-        var steaks = PlateRow.Bench("Steak_Compose", 665, -440, 10, new("k26_steakcounter", -436, -262));
+        var cups = new CupRow("Drinks/EventClick", 655, x: 275, step: 70, y: -455);
+        var steaks = PlateRow.Counter(
+            "Steak_Compose",
+            665,
+            new(SteakX, CounterY),
+            SteakStep,
+            "k26_steakcounter"
+        );
         // The foie gras is plated on a marble bar before the range on which its pans stand in a row.
         var foieGras = PlateRow.Counter(
             "FoieGras_Compose",
             658,
-            new(-158, -335),
-            130,
+            new(FoieX, CounterY),
+            FoieStep,
             "k26_foiebar",
             scale: 0.8f
         );
-        var soups = PlateRow.ServingShelf("Oven_Compose", SoupOven, new("k26_souprack", 500, -372));
-        var brioche = new HandOnTray("BreadOven_Compose", BreadOven, Brioche, foieGras, new(190, -352))
+        var soups = PlateRow.ServingShelf(
+            "Oven_Compose",
+            SoupOven,
+            new("k26_souprack", SoupX, CounterY - 30)
+        );
+        var brioche = new HandOnTray(
+            "BreadOven_Compose",
+            BreadOven,
+            Brioche,
+            foieGras,
+            new(BreadX, CounterY - 7),
+            step: BriocheStep
+        )
         {
-            Under = new("k26_breadboard", 190, -360),
+            // A tap anywhere on the board hands on the first brioche that is ready.
+            TapMode = new TrayTap.InOrder(new(250, 120)),
+            Under = new("k26_breadboard", BreadX, CounterY - 15),
             HandOn = PlateUse.Add,
             Resets = true,
         };
-        // The entrecôte is sliced as it goes into its pan.
-        var irons = SlotBank.Cookers(
+        // The entrecôte is sliced as it goes into its pan; each pan takes the taps over its own width and shows its
+        // timer over its back.
+        var irons = SlotBank.Row(
             "Steak",
-            -635,
-            new("k26_range", -635, -262),
-            664,
-            steaks,
-            SoundName.Chop
+            new(SteakX, BackY),
+            SteakStep,
+            () =>
+                CookingSlot.Cooker(
+                    664,
+                    new ToRow(steaks),
+                    SoundName.Chop,
+                    new(SteakStep - 10, 120),
+                    new(0, 66)
+                ),
+            "k26_range"
         );
         var foiePans = SlotBank.Behind(
             "FoieGras",
             foieGras,
-            -170,
+            y: BackY - 10,
             657,
             "k26_copperline",
             turns: true,
             timerAt: Pan.NarrowTimerAt,
             closed: ClosedSlots.Padlocked
         );
-        var steak = new FoodSource("Steak/SteakObj", 666, irons) { At = Tub.At(-650) };
-        var foie = new FoodSource("FoieGras/FishObj", FoieGras, foiePans) { At = Tub.At(-110) };
-        var oven = new BatchMachine("Oven", soups, SoundName.Popcorn)
-        {
-            At = new(500, -180),
-            Tap = new(300, 200),
-            TimerAt = new(118, 70),
-        };
+        var steak = new FoodSource("Steak/SteakObj", 666, irons) { At = Tub.At(-870) };
+        var foie = new FoodSource("FoieGras/FishObj", FoieGras, foiePans) { At = Tub.At(-330) };
+        var oven = BatchPresets.Over("Oven", SoupOven, soups, BackY, new(230, 180), new(96, 56));
 
-        // Each bank of pans stands in front of its counter, and the wine in front of the range's corner.
         return new(
             steaks,
             irons,
-            new BatchDrinks("Drinks/DrinksObj", cups) { At = new(-835, -300), TimerAt = new(-45, 150) },
+            new BatchDrinks("Drinks/DrinksObj", cups) { At = new(105, -450), TimerAt = new(0, 10) },
             cups,
             foieGras,
             foiePans,
-            new BatchMachine("BreadOven", brioche, SoundName.Popcorn)
-            {
-                At = new(190, -180),
-                Tap = new(250, 200),
-                TimerAt = new(96, 76),
-            },
+            BatchPresets.Over("BreadOven", BreadOven, brioche, BackY - 5, new(180, 170), new(86, 56)),
             brioche,
             oven,
             soups,
@@ -82,18 +113,18 @@ public sealed class Shop26Manager() : KitchenManager(Declare())
                 "HeatGun",
                 HeatGun,
                 soups,
-                new("k26_gunboard", 780, -242),
+                new("k26_gunboard", 740, -242),
                 "k26_gunmat_{0}",
-                new(900, -150),
+                new(870, -150),
                 "k26_torchhook",
                 "k26_torch",
                 "penhuo"
             ),
             steak,
             foie,
-            new TubRow(steaks, -515, 135, ("Lettuce", 668), ("Egg", 667), ("CherryTomato", 669)),
-            new TubRow(foieGras, 25, 135, ("CranberrySauce", 662), ("Salad", 663)),
-            new Ingredient("Mint", 675, soups) { At = Tub.At(500), Use = PlateUse.Add.OnlyAfter(Crouton) }
+            new TubRow(steaks, x: -735, TubStep, ("Lettuce", 668), ("Egg", 667), ("CherryTomato", 669)),
+            new TubRow(foieGras, x: -195, TubStep, ("CranberrySauce", 662), ("Salad", 663)),
+            new Ingredient("Mint", 675, soups) { At = Tub.At(540), Use = PlateUse.Add.OnlyAfter(Crouton) }
         )
         {
             BinAt = new(890, -480),

@@ -9,9 +9,11 @@ public sealed class CupRow : PlateRow
     /// <param name="x">Where the middle cup stands.</param>
     /// <param name="step">How far apart the cups stand: closer for slim glasses beside a station that would hide one. Each
     /// keeps a full-sized tap area.</param>
+    /// <param name="y">How far down the worktop the cups stand: lower for a cask that stands among the tubs, with its
+    /// glasses beside it, under the stations' fronts.</param>
     [System.Diagnostics.CodeAnalysis.SetsRequiredMembers]
-    public CupRow(string path, int machine, float x, float step = CupStep)
-        : base(path, machine) => (Spots, PointSize) = (Across(new(x, CupY), step), new(CupStep, 150));
+    public CupRow(string path, int machine, float x, float step = CupStep, float y = CupY)
+        : base(path, machine) => (Spots, PointSize) = (Across(new(x, y), step), new(CupStep, 150));
 
     protected override void Wire(PlatePoint point) => point.Node.Add<SendEventClick>();
 }
