@@ -7,8 +7,10 @@ namespace SkilletStreet.Kitchens.Shop24;
 public sealed class Shop24Manager() : KitchenManager(Declare())
 {
     // Along the back from the left: the juice bar by the screen's edge, the clay pots in a line over their bowls, the
-    // squid board over its tray, the skillets in a line on the grate over their boards, the fryer and the chili rack.
+    // squid board over its tray, the skillets in a line on the grate over their boards, the fryer and the chili rack;
+    // the pots and the squid board stand at one height.
     const float JuiceX = -802;
+    const float Back = -170;
     const float StewX = -425;
     const float StewStep = 160;
     static readonly Vector2 BowlsAt = new(StewX, -325);
@@ -52,7 +54,7 @@ public sealed class Shop24Manager() : KitchenManager(Declare())
             Resets = true,
         };
         // The pots stand side by side: each takes the taps over its own width and shows its timer over its back.
-        var pots = SlotBank.Row("SeafoodStew", new(StewX, -170), StewStep, StewPot, "k24_potrange");
+        var pots = SlotBank.Row("SeafoodStew", new(StewX, Back), StewStep, StewPot, "k24_potrange");
         var skillets = new SlotBank("GrillSkillet_Compose", new(SkilletX, -140), SkilletStep, Skillet)
         {
             Under = new("k24_grate", SkilletX, -150),
@@ -70,7 +72,7 @@ public sealed class Shop24Manager() : KitchenManager(Declare())
             pots,
             new SelfFillingCups("Drinks/DrinksObj", cups) { At = new(JuiceX, -250) },
             cups,
-            BatchPresets.Over("Squid", SquidCutter, squid, -170, new(180, 150), new(-80, 50), SoundName.Chop),
+            BatchPresets.Over("Squid", SquidCutter, squid, Back, new(180, 150), new(-80, 50), SoundName.Chop),
             squid,
             skillets,
             boards,

@@ -12,11 +12,23 @@ public sealed class Shop33Manager() : KitchenManager(Declare())
         const int Greens = 835;
         const int Pork = 840;
         var cups = new CupRow("Drinks/EventClick", 830, x: 790) { Empty = ["k33_cup_{0}"] };
-        var bowls = PlateRow.Bench("Bibimbap_Compose", 833, -100, 10, new("k33_bowltable", -98, -242));
-        var plates = PlateRow.Bench("SteamedPork_Compose", 839, 320, -10, new("k33_porktable", 318, -242));
+        var bowls = PlateRow.Bench(
+            "Bibimbap_Compose",
+            833,
+            x: -100,
+            stagger: 10,
+            new("k33_bowltable", -98, -242)
+        );
+        var plates = PlateRow.Bench(
+            "SteamedPork_Compose",
+            839,
+            x: 320,
+            stagger: -10,
+            new("k33_porktable", 318, -242)
+        );
         var fishCakes = new PlateRow("FishCakeCooker_Compose", FishCakeCooker)
         {
-            Spots = PlateRow.Across(new(-755, -350), 100),
+            Spots = PlateRow.Across(new(-755, -350), step: 100),
             PointSize = new(100, 110),
             Under = new("k33_skewerrack", -790, -376),
         };
@@ -30,7 +42,7 @@ public sealed class Shop33Manager() : KitchenManager(Declare())
             Under = new("k33_dolsottable", -385, -242),
             Closed = ClosedSlots.Padlocked,
         };
-        var steamers = new SlotBank("SteamedPork", 120, Steamer, new("k33_steamstove", 120, -242));
+        var steamers = new SlotBank("SteamedPork", x: 120, Steamer, new("k33_steamstove", 120, -242));
         var rice = new FoodSource("Bibimbap/BibimbapObj", 834, stonePots) { At = Tub.At(-556) };
 
         return new(
@@ -49,7 +61,14 @@ public sealed class Shop33Manager() : KitchenManager(Declare())
             steamers,
             rice,
             new FoodSource("SteamedPork/SteamedPorkObj", Pork, steamers) { At = Tub.At(-12) },
-            new TubRow(bowls, -420, 136, ("Vegetable", Greens), ("Egg", 836), ("ThickChilliSauce", 837))
+            new TubRow(
+                bowls,
+                x: -420,
+                step: 136,
+                ("Vegetable", Greens),
+                ("Egg", 836),
+                ("ThickChilliSauce", 837)
+            )
             {
                 AfterTheFirst = true,
             },
