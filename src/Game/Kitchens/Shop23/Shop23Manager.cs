@@ -85,20 +85,13 @@ public sealed class Shop23Manager() : KitchenManager(Declare())
             At = Tub.At(BeanX - BeanStep),
         };
 
+        var jug = new TravellingTool("k23_jug", "dao") { WorksFrom = new(70, 96), StartsInHand = true };
         // The bowls' shelf stands behind the bean pots, and the juice in front of its bar.
         return new(
             beans,
             beanPots,
             cups,
-            new PouredCups(
-                "Drinks/DrinksObj",
-                cups,
-                jug: new("k23_jug", "dao") { WorksFrom = new(70, 96), StartsInHand = true }
-            )
-            {
-                At = new(JuiceX, -170),
-                TimerAt = new(0, -84),
-            },
+            new PouredCups("Drinks/DrinksObj", cups, jug) { At = new(JuiceX, -170), TimerAt = new(0, -84) },
             cutters,
             purees,
             pureePots,
