@@ -43,10 +43,9 @@ public sealed class Shop27Manager() : KitchenManager(Declare())
             Empty = ["k27_dish_{0}"],
             KeepsEmpty = true,
         };
-        var biscuits = new HandOnTray("Oven_Compose", Oven, food: 683, cups, new(815, -350))
+        var biscuits = new HandOnTray("Oven_Compose", Oven, food: 683, cups, new(815, -350), step: 82)
         {
             // Biscuits closer than the kit's, so that the tray keeps clear of the macarons and the screen's edge.
-            Spots = PlateRow.Across(new(815, -350), 82),
             Under = new("k27_biscuittray", 815, -360),
             HandOn = PlateUse.Add,
             Resets = true,
