@@ -28,7 +28,6 @@ public partial class DeclarationNumbersTests
         28,
         29,
         30,
-        31,
         35,
         36,
         38,

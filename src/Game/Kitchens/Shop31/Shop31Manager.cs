@@ -6,58 +6,80 @@ namespace SkilletStreet.Kitchens.Shop31;
 [Kitchen(31)]
 public sealed class Shop31Manager() : KitchenManager(Declare())
 {
+    // The worktop runs in three lines of three after the samovar, each a counter of dishes before what fills it: the
+    // egg pans under their oven and the rice kazan, the gigot under its range of pans, the gözleme under its griddles.
+    // Their fillings stand in the tubs before each line, and the pilaf waits on its tray among them, before the gigot.
+    const float Step = 170;
+    const float BackY = -165;
+    const float FrontY = -330;
+    const float EggX = -432;
+    const float EggStep = 180;
+    const float EggOvenX = -590;
+    const float RiceX = -322;
+    const float LambX = 95;
+    const float PancakeX = 630;
+    const float TubStep = 130;
+    const float PilafX = 240;
+
     static KitchenPlan Declare()
     {
         const int RiceOven = 790;
         const int Pilaf = 791;
-        const float LambX = 335;
-        const float RiceX = 770;
-        var cups = new CupRow("Drinks/EventClick", 785, x: -800) { Empty = ["k31_teaglass_{0}"] };
-        var eggs = new PlateRow("FriedEggsWithSausageOven_Compose", 799)
-        {
-            Spots = PlateRow.Down(-445, -8),
-            Under = new("k31_eggboard", -447, -242),
-            Empty = ["k31_eggpan_{0}"],
-            KeepsEmpty = true,
-        };
-        var pancakes = PlateRow.Bench("Pancake_Compose", 795, -45, 10, new("k31_pancakeboard", -40, -242));
-        // The gigot is laid on its pilaf on a marble counter before the range on which its pans stand in a row.
-        var gigots = PlateRow.Counter("Gigot_Compose", 788, new(LambX, -330), 170, "k31_gigotcounter");
+        var cups = new CupRow("Drinks/EventClick", 785, x: -818, step: 86) { Empty = ["k31_teaglass_{0}"] };
+        var eggs = PlateRow.Counter(
+            "FriedEggsWithSausageOven_Compose",
+            799,
+            new(EggX, FrontY),
+            EggStep,
+            "k31_eggcounter",
+            mat: "k31_eggpan_{0}"
+        );
+        var pancakes = PlateRow.Counter(
+            "Pancake_Compose",
+            795,
+            new(PancakeX, FrontY),
+            Step,
+            "k31_pancakecounter"
+        );
+        var gigots = PlateRow.Counter("Gigot_Compose", 788, new(LambX, FrontY), Step, "k31_gigotcounter");
         // Pilaf never makes a dish alone: it waits on the oven's tray until a tap lays it under a gigot.
         var pilaf = new HandOnTray(
             "RiceOven_Compose",
             805,
             Pilaf,
             gigots,
-            new(RiceX, -342),
+            new(PilafX, -452),
             "k31_pilafportion"
         )
         {
             TapMode = new TrayTap.EachPortion(new(104, 100)),
-            Under = new("k31_ricetray_{0}", RiceX, -352),
+            Under = new("k31_ricetray_{0}", PilafX, -462),
             SizedBy = RiceOven,
             HandOn = PlateUse.Add,
             Resets = true,
         };
         // A pan's lid is down while the food cooks and lifts once it is done or burnt.
-        var griddles = SlotBank.Grills(
+        var griddles = SlotBank.Behind(
             "Pancake",
-            -245,
-            new("k31_griddlestove", -245, -262),
-            794,
             pancakes,
-            lidded: true
+            BackY,
+            794,
+            "k31_griddlerange",
+            lidded: true,
+            scale: 0.72f
         );
-        var lambPans = SlotBank.Row(
+        var lambPans = SlotBank.Behind(
             "Gigot",
-            new(LambX, -165),
-            170,
-            () => CookingSlot.Grill(787, rig: null, new ToRow(gigots), lidded: true, timerAt: new(0, 84)),
+            gigots,
+            BackY,
+            787,
             "k31_lambrange",
-            ClosedSlots.Padlocked
+            lidded: true,
+            timerAt: new(0, 84),
+            closed: ClosedSlots.Padlocked
         );
-        var pancake = new FoodSource("Pancake/PancakeObj", 796, griddles) { At = Tub.At(-164) };
-        var gigot = new FoodSource("Gigot/GigotObj", 789, lambPans) { At = Tub.At(244) };
+        var pancake = new FoodSource("Pancake/PancakeObj", 796, griddles) { At = Tub.At(450) };
+        var gigot = new FoodSource("Gigot/GigotObj", 789, lambPans) { At = Tub.At(-210) };
         var riceOven = new BatchMachine("RiceOven", RiceOven, pilaf, SoundName.Popcorn, lidded: true)
         {
             At = new(RiceX, -160),
@@ -65,31 +87,32 @@ public sealed class Shop31Manager() : KitchenManager(Declare())
             TimerAt = new(100, 80),
         };
 
-        // Each pan and oven stands in front of its board, clear of the timers.
+        // The ovens stand at the back, drawn before the counter of egg pans that lies in front of them, and the tea glasses
+        // before its corner.
         return new(
             new SelfFillingCups("Drinks/DrinksObj", cups) { At = new(-815, -250) },
-            cups,
-            eggs,
             new BatchMachine("FriedEggsWithSausageOven", eggs)
             {
-                At = new(-630, -190),
-                Tap = new(200, 230),
-                TimerAt = new(90, 96),
+                At = new(EggOvenX, -172),
+                Tap = new(190, 200),
+                TimerAt = new(84, 90),
                 Look = [new Machine(), Machine.Lid("k31_eggovendoor")],
                 Sound = SoundName.Popcorn,
                 StopsSound = true,
             },
+            riceOven,
+            eggs,
+            cups,
             pancakes,
             griddles,
             gigots,
             lambPans,
-            riceOven,
             pilaf,
             pancake,
             gigot,
-            new TubRow(eggs, -572, 136, ("Bread", 802), ("Olive", 803), ("Jam", 804)),
-            new TubRow(pancakes, -28, 136, ("Potato", 797), ("Coriander", 798)),
-            new TubRow(gigots, 380, 136, ("Onion", 792), ("RedCabbage", 793))
+            new TubRow(eggs, x: -600, TubStep, ("Bread", 802), ("Olive", 803), ("Jam", 804)),
+            new TubRow(pancakes, x: 580, TubStep, ("Potato", 797), ("Coriander", 798)),
+            new TubRow(gigots, x: -80, TubStep, ("Onion", 792), ("RedCabbage", 793))
         )
         {
             BinAt = new(880, -480),
