@@ -7,7 +7,6 @@ public sealed class Shop10Manager() : KitchenManager(Declare())
 {
     static KitchenPlan Declare()
     {
-        const int Mortar = 308;
         // The pestle on the wooden mortar.
         const string Pounding = "Shop10_WoodenMortar";
         const int RicePot = 302;
@@ -30,7 +29,7 @@ public sealed class Shop10Manager() : KitchenManager(Declare())
             // The rice pot clears its table when a new round starts.
             Resets = true,
         };
-        var salads = new PlateRow("Salad_Compose", Mortar)
+        var salads = new PlateRow("Salad_Compose", 308)
         {
             Spots = PlateRow.Across(new(SaladX, -350), step: 100),
             PointSize = new(100, 110),

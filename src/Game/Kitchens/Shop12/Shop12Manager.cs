@@ -7,12 +7,11 @@ public sealed class Shop12Manager() : KitchenManager(Declare())
 {
     static KitchenPlan Declare()
     {
-        const int RotiGriddle = 342;
         const int Grill = 348;
         const int Platters = 349;
         const int PlatterBoard = 350;
         var cups = new CupRow("Drinks/EventClick", 340, x: -800);
-        var rotis = new PlateRow("Pancake_Compose", RotiGriddle)
+        var rotis = new PlateRow("Pancake_Compose", 342)
         {
             Spots = PlateRow.Across(new(-400, -320), step: 170),
             PointSize = new(166, 110),

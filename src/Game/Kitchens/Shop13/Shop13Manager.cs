@@ -7,7 +7,6 @@ public sealed class Shop13Manager() : KitchenManager(Declare())
 {
     static KitchenPlan Declare()
     {
-        const int Freezer = 384;
         var cups = new CupRow("Drinks/EventClick", 370, x: 800) { Empty = ["k13_cup_{0}"] };
         // The bowls wait in a row on a bamboo mat before the sideboard on which the cookers stand.
         var bowls = PlateRow.Counter("Rice_Compose", 380, new(-660, -325), step: 160, "k13_bowlmat");
@@ -18,7 +17,7 @@ public sealed class Shop13Manager() : KitchenManager(Declare())
             stagger: 0,
             new("k13_plateboard", 60, -242)
         );
-        var lollies = new PlateRow("Machine_Compose", Freezer)
+        var lollies = new PlateRow("Machine_Compose", 384)
         {
             Spots = PlateRow.Across(new(420, -352), step: 110),
             PointSize = new(106, 110),

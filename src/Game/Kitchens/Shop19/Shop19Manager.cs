@@ -8,14 +8,13 @@ public sealed class Shop19Manager() : KitchenManager(Declare())
 {
     static KitchenPlan Declare()
     {
-        const int CakeOven = 512;
         var cups = new CupRow("Drinks/EventClick", 497, x: -834, step: 82) { Empty = ["k19_glass_{0}"] };
         // The steaks are dressed in a row on a board before the barbecue on which they sear.
         var steaks = PlateRow.Counter("Meat_Compose", 507, new(-512, -325), step: 135, "k19_steakcounter");
         var oysters = PlateRow.Bench("Oyster", 501, x: -205, stagger: -10, new("k19_icebed", -207, -242));
         var cakes = PlateRow.Bench(
             "Oven_Compose",
-            CakeOven,
+            512,
             x: 760,
             stagger: 0,
             new("k19_cakestand", 760, -242),

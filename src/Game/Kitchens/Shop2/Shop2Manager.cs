@@ -6,13 +6,12 @@ public sealed class Shop2Manager() : KitchenManager(Declare())
 {
     static KitchenPlan Declare()
     {
-        const int Popper = 13;
         const int Bun = 4;
         var cups = new CupRow("Drinks/EventClick", 10, x: -770);
         // The buns wait in a line on their bench before the hot-dog cart, whose griddle plates stand across it.
         var buns = PlateRow.Counter("Hamburger", Bun, new(-330, -322), step: 172, "k2_bunbench");
         var plates = PlateRow.Bench("Combination", 2, x: 102, stagger: 36, new("k2_plateboard", 120, -262));
-        var popcorn = PlateRow.Shelf("Popcorn/Shelf", Popper, new("k2_popper_shelf", 745, -398));
+        var popcorn = PlateRow.Shelf("Popcorn/Shelf", 13, new("k2_popper_shelf", 745, -398));
         var sausagePans = SlotBank.Row("Bacon", new(-330, -168), step: 172, SausagePan, "k2_sausagecart");
         var chopPans = new SlotBank("ChickenChop", x: 365, ChopPan, new("k2_chopstove", 375, -262));
         var chops = new FoodSource("ChickenChop/ChickenChopObj", 3, chopPans) { At = Tub.At(375) };

@@ -25,12 +25,11 @@ public sealed class Shop24Manager() : KitchenManager(Declare())
     static KitchenPlan Declare()
     {
         const int SquidCutter = 615;
-        const int ChiliFryer = 625;
         var cups = new CupRow("Drinks/EventClick", 611, x: JuiceX, step: 84) { Empty = ["k24_glass_{0}"] };
         var bowls = PlateRow.Counter("SeafoodStew_Compose", 614, BowlsAt, StewStep, "k24_bowlcounter");
         var chilies = PlateRow.Bench(
             "Oven_Compose",
-            ChiliFryer,
+            625,
             x: ChiliX,
             stagger: -10,
             new("k24_chilirack", ChiliX, -242),

@@ -6,9 +6,8 @@ public sealed class Shop3Manager() : KitchenManager(Declare())
 {
     static KitchenPlan Declare()
     {
-        const int Fryer = 42;
         var cups = new CupRow("Drinks/EventClick", 30, x: 770) { Under = new("k3_juicestand", 770, -318) };
-        var cheese = PlateRow.Shelf("CheeseCompose", Fryer, new("k3_fryer_shelf", -770, -398));
+        var cheese = PlateRow.Shelf("CheeseCompose", 42, new("k3_fryer_shelf", -770, -398));
         var ribPlates = PlateRow.Bench(
             "BarbecueCompose",
             34,

@@ -9,7 +9,6 @@ public sealed class Shop34Manager() : KitchenManager(Declare())
 {
     static KitchenPlan Declare()
     {
-        const int IceShaver = 862;
         const int Stew = 852;
         const int RiceCakes = 858;
         var cups = new CupRow("Drinks/EventClick", 848, x: 772) { Empty = ["k34_bottle_{0}"] };
@@ -25,7 +24,7 @@ public sealed class Shop34Manager() : KitchenManager(Declare())
             Under = new("k34_platetray", -160, -356),
             Empty = [null],
         };
-        var ice = new PlateRow("IceCrusher_Compose", IceShaver)
+        var ice = new PlateRow("IceCrusher_Compose", 862)
         {
             Spots = PlateRow.Across(new(372, -352), step: 124),
             PointSize = new(120, 130),

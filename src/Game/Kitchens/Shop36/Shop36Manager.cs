@@ -9,21 +9,13 @@ public sealed class Shop36Manager() : KitchenManager(Declare())
 {
     static KitchenPlan Declare()
     {
-        const int CharcoalGrill = 906;
         const int Breading = 892;
         const int Skillet = 896;
         const string Iron = "k36_ribplate_{0}";
         var cups = new CupRow("Drinks/EventClick", 890, x: -800) { Empty = ["k36_glass_{0}"] };
         var bowls = PlateRow.Counter("Naengmyeon_Compose", 894, new(-480, -300), 112, "k36_bowlshelf");
         // The ribs lie on iron plates that stay on the board under them.
-        var ribs = PlateRow.Counter(
-            "Barbecue_Compose",
-            CharcoalGrill,
-            new(-125, -310),
-            112,
-            "k36_ribboard",
-            mat: Iron
-        );
+        var ribs = PlateRow.Counter("Barbecue_Compose", 906, new(-125, -310), 112, "k36_ribboard", mat: Iron);
         var plates = PlateRow.Counter("ChickenLeg_Compose", 901, new(500, -300), 112, "k36_platerail");
         // The baskets and the fryers stand side by side; a fryer pot lays its drumstick on a plate, where it burns if it
         // is left, and stays until it is thrown away.

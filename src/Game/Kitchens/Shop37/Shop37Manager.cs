@@ -8,7 +8,6 @@ public sealed class Shop37Manager() : KitchenManager(Declare())
 {
     static KitchenPlan Declare()
     {
-        const int PuddingOven = 929;
         const int Roll = 919;
         const int Chicken = 920;
         const int Bredie = 925;
@@ -17,7 +16,7 @@ public sealed class Shop37Manager() : KitchenManager(Declare())
         var bowls = PlateRow.Counter("Stew_Compose", 924, new(-30, -318), step: 124, "k37_bowlshelf");
         var chickenWay = new ToRow(rolls, PlateUse.Add);
         var stewWay = new ToRow(bowls, PlateUse.EveryFree) { KeepsWhenNoneFree = true };
-        var puddings = PlateRow.Shelf("Pudding_Compose", PuddingOven, new("k37_puddingrack", 420, -368));
+        var puddings = PlateRow.Shelf("Pudding_Compose", 929, new("k37_puddingrack", 420, -368));
         // The boards, the grill and the pots stand side by side. A roll waits on its board while the knife saws it open,
         // and goes to a free roll board once it is cut.
         var boards = SlotBank.SideBySide("Bread", new(-760, -160), step: 112, 916, rolls, SoundName.Chop);

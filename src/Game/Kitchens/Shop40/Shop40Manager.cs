@@ -9,7 +9,6 @@ public sealed class Shop40Manager() : KitchenManager(Declare())
 {
     static KitchenPlan Declare()
     {
-        const int BiltongCutter = 1001;
         var cups = new CupRow("Drinks/EventClick", 983, x: -814, step: 86) { Empty = ["k40_mug_{0}"] };
         var plates = PlateRow.Counter("Sausage_Compose", 986, new(-520, -318), step: 118, "k40_worsboard");
         var boards = PlateRow.Counter(
@@ -19,7 +18,7 @@ public sealed class Shop40Manager() : KitchenManager(Declare())
             step: 112,
             "k40_chickenboard"
         );
-        var biltong = PlateRow.Shelf("SpicyJerky_Compose", BiltongCutter, new("k40_biltongrack", 750, -368));
+        var biltong = PlateRow.Shelf("SpicyJerky_Compose", 1001, new("k40_biltongrack", 750, -368));
         var braai = SlotBank.SideBySide(
             "Sausage",
             new(-520, -160),

@@ -12,7 +12,6 @@ public sealed class Shop42Manager() : KitchenManager(Declare())
 
     static KitchenPlan Declare()
     {
-        const int FajitaPan = 1047;
         var cups = new CupRow("Drinks/EventClick", 1031, x: -820) { Empty = ["k42_cup_{0}"] };
         var bowls = PlateRow.Counter("CornFlakes_Compose", 1035, new(-295, -330), step: 118, "k42_bowlshelf");
         var ovens = SlotBank.Cookers(
@@ -42,7 +41,7 @@ public sealed class Shop42Manager() : KitchenManager(Declare())
             Tap = new(240, 120),
             TimerAt = new(140, 20),
         };
-        var fajitas = PlateRow.Shelf("ChickenFajitas_Compose", FajitaPan, new("k42_fajitaboard", 60, -360));
+        var fajitas = PlateRow.Shelf("ChickenFajitas_Compose", 1047, new("k42_fajitaboard", 60, -360));
         var pan = new BatchMachine("ChickenFajitas", fajitas, SoundName.Popcorn)
         {
             At = new(60, -190),

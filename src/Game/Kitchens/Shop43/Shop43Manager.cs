@@ -20,7 +20,6 @@ public sealed class Shop43Manager() : KitchenManager(Declare())
 
     static KitchenPlan Declare()
     {
-        const int PlantainFryer = 1071;
         var cups = new CupRow("Drinks/EventClick", 1056, x: -840, step: 70) { Empty = ["k43_glass_{0}"] };
         var rack = PlateRow.Counter(
             "MatchingPlate_Compose",
@@ -67,7 +66,7 @@ public sealed class Shop43Manager() : KitchenManager(Declare())
             "k43_board",
             54
         );
-        var fries = PlateRow.Shelf("FryingPan_Compose", PlantainFryer, new("k43_fryrack", 760, -360));
+        var fries = PlateRow.Shelf("FryingPan_Compose", 1071, new("k43_fryrack", 760, -360));
         var water = new BatchDrinks("Drinks/DrinksObj", cups)
         {
             At = new(-850, -215),

@@ -9,7 +9,6 @@ public sealed class Shop44Manager() : KitchenManager(Declare())
 {
     static KitchenPlan Declare()
     {
-        const int BreadOven = 1094;
         var cups = new CupRow("Drinks/EventClick", 1079, x: -830, step: 90) { Empty = ["k44_glass_{0}"] };
         var plates = PlateRow.Counter("Cactus_Compose", 1083, new(-540, -372), 110, "k44_nopalshelf");
         // The clay pots stand on a brazier behind the plates; those not bought yet wait under their padlocks. Their
@@ -60,7 +59,7 @@ public sealed class Shop44Manager() : KitchenManager(Declare())
             Sound = SoundName.Chop,
             Starts = BatchStart.WhenRowsEmpty,
         };
-        var conchas = PlateRow.Shelf("Oven_Compose", BreadOven, new("k44_ovenshelf", 680, -380));
+        var conchas = PlateRow.Shelf("Oven_Compose", 1094, new("k44_ovenshelf", 680, -380));
         var oven = new BatchMachine("Oven", conchas, SoundName.Popcorn)
         {
             At = new(680, -175),

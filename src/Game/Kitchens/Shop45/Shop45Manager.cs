@@ -15,11 +15,10 @@ public sealed class Shop45Manager() : KitchenManager(Declare())
 
     static KitchenPlan Declare()
     {
-        const int PrawnBoiler = 1131;
         var pints = new CupRow("Drinks/EventClick", 1114, x: -800, step: 80) { Empty = ["k45_glass_{0}"] };
         var fishPlates = PlateRow.Counter("FishAndChipsPlate", 1118, new(-500, -432), 112, "k45_fishcounter");
         var breakfasts = PlateRow.Counter("EggBaconPlate", 1126, new(262, -432), 116, "k45_breakfastcounter");
-        var cocktails = PlateRow.Shelf("Prawn_Compose", PrawnBoiler, new("k45_prawnshelf", 776, -332));
+        var cocktails = PlateRow.Shelf("Prawn_Compose", 1131, new("k45_prawnshelf", 776, -332));
         var (fish, fishTray) = Fryer("Fish", 1116, 1119, "fish", -545, fishPlates);
         var (chips, chipTray) = Fryer("Chips", 1117, 1120, "chips", -225, fishPlates);
         var (eggs, eggTray) = Fryer("Omelette", 1124, 1127, "egg", 140, breakfasts);

@@ -18,11 +18,10 @@ public sealed class Shop48Manager() : KitchenManager(Declare())
 
     static KitchenPlan Declare()
     {
-        const int SkilletOven = 1206;
         var cups = new CupRow("Drinks/EventClick", 1190, x: -800) { Empty = ["k48_tankard_{0}"] };
         var platters = PlateRow.Counter("Venison_Compose", 1200, new(-380, -335), Step, "k48_platterboard");
         var plates = PlateRow.Counter("Chicken_Compose", 1193, new(160, -335), Step, "k48_plateboard");
-        var toads = PlateRow.Shelf("FryingPan_Compose", SkilletOven, new("k48_skilletshelf", 730, -350));
+        var toads = PlateRow.Shelf("FryingPan_Compose", 1206, new("k48_skilletshelf", 730, -350));
         // The iron doors shut on the venison while it roasts and open on it once it is done.
         var ovens = new SlotBank(
             "VenisonOvens",

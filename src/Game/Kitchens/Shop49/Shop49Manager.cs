@@ -12,11 +12,10 @@ public sealed class Shop49Manager() : KitchenManager(Declare())
 
     static KitchenPlan Declare()
     {
-        const int FriesFryer = 1228;
         var cups = new CupRow("Drinks/EventClick", 1212, x: -805, step: 90) { Empty = ["k49_glass_{0}"] };
         var boards = PlateRow.Counter("Beef_Compose", 1215, new(-190, -318), step: 130, "k49_boardrail");
         var baskets = PlateRow.Counter("Chicken_Compose", 1223, new(330, -318), step: 130, "k49_basketrail");
-        var fries = PlateRow.Shelf("Fryer_Compose", FriesFryer, new("k49_friestray", -545, -348));
+        var fries = PlateRow.Shelf("Fryer_Compose", 1228, new("k49_friestray", -545, -348));
         // The warmer's wings are served where they wait; a tap on its rail puts the first into a basket of chicken.
         var warmer = TrayPresets.Warmer(
             "ChickenWingFryer_Compose",

@@ -6,7 +6,6 @@ public sealed class Shop5Manager() : KitchenManager(Declare())
 {
     static KitchenPlan Declare()
     {
-        const int WaffleIron = 213;
         var cups = new CupRow("Drinks/EventClick", 201, x: -778);
         // The bowls wait in a row on a bench before the tiled range on which the pots boil.
         var bowls = PlateRow.Counter("NoddlesCompose", 207, new(-357, -325), step: 164, "k5_bowlbench");
@@ -19,7 +18,7 @@ public sealed class Shop5Manager() : KitchenManager(Declare())
         );
         var waffles = PlateRow.Mats(
             "OvenCompose",
-            WaffleIron,
+            213,
             x: 701,
             stagger: 28,
             new("k5_waffleboard", 715, -262),

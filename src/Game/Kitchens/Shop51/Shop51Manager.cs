@@ -14,22 +14,12 @@ public sealed class Shop51Manager() : KitchenManager(Declare())
 
     static KitchenPlan Declare()
     {
-        const int BatterBowl = 1262;
-        const int RingFryer = 1265;
-        const int Popper = 1278;
         var cups = new CupRow("Drinks/EventClick", 1260, x: -815, step: 80) { Empty = ["k51_glass_{0}"] };
         var boats = PlateRow.Counter("FriedChicken_Compose", 1264, new(-290, RowY), 112, "k51_boatcounter");
         var sundaes = PlateRow.Counter("Freezer_MatchingPlate", 1271, new(440, RowY), 112, "k51_sundaecups");
-        var popcorn = PlateRow.Shelf("CornPopper_Compose", Popper, new("k51_popcornshelf", 770, RowY - 30));
+        var popcorn = PlateRow.Shelf("CornPopper_Compose", 1278, new("k51_popcornshelf", 770, RowY - 30));
         // The rings wait on their rack, served where they lie, or put into a boat of chicken by a tap on the rack.
-        var rings = TrayPresets.Warmer(
-            "Fryer_Compose",
-            RingFryer,
-            boats,
-            new(30, RowY + 10),
-            102,
-            "k51_ringrack"
-        );
+        var rings = TrayPresets.Warmer("Fryer_Compose", 1265, boats, new(30, RowY + 10), 102, "k51_ringrack");
         // The pots stand side by side; a fried leg waits in its pot, where it burns if it is left, until a tap lays it
         // in a boat. Pots not bought yet stay in sight under a padlock.
         var pots = new SlotBank(
@@ -52,7 +42,7 @@ public sealed class Shop51Manager() : KitchenManager(Declare())
         // Battered legs wait on their rack until a tap anywhere on it drops the first into a free pot.
         var legs = TrayPresets.Rack(
             "FriedChicken",
-            BatterBowl,
+            1262,
             1266,
             pots,
             new(-600, RowY),

@@ -15,11 +15,10 @@ public sealed class Shop56Manager() : KitchenManager(Declare())
 
     static KitchenPlan Declare()
     {
-        const int SkewerGrill = 1402;
         var cups = new CupRow("Drinks/EventClick", 1384, x: -820, step: 84) { Empty = ["k56_cup_{0}"] };
         var bowls = PlateRow.Counter("Rice_Compose", 1388, new(-520, -318), step: 116, "k56_bowlrail");
         var platters = PlateRow.Counter("SashimiPlatter", 1396, new(262, -420), step: 150, "k56_icebed");
-        var skewers = PlateRow.Shelf("Yakitori_Compose", SkewerGrill, new("k56_skewertray", 770, -350));
+        var skewers = PlateRow.Shelf("Yakitori_Compose", 1402, new("k56_skewertray", 770, -350));
         // The grilled eel waits on its board, and the sliced fish on theirs, until a tap lays the first on a dish.
         var eelBoard = TrayPresets.Board(
             "Eel_Compose",

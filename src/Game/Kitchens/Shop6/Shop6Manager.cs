@@ -6,9 +6,8 @@ public sealed class Shop6Manager() : KitchenManager(Declare())
 {
     static KitchenPlan Declare()
     {
-        const int Roaster = 237;
         var cups = new CupRow("Drinks/EventClick", 221, x: 778);
-        var chestnuts = PlateRow.Shelf("Oven_Chestnut_Compose", Roaster, new("k6_roaster_shelf", -772, -398));
+        var chestnuts = PlateRow.Shelf("Oven_Chestnut_Compose", 237, new("k6_roaster_shelf", -772, -398));
         var jellies = PlateRow.Bench(
             "Jelly_Compose",
             224,

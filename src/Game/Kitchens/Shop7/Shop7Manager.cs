@@ -6,7 +6,6 @@ public sealed class Shop7Manager() : KitchenManager(Declare())
 {
     static KitchenPlan Declare()
     {
-        const int StewPot = 254;
         var cups = new CupRow("Drinks/EventClick", 241, x: -780);
         var risottos = PlateRow.Bench(
             "Risotto_Compose",
@@ -23,7 +22,7 @@ public sealed class Shop7Manager() : KitchenManager(Declare())
             step: 165,
             "k7_latkeshelf"
         );
-        var tripe = PlateRow.Shelf("OvenTripe_Compose", StewPot, new("k7_stewpot_shelf", 770, -398));
+        var tripe = PlateRow.Shelf("OvenTripe_Compose", 254, new("k7_stewpot_shelf", 770, -398));
         var risottoPans = new SlotBank("Risotto", x: -484, RisottoPan, new("k7_risottostove", -484, -262));
         var shrimpPans = new SlotBank("Shrimp", x: -40, ShrimpPan, new("k7_shrimpstove", -40, -262));
         var latkePans = SlotBank.Row("PotatoLatkes", new(340, -330), step: 165, LatkePan, "k7_latkehearth");

@@ -6,7 +6,6 @@ public sealed class Shop9Manager() : KitchenManager(Declare())
 {
     static KitchenPlan Declare()
     {
-        const int CoconutOpener = 285;
         const int Knife = 279;
         var cups = new CupRow("Drinks/EventClick", 277, x: -780) { Dishes = new(ArriveReady: true) };
         var bowls = new PlateRow("FruitBowl_Compose", 280)
@@ -25,7 +24,7 @@ public sealed class Shop9Manager() : KitchenManager(Declare())
         };
         var coconuts = PlateRow.Shelf(
             "Coconut_Compose",
-            CoconutOpener,
+            285,
             new("k9_coconutmachine_shelf", 755, -398),
             laysReady: true
         );
