@@ -13,39 +13,9 @@ public class PlanFaultTests
 
     static readonly Dictionary<string, (Func<IPlanEntry> Part, string Says)> Cases = new()
     {
-        ["a slot whose rows are chosen by a food it does not take"] = (
-            () => Bank(() => new CookingSlot(5, new ByFood(Row(), _ => Row()))),
-            "CookingSlot 5: a way out ByFood needs CooksForSource"
-        ),
-        ["a pot that moves its dish whole without gathering one"] = (
-            () => Bank(() => new CookingSlot(5, new WholeDish(Row()))),
-            "CookingSlot 5: a WholeDish way out needs a stage that gathers toppings (TakeToppings)"
-        ),
-        ["a pot that gathers toppings and lays its food alone"] = (
-            () => Bank(() => new CookingSlot(5, Row()) { Stages = [new TakeToppings()] }),
-            "CookingSlot 5: TakeToppings gathers a dish that only a WholeDish way out can move, not ToRow"
-        ),
         ["a pot that needs no foods to move on"] = (
-            () =>
-                Bank(() =>
-                    new CookingSlot(5, new WholeDish(Row()) { MovesWithFoods = 0 })
-                    {
-                        Stages = [new TakeToppings()],
-                    }
-                ),
+            () => Bank(() => new CookingSlot(5, new WholeDish(Row()) { MovesWithFoods = 0 })),
             "CookingSlot 5: WholeDish cannot move with 0 foods"
-        ),
-        ["a stew pot that ladles itself out"] = (
-            () => Bank(() => new CookingSlot(5, new Portions(Row())) { UnloadsItself = true }),
-            "CookingSlot 5: a pot of Portions is ladled by taps, and UnloadsItself would empty it without one"
-        ),
-        ["a pot that keeps whole a batch that it never lays"] = (
-            () => Bank(() => new CookingSlot(5, new ToRow(Row()) { KeepsWhenNoneFree = true })),
-            "CookingSlot 5: KeepsWhenNoneFree keeps a batch, and Use Start lays no batch (EveryFree)"
-        ),
-        ["a bun around food that only joins a plate"] = (
-            () => Bank(() => new CookingSlot(5, new ToRow(Row(), PlateUse.Add) { WrapIn = 9 })),
-            "CookingSlot 5: WrapIn wraps only food that starts a plate, and Use Add never starts one"
         ),
         ["food turned onto ovens that do not say where it goes"] = (
             () => Bank(() => new CookingSlot(5, new OntoBank(Bank(() => new PlateOven(6))))),
@@ -79,15 +49,11 @@ public class PlanFaultTests
         ),
         ["an ingredient that starts a pot which takes its additions while it cooks"] = (
             () =>
-                new Ingredient(
-                    "Tub",
-                    8,
-                    Bank(() => new CookingSlot(5, new WholeDish(Row())) { Stages = [new TakeToppings()] })
-                )
+                new Ingredient("Tub", 8, Bank(() => new CookingSlot(5, new WholeDish(Row()))))
                 {
                     Use = PlateUse.StartOrAdd,
                 },
-            "Ingredient 8 at \"Tub\": Use StartOrAdd onto a bank whose slots do not take their additions only once done (TakeToppings.OnlyWhenDone)"
+            "Ingredient 8 at \"Tub\": Use StartOrAdd onto a bank whose slots do not take their additions only once done (WholeDish.OnlyWhenDone)"
         ),
         ["raw food started in ovens that do not say where it goes"] = (
             () => new Ingredient("Tub", 8, Bank(() => new PlateOven(6))) { Use = PlateUse.Start },

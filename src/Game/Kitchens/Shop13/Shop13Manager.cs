@@ -66,7 +66,6 @@ public sealed class Shop13Manager() : KitchenManager(Declare())
                 TimerAt = new(120, 80),
                 Look = [Machine.Cooker("k13_coverpot")],
                 Sound = SoundName.Grill,
-                Stages = [new TakeToppings()],
                 DiscardsAnyState = true,
             };
     }

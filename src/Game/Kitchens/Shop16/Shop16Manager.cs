@@ -81,7 +81,6 @@ public sealed class Shop16Manager() : KitchenManager(Declare())
                 TimerAt = new(150, 90),
                 Look = [Machine.Cooker("k16_hotpot")],
                 Sound = SoundName.Grill,
-                Stages = [new TakeToppings()],
                 DiscardsAnyState = true,
             };
         static PlateRow Tray(int pudding, float y) =>

@@ -47,7 +47,7 @@ public sealed class Shop2Manager() : KitchenManager(Declare())
             Guide = GuideSupport.Coaching,
         };
 
-        Station SausagePan() => CookingSlot.Cooker(12, null, new ToRow(buns) { WrapIn = Bun }, SoundName.Fry);
+        Station SausagePan() => CookingSlot.Cooker(12, null, ToRow.WrappedIn(buns, Bun), SoundName.Fry);
         Station ChopPan() => CookingSlot.Cooker(11, "k2_choppan", plates, SoundName.Fry);
     }
 }

@@ -88,13 +88,12 @@ public sealed class Shop202Manager() : KitchenManager(Declare())
                 Sound = SoundName.Grill,
             };
         Station NoodlePot() =>
-            new CookingSlot(Pot, new ToRow(nests, PlateUse.EveryFree))
+            new CookingSlot(Pot, new ToRow(nests, PlateUse.EveryFree) { UnloadsItself = true })
             {
                 Look = [new Machine { At = new(0, -14), Working = "animation" }],
                 Tap = default,
                 TimerAt = new(118, 46),
                 Sound = SoundName.Boil,
-                UnloadsItself = true,
                 WakesGuide = false,
             };
     }

@@ -53,7 +53,10 @@ public sealed class Shop29Manager() : KitchenManager(Declare())
             ("GreenPepper_Compose", 754, Pepper)
         );
         // The side oven roasts one kind at a time and sets the roast out by itself, as many as it is big.
-        var roasts = new ByFood(dishes.Trays[0], PlateUse.EveryFree, (RoastPepper, dishes.Trays[1]));
+        var roasts = new ByFood(dishes.Trays[0], PlateUse.EveryFree, (RoastPepper, dishes.Trays[1]))
+        {
+            UnloadsItself = true,
+        };
         var sideOven = new SlotBank(
             "SideDishOven",
             [new(SideOvenX, -150)],
@@ -62,7 +65,6 @@ public sealed class Shop29Manager() : KitchenManager(Declare())
                 {
                     Look = [Machine.Cooker()],
                     CooksForSource = true,
-                    UnloadsItself = true,
                     Sound = SoundName.Grill,
                     // A roast that is still in the oven goes on roasting into the new round.
                     Resets = false,

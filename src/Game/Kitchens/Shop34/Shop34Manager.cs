@@ -44,7 +44,7 @@ public sealed class Shop34Manager() : KitchenManager(Declare())
             "NewYearCake",
             new(-160, -172),
             856,
-            new ToRow(plates, PlateUse.EveryFree) { KeepsWhenNoneFree = true },
+            ToRow.KeptBatch(plates),
             SoundName.Grill
         );
         var stew = new FoodSource("BudaeJjigae/BudaeJjigaeObj", Stew, stewPot) { At = Tub.At(-860) };

@@ -15,7 +15,7 @@ public sealed class Shop37Manager() : KitchenManager(Declare())
         var rolls = PlateRow.Counter("ChickenBreadPlate", 918, new(-560, -318), step: 132, "k37_rollshelf");
         var bowls = PlateRow.Counter("Stew_Compose", 924, new(-30, -318), step: 124, "k37_bowlshelf");
         var chickenWay = new ToRow(rolls, PlateUse.Add);
-        var stewWay = new ToRow(bowls, PlateUse.EveryFree) { KeepsWhenNoneFree = true };
+        var stewWay = ToRow.KeptBatch(bowls);
         var puddings = PlateRow.Shelf("Pudding_Compose", 929, new("k37_puddingrack", 420, -368));
         // The boards, the grill and the pots stand side by side. A roll waits on its board while the knife saws it open,
         // and goes to a free roll board once it is cut.

@@ -81,13 +81,12 @@ public sealed class Shop38Manager() : KitchenManager(Declare())
             Looks = new PlateLooks().With(Steak, MatureType.AddAgain, "k38_sirloin_seared"),
         };
         Station Skillet() =>
-            new CookingSlot(948, new ToRow(boards, PlateUse.EveryFree))
+            new CookingSlot(948, new ToRow(boards, PlateUse.EveryFree) { UnloadsItself = true })
             {
                 Look = [Machine.Cooker()],
                 Sound = SoundName.Grill,
                 Tap = new(170, 120),
                 TimerAt = new(-70, 60),
-                UnloadsItself = true,
             };
         Station OvenSlot() =>
             new CookingSlot(935, plates)

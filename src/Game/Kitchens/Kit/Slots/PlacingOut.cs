@@ -1,16 +1,19 @@
 namespace SkilletStreet.Kitchens.Kit;
 
 /// <summary>A way out that puts the ready food onto a target by a <see cref="PlateUse"/>.</summary>
-public abstract class PlacingOut(PlateUse use) : SlotOut
+/// <param name="wrapIn">A group that is put under the food and again over it, as a bun is, for food that starts a plate.</param>
+/// <param name="keepsWhenNoneFree">A batch that finds no free point among its first so many stays where it is, whole,
+/// until one is free: a rice-cake pot whose one tap fills every free bowl that it serves. Without it the batch is lost.</param>
+public abstract class PlacingOut(PlateUse use, int? wrapIn = null, bool keepsWhenNoneFree = false) : SlotOut
 {
     public PlateUse Use => use;
 
-    /// <summary>A group that is put under the food and again over it, as a bun is.</summary>
-    public int? WrapIn { get; init; }
+    public int? WrapIn => wrapIn;
 
-    /// <summary>A batch that finds no free point among its first so many stays where it is, whole, until one is free:
-    /// a rice-cake pot whose one tap fills every free bowl that it serves. Without it the batch is lost.</summary>
-    public bool KeepsWhenNoneFree { get; init; }
+    public bool KeepsWhenNoneFree => keepsWhenNoneFree;
+
+    /// <summary>The food goes out as soon as it is ready, without a tap, once there is room.</summary>
+    public bool UnloadsItself { get; init; }
 
     internal override bool Joins => use.Way == PlateWay.Add;
 
@@ -50,7 +53,7 @@ public abstract class PlacingOut(PlateUse use) : SlotOut
         taps.Add(
             new(
                 slot.Node,
-                slot.UnloadsItself ? TapVerb.Coming
+                UnloadsItself ? TapVerb.Coming
                     : joins ? TapVerb.Add
                     : TapVerb.Take,
                 slot.Asked,
@@ -64,13 +67,5 @@ public abstract class PlacingOut(PlateUse use) : SlotOut
                 SecondsToBurn = SecondsToBurn(plate),
             }
         );
-    }
-
-    internal override IEnumerable<string> Faults(CookingSlot slot)
-    {
-        if (WrapIn is not null && !use.Starts)
-            yield return $"WrapIn wraps only food that starts a plate, and Use {use.Way} never starts one";
-        if (KeepsWhenNoneFree && !IsBatch)
-            yield return $"KeepsWhenNoneFree keeps a batch, and Use {use.Way} lays no batch (EveryFree)";
     }
 }

@@ -40,12 +40,6 @@ public sealed class Portions(PlateRow row) : SlotOut
             }
         );
 
-    internal override IEnumerable<string> Faults(CookingSlot slot)
-    {
-        if (slot.UnloadsItself)
-            yield return "a pot of Portions is ladled by taps, and UnloadsItself would empty it without one";
-    }
-
     string PictureFor(BaseFoodPlate pot) =>
         StringEx.Format(LeftPicture ?? pot.upgradeData?.img_cooked + "_{0}", pot.PluralOutputNum);
 }

@@ -5,12 +5,6 @@ namespace SkilletStreet.Kitchens.Kit;
 /// of its own: the state is the plate's.</summary>
 public abstract class SlotStage
 {
-    /// <summary>The plate takes toppings while it cooks, is drawn food by food, and cooks again with each.</summary>
-    internal virtual bool TakesToppings => false;
-
-    /// <summary>Toppings join only a done plate, which then cooks again for the slot's whole time.</summary>
-    internal virtual bool AddsOnlyWhenDone => false;
-
     /// <summary>Acts on a tap that is this stage's.</summary>
     /// <returns>Whether it was.</returns>
     internal virtual bool OnTap(CookingSlot slot, BaseFoodPlate plate) => false;

@@ -1,7 +1,8 @@
 namespace SkilletStreet.Kitchens.Kit;
 
-/// <summary>A pot whose plate has gathered its toppings (<see cref="TakeToppings"/>) moves on whole: a tap lays the dish
-/// that its foods make on the row.</summary>
+/// <summary>A pot whose plate gathers its toppings moves on whole: the plate takes toppings while it cooks, and a done
+/// plate cooks again with each. Toppings reach it through an <see cref="Ingredient"/> whose target is the slot's bank;
+/// each is drawn raw, cooked or burnt. A tap then lays the dish that its foods make on the row.</summary>
 public sealed class WholeDish(PlateRow row) : SlotOut
 {
     public override PlateRow Row => row;
@@ -9,6 +10,11 @@ public sealed class WholeDish(PlateRow row) : SlotOut
     /// <summary>The dish moves on only once it holds this many foods; before that a tap on the pot can only throw it
     /// away (a hot pot needs its meat and an addition).</summary>
     public int MovesWithFoods { get; init; } = 1;
+
+    /// <summary>Toppings join only a plate that is done, never one that still cooks or has burnt, and each sends it back
+    /// for the slot's own whole time, however long it had stood done: a sukiyaki pot that simmers again after every
+    /// addition. Its ingredients may also start the pot (<see cref="PlateUse.StartOrAdd"/>).</summary>
+    public bool OnlyWhenDone { get; init; }
 
     internal override bool TakeOut(CookingSlot slot, BaseFoodPlate cooked)
     {
@@ -40,8 +46,6 @@ public sealed class WholeDish(PlateRow row) : SlotOut
 
     internal override IEnumerable<string> Faults(CookingSlot slot)
     {
-        if (!slot.GathersToppings)
-            yield return "a WholeDish way out needs a stage that gathers toppings (TakeToppings)";
         if (MovesWithFoods < 1)
             yield return $"WholeDish cannot move with {MovesWithFoods} foods";
     }

@@ -24,12 +24,17 @@ public class CookingSlot : CookingStation, IFedSlot
     /// as long as the grill cooked the first.</summary>
     public int? TimedBy { get; init; }
 
-    /// <summary>The food goes out as soon as it is ready, without a tap, once there is room.</summary>
-    public bool UnloadsItself { get; init; }
+    /// <summary>The food goes out as soon as it is ready, without a tap, once there is room: see
+    /// <see cref="PlacingOut.UnloadsItself"/>.</summary>
+    internal bool UnloadsItself => Out is PlacingOut { UnloadsItself: true };
 
     /// <summary>It has no product of its own, and cooks what the food put into it makes, at that food's level: raw pieces
-    /// on a grill. A way out <see cref="ByFood"/> then chooses their rows.</summary>
-    public bool CooksForSource { get; init; }
+    /// on a grill. A way out <see cref="ByFood"/>, which chooses their rows by that food, always does.</summary>
+    public bool CooksForSource
+    {
+        get => field || Out is ByFood;
+        init;
+    }
 
     /// <summary>A double tap throws its food away whatever its state, and not only once it is burnt.</summary>
     public bool DiscardsAnyState { get; init; }
@@ -180,10 +185,10 @@ public class CookingSlot : CookingStation, IFedSlot
     /// <summary>The group that its taps stand for: what was put in, for a slot that cooks for its source.</summary>
     internal int Asked => CooksForSource && produceId != 0 ? produceId : Product;
 
-    internal override bool GathersToppings => Stages.Any(stage => stage.TakesToppings);
+    internal override bool GathersToppings => Out is WholeDish;
 
     /// <summary>Its toppings join only a done plate, which then cooks again for this slot's whole time.</summary>
-    internal bool AddsOnlyWhenDone => Stages.Any(stage => stage.AddsOnlyWhenDone);
+    internal bool AddsOnlyWhenDone => Out is WholeDish { OnlyWhenDone: true };
 
     internal override IEnumerable<BaseFoodPlate> PlatesOfItsOwn => foodPlates_Production;
 

@@ -45,7 +45,7 @@ public sealed class Ingredient : Station
         {
             if (bank.Slots[0] is not CookingSlot { AddsOnlyWhenDone: true })
                 yield return Says(
-                    "Use StartOrAdd onto a bank whose slots do not take their additions only once done (TakeToppings.OnlyWhenDone)"
+                    "Use StartOrAdd onto a bank whose slots do not take their additions only once done (WholeDish.OnlyWhenDone)"
                 );
         }
         else if (Use != PlateUse.Start && Use != PlateUse.Add)
@@ -57,7 +57,7 @@ public sealed class Ingredient : Station
                 $"Use Start onto {bank.Slots[0].GetType().Name} slots, which do not say where the food goes"
             );
         else if (Use == PlateUse.Add && !bank.Slots[0].GathersToppings)
-            yield return Says("Use Add onto a bank whose slots do not gather toppings (TakeToppings)");
+            yield return Says("Use Add onto a bank whose slots do not gather toppings (a WholeDish way out)");
     }
 
     internal override void BuildOn(Node node)

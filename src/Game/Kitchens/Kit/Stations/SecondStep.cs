@@ -4,7 +4,7 @@ namespace SkilletStreet.Kitchens.Kit;
 /// takes the seared sirloin off its grill. The food's record cooks twice (its flip code), so after its first cooking it
 /// waits with its badge, neither cooking nor burning; a tap here sets it cooking again in its slot, for the slot's time
 /// and drawn in its cooked picture, while this station shows its working look. The slot then takes it out by its own way
-/// out, best by itself (<see cref="CookingSlot.UnloadsItself"/>). It takes the first slot of the bank whose food waits.</summary>
+/// out, best by itself (<see cref="PlacingOut.UnloadsItself"/>). It takes the first slot of the bank whose food waits.</summary>
 public sealed class SecondStep : Station
 {
     readonly SlotBank bank;

@@ -169,13 +169,12 @@ public sealed class SlotBank(string path, IReadOnlyList<Vector2> spots, Func<Sta
             path,
             [at],
             () =>
-                new CookingSlot(group, new WholeDish(row))
+                new CookingSlot(group, new WholeDish(row) { OnlyWhenDone = true })
                 {
                     Look = [Machine.Cooker()],
                     Sound = sound,
                     Tap = PotSize,
                     TimerAt = PotTimerAt,
-                    Stages = [new TakeToppings { OnlyWhenDone = true }],
                 }
         );
 
