@@ -21,20 +21,6 @@ public class PlanFaultTests
             () => Bank(() => new CookingSlot(5, new OntoBank(Bank(() => new PlateOven(6))))),
             "CookingSlot 5: OntoBank needs slots that say where their food goes, not PlateOven"
         ),
-        ["food turned in place and onto another bank"] = (
-            () =>
-                Bank(() =>
-                    new CookingSlot(5, new OntoBank(Bank(() => new CookingSlot(6, Row()))))
-                    {
-                        Stages = [new TurnInPlace()],
-                    }
-                ),
-            "CookingSlot 5: TurnInPlace turns the food where it cooks, and OntoBank turns it onto another bank"
-        ),
-        ["food turned twice"] = (
-            () => Bank(() => new CookingSlot(5, Row()) { Stages = [new TurnInPlace(), new TurnInPlace()] }),
-            "CookingSlot 5: the stage TurnInPlace is listed twice"
-        ),
         ["a row whose points take their taps over no area"] = (
             () => new PlateRow("Shelf", 1) { Spots = [Somewhere], PointSize = new(100, 0) },
             "PlateRow 1 at \"Shelf\": PointSize must be above nothing"

@@ -54,7 +54,13 @@ public sealed class Shop17Manager() : KitchenManager(Declare())
             "Fish",
             new(FishX, -170),
             FishStep,
-            () => CookingSlot.Grill(464, rig: null, new ToRow(fishPlates), turns: true, timerAt: overTheBack),
+            () =>
+                CookingSlot.Grill(
+                    464,
+                    rig: null,
+                    new ToRow(fishPlates) { Turns = new() },
+                    timerAt: overTheBack
+                ),
             "k17_fishcoals"
         );
         var rib = new FoodSource("Rib/RibObj", 460, ribGrills) { At = Tub.At(RibX - 170) };

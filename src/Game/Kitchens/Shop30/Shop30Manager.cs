@@ -65,7 +65,8 @@ public sealed class Shop30Manager() : KitchenManager(Declare())
             "Knafeh",
             new(KnafehX, -170),
             KnafehStep,
-            () => CookingSlot.Grill(767, rig: null, knafehs, turns: true, timerAt: new(0, 56)),
+            () =>
+                CookingSlot.Grill(767, rig: null, new ToRow(knafehs) { Turns = new() }, timerAt: new(0, 56)),
             "k30_knafehrange"
         );
         var knafeh = new FoodSource("Knafeh/KnafehObj", Knafeh, pans) { At = Tub.At(KnafehX - 140) };

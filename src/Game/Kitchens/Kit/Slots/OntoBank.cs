@@ -32,7 +32,5 @@ public sealed class OntoBank(SlotBank next) : PlacingOut(PlateUse.Start)
             yield return fault;
         if (next.Slots[0] is not IFedSlot)
             yield return $"OntoBank needs slots that say where their food goes, not {next.Slots[0].GetType().Name}";
-        if (slot.Stages.OfType<TurnInPlace>().Any())
-            yield return "TurnInPlace turns the food where it cooks, and OntoBank turns it onto another bank; give one";
     }
 }

@@ -38,7 +38,10 @@ public abstract class SlotOut
     /// <summary>Describes the tap that takes the food out, ready or not yet.</summary>
     internal abstract void Describe(CookingSlot slot, BaseFoodPlate? plate, List<KitchenTap> taps);
 
-    /// <summary>The options of the slot and its stages that this way out cannot work with.</summary>
+    /// <summary>The turn that the food waits for where it cooks, before it is ready to go out.</summary>
+    internal virtual TurnInPlace? Turn => null;
+
+    /// <summary>The options of the slot that this way out cannot work with.</summary>
     internal virtual IEnumerable<string> Faults(CookingSlot slot) => [];
 
     protected static ShopManager Shop => ShopManager.Instance;

@@ -17,9 +17,6 @@ public class CookingSlot : CookingStation, IFedSlot
     /// <summary>Where the ready food goes, and what a tap on it then does.</summary>
     public SlotOut Out { get; }
 
-    /// <summary>What the food goes through before it is ready to go out, such as a turn.</summary>
-    public IReadOnlyList<SlotStage> Stages { get; init; } = [];
-
     /// <summary>Another group whose record sets how long its food cooks: a pan that cooks the second side of a fish for
     /// as long as the grill cooked the first.</summary>
     public int? TimedBy { get; init; }
@@ -130,15 +127,14 @@ public class CookingSlot : CookingStation, IFedSlot
         };
 
     /// <summary>A pan or grill that sizzles, holds its food in sight when it is ready or burnt, and whose ready food
-    /// leaves by its way out.</summary>
-    /// <param name="turns">Its food is turned once where it cooks: see <see cref="TurnInPlace"/>.</param>
+    /// leaves by its way out; food turned once where it cooks goes out by a way out that turns it
+    /// (<see cref="ToRow.Turns"/>).</summary>
     /// <param name="lidded">The rig's lid shuts over the food while it cooks.</param>
     /// <param name="timerAt">Where its timer stands, when a station beside it would hide it at the usual place.</param>
     public static CookingSlot Grill(
         int group,
         string? rig,
         SlotOut way,
-        bool turns = false,
         bool lidded = false,
         Vector2? timerAt = null
     ) =>
@@ -148,7 +144,6 @@ public class CookingSlot : CookingStation, IFedSlot
                 ? [Machine.Cooker(rig), Machine.Lid(rig is null ? null : rig + "lid")]
                 : [Machine.Cooker(rig)],
             Sound = SoundName.Grill,
-            Stages = turns ? [new TurnInPlace()] : [],
             TimerAt = timerAt ?? Pan.TimerAt,
         };
 
@@ -256,16 +251,7 @@ public class CookingSlot : CookingStation, IFedSlot
             ? Tools.CheckGuideFoodPlateByGroupId(Plate, group)
             : Tools.CheckFoodPlateContentGroupId(Plate, group);
 
-    public override IEnumerable<string> Faults() =>
-        Out.Faults(this)
-            .Concat(Stages.SelectMany(stage => stage.Faults(this)))
-            .Concat(
-                Stages
-                    .GroupBy(stage => stage.GetType())
-                    .Where(kind => kind.Count() > 1)
-                    .Select(kind => $"the stage {kind.Key.Name} is listed twice")
-            )
-            .Select(Says);
+    public override IEnumerable<string> Faults() => Out.Faults(this).Select(Says);
 
     // A slot that borrows another group's time relies on the menu to give that group one.
     public override IEnumerable<string> MenuFaults(PlanMenu menu)
@@ -299,7 +285,7 @@ public class CookingSlot : CookingStation, IFedSlot
         if (ForBeginners && Shop.GameSettlement)
             return;
 
-        if (Plate is { } staged && Stages.Any(stage => stage.OnTap(this, staged)))
+        if (Plate is { } turning && Out.Turn?.OnTap(this, turning) == true)
             return;
 
         var outcome = Plate?.matureType switch
@@ -327,7 +313,7 @@ public class CookingSlot : CookingStation, IFedSlot
             taps.Add(new(Node, TapVerb.Discard, Asked, null, true) { Plate = Plate });
         if (Plate?.matureType == MatureType.Pasty)
             return;
-        if (Plate is { } staged && Stages.Any(stage => stage.Describe(this, staged, taps)))
+        if (Plate is { } turning && Out.Turn?.Describe(this, turning, taps) == true)
             return;
         Out.Describe(this, Plate, taps);
     }

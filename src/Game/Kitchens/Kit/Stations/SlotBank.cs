@@ -70,7 +70,7 @@ public sealed class SlotBank(string path, IReadOnlyList<Vector2> spots, Func<Sta
         Vector2 middle,
         float step,
         int group,
-        SlotOut way,
+        ToRow way,
         Still griddle,
         ClosedSlots closed = ClosedSlots.Padlocked
     ) =>
@@ -78,11 +78,10 @@ public sealed class SlotBank(string path, IReadOnlyList<Vector2> spots, Func<Sta
             path,
             PlateRow.Across(middle, step),
             () =>
-                new CookingSlot(group, way)
+                new CookingSlot(group, way.Turning(new TurnInPlace { Sound = SoundName.Grill }))
                 {
                     Look = [Machine.Cooker()],
                     Sound = SoundName.Grill,
-                    Stages = [new TurnInPlace { Sound = SoundName.Grill }],
                     Tap = Pan.GriddleSize,
                     TimerAt = Pan.GriddleTimerAt,
                 }
@@ -116,7 +115,14 @@ public sealed class SlotBank(string path, IReadOnlyList<Vector2> spots, Func<Sta
             path,
             new(counter.Spots[1].X, y),
             counter.Spots[1].X - counter.Spots[0].X,
-            () => CookingSlot.Grill(group, rig: null, counter, turns, lidded, timerAt),
+            () =>
+                CookingSlot.Grill(
+                    group,
+                    rig: null,
+                    turns ? new ToRow(counter) { Turns = new() } : counter,
+                    lidded,
+                    timerAt
+                ),
             stove,
             closed,
             scale
@@ -179,7 +185,6 @@ public sealed class SlotBank(string path, IReadOnlyList<Vector2> spots, Func<Sta
         );
 
     /// <summary>A stove of grills or pans that sizzle down the worktop, each drawn by the rig named after their group.</summary>
-    /// <param name="turns">Their food is turned once where it cooks.</param>
     /// <param name="lidded">Each rig's lid shuts over the food while it cooks.</param>
     /// <param name="timerAt">Where each slot's timer stands, when a station beside it would hide it at the usual place.</param>
     public static SlotBank Grills(
@@ -188,12 +193,11 @@ public sealed class SlotBank(string path, IReadOnlyList<Vector2> spots, Func<Sta
         Still stove,
         int group,
         SlotOut way,
-        bool turns = false,
         ClosedSlots closed = default,
         bool lidded = false,
         Vector2? timerAt = null
     ) =>
-        new(path, x, () => CookingSlot.Grill(group, rig: null, way, turns, lidded, timerAt), stove)
+        new(path, x, () => CookingSlot.Grill(group, rig: null, way, lidded, timerAt), stove)
         {
             Closed = closed,
         };
