@@ -50,17 +50,13 @@ public sealed class Shop17Manager() : KitchenManager(Declare())
             () => CookingSlot.Grill(457, rig: null, ribs, timerAt: overTheBack),
             "k17_ribbarbecue"
         );
+        // The fish is turned once on the coals before it goes onto its plates.
+        var turnedOntoPlates = new ToRow(fishPlates) { Turns = new() };
         var fishGrills = SlotBank.Row(
             "Fish",
             new(FishX, -170),
             FishStep,
-            () =>
-                CookingSlot.Grill(
-                    464,
-                    rig: null,
-                    new ToRow(fishPlates) { Turns = new() },
-                    timerAt: overTheBack
-                ),
+            () => CookingSlot.Grill(464, rig: null, turnedOntoPlates, timerAt: overTheBack),
             "k17_fishcoals"
         );
         var rib = new FoodSource("Rib/RibObj", 460, ribGrills) { At = Tub.At(RibX - 170) };
