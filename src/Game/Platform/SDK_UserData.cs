@@ -96,8 +96,15 @@ public sealed class SDK_UserData
 
     public void ReportDamage() => Saves.ReportDamage();
 
-    /// <summary>Rows of the local copy that no saved value reads. They would otherwise be kept and uploaded for good.</summary>
+    /// <summary>Rows of the local copy that no saved value of this version reads.</summary>
     public IReadOnlyList<string> StrayLocalKeys() => [.. Saves.LocalKeys().Except(StorageKeys.Values)];
+
+    /// <summary>
+    /// Whether a stray row can have come from another version of the game, which kept it under the save's checksum
+    /// and the save's key. Such a row is kept as it is, for that version; any other would be uploaded for good.
+    /// </summary>
+    public bool IsFromAnotherVersion(string storageKey) =>
+        Saves.IsSealed && EncryptHelper.CanDecrypt(Saves.GetDataBy_Local(storageKey, ""));
 
     public void RemoveLocal(string storageKey) => Saves.RemoveLocal(storageKey);
 

@@ -48,6 +48,8 @@ sealed class LocalSaves : ISaves
 
     public IReadOnlyCollection<string> LocalKeys() => [.. local.Values.Keys];
 
+    public bool IsSealed => database.IsSealed;
+
     public void RemoveLocal(string key) => local.Remove(key);
 
     // No earlier version of the game has left a save on a desktop.

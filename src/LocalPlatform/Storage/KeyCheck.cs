@@ -30,9 +30,6 @@ sealed class KeyCheck(string key)
             .ToList();
         return values.Count == 0
             ? check.Value is null
-            : values.Count(row => Decrypts(row.Value)) * 2 >= values.Count;
+            : values.Count(row => EncryptHelper.CanDecrypt(row.Value, key)) * 2 >= values.Count;
     }
-
-    bool Decrypts(string? cipher) =>
-        EncryptHelper.AesDecrypt(cipher, key) != "" || cipher == EncryptHelper.AesEncrypt("", key);
 }

@@ -16,6 +16,9 @@ public sealed class SaveDatabase
 
     public Section this[string name] => sections.GetValueOrDefault(name) ?? Add(name);
 
+    /// <summary>Whether the rows were read from a file whose checksum held, or from its whole backup.</summary>
+    public bool IsSealed => file.Health != SaveHealth.Salvaged;
+
     /// <summary>When the file refuses, the changes wait for the next commit.</summary>
     /// <exception cref="IOException">The file could not be written.</exception>
     public void Commit()

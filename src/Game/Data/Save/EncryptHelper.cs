@@ -30,6 +30,10 @@ public static class EncryptHelper
         }
     }
 
+    /// <summary>Whether the value is the cipher text of some text under the key, the empty text included.</summary>
+    public static bool CanDecrypt(string? value, string? aeskey = null) =>
+        AesDecrypt(value, aeskey) != "" || value == AesEncrypt("", aeskey);
+
     static Aes Cipher(string? key)
     {
         key = string.IsNullOrEmpty(key) ? Aeskey : key;

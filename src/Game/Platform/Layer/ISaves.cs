@@ -19,6 +19,12 @@ public interface ISaves
     /// <summary>The storage keys under which the local copy holds rows, whether the game knows them or not.</summary>
     IReadOnlyCollection<string> LocalKeys();
 
+    /// <summary>
+    /// Whether the save's checksum has vouched for every row as a game wrote it. A row that this version does not
+    /// know was then written by another version, and is kept for it.
+    /// </summary>
+    bool IsSealed { get; }
+
     /// <summary>Takes a row out of the local copy.</summary>
     void RemoveLocal(string key);
 

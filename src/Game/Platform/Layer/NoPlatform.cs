@@ -120,6 +120,8 @@ public sealed partial class NoPlatform
     // The preferences hold much besides the save, and nothing of it can be told from a stray row.
     public IReadOnlyCollection<string> LocalKeys() => [];
 
+    public bool IsSealed => true;
+
     public void RemoveLocal(string key) => Prefs.Remove(key);
 
     public void OnCheckMoveStorge(Action<string> answer) => Answer(answer, Wire.True);

@@ -1,3 +1,4 @@
+using Microsoft.Data.Sqlite;
 using SkilletStreet.LocalPlatform.Storage;
 using SkilletStreet.Offers.GoldCard;
 using SkilletStreet.Platform.Layer;
@@ -49,12 +50,70 @@ public sealed class SaveCheckTests
     }
 
     [Fact]
-    public void RowsUnderKeysTheGameDoesNotKnowAreSetAsideWithTheDamagedCopy()
+    public void AKeyOfANewerVersionIsKeptAsItIsThroughPlayAndTheUpload()
+    {
+        using var folder = new ScratchFolder();
+        var setup = PlayedSave(folder);
+        var newer = new SaveRow("local", "CHEFS_HATS", EncryptHelper.AesEncrypt("[3,1]", Key));
+        using (var later = new SaveFolder(folder.Path))
+            later.Write([newer]);
+
+        using (var disk = new SaveFolder(folder.Path))
+        {
+            var game = new GameDriver(setup with { Disk = disk }).Launch();
+            game.Wait(0.5f);
+            game.EnterGame().Wait(1);
+            Assert.False(game.Shows("Notice"), game.Shows("Notice") ? game.TextOf("Notice//Message") : "");
+            Assert.True(new WayHome(game).Find());
+            game.Tap("MapBg/Shop2").Wait(1.2f).Tap("ShopInfoPanel//Begin");
+            game.WaitUntil(() => ShopManager.Current is { IsPlaying: true }).Wait(10);
+            SDK_UserData.Instance.ManualUpData();
+            game.Wait(3).World.Quit();
+        }
+
+        Assert.Empty(Directory.GetFiles(folder.Path, "*.damaged-*"));
+        var rows = SqliteSaveFile.ReadRows(folder[SaveFolder.SaveName]);
+        Assert.Contains(newer, rows);
+        Assert.Contains(newer with { Section = "cloud/" + AccountOf(rows) }, rows);
+        Assert.Contains(newer, SqliteSaveFile.ReadRows(folder[SaveFolder.BackupName]));
+    }
+
+    [Fact]
+    public void AnUnknownKeyOutsideTheChecksumIsDamage()
+    {
+        using var folder = new ScratchFolder();
+        var setup = PlayedSave(folder);
+        File.Delete(folder[SaveFolder.BackupName]);
+        using (
+            var connection = new SqliteConnection($"Data Source={folder[SaveFolder.SaveName]};Pooling=False")
+        )
+        {
+            connection.Open();
+            using var insert = new SqliteCommand(
+                "INSERT INTO entries VALUES ('local', 'CHEFS_HATS', $value)",
+                connection
+            );
+            insert.Parameters.AddWithValue("$value", EncryptHelper.AesEncrypt("[3,1]", Key));
+            insert.ExecuteNonQuery();
+        }
+
+        using var disk = new SaveFolder(folder.Path);
+        var game = new GameDriver(setup with { Disk = disk }).Launch();
+        Assert.True(game.Wait(0.5f).ShowsText("Part of your save was damaged"));
+        game.Tap("Notice//Ok").Wait(0.5f);
+        game.EnterGame().Wait(1);
+
+        Assert.Equal("none", PlatformLayer.Current.Saves.GetDataBy_Local("CHEFS_HATS", "none"));
+        Assert.NotEmpty(Directory.GetFiles(folder.Path, "*.damaged-*"));
+    }
+
+    [Fact]
+    public void RowsUnderKeysTheGameDoesNotKnowThatTheKeyCannotReadAreSetAsideWithTheDamagedCopy()
     {
         using var folder = new ScratchFolder();
         using var disk = new SaveFolder(folder.Path);
         var game = Play.Map(kitchen: 2, level: 5, new() { Game = new() { Disk = disk } });
-        PlatformLayer.Current.Saves.SaveDataTo_Local("NOT_A_KEY", EncryptHelper.AesEncrypt("planted"));
+        PlatformLayer.Current.Saves.SaveDataTo_Local("NOT_A_KEY", "no cipher");
 
         game.Restart(clean: true).EnterGame();
         Assert.True(game.ShowsText("Part of your save was damaged"));
@@ -113,4 +172,20 @@ public sealed class SaveCheckTests
     }
 
     static PlayerInfo Player => PlayerInfo.Instance;
+
+    static string Key => new PlatformSettings().CipherKey;
+
+    /// <summary>A save of kitchen 2's fifth level, left on the disk by a game that was closed.</summary>
+    static GameSetup PlayedSave(ScratchFolder folder)
+    {
+        using var disk = new SaveFolder(folder.Path);
+        var game = Play.Map(kitchen: 2, level: 5, new() { Game = new() { Disk = disk } });
+        game.World.Quit();
+        return new() { Date = game.Clock.Calendar };
+    }
+
+    static string AccountOf(IEnumerable<SaveRow> rows) =>
+        rows.First(row => row.Section.StartsWith("cloud/", StringComparison.Ordinal)).Section[
+            "cloud/".Length..
+        ];
 }

@@ -12,9 +12,7 @@ public abstract class SavedKey<TState>(SaveStore store, string name) : SavedKey(
         {
             if (Store.Read(Name) is not { } cipher)
                 return false;
-            string text = EncryptHelper.AesDecrypt(cipher);
-            // What cannot be decrypted also comes out empty.
-            return (text == "" && cipher != EncryptHelper.AesEncrypt("")) || !IsSound(text);
+            return !EncryptHelper.CanDecrypt(cipher) || !IsSound(EncryptHelper.AesDecrypt(cipher));
         }
     }
 
