@@ -31,7 +31,7 @@ internal sealed class ShotCommand : IWorkshopCommand
         language.AcceptOnlyFromAmong([.. Languages, EveryLanguage]);
         var command = new Command(
             "shot",
-            "Saves PNGs of staged screens, and reports clipped or overlapping text."
+            "Saves PNGs of staged screens, and reports clipped or overlapping text and lesson frames that leave the window."
         )
         {
             names,
@@ -53,7 +53,7 @@ internal sealed class ShotCommand : IWorkshopCommand
             var driver = shot.Stage(setup);
             if (file is not null)
                 driver.Shot(file);
-            return [.. TextFindings.Of(driver.World)];
+            return [.. TextFindings.Of(driver.World), .. FrameFindings.Of(driver.World)];
         }
         catch (Exception fault)
         {

@@ -35,6 +35,9 @@ public sealed class GuideItem : Component
     /// <summary>The step on screen would now be ended by a tap anywhere.</summary>
     public bool WaitsForAnyTap => IsDone && (step.is_finger == None || target.IsLost);
 
+    /// <summary>What the step's frame is over, while it shows.</summary>
+    public Box? Framed => isShowing ? target.Area : null;
+
     /// <summary>The step has shown for long enough to be ended.</summary>
     bool IsDone => isShowing && Time.Now >= shownAt + ReadingSeconds;
 

@@ -1,7 +1,7 @@
 namespace SkilletStreet.Menu.Tutorial;
 
 /// <summary>The tutorial's dimming of the screen, with a framed opening over the target and a round one over something to look at.</summary>
-sealed class GuideSpotlight : Component
+public sealed class GuideSpotlight : Component
 {
     public const string NodeName = "MaskPanel";
     public const float FadeSeconds = 0.3f;
@@ -11,7 +11,10 @@ sealed class GuideSpotlight : Component
     const float CornerRadius = 30;
 
     // The frame and ring sprites reach this far beyond their opening.
-    const float Rim = 12;
+    public const float Rim = 12;
+
+    /// <summary>The least of the kitchen that shows between a frame's rim and the window's edge: 3 pixels of the smallest window.</summary>
+    public const float EdgeGap = 9;
     static readonly Vector2 MarginAroundTarget = new(28);
 
     Shade shade = null!;
@@ -59,20 +62,58 @@ sealed class GuideSpotlight : Component
         if (target is { } area)
             Open(
                 frame,
-                OnScreen(Box.Around(area.Center + frameOffset, frameSize ?? area.Size + MarginAroundTarget)),
+                FrameOver(
+                    area,
+                    Box.Around(area.Center + frameOffset, frameSize ?? area.Size + MarginAroundTarget)
+                ),
                 CornerRadius
             );
         if (circleAt is { } centre)
             Open(ring, Nudged(Box.Around(centre, circleSize)), Math.Min(circleSize.X, circleSize.Y) / 2);
     }
 
-    // A frame over something at the screen's edge ends at the edge, with its rim still in sight.
-    static Box OnScreen(Box opening) => opening.Grown(new(Rim)).Intersect(Box.Canvas).Grown(new(-Rim));
+    /// <summary>
+    /// Where the opening of a frame over a target stands. A frame that would reach past the window's edge moves in,
+    /// as far as it can while still holding its target with some air to spare, and what is still too much is cut
+    /// off, so that the whole rim shows with a strip of the kitchen between it and the edge.
+    /// </summary>
+    public static Box FrameOver(Box target, Box opening)
+    {
+        var (x0, x1) = Fit(opening.Min.X, opening.Max.X, target.Min.X, target.Max.X, Room.Min.X, Room.Max.X);
+        var (y0, y1) = Fit(opening.Min.Y, opening.Max.Y, target.Min.Y, target.Max.Y, Room.Min.Y, Room.Max.Y);
+        return new(new(x0, y0), new(x1, y1));
+    }
+
+    /// <summary>Where an opening may stand with its rim clear of the window's edges.</summary>
+    static Box Room => Box.Canvas.Grown(new(-(Rim + EdgeGap)));
+
+    static (float Min, float Max) Fit(
+        float min,
+        float max,
+        float targetMin,
+        float targetMax,
+        float roomMin,
+        float roomMax
+    )
+    {
+        var air = MarginAroundTarget.X / 2;
+        if (min < roomMin)
+        {
+            var shift = Math.Min(roomMin - min, Math.Max(0, max - targetMax - air));
+            (min, max) = (min + shift, max + shift);
+        }
+        if (max > roomMax)
+        {
+            var shift = Math.Min(max - roomMax, Math.Max(0, targetMin - min - air));
+            (min, max) = (min - shift, max - shift);
+        }
+        return (Math.Max(min, roomMin), Math.Min(max, roomMax));
+    }
 
     // A ring keeps its round shape, so it moves in from the edge instead.
     static Box Nudged(Box opening)
     {
-        var room = Box.Canvas.Grown(new(-Rim));
+        var room = Room;
         var inward =
             Vector2.Max(room.Min - opening.Min, Vector2.Zero)
             + Vector2.Min(room.Max - opening.Max, Vector2.Zero);

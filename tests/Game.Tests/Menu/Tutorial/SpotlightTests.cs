@@ -13,19 +13,16 @@ public sealed class SpotlightTests
                 .Where(name => name.StartsWith("tutorial-", StringComparison.Ordinal)),
         ];
 
+    /// <summary>At the default window and the smallest, the frame stands whole, clear of the edges, over what it teaches.</summary>
     [Theory]
     [MemberData(nameof(Steps))]
-    public void EveryOpeningLiesWhollyOnTheScreen(string step)
+    public void EveryFrameStandsWholeInTheWindowOverWhatItTeaches(string step)
     {
         var game = Shots.Stage(step);
-        var borders = game
+        Assert.Empty(FrameFindings.Of(game.World));
+        var rings = game
             .World.Root.Descendants()
-            .Where(node => node.Name == "MaskPanel")
-            .SelectMany(spotlight => spotlight.Children.Where(border => border.ActiveInTree));
-
-        Assert.All(
-            borders,
-            border => Assert.Equal(border.CanvasRect, border.CanvasRect.Intersect(Box.Canvas))
-        );
+            .Where(node => node.Name == "MaskCircle" && node.ActiveInTree);
+        Assert.All(rings, ring => Assert.Equal(ring.CanvasRect, ring.CanvasRect.Intersect(Box.Canvas)));
     }
 }

@@ -1,0 +1,54 @@
+using SkilletStreet.Engine.Drawing;
+
+namespace SkilletStreet.Workshop.Pictures;
+
+/// <summary>What a player would notice about a lesson's frame: that it runs off the window, or has left what it teaches.</summary>
+public static class FrameFindings
+{
+    /// <summary>A frame's glow that comes closer than this to the window's edge seems to go on beyond it.</summary>
+    private const int LeastPixelsFromTheEdge = 2;
+
+    /// <summary>How much of what the frame teaches, where it is on the screen, shows inside the frame.</summary>
+    private const float LeastShownShare = 0.75f;
+
+    /// <summary>The default window, and the smallest that the window may be made.</summary>
+    private static readonly Viewport[] Windows = [new(1280, 720), new(640, 360)];
+
+    public static IEnumerable<string> Of(World world)
+    {
+        if (world.Find<GuideItem>() is not { Node.ActiveInTree: true } step)
+            yield break;
+        var frame = step.Node["MaskPanel/Mask"];
+        if (!frame.ActiveInTree)
+            yield break;
+        var border = frame.CanvasRect;
+        var name = $"the frame of lesson step {GuideManager.Instance.curGuide?.id}";
+        foreach (var window in Windows)
+            if (Gap(border, window) is var (pixels, side) && pixels < LeastPixelsFromTheEdge)
+                yield return $"{name} comes {pixels} px from the {side} edge of a {window.Width}x{window.Height} window";
+        if (step.Framed?.Intersect(Box.Canvas) is { IsEmpty: false } taught)
+        {
+            var opening = border.Grown(new(-GuideSpotlight.Rim));
+            var shown = AreaOf(opening.Intersect(taught)) / AreaOf(taught);
+            if (shown < LeastShownShare || !opening.Contains(taught.Center))
+                yield return $"{name} shows only {shown:P0} of what it teaches";
+        }
+    }
+
+    /// <summary>The fewest whole window pixels between the frame and an edge, and which edge that is.</summary>
+    private static (int Pixels, string Side) Gap(Box border, Viewport window)
+    {
+        var low = window.ToWindow(new(border.Min.X, border.Max.Y));
+        var high = window.ToWindow(new(border.Max.X, border.Min.Y));
+        (int, string)[] gaps =
+        [
+            ((int)MathF.Floor(low.X), "left"),
+            ((int)MathF.Floor(low.Y), "top"),
+            (window.Width - (int)MathF.Ceiling(high.X), "right"),
+            (window.Height - (int)MathF.Ceiling(high.Y), "bottom"),
+        ];
+        return gaps.MinBy(gap => gap.Item1);
+    }
+
+    private static float AreaOf(Box box) => box.IsEmpty ? 0 : box.Size.X * box.Size.Y;
+}
