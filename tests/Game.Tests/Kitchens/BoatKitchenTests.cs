@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace SkilletStreet.Tests.Kitchens;
 
 /// <summary>The Xochimilco boat kitchen: corn chips from their ovens into clay bowls with avocado off the cutter's board,
@@ -60,10 +62,21 @@ public class BoatKitchenTests() : KitchenTests(42)
         Assert.Empty(cook.GroupsOn(Tray(2)));
     }
 
-    [Fact]
-    public void BurntTamalesAreThrownAwayByADoubleTapAtHalfTheTamalsPrice()
+    // What the steamer's record sells for, and what throwing its scorched batch away costs: half of it, whole coins,
+    // whatever the tamales sell for. The menu gives the steamer no price.
+    [Theory]
+    [InlineData(null, 0)]
+    [InlineData(5, 2)]
+    public void BurntTamalesAreThrownAwayByADoubleTapAtHalfTheSteamersPrice(int? steamerPrice, int cost)
     {
-        var cook = CookIn(3);
+        var cook = new Cook(
+            Kitchen,
+            new LevelSetup
+            {
+                Game = new() { Content = SteamerPriced(steamerPrice) },
+                UpgradeOf = _ => 3,
+            }
+        );
         cook.OrderNothing();
         cook.Shop.gameNotBurnFood = false;
         cook.Tap(Steamer);
@@ -79,10 +92,22 @@ public class BoatKitchenTests() : KitchenTests(42)
         Assert.Equal(MatureType.Pasty, steamer.matureType);
         cook.DoubleTap(cook[Steamer]);
 
-        // What is lost is the food, not the steamer: half of what a tamal sells for.
         Assert.Equal(MatureType.None, steamer.matureType);
-        Assert.Equal(Cooking.Current(Tamales[0])!.price / 2, cook.Shop.WasteCharged - charged);
+        Assert.NotEqual(cost, Cooking.Current(Tamales[0])!.price / 2);
+        Assert.Equal(cost, cook.Shop.WasteCharged - charged);
         Assert.All(Enumerable.Range(1, 3), tray => Assert.Empty(cook.GroupsOn(Tray(tray))));
+    }
+
+    static ContentLibrary SteamerPriced(int? price)
+    {
+        if (price is null)
+            return ContentLibrary.Baked;
+        var baked = ContentLibrary.Baked.Source;
+        var table = TableSet.PathOf("ShopUpgradeData_42");
+        var rows = JsonNode.Parse(baked.Read(table)!)!.AsArray();
+        foreach (var row in rows.Where(row => (int)row!["group_id"]! == SteamerGroup))
+            row!["price"] = price;
+        return new(new MemorySource(new Dictionary<string, string> { [table] = rows.ToJsonString() }, baked));
     }
 
     [Fact]

@@ -68,7 +68,9 @@ public class EveryKitchenTests
 
         Assert.Equal(MatureType.None, station.matureType);
         Assert.Empty(cook.GroupsOn(row));
-        Assert.Equal(100 - Cooking.Current(food)!.price / 2, cook.Shop.mEarn);
+        // Half of what the food sells for, or of the machine's own price where its kitchen charges that.
+        var priced = station.WastePrice == WastePrice.OfStation ? station.gradeData : Cooking.Current(food);
+        Assert.Equal(100 - priced!.price / 2, cook.Shop.mEarn);
     }
 
     [Theory]
@@ -96,7 +98,11 @@ public class EveryKitchenTests
             cook.DoubleTap(burnt);
             Assert.DoesNotContain(cook.Taps, IsBurnt);
             Assert.Contains(cook.Taps, tap => tap.Ready && Starts(tap));
-            Assert.Equal(100 - Cooking.Current(food)!.price / 2, cook.Shop.mEarn);
+            // Half of what the food sells for, or of the station's own price where its kitchen charges that.
+            var priced = burnt.Get<TimedStation>() is { WastePrice: WastePrice.OfStation } station
+                ? station.gradeData
+                : Cooking.Current(food);
+            Assert.Equal(100 - priced!.price / 2, cook.Shop.mEarn);
         }
     }
 

@@ -66,6 +66,8 @@ public sealed class Shop42Manager() : KitchenManager(Declare())
             At = new(440, -190),
             TimerAt = new(120, 130),
             Out = new BatchHold(new(220, 280)),
+            // Scorched tamales are charged at the steamer's own price, not at what they would have sold for.
+            WastePrice = WastePrice.OfStation,
             Look =
             [
                 new Machine(),

@@ -15,8 +15,8 @@ public sealed class TimedSlot : TimedStation, IFedSlot
     public override IEnumerable<string> MenuFaults(PlanMenu menu) => ArrivesWith(Row, menu);
 
     // Every kind of a family of foods is charged as the family.
-    protected override int WasteCost =>
-        Recipes.WasteCost(Cooking.Current(Tools.GetUpgradeProduceId(gradeData?.produceId)));
+    protected override ShopUpgradeData? WastedFood =>
+        Cooking.Current(Tools.GetUpgradeProduceId(gradeData?.produceId));
 
     public override void CreateFood()
     {

@@ -1,0 +1,12 @@
+namespace SkilletStreet.Kitchens.Kit;
+
+/// <summary>Whose price a station's burnt food costs half of when it is thrown away there.</summary>
+public enum WastePrice
+{
+    /// <summary>The food's: what it would have sold for.</summary>
+    OfFood,
+
+    /// <summary>The station's own record's, whatever its food sells for (a tamal steamer whose scorched batch is charged
+    /// at the steamer's price, nothing where the menu gives it none).</summary>
+    OfStation,
+}
