@@ -19,6 +19,7 @@ public class HearthInnTests() : KitchenTests(48)
     const int Pans = 1192;
     const int ChickenPlate = 1193;
     const int Chicken = 1194;
+    const int Sauce = 1195;
     const int Peas = 1196;
     const int Braise = 1209;
     const int ToadOvenGroup = 1206;
@@ -106,6 +107,29 @@ public class HearthInnTests() : KitchenTests(48)
         Assert.True(pan.IsFree);
         cook.Shop.GetMachineToolsPointIsFull();
         Assert.False(cook.Shop.MachineToolsPointIsFull);
+    }
+
+    // The braise is made at the level of the sauce poured over it, whatever its own.
+    [Theory]
+    [InlineData(2, 3)]
+    [InlineData(3, 1)]
+    public void TheChickenBraisesAtTheLevelOfTheMushroomSauce(int sauce, int braise)
+    {
+        var cook = CookIn(group =>
+            group switch
+            {
+                Sauce => sauce,
+                Braise => braise,
+                _ => 3,
+            }
+        );
+        cook.OrderNothing();
+        cook.Tap(ChickenTub);
+        AwaitState(cook, Pan(1), MatureType.AddAgain);
+
+        cook.Tap(MushroomSauce);
+        var food = SlotOf(cook, Pan(1)).Plate?.upgradeData;
+        Assert.Equal((Braise, sauce), (food?.group_id, food?.level));
     }
 
     [Fact]

@@ -19,7 +19,7 @@ public sealed class SecondStep : Station
 
     /// <summary>The food becomes another as it cooks again: browned chicken that braises in the mushrooms poured over it.
     /// From then on that group's record draws it, raw while it cooks, and says whether it burns; it still leaves its slot
-    /// as the slot's own food.</summary>
+    /// as the slot's own food. It is made at the level of this station, what is poured over it, not at its own.</summary>
     public int? Becomes { get; init; }
 
     IEnumerable<CookingSlot> Slots => bank.Slots.OfType<CookingSlot>();
@@ -70,7 +70,7 @@ public sealed class SecondStep : Station
         }
         plate.IsGoOn = true;
         plate.Timer.HideCookAgainHint();
-        if (Becomes is { } other && Cooking.Current(other) is { } next)
+        if (Becomes is { } other && Shop.GetShopUpgradeData(other, Shop.OnGetGroupLevel(groupId)) is { } next)
         {
             plate.upgradeData = next;
             plate.burnUpSeconds = Cooking.BurnSecondsOf(next);
