@@ -10,15 +10,14 @@ public sealed partial class FreePackagePanel : Panel<FreePackagePanel>
     private static FreepackageData? Package =>
         GameData.Instance.GetFreepackageDataById(Player.FreepackageLevel);
 
-    /// <summary>Opens nothing once the last package has been taken.</summary>
+    /// <summary>Opens nothing once the last package has been taken: nothing asks for it then.</summary>
     /// <param name="isclickEnter">It was opened from the pre-level panel, and returns there.</param>
     public void InitPanel(bool isclickEnter)
     {
         isClickEnter = isclickEnter;
         if (Package is not { } package)
         {
-            Log.Warn($"免费礼包所在等级获得数据为空=> level=>{Player.FreepackageLevel}");
-            Return();
+            Log.Error($"There is no free package at level {Player.FreepackageLevel}.");
             return;
         }
         var ready = Tools.GetFreePackageRewardString() != "";
@@ -29,14 +28,7 @@ public sealed partial class FreePackagePanel : Panel<FreePackagePanel>
             GameData.Instance.GetLanguage(ready ? TextId.FreePackageReady : TextId.FreePackageInfo)
         );
         Part<Bar>("KeyNumBg").Share = (float)Player.CurFreepackageKeyCount / package.NeedKey;
-        // Red says that keys are short; a full count is plain.
-        var keys = Player.CurFreepackageKeyCount;
-        SetText(
-            "txt_KeNum",
-            keys < package.NeedKey
-                ? $"<color=#fb0303>{keys}</color>/{package.NeedKey}"
-                : $"{keys}/{package.NeedKey}"
-        );
+        SetText("txt_KeNum", $"<color=#fb0303>{Player.CurFreepackageKeyCount}</color>/{package.NeedKey}");
         Part<Rig>("btn_Package/Box").Play("idle", loop: ready);
         RewardLook.Fill(Window["Reward/Content"], package.reward, 160);
         OnShowReward();

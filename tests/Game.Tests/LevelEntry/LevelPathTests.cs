@@ -131,19 +131,18 @@ public sealed class LevelPathTests : EntryTest
         Assert.IsType<FreePackagePanel>(Assert.Single(Panels.Instance.Open));
     }
 
+    // The count is red whether the keys are short or enough.
     [Theory]
-    [InlineData(1, true)]
-    [InlineData(3, false)]
-    public void TheFreePackageCountsItsKeysInRedOnlyWhileTheyAreShort(int keys, bool red)
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(5)]
+    public void TheFreePackageCountsItsKeysInRedAgainstItsPrice(int keys)
     {
         var game = Play.Map(4, 14, new MapSetup { Prepare = () => Player.CurFreepackageKeyCount = keys });
         Assert.Equal(3, GameData.Instance.GetFreepackageDataById(Player.FreepackageLevel)!.NeedKey);
 
         Taps(game, "Btn_FreePackage");
 
-        Assert.Equal(
-            red,
-            game.TextOf("FreePackagePanel//txt_KeNum").Contains("<color=", StringComparison.Ordinal)
-        );
+        Assert.Equal($"<color=#fb0303>{keys}</color>/3", game.TextOf("FreePackagePanel//txt_KeNum"));
     }
 }

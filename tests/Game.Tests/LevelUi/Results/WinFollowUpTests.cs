@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using SkilletStreet.Workshop;
 using static SkilletStreet.Tests.LevelUi.Results.Endings;
 
@@ -22,6 +23,30 @@ public class WinFollowUpTests
         Assert.Equal(Manager.OpenIconPopViewList, Queued.Take(Manager.OpenIconPopViewList.Count));
         Assert.Single(Queued, key);
         Assert.DoesNotContain("Stale", Queued);
+    }
+
+    // The free package is sometimes offered after a win by chance, but only while the chain has a package left.
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void AWinOffersTheFreePackageByChanceOnlyWhileAPackageIsLeft(int pastTheLast, bool offered)
+    {
+        var icons = JsonNode.Parse(ContentLibrary.Baked.Source.Read(TableSet.PathOf(nameof(OpeniconData)))!)!;
+        icons.AsArray().Single(row => (int)row!["id"]! == FeatureId.FreePackage)!["Rote_win"] = 100;
+        var tables = new Dictionary<string, string>
+        {
+            [TableSet.PathOf(nameof(OpeniconData))] = icons.ToJsonString(),
+        };
+        var content = new ContentLibrary(new MemorySource(tables, ContentLibrary.Baked.Source));
+        var setup = new LevelSetup
+        {
+            Game = new() { Content = content },
+            Prepare = () => Player.FreepackageLevel = GameData.Instance.GetFreePackageMaxLevel + pastTheLast,
+        };
+
+        Play.Level(2, 14, 1, setup).WinAtOnce();
+
+        Assert.Equal(offered, Queued.Contains(PopUpKey.FreePackage));
     }
 
     [Theory]

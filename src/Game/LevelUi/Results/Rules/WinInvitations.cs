@@ -60,7 +60,11 @@ static class WinInvitations
 
     public static void AddGifts(PopUpList list)
     {
-        list.Add(PopUpKey.FreePackage, Draws(FeatureId.FreePackage));
+        // Once the last package is taken there is none to show, though the draw is still made.
+        list.Add(
+            PopUpKey.FreePackage,
+            Draws(FeatureId.FreePackage) && Data.GetFreepackageDataById(Player.FreepackageLevel) is not null
+        );
         list.Add(PopUpKey.FreeCoins, Draws(FeatureId.FreeCoins) && Tools.CheckFreeCoinPopViewShow());
         list.Add(PopUpKey.FreeGems, !list.Has(PopUpKey.FreeCoins) && Draws(FeatureId.FreeGems));
         list.Add(PopUpKey.DailyTasks, TaskRewardWaits());
