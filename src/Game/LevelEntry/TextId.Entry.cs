@@ -11,6 +11,12 @@ public static partial class TextId
     public const int HardOrder = 12315;
     public const int VeryHardOrder = 12316;
     public const int NewWorldOpen = 12542;
+
+    // What the lesson on a full gift box says that claiming it opens.
+    public const int GiftOpensLevels = 217362;
+    public const int GiftOpensKitchen = 217363;
+    public const int GiftOpensWorld = 217364;
+    public const int GiftOpensNothingYet = 217365;
     public const int RaceNeedsConnection = 11007;
     public const int RefillLives = 12704;
     public const int CandiesHeld = 8031;

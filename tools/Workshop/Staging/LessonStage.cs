@@ -16,6 +16,9 @@ public sealed class LessonStage(GuideData head, GameSetup setup)
     /// <summary>The boosters that the player brings into a level.</summary>
     public IReadOnlyList<int> Boosters { get; init; } = [];
 
+    /// <summary>For the lesson on a full gift box: the kitchen whose last box it is, in place of the first box of all.</summary>
+    public int? LastBoxOf { get; init; }
+
     private static GuideManager Guide => GuideManager.Instance;
     private static GameManager Game => GameManager.Instance;
     private static PlayerInfo Player => PlayerInfo.Instance;
@@ -81,6 +84,7 @@ public sealed class LessonStage(GuideData head, GameSetup setup)
             MapEntry when Order.Order == 0 => Map(Order, MainScenesEnterType.GameStart),
             MapEntry or LevelPanel => Win(Order),
             FirstUpgrade => Win(Order, KeepStartingUpgrades),
+            GiftReady when LastBoxOf is { } kitchen => LastBox(kitchen),
             GiftReady => Win(new(1, 5, 1)),
             PiggyFull => Win(new(1, 18, 1), FillPiggy),
             LostLevel => GiveUp(new(1, 9, 1)),
@@ -129,6 +133,23 @@ public sealed class LessonStage(GuideData head, GameSetup setup)
                 Game = Setup,
                 From = from,
                 Prepare = SkipOtherLessons + prepare,
+            }
+        );
+
+    private GameDriver LastBox(int kitchen) =>
+        Play.LevelPanel(
+            kitchen,
+            1,
+            new()
+            {
+                Game = Setup,
+                Prepare = () =>
+                {
+                    SkipOtherLessons();
+                    Play.WinEverythingBefore(kitchen, GameData.Instance.GetChapter(kitchen)[^1].Level, 1);
+                    PlayerInfo.Instance.InitGroupKeyDic();
+                    Play.WinGroupKeys(kitchen);
+                },
             }
         );
 

@@ -3,6 +3,26 @@ namespace SkilletStreet.LevelEntry;
 /// <summary>What opening a gift box changes in the save: the next group, and perhaps the next kitchen and world.</summary>
 public static class UnlockCascade
 {
+    /// <summary>What claiming a ready gift box will open, told before it is claimed.</summary>
+    public static Unlocked WhatOpens()
+    {
+        var game = GameManager.Instance;
+        var newest = new KitchenProgress(game.OpenedShop);
+        if (newest.Keys < newest.KeysInAll)
+            return Unlocked.Group;
+        var next = newest.Id + 1;
+        var kitchens = Cell.Ints(GameData.Instance.GetWorldDateById(game.WorldId)?.shop_group_id);
+        if (kitchens.Length == 0 || next > GameManager.DevelopedShops)
+            return Unlocked.ComingSoon;
+        if (next <= kitchens.Max())
+            return Unlocked.Kitchen;
+        if (game.WorldId >= GameManager.DevelopedMaxCity)
+            return Unlocked.Nothing;
+        return GameData.Instance.GetWorldDateById(PlayerInfo.Instance.OpenWorldId + 1) is null
+            ? Unlocked.ComingSoon
+            : Unlocked.World;
+    }
+
     public static Unlocked Apply(KitchenProgress kitchen)
     {
         var game = GameManager.Instance;

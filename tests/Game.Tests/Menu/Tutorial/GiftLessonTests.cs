@@ -1,0 +1,67 @@
+using SkilletStreet.Workshop;
+using SkilletStreet.Workshop.Playing;
+
+namespace SkilletStreet.Tests.Menu.Tutorial;
+
+/// <summary>The lesson on a full gift box says what claiming it opens, and claiming it opens that.</summary>
+public sealed class GiftLessonTests
+{
+    const int GiftLesson = 1044;
+    const string Words = "GuideItem/Dialogue/DialogueBg/Text";
+
+    /// <summary>The last built kitchen of every city that has another city after it.</summary>
+    public static TheoryData<int> LastOfEachCity
+    {
+        get
+        {
+            new GameDriver().LaunchBare();
+            return
+            [
+                .. Enumerable
+                    .Range(1, GameManager.DevelopedMaxCity - 1)
+                    .Select(world =>
+                        Cell.Ints(GameData.Instance.GetWorldDateById(world)!.shop_group_id).Max()
+                    )
+                    .Where(kitchen => kitchen < GameManager.DevelopedShops),
+            ];
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(LastOfEachCity))]
+    public void TheLastBoxOfACitySaysThatTheNextCityOpensAndOpensIt(int kitchen)
+    {
+        var game = ClaimStep(kitchen);
+        var world = PlayerInfo.Instance.OpenWorldId;
+        var city = GameData.Instance.GetLanguage(GameData.Instance.GetWorldDateById(world + 1)!.name_id);
+
+        Assert.Equal(GameData.Instance.Format(TextId.GiftOpensWorld, city), game.TextOf(Words));
+        new TutorialFollower(game).FinishLesson();
+        game.Wait(3);
+        Assert.Equal(world + 1, PlayerInfo.Instance.OpenWorldId);
+    }
+
+    [Theory]
+    [InlineData(0, TextId.GiftOpensLevels)]
+    [InlineData(35, TextId.GiftOpensKitchen)]
+    [InlineData(57, TextId.GiftOpensNothingYet)]
+    public void OtherBoxesSayWhatTheyOpen(int kitchen, int words)
+    {
+        var game = ClaimStep(kitchen);
+        Assert.Equal(GameData.Instance.GetLanguage(words), game.TextOf(Words));
+        var opened = GameManager.Instance.OpenedShop;
+
+        new TutorialFollower(game).FinishLesson();
+        game.Wait(3);
+
+        Assert.Equal(words == TextId.GiftOpensKitchen ? opened + 1 : opened, GameManager.Instance.OpenedShop);
+    }
+
+    /// <summary>The step that asks for the gift to be claimed, at the first box of all or at a kitchen's last.</summary>
+    static GameDriver ClaimStep(int kitchen)
+    {
+        var lesson = LessonStage.Lessons().Single(lesson => lesson[0].group == GiftLesson);
+        var stage = new LessonStage(lesson[0], new()) { LastBoxOf = kitchen > 0 ? kitchen : null };
+        return stage.Reach(lesson[^1]);
+    }
+}
