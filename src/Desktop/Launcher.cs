@@ -9,7 +9,6 @@ namespace SkilletStreet.Desktop;
 internal static class Launcher
 {
     private const int Failed = 1;
-    private const int LineLength = 72;
 
     private static readonly TimeSpan MessageTime = TimeSpan.FromSeconds(10);
 
@@ -25,7 +24,7 @@ internal static class Launcher
         {
             Console.Error.WriteLine(fault.Message);
             if (fault is not NoDisplayException)
-                ShowMessage(Wrap(fault.Message));
+                ShowMessage(MessageLines.Wrap(fault.Message));
             return Failed;
         }
     }
@@ -43,27 +42,6 @@ internal static class Launcher
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
         using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
         game.Loop.Run();
-    }
-
-    /// <summary>The system's message box does not wrap its text, and a long line runs off the screen.</summary>
-    internal static string Wrap(string message)
-    {
-        var lines = new List<string>();
-        foreach (var paragraph in message.Split('\n'))
-        {
-            var line = "";
-            foreach (var word in paragraph.Split(' '))
-            {
-                if (line.Length > 0 && line.Length + 1 + word.Length > LineLength)
-                {
-                    lines.Add(line);
-                    line = "";
-                }
-                line = line.Length == 0 ? word : $"{line} {word}";
-            }
-            lines.Add(line);
-        }
-        return string.Join('\n', lines);
     }
 
     /// <summary>For a player who has no terminal. It goes by itself, so that a script is not left waiting on it.</summary>

@@ -240,6 +240,73 @@ public sealed class SaveFolderTests : IDisposable
         Assert.Contains(folder["save.db.damaged-1"], message);
     }
 
+    [Theory]
+    [InlineData(500, true, "en", "The path of the save folder is too long")]
+    [InlineData(500, false, "de", "Der Pfad des Speicherordners ist zu lang")]
+    [InlineData(4200, false, "fr", "Le chemin du dossier de sauvegarde est trop long")]
+    public void AFolderWhosePathIsTooLongIsRefusedAsSuchBeforeAnythingIsMade(
+        int length,
+        bool exists,
+        string language,
+        string words
+    )
+    {
+        var data = FolderOfLength(length);
+        if (exists)
+            Directory.CreateDirectory(data);
+        var before = Directory.GetFileSystemEntries(folder.Path, "*", SearchOption.AllDirectories);
+
+        var message = Assert
+            .Throws<StartupException>(() =>
+                LocalHost.Open(data, new SimulatedComputer { Language = language })
+            )
+            .Message;
+
+        Assert.StartsWith(words, message);
+        Assert.EndsWith(data, message);
+        Assert.Equal(before, Directory.GetFileSystemEntries(folder.Path, "*", SearchOption.AllDirectories));
+    }
+
+    [Fact]
+    public void TheLongestFolderThatIsTakenHoldsEveryFileOfTheSave()
+    {
+        var longest = FolderOfLength(FolderLength.MostBytes);
+        using (var host = LocalHost.Open(longest, new SimulatedComputer()))
+            new PlatformDriver(host) { Gems = "7" }.Step();
+        File.WriteAllText(Path.Combine(longest, SaveFolder.SaveName), "not a database");
+
+        using (var host = LocalHost.Open(longest, new SimulatedComputer()))
+        {
+            Assert.Equal("7", new PlatformDriver(host).Gems);
+            SDK_UserData.Instance.ReportDamage();
+        }
+
+        Assert.Equal(
+            ["save.backup.db", "save.db", "save.db.damaged-1", "save.db.damaged-2", "save.lock"],
+            Directory.GetFiles(longest).Select(Path.GetFileName).Order(StringComparer.Ordinal)
+        );
+        // One character more, and SQLite itself could not keep the backup.
+        var longer = Directory.CreateDirectory(FolderOfLength(FolderLength.MostBytes + 1)).FullName;
+        using var backup = new SqliteConnection(
+            $"Data Source={Path.Combine(longer, SaveFolder.BackupName)}.new;Pooling=False"
+        );
+        Assert.Equal(14, Assert.Throws<SqliteException>(backup.Open).SqliteErrorCode);
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void AShortPathThroughALinkToALongFolderIsMeasuredWhereItLeads()
+    {
+        var deep = Directory.CreateDirectory(FolderOfLength(FolderLength.MostBytes - 5)).FullName;
+        Directory.CreateSymbolicLink(folder["link"], deep);
+
+        var message = Assert
+            .Throws<StartupException>(() => LocalHost.Open(folder["link/data01"], new SimulatedComputer()))
+            .Message;
+
+        Assert.EndsWith(Path.Combine(deep, "data01"), message);
+    }
+
     [Fact]
     public void ASecondGameOnTheSameSaveIsRefusedUntilTheFirstEnds()
     {
@@ -377,6 +444,24 @@ public sealed class SaveFolderTests : IDisposable
     }
 
     LocalHost Open() => LocalHost.Open(folder.Path, new SimulatedComputer());
+
+    /// <summary>A path in the test's folder of exactly so many characters, in folders of at most a hundred, none made.</summary>
+    string FolderOfLength(int length)
+    {
+        const int NameLength = 100;
+        var path = folder.Path;
+        while (path.Length < length)
+        {
+            var room = length - path.Length - 1;
+            // A last name of one letter would leave no room for its separator.
+            path = Path.Combine(
+                path,
+                new string('f', room > NameLength ? Math.Min(NameLength, room - 2) : room)
+            );
+        }
+        Assert.Equal(length, path.Length);
+        return path;
+    }
 
     static string RepoRoot([System.Runtime.CompilerServices.CallerFilePath] string here = "") =>
         Path.GetFullPath(Path.Combine(Path.GetDirectoryName(here)!, "..", ".."));

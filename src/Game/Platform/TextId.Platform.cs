@@ -72,4 +72,5 @@ public static partial class TextId
     public const int NoRatingPage = 202047;
     public const int NoFeedbackPage = 202048;
     public const int NoSocialPage = 202049;
+    public const int SaveFolderTooLong = 202050;
 }

@@ -26,10 +26,12 @@ public sealed class SaveFolder : ISaveFile
     /// <param name="cipherKey">The key of the settings, by default the game's own.</param>
     /// <param name="disk">Where the files are renamed and flushed.</param>
     /// <exception cref="StartupException">
-    /// Another game holds the save, the folder cannot be written, or the save cannot be read with the key or by this version.
+    /// Another game holds the save, the folder's path is too long or it cannot be written, or the save cannot be read with
+    /// the key or by this version.
     /// </exception>
     public SaveFolder(string folder, string? cipherKey = null, Disk? disk = null)
     {
+        FolderLength.Check(folder);
         this.folder = folder;
         keyCheck = new(cipherKey ?? new PlatformSettings().CipherKey);
         this.disk = disk ?? new();

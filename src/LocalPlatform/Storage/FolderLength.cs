@@ -1,0 +1,83 @@
+using System.Globalization;
+using System.Text;
+
+namespace SkilletStreet.LocalPlatform.Storage;
+
+/// <summary>
+/// How long the data folder's path may be. SQLite opens a file only where its path, with "-journal" added, fits in
+/// 512 bytes of UTF-8, and it measures the path with every symbolic link followed. The longest name that the save opens
+/// through SQLite is the backup's draft, "save.backup.db.new"; a damaged copy's name is as long from the tenth on.
+/// </summary>
+public static class FolderLength
+{
+    const int SqlitePathBytes = 512;
+    const string JournalEnding = "-journal";
+    const string LongestName = SaveFolder.BackupName + ".new";
+
+    /// <summary>Links followed on the way before the path is taken as it stands, as a system gives up on a loop.</summary>
+    const int MostLinks = 40;
+
+    /// <summary>The most bytes of UTF-8 that the folder's path may take.</summary>
+    public static int MostBytes { get; } =
+        SqlitePathBytes - JournalEnding.Length - LongestName.Length - "/".Length;
+
+    /// <summary>Refuses a folder whose path is too long for the save, before anything is made in it.</summary>
+    /// <param name="language">The computer's two-letter language, in which the refusal is worded.</param>
+    /// <exception cref="StartupException">The path is too long.</exception>
+    public static void Check(string folder, string language = "en")
+    {
+        var path = AsSqliteSeesIt(folder);
+        if (Encoding.UTF8.GetByteCount(path) > MostBytes)
+            throw new StartupException(
+                StartupTexts.Of(
+                    TextId.SaveFolderTooLong,
+                    language,
+                    MostBytes.ToString(CultureInfo.InvariantCulture),
+                    path
+                )
+            );
+    }
+
+    /// <summary>The full path with every symbolic link on the way followed.</summary>
+    static string AsSqliteSeesIt(string folder)
+    {
+        var path = Path.GetFullPath(folder);
+        for (var links = 0; links < MostLinks && LinkOnTheWay(path) is { } link; links++)
+            path = Path.GetFullPath(
+                Path.Join(
+                    Path.GetFullPath(link.Target, Path.GetDirectoryName(link.Path)!),
+                    path[link.Path.Length..]
+                )
+            );
+        return path;
+    }
+
+    /// <summary>The first folder of the path, itself included, that is a symbolic link, and where it leads.</summary>
+    static (string Path, string Target)? LinkOnTheWay(string path)
+    {
+        var root = Path.GetPathRoot(path)!;
+        var reached = root;
+        foreach (
+            var name in path[root.Length..]
+                .Split(Path.DirectorySeparatorChar, StringSplitOptions.RemoveEmptyEntries)
+        )
+        {
+            reached = Path.Join(reached, name);
+            string? target;
+            try
+            {
+                target = new FileInfo(reached).LinkTarget;
+            }
+            catch (IOException)
+            {
+                return null;
+            }
+            if (target is not null)
+                return (reached, target);
+            // What does not exist yet leads nowhere else, and nor does anything below it.
+            if (!Directory.Exists(reached))
+                return null;
+        }
+        return null;
+    }
+}

@@ -1,0 +1,44 @@
+using SkilletStreet.Desktop;
+using SkilletStreet.LocalPlatform;
+
+namespace SkilletStreet.Tests.Desktop;
+
+/// <summary>
+/// The refusal of a long folder as the message box gets it. The box neither wraps nor fits the screen: a path of 4,200
+/// characters on one line made it some 30,000 pixels wide, which the X server refused, and wrapped whole it was taller
+/// than the screen, which put it out of sight.
+/// </summary>
+public sealed class MessageLinesTests
+{
+    const int ColumnsOfAChineseCharacter = 2;
+
+    [Theory]
+    [InlineData(500, "en")]
+    [InlineData(4200, "de")]
+    [InlineData(4200, "zh")]
+    public void ALongPathIsWrappedIntoABoxThatFitsTheScreenWithBothItsEnds(int length, string language)
+    {
+        var path =
+            "/home/" + string.Concat(Enumerable.Repeat("folder-of-the-game/", length / 19))[..(length - 6)];
+        var message = Assert
+            .Throws<StartupException>(() =>
+                LocalHost.Open(path, new SimulatedComputer { Language = language })
+            )
+            .Message;
+        var (words, shown) = (message.Split("\n\n")[0], path);
+
+        var lines = MessageLines.Wrap(message).Split('\n');
+
+        Assert.InRange(lines.Length, 1, MessageLines.MostLines);
+        Assert.All(lines, line => Assert.InRange(Columns(line), 0, MessageLines.LineLength));
+        var blank = Array.IndexOf(lines, "");
+        Assert.Equal(words.Replace(" ", ""), string.Concat(lines[..blank]).Replace(" ", ""));
+        Assert.StartsWith(lines[blank + 1], shown);
+        Assert.EndsWith(lines[^1], shown);
+        var all = string.Concat(lines[(blank + 1)..]);
+        Assert.Equal(shown.Length <= all.Length, !lines.Contains(MessageLines.LeftOut));
+    }
+
+    static int Columns(string line) =>
+        line.Sum(letter => letter >= '\u2e80' ? ColumnsOfAChineseCharacter : 1);
+}
