@@ -76,6 +76,12 @@ internal sealed class GameProcess : IDisposable
             : throw new DriverException("The program would not end.");
     }
 
+    /// <summary>Waits for the program to end by itself, and gives its exit code.</summary>
+    public int Ended() =>
+        process.WaitForExit(Patience)
+            ? process.ExitCode
+            : throw new DriverException("The program would not end.");
+
     /// <summary>Kills the program after so many seconds, with no warning, and gives its exit code.</summary>
     public int Kill(double afterSeconds)
     {

@@ -33,6 +33,7 @@ internal sealed class WindowCommand : IWorkshopCommand
                 KillOnTheMap(folder.FullName, play);
                 Reopen(folder.FullName, holdings);
                 TypeAName(folder.FullName);
+                LongFolders.Refuse(Directory.CreateDirectory(Path.Combine(folder.FullName, "long")).FullName);
                 return 0;
             }
             catch (DriverException fault)

@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Drawing;
+using System.Globalization;
 using SkilletStreet.Desktop.Windowing;
 using SkilletStreet.Engine.Driving;
 
@@ -7,10 +9,52 @@ namespace SkilletStreet.Workshop.RealWindow;
 /// <summary>Real mouse and window events for the game's window, through the X server.</summary>
 internal sealed class Xdotool
 {
-    private readonly string window = Run(
-            $"search --sync --onlyvisible --name ^{GameWindow.Title.Replace(' ', '.')}$"
-        )
-        .Split('\n')[0];
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
+    private readonly string window;
+
+    public Xdotool()
+        : this(
+            Run($"search --sync --onlyvisible --name ^{GameWindow.Title.Replace(' ', '.')}$").Split('\n')[0]
+        ) { }
+
+    private Xdotool(string window) => this.window = window;
+
+    /// <summary>The windows shown at the top, to tell a new one by.</summary>
+    public static HashSet<string> Shown()
+    {
+        using var tool = Process.Start(
+            new ProcessStartInfo("xdotool", "search --onlyvisible --maxdepth 1 --class \"\"")
+            {
+                RedirectStandardOutput = true,
+            }
+        )!;
+        var found = tool.StandardOutput.ReadToEnd();
+        tool.WaitForExit();
+        return [.. found.Split('\n', StringSplitOptions.RemoveEmptyEntries)];
+    }
+
+    /// <summary>
+    /// The one window that has come since and stays, such as a message box, whose name xdotool cannot read. A window
+    /// that comes and goes on the way, such as the game's own, is passed over.
+    /// </summary>
+    public static Xdotool NewWindow(IReadOnlySet<string> before)
+    {
+        var clock = Stopwatch.StartNew();
+        string[] last = [];
+        while (clock.Elapsed < Patience)
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(1));
+            string[] now = [.. Shown().Except(before)];
+            if (now is [var window] && last.SequenceEqual(now))
+                return new(window);
+            last = now;
+        }
+        throw new DriverException("No new window stayed.");
+    }
+
+    /// <summary>Presses Return in the window, as a player who has read it.</summary>
+    public void Confirm() => Run($"windowfocus {window} key Return");
 
     public void Click(Vector2 pixel) =>
         Run($"mousemove --window {window} {pixel.X:0} {pixel.Y:0} click --delay 0 1");
@@ -29,6 +73,25 @@ internal sealed class Xdotool
             throw new DriverException($"setxkbmap {layout} failed.");
     }
 
+    /// <summary>Where the window is on the screen, frame left out.</summary>
+    public Rectangle Place()
+    {
+        var shell = Run($"getwindowgeometry --shell {window}")
+            .Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(line => line.Split('='))
+            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
+        return new(shell["X"], shell["Y"], shell["WIDTH"], shell["HEIGHT"]);
+    }
+
+    public Size Screen()
+    {
+        var size = Run("getdisplaygeometry")
+            .Split(' ')
+            .Select(number => int.Parse(number, CultureInfo.InvariantCulture))
+            .ToArray();
+        return new(size[0], size[1]);
+    }
+
     public void Resize(int width, int height) =>
         Run($"windowmove {window} 0 0 windowsize {window} {width} {height}");
 
@@ -37,7 +100,7 @@ internal sealed class Xdotool
         using var tool = Process.Start(
             new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true }
         )!;
-        if (tool.WaitForExit(TimeSpan.FromSeconds(30)) && tool.ExitCode == 0)
+        if (tool.WaitForExit(Patience) && tool.ExitCode == 0)
             return tool.StandardOutput.ReadToEnd();
         tool.Kill();
         throw new DriverException($"xdotool {arguments} failed.");
