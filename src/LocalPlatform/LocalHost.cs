@@ -1,3 +1,4 @@
+using Microsoft.Extensions.Logging;
 using SkilletStreet.LocalPlatform.Dialogs;
 using SkilletStreet.LocalPlatform.Files;
 using SkilletStreet.LocalPlatform.Services;
@@ -15,7 +16,12 @@ public sealed class LocalHost(ISaveFile save, HostOptions options) : IDisposable
     const string AnalyticsName = "analytics.log";
     const float NoticeDelay = 0.2f;
 
+    /// <summary>How long a game that is closed waits for another program to let go of the save.</summary>
+    static readonly TimeSpan LeavingPatience = TimeSpan.FromSeconds(5);
+
     SaveHealth untoldHealth = save.Health;
+    bool untoldHeld = save.HeldWhenOpened;
+    (World World, SaveDatabase Database)? attached;
 
     public HostOptions Options => options;
 
@@ -67,7 +73,13 @@ public sealed class LocalHost(ISaveFile save, HostOptions options) : IDisposable
         world.Provide<IPlatform>(
             new ZUvedodad(database, options, Faults, new LocalAnalytics(() => Reported))
         );
-        world.Committing.Add(world.Host, new SaveKeeper(database).Commit);
+        world.Committing.Add(world.Host, new SaveKeeper(database, toldHeld: untoldHeld).Commit);
+        attached = (world, database);
+        if (untoldHeld)
+        {
+            world.Host.After(NoticeDelay, () => Notice.Tell(TextId.SaveProblemTitle, TextId.SaveHeld));
+            untoldHeld = false;
+        }
         if (untoldHealth != SaveHealth.Sound)
         {
             var text = untoldHealth switch
@@ -83,5 +95,10 @@ public sealed class LocalHost(ISaveFile save, HostOptions options) : IDisposable
         return this;
     }
 
-    public void Dispose() => save.Dispose();
+    public void Dispose()
+    {
+        if (attached is var (world, database) && !database.CommitLeaving(LeavingPatience))
+            world.Logger.LogWarning("The game's last writes are lost: the save could not be written.");
+        save.Dispose();
+    }
 }

@@ -1,12 +1,22 @@
+using System.Diagnostics;
 using System.Runtime.Versioning;
 using Microsoft.Data.Sqlite;
 using SkilletStreet.LocalPlatform.Files;
 using SkilletStreet.LocalPlatform.Storage;
+using Xunit.Abstractions;
 
 namespace SkilletStreet.LocalPlatform.Tests;
 
-public sealed class SaveFolderTests : IDisposable
+public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
 {
+    /// <summary>A frame lasts a sixtieth of a second: this is far below any wait on the disk.</summary>
+    static readonly TimeSpan LongestFrame = TimeSpan.FromMilliseconds(100);
+
+    static readonly TimeSpan QuickStart = TimeSpan.FromSeconds(2);
+
+    /// <summary>Longer than a moment's backup, after which the player is told.</summary>
+    const float HeldLongSeconds = 5;
+
     readonly TempFolder folder = new();
 
     public void Dispose() => folder.Dispose();
@@ -316,6 +326,110 @@ public sealed class SaveFolderTests : IDisposable
     }
 
     [Fact]
+    public void DeletingTheLockFileUnderARunningGameLetsNoSecondCopyStart()
+    {
+        using (var host = Open())
+        {
+            var game = new PlatformDriver(host) { Gems = "1" };
+            game.Step();
+            File.Delete(folder["save.lock"]);
+
+            Assert.Contains("already running", Assert.Throws<StartupException>(Open).Message);
+
+            game.Gems = "2";
+            game.Step();
+        }
+        using var again = Open();
+        var next = new PlatformDriver(again);
+        next.Wait(1);
+        Assert.Equal(("2", false), (next.Gems, next.Shows("Notice")));
+        Assert.Empty(Directory.GetFiles(folder.Path, "*.damaged-*"));
+    }
+
+    [Theory]
+    [InlineData("BEGIN IMMEDIATE")]
+    [InlineData("BEGIN EXCLUSIVE")]
+    public void ASaveThatAnotherProgramHoldsAtTheStartIsToldAndWrittenWhenItLetsGo(string hold)
+    {
+        SaveGems("7");
+        var other = Hold(hold);
+        var opening = Stopwatch.StartNew();
+        using var host = Open();
+        var opened = opening.Elapsed;
+        var game = new PlatformDriver(host);
+
+        game.Wait(1);
+        Assert.True(game.ShowsText("Another program"), "The player is not told that another program holds the save.");
+        Assert.False(game.ShowsText("disk"));
+        Assert.InRange(opened, TimeSpan.Zero, QuickStart);
+        Assert.Equal("7", game.Gems);
+        game.Gems = "8";
+        game.Tap("Notice//Ok").Wait(HeldLongSeconds);
+        Assert.False(game.Shows("Notice"));
+        Assert.Equal("7", OnDisk("gems"));
+
+        other.Dispose();
+        game.Step();
+        Assert.Equal("8", OnDisk("gems"));
+        output.WriteLine($"Opened in {opened.TotalMilliseconds:F0} ms while another program held the save.");
+    }
+
+    [Fact]
+    public void AFrameNeverWaitsForAnotherProgramThatHoldsTheSave()
+    {
+        using var host = Open();
+        var game = new PlatformDriver(host) { Gems = "0" };
+        game.Step();
+        var other = Hold("BEGIN IMMEDIATE");
+        var longest = TimeSpan.Zero;
+        var gems = 0;
+
+        void Play(float seconds)
+        {
+            for (var frame = 0; frame * SkilletStreet.Engine.Driving.Driver.FrameSeconds < seconds; frame++)
+            {
+                game.Gems = $"{++gems}";
+                var began = Stopwatch.GetTimestamp();
+                game.Step();
+                var took = Stopwatch.GetElapsedTime(began);
+                longest = took > longest ? took : longest;
+                Assert.True(took < LongestFrame, $"Frame {gems} waited {took.TotalMilliseconds:F0} ms on the save.");
+            }
+        }
+
+        Play(HeldLongSeconds);
+        Assert.True(game.ShowsText("Another program"), "The player is not told that another program holds the save.");
+        game.Tap("Notice//Ok");
+        Play(HeldLongSeconds);
+        Assert.False(game.Shows("Notice"));
+        Assert.Equal("0", OnDisk("gems"));
+
+        other.Dispose();
+        game.Step();
+        Assert.Equal($"{gems}", OnDisk("gems"));
+        game.Crash();
+        Assert.Equal($"{gems}", game.Gems);
+        output.WriteLine($"The longest of {gems} frames while the save was held took {longest.TotalMilliseconds:F1} ms.");
+    }
+
+    [Fact]
+    public void ASaveThatAnotherProgramKeepsFromBeingReadIsNamedAtOnce()
+    {
+        SaveGems("7");
+        using var other = Hold("PRAGMA locking_mode = EXCLUSIVE; BEGIN EXCLUSIVE; SELECT count(*) FROM entries");
+        var before = Snapshot();
+        var opening = Stopwatch.StartNew();
+
+        var message = Assert.Throws<StartupException>(Open).Message;
+
+        Assert.InRange(opening.Elapsed, TimeSpan.Zero, QuickStart);
+        Assert.Contains("Another program", message);
+        Assert.DoesNotContain("disk", message);
+        Assert.Equal(before, Snapshot());
+        output.WriteLine($"Told in {opening.Elapsed.TotalMilliseconds:F0} ms: {message}");
+    }
+
+    [Fact]
     public void AFolderThatCannotBeWrittenIsNamed()
     {
         File.WriteAllText(folder["file"], "");
@@ -481,6 +595,31 @@ public sealed class SaveFolderTests : IDisposable
                     $"{Path.GetFileName(file)}: {Convert.ToBase64String(File.ReadAllBytes(file))}"
                 ),
         ];
+
+    /// <summary>A second connection, as another program would hold the file, until it is disposed.</summary>
+    SqliteConnection Hold(string sql)
+    {
+        var connection = new SqliteConnection($"Data Source={folder[SaveFolder.SaveName]};Pooling=False");
+        connection.Open();
+        using var command = new SqliteCommand(sql, connection);
+        command.ExecuteNonQuery();
+        return connection;
+    }
+
+    /// <summary>A value of the game's save as it lies in the file.</summary>
+    string? OnDisk(string key)
+    {
+        using var connection = new SqliteConnection(
+            $"Data Source={folder[SaveFolder.SaveName]};Mode=ReadOnly;Pooling=False"
+        );
+        connection.Open();
+        using var command = new SqliteCommand(
+            "SELECT value FROM entries WHERE section = 'local' AND key = $key",
+            connection
+        );
+        command.Parameters.AddWithValue("$key", key);
+        return command.ExecuteScalar() as string;
+    }
 
     void Sql(string sql)
     {

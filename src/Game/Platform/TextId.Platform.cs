@@ -73,4 +73,5 @@ public static partial class TextId
     public const int NoFeedbackPage = 202048;
     public const int NoSocialPage = 202049;
     public const int SaveFolderTooLong = 202050;
+    public const int SaveHeld = 202051;
 }

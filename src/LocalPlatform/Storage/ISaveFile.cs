@@ -6,9 +6,15 @@ public interface ISaveFile : IDisposable
     /// <summary>What opening it found.</summary>
     SaveHealth Health { get; }
 
+    /// <summary>Another program held the save at the start, so that nothing could be written then.</summary>
+    bool HeldWhenOpened { get; }
+
     IEnumerable<SaveRow> Read();
 
-    /// <summary>Writes all of the changes or, throwing an <see cref="IOException"/>, none.</summary>
+    /// <summary>
+    /// Writes all of the changes or, throwing an <see cref="IOException"/>, none; a <see cref="SaveHeldException"/>
+    /// when another program holds the save. It returns at once either way.
+    /// </summary>
     void Write(IReadOnlyCollection<SaveRow> changes);
 
     /// <summary>Keeps what has been written so far beside the save, for good.</summary>

@@ -8,10 +8,15 @@ public sealed class MemorySaveFile : ISaveFile
     /// <summary>Makes every write fail, like a full disk.</summary>
     public bool IsFull { get; set; }
 
+    /// <summary>Makes every write fail, as if another program held the file; from the start if set then.</summary>
+    public bool IsHeld { get; set; }
+
     /// <summary>Raised after each commit that changed something.</summary>
     public event Action? Written;
 
     public SaveHealth Health => SaveHealth.Sound;
+
+    public bool HeldWhenOpened => IsHeld;
 
     public void KeepCopy() { }
 
@@ -21,6 +26,8 @@ public sealed class MemorySaveFile : ISaveFile
     {
         if (IsFull)
             throw new IOException("The disk is full.");
+        if (IsHeld)
+            throw new SaveHeldException("Another program holds the file.");
         foreach (var row in changes)
         {
             if (row.Value is null)

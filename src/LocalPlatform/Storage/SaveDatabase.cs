@@ -1,8 +1,12 @@
+using System.Diagnostics;
+
 namespace SkilletStreet.LocalPlatform.Storage;
 
 /// <summary>Everything that one run keeps, in sections. All that changed since the last commit is written as one.</summary>
 public sealed class SaveDatabase
 {
+    static readonly TimeSpan LeavingRetry = TimeSpan.FromMilliseconds(50);
+
     readonly ISaveFile file;
     readonly Dictionary<string, Section> sections = [];
     readonly Dictionary<(string Section, string Key), SaveRow> changes = [];
@@ -20,13 +24,42 @@ public sealed class SaveDatabase
     public bool IsSealed => file.Health != SaveHealth.Salvaged;
 
     /// <summary>When the file refuses, the changes wait for the next commit.</summary>
+    /// <returns>Whether there was anything to write.</returns>
     /// <exception cref="IOException">The file could not be written.</exception>
-    public void Commit()
+    /// <exception cref="SaveHeldException">Another program holds the file.</exception>
+    public bool Commit()
     {
         if (changes.Count == 0)
-            return;
+            return false;
         file.Write(changes.Values);
         changes.Clear();
+        return true;
+    }
+
+    /// <summary>
+    /// The last commit, when the game ends: it gives another program that holds the file a while to let go, since
+    /// there is no later frame.
+    /// </summary>
+    /// <returns>Whether everything was written.</returns>
+    public bool CommitLeaving(TimeSpan patience)
+    {
+        var waited = Stopwatch.StartNew();
+        while (true)
+        {
+            try
+            {
+                Commit();
+                return true;
+            }
+            catch (SaveHeldException) when (waited.Elapsed < patience)
+            {
+                Thread.Sleep(LeavingRetry);
+            }
+            catch (IOException)
+            {
+                return false;
+            }
+        }
     }
 
     /// <inheritdoc cref="ISaveFile.KeepCopy"/>

@@ -18,16 +18,20 @@ public sealed class SaveFolder : ISaveFile
     readonly KeyCheck keyCheck;
     readonly Disk disk;
     readonly List<string> setAside = [];
+    readonly FolderLock? folderLock;
     readonly FileStream claim;
     readonly SqliteSaveFile file;
     readonly Task backingUp;
+
+    /// <summary>The check of the key, while another program keeps it from being written.</summary>
+    SaveRow? unwrittenKey;
     bool closed;
 
     /// <param name="cipherKey">The key of the settings, by default the game's own.</param>
     /// <param name="disk">Where the files are renamed and flushed.</param>
     /// <exception cref="StartupException">
-    /// Another game holds the save, the folder's path is too long or it cannot be written, or the save cannot be read with
-    /// the key or by this version.
+    /// Another game holds the save, another program keeps it from being read, the folder's path is too long or it cannot
+    /// be written, or the save cannot be read with the key or by this version.
     /// </exception>
     public SaveFolder(string folder, string? cipherKey = null, Disk? disk = null)
     {
@@ -40,26 +44,34 @@ public sealed class SaveFolder : ISaveFile
         try
         {
             PrivateFiles.MakeFolder(folder);
+            folderLock = FolderLock.Take(folder) ?? throw AlreadyRunning();
             claim = Claim();
             Health = Repair();
             file = SqliteSaveFile.Open(SavePath);
             if (!keyCheck.IsIn(file.Read()))
-                file.Write([keyCheck.Row]);
+            {
+                unwrittenKey = keyCheck.Row;
+                WriteKey();
+            }
+        }
+        catch (SaveHeldException failure)
+        {
+            Release();
+            throw new StartupException(
+                $"Another program, a backup or sync tool perhaps, is holding the save in {folder}, so that it cannot be read. "
+                    + $"Wait until it is done, or close it, and start again. {Done()}\n\n{failure.Message}"
+            );
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            claim?.Dispose();
-            var done =
-                setAside.Count == 0
-                    ? "Nothing was changed."
-                    : $"The damaged save was set aside as {string.Join(" and ", setAside)}.";
+            Release();
             throw new StartupException(
-                $"The save in {folder} cannot be written. Is the disk full or read-only? {done}\n\n{failure.Message}"
+                $"The save in {folder} cannot be written. Is the disk full or read-only? {Done()}\n\n{failure.Message}"
             );
         }
         catch
         {
-            claim?.Dispose();
+            Release();
             throw;
         }
         // Beside the game, which does not wait for it: the copy is read through a connection of its own, and shows
@@ -69,13 +81,19 @@ public sealed class SaveFolder : ISaveFile
 
     public SaveHealth Health { get; }
 
+    public bool HeldWhenOpened => file.HeldWhenOpened;
+
     string SavePath => Path.Combine(folder, SaveName);
     string BackupPath => Path.Combine(folder, BackupName);
 
     /// <summary>The rows of the game, without the folder's own check of the key.</summary>
     public IEnumerable<SaveRow> Read() => file.Read().Where(row => row.Section != KeyCheck.Section);
 
-    public void Write(IReadOnlyCollection<SaveRow> changes) => file.Write(changes);
+    public void Write(IReadOnlyCollection<SaveRow> changes)
+    {
+        file.Write(unwrittenKey is { } key ? [key, .. changes] : changes);
+        unwrittenKey = null;
+    }
 
     public void KeepCopy() => file.CopyTo(FreeNameFor(SavePath));
 
@@ -88,7 +106,34 @@ public sealed class SaveFolder : ISaveFile
         BackUp(from: null);
         file.Dispose();
         claim.Dispose();
+        folderLock?.Dispose();
     }
+
+    void WriteKey()
+    {
+        try
+        {
+            Write([]);
+        }
+        catch (SaveHeldException)
+        {
+            // It goes with the game's first write.
+        }
+    }
+
+    void Release()
+    {
+        claim?.Dispose();
+        folderLock?.Dispose();
+    }
+
+    string Done() =>
+        setAside.Count == 0
+            ? "Nothing was changed."
+            : $"The damaged save was set aside as {string.Join(" and ", setAside)}.";
+
+    StartupException AlreadyRunning() =>
+        new($"Skillet Street is already running with the save in {folder}. Close the other window first.");
 
     /// <summary>The path itself or the first of its folders that is a file.</summary>
     static string? FileInTheWay(string folder)
@@ -115,9 +160,8 @@ public sealed class SaveFolder : ISaveFile
         }
         catch (IOException)
         {
-            throw new StartupException(
-                $"Skillet Street is already running with the save in {folder}. Close the other window first."
-            );
+            // An earlier version, which knows the lock file only.
+            throw AlreadyRunning();
         }
     }
 

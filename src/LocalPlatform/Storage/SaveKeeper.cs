@@ -2,17 +2,37 @@ using SkilletStreet.LocalPlatform.Dialogs;
 
 namespace SkilletStreet.LocalPlatform.Storage;
 
-/// <summary>Commits each frame's writes. When the disk refuses, it tells the player once and keeps trying.</summary>
-sealed class SaveKeeper(SaveDatabase database)
+/// <summary>
+/// Commits each frame's writes, and never waits for the disk. When the disk refuses, it tells the player once and
+/// keeps trying. When another program holds the save, the writes wait for it to let go, and the player is told once
+/// if that lasts.
+/// </summary>
+/// <param name="toldHeld">The player has been told that another program held the save at the start.</param>
+sealed class SaveKeeper(SaveDatabase database, bool toldHeld)
 {
+    /// <summary>A backup that takes a moment is not worth a word.</summary>
+    const double HeldSecondsUntilTold = 3;
+
     bool failing;
+    double? heldSince;
 
     public void Commit()
     {
         try
         {
-            database.Commit();
-            failing = false;
+            if (!database.Commit())
+                return;
+            (failing, toldHeld, heldSince) = (false, false, null);
+        }
+        catch (SaveHeldException failure)
+        {
+            var now = World.Current.Clock.Process;
+            heldSince ??= now;
+            if (toldHeld || now - heldSince < HeldSecondsUntilTold)
+                return;
+            toldHeld = true;
+            Log.Warn($"Another program holds the save, and the game's writes wait for it: {failure.Message}");
+            World.Current.Post(() => Notice.Tell(TextId.SaveProblemTitle, TextId.SaveHeld));
         }
         catch (IOException failure)
         {

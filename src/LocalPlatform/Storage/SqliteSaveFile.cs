@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 using SkilletStreet.LocalPlatform.Files;
 
 namespace SkilletStreet.LocalPlatform.Storage;
@@ -15,9 +16,18 @@ public sealed class SqliteSaveFile : IDisposable
     /// <summary>Four copies of one byte: a flipped byte then reads as damage, never as another version.</summary>
     const long StampOfEveryByte = 0x01010101;
 
+    const int Done = 0;
     const int Malformed = 1;
+    const int Busy = 5;
+    const int Locked = 6;
     const int Corrupt = 11;
     const int NotADatabase = 26;
+
+    /// <summary>
+    /// The longest that a read waits for another program to let go of the file. A write never waits: it is tried
+    /// again at the next frame.
+    /// </summary>
+    const int ReadPatienceSeconds = 1;
 
     const int Unsealed = 0;
     const string Columns =
@@ -30,6 +40,9 @@ public sealed class SqliteSaveFile : IDisposable
     readonly SqliteConnection connection;
     Seal seal = new([]);
 
+    /// <summary>A save from before versions were written takes its stamp with its first write.</summary>
+    bool stamped = true;
+
     SqliteSaveFile(string path, SqliteOpenMode mode = SqliteOpenMode.ReadWriteCreate)
     {
         // Unpooled, so that closing lets go of the file and it can be moved.
@@ -39,11 +52,16 @@ public sealed class SqliteSaveFile : IDisposable
                 DataSource = path,
                 Mode = mode,
                 Pooling = false,
+                DefaultTimeout = ReadPatienceSeconds,
             }.ToString()
         );
     }
 
+    /// <summary>Another program held the save when it was opened, so that nothing could be written then.</summary>
+    public bool HeldWhenOpened { get; private set; }
+
     /// <summary>Opens the save, creating it when there is none.</summary>
+    /// <exception cref="SaveHeldException">Another program holds the file so that it cannot even be read.</exception>
     public static SqliteSaveFile Open(string path)
     {
         // SQLite gives the files beside it, the log among them, the permissions of the database.
@@ -55,19 +73,29 @@ public sealed class SqliteSaveFile : IDisposable
             file.connection.Open();
             file.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
             file.Execute("CREATE TABLE IF NOT EXISTS " + Columns);
-            if (file.Execute("PRAGMA application_id") is not (long)(FormatVersion * StampOfEveryByte))
-                file.Execute(
-                    FormattableString.Invariant($"PRAGMA application_id = {FormatVersion * StampOfEveryByte}")
-                );
+            file.stamped = file.Execute("PRAGMA application_id") is (long)(FormatVersion * StampOfEveryByte);
             file.seal = new(file.Read());
-            // Also finds out at once if the disk takes no writes.
-            file.Write([]);
+            // Also finds out at once if the disk takes no writes. A program that holds the file, a backup perhaps,
+            // holds it for a while only: the game's writes wait for it.
+            try
+            {
+                file.Write([]);
+            }
+            catch (SaveHeldException)
+            {
+                file.HeldWhenOpened = true;
+            }
             return file;
         }
         catch (SqliteException failure)
         {
             file.Dispose();
-            throw new IOException(failure.Message, failure);
+            throw Failure(failure);
+        }
+        catch (IOException)
+        {
+            file.Dispose();
+            throw;
         }
     }
 
@@ -87,7 +115,7 @@ public sealed class SqliteSaveFile : IDisposable
         {
             return failure.SqliteErrorCode is Malformed or Corrupt or NotADatabase
                 ? FileState.Unreadable
-                : throw new IOException(failure.Message, failure);
+                : throw Failure(failure);
         }
     }
 
@@ -100,7 +128,7 @@ public sealed class SqliteSaveFile : IDisposable
         }
         catch (SqliteException failure)
         {
-            throw new IOException(failure.Message, failure);
+            throw Failure(failure);
         }
     }
 
@@ -160,30 +188,41 @@ public sealed class SqliteSaveFile : IDisposable
             yield return new(reader.GetString(0), reader.GetString(1), reader.GetString(2));
     }
 
+    /// <summary>Writes all of the changes or none, at once: it never waits for another program to let go of the file.</summary>
+    /// <exception cref="SaveHeldException">Another program holds the file.</exception>
+    /// <exception cref="IOException">The disk refused.</exception>
     public void Write(IReadOnlyCollection<SaveRow> changes)
     {
+        // Begun by hand: the library's own transaction waits as long as it is told to, or for ever if told 0.
+        Run("BEGIN IMMEDIATE");
         try
         {
-            using var transaction = connection.BeginTransaction();
             foreach (var row in changes)
             {
                 var sql = row.Value is null
                     ? "DELETE FROM entries WHERE section = $section AND key = $key"
                     : "INSERT OR REPLACE INTO entries VALUES ($section, $key, $value)";
-                using var command = new SqliteCommand(sql, connection, transaction);
+                using var command = new SqliteCommand(sql, connection);
                 command.Parameters.AddWithValue("$section", row.Section);
                 command.Parameters.AddWithValue("$key", row.Key);
                 command.Parameters.AddWithValue("$value", row.Value ?? "");
                 command.ExecuteNonQuery();
             }
-            Execute(FormattableString.Invariant($"PRAGMA user_version = {seal.After(changes)}"), transaction);
-            transaction.Commit();
-            seal.Apply(changes);
+            Execute(FormattableString.Invariant($"PRAGMA user_version = {seal.After(changes)}"));
+            if (!stamped)
+                Execute(
+                    FormattableString.Invariant($"PRAGMA application_id = {FormatVersion * StampOfEveryByte}")
+                );
+            Run("COMMIT");
         }
-        catch (SqliteException failure)
+        catch (Exception failure) when (failure is SqliteException or IOException)
         {
-            throw new IOException(failure.Message, failure);
+            if (raw.sqlite3_get_autocommit(connection.Handle) == 0)
+                raw.sqlite3_exec(connection.Handle, "ROLLBACK");
+            throw failure is SqliteException sqlite ? Failure(sqlite) : failure;
         }
+        stamped = true;
+        seal.Apply(changes);
     }
 
     /// <summary>Writes a compact copy of a save to a path where no file is, reading it as <see cref="ReadRows"/> does.</summary>
@@ -202,7 +241,7 @@ public sealed class SqliteSaveFile : IDisposable
         }
         catch (SqliteException failure)
         {
-            throw new IOException(failure.Message, failure);
+            throw Failure(failure);
         }
     }
 
@@ -219,7 +258,7 @@ public sealed class SqliteSaveFile : IDisposable
         }
         catch (SqliteException failure)
         {
-            throw new IOException(failure.Message, failure);
+            throw Failure(failure);
         }
     }
 
@@ -235,9 +274,25 @@ public sealed class SqliteSaveFile : IDisposable
         return bytes.ReadByte() <= LatestVersion;
     }
 
-    object? Execute(string sql, SqliteTransaction? transaction = null)
+    object? Execute(string sql)
     {
-        using var command = new SqliteCommand(sql, connection, transaction);
+        using var command = new SqliteCommand(sql, connection);
         return command.ExecuteScalar();
     }
+
+    /// <summary>Runs a statement once, with no waiting.</summary>
+    void Run(string sql)
+    {
+        var code = raw.sqlite3_exec(connection.Handle, sql);
+        if (code == Done)
+            return;
+        var message = raw.sqlite3_errmsg(connection.Handle).utf8_to_string();
+        throw code is Busy or Locked ? new SaveHeldException(message) : new IOException(message);
+    }
+
+    /// <summary>What a refusal of the library means for the game.</summary>
+    static IOException Failure(SqliteException failure) =>
+        failure.SqliteErrorCode is Busy or Locked
+            ? new SaveHeldException(failure.Message, failure)
+            : new IOException(failure.Message, failure);
 }

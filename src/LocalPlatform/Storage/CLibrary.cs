@@ -1,0 +1,26 @@
+using System.Runtime.InteropServices;
+
+namespace SkilletStreet.LocalPlatform.Storage;
+
+/// <summary>The few calls of Linux and macOS for which .NET has no way: it opens no folder.</summary>
+static partial class CLibrary
+{
+    const string Name = "libc";
+
+    public const int ReadOnly = 0;
+
+    /// <summary>Not handed on to the programs that the game starts, a browser for a link among them.</summary>
+    public static int ClosedOnStart => OperatingSystem.IsMacOS() ? 0x1000000 : 0x80000;
+
+    [LibraryImport(Name, EntryPoint = "open", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
+    public static partial int Open(string path, int flags);
+
+    [LibraryImport(Name, EntryPoint = "fsync")]
+    public static partial int Sync(int handle);
+
+    [LibraryImport(Name, EntryPoint = "flock", SetLastError = true)]
+    public static partial int Lock(int handle, int operation);
+
+    [LibraryImport(Name, EntryPoint = "close")]
+    public static partial int Close(int handle);
+}
