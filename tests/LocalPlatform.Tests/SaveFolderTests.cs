@@ -359,7 +359,10 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
         var game = new PlatformDriver(host);
 
         game.Wait(1);
-        Assert.True(game.ShowsText("Another program"), "The player is not told that another program holds the save.");
+        Assert.True(
+            game.ShowsText("Another program"),
+            "The player is not told that another program holds the save."
+        );
         Assert.False(game.ShowsText("disk"));
         Assert.InRange(opened, TimeSpan.Zero, QuickStart);
         Assert.Equal("7", game.Gems);
@@ -393,12 +396,18 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
                 game.Step();
                 var took = Stopwatch.GetElapsedTime(began);
                 longest = took > longest ? took : longest;
-                Assert.True(took < LongestFrame, $"Frame {gems} waited {took.TotalMilliseconds:F0} ms on the save.");
+                Assert.True(
+                    took < LongestFrame,
+                    $"Frame {gems} waited {took.TotalMilliseconds:F0} ms on the save."
+                );
             }
         }
 
         Play(HeldLongSeconds);
-        Assert.True(game.ShowsText("Another program"), "The player is not told that another program holds the save.");
+        Assert.True(
+            game.ShowsText("Another program"),
+            "The player is not told that another program holds the save."
+        );
         game.Tap("Notice//Ok");
         Play(HeldLongSeconds);
         Assert.False(game.Shows("Notice"));
@@ -409,14 +418,18 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
         Assert.Equal($"{gems}", OnDisk("gems"));
         game.Crash();
         Assert.Equal($"{gems}", game.Gems);
-        output.WriteLine($"The longest of {gems} frames while the save was held took {longest.TotalMilliseconds:F1} ms.");
+        output.WriteLine(
+            $"The longest of {gems} frames while the save was held took {longest.TotalMilliseconds:F1} ms."
+        );
     }
 
     [Fact]
     public void ASaveThatAnotherProgramKeepsFromBeingReadIsNamedAtOnce()
     {
         SaveGems("7");
-        using var other = Hold("PRAGMA locking_mode = EXCLUSIVE; BEGIN EXCLUSIVE; SELECT count(*) FROM entries");
+        using var other = Hold(
+            "PRAGMA locking_mode = EXCLUSIVE; BEGIN EXCLUSIVE; SELECT count(*) FROM entries"
+        );
         var before = Snapshot();
         var opening = Stopwatch.StartNew();
 

@@ -12,7 +12,12 @@ static partial class CLibrary
     /// <summary>Not handed on to the programs that the game starts, a browser for a link among them.</summary>
     public static int ClosedOnStart => OperatingSystem.IsMacOS() ? 0x1000000 : 0x80000;
 
-    [LibraryImport(Name, EntryPoint = "open", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
+    [LibraryImport(
+        Name,
+        EntryPoint = "open",
+        StringMarshalling = StringMarshalling.Utf8,
+        SetLastError = true
+    )]
     public static partial int Open(string path, int flags);
 
     [LibraryImport(Name, EntryPoint = "fsync")]

@@ -1,6 +1,6 @@
 using Microsoft.Data.Sqlite;
-using SQLitePCL;
 using SkilletStreet.LocalPlatform.Files;
+using SQLitePCL;
 
 namespace SkilletStreet.LocalPlatform.Storage;
 

@@ -1,6 +1,7 @@
 using SkilletStreet.Engine.Driving;
 using SkilletStreet.LocalPlatform;
 using SkilletStreet.LocalPlatform.Gifts;
+using SkilletStreet.LocalPlatform.Storage;
 
 namespace SkilletStreet.Workshop.Pictures.Sets;
 
@@ -43,6 +44,13 @@ internal sealed class PlatformShots : IShotSet
             OnMap("video-card", () => JSDK.Instance.ShowVideoAD(JSDK.MainPage, null)),
             OnMap("quit", () => JSDK.Instance.ShowGameQuite()),
             OnMap("picture-saved", () => JSDK.Instance.ShareToPlateform("", "", "streak", null)),
+            new(
+                "save-held",
+                setup =>
+                    new GameDriver(setup with { Disk = new MemorySaveFile { IsHeld = true } })
+                        .Launch()
+                        .Wait(1)
+            ),
         ];
 
     private static Driver SaveChoice(GameSetup setup) =>
