@@ -55,6 +55,12 @@ public sealed class World
     public IPreferenceStore Preferences { get; set; } = new MemoryPreferences();
     public bool InBackground { get; private set; }
 
+    /// <summary>
+    /// Set by a window when the picture that it last showed left out art that was still being drawn in the
+    /// background. With no window, every picture is whole.
+    /// </summary>
+    public bool PictureLeftArtOut { get; set; }
+
     /// <summary>Raised when a frame's work is done, and on leaving: the moment to write the save.</summary>
     public Signal Committing { get; } = new();
 

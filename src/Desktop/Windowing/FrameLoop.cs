@@ -75,6 +75,7 @@ public sealed class FrameLoop(GameWindow window, World world) : IDisposable
             TidyUp();
         var ran = Stopwatch.GetTimestamp();
         renderer.Draw(window.BeginFrame(), window.Viewport);
+        world.PictureLeftArtOut = renderer.LeftArtOut;
         window.TakesText = world.Input.Focus is not null;
         if (world.Clock.Frame % FramesPerCursorCheck == 0)
             window.ShowsHand = world.Input.InvitesAt(world.Input.Position);

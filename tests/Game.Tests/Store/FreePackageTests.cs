@@ -11,8 +11,8 @@ public sealed class FreePackageTests
     [Fact]
     public void PastTheLastPackageThePanelStaysShutAndTheMissingLevelIsAnError()
     {
-        var game = StoreStage.Map(
-            prepare: () => Player.FreepackageLevel = GameData.Instance.GetFreePackageMaxLevel + 1
+        var game = StoreStage.Map(prepare: () =>
+            Player.FreepackageLevel = GameData.Instance.GetFreePackageMaxLevel + 1
         );
         var level = Player.FreepackageLevel;
 

@@ -10,4 +10,7 @@ public sealed record MapSetup
 
     /// <summary>Runs when the progress is in place, before the map is built.</summary>
     public Action? Prepare { get; init; }
+
+    /// <summary>False hands the game over as soon as the map's scene is loaded, before its arrival has played.</summary>
+    public bool WaitForArrival { get; init; } = true;
 }

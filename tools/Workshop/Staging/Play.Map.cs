@@ -38,7 +38,8 @@ public static partial class Play
 
         PoolManager.Instance.OnEnterMap();
         Scenes.Load(SceneName.GameMain);
-        driver.WaitUntil(() => MenuUIManager.Shown?.StartViewDownTime == true).Wait(1);
+        if (setup.WaitForArrival)
+            driver.WaitUntil(() => MenuUIManager.Shown?.StartViewDownTime == true).Wait(1);
         return driver;
     }
 }

@@ -8,6 +8,9 @@ public sealed class PopUpQueue : Component
     PopUpVisit visit = new(PopViewEnterType.None);
     Coroutine? step;
 
+    /// <summary>The queue is opening a panel that the player did not ask for.</summary>
+    bool isOpening;
+
     /// <summary>A pop-up is about to open.</summary>
     public bool IsBusy => step?.IsRunning == true;
 
@@ -32,11 +35,14 @@ public sealed class PopUpQueue : Component
     protected override void OnCreate()
     {
         Panels.Instance.HandedOn.Add(Next);
-        // Every visit leads to a kitchen. A player who got there sooner is not led there again.
         Panels.Instance.Opened.Add(
             this,
             panel =>
             {
+                // A tap that the player began on the map, or makes as the panel appears, is for the map.
+                if (isOpening)
+                    panel.PassTapsUntilSeen();
+                // Every visit leads to a kitchen. A player who got there sooner is not led there again.
                 if (panel is ShopInfoPanel)
                     Stop();
             }
@@ -45,6 +51,7 @@ public sealed class PopUpQueue : Component
 
     void Stop()
     {
+        isOpening = false;
         step?.Stop();
         visit = new(PopViewEnterType.None);
     }
@@ -56,15 +63,19 @@ public sealed class PopUpQueue : Component
         yield return Wait.Until(() => MenuUIManager.IsClear);
         while (visit.TakeNext() is var (key, call))
         {
+            isOpening = true;
             if (PopUpOpeners.Instance.ByKey.TryGetValue(key, out var open))
                 World.Guard(() => open(call));
             yield return Wait.Until(() => Panels.Instance.Top is not null || !MenuUIManager.IsCovered);
+            isOpening = false;
             if (Panels.Instance.Open is [var panel, ..])
             {
                 panel.FromQueue = PopUpRule.All[key].HandsOn;
                 yield break;
             }
         }
-        visit.Finish();
+        isOpening = true;
+        World.Guard(visit.Finish);
+        isOpening = false;
     }
 }

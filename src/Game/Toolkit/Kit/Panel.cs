@@ -9,9 +9,15 @@ public abstract class Panel : Component
     private const float PopInGap = 0.1f;
     private const float LastPopInDelay = 0.5f;
 
+    /// <summary>A window that keeps leaving art out still lets the player reach the panel this long after it popped up.</summary>
+    private const float LongestUnseen = 1;
+
     private Tween? pop,
         fade;
     private Action? onBack;
+    private bool hasPoppedUp;
+    private double poppedUpAt;
+    private bool isUnseen;
 
     public Node Window { get; private set; } = null!;
 
@@ -39,12 +45,25 @@ public abstract class Panel : Component
         fade?.Kill();
     }
 
+    /// <summary>
+    /// Lets taps through to what lies below until the panel has popped up and been drawn whole: for a panel that
+    /// opens by itself, which a tap that the player had begun, or made as it appeared, was never meant for.
+    /// </summary>
+    public void PassTapsUntilSeen()
+    {
+        if (!IsOpen)
+            return;
+        isUnseen = true;
+        Node.IgnoresTaps = true;
+    }
+
     /// <summary>Hides the panel at once, and then acts.</summary>
     public void Hide(Action? then = null)
     {
         if (!IsOpen)
             return;
         pop?.Kill();
+        Seen();
         Node.Active = false;
         Latch(false);
         Panels.Instance.Closed.Raise(this);
@@ -98,9 +117,11 @@ public abstract class Panel : Component
         Node.Active = true;
         FadeMask(MaskAlpha);
         pop?.Kill();
+        hasPoppedUp = false;
         pop = PopUp()
             .OnComplete(() =>
             {
+                (hasPoppedUp, poppedUpAt) = (true, Time.Now);
                 Release(parts);
                 OnOpened();
             });
@@ -158,11 +179,25 @@ public abstract class Panel : Component
 
     protected sealed override void LateUpdate()
     {
+        // A press that began while the panel let taps through is let go where it began.
+        if (
+            isUnseen
+            && hasPoppedUp
+            && (!World.PictureLeftArtOut || Time.Now > poppedUpAt + LongestUnseen)
+            && !Input.PointerHeld
+        )
+            Seen();
         if (Input.Back && !IsClosing && Panels.Instance.Top == this && GameManager.Instance.CheckGameRevert())
             OnBack();
     }
 
     protected sealed override void OnDisable() => Panels.Instance.Remove(this);
+
+    private void Seen()
+    {
+        isUnseen = false;
+        Node.IgnoresTaps = false;
+    }
 
     // The next panel's mask takes over from this one's at once, so the screen never lights up between them.
     private void HandOver(Action openNext)
