@@ -6,17 +6,6 @@ namespace SkilletStreet.Tests.Baking;
 public class ShippedTablesTests
 {
     [Fact]
-    public void EveryKitchenAndEveryReferenceIsSound()
-    {
-        var data = TestTables.With();
-
-        Assert.Empty(
-            data.GetShopDatas.SelectMany(kitchen => new KitchenRules(data, kitchen.id).Findings())
-                .Concat(new TableReferences(data).Findings())
-        );
-    }
-
-    [Fact]
     public void BrokenReferencesAreFound()
     {
         LanguageInfo[] texts =

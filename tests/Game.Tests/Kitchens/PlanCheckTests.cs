@@ -90,8 +90,9 @@ public class PlanCheckTests
             group == 276 || Partners.ContainsKey(group) || SharingSlots.Contains(group);
     }
 
+    // Whether the shared code has any is the shipped content's check.
     [Fact]
-    public void AGroupWrittenIntoTheSharedCodeIsFoundInAnyFormButTheSharedCodeHasNone()
+    public void AGroupWrittenIntoTheSharedCodeIsFoundInAnyForm()
     {
         var game = new GameDriver();
         game.LaunchBare();
@@ -114,6 +115,5 @@ public class PlanCheckTests
             "482, a group of kitchen 18",
         ];
         Assert.Equal(planted.Order(), found.Order());
-        Assert.Empty(new KitchenIdCheck().Findings(game));
     }
 }

@@ -12,6 +12,17 @@ public sealed class ContentCheckTests
 {
     static readonly IContentSource Baked = ContentLibrary.Baked.Source;
 
+    // Every check over the content as it ships, each finding whole. The tests below plant a fault each and hold only
+    // what is found of it, so that a fault in the content fails here, in its own words, and nowhere by accident.
+    [Fact]
+    public void TheShippedContentHasNoFindings()
+    {
+        var findings = CheckCommand.AllFindings(new GameSetup());
+
+        if (findings.Count > 0)
+            Assert.Fail($"The content check has {findings.Count} findings:\n{string.Join("\n", findings)}");
+    }
+
     [Theory]
     [InlineData("english")]
     [InlineData("chinese")]
@@ -22,7 +33,10 @@ public sealed class ContentCheckTests
     {
         var content = Edited("LanguageInfo", rows => Row(rows, "id", $"{TextId.Ok}")[language] = "");
 
-        Assert.Equal([$"text {TextId.Ok} lacks a language"], Findings(new TablesCheck(), content));
+        Assert.Equal(
+            [$"text {TextId.Ok} lacks a language"],
+            Findings(new TablesCheck(), content).Where(finding => finding.StartsWith($"text {TextId.Ok} "))
+        );
     }
 
     // None of these is in a layout: the game asks for each only at some moment of play.
@@ -121,10 +135,6 @@ public sealed class ContentCheckTests
         );
     }
 
-    [Fact]
-    public void NoFoodPictureHasASquareBehindIt() =>
-        Assert.Empty(Findings(new SquareBehindFoodCheck(), ContentLibrary.Baked));
-
     // A shade or a tint laid over the whole box, and a pale card drawn edge to edge under the food.
     [Theory]
     [InlineData(
@@ -148,6 +158,7 @@ public sealed class ContentCheckTests
         Assert.Equal(
             [$"{Sheet}: \"k57_dosa_cooked\" has a square behind it, 100% of its edge is painted"],
             Findings(new SquareBehindFoodCheck(), content)
+                .Where(finding => finding.Contains("\"k57_dosa_cooked\""))
         );
     }
 
@@ -205,7 +216,8 @@ public sealed class ContentCheckTests
 
         Assert.Equal(
             finding is null ? [] : [string.Format(finding, order["Target_1_Num"], measured)],
-            Findings(new BalanceCheck(), content).Where(line => line.StartsWith("kitchen 3,"))
+            Findings(new BalanceCheck(), content)
+                .Where(line => line.StartsWith("kitchen 3, level 7, order 1:"))
         );
     }
 
@@ -240,6 +252,9 @@ public sealed class ContentCheckTests
                 "kitchen 47, level 7: Cucumber Sandwiches (group 1146, Sandwich) arrives, and no step of the level's lesson frames it",
             ],
             Findings(new LessonCheck(), content)
+                .Where(finding =>
+                    finding.StartsWith("kitchen 47: step 4722 ") || finding.StartsWith("kitchen 47, level 7:")
+                )
         );
     }
 
@@ -253,7 +268,7 @@ public sealed class ContentCheckTests
             [
                 "kitchen 6, level 1: Jelly Chiller (group 223) asks for a move that the player has not made before (TimedSlot Take), and the level has no lesson",
             ],
-            Findings(new LessonCheck(), content)
+            Findings(new LessonCheck(), content).Where(finding => finding.StartsWith("kitchen 6, level 1:"))
         );
     }
 
@@ -276,7 +291,7 @@ public sealed class ContentCheckTests
                 $"{named}: no balance file, so the targets are an estimate and ./test never plays these orders; "
                     + $"./workshop balance --kitchen {kitchen} measures them",
             ],
-            Findings(new BalanceCheck(), content)
+            Findings(new BalanceCheck(), content).Where(finding => finding.StartsWith(named + ":"))
         );
     }
 

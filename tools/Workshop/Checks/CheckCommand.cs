@@ -15,20 +15,24 @@ public sealed class CheckCommand : IWorkshopCommand
         return [.. findings.Concat(errors).Distinct()];
     }
 
+    /// <summary>What every check finds, each check in a game of its own.</summary>
+    public static IReadOnlyList<string> AllFindings(GameSetup setup) =>
+        [
+            .. Discovery
+                .All<IContentCheck>()
+                .AsParallel()
+                .AsOrdered()
+                .SelectMany(check => Findings(check, setup))
+                .Distinct(),
+        ];
+
     public Command Describe()
     {
         var command = new Command("check", "Checks all content against the code.");
         var options = new RunOptions(command);
         command.SetAction(result =>
         {
-            var setup = options.Setup(result);
-            var findings = Discovery
-                .All<IContentCheck>()
-                .AsParallel()
-                .AsOrdered()
-                .SelectMany(check => Findings(check, setup))
-                .Distinct()
-                .ToList();
+            var findings = AllFindings(options.Setup(result));
             foreach (var finding in findings)
                 options.Report(result, new { finding }, finding);
             Console.Error.WriteLine($"The content check has {findings.Count} findings.");
