@@ -147,8 +147,11 @@ public sealed class GiftTests
         Assert.Equal("<color=#fb0303>4</color>/5", game.TextOf("txt_KeNum"));
         Assert.True(game.Shows("Btn_GO") && !game.Shows("Btn_Recived"));
 
+        // Past the last package there is none to show, and the level that has none is named.
         Player.FreepackageLevel = GameData.Instance.GetFreePackageMaxLevel + 1;
-        game.TapThrough("Btn_Close").PopUp(PopUpKey.FreePackage);
+        game.TapThrough("Btn_Close");
+        var errors = game.CollectErrors(() => game.PopUp(PopUpKey.FreePackage));
+        Assert.Equal([$"There is no free package at level {Player.FreepackageLevel}."], errors);
         Assert.Empty(Panels.Instance.Open);
     }
 
