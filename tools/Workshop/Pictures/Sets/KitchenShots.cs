@@ -36,7 +36,8 @@ public sealed class KitchenShots : IShotSet
         return game;
     }
 
-    private static int LastLevel(GameSetup setup, int kitchen)
+    /// <summary>The level of the kitchen's last order that has no second target.</summary>
+    internal static int LastLevel(GameSetup setup, int kitchen)
     {
         new GameDriver(setup).LaunchBare();
         return GameData.Instance.GetChapter(kitchen).Last(order => order.Target_2 < 0).Level;
