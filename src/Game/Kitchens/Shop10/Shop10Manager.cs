@@ -48,6 +48,7 @@ public sealed class Shop10Manager() : KitchenManager(Declare())
             salads,
             new BatchMachine("Salad_Machine", salads)
             {
+                LaysReady = false,
                 At = new(SaladX, -200),
                 Tap = new(230, 190),
                 TimerAt = new(90, 96),
@@ -61,6 +62,7 @@ public sealed class Shop10Manager() : KitchenManager(Declare())
             rice,
             new BatchMachine("Rice_Machine", rice)
             {
+                LaysReady = false,
                 At = new(-10, -196),
                 TimerAt = new(112, 64),
                 Look =

@@ -62,6 +62,7 @@ public sealed class Shop11Manager() : KitchenManager(Declare())
             };
             var steamer = new BatchMachine($"Rice_Machine_{kind}", group, table)
             {
+                LaysReady = false,
                 At = new(x, -185),
                 Tap = new(210, 290),
                 TimerAt = new(92, 118),

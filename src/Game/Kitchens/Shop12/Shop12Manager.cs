@@ -62,6 +62,7 @@ public sealed class Shop12Manager() : KitchenManager(Declare())
             cups,
             new BatchMachine("Pancake_Machine", rotis)
             {
+                LaysReady = false,
                 At = new(-420, -150),
                 Tap = new(320, 210),
                 TimerAt = new(140, 80),

@@ -34,6 +34,7 @@ public sealed class Shop13Manager() : KitchenManager(Declare())
         var rice = new FoodSource("Rice/RiceObj", 381, cookers) { At = Tub.At(-720) };
         var freezer = new BatchMachine("Machine", lollies, SoundName.Popcorn)
         {
+            LaysReady = false,
             At = new(420, -190),
             Tap = new(300, 190),
             TimerAt = new(130, 70),

@@ -76,6 +76,7 @@ public sealed class Shop14Manager() : KitchenManager(Declare())
             woks,
             new BatchMachine("TangHuLuMachine", 406, racks.Racks, SoundName.Popcorn)
             {
+                LaysReady = false,
                 At = new(495, -190),
                 Tap = new(200, 260),
                 TimerAt = new(80, 110),

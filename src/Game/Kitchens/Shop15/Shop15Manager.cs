@@ -84,6 +84,7 @@ public sealed class Shop15Manager() : KitchenManager(Declare())
             pancakes,
             new BatchMachine("FoodSteamer", dumplings, SoundName.Popcorn)
             {
+                LaysReady = false,
                 At = new(DumplingX - 188, -178),
                 Tap = new(170, 200),
                 TimerAt = new(80, 96),

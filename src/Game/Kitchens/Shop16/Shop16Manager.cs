@@ -38,6 +38,7 @@ public sealed class Shop16Manager() : KitchenManager(Declare())
         var crab = new FoodSource("MaLaTang/CrabMeatObj", 440, pot) { At = Tub.At(90) };
         var douhua = new BatchMachine("Douhua", 450, trays, SoundName.Popcorn)
         {
+            LaysReady = false,
             At = new(380, -215),
             Tap = new(240, 300),
             TimerAt = new(110, 120),

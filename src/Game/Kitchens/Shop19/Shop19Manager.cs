@@ -56,6 +56,7 @@ public sealed class Shop19Manager() : KitchenManager(Declare())
             },
             new BatchMachine("Oven", cakes)
             {
+                LaysReady = false,
                 At = new(585, -205),
                 TimerAt = new(-60, 125),
                 Look =

@@ -31,6 +31,7 @@ public sealed class Shop2Manager() : KitchenManager(Declare())
             chopPans,
             new BatchMachine("Popcorn/PopcornMachine", popcorn)
             {
+                LaysReady = false,
                 At = new(745, -212),
                 Look = [new Machine { Working = "operation", Once = new(Finishing: "ok") }],
                 Sound = SoundName.Popcorn,

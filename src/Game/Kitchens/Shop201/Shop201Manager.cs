@@ -47,6 +47,7 @@ public sealed class Shop201Manager() : KitchenManager(Declare())
             soups,
             new BatchMachine("SoupMachine", soups)
             {
+                LaysReady = false,
                 Out = new BatchHold(new(220, 270)),
                 At = new(550, -255),
                 TimerAt = new(92, 95),

@@ -61,6 +61,7 @@ public sealed class Shop202Manager() : KitchenManager(Declare())
             new PouredCups("Drinks/DrinksObj", cups, teapot) { At = new(-730, -196), TimerAt = new(0, -84) },
             new BatchMachine("SugarBerrtMachine", SugarPan, skewers)
             {
+                LaysReady = false,
                 At = new(690, -468),
                 Tap = new(220, 130),
                 TimerAt = new(-112, 24),

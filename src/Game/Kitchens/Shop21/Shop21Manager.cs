@@ -33,7 +33,6 @@ public sealed class Shop21Manager() : KitchenManager(Declare())
         // The shelf's cups stand closer than the kit's, so that the stand keeps clear of the screen's edge and the stove.
         var ices = new PlateRow("ShavedIceMachineObj", IceMachine)
         {
-            Dishes = new(ArriveReady: true),
             Spots = PlateRow.Across(new(IceX, -360), IceStep),
             PointSize = new(100, 120),
             Under = new("k21_icestand", IceX, -390),
@@ -69,6 +68,7 @@ public sealed class Shop21Manager() : KitchenManager(Declare())
         var shrimp = new FoodSource("FarovarWok/FarovarWokObj", 559, woks) { At = Tub.At(80) };
         var cutter = new BatchMachine("Banana", BananaCutter, platter, SoundName.Chop)
         {
+            LaysReady = false,
             At = new(PlatterX, -170),
             Tap = new(200, 190),
             TimerAt = new(90, 70),

@@ -77,6 +77,7 @@ public sealed class Shop27Manager() : KitchenManager(Declare())
             souffleHolder,
             new BatchMachine("Macaron", 698, trays, SoundName.Popcorn)
             {
+                LaysReady = false,
                 At = new(270, -190),
                 Tap = new(210, 250),
                 TimerAt = new(90, 110),

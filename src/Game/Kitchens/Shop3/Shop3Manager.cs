@@ -55,6 +55,7 @@ public sealed class Shop3Manager() : KitchenManager(Declare())
             },
             new BatchMachine("Cheese", cheese)
             {
+                LaysReady = false,
                 Out = new BatchHold(new(300, 210)),
                 At = new(-770, -212),
                 Look =

@@ -95,6 +95,7 @@ public sealed class Shop30Manager() : KitchenManager(Declare())
                 lidded: true
             )
             {
+                LaysReady = false,
                 At = new(DelightX, -200),
                 Tap = new(230, 250),
                 TimerAt = new(-76, 100),

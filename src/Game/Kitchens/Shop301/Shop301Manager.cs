@@ -59,6 +59,7 @@ public sealed class Shop301Manager() : KitchenManager(Declare())
             },
             new BatchMachine("OvenMachine", ices)
             {
+                LaysReady = false,
                 At = new(700, -200),
                 Tap = new(280, 170),
                 Look = [new Machine { Working = "idle_zhizuo", Once = new(Finishing: "idle_shu") }],

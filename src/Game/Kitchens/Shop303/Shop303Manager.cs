@@ -62,8 +62,24 @@ public sealed class Shop303Manager() : KitchenManager(Declare())
             scissors,
             boxes,
             cakes,
-            BatchPresets.Cabinet("Refrigerator", Fridge, boxes, "k303_fridgedoor", new(90, -262), window: 21),
-            BatchPresets.Cabinet("Oven", Oven, cakes, "k303_ovendoor", new(590, -272), window: 0),
+            BatchPresets.Cabinet(
+                "Refrigerator",
+                Fridge,
+                boxes,
+                "k303_fridgedoor",
+                new(90, -262),
+                window: 21,
+                laysReady: false
+            ),
+            BatchPresets.Cabinet(
+                "Oven",
+                Oven,
+                cakes,
+                "k303_ovendoor",
+                new(590, -272),
+                window: 0,
+                laysReady: false
+            ),
             new TubRow(
                 bouquets,
                 x: -546,

@@ -74,6 +74,7 @@ public sealed class Shop32Manager() : KitchenManager(Declare())
                 lidded: true
             )
             {
+                LaysReady = false,
                 At = new(-40, -200),
                 Tap = new(150, 250),
                 TimerAt = new(-70, 120),

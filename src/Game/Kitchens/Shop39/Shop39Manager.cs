@@ -34,6 +34,7 @@ public sealed class Shop39Manager() : KitchenManager(Declare())
         };
         var oven = new BatchMachine("Oven", 965, dishes, SoundName.Popcorn, lidded: true)
         {
+            LaysReady = false,
             At = new(40, -176),
             TimerAt = new(112, 66),
             // The oven keeps its snoek warm inside and hands out a dish a tap; its timer is no reason to hold back the

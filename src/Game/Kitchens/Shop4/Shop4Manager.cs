@@ -52,6 +52,7 @@ public sealed class Shop4Manager() : KitchenManager(Declare())
             griddles,
             new BatchMachine("Oven/OvenMachine", tiramisu)
             {
+                LaysReady = false,
                 At = new(745, -212),
                 Look = [new Machine { Idle = "idle1", Working = "idle2" }],
                 Sound = SoundName.MachineHum,

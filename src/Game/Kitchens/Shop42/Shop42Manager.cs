@@ -63,6 +63,7 @@ public sealed class Shop42Manager() : KitchenManager(Declare())
         );
         var steamer = new BatchMachine("ZongziSteamer", Steamer, trays.Batch, SoundName.Popcorn, lidded: true)
         {
+            LaysReady = false,
             At = new(440, -190),
             TimerAt = new(120, 130),
             Out = new BatchHold(new(220, 280)),

@@ -40,6 +40,7 @@ public sealed class Shop5Manager() : KitchenManager(Declare())
             pots,
             new BatchMachine("BitterRadicchio/BitterRadicchio_Obj", 208, salads)
             {
+                LaysReady = false,
                 At = new(-10, -262),
                 Tap = new(190, 310),
                 TimerAt = new(70, 132),
@@ -53,6 +54,7 @@ public sealed class Shop5Manager() : KitchenManager(Declare())
             salads,
             new BatchMachine("Oven/Oven_obj", waffles)
             {
+                LaysReady = false,
                 Out = new BatchHold(new(210, 240)),
                 At = new(465, -255),
                 TimerAt = new(90, 95),

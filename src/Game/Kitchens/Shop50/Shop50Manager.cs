@@ -63,6 +63,7 @@ public sealed class Shop50Manager() : KitchenManager(Declare())
         );
         var oven = new BatchMachine("CookieOven", 1251, trays, SoundName.MachineHum)
         {
+            LaysReady = false,
             At = new(680, -150),
             Tap = new(230, 150),
             TimerAt = new(-100, 60),

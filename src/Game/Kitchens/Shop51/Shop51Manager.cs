@@ -16,7 +16,14 @@ public sealed class Shop51Manager() : KitchenManager(Declare())
     {
         var cups = new CupRow("Drinks/EventClick", 1260, x: -815, step: 80) { Empty = ["k51_glass_{0}"] };
         var boats = PlateRow.Counter("FriedChicken_Compose", 1264, new(-290, RowY), 112, "k51_boatcounter");
-        var sundaes = PlateRow.Counter("Freezer_MatchingPlate", 1271, new(440, RowY), 112, "k51_sundaecups");
+        var sundaes = PlateRow.Counter(
+            "Freezer_MatchingPlate",
+            1271,
+            new(440, RowY),
+            112,
+            "k51_sundaecups",
+            arriveReady: true
+        );
         var popcorn = PlateRow.Shelf("CornPopper_Compose", 1278, new("k51_popcornshelf", 770, RowY - 30));
         // The rings wait on their rack, served where they lie, or put into a boat of chicken by a tap on the rack.
         var rings = TrayPresets.Warmer("Fryer_Compose", 1265, boats, new(30, RowY + 10), 102, "k51_ringrack");
@@ -67,6 +74,7 @@ public sealed class Shop51Manager() : KitchenManager(Declare())
         var batter = BatchPresets.AtTheBack("Paste", legs, -600, new(90, 70), SoundName.TrashRun, true);
         var softServe = new BatchMachine("Freezer", SoftServe, columns.Columns, SoundName.Popcorn)
         {
+            LaysReady = false,
             At = new(215, -128),
             Tap = new(180, 260),
             TimerAt = new(0, 40),

@@ -18,7 +18,14 @@ public sealed class Shop53Manager() : KitchenManager(Declare())
     {
         var cups = new CupRow("Drinks/EventClick", 1315, x: -812, step: 86) { Empty = ["k53_teacup_{0}"] };
         var eggPlates = PlateRow.Counter("Egg_Compose", 1328, new(-470, -318), 130, "k53_eggrail");
-        var ricePlates = PlateRow.Counter("Rice_MatchingPlate", 1318, new(20, -318), 130, "k53_ricerail");
+        var ricePlates = PlateRow.Counter(
+            "Rice_MatchingPlate",
+            1318,
+            new(20, -318),
+            130,
+            "k53_ricerail",
+            arriveReady: true
+        );
         var moulds = new[]
         {
             TrayPresets.Mould("Rice_Compose/Point1", 1337, ricePlates, new(140, -118), RiceCooker),
@@ -42,6 +49,7 @@ public sealed class Shop53Manager() : KitchenManager(Declare())
             RiceSound
         )
         {
+            LaysReady = false,
             At = new(-170, -170),
             Tap = new(200, 200),
             TimerAt = new(84, 96),
@@ -55,6 +63,7 @@ public sealed class Shop53Manager() : KitchenManager(Declare())
             lidded: true
         )
         {
+            LaysReady = false,
             At = new(455, -210),
             Tap = new(230, 210),
             TimerAt = new(-90, 100),

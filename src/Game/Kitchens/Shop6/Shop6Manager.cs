@@ -48,6 +48,7 @@ public sealed class Shop6Manager() : KitchenManager(Declare())
             cups,
             new BatchMachine("Oven_Chestnut/Oven_obj", chestnuts)
             {
+                LaysReady = false,
                 At = new(-772, -212),
                 Look = [new Machine { Working = "fanchao" }],
                 Sound = SoundName.Popcorn,

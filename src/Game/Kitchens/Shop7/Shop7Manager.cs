@@ -38,6 +38,7 @@ public sealed class Shop7Manager() : KitchenManager(Declare())
             latkePans,
             new BatchMachine("OvenTripe/OvenTripeMachine", tripe)
             {
+                LaysReady = false,
                 At = new(770, -212),
                 Look = [new Machine { Working = "animation" }],
                 Sound = SoundName.Boil,

@@ -7,7 +7,7 @@ public sealed class Shop9Manager() : KitchenManager(Declare())
     static KitchenPlan Declare()
     {
         const int Knife = 279;
-        var cups = new CupRow("Drinks/EventClick", 277, x: -780) { Dishes = new(ArriveReady: true) };
+        var cups = new CupRow("Drinks/EventClick", 277, x: -780);
         var bowls = new PlateRow("FruitBowl_Compose", 280)
         {
             Spots = PlateRow.Down(x: 150, stagger: 20),
@@ -22,12 +22,7 @@ public sealed class Shop9Manager() : KitchenManager(Declare())
             Empty = ["k9_box_{0}"],
             Dishes = new(ArriveReady: true),
         };
-        var coconuts = PlateRow.Shelf(
-            "Coconut_Compose",
-            285,
-            new("k9_coconutmachine_shelf", 755, -398),
-            laysReady: true
-        );
+        var coconuts = PlateRow.Shelf("Coconut_Compose", 285, new("k9_coconutmachine_shelf", 755, -398));
         var (kiwi, kiwiTray) = Cutter("KiwiFruit", 281, "k9_kiwi", y: -158);
         var (pitaya, pitayaTray) = Cutter("Pitaya", 282, "k9_pitaya", y: -262);
         var (mango, mangoTray) = Cutter("Mango", 283, "k9_mango", y: -366);
@@ -84,7 +79,6 @@ public sealed class Shop9Manager() : KitchenManager(Declare())
                 Under = new(art + "_tray_{0}", -156, y),
                 SizedBy = Knife,
                 ServedAutomatically = false,
-                Dishes = new(ArriveReady: true),
             };
             var machine = new BatchMachine(name + "Machine", fruit, tray)
             {

@@ -28,13 +28,9 @@ public sealed class BatchDrinks : BatchMachine
     public override void CreateFoodPlate()
     {
         base.CreateFoodPlate();
-        // A cup that is thrown away asks its machine for another. A poured drink is ready food.
+        // A cup that is thrown away asks its machine for another.
         foreach (var cup in Row.Plates)
-        {
             cup.machineTools = this;
-            if (cup.matureType == MatureType.None)
-                cup.matureType = MatureType.Mature;
-        }
     }
 
     public override void Init(int level, int foodLevel)

@@ -75,6 +75,10 @@ public class BatchMachine : TimedStation
 
     public BatchSpread Spread { get; init; }
 
+    /// <summary>Its batch comes out as ready food, done where it cooked, unless it says otherwise: then it waits as plain
+    /// plates, served as they are (rice on its table, candied fruit on its racks, cookies on their shelves).</summary>
+    public bool LaysReady { get; init; } = true;
+
     /// <summary>How its done batch comes out: by default at once. A held batch brings the machine's tap area.</summary>
     public BatchOut Out
     {
@@ -117,7 +121,7 @@ public class BatchMachine : TimedStation
 
     public override void CreateFoodPlate()
     {
-        Rows.Lay(Spread, BatchSize);
+        Rows.Lay(Spread, BatchSize, LaysReady);
         // What it lays asks it for more once handed on, so that it starts again as its last portion goes.
         if (StartsByItself)
             foreach (var plate in Rows.Plates)
@@ -275,7 +279,7 @@ public class BatchMachine : TimedStation
     // One portion onto the first free point of its rows; the machine is free again once the last is out.
     void HandOutPortion()
     {
-        if (!Rows.PutPortion())
+        if (!Rows.PutPortion(LaysReady))
         {
             Report(TapOutcome.NoRoom);
             return;

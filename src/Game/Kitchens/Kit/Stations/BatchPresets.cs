@@ -79,16 +79,19 @@ public static class BatchPresets
     /// window, the door's rig over it, and its steam.</summary>
     /// <param name="door">The rig of the door.</param>
     /// <param name="window">How high the window stands over the cabinet's centre.</param>
+    /// <param name="laysReady">What it takes out is ready food (see <see cref="BatchMachine.LaysReady"/>).</param>
     public static BatchMachine Cabinet(
         string path,
         int group,
         PlateRow onto,
         string door,
         Vector2 at,
-        float window
+        float window,
+        bool laysReady = true
     ) =>
         new BatchMachine(path, group, onto)
         {
+            LaysReady = laysReady,
             Out = new BatchHold(CabinetTap, WaitsForRoom: true, AlwaysSpoils: true),
             At = at,
             TimerAt = CabinetTimerAt,

@@ -26,7 +26,36 @@ sealed class BatchRows(IReadOnlyList<BatchPart> parts, Func<int> product)
     internal int FoodOf(BatchPart part) => part.Food ?? product();
 
     /// <summary>Lays a batch of so many onto the rows that it goes to, shared out as the spread says.</summary>
-    internal void Lay(BatchSpread spread, int size)
+    /// <param name="ready">What it lays is ready food, done where it cooked; else plain plates, served all the same.</param>
+    internal void Lay(BatchSpread spread, int size, bool ready)
+    {
+        var before = Plates.ToHashSet();
+        LayOut(spread, size);
+        if (ready)
+            BecomeReady(before);
+    }
+
+    /// <summary>Puts one portion onto the first free point of the rows that the batch goes to, if any has one.</summary>
+    internal bool PutPortion(bool ready)
+    {
+        var before = Plates.ToHashSet();
+        var put = Laid.Any(part => PlateUse.Start.Put(part.Row, FoodOf(part), LevelOf(part)) > 0);
+        if (ready)
+            BecomeReady(before);
+        return put;
+    }
+
+    // Only the state, as the food is already drawn as it is served; a plate that its row has made anything else, a
+    // dish sealed under its lid, keeps what its row made it.
+    void BecomeReady(HashSet<BaseFoodPlate> before)
+    {
+        foreach (
+            var plate in Plates.Where(plate => !before.Contains(plate) && plate.matureType == MatureType.None)
+        )
+            plate.matureType = MatureType.Mature;
+    }
+
+    void LayOut(BatchSpread spread, int size)
     {
         var open = Laid.ToList();
         switch (spread)
@@ -45,10 +74,6 @@ sealed class BatchRows(IReadOnlyList<BatchPart> parts, Func<int> product)
                 break;
         }
     }
-
-    /// <summary>Puts one portion onto the first free point of the rows that the batch goes to, if any has one.</summary>
-    internal bool PutPortion() =>
-        Laid.Any(part => PlateUse.Start.Put(part.Row, FoodOf(part), LevelOf(part)) > 0);
 
     int LevelOf(BatchPart part) => Shop.OnGetGroupLevel(FoodOf(part));
 

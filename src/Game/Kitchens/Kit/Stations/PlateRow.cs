@@ -134,7 +134,6 @@ public class PlateRow : Station, IPlateTarget
         int machine,
         Still under,
         bool servesOnTap = false,
-        bool laysReady = false,
         bool showsEmpty = false
     ) =>
         new(path, machine, under, servesOnTap)
@@ -142,13 +141,12 @@ public class PlateRow : Station, IPlateTarget
             Spots = Across(under.At + new Vector2(0, 30), 108),
             PointSize = new(106, 120),
             Empty = showsEmpty ? [null] : [],
-            Dishes = new(ArriveReady: laysReady),
         };
 
     /// <summary>Such a shelf under an oven whose batch comes out as finished dishes, each served by a tap on the shelf
     /// where it waits (onion soups under their croûtons, meat pies).</summary>
     public static PlateRow ServingShelf(string path, int machine, Still under) =>
-        Shelf(path, machine, under, servesOnTap: true, laysReady: true);
+        Shelf(path, machine, under, servesOnTap: true);
 
     /// <summary>Three points side by side a little above their rack, for one of the kinds of a machine that makes several
     /// (haws, grapes and mandarins candied on their skewers), as many as the machine's record says.</summary>

@@ -1,0 +1,59 @@
+namespace SkilletStreet.Tests.Kitchens;
+
+/// <summary>Food that a station lays out for the player either arrives ready, as food done where it cooked, or waits as
+/// a plain plate that is served all the same. The thermostat tells the two apart at a glance: its frost stands over
+/// ready food that would burn, and over nothing else.</summary>
+public class LaidFoodTests
+{
+    const float FrostSeconds = 0.5f;
+
+    /// <param name="row">Where the food is laid.</param>
+    /// <param name="arrivesReady">Whether it arrives ready, and so under the frost.</param>
+    /// <param name="taps">What a player taps to have it laid there; <see cref="Cook.Pause"/> waits for the next to be
+    /// ready.</param>
+    [Theory]
+    // A batch that waits in its oven until a tap puts it out.
+    [InlineData(44, "Oven_Compose", true, "Oven", Cook.Pause, "Oven")]
+    [InlineData(302, "Oven_Compose", true, "Oven", Cook.Pause, "Oven")]
+    [InlineData(3, "CheeseCompose", false, "Cheese", Cook.Pause, "Cheese")]
+    [InlineData(19, "Oven_Compose", false, "Oven", Cook.Pause, "Oven")]
+    [InlineData(201, "Soup_Compose", false, "SoupMachine", Cook.Pause, "SoupMachine")]
+    [InlineData(303, "Refrigerator_Compose", false, "Refrigerator", Cook.Pause, "Refrigerator")]
+    // One that waits in its oven, then goes onto the emptiest of its counters.
+    [InlineData(47, "SpongeCakePlate", true, "SpongeCakeOven", Cook.Pause, "SpongeCakeOven")]
+    // Bare portions on a tray under their machine.
+    [InlineData(36, "ChickenLeg", true, "Flour")]
+    [InlineData(10, "Rice_Table", false, "Rice_Machine", Cook.Pause, "Rice_Machine")]
+    // Each kind of a batch on its own tray.
+    [InlineData(42, "ZongziSteamer_Compose", false, "ZongziSteamer", Cook.Pause, "ZongziSteamer")]
+    // Food taken out of its slot onto a plate of the row.
+    [InlineData(1, "BreadBox", false, "Roaster/BigEggBreadObj", Cook.Pause, "Roaster/Slot1")]
+    public void TheThermostatFrostsTheFoodThatArrivesReadyAndOnlyThat(
+        int kitchen,
+        string row,
+        bool arrivesReady,
+        params string[] taps
+    )
+    {
+        var cook = new Cook(kitchen, 3, ItemId.QuickCooker, ItemId.Thermostat);
+        cook.OrderNothing();
+        cook.TapInTurn(taps);
+        cook.Game.WaitUntil(() => cook.PlateOn(row) is not null, 30, $"food laid on {row}");
+        cook.Wait(FrostSeconds);
+
+        var plates = cook[row].GetAllBelow<BaseFoodPlate>().ToList();
+        Assert.All(
+            plates,
+            plate => Assert.True(plate.upgradeData?.burning >= Burning.Fire, "food that would burn")
+        );
+        var frosted = plates.Count(plate =>
+            plate.Node.Descendants().Any(node => node.Name == "PropEffect_Thermostat")
+        );
+        Assert.True(
+            frosted == (arrivesReady ? plates.Count : 0),
+            $"Kitchen {kitchen}: {frosted} of the {plates.Count} plates on {row} show the thermostat's frost, "
+                + $"where {(arrivesReady ? "all" : "none")} should: their food arrives "
+                + $"{(arrivesReady ? "ready" : "as a plain plate")}; they are {string.Join(", ", plates.Select(plate => plate.matureType))}."
+        );
+    }
+}
