@@ -156,7 +156,8 @@ public class CharcoalHouseTests() : KitchenTests(36)
         var cook = Fried(Equipped());
         var fryer = FryerOf(cook, 1);
         var plain = cook.Shop.FoodDatas.First(dish => Recipes.Fillings(dish).SequenceEqual([Drumstick]));
-        cook.Game.WaitUntil(() => ThermostatEffects(cook) > 0, 10);
+        // The drumsticks left on the tray are ready food too, under the thermostat's frost of their own.
+        cook.Game.WaitUntil(() => ThermostatEffects(cook, Fryer(1)) > 0, 10);
         cook.Order(plain);
 
         Serve(cook);
@@ -168,7 +169,7 @@ public class CharcoalHouseTests() : KitchenTests(36)
         Assert.Null(fryer.Plate);
         Assert.Equal(MatureType.None, fryer.matureType);
         Assert.False(fryer.HasTimeBackShow);
-        Assert.Equal(0, ThermostatEffects(cook));
+        Assert.Equal(0, ThermostatEffects(cook, Fryer(1)));
         cook.Tap(Breading).Wait(1).Tap(Tray);
         Assert.NotNull(fryer.Plate);
     }

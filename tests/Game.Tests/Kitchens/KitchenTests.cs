@@ -47,8 +47,13 @@ public abstract class KitchenTests(int kitchen, ContentLibrary? content = null)
         cook.Game.WaitUntil(() => SlotOf(cook, slot).Plate?.matureType == state, 30, $"{slot} to be {state}");
 
     /// <summary>How many of the thermostat's frosty effects stand over the kitchen's food now.</summary>
-    private protected static int ThermostatEffects(Cook cook) =>
-        cook.Shop.Node.Descendants().Count(node => node.Name == "PropEffect_Thermostat");
+    private protected static int ThermostatEffects(Cook cook) => ThermostatEffects(cook.Shop.Node);
+
+    /// <summary>How many of them stand over what is at a path: a station and its food.</summary>
+    private protected static int ThermostatEffects(Cook cook, string path) => ThermostatEffects(cook[path]);
+
+    static int ThermostatEffects(Node under) =>
+        under.Descendants().Count(node => node.Name == "PropEffect_Thermostat");
 
     /// <summary>The group that cooks in a slot now, if any.</summary>
     private protected static int? CookingIn(Cook cook, string slot) =>

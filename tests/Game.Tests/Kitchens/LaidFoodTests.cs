@@ -2,13 +2,13 @@ namespace SkilletStreet.Tests.Kitchens;
 
 /// <summary>Food that a station lays out for the player either arrives ready, as food done where it cooked, or waits as
 /// a plain plate that is served all the same. The thermostat tells the two apart at a glance: its frost stands over
-/// ready food that would burn, and over nothing else.</summary>
+/// ready food that would burn, and over nothing else, unless that food rests where it lies with no clock of its own.</summary>
 public class LaidFoodTests
 {
     const float FrostSeconds = 0.5f;
 
     /// <param name="row">Where the food is laid.</param>
-    /// <param name="arrivesReady">Whether it arrives ready, and so under the frost.</param>
+    /// <param name="isFrosted">Whether it arrives ready, with a clock of its own, and so under the frost.</param>
     /// <param name="taps">What a player taps to have it laid there; <see cref="Cook.Pause"/> waits for the next to be
     /// ready.</param>
     [Theory]
@@ -26,12 +26,14 @@ public class LaidFoodTests
     [InlineData(10, "Rice_Table", false, "Rice_Machine", Cook.Pause, "Rice_Machine")]
     // Each kind of a batch on its own tray.
     [InlineData(42, "ZongziSteamer_Compose", false, "ZongziSteamer", Cook.Pause, "ZongziSteamer")]
+    // Ready legs that rest on their rack, cooking only once dropped into a pot.
+    [InlineData(51, "FriedChicken", false, "Paste")]
     // Food taken out of its slot onto a plate of the row.
     [InlineData(1, "BreadBox", false, "Roaster/BigEggBreadObj", Cook.Pause, "Roaster/Slot1")]
     public void TheThermostatFrostsTheFoodThatArrivesReadyAndOnlyThat(
         int kitchen,
         string row,
-        bool arrivesReady,
+        bool isFrosted,
         params string[] taps
     )
     {
@@ -50,10 +52,9 @@ public class LaidFoodTests
             plate.Node.Descendants().Any(node => node.Name == "PropEffect_Thermostat")
         );
         Assert.True(
-            frosted == (arrivesReady ? plates.Count : 0),
-            $"Kitchen {kitchen}: {frosted} of the {plates.Count} plates on {row} show the thermostat's frost, "
-                + $"where {(arrivesReady ? "all" : "none")} should: their food arrives "
-                + $"{(arrivesReady ? "ready" : "as a plain plate")}; they are {string.Join(", ", plates.Select(plate => plate.matureType))}."
+            frosted == (isFrosted ? plates.Count : 0),
+            $"Kitchen {kitchen}: {frosted} of the {plates.Count} plates on {row} show the thermostat's frost, where "
+                + $"{(isFrosted ? "all" : "none")} should; they are {string.Join(", ", plates.Select(plate => plate.matureType))}."
         );
     }
 }

@@ -71,7 +71,15 @@ public sealed class Shop51Manager() : KitchenManager(Declare())
             (1275, "k51_chocolatecone")
         );
         // Every station here takes its record's own time, even in an endless run.
-        var batter = BatchPresets.AtTheBack("Paste", legs, -600, new(90, 70), SoundName.TrashRun, true);
+        var batter = BatchPresets.AtTheBack(
+            "Paste",
+            legs,
+            -600,
+            new(90, 70),
+            SoundName.TrashRun,
+            ignoresFasterCooking: true,
+            laysAtRest: true
+        );
         var softServe = new BatchMachine("Freezer", SoftServe, columns.Columns, SoundName.Popcorn)
         {
             LaysReady = false,

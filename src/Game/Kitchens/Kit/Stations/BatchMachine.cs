@@ -79,6 +79,20 @@ public class BatchMachine : TimedStation
     /// plates, served as they are (rice on its table, candied fruit on its racks, cookies on their shelves).</summary>
     public bool LaysReady { get; init; } = true;
 
+    /// <summary>Its ready batch waits without a clock of its own, so that nothing keeps it warm or spoils it where it lies:
+    /// battered legs on their rack, which cook only once dropped into a pot.</summary>
+    public bool LaysAtRest { get; init; }
+
+    public override IEnumerable<string> Faults() =>
+        LaysAtRest && !LaysReady
+            ? [Says("lays its batch at rest, which is ready food, and as plain plates")]
+            : [];
+
+    BatchLaying Laying =>
+        LaysAtRest ? BatchLaying.AtRest
+        : LaysReady ? BatchLaying.Ready
+        : BatchLaying.Plain;
+
     /// <summary>How its done batch comes out: by default at once. A held batch brings the machine's tap area.</summary>
     public BatchOut Out
     {
@@ -121,7 +135,7 @@ public class BatchMachine : TimedStation
 
     public override void CreateFoodPlate()
     {
-        Rows.Lay(Spread, BatchSize, LaysReady);
+        Rows.Lay(Spread, BatchSize, Laying);
         // What it lays asks it for more once handed on, so that it starts again as its last portion goes.
         if (StartsByItself)
             foreach (var plate in Rows.Plates)
@@ -279,7 +293,7 @@ public class BatchMachine : TimedStation
     // One portion onto the first free point of its rows; the machine is free again once the last is out.
     void HandOutPortion()
     {
-        if (!Rows.PutPortion(LaysReady))
+        if (!Rows.PutPortion(Laying))
         {
             Report(TapOutcome.NoRoom);
             return;

@@ -58,13 +58,15 @@ public static class BatchPresets
     /// <param name="x">Where it stands across the worktop.</param>
     /// <param name="timerAt">Where its timer stands, clear of its neighbours.</param>
     /// <param name="ignoresFasterCooking">Every batch takes its record's own time, even in an endless run.</param>
+    /// <param name="laysAtRest">Its batch waits without a clock of its own (see <see cref="BatchMachine.LaysAtRest"/>).</param>
     public static BatchMachine AtTheBack(
         string path,
         PlateRow onto,
         float x,
         Vector2 timerAt,
         string sound,
-        bool ignoresFasterCooking = false
+        bool ignoresFasterCooking = false,
+        bool laysAtRest = false
     ) =>
         new BatchMachine(path, onto, sound)
         {
@@ -72,6 +74,7 @@ public static class BatchPresets
             Tap = BackTap,
             TimerAt = timerAt,
             IgnoresFasterCooking = ignoresFasterCooking,
+            LaysAtRest = laysAtRest,
         };
 
     /// <summary>A humming cabinet, a fridge or an oven, whose batch waits inside behind its door until a tap takes it out

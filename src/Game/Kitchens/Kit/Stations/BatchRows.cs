@@ -26,33 +26,32 @@ sealed class BatchRows(IReadOnlyList<BatchPart> parts, Func<int> product)
     internal int FoodOf(BatchPart part) => part.Food ?? product();
 
     /// <summary>Lays a batch of so many onto the rows that it goes to, shared out as the spread says.</summary>
-    /// <param name="ready">What it lays is ready food, done where it cooked; else plain plates, served all the same.</param>
-    internal void Lay(BatchSpread spread, int size, bool ready)
+    internal void Lay(BatchSpread spread, int size, BatchLaying laying)
     {
         var before = Plates.ToHashSet();
         LayOut(spread, size);
-        if (ready)
-            BecomeReady(before);
+        Ready(before, laying);
     }
 
     /// <summary>Puts one portion onto the first free point of the rows that the batch goes to, if any has one.</summary>
-    internal bool PutPortion(bool ready)
+    internal bool PutPortion(BatchLaying laying)
     {
         var before = Plates.ToHashSet();
         var put = Laid.Any(part => PlateUse.Start.Put(part.Row, FoodOf(part), LevelOf(part)) > 0);
-        if (ready)
-            BecomeReady(before);
+        Ready(before, laying);
         return put;
     }
 
     // Only the state, as the food is already drawn as it is served; a plate that its row has made anything else, a
     // dish sealed under its lid, keeps what its row made it.
-    void BecomeReady(HashSet<BaseFoodPlate> before)
+    void Ready(HashSet<BaseFoodPlate> before, BatchLaying laying)
     {
+        if (laying == BatchLaying.Plain)
+            return;
         foreach (
             var plate in Plates.Where(plate => !before.Contains(plate) && plate.matureType == MatureType.None)
         )
-            plate.matureType = MatureType.Mature;
+            (plate.matureType, plate.IsMatchCooking) = (MatureType.Mature, laying == BatchLaying.AtRest);
     }
 
     void LayOut(BatchSpread spread, int size)
