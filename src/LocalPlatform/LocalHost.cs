@@ -41,7 +41,7 @@ public sealed class LocalHost(ISaveFile save, HostOptions options) : IDisposable
         var settings = SettingsFiles.ReadSettings(folder);
         // The gifts are checked against the tables while the save opens.
         var gifts = Task.Run(() => SettingsFiles.ReadGifts(folder, TableSet.Of(ContentLibrary.Baked)));
-        var save = new SaveFolder(folder, settings.CipherKey);
+        var save = new SaveFolder(folder, settings.CipherKey, language: computer.Language);
         HostOptions options;
         try
         {

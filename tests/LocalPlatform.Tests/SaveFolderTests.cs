@@ -423,8 +423,11 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
         );
     }
 
-    [Fact]
-    public void ASaveThatAnotherProgramKeepsFromBeingReadIsNamedAtOnce()
+    [Theory]
+    [InlineData("en", "Another program")]
+    [InlineData("zh", "另一个程序")]
+    [InlineData("fr", "Un autre programme")]
+    public void ASaveThatAnotherProgramKeepsFromBeingReadIsNamedAtOnce(string language, string words)
     {
         SaveGems("7");
         using var other = Hold(
@@ -433,10 +436,15 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
         var before = Snapshot();
         var opening = Stopwatch.StartNew();
 
-        var message = Assert.Throws<StartupException>(Open).Message;
+        var message = Assert
+            .Throws<StartupException>(() =>
+                LocalHost.Open(folder.Path, new SimulatedComputer { Language = language })
+            )
+            .Message;
 
         Assert.InRange(opening.Elapsed, TimeSpan.Zero, QuickStart);
-        Assert.Contains("Another program", message);
+        Assert.Contains(words, message);
+        Assert.Contains(folder.Path, message);
         Assert.DoesNotContain("disk", message);
         Assert.Equal(before, Snapshot());
         output.WriteLine($"Told in {opening.Elapsed.TotalMilliseconds:F0} ms: {message}");

@@ -74,4 +74,5 @@ public static partial class TextId
     public const int NoSocialPage = 202049;
     public const int SaveFolderTooLong = 202050;
     public const int SaveHeld = 202051;
+    public const int SaveHeldAtStart = 202052;
 }

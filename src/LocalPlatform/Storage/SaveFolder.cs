@@ -29,11 +29,12 @@ public sealed class SaveFolder : ISaveFile
 
     /// <param name="cipherKey">The key of the settings, by default the game's own.</param>
     /// <param name="disk">Where the files are renamed and flushed.</param>
+    /// <param name="language">The computer's two-letter language, in which a program that holds the save is told.</param>
     /// <exception cref="StartupException">
     /// Another game holds the save, another program keeps it from being read, the folder's path is too long or it cannot
     /// be written, or the save cannot be read with the key or by this version.
     /// </exception>
-    public SaveFolder(string folder, string? cipherKey = null, Disk? disk = null)
+    public SaveFolder(string folder, string? cipherKey = null, Disk? disk = null, string language = "en")
     {
         FolderLength.Check(folder);
         this.folder = folder;
@@ -58,8 +59,9 @@ public sealed class SaveFolder : ISaveFile
         {
             Release();
             throw new StartupException(
-                $"Another program, a backup or sync tool perhaps, is holding the save in {folder}, so that it cannot be read. "
-                    + $"Wait until it is done, or close it, and start again. {Done()}\n\n{failure.Message}"
+                setAside.Count == 0
+                    ? StartupTexts.Of(TextId.SaveHeldAtStart, language, folder, failure.Message)
+                    : $"Another program is holding the save in {folder}, so that it cannot be read. {Done()}\n\n{failure.Message}"
             );
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
