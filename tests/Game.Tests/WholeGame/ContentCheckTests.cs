@@ -258,6 +258,18 @@ public sealed class ContentCheckTests
         );
     }
 
+    // A frame pushed off its batter tub, as a slip in the offset would push it.
+    [Fact]
+    public void AFrameThatLeavesWhatItTeachesIsFound()
+    {
+        var content = Edited("GuideData", rows => Row(rows, "id", "103")["guide1_effect"] = "-600,0");
+
+        Assert.Equal(
+            ["kitchen 1, level 1: the frame of lesson step 103 shows only 0% of what it teaches"],
+            Findings(new LessonFrameCheck(), content)
+        );
+    }
+
     // The jelly shop's first level without its lesson: its chiller is the first of its kind, and nothing shows it.
     [Fact]
     public void ALevelThatBringsANewMoveWithNoLessonIsFound()
