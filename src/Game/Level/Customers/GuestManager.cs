@@ -211,6 +211,10 @@ public sealed class GuestManager : Component
     void Spawn(Node seat, bool scripted)
     {
         var (entrance, exit) = counter.PickDoors();
+        // Two on their way in at once come by one door, one behind the other: by both doors they would meet on the
+        // way and pass through each other, drawn on one spot.
+        if (online.Find(guest => guest.IsOnTheWayIn) is { } ahead && ahead.Entrance != entrance)
+            (entrance, exit) = (ahead.Entrance, counter.OtherDoor(ahead.Entrance));
         foreach (var guest in leaving)
             guest.KeepClearOf(entrance, exit);
         var mission = script[next++ % script.Count];

@@ -4,13 +4,18 @@ using SkilletStreet.Workshop.Playing;
 
 namespace SkilletStreet.Workshop.Pictures.Sets;
 
-/// <summary>Moments of one kitchen that its busy screens seldom catch, staged by taps so that each shows every time.</summary>
+/// <summary>Moments of one kitchen that its busy screens seldom catch, staged by taps so that each shows every
+/// time.</summary>
 public sealed class KitchenDetailShots : IShotSet
 {
     private const int LongestWaitSeconds = 120;
 
     public IEnumerable<Shot> Shots =>
-        [new("kitchen-46-roast", RoastVegetables), new("kitchen-50-one-order", OneDishAtTheThirdSeat)];
+        [
+            new("kitchen-46-roast", RoastVegetables),
+            new("kitchen-50-one-order", OneDishAtTheThirdSeat),
+            new("kitchen-31-arrivals", TwoWalkingIn),
+        ];
 
     /// <summary>
     /// The pie shop's range with pies baked under roast carrots and broccoli beside a pie that still waits on its
@@ -55,6 +60,19 @@ public sealed class KitchenDetailShots : IShotSet
                 && guest.Bubble is { } bubble
                 && bubble.Slots.Count(slot => slot.Active) == 1
             )
+        );
+        return game.Wait(0.5f);
+    }
+
+    /// <summary>
+    /// The Galata breakfast house's last level played until two customers are on their way in at once, and a moment
+    /// on: one walks behind the other from one door, each to a seat of their own.
+    /// </summary>
+    private static Driver TwoWalkingIn(GameSetup setup)
+    {
+        var game = Play.Level(31, KitchenShots.LastLevel(setup, 31), setup: new() { Game = setup });
+        new AutoPlayer(game).PlayUntil(() =>
+            GuestManager.Instance.mOnlineGuest.Count(guest => guest.mState == GuestState.MoveIn) > 1
         );
         return game.Wait(0.5f);
     }
