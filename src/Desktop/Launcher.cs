@@ -53,6 +53,7 @@ internal static class Launcher
             MessageTime,
             Timeout.InfiniteTimeSpan
         );
+        MessageLocale.UseUtf8();
         SDL3.SDL_ShowSimpleMessageBox(
             SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR,
             GameWindow.Title,

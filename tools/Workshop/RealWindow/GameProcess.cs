@@ -12,12 +12,19 @@ internal sealed class GameProcess : IDisposable
     private readonly string log;
     private readonly Process process;
 
-    public GameProcess(string dataFolder)
+    /// <param name="environment">Variables to set, or with no value to leave out, such as those of the locale.</param>
+    public GameProcess(string dataFolder, IReadOnlyDictionary<string, string?>? environment = null)
     {
         log = Path.Combine(dataFolder, "game.log");
         if (File.Exists(log))
             File.Delete(log);
-        process = Process.Start("dotnet", [Program, "--data-dir", dataFolder]);
+        var start = new ProcessStartInfo("dotnet") { ArgumentList = { Program, "--data-dir", dataFolder } };
+        foreach (var (name, value) in environment ?? new Dictionary<string, string?>())
+            if (value is null)
+                start.Environment.Remove(name);
+            else
+                start.Environment[name] = value;
+        process = Process.Start(start)!;
     }
 
     /// <summary>

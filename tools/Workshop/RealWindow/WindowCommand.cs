@@ -33,7 +33,9 @@ internal sealed class WindowCommand : IWorkshopCommand
                 KillOnTheMap(folder.FullName, play);
                 Reopen(folder.FullName, holdings);
                 TypeAName(folder.FullName);
-                LongFolders.Refuse(Directory.CreateDirectory(Path.Combine(folder.FullName, "long")).FullName);
+                var scratch = Directory.CreateDirectory(Path.Combine(folder.FullName, "long")).FullName;
+                LongFolders.Refuse(scratch);
+                LongFolders.RefuseTranslated(scratch);
                 return 0;
             }
             catch (DriverException fault)

@@ -53,6 +53,10 @@ internal sealed class Xdotool
         throw new DriverException("No new window stayed.");
     }
 
+    /// <summary>What the window shows, frame left out.</summary>
+    public ulong[] Picture() =>
+        WindowPicture.Of(ulong.Parse(window, CultureInfo.InvariantCulture), Place().Size);
+
     /// <summary>Presses Return in the window, as a player who has read it.</summary>
     public void Confirm() => Run($"windowfocus {window} key Return");
 
