@@ -1,3 +1,4 @@
+using SkilletStreet.LocalPlatform.Storage;
 using SkilletStreet.Platform.Layer;
 
 namespace SkilletStreet.LocalPlatform.Tests;
@@ -7,9 +8,14 @@ public sealed class RivalTests
     const string Sprint = SDK_ActivityRank.TrophySprintId;
     const string Board = "rank_google_endless_1";
 
-    readonly PlatformDriver game = new();
+    readonly MemorySaveFile disk = new();
+    readonly PlatformDriver game;
 
-    public RivalTests() => game.LogIn();
+    public RivalTests()
+    {
+        game = new(new LocalHost(disk, new()));
+        game.LogIn();
+    }
 
     [Fact]
     public void ARoomsRivalsGrowUntilTheSprintEndsAndOutliveARestart()
@@ -26,6 +32,24 @@ public sealed class RivalTests
         Assert.True(atStart.Count > 10);
         Assert.True(atStart.Sum() < halfway.Sum() && halfway.Sum() < atEnd.Sum());
         Assert.Equal(atEnd, Scores(room));
+    }
+
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("{\"Joined\":1,\"Ends\":2,\"Weight\":0,\"Score\":5}")]
+    public void ARoomWhoseRowHasLostThePlayersProfileIsJoinedAfresh(string damaged)
+    {
+        var room = Join();
+        game.Crash();
+        disk.Write([new SaveRow("rooms", room, damaged)]);
+        game.Crash();
+
+        var fetched = true;
+        SDK_ActivityRank.Instance.FetchActivityRoom(Sprint, room, answer => fetched = answer);
+        game.Step();
+        Assert.False(fetched);
+        Assert.Equal(room, Join());
+        Assert.True(Scores(room).Count > 10);
     }
 
     [Fact]

@@ -38,7 +38,7 @@ sealed class LocalRooms(SaveDatabase database, LocalAccounts accounts, Responder
             () =>
             {
                 var roomId = $"{activityId}-{endTime}-{accounts.GetUserId()}";
-                var joined = rooms.Read<Room>(roomId)?.Joined ?? Now;
+                var joined = Find(roomId)?.Joined ?? Now;
                 rooms.Write(roomId, new Room(joined, endTime, weight, extendInfo, score));
                 return roomId;
             }
@@ -57,7 +57,7 @@ sealed class LocalRooms(SaveDatabase database, LocalAccounts accounts, Responder
             answer,
             () =>
             {
-                if (rooms.Read<Room>(roomId) is not { } room)
+                if (Find(roomId) is not { } room)
                     return Wire.False;
                 rooms.Write(roomId, room with { Profile = extendInfo, Score = score });
                 return Wire.True;
@@ -69,7 +69,7 @@ sealed class LocalRooms(SaveDatabase database, LocalAccounts accounts, Responder
             Request.FetchRoom,
             answer,
             () =>
-                rooms.Read<Room>(roomId) is { } room
+                Find(roomId) is { } room
                     ? Wire.ToJson(Members(activityId, roomId, room))
                     : Wire.False
         );
@@ -83,6 +83,12 @@ sealed class LocalRooms(SaveDatabase database, LocalAccounts accounts, Responder
         )
             rooms.Remove(roomId);
     }
+
+    /// <summary>
+    /// The room as it was saved, or none where its row has lost the player's profile, as a damaged save can: the player
+    /// then joins afresh rather than stand in the room with no name.
+    /// </summary>
+    Room? Find(string roomId) => rooms.Read<Room>(roomId) is { Profile: not null } room ? room : null;
 
     /// <summary>The player comes last among equals, so that merely joining wins nothing.</summary>
     IEnumerable<ActivtyRoomInfo> Members(string activityId, string roomId, Room room) =>
