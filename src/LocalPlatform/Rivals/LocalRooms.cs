@@ -68,10 +68,7 @@ sealed class LocalRooms(SaveDatabase database, LocalAccounts accounts, Responder
         responder.Answer(
             Request.FetchRoom,
             answer,
-            () =>
-                Find(roomId) is { } room
-                    ? Wire.ToJson(Members(activityId, roomId, room))
-                    : Wire.False
+            () => Find(roomId) is { } room ? Wire.ToJson(Members(activityId, roomId, room)) : Wire.False
         );
 
     public void Forget(string user)
