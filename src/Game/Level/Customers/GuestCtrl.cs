@@ -57,6 +57,9 @@ public sealed class GuestCtrl : Component
 
     /// <summary>Walking in, so that one who leaves keeps out of their way.</summary>
     internal bool IsOnTheWayIn => mState == GuestState.MoveIn && !isSentAway;
+
+    /// <summary>On the floor between a door and the seat, walking or about to.</summary>
+    internal bool IsWalking => mState is GuestState.MoveIn or GuestState.MoveOut || hasLeftTheSeat;
     public float mWaitTime => Patience.Seconds;
     public float mWaitMaxTime => Patience.Max;
     public int[] mFoodList => Meal.Wanted;
@@ -287,6 +290,9 @@ public sealed class GuestCtrl : Component
         hasLeftTheSeat = true;
         figure.StepBack(exit);
     }
+
+    /// <summary>Which lane to drift toward while walking past another: +1 nearer the viewer, -1 farther.</summary>
+    internal void KeepLane(float side) => figure.KeepLane(side);
 
     /// <summary>One who is leaving turns for the other door rather than walk into a customer coming in by theirs.</summary>
     internal void KeepClearOf(Node entrance, Node otherDoor)

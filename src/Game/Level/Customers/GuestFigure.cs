@@ -14,6 +14,18 @@ sealed class GuestFigure
     const float Hurry = 1.5f;
 
     const float StepSeconds = 0.35f;
+
+    /// <summary>How far, in canvas pixels, a customer walking past another keeps above or below the middle lane.</summary>
+    const float LanePixels = 22;
+
+    /// <summary>A little larger nearer the viewer, a little smaller farther.</summary>
+    const float LaneDepth = 0.04f;
+
+    /// <summary>How long the drift from the middle lane to one side takes.</summary>
+    const float LaneSeconds = 0.15f;
+
+    /// <summary>Over the last stretch before the seat, in canvas pixels, the lane narrows to the seat itself.</summary>
+    const float LaneEndPixels = 160;
     const string PlainSkin = "cg";
 
     static readonly IReadOnlyList<string> StandingClips = ["stand1", "stand2", "stand3", "stand3"];
@@ -30,6 +42,9 @@ sealed class GuestFigure
     float facing = 1;
     float stepped;
     Node? leavingBy;
+    float lane;
+    float laneWanted;
+    bool hasSteered;
     readonly float standingY;
 
     public GuestFigure(Node node, CustomerData look, ShopManager level)
@@ -117,6 +132,9 @@ sealed class GuestFigure
             Step();
     }
 
+    /// <summary>Which lane to drift toward while walking past another: +1 nearer the viewer, -1 farther.</summary>
+    public void KeepLane(float side) => laneWanted = side;
+
     /// <summary>One step toward the exit; answers whether the customer is there.</summary>
     public bool WalkOut(Node exit, bool happy)
     {
@@ -139,7 +157,23 @@ sealed class GuestFigure
         if (!arrives)
             Face(-Math.Sign(x));
         node.At(arrives ? 0 : x - Math.Sign(x) * stride, 0);
+        Steer(arrives ? 0 : Math.Abs(x) - stride);
         return arrives;
+    }
+
+    // The lane moves at a steady pace, never in a jump, but for the first step through the door at the edge of the
+    // screen; on the way in it closes to nothing at the seat, so that the customer stands exactly where they would have.
+    void Steer(float toSeat)
+    {
+        float most = hasSteered || leavingBy is not null ? Time.Delta / LaneSeconds : float.MaxValue;
+        hasSteered = true;
+        lane += Math.Clamp(laneWanted - lane, -most, most);
+        if (leavingBy is null)
+        {
+            float room = Math.Min(1, toSeat / LaneEndPixels);
+            lane = Math.Clamp(lane, -room, room);
+        }
+        Pose();
     }
 
     void Face(int direction)
@@ -150,8 +184,8 @@ sealed class GuestFigure
 
     void Pose()
     {
-        float shown = size * (1 - (1 - SteppedBack) * stepped);
-        rig.Node.At(0, standingY).Scaled(facing * shown, shown);
+        float shown = size * (1 - (1 - SteppedBack) * stepped) * (1 + LaneDepth * lane);
+        rig.Node.At(0, standingY - LanePixels * lane).Scaled(facing * shown, shown);
     }
 
     // A cheer is never cut short by a change of mood; the new clip follows it.

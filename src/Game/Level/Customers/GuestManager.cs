@@ -173,6 +173,13 @@ public sealed class GuestManager : Component
 
     protected override void FixedUpdate()
     {
+        BringNext();
+        if (!level.GamePause)
+            Passing.Keep([.. online.Concat(leaving)]);
+    }
+
+    void BringNext()
+    {
         if (!level.IsPlaying || script.Count == 0)
             return;
         if (next >= script.Count && !level.chapter.IsTimed)
@@ -211,10 +218,6 @@ public sealed class GuestManager : Component
     void Spawn(Node seat, bool scripted)
     {
         var (entrance, exit) = counter.PickDoors();
-        // Two on their way in at once come by one door, one behind the other: by both doors they would meet on the
-        // way and pass through each other, drawn on one spot.
-        if (online.Find(guest => guest.IsOnTheWayIn) is { } ahead && ahead.Entrance != entrance)
-            (entrance, exit) = (ahead.Entrance, counter.OtherDoor(ahead.Entrance));
         foreach (var guest in leaving)
             guest.KeepClearOf(entrance, exit);
         var mission = script[next++ % script.Count];

@@ -10,11 +10,20 @@ public sealed class KitchenDetailShots : IShotSet
 {
     private const int LongestWaitSeconds = 120;
 
+    /// <summary>How near the middle, in world units, both walkers are, so that neither is cut by the screen's edge.</summary>
+    private const float OnTheFloor = 8;
+
+    /// <summary>How near each other two walkers are, in world units, when one is drawn over the other.</summary>
+    private const float Passing = 1.2f;
+
+    /// <summary>How near each other two walkers are, in world units, a moment before one is drawn over the other.</summary>
+    private const float Nearing = 4;
+
     public IEnumerable<Shot> Shots =>
         [
             new("kitchen-46-roast", RoastVegetables),
             new("kitchen-50-one-order", OneDishAtTheThirdSeat),
-            new("kitchen-31-arrivals", TwoWalkingIn),
+            new("kitchen-31-arrivals", TwoPassing),
         ];
 
     /// <summary>
@@ -65,16 +74,41 @@ public sealed class KitchenDetailShots : IShotSet
     }
 
     /// <summary>
-    /// The Galata breakfast house's last level played until two customers are on their way in at once, and a moment
-    /// on: one walks behind the other from one door, each to a seat of their own.
+    /// The Galata breakfast house's last level played until two customers on the floor (walking in, or one in and one
+    /// out) are drawn over each other: the one drawn in front walks a little lower, nearer the viewer, the other a
+    /// little higher.
     /// </summary>
-    private static Driver TwoWalkingIn(GameSetup setup)
+    private static Driver TwoPassing(GameSetup setup)
     {
-        var game = Play.Level(31, KitchenShots.LastLevel(setup, 31), setup: new() { Game = setup });
-        new AutoPlayer(game).PlayUntil(() =>
-            GuestManager.Instance.mOnlineGuest.Count(guest => guest.mState == GuestState.MoveIn) > 1
-        );
-        return game.Wait(0.5f);
+        var game = Play.Level(31, KitchenShots.LastLevel(setup, 31), 3, setup: new() { Game = setup });
+        var player = new AutoPlayer(game);
+        // The player's taps take longer than a pass, so the last stretch goes a fixed step at a time.
+        while (!ShopManager.Instance.GameSettlement)
+        {
+            player.PlayUntil(() => AreNearing(Nearing));
+            while (AreNearing(Nearing) && !AreNearing(Passing))
+                game.Step();
+            if (AreNearing(Passing))
+                return game;
+        }
+        throw new DriverException("No two customers walked over each other in the level.");
+    }
+
+    /// <summary>Whether two customers on the floor, walking in or out, are this near each other, in world
+    /// units.</summary>
+    private static bool AreNearing(float within)
+    {
+        var walking = GuestManager
+            .Instance.Node.GetAllBelow<GuestCtrl>()
+            .Where(guest =>
+                guest.mState is GuestState.MoveIn or GuestState.MoveOut
+                && guest.Node.AnchoredPosition.X != 0
+                && MathF.Abs(guest.Node.WorldPosition.X) < OnTheFloor
+            )
+            .Select(guest => guest.Node.WorldPosition.X)
+            .Order()
+            .ToList();
+        return walking.Zip(walking.Skip(1)).Any(pair => pair.Second - pair.First < within);
     }
 
     private static BaseFoodPlate? Plate(Driver game, string slot) =>
