@@ -11,7 +11,6 @@ public static class KnownLooks
     private static readonly string[] BeingRedrawn =
     [
         "kitchen 29, dishes 29018 and 29019 look alike in the order bubble",
-        "kitchen 33, dishes 33005 and 33006 look alike in the order bubble",
         "kitchen 46, dishes 46020 and 46021 look alike in the order bubble",
         "kitchen 52, dishes 52014 and 52018 look alike in the order bubble",
     ];
