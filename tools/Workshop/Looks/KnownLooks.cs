@@ -10,7 +10,6 @@ public static class KnownLooks
     /// <summary>Pairs of dishes whose toppings are being redrawn.</summary>
     private static readonly string[] BeingRedrawn =
     [
-        "kitchen 46, dishes 46020 and 46021 look alike in the order bubble",
         "kitchen 52, dishes 52014 and 52018 look alike in the order bubble",
     ];
 
