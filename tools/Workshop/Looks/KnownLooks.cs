@@ -8,10 +8,7 @@ namespace SkilletStreet.Workshop.Looks;
 public static class KnownLooks
 {
     /// <summary>Pairs of dishes whose toppings are being redrawn.</summary>
-    private static readonly string[] BeingRedrawn =
-    [
-        "kitchen 52, dishes 52014 and 52018 look alike in the order bubble",
-    ];
+    private static readonly string[] BeingRedrawn = [];
 
     /// <summary>The findings that are not known, and the known ones that are no longer found.</summary>
     public static (List<LookFinding> Findings, int Known) Sort(
