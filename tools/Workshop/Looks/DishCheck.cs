@@ -16,10 +16,11 @@ public static class DishCheck
     /// <summary>
     /// Fewer window pixels than this, apart at a glance, are a detail that needs a second look: a few dots of chilli
     /// on a soup, a cube of radish, a cherry among blueberries, pink dots over a chocolate cake, a little saucer of
-    /// pancakes beside the duck, pale tofu on a pale broth. About a square of 15 pixels, or a sixth of a dish's width
-    /// at bubble size each way; a red relish across a sausage is more.
+    /// pancakes beside the duck, pale tofu on a pale broth, the small marks over the rim of a large plain bowl. About
+    /// a square of 17 pixels, or a fifth of a dish's width at bubble size each way; a red relish across a sausage is
+    /// more.
     /// </summary>
-    public const int FewestApart = 230;
+    public const int FewestApart = 280;
 
     /// <summary>Fewer window pixels than this, clearly different, leave raw and cooked looking the same.</summary>
     public const int FewestDifferent = 120;
