@@ -1,4 +1,5 @@
 using SkilletStreet.Workshop;
+using SkilletStreet.Workshop.Playing;
 
 namespace SkilletStreet.Tests.Menu;
 
@@ -73,6 +74,48 @@ public sealed class PopUpTapTests
             );
         }
     }
+
+    /// <summary>
+    /// After the first box's last key, the map opens the kitchen's panel by itself and its lesson points at the
+    /// full box. A tap that passes through the rising panel and opens a window over it must not leave that lesson
+    /// pointing at a box that the player cannot reach.
+    /// </summary>
+    [Fact]
+    public void ALessonOnAPopUpThatATapHasCoveredWaitsUntilThePlayerComesBackToIt()
+    {
+        var game = Play.Map(
+            1,
+            6,
+            new MapSetup
+            {
+                Game = new() { WithTutorial = true },
+                From = MainScenesEnterType.NormalShop_Win,
+                WaitForArrival = false,
+                Prepare = () =>
+                {
+                    foreach (
+                        var group in GameData.Instance.GetAllGuides().Keys.Where(group => group != GiftLesson)
+                    )
+                        PlayerInfo.Instance.AddGuideAchievement(group);
+                },
+            }
+        );
+        game.WaitUntil(() => Panels.Instance.Top is ShopInfoPanel, 20, "the kitchen's panel");
+
+        game.TapAt(game.Find("Btn_World")!.CanvasRect.Center).Wait(LongerThanALessonWaitsForItsTarget);
+
+        Assert.IsType<WorldPanel>(Panels.Instance.Top);
+        Assert.False(GuideManager.Instance.CheckGuideNode, "The lesson began under the cities.");
+        game.Back().Wait(2);
+        Assert.Equal(GiftLesson, GuideManager.Instance.curGuide?.group);
+        var group = KitchenProgress.Current.Group;
+        new TutorialFollower(game).FinishLesson();
+        game.Wait(3);
+        Assert.Equal(group + 1, KitchenProgress.Current.Group);
+    }
+
+    const int GiftLesson = 1044;
+    const float LongerThanALessonWaitsForItsTarget = 7;
 
     static GameDriver Arrive(MainScenesEnterType from, string queued) =>
         Play.Map(

@@ -26,6 +26,9 @@ internal sealed class LevelTab : Component
     private static GameManager Game => GameManager.Instance;
     private static bool KeyIsArriving => Game.CollectionKey > 0 && Game.CollectionShop == Kitchen.Id;
     private ShopInfoPanel Panel => Node.GetAbove<ShopInfoPanel>()!;
+
+    // A window that the player opened as the panel rose covers it, and with it all that a lesson would point at.
+    private bool IsInView => Panels.Instance.Top == Panel;
     private ShopInfoActivityContent Events => Node.Require<ShopInfoActivityContent>("ActivityContent");
 
     public static Node Layout() =>
@@ -62,10 +65,7 @@ internal sealed class LevelTab : Component
         if (!Node.Active || arrival is not null)
             return;
         if (Path.Box.IsReady)
-        {
-            EntryGuides.OfferGift(Kitchen);
-            EntryGuides.PointAt(Path.Box.Node);
-        }
+            Run(PointAtTheBox());
         if (!hasArrived)
             arrival = Run(RewaredKeyAnim());
     }
@@ -159,9 +159,19 @@ internal sealed class LevelTab : Component
             Info.Show(Kitchen, order);
     }
 
+    private IEnumerator<Wait> PointAtTheBox()
+    {
+        if (!IsInView)
+            yield return Wait.Until(() => IsInView);
+        EntryGuides.OfferGift(Kitchen);
+        EntryGuides.PointAt(Path.Box.Node);
+    }
+
     private IEnumerator<Wait> RewaredKeyAnim()
     {
         yield return Wait.Seconds(ArrivalPause);
+        if (!IsInView)
+            yield return Wait.Until(() => IsInView || Panel.IsClosing);
         (hasArrived, arrival) = (true, null);
         Panel.IsBusy = false;
         if (Panel.IsClosing)
