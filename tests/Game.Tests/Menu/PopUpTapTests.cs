@@ -76,16 +76,18 @@ public sealed class PopUpTapTests
     }
 
     /// <summary>
-    /// After the first box's last key, the map opens the kitchen's panel by itself and its lesson points at the
-    /// full box. A tap that passes through the rising panel and opens a window over it must not leave that lesson
-    /// pointing at a box that the player cannot reach.
+    /// After a won order, the map opens the kitchen's panel by itself, and a lesson points at something on it: the
+    /// full gift box, or the path after the order that it follows. A tap that passes through the rising panel and
+    /// opens a window over it must not leave that lesson pointing at what the player cannot reach.
     /// </summary>
-    [Fact]
-    public void ALessonOnAPopUpThatATapHasCoveredWaitsUntilThePlayerComesBackToIt()
+    [Theory]
+    [InlineData(6, GiftLesson)]
+    [InlineData(8, PathLesson)]
+    public void ALessonOnAPopUpThatATapHasCoveredWaitsUntilThePlayerComesBackToIt(int level, int lesson)
     {
         var game = Play.Map(
             1,
-            6,
+            level,
             new MapSetup
             {
                 Game = new() { WithTutorial = true },
@@ -94,9 +96,10 @@ public sealed class PopUpTapTests
                 Prepare = () =>
                 {
                     foreach (
-                        var group in GameData.Instance.GetAllGuides().Keys.Where(group => group != GiftLesson)
+                        var group in GameData.Instance.GetAllGuides().Keys.Where(group => group != lesson)
                     )
                         PlayerInfo.Instance.AddGuideAchievement(group);
+                    PlayerInfo.Instance.CurrentFinshShopLevel = $"1,{level - 1},1";
                 },
             }
         );
@@ -106,15 +109,19 @@ public sealed class PopUpTapTests
 
         Assert.IsType<WorldPanel>(Panels.Instance.Top);
         Assert.False(GuideManager.Instance.CheckGuideNode, "The lesson began under the cities.");
-        game.Back().Wait(2);
-        Assert.Equal(GiftLesson, GuideManager.Instance.curGuide?.group);
-        var group = KitchenProgress.Current.Group;
+        game.Back().Wait(3);
+        Assert.Equal(lesson, GuideManager.Instance.curGuide?.group);
         new TutorialFollower(game).FinishLesson();
         game.Wait(3);
-        Assert.Equal(group + 1, KitchenProgress.Current.Group);
+        Assert.False(GuideManager.Instance.CheckGuideNode, "The lesson did not end.");
     }
 
+    /// <summary>The lesson on the first full gift box.</summary>
     const int GiftLesson = 1044;
+
+    /// <summary>The lesson that follows kitchen 1's seventh level and points along the path.</summary>
+    const int PathLesson = 1045;
+
     const float LongerThanALessonWaitsForItsTarget = 7;
 
     static GameDriver Arrive(MainScenesEnterType from, string queued) =>
