@@ -16,6 +16,9 @@ public sealed partial class ShopInfoPanel : Panel<ShopInfoPanel>
         daliytaskEnter;
     private Tween? coinCount;
 
+    /// <summary>The kitchen whose path the panel was last opened on.</summary>
+    private int shownKitchen;
+
     public int panelType { get; private set; } = LevelsTab;
     public UpgradeAdvice Advice { get; private set; } = new();
 
@@ -54,8 +57,10 @@ public sealed partial class ShopInfoPanel : Panel<ShopInfoPanel>
         bool daliytaskEnter = false
     )
     {
-        if (isOpening)
+        // A tap that passes through the rising panel onto another kitchen opens that kitchen in its place.
+        if (isOpening && shownKitchen == Kitchen.Id)
             return;
+        shownKitchen = Kitchen.Id;
         (iswindowShow, this.isShopLoseGuide, this.daliytaskEnter) = (
             iswindow,
             isShopLoseGuide,

@@ -116,6 +116,53 @@ public sealed class PopUpTapTests
         Assert.False(GuideManager.Instance.CheckGuideNode, "The lesson did not end.");
     }
 
+    /// <summary>
+    /// After a won order, the map opens the kitchen's panel by itself. A tap that passes through it as it rises onto
+    /// another kitchen opens that kitchen, and its panel shows that kitchen's path, with no gift box once every box
+    /// of it is open.
+    /// </summary>
+    [Fact]
+    public void ATapOnAnotherKitchenAsTheKitchensPanelRisesOpensThatKitchensPanel()
+    {
+        const int tapped = 2;
+        var game = Play.Map(
+            3,
+            2,
+            new MapSetup
+            {
+                From = MainScenesEnterType.NormalShop_Win,
+                WaitForArrival = false,
+                Prepare = () =>
+                    PlayerInfo.Instance.SetUnLockGroup(tapped, new KitchenProgress(tapped).LastGroup + 1),
+            }
+        );
+        game.WaitUntil(() => Panels.Instance.Top is ShopInfoPanel, 20, "the kitchen's panel");
+        var groups = PlayerInfo.Instance.GetUnLockGroup(tapped);
+
+        game.TapAt(game.Find($"Shop{tapped}")!.CanvasRect.Center).Wait(3);
+
+        Assert.IsType<ShopInfoPanel>(Panels.Instance.Top);
+        var shown = game.Find("LVPanel/LevelView/Viewport/Content/Levels")!.Children.Count;
+        // The box that the other kitchen's path showed gave this kitchen's last gift once more.
+        foreach (
+            var button in new[]
+            {
+                "LevelView/Viewport/Content/GiftBox",
+                "RewardPanelPrefab/Background/One_Button/Btn_Reward",
+            }
+        )
+            if (game.Find(button) is { ActiveInTree: true } box)
+                game.TapAt(box.CanvasRect.Center).Wait(3);
+        Assert.True(
+            PlayerInfo.Instance.GetUnLockGroup(tapped) == groups && SaveCheck.FindDamage().Count == 0,
+            $"Kitchen {tapped}'s last gift was given again, and the save counts it as damage."
+        );
+        Assert.True(
+            new KitchenProgress(tapped).Path.Count() == shown,
+            $"The panel shows a path of {shown} levels, not kitchen {tapped}'s."
+        );
+    }
+
     /// <summary>The lesson on the first full gift box.</summary>
     const int GiftLesson = 1044;
 
