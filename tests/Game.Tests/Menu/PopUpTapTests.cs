@@ -163,6 +163,48 @@ public sealed class PopUpTapTests
         );
     }
 
+    /// <summary>
+    /// The first upgrade's lesson has a player with too few coins tap the upgrade, which opens the window that offers
+    /// more coins over the kitchen's panel. The lesson's next step waits under it, and the player can use that window
+    /// meanwhile; once it has gone the lesson points at the levels tab, where it swallowed every tap and gave up.
+    /// </summary>
+    [Fact]
+    public void ALessonWaitsUnderTheWindowThatItsOwnTapOpenedAndLetsThePlayerUseIt()
+    {
+        var game = Play.Map(
+            1,
+            4,
+            new MapSetup
+            {
+                Game = new() { WithTutorial = true },
+                From = MainScenesEnterType.NormalShop_Win,
+                Prepare = () =>
+                {
+                    foreach (
+                        var group in GameData
+                            .Instance.GetAllGuides()
+                            .Keys.Where(group => group != UpgradeLesson)
+                    )
+                        PlayerInfo.Instance.AddGuideAchievement(group);
+                    PlayerInfo.Instance.CurrentFinshShopLevel = "1,3,1";
+                    PlayerInfo.Instance.PlayerGold = 0;
+                },
+            }
+        );
+        var follower = new TutorialFollower(game);
+        follower.FollowUntil(() => Panels.Instance.Top is ShopInfoUpgradePanel, 30);
+
+        game.Wait(LongerThanALessonWaitsForItsTarget);
+        game.TapAt(game.Find("ShopInfoUpgradePanel/Background/Btn_Close")!.CanvasRect.Center).Wait(1);
+
+        Assert.IsType<ShopInfoPanel>(Panels.Instance.Top);
+        follower.FinishLesson();
+        Assert.Equal([421, 422, 423, 424], follower.Steps);
+    }
+
+    /// <summary>The lesson on the first upgrade.</summary>
+    const int UpgradeLesson = 1042;
+
     /// <summary>The lesson on the first full gift box.</summary>
     const int GiftLesson = 1044;
 

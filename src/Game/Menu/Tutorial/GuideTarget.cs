@@ -21,7 +21,7 @@ sealed class GuideTarget
     public GuideTarget(Node cover, Action tapped)
     {
         (this.cover, this.tapped) = (cover, tapped);
-        cover.HitFilter = point => !(IsArmed && node!.CanvasRect.Contains(point));
+        cover.HitFilter = point => !IsBehindAWindow && !(IsArmed && node!.CanvasRect.Contains(point));
     }
 
     public bool IsArmed => tap.Exists();
@@ -30,6 +30,13 @@ sealed class GuideTarget
     public bool IsLost { get; private set; }
 
     public Box? Area => isThere ? node.OrNull()?.CanvasRect : null;
+
+    /// <summary>
+    /// A window has opened over the panel that holds the target, such as the offer of more coins when an upgrade
+    /// that the lesson asked for costs more than the player has. The step waits for the player to come back to the
+    /// panel, and lets them use that window meanwhile.
+    /// </summary>
+    public bool IsBehindAWindow { get; private set; }
 
     public void Choose(GuideData step, bool needsTap, bool needsTwo) =>
         (this.step, this.needsTap, this.needsTwo, seenAt, IsLost) = (
@@ -46,6 +53,12 @@ sealed class GuideTarget
         var found = GuidePlaces.KeepsTarget(step.guide1) ? node.OrNull() : GuidePlaces.NodeOf(step.guide1);
         BringIntoView(found);
         isThere = found is { ActiveInTree: true } && (!needsTap || IsUncovered(found));
+        IsBehindAWindow =
+            !isThere
+            && found is { ActiveInTree: true }
+            && found.GetAbove<Panel>() is { } panel
+            && Panels.Instance.Top is { } top
+            && top != panel;
         if (found != node || !isThere)
             Disarm();
         node = found;
@@ -53,6 +66,11 @@ sealed class GuideTarget
         {
             (seenAt, IsLost) = (Time.Now, false);
             return true;
+        }
+        if (IsBehindAWindow)
+        {
+            seenAt = Time.Now;
+            return false;
         }
         if (!IsLost && Time.Now >= seenAt + LongestAbsence)
         {
