@@ -202,6 +202,54 @@ public sealed class PopUpTapTests
         Assert.Equal([421, 422, 423, 424], follower.Steps);
     }
 
+    /// <summary>
+    /// A lesson that follows a won order teaches on that kitchen's panel. When a tap as the panel rises opens another
+    /// kitchen's panel in its place, the lesson waits for the player to come back to the kitchen where it was won,
+    /// where it began on the other panel and pointed at what that panel does not show.
+    /// </summary>
+    [Fact]
+    public void ALessonAfterAWonOrderWaitsForItsOwnKitchensPanel()
+    {
+        var game = Play.Map(
+            2,
+            4,
+            new MapSetup
+            {
+                Game = new() { WithTutorial = true },
+                From = MainScenesEnterType.NormalShop_Win,
+                WaitForArrival = false,
+                Prepare = () =>
+                {
+                    foreach (
+                        var group in GameData
+                            .Instance.GetAllGuides()
+                            .Keys.Where(group => group != ServiceLesson)
+                    )
+                        PlayerInfo.Instance.AddGuideAchievement(group);
+                    PlayerInfo.Instance.CurrentFinshShopLevel = "2,3,1";
+                    // Kitchen 1's last gift box is open, so that no lesson on it is due there.
+                    PlayerInfo.Instance.SetUnLockGroup(1, new KitchenProgress(1).LastGroup + 1);
+                },
+            }
+        );
+        game.WaitUntil(() => Panels.Instance.Top is ShopInfoPanel, 20, "the kitchen's panel");
+
+        game.TapAt(game.Find("Shop1")!.CanvasRect.Center).Wait(LongerThanALessonWaitsForItsTarget);
+
+        Assert.Equal(1, GameManager.Instance.ShopLevel);
+        Assert.False(
+            GuideManager.Instance.CheckGuideNode,
+            $"The lesson {GuideManager.Instance.curGuide?.group} began on another kitchen's panel."
+        );
+        game.Back().Wait(2);
+        game.TapAt(game.Find("Shop2")!.CanvasRect.Center).Wait(5);
+        Assert.Equal(ServiceLesson, GuideManager.Instance.curGuide?.group);
+        new TutorialFollower(game).FinishLesson();
+    }
+
+    /// <summary>The lesson after kitchen 2's third level, on the automatic service.</summary>
+    const int ServiceLesson = 1048;
+
     /// <summary>The lesson on the first upgrade.</summary>
     const int UpgradeLesson = 1042;
 

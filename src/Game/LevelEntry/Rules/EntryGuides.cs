@@ -96,12 +96,15 @@ public static class EntryGuides
         };
     }
 
+    // Such a lesson teaches on the panel of the kitchen where the order was won. A tap as that panel rose may have
+    // opened another kitchen's in its place; the lesson then waits until the player comes back to its own.
     private static IEnumerable<GuideData> AfterLastOrder() =>
         Heads()
             .Where(head =>
                 head.conditionEvent is GuideEvent.LevelPanel or GuideEvent.FirstUpgrade
                 && head.event_arg1 == PlayerInfo.Instance.CurrentFinshShopLevel
                 && Tools.IsUnlockTargetChapter(head.event_arg1)
+                && Milestone.Parse(head.event_arg1)?.Shop == KitchenProgress.Current.Id
             );
 
     private static IEnumerable<GuideData> Heads() =>
