@@ -2,7 +2,8 @@ using SkilletStreet.Engine.Drawing;
 
 namespace SkilletStreet.Workshop.Pictures;
 
-/// <summary>What a player would notice about a lesson's frame: that it runs off the window, or has left what it teaches.</summary>
+/// <summary>What a player would notice about a lesson's frame: that it runs off the window, has left what it teaches, or
+/// asks for a tap on something too small to hit.</summary>
 public static class FrameFindings
 {
     /// <summary>A frame's glow that comes closer than this to the window's edge seems to go on beyond it.</summary>
@@ -10,6 +11,12 @@ public static class FrameFindings
 
     /// <summary>How much of what the frame teaches, where it is on the screen, shows inside the frame.</summary>
     private const float LeastShownShare = 0.75f;
+
+    /// <summary>The least width and height, in canvas pixels, that a finger can be sure to hit in the smallest window.</summary>
+    private const float LeastTapSide = 48;
+
+    /// <summary>The hand of a step that asks for no tap.</summary>
+    private const int NoHand = -1;
 
     /// <summary>The default window, and the smallest that the window may be made.</summary>
     private static readonly Viewport[] Windows = [new(1280, 720), new(640, 360)];
@@ -26,6 +33,9 @@ public static class FrameFindings
         foreach (var window in Windows)
             if (Gap(border, window) is var (pixels, side) && pixels < LeastPixelsFromTheEdge)
                 yield return $"{name} comes {pixels} px from the {side} edge of a {window.Width}x{window.Height} window";
+        if (GuideManager.Instance.curGuide is { is_finger: not NoHand } && step.Framed is { } target)
+            if (target.Size.X < LeastTapSide || target.Size.Y < LeastTapSide)
+                yield return $"{name} asks for a tap on {target.Size.X:0}x{target.Size.Y:0} px, too little to hit";
         if (step.Framed?.Intersect(Box.Canvas) is { IsEmpty: false } taught)
         {
             var opening = border.Grown(new(-GuideSpotlight.Rim));

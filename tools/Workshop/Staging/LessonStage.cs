@@ -16,6 +16,9 @@ public sealed class LessonStage(GuideData head, GameSetup setup)
     /// <summary>The boosters that the player brings into a level.</summary>
     public IReadOnlyList<int> Boosters { get; init; } = [];
 
+    /// <summary>What the player has done before the level opens, such as an upgrade bought.</summary>
+    public Action? Prepare { get; init; }
+
     /// <summary>For the lesson on a full gift box: the kitchen whose last box it is, in place of the first box of all.</summary>
     public int? LastBoxOf { get; init; }
 
@@ -120,7 +123,7 @@ public sealed class LessonStage(GuideData head, GameSetup setup)
             {
                 Game = Setup,
                 Boosters = Boosters,
-                Prepare = ComeFromTheMap + prepare,
+                Prepare = ComeFromTheMap + Prepare + prepare,
             }
         );
 

@@ -12,7 +12,7 @@ sealed class GuideTarget
     readonly Action tapped;
     GuideData step = null!;
     Node? node;
-    GuideTap? tap;
+    readonly List<GuideTap> taps = [];
     bool needsTap;
     bool needsTwo;
     bool isThere;
@@ -21,15 +21,15 @@ sealed class GuideTarget
     public GuideTarget(Node cover, Action tapped)
     {
         (this.cover, this.tapped) = (cover, tapped);
-        cover.HitFilter = point => !IsBehindAWindow && !(IsArmed && node!.CanvasRect.Contains(point));
+        cover.HitFilter = point => !IsBehindAWindow && !(IsArmed && ReachOf(node!).Contains(point));
     }
 
-    public bool IsArmed => tap.Exists();
+    public bool IsArmed => taps is [var first, ..] && first.Exists();
 
     /// <summary>It has been missing or covered for so long that the step must do without it.</summary>
     public bool IsLost { get; private set; }
 
-    public Box? Area => isThere ? node.OrNull()?.CanvasRect : null;
+    public Box? Area => isThere && node.OrNull() is { } there ? ReachOf(there) : null;
 
     /// <summary>
     /// A window has opened over the panel that holds the target, such as the offer of more coins when an upgrade
@@ -80,17 +80,40 @@ sealed class GuideTarget
         return IsLost;
     }
 
+    // A tap on a part of the target that takes taps of its own, such as a portion in a mould, stops there and never
+    // reaches the target: each such part tells of it too.
     public void Arm()
     {
-        if (needsTap && isThere && !IsArmed)
-            tap = node!.Add(new GuideTap(tapped, needsTwo));
+        if (!needsTap || !isThere || IsArmed)
+            return;
+        foreach (
+            var part in node!.Descendants().Where(part => part == node || TakesTapsItself(part)).ToList()
+        )
+            taps.Add(part.Add(new GuideTap(tapped, needsTwo)));
     }
 
     public void Disarm()
     {
-        tap?.Destroy();
-        tap = null;
+        foreach (var tap in taps)
+            tap.Destroy();
+        taps.Clear();
     }
+
+    static bool TakesTapsItself(Node part) => part.Components.Any(component => component is IPointerHandler);
+
+    /// <summary>
+    /// Where the target takes taps: its own box or, for one that has no size of its own and takes its taps on its
+    /// parts (a mould, on its picture and its portions), the box around those parts.
+    /// </summary>
+    static Box ReachOf(Node target) =>
+        target.CanvasRect is { IsEmpty: false } own
+            ? own
+            : target
+                .GetAllBelow<Graphic>()
+                .Where(part => part.TakesTaps && part.Node != target)
+                .Select(part => part.Node.CanvasRect)
+                .Where(box => !box.IsEmpty)
+                .Aggregate(target.CanvasRect, (reach, box) => reach.IsEmpty ? box : reach.Union(box));
 
     // A target in a list that has been scrolled away, such as the gift box at the end of the level path, is scrolled
     // back into sight: the player could not find it otherwise, and the cover stops them scrolling for it.
@@ -101,6 +124,5 @@ sealed class GuideTarget
     }
 
     bool IsUncovered(Node found) =>
-        Input.HitTestAll(found.CanvasRect.Center).FirstOrDefault(hit => hit != cover)?.IsWithin(found)
-        == true;
+        Input.HitTestAll(ReachOf(found).Center).FirstOrDefault(hit => hit != cover)?.IsWithin(found) == true;
 }

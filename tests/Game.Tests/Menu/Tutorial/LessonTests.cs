@@ -49,6 +49,38 @@ public sealed class LessonTests
         );
     }
 
+    // The breakfast shop's mould has no size of its own: it takes its taps on its picture and on its portions, which
+    // lie side by side once the rice cooker fills two at a time, and a tap on either presses a rice ball.
+    [Theory]
+    [InlineData(1, "Rice_Compose/Point1/Image")]
+    [InlineData(2, "Rice_Compose/Point1/Point1")]
+    [InlineData(2, "Rice_Compose/Point1/Point2")]
+    public void ATapOnAnyPartOfATargetEndsItsStep(int riceCooker, string part)
+    {
+        const int moulds = 5311;
+        const int pressTheMould = 5312;
+        const int riceCookerGroup = 1317;
+        var game = new LessonStage(
+            LessonStage.Lessons().Single(lesson => lesson[0].group == moulds)[0],
+            new()
+        )
+        {
+            Prepare = () => PlayerInfo.Instance.SetMateriaLv(riceCookerGroup, riceCooker),
+        }.Start();
+        new TutorialFollower(game).FollowUntil(() =>
+            Guide.curGuide?.id == pressTheMould && TutorialFollower.Invitation() is not null
+        );
+        var frame = GuideItem.Instance.Framed!.Value;
+        var picture = game[part].CanvasRect;
+        // Off the middle of the part, where a finger lands as often as not.
+        var point = picture.Center + picture.Size / 5;
+        Assert.True(frame.Contains(point), $"The frame {frame} leaves out {part} at {picture}.");
+
+        game.TapAt(point).Wait(0.5f);
+        Assert.NotEqual(pressTheMould, Guide.curGuide?.id);
+        Assert.NotNull(game["Rice_MatchingPlate"].GetBelow<BaseFoodPlate>());
+    }
+
     [Fact]
     public void TheBurnLessonFreezesTheKitchenUntilADoubleTapClearsThePan()
     {
