@@ -8,7 +8,14 @@ public sealed class TutorialFollower(Driver game)
     // Also keeps two taps on one spot from counting as a double tap.
     private const float LookSeconds = 0.35f;
 
+    // The corners towards which a finger that misses the middle lands, a step after another.
+    private static readonly Vector2[] Corners = [new(1, 1), new(-1, -1), new(-1, 1), new(1, -1)];
+
     private static bool InLesson => GuideManager.Instance.CheckGuideNode;
+
+    /// <summary>How far from the middle of what a lesson frames its taps land, as a share of the way to a corner: a
+    /// player's finger lands anywhere on it, not on the hand's tip.</summary>
+    public float OffMiddle { get; init; }
 
     /// <summary>The ids of the lesson steps that it has answered, in order.</summary>
     public List<int> Steps { get; } = [];
@@ -51,7 +58,11 @@ public sealed class TutorialFollower(Driver game)
         if (Invitation() is not var (point, taps))
             return false;
         if (InLesson)
+        {
             Steps.Add(GuideManager.Instance.curGuide!.id);
+            if (!GuideItem.Instance.WaitsForAnyTap && GuideItem.Instance.Framed is { } framed)
+                point += framed.Size / 2 * OffMiddle * Corners[Steps.Count % Corners.Length];
+        }
         for (var i = 0; i < taps; i++)
             game.TapAt(point);
         game.Wait(LookSeconds);

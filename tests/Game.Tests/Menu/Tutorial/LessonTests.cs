@@ -13,6 +13,13 @@ public sealed class LessonTests
     public void EveryLessonStartsByItselfAndIsFinishedByFollowingTheHand(int group) =>
         Lessons.Follow(group, []);
 
+    // A finger lands anywhere on what the hand points at: here, three tenths of the frame's width and height away from
+    // its middle, towards another corner at each step.
+    [Theory]
+    [MemberData(nameof(Lessons.Groups), MemberType = typeof(Lessons))]
+    public void EveryLessonIsFinishedByTapsOffTheMiddleOfWhatItFrames(int group) =>
+        Lessons.Follow(group, [], offMiddle: 0.6f);
+
     [Theory]
     [InlineData(1001, 2, false)]
     [InlineData(1001, 2, true)]

@@ -23,10 +23,10 @@ static class Lessons
             Boosters = boosters ?? [],
         };
 
-    public static GameDriver Follow(int group, int[] boosters)
+    public static GameDriver Follow(int group, int[] boosters, float offMiddle = 0)
     {
         var game = Stage(group, boosters).Start();
-        var follower = new TutorialFollower(game).FinishLesson();
+        var follower = new TutorialFollower(game) { OffMiddle = offMiddle }.FinishLesson();
         // Another lesson may follow at once, such as a skill's once the first customer waits.
         var steps = GameData.Instance.GetAllGuides()[group].Select(step => step.id).ToList();
         Assert.Equal(steps, follower.Steps.Take(steps.Count));
