@@ -8,6 +8,20 @@ public class NewRoundTests
     public static TheoryData<int, string[]> Kept =>
         new()
         {
+            { 1, [] },
+            { 2, [] },
+            { 3, [] },
+            { 4, [] },
+            { 5, [] },
+            { 6, [] },
+            { 7, [] },
+            { 8, [] },
+            { 9, ["KiwiFruit_Compose", "Pitaya_Compose", "Mango_Compose"] },
+            { 201, [] },
+            { 202, ["Duck_Table", "Noodles_Table"] },
+            { 301, [] },
+            { 302, ["Oven_Compose"] },
+            { 303, [] },
             { 10, [] },
             { 11, [] },
             { 12, [] },
