@@ -56,6 +56,7 @@ public sealed class Shop5Manager() : KitchenManager(Declare())
             {
                 LaysReady = false,
                 Out = new BatchHold(new(210, 240)),
+                WastePrice = WastePrice.OfFoodAtStationLevel,
                 At = new(465, -255),
                 TimerAt = new(90, 95),
                 Look =

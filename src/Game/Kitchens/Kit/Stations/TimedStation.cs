@@ -38,7 +38,18 @@ public abstract class TimedStation(string path, int group) : CookingStation(path
     /// <summary>The food that is lost when its burnt food is thrown away.</summary>
     protected virtual ShopUpgradeData? WastedFood => UpgradeData_Product;
 
-    int WasteCost => Recipes.WasteCost(WastePrice == WastePrice.OfStation ? gradeData : WastedFood);
+    int WasteCost =>
+        Recipes.WasteCost(
+            WastePrice switch
+            {
+                WastePrice.OfStation => gradeData,
+                WastePrice.OfFoodAtStationLevel when WastedFood is { } food => Shop.GetShopUpgradeData(
+                    food.group_id,
+                    level
+                ),
+                _ => WastedFood,
+            }
+        );
 
     /// <summary>Whether the station itself makes the sound of food that burns.</summary>
     protected virtual bool SoundsBurnt => !SpoilsQuietly && !BurnsSilently;

@@ -9,4 +9,8 @@ public enum WastePrice
     /// <summary>The station's own record's, whatever its food sells for (a tamal steamer whose scorched batch is charged
     /// at the steamer's price, nothing where the menu gives it none).</summary>
     OfStation,
+
+    /// <summary>The food's as it is at the station's own level, whatever level the food itself has reached (a waffle oven
+    /// that holds its waffles as they are at the oven's level).</summary>
+    OfFoodAtStationLevel,
 }
