@@ -142,6 +142,26 @@ public class EventKitchenTests
         Assert.Equal(MatureType.Used, cookie.matureType);
     }
 
+    // The urn brews by itself, so its timer does not tell the idle hand that the player is busy: the hand still points
+    // at the steak while the first cocoa pours.
+    [Fact]
+    public void TheIdleHandShowsWhileOnlyTheCocoaUrnBrews()
+    {
+        var cook = new Cook(302, upgrades: 1);
+        cook.OrderNothing();
+        var urn = cook["Drinks/DrinksObj"].Require<BatchDrinks>();
+        Assert.Equal(MatureType.Production, urn.matureType);
+
+        cook.Game.WaitUntil(
+            () => cook.Shop.HandTips is not null || urn.matureType != MatureType.Production,
+            10,
+            "the idle hand or the cocoa"
+        );
+
+        Assert.NotNull(cook.Shop.HandTips);
+        Assert.Equal(MatureType.Production, urn.matureType);
+    }
+
     [Fact]
     public void CocoaThatIsThrownAwayIsPouredAgain()
     {

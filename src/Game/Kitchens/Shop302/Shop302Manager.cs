@@ -48,7 +48,7 @@ public sealed class Shop302Manager() : KitchenManager(Declare())
         };
 
         return new(
-            new BatchDrinks("Drinks/DrinksObj", mugs) { At = new(-784, -318) },
+            new BatchDrinks("Drinks/DrinksObj", mugs) { At = new(-784, -318), HintsIdle = false },
             mugs,
             plates,
             ovens,
