@@ -26,6 +26,10 @@ public sealed class TimedSlot : TimedStation, IFedSlot
 
     protected override void OnCooked() => Hold(Shop.thermostat ? 0 : Cooking.BurnSeconds);
 
+    // Its bell is its timer's, which rings as it turns to the food's burn window, so that food which the thermostat
+    // keeps, or which a lesson holds, is done quietly.
+    protected override bool RingsWhenCooked => false;
+
     protected override void OnTap()
     {
         if (matureType == MatureType.Mature && Row.FreePoint is { } point)
