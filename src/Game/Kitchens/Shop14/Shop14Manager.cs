@@ -48,7 +48,7 @@ public sealed class Shop14Manager() : KitchenManager(Declare())
             new("k14_noodlestove", -540, -262),
             392,
             bowls,
-            SoundName.Boil
+            SoundName.Grill
         );
         var woks = SlotBank.Cookers(
             "ShreddedMeat",
