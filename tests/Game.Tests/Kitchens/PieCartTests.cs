@@ -7,6 +7,7 @@ namespace SkilletStreet.Tests.Kitchens;
 public class PieCartTests() : KitchenTests(20)
 {
     const string PieTub = "MeatPie/MeatPieObj";
+    const string WaffleTub = "Waffle/WaffleObj";
     const string Pies = "MeatPie_Compose";
     const string MushroomPot = "MushroomSoupPot";
     const string MushroomRack = "MushroomSoupPot_Compose";
@@ -154,9 +155,9 @@ public class PieCartTests() : KitchenTests(20)
     }
 
     [Fact]
-    public void ANewRoundLeavesNoOvenBusyAndNoPotOrFryerTimingForTheIdleHint()
+    public void ANewRoundLeavesNoIronBusyAndNoPotOrFryerTimingForTheIdleHint()
     {
-        var cook = CookIn(3).Tap(PieTub, PieTub, PieTub, MushroomPot, ChipFryer);
+        var cook = CookIn(3).Tap(WaffleTub, WaffleTub, WaffleTub, PieTub, MushroomPot, ChipFryer);
         cook.Shop.GetMachineToolsPointIsFull();
         Assert.True(cook.Shop.MachineToolsPointIsFull);
         cook.Shop.GetHasTimeBackShow();

@@ -47,11 +47,13 @@ public sealed class Shop20Manager() : KitchenManager(Declare())
             "MeatPie",
             new(PieX, -170),
             PieStep,
-            () => CookingSlot.Grill(522, rig: null, pies, timerAt: new(0, 72)),
+            // A baking pie leaves an idle player the hint: the cart waits on its waffle irons.
+            () => CookingSlot.Grill(522, rig: null, pies, timerAt: new(0, 72), hintsIdle: false),
             "k20_ovenrange",
             scale: 0.84f
         );
         var irons = SlotBank.Behind("Waffle", waffles, -170, 537, "k20_ironcart", timerAt: new(0, 70));
+        var waffle = new FoodSource("Waffle/WaffleObj", 526, irons) { At = Tub.At(-245) };
         // A pot ladles its batch into bowls on its rack, and boils again only once every bowl of it is used; a fryer
         // drops its basket whenever it is idle, and what it fries joins what is left on its rack. A tap anywhere on a
         // rack hands on a bowl to a pie (its first bowl) or a piece to the paper cone (its last piece).
@@ -100,7 +102,7 @@ public sealed class Shop20Manager() : KitchenManager(Declare())
             shelf,
             stand,
             pie,
-            new FoodSource("Waffle/WaffleObj", 526, irons) { At = Tub.At(-245) },
+            waffle,
             new TubRow(pies, -520, 135, ("Ketchup", 527), ("Sauce", 528)),
             new TubRow(waffles, -110, 135, ("Syrup", 540), ("Banana", 541), ("Juice", 542)),
             new Ingredient("EggAndMilkHoisinSauce", 536, stand) { At = Tub.At(340) },
@@ -108,7 +110,8 @@ public sealed class Shop20Manager() : KitchenManager(Declare())
         {
             BinAt = new(880, -478),
             StationsRestOnceSettled = true,
-            Busy = BusyWhile.Full(pie),
+            // Once the waffles are open their irons speak for the kitchen.
+            Busy = BusyWhile.Full(waffle, pie),
         };
     }
 }

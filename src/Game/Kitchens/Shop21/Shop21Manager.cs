@@ -52,8 +52,17 @@ public sealed class Shop21Manager() : KitchenManager(Declare())
             "Blueberry",
             new(BerryX, -170),
             BerryStep,
-            // Each pan takes the taps over its own width and shows its timer over its back, clear of its neighbours.
-            () => CookingSlot.Cooker(550, new ToRow(bowls), SoundName.MachineHum, new(150, 120), new(0, 70)),
+            // Each pan takes the taps over its own width and shows its timer over its back, clear of its neighbours;
+            // simmering berries leave an idle player the hint.
+            () =>
+                CookingSlot.Cooker(
+                    550,
+                    new ToRow(bowls),
+                    SoundName.MachineHum,
+                    new(150, 120),
+                    new(0, 70),
+                    hintsIdle: false
+                ),
             "k21_berryrange"
         );
         var woks = SlotBank.Row(

@@ -76,7 +76,8 @@ public sealed class Shop23Manager() : KitchenManager(Declare())
             "Puree",
             new(PureeX, -170),
             PureeStep,
-            () => CookingSlot.Grill(601, rig: null, purees, timerAt: Pan.NarrowTimerAt),
+            // A simmering purée leaves an idle player the hint.
+            () => CookingSlot.Grill(601, rig: null, purees, timerAt: Pan.NarrowTimerAt, hintsIdle: false),
             "k23_pureerange",
             scale: 0.72f
         );

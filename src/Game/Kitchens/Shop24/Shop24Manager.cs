@@ -95,7 +95,13 @@ public sealed class Shop24Manager() : KitchenManager(Declare())
         };
         Station StewPot() =>
             CookingSlot.Cooker(612, bowls, SoundName.Grill, new(StewStep - 10, 120), new(0, 70));
+        // A dish sizzling in its skillet leaves an idle player the hint.
         static Station Skillet() =>
-            new PlateOven(618, SoundName.Grill) { Tap = new(180, 150), TimerAt = new(80, 50) };
+            new PlateOven(618, SoundName.Grill)
+            {
+                Tap = new(180, 150),
+                TimerAt = new(80, 50),
+                HintsIdle = false,
+            };
     }
 }

@@ -90,7 +90,7 @@ public sealed class Shop25Manager() : KitchenManager(Declare())
         var fish = new FoodSource("Fish/FishObj", 645, pots) { At = Tub.At(-680) };
 
         return new(
-            new BatchDrinks("Drinks/DrinksObj", cups) { At = new(-822, -290), TimerAt = new(-50, 150) },
+            BatchDrinks.Unwatched(cups, new(-822, -290), new(-50, 150)),
             cups,
             fishPlates,
             pots,
@@ -121,13 +121,15 @@ public sealed class Shop25Manager() : KitchenManager(Declare())
             Busy = BusyWhile.Full(fish),
         };
         // A snail oven hands its baked snails on to a dish; left there, they burn, and stay until they are thrown away.
-        // Its timer stands over its crown, clear of its neighbours in the hearth.
+        // Its timer stands over its crown, clear of its neighbours in the hearth, and leaves an idle player the hint, as
+        // the lemonade does.
         Station SnailOven() =>
             new CookingSlot(637, new ToRow(snailDishes))
             {
                 Look = [Machine.Cooker("k25_snailoven")],
                 Sound = SoundName.Popcorn,
                 TimerAt = new(0, 74),
+                HintsIdle = false,
             };
     }
 }

@@ -91,7 +91,8 @@ public sealed class Shop26Manager() : KitchenManager(Declare())
             "k26_copperline",
             turns: true,
             timerAt: Pan.NarrowTimerAt,
-            closed: ClosedSlots.Padlocked
+            closed: ClosedSlots.Padlocked,
+            hintsIdle: false
         );
         var steak = new FoodSource("Steak/SteakObj", 666, irons) { At = Tub.At(-870) };
         var foie = new FoodSource("FoieGras/FishObj", FoieGras, foiePans) { At = Tub.At(-330) };
@@ -100,7 +101,7 @@ public sealed class Shop26Manager() : KitchenManager(Declare())
         return new(
             steaks,
             irons,
-            new BatchDrinks("Drinks/DrinksObj", cups) { At = new(105, -450), TimerAt = new(0, 10) },
+            BatchDrinks.Unwatched(cups, new(105, -450), new(0, 10)),
             cups,
             foieGras,
             foiePans,
@@ -131,7 +132,7 @@ public sealed class Shop26Manager() : KitchenManager(Declare())
             StationsRestOnceSettled = true,
             // A foie gras waiting in its pan to be turned shows its seared side up.
             Looks = new PlateLooks().With(FoieGras, MatureType.rework, "k26_foiegras_turn"),
-            // The steak pans speak for the kitchen, and a batch of soup on its way keeps the hint away too.
+            // The steak pans speak for the kitchen, and a soup batch keeps the hint away too; foie gras and wine do not.
             Busy = BusyWhile.Full(steak).OrCooking(oven),
         };
     }

@@ -54,7 +54,7 @@ public sealed class Shop27Manager() : KitchenManager(Declare())
         var souffleHolder = Holder("Souffle_Compose", SouffleHolder, Souffle, SouffleStandX);
         // The tins bake along the upper storey of the pastry oven, and the ramekins along the lower one.
         var tins = Storey("Cake", 689, -150, cakeHolder, OvenTimerRise);
-        var ramekins = Storey("Souffle", 686, -280, souffleHolder, -OvenTimerRise);
+        var ramekins = Storey("Souffle", 686, -280, souffleHolder, -OvenTimerRise, idle: false);
         var cake = new FoodSource("Cake/CakeObj", Cake, tins) { At = Tub.At(-490) };
         var souffle = new FoodSource("Souffle/SouffleObj", Souffle, ramekins) { At = Tub.At(290) };
         PlateRow[] trays = [Tray(699, -160), Tray(700, -270), Tray(701, -380)];
@@ -67,7 +67,7 @@ public sealed class Shop27Manager() : KitchenManager(Declare())
 
         return new(
             tins,
-            new BatchDrinks("Drinks/DrinksObj", cups) { At = new(-815, -240), TimerAt = new(-45, 150) },
+            BatchDrinks.Unwatched(cups, new(-815, -240), new(-45, 150)),
             cups,
             oven,
             biscuits,
@@ -102,12 +102,14 @@ public sealed class Shop27Manager() : KitchenManager(Declare())
             Busy = BusyWhile.Full(souffle, cake).OrCooking(oven),
         };
 
-        SlotBank Storey(string path, int group, float y, HandOnTray holder, float timerRise) =>
+        // A soufflé rising in its ramekin leaves an idle player the hint, as the coffee does; a cake in its tin does not.
+        SlotBank Storey(string path, int group, float y, HandOnTray stand, float rise, bool idle = true) =>
             SlotBank.Row(
                 path,
                 new(OvenX, y),
                 OvenStep,
-                () => CookingSlot.Cooker(group, holder, SoundName.Grill, OvenTap, new(0, timerRise)),
+                () =>
+                    CookingSlot.Cooker(group, stand, SoundName.Grill, OvenTap, new(0, rise), hintsIdle: idle),
                 $"k27_{path.ToLowerInvariant()}range",
                 scale: OvenScale
             );

@@ -14,6 +14,16 @@ public sealed class BatchDrinks : BatchMachine
             [new Machine()]
         );
 
+    /// <summary>The kitchen's drinks machine, standing and showing its timer where given, whose brewing leaves an idle
+    /// player the hint (a wine cask, a café's coffee machine).</summary>
+    public static BatchDrinks Unwatched(PlateRow cups, Vector2 at, Vector2 timerAt) =>
+        new("Drinks/DrinksObj", cups)
+        {
+            At = at,
+            TimerAt = timerAt,
+            HintsIdle = false,
+        };
+
     const float CupGrowSeconds = 0.3f;
 
     /// <summary>Its empty cups stand on the free points only while it fills them, and grow in as it starts.</summary>

@@ -51,13 +51,15 @@ public class CookingSlot : CookingStation, IFedSlot
     /// <summary>The same, drawn by the rig named after its group, with the area that takes its taps and where its timer
     /// stands.</summary>
     /// <param name="lidded">The rig's lid shuts over the food while it cooks (a little fridge's door while its trifle sets).</param>
+    /// <param name="hintsIdle">Its timer keeps the idle hint away: see <see cref="CookingStation.HintsIdle"/>.</param>
     public static CookingSlot Cooker(
         int group,
         SlotOut way,
         string sound,
         Vector2 tap,
         Vector2 timerAt,
-        bool lidded = false
+        bool lidded = false,
+        bool hintsIdle = true
     ) =>
         new(group, way)
         {
@@ -65,6 +67,7 @@ public class CookingSlot : CookingStation, IFedSlot
             Sound = sound,
             Tap = tap,
             TimerAt = timerAt,
+            HintsIdle = hintsIdle,
         };
 
     /// <summary>A pot, pan or board drawn by its rig that stands in a line with its neighbours: it takes the taps over
@@ -131,12 +134,14 @@ public class CookingSlot : CookingStation, IFedSlot
     /// (<see cref="ToRow.Turns"/>).</summary>
     /// <param name="lidded">The rig's lid shuts over the food while it cooks.</param>
     /// <param name="timerAt">Where its timer stands, when a station beside it would hide it at the usual place.</param>
+    /// <param name="hintsIdle">Its timer keeps the idle hint away: see <see cref="CookingStation.HintsIdle"/>.</param>
     public static CookingSlot Grill(
         int group,
         string? rig,
         SlotOut way,
         bool lidded = false,
-        Vector2? timerAt = null
+        Vector2? timerAt = null,
+        bool hintsIdle = true
     ) =>
         new(group, way)
         {
@@ -145,6 +150,7 @@ public class CookingSlot : CookingStation, IFedSlot
                 : [Machine.Cooker(rig)],
             Sound = SoundName.Grill,
             TimerAt = timerAt ?? Pan.TimerAt,
+            HintsIdle = hintsIdle,
         };
 
     public BaseFoodPlate? Plate => foodPlates_Production is [var plate, ..] ? plate : null;

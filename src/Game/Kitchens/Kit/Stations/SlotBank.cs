@@ -99,6 +99,7 @@ public sealed class SlotBank(string path, IReadOnlyList<Vector2> spots, Func<Sta
     /// <param name="turns">Their food is turned once where it cooks: see <see cref="TurnInPlace"/>.</param>
     /// <param name="lidded">The rig's lid shuts over the food while it cooks.</param>
     /// <param name="timerAt">Where each timer stands, when a neighbour would hide it at the usual place.</param>
+    /// <param name="hintsIdle">Their timers keep the idle hint away: see <see cref="CookingStation.HintsIdle"/>.</param>
     public static SlotBank Behind(
         string path,
         PlateRow counter,
@@ -109,7 +110,8 @@ public sealed class SlotBank(string path, IReadOnlyList<Vector2> spots, Func<Sta
         bool lidded = false,
         Vector2? timerAt = null,
         ClosedSlots closed = default,
-        float scale = 1
+        float scale = 1,
+        bool hintsIdle = true
     ) =>
         Row(
             path,
@@ -121,7 +123,8 @@ public sealed class SlotBank(string path, IReadOnlyList<Vector2> spots, Func<Sta
                     rig: null,
                     turns ? new ToRow(counter) { Turns = new() } : counter,
                     lidded,
-                    timerAt
+                    timerAt,
+                    hintsIdle
                 ),
             stove,
             closed,

@@ -1,0 +1,72 @@
+namespace SkilletStreet.Tests.Kitchens;
+
+/// <summary>Which stations at work keep the idle hint away, heard through real taps: in some kitchens the hint comes
+/// while the pies bake, the berries simmer or the drinks brew, as it does while nothing works at all.</summary>
+public class IdleHintTests
+{
+    /// <summary>Taps (none: the kitchen as it opens, its drinks brewing), and whether a timer then keeps the hint away.</summary>
+    public static TheoryData<int, string[], bool> Timers =>
+        new()
+        {
+            { 13, [], true },
+            { 20, ["MeatPie/MeatPieObj"], false },
+            { 20, ["Waffle/WaffleObj"], true },
+            { 21, [], true },
+            { 21, ["Blueberry/BlueberryObj"], false },
+            { 21, ["FarovarWok/FarovarWokObj"], true },
+            { 23, ["Puree/PureeObj"], false },
+            { 23, ["BlackSoyaBean/BlackSoyaBeanObj"], true },
+            { 24, ["Kiwifruit", "GrillSkillet/Point1"], false },
+            { 24, ["SeafoodStew/SeafoodStewObj"], true },
+            { 25, [], false },
+            { 25, ["Snail", Cook.Pause, "Snail_Compose"], false },
+            { 25, ["Fish/FishObj"], true },
+            { 26, [], false },
+            { 26, ["FoieGras/FishObj"], false },
+            { 26, ["Steak/SteakObj"], true },
+            { 27, [], false },
+            { 27, ["Souffle/SouffleObj"], false },
+            { 27, ["Cake/CakeObj"], true },
+        };
+
+    [Theory]
+    [MemberData(nameof(Timers))]
+    public void OnlyTheStationsOfItsKitchensListKeepTheHintAwayWithTheirTimers(
+        int kitchen,
+        string[] taps,
+        bool keepsHintAway
+    )
+    {
+        var cook = new Cook(kitchen, upgrades: 3);
+        cook.OrderNothing();
+        if (taps.Length > 0)
+            // The drinks that brew as the kitchen opens are poured first, so that only the taps' stations count.
+            cook.Game.WaitUntil(
+                () =>
+                {
+                    cook.Shop.GetHasTimeBackShow();
+                    return !cook.Shop.TimeBackIsShow;
+                },
+                30,
+                "the opening drinks"
+            );
+        cook.TapInTurn(taps);
+
+        cook.Shop.GetHasTimeBackShow();
+        Assert.Equal(keepsHintAway, cook.Shop.TimeBackIsShow);
+    }
+
+    // The pie cart's hint follows its waffle irons alone: busy pie ovens leave it free, busy irons keep it away.
+    [Theory]
+    [InlineData("MeatPie/MeatPieObj", false)]
+    [InlineData("Waffle/WaffleObj", true)]
+    public void ThePieCartIsFullOnceEveryWaffleIronIsBusy(string source, bool full)
+    {
+        var cook = new Cook(20, upgrades: 3);
+        cook.OrderNothing();
+        cook.Tap(source, source, source);
+
+        cook.Shop.GetMachineToolsPointIsFull();
+        Assert.Equal(full, cook.Shop.MachineToolsPointIsFull);
+    }
+}
