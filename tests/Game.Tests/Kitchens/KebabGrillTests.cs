@@ -13,6 +13,7 @@ public class KebabGrillTests() : KitchenTests(29)
     const string Oven = "Oven";
     const string Aubergines = "Oven_Compose";
     const int Board = 736;
+    const int GrillGroup = 735;
     const int Kebab = 738;
     const int Flatbread = 739;
     const int Tomato = 740;
@@ -117,6 +118,30 @@ public class KebabGrillTests() : KitchenTests(29)
             ],
             cook.GroupsOn(Kebabs)
         );
+    }
+
+    // The skewer is laid on its flatbread at the grill's level, whatever the kebab's own.
+    [Theory]
+    [InlineData(3, 1)]
+    [InlineData(1, 2)]
+    public void AKebabIsLaidOnItsFlatbreadAtTheLevelOfItsGrill(int grill, int kebab)
+    {
+        var cook = CookIn(
+            group =>
+                group switch
+                {
+                    GrillGroup => grill,
+                    Kebab => kebab,
+                    _ => 3,
+                },
+            ItemId.Thermostat
+        );
+        cook.OrderNothing();
+        cook.Tap("GriddleCake", KebabTub)
+            .Await(tap => tap is { Verb: TapVerb.Add, Group: Kebab, Ready: true }, "the kebab");
+        cook.Tap(Grill);
+        var laid = cook.PlateOn(Kebabs)!.groupList.Single(food => food.group_id == Kebab);
+        Assert.Equal(grill, laid.level);
     }
 
     [Fact]

@@ -70,8 +70,8 @@ public sealed class Shop29Manager() : KitchenManager(Declare())
                     Resets = false,
                 }
         );
-        // A skewer goes onto the flatbread that waits for it on a kebab board.
-        var ontoBread = new ToRow(kebabs, PlateUse.Add);
+        // A skewer goes onto the flatbread that waits for it on a kebab board, at the level of the grill it came off.
+        var ontoBread = new ToRow(kebabs, PlateUse.Add) { AtSlotLevel = true };
         // The grills stand side by side on their trough, each tapped over its own width with its timer over its back.
         var grills = SlotBank.Row(
             "Barbecue",

@@ -21,13 +21,23 @@ public abstract class PlacingOut(PlateUse use, int? wrapIn = null, bool keepsWhe
 
     internal override int Yield(CookingSlot slot) => IsBatch ? slot.GetMachineToolsNumber() : 1;
 
+    /// <summary>The food goes out at the level of the slot that cooked it, not at its own: a kebab laid on its flatbread
+    /// at its grill's level.</summary>
+    public bool AtSlotLevel { get; init; }
+
+    internal override IEnumerable<string> Faults(CookingSlot slot) =>
+        AtSlotLevel && IsBatch ? ["shares a batch out at its food's level, and at its slot's"] : [];
+
     /// <summary>Where the slot's food goes now.</summary>
     protected abstract IPlateTarget Target(CookingSlot slot);
 
     // A batch is shared out at its group's level, and what finds no free point is lost with the rest of it.
     internal override bool TakeOut(CookingSlot slot, BaseFoodPlate cooked)
     {
-        var level = IsBatch ? Shop.OnGetGroupLevel(slot.Food) : slot.FoodLevel;
+        var level =
+            IsBatch ? Shop.OnGetGroupLevel(slot.Food)
+            : AtSlotLevel ? slot.level
+            : slot.FoodLevel;
         if (
             use.Put(Target(slot), slot.Food, level, Yield(slot), WrapIn) == 0
             && (!IsBatch || KeepsWhenNoneFree)
