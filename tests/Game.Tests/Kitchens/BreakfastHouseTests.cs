@@ -89,7 +89,7 @@ public class BreakfastHouseTests() : KitchenTests(31)
     {
         var cook = CookIn(3);
         cook.OrderNothing();
-        cook.Tap(RiceOven, Dough, Dough, Dough, Lamb, Lamb, Lamb, EggOven);
+        cook.Tap(RiceOven, Dough, Dough, Dough, Lamb, Lamb, Lamb);
         // The rice oven is most of the way through its five seconds when the round ends.
         cook.Wait(1);
         cook.Shop.GetMachineToolsPointIsFull();
@@ -104,6 +104,30 @@ public class BreakfastHouseTests() : KitchenTests(31)
         // A bake started after the reset takes its whole time again.
         cook.Tap(RiceOven).Wait(2);
         Assert.Empty(cook.GroupsOn(RiceTray));
+    }
+
+    [Fact]
+    public void AnEggBatchBakingAsTheRoundEndsBakesOnAndComesOutIntoTheNewRound()
+    {
+        var cook = CookIn(3);
+        cook.OrderNothing();
+        var oven = MachineOf(cook, EggOven);
+        var seconds = Cooking.Current(oven.groupId)!.seconds;
+        cook.Tap(EggOven).Wait(seconds / 2);
+
+        cook.Shop.OnRestShopState();
+
+        Assert.Equal(MatureType.Production, oven.matureType);
+        cook.Wait(seconds / 2 + 1);
+        Assert.Equal(MatureType.None, oven.matureType);
+        Assert.Equal(
+            [
+                [SucukEggs],
+                [SucukEggs],
+                [SucukEggs],
+            ],
+            cook.GroupsOn(Eggs)
+        );
     }
 
     [Fact]

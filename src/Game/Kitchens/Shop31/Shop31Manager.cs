@@ -99,6 +99,8 @@ public sealed class Shop31Manager() : KitchenManager(Declare())
                 Look = [new Machine(), Machine.Lid("k31_eggovendoor")],
                 Sound = SoundName.Popcorn,
                 StopsSound = true,
+                // A batch on its way bakes on into the new round, and comes out there.
+                Resets = false,
             },
             riceOven,
             eggs,
