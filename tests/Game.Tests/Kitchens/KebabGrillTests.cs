@@ -145,16 +145,21 @@ public class KebabGrillTests() : KitchenTests(29)
     }
 
     [Fact]
-    public void ABakeStartedAfterANewRoundTakesItsWholeTimeAndFillsEveryFreePan()
+    public void ABakeOnItsWayAsTheRoundEndsBakesOnAndFillsThePansThatTheRoundCleared()
     {
-        var cook = CookIn(3, ItemId.Thermostat).Tap(Oven).Wait(4);
-        cook.Shop.OnRestShopState();
-        Assert.Equal(MatureType.None, cook[Oven].Require<Station>().matureType);
+        var cook = CookIn(3, ItemId.Thermostat);
+        cook.OrderNothing();
+        var oven = cook[Oven].Require<Station>();
+        var seconds = Cooking.Current(oven.groupId)!.seconds;
+        cook.Tap(Oven).Wait(seconds + 1);
+        Assert.Equal(3, cook.GroupsOn(Aubergines).Length);
+        cook.Tap(Oven).Wait(seconds / 2);
 
-        var seconds = Cooking.Current(748)!.seconds;
-        cook.Tap(Oven).Wait(seconds - 1.5f);
+        cook.Shop.OnRestShopState();
+
         Assert.Empty(cook.GroupsOn(Aubergines));
-        cook.Wait(2);
+        Assert.Equal(MatureType.Production, oven.matureType);
+        cook.Wait(seconds / 2 + 1);
         Assert.Equal(
             [
                 [Aubergine],

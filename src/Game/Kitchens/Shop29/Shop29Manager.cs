@@ -107,6 +107,8 @@ public sealed class Shop29Manager() : KitchenManager(Declare())
                 At = new(AubergineX - 177, -200),
                 Tap = new(200, 240),
                 TimerAt = new(-84, 104),
+                // A bake on its way goes on into the new round, and comes out there.
+                Resets = false,
             },
             aubergines,
             Ingredient.ForDrinks("Lemon", 734, cups, -600),
