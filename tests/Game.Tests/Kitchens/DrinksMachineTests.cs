@@ -26,4 +26,21 @@ public class DrinksMachineTests
         cook.Game.WaitUntil(() => points[0].Plate is not null, 60);
         Assert.All(points, point => Assert.True(IsReady(point)));
     }
+
+    /// <summary>A drinks machine refills its cups by itself, so a player who stops tapping while it works is shown where to
+    /// start cooking all the same.</summary>
+    [Theory]
+    [MemberData(nameof(KitchensWhoseDrinksKeepNoHintAway))]
+    public void ADrinksMachineAtWorkKeepsNoIdleHintAway(int kitchen)
+    {
+        var cook = new Cook(kitchen, upgrades: 3);
+        cook.OrderNothing();
+        Assert.True(cook["Drinks/DrinksObj"].Require<Station>().HasTimeBackShow);
+
+        cook.Shop.GetHasTimeBackShow();
+
+        Assert.False(cook.Shop.TimeBackIsShow);
+    }
+
+    public static TheoryData<int> KitchensWhoseDrinksKeepNoHintAway => [.. Enumerable.Range(28, 14)];
 }

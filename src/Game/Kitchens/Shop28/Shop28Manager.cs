@@ -68,7 +68,13 @@ public sealed class Shop28Manager() : KitchenManager(Declare())
         var beef = new FoodSource("Beef/BeefObj", 716, grinders) { At = Tub.At(-72) };
 
         return new(
-            new BatchDrinks("Drinks/DrinksObj", cups) { At = new(-822, -270), TimerAt = new(-70, 160) },
+            // The urn refills its glasses by itself, so its clock keeps no idle hint away.
+            new BatchDrinks("Drinks/DrinksObj", cups)
+            {
+                At = new(-822, -270),
+                TimerAt = new(-70, 160),
+                HintsIdle = false,
+            },
             cups,
             pans,
             duckPlates,

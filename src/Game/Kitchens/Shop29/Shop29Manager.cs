@@ -94,7 +94,13 @@ public sealed class Shop29Manager() : KitchenManager(Declare())
         var fish = new FoodSource("Fish/FishObj", 744, fishGrills) { At = Tub.At(80) };
 
         return new(
-            new BatchDrinks("Drinks/DrinksObj", cups) { At = new(SamovarX, -240), TimerAt = new(-45, 150) },
+            // The samovar refills its glasses by itself, so its clock keeps no idle hint away.
+            new BatchDrinks("Drinks/DrinksObj", cups)
+            {
+                At = new(SamovarX, -240),
+                TimerAt = new(-45, 150),
+                HintsIdle = false,
+            },
             cups,
             kebabs,
             grills,

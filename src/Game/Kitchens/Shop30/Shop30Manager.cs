@@ -75,6 +75,8 @@ public sealed class Shop30Manager() : KitchenManager(Declare())
         {
             At = new(UrnX, -290),
             TimerAt = new(-50, 150),
+            // It refills its cups by itself, so its clock keeps no idle hint away.
+            HintsIdle = false,
         };
 
         return new(

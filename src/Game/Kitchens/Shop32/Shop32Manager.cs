@@ -62,7 +62,13 @@ public sealed class Shop32Manager() : KitchenManager(Declare())
         var beef = new FoodSource("TerracottaBeef/TerracottaBeefObj", 823, pots) { At = Tub.At(-440) };
 
         return new(
-            new BatchDrinks("Drinks/DrinksObj", cups) { At = new(-810, -240), TimerAt = new(-40, 170) },
+            // The machine refills its cups by itself, so its clock keeps no idle hint away.
+            new BatchDrinks("Drinks/DrinksObj", cups)
+            {
+                At = new(-810, -240),
+                TimerAt = new(-40, 170),
+                HintsIdle = false,
+            },
             cups,
             pots,
             dishes,

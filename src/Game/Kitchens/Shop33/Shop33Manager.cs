@@ -46,7 +46,8 @@ public sealed class Shop33Manager() : KitchenManager(Declare())
         var rice = new FoodSource("Bibimbap/BibimbapObj", 834, stonePots) { At = Tub.At(-556) };
 
         return new(
-            new BatchDrinks("Drinks/DrinksObj", cups) { At = new(790, -240) },
+            // The jar refills its cups by itself, so its clock keeps no idle hint away.
+            new BatchDrinks("Drinks/DrinksObj", cups) { At = new(790, -240), HintsIdle = false },
             cups,
             new BatchMachine("FishCakeCooker", fishCakes, SoundName.Popcorn)
             {

@@ -51,7 +51,13 @@ public sealed class Shop34Manager() : KitchenManager(Declare())
         var cakes = new FoodSource("NewYearCake/NewYearCakeObj", RiceCakes, griddle) { At = Tub.At(-300) };
 
         return new(
-            new BatchDrinks("Drinks/DrinksObj", cups) { At = new(772, -214), TimerAt = new(-118, 150) },
+            // The machine refills its cups by itself, so its clock keeps no idle hint away.
+            new BatchDrinks("Drinks/DrinksObj", cups)
+            {
+                At = new(772, -214),
+                TimerAt = new(-118, 150),
+                HintsIdle = false,
+            },
             cups,
             new BatchMachine("IceCrusher", ice, SoundName.Popcorn)
             {
