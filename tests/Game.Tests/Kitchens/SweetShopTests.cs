@@ -8,6 +8,7 @@ public class SweetShopTests() : KitchenTests(30)
     const string Pan = "Knafeh/Slot1";
     const string KnafehPlates = "Knafeh_Compose";
     const string CoffeeUrn = "Drinks/DrinksObj";
+    const string Cups = "Drinks/EventClick";
     const string FirstCup = "Drinks/EventClick/Point1";
     const string BaklavaOven = "BaklavaOven";
     const string Baklavas = "BaklavaOven_Compose";
@@ -132,6 +133,29 @@ public class SweetShopTests() : KitchenTests(30)
         Assert.Empty(cook.GroupsOn(RoseTray));
         cook.Wait(bake * 0.6f);
         Assert.Single(cook.GroupsOn(RoseTray));
+    }
+
+    [Fact]
+    public void ANewRoundLeavesTheCoffeeUrnBrewingAndItsCupsStanding()
+    {
+        var cook = CookIn(3);
+        cook.OrderNothing();
+        var urn = MachineOf(cook, CoffeeUrn);
+        var brew = Cooking.Current(urn.groupId)!.seconds;
+        cook.Wait(brew / 2);
+        Assert.Equal(MatureType.Production, urn.matureType);
+
+        cook.Shop.OnRestShopState();
+
+        Assert.Equal(MatureType.Production, urn.matureType);
+        cook.Wait(brew / 2 + 0.5f);
+        Assert.Equal(MatureType.None, urn.matureType);
+        var cups = cook[Cups].GetAllBelow<BaseFoodPlate>().ToList();
+        Assert.Equal(3, cups.Count);
+
+        cook.Shop.OnRestShopState();
+
+        Assert.Equal(cups, cook[Cups].GetAllBelow<BaseFoodPlate>());
     }
 
     [Fact]

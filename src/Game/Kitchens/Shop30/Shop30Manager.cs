@@ -75,7 +75,9 @@ public sealed class Shop30Manager() : KitchenManager(Declare())
         {
             At = new(UrnX, -290),
             TimerAt = new(-50, 150),
-            // It refills its cups by itself, so its clock keeps no idle hint away.
+            // A new round leaves it brewing, as it leaves its cups standing; it refills them by itself, so its clock
+            // keeps no idle hint away.
+            Resets = false,
             HintsIdle = false,
         };
 
