@@ -94,6 +94,29 @@ public class NewRoundTests
         );
     }
 
+    /// <summary>The machines that a new round leaves at work, by their kitchens.</summary>
+    public static TheoryData<int, string> WorkingOn =>
+        new() { { 33, "FishCakeCooker" }, { 34, "IceCrusher" } };
+
+    [Theory]
+    [MemberData(nameof(WorkingOn))]
+    public void AMachineAtWorkAsTheRoundEndsWorksOnAndPutsItsBatchOutIntoTheNewRound(int kitchen, string path)
+    {
+        var cook = new Cook(kitchen, upgrades: 3);
+        cook.OrderNothing();
+        var machine = cook[path].Require<BatchMachine>();
+        var seconds = Cooking.Current(machine.groupId)!.seconds;
+        cook.Tap(path).Wait(seconds / 2);
+        Assert.Equal(MatureType.Production, machine.matureType);
+
+        cook.Shop.OnRestShopState();
+
+        Assert.Equal(MatureType.Production, machine.matureType);
+        cook.Wait(seconds / 2 + 1);
+        Assert.NotEqual(MatureType.Production, machine.matureType);
+        Assert.All(machine.Parts, part => Assert.NotEmpty(part.Row.Plates));
+    }
+
     [Fact]
     public void ARoastStillInTheSideOvenGoesOnIntoTheNewRound()
     {

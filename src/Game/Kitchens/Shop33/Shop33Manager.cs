@@ -54,6 +54,8 @@ public sealed class Shop33Manager() : KitchenManager(Declare())
                 At = new(-790, -190),
                 Tap = new(230, 200),
                 TimerAt = new(90, 96),
+                // A batch on its way simmers on into the new round, and comes out there.
+                Resets = false,
             },
             fishCakes,
             bowls,

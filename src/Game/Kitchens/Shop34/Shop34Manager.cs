@@ -64,6 +64,8 @@ public sealed class Shop34Manager() : KitchenManager(Declare())
                 At = new(372, -178),
                 Tap = new(230, 230),
                 TimerAt = new(-128, 96),
+                // Ice on its way is shaved on into the new round, and comes out there.
+                Resets = false,
                 // The block of ice swells and settles while the blade shaves it, under the lamp that says it works.
                 Look =
                 [
