@@ -96,7 +96,19 @@ public class NewRoundTests
 
     /// <summary>The machines that a new round leaves at work, by their kitchens.</summary>
     public static TheoryData<int, string> WorkingOn =>
-        new() { { 33, "FishCakeCooker" }, { 34, "IceCrusher" } };
+        new()
+        {
+            { 33, "FishCakeCooker" },
+            { 34, "IceCrusher" },
+            { 35, "VegetablePot" },
+            { 35, "CrabPot" },
+            { 36, "Barbecue" },
+            { 36, "FryingPan" },
+            { 37, "Pudding" },
+            { 40, "ChakalakaOven" },
+            { 40, "PorridgeOven" },
+            { 41, "Taco" },
+        };
 
     [Theory]
     [MemberData(nameof(WorkingOn))]

@@ -48,6 +48,8 @@ public sealed class Shop35Manager() : KitchenManager(Declare())
             At = new(-785, -172),
             Tap = new(230, 150),
             TimerAt = new(100, 50),
+            // Vegetables on their way cook on into the new round, and come out there, as the crabs do.
+            Resets = false,
         };
 
         return new([
@@ -68,6 +70,7 @@ public sealed class Shop35Manager() : KitchenManager(Declare())
                 At = new(480, -182),
                 Tap = new(240, 150),
                 TimerAt = new(104, 56),
+                Resets = false,
             },
             crabs,
             chicken,

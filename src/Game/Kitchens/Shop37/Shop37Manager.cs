@@ -53,6 +53,8 @@ public sealed class Shop37Manager() : KitchenManager(Declare())
                 At = new(420, -180),
                 Tap = new(240, 160),
                 TimerAt = new(106, 60),
+                // A bake on its way goes on into the new round, and comes out there.
+                Resets = false,
             },
             puddings,
             bread,

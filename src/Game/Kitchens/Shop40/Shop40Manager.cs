@@ -71,6 +71,8 @@ public sealed class Shop40Manager() : KitchenManager(Declare())
                 TimerAt = new(92, 50),
                 Lidded = true,
                 Starts = BatchStart.WhenRowsEmpty,
+                // A potjie on the fire simmers on into the new round, and ladles its soups out there.
+                Resets = false,
             },
             ovens,
             boards,
