@@ -173,6 +173,21 @@ public class KebabGrillTests() : KitchenTests(29)
     }
 
     [Fact]
+    public void ARoastInTheSideOvenKeepsNoIdleHintAwayWhileAKebabOnTheGrillDoes()
+    {
+        var cook = CookIn(3);
+        cook.OrderNothing();
+        cook.Tap("Tomato");
+        Assert.NotNull(cook.PlateOn(SideOven));
+        cook.Shop.GetHasTimeBackShow();
+        Assert.False(cook.Shop.TimeBackIsShow);
+
+        cook.Tap(KebabTub);
+        cook.Shop.GetHasTimeBackShow();
+        Assert.True(cook.Shop.TimeBackIsShow);
+    }
+
+    [Fact]
     public void ANewRoundFreesTheGrillsForTheIdleHint()
     {
         var cook = CookIn(3, ItemId.Thermostat).Tap(KebabTub, KebabTub, KebabTub);

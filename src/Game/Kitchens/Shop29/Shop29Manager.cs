@@ -66,8 +66,9 @@ public sealed class Shop29Manager() : KitchenManager(Declare())
                     Look = [Machine.Cooker()],
                     CooksForSource = true,
                     Sound = SoundName.Grill,
-                    // A roast that is still in the oven goes on roasting into the new round.
+                    // A roast still in the oven roasts on into the new round; its timer keeps no idle hint away.
                     Resets = false,
+                    HintsIdle = false,
                 }
         );
         // A skewer goes onto the flatbread that waits for it on a kebab board, at the level of the grill it came off.
