@@ -95,6 +95,20 @@ public class BibimbapHouseTests() : KitchenTests(33)
     }
 
     [Fact]
+    public void OnceThePorkIsOpenItsSteamersAloneSayWhetherTheKitchenIsFull()
+    {
+        var cook = CookIn(upgrades: 1);
+        cook.OrderNothing();
+        cook.Tap(Rice);
+        cook.Shop.GetMachineToolsPointIsFull();
+        Assert.False(cook.Shop.MachineToolsPointIsFull);
+
+        cook.Tap(Pork);
+        cook.Shop.GetMachineToolsPointIsFull();
+        Assert.True(cook.Shop.MachineToolsPointIsFull);
+    }
+
+    [Fact]
     public void TheFirstLevelOpensWithItsSteamersStillLockedAndCooksBibimbap()
     {
         var game = Play.Level(33, 1);

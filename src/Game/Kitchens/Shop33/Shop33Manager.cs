@@ -44,6 +44,7 @@ public sealed class Shop33Manager() : KitchenManager(Declare())
         };
         var steamers = new SlotBank("SteamedPork", x: 120, Steamer, new("k33_steamstove", 120, -242));
         var rice = new FoodSource("Bibimbap/BibimbapObj", 834, stonePots) { At = Tub.At(-556) };
+        var pork = new FoodSource("SteamedPork/SteamedPorkObj", Pork, steamers) { At = Tub.At(-12) };
 
         return new(
             // The jar refills its cups by itself, so its clock keeps no idle hint away.
@@ -63,7 +64,7 @@ public sealed class Shop33Manager() : KitchenManager(Declare())
             plates,
             steamers,
             rice,
-            new FoodSource("SteamedPork/SteamedPorkObj", Pork, steamers) { At = Tub.At(-12) },
+            pork,
             new TubRow(
                 bowls,
                 x: -420,
@@ -91,7 +92,8 @@ public sealed class Shop33Manager() : KitchenManager(Declare())
         {
             BinAt = new(-888, -480),
             StationsRestOnceSettled = true,
-            Busy = BusyWhile.Full(rice),
+            // Once the pork is open its steamers speak for the kitchen, as the stone pots do before them.
+            Busy = BusyWhile.Full(pork, rice),
         };
 
         Station StonePot() => CookingSlot.Cooker(832, "k33_stonepot", bowls, SoundName.Grill);
