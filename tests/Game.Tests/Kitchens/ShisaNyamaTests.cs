@@ -4,6 +4,7 @@ namespace SkilletStreet.Tests.Kitchens;
 /// rotisserie ovens, biltong from the cutter, and ginger beer.</summary>
 public class ShisaNyamaTests() : KitchenTests(40)
 {
+    const string GingerBeer = "Drinks/DrinksObj";
     const string Wors = "Sausage/SausageObj";
     const string Chicken = "RoastChicken/RoastChickenObj";
     const string Plates = "Sausage_Compose";
@@ -124,6 +125,7 @@ public class ShisaNyamaTests() : KitchenTests(40)
     public void NoIdleHintWhileEveryOvenIsTakenThoughTheBraaiIsFree()
     {
         var cook = CookIn(1);
+        AwaitTheGingerBeer(cook);
         cook.Shop.GetMachineToolsPointIsFull();
         Assert.False(cook.Shop.MachineToolsPointIsFull);
 
@@ -132,4 +134,25 @@ public class ShisaNyamaTests() : KitchenTests(40)
         Assert.True(cook.Shop.MachineToolsPointIsFull);
         Assert.True(SlotOf(cook, Grid(1)).IsFree);
     }
+
+    [Fact]
+    public void NoIdleHintWhileTheGingerBeerIsMade()
+    {
+        var cook = CookIn(3);
+        cook.OrderNothing();
+        Assert.True(cook[GingerBeer].Require<Station>().HasTimeBackShow);
+        cook.Shop.GetMachineToolsPointIsFull();
+        Assert.True(cook.Shop.MachineToolsPointIsFull);
+
+        AwaitTheGingerBeer(cook);
+        cook.Shop.GetMachineToolsPointIsFull();
+        Assert.False(cook.Shop.MachineToolsPointIsFull);
+    }
+
+    static void AwaitTheGingerBeer(Cook cook) =>
+        cook.Game.WaitUntil(
+            () => !cook[GingerBeer].Require<Station>().HasTimeBackShow,
+            30,
+            "the ginger beer"
+        );
 }

@@ -48,11 +48,16 @@ public sealed class Shop40Manager() : KitchenManager(Declare())
             Tap = new(230, 180),
             TimerAt = new(-96, 70),
         };
+        var gingerBeer = new BatchDrinks("Drinks/DrinksObj", cups)
+        {
+            At = new(-830, -220),
+            HintsIdle = false,
+        };
         var wors = new FoodSource("Sausage/SausageObj", 987, braai) { At = Tub.At(-604) };
         var chicken = new FoodSource("RoastChicken/RoastChickenObj", 997, ovens) { At = Tub.At(-60) };
 
         return new(
-            new BatchDrinks("Drinks/DrinksObj", cups) { At = new(-830, -220), HintsIdle = false },
+            gingerBeer,
             cups,
             braai,
             plates,
@@ -86,8 +91,9 @@ public sealed class Shop40Manager() : KitchenManager(Declare())
         )
         {
             BinAt = new(890, -470),
-            // No hint while every oven is taken, or before they open every grid of the braai.
-            Busy = BusyWhile.Full(chicken, wors),
+            // No hint while every oven is taken, or before they open every grid of the braai, or while ginger beer is
+            // made.
+            Busy = BusyWhile.Full(chicken, wors).OrCooking(gingerBeer),
         };
     }
 }
