@@ -70,7 +70,7 @@ public class BoKaapCafeTests() : KitchenTests(37)
     }
 
     [Fact]
-    public void TheOvenIgnoresTapsWhileItBakesAndPutsAPuddingOnEveryFreeSlot()
+    public void TheOvenIgnoresTapsWhileItBakesAndPutsAPuddingOnEveryFreeSlotWhereNoDoubleTapThrowsItAway()
     {
         var cook = CookIn(3).Tap(Oven);
         var oven = MachineOf(cook, Oven);
@@ -80,5 +80,12 @@ public class BoKaapCafeTests() : KitchenTests(37)
 
         cook.Game.WaitUntil(() => cook.GroupsOn(Puddings).Length == 3, 30);
         Assert.All(cook.GroupsOn(Puddings), pudding => Assert.Equal([Malva], pudding));
+
+        // A pudding is whole as it comes out, and waits on its shelf for whoever orders it.
+        cook.OrderNothing();
+        var earned = cook.Shop.mEarn;
+        cook.DoubleTap(cook[Point(Puddings, 1)]);
+        Assert.Equal(3, cook.GroupsOn(Puddings).Length);
+        Assert.Equal(earned, cook.Shop.mEarn);
     }
 }

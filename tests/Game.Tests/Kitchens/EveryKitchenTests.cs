@@ -124,7 +124,12 @@ public class EveryKitchenTests
     public void AWrongPlateIsThrownAwayAndItsPointShowsEmptyAgain(int kitchen)
     {
         var cook = new Cook(kitchen, boosters: ItemId.Thermostat);
-        var wrong = cook.Make(cook.Shop.FoodDatas[^1]);
+        // The last dish that a double tap may throw away: a kitchen keeps some of its dishes from the bin.
+        var wrong = cook.Make(
+            cook.Shop.FoodDatas.Last(dish =>
+                Recipes.Groups(dish).Any(group => cook.Shop.CanDropLitterUpgradeIds.Contains(group))
+            )
+        );
         var cost = wrong.Plate!.groupList.Sum(group => group.price / 2);
         cook.Shop.SetEarn(100);
         cook.OrderNothing();
