@@ -14,6 +14,7 @@ public class MercadoFondaTests() : KitchenTests(44)
     const string RadishTray = "Radish_Compose";
     const string Oven = "Oven";
     const string Conchas = "Oven_Compose";
+    const int Boards = 1081;
     const int Pots = 1082;
     const int CactusPlate = 1083;
     const int Cactus = 1084;
@@ -59,6 +60,26 @@ public class MercadoFondaTests() : KitchenTests(44)
         cook.Tap(Board(3));
         Assert.Null(cook.PlateOn(Board(3)));
         Assert.NotNull(cook.PlateOn(Pot(1)));
+    }
+
+    // A paddle stews in its pot for as long as its board takes to cut one, whatever the pot's own time.
+    [Fact]
+    public void ATippedPaddleStewsForItsBoardsTimeNotThePots()
+    {
+        var cook = CookIn(group => group == Pots ? 1 : 3);
+        cook.OrderNothing();
+        var (board, pot) = (Cooking.Current(Boards)!.seconds, Cooking.Current(Pots)!.seconds);
+        Assert.True(board + 1 < pot, "the pot must take longer than the board to tell them apart");
+        cook.Tap(CactusCrate);
+        AwaitState(cook, Board(1), MatureType.rework);
+        cook.Tap(Board(1));
+        var stew = cook.PlateOn(Pot(1))!;
+
+        // The tap itself has taken a moment.
+        cook.Wait(board - 0.9f);
+        Assert.Equal(MatureType.Production, stew.matureType);
+        cook.Wait(0.8f);
+        Assert.Equal(MatureType.Mature, stew.matureType);
     }
 
     [Fact]

@@ -7,17 +7,26 @@ namespace SkilletStreet.Kitchens.Shop44;
 [Kitchen(44)]
 public sealed class Shop44Manager() : KitchenManager(Declare())
 {
+    const int Boards = 1081;
+
     static KitchenPlan Declare()
     {
         var cups = new CupRow("Drinks/EventClick", 1079, x: -830, step: 90) { Empty = ["k44_glass_{0}"] };
         var plates = PlateRow.Counter("Cactus_Compose", 1083, new(-540, -372), 110, "k44_nopalshelf");
-        // The clay pots stand on a brazier behind the plates; those not bought yet wait under their padlocks. Their
-        // timers are no reason to hold back the idle hint.
+        // The clay pots stand on a brazier behind the plates; those not bought yet wait under their padlocks. A paddle
+        // stews there for as long as its board took to cut it, and their timers are no reason to hold back the idle hint.
         var pots = SlotBank.Row(
             "Cactus_DoubleCompose",
             new(-540, -252),
             110,
-            () => CookingSlot.SideBySide(1082, new ToRow(plates), SoundName.Grill, hintsIdle: false),
+            () =>
+                CookingSlot.SideBySide(
+                    1082,
+                    new ToRow(plates),
+                    SoundName.Grill,
+                    hintsIdle: false,
+                    timedBy: Boards
+                ),
             "k44_brazier",
             ClosedSlots.Padlocked
         );
@@ -26,7 +35,7 @@ public sealed class Shop44Manager() : KitchenManager(Declare())
             "Cactus",
             new(-540, -128),
             110,
-            1081,
+            Boards,
             new OntoBank(pots),
             SoundName.Chop
         );

@@ -74,13 +74,15 @@ public class CookingSlot : CookingStation, IFedSlot
     /// its own width only, and shows its timer over its back (noodle baskets in ice water, fryer pots, a bread
     /// board).</summary>
     /// <param name="hintsIdle">Its timer keeps the idle hint away: see <see cref="CookingStation.HintsIdle"/>.</param>
+    /// <param name="timedBy">Another group whose record sets how long its food cooks: see <see cref="TimedBy"/>.</param>
     public static CookingSlot SideBySide(
         int group,
         SlotOut way,
         string sound,
         string? rig = null,
         bool hintsIdle = true,
-        bool ignoresFasterCooking = false
+        bool ignoresFasterCooking = false,
+        int? timedBy = null
     ) =>
         new(group, way)
         {
@@ -90,6 +92,7 @@ public class CookingSlot : CookingStation, IFedSlot
             TimerAt = Pan.NarrowTimerAt,
             HintsIdle = hintsIdle,
             IgnoresFasterCooking = ignoresFasterCooking,
+            TimedBy = timedBy,
         };
 
     /// <summary>A cooker drawn by its group's rig that stands in a line with its neighbours some 125 apart: it takes the
