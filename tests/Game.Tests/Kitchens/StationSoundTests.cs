@@ -260,6 +260,31 @@ public class StationSoundTests
         Assert.Equal(clicks, heard.Contains(SoundName.KitchenTap));
     }
 
+    /// <summary>The quick cooker hushes a station's start, as it hurries it, except at the few machines that are heard
+    /// all the same: the taquería's pork cutter and the chippy's prawn boiler.</summary>
+    [Theory]
+    [InlineData(43, "Pork", SoundName.Chop, true)]
+    [InlineData(43, "FryingPan", SoundName.Popcorn, false)]
+    [InlineData(45, "Prawn", SoundName.BoilingWater, true)]
+    [InlineData(45, "Fish", SoundName.Grill, false)]
+    [InlineData(42, "Avocado", SoundName.Chop, false)]
+    public void AStartIsHeardUnderTheQuickCookerOnlyWhereItsMachineSoundsAllTheSame(
+        int kitchen,
+        string machine,
+        string sound,
+        bool heardAnyway
+    )
+    {
+        var cook = new Cook(kitchen, 3, ItemId.QuickCooker);
+        cook.OrderNothing();
+        List<string> heard = [];
+        cook.Game.World.Audio.Played.Add(heard.Add);
+        cook.Tap(machine);
+        // It has cooked, hurried, and only its start went unheard.
+        Assert.Contains(SoundName.CookingOver, heard);
+        Assert.Equal(heardAnyway, heard.Contains(sound));
+    }
+
     /// <summary>Machines that keep their batch until it burns, and whether it burns with a sound.</summary>
     [Theory]
     [InlineData(38, "Oven", true)]

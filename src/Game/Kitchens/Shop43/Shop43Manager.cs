@@ -79,11 +79,13 @@ public sealed class Shop43Manager() : KitchenManager(Declare())
             grill,
             platter,
             rack,
+            // The knife is heard on the trompo even when the quick cooker has the pork cut at once.
             new BatchMachine("Pork", 1078, board, SoundName.Chop)
             {
                 At = new(60, -180),
                 Tap = new(150, 240),
                 TimerAt = new(-70, 60),
+                SoundsUnderQuickCooker = true,
             },
             board,
             ovens,

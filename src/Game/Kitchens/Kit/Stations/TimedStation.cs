@@ -5,11 +5,15 @@ public abstract class TimedStation(string path, int group) : CookingStation(path
 {
     float elapsed;
     float seconds;
+    bool soundStops;
     TimerWidget timer = null!;
     BurnWindow burn = null!;
 
     /// <summary>Its sound is cut off when the cooking ends.</summary>
     public bool StopsSound { get; init; }
+
+    /// <summary>Its start is heard even under the quick cooker, which hushes every other as it hurries it.</summary>
+    public bool SoundsUnderQuickCooker { get; init; }
 
     /// <summary>It cooks for its own time even while a tutorial step sets a shorter one.</summary>
     public bool KeepsOwnTime { get; init; }
@@ -83,10 +87,11 @@ public abstract class TimedStation(string path, int group) : CookingStation(path
         timer.HideCookAgainHint();
         burn.Seconds = Cooking.BurnSecondsOf(UpgradeData_Product);
         if (!Shop.quickCooker)
-        {
             timer.PopIn();
-            SoundManager.Instance.PlayEffectSound(Sound, StopsSound);
-        }
+        // A start heard under the quick cooker plays out, as the cooking it stands for is over at once.
+        soundStops = StopsSound && !Shop.quickCooker;
+        if (!Shop.quickCooker || SoundsUnderQuickCooker)
+            SoundManager.Instance.PlayEffectSound(Sound, soundStops);
         Become(state);
     }
 
@@ -203,7 +208,7 @@ public abstract class TimedStation(string path, int group) : CookingStation(path
 
     void StopSound()
     {
-        if (StopsSound && IsCooking)
+        if (soundStops && IsCooking)
             SoundManager.Instance.StopEffectSound(Sound);
     }
 }
