@@ -12,6 +12,8 @@ public class HotDogCartTests() : KitchenTests(52)
     const string Papers = "BaconRoll_Compose";
     const string Oven = "Oven";
     const string Rack = "Oven_Compose";
+    const string Glasses = "Drinks/EventClick";
+    const int IcedTea = 1289;
     const int DogTray = 1294;
     const int Bun = 1295;
     const int Frank = 1296;
@@ -140,6 +142,34 @@ public class HotDogCartTests() : KitchenTests(52)
         Assert.Equal(MatureType.None, second.matureType);
         Assert.True(burnt.Shop.WasteCharged > charged);
         Assert.Empty(burnt.GroupsOn(Papers));
+    }
+
+    // A bun that no frank has joined yet, and a glass of iced tea, go in the bin by a double tap for half of what they
+    // hold; the cooler pours the glass again at once.
+    [Fact]
+    public void ABareBunOrAGlassOfIcedTeaIsThrownAwayByADoubleTapAndTheCoolerPoursAgain()
+    {
+        var cook = CookIn(3);
+        cook.OrderNothing();
+        cook.Tap("Bread");
+        Assert.Equal(
+            [
+                [DogTray, Bun],
+            ],
+            cook.GroupsOn(Trays)
+        );
+        var charged = cook.Shop.WasteCharged;
+        cook.DoubleTap(cook[Point(Trays, 1)]);
+        Assert.Empty(cook.GroupsOn(Trays));
+        Assert.Equal(Cooking.Current(Bun)!.price / 2, cook.Shop.WasteCharged - charged);
+
+        var cooler = cook["Drinks/DrinksObj"].Require<BatchDrinks>();
+        cook.Game.WaitUntil(() => cook.GroupsOn(Glasses).Length == 3, 30, "the glasses to be poured");
+        charged = cook.Shop.WasteCharged;
+        cook.DoubleTap(cook[Point(Glasses, 1)]);
+        Assert.Equal(2, cook.GroupsOn(Glasses).Length);
+        Assert.Equal(Cooking.Current(IcedTea)!.price / 2, cook.Shop.WasteCharged - charged);
+        Assert.Equal(MatureType.Production, cooler.matureType);
     }
 
     [Fact]

@@ -103,6 +103,20 @@ public class LanternLaneTests() : KitchenTests(53)
             cook.GroupsOn(RicePlates)
         );
         Assert.Single(cook[TriangleMould].GetAllBelow<BaseFoodPlate>());
+
+        // A rice ball that nobody wants goes in the bin by a double tap on its plate, for half of what it holds.
+        var charged = cook.Shop.WasteCharged;
+        cook.DoubleTap(cook[Point(RicePlates, 1)]);
+        Assert.Equal(
+            [
+                [RicePlate, GrilledRiceBall, Roe],
+            ],
+            cook.GroupsOn(RicePlates)
+        );
+        Assert.Equal(
+            Cooking.Current(RiceBall)!.price / 2 + Cooking.Current(Nori)!.price / 2,
+            cook.Shop.WasteCharged - charged
+        );
     }
 
     [Fact]
