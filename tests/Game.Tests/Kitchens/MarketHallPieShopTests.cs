@@ -109,13 +109,23 @@ public class MarketHallPieShopTests() : KitchenTests(46)
         Assert.Empty(cook.GroupsOn(PiePlates));
     }
 
-    [Fact]
-    public void ABakedPieLeftInItsOvenBurnsAndADoubleTapThrowsItAwayForHalfItsPrice()
+    // Burnt, a pie is charged for everything baked into it, the carrots too, not only for its beef.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ABakedPieLeftInItsOvenBurnsAndADoubleTapThrowsItAwayForHalfWhatItHolds(bool withCarrots)
     {
         var cook = CookIn(upgrades: 3);
         cook.OrderNothing();
         cook.Shop.gameNotBurnFood = false;
-        cook.TapInTurn([BeefBowl, Cook.Pause, Tin(1), Lid, Point(PiePlates, 1)]);
+        cook.TapInTurn([
+            BeefBowl,
+            Cook.Pause,
+            Tin(1),
+            Lid,
+            .. withCarrots ? [Carrots] : Array.Empty<string>(),
+            Point(PiePlates, 1),
+        ]);
         var oven = OvenIn(cook, 1);
         Assert.Equal(MatureType.Production, oven.matureType);
         cook.Await(
@@ -127,7 +137,7 @@ public class MarketHallPieShopTests() : KitchenTests(46)
         );
         Assert.True(cook.Shop.gameNotBurnFood);
 
-        // A tap on a burnt pie serves nothing; two throw it away, at half the price of its beef.
+        // A tap on a burnt pie serves nothing; two throw it away, at half the price of its beef and its carrots.
         var charged = cook.Shop.WasteCharged;
         cook.Tap(Oven(1));
         Assert.NotNull(oven.Plate);
@@ -135,7 +145,11 @@ public class MarketHallPieShopTests() : KitchenTests(46)
         Assert.Null(oven.Plate);
         Assert.Empty(oven.foodPlates_Production);
         Assert.Equal(MatureType.None, oven.matureType);
-        Assert.Equal(Recipes.WasteCost(Cooking.Current(Beef)), cook.Shop.WasteCharged - charged);
+        Assert.Equal(
+            Recipes.WasteCost(Cooking.Current(Beef))
+                + (withCarrots ? Recipes.WasteCost(Cooking.Current(Carrot)) : 0),
+            cook.Shop.WasteCharged - charged
+        );
     }
 
     [Fact]
