@@ -48,6 +48,35 @@ public class HeldBatchTests
         );
     }
 
+    /// <summary>Machines that keep their batch, and whether they go on steaming over it while it waits ready: the tamal
+    /// steamer, the concha oven and the chippy's fryers keep it hot, where the others have done cooking.</summary>
+    [Theory]
+    [InlineData(42, "ZongziSteamer", true)]
+    [InlineData(44, "Oven", true)]
+    [InlineData(45, "Fish", true)]
+    [InlineData(45, "Omelette", true)]
+    [InlineData(47, "FruitCakeOven", false)]
+    [InlineData(54, "Takoyaki", false)]
+    public void AHeldBatchSteamsWhileItWaitsOnlyWhereItsMachineKeepsItHot(
+        int kitchen,
+        string machine,
+        bool steams
+    )
+    {
+        var cook = new Cook(kitchen, upgrades: 3);
+        cook.OrderNothing();
+        var station = cook[machine].Require<BatchMachine>();
+        bool Steaming() => cook[machine].GetAllBelow<Rig>().Any(rig => rig.Node.Name == "cookingEffect");
+
+        cook.StartBatch(machine);
+        Assert.True(Steaming(), "no steam while it cooks");
+        cook.Game.WaitUntil(() => station.matureType == MatureType.Mature, 60, "the batch");
+        cook.Wait(AfterTheBurn);
+        Assert.Equal(steams, Steaming());
+        cook.Game.WaitUntil(() => station.matureType == MatureType.Pasty, cook.BurnSeconds + 5, "the burn");
+        Assert.False(Steaming(), "steam over its burnt food");
+    }
+
     static int FoodOf(BatchMachine station, BatchPart part) =>
         part.Food ?? Cell.Ints(station.gradeData!.produceId)[0];
 

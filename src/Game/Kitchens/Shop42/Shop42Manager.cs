@@ -74,7 +74,8 @@ public sealed class Shop42Manager() : KitchenManager(Declare())
                 new Machine(),
                 new HeldFood { At = new(0, 50) },
                 Machine.Lid(),
-                new Steam { At = new(0, 50) },
+                // It steams on over the tamales that it keeps hot.
+                new Steam { At = new(0, 50), WhileReady = true },
             ],
         };
         var jamaica = new BatchDrinks("Drinks/DrinksObj", cups) { At = new(-820, -222), HintsIdle = false };

@@ -74,7 +74,8 @@ public sealed class Shop44Manager() : KitchenManager(Declare())
             At = new(680, -175),
             TimerAt = new(-120, 70),
             Out = new BatchHold(new(280, 190), WaitsForRoom: true),
-            Look = HeldFood.UnderLid(new(0, -10)),
+            // The oven stays hot over the conchas that it keeps.
+            Look = HeldFood.UnderLid(new(0, -10), steamsWhileReady: true),
             BurnsSilently = true,
         };
 

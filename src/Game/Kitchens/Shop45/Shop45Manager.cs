@@ -59,8 +59,8 @@ public sealed class Shop45Manager() : KitchenManager(Declare())
         };
     }
 
-    // A fryer keeps its food in the basket, where it burns if left, until a tap lays it on the tray in front, as many
-    // pieces as its level and as the tray has room for; a tap on the tray puts its first piece onto the plates.
+    // A fryer keeps its food sizzling in the basket, where it burns if left, until a tap lays it on the tray in front, as
+    // many pieces as its level and as the tray has room for; a tap on the tray puts its first piece onto the plates.
     static (BatchMachine, HandOnTray) Fryer(
         string path,
         int fryer,
@@ -86,7 +86,12 @@ public sealed class Shop45Manager() : KitchenManager(Declare())
             At = new(x, FryerY),
             TimerAt = new(112, 52),
             Out = new BatchHold(new(280, 150), WaitsForRoom: true),
-            Look = [new Machine(), new HeldFood { At = new(-20, 18) }, new Steam { At = new(-20, 18) }],
+            Look =
+            [
+                new Machine(),
+                new HeldFood { At = new(-20, 18) },
+                new Steam { At = new(-20, 18), WhileReady = true },
+            ],
         };
         return (machine, tray);
     }

@@ -11,11 +11,16 @@ public sealed class Fumes(Node node)
     public static Node Layout() =>
         new(NodeName, Effect("cookingEffect", "cooking_steam"), Effect("pastyEffect", "cooking_smoke"));
 
-    public void Show(MatureType state, ShopUpgradeData? food)
+    /// <param name="whileReady">It steams on over food that is done, kept hot where it cooked.</param>
+    public void Show(MatureType state, ShopUpgradeData? food, bool whileReady = false)
     {
         var isHot = food?.burning == Burning.Fire;
         steam.Node.Active =
-            isHot && state is MatureType.Production or MatureType.rework or MatureType.AddAgain;
+            isHot
+            && (
+                state is MatureType.Production or MatureType.rework or MatureType.AddAgain
+                || (whileReady && state == MatureType.Mature)
+            );
         smoke.Node.Active = isHot && state == MatureType.Pasty;
     }
 

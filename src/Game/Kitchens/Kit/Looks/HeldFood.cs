@@ -37,12 +37,13 @@ public sealed class HeldFood : Piece
     /// side by side where a step apart is given), the lid shut over it while it cooks, and its steam and smoke (bobotie
     /// and conchas waiting in their ovens, cakes in theirs).</summary>
     /// <param name="at">Where the food shows, from the machine's centre, and its steam.</param>
-    public static Piece[] UnderLid(Vector2 at, float? step = null) =>
+    /// <param name="steamsWhileReady">It steams on over its ready food: see <see cref="Steam.WhileReady"/>.</param>
+    public static Piece[] UnderLid(Vector2 at, float? step = null, bool steamsWhileReady = false) =>
         [
             new Machine(),
             .. step is { } apart ? Across(at, apart) : [new HeldFood { At = at }],
             Machine.Lid(),
-            new Steam { At = at },
+            new Steam { At = at, WhileReady = steamsWhileReady },
         ];
 
     public override void Show(Station station, MatureType state)

@@ -5,8 +5,11 @@ public sealed class Steam : Piece
 {
     Fumes Fumes => field ??= new Fumes(Node);
 
+    /// <summary>It steams on over the ready food that its station keeps hot, until the food is out or burnt.</summary>
+    public bool WhileReady { get; init; }
+
     public override void Show(Station station, MatureType state) =>
-        Fumes.Show(state, station.UpgradeData_Product);
+        Fumes.Show(state, station.UpgradeData_Product, WhileReady);
 
     public override void Freeze(bool frozen) => Fumes.Freeze(frozen);
 
