@@ -172,6 +172,28 @@ public class HotDogCartTests() : KitchenTests(52)
         Assert.Equal(MatureType.Production, cooler.matureType);
     }
 
+    // A done frank sizzles on in its roller while it keeps, and stops once the thermostat keeps it or it has burnt.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADoneFrankSteamsOnItsRollerWhileItKeepsUnlessTheThermostatKeepsIt(bool thermostat)
+    {
+        var cook = thermostat ? CookIn(3, ItemId.Thermostat) : CookIn(3);
+        cook.OrderNothing();
+        bool Shows(string effect) => cook[Roller(1)].GetAllBelow<Rig>().Any(rig => rig.Node.Name == effect);
+        cook.Tap(FrankTub);
+        Assert.True(Shows("cookingEffect"), "no steam while it cooks");
+        AwaitState(cook, Roller(1), MatureType.Mature);
+        cook.Wait(1);
+        Assert.Equal(!thermostat, Shows("cookingEffect"));
+        if (thermostat)
+            return;
+
+        AwaitState(cook, Roller(1), MatureType.Pasty);
+        Assert.False(Shows("cookingEffect"));
+        Assert.True(Shows("pastyEffect"));
+    }
+
     [Fact]
     public void TheBaconTrayStartsNothingWhileItsGriddleIsStillLocked()
     {

@@ -132,7 +132,7 @@ public class BaseFoodPlate : Component
     /// <summary>Shows a state, without entering it.</summary>
     public virtual void SetFoodPlateState(MatureType matureType)
     {
-        fumes?.Show(matureType, machineTools?.UpgradeData_Product ?? upgradeData);
+        ShowFumes(matureType);
         if (matureType == MatureType.Pasty)
             SoundManager.Instance.PlayEffectSound(SoundName.FoodBurnt);
     }
@@ -351,6 +351,10 @@ public class BaseFoodPlate : Component
         if (!IsMatchCooking && !Cooking.IsHalted)
             cooker.Step();
     }
+
+    /// <summary>Its steam while it cooks, and on while it keeps ready with a time to burn; its smoke once burnt.</summary>
+    internal void ShowFumes(MatureType state) =>
+        fumes?.Show(state, machineTools?.UpgradeData_Product ?? upgradeData, whileReady: Burn.IsOpen);
 
     void ShopGamePauseEvent(bool isGamePaused)
     {

@@ -75,12 +75,18 @@ sealed class PlateCooker(BaseFoodPlate plate)
                 else
                     plate.Become(MatureType.None);
                 break;
-            case MatureType.Mature
-                when plate.Burn.Step(
-                    plate.BurningKind,
-                    Shop.thermostat || plate.machineTools is { isBuffThermostat: true }
-                ):
-                Spoil();
+            case MatureType.Mature:
+                var keeping = plate.Burn.IsOpen;
+                if (
+                    plate.Burn.Step(
+                        plate.BurningKind,
+                        Shop.thermostat || plate.machineTools is { isBuffThermostat: true }
+                    )
+                )
+                    Spoil();
+                // The thermostat keeps it now, and it stops steaming.
+                else if (keeping && !plate.Burn.IsOpen)
+                    plate.ShowFumes(MatureType.Mature);
                 break;
         }
     }
