@@ -143,6 +143,34 @@ public class NewRoundTests
         cook.Game.WaitUntil(() => cook.GroupsOn("Tomato_Compose").Length == 2, 30);
     }
 
+    /// <summary>Machines that none of their kitchen's lists sets back: a batch under way goes on into the new round,
+    /// and comes out onto its row there.</summary>
+    [Theory]
+    [InlineData(43, "FryingPan", "FryingPan_Compose")]
+    [InlineData(43, "Pork", "Pork_Compose")]
+    [InlineData(44, "Radish", "Radish_Compose")]
+    [InlineData(44, "ColorPepper", "ColorPepper_Compose")]
+    [InlineData(45, "Prawn", "Prawn_Compose")]
+    [InlineData(51, "Paste", "FriedChicken")]
+    public void ABatchUnderWayGoesOnIntoTheNewRoundWhereItsMachineIsSetBackByNoList(
+        int kitchen,
+        string machine,
+        string row
+    )
+    {
+        var cook = new Cook(kitchen, upgrades: 3);
+        cook.OrderNothing();
+        var station = cook[machine].Require<BatchMachine>();
+        cook.Tap(machine);
+        Assert.Equal(MatureType.Production, station.matureType);
+
+        cook.Shop.OnRestShopState();
+        cook.Game.Step();
+
+        Assert.Equal(MatureType.Production, station.matureType);
+        cook.Game.WaitUntil(() => cook.GroupsOn(row).Length > 0, 30, "the batch to come out");
+    }
+
     [Fact]
     public void TheHeatGunLaysNewCroutonsAfterANewRound()
     {

@@ -79,13 +79,16 @@ public sealed class Shop43Manager() : KitchenManager(Declare())
             grill,
             platter,
             rack,
-            // The knife is heard on the trompo even when the quick cooker has the pork cut at once.
+            // The knife is heard on the trompo even when the quick cooker has the pork cut at once. The trompo and the
+            // plantain basket are none of the stations that a new round sets back: what they cut or fry comes out into
+            // the next.
             new BatchMachine("Pork", 1078, board, SoundName.Chop)
             {
                 At = new(60, -180),
                 Tap = new(150, 240),
                 TimerAt = new(-70, 60),
                 SoundsUnderQuickCooker = true,
+                Resets = false,
             },
             board,
             ovens,
@@ -95,6 +98,7 @@ public sealed class Shop43Manager() : KitchenManager(Declare())
                 At = new(760, -180),
                 Tap = new(220, 150),
                 TimerAt = new(100, 60),
+                Resets = false,
             },
             fries,
             .. grill.Boxes,

@@ -67,6 +67,8 @@ public sealed class Shop44Manager() : KitchenManager(Declare())
             RackTaps = new TrayTap.InOrder(new(204, 110)),
             Sound = SoundName.Chop,
             Starts = BatchStart.WhenRowsEmpty,
+            // A new round clears their trays but leaves the cutters be: a cut under way comes out into the next.
+            Resets = false,
         };
         var conchas = PlateRow.Shelf("Oven_Compose", 1094, new("k44_ovenshelf", 680, -380));
         var oven = new BatchMachine("Oven", conchas, SoundName.Popcorn)

@@ -23,13 +23,15 @@ public sealed class Shop45Manager() : KitchenManager(Declare())
         var (chips, chipTray) = Fryer("Chips", 1117, 1120, "chips", -225, fishPlates);
         var (eggs, eggTray) = Fryer("Omelette", 1124, 1127, "egg", 140, breakfasts);
         var (bacon, baconTray) = Fryer("Bacon", 1125, 1128, "bacon", 460, breakfasts);
-        // The copper is heard coming to the boil even when the quick cooker has the prawns done at once.
+        // The copper is heard coming to the boil even when the quick cooker has the prawns done at once, and a new round
+        // leaves it boiling: its cocktails come out into the next.
         var boiler = new BatchMachine("Prawn", cocktails, SoundName.BoilingWater)
         {
             At = new(776, -165),
             Tap = new(230, 180),
             TimerAt = new(100, 60),
             SoundsUnderQuickCooker = true,
+            Resets = false,
         };
 
         return new([

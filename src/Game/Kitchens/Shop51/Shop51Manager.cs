@@ -78,7 +78,9 @@ public sealed class Shop51Manager() : KitchenManager(Declare())
             new(90, 70),
             SoundName.TrashRun,
             ignoresFasterCooking: true,
-            laysAtRest: true
+            laysAtRest: true,
+            // It is none of the stations that a new round sets back: a batch under way comes out into the next.
+            resets: false
         );
         var softServe = new BatchMachine("Freezer", SoftServe, columns.Columns, SoundName.Popcorn)
         {

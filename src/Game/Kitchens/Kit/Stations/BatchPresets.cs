@@ -59,6 +59,7 @@ public static class BatchPresets
     /// <param name="timerAt">Where its timer stands, clear of its neighbours.</param>
     /// <param name="ignoresFasterCooking">Every batch takes its record's own time, even in an endless run.</param>
     /// <param name="laysAtRest">Its batch waits without a clock of its own (see <see cref="BatchMachine.LaysAtRest"/>).</param>
+    /// <param name="resets">Whether a new round sets it back (see <see cref="Station.Resets"/>).</param>
     public static BatchMachine AtTheBack(
         string path,
         PlateRow onto,
@@ -66,7 +67,8 @@ public static class BatchPresets
         Vector2 timerAt,
         string sound,
         bool ignoresFasterCooking = false,
-        bool laysAtRest = false
+        bool laysAtRest = false,
+        bool? resets = null
     ) =>
         new BatchMachine(path, onto, sound)
         {
@@ -75,6 +77,7 @@ public static class BatchPresets
             TimerAt = timerAt,
             IgnoresFasterCooking = ignoresFasterCooking,
             LaysAtRest = laysAtRest,
+            Resets = resets,
         };
 
     /// <summary>A humming cabinet, a fridge or an oven, whose batch waits inside behind its door until a tap takes it out
