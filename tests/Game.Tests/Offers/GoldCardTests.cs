@@ -1,3 +1,4 @@
+using SkilletStreet.Offers.GoldCard;
 using SkilletStreet.Tests.Store;
 using SkilletStreet.Workshop;
 using SkilletStreet.Workshop.Pictures;
@@ -38,6 +39,46 @@ public sealed class GoldCardTests
         game.TapThrough("Btn_BuyLevel");
         Assert.Equal((2, 9), (Player.GoldCardLevel, Player.PlayerGem));
         Assert.IsNotType<SkilletStreet.Offers.GoldCard.GoldCardPanel>(Panels.Instance.Top);
+    }
+
+    /// <summary>
+    /// A tap made as the card pops up after a won level reaches the gems' plus below it, and points bought in that
+    /// store come in while the card still offers its level for gems. Those points pay for it: the button asks for
+    /// no gems, and never hands some out.
+    /// </summary>
+    [Fact]
+    public void PointsBoughtOverTheCardPayForTheLevelThatItOffersForGems()
+    {
+        var game = Play.Map(
+            3,
+            25,
+            new MapSetup
+            {
+                Game = new() { Date = OfferStage.Monday },
+                From = MainScenesEnterType.NormalShop_Win,
+                WaitForArrival = false,
+                Prepare = () =>
+                {
+                    NetWorkTime.Instance.UseDeviceClock();
+                    ActivityManager.Instance.GetActivityByMonth(true);
+                    Player.GoldCard_Exp = 3;
+                    GameManager.Instance.Que_GameShowPopView.Enqueue(PopUpKey.GoldCard);
+                },
+            }
+        );
+        game.WaitUntil(() => Panels.Instance.Top is GoldCardPanel, 20, "the gold card");
+        game.TapAt(game["GameDiamonds/BtnPlus"].CanvasRect.Center);
+        game.TapThrough("GoldCard_Package/Btn_Buy", Confirm, Receive, "GameStorePanel//btn_Close");
+        Assert.Equal((1, 123), (Player.GoldCardLevel, Player.GoldCard_Exp));
+        var gems = Player.PlayerGem;
+
+        game.TapThrough("Btn_BuyLevel");
+
+        Assert.Equal(gems, Player.PlayerGem);
+        Assert.Equal(0, Player.FB_GetPropUsedNum(ItemId.Gems));
+        Assert.Empty(SaveCheck.FindDamage());
+        // The 123 points pay for the first six levels: 10, 20, 20, 20, 25 and 25.
+        Assert.Equal((7, 3), (Player.GoldCardLevel, Player.GoldCard_Exp));
     }
 
     [Fact]

@@ -89,6 +89,13 @@ public sealed partial class GoldCardPanel : BoardPanel<GoldCardPanel>
     {
         const string Timing = "goldcard_buylevel";
         var price = LevelPrice;
+        // Points that came in while the card was covered, from the store over it, may pay for the level already.
+        if (price <= 0)
+        {
+            Refresh();
+            ScrollToLevel(Level);
+            return;
+        }
         if (!Gems.Suffice(price))
         {
             Gems.OfferMore(GameSimpleStoreShowTimming.GoldCardClick, Timing, timing, Refresh);
