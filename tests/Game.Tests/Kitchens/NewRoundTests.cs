@@ -108,6 +108,9 @@ public class NewRoundTests
             { 40, "ChakalakaOven" },
             { 40, "PorridgeOven" },
             { 41, "Taco" },
+            { 25, "Snail" },
+            { 301, "OvenMachine" },
+            { 302, "Steamer" },
         };
 
     [Theory]

@@ -99,6 +99,8 @@ public sealed class Shop25Manager() : KitchenManager(Declare())
                 At = new(SnailPanX, -190),
                 Tap = new(250, 180),
                 TimerAt = new(-100, 60),
+                // Snails on their way fry on into the new round, and come out onto the rack there.
+                Resets = false,
             },
             snailDishes,
             ovens,

@@ -65,6 +65,8 @@ public sealed class Shop301Manager() : KitchenManager(Declare())
                 Look = [new Machine { Working = "idle_zhizuo", Once = new(Finishing: "idle_shu") }],
                 Sound = SoundName.Popcorn,
                 WakesGuide = false,
+                // Ice cream on its way churns on into the new round, and comes out there.
+                Resets = false,
             },
             ices,
             new FoodSource("Pudding/PuddingObj", 30005, pans) { At = Tub.At(-245) },

@@ -45,6 +45,8 @@ public sealed class Shop302Manager() : KitchenManager(Declare())
             Look = [new Machine()],
             Sound = SoundName.Popcorn,
             WakesGuide = false,
+            // Mash on its way steams on into the new round, and comes out there.
+            Resets = false,
         };
 
         return new(
