@@ -62,6 +62,9 @@ public class BowlKioskTests() : KitchenTests(21)
     public void ANewRoundFreesEveryPanAndHidesTheCuttersTimer()
     {
         var cook = CookIn(3, ItemId.Thermostat);
+        // The mate would brew on into the new round, its timer up, so its first batch is let out first.
+        var mate = cook["Drinks/DrinksObj"].Require<BatchDrinks>();
+        cook.Game.WaitUntil(() => mate.matureType != MatureType.Production, 60, "the first mate");
         cook.Tap(BerryBox, BerryBox, BerryBox, ShrimpBox, ShrimpBox, ShrimpBox, Cutter);
         cook.Shop.GetMachineToolsPointIsFull();
         cook.Shop.GetHasTimeBackShow();

@@ -132,6 +132,26 @@ public class NewRoundTests
         Assert.All(machine.Parts, part => Assert.NotEmpty(part.Row.Plates));
     }
 
+    /// <summary>Drinks machines that none of their kitchen's lists sets back: a batch on its way as the round ends pours
+    /// on, and fills the cups of the new round without waiting for a served dish.</summary>
+    [Theory]
+    [InlineData(21)]
+    [InlineData(302)]
+    public void ADrinksMachineThatNoListSetsBackPoursOnIntoTheNewRound(int kitchen)
+    {
+        var cook = new Cook(kitchen, upgrades: 3);
+        cook.OrderNothing();
+        var machine = cook["Drinks/DrinksObj"].Require<BatchDrinks>();
+        var cups = cook.Shop.Plan.Stations.OfType<CupRow>().Single();
+        Assert.Equal(MatureType.Production, machine.matureType);
+
+        cook.Shop.OnRestShopState();
+        cook.Game.Step();
+
+        Assert.Equal(MatureType.Production, machine.matureType);
+        cook.Game.WaitUntil(() => cups.Plates.Any(), 60, "the cups to fill");
+    }
+
     [Fact]
     public void ARoastStillInTheSideOvenGoesOnIntoTheNewRound()
     {

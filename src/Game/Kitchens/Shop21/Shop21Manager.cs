@@ -84,7 +84,13 @@ public sealed class Shop21Manager() : KitchenManager(Declare())
         };
 
         return new(
-            new BatchDrinks("Drinks/DrinksObj", cups) { At = new(795, -280), TimerAt = new(95, 150) },
+            new BatchDrinks("Drinks/DrinksObj", cups)
+            {
+                At = new(795, -280),
+                TimerAt = new(95, 150),
+                // The mate on its way brews on into the new round, and fills its cups there.
+                Resets = false,
+            },
             cups,
             new BatchMachine("ShavedIceMachine", ices, SoundName.MachineHum)
             {

@@ -50,7 +50,13 @@ public sealed class Shop302Manager() : KitchenManager(Declare())
         };
 
         return new(
-            new BatchDrinks("Drinks/DrinksObj", mugs) { At = new(-784, -318), HintsIdle = false },
+            // Cocoa on its way pours on into the new round, and fills its mugs there.
+            new BatchDrinks("Drinks/DrinksObj", mugs)
+            {
+                At = new(-784, -318),
+                HintsIdle = false,
+                Resets = false,
+            },
             mugs,
             plates,
             ovens,
