@@ -153,6 +153,20 @@ public class NewRoundTests
     }
 
     [Fact]
+    public void ARoseGrownInItsPotWaitsThroughANewRoundToBeCut()
+    {
+        var cook = new Cook(303, upgrades: 3);
+        cook.OrderNothing();
+        var pot = cook["Drinks/EventClick/Point1"].Require<RegrowingPot>();
+        cook.Game.WaitUntil(() => pot.matureType == MatureType.Mature, 30, "the rose to grow");
+
+        cook.Shop.OnRestShopState();
+        cook.Game.Step();
+
+        Assert.Equal(MatureType.Mature, pot.matureType);
+    }
+
+    [Fact]
     public void ARoastStillInTheSideOvenGoesOnIntoTheNewRound()
     {
         var cook = new Cook(29, upgrades: 2).Tap("Tomato");

@@ -102,6 +102,10 @@ public sealed class Shop303Manager() : KitchenManager(Declare())
         };
 
         Station Roses(int point, int group, string rose, Vector2 at) =>
-            new RegrowingPot($"Drinks/EventClick/Point{point}", group, bouquets, scissors, at, rose);
+            // A new round leaves a rose as it is: grown, it waits to be cut; growing, it grows on.
+            new RegrowingPot($"Drinks/EventClick/Point{point}", group, bouquets, scissors, at, rose)
+            {
+                Resets = false,
+            };
     }
 }
