@@ -48,9 +48,13 @@ public class HeldBatchTests
         );
     }
 
-    /// <summary>Machines that keep their batch, and whether they go on steaming over it while it waits ready: the tamal
-    /// steamer, the concha oven and the chippy's fryers keep it hot, where the others have done cooking.</summary>
+    /// <summary>Machines that keep their batch, and whether they go on steaming over it while it waits ready: the waffle
+    /// iron, the Valentine kitchen's cake oven, the tamal steamer, the concha oven and the chippy's fryers keep it hot,
+    /// where the others have done cooking.</summary>
     [Theory]
+    [InlineData(5, "Oven/Oven_obj", true)]
+    [InlineData(303, "Oven", true)]
+    [InlineData(38, "Oven", false)]
     [InlineData(42, "ZongziSteamer", true)]
     [InlineData(44, "Oven", true)]
     [InlineData(45, "Fish", true)]

@@ -78,7 +78,9 @@ public sealed class Shop303Manager() : KitchenManager(Declare())
                 "k303_ovendoor",
                 new(590, -272),
                 window: 0,
-                laysReady: false
+                laysReady: false,
+                // The oven stays hot over the cakes that it keeps.
+                steamsWhileReady: true
             ),
             new TubRow(
                 bouquets,

@@ -63,7 +63,8 @@ public sealed class Shop5Manager() : KitchenManager(Declare())
                 [
                     Machine.Cooker(at: new(0, -45)),
                     new HeldFood { At = new(0, -33), HiddenWhileCooking = true },
-                    new Steam(),
+                    // It steams on over the waffles that it keeps hot.
+                    new Steam { WhileReady = true },
                 ],
                 Sound = SoundName.Popcorn,
             },

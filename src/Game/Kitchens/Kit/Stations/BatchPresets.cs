@@ -86,6 +86,7 @@ public static class BatchPresets
     /// <param name="door">The rig of the door.</param>
     /// <param name="window">How high the window stands over the cabinet's centre.</param>
     /// <param name="laysReady">What it takes out is ready food (see <see cref="BatchMachine.LaysReady"/>).</param>
+    /// <param name="steamsWhileReady">It steams on over its ready food: see <see cref="Steam.WhileReady"/>.</param>
     public static BatchMachine Cabinet(
         string path,
         int group,
@@ -93,7 +94,8 @@ public static class BatchPresets
         string door,
         Vector2 at,
         float window,
-        bool laysReady = true
+        bool laysReady = true,
+        bool steamsWhileReady = false
     ) =>
         new BatchMachine(path, group, onto)
         {
@@ -106,7 +108,7 @@ public static class BatchPresets
                 new Still(),
                 new HeldFood { At = new(0, window) },
                 new Machine(door) { At = new(0, window) },
-                new Steam(),
+                new Steam { WhileReady = steamsWhileReady },
             ],
             Sound = SoundName.MachineHum,
             SpoilsQuietly = true,
