@@ -260,17 +260,27 @@ public class StationSoundTests
         Assert.Equal(clicks, heard.Contains(SoundName.KitchenTap));
     }
 
-    /// <summary>The quick cooker hushes a station's start, as it hurries it, except at the few machines that are heard
-    /// all the same: the taquería's pork cutter and the chippy's prawn boiler.</summary>
+    /// <summary>Taps that start a station under the quick cooker, its start sound, and whether that is heard all the same:
+    /// the quick cooker hushes a start, as it hurries it, except at the taquería's pork cutter, the chippy's prawn boiler,
+    /// and the snail bistro's pan and ovens, which are hushed only at its lemonade.</summary>
+    public static TheoryData<int, string[], string, bool> QuickStarts =>
+        new()
+        {
+            { 43, ["Pork"], SoundName.Chop, true },
+            { 43, ["FryingPan"], SoundName.Popcorn, false },
+            { 45, ["Prawn"], SoundName.BoilingWater, true },
+            { 45, ["Fish"], SoundName.Grill, false },
+            { 42, ["Avocado"], SoundName.Chop, false },
+            { 25, ["Snail"], SoundName.DeepFry, true },
+            { 25, ["Oven"], SoundName.Popcorn, true },
+            { 25, ["Snail", "Snail_Compose"], SoundName.Popcorn, true },
+        };
+
     [Theory]
-    [InlineData(43, "Pork", SoundName.Chop, true)]
-    [InlineData(43, "FryingPan", SoundName.Popcorn, false)]
-    [InlineData(45, "Prawn", SoundName.BoilingWater, true)]
-    [InlineData(45, "Fish", SoundName.Grill, false)]
-    [InlineData(42, "Avocado", SoundName.Chop, false)]
+    [MemberData(nameof(QuickStarts))]
     public void AStartIsHeardUnderTheQuickCookerOnlyWhereItsMachineSoundsAllTheSame(
         int kitchen,
-        string machine,
+        string[] taps,
         string sound,
         bool heardAnyway
     )
@@ -279,7 +289,7 @@ public class StationSoundTests
         cook.OrderNothing();
         List<string> heard = [];
         cook.Game.World.Audio.Played.Add(heard.Add);
-        cook.Tap(machine);
+        cook.TapInTurn(taps, before: heard.Clear);
         // It has cooked, hurried, and only its start went unheard.
         Assert.Contains(SoundName.CookingOver, heard);
         Assert.Equal(heardAnyway, heard.Contains(sound));

@@ -94,8 +94,10 @@ public sealed class Shop25Manager() : KitchenManager(Declare())
             cups,
             fishPlates,
             pots,
+            // The pan and the ovens are heard starting even under the quick cooker, which hushes only the lemonade.
             new BatchMachine("Snail", rack, SoundName.DeepFry)
             {
+                SoundsUnderQuickCooker = true,
                 At = new(SnailPanX, -190),
                 Tap = new(250, 180),
                 TimerAt = new(-100, 60),
@@ -107,6 +109,7 @@ public sealed class Shop25Manager() : KitchenManager(Declare())
             rack,
             new BatchMachine("Oven", cakes, SoundName.Popcorn)
             {
+                SoundsUnderQuickCooker = true,
                 At = new(CakeX, -175),
                 Tap = new(200, 160),
                 TimerAt = new(110, 50),
@@ -130,6 +133,7 @@ public sealed class Shop25Manager() : KitchenManager(Declare())
             {
                 Look = [Machine.Cooker("k25_snailoven")],
                 Sound = SoundName.Popcorn,
+                SoundsUnderQuickCooker = true,
                 TimerAt = new(0, 74),
                 HintsIdle = false,
             };

@@ -8,6 +8,9 @@ public abstract class CookingStation(string path, int group) : Station(path, gro
     /// <summary>Played when it starts to cook.</summary>
     public string? Sound { get; init; }
 
+    /// <summary>Its start is heard even under the quick cooker, which hushes every other as it hurries it.</summary>
+    public bool SoundsUnderQuickCooker { get; init; }
+
     /// <summary>Its sound is played again when the food turns ready, unless the quick cooker is on.</summary>
     public bool SoundsWhenReady { get; init; }
 
@@ -59,6 +62,9 @@ public abstract class CookingStation(string path, int group) : Station(path, gro
             plate.AddingAccessoriesByProduction(this, Product, level ?? foodLevel);
         else
             plate.Production(this, Product, level ?? foodLevel);
+        // Hurried, the plate never shows itself cooking, whose look is where its start is heard.
+        if (Shop.quickCooker && SoundsUnderQuickCooker)
+            SoundManager.Instance.PlayEffectSound(Sound);
         foreach (var cover in Look.Where(piece => piece.Covers))
             cover.BringToFront();
     }

@@ -12,9 +12,6 @@ public abstract class TimedStation(string path, int group) : CookingStation(path
     /// <summary>Its sound is cut off when the cooking ends.</summary>
     public bool StopsSound { get; init; }
 
-    /// <summary>Its start is heard even under the quick cooker, which hushes every other as it hurries it.</summary>
-    public bool SoundsUnderQuickCooker { get; init; }
-
     /// <summary>It cooks for its own time even while a tutorial step sets a shorter one.</summary>
     public bool KeepsOwnTime { get; init; }
 
