@@ -262,7 +262,7 @@ public class StationSoundTests
 
     /// <summary>Taps that start a station under the quick cooker, its start sound, and whether that is heard all the same:
     /// the quick cooker hushes a start, as it hurries it, except at the taquería's pork cutter, the chippy's prawn boiler,
-    /// and the snail bistro's pan and ovens, which are hushed only at its lemonade.</summary>
+    /// the snail bistro's pan and ovens, which are hushed only at its lemonade, and the steak house's sirloin skillet.</summary>
     public static TheoryData<int, string[], string, bool> QuickStarts =>
         new()
         {
@@ -274,6 +274,8 @@ public class StationSoundTests
             { 25, ["Snail"], SoundName.DeepFry, true },
             { 25, ["Oven"], SoundName.Popcorn, true },
             { 25, ["Snail", "Snail_Compose"], SoundName.Popcorn, true },
+            { 38, ["Sirloin/SirloinObj"], SoundName.Grill, true },
+            { 38, ["Oven"], SoundName.Popcorn, false },
         };
 
     [Theory]

@@ -80,11 +80,13 @@ public sealed class Shop38Manager() : KitchenManager(Declare())
             // Seared, the sirloin waits in its skillet for the sauce.
             Looks = new PlateLooks().With(Steak, MatureType.AddAgain, "k38_sirloin_seared"),
         };
+        // The sirloin is heard searing even under the quick cooker, which hushes the oven.
         Station Skillet() =>
             new CookingSlot(948, new ToRow(boards, PlateUse.EveryFree) { UnloadsItself = true })
             {
                 Look = [Machine.Cooker()],
                 Sound = SoundName.Grill,
+                SoundsUnderQuickCooker = true,
                 Tap = new(170, 120),
                 TimerAt = new(-70, 60),
             };
