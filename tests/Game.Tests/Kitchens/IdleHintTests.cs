@@ -69,4 +69,45 @@ public class IdleHintTests
         cook.Shop.GetMachineToolsPointIsFull();
         Assert.Equal(full, cook.Shop.MachineToolsPointIsFull);
     }
+
+    /// <summary>The level (none: the kitchen's last), taps, and whether the kitchen then counts as too busy for the hint.
+    /// Before a food opens, the food that is already open says whether there is room to start cooking.</summary>
+    public static TheoryData<int, int?, string[], bool> Fullness =>
+        new()
+        {
+            { 14, 1, [], false },
+            { 14, 1, ["Noodles/NoodlesObj", "Noodles/NoodlesObj", "Noodles/NoodlesObj"], true },
+            { 16, 1, [], false },
+            { 16, 5, [], false },
+            { 16, 5, ["MaLaTang/KoftaObj"], true },
+        };
+
+    [Theory]
+    [MemberData(nameof(Fullness))]
+    public void OnlyTheSourcesAndStationsOfItsKitchensListMakeItTooBusyForTheHint(
+        int kitchen,
+        int? level,
+        string[] taps,
+        bool full
+    )
+    {
+        KitchenManager shop;
+        if (level is { } early)
+        {
+            var game = Play.Level(kitchen, early);
+            shop = (KitchenManager)ShopManager.Instance;
+            foreach (var path in taps)
+                game.Tap(game["Content/" + path]).Wait(0.5f);
+        }
+        else
+        {
+            var cook = new Cook(kitchen, upgrades: 3);
+            cook.OrderNothing();
+            cook.Tap(taps);
+            shop = cook.Shop;
+        }
+
+        shop.GetMachineToolsPointIsFull();
+        Assert.Equal(full, shop.MachineToolsPointIsFull);
+    }
 }

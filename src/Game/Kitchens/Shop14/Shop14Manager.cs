@@ -59,6 +59,7 @@ public sealed class Shop14Manager() : KitchenManager(Declare())
             SoundName.Grill
         );
         var meat = new FoodSource("ShreddedMeat/MeatObj", 401, woks) { At = Tub.At(100) };
+        var noodles = new FoodSource("Noodles/NoodlesObj", 395, pots) { At = Tub.At(-545) };
 
         return new(
             new BatchDrinks("Drinks/DrinksObj", cups)
@@ -84,15 +85,15 @@ public sealed class Shop14Manager() : KitchenManager(Declare())
                 KeepsOwnTime = true,
             },
             racks,
-            new FoodSource("Noodles/NoodlesObj", 395, pots) { At = Tub.At(-545) },
+            noodles,
             meat,
             new TubRow(bowls, -408, 137, ("Cuke", 397), ("Pea", 398)),
             new TubRow(plates, 237, 137, ("Cake", 402), ("Scallion", 403), ("Carrot", 404), ("Pepper", 405))
         )
         {
             BinAt = new(880, -485),
-            // The meat's woks answer for both food sources, as the noodles' pots never get a say.
-            Busy = BusyWhile.Full(meat).OrCooking(saucePot),
+            // Once the pork is open its woks answer for both food sources; before that, the noodles' pots do.
+            Busy = BusyWhile.Full(meat, noodles).OrCooking(saucePot),
         };
     }
 }

@@ -36,6 +36,7 @@ public sealed class Shop16Manager() : KitchenManager(Declare())
         var pot = new SlotBank("MaLaTang", [new(-120, -200)], HotPot);
         var bread = new FoodSource("Paste/PasteObj", 446, griddles) { At = Tub.At(-570) };
         var crab = new FoodSource("MaLaTang/CrabMeatObj", 440, pot) { At = Tub.At(90) };
+        var kofta = new FoodSource("MaLaTang/KoftaObj", 439, pot) { At = Tub.At(-42) };
         var douhua = new BatchMachine("Douhua", 450, trays, SoundName.Popcorn)
         {
             LaysReady = false,
@@ -59,7 +60,7 @@ public sealed class Shop16Manager() : KitchenManager(Declare())
             trays[2],
             bread,
             new TubRow(breadPlates, x: -438, step: 132, ("Sauce", 447), ("Vegetable", 448), ("Donkey", 449)),
-            new FoodSource("MaLaTang/KoftaObj", 439, pot) { At = Tub.At(-42) },
+            kofta,
             crab,
             new TubRow(
                 pot,
@@ -72,7 +73,8 @@ public sealed class Shop16Manager() : KitchenManager(Declare())
         )
         {
             BinAt = new(880, -470),
-            Busy = BusyWhile.Full(crab).OrCooking(douhua),
+            // The crab speaks for the kitchen once it is open, the kofta before it, and the flatbreads before the hot pot.
+            Busy = BusyWhile.Full(crab, kofta, bread).OrCooking(douhua),
         };
 
         Station HotPot() =>
