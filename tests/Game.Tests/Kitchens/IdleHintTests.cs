@@ -80,6 +80,12 @@ public class IdleHintTests
             { 16, 1, [], false },
             { 16, 5, [], false },
             { 16, 5, ["MaLaTang/KoftaObj"], true },
+            { 19, null, [], false },
+            { 19, null, ["Lobster"], true },
+            { 19, null, ["Crab"], true },
+            { 42, null, [], true },
+            { 49, null, ["Beef/BeefObj", "Beef/BeefObj", "Beef/BeefObj"], false },
+            { 49, null, ["Chicken/ChickenObj", "Chicken/ChickenObj", "Chicken/ChickenObj"], true },
         };
 
     [Theory]

@@ -191,8 +191,7 @@ public class NeonDinerTests() : KitchenTests(49)
         var cook = Equipped();
         cook.OrderNothing();
         cook.Tap("Bread", BeefTub, BeefTub, BeefTub);
-        cook.Shop.GetMachineToolsPointIsFull();
-        Assert.True(cook.Shop.MachineToolsPointIsFull);
+        Assert.True(cook[BeefTub].Require<FoodSource>().GetMachineToolsPointIsFull());
 
         var first = SlotOf(cook, Place(1));
         cook.Await(

@@ -23,6 +23,26 @@ public sealed class Shop19Manager() : KitchenManager(Declare())
         var grills = SlotBank.Behind("Meat", steaks, y: -170, 506, "k19_bbqrange", timerAt: new(0, 70));
         var meat = new FoodSource("Meat/MeatObj", 508, grills) { At = Tub.At(-572) };
 
+        // A pot starts again only once every lobster (crab) of its last batch has gone onto an oyster platter. Lobster
+        // and crab never make a dish alone: they wait on the pot's tray until a tap adds them to an oyster platter, and
+        // the pot clears its tray when a new round starts.
+        var pots = new RackedMachines(
+            oysters,
+            Y: -165,
+            RackY: -320,
+            Step: 100,
+            new("Lobster", 499, X: 30, "k19_lobsterportion", "k19_lobstertray", PlateUse.Add),
+            new("Crab", 500, X: 332, "k19_crabportion", "k19_crabtray", PlateUse.Add)
+        )
+        {
+            Tap = new(210, 170),
+            TimerAt = new(95, 60),
+            Lidded = true,
+            Starts = BatchStart.WhenRowsEmpty,
+            RackDrop = 16,
+            RackTaps = new TrayTap.EachPortion(new(100, 100)),
+        };
+
         return new(
             new BatchDrinks("Drinks/DrinksObj", cups)
             {
@@ -35,25 +55,7 @@ public sealed class Shop19Manager() : KitchenManager(Declare())
             steaks,
             grills,
             oysters,
-            // A pot starts again only once every lobster (crab) of its last batch has gone onto an oyster platter. Lobster
-            // and crab never make a dish alone: they wait on the pot's tray until a tap adds them to an oyster platter, and
-            // the pot clears its tray when a new round starts.
-            new RackedMachines(
-                oysters,
-                Y: -165,
-                RackY: -320,
-                Step: 100,
-                new("Lobster", 499, X: 30, "k19_lobsterportion", "k19_lobstertray", PlateUse.Add),
-                new("Crab", 500, X: 332, "k19_crabportion", "k19_crabtray", PlateUse.Add)
-            )
-            {
-                Tap = new(210, 170),
-                TimerAt = new(95, 60),
-                Lidded = true,
-                Starts = BatchStart.WhenRowsEmpty,
-                RackDrop = 16,
-                RackTaps = new TrayTap.EachPortion(new(100, 100)),
-            },
+            pots,
             new BatchMachine("Oven", cakes)
             {
                 LaysReady = false,
@@ -79,7 +81,8 @@ public sealed class Shop19Manager() : KitchenManager(Declare())
         )
         {
             BinAt = new(880, -470),
-            Busy = BusyWhile.Full(meat),
+            // No hint while every grill is taken, nor while a pot cooks its lobster or crab.
+            Busy = BusyWhile.Full(meat).OrCooking(pots.Stations),
         };
     }
 }

@@ -99,8 +99,8 @@ public sealed class Shop42Manager() : KitchenManager(Declare())
         ])
         {
             BinAt = new(880, -478),
-            // No hint while every oven is taken, or while the cutter, the pan or the steamer works.
-            Busy = BusyWhile.Full(chips).OrCooking(cutter, pan, steamer),
+            // No hint while every oven is taken, or while the hibiscus water runs.
+            Busy = BusyWhile.Full(chips).OrCooking(jamaica),
         };
     }
 }

@@ -80,8 +80,9 @@ public sealed class Shop49Manager() : KitchenManager(Declare())
             BinAt = new(885, -478),
             // A patty waiting to be flipped shows its first side browned.
             Looks = new PlateLooks().With(Patty, MatureType.rework, "k49_patty_turn"),
-            // No hint while every place on the flat-top is taken, or while a fryer works.
-            Busy = BusyWhile.Full(beef, chicken).OrCooking(friesFryer, wingFryer),
+            // Once the chicken is open its pots say whether the kitchen is full, the flat-top before it; no hint either
+            // while the chips fry.
+            Busy = BusyWhile.Full(chicken, beef).OrCooking(friesFryer),
         };
 
         Station ChickenPot() => CookingSlot.SideBySide(1221, new ToRow(baskets), SoundName.Boil);
