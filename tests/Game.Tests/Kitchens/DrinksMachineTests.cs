@@ -42,5 +42,7 @@ public class DrinksMachineTests
         Assert.False(cook.Shop.TimeBackIsShow);
     }
 
-    public static TheoryData<int> KitchensWhoseDrinksKeepNoHintAway => [.. Enumerable.Range(28, 14)];
+    // The izakaya's oden corners simmer by themselves as it opens, and they keep the hint away.
+    public static TheoryData<int> KitchensWhoseDrinksKeepNoHintAway =>
+        [.. Enumerable.Range(28, 30).Where(kitchen => kitchen != 54)];
 }

@@ -9,6 +9,8 @@ public class IdleHintTests
         new()
         {
             { 13, [], true },
+            // A fish searing its second side in a pan is still its grill's, which keeps the hint away.
+            { 18, ["Fish/FishObj", Cook.Pause, "Fish/Slot1"], true },
             { 20, ["MeatPie/MeatPieObj"], false },
             { 20, ["Waffle/WaffleObj"], true },
             { 21, [], true },
@@ -27,6 +29,11 @@ public class IdleHintTests
             { 27, [], false },
             { 27, ["Souffle/SouffleObj"], false },
             { 27, ["Cake/CakeObj"], true },
+            { 47, ["EggTart"], false },
+            { 47, ["FruitCakeOven"], true },
+            { 51, ["CornPopper"], false },
+            { 51, ["Paste", Cook.Pause, "FriedChicken"], true },
+            { 54, [], true },
         };
 
     [Theory]

@@ -71,6 +71,8 @@ public sealed class Shop43Manager() : KitchenManager(Declare())
         {
             At = new(-850, -215),
             TimerAt = new(-40, 150),
+            // Its timer keeps the hint away only as the kitchen's being busy, below.
+            HintsIdle = false,
         };
 
         return new([

@@ -28,19 +28,12 @@ public sealed class Shop51Manager() : KitchenManager(Declare())
         // The rings wait on their rack, served where they lie, or put into a boat of chicken by a tap on the rack.
         var rings = TrayPresets.Warmer("Fryer_Compose", 1265, boats, new(30, RowY + 10), 102, "k51_ringrack");
         // The pots stand side by side; a fried leg waits in its pot, where it burns if it is left, until a tap lays it
-        // in a boat. Pots not bought yet stay in sight under a padlock.
+        // in a boat, and keeps the idle hint away while it fries. Pots not bought yet stay in sight under a padlock.
         var pots = new SlotBank(
             "FriedChickenPot",
             new(-290, -150),
             105,
-            () =>
-                CookingSlot.SideBySide(
-                    1263,
-                    boats,
-                    SoundName.Grill,
-                    hintsIdle: false,
-                    ignoresFasterCooking: true
-                )
+            () => CookingSlot.SideBySide(1263, boats, SoundName.Grill, ignoresFasterCooking: true)
         )
         {
             Under = new("k51_fryerrange", -290, -166),
@@ -108,7 +101,16 @@ public sealed class Shop51Manager() : KitchenManager(Declare())
             softServe,
             columns,
             sundaes,
-            BatchPresets.AtTheBack("CornPopper", popcorn, 790, new(-90, 80), SoundName.Boil, true),
+            // The popper's timer keeps no idle hint away.
+            BatchPresets.AtTheBack(
+                "CornPopper",
+                popcorn,
+                790,
+                new(-90, 80),
+                SoundName.Boil,
+                true,
+                hintsIdle: false
+            ),
             popcorn,
             new TubRow(boats, -360, 136, ("PepperSauce", 1268), ("Salad", 1269)),
             new TubRow(sundaes, 370, 136, ("Blueberry", 1276), ("Biscuits", 1277)),

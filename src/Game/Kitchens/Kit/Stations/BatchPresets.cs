@@ -60,6 +60,7 @@ public static class BatchPresets
     /// <param name="ignoresFasterCooking">Every batch takes its record's own time, even in an endless run.</param>
     /// <param name="laysAtRest">Its batch waits without a clock of its own (see <see cref="BatchMachine.LaysAtRest"/>).</param>
     /// <param name="resets">Whether a new round sets it back (see <see cref="Station.Resets"/>).</param>
+    /// <param name="hintsIdle">Its timer keeps the idle hint away: see <see cref="CookingStation.HintsIdle"/>.</param>
     public static BatchMachine AtTheBack(
         string path,
         PlateRow onto,
@@ -68,7 +69,8 @@ public static class BatchPresets
         string sound,
         bool ignoresFasterCooking = false,
         bool laysAtRest = false,
-        bool? resets = null
+        bool? resets = null,
+        bool hintsIdle = true
     ) =>
         new BatchMachine(path, onto, sound)
         {
@@ -78,6 +80,7 @@ public static class BatchPresets
             IgnoresFasterCooking = ignoresFasterCooking,
             LaysAtRest = laysAtRest,
             Resets = resets,
+            HintsIdle = hintsIdle,
         };
 
     /// <summary>A humming cabinet, a fridge or an oven, whose batch waits inside behind its door until a tap takes it out

@@ -48,7 +48,6 @@ public sealed class SimmeringCorners(
             Tap = default,
             TimerAt = TimerAt,
             IgnoresFasterCooking = true,
-            HintsIdle = false,
             Sound = sound,
             StopsSound = true,
             Look = [.. HeldFood.Across(Vector2.Zero, PieceStep)],
