@@ -91,6 +91,12 @@ public class IdleHintTests
             { 19, null, ["Lobster"], true },
             { 19, null, ["Crab"], true },
             { 42, null, [], true },
+            {
+                46,
+                null,
+                ["Chips/ChipsObj", Cook.Pause, "Chips/Slot1", "MeatPieCrust", "MeatPiePlate/Point1"],
+                true
+            },
             { 49, null, ["Beef/BeefObj", "Beef/BeefObj", "Beef/BeefObj"], false },
             { 49, null, ["Chicken/ChickenObj", "Chicken/ChickenObj", "Chicken/ChickenObj"], true },
         };
@@ -116,7 +122,7 @@ public class IdleHintTests
         {
             var cook = new Cook(kitchen, upgrades: 3);
             cook.OrderNothing();
-            cook.Tap(taps);
+            cook.TapInTurn(taps);
             shop = cook.Shop;
         }
 

@@ -27,6 +27,9 @@ public sealed class BusyWhile
     public static BusyWhile Cooking(params IEnumerable<Station> stations) =>
         new(() => stations.Any(station => station.HasTimeBackShow));
 
+    /// <summary>While any slot of the bank holds food, done or not: ovens that a player empties by hand.</summary>
+    public static BusyWhile Holding(SlotBank bank) => new(() => bank.Slots.Any(slot => !slot.IsFree));
+
     /// <summary>While the station is locked or has food in hand.</summary>
     public static BusyWhile Working(Station station) => new(() => !station.IsOpen || !station.IsFree);
 
@@ -39,6 +42,9 @@ public sealed class BusyWhile
         var cooking = Cooking(stations);
         return new(() => IsBusy() || cooking.IsBusy());
     }
+
+    /// <summary>This, or else the other.</summary>
+    public BusyWhile Or(BusyWhile other) => new(() => IsBusy() || other.IsBusy());
 
     public bool IsBusy() => isBusy();
 }

@@ -96,8 +96,8 @@ public sealed class Shop46Manager() : KitchenManager(Declare())
             BinAt = new(850, -478),
             // The tins show the beef in its pastry case; the beef's own pictures are the closed pie in the oven.
             Looks = new PlateLooks().DrawnAs(Beef, "k46_pie"),
-            // No hint while every pie tin is taken (every fridge, until the pies open).
-            Busy = BusyWhile.Full(beef, trifle),
+            // No hint while every pie tin is taken (every fridge, until the pies open), nor while a pie waits in an oven.
+            Busy = BusyWhile.Full(beef, trifle).Or(BusyWhile.Holding(ovens)),
         };
     }
 }
