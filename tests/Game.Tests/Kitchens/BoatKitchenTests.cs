@@ -77,15 +77,7 @@ public class BoatKitchenTests() : KitchenTests(42)
                 UpgradeOf = _ => 3,
             }
         );
-        cook.OrderNothing();
-        cook.Shop.gameNotBurnFood = false;
-        cook.Tap(Steamer);
-        cook.Await(
-            tap => tap is { Verb: TapVerb.Discard } && tap.Target == cook[Steamer],
-            "the tamales to burn"
-        );
-        var steamer = cook[Steamer].Require<BatchMachine>();
-        Assert.Equal(MatureType.Pasty, steamer.matureType);
+        var steamer = BurnABatch(cook, Steamer, "tamales");
 
         var charged = cook.Shop.WasteCharged;
         cook.Tap(Steamer);

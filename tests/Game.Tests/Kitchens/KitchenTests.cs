@@ -42,6 +42,21 @@ public abstract class KitchenTests(int kitchen, ContentLibrary? content = null)
     private protected static BatchMachine MachineOf(Cook cook, string path) =>
         cook[path].Require<BatchMachine>();
 
+    /// <summary>Starts a batch with nobody to order it and lets it burn where it stands, ready to be thrown away.</summary>
+    private protected static BatchMachine BurnABatch(Cook cook, string machine, string food)
+    {
+        cook.OrderNothing();
+        cook.Shop.gameNotBurnFood = false;
+        cook.Tap(machine);
+        cook.Await(
+            tap => tap is { Verb: TapVerb.Discard } && tap.Target == cook[machine],
+            $"the {food} to burn"
+        );
+        var burnt = MachineOf(cook, machine);
+        Assert.Equal(MatureType.Pasty, burnt.matureType);
+        return burnt;
+    }
+
     /// <summary>Waits until the plate in a slot is in the state.</summary>
     private protected static void AwaitState(Cook cook, string slot, MatureType state) =>
         cook.Game.WaitUntil(() => SlotOf(cook, slot).Plate?.matureType == state, 30, $"{slot} to be {state}");

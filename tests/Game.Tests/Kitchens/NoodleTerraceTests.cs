@@ -21,15 +21,7 @@ public class NoodleTerraceTests() : KitchenTests(5)
                 _ => 3,
             }
         );
-        cook.OrderNothing();
-        cook.Shop.gameNotBurnFood = false;
-        cook.Tap(Oven);
-        cook.Await(
-            tap => tap is { Verb: TapVerb.Discard } && tap.Target == cook[Oven],
-            "the waffles to burn"
-        );
-        var oven = MachineOf(cook, Oven);
-        Assert.Equal(MatureType.Pasty, oven.matureType);
+        var oven = BurnABatch(cook, Oven, "waffles");
 
         var charged = cook.Shop.WasteCharged;
         cook.DoubleTap(cook[Oven]);
