@@ -299,6 +299,10 @@ public class StationSoundTests
 
     /// <summary>Machines that keep their batch until it burns, and whether it burns with a sound.</summary>
     [Theory]
+    [InlineData(5, "Oven/Oven_obj", false)]
+    [InlineData(19, "Oven", false)]
+    [InlineData(303, "Refrigerator", false)]
+    [InlineData(303, "Oven", false)]
     [InlineData(38, "Oven", true)]
     [InlineData(44, "Oven", false)]
     [InlineData(45, "Fish", true)]

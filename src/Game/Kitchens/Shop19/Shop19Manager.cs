@@ -71,6 +71,8 @@ public sealed class Shop19Manager() : KitchenManager(Declare())
                 Sound = SoundName.DeepFry,
                 StopsSound = true,
                 Out = new BatchHold(new(170, 240), WaitsForRoom: true),
+                // The sponge burns in it without a sound of its own.
+                BurnsSilently = true,
             },
             cakes,
             meat,

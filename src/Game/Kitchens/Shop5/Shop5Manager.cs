@@ -67,6 +67,8 @@ public sealed class Shop5Manager() : KitchenManager(Declare())
                     new Steam { WhileReady = true },
                 ],
                 Sound = SoundName.Popcorn,
+                // The waffles char in it without a sound of their own.
+                BurnsSilently = true,
             },
             waffles,
             noodles,
