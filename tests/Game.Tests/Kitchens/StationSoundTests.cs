@@ -321,6 +321,33 @@ public class StationSoundTests
         Assert.Equal(aloud, heard.Contains(SoundName.FoodBurnt));
     }
 
+    /// <summary>Machines that keep their batch until it burns, and how often the bell rings as it turns ready: once for
+    /// the cooking that ends and once more as the timer turns to the burn window, but only that once where the
+    /// machine's bell is its timer's (the stilt house's cake oven).</summary>
+    [Theory]
+    [InlineData(5, "Oven/Oven_obj", 2)]
+    [InlineData(19, "Oven", 1)]
+    [InlineData(303, "Oven", 2)]
+    [InlineData(303, "Refrigerator", 2)]
+    public void AHeldBatchRingsAsItTurnsReadyAsOftenAsItsMachineDoes(int kitchen, string machine, int rings)
+    {
+        var cook = new Cook(kitchen, upgrades: 3);
+        cook.OrderNothing();
+        var station = cook[machine].Require<BatchMachine>();
+        List<string> heard = [];
+        cook.Game.World.Audio.Played.Add(heard.Add);
+        cook.Tap(machine);
+        // Only what is heard in the step in which it turns ready, as the kitchen's other machines ring too.
+        bool TurnedReady()
+        {
+            if (station.matureType != MatureType.Mature)
+                heard.Clear();
+            return station.matureType == MatureType.Mature;
+        }
+        cook.Game.WaitUntil(TurnedReady, 60);
+        Assert.Equal(rings, heard.Count(sound => sound == SoundName.CookingOver));
+    }
+
     /// <summary>Taps that set a station cooking, and whether the bell rings as that cooking ends: not after the first
     /// cooking of food that cooks twice, which only waits for its second.</summary>
     public static TheoryData<int, string[], string, bool> Bells =>

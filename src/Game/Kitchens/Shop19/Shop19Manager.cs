@@ -71,8 +71,9 @@ public sealed class Shop19Manager() : KitchenManager(Declare())
                 Sound = SoundName.DeepFry,
                 StopsSound = true,
                 Out = new BatchHold(new(170, 240), WaitsForRoom: true),
-                // The sponge burns in it without a sound of its own.
+                // The sponge burns in it without a sound of its own, and its bell is its timer's.
                 BurnsSilently = true,
+                RingsByItsTimer = true,
             },
             cakes,
             meat,

@@ -214,7 +214,8 @@ public class BatchMachine : TimedStation
     /// <summary>Food whose machine's record cooks twice (its flip code) waits after its first cooking.</summary>
     internal bool CooksTwice => FlipCode.CooksTwice(Tool?.is_flip ?? 0);
 
-    protected override bool RingsWhenCooked => !(matureType == MatureType.Production && CooksTwice);
+    protected override bool RingsWhenCooked =>
+        base.RingsWhenCooked && !(matureType == MatureType.Production && CooksTwice);
 
     protected override void OnCooked()
     {

@@ -55,8 +55,12 @@ public abstract class TimedStation(string path, int group) : CookingStation(path
     /// <summary>Whether the station itself makes the sound of food that burns.</summary>
     protected virtual bool SoundsBurnt => !SpoilsQuietly && !BurnsSilently;
 
+    /// <summary>Its bell is its timer's: it rings once, as the timer turns to its food's burn window, and not also as the
+    /// cooking ends.</summary>
+    public bool RingsByItsTimer { get; init; }
+
     /// <summary>Whether the bell rings as this cooking ends: not where the food only waits for its second cooking.</summary>
-    protected virtual bool RingsWhenCooked => true;
+    protected virtual bool RingsWhenCooked => !RingsByItsTimer;
 
     bool IsCooking => matureType is MatureType.Production or MatureType.rework;
 
