@@ -323,10 +323,15 @@ public class StationSoundTests
 
     /// <summary>Machines that keep their batch until it burns, and how often the bell rings as it turns ready: once for
     /// the cooking that ends and once more as the timer turns to the burn window, but only that once where the
-    /// machine's bell is its timer's (the stilt house's cake oven).</summary>
+    /// machine's bell is its timer's (the cheese fryer, the stilt house's cake oven, the car challenge's soup
+    /// machine).</summary>
     [Theory]
+    [InlineData(3, "Cheese", 1)]
     [InlineData(5, "Oven/Oven_obj", 2)]
+    [InlineData(10, "Rice_Machine", 2)]
     [InlineData(19, "Oven", 1)]
+    [InlineData(201, "SoupMachine", 1)]
+    [InlineData(302, "Oven", 2)]
     [InlineData(303, "Oven", 2)]
     [InlineData(303, "Refrigerator", 2)]
     public void AHeldBatchRingsAsItTurnsReadyAsOftenAsItsMachineDoes(int kitchen, string machine, int rings)
@@ -336,7 +341,8 @@ public class StationSoundTests
         var station = cook[machine].Require<BatchMachine>();
         List<string> heard = [];
         cook.Game.World.Audio.Played.Add(heard.Add);
-        cook.Tap(machine);
+        // Its drinks machine has filled its cups by then, so that their bells are not heard with this one's.
+        cook.Wait(12).Tap(machine);
         // Only what is heard in the step in which it turns ready, as the kitchen's other machines ring too.
         bool TurnedReady()
         {

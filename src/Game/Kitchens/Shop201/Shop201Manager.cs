@@ -53,6 +53,8 @@ public sealed class Shop201Manager() : KitchenManager(Declare())
                 TimerAt = new(92, 95),
                 Look = [new Machine(), new HeldFood { At = new(0, 44) }, new Steam { At = new(0, 30) }],
                 Sound = SoundName.Boil,
+                // Its bell is its timer's, as it turns to the burn window.
+                RingsByItsTimer = true,
             },
             rice,
             new FoodSource("Shrimp/ShrimpObj", 20012, grills) { At = Tub.At(365) },

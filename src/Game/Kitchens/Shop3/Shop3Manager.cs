@@ -68,6 +68,8 @@ public sealed class Shop3Manager() : KitchenManager(Declare())
                 ],
                 Sound = SoundName.DeepFry,
                 WakesGuide = false,
+                // Its bell is its timer's, as it turns to the burn window.
+                RingsByItsTimer = true,
             },
             cheese,
             ribPlates,
