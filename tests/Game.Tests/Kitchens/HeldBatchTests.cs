@@ -81,6 +81,34 @@ public class HeldBatchTests
         Assert.False(Steaming(), "steam over its burnt food");
     }
 
+    /// <summary>Machines whose food shows in sight while it cooks, and in which picture: raw, or already in its cooked
+    /// picture where the machine sets it in whole (the stilt house's sponge in its tin, the Valentine's chocolates and
+    /// cakes behind their glass doors).</summary>
+    [Theory]
+    [InlineData(3, "Cheese", false)]
+    [InlineData(19, "Oven", true)]
+    [InlineData(201, "SoupMachine", false)]
+    [InlineData(303, "Refrigerator", true)]
+    [InlineData(303, "Oven", true)]
+    public void ACookingBatchShowsItsFoodRawUnlessItsMachineShowsItCooked(
+        int kitchen,
+        string machine,
+        bool cooked
+    )
+    {
+        var cook = new Cook(kitchen, upgrades: 3);
+        cook.OrderNothing();
+        var station = cook[machine].Require<BatchMachine>();
+        cook.StartBatch(machine);
+        Assert.Equal(MatureType.Production, station.matureType);
+        var food = Cooking.Current(FoodOf(station, station.Parts[0]));
+        AssertShows(
+            cook,
+            machine,
+            [Recipes.SpriteIn(cooked ? MatureType.Mature : MatureType.Production, food)]
+        );
+    }
+
     static int FoodOf(BatchMachine station, BatchPart part) =>
         part.Food ?? Cell.Ints(station.gradeData!.produceId)[0];
 

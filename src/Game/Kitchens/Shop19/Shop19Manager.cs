@@ -64,7 +64,8 @@ public sealed class Shop19Manager() : KitchenManager(Declare())
                 Look =
                 [
                     new Machine(),
-                    new HeldFood { At = new(0, -10) },
+                    // The sponge sits whole in its tin from the start.
+                    new HeldFood { At = new(0, -10), CookedWhileCooking = true },
                     Machine.Lid(),
                     new Steam { At = new(0, -10) },
                 ],

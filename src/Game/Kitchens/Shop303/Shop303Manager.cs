@@ -69,7 +69,9 @@ public sealed class Shop303Manager() : KitchenManager(Declare())
                 "k303_fridgedoor",
                 new(90, -262),
                 window: 21,
-                laysReady: false
+                laysReady: false,
+                // The chocolates show whole behind the glass as they set.
+                cookedWhileCooking: true
             ),
             BatchPresets.Cabinet(
                 "Oven",
@@ -79,8 +81,9 @@ public sealed class Shop303Manager() : KitchenManager(Declare())
                 new(590, -272),
                 window: 0,
                 laysReady: false,
-                // The oven stays hot over the cakes that it keeps.
-                steamsWhileReady: true
+                // The oven stays hot over the cakes that it keeps, and shows them whole behind the glass as they bake.
+                steamsWhileReady: true,
+                cookedWhileCooking: true
             ),
             new TubRow(
                 bouquets,

@@ -10,6 +10,10 @@ public sealed class HeldFood : Piece
     /// <summary>A closed lid hides it while it cooks.</summary>
     public bool HiddenWhileCooking { get; init; }
 
+    /// <summary>It shows in its cooked picture already while it cooks, as food set whole into its tin or mould and seen
+    /// through a glass door.</summary>
+    public bool CookedWhileCooking { get; init; }
+
     /// <summary>Pictures for the states that the food's record does not draw, "{0}" standing for the food's level: bacon
     /// that waits for its egg and cheese, and cooks on under them.</summary>
     public IReadOnlyDictionary<MatureType, string> InStates { get; init; } =
@@ -51,7 +55,10 @@ public sealed class HeldFood : Piece
         var food = station.UpgradeData_Product;
         var sprite = InStates.TryGetValue(state, out var named)
             ? StringEx.Format(named, food?.level ?? 1)
-            : Recipes.SpriteIn(state, food);
+            : Recipes.SpriteIn(
+                CookedWhileCooking && state == MatureType.Production ? MatureType.Mature : state,
+                food
+            );
         Node.Active =
             sprite is not null
             && Portion <= station.PortionsInSight

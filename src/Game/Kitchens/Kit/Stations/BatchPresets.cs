@@ -90,6 +90,8 @@ public static class BatchPresets
     /// <param name="window">How high the window stands over the cabinet's centre.</param>
     /// <param name="laysReady">What it takes out is ready food (see <see cref="BatchMachine.LaysReady"/>).</param>
     /// <param name="steamsWhileReady">It steams on over its ready food: see <see cref="Steam.WhileReady"/>.</param>
+    /// <param name="cookedWhileCooking">Its food shows cooked at its window as it cooks: see
+    /// <see cref="HeldFood.CookedWhileCooking"/>.</param>
     public static BatchMachine Cabinet(
         string path,
         int group,
@@ -98,7 +100,8 @@ public static class BatchPresets
         Vector2 at,
         float window,
         bool laysReady = true,
-        bool steamsWhileReady = false
+        bool steamsWhileReady = false,
+        bool cookedWhileCooking = false
     ) =>
         new BatchMachine(path, group, onto)
         {
@@ -109,7 +112,7 @@ public static class BatchPresets
             Look =
             [
                 new Still(),
-                new HeldFood { At = new(0, window) },
+                new HeldFood { At = new(0, window), CookedWhileCooking = cookedWhileCooking },
                 new Machine(door) { At = new(0, window) },
                 new Steam { WhileReady = steamsWhileReady },
             ],
