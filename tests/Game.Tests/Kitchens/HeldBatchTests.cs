@@ -48,10 +48,11 @@ public class HeldBatchTests
         );
     }
 
-    /// <summary>Machines that keep their batch, and whether they go on steaming over it while it waits ready: the waffle
-    /// iron, the Valentine kitchen's cake oven, the tamal steamer, the concha oven and the chippy's fryers keep it hot,
-    /// where the others have done cooking.</summary>
+    /// <summary>Machines that keep their batch, and whether they go on steaming over it while it waits ready: the cheese
+    /// fryer, the waffle iron, the Valentine kitchen's cake oven, the tamal steamer, the concha oven and the chippy's
+    /// fryers keep it hot, where the others have done cooking.</summary>
     [Theory]
+    [InlineData(3, "Cheese", true)]
     [InlineData(5, "Oven/Oven_obj", true)]
     [InlineData(303, "Oven", true)]
     [InlineData(38, "Oven", false)]

@@ -64,7 +64,7 @@ public sealed class Shop3Manager() : KitchenManager(Declare())
                     Basket(portion: 1, x: -91),
                     Basket(portion: 2, x: 0),
                     Basket(portion: 3, x: 91),
-                    new Steam { At = new(0, 30) },
+                    new Steam { At = new(0, 30), WhileReady = true },
                 ],
                 Sound = SoundName.DeepFry,
                 WakesGuide = false,
