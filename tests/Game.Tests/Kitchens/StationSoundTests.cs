@@ -125,7 +125,7 @@ public class StationSoundTests
             { 39, ["AbalonePot"], SoundName.Popcorn },
             { 38, ["Sirloin/SirloinObj"], SoundName.Grill },
             { 38, ["Sirloin/SirloinObj", Cook.Pause, "SideDish"], SoundName.Grill },
-            { 38, ["Kebab/KebabObj"], SoundName.Grill },
+            { 38, ["Kebab/KebabObj", Cook.Pause, "Kebab/Slot1"], SoundName.Grill },
             { 38, ["Oven"], SoundName.Popcorn },
             { 40, ["Sausage/SausageObj"], SoundName.Grill },
             { 40, ["RoastChicken/RoastChickenObj"], SoundName.MachineHum },
@@ -276,6 +276,7 @@ public class StationSoundTests
             { 25, ["Snail", "Snail_Compose"], SoundName.Popcorn, true },
             { 38, ["Sirloin/SirloinObj"], SoundName.Grill, true },
             { 38, ["Oven"], SoundName.Popcorn, false },
+            { 38, ["Kebab/KebabObj", "Kebab/Slot1"], SoundName.Grill, true },
         };
 
     [Theory]
@@ -295,6 +296,31 @@ public class StationSoundTests
         // It has cooked, hurried, and only its start went unheard.
         Assert.Contains(SoundName.CookingOver, heard);
         Assert.Equal(heardAnyway, heard.Contains(sound));
+    }
+
+    /// <summary>Taps that set food cooking, the station that it then waits on, and a sound that is not heard until it is
+    /// ready there: the steak house's braai grills its sosaties quietly, and they are heard sizzling only once they are
+    /// turned into the clay oven.</summary>
+    public static TheoryData<int, string[], string, string> QuietCookings =>
+        new() { { 38, ["Kebab/KebabObj"], "Kebab/Slot1", SoundName.Grill } };
+
+    [Theory]
+    [MemberData(nameof(QuietCookings))]
+    public void FoodCooksWithoutASoundWhereItsKitchenCooksItQuietly(
+        int kitchen,
+        string[] taps,
+        string station,
+        string sound
+    )
+    {
+        var cook = new Cook(kitchen, upgrades: 3);
+        cook.OrderNothing();
+        List<string> heard = [];
+        cook.Game.World.Audio.Played.Add(heard.Add);
+        cook.TapInTurn(taps);
+        var at = cook[station];
+        cook.Await(offer => offer.Target == at && offer.Verb != TapVerb.Coming, $"food ready at {station}");
+        Assert.DoesNotContain(sound, heard);
     }
 
     /// <summary>Machines that keep their batch until it burns, and whether it burns with a sound.</summary>

@@ -80,7 +80,7 @@ public sealed class Shop38Manager() : KitchenManager(Declare())
             // Seared, the sirloin waits in its skillet for the sauce.
             Looks = new PlateLooks().With(Steak, MatureType.AddAgain, "k38_sirloin_seared"),
         };
-        // The sirloin is heard searing even under the quick cooker, which hushes the oven.
+        // The sirloin is heard searing even under the quick cooker, which hushes the bobotie oven.
         Station Skillet() =>
             new CookingSlot(948, new ToRow(boards, PlateUse.EveryFree) { UnloadsItself = true })
             {
@@ -94,10 +94,13 @@ public sealed class Shop38Manager() : KitchenManager(Declare())
             new CookingSlot(935, plates)
             {
                 Look = [Machine.Cooker(closed: "closed")],
+                Sound = SoundName.Grill,
+                SoundsUnderQuickCooker = true,
                 Tap = new(110, 112),
                 TimerAt = new(34, 64),
                 TimedBy = SosatieGrill,
             };
-        Station Grill() => CookingSlot.SideBySide(SosatieGrill, new OntoBank(ovenSlots), SoundName.Grill);
+        // The braai grills its sosaties quietly; they sizzle once they are in the oven, under the quick cooker too.
+        Station Grill() => CookingSlot.SideBySide(SosatieGrill, new OntoBank(ovenSlots), sound: null);
     }
 }

@@ -78,7 +78,7 @@ public class CookingSlot : CookingStation, IFedSlot
     public static CookingSlot SideBySide(
         int group,
         SlotOut way,
-        string sound,
+        string? sound,
         string? rig = null,
         bool hintsIdle = true,
         bool ignoresFasterCooking = false,
