@@ -323,6 +323,35 @@ public class StationSoundTests
         Assert.DoesNotContain(sound, heard);
     }
 
+    /// <summary>Taps that start a station with its sound, and the station, which is not heard again as its food turns
+    /// out to wait there for the next tap: the harbour kitchen's mincers hum only while they grind.</summary>
+    public static TheoryData<int, string[], string, string> StartsHeardOnce =>
+        new()
+        {
+            { 39, ["MincedMeatCurry/MincedMeatCurryObj"], "MincedMeatCurry/Slot1", SoundName.MachineHum },
+        };
+
+    [Theory]
+    [MemberData(nameof(StartsHeardOnce))]
+    public void AStationIsHeardAsItStartsAndNotAgainAsItsFoodWaits(
+        int kitchen,
+        string[] taps,
+        string station,
+        string sound
+    )
+    {
+        var cook = new Cook(kitchen, upgrades: 3);
+        cook.OrderNothing();
+        List<string> heard = [];
+        cook.Game.World.Audio.Played.Add(heard.Add);
+        cook.TapInTurn(taps);
+        Assert.Contains(sound, heard);
+        heard.Clear();
+        var at = cook[station];
+        cook.Await(offer => offer.Target == at && offer.Verb != TapVerb.Coming, $"food ready at {station}");
+        Assert.DoesNotContain(sound, heard);
+    }
+
     /// <summary>Machines that keep their batch until it burns, and whether it burns with a sound.</summary>
     [Theory]
     [InlineData(5, "Oven/Oven_obj", false)]

@@ -22,11 +22,12 @@ public sealed class Shop39Manager() : KitchenManager(Declare())
             PlateRow.Across(new(-330, -160), 128),
             () => Slot(958, new ToRow(bowls), SoundName.Grill, new(34, 64))
         );
-        // The mince waits in its mincer, turned out and unburnt, until a tap tips it into a free pan.
+        // The mince waits in its mincer, turned out and unburnt, until a tap tips it into a free pan; the mincer hums only
+        // while it grinds.
         var mincers = new SlotBank(
             "MincedMeatCurry",
             PlateRow.Across(new(-700, -160), 118),
-            () => Slot(957, new OntoBank(pans), SoundName.MachineHum, new(-4, 92))
+            () => Slot(957, new OntoBank(pans), SoundName.MachineHum, new(-4, 92), soundsWhileWaiting: false)
         );
         var mince = new FoodSource("MincedMeatCurry/MincedMeatCurryObj", Mince, mincers)
         {
@@ -89,11 +90,18 @@ public sealed class Shop39Manager() : KitchenManager(Declare())
 
         // The mincers and the pans stand side by side, so each takes the taps over its own width only; a mincer's timer
         // stands over its hopper, clear of its neighbour.
-        static CookingSlot Slot(int group, SlotOut way, string sound, Vector2 timerAt) =>
+        static CookingSlot Slot(
+            int group,
+            SlotOut way,
+            string sound,
+            Vector2 timerAt,
+            bool soundsWhileWaiting = true
+        ) =>
             new(group, way)
             {
                 Look = [Machine.Cooker()],
                 Sound = sound,
+                SoundsWhenWaitingToTurn = soundsWhileWaiting,
                 Tap = new(108, 112),
                 TimerAt = timerAt,
             };

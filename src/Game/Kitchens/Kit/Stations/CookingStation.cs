@@ -14,6 +14,10 @@ public abstract class CookingStation(string path, int group) : Station(path, gro
     /// <summary>Its sound is played again when the food turns ready, unless the quick cooker is on.</summary>
     public bool SoundsWhenReady { get; init; }
 
+    /// <summary>Its sound is played again when the food stops to wait for the player's turn; a machine heard only while
+    /// it works, as a mincer, is quiet while its food waits.</summary>
+    public bool SoundsWhenWaitingToTurn { get; init; } = true;
+
     /// <summary>Whether its timer tells the idle hint that the player is busy.</summary>
     public bool HintsIdle { get; init; } = true;
 
@@ -38,7 +42,8 @@ public abstract class CookingStation(string path, int group) : Station(path, gro
     protected void FollowPlate(MatureType state)
     {
         if (
-            state is MatureType.Production or MatureType.rework
+            state == MatureType.Production
+            || (state == MatureType.rework && SoundsWhenWaitingToTurn)
             || (state == MatureType.Mature && SoundsWhenReady && !Shop.quickCooker)
         )
             SoundManager.Instance.PlayEffectSound(Sound);
