@@ -37,6 +37,19 @@ public class HarbourKitchenTests() : KitchenTests(39)
         cook[Oven].Children.Where(node => node.Name == "Food" && node.ActiveInTree);
 
     [Fact]
+    public void AMincerShowsNoMinceWhileItGrindsAndTheGroundMinceOnceItIsTurnedOut()
+    {
+        var cook = CookIn(3).Tap(Mince);
+        var plate = SlotOf(cook, Mincer(1)).Plate!;
+        Assert.Equal(MatureType.Production, plate.matureType);
+        Assert.False(plate.Art.Food.Node.ActiveInTree, "no mince shows while the mincer grinds");
+
+        cook.Game.WaitUntil(() => plate.matureType == MatureType.rework, 30);
+        Assert.True(plate.Art.Food.Node.ActiveInTree, "the ground mince shows in the mincer");
+        Assert.Equal(Recipes.SpriteIn(MatureType.Mature, plate.upgradeData), plate.Art.Food.Sprite?.Name);
+    }
+
+    [Fact]
     public void MinceWaitsInItsMincerUntilATapTipsItIntoAFreePanAndEachCookedPanLadlesOneBowl()
     {
         // One pan only: the second mince waits, turned out and unburnt, until the pan is served.

@@ -31,7 +31,10 @@ public sealed class KitchenPlate : BaseFoodPlate
             if (machineTools is Station { GathersToppings: true } && foodData is { } gathered)
                 OnChangeImgFoodsSpriteByMatureType(matureType, gathered, groupList);
             else
+            {
                 Art.ShowFood(Looks.SpriteFor(matureType, upgradeData));
+                Art.Food.Node.Active = !Looks.Hides(matureType, upgradeData);
+            }
             machineTools?.OnChangeToolsState(matureType);
         }
         else if (Tools.IsRegulateFoodCombinations(ShopManager.Instance.FoodDatas, groupList) is { } dish)

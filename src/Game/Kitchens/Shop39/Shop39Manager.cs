@@ -11,6 +11,7 @@ public sealed class Shop39Manager() : KitchenManager(Declare())
     {
         const int AbalonePot = 971;
         const int Mince = 960;
+        const int SpicedMince = 975;
         var cups = new CupRow("Drinks/EventClick", 955, x: 800) { Empty = ["k39_glass_{0}"] };
         var bowls = PlateRow.Counter("CurryPlate", 959, new(-330, -318), 128, "k39_bowlcounter");
         // The oven's dishes wait on their shelf, each free place showing an empty baking dish.
@@ -86,6 +87,10 @@ public sealed class Shop39Manager() : KitchenManager(Declare())
             BinAt = new(590, -478),
             // No hint while every mincer is at work, or while mince, curry or abalone cooks.
             Busy = BusyWhile.Full(mince),
+            // The mincer grinds out of sight and shows the ground mince once it is turned out.
+            Looks = new PlateLooks()
+                .HiddenWhile(SpicedMince, MatureType.Production)
+                .With(SpicedMince, MatureType.rework, "k39_mince_cooked"),
         };
 
         // The mincers and the pans stand side by side, so each takes the taps over its own width only; a mincer's timer

@@ -6,6 +6,7 @@ public sealed class PlateLooks
 {
     readonly Dictionary<(int Group, MatureType State), string> sprites = [];
     readonly Dictionary<int, float> breaths = [];
+    readonly HashSet<(int Group, MatureType State)> hidden = [];
 
     public static readonly PlateLooks None = new();
 
@@ -15,6 +16,17 @@ public sealed class PlateLooks
         sprites[(group, state)] = sprite;
         return this;
     }
+
+    /// <summary>Shows no food on a plate whose main food is the group, while it is in the state (mince that a mincer
+    /// grinds out of sight).</summary>
+    public PlateLooks HiddenWhile(int group, MatureType state)
+    {
+        hidden.Add((group, state));
+        return this;
+    }
+
+    /// <summary>Whether a plate of the food shows no food in the state.</summary>
+    public bool Hides(MatureType state, ShopUpgradeData food) => hidden.Contains((food.group_id, state));
 
     /// <summary>Shows a plate whose main food is the group, raw, cooked and burnt, by other pictures than its record's:
     /// <paramref name="name"/>_raw, _cooked and _burnt (beef in its pastry case in the tins, whose record draws the pie
