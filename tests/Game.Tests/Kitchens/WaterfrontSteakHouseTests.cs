@@ -73,6 +73,16 @@ public class WaterfrontSteakHouseTests() : KitchenTests(38)
     }
 
     [Fact]
+    public void ASosatieWaitingTurnedUpOnTheBraaiShowsItsGrilledSide()
+    {
+        var cook = CookIn(3).Tap(Sosaties);
+        var plate = SlotOf(cook, Grill(1)).Plate!;
+        Assert.Equal(Recipes.SpriteIn(MatureType.Production, plate.upgradeData), plate.Art.Food.Sprite?.Name);
+        AwaitState(cook, Grill(1), MatureType.rework);
+        Assert.Equal(Recipes.SpriteIn(MatureType.Mature, plate.upgradeData), plate.Art.Food.Sprite?.Name);
+    }
+
+    [Fact]
     public void ASosatieIsTurnedFromTheBraaiIntoAnOpenOvenSlotWhileTheCoveredOnesTakeNone()
     {
         // One oven slot is bought; the other two stay under their covers.

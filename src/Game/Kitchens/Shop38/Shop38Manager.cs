@@ -15,6 +15,7 @@ public sealed class Shop38Manager() : KitchenManager(Declare())
     {
         const int SosatieGrill = 934;
         const int Steak = 949;
+        const int HalfGrilled = 951;
         var cups = new CupRow("Drinks/EventClick", 932, x: -800) { Empty = ["k38_juiceglass_{0}"] };
         var boards = PlateRow.Counter(
             "Sirloin_Compose",
@@ -77,8 +78,10 @@ public sealed class Shop38Manager() : KitchenManager(Declare())
             // No hint while the braai is full (the skillet, before the sosaties come), or while the bobotie bakes; the
             // press's timer does not keep it away.
             Busy = BusyWhile.Full(sosaties, sirloin).OrCooking(oven),
-            // Seared, the sirloin waits in its skillet for the sauce.
-            Looks = new PlateLooks().With(Steak, MatureType.AddAgain, "k38_sirloin_seared"),
+            // Seared, the sirloin waits in its skillet for the sauce; grilled, a sosatie waits turned up on the braai.
+            Looks = new PlateLooks()
+                .With(Steak, MatureType.AddAgain, "k38_sirloin_seared")
+                .With(HalfGrilled, MatureType.rework, "k38_sosatieside_cooked"),
         };
         // The sirloin is heard searing even under the quick cooker, which hushes the bobotie oven.
         Station Skillet() =>
