@@ -48,6 +48,16 @@ public class HeldBatchTests
         );
     }
 
+    /// <summary>A kitchen with its machine at work on a batch that nobody has ordered.</summary>
+    static (Cook Cook, BatchMachine Station) Started(int kitchen, string machine)
+    {
+        var cook = new Cook(kitchen, upgrades: 3);
+        cook.OrderNothing();
+        var station = cook[machine].Require<BatchMachine>();
+        cook.StartBatch(machine);
+        return (cook, station);
+    }
+
     /// <summary>Machines that keep their batch, and whether they go on steaming over it while it waits ready: the cheese
     /// fryer, the waffle iron, the Valentine kitchen's cake oven, the tamal steamer, the concha oven and the chippy's
     /// fryers keep it hot, where the others have done cooking.</summary>
@@ -68,12 +78,8 @@ public class HeldBatchTests
         bool steams
     )
     {
-        var cook = new Cook(kitchen, upgrades: 3);
-        cook.OrderNothing();
-        var station = cook[machine].Require<BatchMachine>();
+        var (cook, station) = Started(kitchen, machine);
         bool Steaming() => cook[machine].GetAllBelow<Rig>().Any(rig => rig.Node.Name == "cookingEffect");
-
-        cook.StartBatch(machine);
         Assert.True(Steaming(), "no steam while it cooks");
         cook.Game.WaitUntil(() => station.matureType == MatureType.Mature, 60, "the batch");
         cook.Wait(AfterTheBurn);
@@ -97,10 +103,7 @@ public class HeldBatchTests
         bool cooked
     )
     {
-        var cook = new Cook(kitchen, upgrades: 3);
-        cook.OrderNothing();
-        var station = cook[machine].Require<BatchMachine>();
-        cook.StartBatch(machine);
+        var (cook, station) = Started(kitchen, machine);
         Assert.Equal(MatureType.Production, station.matureType);
         var food = Cooking.Current(FoodOf(station, station.Parts[0]));
         AssertShows(

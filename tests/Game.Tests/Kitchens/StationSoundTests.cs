@@ -298,46 +298,31 @@ public class StationSoundTests
         Assert.Equal(heardAnyway, heard.Contains(sound));
     }
 
-    /// <summary>Taps that set food cooking, the station that it then waits on, and a sound that is not heard until it is
-    /// ready there: the steak house's braai grills its sosaties quietly, and they are heard sizzling only once they are
-    /// turned into the clay oven.</summary>
-    public static TheoryData<int, string[], string, string> QuietCookings =>
-        new() { { 38, ["Kebab/KebabObj"], "Kebab/Slot1", SoundName.Grill } };
-
-    [Theory]
-    [MemberData(nameof(QuietCookings))]
-    public void FoodCooksWithoutASoundWhereItsKitchenCooksItQuietly(
-        int kitchen,
-        string[] taps,
-        string station,
-        string sound
-    )
-    {
-        var cook = new Cook(kitchen, upgrades: 3);
-        cook.OrderNothing();
-        List<string> heard = [];
-        cook.Game.World.Audio.Played.Add(heard.Add);
-        cook.TapInTurn(taps);
-        var at = cook[station];
-        cook.Await(offer => offer.Target == at && offer.Verb != TapVerb.Coming, $"food ready at {station}");
-        Assert.DoesNotContain(sound, heard);
-    }
-
-    /// <summary>Taps that start a station with its sound, and the station, which is not heard again as its food turns
-    /// out to wait there for the next tap: the harbour kitchen's mincers hum only while they grind.</summary>
-    public static TheoryData<int, string[], string, string> StartsHeardOnce =>
+    /// <summary>Taps that set food cooking, the station where it then waits ready, its sound, and whether that sound is
+    /// heard as the taps start it; either way it is not heard again as the food comes ready there. The steak house's
+    /// braai grills its sosaties quietly, and they are heard sizzling only once they are turned into the clay oven; the
+    /// harbour kitchen's mincers hum only while they grind.</summary>
+    public static TheoryData<int, string[], string, string, bool> QuietWhileItWaits =>
         new()
         {
-            { 39, ["MincedMeatCurry/MincedMeatCurryObj"], "MincedMeatCurry/Slot1", SoundName.MachineHum },
+            { 38, ["Kebab/KebabObj"], "Kebab/Slot1", SoundName.Grill, false },
+            {
+                39,
+                ["MincedMeatCurry/MincedMeatCurryObj"],
+                "MincedMeatCurry/Slot1",
+                SoundName.MachineHum,
+                true
+            },
         };
 
     [Theory]
-    [MemberData(nameof(StartsHeardOnce))]
-    public void AStationIsHeardAsItStartsAndNotAgainAsItsFoodWaits(
+    [MemberData(nameof(QuietWhileItWaits))]
+    public void AStationIsNotHeardAgainAsItsFoodComesReadyThere(
         int kitchen,
         string[] taps,
         string station,
-        string sound
+        string sound,
+        bool heardAtTheStart
     )
     {
         var cook = new Cook(kitchen, upgrades: 3);
@@ -345,8 +330,11 @@ public class StationSoundTests
         List<string> heard = [];
         cook.Game.World.Audio.Played.Add(heard.Add);
         cook.TapInTurn(taps);
-        Assert.Contains(sound, heard);
-        heard.Clear();
+        if (heardAtTheStart)
+        {
+            Assert.Contains(sound, heard);
+            heard.Clear();
+        }
         var at = cook[station];
         cook.Await(offer => offer.Target == at && offer.Verb != TapVerb.Coming, $"food ready at {station}");
         Assert.DoesNotContain(sound, heard);

@@ -94,7 +94,7 @@ public sealed class Shop25Manager() : KitchenManager(Declare())
             cups,
             fishPlates,
             pots,
-            // The pan and the ovens are heard starting even under the quick cooker, which hushes only the lemonade.
+            // The pan and the ovens are heard starting even under the quick cooker, which hushes the lemonade.
             new BatchMachine("Snail", rack, SoundName.DeepFry)
             {
                 SoundsUnderQuickCooker = true,
@@ -125,9 +125,8 @@ public sealed class Shop25Manager() : KitchenManager(Declare())
             StationsRestOnceSettled = true,
             Busy = BusyWhile.Full(fish),
         };
-        // A snail oven hands its baked snails on to a dish; left there, they burn, and stay until they are thrown away.
-        // Its timer stands over its crown, clear of its neighbours in the hearth, and leaves an idle player the hint, as
-        // the lemonade does.
+        // A snail oven hands its baked snails on to a dish, where left they burn. Its timer stands over its crown, clear
+        // of its neighbours, and leaves an idle player the hint.
         Station SnailOven() =>
             new CookingSlot(637, new ToRow(snailDishes))
             {
