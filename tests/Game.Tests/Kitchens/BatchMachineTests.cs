@@ -212,4 +212,46 @@ public class BatchMachineTests
         cook.Game.WaitUntil(() => plates.Plates.Count() >= 2, 60);
         Assert.All(plates.Plates, plate => Assert.Equal(MatureType.Mature, plate.matureType));
     }
+
+    /// <summary>Taps that start a machine under the quick cooker, and whether its timer pops up all the same for the
+    /// moment that it then works: in the kitchens whose every tapped machine shows it, but never at a machine that starts
+    /// by itself, as the oden corners are put on again once their last piece is taken.</summary>
+    public static TheoryData<int, string[], string, bool> TimersUnderTheQuickCooker =>
+        new()
+        {
+            { 55, ["Cabbage"], "Cabbage", true },
+            { 55, ["Dorayaki"], "Dorayaki", true },
+            { 56, ["Salmon"], "Salmon", true },
+            { 56, ["Octopus"], "Octopus", true },
+            { 56, ["Yakitori"], "Yakitori", true },
+            { 57, ["MarthaPotPot"], "MarthaPotPot", true },
+            { 57, ["BeanFlourPan"], "BeanFlourPan", true },
+            { 57, ["StrawberryIce"], "Freezer", true },
+            {
+                54,
+                ["Oden/MeatballObj", "Oden/MeatballObj", "Oden/MeatballObj"],
+                "Oden/MeatballObj/" + SimmeringCorners.PotName,
+                false
+            },
+        };
+
+    [Theory]
+    [MemberData(nameof(TimersUnderTheQuickCooker))]
+    public void UnderTheQuickCookerATappedMachineShowsItsTimerWhereItsKitchenSaysSo(
+        int kitchen,
+        string[] taps,
+        string machine,
+        bool shows
+    )
+    {
+        var cook = new Cook(kitchen, 3, ItemId.QuickCooker);
+        cook.OrderNothing();
+        var station = cook[machine].Require<TimedStation>();
+        cook.Wait(1);
+        var shown = false;
+        cook.Game.Stepped += () => shown |= station.HasTimeBackShow;
+        cook.TapInTurn(taps);
+        Assert.Equal(MatureType.None, station.matureType);
+        Assert.Equal(shows, shown);
+    }
 }

@@ -41,4 +41,8 @@ public sealed class KitchenPlan
 
     /// <summary>A second sound for those taps on a station that move no plate.</summary>
     public string? TapEcho { get; init; }
+
+    /// <summary>A station that a tap starts pops its timer up even under the quick cooker, for the moment that the quick
+    /// cooker leaves it at work; one that starts by itself, as a drinks machine refills, still shows none there.</summary>
+    public bool TimersShowUnderQuickCooker { get; init; }
 }

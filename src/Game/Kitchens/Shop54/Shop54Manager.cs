@@ -92,6 +92,7 @@ public sealed class Shop54Manager() : KitchenManager(Declare())
         ])
         {
             BinAt = new(885, -478),
+            TimersShowUnderQuickCooker = true,
             // No hint while the griddle or a fryer is at work.
             Busy = BusyWhile.Cooking([griddle, .. fryers.Stations]),
         };

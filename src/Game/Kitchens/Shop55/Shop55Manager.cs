@@ -92,6 +92,7 @@ public sealed class Shop55Manager() : KitchenManager(Declare())
         {
             // The bin stands at the middle of the worktop's front, between the cutlets' tubs and the dorayaki's.
             BinAt = new(-110, -478),
+            TimersShowUnderQuickCooker = true,
             // No hint while every pan is taken, or while cabbage or dorayaki are on their way.
             Busy = BusyWhile.Full(cutlets).OrCooking([.. cutter.Stations, griddle]),
         };

@@ -106,6 +106,7 @@ public sealed class Shop56Manager() : KitchenManager(Declare())
         )
         {
             BinAt = new(885, -478),
+            TimersShowUnderQuickCooker = true,
             // No hint while every cooker is taken, or while the eel is on its way.
             Busy = BusyWhile.Full(rice).OrCooking(grill),
         };

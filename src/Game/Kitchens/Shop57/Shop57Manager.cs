@@ -107,6 +107,7 @@ public sealed class Shop57Manager() : KitchenManager(Declare())
         ])
         {
             BinAt = new(870, -478),
+            TimersShowUnderQuickCooker = true,
             // No hint while every griddle is taken, or while the freezer works.
             Busy = BusyWhile.Full(dosa).OrCooking(freezer),
         };

@@ -26,6 +26,8 @@ public sealed class BatchDrinks : BatchMachine
 
     const float CupGrowSeconds = 0.3f;
 
+    protected override bool StartsUnbidden => true;
+
     /// <summary>Its empty cups stand on the free points only while it fills them, and grow in as it starts.</summary>
     public bool ShowsCupsWhileFilling { get; init; }
 

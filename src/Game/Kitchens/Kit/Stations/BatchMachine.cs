@@ -131,6 +131,8 @@ public class BatchMachine : TimedStation
 
     bool StartsByItself => Starts == BatchStart.ByItself;
 
+    protected override bool StartsUnbidden => StartsByItself;
+
     internal bool StartsOnTap => Starts is BatchStart.WhenIdle or BatchStart.WhenRowsEmpty;
 
     public override void CreateFoodPlate()

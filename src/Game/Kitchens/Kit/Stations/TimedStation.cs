@@ -64,6 +64,12 @@ public abstract class TimedStation(string path, int group) : CookingStation(path
 
     bool IsCooking => matureType is MatureType.Production or MatureType.rework;
 
+    /// <summary>It starts of its own accord, not on a tap: a drinks machine that refills, oden put on by themselves.</summary>
+    protected virtual bool StartsUnbidden => false;
+
+    bool ShowsTimerUnderQuickCooker =>
+        Shop is KitchenManager { Plan.TimersShowUnderQuickCooker: true } && !StartsUnbidden;
+
     int BurningKind => UpgradeData_Product?.burning ?? Burning.Never;
 
     public override void BurnReminderAnimStop() => burn.Restart(BurningKind);
@@ -87,7 +93,7 @@ public abstract class TimedStation(string path, int group) : CookingStation(path
         (elapsed, seconds) = (0, Cooking.Seconds(Tool!, KeepsOwnTime, IgnoresFasterCooking));
         timer.HideCookAgainHint();
         burn.Seconds = Cooking.BurnSecondsOf(UpgradeData_Product);
-        if (!Shop.quickCooker)
+        if (!Shop.quickCooker || ShowsTimerUnderQuickCooker)
             timer.PopIn();
         // A start heard under the quick cooker plays out, as the cooking it stands for is over at once.
         soundStops = StopsSound && !Shop.quickCooker;
