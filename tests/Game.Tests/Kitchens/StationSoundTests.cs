@@ -262,7 +262,8 @@ public class StationSoundTests
 
     /// <summary>Taps that start a station under the quick cooker, its start sound, and whether that is heard all the same:
     /// the quick cooker hushes a start, as it hurries it, except at the taquería's pork cutter, the chippy's prawn boiler,
-    /// the snail bistro's pan and ovens, which are hushed only at its lemonade, and the steak house's sirloin skillet.</summary>
+    /// the stew shack's squid knife, chili fryer and skillets, the snail bistro's pan and ovens, which are hushed only at
+    /// its lemonade, and the steak house's sirloin skillet.</summary>
     public static TheoryData<int, string[], string, bool> QuickStarts =>
         new()
         {
@@ -271,6 +272,9 @@ public class StationSoundTests
             { 45, ["Prawn"], SoundName.BoilingWater, true },
             { 45, ["Fish"], SoundName.Grill, false },
             { 42, ["Avocado"], SoundName.Chop, false },
+            { 24, ["Squid"], SoundName.Chop, true },
+            { 24, ["Oven"], SoundName.DeepFry, true },
+            { 24, ["Kiwifruit", "Tomato", "GrillSkillet/Point1"], SoundName.Grill, true },
             { 25, ["Snail"], SoundName.DeepFry, true },
             { 25, ["Oven"], SoundName.Popcorn, true },
             { 25, ["Snail", "Snail_Compose"], SoundName.Popcorn, true },

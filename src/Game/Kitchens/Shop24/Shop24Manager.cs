@@ -71,7 +71,14 @@ public sealed class Shop24Manager() : KitchenManager(Declare())
             pots,
             new SelfFillingCups("Drinks/DrinksObj", cups) { At = new(JuiceX, -250) },
             cups,
-            BatchPresets.Over("Squid", SquidCutter, squid, Back, new(180, 150), new(-80, 50), SoundName.Chop),
+            // The knife, the fryer and the skillets are heard starting even when the quick cooker has them done at once.
+            new BatchMachine("Squid", SquidCutter, squid, SoundName.Chop)
+            {
+                At = new(SquidX, Back),
+                Tap = new(180, 150),
+                TimerAt = new(-80, 50),
+                SoundsUnderQuickCooker = true,
+            },
             squid,
             skillets,
             boards,
@@ -80,6 +87,7 @@ public sealed class Shop24Manager() : KitchenManager(Declare())
                 At = new(FryerX, -200),
                 Tap = new(210, 260),
                 TimerAt = new(-30, 135),
+                SoundsUnderQuickCooker = true,
             },
             chilies,
             stew,
@@ -102,6 +110,7 @@ public sealed class Shop24Manager() : KitchenManager(Declare())
                 Tap = new(180, 150),
                 TimerAt = new(80, 50),
                 HintsIdle = false,
+                SoundsUnderQuickCooker = true,
             };
     }
 }
