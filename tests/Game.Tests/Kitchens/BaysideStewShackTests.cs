@@ -107,4 +107,30 @@ public class BaysideStewShackTests() : KitchenTests(24)
         cook.Tap(Picanha, Board);
         Assert.Equal(MatureType.Production, skillet.matureType);
     }
+
+    // A dish sizzles on in its skillet for as long as the skillet holds it done, even while the thermostat keeps it,
+    // and smokes once it has burnt.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADoneDishSteamsOnInItsSkilletUntilItBurns(bool thermostat)
+    {
+        var cook = thermostat ? CookIn(1, ItemId.Thermostat) : CookIn(upgrades: 1);
+        cook.OrderNothing();
+        var skillet = cook[FirstSkillet].Require<PlateOven>();
+        bool Shows(string effect) =>
+            cook[FirstSkillet].GetAllBelow<Rig>().Any(rig => rig.Node.Name == effect);
+        cook.Tap(Picanha, Onion, Board);
+        Assert.True(Shows("cookingEffect"), "no steam while it cooks");
+
+        cook.Game.WaitUntil(() => skillet.matureType == MatureType.Mature, 60, "the dish");
+        cook.Wait(1);
+        Assert.True(Shows("cookingEffect"), "no steam while it waits done");
+        if (thermostat)
+            return;
+
+        cook.Game.WaitUntil(() => skillet.matureType == MatureType.Pasty, cook.BurnSeconds + 5, "the burn");
+        Assert.False(Shows("cookingEffect"));
+        Assert.True(Shows("pastyEffect"), "burnt, with no smoke");
+    }
 }

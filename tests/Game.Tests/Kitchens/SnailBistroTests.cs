@@ -95,4 +95,34 @@ public class SnailBistroTests() : KitchenTests(25)
         Assert.False(oven.HasTimeBackShow);
         Assert.Empty(cook.GroupsOn(Rack));
     }
+
+    // A snail oven steams only while it bakes: the baked snails wait in it without, until they burn.
+    [Fact]
+    public void ASnailOvenSteamsOnlyWhileItsSnailsBake()
+    {
+        var cook = CookIn(3);
+        cook.OrderNothing();
+        var oven = OvenOf(cook, 1);
+        bool Shows(string effect) => cook[Oven(1)].GetAllBelow<Rig>().Any(rig => rig.Node.Name == effect);
+        cook.Tap(Pan);
+        cook.Tap(
+            cook.Await(
+                tap => tap is { Verb: TapVerb.Take, Row: null, Group: Snails },
+                "snails on the rack"
+            ).Target
+        );
+        Assert.True(Shows("cookingEffect"), "no steam while they bake");
+
+        cook.Game.WaitUntil(() => oven.Plate?.matureType == MatureType.Mature, 60, "the snails");
+        cook.Wait(1);
+        Assert.False(Shows("cookingEffect"), "steam over baked snails");
+
+        cook.Game.WaitUntil(
+            () => oven.Plate?.matureType == MatureType.Pasty,
+            cook.BurnSeconds + 5,
+            "the burn"
+        );
+        Assert.False(Shows("cookingEffect"));
+        Assert.True(Shows("pastyEffect"), "burnt, with no smoke");
+    }
 }

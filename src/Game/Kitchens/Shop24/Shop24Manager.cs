@@ -103,10 +103,11 @@ public sealed class Shop24Manager() : KitchenManager(Declare())
         };
         Station StewPot() =>
             CookingSlot.Cooker(612, bowls, SoundName.Grill, new(StewStep - 10, 120), new(0, 70));
-        // A dish sizzling in its skillet leaves an idle player the hint.
+        // A dish sizzles in its skillet for as long as the skillet holds it, and leaves an idle player the hint.
         static Station Skillet() =>
             new PlateOven(618, SoundName.Grill)
             {
+                SteamsWhileReady = true,
                 Tap = new(180, 150),
                 TimerAt = new(80, 50),
                 HintsIdle = false,

@@ -125,11 +125,12 @@ public sealed class Shop25Manager() : KitchenManager(Declare())
             StationsRestOnceSettled = true,
             Busy = BusyWhile.Full(fish),
         };
-        // A snail oven hands its baked snails on to a dish, where left they burn. Its timer stands over its crown, clear
-        // of its neighbours, and leaves an idle player the hint.
+        // A snail oven hands its baked snails on to a dish, where left they burn; it steams only while they bake. Its
+        // timer stands over its crown, clear of its neighbours, and leaves an idle player the hint.
         Station SnailOven() =>
             new CookingSlot(637, new ToRow(snailDishes))
             {
+                SteamsWhileReady = false,
                 Look = [Machine.Cooker("k25_snailoven")],
                 Sound = SoundName.Popcorn,
                 SoundsUnderQuickCooker = true,

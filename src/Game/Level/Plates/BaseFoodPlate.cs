@@ -352,9 +352,14 @@ public class BaseFoodPlate : Component
             cooker.Step();
     }
 
-    /// <summary>Its steam while it cooks, and on while it keeps ready with a time to burn; its smoke once burnt.</summary>
+    /// <summary>Its steam while it cooks, and on while it keeps ready with a time to burn, unless its station says
+    /// otherwise; its smoke once burnt.</summary>
     internal void ShowFumes(MatureType state) =>
-        fumes?.Show(state, machineTools?.UpgradeData_Product ?? upgradeData, whileReady: Burn.IsOpen);
+        fumes?.Show(
+            state,
+            machineTools?.UpgradeData_Product ?? upgradeData,
+            whileReady: machineTools?.SteamsOverReadyFood(Burn.IsOpen) ?? Burn.IsOpen
+        );
 
     void ShopGamePauseEvent(bool isGamePaused)
     {

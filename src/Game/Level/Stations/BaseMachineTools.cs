@@ -27,6 +27,9 @@ public abstract class BaseMachineTools(int group) : Component
     /// the rest.</summary>
     public virtual bool CooksUnhurried => false;
 
+    /// <summary>Whether food that has turned ready here steams on; by default while it still has a time to burn.</summary>
+    public virtual bool SteamsOverReadyFood(bool canBurn) => canBurn;
+
     /// <summary>The full cooking time.</summary>
     public float makeTimeMax { get; private set; } = 5;
 

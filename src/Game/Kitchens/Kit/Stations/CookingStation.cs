@@ -18,6 +18,12 @@ public abstract class CookingStation(string path, int group) : Station(path, gro
     /// it works, as a mincer, is quiet while its food waits.</summary>
     public bool SoundsWhenWaitingToTurn { get; init; } = true;
 
+    /// <summary>Whether the food that it cooks steams on once it is ready: by default while that food can still burn.
+    /// A skillet keeps its dish sizzling for as long as it holds it, where an oven may let its baked food wait without.</summary>
+    public bool? SteamsWhileReady { get; init; }
+
+    public override bool SteamsOverReadyFood(bool canBurn) => SteamsWhileReady ?? canBurn;
+
     /// <summary>Whether its timer tells the idle hint that the player is busy.</summary>
     public bool HintsIdle { get; init; } = true;
 
