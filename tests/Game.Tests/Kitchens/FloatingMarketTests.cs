@@ -30,6 +30,31 @@ public class FloatingMarketTests() : KitchenTests(10)
         Assert.Null(cook.PlateOn("Pork"));
     }
 
+    // The rice table hands its rice on without a sound of its own, and answers a tap that hands nothing on with the tick
+    // of an ingredient.
+    [Fact]
+    public void TheRiceTableHandsRiceOnQuietlyAndTicksWhenItHasNothingToHandOn()
+    {
+        // The iced tea, which rings as each glass is full, is poured first.
+        var cook = Equipped().Wait(2);
+        List<string> heard = [];
+        cook.Game.World.Audio.Played.Add(heard.Add);
+        cook.Tap("Rice_Table/Point1");
+        Assert.Equal([SoundName.IngredientTap], heard);
+
+        cook.Tap(RicePot, RicePot);
+        heard.Clear();
+        cook.Tap("Rice_Table/Point1");
+        Assert.Equal(
+            [
+                [303, Rice],
+            ],
+            cook.GroupsOn(Platters)
+        );
+        Assert.DoesNotContain(SoundName.KitchenTap, heard);
+        Assert.DoesNotContain(SoundName.IngredientTap, heard);
+    }
+
     [Fact]
     public void RiceOnTheTrayIsAddedToAPlateThatTakesItBeforeAnotherIsStarted()
     {

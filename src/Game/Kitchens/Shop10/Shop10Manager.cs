@@ -26,6 +26,8 @@ public sealed class Shop10Manager() : KitchenManager(Declare())
             Under = new("k10_ricetable", -10, -372),
             HandOn = PlateUse.AddElseStart,
             AllowsDiscard = true,
+            // A bowl goes onto its plate without a sound; a tap that finds no rice to hand on ticks.
+            MissedTapSound = SoundName.IngredientTap,
             // The rice pot clears its table when a new round starts.
             Resets = true,
         };

@@ -64,6 +64,10 @@ public class HandOnTray : PlateRow
     /// <summary>While there is nowhere to hand its food, a double tap throws it away.</summary>
     public bool AllowsDiscard { get; init; }
 
+    /// <summary>For a tray whose portions take their own taps: a tap that hands food on makes no sound, and one that
+    /// hands nothing on plays this in place of the usual click (rice bowls that go onto pork plates).</summary>
+    public string? MissedTapSound { get; init; }
+
     /// <summary>A tray under a cooker on which a batch waits in bare portions, each of which starts a dish.</summary>
     /// <param name="food">What a portion is: its product, or else itself, is what a tap hands on (<see cref="TrayFood.ProductOf"/>).</param>
     /// <param name="middle">Where the middle portion lies.</param>
@@ -170,16 +174,21 @@ public class HandOnTray : PlateRow
 
     void OnTrayTap(PlatePoint point)
     {
-        PlayTapSound();
-        if ((TapMode is TrayTap.FirstAnywhere ? Plates.FirstOrDefault() : point.Plate) is { } portion)
-            HandOnFrom(portion);
+        if (MissedTapSound is null)
+            PlayTapSound();
+        var handedOn =
+            (TapMode is TrayTap.FirstAnywhere ? Plates.FirstOrDefault() : point.Plate) is { } portion
+            && HandOnFrom(portion);
+        if (!handedOn && MissedTapSound is { } missed)
+            SoundManager.Instance.PlayInterfaceSound(missed);
     }
 
-    // Food that still cooks where it waits, as a croûton under a heat gun, is not ready to go on.
-    void HandOnFrom(BaseFoodPlate portion)
+    /// <summary>Hands the portion on, and says whether it went. Food that still cooks where it waits, as a croûton under a
+    /// heat gun, is not ready to go on.</summary>
+    bool HandOnFrom(BaseFoodPlate portion)
     {
         if (portion.matureType == MatureType.Production)
-            return;
+            return false;
         var food = FoodOf(portion);
         // A drinks machine whose cups go into dishes makes more as soon as one is handed on.
         var maker = portion.machineTools;
@@ -187,9 +196,11 @@ public class HandOnTray : PlateRow
         {
             portion.ResetFoodPlate();
             maker?.CreateAutoMachineFood();
+            return true;
         }
-        else if (AllowsDiscard)
+        if (AllowsDiscard)
             portion.OnClick();
+        return false;
     }
 
     // What stands here is cooked food on its way: a tap takes it onto a new plate or adds it to one.
