@@ -29,6 +29,25 @@ public class StationTests
         Assert.Single(cook["Roaster"].GetAllBelow<BaseFoodPlate>());
     }
 
+    // Once the first kitchen's level is settled its irons take no tap, not even with a click, while its toppings and its
+    // batter still click.
+    [Fact]
+    public void OnceTheFirstKitchensLevelIsSettledItsIronsTakeNoTapNotEvenWithAClick()
+    {
+        var cook = new Cook(1, upgrades: 1).Tap(Batter);
+        cook.Await(offer => offer.Target == cook[Iron] && offer.Verb != TapVerb.Coming, "the bread");
+        cook.Shop.ChangeGameStatus(true);
+        List<string> heard = [];
+        cook.Game.World.Audio.Played.Add(heard.Add);
+
+        cook.Tap(Iron);
+        Assert.DoesNotContain(SoundName.KitchenTap, heard);
+        Assert.NotNull(cook.PlateOn(Iron));
+
+        cook.Tap("Strawberry", Batter);
+        Assert.Equal(2, heard.Count(sound => sound == SoundName.KitchenTap));
+    }
+
     [Fact]
     public void ARetryEmptiesABurntSlotSoThatTheSourceIsNoLongerFull()
     {

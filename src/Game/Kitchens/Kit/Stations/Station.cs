@@ -67,8 +67,8 @@ public abstract class Station(string path, int group) : BaseMachineTools(group),
     /// <summary>Whether a tap now is about starting, moving or clearing a plate.</summary>
     protected virtual bool TapHandlesAPlate => false;
 
-    /// <summary>Whether the kitchen ignores a tap here now, its level being settled.</summary>
-    protected bool IsResting =>
+    /// <summary>Whether the kitchen ignores a tap here now, its level being settled, and makes no sound for it.</summary>
+    protected virtual bool IsResting =>
         RestsOnceSettled
         && Shop is KitchenManager { Plan.StationsRestOnceSettled: true, GameSettlement: true };
 
