@@ -262,8 +262,9 @@ public class StationSoundTests
 
     /// <summary>Taps that start a station under the quick cooker, its start sound, and whether that is heard all the same:
     /// the quick cooker hushes a start, as it hurries it, except at the taquería's pork cutter, the chippy's prawn boiler,
-    /// the stew shack's squid knife, chili fryer and skillets, the snail bistro's pan and ovens, which are hushed only at
-    /// its lemonade, and the steak house's sirloin skillet.</summary>
+    /// the Copacabana grill house's fryer, the black-bean stew house's knives and oven, the stew shack's squid knife, chili fryer and
+    /// skillets, the snail bistro's pan and ovens, which are hushed only at its lemonade, and the steak house's sirloin
+    /// skillet.</summary>
     public static TheoryData<int, string[], string, bool> QuickStarts =>
         new()
         {
@@ -272,6 +273,10 @@ public class StationSoundTests
             { 45, ["Prawn"], SoundName.BoilingWater, true },
             { 45, ["Fish"], SoundName.Grill, false },
             { 42, ["Avocado"], SoundName.Chop, false },
+            { 22, ["FryerMachine"], SoundName.DeepFry, true },
+            { 23, ["Cabbage"], SoundName.DeepFry, true },
+            { 23, ["Orange"], SoundName.DeepFry, true },
+            { 23, ["Oven"], SoundName.DeepFry, true },
             { 24, ["Squid"], SoundName.Chop, true },
             { 24, ["Oven"], SoundName.DeepFry, true },
             { 24, ["Kiwifruit", "Tomato", "GrillSkillet/Point1"], SoundName.Grill, true },

@@ -37,6 +37,8 @@ public sealed class Shop22Manager() : KitchenManager(Declare())
             Look = [new Machine { Working = "animation" }],
             Sound = SoundName.DeepFry,
             StopsSound = true,
+            // The fryer is heard starting even when the quick cooker has its pastels done at once.
+            SoundsUnderQuickCooker = true,
         };
         var pitcher = new TravellingTool("k22_pitcher", "dao")
         {

@@ -58,6 +58,8 @@ public sealed class Shop23Manager() : KitchenManager(Declare())
             Tap = new(230, 170),
             TimerAt = new(92, 46),
             Sound = SoundName.DeepFry,
+            // The knives and the oven are heard starting even when the quick cooker has them done at once.
+            SoundsUnderQuickCooker = true,
             RackSuffix = "Obj",
             RackDrop = 14,
             // Each piece keeps a full-sized tap area, a little over its neighbours'.
@@ -101,6 +103,7 @@ public sealed class Shop23Manager() : KitchenManager(Declare())
                 At = new(790, -150),
                 Tap = new(260, 200),
                 TimerAt = new(110, 80),
+                SoundsUnderQuickCooker = true,
             },
             breads,
             bean,

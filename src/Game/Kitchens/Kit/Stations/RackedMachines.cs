@@ -33,6 +33,9 @@ public sealed record RackedMachines(
 
     public string Sound { get; init; } = SoundName.Popcorn;
 
+    /// <summary>A machine's start is heard even under the quick cooker, which hushes the others as it hurries them.</summary>
+    public bool SoundsUnderQuickCooker { get; init; }
+
     /// <summary>The rig's lid shuts over the batch while it cooks.</summary>
     public bool Lidded { get; init; }
 
@@ -140,6 +143,7 @@ public sealed record RackedMachines(
             Out = HoldsAt is null ? BatchOut.AtOnce : new BatchHold(Tap, WaitsForRoom: true),
             Sound = Sound,
             StopsSound = true,
+            SoundsUnderQuickCooker = SoundsUnderQuickCooker,
             Resets = Resets,
             IgnoresFasterCooking = IgnoresFasterCooking,
         };
