@@ -262,9 +262,9 @@ public class StationSoundTests
 
     /// <summary>Taps that start a station under the quick cooker, its start sound, and whether that is heard all the same:
     /// the quick cooker hushes a start, as it hurries it, except at the taquería's pork cutter, the chippy's prawn boiler,
-    /// the Copacabana grill house's fryer, the black-bean stew house's knives and oven, the stew shack's squid knife, chili fryer and
-    /// skillets, the snail bistro's pan and ovens, which are hushed only at its lemonade, and the steak house's sirloin
-    /// skillet.</summary>
+    /// the Copacabana grill house's fryer, whose grills are heard frying in place of their carving knife, the black-bean
+    /// stew house's knives and oven, the stew shack's squid knife, chili fryer and skillets, the snail bistro's pan and
+    /// ovens, which are hushed only at its lemonade, and the steak house's sirloin skillet.</summary>
     public static TheoryData<int, string[], string, bool> QuickStarts =>
         new()
         {
@@ -274,6 +274,8 @@ public class StationSoundTests
             { 45, ["Fish"], SoundName.Grill, false },
             { 42, ["Avocado"], SoundName.Chop, false },
             { 22, ["FryerMachine"], SoundName.DeepFry, true },
+            { 22, ["Beef"], SoundName.DeepFry, true },
+            { 22, ["Beef"], "shop22_qierou", false },
             { 23, ["Cabbage"], SoundName.DeepFry, true },
             { 23, ["Orange"], SoundName.DeepFry, true },
             { 23, ["Oven"], SoundName.DeepFry, true },

@@ -74,6 +74,8 @@ public sealed class Shop22Manager() : KitchenManager(Declare())
                 RackSuffix = "Obj",
                 Working = "animation",
                 Sound = "shop22_qierou",
+                // Under the quick cooker a grill is heard frying, as the fryer is, in place of the carving knife.
+                HurriedSound = SoundName.DeepFry,
                 Resets = false,
             },
             platters,

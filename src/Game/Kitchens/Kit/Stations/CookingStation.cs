@@ -11,6 +11,16 @@ public abstract class CookingStation(string path, int group) : Station(path, gro
     /// <summary>Its start is heard even under the quick cooker, which hushes every other as it hurries it.</summary>
     public bool SoundsUnderQuickCooker { get; init; }
 
+    /// <summary>What its start sounds like under the quick cooker, in place of its own sound, which it would hush.</summary>
+    public string? HurriedSound { get; init; }
+
+    /// <summary>What its start makes heard now: nothing, where the quick cooker hushes it.</summary>
+    protected string? StartSound =>
+        !Shop.quickCooker ? Sound
+        : HurriedSound is { } hurried ? hurried
+        : SoundsUnderQuickCooker ? Sound
+        : null;
+
     /// <summary>Its sound is played again when the food turns ready, unless the quick cooker is on.</summary>
     public bool SoundsWhenReady { get; init; }
 
@@ -74,8 +84,8 @@ public abstract class CookingStation(string path, int group) : Station(path, gro
         else
             plate.Production(this, Product, level ?? foodLevel);
         // Hurried, the plate never shows itself cooking, whose look is where its start is heard.
-        if (Shop.quickCooker && SoundsUnderQuickCooker)
-            SoundManager.Instance.PlayEffectSound(Sound);
+        if (Shop.quickCooker && StartSound is { } hurried)
+            SoundManager.Instance.PlayEffectSound(hurried);
         foreach (var cover in Look.Where(piece => piece.Covers))
             cover.BringToFront();
     }

@@ -36,6 +36,9 @@ public sealed record RackedMachines(
     /// <summary>A machine's start is heard even under the quick cooker, which hushes the others as it hurries them.</summary>
     public bool SoundsUnderQuickCooker { get; init; }
 
+    /// <summary>What a machine's start sounds like under the quick cooker, in place of its own sound.</summary>
+    public string? HurriedSound { get; init; }
+
     /// <summary>The rig's lid shuts over the batch while it cooks.</summary>
     public bool Lidded { get; init; }
 
@@ -144,6 +147,7 @@ public sealed record RackedMachines(
             Sound = Sound,
             StopsSound = true,
             SoundsUnderQuickCooker = SoundsUnderQuickCooker,
+            HurriedSound = HurriedSound,
             Resets = Resets,
             IgnoresFasterCooking = IgnoresFasterCooking,
         };

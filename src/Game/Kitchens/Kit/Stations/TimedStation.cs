@@ -97,8 +97,8 @@ public abstract class TimedStation(string path, int group) : CookingStation(path
             timer.PopIn();
         // A start heard under the quick cooker plays out, as the cooking it stands for is over at once.
         soundStops = StopsSound && !Shop.quickCooker;
-        if (!Shop.quickCooker || SoundsUnderQuickCooker)
-            SoundManager.Instance.PlayEffectSound(Sound, soundStops);
+        if (StartSound is { } sound)
+            SoundManager.Instance.PlayEffectSound(sound, soundStops);
         Become(state);
     }
 
