@@ -111,7 +111,7 @@ public class StationSoundTests
             { 36, ["Flour"], SoundName.Popcorn },
             { 36, ["Flour", Cook.Pause, "ChickenLeg"], SoundName.Grill },
             { 36, ["FryingPan"], SoundName.Popcorn },
-            { 37, ["Bread/BreadObj"], SoundName.Chop },
+            { 37, ["Bread/BreadObj"], "shop37_qiemianbao" },
             { 37, ["Chicken/ChickenObj"], SoundName.Grill },
             { 37, ["Stew/StewObj"], SoundName.Grill },
             { 37, ["Pudding"], SoundName.Popcorn },

@@ -11,6 +11,7 @@ public sealed class Shop37Manager() : KitchenManager(Declare())
         const int Roll = 919;
         const int Chicken = 920;
         const int Bredie = 925;
+        const string Saw = "shop37_qiemianbao";
         var cups = new CupRow("Drinks/EventClick", 914, x: 800) { Empty = ["k37_glass_{0}"] };
         var rolls = PlateRow.Counter("ChickenBreadPlate", 918, new(-560, -318), step: 132, "k37_rollshelf");
         var bowls = PlateRow.Counter("Stew_Compose", 924, new(-30, -318), step: 124, "k37_bowlshelf");
@@ -19,7 +20,7 @@ public sealed class Shop37Manager() : KitchenManager(Declare())
         var puddings = PlateRow.Shelf("Pudding_Compose", 929, new("k37_puddingrack", 420, -368));
         // The boards, the grill and the pots stand side by side. A roll waits on its board while the knife saws it open,
         // and goes to a free roll board once it is cut.
-        var boards = SlotBank.SideBySide("Bread", new(-760, -160), step: 112, 916, rolls, SoundName.Chop);
+        var boards = SlotBank.SideBySide("Bread", new(-760, -160), step: 112, 916, rolls, Saw);
         // The chicken off the grill goes into the first roll that takes it.
         var grill = SlotBank.SideBySide(
             "Chicken",
