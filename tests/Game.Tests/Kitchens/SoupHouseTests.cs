@@ -181,4 +181,29 @@ public class SoupHouseTests() : KitchenTests(35)
             cook.GroupsOn("CrabPot_Compose")
         );
     }
+
+    [Fact]
+    public void AStockpotSimmersOpenWithItsChickenInSightRawAndThenCooked()
+    {
+        var cook = CookIn(upgrades: 3).Tap(ChickenTub);
+        string?[] Shown() =>
+            [
+                .. cook[Pot1]
+                    .GetAllBelow<Image>()
+                    .Where(image => image.Enabled && image.Node.ActiveInTree)
+                    .Select(image => image.Sprite?.Name),
+            ];
+        var chicken = Cooking.Current(Chicken);
+        Assert.Contains(Recipes.SpriteIn(MatureType.Production, chicken), Shown());
+        // No lid comes down over the pot while it simmers.
+        Assert.DoesNotContain(
+            cook[Pot1].GetAllBelow<Rig>().Where(rig => rig.Node.ActiveInTree),
+            rig =>
+                rig.Definition!.Name.EndsWith("lid", StringComparison.Ordinal)
+                && rig.CurrentClip != "open_idle"
+        );
+
+        cook.Game.WaitUntil(() => cook.PlateOn(Pot1)?.matureType == MatureType.Mature, what: "the chicken");
+        Assert.Contains(Recipes.SpriteIn(MatureType.Mature, chicken), Shown());
+    }
 }

@@ -26,14 +26,15 @@ public sealed class Shop35Manager() : KitchenManager(Declare())
             Tray("VegetablePot_Compose/Point3", 980, loachBowls, new(-850, -424)),
             Tray("VegetablePot_Compose/Point4", 981, loachBowls, new(-680, -424)),
         ];
-        // The stockpots stand in a line between the two rows of bowls, and send each soup to its own.
+        // The stockpots stand open in a line between the two rows of bowls, the soup simmering in sight, and send each
+        // soup to its own.
         var pots = new SlotBank(
             "Stockpot",
             [new(-330, -178), new(-160, -178), new(10, -178)],
             () =>
                 new CookingSlot(Stockpot, new ByFood(chickenBowls, (Loach, loachBowls)))
                 {
-                    Look = [Machine.Cooker(), Machine.Lid()],
+                    Look = [Machine.Cooker()],
                     Tap = new(166, 120),
                     TimerAt = new(70, 96),
                     CooksForSource = true,
