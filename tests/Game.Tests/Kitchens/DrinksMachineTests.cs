@@ -27,6 +27,27 @@ public class DrinksMachineTests
         Assert.All(points, point => Assert.True(IsReady(point)));
     }
 
+    /// <summary>Kitchens whose free cup shows the empty cup of the drink that fills it, at the drink's level, not at the
+    /// machine's, and the drink.</summary>
+    public static TheoryData<int, int> EmptyCups =>
+        new()
+        {
+            { 34, 849 },
+            { 37, 915 },
+            { 40, 984 },
+            { 41, 1010 },
+        };
+
+    [Theory]
+    [MemberData(nameof(EmptyCups))]
+    public void AFreeCupShowsTheEmptyCupOfItsDrinksLevel(int kitchen, int drink)
+    {
+        var cook = new Cook(kitchen, group => group == drink ? 1 : 3);
+        var cups = cook.Shop.Plan.Stations.OfType<CupRow>().Single();
+        var empty = cups.Points[0].Node[PlatePoint.EmptyName].Children.Single().Require<Image>();
+        Assert.Equal(StringEx.Format(cups.Empty[0]!, 1), empty.Sprite?.Name);
+    }
+
     /// <summary>A drinks machine refills its cups by itself, so a player who stops tapping while it works is shown where to
     /// start cooking all the same.</summary>
     [Theory]

@@ -11,7 +11,11 @@ public sealed class Shop34Manager() : KitchenManager(Declare())
     {
         const int Stew = 852;
         const int RiceCakes = 858;
-        var cups = new CupRow("Drinks/EventClick", 848, x: 772) { Empty = ["k34_bottle_{0}"] };
+        var cups = new CupRow("Drinks/EventClick", 848, x: 772)
+        {
+            Empty = ["k34_bottle_{0}"],
+            EmptyLevelOf = 849,
+        };
         var bowls = new PlateRow("BudaeJjigae_Compose", 851)
         {
             Spots = PlateRow.Across(new(-660, -338), step: 160),

@@ -12,7 +12,11 @@ public sealed class Shop37Manager() : KitchenManager(Declare())
         const int Chicken = 920;
         const int Bredie = 925;
         const string Saw = "shop37_qiemianbao";
-        var cups = new CupRow("Drinks/EventClick", 914, x: 800) { Empty = ["k37_glass_{0}"] };
+        var cups = new CupRow("Drinks/EventClick", 914, x: 800)
+        {
+            Empty = ["k37_glass_{0}"],
+            EmptyLevelOf = 915,
+        };
         var rolls = PlateRow.Counter("ChickenBreadPlate", 918, new(-560, -318), step: 132, "k37_rollshelf");
         var bowls = PlateRow.Counter("Stew_Compose", 924, new(-30, -318), step: 124, "k37_bowlshelf");
         var chickenWay = new ToRow(rolls, PlateUse.Add);

@@ -9,7 +9,11 @@ public sealed class Shop40Manager() : KitchenManager(Declare())
 {
     static KitchenPlan Declare()
     {
-        var cups = new CupRow("Drinks/EventClick", 983, x: -814, step: 86) { Empty = ["k40_mug_{0}"] };
+        var cups = new CupRow("Drinks/EventClick", 983, x: -814, step: 86)
+        {
+            Empty = ["k40_mug_{0}"],
+            EmptyLevelOf = 984,
+        };
         var plates = PlateRow.Counter("Sausage_Compose", 986, new(-520, -318), step: 118, "k40_worsboard");
         var boards = PlateRow.Counter(
             "RoastChicken_Compose",

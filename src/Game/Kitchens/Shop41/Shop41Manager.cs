@@ -20,7 +20,11 @@ public sealed class Shop41Manager() : KitchenManager(Declare())
 
     static KitchenPlan Declare()
     {
-        var cups = new CupRow("Drinks/EventClick", 1009, x: -800) { Empty = ["k41_cup_{0}"] };
+        var cups = new CupRow("Drinks/EventClick", 1009, x: -800)
+        {
+            Empty = ["k41_cup_{0}"],
+            EmptyLevelOf = 1010,
+        };
         var plates = PlateRow.Counter("ThinPancake_Compose", 1012, new(-430, -322), 130, "k41_plateshelf");
         var boards = PlateRow.Counter("MexicanChurro_Compose", 1020, new(580, -322), 120, "k41_boardshelf");
         // Both pancakes bake in the same ovens under their lids, and each goes onto a painted plate once it is done;

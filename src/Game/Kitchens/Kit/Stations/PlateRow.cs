@@ -50,6 +50,10 @@ public class PlateRow : Station, IPlateTarget
     /// its level, as its record names it: the plate, bowl or board that its group is.</summary>
     public IReadOnlyList<string?> Empty { get; init; } = [];
 
+    /// <summary>Another group whose level {0} of the <see cref="Empty"/> pictures is: an empty cup at the level of the drink
+    /// that fills it, whose colours it shares, not at the machine's.</summary>
+    public int? EmptyLevelOf { get; init; }
+
     /// <summary>The dishes of this row have no container of their own, so the empty picture stays under them.</summary>
     public bool KeepsEmpty { get; init; }
 
@@ -262,13 +266,14 @@ public class PlateRow : Station, IPlateTarget
             points.Count,
             SizedBy is { } other ? Cooking.Current(other)?.number ?? 0 : GetMachineToolsNumber()
         );
+        var emptyLevel = EmptyLevelOf is { } drink ? Shop.OnGetGroupLevel(drink) : level;
         foreach (var (index, point) in points.Index())
         {
             point.Node.Active = index < Length;
             foreach (var (picture, sprite) in point.Node[PlatePoint.EmptyName].Children.Zip(Empty))
                 picture
                     .Require<Image>()
-                    .ShowNative(sprite is null ? gradeData!.img_idle : StringEx.Format(sprite, level));
+                    .ShowNative(sprite is null ? gradeData!.img_idle : StringEx.Format(sprite, emptyLevel));
         }
     }
 
