@@ -23,6 +23,7 @@ public class ShisaNyamaTests() : KitchenTests(40)
     const int ChickenBoard = 996;
     const int RoastChicken = 997;
     const int Salad = 998;
+    const int BiltongCutter = 1001;
     const int SpicyBiltong = 1002;
     const int Chilli = 1003;
 
@@ -104,6 +105,22 @@ public class ShisaNyamaTests() : KitchenTests(40)
         Assert.Equal(3, cook.GroupsOn(Biltong).Length);
         Assert.Same(dressed, cook.PlateOn(Point(Biltong, 1)));
         Assert.Equal([SpicyBiltong, Chilli], cook.GroupsOn(Point(Biltong, 1))[0]);
+    }
+
+    [Fact]
+    public void AnEmptyBiltongBoardOfTheCuttersLevelWaitsOnEachFreePointUntilADishIsLaidThere()
+    {
+        var cook = CookIn(upgradeOf: group => group == BiltongCutter ? 2 : 3);
+        string? EmptyBoard(int point) =>
+            cook[$"{Point(Biltong, point)}/{PlatePoint.EmptyName}"] is { ActiveInTree: true } empty
+                ? empty.GetAllBelow<Image>().SingleOrDefault(image => image.Enabled)?.Sprite?.Name
+                : null;
+        Assert.All([1, 2, 3], point => Assert.Equal("k40_biltongboard_2", EmptyBoard(point)));
+
+        cook.Tap(Cutter).Game.WaitUntil(() => cook.GroupsOn(Biltong).Length == 3, 30);
+        Assert.All([1, 2, 3], point => Assert.Null(EmptyBoard(point)));
+        cook.DoubleTap(cook[Point(Biltong, 2)]);
+        Assert.Equal("k40_biltongboard_2", EmptyBoard(2));
     }
 
     [Fact]

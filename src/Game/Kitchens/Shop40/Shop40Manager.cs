@@ -22,7 +22,13 @@ public sealed class Shop40Manager() : KitchenManager(Declare())
             step: 112,
             "k40_chickenboard"
         );
-        var biltong = PlateRow.Shelf("SpicyJerky_Compose", 1001, new("k40_biltongrack", 750, -368));
+        // A bare board waits on each free place under the cutter, until biltong is laid there on a board of its own.
+        var biltong = PlateRow.Shelf(
+            "SpicyJerky_Compose",
+            1001,
+            new("k40_biltongrack", 750, -368),
+            empty: "k40_biltongboard_{0}"
+        );
         var braai = SlotBank.SideBySide(
             "Sausage",
             new(-520, -160),

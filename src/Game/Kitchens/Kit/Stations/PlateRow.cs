@@ -133,18 +133,24 @@ public class PlateRow : Station, IPlateTarget
     /// <summary>Three points under a machine, for what it puts out.</summary>
     /// <param name="machine">The machine's group, or the row's own when it has one (dishes that a machine fills).</param>
     /// <param name="showsEmpty">A free point shows the row's own picture at its level: the empty dish that waits there.</param>
+    /// <param name="empty">A free point shows this picture at the row's level instead: a bare board that the dishes laid
+    /// there bring their own of (biltong boards under the cutter).</param>
     public static PlateRow Shelf(
         string path,
         int machine,
         Still under,
         bool servesOnTap = false,
-        bool showsEmpty = false
+        bool showsEmpty = false,
+        string? empty = null
     ) =>
         new(path, machine, under, servesOnTap)
         {
             Spots = Across(under.At + new Vector2(0, 30), 108),
             PointSize = new(106, 120),
-            Empty = showsEmpty ? [null] : [],
+            Empty =
+                empty is not null ? [empty]
+                : showsEmpty ? [null]
+                : [],
         };
 
     /// <summary>Such a shelf under an oven whose batch comes out as finished dishes, each served by a tap on the shelf
