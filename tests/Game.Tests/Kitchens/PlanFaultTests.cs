@@ -85,6 +85,15 @@ public class PlanFaultTests
             () => new Starter("Tub", 8, new BatchMachine("Machine", 3, Row()) { Tap = Somewhere }),
             "Starter 8 at \"Tub\": it starts a machine that starts on its own tap too"
         ),
+        ["a second bell for a batch that is kept until a tap"] = (
+            () =>
+                new BatchMachine("Machine", 3, Row())
+                {
+                    Out = new BatchHold(Somewhere, WaitsForRoom: true),
+                    RingsTwice = true,
+                },
+            "BatchMachine 3 at \"Machine\": rings twice, which only a batch that goes out at once with the cooking's bell does"
+        ),
     };
 
     public static TheoryData<string> Faults => [.. Cases.Keys];

@@ -408,6 +408,41 @@ public class StationSoundTests
         Assert.Equal(rings, heard.Count(sound => sound == SoundName.CookingOver));
     }
 
+    /// <summary>Machines that lay their batch out as it is done, and how often the bell rings then: once, but twice where
+    /// the timer turns to done with a bell of its own before the batch goes out with another (the tea room's pie ovens,
+    /// the inn's toad oven).</summary>
+    [Theory]
+    [InlineData(47, "EggTart", 2)]
+    [InlineData(47, "PecanPie", 2)]
+    [InlineData(48, "FryingPanOven", 2)]
+    [InlineData(49, "Fryer", 1)]
+    [InlineData(50, "CookieOven", 1)]
+    [InlineData(51, "Fryer", 1)]
+    [InlineData(51, "Freezer", 1)]
+    [InlineData(52, "Oven", 1)]
+    [InlineData(53, "Rice", 1)]
+    [InlineData(53, "DumplingPot", 1)]
+    public void ABatchLaidOutAsItIsDoneRingsAsOftenAsItsMachineDoes(int kitchen, string machine, int rings)
+    {
+        var cook = new Cook(kitchen, upgrades: 3);
+        cook.OrderNothing();
+        var station = cook[machine].Require<BatchMachine>();
+        List<string> heard = [];
+        cook.Game.World.Audio.Played.Add(heard.Add);
+        // Its drinks machine has filled its cups by then, so that their bells are not heard with this one's.
+        cook.Wait(12).Tap(machine);
+        // Only what is heard in the step in which its batch goes out, as the kitchen's other machines ring too.
+        bool LaidOut()
+        {
+            if (station.matureType == MatureType.Production)
+                heard.Clear();
+            return station.matureType != MatureType.Production;
+        }
+        cook.Game.WaitUntil(LaidOut, 60);
+        Assert.Equal(MatureType.None, station.matureType);
+        Assert.Equal(rings, heard.Count(sound => sound == SoundName.CookingOver));
+    }
+
     /// <summary>Taps that set a station cooking, and whether the bell rings as that cooking ends: not after the first
     /// cooking of food that cooks twice, which only waits for its second.</summary>
     public static TheoryData<int, string[], string, bool> Bells =>

@@ -82,8 +82,8 @@ public sealed class Shop47Manager() : KitchenManager(Declare())
             Look = HeldFood.UnderLid(new(0, -18), step: 62),
         };
 
-    // A pie oven puts its batch straight onto its tray; a tray full already loses what finds no room. Its timer keeps no
-    // idle hint away.
+    // A pie oven puts its batch straight onto its tray, its bell ringing twice; a tray full already loses what finds no
+    // room. Its timer keeps no idle hint away.
     static BatchMachine PieOven(string path, int group, PlateRow tray, float x) =>
         new(path, group, tray, SoundName.Popcorn)
         {
@@ -92,6 +92,7 @@ public sealed class Shop47Manager() : KitchenManager(Declare())
             TimerAt = new(72, 92),
             Look = [new Machine(), .. HeldFood.Across(new(0, -22), step: 44), Machine.Lid()],
             HintsIdle = false,
+            RingsTwice = true,
         };
 
     // The tray in front of a pie oven, tapped as a whole: its first pie goes onto the tea plate, starting it or joining

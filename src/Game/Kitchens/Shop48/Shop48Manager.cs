@@ -56,8 +56,9 @@ public sealed class Shop48Manager() : KitchenManager(Declare())
             At = new(730, -175),
             Tap = new(250, 190),
             TimerAt = new(-100, 70),
-            // Every bake takes its record's own time, even in an endless run.
+            // Every bake takes its record's own time, even in an endless run, and its bell rings twice as it is done.
             IgnoresFasterCooking = true,
+            RingsTwice = true,
         };
 
         return new(

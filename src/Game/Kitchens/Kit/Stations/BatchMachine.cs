@@ -83,10 +83,19 @@ public class BatchMachine : TimedStation
     /// battered legs on their rack, which cook only once dropped into a pot.</summary>
     public bool LaysAtRest { get; init; }
 
-    public override IEnumerable<string> Faults() =>
-        LaysAtRest && !LaysReady
-            ? [Says("lays its batch at rest, which is ready food, and as plain plates")]
-            : [];
+    /// <summary>Its bell rings twice as its batch goes out at once: as its timer turns to done, and again with the batch
+    /// (the tea room's pie ovens, the inn's toad oven).</summary>
+    public bool RingsTwice { get; init; }
+
+    public override IEnumerable<string> Faults()
+    {
+        if (LaysAtRest && !LaysReady)
+            yield return Says("lays its batch at rest, which is ready food, and as plain plates");
+        if (RingsTwice && (Out != BatchOut.AtOnce || RingsByItsTimer))
+            yield return Says(
+                "rings twice, which only a batch that goes out at once with the cooking's bell does"
+            );
+    }
 
     BatchLaying Laying =>
         LaysAtRest ? BatchLaying.AtRest
@@ -235,6 +244,8 @@ public class BatchMachine : TimedStation
         if (!Out.WaitsForFinishing || rigs.Count == 0)
         {
             BecomeIdle();
+            if (RingsTwice)
+                SoundManager.Instance.PlayEffectSound(SoundName.CookingOver);
             rigs.ForEach(machine => machine.PlayFinish());
             CreateFoodPlate();
             return;
