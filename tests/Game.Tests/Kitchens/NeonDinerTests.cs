@@ -145,6 +145,17 @@ public class NeonDinerTests() : KitchenTests(49)
     }
 
     [Fact]
+    public void ChickenFriesInItsPotAlreadyShowingItsGoldenBreading()
+    {
+        var cook = CookIn(3);
+        cook.OrderNothing();
+        cook.Tap(ChickenTub);
+        var chicken = SlotOf(cook, Pot(1)).Plate!;
+        Assert.Equal(MatureType.Production, chicken.matureType);
+        Assert.Equal(Recipes.SpriteIn(MatureType.Mature, chicken.upgradeData), chicken.Art.Food.Sprite?.Name);
+    }
+
+    [Fact]
     public void AWingIsServedFromTheWarmerByATapOnIt()
     {
         var cook = CookIn(group => group == WingFryerGroup ? 2 : 1, ItemId.QuickCooker);

@@ -134,6 +134,24 @@ public class StoopBakeryTests() : KitchenTests(50)
     }
 
     [Fact]
+    public void CustardShowsCookedInItsPotAndInTheIceBoxWhileItCooksAndSets()
+    {
+        var cook = CookIn(3);
+        cook.OrderNothing();
+        cook.Tap(PuddingTub);
+        AssertShowsCookedWhileCooking(SlotOf(cook, Pot(1)).Plate!);
+        AwaitState(cook, Pot(1), MatureType.Mature);
+        cook.Tap(Pot(1), Shelf);
+        AssertShowsCookedWhileCooking(SlotOf(cook, Box(1)).Plate!);
+    }
+
+    static void AssertShowsCookedWhileCooking(BaseFoodPlate custard)
+    {
+        Assert.Equal(MatureType.Production, custard.matureType);
+        Assert.Equal(Recipes.SpriteIn(MatureType.Mature, custard.upgradeData), custard.Art.Food.Sprite?.Name);
+    }
+
+    [Fact]
     public void EachBatchGoesToTheEmptiestShelfOfThePastryCaseTheTopOneFirstOnATie()
     {
         var cook = Equipped();

@@ -8,6 +8,7 @@ namespace SkilletStreet.Kitchens.Shop49;
 public sealed class Shop49Manager() : KitchenManager(Declare())
 {
     const int Patty = 1216;
+    const int Chicken = 1224;
     const int WingFryer = 1222;
 
     static KitchenPlan Declare()
@@ -37,7 +38,7 @@ public sealed class Shop49Manager() : KitchenManager(Declare())
         );
         var chickenPots = SlotBank.Row("Chicken", new(330, -160), step: 130, ChickenPot, "k49_fryerrange");
         var beef = new FoodSource("Beef/BeefObj", Patty, grill) { At = Tub.At(-400) };
-        var chicken = new FoodSource("Chicken/ChickenObj", 1224, chickenPots) { At = Tub.At(340) };
+        var chicken = new FoodSource("Chicken/ChickenObj", Chicken, chickenPots) { At = Tub.At(340) };
         var friesFryer = new BatchMachine("Fryer", fries, SoundName.Boil)
         {
             At = new(-545, -170),
@@ -78,8 +79,10 @@ public sealed class Shop49Manager() : KitchenManager(Declare())
         )
         {
             BinAt = new(885, -478),
-            // A patty waiting to be flipped shows its first side browned.
-            Looks = new PlateLooks().With(Patty, MatureType.rework, "k49_patty_turn"),
+            // A patty waiting to be flipped shows its first side browned; the chicken goes into its pot breaded golden.
+            Looks = new PlateLooks()
+                .With(Patty, MatureType.rework, "k49_patty_turn")
+                .CookedWhileCooking(Chicken),
             // Once the chicken is open its pots say whether the kitchen is full, the flat-top before it; no hint either
             // while the chips fry.
             Busy = BusyWhile.Full(chicken, beef).OrCooking(friesFryer),

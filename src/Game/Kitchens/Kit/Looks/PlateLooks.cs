@@ -7,6 +7,7 @@ public sealed class PlateLooks
     readonly Dictionary<(int Group, MatureType State), string> sprites = [];
     readonly Dictionary<int, float> breaths = [];
     readonly HashSet<(int Group, MatureType State)> hidden = [];
+    readonly HashSet<int> cookedWhileCooking = [];
 
     public static readonly PlateLooks None = new();
 
@@ -22,6 +23,14 @@ public sealed class PlateLooks
     public PlateLooks HiddenWhile(int group, MatureType state)
     {
         hidden.Add((group, state));
+        return this;
+    }
+
+    /// <summary>Shows a plate whose main food is the group in its cooked picture already while it cooks (chicken that goes
+    /// into the fryer breaded golden, custard that sets as it was cooked).</summary>
+    public PlateLooks CookedWhileCooking(int group)
+    {
+        cookedWhileCooking.Add(group);
         return this;
     }
 
@@ -52,5 +61,8 @@ public sealed class PlateLooks
 
     /// <summary>The sprite for a plate of the food in the state: the table's, or else the record's.</summary>
     public string? SpriteFor(MatureType state, ShopUpgradeData food) =>
-        sprites.TryGetValue((food.group_id, state), out var sprite) ? sprite : Recipes.SpriteIn(state, food);
+        sprites.TryGetValue((food.group_id, state), out var sprite) ? sprite
+        : state == MatureType.Production && cookedWhileCooking.Contains(food.group_id)
+            ? Recipes.SpriteIn(MatureType.Mature, food)
+        : Recipes.SpriteIn(state, food);
 }
