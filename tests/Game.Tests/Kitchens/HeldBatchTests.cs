@@ -97,6 +97,7 @@ public class HeldBatchTests
     [InlineData(201, "SoupMachine", false)]
     [InlineData(303, "Refrigerator", true)]
     [InlineData(303, "Oven", true)]
+    [InlineData(48, "FryingPanOven", false)]
     public void ACookingBatchShowsItsFoodRawUnlessItsMachineShowsItCooked(
         int kitchen,
         string machine,

@@ -59,6 +59,8 @@ public sealed class Shop48Manager() : KitchenManager(Declare())
             // Every bake takes its record's own time, even in an endless run, and its bell rings twice as it is done.
             IgnoresFasterCooking = true,
             RingsTwice = true,
+            // The toad shows raw through the glowing window while it bakes.
+            Look = [new Machine(), new HeldFood { At = new(0, -18) }],
         };
 
         return new(
