@@ -269,6 +269,7 @@ public class StationSoundTests
             { 53, ["Salmon"], true },
             { 53, ["SoySauce"], true },
             { 53, ["Rice"], true },
+            { 49, ["Beef_Compose/Point1"], true },
         };
 
     [Theory]
@@ -428,6 +429,8 @@ public class StationSoundTests
     [InlineData(302, "Oven", 2)]
     [InlineData(303, "Oven", 2)]
     [InlineData(303, "Refrigerator", 2)]
+    [InlineData(47, "FruitCakeOven", 2)]
+    [InlineData(47, "SpongeCakeOven", 2)]
     public void AHeldBatchRingsAsItTurnsReadyAsOftenAsItsMachineDoes(int kitchen, string machine, int rings)
     {
         var cook = new Cook(kitchen, upgrades: 3);
@@ -462,6 +465,7 @@ public class StationSoundTests
     [InlineData(52, "Oven", 1)]
     [InlineData(53, "Rice", 1)]
     [InlineData(53, "DumplingPot", 1)]
+    [InlineData(51, "CornPopper", 1)]
     public void ABatchLaidOutAsItIsDoneRingsAsOftenAsItsMachineDoes(int kitchen, string machine, int rings)
     {
         var cook = new Cook(kitchen, upgrades: 3);
