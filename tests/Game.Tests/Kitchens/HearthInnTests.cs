@@ -133,6 +133,18 @@ public class HearthInnTests() : KitchenTests(48)
     }
 
     [Fact]
+    public void ChickenSteamsInItsPanWhileItBrownsAndWhileItWaitsThereForTheSauce()
+    {
+        var cook = CookIn(3);
+        cook.OrderNothing();
+        cook.Tap(ChickenTub);
+        bool Steaming() => cook[Pan(1)].GetAllBelow<Rig>().Any(rig => rig.Node.Name == "cookingEffect");
+        Assert.True(Steaming(), "no steam while the chicken browns");
+        AwaitState(cook, Pan(1), MatureType.AddAgain);
+        Assert.True(Steaming(), "no steam while the browned chicken waits for its sauce");
+    }
+
+    [Fact]
     public void TheMushroomSauceTakesOnlyTheFirstWaitingChickenInPanOrder()
     {
         var cook = Equipped().Tap(ChickenTub, ChickenTub).Wait(1);

@@ -16,6 +16,8 @@ public sealed class KitchenPlate : BaseFoodPlate
     static PlateLooks Looks =>
         ShopManager.Instance is KitchenManager kitchen ? kitchen.Plan.Looks : PlateLooks.None;
 
+    protected override bool SteamsThoughItKeeps => upgradeData is { } food && Looks.SteamsThoughItKeeps(food);
+
     // A dish under a lid is knocked open by its point.
     protected override void SetIconAnim() => Node.Parent?.Get<SealedPoint>()?.Knock(this);
 

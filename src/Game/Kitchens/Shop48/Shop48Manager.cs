@@ -100,8 +100,10 @@ public sealed class Shop48Manager() : KitchenManager(Declare())
             // No hint while every pan is taken (every oven, before the chicken comes), or while the toad bakes; the
             // barrel's timer does not keep it away.
             Busy = BusyWhile.Full(chicken, venison).OrCooking(toadOven),
-            // Browned, the chicken waits in its pan for the mushrooms.
-            Looks = new PlateLooks().With(Chicken, MatureType.AddAgain, "k48_chicken_browned"),
+            // Browned, the chicken waits in its pan for the mushrooms, steaming as it did while it browned.
+            Looks = new PlateLooks()
+                .With(Chicken, MatureType.AddAgain, "k48_chicken_browned")
+                .SteamingThoughItKeeps(Chicken),
         };
     }
 }

@@ -358,8 +358,12 @@ public class BaseFoodPlate : Component
         fumes?.Show(
             state,
             machineTools?.UpgradeData_Product ?? upgradeData,
-            whileReady: machineTools?.SteamsOverReadyFood(Burn.IsOpen) ?? Burn.IsOpen
+            whileReady: machineTools?.SteamsOverReadyFood(Burn.IsOpen) ?? Burn.IsOpen,
+            hotAnyway: SteamsThoughItKeeps
         );
+
+    /// <summary>Its food steams while it cooks and waits, though it never burns.</summary>
+    protected virtual bool SteamsThoughItKeeps => false;
 
     void ShopGamePauseEvent(bool isGamePaused)
     {

@@ -12,9 +12,10 @@ public sealed class Fumes(Node node)
         new(NodeName, Effect("cookingEffect", "cooking_steam"), Effect("pastyEffect", "cooking_smoke"));
 
     /// <param name="whileReady">It steams on over food that is done, kept hot where it cooked.</param>
-    public void Show(MatureType state, ShopUpgradeData? food, bool whileReady = false)
+    /// <param name="hotAnyway">It steams while it cooks and waits though it never burns.</param>
+    public void Show(MatureType state, ShopUpgradeData? food, bool whileReady = false, bool hotAnyway = false)
     {
-        var isHot = food?.burning == Burning.Fire;
+        var isHot = hotAnyway || food?.burning == Burning.Fire;
         steam.Node.Active =
             isHot
             && (

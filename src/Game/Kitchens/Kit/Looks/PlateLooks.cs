@@ -8,6 +8,7 @@ public sealed class PlateLooks
     readonly Dictionary<int, float> breaths = [];
     readonly HashSet<(int Group, MatureType State)> hidden = [];
     readonly HashSet<int> cookedWhileCooking = [];
+    readonly HashSet<int> steaming = [];
 
     public static readonly PlateLooks None = new();
 
@@ -33,6 +34,17 @@ public sealed class PlateLooks
         cookedWhileCooking.Add(group);
         return this;
     }
+
+    /// <summary>Has a plate whose main food is the group steam while it cooks and while it waits for its next cooking,
+    /// though it never burns there (chicken browning in its pan, and waiting in it for the sauce).</summary>
+    public PlateLooks SteamingThoughItKeeps(int group)
+    {
+        steaming.Add(group);
+        return this;
+    }
+
+    /// <summary>Whether a plate of the food steams though it never burns.</summary>
+    public bool SteamsThoughItKeeps(ShopUpgradeData food) => steaming.Contains(food.group_id);
 
     /// <summary>Whether a plate of the food shows no food in the state.</summary>
     public bool Hides(MatureType state, ShopUpgradeData food) => hidden.Contains((food.group_id, state));
