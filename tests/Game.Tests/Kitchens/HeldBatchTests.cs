@@ -98,6 +98,7 @@ public class HeldBatchTests
     [InlineData(303, "Refrigerator", true)]
     [InlineData(303, "Oven", true)]
     [InlineData(48, "FryingPanOven", false)]
+    [InlineData(42, "ChickenFajitas", false)]
     public void ACookingBatchShowsItsFoodRawUnlessItsMachineShowsItCooked(
         int kitchen,
         string machine,

@@ -42,11 +42,13 @@ public sealed class Shop42Manager() : KitchenManager(Declare())
             TimerAt = new(140, 20),
         };
         var fajitas = PlateRow.Shelf("ChickenFajitas_Compose", 1047, new("k42_fajitaboard", 60, -360));
+        // The chicken sizzles raw in the pan until the batch is laid on the board.
         var pan = new BatchMachine("ChickenFajitas", fajitas, SoundName.Popcorn)
         {
             At = new(60, -190),
             Tap = new(300, 170),
             TimerAt = new(150, 60),
+            Look = [new Machine(), new HeldFood { At = new(0, 10) }],
         };
         var plates = PlateRow.Counter("ZongziDish", 1041, new(440, -395), step: 124, "k42_tamalshelf");
         // Each tray holds one kind of tamal; a tap on the ready steamer lays each kind out, as many as its level.
