@@ -186,12 +186,15 @@ public class MarketHallPieShopTests() : KitchenTests(46)
     }
 
     [Fact]
-    public void ATrifleSetsInItsFridgeAndATapOnceItHasSetPutsItOnAStandForItsCherry()
+    public void ATrifleSetsInItsFridgeShowingItsSetLookAndATapOnceItHasSetPutsItOnAStandForItsCherry()
     {
         var cook = CookIn(upgrades: 3);
         cook.OrderNothing();
         cook.Tap(TrifleBowl);
-        Assert.Equal(MatureType.Production, cook.PlateOn(Slot("Pudding", 1))?.matureType);
+        var setting = SlotOf(cook, Slot("Pudding", 1)).Plate!;
+        Assert.Equal(MatureType.Production, setting.matureType);
+        // It is set whole into its glass, and shows so behind the fridge's door while it sets.
+        Assert.Equal(Recipes.SpriteIn(MatureType.Mature, setting.upgradeData), setting.Art.Food.Sprite?.Name);
         cook.Tap(Slot("Pudding", 1), "Cherry");
         Assert.Empty(cook.GroupsOn(Stands));
 

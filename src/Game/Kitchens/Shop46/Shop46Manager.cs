@@ -12,6 +12,7 @@ public sealed class Shop46Manager() : KitchenManager(Declare())
     const int Beef = 1172;
     const int PastryLid = 1173;
     const int SconeOven = 1181;
+    const int Trifle = 1178;
 
     static KitchenPlan Declare()
     {
@@ -59,7 +60,7 @@ public sealed class Shop46Manager() : KitchenManager(Declare())
             () => CookingSlot.Cooker(1176, stands, SoundName.Popcorn, new(104, 130), new(0, 96), lidded: true)
         );
         var beef = new FoodSource("Chips/ChipsObj", Beef, tins) { At = Tub.At(-600) };
-        var trifle = new FoodSource("Pudding/PuddingObj", 1178, fridges) { At = Tub.At(380) };
+        var trifle = new FoodSource("Pudding/PuddingObj", Trifle, fridges) { At = Tub.At(380) };
 
         return new(
             new BatchDrinks("Drinks/DrinksObj", cups) { At = new(-835, -215), HintsIdle = false },
@@ -94,8 +95,11 @@ public sealed class Shop46Manager() : KitchenManager(Declare())
         )
         {
             BinAt = new(850, -478),
-            // The tins show the beef in its pastry case; the beef's own pictures are the closed pie in the oven.
-            Looks = new PlateLooks().DrawnAs(Beef, "k46_pie"),
+            // The tins show the beef in its pastry case; the beef's own pictures are the closed pie in the oven. A trifle
+            // is set whole into its glass, and shows so behind the fridge's door while it sets.
+            Looks = new PlateLooks()
+                .DrawnAs(Beef, "k46_pie")
+                .With(Trifle, MatureType.Production, "k46_trifle_cooked"),
             // No hint while every pie tin is taken (every fridge, until the pies open), nor while a pie waits in an oven.
             Busy = BusyWhile.Full(beef, trifle).Or(BusyWhile.Holding(ovens)),
         };
