@@ -305,6 +305,18 @@ public class StationSoundTests
             { 24, ["Squid"], SoundName.Chop, true },
             { 24, ["Oven"], SoundName.DeepFry, true },
             { 24, ["Kiwifruit", "Tomato", "GrillSkillet/Point1"], SoundName.Grill, true },
+            { 42, ["ChickenFajitas"], SoundName.Popcorn, false },
+            { 42, ["ZongziSteamer"], SoundName.Popcorn, false },
+            { 44, ["Radish"], SoundName.Chop, false },
+            { 44, ["Oven"], SoundName.Popcorn, false },
+            { 45, ["Chips"], SoundName.Grill, false },
+            { 46, ["SconeOven"], SoundName.Popcorn, false },
+            {
+                46,
+                ["Chips/ChipsObj", Cook.Pause, "Chips/Slot1", "MeatPieCrust", "MeatPiePlate/Point1"],
+                SoundName.Grill,
+                false
+            },
             { 25, ["Snail"], SoundName.DeepFry, true },
             { 25, ["Oven"], SoundName.Popcorn, true },
             { 25, ["Snail", "Snail_Compose"], SoundName.Popcorn, true },
@@ -401,6 +413,8 @@ public class StationSoundTests
     [InlineData(38, "Oven", true)]
     [InlineData(44, "Oven", false)]
     [InlineData(45, "Fish", true)]
+    [InlineData(45, "Bacon", true)]
+    [InlineData(42, "ZongziSteamer", true)]
     [InlineData(47, "FruitCakeOven", true)]
     public void AHeldBatchBurnsAloudUnlessItsKitchenBurnsItSilently(int kitchen, string machine, bool aloud)
     {
@@ -431,6 +445,10 @@ public class StationSoundTests
     [InlineData(303, "Refrigerator", 2)]
     [InlineData(47, "FruitCakeOven", 2)]
     [InlineData(47, "SpongeCakeOven", 2)]
+    [InlineData(42, "ZongziSteamer", 2)]
+    [InlineData(44, "Oven", 2)]
+    [InlineData(45, "Fish", 2)]
+    [InlineData(45, "Omelette", 2)]
     public void AHeldBatchRingsAsItTurnsReadyAsOftenAsItsMachineDoes(int kitchen, string machine, int rings)
     {
         var cook = new Cook(kitchen, upgrades: 3);
