@@ -365,10 +365,12 @@ public class StationSoundTests
     /// <summary>Taps that set food cooking, the station where it then waits ready, its sound, and whether that sound is
     /// heard as the taps start it; either way it is not heard again as the food comes ready there. The steak house's
     /// braai grills its sosaties quietly, and they are heard sizzling only once they are turned into the clay oven; the
-    /// harbour kitchen's mincers hum only while they grind.</summary>
+    /// harbour kitchen's mincers hum only while they grind, and the fonda's knife chops a cactus paddle only while it
+    /// cuts it.</summary>
     public static TheoryData<int, string[], string, string, bool> QuietWhileItWaits =>
         new()
         {
+            { 44, ["Cactus/CactusObj"], "Cactus/Slot1", SoundName.Chop, true },
             { 38, ["Kebab/KebabObj"], "Kebab/Slot1", SoundName.Grill, false },
             {
                 39,

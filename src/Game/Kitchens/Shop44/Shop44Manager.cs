@@ -30,14 +30,15 @@ public sealed class Shop44Manager() : KitchenManager(Declare())
             "k44_brazier",
             ClosedSlots.Padlocked
         );
-        // A cut paddle waits on its board for the tap that tips it into the first free pot.
+        // A cut paddle waits on its board, the knife at rest and quiet, for the tap that tips it into the first free pot.
         var boards = SlotBank.SideBySide(
             "Cactus",
             new(-540, -128),
             110,
             Boards,
             new OntoBank(pots),
-            SoundName.Chop
+            SoundName.Chop,
+            soundsWhileWaiting: false
         );
         var cactus = new FoodSource("Cactus/CactusObj", 1084, boards) { At = Tub.At(-620) };
 

@@ -78,6 +78,8 @@ public class CookingSlot : CookingStation, IFedSlot
     /// board).</summary>
     /// <param name="hintsIdle">Its timer keeps the idle hint away: see <see cref="CookingStation.HintsIdle"/>.</param>
     /// <param name="timedBy">Another group whose record sets how long its food cooks: see <see cref="TimedBy"/>.</param>
+    /// <param name="soundsWhileWaiting">Its sound is heard again as its food waits to be turned: see
+    /// <see cref="CookingStation.SoundsWhenWaitingToTurn"/>.</param>
     public static CookingSlot SideBySide(
         int group,
         SlotOut way,
@@ -85,7 +87,8 @@ public class CookingSlot : CookingStation, IFedSlot
         string? rig = null,
         bool hintsIdle = true,
         bool ignoresFasterCooking = false,
-        int? timedBy = null
+        int? timedBy = null,
+        bool soundsWhileWaiting = true
     ) =>
         new(group, way)
         {
@@ -96,6 +99,7 @@ public class CookingSlot : CookingStation, IFedSlot
             HintsIdle = hintsIdle,
             IgnoresFasterCooking = ignoresFasterCooking,
             TimedBy = timedBy,
+            SoundsWhenWaitingToTurn = soundsWhileWaiting,
         };
 
     /// <summary>A cooker drawn by its group's rig that stands in a line with its neighbours some 125 apart: it takes the

@@ -23,14 +23,23 @@ public sealed class SlotBank(string path, IReadOnlyList<Vector2> spots, Func<Sta
 
     /// <summary>Three slots side by side along the worktop, each drawn by the rig named after their group, which take
     /// the taps over their own width only: see <see cref="CookingSlot.SideBySide"/>.</summary>
+    /// <param name="soundsWhileWaiting">Their sound is heard again as their food waits to be turned: see
+    /// <see cref="CookingStation.SoundsWhenWaitingToTurn"/>.</param>
     public static SlotBank SideBySide(
         string path,
         Vector2 middle,
         float step,
         int group,
         SlotOut way,
-        string sound
-    ) => new(path, middle, step, () => CookingSlot.SideBySide(group, way, sound));
+        string sound,
+        bool soundsWhileWaiting = true
+    ) =>
+        new(
+            path,
+            middle,
+            step,
+            () => CookingSlot.SideBySide(group, way, sound, soundsWhileWaiting: soundsWhileWaiting)
+        );
 
     const float StoveDrop = 10;
 
