@@ -83,6 +83,15 @@ public class MercadoFondaTests() : KitchenTests(44)
     }
 
     [Fact]
+    public void TheCaldoShowsItsGoldenBrothUnderTheOllasLidWhileItSimmers()
+    {
+        var cook = CookIn(3).Tap(VegetableCrate);
+        var caldo = SlotOf(cook, Olla).Plate!;
+        Assert.Equal(MatureType.Production, caldo.matureType);
+        Assert.Equal(Recipes.SpriteIn(MatureType.Mature, caldo.upgradeData), caldo.Art.Food.Sprite?.Name);
+    }
+
+    [Fact]
     public void TheOllaLadlesOneBowlATapAndIsFreeOnceTheLastIsTaken()
     {
         var cook = CookIn(group => group == SoupOlla ? 2 : 3, ItemId.QuickCooker);

@@ -8,6 +8,7 @@ namespace SkilletStreet.Kitchens.Shop44;
 public sealed class Shop44Manager() : KitchenManager(Declare())
 {
     const int Boards = 1081;
+    const int Caldo = 1090;
 
     static KitchenPlan Declare()
     {
@@ -51,7 +52,7 @@ public sealed class Shop44Manager() : KitchenManager(Declare())
             SoundName.DeepFry,
             lidded: true
         );
-        var soup = new FoodSource("Soup/SoupObj", 1090, olla) { At = Tub.At(-30) };
+        var soup = new FoodSource("Soup/SoupObj", Caldo, olla) { At = Tub.At(-30) };
         // Each cutter slices onto its own tray, which holds as many slices as it cuts, and cuts again only once its tray
         // has been handed out; a tap on a tray puts its first slice on a bowl that takes it.
         var cutters = new RackedMachines(
@@ -103,6 +104,8 @@ public sealed class Shop44Manager() : KitchenManager(Declare())
             BinAt = new(880, -478),
             // Only the food sources click; the stations' taps are silent.
             StationsTapSilently = true,
+            // The caldo simmers golden under the olla's lid, as it is ladled out.
+            Looks = new PlateLooks().With(Caldo, MatureType.Production, "k44_caldo_cooked"),
             // The cutters' timers keep the hint away while they cut.
             Busy = BusyWhile.Never,
         };
