@@ -316,7 +316,8 @@ public class StationSoundTests
     /// the quick cooker hushes a start, as it hurries it, except at the taquería's pork cutter, the chippy's prawn boiler,
     /// the Copacabana grill house's fryer, whose grills are heard frying in place of their carving knife, the black-bean
     /// stew house's knives and oven, the stew shack's squid knife, chili fryer and skillets, the snail bistro's pan and
-    /// ovens, which are hushed only at its lemonade, and the steak house's sirloin skillet.</summary>
+    /// ovens, which are hushed only at its lemonade, the steak house's sirloin skillet, and the slots of the boat kitchen,
+    /// the taquería, the fonda and the pie shop, whose machines alone are hushed.</summary>
     public static TheoryData<int, string[], string, bool> QuickStarts =>
         new()
         {
@@ -334,6 +335,14 @@ public class StationSoundTests
             { 24, ["Squid"], SoundName.Chop, true },
             { 24, ["Oven"], SoundName.DeepFry, true },
             { 24, ["Kiwifruit", "Tomato", "GrillSkillet/Point1"], SoundName.Grill, true },
+            { 42, ["CornFlakes/CornFlakesObj"], SoundName.Grill, true },
+            { 43, ["StapleFood/Barbecue"], SoundName.Grill, true },
+            { 43, ["Pork", Cook.Pause, "Pork_Compose"], SoundName.Grill, true },
+            { 44, ["Cactus/CactusObj"], SoundName.Chop, true },
+            { 44, ["Cactus/CactusObj", Cook.Pause, "Cactus/Slot1"], SoundName.Grill, true },
+            { 44, ["Soup/SoupObj"], SoundName.DeepFry, true },
+            { 46, ["Chips/ChipsObj"], SoundName.DeepFry, true },
+            { 46, ["Pudding/PuddingObj"], SoundName.Popcorn, true },
             { 42, ["ChickenFajitas"], SoundName.Popcorn, false },
             { 42, ["ZongziSteamer"], SoundName.Popcorn, false },
             { 44, ["Radish"], SoundName.Chop, false },

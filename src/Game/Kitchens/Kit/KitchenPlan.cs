@@ -39,6 +39,10 @@ public sealed class KitchenPlan
     /// there still sounds as it is served.</summary>
     public bool StationsTapSilently { get; init; }
 
+    /// <summary>Food put into its slots is heard starting to cook even under the quick cooker, which hurries it there all
+    /// the same; its timed machines keep their own way (<see cref="CookingStation.SoundsUnderQuickCooker"/>).</summary>
+    public bool SlotsSoundUnderQuickCooker { get; init; }
+
     /// <summary>A second sound for those taps on a station that move no plate.</summary>
     public string? TapEcho { get; init; }
 

@@ -104,6 +104,8 @@ public sealed class Shop44Manager() : KitchenManager(Declare())
             BinAt = new(880, -478),
             // Only the food sources click; the stations' taps are silent.
             StationsTapSilently = true,
+            // A paddle is heard cut and stewed, and the caldo put on, even under the quick cooker.
+            SlotsSoundUnderQuickCooker = true,
             // The caldo simmers golden under the olla's lid, as it is ladled out.
             Looks = new PlateLooks().With(Caldo, MatureType.Production, "k44_caldo_cooked"),
             // The cutters' timers keep the hint away while they cut.

@@ -95,6 +95,9 @@ public sealed class Shop46Manager() : KitchenManager(Declare())
         )
         {
             BinAt = new(850, -478),
+            // The beef is heard in its tins and a trifle put to set even under the quick cooker, which hushes only the
+            // ovens that a pie goes into and the scone oven.
+            SlotsSoundUnderQuickCooker = true,
             // The tins show the beef in its pastry case; the beef's own pictures are the closed pie in the oven. A trifle
             // is set whole into its glass, and shows so behind the fridge's door while it sets.
             Looks = new PlateLooks()

@@ -242,6 +242,9 @@ public class CookingSlot : CookingStation, IFedSlot
             Cook();
     }
 
+    protected override bool IsHeardUnderQuickCooker =>
+        base.IsHeardUnderQuickCooker || Shop is KitchenManager { Plan.SlotsSoundUnderQuickCooker: true };
+
     public override void OnChangeToolsState(MatureType matureType)
     {
         Show(matureType);

@@ -14,11 +14,14 @@ public abstract class CookingStation(string path, int group) : Station(path, gro
     /// <summary>What its start sounds like under the quick cooker, in place of its own sound, which it would hush.</summary>
     public string? HurriedSound { get; init; }
 
+    /// <summary>Its start is heard under the quick cooker: by its own choice, or, for a slot, by its kitchen's.</summary>
+    protected virtual bool IsHeardUnderQuickCooker => SoundsUnderQuickCooker;
+
     /// <summary>What its start makes heard now: nothing, where the quick cooker hushes it.</summary>
     protected string? StartSound =>
         !Shop.quickCooker ? Sound
         : HurriedSound is { } hurried ? hurried
-        : SoundsUnderQuickCooker ? Sound
+        : IsHeardUnderQuickCooker ? Sound
         : null;
 
     /// <summary>Its sound is played again when the food turns ready, unless the quick cooker is on.</summary>
