@@ -90,7 +90,7 @@ public class HeldBatchTests
 
     /// <summary>Machines whose food shows in sight while it cooks, and in which picture: raw, or already in its cooked
     /// picture where the machine sets it in whole (the stilt house's sponge in its tin, the Valentine's chocolates and
-    /// cakes behind their glass doors).</summary>
+    /// cakes behind their glass doors, the boat kitchen's tamales in their steamer).</summary>
     [Theory]
     [InlineData(3, "Cheese", false)]
     [InlineData(19, "Oven", true)]
@@ -99,6 +99,7 @@ public class HeldBatchTests
     [InlineData(303, "Oven", true)]
     [InlineData(48, "FryingPanOven", false)]
     [InlineData(42, "ChickenFajitas", false)]
+    [InlineData(42, "ZongziSteamer", true)]
     public void ACookingBatchShowsItsFoodRawUnlessItsMachineShowsItCooked(
         int kitchen,
         string machine,

@@ -74,7 +74,8 @@ public sealed class Shop42Manager() : KitchenManager(Declare())
             Look =
             [
                 new Machine(),
-                new HeldFood { At = new(0, 50) },
+                // The tamales show steamed already under the lid, wrapped as they go in.
+                new HeldFood { At = new(0, 50), CookedWhileCooking = true },
                 Machine.Lid(),
                 // It steams on over the tamales that it keeps hot.
                 new Steam { At = new(0, 50), WhileReady = true },
