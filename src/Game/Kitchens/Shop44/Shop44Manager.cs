@@ -107,7 +107,7 @@ public sealed class Shop44Manager() : KitchenManager(Declare())
             // A paddle is heard cut and stewed, and the caldo put on, even under the quick cooker.
             SlotsSoundUnderQuickCooker = true,
             // The caldo simmers golden under the olla's lid, as it is ladled out.
-            Looks = new PlateLooks().With(Caldo, MatureType.Production, "k44_caldo_cooked"),
+            Looks = new PlateLooks().CookedWhileCooking(Caldo),
             // The cutters' timers keep the hint away while they cut.
             Busy = BusyWhile.Never,
         };

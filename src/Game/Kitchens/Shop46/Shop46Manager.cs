@@ -100,9 +100,7 @@ public sealed class Shop46Manager() : KitchenManager(Declare())
             SlotsSoundUnderQuickCooker = true,
             // The tins show the beef in its pastry case; the beef's own pictures are the closed pie in the oven. A trifle
             // is set whole into its glass, and shows so behind the fridge's door while it sets.
-            Looks = new PlateLooks()
-                .DrawnAs(Beef, "k46_pie")
-                .With(Trifle, MatureType.Production, "k46_trifle_cooked"),
+            Looks = new PlateLooks().DrawnAs(Beef, "k46_pie").CookedWhileCooking(Trifle),
             // No hint while every pie tin is taken (every fridge, until the pies open), nor while a pie waits in an oven.
             Busy = BusyWhile.Full(beef, trifle).Or(BusyWhile.Holding(ovens)),
         };
