@@ -219,6 +219,17 @@ public class BatchMachineTests
     public static TheoryData<int, string[], string, bool> TimersUnderTheQuickCooker =>
         new()
         {
+            { 47, ["EggTart"], "EggTart", true },
+            { 47, ["PecanPie"], "PecanPie", true },
+            { 48, ["FryingPanOven"], "FryingPanOven", true },
+            { 49, ["Fryer"], "Fryer", true },
+            { 50, ["CookieOven"], "CookieOven", true },
+            { 51, ["Freezer"], "Freezer", true },
+            { 51, ["Fryer"], "Fryer", true },
+            { 51, ["CornPopper"], "CornPopper", true },
+            { 52, ["Oven"], "Oven", true },
+            { 53, ["Rice"], "Rice", true },
+            { 53, ["DumplingPot"], "DumplingPot", true },
             { 55, ["Cabbage"], "Cabbage", true },
             { 55, ["Dorayaki"], "Dorayaki", true },
             { 56, ["Salmon"], "Salmon", true },

@@ -97,6 +97,7 @@ public sealed class Shop48Manager() : KitchenManager(Declare())
         )
         {
             BinAt = new(880, -478),
+            TimersShowUnderQuickCooker = true,
             // No hint while every pan is taken (every oven, before the chicken comes), or while the toad bakes; the
             // barrel's timer does not keep it away.
             Busy = BusyWhile.Full(chicken, venison).OrCooking(toadOven),

@@ -79,6 +79,7 @@ public sealed class Shop49Manager() : KitchenManager(Declare())
         )
         {
             BinAt = new(885, -478),
+            TimersShowUnderQuickCooker = true,
             // A patty waiting to be flipped shows its first side browned; the chicken goes into its pot breaded golden.
             Looks = new PlateLooks()
                 .With(Patty, MatureType.rework, "k49_patty_turn")

@@ -92,6 +92,7 @@ public sealed class Shop50Manager() : KitchenManager(Declare())
         ])
         {
             BinAt = new(892, -478),
+            TimersShowUnderQuickCooker = true,
             // No hint while every kettle is taken (every pot, before the donuts come), or while the oven bakes.
             Busy = BusyWhile.Full(donut, pudding).OrCooking(oven),
             // The custard shows as it will be served while it cooks in its pot and while it sets in the ice box.

@@ -118,6 +118,7 @@ public sealed class Shop51Manager() : KitchenManager(Declare())
         ])
         {
             BinAt = new(885, -478),
+            TimersShowUnderQuickCooker = true,
             // No hint while the batter bowl or the soft-serve machine is at work.
             Busy = BusyWhile.Cooking(batter, softServe),
         };

@@ -84,6 +84,7 @@ public sealed class Shop52Manager() : KitchenManager(Declare())
         )
         {
             BinAt = new(885, -478),
+            TimersShowUnderQuickCooker = true,
             // No hint while every place on the roller grill is taken, or while the griddle or the oven works.
             Busy = BusyWhile.Full(franks).OrCooking(griddle, oven),
         };

@@ -102,6 +102,7 @@ public sealed class Shop53Manager() : KitchenManager(Declare())
         )
         {
             BinAt = new(885, -478),
+            TimersShowUnderQuickCooker = true,
             // An egg waiting to be turned shows its white set and its yolk still runny.
             Looks = new PlateLooks().With(Egg, MatureType.rework, "k53_egg_turn"),
             // No hint while every pan is taken, or while rice or dumplings are on their way.
