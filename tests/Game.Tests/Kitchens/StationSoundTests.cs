@@ -316,8 +316,9 @@ public class StationSoundTests
     /// the quick cooker hushes a start, as it hurries it, except at the taquería's pork cutter, the chippy's prawn boiler,
     /// the Copacabana grill house's fryer, whose grills are heard frying in place of their carving knife, the black-bean
     /// stew house's knives and oven, the stew shack's squid knife, chili fryer and skillets, the snail bistro's pan and
-    /// ovens, which are hushed only at its lemonade, the steak house's sirloin skillet, and the slots of the boat kitchen,
-    /// the taquería, the fonda and the pie shop, whose machines alone are hushed.</summary>
+    /// ovens, which are hushed only at its lemonade, the steak house's sirloin skillet, the corner café's cabinets, which
+    /// shut their doors on the mince that a grinder hands them, and the slots of the boat kitchen, the taquería, the fonda
+    /// and the pie shop, whose machines alone are hushed.</summary>
     public static TheoryData<int, string[], string, bool> QuickStarts =>
         new()
         {
@@ -379,6 +380,11 @@ public class StationSoundTests
             { 53, ["Egg/EggObj", "Egg/Slot1"], SoundName.Grill, false },
             { 53, ["Rice"], "Shop53_Rice", false },
             { 53, ["DumplingPot"], SoundName.BoilingWater, false },
+            { 28, ["Duck/DuckObj"], SoundName.Grill, false },
+            { 28, ["Beef/BeefObj"], SoundName.MachineHum, false },
+            { 28, ["Beef/BeefObj", "Beef/Slot1"], SoundName.Fry, true },
+            { 31, ["RiceOven"], SoundName.Popcorn, false },
+            { 33, ["SteamedPork/SteamedPorkObj"], SoundName.Grill, false },
         };
 
     [Theory]

@@ -41,7 +41,8 @@ public sealed class Shop28Manager() : KitchenManager(Declare())
             "k28_duckrange"
         );
         // The cabinets stand side by side, a little smaller than their sprites: each takes the taps over its own width
-        // and shows its timer over its roof, above the door, which would cover it.
+        // and shows its timer over its roof, above the door, which would cover it. A cabinet shuts its door on the mince
+        // with a sizzle even under the quick cooker.
         var cabinets = SlotBank.Row(
             "Beef_Compose",
             new(CabinetX, -170),
@@ -53,6 +54,7 @@ public sealed class Shop28Manager() : KitchenManager(Declare())
                     Tap = new(200, 130),
                     TimerAt = new(0, 92),
                     Sound = SoundName.Fry,
+                    SoundsUnderQuickCooker = true,
                 },
             "k28_cabinetrange",
             scale: 0.78f
