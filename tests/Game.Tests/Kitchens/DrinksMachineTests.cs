@@ -3,7 +3,8 @@ namespace SkilletStreet.Tests.Kitchens;
 /// <summary>The drinks machines that refill their cups by one countdown.</summary>
 public class DrinksMachineTests
 {
-    public static TheoryData<int> Kitchens => [13, 14, 15, 17, 18, 19, .. Enumerable.Range(34, 24)];
+    public static TheoryData<int> Kitchens =>
+        [13, 14, 15, 17, 18, 19, 28, 29, 31, 32, 33, .. Enumerable.Range(34, 24)];
 
     [Theory]
     [MemberData(nameof(Kitchens))]
@@ -46,6 +47,37 @@ public class DrinksMachineTests
         var cups = cook.Shop.Plan.Stations.OfType<CupRow>().Single();
         var empty = cups.Points[0].Node[PlatePoint.EmptyName].Children.Single().Require<Image>();
         Assert.Equal(StringEx.Format(cups.Empty[0]!, 1), empty.Sprite?.Name);
+    }
+
+    /// <summary>Two drinks served one after the other: the first sets the machine pouring, and that one pour, heard once
+    /// as it starts and rung once as it ends, fills both cups; the second, served while it pours, starts no other.</summary>
+    [Theory]
+    [InlineData(28)]
+    [InlineData(29)]
+    [InlineData(31)]
+    [InlineData(32)]
+    [InlineData(33)]
+    public void OnePourRefillsTheCupsOfDrinksServedWhileItRuns(int kitchen)
+    {
+        var cook = new Cook(kitchen, upgrades: 3);
+        cook.OrderNothing();
+        var points = cook.Shop.Plan.Stations.OfType<CupRow>().Single().Points.Take(2).ToList();
+        static bool IsReady(PlatePoint point) => point.Plate is { matureType: not MatureType.Production };
+        cook.Game.WaitUntil(() => points.All(IsReady), 60);
+        var drink = Tools.IsFoodProducts(points[0].Plate!.groupList)!;
+        List<string> heard = [];
+        cook.Game.World.Audio.Played.Add(heard.Add);
+
+        foreach (var point in points)
+        {
+            cook.Order(drink);
+            cook.Tap(point.Node);
+            Assert.False(IsReady(point), "a served drink has left its cup");
+        }
+        cook.Game.WaitUntil(() => points.All(IsReady), 60);
+
+        Assert.Equal(1, heard.Count(sound => sound == SoundName.DrinksMake));
+        Assert.Equal(1, heard.Count(sound => sound == SoundName.CookingOver));
     }
 
     /// <summary>A drinks machine refills its cups by itself, so a player who stops tapping while it works is shown where to

@@ -90,7 +90,14 @@ public sealed class Shop31Manager() : KitchenManager(Declare())
         // The ovens stand at the back, drawn before the counter of egg pans that lies in front of them, and the tea glasses
         // before its corner.
         return new(
-            new SelfFillingCups("Drinks/DrinksObj", cups) { At = new(-815, -250) },
+            // The samovar pours a round of tea into every empty glass at once, by itself, so its clock keeps no idle
+            // hint away.
+            new BatchDrinks("Drinks/DrinksObj", cups)
+            {
+                At = new(-815, -250),
+                TimerAt = new(-60, 160),
+                HintsIdle = false,
+            },
             new BatchMachine("FriedEggsWithSausageOven", eggs)
             {
                 At = new(EggOvenX, -172),
