@@ -67,6 +67,31 @@ public class BreakfastHouseTests() : KitchenTests(31)
     }
 
     [Fact]
+    public void PilafBouncesUnderATapThatFindsAGigotPlaceEmptyButNotUnderAFullRackOfGigotsThatHaveTheirs()
+    {
+        var cook = Equipped();
+        cook.OrderNothing();
+        cook.Tap(RiceOven).Wait(1);
+        var pilaf = cook.PlateOn($"{RiceTray}/Point1")!;
+        cook.Game.Tap(cook[$"{RiceTray}/Point1"]).Wait(0.08f);
+        Assert.True(pilaf.Node.Scale.X > 1.02f, $"the pilaf stands at {pilaf.Node.Scale.X}");
+        cook.Wait(0.4f);
+        Assert.Equal(1, pilaf.Node.Scale.X, 3);
+
+        // Three gigots, each laid on its pilaf, fill the rack; the next pilaf has nowhere to go, and keeps still.
+        cook.Tap(Lamb, Lamb, Lamb).Wait(0.5f);
+        cook.Tap("Gigot/Slot1", "Gigot/Slot2", "Gigot/Slot3");
+        cook.Tap($"{RiceTray}/Point1", $"{RiceTray}/Point2", $"{RiceTray}/Point3");
+        Assert.All(cook.GroupsOn(Gigots), groups => Assert.Contains(Pilaf, groups));
+        Assert.Equal(3, cook.GroupsOn(Gigots).Length);
+        cook.Tap(RiceOven).Wait(1);
+        var last = cook.PlateOn($"{RiceTray}/Point1")!;
+        cook.Game.Tap(cook[$"{RiceTray}/Point1"]).Wait(0.08f);
+        Assert.Equal(1, last.Node.Scale.X, 3);
+        Assert.Same(last, cook.PlateOn($"{RiceTray}/Point1"));
+    }
+
+    [Fact]
     public void AnEggBatchFillsOnlyTheFreePansAndTheOvenCanBakeAgainAtOnce()
     {
         var cook = Equipped();

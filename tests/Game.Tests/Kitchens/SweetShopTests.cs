@@ -53,6 +53,22 @@ public class SweetShopTests() : KitchenTests(30)
     }
 
     [Fact]
+    public void ACupOfCoffeeWithNoBaklavaToGoBesideBouncesUnderTheTap()
+    {
+        var cook = CookIn(3);
+        cook.OrderNothing();
+        cook.Game.WaitUntil(() => cook.PlateOn(FirstCup) is not null, what: "a cup");
+        var cup = cook.PlateOn(FirstCup)!;
+        cook.Wait(1);
+
+        cook.Game.Tap(cook[FirstCup]).Wait(0.08f);
+        Assert.True(cup.Node.Scale.X > 1.02f, $"the cup stands at {cup.Node.Scale.X}");
+        cook.Wait(0.4f);
+        Assert.Same(cup, cook.PlateOn(FirstCup));
+        Assert.Equal(1, cup.Node.Scale.X, 3);
+    }
+
+    [Fact]
     public void ACupOfCoffeeGoesOnlyBesideABaklavaAndTheUrnFillsAnotherAtOnce()
     {
         var cook = CookIn(1);

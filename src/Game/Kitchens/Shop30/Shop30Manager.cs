@@ -37,6 +37,8 @@ public sealed class Shop30Manager() : KitchenManager(Declare())
             TapMode = new TrayTap.EachPortion(new(100, 150)),
             Portion = "k30_coffee_cup",
             HandOn = PlateUse.Add,
+            // A cup with no baklava to go beside bounces under the tap.
+            Refused = TrayRefusal.Bounces,
         };
         (int Group, int Sweet, float Y, string Name)[] delights =
         [

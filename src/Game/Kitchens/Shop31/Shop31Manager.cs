@@ -57,6 +57,8 @@ public sealed class Shop31Manager() : KitchenManager(Declare())
             SizedBy = RiceOven,
             HandOn = PlateUse.Add,
             Resets = true,
+            // A tap that finds a gigot place empty bounces the pilaf.
+            Refused = TrayRefusal.BouncesWhileARowPlaceIsBare,
         };
         // A pan's lid is down while the food cooks and lifts once it is done or burnt.
         var griddles = SlotBank.Behind(

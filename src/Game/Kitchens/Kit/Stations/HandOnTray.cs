@@ -68,6 +68,12 @@ public class HandOnTray : PlateRow
     /// hands nothing on plays this in place of the usual click (rice bowls that go onto pork plates).</summary>
     public string? MissedTapSound { get; init; }
 
+    /// <summary>How a portion answers a tap that finds no dish to take it: by default it keeps still.</summary>
+    public TrayRefusal Refused { get; init; }
+
+    const float RefusedBounceScale = 1.1f;
+    const float RefusedBounceSeconds = 0.1f;
+
     /// <summary>A tray under a cooker on which a batch waits in bare portions, each of which starts a dish.</summary>
     /// <param name="food">What a portion is: its product, or else itself, is what a tap hands on (<see cref="TrayFood.ProductOf"/>).</param>
     /// <param name="middle">Where the middle portion lies.</param>
@@ -200,8 +206,20 @@ public class HandOnTray : PlateRow
         }
         if (AllowsDiscard)
             portion.OnClick();
+        else if (BouncesWhenRefused)
+            AnimTween.ShopButtomScaleTween(portion.Node, RefusedBounceScale, RefusedBounceSeconds);
         return false;
     }
+
+    bool BouncesWhenRefused =>
+        Refused switch
+        {
+            TrayRefusal.Bounces => true,
+            TrayRefusal.BouncesWhileARowPlaceIsBare => Enumerable
+                .Range(0, To.Places)
+                .Any(place => To.PlateAt(place) is null),
+            _ => false,
+        };
 
     // What stands here is cooked food on its way: a tap takes it onto a new plate or adds it to one.
     protected override void DescribePlate(KitchenTap serve, BaseFoodPlate plate, List<KitchenTap> taps)
