@@ -44,6 +44,33 @@ public class CornerCafeTests() : KitchenTests(28)
     }
 
     [Fact]
+    public void AnEggLandsOnItsSteakWithATwinkleAndShowsAMomentLaterWhereFritesShowAtOnce()
+    {
+        var cook = Equipped();
+        cook.OrderNothing();
+        cook.Tap(BeefBox, Grinder, Cabinet);
+        var steak = cook.PlateOn($"{Steaks}/Point1")!;
+        bool Twinkles() => steak.Node["Animation"].Active;
+        int Layers() =>
+            steak.Node.Children.Count(layer =>
+                layer.Active
+                && (layer.Name == "imgFood" || layer.Name.StartsWith("Layer", StringComparison.Ordinal))
+            );
+        var bare = Layers();
+
+        cook.Game.Tap(cook["Egg"]);
+        Assert.True(Twinkles(), "the egg lands with a twinkle");
+        Assert.Equal(bare, Layers());
+        cook.Wait(0.3f);
+        Assert.False(Twinkles());
+        Assert.Equal(bare + 1, Layers());
+
+        cook.Game.Tap(cook["Potato"]);
+        Assert.False(Twinkles(), "frites are put on as they are");
+        Assert.Equal(bare + 2, Layers());
+    }
+
+    [Fact]
     public void ReadyMinceWaitsInItsGrinderWhileTheCabinetIsTakenAndMovesOnOnceItIsFree()
     {
         var cook = CookIn(1, ItemId.Thermostat).Tap(BeefBox);

@@ -89,10 +89,12 @@ public sealed class Shop28Manager() : KitchenManager(Declare())
             new Ingredient("Lemon", 711, cups) { At = new(-645, -160) },
             new Ingredient("Cherry", 712, cups) { At = new(-645, -300) },
             new TubRow(duckPlates, -344, 136, ("Jam", 723), ("Avocado", 724)),
+            // The egg lands on its steak with a twinkle.
             new Ingredient("Egg", 717, steaks)
             {
                 At = Tub.At(64),
                 Look = [new Still(), new Machine("k28_eggpan")],
+                Twinkles = true,
             },
             new TubRow(steaks, 200, 136, ("Potato", 718), ("Bread", 719)),
             new TubRow(croissants, 472, 136, ("Strawberry", 727), ("ChocolateSpread", 728)),

@@ -27,6 +27,9 @@ public sealed class Ingredient : Station
     /// <summary>The tutorial hears of a success even when no plate took it.</summary>
     public bool AlwaysSatisfiesGuide { get; init; }
 
+    /// <summary>Its food lands on a dish with a twinkle and shows a moment later, as an egg slid onto its steak.</summary>
+    public bool Twinkles { get; init; }
+
     protected override bool TapHandlesAPlate => Target is { } place && Onto.PlateAt(place) is null;
 
     int? Target => Use.PlaceFor(Onto, groupId);

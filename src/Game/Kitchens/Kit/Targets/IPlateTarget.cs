@@ -27,7 +27,8 @@ public interface IPlateTarget
     /// <summary>Adds the group to the plate at a place.</summary>
     /// <param name="by">The station that adds it, if one does.</param>
     bool AddAt(int place, int group, int level, BaseMachineTools? by) =>
-        PlateAt(place)?.AddingAccessories(group, level) == true;
+        PlateAt(place)?.AddingAccessories(group, level, isShowAnima: by is Ingredient { Twinkles: true })
+        == true;
 
     /// <summary>The row that this is, as the automatic player is told of it.</summary>
     PlateRow? Row { get; }
