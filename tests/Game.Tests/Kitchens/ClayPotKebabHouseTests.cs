@@ -29,6 +29,30 @@ public class ClayPotKebabHouseTests() : KitchenTests(32)
         return cook;
     }
 
+    static bool Burns(Cook cook) =>
+        cook[Pot].GetAllBelow<Rig>().SelectMany(rig => rig.ShownSprites()).Contains("kitchen_flames");
+
+    [Fact]
+    public void APotsCharcoalBurnsFromTheStartUntilItsBeefIsTakenOutThoughTheBeefIsDoneOrBurnt()
+    {
+        var cook = CookIn(2);
+        cook.OrderNothing();
+        Assert.False(Burns(cook));
+        cook.Tap(BeefTub);
+        Assert.True(Burns(cook), "the charcoal is lit as the beef goes in");
+        cook.Await(tap => tap is { Verb: TapVerb.Take, Group: OpenedBeef, Ready: true }, "the beef");
+        cook.Wait(0.5f);
+        Assert.True(Burns(cook), "the charcoal burns on under the done beef");
+        cook.Tap(Pot);
+        Assert.False(Burns(cook), "the charcoal is put out as the beef is taken out");
+
+        cook.Tap(BeefTub);
+        cook.Shop.gameNotBurnFood = false;
+        cook.Await(tap => tap.Verb == TapVerb.Discard && tap.Target == cook[Pot], "the beef to burn");
+        cook.Wait(0.5f);
+        Assert.True(Burns(cook), "the charcoal burns on under the burnt beef");
+    }
+
     [Fact]
     public void SealedBeefTakesNoSideAndCannotBeServedUntilAKnockOpensIt()
     {
