@@ -53,6 +53,34 @@ public class SweetShopTests() : KitchenTests(30)
     }
 
     [Fact]
+    public void AnEmptyPlateWaitsOnEachFreePlaceOfTheOvensShelvesUntilABakedDishTakesItsPlace()
+    {
+        var cook = CookIn(3);
+        cook.OrderNothing();
+        static Node Empty(Cook cook, string shelf, int point) =>
+            cook[$"{shelf}/Point{point}"][PlatePoint.EmptyName];
+        foreach (var (shelf, plate) in new[] { (Baklavas, BaklavaPlate), (Puddings, PuddingBowl) })
+            Assert.All(
+                Enumerable.Range(1, 3),
+                point =>
+                {
+                    Assert.True(
+                        Empty(cook, shelf, point).ActiveInTree,
+                        $"{shelf} {point} shows its empty dish"
+                    );
+                    Assert.Equal(
+                        Cooking.Current(plate)!.img_idle,
+                        Empty(cook, shelf, point).GetAllBelow<Image>().Single().Sprite?.Name
+                    );
+                }
+            );
+
+        cook.Tap(BaklavaOven);
+        cook.Game.WaitUntil(() => cook.GroupsOn(Baklavas).Length == 3, what: "the baklava");
+        Assert.All(Enumerable.Range(1, 3), point => Assert.False(Empty(cook, Baklavas, point).ActiveInTree));
+    }
+
+    [Fact]
     public void ACupOfCoffeeWithNoBaklavaToGoBesideBouncesUnderTheTap()
     {
         var cook = CookIn(3);

@@ -29,8 +29,19 @@ public sealed class Shop30Manager() : KitchenManager(Declare())
             KnafehStep,
             "k30_knafehcounter"
         );
-        var baklavas = PlateRow.Shelf("BaklavaOven_Compose", 773, new("k30_baklavashelf", BaklavaX, -372));
-        var puddings = PlateRow.Shelf("PuddingOven_Compose", 760, new("k30_puddingshelf", PuddingX, -372));
+        // An empty plate, and an empty bowl, waits on each free place of the ovens' shelves.
+        var baklavas = PlateRow.Shelf(
+            "BaklavaOven_Compose",
+            773,
+            new("k30_baklavashelf", BaklavaX, -372),
+            showsEmpty: true
+        );
+        var puddings = PlateRow.Shelf(
+            "PuddingOven_Compose",
+            760,
+            new("k30_puddingshelf", PuddingX, -372),
+            showsEmpty: true
+        );
         var cups = new HandOnTray("Drinks/EventClick", 775, baklavas)
         {
             Spots = PlateRow.Across(new(UrnX + 5, -410), 80),
