@@ -33,6 +33,9 @@ public class DrinksMachineTests
     public static TheoryData<int, int> EmptyCups =>
         new()
         {
+            { 28, 710 },
+            { 31, 786 },
+            { 33, 831 },
             { 34, 849 },
             { 37, 915 },
             { 40, 984 },

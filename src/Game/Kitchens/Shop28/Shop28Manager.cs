@@ -14,7 +14,12 @@ public sealed class Shop28Manager() : KitchenManager(Declare())
 
     static KitchenPlan Declare()
     {
-        var cups = new CupRow("Drinks/EventClick", 709, x: -800) { Empty = ["k28_glass_{0}"] };
+        // An empty glass is drawn as fine as the tea that it will hold.
+        var cups = new CupRow("Drinks/EventClick", 709, x: -800)
+        {
+            Empty = ["k28_glass_{0}"],
+            EmptyLevelOf = 710,
+        };
         // The duck is plated in a row on a marble counter before the range on which its pans stand.
         var duckPlates = PlateRow.Counter("Duck_Compose", 721, new(-362, -325), 150, "k28_duckcounter");
         // The steak is plated in a row on a steel counter before the stand on which its cabinets cook it.

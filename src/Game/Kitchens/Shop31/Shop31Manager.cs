@@ -25,7 +25,12 @@ public sealed class Shop31Manager() : KitchenManager(Declare())
     {
         const int RiceOven = 790;
         const int Pilaf = 791;
-        var cups = new CupRow("Drinks/EventClick", 785, x: -818, step: 86) { Empty = ["k31_teaglass_{0}"] };
+        // An empty glass is drawn as fine as the tea that it will hold.
+        var cups = new CupRow("Drinks/EventClick", 785, x: -818, step: 86)
+        {
+            Empty = ["k31_teaglass_{0}"],
+            EmptyLevelOf = 786,
+        };
         var eggs = PlateRow.Counter(
             "FriedEggsWithSausageOven_Compose",
             799,
@@ -92,14 +97,8 @@ public sealed class Shop31Manager() : KitchenManager(Declare())
         // The ovens stand at the back, drawn before the counter of egg pans that lies in front of them, and the tea glasses
         // before its corner.
         return new(
-            // The samovar pours a round of tea into every empty glass at once, by itself, so its clock keeps no idle
-            // hint away.
-            new BatchDrinks("Drinks/DrinksObj", cups)
-            {
-                At = new(-815, -250),
-                TimerAt = new(-60, 160),
-                HintsIdle = false,
-            },
+            // The samovar pours a round of tea into every empty glass at once, by itself.
+            BatchDrinks.Unwatched(cups, new(-815, -250), new(-60, 160)),
             new BatchMachine("FriedEggsWithSausageOven", eggs)
             {
                 At = new(EggOvenX, -172),

@@ -11,7 +11,12 @@ public sealed class Shop33Manager() : KitchenManager(Declare())
         const int FishCakeCooker = 845;
         const int Greens = 835;
         const int Pork = 840;
-        var cups = new CupRow("Drinks/EventClick", 830, x: 790) { Empty = ["k33_cup_{0}"] };
+        // An empty cup is drawn as fine as the rice punch that it will hold.
+        var cups = new CupRow("Drinks/EventClick", 830, x: 790)
+        {
+            Empty = ["k33_cup_{0}"],
+            EmptyLevelOf = 831,
+        };
         var bowls = PlateRow.Bench(
             "Bibimbap_Compose",
             833,
