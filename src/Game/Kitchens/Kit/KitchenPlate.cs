@@ -43,6 +43,7 @@ public sealed class KitchenPlate : BaseFoodPlate
         {
             ChangeFoodSpriteByMatureType(matureType, dish, groupList);
         }
-        Art.Pulse(matureType, upgradeData, Looks.BreathOf(upgradeData));
+        if (!Looks.KeepsStill(upgradeData))
+            Art.Pulse(matureType, upgradeData, Looks.BreathOf(upgradeData));
     }
 }

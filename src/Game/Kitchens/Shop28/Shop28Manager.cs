@@ -14,6 +14,7 @@ public sealed class Shop28Manager() : KitchenManager(Declare())
 
     static KitchenPlan Declare()
     {
+        const int Steak = 716;
         // An empty glass is drawn as fine as the tea that it will hold.
         var cups = new CupRow("Drinks/EventClick", 709, x: -800)
         {
@@ -72,7 +73,7 @@ public sealed class Shop28Manager() : KitchenManager(Declare())
         );
 
         var duck = new FoodSource("Duck/DuckObj", 722, pans) { At = Tub.At(-480) };
-        var beef = new FoodSource("Beef/BeefObj", 716, grinders) { At = Tub.At(-72) };
+        var beef = new FoodSource("Beef/BeefObj", Steak, grinders) { At = Tub.At(-72) };
 
         return new(
             // The urn refills its glasses by itself, so its clock keeps no idle hint away.
@@ -111,6 +112,8 @@ public sealed class Shop28Manager() : KitchenManager(Declare())
             StationsRestOnceSettled = true,
             // Once the grinders are open they speak for the kitchen, as its busiest line.
             Busy = BusyWhile.Full(beef, duck),
+            // Only the duck breathes as it sears and blinks as it waits; the mince and the steak keep still.
+            Looks = new PlateLooks().Steady(729).Steady(Steak),
         };
 
         static Station Cooker(int group, string rig, SlotOut way, string sound = SoundName.Grill) =>

@@ -9,6 +9,7 @@ public sealed class PlateLooks
     readonly HashSet<(int Group, MatureType State)> hidden = [];
     readonly HashSet<int> cookedWhileCooking = [];
     readonly HashSet<int> steaming = [];
+    readonly HashSet<int> steady = [];
 
     public static readonly PlateLooks None = new();
 
@@ -64,6 +65,17 @@ public sealed class PlateLooks
         breaths[group] = scale;
         return this;
     }
+
+    /// <summary>Has the food of a plate whose main food is the group neither breathe as it cooks nor blink as it waits,
+    /// whatever its record says (mince in its grinder, a steak in its cabinet).</summary>
+    public PlateLooks Steady(int group)
+    {
+        steady.Add(group);
+        return this;
+    }
+
+    /// <summary>Whether a plate of the food keeps still as it cooks and waits.</summary>
+    public bool KeepsStill(ShopUpgradeData food) => steady.Contains(food.group_id);
 
     public IEnumerable<string> Sprites => sprites.Values;
 
