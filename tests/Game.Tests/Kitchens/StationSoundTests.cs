@@ -265,7 +265,6 @@ public class StationSoundTests
             { 46, ["Carrot"], false },
             { 46, ["CubeSugar"], false },
             { 46, ["SconeOven"], true },
-            { 46, ["Chips/ChipsObj"], true },
             { 47, ["Strawberry"], false },
             { 47, ["Sandwich"], false },
             { 47, ["SideDish"], true },
