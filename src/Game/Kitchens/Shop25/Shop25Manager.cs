@@ -25,7 +25,11 @@ public sealed class Shop25Manager() : KitchenManager(Declare())
     {
         const int SnailPan = 636;
         const int Snails = 639;
-        var cups = new CupRow("Drinks/EventClick", 634, x: -852, step: 68) { Empty = ["k25_glass_{0}"] };
+        var cups = new CupRow("Drinks/EventClick", 634, x: -852, step: 68)
+        {
+            Empty = ["k25_glass_{0}"],
+            EmptyLevelOf = 635,
+        };
         var fishPlates = PlateRow.Counter(
             "Fish_Compose",
             644,

@@ -8,7 +8,11 @@ public sealed class Shop302Manager() : KitchenManager(Declare())
     {
         const int Oven = 30060;
         const int Steamer = 30073;
-        var mugs = new CupRow("Drinks/EventClick", 30056, x: -784) { Empty = ["k302_mug_{0}"] };
+        var mugs = new CupRow("Drinks/EventClick", 30056, x: -784)
+        {
+            Empty = ["k302_mug_{0}"],
+            EmptyLevelOf = 30057,
+        };
         var plates = PlateRow.Bench(
             "Steak_Compose",
             30069,

@@ -12,7 +12,11 @@ public sealed class Shop39Manager() : KitchenManager(Declare())
         const int AbalonePot = 971;
         const int Mince = 960;
         const int SpicedMince = 975;
-        var cups = new CupRow("Drinks/EventClick", 955, x: 800) { Empty = ["k39_glass_{0}"] };
+        var cups = new CupRow("Drinks/EventClick", 955, x: 800)
+        {
+            Empty = ["k39_glass_{0}"],
+            EmptyLevelOf = 956,
+        };
         var bowls = PlateRow.Counter("CurryPlate", 959, new(-330, -318), 128, "k39_bowlcounter");
         // The oven's dishes wait on their shelf, each free place showing an empty baking dish.
         var dishes = PlateRow.Shelf("Oven_Compose", 966, new("k39_ovenshelf", 40, -368), showsEmpty: true);
