@@ -87,6 +87,20 @@ public class DrinksMachineTests
         Assert.Equal(1, heard.Count(sound => sound == SoundName.CookingOver));
     }
 
+    /// <summary>The pâtisserie's free cup is the one cup that its coffee is poured into, whatever the machine's level.</summary>
+    [Fact]
+    public void APatisserieFreeCupIsOneCupAtEveryLevel()
+    {
+        string? FreeCup(int level)
+        {
+            var cups = new Cook(27, _ => level).Shop.Plan.Stations.OfType<CupRow>().Single();
+            return cups.Points[0].Node[PlatePoint.EmptyName].Children.Single().Require<Image>().Sprite?.Name;
+        }
+
+        Assert.NotNull(FreeCup(1));
+        Assert.Equal(FreeCup(1), FreeCup(3));
+    }
+
     /// <summary>A drinks machine refills its cups by itself, so a player who stops tapping while it works is shown where to
     /// start cooking all the same.</summary>
     [Theory]

@@ -27,7 +27,8 @@ public sealed class Shop27Manager() : KitchenManager(Declare())
         const int SouffleHolder = 687;
         const int Cake = 691;
         const int Souffle = 688;
-        var cups = new CupRow("Drinks/EventClick", 679, x: -800) { Empty = ["k27_cup_{0}"] };
+        // A free cup is the cup that the coffee is poured into, the same at every level of the machine.
+        var cups = new CupRow("Drinks/EventClick", 679, x: -800) { Empty = ["k27_cup"] };
         var shelf = new PlateRow("MatchingDish_Compose", 692)
         {
             Spots = PlateRow.Down(ShelfX),
