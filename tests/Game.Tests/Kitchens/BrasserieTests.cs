@@ -135,6 +135,17 @@ public class BrasserieTests() : KitchenTests(26)
         Assert.Same(next, cook.PlateOn($"{Gun}/Point1"));
     }
 
+    /// <summary>A place under the heat gun shows the mat of the croûton laid on it, at the croûton's level, not the gun's.</summary>
+    [Fact]
+    public void APlaceUnderTheHeatGunShowsItsMatAtTheCroutonsLevel()
+    {
+        var cook = new Cook(26, group => group == Crouton ? 1 : 3);
+        var tray = cook[Gun].Require<HandOnTray>();
+        Assert.Equal(3, tray.Length);
+        var mat = tray.Points[0].Node[PlatePoint.EmptyName].Children.Single().Require<Image>();
+        Assert.Equal("k26_gunmat_1", mat.Sprite?.Name);
+    }
+
     [Fact]
     public void TheEndlessChallengeOpensTheHeatGunAndKeepsItFilled()
     {

@@ -115,6 +115,7 @@ public sealed class Shop26Manager() : KitchenManager(Declare())
                 HeatGun,
                 soups,
                 new("k26_gunboard", 740, -242),
+                Crouton,
                 "k26_gunmat_{0}",
                 new(870, -150),
                 "k26_torchhook",

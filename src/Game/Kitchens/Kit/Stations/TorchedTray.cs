@@ -17,7 +17,8 @@ public sealed class TorchedTray : IPlanEntry
     /// <param name="group">The torch's group, whose record makes the pieces and unlocks the tray.</param>
     /// <param name="to">The row whose plates take the toasted pieces.</param>
     /// <param name="board">The tray's board, down the worktop at its x.</param>
-    /// <param name="mats">The picture of a free point at each level ("{0}").</param>
+    /// <param name="piece">The group of the pieces, at whose level the mats are drawn.</param>
+    /// <param name="mats">The picture of a free point at each level of the piece laid on it ("{0}"), not the torch's.</param>
     /// <param name="hook">Where the torch hangs between its trips.</param>
     /// <param name="hookArt">The sprite of the hook.</param>
     /// <param name="torch">The torch's rig, with a skin for each level.</param>
@@ -27,6 +28,7 @@ public sealed class TorchedTray : IPlanEntry
         int group,
         IPlateTarget to,
         Still board,
+        int piece,
         string mats,
         Vector2 hook,
         string hookArt,
@@ -40,6 +42,7 @@ public sealed class TorchedTray : IPlanEntry
             TapMode = new TrayTap.EachPortion(PieceSize),
             Under = board,
             Empty = [mats],
+            EmptyLevelOf = piece,
             HandOn = PlateUse.Add,
             Resets = true,
         };
