@@ -11,6 +11,15 @@ public class DuckHallTests() : KitchenTests(15)
     const int Platter = 417;
     const int RoastDuck = 418;
     const int Pancake = 419;
+    const int BasketGroup = 432;
+
+    /// <summary>The basket has no upgrades of its own, and is drawn as fine as the steamer that fills it.</summary>
+    [Fact]
+    public void TheBasketIsDrawnAtTheLevelOfItsSteamer()
+    {
+        var cook = new Cook(15, group => group == BasketGroup ? 1 : 3);
+        Assert.Equal("k15_pancakebasket_3", cook[$"{Basket}/Image"].Require<Image>().Sprite?.Name);
+    }
 
     [Fact]
     public void TheBasketHandsItsFirstPancakeOnOnlyToADuckThatStillLacksOne()

@@ -49,7 +49,7 @@ public sealed class Shop15Manager() : KitchenManager(Declare())
         {
             TapMode = new TrayTap.FirstAnywhere(
                 HandOnTray.PortionArea,
-                new("k15_pancakebasket_{0}", PancakeX, -350)
+                new("k15_pancakebasket_{0}", PancakeX, -350) { LevelOf = PancakeSteamer }
             ),
             SizedBy = PancakeSteamer,
             HandOn = PlateUse.Add,

@@ -21,6 +21,10 @@ public sealed class Still(string? sprite = null) : Piece
 
     bool IsNamedAfterGroup { get; init; }
 
+    /// <summary>Another group whose level {0} is: a basket without upgrades of its own, drawn as fine as the steamer
+    /// that fills it.</summary>
+    public int? LevelOf { get; init; }
+
     /// <summary>The states in which it shows, when not in all.</summary>
     public IReadOnlyList<MatureType>? During { get; init; }
 
@@ -42,7 +46,11 @@ public sealed class Still(string? sprite = null) : Piece
         Show(
             sprite is null
                 ? station.gradeData?.img_idle
-                : StringEx.Format(sprite, station.level, station.foodLevel),
+                : StringEx.Format(
+                    sprite,
+                    LevelOf is { } other ? ShopManager.Instance.OnGetGroupLevel(other) : station.level,
+                    station.foodLevel
+                ),
             state
         );
 
