@@ -12,7 +12,11 @@ public sealed class Shop42Manager() : KitchenManager(Declare())
 
     static KitchenPlan Declare()
     {
-        var cups = new CupRow("Drinks/EventClick", 1031, x: -820) { Empty = ["k42_cup_{0}"] };
+        var cups = new CupRow("Drinks/EventClick", 1031, x: -820)
+        {
+            Empty = ["k42_cup_{0}"],
+            EmptyLevelOf = 1032,
+        };
         var bowls = PlateRow.Counter("CornFlakes_Compose", 1035, new(-295, -330), step: 118, "k42_bowlshelf");
         var ovens = SlotBank.Cookers(
             "CornFlakes",

@@ -15,7 +15,11 @@ public sealed class Shop45Manager() : KitchenManager(Declare())
 
     static KitchenPlan Declare()
     {
-        var pints = new CupRow("Drinks/EventClick", 1114, x: -800, step: 80) { Empty = ["k45_glass_{0}"] };
+        var pints = new CupRow("Drinks/EventClick", 1114, x: -800, step: 80)
+        {
+            Empty = ["k45_glass_{0}"],
+            EmptyLevelOf = 1115,
+        };
         var fishPlates = PlateRow.Counter("FishAndChipsPlate", 1118, new(-500, -432), 112, "k45_fishcounter");
         var breakfasts = PlateRow.Counter("EggBaconPlate", 1126, new(262, -432), 116, "k45_breakfastcounter");
         var cocktails = PlateRow.Shelf("Prawn_Compose", 1131, new("k45_prawnshelf", 776, -332));

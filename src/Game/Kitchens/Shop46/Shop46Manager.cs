@@ -16,7 +16,11 @@ public sealed class Shop46Manager() : KitchenManager(Declare())
 
     static KitchenPlan Declare()
     {
-        var cups = new CupRow("Drinks/EventClick", Urn, x: -810, step: 90) { Empty = ["k46_cup_{0}"] };
+        var cups = new CupRow("Drinks/EventClick", Urn, x: -810, step: 90)
+        {
+            Empty = ["k46_cup_{0}"],
+            EmptyLevelOf = 1167,
+        };
         // The range's ovens open one by one with their upgrades, each shut behind its iron door until it is bought.
         var ovens = new SlotBank(
             "MeatPieOven",
