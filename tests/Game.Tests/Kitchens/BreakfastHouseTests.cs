@@ -29,6 +29,16 @@ public class BreakfastHouseTests() : KitchenTests(31)
             .CurrentClip;
 
     [Fact]
+    public void AFreeEggPanIsThePanOfTheSucukEggsLevelNotTheOvens()
+    {
+        var cook = CookIn(upgradeOf: group => group == SucukEggs ? 1 : 3);
+        var pan = cook[$"{Eggs}/Point1/{PlatePoint.EmptyName}"]
+            .GetAllBelow<Image>()
+            .Single(image => image.Enabled);
+        Assert.Equal("k31_eggpan_1", pan.Sprite?.Name);
+    }
+
+    [Fact]
     public void TheGriddlesLidIsDownWhileTheGozlemeCooksAndUpOnceItIsDoneOrBurnt()
     {
         var cook = CookIn(2).Tap(Dough);

@@ -37,6 +37,7 @@ public sealed class Shop31Manager() : KitchenManager(Declare())
             new(EggX, FrontY),
             EggStep,
             "k31_eggcounter",
+            emptyLevelOf: 801,
             mat: "k31_eggpan_{0}"
         );
         var pancakes = PlateRow.Counter(

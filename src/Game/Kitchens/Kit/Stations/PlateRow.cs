@@ -218,6 +218,7 @@ public class PlateRow : Station, IPlateTarget
     /// <param name="plate">What a free point shows, when it is not the row's own picture.</param>
     /// <param name="mat">A mat that stays in sight under what stands on it, for what a machine puts out; the counter then
     /// comes with its machine.</param>
+    /// <param name="emptyLevelOf">Another group at whose level the free point's picture is: see <see cref="EmptyLevelOf"/>.</param>
     /// <param name="scale">The size of its dishes against their own, where the counter is too narrow for them.</param>
     /// <param name="arriveReady">What is laid here is ready food from the moment it appears: see
     /// <see cref="RowDishes.ArriveReady"/>.</param>
@@ -230,7 +231,8 @@ public class PlateRow : Station, IPlateTarget
         string? plate = null,
         string? mat = null,
         float scale = 1,
-        bool arriveReady = false
+        bool arriveReady = false,
+        int? emptyLevelOf = null
     ) =>
         new(path, group)
         {
@@ -239,6 +241,7 @@ public class PlateRow : Station, IPlateTarget
             PointSize = new(step - CounterGap, CounterPointHeight),
             Under = new(counter, middle.X, middle.Y - CounterDrop),
             Empty = [mat ?? plate],
+            EmptyLevelOf = emptyLevelOf,
             KeepsEmpty = mat is not null,
         };
 
