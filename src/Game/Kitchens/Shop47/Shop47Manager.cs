@@ -14,7 +14,11 @@ public sealed class Shop47Manager() : KitchenManager(Declare())
     static KitchenPlan Declare()
     {
         const int FruitCakeOven = 1158;
-        var cups = new CupRow("Drinks/EventClick", 1138, x: -800, step: 92) { Empty = ["k47_cup_{0}"] };
+        var cups = new CupRow("Drinks/EventClick", 1138, x: -800, step: 92)
+        {
+            Empty = ["k47_cup_{0}"],
+            EmptyLevelOf = 1139,
+        };
         var fruitCakes = PlateRow.Shelf("FruitCakePlate", FruitCakeOven, new("k47_fruitshelf", -515, -392));
         var sponges = PlateRow.Counter("SpongeCakePlate", 1153, new(-170, -342), 116, "k47_standcounter");
         var plate = new PlateRow("MatchingPlate", 1144)

@@ -18,7 +18,11 @@ public sealed class Shop48Manager() : KitchenManager(Declare())
 
     static KitchenPlan Declare()
     {
-        var cups = new CupRow("Drinks/EventClick", 1190, x: -800) { Empty = ["k48_tankard_{0}"] };
+        var cups = new CupRow("Drinks/EventClick", 1190, x: -800)
+        {
+            Empty = ["k48_tankard_{0}"],
+            EmptyLevelOf = 1191,
+        };
         var platters = PlateRow.Counter("Venison_Compose", 1200, new(-380, -335), Step, "k48_platterboard");
         var plates = PlateRow.Counter("Chicken_Compose", 1193, new(160, -335), Step, "k48_plateboard");
         var toads = PlateRow.Shelf("FryingPan_Compose", 1206, new("k48_skilletshelf", 730, -350));

@@ -13,7 +13,11 @@ public sealed class Shop49Manager() : KitchenManager(Declare())
 
     static KitchenPlan Declare()
     {
-        var cups = new CupRow("Drinks/EventClick", 1212, x: -805, step: 90) { Empty = ["k49_glass_{0}"] };
+        var cups = new CupRow("Drinks/EventClick", 1212, x: -805, step: 90)
+        {
+            Empty = ["k49_glass_{0}"],
+            EmptyLevelOf = 1213,
+        };
         var boards = PlateRow.Counter("Beef_Compose", 1215, new(-190, -318), step: 130, "k49_boardrail");
         var baskets = PlateRow.Counter("Chicken_Compose", 1223, new(330, -318), step: 130, "k49_basketrail");
         var fries = PlateRow.Shelf("Fryer_Compose", 1228, new("k49_friestray", -545, -348));

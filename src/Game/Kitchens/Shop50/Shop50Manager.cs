@@ -14,7 +14,11 @@ public sealed class Shop50Manager() : KitchenManager(Declare())
 
     static KitchenPlan Declare()
     {
-        var cups = new CupRow("Drinks/EventClick", 1235, x: -805, step: 88) { Empty = ["k50_glass_{0}"] };
+        var cups = new CupRow("Drinks/EventClick", 1235, x: -805, step: 88)
+        {
+            Empty = ["k50_glass_{0}"],
+            EmptyLevelOf = 1236,
+        };
         var rack = PlateRow.Counter("Donut_Compose", 1239, new(-440, RowY), step: 120, "k50_glazecounter");
         var dishes = PlateRow.Counter("PuddingDish", 1247, new(290, RowY), step: 110, "k50_dishcounter");
         // Set, a pudding leaves the ice box for its dish; left too long it goes icy and is thrown away.

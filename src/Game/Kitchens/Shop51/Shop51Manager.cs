@@ -14,7 +14,11 @@ public sealed class Shop51Manager() : KitchenManager(Declare())
 
     static KitchenPlan Declare()
     {
-        var cups = new CupRow("Drinks/EventClick", 1260, x: -815, step: 80) { Empty = ["k51_glass_{0}"] };
+        var cups = new CupRow("Drinks/EventClick", 1260, x: -815, step: 80)
+        {
+            Empty = ["k51_glass_{0}"],
+            EmptyLevelOf = 1261,
+        };
         var boats = PlateRow.Counter("FriedChicken_Compose", 1264, new(-290, RowY), 112, "k51_boatcounter");
         var sundaes = PlateRow.Counter(
             "Freezer_MatchingPlate",

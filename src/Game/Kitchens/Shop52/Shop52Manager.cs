@@ -11,7 +11,11 @@ public sealed class Shop52Manager() : KitchenManager(Declare())
 
     static KitchenPlan Declare()
     {
-        var cups = new CupRow("Drinks/EventClick", 1288, x: -800, step: 90) { Empty = ["k52_cup_{0}"] };
+        var cups = new CupRow("Drinks/EventClick", 1288, x: -800, step: 90)
+        {
+            Empty = ["k52_cup_{0}"],
+            EmptyLevelOf = 1289,
+        };
         var trays = PlateRow.Counter("HotDog_Compose", 1294, new(-360, -318), step: 130, "k52_trayrail");
         var rolls = PlateRow.Counter("BaconRoll_Compose", 1301, new(236, -318), step: 130, "k52_paperrail");
         var pretzels = PlateRow.Shelf("Oven_Compose", 1307, new("k52_pretzelrack", 690, -350));

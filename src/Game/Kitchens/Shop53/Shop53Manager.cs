@@ -16,7 +16,11 @@ public sealed class Shop53Manager() : KitchenManager(Declare())
 
     static KitchenPlan Declare()
     {
-        var cups = new CupRow("Drinks/EventClick", 1315, x: -812, step: 86) { Empty = ["k53_teacup_{0}"] };
+        var cups = new CupRow("Drinks/EventClick", 1315, x: -812, step: 86)
+        {
+            Empty = ["k53_teacup_{0}"],
+            EmptyLevelOf = 1316,
+        };
         var eggPlates = PlateRow.Counter("Egg_Compose", 1328, new(-470, -318), 130, "k53_eggrail");
         var ricePlates = PlateRow.Counter(
             "Rice_MatchingPlate",

@@ -14,7 +14,11 @@ public sealed class Shop54Manager() : KitchenManager(Declare())
 
     static KitchenPlan Declare()
     {
-        var cups = new CupRow("Drinks/EventClick", 1341, x: -812, step: 82) { Empty = ["k54_glass_{0}"] };
+        var cups = new CupRow("Drinks/EventClick", 1341, x: -812, step: 82)
+        {
+            Empty = ["k54_glass_{0}"],
+            EmptyLevelOf = 1342,
+        };
         var boats = PlateRow.Counter(
             "Takoyaki_Compose",
             Griddle,
