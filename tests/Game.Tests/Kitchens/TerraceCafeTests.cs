@@ -134,6 +134,31 @@ public class TerraceCafeTests() : KitchenTests(18)
     }
 
     [Fact]
+    public void ATapOnTheTrayOffersThePieAtOnceAndAPieThatNoOneWantsBouncesAGentleTenthAndBack()
+    {
+        var cook = CookIn(2, ItemId.QuickCooker).Tap(Oven);
+        cook.Wait(cook.BurnSeconds + 1);
+        var pies = cook[Tray].GetAllBelow<BaseFoodPlate>().ToList();
+        cook.OrderNothing();
+
+        cook.Game.Tap(cook[Tray]);
+        var largest = 0f;
+        for (var waited = 0f; waited < 0.3f; waited += 0.02f)
+        {
+            cook.Game.Wait(0.02f);
+            largest = Math.Max(largest, pies[0].Node.Scale.X);
+        }
+        Assert.InRange(largest, 1.08f, 1.1f + 0.001f);
+        Assert.Equal(1, pies[0].Node.Scale.X, 3);
+        Assert.Equal(MatureType.Mature, pies[0].matureType);
+
+        // The pie goes to a customer who wants it with the tap itself, not once it has swollen.
+        cook.Order(Dish(cook, Pie));
+        cook.Game.Tap(cook[Tray]);
+        Assert.Equal(MatureType.Used, pies[0].matureType);
+    }
+
+    [Fact]
     public void TheSecondSideCooksForAsLongAsTheGrillCookedTheFirstAndTheFishBreathesWhileItCooks()
     {
         // The grills and the pans at different levels, and so with different times.

@@ -38,7 +38,13 @@ public sealed class Shop18Manager() : KitchenManager(Declare())
             Under = new("k18_breadboard", PanX, -310),
             KeepsEmpty = true,
         };
-        var tray = PlateRow.ServingShelf("Oven_Compose", Oven, new("k18_pietray", 770, -372));
+        // A tap on the tray offers its first pie at once; one that no one wants bounces a little.
+        var tray = PlateRow.ServingShelf(
+            "Oven_Compose",
+            Oven,
+            new("k18_pietray", 770, -372),
+            offersAtOnce: true
+        );
         var pans = SlotBank.Row("Fish_DoubleCompose", new(PanX, -170), CookerStep, Pan, "k18_panrange");
         var grills = SlotBank.Row("Fish", new(GrillX, -170), CookerStep, Grill, "k18_grillrange");
         var fish = new FoodSource("Fish/FishObj", Fish, grills) { At = Tub.At(-610) };

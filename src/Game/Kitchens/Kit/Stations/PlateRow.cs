@@ -5,6 +5,7 @@ public class PlateRow : Station, IPlateTarget
 {
     const float ShelfBounceScale = 1.2f;
     const float ShelfBounceSeconds = 0.1f;
+    const float OfferedBounceScale = 1.1f;
     const float CounterGap = 2;
     const float CounterPointHeight = 100;
     const float CounterDrop = 16;
@@ -20,6 +21,10 @@ public class PlateRow : Station, IPlateTarget
 
     /// <summary>A tap on its furniture serves its first dish.</summary>
     readonly bool servesOnTap;
+
+    /// <summary>A tap on its furniture offers the first dish at once, which then bounces a little where it is still
+    /// wanted by no one, in place of swelling first and being offered once it has.</summary>
+    bool offersAtOnce;
 
     /// <param name="group">The group that unlocks the row and sets its length: that of its container, or of its machine.</param>
     public PlateRow(string path, int group)
@@ -155,8 +160,14 @@ public class PlateRow : Station, IPlateTarget
 
     /// <summary>Such a shelf under an oven whose batch comes out as finished dishes, each served by a tap on the shelf
     /// where it waits (onion soups under their croûtons, meat pies).</summary>
-    public static PlateRow ServingShelf(string path, int machine, Still under) =>
-        Shelf(path, machine, under, servesOnTap: true);
+    /// <param name="offersAtOnce">A tap offers the first dish at once and a dish that no one takes then bounces a little
+    /// (meat pies on their tray), where it would swell first and be offered once it has.</param>
+    public static PlateRow ServingShelf(string path, int machine, Still under, bool offersAtOnce = false)
+    {
+        var shelf = Shelf(path, machine, under, servesOnTap: true);
+        shelf.offersAtOnce = offersAtOnce;
+        return shelf;
+    }
 
     /// <summary>Three points side by side a little above their rack, for one of the kinds of a machine that makes several
     /// (haws, grapes and mandarins candied on their skewers), as many as the machine's record says.</summary>
@@ -371,8 +382,16 @@ public class PlateRow : Station, IPlateTarget
 
     protected override void OnTap()
     {
-        if (Plates.FirstOrDefault() is { } first)
+        if (Plates.FirstOrDefault() is not { } first)
+            return;
+        if (!offersAtOnce)
+        {
             AnimTween.ShopButtomScaleTween(first.Node, ShelfBounceScale, ShelfBounceSeconds, first.OnClick);
+            return;
+        }
+        first.OnClick();
+        if (first is { IsServable: true, IsDying: false })
+            AnimTween.ShopButtomScaleTween(first.Node, OfferedBounceScale, ShelfBounceSeconds);
     }
 
     protected override void Describe(List<KitchenTap> taps)
