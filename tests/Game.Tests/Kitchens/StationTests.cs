@@ -141,6 +141,25 @@ public class StationTests
     }
 
     [Fact]
+    public void ATapOnTheTiramisuShelfSwellsItsFirstPlateByAFifthAndOffersItOnceFull()
+    {
+        var cook = new Cook(4, 3, ItemId.QuickCooker).Tap("Oven").Wait(0.5f);
+        var first = cook["OvenCompose"].GetAllBelow<BaseFoodPlate>().First();
+        cook.Order(cook.Shop.FoodDatas.First(dish => Recipes.Groups(dish).SequenceEqual([55])));
+
+        cook.Game.Tap(cook["OvenCompose"]);
+        Assert.True(first.IsServable, "the tiramisu is offered only once it has swollen");
+        var largest = 0f;
+        for (var waited = 0f; waited < 0.5f && first.IsServable; waited += 0.02f)
+        {
+            cook.Game.Wait(0.02f);
+            largest = Math.Max(largest, first.Node.Scale.X);
+        }
+        Assert.Equal(MatureType.Used, first.matureType);
+        Assert.Equal(1.2f, largest, 0.01f);
+    }
+
+    [Fact]
     public void OnlyTeaWithMilkCanBeThrownAwayAndItsCupIsRefilled()
     {
         const string Cup = "Drinks/EventClick/Point1";
