@@ -7,6 +7,8 @@ public sealed class Shop13Manager() : KitchenManager(Declare())
 {
     static KitchenPlan Declare()
     {
+        const int CoveredRice = 374;
+        const int Noodles = 375;
         var cups = new CupRow("Drinks/EventClick", 370, x: 800) { Empty = ["k13_cup_{0}"] };
         // The bowls wait in a row on a bamboo mat before the sideboard on which the cookers stand.
         var bowls = PlateRow.Counter("Rice_Compose", 380, new(-660, -325), step: 160, "k13_bowlmat");
@@ -51,14 +53,16 @@ public sealed class Shop13Manager() : KitchenManager(Declare())
             lollies,
             rice,
             new TubRow(bowls, x: -580, step: 140, ("DriedRadish", 382), ("Broccoli", 383)),
-            new FoodSource("CoverRice/RiceObj", 374, pot) { At = Tub.At(-300) },
-            new FoodSource("CoverRice/NoodleObj", 375, pot) { At = Tub.At(-160) },
+            new FoodSource("CoverRice/RiceObj", CoveredRice, pot) { At = Tub.At(-300) },
+            new FoodSource("CoverRice/NoodleObj", Noodles, pot) { At = Tub.At(-160) },
             new TubRow(pot, x: -20, step: 140, ("Meat", 376), ("Seafood", 377), ("Vegetable", 378)),
             new Ingredient("Syrup", 386, lollies) { At = Tub.At(420) }
         )
         {
             BinAt = new(-880, -470),
             Busy = BusyWhile.Full(rice).OrCooking(freezer),
+            // The covered pot breathes its rice or noodles and their toppings as they cook and wait, but never blinks.
+            Looks = new PlateLooks().Unblinking(CoveredRice).Unblinking(Noodles),
         };
         Station CoverPot() =>
             new CookingSlot(372, new WholeDish(plates))

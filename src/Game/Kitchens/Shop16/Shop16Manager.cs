@@ -8,6 +8,8 @@ public sealed class Shop16Manager() : KitchenManager(Declare())
 {
     static KitchenPlan Declare()
     {
+        const int Kofta = 439;
+        const int CrabSticks = 440;
         var cups = new CupRow("Drinks/EventClick", 435, x: -800) { Empty = ["k16_emptybottle_{0}"] };
         // The flatbreads are laid in a row on a wooden counter before the range on which their griddles stand.
         var breadPlates = PlateRow.Counter(
@@ -35,8 +37,8 @@ public sealed class Shop16Manager() : KitchenManager(Declare())
         );
         var pot = new SlotBank("MaLaTang", [new(-120, -200)], HotPot);
         var bread = new FoodSource("Paste/PasteObj", 446, griddles) { At = Tub.At(-570) };
-        var crab = new FoodSource("MaLaTang/CrabMeatObj", 440, pot) { At = Tub.At(90) };
-        var kofta = new FoodSource("MaLaTang/KoftaObj", 439, pot) { At = Tub.At(-42) };
+        var crab = new FoodSource("MaLaTang/CrabMeatObj", CrabSticks, pot) { At = Tub.At(90) };
+        var kofta = new FoodSource("MaLaTang/KoftaObj", Kofta, pot) { At = Tub.At(-42) };
         var douhua = new BatchMachine("Douhua", 450, trays, SoundName.Popcorn)
         {
             LaysReady = false,
@@ -75,6 +77,8 @@ public sealed class Shop16Manager() : KitchenManager(Declare())
             BinAt = new(880, -470),
             // The crab speaks for the kitchen once it is open, the kofta before it, and the flatbreads before the hot pot.
             Busy = BusyWhile.Full(crab, kofta, bread).OrCooking(douhua),
+            // The hot pot breathes its meatballs or crab sticks and what joins them, but never blinks.
+            Looks = new PlateLooks().Unblinking(Kofta).Unblinking(CrabSticks),
         };
 
         Station HotPot() =>

@@ -10,6 +10,7 @@ public sealed class Shop21Manager() : KitchenManager(Declare())
     {
         const int BananaCutter = 551;
         const int Banana = 554;
+        const int Blueberries = 553;
         const int IceMachine = 563;
         const float IceX = -805;
         const float IceStep = 92;
@@ -73,7 +74,7 @@ public sealed class Shop21Manager() : KitchenManager(Declare())
             "k21_wokrange",
             ClosedSlots.Padlocked
         );
-        var berries = new FoodSource("Blueberry/BlueberryObj", 553, pans) { At = Tub.At(-580) };
+        var berries = new FoodSource("Blueberry/BlueberryObj", Blueberries, pans) { At = Tub.At(-580) };
         var shrimp = new FoodSource("FarovarWok/FarovarWokObj", 559, woks) { At = Tub.At(80) };
         var cutter = new BatchMachine("Banana", BananaCutter, platter, SoundName.Chop)
         {
@@ -115,6 +116,8 @@ public sealed class Shop21Manager() : KitchenManager(Declare())
             StationsRestOnceSettled = true,
             // Once the wok is open its pans speak for the kitchen; a banana being cut also keeps the hint away.
             Busy = BusyWhile.Full(shrimp, berries).OrCooking(cutter),
+            // The blueberries breathe in their pans as they simmer and wait, but only the shrimp blinks in its wok.
+            Looks = new PlateLooks().Unblinking(Blueberries),
         };
     }
 }

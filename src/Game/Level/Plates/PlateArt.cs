@@ -65,21 +65,23 @@ public sealed class PlateArt(Node plate)
 
     /// <summary>Starts or stops the pulses of a state, on the layers that cook or else on the single food.</summary>
     /// <param name="breath">The scale to which the single food breathes, in place of the record's own breath.</param>
-    public void Pulse(MatureType state, ShopUpgradeData food, float? breath = null)
+    /// <param name="blinks">Whether ready food blinks at all, or only breathes.</param>
+    public void Pulse(MatureType state, ShopUpgradeData food, float? breath = null, bool blinks = true)
     {
         var colour = FoodPulse.WarningColour(food);
         if (cookingLayers.Count > 0)
         {
-            pulse.Blink(
-                state,
-                cookingLayers,
-                layer => AnimTween.ChangeFoodListCookedColor(layer, blinkSeconds, colour)
-            );
+            if (blinks)
+                pulse.Blink(
+                    state,
+                    cookingLayers,
+                    layer => AnimTween.ChangeFoodListCookedColor(layer, blinkSeconds, colour)
+                );
             pulse.Breathe(state, cookingLayers);
             return;
         }
 
-        if (!Cell.IsNone(food.colorchange_time) && food.burning != Burning.Never)
+        if (blinks && !Cell.IsNone(food.colorchange_time) && food.burning != Burning.Never)
             pulse.Blink(
                 state,
                 [Food],

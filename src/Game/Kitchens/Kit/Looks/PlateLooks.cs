@@ -10,6 +10,7 @@ public sealed class PlateLooks
     readonly HashSet<int> cookedWhileCooking = [];
     readonly HashSet<int> steaming = [];
     readonly HashSet<int> steady = [];
+    readonly HashSet<int> unblinking = [];
 
     public static readonly PlateLooks None = new();
 
@@ -76,6 +77,17 @@ public sealed class PlateLooks
 
     /// <summary>Whether a plate of the food keeps still as it cooks and waits.</summary>
     public bool KeepsStill(ShopUpgradeData food) => steady.Contains(food.group_id);
+
+    /// <summary>Has the food of a plate whose main food is the group breathe as it cooks and waits, but never blink as
+    /// it waits to be taken, whatever its record says (a pot of rice and toppings, berries simmering in their pan).</summary>
+    public PlateLooks Unblinking(int group)
+    {
+        unblinking.Add(group);
+        return this;
+    }
+
+    /// <summary>Whether a ready plate of the food blinks as it waits.</summary>
+    public bool Blinks(ShopUpgradeData food) => !unblinking.Contains(food.group_id);
 
     public IEnumerable<string> Sprites => sprites.Values;
 
