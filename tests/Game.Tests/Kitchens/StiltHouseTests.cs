@@ -98,4 +98,37 @@ public class StiltHouseTests() : KitchenTests(19)
         Assert.Equal(cakes, cook.GroupsOn("Oven_Compose").Length);
         cook.Game.WaitUntil(() => oven.matureType == MatureType.Pasty, cook.BurnSeconds + 5);
     }
+
+    [Fact]
+    public void TheSpongeBreathesInItsOvenFromTheMomentItGoesInUntilItIsTakenOutBurntOrNot()
+    {
+        var cook = CookIn(2);
+        cook.OrderNothing();
+        var oven = MachineOf(cook, Oven);
+        var sponge = cook[Oven + "/Food"];
+        bool Breathes()
+        {
+            var grew = false;
+            for (var step = 0; step < 40; step++)
+            {
+                cook.Wait(0.05f);
+                grew |= sponge.Scale != Vector2.One;
+            }
+            return grew;
+        }
+
+        cook.Tap(Oven);
+        Assert.True(Breathes(), "it breathes as it bakes");
+        cook.Game.WaitUntil(() => oven.matureType == MatureType.Mature, 60);
+        Assert.True(Breathes(), "it breathes as it waits to be taken out");
+        cook.Tap(Oven);
+        Assert.False(Breathes(), "the empty oven keeps still");
+
+        cook.Tap(Oven);
+        cook.Game.WaitUntil(() => oven.matureType == MatureType.Pasty, 60 + cook.BurnSeconds);
+        Assert.True(Breathes(), "it breathes on even burnt");
+        cook.DoubleTap(cook[Oven]);
+        Assert.Equal(MatureType.None, oven.matureType);
+        Assert.Equal(Vector2.One, sponge.Scale);
+    }
 }

@@ -64,8 +64,13 @@ public sealed class Shop19Manager() : KitchenManager(Declare())
                 Look =
                 [
                     new Machine(),
-                    // The sponge sits whole in its tin from the start.
-                    new HeldFood { At = new(0, -10), CookedWhileCooking = true },
+                    // The sponge sits whole in its tin from the start, and breathes there until it is taken out.
+                    new HeldFood
+                    {
+                        At = new(0, -10),
+                        CookedWhileCooking = true,
+                        Breathes = true,
+                    },
                     Machine.Lid(),
                     new Steam { At = new(0, -10) },
                 ],

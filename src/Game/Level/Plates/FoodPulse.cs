@@ -3,7 +3,7 @@ namespace SkilletStreet.Level;
 /// <summary>Makes cooking food breathe, and ready food blink in the colour of what will spoil it.</summary>
 public sealed class FoodPulse
 {
-    const float BreathScale = 1.03f;
+    public const float BreathScale = 1.03f;
     const float BreathSeconds = 1;
     static readonly Color Red = Color.Hex(0xFF8484);
     static readonly Color Blue = Color.Hex(0x69B6EF);

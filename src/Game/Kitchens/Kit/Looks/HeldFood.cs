@@ -14,6 +14,12 @@ public sealed class HeldFood : Piece
     /// through a glass door.</summary>
     public bool CookedWhileCooking { get; init; }
 
+    /// <summary>It breathes, a second each way, from the moment it goes in until it is taken out or thrown away, burnt
+    /// or not: a sponge rising in its tin.</summary>
+    public bool Breathes { get; init; }
+
+    Tween? breath;
+
     /// <summary>Pictures for the states that the food's record does not draw, "{0}" standing for the food's level: bacon
     /// that waits for its egg and cheese, and cooks on under them.</summary>
     public IReadOnlyDictionary<MatureType, string> InStates { get; init; } =
@@ -65,6 +71,16 @@ public sealed class HeldFood : Piece
             && !(HiddenWhileCooking && state == MatureType.Production);
         if (sprite is not null)
             Node.Require<Image>().ShowNative(sprite);
+        Breathe(Breathes && Node.Active && state is not MatureType.None);
+    }
+
+    void Breathe(bool inside)
+    {
+        if (inside == breath is { IsActive: true })
+            return;
+        breath?.Kill();
+        Node.SetScale(1);
+        breath = inside ? AnimTween.ChangeCookingScale(Node, new Vector2(FoodPulse.BreathScale), 1) : null;
     }
 
     protected override Node Layout() => new Node("Food").With<Image>();
