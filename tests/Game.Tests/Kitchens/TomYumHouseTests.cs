@@ -113,4 +113,32 @@ public class TomYumHouseTests() : KitchenTests(11)
         cook.Tap(WhiteSteamer).Wait(1);
         Assert.Equal(2, cook.GroupsOn(WhiteTable).Length);
     }
+
+    [Fact]
+    public void ASoupWaitingInItsPotBlinksPalePeachNotRed()
+    {
+        var cook = CookIn(1);
+        cook.OrderNothing();
+        cook.Tap("Shrimp", FirstBowl);
+        var soup = cook.PlateOn(FirstPot)!;
+        cook.Game.WaitUntil(() => soup.matureType == MatureType.Mature, 60);
+
+        var layers = soup
+            .Node.Children.Take(PlateArt.LayerCount)
+            .Select(layer => layer.Require<Image>())
+            .ToList();
+        var (tinted, greenest) = (false, 1f);
+        for (var step = 0; step < 40; step++)
+        {
+            cook.Wait(0.05f);
+            foreach (var layer in layers.Where(layer => layer.Node.Active))
+            {
+                tinted |= layer.Color != Color.White;
+                greenest = Math.Min(greenest, layer.Color.G);
+            }
+        }
+        Assert.True(tinted, "the waiting soup blinks");
+        // Peach (#FFE2D1) keeps nearly all of its green, where the warning red (#FF8484) loses half of it.
+        Assert.InRange(greenest, 0.88f, 1);
+    }
 }

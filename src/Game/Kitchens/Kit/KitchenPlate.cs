@@ -44,6 +44,12 @@ public sealed class KitchenPlate : BaseFoodPlate
             ChangeFoodSpriteByMatureType(matureType, dish, groupList);
         }
         if (!Looks.KeepsStill(upgradeData))
-            Art.Pulse(matureType, upgradeData, Looks.BreathOf(upgradeData), Looks.Blinks(upgradeData));
+            Art.Pulse(
+                matureType,
+                upgradeData,
+                Looks.BreathOf(upgradeData),
+                Looks.Blinks(upgradeData),
+                Looks.LayerTint
+            );
     }
 }

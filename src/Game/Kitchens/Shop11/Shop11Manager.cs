@@ -48,6 +48,8 @@ public sealed class Shop11Manager() : KitchenManager(Declare())
             BinAt = new(885, -470),
             // An idle player is shown the way only while the white rice waits to be steamed.
             Busy = BusyWhile.Working(white),
+            // A soup waiting in its pot blushes a pale peach, not the warning red.
+            Looks = new PlateLooks().LayersBlinkIn(Color.Hex(0xFFE2D1)),
         };
 
         (Station, Station) Steamer(string kind, int group, float x, float tableY)

@@ -66,7 +66,14 @@ public sealed class PlateArt(Node plate)
     /// <summary>Starts or stops the pulses of a state, on the layers that cook or else on the single food.</summary>
     /// <param name="breath">The scale to which the single food breathes, in place of the record's own breath.</param>
     /// <param name="blinks">Whether ready food blinks at all, or only breathes.</param>
-    public void Pulse(MatureType state, ShopUpgradeData food, float? breath = null, bool blinks = true)
+    /// <param name="layerTint">The colour toward which the layers of a dish blink, in place of the warning colour.</param>
+    public void Pulse(
+        MatureType state,
+        ShopUpgradeData food,
+        float? breath = null,
+        bool blinks = true,
+        Color? layerTint = null
+    )
     {
         var colour = FoodPulse.WarningColour(food);
         if (cookingLayers.Count > 0)
@@ -75,7 +82,7 @@ public sealed class PlateArt(Node plate)
                 pulse.Blink(
                     state,
                     cookingLayers,
-                    layer => AnimTween.ChangeFoodListCookedColor(layer, blinkSeconds, colour)
+                    layer => AnimTween.ChangeFoodListCookedColor(layer, blinkSeconds, layerTint ?? colour)
                 );
             pulse.Breathe(state, cookingLayers);
             return;

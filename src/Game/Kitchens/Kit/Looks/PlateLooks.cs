@@ -89,6 +89,17 @@ public sealed class PlateLooks
     /// <summary>Whether a ready plate of the food blinks as it waits.</summary>
     public bool Blinks(ShopUpgradeData food) => !unblinking.Contains(food.group_id);
 
+    /// <summary>The colour toward which the layers of a dish that cooks whole blink as it waits, where the kitchen gives
+    /// one in place of the warning colour (a soup that blushes in its pot).</summary>
+    public Color? LayerTint { get; private set; }
+
+    /// <summary>Has the layers of every dish that cooks whole blink toward the colour as it waits.</summary>
+    public PlateLooks LayersBlinkIn(Color colour)
+    {
+        LayerTint = colour;
+        return this;
+    }
+
     public IEnumerable<string> Sprites => sprites.Values;
 
     /// <summary>The scale to which a plate of the food breathes, where the kitchen gives one.</summary>
