@@ -494,25 +494,15 @@ public class StationSoundTests
     [InlineData(44, "Oven", 2)]
     [InlineData(45, "Fish", 2)]
     [InlineData(45, "Omelette", 2)]
-    public void AHeldBatchRingsAsItTurnsReadyAsOftenAsItsMachineDoes(int kitchen, string machine, int rings)
-    {
-        var cook = new Cook(kitchen, upgrades: 3);
-        cook.OrderNothing();
-        var station = cook[machine].Require<BatchMachine>();
-        List<string> heard = [];
-        cook.Game.World.Audio.Played.Add(heard.Add);
-        // Its drinks machine has filled its cups by then, so that their bells are not heard with this one's.
-        cook.Wait(12).Tap(machine);
-        // Only what is heard in the step in which it turns ready, as the kitchen's other machines ring too.
-        bool TurnedReady()
-        {
-            if (station.matureType != MatureType.Mature)
-                heard.Clear();
-            return station.matureType == MatureType.Mature;
-        }
-        cook.Game.WaitUntil(TurnedReady, 60);
-        Assert.Equal(rings, heard.Count(sound => sound == SoundName.CookingOver));
-    }
+    public void AHeldBatchRingsAsItTurnsReadyAsOftenAsItsMachineDoes(
+        int kitchen,
+        string machine,
+        int rings
+    ) =>
+        Assert.Equal(
+            rings,
+            BellsAsItStops(kitchen, machine, station => station.matureType == MatureType.Mature).Rings
+        );
 
     /// <summary>Machines that lay their batch out as it is done, and how often the bell rings then: once, but twice where
     /// the timer turns to done with a bell of its own before the batch goes out with another (the tea room's pie ovens,
@@ -531,23 +521,38 @@ public class StationSoundTests
     [InlineData(51, "CornPopper", 1)]
     public void ABatchLaidOutAsItIsDoneRingsAsOftenAsItsMachineDoes(int kitchen, string machine, int rings)
     {
+        var (station, heard) = BellsAsItStops(
+            kitchen,
+            machine,
+            station => station.matureType != MatureType.Production
+        );
+        Assert.Equal(MatureType.None, station.matureType);
+        Assert.Equal(rings, heard);
+    }
+
+    /// <summary>Starts a machine once its kitchen's drinks machine has filled its cups, so that their bells are not heard
+    /// with this one's, and counts the bells heard in the step in which it stops cooking, as the kitchen's other
+    /// machines ring too.</summary>
+    static (BatchMachine Station, int Rings) BellsAsItStops(
+        int kitchen,
+        string machine,
+        Func<BatchMachine, bool> stopped
+    )
+    {
         var cook = new Cook(kitchen, upgrades: 3);
         cook.OrderNothing();
         var station = cook[machine].Require<BatchMachine>();
         List<string> heard = [];
         cook.Game.World.Audio.Played.Add(heard.Add);
-        // Its drinks machine has filled its cups by then, so that their bells are not heard with this one's.
         cook.Wait(12).Tap(machine);
-        // Only what is heard in the step in which its batch goes out, as the kitchen's other machines ring too.
-        bool LaidOut()
+        bool Stopped()
         {
-            if (station.matureType == MatureType.Production)
+            if (!stopped(station))
                 heard.Clear();
-            return station.matureType != MatureType.Production;
+            return stopped(station);
         }
-        cook.Game.WaitUntil(LaidOut, 60);
-        Assert.Equal(MatureType.None, station.matureType);
-        Assert.Equal(rings, heard.Count(sound => sound == SoundName.CookingOver));
+        cook.Game.WaitUntil(Stopped, 60);
+        return (station, heard.Count(sound => sound == SoundName.CookingOver));
     }
 
     /// <summary>Taps that set a station cooking, and whether the bell rings as that cooking ends: not after the first
