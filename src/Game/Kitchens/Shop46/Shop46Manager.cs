@@ -104,7 +104,8 @@ public sealed class Shop46Manager() : KitchenManager(Declare())
             SlotsSoundUnderQuickCooker = true,
             // The tins show the beef in its pastry case; the beef's own pictures are the closed pie in the oven. A trifle
             // is set whole into its glass, and shows so behind the fridge's door while it sets.
-            Looks = new PlateLooks().DrawnAs(Beef, "k46_pie").CookedWhileCooking(Trifle),
+            // Nothing here breathes as it cooks or blinks as it waits: not the pies, nor the trifle.
+            Looks = new PlateLooks().DrawnAs(Beef, "k46_pie").CookedWhileCooking(Trifle).Steady(Beef, Trifle),
             // No hint while every pie tin is taken (every fridge, until the pies open), nor while a pie waits in an oven.
             Busy = BusyWhile.Full(beef, trifle).Or(BusyWhile.Holding(ovens)),
         };

@@ -10,6 +10,7 @@ public sealed class Shop48Manager() : KitchenManager(Declare())
 {
     const int ChickenPan = 1192;
     const int Chicken = 1194;
+    const int Venison = 1201;
 
     // The hearth's ovens and the range's pans stand a platter's width apart over their platters and plates, and the
     // tubs stand along the front.
@@ -53,7 +54,7 @@ public sealed class Shop48Manager() : KitchenManager(Declare())
             () => CookingSlot.Cooker(ChickenPan, plates, SoundName.DeepFry, new(140, 120), new(50, 52)),
             "k48_range"
         );
-        var venison = new FoodSource("Venison/VenisonObj", 1201, ovens) { At = Tub.At(-580) };
+        var venison = new FoodSource("Venison/VenisonObj", Venison, ovens) { At = Tub.At(-580) };
         var chicken = new FoodSource("Chicken/ChickenObj", Chicken, pans) { At = Tub.At(60) };
         var toadOven = new BatchMachine("FryingPanOven", toads, SoundName.Grill)
         {
@@ -105,10 +106,12 @@ public sealed class Shop48Manager() : KitchenManager(Declare())
             // No hint while every pan is taken (every oven, before the chicken comes), or while the toad bakes; the
             // barrel's timer does not keep it away.
             Busy = BusyWhile.Full(chicken, venison).OrCooking(toadOven),
-            // Browned, the chicken waits in its pan for the mushrooms, steaming as it did while it browned.
+            // Browned, the chicken waits in its pan for the mushrooms, steaming as it did while it browned. The venison
+            // neither breathes as it roasts nor blinks as it waits.
             Looks = new PlateLooks()
                 .With(Chicken, MatureType.AddAgain, "k48_chicken_browned")
-                .SteamingThoughItKeeps(Chicken),
+                .SteamingThoughItKeeps(Chicken)
+                .Steady(Venison),
         };
     }
 }

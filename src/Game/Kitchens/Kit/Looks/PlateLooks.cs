@@ -67,11 +67,11 @@ public sealed class PlateLooks
         return this;
     }
 
-    /// <summary>Has the food of a plate whose main food is the group neither breathe as it cooks nor blink as it waits,
+    /// <summary>Has the food of a plate whose main food is one of the groups neither breathe as it cooks nor blink as it waits,
     /// whatever its record says (mince in its grinder, a steak in its cabinet).</summary>
-    public PlateLooks Steady(int group)
+    public PlateLooks Steady(params int[] groups)
     {
-        steady.Add(group);
+        steady.UnionWith(groups);
         return this;
     }
 
