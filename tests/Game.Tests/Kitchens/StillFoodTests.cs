@@ -8,7 +8,9 @@ public class StillFoodTests
         new()
         {
             { 36, 902, true }, // the charcoal house's noodles
+            { 36, 895, false }, // its drumsticks
             { 42, 1036, true }, // the boat kitchen's chips
+            { 43, 1068, false }, // the taquería's pastor
             { 46, 1172, false }, // the pie shop's pies
             { 46, 1178, false }, // its trifle
             { 48, 1201, false }, // the inn's venison
@@ -35,6 +37,11 @@ public class StillFoodTests
                 .FirstOrDefault(plate =>
                     plate.matureType == MatureType.Production && plate.upgradeData?.group_id == group
                 );
+        // Food that a tray hands on, or a machine lays out, cooks on in a slot once it is taken there.
+        bool Takes(KitchenTap tap) => tap is { Verb: TapVerb.Take, Ready: true } && tap.Group == group;
+        cook.Game.WaitUntil(() => Cooking() is not null || cook.Taps.Any(Takes), 30, $"{group} cooking");
+        if (Cooking() is null)
+            cook.Tap(cook.Await(Takes, $"{group} to take").Target);
         cook.Game.WaitUntil(() => Cooking() is not null, 10, $"{group} cooking");
         var plate = Cooking()!;
         Assert.Equal(stirs, Stirs(cook, plate));

@@ -11,6 +11,7 @@ public sealed class Shop36Manager() : KitchenManager(Declare())
     {
         const int Breading = 892;
         const int Skillet = 896;
+        const int Drumstick = 895;
         const string Iron = "k36_ribplate_{0}";
         var cups = new CupRow("Drinks/EventClick", 890, x: -800) { Empty = ["k36_glass_{0}"] };
         var bowls = PlateRow.Counter("Naengmyeon_Compose", 894, new(-480, -300), 112, "k36_bowlshelf");
@@ -34,7 +35,7 @@ public sealed class Shop36Manager() : KitchenManager(Declare())
         var tray = TrayPresets.Rack(
             "ChickenLeg",
             Breading,
-            895,
+            Drumstick,
             fryers,
             new(180, -316),
             "k36_legportion",
@@ -97,6 +98,8 @@ public sealed class Shop36Manager() : KitchenManager(Declare())
             // No hint while every basket is taken or the grill is at work; the cooler's and the fryers' timers do not
             // keep it away.
             Busy = BusyWhile.Full(noodles).OrCooking(grill),
+            // Only the noodles breathe as they boil and blink as they wait; the drumsticks keep still in their fryers.
+            Looks = new PlateLooks().Steady(Drumstick),
         };
 
         Station Basket() => CookingSlot.SideBySide(900, bowls, SoundName.Grill, "k36_noodlebasket");

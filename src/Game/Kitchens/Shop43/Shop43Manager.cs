@@ -8,6 +8,7 @@ namespace SkilletStreet.Kitchens.Shop43;
 public sealed class Shop43Manager() : KitchenManager(Declare())
 {
     const int Grill = 1058;
+    const int Pastor = 1068;
 
     // Carne asada and corn start a platter or join one that takes them; tomato and squash only join one.
     static readonly GrillColumn[] Grilled =
@@ -63,7 +64,7 @@ public sealed class Shop43Manager() : KitchenManager(Declare())
         var board = TrayPresets.Rack(
             "Pork_Compose",
             1066,
-            1068,
+            Pastor,
             ovens,
             new(60, -350),
             "k43_cut",
@@ -116,6 +117,8 @@ public sealed class Shop43Manager() : KitchenManager(Declare())
             SlotsSoundUnderQuickCooker = true,
             // No hint while the carne asada has no free grill, or while the water runs.
             Busy = BusyWhile.Full(grill.Boxes[0]).OrCooking(water),
+            // Only what the grills cook breathes and blinks; the pastor keeps still in its brick oven.
+            Looks = new PlateLooks().Steady(Pastor),
         };
     }
 }
