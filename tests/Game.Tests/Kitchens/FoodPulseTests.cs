@@ -16,6 +16,9 @@ public class FoodPulseTests
             // The bowl kiosk's blueberries simmer and wait in their pans without a blink; its shrimp blinks in the wok.
             { 21, "Blueberry/BlueberryObj", "Blueberry/Slot1", false },
             { 21, "FarovarWok/FarovarWokObj", "FarovarWok/Slot1", true },
+            // The scramble diner's sukiyaki breathes in its pot without a blink; its pork chops blink in their pans.
+            { 55, "Sukiyaki/BeefObj", "Sukiyaki/Slot1", false },
+            { 55, "PorkChop/PorkChopObj", "PorkChop/Slot1", true },
         };
 
     [Theory]

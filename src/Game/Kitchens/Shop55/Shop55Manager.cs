@@ -7,6 +7,11 @@ namespace SkilletStreet.Kitchens.Shop55;
 [Kitchen(55)]
 public sealed class Shop55Manager() : KitchenManager(Declare())
 {
+    const int Beef = 1368;
+    const int Greens = 1369;
+    const int Tofu = 1370;
+    const int Shiitake = 1371;
+
     static KitchenPlan Declare()
     {
         var cups = new CupRow("Drinks/EventClick", 1364, x: -812, step: 86) { Empty = ["k55_glass_{0}"] };
@@ -80,10 +85,10 @@ public sealed class Shop55Manager() : KitchenManager(Declare())
                 pot,
                 370,
                 140,
-                ("Sukiyaki/BeefObj", 1368),
-                ("Sukiyaki/GreensObj", 1369),
-                ("Sukiyaki/DoufuObj", 1370),
-                ("Sukiyaki/ShiiTakeObj", 1371)
+                ("Sukiyaki/BeefObj", Beef),
+                ("Sukiyaki/GreensObj", Greens),
+                ("Sukiyaki/DoufuObj", Tofu),
+                ("Sukiyaki/ShiiTakeObj", Shiitake)
             )
             {
                 Use = PlateUse.StartOrAdd,
@@ -95,6 +100,8 @@ public sealed class Shop55Manager() : KitchenManager(Declare())
             TimersShowUnderQuickCooker = true,
             // No hint while every pan is taken, or while cabbage or dorayaki are on their way.
             Busy = BusyWhile.Full(cutlets).OrCooking([.. cutter.Stations, griddle]),
+            // The sukiyaki breathes in its pot as it simmers and waits, but only the pork chops blink.
+            Looks = new PlateLooks().Unblinking(Beef, Greens, Tofu, Shiitake),
         };
     }
 }

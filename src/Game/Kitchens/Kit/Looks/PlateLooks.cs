@@ -67,8 +67,8 @@ public sealed class PlateLooks
         return this;
     }
 
-    /// <summary>Has the food of a plate whose main food is one of the groups neither breathe as it cooks nor blink as it waits,
-    /// whatever its record says (mince in its grinder, a steak in its cabinet).</summary>
+    /// <summary>Has the food of a plate whose main food is one of the groups neither breathe as it cooks nor blink as it
+    /// waits, whatever its record says (mince in its grinder, a steak in its cabinet).</summary>
     public PlateLooks Steady(params int[] groups)
     {
         steady.UnionWith(groups);
@@ -78,11 +78,12 @@ public sealed class PlateLooks
     /// <summary>Whether a plate of the food keeps still as it cooks and waits.</summary>
     public bool KeepsStill(ShopUpgradeData food) => steady.Contains(food.group_id);
 
-    /// <summary>Has the food of a plate whose main food is the group breathe as it cooks and waits, but never blink as
-    /// it waits to be taken, whatever its record says (a pot of rice and toppings, berries simmering in their pan).</summary>
-    public PlateLooks Unblinking(int group)
+    /// <summary>Has the food of a plate whose main food is one of the groups breathe as it cooks and waits, but never
+    /// blink as it waits to be taken, whatever its record says (a pot of rice and toppings, berries simmering in their
+    /// pan).</summary>
+    public PlateLooks Unblinking(params int[] groups)
     {
-        unblinking.Add(group);
+        unblinking.UnionWith(groups);
         return this;
     }
 
