@@ -33,6 +33,7 @@ public class DrinksMachineTests
     public static TheoryData<int, int> EmptyCups =>
         new()
         {
+            { 15, 414 },
             { 25, 635 },
             { 28, 710 },
             { 31, 786 },
