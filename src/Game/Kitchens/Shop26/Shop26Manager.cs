@@ -30,7 +30,12 @@ public sealed class Shop26Manager() : KitchenManager(Declare())
         const int SoupOven = 670;
         const int HeatGun = 673;
         const int Crouton = 674;
-        var cups = new CupRow("Drinks/EventClick", 655, x: 275, step: 70, y: -455);
+        // An empty glass waits on each free place, marked as the wine that will fill it.
+        var cups = new CupRow("Drinks/EventClick", 655, x: 275, step: 70, y: -455)
+        {
+            Empty = ["k26_glass_{0}"],
+            EmptyLevelOf = 656,
+        };
         var steaks = PlateRow.Counter(
             "Steak_Compose",
             665,
