@@ -135,6 +135,24 @@ public class BrasserieTests() : KitchenTests(26)
         Assert.Same(next, cook.PlateOn($"{Gun}/Point1"));
     }
 
+    /// <summary>The soup rack's free places each hold the same empty bowl at every level of the oven, until a batch of
+    /// soups is laid there.</summary>
+    [Fact]
+    public void AnEmptySoupBowlWaitsOnEachFreePlaceOfTheRackUntilASoupIsLaidThere()
+    {
+        var cook = CookIn(3);
+        string? EmptyBowl(int point) =>
+            cook[$"{Point(Soups, point)}/{PlatePoint.EmptyName}"] is { ActiveInTree: true } empty
+                ? empty.GetAllBelow<Image>().SingleOrDefault(image => image.Enabled)?.Sprite?.Name
+                : null;
+        Assert.All([1, 2, 3], point => Assert.Equal("k26_soupbowl", EmptyBowl(point)));
+
+        cook.Tap(SoupOven).Game.WaitUntil(() => cook.GroupsOn(Soups).Length == 3, 30, what: "the soups");
+        Assert.All([1, 2, 3], point => Assert.Null(EmptyBowl(point)));
+        cook.DoubleTap(cook[Point(Soups, 2)]);
+        Assert.Equal("k26_soupbowl", EmptyBowl(2));
+    }
+
     /// <summary>A place under the heat gun shows the mat of the croûton laid on it, at the croûton's level, not the gun's.</summary>
     [Fact]
     public void APlaceUnderTheHeatGunShowsItsMatAtTheCroutonsLevel()

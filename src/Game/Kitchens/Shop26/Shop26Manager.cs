@@ -52,10 +52,12 @@ public sealed class Shop26Manager() : KitchenManager(Declare())
             "k26_foiebar",
             scale: 0.8f
         );
+        // An empty soup bowl waits on each free place of the rack, whatever the oven's level.
         var soups = PlateRow.ServingShelf(
             "Oven_Compose",
             SoupOven,
-            new("k26_souprack", SoupX, CounterY - 30)
+            new("k26_souprack", SoupX, CounterY - 30),
+            empty: "k26_soupbowl"
         );
         var brioche = new HandOnTray(
             "BreadOven_Compose",

@@ -162,9 +162,16 @@ public class PlateRow : Station, IPlateTarget
     /// where it waits (onion soups under their croûtons, meat pies).</summary>
     /// <param name="offersAtOnce">A tap offers the first dish at once and a dish that no one takes then bounces a little
     /// (meat pies on their tray), where it would swell first and be offered once it has.</param>
-    public static PlateRow ServingShelf(string path, int machine, Still under, bool offersAtOnce = false)
+    /// <param name="empty">The picture of a free place, as on <see cref="Shelf"/>: the bowl that waits for a soup.</param>
+    public static PlateRow ServingShelf(
+        string path,
+        int machine,
+        Still under,
+        bool offersAtOnce = false,
+        string? empty = null
+    )
     {
-        var shelf = Shelf(path, machine, under, servesOnTap: true);
+        var shelf = Shelf(path, machine, under, servesOnTap: true, empty: empty);
         shelf.offersAtOnce = offersAtOnce;
         return shelf;
     }
