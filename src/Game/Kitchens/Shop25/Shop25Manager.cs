@@ -1,14 +1,12 @@
 namespace SkilletStreet.Kitchens.Shop25;
 
-/// <summary>A bistro under a green awning in Paris: sole poached in its pots with three toppings, escargots that are
-/// cooked in a pan, wait on a rack, bake in one of three snail ovens where they burn if they are left, and take three
-/// toppings, gâteaux from the cake oven with two, and citron pressé in carafes.</summary>
+/// <summary>A Paris bistro: sole poached with three toppings; escargots fried, racked and baked in one of three ovens,
+/// where left they burn, with three toppings; gâteaux with two; and citron pressé.</summary>
 [Kitchen(25)]
 public sealed class Shop25Manager() : KitchenManager(Declare())
 {
-    // Along the back stand the fish pots on their range, the snail pan, the snail hearth and the cake oven; before
-    // each, on the counter, what it fills. The cooked snails wait closer together than the kit's portions, so that
-    // their rack fits under the pan.
+    // Along the back stand the fish pots, the snail pan, the snail hearth and the cake oven, each over what it fills.
+    // The cooked snails wait closer together than the kit's portions, so that their rack fits under the pan.
     const float FishX = -462;
     const float FishStep = 165;
     const float SnailPanX = -80;
@@ -75,8 +73,7 @@ public sealed class Shop25Manager() : KitchenManager(Declare())
             "k25_ovenrow",
             ClosedSlots.Padlocked
         );
-        // Cooked snails wait on the rack in their shells until a tap anywhere on it puts the first into a free snail oven;
-        // a new round clears it.
+        // Cooked snails wait on the rack until a tap on it puts the first into a free oven; a new round clears it.
         var rack = new HandOnTray(
             "Snail_Compose",
             SnailPan,
@@ -92,7 +89,6 @@ public sealed class Shop25Manager() : KitchenManager(Declare())
             Resets = true,
         };
         var fish = new FoodSource("Fish/FishObj", 645, pots) { At = Tub.At(-680) };
-
         return new(
             BatchDrinks.Unwatched(cups, new(-822, -290), new(-50, 150)),
             cups,
@@ -129,8 +125,7 @@ public sealed class Shop25Manager() : KitchenManager(Declare())
             StationsRestOnceSettled = true,
             Busy = BusyWhile.Full(fish),
         };
-        // A snail oven hands its baked snails on to a dish, where left they burn; it steams only while they bake. Its
-        // timer stands over its crown, clear of its neighbours, and leaves an idle player the hint.
+        // A snail oven hands its snails on to a dish, where left they burn, and steams only while they bake.
         Station SnailOven() =>
             new CookingSlot(637, new ToRow(snailDishes))
             {

@@ -1,13 +1,11 @@
 namespace SkilletStreet.Kitchens.Shop26;
 
-/// <summary>A brasserie by the Seine: entrecôte from the cast-iron pans with three garnishes, foie gras turned once in
-/// its copper pan and served with toasted brioche and two garnishes, onion soup baked by the batch under a croûton that
-/// a travelling heat gun gratinates, and red wine from the cask.</summary>
+/// <summary>A brasserie by the Seine: entrecôte with three garnishes, foie gras turned once and served with brioche and
+/// two garnishes, onion soup under a croûton that a travelling heat gun gratinates, and red wine.</summary>
 [Kitchen(26)]
 public sealed class Shop26Manager() : KitchenManager(Declare())
 {
-    // Along the back stand the steak range, the copper pans, the bread oven and the soup oven, each over what it fills
-    // on the counter before it; the little wine cask stands among the tubs with its glasses.
+    // Along the back the steak range, copper pans, bread oven and soup oven stand over what each fills before it.
     const float SteakX = -678;
     const float SteakStep = 178;
     const float FoieX = -200;
@@ -18,8 +16,7 @@ public sealed class Shop26Manager() : KitchenManager(Declare())
     const float CounterY = -315;
     const float TubStep = 135;
 
-    /// <summary>The toasted brioche waits closer together than the kit's portions, so that its board fits under the
-    /// bread oven.</summary>
+    /// <summary>The brioche waits closer than the kit's portions, so that its board fits under the oven.</summary>
     const float BriocheStep = 82;
 
     static KitchenPlan Declare()
@@ -30,10 +27,9 @@ public sealed class Shop26Manager() : KitchenManager(Declare())
         const int SoupOven = 670;
         const int HeatGun = 673;
         const int Crouton = 674;
-        // An empty glass waits on each free place, marked as the wine that will fill it.
         var cups = new CupRow("Drinks/EventClick", 655, x: 275, step: 70, y: -455)
         {
-            Empty = ["k26_glass_{0}"],
+            Empty = ["k26_glass_{0}"], // an empty glass marked as the wine that will fill it
             EmptyLevelOf = 656,
         };
         var steaks = PlateRow.Counter(
@@ -52,12 +48,11 @@ public sealed class Shop26Manager() : KitchenManager(Declare())
             "k26_foiebar",
             scale: 0.8f
         );
-        // An empty soup bowl waits on each free place of the rack, whatever the oven's level.
         var soups = PlateRow.ServingShelf(
             "Oven_Compose",
             SoupOven,
             new("k26_souprack", SoupX, CounterY - 30),
-            empty: "k26_soupbowl"
+            empty: "k26_soupbowl" // the same empty bowl at every level of the oven
         );
         var brioche = new HandOnTray(
             "BreadOven_Compose",
@@ -74,8 +69,7 @@ public sealed class Shop26Manager() : KitchenManager(Declare())
             HandOn = PlateUse.Add,
             Resets = true,
         };
-        // The entrecôte is sliced as it goes into its pan; each pan takes the taps over its own width and shows its
-        // timer over its back.
+        // The entrecôte is sliced as it goes into its pan, each of which takes the taps over its own width.
         var irons = SlotBank.Row(
             "Steak",
             new(SteakX, BackY),
@@ -104,7 +98,6 @@ public sealed class Shop26Manager() : KitchenManager(Declare())
         var steak = new FoodSource("Steak/SteakObj", 666, irons) { At = Tub.At(-870) };
         var foie = new FoodSource("FoieGras/FishObj", FoieGras, foiePans) { At = Tub.At(-330) };
         var oven = BatchPresets.Over("Oven", SoupOven, soups, BackY, new(230, 180), new(96, 56));
-
         return new(
             steaks,
             irons,
