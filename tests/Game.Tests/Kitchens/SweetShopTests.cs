@@ -81,6 +81,32 @@ public class SweetShopTests() : KitchenTests(30)
     }
 
     [Fact]
+    public void AnEmptyCupOnItsSaucerOfTheCoffeesLevelWaitsOnEachFreeCupPlaceUntilTheUrnFillsIt()
+    {
+        var cook = CookIn(upgradeOf: group => group == Coffee ? 2 : 3);
+        cook.OrderNothing();
+        string[] EmptyCup(int point) =>
+            cook[$"{Cups}/Point{point}/{PlatePoint.EmptyName}"] is { ActiveInTree: true } empty
+                ?
+                [
+                    .. empty
+                        .GetAllBelow<Image>()
+                        .Where(image => image.Enabled)
+                        .Select(image => image.Sprite?.Name ?? ""),
+                ]
+                : [];
+        Assert.All([1, 2, 3], point => Assert.Equal(["k30_saucer_2", "k30_emptycup_2"], EmptyCup(point)));
+
+        cook.Game.WaitUntil(() => cook.PlateOn(FirstCup) is not null, what: "a cup");
+        Assert.Empty(EmptyCup(1));
+        // The full cup is the empty one with its coffee in.
+        Assert.Contains(
+            "k30_coffee_cup_2",
+            cook.PlateOn(FirstCup)!.Node.GetAllBelow<Image>().Select(image => image.Sprite?.Name)
+        );
+    }
+
+    [Fact]
     public void ACupOfCoffeeWithNoBaklavaToGoBesideBouncesUnderTheTap()
     {
         var cook = CookIn(3);

@@ -46,7 +46,10 @@ public sealed class Shop30Manager() : KitchenManager(Declare())
         {
             Spots = PlateRow.Across(new(UrnX + 5, -410), 80),
             TapMode = new TrayTap.EachPortion(new(100, 150)),
-            Portion = "k30_coffee_cup",
+            Portion = "k30_coffee_cup_{0}",
+            // An empty cup stands on its saucer on each free place, at the coffee's level, until the urn fills it.
+            Empty = ["k30_saucer_{0}", "k30_emptycup_{0}"],
+            EmptyLevelOf = 776,
             HandOn = PlateUse.Add,
             // A cup with no baklava to go beside bounces under the tap.
             Refused = TrayRefusal.Bounces,

@@ -28,7 +28,8 @@ public class HandOnTray : PlateRow
     /// <summary>What is handed on, whatever the tray shows. By default each plate's own food.</summary>
     public TrayFood? Food { get; init; }
 
-    /// <summary>The sprite of a bare portion, for a tray that shows one picture in place of plated food.</summary>
+    /// <summary>The sprite of a bare portion, for a tray that shows one picture in place of plated food; {0} is the
+    /// level of the food laid there.</summary>
     public string? Portion { get; init; }
 
     /// <summary>Its food lies bare, as <see cref="Portion"/> shows it or else as its record's cooked picture.</summary>
@@ -111,7 +112,9 @@ public class HandOnTray : PlateRow
         portion.upgradeData = Shop.GetShopUpgradeData(group, level);
         if (portion.upgradeData is { } record)
             portion.groupList.Add(record);
-        portion.Art.ShowFood(Portion ?? portion.upgradeData?.img_cooked);
+        portion.Art.ShowFood(
+            Portion is null ? portion.upgradeData?.img_cooked : StringEx.Format(Portion, level)
+        );
         AnimTween.FoodAddIngredients(portion.Node, null);
         return portion;
     }
