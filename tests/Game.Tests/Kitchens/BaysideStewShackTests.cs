@@ -89,6 +89,20 @@ public class BaysideStewShackTests() : KitchenTests(24)
     }
 
     [Fact]
+    public void ASidePlateOfTheCuttersLevelStandsOnEachOfItsPlacesWithOrWithoutItsSquid()
+    {
+        var cook = CookIn(upgradeOf: group => group == Squid ? 2 : 3);
+        string? SidePlate(int point) =>
+            cook[$"{SquidPlates}/Point{point}/{PlatePoint.EmptyName}"] is { ActiveInTree: true } empty
+                ? empty.GetAllBelow<Image>().SingleOrDefault(image => image.Enabled)?.Sprite?.Name
+                : null;
+        Assert.All([1, 2], point => Assert.Equal("k24_squidplate_2", SidePlate(point)));
+
+        cook.Tap(Cutter).Game.WaitUntil(() => cook.GroupsOn(SquidPlates).Length == 2, 30);
+        Assert.All([1, 2], point => Assert.Equal("k24_squidplate_2", SidePlate(point)));
+    }
+
+    [Fact]
     public void ARoundThatIsResetLeavesThePotsAndSkilletsFreeAndShowsNoTimer()
     {
         var cook = CookIn(upgrades: 3).Tap(Stew, Stew, Picanha, Board);

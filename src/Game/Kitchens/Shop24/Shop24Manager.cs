@@ -49,6 +49,9 @@ public sealed class Shop24Manager() : KitchenManager(Declare())
         {
             TapMode = new TrayTap.EachPortion(new(100, 110)),
             Under = new("k24_squidtray", SquidX, -350),
+            // Each place is a side plate at the cutter's level, on which the cut squid lies.
+            Empty = ["k24_squidplate_{0}"],
+            KeepsEmpty = true,
             HandOn = PlateUse.Add,
             Resets = true,
         };
