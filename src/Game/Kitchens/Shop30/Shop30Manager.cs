@@ -1,8 +1,7 @@
 namespace SkilletStreet.Kitchens.Shop30;
 
-/// <summary>A sweet shop by the Golden Horn: knafeh crisped in pans and turned over once, with kaymak and pistachio;
-/// baklava from a lidded oven, with nuts and a cup from the coffee urn beside it; and milk pudding from a second oven,
-/// crowned with a cube of Turkish delight from the trays of a third, and berries.</summary>
+/// <summary>A sweet shop by the Golden Horn: knafeh crisped and turned once, with kaymak and pistachio; baklava with
+/// nuts and a coffee beside it; and milk pudding crowned with Turkish delight from the trays of a third oven.</summary>
 [Kitchen(30)]
 public sealed class Shop30Manager() : KitchenManager(Declare())
 {
@@ -51,8 +50,7 @@ public sealed class Shop30Manager() : KitchenManager(Declare())
             Empty = ["k30_saucer_{0}", "k30_emptycup_{0}"],
             EmptyLevelOf = 776,
             HandOn = PlateUse.Add,
-            // A cup with no baklava to go beside bounces under the tap.
-            Refused = TrayRefusal.Bounces,
+            Refused = TrayRefusal.Bounces, // a cup with no baklava to go beside
         };
         (int Group, int Sweet, float Y, string Name)[] delights =
         [
