@@ -475,68 +475,52 @@ public class StationSoundTests
         Assert.Equal(aloud, heard.Contains(SoundName.FoodBurnt));
     }
 
-    /// <summary>Machines that keep their batch until it burns, and how often the bell rings as it turns ready: once for
-    /// the cooking that ends and once more as the timer turns to the burn window, but only that once where the
-    /// machine's bell is its timer's (the cheese fryer, the stilt house's cake oven, the car challenge's soup
-    /// machine).</summary>
-    [Theory]
-    [InlineData(3, "Cheese", 1)]
-    [InlineData(5, "Oven/Oven_obj", 2)]
-    [InlineData(10, "Rice_Machine", 2)]
-    [InlineData(19, "Oven", 1)]
-    [InlineData(201, "SoupMachine", 1)]
-    [InlineData(302, "Oven", 2)]
-    [InlineData(303, "Oven", 2)]
-    [InlineData(303, "Refrigerator", 2)]
-    [InlineData(47, "FruitCakeOven", 2)]
-    [InlineData(47, "SpongeCakeOven", 2)]
-    [InlineData(42, "ZongziSteamer", 2)]
-    [InlineData(44, "Oven", 2)]
-    [InlineData(45, "Fish", 2)]
-    [InlineData(45, "Omelette", 2)]
-    public void AHeldBatchRingsAsItTurnsReadyAsOftenAsItsMachineDoes(
-        int kitchen,
-        string machine,
-        int rings
-    ) =>
-        Assert.Equal(
-            rings,
-            BellsAsItStops(kitchen, machine, station => station.matureType == MatureType.Mature).Rings
-        );
-
-    /// <summary>Machines that lay their batch out as it is done, and how often the bell rings then: once, but twice where
-    /// the timer turns to done with a bell of its own before the batch goes out with another (the tea room's pie ovens,
-    /// the inn's toad oven).</summary>
-    [Theory]
-    [InlineData(47, "EggTart", 2)]
-    [InlineData(47, "PecanPie", 2)]
-    [InlineData(48, "FryingPanOven", 2)]
-    [InlineData(49, "Fryer", 1)]
-    [InlineData(50, "CookieOven", 1)]
-    [InlineData(51, "Fryer", 1)]
-    [InlineData(51, "Freezer", 1)]
-    [InlineData(52, "Oven", 1)]
-    [InlineData(53, "Rice", 1)]
-    [InlineData(53, "DumplingPot", 1)]
-    [InlineData(51, "CornPopper", 1)]
-    public void ABatchLaidOutAsItIsDoneRingsAsOftenAsItsMachineDoes(int kitchen, string machine, int rings)
-    {
-        var (station, heard) = BellsAsItStops(
-            kitchen,
-            machine,
-            station => station.matureType != MatureType.Production
-        );
-        Assert.Equal(MatureType.None, station.matureType);
-        Assert.Equal(rings, heard);
-    }
+    /// <summary>Batch machines, the state in which each stops cooking, and how often the bell rings then. One that keeps
+    /// its batch until it burns is ready then: its bell rings once for the cooking that ends and once more as the timer
+    /// turns to the burn window, but only that once where the bell is its timer's (the cheese fryer, the stilt house's
+    /// cake oven, the car challenge's soup machine). One that lays its batch out as it is done is idle again: its bell
+    /// rings once, but twice where the timer turns to done with a bell of its own before the batch goes out with another
+    /// (the tea room's pie ovens, the inn's toad oven).</summary>
+    public static TheoryData<int, string, MatureType, int> BatchBells =>
+        new()
+        {
+            { 3, "Cheese", MatureType.Mature, 1 },
+            { 5, "Oven/Oven_obj", MatureType.Mature, 2 },
+            { 10, "Rice_Machine", MatureType.Mature, 2 },
+            { 19, "Oven", MatureType.Mature, 1 },
+            { 201, "SoupMachine", MatureType.Mature, 1 },
+            { 302, "Oven", MatureType.Mature, 2 },
+            { 303, "Oven", MatureType.Mature, 2 },
+            { 303, "Refrigerator", MatureType.Mature, 2 },
+            { 42, "ZongziSteamer", MatureType.Mature, 2 },
+            { 44, "Oven", MatureType.Mature, 2 },
+            { 45, "Fish", MatureType.Mature, 2 },
+            { 45, "Omelette", MatureType.Mature, 2 },
+            { 47, "FruitCakeOven", MatureType.Mature, 2 },
+            { 47, "SpongeCakeOven", MatureType.Mature, 2 },
+            { 47, "EggTart", MatureType.None, 2 },
+            { 47, "PecanPie", MatureType.None, 2 },
+            { 48, "FryingPanOven", MatureType.None, 2 },
+            { 49, "Fryer", MatureType.None, 1 },
+            { 50, "CookieOven", MatureType.None, 1 },
+            { 51, "Fryer", MatureType.None, 1 },
+            { 51, "Freezer", MatureType.None, 1 },
+            { 51, "CornPopper", MatureType.None, 1 },
+            { 52, "Oven", MatureType.None, 1 },
+            { 53, "Rice", MatureType.None, 1 },
+            { 53, "DumplingPot", MatureType.None, 1 },
+        };
 
     /// <summary>Starts a machine once its kitchen's drinks machine has filled its cups, so that their bells are not heard
     /// with this one's, and counts the bells heard in the step in which it stops cooking, as the kitchen's other
     /// machines ring too.</summary>
-    static (BatchMachine Station, int Rings) BellsAsItStops(
+    [Theory]
+    [MemberData(nameof(BatchBells))]
+    public void ABatchMachineRingsAsItStopsCookingAsOftenAsItsKindDoes(
         int kitchen,
         string machine,
-        Func<BatchMachine, bool> stopped
+        MatureType stopsIn,
+        int rings
     )
     {
         var cook = new Cook(kitchen, upgrades: 3);
@@ -547,12 +531,13 @@ public class StationSoundTests
         cook.Wait(12).Tap(machine);
         bool Stopped()
         {
-            if (!stopped(station))
+            if (station.matureType == MatureType.Production)
                 heard.Clear();
-            return stopped(station);
+            return station.matureType != MatureType.Production;
         }
         cook.Game.WaitUntil(Stopped, 60);
-        return (station, heard.Count(sound => sound == SoundName.CookingOver));
+        Assert.Equal(stopsIn, station.matureType);
+        Assert.Equal(rings, heard.Count(sound => sound == SoundName.CookingOver));
     }
 
     /// <summary>Taps that set a station cooking, and whether the bell rings as that cooking ends: not after the first
