@@ -104,8 +104,11 @@ public sealed partial class GameManager
     void ComeBack()
     {
         Lives.Load();
+        var away = (int)(Time.Process - backgroundSince);
         if (IsEnterMap)
-            PassTimeAway((int)(Time.Process - backgroundSince));
+            PassTimeAway(away);
+        else
+            day.Postpone(away);
         Lab_PlayerCashManager.Instance.CheckAddEnterGameDayCount();
         Lab_PlayerActivityManager.Instance.EnterGame();
         SDK_UserBehavior.Instance.SetUser_LastEnter_Datetime();

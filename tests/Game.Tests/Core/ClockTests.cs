@@ -112,6 +112,28 @@ public class ClockTests : CoreTest
         Assert.Equal(inBackground ? 4 : 3, NetWorkTime.Instance.EarlyMorning.Day);
     }
 
+    /// <summary>
+    /// A computer that sleeps with the game open, or whose clock is put forward, wakes on another day without the
+    /// game having counted the hours between: the day still turns, at once.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheDayTurnsWhenTheComputerWakesOnANewOne(bool quitsAtOnce)
+    {
+        var game = LoggedIn(new GameSetup { Date = new DateTime(2027, 3, 3, 22, 0, 0) });
+        Manager.IsEnterMap = true;
+        Player.FreeGemTimes = 2;
+
+        game.Clock.Calendar = game.Clock.Calendar.AddHours(10);
+        game.Wait(3);
+        if (quitsAtOnce)
+            PlayUntilLoading(game.Restart(clean: true)).Wait(1.1f);
+
+        Assert.Equal(0, Player.FreeGemTimes);
+        Assert.InRange(Manager.GameTime_Interval, 15 * 3600, 16 * 3600);
+    }
+
     [Theory]
     [InlineData(2, 71, 2, 30)]
     [InlineData(1, 73, 1, 0)]

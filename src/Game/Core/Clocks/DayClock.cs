@@ -8,18 +8,28 @@ sealed class DayClock
 
     Ticker ticker;
 
+    /// <summary>Where the countdown ends on the calendar.</summary>
+    DateTime turnsAt;
+
     public int SecondsLeft { get; private set; }
 
-    public void Restart() =>
+    public void Restart()
+    {
         SecondsLeft =
             (int)(NetWorkTime.ConvertEarlyMorning(Time.Calendar) - Time.Calendar).TotalSeconds
             + MarginSeconds;
+        turnsAt = Time.Calendar.AddSeconds(SecondsLeft);
+    }
 
     public void Stop() => SecondsLeft = 0;
 
     public void Step(float seconds)
     {
-        if (SecondsLeft < 1 || !ticker.Tick(seconds, period: 1) || --SecondsLeft > 0)
+        if (SecondsLeft < 1 || !ticker.Tick(seconds, period: 1))
+            return;
+        // A computer that slept with the game open, or whose clock was put forward, is past midnight already. Had
+        // the game waited out the countdown, a player who left before it ended would never have had that day.
+        if (--SecondsLeft > 0 && Time.Calendar < turnsAt)
             return;
         StartNewDay();
         GameManager.Instance.SaveLifeInfo();
@@ -27,6 +37,9 @@ sealed class DayClock
         Lab_PlayerCashManager.Instance.CheckAddEnterGameDayCount();
         PlayerInfo.Instance.Lab_PlyerExitGameDateTime = Time.Calendar.AddHours(1);
     }
+
+    /// <summary>Time away that the countdown does not count is not counted on the calendar either.</summary>
+    public void Postpone(int seconds) => turnsAt = turnsAt.AddSeconds(seconds);
 
     public void Skip(int seconds)
     {
