@@ -237,6 +237,24 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
         Assert.DoesNotContain("disk", message);
     }
 
+    [Theory]
+    [InlineData(SaveFolder.SaveName)]
+    [InlineData("save.db-wal")]
+    [InlineData("save.lock")]
+    public void AFolderWhereTheSaveKeepsAFileIsToldSoAndNothingIsChanged(string name)
+    {
+        SaveGems("7");
+        File.Delete(folder[name]);
+        Directory.CreateDirectory(folder[name]);
+        var before = Snapshot();
+
+        var message = Assert.Throws<StartupException>(Open).Message;
+
+        Assert.Contains($"{folder[name]} is a folder", message);
+        Assert.DoesNotContain("disk", message);
+        Assert.Equal(before, Snapshot());
+    }
+
     [Fact]
     public void AFailureAfterTheSaveWasSetAsideSaysWhereItWent()
     {

@@ -42,6 +42,10 @@ public sealed class SaveFolder : ISaveFile
         this.disk = disk ?? new();
         if (FileInTheWay(folder) is { } obstacle)
             throw new StartupException($"{folder} cannot be written: {obstacle} is a file, not a folder.");
+        if (FolderInTheWay(folder) is { } misplaced)
+            throw new StartupException(
+                $"The save in {folder} cannot be opened: {misplaced} is a folder, where the save keeps a file. Nothing was changed: move that folder elsewhere and start again."
+            );
         try
         {
             PrivateFiles.MakeFolder(folder);
@@ -149,6 +153,14 @@ public sealed class SaveFolder : ISaveFile
         }
         return null;
     }
+
+    /// <summary>A folder under the name of one of the save's own files, which neither SQLite nor a move could get past.</summary>
+    static string? FolderInTheWay(string folder) =>
+        Parts
+            .Select(part => SaveName + part)
+            .Append(LockName)
+            .Select(name => Path.Combine(folder, name))
+            .FirstOrDefault(Directory.Exists);
 
     FileStream Claim()
     {
