@@ -175,6 +175,22 @@ public sealed class PlanTests
         Assert.True(game.TapStrip(IconName.CarChallengeOffer).Shows("Product91"));
     }
 
+    [Theory]
+    [InlineData("en")]
+    [InlineData("de")]
+    [InlineData("pt")]
+    [InlineData("fr")]
+    public void TheAdFreeCardsCountTheirDaysInOneUnit(string language)
+    {
+        var game = OfferStage.Map(new() { Language = language }).TapStrip(IconName.AdFreeCard);
+
+        var units = new[] { "Product54", "Product55" }
+            .Select(card => game.TextOf($"{card}/Body/Awards/Award/Text"))
+            .Select(days => days.TrimStart("0123456789".ToCharArray()))
+            .ToList();
+        Assert.Equal(units[0], units[1]);
+    }
+
     [Fact]
     public void AMissedHolidayOrderIsDelivered()
     {
