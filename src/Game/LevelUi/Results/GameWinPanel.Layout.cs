@@ -83,7 +83,7 @@ public sealed partial class GameWinPanel
     static Node DoubleOffer() =>
         Ui.Button("Btn_DoubleGold", TextId.DoubleCoins, Tone.Offer, 390, icon: "icon_video")
             .Scaled(0)
-            .With(Ui.Counter("Img_DoubleGoldBG", "coin_1", 160, 50).At(120, 66).Scaled(0));
+            .With(Ui.Counter("Img_DoubleGoldBG", "coin_1", 160, 50).At(120, 56).Scaled(0));
 
     static Node Confetti() =>
         new Node("Confetti")
