@@ -6,9 +6,22 @@ public sealed class Clock(TimeProvider provider)
     /// <summary>A power of two, so that steps sum exactly to whole seconds.</summary>
     public const float FixedStep = 1f / 64;
 
+    /// <summary>
+    /// The calendar ahead of process time by more than this, from one frame to the next, is a computer that slept;
+    /// less is the calendar being set right.
+    /// </summary>
+    public const double LeastSleepSeconds = 10;
+
     private readonly long started = provider.GetTimestamp();
     private double unstepped;
     private float frameDelta;
+
+    // A sleep that process time missed, and that it counts since the world heard of it.
+    private double slept;
+
+    // How far behind its computer the calendar reads, while the world hears of a sleep as it began.
+    private TimeSpan asleep;
+    private (long Timestamp, DateTimeOffset Utc) lastLook = (provider.GetTimestamp(), provider.GetUtcNow());
 
     public TimeProvider Provider => provider;
     public long Frame { get; private set; }
@@ -16,8 +29,9 @@ public sealed class Clock(TimeProvider provider)
     public float Scale { get; set; } = 1;
     public bool InFixedStep { get; private set; }
     public float Delta => InFixedStep ? FixedStep : frameDelta;
-    public double Process => provider.GetElapsedTime(started).TotalSeconds;
-    public DateTime Calendar => provider.GetLocalNow().DateTime;
+    public double Process => provider.GetElapsedTime(started).TotalSeconds + slept;
+    public DateTime Calendar => provider.GetLocalNow().DateTime - asleep;
+    public DateTime CalendarUtc => provider.GetUtcNow().UtcDateTime - asleep;
 
     internal void BeginFrame(float seconds)
     {
@@ -34,4 +48,22 @@ public sealed class Clock(TimeProvider provider)
             unstepped -= FixedStep;
         return InFixedStep;
     }
+
+    /// <summary>
+    /// How long the computer slept since the last look, for which the process clock stood still and the calendar
+    /// ran on; zero for a calendar put back, or forward by no more than a few seconds.
+    /// </summary>
+    internal TimeSpan LookForSleep()
+    {
+        var (timestamp, utc) = (provider.GetTimestamp(), provider.GetUtcNow());
+        var ahead = utc - lastLook.Utc - provider.GetElapsedTime(lastLook.Timestamp, timestamp);
+        lastLook = (timestamp, utc);
+        return ahead.TotalSeconds > LeastSleepSeconds ? ahead : TimeSpan.Zero;
+    }
+
+    /// <summary>Reads the calendar as it was when the computer fell asleep, until <see cref="Wake"/>.</summary>
+    internal void FallAsleep(TimeSpan sleep) => asleep = sleep;
+
+    /// <summary>Reads the calendar as it is, and counts the sleep in process time, as a stay in the background.</summary>
+    internal void Wake() => (slept, asleep) = (slept + asleep.TotalSeconds, TimeSpan.Zero);
 }

@@ -11,13 +11,13 @@ public static class Time
     /// <summary>Game seconds so far. Stands still in the background.</summary>
     public static double Now => World.Current.Clock.Now;
 
-    /// <summary>Real seconds since the start. Runs on in the background.</summary>
+    /// <summary>Real seconds since the start. Runs on in the background, and over a sleep of the computer.</summary>
     public static double Process => World.Current.Clock.Process;
 
     /// <summary>The computer's local date and time, which the player may change.</summary>
     public static DateTime Calendar => World.Current.Clock.Calendar;
 
-    public static DateTime CalendarUtc => World.Current.Clock.Provider.GetUtcNow().UtcDateTime;
+    public static DateTime CalendarUtc => World.Current.Clock.CalendarUtc;
 
     public static long Frame => World.Current.Clock.Frame;
 

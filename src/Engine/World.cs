@@ -98,6 +98,8 @@ public sealed class World
         if (InBackground)
             return;
         current = this;
+        if (Clock.LookForSleep() is var sleep && sleep > TimeSpan.Zero)
+            SleptThrough(sleep);
         Clock.BeginFrame(seconds);
         for (var waiting = posted.Count; waiting > 0; waiting--)
             Guard(posted.Dequeue());
@@ -127,10 +129,25 @@ public sealed class World
             return;
         current = this;
         InBackground = inBackground;
+        // A sleep in the background is for the world's own return to count, not the next frame.
+        if (!inBackground)
+            Clock.LookForSleep();
         Input.Cancel();
         Audio.Suspend(inBackground);
         Life.Run(inBackground ? Phase.EnterBackground : Phase.LeaveBackground);
         Committing.Raise();
+    }
+
+    /// <summary>
+    /// A computer that sleeps with the game open tells it nothing: the world hears of the sleep, when it wakes, as of a
+    /// stay in the background that began at the last frame.
+    /// </summary>
+    private void SleptThrough(TimeSpan sleep)
+    {
+        Clock.FallAsleep(sleep);
+        SetBackground(true);
+        Clock.Wake();
+        SetBackground(false);
     }
 
     /// <summary>Runs the quit callbacks and commits what they saved.</summary>

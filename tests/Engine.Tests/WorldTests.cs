@@ -68,6 +68,34 @@ public sealed class WorldTests : Stage
         Assert.Equal((date.AddYears(-1), 60), (Time.Calendar, Math.Round(Time.Process)));
     }
 
+    /// <summary>
+    /// A computer that sleeps stops the process clock but not the calendar, and says nothing. The world hears of it
+    /// as of a stay in the background from the last frame on, with the hours counted in process time.
+    /// </summary>
+    [Fact]
+    public void ASleepOfTheComputerIsAStayInTheBackgroundThatBeganAtTheLastFrame()
+    {
+        var probe = Add(new Node("A")).Add(new Probe(this, "", "away", "back"));
+        var date = Time.Calendar;
+        void Look() => Diary.Add($"{(Time.Calendar - date).TotalSeconds:0}/{Time.Process - Time.Now:0}");
+        probe.Hooks["away"] = probe.Hooks["back"] = Look;
+        Step();
+
+        foreach (var leap in (int[])[5, -3600, 7200])
+        {
+            Clock.Calendar = Clock.Calendar.AddSeconds(leap);
+            Step();
+        }
+        // Put back, the calendar is no sleep; put forward again, it has slept from where it stood.
+        Assert.Equal("away -3595/0 back 3605/7200", Read());
+
+        World.SetBackground(true);
+        Clock.Calendar = Clock.Calendar.AddHours(1);
+        World.SetBackground(false);
+        Step();
+        Assert.Equal("away 3605/7200 back 7205/7200", Read());
+    }
+
     [Fact]
     public void WorldsOnTwoThreadsDoNotTouchAndASeedWithItsTapsReplaysExactly()
     {

@@ -134,6 +134,29 @@ public class ClockTests : CoreTest
         Assert.InRange(Manager.GameTime_Interval, 15 * 3600, 16 * 3600);
     }
 
+    /// <summary>
+    /// A computer that sleeps with the game open wakes hours later, and nothing tells the game but the calendar. Those
+    /// hours count as hours in the background do, once each: on the lives shown, in the save, and on the countdowns.
+    /// </summary>
+    [Fact]
+    public void HoursAsleepWithTheGameOpenCountAsHoursAway()
+    {
+        var game = Play.Map();
+        Manager.ReduceLife(3, true);
+        Manager.IntervalTime_PropSkill = 7200;
+        game.Wait(2);
+
+        game.Clock.Calendar += TimeSpan.FromMinutes(65);
+        game.Wait(1.1f);
+
+        Assert.Equal("7", game.TextOf("GameLove//Count"));
+        Assert.StartsWith("24:5", game.TextOf("GameLove/Num"));
+        Assert.InRange(Manager.IntervalTime_PropSkill, 3290, 3300);
+        PlayUntilLoading(game.Restart()).Wait(1.1f);
+        Assert.Equal(7, Player.life);
+        Assert.InRange(Player.Timer, 1490, 1500);
+    }
+
     [Theory]
     [InlineData(2, 71, 2, 30)]
     [InlineData(1, 73, 1, 0)]
