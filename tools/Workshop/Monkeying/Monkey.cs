@@ -40,6 +40,7 @@ public sealed class Monkey
             (10, "minimise", () => game.Minimise(AnyAbsence())),
             (3, "restart", () => game.Restart(AnyAbsence(), clean: dice.Next(2) == 0)),
             (1, "set the clock back", () => game.Clock.Calendar -= AnyAbsence()),
+            (3, "sleep with the game open", () => game.Clock.Calendar += AnyAbsence()),
         ];
         game.Stepped += CountFrame;
     }
