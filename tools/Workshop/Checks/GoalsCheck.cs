@@ -5,7 +5,14 @@ public sealed class GoalsCheck : IContentCheck
 {
     static GameData Data => GameData.Instance;
 
-    public IEnumerable<string> Findings(GameDriver game) => [.. TaskIds(), .. DayGifts(), .. Achievements()];
+    public IEnumerable<string> Findings(GameDriver game)
+    {
+        // Every dish of every menu, the event kitchens' too.
+        var dishes = Data.EveryKitchensRows<FoodData>()
+            .DistinctBy(dish => dish.id)
+            .ToDictionary(dish => dish.id);
+        return [.. TaskIds(), .. DayGifts(), .. Achievements(dishes), .. DrinkCounts(dishes)];
+    }
 
     static IEnumerable<string> TaskIds()
     {
@@ -36,14 +43,28 @@ public sealed class GoalsCheck : IContentCheck
             yield return "a day has four tasks, of which the save would drop one";
     }
 
-    static IEnumerable<string> Achievements() =>
+    static IEnumerable<string> Achievements(Dictionary<int, FoodData> dishes) =>
         from step in Data.GetAchievements
-        where step.target_Arg2 > MostPossible(step) || NamesNoDish(step)
+        where step.target_Arg2 > MostPossible(step) || NamesNoDish(step, dishes)
         select $"achievement {step.num} cannot be reached as it is written";
 
-    static bool NamesNoDish(Achievement step) =>
+    static bool NamesNoDish(Achievement step, Dictionary<int, FoodData> dishes) =>
         step.type == AchievementKind.Dishes
-        && Cell.Ints(step.target_Arg1).Any(dish => Data.GetFoodDataBy(dish) is null);
+        && Cell.Ints(step.target_Arg1).Any(dish => !dishes.ContainsKey(dish));
+
+    // A step that says it counts drinks counts every drink that a kitchen serves, and nothing else.
+    static IEnumerable<string> DrinkCounts(Dictionary<int, FoodData> dishes)
+    {
+        var drinks = dishes.Values.Where(dish => dish.is_drink == 1).Select(dish => dish.id).ToHashSet();
+        return from step in Data.GetAchievements
+            where step.type == AchievementKind.Dishes
+            let counted = Cell.Ints(step.target_Arg1)
+            where counted.Any(drinks.Contains) && !drinks.SetEquals(counted)
+            let left = drinks.Except(counted).Order().ToList()
+            select left.Count > 0
+                ? $"achievement {step.num} counts drinks, but not {left.Count} that the kitchens serve, such as {left[0]}"
+                : $"achievement {step.num} counts drinks, and also dishes that are none";
+    }
 
     static int MostPossible(Achievement step) =>
         (step.type, Cell.Ints(step.target_Arg1)) switch
