@@ -52,18 +52,34 @@ public sealed class GoalsCheck : IContentCheck
         step.type == AchievementKind.Dishes
         && Cell.Ints(step.target_Arg1).Any(dish => !dishes.ContainsKey(dish));
 
-    // A step that says it counts drinks counts every drink that a kitchen serves, and nothing else.
+    // A list that counts drinks counts every drink that a kitchen of its kind serves: the achievement any, the dinner
+    // rush, which only ordinary levels fill, those of the ordinary kitchens.
     static IEnumerable<string> DrinkCounts(Dictionary<int, FoodData> dishes)
     {
-        var drinks = dishes.Values.Where(dish => dish.is_drink == 1).Select(dish => dish.id).ToHashSet();
-        return from step in Data.GetAchievements
+        var drinks = dishes.Values.Where(dish => dish.is_drink == 1).ToList();
+        var ordinary = drinks.Where(dish => dish.chapter > 0).ToList();
+        IEnumerable<string?> findings =
+        [
+            .. from step in Data.GetAchievements
             where step.type == AchievementKind.Dishes
-            let counted = Cell.Ints(step.target_Arg1)
-            where counted.Any(drinks.Contains) && !drinks.SetEquals(counted)
-            let left = drinks.Except(counted).Order().ToList()
-            select left.Count > 0
-                ? $"achievement {step.num} counts drinks, but not {left.Count} that the kitchens serve, such as {left[0]}"
-                : $"achievement {step.num} counts drinks, and also dishes that are none";
+            select MissedDrinks($"achievement {step.num}", step.target_Arg1, drinks),
+            .. from type in Data.GetAllDinnerPeakTypes()
+            select MissedDrinks(
+                $"dinner rush {type}",
+                Data.GetDinnerPeaksByType(type)![0].target_Arg1,
+                ordinary
+            ),
+        ];
+        return findings.OfType<string>();
+    }
+
+    static string? MissedDrinks(string counter, string list, List<FoodData> drinks)
+    {
+        var counted = Cell.Ints(list).ToHashSet();
+        var missed = drinks.Where(dish => !counted.Contains(dish.id)).ToList();
+        return counted.Overlaps(drinks.Select(dish => dish.id)) && missed.Count > 0
+            ? $"{counter} counts drinks, but not {missed.Count} that the kitchens serve, such as {missed[0].id} ({missed[0].foodname})"
+            : null;
     }
 
     static int MostPossible(Achievement step) =>
