@@ -13,6 +13,8 @@ public sealed partial class GameManager
     /// <summary>What a missing or damaged choice reads as.</summary>
     const int NoLanguage = -1;
 
+    const int ThreeTapsToDiscard = 3;
+
     public bool GameMusicIsOn
     {
         get => IsOn(MusicOnKey);
@@ -53,6 +55,19 @@ public sealed partial class GameManager
         get => PlayerInfo.Instance.DropLitterType;
         set => PlayerInfo.Instance.DropLitterType = value;
     }
+
+    /// <summary>A text in the words that suit the taps with which the player throws food away.</summary>
+    /// <remarks>The texts that tell how to throw food away each have a twin for a player who does it with three taps.</remarks>
+    public int DiscardWords(int text) =>
+        DropLitterType != ThreeTapsToDiscard
+            ? text
+            : text switch
+            {
+                TextId.NobodyWantsThis => TextId.NobodyWantsThisThreeTaps,
+                TextId.BurntLesson => TextId.BurntLessonThreeTaps,
+                TextId.DiscardTip => TextId.DiscardTipThreeTaps,
+                _ => text,
+            };
 
     public LanguageType languageType
     {

@@ -18,4 +18,10 @@ public static partial class TextId
     public const int UpdateNow = 203001;
     public const int UpdateAvailable = 203002;
     public const int UpdateRequired = 203003;
+
+    // What the lesson on burnt food and the first loading tip say, with two taps to throw food away and with three.
+    public const int BurntLesson = 217201;
+    public const int BurntLessonThreeTaps = 217202;
+    public const int DiscardTip = 200900;
+    public const int DiscardTipThreeTaps = 200920;
 }

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using SkilletStreet.Level;
 using SkilletStreet.LocalPlatform;
 using SkilletStreet.Platform.Reissue;
@@ -20,6 +21,30 @@ public class StartTests : CoreTest
         Assert.Equal((1, 1), (ShopManager.Instance.chapter.Level, ShopManager.Instance.chapter.Orde));
         Assert.Contains("shop1", ABManager.Instance.Loaded);
         Assert.False(game.Shows("TestPanelTab"));
+    }
+
+    [Theory]
+    [InlineData(2, TextId.DiscardTip)]
+    [InlineData(3, TextId.DiscardTipThreeTaps)]
+    public void TheTipOnThrowingFoodAwayTellsTheTapsThatThePlayerChose(int taps, int words)
+    {
+        // Of all the tips, the loading screen has only that one to choose from.
+        var settings = TableSet.PathOf("GlableData");
+        var rows = JsonNode.Parse(ContentLibrary.Baked.Source.Read(settings)!)!.AsArray();
+        rows.First(row => row!["key"]!.ToString() == "loadingTips")!["value"] =
+            $"{TextId.DiscardTip},{TextId.DiscardTip}";
+        var content = new ContentLibrary(
+            new MemorySource(
+                new Dictionary<string, string> { [settings] = rows.ToJsonString() },
+                ContentLibrary.Baked.Source
+            )
+        );
+        var game = new GameDriver(new GameSetup { Content = content }).Launch();
+        Manager.DropLitterType = taps;
+
+        PlayUntilLoading(game);
+
+        Assert.Equal(Text(words), game.TextOf("TipCard"));
     }
 
     [Fact]

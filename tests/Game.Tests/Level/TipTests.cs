@@ -29,6 +29,20 @@ public class TipTests
         Assert.Empty(Tips());
     }
 
+    [Theory]
+    [InlineData(2, TextId.NobodyWantsThis)]
+    [InlineData(3, TextId.NobodyWantsThisThreeTaps)]
+    public void ThePlateThatNobodyWantsTipTellsTheTapsThatThePlayerChose(int taps, int words)
+    {
+        var game = new Stall
+        {
+            Setup = new() { Prepare = () => GameManager.Instance.DropLitterType = taps },
+        }.Seated(Wants(Tea), Wants(Tea), Wants(Tea), Wants(Tea));
+        game.Tap(Batter).WaitUntil(() => game[Iron].GetBelow<BaseFoodPlate>() is { IsServable: true });
+        game.Tap(Iron).Wait(0.5f).Tap(Board).Wait(0.5f);
+        Assert.Equal(GameData.Instance.GetLanguage(words), TipText());
+    }
+
     static IEnumerable<Node> Tips() =>
         ShopManager.Instance.Node.Parent!.Children.Where(child =>
             child.Exists() && child.Get<GameTips>() is not null

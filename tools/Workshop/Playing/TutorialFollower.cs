@@ -29,7 +29,12 @@ public sealed class TutorialFollower(Driver game)
         if (hand is null)
             return null;
         // Outside a lesson the double-tapping hand only means "here".
-        return (hand.Node.CanvasPosition, InLesson && hand.CurrentClip == GuideHand.DoubleTap ? 2 : 1);
+        var taps =
+            !InLesson ? 1
+            : hand.CurrentClip == GuideHand.DoubleTap ? 2
+            : hand.CurrentClip == GuideHand.TripleTap ? 3
+            : 1;
+        return (hand.Node.CanvasPosition, taps);
     }
 
     /// <summary>Goes through the lesson that is running, if there is one.</summary>

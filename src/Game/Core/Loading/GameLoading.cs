@@ -37,7 +37,9 @@ public sealed class GameLoading : Component
     {
         SoundManager.Instance.PauseBackSound();
         var change = World.Get<SceneChange>();
-        Node.Require<Label>("TipCard/Tips").Text = GameData.Instance.GetLanguage(change.PickTip());
+        Node.Require<Label>("TipCard/Tips").Text = GameData.Instance.GetLanguage(
+            GameManager.Instance.DiscardWords(change.PickTip())
+        );
         Show(percent: 0);
         Run(change.Release());
         Run(Load(change));

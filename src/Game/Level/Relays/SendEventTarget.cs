@@ -25,6 +25,9 @@ public sealed class SendEventTarget : TapRelay
             && !ShopManager.Instance.GuideIsOpen
             && Node.GetBelow<BaseFoodPlate>() is not null
         )
-            pendingTip = After(TipDelay, () => KitchenGuide.TipNewPlayer(TextId.NobodyWantsThis));
+            pendingTip = After(
+                TipDelay,
+                () => KitchenGuide.TipNewPlayer(GameManager.Instance.DiscardWords(TextId.NobodyWantsThis))
+            );
     }
 }

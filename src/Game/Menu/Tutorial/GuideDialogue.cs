@@ -47,7 +47,7 @@ sealed class GuideDialogue(Node node)
 
     public void Show(GuideData step)
     {
-        text.Text = GiftWords.Say(step.text);
+        text.Text = GiftWords.Say(GameManager.Instance.DiscardWords(step.text));
         // A mirrored box must not mirror its words.
         box.Scale = text.Node.Scale = new Vector2(step.spritetype == ChefOnTheLeft ? 1 : -1, 1);
         chef.Play(step.sprite_spine, loop: true);

@@ -7,6 +7,10 @@ public static class GuideHand
     public const string UpLeft = "zuoshang";
     public const string UpRight = "youshang";
     public const string DoubleTap = "shuangji";
+    public const string TripleTap = "sanji";
+
+    /// <summary>The step's <see cref="GuideData.is_finger"/> that asks for the taps that throw food away.</summary>
+    const int DiscardGesture = 2;
 
     const float LowestUpright = -380;
 
@@ -26,6 +30,10 @@ public static class GuideHand
             (1, 1) => UpLeft,
             (1, 3) => UpRight,
             (1 or -1, _) => null,
-            _ => DoubleTap,
+            _ => TapsOf(step) == 3 ? TripleTap : DoubleTap,
         };
+
+    /// <summary>The quick taps that end the step: one, or the two or three that the player throws food away with.</summary>
+    internal static int TapsOf(GuideData step) =>
+        step.is_finger == DiscardGesture ? GameManager.Instance.DropLitterType : 1;
 }

@@ -7,7 +7,6 @@ namespace SkilletStreet.Menu.Tutorial;
 public sealed class GuideItem : Component
 {
     const int None = -1;
-    const int DoubleTap = 2;
     const float ReadingSeconds = 0.5f;
     const float LongestWaitForFood = 10;
     const float LongestWaitForCustomer = 15;
@@ -108,7 +107,7 @@ public sealed class GuideItem : Component
                 yield return Wait.Seconds(GuideTarget.LookSeconds);
         }
 
-        target.Choose(step, needsTap: step.is_finger != None, needsTwo: step.is_finger == DoubleTap);
+        target.Choose(step, needsTap: step.is_finger != None, tapsNeeded: GuideHand.TapsOf(step));
         while (!target.Look())
             yield return Wait.Seconds(GuideTarget.LookSeconds);
         // A step that asks for a dish to be served waits for someone who ordered it to sit down.

@@ -1,7 +1,7 @@
 namespace SkilletStreet.Menu.Tutorial;
 
 /// <summary>Sits on a step's target and tells of a tap at the same moment as the target acts on it.</summary>
-sealed class GuideTap(Action tapped, bool needsTwo) : Component, IPointerHandler
+sealed class GuideTap(Action tapped, int tapsNeeded) : Component, IPointerHandler
 {
     readonly TapGuard taps = new();
 
@@ -21,7 +21,13 @@ sealed class GuideTap(Action tapped, bool needsTwo) : Component, IPointerHandler
 
     void Count()
     {
-        if (!needsTwo || taps.IsDouble(Node, Time.Process))
+        var isEnough = tapsNeeded switch
+        {
+            1 => true,
+            2 => taps.IsDouble(Node, Time.Process),
+            _ => taps.IsTriple(Node, Time.Process),
+        };
+        if (isEnough)
             tapped();
     }
 }

@@ -14,7 +14,7 @@ sealed class GuideTarget
     Node? node;
     readonly List<GuideTap> taps = [];
     bool needsTap;
-    bool needsTwo;
+    int tapsNeeded;
     bool isThere;
     double seenAt;
 
@@ -38,11 +38,12 @@ sealed class GuideTarget
     /// </summary>
     public bool IsBehindAWindow { get; private set; }
 
-    public void Choose(GuideData step, bool needsTap, bool needsTwo) =>
-        (this.step, this.needsTap, this.needsTwo, seenAt, IsLost) = (
+    /// <param name="tapsNeeded">One, or the quick taps in a row that end the step.</param>
+    public void Choose(GuideData step, bool needsTap, int tapsNeeded) =>
+        (this.step, this.needsTap, this.tapsNeeded, seenAt, IsLost) = (
             step,
             needsTap,
-            needsTwo,
+            tapsNeeded,
             Time.Now,
             false
         );
@@ -89,7 +90,7 @@ sealed class GuideTarget
         foreach (
             var part in node!.Descendants().Where(part => part == node || TakesTapsItself(part)).ToList()
         )
-            taps.Add(part.Add(new GuideTap(tapped, needsTwo)));
+            taps.Add(part.Add(new GuideTap(tapped, tapsNeeded)));
     }
 
     public void Disarm()

@@ -102,6 +102,36 @@ public sealed class LessonTests
         Assert.Null(game["Roaster/Slot1"].GetBelow<BaseFoodPlate>());
     }
 
+    // The lesson says the taps with which the player has chosen to throw food away, and a tap short of them does not
+    // end it: the burnt food would stay in the pan.
+    [Theory]
+    [InlineData(2, TextId.BurntLesson)]
+    [InlineData(3, TextId.BurntLessonThreeTaps)]
+    public void TheBurnLessonAsksForTheTapsThatThePlayerChose(int taps, int words)
+    {
+        var head = LessonStage.Lessons().Single(lesson => lesson[0].group == 1030)[0];
+        var game = new LessonStage(head, new())
+        {
+            Prepare = () => GameManager.Instance.DropLitterType = taps,
+        }.Start();
+        game.WaitUntil(() => TutorialFollower.Invitation() is not null);
+        Assert.Equal(GameData.Instance.GetLanguage(words), game.TextOf("GuideItem//DialogueBg/Text"));
+        var (pan, asked) = TutorialFollower.Invitation()!.Value;
+        Assert.Equal(taps, asked);
+
+        for (var tap = 1; tap < taps; tap++)
+            game.TapAt(pan);
+        game.Wait(1);
+        Assert.True(Guide.CheckGuideNode && ShopManager.Instance.GamePause);
+        Assert.NotNull(game["Roaster/Slot1"].GetBelow<BaseFoodPlate>());
+
+        for (var tap = 0; tap < taps; tap++)
+            game.TapAt(pan);
+        game.Wait(1);
+        Assert.True(ShopManager.Instance.IsPlaying);
+        Assert.Null(game["Roaster/Slot1"].GetBelow<BaseFoodPlate>());
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

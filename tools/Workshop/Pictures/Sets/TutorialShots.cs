@@ -8,7 +8,26 @@ internal sealed class TutorialShots : IShotSet
     /// <summary>Kitchens whose last gift box opens the next restaurant, a new city, and nothing yet.</summary>
     private static readonly int[] LastBoxes = [35, 36, 57];
 
-    public IEnumerable<Shot> Shots =>
+    /// <summary>A step's <see cref="GuideData.is_finger"/> that asks for the taps that throw food away.</summary>
+    private const int DiscardGesture = 2;
+
+    public IEnumerable<Shot> Shots => [.. EveryStep, .. ThreeTaps];
+
+    // The steps that ask for the taps that throw food away, as a player who does it with three taps sees them.
+    private static IEnumerable<Shot> ThreeTaps =>
+        from lesson in LessonStage.Lessons()
+        from step in lesson
+        where step.is_finger == DiscardGesture
+        select new Shot(
+            $"tutorial-{step.id}-three-taps",
+            setup =>
+                new LessonStage(lesson[0], setup)
+                {
+                    Prepare = () => GameManager.Instance.DropLitterType = 3,
+                }.Reach(step)
+        );
+
+    private static IEnumerable<Shot> EveryStep =>
         from lesson in LessonStage.Lessons()
         from step in lesson
         from kitchen in lesson[0].conditionEvent == GuideEvent.GiftReady
