@@ -11,7 +11,7 @@ public sealed class GoalsCheck : IContentCheck
         var dishes = Data.EveryKitchensRows<FoodData>()
             .DistinctBy(dish => dish.id)
             .ToDictionary(dish => dish.id);
-        return [.. TaskIds(), .. DayGifts(), .. Achievements(dishes), .. DrinkCounts(dishes)];
+        return [.. TaskIds(), .. DayGifts(), .. Achievements(dishes), .. DishCounts(dishes)];
     }
 
     static IEnumerable<string> TaskIds()
@@ -52,35 +52,52 @@ public sealed class GoalsCheck : IContentCheck
         step.type == AchievementKind.Dishes
         && Cell.Ints(step.target_Arg1).Any(dish => !dishes.ContainsKey(dish));
 
-    // A list that counts drinks counts every drink that a kitchen of its kind serves: the achievement any, the dinner
-    // rush, which only ordinary levels fill, those of the ordinary kitchens.
-    static IEnumerable<string> DrinkCounts(Dictionary<int, FoodData> dishes)
+    // A list of dishes that counts drinks counts every drink that a kitchen of its kind serves: the achievement any,
+    // the dinner rush, which only ordinary levels fill, those of the ordinary kitchens. Any list that counts a dish
+    // counts it with more on top, as a customer orders it.
+    static IEnumerable<string> DishCounts(Dictionary<int, FoodData> dishes)
     {
         var drinks = dishes.Values.Where(dish => dish.is_drink == 1).ToList();
         var ordinary = drinks.Where(dish => dish.chapter > 0).ToList();
-        IEnumerable<string?> findings =
+        (string Counter, HashSet<int> Counted, List<FoodData> InReach)[] lists =
         [
             .. from step in Data.GetAchievements
             where step.type == AchievementKind.Dishes
-            select MissedDrinks($"achievement {step.num}", step.target_Arg1, drinks),
+            select ($"achievement {step.num}", Cell.Ints(step.target_Arg1).ToHashSet(), drinks),
             .. from type in Data.GetAllDinnerPeakTypes()
-            select MissedDrinks(
+            select (
                 $"dinner rush {type}",
-                Data.GetDinnerPeaksByType(type)![0].target_Arg1,
+                Cell.Ints(Data.GetDinnerPeaksByType(type)![0].target_Arg1).ToHashSet(),
                 ordinary
             ),
         ];
-        return findings.OfType<string>();
+        foreach (var (counter, counted, inReach) in lists)
+        {
+            var missed = inReach.Where(dish => !counted.Contains(dish.id)).ToList();
+            if (counted.Overlaps(inReach.Select(dish => dish.id)) && missed.Count > 0)
+                yield return $"{counter} counts drinks, but not {missed.Count} that the kitchens serve, such as {missed[0].id} ({missed[0].foodname})";
+            foreach (
+                var (dish, topped) in from id in counted
+                where dishes.ContainsKey(id)
+                let dish = dishes[id]
+                from other in dishes.Values
+                where
+                    !counted.Contains(other.id)
+                    && other.id / GameData.DishIdsPerKitchen == id / GameData.DishIdsPerKitchen
+                    && GroupsOf(dish).IsSubsetOf(GroupsOf(other))
+                select (dish, other)
+            )
+                yield return $"{counter} counts {dish.id} ({dish.foodname}), but not {topped.id} ({topped.foodname})";
+        }
     }
 
-    static string? MissedDrinks(string counter, string list, List<FoodData> drinks)
-    {
-        var counted = Cell.Ints(list).ToHashSet();
-        var missed = drinks.Where(dish => !counted.Contains(dish.id)).ToList();
-        return counted.Overlaps(drinks.Select(dish => dish.id)) && missed.Count > 0
-            ? $"{counter} counts drinks, but not {missed.Count} that the kitchens serve, such as {missed[0].id} ({missed[0].foodname})"
-            : null;
-    }
+    static HashSet<int> GroupsOf(FoodData dish) =>
+        [
+            .. from cell in (string[])[dish.ingredients_group1, dish.ingredients_group2, dish.group_container]
+            from id in Cell.Ints(cell)
+            where id > 0
+            select id,
+        ];
 
     static int MostPossible(Achievement step) =>
         (step.type, Cell.Ints(step.target_Arg1)) switch
