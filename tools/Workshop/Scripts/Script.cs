@@ -23,7 +23,7 @@ public sealed class Script(GameSetup setup, TextWriter output)
                     int.Parse(kitchen),
                     int.Parse(level),
                     int.Parse(order),
-                    new() { Game = setup }
+                    new() { Game = setup, Prepare = () => LearnWhatCameBefore(int.Parse(kitchen)) }
                 );
                 break;
             case ["map"]:
@@ -56,6 +56,18 @@ public sealed class Script(GameSetup setup, TextWriter output)
             default:
                 throw new FormatException($"The steps are: {Steps}.");
         }
+    }
+
+    /// <summary>With the lessons shown, a player who reaches a kitchen has met every lesson but its own.</summary>
+    private void LearnWhatCameBefore(int kitchen)
+    {
+        if (!setup.WithTutorial)
+            return;
+        foreach (var (group, steps) in GameData.Instance.GetAllGuides())
+            if (steps[0].conditionEvent == GuideEvent.Skill)
+                PlayerInfo.Instance.AddGuideReleaseSkillIdList(int.Parse(steps[0].event_arg1));
+            else if (Milestone.Parse(steps[0].event_arg1)?.Shop != kitchen)
+                PlayerInfo.Instance.AddGuideAchievement(group);
     }
 
     private void Give(int item, int count)
