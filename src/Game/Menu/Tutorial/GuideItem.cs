@@ -115,7 +115,8 @@ public sealed class GuideItem : Component
         while (!CanServe() && Time.Now < customerDueBy)
             yield return Wait.Seconds(GuideTarget.LookSeconds);
         Show();
-        mayArm |= step.is_NextStep != TargetWaitsForFood || wait > 0;
+        // Under the quick cooker the food that a step waits for was ready as soon as the step before started it.
+        mayArm |= step.is_NextStep != TargetWaitsForFood || wait > 0 || CooksAtOnce;
 
         while (true)
         {

@@ -20,6 +20,18 @@ public sealed class LessonTests
     public void EveryLessonIsFinishedByTapsOffTheMiddleOfWhatItFrames(int group) =>
         Lessons.Follow(group, [], offMiddle: 0.6f);
 
+    // A step whose target waits for food gives up after ten seconds and opens it anyway. Under the quick cooker the
+    // food is ready with the very tap that starts it, before the step that waits for it shows.
+    [Theory]
+    [MemberData(nameof(Lessons.OpeningGroups), MemberType = typeof(Lessons))]
+    public void UnderTheQuickCookerNoStepKeepsItsTargetShutUntilItGivesUpWaiting(int group) =>
+        Lessons.FollowAsEachHandShows(
+            group,
+            (step, seconds) =>
+                Assert.True(seconds < 9, $"Step {step.id} opened its target only after {seconds:0.0} s."),
+            [ItemId.QuickCooker]
+        );
+
     [Theory]
     [InlineData(1001, 2, false)]
     [InlineData(1001, 2, true)]

@@ -32,4 +32,33 @@ static class Lessons
         Assert.Equal(steps, follower.Steps.Take(steps.Count));
         return game;
     }
+
+    /// <summary>
+    /// Follows the hand through the lesson, as a player who taps the moment that it shows, and hands over each step
+    /// that asks for a tap as its hand shows, with the seconds since the step itself showed.
+    /// </summary>
+    public static void FollowAsEachHandShows(int group, Action<GuideData, double> handShows, int[] boosters)
+    {
+        var game = Stage(group, boosters).Start();
+        var follower = new TutorialFollower(game);
+        var (shown, shownAt, handed) = ((GuideData?)null, 0.0, false);
+        while (GuideManager.Instance.CheckGuideNode)
+        {
+            var now = GuideManager.Instance.curGuide;
+            if (GuideItem.Instance.Framed is not null && now != shown)
+                (shown, shownAt, handed) = (now, Time.Now, false);
+            if (
+                shown is { is_finger: not -1 }
+                && shown == now
+                && !handed
+                && TutorialFollower.Invitation() is not null
+            )
+            {
+                handShows(shown, Time.Now - shownAt);
+                handed = true;
+            }
+            if (!follower.Answer())
+                game.Step(3);
+        }
+    }
 }
