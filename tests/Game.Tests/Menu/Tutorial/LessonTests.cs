@@ -20,17 +20,55 @@ public sealed class LessonTests
     public void EveryLessonIsFinishedByTapsOffTheMiddleOfWhatItFrames(int group) =>
         Lessons.Follow(group, [], offMiddle: 0.6f);
 
-    // A step whose target waits for food gives up after ten seconds and opens it anyway. Under the quick cooker the
-    // food is ready with the very tap that starts it, before the step that waits for it shows.
+    // A step whose target waits for food gives up after ten seconds and opens it anyway. A step that waits for food
+    // which has come already holds up a player who has done all that it asked, with the dish in front of them; under
+    // the quick cooker the food is ready with the very tap that starts it, before the step that waits for it shows.
+    [Theory]
+    [MemberData(nameof(Lessons.Groups), MemberType = typeof(Lessons))]
+    public void NoStepKeepsItsTargetShutUntilItGivesUpWaiting(int group) => OpensInTime(group, []);
+
     [Theory]
     [MemberData(nameof(Lessons.OpeningGroups), MemberType = typeof(Lessons))]
     public void UnderTheQuickCookerNoStepKeepsItsTargetShutUntilItGivesUpWaiting(int group) =>
+        OpensInTime(group, [ItemId.QuickCooker]);
+
+    static void OpensInTime(int group, int[] boosters) =>
         Lessons.FollowAsEachHandShows(
             group,
             (step, seconds) =>
                 Assert.True(seconds < 9, $"Step {step.id} opened its target only after {seconds:0.0} s."),
-            [ItemId.QuickCooker]
+            boosters
         );
+
+    // The hand shows over what is still cooking only where the step waits for nothing: a tap there takes nothing out,
+    // and yet it ends the step, so that the next speaks of food that never came (the beef left in its clay pot,
+    // the bredie in its pot, the greens that the hot pot refuses and the pot poured before they have simmered).
+    [Theory]
+    [InlineData(3201, 3202, 2321)]
+    [InlineData(3721, 3722, 2375)]
+    [InlineData(5541, 5542, 5509)]
+    [InlineData(5541, 5543, 5509)]
+    public void AStepThatTakesFoodOutShowsItsHandOnlyOnceTheFoodIsDone(int group, int step, int cooker)
+    {
+        var shown = false;
+        Lessons.FollowAsEachHandShows(
+            group,
+            (answered, _) =>
+            {
+                if (answered.id != step)
+                    return;
+                shown = true;
+                var place = GuidePlaces.NodeOf(cooker)!;
+                Assert.False(
+                    place.GetAllBelow<BaseFoodPlate>().Any(plate => plate.matureType == MatureType.Production)
+                        || place.Get<BaseMachineTools>() is { matureType: MatureType.Production },
+                    $"Step {step} points while its food still cooks."
+                );
+            },
+            []
+        );
+        Assert.True(shown, $"Step {step} never showed its hand.");
+    }
 
     [Theory]
     [InlineData(1001, 2, false)]
