@@ -17,6 +17,11 @@ public static class KitchenGuide
             ? step.NextProductionTime
             : null;
 
+    /// <summary>True while a lesson is open whose steps teach none of the groups.</summary>
+    public static bool LessonIsOnAnythingBut(IReadOnlyCollection<int> groups) =>
+        GuideManager.Instance is { CheckGuideNode: true, curGuide: { } step }
+        && !GameData.Instance.GetAllGuides()[step.group].Any(taught => groups.Contains(taught.station));
+
     /// <summary>True when the lesson on burnt food was due and has begun.</summary>
     /// <remarks>It has the player throw the food away, so it waits for a level that allows that.</remarks>
     public static bool StartBurnLesson() =>

@@ -42,12 +42,14 @@ public sealed class LessonTests
 
     // The hand shows over what is still cooking only where the step waits for nothing: a tap there takes nothing out,
     // and yet it ends the step, so that the next speaks of food that never came (the beef left in its clay pot,
-    // the bredie in its pot, the greens that the hot pot refuses and the pot poured before they have simmered).
+    // the bredie in its pot, the greens that the hot pot refuses and the pot poured before they have simmered, the eggplant left in its fryer
+    // when the oden corners, simmering by themselves, had readied the step).
     [Theory]
     [InlineData(3201, 3202, 2321)]
     [InlineData(3721, 3722, 2375)]
     [InlineData(5541, 5542, 5509)]
     [InlineData(5541, 5543, 5509)]
+    [InlineData(5451, 5452, 5452)]
     public void AStepThatTakesFoodOutShowsItsHandOnlyOnceTheFoodIsDone(int group, int step, int cooker)
     {
         var shown = false;

@@ -120,6 +120,12 @@ public class BatchMachine : TimedStation
     /// <summary>When a tap starts it, or who else does.</summary>
     public BatchStart Starts { get; }
 
+    /// <summary>For a machine that starts by itself, the groups of a lesson that it starts under as the level opens:
+    /// under any other lesson it waits for the first dish served, so that its food does not ready the step that waits
+    /// for the lesson's own (the oden corners, which simmer under a lesson on any corner and stay off under one on
+    /// the eggplant fryer).</summary>
+    public IReadOnlyCollection<int> StartsUnderLessonsOn { get; init; } = [];
+
     protected PlateRow Row => Parts[0].Row;
 
     internal int BatchSize => Tool?.number ?? 0;
@@ -280,7 +286,7 @@ public class BatchMachine : TimedStation
     public override void Init(int level, int foodLevel)
     {
         base.Init(level, foodLevel);
-        if (StartsByItself)
+        if (StartsByItself && !KitchenGuide.LessonIsOnAnythingBut(StartsUnderLessonsOn))
             TryStart();
     }
 

@@ -51,6 +51,7 @@ public sealed class SimmeringCorners(
             Sound = sound,
             StopsSound = true,
             Look = [.. HeldFood.Across(Vector2.Zero, PieceStep)],
+            StartsUnderLessonsOn = [.. corners.Select(each => each.Group)],
         };
         return [pieces, pot, new CornerLock(corner.Path + LockSuffix, middle, pieces)];
     }
