@@ -129,9 +129,13 @@ public sealed class World
             return;
         current = this;
         InBackground = inBackground;
-        // A sleep in the background is for the world's own return to count, not the next frame.
+        // A sleep in the background is part of the stay: process time counts it for the return, and the next frame
+        // does not count it again.
         if (!inBackground)
-            Clock.LookForSleep();
+        {
+            Clock.FallAsleep(Clock.LookForSleep());
+            Clock.Wake();
+        }
         Input.Cancel();
         Audio.Suspend(inBackground);
         Life.Run(inBackground ? Phase.EnterBackground : Phase.LeaveBackground);

@@ -136,17 +136,24 @@ public class ClockTests : CoreTest
 
     /// <summary>
     /// A computer that sleeps with the game open wakes hours later, and nothing tells the game but the calendar. Those
-    /// hours count as hours in the background do, once each: on the lives shown, in the save, and on the countdowns.
+    /// hours count as hours in the background do, once each: on the lives shown, in the save, and on the countdowns;
+    /// and so they do when the game was minimised as the computer went to sleep.
     /// </summary>
-    [Fact]
-    public void HoursAsleepWithTheGameOpenCountAsHoursAway()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void HoursAsleepWithTheGameOpenCountAsHoursAway(bool minimised)
     {
         var game = Play.Map();
         Manager.ReduceLife(3, true);
         Manager.IntervalTime_PropSkill = 7200;
         game.Wait(2);
 
+        if (minimised)
+            game.World.SetBackground(true);
         game.Clock.Calendar += TimeSpan.FromMinutes(65);
+        if (minimised)
+            game.World.SetBackground(false);
         game.Wait(1.1f);
 
         Assert.Equal("7", game.TextOf("GameLove//Count"));
