@@ -8,6 +8,11 @@ public sealed unsafe class EventPump(GameWindow window, World world)
 {
     private const int BackgroundWakeMilliseconds = 500;
 
+    // Whether the window has seen the press that a release ends. Another window that takes the focus mid-press takes
+    // the release too, and the system still counts the button as down: the player's next press then comes as a
+    // release alone.
+    private bool pressSeen;
+
     public bool CloseRequested { get; private set; }
 
     /// <summary>Delivers what has come. In the background it sleeps until something does.</summary>
@@ -46,7 +51,12 @@ public sealed unsafe class EventPump(GameWindow window, World world)
                 CloseRequested = true;
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                pressSeen = false;
                 world.SetBackground(true);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                pressSeen = false;
+                world.Input.LetGo();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED
             or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED
@@ -58,11 +68,16 @@ public sealed unsafe class EventPump(GameWindow window, World world)
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN
                 when message.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                pressSeen = true;
                 world.Input.Press(window.ToCanvas(message.button.x, message.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
                 when message.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                world.Input.Release(window.ToCanvas(message.button.x, message.button.y));
+                var point = window.ToCanvas(message.button.x, message.button.y);
+                if (!pressSeen)
+                    world.Input.Press(point);
+                pressSeen = false;
+                world.Input.Release(point);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 world.Input.Wheel(

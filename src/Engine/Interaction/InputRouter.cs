@@ -119,6 +119,16 @@ public sealed class InputRouter
 
     internal void BeginFixedStep() => (thisFixedStep, sinceFixedStep) = (sinceFixedStep, default);
 
+    /// <summary>Lets go of the press with no click, in turn with the events before it, as when another window takes the focus.</summary>
+    public void LetGo() =>
+        events.Enqueue(() =>
+        {
+            if (!Held)
+                return;
+            Held = false;
+            gesture.End(Position, null);
+        });
+
     /// <summary>Lets go with no click, as when the window is minimised under the pointer.</summary>
     internal void Cancel()
     {

@@ -1,0 +1,62 @@
+using System.Runtime.InteropServices;
+using SDL;
+using SkilletStreet.Desktop.Windowing;
+using SkilletStreet.Engine.Drawing;
+using static SDL.SDL3;
+
+namespace SkilletStreet.Tests.Desktop;
+
+/// <summary>
+/// Another window takes the focus while the player holds the button down, and takes its release. The system then still
+/// counts the button as down, so the player's next click comes to the game as a release alone.
+/// </summary>
+public sealed unsafe partial class LostFocusTests
+{
+    [Fact]
+    public void APressCutOffByAnotherWindowIsLetGoAndTheNextClickStillLands()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        using var screen = new XServer();
+        SetEnvironment("DISPLAY", screen.Display, overwrite: 1);
+        var game = Play.Map(kitchen: 2, level: 5);
+        using var window = new GameWindow(vsync: false);
+        var events = new EventPump(window, game.World);
+        var settings = game.PointOn(game["Btn_SettingMeun"])!.Value;
+        var elsewhere = game.PointOn(game["MapBg/Shop2"])!.Value;
+
+        Send(SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN, window, elsewhere);
+        Send(SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST, window);
+        events.Pump();
+        game.Step();
+        Assert.False(Input.PointerHeld);
+
+        Send(SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED, window);
+        Send(SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP, window, settings);
+        events.Pump();
+        game.Wait(1);
+        Assert.True(game.Shows("SettingMenuPanel"));
+        Assert.Null(ShopInfoPanel.Shown);
+        Assert.False(Input.PointerHeld);
+    }
+
+    /// <summary>Puts an event in the queue as the system does, with a click at the canvas point in window pixels.</summary>
+    private static void Send(SDL_EventType type, GameWindow window, Vector2 point = default)
+    {
+        var pixel = window.Viewport.ToWindow(point);
+        var message = new SDL_Event();
+        message.type = (uint)type;
+        if (type is SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP)
+        {
+            message.button.button = (byte)SDLButton.SDL_BUTTON_LEFT;
+            message.button.down = type == SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN;
+            message.button.clicks = 1;
+            message.button.x = pixel.X;
+            message.button.y = pixel.Y;
+        }
+        Assert.True(SDL_PushEvent(&message));
+    }
+
+    [LibraryImport("libc", EntryPoint = "setenv", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int SetEnvironment(string name, string value, int overwrite);
+}

@@ -1,0 +1,36 @@
+using System.Diagnostics;
+
+namespace SkilletStreet.Tests.Desktop;
+
+/// <summary>A screen of its own in memory, for a real window under test.</summary>
+public sealed class XServer : IDisposable
+{
+    private readonly Process server;
+
+    public XServer(int width = 1280, int height = 720)
+    {
+        var start = new ProcessStartInfo(
+            "Xvfb",
+            $"-displayfd 1 -screen 0 {width}x{height}x24 -nolisten tcp -noreset"
+        )
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        server = Process.Start(start)!;
+        server.ErrorDataReceived += (_, _) => { };
+        server.BeginErrorReadLine();
+        var number = server.StandardOutput.ReadLine();
+        Assert.False(string.IsNullOrEmpty(number), "Xvfb did not start.");
+        Display = $":{number}";
+    }
+
+    public string Display { get; }
+
+    public void Dispose()
+    {
+        server.Kill();
+        server.WaitForExit();
+        server.Dispose();
+    }
+}
