@@ -38,28 +38,44 @@ public sealed unsafe class GameWindow : IDisposable
             throw new NoDisplayException("none was found");
 
         OpenGlSurface.RequestPixelFormat();
-        window = SDL_CreateWindow(
-            Title,
-            FirstSize.Width,
-            FirstSize.Height,
-            Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL
-        );
+        var (width, height) = FirstSizeOnScreen();
+        window = SDL_CreateWindow(Title, width, height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (window is not null && OpenGlSurface.TryCreate(window, vsync) is { } accelerated)
             surface = accelerated;
         else
         {
             SDL_DestroyWindow(window);
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
-            window = SDL_CreateWindow(Title, FirstSize.Width, FirstSize.Height, Flags);
+            window = SDL_CreateWindow(Title, width, height, Flags);
             surface = window is null
                 ? throw new NoDisplayException(SDL_GetError())
                 : new RasterSurface(window);
         }
-        SDL_SetWindowMinimumSize(window, SmallestSize.Width, SmallestSize.Height);
+        SDL_SetWindowMinimumSize(
+            window,
+            Math.Min(width, SmallestSize.Width),
+            Math.Min(height, SmallestSize.Height)
+        );
         hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
     }
 
     public bool UsesOpenGl => surface is OpenGlSurface;
+
+    /// <summary>
+    /// The first size, made smaller in its shape where the screen has less room, or the buttons at the bottom would
+    /// open off a small screen.
+    /// </summary>
+    private static (int Width, int Height) FirstSizeOnScreen()
+    {
+        SDL_Rect room;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room) || room.w <= 0 || room.h <= 0)
+            return FirstSize;
+        var scale = Math.Min(
+            1,
+            Math.Min((double)room.w / FirstSize.Width, (double)room.h / FirstSize.Height)
+        );
+        return ((int)(FirstSize.Width * scale), (int)(FirstSize.Height * scale));
+    }
 
     public Viewport Viewport
     {

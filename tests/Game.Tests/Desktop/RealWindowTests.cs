@@ -6,12 +6,13 @@ using static SDL.SDL3;
 
 namespace SkilletStreet.Tests.Desktop;
 
-/// <summary>
-/// Another window takes the focus while the player holds the button down, and takes its release. The system then still
-/// counts the button as down, so the player's next click comes to the game as a release alone.
-/// </summary>
-public sealed unsafe partial class LostFocusTests
+/// <summary>The real window, on screens of its own, under what an unlucky computer or an unkind player does to it.</summary>
+public sealed unsafe partial class RealWindowTests
 {
+    /// <summary>
+    /// Another window takes the focus while the player holds the button down, and takes its release. The system then
+    /// still counts the button as down, so the player's next click comes to the game as a release alone.
+    /// </summary>
     [Fact]
     public void APressCutOffByAnotherWindowIsLetGoAndTheNextClickStillLands()
     {
@@ -38,6 +39,22 @@ public sealed unsafe partial class LostFocusTests
         Assert.True(game.Shows("SettingMenuPanel"));
         Assert.Null(ShopInfoPanel.Shown);
         Assert.False(Input.PointerHeld);
+    }
+
+    /// <summary>On a screen with less room than the first window wants, the window opens whole, in its shape.</summary>
+    [Theory]
+    [InlineData(640, 480, 640, 360)]
+    [InlineData(800, 600, 800, 450)]
+    [InlineData(1024, 1280, 1024, 576)]
+    [InlineData(1920, 1080, 1280, 720)]
+    public void TheFirstWindowFitsTheScreen(int width, int height, int windowWidth, int windowHeight)
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        using var screen = new XServer(width, height);
+        SetEnvironment("DISPLAY", screen.Display, overwrite: 1);
+        using var window = new GameWindow(vsync: false);
+        Assert.Equal(new Viewport(windowWidth, windowHeight), window.Viewport);
     }
 
     /// <summary>Puts an event in the queue as the system does, with a click at the canvas point in window pixels.</summary>
