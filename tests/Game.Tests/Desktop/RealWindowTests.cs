@@ -16,7 +16,7 @@ public sealed unsafe partial class RealWindowTests
     [Fact]
     public void APressCutOffByAnotherWindowIsLetGoAndTheNextClickStillLands()
     {
-        if (!OperatingSystem.IsLinux())
+        if (!XServer.Installed)
             return;
         using var screen = new XServer();
         SetEnvironment("DISPLAY", screen.Display, overwrite: 1);
@@ -49,7 +49,7 @@ public sealed unsafe partial class RealWindowTests
     [InlineData(1920, 1080, 1280, 720)]
     public void TheFirstWindowFitsTheScreen(int width, int height, int windowWidth, int windowHeight)
     {
-        if (!OperatingSystem.IsLinux())
+        if (!XServer.Installed)
             return;
         using var screen = new XServer(width, height);
         SetEnvironment("DISPLAY", screen.Display, overwrite: 1);

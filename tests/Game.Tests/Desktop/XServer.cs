@@ -7,6 +7,13 @@ public sealed class XServer : IDisposable
 {
     private readonly Process server;
 
+    /// <summary>Whether this computer can make such a screen; <c>./test</c> installs it where it can.</summary>
+    public static bool Installed =>
+        OperatingSystem.IsLinux()
+        && (Environment.GetEnvironmentVariable("PATH") ?? "")
+            .Split(Path.PathSeparator)
+            .Any(folder => File.Exists(Path.Combine(folder, "Xvfb")));
+
     public XServer(int width = 1280, int height = 720)
     {
         var start = new ProcessStartInfo(
