@@ -115,6 +115,39 @@ public class EventKitchenTests
         );
     }
 
+    // Every station of the Halloween kitchen ticks as an ingredient after its click, but for a tap that takes a plate
+    // out; the pudding tub only clicks.
+    [Fact]
+    public void AHalloweenTapTicksUnlessItTakesAPlateOutAndTheTubOnlyClicks()
+    {
+        const string Pan = "Pudding/Slot1";
+        var cook = new Cook(301, upgrades: 1).Wait(4);
+        cook.OrderNothing();
+        List<string> heard = [];
+        cook.Game.World.Audio.Played.Add(heard.Add);
+        List<string> Taps() =>
+            [.. heard.Where(sound => sound is SoundName.KitchenTap or SoundName.IngredientTap)];
+
+        cook.Tap("Pudding/PuddingObj");
+        Assert.Equal([SoundName.KitchenTap], Taps());
+
+        cook.Shop.gameNotBurnFood = false;
+        cook.Await(tap => tap is { Verb: TapVerb.Discard } && tap.Target == cook[Pan], "the pudding to burn");
+        heard.Clear();
+        cook.Tap(Pan);
+        Assert.Equal([SoundName.KitchenTap, SoundName.IngredientTap], Taps());
+        Assert.NotNull(cook.PlateOn(Pan));
+
+        // The tap that throws it away clicks, and so does the bin.
+        heard.Clear();
+        cook.DoubleTap(cook[Pan]);
+        Assert.Null(cook.PlateOn(Pan));
+        Assert.Equal(
+            [SoundName.KitchenTap, SoundName.IngredientTap, SoundName.KitchenTap, SoundName.KitchenTap],
+            Taps()
+        );
+    }
+
     [Fact]
     public void GingerbreadThatNobodyWantsIsSetAsideAndServedFromThere()
     {

@@ -9,6 +9,7 @@ public class CookingSlot : CookingStation, IFedSlot
     // Plates that have moved on and are still this slot's until they leave there.
     readonly HashSet<BaseFoodPlate> kept = [];
     bool isPouring;
+    bool threwAway;
     int? askedLevel;
 
     public CookingSlot(int group, SlotOut way)
@@ -218,8 +219,11 @@ public class CookingSlot : CookingStation, IFedSlot
     internal static int ProductOf(int source) =>
         Cell.Ints(Cooking.Current(source)?.produceId) is [var product, ..] ? product : source;
 
+    // Burnt food is the tap's business only once the tap throws it away.
     protected override bool TapHandlesAPlate =>
-        Plate?.matureType is MatureType.Mature or MatureType.Pasty || (DiscardsAnyState && Plate is not null);
+        Plate?.matureType == MatureType.Mature || (DiscardsAnyState && Plate is not null);
+
+    protected override bool TapThrewFoodAway => threwAway;
 
     public override void CreateFood()
     {
@@ -301,6 +305,7 @@ public class CookingSlot : CookingStation, IFedSlot
 
     protected override void OnTap()
     {
+        threwAway = false;
         if (Plate is { } turning && Out.Turn?.OnTap(this, turning) == true)
             return;
 
@@ -318,7 +323,10 @@ public class CookingSlot : CookingStation, IFedSlot
             KitchenGuide.TipNewPlayer(TextId.StillCooking);
         var mayDiscard = outcome == TapOutcome.Burnt || (DiscardsAnyState && Plate is not null);
         if (Plate is { } plate && mayDiscard && Cooking.IsDiscardGesture(Node))
+        {
             plate.DropLitter();
+            threwAway = true;
+        }
     }
 
     protected override void Describe(List<KitchenTap> taps)

@@ -67,6 +67,10 @@ public abstract class Station(string path, int group) : BaseMachineTools(group),
     /// <summary>Whether a tap now is about starting, moving or clearing a plate.</summary>
     protected virtual bool TapHandlesAPlate => false;
 
+    /// <summary>Whether the tap just made threw burnt food away here: only the tap that does is about the plate, not
+    /// those before it.</summary>
+    protected virtual bool TapThrewFoodAway => false;
+
     /// <summary>Whether the kitchen ignores a tap here now, its level being settled, and makes no sound for it.</summary>
     protected virtual bool IsResting =>
         RestsOnceSettled
@@ -129,9 +133,10 @@ public abstract class Station(string path, int group) : BaseMachineTools(group),
         if (IsResting)
             return;
         PlayTapSound();
-        if (Shop is KitchenManager { Plan.TapEcho: { } echo } && !TapHandlesAPlate)
-            SoundManager.Instance.PlayInterfaceSound(echo);
+        var echo = Shop is KitchenManager { Plan.TapEcho: { } sound } && !TapHandlesAPlate ? sound : null;
         OnTap();
+        if (echo is not null && !TapThrewFoodAway)
+            SoundManager.Instance.PlayInterfaceSound(echo);
     }
 
     /// <summary>The click of a tap here, unless this station or its whole kitchen taps silently.</summary>
