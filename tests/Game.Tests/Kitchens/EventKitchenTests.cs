@@ -66,6 +66,30 @@ public class EventKitchenTests
         Assert.Equal(isKept, cook.Taps.Any(tap => tap.Verb == TapVerb.Take && tap.Target == cook[cooker]));
     }
 
+    // The mash comes out at the steamer's level and the cakes at their doilies', whatever level the food itself has
+    // reached: a level that raises the one before the other shows it.
+    [Theory]
+    [InlineData(302, "Steamer", "Steamer_Compose", 30074, 30073)]
+    [InlineData(303, "Oven", "Oven_Compose", 30046, 30052)]
+    public void ABatchComesOutAtTheLevelOfTheGroupThatSetsIt(
+        int kitchen,
+        string machine,
+        string row,
+        int food,
+        int setsTheLevel
+    )
+    {
+        var cook = new Cook(kitchen, group => group == setsTheLevel ? 3 : 2, ItemId.QuickCooker);
+        cook.Tap(machine, machine);
+
+        var laid = cook[row].GetAllBelow<BaseFoodPlate>();
+        Assert.NotEmpty(laid);
+        Assert.All(
+            laid,
+            plate => Assert.Equal(3, plate.groupList.Single(group => group.group_id == food).level)
+        );
+    }
+
     [Fact]
     public void NoodlesUnloadThemselvesAndGoToBowlsUntilThoseAreTakenAndThenToTheBin()
     {

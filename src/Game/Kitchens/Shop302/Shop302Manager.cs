@@ -49,6 +49,8 @@ public sealed class Shop302Manager() : KitchenManager(Declare())
             Look = [new Machine()],
             Sound = SoundName.Popcorn,
             WakesGuide = false,
+            // The mash is as good as the steamer that makes it.
+            LaysAtLevelOf = Steamer,
             // Mash on its way steams on into the new round, and comes out there.
             Resets = false,
         };

@@ -81,6 +81,7 @@ public sealed class Shop303Manager() : KitchenManager(Declare())
                 new(590, -272),
                 window: 0,
                 laysReady: false,
+                laysAtLevelOf: 30052,
                 // The oven stays hot over the cakes that it keeps, and shows them whole behind the glass as they bake.
                 steamsWhileReady: true,
                 cookedWhileCooking: true

@@ -60,7 +60,12 @@ public class BatchMachine : TimedStation
     )
         : base(path, group)
     {
-        (Rows, Starts, Tap, TimerAt) = (new(parts, () => Product), starts, new(300, 210), new(125, 70));
+        (Rows, Starts, Tap, TimerAt) = (
+            new(parts, () => Product, () => LaysAtLevelOf),
+            starts,
+            new(300, 210),
+            new(125, 70)
+        );
         if (sound is not null)
             (Look, Sound, StopsSound) = (Rig(lidded), sound, true);
     }
@@ -72,6 +77,10 @@ public class BatchMachine : TimedStation
 
     /// <summary>Another group whose record sets the time and the size of a batch. The machine's own group is then its food.</summary>
     public int? WorkedBy { get; init; }
+
+    /// <summary>Another group whose level its batch comes out at, whatever level the food itself has reached: mash at its
+    /// steamer's, cakes at their doilies'.</summary>
+    public int? LaysAtLevelOf { get; init; }
 
     public BatchSpread Spread { get; init; }
 

@@ -92,6 +92,8 @@ public static class BatchPresets
     /// <param name="steamsWhileReady">It steams on over its ready food: see <see cref="Steam.WhileReady"/>.</param>
     /// <param name="cookedWhileCooking">Its food shows cooked at its window as it cooks: see
     /// <see cref="HeldFood.CookedWhileCooking"/>.</param>
+    /// <param name="laysAtLevelOf">Another group whose level its batch comes out at: see
+    /// <see cref="BatchMachine.LaysAtLevelOf"/>.</param>
     public static BatchMachine Cabinet(
         string path,
         int group,
@@ -101,11 +103,13 @@ public static class BatchPresets
         float window,
         bool laysReady = true,
         bool steamsWhileReady = false,
-        bool cookedWhileCooking = false
+        bool cookedWhileCooking = false,
+        int? laysAtLevelOf = null
     ) =>
         new BatchMachine(path, group, onto)
         {
             LaysReady = laysReady,
+            LaysAtLevelOf = laysAtLevelOf,
             Out = new BatchHold(CabinetTap, WaitsForRoom: true, AlwaysSpoils: true),
             At = at,
             TimerAt = CabinetTimerAt,

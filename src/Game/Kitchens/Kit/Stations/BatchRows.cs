@@ -2,7 +2,7 @@ namespace SkilletStreet.Kitchens.Kit;
 
 /// <summary>The rows of a batch machine and how a batch is laid onto them: which of them are open, which the batch under
 /// way fills, and the plates it puts there.</summary>
-sealed class BatchRows(IReadOnlyList<BatchPart> parts, Func<int> product)
+sealed class BatchRows(IReadOnlyList<BatchPart> parts, Func<int> product, Func<int?> levelOf)
 {
     static ShopManager Shop => ShopManager.Instance;
 
@@ -74,7 +74,7 @@ sealed class BatchRows(IReadOnlyList<BatchPart> parts, Func<int> product)
         }
     }
 
-    int LevelOf(BatchPart part) => Shop.OnGetGroupLevel(FoodOf(part));
+    int LevelOf(BatchPart part) => Shop.OnGetGroupLevel(levelOf() ?? FoodOf(part));
 
     static int FreePoints(BatchPart part) => part.Row.Points.Count(point => point.IsFree);
 
