@@ -11,8 +11,11 @@ static class AchievementRuns
             Count(run, isBroken);
         Count(WinsInARow, false);
 
+        // The first win of a day is the first of that day's run, whatever was won the day before.
         var (player, today) = (PlayerInfo.Instance, Time.Calendar.Date);
-        Count(WinsToday, player.LastWonOnAnotherDay(today));
+        if (player.LastWonOnAnotherDay(today))
+            player.DayContinuousWin = 0;
+        Count(WinsToday, false);
         player.DayWinDateTime = today;
     }
 

@@ -102,6 +102,24 @@ public sealed class AchievementTests
         Assert.Equal(1, ProgressOf(AchievementKind.DaysInARow));
     }
 
+    [Fact]
+    public void TheFirstWinOfEachDayStartsThatDaysRunOfWins()
+    {
+        var game = Routine.OnMap(1, 10);
+        int[] runs = [WinOnTheMap(game), WinOnTheMap(game.ComeBack(TimeSpan.FromDays(1)))];
+
+        Assert.Equal([1, 1], runs);
+    }
+
+    static int WinOnTheMap(GameDriver game)
+    {
+        game.Tap("MapBg/Shop1").Wait(1.2f).Tap("ShopInfoPanel//Begin");
+        game.WaitForLoading().WaitUntil(() => ShopManager.Current is not null && Panels.Instance.Top is null);
+        game.Win().WaitFor(Endings.Continue);
+        game.Choose(Endings.Continue).WaitForLoading();
+        return ProgressOf(AchievementKind.WinsToday);
+    }
+
     static IEnumerable<Achievement> Steps(int kind) =>
         GameData.Instance.GetAchievements.Where(step => step.type == kind);
 

@@ -181,7 +181,7 @@ public class WinTests
 
     [Theory]
     [InlineData(0, 4)]
-    [InlineData(-1, 0)]
+    [InlineData(-1, 1)]
     public void TheWinsOfTheDayStartOverOnANewDay(int daysAgo, int wins)
     {
         Enter(
