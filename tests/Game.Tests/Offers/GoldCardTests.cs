@@ -1,4 +1,5 @@
 using SkilletStreet.Offers.GoldCard;
+using SkilletStreet.Tests.LevelUi.Results;
 using SkilletStreet.Tests.Store;
 using SkilletStreet.Workshop;
 using SkilletStreet.Workshop.Pictures;
@@ -25,6 +26,28 @@ public sealed class GoldCardTests
         Assert.Equal([1], Player.GetGoldCard_PayRecivedList);
         Assert.Equal(113, Player.PlayerGem);
         Assert.False(game.Shows("Main/Btn_Buy"));
+    }
+
+    /// <summary>An order pays the card's full points only when it is won at the first attempt, and a replay after a
+    /// loss is a later one.</summary>
+    [Theory]
+    [InlineData(false, 10)]
+    [InlineData(true, 5)]
+    public void AnOrderPaysTheFullPointsOnlyAtItsFirstAttempt(bool replayed, int points)
+    {
+        var game = MiniStage.Map(GameActivityType.GoldCard);
+        Assert.True(ActivityManager.Instance.ActivtyIsOpen(GameActivityType.GoldCard));
+        int before = Player.GoldCard_Exp;
+        game.BeginLevel();
+        if (replayed)
+            game.Lose()
+                .Choose(Endings.TryAgain, "GameReplayPanel//Btn_Replay")
+                .WaitForLoading()
+                .WaitUntil(() => ShopManager.Instance.IsPlaying);
+
+        game.Win().WaitFor(Endings.Continue);
+
+        Assert.Equal(before + points, Player.GoldCard_Exp);
     }
 
     [Fact]

@@ -45,6 +45,10 @@ static class LostOrder
     /// <summary>Starts the order again. The level's start spends the chosen boosters.</summary>
     public static void Replay()
     {
+        // The gold card pays its full points for a first attempt only, and this is a later one.
+        var events = ActivityManager.Instance;
+        if (events.ActivtyIsOpen(GameActivityType.GoldCard))
+            events.ShopLevelGoldCardExpNum = events.GoldCard_NotFirstExp;
         LevelLoss.ReportOrder("StartLevel_{0}_{1}_{2}");
         LevelLoss.Report(Outcome);
         SceneName.LoadGame(SceneName.GetGameShop(Game.ShopLevel), Level.chapter);
