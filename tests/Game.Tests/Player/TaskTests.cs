@@ -1,4 +1,6 @@
+using SkilletStreet.Tests.Events.Holiday;
 using SkilletStreet.Tests.LevelUi.Results;
+using SkilletStreet.Tests.Store;
 using SkilletStreet.Workshop;
 
 namespace SkilletStreet.Tests.Player;
@@ -7,10 +9,12 @@ public sealed class TaskTests
 {
     const int WinTwo = 2101;
     const int ServeDishes = 2102;
+    const int MakeCombos = 2103;
     const int Upgrade = 2104;
     const int UseCandy = 2108;
     const int WinThreeInARow = 2201;
     const int UseAnyBooster = 2206;
+    const int WatchTwoVideos = 2207;
     const int UsePan = 2208;
 
     static PlayerInfo Player => PlayerInfo.Instance;
@@ -117,11 +121,23 @@ public sealed class TaskTests
         Tasks.TriggerDaliyTask(TaskKind.Wins, 1);
         Assert.Empty(Player.DaliyTaskProgessDic);
 
-        Play.Map(1, 12);
-        Routine.Deal(WinTwo);
-        GameManager.Instance.AddSingleGameType(GameActivityType.Holiday);
-        Tasks.TriggerDaliyTask(TaskKind.Wins, 1);
-        Assert.Equal(0, Player.GetDaliyTaskProgessBy(WinTwo));
+        var game = HolidayPlay.InLevel(HolidayPlay.Christmas, 3);
+        Routine.Deal(MakeCombos);
+        game.Win();
+        Assert.True(ShopManager.Instance.allComboEarn > 0, "no combo was made");
+        Assert.Equal(0, Player.GetDaliyTaskProgessBy(MakeCombos));
+    }
+
+    [Fact]
+    public void WhatIsDoneOnTheMapCountsAfterAHolidayLevel()
+    {
+        var game = HolidayPlay.InLevel(HolidayPlay.Christmas, 3);
+        Routine.Deal(WatchTwoVideos);
+        game.Win().LeaveWin().Choose("Btn_Holiday_Close").WaitUntil(GameManager.Instance.CheckMainScene);
+
+        game.ClearMap().TapIcon(IconName.FreeGems).TapThrough("Btn_Video", Shopping.Receive);
+
+        Assert.Equal(1, Player.GetDaliyTaskProgessBy(WatchTwoVideos));
     }
 
     [Fact]

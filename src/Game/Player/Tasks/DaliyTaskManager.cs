@@ -23,6 +23,10 @@ public sealed class DaliyTaskManager : Component
     static bool WeekRuns => Player.HasActivityEndTime(TaskGoals.WeekKey);
     static bool IsUnlocked => Tools.IsUnlockOpenIconData(FeatureId.DailyTasks);
 
+    // A holiday level counts for none of the tasks. Its mode stays set on the maps until the next level, where what
+    // the player does counts as anywhere else.
+    static bool IsInHolidayLevel => GameManager.Instance.GameType_Holiday && ShopManager.Current is not null;
+
     public void Init()
     {
         // Tasks from before this list existed would never finish.
@@ -71,7 +75,7 @@ public sealed class DaliyTaskManager : Component
     /// <param name="targetArg1">Counts only for tasks with this first target; -1 counts for all of the kind.</param>
     public void TriggerDaliyTask(int daliyTaskType, int daliyTaskNum, int targetArg1 = AnyTarget)
     {
-        if (GameManager.Instance.GameType_Holiday || !IsUnlocked)
+        if (IsInHolidayLevel || !IsUnlocked)
             return;
         DealIfEmpty();
         Count(daliyTaskType, daliyTaskNum, targetArg1);
