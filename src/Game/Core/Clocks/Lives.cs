@@ -63,10 +63,14 @@ public sealed class Lives
         if (AreUnlimited)
             return;
         SavedCount.Value = Player.life = Math.Max(0, Player.life - count);
-        if (fromNow)
-            SavedExit.Value = Player.ExitDateTime = Now();
         if (Player.Timer <= 0)
             SavedTimer.Value = Player.Timer = SecondsPerLife;
+        // The countdown goes with the moment: a game killed now must not start it again from an older figure.
+        if (fromNow)
+        {
+            Player.ExitDateTime = Now();
+            SaveCountdowns();
+        }
     }
 
     public void Add(int count)

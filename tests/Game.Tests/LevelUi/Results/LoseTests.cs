@@ -29,6 +29,22 @@ public class LoseTests
     }
 
     [Fact]
+    public void AGameKilledJustAfterASecondLossKeepsTheCountdownOfTheFirst()
+    {
+        var game = Enter(Timed);
+        int lives = Player.life;
+        game.Lose().Choose(TryAgain).Choose(Replay).WaitForLoading().WaitUntil(() => Shop.IsPlaying);
+        game.Lose();
+        float left = Player.Timer;
+        Assert.InRange(left, 60, Lives.SecondsPerLife - 60);
+
+        game.RestartToMap();
+
+        Assert.Equal(lives - 2, Player.life);
+        Assert.InRange(Player.Timer, left - 30, left);
+    }
+
+    [Fact]
     public void ABrokenRuleIsMarkedAsMissed()
     {
         var game = Enter(NoLeaving).Lose();
