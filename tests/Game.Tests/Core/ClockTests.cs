@@ -55,6 +55,20 @@ public class ClockTests : CoreTest
     }
 
     [Fact]
+    public void KillingTheGameDoesNotTakeTheSameTimeAwayTwiceFromUnlimitedLives()
+    {
+        var game = PlayUntilLoading(new GameDriver().Launch());
+        Player.ChangePropCount(ItemId.UnlimitedLivesMinutes, 60, false);
+        game.Step();
+
+        foreach (var minutes in (int[])[20, 0, 0])
+        {
+            PlayUntilLoading(game.Restart(TimeSpan.FromMinutes(minutes))).Wait(1.1f);
+            Assert.InRange(Player.infinitestrength, 39 * 60, 40 * 60);
+        }
+    }
+
+    [Fact]
     public void UnlimitedLivesCostNothingAndRunDownWhileAway()
     {
         var game = LoggedIn();

@@ -85,6 +85,7 @@ public sealed class Lives
     public void PassSecond()
     {
         var before = Player.life;
+        bool tookTimeAway = unlimitedOwesTimeAway && AreUnlimited;
         if (AreUnlimited)
             CountUnlimitedDown();
         unlimitedOwesTimeAway = false;
@@ -94,8 +95,8 @@ public sealed class Lives
             StartRefilling();
         if (IsFull && !AreUnlimited)
             (refilling, Player.Timer) = (false, 0);
-        // Should the game be killed, the time that has paid for a life must not pay again.
-        if (Player.life != before)
+        // Should the game be killed, time that has paid for a life or for unlimited lives must not pay again.
+        if (Player.life != before || tookTimeAway)
             SaveCountdowns();
         MainMenuPanel.Shown?.topController.ShowLives();
     }
@@ -112,10 +113,7 @@ public sealed class Lives
     void CountUnlimitedDown()
     {
         if (unlimitedOwesTimeAway)
-            SavedUnlimited.Value = Player.infinitestrength -= Math.Min(
-                Player.infinitestrength,
-                Math.Abs(SecondsAway())
-            );
+            Player.infinitestrength -= Math.Min(Player.infinitestrength, Math.Abs(SecondsAway()));
         Player.infinitestrength = Math.Max(0, Player.infinitestrength - 1);
     }
 
