@@ -29,7 +29,8 @@ static class UnfinishedLevel
 
     static void LoseLifeAndDailyStreak()
     {
-        GameManager.Instance.Lives.Forfeit();
+        if (!Player.ShopStateLifeTaken)
+            GameManager.Instance.Lives.Forfeit();
         Player.DaliyTaskCotinueWinCount = 0;
         DaliyTaskManager.Instance.TriggerDaliyTask(TaskKind.WinsInARow, 0);
     }

@@ -4,6 +4,9 @@ namespace SkilletStreet.Data;
 public sealed partial class PlayerInfo
 {
     static readonly SavedList<int> StatesInPlay = Saved.Account.List<int>("SHOPSTATELIST");
+
+    // Set when the level in play has already been charged its life, which its shop states alone cannot tell.
+    static readonly SavedValue<bool> LifeTakenInPlay = Saved.Account.Flag("SHOPSTATELIFETAKEN");
     static readonly SavedMap<string, int> DifficultyLevels = Saved.Account.Map<string, int>(
         "PLAYERDIFFICULTYLEVELDIC"
     );
@@ -97,11 +100,29 @@ public sealed partial class PlayerInfo
     public bool HasShopState(int state) => StatesInPlay.Contains(state);
 
     /// <summary>Replaces the list of shop states.</summary>
-    public void AddShopStates(IEnumerable<int> states) => StatesInPlay.Replace(states);
+    public void AddShopStates(IEnumerable<int> states)
+    {
+        StatesInPlay.Replace(states);
+        LifeTakenInPlay.Value = false;
+    }
 
     public void AddShopState(int state) => AddShopStates([state]);
 
-    public void RestShopState() => StatesInPlay.Clear();
+    public void RestShopState()
+    {
+        StatesInPlay.Clear();
+        LifeTakenInPlay.Value = false;
+    }
+
+    /// <summary>
+    /// Whether the level in play, still unfinished, has taken its life already: a panel that stays in the level
+    /// after a loss takes it at once, and a start that finds the level unfinished must not take another.
+    /// </summary>
+    public bool ShopStateLifeTaken
+    {
+        get => LifeTakenInPlay.Value;
+        set => LifeTakenInPlay.Value = value;
+    }
 
     public void OnChangePlayerDifficultyLevelDic(string leveltype, int num) =>
         DifficultyLevels.Set(leveltype, num);

@@ -68,6 +68,32 @@ public sealed class CarChallengeTests
         Assert.Equal((8, 9, 0, lives), (Saved, Playing, Player.PlayerGem, Player.life));
     }
 
+    [Theory]
+    [InlineData(6, 5)]
+    [InlineData(9, 5)]
+    public void AGameKilledOnTheExitPanelTakesItsLifeOnceAndDropsTheLadder(int level, int dropsTo)
+    {
+        // A round begun for real, so that the restart finds it still running.
+        void BeginRound()
+        {
+            ActivityManager.Instance.RefreshAll();
+            ActivityManager.Instance.ShopLevel_CarChallenge = level;
+            Player.SetCarChallengeShopLevel(Kitchen, level - 1);
+        }
+        var wednesday = new GameSetup { Date = new DateTime(2027, 2, 3, 12, 0, 0) };
+        var game = Play.Level(Kitchen, level, setup: new() { Game = wednesday, Prepare = BeginRound });
+        int lives = Player.life;
+        game.AskToQuit();
+        if (CarChallengLoseLevelProgessPanel.Shown is not null)
+            game.Choose("btn_Quite");
+        game.Reach<CarChallengExitPanel>();
+        Assert.Equal(lives - 1, Player.life);
+
+        game.Restart().EnterGame().Wait(2);
+
+        Assert.Equal((lives - 1, dropsTo), (Player.life, Saved));
+    }
+
     [Fact]
     public void WithTheLastLifeGoneAReplayLeadsToTheLivesAndBack()
     {

@@ -15,6 +15,7 @@ public sealed class CarChallengExitPanel : Panel<CarChallengExitPanel>
         var level = ShopManager.Instance;
         bool costsGems = CarResults.HasLevelsAtStake;
         GameManager.Instance.ReduceLife(1, true);
+        Player.ShopStateLifeTaken = true;
         LevelLoss.EndDailyStreak();
         SoundManager.Instance.PlayShopOver(false);
         Part<CarStrip>($"Background/{CarStrip.Name}").Show(CarLadder.Playing);
