@@ -126,6 +126,20 @@ public class ClockTests : CoreTest
         Assert.Equal(inBackground ? 4 : 3, NetWorkTime.Instance.EarlyMorning.Day);
     }
 
+    [Fact]
+    public void ADayTurnedWhileMinimisedIsNotTurnedAgainAfterAKill()
+    {
+        var game = LoggedIn(new GameSetup { Date = new DateTime(2027, 3, 3, 23, 59, 50) });
+        Manager.IsEnterMap = true;
+        game.Minimise(TimeSpan.FromHours(1));
+        (Player.FreeGemTimes, int days) = (2, Player.ContinuousLoginDays);
+        game.Wait(1);
+
+        PlayUntilLoading(game.Restart()).Wait(1.1f);
+
+        Assert.Equal((2, days), (Player.FreeGemTimes, Player.ContinuousLoginDays));
+    }
+
     /// <summary>
     /// A computer that sleeps with the game open, or whose clock is put forward, wakes on another day without the
     /// game having counted the hours between: the day still turns, at once.

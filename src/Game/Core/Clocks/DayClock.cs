@@ -51,6 +51,8 @@ sealed class DayClock
     {
         Restart();
         PlayerInfo.Instance.RefreshPlayDataByNextDay();
+        // The save learns that the day has begun: a game killed later today must not begin it again.
+        PlayerInfo.Instance.SaveOffLineTime();
         TaskManager.Instance.CountDay();
         MainMenuPanel.Shown?.RefreshIcons();
     }
