@@ -68,10 +68,12 @@ public sealed class CarChallengeTests
         Assert.Equal((8, 9, 0, lives), (Saved, Playing, Player.PlayerGem, Player.life));
     }
 
+    /// <param name="replayed">Gems are paid to play the level again, and the game is stopped on the way into it.</param>
     [Theory]
-    [InlineData(6, 5)]
-    [InlineData(9, 5)]
-    public void AGameKilledOnTheExitPanelTakesItsLifeOnceAndDropsTheLadder(int level, int dropsTo)
+    [InlineData(6, false, 5)]
+    [InlineData(9, false, 5)]
+    [InlineData(9, true, 8)]
+    public void AGameKilledAfterTheExitPanelTakesItsLifeOnce(int level, bool replayed, int ladder)
     {
         // A round begun for real, so that the restart finds it still running.
         void BeginRound()
@@ -82,16 +84,18 @@ public sealed class CarChallengeTests
         }
         var wednesday = new GameSetup { Date = new DateTime(2027, 2, 3, 12, 0, 0) };
         var game = Play.Level(Kitchen, level, setup: new() { Game = wednesday, Prepare = BeginRound });
-        int lives = Player.life;
+        (Player.PlayerGem, int lives) = (15, Player.life);
         game.AskToQuit();
         if (CarChallengLoseLevelProgessPanel.Shown is not null)
             game.Choose("btn_Quite");
         game.Reach<CarChallengExitPanel>();
         Assert.Equal(lives - 1, Player.life);
+        if (replayed)
+            game.Choose("Btn_GemReplay").WaitUntil(() => Scenes.CurrentName == SceneName.GameLoading);
 
         game.Restart().EnterGame().Wait(2);
 
-        Assert.Equal((lives - 1, dropsTo), (Player.life, Saved));
+        Assert.Equal((lives - 1, ladder), (Player.life, Saved));
     }
 
     [Fact]

@@ -57,8 +57,10 @@ static class CarResults
         LoadMap(isGameLose ? LevelExit.Lose : LevelExit.Quit);
     }
 
+    /// <summary>Plays the lost level again, which keeps the ladder: the loss is settled.</summary>
     public static void Replay(bool isGameLose)
     {
+        Player.AddShopState(ShopStates.Finsh);
         LevelLaunch.Report(CarLadder.Kitchen, Order.Level, Order.Orde);
         ReportLoss(isGameLose);
         Game.SelectPropIds.Clear();
