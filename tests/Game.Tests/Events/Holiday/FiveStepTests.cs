@@ -51,11 +51,14 @@ public sealed class FiveStepTests
         Assert.Equal((1, coupons), (LevelsWon, Save.HolidayNumberOfRoseCoupon));
     }
 
+    /// <param name="killed">The game is stopped on the lose panel, in place of leaving it for the map.</param>
     [Theory]
-    [InlineData(8, 0, true, 5)]
-    [InlineData(6, 0, false, 5)]
-    [InlineData(8, 1, false, 7)]
-    public void ALossFallsBackToTheStartOfItsGroup(int level, int vip, bool warned, int left)
+    [InlineData(8, 0, true, 5, false)]
+    [InlineData(6, 0, false, 5, false)]
+    [InlineData(8, 1, false, 7, false)]
+    [InlineData(8, 0, true, 5, true)]
+    [InlineData(8, 1, false, 7, true)]
+    public void ALossFallsBackToTheStartOfItsGroup(int level, int vip, bool warned, int left, bool killed)
     {
         var game = InLevel(Christmas, level, () => Save.HolidayVipOfValentines = vip);
         int lives = Save.life;
@@ -65,9 +68,25 @@ public sealed class FiveStepTests
             game.Choose(GiveUp);
         game.WaitFor("Btn_Map");
         Assert.Equal((warned, !warned), (game.Shows("Btn_GemReplay"), game.Shows("Btn_Replay")));
-        game.Choose("Btn_Map").BackOnMap();
+        if (killed)
+            game.Restart().EnterGame().Wait(2);
+        else
+            game.Choose("Btn_Map").BackOnMap();
 
         Assert.Equal((left, lives - 1), (LevelsWon, Save.life));
+    }
+
+    [Fact]
+    public void AGemReplayStoppedOnItsWayIntoTheLevelKeepsWhatItPaidFor()
+    {
+        var game = InLevel(Christmas, 8, () => Save.PlayerGem = 50);
+        int lives = Save.life;
+
+        game.Fail().Choose(GiveUp, "Btn_GemReplay");
+        game.WaitUntil(() => Scenes.CurrentName == SceneName.GameLoading);
+        game.Restart().EnterGame().Wait(2);
+
+        Assert.Equal((7, 0, lives - 1), (LevelsWon, Save.PlayerGem, Save.life));
     }
 
     [Theory]

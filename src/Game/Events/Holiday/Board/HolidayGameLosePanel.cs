@@ -60,7 +60,7 @@ public sealed class HolidayGameLosePanel : Panel<HolidayGameLosePanel>
     static void Replay(int kitchen, int level)
     {
         LevelLoss.Report(Outcome);
-        HolidayLevel.StartReported(kitchen, level);
+        HolidayResults.Replay(kitchen, level);
     }
 
     static void SpinAndReplay(int kitchen, int level) =>

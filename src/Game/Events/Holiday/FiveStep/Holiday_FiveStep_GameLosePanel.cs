@@ -105,6 +105,6 @@ public sealed partial class Holiday_FiveStep_GameLosePanel : Panel<Holiday_FiveS
                 )
                 .Select(kind => kind.Unlimited)
         );
-        HolidayLevel.StartReported(Level.KitchenId, Level.chapter.Level);
+        HolidayResults.Replay(Level.KitchenId, Level.chapter.Level);
     }
 }

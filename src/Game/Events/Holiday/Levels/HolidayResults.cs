@@ -52,6 +52,10 @@ static class HolidayResults
     }
 
     /// <summary>Takes the life, whatever the player does next.</summary>
+    /// <remarks>
+    /// The level stays on record as unfinished until the player leaves it or plays it again, so that a game killed
+    /// in between still falls back, as the way to the map would, but is not charged another life.
+    /// </remarks>
     public static void BookLoss()
     {
         SoundManager.Instance.PlayShopOver(false);
@@ -59,7 +63,7 @@ static class HolidayResults
         Game.SelectPropIds.Clear();
         Game.ReduceLife(1, true);
         Game.mainScenesEnterType = MainScenesEnterType.None;
-        Player.AddShopState(ShopStates.Finsh);
+        Player.ShopStateLifeTaken = true;
         JSDK.Instance.FireBaseEventByParam("LoseLevel_{0}_{1}_{2}", Kitchen, Order.Level, Order.Orde);
     }
 
@@ -84,6 +88,13 @@ static class HolidayResults
         LoadMap(null);
     }
 
+    /// <summary>Plays the lost level again, which keeps the group's levels: the loss is settled.</summary>
+    public static void Replay(int kitchen, int level)
+    {
+        Player.AddShopState(ShopStates.Finsh);
+        HolidayLevel.StartReported(kitchen, level);
+    }
+
     /// <summary>Only the way to the map costs the group's levels: a replay keeps them.</summary>
     public static void FallBackToMap(bool isGameLose)
     {
@@ -95,6 +106,7 @@ static class HolidayResults
 
     public static void LeaveLoss(bool isGameLose)
     {
+        Player.AddShopState(ShopStates.Finsh);
         if (HolidayIsOn)
             QueueOffer(GamePurchaseManager.Instance.HolidayGameLoseGetPurchasePopView());
         (Holiday.HolidayShopResultType, Game.LoadingInsertAdType) = isGameLose
