@@ -4,6 +4,7 @@ namespace SkilletStreet.Level;
 sealed class LevelVerdict(ShopManager level)
 {
     const float MissedTargetWait = 0.3f;
+    const float LongestServing = 2;
     const float NearFlightWait = 1.5f;
     const float FarFlightWait = 2.3f;
     const float AfterStreakCard = 0.5f;
@@ -24,6 +25,15 @@ sealed class LevelVerdict(ShopManager level)
     public IEnumerator<Wait> DecideAfter(float seconds)
     {
         yield return Wait.Seconds(WaitFor(seconds));
+        // A dish handed over before the time ran out counts: the serving hand's slower flight lands after the
+        // quick decision of a missed target, and its bill may meet the target.
+        if (level.chapter.IsTimed && !level.IsChallengeWin && GuestManager.Instance.IsServing)
+        {
+            double until = Time.Now + LongestServing;
+            yield return Wait.Until(() => !GuestManager.Instance.IsServing || Time.Now >= until);
+            if (level.IsChallengeWin)
+                yield return Wait.Seconds(seconds - MissedTargetWait);
+        }
         if (level.GuideIsOpen)
             level.ShopGuideNeedChekWin = true;
         // A pause that has come in between decides the level itself, when the player ends it.

@@ -64,6 +64,28 @@ public class OutcomeTests
     }
 
     [Fact]
+    public void ADishCarriedOutAsTheTimeRunsOutIsPaidForBeforeTheLevelIsDecided()
+    {
+        // The serving hand takes the tea a moment before the end, and the bill is paid as the tea lands.
+        var game = new Stall
+        {
+            Seconds = 6,
+            Amount = 1,
+            Setup = new() { Boosters = [ItemId.AutomaticService] },
+        }.Open(Wants(Tea, after: "3.7"));
+        game.WaitUntil(() => Shop.GameSettlement, 10);
+        Assert.True(
+            Guests[0].Meal.IsAllServed && !Guests[0].isEated,
+            "The tea was not in the air at the end."
+        );
+
+        game.WaitUntil(() => Shop.HasWon || Shop.FailedBy is not null, 5);
+
+        Assert.True(Shop.HasWon);
+        Assert.IsType<GameWinPanel>(Panels.Instance.Top);
+    }
+
+    [Fact]
     public void APauseStopsTheClockAndTheCustomers()
     {
         var game = new Stall { Seconds = 30 }.Seated(Wants(Waffle));

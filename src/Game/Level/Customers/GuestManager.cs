@@ -30,6 +30,9 @@ public sealed class GuestManager : Component
     /// <summary>Customers of the script who have not come yet.</summary>
     public int enterIndex { get; private set; }
 
+    /// <summary>A dish handed to a customer is still on its way, and its bill may still be paid.</summary>
+    public bool IsServing => online.Concat(leaving).Any(guest => guest.Meal.InTheAir > 0);
+
     /// <summary>Raised with the dish's id for every plate that a customer is given.</summary>
     public Signal<int> Served { get; } = new();
 

@@ -19,6 +19,9 @@ public sealed class Meal(GuestCtrl guest, Mission mission)
 
     public bool IsPaid => unlanded == 0;
 
+    /// <summary>Dishes that have been handed over and have not landed yet.</summary>
+    public int InTheAir { get; private set; }
+
     static bool IsEndless => GameManager.Instance.GameType_Challenge_Infinite;
 
     /// <summary>The slot that the spoon serves: food before drinks; -1 when nothing is missing.</summary>
@@ -37,6 +40,7 @@ public sealed class Meal(GuestCtrl guest, Mission mission)
         if (GameManager.Instance.GameType_Normal)
             DaliyTaskManager.Instance.EatingFoodCount++;
         Wanted[slot] = NoDish;
+        InTheAir++;
     }
 
     /// <summary>The customer's reaction to a dish: a tick, and more patience or else a like.</summary>
@@ -55,6 +59,7 @@ public sealed class Meal(GuestCtrl guest, Mission mission)
     /// <summary>A dish has landed. It goes on the bill, which is paid with the last one.</summary>
     internal void EatedFood(FoodData dish, int slot, Vector2 at)
     {
+        InTheAir--;
         if (guest.Bubble is not { } bubble)
             return;
         if (level.chapter.Target_1 == TargetKind.Dishes)
