@@ -147,6 +147,30 @@ public class EveryKitchenTests
 
     [Theory]
     [MemberData(nameof(Kitchens))]
+    public void NothingIsThrownAwayOnceTheTimeHasRunOutSoATargetMetThenStaysMet(int kitchen)
+    {
+        var cook = new Cook(kitchen, boosters: ItemId.Thermostat);
+        var wrong = cook.Make(
+            cook.Shop.FoodDatas.Last(dish =>
+                Recipes.Groups(dish).Any(group => cook.Shop.CanDropLitterUpgradeIds.Contains(group))
+            )
+        );
+        cook.OrderNothing();
+        int target = cook.Shop.chapter.Target_1_Num;
+        cook.Shop.SetEarn(target);
+        cook.Shop.SetTargetProgress(target);
+        cook.Shop.AddGameRestTime(1 - cook.Shop.gameRestTime);
+        cook.Game.WaitUntil(() => cook.Shop.GameSettlement, 2);
+
+        cook.DoubleTap(wrong.Target);
+
+        Assert.True(wrong.Plate!.Enabled);
+        cook.Game.WaitUntil(() => cook.Shop.HasWon || cook.Shop.FailedBy is not null, 5);
+        Assert.True(cook.Shop.HasWon);
+    }
+
+    [Theory]
+    [MemberData(nameof(Kitchens))]
     public void AutomaticServiceHandsOutDrinksWhichAreRefilled(int kitchen)
     {
         var cook = new Cook(kitchen, upgrades: 1);

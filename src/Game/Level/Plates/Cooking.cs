@@ -30,11 +30,13 @@ public static class Cooking
 
     public static void PlayTapSound() => SoundManager.Instance.PlayInterfaceSound(SoundName.KitchenTap);
 
-    /// <summary>Counts this tap toward the double or triple tap that throws food away, and says whether it completes it.</summary>
+    /// <summary>Counts this tap toward the double or triple tap that throws food away, and says whether it completes it.
+    /// Nothing is thrown away once the level is being settled: its cost would take from a target met at the end.</summary>
     public static bool IsDiscardGesture(Node? target)
     {
         var game = GameManager.Instance;
         return target is not null
+            && !Shop.GameSettlement
             && Input.Selected == target
             && (
                 game.DropLitterType == TripleTap
