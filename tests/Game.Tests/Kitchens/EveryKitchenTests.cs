@@ -124,12 +124,7 @@ public class EveryKitchenTests
     public void AWrongPlateIsThrownAwayAndItsPointShowsEmptyAgain(int kitchen)
     {
         var cook = new Cook(kitchen, boosters: ItemId.Thermostat);
-        // The last dish that a double tap may throw away: a kitchen keeps some of its dishes from the bin.
-        var wrong = cook.Make(
-            cook.Shop.FoodDatas.Last(dish =>
-                Recipes.Groups(dish).Any(group => cook.Shop.CanDropLitterUpgradeIds.Contains(group))
-            )
-        );
+        var wrong = MakeTheLastDishThatMayBeThrownAway(cook);
         var cost = wrong.Plate!.groupList.Sum(group => group.price / 2);
         cook.Shop.SetEarn(100);
         cook.OrderNothing();
@@ -150,11 +145,7 @@ public class EveryKitchenTests
     public void NothingIsThrownAwayOnceTheTimeHasRunOutSoATargetMetThenStaysMet(int kitchen)
     {
         var cook = new Cook(kitchen, boosters: ItemId.Thermostat);
-        var wrong = cook.Make(
-            cook.Shop.FoodDatas.Last(dish =>
-                Recipes.Groups(dish).Any(group => cook.Shop.CanDropLitterUpgradeIds.Contains(group))
-            )
-        );
+        var wrong = MakeTheLastDishThatMayBeThrownAway(cook);
         cook.OrderNothing();
         int target = cook.Shop.chapter.Target_1_Num;
         cook.Shop.SetEarn(target);
@@ -168,6 +159,14 @@ public class EveryKitchenTests
         cook.Game.WaitUntil(() => cook.Shop.HasWon || cook.Shop.FailedBy is not null, 5);
         Assert.True(cook.Shop.HasWon);
     }
+
+    // The last dish that a double tap may throw away: a kitchen keeps some of its dishes from the bin.
+    static KitchenTap MakeTheLastDishThatMayBeThrownAway(Cook cook) =>
+        cook.Make(
+            cook.Shop.FoodDatas.Last(dish =>
+                Recipes.Groups(dish).Any(group => cook.Shop.CanDropLitterUpgradeIds.Contains(group))
+            )
+        );
 
     [Theory]
     [MemberData(nameof(Kitchens))]
