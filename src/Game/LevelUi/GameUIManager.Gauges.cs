@@ -20,6 +20,22 @@ public sealed partial class GameUIManager
             Level.CheckGameWin();
     }
 
+    /// <summary>
+    /// An endless round whose target was shown met while play stood still, behind a pause, a panel or a lesson,
+    /// ends as soon as play goes on, and not only when its time runs out.
+    /// </summary>
+    void EndRoundMetWhileStill()
+    {
+        if (
+            GameManager.Instance.GameType_Challenge_Infinite
+            && target.IsReached
+            && Level.IsPlaying
+            && Level.IsChallengeWin
+            && !Level.HasWon
+        )
+            Level.CheckGameWin();
+    }
+
     public void ShowShopTargetImpact() => target.Flinch();
 
     public void OnLastGuestFoodPlateEnter() => limit.WarnOfLastCustomer(true);

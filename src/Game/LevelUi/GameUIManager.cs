@@ -74,6 +74,8 @@ public sealed partial class GameUIManager : Component
 
     protected override void LateUpdate()
     {
+        if (isInitFinsh)
+            EndRoundMetWhileStill();
         if (Input.Back && isInitFinsh && !HadPanelShow && GameManager.Instance.CheckGameRevert())
             PauseByHand();
     }

@@ -35,6 +35,25 @@ public class EndlessRunTests
     }
 
     [Fact]
+    public void ARoundWhoseTargetIsShownMetDuringAPauseEndsAsThePauseEnds()
+    {
+        var game = Start();
+        new AutoPlayer(game).PlayUntil(() => Shop.Target_1_Finsh >= Shop.chapter.Target_1_Num);
+        Assert.True(
+            Shop.targetNum < Shop.chapter.Target_1_Num,
+            "The last dish had already reached the target bar."
+        );
+
+        // The last dish's icon reaches the target bar behind the pause panel.
+        game.Tap("GamePause").WaitUntil(() => Shop.targetNum >= Shop.chapter.Target_1_Num, 3);
+        int secondsLeft = Shop.gameRestTime;
+        game.Choose("PauseGamePanel//Btn_Close").WaitFor("Btn_OK", 3);
+
+        Assert.True(Shop.HasWon && Shop.gameRestTime >= secondsLeft - 1);
+        Assert.Equal(Shop.gameRestTime * Run.Credits_Countdown, Run.Score_RestTime);
+    }
+
+    [Fact]
     public void EveryFifthRoundEndsWithAGift()
     {
         var game = Start();

@@ -22,6 +22,10 @@ sealed class TargetGauge
     }
 
     public Node Node { get; }
+
+    /// <summary>The bar has shown the target met since the order began.</summary>
+    public bool IsReached => wasReached;
+
     public Image Icon { get; }
     public Image RuleIcon { get; }
 
