@@ -145,6 +145,9 @@ public partial class ShopManager : Component
         clock.Extend(seconds);
         ChangeGameStatus(false);
         GamePauseRestart(false);
+        // Nothing was served while the level was settling, so orders that showed then are still to be served.
+        if (automaticService)
+            KitchenSweep.OfferToAll(this);
     }
 
     public void OnGetSpecialTaregt(Chapter order)

@@ -117,6 +117,25 @@ public class OutcomeTests
     }
 
     [Fact]
+    public void MoreTimeLetsTheServingHandServeAnOrderThatShowedAsTheTimeRanOut()
+    {
+        var game = new Stall
+        {
+            Seconds = 6,
+            Setup = new() { Boosters = [ItemId.AutomaticService] },
+        }.Open(Wants(Tea, after: "4"));
+        game.WaitUntil(() => Shop.GameSettlement, 10);
+        Assert.True(
+            Guests is [{ IsShowNeed: true, isEated: false }],
+            "The order did not show as the time ran out."
+        );
+
+        Revive(game, ItemId.MoreTime).Wait(1);
+
+        Assert.Equal(TeaPrice + Tip, Shop.mEarn);
+    }
+
+    [Fact]
     public void MoreCustomersWrapRoundAShortScript()
     {
         var game = new Stall { Patience = 6 }.Open(Wants(Waffle));
