@@ -12,6 +12,7 @@ public sealed class DesktopGame : IDisposable
     private const string IconName = "app_icon";
 
     private readonly Stack<IDisposable> parts = [];
+    private readonly LocalHost host;
 
     /// <exception cref="StartupException">The data folder or the computer's clock cannot be used.</exception>
     /// <exception cref="NoDisplayException"/>
@@ -31,7 +32,6 @@ public sealed class DesktopGame : IDisposable
             Task.Run(() => ContentLibrary.Baked.Sounds);
             Task.Run(Renderer.ReadyLetters);
             GameBoot.ReadAhead(ContentLibrary.Baked);
-            LocalHost host;
             try
             {
                 Window = Own(new GameWindow());
@@ -77,6 +77,9 @@ public sealed class DesktopGame : IDisposable
     public GameWindow Window { get; }
     public World World { get; }
     public FrameLoop Loop { get; }
+
+    /// <inheritdoc cref="LocalHost.LostOnClosing"/>
+    public string? LostOnClosing => host.LostOnClosing;
 
     public void Dispose()
     {

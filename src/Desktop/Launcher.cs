@@ -17,8 +17,11 @@ internal static class Launcher
     {
         try
         {
-            Play(dataFolder, developer);
-            return 0;
+            if (Play(dataFolder, developer) is not { } lost)
+                return 0;
+            Console.Error.WriteLine(lost);
+            ShowMessage(MessageLines.Wrap(lost));
+            return Failed;
         }
         catch (Exception fault) when (fault is StartupException or ContentException or NoDisplayException)
         {
@@ -29,7 +32,8 @@ internal static class Launcher
         }
     }
 
-    private static void Play(string dataFolder, bool developer)
+    /// <returns>What the save could not take as the game closed, told in the player's words; or null.</returns>
+    private static string? Play(string dataFolder, bool developer)
     {
         using var game = new DesktopGame(dataFolder, developer);
 
@@ -42,6 +46,8 @@ internal static class Launcher
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
         using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
         game.Loop.Run();
+        game.Dispose();
+        return game.LostOnClosing;
     }
 
     /// <summary>For a player who has no terminal. It goes by itself, so that a script is not left waiting on it.</summary>

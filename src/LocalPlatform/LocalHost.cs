@@ -95,10 +95,24 @@ public sealed class LocalHost(ISaveFile save, HostOptions options) : IDisposable
         return this;
     }
 
+    /// <summary>
+    /// Why the game's last writes could not reach the save when it closed, in the computer's language, or null when
+    /// everything was written. The window is gone by then, so it is for the player to be told by other means.
+    /// </summary>
+    public string? LostOnClosing { get; private set; }
+
     public void Dispose()
     {
-        if (attached is var (world, database) && !database.CommitLeaving(LeavingPatience))
-            world.Logger.LogWarning("The game's last writes are lost: the save could not be written.");
+        if (attached is var (world, database) && database.CommitLeaving(LeavingPatience) is { } failure)
+        {
+            world.Logger.LogWarning("The game's last writes are lost: {Failure}", failure.Message);
+            LostOnClosing = StartupTexts.Of(
+                failure is SaveHeldException ? TextId.SaveHeldAtClose : TextId.SaveNotWrittenAtClose,
+                options.Computer.Language,
+                failure.Message
+            );
+        }
+        attached = null;
         save.Dispose();
     }
 }

@@ -1,6 +1,9 @@
 namespace SkilletStreet.LocalPlatform;
 
-/// <summary>Words for a refusal at start, from the text tables, before any game has chosen its language.</summary>
+/// <summary>
+/// Words told outside the game, for a refusal at start or a loss at the close, from the text tables and in the
+/// computer's language.
+/// </summary>
 static class StartupTexts
 {
     /// <param name="language">A two-letter language code; one without texts of its own reads English.</param>

@@ -499,6 +499,30 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
         Assert.Equal("2", game.Gems);
     }
 
+    /// <summary>A closing game has no later frame to try again in, so what the save could not take is lost, and said so.</summary>
+    [Theory]
+    [InlineData("held", "another program", "7")]
+    [InlineData("full", "the disk is full", "7")]
+    [InlineData("free", null, "8")]
+    public void WhatTheSaveCannotTakeAsTheGameClosesIsToldAsLost(string save, string? told, string kept)
+    {
+        var disk = new MemorySaveFile();
+        using var host = save == "full" ? new LocalHost(disk, new()) : Open();
+        var game = new PlatformDriver(host) { Gems = "7" };
+        game.Step();
+        using var other = save == "held" ? Hold("BEGIN IMMEDIATE") : null;
+        disk.IsFull = save == "full";
+        game.Gems = "8";
+
+        host.Dispose();
+
+        if (told is null)
+            Assert.Null(host.LostOnClosing);
+        else
+            Assert.Contains(told, host.LostOnClosing);
+        Assert.Equal(kept, save == "full" ? disk.Read().Single().Value : OnDisk("gems"));
+    }
+
     [Theory]
     [InlineData("settings.json", "{\n\"interstitial\": true }", "line 2")]
     [InlineData("settings.json", "{\n\n\"rateUrl\": null }", "line 3, at $.rateUrl")]

@@ -75,4 +75,6 @@ public static partial class TextId
     public const int SaveFolderTooLong = 202050;
     public const int SaveHeld = 202051;
     public const int SaveHeldAtStart = 202052;
+    public const int SaveHeldAtClose = 202053;
+    public const int SaveNotWrittenAtClose = 202054;
 }

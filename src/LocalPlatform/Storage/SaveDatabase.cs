@@ -40,8 +40,8 @@ public sealed class SaveDatabase
     /// The last commit, when the game ends: it gives another program that holds the file a while to let go, since
     /// there is no later frame.
     /// </summary>
-    /// <returns>Whether everything was written.</returns>
-    public bool CommitLeaving(TimeSpan patience)
+    /// <returns>What kept the changes from the file, or null when everything was written.</returns>
+    public IOException? CommitLeaving(TimeSpan patience)
     {
         var waited = Stopwatch.StartNew();
         while (true)
@@ -49,15 +49,15 @@ public sealed class SaveDatabase
             try
             {
                 Commit();
-                return true;
+                return null;
             }
             catch (SaveHeldException) when (waited.Elapsed < patience)
             {
                 Thread.Sleep(LeavingRetry);
             }
-            catch (IOException)
+            catch (IOException failure)
             {
-                return false;
+                return failure;
             }
         }
     }
