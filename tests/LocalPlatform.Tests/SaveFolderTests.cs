@@ -255,6 +255,32 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
         Assert.Equal(before, Snapshot());
     }
 
+    /// <summary>A link may lead to a disk that is not there now, and what it leads to comes back with that disk.</summary>
+    [Theory]
+    [InlineData("")]
+    [InlineData(SaveFolder.SaveName)]
+    [InlineData("save.db-wal")]
+    [InlineData("save.lock")]
+    [InlineData(SaveFolder.BackupName)]
+    public void ALinkThatLeadsNowhereIsToldSoAndNothingIsChanged(string name)
+    {
+        SaveGems("7");
+        var data = name == "" ? folder["data"] : folder.Path;
+        var link = name == "" ? data : folder[name];
+        File.Delete(link);
+        File.CreateSymbolicLink(link, folder["unplugged"]);
+        var before = Snapshot();
+
+        var message = Assert
+            .Throws<StartupException>(() => LocalHost.Open(data, new SimulatedComputer()))
+            .Message;
+
+        Assert.Contains($"{link} is a link to {folder["unplugged"]}, where there is nothing", message);
+        Assert.DoesNotContain("full", message);
+        Assert.Equal(before, Snapshot());
+        Assert.False(Path.Exists(folder["unplugged"]));
+    }
+
     [Fact]
     public void AFailureAfterTheSaveWasSetAsideSaysWhereItWent()
     {
@@ -655,7 +681,7 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
                 .GetFiles(folder.Path)
                 .Order()
                 .Select(file =>
-                    $"{Path.GetFileName(file)}: {Convert.ToBase64String(File.ReadAllBytes(file))}"
+                    $"{Path.GetFileName(file)}: {new FileInfo(file).LinkTarget ?? Convert.ToBase64String(File.ReadAllBytes(file))}"
                 ),
         ];
 

@@ -40,6 +40,10 @@ public sealed class SaveFolder : ISaveFile
         this.folder = folder;
         keyCheck = new(cipherKey ?? new PlatformSettings().CipherKey);
         this.disk = disk ?? new();
+        if (LinkToNothing(folder) is { } link)
+            throw new StartupException(
+                $"The save in {folder} cannot be opened: {link} is a link to {new FileInfo(link).LinkTarget}, where there is nothing. Nothing was changed: bring back what it leads to, a disk perhaps, or remove the link, and start again."
+            );
         if (FileInTheWay(folder) is { } obstacle)
             throw new StartupException($"{folder} cannot be written: {obstacle} is a file, not a folder.");
         if (FolderInTheWay(folder) is { } misplaced)
@@ -152,6 +156,43 @@ public sealed class SaveFolder : ISaveFile
                 return null;
         }
         return null;
+    }
+
+    /// <summary>
+    /// The folder, one of its parents or one of the save's files, where it is a link that leads to nothing now: to a
+    /// disk that is not plugged in, perhaps. A save made anew there would stand in the way of the one that comes back.
+    /// </summary>
+    static string? LinkToNothing(string folder)
+    {
+        for (var path = Path.GetFullPath(folder); path is not null; path = Path.GetDirectoryName(path))
+        {
+            if (LeadsNowhere(path))
+                return path;
+            if (Path.Exists(path))
+                break;
+        }
+        return Parts
+            .Select(part => SaveName + part)
+            .Append(LockName)
+            .Append(BackupName)
+            .Select(name => Path.Combine(folder, name))
+            .FirstOrDefault(LeadsNowhere);
+    }
+
+    static bool LeadsNowhere(string path)
+    {
+        if (new FileInfo(path).LinkTarget is null)
+            return false;
+        try
+        {
+            return File.ResolveLinkTarget(path, returnFinalTarget: true) is not { } target
+                || !Path.Exists(target.FullName);
+        }
+        catch (IOException)
+        {
+            // Links that lead round in a ring.
+            return true;
+        }
     }
 
     /// <summary>A folder under the name of one of the save's own files, which neither SQLite nor a move could get past.</summary>
