@@ -107,6 +107,46 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
         );
     }
 
+    /// <summary>
+    /// The file changed under the running game, by another game's save copied over it or by a cut: what the game wrote
+    /// comes back from the backup that it makes as it closes.
+    /// </summary>
+    [Theory]
+    [InlineData("copied over")]
+    [InlineData("cut to half")]
+    public void WhatTheGameWroteOutlivesItsSaveChangedUnderIt(string change)
+    {
+        const int Frames = 10;
+        using var elsewhere = new TempFolder();
+        using (var host = LocalHost.Open(elsewhere.Path, new SimulatedComputer()))
+            Fill(new PlatformDriver(host), "theirs");
+        using (var host = Open())
+            Fill(new PlatformDriver(host), "ours");
+        using (var host = Open())
+        {
+            var game = new PlatformDriver(host) { Gems = "1" };
+            game.Wait(1);
+            Sql("PRAGMA wal_checkpoint(TRUNCATE)");
+            if (change == "copied over")
+                File.Copy(elsewhere[SaveFolder.SaveName], folder[SaveFolder.SaveName], overwrite: true);
+            else
+                using (var save = File.OpenWrite(folder[SaveFolder.SaveName]))
+                    save.SetLength(save.Length / 2);
+            for (var frame = 0; frame < Frames; frame++)
+            {
+                Prefs.SetString($"ours{frame}", new string('z', 3000));
+                game.Step();
+            }
+        }
+
+        using var again = Open();
+        var next = new PlatformDriver(again);
+        next.Wait(1);
+
+        Assert.Equal("1", next.Gems);
+        Assert.True(next.ShowsText("the last good backup has been restored"));
+    }
+
     [Fact]
     public void ASaveThatTheKeyCannotReadIsRefusedAndEveryFileLeftAsItWas()
     {
@@ -742,6 +782,15 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
             Steps.Add("flush the folder");
             base.FlushFolder(path);
         }
+    }
+
+    /// <summary>Values enough to fill many pages of the file, under names of their own.</summary>
+    static void Fill(PlatformDriver game, string notes)
+    {
+        const int Values = 60;
+        for (var value = 0; value < Values; value++)
+            Prefs.SetString($"{notes}{value}", new string('n', 3000));
+        game.Step();
     }
 
     void SaveGems(string gems)

@@ -23,6 +23,12 @@ public sealed class SaveFolder : ISaveFile
     readonly SqliteSaveFile file;
     readonly Task backingUp;
 
+    /// <summary>
+    /// Every row as the game last wrote it. The backup at the close is made of these, not read from the file, which
+    /// another program may have cut short or written over meanwhile.
+    /// </summary>
+    readonly Dictionary<(string Section, string Key), SaveRow> written = [];
+
     /// <summary>The check of the key, while another program keeps it from being written.</summary>
     SaveRow? unwrittenKey;
     bool closed;
@@ -57,6 +63,7 @@ public sealed class SaveFolder : ISaveFile
             claim = Claim();
             Health = Repair();
             file = SqliteSaveFile.Open(SavePath);
+            Remember(file.Read().ToList());
             if (!keyCheck.IsIn(file.Read()))
             {
                 unwrittenKey = keyCheck.Row;
@@ -101,8 +108,10 @@ public sealed class SaveFolder : ISaveFile
 
     public void Write(IReadOnlyCollection<SaveRow> changes)
     {
-        file.Write(unwrittenKey is { } key ? [key, .. changes] : changes);
+        IReadOnlyCollection<SaveRow> rows = unwrittenKey is { } key ? [key, .. changes] : changes;
+        file.Write(rows);
         unwrittenKey = null;
+        Remember(rows);
     }
 
     public void KeepCopy() => file.CopyTo(FreeNameFor(SavePath));
@@ -281,7 +290,7 @@ public sealed class SaveFolder : ISaveFile
             .Select(n => string.Create(CultureInfo.InvariantCulture, $"{damaged}.damaged-{n}"))
             .First(name => !Parts.Any(part => File.Exists(name + part)));
 
-    /// <param name="from">The save's path, to copy it through a connection of its own; or null, to use the game's.</param>
+    /// <param name="from">The save's path, to copy it through a connection of its own; or null, for what the game wrote.</param>
     void BackUp(string? from)
     {
         try
@@ -289,8 +298,8 @@ public sealed class SaveFolder : ISaveFile
             // An empty save is worth less than whatever backup is already there.
             if (from is null)
             {
-                if (Read().Any())
-                    Replace(BackupPath, file.CopyTo);
+                if (written.Keys.Any(key => key.Section != KeyCheck.Section))
+                    Replace(BackupPath, WriteWritten);
             }
             else if (SqliteSaveFile.ReadRows(from).Any(row => row.Section != KeyCheck.Section))
                 Replace(BackupPath, copy => SqliteSaveFile.Copy(from, copy));
@@ -304,6 +313,23 @@ public sealed class SaveFolder : ISaveFile
         {
             // The earlier backup stands. If the disk is full, the next commit tells the player.
         }
+    }
+
+    void Remember(IReadOnlyCollection<SaveRow> rows)
+    {
+        foreach (var row in rows)
+        {
+            if (row.Value is null)
+                written.Remove((row.Section, row.Key));
+            else
+                written[(row.Section, row.Key)] = row;
+        }
+    }
+
+    void WriteWritten(string path)
+    {
+        using var copy = SqliteSaveFile.Open(path);
+        copy.Write(written.Values);
     }
 
     /// <summary>The file appears whole or not at all, whenever the game is stopped, even by a power cut.</summary>
