@@ -97,7 +97,7 @@ public sealed class LocalHost(ISaveFile save, HostOptions options) : IDisposable
 
     /// <summary>
     /// Why the game's last writes could not reach the save when it closed, in the computer's language, or null when
-    /// everything was written. The window is gone by then, so it is for the player to be told by other means.
+    /// everything was written. The game's frames are over by then, so the player is to be told by other means.
     /// </summary>
     public string? LostOnClosing { get; private set; }
 
@@ -107,7 +107,12 @@ public sealed class LocalHost(ISaveFile save, HostOptions options) : IDisposable
         {
             world.Logger.LogWarning("The game's last writes are lost: {Failure}", failure.Message);
             LostOnClosing = StartupTexts.Of(
-                failure is SaveHeldException ? TextId.SaveHeldAtClose : TextId.SaveNotWrittenAtClose,
+                failure switch
+                {
+                    SaveHeldException => TextId.SaveHeldAtClose,
+                    SaveDamagedException => TextId.SaveDamagedAtClose,
+                    _ => TextId.SaveNotWrittenAtClose,
+                },
                 options.Computer.Language,
                 failure.Message
             );

@@ -147,6 +147,29 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
         Assert.True(next.ShowsText("the last good backup has been restored"));
     }
 
+    /// <summary>A file cut short under the running game is no full disk, and it is not told as one.</summary>
+    [Fact]
+    public void ASaveCutShortUnderTheRunningGameIsToldSo()
+    {
+        using (var first = Open())
+            Fill(new PlatformDriver(first), "ours");
+        using var host = Open();
+        var game = new PlatformDriver(host) { Gems = "1" };
+        game.Wait(1);
+        Sql("PRAGMA wal_checkpoint(TRUNCATE)");
+        using (var save = File.OpenWrite(folder[SaveFolder.SaveName]))
+            save.SetLength(save.Length / 2);
+
+        Prefs.SetString("ours0", new string('z', 3000));
+        game.Wait(1);
+
+        Assert.True(game.ShowsText("cut short or written over by another program"));
+        Assert.False(game.ShowsText("disk"));
+        host.Dispose();
+        Assert.Contains("cut short or written over by another program", host.LostOnClosing);
+        Assert.DoesNotContain("full", host.LostOnClosing);
+    }
+
     [Fact]
     public void ASaveThatTheKeyCannotReadIsRefusedAndEveryFileLeftAsItWas()
     {

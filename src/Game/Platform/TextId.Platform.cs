@@ -77,4 +77,6 @@ public static partial class TextId
     public const int SaveHeldAtStart = 202052;
     public const int SaveHeldAtClose = 202053;
     public const int SaveNotWrittenAtClose = 202054;
+    public const int SaveDamaged = 202055;
+    public const int SaveDamagedAtClose = 202056;
 }

@@ -8,6 +8,9 @@ public sealed class MemorySaveFile : ISaveFile
     /// <summary>Makes every write fail, like a full disk.</summary>
     public bool IsFull { get; set; }
 
+    /// <summary>Makes every write fail, as if another program had cut the file short.</summary>
+    public bool IsDamaged { get; set; }
+
     /// <summary>Makes every write fail, as if another program held the file; from the start if set then.</summary>
     public bool IsHeld { get; set; }
 
@@ -26,6 +29,8 @@ public sealed class MemorySaveFile : ISaveFile
     {
         if (IsFull)
             throw new IOException("The disk is full.");
+        if (IsDamaged)
+            throw new SaveDamagedException("The file is cut short.");
         if (IsHeld)
             throw new SaveHeldException("Another program holds the file.");
         foreach (var row in changes)

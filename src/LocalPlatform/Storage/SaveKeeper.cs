@@ -3,9 +3,9 @@ using SkilletStreet.LocalPlatform.Dialogs;
 namespace SkilletStreet.LocalPlatform.Storage;
 
 /// <summary>
-/// Commits each frame's writes, and never waits for the disk. When the disk refuses, it tells the player once and
-/// keeps trying. When another program holds the save, the writes wait for it to let go, and the player is told once
-/// if that lasts.
+/// Commits each frame's writes, and never waits for the disk. When the disk refuses, or the file was damaged under the
+/// game, it tells the player once and keeps trying. When another program holds the save, the writes wait for it to let
+/// go, and the player is told once if that lasts.
 /// </summary>
 /// <param name="toldHeld">The player has been told that another program held the save at the start.</param>
 sealed class SaveKeeper(SaveDatabase database, bool toldHeld)
@@ -40,7 +40,8 @@ sealed class SaveKeeper(SaveDatabase database, bool toldHeld)
                 return;
             failing = true;
             Log.Warn($"The save could not be written: {failure.Message}");
-            World.Current.Post(() => Notice.Tell(TextId.SaveProblemTitle, TextId.SaveNotWritten));
+            var text = failure is SaveDamagedException ? TextId.SaveDamaged : TextId.SaveNotWritten;
+            World.Current.Post(() => Notice.Tell(TextId.SaveProblemTitle, text));
         }
     }
 }

@@ -23,6 +23,9 @@ public sealed class SqliteSaveFile : IDisposable
     const int Corrupt = 11;
     const int NotADatabase = 26;
 
+    /// <summary>A page that the file no longer reaches.</summary>
+    const int ShortRead = 522;
+
     /// <summary>
     /// The longest that a read waits for another program to let go of the file. A write never waits: it is tried
     /// again at the next frame.
@@ -287,12 +290,18 @@ public sealed class SqliteSaveFile : IDisposable
         if (code == Done)
             return;
         var message = raw.sqlite3_errmsg(connection.Handle).utf8_to_string();
-        throw code is Busy or Locked ? new SaveHeldException(message) : new IOException(message);
+        throw code is Busy or Locked ? new SaveHeldException(message)
+        : IsDamage(code, raw.sqlite3_extended_errcode(connection.Handle)) ? new SaveDamagedException(message)
+        : new IOException(message);
     }
 
     /// <summary>What a refusal of the library means for the game.</summary>
     static IOException Failure(SqliteException failure) =>
-        failure.SqliteErrorCode is Busy or Locked
-            ? new SaveHeldException(failure.Message, failure)
-            : new IOException(failure.Message, failure);
+        failure.SqliteErrorCode is Busy or Locked ? new SaveHeldException(failure.Message, failure)
+        : IsDamage(failure.SqliteErrorCode, failure.SqliteExtendedErrorCode)
+            ? new SaveDamagedException(failure.Message, failure)
+        : new IOException(failure.Message, failure);
+
+    static bool IsDamage(int code, int extendedCode) =>
+        code is Corrupt or NotADatabase || extendedCode == ShortRead;
 }

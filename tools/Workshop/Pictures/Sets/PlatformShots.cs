@@ -51,6 +51,13 @@ internal sealed class PlatformShots : IShotSet
                         .Launch()
                         .Wait(1)
             ),
+            new(
+                "save-damaged",
+                setup =>
+                    new GameDriver(setup with { Disk = new MemorySaveFile { IsDamaged = true } })
+                        .Launch()
+                        .Wait(1)
+            ),
         ];
 
     private static Driver SaveChoice(GameSetup setup) =>
