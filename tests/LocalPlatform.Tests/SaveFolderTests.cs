@@ -147,6 +147,56 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
         Assert.True(next.ShowsText("the last good backup has been restored"));
     }
 
+    /// <summary>
+    /// A file put in the save's place while the game runs, by a sync tool or by hand, is not the one that the game writes
+    /// to: the game's own comes back at the next start. SQLite lays the game's log over a file renamed into its place,
+    /// and the file that a link leads to is kept beside the backup that is restored.
+    /// </summary>
+    [Theory]
+    [InlineData("renamed over it", false)]
+    [InlineData("a link to a copy", true)]
+    public void WhatTheGameWroteOutlivesAFilePutInItsSavesPlace(string how, bool setAside)
+    {
+        const int Frames = 10;
+        using var elsewhere = new TempFolder();
+        using (var host = LocalHost.Open(elsewhere.Path, new SimulatedComputer()))
+            Fill(new PlatformDriver(host), "theirs");
+        SaveGems("1");
+        using (var host = Open())
+        {
+            var game = new PlatformDriver(host) { Gems = "2" };
+            game.Wait(1);
+            var copy = elsewhere["copy.db"];
+            File.Copy(
+                how == "renamed over it" ? elsewhere[SaveFolder.SaveName] : folder[SaveFolder.SaveName],
+                copy
+            );
+            File.Delete(folder[SaveFolder.SaveName]);
+            if (how == "renamed over it")
+                File.Move(copy, folder[SaveFolder.SaveName]);
+            else
+                File.CreateSymbolicLink(folder[SaveFolder.SaveName], copy);
+            for (var frame = 3; frame < Frames; frame++)
+            {
+                game.Gems = $"{frame}";
+                game.Step();
+            }
+        }
+
+        using var again = Open();
+        var next = new PlatformDriver(again);
+        next.Wait(1);
+
+        Assert.Equal($"{Frames - 1}", next.Gems);
+        if (!setAside)
+            return;
+        Assert.True(next.ShowsText("the last good backup has been restored"));
+        Assert.Equal(
+            elsewhere["copy.db"],
+            new FileInfo(folder[$"{SaveFolder.SaveName}.damaged-1"]).LinkTarget
+        );
+    }
+
     /// <summary>A file cut short under the running game is no full disk, and it is not told as one.</summary>
     [Fact]
     public void ASaveCutShortUnderTheRunningGameIsToldSo()

@@ -122,8 +122,10 @@ public sealed class SaveFolder : ISaveFile
             return;
         closed = true;
         backingUp.Wait();
-        BackUp(from: null);
+        var backedUp = BackUp(from: null);
         file.Dispose();
+        if (backedUp)
+            SetAsideWhatTookItsPlace();
         claim.Dispose();
         folderLock?.Dispose();
     }
@@ -291,18 +293,23 @@ public sealed class SaveFolder : ISaveFile
             .First(name => !Parts.Any(part => File.Exists(name + part)));
 
     /// <param name="from">The save's path, to copy it through a connection of its own; or null, for what the game wrote.</param>
-    void BackUp(string? from)
+    /// <returns>Whether a backup was made.</returns>
+    bool BackUp(string? from)
     {
         try
         {
             // An empty save is worth less than whatever backup is already there.
             if (from is null)
             {
-                if (written.Keys.Any(key => key.Section != KeyCheck.Section))
-                    Replace(BackupPath, WriteWritten);
+                if (!written.Keys.Any(key => key.Section != KeyCheck.Section))
+                    return false;
+                Replace(BackupPath, WriteWritten);
             }
             else if (SqliteSaveFile.ReadRows(from).Any(row => row.Section != KeyCheck.Section))
                 Replace(BackupPath, copy => SqliteSaveFile.Copy(from, copy));
+            else
+                return false;
+            return true;
         }
         catch (Exception failure)
             when (failure
@@ -312,6 +319,28 @@ public sealed class SaveFolder : ISaveFile
             )
         {
             // The earlier backup stands. If the disk is full, the next commit tells the player.
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// A file that another program put in the save's place while the game ran, a sync tool perhaps, hides what the game
+    /// wrote, which is in the backup by now: it is set aside, so that the next start restores the backup and says so.
+    /// </summary>
+    void SetAsideWhatTookItsPlace()
+    {
+        try
+        {
+            var rows = SqliteSaveFile.ReadRows(SavePath);
+            if (
+                rows.Count != written.Count
+                || rows.Any(row => written.GetValueOrDefault((row.Section, row.Key)).Value != row.Value)
+            )
+                SetAside(SavePath, File.Move);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // Gone, held or unreadable: the next start looks into it as it finds it.
         }
     }
 
