@@ -30,7 +30,7 @@ public sealed partial class FreePackagePanel : Panel<FreePackagePanel>
         Part<Bar>("KeyNumBg").Share = (float)Player.CurFreepackageKeyCount / package.NeedKey;
         SetText("txt_KeNum", $"<color=#fb0303>{Player.CurFreepackageKeyCount}</color>/{package.NeedKey}");
         Part<Rig>("btn_Package/Box").Play("idle", loop: ready);
-        RewardLook.Fill(Window["Reward/Content"], package.reward, 160);
+        RewardLook.Fill(Window["Reward/Content"], package.reward, 160, isOpenWorld: true);
         OnShowReward();
         Open();
     }

@@ -22,6 +22,11 @@ public abstract class MilestonePanel<TSelf>(GameActivityType activity, int featu
     {
         (Funnel, this.isClickEnter) = (Funnel with { Timing = event_Timming }, isClickEnter);
         FromQueue = !isClickEnter;
+        // The steps pay their coins to the newest world, so the bubble shows them in its look.
+        Bubble.Wording = Bubble.Wording with
+        {
+            IsOpenWorld = true,
+        };
         Bubble.Node.Active = false;
         MiniEvents.ShowClock(this, activity);
         Refresh();
