@@ -5,14 +5,14 @@ using static SkilletStreet.Tests.Store.Shopping;
 
 namespace SkilletStreet.Tests.Rewards;
 
-/// <summary>A gift that pays its coins to the newest world shows them in that world's look before it is claimed.</summary>
+/// <summary>A gift shows its coins, before it is claimed, in the look of the world whose purse they go to.</summary>
 public sealed class CoinPreviewTests
 {
     const int Newest = 2;
 
     static PlayerInfo Player => PlayerInfo.Instance;
 
-    /// <param name="Preview">A game in an older world in which <paramref name="Look"/> lists the gift's contents under <paramref name="Contents"/>.</param>
+    /// <param name="Preview">A game in an older world than the newest, in which <paramref name="Look"/> lists the gift's contents under <paramref name="Contents"/>.</param>
     /// <param name="Claim">A game in which <paramref name="Taps"/> claim the same gift.</param>
     sealed record Case(
         Func<GameDriver> Preview,
@@ -49,6 +49,18 @@ public sealed class CoinPreviewTests
             ["Btn_Recived"],
             Coins: 150
         ),
+        ["ice gift"] = new(
+            () => Event(SmashingIce, () => { }),
+            ["Gift1"],
+            "SmashingIcePanel//SmashingIcPackageTips",
+            () =>
+                Event(
+                    SmashingIce,
+                    () => MiniStage.ReachIce(1, board => Enumerable.Range(0, board.CellCount))
+                ),
+            [],
+            Coins: 150
+        ),
         ["cooking streak"] = new(
             () => Event(CookSteak, () => Player.StreakCount = 3),
             ["Btn_Gift1"],
@@ -63,7 +75,7 @@ public sealed class CoinPreviewTests
 
     [Theory]
     [MemberData(nameof(Names))]
-    public void TheCoinsShownBeforeAClaimLookLikeThoseItPaysAndGoWhereItPaysThem(string name)
+    public void TheCoinsShownBeforeAClaimLookLikeThePurseThatTheyGoTo(string name)
     {
         var gift = Cases[name];
         var shown = CoinIn(gift.Preview().Choose(gift.Look).Settle()[gift.Contents]);
@@ -71,13 +83,19 @@ public sealed class CoinPreviewTests
         var game = gift.Claim().Choose(gift.Taps);
         game.WaitFor(Receive).Wait(1);
         var paid = CoinIn(game[Receive].GetAbove<Panel>()!.Node);
-        var (older, newest) = (Player.PlayerGold, Player.GetPlayGold_WolrdId(Newest));
+        var before = Purses;
         game.TapThrough(Receive);
 
-        Assert.Equal(Tools.GetWorldGoldSprite(Newest)!.Name, paid);
         Assert.Equal(paid, shown);
-        Assert.Equal((older, newest + gift.Coins), (Player.PlayerGold, Player.GetPlayGold_WolrdId(Newest)));
+        var gains = Purses.Zip(before, (after, then) => after - then);
+        Assert.Equal(Worlds.Select(world => Look(world) == paid ? gift.Coins : 0), gains);
     }
+
+    static IEnumerable<int> Worlds => Enumerable.Range(1, Newest);
+
+    static int[] Purses => [.. Worlds.Select(Player.GetPlayGold_WolrdId)];
+
+    static string Look(int world) => Tools.GetWorldGoldSprite(world)!.Name;
 
     static GameDriver FreePackage() =>
         StoreStage
@@ -90,10 +108,7 @@ public sealed class CoinPreviewTests
     /// <summary>The one coin pictured below a node, in the look of whichever world it is.</summary>
     static string CoinIn(Node node)
     {
-        var looks = Enumerable
-            .Range(1, Newest)
-            .Select(world => Tools.GetWorldGoldSprite(world)!.Name)
-            .ToHashSet();
+        var looks = Worlds.Select(Look).ToHashSet();
         return Assert.Single(
             node.GetAllBelow<Image>()
                 .Where(image =>

@@ -44,7 +44,8 @@ public sealed partial class SmashingIcePanel : Panel<SmashingIcePanel>
         OnCancel("Btn_Close", Leave);
         OnTap("Btn_Tips", () => SmashingIceTipsPanel.Instance.Init());
         Grid.Tapped.Add(OnBlockTapped);
-        GiftTip.Wording = RewardWording.WithTimedBoosters with { IsOpenWorld = true };
+        // A gift pays its coins to the world on screen, so they are shown in its look.
+        GiftTip.Wording = RewardWording.WithTimedBoosters;
         foreach (var gift in Gifts)
             gift.Node.Require<Button>().Clicked.Set(() => Peek(gift));
         // One round can run straight into the next, which wipes the board.
