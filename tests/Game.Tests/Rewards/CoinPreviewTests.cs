@@ -1,3 +1,4 @@
+using SkilletStreet.Tests.Player;
 using SkilletStreet.Workshop;
 using SkilletStreet.Workshop.Pictures;
 using static SkilletStreet.Events.GameActivityType;
@@ -61,6 +62,19 @@ public sealed class CoinPreviewTests
             [],
             Coins: 150
         ),
+        ["daily missions' gift"] = new(
+            Missions,
+            ["Btn_DaliyTask", "Group1//Gift"],
+            "DailyMissionPanel//AwardTips",
+            () =>
+            {
+                var game = Missions();
+                TaskTests.FinishAll();
+                return game;
+            },
+            ["Btn_DaliyTask", "Group1//Btn_Claim", "Group1//Btn_Claim", "Group1//Btn_Claim", "Group1//Gift"],
+            Coins: 100
+        ),
         ["cooking streak"] = new(
             () => Event(CookSteak, () => Player.StreakCount = 3),
             ["Btn_Gift1"],
@@ -101,6 +115,13 @@ public sealed class CoinPreviewTests
         StoreStage
             .Map(prepare: () => (Player.OpenWorldId, Player.CurFreepackageKeyCount) = (Newest, 3))
             .PopUp(PopUpKey.FreePackage);
+
+    static GameDriver Missions()
+    {
+        var game = Routine.OnMap();
+        Player.OpenWorldId = Newest;
+        return game;
+    }
 
     static GameDriver Event(GameActivityType activity, Action progress) =>
         MiniStage.Panel(activity, (Action)(() => Player.OpenWorldId = Newest) + progress);

@@ -11,9 +11,12 @@ sealed class GoalGift(GiftPaper paper) : Component
 
     /// <summary>
     /// The bubble that all the gifts of a window share. It goes last in that window, and hangs below the gift, since
-    /// the gift tracks run along the top of their windows.
+    /// the gift tracks run along the top of their windows. Its coins look like the newest world's, where a goal pays them.
     /// </summary>
-    public static Node Preview() => AwardTipsTools.Layout(PreviewName, hangs: true);
+    public static Node Preview() =>
+        AwardTipsTools
+            .Layout(PreviewName, hangs: true)
+            .Set<AwardTipsTools>(bubble => bubble.Wording = RewardWording.Plain with { IsOpenWorld = true });
 
     public static Node Layout(string name, GiftPaper paper, float size) =>
         Ui.Group(
