@@ -207,6 +207,10 @@ public sealed class HolidayVisitTests
         game.EndLevel(won: true).Wait(4);
 
         Assert.Equal((2, 0, 0), (Save.GetHolidayShopProgess(kitchen), Save.HolidayNumberOfRoseCoupon, Rolls));
+        Assert.False(
+            game.Shows("Dice") || game.Shows("RoseCertificate"),
+            "The win shows a prize that it does not pay."
+        );
         game.Tap("Btn_Continue").WaitUntil(GameManager.Instance.CheckMainScene);
     }
 

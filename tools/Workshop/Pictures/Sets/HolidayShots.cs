@@ -7,6 +7,7 @@ internal sealed class HolidayShots : IShotSet
     const int Christmas = 302;
     const int Valentines = 303;
     const float Opening = 1.5f;
+    const int LongerThanAHoliday = 43;
 
     static PlayerInfo Player => PlayerInfo.Instance;
 
@@ -37,6 +38,10 @@ internal sealed class HolidayShots : IShotSet
                 setup => Map(setup, Halloween, 50).Tap(IconName.HolidayStart).Wait(Opening)
             ),
             new("holiday-board-win", setup => Level(setup, Halloween, 3).EndLevel(won: true).Wait(3)),
+            new(
+                "holiday-board-win-late",
+                setup => Ended(Level(setup, Halloween, 3)).EndLevel(won: true).Wait(3)
+            ),
             new("holiday-board-lose", setup => Declined(setup, Halloween, 12)),
             new("holiday-path-christmas", setup => Map(setup, Christmas, 2)),
             new(
@@ -81,6 +86,14 @@ internal sealed class HolidayShots : IShotSet
     {
         var game = Play.Level(kitchen, level, 1, new LevelSetup { Game = setup });
         game.Wait(4);
+        return game;
+    }
+
+    /// <summary>The holiday comes to its end while the level is played.</summary>
+    static GameDriver Ended(GameDriver game)
+    {
+        game.Clock.Calendar += TimeSpan.FromDays(LongerThanAHoliday);
+        HolidayManager.Instance.GetHolidayActivityState();
         return game;
     }
 

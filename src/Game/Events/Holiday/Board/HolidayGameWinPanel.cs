@@ -5,11 +5,18 @@ public sealed class HolidayGameWinPanel : HolidayWinPanel<HolidayGameWinPanel>
 {
     const string Dice = "Background/Dice";
 
+    const string Info = "Background/txt_Info";
+    const float InfoUnderDie = -115;
+
     public void Initpanel()
     {
-        HolidayResults.BookDiceWin();
+        // A level won after the holiday's end earns no roll, and the panel says so in place of the die.
+        bool rolls = HolidayResults.BookDiceWin();
+        SetShown(Dice, rolls);
+        SetText(Info, GameData.Instance.GetLanguage(rolls ? TextId.HolidayDieWon : TextId.HolidayOverNoDie));
+        Window[Info].At(0, rolls ? InfoUnderDie : 0);
         Window[Dice].Scaled(0);
-        Celebrate(ShowDie());
+        Celebrate(ShowDie(rolls));
     }
 
     protected override IEnumerable<Node> Prizes() =>
@@ -22,17 +29,20 @@ public sealed class HolidayGameWinPanel : HolidayWinPanel<HolidayGameWinPanel>
                     ResultParts.Sparks("effect_Dice", 520)
                 )
                 .At(0, 110),
-            Ui.Label("txt_Info", TextId.HolidayDieWon, 840, 70, 46).At(0, -115),
+            Ui.Label("txt_Info", TextId.HolidayDieWon, 840, 140, 46).At(0, InfoUnderDie),
         ];
 
     protected override void Leave() => HolidayResults.LeaveDiceWin();
 
-    IEnumerator<Wait> ShowDie()
+    IEnumerator<Wait> ShowDie(bool rolls)
     {
         yield return Wait.Seconds(AnimTween.PopSeconds);
-        Window[Dice]["effect_Dice"].Burst();
-        Window[Dice]["Icon_Dice"].Turned(360).TweenRotation(0, 0.6f);
-        yield return Wait.For(AnimTween.ItemDelayPopUp(Window[Dice], 0, 0.6f));
+        if (rolls)
+        {
+            Window[Dice]["effect_Dice"].Burst();
+            Window[Dice]["Icon_Dice"].Turned(360).TweenRotation(0, 0.6f);
+            yield return Wait.For(AnimTween.ItemDelayPopUp(Window[Dice], 0, 0.6f));
+        }
         LightFireworks();
         yield return Wait.Seconds(0.8f);
         OfferContinue();

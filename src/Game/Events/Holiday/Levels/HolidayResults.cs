@@ -27,12 +27,15 @@ static class HolidayResults
     public static int CouponsFor(int kitchen, Chapter order) =>
         Player.HadEnterShop(kitchen, order.Level, order.Orde) ? 0 : order.Golds;
 
-    public static void BookDiceWin()
+    /// <returns>Whether the win earned a roll: none once the holiday is over.</returns>
+    public static bool BookDiceWin()
     {
         Holiday.HolidayShopResultType = HolidayShopResultType.Holiday_GameWin;
         BookWin(mayOffer: Order.Level > 1);
-        if (HolidayIsOn)
-            Player.AddHolidayGameWinRewardCount(Kitchen, 1);
+        if (!HolidayIsOn)
+            return false;
+        Player.AddHolidayGameWinRewardCount(Kitchen, 1);
+        return true;
     }
 
     /// <returns>The coupons paid.</returns>

@@ -27,6 +27,7 @@ public static partial class TextId
     public const int HolidayAllWon = 222031;
     public const int HolidayAllWonInfo = 222032;
     public const int HolidayDieWon = 222033;
+    public const int HolidayOverNoDie = 222042;
     public const int HolidayWarningTitle = 222034;
     public const int HolidayKeepPlaying = 222035;
     public const int HolidayToMap = 222036;
