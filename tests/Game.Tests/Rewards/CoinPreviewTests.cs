@@ -75,6 +75,21 @@ public sealed class CoinPreviewTests
             ["Btn_DaliyTask", "Group1//Btn_Claim", "Group1//Btn_Claim", "Group1//Btn_Claim", "Group1//Gift"],
             Coins: 100
         ),
+        ["streak at stake"] = new(
+            () =>
+                MiniStage
+                    .Map(
+                        CookSteak,
+                        (Action)(() => Player.OpenWorldId = Newest) + (() => Player.StreakCount = 3)
+                    )
+                    .BeginLevel()
+                    .Choose("GamePause", "PauseGamePanel//btnNomalBack"),
+            ["GameActivityExitPanel//Btn_Gift1"],
+            "GameActivityExitPanel//AwardTips",
+            () => Event(CookSteak, () => Player.StreakCount = 5),
+            ["btn_EndStreak", "EndStreakTipsPanel//Btn_EndStreak"],
+            Coins: 100
+        ),
         ["cooking streak"] = new(
             () => Event(CookSteak, () => Player.StreakCount = 3),
             ["Btn_Gift1"],

@@ -9,6 +9,8 @@ public sealed partial class GameActivityExitPanel : Panel<GameActivityExitPanel>
     bool isGameLose;
 
     static PlayerInfo Player => PlayerInfo.Instance;
+
+    AwardTipsTools Bubble => Part<AwardTipsTools>("AwardTips");
     static IReadOnlyList<Victory_ConsecutiveData> StreakTiers =>
         GameData.Instance.GetVictory_ConsecutiveDatas();
 
@@ -81,7 +83,8 @@ public sealed partial class GameActivityExitPanel : Panel<GameActivityExitPanel>
     void ShowMultiplier()
     {
         TurnTo(TrophyPage, TextId.LosesMultiplier);
-        Multiplier.ShowBeforeFall(Part<AwardTipsTools>("AwardTips"));
+        Bubble.Wording = RewardWording.Plain;
+        Multiplier.ShowBeforeFall(Bubble);
     }
 
     void ShowStreak()
@@ -107,7 +110,12 @@ public sealed partial class GameActivityExitPanel : Panel<GameActivityExitPanel>
         }
     }
 
-    void ShowGift(Node gift, string rewards) => Part<AwardTipsTools>("AwardTips").Show(rewards, gift);
+    // The streak pays its gifts' coins to the newest world, so the bubble shows them in its look.
+    void ShowGift(Node gift, string rewards)
+    {
+        Bubble.Wording = RewardWording.Plain with { IsOpenWorld = true };
+        Bubble.Show(rewards, gift);
+    }
 
     void GiveUp()
     {
