@@ -54,6 +54,16 @@ public sealed partial class GameManager
 
     public void CheckPiggyTime() => piggy.Check();
 
+    /// <summary>
+    /// Counts an entry into the game. The days away are known only until this entry is saved as the last one, so the
+    /// back gift that they earn begins in the same frame: a game stopped before the map would lose it.
+    /// </summary>
+    public void CountVisit()
+    {
+        Lab_PlayerActivityManager.Instance.EnterGame();
+        ActivityManager.Instance.GetActityByDay(false, GameActivityType.BackGift);
+    }
+
     public void OnChangePiggyLevel(bool isChangeState) => piggy.NextTier(bought: isChangeState);
 
     public void FreshPropSkillIntervalTime() => freeCandy.Restart();
@@ -110,7 +120,7 @@ public sealed partial class GameManager
         else
             day.Postpone(away);
         Lab_PlayerCashManager.Instance.CheckAddEnterGameDayCount();
-        Lab_PlayerActivityManager.Instance.EnterGame();
+        CountVisit();
         SDK_UserBehavior.Instance.SetUser_LastEnter_Datetime();
     }
 

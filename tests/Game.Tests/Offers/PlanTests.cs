@@ -95,6 +95,27 @@ public sealed class PlanTests
         Assert.Null(MainMenuPanel.Instance.Icon(IconName.BackGift));
     }
 
+    // Longer than the absence that earns a back gift.
+    const int DaysAway = 10;
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ALongAbsenceEarnsTheBackGiftThoughTheGameStopsBeforeTheMapHasBegunIt(bool asleep)
+    {
+        var game = Play.Map(kitchen: 3, level: 2);
+        if (asleep)
+            game.Minimise(TimeSpan.FromDays(DaysAway));
+        else
+            game.Restart(TimeSpan.FromDays(DaysAway))
+                .TapPlay()
+                .WaitUntil(() => Scenes.CurrentName == SceneName.GameLoading);
+
+        game.Restart().EnterGame().WaitUntil(GameManager.Instance.CheckMainScene).Wait(1);
+
+        Assert.NotNull(MainMenuPanel.Instance.Icon(IconName.BackGift));
+    }
+
     [Fact]
     public void ALongShelfShowsWholeCardsAndItsArrowsTurnToTheRest()
     {

@@ -55,7 +55,7 @@ static class AccountEntry
         PlayerDiffcultyManager.Instance.Init();
         Lab_PlayerCashManager.Instance.CheckAddEnterGameDayCount();
         Lab_PlayerCashManager.Instance.OnRefreshPlayerCashLab();
-        Lab_PlayerActivityManager.Instance.EnterGame();
+        GameManager.Instance.CountVisit();
         PackageManager.Instance.Init();
         PrivilegeCardManager.Instance.Init(0, IsAll: true);
     }
