@@ -53,8 +53,12 @@ public class EndlessRunTests
         Assert.Equal(Shop.gameRestTime * Run.Credits_Countdown, Run.Score_RestTime);
     }
 
-    [Fact]
-    public void EveryFifthRoundEndsWithAGift()
+    /// <param name="stopsOn">What is on screen as the game stops, and the run is lost with it; null for no stop.</param>
+    [Theory]
+    [InlineData(null)]
+    [InlineData("confetti")]
+    [InlineData("box")]
+    public void EveryFifthRoundEndsWithAGift(string? stopsOn)
     {
         var game = Start();
         Run.ShopRound = 4;
@@ -63,7 +67,16 @@ public class EndlessRunTests
         int owned = PlayerInfo.Instance.GetPropNum(booster.Id);
 
         new AutoPlayer(game).PlayOut();
-        game.WaitFor("Btn_Reward").Wait(1).Tap("Btn_Reward").WaitUntil(() => Guests.Count == 0);
+        if (stopsOn is null)
+            game.WaitFor("Btn_Reward").Wait(1).Tap("Btn_Reward").WaitUntil(() => Guests.Count == 0);
+        else
+        {
+            if (stopsOn == "box")
+                game.WaitFor("Btn_Reward");
+            else
+                game.WaitUntil(() => InfiniteChallengeShopWinEffectPanel.Shown is not null);
+            game.Restart().EnterGame();
+        }
 
         Assert.Equal(owned + booster.Count, PlayerInfo.Instance.GetPropNum(booster.Id));
     }

@@ -11,7 +11,7 @@ sealed class EndlessRounds(ShopManager level)
     {
         level.Halt();
         level.ChangeGameStatus(true);
-        InfiniteChallengeShopWinEffectPanel.Instance.ShowWinEffect(0.5f, Reward);
+        InfiniteChallengeShopWinEffectPanel.Instance.ShowWinEffect(0.5f, Clear);
     }
 
     public void BeginNext()
@@ -23,22 +23,6 @@ sealed class EndlessRounds(ShopManager level)
         GuestManager.Instance.OnChallengeLevelChange();
         GameUIManager.Instance.OnChallengeLevelChange();
         ShopTargetEnterPanel.Instance.InitPanel(Open);
-    }
-
-    void Reward()
-    {
-        if (Run.ShopRound % RoundsPerGift != 0)
-        {
-            Clear();
-            return;
-        }
-        Tools.ResourcesGet_Event(level.chapter.Award, "endless_chapterpackagerewards", 0);
-        RecivePackageAwardPanel.Instance.OpenBox(
-            "hzDaytask",
-            GameUIManager.Instance.Trans_ChallengePackage,
-            0.25f,
-            new RewardClaim(level.chapter.Award) { OnFinished = Clear, ShowTop = true }
-        );
     }
 
     void Clear()

@@ -1,19 +1,27 @@
 namespace SkilletStreet.Events;
 
-/// <summary>The confetti that greets a won endless round.</summary>
+/// <summary>The confetti that greets a won endless round, and the gift box that every fifth round earns.</summary>
 public sealed class InfiniteChallengeShopWinEffectPanel : Panel<InfiniteChallengeShopWinEffectPanel>
 {
     const float ShowSeconds = 1.3f;
+    const string GiftBoxSkin = "hzDaytask";
+    const float GiftBoxSize = 0.25f;
 
     protected override float MaskAlpha => 0;
 
+    /// <param name="complete">Follows the confetti and, after a fifth round, the gift's flight.</param>
     public void ShowWinEffect(float delaytimer, Action complete)
     {
         if (IsOpen)
             return;
+        var gift = OweGiftIfDue(complete);
         SetShown("Effects", false);
         Open();
-        Sequence().Wait(delaytimer).Call(Salute).Wait(ShowSeconds).OnComplete(() => Hide(complete));
+        Sequence()
+            .Wait(delaytimer)
+            .Call(Salute)
+            .Wait(ShowSeconds)
+            .OnComplete(() => Hide(gift is null ? complete : () => OpenGiftBox(gift)));
     }
 
     protected override Node Layout() =>
@@ -46,6 +54,27 @@ public sealed class InfiniteChallengeShopWinEffectPanel : Panel<InfiniteChalleng
                     EndScale = 1,
                 }
             );
+
+    /// <summary>
+    /// A run that stops before its gift is taken cannot be taken up again, so the gift is owed from the frame in which
+    /// the round is won, and the next start pays it.
+    /// </summary>
+    static RewardClaim? OweGiftIfDue(Action then)
+    {
+        if (ChallengeShopManager.instance.ShopRound % EndlessRounds.RoundsPerGift != 0)
+            return null;
+        var award = ShopManager.Instance.chapter.Award;
+        Tools.ResourcesGet_Event(award, "endless_chapterpackagerewards", 0);
+        return PendingAward.Record(new RewardClaim(award) { OnFinished = then, ShowTop = true });
+    }
+
+    static void OpenGiftBox(RewardClaim gift) =>
+        RecivePackageAwardPanel.Instance.OpenBox(
+            GiftBoxSkin,
+            GameUIManager.Instance.Trans_ChallengePackage,
+            GiftBoxSize,
+            gift
+        );
 
     void Salute()
     {
