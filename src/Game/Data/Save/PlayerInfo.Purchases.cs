@@ -16,6 +16,12 @@ public sealed partial class PlayerInfo
         "ORDERSBEGUN",
         possible: (sku, _) => GameData.Instance.GetInAppPurchaseDataBySku(sku) is not null
     );
+
+    // The cycle of the timed offer whose window sold a product when the player tapped its price, until its order arrives.
+    static readonly SavedMap<string, int> OrderCycles = Saved.Account.Map<string, int>(
+        "ORDERCYCLES",
+        possible: (sku, cycle) => cycle > 0 && GameData.Instance.GetInAppPurchaseDataBySku(sku) is not null
+    );
     static readonly SavedList<string> MissedOrders = Saved.Device.List<string>("MissOrderList");
     static readonly SavedValue<float> PurchaseHistoryKey = Saved.Account.Float(
         "PURCHASEHISTORY",
@@ -97,7 +103,16 @@ public sealed partial class PlayerInfo
 
     public void BeginOrder(string sku, bool doubled) => OrdersBegun.Set(sku, doubled);
 
-    public void EndOrder(string sku) => OrdersBegun.Remove(sku);
+    /// <summary>Null for an order whose beginning this save has not seen, or that no timed offer sold.</summary>
+    public int? CycleOfOrder(string sku) => OrderCycles.Contains(sku) ? OrderCycles.Get(sku, 0) : null;
+
+    public void NoteOrderCycle(string sku, int cycle) => OrderCycles.Set(sku, cycle);
+
+    public void EndOrder(string sku)
+    {
+        OrdersBegun.Remove(sku);
+        OrderCycles.Remove(sku);
+    }
 
     public void AddMissorder(string sku) => MissedOrders.AddOnce(sku);
 

@@ -16,8 +16,11 @@ static class PurchaseLedger
         && (PlayerInfo.Instance.WasBegunDoubled(SkuOf(product)) ?? IsDoubleGemOpen);
 
     /// <summary>Notes, at the tap on the price, what the order is to bring.</summary>
-    public static void Begin(InAppPurchase product) =>
+    public static void Begin(InAppPurchase product)
+    {
         PlayerInfo.Instance.BeginOrder(SkuOf(product), product.type == Products.GemsType && IsDoubleGemOpen);
+        OfferPurchases.Begin(PlayerInfo.Instance, product);
+    }
 
     /// <summary>The order has brought its goods, or was never paid.</summary>
     public static void End(InAppPurchase product) => PlayerInfo.Instance.EndOrder(SkuOf(product));

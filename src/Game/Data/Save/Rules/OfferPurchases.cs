@@ -10,13 +10,34 @@ static class OfferPurchases
     public static void Record(PlayerInfo player, InAppPurchase product)
     {
         int offer = OfferOf(product);
-        if (offer == PackageType.None)
+        if (offer == PackageType.None || IsOfEndedCycle(player, product, offer))
             return;
         player.AddPackagePurchaseCount(offer, product.voucher);
         if (!EndsCycle(player, offer))
             return;
         PackageManager.Instance.GetPackageIntervalTimer(false, offer);
     }
+
+    /// <summary>Notes, at the tap on the price, which cycle of its timed offer sells the product.</summary>
+    public static void Begin(PlayerInfo player, InAppPurchase product)
+    {
+        int offer = OfferOf(product);
+        if (IsCycled(offer))
+            player.NoteOrderCycle(product.Anroid_Product_Id ?? "", player.GetPackageRands(offer));
+    }
+
+    // A window whose time ran out while it was being paid for has given way to the next one, which is not bought.
+    static bool IsOfEndedCycle(PlayerInfo player, InAppPurchase product, int offer) =>
+        IsCycled(offer)
+        && player.CycleOfOrder(product.Anroid_Product_Id ?? "") is { } cycle
+        && cycle != player.GetPackageRands(offer);
+
+    static bool IsCycled(int offer) =>
+        offer
+            is PackageType.Recommend
+                or PackageType.ShopDiscount
+                or PackageType.Exclusive
+                or PackageType.Panda_Gem;
 
     static int OfferOf(InAppPurchase product) =>
         product switch
