@@ -24,6 +24,15 @@ public class PopUpPanelTests
             IsQueued = false,
             EndsTheVisit = true,
         },
+        [PopUpKey.CarChallengeLeftOverGift] = new("RewardPanelPrefab", CarChallengeShop_Win)
+        {
+            IsQueued = false,
+            Prepare = () =>
+            {
+                Player.CarChallengeLastShopId = ChallengeStage.CarKitchen;
+                Player.SetCarChallengeShopLevel(ChallengeStage.CarKitchen, 5);
+            },
+        },
         [PopUpKey.DailyTasks] = new("DailyMissionPanel"),
         [PopUpKey.SignIn] = new("DaliyRewardPanel"),
         [PopUpKey.FreeCoins] = new("FreeGemCoinPanel", NormalShop_Lose),

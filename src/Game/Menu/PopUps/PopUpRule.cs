@@ -14,6 +14,7 @@ public sealed record PopUpRule(PopUpTimes Times)
             [PopUpKey.GoldCardEndReward] = new(Start),
             [PopUpKey.CarChallengeStart] = new(Any),
             [PopUpKey.CarChallengeResult] = new(Any) { HandsOn = false },
+            [PopUpKey.CarChallengeLeftOverGift] = new(Start | Win) { IsGift = true },
             [PopUpKey.DailyTasks] = new(Start | Win),
             [PopUpKey.SignIn] = new(Start | Win) { IsGift = true },
             [PopUpKey.FreeCoins] = new(Any),

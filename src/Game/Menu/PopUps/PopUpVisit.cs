@@ -40,6 +40,16 @@ sealed class PopUpVisit(PopViewEnterType entry)
         };
         if (kind == PopViewEnterType.None)
             Keys.Clear();
+        // A car level won as its round ended has its gift handed out all the same, and leads on as any win does.
+        if (
+            from == MainScenesEnterType.CarChallengeShop_Win
+            && !carChallengeRuns
+            && CarLadder.LeftOverAward is not null
+        )
+        {
+            Keys.Enqueue(PopUpKey.CarChallengeLeftOverGift);
+            kind = PopViewEnterType.GameShopWinEnter;
+        }
         var visit = new PopUpVisit(kind);
         visit.lossLimit += Math.Max(0, Game.ShopLoseAddPopViewLimitCount);
         Game.ShopLoseAddPopViewLimitCount = 0;

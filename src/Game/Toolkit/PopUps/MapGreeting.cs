@@ -72,6 +72,7 @@ static class MapGreeting
         list.Add(PopUpKey.SilenceReward, SilenceRewardPanel.IsOwed);
         list.Add(PopUpKey.VersionUpdateAward, VersionAwardIsDue());
         list.Add(PopUpKey.ReissueReward, SDK_GameReissue.Instance.HasRewards);
+        list.Add(PopUpKey.CarChallengeLeftOverGift, CarLadder.LeftOverAward is not null);
     }
 
     static void AddBackGift(PopUpList list) => list.Add(PopUpKey.BackGift, Tools.IsShowBackGiftPanel());

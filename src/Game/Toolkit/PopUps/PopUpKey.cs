@@ -44,6 +44,7 @@ public static class PopUpKey
     // Never queued: the visit itself decides when these are due.
     public const string NoAdsOffer = "NoAdPackage";
     public const string CarChallengeResult = "CarChallengePanel";
+    public const string CarChallengeLeftOverGift = "CarChallengeLeftOverGift";
     public const string AchievementHint = "AchievementHint";
 
     public const string ShopInfo = "ShopInfo";

@@ -98,6 +98,40 @@ public sealed class CarChallengeTests
         Assert.Equal((lives - 1, ladder), (Player.life, Saved));
     }
 
+    /// <summary>The last group's gift is won seconds before the round ends, and the way to the map comes after.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AGiftWonJustBeforeTheEndIsStillHandedOut(bool killed)
+    {
+        const int Level = 10;
+        void BeginRound()
+        {
+            ActivityManager.Instance.RefreshAll();
+            ActivityManager.Instance.ShopLevel_CarChallenge = Level;
+            Player.SetCarChallengeShopLevel(Kitchen, Level - 1);
+            Player.SetCarChallengeRecived(Kitchen, 1);
+            Player.GameVersionCode = Player.VersionCode;
+        }
+        var lastMinute = new GameSetup { Date = new DateTime(2027, 2, 7, 23, 59, 30) };
+        var game = Play.Level(Kitchen, Level, setup: new() { Game = lastMinute, Prepare = BeginRound });
+        int gems =
+            Player.PlayerGem
+            + RewardString
+                .Parse(GameData.Instance.GetChapter(Kitchen, Level)!.Award)
+                .Sum(part => part.Id == ItemId.Gems ? part.Count : 0);
+
+        game.EndLevel(won: true).WaitFor("CarChallengeWinPanel//Btn_Continue").Wait(40);
+        Assert.False(ActivityManager.Instance.ActivtyIsOpen(GameActivityType.CarChallenge));
+        if (killed)
+            game.Restart().EnterGame();
+        else
+            game.Choose("CarChallengeWinPanel//Btn_Continue").ReachMap();
+        game.Choose("Btn_Reward").Settle(5);
+
+        Assert.Equal((2, gems), (Player.GetCarChallengeRecived(Kitchen), Player.PlayerGem));
+    }
+
     [Fact]
     public void WithTheLastLifeGoneAReplayLeadsToTheLivesAndBack()
     {

@@ -26,14 +26,42 @@ static class CarLadder
     public static int RestartLevel => Tools.CarChallengeResurrectionLevel(Kitchen, Playing);
 
     /// <summary>The group whose award is to be handed out now. Awards come in order, and only at the end of a group.</summary>
-    public static int? DueAward =>
-        Saved % LevelsPerGroup == 0 && Claimed < Saved / LevelsPerGroup ? Claimed + 1 : null;
+    public static int? DueAward => DueAwardIn(Kitchen);
+
+    /// <summary>A gift won as the last round ended, which the road, gone with its round, could not hand out.</summary>
+    public static int? LeftOverAward =>
+        !IsRunning && Player.CarChallengeLastShopId is var kitchen and > 0 ? DueAwardIn(kitchen) : null;
 
     static ActivityManager Events => ActivityManager.Instance;
     static PlayerInfo Player => PlayerInfo.Instance;
 
-    public static string AwardOf(int group) =>
-        GameData.Instance.GetChapterList(Kitchen, group).LastOrDefault()?.Award ?? "";
+    public static string AwardOf(int group) => AwardOf(Kitchen, group);
+
+    public static string AwardOf(int kitchen, int group) =>
+        GameData.Instance.GetChapterList(kitchen, group).LastOrDefault()?.Award ?? "";
+
+    /// <summary>Hands out the <see cref="LeftOverAward"/>.</summary>
+    [PopUp(PopUpKey.CarChallengeLeftOverGift)]
+    static void HandOutLeftOver(PopUpCall call)
+    {
+        if (LeftOverAward is not { } group)
+            return;
+        int kitchen = Player.CarChallengeLastShopId;
+        RewardPanle.Claim(
+            AwardOf(kitchen, group),
+            () => Player.SetCarChallengeRecived(kitchen, 1),
+            showTop: true
+        );
+    }
+
+    static int? DueAwardIn(int kitchen)
+    {
+        var (saved, claimed) = (
+            Player.GetCarChallengeShopLevel(kitchen),
+            Player.GetCarChallengeRecived(kitchen)
+        );
+        return saved % LevelsPerGroup == 0 && claimed < saved / LevelsPerGroup ? claimed + 1 : null;
+    }
 
     public static void PlayNext()
     {
