@@ -131,6 +131,8 @@ public sealed partial class GameManager
         PropInfiniteManager.Instance.OnReduceActivityIntervalTimer(seconds);
         DaliyTaskManager.Instance.FollowCalendar();
         InfiniteChallengeManager.Instance.OnReduceIntervalTimer(seconds);
+        SprintingManager.Instance.ReduceIntervalTimer(seconds);
+        HolidayManager.Instance.ReduceIntervalTimer(seconds);
         freeCandy.Skip(seconds);
         CoolDownUpload(seconds);
         day.Skip(seconds);

@@ -110,6 +110,29 @@ public class HudTests
         Assert.Empty(unseen);
     }
 
+    /// <summary>The holiday runs by the calendar and the races by the server's clock, and both go on while the game is away.</summary>
+    [Theory]
+    [InlineData(GameActivityType.Holiday)]
+    [InlineData(GameActivityType.Sprint_Zan)]
+    [InlineData(GameActivityType.Sprint_Trophy)]
+    [InlineData(GameActivityType.Sprint_Chef)]
+    public void AnHourAwayIsAnHourOffTheHolidayAndTheRaces(GameActivityType type)
+    {
+        const int Hour = 3600;
+        bool isHoliday = type == GameActivityType.Holiday;
+        var game = isHoliday ? Play.MapDuringHoliday(302) : SprintStage.Map(type);
+        int SecondsLeft() =>
+            isHoliday
+                ? HolidayManager.Instance.Interval_Holiday
+                : SprintingManager.Instance.SecondsLeft(type);
+        int before = SecondsLeft();
+        Assert.True(before > Hour + 60, $"{type} has {before} s left");
+
+        game.Minimise(TimeSpan.FromSeconds(Hour)).Wait(1.5f);
+
+        Assert.InRange(SecondsLeft(), before - Hour - 3, before - Hour);
+    }
+
     [Fact]
     public void AnEventsIconCountsDownAndGoesWhenTheEventEnds()
     {

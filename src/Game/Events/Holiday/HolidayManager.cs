@@ -64,6 +64,13 @@ public sealed class HolidayManager : EventService
         Holiday_UnLock = Tools.IsUnlockOpenIconData(FeatureId.Holiday);
     }
 
+    /// <summary>Counts the time spent away off the holiday, which may end it.</summary>
+    public void ReduceIntervalTimer(int seconds)
+    {
+        if (timer.Seconds >= 1)
+            timer.Skip(seconds);
+    }
+
     public void RestHolidayDataByShopId(int shopid) => HolidayProgress.Reset(shopid);
 
     void Open(HolidayData holiday, YearlyWindow window, EventCalendar calendar)
