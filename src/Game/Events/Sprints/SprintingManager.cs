@@ -110,9 +110,10 @@ public sealed partial class SprintingManager : EventService
         EventBoard.Instance.Changed.Raise(chef.Type);
     }
 
+    /// <summary>Counts the time away off every countdown on show: an invitation's as well as a race's.</summary>
     public void ReduceIntervalTimer(int seconds)
     {
-        foreach (var race in races.Where(race => SprintIsOpen(race.Type)))
+        foreach (var race in races.Where(race => timers[race.Type].Seconds >= 1))
             timers[race.Type].Skip(seconds);
     }
 

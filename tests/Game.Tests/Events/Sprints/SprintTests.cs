@@ -36,6 +36,22 @@ public class SprintTests
     }
 
     [Theory]
+    [InlineData(3, RankedSprintState.Open, 33 * 3600)]
+    [InlineData(40, RankedSprintState.Closed, 0)]
+    public void AnInvitationCountsTheTimeAwayOffItsRace(int hoursAway, int state, int secondsLeft)
+    {
+        var visits = new Visits(Wednesday).Unlock(FeatureId.LikeSprint);
+        // Seen again in the same window, the race is open but not new.
+        visits.Return(Wednesday);
+        GameManager.Instance.IsEnterMap = true;
+
+        visits.Game.Minimise(TimeSpan.FromHours(hoursAway));
+
+        Assert.Equal(state, Sprints.State_ZanSprint);
+        Assert.InRange(Sprints.SecondsLeft(GameActivityType.Sprint_Zan), secondsLeft - 2, secondsLeft);
+    }
+
+    [Theory]
     [InlineData(1801, ChefSprintState.CoolingDown)]
     [InlineData(1800, ChefSprintState.Closed)]
     public void ALossThatWasNeverShownCoolsDownOrClosesTheRace(int secondsLeft, int state)
