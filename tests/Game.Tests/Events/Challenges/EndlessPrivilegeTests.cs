@@ -23,6 +23,22 @@ public class EndlessPrivilegeTests
     }
 
     [Fact]
+    public void ANewDayBringsItsExtraPlaysToAGameThatStaysOpen()
+    {
+        visits.Return(Visits.Monday.Date.AddDays(1).AddSeconds(-30));
+        Endless.OnPurchaseInfiniteEquityComplete(2);
+        int plays = Player.ChallengeEquityAddFreeCount;
+        (Player.ChallengeInfiniteFreeCount, Player.ChallengeEquityAddFreeCount) = (0, 0);
+
+        visits.Game.Wait(60);
+
+        Assert.Equal(
+            (InfiniteChallengeManager.ChallengeMaxCount, plays),
+            (Player.ChallengeInfiniteFreeCount, Player.ChallengeEquityAddFreeCount)
+        );
+    }
+
+    [Fact]
     public void ExtraPlaysComeOnceADayUntilTheCardRunsOut()
     {
         Endless.OnPurchaseInfiniteEquityComplete(2);
