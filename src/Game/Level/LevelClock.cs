@@ -9,15 +9,24 @@ sealed class LevelClock
 
     public int Limit { get; private set; }
     public int SecondsLeft { get; private set; } = Untimed;
+
+    /// <summary>The seconds that revives have added since the limit was set.</summary>
+    public int Added { get; private set; }
+
     public bool IsRunning => SecondsLeft > 0;
 
     public void Set(int? limit)
     {
         Limit = limit ?? 0;
+        Added = 0;
         SecondsLeft = limit ?? Untimed;
     }
 
-    public void Extend(int seconds) => SecondsLeft += seconds;
+    public void Extend(int seconds)
+    {
+        SecondsLeft += seconds;
+        Added += seconds;
+    }
 
     public void Advance(float seconds)
     {

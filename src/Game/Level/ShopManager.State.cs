@@ -3,16 +3,12 @@ namespace SkilletStreet.Level;
 // What the kitchen, the HUD and the result panels read of a level, and the flags that they leave on it.
 public partial class ShopManager
 {
-    const int SecondsPerRevive = 30;
-
     /// <summary>Whole seconds left; -1 in an untimed level.</summary>
     public int gameRestTime => clock.SecondsLeft;
 
     public int GameRestAllTime => clock.Limit;
     public int ShopUsedTimer =>
-        chapter.IsTimed
-            ? Math.Max(GameRestAllTime + SecondsPerRevive * UsedAdd30ScendsCount - gameRestTime, 0)
-            : 0;
+        chapter.IsTimed ? Math.Max(GameRestAllTime + clock.Added - gameRestTime, 0) : 0;
     public bool TimerLevelSettlement => chapter.IsTimed && GameSettlement;
 
     /// <summary>The next customer must come at once, because time was just added.</summary>

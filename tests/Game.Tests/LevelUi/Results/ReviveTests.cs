@@ -34,6 +34,8 @@ public class ReviveTests
         game.Tap(button).WaitUntil(() => Shop.IsPlaying);
 
         Assert.Equal(added, level == Timed ? Shop.gameRestTime : GuestManager.Instance.leaveIndex);
+        // The whole limit has been used, whichever way the extra time was bought.
+        Assert.Equal(level == Timed ? Shop.GameRestAllTime : 0, Shop.ShopUsedTimer);
         Assert.Equal((0, 25 - cost, lives), (Player.GetPropNum(item), Player.PlayerGem, Player.life));
         game.Settle().Fail();
         Assert.Equal($"{Price}", game.TextOf("Tips_GemNum"));
