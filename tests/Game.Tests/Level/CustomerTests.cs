@@ -1,5 +1,6 @@
 using SkilletStreet.Engine.Drawing;
 using static SkilletStreet.Tests.Level.Stall;
+using static SkilletStreet.Tests.LevelUi.Hands;
 
 namespace SkilletStreet.Tests.Level;
 
@@ -269,6 +270,41 @@ public class CustomerTests
 
         Assert.Equal((bonus, 3), (Shop.allComboEarn, Shop.Target_1_Finsh));
         Assert.Equal(bonus > 0, game.ShowsText("Combo x3"));
+    }
+
+    /// <summary>The candy fills the bar, the spoon serves the food before the drink, the cake holds the bar full.</summary>
+    [Fact]
+    public void EachChefSkillDoesWhatItSaysToTheCustomer()
+    {
+        var game = new Stall
+        {
+            Target = TargetKind.Dishes,
+            Setup = new() { Prepare = () => Skills.ForEach(Unlock) },
+        }.Seated(Wants(Tea, Waffle, patience: 8));
+        var guest = Guests[0];
+        Skills.ForEach(skill => Own(skill, 1));
+
+        game.Tap("Btn_PropSkill1").Wait(1.75f);
+        Assert.Equal(guest.mWaitMaxTime, guest.mWaitTime, 0.1);
+        Assert.Equal(Emotion.Kaixin, guest.mEmotion);
+
+        game.Tap("Btn_PropSkill3").Wait(2);
+        Assert.Equal([Tea, Meal.NoDish, -1], guest.mFoodList);
+        Assert.Equal((1, 1), (Shop.Target_1_Finsh, Shop.targetNum));
+
+        game.Wait(10).Tap("Btn_PropSkill2").Wait(9.5f);
+        Assert.Equal(guest.mWaitMaxTime, guest.mWaitTime);
+        game.Wait(1);
+        Assert.InRange(guest.mWaitTime, guest.mWaitMaxTime - 1, guest.mWaitMaxTime - 0.1f);
+    }
+
+    static readonly List<int> Skills = [ItemId.Candy, ItemId.Spoon, ItemId.Cake];
+
+    /// <summary>Wins the order after which the skill shows.</summary>
+    static void Unlock(int skill)
+    {
+        var order = Milestone.Parse(GameData.Instance.GetProp(skill)!.unlock_item)!.Value;
+        PlayerInfo.Instance.SetFinishOrde(order.Shop, order.Level, order.Order);
     }
 
     [Fact]
