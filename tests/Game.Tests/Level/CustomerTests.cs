@@ -298,6 +298,26 @@ public class CustomerTests
         Assert.InRange(guest.mWaitTime, guest.mWaitMaxTime - 1, guest.mWaitMaxTime - 0.1f);
     }
 
+    /// <summary>The spoon's dish reaches one who gave up on the way: it is not paid, nor still awaited as the time runs out.</summary>
+    [Fact]
+    public void ASpoonForOneWhoGivesUpMeanwhileHoldsNothingUp()
+    {
+        var game = new Stall
+        {
+            Seconds = 6,
+            Setup = new() { Prepare = () => Unlock(ItemId.Spoon) },
+        }.Open(Wants(Tea, Waffle, patience: 3), Wants(Tea, after: "60"));
+        game.WaitUntil(() => Guests is [{ IsShowNeed: true, mWaitTime: < 0.3f }]);
+        var guest = Guests[0];
+        Own(ItemId.Spoon, 1);
+
+        game.Tap("Btn_PropSkill3").WaitUntil(() => Shop.GameSettlement);
+        Assert.True(guest.Exists() && guest.mEmotion == Emotion.Fennu);
+        game.Wait(0.5f);
+
+        Assert.Equal((FailureId.OutOfTime, 0), (Shop.FailedBy, Shop.mEarn));
+    }
+
     static readonly List<int> Skills = [ItemId.Candy, ItemId.Spoon, ItemId.Cake];
 
     /// <summary>Wins the order after which the skill shows.</summary>

@@ -69,9 +69,11 @@ sealed class GuestTreats(GuestCtrl guest)
         void Serve()
         {
             effect.Node.Destroy();
-            if (guest.Bubble == null)
-                return;
+            // The dish arrives even for one who has given up meanwhile: it is no longer on its way, but unpaid.
+            bool waits = guest.Bubble != null;
             guest.Meal.EatedFood(dish, slot, at);
+            if (!waits)
+                return;
             guest.Meal.SatisfyAnim(slot);
             if (!GameManager.Instance.GameType_Challenge_Infinite)
                 TaskManager.Instance.CheckAchievement(AchievementKind.Dishes, dish.id, 1);
