@@ -72,7 +72,7 @@ public sealed partial class GameManager
         set => SavedRandomProp.Value = value;
     }
 
-    /// <summary>Set by the booster shop; the level panel reads and clears it.</summary>
+    /// <summary>Set by the booster shop, so that the level panel keeps what was bought chosen; the panel and a level's start clear it.</summary>
     public bool isClear { get; set; }
 
     /// <summary>Seconds in which cooked food burns in this level.</summary>

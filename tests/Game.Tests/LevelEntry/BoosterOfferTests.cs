@@ -1,6 +1,7 @@
 using SkilletStreet.Tests.Player;
 using SkilletStreet.Workshop;
 using SkilletStreet.Workshop.Pictures;
+using static SkilletStreet.Tests.LevelUi.Results.Endings;
 
 namespace SkilletStreet.Tests.LevelEntry;
 
@@ -104,6 +105,27 @@ public sealed class BoosterOfferTests : EntryTest
     }
 
     [Fact]
+    public void ABoosterBoughtOnTheOfferIsChosenForThatLevelAlone()
+    {
+        var game = Offer(() =>
+        {
+            Player.ResetPropNum(ItemId.Thermostat, 0);
+            Player.PlayerGem = BoosterSale.Of(ItemId.Thermostat)!.Price;
+        });
+        Taps(game, "ShopInfoRandomPropPanel//Thermostat", "btn_Buy", "UIBuyPropPanel//btnClose");
+        Taps(game, "ShopInfoRandomPropPanel//Begin");
+        WaitForKitchen(game);
+        Assert.True(ShopManager.Instance.Boosters.IsOn(Booster.Thermostat));
+
+        game.WinAtOnce().WaitFor(Continue);
+        game.Choose(Continue).ReachMap().ClearMap();
+        Taps(game, "Shop2");
+
+        Assert.DoesNotContain(ItemId.Thermostat, Manager.SelectPropIds);
+        Assert.Equal(2, Player.GetPropNum(ItemId.Thermostat));
+    }
+
+    [Fact]
     public void TheOfferCanBeLeftOrPassedBy()
     {
         var game = Offer();
@@ -126,7 +148,7 @@ public sealed class BoosterOfferTests : EntryTest
     }
 
     /// <summary>The offer comes by chance before a second try, so seeds are tried until it does.</summary>
-    private static GameDriver Offer()
+    private static GameDriver Offer(Action? prepare = null)
     {
         for (var seed = 1; seed < 20; seed++)
         {
@@ -136,7 +158,11 @@ public sealed class BoosterOfferTests : EntryTest
                 new MapSetup
                 {
                     Game = new() { Seed = seed },
-                    Prepare = () => Player.AddEnterShopList(2, 5, 1),
+                    Prepare = () =>
+                    {
+                        Player.AddEnterShopList(2, 5, 1);
+                        prepare?.Invoke();
+                    },
                 }
             );
             game.Tap("Begin").Wait(0.9f);

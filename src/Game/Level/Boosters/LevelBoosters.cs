@@ -45,6 +45,8 @@ public sealed class LevelBoosters(ShopManager level)
 
     internal void ApplyAtEntry()
     {
+        // The choice is used up here, so a booster bought for this level is not kept for the next one.
+        Game.isClear = false;
         foreach (var booster in Booster.All.Where(booster => Game.CheckUseProp(booster.Item)))
         {
             Switch(booster, on: true, fromStock: true);
