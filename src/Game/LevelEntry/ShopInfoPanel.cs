@@ -196,8 +196,13 @@ public sealed partial class ShopInfoPanel : Panel<ShopInfoPanel>
         return base.PopDown().Delay(PopDownDelay);
     }
 
-    private void BuyBooster(int item) =>
+    /// <summary>Steps aside for the booster shop, which comes back to the level shown, and the booster with it.</summary>
+    private void BuyBooster(int item)
+    {
+        if (SelectedItemControl is { } shown)
+            GameManager.Instance.Checkpoint = shown.level;
         Close(() => UIBuyPropPanel.Instance.InitBuyProp(item, ReferenceType.ShopInfo));
+    }
 
     private void Reopen()
     {

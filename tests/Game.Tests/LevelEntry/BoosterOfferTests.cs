@@ -26,6 +26,26 @@ public sealed class BoosterOfferTests : EntryTest
     }
 
     [Fact]
+    public void ABoosterBoughtForALevelComesBackWithThatLevel()
+    {
+        var game = Panel(
+            2,
+            5,
+            () =>
+            {
+                Player.ResetPropNum(ItemId.Thermostat, 0);
+                Player.PlayerGem = BoosterSale.Of(ItemId.Thermostat)!.Price;
+                Player.SetFinishOrde(2, 3, 1);
+            }
+        );
+        Taps(game, "levelItem3", "LevelInfo//Thermostat", "btn_Buy", "UIBuyPropPanel//btnClose");
+        game.WaitFor("LevelInfo//Begin");
+
+        Assert.Equal(3, ShopInfoPanel.Instance.SelectedItemControl?.level);
+        Assert.Equal([ItemId.Thermostat], Manager.SelectPropIds);
+    }
+
+    [Fact]
     public void AFreeBoosterStartsChosen()
     {
         Panel(1, 8, () => Player.ChangePropCount(ItemId.UnlimitedThermostat, 30));

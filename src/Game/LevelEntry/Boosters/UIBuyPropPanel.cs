@@ -97,7 +97,7 @@ public sealed partial class UIBuyPropPanel : Panel<UIBuyPropPanel>
         switch (referenceType)
         {
             case ReferenceType.ShopInfo:
-                ShopInfoPanel.Instance.InitInfoPanel();
+                ShopInfoPanel.Instance.InitInfoPanel(isFreshCheckPoint: false);
                 break;
             case ReferenceType.ShopInfoRamdomProp:
                 ShopInfoRandomPropPanel.Instance.ShowPopView();
