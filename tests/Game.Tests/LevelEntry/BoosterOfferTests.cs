@@ -52,11 +52,22 @@ public sealed class BoosterOfferTests : EntryTest
         Assert.Equal([ItemId.UnlimitedThermostat], Manager.SelectPropIds);
     }
 
-    [Fact]
-    public void AVideoDrawsABoosterThatIsNotChosenAlready()
+    // A booster whose free period runs starts chosen in its unlimited form. The seed is one on which the pan would
+    // otherwise be drawn.
+    [Theory]
+    [InlineData(false, new[] { "Thermostat", "FastCooker" }, 1)]
+    [InlineData(true, new[] { "FastCooker" }, 6)]
+    public void AVideoDrawsABoosterThatIsNotChosenAlready(bool freeThermostat, string[] chosen, int firstSeed)
     {
-        var game = Offer();
-        Taps(game, "Thermostat", "FastCooker", "Btn_RandomPropAD");
+        var game = Offer(
+            () =>
+            {
+                if (freeThermostat)
+                    Player.ChangePropCount(ItemId.UnlimitedThermostat, 30);
+            },
+            firstSeed
+        );
+        Taps(game, [.. chosen, "Btn_RandomPropAD"]);
         game.WaitUntil(() => Manager.RandomPropId != 0);
         Assert.Equal((ItemId.TimedAutomaticService, 1), (Manager.RandomPropId, Player.RandomPropCount));
         WaitForKitchen(game);
@@ -168,9 +179,9 @@ public sealed class BoosterOfferTests : EntryTest
     }
 
     /// <summary>The offer comes by chance before a second try, so seeds are tried until it does.</summary>
-    private static GameDriver Offer(Action? prepare = null)
+    private static GameDriver Offer(Action? prepare = null, int firstSeed = 1)
     {
-        for (var seed = 1; seed < 20; seed++)
+        for (var seed = firstSeed; seed < firstSeed + 20; seed++)
         {
             var game = Play.LevelPanel(
                 2,

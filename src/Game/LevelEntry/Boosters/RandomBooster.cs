@@ -9,16 +9,17 @@ public static class RandomBooster
     /// <summary>Every booster that a video can earn.</summary>
     public static int[] All => Cell.Ints(GameData.Instance.GetGlableDateValue("RandomProp"));
 
-    /// <summary>The boosters whose lasting form is not chosen already; failing those, all of them.</summary>
+    /// <summary>The boosters whose lasting form, counted or free for a while, is not chosen already; failing those,
+    /// all of them.</summary>
     public static IReadOnlyList<int> Candidates()
     {
         var all = All;
-        var useful = Array.FindAll(
-            all,
-            item => !GameManager.Instance.CheckUseProp(BoosterKind.Of(item)?.Item ?? 0)
-        );
+        var useful = Array.FindAll(all, item => BoosterKind.Of(item) is not { } kind || !IsChosen(kind));
         return useful.Length > 0 ? useful : all;
     }
+
+    private static bool IsChosen(BoosterKind kind) =>
+        GameManager.Instance.CheckUseProp(kind.Item) || GameManager.Instance.CheckUseProp(kind.Unlimited);
 
     /// <summary>Draws and saves the booster, unless one is held. Call it as the video ends: the drum only shows the result.</summary>
     public static int Win()
