@@ -15,8 +15,9 @@ sealed class CakeSchedule() : DailyActivity(GameActivityType.Cake, FeatureId.Rai
             Activities.RefreshCakeData();
             return Standing.Closed;
         }
-        if (GameData.Instance.GetRainbowCakeDataByWinCount(Player.CakeWinCount) is { } tier)
-            Activities.Cur_CakeDataLevel = tier.id;
+        // A cake that has fallen is no cake, so each tier is celebrated again as it is rebuilt.
+        Activities.Cur_CakeDataLevel =
+            GameData.Instance.GetRainbowCakeDataByWinCount(Player.CakeWinCount)?.id ?? 0;
         return new Standing(IsOpen: true, left);
     }
 

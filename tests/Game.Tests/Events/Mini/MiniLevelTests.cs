@@ -68,6 +68,18 @@ public sealed class MiniLevelTests
     }
 
     [Fact]
+    public void ACakeThatFellIsCelebratedAgainAsItRises()
+    {
+        var game = MiniStage.Map(Cake, (() => Player.CakeWinCount = 3) + (Action)Upgrade).BeginLevel();
+        game.Tap("GamePause").Wait(1).Tap("btnNomalBack").Wait(2.5f);
+        game.Tap("CakePanel//Btn_Quite").WaitFor("btnDetermine").Wait(1).Tap("btnDetermine");
+        game.WaitForLoading();
+        Win(game);
+        game.WaitUntil(() => CakeRewardPanel.Shown is not null, atMostSeconds: 10);
+        Assert.Equal(1, Player.CakeWinCount);
+    }
+
+    [Fact]
     public void QuittingWarnsOfTheCakeThenOfTheStreakAndCostsBoth()
     {
         var game = MiniStage
