@@ -18,7 +18,8 @@ public sealed partial class PlayerInfo
         "ACTIVITYREVIVED0DIC"
     );
     static readonly SavedMap<string, int> ActivityNumbers = Saved.Account.Map<string, int>(
-        "ACTIVECOMMON_LEVELDIC"
+        "ACTIVECOMMON_LEVELDIC",
+        possible: (_, level) => Possible.Count(level)
     );
     static readonly SavedMap<string, DateTime> Countdowns = Saved.Account.Map<string, DateTime>(
         "ACTIVECOMMON_COUNTDOWNDIC"

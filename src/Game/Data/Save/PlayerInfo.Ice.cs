@@ -4,7 +4,10 @@ namespace SkilletStreet.Data;
 public sealed partial class PlayerInfo
 {
     static readonly SavedList<int> BrokenIce = Saved.Account.List<int>("SMASHINGICEINDEXLIST");
-    static readonly SavedMap<int, int> IceLayouts = Saved.Account.Map<int, int>("ICERANDOMPOSDIC");
+    static readonly SavedMap<int, int> IceLayouts = Saved.Account.Map<int, int>(
+        "ICERANDOMPOSDIC",
+        possible: (_, layout) => Possible.Count(layout)
+    );
     static readonly SavedList<string> UncoveredFruit = Saved.Account.List<string>("ACCOMPLISHFRUITIDLIST");
     static readonly SavedValue<DateTime> SmashingIceEndTimeKey = Saved.Account.Date(
         "SMASHINGICEENDTIME",

@@ -171,6 +171,32 @@ public sealed class SaveCheckTests
         );
     }
 
+    [Theory]
+    [InlineData("ICERANDOMPOSDIC", """{"1":-1}""", GameActivityType.SmashingIce)]
+    [InlineData("ACTIVECOMMON_LEVELDIC", """{"202":-1}""", GameActivityType.StarsSpeakWish)]
+    public void AMiniEventsLayoutOrStageOfMinusOneIsDroppedBeforeItsBoardOpens(
+        string key,
+        string planted,
+        GameActivityType activity
+    )
+    {
+        var game = MiniStage.Map(activity);
+        PlayerInfo.Instance.SetString(key, planted);
+
+        game.Restart(clean: true).EnterGame();
+        Assert.True(game.ShowsText("Part of your save was damaged"));
+        // The greetings of the day come one after another.
+        for (game.Wait(1); Panels.Instance.Top is not null; game.Wait(1))
+            Assert.True(new WayHome(game).Find());
+        game.OpenEvent(activity).Wait(1);
+
+        Panel board =
+            activity == GameActivityType.SmashingIce
+                ? SmashingIcePanel.Instance
+                : StarsSpeakWishPanel_New.Instance;
+        Assert.Same(board, Panels.Instance.Top);
+    }
+
     static PlayerInfo Player => PlayerInfo.Instance;
 
     static string Key => new PlatformSettings().CipherKey;
