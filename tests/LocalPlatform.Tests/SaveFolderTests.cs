@@ -14,6 +14,9 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
 
     static readonly TimeSpan QuickStart = TimeSpan.FromSeconds(2);
 
+    /// <summary>A start that reads files of many megabytes, on a busy machine.</summary>
+    static readonly TimeSpan SlowDiskStart = TimeSpan.FromSeconds(5);
+
     /// <summary>Longer than a moment's backup, after which the player is told.</summary>
     const float HeldLongSeconds = 5;
 
@@ -713,6 +716,26 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
         Assert.Contains(folder[name], message);
         Assert.Contains(place, message);
         Assert.DoesNotContain("my secret", message);
+    }
+
+    [Fact]
+    public void AFaultAtTheEndOfAGiftsFileOfManyMegabytesIsNamedAtOnce()
+    {
+        const int Codes = 200_000;
+        var text = new System.Text.StringBuilder("{ \"codes\": {\n");
+        for (var code = 0; code < Codes; code++)
+            text.Append(System.Globalization.CultureInfo.InvariantCulture, $" \"C{code}\": \"1,5\",\n");
+        File.WriteAllText(
+            folder[SettingsFiles.GiftsName],
+            text.Append(" \"LAST\": \"99999,1\" } }").ToString()
+        );
+        var opening = Stopwatch.StartNew();
+
+        var message = Assert.Throws<StartupException>(Open).Message;
+
+        Assert.Contains($"line {Codes + 2}, at $.codes.LAST", message);
+        Assert.InRange(opening.Elapsed, TimeSpan.Zero, SlowDiskStart);
+        output.WriteLine($"Told in {opening.Elapsed.TotalMilliseconds:F0} ms for {text.Length} characters.");
     }
 
     [Fact]

@@ -15,9 +15,13 @@ static class JsonLines
             bytes,
             new JsonReaderOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true }
         );
+        // Counted on from the token before, so that a file of many megabytes takes one pass.
+        var (line, counted) = (1, 0);
         while (reader.Read())
         {
-            var line = bytes.AsSpan(0, (int)reader.TokenStartIndex).Count((byte)'\n') + 1;
+            var start = (int)reader.TokenStartIndex;
+            line += bytes.AsSpan(counted, start - counted).Count((byte)'\n');
+            counted = start;
             switch (reader.TokenType)
             {
                 case JsonTokenType.PropertyName:
