@@ -622,6 +622,51 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
         Assert.Contains($"{folder["file/saves"]} cannot be written", failure.Message);
     }
 
+    /// <summary>Where the player is refused by the system: "" is the data folder itself.</summary>
+    [SupportedOSPlatform("linux")]
+    public static TheoryData<string> Forbidden =>
+        AnotherUser.CanBeActed
+            ? ["its parent", "", SaveFolder.SaveName, "save.db-wal", "save.lock"]
+            : ["its parent"];
+
+    /// <summary>As after a start of the game by the administrator, whose files the player may then not open.</summary>
+    [Theory]
+    [MemberData(nameof(Forbidden))]
+    [SupportedOSPlatform("linux")]
+    public void AFolderOrFileThatThePlayerMayNotOpenIsToldSoAndNothingIsChanged(string place)
+    {
+        var data = folder["data"];
+        using (var host = LocalHost.Open(data, new SimulatedComputer()))
+            new PlatformDriver(host) { Gems = "7" }.Step();
+        var foreign = Path.Combine(data, place);
+        if (place == "save.db-wal")
+            File.WriteAllBytes(foreign, []);
+        if (AnotherUser.CanBeActed)
+        {
+            File.SetUnixFileMode(folder.Path, (UnixFileMode)0b111_101_101);
+            foreach (var path in Directory.GetFiles(data).Append(data))
+                AnotherUser.Own(path, byAnother: path == Path.TrimEndingDirectorySeparator(foreign));
+        }
+        var before = Snapshot(data);
+        var shut = place == "its parent" ? folder.Path : null;
+        if (shut is not null)
+            File.SetUnixFileMode(shut, UnixFileMode.None);
+
+        string Opening() =>
+            Assert.Throws<StartupException>(() => LocalHost.Open(data, new SimulatedComputer())).Message;
+        var message = AnotherUser.CanBeActed ? AnotherUser.Act(Opening) : Opening();
+
+        if (shut is not null)
+            File.SetUnixFileMode(
+                shut,
+                UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute
+            );
+        Assert.StartsWith($"The save in {data} cannot be opened: the system does not let this user", message);
+        Assert.DoesNotContain("disk", message);
+        Assert.Equal(before, Snapshot(data));
+        output.WriteLine(message);
+    }
+
     [Fact]
     public void AFullDiskIsToldOnceAndTheWritesArriveWhenThereIsRoom()
     {
@@ -811,10 +856,10 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
         File.WriteAllText(folder[SettingsFiles.SettingsName], $$"""{ "cipherKey": "{{key}}" }""");
 
     /// <summary>Every file of the folder with what it holds.</summary>
-    string[] Snapshot() =>
+    string[] Snapshot(string? of = null) =>
         [
             .. Directory
-                .GetFiles(folder.Path)
+                .GetFiles(of ?? folder.Path)
                 .Order()
                 .Select(file =>
                     $"{Path.GetFileName(file)}: {new FileInfo(file).LinkTarget ?? Convert.ToBase64String(File.ReadAllBytes(file))}"

@@ -79,7 +79,14 @@ public sealed class SaveFolder : ISaveFile
                     : $"Another program is holding the save in {folder}, so that it cannot be read. {Done()}\n\n{failure.Message}"
             );
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        catch (UnauthorizedAccessException failure)
+        {
+            Release();
+            throw new StartupException(
+                $"The save in {folder} cannot be opened: the system does not let this user read or write it. It may belong to another user, or be marked read-only. {Done()}\n\n{failure.Message}"
+            );
+        }
+        catch (IOException failure)
         {
             Release();
             throw new StartupException(

@@ -21,6 +21,7 @@ public sealed class SqliteSaveFile : IDisposable
     const int Busy = 5;
     const int Locked = 6;
     const int Corrupt = 11;
+    const int CannotOpen = 14;
     const int NotADatabase = 26;
 
     /// <summary>A page that the file no longer reaches.</summary>
@@ -93,12 +94,36 @@ public sealed class SqliteSaveFile : IDisposable
         catch (SqliteException failure)
         {
             file.Dispose();
+            if (failure.SqliteErrorCode == CannotOpen)
+                ThrowIfForbidden(path);
             throw Failure(failure);
         }
         catch (IOException)
         {
             file.Dispose();
             throw;
+        }
+    }
+
+    /// <summary>
+    /// SQLite says only that it cannot open a file, where the system would say that this user may not: of the save's
+    /// log or index that belong to another user, perhaps.
+    /// </summary>
+    /// <exception cref="UnauthorizedAccessException">One of the files of the save that this user may not open.</exception>
+    static void ThrowIfForbidden(string path)
+    {
+        foreach (
+            var part in new[] { path, path + "-wal", path + "-shm", path + "-journal" }.Where(File.Exists)
+        )
+        {
+            try
+            {
+                new FileStream(part, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite).Dispose();
+            }
+            catch (IOException)
+            {
+                // Not this user's doing: SQLite's own words tell it.
+            }
         }
     }
 

@@ -1,0 +1,52 @@
+using System.Runtime.InteropServices;
+using System.Runtime.Versioning;
+
+namespace SkilletStreet.LocalPlatform.Tests;
+
+/// <summary>
+/// A user who is not the one that runs the tests, for files that belong to someone else. Only the administrator can
+/// give a file away, or look at the disk with another user's rights; and Linux lets a thread of its own do so.
+/// </summary>
+[SupportedOSPlatform("linux")]
+static partial class AnotherUser
+{
+    const int Administrator = 0;
+    const int Nobody = 65534;
+
+    public static bool CanBeActed => GetEffectiveUser() == Administrator;
+
+    /// <summary>Gives a file or folder to the user who runs the tests, or takes it from them.</summary>
+    public static void Own(string path, bool byAnother)
+    {
+        var user = byAnother ? Administrator : Nobody;
+        Assert.Equal(0, ChangeOwner(path, user, user));
+    }
+
+    /// <summary>Runs on this thread as nobody, who owns the files given away by <see cref="Own"/> to no other.</summary>
+    public static T Act<T>(Func<T> action)
+    {
+        _ = SetFileGroup(Nobody);
+        _ = SetFileUser(Nobody);
+        try
+        {
+            return action();
+        }
+        finally
+        {
+            _ = SetFileUser(Administrator);
+            _ = SetFileGroup(Administrator);
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "geteuid")]
+    private static partial int GetEffectiveUser();
+
+    [LibraryImport("libc", EntryPoint = "setfsuid")]
+    private static partial int SetFileUser(int user);
+
+    [LibraryImport("libc", EntryPoint = "setfsgid")]
+    private static partial int SetFileGroup(int group);
+
+    [LibraryImport("libc", EntryPoint = "chown", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int ChangeOwner(string path, int user, int group);
+}
