@@ -9,7 +9,11 @@ public sealed class Lives
     /// <summary>A clock set back further than this refills the lives, rather than blocking them for hours.</summary>
     const int LongestSetBack = 9000;
 
-    static readonly SavedValue<int> SavedCount = Saved.Account.Int("STRING_LIFE", Cap);
+    static readonly SavedValue<int> SavedCount = Saved.Account.Int(
+        "STRING_LIFE",
+        Cap,
+        possible: count => count is >= 0 and <= Cap
+    );
     static readonly SavedValue<float> SavedTimer = Saved.Account.Float("STRING_TIMER", 0);
     static readonly SavedValue<float> SavedUnlimited = Saved.Account.Float("STRING_STRENGTH", 0);
 

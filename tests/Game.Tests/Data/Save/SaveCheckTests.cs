@@ -39,6 +39,26 @@ public sealed class SaveCheckTests
         Assert.Equal(0, GameManager.Instance.RandomPropId);
     }
 
+    /// <summary>As a game killed in a level leaves them, so that no closing writes the lives over the planted ones.</summary>
+    [Theory]
+    [InlineData("1000", true, "8")]
+    [InlineData("9", true, "8")]
+    [InlineData("-1", true, "8")]
+    [InlineData("8", false, "8")]
+    public void LivesBeyondTheCapAreDamageAndTheTopBarShowsAFullHeart(string planted, bool told, string shown)
+    {
+        var game = Play.Map(kitchen: 2, level: 5);
+        PlayerInfo.Instance.SetString("STRING_LIFE", planted);
+        game.Step();
+
+        game.Restart().EnterGame();
+        Assert.Equal(told, game.ShowsText("Part of your save was damaged"));
+        Assert.True(new WayHome(game).Find());
+        game.Wait(1.1f);
+
+        Assert.Equal(shown, game.TextOf("GameLove//Count"));
+    }
+
     [Fact]
     public void ADamagedDeviceValueIsMendedWithoutAWord()
     {
