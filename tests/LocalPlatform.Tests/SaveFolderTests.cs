@@ -485,6 +485,37 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
         Open().Dispose();
     }
 
+    /// <summary>
+    /// The first game makes and moves drafts of its backup, at its start and its close, while the second looks into the
+    /// folder: a second game started in the same moment finds files that are gone when it comes to them.
+    /// </summary>
+    [Fact]
+    public void ASecondGameStartedWhileTheFirstMovesItsFilesIsToldThatTheFirstRuns()
+    {
+        const int Starts = 200;
+        using var first = Open();
+        var draft = folder[SaveFolder.BackupName + ".new"];
+        var moving = true;
+        var drafts = new Thread(() =>
+        {
+            while (Volatile.Read(ref moving))
+            {
+                File.WriteAllBytes(draft, []);
+                File.Delete(draft);
+            }
+        });
+        drafts.Start();
+
+        var told = Enumerable
+            .Range(0, Starts)
+            .Select(_ => Assert.Throws<StartupException>(Open).Message)
+            .ToList();
+
+        Volatile.Write(ref moving, false);
+        drafts.Join();
+        Assert.All(told, message => Assert.Contains("already running", message));
+    }
+
     [Fact]
     public void DeletingTheLockFileUnderARunningGameLetsNoSecondCopyStart()
     {

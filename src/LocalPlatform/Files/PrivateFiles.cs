@@ -22,7 +22,16 @@ public static class PrivateFiles
         Directory.CreateDirectory(path, OwnerEnters);
         Tighten(path, OwnerEnters);
         foreach (var file in Directory.EnumerateFiles(path))
-            Tighten(file, OwnerReadsAndWrites);
+        {
+            try
+            {
+                Tighten(file, OwnerReadsAndWrites);
+            }
+            catch (FileNotFoundException)
+            {
+                // Moved or deleted since it was listed, by a game that runs on the folder perhaps, which is told next.
+            }
+        }
     }
 
     /// <summary>Opens a file for writing, made for its owner alone when it is new.</summary>
