@@ -794,6 +794,23 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
         Assert.DoesNotContain("my secret", message);
     }
 
+    /// <summary>A file longer than the longest text that the runtime can hold, which no one wrote by hand.</summary>
+    [Theory]
+    [InlineData(SettingsFiles.SettingsName)]
+    [InlineData(SettingsFiles.GiftsName)]
+    public void ASettingsFileOfAGigabyteIsRefusedAtOnceAsTooLarge(string name)
+    {
+        const long Gigabyte = 1L << 30;
+        using (var file = File.Create(folder[name]))
+            file.SetLength(Gigabyte + 1);
+        var opening = Stopwatch.StartNew();
+
+        var message = Assert.Throws<StartupException>(Open).Message;
+
+        Assert.StartsWith($"{folder[name]} is 1024 MB", message);
+        Assert.InRange(opening.Elapsed, TimeSpan.Zero, QuickStart);
+    }
+
     [Fact]
     public void AFaultAtTheEndOfAGiftsFileOfManyMegabytesIsNamedAtOnce()
     {

@@ -13,6 +13,14 @@ public static class SettingsFiles
 
     const int KeyLength = 16;
 
+    /// <summary>
+    /// Far more than a person writes by hand, and read at start in a second or so. A file of a gigabyte would not
+    /// even fit in one text.
+    /// </summary>
+    const int LongestMegabytes = 64;
+
+    const int BytesPerMegabyte = 1 << 20;
+
     static readonly JsonSerializerOptions Options = new()
     {
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
@@ -64,7 +72,14 @@ public static class SettingsFiles
     {
         try
         {
-            return File.Exists(path) ? JsonSerializer.Deserialize<T>(File.ReadAllText(path), Options) : null;
+            if (!File.Exists(path))
+                return null;
+            var megabytes = new FileInfo(path).Length / BytesPerMegabyte;
+            if (megabytes > LongestMegabytes)
+                throw new StartupException(
+                    $"{path} is {megabytes} MB, larger than the {LongestMegabytes} MB that the game reads: it cannot be one that a person wrote."
+                );
+            return JsonSerializer.Deserialize<T>(File.ReadAllText(path), Options);
         }
         catch (JsonException failure)
         {
