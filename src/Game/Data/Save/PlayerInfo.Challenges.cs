@@ -24,7 +24,8 @@ public sealed partial class PlayerInfo
     );
     static readonly SavedValue<int> ChallengeInfiniteFreeCountKey = Saved.Account.Int(
         "CHALLENGEINFINITEFREECOUNT",
-        InfiniteChallengeManager.ChallengeMaxCount
+        InfiniteChallengeManager.ChallengeMaxCount,
+        possible: plays => plays is >= 0 and <= InfiniteChallengeManager.ChallengeMaxCount
     );
     static readonly SavedValue<int> ChallengeEquityAddFreeCountKey = Saved.Account.Int(
         "CHALLENGEEQUITYADDFREECOUNT",

@@ -2,6 +2,7 @@ using SkilletStreet.LocalPlatform;
 using SkilletStreet.Tests.LevelUi.Results;
 using SkilletStreet.Tests.Rewards;
 using SkilletStreet.Workshop;
+using SkilletStreet.Workshop.Monkeying;
 using SkilletStreet.Workshop.Pictures;
 
 namespace SkilletStreet.Tests.Events.Challenges;
@@ -141,6 +142,34 @@ public sealed class EndlessChallengeTests
             (Player.ChallengeEquityAddFreeCount, Player.ChallengeInfiniteFreeCount, Player.PlayerGem)
         );
         Assert.Equal(starts ? 2 : null, ShopManager.Current?.KitchenId);
+    }
+
+    /// <summary>As a game killed on the map leaves them, with the day unchanged.</summary>
+    [Theory]
+    [InlineData("1000", true, "(3/3)")]
+    [InlineData("-1", true, "(3/3)")]
+    [InlineData("2", false, "(2/3)")]
+    public void FreePlaysBeyondTheDaysAreDamageAndTheButtonCountsTheDays(
+        string planted,
+        bool told,
+        string tally
+    )
+    {
+        var game = ChallengeStage.EndlessMenu(best: 0);
+        Player.SetString("CHALLENGEINFINITEFREECOUNT", planted);
+        game.Step();
+
+        game.Restart();
+        // The staged calendar, under which the challenge runs; a restart does not bring it back.
+        NetWorkTime.Instance.UseDeviceClock();
+        game.EnterGame();
+        Assert.Equal(told, game.ShowsText("Part of your save was damaged"));
+        Assert.True(new WayHome(game).Find());
+        // The last kitchen's panel, which the map opens again on a return.
+        game.WaitFor("ShopInfoPanel").Wait(1).Tap("ShopInfoPanel//Btn_Close").Wait(1);
+        game.Tap(IconName.InfiniteChallenge).Wait(1.5f);
+
+        Assert.Equal(tally, game.TextOf("Btn_Challenge/txt_Count"));
     }
 
     [Fact]
