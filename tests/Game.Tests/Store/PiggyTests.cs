@@ -1,4 +1,5 @@
 using SkilletStreet.Workshop;
+using SkilletStreet.Workshop.Monkeying;
 using SkilletStreet.Workshop.Pictures;
 using static SkilletStreet.Tests.Store.Shopping;
 
@@ -49,6 +50,24 @@ public sealed class PiggyTests
         game.TapThrough(Confirm, Receive);
 
         Assert.Equal((210, 3), (Player.PlayerGem, Player.FinishedId));
+    }
+
+    [Fact]
+    public void ASavedTierThatTheTableLacksIsDamageAndTheFirstPiggyOpensInItsPlace()
+    {
+        var game = StoreStage.Map();
+        Player.SetString("FINISHEDID", "4");
+
+        game.Restart(clean: true).EnterGame();
+        Assert.True(game.ShowsText("Part of your save was damaged"));
+        // The map opens the kitchen by itself a moment after it is reached.
+        Assert.True(new WayHome(game).Find());
+        game.Wait(3);
+        Assert.True(new WayHome(game).Find());
+        game.TapStrip(IconName.PiggyBank);
+
+        Assert.Equal([PiggyPanel.Instance], Panels.Instance.Open);
+        Assert.Equal((1, "20"), (Player.FinishedId, game.TextOf("ProgessBg/Piggy2")));
     }
 
     [Fact]

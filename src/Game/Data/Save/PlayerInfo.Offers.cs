@@ -26,7 +26,11 @@ public sealed partial class PlayerInfo
         "PACKAG_SHOPDISCOUNTCACHE"
     );
     static readonly SavedValue<int> GameStoreHadShowAllKey = Saved.Device.Int("GAMESTOREHADSHOWALL");
-    static readonly SavedValue<int> FinishedIdKey = Saved.Account.Int("FINISHEDID", 1);
+    static readonly SavedValue<int> FinishedIdKey = Saved.Account.Int(
+        "FINISHEDID",
+        1,
+        possible: Possible.PiggyTier
+    );
     static readonly SavedValue<DateTime> PiggyHasTimeKey = Saved.Account.Date("PIGGYHASTIME", Now);
     static readonly SavedValue<bool> CheckPiggyStartingKey = Saved.Account.Flag("CHECKPIGGYSTARTING");
 

@@ -41,6 +41,8 @@ public static class Possible
 
     public static bool CandyLevel(int level) => level >= 1 && level <= Data.GetFreeCandyDatas.Count;
 
+    public static bool PiggyTier(int id) => Data.GetPiggyDataById(id) is not null;
+
     /// <summary>A reward string of things that exist, in counts that play can give; "-1" is no reward.</summary>
     public static bool Reward(string? text) =>
         Cell.IsNone(text)
