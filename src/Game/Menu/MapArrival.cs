@@ -110,7 +110,8 @@ sealed class MapArrival : Component
 
     static void AskTutorial(MainScenesEnterType from)
     {
-        var (guide, kitchen) = (GuideManager.Instance, Game.ShopLevel);
+        // A game that has just started has chosen no kitchen yet: the lesson due is that of the newest.
+        var (guide, kitchen) = (GuideManager.Instance, Game.ShopLevel < 1 ? Game.OpenedShop : Game.ShopLevel);
         var level = Player.GetOpenedLv(kitchen);
         if (
             guide.CheckGuideData(

@@ -7,6 +7,7 @@ public sealed class NewPlayerTests
 {
     const string Continue = "GameWinPanel//Btn_Continue";
     const string Begin = "LevelInfo//Begin";
+    const int FirstMapStep = 401;
 
     static GuideManager Guide => GuideManager.Instance;
     static bool IsInSecondLevel => ShopManager.Current?.chapter.Level == 2;
@@ -44,6 +45,18 @@ public sealed class NewPlayerTests
         game.Restart().EnterGame().WaitFor(Begin).Wait(1);
         Assert.False(Guide.CheckGuideNode);
         game.Tap(Begin).WaitUntil(() => IsInSecondLevel);
+    }
+
+    [Fact]
+    public void AGameKilledOnTheFirstWinTeachesTheWayOnFromTheMapAtTheNextStart()
+    {
+        var game = NewGame();
+        new TutorialFollower(game).FollowUntil(() => game.Shows(Continue), 180);
+
+        game.Restart().EnterGame();
+        new TutorialFollower(game).FollowUntil(() => Guide.curGuide?.id == FirstMapStep);
+
+        FollowIntoSecondLevel(game);
     }
 
     [Fact]
