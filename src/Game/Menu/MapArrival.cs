@@ -108,13 +108,13 @@ sealed class MapArrival : Component
         return heart.TweenLocal(heart.LocalPosition + HeartFall, HeartSeconds).OnComplete(heart.Destroy);
     }
 
-    static void AskTutorial(MainScenesEnterType from)
+    /// <summary>Starts the lesson due on the map for the kitchen, if one is, and holds the map still while it runs.</summary>
+    internal static bool TeachOnMap(int kitchen)
     {
-        // A game that has just started has chosen no kitchen yet: the lesson due is that of the newest.
-        var (guide, kitchen) = (GuideManager.Instance, Game.ShopLevel < 1 ? Game.OpenedShop : Game.ShopLevel);
-        var level = Player.GetOpenedLv(kitchen);
+        // A kitchen that has just opened has yet to open a level of its own, and stands at its first.
+        var (guide, level) = (GuideManager.Instance, Math.Max(1, Player.GetOpenedLv(kitchen)));
         if (
-            guide.CheckGuideData(
+            !guide.CheckGuideData(
                 GuideEvent.MapEntry,
                 kitchen,
                 level,
@@ -122,14 +122,24 @@ sealed class MapArrival : Component
                 GuideReport.OnMap
             )
         )
+            return false;
+        if (Map.Shown is { } map)
         {
-            if (Map.Shown is not { } map)
-                return;
             map.EnableScrollRect(false);
             guide.Ended.Add(map, () => map.EnableScrollRect(true));
         }
-        else if (from == MainScenesEnterType.NormalShop_Win && Hud.CheckPiggyHasFinish())
-            TeachPiggy(guide);
+        return true;
+    }
+
+    static void AskTutorial(MainScenesEnterType from)
+    {
+        // A game that has just started has chosen no kitchen yet: the lesson due is that of the newest.
+        if (
+            !TeachOnMap(Game.ShopLevel < 1 ? Game.OpenedShop : Game.ShopLevel)
+            && from == MainScenesEnterType.NormalShop_Win
+            && Hud.CheckPiggyHasFinish()
+        )
+            TeachPiggy(GuideManager.Instance);
     }
 
     // The first lesson has the player open the bank, which must never mean paying for it.

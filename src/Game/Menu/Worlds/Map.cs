@@ -116,7 +116,9 @@ public sealed class Map : Component
         yield return Wait.For(kitchen.Unlock());
         yield return Wait.Seconds(PauseAfterUnlock);
         GameMaskPanel.Instance.HideMaskNow();
-        ShowGuide();
+        // The new kitchen may have a lesson of its own; otherwise the hand points at it.
+        if (!MapArrival.TeachOnMap(Game.OpenedShop))
+            ShowGuide();
     }
 
     void ShowGuide()

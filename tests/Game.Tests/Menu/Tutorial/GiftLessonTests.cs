@@ -8,6 +8,8 @@ public sealed class GiftLessonTests
 {
     const int GiftLesson = 1044;
     const string Words = "GuideItem/Dialogue/DialogueBg/Text";
+    const string Unlock = "UnlockShopPanel//btn_Unlock";
+    const int SecondKitchenStep = 481;
 
     /// <summary>The last built kitchen of every city that has another city after it.</summary>
     public static TheoryData<int> LastOfEachCity
@@ -55,6 +57,25 @@ public sealed class GiftLessonTests
         game.Wait(3);
 
         Assert.Equal(words == TextId.GiftOpensKitchen ? opened + 1 : opened, GameManager.Instance.OpenedShop);
+    }
+
+    [Fact]
+    public void TheSecondKitchenIsShownByItsLessonAsSoonAsItHasOpened()
+    {
+        var game = ClaimStep(1);
+        new TutorialFollower(game).FinishLesson();
+        // The stage has counted every other lesson as learned; of the map's, only the new kitchen's is still due.
+        PlayerInfo.Instance.RestGuideAchievement(GuideEvent.MapEntry);
+        game.WaitFor(Unlock).Tap(Unlock);
+
+        new TutorialFollower(game).FollowUntil(
+            () => GuideManager.Instance.curGuide?.id == SecondKitchenStep,
+            10
+        );
+        new TutorialFollower(game).FinishLesson();
+
+        Assert.Equal(2, GameManager.Instance.ShopLevel);
+        Assert.NotNull(ShopInfoPanel.Shown);
     }
 
     /// <summary>The step that asks for the gift to be claimed, at the first box of all or at a kitchen's last.</summary>
