@@ -17,16 +17,18 @@ public static class FreeCandy
 
     private static PlayerInfo Player => PlayerInfo.Instance;
 
-    /// <summary>Credits the ready batch, starts the next and flies the candy into the bag.</summary>
-    /// <param name="hold">The level whose capacity counts.</param>
+    /// <summary>
+    /// Credits the ready batch, starts the next and flies the candy into the bag. The jar holds what the
+    /// generator's level holds from the moment it is upgraded, while the batch keeps the size it was started with.
+    /// </summary>
     /// <param name="refused">Runs when the player has read that there is no room for the batch.</param>
-    public static void Collect(FreeCandyData hold, Action? refused, Action? landed)
+    public static void Collect(Action? refused, Action? landed)
     {
         if (!IsReady)
             return;
-        if (Held + Batch.FreeCandy_number > hold.FreeCandy_Capacity)
+        if (Held + Batch.FreeCandy_number > Generator.FreeCandy_Capacity)
         {
-            TipsSystem.ShowGameNormalTips(Scenes.Root, NoRoomMessage(hold), closecomplete: refused);
+            TipsSystem.ShowGameNormalTips(Scenes.Root, NoRoomMessage(), closecomplete: refused);
             return;
         }
         if (RewardBagAnimPanel.Instance.RefuseWhileBusy())
@@ -51,11 +53,11 @@ public static class FreeCandy
         RewardBagAnimPanel.Instance.ShowAnimation(Vector2.Zero, IconSize, candy.ToString(), landed);
     }
 
-    private static string NoRoomMessage(FreeCandyData hold)
+    private static string NoRoomMessage()
     {
         var top = GameData.Instance.GetFreeCandyDatas[^1];
         return Player.PropSkillLevel < top.level
-            ? GameData.Instance.Format(TextId.CandyJarFull, hold.FreeCandy_Capacity)
+            ? GameData.Instance.Format(TextId.CandyJarFull, Generator.FreeCandy_Capacity)
             : GameData.Instance.Format(TextId.BiggestCandyJarFull, top.FreeCandy_Capacity);
     }
 

@@ -323,19 +323,30 @@ public sealed class StorePanelTests
         Assert.True(game.Shows("Btn_Recive") && game.Shows("Btn_Prop/RedPoint"));
     }
 
-    [Fact]
-    public void AFullJarRefusesTheBatchByTheCapacityOfItsOwnLevel()
+    [Theory]
+    [InlineData(3, 4, "")]
+    [InlineData(4, 4, "full")]
+    public void AnUpgradedJarHoldsMoreAtOnceInTheStoreAsInTheCandyMachine(
+        int held,
+        int afterCollect,
+        string refused
+    )
     {
-        var game = StoreStage.Map(prepare: () =>
-        {
-            Player.SetPropNum(ItemId.Candy, 3);
-            Player.PropSkillLevel = 2;
-        });
+        var game = StoreStage.Map(prepare: () => Player.SetPropNum(ItemId.Candy, held));
+        const string StoreJar = "Prop_FreeCandy/UnLock/Title";
 
-        game.OpenStore(ShopType.Prop).TapThrough("Btn_Recive");
+        game.OpenStore(ShopType.Prop).TapThrough("Prop_FreeCandy/UnLock/Btn_Tips");
+        game.TapThrough("PropSkillPanel//UpgradeContent/Btn_Upgrade");
+        var machineJar = game.TextOf("PropSkillPanel//txt_PropSkillNumCur");
+        game.TapThrough("PropSkillPanel//Btn_Close");
 
-        Assert.Equal((3, true), (FreeCandy.Held, FreeCandy.IsReady));
-        Assert.True(game.ShowsText(GameData.Instance.Format(TextId.CandyJarFull, 3)));
+        Assert.EndsWith($"{held}/4", machineJar);
+        Assert.EndsWith($"{held}/4", game.TextOf(StoreJar));
+        game.TapThrough("Prop_FreeCandy/UnLock/Btn_Recive");
+        Assert.Equal(
+            (afterCollect, refused != ""),
+            (FreeCandy.Held, game.ShowsText(GameData.Instance.Format(TextId.CandyJarFull, 4)))
+        );
     }
 
     [Fact]

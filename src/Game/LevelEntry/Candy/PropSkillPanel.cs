@@ -55,10 +55,7 @@ public sealed partial class PropSkillPanel : Panel<PropSkillPanel>
     {
         OnCancel("Btn_Close", () => Close(() => FreeCandyStateChangeComplete = null));
         OnTap("Btn_Tips", () => Close(PropSkillTips.Instance.Show));
-        OnTap(
-            "State_Recived/Btn_Recived",
-            () => FreeCandy.Collect(FreeCandy.Generator, null, () => FreshView(SecondsLeft, true))
-        );
+        OnTap("State_Recived/Btn_Recived", () => FreeCandy.Collect(null, () => FreshView(SecondsLeft, true)));
         OnTap("State_Expedite/Btn_Expedite", () => Close(PropSkillExpeditePanel.Instance.InitPanel));
         OnTap("UpgradeContent/Btn_Upgrade", UpgradeCapacity);
     }

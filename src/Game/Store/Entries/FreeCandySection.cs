@@ -40,12 +40,15 @@ public sealed class FreeCandySection : StoreItem
         Node["Lock"].Active = !FreeCandy.IsUnlocked;
         if (!FreeCandy.IsUnlocked)
             return;
-        var (data, batch) = (GameData.Instance, FreeCandy.Batch);
+        var data = GameData.Instance;
         Node.Write(
             "UnLock/Title",
-            $"{data.GetLanguage(TextId.StoreCandyName)} {FreeCandy.Held}/{batch.FreeCandy_Capacity}"
+            $"{data.GetLanguage(TextId.StoreCandyName)} {FreeCandy.Held}/{FreeCandy.Generator.FreeCandy_Capacity}"
         );
-        Node.Write("UnLock/txt_ReciveNum", data.Format(TextId.CandyBatchSize, batch.FreeCandy_number));
+        Node.Write(
+            "UnLock/txt_ReciveNum",
+            data.Format(TextId.CandyBatchSize, FreeCandy.Batch.FreeCandy_number)
+        );
 
         var ready = CollectButton.Active = FreeCandy.IsReady;
         if (ready)
@@ -62,7 +65,7 @@ public sealed class FreeCandySection : StoreItem
     protected override void OnCreate()
     {
         Node["UnLock/Btn_Tips"].OnTap(OpenGenerator);
-        CollectButton.OnTap(() => FreeCandy.Collect(FreeCandy.Batch, OpenGenerator, Refresh));
+        CollectButton.OnTap(() => FreeCandy.Collect(OpenGenerator, Refresh));
         Node[Waiting].OnTap(OnCountdownTapped);
     }
 
