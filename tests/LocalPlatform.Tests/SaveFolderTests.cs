@@ -764,6 +764,18 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
     [InlineData("gifts.json", "{ \"codes\": { \"A\": \"2,0\" } }", "$.codes.A: 0")]
     [InlineData(
         "gifts.json",
+        "{ \"codes\": { \"SPRING-FEAST-2027-FOR-OUR-REGULARS\": \"2,5\" } }",
+        "$.codes.SPRING-FEAST-2027-FOR-OUR-REGULARS: the code is longer than the 32 characters"
+    )]
+    [InlineData("gifts.json", "{ \"codes\": { \" \": \"2,5\" } }", "$.codes. : there is no code to type")]
+    [InlineData("gifts.json", "{ \"codes\": { \"GIFT\\u200B\": \"2,5\" } }", "cannot be typed")]
+    [InlineData(
+        "gifts.json",
+        "{ \"codes\": { \"Welcome\": \"2,5\",\n \"WELCOME \": \"1,5\" } }",
+        "line 2, at $.codes.WELCOME : it is the code Welcome again"
+    )]
+    [InlineData(
+        "gifts.json",
         "{ \"grants\": [{ \"id\": 1,\n \"items\": { \"99999\": 1 } }] }",
         "line 2, at $.grants[0].items.99999"
     )]

@@ -67,8 +67,8 @@ public sealed class InputField : Graphic, IPointerHandler
             Replace(SelectionStart, SelectionEnd, accepted.ToString());
     }
 
-    /// <summary>Control and format characters, such as a turn to right-to-left or a zero-width space.</summary>
-    private static bool IsInvisible(System.Text.Rune rune) =>
+    /// <summary>Control and format characters, such as a turn to right-to-left or a zero-width space, which no field takes.</summary>
+    public static bool IsInvisible(System.Text.Rune rune) =>
         System.Text.Rune.IsControl(rune)
         || System.Text.Rune.GetUnicodeCategory(rune) == UnicodeCategory.Format;
 

@@ -1,10 +1,12 @@
 using System.Globalization;
+using SkilletStreet.Platform.Screens;
 
 namespace SkilletStreet.LocalPlatform.Gifts;
 
 /// <summary>
-/// What in a gifts file would not pay as it reads: a reward that cannot be read, an item, world or product that the
-/// game does not have, or a count that would overflow the save and be thrown away as damage.
+/// What in a gifts file would not pay as it reads: a code that cannot be typed, a reward that cannot be read, an
+/// item, world or product that the game does not have, or a count that would overflow the save and be thrown away as
+/// damage.
 /// </summary>
 sealed class GiftCheck(TableSet tables)
 {
@@ -18,12 +20,36 @@ sealed class GiftCheck(TableSet tables)
 
     public IEnumerable<(string Path, string Reason)> Faults(GiftList gifts)
     {
+        Dictionary<string, string> typed = [];
         foreach (var (code, reward) in gifts.Codes)
-        foreach (var reason in RewardFaults(reward))
-            yield return ($"$.codes.{code}", reason);
+        {
+            if (CodeFault(code, typed) is { } fault)
+                yield return ($"$.codes.{code}", fault);
+            foreach (var reason in RewardFaults(reward))
+                yield return ($"$.codes.{code}", reason);
+        }
         foreach (var (index, grant) in gifts.Grants.Index())
         foreach (var fault in GrantFaults(grant))
             yield return ($"$.grants[{index}]{fault.Path}", fault.Reason);
+    }
+
+    /// <summary>A code that no one can type into the gift-code window, or that types as one before it.</summary>
+    static string? CodeFault(string code, Dictionary<string, string> typed)
+    {
+        var normal = LocalGifts.Normal(code);
+        if (normal.Length == 0)
+            return "there is no code to type";
+        if (normal.Length > GameGiftCodePanel.LongestCode)
+            return string.Create(
+                CultureInfo.InvariantCulture,
+                $"the code is longer than the {GameGiftCodePanel.LongestCode} characters that can be typed"
+            );
+        if (normal.EnumerateRunes().Any(InputField.IsInvisible))
+            return "the code holds a character that cannot be typed";
+        if (typed.TryGetValue(normal, out var earlier))
+            return $"it is the code {earlier} again, as neither case nor spaces at the ends count";
+        typed[normal] = code;
+        return null;
     }
 
     IEnumerable<string> RewardFaults(string reward)

@@ -47,5 +47,6 @@ sealed class LocalGifts(GiftList gifts, SaveDatabase database, LocalAccounts acc
         return Wire.ToJson(new GameCode(RewardGift, rewards));
     }
 
-    static string Normal(string code) => code.Trim().ToUpperInvariant();
+    /// <summary>How a typed code and a code of the file are compared.</summary>
+    public static string Normal(string code) => code.Trim().ToUpperInvariant();
 }

@@ -3,6 +3,9 @@ namespace SkilletStreet.Platform.Screens;
 /// <summary>Takes a gift code and hands over what it grants.</summary>
 public sealed partial class GameGiftCodePanel : Panel<GameGiftCodePanel>
 {
+    /// <summary>The most characters that the field takes.</summary>
+    public const int LongestCode = 32;
+
     const string FieldName = "Input_Code";
 
     InputField Typed => Part<InputField>(FieldName);
