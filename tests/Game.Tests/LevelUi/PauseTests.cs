@@ -87,6 +87,26 @@ public class PauseTests
     }
 
     [Fact]
+    public void ABoosterThatAnEndedFreePeriodLeftOnIsNotSpentAgain()
+    {
+        var game = Play.Level(
+            3,
+            1,
+            setup: new()
+            {
+                Boosters = [ItemId.UnlimitedThermostat],
+                Prepare = () => Player.ChangePropCount(ItemId.UnlimitedThermostat, 1),
+            }
+        );
+        Own(ItemId.Thermostat, 2);
+
+        game.Answer("GamePause").Wait(65);
+        Assert.False(game.Shows("Thermostat/State_Infinite"));
+        game.Answer("Thermostat").Answer("btnContinue");
+        Assert.Equal((2, true), (Owned(ItemId.Thermostat), Shop.thermostat));
+    }
+
+    [Fact]
     public void ALockedBoosterTellsWhereItOpens()
     {
         var game = Play.Level(1, 2).Answer("GamePause").Answer("Thermostat");

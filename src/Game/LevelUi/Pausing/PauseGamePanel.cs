@@ -37,10 +37,7 @@ public sealed partial class PauseGamePanel : Panel<PauseGamePanel>
 
     protected override void Bind()
     {
-        (Picker.OffersUnlimited, Picker.LockedIn) = (
-            Game.GameType_Normal || Game.GameType_Holiday,
-            Game.CheckUseProp
-        );
+        (Picker.OffersUnlimited, Picker.LockedIn) = (Game.GameType_Normal || Game.GameType_Holiday, IsAtWork);
         Picker.Buy = item =>
             GiveWayTo(() =>
                 BuyPropPanel.Instance.InitBuyProp(item, ReferenceType.PausePanel, BuyPropPanel.CurrentMode)
@@ -50,6 +47,14 @@ public sealed partial class PauseGamePanel : Panel<PauseGamePanel>
         OnTap("btnNomalBack", () => GiveWayTo(QuitRoad.Begin));
         OnTap("Btn_DiscardMode", () => Close(() => DiscardMode.Instance.Show(() => InitGamePause(false))));
     }
+
+    /// <summary>
+    /// A booster chosen for this level stays on to its end, also when it was free for a period that has run out
+    /// since: so neither of its forms can be chosen again.
+    /// </summary>
+    static bool IsAtWork(int item) =>
+        BoosterKind.Of(item) is { } kind
+        && (Game.CheckUseProp(kind.Item) || Game.CheckUseProp(kind.Unlimited));
 
     void CopySkills()
     {
