@@ -56,9 +56,15 @@ public sealed partial class PlayerInfo
         set => StreakClickContinueLevelKey.Value = value;
     }
 
+    /// <summary>The kind of service that the dinner peak counts; 0 before the first round. A kind that the table
+    /// lacks, from a damaged save or an update that dropped it, reads as the table's first, as a first round draws.</summary>
     public int DinnerPeakType
     {
-        get => DinnerPeakTypeKey.Value;
+        get =>
+            DinnerPeakTypeKey.Value is var type
+            && (type == 0 || GameData.Instance.GetDinnerPeaksByType(type) is not null)
+                ? type
+                : GameData.Instance.GetAllDinnerPeakTypes().Find(kind => kind != -1);
         set => DinnerPeakTypeKey.Value = value;
     }
 

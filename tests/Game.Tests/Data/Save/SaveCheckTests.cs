@@ -217,6 +217,25 @@ public sealed class SaveCheckTests
         Assert.Same(board, Panels.Instance.Top);
     }
 
+    /// <summary>The kind of a dinner peak is not a rule of the save, since an update may drop one from the table.</summary>
+    [Theory]
+    [InlineData("99")]
+    [InlineData("-1")]
+    public void ADinnerPeakOfAKindThatTheTableLacksCountsTheFirstKind(string planted)
+    {
+        var game = MiniStage.Map(GameActivityType.DinnerPeak);
+        var first = GameData.Instance.GetDinnerPeaksByType(Player.DinnerPeakType)![0];
+        Player.SetString("DINNERPEAKTYPE", planted);
+
+        game.Restart(clean: true).EnterGame();
+        for (game.Wait(1); Panels.Instance.Top is not null; game.Wait(1))
+            Assert.True(new WayHome(game).Find());
+        game.OpenEvent(GameActivityType.DinnerPeak).Wait(1);
+
+        Assert.Equal(GameData.Instance.GetLanguage(first.itemName_Id), game.TextOf("DinerPeakTarget"));
+        Assert.True(Tools.IsCanAddDinnerPeakProgess(int.Parse(first.target_Arg1.Split(',')[0])));
+    }
+
     static PlayerInfo Player => PlayerInfo.Instance;
 
     static string Key => new PlatformSettings().CipherKey;

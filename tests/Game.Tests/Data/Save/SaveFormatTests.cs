@@ -74,6 +74,7 @@ public class SaveFormatTests
             nameof(Player.OpenWorldId),
             nameof(Player.NoviceShow),
             nameof(Player.OffLineTime),
+            nameof(Player.DinnerPeakType),
         ];
         var values = typeof(PlayerInfo)
             .GetProperties(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly)
