@@ -18,7 +18,11 @@ public sealed partial class PlayerInfo
     static readonly SavedValue<bool> ShowRestaurantGiftKey = Saved.Device.Flag("SHOWRESTAURANTGIFT");
     static readonly SavedValue<DateTime> BeachPartyEndTimeKey = Saved.Account.Date("BEACHPARTYENDTIME", Now);
     static readonly SavedValue<int> CurFreepackageKeyCountKey = Saved.Account.Int("CURFREEPACKAGEKEYCOUNT");
-    static readonly SavedValue<int> FreepackageLevelKey = Saved.Account.Int("FREEPACKAGELEVEL", 1);
+    static readonly SavedValue<int> FreepackageLevelKey = Saved.Account.Int(
+        "FREEPACKAGELEVEL",
+        1,
+        possible: level => level >= 1 && Possible.Count(level)
+    );
     static readonly SavedValue<int> PropSkillLevelKey = Saved.Account.Int(
         "PROPSKILLLEVEL",
         1,

@@ -217,6 +217,25 @@ public sealed class SaveCheckTests
         Assert.Same(board, Panels.Instance.Top);
     }
 
+    /// <summary>The level of the free package only climbs from its first, as packages are taken.</summary>
+    [Theory]
+    [InlineData("0")]
+    [InlineData("-1")]
+    public void AFreePackageBelowTheFirstIsDamageAndTheFirstOpensFromTheLevelPanel(string planted)
+    {
+        var game = Play.Map(kitchen: 4, level: 14);
+        Player.SetString("FREEPACKAGELEVEL", planted);
+
+        game.Restart(clean: true).EnterGame();
+        Assert.True(game.ShowsText("Part of your save was damaged"));
+        for (game.Wait(1); Panels.Instance.Top is not null; game.Wait(1))
+            Assert.True(new WayHome(game).Find());
+        game.Choose("Shop4", "Btn_FreePackage").Settle(1.2f);
+
+        Assert.IsType<FreePackagePanel>(Panels.Instance.Top);
+        Assert.Equal(1, Player.FreepackageLevel);
+    }
+
     /// <summary>The kind of a dinner peak is not a rule of the save, since an update may drop one from the table.</summary>
     [Theory]
     [InlineData("99")]
