@@ -28,7 +28,12 @@ public sealed partial class PlayerInfo
     static readonly SavedValue<DateTime> GoldCard_EndTimeKey = Saved.Account.Date("GOLDCARD_ENDTIME", Now);
     static readonly SavedValue<bool> GoldCard_EndRecivedKey = Saved.Account.Flag("GOLDCARD_ENDRECIVED");
 
-    static readonly SavedValue<int> PassLevel = Saved.Account.Int("GOLDCARD_LEVEL", 1);
+    // A new season writes 0; any level below 2 reads as the first.
+    static readonly SavedValue<int> PassLevel = Saved.Account.Int(
+        "GOLDCARD_LEVEL",
+        1,
+        possible: level => level is >= -1 and <= GoldCardSeason.Levels
+    );
 
     public int GoldCardLevel
     {

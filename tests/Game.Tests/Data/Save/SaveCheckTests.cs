@@ -217,6 +217,24 @@ public sealed class SaveCheckTests
         Assert.Same(board, Panels.Instance.Top);
     }
 
+    [Theory]
+    [InlineData("36")]
+    [InlineData("1000")]
+    public void APassLevelAboveTheCardsTopIsDamageAndTheCardOpensOnItsFirstLevel(string planted)
+    {
+        var game = OfferStage.Map();
+        Player.SetString("GOLDCARD_LEVEL", planted);
+
+        game.Restart(clean: true).EnterGame();
+        Assert.True(game.ShowsText("Part of your save was damaged"));
+        for (game.Wait(1); Panels.Instance.Top is not null; game.Wait(1))
+            Assert.True(new WayHome(game).Find());
+        game.TapStrip(IconName.GoldCard).Wait(1);
+
+        Assert.Equal("1", game.TextOf($"GoldCardPanel//Head/Level/{Ui.TextName}"));
+        Assert.False(game.Shows("Level2/Free/RedPoint"));
+    }
+
     /// <summary>The level of the free package only climbs from its first, as packages are taken.</summary>
     [Theory]
     [InlineData("0")]
