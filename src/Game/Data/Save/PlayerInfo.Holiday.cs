@@ -22,7 +22,10 @@ public sealed partial class PlayerInfo
     );
     static readonly SavedValue<int> HolidayDicePlayCountKey = Saved.Account.Int("HOLIDAYDICEPLAYCOUNT");
     static readonly SavedValue<int> HolidayBoxKeyCountKey = Saved.Account.Int("HOLIDAYBOXKEYCOUNT");
-    static readonly SavedValue<int> HolidayBoxStateKey = Saved.Account.Int("HOLIDAYBOXSTATE");
+    static readonly SavedValue<int> HolidayBoxStateKey = Saved.Account.Int(
+        "HOLIDAYBOXSTATE",
+        possible: state => state is >= HolidayBigBox.Collecting and <= HolidayBigBox.Opened
+    );
     static readonly SavedValue<int> HolidayNumberOfRoseCouponKey = Saved.Account.Int(
         "HOLIDAYNUMBEROFROSECOUPON"
     );

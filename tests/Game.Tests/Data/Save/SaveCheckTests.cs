@@ -218,6 +218,27 @@ public sealed class SaveCheckTests
     }
 
     [Theory]
+    [InlineData("3")]
+    [InlineData("-1")]
+    public void AHolidayBoxInNoStateOfItsOwnIsDamageAndCollectsKeysAgain(string planted)
+    {
+        const int Halloween = 301;
+        var game = Play.HolidayMap(Halloween, 9);
+        Player.HolidayFirstEnter = false;
+        Player.SetString("HOLIDAYBOXSTATE", planted);
+
+        game.Restart(clean: true).EnterGame();
+        Assert.True(game.ShowsText("Part of your save was damaged"));
+        for (game.Wait(1); Panels.Instance.Top is not null; game.Wait(1))
+            Assert.True(new WayHome(game).Find());
+        game.Tap(MainMenuPanel.Instance.Icon(IconName.Holiday)!);
+        game.WaitForHolidayMap().Wait(2);
+
+        Assert.True(game.Shows("LastPackage/KeyProgess"));
+        Assert.True(game["LastPackage"].Require<Button>().Interactable);
+    }
+
+    [Theory]
     [InlineData("36")]
     [InlineData("1000")]
     public void APassLevelAboveTheCardsTopIsDamageAndTheCardOpensOnItsFirstLevel(string planted)
