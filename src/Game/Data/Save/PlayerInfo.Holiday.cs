@@ -8,7 +8,8 @@ public sealed partial class PlayerInfo
         "HOLIDAYGAMEWINREWARDDIC"
     );
     static readonly SavedMap<int, int> HolidaySquares = Saved.Account.Map<int, int>(
-        "HOLIDAYSHOPSTEPPROPGESSDIC"
+        "HOLIDAYSHOPSTEPPROPGESSDIC",
+        possible: (_, square) => square is >= 0 and <= HolidayStepItemController.SquareCount
     );
     static readonly SavedList<int> HolidayChapterRewards = Saved.Account.List<int>(
         "HOLIDAYCHAPTERREWARDSRECIVEDLIST",

@@ -222,10 +222,31 @@ public sealed class SaveCheckTests
     [InlineData("-1")]
     public void AHolidayBoxInNoStateOfItsOwnIsDamageAndCollectsKeysAgain(string planted)
     {
-        const int Halloween = 301;
+        var game = HolidayBoardAfterDamage("HOLIDAYBOXSTATE", planted);
+
+        Assert.True(game.Shows("LastPackage/KeyProgess"));
+        Assert.True(game["LastPackage"].Require<Button>().Interactable);
+    }
+
+    [Theory]
+    [InlineData("""{"301":31}""")]
+    [InlineData("""{"301":-1}""")]
+    public void ATokenOffTheHolidayBoardIsDamageAndStandsOnTheStart(string planted)
+    {
+        var game = HolidayBoardAfterDamage("HOLIDAYSHOPSTEPPROPGESSDIC", planted);
+
+        Assert.Equal(0, Player.GetHolidayStepPropgess(Halloween));
+        Assert.True(game.Shows("StepItem1"));
+    }
+
+    const int Halloween = 301;
+
+    /// <summary>Plants a value in a player's save during a holiday, and enters the holiday's map by its icon.</summary>
+    static GameDriver HolidayBoardAfterDamage(string key, string planted)
+    {
         var game = Play.HolidayMap(Halloween, 9);
         Player.HolidayFirstEnter = false;
-        Player.SetString("HOLIDAYBOXSTATE", planted);
+        Player.SetString(key, planted);
 
         game.Restart(clean: true).EnterGame();
         Assert.True(game.ShowsText("Part of your save was damaged"));
@@ -233,9 +254,7 @@ public sealed class SaveCheckTests
             Assert.True(new WayHome(game).Find());
         game.Tap(MainMenuPanel.Instance.Icon(IconName.Holiday)!);
         game.WaitForHolidayMap().Wait(2);
-
-        Assert.True(game.Shows("LastPackage/KeyProgess"));
-        Assert.True(game["LastPackage"].Require<Button>().Interactable);
+        return game;
     }
 
     [Theory]
