@@ -3,7 +3,10 @@ namespace SkilletStreet.Data;
 // The holiday event, by holiday kitchen.
 public sealed partial class PlayerInfo
 {
-    static readonly SavedMap<int, int> HolidayLevels = Saved.Account.Map<int, int>("HOLIDAYSHOPPROPGESSDIC");
+    static readonly SavedMap<int, int> HolidayLevels = Saved.Account.Map<int, int>(
+        "HOLIDAYSHOPPROPGESSDIC",
+        possible: (_, won) => Possible.Count(won)
+    );
     static readonly SavedMap<int, int> HolidayWinRewards = Saved.Account.Map<int, int>(
         "HOLIDAYGAMEWINREWARDDIC"
     );

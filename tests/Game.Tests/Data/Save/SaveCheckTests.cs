@@ -239,6 +239,17 @@ public sealed class SaveCheckTests
         Assert.True(game.Shows("StepItem1"));
     }
 
+    [Fact]
+    public void HolidayLevelsWonBelowNoneAreDamageAndTheFirstLevelIsOffered()
+    {
+        var game = HolidayBoardAfterDamage("HOLIDAYSHOPPROPGESSDIC", """{"301":-1}""");
+
+        game.Choose(IconName.HolidayStart).Wait(1);
+
+        Assert.IsType<HolidayStartLevelPanel>(Panels.Instance.Top);
+        Assert.EndsWith(" 1", game.TextOf("Background/Title"));
+    }
+
     const int Halloween = 301;
 
     /// <summary>Plants a value in a player's save during a holiday, and enters the holiday's map by its icon.</summary>
