@@ -3,7 +3,10 @@ namespace SkilletStreet.Data;
 // The car challenge and the endless challenge, by kitchen.
 public sealed partial class PlayerInfo
 {
-    static readonly SavedMap<int, int> CarLevels = Saved.Account.Map<int, int>("CARCHALLENGESHOPLEVELDIC");
+    static readonly SavedMap<int, int> CarLevels = Saved.Account.Map<int, int>(
+        "CARCHALLENGESHOPLEVELDIC",
+        possible: (_, won) => Possible.Count(won)
+    );
     static readonly SavedMap<int, int> CarRewardCounts = Saved.Account.Map<int, int>(
         "CARCHALLENGERECIVEDDIC"
     );

@@ -250,6 +250,22 @@ public sealed class SaveCheckTests
         Assert.EndsWith(" 1", game.TextOf("Background/Title"));
     }
 
+    [Fact]
+    public void CarLevelsWonBelowNoneAreDamageAndTheRoadOpensOnItsFirstLevel()
+    {
+        var game = ChallengeStage.CarMap(levelsWon: 3, claimed: 1);
+        Player.SetString("CARCHALLENGESHOPLEVELDIC", $$"""{"{{ChallengeStage.CarKitchen}}":-1}""");
+
+        game.Restart(clean: true).EnterGame();
+        Assert.True(game.ShowsText("Part of your save was damaged"));
+        for (game.Wait(1); Panels.Instance.Top is not null; game.Wait(1))
+            Assert.True(new WayHome(game).Find());
+        game.TapStrip(IconName.CarChallenge).Wait(1.5f);
+
+        Assert.IsType<CarChallengePanel>(Panels.Instance.Top);
+        Assert.Equal(0, Player.GetCarChallengeShopLevel(ChallengeStage.CarKitchen));
+    }
+
     const int Halloween = 301;
 
     /// <summary>Plants a value in a player's save during a holiday, and enters the holiday's map by its icon.</summary>
