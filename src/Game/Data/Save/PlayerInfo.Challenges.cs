@@ -11,7 +11,8 @@ public sealed partial class PlayerInfo
         "CARCHALLENGERECIVEDDIC"
     );
     static readonly SavedMap<int, int> EndlessScores = Saved.Account.Map<int, int>(
-        "CHALLENGEINFINITESHOPSCOREDIC"
+        "CHALLENGEINFINITESHOPSCOREDIC",
+        possible: (_, best) => Possible.Count(best)
     );
     static readonly SavedMap<int, int> EndlessRounds = Saved.Account.Map<int, int>(
         "CHALLENGEINFINITESHOPROUNDDIC"

@@ -266,6 +266,22 @@ public sealed class SaveCheckTests
         Assert.Equal(0, Player.GetCarChallengeShopLevel(ChallengeStage.CarKitchen));
     }
 
+    [Fact]
+    public void ABestEndlessScoreBelowNoneIsDamageAndTheChallengeShowsNone()
+    {
+        var game = OfferStage.Map();
+        Player.SetString("CHALLENGEINFINITESHOPSCOREDIC", """{"1":-1}""");
+
+        game.Restart(clean: true).EnterGame();
+        Assert.True(game.ShowsText("Part of your save was damaged"));
+        for (game.Wait(1); Panels.Instance.Top is not null; game.Wait(1))
+            Assert.True(new WayHome(game).Find());
+        game.Tap(IconName.InfiniteChallenge).Wait(1.5f);
+
+        Assert.IsType<InfiniteChallengePanel>(Panels.Instance.Top);
+        Assert.False(game.ShowsText("-1"));
+    }
+
     const int Halloween = 301;
 
     /// <summary>Plants a value in a player's save during a holiday, and enters the holiday's map by its icon.</summary>
