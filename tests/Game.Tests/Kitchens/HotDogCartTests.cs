@@ -140,7 +140,7 @@ public class HotDogCartTests() : KitchenTests(52)
         var charged = burnt.Shop.WasteCharged;
         burnt.DoubleTap(burnt[Griddle]);
         Assert.Equal(MatureType.None, second.matureType);
-        Assert.True(burnt.Shop.WasteCharged > charged);
+        Assert.Equal(Cooking.Current(BaconRoll)!.price / 2, burnt.Shop.WasteCharged - charged);
         Assert.Empty(burnt.GroupsOn(Papers));
     }
 

@@ -89,6 +89,25 @@ public class IzakayaTests() : KitchenTests(54)
         );
     }
 
+    // The griddle and the fryers burn a done batch that no tap has put out, and throwing it away costs half of what its
+    // food sells for at its level, in whole coins: shrimp at 11 cost 5.
+    [Theory]
+    [InlineData(Griddle, Takoyaki)]
+    [InlineData(ShrimpFryer, Shrimp)]
+    [InlineData(EggplantFryer, Eggplant)]
+    public void ABurntBatchIsThrownAwayByADoubleTapAtHalfItsFoodsPrice(string machine, int food)
+    {
+        var cook = CookIn(3);
+        var burnt = BurnABatch(cook, machine, "batch");
+
+        var charged = cook.Shop.WasteCharged;
+        cook.DoubleTap(cook[machine]);
+
+        Assert.Equal(MatureType.None, burnt.matureType);
+        Assert.Equal(Cooking.Current(food)!.price / 2, cook.Shop.WasteCharged - charged);
+        Assert.NotEqual(0, cook.Shop.WasteCharged - charged);
+    }
+
     [Fact]
     public void ARackLaysItsPieceOnTheFirstPlateThatTakesItOrOnANewPlateWhereThatComesFirst()
     {
