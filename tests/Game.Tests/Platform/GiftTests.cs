@@ -109,22 +109,33 @@ public sealed class GiftTests
         Assert.Equal((gems, 0), (Stage.Gems, Purchases()));
     }
 
-    [Fact]
-    public void AJumpToAKitchenThatDoesNotExistStillPaysTheRest()
+    [Theory]
+    [InlineData(40, 1, 1)]
+    [InlineData(1, 2, 9999)]
+    public void AJumpToAPlaceThatDoesNotExistStillPaysTheRestAndChangesNoProgress(
+        int world,
+        int place,
+        int level
+    )
     {
         var game = Granted(
             new Grant
             {
                 Id = 1,
                 Gems = 10,
-                Jump = new(40, 1, 1),
+                Jump = new(world, place, level),
             }
         );
-        var gems = Stage.Gems;
+        var (gems, player) = (Stage.Gems, PlayerInfo.Instance);
+        var progress = (player.CurrentFinshShopLevel, player.GetOpenedLv(2), player.GetFinishOrde(2, 1));
 
         Assert.Single(game.CollectErrors(() => game.Press("Btn_Receive")));
 
         Assert.Equal((gems + 10, 1), (Stage.Gems, GameManager.Instance.OpenedShop));
+        Assert.Equal(
+            progress,
+            (player.CurrentFinshShopLevel, player.GetOpenedLv(2), player.GetFinishOrde(2, 1))
+        );
     }
 
     [Fact]

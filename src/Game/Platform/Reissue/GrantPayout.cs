@@ -11,6 +11,7 @@ static class GrantPayout
         var jumped =
             grants.Jump is var (world, kitchen, level)
             && !IsBehindPlayer(kitchen, level)
+            && IsALevelOf(kitchen, level)
             && ProgressJump.To(world, kitchen, level);
         CreditPackages(grants);
         foreach (var (item, count) in grants.Items)
@@ -28,6 +29,18 @@ static class GrantPayout
     {
         var reached = GameManager.Instance.OpenedShop;
         return kitchen < reached || (kitchen == reached && level < PlayerInfo.Instance.GetOpenedLv(kitchen));
+    }
+
+    /// <summary>A jump past a kitchen's last level would write progress that no level of it has.</summary>
+    static bool IsALevelOf(int kitchen, int level)
+    {
+        if (
+            GameData.Instance.GetShopData(kitchen) is null
+            || GameData.Instance.GetChapter(kitchen).Any(order => order.Level == level)
+        )
+            return true;
+        Log.Error($"Cannot jump to level {level} of kitchen {kitchen}: it has no such level.");
+        return false;
     }
 
     static void CreditPackages(GrantSet grants)
