@@ -795,6 +795,11 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
         "{ \"grants\": [{ \"id\": 1, \"jump\": { \"world\": 1, \"place\": 9, \"level\": 5 } }] }",
         "$.grants[0].jump.place"
     )]
+    [InlineData(
+        "gifts.json",
+        "{ \"grants\": [{ \"id\": 1, \"jump\": { \"world\": 1, \"place\": 2, \"level\": 9999 } }] }",
+        "$.grants[0].jump.level: kitchen 2 has no level 9999"
+    )]
     public void AMalformedFileIsNamedWithThePlace(string name, string text, string place)
     {
         File.WriteAllText(folder[name], text);

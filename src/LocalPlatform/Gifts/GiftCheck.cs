@@ -92,9 +92,21 @@ sealed class GiftCheck(TableSet tables)
                 yield return (".jump.world", world);
             if (CountFault(jump.Place, 1, Places) is { } place)
                 yield return (".jump.place", $"{place}, the number of kitchens in a world");
-            if (CountFault(jump.Level, 1, int.MaxValue) is { } level)
+            if ((CountFault(jump.Level, 1, int.MaxValue) ?? LevelFault(jump)) is { } level)
                 yield return (".jump.level", level);
         }
+    }
+
+    /// <summary>A kitchen still to be built has no levels yet, and a jump to it is left for the game to refuse.</summary>
+    string? LevelFault(Grant.Destination jump)
+    {
+        if (jump.Place is < 1 or > Places)
+            return null;
+        var kitchen = jump.Place + (jump.World - 1) * Places;
+        var levels = tables.RowsIfAny<Chapter>($"Chapter_{kitchen}");
+        return levels.Count > 0 && !levels.Any(order => order.Level == jump.Level)
+            ? string.Create(CultureInfo.InvariantCulture, $"kitchen {kitchen} has no level {jump.Level}")
+            : null;
     }
 
     string? ItemFault(int id) =>
