@@ -51,6 +51,24 @@ public sealed class RigTests : Stage
     }
 
     [Fact]
+    public void ARigThatTakesTapsTakesThemWhereItsPartsAreDrawnNow()
+    {
+        rig.Node.Add(new Probe(this, "", "click"));
+        (rig.TakesTaps, rig.FlipX) = (true, true);
+        TapAt(new Vector2(30, 30));
+        TapAt(new Vector2(80, 0));
+        Assert.Equal("click", Read());
+
+        rig.Play("step");
+        Wait(0.25f);
+        rig.Speed = 0;
+        TapAt(default);
+        TapAt(new Vector2(200, 0));
+        TapAt(new Vector2(-200, 0));
+        Assert.Equal("stamp click", Read());
+    }
+
+    [Fact]
     public void NodeClipsMoveRealNodesAndRaiseTheirEvents()
     {
         var animator = Add(new Node("Panel", new Node("Card").At(10, 0))).Add(new NodeAnimator("slide"));

@@ -94,6 +94,34 @@ public sealed class Rig : Graphic
         return bounds.IsEmpty ? default : bounds;
     }
 
+    /// <summary>How opaque a part must be where a tap lands for the rig to take it; at 0, anywhere on the part.</summary>
+    public float MinHitAlpha { get; set; }
+
+    /// <summary>A rig that takes taps on a node sized for them takes them there, as any picture; on a node of no size,
+    /// it takes them on the parts that show now, each in its own place, and not in the gaps between them.</summary>
+    internal override bool IsHit(Vector2 local) =>
+        Node.Size != default ? base.IsHit(local) : IsOnAPart(local);
+
+    private bool IsOnAPart(Vector2 local)
+    {
+        for (int i = 0, count = UpdatePoses(); i < count; i++)
+        {
+            var (toRig, alpha) = Place(i);
+            if (alpha <= 0 || SpriteOf(i) is not { } sprite || !Matrix3x2.Invert(toRig, out var toPart))
+                continue;
+            var (area, point) = (
+                Box.Around(Definition!.Parts[i].Offset, sprite.Size),
+                Vector2.Transform(local, toPart)
+            );
+            if (
+                area.Contains(point)
+                && (MinHitAlpha <= 0 || HitMask.AlphaAt(sprite, area, point) >= MinHitAlpha)
+            )
+                return true;
+        }
+        return false;
+    }
+
     /// <summary>The names of the sprites that its parts show now.</summary>
     public IEnumerable<string> ShownSprites()
     {

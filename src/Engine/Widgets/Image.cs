@@ -1,12 +1,8 @@
-using SkiaSharp;
-
 namespace SkilletStreet.Engine.Widgets;
 
 /// <summary>A sprite or a plain colour over the node's rectangle. With neither it is only a hit area.</summary>
 public sealed class Image : Graphic
 {
-    private const float HitMaskScale = 0.5f;
-
     public Image() { }
 
     public Image(string sprite) => Show(sprite);
@@ -77,22 +73,7 @@ public sealed class Image : Graphic
     internal override bool IsHit(Vector2 local) =>
         base.IsHit(local) && (MinHitAlpha <= 0 || Sprite is null || AlphaAt(Sprite, local) >= MinHitAlpha);
 
-    private float AlphaAt(Sprite sprite, Vector2 local)
-    {
-        var mask = Assets.Shared(
-            $"hit mask {sprite.Name}",
-            () =>
-            {
-                using var image = sprite.Rasterise(HitMaskScale);
-                return SKBitmap.FromImage(image);
-            }
-        );
-        var share = Vector2.Clamp((local - Area.Min) / Area.Size, Vector2.Zero, Vector2.One);
-        return mask.GetPixel(
-                (int)(share.X * (mask.Width - 1)),
-                (int)((1 - share.Y) * (mask.Height - 1))
-            ).Alpha / 255f;
-    }
+    private float AlphaAt(Sprite sprite, Vector2 local) => HitMask.AlphaAt(sprite, Area, local);
 
     private void ClipToFill(Painter painter, Box area)
     {

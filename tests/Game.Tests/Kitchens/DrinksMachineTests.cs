@@ -134,4 +134,63 @@ public class DrinksMachineTests
     // The izakaya's oden corners simmer by themselves as it opens, and they keep the hint away.
     public static TheoryData<int> KitchensWhoseDrinksKeepNoHintAway =>
         [.. Enumerable.Range(28, 30).Where(kitchen => kitchen != 54)];
+
+    /// <summary>Every drinks machine that stands still while it fills its cups, and whether a tap on it clicks: it does
+    /// nothing else, and where its kitchen's stations tap silently it is silent too.</summary>
+    public static TheoryData<int, bool> StillMachines
+    {
+        get
+        {
+            var machines = new TheoryData<int, bool>();
+            foreach (
+                var kitchen in (int[])
+                    [1, 2, .. Enumerable.Range(4, 18), .. Enumerable.Range(24, 34), 201, 302, 303]
+            )
+                machines.Add(kitchen, kitchen is not (44 or 45));
+            return machines;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(StillMachines))]
+    public void ATapOnADrinksMachineIsHeardAndTakesNothingFromWhatIsTappedAroundIt(int kitchen, bool clicks)
+    {
+        var cook = new Cook(kitchen, upgrades: 3);
+        cook.OrderNothing();
+        var machine = cook.Shop.Plan.Stations.Single(station =>
+            station is SelfFillingCups and not PouredCups or BatchDrinks
+        );
+        var input = cook.Game.World.Input;
+        var rigs = machine.Node.GetAllBelow<Rig>().ToList();
+        var grid = rigs.SelectMany(rig => Grid(rig.Bounds().Transformed(rig.Node.ToCanvas))).ToList();
+        rigs.ForEach(rig => rig.TakesTaps = false);
+        var before = input.TargetsAt(grid);
+        rigs.ForEach(rig => rig.TakesTaps = true);
+        var after = input.TargetsAt(grid);
+        Assert.All(
+            before.Zip(after, grid),
+            hit =>
+                Assert.True(
+                    hit.First is null || hit.First == hit.Second,
+                    $"{hit.First?.Path} lost {hit.Third}"
+                )
+        );
+        Assert.Contains(machine.Node, after);
+
+        var (state, cups) = (machine.matureType, cook.Shop.Node.GetAllBelow<BaseFoodPlate>().Count());
+        List<string> heard = [];
+        cook.Game.World.Audio.Played.Add(heard.Add);
+        cook.Tap(machine.Node);
+
+        Assert.Equal(clicks, heard.Contains(SoundName.KitchenTap));
+        Assert.Equal(
+            (state, cups),
+            (machine.matureType, cook.Shop.Node.GetAllBelow<BaseFoodPlate>().Count())
+        );
+    }
+
+    static IEnumerable<Vector2> Grid(Box box) =>
+        from i in Enumerable.Range(1, 19)
+        from j in Enumerable.Range(1, 19)
+        select box.Min + box.Size * new Vector2(i, j) / 20;
 }

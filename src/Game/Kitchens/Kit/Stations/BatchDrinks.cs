@@ -31,6 +31,15 @@ public sealed class BatchDrinks : BatchMachine
     /// <summary>Its empty cups stand on the free points only while it fills them, and grow in as it starts.</summary>
     public bool ShowsCupsWhileFilling { get; init; }
 
+    internal override void BuildOn(Node node)
+    {
+        base.BuildOn(node);
+        TakesTapsWhereDrawn(node);
+    }
+
+    // It starts by itself whenever a cup is missing: a tap on it is only heard.
+    protected override void OnTap() { }
+
     public override void CreateAutoMachineFood()
     {
         if (matureType == MatureType.None && Row.FreePoint is not null)

@@ -46,6 +46,12 @@ public class SelfFillingCups : CookingStation
             );
     }
 
+    internal override void BuildOn(Node node)
+    {
+        base.BuildOn(node);
+        TakesTapsWhereDrawn(node);
+    }
+
     public override void CreateAutoMachineFood() => CreateFoodPlate();
 
     public override void CreateFoodPlate()

@@ -157,6 +157,21 @@ public abstract class Station(string path, int group) : BaseMachineTools(group),
         node.With(Look.Select(piece => piece.Build()));
     }
 
+    const float DrawnAlpha = 0.5f;
+
+    /// <summary>A station without a tap area of its own takes taps where its machine is drawn, so that a tap on it is
+    /// heard: a drinks machine, whose cups are what the player serves.</summary>
+    protected void TakesTapsWhereDrawn(Node node)
+    {
+        var rigs = node.GetAllBelow<Rig>().ToList();
+        if (Tap != default || rigs.Count == 0)
+            return;
+        // Only where it is drawn, not the clear space around it that may lie over a station drawn before it.
+        foreach (var rig in rigs)
+            (rig.TakesTaps, rig.MinHitAlpha) = (true, DrawnAlpha);
+        node.With<ConstomButton>();
+    }
+
     /// <summary>Stays in sight, but takes no part in the level.</summary>
     internal void ShowClosed()
     {
