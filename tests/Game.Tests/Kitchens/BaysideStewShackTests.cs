@@ -49,6 +49,27 @@ public class BaysideStewShackTests() : KitchenTests(24)
     }
 
     [Fact]
+    public void ASkilletKeepsTheDishThatCooksInItAndABurntOneThrownOutCountsAsADiscard()
+    {
+        var cook = CookIn(upgrades: 1).Tap(Picanha, Onion, Board);
+        cook.OrderNothing();
+        var skillet = cook[FirstSkillet].Require<PlateOven>();
+        var dish = skillet.Plate;
+        cook.Shop.SetEarn(100);
+
+        cook.DoubleTap(cook[FirstSkillet]);
+        Assert.Same(dish, skillet.Plate);
+        Assert.Equal(MatureType.Production, skillet.matureType);
+        Assert.Equal(100, cook.Shop.mEarn);
+
+        cook.Game.WaitUntil(() => skillet.matureType == MatureType.Pasty, 60, "the burn");
+        Assert.False(cook.Shop.gameNotDiscard);
+        cook.DoubleTap(cook[FirstSkillet]);
+        Assert.Null(skillet.Plate);
+        Assert.True(cook.Shop.gameNotDiscard, "the burnt dish went out as no discard");
+    }
+
+    [Fact]
     public void ABoardThatWaitsForABusySkilletIsThrownAwayRawAndShowsEmptyAgain()
     {
         // A complete board goes into a free skillet at the first tap, so this one waits behind a busy skillet.

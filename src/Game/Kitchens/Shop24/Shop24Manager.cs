@@ -115,6 +115,7 @@ public sealed class Shop24Manager() : KitchenManager(Declare())
                 TimerAt = new(80, 50),
                 HintsIdle = false,
                 SoundsUnderQuickCooker = true,
+                TapsReachItsDish = true,
             };
     }
 }

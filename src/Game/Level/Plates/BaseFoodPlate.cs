@@ -274,10 +274,14 @@ public class BaseFoodPlate : Component
 
         canDropLitter = Cooking.IsDiscardGesture(Node.Parent);
         if (canDropLitter && IsDiscardable)
-        {
-            Shop.gameNotDiscard = true;
-            DropLitter();
-        }
+            ThrowAway();
+    }
+
+    /// <summary>Throws the plate away as the player's own doing, which ends a level's run without a discard.</summary>
+    public void ThrowAway()
+    {
+        Shop.gameNotDiscard = true;
+        DropLitter();
     }
 
     /// <summary>Offers the plate to the customers without a tap.</summary>

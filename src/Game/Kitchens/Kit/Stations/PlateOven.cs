@@ -90,16 +90,30 @@ public sealed class PlateOven(int group) : TimedStation("", group)
         if (Plate is not { } plate)
             return;
 
+        if (!TakesDiscardNow)
+            return;
         if (Cooking.IsDiscardGesture(Node))
         {
-            plate.DropLitter();
-            Cooking.FailNoWasteTarget(Node);
+            if (!TapsReachItsDish)
+            {
+                plate.DropLitter();
+                Cooking.FailNoWasteTarget(Node);
+            }
+            else if (plate.IsDiscardable)
+                plate.ThrowAway();
         }
         else if (matureType == MatureType.Mature)
         {
             plate.OnClick();
         }
     }
+
+    /// <summary>Its taps reach its dish only once the dish is done or burnt, and then as they would on a row: a double
+    /// tap throws it away as the player's own discard, and a dish that still cooks keeps (the stew shack's skillets).
+    /// Otherwise a double tap throws out whatever it holds, cooking or not.</summary>
+    public bool TapsReachItsDish { get; init; }
+
+    bool TakesDiscardNow => !TapsReachItsDish || matureType is MatureType.Mature or MatureType.Pasty;
 
     protected override void Describe(List<KitchenTap> taps)
     {
@@ -115,7 +129,8 @@ public sealed class PlateOven(int group) : TimedStation("", group)
         {
             Plate = plate,
         };
-        taps.Add(discard);
+        if (TakesDiscardNow)
+            taps.Add(discard);
         if (matureType != MatureType.Pasty)
             taps.Add(
                 discard with
