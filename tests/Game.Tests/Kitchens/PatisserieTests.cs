@@ -43,6 +43,26 @@ public class PatisserieTests() : KitchenTests(27)
         return cook;
     }
 
+    // A tap anywhere on a cake holder or the biscuit tray hands on its first portion, whichever place was tapped.
+    [Theory]
+    [InlineData(new[] { Batter, Batter, FirstTin, "Cake/Slot2" }, CakeHolder, 2)]
+    [InlineData(new[] { Oven }, Biscuits, 3)]
+    public void ATapOnAHolderOrTheBiscuitTrayHandsOnItsFirstPortion(string[] taps, string holder, int tapped)
+    {
+        var cook = Equipped();
+        cook.OrderNothing();
+        foreach (var tap in taps)
+            cook.Tap(tap).Wait(1);
+        cook.Game.WaitUntil(() => cook.PlateOn("Drinks/EventClick/Point1") is not null, 30, "a coffee");
+        var last = cook.PlateOn(Point(holder, tapped));
+        Assert.NotNull(last);
+
+        cook.Tap(Point(holder, tapped));
+
+        Assert.Null(cook.PlateOn(Point(holder, 1)));
+        Assert.Same(last, cook.PlateOn(Point(holder, tapped)));
+    }
+
     [Fact]
     public void ACakeGoesFromItsTinByItsHolderOntoTheDishWhereFruitComesOnlyAfterASauce()
     {

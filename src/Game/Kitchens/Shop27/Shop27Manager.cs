@@ -46,8 +46,9 @@ public sealed class Shop27Manager() : KitchenManager(Declare())
         };
         var biscuits = new HandOnTray("Oven_Compose", Oven, food: 683, cups, new(815, -350), step: 82)
         {
-            // Biscuits closer than the kit's, so that the tray keeps clear of the macarons and the screen's edge.
-            Under = new("k27_biscuittray", 815, -360),
+            // Biscuits closer than the kit's, so that the tray keeps clear of the macarons and the screen's edge; a tap
+            // anywhere on the tray puts its first biscuit in a coffee.
+            TapMode = new TrayTap.FirstAnywhere(HandOnTray.PortionArea, new("k27_biscuittray", 815, -360)),
             HandOn = PlateUse.Add,
             Resets = true,
         };
@@ -115,13 +116,15 @@ public sealed class Shop27Manager() : KitchenManager(Declare())
                 scale: OvenScale
             );
 
-        // A done cake or soufflé waits on its holder until a tap puts it on the serving dish.
+        // A done cake or soufflé waits on its holder until a tap anywhere on it puts the first on the serving dish.
         HandOnTray Holder(string path, int group, int food, float x) =>
             new(path, group, food, dish, new(x, -242))
             {
                 Spots = PlateRow.Down(x),
-                TapMode = new TrayTap.EachPortion(new(120, 100)),
-                Under = new($"k27_{(food == Cake ? "cake" : "souffle")}holder", x, -242),
+                TapMode = new TrayTap.FirstAnywhere(
+                    new(120, 100),
+                    new($"k27_{(food == Cake ? "cake" : "souffle")}holder", x, -242)
+                ),
                 Resets = true,
             };
         static PlateRow Tray(int macaron, float y) =>
