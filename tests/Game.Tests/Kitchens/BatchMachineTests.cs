@@ -219,6 +219,13 @@ public class BatchMachineTests
     public static TheoryData<int, string[], string, bool> TimersUnderTheQuickCooker =>
         new()
         {
+            { 34, ["IceCrusher"], "IceCrusher", true },
+            { 35, ["CrabPot"], "CrabPot", true },
+            { 35, ["VegetablePot"], "VegetablePot", true },
+            { 36, ["Barbecue"], "Barbecue", true },
+            { 36, ["Flour"], "Flour", true },
+            { 36, ["FryingPan"], "FryingPan", true },
+            { 37, ["Pudding"], "Pudding", true },
             { 47, ["EggTart"], "EggTart", true },
             { 47, ["PecanPie"], "PecanPie", true },
             { 48, ["FryingPanOven"], "FryingPanOven", true },

@@ -103,6 +103,7 @@ public sealed class Shop34Manager() : KitchenManager(Declare())
         {
             BinAt = new(-890, -150),
             StationsRestOnceSettled = true,
+            TimersShowUnderQuickCooker = true,
             // No hint while the rice cakes have no free griddle (nor any while they are locked), or the stew cooks.
             Busy = BusyWhile.Full(cakes).OrCooking(stewPot.Slots),
         };

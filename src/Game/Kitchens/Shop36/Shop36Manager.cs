@@ -95,6 +95,7 @@ public sealed class Shop36Manager() : KitchenManager(Declare())
         {
             BinAt = new(860, -480),
             StationsRestOnceSettled = true,
+            TimersShowUnderQuickCooker = true,
             // No hint while every basket is taken or the grill is at work; the cooler's and the fryers' timers do not
             // keep it away.
             Busy = BusyWhile.Full(noodles).OrCooking(grill),

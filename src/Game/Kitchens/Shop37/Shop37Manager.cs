@@ -70,6 +70,7 @@ public sealed class Shop37Manager() : KitchenManager(Declare())
         )
         {
             BinAt = new(600, -478),
+            TimersShowUnderQuickCooker = true,
             // No hint while every bread board is taken.
             Busy = BusyWhile.Full(bread),
         };
