@@ -152,6 +152,28 @@ public class MarketHallPieShopTests() : KitchenTests(46)
         );
     }
 
+    // A pie in the range is thrown away by its own double tap, as a dish on a counter is: not while it bakes, and a
+    // throw counts against a level that asks for nothing to be thrown away.
+    [Fact]
+    public void APieIsThrownAwayFromItsOvenOnlyOnceBakedAndThatCountsAsADiscard()
+    {
+        var cook = CookIn(upgrades: 3);
+        cook.OrderNothing();
+        cook.TapInTurn([BeefBowl, Cook.Pause, Tin(1), Lid, Point(PiePlates, 1)]);
+        var oven = OvenIn(cook, 1);
+        var pie = oven.Plate!;
+
+        cook.DoubleTap(cook[Oven(1)]);
+        Assert.Same(pie, oven.Plate);
+        Assert.Equal(MatureType.Production, oven.matureType);
+        Assert.False(cook.Shop.gameNotDiscard);
+
+        cook.Game.WaitUntil(() => oven.matureType == MatureType.Pasty, cook.BurnSeconds + 30);
+        cook.DoubleTap(cook[Oven(1)]);
+        Assert.Null(oven.Plate);
+        Assert.True(cook.Shop.gameNotDiscard);
+    }
+
     [Fact]
     public void TheSconeOvenBakesOneBatchAtATimeOntoTheFreePlatesThatItsLevelShows()
     {

@@ -25,7 +25,12 @@ public sealed class Shop46Manager() : KitchenManager(Declare())
         var ovens = new SlotBank(
             "MeatPieOven",
             PlateRow.Across(new(110, -200), 150),
-            () => new PlateOven(1170, SoundName.Grill, new(140, 170), new(50, 70), closed: "shut")
+            // A pie is thrown away by its own double tap, once it is baked or burnt.
+            () =>
+                new PlateOven(1170, SoundName.Grill, new(140, 170), new(50, 70), closed: "shut")
+                {
+                    TapsReachItsDish = true,
+                }
         )
         {
             Under = new("k46_range", 110, -212),
