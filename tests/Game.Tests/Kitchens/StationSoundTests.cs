@@ -475,6 +475,52 @@ public class StationSoundTests
         Assert.Equal(aloud, heard.Contains(SoundName.FoodBurnt));
     }
 
+    /// <summary>Machines whose batch burns where it waits, whether the player throws food away by a triple tap, and how
+    /// many clicks the tap that throws the batch out makes: its own tap's click, where its kitchen's taps click, and one
+    /// more for the throw, which the boat kitchen, the fonda, the chippy and the tea room make only on a triple tap. The
+    /// car challenge's soup machine clicks for the throw either way.</summary>
+    public static TheoryData<int, string, bool, int> DiscardClicks =>
+        new()
+        {
+            { 42, "ZongziSteamer", false, 1 },
+            { 42, "ZongziSteamer", true, 2 },
+            { 44, "Oven", false, 0 },
+            { 44, "Oven", true, 1 },
+            { 45, "Fish", false, 0 },
+            { 45, "Bacon", true, 1 },
+            { 47, "FruitCakeOven", false, 1 },
+            { 47, "SpongeCakeOven", true, 2 },
+            { 201, "SoupMachine", false, 2 },
+        };
+
+    [Theory]
+    [MemberData(nameof(DiscardClicks))]
+    public void ABurntBatchThrownOutOfItsMachineClicksForTheThrowWhereItsKitchenDoes(
+        int kitchen,
+        string machine,
+        bool tripleTap,
+        int clicks
+    )
+    {
+        var cook = new Cook(kitchen, upgrades: 3);
+        GameManager.Instance.DropLitterType = tripleTap ? 3 : 2;
+        cook.OrderNothing();
+        var station = cook[machine].Require<BatchMachine>();
+        cook.Tap(machine);
+        cook.Game.WaitUntil(() => station.matureType == MatureType.Pasty, 90);
+        List<string> heard = [];
+        cook.Game.World.Audio.Played.Add(heard.Add);
+        foreach (var _ in Enumerable.Range(0, tripleTap ? 3 : 2))
+        {
+            heard.Clear();
+            cook.Game.Tap(cook[machine]);
+        }
+
+        Assert.Equal(MatureType.None, station.matureType);
+        Assert.Contains(SoundName.TrashRun, heard);
+        Assert.Equal(clicks, heard.Count(sound => sound == SoundName.KitchenTap));
+    }
+
     /// <summary>Batch machines, the state in which each stops cooking, and how often the bell rings then. One that keeps
     /// its batch until it burns is ready then: its bell rings once for the cooking that ends and once more as the timer
     /// turns to the burn window, but only that once where the bell is its timer's (the cheese fryer, the stilt house's

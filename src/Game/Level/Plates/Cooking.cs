@@ -56,9 +56,14 @@ public static class Cooking
             Shop.ChapterTargetHint(FailureId.Burnt, food.WorldPosition, Vector2.Zero);
     }
 
-    public static void ChargeDiscard(int cost, Node from)
+    /// <summary>Food is thrown away by a triple tap, not a double one.</summary>
+    public static bool DiscardsByTripleTap => GameManager.Instance.DropLitterType == TripleTap;
+
+    /// <param name="clicks">Whether the throw clicks, besides the sound of the bin.</param>
+    public static void ChargeDiscard(int cost, Node from, bool clicks = true)
     {
-        PlayTapSound();
+        if (clicks)
+            PlayTapSound();
         Shop.ReduceGold(cost);
         FailNoWasteTarget(from);
     }

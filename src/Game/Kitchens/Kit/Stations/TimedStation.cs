@@ -146,7 +146,10 @@ public abstract class TimedStation(string path, int group) : CookingStation(path
     {
         if (!Cooking.IsDiscardGesture(Node))
             return;
-        Cooking.ChargeDiscard(WasteCost, Node);
+        var clicks =
+            Shop is not KitchenManager { Plan.DiscardClicksOnlyOnTripleTap: true }
+            || Cooking.DiscardsByTripleTap;
+        Cooking.ChargeDiscard(WasteCost, Node, clicks);
         BecomeIdle();
     }
 
