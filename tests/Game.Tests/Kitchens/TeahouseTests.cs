@@ -23,6 +23,28 @@ public class TeahouseTests() : KitchenTests(14)
         );
     }
 
+    // The racks have no upgrades of their own: they are drawn as fine as the machine that fills them, whatever level each
+    // fruit has reached.
+    [Theory]
+    [InlineData(3, 1)]
+    [InlineData(1, 3)]
+    public void EveryRackIsDrawnAtTheSkewerMachinesLevel(int machine, int fruit)
+    {
+        var cook = CookIn(group => group == Machine ? machine : fruit);
+
+        Assert.All(
+            Kinds,
+            kind =>
+                Assert.Equal(
+                    [$"k14_rack_{machine}"],
+                    cook[Rack(kind)]
+                        .Descendants()
+                        .Select(node => node.Get<Image>()?.Sprite?.Name)
+                        .OfType<string>()
+                )
+        );
+    }
+
     [Fact]
     public void ABatchGoesToTheFirstEmptiestRackAndOnlyThere()
     {

@@ -9,6 +9,7 @@ public sealed class Shop14Manager() : KitchenManager(Declare())
     {
         const int SaucePot = 393;
         const int Stand = 410;
+        const int SkewerMachine = 406;
         var cups = new CupRow("Drinks/EventClick", 390, x: -780);
         var bowls = PlateRow.Bench("Noodles_Compose", 394, -360, 10, new("k14_bowlboard", -355, -262));
         var plates = PlateRow.Bench("CoverMeat_Compose", 400, 300, 10, new("k14_plateboard", 305, -262));
@@ -32,16 +33,10 @@ public sealed class Shop14Manager() : KitchenManager(Declare())
             Sound = SoundName.Popcorn,
             StopsSound = true,
         };
-        var racks = new KindBenches(
-            "TangHuLuMachine_Compose",
-            "k14_rack_{0}",
-            660,
-            110,
-            Stand,
-            407,
-            408,
-            409
-        );
+        var racks = new KindBenches("TangHuLuMachine_Compose", "k14_rack_{0}", 660, 110, Stand, 407, 408, 409)
+        {
+            RacksLevelOf = SkewerMachine,
+        };
         var pots = SlotBank.Cookers(
             "Noodles",
             -540,
@@ -75,7 +70,7 @@ public sealed class Shop14Manager() : KitchenManager(Declare())
             sauce,
             plates,
             woks,
-            new BatchMachine("TangHuLuMachine", 406, racks.Racks, SoundName.Popcorn)
+            new BatchMachine("TangHuLuMachine", SkewerMachine, racks.Racks, SoundName.Popcorn)
             {
                 LaysReady = false,
                 At = new(495, -190),

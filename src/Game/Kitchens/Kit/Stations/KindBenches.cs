@@ -24,20 +24,24 @@ public sealed class KindBenches(
     // A rack lies under its middle point.
     const float RackY = -242;
 
+    /// <summary>The group at whose level every rack is drawn, where the racks have no upgrades of their own: the machine
+    /// that fills them, not the fruit that each holds.</summary>
+    public int? RacksLevelOf { get; init; }
+
     /// <summary>The racks from the left, in the order of the kinds.</summary>
-    public IReadOnlyList<PlateRow> Racks { get; } =
-    [
-        .. kinds.Select(
-            (kind, index) =>
-                new PlateRow($"{path}/Point{index + 1}", kind)
-                {
-                    Spots = PlateRow.Down(x + step * index),
-                    PointSize = new(step, PointHeight),
-                    Under = new(rack, x + step * index, RackY),
-                    SizedBy = sizedBy,
-                }
-        ),
-    ];
+    public IReadOnlyList<PlateRow> Racks =>
+        field ??= [
+            .. kinds.Select(
+                (kind, index) =>
+                    new PlateRow($"{path}/Point{index + 1}", kind)
+                    {
+                        Spots = PlateRow.Down(x + step * index),
+                        PointSize = new(step, PointHeight),
+                        Under = new(rack, x + step * index, RackY) { LevelOf = RacksLevelOf },
+                        SizedBy = sizedBy,
+                    }
+            ),
+        ];
 
     public IEnumerable<IKitchenPart> Parts => Racks;
 }
