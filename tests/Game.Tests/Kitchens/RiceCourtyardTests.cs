@@ -13,6 +13,27 @@ public class RiceCourtyardTests() : KitchenTests(13)
     const int Noodles = 375;
     const int Pork = 376;
     const int Prawns = 377;
+    const int Urn = 370;
+
+    // The empty cups that show while the urn fills them are in the colours of the plum drink's level, as the drink poured
+    // into them is, whatever the urn's own level.
+    [Theory]
+    [InlineData(3, 1)]
+    [InlineData(1, 3)]
+    public void TheCupsWaitingToBeFilledShowTheDrinksLevel(int urn, int drink)
+    {
+        var cook = CookIn(group => group == Urn ? urn : drink);
+
+        Assert.Equal(
+            ["k13_cup_" + drink],
+            cook["Drinks/EventClick"]
+                .Descendants()
+                .Where(node => node.ActiveInTree)
+                .Select(node => node.Get<Image>()?.Sprite?.Name)
+                .OfType<string>()
+                .Distinct()
+        );
+    }
 
     [Fact]
     public void ToppingsJoinThePotAndADoneDishCooksAgainBeforeItIsPlatedWhole()
