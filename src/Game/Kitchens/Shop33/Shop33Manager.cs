@@ -102,9 +102,10 @@ public sealed class Shop33Manager() : KitchenManager(Declare())
         };
 
         Station StonePot() => CookingSlot.Cooker(832, "k33_stonepot", bowls, SoundName.Grill);
-        // The pork steams under a lid, and joins only a plate whose cabbage leaves are already laid.
+        // The pork steams under a lid, and joins only a plate whose cabbage leaves are already laid, at the level of the
+        // steamer it came out of.
         Station Steamer() =>
-            new CookingSlot(838, new ToRow(plates, PlateUse.Add))
+            new CookingSlot(838, new ToRow(plates, PlateUse.Add) { AtSlotLevel = true })
             {
                 Look = [Machine.Cooker("k33_steamer"), Machine.Lid("k33_steamerlid")],
                 Sound = SoundName.Grill,
