@@ -77,6 +77,28 @@ public class BreakfastHouseTests() : KitchenTests(31)
     }
 
     [Fact]
+    public void PilafThatNoGigotTakesIsThrownAwayByADoubleTapAtHalfItsPriceAndStillBouncesUnderOneTap()
+    {
+        var cook = Equipped();
+        cook.OrderNothing();
+        cook.Tap(RiceOven).Wait(1);
+        cook.Shop.SetEarn(100);
+        var pilaf = cook.PlateOn($"{RiceTray}/Point1")!;
+        cook.Game.Tap(cook[$"{RiceTray}/Point1"]).Wait(0.08f);
+        Assert.True(pilaf.Node.Scale.X > 1.02f, $"the pilaf stands at {pilaf.Node.Scale.X}");
+        cook.Wait(0.4f);
+        Assert.Same(pilaf, cook.PlateOn($"{RiceTray}/Point1"));
+        Assert.False(cook.Shop.gameNotDiscard);
+
+        cook.DoubleTap(cook[$"{RiceTray}/Point1"]);
+
+        Assert.Null(cook.PlateOn($"{RiceTray}/Point1"));
+        Assert.Equal(2, cook.GroupsOn(RiceTray).Length);
+        Assert.Equal(100 - Cooking.Current(Pilaf)!.price / 2, cook.Shop.mEarn);
+        Assert.True(cook.Shop.gameNotDiscard, "a discard is counted against the level's no-discard target");
+    }
+
+    [Fact]
     public void PilafBouncesUnderATapThatFindsAGigotPlaceEmptyButNotUnderAFullRackOfGigotsThatHaveTheirs()
     {
         var cook = Equipped();

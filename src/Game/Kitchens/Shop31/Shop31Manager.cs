@@ -63,8 +63,9 @@ public sealed class Shop31Manager() : KitchenManager(Declare())
             SizedBy = RiceOven,
             HandOn = PlateUse.Add,
             Resets = true,
-            // A tap that finds a gigot place empty bounces the pilaf.
+            // A tap that finds a gigot place empty bounces the pilaf, and a double tap throws away pilaf that no gigot takes.
             Refused = TrayRefusal.BouncesWhileARowPlaceIsBare,
+            AllowsDiscard = true,
         };
         // A pan's lid is down while the food cooks and lifts once it is done or burnt.
         var griddles = SlotBank.Behind(

@@ -209,7 +209,8 @@ public class HandOnTray : PlateRow
         }
         if (AllowsDiscard)
             portion.OnClick();
-        else if (BouncesWhenRefused)
+        // A portion that the tap threw away is gone; one that is still there bounces where its tray says so.
+        if (BouncesWhenRefused && !portion.IsDying)
             AnimTween.ShopButtomScaleTween(portion.Node, RefusedBounceScale, RefusedBounceSeconds);
         return false;
     }
