@@ -102,6 +102,33 @@ public class DrinksMachineTests
         Assert.Equal(1, heard.Count(sound => sound == SoundName.CookingOver));
     }
 
+    /// <summary>A drink thrown away by a double tap is charged at half its price, and its machine starts pouring again at
+    /// once, as it does for a served one.</summary>
+    [Theory]
+    [InlineData(28)]
+    [InlineData(29)]
+    [InlineData(32)]
+    public void ADrinkThrownAwaySetsItsMachinePouringAgainAtOnce(int kitchen)
+    {
+        var cook = new Cook(kitchen, upgrades: 3);
+        var points = cook.Shop.Plan.Stations.OfType<CupRow>().Single().Points;
+        var machine = cook["Drinks/DrinksObj"].Require<Station>();
+        cook.Game.WaitUntil(
+            () => points.All(point => point.Plate is not null) && machine.matureType == MatureType.None,
+            60
+        );
+        var drink = points[0].Plate!.upgradeData!;
+        var charged = cook.Shop.WasteCharged;
+        cook.OrderNothing();
+
+        cook.DoubleTap(points[0].Node);
+
+        Assert.Null(points[0].Plate);
+        Assert.Equal(drink.price / 2, cook.Shop.WasteCharged - charged);
+        Assert.Equal(MatureType.Production, machine.matureType);
+        cook.Game.WaitUntil(() => points[0].Plate is not null, 60, "the cup to be poured again");
+    }
+
     /// <summary>The pâtisserie's free cup is the one cup that its coffee is poured into, whatever the machine's level.</summary>
     [Fact]
     public void APatisserieFreeCupIsOneCupAtEveryLevel()
