@@ -24,6 +24,13 @@ public class PointOrderTests
             },
             { 20, ["PotatoChipsMakingMachine"], "PotatoChipsMakingMachine_Compose", false },
             { 22, ["Beef"], "BeefObj", true },
+            // The greens board tops a bowl of beans with its first portion, whichever is tapped.
+            {
+                23,
+                ["Cabbage", "BlackSoyaBean/BlackSoyaBeanObj", Cook.Pause, "BlackSoyaBean/Slot1"],
+                "CabbageObj",
+                true
+            },
             { 21, ["Banana", "Blueberry/BlueberryObj", Cook.Pause, "Blueberry/Slot1"], "BananaObj", true },
             { 25, ["Snail"], "Snail_Compose", true },
             { 36, ["Flour"], "ChickenLeg", true },

@@ -31,14 +31,14 @@ public class StewHouseTests() : KitchenTests(23)
         Assert.Equal(3, cook.GroupsOn(Board).Length);
 
         // With no bowl of beans to take it, a piece stays on its board.
-        cook.Tap($"{Board}/Point1");
+        cook.Tap(Board);
         Assert.Equal(3, cook.GroupsOn(Board).Length);
 
         cook.Tap(Beans, Beans);
         cook.Await(tap => tap is { Verb: TapVerb.Take, Group: Bean } && tap.Target == cook[BeanPot], "beans");
         cook.Tap(BeanPot);
         cook.Await(tap => tap is { Verb: TapVerb.Take, Group: Bean }, "more beans");
-        cook.Tap("BlackSoyaBean/Slot2", "Rice", $"{Board}/Point2", $"{Board}/Point1", "OrangeObj/Point1");
+        cook.Tap("BlackSoyaBean/Slot2", "Rice", Board, Board, "OrangeObj");
 
         // One bowl takes one helping of greens; the orange cutter has made nothing yet.
         Assert.Equal(

@@ -44,8 +44,8 @@ public sealed class Shop23Manager() : KitchenManager(Declare())
             scale: 0.62f
         );
         var breads = PlateRow.Shelf("Oven_Compose", 605, new("k23_breadrack", 790, -385));
-        // A cutter cuts for its time, then lays its pieces on every free place of its board; a tapped piece goes onto
-        // the first bowl of beans that takes it.
+        // A cutter cuts for its time, then lays its pieces on every free place of its board; a tap anywhere on the board
+        // puts its first piece onto the first bowl of beans that takes it.
         var cutters = new RackedMachines(
             beans,
             -160,
@@ -62,8 +62,6 @@ public sealed class Shop23Manager() : KitchenManager(Declare())
             SoundsUnderQuickCooker = true,
             RackSuffix = "Obj",
             RackDrop = 14,
-            // Each piece keeps a full-sized tap area, a little over its neighbours'.
-            RackTaps = new TrayTap.EachPortion(new(100, 110)),
         };
         // Each pot takes the taps over its own width and shows its timer over its back, below the bowls.
         var beanPots = SlotBank.Row(
