@@ -27,8 +27,7 @@ public sealed record RackedMachines(
 
     /// <summary>What a tap on a rack hands on, and what takes it: by default the rack as a whole, over its three
     /// portions' width and a margin, handing on its first portion (<see cref="TrayTap.InOrder"/>); or each portion over
-    /// an area of its own (<see cref="TrayTap.EachPortion"/>: greens and orange slices laid on their cutters'
-    /// boards).</summary>
+    /// an area of its own (<see cref="TrayTap.EachPortion"/>: lobster and crab waiting on their pots' trays).</summary>
     public TrayTap? RackTaps { get; init; }
 
     public string Sound { get; init; } = SoundName.Popcorn;
