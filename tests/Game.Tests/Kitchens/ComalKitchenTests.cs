@@ -108,6 +108,23 @@ public class ComalKitchenTests() : KitchenTests(41)
         );
     }
 
+    /// <summary>The trays are the spit's: an upgrade of the spit dresses them at once, whatever the tacos' own level.</summary>
+    [Theory]
+    [InlineData(3, 1)]
+    [InlineData(1, 3)]
+    public void EachTacoTrayIsDrawnAsFineAsTheSpitThatFillsIt(int spitLevel, int tacoLevel)
+    {
+        var cook = CookIn(group => group == SpitGroup ? spitLevel : tacoLevel);
+        for (var tray = 1; tray <= Tacos.Length; tray++)
+            Assert.Equal(
+                $"k41_tacotray_{spitLevel}",
+                cook[Tray(tray)]
+                    .GetAllBelow<Image>()
+                    .Select(image => image.Sprite?.Name)
+                    .Single(name => name?.StartsWith("k41_tacotray_", StringComparison.Ordinal) == true)
+            );
+    }
+
     [Fact]
     public void TheSpitTurnsOnIntoANewRoundWhileTheOvensAreCleared()
     {

@@ -94,12 +94,12 @@ public sealed class Shop41Manager() : KitchenManager(Declare())
             Sound = SoundName.Grill,
         };
 
-    // A tray of one kind of taco beside the spit, three places across.
+    // A tray of one kind of taco beside the spit, three places across; the trays are the spit's, as fine as it is.
     static PlateRow Tray(int taco, float y) =>
         new($"Taco_Compose/Point{taco - Spit}", taco)
         {
             Spots = PlateRow.Across(new(172, y), 100),
             PointSize = new(100, 100),
-            Under = new("k41_tacotray_{0}", 172, y - 14),
+            Under = new("k41_tacotray_{0}", 172, y - 14) { LevelOf = Spit },
         };
 }
