@@ -154,6 +154,29 @@ public class HarbourKitchenTests() : KitchenTests(39)
     }
 
     [Fact]
+    public void TheDoneOvenWearsItsFinishBadgeUntilItsLastDishIsOut()
+    {
+        var cook = CookIn(3);
+        cook.OrderNothing();
+        var timer = cook[$"{Oven}/{TimerWidget.NodeName}"];
+        bool Badged() => timer.ActiveInTree && timer["FinishImg"].Active;
+        var oven = MachineOf(cook, Oven);
+        cook.Tap(Oven);
+        Assert.False(Badged());
+        cook.Game.WaitUntil(() => oven.matureType == MatureType.Mature, 30, "the snoek to bake");
+        cook.Wait(1);
+        Assert.True(Badged());
+
+        cook.Tap(Oven, Oven).Wait(1);
+        Assert.True(Badged());
+        // The tap after the last dish starts the next batch, whose timer runs without the badge, however quick it is.
+        cook.Game.Tap(cook[Oven]).Tap(cook[Oven]);
+        Assert.Equal(MatureType.Production, oven.matureType);
+        Assert.True(timer.ActiveInTree);
+        Assert.False(timer["FinishImg"].Active);
+    }
+
+    [Fact]
     public void TheIdleHintWaitsForMinceCurryAndAbaloneButNotForTheOvenOrTheCooler()
     {
         var cook = CookIn(upgrades: 1);

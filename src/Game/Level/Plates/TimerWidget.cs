@@ -44,6 +44,7 @@ public sealed class TimerWidget(Node node)
     /// <summary>Grows in, empty, for food that starts to cook.</summary>
     public void PopIn()
     {
+        node["FinishImg"].Active = false;
         SetState(TimerState.Cooking, Burning.Never);
         Fill = 0;
         resizing = AnimTween.TimerBackDisplay(node);

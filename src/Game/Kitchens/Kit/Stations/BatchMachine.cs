@@ -252,7 +252,7 @@ public class BatchMachine : TimedStation
         }
         if (Holds is { } hold)
         {
-            Hold(hold.AlwaysSpoils ? Cooking.BurnSeconds : burnUpSeconds);
+            Hold(hold.AlwaysSpoils ? Cooking.BurnSeconds : burnUpSeconds, badged: hold.OnePerTap);
             return;
         }
         var rigs = Look.OfType<Machine>().ToList();

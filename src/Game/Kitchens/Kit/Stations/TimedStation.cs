@@ -114,11 +114,15 @@ public abstract class TimedStation(string path, int group) : CookingStation(path
     /// <summary>The time is up. Unless this is overridden, the food stays here, ready.</summary>
     protected virtual void OnCooked() => Hold(burn.Seconds);
 
-    protected void Hold(float burnSeconds)
+    /// <param name="badged">Food that keeps is waited over by its timer with the finish badge, not seen off by it: an oven
+    /// that hands its dishes out one a tap, until the last is out.</param>
+    protected void Hold(float burnSeconds, bool badged = false)
     {
         burn.Seconds = burnSeconds;
         if (burn.IsOpen)
             burn.Restart(BurningKind);
+        else if (badged)
+            timer.ShowOutputBadge();
         else
             timer.ShrinkAway();
         Become(MatureType.Mature);
