@@ -176,6 +176,25 @@ public class HarbourKitchenTests() : KitchenTests(39)
         Assert.False(timer["FinishImg"].Active);
     }
 
+    /// <summary>The oven that keeps its snoek warm rings as its abalone pot does, once as the cooking ends and again as its
+    /// timer turns to done.</summary>
+    [Theory]
+    [InlineData(Oven)]
+    [InlineData(Pot)]
+    public void AnOvenOrPotRingsTwiceAsItsBatchIsDone(string machine)
+    {
+        var cook = CookIn(3);
+        cook.OrderNothing();
+        var cooler = cook["Drinks/DrinksObj"].Require<BatchDrinks>();
+        cook.Game.WaitUntil(() => cooler.matureType == MatureType.None, 30, "the cooler to fill its glasses");
+        List<string> heard = [];
+        cook.Game.World.Audio.Played.Add(heard.Add);
+        cook.Tap(machine);
+        cook.Game.WaitUntil(() => MachineOf(cook, machine).matureType == MatureType.Mature, 30, "the batch");
+        cook.Wait(1);
+        Assert.Equal(2, heard.Count(sound => sound == SoundName.CookingOver));
+    }
+
     [Fact]
     public void TheIdleHintWaitsForMinceCurryAndAbaloneButNotForTheOvenOrTheCooler()
     {

@@ -114,15 +114,18 @@ public abstract class TimedStation(string path, int group) : CookingStation(path
     /// <summary>The time is up. Unless this is overridden, the food stays here, ready.</summary>
     protected virtual void OnCooked() => Hold(burn.Seconds);
 
-    /// <param name="badged">Food that keeps is waited over by its timer with the finish badge, not seen off by it: an oven
-    /// that hands its dishes out one a tap, until the last is out.</param>
+    /// <param name="badged">Food that keeps is waited over by its timer, turned to done with its bell and wearing the
+    /// finish badge, not seen off by it: an oven that hands its dishes out one a tap, until the last is out.</param>
     protected void Hold(float burnSeconds, bool badged = false)
     {
         burn.Seconds = burnSeconds;
         if (burn.IsOpen)
             burn.Restart(BurningKind);
         else if (badged)
+        {
+            timer.SetState(TimerState.Ready, BurningKind);
             timer.ShowOutputBadge();
+        }
         else
             timer.ShrinkAway();
         Become(MatureType.Mature);
