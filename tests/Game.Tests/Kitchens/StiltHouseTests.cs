@@ -28,7 +28,7 @@ public class StiltHouseTests() : KitchenTests(19)
 
         cook.Tap(LobsterPot);
         Assert.Equal(MatureType.None, pot.matureType);
-        cook.Tap(OysterTub, OysterTub, "Cream", $"{LobsterTray}/Point1", $"{LobsterTray}/Point2");
+        cook.Tap(OysterTub, OysterTub, "Cream", LobsterTray, LobsterTray);
         Assert.Equal(
             [
                 [501, Oyster, Cream, Lobster],
@@ -37,12 +37,12 @@ public class StiltHouseTests() : KitchenTests(19)
             cook.GroupsOn(Oysters)
         );
         // A platter takes one lobster: with every platter served lobster, the last stays on its tray.
-        cook.Tap($"{LobsterTray}/Point3");
+        cook.Tap(LobsterTray);
         Assert.Single(cook.GroupsOn(LobsterTray));
         cook.Tap(LobsterPot);
         Assert.Equal(MatureType.None, pot.matureType);
 
-        cook.Tap(OysterTub, $"{LobsterTray}/Point3");
+        cook.Tap(OysterTub, LobsterTray);
         Assert.Equal([501, Oyster, Lobster], cook.GroupsOn(Oysters)[^1]);
         Assert.Empty(cook.GroupsOn(LobsterTray));
         // With the quick cooker the next batch is there at once.
@@ -50,12 +50,27 @@ public class StiltHouseTests() : KitchenTests(19)
         Assert.Equal(3, cook.GroupsOn(LobsterTray).Length);
     }
 
+    /// <summary>A tray takes its taps as one: a tap on its last lobster hands its first on.</summary>
+    [Fact]
+    public void ATapAnywhereOnATrayHandsOnItsFirstLobster()
+    {
+        var cook = Equipped().Tap(LobsterPot);
+        cook.Wait(8);
+        cook.Tap(OysterTub);
+
+        cook.Game.TapAt(cook[$"{LobsterTray}/Point3"].CanvasRect.Center);
+
+        Assert.Equal([501, Oyster, Lobster], cook.GroupsOn(Oysters).Single());
+        Assert.Null(cook.PlateOn($"{LobsterTray}/Point1"));
+        Assert.NotNull(cook.PlateOn($"{LobsterTray}/Point3"));
+    }
+
     [Fact]
     public void CrabGoesOntoAPlatterBesideItsLobster()
     {
         var cook = Equipped().Tap(LobsterPot, CrabPot);
         cook.Wait(8);
-        cook.Tap(OysterTub, $"{LobsterTray}/Point1", $"{CrabTray}/Point1");
+        cook.Tap(OysterTub, LobsterTray, CrabTray);
 
         Assert.Equal(
             [

@@ -24,8 +24,8 @@ public sealed class Shop19Manager() : KitchenManager(Declare())
         var meat = new FoodSource("Meat/MeatObj", 508, grills) { At = Tub.At(-572) };
 
         // A pot starts again only once every lobster (crab) of its last batch has gone onto an oyster platter. Lobster
-        // and crab never make a dish alone: they wait on the pot's tray until a tap adds them to an oyster platter, and
-        // the pot clears its tray when a new round starts.
+        // and crab never make a dish alone: they wait on the pot's tray until a tap anywhere on the tray adds its first
+        // to an oyster platter, and the pot clears its tray when a new round starts.
         var pots = new RackedMachines(
             oysters,
             Y: -165,
@@ -40,7 +40,6 @@ public sealed class Shop19Manager() : KitchenManager(Declare())
             Lidded = true,
             Starts = BatchStart.WhenRowsEmpty,
             RackDrop = 16,
-            RackTaps = new TrayTap.EachPortion(new(100, 100)),
         };
 
         return new(
