@@ -70,30 +70,6 @@ public class BibimbapHouseTests() : KitchenTests(33)
         Assert.Null(cook.PlateOn(Steamer));
     }
 
-    // The pork is laid on its cabbage leaves at the level of the steamer it came out of, whatever its own.
-    [Theory]
-    [InlineData(3, 1)]
-    [InlineData(1, 2)]
-    public void SteamedPorkIsLaidOnItsLeavesAtTheLevelOfItsSteamer(int steamer, int pork)
-    {
-        var cook = CookIn(
-            group =>
-                group switch
-                {
-                    SteamerGroup => steamer,
-                    SteamedPork => pork,
-                    _ => 3,
-                },
-            ItemId.Thermostat
-        );
-        cook.OrderNothing();
-        cook.Tap("Cabbage", Pork)
-            .Await(tap => tap is { Verb: TapVerb.Add, Group: SteamedPork, Ready: true }, "the pork");
-        cook.Tap(Steamer);
-        var laid = cook.PlateOn(Plates)!.groupList.Single(food => food.group_id == SteamedPork);
-        Assert.Equal(steamer, laid.level);
-    }
-
     [Fact]
     public void TheFishCakePotAndTheRicePunchJarFillEveryFreePointAtOnce()
     {

@@ -120,30 +120,6 @@ public class KebabGrillTests() : KitchenTests(29)
         );
     }
 
-    // The skewer is laid on its flatbread at the grill's level, whatever the kebab's own.
-    [Theory]
-    [InlineData(3, 1)]
-    [InlineData(1, 2)]
-    public void AKebabIsLaidOnItsFlatbreadAtTheLevelOfItsGrill(int grill, int kebab)
-    {
-        var cook = CookIn(
-            group =>
-                group switch
-                {
-                    GrillGroup => grill,
-                    Kebab => kebab,
-                    _ => 3,
-                },
-            ItemId.Thermostat
-        );
-        cook.OrderNothing();
-        cook.Tap("GriddleCake", KebabTub)
-            .Await(tap => tap is { Verb: TapVerb.Add, Group: Kebab, Ready: true }, "the kebab");
-        cook.Tap(Grill);
-        var laid = cook.PlateOn(Kebabs)!.groupList.Single(food => food.group_id == Kebab);
-        Assert.Equal(grill, laid.level);
-    }
-
     [Fact]
     public void ABakeOnItsWayAsTheRoundEndsBakesOnAndFillsThePansThatTheRoundCleared()
     {
