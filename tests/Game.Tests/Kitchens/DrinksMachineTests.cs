@@ -162,47 +162,57 @@ public class DrinksMachineTests
     public static TheoryData<int> KitchensWhoseDrinksKeepNoHintAway =>
         [.. Enumerable.Range(28, 30).Where(kitchen => kitchen != 54)];
 
-    /// <summary>Every drinks machine that stands still while it fills its cups, and whether a tap on it clicks: it does
-    /// nothing else, and where its kitchen's stations tap silently it is silent too.</summary>
-    public static TheoryData<int, bool> StillMachines
+    /// <summary>Every drinks machine, and whether a tap on it clicks: it does nothing else, and where its kitchen's
+    /// stations tap silently it is silent too. One whose jug pours over its cups is heard on the jug at home, which takes
+    /// no tap from a cup as it pours.</summary>
+    public static TheoryData<int, bool> Machines
     {
         get
         {
             var machines = new TheoryData<int, bool>();
-            foreach (
-                var kitchen in (int[])
-                    [1, 2, .. Enumerable.Range(4, 18), .. Enumerable.Range(24, 34), 201, 302, 303]
-            )
+            foreach (var kitchen in (int[])[.. Enumerable.Range(1, 57), 201, 202, 301, 302, 303])
                 machines.Add(kitchen, kitchen is not (44 or 45));
             return machines;
         }
     }
 
     [Theory]
-    [MemberData(nameof(StillMachines))]
+    [MemberData(nameof(Machines))]
     public void ATapOnADrinksMachineIsHeardAndTakesNothingFromWhatIsTappedAroundIt(int kitchen, bool clicks)
     {
         var cook = new Cook(kitchen, upgrades: 3);
         cook.OrderNothing();
         var machine = cook.Shop.Plan.Stations.Single(station =>
-            station is SelfFillingCups and not PouredCups or BatchDrinks
+            station is SelfFillingCups and not PouredCups { HeardAtHome: false } or BatchDrinks
         );
         var input = cook.Game.World.Input;
         var rigs = machine.Node.GetAllBelow<Rig>().ToList();
-        var grid = rigs.SelectMany(rig => Grid(rig.Bounds().Transformed(rig.Node.ToCanvas))).ToList();
-        rigs.ForEach(rig => rig.TakesTaps = false);
-        var before = input.TargetsAt(grid);
-        rigs.ForEach(rig => rig.TakesTaps = true);
-        var after = input.TargetsAt(grid);
-        Assert.All(
-            before.Zip(after, grid),
-            hit =>
-                Assert.True(
-                    hit.First is null || hit.First == hit.Second,
-                    $"{hit.First?.Path} lost {hit.Third}"
-                )
-        );
-        Assert.Contains(machine.Node, after);
+        List<Node?> TargetsTakenFromNothing()
+        {
+            var grid = rigs.SelectMany(rig => Grid(rig.Bounds().Transformed(rig.Node.ToCanvas))).ToList();
+            var taking = rigs.Select(rig => rig.TakesTaps).ToList();
+            rigs.ForEach(rig => rig.TakesTaps = false);
+            var before = input.TargetsAt(grid);
+            rigs.Zip(taking).ToList().ForEach(rig => rig.First.TakesTaps = rig.Second);
+            var after = input.TargetsAt(grid);
+            Assert.All(
+                before.Zip(after, grid),
+                hit =>
+                    Assert.True(
+                        hit.First is null || hit.First == hit.Second,
+                        $"{hit.First?.Path} lost {hit.Third}"
+                    )
+            );
+            return [.. after];
+        }
+
+        if (machine.Node.GetAllBelow<TravellingTool>().SingleOrDefault()?.Node is { } jug)
+        {
+            cook.Game.WaitUntil(() => jug.LocalPosition != default, 10).Wait(JugsWayToACup);
+            Assert.DoesNotContain(machine.Node, TargetsTakenFromNothing());
+            cook.Game.WaitUntil(() => jug.LocalPosition == default, 60).Wait(JugsWayToACup);
+        }
+        Assert.Contains(machine.Node, TargetsTakenFromNothing());
 
         var (state, cups) = (machine.matureType, cook.Shop.Node.GetAllBelow<BaseFoodPlate>().Count());
         List<string> heard = [];
@@ -215,6 +225,8 @@ public class DrinksMachineTests
             (machine.matureType, cook.Shop.Node.GetAllBelow<BaseFoodPlate>().Count())
         );
     }
+
+    const float JugsWayToACup = 0.3f;
 
     static IEnumerable<Vector2> Grid(Box box) =>
         from i in Enumerable.Range(1, 19)

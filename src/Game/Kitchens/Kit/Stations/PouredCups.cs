@@ -5,6 +5,9 @@ namespace SkilletStreet.Kitchens.Kit;
 public sealed class PouredCups(string path, PlateRow cups, TravellingTool jug)
     : SelfFillingCups(path, cups, [])
 {
+    /// <summary>A tap on its jug at home is heard, as a tap on any drinks machine.</summary>
+    public bool HeardAtHome { get; init; } = true;
+
     public override IEnumerable<ArtUse> Art => base.Art.Append(jug.Art);
 
     public override void Init(int level, int foodLevel)
@@ -24,6 +27,10 @@ public sealed class PouredCups(string path, PlateRow cups, TravellingTool jug)
     {
         base.BuildOn(node);
         jug.BuildOn(node, "Jug");
+        if (!HeardAtHome)
+            return;
+        TakesTapsWhereDrawn(node);
+        jug.TakesTapsOnlyAtHome();
     }
 
     protected override void Fill(PlatePoint point)

@@ -58,6 +58,8 @@ public sealed class TorchedTray : IPlanEntry
             TimerAt = HookTimerAt,
             // A piece taken is laid again at once, not only after the next dish is served.
             RefillsAtOnce = true,
+            // Its torch is only for show, and the tray beneath it takes the taps.
+            HeardAtHome = false,
             Look = [new Still(hookArt)],
             Sound = SoundName.MachineHum,
         };

@@ -17,6 +17,7 @@ public sealed class TravellingTool(string rigName, string working) : Component
     float secondsAtEach;
     float secondsLeft;
     bool hasTravelled;
+    bool takesTapsAtHome;
 
     /// <summary>Where it hangs while it works, from the spot.</summary>
     public required Vector2 WorksFrom { get; init; }
@@ -38,6 +39,10 @@ public sealed class TravellingTool(string rigName, string working) : Component
     /// <summary>The parent's place is its home.</summary>
     public void BuildOn(Node parent, string name) => parent.AddChild(new Node(name).With(rig).With(this));
 
+    /// <summary>Whatever taps it takes where it is drawn it takes only while it rests at home: at a spot it hangs over
+    /// what the player taps there.</summary>
+    public void TakesTapsOnlyAtHome() => takesTapsAtHome = rig.TakesTaps;
+
     public void Rest(int level) => rig.Play(Resting, loop: true).Skin = Machine.SkinOf(level);
 
     public void Enqueue(Node next) => tour.Enqueue(next);
@@ -58,7 +63,16 @@ public sealed class TravellingTool(string rigName, string working) : Component
         if (spot is null)
             return;
         spot = null;
-        Travel(Lowering, Vector2.Zero, SecondsHome, () => rig.Play(Resting, loop: true));
+        Travel(
+            Lowering,
+            Vector2.Zero,
+            SecondsHome,
+            () =>
+            {
+                rig.Play(Resting, loop: true);
+                rig.TakesTaps = takesTapsAtHome;
+            }
+        );
     }
 
     public void Freeze(bool frozen) => rig.Speed = frozen ? 0 : 1;
@@ -98,6 +112,8 @@ public sealed class TravellingTool(string rigName, string working) : Component
     void Travel(string? clip, Vector2 to, float seconds, Action onArrival)
     {
         Node.KillTweens();
+        if (takesTapsAtHome)
+            rig.TakesTaps = false;
         if (clip is not null)
             rig.Play(clip);
         Node.TweenLocal(to, seconds).OnComplete(onArrival);
