@@ -475,28 +475,34 @@ public class StationSoundTests
         Assert.Equal(aloud, heard.Contains(SoundName.FoodBurnt));
     }
 
-    /// <summary>Machines whose batch burns where it waits, whether the player throws food away by a triple tap, and how
-    /// many clicks the tap that throws the batch out makes: its own tap's click, where its kitchen's taps click, and one
-    /// more for the throw, which the boat kitchen, the fonda, the chippy and the tea room make only on a triple tap. The
-    /// car challenge's soup machine clicks for the throw either way.</summary>
-    public static TheoryData<int, string, bool, int> DiscardClicks =>
+    /// <summary>Machines whose batch burns where it waits, the taps that start them, whether the player throws food away
+    /// by a triple tap, and how many clicks the tap that throws the batch out makes: its own tap's click, where its
+    /// kitchen's taps click, and one more for the throw, which the boat kitchen, the fonda, the chippy, the tea room and
+    /// the hot-dog cart make only on a triple tap. The izakaya's fryers and griddle and the car challenge's soup machine
+    /// click for the throw either way.</summary>
+    public static TheoryData<int, string[], string, bool, int> DiscardClicks =>
         new()
         {
-            { 42, "ZongziSteamer", false, 1 },
-            { 42, "ZongziSteamer", true, 2 },
-            { 44, "Oven", false, 0 },
-            { 44, "Oven", true, 1 },
-            { 45, "Fish", false, 0 },
-            { 45, "Bacon", true, 1 },
-            { 47, "FruitCakeOven", false, 1 },
-            { 47, "SpongeCakeOven", true, 2 },
-            { 201, "SoupMachine", false, 2 },
+            { 42, ["ZongziSteamer"], "ZongziSteamer", false, 1 },
+            { 42, ["ZongziSteamer"], "ZongziSteamer", true, 2 },
+            { 44, ["Oven"], "Oven", false, 0 },
+            { 44, ["Oven"], "Oven", true, 1 },
+            { 45, ["Fish"], "Fish", false, 0 },
+            { 45, ["Bacon"], "Bacon", true, 1 },
+            { 47, ["FruitCakeOven"], "FruitCakeOven", false, 1 },
+            { 47, ["SpongeCakeOven"], "SpongeCakeOven", true, 2 },
+            { 52, ["BaconRoll", Cook.Pause, "Cheese"], "Gridiron", false, 1 },
+            { 52, ["BaconRoll", Cook.Pause, "Cheese"], "Gridiron", true, 2 },
+            { 54, ["ShrimpFryer"], "ShrimpFryer", false, 2 },
+            { 54, ["Takoyaki"], "Takoyaki", false, 2 },
+            { 201, ["SoupMachine"], "SoupMachine", false, 2 },
         };
 
     [Theory]
     [MemberData(nameof(DiscardClicks))]
     public void ABurntBatchThrownOutOfItsMachineClicksForTheThrowWhereItsKitchenDoes(
         int kitchen,
+        string[] start,
         string machine,
         bool tripleTap,
         int clicks
@@ -506,7 +512,7 @@ public class StationSoundTests
         GameManager.Instance.DropLitterType = tripleTap ? 3 : 2;
         cook.OrderNothing();
         var station = cook[machine].Require<BatchMachine>();
-        cook.Tap(machine);
+        cook.TapInTurn(start);
         cook.Game.WaitUntil(() => station.matureType == MatureType.Pasty, 90);
         List<string> heard = [];
         cook.Game.World.Audio.Played.Add(heard.Add);

@@ -39,10 +39,9 @@ public sealed class KitchenPlan
     /// there still sounds as it is served.</summary>
     public bool StationsTapSilently { get; init; }
 
-    /// <summary>Burnt food thrown out of a machine where it burnt is heard going into the bin, with a click of its own
-    /// only where the player throws food away by a triple tap; a double tap clicks no more than any other tap does.
-    /// Elsewhere the throw clicks either way.</summary>
-    public bool DiscardClicksOnlyOnTripleTap { get; init; }
+    /// <summary>Burnt food thrown out of a machine where it burnt is heard going into the bin, and with a click of its
+    /// own on every throw, only on a triple tap's or never.</summary>
+    public DiscardClick DiscardClicks { get; init; }
 
     /// <summary>Food put into its slots is heard starting to cook even under the quick cooker, which hurries it there all
     /// the same; its timed machines keep their own way (<see cref="CookingStation.SoundsUnderQuickCooker"/>).</summary>

@@ -109,7 +109,7 @@ public sealed class Shop44Manager() : KitchenManager(Declare())
             // Only the food sources click; the stations' taps are silent, and a burnt batch goes into the bin with a
             // click only on a triple tap.
             StationsTapSilently = true,
-            DiscardClicksOnlyOnTripleTap = true,
+            DiscardClicks = DiscardClick.OnlyOnTripleTap,
             // A paddle is heard cut and stewed, and the caldo put on, even under the quick cooker.
             SlotsSoundUnderQuickCooker = true,
             // The caldo simmers golden under the olla's lid, as it is ladled out.

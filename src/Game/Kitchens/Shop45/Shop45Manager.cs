@@ -60,7 +60,7 @@ public sealed class Shop45Manager() : KitchenManager(Declare())
             BinAt = new(862, -478),
             // No tap here clicks, nor does burnt food going into the bin but on a triple tap.
             StationsTapSilently = true,
-            DiscardClicksOnlyOnTripleTap = true,
+            DiscardClicks = DiscardClick.OnlyOnTripleTap,
             // No hint while the fish or the chips are in the fat.
             Busy = BusyWhile.Cooking(fish, chips),
         };

@@ -68,7 +68,7 @@ public sealed class Shop47Manager() : KitchenManager(Declare())
         {
             BinAt = new(880, -478),
             TimersShowUnderQuickCooker = true,
-            DiscardClicksOnlyOnTripleTap = true,
+            DiscardClicks = DiscardClick.OnlyOnTripleTap,
             // No hint while a cake oven bakes.
             Busy = BusyWhile.Cooking(fruitOven, spongeOven),
         };

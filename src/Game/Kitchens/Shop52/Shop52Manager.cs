@@ -89,6 +89,8 @@ public sealed class Shop52Manager() : KitchenManager(Declare())
         {
             BinAt = new(885, -478),
             TimersShowUnderQuickCooker = true,
+            // Burnt bacon goes into the bin with a click of its own only on a triple tap.
+            DiscardClicks = DiscardClick.OnlyOnTripleTap,
             // No hint while every place on the roller grill is taken, or while the griddle or the oven works.
             Busy = BusyWhile.Full(franks).OrCooking(griddle, oven),
         };

@@ -153,9 +153,12 @@ public abstract class TimedStation(string path, int group) : CookingStation(path
     {
         if (!Cooking.IsDiscardGesture(Node))
             return;
-        var clicks =
-            Shop is not KitchenManager { Plan.DiscardClicksOnlyOnTripleTap: true }
-            || Cooking.DiscardsByTripleTap;
+        var clicks = (Shop as KitchenManager)?.Plan.DiscardClicks switch
+        {
+            DiscardClick.Never => false,
+            DiscardClick.OnlyOnTripleTap => Cooking.DiscardsByTripleTap,
+            _ => true,
+        };
         Cooking.ChargeDiscard(WasteCost, Node, clicks);
         BecomeIdle();
     }
