@@ -478,8 +478,8 @@ public class StationSoundTests
     /// <summary>Machines whose batch burns where it waits, the taps that start them, whether the player throws food away
     /// by a triple tap, and how many clicks the tap that throws the batch out makes: its own tap's click, where its
     /// kitchen's taps click, and one more for the throw, which the boat kitchen, the fonda, the chippy, the tea room and
-    /// the hot-dog cart make only on a triple tap. The izakaya's fryers and griddle and the car challenge's soup machine
-    /// click for the throw either way.</summary>
+    /// the hot-dog cart make only on a triple tap, and the fish counter's eel grill never. The izakaya's fryers and
+    /// griddle and the car challenge's soup machine click for the throw either way.</summary>
     public static TheoryData<int, string[], string, bool, int> DiscardClicks =>
         new()
         {
@@ -494,6 +494,8 @@ public class StationSoundTests
             { 52, ["BaconRoll", Cook.Pause, "Cheese"], "Gridiron", false, 1 },
             { 52, ["BaconRoll", Cook.Pause, "Cheese"], "Gridiron", true, 2 },
             { 54, ["ShrimpFryer"], "ShrimpFryer", false, 2 },
+            { 56, ["Eel/EelObj"], "Eel/Point1", false, 1 },
+            { 56, ["Eel/EelObj"], "Eel/Point1", true, 1 },
             { 54, ["Takoyaki"], "Takoyaki", false, 2 },
             { 201, ["SoupMachine"], "SoupMachine", false, 2 },
         };

@@ -107,6 +107,8 @@ public sealed class Shop56Manager() : KitchenManager(Declare())
         {
             BinAt = new(885, -478),
             TimersShowUnderQuickCooker = true,
+            // Burnt eel is heard only going into the bin, with no click but its tap's.
+            DiscardClicks = DiscardClick.Never,
             // No hint while every cooker is taken, or while the eel is on its way.
             Busy = BusyWhile.Full(rice).OrCooking(grill),
         };
