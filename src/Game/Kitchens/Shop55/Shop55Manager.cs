@@ -14,7 +14,11 @@ public sealed class Shop55Manager() : KitchenManager(Declare())
 
     static KitchenPlan Declare()
     {
-        var cups = new CupRow("Drinks/EventClick", 1364, x: -812, step: 86) { Empty = ["k55_glass_{0}"] };
+        var cups = new CupRow("Drinks/EventClick", 1364, x: -812, step: 86)
+        {
+            Empty = ["k55_glass_{0}"],
+            EmptyLevelOf = 1365,
+        };
         var plates = PlateRow.Counter("PorkChop_Compose", 1374, new(-470, -318), 130, "k55_katsurail");
         var dorayaki = PlateRow.Counter(
             "Dorayaki_Compose",

@@ -14,7 +14,11 @@ public sealed class Shop57Manager() : KitchenManager(Declare())
 
     static KitchenPlan Declare()
     {
-        var cups = new CupRow("Drinks/EventClick", 1408, x: -812, step: 86) { Empty = ["k57_kulhad_{0}"] };
+        var cups = new CupRow("Drinks/EventClick", 1408, x: -812, step: 86)
+        {
+            Empty = ["k57_kulhad_{0}"],
+            EmptyLevelOf = 1409,
+        };
         var thalis = PlateRow.Counter("Pancake_Compose", 1411, new(-480, -318), step: 124, "k57_thalirail");
         var bowls = PlateRow.Counter("MilkTofuPlate", 1420, new(0, -362), step: 170, "k57_bowlrail");
         // The dosas cook side by side on the brick stove, and each is folded onto a steel plate once done.
