@@ -27,6 +27,8 @@ public sealed class Shop201Manager() : KitchenManager(Declare())
             Spots = PlateRow.Down(x: 782, stagger: 24),
             Under = new("k201_soupboard", 794, -262),
             Empty = ["k201_soupbowl_{0}"],
+            // An empty bowl is in the colours of the soup that will fill it.
+            EmptyLevelOf = 20010,
         };
         var pots = new SlotBank("Rice", x: -246, Pot, new("k201_stove", -246, -262));
         var grills = new SlotBank("Shrimp", x: 248, Grill, new("k201_range", 248, -262));

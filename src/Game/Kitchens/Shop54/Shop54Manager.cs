@@ -25,7 +25,9 @@ public sealed class Shop54Manager() : KitchenManager(Declare())
             new(-515, MiddleY),
             step: 104,
             "k54_boatboard",
-            "k54_boat_{0}"
+            "k54_boat_{0}",
+            // An empty boat is striped as the takoyaki that it will hold.
+            emptyLevelOf: 1358
         );
         var bowls = PlateRow.Counter("Oden_Compose", 1352, new(355, MiddleY), step: 124, "k54_bowlboard");
         // A dressed plate that no one takes goes up onto the pass, beside the arch's pillar; each free place shows its

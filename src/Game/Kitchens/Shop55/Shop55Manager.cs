@@ -26,7 +26,9 @@ public sealed class Shop55Manager() : KitchenManager(Declare())
             new(250, -318),
             120,
             "k55_dorayakirail",
-            mat: "k55_dorayakiplate_{0}"
+            mat: "k55_dorayakiplate_{0}",
+            // The plates are as fine as the dorayaki baked onto them.
+            emptyLevelOf: 1380
         );
         var bowls = PlateRow.Counter("Sukiyaki_Compose", 1367, new(690, -318), 120, "k55_bowlrail");
         // The pans fry side by side over one range; those not bought yet wait under a padlock.
