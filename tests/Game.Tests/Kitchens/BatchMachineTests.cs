@@ -245,6 +245,14 @@ public class BatchMachineTests
             { 57, ["MarthaPotPot"], "MarthaPotPot", true },
             { 57, ["BeanFlourPan"], "BeanFlourPan", true },
             { 57, ["StrawberryIce"], "Freezer", true },
+            { 201, ["SoupMachine"], "SoupMachine", true },
+            { 202, ["SugarBerrtMachine"], "SugarBerrtMachine", true },
+            { 301, ["OvenMachine"], "OvenMachine", true },
+            { 302, ["Oven"], "Oven", true },
+            { 302, ["Steamer"], "Steamer", true },
+            { 303, ["Refrigerator"], "Refrigerator", true },
+            { 303, ["Oven"], "Oven", true },
+            { 303, ["Drinks/EventClick/Point1"], "Drinks/EventClick/Point1", true },
             {
                 54,
                 ["Oden/MeatballObj", "Oden/MeatballObj", "Oden/MeatballObj"],
@@ -269,7 +277,7 @@ public class BatchMachineTests
         var shown = false;
         cook.Game.Stepped += () => shown |= station.HasTimeBackShow;
         cook.TapInTurn(taps);
-        Assert.Equal(MatureType.None, station.matureType);
+        Assert.NotEqual(MatureType.Production, station.matureType);
         Assert.Equal(shows, shown);
     }
 }

@@ -70,6 +70,7 @@ public sealed class Shop201Manager() : KitchenManager(Declare())
         {
             BinAt = new(885, -480),
             Busy = BusyWhile.Full(rice),
+            TimersShowUnderQuickCooker = true,
             Guide = GuideSupport.None,
         };
 

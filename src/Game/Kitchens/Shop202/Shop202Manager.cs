@@ -77,6 +77,7 @@ public sealed class Shop202Manager() : KitchenManager(Declare())
         {
             BinAt = new(885, -480),
             Busy = BusyWhile.Full(duck),
+            TimersShowUnderQuickCooker = true,
             Guide = GuideSupport.None,
         };
 

@@ -81,6 +81,7 @@ public sealed class Shop301Manager() : KitchenManager(Declare())
         {
             BinAt = new(885, -480),
             Busy = BusyWhile.Filling(mat),
+            TimersShowUnderQuickCooker = true,
             Guide = GuideSupport.None,
             TapEcho = SoundName.IngredientTap,
         };

@@ -104,6 +104,7 @@ public sealed class Shop303Manager() : KitchenManager(Declare())
         {
             BinAt = new(892, -480),
             Busy = BusyWhile.Always,
+            TimersShowUnderQuickCooker = true,
             Guide = GuideSupport.None,
         };
 
