@@ -136,7 +136,11 @@ public class LanternLaneTests() : KitchenTests(53)
         Assert.All(cook.GroupsOn(Compartment(2)), plate => Assert.Equal([Shumai], plate));
         Assert.All(cook.GroupsOn(Compartment(3)), plate => Assert.Equal([Dango], plate));
 
+        // A dumpling is never thrown away: it waits in its compartment until a customer takes it.
         cook.DoubleTap(cook[Point(Compartment(1), 1)]);
+        Assert.Equal(2, cook.GroupsOn(Compartment(1)).Length);
+        cook.Order(cook.Menu.First(dish => Recipes.Groups(dish).SequenceEqual([Gyoza])));
+        cook.Tap(Point(Compartment(1), 1));
         Assert.Single(cook.GroupsOn(Compartment(1)));
         cook.Tap(Pot).Wait(1);
         Assert.Equal(2, cook.GroupsOn(Compartment(1)).Length);
