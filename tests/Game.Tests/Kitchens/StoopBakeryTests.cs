@@ -177,6 +177,10 @@ public class StoopBakeryTests() : KitchenTests(50)
         cook.Tap(Oven).Wait(1);
         Assert.Equal(3, cook.GroupsOn(CaseShelf(others[1])).Length);
 
+        // A cookie is never thrown away: a double tap leaves it on its shelf for a customer.
+        cook.DoubleTap(cook[Point(CaseShelf(OatRaisin), 2)]);
+        Assert.Equal(3, cook.GroupsOn(CaseShelf(OatRaisin)).Length);
+
         // A cookie served leaves its shelf the emptiest, and only that place is filled; a full case loses the batch.
         cook.Order(cook.Menu.First(dish => Recipes.Groups(dish).SequenceEqual([OatRaisin])));
         cook.Tap(Point(CaseShelf(OatRaisin), 2));
