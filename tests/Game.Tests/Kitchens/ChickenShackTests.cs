@@ -123,6 +123,16 @@ public class ChickenShackTests() : KitchenTests(51)
         // With every cup taken, the columns keep their cones.
         cook.Tap(Column(2));
         Assert.Single(cook.GroupsOn(Column(2)));
+
+        // A sundae that nobody wants goes in the bin by a double tap on its cup.
+        cook.DoubleTap(cook[Point(Sundaes, 2)]);
+        Assert.Equal(
+            [
+                [Cup, Vanilla, Blueberries],
+                [Cup, Strawberry],
+            ],
+            cook.GroupsOn(Sundaes)
+        );
     }
 
     [Fact]
