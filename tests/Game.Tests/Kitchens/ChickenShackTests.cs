@@ -81,8 +81,9 @@ public class ChickenShackTests() : KitchenTests(51)
             cook.GroupsOn(Rings)
         );
 
-        // With no boat to take them, the rack keeps its rings.
+        // With no boat to take them, the rack keeps its rings, and a double tap on a portion never throws it away.
         cook.Tap(RingRail(cook));
+        cook.DoubleTap(cook[Point(Rings, 1)]);
         Assert.Equal(3, cook.GroupsOn(Rings).Length);
 
         cook.Tap(Batter).Wait(1).Tap(Rack).Wait(1).Tap(Pot(1));
