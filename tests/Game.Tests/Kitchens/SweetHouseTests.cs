@@ -104,7 +104,11 @@ public class SweetHouseTests() : KitchenTests(57)
         );
         Assert.Empty(cook.GroupsOn(Moulds(3)));
 
+        // A kulfi is never thrown away: it waits in its mould until a customer takes it.
         cook.DoubleTap(cook[Point(Moulds(2), 1)]);
+        Assert.Equal(2, cook.GroupsOn(Moulds(2)).Length);
+        cook.Order(cook.Menu.First(dish => Recipes.Groups(dish).SequenceEqual([Mango])));
+        cook.Tap(Point(Moulds(2), 1));
         Assert.Single(cook.GroupsOn(Moulds(2)));
         cook.Tap("HoneydewMelonIce").Wait(seconds);
         Assert.Equal(
