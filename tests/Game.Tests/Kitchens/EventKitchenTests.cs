@@ -172,6 +172,22 @@ public class EventKitchenTests
         );
     }
 
+    // A tap anywhere on the tray puts its first gingerbread on the stand, whichever place was tapped.
+    [Fact]
+    public void ATapOnTheGingerbreadTrayHandsOnItsFirstPiece()
+    {
+        var cook = new Cook(302, 3, ItemId.QuickCooker).Tap("Oven", "Oven");
+        cook.OrderNothing();
+        var last = cook.PlateOn("Oven_Compose/Point3");
+        Assert.NotNull(last);
+
+        cook.Tap("Oven_Compose/Point3");
+
+        Assert.Null(cook.PlateOn("Oven_Compose/Point1"));
+        Assert.Same(last, cook.PlateOn("Oven_Compose/Point3"));
+        Assert.NotNull(cook.PlateOn("MatchingPlate/Point1"));
+    }
+
     [Fact]
     public void GingerbreadThatNobodyWantsIsSetAsideAndServedFromThere()
     {

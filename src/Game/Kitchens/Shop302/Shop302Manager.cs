@@ -36,9 +36,10 @@ public sealed class Shop302Manager() : KitchenManager(Declare())
             Under = new("k302_standboard", 620, -262),
             Empty = ["k302_doily_{0}"],
         };
+        // A tap anywhere on the tray puts its first gingerbread on the stand.
         var tray = new HandOnTray("Oven_Compose", Oven, 30063, stand, new(340, -356), "k302_cookie_portion")
         {
-            Under = new("k302_cookietray", 340, -372),
+            TapMode = new TrayTap.FirstAnywhere(HandOnTray.PortionArea, new("k302_cookietray", 340, -372)),
         };
         var ovens = new SlotBank("Steak", [new(-284, -150), new(-284, -256), new(-284, -362)], SteakOven);
         var steak = new FoodSource("Steak/SteakObj", 30070, ovens) { At = Tub.At(-250) };
