@@ -107,13 +107,6 @@ public class PointOrderTests
                 "Fryer_Compose",
                 true
             },
-            // The pouring shelf puts its first cup into the ice box.
-            {
-                50,
-                ["Pudding/PuddingObj", "Pudding/PuddingObj", Cook.Pause, "Pudding/Slot1", "Pudding/Slot2"],
-                "PuddingDosing",
-                true
-            },
             // A mould presses its first rice ball onto a plate.
             { 53, ["Rice"], "Rice_Compose/Point1", true },
             { 53, ["Rice"], "Rice_Compose/Point2", true },

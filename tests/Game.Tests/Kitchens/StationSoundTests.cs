@@ -180,7 +180,11 @@ public class StationSoundTests
             { 51, ["CornPopper"], SoundName.Boil },
             { 50, ["Donut/DonutObj"], SoundName.BoilingWater },
             { 50, ["Pudding/PuddingObj"], SoundName.Grill },
-            { 50, ["Pudding/PuddingObj", Cook.Pause, "Pudding/Slot1", "PuddingDosing"], SoundName.Popcorn },
+            {
+                50,
+                ["Pudding/PuddingObj", Cook.Pause, "Pudding/Slot1", "PuddingDosing/Point1"],
+                SoundName.Popcorn
+            },
             { 50, ["CookieOven"], SoundName.MachineHum },
             { 52, ["HotDog/HotDogObj"], SoundName.Grill },
             { 52, ["BaconRoll"], SoundName.Grill },

@@ -108,15 +108,13 @@ public class StoopBakeryTests() : KitchenTests(50)
             cook.GroupsOn(Shelf)
         );
 
-        // One ice box is bought: the first cup goes in, the second waits on the shelf.
-        cook.Tap(Shelf, Shelf);
+        // Each cup is tapped where it waits: one ice box is bought, and the cup tapped goes in while the other waits.
+        var waiting = cook.PlateOn(Point(Shelf, 1));
+        cook.Tap(Point(Shelf, 2), Point(Shelf, 2));
         Assert.Equal(Pudding, CookingIn(cook, Box(1)));
-        Assert.Equal(
-            [
-                [Pudding],
-            ],
-            cook.GroupsOn(Shelf)
-        );
+        Assert.Equal((waiting, null), (cook.PlateOn(Point(Shelf, 1)), cook.PlateOn(Point(Shelf, 2))));
+        cook.Tap(Point(Shelf, 1));
+        Assert.Same(waiting, cook.PlateOn(Point(Shelf, 1)));
         AwaitState(cook, Box(1), MatureType.Mature);
         cook.Tap(Box(1), "Blueberry", "StrawberryJam");
         Assert.Null(SlotOf(cook, Box(1)).Plate);
@@ -128,7 +126,7 @@ public class StoopBakeryTests() : KitchenTests(50)
         );
 
         // The ice box is free again for the cup that waited.
-        cook.Tap(Shelf);
+        cook.Tap(Point(Shelf, 1));
         Assert.Empty(cook.GroupsOn(Shelf));
         Assert.Equal(Pudding, CookingIn(cook, Box(1)));
     }
@@ -141,7 +139,7 @@ public class StoopBakeryTests() : KitchenTests(50)
         cook.Tap(PuddingTub);
         AssertShowsCookedWhileCooking(SlotOf(cook, Pot(1)).Plate!);
         AwaitState(cook, Pot(1), MatureType.Mature);
-        cook.Tap(Pot(1), Shelf);
+        cook.Tap(Pot(1), Point(Shelf, 1));
         AssertShowsCookedWhileCooking(SlotOf(cook, Box(1)).Plate!);
     }
 

@@ -12,6 +12,11 @@ public sealed class Shop50Manager() : KitchenManager(Declare())
     const float BackY = -165;
     const float RowY = -335;
 
+    // The custard cups stand a little above their pouring shelf, closer than the kit's portions.
+    static readonly Vector2 ShelfMiddle = new(-40, -318);
+    const float CupStep = 96;
+    const float ShelfDrop = 10;
+
     static KitchenPlan Declare()
     {
         var cups = new CupRow("Drinks/EventClick", 1235, x: -805, step: 88)
@@ -29,18 +34,21 @@ public sealed class Shop50Manager() : KitchenManager(Declare())
             () => CookingSlot.SideBySide(1246, new ToRow(dishes), SoundName.Popcorn),
             "k50_iceboxcase"
         );
-        // A cup of hot custard waits on the pouring shelf until a tap anywhere on it puts the first into the ice box; a new
-        // round clears it.
-        var shelf = TrayPresets.Rack(
+        // A cup of hot custard waits on the pouring shelf until a tap on it puts that cup into the ice box; a new round
+        // clears the shelf.
+        var shelf = new HandOnTray(
             "PuddingDosing",
             1257,
             Pudding,
             iceBox,
-            new(-40, -318),
+            ShelfMiddle,
             "k50_custardcup",
-            "k50_pouringshelf",
-            step: 96
-        );
+            CupStep
+        )
+        {
+            Under = new("k50_pouringshelf", ShelfMiddle.X, ShelfMiddle.Y - ShelfDrop),
+            Resets = true,
+        };
         var kettles = SlotBank.Row(
             "Donut",
             new(-440, BackY),
