@@ -537,6 +537,22 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
         Assert.Empty(Directory.GetFiles(folder.Path, "*.damaged-*"));
     }
 
+    /// <summary>A game that closes while a program it starts is on its way holds its folder no longer.</summary>
+    [Fact]
+    [SupportedOSPlatform("linux")]
+    public void AGameThatHasClosedLetsGoOfItsFolderThoughAProgramItStartedStillSharesIt()
+    {
+        using (var host = Open())
+        {
+            new PlatformDriver(host) { Gems = "3" }.Step();
+            using var starting = new ProgramBeingStarted(folder.Path);
+            host.Dispose();
+
+            using var again = Open();
+            Assert.Equal("3", new PlatformDriver(again).Gems);
+        }
+    }
+
     [Theory]
     [InlineData("BEGIN IMMEDIATE")]
     [InlineData("BEGIN EXCLUSIVE")]

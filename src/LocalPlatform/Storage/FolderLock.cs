@@ -12,6 +12,7 @@ sealed class FolderLock : IDisposable
     const int None = -1;
     const int Exclusive = 2;
     const int WithoutWaiting = 4;
+    const int Unlock = 8;
 
     int handle;
 
@@ -37,10 +38,17 @@ sealed class FolderLock : IDisposable
         return error == HeldElsewhere ? null : new(None);
     }
 
+    /// <remarks>
+    /// Let go of before the handle is closed: a program that the game is starting shares the handle until it runs, and
+    /// the lock would stay with it that long.
+    /// </remarks>
     public void Dispose()
     {
         if (handle != None)
+        {
+            _ = CLibrary.Lock(handle, Unlock);
             _ = CLibrary.Close(handle);
+        }
         handle = None;
     }
 }
