@@ -1,5 +1,3 @@
-using System.Text.Json.Nodes;
-
 namespace SkilletStreet.Tests.Kitchens;
 
 /// <summary>The Xochimilco boat kitchen: corn chips from their ovens into clay bowls with avocado off the cutter's board,
@@ -73,7 +71,7 @@ public class BoatKitchenTests() : KitchenTests(42)
             Kitchen,
             new LevelSetup
             {
-                Game = new() { Content = SteamerPriced(steamerPrice) },
+                Game = new() { Content = PricedMenu.With(Kitchen, SteamerGroup, steamerPrice) },
                 UpgradeOf = _ => 3,
             }
         );
@@ -88,18 +86,6 @@ public class BoatKitchenTests() : KitchenTests(42)
         Assert.NotEqual(cost, Cooking.Current(Tamales[0])!.price / 2);
         Assert.Equal(cost, cook.Shop.WasteCharged - charged);
         Assert.All(Enumerable.Range(1, 3), tray => Assert.Empty(cook.GroupsOn(Tray(tray))));
-    }
-
-    static ContentLibrary SteamerPriced(int? price)
-    {
-        if (price is null)
-            return ContentLibrary.Baked;
-        var baked = ContentLibrary.Baked.Source;
-        var table = TableSet.PathOf("ShopUpgradeData_42");
-        var rows = JsonNode.Parse(baked.Read(table)!)!.AsArray();
-        foreach (var row in rows.Where(row => (int)row!["group_id"]! == SteamerGroup))
-            row!["price"] = price;
-        return new(new MemorySource(new Dictionary<string, string> { [table] = rows.ToJsonString() }, baked));
     }
 
     [Fact]

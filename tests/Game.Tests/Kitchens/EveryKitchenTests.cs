@@ -99,7 +99,7 @@ public class EveryKitchenTests
             Assert.DoesNotContain(cook.Taps, IsBurnt);
             Assert.Contains(cook.Taps, tap => tap.Ready && Starts(tap));
             // Half of what the food sells for, or of the station's own price where its kitchen charges that.
-            var priced = burnt.Get<TimedStation>() is { WastePrice: WastePrice.OfStation } station
+            var priced = burnt.Get<CookingStation>() is { WastePrice: WastePrice.OfStation } station
                 ? station.gradeData
                 : Cooking.Current(food);
             Assert.Equal(100 - priced!.price / 2, cook.Shop.mEarn);

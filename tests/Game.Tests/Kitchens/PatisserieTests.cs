@@ -63,6 +63,42 @@ public class PatisserieTests() : KitchenTests(27)
         Assert.Same(last, cook.PlateOn(Point(holder, tapped)));
     }
 
+    // A burnt cake or soufflé thrown out of the pastry oven costs half what the oven's tin or ramekin sells for, whatever
+    // the cake itself sells for at its level: nothing where the menu gives the tin no price.
+    [Theory]
+    [InlineData("Cake", 689, Cake, null, 0)]
+    [InlineData("Cake", 689, Cake, 5, 2)]
+    [InlineData("Souffle", 686, 688, null, 0)]
+    [InlineData("Souffle", 686, 688, 9, 4)]
+    public void BurntFoodThrownOutOfTheOvenCostsHalfThePriceOfItsTin(
+        string storey,
+        int tin,
+        int food,
+        int? tinPrice,
+        int cost
+    )
+    {
+        var cook = new Cook(
+            Kitchen,
+            new LevelSetup
+            {
+                Game = new() { Content = PricedMenu.With(Kitchen, tin, tinPrice) },
+                UpgradeOf = group => group == food ? 1 : 3,
+            }
+        );
+        cook.OrderNothing();
+        var slot = Slot(storey, 1);
+        cook.Tap($"{storey}/{storey}Obj");
+        cook.Game.WaitUntil(() => cook.PlateOn(slot)?.matureType == MatureType.Pasty, 60, "the food to burn");
+
+        var charged = cook.Shop.WasteCharged;
+        cook.DoubleTap(cook[slot]);
+
+        Assert.Null(cook.PlateOn(slot));
+        Assert.NotEqual(cost, Cooking.Current(food)!.price / 2);
+        Assert.Equal(cost, cook.Shop.WasteCharged - charged);
+    }
+
     [Fact]
     public void ACakeGoesFromItsTinByItsHolderOntoTheDishWhereFruitComesOnlyAfterASauce()
     {

@@ -105,13 +105,22 @@ public sealed class Shop27Manager() : KitchenManager(Declare())
         };
 
         // A soufflé rising in its ramekin leaves an idle player the hint, as the coffee does; a cake in its tin does not.
+        // Burnt, either is thrown out at half the price of its tin or ramekin, not of the cake or soufflé.
         SlotBank Storey(string path, int group, float y, HandOnTray stand, float rise, bool idle = true) =>
             SlotBank.Row(
                 path,
                 new(OvenX, y),
                 OvenStep,
                 () =>
-                    CookingSlot.Cooker(group, stand, SoundName.Grill, OvenTap, new(0, rise), hintsIdle: idle),
+                    new CookingSlot(group, stand)
+                    {
+                        Look = [Machine.Cooker()],
+                        Sound = SoundName.Grill,
+                        Tap = OvenTap,
+                        TimerAt = new(0, rise),
+                        HintsIdle = idle,
+                        WastePrice = WastePrice.OfStation,
+                    },
                 $"k27_{path.ToLowerInvariant()}range",
                 scale: OvenScale
             );

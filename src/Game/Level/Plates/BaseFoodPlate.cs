@@ -292,9 +292,11 @@ public class BaseFoodPlate : Component
     }
 
     /// <summary>Throws the plate away, at a price.</summary>
-    public void DropLitter()
+    /// <param name="pricedAs">The record that the plate's food is charged at where its station says so, in place of
+    /// the food's own.</param>
+    public void DropLitter(ShopUpgradeData? pricedAs = null)
     {
-        Cooking.ChargeDiscard(Recipes.WasteCost(matureType, upgradeData, groupList), Node);
+        Cooking.ChargeDiscard(Recipes.WasteCost(matureType, pricedAs ?? upgradeData, groupList), Node);
         ResetFoodPlate();
         // A drink whose menu says so is poured again by its machine.
         if (groupList.Exists(group => group.poured_again == 1))

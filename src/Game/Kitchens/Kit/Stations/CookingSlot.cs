@@ -324,7 +324,7 @@ public class CookingSlot : CookingStation, IFedSlot
         var mayDiscard = outcome == TapOutcome.Burnt || (DiscardsAnyState && Plate is not null);
         if (Plate is { } plate && mayDiscard && Cooking.IsDiscardGesture(Node))
         {
-            plate.DropLitter();
+            plate.DropLitter(PricedAs(plate.upgradeData));
             threwAway = true;
         }
     }

@@ -51,6 +51,21 @@ public abstract class CookingStation(string path, int group) : Station(path, gro
 
     public override bool CooksUnhurried => IgnoresFasterCooking;
 
+    /// <summary>Whose price throwing its burnt food away costs half of: by default its food's.</summary>
+    public WastePrice WastePrice { get; init; }
+
+    /// <summary>The record that burnt food thrown away here is charged at, for the food that was lost.</summary>
+    protected ShopUpgradeData? PricedAs(ShopUpgradeData? food) =>
+        WastePrice switch
+        {
+            WastePrice.OfStation => gradeData,
+            WastePrice.OfFoodAtStationLevel when food is not null => Shop.GetShopUpgradeData(
+                food.group_id,
+                level
+            ),
+            _ => food,
+        };
+
     protected void WakeGuide()
     {
         if (WakesGuide)

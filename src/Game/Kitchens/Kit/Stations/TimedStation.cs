@@ -33,24 +33,10 @@ public abstract class TimedStation(string path, int group) : CookingStation(path
     /// <summary>The record that sets its cooking time.</summary>
     protected virtual ShopUpgradeData? Tool => gradeData;
 
-    /// <summary>Whose price throwing its burnt food away costs half of: by default its food's.</summary>
-    public WastePrice WastePrice { get; init; }
-
     /// <summary>The food that is lost when its burnt food is thrown away.</summary>
     protected virtual ShopUpgradeData? WastedFood => UpgradeData_Product;
 
-    int WasteCost =>
-        Recipes.WasteCost(
-            WastePrice switch
-            {
-                WastePrice.OfStation => gradeData,
-                WastePrice.OfFoodAtStationLevel when WastedFood is { } food => Shop.GetShopUpgradeData(
-                    food.group_id,
-                    level
-                ),
-                _ => WastedFood,
-            }
-        );
+    int WasteCost => Recipes.WasteCost(PricedAs(WastedFood));
 
     /// <summary>Whether the station itself makes the sound of food that burns.</summary>
     protected virtual bool SoundsBurnt => !SpoilsQuietly && !BurnsSilently;
