@@ -38,9 +38,30 @@ public class TomYumHouseTests() : KitchenTests(11)
 
         cook.DoubleTap(cook[FirstPot]);
         Assert.Null(cook.PlateOn(FirstPot));
-        // Burnt, it is charged for what leads it.
-        Assert.Equal(100 - Cooking.Current(Prawns)!.price / 2, cook.Shop.mEarn);
+        Assert.Equal(100 - Cooking.Current(Mushrooms)!.price / 2, cook.Shop.mEarn);
         Assert.Contains(cook.Tap("Shrimp").Taps, tap => tap is { Verb: TapVerb.Move, Ready: true });
+    }
+
+    // A burnt soup is charged at half the price of the last of its foods, which leads the soup that the pot makes afresh
+    // from the bowl, whichever went into the bowl first and whatever the others sell for.
+    [Theory]
+    [InlineData("Shrimp", "Mushroom")]
+    [InlineData("Mushroom", "Shrimp")]
+    public void ABurntSoupCostsHalfThePriceOfTheLastOfItsFoods(string first, string second)
+    {
+        var cook = CookIn(group => group == Mushrooms ? 1 : 3);
+        cook.OrderNothing();
+        cook.Tap(first, second, FirstBowl);
+        var soup = cook.PlateOn(FirstPot)!;
+        Assert.Equal([320, Prawns, Mushrooms], soup.groupList.Select(group => group.group_id));
+        cook.Game.WaitUntil(() => soup.matureType == MatureType.Pasty, 60, "the soup to burn");
+
+        var charged = cook.Shop.WasteCharged;
+        cook.DoubleTap(cook[FirstPot]);
+
+        Assert.Null(cook.PlateOn(FirstPot));
+        Assert.Equal(Cooking.Current(Mushrooms)!.price / 2, cook.Shop.WasteCharged - charged);
+        Assert.NotEqual(Cooking.Current(Mushrooms)!.price / 2, Cooking.Current(Prawns)!.price / 2);
     }
 
     [Fact]

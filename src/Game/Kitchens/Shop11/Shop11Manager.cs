@@ -98,6 +98,8 @@ public sealed class Shop11Manager() : KitchenManager(Declare())
                 ],
                 Tap = new(200, 230),
                 TimerAt = new(88, 40),
+                // The soup is poured afresh from its bowl, and the last of its foods leads it.
+                WastePrice = WastePrice.OfLastFoodOnIt,
                 Sound = SoundName.Boil,
                 StopsSound = true,
             };

@@ -278,10 +278,11 @@ public class BaseFoodPlate : Component
     }
 
     /// <summary>Throws the plate away as the player's own doing, which ends a level's run without a discard.</summary>
-    public void ThrowAway()
+    /// <param name="pricedAs">See <see cref="DropLitter"/>.</param>
+    public void ThrowAway(ShopUpgradeData? pricedAs = null)
     {
         Shop.gameNotDiscard = true;
-        DropLitter();
+        DropLitter(pricedAs);
     }
 
     /// <summary>Offers the plate to the customers without a tap.</summary>

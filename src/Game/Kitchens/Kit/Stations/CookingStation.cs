@@ -54,11 +54,13 @@ public abstract class CookingStation(string path, int group) : Station(path, gro
     /// <summary>Whose price throwing its burnt food away costs half of: by default its food's.</summary>
     public WastePrice WastePrice { get; init; }
 
-    /// <summary>The record that burnt food thrown away here is charged at, for the food that was lost.</summary>
-    protected ShopUpgradeData? PricedAs(ShopUpgradeData? food) =>
+    /// <summary>The record that burnt food thrown away here is charged at, for the food that was lost and the dish it
+    /// is on, if any.</summary>
+    protected ShopUpgradeData? PricedAs(ShopUpgradeData? food, IReadOnlyList<ShopUpgradeData>? dish = null) =>
         WastePrice switch
         {
             WastePrice.OfStation => gradeData,
+            WastePrice.OfLastFoodOnIt when dish is [.., var last] => last,
             WastePrice.OfFoodAtStationLevel when food is not null => Shop.GetShopUpgradeData(
                 food.group_id,
                 level

@@ -94,13 +94,14 @@ public sealed class PlateOven(int group) : TimedStation("", group)
             return;
         if (Cooking.IsDiscardGesture(Node))
         {
+            var pricedAs = PricedAs(plate.upgradeData, plate.groupList);
             if (!TapsReachItsDish)
             {
-                plate.DropLitter();
+                plate.DropLitter(pricedAs);
                 Cooking.FailNoWasteTarget(Node);
             }
             else if (plate.IsDiscardable)
-                plate.ThrowAway();
+                plate.ThrowAway(pricedAs);
         }
         else if (matureType == MatureType.Mature)
         {

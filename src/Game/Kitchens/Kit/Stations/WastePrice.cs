@@ -13,4 +13,8 @@ public enum WastePrice
     /// <summary>The food's as it is at the station's own level, whatever level the food itself has reached (a waffle oven
     /// that holds its waffles as they are at the oven's level).</summary>
     OfFoodAtStationLevel,
+
+    /// <summary>The last food's of those on its dish, which leads a dish that a pot makes afresh from a bowl of raw food
+    /// (a soup led by the last of its foods, whichever went into the bowl first).</summary>
+    OfLastFoodOnIt,
 }
