@@ -73,18 +73,24 @@ public class EveryKitchenTests
         Assert.Equal(100 - priced!.price / 2, cook.Shop.mEarn);
     }
 
+    // Each food is burnt where it cooks with that station at its first level and every other group at its last, so that
+    // a cost taken at the wrong one's level shows.
     [Theory]
     [MemberData(nameof(Kitchens))]
     public void BurntFoodStaysUntilADoubleTapThrowsItAwayForHalfItsPrice(int kitchen)
     {
-        var cook = new Cook(kitchen, upgrades: 1);
-        BurnWatch.Keep(cook);
-        int[] foods = [.. cook.Taps.Where(BurnsWhereItStarts).Select(tap => tap.Group).Distinct()];
-        foreach (var food in foods)
+        var starts = new Cook(kitchen, upgrades: 1)
+            .Taps.Where(BurnsWhereItStarts)
+            .DistinctBy(tap => tap.Group);
+        foreach (
+            var (food, stationGroup) in starts.Select(tap => (tap.Group, StationOf(tap)!.groupId)).ToList()
+        )
         {
             bool IsBurnt(KitchenTap tap) => tap.Verb == TapVerb.Discard && tap.Group == food;
             bool Starts(KitchenTap tap) => tap.Verb == TapVerb.Start && tap.Group == food;
 
+            var cook = new Cook(kitchen, group => group == stationGroup ? 1 : 3);
+            BurnWatch.Keep(cook);
             cook.Shop.SetEarn(100);
             cook.Shop.gameNotBurnFood = false;
             cook.Tap(cook.Await(Starts, "a free slot").Target);
@@ -98,22 +104,29 @@ public class EveryKitchenTests
             cook.DoubleTap(burnt);
             Assert.DoesNotContain(cook.Taps, IsBurnt);
             Assert.Contains(cook.Taps, tap => tap.Ready && Starts(tap));
-            // Half of what the food sells for, or of the station's own price where its kitchen charges that.
-            var priced = burnt.Get<CookingStation>() is { WastePrice: WastePrice.OfStation } station
-                ? station.gradeData
-                : Cooking.Current(food);
+            // Half of what the food sells for at its own level, unless its kitchen charges the station's own price or
+            // the food's at the station's level.
+            var station = burnt.Require<CookingStation>();
+            var priced = station.WastePrice switch
+            {
+                WastePrice.OfStation => station.gradeData,
+                WastePrice.OfFoodAtStationLevel => cook.Shop.GetShopUpgradeData(food, station.level),
+                _ => Cooking.Current(food),
+            };
             Assert.Equal(100 - priced!.price / 2, cook.Shop.mEarn);
         }
     }
+
+    static BaseMachineTools? StationOf(KitchenTap tap) =>
+        tap.Target.Get<FoodSource>()?.MachineToolses[0] ?? tap.Target.Get<Station>();
 
     // Food that burns where a tap starts it, and not only once it has moved on: in a pan that keeps it, or in a machine
     // that holds its batch.
     static bool BurnsWhereItStarts(KitchenTap tap)
     {
-        var station = tap.Target.Get<FoodSource>()?.MachineToolses[0] ?? tap.Target.Get<Station>();
         return tap is { Verb: TapVerb.Start, Ready: true }
             && Burning.Spoils(Cooking.Current(tap.Group))
-            && station
+            && StationOf(tap)
                 is CookingSlot { Out: not (OntoBank or WholeDish) }
                     or TimedSlot
                     or BatchMachine { Holds: not null };
