@@ -159,6 +159,16 @@ public sealed class SettingsTests
         Assert.NotNull(GameSettingPanel.Shown);
     }
 
+    [Fact]
+    public void RatingFromTheSettingsTakesAwayTheirRatingButton()
+    {
+        var game = Open().Do("Links/Btn_Rate", "Buttons/Btn_Rate", "Btn_Reward");
+
+        Assert.True(Player.Rate);
+        Assert.NotNull(GameSettingPanel.Shown);
+        Assert.False(game.Shows("Links/Btn_Rate"));
+    }
+
     static GameDriver Open() => Routine.OnMap().OpenMenu("Btn_Setting");
 
     static void AssertSays(GameDriver game, int text) =>

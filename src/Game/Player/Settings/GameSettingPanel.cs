@@ -15,7 +15,7 @@ public sealed partial class GameSettingPanel : Panel<GameSettingPanel>
         Part<Toggle>("Options/Effects/Switch").SetQuietly(Game.GameEffectIsOn);
         Part<Toggle>("Options/Vibration/Switch").SetQuietly(Game.GameShockIsOn);
         Window.Get<Toggle>($"Languages/{Game.languageType}")?.SetQuietly(true);
-        SetShown("Links/Btn_Rate", !PlayerInfo.Instance.Rate);
+        ShowRating();
         ShowAccount();
         ShowWords();
         Open();
@@ -39,6 +39,9 @@ public sealed partial class GameSettingPanel : Panel<GameSettingPanel>
         );
         // The rating opens over the settings, which are still there when it closes.
         OnTap("Links/Btn_Rate", () => RatePanel.Instance.InitRatePanel(addShowCount: false));
+        // A rating given over the settings ends the asking, and their button with it. It is recorded by the
+        // closing action of the panel above, so the button is looked at once that action has run.
+        Panels.Instance.Closed.Add(this, _ => After(0, ShowRating));
         OnTap("Links/Btn_Feedback", JSDK.Instance.FeedBackGame);
         OnTap("Btn_Privacy", () => JSDK.Instance.OpenURL(Addresses.PrivacyUrl));
         OnTap("Btn_Terms", () => JSDK.Instance.OpenURL(Addresses.TermsUrl));
@@ -79,6 +82,8 @@ public sealed partial class GameSettingPanel : Panel<GameSettingPanel>
         ShowWords();
         MainMenuPanel.Shown?.RefreshIcons();
     }
+
+    void ShowRating() => SetShown("Links/Btn_Rate", !PlayerInfo.Instance.Rate);
 
     void ShowAccount()
     {
