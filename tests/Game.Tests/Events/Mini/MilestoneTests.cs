@@ -91,4 +91,27 @@ public sealed class MilestoneTests
         game.Tap("CakeRewardPanel/Background").Wait(2);
         Assert.Equal([CakePanel.Instance], Panels.Instance.Open);
     }
+
+    [Fact]
+    public void TheCakesBoostersTellTheirSecondsInALanguageChosenSinceTheCakeWasSeen()
+    {
+        var game = MiniStage.Panel(Cake);
+        game.Back().Wait(1);
+        game.OpenMenu("Btn_Setting")
+            .Choose("Languages/Chinese")
+            .Choose("GameSettingPanel//Btn_Close")
+            .Wait(1);
+
+        game.OpenEvent(Cake);
+
+        var data = GameData.Instance;
+        Assert.All(
+            data.GetRainbowCakeDatas,
+            cake =>
+                Assert.Equal(
+                    data.Format(TextId.CakeSeconds, RewardString.Parse(cake.reward)[^1].Count),
+                    game.TextOf($"Prop_Level{cake.id}/txt_Timer")
+                )
+        );
+    }
 }

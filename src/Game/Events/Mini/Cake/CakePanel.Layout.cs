@@ -42,14 +42,7 @@ public sealed partial class CakePanel
                 230,
                 Ui.Row("Props", 4, boosters.Select(booster => Cake_PropItem.Layout(cake.id, booster)))
                     .At(0, 36),
-                Ui.Label(
-                        "txt_Timer",
-                        GameData.Instance.Format(TextId.CakeSeconds, boosters[^1].Count),
-                        190,
-                        54,
-                        42
-                    )
-                    .At(0, -66)
+                Ui.Label("txt_Timer", "", 190, 54, 42).At(0, -66)
             )
             .At(AlongSlider(cake.victory_num), 0);
     }

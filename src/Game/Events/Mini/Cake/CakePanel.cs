@@ -76,6 +76,10 @@ public sealed partial class CakePanel : Panel<CakePanel>
     [PopUp(PopUpKey.Cake)]
     static void FromMap(PopUpCall call) => Instance.InitPanel(CakeEnterType.Main_Pop);
 
+    /// <summary>How long the cake's last booster lasts.</summary>
+    static string SecondsOf(RainbowCakeData cake) =>
+        GameData.Instance.Format(TextId.CakeSeconds, RewardString.Parse(cake.reward)[^1].Count);
+
     static float FillAt(int wins) => Fills[Math.Clamp(wins, 0, Fills.Length - 1)];
 
     Action WhenReady(Action action) =>
@@ -92,6 +96,9 @@ public sealed partial class CakePanel : Panel<CakePanel>
             GameData.Instance.GetLanguage(IsInLevel ? TextId.CakeLossTitle : TextId.CakeTitle)
         );
         SetText("txt_Info", GameData.Instance.GetLanguage(IsInLevel ? TextId.CakeLossInfo : TextId.CakeInfo));
+        // Written at each opening, as the language may have changed since the last.
+        foreach (var cake in GameData.Instance.GetRainbowCakeDatas)
+            SetText($"Progess_Prop/Prop_Level{cake.id}/txt_Timer", SecondsOf(cake));
         foreach (string button in (string[])["Btn_Close", "Btn_Tips", "Btn_Start"])
             SetShown(button, !IsInLevel);
         SetShown("Btn_Continue", IsInLevel);
