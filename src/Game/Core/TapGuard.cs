@@ -18,11 +18,15 @@ public sealed class TapGuard
         return isDouble;
     }
 
+    /// <summary>All three taps must be on the target: one elsewhere just before does not count as the first.</summary>
     public bool IsTriple(object target, double now)
     {
         var sameTarget = target == run.Target;
         var isTriple = sameTarget && now - run.Older < TripleWithin;
-        run = isTriple ? (target, Never, Never) : (target, run.Target is null ? Never : run.Newer, now);
+        run =
+            isTriple ? (target, Never, Never)
+            : sameTarget ? (target, run.Newer, now)
+            : (target, Never, now);
         return isTriple;
     }
 

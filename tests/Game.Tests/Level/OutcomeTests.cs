@@ -190,6 +190,22 @@ public class OutcomeTests
     }
 
     [Fact]
+    public void AFoodIsThrownAwayByThreeTapsOnItWhateverWasTappedJustBefore()
+    {
+        var game = new Stall
+        {
+            Setup = new() { Prepare = () => GameManager.Instance.DropLitterType = DiscardMode.TripleTap },
+        }.Seated(Wants(Waffle));
+        game.Tap(Batter).WaitUntil(() => Shop.gameNotBurnFood);
+
+        game.Tap(Cup(1)).Tap("Roaster/Slot1").Tap("Roaster/Slot1");
+        Assert.NotNull(game["Roaster/Slot1"].GetBelow<BaseFoodPlate>());
+
+        game.Tap("Roaster/Slot1");
+        Assert.Null(game.Step()["Roaster/Slot1"].GetBelow<BaseFoodPlate>());
+    }
+
+    [Fact]
     public void TheHandShowsAnIdlePlayerWhereToStartButNotWhileFoodCooks()
     {
         var game = new Stall().Open(Wants(Waffle));
