@@ -52,6 +52,13 @@ internal sealed class PlatformShots : IShotSet
                         .Wait(1)
             ),
             new(
+                "save-full",
+                setup =>
+                    new GameDriver(setup with { Disk = new MemorySaveFile { IsFull = true } })
+                        .Launch()
+                        .Wait(1)
+            ),
+            new(
                 "save-damaged",
                 setup =>
                     new GameDriver(setup with { Disk = new MemorySaveFile { IsDamaged = true } })
