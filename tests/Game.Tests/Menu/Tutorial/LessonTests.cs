@@ -140,6 +140,19 @@ public sealed class LessonTests
         Assert.NotNull(game["Rice_MatchingPlate"].GetBelow<BaseFoodPlate>());
     }
 
+    // Where the chef names a machine, the frame stands over it, not over the shelf that it fills: the floating market's
+    // mortar over its salad shelf.
+    [Theory]
+    [InlineData(4914, "Salad_Machine")]
+    public void AStepThatNamesAMachineFramesThatMachine(int group, string machine)
+    {
+        var game = Lessons.Stage(group).Start();
+        game.WaitUntil(() => GuideItem.Instance.Framed is not null);
+        var frame = GuideItem.Instance.Framed!.Value;
+        var picture = game[machine].CanvasRect;
+        Assert.True(frame.Contains(picture.Center), $"The frame {frame} leaves out {machine} at {picture}.");
+    }
+
     [Fact]
     public void TheBurnLessonFreezesTheKitchenUntilADoubleTapClearsThePan()
     {
