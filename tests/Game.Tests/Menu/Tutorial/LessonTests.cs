@@ -140,9 +140,10 @@ public sealed class LessonTests
         Assert.NotNull(game["Rice_MatchingPlate"].GetBelow<BaseFoodPlate>());
     }
 
-    // Where the chef names a machine, the frame stands over it, not over the shelf that it fills: the floating market's
-    // mortar over its salad shelf.
+    // Where the chef names a machine, the frame stands over it, not over the plates or the shelf that it fills: the
+    // night market's wok over its rice plates, the floating market's mortar over its salad shelf.
     [Theory]
+    [InlineData(4910, "FriedRice/Slot1")]
     [InlineData(4914, "Salad_Machine")]
     public void AStepThatNamesAMachineFramesThatMachine(int group, string machine)
     {
