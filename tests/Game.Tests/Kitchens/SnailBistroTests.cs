@@ -53,6 +53,30 @@ public class SnailBistroTests() : KitchenTests(25)
         Assert.Equal(3, cook.GroupsOn(Dishes).Length);
     }
 
+    // Snails burn only in the ovens, but the thermostat badges them wherever they wait: on the rack its badge stands
+    // clear of the shells.
+    [Fact]
+    public void UnderTheThermostatTheSnailsOnTheRackShowClearOfItsBadges()
+    {
+        var cook = Equipped().Tap(Pan).Wait(1);
+        Assert.All(
+            [1, 2, 3],
+            number =>
+            {
+                var portion = cook[OnRack(number)].GetBelow<BaseFoodPlate>()!;
+                var shells = portion.Node["imgFood"].CanvasRect;
+                var badge = Assert.Single(
+                    portion.Node.Descendants(),
+                    node => node.Name == "PropEffect_Thermostat"
+                );
+                Assert.False(
+                    badge.CanvasRect.Contains(shells.Center),
+                    $"The badge at {badge.CanvasRect} covers the snails at {shells}."
+                );
+            }
+        );
+    }
+
     [Fact]
     public void ABurntSnailKeepsItsOvenUntilADoubleTapThrowsItAway()
     {

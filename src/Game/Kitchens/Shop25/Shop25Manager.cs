@@ -19,6 +19,9 @@ public sealed class Shop25Manager() : KitchenManager(Declare())
     const float CounterY = -330;
     const float TubStep = 136;
 
+    // The thermostat's badge over a racked snail stands above its shells, under the pan.
+    static readonly Vector2 SnailTimerAt = new(0, 55);
+
     static KitchenPlan Declare()
     {
         const int SnailPan = 636;
@@ -86,6 +89,7 @@ public sealed class Shop25Manager() : KitchenManager(Declare())
         {
             Under = new("k25_snailrack", SnailPanX, -362),
             TapMode = new TrayTap.InOrder(new(250, 120)),
+            TimerAt = SnailTimerAt,
             Resets = true,
         };
         var fish = new FoodSource("Fish/FishObj", 645, pots) { At = Tub.At(-680) };

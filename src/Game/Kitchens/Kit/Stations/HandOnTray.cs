@@ -32,6 +32,10 @@ public class HandOnTray : PlateRow
     /// level of the food laid there.</summary>
     public string? Portion { get; init; }
 
+    /// <summary>Where a bare portion's timer stands, and with it the thermostat's badge over food that would burn
+    /// elsewhere, for portions that would hide under it (snails on their rack). By default over the portion's middle.</summary>
+    public Vector2? TimerAt { get; init; }
+
     /// <summary>Its food lies bare, as <see cref="Portion"/> shows it or else as its record's cooked picture.</summary>
     bool ShowsPortions => Portion is not null || ShowsCookedPortions;
 
@@ -109,6 +113,8 @@ public class HandOnTray : PlateRow
         if (!ShowsPortions)
             return base.Lay(point, group, level, wrapper);
         var portion = KitchenPlate.PutOn(point.Node);
+        if (TimerAt is { } timerAt)
+            portion.Timer.Node.At(timerAt);
         portion.upgradeData = Shop.GetShopUpgradeData(group, level);
         if (portion.upgradeData is { } record)
             portion.groupList.Add(record);
