@@ -162,27 +162,33 @@ public sealed class ContentCheckTests
         );
     }
 
-    // A lentil ball laid on the rim of the dosa's box loses its left half; the thali's plate, lifted clear of the
-    // bottom of its box, is whole, and its line in the list of cut pictures must go.
+    // A lentil ball laid on the rim of the dosa's box loses its left half; the chippy's cocktail glass, drawn small
+    // in the middle of its box, is whole, and its line in the list of cut pictures must go.
     [Theory]
     [InlineData(
+        "art/shop57/food.svg",
         "k57_dosa_cooked",
         "<circle cx=\"-62\" cy=\"0\" r=\"20\" fill=\"#c8782a\"/>",
         "art/shop57/food.svg: \"k57_dosa_cooked\" is cut off by its box, along 44 px of its edge"
     )]
     [InlineData(
-        "k57_thali_1",
-        "<ellipse cx=\"0\" cy=\"10\" rx=\"58\" ry=\"23\" fill=\"#d8dee6\"/>",
-        "cut-food.txt lists \"k57_thali_1\", which is whole now: strike the line"
+        "art/shop45/food.svg",
+        "k45_cocktail_1",
+        "<ellipse cx=\"0\" cy=\"0\" rx=\"30\" ry=\"20\" fill=\"#f4a0a0\"/>",
+        "cut-food.txt lists \"k45_cocktail_1\", which is whole now: strike the line"
     )]
-    public void AFoodPictureCutOffByItsBoxIsFound(string name, string drawing, string finding)
+    public void AFoodPictureCutOffByItsBoxIsFound(
+        string sheetPath,
+        string name,
+        string drawing,
+        string finding
+    )
     {
-        const string Sheet = "art/shop57/food.svg";
-        var sheet = Baked.Read(Sheet)!;
+        var sheet = Baked.Read(sheetPath)!;
         var start = sheet.IndexOf($"<symbol id=\"{name}\"", StringComparison.Ordinal);
         var from = sheet.IndexOf('>', start) + 1;
         var to = sheet.IndexOf("</symbol>", from, StringComparison.Ordinal);
-        var content = With(new() { [Sheet] = sheet[..from] + drawing + sheet[to..] });
+        var content = With(new() { [sheetPath] = sheet[..from] + drawing + sheet[to..] });
 
         Assert.Equal(
             finding,
