@@ -40,6 +40,29 @@ public sealed class LessonTests
             boosters
         );
 
+    // A step that has the player tap a tray or a station to put its food on a dish finds such a dish on the counter:
+    // with none there, the tap does nothing, and the step ends all the same (the radish and the peppers that had no
+    // caldo, the avocado with no bowl of chips, the chicken with no roll, the potjie with no wors).
+    [Theory]
+    [InlineData(1401, 1402, 396)]
+    [InlineData(3711, 3712, 920)]
+    [InlineData(4011, 4012, 991)]
+    [InlineData(4231, 4232, 1037)]
+    [InlineData(4421, 4422, 1091)]
+    [InlineData(4441, 4442, 1092)]
+    public void AStepThatPutsFoodOnADishFindsTheDishThere(int group, int step, int food)
+    {
+        var game = Lessons.Stage(group).Start();
+        var follower = new TutorialFollower(game);
+        follower.FollowUntil(() => Guide.curGuide?.id == step && TutorialFollower.Invitation() is not null);
+        follower.Answer();
+        game.Wait(1);
+        Assert.Contains(
+            ShopManager.Instance.Node.GetAllBelow<BaseFoodPlate>(),
+            plate => plate.groupList.Count > 1 && plate.groupList.Any(part => part.group_id == food)
+        );
+    }
+
     // The hand shows over what is still cooking only where the step waits for nothing: a tap there takes nothing out,
     // and yet it ends the step, so that the next speaks of food that never came (the beef left in its clay pot,
     // the bredie in its pot, the greens that the hot pot refuses and the pot poured before they have simmered, the eggplant left in its fryer
