@@ -295,6 +295,22 @@ public sealed class ContentCheckTests
         );
     }
 
+    // The tea room's step on the sandwiches given the words of a later lesson, on the shortbread that the kitchen does
+    // not bake yet.
+    [Fact]
+    public void ALessonThatSpeaksOfAFoodThatComesLaterIsFound()
+    {
+        var content = Edited("GuideData", rows => Row(rows, "id", "4722")["text"] = 218571);
+
+        Assert.Equal(
+            [
+                "kitchen 47: step 4722 of the lesson at level 7 speaks of Shortbread, which the kitchen only has from level 13",
+            ],
+            Findings(new LessonCheck(), content)
+                .Where(finding => finding.StartsWith("kitchen 47: step 4722 "))
+        );
+    }
+
     // A frame pushed off its batter tub, as a slip in the offset would push it.
     [Fact]
     public void AFrameThatLeavesWhatItTeachesIsFound()

@@ -3,7 +3,8 @@ namespace SkilletStreet.Workshop.Checks;
 /// <summary>
 /// Holds every lesson that opens an order against its kitchen: each step that frames a place in the kitchen names
 /// the station that it teaches, the frame is that station, the station first appears at the lesson's level or was
-/// taught by the lesson that met it there, and a step whose words name a food frames what makes or holds it. Every
+/// taught by the lesson that met it there, a step whose words name a food frames what makes or holds it, and no step
+/// speaks of a food that the kitchen does not have yet. Every
 /// group that a later level brings with a tub or station of its own is framed by a step of that level's lesson, if
 /// the level has one, and a level with no lesson brings no move that the player has not made before.
 /// </summary>
@@ -113,6 +114,15 @@ public sealed class LessonCheck : IContentCheck
                 && framed.SelectMany(things.FoodsOf).Distinct().ToList() is { Count: > 0 } others
             )
                 yield return $"{where} speaks of {string.Join(" and ", named.Select(things.NameOf))}, but frames {path}, the place of {string.Join(" and ", others.Select(things.NameOf))}";
+            if (
+                step.text > 0
+                && things
+                    .Named(Data.GetLanguage(step.text, LanguageType.English))
+                    .Where(food => things.Opens(food) > at.Level)
+                    .ToList()
+                    is { Count: > 0 } later
+            )
+                yield return $"{where} speaks of {string.Join(" and ", later.Select(things.NameOf))}, which the kitchen only has from level {later.Min(things.Opens)}";
         }
 
         var taught = lessons
