@@ -63,6 +63,31 @@ public sealed class LessonTests
         );
     }
 
+    // A step that shows where food waits frames all of what it names, not the first place of it: the side oven's
+    // dishes at the kebab house hold their roasts across their whole length.
+    [Theory]
+    [InlineData(2911, 4965, "Tomato_Compose", "k29_roastdish")]
+    [InlineData(4940, 4968, "GreenPepper_Compose", "k29_roastdish")]
+    public void AStepFramesTheWholeOfWhatItNames(int group, int step, string holder, string picture)
+    {
+        var game = Lessons.Stage(group).Start();
+        new TutorialFollower(game).FollowUntil(() =>
+            Guide.curGuide?.id == step
+            && GuideItem.Instance.Framed is not null
+            && game.Shows("GuideItem/Dialogue")
+        );
+        var frame = GuideItem.Instance.Framed!.Value;
+        var drawn = game[holder]
+            .GetAllBelow<Image>()
+            .Single(image => image.Sprite?.Name == picture)
+            .Node.CanvasRect;
+        var shown = frame.Intersect(drawn);
+        Assert.True(
+            !shown.IsEmpty && shown.Size.X * shown.Size.Y >= 0.9f * drawn.Size.X * drawn.Size.Y,
+            $"The frame {frame} of step {step} leaves out much of {holder} at {drawn}."
+        );
+    }
+
     // The hand shows over what is still cooking only where the step waits for nothing: a tap there takes nothing out,
     // and yet it ends the step, so that the next speaks of food that never came (the beef left in its clay pot,
     // the bredie in its pot, the greens that the hot pot refuses and the pot poured before they have simmered, the eggplant left in its fryer
