@@ -75,6 +75,21 @@ public static class ItemId
     // A customer's item id is its customer id.
     public const int FirstGuest = 10101;
 
+    /// <summary>Every booster and skill a player can hold, in the order the boosters' help lists them.</summary>
+    public static readonly IReadOnlyList<int> BoostersAndSkills =
+    [
+        Thermostat,
+        DoubleEarnings,
+        QuickCooker,
+        AutomaticService,
+        MoreTime,
+        MoreCustomers,
+        SecondChance,
+        Candy,
+        Cake,
+        Spoon,
+    ];
+
     public static bool IsCoins(int id) => id is Coins or Coins2 or Coins3 or Coins4;
 
     public static bool IsGuest(int id) => id >= FirstGuest;

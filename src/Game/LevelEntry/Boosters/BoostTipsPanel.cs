@@ -3,20 +3,6 @@ namespace SkilletStreet.LevelEntry;
 /// <summary>Explains every booster and skill.</summary>
 public sealed class BoostTipsPanel : Panel<BoostTipsPanel>
 {
-    private static readonly int[] Items =
-    [
-        ItemId.Thermostat,
-        ItemId.DoubleEarnings,
-        ItemId.QuickCooker,
-        ItemId.AutomaticService,
-        ItemId.MoreTime,
-        ItemId.MoreCustomers,
-        ItemId.SecondChance,
-        ItemId.Candy,
-        ItemId.Cake,
-        ItemId.Spoon,
-    ];
-
     private static readonly Vector2 RowSize = new(720, 142);
 
     public void InitPanel() => Open();
@@ -35,7 +21,10 @@ public sealed class BoostTipsPanel : Panel<BoostTipsPanel>
                         2,
                         RowSize,
                         14,
-                        Items.Select(id => GameData.Instance.GetProp(id)).OfType<PropData>().Select(Row)
+                        ItemId
+                            .BoostersAndSkills.Select(id => GameData.Instance.GetProp(id))
+                            .OfType<PropData>()
+                            .Select(Row)
                     )
                     .At(0, -6)
             )

@@ -9,20 +9,6 @@ internal sealed class FullBagShots : IShotSet
     const int LargeWallet = 999_999;
     const int LargeCount = 999;
 
-    static readonly int[] Owned =
-    [
-        ItemId.Thermostat,
-        ItemId.DoubleEarnings,
-        ItemId.QuickCooker,
-        ItemId.AutomaticService,
-        ItemId.MoreTime,
-        ItemId.MoreCustomers,
-        ItemId.SecondChance,
-        ItemId.Candy,
-        ItemId.Cake,
-        ItemId.Spoon,
-    ];
-
     public IEnumerable<Shot> Shots =>
         [
             new("full-map", setup => Play.Map(57, 40, new MapSetup { Game = setup, Prepare = Fill })),
@@ -42,7 +28,7 @@ internal sealed class FullBagShots : IShotSet
     {
         PlayerInfo.Instance.PlayerGold = LargeWallet;
         PlayerInfo.Instance.PlayerGem = LargeWallet;
-        foreach (var item in Owned)
+        foreach (var item in ItemId.BoostersAndSkills)
             PlayerInfo.Instance.ResetPropNum(item, LargeCount);
     }
 }
