@@ -42,9 +42,11 @@ public sealed class LessonTests
 
     // A step that has the player tap a tray or a station to put its food on a dish finds such a dish on the counter:
     // with none there, the tap does nothing, and the step ends all the same (the radish and the peppers that had no
-    // caldo, the avocado with no bowl of chips, the chicken with no roll, the potjie with no wors).
+    // caldo, the avocado with no bowl of chips, the chicken with no roll, the potjie with no wors); and the food itself is
+    // there to be tapped (the croûton that the heat gun had not laid while the lesson was open).
     [Theory]
     [InlineData(1401, 1402, 396)]
+    [InlineData(2611, 2613, 674)]
     [InlineData(3711, 3712, 920)]
     [InlineData(4011, 4012, 991)]
     [InlineData(4231, 4232, 1037)]

@@ -29,6 +29,9 @@ public class SelfFillingCups : CookingStation
     /// from under a heat gun.</summary>
     public bool RefillsAtOnce { get; init; }
 
+    /// <summary>Lays its pieces while a lesson is open too, as the lesson on them needs them there to be tapped.</summary>
+    public bool FillsDuringLessons { get; init; }
+
     protected PlateRow Cups { get; }
 
     protected bool IsFilling => Cups.Points.Any(IsFillingAt);
@@ -62,7 +65,13 @@ public class SelfFillingCups : CookingStation
 
     protected override void FixedUpdate()
     {
-        if (RefillsAtOnce && IsOpen && !Cooking.IsHalted && !Shop.GuideIsOpen && Cups.FreePoint is not null)
+        if (
+            RefillsAtOnce
+            && IsOpen
+            && !Cooking.IsHalted
+            && (FillsDuringLessons || !Shop.GuideIsOpen)
+            && Cups.FreePoint is not null
+        )
             CreateFoodPlate();
         base.FixedUpdate();
     }

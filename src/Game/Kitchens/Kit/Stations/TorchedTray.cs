@@ -58,6 +58,7 @@ public sealed class TorchedTray : IPlanEntry
             TimerAt = HookTimerAt,
             // A piece taken is laid again at once, not only after the next dish is served.
             RefillsAtOnce = true,
+            FillsDuringLessons = true,
             // Its torch is only for show, and the tray beneath it takes the taps.
             HeardAtHome = false,
             Look = [new Still(hookArt)],
