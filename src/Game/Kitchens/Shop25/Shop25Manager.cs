@@ -72,7 +72,9 @@ public sealed class Shop25Manager() : KitchenManager(Declare())
             "SnailOven",
             new(SnailOvenX, BackY),
             SnailOvenStep,
-            SnailOven,
+            // A snail oven hands its snails on to a dish, where left they burn, and steams only while they bake.
+            () =>
+                CookingSlot.Oven(637, "k25_snailoven", new ToRow(snailDishes), SoundName.Popcorn, new(0, 74)),
             "k25_ovenrow",
             ClosedSlots.Padlocked
         );
@@ -129,16 +131,5 @@ public sealed class Shop25Manager() : KitchenManager(Declare())
             StationsRestOnceSettled = true,
             Busy = BusyWhile.Full(fish),
         };
-        // A snail oven hands its snails on to a dish, where left they burn, and steams only while they bake.
-        Station SnailOven() =>
-            new CookingSlot(637, new ToRow(snailDishes))
-            {
-                SteamsWhileReady = false,
-                Look = [Machine.Cooker("k25_snailoven")],
-                Sound = SoundName.Popcorn,
-                SoundsUnderQuickCooker = true,
-                TimerAt = new(0, 74),
-                HintsIdle = false,
-            };
     }
 }

@@ -19,12 +19,11 @@ public sealed class Shop27Manager() : KitchenManager(Declare())
     const float SouffleStandX = -222;
     const float DishX = -88;
     const float ShelfX = 80;
+    static readonly Vector2 HolderPlace = new(120, 100);
 
     static KitchenPlan Declare()
     {
         const int Oven = 682;
-        const int CakeHolder = 690;
-        const int SouffleHolder = 687;
         const int Cake = 691;
         const int Souffle = 688;
         // A free cup is the cup that the coffee is poured into, the same at every level of the machine.
@@ -52,8 +51,8 @@ public sealed class Shop27Manager() : KitchenManager(Declare())
             HandOn = PlateUse.Add,
             Resets = true,
         };
-        var cakeHolder = Holder("Cake_Compose", CakeHolder, Cake, CakeStandX);
-        var souffleHolder = Holder("Souffle_Compose", SouffleHolder, Souffle, SouffleStandX);
+        var cakeHolder = Holder("Cake_Compose", 690, Cake, "k27_cakeholder", CakeStandX);
+        var souffleHolder = Holder("Souffle_Compose", 687, Souffle, "k27_souffleholder", SouffleStandX);
         // The tins bake along the upper storey of the pastry oven, and the ramekins along the lower one.
         var tins = Storey("Cake", 689, -150, cakeHolder, OvenTimerRise);
         var ramekins = Storey("Souffle", 686, -280, souffleHolder, -OvenTimerRise, idle: false);
@@ -112,30 +111,22 @@ public sealed class Shop27Manager() : KitchenManager(Declare())
                 new(OvenX, y),
                 OvenStep,
                 () =>
-                    new CookingSlot(group, stand)
-                    {
-                        Look = [Machine.Cooker()],
-                        Sound = SoundName.Grill,
-                        Tap = OvenTap,
-                        TimerAt = new(0, rise),
-                        HintsIdle = idle,
-                        WastePrice = WastePrice.OfStation,
-                    },
+                    CookingSlot.Cooker(
+                        group,
+                        stand,
+                        SoundName.Grill,
+                        OvenTap,
+                        new(0, rise),
+                        hintsIdle: idle,
+                        wastePrice: WastePrice.OfStation
+                    ),
                 $"k27_{path.ToLowerInvariant()}range",
                 scale: OvenScale
             );
 
         // A done cake or soufflé waits on its holder until a tap anywhere on it puts the first on the serving dish.
-        HandOnTray Holder(string path, int group, int food, float x) =>
-            new(path, group, food, dish, new(x, -242))
-            {
-                Spots = PlateRow.Down(x),
-                TapMode = new TrayTap.FirstAnywhere(
-                    new(120, 100),
-                    new($"k27_{(food == Cake ? "cake" : "souffle")}holder", x, -242)
-                ),
-                Resets = true,
-            };
+        HandOnTray Holder(string path, int group, int food, string stand, float x) =>
+            HandOnTray.Stand(path, group, food, dish, new(stand, x, -242), HolderPlace);
         static PlateRow Tray(int macaron, float y) =>
             new($"Macaron_Compose/Point{macaron - 698}", macaron)
             {

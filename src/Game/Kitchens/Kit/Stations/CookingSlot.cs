@@ -56,6 +56,7 @@ public class CookingSlot : CookingStation, IFedSlot
     /// stands.</summary>
     /// <param name="lidded">The rig's lid shuts over the food while it cooks (a little fridge's door while its trifle sets).</param>
     /// <param name="hintsIdle">Its timer keeps the idle hint away: see <see cref="CookingStation.HintsIdle"/>.</param>
+    /// <param name="wastePrice">Whose price burnt food thrown out of it costs: see <see cref="CookingStation.WastePrice"/>.</param>
     public static CookingSlot Cooker(
         int group,
         SlotOut way,
@@ -63,7 +64,8 @@ public class CookingSlot : CookingStation, IFedSlot
         Vector2 tap,
         Vector2 timerAt,
         bool lidded = false,
-        bool hintsIdle = true
+        bool hintsIdle = true,
+        WastePrice wastePrice = default
     ) =>
         new(group, way)
         {
@@ -72,6 +74,21 @@ public class CookingSlot : CookingStation, IFedSlot
             Tap = tap,
             TimerAt = timerAt,
             HintsIdle = hintsIdle,
+            WastePrice = wastePrice,
+        };
+
+    /// <summary>An oven that bakes one dish by its own clock and hands it on as soon as it is tapped, steaming only while
+    /// it bakes and heard starting even under the quick cooker; left, the dish burns in it, and its timer keeps no idle
+    /// hint away (the snail ovens of a bistro).</summary>
+    public static CookingSlot Oven(int group, string rig, SlotOut way, string sound, Vector2 timerAt) =>
+        new(group, way)
+        {
+            SteamsWhileReady = false,
+            Look = [Machine.Cooker(rig)],
+            Sound = sound,
+            SoundsUnderQuickCooker = true,
+            TimerAt = timerAt,
+            HintsIdle = false,
         };
 
     /// <summary>A pot, pan or board drawn by its rig that stands in a line with its neighbours: it takes the taps over

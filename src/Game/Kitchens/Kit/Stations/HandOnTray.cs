@@ -103,6 +103,25 @@ public class HandOnTray : PlateRow
             true
         );
 
+    /// <summary>A stand down the worktop, drawn as <paramref name="stand"/> and at its x, where the cooker's done food
+    /// waits until a tap anywhere on it hands the first on; a new round clears it (the cake stands either side of a
+    /// pastry oven).</summary>
+    /// <param name="portion">The size of each place, which the stand's tap area takes in.</param>
+    public static HandOnTray Stand(
+        string path,
+        int cooker,
+        int food,
+        IPlateTarget to,
+        Still stand,
+        Vector2 portion
+    ) =>
+        new(path, cooker, food, to, stand.At)
+        {
+            Spots = PlateRow.Down(stand.At.X),
+            TapMode = new TrayTap.FirstAnywhere(portion, stand),
+            Resets = true,
+        };
+
     public override IEnumerable<ArtUse> Art => Portion is null ? base.Art : base.Art.Append(new(Portion));
 
     // A bare portion needs no dish to wait here.
