@@ -295,6 +295,24 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
         Assert.True(new PlatformDriver(host).Wait(1).ShowsText("backup has been restored"));
     }
 
+    /// <summary>
+    /// A rollback journal beside the save, which the game never makes: left by a program that opened the file in that
+    /// mode, or copied in with it from elsewhere.
+    /// </summary>
+    [Fact]
+    public void AStaleJournalBesideTheSaveIsNoReasonToRefuseIt()
+    {
+        SaveGems("7");
+        var stale = folder["save.db-journal"];
+        File.WriteAllText(stale, "left over");
+
+        using var host = Open();
+        var game = new PlatformDriver(host);
+
+        Assert.Equal(("7", false), (game.Gems, game.Wait(1).Shows("Notice")));
+        Assert.False(File.Exists(stale));
+    }
+
     [Fact]
     public void ASaveWithMoreThanItsOneTableIsDamaged()
     {

@@ -27,6 +27,9 @@ public sealed class SqliteSaveFile : IDisposable
     /// <summary>A page that the file no longer reaches.</summary>
     const int ShortRead = 522;
 
+    /// <summary>A rollback journal beside the file, which a connection that only reads cannot settle.</summary>
+    const int JournalToSettle = 776;
+
     /// <summary>
     /// The longest that a read waits for another program to let go of the file. A write never waits: it is tried
     /// again at the next frame.
@@ -197,15 +200,35 @@ public sealed class SqliteSaveFile : IDisposable
         var absent = new[] { path + "-wal", path + "-shm" }.Where(name => !File.Exists(name)).ToList();
         try
         {
-            using var file = new SqliteSaveFile(path, SqliteOpenMode.ReadOnly);
-            file.connection.Open();
-            return look(file);
+            try
+            {
+                return LookOnlyInto(path, look);
+            }
+            catch (SqliteException failure) when (failure.SqliteExtendedErrorCode == JournalToSettle)
+            {
+                // The game keeps its save in a log and never makes a journal: another program left this one. A
+                // connection that may write settles it as SQLite must, putting back what an unfinished change
+                // overwrote, or deleting a journal that holds no change.
+                using (var settling = new SqliteSaveFile(path, SqliteOpenMode.ReadWrite))
+                {
+                    settling.connection.Open();
+                    settling.Execute("PRAGMA schema_version");
+                }
+                return LookOnlyInto(path, look);
+            }
         }
         finally
         {
             foreach (var made in absent.Where(File.Exists))
                 File.Delete(made);
         }
+    }
+
+    static T LookOnlyInto<T>(string path, Func<SqliteSaveFile, T> look)
+    {
+        using var file = new SqliteSaveFile(path, SqliteOpenMode.ReadOnly);
+        file.connection.Open();
+        return look(file);
     }
 
     public IEnumerable<SaveRow> Read()
