@@ -201,6 +201,49 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
     }
 
     /// <summary>A file cut short under the running game is no full disk, and it is not told as one.</summary>
+    /// <summary>
+    /// The data folder deleted under the running game, by hand or by a cleaning tool: what the game wrote comes back at
+    /// the next start, unless another game has begun in a new folder there meanwhile, whose save is then left alone.
+    /// </summary>
+    [Theory]
+    [InlineData(false, "9", "the last good backup has been restored")]
+    [InlineData(true, "101", null)]
+    public void WhatTheGameWroteOutlivesItsFolderDeletedUnderIt(
+        bool anotherGameThere,
+        string gems,
+        string? told
+    )
+    {
+        var data = folder["data"];
+        var host = LocalHost.Open(data, new SimulatedComputer());
+        var game = new PlatformDriver(host) { Gems = "8" };
+        game.Step();
+        Directory.Delete(data, recursive: true);
+        var other = anotherGameThere ? LocalHost.Open(data, new SimulatedComputer()) : null;
+        var otherGame = other is null ? null : new PlatformDriver(other) { Gems = "100" };
+        otherGame?.Step();
+        game.Gems = "9";
+        game.Step();
+
+        host.Dispose();
+        Assert.Equal(!anotherGameThere, File.Exists(Path.Combine(data, SaveFolder.BackupName)));
+        Assert.Empty(Directory.GetFiles(data, "*.damaged-*"));
+        if (otherGame is not null)
+        {
+            otherGame.Gems = "101";
+            otherGame.Step();
+            other!.Dispose();
+        }
+
+        using var again = LocalHost.Open(data, new SimulatedComputer());
+        var next = new PlatformDriver(again);
+        next.Wait(1);
+        Assert.Equal(gems, next.Gems);
+        Assert.Equal(told is not null, next.Shows("Notice"));
+        if (told is not null)
+            Assert.True(next.ShowsText(told));
+    }
+
     [Fact]
     public void ASaveCutShortUnderTheRunningGameIsToldSo()
     {

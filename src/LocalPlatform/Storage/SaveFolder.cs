@@ -129,12 +129,32 @@ public sealed class SaveFolder : ISaveFile
             return;
         closed = true;
         backingUp.Wait();
-        var backedUp = BackUp(from: null);
+        folderLock?.Dispose();
+        using var here = FolderAtItsPath();
+        var backedUp = here is not null && BackUp(from: null);
         file.Dispose();
         if (backedUp)
             SetAsideWhatTookItsPlace();
         claim.Dispose();
-        folderLock?.Dispose();
+    }
+
+    /// <summary>
+    /// The folder at the save's path, locked for the backup at the close; or null when another game runs there. The game
+    /// still writes its own files if its folder was deleted or moved meanwhile, so a folder deleted is made again for
+    /// what the game wrote, and one that another game has made since is left to that game.
+    /// </summary>
+    FolderLock? FolderAtItsPath()
+    {
+        try
+        {
+            if (!Directory.Exists(folder))
+                PrivateFiles.MakeFolder(folder);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // The backup then fails too, and the earlier one stands.
+        }
+        return FolderLock.Take(folder);
     }
 
     void WriteKey()
