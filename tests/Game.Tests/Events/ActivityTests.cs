@@ -24,6 +24,20 @@ public class ActivityTests
         Assert.Equal((true, streak), (Activities.ActivtyIsOpen(CookSteak), Player.StreakCount));
     }
 
+    /// <summary>A clock set back to before the cake's round hides the cake; put right, it stands as tall as it was.</summary>
+    [Fact]
+    public void AClockSetBackKeepsTheCakeForWhenItIsPutRight()
+    {
+        var visits = new Visits(Monday).Unlock(FeatureId.RainbowCake);
+        Player.CakeWinCount = 3;
+
+        visits.Return(Monday.AddHours(-3));
+        Assert.False(Activities.ActivtyIsOpen(Cake));
+        visits.Return(Monday.AddMinutes(1));
+
+        Assert.Equal((true, 3), (Activities.ActivtyIsOpen(Cake), Player.CakeWinCount));
+    }
+
     [Fact]
     public void ARoundCountsDownAndLeavesTheListWithoutStartingAgainInItsLastSecond()
     {

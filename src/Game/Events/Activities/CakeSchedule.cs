@@ -12,7 +12,10 @@ sealed class CakeSchedule() : DailyActivity(GameActivityType.Cake, FeatureId.Rai
         int left = calendar.SecondsUntil(Player.CakeEndTime);
         if (!EventCalendar.IsRunning(left, Activities.RainbowCake_time))
         {
-            Activities.RefreshCakeData();
+            // Only a round that has run out takes its cake away: a clock set back to before the round began hides
+            // the cake until the clock is put right.
+            if (left < 1)
+                Activities.RefreshCakeData();
             return Standing.Closed;
         }
         // A cake that has fallen is no cake, so each tier is celebrated again as it is rebuilt.
