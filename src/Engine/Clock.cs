@@ -21,6 +21,9 @@ public sealed class Clock(TimeProvider provider)
 
     // How far behind its computer the calendar reads, while the world hears of a sleep as it began.
     private TimeSpan asleep;
+
+    // How far behind process time and the calendar read, while the world hears of a stop of the process as it began.
+    private TimeSpan stopped;
     private (long Timestamp, DateTimeOffset Utc) lastLook = (provider.GetTimestamp(), provider.GetUtcNow());
 
     public TimeProvider Provider => provider;
@@ -29,9 +32,9 @@ public sealed class Clock(TimeProvider provider)
     public float Scale { get; set; } = 1;
     public bool InFixedStep { get; private set; }
     public float Delta => InFixedStep ? FixedStep : frameDelta;
-    public double Process => provider.GetElapsedTime(started).TotalSeconds + slept;
-    public DateTime Calendar => provider.GetLocalNow().DateTime - asleep;
-    public DateTime CalendarUtc => provider.GetUtcNow().UtcDateTime - asleep;
+    public double Process => provider.GetElapsedTime(started).TotalSeconds + slept - stopped.TotalSeconds;
+    public DateTime Calendar => provider.GetLocalNow().DateTime - asleep - stopped;
+    public DateTime CalendarUtc => provider.GetUtcNow().UtcDateTime - asleep - stopped;
 
     internal void BeginFrame(float seconds)
     {
@@ -51,19 +54,31 @@ public sealed class Clock(TimeProvider provider)
 
     /// <summary>
     /// How long the computer slept since the last look, for which the process clock stood still and the calendar
-    /// ran on; zero for a calendar put back, or forward by no more than a few seconds.
+    /// ran on; zero for a calendar put back, or forward by no more than a few seconds. And how long the process
+    /// itself was stopped, by a debugger or a signal, for which both ran on with no frame between.
     /// </summary>
-    internal TimeSpan LookForSleep()
+    internal (TimeSpan Sleep, TimeSpan Stop) LookForSleep()
     {
         var (timestamp, utc) = (provider.GetTimestamp(), provider.GetUtcNow());
-        var ahead = utc - lastLook.Utc - provider.GetElapsedTime(lastLook.Timestamp, timestamp);
+        var ran = provider.GetElapsedTime(lastLook.Timestamp, timestamp);
+        var ahead = utc - lastLook.Utc - ran;
         lastLook = (timestamp, utc);
-        return ahead.TotalSeconds > LeastSleepSeconds ? ahead : TimeSpan.Zero;
+        return (
+            ahead.TotalSeconds > LeastSleepSeconds ? ahead : TimeSpan.Zero,
+            ran.TotalSeconds > LeastSleepSeconds ? ran : TimeSpan.Zero
+        );
     }
 
-    /// <summary>Reads the calendar as it was when the computer fell asleep, until <see cref="Wake"/>.</summary>
-    internal void FallAsleep(TimeSpan sleep) => asleep = sleep;
+    /// <summary>
+    /// Reads the calendar and process time as they were when the computer fell asleep or the process was stopped,
+    /// until <see cref="Wake"/>.
+    /// </summary>
+    internal void FallAsleep(TimeSpan sleep, TimeSpan stop = default) => (asleep, stopped) = (sleep, stop);
 
-    /// <summary>Reads the calendar as it is, and counts the sleep in process time, as a stay in the background.</summary>
-    internal void Wake() => (slept, asleep) = (slept + asleep.TotalSeconds, TimeSpan.Zero);
+    /// <summary>
+    /// Reads the calendar as it is, and counts the sleep in process time, as a stay in the background; a stop is in
+    /// process time already.
+    /// </summary>
+    internal void Wake() =>
+        (slept, asleep, stopped) = (slept + asleep.TotalSeconds, TimeSpan.Zero, TimeSpan.Zero);
 }

@@ -98,8 +98,8 @@ public sealed class World
         if (InBackground)
             return;
         current = this;
-        if (Clock.LookForSleep() is var sleep && sleep > TimeSpan.Zero)
-            SleptThrough(sleep);
+        if (Clock.LookForSleep() is var (sleep, stop) && (sleep > TimeSpan.Zero || stop > TimeSpan.Zero))
+            SleptThrough(sleep, stop);
         Clock.BeginFrame(seconds);
         for (var waiting = posted.Count; waiting > 0; waiting--)
             Guard(posted.Dequeue());
@@ -133,7 +133,7 @@ public sealed class World
         // does not count it again.
         if (!inBackground)
         {
-            Clock.FallAsleep(Clock.LookForSleep());
+            Clock.FallAsleep(Clock.LookForSleep().Sleep);
             Clock.Wake();
         }
         Input.Cancel();
@@ -143,12 +143,12 @@ public sealed class World
     }
 
     /// <summary>
-    /// A computer that sleeps with the game open tells it nothing: the world hears of the sleep, when it wakes, as of a
-    /// stay in the background that began at the last frame.
+    /// A computer that sleeps with the game open tells it nothing, nor does a process stopped and let go on: the world
+    /// hears of the sleep or the stop, when it ends, as of a stay in the background that began at the last frame.
     /// </summary>
-    private void SleptThrough(TimeSpan sleep)
+    private void SleptThrough(TimeSpan sleep, TimeSpan stop)
     {
-        Clock.FallAsleep(sleep);
+        Clock.FallAsleep(sleep, stop);
         SetBackground(true);
         Clock.Wake();
         SetBackground(false);

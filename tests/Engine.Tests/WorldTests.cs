@@ -97,6 +97,28 @@ public sealed class WorldTests : Stage
         Assert.Equal("away 3605/7200 back 7205/10800", Read());
     }
 
+    /// <summary>
+    /// A process stopped by a debugger or a signal, and let go on, runs no frames while process time and the calendar
+    /// run on. The world hears of a long stop as of a stay in the background from the last frame on.
+    /// </summary>
+    [Fact]
+    public void AStopOfTheProcessIsAStayInTheBackgroundThatBeganAtTheLastFrame()
+    {
+        var probe = Add(new Node("A")).Add(new Probe(this, "", "away", "back"));
+        var date = Time.Calendar;
+        void Look() => Diary.Add($"{(Time.Calendar - date).TotalSeconds:0}/{Time.Process - Time.Now:0}");
+        probe.Hooks["away"] = probe.Hooks["back"] = Look;
+        Step();
+
+        foreach (var stop in (int[])[5, 600])
+        {
+            Clock.Advance(TimeSpan.FromSeconds(stop));
+            Step();
+        }
+
+        Assert.Equal("away 5/5 back 605/605", Read());
+    }
+
     [Fact]
     public void WorldsOnTwoThreadsDoNotTouchAndASeedWithItsTapsReplaysExactly()
     {

@@ -165,21 +165,27 @@ public class ClockTests : CoreTest
     /// <summary>
     /// A computer that sleeps with the game open wakes hours later, and nothing tells the game but the calendar. Those
     /// hours count as hours in the background do, once each: on the lives shown, in the save, and on the countdowns;
-    /// and so they do when the game was minimised as the computer went to sleep.
+    /// and so they do when the game was minimised as the computer went to sleep, and when the game itself was stopped
+    /// (by a debugger, or a signal from the terminal) while the computer ran on.
     /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void HoursAsleepWithTheGameOpenCountAsHoursAway(bool minimised)
+    [InlineData("asleep")]
+    [InlineData("asleep while minimised")]
+    [InlineData("stopped")]
+    public void HoursAsleepWithTheGameOpenCountAsHoursAway(string how)
     {
         var game = Play.Map();
         Manager.ReduceLife(3, true);
         Manager.IntervalTime_PropSkill = 7200;
         game.Wait(2);
 
+        var minimised = how == "asleep while minimised";
         if (minimised)
             game.World.SetBackground(true);
-        game.Clock.Calendar += TimeSpan.FromMinutes(65);
+        if (how == "stopped")
+            game.Clock.Advance(TimeSpan.FromMinutes(65));
+        else
+            game.Clock.Calendar += TimeSpan.FromMinutes(65);
         if (minimised)
             game.World.SetBackground(false);
         game.Wait(1.1f);
