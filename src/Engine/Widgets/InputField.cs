@@ -5,7 +5,8 @@ namespace SkilletStreet.Engine.Widgets;
 /// <summary>
 /// One line of typed text, shown by the child label "Text", with an optional "Placeholder". It answers the keys of
 /// a desktop text field: the arrows, Home and End, with Shift to select and Control to go by words, Control+A,
-/// Backspace and Delete, with Control for a whole word.
+/// Backspace and Delete, with Control for a whole word. It takes no character that is invisible or that no font on
+/// the computer can draw.
 /// </summary>
 public sealed class InputField : Graphic, IPointerHandler
 {
@@ -58,9 +59,10 @@ public sealed class InputField : Graphic, IPointerHandler
         var accepted = new System.Text.StringBuilder();
         foreach (var rune in typed.EnumerateRunes())
             if (
-                !IsInvisible(rune)
+                accepted.Length + rune.Utf16SequenceLength <= room
+                && !IsInvisible(rune)
                 && (!DigitsOnly || rune.Value is >= '0' and <= '9')
-                && accepted.Length + rune.Utf16SequenceLength <= room
+                && CanDraw(rune)
             )
                 accepted.Append(rune);
         if (accepted.Length > 0)
@@ -71,6 +73,13 @@ public sealed class InputField : Graphic, IPointerHandler
     public static bool IsInvisible(System.Text.Rune rune) =>
         System.Text.Rune.IsControl(rune)
         || System.Text.Rune.GetUnicodeCategory(rune) == UnicodeCategory.Format;
+
+    /// <summary>
+    /// Whether some font on this computer has the character. One that none has, such as an emoji where no font of
+    /// emoji is installed, would be drawn as an empty box, so no field takes it.
+    /// </summary>
+    private static bool CanDraw(System.Text.Rune rune) =>
+        System.Text.Rune.IsWhiteSpace(rune) || !Drawing.Fonts.Find(rune.Value).IsMissing;
 
     internal void PressKey(Key key, KeyMods mods = KeyMods.None)
     {

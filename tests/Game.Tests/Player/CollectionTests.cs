@@ -68,6 +68,25 @@ public sealed class CollectionTests
         Assert.False(game["Input_Name/Text"].Require<Label>().RichText);
     }
 
+    /// <summary>
+    /// Emoji, and letters of scripts that no font on the computer has, would be drawn as empty boxes. Which of them
+    /// a computer can draw depends on its fonts, so the test holds to what is drawn and kept, not to the letters.
+    /// </summary>
+    [Fact]
+    public void ANameKeepsOnlyLettersThatTheComputerCanDraw()
+    {
+        var game = Routine.OnMap().Do("TopContainer/Avatar", "Input_Name");
+        game.Press(Key.A, KeyMods.Control);
+
+        game.Type("Chef \U0001F373\U0001F525 \u0928\u092E\u0938\u094D\u0924\u0947\U000E0061");
+        game.Do("UserInfoPanel//Btn_Ok").ComeBack(TimeSpan.Zero).Do("TopContainer/Avatar");
+
+        var shown = game["Input_Name/Text"].Require<Label>();
+        Assert.Equal("", shown.MissingGlyphs);
+        Assert.StartsWith("Chef", shown.Text);
+        Assert.Equal(shown.Text, Player.GetUserInfo(UserInfoKeyType.UserName));
+    }
+
     [Fact]
     public void AFreePictureIsWornAtOnceAndAPricedOneOnlyOnceBought()
     {
