@@ -846,6 +846,7 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
     )]
     [InlineData("gifts.json", "{ \"codes\": { \" \": \"2,5\" } }", "$.codes. : there is no code to type")]
     [InlineData("gifts.json", "{ \"codes\": { \"GIFT\\u200B\": \"2,5\" } }", "cannot be typed")]
+    [InlineData("gifts.json", "{ \"codes\": { \"GIFT\\u0378\": \"2,5\" } }", "cannot be typed")]
     [InlineData(
         "gifts.json",
         "{ \"codes\": { \"Welcome\": \"2,5\",\n \"WELCOME \": \"1,5\" } }",

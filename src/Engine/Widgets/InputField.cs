@@ -60,9 +60,8 @@ public sealed class InputField : Graphic, IPointerHandler
         foreach (var rune in typed.EnumerateRunes())
             if (
                 accepted.Length + rune.Utf16SequenceLength <= room
-                && !IsInvisible(rune)
                 && (!DigitsOnly || rune.Value is >= '0' and <= '9')
-                && CanDraw(rune)
+                && Takes(rune)
             )
                 accepted.Append(rune);
         if (accepted.Length > 0)
@@ -70,16 +69,17 @@ public sealed class InputField : Graphic, IPointerHandler
     }
 
     /// <summary>Control and format characters, such as a turn to right-to-left or a zero-width space, which no field takes.</summary>
-    public static bool IsInvisible(System.Text.Rune rune) =>
+    private static bool IsInvisible(System.Text.Rune rune) =>
         System.Text.Rune.IsControl(rune)
         || System.Text.Rune.GetUnicodeCategory(rune) == UnicodeCategory.Format;
 
     /// <summary>
-    /// Whether some font on this computer has the character. One that none has, such as an emoji where no font of
-    /// emoji is installed, would be drawn as an empty box, so no field takes it.
+    /// Whether a field takes the character: one that is visible, and that some font on this computer has. One that
+    /// none has, such as an emoji where no font of emoji is installed, would be drawn as an empty box.
     /// </summary>
-    private static bool CanDraw(System.Text.Rune rune) =>
-        System.Text.Rune.IsWhiteSpace(rune) || !Drawing.Fonts.Find(rune.Value).IsMissing;
+    public static bool Takes(System.Text.Rune rune) =>
+        !IsInvisible(rune)
+        && (System.Text.Rune.IsWhiteSpace(rune) || !Drawing.Fonts.Find(rune.Value).IsMissing);
 
     internal void PressKey(Key key, KeyMods mods = KeyMods.None)
     {

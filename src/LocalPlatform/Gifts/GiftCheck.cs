@@ -44,7 +44,7 @@ sealed class GiftCheck(TableSet tables)
                 CultureInfo.InvariantCulture,
                 $"the code is longer than the {GameGiftCodePanel.LongestCode} characters that can be typed"
             );
-        if (normal.EnumerateRunes().Any(InputField.IsInvisible))
+        if (!normal.EnumerateRunes().All(InputField.Takes))
             return "the code holds a character that cannot be typed";
         if (typed.TryGetValue(normal, out var earlier))
             return $"it is the code {earlier} again, as neither case nor spaces at the ends count";
