@@ -163,24 +163,28 @@ public sealed class ContentCheckTests
     }
 
     // A lentil ball laid on the rim of the dosa's box loses its left half; the chippy's cocktail glass, drawn small
-    // in the middle of its box, is whole, and its line in the list of cut pictures must go.
+    // in the middle of its box, is whole, and a line for it in the list of cut pictures must go. The test gives the
+    // check its own list, since the real one only shrinks.
     [Theory]
     [InlineData(
         "art/shop57/food.svg",
         "k57_dosa_cooked",
         "<circle cx=\"-62\" cy=\"0\" r=\"20\" fill=\"#c8782a\"/>",
+        false,
         "art/shop57/food.svg: \"k57_dosa_cooked\" is cut off by its box, along 44 px of its edge"
     )]
     [InlineData(
         "art/shop45/food.svg",
         "k45_cocktail_1",
         "<ellipse cx=\"0\" cy=\"0\" rx=\"30\" ry=\"20\" fill=\"#f4a0a0\"/>",
+        true,
         "cut-food.txt lists \"k45_cocktail_1\", which is whole now: strike the line"
     )]
     public void AFoodPictureCutOffByItsBoxIsFound(
         string sheetPath,
         string name,
         string drawing,
+        bool listed,
         string finding
     )
     {
@@ -193,7 +197,7 @@ public sealed class ContentCheckTests
         Assert.Equal(
             finding,
             Assert.Single(
-                Findings(new CutFoodCheck(), content),
+                Findings(new CutFoodCheck(listed ? [name] : []), content),
                 line => line.Contains($"\"{name}\"", StringComparison.Ordinal)
             )
         );

@@ -7,7 +7,8 @@ namespace SkilletStreet.Workshop.Checks;
 /// stand in <see cref="KnownFile"/>, a list that may only shrink: a new cut is a finding, and so is a line of the list
 /// whose picture is whole.
 /// </summary>
-public sealed class CutFoodCheck : IContentCheck
+/// <param name="known">The pictures taken as still cut, in place of the list in <see cref="KnownFile"/>.</param>
+public sealed class CutFoodCheck(IReadOnlyCollection<string>? known) : IContentCheck
 {
     /// <summary>The pictures that are still cut, beside this file in the workshop's output.</summary>
     public const string KnownFile = "cut-food.txt";
@@ -19,6 +20,10 @@ public sealed class CutFoodCheck : IContentCheck
 
     // An outline that touches its box along its curve paints a few pixels; a cut shape paints a straight run.
     private const int LongestTouch = 10;
+
+    /// <summary>The check against the list in <see cref="KnownFile"/>.</summary>
+    public CutFoodCheck()
+        : this(null) { }
 
     public IEnumerable<string> Findings(GameDriver game)
     {
@@ -32,10 +37,12 @@ public sealed class CutFoodCheck : IContentCheck
             .OrderBy(food => food.Sprite.File, StringComparer.Ordinal)
             .ThenBy(food => food.Sprite.Name, StringComparer.Ordinal)
             .ToList();
-        var known = Known();
-        foreach (var (sprite, run) in cut.Where(food => !known.Contains(food.Sprite.Name)))
+        var listed = known?.ToHashSet(StringComparer.Ordinal) ?? Known();
+        foreach (var (sprite, run) in cut.Where(food => !listed.Contains(food.Sprite.Name)))
             yield return $"{sprite.File}: \"{sprite.Name}\" is cut off by its box, along {run} px of its edge";
-        foreach (var name in known.Except(cut.Select(food => food.Sprite.Name)).Order(StringComparer.Ordinal))
+        foreach (
+            var name in listed.Except(cut.Select(food => food.Sprite.Name)).Order(StringComparer.Ordinal)
+        )
             yield return $"{KnownFile} lists \"{name}\", which is whole now: strike the line";
     }
 
