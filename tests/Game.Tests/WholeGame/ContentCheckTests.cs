@@ -163,29 +163,25 @@ public sealed class ContentCheckTests
     }
 
     // A lentil ball laid on the rim of the dosa's box loses its left half; the chippy's cocktail glass, drawn small
-    // in the middle of its box, is whole, and a line for it in the list of cut pictures must go. The test gives the
-    // check its own list, since the real one only shrinks.
+    // in the middle of its box, is whole.
     [Theory]
     [InlineData(
         "art/shop57/food.svg",
         "k57_dosa_cooked",
         "<circle cx=\"-62\" cy=\"0\" r=\"20\" fill=\"#c8782a\"/>",
-        false,
         "art/shop57/food.svg: \"k57_dosa_cooked\" is cut off by its box, along 44 px of its edge"
     )]
     [InlineData(
         "art/shop45/food.svg",
         "k45_cocktail_1",
         "<ellipse cx=\"0\" cy=\"0\" rx=\"30\" ry=\"20\" fill=\"#f4a0a0\"/>",
-        true,
-        "cut-food.txt lists \"k45_cocktail_1\", which is whole now: strike the line"
+        null
     )]
     public void AFoodPictureCutOffByItsBoxIsFound(
         string sheetPath,
         string name,
         string drawing,
-        bool listed,
-        string finding
+        string? finding
     )
     {
         var sheet = Baked.Read(sheetPath)!;
@@ -195,11 +191,10 @@ public sealed class ContentCheckTests
         var content = With(new() { [sheetPath] = sheet[..from] + drawing + sheet[to..] });
 
         Assert.Equal(
-            finding,
-            Assert.Single(
-                Findings(new CutFoodCheck(listed ? [name] : []), content),
-                line => line.Contains($"\"{name}\"", StringComparison.Ordinal)
-            )
+            finding is null ? [] : [finding],
+            Findings(new CutFoodCheck(), content)
+                .Where(line => line.Contains($"\"{name}\"", StringComparison.Ordinal))
+                .ToList()
         );
     }
 

@@ -3,16 +3,10 @@ namespace SkilletStreet.Workshop.Checks;
 /// <summary>
 /// No food picture is cut off by its own box. A picture shows only what lies inside its box, so a topping or a rim
 /// drawn past the edge loses a slice with a straight side, on a plate, in a pan and in an order bubble: a run of
-/// solid paint along the edge, where food that only touches its box paints a few pixels. The pictures still cut
-/// stand in <see cref="KnownFile"/>, a list that may only shrink: a new cut is a finding, and so is a line of the list
-/// whose picture is whole.
+/// solid paint along the edge, where food that only touches its box paints a few pixels.
 /// </summary>
-/// <param name="known">The pictures taken as still cut, in place of the list in <see cref="KnownFile"/>.</param>
-public sealed class CutFoodCheck(IReadOnlyCollection<string>? known) : IContentCheck
+public sealed class CutFoodCheck : IContentCheck
 {
-    /// <summary>The pictures that are still cut, beside this file in the workshop's output.</summary>
-    public const string KnownFile = "cut-food.txt";
-
     private const string FoodSheet = "/food.svg";
 
     // Solid paint, not the soft edge of an outline that grazes the box.
@@ -20,10 +14,6 @@ public sealed class CutFoodCheck(IReadOnlyCollection<string>? known) : IContentC
 
     // An outline that touches its box along its curve paints a few pixels; a cut shape paints a straight run.
     private const int LongestTouch = 10;
-
-    /// <summary>The check against the list in <see cref="KnownFile"/>.</summary>
-    public CutFoodCheck()
-        : this(null) { }
 
     public IEnumerable<string> Findings(GameDriver game)
     {
@@ -37,13 +27,8 @@ public sealed class CutFoodCheck(IReadOnlyCollection<string>? known) : IContentC
             .OrderBy(food => food.Sprite.File, StringComparer.Ordinal)
             .ThenBy(food => food.Sprite.Name, StringComparer.Ordinal)
             .ToList();
-        var listed = known?.ToHashSet(StringComparer.Ordinal) ?? Known();
-        foreach (var (sprite, run) in cut.Where(food => !listed.Contains(food.Sprite.Name)))
+        foreach (var (sprite, run) in cut)
             yield return $"{sprite.File}: \"{sprite.Name}\" is cut off by its box, along {run} px of its edge";
-        foreach (
-            var name in listed.Except(cut.Select(food => food.Sprite.Name)).Order(StringComparer.Ordinal)
-        )
-            yield return $"{KnownFile} lists \"{name}\", which is whole now: strike the line";
     }
 
     /// <summary>The longest run of solid pixels along any of the picture's four edges.</summary>
@@ -67,11 +52,4 @@ public sealed class CutFoodCheck(IReadOnlyCollection<string>? known) : IContentC
             )
             .Max();
     }
-
-    private static HashSet<string> Known() =>
-        [
-            .. File.ReadLines(Path.Combine(AppContext.BaseDirectory, KnownFile))
-                .Select(line => line.Trim())
-                .Where(line => line.Length > 0 && !line.StartsWith('#')),
-        ];
 }
