@@ -26,12 +26,18 @@ public sealed class TopPictures
     /// The pictures of the list, laid out in the window's pixels at that scale of the canvas; a picture is on top where
     /// it is at least that opaque, so glass or steam counts when the opacity asked for is low enough.
     /// </summary>
-    public static TopPictures Of(DrawList list, float scale, float opaque = Opaque)
+    /// <param name="drawn">Which pictures of the list, by index, are drawn: all of them unless it says otherwise.</param>
+    public static TopPictures Of(
+        DrawList list,
+        float scale,
+        float opaque = Opaque,
+        Func<int, bool>? drawn = null
+    )
     {
         var pictures = new TopPictures(
             new Viewport((int)(World.CanvasSize.X * scale), (int)(World.CanvasSize.Y * scale))
         );
-        pictures.Draw(list, opaque);
+        pictures.Draw(list, opaque, drawn ?? (_ => true));
         return pictures;
     }
 
@@ -54,7 +60,7 @@ public sealed class TopPictures
             yield return new Vector2(x, y);
     }
 
-    private void Draw(DrawList list, float opaque)
+    private void Draw(DrawList list, float opaque, Func<int, bool> drawn)
     {
         var info = new SKImageInfo(viewport.Width, viewport.Height, SKColorType.Alpha8);
         using var bitmap = new SKBitmap(info);
@@ -65,6 +71,8 @@ public sealed class TopPictures
         var threshold = (byte)(opaque * 255);
         for (var i = 0; i < list.Count; i++)
         {
+            if (!drawn(i))
+                continue;
             ref readonly var entry = ref list[i];
             var window = entry.Clip.Transformed(toWindow);
             canvas.Clear(SKColors.Transparent);

@@ -5,13 +5,15 @@ namespace SkilletStreet.Workshop.Checks;
 
 /// <summary>
 /// Plays every lesson up to each step that frames something, and looks at the frame as it stands on the screen: in
-/// the default window and the smallest it is whole, clear of the edges, and over what it teaches.
+/// the default window and the smallest it is whole, clear of the edges, over what it teaches, and cuts no timer, badge
+/// or plate in two.
 /// </summary>
 public sealed class LessonFrameCheck : IContentCheck
 {
     public IEnumerable<string> Findings(GameDriver game)
     {
         var lessons = GameData.Instance.GetAllGuides().Values.ToList();
+        var cuts = new HashSet<string>();
         foreach (var lesson in lessons)
         {
             var where =
@@ -22,9 +24,12 @@ public sealed class LessonFrameCheck : IContentCheck
             foreach (var step in lesson.Where(step => step.guide1 != GuidePlaces.None))
             {
                 var staged = new LessonStage(lesson[0], game.Setup).Reach(step);
+                cuts.UnionWith(FrameFindings.CutsOf(staged.World));
                 foreach (var finding in FrameFindings.Of(staged.World))
                     yield return $"{where}: {finding}";
             }
         }
+        foreach (var gone in RimCuts.Known.Except(cuts).Order(StringComparer.Ordinal))
+            yield return $"{RimCuts.KnownFile} lists \"{gone}\", which the frame no longer cuts: strike the line";
     }
 }

@@ -2,8 +2,8 @@ using SkilletStreet.Engine.Drawing;
 
 namespace SkilletStreet.Workshop.Pictures;
 
-/// <summary>What a player would notice about a lesson's frame: that it runs off the window, has left what it teaches, or
-/// asks for a tap on something too small to hit.</summary>
+/// <summary>What a player would notice about a lesson's frame: that it runs off the window, has left what it teaches,
+/// asks for a tap on something too small to hit, or cuts a timer, a badge or a plate in two.</summary>
 public static class FrameFindings
 {
     /// <summary>A frame's glow that comes closer than this to the window's edge seems to go on beyond it.</summary>
@@ -36,6 +36,8 @@ public static class FrameFindings
         if (GuideManager.Instance.curGuide is { is_finger: not NoHand } && step.Framed is { } target)
             if (target.Size.X < LeastTapSide || target.Size.Y < LeastTapSide)
                 yield return $"{name} asks for a tap on {target.Size.X:0}x{target.Size.Y:0} px, too little to hit";
+        foreach (var cut in CutsOf(world).Where(cut => !RimCuts.Known.Contains(cut)))
+            yield return $"{name} cuts through {cut[(cut.IndexOf(':') + 2)..]}";
         if (step.Framed?.Intersect(Box.Canvas) is { IsEmpty: false } taught)
         {
             var opening = border.Grown(new(-GuideSpotlight.Rim));
@@ -44,6 +46,16 @@ public static class FrameFindings
                 yield return $"{name} shows only {shown:P0} of what it teaches";
         }
     }
+
+    /// <summary>What the frame of the step on the screen cuts in two, as "step: a timer (path)".</summary>
+    public static IEnumerable<string> CutsOf(World world) =>
+        world.Find<GuideItem>() is { Node.ActiveInTree: true } step
+        && step.Node["MaskPanel/Mask"] is { ActiveInTree: true } frame
+            ? RimCuts
+                .Of(world, step.Node, frame.CanvasRect)
+                .Select(cut => $"{GuideManager.Instance.curGuide?.id}: {cut}")
+                .Distinct()
+            : [];
 
     /// <summary>The fewest whole window pixels between the frame and an edge, and which edge that is.</summary>
     private static (int Pixels, string Side) Gap(Box border, Viewport window)

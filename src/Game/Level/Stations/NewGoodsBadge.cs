@@ -3,7 +3,7 @@ namespace SkilletStreet.Level;
 /// <summary>The tag that points out a station in the level in which it arrives.</summary>
 public static class NewGoodsBadge
 {
-    const string Key = "InShopEffect_XinJiesuo";
+    public const string Key = "InShopEffect_XinJiesuo";
     const int RecordLevel = 2;
     const float PopSeconds = 0.3f;
     const float Scale = 0.72f;
@@ -11,8 +11,9 @@ public static class NewGoodsBadge
     const float Height = 48;
     static readonly Vector2 Offset = new(0, -54);
 
-    // The tag of a station at the foot of the screen is kept in sight.
-    const float LowestY = -512;
+    // The tag of a station at the foot of the screen is kept in sight, whole and with room below it for the rim of a
+    // lesson's frame that takes it in.
+    const float LowestY = -474;
 
     [Template(Key)]
     public static Node Build() =>

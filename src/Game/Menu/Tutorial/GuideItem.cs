@@ -85,7 +85,7 @@ public sealed class GuideItem : Component
     {
         if (!isShowing)
             return;
-        spotlight.Follow(target.Area, circleAt);
+        spotlight.Follow(target.Area, circleAt, target.Framed);
         if (target.IsArmed)
             GuideHand.PointAt(hand, spotlight.FrameCentre);
         hand.Node.Active = target.IsArmed && hand.CurrentClip is not null;

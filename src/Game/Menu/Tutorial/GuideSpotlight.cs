@@ -25,7 +25,9 @@ public sealed class GuideSpotlight : Component
     Vector2 frameOffset;
     Vector2 circleSize;
 
-    public Vector2 FrameCentre => frame.CanvasPosition;
+    /// <summary>Where the hand points: the middle of the frame as the step places it, before the frame takes in or
+    /// leaves out what lies around its target.</summary>
+    public Vector2 FrameCentre { get; private set; }
 
     public static Node Layout() =>
         new Node(
@@ -54,20 +56,18 @@ public sealed class GuideSpotlight : Component
         sweep.TweenFill(1, FadeSeconds);
     }
 
-    public void Follow(Box? target, Vector2? circleAt)
+    /// <param name="framed">What the frame is over, whose timers and badges it takes in.</param>
+    public void Follow(Box? target, Vector2? circleAt, Node? framed = null)
     {
         shade.Holes.Clear();
         frame.Active = target is not null;
         ring.Active = circleAt is not null;
         if (target is { } area)
-            Open(
-                frame,
-                FrameOver(
-                    area,
-                    Box.Around(area.Center + frameOffset, frameSize ?? area.Size + MarginAroundTarget)
-                ),
-                CornerRadius
-            );
+        {
+            var placed = Box.Around(area.Center + frameOffset, frameSize ?? area.Size + MarginAroundTarget);
+            FrameCentre = FrameOver(area, placed).Center;
+            Open(frame, FrameOver(area, FrameClearance.Clear(placed, area, framed)), CornerRadius);
+        }
         if (circleAt is { } centre)
             Open(ring, Nudged(Box.Around(centre, circleSize)), Math.Min(circleSize.X, circleSize.Y) / 2);
     }

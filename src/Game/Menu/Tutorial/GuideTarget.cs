@@ -29,6 +29,9 @@ sealed class GuideTarget
     /// <summary>It has been missing or covered for so long that the step must do without it.</summary>
     public bool IsLost { get; private set; }
 
+    /// <summary>The target's node, while it is there.</summary>
+    public Node? Framed => isThere ? node.OrNull() : null;
+
     public Box? Area => isThere && node.OrNull() is { } there ? ReachOf(there) : null;
 
     /// <summary>

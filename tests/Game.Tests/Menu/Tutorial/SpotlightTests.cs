@@ -25,4 +25,28 @@ public sealed class SpotlightTests
             .Where(node => node.Name == "MaskCircle" && node.ActiveInTree);
         Assert.All(rings, ring => Assert.Equal(ring.CanvasRect, ring.CanvasRect.Intersect(Box.Canvas)));
     }
+
+    // The knafeh pan's frame cut short at the middle of the flip timer above the pan: its rim then runs across the timer,
+    // half of it bright and half dimmed, and across the top of the knafeh in the pan.
+    [Fact]
+    public void AFrameWhoseRimCrossesATimerIsFound()
+    {
+        var game = Shots.Stage("tutorial-3002");
+        var frame = game.World.Find<GuideItem>()!.Node["MaskPanel/Mask"];
+        var timer = game
+            .World.Root.Descendants()
+            .First(node => node.Name == "TimerBack" && node.ActiveInTree);
+        var pan = frame.CanvasRect;
+        var cut = pan with { Max = pan.Max with { Y = timer.CanvasRect.Center.Y } };
+        frame.CanvasPosition = cut.Center;
+        frame.Size = cut.Size;
+
+        Assert.Equal(
+            [
+                "the frame of lesson step 3002 cuts through a food (Knafeh/Slot1/FoodPlate)",
+                "the frame of lesson step 3002 cuts through a timer (Knafeh/Slot1/FoodPlate/TimerBack)",
+            ],
+            FrameFindings.Of(game.World)
+        );
+    }
 }

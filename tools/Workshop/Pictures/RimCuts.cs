@@ -1,0 +1,127 @@
+using SkilletStreet.Engine.Drawing;
+
+namespace SkilletStreet.Workshop.Pictures;
+
+/// <summary>
+/// The timers, badges, plates and food of a scene that a lesson's frame cuts in two, half bright inside it and half
+/// dimmed: what the rim runs across, where it neither holds the thing whole in its opening nor leaves it whole outside.
+/// What a thing covers is worked out from the pixels of its own pictures, so transparent margins play no part.
+/// </summary>
+public static class RimCuts
+{
+    /// <summary>Canvas pixels of the window's 1280 that are drawn: each sample is a pixel and a half of the canvas.</summary>
+    private const float Scale = 2 / 3f;
+
+    /// <summary>The rounding of the opening's corners, and of the rim's outer edge a rim further out.</summary>
+    private const float CornerRadius = 30;
+
+    /// <summary>The opacity at which a picture's pixel counts as part of what it shows.</summary>
+    private const float Seen = 0.25f;
+
+    private const string Timer = "timer";
+    private const string Badge = "badge";
+    private const string Plate = "plate";
+    private const string Food = "food";
+
+    /// <summary>
+    /// The cuts that are still known, as "step: a timer (path)", a line each in <see cref="KnownFile"/>: a list that
+    /// may only shrink, since the check names a cut missing from it and a line of it whose cut has gone.
+    /// </summary>
+    public const string KnownFile = "lesson-cuts.txt";
+
+    public static IReadOnlySet<string> Known { get; } =
+        File.ReadLines(System.IO.Path.Combine(AppContext.BaseDirectory, KnownFile))
+            .Select(line => line.Trim())
+            .Where(line => line.Length > 0 && !line.StartsWith('#'))
+            .ToHashSet();
+
+    /// <summary>What the frame with this outer edge cuts through, as "a timer (path)".</summary>
+    public static IEnumerable<string> Of(World world, Node guide, Box border)
+    {
+        var opening = border.Grown(new(-GuideSpotlight.Rim));
+        var list = new DrawList();
+        list.Collect(world.Root);
+        var drawnUnder = new Dictionary<Node, List<int>>();
+        for (var i = 0; i < list.Count; i++)
+        for (var node = list[i].Graphic.Node; node is not null; node = node.Parent)
+            (drawnUnder.TryGetValue(node, out var entries) ? entries : drawnUnder[node] = []).Add(i);
+
+        foreach (var (item, kind) in Kept(world.Root, guide))
+        {
+            if (!drawnUnder.TryGetValue(item, out var all))
+                continue;
+            // A plate's timer is a thing of its own, judged as a timer.
+            var own = kind == Timer ? all : all.Where(i => !IsTimer(list[i].Graphic.Node, item)).ToList();
+            if (own.Count == 0)
+                continue;
+            var boxes = own.Select(i => list[i].Graphic.Node.CanvasRect).ToList();
+            // A rig draws its parts beyond its node's box, so only a sprite's box can settle it without its pixels.
+            if (own.All(i => list[i].Graphic is not Rig) && boxes.All(box => !box.IsEmpty))
+            {
+                var box = boxes.Aggregate((one, other) => one.Union(other)).Intersect(Box.Canvas);
+                if (box.IsEmpty || Inside(box, opening) || !Touches(box, border))
+                    continue;
+            }
+            var drawn = own.ToHashSet();
+            var pixels = TopPictures.Of(list, Scale, Seen, drawn.Contains);
+            var (held, underRim, beyond) = (0, 0, 0);
+            foreach (var pixel in pixels.Pixels(Box.Canvas))
+            {
+                if (pixels.At(pixel) < 0)
+                    continue;
+                if (IsIn(pixel, opening, CornerRadius))
+                    held++;
+                else if (IsIn(pixel, border, CornerRadius + GuideSpotlight.Rim))
+                    underRim++;
+                else
+                    beyond++;
+            }
+            if (underRim > 0 || held > 0 && beyond > 0)
+                yield return $"a {kind} ({Path(item)})";
+        }
+    }
+
+    /// <summary>The timers, badges, plates and food of the scene, outside the lesson's own layer.</summary>
+    private static IEnumerable<(Node Item, string Kind)> Kept(Node root, Node guide)
+    {
+        foreach (var node in root.Descendants())
+        {
+            if (!node.ActiveInTree || node.IsWithin(guide))
+                continue;
+            if (node.Name == TimerWidget.NodeName)
+                yield return (node, Timer);
+            else if (node.Name == NewGoodsBadge.Key)
+                yield return (node, Badge);
+            else if (node.Get<PlatePoint>() is not null)
+                yield return (node, Plate);
+            else if (node.Get<BaseFoodPlate>() is not null && node.GetAbove<PlatePoint>() is null)
+                yield return (node, Food);
+        }
+    }
+
+    private static bool IsTimer(Node node, Node item)
+    {
+        for (var at = node; at is not null && at != item; at = at.Parent)
+            if (at.Name == TimerWidget.NodeName)
+                return true;
+        return false;
+    }
+
+    private static bool Inside(Box box, Box opening) =>
+        opening.Contains(box.Min) && opening.Contains(box.Max);
+
+    private static bool Touches(Box box, Box border) => !box.Intersect(border).IsEmpty;
+
+    /// <summary>Whether a point lies in a box with rounded corners.</summary>
+    private static bool IsIn(Vector2 point, Box box, float radius)
+    {
+        var core = box.Grown(new(-radius));
+        var nearest = Vector2.Clamp(point, core.Min, Vector2.Max(core.Min, core.Max));
+        return box.Contains(point) && Vector2.DistanceSquared(point, nearest) <= radius * radius;
+    }
+
+    private static string Path(Node item) =>
+        item.Path.IndexOf("/Content/", StringComparison.Ordinal) is var at and >= 0
+            ? item.Path[(at + "/Content/".Length)..]
+            : item.Path;
+}
