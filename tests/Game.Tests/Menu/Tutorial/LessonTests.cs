@@ -90,6 +90,36 @@ public sealed class LessonTests
         );
     }
 
+    // A step whose words speak of a row, "these boxes", or of a tray frames every place of it, not its first: the fruit
+    // stall's boxes, and the delight oven's pomegranate tray with all its portions.
+    [Theory]
+    [InlineData(4912, 4919, "FruitBox_Compose")]
+    [InlineData(4946, 4976, "SoftSweetsOven_Compose/Point3")]
+    public void AStepThatNamesARowFramesEveryPlaceOfIt(int group, int step, string row)
+    {
+        var game = Lessons.Stage(group).Start();
+        new TutorialFollower(game).FollowUntil(() =>
+            Guide.curGuide?.id == step
+            && GuideItem.Instance.Framed is not null
+            && game.Shows("GuideItem/Dialogue")
+        );
+        var frame = GuideItem.Instance.Framed!.Value;
+        var places = game[row]
+            .GetAllBelow<PlatePoint>()
+            .Where(place => place.Node.ActiveInTree && place.Node != game[row])
+            .Select(place => place.Node)
+            .ToList();
+        Assert.True(places.Count > 1, $"{row} has {places.Count} places.");
+        Assert.All(
+            places,
+            place =>
+                Assert.True(
+                    frame.Contains(place.CanvasRect.Center),
+                    $"The frame {frame} of step {step} leaves out {place.Path} at {place.CanvasRect}."
+                )
+        );
+    }
+
     // The hand shows over what is still cooking only where the step waits for nothing: a tap there takes nothing out,
     // and yet it ends the step, so that the next speaks of food that never came (the beef left in its clay pot,
     // the bredie in its pot, the greens that the hot pot refuses and the pot poured before they have simmered, the eggplant left in its fryer
