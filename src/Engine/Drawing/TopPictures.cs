@@ -60,6 +60,16 @@ public sealed class TopPictures
             yield return new Vector2(x, y);
     }
 
+    /// <summary>The canvas points at the middle of each pixel that some picture is on top at.</summary>
+    public IEnumerable<Vector2> Covered()
+    {
+        for (var pixel = 0; pixel < top.Length; pixel++)
+            if (top[pixel] >= 0)
+                yield return viewport.ToCanvas(
+                    new Vector2(pixel % viewport.Width + 0.5f, pixel / viewport.Width + 0.5f)
+                );
+    }
+
     private void Draw(DrawList list, float opaque, Func<int, bool> drawn)
     {
         var info = new SKImageInfo(viewport.Width, viewport.Height, SKColorType.Alpha8);

@@ -24,8 +24,7 @@ public sealed class LessonFrameCheck : IContentCheck
             foreach (var step in lesson.Where(step => step.guide1 != GuidePlaces.None))
             {
                 var staged = new LessonStage(lesson[0], game.Setup).Reach(step);
-                cuts.UnionWith(FrameFindings.CutsOf(staged.World));
-                foreach (var finding in FrameFindings.Of(staged.World))
+                foreach (var finding in FrameFindings.Of(staged.World, cuts))
                     yield return $"{where}: {finding}";
             }
         }

@@ -21,7 +21,8 @@ public static class FrameFindings
     /// <summary>The default window, and the smallest that the window may be made.</summary>
     private static readonly Viewport[] Windows = [new(1280, 720), new(640, 360)];
 
-    public static IEnumerable<string> Of(World world)
+    /// <param name="cuts">Where every cut that the frame makes is added, the known ones with the new.</param>
+    public static IEnumerable<string> Of(World world, ISet<string>? cuts = null)
     {
         if (world.Find<GuideItem>() is not { Node.ActiveInTree: true } step)
             yield break;
@@ -36,7 +37,9 @@ public static class FrameFindings
         if (GuideManager.Instance.curGuide is { is_finger: not NoHand } && step.Framed is { } target)
             if (target.Size.X < LeastTapSide || target.Size.Y < LeastTapSide)
                 yield return $"{name} asks for a tap on {target.Size.X:0}x{target.Size.Y:0} px, too little to hit";
-        foreach (var cut in CutsOf(world).Where(cut => !RimCuts.Known.Contains(cut)))
+        var made = CutsOf(world).ToList();
+        cuts?.UnionWith(made);
+        foreach (var cut in made.Where(cut => !RimCuts.Known.Contains(cut)))
             yield return $"{name} cuts through {cut[(cut.IndexOf(':') + 2)..]}";
         if (step.Framed?.Intersect(Box.Canvas) is { IsEmpty: false } taught)
         {

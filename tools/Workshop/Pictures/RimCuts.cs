@@ -36,6 +36,11 @@ public static class RimCuts
             .ToHashSet();
 
     /// <summary>What the frame with this outer edge cuts through, as "a timer (path)".</summary>
+    public static long DrawTicks,
+        ScanTicks,
+        Calls,
+        AllTicks;
+
     public static IEnumerable<string> Of(World world, Node guide, Box border)
     {
         var opening = border.Grown(new(-GuideSpotlight.Rim));
@@ -63,12 +68,14 @@ public static class RimCuts
                     continue;
             }
             var drawn = own.ToHashSet();
+            var sw = System.Diagnostics.Stopwatch.StartNew();
             var pixels = TopPictures.Of(list, Scale, Seen, drawn.Contains);
+            DrawTicks += sw.ElapsedTicks;
+            sw.Restart();
+            Calls++;
             var (held, underRim, beyond) = (0, 0, 0);
-            foreach (var pixel in pixels.Pixels(Box.Canvas))
+            foreach (var pixel in pixels.Covered())
             {
-                if (pixels.At(pixel) < 0)
-                    continue;
                 if (IsIn(pixel, opening, CornerRadius))
                     held++;
                 else if (IsIn(pixel, border, CornerRadius + GuideSpotlight.Rim))
@@ -76,6 +83,7 @@ public static class RimCuts
                 else
                     beyond++;
             }
+            ScanTicks += sw.ElapsedTicks;
             if (underRim > 0 || held > 0 && beyond > 0)
                 yield return $"a {kind} ({Path(item)})";
         }
