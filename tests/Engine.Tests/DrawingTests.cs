@@ -256,4 +256,33 @@ public sealed class DrawingTests : Stage
         Step();
         Assert.Equal(230, row.Width);
     }
+
+    [Theory]
+    [InlineData("Short", 1, false, 46.4f)]
+    [InlineData("Enough words to need a second line", 2, false, 92.8f)]
+    [InlineData("Far too many words for two lines of this label at this size", 2, true, 100)]
+    public void ALabelFittedToItsHeightGrowsByItsLinesUpToItsMostAndThenShrinks(
+        string text,
+        int lines,
+        bool shrunk,
+        float height
+    )
+    {
+        const float Size = 40;
+        const float MostHeight = 100;
+        var node = Add(new Node("Text").Sized(500, 10))
+            .With(new Label { Text = text, FontSize = Size })
+            .With(
+                new SizeFitter
+                {
+                    Width = false,
+                    Height = true,
+                    MaxHeight = MostHeight,
+                }
+            );
+        LayoutGroup.Rebuild(Scene);
+        var label = node.Require<Label>();
+        Assert.Equal((true, lines, shrunk), (label.Fits, label.LineCount, label.ShownFontSize < Size));
+        Assert.Equal(height, node.Height, 0.5f);
+    }
 }

@@ -8,6 +8,9 @@ public sealed class SizeFitter : Component
     public bool Width { get; set; } = true;
     public bool Height { get; set; }
 
+    /// <summary>The most that a fitted height grows to: a label that needs more shrinks its letters to fit.</summary>
+    public float MaxHeight { get; set; } = float.PositiveInfinity;
+
     private (object?, float, float) Content =>
         Node.Get<Label>() is { } label
             ? (label.Text, label.FontSize, Node.Width)
@@ -18,7 +21,10 @@ public sealed class SizeFitter : Component
         if (Node.Get<Graphic>() is not { } graphic)
             return;
         var size = Width && graphic is Label label ? label.Measure(label.Text) : graphic.PreferredSize;
-        Node.Size = new Vector2(Width ? size.X : Node.Width, Height ? size.Y : Node.Height);
+        Node.Size = new Vector2(
+            Width ? size.X : Node.Width,
+            Height ? Math.Min(size.Y, MaxHeight) : Node.Height
+        );
         fittedTo = Content;
     }
 

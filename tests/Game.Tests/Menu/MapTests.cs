@@ -274,4 +274,38 @@ public class MapTests
         game.Wait(patience - 10);
         Assert.Equal(2, Game.ShopLevel);
     }
+
+    /// <summary>Canvas pixels below which a kitchen's name on its plate reads smaller than those beside it: one-line names
+    /// show at 30, and at the smallest window this is still 9 of its pixels.</summary>
+    const float SmallestName = 26;
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("zh")]
+    [InlineData("de")]
+    [InlineData("pt")]
+    [InlineData("fr")]
+    public void EveryKitchensNameIsWholeAndLargeOnItsPlate(string language)
+    {
+        var small = new List<string>();
+        var setup = new GameSetup { Language = language };
+        Play.Map(setup: new() { Game = setup });
+        int[] worlds = [.. GameData.Instance.GetWorldDatas.Select(world => world.id)];
+        foreach (var world in worlds)
+        {
+            var game = Play.Map(9, 12, new MapSetup { Game = setup, Prepare = () => Game.WorldId = world });
+            foreach (var id in Cell.Ints(GameData.Instance.GetWorldDateById(world)!.shop_group_id))
+            foreach (
+                var label in game[$"MapBg/Shop{id}"]
+                    .GetAllBelow<Label>()
+                    .Where(label => label.Node.Parent?.Name == "Name")
+            )
+            {
+                var size = label.ShownFontSize * Math.Abs(label.Node.CanvasScale.Y);
+                if (!label.Fits || size < SmallestName)
+                    small.Add($"{id} \"{label.Text}\" at {size:0} px");
+            }
+        }
+        Assert.Empty(small.Distinct());
+    }
 }

@@ -5,6 +5,17 @@ sealed class KitchenNode(int id) : Component
 {
     const string Locked = "State_Lock";
     const string Opened = "State_Unlock_1";
+    const float NamePlateWidth = 390;
+    const float NamePlateHeight = 70;
+    const float NamePlateBottom = -211;
+    const float NameWidth = 360;
+    const float NameSize = 37;
+
+    /// <summary>The most lines that a name takes; a longer one has smaller letters.</summary>
+    const int NameLines = 2;
+
+    /// <summary>Above and below the name: a plate of one line is as high as a name plate has always been.</summary>
+    const float NamePadding = 14;
 
     public int Id => id;
 
@@ -62,17 +73,27 @@ sealed class KitchenNode(int id) : Component
         return Wait.Until(() => rig.Track.IsFinished);
     }
 
+    /// <summary>The kitchen's name on a plate under its building. A long name takes a second line, and the plate grows
+    /// upwards over the building to hold it, clear of the key bar below and of the lock above.</summary>
     static Node NamePlate(int textId, string surface, Color ink) =>
         Ui.Plate(
                 "Name",
                 surface,
-                390,
-                70,
-                Ui.Label(Ui.TextName, textId, 360, 56, 37, color: ink)
-                    .Set<Label>(label => label.Wrap = false)
-                    .At(0, 2)
+                NamePlateWidth,
+                NamePlateHeight,
+                Ui.Label(Ui.TextName, textId, NameWidth, NamePlateHeight, NameSize, color: ink)
+                    .With(
+                        new SizeFitter
+                        {
+                            Width = false,
+                            Height = true,
+                            MaxHeight = NameLines * (NamePlateHeight - 2 * NamePadding),
+                        }
+                    )
             )
-            .At(0, -176);
+            .With(new ColumnLayout { FitHeight = true, Padding = new(0, NamePadding) })
+            .Pivoted(Side.Bottom)
+            .At(0, NamePlateBottom);
 
     void ShowAs(bool isOpen)
     {
