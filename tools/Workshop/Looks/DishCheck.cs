@@ -25,6 +25,10 @@ public static class DishCheck
     /// <summary>Fewer window pixels than this, clearly different, leave raw and cooked looking the same.</summary>
     public const int FewestDifferent = 120;
 
+    /// <summary>Fewer window pixels than this between a dish's picture and the patience bar beside it, and the dish seems
+    /// to lean on the bar.</summary>
+    public const int ClearOfBar = 3;
+
     /// <summary>Pairs closer than this are kept for the sheet that shows the measure beside the eye.</summary>
     private const int NearlyAlike = FewestApart * 2;
 
@@ -47,7 +51,15 @@ public static class DishCheck
         var game = Play.Level(kitchen, level, setup: new() { Game = setup, UpgradeOf = _ => upgrades });
         var where = $"with upgrades at {upgrades}";
         var dishes = GameData.Instance.GetAllFoodData(kitchen) ?? [];
-        var pictures = dishes.Chunk(Columns * Rows).SelectMany(page => Bubbles(game, page)).ToArray();
+        var gaps = new List<(int Dish, int Gap)>();
+        var pictures = dishes.Chunk(Columns * Rows).SelectMany(page => Bubbles(game, page, gaps)).ToArray();
+        foreach (var (dish, gap) in gaps.Where(gap => gap.Gap < ClearOfBar))
+            yield return new(
+                kitchen,
+                $"dish {dish} reaches the patience bar in the order bubble",
+                $"{gap} px from the bar, fewer than {ClearOfBar}",
+                where
+            );
         sheet?.Invoke([.. dishes.Zip(pictures, (dish, picture) => (dish.id, picture))]);
         var looks = pictures
             .Select(picture => Glance.Of(picture, new SKRectI(0, 0, picture.Width, picture.Height)))
@@ -88,7 +100,12 @@ public static class DishCheck
     }
 
     /// <summary>One sheet of bubbles, each with a dish, and each dish's picture in the window's pixels.</summary>
-    private static IEnumerable<SKBitmap> Bubbles(GameDriver game, IReadOnlyList<FoodData> dishes)
+    /// <param name="gaps">Gets each dish's room, in window pixels, between its picture and the bar at its right.</param>
+    private static IEnumerable<SKBitmap> Bubbles(
+        GameDriver game,
+        IReadOnlyList<FoodData> dishes,
+        List<(int Dish, int Gap)> gaps
+    )
     {
         var sheet = Sheet();
         var bubbles = dishes
@@ -107,6 +124,13 @@ public static class DishCheck
             .ToList();
         game.Wait(1.5f);
         using var picture = Capture(game);
+        // The same bubbles with no dish in them tell which pixels are the dish's.
+        foreach (var bubble in bubbles)
+        foreach (var icon in bubble.Slots[0].Children.Where(child => child.Name != "Finish"))
+            icon.Active = false;
+        game.Step();
+        using (var bare = Capture(game))
+            gaps.AddRange(dishes.Zip(bubbles, (dish, bubble) => (dish.id, GapToBar(picture, bare, bubble))));
         sheet.Destroy();
         game.Step();
         // The patience bar at the bubble's right is the same beside every dish.
@@ -124,6 +148,19 @@ public static class DishCheck
                 )
             ),
         ];
+    }
+
+    /// <summary>The columns of window pixels between the rightmost pixel that the dish changes in its bubble and the left
+    /// edge of the patience bar.</summary>
+    private static int GapToBar(SKBitmap dressed, SKBitmap bare, OrderBubble bubble)
+    {
+        var area = ToWindow(bubble.Node.CanvasRect);
+        var bar = ToWindow(bubble.Node["Timer"].CanvasRect).Left;
+        for (var x = bar - 1; x >= area.Left; x--)
+        for (var y = Math.Max(area.Top, 0); y < Math.Min(area.Bottom, dressed.Height); y++)
+            if (dressed.GetPixel(x, y) != bare.GetPixel(x, y))
+                return bar - 1 - x;
+        return bar - area.Left;
     }
 
     private static IEnumerable<LookFinding> RawAndCooked(

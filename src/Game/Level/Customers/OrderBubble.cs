@@ -5,10 +5,12 @@ public sealed class OrderBubble : Component
 {
     const string Template = "GusetNeed";
     const int SlotCount = 3;
-    const float Width = 218;
+    const float Width = 230;
     const float Padding = 12;
     const float SlotHeight = 122;
-    const float SlotX = -128;
+
+    // A dish at its widest stands a little clear of the bubble's left edge and of the patience bar.
+    const float SlotX = -136;
 
     // Dishes are drawn with headroom for their toppings, so they look centred when raised a little.
     const float Lift = 6;
