@@ -27,7 +27,13 @@ public sealed class Shop27Manager() : KitchenManager(Declare())
         const int Cake = 691;
         const int Souffle = 688;
         // A free cup is the cup that the coffee is poured into, the same at every level of the machine.
-        var cups = new CupRow("Drinks/EventClick", 679, x: -800) { Empty = ["k27_cup"] };
+        // The cups, each with its sugar and biscuit, are drawn a little small and close, clear of the sugar tub beside
+        // them.
+        var cups = new CupRow("Drinks/EventClick", 679, x: -805, step: 95)
+        {
+            Empty = ["k27_cup"],
+            Dishes = new(Scale: 0.9f),
+        };
         var shelf = new PlateRow("MatchingDish_Compose", 692)
         {
             Spots = PlateRow.Down(ShelfX),
