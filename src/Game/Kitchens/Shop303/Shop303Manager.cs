@@ -10,6 +10,9 @@ public sealed class Shop303Manager() : KitchenManager(Declare())
         const int Bottle = 30025;
         const int Fridge = 30038;
         const int Oven = 30044;
+        // Bouquets and cakes are drawn a little smaller on their boards, so that a whole row stands within its board.
+        const float BouquetScale = 0.8f;
+        const float CakeScale = 0.8f;
         var glasses = new CupRow("WineBottle/EventClick", Bottle, x: -788)
         {
             Empty = ["k303_coaster"],
@@ -20,7 +23,8 @@ public sealed class Shop303Manager() : KitchenManager(Declare())
             FlowerBox,
             x: -174,
             stagger: 0,
-            new("k303_flowerboard", -170, -262)
+            new("k303_flowerboard", -170, -250),
+            scale: BouquetScale
         );
         var boxes = new PlateRow("Refrigerator_Compose", 30039)
         {
@@ -33,11 +37,11 @@ public sealed class Shop303Manager() : KitchenManager(Declare())
         {
             Spots = PlateRow.Down(x: 780, stagger: 20),
             PointSize = new(140, 100),
-            Under = new("k303_cakeboard", 790, -262),
+            Under = new("k303_cakeboard", 790, -250),
             Empty = ["k303_cakeplate_{0}"],
             KeepsEmpty = true,
             SizedBy = Oven,
-            Dishes = new(Tilt: 55),
+            Dishes = new(Tilt: 55, Scale: CakeScale),
         };
         var blades = new TravellingTool("k303_scissors", "jianhua")
         {

@@ -213,16 +213,19 @@ public class PlateRow : Station, IPlateTarget
     /// <summary>Three plates down the worktop on their bench, each free one showing the row's own plate.</summary>
     /// <param name="stagger">How far the middle plate stands out to the right.</param>
     /// <param name="plate">What a free point shows, when it is not the row's own picture.</param>
+    /// <param name="scale">The size of its dishes against their own, where the bench is too narrow for them.</param>
     public static PlateRow Bench(
         string path,
         int group,
         float x,
         float stagger,
         Still bench,
-        string? plate = null
+        string? plate = null,
+        float scale = 1
     ) =>
         new(path, group)
         {
+            Dishes = new(Scale: scale),
             Spots = Down(x, stagger),
             Under = bench,
             Empty = [plate],
