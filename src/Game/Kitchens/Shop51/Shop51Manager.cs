@@ -82,9 +82,9 @@ public sealed class Shop51Manager() : KitchenManager(Declare())
         var softServe = new BatchMachine("Freezer", SoftServe, columns.Columns, SoundName.Popcorn)
         {
             LaysReady = false,
-            At = new(215, -128),
-            Tap = new(180, 260),
-            TimerAt = new(0, 40),
+            At = new(215, -156),
+            Tap = new(180, 236),
+            TimerAt = new(0, 68),
             IgnoresFasterCooking = true,
         };
 
