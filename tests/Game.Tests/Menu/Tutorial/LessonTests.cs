@@ -72,13 +72,7 @@ public sealed class LessonTests
     [InlineData(4940, 4968, "GreenPepper_Compose", "k29_roastdish")]
     public void AStepFramesTheWholeOfWhatItNames(int group, int step, string holder, string picture)
     {
-        var game = Lessons.Stage(group).Start();
-        new TutorialFollower(game).FollowUntil(() =>
-            Guide.curGuide?.id == step
-            && GuideItem.Instance.Framed is not null
-            && game.Shows("GuideItem/Dialogue")
-        );
-        var frame = GuideItem.Instance.Framed!.Value;
+        var (game, frame) = Lessons.FramedAt(group, step);
         var drawn = game[holder]
             .GetAllBelow<Image>()
             .Single(image => image.Sprite?.Name == picture)
@@ -97,13 +91,7 @@ public sealed class LessonTests
     [InlineData(4946, 4976, "SoftSweetsOven_Compose/Point3")]
     public void AStepThatNamesARowFramesEveryPlaceOfIt(int group, int step, string row)
     {
-        var game = Lessons.Stage(group).Start();
-        new TutorialFollower(game).FollowUntil(() =>
-            Guide.curGuide?.id == step
-            && GuideItem.Instance.Framed is not null
-            && game.Shows("GuideItem/Dialogue")
-        );
-        var frame = GuideItem.Instance.Framed!.Value;
+        var (game, frame) = Lessons.FramedAt(group, step);
         var places = game[row]
             .GetAllBelow<PlatePoint>()
             .Where(place => place.Node.ActiveInTree && place.Node != game[row])

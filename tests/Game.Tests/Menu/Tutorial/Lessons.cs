@@ -23,6 +23,18 @@ static class Lessons
             Boosters = boosters ?? [],
         };
 
+    /// <summary>The lesson followed to a step that frames something and speaks, with the frame as it stands.</summary>
+    public static (GameDriver Game, Box Frame) FramedAt(int group, int step)
+    {
+        var game = Stage(group).Start();
+        new TutorialFollower(game).FollowUntil(() =>
+            GuideManager.Instance.curGuide?.id == step
+            && GuideItem.Instance.Framed is not null
+            && game.Shows("GuideItem/Dialogue")
+        );
+        return (game, GuideItem.Instance.Framed!.Value);
+    }
+
     public static GameDriver Follow(int group, int[] boosters, float offMiddle = 0)
     {
         var game = Stage(group, boosters).Start();
