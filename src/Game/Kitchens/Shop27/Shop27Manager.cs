@@ -1,15 +1,13 @@
 namespace SkilletStreet.Kitchens.Shop27;
 
-/// <summary>A pâtisserie in Montmartre: chocolate fondants and vanilla soufflés baked in the two storeys of a pastry
-/// oven, set on the cake stands either side of it and dressed on one serving dish with a sauce and a fruit, that waits
-/// on the shelf when nobody takes it; macarons that the oven lays on whichever flavour's tray is emptiest; and café
-/// crème with sugar and a biscuit from the oven.</summary>
+/// <summary>A pâtisserie in Montmartre: chocolate fondants and vanilla soufflés baked in a two-storey pastry oven, set on
+/// the stands either side and dressed on one serving dish with a sauce and a fruit, that waits on the shelf when nobody
+/// takes it; macarons laid on the emptiest flavour's tray; and café crème with sugar and a biscuit.</summary>
 [Kitchen(27)]
 public sealed class Shop27Manager() : KitchenManager(Declare())
 {
-    // From the left: the coffee machine over its cups, the cake stand, the pastry oven of two storeys (its little ovens
-    // a little smaller than their sprites, the tins' timers over it and the ramekins' under it), the soufflé stand, the
-    // serving dish and its shelf, then the macaron oven beside its trays and the biscuit oven over its tray.
+    // From the left: the coffee machine over its cups, the cake stand, the two-storey pastry oven (tins' timers over
+    // it, ramekins' under it), the soufflé stand, the dish and its shelf, the macaron oven and the biscuit oven.
     const float OvenX = -430;
     const float OvenStep = 100;
     const float OvenScale = 0.82f;
@@ -26,9 +24,7 @@ public sealed class Shop27Manager() : KitchenManager(Declare())
         const int Oven = 682;
         const int Cake = 691;
         const int Souffle = 688;
-        // A free cup is the cup that the coffee is poured into, the same at every level of the machine.
-        // The cups, each with its sugar and biscuit, are drawn a little small and close, clear of the sugar tub beside
-        // them.
+        // A free cup, the same at every level, takes the coffee; small and close, the cups stand clear of the sugar tub.
         var cups = new CupRow("Drinks/EventClick", 679, x: -805, step: 95)
         {
             Empty = ["k27_cup"],
