@@ -36,6 +36,27 @@ public sealed class Clock(TimeProvider provider)
     public DateTime Calendar => provider.GetLocalNow().DateTime - asleep - stopped;
     public DateTime CalendarUtc => provider.GetUtcNow().UtcDateTime - asleep - stopped;
 
+    /// <summary>
+    /// The instant, in UTC, at which the calendar read this local time. Of the hour that autumn repeats it is the
+    /// earlier, so that a time kept from that hour never seems to lie ahead of the clock.
+    /// </summary>
+    public DateTime InstantOf(DateTime calendar)
+    {
+        var zone = provider.LocalTimeZone;
+        var local = DateTime.SpecifyKind(calendar, DateTimeKind.Unspecified);
+        var offset = zone.IsAmbiguousTime(local)
+            ? zone.GetAmbiguousTimeOffsets(local).Max()
+            : zone.GetUtcOffset(local);
+        long ticks = Math.Clamp(local.Ticks - offset.Ticks, DateTime.MinValue.Ticks, DateTime.MaxValue.Ticks);
+        return new DateTime(ticks, DateTimeKind.Utc);
+    }
+
+    /// <summary>
+    /// Real time since the calendar read this local time, whatever daylight saving or the time zone did to the local
+    /// clock since; negative only if the clock was put back.
+    /// </summary>
+    public TimeSpan Since(DateTime calendar) => CalendarUtc - InstantOf(calendar);
+
     internal void BeginFrame(float seconds)
     {
         Frame++;

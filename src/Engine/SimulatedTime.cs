@@ -9,10 +9,15 @@ public sealed class SimulatedTime(DateTime calendar) : TimeProvider
     public SimulatedTime()
         : this(new DateTime(2027, 2, 2, 12, 0, 0)) { }
 
-    /// <summary>Setting this is changing the computer's date: process time does not move.</summary>
+    /// <summary>
+    /// The computer's clock in UTC. Setting this is changing the computer's date: process time does not move.
+    /// </summary>
     public DateTime Calendar { get; set; } = calendar;
 
-    public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
+    /// <summary>The computer's time zone, UTC unless told otherwise; setting it is the player moving it.</summary>
+    public TimeZoneInfo Zone { get; set; } = TimeZoneInfo.Utc;
+
+    public override TimeZoneInfo LocalTimeZone => Zone;
     public override long TimestampFrequency => TimeSpan.TicksPerSecond;
 
     public void Advance(TimeSpan span)

@@ -19,6 +19,9 @@ public static class Time
 
     public static DateTime CalendarUtc => World.Current.Clock.CalendarUtc;
 
+    /// <inheritdoc cref="Clock.Since"/>
+    public static TimeSpan Since(DateTime calendar) => World.Current.Clock.Since(calendar);
+
     public static long Frame => World.Current.Clock.Frame;
 
     public static float Scale

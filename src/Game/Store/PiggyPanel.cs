@@ -59,7 +59,7 @@ public sealed partial class PiggyPanel : Panel<PiggyPanel>
 
     public void OnRefreshTimeBack()
     {
-        var minutesLeft = Tier.countdown * 60 - (int)(Time.Calendar - Player.PiggyHasTime).TotalMinutes;
+        var minutesLeft = Tier.countdown * 60 - (int)Time.Since(Player.PiggyHasTime).TotalMinutes;
         SetText("TimeBack", Countdown.HoursMinutes(minutesLeft * 60));
     }
 

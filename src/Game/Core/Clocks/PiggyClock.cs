@@ -27,7 +27,7 @@ sealed class PiggyClock
     {
         if (!GameManager.Instance.IsLogin || !Player.CheckPiggyStarting || Tier is null)
             return;
-        var minutesOpen = (long)(Time.Calendar - Player.PiggyHasTime).TotalMinutes;
+        var minutesOpen = (long)Time.Since(Player.PiggyHasTime).TotalMinutes;
         if (minutesOpen < 0 || minutesOpen > Tier.countdown * 60)
             NextTier(bought: false);
         PiggyPanel.Shown?.OnRefreshTimeBack();

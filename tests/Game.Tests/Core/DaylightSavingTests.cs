@@ -1,0 +1,82 @@
+using SkilletStreet.Workshop;
+
+namespace SkilletStreet.Tests.Core;
+
+/// <summary>
+/// The local clock going back an hour at the end of summer time, which the player did not set back: the rules that
+/// count time since a moment they saved must count the hour that passed, not the one the clock repeated.
+/// </summary>
+public class DaylightSavingTests : CoreTest
+{
+    /// <summary>An hour ahead of UTC, two in summer; summer ends at 01:00 UTC on the last Sunday of October.</summary>
+    static readonly TimeZoneInfo Zone = TimeZoneInfo.CreateCustomTimeZone(
+        "Summer",
+        TimeSpan.FromHours(1),
+        "Summer",
+        "Winter",
+        "Summer",
+        [
+            TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(
+                DateTime.MinValue.Date,
+                DateTime.MaxValue.Date,
+                TimeSpan.FromHours(1),
+                TimeZoneInfo.TransitionTime.CreateFloatingDateRule(
+                    new DateTime(1, 1, 1, 2, 0, 0),
+                    3,
+                    5,
+                    DayOfWeek.Sunday
+                ),
+                TimeZoneInfo.TransitionTime.CreateFloatingDateRule(
+                    new DateTime(1, 1, 1, 3, 0, 0),
+                    10,
+                    5,
+                    DayOfWeek.Sunday
+                )
+            ),
+        ]
+    );
+
+    /// <summary>Two minutes before summer ends, UTC: 02:58 on the local clock, which then reads 02:00 again.</summary>
+    static readonly DateTime BeforeTheChange = new(2027, 10, 31, 0, 58, 0);
+
+    static GameDriver InSummer()
+    {
+        var game = new GameDriver(new GameSetup { Date = BeforeTheChange });
+        game.Clock.Zone = Zone;
+        game.LaunchBare();
+        NetWorkTime.Instance.UseDeviceClock();
+        Manager.InitDataByAccount();
+        game.Step();
+        return game;
+    }
+
+    /// <summary>Crosses the change by minutes, with the game open or closed meanwhile.</summary>
+    static void Cross(GameDriver game, bool closed, int minutes)
+    {
+        if (closed)
+        {
+            game.Restart(TimeSpan.FromMinutes(minutes), clean: true);
+            NetWorkTime.Instance.UseDeviceClock();
+            Manager.InitDataByAccount();
+        }
+        else
+            game.Wait(minutes * 60);
+        game.Wait(61);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ThePiggyBankKeepsItsGemsAsSummerTimeEnds(bool closed)
+    {
+        var game = InSummer();
+        Manager.currPiggyBank = GameData.Instance.GetPiggyDataById(2);
+        (Player.FinishedId, Player.CheckPiggyStarting, Player.PiggyHasTime) = (2, true, Time.Calendar);
+        Player.SetNumberPiggyHas(2, 30);
+
+        Cross(game, closed, 5);
+
+        Assert.True(Time.Calendar.Hour == 2, $"the local clock reads {Time.Calendar:t}");
+        Assert.Equal((2, 30), (Player.FinishedId, Player.GetNumberPiggyHas(2)));
+    }
+}
