@@ -37,25 +37,40 @@ public sealed class Clock(TimeProvider provider)
     public DateTime CalendarUtc => provider.GetUtcNow().UtcDateTime - asleep - stopped;
 
     /// <summary>
-    /// The instant, in UTC, at which the calendar read this local time. Of the hour that autumn repeats it is the
-    /// earlier, so that a time kept from that hour never seems to lie ahead of the clock.
+    /// The instant, in UTC, at which the calendar reads this local time. Of the hour that autumn repeats it is the
+    /// earlier unless asked for the later.
     /// </summary>
-    public DateTime InstantOf(DateTime calendar)
+    public DateTime InstantOf(DateTime calendar, bool later = false)
     {
         var zone = provider.LocalTimeZone;
         var local = DateTime.SpecifyKind(calendar, DateTimeKind.Unspecified);
-        var offset = zone.IsAmbiguousTime(local)
-            ? zone.GetAmbiguousTimeOffsets(local).Max()
-            : zone.GetUtcOffset(local);
+        var offset =
+            !zone.IsAmbiguousTime(local) ? zone.GetUtcOffset(local)
+            : later ? zone.GetAmbiguousTimeOffsets(local).Min()
+            : zone.GetAmbiguousTimeOffsets(local).Max();
         long ticks = Math.Clamp(local.Ticks - offset.Ticks, DateTime.MinValue.Ticks, DateTime.MaxValue.Ticks);
         return new DateTime(ticks, DateTimeKind.Utc);
     }
 
     /// <summary>
     /// Real time since the calendar read this local time, whatever daylight saving or the time zone did to the local
-    /// clock since; negative only if the clock was put back.
+    /// clock since; negative only if the clock was put back. Of the hour that autumn repeats, the earlier is meant,
+    /// so that a moment kept from it never seems to lie ahead.
     /// </summary>
     public TimeSpan Since(DateTime calendar) => CalendarUtc - InstantOf(calendar);
+
+    /// <summary>
+    /// Real time until the calendar reads this local time; of the hour that autumn repeats, the later is meant, so
+    /// that an end kept in it never seems to have passed already.
+    /// </summary>
+    public TimeSpan Until(DateTime calendar) => InstantOf(calendar, later: true) - CalendarUtc;
+
+    /// <summary>What the calendar will read once this much real time has passed, in the computer's time zone.</summary>
+    public DateTime CalendarIn(TimeSpan span) =>
+        DateTime.SpecifyKind(
+            TimeZoneInfo.ConvertTimeFromUtc(CalendarUtc + span, provider.LocalTimeZone),
+            DateTimeKind.Unspecified
+        );
 
     internal void BeginFrame(float seconds)
     {

@@ -22,6 +22,12 @@ public static class Time
     /// <inheritdoc cref="Clock.Since"/>
     public static TimeSpan Since(DateTime calendar) => World.Current.Clock.Since(calendar);
 
+    /// <inheritdoc cref="Clock.Until"/>
+    public static TimeSpan Until(DateTime calendar) => World.Current.Clock.Until(calendar);
+
+    /// <inheritdoc cref="Clock.CalendarIn"/>
+    public static DateTime CalendarIn(TimeSpan span) => World.Current.Clock.CalendarIn(span);
+
     public static long Frame => World.Current.Clock.Frame;
 
     public static float Scale

@@ -79,4 +79,25 @@ public class DaylightSavingTests : CoreTest
         Assert.True(Time.Calendar.Hour == 2, $"the local clock reads {Time.Calendar:t}");
         Assert.Equal((2, 30), (Player.FinishedId, Player.GetNumberPiggyHas(2)));
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnUnlimitedPeriodRunsOnForItsRealMinutesAsSummerTimeEnds(bool closed)
+    {
+        var game = InSummer();
+        Manager.IsEnterMap = true;
+        Player.ChangePropCount(ItemId.UnlimitedThermostat, 30);
+
+        Cross(game, closed, 5);
+        (int, int, int) tick = default;
+        PropInfiniteManager.Instance.PropInfiniteTimeBackComplete.Add(
+            null,
+            left => tick = left.Item == ItemId.UnlimitedThermostat ? left : tick
+        );
+        Player.ChangePropCount(ItemId.UnlimitedThermostat, 30);
+        game.Wait(1);
+
+        Assert.True(tick is (ItemId.UnlimitedThermostat, 53 or 54, _), $"{tick} left");
+    }
 }

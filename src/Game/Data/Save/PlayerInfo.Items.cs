@@ -123,6 +123,10 @@ public sealed partial class PlayerInfo
 
     public DateTime GetPropInfiniteEndDateTime(int propid) => UnlimitedBoosterEnds.Get(propid, Now());
 
+    /// <summary>The end of the booster's free period, or null when none was bought.</summary>
+    public DateTime? FindPropInfiniteEndDateTime(int propid) =>
+        UnlimitedBoosterEnds.Contains(propid) ? UnlimitedBoosterEnds.Get(propid, default) : null;
+
     public void SetPropInfiniteDic(int propid, DateTime dateTime) =>
         UnlimitedBoosterEnds.Set(propid, SaveStore.ToTheSecond(dateTime));
 

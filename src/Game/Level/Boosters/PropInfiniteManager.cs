@@ -31,18 +31,17 @@ public sealed class PropInfiniteManager : Component
     /// <summary>Reads one period, or all, from the save. A clock that was set back ends them.</summary>
     public void GetPropInfiniteState(bool isAll, PropInfiniteType propInfiniteType)
     {
-        var now = Time.Calendar;
-        bool clockWentBack = now < Player.PropInfiniteOutOffTime;
+        bool clockWentBack = Time.Since(Player.PropInfiniteOutOffTime) < TimeSpan.Zero;
         foreach (var period in periods.Where(period => isAll || period.Type == propInfiniteType))
         {
             period.SecondsLeft = clockWentBack
                 ? 0
-                : (int)(Player.GetPropInfiniteEndDateTime(period.Item) - now).TotalSeconds;
+                : (int)Time.Until(Player.GetPropInfiniteEndDateTime(period.Item)).TotalSeconds;
             period.IntoSecond = 1;
             if (!period.IsOpen)
                 Player.RemovePropInfiniteEndDateTime(period.Item);
         }
-        Player.PropInfiniteOutOffTime = now;
+        Player.PropInfiniteOutOffTime = Time.Calendar;
     }
 
     /// <summary>Takes off the time spent in the background.</summary>

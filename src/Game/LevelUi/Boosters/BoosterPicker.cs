@@ -72,10 +72,7 @@ public sealed class BoosterPicker : Component
         );
         if (slot.IsUnlimited)
             slot.ShowTime(
-                (int)
-                    (
-                        PlayerInfo.Instance.GetPropInfiniteEndDateTime(kind.Unlimited) - Time.Calendar
-                    ).TotalSeconds
+                (int)Time.Until(PlayerInfo.Instance.GetPropInfiniteEndDateTime(kind.Unlimited)).TotalSeconds
             );
         DrawChoice(slot);
     }

@@ -18,10 +18,7 @@ public sealed partial class BagPanel : Panel<BagPanel>
             tile.Require<Label>("Count").Text = $"x{Player.GetPropNum(item.id)}";
         }
         foreach (int period in Booster.All.Select(booster => booster.Unlimited).OfType<int>())
-            ShowUnlimited(
-                period,
-                (int)(Player.GetPropInfiniteEndDateTime(period) - Time.Calendar).TotalSeconds
-            );
+            ShowUnlimited(period, (int)Time.Until(Player.GetPropInfiniteEndDateTime(period)).TotalSeconds);
         Pick(Items.First());
         Open();
         PropInfiniteManager.Instance.PropInfiniteTimeBackComplete.Add(OnTick);

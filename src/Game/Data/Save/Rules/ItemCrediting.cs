@@ -101,7 +101,7 @@ static class ItemCrediting
     {
         player.SetPropInfiniteDic(
             item,
-            NowOrLater(player.GetPropInfiniteEndDateTime(item)).AddMinutes(minutes)
+            Time.CalendarIn(TimeSpan.FromMinutes(minutes) + Left(player.FindPropInfiniteEndDateTime(item)))
         );
         PropInfiniteManager.Instance.GetPropInfiniteState(
             false,
@@ -119,5 +119,7 @@ static class ItemCrediting
         player.AddGuestNewList(guest);
     }
 
-    static DateTime NowOrLater(DateTime end) => end > Time.Calendar ? end : Time.Calendar;
+    /// <summary>Real time left until the end, so that a period bought in summer time is no longer in winter.</summary>
+    static TimeSpan Left(DateTime? end) =>
+        end is { } time && Time.Until(time) is var left && left > TimeSpan.Zero ? left : TimeSpan.Zero;
 }
