@@ -100,4 +100,16 @@ public class DaylightSavingTests : CoreTest
 
         Assert.True(tick is (ItemId.UnlimitedThermostat, 53 or 54, _), $"{tick} left");
     }
+
+    [Fact]
+    public void TheNextLifeComesNoLaterForAGameClosedAsSummerTimeEnds()
+    {
+        var game = InSummer();
+        Manager.ReduceLife(1, true);
+        Player.Timer = 1500;
+
+        Cross(game, closed: true, 5);
+
+        Assert.InRange(Player.Timer, 1130, 1200);
+    }
 }

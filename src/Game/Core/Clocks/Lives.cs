@@ -166,7 +166,7 @@ public sealed class Lives
         Player.Timer = IsFull ? 0 : next;
     }
 
-    static float SecondsAway() => (float)(Time.Calendar - Player.ExitDateTime).TotalSeconds;
+    static float SecondsAway() => (float)Time.Since(Player.ExitDateTime).TotalSeconds;
 
     static DateTime Now() => Time.Calendar;
 
