@@ -27,26 +27,27 @@ public sealed class PrivilegeCardManager : Component
             CheckAdFreeCard();
     }
 
+    /// <summary>Adds seconds of real time to the card, from now or from the end of the time it still has.</summary>
     public void WriteEndTimeImmediately(int id, int time)
     {
-        var start = Time.Calendar;
+        var left = TimeSpan.Zero;
         if (IsDueOrNotUpdate(id))
-            Player.AddPrivilegeCardTimeBuyingDic(id, start);
-        else
-            start = Player.GetPrivilegeCardEndTimeDic(id) ?? start;
-        Player.AddPrivilegeCardEndTimeDic(id, start.AddSeconds(time));
+            Player.AddPrivilegeCardTimeBuyingDic(id, Time.Calendar);
+        else if (Player.GetPrivilegeCardEndTimeDic(id) is { } end && Time.Until(end) > left)
+            left = Time.Until(end);
+        Player.AddPrivilegeCardEndTimeDic(id, Time.CalendarIn(left + TimeSpan.FromSeconds(time)));
     }
 
     /// <summary>True when the card has run out. Setting the clock back to before its purchase ends it too.</summary>
     public bool IsDueOrNotUpdate(int id) =>
         Player.GetPrivilegeCardTimeBuyingDic(id) is not { } bought
-        || bought > Time.Calendar
+        || Time.Since(bought) < TimeSpan.Zero
         || GetCardEndTime(id) < (id == AdFree ? 1 : 0);
 
     /// <summary>Seconds left; -1 when the card is not held.</summary>
     public int GetCardEndTime(int id) =>
         Player.GetPrivilegeCardEndTimeDic(id) is { } end
-            ? (int)Math.Ceiling((end - Time.Calendar).TotalSeconds)
+            ? (int)Math.Ceiling(Time.Until(end).TotalSeconds)
             : -1;
 
     protected override void FixedUpdate()

@@ -112,4 +112,19 @@ public class DaylightSavingTests : CoreTest
 
         Assert.InRange(Player.Timer, 1130, 1200);
     }
+
+    [Fact]
+    public void AnAdFreeDayBoughtInSummerTimeLastsADayOfRealTime()
+    {
+        var game = InSummer();
+        Player.ChangePropCount(ItemId.AdFreeDay, 1);
+
+        Cross(game, closed: true, 5);
+
+        Assert.InRange(
+            PrivilegeCardManager.Instance.AdFreeCardCountDown,
+            EventCalendar.Day - 370,
+            EventCalendar.Day - 300
+        );
+    }
 }
