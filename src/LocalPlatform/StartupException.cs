@@ -1,7 +1,7 @@
 namespace SkilletStreet.LocalPlatform;
 
 /// <summary>
-/// Why the game cannot start, in words for the player. Most are told before the game knows its player's language, and
-/// are in English; a folder whose path is too long for the save is told in the computer's language.
+/// Why the game cannot start, in words for the player. A refusal of the save's folder is told before the game knows its
+/// player's language, and is worded in the computer's; a fault in a settings file or the clock is told in English.
 /// </summary>
 public sealed class StartupException(string message) : Exception(message);

@@ -471,6 +471,61 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
         Assert.Contains(folder["save.db.damaged-1"], message);
     }
 
+    /// <summary>Each refusal at the start, made as a player meets it, and the place it names.</summary>
+    [Theory]
+    [InlineData("another game", "Skillet Street läuft schon mit dem Spielstand in", "")]
+    [InlineData("newer version", "von einer neueren Version von Skillet Street geschrieben", "")]
+    [InlineData("other key", "lässt sich mit dem cipherKey aus", "settings.json")]
+    [InlineData("link to nothing", "ist ein Link auf", "unplugged")]
+    [InlineData("folder for a file", "ist ein Ordner, wo der Spielstand eine Datei ablegt", "save.lock")]
+    [InlineData("file for a folder", "ist eine Datei, kein Ordner", "file")]
+    [InlineData("set aside", "Das System erlaubt diesem Benutzer nicht", "save.db.damaged-1")]
+    public void EveryRefusalAtTheStartIsToldInTheComputersLanguage(string kind, string words, string place)
+    {
+        SaveGems(Cipher("7"));
+        var data = kind == "file for a folder" ? folder["file/saves"] : folder.Path;
+        using var first = kind == "another game" ? Open() : null;
+        switch (kind)
+        {
+            case "newer version":
+                Sql("PRAGMA application_id = 33686018; ALTER TABLE entries ADD COLUMN written TEXT");
+                break;
+            case "other key":
+                Open().Dispose();
+                WriteKey("another 16 chars");
+                break;
+            case "link to nothing":
+                File.Delete(folder["save.lock"]);
+                File.CreateSymbolicLink(folder["save.lock"], folder["unplugged"]);
+                break;
+            case "folder for a file":
+                File.Delete(folder["save.lock"]);
+                Directory.CreateDirectory(folder["save.lock"]);
+                break;
+            case "file for a folder":
+                File.WriteAllText(folder["file"], "");
+                break;
+            case "set aside":
+                File.WriteAllText(folder[SaveFolder.SaveName], "not a database");
+                Directory.CreateDirectory(folder["save.db.new"]);
+                break;
+        }
+
+        var message = Assert
+            .Throws<StartupException>(() => LocalHost.Open(data, new SimulatedComputer { Language = "de" }))
+            .Message;
+
+        Assert.Contains(words, message);
+        Assert.Contains(data, message);
+        Assert.Contains(place == "" ? data : folder[place], message);
+        Assert.Equal(kind == "set aside", message.Contains("beiseitegelegt"));
+        Assert.Equal(
+            kind is "newer version" or "other key" or "link to nothing" or "folder for a file",
+            message.Contains("Es wurde nichts verändert")
+        );
+        output.WriteLine(message);
+    }
+
     [Theory]
     [InlineData(500, true, "en", "The path of the save folder is too long")]
     [InlineData(500, false, "de", "Der Pfad des Speicherordners ist zu lang")]

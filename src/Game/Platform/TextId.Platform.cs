@@ -79,4 +79,16 @@ public static partial class TextId
     public const int SaveNotWrittenAtClose = 202054;
     public const int SaveDamaged = 202055;
     public const int SaveDamagedAtClose = 202056;
+    public const int SaveAlreadyRunning = 202057;
+    public const int SaveHeldAtStartSetAside = 202058;
+    public const int SaveNotAllowed = 202059;
+    public const int SaveNotWrittenAtStart = 202060;
+    public const int SaveFromNewerVersion = 202061;
+    public const int SaveOtherKey = 202062;
+    public const int SaveLinkToNothing = 202063;
+    public const int SaveFolderIsAFile = 202064;
+    public const int SaveFileIsAFolder = 202065;
+    public const int SaveNothingChanged = 202066;
+    public const int SaveSetAside = 202067;
+    public const int SaveSetAsideTwice = 202068;
 }

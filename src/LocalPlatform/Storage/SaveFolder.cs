@@ -23,6 +23,9 @@ public sealed class SaveFolder : ISaveFile
     readonly SqliteSaveFile file;
     readonly Task backingUp;
 
+    /// <summary>The computer's two-letter language, in which a refusal at the start is told.</summary>
+    readonly string language;
+
     /// <summary>
     /// Every row as the game last wrote it. The backup at the close is made of these, not read from the file, which
     /// another program may have cut short or written over meanwhile.
@@ -35,27 +38,24 @@ public sealed class SaveFolder : ISaveFile
 
     /// <param name="cipherKey">The key of the settings, by default the game's own.</param>
     /// <param name="disk">Where the files are renamed and flushed.</param>
-    /// <param name="language">The computer's two-letter language, in which a program that holds the save is told.</param>
+    /// <param name="language">The computer's two-letter language, in which a refusal is told.</param>
     /// <exception cref="StartupException">
     /// Another game holds the save, another program keeps it from being read, the folder's path is too long or it cannot
     /// be written, or the save cannot be read with the key or by this version.
     /// </exception>
     public SaveFolder(string folder, string? cipherKey = null, Disk? disk = null, string language = "en")
     {
-        FolderLength.Check(folder);
+        FolderLength.Check(folder, language);
         this.folder = folder;
+        this.language = language;
         keyCheck = new(cipherKey ?? new PlatformSettings().CipherKey);
         this.disk = disk ?? new();
         if (LinkToNothing(folder) is { } link)
-            throw new StartupException(
-                $"The save in {folder} cannot be opened: {link} is a link to {new FileInfo(link).LinkTarget}, where there is nothing. Nothing was changed: bring back what it leads to, a disk perhaps, or remove the link, and start again."
-            );
+            throw Refusal(TextId.SaveLinkToNothing, folder, link, new FileInfo(link).LinkTarget);
         if (FileInTheWay(folder) is { } obstacle)
-            throw new StartupException($"{folder} cannot be written: {obstacle} is a file, not a folder.");
+            throw Refusal(TextId.SaveFolderIsAFile, folder, obstacle);
         if (FolderInTheWay(folder) is { } misplaced)
-            throw new StartupException(
-                $"The save in {folder} cannot be opened: {misplaced} is a folder, where the save keeps a file. Nothing was changed: move that folder elsewhere and start again."
-            );
+            throw Refusal(TextId.SaveFileIsAFolder, folder, misplaced);
         try
         {
             PrivateFiles.MakeFolder(folder);
@@ -73,25 +73,19 @@ public sealed class SaveFolder : ISaveFile
         catch (SaveHeldException failure)
         {
             Release();
-            throw new StartupException(
-                setAside.Count == 0
-                    ? StartupTexts.Of(TextId.SaveHeldAtStart, language, folder, failure.Message)
-                    : $"Another program is holding the save in {folder}, so that it cannot be read. {Done()}\n\n{failure.Message}"
-            );
+            throw setAside.Count == 0
+                ? Refusal(TextId.SaveHeldAtStart, folder, failure.Message)
+                : Refusal(TextId.SaveHeldAtStartSetAside, folder, Done(), failure.Message);
         }
         catch (UnauthorizedAccessException failure)
         {
             Release();
-            throw new StartupException(
-                $"The save in {folder} cannot be opened: the system does not let this user read or write it. It may belong to another user, or be marked read-only. {Done()}\n\n{failure.Message}"
-            );
+            throw Refusal(TextId.SaveNotAllowed, folder, Done(), failure.Message);
         }
         catch (IOException failure)
         {
             Release();
-            throw new StartupException(
-                $"The save in {folder} cannot be written. Is the disk full or read-only? {Done()}\n\n{failure.Message}"
-            );
+            throw Refusal(TextId.SaveNotWrittenAtStart, folder, Done(), failure.Message);
         }
         catch
         {
@@ -176,12 +170,22 @@ public sealed class SaveFolder : ISaveFile
     }
 
     string Done() =>
-        setAside.Count == 0
-            ? "Nothing was changed."
-            : $"The damaged save was set aside as {string.Join(" and ", setAside)}.";
+        setAside.Count switch
+        {
+            0 => StartupTexts.Of(TextId.SaveNothingChanged, language),
+            1 => StartupTexts.Of(TextId.SaveSetAside, language, setAside[0]),
+            _ => StartupTexts.Of(
+                TextId.SaveSetAsideTwice,
+                language,
+                string.Join(", ", setAside.Take(setAside.Count - 1)),
+                setAside[^1]
+            ),
+        };
 
-    StartupException AlreadyRunning() =>
-        new($"Skillet Street is already running with the save in {folder}. Close the other window first.");
+    StartupException AlreadyRunning() => Refusal(TextId.SaveAlreadyRunning, folder);
+
+    StartupException Refusal(int text, params ReadOnlySpan<object?> values) =>
+        new(StartupTexts.Of(text, language, values));
 
     /// <summary>The path itself or the first of its folders that is a file.</summary>
     static string? FileInTheWay(string folder)
@@ -264,19 +268,18 @@ public sealed class SaveFolder : ISaveFile
         var save = SqliteSaveFile.Examine(SavePath);
         var backup = save == FileState.Whole ? FileState.Missing : SqliteSaveFile.Examine(BackupPath);
         if (save == FileState.Newer || backup == FileState.Newer)
-            throw new StartupException(
-                $"The save in {folder} was written by a newer version of Skillet Street, which this one cannot read.\n\n"
-                    + "Nothing was changed: play it with the newer version."
-            );
+            throw Refusal(TextId.SaveFromNewerVersion, folder);
         var kept =
             save == FileState.Whole || (save == FileState.Altered && backup != FileState.Whole) ? SavePath
             : backup == FileState.Whole ? BackupPath
             : null;
         if (kept is not null && !keyCheck.CanRead(SqliteSaveFile.ReadRows(kept)))
-            throw new StartupException(
-                $"The save in {folder} cannot be read with the cipherKey of {Path.Combine(folder, SettingsFiles.SettingsName)}.\n\n"
-                    + "A save can only be read with the key that wrote it. Nothing was changed: put that key back, and nothing is lost. "
-                    + $"To begin a new game with this key instead, move {SaveName} and {BackupName} out of the folder."
+            throw Refusal(
+                TextId.SaveOtherKey,
+                folder,
+                Path.Combine(folder, SettingsFiles.SettingsName),
+                SaveName,
+                BackupName
             );
         if (save == FileState.Whole)
             return SaveHealth.Sound;
