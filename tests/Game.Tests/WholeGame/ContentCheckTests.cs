@@ -198,6 +198,24 @@ public sealed class ContentCheckTests
         );
     }
 
+    [Fact]
+    public void AWordWrittenAsTextInArtIsFound()
+    {
+        const string Sheet = "art/shop51/stations.svg";
+        const string Popper = "<symbol id=\"k51_popper_1\" viewBox=\"-100 -156 200 266\">";
+        var sheet = Baked.Read(Sheet)!;
+        var line =
+            sheet[..sheet.IndexOf(Popper, StringComparison.Ordinal)].Count(letter => letter == '\n') + 1;
+        var content = With(
+            new() { [Sheet] = sheet.Replace(Popper, Popper + "<text x=\"0\" y=\"76\">POP</text>") }
+        );
+
+        Assert.Equal(
+            [$"{Sheet}, line {line}: a word written as text, which is not drawn: draw it as paths"],
+            Findings(new WordInArtCheck(), content)
+        );
+    }
+
     // Kitchen 3's fourth level has no clock, and its seventh has one.
     [Theory]
     [InlineData(4, 3, 500)]
