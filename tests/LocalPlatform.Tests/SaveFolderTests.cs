@@ -200,7 +200,6 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
         );
     }
 
-    /// <summary>A file cut short under the running game is no full disk, and it is not told as one.</summary>
     /// <summary>
     /// The data folder deleted under the running game, by hand or by a cleaning tool: what the game wrote comes back at
     /// the next start, unless another game has begun in a new folder there meanwhile, whose save is then left alone.
@@ -218,7 +217,7 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
         var host = LocalHost.Open(data, new SimulatedComputer());
         var game = new PlatformDriver(host) { Gems = "8" };
         game.Step();
-        Directory.Delete(data, recursive: true);
+        DeleteWhileItWrites(data);
         var other = anotherGameThere ? LocalHost.Open(data, new SimulatedComputer()) : null;
         var otherGame = other is null ? null : new PlatformDriver(other) { Gems = "100" };
         otherGame?.Step();
@@ -244,6 +243,7 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
             Assert.True(next.ShowsText(told));
     }
 
+    /// <summary>A file cut short under the running game is no full disk, and it is not told as one.</summary>
     [Fact]
     public void ASaveCutShortUnderTheRunningGameIsToldSo()
     {
@@ -1124,6 +1124,24 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
     }
 
     /// <summary>Values enough to fill many pages of the file, under names of their own.</summary>
+    /// <summary>
+    /// Deletes a folder that the game may be writing a backup into, going at it again, as a cleaning tool does, until
+    /// no file is left.
+    /// </summary>
+    static void DeleteWhileItWrites(string path)
+    {
+        for (var tries = 1; ; tries++)
+            try
+            {
+                Directory.Delete(path, recursive: true);
+                return;
+            }
+            catch (IOException) when (tries < 100)
+            {
+                Thread.Sleep(10);
+            }
+    }
+
     static void Fill(PlatformDriver game, string notes)
     {
         const int Values = 60;
