@@ -381,6 +381,7 @@ public class StationSoundTests
             { 52, ["BaconRoll", "Cheese"], SoundName.Grill, false },
             { 52, ["Oven"], SoundName.Popcorn, false },
             { 53, ["Egg/EggObj", "Egg/Slot1"], SoundName.Grill, false },
+            { 53, ["Egg/EggObj"], SoundName.Grill, false },
             { 53, ["Rice"], "Shop53_Rice", false },
             { 53, ["DumplingPot"], SoundName.BoilingWater, false },
             { 28, ["Duck/DuckObj"], SoundName.Grill, false },
@@ -412,13 +413,16 @@ public class StationSoundTests
     /// <summary>Taps that set food cooking, the station where it then waits ready, its sound, and whether that sound is
     /// heard as the taps start it; either way it is not heard again as the food comes ready there. The steak house's
     /// braai grills its sosaties quietly, and they are heard sizzling only once they are turned into the clay oven; the
-    /// harbour kitchen's mincers hum only while they grind, and the fonda's knife chops a cactus paddle only while it
-    /// cuts it.</summary>
+    /// harbour kitchen's mincers hum only while they grind, the fonda's knife chops a cactus paddle only while it cuts
+    /// it, and a patty on the diner's flat-top or an egg in the breakfast shop's pan sizzles as it goes on, not again as
+    /// it waits to be turned.</summary>
     public static TheoryData<int, string[], string, string, bool> QuietWhileItWaits =>
         new()
         {
             { 44, ["Cactus/CactusObj"], "Cactus/Slot1", SoundName.Chop, true },
             { 38, ["Kebab/KebabObj"], "Kebab/Slot1", SoundName.Grill, false },
+            { 49, ["Beef/BeefObj"], "Beef/Slot1", SoundName.Grill, true },
+            { 53, ["Egg/EggObj"], "Egg/Slot1", SoundName.Grill, true },
             {
                 39,
                 ["MincedMeatCurry/MincedMeatCurryObj"],

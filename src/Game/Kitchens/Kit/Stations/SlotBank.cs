@@ -67,8 +67,8 @@ public sealed class SlotBank(string path, IReadOnlyList<Vector2> spots, Func<Sta
         };
 
     /// <summary>Three places side by side on one griddle or hob, each drawn by the rig named after their group, whose food
-    /// sizzles, waits half-done for a tap that turns it over with a hiss, and once done leaves by its way out: patties
-    /// on a flat-top, eggs in their pans.</summary>
+    /// sizzles as it goes on, waits half-done and quiet for a tap that turns it over with a hiss, and once done leaves by
+    /// its way out: patties on a flat-top, eggs in their pans.</summary>
     /// <param name="middle">Where the middle place stands.</param>
     /// <param name="step">How far apart the places stand.</param>
     /// <param name="griddle">The griddle or hob under the places, placed on the screen.</param>
@@ -91,6 +91,7 @@ public sealed class SlotBank(string path, IReadOnlyList<Vector2> spots, Func<Sta
                 {
                     Look = [Machine.Cooker()],
                     Sound = SoundName.Grill,
+                    SoundsWhenWaitingToTurn = false,
                     Tap = Pan.GriddleSize,
                     TimerAt = Pan.GriddleTimerAt,
                 }
