@@ -57,6 +57,7 @@ public sealed class Shop4Manager() : KitchenManager(Declare())
                 Look = [new Machine { Idle = "idle1", Working = "idle2" }],
                 Sound = SoundName.MachineHum,
                 StopsSound = true,
+                SoundsUnderQuickCooker = true,
                 WakesGuide = false,
             },
             tiramisu,
