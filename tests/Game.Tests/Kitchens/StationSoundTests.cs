@@ -320,8 +320,9 @@ public class StationSoundTests
     /// the Copacabana grill house's fryer, whose grills are heard frying in place of their carving knife, the black-bean
     /// stew house's knives and oven, the stew shack's squid knife, chili fryer and skillets, the snail bistro's pan and
     /// ovens, which are hushed only at its lemonade, the steak house's sirloin skillet, the corner café's cabinets, which
-    /// shut their doors on the mince that a grinder hands them, the seaside parlour's tiramisu oven, and the slots of the
-    /// boat kitchen, the taquería, the fonda and the pie shop, whose machines alone are hushed.</summary>
+    /// shut their doors on the mince that a grinder hands them, the seaside parlour's tiramisu oven, the night market's
+    /// pizza ovens, and the slots of the boat kitchen, the taquería, the fonda and the pie shop, whose machines alone are
+    /// hushed.</summary>
     public static TheoryData<int, string[], string, bool> QuickStarts =>
         new()
         {
@@ -390,6 +391,7 @@ public class StationSoundTests
             { 31, ["RiceOven"], SoundName.Popcorn, false },
             { 33, ["SteamedPork/SteamedPorkObj"], SoundName.Grill, false },
             { 4, ["Oven/OvenMachine"], SoundName.MachineHum, true },
+            { 8, ["Ketchup", "Pizza/Point1"], SoundName.Popcorn, true },
         };
 
     [Theory]

@@ -63,6 +63,11 @@ public sealed class Shop8Manager() : KitchenManager(Declare())
 
         Station WokSlot() => CookingSlot.Cooker(Wok, "k8_wok", plates, SoundName.DeepFry);
         static Station Oven() =>
-            new PlateOven(263, SoundName.Popcorn) { Tap = new(250, 170), TimerAt = new(108, 56) };
+            new PlateOven(263, SoundName.Popcorn)
+            {
+                Tap = new(250, 170),
+                TimerAt = new(108, 56),
+                SoundsUnderQuickCooker = true,
+            };
     }
 }
