@@ -131,6 +131,26 @@ public class DrinksMachineTests
         cook.Game.WaitUntil(() => points[0].Plate is not null, 60, "the cup to be poured again");
     }
 
+    /// <summary>The night market's soda machine brews with its own sound even under the quick cooker, which only hurries
+    /// the batch and keeps its timer hidden.</summary>
+    [Fact]
+    public void TheNightMarketsDrinksMachineIsHeardBrewingUnderTheQuickCooker()
+    {
+        var cook = new Cook(8, 3, ItemId.QuickCooker);
+        var cup = cook.Shop.Plan.Stations.OfType<CupRow>().Single().Points[0];
+        cook.Game.WaitUntil(() => cup.Plate is { matureType: MatureType.Mature }, 60, "the first cup");
+        var drink = Tools.IsFoodProducts(cup.Plate!.groupList)!;
+        List<string> heard = [];
+        cook.Game.World.Audio.Played.Add(heard.Add);
+
+        cook.Order(drink);
+        cook.Tap(cup.Node);
+
+        Assert.Contains(SoundName.DrinksMake, heard);
+        Assert.Contains(SoundName.CookingOver, heard);
+        Assert.NotNull(cup.Plate);
+    }
+
     /// <summary>The pâtisserie's free cup is the one cup that its coffee is poured into, whatever the machine's level.</summary>
     [Fact]
     public void APatisserieFreeCupIsOneCupAtEveryLevel()

@@ -33,7 +33,7 @@ public sealed class Shop8Manager() : KitchenManager(Declare())
         };
 
         return new(
-            new BatchDrinks("Drinks/DrinksObj", cups) { At = new(778, -318) },
+            new BatchDrinks("Drinks/DrinksObj", cups) { At = new(778, -318), SoundsUnderQuickCooker = true },
             cups,
             plates,
             woks,
