@@ -219,6 +219,13 @@ public class BatchMachineTests
     public static TheoryData<int, string[], string, bool> TimersUnderTheQuickCooker =>
         new()
         {
+            { 2, ["Popcorn/PopcornMachine"], "Popcorn/PopcornMachine", true },
+            { 4, ["Oven/OvenMachine"], "Oven/OvenMachine", true },
+            { 5, ["BitterRadicchio/BitterRadicchio_Obj"], "BitterRadicchio/BitterRadicchio_Obj", true },
+            { 6, ["Oven_Chestnut/Oven_obj"], "Oven_Chestnut/Oven_obj", true },
+            { 7, ["OvenTripe/OvenTripeMachine"], "OvenTripe/OvenTripeMachine", true },
+            { 9, ["KiwiFruitMachine"], "KiwiFruitMachine", true },
+            { 9, ["CoconutMachine"], "CoconutMachine", true },
             { 34, ["IceCrusher"], "IceCrusher", true },
             { 35, ["CrabPot"], "CrabPot", true },
             { 35, ["VegetablePot"], "VegetablePot", true },

@@ -45,6 +45,7 @@ public sealed class Shop2Manager() : KitchenManager(Declare())
         {
             BinAt = new(890, -482),
             Busy = BusyWhile.Full(chops),
+            TimersShowUnderQuickCooker = true,
             Guide = GuideSupport.Coaching,
         };
 

@@ -71,6 +71,7 @@ public sealed class Shop4Manager() : KitchenManager(Declare())
         {
             BinAt = new(890, -482),
             Busy = BusyWhile.Full(iceCream),
+            TimersShowUnderQuickCooker = true,
             Guide = GuideSupport.Coaching,
         };
 

@@ -82,6 +82,7 @@ public sealed class Shop5Manager() : KitchenManager(Declare())
         {
             BinAt = new(885, -480),
             Busy = BusyWhile.Full(noodles),
+            TimersShowUnderQuickCooker = true,
         };
 
         Station Flavour(string path, int group, float x) =>

@@ -69,6 +69,7 @@ public sealed class Shop6Manager() : KitchenManager(Declare())
         {
             BinAt = new(-885, -480),
             Busy = BusyWhile.Full(jelly),
+            TimersShowUnderQuickCooker = true,
         };
 
         FoodSource Dough(string path, int group, float x) =>

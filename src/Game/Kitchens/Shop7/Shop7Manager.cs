@@ -54,6 +54,7 @@ public sealed class Shop7Manager() : KitchenManager(Declare())
         {
             BinAt = new(885, -480),
             Busy = BusyWhile.Full(rice),
+            TimersShowUnderQuickCooker = true,
         };
 
         Station RisottoPan() => CookingSlot.Cooker(243, "k7_risottopan", risottos, SoundName.Boil);

@@ -67,6 +67,7 @@ public sealed class Shop9Manager() : KitchenManager(Declare())
         {
             BinAt = new(885, -480),
             Busy = BusyWhile.Working(kiwi),
+            TimersShowUnderQuickCooker = true,
             Guide = GuideSupport.None,
         };
 
