@@ -87,6 +87,7 @@ public sealed class Shop10Manager() : KitchenManager(Declare())
         )
         {
             BinAt = new(-888, -480),
+            TimersShowUnderQuickCooker = true,
             Busy = BusyWhile.Full(shrimp),
         };
 

@@ -46,6 +46,7 @@ public sealed class Shop11Manager() : KitchenManager(Declare())
         )
         {
             BinAt = new(885, -470),
+            TimersShowUnderQuickCooker = true,
             // An idle player is shown the way only while the white rice waits to be steamed.
             Busy = BusyWhile.Working(white),
             // A soup waiting in its pot blushes a pale peach, not the warning red.

@@ -90,6 +90,7 @@ public sealed class Shop12Manager() : KitchenManager(Declare())
         ])
         {
             BinAt = new(638, -470),
+            TimersShowUnderQuickCooker = true,
             StationsRestOnceSettled = true,
             Busy = BusyWhile.Cooking(grills.Slots),
         };

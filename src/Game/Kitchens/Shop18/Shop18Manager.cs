@@ -88,6 +88,7 @@ public sealed class Shop18Manager() : KitchenManager(Declare())
         )
         {
             BinAt = new(890, -480),
+            TimersShowUnderQuickCooker = true,
             Busy = BusyWhile.Full(fish).OrCooking(oven),
             Looks = new PlateLooks().Breathing(HalfGrilled, FishBreath).Breathing(Fish, FishBreath),
         };
