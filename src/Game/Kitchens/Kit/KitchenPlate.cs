@@ -18,6 +18,8 @@ public sealed class KitchenPlate : BaseFoodPlate
 
     protected override bool SteamsThoughItKeeps => upgradeData is { } food && Looks.SteamsThoughItKeeps(food);
 
+    protected override bool SteamsOnceReady => upgradeData is not { } food || Looks.SteamsOnceReady(food);
+
     // A dish under a lid is knocked open by its point.
     protected override void SetIconAnim() => Node.Parent?.Get<SealedPoint>()?.Knock(this);
 

@@ -10,6 +10,8 @@ public sealed class Shop10Manager() : KitchenManager(Declare())
         // The pestle on the wooden mortar.
         const string Pounding = "Shop10_WoodenMortar";
         const int RicePot = 302;
+        const int ShrimpCakes = 298;
+        const int Pork = 304;
         const float SaladX = -778;
         var cups = new CupRow("Drinks/EventClick", 294, x: 775);
         var cakes = PlateRow.Bench(
@@ -42,7 +44,7 @@ public sealed class Shop10Manager() : KitchenManager(Declare())
             Closed = ClosedSlots.Padlocked,
         };
         var pots = SlotBank.Row("Pork", new(390, -170), step: 150, PorkPot, "k10_brazier");
-        var shrimp = new FoodSource("ShrimpCake/ShrimpCakeObj", 298, pans) { At = Tub.At(-490) };
+        var shrimp = new FoodSource("ShrimpCake/ShrimpCakeObj", ShrimpCakes, pans) { At = Tub.At(-490) };
 
         return new(
             new SelfFillingCups("Drinks/DrinkObj", cups) { At = new(775, -318), Stream = "k10_pour" },
@@ -81,7 +83,7 @@ public sealed class Shop10Manager() : KitchenManager(Declare())
             pots,
             porks,
             shrimp,
-            new FoodSource("Pork/PorkObj", 304, pots) { At = Tub.At(245) },
+            new FoodSource("Pork/PorkObj", Pork, pots) { At = Tub.At(245) },
             new TubRow(cakes, x: -350, step: 140, ("SweetChiliSauce", 299), ("Parsley", 300)),
             new TubRow(porks, x: 385, step: 140, ("ThaiChili", 306), ("FriedEggs", 307))
         )
@@ -89,6 +91,8 @@ public sealed class Shop10Manager() : KitchenManager(Declare())
             BinAt = new(-888, -480),
             TimersShowUnderQuickCooker = true,
             Busy = BusyWhile.Full(shrimp),
+            // Done shrimp cakes and pork stop steaming in their pans.
+            Looks = new PlateLooks().StillOnceReady(ShrimpCakes, Pork),
         };
 
         Station ShrimpPan() => CookingSlot.Cooker(296, "k10_shrimppan", cakes, SoundName.DeepFry);

@@ -93,6 +93,8 @@ public sealed class Shop12Manager() : KitchenManager(Declare())
             TimersShowUnderQuickCooker = true,
             StationsRestOnceSettled = true,
             Busy = BusyWhile.Cooking(grills.Slots),
+            // Done pieces stop steaming on their grills.
+            Looks = new PlateLooks().StillOnceReady([.. kinds.Select(kind => kind.Grilled)]),
         };
     }
 }

@@ -10,6 +10,8 @@ public sealed class Shop14Manager() : KitchenManager(Declare())
         const int SaucePot = 393;
         const int Stand = 410;
         const int SkewerMachine = 406;
+        const int Noodles = 395;
+        const int Pork = 401;
         var cups = new CupRow("Drinks/EventClick", 390, x: -780);
         var bowls = PlateRow.Bench("Noodles_Compose", 394, -360, 10, new("k14_bowlboard", -355, -262));
         var plates = PlateRow.Bench("CoverMeat_Compose", 400, 300, 10, new("k14_plateboard", 305, -262));
@@ -53,8 +55,8 @@ public sealed class Shop14Manager() : KitchenManager(Declare())
             plates,
             SoundName.Grill
         );
-        var meat = new FoodSource("ShreddedMeat/MeatObj", 401, woks) { At = Tub.At(100) };
-        var noodles = new FoodSource("Noodles/NoodlesObj", 395, pots) { At = Tub.At(-545) };
+        var meat = new FoodSource("ShreddedMeat/MeatObj", Pork, woks) { At = Tub.At(100) };
+        var noodles = new FoodSource("Noodles/NoodlesObj", Noodles, pots) { At = Tub.At(-545) };
 
         return new(
             new BatchDrinks("Drinks/DrinksObj", cups)
@@ -90,6 +92,8 @@ public sealed class Shop14Manager() : KitchenManager(Declare())
             TimersShowUnderQuickCooker = true,
             // Once the pork is open its woks answer for both food sources; before that, the noodles' pots do.
             Busy = BusyWhile.Full(meat, noodles).OrCooking(saucePot),
+            // Done noodles and pork stop steaming in their pots and woks.
+            Looks = new PlateLooks().StillOnceReady(Noodles, Pork),
         };
     }
 }

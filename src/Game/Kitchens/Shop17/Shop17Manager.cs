@@ -10,6 +10,7 @@ public sealed class Shop17Manager() : KitchenManager(Declare())
         const int Fryer = 458;
         const int Fries = 461;
         const int Fish = 466;
+        const int Ribs = 460;
         // The ribs sizzle in a line along the back and are plated on a plank counter before it; the fish beside them.
         const float RibX = -450;
         const float RibStep = 180;
@@ -59,7 +60,7 @@ public sealed class Shop17Manager() : KitchenManager(Declare())
             () => CookingSlot.Grill(464, rig: null, turnedOntoPlates, timerAt: overTheBack),
             "k17_fishcoals"
         );
-        var rib = new FoodSource("Rib/RibObj", 460, ribGrills) { At = Tub.At(RibX - 170) };
+        var rib = new FoodSource("Rib/RibObj", Ribs, ribGrills) { At = Tub.At(RibX - 170) };
         var fish = new FoodSource("Fish/FishObj", Fish, fishGrills) { At = Tub.At(FishX - 278) };
         var fryer = new BatchMachine("FriedPot", Fryer, chips, SoundName.Popcorn)
         {
@@ -101,8 +102,8 @@ public sealed class Shop17Manager() : KitchenManager(Declare())
         {
             BinAt = new(885, -470),
             TimersShowUnderQuickCooker = true,
-            // A fish waiting on its grill to be turned half-done shows its first side cooked.
-            Looks = new PlateLooks().With(Fish, MatureType.rework, "k17_fish_turn"),
+            // A fish waiting on its grill to be turned half-done shows its first side cooked; done ribs stop steaming.
+            Looks = new PlateLooks().With(Fish, MatureType.rework, "k17_fish_turn").StillOnceReady(Ribs),
             // Once the fish is open its grills speak for the kitchen; a batch of chips on its way also keeps the hint away.
             Busy = BusyWhile.Full(fish, rib).OrCooking(fryer),
         };

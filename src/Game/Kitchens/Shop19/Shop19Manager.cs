@@ -8,6 +8,7 @@ public sealed class Shop19Manager() : KitchenManager(Declare())
 {
     static KitchenPlan Declare()
     {
+        const int Steak = 508;
         var cups = new CupRow("Drinks/EventClick", 497, x: -834, step: 82) { Empty = ["k19_glass_{0}"] };
         // The steaks are dressed in a row on a board before the barbecue on which they sear.
         var steaks = PlateRow.Counter("Meat_Compose", 507, new(-512, -325), step: 135, "k19_steakcounter");
@@ -21,7 +22,7 @@ public sealed class Shop19Manager() : KitchenManager(Declare())
             "k19_cakeplate_{0}"
         );
         var grills = SlotBank.Behind("Meat", steaks, y: -170, 506, "k19_bbqrange", timerAt: new(0, 70));
-        var meat = new FoodSource("Meat/MeatObj", 508, grills) { At = Tub.At(-572) };
+        var meat = new FoodSource("Meat/MeatObj", Steak, grills) { At = Tub.At(-572) };
 
         // A pot starts again only once every lobster (crab) of its last batch has gone onto an oyster platter. Lobster
         // and crab never make a dish alone: they wait on the pot's tray until a tap anywhere on the tray adds its first
@@ -92,6 +93,8 @@ public sealed class Shop19Manager() : KitchenManager(Declare())
             TimersShowUnderQuickCooker = true,
             // No hint while every grill is taken, nor while a pot cooks its lobster or crab.
             Busy = BusyWhile.Full(meat).OrCooking(pots.Stations),
+            // A done steak stops steaming on the barbecue plate.
+            Looks = new PlateLooks().StillOnceReady(Steak),
         };
     }
 }

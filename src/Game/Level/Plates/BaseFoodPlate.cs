@@ -359,18 +359,21 @@ public class BaseFoodPlate : Component
             cooker.Step();
     }
 
-    /// <summary>Its steam while it cooks, and on while it keeps ready with a time to burn, unless its station says
-    /// otherwise; its smoke once burnt.</summary>
+    /// <summary>Its steam while it cooks, and on while it keeps ready with a time to burn, unless its station or its
+    /// food says otherwise; its smoke once burnt.</summary>
     internal void ShowFumes(MatureType state) =>
         fumes?.Show(
             state,
             machineTools?.UpgradeData_Product ?? upgradeData,
-            whileReady: machineTools?.SteamsOverReadyFood(Burn.IsOpen) ?? Burn.IsOpen,
+            whileReady: SteamsOnceReady && (machineTools?.SteamsOverReadyFood(Burn.IsOpen) ?? Burn.IsOpen),
             hotAnyway: SteamsThoughItKeeps
         );
 
     /// <summary>Its food steams while it cooks and waits, though it never burns.</summary>
     protected virtual bool SteamsThoughItKeeps => false;
+
+    /// <summary>Its food may steam on once it is done, where its station keeps it with a time to burn.</summary>
+    protected virtual bool SteamsOnceReady => true;
 
     void ShopGamePauseEvent(bool isGamePaused)
     {

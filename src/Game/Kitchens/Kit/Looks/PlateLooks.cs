@@ -11,6 +11,7 @@ public sealed class PlateLooks
     readonly HashSet<int> steaming = [];
     readonly HashSet<int> steady = [];
     readonly HashSet<int> unblinking = [];
+    readonly HashSet<int> stillOnceReady = [];
 
     public static readonly PlateLooks None = new();
 
@@ -44,6 +45,17 @@ public sealed class PlateLooks
         steaming.Add(group);
         return this;
     }
+
+    /// <summary>Has a plate whose main food is one of the groups stop steaming once it is done, though it waits where it
+    /// cooked with a time to burn (ribs done on their grill, a steak on its barbecue plate).</summary>
+    public PlateLooks StillOnceReady(params int[] groups)
+    {
+        stillOnceReady.UnionWith(groups);
+        return this;
+    }
+
+    /// <summary>Whether a done plate of the food may steam on where it waits.</summary>
+    public bool SteamsOnceReady(ShopUpgradeData food) => !stillOnceReady.Contains(food.group_id);
 
     /// <summary>Whether a plate of the food steams though it never burns.</summary>
     public bool SteamsThoughItKeeps(ShopUpgradeData food) => steaming.Contains(food.group_id);

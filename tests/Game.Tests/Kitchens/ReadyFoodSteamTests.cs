@@ -1,0 +1,50 @@
+namespace SkilletStreet.Tests.Kitchens;
+
+/// <summary>Whether food that is done where it cooked goes on steaming there while it waits to be taken and can still
+/// burn: most does, but a kitchen may let its ready food stand still until it burns.</summary>
+public class ReadyFoodSteamTests
+{
+    /// <summary>A kitchen, the tap that starts a food, the slot where it cooks, and whether it steams once ready.</summary>
+    public static TheoryData<int, string, string, bool> Foods =>
+        new()
+        {
+            { 10, "ShrimpCake/ShrimpCakeObj", "ShrimpCake/Slot1", false }, // the floating market's shrimp cakes
+            { 10, "Pork/PorkObj", "Pork/Slot1", false }, // its pork
+            { 12, "Shrimp", "Oven/Slot1", false }, // the roti grill's prawns
+            { 13, "Rice/RiceObj", "Rice/Slot1", true }, // the rice courtyard's rice
+            { 14, "Noodles/NoodlesObj", "Noodles/Slot1", false }, // the noodle teahouse's noodles
+            { 14, "ShreddedMeat/MeatObj", "ShreddedMeat/Slot1", false }, // its shredded pork
+            { 15, "PekingDuck/MeatObj", "PekingDuck/Slot1", true }, // the duck hall's duck
+            { 17, "Rib/RibObj", "Rib/Slot1", false }, // the surf shack's ribs
+            { 19, "Meat/MeatObj", "Meat/Slot1", false }, // the stilt house's steaks
+        };
+
+    [Theory]
+    [MemberData(nameof(Foods))]
+    public void ReadyFoodSteamsOnWhereItCookedOnlyWhereItsKitchenLetsIt(
+        int kitchen,
+        string start,
+        string slot,
+        bool steams
+    )
+    {
+        var cook = new Cook(kitchen, upgrades: 3);
+        cook.OrderNothing();
+        var station = cook[slot].Require<CookingSlot>();
+        bool Shows(string effect) => cook[slot].GetAllBelow<Rig>().Any(rig => rig.Node.Name == effect);
+        cook.Tap(start);
+        Assert.True(Shows("cookingEffect"), "no steam while it cooks");
+
+        cook.Game.WaitUntil(() => station.Plate?.matureType == MatureType.Mature, 60, "the food");
+        cook.Wait(1);
+        Assert.Equal(steams, Shows("cookingEffect"));
+
+        cook.Game.WaitUntil(
+            () => station.Plate?.matureType == MatureType.Pasty,
+            cook.BurnSeconds + 5,
+            "the burn"
+        );
+        Assert.False(Shows("cookingEffect"));
+        Assert.True(Shows("pastyEffect"), "burnt, with no smoke");
+    }
+}
