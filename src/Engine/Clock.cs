@@ -66,9 +66,15 @@ public sealed class Clock(TimeProvider provider)
     public TimeSpan Until(DateTime calendar) => InstantOf(calendar, later: true) - CalendarUtc;
 
     /// <summary>What the calendar will read once this much real time has passed, in the computer's time zone.</summary>
-    public DateTime CalendarIn(TimeSpan span) =>
+    public DateTime CalendarIn(TimeSpan span) => CalendarAt(CalendarUtc + span);
+
+    /// <summary>What the calendar reads at this instant, in UTC, in the computer's time zone.</summary>
+    public DateTime CalendarAt(DateTime instant) =>
         DateTime.SpecifyKind(
-            TimeZoneInfo.ConvertTimeFromUtc(CalendarUtc + span, provider.LocalTimeZone),
+            TimeZoneInfo.ConvertTimeFromUtc(
+                DateTime.SpecifyKind(instant, DateTimeKind.Utc),
+                provider.LocalTimeZone
+            ),
             DateTimeKind.Unspecified
         );
 

@@ -25,6 +25,13 @@ public static class Time
     /// <inheritdoc cref="Clock.Until"/>
     public static TimeSpan Until(DateTime calendar) => World.Current.Clock.Until(calendar);
 
+    /// <inheritdoc cref="Clock.InstantOf"/>
+    public static DateTime InstantOf(DateTime calendar, bool later = false) =>
+        World.Current.Clock.InstantOf(calendar, later);
+
+    /// <inheritdoc cref="Clock.CalendarAt"/>
+    public static DateTime CalendarAt(DateTime instant) => World.Current.Clock.CalendarAt(instant);
+
     /// <inheritdoc cref="Clock.CalendarIn"/>
     public static DateTime CalendarIn(TimeSpan span) => World.Current.Clock.CalendarIn(span);
 

@@ -2,20 +2,27 @@ namespace SkilletStreet.Events;
 
 /// <summary>
 /// The schedule as it stands at one moment. The moment is a whole second, like the ends in the save, so that
-/// a round's last second can never be mistaken for the start of a new round.
+/// a round's last second can never be mistaken for the start of a new round. Windows open and close by the local
+/// clock, but what is left of a round is real time, so that a change of summer time neither lengthens nor shortens
+/// it.
 /// </summary>
-public readonly struct EventCalendar(DateTime moment)
+public readonly struct EventCalendar(DateTime moment, DateTime instant)
 {
     public const int Day = 86400;
 
     /// <summary>The <see cref="Activity_WeekData.Activity_week"/> of rows that ignore odd and even weeks.</summary>
     public const int EveryWeek = 3;
 
-    public static EventCalendar Device => new(Time.Calendar);
+    public static EventCalendar Device => new(Time.Calendar, Time.CalendarUtc);
 
-    public static EventCalendar Trusted => new(NetWorkTime.Instance.WebDateTime);
+    public static EventCalendar Trusted =>
+        new(NetWorkTime.Instance.WebDateTime, Time.InstantOf(NetWorkTime.Instance.WebDateTime));
 
+    /// <summary>The local time.</summary>
     public DateTime Now { get; } = SaveStore.ToTheSecond(moment);
+
+    // The same moment in UTC.
+    readonly DateTime instant = SaveStore.ToTheSecond(instant);
 
     /// <summary>1 in odd weeks of the year and 2 in even ones.</summary>
     public int Parity => NetWorkTime.GetDateTimeWeeksByYear(Now) % 2 == 1 ? 1 : 2;
@@ -25,8 +32,23 @@ public readonly struct EventCalendar(DateTime moment)
     /// <summary>A round runs until its end, unless that is more than a round away: then the clock has been moved.</summary>
     public static bool IsRunning(int secondsLeft, int length) => secondsLeft >= 1 && secondsLeft <= length;
 
-    public int SecondsUntil(DateTime end) =>
-        (int)Math.Clamp((end - Now).TotalSeconds, int.MinValue, int.MaxValue);
+    /// <summary>
+    /// <see cref="IsRunning(int, int)"/> for a round that ends at this local time. An end that the local clock
+    /// sets, such as the end of a window, may be up to an hour more than a round away in real time, and one that
+    /// the round's hours set may be so on the local clock, when summer time begins or ends in between: only an end
+    /// too far away by both was moved.
+    /// </summary>
+    public bool IsRunning(DateTime end, int length)
+    {
+        int left = SecondsUntil(end);
+        return left >= 1 && Math.Min(left, Seconds(end - Now)) <= length;
+    }
+
+    /// <summary>Real seconds until the local clock reads this; of the hour that autumn repeats, the later.</summary>
+    public int SecondsUntil(DateTime end) => Seconds(Time.InstantOf(end, later: true) - instant);
+
+    /// <summary>What the local clock will read once so many real seconds have passed.</summary>
+    public DateTime In(int seconds) => Time.CalendarAt(instant.AddSeconds(seconds));
 
     /// <summary>The seconds left of a countdown in the save; zero when there is none.</summary>
     public int SecondsUntil(string activityKey) =>
@@ -49,6 +71,8 @@ public readonly struct EventCalendar(DateTime moment)
             ),
         ];
     }
+
+    static int Seconds(TimeSpan span) => (int)Math.Clamp(span.TotalSeconds, int.MinValue, int.MaxValue);
 
     int Remainder(int daysSinceOpening, int length) =>
         daysSinceOpening < 0 ? 0 : length - daysSinceOpening * Day - (int)Now.TimeOfDay.TotalSeconds;

@@ -39,15 +39,28 @@ public class DaylightSavingTests : CoreTest
     /// <summary>Two minutes before summer ends, UTC: 02:58 on the local clock, which then reads 02:00 again.</summary>
     static readonly DateTime BeforeTheChange = new(2027, 10, 31, 0, 58, 0);
 
-    static GameDriver InSummer()
+    /// <summary>Two minutes before summer begins, UTC: 01:58 on the local clock, which then skips to 03:00.</summary>
+    static readonly DateTime BeforeSpring = new(2027, 3, 28, 0, 58, 0);
+
+    static GameDriver InSummer() => Before(BeforeTheChange);
+
+    static GameDriver Before(DateTime change)
     {
-        var game = new GameDriver(new GameSetup { Date = BeforeTheChange });
+        var game = new GameDriver(new GameSetup { Date = change });
         game.Clock.Zone = Zone;
         game.LaunchBare();
         NetWorkTime.Instance.UseDeviceClock();
         Manager.InitDataByAccount();
         game.Step();
         return game;
+    }
+
+    /// <summary>Wins the order that opens the feature, and looks at the events as the map does.</summary>
+    static void Unlock(int feature)
+    {
+        var goal = Milestone.Parse(GameData.Instance.GetOpeniconDataById(feature)!.condition)!.Value;
+        Player.SetFinishOrde(goal.Shop, goal.Level, goal.Order);
+        ActivityManager.Instance.RefreshAll();
     }
 
     /// <summary>Crosses the change by minutes, with the game open or closed meanwhile.</summary>
@@ -111,6 +124,48 @@ public class DaylightSavingTests : CoreTest
         Cross(game, closed: true, 5);
 
         Assert.InRange(Player.Timer, 1130, 1200);
+    }
+
+    /// <summary>A round of so many hours lasts them, begun just before either change of the clock.</summary>
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    public void ACakeBegunJustBeforeTheClockChangesStandsForItsHours(bool autumn, bool closed)
+    {
+        var game = Before(autumn ? BeforeTheChange : BeforeSpring);
+        Unlock(FeatureId.RainbowCake);
+
+        Cross(game, closed, 5);
+        ActivityManager.Instance.RefreshAll();
+
+        int hours = ActivityManager.Instance.RainbowCake_time;
+        Assert.True(ActivityManager.Instance.ActivtyIsOpen(GameActivityType.Cake), "the cake is open");
+        Assert.InRange(ActivityManager.Instance.SecondsLeft(GameActivityType.Cake), hours - 380, hours - 360);
+    }
+
+    /// <summary>
+    /// A window that closes after summer time ends is an hour longer in real time than on the clock, and is not
+    /// taken for one whose end was moved.
+    /// </summary>
+    [Fact]
+    public void ACandyRoomOpenedInTheWeekSummerTimeEndsKeepsItsRewards()
+    {
+        // Just after midnight on the Friday, local time.
+        var game = Before(new DateTime(2027, 10, 28, 22, 10, 0));
+        Unlock(FeatureId.CandyRoom);
+        Player.AddActivityRecived(ActivityKey.CandyRoom, "1");
+
+        game.Wait(61);
+        ActivityManager.Instance.RefreshAll();
+
+        Assert.True(Player.CheckActivityRecived(ActivityKey.CandyRoom, "1"), "the claimed reward is kept");
+        Assert.InRange(
+            ActivityManager.Instance.SecondsLeft(GameActivityType.CandyRoom),
+            3 * EventCalendar.Day + 3000 - 75,
+            3 * EventCalendar.Day + 3000 - 55
+        );
     }
 
     [Fact]

@@ -71,7 +71,7 @@ public sealed partial class ActivityManager
         var calendar = EventCalendar.Device;
         Player.FreeGemTimes = 0;
         Player.FreeGemRefreshTime =
-            FreeGem_RefreshTime == -1 ? calendar.EndOfToday : calendar.Now.AddSeconds(FreeGem_RefreshTime);
+            FreeGem_RefreshTime == -1 ? calendar.EndOfToday : calendar.In(FreeGem_RefreshTime);
     }
 
     public void RefreshBackGift()

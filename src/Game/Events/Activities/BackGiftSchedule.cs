@@ -9,7 +9,12 @@ sealed class BackGiftSchedule()
     public override Standing Evaluate(EventCalendar calendar)
     {
         var activities = ActivityManager.Instance;
-        if (!EventCalendar.IsRunning(calendar.SecondsUntil(ActivityKey.BackGift), Days * EventCalendar.Day))
+        if (
+            !calendar.IsRunning(
+                Player.GetActivityEndTime(ActivityKey.BackGift, calendar.Now),
+                Days * EventCalendar.Day
+            )
+        )
         {
             if (activities.IntervalDay < GameData.Instance.GetGlableInt("ReturnPackage_Days_Between"))
                 return Standing.Closed;

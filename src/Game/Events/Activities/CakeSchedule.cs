@@ -10,7 +10,7 @@ sealed class CakeSchedule() : DailyActivity(GameActivityType.Cake, FeatureId.Rai
     public override Standing Evaluate(EventCalendar calendar)
     {
         int left = calendar.SecondsUntil(Player.CakeEndTime);
-        if (!EventCalendar.IsRunning(left, Activities.RainbowCake_time))
+        if (!calendar.IsRunning(Player.CakeEndTime, Activities.RainbowCake_time))
         {
             // Only a round that has run out takes its cake away: a clock set back to before the round began hides
             // the cake until the clock is put right.
@@ -26,7 +26,7 @@ sealed class CakeSchedule() : DailyActivity(GameActivityType.Cake, FeatureId.Rai
 
     protected override void StartDay(EventCalendar calendar)
     {
-        Player.CakeEndTime = calendar.Now.AddSeconds(Activities.RainbowCake_time);
+        Player.CakeEndTime = calendar.In(Activities.RainbowCake_time);
         Activities.RefreshCakeData();
         Activities.Cur_CakeDataLevel = 0;
         Player.AddActivityRoundsDic(Name);

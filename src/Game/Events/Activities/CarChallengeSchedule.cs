@@ -16,7 +16,7 @@ sealed class CarChallengeSchedule() : Activity(GameActivityType.CarChallenge, Fe
         if (rows.Count == 0)
             return Standing.Closed;
         int left = calendar.SecondsUntil(Player.CarChallengeEndTime);
-        bool newRound = !EventCalendar.IsRunning(left, rows[0].continuous_time);
+        bool newRound = !calendar.IsRunning(Player.CarChallengeEndTime, rows[0].continuous_time);
         if ((newRound ? NextKitchen(rows) : rows[LastPlayed(rows)]) is not { } row)
             return Standing.Closed;
         int kitchen =
@@ -33,13 +33,12 @@ sealed class CarChallengeSchedule() : Activity(GameActivityType.CarChallenge, Fe
 
     static int StartRound(EventCalendar calendar, Activity_WeekData row)
     {
-        int left = calendar.Remainder(row);
-        Player.CarChallengeEndTime = calendar.Now.AddSeconds(left);
+        Player.CarChallengeEndTime = calendar.Now.AddSeconds(calendar.Remainder(row));
         Player.RestPurchaseState(OfferUiType);
         Player.RestGuideAchievement(GuideEvent);
         Player.AddActivityRoundsDic("CarChallenge");
         ActivityManager.Instance.RefreshCarChallenge();
-        return left;
+        return calendar.SecondsUntil(Player.CarChallengeEndTime);
     }
 
     static Activity_WeekData? NextKitchen(List<Activity_WeekData> rows)

@@ -6,12 +6,7 @@ sealed class FreeGemSchedule() : DailyActivity(GameActivityType.FreeGem, Feature
     public override Standing Evaluate(EventCalendar calendar)
     {
         int period = ActivityManager.Instance.FreeGem_RefreshTime;
-        if (
-            !EventCalendar.IsRunning(
-                calendar.SecondsUntil(Player.FreeGemRefreshTime),
-                period >= 1 ? period : int.MaxValue
-            )
-        )
+        if (!calendar.IsRunning(Player.FreeGemRefreshTime, period >= 1 ? period : int.MaxValue))
             StartDay(calendar);
         // In the day's last second nothing is left, but the countdown must go on to the next day's.
         return new Standing(IsOpen: true, Math.Max(calendar.SecondsUntil(Player.FreeGemRefreshTime), 1));

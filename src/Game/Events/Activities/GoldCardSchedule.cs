@@ -16,15 +16,18 @@ sealed class GoldCardSchedule() : Activity(GameActivityType.GoldCard, FeatureId.
         // A season with no version is one whose number the save lost: it is opened afresh.
         bool running =
             Player.GoldCardVersion != 0
-            && EventCalendar.IsRunning(left, (row ?? month).continuous_time * EventCalendar.Day);
+            && calendar.IsRunning(
+                Player.GoldCard_EndTime,
+                (row ?? month).continuous_time * EventCalendar.Day
+            );
         if (!running)
             GoldCardSeason.Close();
         if (row is null)
             return Standing.Closed;
         if (!running)
         {
-            left = calendar.Remainder(row);
-            GoldCardSeason.Open(calendar.Now.AddSeconds(left));
+            GoldCardSeason.Open(calendar.Now.AddSeconds(calendar.Remainder(row)));
+            left = calendar.SecondsUntil(Player.GoldCard_EndTime);
         }
         else
             GoldCardSeason.MendTracks();

@@ -80,10 +80,10 @@ sealed class WeeklyActivity(GameActivityType type, int feature, int kind) : Acti
         )
             return Standing.Closed;
         int left = calendar.SecondsUntil(GetEnd());
-        if (!EventCalendar.IsRunning(left, row.continuous_time))
+        if (!calendar.IsRunning(GetEnd(), row.continuous_time))
         {
-            left = calendar.Remainder(row);
-            SetEnd(calendar.Now.AddSeconds(left));
+            SetEnd(calendar.Now.AddSeconds(calendar.Remainder(row)));
+            left = calendar.SecondsUntil(GetEnd());
             StartRound();
             if (RoundName is not null)
                 Player.AddActivityRoundsDic(RoundName);

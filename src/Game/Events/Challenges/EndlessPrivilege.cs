@@ -29,7 +29,7 @@ readonly record struct EndlessPrivilege(
         // An end beyond the level's bound would be taken for a moved clock and cancel what was paid for.
         int seconds = Math.Min(row.Infinite_Card_Time + (card == YearCard ? 0 : left), Bound(level));
         Player.ChallengeEquityAddFreeCount = NotGrantedToday;
-        Player.ChallengeEquityEndTime = EventCalendar.Trusted.Now.AddSeconds(seconds);
+        Player.ChallengeEquityEndTime = EventCalendar.Trusted.In(seconds);
         Player.ChallengeEquityLevel = level;
     }
 
@@ -64,8 +64,9 @@ readonly record struct EndlessPrivilege(
     static int SecondsLeft()
     {
         int level = Player.ChallengeEquityLevel;
-        int left = EventCalendar.Trusted.SecondsUntil(Player.ChallengeEquityEndTime);
-        return level > RunOut && EventCalendar.IsRunning(left, Bound(level)) ? left : 0;
+        var calendar = EventCalendar.Trusted;
+        int left = calendar.SecondsUntil(Player.ChallengeEquityEndTime);
+        return level > RunOut && calendar.IsRunning(Player.ChallengeEquityEndTime, Bound(level)) ? left : 0;
     }
 
     static int Bound(int level) =>

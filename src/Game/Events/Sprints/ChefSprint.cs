@@ -57,7 +57,7 @@ sealed class ChefSprint() : SprintRace(GameActivityType.Sprint_Chef, FeatureId.C
         }
         Player.ChefSprint_HasFail = true;
         LeaveRace();
-        Player.SetActivityEndTime(ActivityKey.ChefSprintCoolDown, calendar.Now.AddSeconds(CoolDownSeconds));
+        Player.SetActivityEndTime(ActivityKey.ChefSprintCoolDown, calendar.In(CoolDownSeconds));
         TipsCount = SprintingManager.ChefSprint_TipsMaxCount;
     }
 
@@ -86,7 +86,12 @@ sealed class ChefSprint() : SprintRace(GameActivityType.Sprint_Chef, FeatureId.C
         if (Player.HasActivityEndTime(ActivityKey.ChefSprintEnded))
             return new(ChefSprintState.Closed, IsRunning: false, secondsLeft);
         int coolDown = calendar.SecondsUntil(ActivityKey.ChefSprintCoolDown);
-        if (EventCalendar.IsRunning(coolDown, CoolDownSeconds))
+        if (
+            calendar.IsRunning(
+                Player.GetActivityEndTime(ActivityKey.ChefSprintCoolDown, calendar.Now),
+                CoolDownSeconds
+            )
+        )
             return new(ChefSprintState.CoolingDown, IsRunning: true, coolDown);
         Player.RemoveActivityEndTime(ActivityKey.ChefSprintCoolDown);
         int state =

@@ -19,14 +19,13 @@ abstract class SprintRace(GameActivityType type, int feature)
         if (calendar.OpenRows(calendar.Parity, Feature) is not [var row, ..])
             return BetweenWindows();
         int left = calendar.SecondsUntil(Key);
-        if (EventCalendar.IsRunning(left, row.continuous_time))
+        if (calendar.IsRunning(Player.GetActivityEndTime(Key, calendar.Now), row.continuous_time))
             return InWindow(calendar, left);
         // The result of the last race has to be collected before the next can start.
         if (HasJoined)
             return BetweenWindows();
-        left = calendar.Remainder(row);
-        Player.SetActivityEndTime(Key, calendar.Now.AddSeconds(left));
-        return NewWindow(left);
+        Player.SetActivityEndTime(Key, calendar.Now.AddSeconds(calendar.Remainder(row)));
+        return NewWindow(calendar.SecondsUntil(Key));
     }
 
     public abstract bool HasJoined { get; }

@@ -41,9 +41,9 @@ public sealed record WishBottle(WishData Row)
     /// <summary>The round is kept at least until the vow has come true.</summary>
     public void MakeVow(string reward)
     {
-        var now = EventCalendar.Device.Now;
-        var due = now.AddSeconds(StringConvertNum.ToInt(Row.time_cd));
-        var roundEnd = Player.GetActivityEndTime(ActivityKey.StarWishes, now);
+        var calendar = EventCalendar.Device;
+        var due = calendar.In(StringConvertNum.ToInt(Row.time_cd));
+        var roundEnd = Player.GetActivityEndTime(ActivityKey.StarWishes, calendar.Now);
         Player.AddWishingStoneSelectiveRewardDic(Id, reward);
         Player.SetActivityEndTime(StarWishes.CountdownKey(Id), due);
         Player.SetActivityEndTime(
