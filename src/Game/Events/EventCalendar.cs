@@ -29,14 +29,11 @@ public readonly struct EventCalendar(DateTime moment, DateTime instant)
 
     public DateTime EndOfToday => NetWorkTime.ConvertEarlyMorning(Now);
 
-    /// <summary>A round runs until its end, unless that is more than a round away: then the clock has been moved.</summary>
-    public static bool IsRunning(int secondsLeft, int length) => secondsLeft >= 1 && secondsLeft <= length;
-
     /// <summary>
-    /// <see cref="IsRunning(int, int)"/> for a round that ends at this local time. An end that the local clock
-    /// sets, such as the end of a window, may be up to an hour more than a round away in real time, and one that
-    /// the round's hours set may be so on the local clock, when summer time begins or ends in between: only an end
-    /// too far away by both was moved.
+    /// A round runs until its end, unless that is more than a round away: then the clock has been moved. An end that
+    /// the local clock sets, such as the end of a window, may be up to an hour more than a round away in real time,
+    /// and one that the round's hours set may be so on the local clock, when summer time begins or ends in between:
+    /// only an end too far away by both was moved.
     /// </summary>
     public bool IsRunning(DateTime end, int length)
     {

@@ -15,7 +15,7 @@ sealed class TimedOffer(int kind)
 
     public int SecondsLeft => IsOpen ? Math.Clamp(SecondsToEnd, 0, length) : 0;
 
-    public bool HasRunOut => IsOpen && !EventCalendar.IsRunning(SecondsToEnd, length);
+    public bool HasRunOut => IsOpen && !EventCalendar.Device.IsRunning(end, length);
 
     /// <summary>It has never begun, or it does not move on by itself and its time has passed.</summary>
     public bool IsDueAtEntry =>
@@ -92,7 +92,7 @@ sealed class TimedOffer(int kind)
         var window = GameData.Instance.GetPakageDataById(Player.GetPackage_CurPurchaseUIId(kind));
         (end, length) = (Player.GetPackage_RefreshTime(kind), window?.Refresh_Interval ?? 0);
         IsOpen =
-            EventCalendar.IsRunning(SecondsToEnd, length)
+            EventCalendar.Device.IsRunning(end, length)
             && Player.GetPackageTypePurchasedCount(kind) < PurchasesPerCycle;
     }
 
@@ -108,7 +108,7 @@ sealed class TimedOffer(int kind)
         Player.RestPackagePurchaseCount(kind);
         Player.SetPackageRands(kind, cycle);
         Player.SetPackage_PurchaseUIIds(kind, string.Join(',', windows.Select(row => row.id)));
-        Player.SetPackage_RefreshTime(kind, Time.Calendar.AddSeconds(window?.Refresh_Interval ?? 0));
+        Player.SetPackage_RefreshTime(kind, EventCalendar.Device.In(window?.Refresh_Interval ?? 0));
         if (window is null)
             Player.RemovePackage_CurPurchaseUIId(kind);
         else

@@ -168,6 +168,28 @@ public class DaylightSavingTests : CoreTest
         );
     }
 
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    public void AnOfferBegunJustBeforeTheClockChangesKeepsItsWindowForItsHours(bool autumn, bool closed)
+    {
+        var game = Before(autumn ? BeforeTheChange : BeforeSpring);
+        var offers = PackageManager.Instance;
+        offers.OnPackageOpen(PackageType.Recommend);
+        var (window, hours) = (
+            offers.WindowOnSale(PackageType.Recommend),
+            offers.SecondsLeft(PackageType.Recommend)
+        );
+
+        Cross(game, closed, 5);
+        offers.GetPackageIntervalTimer(isAll: true);
+
+        Assert.Equal(window, offers.WindowOnSale(PackageType.Recommend));
+        Assert.InRange(offers.SecondsLeft(PackageType.Recommend), hours - 380, hours - 360);
+    }
+
     [Fact]
     public void AnAdFreeDayBoughtInSummerTimeLastsADayOfRealTime()
     {

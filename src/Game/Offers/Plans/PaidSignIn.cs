@@ -59,10 +59,7 @@ public sealed record PaidSignIn(int Tier)
     public static void StartClock()
     {
         if (!WasSeen)
-            Player.SetActiveCommon_CountdownDic(
-                OfferKey,
-                Time.Calendar.AddSeconds(Starter.Days[0].countdown)
-            );
+            Player.SetActiveCommon_CountdownDic(OfferKey, EventCalendar.Device.In(Starter.Days[0].countdown));
     }
 
     /// <summary>What all the packs owe today.</summary>
