@@ -190,6 +190,23 @@ public class DaylightSavingTests : CoreTest
         Assert.InRange(offers.SecondsLeft(PackageType.Recommend), hours - 380, hours - 360);
     }
 
+    /// <summary>The day on which summer time ends has 25 hours, and the next begins at midnight, not an hour before.</summary>
+    [Fact]
+    public void TheDayThatSummerTimeEndsTurnsAtMidnight()
+    {
+        var game = InSummer();
+        Manager.IsEnterMap = true;
+        Player.FreeGemTimes = 2;
+
+        // Until 23:28 on the local clock.
+        game.Minimise(TimeSpan.FromHours(21.5));
+        Assert.Equal(2, Player.FreeGemTimes);
+        game.Minimise(TimeSpan.FromHours(1));
+
+        Assert.Equal(0, Player.FreeGemTimes);
+        Assert.InRange(Manager.GameTime_Interval, 23 * 3600, 24 * 3600);
+    }
+
     [Fact]
     public void AnAdFreeDayBoughtInSummerTimeLastsADayOfRealTime()
     {

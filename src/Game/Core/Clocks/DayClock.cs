@@ -13,12 +13,11 @@ sealed class DayClock
 
     public int SecondsLeft { get; private set; }
 
+    /// <summary>Counts the real seconds to midnight, which are an hour more or less on the days that summer time ends and begins.</summary>
     public void Restart()
     {
-        SecondsLeft =
-            (int)(NetWorkTime.ConvertEarlyMorning(Time.Calendar) - Time.Calendar).TotalSeconds
-            + MarginSeconds;
-        turnsAt = Time.Calendar.AddSeconds(SecondsLeft);
+        turnsAt = NetWorkTime.ConvertEarlyMorning(Time.Calendar).AddSeconds(MarginSeconds);
+        SecondsLeft = (int)Time.Until(turnsAt).TotalSeconds;
     }
 
     public void Stop() => SecondsLeft = 0;
