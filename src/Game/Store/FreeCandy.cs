@@ -35,7 +35,7 @@ public static class FreeCandy
             return;
         Give(new Reward(Batch.FreeCandy_type, Batch.FreeCandy_number), "freecandy_recived", landed);
         Player.PropSkillRecivedLevel = Player.PropSkillLevel;
-        Player.PropSkillRefreshTime = Time.Calendar.AddSeconds(Batch.FreeCandy_time);
+        Player.PropSkillRefreshTime = Time.CalendarIn(TimeSpan.FromSeconds(Batch.FreeCandy_time));
         Player.ShowFreeCandyAd = true;
         GameManager.Instance.FreshPropSkillIntervalTime();
         MainMenuPanel.Shown?.RefreshIcons();

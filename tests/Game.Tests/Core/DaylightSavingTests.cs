@@ -1,3 +1,4 @@
+using SkilletStreet.Platform.Reissue;
 using SkilletStreet.Workshop;
 
 namespace SkilletStreet.Tests.Core;
@@ -205,6 +206,46 @@ public class DaylightSavingTests : CoreTest
 
         Assert.Equal(0, Player.FreeGemTimes);
         Assert.InRange(Manager.GameTime_Interval, 23 * 3600, 24 * 3600);
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    public void CandyTakenJustBeforeTheClockChangesIsReadyInItsRealTime(bool autumn, bool closed)
+    {
+        var game = Before(autumn ? BeforeTheChange : BeforeSpring);
+        ProgressJump.To(1, 3, 1);
+        Manager.IsEnterMap = true;
+        Manager.FreshPropSkillIntervalTime();
+        FreeCandy.Collect(null, null);
+        int batch = FreeCandy.Batch.FreeCandy_time;
+
+        Cross(game, closed, 5);
+        // As every visit to the map does.
+        Manager.FreshPropSkillIntervalTime();
+
+        Assert.InRange(Manager.IntervalTime_PropSkill, batch - 380, batch - 360);
+    }
+
+    /// <summary>Candy taken in the hour that the clock repeats waits its hour; hurried, it is ready at once.</summary>
+    [Fact]
+    public void CandyTakenAndHurriedInTheRepeatedHour()
+    {
+        // 02:10 in summer time, which the clock reads again an hour later.
+        var game = StoreStage.Map(
+            new GameSetup { Date = new DateTime(2027, 10, 31, 0, 10, 0) },
+            gems: 60,
+            prepare: () => Player.ResetPropNum(ItemId.Candy, 0)
+        );
+        game.Clock.Zone = Zone;
+        game.OpenStore(ShopType.Prop).Choose("UnLock/Btn_Tips", "Btn_Recived").Settle(1.2f);
+        Assert.Contains("00:59:5", game.TextOf("State_Expedite/txt_TimeBack"));
+
+        game.Choose("Btn_Expedite", "PropSkillExpeditePanel//Btn_Expedite", "Btn_Recived").Settle(1.2f);
+
+        Assert.Equal((2, 0), (Player.GetPropNum(ItemId.Candy), Player.PlayerGem));
     }
 
     [Fact]

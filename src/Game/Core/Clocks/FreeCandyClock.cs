@@ -16,11 +16,7 @@ sealed class FreeCandyClock
         var player = PlayerInfo.Instance;
         if (GameData.Instance.GetFreeCandyDataByLevel(player.PropSkillLevel) is { } generator)
             SecondsLeft = (int)
-                Math.Clamp(
-                    (player.PropSkillRefreshTime - Time.Calendar).TotalSeconds,
-                    0,
-                    generator.FreeCandy_time
-                );
+                Math.Clamp(Left(player.PropSkillRefreshTime).TotalSeconds, 0, generator.FreeCandy_time);
         else
             Log.Error($"The free candy has no level {player.PropSkillLevel}");
         // The panels get their first figure at the next step, not a second later.
@@ -29,6 +25,15 @@ sealed class FreeCandyClock
     }
 
     public void Stop() => SecondsLeft = 0;
+
+    /// <summary>
+    /// Real time until the batch is ready. A batch is shorter than an hour, or an hour, so of the hour that autumn
+    /// repeats, the earlier is meant while it lies ahead: only a batch begun before it can end in the later.
+    /// </summary>
+    static TimeSpan Left(DateTime ready) =>
+        Time.InstantOf(ready) - Time.CalendarUtc is var earlier && earlier > TimeSpan.Zero
+            ? earlier
+            : Time.Until(ready);
 
     public void Step(float seconds)
     {

@@ -33,9 +33,12 @@ public sealed partial class PlayerInfo
         1,
         possible: Possible.CandyLevel
     );
+
+    // Ready from the start. Long ago, not now, so that in the hour that autumn repeats it cannot be read as an hour
+    // ahead.
     static readonly SavedValue<DateTime> PropSkillRefreshTimeKey = Saved.Account.Date(
         "PROPSKILLREFRESHTIME",
-        Now
+        () => DateTime.MinValue
     );
     static readonly SavedValue<bool> ShowFreeCandyAdKey = Saved.Device.Flag("SHOWFREECANDYAD");
 
@@ -89,7 +92,7 @@ public sealed partial class PlayerInfo
         set => PropSkillRecivedLevelKey.Value = value;
     }
 
-    /// <summary>When the free candy is next ready.</summary>
+    /// <summary>When the free candy is next ready; long ago once it is ready.</summary>
     public DateTime PropSkillRefreshTime
     {
         get => PropSkillRefreshTimeKey.Value;

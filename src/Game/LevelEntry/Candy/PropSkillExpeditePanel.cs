@@ -53,7 +53,7 @@ public sealed class PropSkillExpeditePanel : Panel<PropSkillExpeditePanel>
             return;
         }
         Gems.Spend(price, Timing);
-        PlayerInfo.Instance.PropSkillRefreshTime = Time.Calendar;
+        PlayerInfo.Instance.PropSkillRefreshTime = DateTime.MinValue;
         GameManager.Instance.FreshPropSkillIntervalTime();
         Close(() =>
         {
