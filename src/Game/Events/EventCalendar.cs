@@ -41,8 +41,12 @@ public readonly struct EventCalendar(DateTime moment, DateTime instant)
         return left >= 1 && Math.Min(left, Seconds(end - Now)) <= length;
     }
 
-    /// <summary>Real seconds until the local clock reads this; of the hour that autumn repeats, the later.</summary>
-    public int SecondsUntil(DateTime end) => Seconds(Time.InstantOf(end, later: true) - instant);
+    /// <summary>
+    /// Real seconds until the local clock reads this. Of the hour that autumn repeats, the later is meant of an end
+    /// still ahead on the clock; one that the clock has reached has come, as a missing end, which reads as now, has.
+    /// </summary>
+    public int SecondsUntil(DateTime end) =>
+        end <= Now ? Seconds(end - Now) : Seconds(Time.InstantOf(end, later: true) - instant);
 
     /// <summary>What the local clock will read once so many real seconds have passed.</summary>
     public DateTime In(int seconds) => Time.CalendarAt(instant.AddSeconds(seconds));

@@ -146,6 +146,20 @@ public class DaylightSavingTests : CoreTest
         Assert.InRange(ActivityManager.Instance.SecondsLeft(GameActivityType.Cake), hours - 380, hours - 360);
     }
 
+    /// <summary>An end that was never saved reads as now, which in the hour that autumn repeats is no hour ahead.</summary>
+    [Fact]
+    public void NoRoundRunsInTheRepeatedHourForWantOfAnEnd()
+    {
+        // 02:10 in summer time, which the clock reads again an hour later.
+        Before(new DateTime(2027, 10, 31, 0, 10, 0));
+        Unlock(FeatureId.BackGift);
+
+        Assert.False(
+            ActivityManager.Instance.ActivtyIsOpen(GameActivityType.BackGift),
+            "the week of gifts is open"
+        );
+    }
+
     /// <summary>
     /// A window that closes after summer time ends is an hour longer in real time than on the clock, and is not
     /// taken for one whose end was moved.
