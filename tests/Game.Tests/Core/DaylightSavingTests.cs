@@ -262,6 +262,20 @@ public class DaylightSavingTests : CoreTest
         Assert.Equal((2, 0), (Player.GetPropNum(ItemId.Candy), Player.PlayerGem));
     }
 
+    /// <summary>Both changes fall on a Sunday night, when the day's tasks and the week's chest end at midnight.</summary>
+    [Theory]
+    [InlineData(true, 22 * 3600 + 120)]
+    [InlineData(false, 21 * 3600 + 120)]
+    public void TheTasksCountDownTheRealHoursToMidnight(bool autumn, int seconds)
+    {
+        Before(autumn ? BeforeTheChange : BeforeSpring);
+        Unlock(FeatureId.DailyTasks);
+        var tasks = DaliyTaskManager.Instance;
+        tasks.RefreshDaliyTaskByNextDay();
+
+        Assert.Equal((seconds, seconds), (tasks.DownTimeInterval, tasks.WeekCountdown));
+    }
+
     [Fact]
     public void AnAdFreeDayBoughtInSummerTimeLastsADayOfRealTime()
     {

@@ -129,6 +129,6 @@ public sealed class DaliyTaskManager : Component
             Time.Calendar.Date.AddDays(8 - NetWorkTime.GetDateTimeWeek(Time.Calendar))
         );
 
-    static int SecondsUntil(DateTime end) =>
-        (int)Math.Max(0, Math.Ceiling((end - Time.Calendar).TotalSeconds));
+    // Real seconds: a day that summer time begins or ends has an hour less or more.
+    static int SecondsUntil(DateTime end) => (int)Math.Max(0, Math.Ceiling(Time.Until(end).TotalSeconds));
 }
