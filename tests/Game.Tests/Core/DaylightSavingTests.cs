@@ -277,6 +277,17 @@ public class DaylightSavingTests : CoreTest
     }
 
     [Fact]
+    public void TheBeginnersOfferSeenTheDayBeforeSummerTimeEndsLastsThreeDays()
+    {
+        var game = OfferStage.Map(date: BeforeTheChange.AddDays(-1));
+        game.Clock.Zone = Zone;
+
+        game.OpenOffer(14);
+
+        Assert.Equal("02d 23h", game.TextOf("Poster/TimeBack"));
+    }
+
+    [Fact]
     public void AnAdFreeDayBoughtInSummerTimeLastsADayOfRealTime()
     {
         var game = InSummer();

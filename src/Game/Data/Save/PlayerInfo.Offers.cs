@@ -55,6 +55,10 @@ public sealed partial class PlayerInfo
         set => NoviceOfferEnd.Value = value.AddHours(NoviceOfferHours);
     }
 
+    /// <summary>Starts the new-player offer now, for its hours of real time whatever summer time does meanwhile.</summary>
+    public void StartNoviceOffer() =>
+        NoviceOfferEnd.Value = Time.CalendarIn(TimeSpan.FromHours(NoviceOfferHours));
+
     public bool Packag_ShopDiscountCache
     {
         get => Packag_ShopDiscountCacheKey.Value;

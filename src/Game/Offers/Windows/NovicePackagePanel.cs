@@ -12,7 +12,9 @@ public sealed class NovicePackagePanel(InAppPurchaseUI row) : PackagePanel(row)
 
     protected override void OnShow()
     {
-        if (Player.NoviceState == NotSeen)
-            (Player.NoviceState, Player.NoviceShow) = (Running, Time.Calendar);
+        if (Player.NoviceState != NotSeen)
+            return;
+        Player.NoviceState = Running;
+        Player.StartNoviceOffer();
     }
 }
