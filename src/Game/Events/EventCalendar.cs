@@ -15,8 +15,15 @@ public readonly struct EventCalendar(DateTime moment, DateTime instant)
 
     public static EventCalendar Device => new(Time.Calendar, Time.CalendarUtc);
 
+    /// <summary>
+    /// The trusted time, as far ahead of the computer's instant as it is of its local clock: read in the time zone
+    /// it would be the earlier of the hour that autumn repeats, when the clock may be reading it for the second time.
+    /// </summary>
     public static EventCalendar Trusted =>
-        new(NetWorkTime.Instance.WebDateTime, Time.InstantOf(NetWorkTime.Instance.WebDateTime));
+        new(
+            NetWorkTime.Instance.WebDateTime,
+            Time.CalendarUtc + (NetWorkTime.Instance.WebDateTime - Time.Calendar)
+        );
 
     /// <summary>The local time.</summary>
     public DateTime Now { get; } = SaveStore.ToTheSecond(moment);

@@ -160,6 +160,22 @@ public class DaylightSavingTests : CoreTest
         );
     }
 
+    /// <summary>The like race of the weekend ends at midnight, and in the repeated hour its clock is the later one.</summary>
+    [Fact]
+    public void ARaceCountsDownItsRealHoursInTheRepeatedHour()
+    {
+        // 02:10 on the clock, for the second time.
+        Before(new DateTime(2027, 10, 31, 1, 10, 0));
+        Unlock(FeatureId.LikeSprint);
+        SprintingManager.Instance.OnGetSprintState(true);
+
+        Assert.InRange(
+            SprintingManager.Instance.SecondsLeft(GameActivityType.Sprint_Zan),
+            21 * 3600 + 50 * 60 - 5,
+            21 * 3600 + 50 * 60
+        );
+    }
+
     /// <summary>
     /// A window that closes after summer time ends is an hour longer in real time than on the clock, and is not
     /// taken for one whose end was moved.
