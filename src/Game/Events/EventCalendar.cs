@@ -44,23 +44,30 @@ public readonly struct EventCalendar(DateTime moment, DateTime instant)
     /// </summary>
     public bool IsRunning(DateTime end, int length)
     {
-        int left = SecondsUntil(end);
+        int left = SecondsUntil(end, length);
         return left >= 1 && Math.Min(left, Seconds(end - Now)) <= length;
     }
 
     /// <summary>
-    /// Real seconds until the local clock reads this. Of the hour that autumn repeats, the later is meant of an end
-    /// still ahead on the clock; one that the clock has reached has come, as a missing end, which reads as now, has.
+    /// Real seconds until the local clock reads this, at the end of a round no longer than so many seconds. Of the
+    /// hour that autumn repeats, the later is meant of an end still ahead on the clock, unless that is further than a
+    /// round away; one that the clock has reached has come, as a missing end, which reads as now, has.
     /// </summary>
-    public int SecondsUntil(DateTime end) =>
-        end <= Now ? Seconds(end - Now) : Seconds(Time.InstantOf(end, later: true) - instant);
+    public int SecondsUntil(DateTime end, int length = int.MaxValue)
+    {
+        if (end <= Now)
+            return Seconds(end - Now);
+        int later = Seconds(Time.InstantOf(end, later: true) - instant);
+        int earlier = Seconds(Time.InstantOf(end) - instant);
+        return later > length && earlier >= 1 ? earlier : later;
+    }
 
     /// <summary>What the local clock will read once so many real seconds have passed.</summary>
     public DateTime In(int seconds) => Time.CalendarAt(instant.AddSeconds(seconds));
 
     /// <summary>The seconds left of a countdown in the save; zero when there is none.</summary>
-    public int SecondsUntil(string activityKey) =>
-        SecondsUntil(PlayerInfo.Instance.GetActivityEndTime(activityKey, Now));
+    public int SecondsUntil(string activityKey, int length = int.MaxValue) =>
+        SecondsUntil(PlayerInfo.Instance.GetActivityEndTime(activityKey, Now), length);
 
     /// <summary>The seconds left of the row's window in this week; zero before it opens.</summary>
     public int Remainder(Activity_WeekData row) =>

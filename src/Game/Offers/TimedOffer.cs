@@ -41,7 +41,7 @@ sealed class TimedOffer(int kind)
 
     bool HasBegun => Player.CheckPackage_RefreshTimeContent(kind);
 
-    int SecondsToEnd => EventCalendar.Device.SecondsUntil(end);
+    int SecondsToEnd => EventCalendar.Device.SecondsUntil(end, length);
 
     public static TimedOffer[] All() =>
         [

@@ -176,6 +176,22 @@ public class DaylightSavingTests : CoreTest
         );
     }
 
+    /// <summary>Half an hour's wait begun in the hour that the clock will repeat ends within it, the first time.</summary>
+    [Fact]
+    public void TheChefRaceWaitBegunInTheRepeatedHourIsHalfAnHour()
+    {
+        // 02:10 in summer time.
+        Before(new DateTime(2027, 10, 31, 0, 10, 0));
+        Unlock(FeatureId.ChefSprint);
+        var races = SprintingManager.Instance;
+        races.OnGetSprintState(true);
+
+        races.OnSetChefSprintCDTime();
+
+        Assert.Equal(ChefSprintState.CoolingDown, races.State_ChefSprint);
+        Assert.InRange(races.SecondsLeft(GameActivityType.Sprint_Chef), 1795, 1800);
+    }
+
     /// <summary>
     /// A window that closes after summer time ends is an hour longer in real time than on the clock, and is not
     /// taken for one whose end was moved.

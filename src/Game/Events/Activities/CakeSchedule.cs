@@ -9,7 +9,7 @@ sealed class CakeSchedule() : DailyActivity(GameActivityType.Cake, FeatureId.Rai
 
     public override Standing Evaluate(EventCalendar calendar)
     {
-        int left = calendar.SecondsUntil(Player.CakeEndTime);
+        int left = calendar.SecondsUntil(Player.CakeEndTime, Activities.RainbowCake_time);
         if (!calendar.IsRunning(Player.CakeEndTime, Activities.RainbowCake_time))
         {
             // Only a round that has run out takes its cake away: a clock set back to before the round began hides

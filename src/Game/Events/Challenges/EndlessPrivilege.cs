@@ -65,7 +65,7 @@ readonly record struct EndlessPrivilege(
     {
         int level = Player.ChallengeEquityLevel;
         var calendar = EventCalendar.Trusted;
-        int left = calendar.SecondsUntil(Player.ChallengeEquityEndTime);
+        int left = calendar.SecondsUntil(Player.ChallengeEquityEndTime, Bound(level));
         return level > RunOut && calendar.IsRunning(Player.ChallengeEquityEndTime, Bound(level)) ? left : 0;
     }
 

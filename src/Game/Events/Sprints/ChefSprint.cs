@@ -85,7 +85,7 @@ sealed class ChefSprint() : SprintRace(GameActivityType.Sprint_Chef, FeatureId.C
             StartCoolDown();
         if (Player.HasActivityEndTime(ActivityKey.ChefSprintEnded))
             return new(ChefSprintState.Closed, IsRunning: false, secondsLeft);
-        int coolDown = calendar.SecondsUntil(ActivityKey.ChefSprintCoolDown);
+        int coolDown = calendar.SecondsUntil(ActivityKey.ChefSprintCoolDown, CoolDownSeconds);
         if (
             calendar.IsRunning(
                 Player.GetActivityEndTime(ActivityKey.ChefSprintCoolDown, calendar.Now),
