@@ -13,74 +13,38 @@ public static class Tweens
             Pair(node, () => node.Scale, v => node.Scale = v, to, seconds);
 
         public Tween TweenScaleX(float to, float seconds) =>
-            Single(node, () => node.Scale.X, x => node.Scale = node.Scale with { X = x }, to, seconds);
+            XOf(node, () => node.Scale, s => node.Scale = s, to, seconds);
 
         public Tween TweenScaleY(float to, float seconds) =>
-            Single(node, () => node.Scale.Y, y => node.Scale = node.Scale with { Y = y }, to, seconds);
+            YOf(node, () => node.Scale, s => node.Scale = s, to, seconds);
 
         /// <summary>Moves to a world position, in world units.</summary>
         public Tween TweenWorld(Vector2 to, float seconds) =>
             Pair(node, () => node.WorldPosition, v => node.WorldPosition = v, to, seconds);
 
         public Tween TweenWorldX(float to, float seconds) =>
-            Single(
-                node,
-                () => node.WorldPosition.X,
-                x => node.WorldPosition = node.WorldPosition with { X = x },
-                to,
-                seconds
-            );
+            XOf(node, () => node.WorldPosition, p => node.WorldPosition = p, to, seconds);
 
         public Tween TweenWorldY(float to, float seconds) =>
-            Single(
-                node,
-                () => node.WorldPosition.Y,
-                y => node.WorldPosition = node.WorldPosition with { Y = y },
-                to,
-                seconds
-            );
+            YOf(node, () => node.WorldPosition, p => node.WorldPosition = p, to, seconds);
 
         public Tween TweenLocal(Vector2 to, float seconds) =>
             Pair(node, () => node.LocalPosition, v => node.LocalPosition = v, to, seconds);
 
         public Tween TweenLocalX(float to, float seconds) =>
-            Single(
-                node,
-                () => node.LocalPosition.X,
-                x => node.LocalPosition = node.LocalPosition with { X = x },
-                to,
-                seconds
-            );
+            XOf(node, () => node.LocalPosition, p => node.LocalPosition = p, to, seconds);
 
         public Tween TweenLocalY(float to, float seconds) =>
-            Single(
-                node,
-                () => node.LocalPosition.Y,
-                y => node.LocalPosition = node.LocalPosition with { Y = y },
-                to,
-                seconds
-            );
+            YOf(node, () => node.LocalPosition, p => node.LocalPosition = p, to, seconds);
 
         public Tween TweenAnchored(Vector2 to, float seconds) =>
             Pair(node, () => node.AnchoredPosition, v => node.AnchoredPosition = v, to, seconds);
 
         public Tween TweenAnchoredX(float to, float seconds) =>
-            Single(
-                node,
-                () => node.AnchoredPosition.X,
-                x => node.AnchoredPosition = node.AnchoredPosition with { X = x },
-                to,
-                seconds
-            );
+            XOf(node, () => node.AnchoredPosition, p => node.AnchoredPosition = p, to, seconds);
 
         public Tween TweenAnchoredY(float to, float seconds) =>
-            Single(
-                node,
-                () => node.AnchoredPosition.Y,
-                y => node.AnchoredPosition = node.AnchoredPosition with { Y = y },
-                to,
-                seconds
-            );
+            YOf(node, () => node.AnchoredPosition, p => node.AnchoredPosition = p, to, seconds);
 
         public Tween TweenSize(Vector2 to, float seconds) =>
             Pair(node, () => node.Size, v => node.Size = v, to, seconds);
@@ -164,6 +128,23 @@ public static class Tweens
         float to,
         float seconds
     ) => new(owner, seconds, () => new Vector4(read()), _ => new Vector4(to), v => write(v.X));
+
+    /// <summary>Tweens one axis of a pair, leaving the other as it stands at each step.</summary>
+    private static ValueTween XOf(
+        SceneObject owner,
+        Func<Vector2> read,
+        Action<Vector2> write,
+        float to,
+        float seconds
+    ) => Single(owner, () => read().X, x => write(read() with { X = x }), to, seconds);
+
+    private static ValueTween YOf(
+        SceneObject owner,
+        Func<Vector2> read,
+        Action<Vector2> write,
+        float to,
+        float seconds
+    ) => Single(owner, () => read().Y, y => write(read() with { Y = y }), to, seconds);
 
     private static ValueTween Pair(
         SceneObject owner,
