@@ -1,3 +1,5 @@
+using SkilletStreet.Platform.Layer;
+
 namespace SkilletStreet.Platform;
 
 /// <summary>The keys and defaults of the profile that a player attaches to a leaderboard entry or a place in a room.</summary>
@@ -28,6 +30,14 @@ public static class RankProfile
     /// <summary>Pictures are numbered from 1.</summary>
     public static Dictionary<string, string> Of(string name, int avatar, int frame) =>
         Of(name, $"Avatar_img{avatar}", $"Avatar_frame{frame}");
+
+    /// <summary>A profile as it stands in a sprint room: with the member's score in that sprint, as JSON.</summary>
+    public static string InRoom(Dictionary<string, string> profile, string activityId, int score)
+    {
+        profile[SprintScore] = Wire.Of(score);
+        profile[ActivityId] = activityId;
+        return Wire.ToJson(profile);
+    }
 
     public static string ValueOf(IReadOnlyDictionary<string, string>? profile, string key) =>
         profile?.GetValueOrDefault(key) ?? Defaults[key];

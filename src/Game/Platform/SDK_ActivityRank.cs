@@ -133,9 +133,7 @@ public sealed class SDK_ActivityRank
             player.GetUserInfo(RankProfile.Avatar),
             player.GetUserInfo(RankProfile.Frame)
         );
-        profile[RankProfile.SprintScore] = Wire.Of(score);
-        profile[RankProfile.ActivityId] = activityId;
-        return Wire.ToJson(profile);
+        return RankProfile.InRoom(profile, activityId, score);
     }
 
     /// <summary>Members with equal scores keep their order.</summary>

@@ -96,13 +96,8 @@ sealed class LocalRooms(SaveDatabase database, LocalAccounts accounts, Responder
             .OrderByDescending(member => member.Score)
             .Select(member => member.Info);
 
-    static (int Score, ActivtyRoomInfo Info) Member(string activityId, Rival rival, int score)
-    {
-        var profile = rival.Profile();
-        profile[RankProfile.SprintScore] = Wire.Of(score);
-        profile[RankProfile.ActivityId] = activityId;
-        return (score, new(rival.UserId, Wire.ToJson(profile)));
-    }
+    static (int Score, ActivtyRoomInfo Info) Member(string activityId, Rival rival, int score) =>
+        (score, new(rival.UserId, RankProfile.InRoom(rival.Profile(), activityId, score)));
 
     static int WinsOf(Rival rival, Room room)
     {

@@ -82,13 +82,10 @@ public sealed partial class NoPlatform : IRankings, IRooms
         );
         var bots = Enumerable
             .Range(2, RoomSize - 1)
-            .Select(n =>
-            {
-                var profile = Bot(n);
-                profile[RankProfile.SprintScore] = Wire.Of(sprint is null ? 0 : n);
-                profile[RankProfile.ActivityId] = activityId;
-                return new ActivtyRoomInfo($"aaaa{n}", Wire.ToJson(profile));
-            });
+            .Select(n => new ActivtyRoomInfo(
+                $"aaaa{n}",
+                RankProfile.InRoom(Bot(n), activityId, sprint is null ? 0 : n)
+            ));
         Answer(answer, Wire.ToJson(bots.Prepend(player)), seconds: 1);
     }
 
