@@ -95,10 +95,7 @@ public sealed class PopUpTapTests
                 WaitForArrival = false,
                 Prepare = () =>
                 {
-                    foreach (
-                        var group in GameData.Instance.GetAllGuides().Keys.Where(group => group != lesson)
-                    )
-                        PlayerInfo.Instance.AddGuideAchievement(group);
+                    LessonStage.LearnAllBut(lesson);
                     PlayerInfo.Instance.CurrentFinshShopLevel = $"1,{level - 1},1";
                 },
             }
@@ -180,12 +177,7 @@ public sealed class PopUpTapTests
                 From = MainScenesEnterType.NormalShop_Win,
                 Prepare = () =>
                 {
-                    foreach (
-                        var group in GameData
-                            .Instance.GetAllGuides()
-                            .Keys.Where(group => group != UpgradeLesson)
-                    )
-                        PlayerInfo.Instance.AddGuideAchievement(group);
+                    LessonStage.LearnAllBut(UpgradeLesson);
                     PlayerInfo.Instance.CurrentFinshShopLevel = "1,3,1";
                     PlayerInfo.Instance.PlayerGold = 0;
                 },
@@ -220,12 +212,7 @@ public sealed class PopUpTapTests
                 WaitForArrival = false,
                 Prepare = () =>
                 {
-                    foreach (
-                        var group in GameData
-                            .Instance.GetAllGuides()
-                            .Keys.Where(group => group != ServiceLesson)
-                    )
-                        PlayerInfo.Instance.AddGuideAchievement(group);
+                    LessonStage.LearnAllBut(ServiceLesson);
                     PlayerInfo.Instance.CurrentFinshShopLevel = "2,3,1";
                     // Kitchen 1's last gift box is open, so that no lesson on it is due there.
                     PlayerInfo.Instance.SetUnLockGroup(1, new KitchenProgress(1).LastGroup + 1);

@@ -197,9 +197,12 @@ public sealed class LessonStage(GuideData head, GameSetup setup)
         SkipOtherLessons();
     }
 
-    private void SkipOtherLessons()
+    private void SkipOtherLessons() => LearnAllBut(head.group);
+
+    /// <summary>Marks every lesson learnt but one, so that only that one can come.</summary>
+    public static void LearnAllBut(int lesson)
     {
-        foreach (var group in GameData.Instance.GetAllGuides().Keys.Where(group => group != head.group))
+        foreach (var group in GameData.Instance.GetAllGuides().Keys.Where(group => group != lesson))
             Player.AddGuideAchievement(group);
     }
 

@@ -285,10 +285,7 @@ public sealed class LessonTests
                 Prepare = () =>
                 {
                     GameManager.Instance.IsFirstEnterGame = false;
-                    foreach (
-                        var group in GameData.Instance.GetAllGuides().Keys.Where(id => id != lessonAfterLoss)
-                    )
-                        PlayerInfo.Instance.AddGuideAchievement(group);
+                    LessonStage.LearnAllBut(lessonAfterLoss);
                     PlayerInfo.Instance.SetMateriaLv(teaMachine, 1);
                 },
             }
@@ -368,8 +365,7 @@ public sealed class LessonTests
                 Prepare = () =>
                 {
                     GameManager.Instance.IsFirstEnterGame = false;
-                    foreach (var group in GameData.Instance.GetAllGuides().Keys.Where(id => id != giftLesson))
-                        PlayerInfo.Instance.AddGuideAchievement(group);
+                    LessonStage.LearnAllBut(giftLesson);
                     Play.WinGroupKeys(1);
                 },
             }
