@@ -56,7 +56,15 @@ public sealed class Shop24Manager() : KitchenManager(Declare())
             Resets = true,
         };
         // The pots stand side by side: each takes the taps over its own width and shows its timer over its back.
-        var pots = SlotBank.Row("SeafoodStew", new(StewX, Back), StewStep, StewPot, "k24_potrange");
+        var pots = SlotBank.CookersBehind(
+            "SeafoodStew",
+            bowls,
+            Back,
+            612,
+            SoundName.Grill,
+            "k24_potrange",
+            new(0, 70)
+        );
         var skillets = new SlotBank("GrillSkillet_Compose", new(SkilletX, -140), SkilletStep, Skillet)
         {
             Under = new("k24_grate", SkilletX, -150),
@@ -104,8 +112,6 @@ public sealed class Shop24Manager() : KitchenManager(Declare())
             StationsRestOnceSettled = true,
             Busy = BusyWhile.Full(stew),
         };
-        Station StewPot() =>
-            CookingSlot.Cooker(612, bowls, SoundName.Grill, new(StewStep - 10, 120), new(0, 70));
         // A dish sizzles in its skillet for as long as the skillet holds it, and leaves an idle player the hint.
         static Station Skillet() =>
             new PlateOven(618, SoundName.Grill)

@@ -54,19 +54,14 @@ public sealed class Shop25Manager() : KitchenManager(Declare())
             plate: "k25_cakeplate_{0}"
         );
         // Each pot takes the taps over its own width and shows its timer over its back, clear of its neighbours.
-        var pots = SlotBank.Row(
+        var pots = SlotBank.CookersBehind(
             "Fish",
-            new(FishX, BackY),
-            FishStep,
-            () =>
-                CookingSlot.Cooker(
-                    643,
-                    new ToRow(fishPlates),
-                    SoundName.Grill,
-                    new(FishStep - 10, 120),
-                    new(0, 70)
-                ),
-            "k25_range"
+            fishPlates,
+            BackY,
+            643,
+            SoundName.Grill,
+            "k25_range",
+            new(0, 70)
         );
         var ovens = SlotBank.Row(
             "SnailOven",

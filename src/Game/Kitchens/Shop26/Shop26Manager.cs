@@ -70,19 +70,14 @@ public sealed class Shop26Manager() : KitchenManager(Declare())
             Resets = true,
         };
         // The entrecôte is sliced as it goes into its pan, each of which takes the taps over its own width.
-        var irons = SlotBank.Row(
+        var irons = SlotBank.CookersBehind(
             "Steak",
-            new(SteakX, BackY),
-            SteakStep,
-            () =>
-                CookingSlot.Cooker(
-                    664,
-                    new ToRow(steaks),
-                    SoundName.Chop,
-                    new(SteakStep - 10, 120),
-                    new(0, 66)
-                ),
-            "k26_range"
+            steaks,
+            BackY,
+            664,
+            SoundName.Chop,
+            "k26_range",
+            new(0, 66)
         );
         var foiePans = SlotBank.Behind(
             "FoieGras",

@@ -141,6 +141,36 @@ public sealed class SlotBank(string path, IReadOnlyList<Vector2> spots, Func<Sta
             scale
         );
 
+    /// <summary>Pots or pans side by side on their range, each behind the plate of the counter that it fills and at its
+    /// step, taking the taps over nearly all of that width and 120 high: drawn by the rig named after their group, and
+    /// holding their food in sight when it is ready or burnt (clay stew pots over their bowls, fish pots over their
+    /// plates, steak pans over theirs).</summary>
+    /// <param name="counter">The row of plates along the front, as <see cref="PlateRow.Counter"/> lays it.</param>
+    /// <param name="y">How high the row of pots stands.</param>
+    /// <param name="timerAt">Where each timer stands, over the pot's back.</param>
+    public static SlotBank CookersBehind(
+        string path,
+        PlateRow counter,
+        float y,
+        int group,
+        string sound,
+        string stove,
+        Vector2 timerAt
+    )
+    {
+        var step = counter.Spots[1].X - counter.Spots[0].X;
+        return Row(
+            path,
+            new(counter.Spots[1].X, y),
+            step,
+            () => CookingSlot.Cooker(group, counter, sound, new(step - CookerGap, CookerTapHeight), timerAt),
+            stove
+        );
+    }
+
+    const float CookerGap = 10;
+    const float CookerTapHeight = 120;
+
     /// <summary>A stove of pots, pans or ovens down the worktop, each drawn by the rig named after their group, which
     /// holds its food in sight when it is ready or burnt, and whose ready food leaves by its way out (a row, or one way
     /// that serves every slot).</summary>
