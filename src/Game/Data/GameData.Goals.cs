@@ -3,7 +3,6 @@ namespace SkilletStreet.Data;
 // Daily tasks, achievements and trophies.
 public sealed partial class GameData
 {
-    public IReadOnlyList<Daytask> GetDailyTasks => tables.Rows<Daytask>();
     public IReadOnlyList<Daytask_new> GetDaytask_new => tables.Rows<Daytask_new>();
     public IReadOnlyList<DaytaskReward> GetDaytaskReward => tables.Rows<DaytaskReward>();
     public IReadOnlyList<Achievement> GetAchievements => tables.Rows<Achievement>();
@@ -22,10 +21,6 @@ public sealed partial class GameData
             ];
         }
     }
-
-    public List<Daytask> GetDailyTask(int group) => tables.Where((Daytask row) => row.Group, group);
-
-    public Daytask? GetDailyTaskBy(int id) => tables.First((Daytask row) => row.id, id);
 
     public DaytaskReward? GetDaytaskRewardBy(int id) => tables.Last((DaytaskReward row) => row.id, id);
 

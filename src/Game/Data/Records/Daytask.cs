@@ -1,6 +1,7 @@
 namespace SkilletStreet.Data.Records;
 
-/// <summary>One daily task.</summary>
+/// <summary>One task of the older daily-task scheme. Its table has no rows: the day's tasks are drawn from
+/// <see cref="Daytask_new"/>.</summary>
 public sealed class Daytask
 {
     public int id { get; init; }

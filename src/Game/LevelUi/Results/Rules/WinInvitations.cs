@@ -111,8 +111,7 @@ static class WinInvitations
             )
         );
 
-    static int? GoalOf(int task) =>
-        Data.GetDaytask_newBy(task)?.target_Arg2 ?? Data.GetDailyTaskBy(task)?.target_Arg2;
+    static int? GoalOf(int task) => Data.GetDaytask_newBy(task)?.target_Arg2;
 
     /// <summary>Unlike the others, this draw never passes at a rate of 0.</summary>
     static bool FullPiggyCalls() =>
