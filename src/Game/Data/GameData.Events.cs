@@ -14,21 +14,8 @@ public sealed partial class GameData
 
     public IReadOnlyList<Holiday_Dice_Rote> GetHoliday_Dice_Rotes => tables.Rows<Holiday_Dice_Rote>();
 
-    public Holiday_Dice_Rote? GetLastHoliday_Dice_Rote => tables.Rows<Holiday_Dice_Rote>().LastOrDefault();
-
     public Activity_Month? GetActivity_MonthByType(int type) =>
         tables.First((Activity_Month row) => row.type, type);
-
-    public List<Sprint> GetSprintGroup(int group) => tables.Where((Sprint row) => row.group, group);
-
-    /// <summary>The tasks of the first sprint whose weeks contain the week's digits, so week 1 also finds "11".</summary>
-    public List<Sprint>? GetCurrentGroupByWeeks(int weeks) =>
-        tables
-            .Rows<Sprint>()
-            .FirstOrDefault(row => row.weeks.Contains(StringConvertNum.IntConvertString(weeks)))
-            is { group: not -1 } sprint
-            ? GetSprintGroup(sprint.group)
-            : null;
 
     public List<Sprint> GetSprintDataByHoliday()
     {
@@ -55,9 +42,6 @@ public sealed partial class GameData
         ?? 0;
 
     public HolidayData? GetHolidayDataBy(int id) => tables.First((HolidayData row) => row.id, id);
-
-    public Holiday_Dice_Rote? GetHoliday_Dice_RoteBy(int id) =>
-        tables.First((Holiday_Dice_Rote row) => row.id, id);
 
     public IReadOnlyList<InfiniteMode_Card>? OnGetInfiniteModeCards(int cardtype) =>
         tables.Group((InfiniteMode_Card row) => row.Infinite_Card_Type, cardtype);

@@ -21,9 +21,6 @@ public sealed partial class GameData
     public FoodData? GetFoodDataBy(int chapter, int id) =>
         OrLog(GetAllFoodData(chapter)?.FirstOrDefault(row => row.id == id), NoDish, id);
 
-    public FoodData? GetActivityFoodBy(int shopid, int id) =>
-        OrLog(GetActivityFoodDatas(shopid)?.FirstOrDefault(row => row.id == id), NoDish, id);
-
     /// <summary>A dish of any ordinary kitchen.</summary>
     public FoodData? GetFoodDataBy(int id) => GetFoodDataBy(id / DishIdsPerKitchen, id);
 

@@ -4,7 +4,6 @@ namespace SkilletStreet.Data;
 public sealed partial class GameData
 {
     public IReadOnlyList<Daytask_new> GetDaytask_new => tables.Rows<Daytask_new>();
-    public IReadOnlyList<DaytaskReward> GetDaytaskReward => tables.Rows<DaytaskReward>();
     public IReadOnlyList<Achievement> GetAchievements => tables.Rows<Achievement>();
 
     /// <summary>The holiday of each run of neighbouring trophies.</summary>
@@ -27,17 +26,10 @@ public sealed partial class GameData
     public List<DaytaskReward_new> GetdaytaskRewardList(int type) =>
         tables.Where((DaytaskReward_new row) => row.type, type);
 
-    public int GetDailyTask_NewCount(int group) => GetDaytask_new.Count(row => row.Group == group);
-
     public Daytask_new? GetDaytask_newBy(int id) => tables.First((Daytask_new row) => row.id, id);
 
     public Achievement? GetAchievementById(int id) => tables.First((Achievement row) => row.num, id);
 
     public List<Achievement> GetAchievementsByLabel(int label) =>
         tables.Where((Achievement row) => row.label, label);
-
-    public List<Achievement> GetAchievementsByGroup(int group) =>
-        tables.Where((Achievement row) => row.group, group);
-
-    public TrophyData? GetTrophyDataById(int id) => tables.First((TrophyData row) => row.id, id);
 }

@@ -3,8 +3,6 @@ namespace SkilletStreet.Data;
 // Player labels, and the remote switches that depend on them.
 public sealed partial class GameData
 {
-    public IReadOnlyList<Country_code> GetCountry_Codes => tables.Rows<Country_code>();
-
     /// <summary>The value of every remote switch until the platform layer says otherwise.</summary>
     public IReadOnlyDictionary<string, string> GetRemoteConfigetgDefValueDic =>
         field ??= tables
@@ -32,9 +30,6 @@ public sealed partial class GameData
         );
     }
 
-    public string GetCountryLevel(string countryCode) =>
-        tables.First((Country_code row) => row.country_code, countryCode)?.country_level ?? "Other";
-
     public Label_Active? GetLabel_ByActivityLevel(int activityLevel) =>
         tables
             .Rows<Label_Active>()
@@ -50,11 +45,6 @@ public sealed partial class GameData
             .FirstOrDefault(row =>
                 InBand(videoRote, row.AdValue_between) && InBand(purchaseCost, row.PurchaseValue_between)
             );
-
-    public Label_Purchase_level? Get_Purchase_Level(int purchaseLevel, int rounds) =>
-        tables
-            .Rows<Label_Purchase_level>()
-            .LastOrDefault(row => row.level <= purchaseLevel && row.rounds <= rounds);
 
     /// <summary>A band with a negative upper bound is open at the top.</summary>
     private static bool InBand(float value, string band) =>

@@ -22,12 +22,6 @@ public sealed partial class GameData
     public List<Chapter> GetChapterByLv(int chapterId, int level) =>
         [.. GetChapter(chapterId).Where(row => row.Level == level)];
 
-    /// <summary>The orders of every level up to and including one.</summary>
-    public List<Chapter> GetLastChapter(int chapterId, int level) =>
-        [.. GetChapter(chapterId).Where(row => row.Level <= level)];
-
-    public int GetMaxChapterId(int chapterId) => GetChapter(chapterId).Count;
-
     public int GetShopChapterLevelCount(int shopId) =>
         GetChapter(shopId).DistinctBy(row => row.Level).Count();
 

@@ -8,7 +8,6 @@ public sealed partial class GameData
     public IReadOnlyList<CableCarData> GetCableCarData => tables.Rows<CableCarData>();
     public IReadOnlyList<WishData> GetwishData => tables.Rows<WishData>();
     public IReadOnlyList<IceCube> GetIceCubeDatas => tables.Rows<IceCube>();
-    public IReadOnlyList<IceCubeFruit> GetIceCubeFruitDatas => tables.Rows<IceCubeFruit>();
 
     public IReadOnlyList<Victory_ConsecutiveData> GetVictory_ConsecutiveDatas() =>
         tables.Rows<Victory_ConsecutiveData>();
@@ -16,19 +15,11 @@ public sealed partial class GameData
     public IReadOnlyList<DinnerPeak>? GetDinnerPeaksByType(int type) =>
         tables.Group((DinnerPeak row) => row.type, type);
 
-    public DinnerPeak? GetDinnerPeakById(int id) => tables.First((DinnerPeak row) => row.num, id);
-
     public List<int> GetAllDinnerPeakTypes() =>
         [.. tables.Rows<DinnerPeak>().Select(row => row.type).Distinct()];
 
     public string[]? GetAllDinnerPeakTargetArg1ByType(int type) =>
         GetDinnerPeaksByType(type)?[0].target_Arg1.Split(',');
-
-    public TreasureChestData? GetTreasureChestDataById(int id) =>
-        tables.First((TreasureChestData row) => row.num, id);
-
-    public RainbowCakeData? GetRainbowCakeDataById(int id) =>
-        tables.First((RainbowCakeData row) => row.id, id);
 
     /// <summary>The highest tier of the cake that so many wins reach.</summary>
     public RainbowCakeData? GetRainbowCakeDataByWinCount(int winCount) =>

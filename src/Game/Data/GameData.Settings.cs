@@ -4,11 +4,8 @@ namespace SkilletStreet.Data;
 public sealed partial class GameData
 {
     public IReadOnlyList<OpeniconData> GetOpeniconDatas => tables.Rows<OpeniconData>();
-    public IReadOnlyList<ResourcesData> GetAllResourcesDatas => tables.Rows<ResourcesData>();
-    public IReadOnlyList<ObjectPoolData> GetPoolObjectDatas => tables.Rows<ObjectPoolData>();
     public IReadOnlyList<UserNameData> GetUserNameData => tables.Rows<UserNameData>();
 
-    public IReadOnlyList<OpeniconData> OpenIconDatas => GetOpeniconDatas;
     public IReadOnlyList<UserProfileData> GetuserAvatarData => ProfilePictures(group: 1);
     public IReadOnlyList<UserProfileData> GetuserAvatarFrameData => ProfilePictures(group: 2);
 
@@ -65,15 +62,6 @@ public sealed partial class GameData
 
     public SceneInteraction? GetSceneInteractionById(int id) =>
         tables.First((SceneInteraction row) => row.id, id);
-
-    public ObjectPoolData? GetObjectPoolDataByKey(string key) =>
-        tables.First((ObjectPoolData row) => row.keyName, key);
-
-    public List<ObjectPoolData> GetObjectPoolDatas(int shopId) =>
-        tables.Where((ObjectPoolData row) => row.shopid, shopId);
-
-    public UserProfileData? GetUserAvatarInfo(int group, int id) =>
-        tables.First((UserProfileData row) => (row.group, row.userInfoImageId), (group, id));
 
     private IReadOnlyList<UserProfileData> ProfilePictures(int group) =>
         tables.Group((UserProfileData row) => row.group, group) ?? [];

@@ -26,7 +26,4 @@ public sealed partial class GameData
     public int WorldOpenMaxId() => GetDevelopMaxWorld()?.id ?? 1;
 
     public CustomerData? GetCustomerBy(int id) => tables.First((CustomerData row) => row.id, id);
-
-    public void GetCustomersByGroupId(int groupid, List<CustomerData> datas) =>
-        datas.AddRange(tables.Where((CustomerData row) => row.Guest_groud, groupid));
 }
