@@ -68,8 +68,6 @@ public sealed partial class GameManager
 
     public void FreshPropSkillIntervalTime() => freeCandy.Restart();
 
-    public void FreshPropSkillState() => freeCandy.ShowState();
-
     protected override void FixedUpdate()
     {
         if (StartRenewPlayerLift && livesTicker.Tick(Time.FixedDelta, period: 1))

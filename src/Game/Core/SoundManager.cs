@@ -33,17 +33,11 @@ public sealed class SoundManager : Component
             Audio.PlayMusic(clipName, MusicVolume, MusicFadeSeconds);
     }
 
-    public void OriginalClipPlay(float delay, string clip) => After(delay, () => PlayMusic(clip));
-
     public void PauseBackSound() => Audio.StopMusic();
 
     /// <summary>Follows the music switch.</summary>
     public void ChangeBackSound() =>
         Audio.Fade(AudioChannel.Music, AllSoundIsPlay && Settings.GameMusicIsOn ? 1 : 0, MusicFadeSeconds);
-
-    /// <summary>Silences the music for a while, or brings it back.</summary>
-    public void OnChangeBgmVolumeState(bool isClose) =>
-        Audio.Fade(AudioChannel.Music, isClose ? 0 : MusicVolume, isClose ? DuckSeconds : MusicFadeSeconds);
 
     /// <summary>Plays an effect over any others. Every effect can be stopped by name, whatever <paramref name="canDestory"/> says.</summary>
     public void PlayEffectSound(string? clipName, bool canDestory = false)
@@ -53,8 +47,6 @@ public sealed class SoundManager : Component
     }
 
     public void PlayOtherSound(string? clipName, bool canDestory = false) => PlayEffectSound(clipName);
-
-    public void PlayUnlockShop(string clipName) => PlayEffectSound(clipName);
 
     /// <summary>Stops the oldest playing effect of that name.</summary>
     public void StopEffectSound(string? clipName)
@@ -87,20 +79,7 @@ public sealed class SoundManager : Component
 
     public void HolidayOpenBox1() => PlayInterfaceSound(SoundName.HolidayOpenBox);
 
-    public void HolidayOpenBox2() => PlayInterfaceSound(SoundName.Salute);
-
     public void ShopTarget1Finsh() => PlayInterfaceSound(SoundName.TargetReached);
 
     public void GuideHit() => PlayInterfaceSound(SoundName.Guide);
-
-    /// <summary>Switches all sound off or on, leaving the settings as they are.</summary>
-    public void IsAudioListenerPlay(bool play, bool isClickUI)
-    {
-        if (isClickUI && play == AllSoundIsPlay)
-            return;
-        AllSoundIsPlay = play;
-        Audio.Fade(AudioChannel.Music, MusicVolume, 0);
-        Audio.Fade(AudioChannel.Effects, play ? 1 : 0, 0);
-        Audio.Fade(AudioChannel.Interface, play ? 1 : 0, 0);
-    }
 }

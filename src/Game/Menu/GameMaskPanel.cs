@@ -35,20 +35,7 @@ public sealed class GameMaskPanel : Component
         Picture.Alpha = alpha / Opaque;
     }
 
-    public void HideMask()
-    {
-        Picture.KillTweens();
-        Picture.TweenAlpha(0, FadeSeconds).OnComplete(HideMaskNow);
-    }
-
     public void HideMaskNow() => Node.Active = false;
-
-    /// <summary>Lets taps through until the next showing.</summary>
-    public void HideRaycastTarget() => Node.IgnoresTaps = true;
-
-    public void SetMaskParent(Node target) => Node.SetParent(target);
-
-    public void SetSiblingIndex(int index) => Node.SiblingIndex = index;
 
     /// <summary>Runs the action on the next tap only.</summary>
     public void SetClickAction(Action? action)

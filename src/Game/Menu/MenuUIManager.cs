@@ -61,12 +61,6 @@ public sealed class MenuUIManager : Component
 
     public void ShowDialog(int type, string message) => MessageDialog.Instance.ShowDialog(type, message);
 
-    /// <summary>Asks for the next pop-up. A panel that the queue opened does this by closing.</summary>
-    public void ShowGamePopView() => PopUps.Next();
-
-    /// <summary>Whether nothing lies over the map but this panel, if that.</summary>
-    public bool CheckPanelHide(Node target) => Panels.Instance.Open.All(panel => panel.Node == target);
-
     /// <summary>Opens the level panel of the chosen kitchen.</summary>
     /// <param name="page">1 is the levels, 2 the foods and 3 the tools.</param>
     internal static void OpenKitchen(

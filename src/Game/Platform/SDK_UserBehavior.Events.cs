@@ -152,32 +152,6 @@ public sealed partial class SDK_UserBehavior
     public void Share_CookingStreak(string Share_state) =>
         Event("Share_CookingStreak", [("Share_state", Share_state)]);
 
-    public void Goldcard(int goldcard_version) =>
-        Event(
-            "goldcard",
-            [
-                ("goldcard_version", goldcard_version),
-                ("goldcard_level", Player.GoldCardLevel),
-                ("goldcard_free_recivedcount", Player.GetGoldCard_FreeRecivedList.Count),
-                ("goldcard_pay_recivedcount", Player.GetGoldCard_PayRecivedList.Count),
-            ]
-        );
-
-    public void DaliyTaskRecived(int point, Daytask_new? daytask, int rewardType, int rewardcount)
-    {
-        var task = point == AllTasksPoint ? null : daytask;
-        Event(
-            "daliytask_recived",
-            [
-                ("task_loc", point),
-                ("task_id", task?.id ?? 0),
-                ("task_target", task?.type ?? 0),
-                ("task_award_type", rewardType),
-                ("task_award_amount", rewardcount),
-            ]
-        );
-    }
-
     public void Event_Conversion(
         string event_timming,
         string event_type,

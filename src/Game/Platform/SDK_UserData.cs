@@ -56,8 +56,6 @@ public sealed class SDK_UserData
 
     public bool CheckCloudIsNull() => IsEmpty("cloud", GetDateBy_Server(SaveSummary.ShopKey, Absent));
 
-    public bool CheckLocalIsNull() => IsEmpty("local", GetDataBy_Local(SaveSummary.ShopKey, Absent));
-
     public SaveSummary GetLocalShopMaxData() => Summarise(GetDataBy_Local);
 
     public SaveSummary GetServerShopMaxData() => Summarise(GetDateBy_Server);

@@ -50,18 +50,6 @@ public static partial class AnimTween
             Scenes.Root.After(animDur, complete);
     }
 
-    public static Sequence QuestDoScaleAnim(Node target) =>
-        target
-            .Sequence()
-            .Append(target.TweenScale(new Vector2(1.138f, 0.83f), 0.25f))
-            .Append(target.TweenScale(0, 0.3f));
-
-    public static void LockSwayTween(Node? target, float sway, Action? complete = null)
-    {
-        if (target.Exists())
-            Sway(target, 0.2f, sway, -sway, sway, -sway, 0).OnComplete(complete);
-    }
-
     /// <summary>Turns to each angle in turn.</summary>
     public static Sequence Sway(Node target, float secondsEach, params ReadOnlySpan<float> angles)
     {

@@ -16,9 +16,6 @@ public static partial class AnimTween
     public static Tween WindowPopDown(Node target, Action? action) =>
         WindowPopDown(target).OnComplete(action);
 
-    public static Tween WindowPopDownDelay(Node target, float delayTime, float timer) =>
-        WindowPopDown(target, timer).Delay(delayTime);
-
     /// <summary>Opens with a long wobble.</summary>
     public static Sequence PopWindow(Node target) =>
         target
@@ -52,35 +49,6 @@ public static partial class AnimTween
         Appearing(target?.Scaled(initsize.X, initsize.Y).TweenScale(targetSize, timer), target, delayTime)
             ?.Eased(HasEase ? Ease.OutBack : Ease.OutQuad);
 
-    /// <summary>For an item that stands upside down.</summary>
-    [return: NotNullIfNotNull(nameof(target))]
-    public static Tween? ItemDelayPopUpInverted(
-        Node? target,
-        float delayTime,
-        float timer,
-        float initsize,
-        float size,
-        bool HasEase
-    ) =>
-        ItemDelayPopUp(
-            target,
-            delayTime,
-            new Vector2(initsize, -initsize),
-            new Vector2(size, -size),
-            timer,
-            HasEase
-        );
-
-    [return: NotNullIfNotNull(nameof(target))]
-    public static Tween? ItemDelayPopUpLoops(
-        Node? target,
-        float delayTime,
-        int loopCount,
-        float timer,
-        float initsize,
-        float size
-    ) => ItemDelayPopDown(target, delayTime, timer, initsize, size)?.Loop(loopCount);
-
     [return: NotNullIfNotNull(nameof(target))]
     public static Tween? ItemDelayPopDown(
         Node? target,
@@ -89,15 +57,6 @@ public static partial class AnimTween
         float initsize,
         float size
     ) => ItemDelayPopUp(target, delayTime, timer, initsize, size, HasEase: false);
-
-    [return: NotNullIfNotNull(nameof(target))]
-    public static Tween? ItemDelayPopDownInverted(
-        Node? target,
-        float delayTime,
-        float timer,
-        float initsize,
-        float size
-    ) => ItemDelayPopUpInverted(target, delayTime, timer, initsize, size, HasEase: false);
 
     [return: NotNullIfNotNull(nameof(target))]
     public static Tween? ItemFillAmount(
@@ -125,50 +84,12 @@ public static partial class AnimTween
         return Appearing(target?.TweenLocal(targetPos, timer), target, delayTime);
     }
 
-    [return: NotNullIfNotNull(nameof(target))]
-    public static Tween? ItemPointLocalMoveY(Node? target, float delayTime, float targetY, float timer) =>
-        Appearing(target?.TweenLocalY(targetY, timer), target, delayTime);
-
-    [return: NotNullIfNotNull(nameof(target))]
-    public static Tween? ItemRote(
-        Node? target,
-        float delayTime,
-        float timer,
-        float initEu_X,
-        float targetEu_X
-    ) =>
-        target
-            ?.TweenRotationShortest(targetEu_X, timer)
-            .Delay(delayTime)
-            .OnStart(() => target.Rotation = initEu_X);
-
-    /// <summary>Fades every picture and text that shows in the item. A text's outline always fades with it.</summary>
-    public static void ItemAlphaPopUp(
-        Node? target,
-        float delayTime,
-        float timer,
-        float initAlpha,
-        float targetAlpha,
-        bool CheckOutLine = true
-    )
-    {
-        foreach (var graphic in target?.GetAllBelow<Graphic>() ?? [])
-        {
-            graphic.Alpha = initAlpha;
-            graphic.TweenAlpha(targetAlpha, timer).Delay(delayTime);
-        }
-    }
-
     /// <summary>Fades, and then takes its first alpha back: hide it in the same step to keep it away.</summary>
     public static Tween FadeImage(Graphic fadeTarget, float endValue, float animDur)
     {
         var alpha = fadeTarget.Alpha;
         return fadeTarget.TweenAlpha(endValue, animDur).OnEnd(() => fadeTarget.Alpha = alpha);
     }
-
-    /// <inheritdoc cref="FadeImage"/>
-    public static void FadeText(Graphic fadeTarget, float endValue, float animDur) =>
-        FadeImage(fadeTarget, endValue, animDur);
 
     /// <summary>Fades all below the node in (<paramref name="isFade"/>) or out, as <see cref="FadeImage"/> does.</summary>
     /// <returns>The fade of the first image that needed one.</returns>

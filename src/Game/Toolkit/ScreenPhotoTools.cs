@@ -16,21 +16,6 @@ public sealed class ScreenPhotoTools : Component
     /// <summary>Takes a picture of a part of the canvas at the end of the frame, and hands on its name a frame later.</summary>
     public void CaptureScreenshot(Box rect, Action<string>? complete) => Run(Capture(rect, complete));
 
-    /// <summary>Shares the game's logo with an invitation.</summary>
-    public void OnDaliyTaskShare(Action<bool, string>? complete)
-    {
-        const string Name = "share.png";
-        using var logo = Assets.Sprite("start_logo")!.Rasterise(1);
-        using var png = logo.Encode(SKEncodedImageFormat.Png, 100);
-        picture = (Name, png.ToArray());
-        JSDK.Instance.ShareToPlateform(
-            GameData.Instance.GetLanguage(TextId.ShareInvitation),
-            JSDK.DownloadUrl,
-            Name,
-            shared => complete?.Invoke(shared, Name)
-        );
-    }
-
     IEnumerator<Wait> Capture(Box rect, Action<string>? complete)
     {
         const string Name = "StreakSharePhoto.png";

@@ -14,8 +14,6 @@ public static class StringConvertNum
     public static bool TryInt(ReadOnlySpan<char> text, out int value) =>
         int.TryParse(text, CultureInfo.InvariantCulture, out value);
 
-    public static string FloatConvertString(float num) => num.ToString(CultureInfo.InvariantCulture);
-
     public static string IntConvertString(int num) => num.ToString(CultureInfo.InvariantCulture);
 
     public static string DateTimeConvertString(DateTime dateTime) =>

@@ -40,9 +40,6 @@ public sealed class Timer : Component
         pausedAt = timeStart;
     }
 
-    /// <summary>The seconds left.</summary>
-    public float GetTimeNow() => Math.Max(0, Math.Min(timeTarget - now, timeTarget));
-
     public void reStartTimer() => (timeStart, offsetTime) = (TimeNow, 0);
 
     public void changeTargetTime(float time_) => (timeTarget, timeStart) = (time_, TimeNow);

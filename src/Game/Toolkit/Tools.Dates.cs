@@ -5,15 +5,6 @@ namespace SkilletStreet.Toolkit;
 // Dates on the device's clock, and version numbers.
 public static partial class Tools
 {
-    /// <summary>A saved date; now when the text is not a date.</summary>
-    public static DateTime ConvertDateTime(string? dateTimeString)
-    {
-        if (DateTime.TryParse(dateTimeString, CultureInfo.InvariantCulture, out var date))
-            return date;
-        Log.Info("时间转换失败===> DateTime:" + dateTimeString);
-        return Time.Calendar;
-    }
-
     /// <summary>Whether now lies in the window "start,end", the whole day that begins at its end included.</summary>
     public static bool CheckTimeIsIncludeNow(string dateTimeStr)
     {
@@ -28,13 +19,6 @@ public static partial class Tools
 
     public static bool IsSameDayByDataTime(DateTime dateTime1, DateTime dateTime2) =>
         dateTime1.Date == dateTime2.Date;
-
-    /// <summary>Whether <paramref name="last"/> falls on the day before <paramref name="now"/>.</summary>
-    public static bool IsContinuousDateTime(DateTime now, DateTime last) => (now.Date - last.Date).Days == 1;
-
-    /// <summary>The days from <paramref name="target"/> to <paramref name="current"/>, rounded up.</summary>
-    public static int GetDateTimeInterval(DateTime current, DateTime target) =>
-        (int)MathF.Ceiling((float)(current - target).TotalDays);
 
     /// <summary>Whether the target is newer. A version with more parts always is.</summary>
     public static bool GameVersionCodeNeedUpdate(string curVersion, string targetVersion)

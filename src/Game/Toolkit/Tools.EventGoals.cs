@@ -24,14 +24,6 @@ public static partial class Tools
     public static int GetCakeMaxProgess() =>
         GameData.Instance.GetRainbowCakeDatas.Select(row => row.victory_num).DefaultIfEmpty().Max();
 
-    public static int GetStarsSpeakWishTargetNum(int grade) =>
-        GameData
-            .Instance.GetwishData.LastOrDefault(wish =>
-                wish.type == StarWishes.ByStars && wish.id == Math.Min(grade + 1, LastStarGrade)
-            )
-            ?.target
-        ?? 0;
-
     public static bool CheckDinnerPeakRedPoint() => DinnerPeakTrack().HasClaim;
 
     public static bool CheckTreasureRedPoint() => TreasureTrack().HasClaim;

@@ -7,10 +7,6 @@ public static partial class Tools
     public static int Holiday_GetResurrectionLevel(int shopId, int group) =>
         (FirstLevelOf(shopId, group) ?? 1) - 1;
 
-    /// <summary>Whether the level is the first of its group.</summary>
-    public static bool Holiday_CheckIsResurrectionLevel(int shopid, int shoplevel, int group) =>
-        shoplevel - Holiday_GetResurrectionLevel(shopid, group) == 1;
-
     /// <summary>The first level of the level's group; 0 when there is no such level.</summary>
     public static int CarChallengeResurrectionLevel(int shopId, int level) =>
         shopId > 0 && GameData.Instance.GetChapterByLv(shopId, level) is [var order, ..]

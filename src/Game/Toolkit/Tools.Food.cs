@@ -16,18 +16,6 @@ public static partial class Tools
     public static bool CheckMatchMainOtherId(int mainOtherId, IReadOnlyList<ShopUpgradeData>? list) =>
         list?.Any(group => group.group_id == mainOtherId) ?? false;
 
-    /// <summary>Whether the plate holds the main group and none of the other ones.</summary>
-    public static bool CheckOther_GrourpId_order(
-        int mainGroupID,
-        IReadOnlyList<int>? otherMainIds,
-        IReadOnlyList<ShopUpgradeData>? list
-    ) =>
-        list is not null
-        && CheckMatchMainOtherId(mainGroupID, list)
-        && !list.Any(group =>
-            group.group_id != mainGroupID && otherMainIds?.Contains(group.group_id) == true
-        );
-
     /// <summary>Whether a dish's groups cover both the new group and everything already on the plate.</summary>
     public static bool IsContainsItem(
         string? groupTargets,

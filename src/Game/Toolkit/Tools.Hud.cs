@@ -35,10 +35,4 @@ public static partial class Tools
         MainMenuPanel.Shown?.ShowSavedMoney();
         GameStorePanel.Shown?.ChangePlayerGem();
     }
-
-    public static void ShowRestoreTips(bool issuccess)
-    {
-        if (GameManager.Instance.CheckMainScene())
-            TipsSystem.Toast(issuccess ? TextId.PurchasesRestored : TextId.NothingToRestore);
-    }
 }

@@ -3,22 +3,6 @@ namespace SkilletStreet.Toolkit;
 // The order of store entries and menu icons. Every sort is stable, in place, and ascending when its flag is true.
 public static partial class Tools
 {
-    public static List<int> SortList(bool isOrderBy, List<int> list) =>
-        SortBy(list, isOrderBy, value => value);
-
-    public static List<InAppPurchase> SortInAppPurchaseByType1(
-        List<InAppPurchase> list,
-        bool orderBy,
-        bool isSampleGem
-    ) => SortBy(list, orderBy, product => isSampleGem ? product.sorting_shrinkage : product.sorting_stretch);
-
-    public static List<InAppPurchase> SortInAppPurchaseByType2(
-        List<InAppPurchase> list,
-        bool orderBy,
-        bool isSampleGem
-    ) =>
-        SortBy(list, orderBy, product => isSampleGem ? product.sorting_shrinkage2 : product.sorting_stretch2);
-
     public static List<OpeniconData> SortOpeniconData(
         List<OpeniconData> list,
         bool isOrderBy,

@@ -14,16 +14,6 @@ public static partial class Tools
     public static string[] StringSplitEx(string splitStr, string separator) =>
         splitStr.Split(separator.ToCharArray(), StringSplitOptions.RemoveEmptyEntries);
 
-    public static bool OnCheckStringGroupContains(string[]? groups, string str) =>
-        groups?.Contains(str) ?? false;
-
-    public static void OnGetChapterInfo(
-        string? chapterstr,
-        out int shopid,
-        out int shoplevel,
-        out int orderid
-    ) => (shopid, shoplevel, orderid) = Milestone.Parse(chapterstr) ?? default;
-
     /// <summary>Every match of a pattern, or null when there is none.</summary>
     public static string[]? GetPathPoint(
         string? value,

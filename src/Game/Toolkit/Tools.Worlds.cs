@@ -35,17 +35,6 @@ public static partial class Tools
             Math.Min(GameManager.Instance.OpenedShop, GameManager.DevelopedShops)
         );
 
-    /// <summary>The profile's progress line: the newest kitchen, its newest level and the orders won there.</summary>
-    public static string OnGetUserShopprogess()
-    {
-        var (player, shop) = (PlayerInfo.Instance, GameManager.Instance.OpenedShop);
-        var name = GameData.Instance.GetShopData(shop) is { } kitchen
-            ? GameData.Instance.GetLanguage(kitchen.name_id)
-            : "";
-        var level = player.GetOpenedLv(shop);
-        return $"{name} {level}-{player.GetFinishOrde(shop, level)}";
-    }
-
     /// <summary>The reward of the free key package; empty unless it can be collected now.</summary>
     public static string GetFreePackageRewardString()
     {

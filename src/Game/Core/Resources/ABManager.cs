@@ -32,6 +32,4 @@ public sealed class ABManager
                 Assets.ReleaseBundle(bundle.Trim());
         }
     }
-
-    public void UnloadAllAssetBundle() => Unload([.. loaded]);
 }

@@ -41,33 +41,19 @@ public sealed class ABResourcesManager
 
     public Sprite? LoadShopGameSprite(int shoplevel, string? resname) => Sprite(resname);
 
-    public Sprite? LoadShopGameTexture(int shoplevel, string? resname) => Sprite(resname);
-
-    public RigDefinition? LaodShopGameAnimAsset(int shoplevel, string resname) => Assets.Rig(resname);
-
     /// <summary>The template itself; <see cref="LoadShopPrefab"/> gives a copy.</summary>
     public Template? LoadShopGamePrefab(int shoplevel, string resname) =>
         Template(resname, $"加载指定店铺{shoplevel}的预制体 {resname}为空====>");
 
     public Node? LoadShopPrefab(string name, int shopId) => LoadShopGamePrefab(shopId, name)?.Create();
 
-    public Sprite? LoadShopUISprite(int worldid, int shopid, string? resname) => Sprite(resname);
-
     public Sprite? LoadWorldShopIcon(int worldid, int shoplevel) => Sprite($"Shop{shoplevel}");
 
     public Sprite? LoadWorldShopInfoIcon(int worldid, int shoplevel) =>
         Assets.FindSprite($"ShopInfo{shoplevel}_CN") ?? LoadWorldShopIcon(worldid, shoplevel);
 
-    public Sprite? LoadWorldTexture(int worldId, string? resname) => Sprite(resname);
-
     public Node? LoadMap(string name, int worldId) =>
         Template(name, $"获取地图时为空 name={name}===>")?.Create();
-
-    public Sprite? LoadActivitySprite(string? resname) => Sprite(resname);
-
-    public Sprite? LoadPackageAsset(string? resName) => Sprite(resName);
-
-    public Sprite? LoadGuestSprite(string? spriteName) => Sprite(spriteName);
 
     public Sprite? LoadShopLvSlecIcon(string? spriteName) => Sprite(spriteName);
 

@@ -64,8 +64,6 @@ public sealed partial class PlayerInfo
 
     public void SetActiveCommon_LevelDic(int id, int value) => ActivityNumbers.Set($"{id}", value);
 
-    public void AddActiveCommon_LevelDic(int id, int value) => ActivityNumbers.Add($"{id}", value);
-
     public void RemoveActiveCommon_LevelDic(int id) => ActivityNumbers.Remove($"{id}");
 
     public int GetActivityScore(string type) => ActivityNumbers.Get(type);
@@ -101,10 +99,6 @@ public sealed partial class PlayerInfo
     public void SetActiveCommon_CountdownDic(string str, DateTime dateTime) =>
         SetActivityEndTime(str, dateTime);
 
-    public void RemoveActiveCommon_Countdown(string type) => RemoveActivityEndTime(type);
-
-    public void RestActiveCommon_CountdownDic() => Countdowns.Clear();
-
     public bool CheckActivityRecived(string type, string rewards) => ClaimedRewards.Holds(type, rewards);
 
     /// <summary>How many rewards have been claimed under the key.</summary>
@@ -116,9 +110,6 @@ public sealed partial class PlayerInfo
 
     public bool IsHaveActivityRecivedDic(string type, string rewardId) =>
         CheckActivityRecived(type, rewardId);
-
-    public bool IsHaveActiveCommon_RewardsReceivedDic(string activityId, string rewardId) =>
-        CheckActivityRecived(activityId, rewardId);
 
     public int GetActiveCommon_RewardsReceivedCount(string activityId) => GetActivityRecivedDic(activityId);
 

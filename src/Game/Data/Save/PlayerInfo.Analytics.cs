@@ -100,12 +100,6 @@ public sealed partial class PlayerInfo
             JSDK.Instance.FireBaseEvent(eventId, "", true);
     }
 
-    public void FirebaseParamOnlyEvent(string eventid, string par, bool isTriggerGA)
-    {
-        if (SentFirebaseEvents.AddOnce($"{eventid}_{par}"))
-            JSDK.Instance.FireBaseParamEvent(eventid, par, isTriggerGA);
-    }
-
     public bool Adjust_CheckOnlyEventContent(string token) => SentAdjustEvents.Contains(token);
 
     public bool Adjust_AddOnlyEvent(string token) => SentAdjustEvents.AddOnce(token);

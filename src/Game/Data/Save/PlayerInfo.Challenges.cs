@@ -114,14 +114,10 @@ public sealed partial class PlayerInfo
     /// <summary>Keeps the score if it is the best so far.</summary>
     public void SetChallengeInfiniteScore(int shopid, int score) => EndlessScores.Raise(shopid, score);
 
-    public void RestChallengeInfiniteScore(int shopid, int score) => EndlessScores.Set(shopid, score);
-
     public int GetChallengeInfiniteRounds(int shopid) => EndlessRounds.Get(shopid);
 
     /// <summary>Keeps the rounds if they are the most so far.</summary>
     public void SetChallengeInfiniteRounds(int shopid, int rounds) => EndlessRounds.Raise(shopid, rounds);
-
-    public void RestChallengeInfiniteRounds(int shopid, int rounds) => EndlessRounds.Set(shopid, rounds);
 
     public bool OnCheckChallengeInfiniteRecived(int shopId, int index) => EndlessRewards.Holds(shopId, index);
 

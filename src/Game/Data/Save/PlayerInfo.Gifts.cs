@@ -112,6 +112,4 @@ public sealed partial class PlayerInfo
     public void AddRestaurantGiftRecived(int id) => RestaurantGifts.AddOnce(id);
 
     public void AddBeachPartyPurchase(int inAppPurchaseId) => BeachPartyPurchases.Add(inAppPurchaseId);
-
-    public void RestBeachPartyPurchaseList() => BeachPartyPurchases.Clear();
 }

@@ -28,10 +28,6 @@ public sealed partial class PlayerInfo
 
     public void ClearSmashingIceIndexList() => BrokenIce.Clear();
 
-    /// <summary>Whether every cell of a comma-separated list has been broken.</summary>
-    public bool CheckPosFull(string str) =>
-        str.Split(',').All(cell => int.TryParse(cell, out int index) && IsHaveIceIndex(index));
-
     public bool IsHaveIceRandomPosDic(int level) => IceLayouts.Contains(level);
 
     public int GetHaveIceRandomPosDicId(int level) => IceLayouts.Get(level);

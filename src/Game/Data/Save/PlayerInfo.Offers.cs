@@ -99,8 +99,6 @@ public sealed partial class PlayerInfo
 
     public void SetPackageRands(int packageType, int rands) => OfferCycles.Set(packageType, rands);
 
-    public string GetPackage_PurchaseUIIds(int packageType) => OfferCandidates.Get(packageType, "");
-
     public void SetPackage_PurchaseUIIds(int packageType, string ids) =>
         OfferCandidates.Set(packageType, ids);
 
@@ -117,21 +115,10 @@ public sealed partial class PlayerInfo
     public void SetPackage_RefreshTime(int packageType, DateTime time) =>
         OfferRefreshTimes.Set(packageType, SaveStore.ToTheSecond(time));
 
-    public void RemovePackage_RefreshTime(int packageType) => OfferRefreshTimes.Remove(packageType);
-
     public int GetPackageConditionCount(int condition) => OfferTriggerCounts.Get(condition);
 
     public void AddPackageConditionCount(int condition, int count) =>
         OfferTriggerCounts.Add(condition, count);
 
     public void RestPackageCondition(int condition) => OfferTriggerCounts.Overwrite(condition, 0);
-
-    public int GetGameSimpleStoreShowCount(string showTimming) => SmallStoreShows.Get(showTimming);
-
-    public int GetGameSimpleStoreShowAllCount() => SmallStoreShows.Entries.Values.Sum();
-
-    public void AddGameSimpleStoreShowCount(string showTimming, int count) =>
-        SmallStoreShows.Add(showTimming, count);
-
-    public void RemoveGameSimpleStoreShowCount(string showTimming) => SmallStoreShows.Remove(showTimming);
 }

@@ -103,8 +103,6 @@ public sealed partial class PlayerInfo
 
     public void RestPrivilegeCardEndTimeDicById(int id) => CardEndTimes.Remove(id);
 
-    public void RestPrivilegeCardEndTimeDic() => CardEndTimes.Clear();
-
     public DateTime? GetPrivilegeCardTimeBuyingDic(int id) =>
         CardPurchaseTimes.Contains(id) ? CardPurchaseTimes.Get(id, default) : null;
 
@@ -112,18 +110,6 @@ public sealed partial class PlayerInfo
         CardPurchaseTimes.Set(id, SaveStore.ToTheSecond(time));
 
     public void RestPrivilegeCardTimeBuyingDicById(int id) => CardPurchaseTimes.Remove(id);
-
-    public void RestPrivilegeCardTimeBuyingDic() => CardPurchaseTimes.Clear();
-
-    public DateTime? GetPrivilegeCardClaimRecordDic(int id) =>
-        CardClaimTimes.Contains(id) ? CardClaimTimes.Get(id, default) : null;
-
-    public void AddPrivilegeCardClaimRecordDic(int id, DateTime time) =>
-        CardClaimTimes.Set(id, SaveStore.ToTheSecond(time));
-
-    public void RestPrivilegeCardClaimRecordDicById(int id) => CardClaimTimes.Remove(id);
-
-    public void RestPrivilegeCardClaimRecordDic() => CardClaimTimes.Clear();
 
     /// <summary>A moment for each privilege card, by its feature id.</summary>
     static SavedMap<int, DateTime> CardTimes(string key) =>

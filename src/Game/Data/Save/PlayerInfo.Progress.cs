@@ -73,12 +73,6 @@ public sealed partial class PlayerInfo
                 entries[CachedLevelKey(shopLv, level)] = finishId;
         });
 
-    public int GetAllFinishOrdeNum(int shopLv)
-    {
-        int levels = GameData.Instance.GetChapter(shopLv) is [.., var last] ? last.Level : 0;
-        return Enumerable.Range(1, Math.Max(levels, 0)).Sum(level => GetFinishOrde(shopLv, level));
-    }
-
     public int GetUnLockGroup(int shopLv) => UnlockedGroups.Get(shopLv, 1);
 
     public void SetUnLockGroup(int shopLv, int value) => UnlockedGroups.Set(shopLv, value);

@@ -114,12 +114,6 @@ public sealed partial class PlayerInfo
         OrderCycles.Remove(sku);
     }
 
-    public void AddMissorder(string sku) => MissedOrders.AddOnce(sku);
-
-    public void RemoveMissorder(string sku) => MissedOrders.Remove(sku);
-
-    public void RestMissorder() => MissedOrders.Clear();
-
     static string[] VouchersBought(int packageType) =>
         OffersBought.Get(packageType, "").Split(',', StringSplitOptions.RemoveEmptyEntries);
 }

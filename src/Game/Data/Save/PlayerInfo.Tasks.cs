@@ -116,15 +116,6 @@ public sealed partial class PlayerInfo
     public void SetDaliyTaskProgess(int daliyTaskId, int progessNum) =>
         TaskProgress.Set(daliyTaskId, progessNum);
 
-    /// <summary>Swaps one of today's tasks for another.</summary>
-    public void RefreshDaliyTaskItemProgess(int oldDaliyTaskId, int newDaliyTaskId, int newprogessNum)
-    {
-        if (!TaskProgress.Contains(oldDaliyTaskId))
-            return;
-        TaskProgress.Remove(oldDaliyTaskId);
-        TaskProgress.Set(newDaliyTaskId, newprogessNum);
-    }
-
     public void RestDaliyTaskProgess() => TaskProgress.Clear();
 
     /// <summary>A day never has exactly four tasks; a save that holds four loses the last.</summary>

@@ -34,8 +34,6 @@ public sealed partial class PlayerInfo
 
     public void AddWishingStoneSelectiveRewardDic(int id, string reward) => ChosenWishRewards.Set(id, reward);
 
-    public void RestWishingStoneSelectiveRewardDicById(int id) => ChosenWishRewards.Remove(id);
-
     public void RestWishingStoneSelectiveRewardDic() => ChosenWishRewards.Clear();
 
     public int GetNumberOfBottleStarsDic(int id) => BottledStars.Get(id);

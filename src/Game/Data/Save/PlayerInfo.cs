@@ -61,18 +61,6 @@ public sealed partial class PlayerInfo
 
     public bool HasKey(string key) => Saved.Account.Read(key) is not null;
 
-    public string GetString_Defult(string upperKey, string defaultValue = "")
-    {
-        if (Saved.Device.Read(upperKey) is { } cipher)
-            return EncryptHelper.AesDecrypt(cipher);
-        if (defaultValue != "")
-            SetString_Defult(upperKey, defaultValue);
-        return defaultValue;
-    }
-
-    public void SetString_Defult(string upperKey, string value) =>
-        Saved.Device.Write(upperKey, EncryptHelper.AesEncrypt(value));
-
     static DateTime Now() => Time.Calendar;
 
     static DateTime TrustedNow() => NetWorkTime.Instance.WebDateTime;

@@ -86,8 +86,6 @@ public sealed partial class ActivityManager
         PlayerDiffcultyManager.Instance.RestActivityLevelTypeWinCount(false, "Cake");
     }
 
-    public void RefreshBeachParty() => Player.RestBeachPartyPurchaseList();
-
     /// <summary>Ends the gold-card season now and, if asked, starts the next for the time that is left.</summary>
     public void RefreshGoldCard(bool isRefreshVersion)
     {
@@ -95,8 +93,6 @@ public sealed partial class ActivityManager
         if (isRefreshVersion)
             GoldCardSeason.Open(Player.GoldCard_EndTime);
     }
-
-    public void GetGoldCardShowRewards() => GoldCardSeason.BuildTracks();
 
     /// <summary>To be called in the frame in which the end rewards are credited or made pending awards.</summary>
     public void ClearGoldCardEndRewards() => GoldCardSeason.ClearEndRewards();
@@ -106,8 +102,6 @@ public sealed partial class ActivityManager
     public void RefreshStarsSpeakWishState() => StarsSpeakWishState = StarWishes.EndRound();
 
     public void GetStarsSpeakWishUnclaimedAward() => StarWishes.GatherEndRewards();
-
-    public bool IsHaveUnclaimedAward() => StarWishes.HasUnclaimedWish;
 
     public void RefreshStarsSpeakCountDownTime()
     {

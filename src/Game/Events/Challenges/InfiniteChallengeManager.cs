@@ -116,14 +116,6 @@ public sealed class InfiniteChallengeManager : EventService
         OnCommitInfiniteRankingScore(true, 0, AllRank_RankID);
     }
 
-    /// <summary>How analytics name an endless kitchen and the player's best round in it.</summary>
-    public void OnGetInifniteQelmInfo(int infiniteshopid, out int worldid, out int shopid, out int round)
-    {
-        worldid = GameData.Instance.GetShopData(infiniteshopid)?.city_id ?? 1;
-        shopid = infiniteshopid + RoundTableOffset;
-        round = Player.GetChallengeInfiniteRounds(infiniteshopid);
-    }
-
     static void Commit(string rankId, int rounds, int score)
     {
         if (rounds == 0 || score == 0)

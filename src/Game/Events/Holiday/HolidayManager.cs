@@ -71,8 +71,6 @@ public sealed class HolidayManager : EventService
             timer.Skip(seconds);
     }
 
-    public void RestHolidayDataByShopId(int shopid) => HolidayProgress.Reset(shopid);
-
     void Open(HolidayData holiday, YearlyWindow window, EventCalendar calendar)
     {
         if (holiday.shopid != NoKitchen)

@@ -21,9 +21,6 @@ public sealed partial class WorldPanel : Panel<WorldPanel>
         );
     }
 
-    public Node? GetTargetWorldItemTransform(int worldId) =>
-        cards.Find(card => card.WorldData.id == worldId)?.Node;
-
     protected override void Bind()
     {
         cards = Window.GetAllBelow<WorldItem>(includeInactive: true);

@@ -9,12 +9,6 @@ public sealed class AniamtionTools : Component
 
     public NodeAnimator animator => Node.Require<NodeAnimator>();
 
-    public void PlayAniamtion(string animName)
-    {
-        Node.Active = true;
-        animator.Play(animName);
-    }
-
     protected override void OnCreate() => animator.Track.EventRaised.Add(Relay);
 
     void Relay(string clipEvent) =>

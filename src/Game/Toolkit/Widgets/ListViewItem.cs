@@ -20,8 +20,6 @@ public class ListViewItem : Component
 
     public virtual void Onchange_RankSelectShopState(bool isSelect) { }
 
-    public virtual void OnRefresh_RankSelectShopLv(int shopid) { }
-
     public virtual void OnChangeSprintType(GameActivityType type) => activityType = type;
 
     public virtual void OnAddSprintGiftClickCall(Action<Node, string> call) { }

@@ -85,12 +85,8 @@ public sealed class ListViewTool(float childObjHeight) : Component
 
     public void AddItemRowChangeCall(Action<ListViewItem, int> call) => itemRowChangeCall += call;
 
-    public void RemoveItemRowChangeCall(Action<ListViewItem, int> call) => itemRowChangeCall -= call;
-
     /// <summary>The call is given how far the list is scrolled, in pixels.</summary>
     public void AddContentPosChangeCall(Action<float> call) => contentPosChangeCall += call;
-
-    public void RemoveontentPosChangeCall(Action<float> call) => contentPosChangeCall -= call;
 
     public int WrapChildIndex(int idx) => (idx % items.Count + items.Count) % items.Count;
 
