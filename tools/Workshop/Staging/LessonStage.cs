@@ -10,6 +10,9 @@ public sealed class LessonStage(GuideData head, GameSetup setup)
 {
     private const string Batter = "BigEggBreadObj";
     private const int TeaMachine = 27;
+
+    /// <summary>The first kitchen's jam, cream and chocolate.</summary>
+    private static readonly int[] FirstToppings = [24, 25, 26];
     private const int CoinsFromTwoLevels = 60;
     private const float LongestWait = 300;
 
@@ -208,7 +211,7 @@ public sealed class LessonStage(GuideData head, GameSetup setup)
 
     private static void KeepStartingUpgrades()
     {
-        foreach (var topping in (int[])[24, 25, 26])
+        foreach (var topping in FirstToppings)
             Player.SetMateriaLv(topping, 2);
         Player.ChangePropCount(ItemId.Coins, CoinsFromTwoLevels);
     }

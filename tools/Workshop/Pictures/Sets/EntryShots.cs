@@ -5,6 +5,9 @@ namespace SkilletStreet.Workshop.Pictures.Sets;
 /// <summary>The pre-level panel and the panels that it opens.</summary>
 internal sealed class EntryShots : IShotSet
 {
+    /// <summary>The first kitchen's waffle iron.</summary>
+    private const int WaffleIron = 28;
+
     public IEnumerable<Shot> Shots =>
         [
             new("entry-first", setup => Panel(setup, 1, 2).Tap("Target_1").Wait(0.5f)),
@@ -36,7 +39,11 @@ internal sealed class EntryShots : IShotSet
             new(
                 "entry-top-level",
                 setup =>
-                    Taps(Panel(setup, 1, 8, () => Player.SetMateriaLv(28, 3)), "btnShopItem", "FoodItem28")
+                    Taps(
+                        Panel(setup, 1, 8, () => Player.SetMateriaLv(WaffleIron, 3)),
+                        "btnShopItem",
+                        $"FoodItem{WaffleIron}"
+                    )
             ),
             new(
                 "entry-gem-upgrade",
