@@ -1,6 +1,6 @@
 namespace SkilletStreet.Toolkit;
 
-// The order of store entries and menu icons. Every sort is stable, in place, and ascending when its flag is true.
+// The menu icons of each strip, and their order. Every sort is stable, in place, and ascending when its flag is true.
 public static partial class Tools
 {
     public static List<OpeniconData> SortOpeniconData(
