@@ -38,10 +38,6 @@ public static class PrivateFiles
     public static FileStream Open(string path, FileMode mode) =>
         new(path, Options(mode, FileAccess.Write, FileShare.ReadWrite));
 
-    /// <summary>Opens a file for reading, and makes it for its owner alone, empty, when there is none.</summary>
-    public static FileStream OpenToRead(string path, FileShare share) =>
-        new(path, Options(FileMode.OpenOrCreate, FileAccess.Read, share));
-
     /// <summary>An empty file for its owner alone, where there was none.</summary>
     public static void MakeEmpty(string path)
     {
