@@ -41,8 +41,6 @@ public sealed partial class GameManager
     /// <summary>The play modes and side events of the coming or current level.</summary>
     public List<GameActivityType> GameTypes { get; } = [];
 
-    public IReadOnlyList<GameActivityType> GetGameTypes => GameTypes;
-
     /// <summary>A story level, with or without side events.</summary>
     public bool GameType_Normal =>
         GameTypes.Exists(type =>
@@ -86,7 +84,6 @@ public sealed partial class GameManager
     public bool RecommendTools { get; set; }
     public bool ChackUpgradeFood { get; set; }
     public bool ChackUpgradeTool { get; set; }
-    public bool mIsNotEnoughCoin { get; set; }
 
     public void AddGameType(GameActivityType type)
     {

@@ -20,8 +20,6 @@ public sealed partial class GameManager : Component
     /// <summary>The highest world that exists.</summary>
     public static int DevelopedMaxCity => Instance.developedMaxCity;
 
-    public static int MaxOpenedShop => DevelopedShops;
-
     /// <summary>For the developers' tools: lets a kitchen that is built but not yet open to players be played.</summary>
     public void OpenUnreleased(int kitchen) => developedShops = Math.Max(developedShops, kitchen);
 

@@ -6,7 +6,6 @@ public sealed partial class GameUIManager
     public Node trans_Gold => target.Node;
     public Image img_Target1Icon => target.Icon;
     public Image img_SpecialConditions => target.RuleIcon;
-    public Image img_TimerType => limit.Icon;
     public Label txt_TimerNum => limit.Number;
     public Node trans_ComboTarget => Node[HudLayout.Gauges][ComboGauge.Name];
     public Node Trans_ChallengePackage => GameUI_ChallengePropContent.trans_Package;

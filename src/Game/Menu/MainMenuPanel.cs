@@ -25,8 +25,6 @@ public sealed class MainMenuPanel : Component
     public Node coinPoint => topController.img_Coin;
     public Node diamondsPoint => topController.trans_diamondsPoint;
     public Node loveIcon => topController.trans_loveIcon;
-    public Node loveTime => topController.txt_loveTime;
-    public Node? btnGameStore => Icon(IconName.Store);
     public Node? btnHoliday_Dice => Icon(IconName.HolidayDice);
     public Node? btnHolidayStarLevel => Icon(IconName.HolidayStart);
 

@@ -23,9 +23,6 @@ public sealed class MenuUIManager : Component
     /// <summary>Nothing lies over the map, and nothing is playing that a pop-up would interrupt.</summary>
     internal static bool IsClear => !IsCovered && !GuideIsOpen && !GameMaskPanel.Instance.Node.Active;
 
-    /// <summary>Null on the holiday map.</summary>
-    public Map? curMap => Map.Shown;
-
     /// <summary>The arrival is over: the idle count and the back key work.</summary>
     public bool StartViewDownTime { get; internal set; }
 

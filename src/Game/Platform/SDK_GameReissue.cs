@@ -20,8 +20,6 @@ public sealed class SDK_GameReissue
     /// <summary>The level that the player's progress jumps to, if any.</summary>
     public (int World, int Kitchen, int Level)? Jump => pending.Jump;
 
-    public string ShopLevelString => Jump is var (world, kitchen, level) ? $"{world},{kitchen},{level}" : "";
-
     public int Id_GoldCardPackage => Package(Voucher.GoldCard);
     public int Id_EquityPackage => pending.Package(Voucher.EndlessSilver, Voucher.EndlessGold);
     public int Id_VIPPackage => pending.Package(Voucher.VipSmall, Voucher.VipLarge);

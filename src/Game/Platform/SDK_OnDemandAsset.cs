@@ -33,10 +33,6 @@ public sealed class SDK_OnDemandAsset : Component
     /// <summary>Packs are downloaded one at a time.</summary>
     public bool CanLoadAssetPackage => downloadingList.Count == 0;
 
-    public string GetStreamAssetsPath => OwnAssets;
-
-    public IReadOnlyDictionary<string, OnDemandAssetItem> AssetPackageDownLoadProgessDic => progress;
-
     /// <summary>Raised at each poll while the world map is shown.</summary>
     public Signal<IReadOnlyDictionary<string, OnDemandAssetItem>> Progressed { get; } = new();
 

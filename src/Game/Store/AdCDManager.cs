@@ -4,7 +4,4 @@ namespace SkilletStreet.Store;
 public sealed class AdCDManager
 {
     public static AdCDManager Instance => World.Current.Get<AdCDManager>();
-
-    public int FreeGem_Interval { get; set; }
-    public int FreeGem_TimeLimit { get; set; }
 }

@@ -25,9 +25,6 @@ public sealed partial class GameStorePanel : Panel<GameStorePanel>, IShowsGems
     public Node btn_Prop => Window[BoosterTab];
     public Node GemIcon => Window["GameDiamonds/Icon"];
 
-    /// <summary>There while the booster tab is shown.</summary>
-    public Node? FreeCandyReciveBtn => Boosters.item_FreeCandy?.CollectButton;
-
     private GameStoreProp Boosters => Part<GameStoreProp>(nameof(GameStoreProp));
 
     /// <summary>Opens the store. If it is open already, it turns to the tab and keeps the callbacks that this call does not replace.</summary>

@@ -28,8 +28,6 @@ public sealed partial class PlayerInfo
         "ACTIVECOMMON_REWARDSRECEIVEDDIC"
     );
 
-    public IReadOnlyDictionary<string, string[]> GetActiveCommonRewardsReceivedDic => ClaimedRewards.Entries;
-
     public int GetActityDaliyRefreshState(string activityType) => RefreshedToday.Get(activityType);
 
     public void SetActityDaliyRefreshState(string activityType, int state) =>

@@ -107,8 +107,6 @@ public sealed partial class PlayerInfo
 
     public IReadOnlyList<int> GetRestaurantGiftRecivedList => RestaurantGifts.Items;
 
-    public IReadOnlyList<int> GetBeachPartyPurchaseInfoList => BeachPartyPurchases.Items;
-
     public void AddRestaurantGiftRecived(int id) => RestaurantGifts.AddOnce(id);
 
     public void AddBeachPartyPurchase(int inAppPurchaseId) => BeachPartyPurchases.Add(inAppPurchaseId);

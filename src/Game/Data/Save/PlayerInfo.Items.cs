@@ -79,8 +79,6 @@ public sealed partial class PlayerInfo
 
     public IReadOnlyDictionary<int, int> GamePropDic => ItemCounts.Entries;
 
-    public IReadOnlyDictionary<int, DateTime> GetPropInfiniteTimeDic => UnlimitedBoosterEnds.Entries;
-
     public IReadOnlyDictionary<int, int> MateriaLvDic => UpgradeLevels.Entries;
 
     /// <summary>Upgrade levels of the event kitchen in play. They are never saved.</summary>

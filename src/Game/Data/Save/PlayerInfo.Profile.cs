@@ -41,10 +41,6 @@ public sealed partial class PlayerInfo
 
     public IReadOnlyDictionary<string, string> GetUserInfoDic => Profile.Entries;
 
-    public IReadOnlyList<int> GetUnlock_UserInfo_IconList => Avatars.Items;
-
-    public IReadOnlyList<int> GetUnlock_UserInfo_FrameList => AvatarFrames.Items;
-
     public bool HadGuest(int guestid) => Guests.Contains(guestid);
 
     public void AddGuest(int guestId) => Guests.AddOnce(guestId);

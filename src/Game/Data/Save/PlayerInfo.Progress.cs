@@ -50,8 +50,6 @@ public sealed partial class PlayerInfo
 
     public IReadOnlyDictionary<string, int> FinishOrderDic => FinishedOrders.Entries;
 
-    public IReadOnlyDictionary<int, int> UnlockGroupDic => UnlockedGroups.Entries;
-
     /// <summary>A level's key among the finished orders. Both forms are in existing saves.</summary>
     public static string LevelKey(int shopLv, int level) =>
         shopLv <= 10 ? $"{level}{shopLv}" : $"{level}_{shopLv}";

@@ -58,8 +58,6 @@ public sealed partial class PlayerInfo
     /// <summary>Rewards granted but not yet credited. Any left over are paid at the next account entry.</summary>
     public IReadOnlyList<string> GetAwards_NotReciveList => PendingAwards.Items;
 
-    public IReadOnlyList<string> GetMissOrderList => MissedOrders.Items;
-
     public int GetPurChaseHistoryCount(string sku) => ProductsBought.Get(sku);
 
     public void AddPurChaseHistoryDic(InAppPurchase inAppPurchase, int count)

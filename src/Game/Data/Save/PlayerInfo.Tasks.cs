@@ -106,8 +106,6 @@ public sealed partial class PlayerInfo
 
     public IReadOnlyList<int> DaliyTaskRecivedRewardList => TaskRewards.Items;
 
-    public IReadOnlyList<int> DaliyTaskFinshIdList => FinishedTasks.Items;
-
     public int GetDaliyTaskProgessBy(int daliyTaskId) => TaskProgress.Get(daliyTaskId);
 
     public void AddDaliyTaskProgess(int daliyTaskId, int progessNum) =>

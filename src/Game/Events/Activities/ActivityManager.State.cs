@@ -18,7 +18,6 @@ public sealed partial class ActivityManager
 
     /// <summary>Counts by item id that ended seasons still owe, until <see cref="ClearGoldCardEndRewards"/>.</summary>
     public IReadOnlyDictionary<int, int> GoldCardEndRewards => GoldCardSeason.EndRewards;
-    public int GoldCard_LastShowPanelExp { get; set; }
 
     public int CarChallengeMaxLevel => CarChallengeSchedule.TopLevel;
     public int ShopID_CarChallenge { get; set; }

@@ -39,9 +39,7 @@ public sealed class InfiniteChallengeManager : EventService
 
     public string language_AllRank => GameData.Instance.GetLanguage(TextId.EndlessOverallRanking);
     public string language_NotLv => GameData.Instance.GetLanguage(TextId.EndlessNotRanked);
-    public string language_HasLv => GameData.Instance.GetLanguage(TextId.EndlessRanked);
     public string language_SelfLv => GameData.Instance.GetLanguage(TextId.EndlessOwnRank);
-    public string language_GetRankFaileTips => GameData.Instance.GetLanguage(TextId.RankingUnavailable);
 
     static PlayerInfo Player => PlayerInfo.Instance;
 

@@ -22,9 +22,6 @@ public sealed partial class SprintingManager
         ChefPool = 4,
     }
 
-    public int Sprint_Zan_GiftLV => RewardedRanks;
-    public int Sprint_Trophy_GiftLV => RewardedRanks;
-
     /// <summary>The trophies for a win, by the wins in a row before it.</summary>
     public IReadOnlyList<int> TrophyMultiples => Multiples;
     public int GetCurTrophyMultiple =>

@@ -21,9 +21,6 @@ public sealed class Map : Component
 
     public static Map Instance => Shown ?? throw new InvalidOperationException("Get Map Instance Is NULL");
 
-    public Node btnShop1 => kitchens[0].Node;
-    public Node btnShop2 => kitchens[1].Node;
-
     static GameManager Game => GameManager.Instance;
 
     ScrollView View => Node.Require<ScrollView>();

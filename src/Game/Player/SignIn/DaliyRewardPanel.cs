@@ -5,8 +5,6 @@ public sealed partial class DaliyRewardPanel : Panel<DaliyRewardPanel>
 {
     DateTime shownDay;
 
-    public Node trans_Background => Window;
-
     static PlayerInfo Player => PlayerInfo.Instance;
     static DateTime Today => NetWorkTime.Instance.WebDateTime.Date;
 
