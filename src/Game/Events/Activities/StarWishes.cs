@@ -22,9 +22,6 @@ public static class StarWishes
 
     public static string CountdownKey(int wish) => $"{ActivityKey.StarWishes}_{wish}";
 
-    internal static bool HasUnclaimedWish =>
-        Player.GetStarsSpeakWishSelectiveRewardDic.Keys.Any(wish => !IsClaimed(wish));
-
     internal static bool CanClaim(WishData wish) =>
         !IsClaimed(wish.id)
         && wish.type switch
