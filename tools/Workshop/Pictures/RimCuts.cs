@@ -36,11 +36,6 @@ public static class RimCuts
             .ToHashSet();
 
     /// <summary>What the frame with this outer edge cuts through, as "a timer (path)".</summary>
-    public static long DrawTicks,
-        ScanTicks,
-        Calls,
-        AllTicks;
-
     public static IEnumerable<string> Of(World world, Node guide, Box border)
     {
         var opening = border.Grown(new(-GuideSpotlight.Rim));
@@ -50,6 +45,10 @@ public static class RimCuts
         for (var i = 0; i < list.Count; i++)
         for (var node = list[i].Graphic.Node; node is not null; node = node.Parent)
             (drawnUnder.TryGetValue(node, out var entries) ? entries : drawnUnder[node] = []).Add(i);
+        // What stands in front of each pixel, but for the lesson's own layer: a thing under a window is not seen there.
+        var inFront = new Lazy<TopPictures>(() =>
+            TopPictures.Of(list, Scale, TopPictures.Opaque, i => !list[i].Graphic.Node.IsWithin(guide))
+        );
 
         foreach (var (item, kind) in Kept(world.Root, guide))
         {
@@ -68,14 +67,12 @@ public static class RimCuts
                     continue;
             }
             var drawn = own.ToHashSet();
-            var sw = System.Diagnostics.Stopwatch.StartNew();
             var pixels = TopPictures.Of(list, Scale, Seen, drawn.Contains);
-            DrawTicks += sw.ElapsedTicks;
-            sw.Restart();
-            Calls++;
             var (held, underRim, beyond) = (0, 0, 0);
             foreach (var pixel in pixels.Covered())
             {
+                if (Hidden(inFront.Value.At(pixel), pixels.At(pixel), drawn))
+                    continue;
                 if (IsIn(pixel, opening, CornerRadius))
                     held++;
                 else if (IsIn(pixel, border, CornerRadius + GuideSpotlight.Rim))
@@ -83,11 +80,14 @@ public static class RimCuts
                 else
                     beyond++;
             }
-            ScanTicks += sw.ElapsedTicks;
             if (underRim > 0 || held > 0 && beyond > 0)
                 yield return $"a {kind} ({Path(item)})";
         }
     }
+
+    /// <summary>Whether something else, drawn after the thing and opaque, stands in front of it at a pixel.</summary>
+    private static bool Hidden(int front, int thing, HashSet<int> own) =>
+        front > thing && !own.Contains(front);
 
     /// <summary>The timers, badges, plates and food of the scene, outside the lesson's own layer.</summary>
     private static IEnumerable<(Node Item, string Kind)> Kept(Node root, Node guide)

@@ -49,4 +49,17 @@ public sealed class SpotlightTests
             FrameFindings.Of(game.World)
         );
     }
+
+    // The revive window's button is framed over the kitchen: the bread board's plates under the window are not seen,
+    // so the frame does not cut them, though it would without the window.
+    [Fact]
+    public void APlateHiddenUnderAWindowIsNotCutByAFrameOverTheWindow()
+    {
+        var game = Shots.Stage("tutorial-331");
+        const string under = "331: a plate (BreadBox/Point2)";
+        Assert.DoesNotContain(under, FrameFindings.CutsOf(game.World));
+
+        game.World.Find<GameRevivePanel>()!.Node.Active = false;
+        Assert.Contains(under, FrameFindings.CutsOf(game.World));
+    }
 }
