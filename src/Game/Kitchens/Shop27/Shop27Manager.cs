@@ -83,7 +83,7 @@ public sealed class Shop27Manager() : KitchenManager(Declare())
                 LaysReady = false,
                 At = new(270, -190),
                 Tap = new(210, 250),
-                TimerAt = new(90, 110),
+                TimerAt = new(50, 110),
                 Spread = BatchSpread.Emptiest,
                 KeepsOwnTime = true,
             },
