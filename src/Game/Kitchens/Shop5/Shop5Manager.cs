@@ -43,7 +43,7 @@ public sealed class Shop5Manager() : KitchenManager(Declare())
                 LaysReady = false,
                 At = new(-10, -262),
                 Tap = new(190, 310),
-                TimerAt = new(70, 132),
+                TimerAt = new(40, 132),
                 Look =
                 [
                     new Machine { At = new(0, 62), Working = "animation" },
