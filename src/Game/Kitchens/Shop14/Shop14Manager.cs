@@ -77,7 +77,7 @@ public sealed class Shop14Manager() : KitchenManager(Declare())
                 LaysReady = false,
                 At = new(495, -190),
                 Tap = new(200, 260),
-                TimerAt = new(80, 110),
+                TimerAt = new(30, 110),
                 Spread = BatchSpread.Emptiest,
                 KeepsOwnTime = true,
             },
