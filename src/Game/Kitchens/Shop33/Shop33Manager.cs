@@ -6,6 +6,9 @@ namespace SkilletStreet.Kitchens.Shop33;
 [Kitchen(33)]
 public sealed class Shop33Manager() : KitchenManager(Declare())
 {
+    // A steamer's timer stands over its own basket, clear of the pork plates' shelf beside the stack.
+    static readonly Vector2 SteamerTimerAt = new(40, 16);
+
     static KitchenPlan Declare()
     {
         const int FishCakeCooker = 845;
@@ -109,6 +112,7 @@ public sealed class Shop33Manager() : KitchenManager(Declare())
             {
                 Look = [Machine.Cooker("k33_steamer"), Machine.Lid("k33_steamerlid")],
                 Sound = SoundName.Grill,
+                TimerAt = SteamerTimerAt,
             };
     }
 }
