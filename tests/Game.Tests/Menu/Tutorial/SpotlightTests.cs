@@ -27,7 +27,7 @@ public sealed class SpotlightTests
     }
 
     // The knafeh pan's frame cut short at the middle of the flip timer above the pan: its rim then runs across the timer,
-    // half of it bright and half dimmed, and across the top of the knafeh in the pan.
+    // half of it bright and half dimmed. The knafeh's top that the rim meets lies under the timer, where it is not seen.
     [Fact]
     public void AFrameWhoseRimCrossesATimerIsFound()
     {
@@ -42,10 +42,7 @@ public sealed class SpotlightTests
         frame.Size = cut.Size;
 
         Assert.Equal(
-            [
-                "the frame of lesson step 3002 cuts through a food (Knafeh/Slot1/FoodPlate)",
-                "the frame of lesson step 3002 cuts through a timer (Knafeh/Slot1/FoodPlate/TimerBack)",
-            ],
+            ["the frame of lesson step 3002 cuts through a timer (Knafeh/Slot1/FoodPlate/TimerBack)"],
             FrameFindings.Of(game.World)
         );
     }
