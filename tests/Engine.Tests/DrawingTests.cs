@@ -57,6 +57,29 @@ public sealed class DrawingTests : Stage
     }
 
     /// <summary>
+    /// Where an image shows leaves out its sprite's transparent margins, to within a pixel or two, but a sliced or
+    /// partly filled sprite keeps all of its rectangle.
+    /// </summary>
+    [Fact]
+    public void AnImageShowsWithoutItsSpritesTransparentMargins()
+    {
+        var image = Add(new Node("Inset").Sized(200, 200).With(new Image("inset"))).Require<Image>();
+        var shown = image.ShownArea;
+        const float Spare = 6;
+        Assert.All(
+            [(shown.Min.X, -60f), (shown.Max.X, 60f), (shown.Min.Y, -20f), (shown.Max.Y, 80f)],
+            edge => Assert.InRange(edge.Item1, edge.Item2 - Spare, edge.Item2 + Spare)
+        );
+        Assert.True(shown.Min.X < -60 && shown.Max.X > 60 && shown.Min.Y < -20 && shown.Max.Y > 80);
+
+        image.Fill = 0.5f;
+        Assert.Equal(image.Node.Rect, image.ShownArea);
+        image.Fill = 1;
+        image.Show("frame");
+        Assert.Equal(image.Node.Rect, image.ShownArea);
+    }
+
+    /// <summary>
     /// What is on top is what the picture shows: the last opaque thing drawn there, through a disc's transparent corner
     /// to what lies under it, and nothing at all where nothing is drawn.
     /// </summary>

@@ -21,6 +21,7 @@ public class Stage(int seed = 0) : Driver(new WorldOptions { Seed = seed, Conten
                     <rect width="64" height="48" fill="#ff0000"/><rect x="20" width="24" height="48" fill="#0000ff"/>
                   </symbol>
                   <symbol id="torn" viewBox="0 0 10 10"><use href="#nothing"/></symbol>
+                  <symbol id="inset" viewBox="0 0 100 100"><rect x="20" y="10" width="60" height="50" fill="#ffffff"/></symbol>
                 </svg>
                 """,
                 ["art/scenery/sky.svg"] = """

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace SkilletStreet.Engine.Widgets;
@@ -7,10 +8,55 @@ static class HitMask
 {
     private const float Scale = 0.5f;
 
+    /// <summary>The opacity from which a sprite's pixel counts as shown.</summary>
+    private const byte Shows = 64;
+
     /// <param name="area">Where the sprite is drawn, in the same space as the point.</param>
     public static float AlphaAt(Sprite sprite, Box area, Vector2 local)
     {
-        var mask = Assets.Shared(
+        var mask = MaskOf(sprite);
+        var share = Vector2.Clamp((local - area.Min) / area.Size, Vector2.Zero, Vector2.One);
+        return mask.GetPixel(
+                (int)(share.X * (mask.Width - 1)),
+                (int)((1 - share.Y) * (mask.Height - 1))
+            ).Alpha / 255f;
+    }
+
+    /// <summary>
+    /// The share of the sprite's box, from its lower left corner, in which it shows, its transparent margins left out and
+    /// a pixel of the copy to spare; empty for a sprite that shows nowhere.
+    /// </summary>
+    public static Box Shown(Sprite sprite) =>
+        Assets
+            .Shared(
+                $"shown share {sprite.Name}",
+                () =>
+                {
+                    var mask = MaskOf(sprite);
+                    var (left, top, right, bottom) = (mask.Width, mask.Height, -1, -1);
+                    for (var y = 0; y < mask.Height; y++)
+                    for (var x = 0; x < mask.Width; x++)
+                        if (mask.GetPixel(x, y).Alpha >= Shows)
+                            (left, top, right, bottom) = (
+                                Math.Min(left, x),
+                                Math.Min(top, y),
+                                Math.Max(right, x),
+                                Math.Max(bottom, y)
+                            );
+                    if (right < 0)
+                        return new StrongBox<Box>(default);
+                    var size = new Vector2(mask.Width, mask.Height);
+                    var min = new Vector2(left - 1, mask.Height - bottom - 2) / size;
+                    var max = new Vector2(right + 2, mask.Height - top + 1) / size;
+                    return new StrongBox<Box>(
+                        new(Vector2.Max(min, Vector2.Zero), Vector2.Min(max, Vector2.One))
+                    );
+                }
+            )
+            .Value;
+
+    private static SKBitmap MaskOf(Sprite sprite) =>
+        Assets.Shared(
             $"hit mask {sprite.Name}",
             () =>
             {
@@ -18,10 +64,4 @@ static class HitMask
                 return SKBitmap.FromImage(image);
             }
         );
-        var share = Vector2.Clamp((local - area.Min) / area.Size, Vector2.Zero, Vector2.One);
-        return mask.GetPixel(
-                (int)(share.X * (mask.Width - 1)),
-                (int)((1 - share.Y) * (mask.Height - 1))
-            ).Alpha / 255f;
-    }
 }

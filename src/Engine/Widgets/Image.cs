@@ -43,6 +43,24 @@ public sealed class Image : Graphic
         }
     }
 
+    /// <summary>
+    /// Where the picture shows in the node's space, without the transparent margins of its sprite; all of its area for
+    /// a sliced or partly filled sprite or a plain colour, and nothing for a sprite that shows nowhere.
+    /// </summary>
+    public Box ShownArea
+    {
+        get
+        {
+            var area = Area;
+            if (Sprite is null || Sprite.Slice != Vector4.Zero || Fill < 1)
+                return area;
+            var share = HitMask.Shown(Sprite);
+            return share.IsEmpty
+                ? default
+                : new(area.Min + share.Min * area.Size, area.Min + share.Max * area.Size);
+        }
+    }
+
     /// <summary>Shows the sprite of that name, keeping the node's size.</summary>
     public Image Show(string sprite)
     {

@@ -116,14 +116,19 @@ static class FrameClearance
         }
     }
 
-    /// <summary>The box of a thing's pictures; a plate's or a food's own, without the timer over it.</summary>
+    /// <summary>The box of a thing's pictures where they show; a plate's or a food's own, without the timer over it.</summary>
     static Box Pictured(Node node, bool timer) =>
         node.GetAllBelow<Graphic>()
             .Where(picture => picture is Image { Sprite: not null } or Rig or Label)
             .Where(picture => picture.Alpha > 0 && picture.Node.ActiveInTree)
             .Where(picture => timer || !UnderTimer(picture.Node, node))
             .Select(picture =>
-                picture is Rig rig ? rig.Bounds().Transformed(rig.Node.ToCanvas) : picture.Node.CanvasRect
+                picture switch
+                {
+                    Rig rig => rig.Bounds().Transformed(rig.Node.ToCanvas),
+                    Image image => image.ShownArea.Transformed(image.Node.ToCanvas),
+                    _ => picture.Node.CanvasRect,
+                }
             )
             .Where(box => !box.IsEmpty)
             .Aggregate(default(Box), (all, box) => all.IsEmpty ? box : all.Union(box));
