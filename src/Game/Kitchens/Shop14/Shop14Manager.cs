@@ -35,7 +35,7 @@ public sealed class Shop14Manager() : KitchenManager(Declare())
             Sound = SoundName.Popcorn,
             StopsSound = true,
         };
-        var racks = new KindBenches("TangHuLuMachine_Compose", "k14_rack_{0}", 660, 110, Stand, 407, 408, 409)
+        var racks = new KindBenches("TangHuLuMachine_Compose", "k14_rack_{0}", 678, 105, Stand, 407, 408, 409)
         {
             RacksLevelOf = SkewerMachine,
         };
