@@ -13,6 +13,10 @@ static class FrameClearance
     /// <summary>Air between the rim and a neighbour's thing left outside: a pixel of the default window and a half.</summary>
     const float Gap = 2;
 
+    /// <summary>How much of the target an opening that draws back into it still shows, with a little to spare over what a
+    /// player needs to tell what it is.</summary>
+    const float LeastShownShare = 0.76f;
+
     /// <summary>Each thing taken in or left out can move the frame onto another; a few rounds settle it.</summary>
     const int Rounds = 4;
 
@@ -21,6 +25,7 @@ static class FrameClearance
         if (ShopManager.Current is not { } shop || !shop.Trans_Contet.Exists())
             return opening;
         var kept = Kept(shop.Trans_Contet).ToList();
+        var held = Held(target, framed);
         for (var round = 0; round < Rounds; round++)
         {
             var moved = false;
@@ -31,7 +36,7 @@ static class FrameClearance
                     continue;
                 if (Belongs(node, framed))
                     opening = opening.Union(box.Grown(new(Air)));
-                else if (DrawnBack(opening, box, target) is { } back)
+                else if (DrawnBack(opening, box, target, held) is { } back)
                     opening = back;
                 else
                     continue;
@@ -62,13 +67,11 @@ static class FrameClearance
 
     /// <summary>
     /// The opening moved back on one side until its rim clears a neighbour's thing, the side that loses least, while it
-    /// still holds the target, but for a strip no wider than the rim along that side, which is mostly the transparent
-    /// margin of its picture; null where no side can, and the frame is left as it is rather than framing the
-    /// neighbour's too.
+    /// still holds what it must of the target and most of it; null where no side can, and the frame is left as it is
+    /// rather than framing the neighbour's too.
     /// </summary>
-    static Box? DrawnBack(Box opening, Box box, Box target)
+    static Box? DrawnBack(Box opening, Box box, Box target, Box held)
     {
-        target = target.Grown(new(-GuideSpotlight.Rim));
         var reach = GuideSpotlight.Rim + Gap;
         Box[] sides =
         [
@@ -90,10 +93,31 @@ static class FrameClearance
             },
         ];
         return sides
-            .Where(side => Holds(side, target))
+            .Where(side => Holds(side, held) && ShowsMostOf(side, target))
             .Select(side => (Box?)side)
             .MaxBy(side => side!.Value.Size.X * side.Value.Size.Y);
     }
+
+    /// <summary>
+    /// What an opening must hold of its target: all of it but a strip no wider than the rim along each side, which is
+    /// mostly the transparent margin of its picture; and where the place that takes its taps reaches further than its
+    /// pictures show, such as a plate's above the food on it, only what they show, with air to spare.
+    /// </summary>
+    static Box Held(Box target, Node? framed)
+    {
+        var inner = target.Grown(new(-GuideSpotlight.Rim));
+        if (framed is null || Pictured(framed, timer: false) is not { IsEmpty: false } shown)
+            return inner;
+        var core = inner.Intersect(shown.Grown(new(Air)));
+        return core.IsEmpty ? inner : core;
+    }
+
+    /// <summary>Whether an opening shows the middle and most of the target, as a player needs to tell what it is.</summary>
+    static bool ShowsMostOf(Box opening, Box target) =>
+        opening.Contains(target.Center)
+        && AreaOf(opening.Intersect(target)) >= LeastShownShare * AreaOf(target);
+
+    static float AreaOf(Box box) => box.IsEmpty ? 0 : box.Size.X * box.Size.Y;
 
     static bool Holds(Box opening, Box box) => opening.Contains(box.Min) && opening.Contains(box.Max);
 
