@@ -17,7 +17,7 @@ public sealed class Shop44Manager() : KitchenManager(Declare())
             Empty = ["k44_glass_{0}"],
             EmptyLevelOf = 1080,
         };
-        var plates = PlateRow.Counter("Cactus_Compose", 1083, new(-540, -372), 110, "k44_nopalshelf");
+        var plates = PlateRow.Counter("Cactus_Compose", 1083, new(-540, -358), 110, "k44_nopalshelf");
         // The clay pots stand on a brazier behind the plates; those not bought yet wait under their padlocks. A paddle
         // stews there for as long as its board took to cut it, and their timers are no reason to hold back the idle hint.
         var pots = SlotBank.Row(
