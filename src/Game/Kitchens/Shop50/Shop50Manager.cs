@@ -70,13 +70,13 @@ public sealed class Shop50Manager() : KitchenManager(Declare())
         var trays = PlateRow.CaseShelves(
             "CookieOven_Compose",
             "k50_caseshelf",
-            new(670, -290),
+            new(670, -283),
             [1256, 1255, 1254]
         );
         var oven = new BatchMachine("CookieOven", 1251, trays, SoundName.MachineHum)
         {
             LaysReady = false,
-            At = new(680, -150),
+            At = new(680, -143),
             Tap = new(230, 150),
             TimerAt = new(-100, 60),
             Spread = BatchSpread.Emptiest,
