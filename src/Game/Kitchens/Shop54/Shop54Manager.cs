@@ -41,9 +41,9 @@ public sealed class Shop54Manager() : KitchenManager(Declare())
         };
         var plates = new DressingStand("MatchingPlate", 1346, aside: pass)
         {
-            Spots = PlateRow.Across(new(-145, -452), step: 124),
+            Spots = PlateRow.Across(new(-167, -452), step: 124),
             PointSize = new(122, 100),
-            Under = new("k54_platecounter", -145, -468),
+            Under = new("k54_platecounter", -167, -468),
             Empty = [null],
             OnlyTheFirstSetsAside = true,
         };
