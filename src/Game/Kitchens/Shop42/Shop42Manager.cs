@@ -106,6 +106,7 @@ public sealed class Shop42Manager() : KitchenManager(Declare())
         ])
         {
             BinAt = new(880, -478),
+            TimersShowUnderQuickCooker = true,
             DiscardClicks = DiscardClick.OnlyOnTripleTap,
             // The chips are heard going into the ovens even when the quick cooker has them toasted at once.
             SlotsSoundUnderQuickCooker = true,

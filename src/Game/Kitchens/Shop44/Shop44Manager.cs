@@ -106,6 +106,7 @@ public sealed class Shop44Manager() : KitchenManager(Declare())
         ])
         {
             BinAt = new(880, -478),
+            TimersShowUnderQuickCooker = true,
             // Only the food sources click; the stations' taps are silent, and a burnt batch goes into the bin with a
             // click only on a triple tap.
             StationsTapSilently = true,

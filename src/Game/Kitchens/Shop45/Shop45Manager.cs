@@ -58,6 +58,7 @@ public sealed class Shop45Manager() : KitchenManager(Declare())
         ])
         {
             BinAt = new(862, -478),
+            TimersShowUnderQuickCooker = true,
             // No tap here clicks, nor does burnt food going into the bin but on a triple tap.
             StationsTapSilently = true,
             DiscardClicks = DiscardClick.OnlyOnTripleTap,

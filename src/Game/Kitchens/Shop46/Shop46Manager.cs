@@ -104,6 +104,7 @@ public sealed class Shop46Manager() : KitchenManager(Declare())
         )
         {
             BinAt = new(850, -478),
+            TimersShowUnderQuickCooker = true,
             // The beef is heard in its tins and a trifle put to set even under the quick cooker, which hushes only the
             // ovens that a pie goes into and the scone oven.
             SlotsSoundUnderQuickCooker = true,
