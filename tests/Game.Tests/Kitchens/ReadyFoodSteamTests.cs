@@ -17,6 +17,9 @@ public class ReadyFoodSteamTests
             { 15, "PekingDuck/MeatObj", "PekingDuck/Slot1", true }, // the duck hall's duck
             { 17, "Rib/RibObj", "Rib/Slot1", false }, // the surf shack's ribs
             { 19, "Meat/MeatObj", "Meat/Slot1", false }, // the stilt house's steaks
+            { 201, "Rice/RiceObj", "Rice/Slot1", false }, // the rice truck's rice
+            { 201, "Shrimp/ShrimpObj", "Shrimp/Slot1", false }, // its shrimp
+            { 202, "Duck/DuckObj", "Duck/Slot1", false }, // the duck truck's duck
         };
 
     [Theory]

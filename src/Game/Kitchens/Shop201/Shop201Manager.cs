@@ -7,6 +7,8 @@ public sealed class Shop201Manager() : KitchenManager(Declare())
     static KitchenPlan Declare()
     {
         const int Kettle = 20009;
+        const int Rice = 20003;
+        const int Shrimp = 20012;
         var cups = new CupRow("Drinks/EventClick", 20001, x: -778);
         var bowls = PlateRow.Bench(
             "Rice_Compose",
@@ -32,7 +34,7 @@ public sealed class Shop201Manager() : KitchenManager(Declare())
         };
         var pots = new SlotBank("Rice", x: -246, Pot, new("k201_stove", -246, -262));
         var grills = new SlotBank("Shrimp", x: 248, Grill, new("k201_range", 248, -262));
-        var rice = new FoodSource("Rice/RiceObj", 20003, pots) { At = Tub.At(-100) };
+        var rice = new FoodSource("Rice/RiceObj", Rice, pots) { At = Tub.At(-100) };
 
         return new(
             new SelfFillingCups("Drinks/DrinksObj", cups)
@@ -59,7 +61,7 @@ public sealed class Shop201Manager() : KitchenManager(Declare())
                 RingsByItsTimer = true,
             },
             rice,
-            new FoodSource("Shrimp/ShrimpObj", 20012, grills) { At = Tub.At(365) },
+            new FoodSource("Shrimp/ShrimpObj", Shrimp, grills) { At = Tub.At(365) },
             new Ingredient("ChiliSauce", 20005, bowls) { At = Tub.At(-245) },
             new Ingredient("Cucumber", 20006, bowls) { At = Tub.At(-385) },
             new Ingredient("Shallot", 20007, bowls) { At = Tub.At(-525) },
@@ -72,6 +74,8 @@ public sealed class Shop201Manager() : KitchenManager(Declare())
             Busy = BusyWhile.Full(rice),
             TimersShowUnderQuickCooker = true,
             Guide = GuideSupport.None,
+            // Done rice and shrimp stop steaming in their pots and cookers.
+            Looks = new PlateLooks().StillOnceReady(Rice, Shrimp),
         };
 
         Station Pot() =>

@@ -79,6 +79,8 @@ public sealed class Shop202Manager() : KitchenManager(Declare())
             Busy = BusyWhile.Full(duck),
             TimersShowUnderQuickCooker = true,
             Guide = GuideSupport.None,
+            // A done duck stops steaming in its oven.
+            Looks = new PlateLooks().StillOnceReady(Duck),
         };
 
         Station DuckOven() =>
