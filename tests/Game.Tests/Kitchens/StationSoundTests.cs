@@ -321,8 +321,8 @@ public class StationSoundTests
     /// stew house's knives and oven, the stew shack's squid knife, chili fryer and skillets, the snail bistro's pan and
     /// ovens, which are hushed only at its lemonade, the steak house's sirloin skillet, the corner café's cabinets, which
     /// shut their doors on the mince that a grinder hands them, the seaside parlour's tiramisu oven, the night market's
-    /// pizza ovens, and the slots of the boat kitchen, the taquería, the fonda and the pie shop, whose machines alone are
-    /// hushed.</summary>
+    /// pizza ovens, and the slots of the boat kitchen, the taquería, the fonda, the pie shop, the rice truck, the duck truck
+    /// and the Christmas market, whose machines alone are hushed.</summary>
     public static TheoryData<int, string[], string, bool> QuickStarts =>
         new()
         {
@@ -392,6 +392,13 @@ public class StationSoundTests
             { 33, ["SteamedPork/SteamedPorkObj"], SoundName.Grill, false },
             { 4, ["Oven/OvenMachine"], SoundName.MachineHum, true },
             { 8, ["Ketchup", "Pizza/Point1"], SoundName.Popcorn, true },
+            { 201, ["Rice/RiceObj"], SoundName.Boil, true },
+            { 201, ["Shrimp/ShrimpObj"], SoundName.Grill, true },
+            { 201, ["SoupMachine"], SoundName.Boil, false },
+            { 202, ["Duck/DuckObj"], SoundName.Grill, true },
+            { 202, ["Noodles/NoodlesObj"], SoundName.Boil, true },
+            { 202, ["SugarBerrtMachine"], SoundName.Boil, false },
+            { 302, ["Steak/SteakObj"], SoundName.MachineHum, true },
         };
 
     [Theory]

@@ -73,6 +73,7 @@ public sealed class Shop201Manager() : KitchenManager(Declare())
             BinAt = new(885, -480),
             Busy = BusyWhile.Full(rice),
             TimersShowUnderQuickCooker = true,
+            SlotsSoundUnderQuickCooker = true,
             Guide = GuideSupport.None,
             // Done rice and shrimp stop steaming in their pots and cookers.
             Looks = new PlateLooks().StillOnceReady(Rice, Shrimp),

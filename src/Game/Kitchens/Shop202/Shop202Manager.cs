@@ -78,6 +78,7 @@ public sealed class Shop202Manager() : KitchenManager(Declare())
             BinAt = new(885, -480),
             Busy = BusyWhile.Full(duck),
             TimersShowUnderQuickCooker = true,
+            SlotsSoundUnderQuickCooker = true,
             Guide = GuideSupport.None,
             // A done duck stops steaming in its oven.
             Looks = new PlateLooks().StillOnceReady(Duck),

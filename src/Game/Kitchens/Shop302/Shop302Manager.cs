@@ -103,6 +103,7 @@ public sealed class Shop302Manager() : KitchenManager(Declare())
             BinAt = new(890, -480),
             Busy = BusyWhile.Full(steak).OrCooking(steamer),
             TimersShowUnderQuickCooker = true,
+            SlotsSoundUnderQuickCooker = true,
             Guide = GuideSupport.None,
         };
 
