@@ -321,8 +321,9 @@ public class StationSoundTests
     /// stew house's knives and oven, the stew shack's squid knife, chili fryer and skillets, the snail bistro's pan and
     /// ovens, which are hushed only at its lemonade, the steak house's sirloin skillet, the corner café's cabinets, which
     /// shut their doors on the mince that a grinder hands them, the seaside parlour's tiramisu oven, the night market's
-    /// pizza ovens, and the slots of the boat kitchen, the taquería, the fonda, the pie shop, the rice truck, the duck truck
-    /// and the Christmas market, whose machines alone are hushed.</summary>
+    /// pizza ovens, and the slots of the soup house, the Bo-Kaap café, the harbour kitchen, the shisa nyama, the comal
+    /// kitchen, the boat kitchen, the taquería, the fonda, the pie shop, the rice truck, the duck truck and the Christmas
+    /// market, whose machines alone are hushed.</summary>
     public static TheoryData<int, string[], string, bool> QuickStarts =>
         new()
         {
@@ -399,6 +400,15 @@ public class StationSoundTests
             { 202, ["Noodles/NoodlesObj"], SoundName.Boil, true },
             { 202, ["SugarBerrtMachine"], SoundName.Boil, false },
             { 302, ["Steak/SteakObj"], SoundName.MachineHum, true },
+            { 35, ["Chicken/ChickenObj"], SoundName.Grill, true },
+            { 37, ["Chicken/ChickenObj"], SoundName.Grill, true },
+            { 37, ["Stew/StewObj"], SoundName.Grill, true },
+            { 37, ["Bread/BreadObj"], "shop37_qiemianbao", true },
+            { 39, ["MincedMeatCurry/MincedMeatCurryObj"], SoundName.MachineHum, true },
+            { 40, ["Sausage/SausageObj"], SoundName.Grill, true },
+            { 40, ["RoastChicken/RoastChickenObj"], SoundName.MachineHum, true },
+            { 41, ["ThinPancake/CornTortilla"], SoundName.Grill, true },
+            { 41, ["MexicanChurro/MexicanChurroObj"], SoundName.Grill, true },
         };
 
     [Theory]
