@@ -110,6 +110,7 @@ public sealed class Shop20Manager() : KitchenManager(Declare())
         {
             BinAt = new(880, -478),
             StationsRestOnceSettled = true,
+            TimersShowUnderQuickCooker = true,
             // Once the waffles are open their irons speak for the kitchen.
             Busy = BusyWhile.Full(waffle, pie),
         };

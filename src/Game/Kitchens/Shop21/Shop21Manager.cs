@@ -114,6 +114,7 @@ public sealed class Shop21Manager() : KitchenManager(Declare())
         {
             BinAt = new(610, -470),
             StationsRestOnceSettled = true,
+            TimersShowUnderQuickCooker = true,
             // Once the wok is open its pans speak for the kitchen; a banana being cut also keeps the hint away.
             Busy = BusyWhile.Full(shrimp, berries).OrCooking(cutter),
             // The blueberries breathe in their pans as they simmer and wait, but only the shrimp blinks in its wok.

@@ -90,6 +90,7 @@ public sealed class Shop22Manager() : KitchenManager(Declare())
         {
             BinAt = new(885, -470),
             StationsRestOnceSettled = true,
+            TimersShowUnderQuickCooker = true,
             // While a griddle is free the tapioca tub speaks for the kitchen; a batch of pastels on its way also keeps the hint away.
             Busy = BusyWhile.Full(tapioca).OrCooking(fryer),
         };

@@ -112,6 +112,7 @@ public sealed class Shop23Manager() : KitchenManager(Declare())
         {
             BinAt = new(-420, -478),
             StationsRestOnceSettled = true,
+            TimersShowUnderQuickCooker = true,
             Busy = BusyWhile.Full(bean),
         };
     }

@@ -110,6 +110,7 @@ public sealed class Shop24Manager() : KitchenManager(Declare())
         {
             BinAt = new(880, -470),
             StationsRestOnceSettled = true,
+            TimersShowUnderQuickCooker = true,
             Busy = BusyWhile.Full(stew),
         };
         // A dish sizzles in its skillet for as long as the skillet holds it, and leaves an idle player the hint.

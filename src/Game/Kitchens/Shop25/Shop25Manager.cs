@@ -124,6 +124,7 @@ public sealed class Shop25Manager() : KitchenManager(Declare())
         {
             BinAt = new(880, -470),
             StationsRestOnceSettled = true,
+            TimersShowUnderQuickCooker = true,
             Busy = BusyWhile.Full(fish),
         };
     }

@@ -126,6 +126,7 @@ public sealed class Shop26Manager() : KitchenManager(Declare())
         {
             BinAt = new(890, -480),
             StationsRestOnceSettled = true,
+            TimersShowUnderQuickCooker = true,
             // A foie gras waiting in its pan to be turned shows its seared side up.
             Looks = new PlateLooks().With(FoieGras, MatureType.rework, "k26_foiegras_turn"),
             // The steak pans speak for the kitchen, and a soup batch keeps the hint away too; foie gras and wine do not.

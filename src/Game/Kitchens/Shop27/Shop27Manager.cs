@@ -101,10 +101,10 @@ public sealed class Shop27Manager() : KitchenManager(Declare())
         {
             BinAt = new(560, -480),
             StationsRestOnceSettled = true,
+            TimersShowUnderQuickCooker = true,
             // The soufflés' ramekins answer for both food sources once they are open.
             Busy = BusyWhile.Full(souffle, cake).OrCooking(oven),
         };
-
         // A soufflé rising in its ramekin leaves an idle player the hint, as the coffee does; a cake in its tin does not.
         // Burnt, either is thrown out at half the price of its tin or ramekin, not of the cake or soufflé.
         SlotBank Storey(string path, int group, float y, HandOnTray stand, float rise, bool idle = true) =>

@@ -132,6 +132,7 @@ public sealed class Shop29Manager() : KitchenManager(Declare())
         {
             BinAt = new(890, -478),
             StationsRestOnceSettled = true,
+            TimersShowUnderQuickCooker = true,
             Busy = BusyWhile.Full(kebab),
         };
     }

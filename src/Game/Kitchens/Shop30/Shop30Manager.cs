@@ -130,10 +130,10 @@ public sealed class Shop30Manager() : KitchenManager(Declare())
             // The bin stands under the sweets, between the puddings' tubs and the knafeh's.
             BinAt = new(TrayX - 95, -470),
             StationsRestOnceSettled = true,
+            TimersShowUnderQuickCooker = true,
             // A knafeh waiting in its pan to be turned shows its crisp side up.
             Looks = new PlateLooks().With(Knafeh, MatureType.rework, "k30_knafeh_turn"),
-            // The pans speak for the kitchen; a baklava batch on its way also keeps the hint away. The coffee urn
-            // refills itself, so its clock never does.
+            // The pans and a baklava batch on its way keep the hint away; the self-filling coffee urn never does.
             Busy = BusyWhile.Full(knafeh).OrCooking(baklavaOven),
         };
     }

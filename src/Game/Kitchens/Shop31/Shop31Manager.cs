@@ -129,6 +129,7 @@ public sealed class Shop31Manager() : KitchenManager(Declare())
         {
             BinAt = new(880, -480),
             StationsRestOnceSettled = true,
+            TimersShowUnderQuickCooker = true,
             // The lamb pans speak for the kitchen once they are open, as the griddles do before them; a pilaf batch on
             // its way also keeps the hint away.
             Busy = BusyWhile.Full(gigot, pancake).OrCooking(riceOven),

@@ -103,6 +103,7 @@ public sealed class Shop32Manager() : KitchenManager(Declare())
         {
             BinAt = new(890, -478),
             StationsRestOnceSettled = true,
+            TimersShowUnderQuickCooker = true,
             Busy = BusyWhile.Full(beef),
         };
     }

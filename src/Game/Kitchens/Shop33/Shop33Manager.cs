@@ -100,6 +100,7 @@ public sealed class Shop33Manager() : KitchenManager(Declare())
         {
             BinAt = new(-888, -480),
             StationsRestOnceSettled = true,
+            TimersShowUnderQuickCooker = true,
             // Once the pork is open its steamers speak for the kitchen, as the stone pots do before them.
             Busy = BusyWhile.Full(pork, rice),
         };
