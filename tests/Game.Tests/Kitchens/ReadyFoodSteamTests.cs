@@ -17,6 +17,12 @@ public class ReadyFoodSteamTests
             { 15, "PekingDuck/MeatObj", "PekingDuck/Slot1", true }, // the duck hall's duck
             { 17, "Rib/RibObj", "Rib/Slot1", false }, // the surf shack's ribs
             { 19, "Meat/MeatObj", "Meat/Slot1", false }, // the stilt house's steaks
+            { 20, "MeatPie/MeatPieObj", "MeatPie/Slot1", false }, // the pie cart's pies
+            { 20, "Waffle/WaffleObj", "Waffle/Slot1", false }, // its waffles
+            { 21, "FarovarWok/FarovarWokObj", "FarovarWok/Slot1", true }, // the bowl kiosk's shrimp
+            { 26, "Steak/SteakObj", "Steak/Slot1", false }, // the brasserie's entrecôte
+            { 27, "Cake/CakeObj", "Cake/Slot1", false }, // the pâtisserie's fondants
+            { 27, "Souffle/SouffleObj", "Souffle/Slot1", false }, // its soufflés
             { 201, "Rice/RiceObj", "Rice/Slot1", false }, // the rice truck's rice
             { 201, "Shrimp/ShrimpObj", "Shrimp/Slot1", false }, // its shrimp
             { 202, "Duck/DuckObj", "Duck/Slot1", false }, // the duck truck's duck

@@ -25,6 +25,8 @@ public sealed class Shop20Manager() : KitchenManager(Declare())
     static KitchenPlan Declare()
     {
         const int Cone = 533;
+        const int MeatPie = 539;
+        const int Waffle = 526;
         var cups = new CupRow("Drinks/EventClick", 520, x: TapX, step: GlassStep)
         {
             Empty = ["k20_glass_{0}"],
@@ -53,7 +55,7 @@ public sealed class Shop20Manager() : KitchenManager(Declare())
             scale: 0.84f
         );
         var irons = SlotBank.Behind("Waffle", waffles, -170, 537, "k20_ironcart", timerAt: new(0, 70));
-        var waffle = new FoodSource("Waffle/WaffleObj", 526, irons) { At = Tub.At(-245) };
+        var waffle = new FoodSource("Waffle/WaffleObj", Waffle, irons) { At = Tub.At(-245) };
         // A pot ladles its batch into bowls on its rack, and boils again only once every bowl of it is used; a fryer
         // drops its basket whenever it is idle, and what it fries joins what is left on its rack. A tap anywhere on a
         // rack hands on a bowl to a pie (its first bowl) or a piece to the paper cone (its last piece).
@@ -86,7 +88,7 @@ public sealed class Shop20Manager() : KitchenManager(Declare())
                 new("OilPot", 532, FishX, "k20_fishportion", "k20_fryrack", PlateUse.Add, new(0, 60)),
             ],
         };
-        var pie = new FoodSource("MeatPie/MeatPieObj", 539, ovens) { At = Tub.At(-655) };
+        var pie = new FoodSource("MeatPie/MeatPieObj", MeatPie, ovens) { At = Tub.At(-655) };
 
         return new([
             new SelfFillingCups("Drinks/DrinksObj", cups) { At = new(TapX, -250) },
@@ -113,6 +115,8 @@ public sealed class Shop20Manager() : KitchenManager(Declare())
             TimersShowUnderQuickCooker = true,
             // Once the waffles are open their irons speak for the kitchen.
             Busy = BusyWhile.Full(waffle, pie),
+            // Done pies and waffles stop steaming in their ovens and irons.
+            Looks = new PlateLooks().StillOnceReady(MeatPie, Waffle),
         };
     }
 }

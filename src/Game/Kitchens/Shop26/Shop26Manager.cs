@@ -21,6 +21,7 @@ public sealed class Shop26Manager() : KitchenManager(Declare())
 
     static KitchenPlan Declare()
     {
+        const int Steak = 666;
         const int FoieGras = 659;
         const int BreadOven = 660;
         const int Brioche = 661;
@@ -90,7 +91,7 @@ public sealed class Shop26Manager() : KitchenManager(Declare())
             closed: ClosedSlots.Padlocked,
             hintsIdle: false
         );
-        var steak = new FoodSource("Steak/SteakObj", 666, irons) { At = Tub.At(-870) };
+        var steak = new FoodSource("Steak/SteakObj", Steak, irons) { At = Tub.At(-870) };
         var foie = new FoodSource("FoieGras/FishObj", FoieGras, foiePans) { At = Tub.At(-330) };
         var oven = BatchPresets.Over("Oven", SoupOven, soups, BackY, new(230, 180), new(96, 56));
         return new(
@@ -127,8 +128,10 @@ public sealed class Shop26Manager() : KitchenManager(Declare())
             BinAt = new(890, -480),
             StationsRestOnceSettled = true,
             TimersShowUnderQuickCooker = true,
-            // A foie gras waiting in its pan to be turned shows its seared side up.
-            Looks = new PlateLooks().With(FoieGras, MatureType.rework, "k26_foiegras_turn"),
+            // A foie gras waiting in its pan to be turned shows its seared side up; a done entrecôte stops steaming.
+            Looks = new PlateLooks()
+                .With(FoieGras, MatureType.rework, "k26_foiegras_turn")
+                .StillOnceReady(Steak),
             // The steak pans speak for the kitchen, and a soup batch keeps the hint away too; foie gras and wine do not.
             Busy = BusyWhile.Full(steak).OrCooking(oven),
         };

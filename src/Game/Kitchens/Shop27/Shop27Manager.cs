@@ -47,8 +47,7 @@ public sealed class Shop27Manager() : KitchenManager(Declare())
         };
         var biscuits = new HandOnTray("Oven_Compose", Oven, food: 683, cups, new(815, -350), step: 82)
         {
-            // Biscuits closer than the kit's, so that the tray keeps clear of the macarons and the screen's edge; a tap
-            // anywhere on the tray puts its first biscuit in a coffee.
+            // Biscuits closer than the kit's, clear of the macarons and the edge; a tap puts the first in a coffee.
             TapMode = new TrayTap.FirstAnywhere(HandOnTray.PortionArea, new("k27_biscuittray", 815, -360)),
             HandOn = PlateUse.Add,
             Resets = true,
@@ -104,6 +103,7 @@ public sealed class Shop27Manager() : KitchenManager(Declare())
             TimersShowUnderQuickCooker = true,
             // The soufflés' ramekins answer for both food sources once they are open.
             Busy = BusyWhile.Full(souffle, cake).OrCooking(oven),
+            Looks = new PlateLooks().StillOnceReady(Cake, Souffle),
         };
         // A soufflé rising in its ramekin leaves an idle player the hint, as the coffee does; a cake in its tin does not.
         // Burnt, either is thrown out at half the price of its tin or ramekin, not of the cake or soufflé.
