@@ -20,6 +20,7 @@ public class ReadyFoodSteamTests
             { 20, "MeatPie/MeatPieObj", "MeatPie/Slot1", false }, // the pie cart's pies
             { 20, "Waffle/WaffleObj", "Waffle/Slot1", false }, // its waffles
             { 21, "FarovarWok/FarovarWokObj", "FarovarWok/Slot1", true }, // the bowl kiosk's shrimp
+            { 21, "Blueberry/BlueberryObj", "Blueberry/Slot1", false }, // its blueberries
             { 26, "Steak/SteakObj", "Steak/Slot1", false }, // the brasserie's entrecôte
             { 27, "Cake/CakeObj", "Cake/Slot1", false }, // the pâtisserie's fondants
             { 27, "Souffle/SouffleObj", "Souffle/Slot1", false }, // its soufflés

@@ -117,8 +117,9 @@ public sealed class Shop21Manager() : KitchenManager(Declare())
             TimersShowUnderQuickCooker = true,
             // Once the wok is open its pans speak for the kitchen; a banana being cut also keeps the hint away.
             Busy = BusyWhile.Full(shrimp, berries).OrCooking(cutter),
-            // The blueberries breathe in their pans as they simmer and wait, but only the shrimp blinks in its wok.
-            Looks = new PlateLooks().Unblinking(Blueberries),
+            // The blueberries breathe in their pans as they simmer and wait, but only the shrimp blinks in its wok; done
+            // blueberries stop steaming.
+            Looks = new PlateLooks().Unblinking(Blueberries).StillOnceReady(Blueberries),
         };
     }
 }
