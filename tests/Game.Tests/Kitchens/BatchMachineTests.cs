@@ -205,8 +205,7 @@ public class BatchMachineTests
     [MemberData(nameof(BatchesOfReadyFood))]
     public void WhatABatchLaysIsReadyFood(int kitchen, string[] taps, string row)
     {
-        var cook = new Cook(kitchen, upgrades: 3);
-        cook.OrderNothing();
+        var cook = Cook.AtRest(kitchen);
         var plates = cook[row].Require<PlateRow>();
         cook.TapInTurn(taps);
         cook.Game.WaitUntil(() => plates.Plates.Count() >= 2, 60);

@@ -177,6 +177,15 @@ sealed class Cook
         Waiting()!.mFoodList[Waiting()!.GetFoodNeedIndex()] = dish.id;
     }
 
+    /// <summary>A kitchen with everything bought to level 3 whose customers want nothing, so that its stations can be
+    /// watched alone.</summary>
+    public static Cook AtRest(int kitchen)
+    {
+        var cook = new Cook(kitchen, upgrades: 3);
+        cook.OrderNothing();
+        return cook;
+    }
+
     /// <summary>Has the customers who are there want nothing.</summary>
     public void OrderNothing()
     {

@@ -10,8 +10,7 @@ public class DrinksMachineTests
     [MemberData(nameof(Kitchens))]
     public void OneCountdownFillsEveryFreeCupAtOnce(int kitchen)
     {
-        var cook = new Cook(kitchen, upgrades: 3);
-        cook.OrderNothing();
+        var cook = Cook.AtRest(kitchen);
         var cups = cook.Shop.Plan.Stations.OfType<CupRow>().Single();
         var machine = cook["Drinks/DrinksObj"].Require<Station>();
         var points = cups.Points.Take(2).ToList();
@@ -83,8 +82,7 @@ public class DrinksMachineTests
     [InlineData(33)]
     public void OnePourRefillsTheCupsOfDrinksServedWhileItRuns(int kitchen)
     {
-        var cook = new Cook(kitchen, upgrades: 3);
-        cook.OrderNothing();
+        var cook = Cook.AtRest(kitchen);
         var points = cook.Shop.Plan.Stations.OfType<CupRow>().Single().Points.Take(2).ToList();
         static bool IsReady(PlatePoint point) => point.Plate is { matureType: not MatureType.Production };
         cook.Game.WaitUntil(() => points.All(IsReady), 60);
@@ -171,8 +169,7 @@ public class DrinksMachineTests
     [MemberData(nameof(KitchensWhoseDrinksKeepNoHintAway))]
     public void ADrinksMachineAtWorkKeepsNoIdleHintAway(int kitchen)
     {
-        var cook = new Cook(kitchen, upgrades: 3);
-        cook.OrderNothing();
+        var cook = Cook.AtRest(kitchen);
         Assert.True(cook["Drinks/DrinksObj"].Require<Station>().HasTimeBackShow);
 
         cook.Shop.GetHasTimeBackShow();
@@ -202,8 +199,7 @@ public class DrinksMachineTests
     [MemberData(nameof(Machines))]
     public void ATapOnADrinksMachineIsHeardAndTakesNothingFromWhatIsTappedAroundIt(int kitchen, bool clicks)
     {
-        var cook = new Cook(kitchen, upgrades: 3);
-        cook.OrderNothing();
+        var cook = Cook.AtRest(kitchen);
         var machine = cook.Shop.Plan.Stations.Single(station =>
             station is SelfFillingCups and not PouredCups { HeardAtHome: false } or BatchDrinks
         );

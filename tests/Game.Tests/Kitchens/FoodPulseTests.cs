@@ -30,8 +30,7 @@ public class FoodPulseTests
         bool blinks
     )
     {
-        var cook = new Cook(kitchen, upgrades: 3);
-        cook.OrderNothing();
+        var cook = Cook.AtRest(kitchen);
         cook.Tap(source);
         var plate = cook.PlateOn(slot)!;
         Assert.True(Watch(cook, plate).Breathed, "it breathes as it cooks");

@@ -13,8 +13,7 @@ public class HeldBatchTests
     [MemberData(nameof(HoldingMachines))]
     public void AHeldBatchShowsItsFoodReadyAndThenBurntInItsSmoke(int kitchen, string machine)
     {
-        var cook = new Cook(kitchen, upgrades: 3);
-        cook.OrderNothing();
+        var cook = Cook.AtRest(kitchen);
         var station = cook[machine].Require<BatchMachine>();
         string?[] Pictures(MatureType state) =>
             [
@@ -51,8 +50,7 @@ public class HeldBatchTests
     /// <summary>A kitchen with its machine at work on a batch that nobody has ordered.</summary>
     static (Cook Cook, BatchMachine Station) Started(int kitchen, string machine)
     {
-        var cook = new Cook(kitchen, upgrades: 3);
-        cook.OrderNothing();
+        var cook = Cook.AtRest(kitchen);
         var station = cook[machine].Require<BatchMachine>();
         cook.StartBatch(machine);
         return (cook, station);

@@ -44,8 +44,7 @@ public class IdleHintTests
         bool keepsHintAway
     )
     {
-        var cook = new Cook(kitchen, upgrades: 3);
-        cook.OrderNothing();
+        var cook = Cook.AtRest(kitchen);
         if (taps.Length > 0)
             // The drinks that brew as the kitchen opens are poured first, so that only the taps' stations count.
             cook.Game.WaitUntil(
@@ -120,8 +119,7 @@ public class IdleHintTests
         }
         else
         {
-            var cook = new Cook(kitchen, upgrades: 3);
-            cook.OrderNothing();
+            var cook = Cook.AtRest(kitchen);
             cook.TapInTurn(taps);
             shop = cook.Shop;
         }

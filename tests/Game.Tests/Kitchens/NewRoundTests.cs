@@ -117,8 +117,7 @@ public class NewRoundTests
     [MemberData(nameof(WorkingOn))]
     public void AMachineAtWorkAsTheRoundEndsWorksOnAndPutsItsBatchOutIntoTheNewRound(int kitchen, string path)
     {
-        var cook = new Cook(kitchen, upgrades: 3);
-        cook.OrderNothing();
+        var cook = Cook.AtRest(kitchen);
         var machine = cook[path].Require<BatchMachine>();
         var seconds = Cooking.Current(machine.groupId)!.seconds;
         cook.Tap(path).Wait(seconds / 2);
@@ -139,8 +138,7 @@ public class NewRoundTests
     [InlineData(302)]
     public void ADrinksMachineThatNoListSetsBackPoursOnIntoTheNewRound(int kitchen)
     {
-        var cook = new Cook(kitchen, upgrades: 3);
-        cook.OrderNothing();
+        var cook = Cook.AtRest(kitchen);
         var machine = cook["Drinks/DrinksObj"].Require<BatchDrinks>();
         var cups = cook.Shop.Plan.Stations.OfType<CupRow>().Single();
         Assert.Equal(MatureType.Production, machine.matureType);
@@ -195,8 +193,7 @@ public class NewRoundTests
         string row
     )
     {
-        var cook = new Cook(kitchen, upgrades: 3);
-        cook.OrderNothing();
+        var cook = Cook.AtRest(kitchen);
         var station = cook[machine].Require<BatchMachine>();
         cook.Tap(machine);
         Assert.Equal(MatureType.Production, station.matureType);

@@ -38,8 +38,7 @@ public class ReadyFoodSteamTests
         bool steams
     )
     {
-        var cook = new Cook(kitchen, upgrades: 3);
-        cook.OrderNothing();
+        var cook = Cook.AtRest(kitchen);
         var station = cook[slot].Require<CookingSlot>();
         bool Shows(string effect) => cook[slot].GetAllBelow<Rig>().Any(rig => rig.Node.Name == effect);
         cook.Tap(start);

@@ -462,8 +462,7 @@ public class StationSoundTests
         bool heardAtTheStart
     )
     {
-        var cook = new Cook(kitchen, upgrades: 3);
-        cook.OrderNothing();
+        var cook = Cook.AtRest(kitchen);
         List<string> heard = [];
         cook.Game.World.Audio.Played.Add(heard.Add);
         cook.TapInTurn(taps);
@@ -491,8 +490,7 @@ public class StationSoundTests
     [InlineData(47, "FruitCakeOven", true)]
     public void AHeldBatchBurnsAloudUnlessItsKitchenBurnsItSilently(int kitchen, string machine, bool aloud)
     {
-        var cook = new Cook(kitchen, upgrades: 3);
-        cook.OrderNothing();
+        var cook = Cook.AtRest(kitchen);
         var station = cook[machine].Require<BatchMachine>();
         List<string> heard = [];
         cook.Game.World.Audio.Played.Add(heard.Add);
@@ -605,8 +603,7 @@ public class StationSoundTests
         int rings
     )
     {
-        var cook = new Cook(kitchen, upgrades: 3);
-        cook.OrderNothing();
+        var cook = Cook.AtRest(kitchen);
         var station = cook[machine].Require<BatchMachine>();
         List<string> heard = [];
         cook.Game.World.Audio.Played.Add(heard.Add);
@@ -642,8 +639,7 @@ public class StationSoundTests
         bool rings
     )
     {
-        var cook = new Cook(kitchen, upgrades: 3);
-        cook.OrderNothing();
+        var cook = Cook.AtRest(kitchen);
         var machine = cook[station].Require<BaseMachineTools>();
         List<string> heard = [];
         cook.Game.World.Audio.Played.Add(heard.Add);
