@@ -60,6 +60,7 @@ public class DrinksMachineTests
             { 55, 1365 },
             { 57, 1409 },
             { 302, 30057 },
+            { 36, 891 },
         };
 
     [Theory]

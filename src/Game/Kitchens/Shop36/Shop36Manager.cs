@@ -13,7 +13,11 @@ public sealed class Shop36Manager() : KitchenManager(Declare())
         const int Skillet = 896;
         const int Drumstick = 895;
         const string Iron = "k36_ribplate_{0}";
-        var cups = new CupRow("Drinks/EventClick", 890, x: -800) { Empty = ["k36_glass_{0}"] };
+        var cups = new CupRow("Drinks/EventClick", 890, x: -800)
+        {
+            Empty = ["k36_glass_{0}"],
+            EmptyLevelOf = 891,
+        };
         var bowls = PlateRow.Counter("Naengmyeon_Compose", 894, new(-480, -300), 112, "k36_bowlshelf");
         // The ribs lie on iron plates that stay on the board under them.
         var ribs = PlateRow.Counter("Barbecue_Compose", 906, new(-125, -310), 112, "k36_ribboard", mat: Iron);
