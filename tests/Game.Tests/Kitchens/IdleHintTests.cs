@@ -23,7 +23,8 @@ public class IdleHintTests
             { 25, [], false },
             { 25, ["Snail", Cook.Pause, "Snail_Compose"], false },
             { 25, ["Fish/FishObj"], true },
-            { 26, [], false },
+            // As the brasserie opens, its heat gun browns its first croûtons, which keep the hint away.
+            { 26, [], true },
             { 26, ["FoieGras/FishObj"], false },
             { 26, ["Steak/SteakObj"], true },
             { 27, [], false },
@@ -34,6 +35,8 @@ public class IdleHintTests
             { 51, ["CornPopper"], false },
             { 51, ["Paste", Cook.Pause, "FriedChicken"], true },
             { 54, [], true },
+            // A croûton laid under the heat gun in the place of one taken keeps the hint away while the torch browns it.
+            { 26, ["Oven", Cook.Pause, "HeatGun/EventClick/Point1"], true },
         };
 
     [Theory]

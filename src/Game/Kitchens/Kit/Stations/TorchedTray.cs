@@ -63,6 +63,8 @@ public sealed class TorchedTray : IPlanEntry
             HeardAtHome = false,
             Look = [new Still(hookArt)],
             Sound = SoundName.MachineHum,
+            // Unlike a drinks machine's cups, a piece under the torch keeps the idle hint away while it browns.
+            HintsIdle = true,
         };
     }
 
