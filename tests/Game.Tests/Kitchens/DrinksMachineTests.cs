@@ -109,6 +109,7 @@ public class DrinksMachineTests
     [InlineData(28)]
     [InlineData(29)]
     [InlineData(32)]
+    [InlineData(27)]
     public void ADrinkThrownAwaySetsItsMachinePouringAgainAtOnce(int kitchen)
     {
         var cook = new Cook(kitchen, upgrades: 3);
