@@ -1,3 +1,5 @@
+using SkilletStreet.Workshop.Playing;
+
 namespace SkilletStreet.Tests.Kitchens;
 
 /// <summary>The Montmartre pâtisserie: fondants and soufflés that go from their tins by their holders onto one serving
@@ -197,5 +199,21 @@ public class PatisserieTests() : KitchenTests(27)
         Assert.False(cook.Shop.MachineToolsPointIsFull);
         Assert.False(cook.Shop.TimeBackIsShow);
         Assert.NotNull(cook.Tap(Batter).Wait(0.5f).PlateOn(FirstTin));
+    }
+
+    // The lesson on the macaron oven hurries its first batch, as it does every machine that it starts.
+    [Fact]
+    public void TheMacaronLessonBakesItsBatchInTheLessonsTime()
+    {
+        const int MacaronOven = 698;
+        var lesson = LessonStage.Lessons().Single(steps => steps[0].station == MacaronOven);
+        var game = new LessonStage(lesson[0], new()).Start();
+        var oven = ShopManager.Instance.Node["Content/Macaron"].Require<BatchMachine>();
+        new TutorialFollower(game).FollowUntil(() => oven.matureType == MatureType.Production);
+        var started = Time.Now;
+
+        game.WaitUntil(() => oven.matureType != MatureType.Production, 10);
+
+        Assert.InRange(Time.Now - started, 0, lesson[0].NextProductionTime + 0.5f);
     }
 }

@@ -84,7 +84,6 @@ public sealed class Shop27Manager() : KitchenManager(Declare())
                 Tap = new(210, 250),
                 TimerAt = new(50, 110),
                 Spread = BatchSpread.Emptiest,
-                KeepsOwnTime = true,
             },
             ramekins,
             trays[0],
