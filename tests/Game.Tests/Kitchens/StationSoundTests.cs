@@ -503,8 +503,9 @@ public class StationSoundTests
 
     /// <summary>Machines whose batch burns where it waits, the taps that start them, whether the player throws food away
     /// by a triple tap, and how many clicks the tap that throws the batch out makes: its own tap's click, where its
-    /// kitchen's taps click, and one more for the throw, which the boat kitchen, the fonda, the chippy, the tea room and
-    /// the hot-dog cart make only on a triple tap, and the fish counter's eel grill never. The izakaya's fryers and
+    /// kitchen's taps click, and one more for the throw, which the boat kitchen, the fonda, the chippy, the tea room, the
+    /// hot-dog cart, the Christmas kitchen's gingerbread oven and the Valentine's fridge and oven make only on a triple
+    /// tap, and the fish counter's eel grill never. The izakaya's fryers and
     /// griddle and the car challenge's soup machine click for the throw either way.</summary>
     public static TheoryData<int, string[], string, bool, int> DiscardClicks =>
         new()
@@ -524,6 +525,10 @@ public class StationSoundTests
             { 56, ["Eel/EelObj"], "Eel/Point1", true, 1 },
             { 54, ["Takoyaki"], "Takoyaki", false, 2 },
             { 201, ["SoupMachine"], "SoupMachine", false, 2 },
+            { 302, ["Oven"], "Oven", false, 1 },
+            { 302, ["Oven"], "Oven", true, 2 },
+            { 303, ["Refrigerator"], "Refrigerator", false, 1 },
+            { 303, ["Oven"], "Oven", false, 1 },
         };
 
     [Theory]

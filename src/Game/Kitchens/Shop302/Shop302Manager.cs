@@ -104,6 +104,8 @@ public sealed class Shop302Manager() : KitchenManager(Declare())
             Busy = BusyWhile.Full(steak).OrCooking(steamer),
             TimersShowUnderQuickCooker = true,
             SlotsSoundUnderQuickCooker = true,
+            // Burnt gingerbread thrown out of the oven by a double tap clicks only for its tap.
+            DiscardClicks = DiscardClick.OnlyOnTripleTap,
             Guide = GuideSupport.None,
         };
 
