@@ -4,11 +4,14 @@ namespace SkilletStreet.Kitchens.Shop302;
 [Kitchen(302)]
 public sealed class Shop302Manager() : KitchenManager(Declare())
 {
+    // The cocoa urn stands at the worktop's left end, its mugs in a row on its stand, clear of the screen's edge.
+    const float UrnX = -776;
+
     static KitchenPlan Declare()
     {
         const int Oven = 30060;
         const int Steamer = 30073;
-        var mugs = new CupRow("Drinks/EventClick", 30056, x: -784)
+        var mugs = new CupRow("Drinks/EventClick", 30056, x: UrnX)
         {
             Empty = ["k302_mug_{0}"],
             EmptyLevelOf = 30057,
@@ -60,7 +63,7 @@ public sealed class Shop302Manager() : KitchenManager(Declare())
             // Cocoa on its way pours on into the new round, and fills its mugs there.
             new BatchDrinks("Drinks/DrinksObj", mugs)
             {
-                At = new(-784, -318),
+                At = new(UrnX, -318),
                 HintsIdle = false,
                 Resets = false,
             },
