@@ -172,6 +172,31 @@ public class EventKitchenTests
         );
     }
 
+    // The freezer's places wait with an empty cup each, as fine as the cups that its ice cream comes in, and show one
+    // again once their ice cream is gone.
+    [Fact]
+    public void EachPlaceOfTheHalloweenFreezerWaitsWithAnEmptyCup()
+    {
+        const int IceCup = 30015;
+        const string Ices = "Oven_Compose";
+        var cook = new Cook(301, group => group == IceCup ? 2 : 3, ItemId.QuickCooker);
+        cook.OrderNothing();
+        // What each open place shows of its own, with nothing where its ice cream stands.
+        string[] EmptyCups() =>
+            [
+                .. Enumerable
+                    .Range(1, 3)
+                    .Select(n => cook[$"{Ices}/Point{n}/{PlatePoint.EmptyName}"])
+                    .Select(empty => empty.Active ? empty.GetBelow<Image>()?.Sprite?.Name ?? "" : "-"),
+            ];
+        Assert.Equal(["k301_icecup_2", "k301_icecup_2", "k301_icecup_2"], EmptyCups());
+
+        cook.Tap("OvenMachine").Wait(0.5f);
+        Assert.Equal(["-", "-", "-"], EmptyCups());
+        cook.DoubleTap(cook[$"{Ices}/Point2"]);
+        Assert.Equal(["-", "k301_icecup_2", "-"], EmptyCups());
+    }
+
     // A tap anywhere on the tray puts its first gingerbread on the stand, whichever place was tapped.
     [Fact]
     public void ATapOnTheGingerbreadTrayHandsOnItsFirstPiece()

@@ -23,7 +23,14 @@ public sealed class Shop301Manager() : KitchenManager(Declare())
             PointSize = new(200, 200),
             Under = new("k301_candymat", 200, -262),
         };
-        var ices = PlateRow.Shelf("Oven_Compose", Freezer, new("k301_iceshelf", 700, -378));
+        // Each of the freezer's places waits with an empty cup, as fine as the cups that its ice cream comes in.
+        var ices = PlateRow.Shelf(
+            "Oven_Compose",
+            Freezer,
+            new("k301_iceshelf", 700, -378),
+            empty: "k301_icecup_{0}",
+            emptyLevelOf: 30015
+        );
         var pans = new SlotBank("Pudding", x: -256, PuddingPan, new("k301_stove", -250, -262));
         var ladle = new TravellingTool("k301_ladle", "dao")
         {

@@ -140,13 +140,16 @@ public class PlateRow : Station, IPlateTarget
     /// <param name="showsEmpty">A free point shows the row's own picture at its level: the empty dish that waits there.</param>
     /// <param name="empty">A free point shows this picture at the row's level instead: a bare board that the dishes laid
     /// there bring their own of (biltong boards under the cutter).</param>
+    /// <param name="emptyLevelOf">Another group at whose level the free point's picture is: see <see cref="EmptyLevelOf"/>
+    /// (the empty cups of the Halloween freezer, as fine as the cups its ice cream comes in).</param>
     public static PlateRow Shelf(
         string path,
         int machine,
         Still under,
         bool servesOnTap = false,
         bool showsEmpty = false,
-        string? empty = null
+        string? empty = null,
+        int? emptyLevelOf = null
     ) =>
         new(path, machine, under, servesOnTap)
         {
@@ -156,6 +159,7 @@ public class PlateRow : Station, IPlateTarget
                 empty is not null ? [empty]
                 : showsEmpty ? [null]
                 : [],
+            EmptyLevelOf = emptyLevelOf,
         };
 
     /// <summary>Such a shelf under an oven whose batch comes out as finished dishes, each served by a tap on the shelf
