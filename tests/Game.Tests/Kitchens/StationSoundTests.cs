@@ -565,7 +565,7 @@ public class StationSoundTests
     /// turns to the burn window, but only that once where the bell is its timer's (the cheese fryer, the stilt house's
     /// cake oven, the car challenge's soup machine). One that lays its batch out as it is done is idle again: its bell
     /// rings once, but twice where the timer turns to done with a bell of its own before the batch goes out with another
-    /// (the tea room's pie ovens, the inn's toad oven).</summary>
+    /// (the tea room's pie ovens, the inn's toad oven, the pie shop's scone oven).</summary>
     public static TheoryData<int, string, MatureType, int> BatchBells =>
         new()
         {
@@ -594,6 +594,7 @@ public class StationSoundTests
             { 52, "Oven", MatureType.None, 1 },
             { 53, "Rice", MatureType.None, 1 },
             { 53, "DumplingPot", MatureType.None, 1 },
+            { 46, "SconeOven", MatureType.None, 2 },
         };
 
     /// <summary>Starts a machine once its kitchen's drinks machine has filled its cups, so that their bells are not heard

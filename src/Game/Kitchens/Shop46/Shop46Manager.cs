@@ -82,6 +82,8 @@ public sealed class Shop46Manager() : KitchenManager(Declare())
                 At = new(462, -160),
                 Tap = new(200, 170),
                 TimerAt = new(88, 64),
+                // Its bell rings as the timer turns to done and again as the scones come out.
+                RingsTwice = true,
             },
             scones,
             fridges,

@@ -93,7 +93,7 @@ public class BatchMachine : TimedStation
     public bool LaysAtRest { get; init; }
 
     /// <summary>Its bell rings twice as its batch goes out at once: as its timer turns to done, and again with the batch
-    /// (the tea room's pie ovens, the inn's toad oven).</summary>
+    /// (the tea room's pie ovens, the inn's toad oven, the pie shop's scone oven).</summary>
     public bool RingsTwice { get; init; }
 
     public override IEnumerable<string> Faults()
