@@ -174,6 +174,23 @@ public class MarketHallPieShopTests() : KitchenTests(46)
         Assert.True(cook.Shop.gameNotDiscard);
     }
 
+    // A pie not yet baked is thrown off its plate by its own double tap, as any dish is, and the throw counts against a
+    // level that asks for nothing to be thrown away.
+    [Fact]
+    public void APieThrownOffItsPlateCountsAsADiscard()
+    {
+        var cook = CookIn(upgrades: 3);
+        cook.OrderNothing();
+        cook.TapInTurn([BeefBowl, Cook.Pause, Tin(1)]);
+        var charged = cook.Shop.WasteCharged;
+
+        cook.DoubleTap(cook[Point(PiePlates, 1)]);
+
+        Assert.Empty(cook.GroupsOn(PiePlates));
+        Assert.Equal(Recipes.WasteCost(Cooking.Current(Beef)), cook.Shop.WasteCharged - charged);
+        Assert.True(cook.Shop.gameNotDiscard);
+    }
+
     [Fact]
     public void TheSconeOvenBakesOneBatchAtATimeOntoTheFreePlatesThatItsLevelShows()
     {

@@ -43,6 +43,7 @@ public sealed class Shop46Manager() : KitchenManager(Declare())
             Empty = ["k46_pieplate_{0}"],
             Under = new("k46_marble", -380, -336),
             MovesOnlyWith = PastryLid,
+            ThrowsAsTheDish = true,
         };
         // The pie tins on their hob; a ring not bought yet shows its padlock.
         var tins = SlotBank.Row(

@@ -9,6 +9,11 @@ public sealed class BoardRow(string path, int group, SlotBank ovens) : PlateRow(
     /// pie is baked only once it is closed under its pastry lid.</summary>
     public int? MovesOnlyWith { get; init; }
 
+    /// <summary>A double tap throws its dish away as the dish's own double tap would: as the player's own discard, which
+    /// ends a run without one (the pie shop's pies, on their plates before they bake). Otherwise the board throws it
+    /// out itself, which only the target's hint hears.</summary>
+    public bool ThrowsAsTheDish { get; init; }
+
     public override bool HoldsUnfinishedFood => true;
 
     PlateOven? FreeOven => ovens.Slots.OfType<PlateOven>().FirstOrDefault(oven => oven.IsOpen && oven.IsFree);
@@ -47,8 +52,13 @@ public sealed class BoardRow(string path, int group, SlotBank ovens) : PlateRow(
 
         if (Cooking.IsDiscardGesture(board.Node))
         {
-            plate.DropLitter();
-            Cooking.FailNoWasteTarget(board.Node);
+            if (!ThrowsAsTheDish)
+            {
+                plate.DropLitter();
+                Cooking.FailNoWasteTarget(board.Node);
+            }
+            else if (plate.IsDiscardable)
+                plate.ThrowAway();
         }
         else if (IsComplete(plate) && FreeOven is { } oven)
         {
