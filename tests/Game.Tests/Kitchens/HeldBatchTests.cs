@@ -98,6 +98,7 @@ public class HeldBatchTests
     [InlineData(48, "FryingPanOven", false)]
     [InlineData(42, "ChickenFajitas", false)]
     [InlineData(42, "ZongziSteamer", true)]
+    [InlineData(46, "SconeOven", false)]
     public void ACookingBatchShowsItsFoodRawUnlessItsMachineShowsItCooked(
         int kitchen,
         string machine,

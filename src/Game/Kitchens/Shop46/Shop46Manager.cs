@@ -78,8 +78,10 @@ public sealed class Shop46Manager() : KitchenManager(Declare())
             tins,
             plates,
             ovens,
-            new BatchMachine("SconeOven", scones, SoundName.Popcorn, lidded: true)
+            new BatchMachine("SconeOven", scones, SoundName.Popcorn)
             {
+                // The scones show raw through the glass of its door while they bake.
+                Look = [new Machine(), new HeldFood { At = new(0, -10) }, Machine.Lid()],
                 At = new(462, -160),
                 Tap = new(200, 170),
                 TimerAt = new(88, 64),
