@@ -168,6 +168,26 @@ public class NeonDinerTests() : KitchenTests(49)
         Assert.NotNull(cook[Warmer].Require<PlateRow>().Points[0].Plate);
     }
 
+    // The basket over a fryer holds its food raw while it fries, and stands empty while the fryer is idle.
+    [Theory]
+    [InlineData(FriesFryer, "k49_fries_frying")]
+    [InlineData(WingFryer, "k49_wings_frying")]
+    public void AFryersBasketHoldsItsFoodRawOnlyWhileItFries(string fryer, string picture)
+    {
+        var cook = CookIn(3);
+        cook.OrderNothing();
+        bool Shows() =>
+            cook[fryer]
+                .GetAllBelow<Image>()
+                .Any(image => image.Node.ActiveInTree && image.Sprite?.Name == picture);
+        Assert.False(Shows());
+
+        cook.Tap(fryer);
+        Assert.True(Shows());
+        cook.Game.WaitUntil(() => MachineOf(cook, fryer).matureType == MatureType.None, 30, "the batch");
+        Assert.False(Shows());
+    }
+
     [Fact]
     public void AFryerLaysItsBatchOnlyOnTheFreePointsOfItsTray()
     {

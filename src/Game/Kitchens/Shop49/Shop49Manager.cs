@@ -49,6 +49,7 @@ public sealed class Shop49Manager() : KitchenManager(Declare())
             Tap = new(230, 180),
             TimerAt = new(105, 70),
             IgnoresFasterCooking = true,
+            Look = InTheBasket(new(0, 64), "k49_fries_frying"),
         };
         var wingFryer = new BatchMachine("ChickenWingFryer", WingFryer, warmer, SoundName.Boil)
         {
@@ -56,6 +57,7 @@ public sealed class Shop49Manager() : KitchenManager(Declare())
             Tap = new(230, 180),
             TimerAt = new(-105, 70),
             IgnoresFasterCooking = true,
+            Look = InTheBasket(new(-18, 58), "k49_wings_frying"),
         };
         // Cheese, lettuce and onion rings go only onto a bun that already holds its patty.
         var topping = PlateUse.Add.OnlyAfter(Patty);
@@ -94,5 +96,16 @@ public sealed class Shop49Manager() : KitchenManager(Declare())
         };
 
         Station ChickenPot() => CookingSlot.SideBySide(1221, new ToRow(baskets), SoundName.Boil);
+
+        // A fryer's basket holds its batch raw while it fries, and stands empty while the fryer is idle.
+        static Piece[] InTheBasket(Vector2 at, string frying) =>
+            [
+                new Machine(),
+                new HeldFood
+                {
+                    At = at,
+                    InStates = new Dictionary<MatureType, string> { [MatureType.Production] = frying },
+                },
+            ];
     }
 }
