@@ -14,6 +14,8 @@ public class TaqueriaTests() : KitchenTests(43)
     const string Trompo = "Pork";
     const string Board = "Pork_Compose";
     const string ClayPlates = "Oven_Compose";
+    const string Fryer = "FryingPan";
+    const string Plantains = "FryingPan_Compose";
     const int PlatterGroup = 1060;
     const int RackGroup = 1059;
     const int OvenGroup = 1065;
@@ -178,5 +180,21 @@ public class TaqueriaTests() : KitchenTests(43)
         cook.Tap(Board);
         Assert.Equal(Pastor, CookingIn(cook, Oven(1)));
         Assert.Null(cook.PlateOn(Oven(2)));
+    }
+
+    [Fact]
+    public void FriedPlantainsNobodyWantsStayOnTheirRackUnderADoubleTap()
+    {
+        var cook = Equipped();
+        cook.OrderNothing();
+        cook.Tap(Fryer).Wait(1);
+        var plantain = cook.PlateOn(Point(Plantains, 1))!;
+        var charged = cook.Shop.WasteCharged;
+
+        cook.DoubleTap(cook[Point(Plantains, 1)]);
+
+        Assert.Same(plantain, cook.PlateOn(Point(Plantains, 1)));
+        Assert.Equal(charged, cook.Shop.WasteCharged);
+        Assert.False(cook.Shop.gameNotDiscard);
     }
 }
