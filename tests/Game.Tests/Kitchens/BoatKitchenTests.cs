@@ -60,6 +60,28 @@ public class BoatKitchenTests() : KitchenTests(42)
         Assert.Empty(cook.GroupsOn(Tray(2)));
     }
 
+    [Fact]
+    public void WithEveryTrayFullTheReadySteamerKeepsItsTamalesUntilATrayHasRoom()
+    {
+        var cook = Equipped();
+        cook.OrderNothing();
+        var steamer = cook[Steamer].Require<BatchMachine>();
+        cook.Tap(Steamer).Wait(1).Tap(Steamer, Steamer).Wait(1);
+        var laid = cook[Tray(1)].GetAllBelow<BaseFoodPlate>().ToList();
+        Assert.Equal(3, laid.Count);
+
+        // No tray has room: the tap leaves the batch in the steamer, where it is not lost.
+        cook.Tap(Steamer);
+        Assert.Equal(MatureType.Mature, steamer.matureType);
+        Assert.Equal(laid, cook[Tray(1)].GetAllBelow<BaseFoodPlate>().ToList());
+
+        // Once a tamal has gone onto a plate, the next tap lays the new one in its place.
+        cook.Tap(Tray(1), Steamer);
+        Assert.Equal(MatureType.None, steamer.matureType);
+        Assert.Equal(3, cook.GroupsOn(Tray(1)).Length);
+        Assert.DoesNotContain(cook.PlateOn(Point(Tray(1), 1)), laid);
+    }
+
     // What the steamer's record sells for, and what throwing its scorched batch away costs: half of it, whole coins,
     // whatever the tamales sell for. The menu gives the steamer no price.
     [Theory]

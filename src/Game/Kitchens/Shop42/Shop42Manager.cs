@@ -72,7 +72,8 @@ public sealed class Shop42Manager() : KitchenManager(Declare())
             LaysReady = false,
             At = new(440, -190),
             TimerAt = new(120, 130),
-            Out = new BatchHold(new(220, 280)),
+            // With every tray full, a tap leaves the tamales in the steamer rather than wasting them.
+            Out = new BatchHold(new(220, 280), WaitsForRoom: true),
             // Scorched tamales are charged at the steamer's own price, not at what they would have sold for.
             WastePrice = WastePrice.OfStation,
             Look =
