@@ -24,6 +24,10 @@ public partial class ShopManager
     /// <summary>The kitchen eases its story levels for new players: ready food takes longer to burn.</summary>
     public virtual bool ForBeginners => false;
 
+    /// <summary>Taps on the kitchen's stations and on its empty places make no sound of their own; only its food
+    /// sources click.</summary>
+    public virtual bool TapsSilently => false;
+
     internal bool GivesBeginnersTime =>
         ForBeginners && Game.CheckScene(SceneName.GameShop) && !Game.GameType_Carchange;
 

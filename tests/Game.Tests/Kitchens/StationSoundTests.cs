@@ -302,6 +302,11 @@ public class StationSoundTests
             { 53, ["SoySauce"], true },
             { 53, ["Rice"], true },
             { 49, ["Beef_Compose/Point1"], true },
+            { 44, ["Stockpot_Compose/Point1"], false },
+            { 44, ["Drinks/EventClick/Point1"], false },
+            { 45, ["FishAndChipsPlate/Point1"], false },
+            { 45, ["Drinks/EventClick/Point1"], false },
+            { 43, ["Oven_Compose/Point1"], true },
         };
 
     [Theory]

@@ -10,6 +10,8 @@ public abstract class KitchenManager(KitchenPlan plan) : ShopManager
 
     public override bool ForBeginners => plan.ForBeginners;
 
+    public override bool TapsSilently => plan.StationsTapSilently;
+
     /// <summary>Replaces the list's contents with every tap that the kitchen offers.</summary>
     public void DescribeTaps(List<KitchenTap> taps)
     {

@@ -35,8 +35,8 @@ public sealed class KitchenPlan
     /// <summary>A kitchen for new players: in its story levels ready food takes a little longer to burn.</summary>
     public bool ForBeginners { get; init; }
 
-    /// <summary>A tap on a station or a tray makes no sound of its own; its food sources still click, and a plate tapped
-    /// there still sounds as it is served.</summary>
+    /// <summary>A tap on a station, a tray or an empty place makes no sound of its own; its food sources still click,
+    /// and a plate tapped there still sounds as it is served.</summary>
     public bool StationsTapSilently { get; init; }
 
     /// <summary>Burnt food thrown out of a machine where it burnt is heard going into the bin, and with a click of its

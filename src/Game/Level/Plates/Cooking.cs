@@ -30,6 +30,13 @@ public static class Cooking
 
     public static void PlayTapSound() => SoundManager.Instance.PlayInterfaceSound(SoundName.KitchenTap);
 
+    /// <summary>The click of a tap on a place that holds nothing ready, unless the kitchen taps silently.</summary>
+    public static void PlayPlaceTapSound()
+    {
+        if (!Shop.TapsSilently)
+            PlayTapSound();
+    }
+
     /// <summary>Counts this tap toward the double or triple tap that throws food away, and says whether it completes it.
     /// Nothing is thrown away once the level is being settled: its cost would take from a target met at the end.</summary>
     public static bool IsDiscardGesture(Node? target)

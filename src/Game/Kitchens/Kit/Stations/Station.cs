@@ -142,7 +142,7 @@ public abstract class Station(string path, int group) : BaseMachineTools(group),
     /// <summary>The click of a tap here, unless this station or its whole kitchen taps silently.</summary>
     protected void PlayTapSound()
     {
-        if (!TapsSilently && Shop is not KitchenManager { Plan.StationsTapSilently: true })
+        if (!TapsSilently && !Shop.TapsSilently)
             Cooking.PlayTapSound();
     }
 
