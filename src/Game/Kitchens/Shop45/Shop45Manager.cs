@@ -11,8 +11,6 @@ public sealed class Shop45Manager() : KitchenManager(Declare())
     const float TrayY = -292;
     const float TrayStep = 92;
 
-    // The prawns going into the copper.
-
     static KitchenPlan Declare()
     {
         var pints = new CupRow("Drinks/EventClick", 1114, x: -800, step: 80)
