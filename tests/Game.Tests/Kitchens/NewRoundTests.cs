@@ -111,6 +111,7 @@ public class NewRoundTests
             { 25, "Snail" },
             { 301, "OvenMachine" },
             { 302, "Steamer" },
+            { 202, "SugarBerrtMachine" },
         };
 
     [Theory]

@@ -67,6 +67,8 @@ public sealed class Shop202Manager() : KitchenManager(Declare())
                 TimerAt = new(-112, 24),
                 Look = [new Machine { Working = "animation" }],
                 Sound = SoundName.Boil,
+                // A batch on its way goes on into the new round, and comes out there.
+                Resets = false,
             },
             duck,
             new FoodSource("Noodles/NoodlesObj", Noodles, pots) { At = Tub.At(338) },
