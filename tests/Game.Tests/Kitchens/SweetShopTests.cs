@@ -155,6 +155,31 @@ public class SweetShopTests() : KitchenTests(30)
         Assert.Single(cook.GroupsOn(Baklavas)[0], group => group == Coffee);
     }
 
+    // The urn takes taps too: one hands its first cup on beside the first baklava that takes one, as a tap on that cup
+    // would, and leaves the others where they stand.
+    [Fact]
+    public void ATapOnTheCoffeeUrnSetsItsFirstCupBesideTheFirstBaklava()
+    {
+        var cook = CookIn(3, ItemId.QuickCooker);
+        cook.OrderNothing();
+        cook.Tap(BaklavaOven);
+        cook.Game.WaitUntil(() => cook.GroupsOn(Cups).Length == 3, what: "the cups");
+        var (first, second) = (cook.PlateOn(FirstCup), cook.PlateOn(Point(Cups, 2)));
+
+        cook.Tap(CoffeeUrn);
+
+        Assert.Equal(
+            [
+                [BaklavaPlate, Baklava, Coffee],
+                [BaklavaPlate, Baklava],
+                [BaklavaPlate, Baklava],
+            ],
+            cook.GroupsOn(Baklavas)
+        );
+        Assert.NotSame(first, cook.PlateOn(FirstCup));
+        Assert.Same(second, cook.PlateOn(Point(Cups, 2)));
+    }
+
     [Fact]
     public void TheDelightOvenSetsASweetPerLevelOnEachTrayAndATrayHandsOneOnlyToAPuddingWithoutOneAndBerriesFollowIt()
     {

@@ -93,8 +93,8 @@ public sealed class Shop30Manager() : KitchenManager(Declare())
             // keeps no idle hint away.
             Resets = false,
             HintsIdle = false,
+            HandsOnItsFirstCup = true, // a tap on it sets its first cup beside a baklava
         };
-
         return new(
             knafehs,
             pans,

@@ -37,8 +37,24 @@ public sealed class BatchDrinks : BatchMachine
         TakesTapsWhereDrawn(node);
     }
 
-    // It starts by itself whenever a cup is missing: a tap on it is only heard.
-    protected override void OnTap() { }
+    /// <summary>A tap on it hands its first cup on from a tray of cups, as a tap on that cup would (the sweet shop's
+    /// coffee urn, whose cups go beside a baklava). Otherwise a tap on it is only heard.</summary>
+    public bool HandsOnItsFirstCup { get; init; }
+
+    public override IEnumerable<string> Faults()
+    {
+        foreach (var fault in base.Faults())
+            yield return fault;
+        if (HandsOnItsFirstCup && Row is not HandOnTray)
+            yield return Says("hands its first cup on, which only cups waiting on a tray can be");
+    }
+
+    // It starts by itself whenever a cup is missing, so a tap never starts it.
+    protected override void OnTap()
+    {
+        if (HandsOnItsFirstCup && Row is HandOnTray cups)
+            cups.HandOnFirst();
+    }
 
     public override void CreateAutoMachineFood()
     {

@@ -217,6 +217,13 @@ public class HandOnTray : PlateRow
             SoundManager.Instance.PlayInterfaceSound(missed);
     }
 
+    /// <summary>Hands its first portion on, as a tap on it would, for a machine whose own tap does so.</summary>
+    internal void HandOnFirst()
+    {
+        if (Plates.FirstOrDefault() is { } first)
+            HandOnFrom(first);
+    }
+
     /// <summary>Hands the portion on, and says whether it went. Food that still cooks where it waits, as a croûton under a
     /// heat gun, is not ready to go on.</summary>
     bool HandOnFrom(BaseFoodPlate portion)
