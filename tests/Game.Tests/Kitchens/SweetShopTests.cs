@@ -214,6 +214,27 @@ public class SweetShopTests() : KitchenTests(30)
         Assert.Equal(2, cook.GroupsOn(LemonTray).Length);
     }
 
+    // A delight tray is tapped as the one tray it is: a tap anywhere on it, on a later sweet or where one has gone, hands
+    // its first sweet on.
+    [Fact]
+    public void ATapAnywhereOnADelightTrayHandsItsFirstSweetOn()
+    {
+        var cook = CookIn(3, ItemId.QuickCooker);
+        cook.OrderNothing();
+        cook.Tap(PuddingOven, DelightOven).Wait(0.5f);
+        var third = cook.PlateOn(Point(RoseTray, 3));
+        Assert.NotNull(third);
+
+        cook.Tap(Point(RoseTray, 3));
+        Assert.Null(cook.PlateOn(Point(RoseTray, 1)));
+        Assert.Same(third, cook.PlateOn(Point(RoseTray, 3)));
+
+        cook.Tap(Point(RoseTray, 1));
+        Assert.Null(cook.PlateOn(Point(RoseTray, 2)));
+        Assert.Equal(2, cook.GroupsOn(Puddings).Count(pudding => pudding.Contains(RoseDelight)));
+        Assert.Same(third, cook.PlateOn(Point(RoseTray, 3)));
+    }
+
     [Fact]
     public void ABakeCutShortByANewRoundLeavesTheNextOneItsWholeTime()
     {

@@ -9,6 +9,7 @@ public sealed class Shop30Manager() : KitchenManager(Declare())
     {
         const int Knafeh = 769;
         const int DelightOven = 758;
+        const string DelightTrays = "SoftSweetsOven_Compose";
         const float UrnX = -815;
         const float BaklavaX = -520;
         const float PuddingX = -170;
@@ -59,15 +60,13 @@ public sealed class Shop30Manager() : KitchenManager(Declare())
             (763, 781, -342, "pom"),
         ];
         var trays = delights
-            .Select(tray => new HandOnTray(
-                $"SoftSweetsOven_Compose/Point{tray.Group - 760}",
-                tray.Group,
-                puddings
-            )
+            .Select(tray => new HandOnTray($"{DelightTrays}/Point{tray.Group - 760}", tray.Group, puddings)
             {
                 Spots = PlateRow.Across(new(TrayX, tray.Y + 4), TrayStep),
-                TapMode = new TrayTap.EachPortion(new(100, 100)),
-                Under = new($"k30_{tray.Name}tray_{{0}}", TrayX, tray.Y),
+                TapMode = new TrayTap.FirstAnywhere(
+                    new(100, 100),
+                    new($"k30_{tray.Name}tray_{{0}}", TrayX, tray.Y)
+                ),
                 Portion = $"k30_{tray.Name}lokum_cooked",
                 SizedBy = DelightOven,
                 HandOn = PlateUse.Add,
