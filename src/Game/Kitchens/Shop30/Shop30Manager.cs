@@ -63,10 +63,8 @@ public sealed class Shop30Manager() : KitchenManager(Declare())
             .Select(tray => new HandOnTray($"{DelightTrays}/Point{tray.Group - 760}", tray.Group, puddings)
             {
                 Spots = PlateRow.Across(new(TrayX, tray.Y + 4), TrayStep),
-                TapMode = new TrayTap.FirstAnywhere(
-                    new(100, 100),
-                    new($"k30_{tray.Name}tray_{{0}}", TrayX, tray.Y)
-                ),
+                TapMode = new TrayTap.FirstAnywhere(new(100, 100)),
+                Under = new($"k30_{tray.Name}tray_{{0}}", TrayX, tray.Y),
                 Portion = $"k30_{tray.Name}lokum_cooked",
                 SizedBy = DelightOven,
                 HandOn = PlateUse.Add,
@@ -94,6 +92,7 @@ public sealed class Shop30Manager() : KitchenManager(Declare())
             HintsIdle = false,
             HandsOnItsFirstCup = true, // a tap on it sets its first cup beside a baklava
         };
+
         return new(
             knafehs,
             pans,

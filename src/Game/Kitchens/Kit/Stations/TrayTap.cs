@@ -21,12 +21,12 @@ public abstract record TrayTap
         internal override Vector2 PointSize => Size;
     }
 
-    /// <summary>A tap anywhere on the tray, on a portion or on its furniture (drawn under them), hands on its first
-    /// portion, whichever was tapped.</summary>
-    public sealed record FirstAnywhere(Vector2 Size, Still Under) : TrayTap
+    /// <summary>A tap anywhere on the tray, on a portion, on a place whose portion has gone, or on its furniture (drawn
+    /// under them) where it is given one, hands on its first portion, whichever was tapped.</summary>
+    public sealed record FirstAnywhere(Vector2 Size, Still? Under = null) : TrayTap
     {
         internal override Vector2 PointSize => Size;
-        internal override Still Furniture => Under;
+        internal override Still? Furniture => Under;
     }
 
     /// <summary>The tray is tapped as a whole, over this area, and hands on its last portion first.</summary>
