@@ -508,10 +508,10 @@ public class StationSoundTests
 
     /// <summary>Machines whose batch burns where it waits, the taps that start them, whether the player throws food away
     /// by a triple tap, and how many clicks the tap that throws the batch out makes: its own tap's click, where its
-    /// kitchen's taps click, and one more for the throw, which the boat kitchen, the fonda, the chippy, the tea room, the
-    /// hot-dog cart, the Christmas kitchen's gingerbread oven and the Valentine's fridge and oven make only on a triple
-    /// tap, and the fish counter's eel grill never. The izakaya's fryers and
-    /// griddle and the car challenge's soup machine click for the throw either way.</summary>
+    /// kitchen's taps click, and one more for the throw, which the steak house, the harbour kitchen, the boat kitchen, the
+    /// fonda, the chippy, the tea room, the hot-dog cart, the Christmas kitchen's gingerbread oven and the Valentine's fridge
+    /// and oven make only on a triple tap, and the fish counter's eel grill never. The izakaya's fryers and griddle and the
+    /// car challenge's soup machine click for the throw either way.</summary>
     public static TheoryData<int, string[], string, bool, int> DiscardClicks =>
         new()
         {
@@ -534,6 +534,10 @@ public class StationSoundTests
             { 302, ["Oven"], "Oven", true, 2 },
             { 303, ["Refrigerator"], "Refrigerator", false, 1 },
             { 303, ["Oven"], "Oven", false, 1 },
+            { 38, ["Oven"], "Oven", false, 1 },
+            { 38, ["Oven"], "Oven", true, 2 },
+            { 39, ["AbalonePot"], "AbalonePot", false, 1 },
+            { 39, ["AbalonePot"], "AbalonePot", true, 2 },
         };
 
     [Theory]

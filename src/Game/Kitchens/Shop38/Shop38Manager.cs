@@ -80,6 +80,7 @@ public sealed class Shop38Manager() : KitchenManager(Declare())
         {
             BinAt = new(880, -478),
             TimersShowUnderQuickCooker = true,
+            DiscardClicks = DiscardClick.OnlyOnTripleTap,
             // No hint while the braai is full (the skillet, before the sosaties come), or while the bobotie bakes; the
             // press's timer does not keep it away.
             Busy = BusyWhile.Full(sosaties, sirloin).OrCooking(oven),
