@@ -41,9 +41,11 @@ public sealed class Shop38Manager() : KitchenManager(Declare())
         };
         // A half-grilled sosatie waits turned up on the braai for the tap that turns it into a free oven slot.
         var grills = SlotBank.Row("Kebab", new(-90, -150), SosatieStep, Grill, "k38_braai");
-        // The bobotie waits in the oven, and burns there, until a tap puts it out on the free dishes.
+        // The bobotie waits in the oven, and burns there, until a tap puts it out on the free dishes, wherever they stand
+        // along their shelf, which the dishes' own upgrade makes longer than the oven's batch.
         var oven = new BatchMachine("Oven", 942, dishes, SoundName.Popcorn)
         {
+            Spread = BatchSpread.Emptiest,
             At = new(570, -165),
             TimerAt = new(-120, 60),
             Out = new BatchHold(new(270, 170), WaitsForRoom: true),
