@@ -94,6 +94,10 @@ public class PlanFaultTests
                 },
             "BatchMachine 3 at \"Machine\": rings twice, which only a batch that goes out at once with the cooking's bell does"
         ),
+        ["food that goes out alone onto any free point"] = (
+            () => Bank(() => new CookingSlot(5, new ToRow(Row(), PlateUse.Start) { AnyFreePoints = true })),
+            "CookingSlot 5: lays its batch on any free point, but lays no batch"
+        ),
     };
 
     public static TheoryData<string> Faults => [.. Cases.Keys];

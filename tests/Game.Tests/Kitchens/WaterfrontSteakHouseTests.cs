@@ -13,6 +13,7 @@ public class WaterfrontSteakHouseTests() : KitchenTests(38)
     const string Plates = "MeatSkewerPlate_Compose";
     const string Oven = "Oven";
     const string Dishes = "Oven_Compose";
+    const int SirloinGrill = 948;
     const int Board = 952;
     const int Steak = 949;
     const int OvenSlots = 935;
@@ -122,6 +123,21 @@ public class WaterfrontSteakHouseTests() : KitchenTests(38)
 
         Assert.Equal(MatureType.Mature, oven.matureType);
         Assert.Equal(3, cook.GroupsOn(Dishes).Length);
+    }
+
+    /// <summary>Boards bought further than the skillet: each stew lays its steaks on the free boards wherever they stand,
+    /// where the boards past the first stew's stayed bare and a stew that found those taken lost its steaks.</summary>
+    [Fact]
+    public void EachStewLaysItsSteaksOnTheFreeBoardsWhereverTheyStand()
+    {
+        var cook = CookIn(group => group == SirloinGrill ? 1 : 3, ItemId.QuickCooker, ItemId.Thermostat);
+        cook.OrderNothing();
+        cook.Tap(Sirloin).Wait(1).Tap(SaucePot).Wait(1);
+        Assert.Equal(Cooking.Current(SirloinGrill)!.number, cook.GroupsOn(Boards).Length);
+
+        cook.Tap(Sirloin).Wait(1).Tap(SaucePot).Wait(1);
+
+        Assert.Equal(3, cook.GroupsOn(Boards).Length);
     }
 
     [Fact]

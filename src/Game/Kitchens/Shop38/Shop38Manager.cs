@@ -31,7 +31,8 @@ public sealed class Shop38Manager() : KitchenManager(Declare())
         );
         var plates = PlateRow.Counter("MeatSkewerPlate_Compose", 936, new(260, -160), Step, "k38_platerack");
         var dishes = PlateRow.Counter("Oven_Compose", 943, new(540, -320), Step, "k38_bobotieshelf");
-        // The seared sirloin waits in its skillet for the sauce, stews there, and lays a steak on every free board.
+        // The seared sirloin waits in its skillet for the sauce, stews there, and lays a steak on every free board, as
+        // many as the skillet serves, wherever they stand along the boards that their own upgrade makes more.
         var skillet = new SlotBank("Sirloin", [new(-600, -160)], Skillet);
         // Sosaties roast quietly for as long as the braai grilled them; slots not bought stay under their covers.
         var ovenSlots = new SlotBank("KebabObj_Compose", new(-90, -300), SosatieStep, OvenSlot)
@@ -93,7 +94,10 @@ public sealed class Shop38Manager() : KitchenManager(Declare())
         };
         // The sirloin is heard searing even under the quick cooker, which hushes the bobotie oven.
         Station Skillet() =>
-            new CookingSlot(948, new ToRow(boards, PlateUse.EveryFree) { UnloadsItself = true })
+            new CookingSlot(
+                948,
+                new ToRow(boards, PlateUse.EveryFree) { UnloadsItself = true, AnyFreePoints = true }
+            )
             {
                 Look = [Machine.Cooker()],
                 Sound = SoundName.Grill,

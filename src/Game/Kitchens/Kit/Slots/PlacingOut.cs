@@ -25,8 +25,18 @@ public abstract class PlacingOut(PlateUse use, int? wrapIn = null, bool keepsWhe
     /// at its grill's level.</summary>
     public bool AtSlotLevel { get; init; }
 
-    internal override IEnumerable<string> Faults(CookingSlot slot) =>
-        AtSlotLevel && IsBatch ? ["shares a batch out at its food's level, and at its slot's"] : [];
+    /// <summary>A batch goes onto the free points of its row wherever they stand, as many as it holds, not only onto
+    /// those among its first so many: a row that an upgrade of its own makes longer than the batch (steaks stewed in
+    /// their skillet onto the boards).</summary>
+    public bool AnyFreePoints { get; init; }
+
+    internal override IEnumerable<string> Faults(CookingSlot slot)
+    {
+        if (AtSlotLevel && IsBatch)
+            yield return "shares a batch out at its food's level, and at its slot's";
+        if (AnyFreePoints && (!IsBatch || KeepsWhenNoneFree))
+            yield return "lays its batch on any free point, but lays no batch, or keeps one for its first points";
+    }
 
     /// <summary>Where the slot's food goes now.</summary>
     protected abstract IPlateTarget Target(CookingSlot slot);
@@ -38,13 +48,22 @@ public abstract class PlacingOut(PlateUse use, int? wrapIn = null, bool keepsWhe
             IsBatch ? Shop.OnGetGroupLevel(slot.Food)
             : AtSlotLevel ? slot.level
             : slot.FoodLevel;
-        if (
-            use.Put(Target(slot), slot.Food, level, Yield(slot), WrapIn) == 0
-            && (!IsBatch || KeepsWhenNoneFree)
-        )
+        var laid = AnyFreePoints
+            ? LayOnFree(Target(slot), slot.Food, level, Yield(slot))
+            : use.Put(Target(slot), slot.Food, level, Yield(slot), WrapIn);
+        if (laid == 0 && (!IsBatch || KeepsWhenNoneFree))
             return false;
         cooked.ResetFoodPlate();
         return true;
+    }
+
+    // So many plates on the target's free points in order, wherever they stand.
+    static int LayOnFree(IPlateTarget target, int food, int level, int count)
+    {
+        var laid = 0;
+        while (laid < count && PlateUse.Start.Put(target, food, level) > 0)
+            laid++;
+        return laid;
     }
 
     internal override void Describe(CookingSlot slot, BaseFoodPlate? plate, List<KitchenTap> taps)
