@@ -16,6 +16,8 @@ public class IdleHintTests
             { 21, [], true },
             { 21, ["Blueberry/BlueberryObj"], false },
             { 21, ["FarovarWok/FarovarWokObj"], true },
+            { 22, [], true },
+            { 23, [], true },
             { 23, ["Puree/PureeObj"], false },
             { 23, ["BlackSoyaBean/BlackSoyaBeanObj"], true },
             { 24, ["Kiwifruit", "GrillSkillet/Point1"], false },

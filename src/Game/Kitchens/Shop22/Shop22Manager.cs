@@ -52,6 +52,8 @@ public sealed class Shop22Manager() : KitchenManager(Declare())
             {
                 At = new(-810, -214),
                 TimerAt = new(0, -92),
+                // The limeade filling in its cups keeps the idle hint away, as any machine at work does here.
+                HintsIdle = true,
                 Look = [new Still("k22_limecart_{0}") { At = new(0, -80) }],
             },
             cups,

@@ -92,7 +92,13 @@ public sealed class Shop23Manager() : KitchenManager(Declare())
             beans,
             beanPots,
             cups,
-            new PouredCups("Drinks/DrinksObj", cups, jug) { At = new(JuiceX, -170), TimerAt = new(0, -84) },
+            new PouredCups("Drinks/DrinksObj", cups, jug)
+            {
+                At = new(JuiceX, -170),
+                TimerAt = new(0, -84),
+                // The juice filling in its glasses keeps the idle hint away, as the pots, knives and oven at work do.
+                HintsIdle = true,
+            },
             cutters,
             purees,
             pureePots,
