@@ -103,6 +103,8 @@ public class IdleHintTests
             },
             { 49, null, ["Beef/BeefObj", "Beef/BeefObj", "Beef/BeefObj"], false },
             { 49, null, ["Chicken/ChickenObj", "Chicken/ChickenObj", "Chicken/ChickenObj"], true },
+            { 22, 1, [], false },
+            { 22, null, ["Paste/PasteObj", "Paste/PasteObj", "Paste/PasteObj"], true },
         };
 
     [Theory]

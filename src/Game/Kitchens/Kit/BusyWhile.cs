@@ -20,6 +20,11 @@ public sealed class BusyWhile
             (sources.FirstOrDefault(source => source.Level >= 1) ?? sources[^1]).GetMachineToolsPointIsFull()
         );
 
+    /// <summary>While the source has no free slot, once it is open; before that nothing is full, as in a kitchen whose
+    /// other stations can always start again (the grill house's tapioca beside its grills).</summary>
+    public static BusyWhile FullOnceOpen(FoodSource source) =>
+        new(() => source.Level >= 1 && source.GetMachineToolsPointIsFull());
+
     /// <summary>While every slot of the bank holds food, padlocked ones counting as free.</summary>
     public static BusyWhile Full(SlotBank bank) => new(() => bank.Slots.All(slot => !slot.IsFree));
 

@@ -93,8 +93,9 @@ public sealed class Shop22Manager() : KitchenManager(Declare())
             BinAt = new(885, -470),
             StationsRestOnceSettled = true,
             TimersShowUnderQuickCooker = true,
-            // While a griddle is free the tapioca tub speaks for the kitchen; a batch of pastels on its way also keeps the hint away.
-            Busy = BusyWhile.Full(tapioca).OrCooking(fryer),
+            // While a griddle is free the tapioca tub speaks for the kitchen, and a batch of pastels on its way keeps the
+            // hint away; before the tapioca opens, the grills that can always start again leave an idle player the hint.
+            Busy = BusyWhile.FullOnceOpen(tapioca).OrCooking(fryer),
         };
     }
 }
