@@ -219,8 +219,10 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
         game.Step();
         DeleteWhileItWrites(data);
         var other = anotherGameThere ? LocalHost.Open(data, new SimulatedComputer()) : null;
-        var otherGame = other is null ? null : new PlatformDriver(other) { Gems = "100" };
-        otherGame?.Step();
+        // The other game writes nothing of its own before the first closes, so that its backup at the start, made
+        // beside it whenever the computer gets to it, finds nothing to keep: what the folder then holds is the first
+        // game's doing alone.
+        var otherGame = other is null ? null : new PlatformDriver(other);
         game.Gems = "9";
         game.Step();
 

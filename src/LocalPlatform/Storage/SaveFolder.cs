@@ -93,7 +93,7 @@ public sealed class SaveFolder : ISaveFile
             throw;
         }
         // Beside the game, which does not wait for it: the copy is read through a connection of its own, and shows
-        // the save as it was opened.
+        // the save as it stands when the computer gets to it, perhaps with the game's first writes.
         backingUp = Task.Run(() => BackUp(from: SavePath));
     }
 
