@@ -100,6 +100,7 @@ public class HeldBatchTests
     [InlineData(42, "ZongziSteamer", true)]
     [InlineData(46, "SconeOven", false)]
     [InlineData(6, "Oven_Chestnut/Oven_obj", false)]
+    [InlineData(52, "Oven", false)]
     public void ACookingBatchShowsItsFoodRawUnlessItsMachineShowsItCooked(
         int kitchen,
         string machine,

@@ -45,8 +45,10 @@ public sealed class Shop52Manager() : KitchenManager(Declare())
                 new Steam { At = new(0, 14) },
             ],
         };
-        var oven = new BatchMachine("Oven", pretzels, SoundName.Popcorn, lidded: true)
+        var oven = new BatchMachine("Oven", pretzels, SoundName.Popcorn)
         {
+            // The pretzels show raw through the glass of its door while they bake.
+            Look = [new Machine(), new HeldFood { At = new(0, 12) }, Machine.Lid()],
             At = new(690, -165),
             Tap = new(250, 170),
             TimerAt = new(-110, 70),
