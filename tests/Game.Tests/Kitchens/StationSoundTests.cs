@@ -604,6 +604,16 @@ public class StationSoundTests
             { 53, "Rice", MatureType.None, 1 },
             { 53, "DumplingPot", MatureType.None, 1 },
             { 46, "SconeOven", MatureType.None, 2 },
+            { 51, "Paste", MatureType.None, 1 },
+            { 54, "ShrimpFryer", MatureType.Mature, 2 },
+            { 54, "Takoyaki", MatureType.Mature, 2 },
+            { 55, "Dorayaki", MatureType.None, 1 },
+            { 55, "Cabbage", MatureType.None, 1 },
+            { 56, "Yakitori", MatureType.None, 1 },
+            { 56, "Salmon", MatureType.None, 1 },
+            { 56, "Octopus", MatureType.None, 1 },
+            { 57, "MarthaPotPot", MatureType.None, 1 },
+            { 57, "BeanFlourPan", MatureType.None, 1 },
         };
 
     /// <summary>Starts a machine once its kitchen's drinks machine has filled its cups, so that their bells are not heard
