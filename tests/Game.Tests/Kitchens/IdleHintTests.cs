@@ -39,6 +39,12 @@ public class IdleHintTests
             { 54, [], true },
             // A croûton laid under the heat gun in the place of one taken keeps the hint away while the torch browns it.
             { 26, ["Oven", Cook.Pause, "HeatGun/EventClick/Point1"], true },
+            { 50, ["CookieOven"], true },
+            { 55, ["Cabbage"], true },
+            { 55, ["Sukiyaki/BeefObj"], true },
+            { 56, ["Salmon"], true },
+            { 57, ["MarthaPotPot"], true },
+            { 57, ["BeanFlourPan"], true },
         };
 
     [Theory]
