@@ -110,6 +110,7 @@ public class DrinksMachineTests
     [InlineData(29)]
     [InlineData(32)]
     [InlineData(27)]
+    [InlineData(52)]
     public void ADrinkThrownAwaySetsItsMachinePouringAgainAtOnce(int kitchen)
     {
         var cook = new Cook(kitchen, upgrades: 3);
