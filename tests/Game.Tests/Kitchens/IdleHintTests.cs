@@ -111,6 +111,8 @@ public class IdleHintTests
             { 49, null, ["Chicken/ChickenObj", "Chicken/ChickenObj", "Chicken/ChickenObj"], true },
             { 22, 1, [], false },
             { 22, null, ["Paste/PasteObj", "Paste/PasteObj", "Paste/PasteObj"], true },
+            { 11, 1, [], false },
+            { 11, null, ["Rice_Machine_White"], true },
         };
 
     [Theory]

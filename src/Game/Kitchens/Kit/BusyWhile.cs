@@ -38,6 +38,10 @@ public sealed class BusyWhile
     /// <summary>While the station is locked or has food in hand.</summary>
     public static BusyWhile Working(Station station) => new(() => !station.IsOpen || !station.IsFree);
 
+    /// <summary>While the station has food in hand, once it is open; before that nothing is busy, as in a kitchen whose
+    /// other stations can always start again (the tom yum house's white rice, beside pots that can always be filled).</summary>
+    public static BusyWhile WorkingOnceOpen(Station station) => new(() => station.IsOpen && !station.IsFree);
+
     /// <summary>While the row has a free point: the player is still filling it.</summary>
     public static BusyWhile Filling(PlateRow row) => new(() => row.FreePoint is not null);
 

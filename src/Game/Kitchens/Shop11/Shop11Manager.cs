@@ -47,8 +47,9 @@ public sealed class Shop11Manager() : KitchenManager(Declare())
         {
             BinAt = new(885, -470),
             TimersShowUnderQuickCooker = true,
-            // An idle player is shown the way only while the white rice waits to be steamed.
-            Busy = BusyWhile.Working(white),
+            // An idle player is shown the way only while the white rice waits to be steamed; before the steamer opens,
+            // the soup pots that can always be filled leave an idle player the hint.
+            Busy = BusyWhile.WorkingOnceOpen(white),
             // A soup waiting in its pot blushes a pale peach, not the warning red.
             Looks = new PlateLooks().LayersBlinkIn(Color.Hex(0xFFE2D1)),
         };
