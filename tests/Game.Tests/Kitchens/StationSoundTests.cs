@@ -538,6 +538,10 @@ public class StationSoundTests
             { 38, ["Oven"], "Oven", true, 2 },
             { 39, ["AbalonePot"], "AbalonePot", false, 1 },
             { 39, ["AbalonePot"], "AbalonePot", true, 2 },
+            { 10, ["Rice_Machine"], "Rice_Machine", false, 2 },
+            { 10, ["Rice_Machine"], "Rice_Machine", true, 2 },
+            { 19, ["Oven"], "Oven", false, 2 },
+            { 19, ["Oven"], "Oven", true, 2 },
         };
 
     [Theory]
