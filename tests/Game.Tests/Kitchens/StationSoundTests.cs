@@ -618,6 +618,19 @@ public class StationSoundTests
             { 56, "Octopus", MatureType.None, 1 },
             { 57, "MarthaPotPot", MatureType.None, 1 },
             { 57, "BeanFlourPan", MatureType.None, 1 },
+            { 10, "Salad_Machine", MatureType.None, 1 },
+            { 12, "Pancake_Machine", MatureType.None, 1 },
+            { 13, "Machine", MatureType.None, 1 },
+            { 14, "SauceMachine", MatureType.None, 1 },
+            { 14, "TangHuLuMachine", MatureType.None, 1 },
+            { 15, "SpringPancake", MatureType.None, 1 },
+            { 15, "FoodSteamer", MatureType.None, 1 },
+            { 16, "Douhua", MatureType.None, 1 },
+            { 17, "FriedPot", MatureType.None, 1 },
+            { 17, "BreadPot", MatureType.None, 1 },
+            { 18, "Oven", MatureType.None, 1 },
+            { 19, "Lobster", MatureType.None, 1 },
+            { 19, "Crab", MatureType.None, 1 },
         };
 
     /// <summary>Starts a machine once its kitchen's drinks machine has filled its cups, so that their bells are not heard
