@@ -101,6 +101,8 @@ public class HeldBatchTests
     [InlineData(46, "SconeOven", false)]
     [InlineData(6, "Oven_Chestnut/Oven_obj", false)]
     [InlineData(52, "Oven", false)]
+    [InlineData(10, "Rice_Machine", false)]
+    [InlineData(12, "Pancake_Machine", false)]
     public void ACookingBatchShowsItsFoodRawUnlessItsMachineShowsItCooked(
         int kitchen,
         string machine,
