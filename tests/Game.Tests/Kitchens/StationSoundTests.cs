@@ -307,6 +307,12 @@ public class StationSoundTests
             { 45, ["FishAndChipsPlate/Point1"], false },
             { 45, ["Drinks/EventClick/Point1"], false },
             { 43, ["Oven_Compose/Point1"], true },
+            { 10, ["Pork_Compose/Point1"], true },
+            { 11, ["Rice_Compose/Point1"], true },
+            { 13, ["Rice_Compose/Point1"], true },
+            { 16, ["Paste_Compose/Point1"], true },
+            { 18, ["Fish_Compose/Point1"], true },
+            { 19, ["Oyster/Point1"], true },
         };
 
     [Theory]
