@@ -8,7 +8,13 @@ public class IdleHintTests
     public static TheoryData<int, string[], bool> Timers =>
         new()
         {
+            { 10, [], false },
+            { 11, [], false },
+            { 12, [], false },
             { 13, [], true },
+            { 16, [], false },
+            { 18, [], true },
+            { 19, [], true },
             // A fish searing its second side in a pan is still its grill's, which keeps the hint away.
             { 18, ["Fish/FishObj", Cook.Pause, "Fish/Slot1"], true },
             { 20, ["MeatPie/MeatPieObj"], false },
