@@ -6,7 +6,7 @@ using SkilletStreet.Engine.Drawing;
 namespace SkilletStreet.Workshop.Looks;
 
 /// <summary>Holds every kitchen to what a player must be able to see: nothing hides a timer, a plate or a tap area, and
-/// every dish is told apart from the others at a glance.</summary>
+/// every dish is told apart from the others at a glance; and, when asked, which dishes crowd the one beside them.</summary>
 internal sealed class LooksCommand : IWorkshopCommand
 {
     private readonly Option<int[]> kitchens = new("--kitchen")
@@ -18,6 +18,13 @@ internal sealed class LooksCommand : IWorkshopCommand
     {
         Description =
             "A folder for a sheet of each kitchen's dishes at order-bubble size, and of the closest pairs.",
+    };
+    private readonly Option<bool> crowds = new("--crowds")
+    {
+        Description =
+            "Also finds the dishes of a row that overlap or touch the dish beside them once every plate is dressed. Many"
+            + " rows stand their dishes close on purpose, a bench down the worktop front over back, so these are read"
+            + " by eye and are not yet held to none.",
     };
     private readonly Option<string?> staged = new("--stages")
     {
@@ -33,6 +40,7 @@ internal sealed class LooksCommand : IWorkshopCommand
         {
             kitchens,
             sheets,
+            crowds,
             staged,
         };
         var options = new RunOptions(command);
@@ -84,6 +92,18 @@ internal sealed class LooksCommand : IWorkshopCommand
                     )
                 )
             ),
+            .. chosen
+                .Where(_ => result.GetValue(crowds))
+                .Select(kitchen =>
+                    (Func<LookFinding[]>)(
+                        () =>
+                            Guarded(
+                                kitchen,
+                                "with every plate dressed",
+                                () => CrowdCheck.Findings(kitchen, lastLevels[kitchen], setup)
+                            )
+                    )
+                ),
             .. stages.Select(stage =>
                 (Func<LookFinding[]>)(
                     () =>
