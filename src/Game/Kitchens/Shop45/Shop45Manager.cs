@@ -11,6 +11,11 @@ public sealed class Shop45Manager() : KitchenManager(Declare())
     const float TrayY = -292;
     const float TrayStep = 92;
 
+    /// <summary>A supper or a breakfast heaped with everything runs past its plate's rim, so both counters draw their dishes
+    /// a little smaller and a little further apart, each clear of the next.</summary>
+    const float PlateStep = 120;
+    const float PlateScale = 0.9f;
+
     static KitchenPlan Declare()
     {
         var pints = new CupRow("Drinks/EventClick", 1114, x: -800, step: 80)
@@ -18,8 +23,22 @@ public sealed class Shop45Manager() : KitchenManager(Declare())
             Empty = ["k45_glass_{0}"],
             EmptyLevelOf = 1115,
         };
-        var fishPlates = PlateRow.Counter("FishAndChipsPlate", 1118, new(-500, -432), 112, "k45_fishcounter");
-        var breakfasts = PlateRow.Counter("EggBaconPlate", 1126, new(262, -432), 116, "k45_breakfastcounter");
+        var fishPlates = PlateRow.Counter(
+            "FishAndChipsPlate",
+            1118,
+            new(-500, -432),
+            PlateStep,
+            "k45_fishcounter",
+            scale: PlateScale
+        );
+        var breakfasts = PlateRow.Counter(
+            "EggBaconPlate",
+            1126,
+            new(262, -432),
+            PlateStep,
+            "k45_breakfastcounter",
+            scale: PlateScale
+        );
         var cocktails = PlateRow.Shelf("Prawn_Compose", 1131, new("k45_prawnshelf", 776, -332));
         var (fish, fishTray) = Fryer("Fish", 1116, 1119, "fish", -545, fishPlates);
         var (chips, chipTray) = Fryer("Chips", 1117, 1120, "chips", -225, fishPlates);
