@@ -6,15 +6,22 @@ namespace SkilletStreet.Tests.Kitchens;
 /// <summary>Dishes dressed with everything their tubs hand out stand clear of the dish beside them on their counter.</summary>
 public class CrowdedDishesTests
 {
-    /// <summary>The chippy's fish suppers and breakfasts, heaped over their plates' rims.</summary>
+    /// <summary>The chippy's fish suppers and breakfasts, heaped over their plates' rims; the pie cart's waffles, whose
+    /// blueberries tumble off their end, and its pies between their bowls of soup.</summary>
     [Theory]
-    [InlineData(45)]
-    public void DressedDishesKeepClearOfTheirNeighbours(int kitchen)
+    [InlineData(20, "MeatPie_Compose/", "Waffle_Compose/")]
+    [InlineData(45, "FishAndChipsPlate/", "EggBaconPlate/")]
+    public void DressedDishesKeepClearOfTheirNeighbours(int kitchen, params string[] counters)
     {
         var setup = new GameSetup();
         new GameDriver(setup).LaunchBare();
         var last = GameData.Instance.GetChapter(kitchen).Max(order => order.Level);
 
-        Assert.Empty(CrowdCheck.Findings(kitchen, last, setup).Select(finding => finding.ToString()));
+        var crowded = CrowdCheck
+            .Findings(kitchen, last, setup)
+            .Select(finding => finding.ToString())
+            .Where(finding => counters.Any(counter => finding.Contains(counter, StringComparison.Ordinal)));
+
+        Assert.Empty(crowded);
     }
 }

@@ -6,14 +6,17 @@ namespace SkilletStreet.Kitchens.Shop20;
 [Kitchen(20)]
 public sealed class Shop20Manager() : KitchenManager(Declare())
 {
-    /// <summary>The bitters tap stands at the cart's left end, its glasses a little closer than the kit's; the pie
-    /// ovens stand in a line on their range with the pies dressed on a counter before them; the soup pots and the
-    /// fryers stand shoulder to shoulder, each over its rack.</summary>
+    /// <summary>The bitters tap stands at the cart's left end, its glasses a little closer than the kit's; the pies and
+    /// waffles are dressed before their ovens and irons, a little smaller, each clear of the next with its soups or its
+    /// blueberries; the soup pots and the fryers stand shoulder to shoulder, each over its rack.</summary>
     const float TapX = -852,
         GlassStep = 66,
         PieX = -505,
         PieStep = 165,
+        PieScale = 0.96f,
         WaffleX = -55,
+        WaffleStep = 122,
+        WaffleScale = 0.72f,
         ShelfX = 856;
 
     const float MushroomX = 220,
@@ -31,9 +34,23 @@ public sealed class Shop20Manager() : KitchenManager(Declare())
         {
             Empty = ["k20_glass_{0}"],
         };
-        var pies = PlateRow.Counter("MeatPie_Compose", 525, new(PieX, -325), PieStep, "k20_piecounter");
+        var pies = PlateRow.Counter(
+            "MeatPie_Compose",
+            525,
+            new(PieX, -325),
+            PieStep,
+            "k20_piecounter",
+            scale: PieScale
+        );
         // The waffles are dressed in a row on a counter before the cart on which their irons stand.
-        var waffles = PlateRow.Counter("Waffle_Compose", 538, new(WaffleX, -325), 118, "k20_wafflecounter");
+        var waffles = PlateRow.Counter(
+            "Waffle_Compose",
+            538,
+            new(WaffleX, -325),
+            WaffleStep,
+            "k20_wafflecounter",
+            scale: WaffleScale
+        );
         var shelf = new PlateRow("Dish_Compose", Cone, servedFrom: new("k20_shelf", ShelfX, -242))
         {
             Spots = PlateRow.Down(ShelfX),
