@@ -119,6 +119,9 @@ public class IdleHintTests
             { 22, null, ["Paste/PasteObj", "Paste/PasteObj", "Paste/PasteObj"], true },
             { 11, 1, [], false },
             { 11, null, ["Rice_Machine_White"], true },
+            { 44, 1, [], false },
+            { 44, null, ["Soup/SoupObj"], true },
+            { 44, null, ["Cactus/CactusObj", "Cactus/CactusObj", "Cactus/CactusObj"], false },
         };
 
     [Theory]

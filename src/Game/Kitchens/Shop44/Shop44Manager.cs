@@ -115,8 +115,8 @@ public sealed class Shop44Manager() : KitchenManager(Declare())
             SlotsSoundUnderQuickCooker = true,
             // The caldo simmers golden under the olla's lid, as it is ladled out.
             Looks = new PlateLooks().CookedWhileCooking(Caldo),
-            // The cutters' timers keep the hint away while they cut.
-            Busy = BusyWhile.Never,
+            // No hint while the olla holds its caldo (the cactus boards, until the caldo opens) or a cutter cuts.
+            Busy = BusyWhile.Full(soup, cactus).OrCooking(cutters.Stations),
         };
     }
 }
