@@ -197,4 +197,21 @@ public class TaqueriaTests() : KitchenTests(43)
         Assert.Equal(charged, cook.Shop.WasteCharged);
         Assert.False(cook.Shop.gameNotDiscard);
     }
+
+    [Fact]
+    public void TheFryerHoldsItsPlantainsRawInTheFatOnlyWhileItFries()
+    {
+        var cook = CookIn(3);
+        cook.OrderNothing();
+        int Shown() =>
+            cook[Fryer]
+                .GetAllBelow<Image>()
+                .Count(image => image.Node.ActiveInTree && image.Sprite?.Name == "k43_platano_frying");
+        Assert.Equal(0, Shown());
+
+        cook.Tap(Fryer);
+        Assert.Equal(Cooking.Current(1071)!.number, Shown());
+        cook.Game.WaitUntil(() => MachineOf(cook, Fryer).matureType == MatureType.None, 30, "the batch");
+        Assert.Equal(0, Shown());
+    }
 }
