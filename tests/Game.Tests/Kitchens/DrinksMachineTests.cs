@@ -111,6 +111,7 @@ public class DrinksMachineTests
     [InlineData(32)]
     [InlineData(27)]
     [InlineData(52)]
+    [InlineData(46)]
     public void ADrinkThrownAwaySetsItsMachinePouringAgainAtOnce(int kitchen)
     {
         var cook = new Cook(kitchen, upgrades: 3);
