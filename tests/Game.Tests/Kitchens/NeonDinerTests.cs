@@ -244,4 +244,23 @@ public class NeonDinerTests() : KitchenTests(49)
     [Fact]
     public void InAnEndlessRunTheFryersTakeTheirOwnTimeWhileFasterCookingHurriesTheFlatTop() =>
         KeepsItsOwnTimeInAnEndlessRun(1, FriesFryer, FriesTray, BeefTub, Place(1));
+
+    // A bun laid on a board may be thrown away by a double tap before its patty comes; wings in the warmer may not, as
+    // nothing spoils them there and they are only ever served.
+    [Theory]
+    [InlineData("Bread", Boards, true)]
+    [InlineData(WingFryer, Warmer, false)]
+    public void ADoubleTapThrowsAwayABareBunButNotTheWings(string tap, string row, bool thrown)
+    {
+        var cook = CookIn(3);
+        cook.OrderNothing();
+        cook.Tap(tap);
+        cook.Game.WaitUntil(() => cook.PlateOn(Point(row, 1)) is not null, 30, "the food");
+        var plate = cook.PlateOn(Point(row, 1));
+
+        cook.DoubleTap(cook[Point(row, 1)]);
+
+        Assert.Equal(thrown, cook.PlateOn(Point(row, 1)) != plate);
+        Assert.Equal(thrown, cook.Shop.gameNotDiscard);
+    }
 }
