@@ -122,6 +122,8 @@ public class IdleHintTests
             { 44, 1, [], false },
             { 44, null, ["Soup/SoupObj"], true },
             { 44, null, ["Cactus/CactusObj", "Cactus/CactusObj", "Cactus/CactusObj"], false },
+            { 34, 1, [], false },
+            { 34, null, ["NewYearCake/NewYearCakeObj"], true },
         };
 
     [Theory]

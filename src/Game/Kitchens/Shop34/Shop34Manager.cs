@@ -104,8 +104,9 @@ public sealed class Shop34Manager() : KitchenManager(Declare())
             BinAt = new(-890, -150),
             StationsRestOnceSettled = true,
             TimersShowUnderQuickCooker = true,
-            // No hint while the rice cakes have no free griddle (nor any while they are locked), or the stew cooks.
-            Busy = BusyWhile.Full(cakes).OrCooking(stewPot.Slots),
+            // No hint while the rice cakes have no free griddle, or the stew cooks; before the rice cakes open, the
+            // stew pot alone says whether the tent is busy.
+            Busy = BusyWhile.FullOnceOpen(cakes).OrCooking(stewPot.Slots),
         };
     }
 }
