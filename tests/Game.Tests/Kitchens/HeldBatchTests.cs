@@ -103,6 +103,7 @@ public class HeldBatchTests
     [InlineData(52, "Oven", false)]
     [InlineData(10, "Rice_Machine", false)]
     [InlineData(12, "Pancake_Machine", false)]
+    [InlineData(29, "Oven", false)]
     public void ACookingBatchShowsItsFoodRawUnlessItsMachineShowsItCooked(
         int kitchen,
         string machine,

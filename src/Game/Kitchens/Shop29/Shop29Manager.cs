@@ -81,8 +81,7 @@ public sealed class Shop29Manager() : KitchenManager(Declare())
             () => CookingSlot.SideBySide(735, ontoBread, SoundName.Grill),
             "k29_mangalrange"
         );
-        // The fish grills not yet bought stay in sight, padlocked; the kebab's are hidden, so that its source counts as
-        // full for the idle hint.
+        // The fish grills not yet bought stay padlocked in sight; the kebab's hide, so its source can count as full.
         var fishGrills = SlotBank.Row(
             "Fish",
             new(FishX, -165),
@@ -114,6 +113,8 @@ public sealed class Shop29Manager() : KitchenManager(Declare())
                 At = new(AubergineX - 177, -200),
                 Tap = new(200, 240),
                 TimerAt = new(-84, 104),
+                // The aubergines show raw in the oven's mouth while they bake.
+                Look = [new Machine(), new HeldFood { At = new(0, -40) }],
                 // A bake on its way goes on into the new round, and comes out there.
                 Resets = false,
             },
