@@ -80,6 +80,27 @@ public class BibimbapHouseTests() : KitchenTests(33)
     }
 
     [Fact]
+    public void TheFishCakePotShowsItsSkewersRawWhileTheySimmerAndStandsEmptyOtherwise()
+    {
+        var cook = CookIn(3);
+        cook.OrderNothing();
+        var pot = cook["FishCakeCooker"].Require<BatchMachine>();
+        bool Skewers() =>
+            cook["FishCakeCooker"]
+                .GetAllBelow<Rig>()
+                .SelectMany(rig => rig.ShownSprites())
+                .Contains("k33_fishcakeskewers");
+        Assert.False(Skewers(), "skewers in the idle pot");
+
+        cook.Tap("FishCakeCooker").Wait(0.5f);
+        Assert.True(Skewers(), "no skewers while they simmer");
+
+        cook.Game.WaitUntil(() => pot.matureType != MatureType.Production, 30, "the fish cakes");
+        cook.Wait(0.5f);
+        Assert.False(Skewers(), "skewers left in the pot once they are out");
+    }
+
+    [Fact]
     public void ThrowingAwayBurntPorkFreesItsSteamerForTheIdleHint()
     {
         var cook = CookIn(upgrades: 1).Tap(Pork);
