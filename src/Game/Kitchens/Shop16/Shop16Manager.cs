@@ -6,6 +6,10 @@ namespace SkilletStreet.Kitchens.Shop16;
 [Kitchen(16)]
 public sealed class Shop16Manager() : KitchenManager(Declare())
 {
+    /// <summary>A flatbread heaped with sauce, greens and meat runs past its board's rim, so the counter draws them a
+    /// little smaller, each clear of the next under its own griddle.</summary>
+    const float BreadScale = 0.7f;
+
     static KitchenPlan Declare()
     {
         const int Kofta = 439;
@@ -17,7 +21,8 @@ public sealed class Shop16Manager() : KitchenManager(Declare())
             445,
             new(-452, -325),
             step: 135,
-            "k16_breadcounter"
+            "k16_breadcounter",
+            scale: BreadScale
         );
         var bowls = PlateRow.Bench(
             "MaLaTang_Compose",
