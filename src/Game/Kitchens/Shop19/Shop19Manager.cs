@@ -6,12 +6,23 @@ namespace SkilletStreet.Kitchens.Shop19;
 [Kitchen(19)]
 public sealed class Shop19Manager() : KitchenManager(Declare())
 {
+    /// <summary>A steak dressed with everything rolls its tomatoes past its plate's rim, so the board draws them a little
+    /// smaller, each clear of the next under its own grill.</summary>
+    const float SteakScale = 0.8f;
+
     static KitchenPlan Declare()
     {
         const int Steak = 508;
         var cups = new CupRow("Drinks/EventClick", 497, x: -834, step: 82) { Empty = ["k19_glass_{0}"] };
         // The steaks are dressed in a row on a board before the barbecue on which they sear.
-        var steaks = PlateRow.Counter("Meat_Compose", 507, new(-512, -325), step: 135, "k19_steakcounter");
+        var steaks = PlateRow.Counter(
+            "Meat_Compose",
+            507,
+            new(-512, -325),
+            step: 135,
+            "k19_steakcounter",
+            scale: SteakScale
+        );
         var oysters = PlateRow.Bench("Oyster", 501, x: -205, stagger: -10, new("k19_icebed", -207, -242));
         var cakes = PlateRow.Bench(
             "Oven_Compose",
