@@ -16,6 +16,9 @@ public sealed class Shop17Manager() : KitchenManager(Declare())
         const float RibStep = 180;
         const float FishX = 48;
         const float FishStep = 140;
+        // A fish platter is wider than its place on the counter, so the fish are dressed a little smaller, each clear of
+        // the next with its lemon and its sauce.
+        const float FishScale = 0.76f;
         const float ChipsX = 402;
         // The chips wait closer together than the kit's tray sets them, so that the tray fits under the fryer.
         const float ChipStep = 78;
@@ -25,7 +28,14 @@ public sealed class Shop17Manager() : KitchenManager(Declare())
         Vector2 overTheBack = new(0, 70);
         var cups = new CupRow("Drinks/EventClick", 455, x: -826, step: 84);
         var ribs = PlateRow.Counter("Rib_Compose", 459, new(RibX, -325), RibStep, "k17_ribcounter");
-        var fishPlates = PlateRow.Counter("Fish_Compose", 465, new(FishX, -325), FishStep, "k17_fishcounter");
+        var fishPlates = PlateRow.Counter(
+            "Fish_Compose",
+            465,
+            new(FishX, -325),
+            FishStep,
+            "k17_fishcounter",
+            scale: FishScale
+        );
         var dampers = PlateRow.Mats(
             "BreadPot_Compose",
             470,
