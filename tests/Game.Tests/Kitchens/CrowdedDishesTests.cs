@@ -9,13 +9,15 @@ public class CrowdedDishesTests
     /// <summary>The chippy's fish suppers and breakfasts, heaped over their plates' rims; the pie cart's waffles, whose
     /// blueberries tumble off their end, and its pies between their bowls of soup; the hot-pot house's flatbreads, heaped
     /// with sauce, greens and meat on a narrow counter; the harbour house's steaks, whose tomatoes roll off their plates;
-    /// the surf shack's barramundi, whose platters are wider than their places.</summary>
+    /// the surf shack's barramundi, whose platters are wider than their places; the Halloween puddings, whose bats and
+    /// eyes reached the saucer behind.</summary>
     [Theory]
     [InlineData(16, "Paste_Compose/")]
     [InlineData(17, "Fish_Compose/")]
     [InlineData(19, "Meat_Compose/")]
     [InlineData(20, "MeatPie_Compose/", "Waffle_Compose/")]
     [InlineData(45, "FishAndChipsPlate/", "EggBaconPlate/")]
+    [InlineData(301, "PuddingCompose/")]
     public void DressedDishesKeepClearOfTheirNeighbours(int kitchen, params string[] counters)
     {
         var setup = new GameSetup();

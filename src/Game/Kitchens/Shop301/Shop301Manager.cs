@@ -4,6 +4,11 @@ namespace SkilletStreet.Kitchens.Shop301;
 [Kitchen(301)]
 public sealed class Shop301Manager() : KitchenManager(Declare())
 {
+    /// <summary>A pudding dressed with its bat and its eyes reaches past its saucer, so the saucers down their board are
+    /// drawn a little smaller, each clear of the one behind.</summary>
+    const float SaucerScale = 0.74f,
+        SaucerStagger = 12;
+
     static KitchenPlan Declare()
     {
         const int Cauldron = 30002;
@@ -14,8 +19,9 @@ public sealed class Shop301Manager() : KitchenManager(Declare())
             "PuddingCompose",
             30004,
             x: -500,
-            stagger: 12,
-            new("k301_saucerboard", -494, -262)
+            stagger: SaucerStagger,
+            new("k301_saucerboard", -494, -262),
+            scale: SaucerScale
         );
         var mat = new PlateRow("CandyCompose", PumpkinPail)
         {
