@@ -10,8 +10,10 @@ public class CrowdedDishesTests
     /// blueberries tumble off their end, and its pies between their bowls of soup; the hot-pot house's flatbreads, heaped
     /// with sauce, greens and meat on a narrow counter; the harbour house's steaks, whose tomatoes roll off their plates;
     /// the surf shack's barramundi, whose platters are wider than their places; the Halloween puddings, whose bats and
-    /// eyes reached the saucer behind.</summary>
+    /// eyes reached the saucer behind; the fruit stand's bowls and boxes, heaped over the one behind; the kebab house's
+    /// beef, whose onions and lavash reached the dish behind, and its plates of buns.</summary>
     [Theory]
+    [InlineData(9, "FruitBowl_Compose/", "FruitBox_Compose/")]
     [InlineData(16, "Paste_Compose/")]
     [InlineData(17, "Fish_Compose/")]
     [InlineData(19, "Meat_Compose/")]

@@ -4,6 +4,11 @@ namespace SkilletStreet.Kitchens.Shop9;
 [Kitchen(9)]
 public sealed class Shop9Manager() : KitchenManager(Declare())
 {
+    /// <summary>A bowl or a box heaped with every fruit covers the one behind it down its board, so both boards draw
+    /// their dishes a little smaller, each clear of the next.</summary>
+    const float BowlScale = 0.82f,
+        BoxScale = 0.86f;
+
     static KitchenPlan Declare()
     {
         const int Knife = 279;
@@ -13,14 +18,14 @@ public sealed class Shop9Manager() : KitchenManager(Declare())
             Spots = PlateRow.Down(x: 150, stagger: 20),
             Under = new("k9_bowlboard", 160, -262),
             Empty = ["k9_bowl_{0}"],
-            Dishes = new(ArriveReady: true),
+            Dishes = new(ArriveReady: true, Scale: BowlScale),
         };
         var boxes = new PlateRow("FruitBox_Compose", 292)
         {
             Spots = PlateRow.Down(x: 390, stagger: 20),
             Under = new("k9_boxboard", 400, -262),
             Empty = ["k9_box_{0}"],
-            Dishes = new(ArriveReady: true),
+            Dishes = new(ArriveReady: true, Scale: BoxScale),
         };
         var coconuts = PlateRow.Shelf("Coconut_Compose", 285, new("k9_coconutmachine_shelf", 755, -398));
         var (kiwi, kiwiTray) = Cutter("KiwiFruit", 281, "k9_kiwi", y: -158);
