@@ -18,6 +18,7 @@ public class CrowdedDishesTests
     [InlineData(17, "Fish_Compose/")]
     [InlineData(19, "Meat_Compose/")]
     [InlineData(20, "MeatPie_Compose/", "Waffle_Compose/")]
+    [InlineData(32, "TerracottaBeef_Compose/", "MatchingPlate/")]
     [InlineData(45, "FishAndChipsPlate/", "EggBaconPlate/")]
     [InlineData(301, "PuddingCompose/")]
     public void DressedDishesKeepClearOfTheirNeighbours(int kitchen, params string[] counters)

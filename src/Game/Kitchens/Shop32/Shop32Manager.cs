@@ -7,6 +7,11 @@ namespace SkilletStreet.Kitchens.Shop32;
 [Kitchen(32)]
 public sealed class Shop32Manager() : KitchenManager(Declare())
 {
+    /// <summary>The beef with its onions and lavash, and a plate of buns with its yoghurt, reach over the dish behind
+    /// them down their shelves, so both are drawn a little smaller, each clear of the next.</summary>
+    const float BeefScale = 0.73f,
+        BunPlateScale = 0.9f;
+
     static KitchenPlan Declare()
     {
         const int MusselSteamer = 821;
@@ -22,14 +27,18 @@ public sealed class Shop32Manager() : KitchenManager(Declare())
             Under = new("k32_dishshelf", -265, -242),
             Empty = ["k32_claydish_{0}"],
             // The beef comes out of its pot sealed under a clay lid, which a tap knocks off.
-            Dishes = new(Seal: new("k32_lid_{0}", "k32_hammer", "k32_knockhint") { Sound = Knock }),
+            Dishes = new(
+                Seal: new("k32_lid_{0}", "k32_hammer", "k32_knockhint") { Sound = Knock },
+                Scale: BeefScale
+            ),
         };
         var bunPlates = PlateRow.Bench(
             "MatchingPlate",
             816,
             x: 474,
             stagger: -10,
-            new("k32_bunboard", 470, -242)
+            new("k32_bunboard", 470, -242),
+            scale: BunPlateScale
         );
         var mussels = PlateRow.Bench(
             "MusselSteamer_Compose",
