@@ -11,7 +11,9 @@ public class CrowdedDishesTests
     /// with sauce, greens and meat on a narrow counter; the harbour house's steaks, whose tomatoes roll off their plates;
     /// the surf shack's barramundi, whose platters are wider than their places; the Halloween puddings, whose bats and
     /// eyes reached the saucer behind; the fruit stand's bowls and boxes, heaped over the one behind; the kebab house's
-    /// beef, whose onions and lavash reached the dish behind, and its plates of buns.</summary>
+    /// beef, whose onions and lavash reached the dish behind, and its plates of buns; the soup house's stone and clay
+    /// bowls, whose handles reach for the next, and its crabs, whose claws reach for theirs; the ice cream parlour's
+    /// sundaes, whose wafers cross into the next dish, and its pancakes' berries; the Thai kitchen's plates of pork.</summary>
     [Theory]
     [InlineData(9, "FruitBowl_Compose/", "FruitBox_Compose/")]
     [InlineData(16, "Paste_Compose/")]
@@ -19,6 +21,7 @@ public class CrowdedDishesTests
     [InlineData(19, "Meat_Compose/")]
     [InlineData(20, "MeatPie_Compose/", "Waffle_Compose/")]
     [InlineData(32, "TerracottaBeef_Compose/", "MatchingPlate/")]
+    [InlineData(35, "Chicken_Compose/", "Loach_Compose/", "CrabPot_Compose/")]
     [InlineData(45, "FishAndChipsPlate/", "EggBaconPlate/")]
     [InlineData(301, "PuddingCompose/")]
     public void DressedDishesKeepClearOfTheirNeighbours(int kitchen, params string[] counters)

@@ -11,13 +11,26 @@ public sealed class Shop35Manager() : KitchenManager(Declare())
     const int Loach = 879;
     const int VegetablePot = 888;
 
+    /// <summary>A bowl dressed with everything reaches past its handles, and a crab past its claws, so the bowls and the
+    /// crabs are drawn a little smaller and a little further apart, each clear of the next.</summary>
+    const float BowlStep = 146;
+    const float BowlScale = 0.77f;
+    const float CrabStep = 120;
+    const float CrabScale = 0.84f;
+
     static KitchenPlan Declare()
     {
         const int CrabPot = 885;
         var cups = new CupRow("Drinks/EventClick", 868, x: 800);
         var chickenBowls = Bowls("Chicken_Compose", 871, -340, "k35_chickenboard");
         var loachBowls = Bowls("Loach_Compose", 878, 100, "k35_loachboard");
-        var crabs = PlateRow.Shelf("CrabPot_Compose", CrabPot, new("k35_crabrack", 480, -368));
+        var crabs = PlateRow.Shelf(
+            "CrabPot_Compose",
+            CrabPot,
+            new("k35_crabrack", 480, -368),
+            scale: CrabScale,
+            step: CrabStep
+        );
         // Each vegetable waits on its own tray, and a tap on the tray hands the first one into a soup that wants it.
         HandOnTray[] trays =
         [
@@ -92,10 +105,11 @@ public sealed class Shop35Manager() : KitchenManager(Declare())
     static PlateRow Bowls(string path, int group, float x, string board) =>
         new(path, group)
         {
-            Spots = PlateRow.Across(new(x, -328), 130),
+            Spots = PlateRow.Across(new(x, -328), BowlStep),
             PointSize = new(128, 110),
             Under = new(board, x, -340),
             Empty = [null],
+            Dishes = new(Scale: BowlScale),
         };
 
     static HandOnTray Tray(string path, int vegetable, PlateRow bowls, Vector2 middle) =>

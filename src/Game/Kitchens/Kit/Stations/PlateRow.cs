@@ -7,6 +7,7 @@ public class PlateRow : Station, IPlateTarget
     const float ShelfBounceSeconds = 0.1f;
     const float OfferedBounceScale = 1.1f;
     const float CounterGap = 2;
+    const float ShelfStep = 108;
     const float CounterPointHeight = 100;
     const float CounterDrop = 16;
     const float KindRackStep = 106;
@@ -142,6 +143,8 @@ public class PlateRow : Station, IPlateTarget
     /// there bring their own of (biltong boards under the cutter).</param>
     /// <param name="emptyLevelOf">Another group at whose level the free point's picture is: see <see cref="EmptyLevelOf"/>
     /// (the empty cups of the Halloween freezer, as fine as the cups its ice cream comes in).</param>
+    /// <param name="scale">The size of its dishes against their own, where the shelf is too narrow for them.</param>
+    /// <param name="step">How far apart its dishes stand, where they reach further than a plate.</param>
     public static PlateRow Shelf(
         string path,
         int machine,
@@ -149,11 +152,14 @@ public class PlateRow : Station, IPlateTarget
         bool servesOnTap = false,
         bool showsEmpty = false,
         string? empty = null,
-        int? emptyLevelOf = null
+        int? emptyLevelOf = null,
+        float scale = 1,
+        float step = ShelfStep
     ) =>
         new(path, machine, under, servesOnTap)
         {
-            Spots = Across(under.At + new Vector2(0, 30), 108),
+            Dishes = new(Scale: scale),
+            Spots = Across(under.At + new Vector2(0, 30), step),
             PointSize = new(106, 120),
             Empty =
                 empty is not null ? [empty]
