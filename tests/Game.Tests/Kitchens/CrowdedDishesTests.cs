@@ -15,6 +15,7 @@ public class CrowdedDishesTests
     /// bowls, whose handles reach for the next, and its crabs, whose claws reach for theirs; the ice cream parlour's
     /// sundaes, whose wafers cross into the next dish, and its pancakes' berries; the Thai kitchen's plates of pork.</summary>
     [Theory]
+    [InlineData(4, "IceCreamCompose/", "PancakeCompose/")]
     [InlineData(9, "FruitBowl_Compose/", "FruitBox_Compose/")]
     [InlineData(16, "Paste_Compose/")]
     [InlineData(17, "Fish_Compose/")]

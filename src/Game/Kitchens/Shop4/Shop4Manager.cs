@@ -4,22 +4,30 @@ namespace SkilletStreet.Kitchens.Shop4;
 [Kitchen(4)]
 public sealed class Shop4Manager() : KitchenManager(Declare())
 {
+    /// <summary>A sundae dressed with everything reaches past its dish with its wafers, and a pancake stack past its plate
+    /// with its berries, so both benches draw them a little smaller and the sundaes a little further apart, each clear of
+    /// the next.</summary>
+    const float SundaeScale = 0.78f;
+    const float PancakeScale = 0.83f;
+
     static KitchenPlan Declare()
     {
         const int Oven = 53;
         var cups = new CupRow("Drinks/EventClick", 46, x: -775);
         var sundaes = new PlateRow("IceCreamCompose", 54)
         {
-            Spots = [new(-490, -150), new(-450, -252), new(-490, -354)],
+            Spots = [new(-490, -144), new(-450, -252), new(-490, -360)],
             Under = new("k4_sundaeboard", -470, -262),
             Empty = ["k4_sundaedish_{0}"],
+            Dishes = new(Scale: SundaeScale),
         };
         var plates = PlateRow.Bench(
             "PancakeCompose",
             60,
             x: 66,
             stagger: 24,
-            new("k4_pancakeboard", 78, -262)
+            new("k4_pancakeboard", 78, -262),
+            scale: PancakeScale
         );
         var tiramisu = PlateRow.Shelf(
             "OvenCompose",
