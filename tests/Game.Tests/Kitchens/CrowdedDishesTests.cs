@@ -17,6 +17,7 @@ public class CrowdedDishesTests
     [Theory]
     [InlineData(4, "IceCreamCompose/", "PancakeCompose/")]
     [InlineData(9, "FruitBowl_Compose/", "FruitBox_Compose/")]
+    [InlineData(10, "Pork_Compose/")]
     [InlineData(16, "Paste_Compose/")]
     [InlineData(17, "Fish_Compose/")]
     [InlineData(19, "Meat_Compose/")]

@@ -5,6 +5,10 @@ namespace SkilletStreet.Kitchens.Shop10;
 [Kitchen(10)]
 public sealed class Shop10Manager() : KitchenManager(Declare())
 {
+    /// <summary>A plate of pork dressed with everything reaches past its rim with its egg and chillies, so the teak board
+    /// draws them a little smaller, each clear of the next.</summary>
+    const float PorkScale = 0.82f;
+
     static KitchenPlan Declare()
     {
         // The pestle on the wooden mortar.
@@ -22,7 +26,14 @@ public sealed class Shop10Manager() : KitchenManager(Declare())
             new("k10_cakeboard", -276, -262)
         );
         // The pork is dressed in a row on a teak board before the brazier on which its pots stand.
-        var porks = PlateRow.Counter("Pork_Compose", 303, new(390, -325), step: 150, "k10_porkbench");
+        var porks = PlateRow.Counter(
+            "Pork_Compose",
+            303,
+            new(390, -325),
+            step: 150,
+            "k10_porkbench",
+            scale: PorkScale
+        );
         var rice = new HandOnTray("Rice_Table", RicePot, food: RicePot, porks, new(-10, -360), "k10_ricebowl")
         {
             Under = new("k10_ricetable", -10, -372),
