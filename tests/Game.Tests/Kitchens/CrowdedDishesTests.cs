@@ -13,9 +13,11 @@ public class CrowdedDishesTests
     /// eyes reached the saucer behind; the fruit stand's bowls and boxes, heaped over the one behind; the kebab house's
     /// beef, whose onions and lavash reached the dish behind, and its plates of buns; the soup house's stone and clay
     /// bowls, whose handles reach for the next, and its crabs, whose claws reach for theirs; the ice cream parlour's
-    /// sundaes, whose wafers cross into the next dish, and its pancakes' berries; the Thai kitchen's plates of pork.</summary>
+    /// sundaes, whose wafers cross into the next dish, and its pancakes' berries; the Thai kitchen's plates of pork; the
+    /// noodle terrace's waffles, whose scoops reach over the plate behind.</summary>
     [Theory]
     [InlineData(4, "IceCreamCompose/", "PancakeCompose/")]
+    [InlineData(5, "OvenCompose/")]
     [InlineData(9, "FruitBowl_Compose/", "FruitBox_Compose/")]
     [InlineData(10, "Pork_Compose/")]
     [InlineData(16, "Paste_Compose/")]

@@ -4,6 +4,10 @@ namespace SkilletStreet.Kitchens.Shop5;
 [Kitchen(5)]
 public sealed class Shop5Manager() : KitchenManager(Declare())
 {
+    /// <summary>A waffle heaped with scoops reaches up over the plate behind it on the board, so the board draws its waffles
+    /// a little smaller, each clear of the next.</summary>
+    const float WaffleScale = 0.82f;
+
     static KitchenPlan Declare()
     {
         var cups = new CupRow("Drinks/EventClick", 201, x: -778);
@@ -22,7 +26,8 @@ public sealed class Shop5Manager() : KitchenManager(Declare())
             x: 701,
             stagger: 28,
             new("k5_waffleboard", 715, -262),
-            "k5_waffleplate_{0}"
+            "k5_waffleplate_{0}",
+            scale: WaffleScale
         );
         var pots = SlotBank.Row(
             "Noodles",

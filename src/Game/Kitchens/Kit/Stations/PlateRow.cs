@@ -278,9 +278,20 @@ public class PlateRow : Station, IPlateTarget
 
     /// <summary>Three mats down the worktop on their bench, for what a machine puts out or a stand sets aside: each mat
     /// stays in sight under what stands on it, and the bench comes with its machine or stand.</summary>
-    public static PlateRow Mats(string path, int group, float x, float stagger, Still bench, string mat) =>
+    /// <param name="scale">The size of its dishes and mats against their own, where what stands on them reaches the
+    /// mat behind.</param>
+    public static PlateRow Mats(
+        string path,
+        int group,
+        float x,
+        float stagger,
+        Still bench,
+        string mat,
+        float scale = 1
+    ) =>
         new(path, group)
         {
+            Dishes = new(Scale: scale),
             Spots = Down(x, stagger),
             Under = bench,
             Empty = [mat],
