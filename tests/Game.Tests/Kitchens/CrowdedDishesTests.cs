@@ -14,10 +14,12 @@ public class CrowdedDishesTests
     /// beef, whose onions and lavash reached the dish behind, and its plates of buns; the soup house's stone and clay
     /// bowls, whose handles reach for the next, and its crabs, whose claws reach for theirs; the ice cream parlour's
     /// sundaes, whose wafers cross into the next dish, and its pancakes' berries; the Thai kitchen's plates of pork; the
-    /// noodle terrace's waffles, whose scoops reach over the plate behind.</summary>
+    /// noodle terrace's waffles, whose scoops reach over the plate behind; the vineyard bistro's latkes, whose ham lies
+    /// over the next plate, its pots of tripe, handle to handle, and its risottos' shells.</summary>
     [Theory]
     [InlineData(4, "IceCreamCompose/", "PancakeCompose/")]
     [InlineData(5, "OvenCompose/")]
+    [InlineData(7, "Risotto_Compose/", "PotatoLatkes_Compose/", "OvenTripe_Compose/")]
     [InlineData(9, "FruitBowl_Compose/", "FruitBox_Compose/")]
     [InlineData(10, "Pork_Compose/")]
     [InlineData(16, "Paste_Compose/")]

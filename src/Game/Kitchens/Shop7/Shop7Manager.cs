@@ -4,6 +4,13 @@ namespace SkilletStreet.Kitchens.Shop7;
 [Kitchen(7)]
 public sealed class Shop7Manager() : KitchenManager(Declare())
 {
+    /// <summary>Dressed with everything, a plate of latkes lays its ham over the next plate's rim, a pot of tripe meets the
+    /// next pot handle to handle, and a risotto's shells reach the plate behind, so each is drawn a little smaller, clear
+    /// of the next.</summary>
+    const float LatkeScale = 0.88f;
+    const float TripeScale = 0.9f;
+    const float RisottoScale = 0.92f;
+
     static KitchenPlan Declare()
     {
         var cups = new CupRow("Drinks/EventClick", 241, x: -780);
@@ -12,7 +19,8 @@ public sealed class Shop7Manager() : KitchenManager(Declare())
             244,
             x: -266,
             stagger: 8,
-            new("k7_risottoboard", -262, -262)
+            new("k7_risottoboard", -262, -262),
+            scale: RisottoScale
         );
         // The latkes wait in a row on a shelf behind the hearth on which they fry.
         var latkes = PlateRow.Counter(
@@ -20,9 +28,15 @@ public sealed class Shop7Manager() : KitchenManager(Declare())
             250,
             new(340, -150),
             step: 165,
-            "k7_latkeshelf"
+            "k7_latkeshelf",
+            scale: LatkeScale
         );
-        var tripe = PlateRow.Shelf("OvenTripe_Compose", 254, new("k7_stewpot_shelf", 770, -398));
+        var tripe = PlateRow.Shelf(
+            "OvenTripe_Compose",
+            254,
+            new("k7_stewpot_shelf", 770, -398),
+            scale: TripeScale
+        );
         var risottoPans = new SlotBank("Risotto", x: -484, RisottoPan, new("k7_risottostove", -484, -262));
         var shrimpPans = new SlotBank("Shrimp", x: -40, ShrimpPan, new("k7_shrimpstove", -40, -262));
         var latkePans = SlotBank.Row("PotatoLatkes", new(340, -330), step: 165, LatkePan, "k7_latkehearth");
