@@ -15,7 +15,8 @@ public class CrowdedDishesTests
     /// bowls, whose handles reach for the next, and its crabs, whose claws reach for theirs; the ice cream parlour's
     /// sundaes, whose wafers cross into the next dish, and its pancakes' berries; the Thai kitchen's plates of pork; the
     /// noodle terrace's waffles, whose scoops reach over the plate behind; the vineyard bistro's latkes, whose ham lies
-    /// over the next plate, its pots of tripe, handle to handle, and its risottos' shells.</summary>
+    /// over the next plate, its pots of tripe, handle to handle, and its risottos' shells; the Kalk Bay kitchen's baking
+    /// dishes of snoek, side by side, and its abalone, whose kelp lies on the next shell.</summary>
     [Theory]
     [InlineData(4, "IceCreamCompose/", "PancakeCompose/")]
     [InlineData(5, "OvenCompose/")]
@@ -28,6 +29,7 @@ public class CrowdedDishesTests
     [InlineData(20, "MeatPie_Compose/", "Waffle_Compose/")]
     [InlineData(32, "TerracottaBeef_Compose/", "MatchingPlate/")]
     [InlineData(35, "Chicken_Compose/", "Loach_Compose/", "CrabPot_Compose/")]
+    [InlineData(39, "Oven_Compose/", "AbalonePot_Compose/")]
     [InlineData(45, "FishAndChipsPlate/", "EggBaconPlate/")]
     [InlineData(301, "PuddingCompose/")]
     public void DressedDishesKeepClearOfTheirNeighbours(int kitchen, params string[] counters)

@@ -7,6 +7,12 @@ namespace SkilletStreet.Kitchens.Shop39;
 [Kitchen(39)]
 public sealed class Shop39Manager() : KitchenManager(Declare())
 {
+    /// <summary>Dressed with everything, the snoek's baking dishes meet dish to dish and the abalone lay their kelp on the
+    /// next shell, so both shelves draw them a little smaller and further apart, each clear of the next.</summary>
+    const float DishScale = 0.86f;
+    const float AbaloneScale = 0.88f;
+    const float ShelfStep = 112;
+
     static KitchenPlan Declare()
     {
         const int AbalonePot = 971;
@@ -19,8 +25,21 @@ public sealed class Shop39Manager() : KitchenManager(Declare())
         };
         var bowls = PlateRow.Counter("CurryPlate", 959, new(-330, -318), 128, "k39_bowlcounter");
         // The oven's dishes wait on their shelf, each free place showing an empty baking dish.
-        var dishes = PlateRow.Shelf("Oven_Compose", 966, new("k39_ovenshelf", 40, -368), showsEmpty: true);
-        var abalone = PlateRow.Shelf("AbalonePot_Compose", AbalonePot, new("k39_abaloneshelf", 430, -368));
+        var dishes = PlateRow.Shelf(
+            "Oven_Compose",
+            966,
+            new("k39_ovenshelf", 40, -368),
+            showsEmpty: true,
+            scale: DishScale,
+            step: ShelfStep
+        );
+        var abalone = PlateRow.Shelf(
+            "AbalonePot_Compose",
+            AbalonePot,
+            new("k39_abaloneshelf", 430, -368),
+            scale: AbaloneScale,
+            step: ShelfStep
+        );
         // A pan cooks the mince into curry, and each tap on it ladles a bowl.
         var pans = new SlotBank(
             "MincedMeatCurry_Compose",
