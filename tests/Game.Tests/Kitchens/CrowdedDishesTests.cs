@@ -16,11 +16,13 @@ public class CrowdedDishesTests
     /// sundaes, whose wafers cross into the next dish, and its pancakes' berries; the Thai kitchen's plates of pork; the
     /// noodle terrace's waffles, whose scoops reach over the plate behind; the vineyard bistro's latkes, whose ham lies
     /// over the next plate, its pots of tripe, handle to handle, and its risottos' shells; the Kalk Bay kitchen's baking
-    /// dishes of snoek, side by side, and its abalone, whose kelp lies on the next shell.</summary>
+    /// dishes of snoek, side by side, and its abalone, whose kelp lies on the next shell; the night market's fried rice,
+    /// whose sauce stands up into the plate behind.</summary>
     [Theory]
     [InlineData(4, "IceCreamCompose/", "PancakeCompose/")]
     [InlineData(5, "OvenCompose/")]
     [InlineData(7, "Risotto_Compose/", "PotatoLatkes_Compose/", "OvenTripe_Compose/")]
+    [InlineData(8, "FriedRice_Compose/")]
     [InlineData(9, "FruitBowl_Compose/", "FruitBox_Compose/")]
     [InlineData(10, "Pork_Compose/")]
     [InlineData(16, "Paste_Compose/")]

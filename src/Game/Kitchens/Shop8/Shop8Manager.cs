@@ -4,6 +4,10 @@ namespace SkilletStreet.Kitchens.Shop8;
 [Kitchen(8)]
 public sealed class Shop8Manager() : KitchenManager(Declare())
 {
+    /// <summary>A plate of fried rice dressed with everything stands its sauce up into the plate behind it on the board, so
+    /// the board draws them a little smaller, each clear of the next.</summary>
+    const float RiceScale = 0.83f;
+
     static KitchenPlan Declare()
     {
         const int Wok = 271;
@@ -14,7 +18,8 @@ public sealed class Shop8Manager() : KitchenManager(Declare())
             x: -541,
             stagger: 32,
             new("k8_riceboard", -525, -262),
-            "k8_plate_{0}"
+            "k8_plate_{0}",
+            scale: RiceScale
         );
         var woks = new SlotBank("FriedRice", x: -806, WokSlot, new("k8_stove", -800, -262))
         {
