@@ -17,7 +17,8 @@ public class CrowdedDishesTests
     /// noodle terrace's waffles, whose scoops reach over the plate behind; the vineyard bistro's latkes, whose ham lies
     /// over the next plate, its pots of tripe, handle to handle, and its risottos' shells; the Kalk Bay kitchen's baking
     /// dishes of snoek, side by side, and its abalone, whose kelp lies on the next shell; the night market's fried rice,
-    /// whose sauce stands up into the plate behind.</summary>
+    /// whose sauce stands up into the plate behind; the harbour house's oysters, whose cream and crab reach the platter
+    /// behind.</summary>
     [Theory]
     [InlineData(4, "IceCreamCompose/", "PancakeCompose/")]
     [InlineData(5, "OvenCompose/")]
@@ -27,7 +28,7 @@ public class CrowdedDishesTests
     [InlineData(10, "Pork_Compose/")]
     [InlineData(16, "Paste_Compose/")]
     [InlineData(17, "Fish_Compose/")]
-    [InlineData(19, "Meat_Compose/")]
+    [InlineData(19, "Meat_Compose/", "Oyster/")]
     [InlineData(20, "MeatPie_Compose/", "Waffle_Compose/")]
     [InlineData(32, "TerracottaBeef_Compose/", "MatchingPlate/")]
     [InlineData(35, "Chicken_Compose/", "Loach_Compose/", "CrabPot_Compose/")]

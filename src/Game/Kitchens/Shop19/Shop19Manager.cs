@@ -10,6 +10,10 @@ public sealed class Shop19Manager() : KitchenManager(Declare())
     /// smaller, each clear of the next under its own grill.</summary>
     const float SteakScale = 0.8f;
 
+    /// <summary>An oyster platter dressed with everything reaches the platter behind it on the ice with its cream and its
+    /// crab, so the ice bed draws them a little smaller, each clear of the next.</summary>
+    const float OysterScale = 0.86f;
+
     static KitchenPlan Declare()
     {
         const int Steak = 508;
@@ -23,7 +27,14 @@ public sealed class Shop19Manager() : KitchenManager(Declare())
             "k19_steakcounter",
             scale: SteakScale
         );
-        var oysters = PlateRow.Bench("Oyster", 501, x: -205, stagger: -10, new("k19_icebed", -207, -242));
+        var oysters = PlateRow.Bench(
+            "Oyster",
+            501,
+            x: -205,
+            stagger: -10,
+            new("k19_icebed", -207, -242),
+            scale: OysterScale
+        );
         var cakes = PlateRow.Bench(
             "Oven_Compose",
             512,
