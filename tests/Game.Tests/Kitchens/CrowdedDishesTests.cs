@@ -18,7 +18,7 @@ public class CrowdedDishesTests
     /// over the next plate, its pots of tripe, handle to handle, and its risottos' shells; the Kalk Bay kitchen's baking
     /// dishes of snoek, side by side, and its abalone, whose kelp lies on the next shell; the night market's fried rice,
     /// whose sauce stands up into the plate behind; the harbour house's oysters, whose cream and crab reach the platter
-    /// behind.</summary>
+    /// behind; the churrasco house's grill plates, whose vinaigrette reached the plate behind, and its crepes.</summary>
     [Theory]
     [InlineData(4, "IceCreamCompose/", "PancakeCompose/")]
     [InlineData(5, "OvenCompose/")]
@@ -30,6 +30,7 @@ public class CrowdedDishesTests
     [InlineData(17, "Fish_Compose/")]
     [InlineData(19, "Meat_Compose/", "Oyster/")]
     [InlineData(20, "MeatPie_Compose/", "Waffle_Compose/")]
+    [InlineData(22, "Paste_Compose/", "MadeDish/")]
     [InlineData(32, "TerracottaBeef_Compose/", "MatchingPlate/")]
     [InlineData(35, "Chicken_Compose/", "Loach_Compose/", "CrabPot_Compose/")]
     [InlineData(39, "Oven_Compose/", "AbalonePot_Compose/")]

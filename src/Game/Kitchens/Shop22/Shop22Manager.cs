@@ -11,10 +11,27 @@ public sealed class Shop22Manager() : KitchenManager(Declare())
         const int Fryer = 584;
         const float SidePlateY = -332;
         const float FryerX = 820;
+        // Dressed with everything, a grill plate or a crepe runs past its rim, so both are drawn a little smaller.
+        const float PlatterScale = 0.83f;
+        const float CrepeScale = 0.86f;
         var cups = new CupRow("Drinks/EventClick", 567, x: -826, step: 86) { Empty = ["k22_glass_{0}"] };
-        var platters = PlateRow.Bench("MadeDish", 575, 130, 12, new("k22_platterstand", 134, -242));
+        var platters = PlateRow.Bench(
+            "MadeDish",
+            575,
+            130,
+            12,
+            new("k22_platterstand", 134, -242),
+            scale: PlatterScale
+        );
         // The crepes are dressed on a counter before the range on which their griddles stand in a row.
-        var boards = PlateRow.Counter("Paste_Compose", 580, new(455, -330), 150, "k22_boardcounter");
+        var boards = PlateRow.Counter(
+            "Paste_Compose",
+            580,
+            new(455, -330),
+            150,
+            "k22_boardcounter",
+            scale: CrepeScale
+        );
         var pastels = new PlateRow("FryerMachineObj", 585)
         {
             // Two pastels at the rack's front and one behind them, under the fryer's basket.
