@@ -11,6 +11,10 @@ public sealed class Shop34Manager() : KitchenManager(Declare())
     {
         const int Stew = 852;
         const int RiceCakes = 858;
+        // Dressed with everything, a bowl or a plate runs past its rim, so each tray draws its dishes a little smaller.
+        const float BowlScale = 0.88f;
+        const float PlateScale = 0.88f;
+        const float IceScale = 0.8f;
         var cups = new CupRow("Drinks/EventClick", 848, x: 772)
         {
             Empty = ["k34_bottle_{0}"],
@@ -21,18 +25,21 @@ public sealed class Shop34Manager() : KitchenManager(Declare())
             Spots = PlateRow.Across(new(-660, -338), step: 160),
             Under = new("k34_bowltray", -660, -356),
             Empty = [null],
+            Dishes = new(Scale: BowlScale),
         };
         var plates = new PlateRow("NewYearCake_Compose", 857)
         {
             Spots = PlateRow.Across(new(-160, -338), step: 160),
             Under = new("k34_platetray", -160, -356),
             Empty = [null],
+            Dishes = new(Scale: PlateScale),
         };
         var ice = new PlateRow("IceCrusher_Compose", 862)
         {
             Spots = PlateRow.Across(new(372, -352), step: 124),
             PointSize = new(120, 130),
             Under = new("k34_iceshelf", 372, -384),
+            Dishes = new(Scale: IceScale),
         };
         // One wide pot of stew on its burner: each tap ladles a bowl, and the pot shows what is left.
         var stewPot = SlotBank.Pot(
