@@ -22,11 +22,22 @@ public sealed class Shop24Manager() : KitchenManager(Declare())
     const float ChiliX = 835;
     const float TubStep = 140;
 
+    // Dressed with everything, a stew runs past its bowl and a board's cheese past the board: both are drawn smaller.
+    const float BowlScale = 0.88f;
+    const float BoardScale = 0.85f;
+
     static KitchenPlan Declare()
     {
         const int SquidCutter = 615;
         var cups = new CupRow("Drinks/EventClick", 611, x: JuiceX, step: 84) { Empty = ["k24_glass_{0}"] };
-        var bowls = PlateRow.Counter("SeafoodStew_Compose", 614, BowlsAt, StewStep, "k24_bowlcounter");
+        var bowls = PlateRow.Counter(
+            "SeafoodStew_Compose",
+            614,
+            BowlsAt,
+            StewStep,
+            "k24_bowlcounter",
+            scale: BowlScale
+        );
         var chilies = PlateRow.Bench(
             "Oven_Compose",
             625,
@@ -74,6 +85,7 @@ public sealed class Shop24Manager() : KitchenManager(Declare())
             Spots = PlateRow.Across(new(SkilletX, -325), SkilletStep),
             PointSize = new(SkilletStep - 4, 120),
             Empty = ["k24_board_{0}"],
+            Dishes = new(Scale: BoardScale),
         };
         var stew = new FoodSource("SeafoodStew/SeafoodStewObj", 613, pots) { At = Tub.At(StewX - StewStep) };
 
