@@ -22,6 +22,7 @@ public class CrowdedDishesTests
     [InlineData(20, "MeatPie_Compose/", "Waffle_Compose/")]
     [InlineData(22, "Paste_Compose/", "MadeDish/")]
     [InlineData(24, "GrillSkillet/", "SeafoodStew_Compose/")]
+    [InlineData(28, "Duck_Compose/", "BeefDish/", "CroissantDish/")]
     [InlineData(32, "TerracottaBeef_Compose/", "MatchingPlate/")]
     [InlineData(34, "IceCrusher_Compose/", "NewYearCake_Compose/", "BudaeJjigae_Compose/")]
     [InlineData(35, "Chicken_Compose/", "Loach_Compose/", "CrabPot_Compose/")]

@@ -12,6 +12,13 @@ public sealed class Shop28Manager() : KitchenManager(Declare())
     const float CabinetStep = 172;
     const float CroissantX = 790;
 
+    /// <summary>A plate of duck dressed with its salad and orange reaches past its rim, a steak past its own with its
+    /// frites, and a croissant over the plate behind with its strawberries, so each row draws them a little smaller,
+    /// each clear of the next.</summary>
+    const float DuckScale = 0.82f;
+    const float SteakScale = 0.94f;
+    const float CroissantScale = 0.86f;
+
     static KitchenPlan Declare()
     {
         const int Steak = 716;
@@ -22,15 +29,15 @@ public sealed class Shop28Manager() : KitchenManager(Declare())
             EmptyLevelOf = 710,
         };
         // The duck is plated in a row on a marble counter before the range on which its pans stand.
-        var duckPlates = PlateRow.Counter("Duck_Compose", 721, new(-362, -325), 150, "k28_duckcounter");
+        var duckPlates = Plates("Duck_Compose", 721, -362, 150, "k28_duckcounter", DuckScale);
         // The steak is plated in a row on a steel counter before the stand on which its cabinets cook it.
-        var steaks = PlateRow.Counter("BeefDish", 715, new(CabinetX, -325), CabinetStep, "k28_steakcounter");
+        var steaks = Plates("BeefDish", 715, CabinetX, CabinetStep, "k28_steakcounter", SteakScale);
         var croissants = new PlateRow("CroissantDish", 725)
         {
             Spots = PlateRow.Down(CroissantX + 4, -10),
             Under = new("k28_pastryboard", CroissantX, -242),
             Empty = ["k28_croissantplate_{0}"],
-            Dishes = new(ArriveReady: true),
+            Dishes = new(ArriveReady: true, Scale: CroissantScale),
         };
         var pans = SlotBank.Row(
             "Duck",
@@ -118,5 +125,9 @@ public sealed class Shop28Manager() : KitchenManager(Declare())
 
         static Station Cooker(int group, string rig, SlotOut way, string sound = SoundName.Grill) =>
             new CookingSlot(group, way) { Look = [Machine.Cooker(rig)], Sound = sound };
+
+        // Three plates in a row on a counter before the machines that cook for them.
+        static PlateRow Plates(string path, int group, float x, float step, string counter, float scale) =>
+            PlateRow.Counter(path, group, new(x, -325), step, counter, scale: scale);
     }
 }
