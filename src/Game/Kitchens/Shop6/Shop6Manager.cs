@@ -4,18 +4,31 @@ namespace SkilletStreet.Kitchens.Shop6;
 [Kitchen(6)]
 public sealed class Shop6Manager() : KitchenManager(Declare())
 {
+    /// <summary>A jelly dressed with its mango and cherries reaches over the plate behind it down the board, and a puff
+    /// over its own with its sprinkles, so both boards draw them a little smaller, each clear of the next.</summary>
+    const float JellyScale = 0.78f;
+    const float PuffScale = 0.82f;
+
     static KitchenPlan Declare()
     {
         var cups = new CupRow("Drinks/EventClick", 221, x: 778);
         var chestnuts = PlateRow.Shelf("Oven_Chestnut_Compose", 237, new("k6_roaster_shelf", -772, -398));
-        var jellies = PlateRow.Bench(
-            "Jelly_Compose",
-            224,
-            x: -464,
-            stagger: 28,
-            new("k6_jellyboard", -450, -262)
+        // The jellies stand a little further apart than a bench's plates, using the whole length of their board.
+        var jellies = new PlateRow("Jelly_Compose", 224)
+        {
+            Dishes = new(Scale: JellyScale),
+            Spots = [new(-464, -137), new(-436, -249), new(-464, -363)],
+            Under = new("k6_jellyboard", -450, -262),
+            Empty = [null],
+        };
+        var puffs = PlateRow.Bench(
+            "Puff_Compose",
+            229,
+            x: 44,
+            stagger: 32,
+            new("k6_puffboard", 60, -262),
+            scale: PuffScale
         );
-        var puffs = PlateRow.Bench("Puff_Compose", 229, x: 44, stagger: 32, new("k6_puffboard", 60, -262));
         var chillers = new SlotBank(
             "Jelly",
             x: -205,
