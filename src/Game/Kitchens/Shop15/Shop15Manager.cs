@@ -18,6 +18,9 @@ public sealed class Shop15Manager() : KitchenManager(Declare())
         const float DumplingX = 588;
         const float TeaX = 818;
         const float RangeY = -170;
+        // A duck platter, with its pancakes and sides, is wider than its oven, so the platters are drawn a little smaller,
+        // each clear of the next.
+        const float DuckScale = 0.86f;
         // Each pot and oven shows its timer over its back, clear of its neighbours in the line.
         Vector2 backTimer = new(0, 80);
         // An empty cup waits on each free place, in the colours of the tea that will fill it.
@@ -32,7 +35,8 @@ public sealed class Shop15Manager() : KitchenManager(Declare())
             417,
             new(OvenX, -325),
             OvenStep,
-            "k15_duckcounter"
+            "k15_duckcounter",
+            scale: DuckScale
         );
         var dumplings = PlateRow.Mats(
             "FoodSteamer_Compose",
