@@ -16,6 +16,7 @@ public class CrowdedDishesTests
     [InlineData(8, "FriedRice_Compose/")]
     [InlineData(9, "FruitBowl_Compose/", "FruitBox_Compose/")]
     [InlineData(10, "Pork_Compose/")]
+    [InlineData(14, "Noodles_Compose/", "CoverMeat_Compose/")]
     [InlineData(15, "PekingDuck_Compose/")]
     [InlineData(16, "Paste_Compose/")]
     [InlineData(17, "Fish_Compose/")]

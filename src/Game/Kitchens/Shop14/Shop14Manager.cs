@@ -5,6 +5,12 @@ namespace SkilletStreet.Kitchens.Shop14;
 [Kitchen(14)]
 public sealed class Shop14Manager() : KitchenManager(Declare())
 {
+    /// <summary>A bowl of noodles dressed with its cucumber and peas reaches over the bowl behind it down the board, and
+    /// a plate of pork with its wrap the plate behind, so both boards draw them a little smaller, each clear of the
+    /// next.</summary>
+    const float BowlScale = 0.84f;
+    const float PorkScale = 0.94f;
+
     static KitchenPlan Declare()
     {
         const int SaucePot = 393;
@@ -13,8 +19,22 @@ public sealed class Shop14Manager() : KitchenManager(Declare())
         const int Noodles = 395;
         const int Pork = 401;
         var cups = new CupRow("Drinks/EventClick", 390, x: -780);
-        var bowls = PlateRow.Bench("Noodles_Compose", 394, -360, 10, new("k14_bowlboard", -355, -262));
-        var plates = PlateRow.Bench("CoverMeat_Compose", 400, 300, 10, new("k14_plateboard", 305, -262));
+        var bowls = PlateRow.Bench(
+            "Noodles_Compose",
+            394,
+            -360,
+            10,
+            new("k14_bowlboard", -355, -262),
+            scale: BowlScale
+        );
+        var plates = PlateRow.Bench(
+            "CoverMeat_Compose",
+            400,
+            300,
+            10,
+            new("k14_plateboard", 305, -262),
+            scale: PorkScale
+        );
         var sauce = new HandOnTray("SauceMachine_Compose", SaucePot, bowls)
         {
             Food = new TrayFood.ProductOf(SaucePot),
