@@ -1,3 +1,5 @@
+using SkilletStreet.Engine.Drawing;
+
 namespace SkilletStreet.Tests.Kitchens;
 
 /// <summary>The drinks machines that refill their cups by one countdown.</summary>
@@ -71,6 +73,60 @@ public class DrinksMachineTests
         var cups = cook.Shop.Plan.Stations.OfType<CupRow>().Single();
         var empty = cups.Points[0].Node[PlatePoint.EmptyName].Children.Single().Require<Image>();
         Assert.Equal(StringEx.Format(cups.Empty[0]!, 1), empty.Sprite?.Name);
+    }
+
+    /// <summary>Kitchens whose drinks stand on a coaster, at the level of the drink, and what a free coaster holds: the
+    /// empty cup of that level, or nothing.</summary>
+    public static TheoryData<int, int, string, string?> Coasters =>
+        new() { { 49, 1213, "k49_coaster", "k49_glass_{0}" } };
+
+    [Theory]
+    [MemberData(nameof(Coasters))]
+    public void ADrinkStandsOnItsCoasterWhichStaysInSightOnceTheDrinkIsServed(
+        int kitchen,
+        int drink,
+        string coaster,
+        string? empty
+    )
+    {
+        const int DrinkLevel = 2;
+        var cook = new Cook(kitchen, group => group == drink ? DrinkLevel : 3);
+        cook.OrderNothing();
+        var point = cook.Shop.Plan.Stations.OfType<CupRow>().Single().Points[0];
+        List<string> Drawn()
+        {
+            var drawn = new DrawList();
+            drawn.Collect(cook.Game.World.Root);
+            return
+            [
+                .. Enumerable
+                    .Range(0, drawn.Count)
+                    .Select(index => drawn[index].Graphic)
+                    .Where(graphic => graphic.Node.IsWithin(point.Node))
+                    .OfType<Image>()
+                    .Select(image => image.Sprite?.Name)
+                    .OfType<string>(),
+            ];
+        }
+        cook.Game.WaitUntil(() => point.Plate is { matureType: MatureType.Mature }, 60, "the first drink");
+
+        var standing = Drawn();
+        Assert.Equal(StringEx.Format(coaster, DrinkLevel), standing.FirstOrDefault());
+        Assert.True(standing.Count > 1, "no drink on the coaster");
+        if (empty is not null)
+            Assert.DoesNotContain(StringEx.Format(empty, DrinkLevel), standing);
+
+        cook.Order(Tools.IsFoodProducts(point.Plate!.groupList)!);
+        cook.Tap(point.Node);
+
+        Assert.Null(point.Plate);
+        Assert.Equal(
+            [
+                StringEx.Format(coaster, DrinkLevel),
+                .. empty is null ? [] : new[] { StringEx.Format(empty, DrinkLevel) },
+            ],
+            Drawn()
+        );
     }
 
     /// <summary>Two drinks served one after the other: the first sets the machine pouring, and that one pour, heard once

@@ -15,6 +15,8 @@ public sealed class Shop49Manager() : KitchenManager(Declare())
     {
         var cups = new CupRow("Drinks/EventClick", 1212, x: -805, step: 90)
         {
+            // Each glass stands on a coaster, which stays on the drip tray once the cola is served.
+            Coaster = "k49_coaster",
             Empty = ["k49_glass_{0}"],
             EmptyLevelOf = 1213,
         };

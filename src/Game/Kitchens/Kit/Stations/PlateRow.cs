@@ -14,6 +14,7 @@ public class PlateRow : Station, IPlateTarget
     const float KindRackRise = 8;
     const float CaseShelfStep = 100;
     const float CaseShelfRise = 18;
+    const string CoasterName = "Coaster";
 
     /// <summary>The tap area of each point unless a row says otherwise: a plate's.</summary>
     public static readonly Vector2 PlateSize = new(170, 100);
@@ -60,6 +61,10 @@ public class PlateRow : Station, IPlateTarget
     /// that fills it, whose colours it shares, not at the machine's.</summary>
     public int? EmptyLevelOf { get; init; }
 
+    /// <summary>What every point stands on, free or not, under its <see cref="Empty"/> pictures and at their level: the
+    /// coaster that a drink is set down on, which stays in sight under it and once it is taken.</summary>
+    public string? Coaster { get; init; }
+
     /// <summary>The dishes of this row have no container of their own, so the empty picture stays under them.</summary>
     public bool KeepsEmpty { get; init; }
 
@@ -92,6 +97,7 @@ public class PlateRow : Station, IPlateTarget
 
     public override IEnumerable<ArtUse> Art =>
         Empty
+            .Append(Coaster)
             .OfType<string>()
             .Select(sprite => new ArtUse(sprite))
             .Concat(Under?.Art ?? [])
@@ -321,6 +327,8 @@ public class PlateRow : Station, IPlateTarget
         foreach (var (index, point) in points.Index())
         {
             point.Node.Active = index < Length;
+            if (Coaster is not null)
+                point.Node[CoasterName].Require<Image>().ShowNative(StringEx.Format(Coaster, emptyLevel));
             foreach (var (picture, sprite) in point.Node[PlatePoint.EmptyName].Children.Zip(Empty))
                 picture
                     .Require<Image>()
@@ -386,11 +394,11 @@ public class PlateRow : Station, IPlateTarget
 
         foreach (var spot in Spots)
         {
-            var point = node.AddChild(
-                new Node(
-                    $"Point{points.Count + 1}",
-                    new Node(PlatePoint.EmptyName, Empty.Select(_ => new Node("Image").With<Image>()))
-                )
+            var point = node.AddChild(new Node($"Point{points.Count + 1}"));
+            if (Coaster is not null)
+                point.AddChild(new Node(CoasterName).With<Image>());
+            point.AddChild(
+                new Node(PlatePoint.EmptyName, Empty.Select(_ => new Node("Image").With<Image>()))
             );
             point.At(spot - At).Scaled(Dishes.Scale);
             if (Seal is not null)
