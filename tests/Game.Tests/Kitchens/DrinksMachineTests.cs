@@ -78,7 +78,11 @@ public class DrinksMachineTests
     /// <summary>Kitchens whose drinks stand on a coaster, at the level of the drink, and what a free coaster holds: the
     /// empty cup of that level, or nothing.</summary>
     public static TheoryData<int, int, string, string?> Coasters =>
-        new() { { 49, 1213, "k49_coaster", "k49_glass_{0}" } };
+        new()
+        {
+            { 49, 1213, "k49_coaster", "k49_glass_{0}" },
+            { 52, 1289, "k52_coaster_{0}", "k52_cup_{0}" },
+        };
 
     [Theory]
     [MemberData(nameof(Coasters))]

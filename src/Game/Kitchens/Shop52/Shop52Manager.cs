@@ -13,6 +13,8 @@ public sealed class Shop52Manager() : KitchenManager(Declare())
     {
         var cups = new CupRow("Drinks/EventClick", 1288, x: -800, step: 90)
         {
+            // Each cup stands on a coaster of its own colours, which stays on the cooler's grate once the tea is served.
+            Coaster = "k52_coaster_{0}",
             Empty = ["k52_cup_{0}"],
             EmptyLevelOf = 1289,
         };
