@@ -59,7 +59,6 @@ public class DrinksMachineTests
             { 52, 1289 },
             { 53, 1316 },
             { 54, 1342 },
-            { 55, 1365 },
             { 57, 1409 },
             { 302, 30057 },
             { 36, 891 },
@@ -82,6 +81,7 @@ public class DrinksMachineTests
         {
             { 49, 1213, "k49_coaster", "k49_glass_{0}" },
             { 52, 1289, "k52_coaster_{0}", "k52_cup_{0}" },
+            { 55, 1365, "k55_coaster", null },
         };
 
     [Theory]

@@ -14,11 +14,8 @@ public sealed class Shop55Manager() : KitchenManager(Declare())
 
     static KitchenPlan Declare()
     {
-        var cups = new CupRow("Drinks/EventClick", 1364, x: -812, step: 86)
-        {
-            Empty = ["k55_glass_{0}"],
-            EmptyLevelOf = 1365,
-        };
+        // Each melon soda is set down on a paper coaster, which stays at the drink bar once the soda is served.
+        var cups = new CupRow("Drinks/EventClick", 1364, x: -812, step: 86) { Coaster = "k55_coaster" };
         var plates = PlateRow.Counter("PorkChop_Compose", 1374, new(-470, -318), 130, "k55_katsurail");
         var dorayaki = PlateRow.Counter(
             "Dorayaki_Compose",
