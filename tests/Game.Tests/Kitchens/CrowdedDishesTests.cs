@@ -30,6 +30,7 @@ public class CrowdedDishesTests
     [InlineData(35, "Chicken_Compose/", "Loach_Compose/", "CrabPot_Compose/")]
     [InlineData(39, "Oven_Compose/", "AbalonePot_Compose/")]
     [InlineData(45, "FishAndChipsPlate/", "EggBaconPlate/")]
+    [InlineData(55, "Sukiyaki_Compose/", "PorkChop_Compose/")]
     [InlineData(301, "PuddingCompose/")]
     public void DressedDishesKeepClearOfTheirNeighbours(int kitchen, params string[] counters)
     {

@@ -12,11 +12,23 @@ public sealed class Shop55Manager() : KitchenManager(Declare())
     const int Tofu = 1370;
     const int Shiitake = 1371;
 
+    /// <summary>A sukiyaki heaped with everything fills its bowl to the rim and past, and a cutlet plate's lemon and
+    /// cabbage reach past its own, so their counters draw them a little smaller, each clear of the next.</summary>
+    const float BowlScale = 0.86f;
+    const float CutletScale = 0.92f;
+
     static KitchenPlan Declare()
     {
         // Each melon soda is set down on a paper coaster, which stays at the drink bar once the soda is served.
         var cups = new CupRow("Drinks/EventClick", 1364, x: -812, step: 86) { Coaster = "k55_coaster" };
-        var plates = PlateRow.Counter("PorkChop_Compose", 1374, new(-470, -318), 130, "k55_katsurail");
+        var plates = PlateRow.Counter(
+            "PorkChop_Compose",
+            1374,
+            new(-470, -318),
+            130,
+            "k55_katsurail",
+            scale: CutletScale
+        );
         var dorayaki = PlateRow.Counter(
             "Dorayaki_Compose",
             1379,
@@ -27,7 +39,14 @@ public sealed class Shop55Manager() : KitchenManager(Declare())
             // The plates are as fine as the dorayaki baked onto them.
             emptyLevelOf: 1380
         );
-        var bowls = PlateRow.Counter("Sukiyaki_Compose", 1367, new(690, -318), 120, "k55_bowlrail");
+        var bowls = PlateRow.Counter(
+            "Sukiyaki_Compose",
+            1367,
+            new(690, -318),
+            120,
+            "k55_bowlrail",
+            scale: BowlScale
+        );
         // The pans fry side by side over one range; those not bought yet wait under a padlock.
         var pans = SlotBank.Row(
             "PorkChop",
