@@ -104,6 +104,7 @@ public class HeldBatchTests
     [InlineData(10, "Rice_Machine", false)]
     [InlineData(12, "Pancake_Machine", false)]
     [InlineData(29, "Oven", false)]
+    [InlineData(32, "MusselSteamer", false)]
     public void ACookingBatchShowsItsFoodRawUnlessItsMachineShowsItCooked(
         int kitchen,
         string machine,

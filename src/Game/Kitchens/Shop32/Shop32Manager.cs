@@ -97,8 +97,10 @@ public sealed class Shop32Manager() : KitchenManager(Declare())
             },
             trays,
             bunPlates,
-            new BatchMachine("MusselSteamer", mussels, SoundName.Popcorn, lidded: true)
+            new BatchMachine("MusselSteamer", mussels, SoundName.Popcorn)
             {
+                // The mussels show raw through the glass of its lid while they steam.
+                Look = [new Machine(), new HeldFood { At = new(0, 90) }, Machine.Lid()],
                 At = new(660, -200),
                 Tap = new(150, 240),
                 TimerAt = new(-60, 115),
