@@ -105,6 +105,8 @@ public class HeldBatchTests
     [InlineData(12, "Pancake_Machine", false)]
     [InlineData(29, "Oven", false)]
     [InlineData(32, "MusselSteamer", false)]
+    [InlineData(31, "RiceOven", false)]
+    [InlineData(31, "FriedEggsWithSausageOven", true)]
     public void ACookingBatchShowsItsFoodRawUnlessItsMachineShowsItCooked(
         int kitchen,
         string machine,

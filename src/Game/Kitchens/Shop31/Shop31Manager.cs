@@ -89,8 +89,9 @@ public sealed class Shop31Manager() : KitchenManager(Declare())
         );
         var pancake = new FoodSource("Pancake/PancakeObj", 796, griddles) { At = Tub.At(450) };
         var gigot = new FoodSource("Gigot/GigotObj", 789, lambPans) { At = Tub.At(-210) };
-        var riceOven = new BatchMachine("RiceOven", RiceOven, pilaf, SoundName.Popcorn, lidded: true)
+        var riceOven = new BatchMachine("RiceOven", RiceOven, pilaf, SoundName.Popcorn)
         {
+            Look = HeldFood.UnderGlass(new(0, 30)),
             At = new(RiceX, -160),
             Tap = new(230, 200),
             TimerAt = new(100, 80),
@@ -101,14 +102,12 @@ public sealed class Shop31Manager() : KitchenManager(Declare())
         return new(
             // The samovar pours a round of tea into every empty glass at once, by itself.
             BatchDrinks.Unwatched(cups, new(-815, -250), new(-60, 160)),
-            new BatchMachine("FriedEggsWithSausageOven", eggs)
+            new BatchMachine("FriedEggsWithSausageOven", eggs, SoundName.Popcorn)
             {
                 At = new(EggOvenX, -172),
                 Tap = new(190, 200),
                 TimerAt = new(84, 90),
-                Look = [new Machine(), Machine.Lid("k31_eggovendoor")],
-                Sound = SoundName.Popcorn,
-                StopsSound = true,
+                Look = HeldFood.UnderGlass(new(0, -52), scale: 0.55f, cooked: true, lid: "k31_eggovendoor"),
                 // A batch on its way bakes on into the new round, and comes out there.
                 Resets = false,
             },

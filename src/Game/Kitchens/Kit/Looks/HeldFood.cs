@@ -18,6 +18,10 @@ public sealed class HeldFood : Piece
     /// or not: a sponge rising in its tin.</summary>
     public bool Breathes { get; init; }
 
+    /// <summary>It is drawn smaller than its picture, in a mouth narrower than the dish (eggs in their pan, seen through
+    /// a little oven's door). Food that breathes keeps its own size.</summary>
+    public float Scale { get; init; } = 1;
+
     Tween? breath;
 
     /// <summary>Pictures for the states that the food's record does not draw, "{0}" standing for the food's level: bacon
@@ -56,6 +60,24 @@ public sealed class HeldFood : Piece
             new Steam { At = at, WhileReady = steamsWhileReady },
         ];
 
+    /// <summary>The look of a machine whose food shows through the glass of its shut door or lid while it cooks: its rig,
+    /// the food, and the lid, drawn over the food (pilaf under a glass lid, eggs behind a glass door).</summary>
+    /// <param name="at">Where the food shows, from the machine's centre.</param>
+    /// <param name="scale">The food drawn smaller than its picture: see <see cref="Scale"/>.</param>
+    /// <param name="cooked">It shows in its cooked picture while it cooks: see <see cref="CookedWhileCooking"/>.</param>
+    /// <param name="lid">The lid's rig, where it is not the one named after the machine's group.</param>
+    public static Piece[] UnderGlass(Vector2 at, float scale = 1, bool cooked = false, string? lid = null) =>
+        [
+            new Machine(),
+            new HeldFood
+            {
+                At = at,
+                Scale = scale,
+                CookedWhileCooking = cooked,
+            },
+            Machine.Lid(lid),
+        ];
+
     public override void Show(Station station, MatureType state)
     {
         var food = station.UpgradeData_Product;
@@ -79,9 +101,14 @@ public sealed class HeldFood : Piece
         if (inside == breath is { IsActive: true })
             return;
         breath?.Kill();
-        Node.SetScale(1);
+        Node.SetScale(Scale);
         breath = inside ? AnimTween.ChangeCookingScale(Node, new Vector2(FoodPulse.BreathScale), 1) : null;
     }
 
-    protected override Node Layout() => new Node("Food").With<Image>();
+    protected override Node Layout()
+    {
+        var food = new Node("Food").With<Image>();
+        food.SetScale(Scale);
+        return food;
+    }
 }
