@@ -27,21 +27,13 @@ public sealed class Shop30Manager() : KitchenManager(Declare())
             768,
             new(KnafehX, -325),
             KnafehStep,
-            "k30_knafehcounter"
+            "k30_knafehcounter",
+            scale: 0.9f
         );
-        // An empty plate, and an empty bowl, waits on each free place of the ovens' shelves.
-        var baklavas = PlateRow.Shelf(
-            "BaklavaOven_Compose",
-            773,
-            new("k30_baklavashelf", BaklavaX, -372),
-            showsEmpty: true
-        );
-        var puddings = PlateRow.Shelf(
-            "PuddingOven_Compose",
-            760,
-            new("k30_puddingshelf", PuddingX, -372),
-            showsEmpty: true
-        );
+        // Dressed, a baklava beside its coffee and a pudding heaped with berries and delight would reach over their
+        // neighbours drawn full size.
+        var baklavas = Shelf("BaklavaOven_Compose", 773, "k30_baklavashelf", BaklavaX, scale: 0.8f);
+        var puddings = Shelf("PuddingOven_Compose", 760, "k30_puddingshelf", PuddingX, scale: 0.82f);
         var cups = new HandOnTray("Drinks/EventClick", 775, baklavas)
         {
             Spots = PlateRow.Across(new(UrnX + 5, -410), 80),
@@ -134,5 +126,9 @@ public sealed class Shop30Manager() : KitchenManager(Declare())
             // The pans and a baklava batch on its way keep the hint away; the self-filling coffee urn never does.
             Busy = BusyWhile.Full(knafeh).OrCooking(baklavaOven),
         };
+
+        // An empty plate, and an empty bowl, waits on each free place of the ovens' shelves.
+        static PlateRow Shelf(string path, int group, string shelf, float x, float scale) =>
+            PlateRow.Shelf(path, group, new(shelf, x, -372), showsEmpty: true, scale: scale);
     }
 }
