@@ -40,14 +40,9 @@ public sealed class Shop31Manager() : KitchenManager(Declare())
             emptyLevelOf: 801,
             mat: "k31_eggpan_{0}"
         );
-        var pancakes = PlateRow.Counter(
-            "Pancake_Compose",
-            795,
-            new(PancakeX, FrontY),
-            Step,
-            "k31_pancakecounter"
-        );
-        var gigots = PlateRow.Counter("Gigot_Compose", 788, new(LambX, FrontY), Step, "k31_gigotcounter");
+        var pancakes = Front("Pancake_Compose", 795, PancakeX, "k31_pancakecounter");
+        // A gigot laid on its pilaf with onions and red cabbage would reach over the next one, drawn full size.
+        var gigots = Front("Gigot_Compose", 788, LambX, "k31_gigotcounter", scale: 0.88f);
         // Pilaf never makes a dish alone: it waits on the oven's tray until a tap lays it under a gigot.
         var pilaf = new HandOnTray(
             "RiceOven_Compose",
@@ -133,5 +128,9 @@ public sealed class Shop31Manager() : KitchenManager(Declare())
             // its way also keeps the hint away.
             Busy = BusyWhile.Full(gigot, pancake).OrCooking(riceOven),
         };
+
+        // A counter of dishes along the front, under what fills it.
+        static PlateRow Front(string path, int group, float x, string counter, float scale = 1) =>
+            PlateRow.Counter(path, group, new(x, FrontY), Step, counter, scale: scale);
     }
 }
