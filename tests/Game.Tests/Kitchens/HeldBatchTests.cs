@@ -107,6 +107,9 @@ public class HeldBatchTests
     [InlineData(32, "MusselSteamer", false)]
     [InlineData(31, "RiceOven", false)]
     [InlineData(31, "FriedEggsWithSausageOven", true)]
+    [InlineData(30, "BaklavaOven", false)]
+    [InlineData(30, "PuddingOven", false)]
+    [InlineData(30, "SoftSweetsOven", false)]
     public void ACookingBatchShowsItsFoodRawUnlessItsMachineShowsItCooked(
         int kitchen,
         string machine,

@@ -18,9 +18,11 @@ public sealed class Shop30Manager() : KitchenManager(Declare())
         const float TrayStep = 80;
         const float KnafehX = 695;
         const float KnafehStep = 162;
-        // The baklava and pudding ovens, lidded, stand over their shelves alike: the same tap area, the same timer.
+        // The baklava and pudding ovens stand over their shelves alike: the same tap area, the same timer, and their
+        // food raw in sight through the same glass window in their doors while it bakes.
         var tap = new Vector2(240, 200);
         var timer = new Vector2(100, 80);
+        var window = new Vector2(0, 2);
         // The knafeh is turned out in a line on a marble counter before the tiled stove on which its pans crisp.
         var knafehs = PlateRow.Counter(
             "Knafeh_Compose",
@@ -73,7 +75,7 @@ public sealed class Shop30Manager() : KitchenManager(Declare())
             "k30_knafehrange"
         );
         var knafeh = new FoodSource("Knafeh/KnafehObj", Knafeh, pans) { At = Tub.At(KnafehX - 140) };
-        var baklavaOven = BatchPresets.Over("BaklavaOven", 772, baklavas, -180, tap, timer, lidded: true);
+        var baklavaOven = BatchPresets.Over("BaklavaOven", 772, baklavas, -180, tap, timer, glass: window);
         var coffeeUrn = new BatchDrinks("Drinks/DrinksObj", cups)
         {
             At = new(UrnX, -290),
@@ -91,7 +93,7 @@ public sealed class Shop30Manager() : KitchenManager(Declare())
             coffeeUrn,
             cups,
             // The pudding shelf stands behind the baklava shelf, so that the last baklava keeps in sight.
-            BatchPresets.Over("PuddingOven", 759, puddings, -180, tap, timer, lidded: true),
+            BatchPresets.Over("PuddingOven", 759, puddings, -180, tap, timer, glass: window),
             puddings,
             baklavaOven,
             baklavas,
@@ -99,10 +101,10 @@ public sealed class Shop30Manager() : KitchenManager(Declare())
                 "SoftSweetsOven",
                 DelightOven,
                 [.. trays.Zip(delights, (tray, delight) => new BatchPart(tray, delight.Sweet))],
-                SoundName.Popcorn,
-                lidded: true
+                SoundName.Popcorn
             )
             {
+                Look = HeldFood.UnderGlass(new(0, 0)),
                 LaysReady = false,
                 At = new(DelightX, -200),
                 Tap = new(230, 250),

@@ -334,5 +334,5 @@ public class BatchMachine : TimedStation
         Report(TapOutcome.MovedOn);
     }
 
-    static Piece[] Rig(bool lidded) => lidded ? [new Machine(), Machine.Lid()] : [new Machine()];
+    internal static Piece[] Rig(bool lidded) => lidded ? [new Machine(), Machine.Lid()] : [new Machine()];
 }

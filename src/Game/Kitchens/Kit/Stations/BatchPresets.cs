@@ -13,6 +13,8 @@ public static class BatchPresets
     /// <summary>A timed batch placed over the middle of the row that it fills, as an oven over its shelf, with the area
     /// that takes its taps and where its timer stands.</summary>
     /// <param name="y">How high it stands.</param>
+    /// <param name="glass">Where its food shows, from its centre, through the glass of its shut door while it cooks
+    /// (<see cref="HeldFood.UnderGlass"/>).</param>
     public static BatchMachine Over(
         string path,
         int group,
@@ -21,13 +23,15 @@ public static class BatchPresets
         Vector2 tap,
         Vector2 timerAt,
         string sound = SoundName.Popcorn,
-        bool lidded = false
+        bool lidded = false,
+        Vector2? glass = null
     ) =>
         new BatchMachine(path, group, onto, sound, lidded)
         {
             At = new(onto.Spots.Average(spot => spot.X), y),
             Tap = tap,
             TimerAt = timerAt,
+            Look = glass is { } window ? HeldFood.UnderGlass(window) : BatchMachine.Rig(lidded),
         };
 
     /// <summary>A cutting board whose knife, the rig named after its group, slices a batch as the chopping is heard, and
