@@ -110,6 +110,8 @@ public class HeldBatchTests
     [InlineData(30, "BaklavaOven", false)]
     [InlineData(30, "PuddingOven", false)]
     [InlineData(30, "SoftSweetsOven", false)]
+    [InlineData(27, "Oven", false)]
+    [InlineData(27, "Macaron", false)]
     public void ACookingBatchShowsItsFoodRawUnlessItsMachineShowsItCooked(
         int kitchen,
         string machine,

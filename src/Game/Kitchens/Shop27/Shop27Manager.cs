@@ -62,11 +62,11 @@ public sealed class Shop27Manager() : KitchenManager(Declare())
         PlateRow[] trays = [Tray(699, -160), Tray(700, -270), Tray(701, -380)];
         var oven = new BatchMachine("Oven", biscuits, SoundName.Popcorn)
         {
+            Look = [new Machine(), new HeldFood { At = new(0, -6) }],
             At = new(800, -160),
             Tap = new(200, 190),
             TimerAt = new(90, 80),
         };
-
         return new(
             tins,
             BatchDrinks.Unwatched(cups, new(-815, -240), new(-45, 150)),
@@ -79,6 +79,7 @@ public sealed class Shop27Manager() : KitchenManager(Declare())
             souffleHolder,
             new BatchMachine("Macaron", 698, trays, SoundName.Popcorn)
             {
+                Look = [new Machine(), new HeldFood { At = new(0, 12) }],
                 LaysReady = false,
                 At = new(270, -190),
                 Tap = new(210, 250),
