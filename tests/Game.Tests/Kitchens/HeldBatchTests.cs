@@ -88,7 +88,8 @@ public class HeldBatchTests
 
     /// <summary>Machines whose food shows in sight while it cooks, and in which picture: raw, or already in its cooked
     /// picture where the machine sets it in whole (the stilt house's sponge in its tin, the Valentine's chocolates and
-    /// cakes behind their glass doors, the boat kitchen's tamales in their steamer).</summary>
+    /// cakes behind their glass doors, the boat kitchen's tamales in their steamer, the breakfast house's eggs baked in
+    /// their pans behind the little oven's glass door).</summary>
     [Theory]
     [InlineData(3, "Cheese", false)]
     [InlineData(19, "Oven", true)]
