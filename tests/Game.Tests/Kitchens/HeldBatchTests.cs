@@ -129,6 +129,27 @@ public class HeldBatchTests
         );
     }
 
+    /// <summary>Machines whose food is in sight while it cooks, drawn as fine as the food that they make and not as the
+    /// machine itself: every other group is bought to the other end, so that the machine's own level cannot pass.</summary>
+    [Theory]
+    [InlineData(36, "Barbecue", 907, 1, "k36_charcoalgrillribs_1")]
+    [InlineData(36, "Barbecue", 907, 3, "k36_charcoalgrillribs_3")]
+    public void ACookingBatchIsDrawnAtTheLevelOfTheFoodItMakes(
+        int kitchen,
+        string machine,
+        int food,
+        int level,
+        string picture
+    )
+    {
+        const int Ends = 4;
+        var cook = new Cook(kitchen, group => group == food ? level : Ends - level);
+        cook.OrderNothing();
+        cook.StartBatch(machine);
+        Assert.Equal(MatureType.Production, cook[machine].Require<BatchMachine>().matureType);
+        AssertShows(cook, machine, [picture]);
+    }
+
     static int FoodOf(BatchMachine station, BatchPart part) =>
         part.Food ?? Cell.Ints(station.gradeData!.produceId)[0];
 

@@ -63,6 +63,12 @@ public sealed class Shop36Manager() : KitchenManager(Declare())
             Tap = new(310, 170),
             TimerAt = new(140, 60),
             Resets = false,
+            // The ribs on the grate are as fine as those that it lays on the plates, and sizzle as they grill.
+            Look =
+            [
+                new Machine(),
+                new Still("k36_charcoalgrillribs_{1}") { During = [MatureType.Production], PulsesTo = 1.03f },
+            ],
         };
         var noodles = new FoodSource("Naengmyeon/NaengmyeonObj", 902, baskets) { At = Tub.At(-572) };
 
