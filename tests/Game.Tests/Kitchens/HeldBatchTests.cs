@@ -129,21 +129,24 @@ public class HeldBatchTests
         );
     }
 
-    /// <summary>Machines whose food is in sight while it cooks, drawn as fine as the food that they make and not as the
-    /// machine itself: every other group is bought to the other end, so that the machine's own level cannot pass.</summary>
+    /// <summary>Machines whose food is in sight while it cooks, drawn as fine as the group that it follows: the food that
+    /// they make, not the machine (the charcoal house's ribs, the stew shack's chilies). Every other group is bought to
+    /// the other end, so that none other can pass.</summary>
     [Theory]
     [InlineData(36, "Barbecue", 907, 1, "k36_charcoalgrillribs_1")]
     [InlineData(36, "Barbecue", 907, 3, "k36_charcoalgrillribs_3")]
-    public void ACookingBatchIsDrawnAtTheLevelOfTheFoodItMakes(
+    [InlineData(24, "Oven", 626, 1, "k24_fryerbasket_1")]
+    [InlineData(24, "Oven", 626, 3, "k24_fryerbasket_3")]
+    public void ACookingBatchIsDrawnAsFineAsTheGroupItFollows(
         int kitchen,
         string machine,
-        int food,
+        int followed,
         int level,
         string picture
     )
     {
         const int Ends = 4;
-        var cook = new Cook(kitchen, group => group == food ? level : Ends - level);
+        var cook = new Cook(kitchen, group => group == followed ? level : Ends - level);
         cook.OrderNothing();
         cook.StartBatch(machine);
         Assert.Equal(MatureType.Production, cook[machine].Require<BatchMachine>().matureType);

@@ -111,6 +111,8 @@ public sealed class Shop24Manager() : KitchenManager(Declare())
                 Tap = new(210, 260),
                 TimerAt = new(-30, 135),
                 SoundsUnderQuickCooker = true,
+                // The chilies in its basket are as fine as the fried chilies that it lays on the plates.
+                Look = [new Machine(), new Machine("k24_fryerbasket") { LevelOf = 626 }],
             },
             chilies,
             stew,

@@ -23,6 +23,10 @@ public sealed class Machine(string? rigName = null) : Piece
     /// <summary>The pose of a slot that is not bought yet.</summary>
     public string? Closed { get; init; }
 
+    /// <summary>Another group whose level its skin is: the food in a fryer's basket, drawn as fine as the food that it
+    /// fries and not as the fryer.</summary>
+    public int? LevelOf { get; init; }
+
     /// <summary>What a rig named after its station adds to the station's name, such as a lid's "lid".</summary>
     string NamedAfterStation { get; init; } = "";
 
@@ -74,7 +78,7 @@ public sealed class Machine(string? rigName = null) : Piece
 
     public override void Show(Station station, MatureType state)
     {
-        rig.Skin = SkinOf(station.level);
+        rig.Skin = SkinOf(LevelOf is { } other ? ShopManager.Instance.OnGetGroupLevel(other) : station.level);
         var clip =
             state switch
             {
