@@ -130,13 +130,17 @@ public class HeldBatchTests
     }
 
     /// <summary>Machines whose food is in sight while it cooks, drawn as fine as the group that it follows: the food that
-    /// they make, not the machine (the charcoal house's ribs, the stew shack's chilies). Every other group is bought to
-    /// the other end, so that none other can pass.</summary>
+    /// they make, not the machine (the charcoal house's ribs, the stew shack's chilies, the pie cart's chips and fish).
+    /// Every other group is bought to the other end, so that none other can pass.</summary>
     [Theory]
     [InlineData(36, "Barbecue", 907, 1, "k36_charcoalgrillribs_1")]
     [InlineData(36, "Barbecue", 907, 3, "k36_charcoalgrillribs_3")]
     [InlineData(24, "Oven", 626, 1, "k24_fryerbasket_1")]
     [InlineData(24, "Oven", 626, 3, "k24_fryerbasket_3")]
+    [InlineData(20, "PotatoChipsMakingMachine", 534, 1, "k20_rawchipsbasket_1")]
+    [InlineData(20, "PotatoChipsMakingMachine", 534, 3, "k20_rawchipsbasket_3")]
+    [InlineData(20, "OilPot", 535, 1, "k20_rawfishbasket_1")]
+    [InlineData(20, "OilPot", 535, 3, "k20_rawfishbasket_3")]
     public void ACookingBatchIsDrawnAsFineAsTheGroupItFollows(
         int kitchen,
         string machine,

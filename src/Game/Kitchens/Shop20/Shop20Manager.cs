@@ -96,6 +96,7 @@ public sealed class Shop20Manager() : KitchenManager(Declare())
         {
             To = stand,
             Lidded = false,
+            Baskets = true,
             Starts = BatchStart.WhenIdle,
             RackTaps = new TrayTap.LastFirst(new(MachineWidth, 105)),
             Machines =

@@ -27,6 +27,10 @@ public sealed class Machine(string? rigName = null) : Piece
     /// fries and not as the fryer.</summary>
     public int? LevelOf { get; init; }
 
+    /// <summary>Its skin is the level of the food that its station makes: a basket of raw chips drawn as fine as the chips
+    /// that come out of it.</summary>
+    public bool AtItsFoodsLevel { get; init; }
+
     /// <summary>What a rig named after its station adds to the station's name, such as a lid's "lid".</summary>
     string NamedAfterStation { get; init; } = "";
 
@@ -74,11 +78,19 @@ public sealed class Machine(string? rigName = null) : Piece
             Once = new(Closing: "close", Opening: "open"),
         };
 
+    /// <summary>A fryer's basket, the rig named after its station with "basket", which hangs empty while the fryer idles
+    /// and dips the food into the oil while it fries, drawn as fine as that food.</summary>
+    public static Machine Basket() => new() { NamedAfterStation = "basket", AtItsFoodsLevel = true };
+
     public static string SkinOf(int level) => $"lv{level}";
 
     public override void Show(Station station, MatureType state)
     {
-        rig.Skin = SkinOf(LevelOf is { } other ? ShopManager.Instance.OnGetGroupLevel(other) : station.level);
+        rig.Skin = SkinOf(
+            LevelOf is { } other ? ShopManager.Instance.OnGetGroupLevel(other)
+            : AtItsFoodsLevel ? station.foodLevel
+            : station.level
+        );
         var clip =
             state switch
             {

@@ -53,6 +53,9 @@ public sealed record RackedMachines(
     /// is drawn on one station only, so a row with them has one machine.</summary>
     public IReadOnlyList<Piece> Inside { get; init; } = [];
 
+    /// <summary>Each machine is a fryer that dips its basket (<see cref="Machine.Basket"/>) into its oil.</summary>
+    public bool Baskets { get; init; }
+
     /// <summary>Each machine keeps its done batch in sight at this place from its centre, ready and then burnt, until a tap
     /// on it puts the batch out onto its rack once there is room (shrimp and eggplant waiting in their fryers); by
     /// default a batch comes out onto the rack at once.</summary>
@@ -133,6 +136,7 @@ public sealed record RackedMachines(
             [
                 new Machine { Working = Working },
                 .. Inside,
+                .. Baskets ? new[] { Machine.Basket() } : [],
                 .. HoldsAt is { } held
                     ? new Piece[]
                     {
