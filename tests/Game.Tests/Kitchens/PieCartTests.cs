@@ -45,9 +45,14 @@ public class PieCartTests() : KitchenTests(20)
     [InlineData(TomatoPot, TomatoRack, TomatoSoup)]
     public void APotBoilsAgainOnlyOnceEveryBowlOfItsBatchIsOnAPie(string pot, string rack, int soup)
     {
-        var cook = Ready().Tap(pot);
+        // The rack is brought out with the bowls, and taken away with the last of them.
+        var cook = Ready();
+        bool RackInSight() => cook[rack]["Image"].Active;
+        Assert.False(RackInSight());
+        cook.Tap(pot);
         cook.Wait(1);
         Assert.Equal(3, cook.GroupsOn(rack).Length);
+        Assert.True(RackInSight());
         var station = cook[pot].Require<Station>();
 
         // With no pie to take it, a bowl stays on its rack, and the pot will not boil over it.
@@ -66,13 +71,16 @@ public class PieCartTests() : KitchenTests(20)
         cook.Tap(pot);
         Assert.Single(cook.GroupsOn(rack));
         Assert.NotEqual(MatureType.Production, station.matureType);
+        Assert.True(RackInSight());
 
         BakePies(cook, 1);
         cook.Tap(rack);
         Assert.Empty(cook.GroupsOn(rack));
+        Assert.False(RackInSight());
         cook.Tap(pot);
         cook.Wait(1);
         Assert.Equal(3, cook.GroupsOn(rack).Length);
+        Assert.True(RackInSight());
     }
 
     [Fact]

@@ -30,10 +30,7 @@ public sealed class Shop20Manager() : KitchenManager(Declare())
         const int Cone = 533;
         const int MeatPie = 539;
         const int Waffle = 526;
-        var cups = new CupRow("Drinks/EventClick", 520, x: TapX, step: GlassStep)
-        {
-            Empty = ["k20_glass_{0}"],
-        };
+        var cups = new CupRow("Drinks/EventClick", 520, TapX, GlassStep) { Empty = ["k20_glass_{0}"] };
         var pies = PlateRow.Counter(
             "MeatPie_Compose",
             525,
@@ -73,9 +70,9 @@ public sealed class Shop20Manager() : KitchenManager(Declare())
         );
         var irons = SlotBank.Behind("Waffle", waffles, -170, 537, "k20_ironcart", timerAt: new(0, 70));
         var waffle = new FoodSource("Waffle/WaffleObj", Waffle, irons) { At = Tub.At(-245) };
-        // A pot ladles its batch into bowls on its rack, and boils again only once every bowl of it is used; a fryer
-        // drops its basket whenever it is idle, and what it fries joins what is left on its rack. A tap anywhere on a
-        // rack hands on a bowl to a pie (its first bowl) or a piece to the paper cone (its last piece).
+        // A pot ladles its batch into bowls on a rack brought out with them, and boils again only once every bowl of it
+        // is used and the rack taken away; a fryer drops its basket whenever it is idle, and what it fries joins what is
+        // left on its rack. A tap on a rack hands on a bowl to a pie (its first) or a piece to the cone (its last).
         var pots = new RackedMachines(
             pies,
             -178,
@@ -91,12 +88,14 @@ public sealed class Shop20Manager() : KitchenManager(Declare())
             Lidded = true,
             Starts = BatchStart.WhenRowsEmpty,
             RacksStandWithDishes = true,
+            RacksComeWithTheirBatch = true,
         };
         var fryers = pots with
         {
             To = stand,
             Lidded = false,
             Baskets = true,
+            RacksComeWithTheirBatch = false,
             Starts = BatchStart.WhenIdle,
             RackTaps = new TrayTap.LastFirst(new(MachineWidth, 105)),
             Machines =

@@ -53,6 +53,12 @@ public class PlateRow : Station, IPlateTarget
     /// <summary>The board or shelf under the points, placed on the screen.</summary>
     public Still? Under { get; init; }
 
+    /// <summary>Its board shows only while a dish stands on it: a rack of bowls brought out with its pot's batch and
+    /// taken away with the last bowl.</summary>
+    public bool UnderOnlyWhileHeld { get; init; }
+
+    Node? under;
+
     /// <summary>What a free point shows, bottom first; {0} is the row's level. None stands for the row's own picture at
     /// its level, as its record names it: the plate, bowl or board that its group is.</summary>
     public IReadOnlyList<string?> Empty { get; init; } = [];
@@ -319,6 +325,7 @@ public class PlateRow : Station, IPlateTarget
             return;
 
         Under?.Show(this, MatureType.None);
+        ShowUnder();
         Length = Math.Min(
             points.Count,
             SizedBy is { } other ? Cooking.Current(other)?.number ?? 0 : GetMachineToolsNumber()
@@ -334,6 +341,12 @@ public class PlateRow : Station, IPlateTarget
                     .Require<Image>()
                     .ShowNative(sprite is null ? gradeData!.img_idle : StringEx.Format(sprite, emptyLevel));
         }
+    }
+
+    void ShowUnder(BaseFoodPlate? leaving = null)
+    {
+        if (UnderOnlyWhileHeld && under is not null)
+            under.Active = points.Any(point => point.Plate is { } standing && standing != leaving);
     }
 
     public BaseFoodPlate? PlateAt(int place) => points[place].Plate;
@@ -388,7 +401,7 @@ public class PlateRow : Station, IPlateTarget
         base.BuildOn(node);
         Under?.Bind(this);
         if (Under?.Build() is { } furniture)
-            node.AddChild(furniture).At(Under.At - At);
+            under = node.AddChild(furniture).At(Under.At - At);
         if (servesOnTap && Under is not null)
             node.With<ConstomButton>().Children[0].Require<Image>().TakesTaps = true;
 
@@ -409,7 +422,7 @@ public class PlateRow : Station, IPlateTarget
             // Without a size of their own, the points leave the taps to the row.
             points.Add(
                 (PointArea == default ? point : point.Tappable(PointArea / Dishes.Scale)).Add(
-                    new PlatePoint(KeepsEmpty)
+                    new PlatePoint(KeepsEmpty, UnderOnlyWhileHeld ? ShowUnder : null)
                 )
             );
             Wire(points[^1]);

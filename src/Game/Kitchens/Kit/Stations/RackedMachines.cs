@@ -53,6 +53,10 @@ public sealed record RackedMachines(
     /// is drawn on one station only, so a row with them has one machine.</summary>
     public IReadOnlyList<Piece> Inside { get; init; } = [];
 
+    /// <summary>Each rack is brought out with its machine's batch and taken away with its last portion (the pie cart's bowl
+    /// racks; <see cref="PlateRow.UnderOnlyWhileHeld"/>).</summary>
+    public bool RacksComeWithTheirBatch { get; init; }
+
     /// <summary>Each machine is a fryer that dips its basket (<see cref="Machine.Basket"/>) into its oil.</summary>
     public bool Baskets { get; init; }
 
@@ -123,6 +127,7 @@ public sealed record RackedMachines(
             TapMode = RackTaps ?? new TrayTap.InOrder(HandOnTray.RackSpan(Step)),
             HandOn = machine.HandOn ?? PlateUse.Start,
             ServedAutomatically = RacksStandWithDishes,
+            UnderOnlyWhileHeld = RacksComeWithTheirBatch,
             Resets = RacksStandWithDishes ? null : true,
         };
 
