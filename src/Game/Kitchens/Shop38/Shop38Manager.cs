@@ -8,8 +8,13 @@ namespace SkilletStreet.Kitchens.Shop38;
 public sealed class Shop38Manager() : KitchenManager(Declare())
 {
     // Each counter's plates stand a board apart; the clay oven's slots stand under the braai's grills, a sosatie apart.
+    // Sosaties dressed with everything and boboties heaped with their sides reach past a board, so those counters
+    // draw them a little smaller and further apart, each clear of the next.
     const float Step = 108;
     const float SosatieStep = 112;
+    const float DressedStep = 114;
+    const float PlateScale = 0.9f;
+    const float DishScale = 0.88f;
 
     static KitchenPlan Declare()
     {
@@ -29,8 +34,22 @@ public sealed class Shop38Manager() : KitchenManager(Declare())
             "k38_steakshelf",
             arriveReady: true
         );
-        var plates = PlateRow.Counter("MeatSkewerPlate_Compose", 936, new(260, -160), Step, "k38_platerack");
-        var dishes = PlateRow.Counter("Oven_Compose", 943, new(540, -320), Step, "k38_bobotieshelf");
+        var plates = PlateRow.Counter(
+            "MeatSkewerPlate_Compose",
+            936,
+            new(260, -160),
+            DressedStep,
+            "k38_platerack",
+            scale: PlateScale
+        );
+        var dishes = PlateRow.Counter(
+            "Oven_Compose",
+            943,
+            new(540, -320),
+            DressedStep,
+            "k38_bobotieshelf",
+            scale: DishScale
+        );
         // The seared sirloin waits in its skillet for the sauce, stews there, and lays a steak on every free board, as
         // many as the skillet serves, wherever they stand along the boards that their own upgrade makes more.
         var skillet = new SlotBank("Sirloin", [new(-600, -160)], Skillet);
