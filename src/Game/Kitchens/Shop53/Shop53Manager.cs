@@ -14,6 +14,10 @@ public sealed class Shop53Manager() : KitchenManager(Declare())
     // The rice cooker's lid clicking shut over its water, and the dumplings going into the boil.
     const string RiceSound = "Shop53_Rice";
 
+    // A plate of gyoza, a basket of shumai or a board of dango is wider than its place in the pot's compartment, so
+    // they are drawn a little smaller there, each clear of the next.
+    const float DumplingScale = 0.85f;
+
     static KitchenPlan Declare()
     {
         var cups = new CupRow("Drinks/EventClick", 1315, x: -812, step: 86)
@@ -41,7 +45,10 @@ public sealed class Shop53Manager() : KitchenManager(Declare())
             new(772, -140),
             DumplingPot,
             [1333, 1334, 1335]
-        );
+        )
+        {
+            Scale = DumplingScale,
+        };
         // Once done, an egg is slid onto a plate of its own.
         var pans = SlotBank.Griddle("Egg", new(-470, -160), 130, 1327, eggPlates, new("k53_hob", -470, -172));
         var eggs = new FoodSource("Egg/EggObj", Egg, pans) { At = Tub.At(-600) };

@@ -13,19 +13,25 @@ public sealed class KindRacks(string path, string rack, Vector2 top, int machine
 {
     const float Drop = 100;
 
+    IReadOnlyList<PlateRow>? racks;
+
+    /// <summary>The size of the dishes on every rack against their own, where the racks are too narrow for them.</summary>
+    public float Scale { get; init; } = 1;
+
     /// <summary>The racks from the top down, in the order of the kinds.</summary>
-    public IReadOnlyList<PlateRow> Racks { get; } =
-    [
-        .. kinds.Select(
-            (kind, index) =>
-                PlateRow.KindRack(
-                    $"{path}/Point{index + 1}",
-                    kind,
-                    new(rack, top.X, top.Y - Drop * index),
-                    machine
-                )
-        ),
-    ];
+    public IReadOnlyList<PlateRow> Racks =>
+        racks ??= [
+            .. kinds.Select(
+                (kind, index) =>
+                    PlateRow.KindRack(
+                        $"{path}/Point{index + 1}",
+                        kind,
+                        new(rack, top.X, top.Y - Drop * index),
+                        machine,
+                        Scale
+                    )
+            ),
+        ];
 
     public IEnumerable<IKitchenPart> Parts => Racks.Reverse();
 }

@@ -200,9 +200,11 @@ public class PlateRow : Station, IPlateTarget
 
     /// <summary>Three points side by side a little above their rack, for one of the kinds of a machine that makes several
     /// (haws, grapes and mandarins candied on their skewers), as many as the machine's record says.</summary>
-    public static PlateRow KindRack(string path, int kind, Still rack, int machine) =>
+    /// <param name="scale">The size of its dishes against their own, where the rack is too narrow for them.</param>
+    public static PlateRow KindRack(string path, int kind, Still rack, int machine, float scale = 1) =>
         new(path, kind)
         {
+            Dishes = new(Scale: scale),
             Spots = Across(rack.At + new Vector2(0, KindRackRise), KindRackStep),
             PointSize = new(KindRackStep - CounterGap, CounterPointHeight),
             Under = rack,
