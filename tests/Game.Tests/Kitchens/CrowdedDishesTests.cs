@@ -34,6 +34,7 @@ public class CrowdedDishesTests
     [InlineData(38, "MeatSkewerPlate_Compose/", "Oven_Compose/")]
     [InlineData(45, "FishAndChipsPlate/", "EggBaconPlate/")]
     [InlineData(55, "Sukiyaki_Compose/", "PorkChop_Compose/")]
+    [InlineData(51, "FriedChicken_Compose/")]
     [InlineData(53, "DumplingPot_Compose/")]
     [InlineData(301, "PuddingCompose/")]
     public void DressedDishesKeepClearOfTheirNeighbours(int kitchen, params string[] counters)

@@ -12,6 +12,9 @@ public sealed class Shop51Manager() : KitchenManager(Declare())
     const int SoftServe = 1270;
     const float RowY = -330;
 
+    // A boat of chicken with coleslaw and onion rings reaches past its place, so the boats are drawn a little smaller.
+    const float BoatScale = 0.87f;
+
     static KitchenPlan Declare()
     {
         var cups = new CupRow("Drinks/EventClick", 1260, x: -815, step: 80)
@@ -19,7 +22,14 @@ public sealed class Shop51Manager() : KitchenManager(Declare())
             Empty = ["k51_glass_{0}"],
             EmptyLevelOf = 1261,
         };
-        var boats = PlateRow.Counter("FriedChicken_Compose", 1264, new(-290, RowY), 112, "k51_boatcounter");
+        var boats = PlateRow.Counter(
+            "FriedChicken_Compose",
+            1264,
+            new(-290, RowY),
+            112,
+            "k51_boatcounter",
+            scale: BoatScale
+        );
         var sundaes = PlateRow.Counter(
             "Freezer_MatchingPlate",
             1271,
