@@ -27,6 +27,7 @@ public class CrowdedDishesTests
     [InlineData(28, "Duck_Compose/", "BeefDish/", "CroissantDish/")]
     [InlineData(30, "BaklavaOven_Compose/", "PuddingOven_Compose/", "Knafeh_Compose/")]
     [InlineData(31, "Gigot_Compose/")]
+    [InlineData(26, "Oven_Compose/", "Drinks/EventClick/")]
     [InlineData(32, "TerracottaBeef_Compose/", "MatchingPlate/")]
     [InlineData(34, "IceCrusher_Compose/", "NewYearCake_Compose/", "BudaeJjigae_Compose/")]
     [InlineData(35, "Chicken_Compose/", "Loach_Compose/", "CrabPot_Compose/")]

@@ -15,9 +15,7 @@ public sealed class Shop26Manager() : KitchenManager(Declare())
     const float BackY = -160;
     const float CounterY = -315;
     const float TubStep = 135;
-
-    /// <summary>The brioche waits closer than the kit's portions, so that its board fits under the oven.</summary>
-    const float BriocheStep = 82;
+    const float BriocheStep = 82; // closer than the kit's portions, so that the brioche's board fits under the oven
 
     static KitchenPlan Declare()
     {
@@ -28,7 +26,7 @@ public sealed class Shop26Manager() : KitchenManager(Declare())
         const int SoupOven = 670;
         const int HeatGun = 673;
         const int Crouton = 674;
-        var cups = new CupRow("Drinks/EventClick", 655, x: 275, step: 70, y: -455)
+        var cups = new CupRow("Drinks/EventClick", 655, x: 275, step: 78, y: -455)
         {
             Empty = ["k26_glass_{0}"], // an empty glass marked as the wine that will fill it
             EmptyLevelOf = 656,
@@ -53,7 +51,9 @@ public sealed class Shop26Manager() : KitchenManager(Declare())
             "Oven_Compose",
             SoupOven,
             new("k26_souprack", SoupX, CounterY - 30),
-            empty: "k26_soupbowl" // the same empty bowl at every level of the oven
+            empty: "k26_soupbowl", // the same empty bowl at every level of the oven
+            scale: 0.76f, // a bowl's handles reach past its place
+            step: 116
         );
         var brioche = new HandOnTray(
             "BreadOven_Compose",

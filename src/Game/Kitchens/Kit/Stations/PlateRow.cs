@@ -185,15 +185,19 @@ public class PlateRow : Station, IPlateTarget
     /// <param name="offersAtOnce">A tap offers the first dish at once and a dish that no one takes then bounces a little
     /// (meat pies on their tray), where it would swell first and be offered once it has.</param>
     /// <param name="empty">The picture of a free place, as on <see cref="Shelf"/>: the bowl that waits for a soup.</param>
+    /// <param name="scale">The size of its dishes against their own, as on <see cref="Shelf"/>.</param>
+    /// <param name="step">How far apart its dishes stand, as on <see cref="Shelf"/>.</param>
     public static PlateRow ServingShelf(
         string path,
         int machine,
         Still under,
         bool offersAtOnce = false,
-        string? empty = null
+        string? empty = null,
+        float scale = 1,
+        float step = ShelfStep
     )
     {
-        var shelf = Shelf(path, machine, under, servesOnTap: true, empty: empty);
+        var shelf = Shelf(path, machine, under, servesOnTap: true, empty: empty, scale: scale, step: step);
         shelf.offersAtOnce = offersAtOnce;
         return shelf;
     }
