@@ -37,6 +37,7 @@ public class CrowdedDishesTests
     [InlineData(55, "Sukiyaki_Compose/", "PorkChop_Compose/")]
     [InlineData(51, "FriedChicken_Compose/")]
     [InlineData(53, "DumplingPot_Compose/")]
+    [InlineData(201, "Rice_Compose/", "Soup_Compose/")]
     [InlineData(301, "PuddingCompose/")]
     public void DressedDishesKeepClearOfTheirNeighbours(int kitchen, params string[] counters)
     {

@@ -4,6 +4,11 @@ namespace SkilletStreet.Kitchens.Shop201;
 [Kitchen(201)]
 public sealed class Shop201Manager() : KitchenManager(Declare())
 {
+    // Rice heaped with chilli and onions, and soup with its crayfish, reach past a place down their boards, so both are
+    // drawn a little smaller, each clear of the one behind.
+    const float RiceScale = 0.86f;
+    const float SoupScale = 0.8f;
+
     static KitchenPlan Declare()
     {
         const int Kettle = 20009;
@@ -15,7 +20,8 @@ public sealed class Shop201Manager() : KitchenManager(Declare())
             20008,
             x: -488,
             stagger: 12,
-            new("k201_riceboard", -482, -262)
+            new("k201_riceboard", -482, -262),
+            scale: RiceScale
         );
         var platters = PlateRow.Bench(
             "Shrimp_Compose",
@@ -29,6 +35,7 @@ public sealed class Shop201Manager() : KitchenManager(Declare())
             Spots = PlateRow.Down(x: 782, stagger: 24),
             Under = new("k201_soupboard", 794, -262),
             Empty = ["k201_soupbowl_{0}"],
+            Dishes = new(Scale: SoupScale),
             // An empty bowl is in the colours of the soup that will fill it.
             EmptyLevelOf = 20010,
         };
