@@ -30,6 +30,7 @@ public class CrowdedDishesTests
     [InlineData(26, "Oven_Compose/", "Drinks/EventClick/")]
     [InlineData(32, "TerracottaBeef_Compose/", "MatchingPlate/")]
     [InlineData(34, "IceCrusher_Compose/", "NewYearCake_Compose/", "BudaeJjigae_Compose/")]
+    [InlineData(33, "Bibimbap_Compose/")]
     [InlineData(35, "Chicken_Compose/", "Loach_Compose/", "CrabPot_Compose/")]
     [InlineData(39, "Oven_Compose/", "AbalonePot_Compose/")]
     [InlineData(38, "MeatSkewerPlate_Compose/", "Oven_Compose/")]

@@ -9,6 +9,10 @@ public sealed class Shop33Manager() : KitchenManager(Declare())
     // A steamer's timer stands over its own basket, clear of the pork plates' shelf beside the stack.
     static readonly Vector2 SteamerTimerAt = new(40, 16);
 
+    // A bowl of bibimbap crowned with its chilli paste reaches past a place down the table, so the bowls are drawn a
+    // little smaller, each clear of the one behind.
+    const float BowlScale = 0.84f;
+
     static KitchenPlan Declare()
     {
         const int FishCakeCooker = 845;
@@ -25,7 +29,8 @@ public sealed class Shop33Manager() : KitchenManager(Declare())
             833,
             x: -100,
             stagger: 10,
-            new("k33_bowltable", -98, -242)
+            new("k33_bowltable", -98, -242),
+            scale: BowlScale
         );
         var plates = PlateRow.Bench(
             "SteamedPork_Compose",
