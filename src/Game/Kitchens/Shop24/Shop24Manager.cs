@@ -6,9 +6,8 @@ namespace SkilletStreet.Kitchens.Shop24;
 [Kitchen(24)]
 public sealed class Shop24Manager() : KitchenManager(Declare())
 {
-    // Along the back from the left: the juice bar by the screen's edge, the clay pots in a line over their bowls, the
-    // squid board over its tray, the skillets in a line on the grate over their boards, the fryer and the chili rack;
-    // the pots and the squid board stand at one height.
+    // Along the back from the left: the juice bar, the clay pots over their bowls, the squid board over its tray, the
+    // skillets on the grate over their boards, the fryer and the chili rack; the pots and squid board stand level.
     const float JuiceX = -802;
     const float Back = -170;
     const float StewX = -425;
@@ -46,8 +45,7 @@ public sealed class Shop24Manager() : KitchenManager(Declare())
             new("k24_chilirack", ChiliX, -242),
             "k24_chiliplate_{0}"
         );
-        // Narrower than the kit's tray, so that it fits between the stew bowls and the skewer boards; each portion keeps
-        // a full-sized tap area, a little over its neighbours'.
+        // Narrower than the kit's tray, to fit between bowls and boards; each portion keeps a full-sized tap area.
         var squid = new HandOnTray(
             "SquidObj",
             SquidCutter,
