@@ -73,6 +73,33 @@ public class ShisaNyamaTests() : KitchenTests(40)
     }
 
     [Fact]
+    public void AServingPotIsInSightOnlyWhileItHoldsSoups()
+    {
+        var cook = Equipped();
+        bool InSight(string rack, string sprite) =>
+            cook[rack]
+                .Descendants()
+                .Any(node =>
+                    node.ActiveInTree
+                    && node.Get<Image>()?.Sprite?.Name.StartsWith(sprite, StringComparison.Ordinal) == true
+                );
+        Assert.False(InSight(Chakalaka, "k40_chakalakarack"));
+        Assert.False(InSight(Pap, "k40_paprack"));
+
+        cook.Tap(ChakalakaPot).Wait(1);
+        Assert.True(InSight(Chakalaka, "k40_chakalakarack"));
+        Assert.False(InSight(Pap, "k40_paprack"));
+
+        // It stays while any soup is left on it, and goes with the last one handed out.
+        cook.Tap(Wors, Wors, Wors);
+        cook.Await(tap => tap is { Verb: TapVerb.Take, Group: Boerewors }, "the wors to be grilled");
+        cook.Tap(Grid(1), Grid(2), Grid(3)).Tap(Chakalaka, Chakalaka);
+        Assert.True(InSight(Chakalaka, "k40_chakalakarack"));
+        cook.Tap(Chakalaka);
+        Assert.False(InSight(Chakalaka, "k40_chakalakarack"));
+    }
+
+    [Fact]
     public void TheOvenShutsItsDoorOnAChickenAndAllowsNoTapUntilItIsRoasted()
     {
         var cook = CookIn(3, ItemId.Thermostat).Tap(Chicken);

@@ -88,14 +88,14 @@ public sealed class Shop20Manager() : KitchenManager(Declare())
             Lidded = true,
             Starts = BatchStart.WhenRowsEmpty,
             RacksStandWithDishes = true,
-            RacksComeWithTheirBatch = true,
+            RacksHideWhileEmpty = true,
         };
         var fryers = pots with
         {
             To = stand,
             Lidded = false,
             Baskets = true,
-            RacksComeWithTheirBatch = false,
+            RacksHideWhileEmpty = false,
             Starts = BatchStart.WhenIdle,
             RackTaps = new TrayTap.LastFirst(new(MachineWidth, 105)),
             Machines =

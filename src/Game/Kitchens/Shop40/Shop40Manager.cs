@@ -72,7 +72,8 @@ public sealed class Shop40Manager() : KitchenManager(Declare())
             braai,
             plates,
             // A potjie starts only once its serving pot stands empty, and then ladles a soup onto each of its places;
-            // a tap anywhere on the serving pot hands the first of them to the first sausage plate that takes it.
+            // a tap anywhere on the serving pot hands the first of them to the first sausage plate that takes it. The
+            // serving pot is out only while it holds soups.
             new RackedMachines(
                 plates,
                 Y: -150,
@@ -86,6 +87,7 @@ public sealed class Shop40Manager() : KitchenManager(Declare())
                 TimerAt = new(92, 50),
                 Lidded = true,
                 Starts = BatchStart.WhenRowsEmpty,
+                RacksHideWhileEmpty = true,
                 // A potjie on the fire simmers on into the new round, and ladles its soups out there.
                 Resets = false,
             },

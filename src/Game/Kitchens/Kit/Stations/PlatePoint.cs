@@ -1,24 +1,26 @@
 namespace SkilletStreet.Kitchens.Kit;
 
 /// <summary>A place for one plate. It shows the empty container until a dish stands on it.</summary>
-/// <param name="changed">Told whenever a dish comes, and of the dish that goes, which may stand here until the frame ends.</param>
-public sealed class PlatePoint(bool keepsEmptyPicture, Action<BaseFoodPlate?>? changed = null) : Component
+public sealed class PlatePoint(bool keepsEmptyPicture) : Component
 {
     public const string EmptyName = "Empty";
 
     public BaseFoodPlate? Plate => Node.GetBelow<BaseFoodPlate>();
+
+    /// <summary>Heard as a plate arrives here and again once it has gone.</summary>
+    public event Action? Changed;
 
     public bool IsFree => Node.Active && Plate is null;
 
     public void Receive(BaseFoodPlate plate)
     {
         ShowEmpty(keepsEmptyPicture);
-        changed?.Invoke(null);
         plate.DestroyFoodPlateEvent += _ =>
         {
             ShowEmpty(keepsEmptyPicture || Plate is null);
-            changed?.Invoke(plate);
+            Changed?.Invoke();
         };
+        Changed?.Invoke();
     }
 
     public void ShowEmpty(bool shown) => Node[EmptyName].Active = shown;

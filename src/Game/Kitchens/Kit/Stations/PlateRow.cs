@@ -53,9 +53,9 @@ public class PlateRow : Station, IPlateTarget
     /// <summary>The board or shelf under the points, placed on the screen.</summary>
     public Still? Under { get; init; }
 
-    /// <summary>Its board shows only while a dish stands on it: a rack of bowls brought out with its pot's batch and
-    /// taken away with the last bowl.</summary>
-    public bool UnderOnlyWhileHeld { get; init; }
+    /// <summary>Its board or shelf is in sight only while food stands on it: a serving pot that shows while it holds
+    /// soups.</summary>
+    public bool HidesUnderWhileEmpty { get; init; }
 
     Node? under;
 
@@ -349,12 +349,6 @@ public class PlateRow : Station, IPlateTarget
         }
     }
 
-    void ShowUnder(BaseFoodPlate? leaving = null)
-    {
-        if (UnderOnlyWhileHeld && under is not null)
-            under.Active = points.Any(point => point.Plate is { } standing && standing != leaving);
-    }
-
     public BaseFoodPlate? PlateAt(int place) => points[place].Plate;
 
     public bool IsFreeAt(int place) => IsOpen && points[place].IsFree;
@@ -428,11 +422,19 @@ public class PlateRow : Station, IPlateTarget
             // Without a size of their own, the points leave the taps to the row.
             points.Add(
                 (PointArea == default ? point : point.Tappable(PointArea / Dishes.Scale)).Add(
-                    new PlatePoint(KeepsEmpty, UnderOnlyWhileHeld ? ShowUnder : null)
+                    new PlatePoint(KeepsEmpty)
                 )
             );
             Wire(points[^1]);
+            if (HidesUnderWhileEmpty)
+                points[^1].Changed += ShowUnder;
         }
+    }
+
+    void ShowUnder()
+    {
+        if (HidesUnderWhileEmpty && under is not null && IsOpen)
+            under.Active = Plates.Any(plate => !plate.IsDying);
     }
 
     /// <summary>Decides what a tap on a point does.</summary>

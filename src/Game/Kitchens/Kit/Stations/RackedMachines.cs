@@ -53,10 +53,6 @@ public sealed record RackedMachines(
     /// is drawn on one station only, so a row with them has one machine.</summary>
     public IReadOnlyList<Piece> Inside { get; init; } = [];
 
-    /// <summary>Each rack is brought out with its machine's batch and taken away with its last portion (the pie cart's bowl
-    /// racks; <see cref="PlateRow.UnderOnlyWhileHeld"/>).</summary>
-    public bool RacksComeWithTheirBatch { get; init; }
-
     /// <summary>Each machine is a fryer that dips its basket (<see cref="Machine.Basket"/>) into its oil.</summary>
     public bool Baskets { get; init; }
 
@@ -71,6 +67,10 @@ public sealed record RackedMachines(
 
     /// <summary>How far below its portions a rack lies.</summary>
     public float RackDrop { get; init; } = 10;
+
+    /// <summary>A rack is in sight only while a portion lies on it: it comes out with its machine's batch and goes with
+    /// its last portion (a serving pot that shows while it holds soups, a rack of bowls under its pot).</summary>
+    public bool RacksHideWhileEmpty { get; init; }
 
     /// <summary>What a rack's path adds to its machine's.</summary>
     public string RackSuffix { get; init; } = "_Compose";
@@ -124,10 +124,10 @@ public sealed record RackedMachines(
         {
             SizedBy = machine.OpensWith is null ? null : machine.Group,
             Under = new(machine.Rack, machine.X, RackY - RackDrop),
+            HidesUnderWhileEmpty = RacksHideWhileEmpty,
             TapMode = RackTaps ?? new TrayTap.InOrder(HandOnTray.RackSpan(Step)),
             HandOn = machine.HandOn ?? PlateUse.Start,
             ServedAutomatically = RacksStandWithDishes,
-            UnderOnlyWhileHeld = RacksComeWithTheirBatch,
             Resets = RacksStandWithDishes ? null : true,
         };
 
