@@ -59,6 +59,23 @@ public class BowlKioskTests() : KitchenTests(21)
     }
 
     [Fact]
+    public void BerriesBurntInTheirPanLookAsTheyDidAndSmoke()
+    {
+        var cook = CookIn(3, ItemId.QuickCooker);
+        cook.OrderNothing();
+        cook.Shop.gameNotBurnFood = false;
+        cook.Tap(BerryBox);
+        var berries = cook.PlateOn(BerryPan)!;
+        cook.Game.WaitUntil(() => berries.matureType == MatureType.Pasty, cook.BurnSeconds + 5, "the burn");
+
+        Assert.Equal(Recipes.SpriteIn(MatureType.Mature, berries.upgradeData), berries.Art.Food.Sprite?.Name);
+        Assert.Contains(
+            cook[BerryPan].GetAllBelow<Rig>(),
+            rig => rig.Node is { Name: "pastyEffect", ActiveInTree: true }
+        );
+    }
+
+    [Fact]
     public void ANewRoundFreesEveryPanAndHidesTheCuttersTimer()
     {
         var cook = CookIn(3, ItemId.Thermostat);

@@ -118,8 +118,11 @@ public sealed class Shop21Manager() : KitchenManager(Declare())
             // Once the wok is open its pans speak for the kitchen; a banana being cut also keeps the hint away.
             Busy = BusyWhile.Full(shrimp, berries).OrCooking(cutter),
             // The blueberries breathe in their pans as they simmer and wait, but only the shrimp blinks in its wok; done
-            // blueberries stop steaming.
-            Looks = new PlateLooks().Unblinking(Blueberries).StillOnceReady(Blueberries),
+            // blueberries stop steaming, and burnt ones keep their colour under the smoke that tells it.
+            Looks = new PlateLooks()
+                .Unblinking(Blueberries)
+                .StillOnceReady(Blueberries)
+                .With(Blueberries, MatureType.Pasty, "k21_blueberries_cooked"),
         };
     }
 }
