@@ -7,6 +7,12 @@ namespace SkilletStreet.Kitchens.Shop40;
 [Kitchen(40)]
 public sealed class Shop40Manager() : KitchenManager(Declare())
 {
+    /// <summary>Dressed with everything, a chicken's salad, a coil of wors's mielie and a board of biltong's chillies reach
+    /// past their places, so the counters and the shelf draw them a little smaller, each clear of the next.</summary>
+    const float ChickenScale = 0.88f;
+    const float WorsScale = 0.95f;
+    const float BiltongScale = 0.88f;
+
     static KitchenPlan Declare()
     {
         var cups = new CupRow("Drinks/EventClick", 983, x: -814, step: 86)
@@ -14,20 +20,29 @@ public sealed class Shop40Manager() : KitchenManager(Declare())
             Empty = ["k40_mug_{0}"],
             EmptyLevelOf = 984,
         };
-        var plates = PlateRow.Counter("Sausage_Compose", 986, new(-520, -318), step: 118, "k40_worsboard");
+        var plates = PlateRow.Counter(
+            "Sausage_Compose",
+            986,
+            new(-520, -318),
+            step: 118,
+            "k40_worsboard",
+            scale: WorsScale
+        );
         var boards = PlateRow.Counter(
             "RoastChicken_Compose",
             996,
             new(390, -318),
             step: 112,
-            "k40_chickenboard"
+            "k40_chickenboard",
+            scale: ChickenScale
         );
         // A bare board waits on each free place under the cutter, until biltong is laid there on a board of its own.
         var biltong = PlateRow.Shelf(
             "SpicyJerky_Compose",
             1001,
             new("k40_biltongrack", 750, -368),
-            empty: "k40_biltongboard_{0}"
+            empty: "k40_biltongboard_{0}",
+            scale: BiltongScale
         );
         var braai = SlotBank.SideBySide(
             "Sausage",
