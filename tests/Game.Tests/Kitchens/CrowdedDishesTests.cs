@@ -28,6 +28,7 @@ public class CrowdedDishesTests
     [InlineData(30, "BaklavaOven_Compose/", "PuddingOven_Compose/", "Knafeh_Compose/")]
     [InlineData(31, "Gigot_Compose/")]
     [InlineData(26, "Oven_Compose/", "Drinks/EventClick/")]
+    [InlineData(21, "Blueberry_Compose/", "FarovarWok_Compose/")]
     [InlineData(32, "TerracottaBeef_Compose/", "MatchingPlate/")]
     [InlineData(34, "IceCrusher_Compose/", "NewYearCake_Compose/", "BudaeJjigae_Compose/")]
     [InlineData(33, "Bibimbap_Compose/")]

@@ -6,6 +6,9 @@ namespace SkilletStreet.Kitchens.Shop21;
 [Kitchen(21)]
 public sealed class Shop21Manager() : KitchenManager(Declare())
 {
+    /// <summary>Heaped with everything, the bowls and shrimp plates are drawn smaller to keep clear of the next.</summary>
+    const float DishScale = 0.85f;
+
     static KitchenPlan Declare()
     {
         const int BananaCutter = 551;
@@ -27,10 +30,18 @@ public sealed class Shop21Manager() : KitchenManager(Declare())
             552,
             new(BerryX, -325),
             BerryStep,
-            "k21_bowlcounter"
+            "k21_bowlcounter",
+            scale: DishScale
         );
         // The shrimp is plated in a row on a teak counter before the burner on which its woks stand.
-        var plates = PlateRow.Counter("FarovarWok_Compose", 558, new(WokX, -325), WokStep, "k21_wokcounter");
+        var plates = PlateRow.Counter(
+            "FarovarWok_Compose",
+            558,
+            new(WokX, -325),
+            WokStep,
+            "k21_wokcounter",
+            scale: DishScale
+        );
         // The shelf's cups stand closer than the kit's, so that the stand keeps clear of the screen's edge and the stove.
         var ices = new PlateRow("ShavedIceMachineObj", IceMachine)
         {
