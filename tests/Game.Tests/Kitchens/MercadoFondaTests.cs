@@ -64,6 +64,36 @@ public class MercadoFondaTests() : KitchenTests(44)
 
     // A paddle stews in its pot for as long as its board takes to cut one, whatever the pot's own time.
     [Fact]
+    public void APaddleBreathesOnItsBoardAsItIsCutAndWhileItWaitsCut()
+    {
+        var cook = CookIn(3);
+        cook.OrderNothing();
+        cook.Tap(CactusCrate);
+        var paddle = cook.PlateOn(Board(1))!;
+        // How far its picture swells and shrinks back over a breath.
+        float Breath()
+        {
+            var (least, most) = (float.MaxValue, float.MinValue);
+            for (var step = 0; step < BreathSteps; step++)
+            {
+                cook.Wait(BreathStep);
+                var scale = paddle.Art.Food.Node.Scale.X;
+                (least, most) = (MathF.Min(least, scale), MathF.Max(most, scale));
+            }
+            return most - least;
+        }
+
+        Assert.Equal(MatureType.Production, paddle.matureType);
+        Assert.True(Breath() > NoBreath, "still as it is cut");
+        cook.Game.WaitUntil(() => paddle.matureType == MatureType.rework, 10, "the cut");
+        Assert.True(Breath() > NoBreath, "still as it waits cut");
+    }
+
+    const int BreathSteps = 40;
+    const float BreathStep = 0.05f;
+    const float NoBreath = 0.01f;
+
+    [Fact]
     public void ATippedPaddleStewsForItsBoardsTimeNotThePots()
     {
         var cook = CookIn(group => group == Pots ? 1 : 3);

@@ -9,6 +9,7 @@ public sealed class Shop44Manager() : KitchenManager(Declare())
 {
     const int Boards = 1081;
     const int Caldo = 1090;
+    const float PaddleBreath = 1.045f;
 
     static KitchenPlan Declare()
     {
@@ -113,8 +114,9 @@ public sealed class Shop44Manager() : KitchenManager(Declare())
             DiscardClicks = DiscardClick.OnlyOnTripleTap,
             // A paddle is heard cut and stewed, and the caldo put on, even under the quick cooker.
             SlotsSoundUnderQuickCooker = true,
-            // The caldo simmers golden under the olla's lid, as it is ladled out.
-            Looks = new PlateLooks().CookedWhileCooking(Caldo),
+            // The caldo simmers golden under the olla's lid, as it is ladled out; a paddle breathes on its board as it
+            // is cut and while it waits there cut.
+            Looks = new PlateLooks().CookedWhileCooking(Caldo).Breathing(1098, PaddleBreath),
             // No hint while the olla holds its caldo (the cactus boards, until the caldo opens) or a cutter cuts.
             Busy = BusyWhile.Full(soup, cactus).OrCooking(cutters.Stations),
         };
