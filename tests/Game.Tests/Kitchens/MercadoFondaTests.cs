@@ -211,6 +211,26 @@ public class MercadoFondaTests() : KitchenTests(44)
     }
 
     [Fact]
+    public void ACutTrayIsInSightOnlyWhileSlicesLieOnIt()
+    {
+        var cook = Equipped();
+        cook.OrderNothing();
+        bool TrayInSight() =>
+            cook[RadishTray]
+                .Descendants()
+                .Any(node => node.ActiveInTree && node.Get<Image>()?.Sprite?.Name == "k44_cuttray");
+        Assert.False(TrayInSight());
+
+        cook.Tap(RadishCutter).Wait(0.5f);
+        Assert.True(TrayInSight());
+        // The last slice handed on to a bowl takes the tray with it.
+        cook.Tap(VegetableCrate).Wait(1);
+        while (cook.GroupsOn(RadishTray).Length > 0)
+            cook.Tap(Olla, RadishTray);
+        Assert.False(TrayInSight());
+    }
+
+    [Fact]
     public void WhileACutterCutsNoIdleHintIsShown()
     {
         var cook = CookIn(1);

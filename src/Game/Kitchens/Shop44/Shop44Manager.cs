@@ -59,7 +59,8 @@ public sealed class Shop44Manager() : KitchenManager(Declare())
         );
         var soup = new FoodSource("Soup/SoupObj", Caldo, olla) { At = Tub.At(-30) };
         // Each cutter slices onto its own tray, which holds as many slices as it cuts, and cuts again only once its tray
-        // has been handed out; a tap on a tray puts its first slice on a bowl that takes it.
+        // has been handed out; a tap on a tray puts its first slice on a bowl that takes it. A tray is out only while
+        // slices lie on it.
         var cutters = new RackedMachines(
             bowls,
             -165,
@@ -74,6 +75,7 @@ public sealed class Shop44Manager() : KitchenManager(Declare())
             RackTaps = new TrayTap.InOrder(new(204, 110)),
             Sound = SoundName.Chop,
             Starts = BatchStart.WhenRowsEmpty,
+            RacksHideWhileEmpty = true,
             // A new round clears their trays but leaves the cutters be: a cut under way comes out into the next.
             Resets = false,
         };
