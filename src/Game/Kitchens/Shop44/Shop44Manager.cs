@@ -11,6 +11,9 @@ public sealed class Shop44Manager() : KitchenManager(Declare())
     const int Caldo = 1090;
     const float PaddleBreath = 1.045f;
 
+    /// <summary>Dressed with everything, a plate of cactus reaches its neighbours with its chips, so it is drawn smaller.</summary>
+    const float CactusPlateScale = 0.85f;
+
     static KitchenPlan Declare()
     {
         var cups = new CupRow("Drinks/EventClick", 1079, x: -830, step: 90)
@@ -18,7 +21,14 @@ public sealed class Shop44Manager() : KitchenManager(Declare())
             Empty = ["k44_glass_{0}"],
             EmptyLevelOf = 1080,
         };
-        var plates = PlateRow.Counter("Cactus_Compose", 1083, new(-540, -358), 110, "k44_nopalshelf");
+        var plates = PlateRow.Counter(
+            "Cactus_Compose",
+            1083,
+            new(-540, -358),
+            110,
+            "k44_nopalshelf",
+            scale: CactusPlateScale
+        );
         // The clay pots stand on a brazier behind the plates; those not bought yet wait under their padlocks. A paddle
         // stews there for as long as its board took to cut it, and their timers are no reason to hold back the idle hint.
         var pots = SlotBank.Row(
