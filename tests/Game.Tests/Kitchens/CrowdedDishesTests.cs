@@ -36,6 +36,7 @@ public class CrowdedDishesTests
     [InlineData(39, "Oven_Compose/", "AbalonePot_Compose/")]
     [InlineData(38, "MeatSkewerPlate_Compose/", "Oven_Compose/")]
     [InlineData(40, "Sausage_Compose/", "RoastChicken_Compose/", "SpicyJerky_Compose/")]
+    [InlineData(40, "Sausage_Compose/", "RoastChicken_Compose/")]
     [InlineData(44, "Cactus_Compose/")]
     [InlineData(45, "FishAndChipsPlate/", "EggBaconPlate/")]
     [InlineData(55, "Sukiyaki_Compose/", "PorkChop_Compose/")]

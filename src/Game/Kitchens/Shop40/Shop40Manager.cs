@@ -7,11 +7,10 @@ namespace SkilletStreet.Kitchens.Shop40;
 [Kitchen(40)]
 public sealed class Shop40Manager() : KitchenManager(Declare())
 {
-    /// <summary>Dressed with everything, a chicken's salad, a coil of wors's mielie and a board of biltong's chillies reach
-    /// past their places, so the counters and the shelf draw them a little smaller, each clear of the next.</summary>
+    /// <summary>Dressed with everything, a chicken's salad and a coil of wors's mielie reach past their places, so the
+    /// counters draw them a little smaller, each clear of the next.</summary>
     const float ChickenScale = 0.88f;
     const float WorsScale = 0.95f;
-    const float BiltongScale = 0.88f;
 
     static KitchenPlan Declare()
     {
@@ -41,8 +40,7 @@ public sealed class Shop40Manager() : KitchenManager(Declare())
             "SpicyJerky_Compose",
             1001,
             new("k40_biltongrack", 750, -368),
-            empty: "k40_biltongboard_{0}",
-            scale: BiltongScale
+            empty: "k40_biltongboard_{0}"
         );
         var braai = SlotBank.SideBySide(
             "Sausage",
