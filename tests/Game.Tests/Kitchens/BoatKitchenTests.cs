@@ -111,6 +111,28 @@ public class BoatKitchenTests() : KitchenTests(42)
     }
 
     [Fact]
+    public void AChipOvenShutsItsDoorWhileTheChipsToastAndOpensItOnceTheyAreDone()
+    {
+        var cook = CookIn(3, ItemId.Thermostat);
+        cook.OrderNothing();
+        string? Door() =>
+            cook[Oven(1)]
+                .GetAllBelow<Rig>()
+                .Where(rig =>
+                    rig.Node.ActiveInTree && rig.Definition!.Name.EndsWith("lid", StringComparison.Ordinal)
+                )
+                .Select(rig => rig.CurrentClip)
+                .SingleOrDefault();
+        Assert.Equal("open_idle", Door());
+
+        cook.Tap(ChipSack).Wait(0.5f);
+        Assert.Equal("close_idle", Door());
+        cook.Game.WaitUntil(() => cook.PlateOn(Oven(1))?.matureType == MatureType.Mature, what: "the chips");
+        cook.Wait(0.5f);
+        Assert.Equal("open_idle", Door());
+    }
+
+    [Fact]
     public void SlicedAvocadoWaitsOnItsBoardAndGoesOntoTheFirstBowlOfChipsThatTakesIt()
     {
         var cook = CookIn(3, ItemId.QuickCooker);

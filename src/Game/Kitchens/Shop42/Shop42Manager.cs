@@ -18,6 +18,7 @@ public sealed class Shop42Manager() : KitchenManager(Declare())
             EmptyLevelOf = 1032,
         };
         var bowls = PlateRow.Counter("CornFlakes_Compose", 1035, new(-295, -330), step: 118, "k42_bowlshelf");
+        // An oven's glass door shuts while its chips toast.
         var ovens = SlotBank.Cookers(
             "CornFlakes",
             x: -590,
@@ -25,7 +26,8 @@ public sealed class Shop42Manager() : KitchenManager(Declare())
             1033,
             new ToRow(bowls),
             SoundName.Grill,
-            ClosedSlots.Padlocked
+            ClosedSlots.Padlocked,
+            lidded: true
         );
         var chips = new FoodSource("CornFlakes/CornFlakesObj", 1036, ovens) { At = Tub.At(-590) };
         // Sliced avocado waits on the cutter's board until a tap lays it on the first bowl of chips that takes it.

@@ -174,6 +174,7 @@ public sealed class SlotBank(string path, IReadOnlyList<Vector2> spots, Func<Sta
     /// <summary>A stove of pots, pans or ovens down the worktop, each drawn by the rig named after their group, which
     /// holds its food in sight when it is ready or burnt, and whose ready food leaves by its way out (a row, or one way
     /// that serves every slot).</summary>
+    /// <param name="lidded">Each rig's lid shuts over the food while it cooks (a chip oven's door while its chips toast).</param>
     public static SlotBank Cookers(
         string path,
         float x,
@@ -181,8 +182,23 @@ public sealed class SlotBank(string path, IReadOnlyList<Vector2> spots, Func<Sta
         int group,
         SlotOut way,
         string sound,
-        ClosedSlots closed = default
-    ) => new(path, x, () => CookingSlot.Cooker(group, rig: null, way, sound), stove) { Closed = closed };
+        ClosedSlots closed = default,
+        bool lidded = false
+    ) =>
+        new(
+            path,
+            x,
+            () =>
+                new CookingSlot(group, way)
+                {
+                    Look = lidded ? [Machine.Cooker(), Machine.Lid()] : [Machine.Cooker()],
+                    Sound = sound,
+                },
+            stove
+        )
+        {
+            Closed = closed,
+        };
 
     /// <summary>One wide pot or griddle on a burner of its own, drawn by the rig named after its group and tapped anywhere
     /// on it, with its timer at its side: a stew pot that ladles portions (<see cref="Portions"/>), or a griddle that lays
