@@ -74,14 +74,15 @@ public class DrinksMachineTests
         Assert.Equal(StringEx.Format(cups.Empty[0]!, 1), empty.Sprite?.Name);
     }
 
-    /// <summary>Kitchens whose drinks stand on a coaster, at the level of the drink, and what a free coaster holds: the
-    /// empty cup of that level, or nothing.</summary>
+    /// <summary>Kitchens whose drinks stand on a coaster, at the level of the drink or of the machine that pours it, and
+    /// what a free coaster holds: the empty cup of that level, or nothing.</summary>
     public static TheoryData<int, int, string, string?> Coasters =>
         new()
         {
             { 49, 1213, "k49_coaster", "k49_glass_{0}" },
             { 52, 1289, "k52_coaster_{0}", "k52_cup_{0}" },
             { 55, 1365, "k55_coaster", null },
+            { 56, 1384, "k56_coaster_{0}", null },
         };
 
     [Theory]

@@ -15,7 +15,8 @@ public sealed class Shop56Manager() : KitchenManager(Declare())
 
     static KitchenPlan Declare()
     {
-        var cups = new CupRow("Drinks/EventClick", 1384, x: -820, step: 84) { Empty = ["k56_cup_{0}"] };
+        // Each iced tea stands on a coaster as fine as its urn, which stays on the counter once the tea is served.
+        var cups = new CupRow("Drinks/EventClick", 1384, x: -820, step: 84) { Coaster = "k56_coaster_{0}" };
         var bowls = PlateRow.Counter("Rice_Compose", 1388, new(-520, -318), step: 116, "k56_bowlrail");
         var platters = PlateRow.Counter("SashimiPlatter", 1396, new(262, -420), step: 150, "k56_icebed");
         var skewers = PlateRow.Shelf("Yakitori_Compose", 1402, new("k56_skewertray", 770, -350));
