@@ -81,14 +81,20 @@ public sealed class Shop32Manager() : KitchenManager(Declare())
             cups,
             pots,
             dishes,
-            new BatchMachine(
-                "SteamedLeafBunSteamer",
-                BunSteamer,
-                trays.Trays,
-                SoundName.Popcorn,
-                lidded: true
-            )
+            new BatchMachine("SteamedLeafBunSteamer", BunSteamer, trays.Trays, SoundName.Popcorn)
             {
+                // The buns lie raw in the top tier under its glass lid while they steam, as fine as the lamb buns.
+                Look =
+                [
+                    new Machine(),
+                    new Still("k32_rawleafbuns_{0}_{1}")
+                    {
+                        At = new(0, 40),
+                        FoodLevelOf = LambBun,
+                        During = [MatureType.Production],
+                    },
+                    Machine.Lid(),
+                ],
                 LaysReady = false,
                 At = new(-40, -200),
                 Tap = new(150, 250),

@@ -25,6 +25,10 @@ public sealed class Still(string? sprite = null) : Piece
     /// that fills it.</summary>
     public int? LevelOf { get; init; }
 
+    /// <summary>Another group whose level {1} is, where it is not the station's food: raw buns that lie in the top tier
+    /// of their steamer, as fine as the buns that they become.</summary>
+    public int? FoodLevelOf { get; init; }
+
     /// <summary>The states in which it shows, when not in all.</summary>
     public IReadOnlyList<MatureType>? During { get; init; }
 
@@ -49,7 +53,7 @@ public sealed class Still(string? sprite = null) : Piece
                 : StringEx.Format(
                     sprite,
                     LevelOf is { } other ? ShopManager.Instance.OnGetGroupLevel(other) : station.level,
-                    station.foodLevel
+                    FoodLevelOf is { } food ? ShopManager.Instance.OnGetGroupLevel(food) : station.foodLevel
                 ),
             state
         );
