@@ -131,7 +131,8 @@ public class HeldBatchTests
 
     /// <summary>Machines whose food is in sight while it cooks, drawn as fine as the group that it follows: the food that
     /// they make, not the machine (the charcoal house's ribs, the stew shack's chilies, the pie cart's chips and fish, the
-    /// clay-pot kebab house's leaf buns as fine as its lamb buns).
+    /// clay-pot kebab house's leaf buns as fine as its lamb buns), or as fine as the machine (the grill house's pineapple
+    /// on its spit).
     /// Every other group is bought to the other end, so that none other can pass.</summary>
     [Theory]
     [InlineData(36, "Barbecue", 907, 1, "k36_charcoalgrillribs_1")]
@@ -144,6 +145,8 @@ public class HeldBatchTests
     [InlineData(20, "OilPot", 535, 3, "k20_rawfishbasket_3")]
     [InlineData(32, "SteamedLeafBunSteamer", 826, 1, "k32_rawleafbuns_3_1")]
     [InlineData(32, "SteamedLeafBunSteamer", 826, 3, "k32_rawleafbuns_1_3")]
+    [InlineData(22, "Ananas", 573, 1, "k22_spitpineapple_1")]
+    [InlineData(22, "Ananas", 573, 3, "k22_spitpineapple_3")]
     public void ACookingBatchIsDrawnAsFineAsTheGroupItFollows(
         int kitchen,
         string machine,
