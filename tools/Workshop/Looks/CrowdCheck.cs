@@ -21,11 +21,26 @@ public static class CrowdCheck
 
     private const float RoundSeconds = 0.5f;
 
-    /// <summary>The kitchen's rows in its last level, once at each end of the upgrades.</summary>
-    public static IEnumerable<LookFinding> Findings(int kitchen, int last, GameSetup setup) =>
+    /// <summary>The kitchen's rows in its last level, once at each end of the upgrades; with a folder, a picture of
+    /// each dressed stage that has a finding goes into it beside those of the stages with a hidden timer or plate.</summary>
+    public static IEnumerable<LookFinding> Findings(
+        int kitchen,
+        int last,
+        GameSetup setup,
+        string? folder = null
+    ) =>
         new[] { 1, KitchenStage.TopUpgrade }.SelectMany(upgrades =>
-            Findings(new KitchenStage(kitchen, last, upgrades), Dressed(new(kitchen, last, upgrades), setup))
-        );
+        {
+            var stage = new KitchenStage(kitchen, last, upgrades);
+            var game = Dressed(stage, setup);
+            LookFinding[] findings = [.. Findings(stage, game)];
+            if (folder is not null && findings.Length > 0)
+                File.WriteAllBytes(
+                    System.IO.Path.Combine(folder, $"kitchen-{kitchen}-{last}-{upgrades}-dressed.png"),
+                    Renderer.Capture(game.World)
+                );
+            return findings;
+        });
 
     /// <summary>A staged kitchen whose every plate stands as far built as its taps take it, and nothing served.</summary>
     public static GameDriver Dressed(KitchenStage stage, GameSetup setup)

@@ -28,7 +28,9 @@ internal sealed class LooksCommand : IWorkshopCommand
     };
     private readonly Option<string?> staged = new("--stages")
     {
-        Description = "A folder for a picture of each staged kitchen that has a finding.",
+        Description =
+            "A folder for a picture of each staged kitchen that has a finding, and with --crowds of each kitchen whose"
+            + " dressed plates crowd each other.",
     };
 
     public Command Describe()
@@ -100,7 +102,7 @@ internal sealed class LooksCommand : IWorkshopCommand
                             Guarded(
                                 kitchen,
                                 "with every plate dressed",
-                                () => CrowdCheck.Findings(kitchen, lastLevels[kitchen], setup)
+                                () => CrowdCheck.Findings(kitchen, lastLevels[kitchen], setup, stageFolder)
                             )
                     )
                 ),
