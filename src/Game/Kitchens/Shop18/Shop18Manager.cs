@@ -72,10 +72,7 @@ public sealed class Shop18Manager() : KitchenManager(Declare())
             tray,
             fish,
             new TubRow(plates, x: -470, step: 140, ("Lemon", 484), ("Sauce", 483), ("Reed", 485)),
-            new TubRow(board, x: -50, step: 140, ("SourdoughObj", 487), ("BananaBreadObj", 488))
-            {
-                Use = PlateUse.Start,
-            },
+            TubRow.Starting(board, x: -50, step: 140, ("SourdoughObj", 487), ("BananaBreadObj", 488)),
             new TubRow(
                 board,
                 x: 230,

@@ -115,7 +115,7 @@ public sealed class Shop24Manager() : KitchenManager(Declare())
             chilies,
             stew,
             new Ingredient("Sauce", 617, bowls) { At = Tub.At(StewX) },
-            new TubRow(boards, x: -80, TubStep, ("Kiwifruit", 621), ("Peach", 623)) { Use = PlateUse.Start },
+            TubRow.Starting(boards, x: -80, TubStep, ("Kiwifruit", 621), ("Peach", 623)),
             new TubRow(boards, x: 200, TubStep, ("Tomato", 622), ("Maize", 624)),
             new Ingredient("Chili", 627, chilies) { At = Tub.At(FryerX) }
         )

@@ -84,12 +84,7 @@ public sealed class Shop28Manager() : KitchenManager(Declare())
 
         return new(
             // The urn refills its glasses by itself, so its clock keeps no idle hint away.
-            new BatchDrinks("Drinks/DrinksObj", cups)
-            {
-                At = new(-822, -270),
-                TimerAt = new(-70, 160),
-                HintsIdle = false,
-            },
+            BatchDrinks.Unwatched(cups, new(-822, -270), new(-70, 160)),
             cups,
             pans,
             duckPlates,

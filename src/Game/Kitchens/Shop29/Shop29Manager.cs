@@ -20,10 +20,7 @@ public sealed class Shop29Manager() : KitchenManager(Declare())
         const float FishX = 325;
         const float FishStep = 155;
         const float AubergineX = 852;
-        var cups = new CupRow("Drinks/EventClick", 732, x: SamovarX, step: 84)
-        {
-            Empty = ["k29_teaglass_{0}"],
-        };
+        var cups = new CupRow("Drinks/EventClick", 732, SamovarX, step: 84) { Empty = ["k29_teaglass_{0}"] };
         // The flatbreads wait in a line on a wooden counter before the charcoal trough on which their kebabs grill.
         var kebabs = PlateRow.Counter(
             "Barbecue_Compose",
@@ -57,20 +54,7 @@ public sealed class Shop29Manager() : KitchenManager(Declare())
         {
             UnloadsItself = true,
         };
-        var sideOven = new SlotBank(
-            "SideDishOven",
-            [new(SideOvenX, -150)],
-            () =>
-                new CookingSlot(SideOven, roasts)
-                {
-                    Look = [Machine.Cooker()],
-                    CooksForSource = true,
-                    Sound = SoundName.Grill,
-                    // A roast still in the oven roasts on into the new round; its timer keeps no idle hint away.
-                    Resets = false,
-                    HintsIdle = false,
-                }
-        );
+        var sideOven = new SlotBank("SideDishOven", [new(SideOvenX, -150)], SideOvenSlot);
         // A skewer goes onto the flatbread that waits for it on a kebab board, at the level of the grill it came off.
         var ontoBread = new ToRow(kebabs, PlateUse.Add) { AtSlotLevel = true };
         // The grills stand side by side on their trough, each tapped over its own width with its timer over its back.
@@ -95,12 +79,7 @@ public sealed class Shop29Manager() : KitchenManager(Declare())
 
         return new(
             // The samovar refills its glasses by itself, so its clock keeps no idle hint away.
-            new BatchDrinks("Drinks/DrinksObj", cups)
-            {
-                At = new(SamovarX, -240),
-                TimerAt = new(-45, 150),
-                HintsIdle = false,
-            },
+            BatchDrinks.Unwatched(cups, new(SamovarX, -240), new(-45, 150)),
             cups,
             kebabs,
             grills,
@@ -122,10 +101,7 @@ public sealed class Shop29Manager() : KitchenManager(Declare())
             Ingredient.ForDrinks("Lemon", 734, cups, -600),
             kebab,
             new Ingredient("GriddleCake", 739, kebabs) { At = Tub.At(-328), Use = PlateUse.Start },
-            new TubRow(sideOven, -192, 136, ("Tomato", Tomato), ("GreenPepper", Pepper))
-            {
-                Use = PlateUse.Start,
-            },
+            TubRow.Starting(sideOven, -192, 136, ("Tomato", Tomato), ("GreenPepper", Pepper)),
             fish,
             new TubRow(fishPlates, 216, 136, ("Lettuce", 745), ("Coriander", 746), ("Chips", 747)),
             new TubRow(aubergines, 640, 136, ("ThickChilliSauce", 750), ("Beans", 751))
@@ -136,5 +112,16 @@ public sealed class Shop29Manager() : KitchenManager(Declare())
             TimersShowUnderQuickCooker = true,
             Busy = BusyWhile.Full(kebab),
         };
+
+        Station SideOvenSlot() =>
+            new CookingSlot(SideOven, roasts)
+            {
+                Look = [Machine.Cooker()],
+                CooksForSource = true,
+                Sound = SoundName.Grill,
+                // A roast still in the oven roasts on into the new round; its timer keeps no idle hint away.
+                Resets = false,
+                HintsIdle = false,
+            };
     }
 }

@@ -72,12 +72,7 @@ public sealed class Shop32Manager() : KitchenManager(Declare())
 
         return new(
             // The machine refills its cups by itself, so its clock keeps no idle hint away.
-            new BatchDrinks("Drinks/DrinksObj", cups)
-            {
-                At = new(-810, -240),
-                TimerAt = new(-40, 170),
-                HintsIdle = false,
-            },
+            BatchDrinks.Unwatched(cups, new(-810, -240), new(-40, 170)),
             cups,
             pots,
             dishes,

@@ -63,12 +63,7 @@ public sealed class Shop34Manager() : KitchenManager(Declare())
 
         return new(
             // The machine refills its cups by itself, so its clock keeps no idle hint away.
-            new BatchDrinks("Drinks/DrinksObj", cups)
-            {
-                At = new(772, -214),
-                TimerAt = new(-118, 150),
-                HintsIdle = false,
-            },
+            BatchDrinks.Unwatched(cups, new(772, -214), new(-118, 150)),
             cups,
             new BatchMachine("IceCrusher", ice, SoundName.Popcorn)
             {

@@ -17,6 +17,15 @@ public sealed class TubRow(IPlateTarget onto, float x, float step, params (strin
     /// <summary>A tap on a tub makes no sound of its own.</summary>
     public bool TapsSilently { get; init; }
 
+    /// <summary>Tubs whose food each starts a dish on a free plate, as the bread of a sandwich or the roast's pepper
+    /// does, rather than going onto one that is already started.</summary>
+    public static TubRow Starting(
+        IPlateTarget onto,
+        float x,
+        float step,
+        params (string Path, int Group)[] tubs
+    ) => new(onto, x, step, tubs) { Use = PlateUse.Start };
+
     public IEnumerable<IKitchenPart> Parts =>
         tubs.Select(
             (tub, place) =>
