@@ -27,6 +27,7 @@ public class CrowdedDishesTests
     [InlineData(24, "GrillSkillet/", "SeafoodStew_Compose/")]
     [InlineData(26, "Oven_Compose/", "Drinks/EventClick/")]
     [InlineData(28, "Duck_Compose/", "BeefDish/", "CroissantDish/")]
+    [InlineData(29, "Barbecue_Compose/", "Fish_Compose/", "Oven_Compose/")]
     [InlineData(30, "BaklavaOven_Compose/", "PuddingOven_Compose/", "Knafeh_Compose/")]
     [InlineData(31, "Gigot_Compose/")]
     [InlineData(32, "TerracottaBeef_Compose/", "MatchingPlate/")]

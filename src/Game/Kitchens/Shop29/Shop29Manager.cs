@@ -20,6 +20,10 @@ public sealed class Shop29Manager() : KitchenManager(Declare())
         const float FishX = 325;
         const float FishStep = 155;
         const float AubergineX = 852;
+        // Dressed with everything, skewers, chips and beans reach past their dish: these rows draw theirs smaller.
+        const float KebabScale = 0.9f;
+        const float FishScale = 0.85f;
+        const float AubergineScale = 0.76f;
         var cups = new CupRow("Drinks/EventClick", 732, SamovarX, step: 84) { Empty = ["k29_teaglass_{0}"] };
         // The flatbreads wait in a line on a wooden counter before the charcoal trough on which their kebabs grill.
         var kebabs = PlateRow.Counter(
@@ -27,17 +31,26 @@ public sealed class Shop29Manager() : KitchenManager(Declare())
             736,
             new(KebabX, -325),
             KebabStep,
-            "k29_kebabcounter"
+            "k29_kebabcounter",
+            scale: KebabScale
         );
         // The mackerel is plated on a counter before the stove on which its grills stand in a row.
-        var fishPlates = PlateRow.Counter("Fish_Compose", 743, new(FishX, -330), FishStep, "k29_fishcounter");
+        var fishPlates = PlateRow.Counter(
+            "Fish_Compose",
+            743,
+            new(FishX, -330),
+            FishStep,
+            "k29_fishcounter",
+            scale: FishScale
+        );
         var aubergines = PlateRow.Bench(
             "Oven_Compose",
             748,
             AubergineX,
             -8,
             new("k29_ovenboard", AubergineX - 3, -242),
-            "k29_ovenpan_{0}"
+            "k29_ovenpan_{0}",
+            scale: AubergineScale
         );
         // A roast waits on its dish until a tap lays it beside a kebab that is already on its flatbread.
         var dishes = KindTrays.Dishes(
