@@ -12,7 +12,6 @@ public sealed class Shop24Manager() : KitchenManager(Declare())
     const float Back = -170;
     const float StewX = -425;
     const float StewStep = 160;
-    static readonly Vector2 BowlsAt = new(StewX, -325);
     const float SquidX = -80;
     const float SquidStep = 66;
     const float SkilletX = 280;
@@ -32,7 +31,7 @@ public sealed class Shop24Manager() : KitchenManager(Declare())
         var bowls = PlateRow.Counter(
             "SeafoodStew_Compose",
             614,
-            BowlsAt,
+            new(StewX, -325),
             StewStep,
             "k24_bowlcounter",
             scale: BowlScale
@@ -64,7 +63,6 @@ public sealed class Shop24Manager() : KitchenManager(Declare())
             HandOn = PlateUse.Add,
             Resets = true,
         };
-        // The pots stand side by side: each takes the taps over its own width and shows its timer over its back.
         var pots = SlotBank.CookersBehind(
             "SeafoodStew",
             bowls,
