@@ -403,6 +403,24 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
         );
     }
 
+    /// <summary>The disk fills while the backup is written as the game closes, after the save took the last writes.</summary>
+    [Fact]
+    public void ABackupThatTheDiskHasNoRoomForLeavesNoHalfOfItBehind()
+    {
+        SaveGems("7");
+        var backup = File.ReadAllBytes(folder[SaveFolder.BackupName]);
+
+        using (var save = new SaveFolder(folder.Path, disk: new FullDisk()))
+            save.Write([new("local", "gems", "8")]);
+
+        Assert.Equal(
+            [SaveFolder.BackupName, SaveFolder.SaveName, "save.lock"],
+            Directory.GetFiles(folder.Path).Select(Path.GetFileName).Order()
+        );
+        Assert.Equal(backup, File.ReadAllBytes(folder[SaveFolder.BackupName]));
+        Assert.Equal("8", OnDisk("gems"));
+    }
+
     [Fact]
     public void ADataFolderThatIsAFileIsToldSo()
     {
@@ -1123,6 +1141,12 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
             Steps.Add("flush the folder");
             base.FlushFolder(path);
         }
+    }
+
+    /// <summary>A disk that has room for no more: what is written reaches it only in part.</summary>
+    sealed class FullDisk : Disk
+    {
+        public override void Flush(string path) => throw new IOException("No space left on device");
     }
 
     /// <summary>Values enough to fill many pages of the file, under names of their own.</summary>

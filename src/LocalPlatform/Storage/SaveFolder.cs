@@ -391,15 +391,38 @@ public sealed class SaveFolder : ISaveFile
         copy.Write(written.Values);
     }
 
-    /// <summary>The file appears whole or not at all, whenever the game is stopped, even by a power cut.</summary>
+    /// <summary>
+    /// The file appears whole or not at all, whenever the game is stopped, even by a power cut. A draft that fails, on a
+    /// full disk perhaps, is taken away again, so that it holds no room that the save needs.
+    /// </summary>
     void Replace(string path, Action<string> write)
     {
         var draft = path + ".new";
+        DeleteDraft(draft);
+        try
+        {
+            write(draft);
+            disk.Flush(draft);
+            disk.Move(draft, path);
+        }
+        catch
+        {
+            try
+            {
+                DeleteDraft(draft);
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            {
+                // The next draft deletes it first.
+            }
+            throw;
+        }
+        disk.FlushFolder(folder);
+    }
+
+    static void DeleteDraft(string draft)
+    {
         foreach (var part in Parts)
             File.Delete(draft + part);
-        write(draft);
-        disk.Flush(draft);
-        disk.Move(draft, path);
-        disk.FlushFolder(folder);
     }
 }
