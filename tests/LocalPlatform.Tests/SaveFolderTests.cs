@@ -65,6 +65,27 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
         Assert.True(game.Wait(1).ShowsText("backup has been restored"));
     }
 
+    /// <summary>A folder or a link where a damaged save would be set aside is in the way as a file would be.</summary>
+    [Theory]
+    [InlineData("a folder")]
+    [InlineData("a link that leads nowhere")]
+    public void ADamagedSaveIsSetAsideUnderANameThatNothingTakes(string taken)
+    {
+        SaveGems("7");
+        File.WriteAllText(folder[SaveFolder.SaveName], "not a database");
+        if (taken == "a folder")
+            Directory.CreateDirectory(folder["save.db.damaged-1"]);
+        else
+            File.CreateSymbolicLink(folder["save.db.damaged-1"], folder["nowhere"]);
+
+        using var host = Open();
+        var game = new PlatformDriver(host);
+
+        Assert.Equal("7", game.Gems);
+        Assert.Equal("not a database", File.ReadAllText(folder["save.db.damaged-2"]));
+        Assert.True(game.Wait(1).ShowsText("backup has been restored"));
+    }
+
     [Fact]
     public void AMissingSaveComesBackFromItsBackup()
     {

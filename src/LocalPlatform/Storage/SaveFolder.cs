@@ -320,7 +320,10 @@ public sealed class SaveFolder : ISaveFile
         Enumerable
             .Range(1, int.MaxValue - 1)
             .Select(n => string.Create(CultureInfo.InvariantCulture, $"{damaged}.damaged-{n}"))
-            .First(name => !Parts.Any(part => File.Exists(name + part)));
+            .First(name => !Parts.Any(part => Taken(name + part)));
+
+    /// <summary>Whether anything stands under the name: a file, a folder, or a link, even one that leads nowhere.</summary>
+    static bool Taken(string path) => Path.Exists(path) || new FileInfo(path).LinkTarget is not null;
 
     /// <param name="from">The save's path, to copy it through a connection of its own; or null, for what the game wrote.</param>
     /// <returns>Whether a backup was made.</returns>
