@@ -459,6 +459,9 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
     [InlineData(SaveFolder.SaveName)]
     [InlineData("save.db-wal")]
     [InlineData("save.lock")]
+    [InlineData(SaveFolder.BackupName)]
+    [InlineData("save.db.new")]
+    [InlineData("save.backup.db.new-wal")]
     public void AFolderWhereTheSaveKeepsAFileIsToldSoAndNothingIsChanged(string name)
     {
         SaveGems("7");
@@ -504,9 +507,10 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
     {
         SaveGems("7");
         File.WriteAllText(folder[SaveFolder.SaveName], "not a database");
-        Directory.CreateDirectory(folder["save.db.new"]);
 
-        var message = Assert.Throws<StartupException>(Open).Message;
+        var message = Assert
+            .Throws<StartupException>(() => new SaveFolder(folder.Path, disk: new FullDisk()))
+            .Message;
 
         Assert.DoesNotContain("Nothing was changed", message);
         Assert.Contains(folder["save.db.damaged-1"], message);
@@ -520,7 +524,7 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
     [InlineData("link to nothing", "ist ein Link auf", "unplugged")]
     [InlineData("folder for a file", "ist ein Ordner, wo der Spielstand eine Datei ablegt", "save.lock")]
     [InlineData("file for a folder", "ist eine Datei, kein Ordner", "file")]
-    [InlineData("set aside", "Das System erlaubt diesem Benutzer nicht", "save.db.damaged-1")]
+    [InlineData("set aside", "Ist der Datenträger voll", "save.db.damaged-1")]
     public void EveryRefusalAtTheStartIsToldInTheComputersLanguage(string kind, string words, string place)
     {
         SaveGems(Cipher("7"));
@@ -548,12 +552,15 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
                 break;
             case "set aside":
                 File.WriteAllText(folder[SaveFolder.SaveName], "not a database");
-                Directory.CreateDirectory(folder["save.db.new"]);
                 break;
         }
 
         var message = Assert
-            .Throws<StartupException>(() => LocalHost.Open(data, new SimulatedComputer { Language = "de" }))
+            .Throws<StartupException>(() =>
+                kind == "set aside"
+                    ? new SaveFolder(data, disk: new FullDisk(), language: "de")
+                    : LocalHost.Open(data, new SimulatedComputer { Language = "de" })
+            )
             .Message;
 
         Assert.Contains(words, message);

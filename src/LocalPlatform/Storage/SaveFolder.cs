@@ -11,6 +11,9 @@ public sealed class SaveFolder : ISaveFile
 
     const string LockName = "save.lock";
 
+    /// <summary>Of the copy that is written beside a file before it takes the file's place.</summary>
+    const string DraftEnding = ".new";
+
     /// <summary>The endings of the files that make up one database.</summary>
     static readonly string[] Parts = ["", "-journal", "-wal", "-shm"];
 
@@ -237,10 +240,14 @@ public sealed class SaveFolder : ISaveFile
         }
     }
 
-    /// <summary>A folder under the name of one of the save's own files, which neither SQLite nor a move could get past.</summary>
+    /// <summary>
+    /// A folder under the name of one of the save's own files, its backup's or their drafts', which neither SQLite nor a
+    /// move could get past.
+    /// </summary>
     static string? FolderInTheWay(string folder) =>
-        Parts
-            .Select(part => SaveName + part)
+        new[] { SaveName, BackupName }
+            .SelectMany(name => new[] { name, name + DraftEnding })
+            .SelectMany(name => Parts.Select(part => name + part))
             .Append(LockName)
             .Select(name => Path.Combine(folder, name))
             .FirstOrDefault(Directory.Exists);
@@ -400,7 +407,7 @@ public sealed class SaveFolder : ISaveFile
     /// </summary>
     void Replace(string path, Action<string> write)
     {
-        var draft = path + ".new";
+        var draft = path + DraftEnding;
         DeleteDraft(draft);
         try
         {
