@@ -30,7 +30,7 @@ public static partial class TextId
     public const int ChooseSaveHint = 202005;
     public const int DeviceSave = 202006;
     public const int CloudSave = 202007;
-    public const int NewerSave = 202008;
+    public const int SaveAhead = 202008;
     public const int KeepSave = 202009;
     public const int CodeCheckTitle = 202010;
     public const int CodeCheckHint = 202011;

@@ -31,7 +31,7 @@ public sealed partial class ProgessChoosePanel
                     "ui_button_gold",
                     190,
                     72,
-                    Ui.Caption("Text", TextId.NewerSave, 160, 50, 34).At(0, 3)
+                    Ui.Caption("Text", TextId.SaveAhead, 160, 50, 34).At(0, 3)
                 )
                 .At(190, 272)
                 .Turned(-10)
