@@ -122,14 +122,23 @@ internal sealed class EntryShots : IShotSet
             .WaitUntil(() => ShopInfoPanel.Instance.GetLevenTarget(9) is not null)
             .Wait(0.2f);
 
+    // The hard order is left unwon before the map is built, so that its level shows the stars that it has.
     private static Driver HardOrder(GameSetup setup)
     {
-        var game = Panel(setup, 3, 20);
-        var hard = new KitchenProgress(3).Orders.Last(order =>
-            order is { Level: < 20, difficulty: >= 4, Target_2: > 0 }
+        Chapter? hard = null;
+        var game = Panel(
+            setup,
+            3,
+            20,
+            () =>
+            {
+                hard = new KitchenProgress(3).Orders.Last(order =>
+                    order is { Level: < 20, difficulty: >= 4, Target_2: > 0 }
+                );
+                Player.SetFinishOrde(3, hard.Level, hard.Orde - 1);
+            }
         );
-        Player.SetFinishOrde(3, hard.Level, hard.Orde - 1);
-        var level = game[$"levelItem{hard.Level}"];
+        var level = game[$"levelItem{hard!.Level}"];
         return game.ScrollTo(level).Tap(level).Wait(1);
     }
 
