@@ -1,3 +1,4 @@
+using SkilletStreet.Engine.Driving;
 using SkilletStreet.Rewards.Gifts;
 using SkilletStreet.Tests.Platform;
 using SkilletStreet.Workshop;
@@ -21,6 +22,64 @@ public sealed class MapRewardTests
         game.WaitUntil(() => game.TextOf("GameDiamonds/Num") != $"{gems}");
         Assert.True(RewardPanle.IsBusy);
         Assert.Equal($"{gems + 9}", game.Wait(3).TextOf("GameDiamonds/Num"));
+    }
+
+    // Over a panel the map's counters are dimmed, and the flight brings its own to the top of the screen.
+    [Theory]
+    [InlineData(0, "Point_Gem", "GameDiamonds")]
+    [InlineData(1, "Point_GameCoin", "GameCoin")]
+    [InlineData(-1, "Point_GameLove", "GameLove")]
+    public void ACounterThatComesOverAPanelStandsOnTheMapsCounterOfItsKind(
+        int ladderStep,
+        string counter,
+        string own
+    )
+    {
+        var game = ladderStep < 0 ? LivesForGems() : FreeGemLadder(ladderStep);
+
+        game.WaitUntil(() => game.Shows($"TopPoint/{counter}"));
+        var before = game.TextOf($"TopPoint/{counter}");
+        game.WaitUntil(() => game.TextOf($"TopPoint/{counter}") != before);
+
+        var (mapCounter, flightCounter) = (
+            game[$"{TopController.Name}/Items/{own}"].CanvasRect.Center,
+            game[$"TopPoint/{counter}"].CanvasRect.Center
+        );
+        Assert.InRange(Vector2.Distance(mapCounter, flightCounter), 0, 1);
+    }
+
+    static Driver FreeGemLadder(int step)
+    {
+        var game = StoreStage.Map();
+        Player.FreeGemTimes = step;
+        return game.TapIcon(IconName.FreeGems)
+            .Tap("Btn_Video")
+            .WaitFor("Btn_Reward")
+            .Wait(0.6f)
+            .Tap("Btn_Reward");
+    }
+
+    static Driver LivesForGems()
+    {
+        var game = Play.LevelPanel(
+            2,
+            5,
+            new MapSetup
+            {
+                Prepare = () =>
+                {
+                    Player.PlayerGem = 60;
+                    GameManager.Instance.ReduceLife(Lives.Cap, true);
+                },
+            }
+        );
+        return game.Tap("Begin")
+            .WaitFor("Btn_Gem")
+            .Wait(1)
+            .Tap("Btn_Gem")
+            .WaitFor("Btn_Reward")
+            .Wait(0.6f)
+            .Tap("Btn_Reward");
     }
 
     [Fact]

@@ -2,13 +2,22 @@ namespace SkilletStreet.Menu.Strips;
 
 public sealed partial class TopController
 {
+    /// <summary>Where the counters of lives, coins and gems stand along the bar, which hangs so far below the top.</summary>
+    internal const float LivesX = -400,
+        CoinsX = 10,
+        GemsX = 420,
+        Depth = 70;
+
+    internal const float PillWidth = 300,
+        PillHeight = 72;
+
     internal static Node Layout()
     {
         var items = Ui.Group(
             "Items",
-            Pill("GameLove", "icon_heart").At(-400, 0),
-            Pill("GameCoin", "coin_1").At(10, 0),
-            Pill("GameDiamonds", "item_2").At(420, 0)
+            Pill("GameLove", "icon_heart").At(LivesX, 0),
+            Pill("GameCoin", "coin_1").At(CoinsX, 0),
+            Pill("GameDiamonds", "item_2").At(GemsX, 0)
         );
         items["GameLove"]
             [Ui.IconName]
@@ -19,7 +28,7 @@ public sealed partial class TopController
         items["GameCoin"][Number].With<CountingLabel>();
         items["GameDiamonds"][Number].With<CountingLabel>();
 
-        var bar = Ui.Group(Name, items).Anchored(Side.Top).At(0, -70).With<TopController>();
+        var bar = Ui.Group(Name, items).Anchored(Side.Top).At(0, -Depth).With<TopController>();
         if (!IsWorldMap)
         {
             items.With(
@@ -48,8 +57,8 @@ public sealed partial class TopController
         Ui.Plate(
             name,
             Surface.Dark,
-            300,
-            72,
+            PillWidth,
+            PillHeight,
             Ui.Caption(Number, "", 170, 60, 44).Set<Label>(label => label.Wrap = false).At(2, 0),
             Ui.Icon(Ui.IconName, 100, icon).At(-140, 0).With(HudParts.Sparkles()),
             Ui.IconButton(Plus, "ui_sign_plus", Tone.Go, 76).At(130, 0)

@@ -1,10 +1,9 @@
 namespace SkilletStreet.Rewards.Flights;
 
-/// <summary>The bar of lives, coins and gems that a flight brings along. It shows only the counters that will receive something.</summary>
+/// <summary>The bar of lives, coins and gems that a flight brings along. It shows only the counters that will receive
+/// something, each where the map's own counter of its kind stands, so that over a dimmed map it covers that one.</summary>
 sealed class RewardAnim_Top : SlidingTarget
 {
-    const float Height = 76;
-
     static readonly Lane[] Counters = [Lane.Life, Lane.Coin, Lane.Gem];
 
     bool isOpenWorld;
@@ -12,10 +11,15 @@ sealed class RewardAnim_Top : SlidingTarget
 
     public static Node Layout()
     {
-        var lives = Counter(Lane.Life, "icon_heart");
+        var lives = Counter(Lane.Life, "icon_heart").At(TopController.LivesX, 0);
         lives[Ui.IconName].With(Ui.Caption("Count", "", 70, 60, 46).At(0, 4));
-        return Ui.Row("TopPoint", 70, lives, Counter(Lane.Coin, "coin_1"), Counter(Lane.Gem, "item_2"))
-            .With(new RewardAnim_Top().Between(Side.Top, default, Height))
+        return Ui.Group(
+                "TopPoint",
+                lives,
+                Counter(Lane.Coin, "coin_1").At(TopController.CoinsX, 0),
+                Counter(Lane.Gem, "item_2").At(TopController.GemsX, 0)
+            )
+            .With(new RewardAnim_Top().Between(Side.Top, default, TopController.Depth))
             .Anchored(Side.Top)
             .Hidden();
     }
@@ -31,7 +35,6 @@ sealed class RewardAnim_Top : SlidingTarget
             Write(lane, before);
         }
         IconOf(Lane.Coin).Require<Image>().Sprite = RewardLook.Icon(ItemId.Coins, isOpenWorld);
-        LayoutGroup.Rebuild(Node);
     }
 
     public Node IconOf(Lane lane) => Node[NameOf(lane)][Ui.IconName];
@@ -54,7 +57,7 @@ sealed class RewardAnim_Top : SlidingTarget
 
     static Node Counter(Lane lane, string icon)
     {
-        var counter = Ui.Counter(NameOf(lane), icon, 280, Height);
+        var counter = Ui.Counter(NameOf(lane), icon, TopController.PillWidth, TopController.PillHeight);
         counter[Ui.IconName].With(Sparks());
         return counter;
     }
