@@ -5,6 +5,7 @@ internal sealed class ResultShots : IShotSet
 {
     const float OpeningTip = 4;
     const float WholeCeremony = 4.6f;
+    const float LongestLevel = 600;
 
     static readonly int[] ReviveLessons = [1006, 1038, 1039];
 
@@ -63,12 +64,19 @@ internal sealed class ResultShots : IShotSet
         return game;
     }
 
+    // Three quarters of the target reach the HUD, and then the time or the customers run out as they do in play, so
+    // that the HUD behind the revive reads what the revive says.
     static GameDriver Failed(GameSetup setup, int level, int order, Action? prepare = null)
     {
         var game = Enter(setup, level, order, prepare);
-        ShopManager.Instance.SetTargetProgress(ShopManager.Instance.chapter.Target_1_Num * 3 / 4);
-        ShopManager.Instance.CheckGameWin();
-        game.Wait(1.5f);
+        var shop = ShopManager.Instance;
+        var (kind, shortOfIt) = (shop.chapter.Target_1, shop.chapter.Target_1_Num * 3 / 4);
+        shop.OnAddShopTarget1(kind, shortOfIt);
+        shop.AchievingSchedule(kind, shortOfIt);
+        game.WaitUntil(() => shop.FailedBy != null, LongestLevel);
+        if (GameHintPanel.Shown != null)
+            game.Choose("GameHintPanel//Btn_Continue");
+        game.WaitUntil(() => GameRevivePanel.Shown is { IsClosing: false }).Wait(1.5f);
         return game;
     }
 
