@@ -163,6 +163,32 @@ public class HeldBatchTests
         AssertShows(cook, machine, [picture]);
     }
 
+    /// <summary>Grills whose food stands on them at rest as well as while it grills, as fine as the grill: the grill house's
+    /// picanha skewers, linguiça links and pineapple on its spit, which the coals only light up once a tap starts them.
+    /// Every other group is bought to the other end, so that none other can pass.</summary>
+    [Theory]
+    [InlineData(22, "Beef", 569, 1, "k22_grillpicanha_1")]
+    [InlineData(22, "Beef", 569, 3, "k22_grillpicanha_3")]
+    [InlineData(22, "Sausage", 571, 1, "k22_grilllinguica_1")]
+    [InlineData(22, "Sausage", 571, 3, "k22_grilllinguica_3")]
+    [InlineData(22, "Ananas", 573, 1, "k22_spitpineapple_1")]
+    [InlineData(22, "Ananas", 573, 3, "k22_spitpineapple_3")]
+    public void AnIdleGrillShowsItsFoodAsFineAsItself(
+        int kitchen,
+        string grill,
+        int group,
+        int level,
+        string picture
+    )
+    {
+        const int Ends = 4;
+        var cook = new Cook(kitchen, upgrade => upgrade == group ? level : Ends - level);
+        cook.OrderNothing();
+        cook.Wait(1);
+        Assert.Equal(MatureType.None, cook[grill].Require<BatchMachine>().matureType);
+        AssertShows(cook, grill, [picture]);
+    }
+
     static int FoodOf(BatchMachine station, BatchPart part) =>
         part.Food ?? Cell.Ints(station.gradeData!.produceId)[0];
 
