@@ -129,6 +129,38 @@ public class HeldBatchTests
         );
     }
 
+    /// <summary>Ovens whose glass door shuts over the food while it bakes, the food in sight through it, and opens once it
+    /// is done: the pie shop's scones, the sweet shop's baklava, puddings and delights, and the pâtisserie's macaron shells.</summary>
+    [Theory]
+    [InlineData(46, "SconeOven")]
+    [InlineData(30, "BaklavaOven")]
+    [InlineData(30, "PuddingOven")]
+    [InlineData(30, "SoftSweetsOven")]
+    [InlineData(27, "Macaron")]
+    public void AGlassDoorShutsOverTheFoodWhileItBakesAndOpensOnceItIsDone(int kitchen, string machine)
+    {
+        var (cook, station) = Started(kitchen, machine);
+        string? Door() =>
+            cook[machine]
+                .GetAllBelow<Rig>()
+                .Where(rig =>
+                    rig.Node.ActiveInTree && rig.Definition!.Name.EndsWith("lid", StringComparison.Ordinal)
+                )
+                .Select(rig => rig.CurrentClip)
+                .SingleOrDefault();
+        cook.Wait(0.5f);
+        Assert.Equal("close_idle", Door());
+        AssertShows(
+            cook,
+            machine,
+            [Recipes.SpriteIn(MatureType.Production, Cooking.Current(FoodOf(station, station.Parts[0])))]
+        );
+
+        cook.Game.WaitUntil(() => station.matureType != MatureType.Production, 60, "the batch");
+        cook.Wait(0.5f);
+        Assert.Equal("open_idle", Door());
+    }
+
     /// <summary>Machines whose food is in sight while it cooks, drawn as fine as the group that it follows: the food that
     /// they make, not the machine (the charcoal house's ribs, the stew shack's chilies, the pie cart's chips and fish, the
     /// clay-pot kebab house's leaf buns as fine as its lamb buns), or as fine as the machine (the grill house's pineapple

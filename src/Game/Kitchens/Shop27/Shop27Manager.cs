@@ -79,7 +79,7 @@ public sealed class Shop27Manager() : KitchenManager(Declare())
             souffleHolder,
             new BatchMachine("Macaron", 698, trays, SoundName.Popcorn)
             {
-                Look = [new Machine(), new HeldFood { At = new(0, 12) }],
+                Look = HeldFood.UnderGlass(new(0, 12)),
                 LaysReady = false,
                 At = new(270, -190),
                 Tap = new(210, 250),
