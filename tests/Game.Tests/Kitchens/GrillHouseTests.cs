@@ -7,6 +7,7 @@ public class GrillHouseTests() : KitchenTests(22)
     const string BeefGrill = "Beef";
     const string SausageGrill = "Sausage";
     const string PineappleGrill = "Ananas";
+    const string Fryer = "FryerMachine";
     const string BeefPlate = "BeefObj";
     const string SausagePlate = "SausageObj";
     const string PineapplePlate = "AnanasObj";
@@ -54,6 +55,26 @@ public class GrillHouseTests() : KitchenTests(22)
 
         Assert.Equal([GrillPlate, Pineapple], cook.GroupsOn(GrillPlates)[^1]);
         Assert.Equal(2, cook.GroupsOn(PineapplePlate).Length);
+    }
+
+    [Fact]
+    public void TheFryersBasketHangsEmptyAndDipsThePastelsRawOnlyWhileItFries()
+    {
+        const string RawPastels = "k22_rawpastels";
+        var cook = CookIn(3);
+        cook.OrderNothing();
+        string[] Shown() => [.. cook[Fryer].GetAllBelow<Rig>().SelectMany(rig => rig.ShownSprites())];
+        Assert.Contains("k22_fryerbasket", Shown());
+        Assert.DoesNotContain(RawPastels, Shown());
+
+        cook.Tap(Fryer);
+        Assert.Contains(RawPastels, Shown());
+        cook.Game.WaitUntil(
+            () => MachineOf(cook, Fryer).matureType != MatureType.Production,
+            30,
+            "the pastels"
+        );
+        Assert.DoesNotContain(RawPastels, Shown());
     }
 
     [Fact]
