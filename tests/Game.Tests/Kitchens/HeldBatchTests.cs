@@ -1,3 +1,5 @@
+using SkilletStreet.Engine.Drawing;
+
 namespace SkilletStreet.Tests.Kitchens;
 
 /// <summary>What a machine that keeps its batch inside shows of it: the food ready, and the food burnt in its smoke, for as
@@ -219,6 +221,39 @@ public class HeldBatchTests
         cook.Wait(1);
         Assert.Equal(MatureType.None, cook[grill].Require<BatchMachine>().matureType);
         AssertShows(cook, grill, [picture]);
+    }
+
+    /// <summary>Machines whose food is in sight while it cooks keep their timer off it at every level, however the
+    /// machine grows with its upgrades (the clay-pot kebab house's bun steamer, whose stack of tiers rises with each).
+    /// </summary>
+    [Theory]
+    [InlineData(32, "SteamedLeafBunSteamer", 1, "k32_rawleafbuns_")]
+    [InlineData(32, "SteamedLeafBunSteamer", 2, "k32_rawleafbuns_")]
+    [InlineData(32, "SteamedLeafBunSteamer", 3, "k32_rawleafbuns_")]
+    public void ACookingBatchsTimerStandsClearOfItsFood(int kitchen, string machine, int level, string food)
+    {
+        // Canvas pixels of the window's 1280, as the looks check counts them.
+        const float Scale = 1 / 3f;
+        var cook = new Cook(kitchen, level);
+        cook.OrderNothing();
+        cook.StartBatch(machine);
+        cook.Wait(1);
+        var list = new DrawList();
+        list.Collect(cook.Game.World.Root);
+        var timer = cook[machine].Descendants().Single(node => node.Name == TimerWidget.NodeName).CanvasRect;
+        bool IsFood(int i) =>
+            list[i].Graphic is Image { Enabled: true, Sprite.Name: var name }
+            && name.StartsWith(food, StringComparison.Ordinal)
+            && list[i].Graphic.Node.IsWithin(cook[machine]);
+        Assert.Contains(Enumerable.Range(0, list.Count), IsFood);
+        var underFood = TopPictures.Of(list, Scale, drawn: IsFood);
+        var hidden = underFood
+            .Pixels(timer)
+            .Count(pixel =>
+                Vector2.DistanceSquared((pixel - timer.Center) / (timer.Size / 2), Vector2.Zero) <= 1
+                && underFood.At(pixel) >= 0
+            );
+        Assert.True(hidden == 0, $"the timer at {timer} stands over its food in {hidden} pixels");
     }
 
     static int FoodOf(BatchMachine station, BatchPart part) =>

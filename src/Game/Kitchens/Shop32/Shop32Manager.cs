@@ -93,7 +93,8 @@ public sealed class Shop32Manager() : KitchenManager(Declare())
                 LaysReady = false,
                 At = new(-40, -200),
                 Tap = new(150, 250),
-                TimerAt = new(-70, 120),
+                // The timer stands on the pot, clear of the tiers that rise with the steamer's level.
+                TimerAt = new(0, -115),
                 Spread = BatchSpread.EachRow,
             },
             trays,
