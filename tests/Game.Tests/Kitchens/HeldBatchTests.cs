@@ -224,12 +224,15 @@ public class HeldBatchTests
     }
 
     /// <summary>Machines whose food is in sight while it cooks keep their timer off it at every level, however the
-    /// machine grows with its upgrades (the clay-pot kebab house's bun steamer, whose stack of tiers rises with each).
+    /// machine grows with its upgrades (the clay-pot kebab house's bun steamer, whose stack of tiers rises with each, and
+    /// its mussel pot, whose mussels lie right under the rim of its glass lid).
     /// </summary>
     [Theory]
     [InlineData(32, "SteamedLeafBunSteamer", 1, "k32_rawleafbuns_")]
     [InlineData(32, "SteamedLeafBunSteamer", 2, "k32_rawleafbuns_")]
     [InlineData(32, "SteamedLeafBunSteamer", 3, "k32_rawleafbuns_")]
+    [InlineData(32, "MusselSteamer", 1, "k32_mussels_")]
+    [InlineData(32, "MusselSteamer", 3, "k32_mussels_")]
     public void ACookingBatchsTimerStandsClearOfItsFood(int kitchen, string machine, int level, string food)
     {
         // Canvas pixels of the window's 1280, as the looks check counts them.

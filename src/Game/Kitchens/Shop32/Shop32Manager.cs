@@ -105,7 +105,7 @@ public sealed class Shop32Manager() : KitchenManager(Declare())
                 Look = [new Machine(), new HeldFood { At = new(0, 90) }, Machine.Lid()],
                 At = new(660, -200),
                 Tap = new(150, 240),
-                TimerAt = new(-60, 115),
+                TimerAt = new(-62, 130),
             },
             mussels,
             new Ingredient("Lemon", 809, cups) { At = Tub.At(-575) },
