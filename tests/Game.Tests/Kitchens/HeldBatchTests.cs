@@ -107,7 +107,6 @@ public class HeldBatchTests
     [InlineData(10, "Rice_Machine", false)]
     [InlineData(12, "Pancake_Machine", false)]
     [InlineData(29, "Oven", false)]
-    [InlineData(32, "MusselSteamer", false)]
     [InlineData(31, "RiceOven", false)]
     [InlineData(31, "FriedEggsWithSausageOven", true)]
     [InlineData(30, "BaklavaOven", false)]
@@ -165,7 +164,7 @@ public class HeldBatchTests
 
     /// <summary>Machines whose food is in sight while it cooks, drawn as fine as the group that it follows: the food that
     /// they make, not the machine (the charcoal house's ribs, the stew shack's chilies, the pie cart's chips and fish, the
-    /// clay-pot kebab house's leaf buns as fine as its lamb buns), or as fine as the machine (the grill house's pineapple
+    /// clay-pot kebab house's leaf buns as fine as its lamb buns, and its mussels), or as fine as the machine (the grill house's pineapple
     /// on its spit).
     /// Every other group is bought to the other end, so that none other can pass.</summary>
     [Theory]
@@ -179,6 +178,8 @@ public class HeldBatchTests
     [InlineData(20, "OilPot", 535, 3, "k20_rawfishbasket_3")]
     [InlineData(32, "SteamedLeafBunSteamer", 826, 1, "k32_rawleafbuns_3_1")]
     [InlineData(32, "SteamedLeafBunSteamer", 826, 3, "k32_rawleafbuns_1_3")]
+    [InlineData(32, "MusselSteamer", 822, 1, "k32_rawmussels_1")]
+    [InlineData(32, "MusselSteamer", 822, 3, "k32_rawmussels_3")]
     [InlineData(22, "Ananas", 573, 1, "k22_spitpineapple_1")]
     [InlineData(22, "Ananas", 573, 3, "k22_spitpineapple_3")]
     public void ACookingBatchIsDrawnAsFineAsTheGroupItFollows(
@@ -231,8 +232,8 @@ public class HeldBatchTests
     [InlineData(32, "SteamedLeafBunSteamer", 1, "k32_rawleafbuns_")]
     [InlineData(32, "SteamedLeafBunSteamer", 2, "k32_rawleafbuns_")]
     [InlineData(32, "SteamedLeafBunSteamer", 3, "k32_rawleafbuns_")]
-    [InlineData(32, "MusselSteamer", 1, "k32_mussels_")]
-    [InlineData(32, "MusselSteamer", 3, "k32_mussels_")]
+    [InlineData(32, "MusselSteamer", 1, "k32_rawmussels_")]
+    [InlineData(32, "MusselSteamer", 3, "k32_rawmussels_")]
     public void ACookingBatchsTimerStandsClearOfItsFood(int kitchen, string machine, int level, string food)
     {
         // Canvas pixels of the window's 1280, as the looks check counts them.

@@ -101,8 +101,13 @@ public sealed class Shop32Manager() : KitchenManager(Declare())
             bunPlates,
             new BatchMachine("MusselSteamer", mussels, SoundName.Popcorn)
             {
-                // The mussels show raw through the glass of its lid while they steam.
-                Look = [new Machine(), new HeldFood { At = new(0, 90) }, Machine.Lid()],
+                // The mussels show raw through the glass of its lid while they steam, as fine as those it lays out.
+                Look =
+                [
+                    new Machine(),
+                    new Still("k32_rawmussels_{1}") { At = new(0, 90), During = [MatureType.Production] },
+                    Machine.Lid(),
+                ],
                 At = new(660, -200),
                 Tap = new(150, 240),
                 TimerAt = new(-62, 130),
