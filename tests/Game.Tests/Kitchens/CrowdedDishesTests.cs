@@ -10,6 +10,7 @@ public class CrowdedDishesTests
     /// everything (a topping over the next plate's rim, a handle into the next bowl, a heap over the dish behind), so that
     /// a change of scale, step or art that brings them back fails here.</summary>
     [Theory]
+    [InlineData(2, "Hamburger/")]
     [InlineData(4, "IceCreamCompose/", "PancakeCompose/")]
     [InlineData(5, "OvenCompose/")]
     [InlineData(7, "Risotto_Compose/", "PotatoLatkes_Compose/", "OvenTripe_Compose/")]

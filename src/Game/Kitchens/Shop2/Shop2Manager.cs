@@ -4,12 +4,23 @@ namespace SkilletStreet.Kitchens.Shop2;
 [Kitchen(2)]
 public sealed class Shop2Manager() : KitchenManager(Declare())
 {
+    /// <summary>A bun's paper tray is as wide as its place under the cart, so the bench draws them a little smaller, each
+    /// clear of the next.</summary>
+    const float BunScale = 0.95f;
+
     static KitchenPlan Declare()
     {
         const int Bun = 4;
         var cups = new CupRow("Drinks/EventClick", 10, x: -770);
         // The buns wait in a line on their bench before the hot-dog cart, whose griddle plates stand across it.
-        var buns = PlateRow.Counter("Hamburger", Bun, new(-330, -322), step: 172, "k2_bunbench");
+        var buns = PlateRow.Counter(
+            "Hamburger",
+            Bun,
+            new(-330, -322),
+            step: 172,
+            "k2_bunbench",
+            scale: BunScale
+        );
         var plates = PlateRow.Bench("Combination", 2, x: 102, stagger: 36, new("k2_plateboard", 120, -262));
         var popcorn = PlateRow.Shelf("Popcorn/Shelf", 13, new("k2_popper_shelf", 745, -398));
         var sausagePans = SlotBank.Row("Bacon", new(-330, -168), step: 172, SausagePan, "k2_sausagecart");
