@@ -11,6 +11,7 @@ public class CrowdedDishesTests
     /// a change of scale, step or art that brings them back fails here.</summary>
     [Theory]
     [InlineData(2, "Hamburger/")]
+    [InlineData(3, "BarbecueCompose/")]
     [InlineData(4, "IceCreamCompose/", "PancakeCompose/")]
     [InlineData(5, "OvenCompose/")]
     [InlineData(7, "Risotto_Compose/", "PotatoLatkes_Compose/", "OvenTripe_Compose/")]

@@ -4,6 +4,10 @@ namespace SkilletStreet.Kitchens.Shop3;
 [Kitchen(3)]
 public sealed class Shop3Manager() : KitchenManager(Declare())
 {
+    /// <summary>Ribs dressed with their dill reach up over the plate behind them on the board, so the board draws them a
+    /// little smaller, each clear of the next.</summary>
+    const float RibScale = 0.92f;
+
     static KitchenPlan Declare()
     {
         var cups = new CupRow("Drinks/EventClick", 30, x: 770) { Under = new("k3_juicestand", 770, -318) };
@@ -13,7 +17,8 @@ public sealed class Shop3Manager() : KitchenManager(Declare())
             34,
             x: -464,
             stagger: 28,
-            new("k3_ribboard", -450, -262)
+            new("k3_ribboard", -450, -262),
+            scale: RibScale
         );
         // The sausages are dressed on a split log before the campfire.
         var sausagePlates = PlateRow.Counter("SausageCompose", 39, new(300, -326), step: 185, "k3_logbench");
