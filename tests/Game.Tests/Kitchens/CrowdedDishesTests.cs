@@ -12,7 +12,7 @@ public class CrowdedDishesTests
     [Theory]
     [InlineData(2, "Hamburger/")]
     [InlineData(3, "BarbecueCompose/")]
-    [InlineData(4, "IceCreamCompose/", "PancakeCompose/")]
+    [InlineData(4, "IceCreamCompose/", "PancakeCompose/", "OvenCompose/")]
     [InlineData(5, "OvenCompose/")]
     [InlineData(7, "Risotto_Compose/", "PotatoLatkes_Compose/", "OvenTripe_Compose/")]
     [InlineData(8, "FriedRice_Compose/")]

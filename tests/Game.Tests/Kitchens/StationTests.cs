@@ -147,13 +147,16 @@ public class StationTests
         var first = cook["OvenCompose"].GetAllBelow<BaseFoodPlate>().First();
         cook.Order(cook.Shop.FoodDatas.First(dish => Recipes.Groups(dish).SequenceEqual([55])));
 
+        // Against its size on the shelf, which draws its plates a little smaller, and which it leaves as it is taken.
+        var onTheShelf = first.Node.CanvasScale.X;
+
         cook.Game.Tap(cook["OvenCompose"]);
         Assert.True(first.IsServable, "the tiramisu is offered only once it has swollen");
         var largest = 0f;
         for (var waited = 0f; waited < 0.5f && first.IsServable; waited += 0.02f)
         {
             cook.Game.Wait(0.02f);
-            largest = Math.Max(largest, first.Node.Scale.X);
+            largest = Math.Max(largest, first.Node.CanvasScale.X / onTheShelf);
         }
         Assert.Equal(MatureType.Used, first.matureType);
         Assert.Equal(1.2f, largest, 0.01f);

@@ -6,9 +6,10 @@ public sealed class Shop4Manager() : KitchenManager(Declare())
 {
     /// <summary>A sundae dressed with everything reaches past its dish with its wafers, and a pancake stack past its plate
     /// with its berries, so both benches draw them a little smaller and the sundaes a little further apart, each clear of
-    /// the next.</summary>
-    const float SundaeScale = 0.78f;
+    /// the next; the tiramisu's plates fill their places on the shelf, so it draws them a little smaller too.</summary>
+    const float SundaeScale = 0.75f;
     const float PancakeScale = 0.83f;
+    const float TiramisuScale = 0.94f;
 
     static KitchenPlan Declare()
     {
@@ -33,7 +34,8 @@ public sealed class Shop4Manager() : KitchenManager(Declare())
             "OvenCompose",
             Oven,
             new("k4_oven_shelf", 745, -398),
-            servesOnTap: true
+            servesOnTap: true,
+            scale: TiramisuScale
         );
         var churns = new SlotBank("IceCream", x: -232, Churn, new("k4_freezer", -225, -262))
         {
