@@ -13,7 +13,7 @@ public class CrowdedDishesTests
     [InlineData(2, "Hamburger/")]
     [InlineData(3, "BarbecueCompose/")]
     [InlineData(4, "IceCreamCompose/", "PancakeCompose/", "OvenCompose/")]
-    [InlineData(5, "OvenCompose/")]
+    [InlineData(5, "OvenCompose/", "BitterRadicchioCompose/")]
     [InlineData(7, "Risotto_Compose/", "PotatoLatkes_Compose/", "OvenTripe_Compose/")]
     [InlineData(8, "FriedRice_Compose/")]
     [InlineData(9, "FruitBowl_Compose/", "FruitBox_Compose/")]

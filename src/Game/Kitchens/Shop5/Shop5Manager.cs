@@ -4,9 +4,10 @@ namespace SkilletStreet.Kitchens.Shop5;
 [Kitchen(5)]
 public sealed class Shop5Manager() : KitchenManager(Declare())
 {
-    /// <summary>A waffle heaped with scoops reaches up over the plate behind it on the board, so the board draws its waffles
-    /// a little smaller, each clear of the next.</summary>
+    /// <summary>A waffle heaped with scoops reaches up over the plate behind it on the board, and a salad with its tomatoes
+    /// over the one behind it on its own, so both boards draw them a little smaller, each clear of the next.</summary>
     const float WaffleScale = 0.82f;
+    const float SaladScale = 0.92f;
 
     static KitchenPlan Declare()
     {
@@ -18,7 +19,8 @@ public sealed class Shop5Manager() : KitchenManager(Declare())
             212,
             x: 196,
             stagger: 8,
-            new("k5_saladboard", 200, -262)
+            new("k5_saladboard", 200, -262),
+            scale: SaladScale
         );
         var waffles = PlateRow.Mats(
             "OvenCompose",
