@@ -14,6 +14,7 @@ public class CrowdedDishesTests
     [InlineData(3, "BarbecueCompose/")]
     [InlineData(4, "IceCreamCompose/", "PancakeCompose/", "OvenCompose/")]
     [InlineData(5, "OvenCompose/", "BitterRadicchioCompose/")]
+    [InlineData(6, "Jelly_Compose/")]
     [InlineData(7, "Risotto_Compose/", "PotatoLatkes_Compose/", "OvenTripe_Compose/")]
     [InlineData(8, "FriedRice_Compose/")]
     [InlineData(9, "FruitBowl_Compose/", "FruitBox_Compose/")]

@@ -6,7 +6,7 @@ public sealed class Shop6Manager() : KitchenManager(Declare())
 {
     /// <summary>A jelly dressed with its mango and cherries reaches over the plate behind it down the board, and a puff
     /// over its own with its sprinkles, so both boards draw them a little smaller, each clear of the next.</summary>
-    const float JellyScale = 0.78f;
+    const float JellyScale = 0.75f;
     const float PuffScale = 0.82f;
 
     static KitchenPlan Declare()
