@@ -6,7 +6,7 @@ public sealed class Shop8Manager() : KitchenManager(Declare())
 {
     /// <summary>A plate of fried rice dressed with everything stands its sauce up into the plate behind it on the board, so
     /// the board draws them a little smaller, each clear of the next.</summary>
-    const float RiceScale = 0.83f;
+    const float RiceScale = 0.8f;
 
     static KitchenPlan Declare()
     {
