@@ -6,7 +6,7 @@ public sealed class Shop9Manager() : KitchenManager(Declare())
 {
     /// <summary>A bowl or a box heaped with every fruit covers the one behind it down its board, so both boards draw
     /// their dishes a little smaller, each clear of the next.</summary>
-    const float BowlScale = 0.82f,
+    const float BowlScale = 0.78f,
         BoxScale = 0.86f;
 
     static KitchenPlan Declare()
