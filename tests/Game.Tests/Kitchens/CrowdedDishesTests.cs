@@ -18,7 +18,7 @@ public class CrowdedDishesTests
     [InlineData(7, "Risotto_Compose/", "PotatoLatkes_Compose/", "OvenTripe_Compose/")]
     [InlineData(8, "FriedRice_Compose/")]
     [InlineData(9, "FruitBowl_Compose/", "FruitBox_Compose/")]
-    [InlineData(10, "Pork_Compose/")]
+    [InlineData(10, "Pork_Compose/", "Salad_Compose/", "ShrimpCake_Compose/")]
     [InlineData(14, "Noodles_Compose/", "CoverMeat_Compose/")]
     [InlineData(15, "PekingDuck_Compose/")]
     [InlineData(16, "Paste_Compose/")]

@@ -5,9 +5,12 @@ namespace SkilletStreet.Kitchens.Shop10;
 [Kitchen(10)]
 public sealed class Shop10Manager() : KitchenManager(Declare())
 {
-    /// <summary>A plate of pork dressed with everything reaches past its rim with its egg and chillies, so the teak board
-    /// draws them a little smaller, each clear of the next.</summary>
+    /// <summary>A plate of pork dressed with everything reaches past its rim with its egg and chillies, a shrimp cake's
+    /// dip over the plate behind it, and the mortars' bowls fill their shelf, so each row draws them a little smaller,
+    /// each clear of the next.</summary>
     const float PorkScale = 0.82f;
+    const float CakeScale = 0.92f;
+    const float SaladScale = 0.9f;
 
     static KitchenPlan Declare()
     {
@@ -23,7 +26,8 @@ public sealed class Shop10Manager() : KitchenManager(Declare())
             297,
             x: -280,
             stagger: 10,
-            new("k10_cakeboard", -276, -262)
+            new("k10_cakeboard", -276, -262),
+            scale: CakeScale
         );
         // The pork is dressed in a row on a teak board before the brazier on which its pots stand.
         var porks = PlateRow.Counter(
@@ -49,6 +53,7 @@ public sealed class Shop10Manager() : KitchenManager(Declare())
             Spots = PlateRow.Across(new(SaladX, -350), step: 100),
             PointSize = new(100, 110),
             Under = new("k10_mortar_shelf", SaladX, -376),
+            Dishes = new(Scale: SaladScale),
         };
         var pans = new SlotBank("ShrimpCake", x: -490, ShrimpPan, new("k10_wokstove", -490, -262))
         {
