@@ -21,7 +21,7 @@ public class CrowdedDishesTests
     [InlineData(10, "Pork_Compose/", "Salad_Compose/", "ShrimpCake_Compose/")]
     [InlineData(14, "Noodles_Compose/", "CoverMeat_Compose/")]
     [InlineData(15, "PekingDuck_Compose/")]
-    [InlineData(16, "Paste_Compose/")]
+    [InlineData(16, "Paste_Compose/", "Douhua_Compose/")]
     [InlineData(17, "Fish_Compose/")]
     [InlineData(19, "Meat_Compose/", "Oyster/")]
     [InlineData(20, "MeatPie_Compose/", "Waffle_Compose/")]

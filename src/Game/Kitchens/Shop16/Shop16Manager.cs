@@ -7,8 +7,10 @@ namespace SkilletStreet.Kitchens.Shop16;
 public sealed class Shop16Manager() : KitchenManager(Declare())
 {
     /// <summary>A flatbread heaped with sauce, greens and meat runs past its board's rim, so the counter draws them a
-    /// little smaller, each clear of the next under its own griddle.</summary>
+    /// little smaller, each clear of the next under its own griddle; the puddings' bowls fill their trays, so they are
+    /// drawn a little smaller too.</summary>
     const float BreadScale = 0.7f;
+    const float PuddingScale = 0.93f;
 
     static KitchenPlan Declare()
     {
@@ -102,6 +104,7 @@ public sealed class Shop16Manager() : KitchenManager(Declare())
                 Spots = PlateRow.Across(new(700, y), step: 110),
                 PointSize = new(110, 100),
                 Under = new("k16_douhuatray_{0}", 700, y - 20),
+                Dishes = new(Scale: PuddingScale),
             };
     }
 }
