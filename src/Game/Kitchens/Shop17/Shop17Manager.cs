@@ -14,6 +14,8 @@ public sealed class Shop17Manager() : KitchenManager(Declare())
         // The ribs sizzle in a line along the back and are plated on a plank counter before it; the fish beside them.
         const float RibX = -450;
         const float RibStep = 180;
+        // A rack of ribs with its chips and sides fills its place on the counter, so it is drawn a little smaller.
+        const float RibScale = 0.96f;
         const float FishX = 48;
         const float FishStep = 140;
         // A fish platter is wider than its place on the counter, so the fish are dressed a little smaller, each clear of
@@ -27,7 +29,14 @@ public sealed class Shop17Manager() : KitchenManager(Declare())
         // Each grill shows its timer over its back, clear of its neighbours in the line.
         Vector2 overTheBack = new(0, 70);
         var cups = new CupRow("Drinks/EventClick", 455, x: -826, step: 84);
-        var ribs = PlateRow.Counter("Rib_Compose", 459, new(RibX, -325), RibStep, "k17_ribcounter");
+        var ribs = PlateRow.Counter(
+            "Rib_Compose",
+            459,
+            new(RibX, -325),
+            RibStep,
+            "k17_ribcounter",
+            scale: RibScale
+        );
         var fishPlates = PlateRow.Counter(
             "Fish_Compose",
             465,
