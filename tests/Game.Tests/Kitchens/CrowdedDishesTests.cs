@@ -23,6 +23,7 @@ public class CrowdedDishesTests
     [InlineData(15, "PekingDuck_Compose/")]
     [InlineData(16, "Paste_Compose/", "Douhua_Compose/")]
     [InlineData(17, "Fish_Compose/", "Rib_Compose/")]
+    [InlineData(18, "Oven_Compose/")]
     [InlineData(19, "Meat_Compose/", "Oyster/")]
     [InlineData(20, "MeatPie_Compose/", "Waffle_Compose/")]
     [InlineData(21, "Blueberry_Compose/", "FarovarWok_Compose/")]

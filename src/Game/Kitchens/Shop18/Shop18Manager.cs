@@ -18,6 +18,8 @@ public sealed class Shop18Manager() : KitchenManager(Declare())
         const float PanX = 50;
         const float CookerStep = 160;
         const float PlateStep = 180;
+        // The pies' dishes are wider than their places on the tray, so they are drawn a little smaller, each clear of the next.
+        const float PieScale = 0.9f;
         Vector2 slotTap = new(150, 120);
         Vector2 slotTimerAt = new(0, 70);
         var cups = new CupRow("Drinks/EventClick", 477, x: -834, step: 82);
@@ -43,7 +45,8 @@ public sealed class Shop18Manager() : KitchenManager(Declare())
             "Oven_Compose",
             Oven,
             new("k18_pietray", 770, -372),
-            offersAtOnce: true
+            offersAtOnce: true,
+            scale: PieScale
         );
         var pans = SlotBank.Row("Fish_DoubleCompose", new(PanX, -170), CookerStep, Pan, "k18_panrange");
         var grills = SlotBank.Row("Fish", new(GrillX, -170), CookerStep, Grill, "k18_grillrange");
