@@ -177,6 +177,33 @@ public sealed class LessonTests
         );
     }
 
+    // A step whose words speak of what "this customer" wants has them sitting at the counter with that order: the
+    // blueberries of the shaved-ice lesson were asked for while nobody sat there.
+    [Theory]
+    [InlineData(3421, 6022, 864)]
+    public void AStepThatSpeaksOfACustomersOrderHasThemWaitingForIt(int group, int step, int part)
+    {
+        var game = Lessons.Stage(group).Start();
+        new TutorialFollower(game).FollowUntil(() =>
+            Guide.curGuide?.id == step && game.Shows("GuideItem/Dialogue")
+        );
+        game.Wait(3);
+        Assert.Equal(step, Guide.curGuide?.id);
+        Assert.Contains(
+            GuestManager.Instance.mOnlineGuest,
+            guest => guest.mState == GuestState.Wait && guest.mFoodList.Any(dish => Holds(dish, part))
+        );
+    }
+
+    static bool Holds(int dish, int part) =>
+        GameData.Instance.GetFoodDataBy(dish) is { } food
+        && (
+            food.main_groupid == part
+            || Cell.Ints(food.group_order).Contains(part)
+            || Cell.Ints(food.other_gourpid_order).Contains(part)
+            || Cell.Ints(food.other_groupid_disorder).Contains(part)
+        );
+
     // The breakfast shop's mould has no size of its own: it takes its taps on its picture and on its portions, which
     // lie side by side once the rice cooker fills two at a time, and a tap on either presses a rice ball.
     [Theory]
