@@ -10,8 +10,9 @@ namespace SkilletStreet.Workshop.Looks;
 /// </summary>
 public static class CrowdCheck
 {
-    /// <summary>Canvas pixels of the window's 1280 that are drawn in the check: fine enough to see a hair's gap.</summary>
-    private const float Scale = 1 / 2f;
+    /// <summary>Every canvas pixel of the window's 1280 is drawn in the check, so that a rim or handle a pixel or two
+    /// wide cannot fall between its samples and read as a gap.</summary>
+    private const float Scale = 1f;
 
     /// <summary>Canvas pixels that two dishes must keep between them to read as two, outline to outline.</summary>
     public const float Gap = 4;
