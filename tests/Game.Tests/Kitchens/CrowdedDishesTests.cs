@@ -33,7 +33,13 @@ public class CrowdedDishesTests
     [InlineData(28, "Duck_Compose/", "BeefDish/", "CroissantDish/")]
     [InlineData(29, "Barbecue_Compose/", "Fish_Compose/", "Oven_Compose/")]
     [InlineData(30, "BaklavaOven_Compose/", "PuddingOven_Compose/", "Knafeh_Compose/")]
-    [InlineData(31, "Gigot_Compose/")]
+    [InlineData(
+        31,
+        "Gigot_Compose/",
+        "FriedEggsWithSausageOven_Compose/",
+        "Pancake_Compose/",
+        "Drinks/EventClick/"
+    )]
     [InlineData(32, "TerracottaBeef_Compose/", "MatchingPlate/")]
     [InlineData(33, "Bibimbap_Compose/")]
     [InlineData(34, "IceCrusher_Compose/", "NewYearCake_Compose/", "BudaeJjigae_Compose/")]

@@ -21,12 +21,15 @@ public sealed class Shop31Manager() : KitchenManager(Declare())
     const float TubStep = 130;
     const float PilafX = 240;
 
+    // Dressed with everything, an egg pan's simit, a gözleme's coriander and a gigot's cabbage reach past their dish.
+    const float DressedScale = 0.88f;
+
     static KitchenPlan Declare()
     {
         const int RiceOven = 790;
         const int Pilaf = 791;
         // An empty glass is drawn as fine as the tea that it will hold.
-        var cups = new CupRow("Drinks/EventClick", 785, x: -818, step: 86)
+        var cups = new CupRow("Drinks/EventClick", 785, x: -813, step: 91)
         {
             Empty = ["k31_teaglass_{0}"],
             EmptyLevelOf = 786,
@@ -38,11 +41,11 @@ public sealed class Shop31Manager() : KitchenManager(Declare())
             EggStep,
             "k31_eggcounter",
             emptyLevelOf: 801,
-            mat: "k31_eggpan_{0}"
+            mat: "k31_eggpan_{0}",
+            scale: DressedScale
         );
         var pancakes = Front("Pancake_Compose", 795, PancakeX, "k31_pancakecounter");
-        // A gigot laid on its pilaf with onions and red cabbage would reach over the next one, drawn full size.
-        var gigots = Front("Gigot_Compose", 788, LambX, "k31_gigotcounter", scale: 0.88f);
+        var gigots = Front("Gigot_Compose", 788, LambX, "k31_gigotcounter");
         // Pilaf never makes a dish alone: it waits on the oven's tray until a tap lays it under a gigot.
         var pilaf = new HandOnTray(
             "RiceOven_Compose",
@@ -130,7 +133,7 @@ public sealed class Shop31Manager() : KitchenManager(Declare())
         };
 
         // A counter of dishes along the front, under what fills it.
-        static PlateRow Front(string path, int group, float x, string counter, float scale = 1) =>
-            PlateRow.Counter(path, group, new(x, FrontY), Step, counter, scale: scale);
+        static PlateRow Front(string path, int group, float x, string counter) =>
+            PlateRow.Counter(path, group, new(x, FrontY), Step, counter, scale: DressedScale);
     }
 }
