@@ -13,7 +13,7 @@ public sealed class Shop22Manager() : KitchenManager(Declare())
         const float FryerX = 820;
         // Dressed with everything, a grill plate or a crepe runs past its rim, so both are drawn a little smaller.
         const float PlatterScale = 0.83f;
-        const float CrepeScale = 0.86f;
+        const float CrepeScale = 0.82f;
         var cups = new CupRow("Drinks/EventClick", 567, x: -826, step: 86) { Empty = ["k22_glass_{0}"] };
         var platters = PlateRow.Bench(
             "MadeDish",
