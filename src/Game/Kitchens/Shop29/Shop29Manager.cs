@@ -23,7 +23,7 @@ public sealed class Shop29Manager() : KitchenManager(Declare())
         // Dressed with everything, skewers, chips and beans reach past their dish: these rows draw theirs smaller.
         const float KebabScale = 0.9f;
         const float FishScale = 0.85f;
-        const float AubergineScale = 0.76f;
+        const float AubergineScale = 0.73f;
         var cups = new CupRow("Drinks/EventClick", 732, SamovarX, step: 84) { Empty = ["k29_teaglass_{0}"] };
         // The flatbreads wait in a line on a wooden counter before the charcoal trough on which their kebabs grill.
         var kebabs = PlateRow.Counter(
