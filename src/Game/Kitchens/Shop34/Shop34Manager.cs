@@ -14,7 +14,7 @@ public sealed class Shop34Manager() : KitchenManager(Declare())
         // Dressed with everything, a bowl or a plate runs past its rim, so each tray draws its dishes a little smaller.
         const float BowlScale = 0.88f;
         const float PlateScale = 0.88f;
-        const float IceScale = 0.8f;
+        const float IceScale = 0.77f;
         var cups = new CupRow("Drinks/EventClick", 848, x: 772)
         {
             Empty = ["k34_bottle_{0}"],
