@@ -9,7 +9,7 @@ public sealed class Shop40Manager() : KitchenManager(Declare())
 {
     /// <summary>Dressed with everything, a chicken's salad and a coil of wors's mielie reach past their places, so the
     /// counters draw them a little smaller, each clear of the next.</summary>
-    const float ChickenScale = 0.88f;
+    const float ChickenScale = 0.84f;
     const float WorsScale = 0.95f;
 
     static KitchenPlan Declare()
