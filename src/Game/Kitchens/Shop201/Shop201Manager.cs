@@ -7,7 +7,7 @@ public sealed class Shop201Manager() : KitchenManager(Declare())
     // Rice heaped with chilli and onions, and soup with its crayfish, reach past a place down their boards, so both are
     // drawn a little smaller, each clear of the one behind.
     const float RiceScale = 0.86f;
-    const float SoupScale = 0.8f;
+    const float SoupScale = 0.76f;
 
     static KitchenPlan Declare()
     {
