@@ -53,6 +53,7 @@ public class CrowdedDishesTests
     [InlineData(53, "DumplingPot_Compose/")]
     [InlineData(55, "Sukiyaki_Compose/", "PorkChop_Compose/")]
     [InlineData(201, "Rice_Compose/", "Soup_Compose/")]
+    [InlineData(202, "Noodles_Compose/")]
     [InlineData(301, "PuddingCompose/")]
     public void DressedDishesKeepClearOfTheirNeighbours(int kitchen, params string[] counters)
     {

@@ -10,6 +10,8 @@ public sealed class Shop202Manager() : KitchenManager(Declare())
         const int Oven = 20023;
         const int Pot = 20028;
         const int SugarPan = 20033;
+        // A bowl of noodles dressed with its cucumber and sauce reaches the bowl behind it, drawn full size.
+        const float NoodleScale = 0.88f;
         const int Duck = 20038;
         const int Noodles = 20039;
         var cups = new CupRow("Drinks/EventClick", Teapot, x: -786)
@@ -18,7 +20,14 @@ public sealed class Shop202Manager() : KitchenManager(Declare())
             Empty = ["k202_teacup_1"],
         };
         var plates = PlateRow.Bench("Duck_Compose", 20024, -505, 0, new("k202_duckboard", -505, -262));
-        var bowls = PlateRow.Bench("Noodles_Compose", 20029, 60, 0, new("k202_bowlboard", 60, -262));
+        var bowls = PlateRow.Bench(
+            "Noodles_Compose",
+            20029,
+            60,
+            0,
+            new("k202_bowlboard", 60, -262),
+            scale: NoodleScale
+        );
         var slices = new HandOnTray("Duck_Table", Oven, Duck, plates, new(-228, -358), "k202_duck_portion")
         {
             Under = new("k202_ducktable", -228, -372),
