@@ -19,6 +19,9 @@ public sealed class Shop25Manager() : KitchenManager(Declare())
     const float CounterY = -330;
     const float TubStep = 136;
 
+    // Dressed with everything, a fish's lemon and a dish of snails' cheese reach the next dish, drawn full size.
+    const float DressedScale = 0.9f;
+
     // The thermostat's badge over a racked snail stands above its shells, under the pan.
     static readonly Vector2 SnailTimerAt = new(0, 55);
 
@@ -36,14 +39,16 @@ public sealed class Shop25Manager() : KitchenManager(Declare())
             644,
             new(FishX, CounterY),
             FishStep,
-            "k25_fishcounter"
+            "k25_fishcounter",
+            scale: DressedScale
         );
         var snailDishes = PlateRow.Counter(
             "SnailOven_Compose",
             638,
             new(SnailOvenX, CounterY),
             SnailOvenStep,
-            "k25_snaildishcounter"
+            "k25_snaildishcounter",
+            scale: DressedScale
         );
         var cakes = PlateRow.Counter(
             "Oven_Compose",
