@@ -140,6 +140,19 @@ public sealed class LessonTests
         Assert.True(shown, $"Step {step} never showed its hand.");
     }
 
+    // A step whose words speak of what a guest wants shows with that guest at the counter, their order in its bubble.
+    [Theory]
+    [InlineData(4801, 4804)]
+    public void AStepThatSpeaksOfAGuestsOrderShowsThatGuestWaiting(int group, int step)
+    {
+        var game = Lessons.Stage(group).Start();
+        new TutorialFollower(game).FollowUntil(() =>
+            Guide.curGuide?.id == step && game.Shows("GuideItem/Dialogue")
+        );
+        game.Wait(1);
+        Assert.Contains(GuestManager.Instance.mOnlineGuest, guest => guest.mState == GuestState.Wait);
+    }
+
     [Theory]
     [InlineData(1001, 2, false)]
     [InlineData(1001, 2, true)]
