@@ -108,6 +108,30 @@ public sealed class LessonTests
         );
     }
 
+    // A lesson on a kind that comes out onto a rack of its own lights that rack, which the level brings marked as new:
+    // the mango kulfis beside the strawberry ones.
+    [Theory]
+    [InlineData(5751, "Freezer_Compose/Point2")]
+    public void ALessonOnANewKindLightsTheRackItComesOutOnto(int group, string rack)
+    {
+        var game = Lessons.Stage(group).Start();
+        var follower = new TutorialFollower(game);
+        var shade = game["GuideItem"].GetAllBelow<Shade>().Single();
+        var lit = new List<Box>();
+        while (Guide.CheckGuideNode)
+        {
+            if (game.Shows("GuideItem/Dialogue"))
+                lit.AddRange(shade.Holes.Select(hole => hole.Area));
+            if (!follower.Answer())
+                game.Step(3);
+        }
+        var place = game[rack].CanvasRect;
+        Assert.True(
+            lit.Any(hole => hole.Contains(place.Center)),
+            $"No step of the lesson lights {rack} at {place}."
+        );
+    }
+
     // The hand shows over what is still cooking only where the step waits for nothing: a tap there takes nothing out,
     // and yet it ends the step, so that the next speaks of food that never came (the beef left in its clay pot,
     // the bredie in its pot, the greens that the hot pot refuses and the pot poured before they have simmered, the eggplant left in its fryer
