@@ -164,19 +164,6 @@ public sealed class LessonTests
         Assert.True(shown, $"Step {step} never showed its hand.");
     }
 
-    // A step whose words speak of what a guest wants shows with that guest at the counter, their order in its bubble.
-    [Theory]
-    [InlineData(4801, 4804)]
-    public void AStepThatSpeaksOfAGuestsOrderShowsThatGuestWaiting(int group, int step)
-    {
-        var game = Lessons.Stage(group).Start();
-        new TutorialFollower(game).FollowUntil(() =>
-            Guide.curGuide?.id == step && game.Shows("GuideItem/Dialogue")
-        );
-        game.Wait(1);
-        Assert.Contains(GuestManager.Instance.mOnlineGuest, guest => guest.mState == GuestState.Wait);
-    }
-
     [Theory]
     [InlineData(1001, 2, false)]
     [InlineData(1001, 2, true)]
@@ -215,9 +202,10 @@ public sealed class LessonTests
     }
 
     // A step whose words speak of what "this customer" wants has them sitting at the counter with that order: the
-    // blueberries of the shaved-ice lesson were asked for while nobody sat there.
+    // blueberries of the shaved-ice lesson and the inn's roast carrots were asked for while nobody sat there.
     [Theory]
     [InlineData(3421, 6022, 864)]
+    [InlineData(4801, 4804, 1202)]
     public void AStepThatSpeaksOfACustomersOrderHasThemWaitingForIt(int group, int step, int part)
     {
         var game = Lessons.Stage(group).Start();
