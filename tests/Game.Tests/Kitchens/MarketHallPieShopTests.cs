@@ -1,3 +1,6 @@
+using SkilletStreet.Engine.Drawing;
+using SkilletStreet.Workshop.Looks;
+
 namespace SkilletStreet.Tests.Kitchens;
 
 /// <summary>The pie shop in the London market hall: beef pies cooked in their tins, closed under a pastry lid on their
@@ -246,5 +249,33 @@ public class MarketHallPieShopTests() : KitchenTests(46)
             cook.GroupsOn(Stands)
         );
         Assert.Null(cook.PlateOn(Slot("Pudding", 1)));
+    }
+
+    /// <summary>The scones stand beside the trifles' stands: once each is dressed with jam, the last scone's jam shows
+    /// whole, and neither it nor their own shelf is cut off by the stands' shelf.</summary>
+    [Fact]
+    public void ASconeDressedWithJamShowsWholeBesideTheTrifleStands()
+    {
+        // Canvas pixels of the window's 1280, as the crowd check counts them.
+        const float Scale = 1 / 2f;
+        var setup = new GameSetup();
+        new GameDriver(setup).LaunchBare();
+        var last = GameData.Instance.GetChapter(46).Max(order => order.Level);
+        var game = CrowdCheck.Dressed(new KitchenStage(46, last, KitchenStage.TopUpgrade), setup);
+        var rows = ((KitchenManager)ShopManager.Instance).Plan.Stations.OfType<PlateRow>().ToList();
+        var scones = rows.Single(row => row.Node.Name == SconePlates).Node;
+        var stands = rows.Single(row => row.Node.Name == Stands).Node;
+        var list = new DrawList();
+        list.Collect(game.World.Root);
+        var sconesAlone = TopPictures.Of(list, Scale, drawn: i => list[i].Graphic.Node.IsWithin(scones));
+        var all = TopPictures.Of(list, Scale);
+
+        var cut = sconesAlone
+            .Covered()
+            .Count(pixel =>
+                all.At(pixel) is var above && above >= 0 && list[above].Graphic.Node.IsWithin(stands)
+            );
+
+        Assert.True(cut == 0, $"the stands' shelf is drawn over the scones in {cut} pixels");
     }
 }

@@ -62,11 +62,11 @@ public sealed class Shop46Manager() : KitchenManager(Declare())
             "k46_sconeshelf",
             mat: "k46_sconeplate_{0}"
         );
-        var stands = PlateRow.Counter("Pudding_Compose", 1177, new(774, -330), 106, "k46_standshelf");
+        var stands = PlateRow.Counter("Pudding_Compose", 1177, new(787, -330), 106, "k46_standshelf");
         // Little fridges whose doors shut while their trifles set.
         var fridges = new SlotBank(
             "Pudding",
-            PlateRow.Across(new(774, -150), 106),
+            PlateRow.Across(new(787, -150), 106),
             () => CookingSlot.Cooker(1176, stands, SoundName.Popcorn, new(104, 130), new(0, 96), lidded: true)
         );
         var beef = new FoodSource("Chips/ChipsObj", Beef, tins) { At = Tub.At(-600) };
