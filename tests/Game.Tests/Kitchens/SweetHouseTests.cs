@@ -1,3 +1,6 @@
+using SkilletStreet.Engine.Drawing;
+using SkilletStreet.Workshop.Looks;
+
 namespace SkilletStreet.Tests.Kitchens;
 
 /// <summary>The Chandni Chowk sweet house: dosas folded from the griddles onto plates for their potato masala and
@@ -163,5 +166,33 @@ public class SweetHouseTests() : KitchenTests(57)
         cook.Shop.GetMachineToolsPointIsFull();
         Assert.False(cook.Shop.MachineToolsPointIsFull);
         Assert.NotNull(cook.Tap(Batter).PlateOn(Griddle(1)));
+    }
+
+    /// <summary>The paneer trays and the roti basket stand side by side in front of their pots, each full, and each
+    /// clear of the next.</summary>
+    [Theory]
+    [InlineData(MasalaTray, SpinachTray)]
+    [InlineData(SpinachTray, Basket)]
+    public void TheTraysInFrontOfThePotsStandClearOfEachOther(string tray, string next)
+    {
+        // Canvas pixels of the window's 1280, as the crowd check counts them.
+        const float Scale = 1 / 2f;
+        var setup = new GameSetup();
+        new GameDriver(setup).LaunchBare();
+        var last = GameData.Instance.GetChapter(57).Max(order => order.Level);
+        var game = CrowdCheck.Dressed(new KitchenStage(57, last, KitchenStage.TopUpgrade), setup);
+        var content = ShopManager.Instance.Node.Find("Content")!;
+        var list = new DrawList();
+        list.Collect(game.World.Root);
+        HashSet<Vector2> Drawn(string path) =>
+            [
+                .. TopPictures
+                    .Of(list, Scale, drawn: i => list[i].Graphic.Node.IsWithin(content.Find(path)!))
+                    .Covered(),
+            ];
+
+        var shared = Drawn(tray).Intersect(Drawn(next)).Count();
+
+        Assert.True(shared == 0, $"{tray} and {next} share {shared} pixels");
     }
 }

@@ -12,6 +12,10 @@ public sealed class Shop57Manager() : KitchenManager(Declare())
     const int Aloo = 1413;
     const float PotY = -150;
 
+    /// <summary>How far apart the pots and the pan stand, each over its tray or basket, wide enough for the trays to keep
+    /// clear of each other.</summary>
+    const float TrayStep = 190;
+
     static KitchenPlan Declare()
     {
         var cups = new CupRow("Drinks/EventClick", 1408, x: -812, step: 86)
@@ -37,12 +41,12 @@ public sealed class Shop57Manager() : KitchenManager(Declare())
             PotY,
             RackY: -268,
             Step: 56,
-            new("MarthaPotPot", 1417, X: -170, "k57_masalapaneer_portion", "k57_masalatray"),
+            new("MarthaPotPot", 1417, X: -TrayStep, "k57_masalapaneer_portion", "k57_masalatray"),
             new("SpinachPot", 1418, X: 0, "k57_palakpaneer_portion", "k57_spinachtray")
         )
         {
             Tap = new(168, 150),
-            TimerAt = new(-56, 78),
+            TimerAt = new(-46, 78),
             Sound = SoundName.BoilingWater,
             Lidded = true,
             IgnoresFasterCooking = true,
@@ -52,7 +56,7 @@ public sealed class Shop57Manager() : KitchenManager(Declare())
         {
             Machines =
             [
-                new("BeanFlourPan", 1419, X: 170, "k57_roti_portion", "k57_rotibasket", PlateUse.Add),
+                new("BeanFlourPan", 1419, X: TrayStep, "k57_roti_portion", "k57_rotibasket", PlateUse.Add),
             ],
             Sound = SoundName.Grill,
             Lidded = false,
