@@ -45,6 +45,7 @@ public class CrowdedDishesTests
     [InlineData(33, "Bibimbap_Compose/")]
     [InlineData(34, "IceCrusher_Compose/", "NewYearCake_Compose/", "BudaeJjigae_Compose/")]
     [InlineData(35, "Chicken_Compose/", "Loach_Compose/", "CrabPot_Compose/")]
+    [InlineData(36, "Naengmyeon_Compose/", "Barbecue_Compose/", "ChickenLeg_Compose/")]
     [InlineData(38, "MeatSkewerPlate_Compose/", "Oven_Compose/")]
     [InlineData(39, "Oven_Compose/", "AbalonePot_Compose/")]
     [InlineData(40, "Sausage_Compose/", "RoastChicken_Compose/")]

@@ -13,15 +13,20 @@ public sealed class Shop36Manager() : KitchenManager(Declare())
         const int Skillet = 896;
         const int Drumstick = 895;
         const string Iron = "k36_ribplate_{0}";
+        // Dressed with everything, a bowl's rim, an iron plate's handle and a skillet of corn cheese reach the next dish
+        // along, so each row draws them a little smaller, each clear of the next.
+        const float BowlScale = 0.93f;
+        const float RibScale = 0.85f;
+        const float ChickenScale = 0.93f;
         var cups = new CupRow("Drinks/EventClick", 890, x: -800)
         {
             Empty = ["k36_glass_{0}"],
             EmptyLevelOf = 891,
         };
-        var bowls = PlateRow.Counter("Naengmyeon_Compose", 894, new(-480, -300), 112, "k36_bowlshelf");
+        var bowls = Plates("Naengmyeon_Compose", 894, new(-480, -300), "k36_bowlshelf", BowlScale);
         // The ribs lie on iron plates that stay on the board under them.
-        var ribs = PlateRow.Counter("Barbecue_Compose", 906, new(-125, -310), 112, "k36_ribboard", mat: Iron);
-        var plates = PlateRow.Counter("ChickenLeg_Compose", 901, new(500, -300), 112, "k36_platerail");
+        var ribs = Plates("Barbecue_Compose", 906, new(-125, -310), "k36_ribboard", RibScale, Iron);
+        var plates = Plates("ChickenLeg_Compose", 901, new(500, -300), "k36_platerail", ChickenScale);
         // The baskets and the fryers stand side by side; a fryer pot lays its drumstick on a plate, where it burns if it
         // is left, and stays until it is thrown away.
         var baskets = new SlotBank("Naengmyeon", new(-480, -150), 112, Basket)
@@ -116,5 +121,15 @@ public sealed class Shop36Manager() : KitchenManager(Declare())
         Station Basket() => CookingSlot.SideBySide(900, bowls, SoundName.Grill, "k36_noodlebasket");
         Station Fryer() =>
             CookingSlot.SideBySide(893, plates, SoundName.Grill, "k36_fryer", hintsIdle: false);
+
+        // Three dishes in a row on their counter, a plate apart.
+        static PlateRow Plates(
+            string path,
+            int group,
+            Vector2 middle,
+            string counter,
+            float scale,
+            string? mat = null
+        ) => PlateRow.Counter(path, group, middle, 112, counter, mat: mat, scale: scale);
     }
 }
