@@ -46,6 +46,7 @@ public class CrowdedDishesTests
     [InlineData(34, "IceCrusher_Compose/", "NewYearCake_Compose/", "BudaeJjigae_Compose/")]
     [InlineData(35, "Chicken_Compose/", "Loach_Compose/", "CrabPot_Compose/")]
     [InlineData(36, "Naengmyeon_Compose/", "Barbecue_Compose/", "ChickenLeg_Compose/")]
+    [InlineData(37, "Pudding_Compose/")]
     [InlineData(38, "MeatSkewerPlate_Compose/", "Oven_Compose/")]
     [InlineData(39, "Oven_Compose/", "AbalonePot_Compose/")]
     [InlineData(40, "Sausage_Compose/", "RoastChicken_Compose/")]

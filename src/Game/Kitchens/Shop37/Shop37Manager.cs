@@ -12,6 +12,9 @@ public sealed class Shop37Manager() : KitchenManager(Declare())
         const int Chicken = 920;
         const int Bredie = 925;
         const string Saw = "shop37_qiemianbao";
+        // The puddings' saucers are wider than a place on the rack, so they stand a little further apart and smaller.
+        const float PuddingScale = 0.94f;
+        const float PuddingStep = 114;
         var cups = new CupRow("Drinks/EventClick", 914, x: 800)
         {
             Empty = ["k37_glass_{0}"],
@@ -21,7 +24,13 @@ public sealed class Shop37Manager() : KitchenManager(Declare())
         var bowls = PlateRow.Counter("Stew_Compose", 924, new(-30, -318), step: 124, "k37_bowlshelf");
         var chickenWay = new ToRow(rolls, PlateUse.Add);
         var stewWay = ToRow.KeptBatch(bowls);
-        var puddings = PlateRow.Shelf("Pudding_Compose", 929, new("k37_puddingrack", 420, -368));
+        var puddings = PlateRow.Shelf(
+            "Pudding_Compose",
+            929,
+            new("k37_puddingrack", 420, -368),
+            scale: PuddingScale,
+            step: PuddingStep
+        );
         // The boards, the grill and the pots stand side by side. A roll waits on its board while the knife saws it open,
         // and goes to a free roll board once it is cut.
         var boards = SlotBank.SideBySide("Bread", new(-760, -160), step: 112, 916, rolls, Saw);
