@@ -50,6 +50,7 @@ public class CrowdedDishesTests
     [InlineData(38, "MeatSkewerPlate_Compose/", "Oven_Compose/")]
     [InlineData(39, "Oven_Compose/", "AbalonePot_Compose/")]
     [InlineData(40, "Sausage_Compose/", "RoastChicken_Compose/")]
+    [InlineData(42, "CornFlakes_Compose/", "ChickenFajitas_Compose/")]
     [InlineData(44, "Cactus_Compose/")]
     [InlineData(45, "FishAndChipsPlate/", "EggBaconPlate/")]
     [InlineData(51, "FriedChicken_Compose/")]

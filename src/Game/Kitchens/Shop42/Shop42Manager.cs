@@ -10,6 +10,11 @@ public sealed class Shop42Manager() : KitchenManager(Declare())
     const int Steamer = 1040;
     const int Cutter = 1034;
 
+    // Dressed with everything, a bowl's nachos and leaves and a heap of fajitas with its peppers reach the next one
+    // along, so each row draws them a little smaller, each clear of the next.
+    const float BowlScale = 0.94f;
+    const float FajitaScale = 0.92f;
+
     static KitchenPlan Declare()
     {
         var cups = new CupRow("Drinks/EventClick", 1031, x: -820)
@@ -17,7 +22,14 @@ public sealed class Shop42Manager() : KitchenManager(Declare())
             Empty = ["k42_cup_{0}"],
             EmptyLevelOf = 1032,
         };
-        var bowls = PlateRow.Counter("CornFlakes_Compose", 1035, new(-295, -330), step: 118, "k42_bowlshelf");
+        var bowls = PlateRow.Counter(
+            "CornFlakes_Compose",
+            1035,
+            new(-295, -330),
+            step: 118,
+            "k42_bowlshelf",
+            scale: BowlScale
+        );
         // An oven's glass door shuts while its chips toast.
         var ovens = SlotBank.Cookers(
             "CornFlakes",
@@ -47,7 +59,12 @@ public sealed class Shop42Manager() : KitchenManager(Declare())
             Tap = new(240, 120),
             TimerAt = new(140, 20),
         };
-        var fajitas = PlateRow.Shelf("ChickenFajitas_Compose", 1047, new("k42_fajitaboard", 60, -360));
+        var fajitas = PlateRow.Shelf(
+            "ChickenFajitas_Compose",
+            1047,
+            new("k42_fajitaboard", 60, -360),
+            scale: FajitaScale
+        );
         // The chicken sizzles raw in the pan until the batch is laid on the board.
         var pan = new BatchMachine("ChickenFajitas", fajitas, SoundName.Popcorn)
         {
