@@ -14,12 +14,19 @@ public sealed class Shop46Manager() : KitchenManager(Declare())
     const int SconeOven = 1181;
     const int Trifle = 1178;
 
+    /// <summary>Dressed with everything, a cup's sugar reaches the saucer before it, a pie's carrots the next plate and a
+    /// scone's jam and curd the next scone, so each row draws them a little smaller, each clear of the next.</summary>
+    const float CupScale = 0.9f;
+    const float PieScale = 0.92f;
+    const float SconeScale = 0.86f;
+
     static KitchenPlan Declare()
     {
         var cups = new CupRow("Drinks/EventClick", Urn, x: -810, step: 90)
         {
             Empty = ["k46_cup_{0}"],
             EmptyLevelOf = 1167,
+            Dishes = new(Scale: CupScale),
         };
         // The range's ovens open one by one with their upgrades, each shut behind its iron door until it is bought.
         var ovens = new SlotBank(
@@ -41,6 +48,7 @@ public sealed class Shop46Manager() : KitchenManager(Declare())
             Spots = PlateRow.Across(new(-380, -318), 145),
             PointSize = new(140, 110),
             Empty = ["k46_pieplate_{0}"],
+            Dishes = new(Scale: PieScale),
             Under = new("k46_marble", -380, -336),
             MovesOnlyWith = PastryLid,
             ThrowsAsTheDish = true,
@@ -60,7 +68,8 @@ public sealed class Shop46Manager() : KitchenManager(Declare())
             new(462, -338),
             104,
             "k46_sconeshelf",
-            mat: "k46_sconeplate_{0}"
+            mat: "k46_sconeplate_{0}",
+            scale: SconeScale
         );
         var stands = PlateRow.Counter("Pudding_Compose", 1177, new(787, -330), 106, "k46_standshelf");
         // Little fridges whose doors shut while their trifles set.
