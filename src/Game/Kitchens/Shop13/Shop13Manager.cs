@@ -28,7 +28,7 @@ public sealed class Shop13Manager() : KitchenManager(Declare())
         {
             Spots = PlateRow.Across(new(420, -352), step: 110),
             PointSize = new(106, 110),
-            Under = new("k13_lollytray_{0}", 420, -362),
+            Under = new("k13_lollytray_{0}", 440, -362),
         };
         var cookers = SlotBank.Row(
             "Rice",
