@@ -19,6 +19,7 @@ public class CrowdedDishesTests
     [InlineData(8, "FriedRice_Compose/")]
     [InlineData(9, "FruitBowl_Compose/", "FruitBox_Compose/")]
     [InlineData(10, "Pork_Compose/", "Salad_Compose/", "ShrimpCake_Compose/")]
+    [InlineData(12, "OvenPlate_Compose1/")]
     [InlineData(14, "Noodles_Compose/", "CoverMeat_Compose/")]
     [InlineData(15, "PekingDuck_Compose/")]
     [InlineData(16, "Paste_Compose/", "Douhua_Compose/")]

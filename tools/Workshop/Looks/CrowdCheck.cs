@@ -75,34 +75,47 @@ public static class CrowdCheck
         var list = new DrawList();
         list.Collect(game.World.Root);
         // A tray's bare portions wait side by side, or stacked, only to be handed on to a dish.
-        foreach (
-            var row in manager
-                .Plan.Stations.OfType<PlateRow>()
-                .Where(row => row is not HandOnTray && row.Node.ActiveInTree)
-        )
-        {
-            var points = row.Points.Where(point => point.Node.ActiveInTree).ToList();
-            var drawn = points.Select(point => Drawn(list, point.Node)).ToList();
-            for (var i = 0; i < points.Count; i++)
-            for (var j = i + 1; j < points.Count; j++)
+        var rows = manager
+            .Plan.Stations.OfType<PlateRow>()
+            .Where(row => row is not HandOnTray && row.Node.ActiveInTree)
+            .ToList();
+        // A dressing stand's dish stands beside the row that it sets dishes aside on, as the row's own dishes do.
+        var beside = rows.OfType<DressingStand>()
+            .Where(stand => stand.Aside.Node.ActiveInTree)
+            .SelectMany(stand =>
+                Live(stand).SelectMany(dish => Live(stand.Aside).Select(other => (dish, other)))
+            );
+        var pairs = rows.SelectMany(row =>
             {
-                if (drawn[i].Count == 0 || drawn[j].Count == 0)
-                    continue;
-                var shared = drawn[i].Count(drawn[j].Contains);
-                var near = drawn[i].Count(pixel => Near(pixel, drawn[j]));
-                if (near == 0)
-                    continue;
-                var measure =
-                    shared > 0
-                        ? $"{shared} of their pixels overlap"
-                        : $"{near} of their pixels lie within {Gap} px of the other";
-                yield return stage.Finding(
-                    $"the dishes on {Under(points[i].Node)} and {Under(points[j].Node)} crowd each other",
-                    measure
-                );
-            }
+                var points = Live(row);
+                return points.SelectMany((dish, i) => points.Skip(i + 1).Select(other => (dish, other)));
+            })
+            .Concat(beside);
+        var drawn = new Dictionary<PlatePoint, HashSet<(int X, int Y)>>();
+        HashSet<(int X, int Y)> DrawnOf(PlatePoint point) =>
+            drawn.TryGetValue(point, out var pixels) ? pixels : drawn[point] = Drawn(list, point.Node);
+        foreach (var (dish, other) in pairs)
+        {
+            var (mine, theirs) = (DrawnOf(dish), DrawnOf(other));
+            if (mine.Count == 0 || theirs.Count == 0)
+                continue;
+            var shared = mine.Count(theirs.Contains);
+            var near = mine.Count(pixel => Near(pixel, theirs));
+            if (near == 0)
+                continue;
+            var measure =
+                shared > 0
+                    ? $"{shared} of their pixels overlap"
+                    : $"{near} of their pixels lie within {Gap} px of the other";
+            yield return stage.Finding(
+                $"the dishes on {Under(dish.Node)} and {Under(other.Node)} crowd each other",
+                measure
+            );
         }
     }
+
+    private static List<PlatePoint> Live(PlateRow row) =>
+        [.. row.Points.Where(point => point.Node.ActiveInTree)];
 
     /// <summary>The check's pixels that a point's own pieces draw on: its plate, its food and toppings, its place's
     /// picture, and not its timer.</summary>

@@ -26,7 +26,7 @@ public sealed class Shop12Manager() : KitchenManager(Declare())
         var assembly = new DressingStand("OvenPlate_Compose1", Platters, aside: platter)
         {
             SizedBy = PlatterBoard,
-            Spots = [new(668, -150)],
+            Spots = [new(648, -150)],
             PointSize = new(190, 130),
             Empty = ["k12_platter_{0}"],
         };
@@ -85,8 +85,8 @@ public sealed class Shop12Manager() : KitchenManager(Declare())
             }),
             assembly,
             platter,
-            new Ingredient("BarbecueSauce", 355, assembly) { At = new(608, -300) },
-            new Ingredient("Tomato", 356, assembly) { At = new(718, -300) },
+            new Ingredient("BarbecueSauce", 355, assembly) { At = new(588, -300) },
+            new Ingredient("Tomato", 356, assembly) { At = new(698, -300) },
         ])
         {
             BinAt = new(638, -470),

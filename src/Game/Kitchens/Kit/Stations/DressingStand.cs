@@ -6,6 +6,9 @@ public sealed class DressingStand(string path, int group, PlateRow aside) : Plat
     // A dressing stand is one place; its group's upgrades lengthen the row that it sets dishes aside on.
     protected override bool IsLengthenedByItsGroup => false;
 
+    /// <summary>The row that it sets dishes aside on.</summary>
+    public PlateRow Aside => aside;
+
     /// <summary>Only the first place sets an unwanted dish aside; a tap on any other place serves its dish like any
     /// plate's, and leaves one that nobody takes where it is.</summary>
     public bool OnlyTheFirstSetsAside { get; init; }
