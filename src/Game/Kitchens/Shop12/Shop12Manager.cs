@@ -26,7 +26,7 @@ public sealed class Shop12Manager() : KitchenManager(Declare())
         var assembly = new DressingStand("OvenPlate_Compose1", Platters, aside: platter)
         {
             SizedBy = PlatterBoard,
-            Spots = [new(648, -150)],
+            Spots = [new(636, -150)],
             PointSize = new(190, 130),
             Empty = ["k12_platter_{0}"],
         };
