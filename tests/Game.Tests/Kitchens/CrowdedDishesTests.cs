@@ -17,7 +17,14 @@ public class CrowdedDishesTests
     [InlineData(6, "Jelly_Compose/")]
     [InlineData(7, "Risotto_Compose/", "PotatoLatkes_Compose/", "OvenTripe_Compose/")]
     [InlineData(8, "FriedRice_Compose/")]
-    [InlineData(9, "FruitBowl_Compose/", "FruitBox_Compose/")]
+    [InlineData(
+        9,
+        "FruitBowl_Compose/",
+        "FruitBox_Compose/",
+        "KiwiFruit_Compose/",
+        "Pitaya_Compose/",
+        "Mango_Compose/"
+    )]
     [InlineData(10, "Pork_Compose/", "Salad_Compose/", "ShrimpCake_Compose/")]
     [InlineData(12, "OvenPlate_Compose1/")]
     [InlineData(14, "Noodles_Compose/", "CoverMeat_Compose/")]

@@ -9,6 +9,10 @@ public sealed class Shop9Manager() : KitchenManager(Declare())
     const float BowlScale = 0.78f,
         BoxScale = 0.86f;
 
+    /// <summary>A cutter's plates of sliced fruit fill their places across its tray rim to rim, so the trays draw them a
+    /// little smaller, each clear of the next.</summary>
+    const float SliceScale = 0.9f;
+
     static KitchenPlan Declare()
     {
         const int Knife = 279;
@@ -85,6 +89,7 @@ public sealed class Shop9Manager() : KitchenManager(Declare())
                 Under = new(art + "_tray_{0}", -156, y),
                 SizedBy = Knife,
                 ServedAutomatically = false,
+                Dishes = new(Scale: SliceScale),
             };
             var machine = new BatchMachine(name + "Machine", fruit, tray)
             {
