@@ -18,6 +18,14 @@ public sealed partial class GameData
     public IReadOnlyList<FoodData>? GetActivityFoodDatas(int activityShop) =>
         activityShop == -1 ? null : KitchenRows((FoodData row) => row.chapter_activity, activityShop);
 
+    /// <summary>A kitchen's dishes, an event kitchen's as well.</summary>
+    public IReadOnlyList<FoodData> DishesOf(int kitchen) =>
+        GetAllFoodData(kitchen) ?? GetActivityFoodDatas(kitchen) ?? [];
+
+    /// <summary>A kitchen's upgrade records, an event kitchen's as well.</summary>
+    public IReadOnlyList<ShopUpgradeData> UpgradesOf(int kitchen) =>
+        GetShopUpgradeDatas(kitchen) ?? GetActivityUpgradeDatas(kitchen) ?? [];
+
     public FoodData? GetFoodDataBy(int chapter, int id) =>
         OrLog(GetAllFoodData(chapter)?.FirstOrDefault(row => row.id == id), NoDish, id);
 

@@ -30,8 +30,8 @@ public sealed class DrawnAlikeCheck : IContentCheck
 
     private static IEnumerable<string> Kitchen(GameData data, int kitchen, Func<string, string?> picture)
     {
-        var dishes = data.GetAllFoodData(kitchen) ?? data.GetActivityFoodDatas(kitchen) ?? [];
-        var records = data.GetShopUpgradeDatas(kitchen) ?? data.GetActivityUpgradeDatas(kitchen) ?? [];
+        var dishes = data.DishesOf(kitchen);
+        var records = data.UpgradesOf(kitchen);
         var layers = dishes.SelectMany(Layers).Distinct().ToList();
         for (var level = 1; level <= TopLevel; level++)
         {

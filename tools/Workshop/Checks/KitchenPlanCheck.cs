@@ -22,8 +22,8 @@ public sealed class KitchenPlanCheck : IContentCheck
     public static IEnumerable<string> Findings(int kitchen)
     {
         var data = GameData.Instance;
-        var records = data.GetShopUpgradeDatas(kitchen) ?? data.GetActivityUpgradeDatas(kitchen) ?? [];
-        var dishes = data.GetAllFoodData(kitchen) ?? data.GetActivityFoodDatas(kitchen) ?? [];
+        var records = data.UpgradesOf(kitchen);
+        var dishes = data.DishesOf(kitchen);
         var scene = KitchenScenes.Build(kitchen);
         var plan = scene.Require<KitchenManager>().Plan;
 

@@ -25,7 +25,7 @@ public sealed class KitchenThings
         Scene = scene;
         Plan = scene.Require<KitchenManager>().Plan;
         var data = GameData.Instance;
-        records = data.GetShopUpgradeDatas(kitchen) ?? data.GetActivityUpgradeDatas(kitchen) ?? [];
+        records = data.UpgradesOf(kitchen);
         stations =
         [
             .. Plan.Stations.Select(station => (station.Node, station.groupId)),
@@ -57,7 +57,7 @@ public sealed class KitchenThings
             SetOf(makers, made).Add(record.group_id);
         }
         // A food is served in its dish's container, and a topping also lies on the dish's main food.
-        foreach (var dish in data.GetAllFoodData(kitchen) ?? [])
+        foreach (var dish in data.DishesOf(kitchen))
         {
             var mains = Cell.Ints(dish.ingredients_group1);
             var toppings = Cell.Ints(dish.ingredients_group2);

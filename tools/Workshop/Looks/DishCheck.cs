@@ -50,7 +50,7 @@ public static class DishCheck
     {
         var game = Play.Level(kitchen, level, setup: new() { Game = setup, UpgradeOf = _ => upgrades });
         var where = $"with upgrades at {upgrades}";
-        var dishes = GameData.Instance.GetAllFoodData(kitchen) ?? [];
+        var dishes = GameData.Instance.DishesOf(kitchen);
         var gaps = new List<(int Dish, int Gap)>();
         var pictures = dishes.Chunk(Columns * Rows).SelectMany(page => Bubbles(game, page, gaps)).ToArray();
         foreach (var (dish, gap) in gaps.Where(gap => gap.Gap < ClearOfBar))
@@ -171,10 +171,12 @@ public static class DishCheck
     )
     {
         // A plate, a board or a cup that a dish comes in is never cooked, whatever its record names.
-        var containers = (GameData.Instance.GetAllFoodData(kitchen) ?? [])
+        var containers = GameData
+            .Instance.DishesOf(kitchen)
             .SelectMany(dish => Cell.Ints(dish.group_container))
             .ToHashSet();
-        var foods = (GameData.Instance.GetShopUpgradeDatas(kitchen) ?? [])
+        var foods = GameData
+            .Instance.UpgradesOf(kitchen)
             .Where(record => !containers.Contains(record.group_id))
             .GroupBy(record => record.group_id)
             .Select(group => group.OrderBy(record => Math.Abs(record.level - upgrades)).First())

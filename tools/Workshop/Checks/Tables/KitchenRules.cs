@@ -9,11 +9,9 @@ public sealed class KitchenRules(GameData data, int kitchen)
     private const int GiftSlots = 3;
 
     private readonly bool isEvent = data.GetAllFoodData(kitchen) is null;
-    private readonly IReadOnlyList<FoodData> dishes =
-        data.GetAllFoodData(kitchen) ?? data.GetActivityFoodDatas(kitchen) ?? [];
-    private readonly ILookup<int, ShopUpgradeData> groups = (
-        data.GetShopUpgradeDatas(kitchen) ?? data.GetActivityUpgradeDatas(kitchen) ?? []
-    ).ToLookup(row => row.group_id);
+    private readonly IReadOnlyList<FoodData> dishes = data.DishesOf(kitchen);
+    private readonly ILookup<int, ShopUpgradeData> groups = data.UpgradesOf(kitchen)
+        .ToLookup(row => row.group_id);
 
     private TargetBounds? bounds;
 

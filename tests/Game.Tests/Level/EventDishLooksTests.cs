@@ -1,0 +1,32 @@
+using SkilletStreet.Workshop;
+using SkilletStreet.Workshop.Looks;
+
+namespace SkilletStreet.Tests.Level;
+
+/// <summary>An event kitchen's dishes are drawn in their bubbles and measured at a glance as any kitchen's are.</summary>
+public class EventDishLooksTests
+{
+    [Theory]
+    [InlineData(201)]
+    [InlineData(302)]
+    public void EveryDishOfAnEventKitchenIsDrawnInItsBubble(int kitchen)
+    {
+        var setup = new GameSetup();
+        new GameDriver(setup).LaunchBare();
+        var last = GameData.Instance.GetChapter(kitchen).Max(order => order.Level);
+        var drawn = 0;
+
+        _ = DishCheck
+            .Findings(
+                kitchen,
+                last,
+                KitchenStage.TopUpgrade,
+                setup,
+                sheet: pictures => drawn = pictures.Count
+            )
+            .ToList();
+
+        Assert.NotEmpty(GameData.Instance.DishesOf(kitchen));
+        Assert.Equal(GameData.Instance.DishesOf(kitchen).Count, drawn);
+    }
+}
