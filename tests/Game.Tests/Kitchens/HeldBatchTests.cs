@@ -162,66 +162,54 @@ public class HeldBatchTests
         Assert.Equal("open_idle", Door());
     }
 
-    /// <summary>Machines whose food is in sight while it cooks, drawn as fine as the group that it follows: the food that
+    /// <summary>Machines whose food is in sight, drawn as fine as the group that it follows: while it cooks, the food that
     /// they make, not the machine (the charcoal house's ribs, the stew shack's chilies, the pie cart's chips and fish, the
-    /// clay-pot kebab house's leaf buns as fine as its lamb buns, and its mussels), or as fine as the machine (the grill house's pineapple
-    /// on its spit).
+    /// clay-pot kebab house's leaf buns as fine as its lamb buns, and its mussels), or as fine as the machine (the grill
+    /// house's pineapple on its spit); and at rest as well, the grill house's picanha skewers, linguiça links and
+    /// pineapple, which the coals only light up once a tap starts them.
     /// Every other group is bought to the other end, so that none other can pass.</summary>
     [Theory]
-    [InlineData(36, "Barbecue", 907, 1, "k36_charcoalgrillribs_1")]
-    [InlineData(36, "Barbecue", 907, 3, "k36_charcoalgrillribs_3")]
-    [InlineData(24, "Oven", 626, 1, "k24_fryerbasket_1")]
-    [InlineData(24, "Oven", 626, 3, "k24_fryerbasket_3")]
-    [InlineData(20, "PotatoChipsMakingMachine", 534, 1, "k20_rawchipsbasket_1")]
-    [InlineData(20, "PotatoChipsMakingMachine", 534, 3, "k20_rawchipsbasket_3")]
-    [InlineData(20, "OilPot", 535, 1, "k20_rawfishbasket_1")]
-    [InlineData(20, "OilPot", 535, 3, "k20_rawfishbasket_3")]
-    [InlineData(32, "SteamedLeafBunSteamer", 826, 1, "k32_rawleafbuns_3_1")]
-    [InlineData(32, "SteamedLeafBunSteamer", 826, 3, "k32_rawleafbuns_1_3")]
-    [InlineData(32, "MusselSteamer", 822, 1, "k32_rawmussels_1")]
-    [InlineData(32, "MusselSteamer", 822, 3, "k32_rawmussels_3")]
-    [InlineData(22, "Ananas", 573, 1, "k22_spitpineapple_1")]
-    [InlineData(22, "Ananas", 573, 3, "k22_spitpineapple_3")]
-    public void ACookingBatchIsDrawnAsFineAsTheGroupItFollows(
+    [InlineData(36, "Barbecue", 907, 1, "k36_charcoalgrillribs_1", true)]
+    [InlineData(36, "Barbecue", 907, 3, "k36_charcoalgrillribs_3", true)]
+    [InlineData(24, "Oven", 626, 1, "k24_fryerbasket_1", true)]
+    [InlineData(24, "Oven", 626, 3, "k24_fryerbasket_3", true)]
+    [InlineData(20, "PotatoChipsMakingMachine", 534, 1, "k20_rawchipsbasket_1", true)]
+    [InlineData(20, "PotatoChipsMakingMachine", 534, 3, "k20_rawchipsbasket_3", true)]
+    [InlineData(20, "OilPot", 535, 1, "k20_rawfishbasket_1", true)]
+    [InlineData(20, "OilPot", 535, 3, "k20_rawfishbasket_3", true)]
+    [InlineData(32, "SteamedLeafBunSteamer", 826, 1, "k32_rawleafbuns_3_1", true)]
+    [InlineData(32, "SteamedLeafBunSteamer", 826, 3, "k32_rawleafbuns_1_3", true)]
+    [InlineData(32, "MusselSteamer", 822, 1, "k32_rawmussels_1", true)]
+    [InlineData(32, "MusselSteamer", 822, 3, "k32_rawmussels_3", true)]
+    [InlineData(22, "Ananas", 573, 1, "k22_spitpineapple_1", true)]
+    [InlineData(22, "Ananas", 573, 3, "k22_spitpineapple_3", true)]
+    [InlineData(22, "Beef", 569, 1, "k22_grillpicanha_1", false)]
+    [InlineData(22, "Beef", 569, 3, "k22_grillpicanha_3", false)]
+    [InlineData(22, "Sausage", 571, 1, "k22_grilllinguica_1", false)]
+    [InlineData(22, "Sausage", 571, 3, "k22_grilllinguica_3", false)]
+    [InlineData(22, "Ananas", 573, 1, "k22_spitpineapple_1", false)]
+    [InlineData(22, "Ananas", 573, 3, "k22_spitpineapple_3", false)]
+    public void AMachinesFoodIsDrawnAsFineAsTheGroupItFollows(
         int kitchen,
         string machine,
         int followed,
         int level,
-        string picture
+        string picture,
+        bool cooking
     )
     {
         const int Ends = 4;
         var cook = new Cook(kitchen, group => group == followed ? level : Ends - level);
         cook.OrderNothing();
-        cook.StartBatch(machine);
-        Assert.Equal(MatureType.Production, cook[machine].Require<BatchMachine>().matureType);
+        if (cooking)
+            cook.StartBatch(machine);
+        else
+            cook.Wait(1);
+        Assert.Equal(
+            cooking ? MatureType.Production : MatureType.None,
+            cook[machine].Require<BatchMachine>().matureType
+        );
         AssertShows(cook, machine, [picture]);
-    }
-
-    /// <summary>Grills whose food stands on them at rest as well as while it grills, as fine as the grill: the grill house's
-    /// picanha skewers, linguiça links and pineapple on its spit, which the coals only light up once a tap starts them.
-    /// Every other group is bought to the other end, so that none other can pass.</summary>
-    [Theory]
-    [InlineData(22, "Beef", 569, 1, "k22_grillpicanha_1")]
-    [InlineData(22, "Beef", 569, 3, "k22_grillpicanha_3")]
-    [InlineData(22, "Sausage", 571, 1, "k22_grilllinguica_1")]
-    [InlineData(22, "Sausage", 571, 3, "k22_grilllinguica_3")]
-    [InlineData(22, "Ananas", 573, 1, "k22_spitpineapple_1")]
-    [InlineData(22, "Ananas", 573, 3, "k22_spitpineapple_3")]
-    public void AnIdleGrillShowsItsFoodAsFineAsItself(
-        int kitchen,
-        string grill,
-        int group,
-        int level,
-        string picture
-    )
-    {
-        const int Ends = 4;
-        var cook = new Cook(kitchen, upgrade => upgrade == group ? level : Ends - level);
-        cook.OrderNothing();
-        cook.Wait(1);
-        Assert.Equal(MatureType.None, cook[grill].Require<BatchMachine>().matureType);
-        AssertShows(cook, grill, [picture]);
     }
 
     /// <summary>Machines whose food is in sight while it cooks keep their timer off it at every level, however the
