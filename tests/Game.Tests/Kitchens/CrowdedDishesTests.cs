@@ -40,7 +40,7 @@ public class CrowdedDishesTests
     [InlineData(25, "Fish_Compose/", "SnailOven_Compose/")]
     [InlineData(26, "Oven_Compose/", "Drinks/EventClick/")]
     [InlineData(28, "Duck_Compose/", "BeefDish/", "CroissantDish/")]
-    [InlineData(29, "Barbecue_Compose/", "Fish_Compose/", "Oven_Compose/")]
+    [InlineData(29, "Barbecue_Compose/", "Fish_Compose/", "Oven_Compose/", "Drinks/EventClick/")]
     [InlineData(30, "BaklavaOven_Compose/", "PuddingOven_Compose/", "Knafeh_Compose/")]
     [InlineData(
         31,

@@ -20,11 +20,15 @@ public sealed class Shop29Manager() : KitchenManager(Declare())
         const float FishX = 325;
         const float FishStep = 155;
         const float AubergineX = 852;
-        // Dressed with everything, skewers, chips and beans reach past their dish: these rows draw theirs smaller.
+        // Dressed with everything, lemon, skewers, chips and beans reach past their dish: these rows draw theirs smaller.
+        const float TeaScale = 0.9f;
         const float KebabScale = 0.9f;
         const float FishScale = 0.85f;
         const float AubergineScale = 0.73f;
-        var cups = new CupRow("Drinks/EventClick", 732, SamovarX, step: 84) { Empty = ["k29_teaglass_{0}"] };
+        var cups = new CupRow("Drinks/EventClick", 732, SamovarX, step: 84, scale: TeaScale)
+        {
+            Empty = ["k29_teaglass_{0}"],
+        };
         // The flatbreads wait in a line on a wooden counter before the charcoal trough on which their kebabs grill.
         var kebabs = PlateRow.Counter(
             "Barbecue_Compose",
@@ -68,7 +72,6 @@ public sealed class Shop29Manager() : KitchenManager(Declare())
             UnloadsItself = true,
         };
         var sideOven = new SlotBank("SideDishOven", [new(SideOvenX, -150)], SideOvenSlot);
-        // A skewer goes onto the flatbread that waits for it on a kebab board, at the level of the grill it came off.
         var ontoBread = new ToRow(kebabs, PlateUse.Add) { AtSlotLevel = true };
         // The grills stand side by side on their trough, each tapped over its own width with its timer over its back.
         var grills = SlotBank.Row(
@@ -91,7 +94,6 @@ public sealed class Shop29Manager() : KitchenManager(Declare())
         var fish = new FoodSource("Fish/FishObj", 744, fishGrills) { At = Tub.At(80) };
 
         return new(
-            // The samovar refills its glasses by itself, so its clock keeps no idle hint away.
             BatchDrinks.Unwatched(cups, new(SamovarX, -240), new(-45, 150)),
             cups,
             kebabs,
@@ -105,7 +107,6 @@ public sealed class Shop29Manager() : KitchenManager(Declare())
                 At = new(AubergineX - 177, -200),
                 Tap = new(200, 240),
                 TimerAt = new(-84, 104),
-                // The aubergines show raw in the oven's mouth while they bake.
                 Look = [new Machine(), new HeldFood { At = new(0, -40) }],
                 // A bake on its way goes on into the new round, and comes out there.
                 Resets = false,
@@ -132,7 +133,6 @@ public sealed class Shop29Manager() : KitchenManager(Declare())
                 Look = [Machine.Cooker()],
                 CooksForSource = true,
                 Sound = SoundName.Grill,
-                // A roast still in the oven roasts on into the new round; its timer keeps no idle hint away.
                 Resets = false,
                 HintsIdle = false,
             };

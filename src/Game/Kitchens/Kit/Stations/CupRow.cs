@@ -11,9 +11,12 @@ public sealed class CupRow : PlateRow
     /// keeps a full-sized tap area.</param>
     /// <param name="y">How far down the worktop the cups stand: lower for a cask that stands among the tubs, with its
     /// glasses beside it, under the stations' fronts.</param>
+    /// <param name="scale">The size of its drinks against their own, where glasses stood closer would still reach their
+    /// neighbours.</param>
     [System.Diagnostics.CodeAnalysis.SetsRequiredMembers]
-    public CupRow(string path, int machine, float x, float step = CupStep, float y = CupY)
-        : base(path, machine) => (Spots, PointSize) = (Across(new(x, y), step), new(CupStep, 150));
+    public CupRow(string path, int machine, float x, float step = CupStep, float y = CupY, float scale = 1)
+        : base(path, machine) =>
+        (Spots, PointSize, Dishes) = (Across(new(x, y), step), new(CupStep, 150), new(Scale: scale));
 
     protected override void Wire(PlatePoint point) => point.Node.Add<SendEventClick>();
 }
