@@ -35,6 +35,7 @@ public class EventDishLooksTests
     /// <summary>The event kitchens whose toppings are drawn to tell every pair of their dishes apart at a glance.</summary>
     [Theory]
     [InlineData(202)]
+    [InlineData(301)]
     [InlineData(302)]
     public void NoTwoDishesOfAnEventKitchenLookAlike(int kitchen)
     {
