@@ -37,6 +37,7 @@ public class EventDishLooksTests
     [InlineData(202)]
     [InlineData(301)]
     [InlineData(302)]
+    [InlineData(303)]
     public void NoTwoDishesOfAnEventKitchenLookAlike(int kitchen)
     {
         var setup = new GameSetup();
