@@ -65,6 +65,7 @@ public class CrowdedDishesTests
     [InlineData(51, "FriedChicken_Compose/")]
     [InlineData(53, "DumplingPot_Compose/")]
     [InlineData(55, "Sukiyaki_Compose/", "PorkChop_Compose/")]
+    [InlineData(56, "Rice_Compose/", "Yakitori_Compose/")]
     [InlineData(201, "Rice_Compose/", "Soup_Compose/")]
     [InlineData(202, "Noodles_Compose/")]
     [InlineData(301, "PuddingCompose/")]

@@ -13,13 +13,28 @@ public sealed class Shop56Manager() : KitchenManager(Declare())
     const int Puffer = 1395;
     const string FishBoard = "k56_fishboard";
 
+    // Dressed with everything, a bowl's ginger and a tray's rim reach the next along, drawn full size.
+    const float DressedScale = 0.9f;
+
     static KitchenPlan Declare()
     {
         // Each iced tea stands on a coaster as fine as its urn, which stays on the counter once the tea is served.
         var cups = new CupRow("Drinks/EventClick", 1384, x: -820, step: 84) { Coaster = "k56_coaster_{0}" };
-        var bowls = PlateRow.Counter("Rice_Compose", 1388, new(-520, -318), step: 116, "k56_bowlrail");
+        var bowls = PlateRow.Counter(
+            "Rice_Compose",
+            1388,
+            new(-520, -318),
+            step: 116,
+            "k56_bowlrail",
+            scale: DressedScale
+        );
         var platters = PlateRow.Counter("SashimiPlatter", 1396, new(262, -420), step: 150, "k56_icebed");
-        var skewers = PlateRow.Shelf("Yakitori_Compose", 1402, new("k56_skewertray", 770, -350));
+        var skewers = PlateRow.Shelf(
+            "Yakitori_Compose",
+            1402,
+            new("k56_skewertray", 770, -350),
+            scale: DressedScale
+        );
         // The grilled eel waits on its board, and the sliced fish on theirs, until a tap lays the first on a dish.
         var eelBoard = TrayPresets.Board(
             "Eel_Compose",
