@@ -17,6 +17,10 @@ public sealed class Shop50Manager() : KitchenManager(Declare())
     const float CupStep = 96;
     const float ShelfDrop = 10;
 
+    // Dressed with everything, a donut's plate, a pudding's glass and a cookie's paper reach the next one along.
+    const float DressedScale = 0.9f;
+    const float CookieScale = 0.85f;
+
     static KitchenPlan Declare()
     {
         var cups = new CupRow("Drinks/EventClick", 1235, x: -805, step: 88)
@@ -24,8 +28,22 @@ public sealed class Shop50Manager() : KitchenManager(Declare())
             Empty = ["k50_glass_{0}"],
             EmptyLevelOf = 1236,
         };
-        var rack = PlateRow.Counter("Donut_Compose", 1239, new(-440, RowY), step: 120, "k50_glazecounter");
-        var dishes = PlateRow.Counter("PuddingDish", 1247, new(290, RowY), step: 110, "k50_dishcounter");
+        var rack = PlateRow.Counter(
+            "Donut_Compose",
+            1239,
+            new(-440, RowY),
+            step: 120,
+            "k50_glazecounter",
+            scale: DressedScale
+        );
+        var dishes = PlateRow.Counter(
+            "PuddingDish",
+            1247,
+            new(290, RowY),
+            step: 110,
+            "k50_dishcounter",
+            scale: DressedScale
+        );
         // Set, a pudding leaves the ice box for its dish; left too long it goes icy and is thrown away.
         var iceBox = SlotBank.Row(
             "Freezer",
@@ -71,7 +89,8 @@ public sealed class Shop50Manager() : KitchenManager(Declare())
             "CookieOven_Compose",
             "k50_caseshelf",
             new(670, -283),
-            [1256, 1255, 1254]
+            [1256, 1255, 1254],
+            CookieScale
         );
         var oven = new BatchMachine("CookieOven", 1251, trays, SoundName.MachineHum)
         {

@@ -222,7 +222,14 @@ public class PlateRow : Station, IPlateTarget
     /// <param name="shelf">The sprite of every shelf.</param>
     /// <param name="top">Where the top shelf stands.</param>
     /// <param name="kinds">The kind on each shelf, from the top down.</param>
-    public static PlateRow[] CaseShelves(string path, string shelf, Vector2 top, IReadOnlyList<int> kinds) =>
+    /// <param name="scale">The size of its dishes against their own, where they are wider than their places.</param>
+    public static PlateRow[] CaseShelves(
+        string path,
+        string shelf,
+        Vector2 top,
+        IReadOnlyList<int> kinds,
+        float scale = 1
+    ) =>
         [
             .. kinds.Select(
                 (kind, index) =>
@@ -230,6 +237,7 @@ public class PlateRow : Station, IPlateTarget
                     var under = new Still(shelf, top.X, top.Y - CounterPointHeight * index);
                     return new PlateRow($"{path}/Point{index + 1}", kind)
                     {
+                        Dishes = new(Scale: scale),
                         Spots = Across(under.At + new Vector2(0, CaseShelfRise), CaseShelfStep),
                         PointSize = new(CaseShelfStep, CounterPointHeight),
                         Under = under,
