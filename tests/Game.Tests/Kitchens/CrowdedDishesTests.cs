@@ -64,6 +64,7 @@ public class CrowdedDishesTests
     [InlineData(46, "Drinks/EventClick/", "MeatPiePlate/", "SconePlate/")]
     [InlineData(50, "Donut_Compose/", "PuddingDish/", "CookieOven_Compose/")]
     [InlineData(51, "FriedChicken_Compose/")]
+    [InlineData(52, "Oven_Compose/")]
     [InlineData(53, "DumplingPot_Compose/")]
     [InlineData(55, "Sukiyaki_Compose/", "PorkChop_Compose/")]
     [InlineData(56, "Rice_Compose/", "Yakitori_Compose/")]

@@ -9,6 +9,9 @@ public sealed class Shop52Manager() : KitchenManager(Declare())
 {
     const int Frank = 1296;
 
+    // Dressed with everything, a pretzel's dip runs onto the cinnamon stick of the next one on the rack.
+    const float PretzelScale = 0.85f;
+
     static KitchenPlan Declare()
     {
         var cups = new CupRow("Drinks/EventClick", 1288, x: -800, step: 90)
@@ -20,7 +23,12 @@ public sealed class Shop52Manager() : KitchenManager(Declare())
         };
         var trays = PlateRow.Counter("HotDog_Compose", 1294, new(-360, -318), step: 130, "k52_trayrail");
         var rolls = PlateRow.Counter("BaconRoll_Compose", 1301, new(236, -318), step: 130, "k52_paperrail");
-        var pretzels = PlateRow.Shelf("Oven_Compose", 1307, new("k52_pretzelrack", 690, -350));
+        var pretzels = PlateRow.Shelf(
+            "Oven_Compose",
+            1307,
+            new("k52_pretzelrack", 690, -350),
+            scale: PretzelScale
+        );
         var grill = SlotBank.Row("HotDog", new(-360, -165), step: 130, RollerPlace, "k52_rollerbase");
         var franks = new FoodSource("HotDog/HotDogObj", Frank, grill) { At = Tub.At(-584) };
         // The bacon is laid on from its tray, waits half-done for its egg and cheese, and is held ready once rolled.
