@@ -62,6 +62,7 @@ public class CrowdedDishesTests
     [InlineData(44, "Cactus_Compose/")]
     [InlineData(45, "FishAndChipsPlate/", "EggBaconPlate/")]
     [InlineData(46, "Drinks/EventClick/", "MeatPiePlate/", "SconePlate/")]
+    [InlineData(47, "Drinks/EventClick/")]
     [InlineData(50, "Donut_Compose/", "PuddingDish/", "CookieOven_Compose/")]
     [InlineData(51, "FriedChicken_Compose/")]
     [InlineData(52, "Oven_Compose/")]

@@ -11,10 +11,13 @@ public sealed class Shop47Manager() : KitchenManager(Declare())
     const float TrayY = -300;
     const float TrayStep = 66;
 
+    // Dressed with everything, a cup's saucer and sparkle all but touch the next cup's under the urn.
+    const float TeaScale = 0.9f;
+
     static KitchenPlan Declare()
     {
         const int FruitCakeOven = 1158;
-        var cups = new CupRow("Drinks/EventClick", 1138, x: -800, step: 92)
+        var cups = new CupRow("Drinks/EventClick", 1138, x: -800, step: 92, scale: TeaScale)
         {
             Empty = ["k47_cup_{0}"],
             EmptyLevelOf = 1139,
