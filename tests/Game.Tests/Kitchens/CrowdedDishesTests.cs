@@ -63,6 +63,7 @@ public class CrowdedDishesTests
     [InlineData(45, "FishAndChipsPlate/", "EggBaconPlate/")]
     [InlineData(46, "Drinks/EventClick/", "MeatPiePlate/", "SconePlate/")]
     [InlineData(47, "Drinks/EventClick/")]
+    [InlineData(48, "FryingPan_Compose/")]
     [InlineData(50, "Donut_Compose/", "PuddingDish/", "CookieOven_Compose/")]
     [InlineData(51, "FriedChicken_Compose/")]
     [InlineData(52, "Oven_Compose/")]

@@ -17,6 +17,9 @@ public sealed class Shop48Manager() : KitchenManager(Declare())
     const float Step = 150;
     const float TubStep = 128;
 
+    // Dressed with everything, a skillet's handle runs under the next skillet on the shelf, drawn full size.
+    const float SkilletScale = 0.85f;
+
     static KitchenPlan Declare()
     {
         var cups = new CupRow("Drinks/EventClick", 1190, x: -800)
@@ -26,7 +29,12 @@ public sealed class Shop48Manager() : KitchenManager(Declare())
         };
         var platters = PlateRow.Counter("Venison_Compose", 1200, new(-380, -335), Step, "k48_platterboard");
         var plates = PlateRow.Counter("Chicken_Compose", 1193, new(160, -335), Step, "k48_plateboard");
-        var toads = PlateRow.Shelf("FryingPan_Compose", 1206, new("k48_skilletshelf", 730, -350));
+        var toads = PlateRow.Shelf(
+            "FryingPan_Compose",
+            1206,
+            new("k48_skilletshelf", 730, -350),
+            scale: SkilletScale
+        );
         // The iron doors shut on the venison while it roasts and open on it once it is done.
         var ovens = new SlotBank(
             "VenisonOvens",
