@@ -73,6 +73,7 @@ public class CrowdedDishesTests
     [InlineData(201, "Rice_Compose/", "Soup_Compose/")]
     [InlineData(202, "Noodles_Compose/")]
     [InlineData(301, "PuddingCompose/")]
+    [InlineData(303, "FlowerBox/")]
     public void DressedDishesKeepClearOfTheirNeighbours(int kitchen, params string[] counters)
     {
         var setup = new GameSetup();

@@ -11,7 +11,7 @@ public sealed class Shop303Manager() : KitchenManager(Declare())
         const int Fridge = 30038;
         const int Oven = 30044;
         // Bouquets and cakes are drawn a little smaller on their boards, so that a whole row stands within its board.
-        const float BouquetScale = 0.8f;
+        const float BouquetScale = 0.75f;
         const float CakeScale = 0.8f;
         var glasses = new CupRow("WineBottle/EventClick", Bottle, x: -788)
         {
