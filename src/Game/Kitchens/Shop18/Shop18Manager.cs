@@ -20,11 +20,21 @@ public sealed class Shop18Manager() : KitchenManager(Declare())
         const float PlateStep = 180;
         // The pies' dishes are wider than their places on the tray, so they are drawn a little smaller, each clear of the next.
         const float PieScale = 0.9f;
+        // A fish dressed with lemon, sauce and reeds is as wide as its place on the counter, so it is drawn a little
+        // smaller, clear of the counter's rim and of the next fish.
+        const float FishPlateScale = 0.86f;
         Vector2 slotTap = new(150, 120);
         Vector2 slotTimerAt = new(0, 70);
         var cups = new CupRow("Drinks/EventClick", 477, x: -834, step: 82);
         // The fish is grilled along the back, seared in the pans beside the grills, and plated on a counter before them.
-        var plates = PlateRow.Counter("Fish_Compose", 481, new(GrillX, -325), PlateStep, "k18_fishcounter");
+        var plates = PlateRow.Counter(
+            "Fish_Compose",
+            481,
+            new(GrillX, -325),
+            PlateStep,
+            "k18_fishcounter",
+            scale: FishPlateScale
+        );
         var holders = PlateRow.Mats(
             "StapleFood_Compose",
             BreadBoard,
