@@ -70,16 +70,37 @@ public sealed class KitchenShots : IShotSet
         return Settle(game);
     }
 
-    // A bubble caught as it pops open or shuts is an empty cloud, so wait until every order stands still.
+    // A bubble caught as it pops open or shuts is an empty cloud, and a lid caught as it lifts hangs half faded over
+    // its pot, so wait until every order stands still and every machine has come to its pose.
     private static GameDriver Settle(GameDriver game)
     {
-        for (int step = 0; step < SettleSteps && Scenes.Root.GetAllBelow<OrderBubble>().Any(IsMoving); step++)
+        for (
+            int step = 0;
+            step < SettleSteps
+                && (
+                    Scenes.Root.GetAllBelow<OrderBubble>().Any(IsMoving)
+                    || Scenes.Root.GetAllBelow<Rig>().Any(IsPassing)
+                );
+            step++
+        )
             game.Wait(SettleStep);
         return game;
     }
 
     private static bool IsMoving(OrderBubble bubble) =>
         bubble.Node.Scale != Vector2.One || !bubble.Bar.IsOpen;
+
+    // A clip that a machine plays once on its way between two poses: a lid lifted, a door swung open.
+    private static bool IsPassing(Rig rig) =>
+        !rig.Track.IsLooping && !rig.Track.IsFinished && InKitchen(rig.Node);
+
+    private static bool InKitchen(Node? node)
+    {
+        for (; node is not null; node = node.Parent)
+            if (node.Name == KitchenScenes.ContentName)
+                return true;
+        return false;
+    }
 
     private static bool IsWorthTapping(KitchenTap tap, int second) =>
         tap.Verb switch
