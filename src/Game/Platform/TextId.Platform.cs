@@ -91,4 +91,5 @@ public static partial class TextId
     public const int SaveNothingChanged = 202066;
     public const int SaveSetAside = 202067;
     public const int SaveSetAsideTwice = 202068;
+    public const int SaveMendedWithoutCopy = 202069;
 }

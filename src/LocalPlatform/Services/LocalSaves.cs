@@ -79,12 +79,14 @@ sealed class LocalSaves : ISaves
         try
         {
             database.KeepCopy();
+            Notice.Tell(TextId.SaveProblemTitle, TextId.SaveMended);
         }
-        catch (IOException failure)
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
+            // A full disk, or a folder made read-only since the game started.
             Log.Warn($"The damaged save could not be copied: {failure.Message}");
+            Notice.Tell(TextId.SaveProblemTitle, TextId.SaveMendedWithoutCopy);
         }
-        Notice.Tell(TextId.SaveProblemTitle, TextId.SaveMended);
     }
 
     string Compare()

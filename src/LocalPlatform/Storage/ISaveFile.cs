@@ -19,5 +19,6 @@ public interface ISaveFile : IDisposable
 
     /// <summary>Keeps what has been written so far beside the save, for good.</summary>
     /// <exception cref="IOException">The copy could not be written.</exception>
+    /// <exception cref="UnauthorizedAccessException">The folder no longer lets the copy be made.</exception>
     void KeepCopy();
 }

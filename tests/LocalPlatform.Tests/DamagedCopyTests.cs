@@ -1,0 +1,60 @@
+using System.Runtime.Versioning;
+using SkilletStreet.LocalPlatform.Storage;
+using SkilletStreet.Workshop;
+using SkilletStreet.Workshop.Staging;
+
+namespace SkilletStreet.LocalPlatform.Tests;
+
+/// <summary>
+/// A value that cannot have come from play is dropped as the account is entered, and a copy of the file is kept beside
+/// the save first. Where the folder takes no copy, the player is told that none was kept, and none is half made.
+/// </summary>
+[SupportedOSPlatform("linux")]
+public sealed class DamagedCopyTests
+{
+    const UnixFileMode OwnerEnters =
+        UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+    const UnixFileMode OwnerReadsOnly = UnixFileMode.UserRead | UnixFileMode.UserExecute;
+
+    const string Told = "no copy of the damaged file could be made";
+
+    /// <summary>The game's own files stay writable, as they were opened before the folder was shut.</summary>
+    [Fact]
+    public void AFolderMadeReadOnlyUnderTheGameIsToldToKeepNoCopy()
+    {
+        using var top = new TempFolder();
+        var data = top["data"];
+        // The administrator may write into any folder: the game then runs with a player's rights.
+        if (AnotherUser.CanBeActed)
+            AnotherUser.Own(top.Path, byAnother: false);
+
+        var entered = AsPlayer(() =>
+        {
+            using var disk = new SaveFolder(data);
+            var game = StartOnDamage(disk);
+            File.SetUnixFileMode(data, OwnerReadsOnly);
+            try
+            {
+                game.EnterGame();
+            }
+            finally
+            {
+                File.SetUnixFileMode(data, OwnerEnters);
+            }
+            return (game.ShowsText(Told), PlayerInfo.Instance.GetOpenedLv(2));
+        });
+
+        Assert.Equal((true, 5), entered);
+        Assert.Empty(Directory.GetFiles(data, "*.damaged-*"));
+    }
+
+    /// <summary>On the map of a played save, on the start screen again with an impossible kitchen in what it has opened.</summary>
+    static GameDriver StartOnDamage(SaveFolder disk)
+    {
+        var game = Play.Map(kitchen: 2, level: 5, new() { Game = new() { Disk = disk } });
+        PlayerInfo.Instance.SetString("FINISHSHOPDIC", """{"2":5,"77":1}""");
+        return game.Restart(clean: true);
+    }
+
+    static T AsPlayer<T>(Func<T> action) => AnotherUser.CanBeActed ? AnotherUser.Act(action) : action();
+}
