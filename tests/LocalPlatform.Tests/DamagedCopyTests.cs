@@ -48,6 +48,29 @@ public sealed class DamagedCopyTests
         Assert.Empty(Directory.GetFiles(data, "*.damaged-*"));
     }
 
+    /// <summary>The save's own writes wait in memory meanwhile, and arrive once there is room.</summary>
+    [SmallDiskFact]
+    public void AFullDiskIsToldToKeepNoCopyAndHoldsNoEmptyOne()
+    {
+        using var small = new SmallDisk();
+        using var disk = new SaveFolder(small.Path);
+        var game = StartOnDamage(disk);
+        small.Fill();
+        game.Wait(1);
+        // The player may have been told first that the disk takes no writes.
+        if (game.CanTap("Notice//Ok"))
+            game.Tap("Notice//Ok").Wait(0.5f);
+
+        game.EnterGame();
+
+        Assert.True(game.ShowsText(Told));
+        Assert.Empty(Directory.GetFiles(small.Path, "*.damaged-*"));
+        small.MakeRoom();
+        game.Tap("Notice//Ok").Wait(1);
+        game.Restart().EnterGame();
+        Assert.Equal((5, false), (PlayerInfo.Instance.GetOpenedLv(2), game.Shows("Notice")));
+    }
+
     /// <summary>On the map of a played save, on the start screen again with an impossible kitchen in what it has opened.</summary>
     static GameDriver StartOnDamage(SaveFolder disk)
     {

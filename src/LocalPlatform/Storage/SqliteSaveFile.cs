@@ -299,16 +299,25 @@ public sealed class SqliteSaveFile : IDisposable
     /// <summary>Writes a compact copy to a path where no file is.</summary>
     public void CopyTo(string path)
     {
+        // SQLite writes into an empty file as into a new one, and this one only its owner can read.
+        PrivateFiles.MakeEmpty(path);
         try
         {
-            // SQLite writes into an empty file as into a new one, and this one only its owner can read.
-            PrivateFiles.MakeEmpty(path);
             using var command = new SqliteCommand("VACUUM INTO $path", connection);
             command.Parameters.AddWithValue("$path", path);
             command.ExecuteNonQuery();
         }
         catch (SqliteException failure)
         {
+            // A copy that a full disk cut short holds nothing, and would pass for one that was kept.
+            try
+            {
+                File.Delete(path);
+            }
+            catch (Exception deleting) when (deleting is IOException or UnauthorizedAccessException)
+            {
+                // The failure to copy is what matters.
+            }
             throw Failure(failure);
         }
     }

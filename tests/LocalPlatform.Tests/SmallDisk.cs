@@ -1,0 +1,65 @@
+using System.Diagnostics;
+using System.Runtime.Versioning;
+
+namespace SkilletStreet.LocalPlatform.Tests;
+
+/// <summary>A disk of its own of a few megabytes, for a folder that the test fills. Only the administrator can make one.</summary>
+[SupportedOSPlatform("linux")]
+sealed class SmallDisk : IDisposable
+{
+    const string FillerName = "filler";
+    const int ChunkBytes = 4096;
+
+    static readonly Lazy<bool> Makeable = new(() =>
+    {
+        if (!AnotherUser.CanBeActed)
+            return false;
+        using var folder = new TempFolder();
+        return Run("mount", "-t", "tmpfs", "-o", "size=64k", "tmpfs", folder.Path)
+            && Run("umount", folder.Path);
+    });
+
+    readonly TempFolder folder = new();
+
+    public SmallDisk()
+    {
+        Assert.True(Run("mount", "-t", "tmpfs", "-o", "size=4m,mode=0700", "tmpfs", folder.Path));
+    }
+
+    public static bool CanBeMade => Makeable.Value;
+
+    public string Path => folder.Path;
+
+    /// <summary>Takes all the room that is left, with a file of its own.</summary>
+    public void Fill()
+    {
+        using var filler = File.Create(folder[FillerName]);
+        var chunk = new byte[ChunkBytes];
+        try
+        {
+            while (true)
+            {
+                filler.Write(chunk);
+                filler.Flush();
+            }
+        }
+        catch (IOException) { }
+    }
+
+    public void MakeRoom() => File.Delete(folder[FillerName]);
+
+    public void Dispose()
+    {
+        Run("umount", folder.Path);
+        folder.Dispose();
+    }
+
+    static bool Run(string command, params string[] arguments)
+    {
+        using var process = Process.Start(
+            new ProcessStartInfo(command, arguments) { RedirectStandardError = true }
+        )!;
+        process.WaitForExit();
+        return process.ExitCode == 0;
+    }
+}
