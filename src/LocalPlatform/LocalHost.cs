@@ -119,5 +119,12 @@ public sealed class LocalHost(ISaveFile save, HostOptions options) : IDisposable
         }
         attached = null;
         save.Dispose();
+        // The backup was all that still held what the game wrote since it started.
+        if (save.UnkeptOnClosing is { } unkept)
+            LostOnClosing = StartupTexts.Of(
+                TextId.SaveDamagedUnkeptAtClose,
+                options.Computer.Language,
+                unkept.Message
+            );
     }
 }

@@ -289,6 +289,34 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
         Assert.DoesNotContain("full", host.LostOnClosing);
     }
 
+    /// <summary>Only the backup at the close keeps what the game wrote into a file cut short, and a full disk takes none.</summary>
+    [SmallDiskFact]
+    [SupportedOSPlatform("linux")]
+    public void ASaveCutShortAndThenADiskTooFullForItsBackupAreToldAsTheSessionLost()
+    {
+        using var small = new SmallDisk();
+        var save = Path.Combine(small.Path, SaveFolder.SaveName);
+        using (var first = LocalHost.Open(small.Path, new SimulatedComputer()))
+            new PlatformDriver(first) { Gems = "7" }.Step();
+        var host = LocalHost.Open(small.Path, new SimulatedComputer());
+        var game = new PlatformDriver(host) { Gems = "8" };
+        game.Wait(1);
+        Sql("PRAGMA wal_checkpoint(TRUNCATE)", save);
+        using (var file = File.OpenWrite(save))
+            file.SetLength(file.Length / 2);
+        game.Gems = "9";
+        game.Wait(1);
+        Assert.True(game.ShowsText("cut short or written over by another program"));
+
+        small.Fill();
+        host.Dispose();
+
+        Assert.StartsWith("Your progress from this session could not be kept", host.LostOnClosing);
+        small.MakeRoom();
+        using var again = LocalHost.Open(small.Path, new SimulatedComputer());
+        Assert.NotEqual("9", new PlatformDriver(again).Gems);
+    }
+
     [Fact]
     public void ASaveThatTheKeyCannotReadIsRefusedAndEveryFileLeftAsItWas()
     {
@@ -1137,10 +1165,10 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
         return command.ExecuteScalar() as string;
     }
 
-    void Sql(string sql)
+    void Sql(string sql, string? save = null)
     {
         using var connection = new SqliteConnection(
-            $"Data Source={folder[SaveFolder.SaveName]};Pooling=False"
+            $"Data Source={save ?? folder[SaveFolder.SaveName]};Pooling=False"
         );
         connection.Open();
         using var command = new SqliteCommand(sql, connection);

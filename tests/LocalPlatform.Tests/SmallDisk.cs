@@ -50,7 +50,9 @@ sealed class SmallDisk : IDisposable
 
     public void Dispose()
     {
-        Run("umount", folder.Path);
+        // A file closed a moment ago may keep it busy still: it is then taken away once that is over.
+        if (!Run("umount", folder.Path))
+            Run("umount", "--lazy", folder.Path);
         folder.Dispose();
     }
 

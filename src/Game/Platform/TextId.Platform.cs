@@ -92,4 +92,5 @@ public static partial class TextId
     public const int SaveSetAside = 202067;
     public const int SaveSetAsideTwice = 202068;
     public const int SaveMendedWithoutCopy = 202069;
+    public const int SaveDamagedUnkeptAtClose = 202070;
 }

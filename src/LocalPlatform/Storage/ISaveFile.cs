@@ -9,6 +9,12 @@ public interface ISaveFile : IDisposable
     /// <summary>Another program held the save at the start, so that nothing could be written then.</summary>
     bool HeldWhenOpened { get; }
 
+    /// <summary>
+    /// After the close, what kept the game's writes from any file: the save was cut short or written over under the game,
+    /// and no backup could be made of them. Null when they were kept.
+    /// </summary>
+    Exception? UnkeptOnClosing { get; }
+
     IEnumerable<SaveRow> Read();
 
     /// <summary>

@@ -21,6 +21,8 @@ public sealed class MemorySaveFile : ISaveFile
 
     public bool HeldWhenOpened => IsHeld;
 
+    public Exception? UnkeptOnClosing => null;
+
     public void KeepCopy() { }
 
     public IEnumerable<SaveRow> Read() => rows.Values;

@@ -37,6 +37,9 @@ public sealed class SaveFolder : ISaveFile
 
     /// <summary>The check of the key, while another program keeps it from being written.</summary>
     SaveRow? unwrittenKey;
+
+    /// <summary>Another program cut the file short or wrote over it, so that only the backup at the close keeps what the game wrote.</summary>
+    bool damagedUnderTheGame;
     bool closed;
 
     /// <param name="cipherKey">The key of the settings, by default the game's own.</param>
@@ -97,12 +100,14 @@ public sealed class SaveFolder : ISaveFile
         }
         // Beside the game, which does not wait for it: the copy is read through a connection of its own, and shows
         // the save as it stands when the computer gets to it, perhaps with the game's first writes.
-        backingUp = Task.Run(() => BackUp(from: SavePath));
+        backingUp = Task.Run(() => BackUp(from: SavePath, out _));
     }
 
     public SaveHealth Health { get; }
 
     public bool HeldWhenOpened => file.HeldWhenOpened;
+
+    public Exception? UnkeptOnClosing { get; private set; }
 
     string SavePath => Path.Combine(folder, SaveName);
     string BackupPath => Path.Combine(folder, BackupName);
@@ -113,7 +118,15 @@ public sealed class SaveFolder : ISaveFile
     public void Write(IReadOnlyCollection<SaveRow> changes)
     {
         IReadOnlyCollection<SaveRow> rows = unwrittenKey is { } key ? [key, .. changes] : changes;
-        file.Write(rows);
+        try
+        {
+            file.Write(rows);
+        }
+        catch (SaveDamagedException)
+        {
+            damagedUnderTheGame = true;
+            throw;
+        }
         unwrittenKey = null;
         Remember(rows);
     }
@@ -128,7 +141,10 @@ public sealed class SaveFolder : ISaveFile
         backingUp.Wait();
         folderLock?.Dispose();
         using var here = FolderAtItsPath();
-        var backedUp = here is not null && BackUp(from: null);
+        Exception? failure = null;
+        var backedUp = here is not null && BackUp(from: null, out failure);
+        if (damagedUnderTheGame && failure is not null)
+            UnkeptOnClosing = failure;
         file.Dispose();
         if (backedUp)
             SetAsideWhatTookItsPlace();
@@ -333,9 +349,11 @@ public sealed class SaveFolder : ISaveFile
     static bool Taken(string path) => Path.Exists(path) || new FileInfo(path).LinkTarget is not null;
 
     /// <param name="from">The save's path, to copy it through a connection of its own; or null, for what the game wrote.</param>
+    /// <param name="failure">What kept the backup from the disk, if anything did.</param>
     /// <returns>Whether a backup was made.</returns>
-    bool BackUp(string? from)
+    bool BackUp(string? from, out Exception? failure)
     {
+        failure = null;
         try
         {
             // An empty save is worth less than whatever backup is already there.
@@ -351,14 +369,15 @@ public sealed class SaveFolder : ISaveFile
                 return false;
             return true;
         }
-        catch (Exception failure)
-            when (failure
+        catch (Exception refusal)
+            when (refusal
                     is IOException
                         or UnauthorizedAccessException
                         or Microsoft.Data.Sqlite.SqliteException
             )
         {
             // The earlier backup stands. If the disk is full, the next commit tells the player.
+            failure = refusal;
             return false;
         }
     }

@@ -29,6 +29,8 @@ internal sealed class Journal : ISaveFile
 
     public bool HeldWhenOpened => disk.HeldWhenOpened;
 
+    public Exception? UnkeptOnClosing => disk.UnkeptOnClosing;
+
     /// <summary>The store's own count of orders, if it is among the rows.</summary>
     public static int? OrdersIn(IEnumerable<SaveRow> rows) =>
         rows.FirstOrDefault(row => row is { Section: "store", Key: "last-order" }).Value is { } count
