@@ -115,6 +115,31 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
         Assert.Equal(damaged, File.ReadAllBytes(folder["save.db.damaged-1"]));
     }
 
+    /// <summary>The altered save is copied aside before it is read, and the disk has room for only part of the copy.</summary>
+    [SmallDiskFact]
+    [SupportedOSPlatform("linux")]
+    public void AnAlteredSaveThatTheDiskHasNoRoomToCopyIsLeftAsItWasAndSaidSo()
+    {
+        const int RoomForPartOfTheCopy = 40_000;
+        using var small = new SmallDisk();
+        var save = Path.Combine(small.Path, SaveFolder.SaveName);
+        using (var host = LocalHost.Open(small.Path, new SimulatedComputer()))
+        {
+            var game = new PlatformDriver(host) { Gems = "7" };
+            Fill(game, "ours");
+        }
+        File.Delete(Path.Combine(small.Path, SaveFolder.BackupName));
+        File.WriteAllBytes(save, WithOtherGems(File.ReadAllBytes(save)));
+        small.Fill(roomLeft: RoomForPartOfTheCopy);
+
+        var message = Assert
+            .Throws<StartupException>(() => LocalHost.Open(small.Path, new SimulatedComputer()))
+            .Message;
+
+        Assert.Contains("Is the disk full or read-only? Nothing was changed.", message);
+        Assert.Empty(Directory.GetFiles(small.Path, "*.damaged-*"));
+    }
+
     [Fact]
     public void WithNoGoodBackupANewSaveBeginsAndNothingIsOverwritten()
     {

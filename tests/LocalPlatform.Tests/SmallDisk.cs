@@ -30,8 +30,8 @@ sealed class SmallDisk : IDisposable
 
     public string Path => folder.Path;
 
-    /// <summary>Takes all the room that is left, with a file of its own.</summary>
-    public void Fill()
+    /// <summary>Takes the room that is left, with a file of its own, but for so many bytes.</summary>
+    public void Fill(int roomLeft = 0)
     {
         using var filler = File.Create(folder[FillerName]);
         var chunk = new byte[ChunkBytes];
@@ -44,6 +44,7 @@ sealed class SmallDisk : IDisposable
             }
         }
         catch (IOException) { }
+        filler.SetLength(filler.Length - roomLeft);
     }
 
     public void MakeRoom() => File.Delete(folder[FillerName]);

@@ -331,11 +331,38 @@ public sealed class SaveFolder : ISaveFile
     void SetAside(string path, Action<string, string> transfer)
     {
         var aside = FreeNameFor(path);
-        foreach (var part in Parts.Where(part => File.Exists(path + part)))
+        var parts = Parts.Where(part => File.Exists(path + part)).ToList();
+        try
         {
-            transfer(path + part, aside + part);
-            if (part == "")
-                setAside.Add(aside);
+            foreach (var part in parts)
+            {
+                transfer(path + part, aside + part);
+                if (part == "")
+                    setAside.Add(aside);
+            }
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // A copy that a full disk cut short is no copy, and the file is still where it was; a move leaves none.
+            if (transfer == File.Copy)
+            {
+                foreach (var part in parts)
+                    DeleteIfCan(aside + part);
+                setAside.Remove(aside);
+            }
+            throw;
+        }
+    }
+
+    static void DeleteIfCan(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // What kept the copy from the disk is what the player is told.
         }
     }
 
