@@ -33,7 +33,7 @@ public class CrowdedDishesTests
     [InlineData(17, "Fish_Compose/", "Rib_Compose/")]
     [InlineData(18, "Oven_Compose/")]
     [InlineData(19, "Meat_Compose/", "Oyster/")]
-    [InlineData(20, "MeatPie_Compose/", "Waffle_Compose/")]
+    [InlineData(20, "MeatPie_Compose/", "Waffle_Compose/", "Drinks/EventClick/")]
     [InlineData(21, "Blueberry_Compose/", "FarovarWok_Compose/")]
     [InlineData(22, "Paste_Compose/", "MadeDish/")]
     [InlineData(24, "GrillSkillet/", "SeafoodStew_Compose/")]

@@ -6,20 +6,20 @@ namespace SkilletStreet.Kitchens.Shop20;
 [Kitchen(20)]
 public sealed class Shop20Manager() : KitchenManager(Declare())
 {
-    /// <summary>The bitters tap stands at the cart's left end, its glasses a little closer than the kit's; the pies and
-    /// waffles are dressed before their ovens and irons, a little smaller, each clear of the next with its soups or its
-    /// blueberries; the soup pots and the fryers stand shoulder to shoulder, each over its rack.</summary>
+    /// <summary>The bitters tap stands at the cart's left end, its glasses closer and smaller than the kit's; the pies
+    /// and waffles are dressed before their ovens and irons, a little smaller; each dish keeps clear of the next with
+    /// its lemon, soups or blueberries; the pots and fryers stand shoulder to shoulder over their racks.</summary>
     const float TapX = -852,
         GlassStep = 66,
+        GlassScale = 0.82f,
         PieX = -505,
         PieStep = 165,
         PieScale = 0.96f,
         WaffleX = -55,
         WaffleStep = 122,
         WaffleScale = 0.72f,
-        ShelfX = 856;
-
-    const float MushroomX = 220,
+        ShelfX = 856,
+        MushroomX = 220,
         TomatoX = 375,
         ChipsX = 530,
         FishX = 685,
@@ -30,7 +30,10 @@ public sealed class Shop20Manager() : KitchenManager(Declare())
         const int Cone = 533;
         const int MeatPie = 539;
         const int Waffle = 526;
-        var cups = new CupRow("Drinks/EventClick", 520, TapX, GlassStep) { Empty = ["k20_glass_{0}"] };
+        var cups = new CupRow("Drinks/EventClick", 520, TapX, GlassStep, scale: GlassScale)
+        {
+            Empty = ["k20_glass_{0}"],
+        };
         var pies = PlateRow.Counter(
             "MeatPie_Compose",
             525,
@@ -39,7 +42,6 @@ public sealed class Shop20Manager() : KitchenManager(Declare())
             "k20_piecounter",
             scale: PieScale
         );
-        // The waffles are dressed in a row on a counter before the cart on which their irons stand.
         var waffles = PlateRow.Counter(
             "Waffle_Compose",
             538,
@@ -132,7 +134,6 @@ public sealed class Shop20Manager() : KitchenManager(Declare())
             TimersShowUnderQuickCooker = true,
             // Once the waffles are open their irons speak for the kitchen.
             Busy = BusyWhile.Full(waffle, pie),
-            // Done pies and waffles stop steaming in their ovens and irons.
             Looks = new PlateLooks().StillOnceReady(MeatPie, Waffle),
         };
     }
