@@ -36,6 +36,7 @@ public class CrowdedDishesTests
     [InlineData(20, "MeatPie_Compose/", "Waffle_Compose/", "Drinks/EventClick/")]
     [InlineData(21, "Blueberry_Compose/", "FarovarWok_Compose/")]
     [InlineData(22, "Paste_Compose/", "MadeDish/")]
+    [InlineData(23, "Puree_Compose/", "Drinks/EventClick/")]
     [InlineData(24, "GrillSkillet/", "SeafoodStew_Compose/")]
     [InlineData(25, "Fish_Compose/", "SnailOven_Compose/")]
     [InlineData(26, "Oven_Compose/", "Drinks/EventClick/")]

@@ -5,24 +5,27 @@ namespace SkilletStreet.Kitchens.Shop23;
 [Kitchen(23)]
 public sealed class Shop23Manager() : KitchenManager(Declare())
 {
-    /// <summary>The juice bar keeps to the screen's left edge, its glasses a little closer than the kit's; the greens and
-    /// the oranges are cut beside it.</summary>
+    /// <summary>The juice bar keeps to the screen's left edge, its glasses a little closer and smaller than the kit's,
+    /// each clear of the next with its slice of passion fruit; the greens and the oranges are cut beside it.</summary>
     const float JuiceX = -818,
         GlassStep = 80,
+        GlassScale = 0.9f,
         CabbageX = -580,
         OrangeX = -340,
         CutStep = 76;
 
     /// <summary>The bean pots simmer in the middle of the worktop, in a line on a low brazier at its front, and are
-    /// ladled into bowls on a tiled shelf behind them.</summary>
+    /// ladled into bowls on a tiled shelf behind them; the purée's bowls are drawn small enough on their mat that their
+    /// handles keep clear of each other.</summary>
     const float BeanX = 35,
         BeanStep = 165,
         PureeX = 460,
-        PureeStep = 112;
+        PureeStep = 112,
+        PureeScale = 0.6f;
 
     static KitchenPlan Declare()
     {
-        var cups = new CupRow("Drinks/EventClick", 590, x: JuiceX, step: GlassStep)
+        var cups = new CupRow("Drinks/EventClick", 590, JuiceX, GlassStep, scale: GlassScale)
         {
             Under = new("k23_juicecounter", JuiceX, -318),
             Empty = ["k23_glass_{0}"],
@@ -41,7 +44,7 @@ public sealed class Shop23Manager() : KitchenManager(Declare())
             new(PureeX, -335),
             PureeStep,
             "k23_pureecounter",
-            scale: 0.62f
+            scale: PureeScale
         );
         var breads = PlateRow.Shelf("Oven_Compose", 605, new("k23_breadrack", 790, -385));
         // A cutter cuts for its time, then lays its pieces on every free place of its board; a tap anywhere on the board
