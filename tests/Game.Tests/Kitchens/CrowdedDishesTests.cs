@@ -38,7 +38,7 @@ public class CrowdedDishesTests
     [InlineData(22, "Paste_Compose/", "MadeDish/")]
     [InlineData(23, "Puree_Compose/", "Drinks/EventClick/")]
     [InlineData(24, "GrillSkillet/", "SeafoodStew_Compose/")]
-    [InlineData(25, "Fish_Compose/", "SnailOven_Compose/")]
+    [InlineData(25, "Fish_Compose/", "SnailOven_Compose/", "Drinks/EventClick/")]
     [InlineData(26, "Oven_Compose/", "Drinks/EventClick/")]
     [InlineData(28, "Duck_Compose/", "BeefDish/", "CroissantDish/")]
     [InlineData(29, "Barbecue_Compose/", "Fish_Compose/", "Oven_Compose/", "Drinks/EventClick/")]

@@ -19,7 +19,7 @@ public sealed class Shop25Manager() : KitchenManager(Declare())
     const float CounterY = -330;
     const float TubStep = 136;
 
-    // Dressed with everything, a fish's lemon and a dish of snails' cheese reach the next dish, drawn full size.
+    // Dressed with everything, a glass's or a fish's lemon and a dish of snails' cheese reach the next, drawn full size.
     const float DressedScale = 0.9f;
 
     // The thermostat's badge over a racked snail stands above its shells, under the pan.
@@ -29,7 +29,7 @@ public sealed class Shop25Manager() : KitchenManager(Declare())
     {
         const int SnailPan = 636;
         const int Snails = 639;
-        var cups = new CupRow("Drinks/EventClick", 634, x: -852, step: 68)
+        var cups = new CupRow("Drinks/EventClick", 634, x: -852, step: 68, scale: DressedScale)
         {
             Empty = ["k25_glass_{0}"],
             EmptyLevelOf = 635,
