@@ -59,7 +59,8 @@ public static class CrowdCheck
             manager.DescribeTaps(taps);
             foreach (
                 var tap in taps.Where(tap =>
-                    tap.Ready && tap.Verb is TapVerb.Start or TapVerb.Take or TapVerb.Lay or TapVerb.Add
+                    tap.Ready
+                    && tap.Verb is TapVerb.Start or TapVerb.Turn or TapVerb.Take or TapVerb.Lay or TapVerb.Add
                 )
             )
                 if (tap.Target.ActiveInTree)

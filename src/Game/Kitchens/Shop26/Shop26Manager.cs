@@ -10,6 +10,7 @@ public sealed class Shop26Manager() : KitchenManager(Declare())
     const float SteakStep = 178;
     const float FoieX = -200;
     const float FoieStep = 128;
+    const float FoieScale = 0.74f; // small enough that a plate's brioche keeps clear of the next one's cranberries
     const float BreadX = 150;
     const float SoupX = 470;
     const float BackY = -160;
@@ -45,7 +46,7 @@ public sealed class Shop26Manager() : KitchenManager(Declare())
             new(FoieX, CounterY),
             FoieStep,
             "k26_foiebar",
-            scale: 0.8f
+            scale: FoieScale
         );
         var soups = PlateRow.ServingShelf(
             "Oven_Compose",
