@@ -40,7 +40,7 @@ public class CrowdedDishesTests
     [InlineData(24, "GrillSkillet/", "SeafoodStew_Compose/")]
     [InlineData(25, "Fish_Compose/", "SnailOven_Compose/", "Drinks/EventClick/")]
     [InlineData(26, "Oven_Compose/", "Drinks/EventClick/", "FoieGras_Compose/")]
-    [InlineData(28, "Duck_Compose/", "BeefDish/", "CroissantDish/")]
+    [InlineData(28, "Duck_Compose/", "BeefDish/", "CroissantDish/", "Drinks/EventClick/")]
     [InlineData(29, "Barbecue_Compose/", "Fish_Compose/", "Oven_Compose/", "Drinks/EventClick/")]
     [InlineData(30, "BaklavaOven_Compose/", "PuddingOven_Compose/", "Knafeh_Compose/")]
     [InlineData(

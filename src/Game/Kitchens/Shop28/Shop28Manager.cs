@@ -13,17 +13,18 @@ public sealed class Shop28Manager() : KitchenManager(Declare())
     const float CroissantX = 790;
 
     /// <summary>A plate of duck dressed with its salad and orange reaches past its rim, a steak past its own with its
-    /// frites, and a croissant over the plate behind with its strawberries, so each row draws them a little smaller,
-    /// each clear of the next.</summary>
+    /// frites, a croissant over the plate behind with its strawberries, and a glass of tea towards the next with its
+    /// cherries, so each row draws them a little smaller, each clear of the next.</summary>
     const float DuckScale = 0.82f;
     const float SteakScale = 0.94f;
     const float CroissantScale = 0.86f;
+    const float TeaScale = 0.92f;
 
     static KitchenPlan Declare()
     {
         const int Steak = 716;
         // An empty glass is drawn as fine as the tea that it will hold.
-        var cups = new CupRow("Drinks/EventClick", 709, x: -800)
+        var cups = new CupRow("Drinks/EventClick", 709, x: -800, scale: TeaScale)
         {
             Empty = ["k28_glass_{0}"],
             EmptyLevelOf = 710,
