@@ -60,7 +60,7 @@ public class CrowdedDishesTests
     [InlineData(39, "Oven_Compose/", "AbalonePot_Compose/")]
     [InlineData(40, "Sausage_Compose/", "RoastChicken_Compose/")]
     [InlineData(42, "CornFlakes_Compose/", "ChickenFajitas_Compose/")]
-    [InlineData(44, "Cactus_Compose/")]
+    [InlineData(44, "Cactus_Compose/", "Stockpot_Compose/")]
     [InlineData(45, "FishAndChipsPlate/", "EggBaconPlate/")]
     [InlineData(46, "Drinks/EventClick/", "MeatPiePlate/", "SconePlate/")]
     [InlineData(47, "Drinks/EventClick/")]

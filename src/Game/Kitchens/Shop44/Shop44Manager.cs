@@ -11,8 +11,8 @@ public sealed class Shop44Manager() : KitchenManager(Declare())
     const int Caldo = 1090;
     const float PaddleBreath = 1.045f;
 
-    /// <summary>Dressed with everything, a plate of cactus reaches its neighbours with its chips, so it is drawn smaller.</summary>
-    const float CactusPlateScale = 0.85f;
+    // Dressed with everything, a cactus plate's chips and a caldo bowl's radish reach the next dish along.
+    const float DressedScale = 0.85f;
 
     static KitchenPlan Declare()
     {
@@ -27,10 +27,9 @@ public sealed class Shop44Manager() : KitchenManager(Declare())
             new(-540, -358),
             110,
             "k44_nopalshelf",
-            scale: CactusPlateScale
+            scale: DressedScale
         );
-        // The clay pots stand on a brazier behind the plates; those not bought yet wait under their padlocks. A paddle
-        // stews there for as long as its board took to cut it, and their timers are no reason to hold back the idle hint.
+        // The clay pots on a brazier behind the plates stew each paddle for as long as its board took to cut it.
         var pots = SlotBank.Row(
             "Cactus_DoubleCompose",
             new(-540, -252),
@@ -58,7 +57,14 @@ public sealed class Shop44Manager() : KitchenManager(Declare())
         );
         var cactus = new FoodSource("Cactus/CactusObj", 1084, boards) { At = Tub.At(-620) };
 
-        var bowls = PlateRow.Counter("Stockpot_Compose", 1089, new(-170, -352), 112, "k44_bowlshelf");
+        var bowls = PlateRow.Counter(
+            "Stockpot_Compose",
+            1089,
+            new(-170, -352),
+            112,
+            "k44_bowlshelf",
+            scale: DressedScale
+        );
         var olla = SlotBank.Pot(
             "Soup",
             new(-170, -168),
@@ -68,9 +74,7 @@ public sealed class Shop44Manager() : KitchenManager(Declare())
             lidded: true
         );
         var soup = new FoodSource("Soup/SoupObj", Caldo, olla) { At = Tub.At(-30) };
-        // Each cutter slices onto its own tray, which holds as many slices as it cuts, and cuts again only once its tray
-        // has been handed out; a tap on a tray puts its first slice on a bowl that takes it. A tray is out only while
-        // slices lie on it.
+        // Each cutter slices onto its own tray, and cuts again only once the tray's slices have all gone onto bowls.
         var cutters = new RackedMachines(
             bowls,
             -165,
