@@ -56,7 +56,7 @@ public class CrowdedDishesTests
     [InlineData(35, "Chicken_Compose/", "Loach_Compose/", "CrabPot_Compose/")]
     [InlineData(36, "Naengmyeon_Compose/", "Barbecue_Compose/", "ChickenLeg_Compose/")]
     [InlineData(37, "Pudding_Compose/")]
-    [InlineData(38, "MeatSkewerPlate_Compose/", "Oven_Compose/")]
+    [InlineData(38, "Sirloin_Compose/", "MeatSkewerPlate_Compose/", "Oven_Compose/")]
     [InlineData(39, "Oven_Compose/", "AbalonePot_Compose/")]
     [InlineData(40, "Sausage_Compose/", "RoastChicken_Compose/")]
     [InlineData(42, "CornFlakes_Compose/", "ChickenFajitas_Compose/")]

@@ -7,12 +7,12 @@ namespace SkilletStreet.Kitchens.Shop38;
 [Kitchen(38)]
 public sealed class Shop38Manager() : KitchenManager(Declare())
 {
-    // Each counter's plates stand a board apart; the clay oven's slots stand under the braai's grills, a sosatie apart.
-    // Sosaties dressed with everything and boboties heaped with their sides reach past a board, so those counters
-    // draw them a little smaller and further apart, each clear of the next.
-    const float Step = 108;
+    // The clay oven's slots stand under the braai's grills, a sosatie apart. A steak board's handle reaches the next
+    // board, and sosaties dressed with everything and boboties heaped with their sides reach past their places, so
+    // the counters draw them a little smaller and further apart, each clear of the next.
     const float SosatieStep = 112;
     const float DressedStep = 114;
+    const float BoardScale = 0.8f;
     const float PlateScale = 0.9f;
     const float DishScale = 0.88f;
 
@@ -30,8 +30,9 @@ public sealed class Shop38Manager() : KitchenManager(Declare())
             "Sirloin_Compose",
             952,
             new(-525, -310),
-            Step,
+            DressedStep,
             "k38_steakshelf",
+            scale: BoardScale,
             arriveReady: true
         );
         var plates = PlateRow.Counter(
@@ -74,12 +75,7 @@ public sealed class Shop38Manager() : KitchenManager(Declare())
         var sirloin = new FoodSource("Sirloin/SirloinObj", Steak, skillet) { At = Tub.At(-560) };
         var sosaties = new FoodSource("Kebab/KebabObj", 937, grills) { At = Tub.At(-400) };
         return new(
-            new BatchDrinks("Drinks/DrinksObj", cups)
-            {
-                At = new(-800, -215),
-                TimerAt = new(-30, 160),
-                HintsIdle = false,
-            },
+            BatchDrinks.Unwatched(cups, new(-800, -215), new(-30, 160)),
             cups,
             skillet,
             new SecondStep("SideDish", 950, skillet, tap: new(150, 140))
