@@ -7,10 +7,13 @@ namespace SkilletStreet.Kitchens.Shop40;
 [Kitchen(40)]
 public sealed class Shop40Manager() : KitchenManager(Declare())
 {
-    /// <summary>Dressed with everything, a chicken's salad and a coil of wors's mielie reach past their places, so the
-    /// counters draw them a little smaller, each clear of the next.</summary>
+    /// <summary>Dressed with everything, a chicken's salad and a coil of wors's mielie reach past their places, and the
+    /// biltong boards are wider than theirs, so the counters draw them a little smaller (the biltong further apart too),
+    /// each clear of the next.</summary>
     const float ChickenScale = 0.84f;
     const float WorsScale = 0.95f;
+    const float BiltongScale = 0.8f;
+    const float BiltongStep = 112;
 
     static KitchenPlan Declare()
     {
@@ -40,7 +43,9 @@ public sealed class Shop40Manager() : KitchenManager(Declare())
             "SpicyJerky_Compose",
             1001,
             new("k40_biltongrack", 750, -368),
-            empty: "k40_biltongboard_{0}"
+            empty: "k40_biltongboard_{0}",
+            scale: BiltongScale,
+            step: BiltongStep
         );
         var braai = SlotBank.SideBySide(
             "Sausage",
