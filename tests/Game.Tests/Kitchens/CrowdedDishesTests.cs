@@ -59,6 +59,7 @@ public class CrowdedDishesTests
     [InlineData(38, "Sirloin_Compose/", "MeatSkewerPlate_Compose/", "Oven_Compose/")]
     [InlineData(39, "Oven_Compose/", "AbalonePot_Compose/")]
     [InlineData(40, "Sausage_Compose/", "RoastChicken_Compose/", "SpicyJerky_Compose/")]
+    [InlineData(41, "Taco_Compose/", "MexicanChurro_Compose/")]
     [InlineData(42, "CornFlakes_Compose/", "ChickenFajitas_Compose/")]
     [InlineData(44, "Cactus_Compose/", "Stockpot_Compose/")]
     [InlineData(45, "FishAndChipsPlate/", "EggBaconPlate/")]

@@ -10,6 +10,12 @@ public sealed class Shop41Manager() : KitchenManager(Declare())
     const int Oven = 1011;
     const int Fryer = 1019;
     const int Spit = 1025;
+
+    // Dressed with everything, a taco's lime reaches the next shell on its tray, and a churro board all but meets the
+    // next across their shelf's divider, so both are drawn a little smaller.
+    const float TacoScale = 0.9f;
+    const float ChurroScale = 0.9f;
+
     static readonly (string, int)[] Fillings =
     [
         ("Beef", 1015),
@@ -26,7 +32,14 @@ public sealed class Shop41Manager() : KitchenManager(Declare())
             EmptyLevelOf = 1010,
         };
         var plates = PlateRow.Counter("ThinPancake_Compose", 1012, new(-430, -322), 130, "k41_plateshelf");
-        var boards = PlateRow.Counter("MexicanChurro_Compose", 1020, new(580, -322), 120, "k41_boardshelf");
+        var boards = PlateRow.Counter(
+            "MexicanChurro_Compose",
+            1020,
+            new(580, -322),
+            120,
+            "k41_boardshelf",
+            scale: ChurroScale
+        );
         // Both pancakes bake in the same ovens under their lids, and each goes onto a painted plate once it is done;
         // an oven not bought yet shows its padlock.
         var ovens = new SlotBank(
@@ -102,6 +115,7 @@ public sealed class Shop41Manager() : KitchenManager(Declare())
         {
             Spots = PlateRow.Across(new(172, y), 100),
             PointSize = new(100, 100),
+            Dishes = new(Scale: TacoScale),
             Under = new("k41_tacotray_{0}", 172, y - 14) { LevelOf = Spit },
         };
 }
