@@ -66,7 +66,7 @@ public sealed class Shop57Manager() : KitchenManager(Declare())
         var moulds = new KindRacks(
             "Freezer_Compose",
             "k57_mouldrack",
-            new(770, -150),
+            new(770, -120),
             Freezer,
             1430,
             1429,

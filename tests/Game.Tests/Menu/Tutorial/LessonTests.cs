@@ -109,9 +109,10 @@ public sealed class LessonTests
     }
 
     // A lesson on a kind that comes out onto a rack of its own lights that rack, which the level brings marked as new:
-    // the mango kulfis beside the strawberry ones.
+    // the mango kulfis beside the strawberry ones, and the honeydew ones below them.
     [Theory]
     [InlineData(5751, "Freezer_Compose/Point2")]
+    [InlineData(5761, "Freezer_Compose/Point3")]
     public void ALessonOnANewKindLightsTheRackItComesOutOnto(int group, string rack)
     {
         var game = Lessons.Stage(group).Start();
