@@ -312,6 +312,21 @@ public sealed class ContentCheckTests
         );
     }
 
+    // The sweet house's honeydew lesson without its step on the honeydew rack: the melon tub that shares its group is
+    // framed, and the rack, marked new as well, is not.
+    [Fact]
+    public void ALessonThatFramesAFlavoursTubButNotItsRackIsFound()
+    {
+        var content = Edited("GuideData", rows => rows.Remove(Row(rows, "id", "5762")));
+
+        Assert.Equal(
+            [
+                "kitchen 57, level 29: Honeydew Kulfi (group 1428, Freezer_Compose/Point3) arrives, and no step of the level's lesson frames it",
+            ],
+            Findings(new LessonCheck(), content).Where(finding => finding.StartsWith("kitchen 57, level 29:"))
+        );
+    }
+
     // The tea room's step on the sandwiches given the words of a later lesson, on the shortbread that the kitchen does
     // not bake yet.
     [Fact]

@@ -80,6 +80,17 @@ public sealed class KitchenThings
     public IEnumerable<(int Group, Node Node)> Tools =>
         stations.DistinctBy(tool => tool.Group).Select(tool => (tool.Group, tool.Node));
 
+    /// <summary>Each group's first station and its first tub, where it has both: a flavour's tub and the rack that its
+    /// batches come out onto.</summary>
+    public IEnumerable<(int Group, Node Node)> StationsAndTubs =>
+        Plan
+            .Stations.DistinctBy(station => station.groupId)
+            .Select(station => (station.groupId, station.Node))
+            .Concat(
+                Plan.Sources.DistinctBy(source => source.groupId)
+                    .Select(source => (source.groupId, source.Node))
+            );
+
     /// <summary>The level at which a group arrives: 1 for one that is there from the start.</summary>
     public int Opens(int group) =>
         Math.Max(1, records.FirstOrDefault(record => record.group_id == group)?.unlock_conditions ?? 0);

@@ -6,7 +6,7 @@ namespace SkilletStreet.Workshop.Checks;
 /// taught by the lesson that met it there, a step whose words name a food frames what makes or holds it, and no step
 /// speaks of a food that the kitchen does not have yet. Every
 /// group that a later level brings with a tub or station of its own is framed by a step of that level's lesson, if
-/// the level has one, and a level with no lesson brings no move that the player has not made before.
+/// the level has one, its station and its tub each where it brings both, and a level with no lesson brings no move that the player has not made before.
 /// </summary>
 public sealed class LessonCheck : IContentCheck
 {
@@ -129,14 +129,23 @@ public sealed class LessonCheck : IContentCheck
             .Where(lesson => lesson.At.Order == 1)
             .Select(lesson => lesson.At.Level)
             .ToHashSet();
+        // A group that brings both a station and a tub, each marked as new, has each framed: the tub that sets a
+        // flavour going and the rack that it comes out onto.
         var framedAt = framing
             .Where(frame => frame.At.Order == 1)
-            .SelectMany(frame => frame.Framed.Select(group => (frame.At.Level, group)))
-            .ToHashSet();
-        foreach (var (group, node) in things.Tools.OrderBy(tool => tool.Group))
+            .Select(frame => (frame.At.Level, Node: things.Scene.Find(frame.Path)))
+            .Where(frame => frame.Node is not null)
+            .ToList();
+        foreach (var (group, node) in things.StationsAndTubs.OrderBy(tool => tool.Group))
         {
             var opens = things.Opens(group);
-            if (opens > 1 && taught.Contains(opens) && !framedAt.Contains((opens, group)))
+            if (
+                opens > 1
+                && taught.Contains(opens)
+                && !framedAt.Exists(frame =>
+                    frame.Level == opens && (node.IsWithin(frame.Node!) || frame.Node!.IsWithin(node))
+                )
+            )
                 yield return $"kitchen {kitchen}, level {opens}: {things.NameOf(group)} (group {group}, {KitchenThings.Under(node)}) arrives, and no step of the level's lesson frames it";
         }
     }
