@@ -5,8 +5,8 @@ using System.Text.RegularExpressions;
 namespace SkilletStreet.Tests.Kitchens;
 
 /// <summary>
-/// The kit's page names its presets as calls in the first cell of its tables' rows; each must be one that the kit
-/// compiles, parameter by parameter, or the next kitchen is written after a page that lies. A call written with
+/// The kit's page names its presets as calls in its tables' rows, in the first cell and in what a row says of the
+/// options; each must be one that the kit compiles, parameter by parameter, or the next kitchen is written after a page that lies. A call written with
 /// values (`new ToRow(row, PlateUse.Add)`) is held only to what it passes.
 /// </summary>
 public partial class KitchenDocTests
@@ -27,7 +27,7 @@ public partial class KitchenDocTests
     {
         var calls = File.ReadLines(Path.Combine(Repository.Root, "docs", "kitchens.md"))
             .Where(line => line.StartsWith("| `", StringComparison.Ordinal))
-            .SelectMany(line => Call().Matches(line.Split(" | ")[0]))
+            .SelectMany(line => Call().Matches(line))
             .ToList();
         Assert.True(calls.Count > 30, "the page's calls were not found");
 
