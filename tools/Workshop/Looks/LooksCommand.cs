@@ -11,7 +11,8 @@ internal sealed class LooksCommand : IWorkshopCommand
 {
     private readonly Option<int[]> kitchens = new("--kitchen")
     {
-        Description = "The kitchens to look at; by default every kitchen.",
+        Description =
+            "The kitchens to look at; by default every kitchen of the map, and an event kitchen only when named.",
         AllowMultipleArgumentsPerToken = true,
     };
     private readonly Option<string?> sheets = new("--sheets")
