@@ -8,8 +8,9 @@ public sealed class NewGoodsBadgeTests
 
     public static TheoryData<int> Kitchens => [.. KitchenScenes.MapIds];
 
-    /// <summary>In each level that brings a group, every open station and every tub of the group wears the badge, or
-    /// stands so close to one that does that a second would overlap it.</summary>
+    /// <summary>In each level that brings a group, every open station and every tub of the group that is in sight wears
+    /// the badge, or stands so close to one that does that a second would overlap it; and no badge stands over a place
+    /// where nothing is drawn, such as a serving pot that shows only while it holds soups.</summary>
     [Theory]
     [MemberData(nameof(Kitchens))]
     public void EveryStationAndTubOfAGroupNewInTheLevelWearsTheBadge(int kitchen)
@@ -18,6 +19,7 @@ public sealed class NewGoodsBadgeTests
         var records = GameData.Instance.GetShopUpgradeDatas(kitchen) ?? [];
         int Opens(int group) => records.First(record => record.group_id == group).unlock_conditions;
         var unbadged = new List<string>();
+        var overNothing = new List<string>();
         foreach (
             var level in records
                 .Select(record => record.unlock_conditions)
@@ -32,12 +34,22 @@ public sealed class NewGoodsBadgeTests
                 .Select(badge => badge.CanvasPosition)
                 .ToList();
             var plan = shop.Node.Require<KitchenManager>().Plan;
-            var tools = plan
+            var inSight = plan
                 .Stations.Where(station => station.IsOpen)
                 .Select(station => (station.Node, Group: station.groupId))
                 .Concat(plan.Sources.Select(source => (source.Node, Group: source.groupId)))
-                .Where(tool => tool.Node.ActiveInTree && Opens(tool.Group) == level);
-            foreach (var (node, group) in tools)
+                .Where(tool => tool.Node.ActiveInTree && Shows(tool.Node))
+                .ToList();
+            overNothing.AddRange(
+                badges
+                    .Where(badge =>
+                        !inSight.Exists(tool =>
+                            NewGoodsBadge.IsNear(badge, NewGoodsBadge.PlaceOver(tool.Node))
+                        )
+                    )
+                    .Select(badge => $"level {level}: a badge at {badge}")
+            );
+            foreach (var (node, group) in inSight.Where(tool => Opens(tool.Group) == level))
             {
                 if (!badges.Exists(badge => NewGoodsBadge.IsNear(badge, NewGoodsBadge.PlaceOver(node))))
                     unbadged.Add($"level {level}: {node.Path} (group {group})");
@@ -47,5 +59,16 @@ public sealed class NewGoodsBadgeTests
             unbadged.Count == 0,
             $"kitchen {kitchen} shows no badge at\n{string.Join("\n", unbadged)}"
         );
+        Assert.True(
+            overNothing.Count == 0,
+            $"kitchen {kitchen} shows a badge over nothing drawn:\n{string.Join("\n", overNothing)}"
+        );
     }
+
+    static bool Shows(Node tool) =>
+        tool.Descendants()
+            .Prepend(tool)
+            .Any(node =>
+                node.ActiveInTree && (node.Get<Image>()?.Sprite is not null || node.Get<Rig>() is not null)
+            );
 }

@@ -439,6 +439,8 @@ public class PlateRow : Station, IPlateTarget
         }
     }
 
+    protected override bool IsOutOfSight => HidesUnderWhileEmpty && under is { Active: false };
+
     void ShowUnder()
     {
         if (HidesUnderWhileEmpty && under is not null && IsOpen)

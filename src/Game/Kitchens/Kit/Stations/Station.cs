@@ -108,12 +108,16 @@ public abstract class Station(string path, int group) : BaseMachineTools(group),
             Show(MatureType.None);
     }
 
-    /// <summary>Gets the badge of the level in which it arrives, unless it is still locked.</summary>
+    /// <summary>Gets the badge of the level in which it arrives, unless it is still locked or nothing of it is drawn
+    /// yet.</summary>
     public void Announce()
     {
-        if (IsOpen)
+        if (IsOpen && !IsOutOfSight)
             CheckNewGoods();
     }
+
+    /// <summary>Nothing of it is drawn for now: a serving pot that shows only while it holds soups.</summary>
+    protected virtual bool IsOutOfSight => false;
 
     public void DescribeTaps(List<KitchenTap> taps)
     {
