@@ -221,6 +221,35 @@ public sealed class LessonTests
         );
     }
 
+    // The chef's box stands clear of the order that her words send the player to serve, and of what the step frames:
+    // the bakery's cookies are served to a customer who waits in the middle of the counter.
+    [Theory]
+    [InlineData(5020, 5021)]
+    public void TheChefsBoxLeavesTheOrderThatTheStepServesInSight(int group, int step)
+    {
+        var game = Lessons.Stage(group).Start();
+        new TutorialFollower(game).FollowUntil(() =>
+            Guide.curGuide?.id == step && TutorialFollower.Invitation() is not null
+        );
+        var box = game["GuideItem/Dialogue/DialogueBg"].CanvasRect;
+        var orders = GuestManager
+            .Instance.mOnlineGuest.Where(guest =>
+                guest.mState == GuestState.Wait && guest.Bubble is { IsShown: true }
+            )
+            .SelectMany(guest => guest.Bubble!.Slots)
+            .SelectMany(slot => slot.Descendants())
+            .Where(dish => dish.ActiveInTree && dish.Get<Image>()?.Sprite is not null)
+            .Select(dish => dish.CanvasRect)
+            .ToList();
+        Assert.NotEmpty(orders);
+        Assert.All(
+            orders,
+            order => Assert.True(box.Intersect(order).IsEmpty, $"The box {box} covers the order at {order}.")
+        );
+        var frame = GuideItem.Instance.Framed!.Value;
+        Assert.True(box.Intersect(frame).IsEmpty, $"The box {box} covers the frame {frame}.");
+    }
+
     static bool Holds(int dish, int part) =>
         GameData.Instance.GetFoodDataBy(dish) is { } food
         && (
