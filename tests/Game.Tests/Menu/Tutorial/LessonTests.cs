@@ -250,6 +250,28 @@ public sealed class LessonTests
         Assert.True(box.Intersect(frame).IsEmpty, $"The box {box} covers the frame {frame}.");
     }
 
+    // The gold card's first step speaks of the prizes of its steps: the box leaves both rows of them in sight.
+    [Fact]
+    public void TheChefsBoxLeavesTheGoldCardsPrizesInSight()
+    {
+        const int goldCard = 1061;
+        const int itsPrizes = 531;
+        var game = Lessons.Stage(goldCard).Start();
+        new TutorialFollower(game).FollowUntil(() =>
+            Guide.curGuide?.id == itsPrizes && game.Shows("GuideItem/Dialogue")
+        );
+        game.Wait(1);
+        var box = game["GuideItem/Dialogue/DialogueBg"].CanvasRect;
+        Assert.All(
+            new[] { "Shelf/GoldLane", "Shelf/FreeLane" },
+            lane =>
+                Assert.True(
+                    box.Intersect(game[lane].CanvasRect).IsEmpty,
+                    $"The box {box} covers {lane} at {game[lane].CanvasRect}."
+                )
+        );
+    }
+
     static bool Holds(int dish, int part) =>
         GameData.Instance.GetFoodDataBy(dish) is { } food
         && (
