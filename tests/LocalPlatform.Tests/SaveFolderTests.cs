@@ -175,7 +175,7 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
         {
             var game = new PlatformDriver(host) { Gems = "1" };
             game.Wait(1);
-            Sql("PRAGMA wal_checkpoint(TRUNCATE)");
+            EmptyLog();
             if (change == "copied over")
                 File.Copy(elsewhere[SaveFolder.SaveName], folder[SaveFolder.SaveName], overwrite: true);
             else
@@ -300,7 +300,7 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
         using var host = Open();
         var game = new PlatformDriver(host) { Gems = "1" };
         game.Wait(1);
-        Sql("PRAGMA wal_checkpoint(TRUNCATE)");
+        EmptyLog();
         using (var save = File.OpenWrite(folder[SaveFolder.SaveName]))
             save.SetLength(save.Length / 2);
 
@@ -326,7 +326,7 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
         var host = LocalHost.Open(small.Path, new SimulatedComputer());
         var game = new PlatformDriver(host) { Gems = "8" };
         game.Wait(1);
-        Sql("PRAGMA wal_checkpoint(TRUNCATE)", save);
+        EmptyLog(save);
         using (var file = File.OpenWrite(save))
             file.SetLength(file.Length / 2);
         game.Gems = "9";
@@ -1188,6 +1188,30 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
         );
         command.Parameters.AddWithValue("$key", key);
         return command.ExecuteScalar() as string;
+    }
+
+    /// <summary>
+    /// Puts everything in the save's log into the file and empties the log, so that a change to the file is what the
+    /// game reads next. The backup made at the start reads beside the game for a while, and the log cannot be emptied
+    /// under it: this waits until it is done.
+    /// </summary>
+    void EmptyLog(string? save = null)
+    {
+        const int Busy = 0;
+        var patience = Stopwatch.StartNew();
+        using var connection = new SqliteConnection(
+            $"Data Source={save ?? folder[SaveFolder.SaveName]};Pooling=False"
+        );
+        connection.Open();
+        using var command = new SqliteCommand("PRAGMA wal_checkpoint(TRUNCATE)", connection);
+        while (true)
+        {
+            using (var result = command.ExecuteReader())
+                if (result.Read() && result.GetInt64(Busy) == 0)
+                    return;
+            Assert.True(patience.Elapsed < TimeSpan.FromSeconds(10), "The save's log could not be emptied.");
+            Thread.Sleep(10);
+        }
     }
 
     void Sql(string sql, string? save = null)
