@@ -50,6 +50,7 @@ public sealed class DamagedCopyTests
 
     /// <summary>The save's own writes wait in memory meanwhile, and arrive once there is room.</summary>
     [SmallDiskFact]
+    [Trait("Needs", "SmallDisk")]
     public void AFullDiskIsToldToKeepNoCopyAndHoldsNoEmptyOne()
     {
         using var small = new SmallDisk();

@@ -117,6 +117,7 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
 
     /// <summary>The altered save is copied aside before it is read, and the disk has room for only part of the copy.</summary>
     [SmallDiskFact]
+    [Trait("Needs", "SmallDisk")]
     [SupportedOSPlatform("linux")]
     public void AnAlteredSaveThatTheDiskHasNoRoomToCopyIsLeftAsItWasAndSaidSo()
     {
@@ -316,6 +317,7 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
 
     /// <summary>Only the backup at the close keeps what the game wrote into a file cut short, and a full disk takes none.</summary>
     [SmallDiskFact]
+    [Trait("Needs", "SmallDisk")]
     [SupportedOSPlatform("linux")]
     public void ASaveCutShortAndThenADiskTooFullForItsBackupAreToldAsTheSessionLost()
     {

@@ -3,7 +3,11 @@ using System.Runtime.Versioning;
 
 namespace SkilletStreet.LocalPlatform.Tests;
 
-/// <summary>A disk of its own of a few megabytes, for a folder that the test fills. Only the administrator can make one.</summary>
+/// <summary>
+/// A disk of its own of a few megabytes, for a folder that the test fills. Only the administrator can make one, or an
+/// ordinary user in a user namespace of their own, which the whole test run must then be in: reached from outside,
+/// through the namespace's /proc/PID/root, SQLite resolves the link back to the folder under the disk.
+/// </summary>
 [SupportedOSPlatform("linux")]
 sealed class SmallDisk : IDisposable
 {
