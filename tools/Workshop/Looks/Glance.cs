@@ -19,7 +19,7 @@ public sealed class Glance
     /// <summary>A step of shade that tells food that has cooked from food that has not, on the same picture.</summary>
     public const float ShadeStep = 20;
 
-    /// <summary>A step of colour that catches the eye in a hurry, with lightness counted at a third of its weight.</summary>
+    /// <summary>A step of colour that catches the eye in a hurry, with lightness counted at 0.35 of its weight.</summary>
     public const float GlanceStep = 22;
 
     /// <summary>
