@@ -479,6 +479,23 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
         );
     }
 
+    /// <summary>
+    /// The power is cut just as the closing backup has taken the last one's place. The save's own file is on the disk
+    /// as far as it was last flushed; what only its log held may not be.
+    /// </summary>
+    [Fact]
+    public void APowerCutAsTheClosingBackupLandsLosesNoneOfTheSessionsWrites()
+    {
+        SaveGems("7");
+        using var afterwards = new TempFolder();
+
+        using (var save = new SaveFolder(folder.Path, disk: new PowerCutDisk(afterwards.Path)))
+            save.Write([new("local", "gems", "8")]);
+
+        using var next = new SaveFolder(afterwards.Path);
+        Assert.Equal("8", next.Read().Single(row => row.Key == "gems").Value);
+    }
+
     /// <summary>The disk fills while the backup is written as the game closes, after the save took the last writes.</summary>
     [Fact]
     public void ABackupThatTheDiskHasNoRoomForLeavesNoHalfOfItBehind()
@@ -1250,13 +1267,26 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
         }
     }
 
+    /// <summary>
+    /// Keeps, each time the folder is flushed, what a power cut at that moment would leave of it: the save's file as it
+    /// stands, without its log, and the backup.
+    /// </summary>
+    sealed class PowerCutDisk(string afterwards) : Disk
+    {
+        public override void FlushFolder(string path)
+        {
+            foreach (var name in new[] { SaveFolder.SaveName, SaveFolder.BackupName })
+                File.Copy(Path.Combine(path, name), Path.Combine(afterwards, name), overwrite: true);
+            base.FlushFolder(path);
+        }
+    }
+
     /// <summary>A disk that has room for no more: what is written reaches it only in part.</summary>
     sealed class FullDisk : Disk
     {
         public override void Flush(string path) => throw new IOException("No space left on device");
     }
 
-    /// <summary>Values enough to fill many pages of the file, under names of their own.</summary>
     /// <summary>
     /// Deletes a folder that the game may be writing a backup into, going at it again, as a cleaning tool does, until
     /// no file is left.
@@ -1275,6 +1305,7 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
             }
     }
 
+    /// <summary>Values enough to fill many pages of the file, under names of their own.</summary>
     static void Fill(PlatformDriver game, string notes)
     {
         const int Values = 60;

@@ -140,12 +140,14 @@ public sealed class SaveFolder : ISaveFile
         closed = true;
         backingUp.Wait();
         folderLock?.Dispose();
+        // Closing puts what the log holds into the file and flushes it. A power cut after the backup and before that
+        // would leave the save older than its backup, and the next start, finding it sound, would back it up over it.
+        file.Dispose();
         using var here = FolderAtItsPath();
         Exception? failure = null;
         var backedUp = here is not null && BackUp(from: null, out failure);
         if (damagedUnderTheGame && failure is not null)
             UnkeptOnClosing = failure;
-        file.Dispose();
         if (backedUp)
             SetAsideWhatTookItsPlace();
         claim.Dispose();
