@@ -29,6 +29,10 @@ public sealed partial class SprintingManager : EventService
 
     public static SprintingManager Instance => World.Current.Get<SprintingManager>();
 
+    /// <summary>Whether the event is one of the three races.</summary>
+    public static bool IsRace(GameActivityType type) =>
+        type is GameActivityType.Sprint_Zan or GameActivityType.Sprint_Trophy or GameActivityType.Sprint_Chef;
+
     /// <summary>A <see cref="RankedSprintState"/>.</summary>
     public int State_ZanSprint => StateOf(likes.Type);
 

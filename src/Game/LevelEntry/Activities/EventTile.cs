@@ -40,10 +40,7 @@ internal sealed class EventTile(LevelEvent levelEvent) : Component
     }
 
     private void OnFreshTimeback(TimeLeft left) =>
-        Node.Require<Label>("txt_TimeBack").Text =
-            levelEvent.IsSprint && left.TotalSeconds < 1
-                ? GameManager.Instance.Finish_Str
-                : Countdown.Format(left.TotalSeconds);
+        Node.Require<Label>("txt_TimeBack").Text = EventClock.Text(levelEvent.Type, left.TotalSeconds);
 
     private void OpenEvent()
     {

@@ -33,7 +33,7 @@ internal sealed record LevelEvent(
     ];
 
     public bool IsRanked => Type is GameActivityType.Sprint_Zan or GameActivityType.Sprint_Trophy;
-    public bool IsSprint => IsRanked || Type == GameActivityType.Sprint_Chef;
+    public bool IsSprint => SprintingManager.IsRace(Type);
     public EventStanding? Standing =>
         IsSprint || ActivityManager.Instance.ActivtyIsOpen(Type) ? Read() : null;
     public int SecondsLeft =>
