@@ -3,10 +3,10 @@ namespace SkilletStreet.Events.Mini.Cake;
 /// <summary>The rainbow cake, which wins in a row build up. On the map it leads to play; in a level it warns of its fall.</summary>
 public sealed partial class CakePanel : Panel<CakePanel>
 {
-    /// <summary>How full the slider is at each count of wins.</summary>
     /// <summary>How far below a booster its bubble hangs, in world units: clear of its card, so that the card and the words above stay in view.</summary>
     const float TipDrop = 1.4f;
 
+    /// <summary>How full the slider is at each count of wins.</summary>
     static readonly float[] Fills = [0, 0.16f, 0.32f, 0.48f, 0.64f, 0.8f, 1];
 
     CakeEnterType cakeEnterType;
