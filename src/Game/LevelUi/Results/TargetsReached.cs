@@ -1,27 +1,33 @@
 namespace SkilletStreet.LevelUi.Results;
 
 /// <summary>How far a lost level came: a card for its target and one for its rule, each ticked or crossed.</summary>
-public sealed class TargetsReached(float cardWidth) : Component
+/// <param name="tintsCount">The count of the target is red while short of it, and brown once it is met.</param>
+public sealed class TargetsReached(float cardWidth, bool tintsCount) : Component
 {
     const string Main = "LoseTargetItem1";
     const string Rule = "LoseTargetItem2";
+    const string ShortColor = "#f42a0e";
+    const string MetColor = "#B8643A";
 
-    /// <summary>Cards of 400 by 340, with the words under the picture.</summary>
-    public static Node Layout(string name) => Cards(name, 400, Tall);
+    /// <summary>Cards of 400 by 340, with the words under the picture, and the count in the words' colour.</summary>
+    public static Node Layout(string name) => Cards(name, 400, Tall, tintsCount: false);
 
-    /// <summary>Cards of 420 by 150, with the words beside the picture.</summary>
-    public static Node FlatLayout(string name) => Cards(name, 420, Flat);
+    /// <summary>Cards of 420 by 150, with the words beside the picture: the challenges' and the holiday path's, whose
+    /// count is red or brown.</summary>
+    public static Node FlatLayout(string name) => Cards(name, 420, Flat, tintsCount: true);
 
     public void Show(ShopManager level, bool ruleWasBroken)
     {
         var order = level.chapter;
         bool hasRule = Node[Rule].Active = OrderGoal.HasRule(order);
         Node[Main].Width = hasRule ? cardWidth : 2 * cardWidth;
+        bool isShort = level.targetNum < order.Target_1_Num;
+        string count = $"{level.targetNum}/{order.Target_1_Num}";
         Fill(
             Node[Main],
             new OrderGoal(GoalKind.Target, order.Target_1).Icon,
-            $"{level.targetNum}/{order.Target_1_Num}",
-            level.targetNum < order.Target_1_Num
+            tintsCount ? $"<color={(isShort ? ShortColor : MetColor)}>{count}</color>" : count,
+            isShort
         );
         var rule = new OrderGoal(GoalKind.Rule, order.Target_2);
         if (hasRule)
@@ -35,8 +41,9 @@ public sealed class TargetsReached(float cardWidth) : Component
         (card["close"].Active, card["met"].Active) = (missed, !missed);
     }
 
-    static Node Cards(string name, float width, Func<string, float, float, Node> card) =>
-        Ui.Row(name, 40, card(Main, width, 58), card(Rule, width, 36)).With(new TargetsReached(width));
+    static Node Cards(string name, float width, Func<string, float, float, Node> card, bool tintsCount) =>
+        Ui.Row(name, 40, card(Main, width, 58), card(Rule, width, 36))
+            .With(new TargetsReached(width, tintsCount));
 
     static Node Tall(string name, float width, float textSize) =>
         Ui.Plate(name, Surface.Inset, width, 340, Ui.Icon("target", 200).At(0, 50))
