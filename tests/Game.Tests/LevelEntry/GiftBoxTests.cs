@@ -9,11 +9,28 @@ public sealed class GiftBoxTests : EntryTest
     {
         var game = Panel(1, 4);
         Taps(game, "GiftBox", "Btn_Box");
-        Assert.Equal("60", game.TextOf("RewardsTips//AwardItem1"));
+        Assert.Equal(["x60", "x5"], BoxContents(game));
         Taps(game, "btn_Collect");
         Assert.Equal((1, 0), (Player.GetUnLockGroup(1), Player.PlayerGold));
         Assert.True(game.CanTap("Begin"));
     }
+
+    [Fact]
+    public void TheBoxCountsItsItemsAndItsMinutesOfLivesAsTheRewardDoes()
+    {
+        var game = Panel(1, 7);
+        Taps(game, "GiftBox", "Btn_Box");
+        Assert.Equal(["x80", "x5", "15 min"], BoxContents(game));
+    }
+
+    private static string[] BoxContents(GameDriver game) =>
+        [
+            .. Enumerable
+                .Range(1, 5)
+                .Select(slot => $"RewardsTips//AwardItem{slot}")
+                .Where(game.Shows)
+                .Select(game.TextOf),
+        ];
 
     [Fact]
     public void AFullBoxPaysAndLaysTheNextGroup()

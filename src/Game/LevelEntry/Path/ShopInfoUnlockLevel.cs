@@ -17,6 +17,8 @@ public sealed partial class ShopInfoUnlockLevel : Panel<ShopInfoUnlockLevel>
 
     protected override void Bind()
     {
+        // The chest counts its items as the reward that it opens to will.
+        Contents.Wording = RewardWording.WithTimedBoosters;
         OnCancel("btn_Close");
         OnTap("Reward_BG/Btn_Box", ShowRewardsTips);
         OnTap("btn_Collect", () => Close(ShopInfoPanel.Instance.OnUnlockPanelCollectRefresh));
