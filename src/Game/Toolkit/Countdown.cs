@@ -28,9 +28,11 @@ public static class Countdown
     public static string MinutesSeconds(int seconds) =>
         Pair(GameManager.Instance.TimeBack_M_S, seconds, Minute, 1);
 
+    /// <summary>"04:09", and "75:05" past the hour: the minutes go on past 59.</summary>
+    public static string MinutesClock(int seconds) => Pair("{0}:{1}", seconds, Minute, 1);
+
     /// <summary>"04:09"; from an hour on "01:04:09", never minutes past 59.</summary>
-    public static string Clock(int seconds) =>
-        seconds >= Hour ? LongClock(seconds) : Pair("{0}:{1}", seconds, Minute, 1);
+    public static string Clock(int seconds) => seconds >= Hour ? LongClock(seconds) : MinutesClock(seconds);
 
     /// <summary>"01:04:09".</summary>
     public static string LongClock(int seconds) =>

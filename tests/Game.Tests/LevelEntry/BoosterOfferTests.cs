@@ -52,6 +52,17 @@ public sealed class BoosterOfferTests : EntryTest
         Assert.Equal([ItemId.UnlimitedThermostat], Manager.SelectPropIds);
     }
 
+    // A free period counts down in minutes and seconds on its booster, also when it lasts more than an hour.
+    [Theory]
+    [InlineData(30, "^29:5\\d$")]
+    [InlineData(76, "^75:5\\d$")]
+    public void AFreeBoosterCountsItsMinutesAndSeconds(int minutes, string shown)
+    {
+        var game = Panel(1, 8, () => Player.ChangePropCount(ItemId.UnlimitedThermostat, minutes));
+        game.Wait(2);
+        Assert.Matches(shown, game.TextOf("Thermostat/State_Infinite/txt_TimeBack"));
+    }
+
     // A booster whose free period runs starts chosen in its unlimited form. The seed is one on which the pan would
     // otherwise be drawn.
     [Theory]

@@ -69,6 +69,7 @@ sealed class BoosterSlot(Node node, BoosterKind kind)
         node.Require<Label>("icon/State/NotUsed/Num").Text = $"{kind.Owned}";
     }
 
+    /// <summary>A free period is told in minutes, however long it lasts, as the bars of boosters tell it.</summary>
     public void ShowTime(int seconds) =>
-        node.Require<Label>("State_Infinite/txt_TimeBack").Text = Countdown.Clock(seconds);
+        node.Require<Label>("State_Infinite/txt_TimeBack").Text = Countdown.MinutesClock(seconds);
 }
