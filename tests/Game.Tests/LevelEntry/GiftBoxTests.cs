@@ -25,11 +25,9 @@ public sealed class GiftBoxTests : EntryTest
 
     private static string[] BoxContents(GameDriver game) =>
         [
-            .. Enumerable
-                .Range(1, 5)
-                .Select(slot => $"RewardsTips//AwardItem{slot}")
-                .Where(game.Shows)
-                .Select(game.TextOf),
+            .. game["RewardsTips//Items"]
+                .Children.Where(slot => slot.Active)
+                .Select(slot => slot.Require<Label>("Text").Text),
         ];
 
     [Fact]
