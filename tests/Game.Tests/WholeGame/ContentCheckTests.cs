@@ -39,6 +39,27 @@ public sealed class ContentCheckTests
         );
     }
 
+    [Theory]
+    [InlineData("french", "Sprint des likes", "likes", "J’aime")]
+    [InlineData("french", "Touche-en un pour le servir.", "Touche-", "Touches-")]
+    [InlineData("german", "Schaffe 5 Combos", "Combo", "Kombo")]
+    public void AWordWrittenAnotherWayThanTheGameWritesItIsFound(
+        string language,
+        string words,
+        string wrong,
+        string right
+    )
+    {
+        var content = Edited("LanguageInfo", rows => Row(rows, "id", $"{TextId.Ok}")[language] = words);
+
+        Assert.Equal(
+            [
+                $"text {TextId.Ok} writes \"{wrong}\" in {char.ToUpper(language[0])}{language[1..]}, where the game writes \"{right}\"",
+            ],
+            Findings(new TablesCheck(), content).Where(finding => finding.StartsWith($"text {TextId.Ok} "))
+        );
+    }
+
     // None of these is in a layout: the game asks for each only at some moment of play.
     [Theory]
     [InlineData("art", ".svg", "id=\"bingdong\"", "ResourcesManager names the sprite \"bingdong\"")]

@@ -23,6 +23,7 @@ public sealed partial class TableReferences(GameData data)
         [
             .. NamedByCode(),
             .. data.GetJsonTable<LanguageInfo>().SelectMany(Text),
+            .. data.GetJsonTable<LanguageInfo>().SelectMany(OneSpelling.Findings),
             .. NamedByTables(),
             .. LoadingTips(),
         ];

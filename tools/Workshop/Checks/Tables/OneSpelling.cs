@@ -1,0 +1,26 @@
+using System.Text.RegularExpressions;
+
+namespace SkilletStreet.Workshop.Checks.Tables;
+
+/// <summary>
+/// Finds a word that a language writes in another way than the rest of the game, so that a player never reads two
+/// names for one thing, or a slip of grammar that the other texts avoid.
+/// </summary>
+public static class OneSpelling
+{
+    private sealed record Rule(string Language, Func<LanguageInfo, string> Words, Regex Wrong, string Right);
+
+    private static readonly Rule[] Rules =
+    [
+        // The like that a happy customer leaves is a "J’aime" on the item, the goals and the lessons.
+        new("French", text => text.french, new(@"\blikes?\b", RegexOptions.IgnoreCase), "J’aime"),
+        // Before "en" or "y" the imperative keeps its s.
+        new("French", text => text.french, new(@"\b[Tt]ouche-(?=en\b|y\b)"), "Touches-"),
+        new("German", text => text.german, new("Combo"), "Kombo"),
+    ];
+
+    public static IEnumerable<string> Findings(LanguageInfo text) =>
+        from rule in Rules
+        from match in rule.Wrong.Matches(rule.Words(text) ?? "")
+        select $"text {text.id} writes \"{match.Value}\" in {rule.Language}, where the game writes \"{rule.Right}\"";
+}
