@@ -17,6 +17,7 @@ public static class OneSpelling
         // Before "en" or "y" the imperative keeps its s.
         new("French", text => text.french, new(@"\b[Tt]ouche-(?=en\b|y\b)"), "Touches-"),
         new("German", text => text.german, new("Combo"), "Kombo"),
+        new("German", text => text.german, new("Endlosmodus"), "Endlos-Modus"),
     ];
 
     public static IEnumerable<string> Findings(LanguageInfo text) =>
