@@ -206,6 +206,19 @@ public sealed class DrawingTests : Stage
         Assert.Equal(lines, string.Join("|", label.Lines));
     }
 
+    // "Goûte-la" and "Connecte-toi" are one word to a French reader, but "Suppensuppe-" may end a line with "Kombo" on the
+    // next.
+    [Theory]
+    [InlineData("soupe Goûte-la soupe", "soupe Goûte-", "soupe|Goûte-la|soupe")]
+    [InlineData("soupe Connecte-toi soupe", "soupe Connecte-", "soupe|Connecte-toi|soupe")]
+    [InlineData("Suppensuppe-Kombo", "Suppensuppe-", "Suppensuppe-|Kombo")]
+    public void AHyphenBeforeAShortWordKeepsItOnTheLine(string text, string fits, string lines)
+    {
+        var label = Add(new Node("Text")).Add(new Label { Text = text });
+        label.Node.Sized(label.Measure(fits).X + 2, 200);
+        Assert.Equal(lines, string.Join("|", label.Lines));
+    }
+
     [Theory]
     [InlineData("请打开<color=#d9403c>厨具</color>页面", "请打开厨", "请打开|厨具页面")]
     [InlineData("请打开厨具页面", "请打开厨", "请打开厨|具页面")]

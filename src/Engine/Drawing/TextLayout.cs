@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace SkilletStreet.Engine.Drawing;
 
 /// <summary>A text broken into lines, at the largest size at which it fits its box.</summary>
@@ -8,6 +10,9 @@ internal sealed class TextLayout
     private const float SmallestShare = 0.3f;
     private const float ShrinkStep = 0.96f;
     private const float BalanceStep = 0.01f;
+
+    /// <summary>"Kombo" may begin a line after "Suppen-"; "toi" after "Connecte-" may not.</summary>
+    private const int LeastLettersAfterABreakingHyphen = 4;
 
     /// <summary>A single line has no descenders from above to keep clear of, so it may stand in a tighter box.</summary>
     private const float Leading = LineHeight - 1;
@@ -87,7 +92,12 @@ internal sealed class TextLayout
         var (start, lastBreak, width) = (0, 0, 0f);
         for (var i = 0; i < Letters.Count; i++)
         {
-            if (i > 0 && Letters[i - 1].MayBreakBefore(Letters[i]) && !IsHeldSpace(i - 1))
+            if (
+                i > 0
+                && Letters[i - 1].MayBreakBefore(Letters[i])
+                && !IsHeldSpace(i - 1)
+                && !IsHeldHyphen(i - 1)
+            )
                 lastBreak = i;
             width += Letters[i].Advance;
             if (Letters[i].IsLineBreak)
@@ -111,6 +121,20 @@ internal sealed class TextLayout
         return after is '!' or '?' or ':' or ';' or '»' || before == '«' || IsDigit(before) && IsDigit(after);
 
         static bool IsDigit(int rune) => rune is >= '0' and <= '9';
+    }
+
+    /// <summary>
+    /// A hyphen before a short word binds it, as French and Portuguese bind a pronoun to its verb ("Touches-en",
+    /// "servi-lo"): a line may not end there and leave the pronoun to begin the next.
+    /// </summary>
+    private bool IsHeldHyphen(int hyphen)
+    {
+        if (Letters[hyphen].Rune.Value != '-')
+            return false;
+        var tail = 0;
+        while (hyphen + 1 + tail < Letters.Count && Rune.IsLetter(Letters[hyphen + 1 + tail].Rune))
+            tail++;
+        return tail < LeastLettersAfterABreakingHyphen;
     }
 
     private void AddLine(int start, int end)
