@@ -199,20 +199,16 @@ public sealed class DrawingTests : Stage
     [InlineData("soupe soupe soupe soupe !", "soupe soupe", "soupe soupe|soupe|soupe !")]
     [InlineData("soupe soupe : soupe", "soupe soupe", "soupe|soupe :|soupe")]
     [InlineData("soupe « soupe »", "« soupe »", "soupe|« soupe »")]
-    public void AFrenchSpaceKeepsItsNeighboursOnOneLine(string text, string fits, string lines)
-    {
-        var label = Add(new Node("Text")).Add(new Label { Text = text });
-        label.Node.Sized(label.Measure(fits).X + 2, 200);
-        Assert.Equal(lines, string.Join("|", label.Lines));
-    }
-
-    // "Goûte-la" and "Connecte-toi" are one word to a French reader, but "Suppensuppe-" may end a line with "Kombo" on the
-    // next.
-    [Theory]
+    // "Goûte-la" and "Connecte-toi" are one word to a French reader, but "Suppensuppe-" may end a line with "Kombo" on
+    // the next.
     [InlineData("soupe Goûte-la soupe", "soupe Goûte-", "soupe|Goûte-la|soupe")]
     [InlineData("soupe Connecte-toi soupe", "soupe Connecte-", "soupe|Connecte-toi|soupe")]
     [InlineData("Suppensuppe-Kombo", "Suppensuppe-", "Suppensuppe-|Kombo")]
-    public void AHyphenBeforeAShortWordKeepsItOnTheLine(string text, string fits, string lines)
+    public void AFrenchSpaceOrAHyphenBeforeAShortWordKeepsItsNeighboursOnOneLine(
+        string text,
+        string fits,
+        string lines
+    )
     {
         var label = Add(new Node("Text")).Add(new Label { Text = text });
         label.Node.Sized(label.Measure(fits).X + 2, 200);
