@@ -13,7 +13,10 @@ public sealed class RollingFile(string path, long limitBytes = 1 << 20)
             {
                 if (new FileInfo(path) is { Exists: true } file && file.Length >= limitBytes)
                     file.MoveTo(path + ".old", overwrite: true);
-                using var writer = new StreamWriter(PrivateFiles.Open(path, FileMode.Append));
+                if (!File.Exists(path))
+                    PrivateFiles.MakeEmpty(path);
+                // Not an ordinary open, which a pipe put in the log's place would hold, and the game's frame with it.
+                using var writer = new StreamWriter(PlainFiles.Open(path, FileAccess.Write));
                 writer.WriteLine(line);
             }
             catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)

@@ -74,12 +74,14 @@ public static class SettingsFiles
         {
             if (!File.Exists(path))
                 return null;
-            var megabytes = new FileInfo(path).Length / BytesPerMegabyte;
+            using var file = PlainFiles.Open(path, FileAccess.Read);
+            var megabytes = file.Length / BytesPerMegabyte;
             if (megabytes > LongestMegabytes)
                 throw new StartupException(
                     $"{path} is {megabytes} MB, larger than the {LongestMegabytes} MB that the game reads: it cannot be one that a person wrote."
                 );
-            return JsonSerializer.Deserialize<T>(File.ReadAllText(path), Options);
+            using var text = new StreamReader(file);
+            return JsonSerializer.Deserialize<T>(text.ReadToEnd(), Options);
         }
         catch (JsonException failure)
         {

@@ -274,6 +274,8 @@ public sealed class SaveFolder : ISaveFile
     {
         var path = Path.Combine(folder, LockName);
         // Made apart from locking it, so that a disk that refuses is not mistaken for a second game.
+        if (File.Exists(path) && !IsPlain(path))
+            File.Delete(path);
         if (!File.Exists(path))
             PrivateFiles.MakeEmpty(path);
         try
@@ -284,6 +286,27 @@ public sealed class SaveFolder : ISaveFile
         {
             // An earlier version, which knows the lock file only.
             throw AlreadyRunning();
+        }
+    }
+
+    /// <summary>
+    /// Whether the file is one, and no pipe or device: a game that opened a pipe under the lock's name would wait for
+    /// ever for a program at its other end. The lock file holds nothing, so anything else in its place may go.
+    /// </summary>
+    static bool IsPlain(string path)
+    {
+        try
+        {
+            PlainFiles.Check(path);
+            return true;
+        }
+        catch (NotAFileException)
+        {
+            return false;
+        }
+        catch (FileNotFoundException)
+        {
+            return true;
         }
     }
 

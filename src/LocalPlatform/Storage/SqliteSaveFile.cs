@@ -197,6 +197,8 @@ public sealed class SqliteSaveFile : IDisposable
     /// <summary>Opens a file only to read it. SQLite makes its log and index even for that, and they are taken away again.</summary>
     static T LookInto<T>(string path, Func<SqliteSaveFile, T> look)
     {
+        // SQLite's own open would wait for ever on a pipe put in the file's place.
+        PlainFiles.Check(path);
         var absent = new[] { path + "-wal", path + "-shm" }.Where(name => !File.Exists(name)).ToList();
         try
         {

@@ -1,0 +1,102 @@
+using System.Runtime.InteropServices;
+using System.Runtime.Versioning;
+using SkilletStreet.LocalPlatform.Files;
+using SkilletStreet.LocalPlatform.Storage;
+
+namespace SkilletStreet.LocalPlatform.Tests;
+
+/// <summary>
+/// A pipe under the name of one of the game's files, made by a person or a tool that means to watch it: no program is
+/// at its other end, and an ordinary open of it would wait for one for ever.
+/// </summary>
+[SupportedOSPlatform("linux")]
+public sealed partial class PipeTests : IDisposable
+{
+    /// <summary>Far longer than any of these takes, and far shorter than for ever.</summary>
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(5);
+
+    readonly TempFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [Theory]
+    [InlineData("game.log")]
+    [InlineData("analytics.log")]
+    public void ALogThatIsAPipeTakesNoLineAndHoldsNoFrame(string name)
+    {
+        MakePipe(name);
+        var log = new RollingFile(folder[name]);
+
+        Within(() => log.WriteLine("a line"));
+    }
+
+    [Theory]
+    [InlineData(SettingsFiles.SettingsName)]
+    [InlineData(SettingsFiles.GiftsName)]
+    public void ASettingsFileThatIsAPipeIsRefusedAtOnceByName(string name)
+    {
+        MakePipe(name);
+
+        var message = Within(() => Assert.Throws<StartupException>(Open).Message);
+
+        Assert.Contains($"{folder[name]} cannot be read", message);
+        Assert.Contains("pipe", message);
+    }
+
+    /// <summary>The lock file holds nothing: the game starts, and a second copy is still refused.</summary>
+    [Fact]
+    public void ALockFileThatIsAPipeIsMadeAFileAgain()
+    {
+        MakePipe("save.lock");
+
+        using var host = Within(Open);
+
+        Assert.True(File.Exists(folder["save.lock"]));
+        Assert.Equal(0, new FileInfo(folder["save.lock"]).Length);
+        Assert.Contains("already running", Assert.Throws<StartupException>(Open).Message);
+    }
+
+    [Fact]
+    public void ASavePutAsideForAPipeUnderTheRunningGameClosesAndComesBackFromTheBackup()
+    {
+        var host = Open();
+        var game = new PlatformDriver(host) { Gems = "12" };
+        game.Step();
+        File.Delete(folder[SaveFolder.SaveName]);
+        MakePipe(SaveFolder.SaveName);
+
+        Within(host.Dispose);
+
+        using var next = Within(Open);
+        var again = new PlatformDriver(next);
+        again.Wait(1);
+        Assert.Equal("12", again.Gems);
+        Assert.True(again.ShowsText("backup has been restored"));
+    }
+
+    LocalHost Open() => LocalHost.Open(folder.Path, new SimulatedComputer());
+
+    void MakePipe(string name)
+    {
+        const int OwnerReadsAndWrites = 0b110_000_000;
+        Assert.Equal(0, MakeFifo(folder[name], OwnerReadsAndWrites));
+    }
+
+    static void Within(Action action) =>
+        Within(() =>
+        {
+            action();
+            return true;
+        });
+
+    /// <summary>What an open of a pipe would hold is done on another thread, which is left behind if it is held.</summary>
+    static T Within<T>(Func<T> action)
+    {
+        var done = Task.Run(action);
+        Assert.True(done.Wait(Patience), "The game waited for a program at the other end of a pipe.");
+        return done.GetAwaiter().GetResult();
+    }
+
+    [LibraryImport("libc", EntryPoint = "mkfifo", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int MakeFifo(string path, int mode);
+}
