@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SDL;
 using SkilletStreet.Desktop.Windowing;
 using SkilletStreet.LocalPlatform;
@@ -37,14 +36,7 @@ internal static class Launcher
     {
         using var game = new DesktopGame(dataFolder, developer);
 
-        // Ctrl+C and the system's shut-down close the game as its window's cross does.
-        void Close(PosixSignalContext signal)
-        {
-            signal.Cancel = true;
-            game.Loop.Stop();
-        }
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
-        using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
+        using var signals = new ClosingSignals(game.Loop.Stop);
         game.Loop.Run();
         game.Dispose();
         return game.LostOnClosing;
