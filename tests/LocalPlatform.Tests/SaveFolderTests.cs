@@ -646,18 +646,22 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
         output.WriteLine(message);
     }
 
+    /// <param name="longestName">Of the names that make up the path: the system takes 255 bytes in one.</param>
     [Theory]
-    [InlineData(500, true, "en", "The path of the save folder is too long")]
-    [InlineData(500, false, "de", "Der Pfad des Speicherordners ist zu lang")]
-    [InlineData(4200, false, "fr", "Le chemin du dossier de sauvegarde est trop long")]
+    [InlineData(500, 100, true, "en", "The path of the save folder is too long")]
+    [InlineData(500, 100, false, "de", "Der Pfad des Speicherordners ist zu lang")]
+    [InlineData(4200, 100, false, "fr", "Le chemin du dossier de sauvegarde est trop long")]
+    [InlineData(300, 256, false, "en", "A name in the path of the save folder is too long")]
+    [InlineData(300, 256, false, "pt", "Um nome no caminho da pasta do jogo salvo é longo demais")]
     public void AFolderWhosePathIsTooLongIsRefusedAsSuchBeforeAnythingIsMade(
         int length,
+        int longestName,
         bool exists,
         string language,
         string words
     )
     {
-        var data = FolderOfLength(length);
+        var data = FolderOfLength(length, longestName);
         if (exists)
             Directory.CreateDirectory(data);
         var before = Directory.GetFileSystemEntries(folder.Path, "*", SearchOption.AllDirectories);
@@ -1148,10 +1152,12 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
     LocalHost Open() => LocalHost.Open(folder.Path, new SimulatedComputer());
 
     /// <summary>A path in the test's folder of exactly so many characters, in folders of at most a hundred, none made.</summary>
-    string FolderOfLength(int length)
+    /// <param name="longestName">Longer than a hundred, the length of the first folder's name.</param>
+    string FolderOfLength(int length, int longestName = 100)
     {
         const int NameLength = 100;
-        var path = folder.Path;
+        var path =
+            longestName > NameLength ? Path.Combine(folder.Path, new string('f', longestName)) : folder.Path;
         while (path.Length < length)
         {
             var room = length - path.Length - 1;

@@ -93,4 +93,5 @@ public static partial class TextId
     public const int SaveSetAsideTwice = 202068;
     public const int SaveMendedWithoutCopy = 202069;
     public const int SaveDamagedUnkeptAtClose = 202070;
+    public const int SaveFolderNameTooLong = 202071;
 }

@@ -14,6 +14,12 @@ public static class FolderLength
     const string JournalEnding = "-journal";
     const string LongestName = SaveFolder.BackupName + ".new";
 
+    /// <summary>
+    /// The longest name of one file or folder that Linux and macOS take, in bytes of UTF-8; Windows takes as many
+    /// characters.
+    /// </summary>
+    public const int MostNameBytes = 255;
+
     /// <summary>Links followed on the way before the path is taken as it stands, as a system gives up on a loop.</summary>
     const int MostLinks = 40;
 
@@ -28,15 +34,20 @@ public static class FolderLength
     {
         var path = AsSqliteSeesIt(folder);
         if (Encoding.UTF8.GetByteCount(path) > MostBytes)
-            throw new StartupException(
-                StartupTexts.Of(
-                    TextId.SaveFolderTooLong,
-                    language,
-                    MostBytes.ToString(CultureInfo.InvariantCulture),
-                    path
-                )
-            );
+            throw Refusal(TextId.SaveFolderTooLong, MostBytes, path, language);
+        // The system refuses a longer name, which would otherwise be told as a disk that takes no writes.
+        if (
+            path.Split(Path.DirectorySeparatorChar, StringSplitOptions.RemoveEmptyEntries)
+                .Any(name => LengthOfName(name) > MostNameBytes)
+        )
+            throw Refusal(TextId.SaveFolderNameTooLong, MostNameBytes, path, language);
     }
+
+    static StartupException Refusal(int text, int most, string path, string language) =>
+        new(StartupTexts.Of(text, language, most.ToString(CultureInfo.InvariantCulture), path));
+
+    static int LengthOfName(string name) =>
+        OperatingSystem.IsWindows() ? name.Length : Encoding.UTF8.GetByteCount(name);
 
     /// <summary>The full path with every symbolic link on the way followed.</summary>
     static string AsSqliteSeesIt(string folder)
