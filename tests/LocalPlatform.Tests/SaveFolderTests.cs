@@ -141,6 +141,26 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
         Assert.Empty(Directory.GetFiles(small.Path, "*.damaged-*"));
     }
 
+    /// <summary>A first start on a disk that is already full makes neither the folder nor its lock, as it says.</summary>
+    [SmallDiskFact]
+    [Trait("Needs", "SmallDisk")]
+    [SupportedOSPlatform("linux")]
+    public void AFirstStartOnAFullDiskLeavesNothingBehind()
+    {
+        using var small = new SmallDisk();
+        small.Fill();
+        var before = Directory.GetFileSystemEntries(small.Path, "*", SearchOption.AllDirectories);
+
+        var message = Assert
+            .Throws<StartupException>(() =>
+                LocalHost.Open(Path.Combine(small.Path, "games", "skillet"), new SimulatedComputer())
+            )
+            .Message;
+
+        Assert.Contains("Is the disk full or read-only? Nothing was changed.", message);
+        Assert.Equal(before, Directory.GetFileSystemEntries(small.Path, "*", SearchOption.AllDirectories));
+    }
+
     [Fact]
     public void WithNoGoodBackupANewSaveBeginsAndNothingIsOverwritten()
     {
@@ -350,6 +370,8 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
         SaveGems(Cipher("7"));
         Open().Dispose();
         WriteKey("another 16 chars");
+        // Brought from another computer, perhaps, without the lock that a game makes as it starts.
+        File.Delete(folder["save.lock"]);
         var before = Snapshot();
 
         var failure = Assert.Throws<StartupException>(Open);
@@ -395,6 +417,7 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
     {
         SaveGems("7");
         Sql("PRAGMA application_id = 33686018; ALTER TABLE entries ADD COLUMN written TEXT");
+        File.Delete(folder["save.lock"]);
         var before = Snapshot();
 
         var failure = Assert.Throws<StartupException>(Open);

@@ -38,6 +38,10 @@ public sealed class SaveFolder : ISaveFile
     /// <summary>The check of the key, while another program keeps it from being written.</summary>
     SaveRow? unwrittenKey;
 
+    /// <summary>The folders that this start made, the data folder first, and whether it made the lock file.</summary>
+    List<string> madeFolders = [];
+    bool madeLock;
+
     /// <summary>Another program cut the file short or wrote over it, so that only the backup at the close keeps what the game wrote.</summary>
     bool damagedUnderTheGame;
     bool closed;
@@ -64,6 +68,7 @@ public sealed class SaveFolder : ISaveFile
             throw Refusal(TextId.SaveFileIsAFolder, folder, misplaced);
         try
         {
+            madeFolders = Missing(folder);
             PrivateFiles.MakeFolder(folder);
             folderLock = FolderLock.Take(folder) ?? throw AlreadyRunning();
             claim = Claim();
@@ -184,10 +189,50 @@ public sealed class SaveFolder : ISaveFile
         }
     }
 
+    /// <summary>
+    /// Lets go of the folder when the game is refused, and takes away the folders and the lock that this start made in
+    /// vain, which would belie its word that nothing was changed.
+    /// </summary>
     void Release()
     {
         claim?.Dispose();
+        // Only by the game that holds the folder: another may have made it meanwhile, and be about to run in it.
+        if (folderLock is not null)
+        {
+            if (madeLock)
+                DeleteIfCan(Path.Combine(folder, LockName));
+            DeleteMadeFolders();
+        }
         folderLock?.Dispose();
+    }
+
+    void DeleteMadeFolders()
+    {
+        foreach (var made in madeFolders)
+        {
+            try
+            {
+                Directory.Delete(made);
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            {
+                // Not empty: what the start set aside is in it, and named.
+                return;
+            }
+        }
+    }
+
+    /// <summary>The folder and those of its parents that are not there yet, the folder first.</summary>
+    static List<string> Missing(string folder)
+    {
+        List<string> missing = [];
+        for (
+            var path = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
+            path is not null && !Path.Exists(path);
+            path = Path.GetDirectoryName(path)
+        )
+            missing.Add(path);
+        return missing;
     }
 
     string Done() =>
@@ -277,7 +322,10 @@ public sealed class SaveFolder : ISaveFile
         if (File.Exists(path) && !IsPlain(path))
             File.Delete(path);
         if (!File.Exists(path))
+        {
             PrivateFiles.MakeEmpty(path);
+            madeLock = true;
+        }
         try
         {
             return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None);
