@@ -43,27 +43,48 @@ public sealed partial class PipeTests : IDisposable
         Assert.Contains("pipe", message);
     }
 
-    /// <summary>The lock file holds nothing: the game starts, and a second copy is still refused.</summary>
-    [Fact]
-    public void ALockFileThatIsAPipeIsMadeAFileAgain()
+    /// <summary>
+    /// None of these holds anything of the save: the game starts on the save as it was, without a word, and a second
+    /// copy is still refused.
+    /// </summary>
+    [Theory]
+    [InlineData("save.lock")]
+    [InlineData("save.db-journal")]
+    [InlineData("save.db-wal")]
+    [InlineData("save.db-shm")]
+    [InlineData("save.backup.db-journal")]
+    public void APipeBesideTheSaveIsTakenAwayAtTheStart(string name)
     {
-        MakePipe("save.lock");
+        using (var first = Open())
+            new PlatformDriver(first) { Gems = "12" }.Step();
+        File.Delete(folder[name]);
+        MakePipe(name);
 
         using var host = Within(Open);
 
-        Assert.True(File.Exists(folder["save.lock"]));
-        Assert.Equal(0, new FileInfo(folder["save.lock"]).Length);
+        var game = new PlatformDriver(host);
+        game.Wait(1);
+        Assert.Equal("12", game.Gems);
+        Assert.False(game.Shows("Notice"));
         Assert.Contains("already running", Assert.Throws<StartupException>(Open).Message);
     }
 
-    [Fact]
-    public void ASavePutAsideForAPipeUnderTheRunningGameClosesAndComesBackFromTheBackup()
+    /// <param name="restored">The save itself was put aside, so the next start restores the backup and says so.</param>
+    [Theory]
+    [InlineData(SaveFolder.SaveName, true)]
+    [InlineData("save.db-journal", false)]
+    public void APipePutInPlaceUnderTheRunningGameLetsItCloseAndKeepsWhatItWrote(string name, bool restored)
     {
+        using (var first = Open())
+            new PlatformDriver(first) { Gems = "11" }.Step();
+        File.Delete(folder[SaveFolder.BackupName]);
         var host = Open();
         var game = new PlatformDriver(host) { Gems = "12" };
         game.Step();
-        File.Delete(folder[SaveFolder.SaveName]);
-        MakePipe(SaveFolder.SaveName);
+        // A pipe put there in the very moment that the start's backup opens the save is not seen in time.
+        Within(() => SpinWait.SpinUntil(() => File.Exists(folder[SaveFolder.BackupName])));
+        File.Delete(folder[name]);
+        MakePipe(name);
 
         Within(host.Dispose);
 
@@ -71,7 +92,7 @@ public sealed partial class PipeTests : IDisposable
         var again = new PlatformDriver(next);
         again.Wait(1);
         Assert.Equal("12", again.Gems);
-        Assert.True(again.ShowsText("backup has been restored"));
+        Assert.Equal(restored, again.ShowsText("backup has been restored"));
     }
 
     LocalHost Open() => LocalHost.Open(folder.Path, new SimulatedComputer());

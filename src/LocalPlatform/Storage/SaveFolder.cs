@@ -71,6 +71,7 @@ public sealed class SaveFolder : ISaveFile
             madeFolders = Missing(folder);
             PrivateFiles.MakeFolder(folder);
             folderLock = FolderLock.Take(folder) ?? throw AlreadyRunning();
+            TakeAwayPipes();
             claim = Claim();
             Health = Repair();
             file = SqliteSaveFile.Open(SavePath);
@@ -319,8 +320,6 @@ public sealed class SaveFolder : ISaveFile
     {
         var path = Path.Combine(folder, LockName);
         // Made apart from locking it, so that a disk that refuses is not mistaken for a second game.
-        if (File.Exists(path) && !IsPlain(path))
-            File.Delete(path);
         if (!File.Exists(path))
         {
             PrivateFiles.MakeEmpty(path);
@@ -338,23 +337,31 @@ public sealed class SaveFolder : ISaveFile
     }
 
     /// <summary>
-    /// Whether the file is one, and no pipe or device: a game that opened a pipe under the lock's name would wait for
-    /// ever for a program at its other end. The lock file holds nothing, so anything else in its place may go.
+    /// A pipe or a device under the name of the lock or of a file that SQLite keeps beside a database holds nothing of
+    /// the save, and an open of it would wait for ever for a program at its other end: it goes. One under the name of
+    /// the save or its backup is set aside as a damaged file.
     /// </summary>
-    static bool IsPlain(string path)
+    void TakeAwayPipes()
     {
-        try
+        foreach (
+            var path in new[] { SaveName, BackupName }
+                .SelectMany(name => Parts.Skip(1).Select(part => name + part))
+                .Append(LockName)
+                .Select(name => Path.Combine(folder, name))
+        )
         {
-            PlainFiles.Check(path);
-            return true;
-        }
-        catch (NotAFileException)
-        {
-            return false;
-        }
-        catch (FileNotFoundException)
-        {
-            return true;
+            try
+            {
+                PlainFiles.Check(path);
+            }
+            catch (NotAFileException)
+            {
+                File.Delete(path);
+            }
+            catch (FileNotFoundException)
+            {
+                // Nothing in the way.
+            }
         }
     }
 

@@ -197,8 +197,12 @@ public sealed class SqliteSaveFile : IDisposable
     /// <summary>Opens a file only to read it. SQLite makes its log and index even for that, and they are taken away again.</summary>
     static T LookInto<T>(string path, Func<SqliteSaveFile, T> look)
     {
-        // SQLite's own open would wait for ever on a pipe put in the file's place.
-        PlainFiles.Check(path);
+        // SQLite's own open would wait for ever on a pipe put in the place of the file or of one beside it. (Only one put
+        // there in the very moment between this look and SQLite's own is not seen in time.)
+        foreach (
+            var part in new[] { path, path + "-journal", path + "-wal", path + "-shm" }.Where(File.Exists)
+        )
+            PlainFiles.Check(part);
         var absent = new[] { path + "-wal", path + "-shm" }.Where(name => !File.Exists(name)).ToList();
         try
         {
