@@ -67,6 +67,24 @@ public static class SettingsFiles
             ? name.Value
             : "$";
 
+    /// <summary>A device, /dev/zero say, tells no length, and would be read until the memory ran out.</summary>
+    static MemoryStream ReadAtMostTheLongest(FileStream file, string path)
+    {
+        const int ChunkBytes = 1 << 16;
+        var read = new MemoryStream();
+        var chunk = new byte[ChunkBytes];
+        for (var length = file.Read(chunk); length > 0; length = file.Read(chunk))
+        {
+            if (read.Length + length > (long)LongestMegabytes * BytesPerMegabyte)
+                throw new StartupException(
+                    $"{path} holds more than the {LongestMegabytes} MB that the game reads: it cannot be one that a person wrote."
+                );
+            read.Write(chunk, 0, length);
+        }
+        read.Position = 0;
+        return read;
+    }
+
     static T? Read<T>(string path, Func<string, string> told)
         where T : class
     {
@@ -80,7 +98,7 @@ public static class SettingsFiles
                 throw new StartupException(
                     $"{path} is {megabytes} MB, larger than the {LongestMegabytes} MB that the game reads: it cannot be one that a person wrote."
                 );
-            using var text = new StreamReader(file);
+            using var text = new StreamReader(ReadAtMostTheLongest(file, path));
             return JsonSerializer.Deserialize<T>(text.ReadToEnd(), Options);
         }
         catch (JsonException failure)

@@ -7,10 +7,10 @@ namespace SkilletStreet.LocalPlatform.Tests;
 
 /// <summary>
 /// A pipe under the name of one of the game's files, made by a person or a tool that means to watch it: no program is
-/// at its other end, and an ordinary open of it would wait for one for ever.
+/// at its other end, and an ordinary open of it would wait for one for ever. Or a link to a device, which never ends.
 /// </summary>
 [SupportedOSPlatform("linux")]
-public sealed partial class PipeTests : IDisposable
+public sealed partial class PipeAndDeviceTests : IDisposable
 {
     /// <summary>Far longer than any of these takes, and far shorter than for ever.</summary>
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(5);
@@ -41,6 +41,18 @@ public sealed partial class PipeTests : IDisposable
 
         Assert.Contains($"{folder[name]} cannot be read", message);
         Assert.Contains("pipe", message);
+    }
+
+    [Theory]
+    [InlineData(SettingsFiles.SettingsName)]
+    [InlineData(SettingsFiles.GiftsName)]
+    public void ASettingsFileThatIsADeviceWithoutEndIsRefusedAtOnceByName(string name)
+    {
+        File.CreateSymbolicLink(folder[name], "/dev/zero");
+
+        var message = Within(() => Assert.Throws<StartupException>(Open).Message);
+
+        Assert.StartsWith($"{folder[name]} holds more than the 64 MB that the game reads", message);
     }
 
     /// <summary>
@@ -114,7 +126,7 @@ public sealed partial class PipeTests : IDisposable
     static T Within<T>(Func<T> action)
     {
         var done = Task.Run(action);
-        Assert.True(done.Wait(Patience), "The game waited for a program at the other end of a pipe.");
+        Assert.True(done.Wait(Patience), "The game waited on a pipe or a device.");
         return done.GetAwaiter().GetResult();
     }
 
