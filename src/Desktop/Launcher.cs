@@ -18,13 +18,13 @@ internal static class Launcher
         {
             if (Play(dataFolder, developer) is not { } lost)
                 return 0;
-            Console.Error.WriteLine(lost);
+            Terminal.Tell(lost);
             ShowMessage(MessageLines.Wrap(lost));
             return Failed;
         }
         catch (Exception fault) when (fault is StartupException or ContentException or NoDisplayException)
         {
-            Console.Error.WriteLine(fault.Message);
+            Terminal.Tell(fault.Message);
             if (fault is not NoDisplayException)
                 ShowMessage(MessageLines.Wrap(fault.Message));
             return Failed;

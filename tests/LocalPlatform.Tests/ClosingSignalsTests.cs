@@ -1,5 +1,7 @@
 using System.Runtime.InteropServices;
 using System.Runtime.Versioning;
+using Microsoft.Extensions.Logging;
+using SkilletStreet.LocalPlatform.Files;
 
 namespace SkilletStreet.LocalPlatform.Tests;
 
@@ -25,6 +27,63 @@ public sealed partial class ClosingSignalsTests
             Assert.True(closed.Wait(Patience), $"{name} did not close the game.");
         }
     }
+
+    /// <summary>
+    /// The terminal that started the game is closed, and the game, told so, closes as its window does: what it logs on
+    /// the way, that its last writes are lost perhaps, cannot reach the terminal, but must not stop it.
+    /// </summary>
+    [Fact]
+    public void AWarningToATerminalThatWasClosedStopsNothing()
+    {
+        using var folder = new TempFolder();
+        // Unbuffered, so that what the closed terminal refused is not tried again as it is disposed.
+        using var terminal = OpenTerminal(out var screen);
+        var error = Console.Error;
+        try
+        {
+            Console.SetError(new StreamWriter(terminal) { AutoFlush = true });
+            Assert.Equal(0, Close(screen));
+
+            new FileLogger(folder.Path, TimeProvider.System).LogWarning("The game's last writes are lost.");
+        }
+        finally
+        {
+            Console.SetError(error);
+        }
+
+        Assert.EndsWith(
+            "Warning: The game's last writes are lost.",
+            File.ReadAllLines(folder["game.log"]).Single()
+        );
+    }
+
+    /// <summary>A terminal of its own: the end where the game writes, and the window's end, which reads.</summary>
+    static FileStream OpenTerminal(out int screen)
+    {
+        const int ReadsAndWrites = 2;
+        const int NotOurs = 0x100;
+        screen = OpenScreen(ReadsAndWrites | NotOurs);
+        Assert.True(screen >= 0);
+        Assert.Equal(0, Grant(screen));
+        Assert.Equal(0, Unlock(screen));
+        var name = Marshal.PtrToStringUTF8(NameOf(screen))!;
+        return new FileStream(name, FileMode.Open, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+    }
+
+    [LibraryImport("libc", EntryPoint = "posix_openpt")]
+    private static partial int OpenScreen(int flags);
+
+    [LibraryImport("libc", EntryPoint = "grantpt")]
+    private static partial int Grant(int screen);
+
+    [LibraryImport("libc", EntryPoint = "unlockpt")]
+    private static partial int Unlock(int screen);
+
+    [LibraryImport("libc", EntryPoint = "ptsname")]
+    private static partial IntPtr NameOf(int screen);
+
+    [LibraryImport("libc", EntryPoint = "close")]
+    private static partial int Close(int handle);
 
     [LibraryImport("libc", EntryPoint = "kill")]
     private static partial int Send(int process, int signal);

@@ -25,6 +25,6 @@ public sealed class FileLogger(string folder, TimeProvider time) : ILogger
         var line = $"{time.GetLocalNow():s} {logLevel}: {formatter(state, exception)}";
         file.WriteLine(line);
         if (logLevel >= LogLevel.Warning)
-            Console.Error.WriteLine(line);
+            Terminal.Tell(line);
     }
 }
