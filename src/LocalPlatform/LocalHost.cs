@@ -37,7 +37,7 @@ public sealed class LocalHost(ISaveFile save, HostOptions options) : IDisposable
     /// <exception cref="StartupException">The game cannot run on this folder.</exception>
     public static LocalHost Open(string folder, IComputer computer, bool developer = false)
     {
-        FolderLength.Check(folder, computer.Language);
+        FolderPath.Check(folder, computer.Language);
         var settings = SettingsFiles.ReadSettings(folder);
         // The gifts are checked against the tables while the save opens.
         var gifts = Task.Run(() => SettingsFiles.ReadGifts(folder, TableSet.Of(ContentLibrary.Baked)));

@@ -703,7 +703,7 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
     [Fact]
     public void TheLongestFolderThatIsTakenHoldsEveryFileOfTheSave()
     {
-        var longest = FolderOfLength(FolderLength.MostBytes);
+        var longest = FolderOfLength(FolderPath.MostBytes);
         using (var host = LocalHost.Open(longest, new SimulatedComputer()))
             new PlatformDriver(host) { Gems = "7" }.Step();
         File.WriteAllText(Path.Combine(longest, SaveFolder.SaveName), "not a database");
@@ -719,7 +719,7 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
             Directory.GetFiles(longest).Select(Path.GetFileName).Order(StringComparer.Ordinal)
         );
         // One character more, and SQLite itself could not keep the backup.
-        var longer = Directory.CreateDirectory(FolderOfLength(FolderLength.MostBytes + 1)).FullName;
+        var longer = Directory.CreateDirectory(FolderOfLength(FolderPath.MostBytes + 1)).FullName;
         using var backup = new SqliteConnection(
             $"Data Source={Path.Combine(longer, SaveFolder.BackupName)}.new;Pooling=False"
         );
@@ -730,7 +730,7 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
     [UnsupportedOSPlatform("windows")]
     public void AShortPathThroughALinkToALongFolderIsMeasuredWhereItLeads()
     {
-        var deep = Directory.CreateDirectory(FolderOfLength(FolderLength.MostBytes - 5)).FullName;
+        var deep = Directory.CreateDirectory(FolderOfLength(FolderPath.MostBytes - 5)).FullName;
         Directory.CreateSymbolicLink(folder["link"], deep);
 
         var message = Assert

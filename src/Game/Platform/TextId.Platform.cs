@@ -94,4 +94,5 @@ public static partial class TextId
     public const int SaveMendedWithoutCopy = 202069;
     public const int SaveDamagedUnkeptAtClose = 202070;
     public const int SaveFolderNameTooLong = 202071;
+    public const int SaveFolderNotUtf8 = 202072;
 }

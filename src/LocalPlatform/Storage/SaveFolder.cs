@@ -55,7 +55,7 @@ public sealed class SaveFolder : ISaveFile
     /// </exception>
     public SaveFolder(string folder, string? cipherKey = null, Disk? disk = null, string language = "en")
     {
-        FolderLength.Check(folder, language);
+        FolderPath.Check(folder, language);
         this.folder = folder;
         this.language = language;
         keyCheck = new(cipherKey ?? new PlatformSettings().CipherKey);

@@ -18,7 +18,7 @@ internal static class LongFolders
     private const string Utf8Locale = "C.UTF-8";
 
     /// <summary>A little over the limit, and as long as the system lets a path be.</summary>
-    private static readonly int[] Lengths = [FolderLength.MostBytes + 15, 4200];
+    private static readonly int[] Lengths = [FolderPath.MostBytes + 15, 4200];
 
     /// <summary>Languages whose refusal has letters beyond ASCII, and the locale of a player who speaks each.</summary>
     private static readonly (string Language, string Locale)[] Translated =

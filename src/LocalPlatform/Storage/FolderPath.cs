@@ -4,12 +4,16 @@ using System.Text;
 namespace SkilletStreet.LocalPlatform.Storage;
 
 /// <summary>
-/// How long the data folder's path may be. SQLite opens a file only where its path, with "-journal" added, fits in
-/// 512 bytes of UTF-8, and it measures the path with every symbolic link followed. The longest name that the save opens
-/// through SQLite is the backup's draft, "save.backup.db.new"; a damaged copy's name is as long from the tenth on.
+/// Which paths the data folder may have: one that the runtime could read, and not too long. SQLite opens a file only
+/// where its path, with "-journal" added, fits in 512 bytes of UTF-8, and it measures the path with every symbolic link
+/// followed. The longest name that the save opens through SQLite is the backup's draft, "save.backup.db.new"; a damaged
+/// copy's name is as long from the tenth on.
 /// </summary>
-public static class FolderLength
+public static class FolderPath
 {
+    /// <summary>What the runtime reads in place of a byte of a path that is no UTF-8, as of a name in an older encoding.</summary>
+    const char StandIn = '\uFFFD';
+
     const int SqlitePathBytes = 512;
     const string JournalEnding = "-journal";
     const string LongestName = SaveFolder.BackupName + ".new";
@@ -27,12 +31,15 @@ public static class FolderLength
     public static int MostBytes { get; } =
         SqlitePathBytes - JournalEnding.Length - LongestName.Length - "/".Length;
 
-    /// <summary>Refuses a folder whose path is too long for the save, before anything is made in it.</summary>
+    /// <summary>Refuses a folder whose path is too long for the save, or unreadable, before anything is made in it.</summary>
     /// <param name="language">The computer's two-letter language, in which the refusal is worded.</param>
-    /// <exception cref="StartupException">The path is too long.</exception>
+    /// <exception cref="StartupException">The path is too long, or holds a name that is no UTF-8.</exception>
     public static void Check(string folder, string language = "en")
     {
         var path = AsSqliteSeesIt(folder);
+        // That path leads to another folder than the player's, which the game cannot name: it would begin anew there.
+        if (path.Contains(StandIn, StringComparison.Ordinal) && !Path.Exists(path))
+            throw new StartupException(StartupTexts.Of(TextId.SaveFolderNotUtf8, language, path));
         if (Encoding.UTF8.GetByteCount(path) > MostBytes)
             throw Refusal(TextId.SaveFolderTooLong, MostBytes, path, language);
         // The system refuses a longer name, which would otherwise be told as a disk that takes no writes.
