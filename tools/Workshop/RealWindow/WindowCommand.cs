@@ -133,7 +133,9 @@ internal sealed class WindowCommand : IWorkshopCommand
     {
         using var game = new DesktopGame(folder);
         var driver = new WindowDriver(game);
-        driver.WaitFor(PlayButton).Tap(PlayButton);
+        // As the first window does: the button pops up as the screen comes in, and in its first frames it is so small
+        // that the pointer, which lands on whole pixels, can miss it.
+        driver.WaitFor(PlayButton).Wait(1).Tap(PlayButton);
         driver.WaitUntil(() => MenuUIManager.Shown is not null, atMostSeconds: 120).Wait(3);
         for (var tries = 0; Panels.Instance.Open.Any() && tries < 10; tries++)
             driver.Escape().Wait(1.5f);
