@@ -10,6 +10,9 @@ public sealed partial class ClosingSignalsTests
 {
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(5);
 
+    /// <summary>Long enough for a signal that is caught to be handled, where one that is ignored is not.</summary>
+    static readonly TimeSpan Moment = TimeSpan.FromSeconds(1);
+
     /// <summary>
     /// Sent to this very process: one that the game did not catch would end the tests with it, as it ended the game
     /// with no backup and its last writes still in the log.
@@ -20,12 +23,32 @@ public sealed partial class ClosingSignalsTests
     [InlineData("SIGHUP", 1)]
     public void ASignalToEndClosesTheGameAsItsWindowDoes(string name, int signal)
     {
+        var ignored = StartedIgnoring(signal);
         using var closed = new ManualResetEventSlim();
         using (new ClosingSignals(closed.Set))
         {
             Assert.Equal(0, Send(Environment.ProcessId, signal));
-            Assert.True(closed.Wait(Patience), $"{name} did not close the game.");
+            Assert.True(
+                closed.Wait(ignored ? Moment : Patience) != ignored,
+                ignored
+                    ? $"{name}, which the tests were started ignoring, closed the game."
+                    : $"{name} did not close the game."
+            );
         }
+    }
+
+    /// <summary>
+    /// Whether the process was started ignoring the signal, as a shell starts a job in the background ignoring Ctrl+C,
+    /// and nohup a program ignoring the hang-up. The game, started so, goes on ignoring it, as it was asked to.
+    /// </summary>
+    static bool StartedIgnoring(int signal)
+    {
+        const string Status = "/proc/self/status";
+        const string Ignored = "SigIgn:";
+        if (!File.Exists(Status))
+            return false;
+        var mask = File.ReadLines(Status).Single(line => line.StartsWith(Ignored))[Ignored.Length..];
+        return ((Convert.ToUInt64(mask.Trim(), 16) >> (signal - 1)) & 1) == 1;
     }
 
     /// <summary>
