@@ -66,10 +66,11 @@ public class EventKitchenTests
         Assert.Equal(isKept, cook.Taps.Any(tap => tap.Verb == TapVerb.Take && tap.Target == cook[cooker]));
     }
 
-    // The mash comes out at the steamer's level and the cakes at their doilies', whatever level the food itself has
-    // reached: a level that raises the one before the other shows it.
+    // The mash comes out at the steamer's level, the gingerbread at its oven's and the cakes at their doilies',
+    // whatever level the food itself has reached: a level that raises the one before the other shows it.
     [Theory]
     [InlineData(302, "Steamer", "Steamer_Compose", 30074, 30073)]
+    [InlineData(302, "Oven", "Oven_Compose", 30063, 30060)]
     [InlineData(303, "Oven", "Oven_Compose", 30046, 30052)]
     public void ABatchComesOutAtTheLevelOfTheGroupThatSetsIt(
         int kitchen,

@@ -86,6 +86,8 @@ public sealed class Shop302Manager() : KitchenManager(Declare())
                     new Steam(),
                 ],
                 Sound = SoundName.Popcorn,
+                // The gingerbread is as good as the oven that bakes it, until the tray hands it on.
+                LaysAtLevelOf = Oven,
             },
             tray,
             steak,
