@@ -1,3 +1,4 @@
+using SkilletStreet.Engine.Driving;
 using SkilletStreet.Tests.LevelUi.Results;
 using SkilletStreet.Tests.Rewards;
 using SkilletStreet.Workshop;
@@ -30,6 +31,27 @@ public sealed class ChefSprintTests
         game.Choose("Btn_Recive").Choose("Btn_Reward").Wait(4);
 
         Assert.Equal((gems + 1000 / finishers, ChefSprintState.Closed), (Player.PlayerGem, State));
+    }
+
+    // The crowd of ten hops the back row first, a hundredth of a second apart, each for 0.35 s: the one before the front
+    // one lands 0.43 s into the hop and is heard, and those left behind start to fall 0.8 s after the first lands,
+    // 1.15 s into it.
+    [Fact]
+    public void ThoseLeftBehindFallInCountedFromTheFirstOfTheCrowdToLand()
+    {
+        const float HeardToFall = 1.15f - 0.43f;
+        var game = SprintStage.Map(Race).OpenRace(Race).Choose("Btn_Start");
+        game.Wait(5).TapAt(Vector2.Zero).Wait(1);
+        Dictionary<string, double> heardAt = [];
+        game.World.Audio.Played.Add(sound => heardAt.TryAdd(sound, game.World.Clock.Now));
+
+        game.Choose("Btn_GO").BeginLevel().WinAtOnce().Reach<ChefSprint_LVChange>().WaitToRest();
+
+        Assert.Equal(
+            HeardToFall,
+            heardAt[SoundName.ChefsDrop] - heardAt[SoundName.ChefsJump],
+            Driver.FrameSeconds
+        );
     }
 
     [Fact]

@@ -7,6 +7,7 @@ sealed class ChefSprint_Avartas : Component
     public const int MostShown = 10;
     const float PopGap = 0.18f;
     const float DropDelay = 0.8f;
+    const float HopGap = 0.01f;
 
     const float FaceGap = 78;
     const float RowGap = 50;
@@ -65,22 +66,33 @@ sealed class ChefSprint_Avartas : Component
             onSprint[0].Node.BringToFront();
     }
 
-    /// <summary>The crowd hops over, the back row first, and then those left behind fall in.</summary>
+    /// <summary>The crowd hops over, the back row first. Those left behind fall in counted from the first to land, and
+    /// the crowd is heard, and its pad dips, as the one before the front one lands.</summary>
     public void OnMoveAvatars(ChefSprint_Avartas target, Action landed, Action complete)
     {
+        int last = onSprint.Count - 1;
         foreach (var (i, avatar) in onSprint.Index())
             avatar.Hop(
                 target.Slot(Math.Min(i, target.AvatarCount - 1)),
-                (onSprint.Count - 1 - i) * 0.01f,
+                (last - i) * HopGap,
                 i >= target.AvatarCount,
-                i == 0 ? Land : null
+                Landing(i)
             );
 
-        void Land()
+        Action? Landing(int i)
+        {
+            Action? landing = null;
+            if (i == Math.Min(1, last))
+                landing += Arrive;
+            if (i == last)
+                landing += () => OnSprintOutMoveAvatars(complete);
+            return landing;
+        }
+
+        void Arrive()
         {
             SoundManager.Instance.PlayEffectSound(SoundName.ChefsJump);
             landed();
-            OnSprintOutMoveAvatars(complete);
         }
     }
 
