@@ -3,7 +3,8 @@ using SkilletStreet.Engine.Drawing;
 namespace SkilletStreet.Workshop.Pictures;
 
 /// <summary>What a player would notice about a lesson's frame: that it runs off the window, has left what it teaches,
-/// asks for a tap on something too small to hit, or cuts a timer, a badge or a plate in two.</summary>
+/// asks for a tap on something too small to hit, or cuts a timer, a badge or a plate in two; and about its round light:
+/// that it has slid off what it lights, or runs off the window where it need not.</summary>
 public static class FrameFindings
 {
     /// <summary>A frame's glow that comes closer than this to the window's edge seems to go on beyond it.</summary>
@@ -18,6 +19,10 @@ public static class FrameFindings
     /// <summary>The hand of a step that asks for no tap.</summary>
     private const int NoHand = -1;
 
+    /// <summary>How far the middle of what a round light is over may stand from the light's own middle, as a share of
+    /// the way to its rim: within the inner half, it reads as lit, and beyond, as left at the light's edge.</summary>
+    private const float FarthestOffMiddle = 0.5f;
+
     /// <summary>The default window, and the smallest that the window may be made.</summary>
     private static readonly Viewport[] Windows = [new(1280, 720), new(640, 360)];
 
@@ -26,6 +31,8 @@ public static class FrameFindings
     {
         if (world.Find<GuideItem>() is not { Node.ActiveInTree: true } step)
             yield break;
+        foreach (var finding in RingFindings(step))
+            yield return finding;
         var frame = step.Node["MaskPanel/Mask"];
         if (!frame.ActiveInTree)
             yield break;
@@ -48,6 +55,35 @@ public static class FrameFindings
             if (shown < LeastShownShare || !opening.Contains(taught.Center))
                 yield return $"{name} shows only {shown:P0} of what it teaches";
         }
+    }
+
+    /// <summary>
+    /// A round light stands over what it lights, and whole inside the window, but where that thing lies so near the
+    /// window's edge that no light could hold it with air to spare and stay whole, the light reaches past that edge.
+    /// </summary>
+    private static IEnumerable<string> RingFindings(GuideItem step)
+    {
+        var ring = step.Node["MaskPanel/MaskCircle"];
+        if (!ring.ActiveInTree || step.Lit is not { } lit)
+            yield break;
+        var name = $"the ring of lesson step {GuideManager.Instance.curGuide?.id}";
+        var border = ring.CanvasRect;
+        var opening = border.Grown(new(-GuideSpotlight.Rim));
+        var off = Vector2.Abs(lit.Center - opening.Center) / (opening.Size / 2);
+        if (Math.Max(off.X, off.Y) > FarthestOffMiddle)
+            yield return $"{name} stands off what it lights, whose middle is {Math.Max(off.X, off.Y):P0} of the way to the rim";
+        var window = Box.Canvas;
+        var reach = GuideSpotlight.Rim + GuideSpotlight.EdgeGap + GuideSpotlight.Air;
+        (string Side, float Beyond, float Clearance)[] sides =
+        [
+            ("left", window.Min.X - border.Min.X, lit.Min.X - window.Min.X),
+            ("right", border.Max.X - window.Max.X, window.Max.X - lit.Max.X),
+            ("bottom", window.Min.Y - border.Min.Y, lit.Min.Y - window.Min.Y),
+            ("top", border.Max.Y - window.Max.Y, window.Max.Y - lit.Max.Y),
+        ];
+        foreach (var (side, beyond, clearance) in sides)
+            if (beyond > 0 && clearance >= reach)
+                yield return $"{name} runs {beyond:0} px off the {side} edge, though what it lights stands clear of it";
     }
 
     /// <summary>What the frame of the step on the screen cuts in two, as "step: a timer (path)".</summary>

@@ -37,6 +37,9 @@ public sealed class GuideItem : Component
     /// <summary>What the step's frame is over, while it shows.</summary>
     public Box? Framed => isShowing ? target.Area : null;
 
+    /// <summary>What the step's round light is over, while it shows, when that is a thing and not a point.</summary>
+    public Box? Lit => isShowing && circleAt is not null ? GuidePlaces.AreaOf(step.guide2) : null;
+
     /// <summary>The step has shown for long enough to be ended.</summary>
     bool IsDone => isShowing && Time.Now >= shownAt + ReadingSeconds;
 
@@ -85,7 +88,7 @@ public sealed class GuideItem : Component
     {
         if (!isShowing)
             return;
-        spotlight.Follow(target.Area, circleAt, target.Framed);
+        spotlight.Follow(target.Area, circleAt, target.Framed, Lit);
         if (target.IsArmed)
             GuideHand.PointAt(hand, spotlight.FrameCentre);
         hand.Node.Active = target.IsArmed && hand.CurrentClip is not null;

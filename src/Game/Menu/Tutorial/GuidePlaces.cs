@@ -21,6 +21,10 @@ public static class GuidePlaces
             _ => ShopManager.Current?.GetUIMapTarget(id),
         };
 
+    /// <summary>What a circle of light is over, in canvas pixels, when that is a thing and not a point.</summary>
+    public static Box? AreaOf(int id) =>
+        id is None or <= CustomerArea.Seats or NewestPatienceBar ? null : NodeOf(id)?.CanvasRect;
+
     /// <summary>The middle of a circle of light, in canvas pixels. The first ids are the orders at the counter's seats.</summary>
     public static Vector2? PointOf(int id) =>
         id switch

@@ -15,7 +15,11 @@ public sealed class GuideSpotlight : Component
 
     /// <summary>The least of the kitchen that shows between a frame's rim and the window's edge: 3 pixels of the smallest window.</summary>
     public const float EdgeGap = 9;
-    static readonly Vector2 MarginAroundTarget = new(28);
+
+    /// <summary>The least of the kitchen that shows between a target and the rim of what holds it.</summary>
+    public const float Air = 14;
+
+    static readonly Vector2 MarginAroundTarget = new(2 * Air);
 
     Shade shade = null!;
     Image sweep = null!;
@@ -57,7 +61,8 @@ public sealed class GuideSpotlight : Component
     }
 
     /// <param name="framed">What the frame is over, whose timers and badges it takes in.</param>
-    public void Follow(Box? target, Vector2? circleAt, Node? framed = null)
+    /// <param name="lit">What the round light is over, when that is a thing and not a point.</param>
+    public void Follow(Box? target, Vector2? circleAt, Node? framed = null, Box? lit = null)
     {
         shade.Holes.Clear();
         frame.Active = target is not null;
@@ -69,7 +74,7 @@ public sealed class GuideSpotlight : Component
             Open(frame, FrameOver(area, FrameClearance.Clear(placed, area, framed)), CornerRadius);
         }
         if (circleAt is { } centre)
-            Open(ring, Nudged(Box.Around(centre, circleSize)), Math.Min(circleSize.X, circleSize.Y) / 2);
+            Open(ring, Nudged(Box.Around(centre, circleSize), lit), Math.Min(circleSize.X, circleSize.Y) / 2);
     }
 
     /// <summary>
@@ -96,28 +101,51 @@ public sealed class GuideSpotlight : Component
         float roomMax
     )
     {
-        var air = MarginAroundTarget.X / 2;
+        (min, max) = MoveIn(min, max, targetMin, targetMax, roomMin, roomMax);
+        return (Math.Max(min, roomMin), Math.Min(max, roomMax));
+    }
+
+    /// <summary>Moves an opening that reaches past the room back in, as far as it still holds its target with air.</summary>
+    static (float Min, float Max) MoveIn(
+        float min,
+        float max,
+        float targetMin,
+        float targetMax,
+        float roomMin,
+        float roomMax
+    )
+    {
         if (min < roomMin)
         {
-            var shift = Math.Min(roomMin - min, Math.Max(0, max - targetMax - air));
+            var shift = Math.Min(roomMin - min, Math.Max(0, max - targetMax - Air));
             (min, max) = (min + shift, max + shift);
         }
         if (max > roomMax)
         {
-            var shift = Math.Min(max - roomMax, Math.Max(0, targetMin - min - air));
+            var shift = Math.Min(max - roomMax, Math.Max(0, targetMin - min - Air));
             (min, max) = (min - shift, max - shift);
         }
-        return (Math.Max(min, roomMin), Math.Min(max, roomMax));
+        return (min, max);
     }
 
-    // A ring keeps its round shape, so it moves in from the edge instead.
-    static Box Nudged(Box opening)
+    /// <summary>
+    /// A ring keeps its round shape, so it moves in from the edge instead of being cut. Over a thing, it moves in only
+    /// as far as it still holds that thing with air: over the HUD's timer, which lies nearer the window's top than a
+    /// rim, it reaches past the edge rather than slide down off the timer.
+    /// </summary>
+    static Box Nudged(Box opening, Box? lit)
     {
         var room = Room;
-        var inward =
-            Vector2.Max(room.Min - opening.Min, Vector2.Zero)
-            + Vector2.Min(room.Max - opening.Max, Vector2.Zero);
-        return new(opening.Min + inward, opening.Max + inward);
+        if (lit is not { } held)
+        {
+            var inward =
+                Vector2.Max(room.Min - opening.Min, Vector2.Zero)
+                + Vector2.Min(room.Max - opening.Max, Vector2.Zero);
+            return new(opening.Min + inward, opening.Max + inward);
+        }
+        var (x0, x1) = MoveIn(opening.Min.X, opening.Max.X, held.Min.X, held.Max.X, room.Min.X, room.Max.X);
+        var (y0, y1) = MoveIn(opening.Min.Y, opening.Max.Y, held.Min.Y, held.Max.Y, room.Min.Y, room.Max.Y);
+        return new(new(x0, y0), new(x1, y1));
     }
 
     public void Hide()
