@@ -23,6 +23,7 @@ public class LaidFoodTests
     [InlineData(47, "SpongeCakePlate", true, "SpongeCakeOven", Cook.Pause, "SpongeCakeOven")]
     // Bare portions on a tray under their machine.
     [InlineData(36, "ChickenLeg", true, "Flour")]
+    [InlineData(25, "Snail_Compose", true, "Snail")]
     [InlineData(10, "Rice_Table", false, "Rice_Machine", Cook.Pause, "Rice_Machine")]
     // Each kind of a batch on its own tray.
     [InlineData(42, "ZongziSteamer_Compose", false, "ZongziSteamer", Cook.Pause, "ZongziSteamer")]
