@@ -11,7 +11,7 @@ public class ClockTests : CoreTest
     [InlineData(2, 100, 400, 7, "25:00")]
     [InlineData(2, 100, 2000, 7, "00:00")]
     [InlineData(3, 1800, 5401, 8, "")]
-    [InlineData(3, 1800, -3600, 5, "01:30:00")]
+    [InlineData(3, 1800, -3600, 5, "90:00")]
     [InlineData(3, 1800, -10800, 8, "")]
     public void TimeAwayRefillsLives(int lost, int timer, int away, int lives, string countdown)
     {

@@ -45,8 +45,9 @@ public class HudTests
     [Theory]
     [InlineData(600, "10:00")]
     [InlineData(3599, "59:59")]
-    [InlineData(6 * 3600 + 14 * 60 + 27, "06:14:27")]
-    public void UnlimitedLivesCountDownInHoursOnceTheyLastAnHour(int unlimitedSeconds, string shown)
+    [InlineData(6 * 3600 + 14 * 60 + 27, "374:27")]
+    [InlineData(24 * 3600, "1440:00")]
+    public void UnlimitedLivesCountDownInMinutesPastTheHour(int unlimitedSeconds, string shown)
     {
         var game = Play.Map();
         Player.infinitestrength = unlimitedSeconds + 2;

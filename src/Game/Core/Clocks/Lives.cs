@@ -170,13 +170,16 @@ public sealed class Lives
 
     static DateTime Now() => Time.Calendar;
 
-    /// <summary>What the top bar shows: the lives, the countdown (each may be empty), and whether lives are unlimited.</summary>
+    /// <summary>
+    /// What the top bar shows: the lives, the countdown (each may be empty), and whether lives are unlimited. Both
+    /// countdowns are minutes and seconds, the minutes going on past the hour.
+    /// </summary>
     public (string Count, string Countdown, bool Unlimited) Display =>
         AreUnlimited
-            ? ("", Countdown.Clock((int)Player.infinitestrength), true)
+            ? ("", Countdown.MinutesClock((int)Player.infinitestrength), true)
             : (
                 StringConvertNum.IntConvertString(Player.life),
-                IsFull ? "" : Countdown.Clock((int)Player.Timer),
+                IsFull ? "" : Countdown.MinutesClock((int)Player.Timer),
                 false
             );
 }

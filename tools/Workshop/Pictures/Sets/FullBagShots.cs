@@ -9,9 +9,17 @@ internal sealed class FullBagShots : IShotSet
     const int LargeWallet = 999_999;
     const int LargeCount = 999;
 
+    /// <summary>A day of unlimited lives, as a few rewards of them add up to.</summary>
+    const float LongUnlimitedLives = 24 * 60 * 60;
+
     public IEnumerable<Shot> Shots =>
         [
             new("full-map", setup => Play.Map(57, 40, new MapSetup { Game = setup, Prepare = Fill })),
+            new(
+                "full-map-unlimited-lives",
+                setup =>
+                    Play.Map(57, 40, new MapSetup { Game = setup, Prepare = FillWithUnlimitedLives }).Wait(2)
+            ),
             new(
                 "full-store-boosters",
                 setup => StoreStage.Map(setup, LargeWallet, Fill).OpenStore(ShopType.Prop)
@@ -23,6 +31,12 @@ internal sealed class FullBagShots : IShotSet
                 setup => Play.Level(3, 10, setup: new LevelSetup { Game = setup, Prepare = Fill }).Wait(6)
             ),
         ];
+
+    static void FillWithUnlimitedLives()
+    {
+        Fill();
+        PlayerInfo.Instance.infinitestrength = LongUnlimitedLives;
+    }
 
     static void Fill()
     {
