@@ -29,6 +29,21 @@ public class LaidFoodTests
     [InlineData(42, "ZongziSteamer_Compose", false, "ZongziSteamer", Cook.Pause, "ZongziSteamer")]
     // Ready legs that rest on their rack, cooking only once dropped into a pot.
     [InlineData(51, "FriedChicken", false, "Paste")]
+    [InlineData(53, "Egg_Compose", false, "Egg/EggObj", Cook.Pause, "Egg/Slot1", Cook.Pause, "Egg/Slot1")]
+    [InlineData(56, "Rice_Compose", false, "Rice/RiceObj", Cook.Pause, "Rice/Slot1")]
+    [InlineData(
+        41,
+        "ThinPancake_Compose",
+        false,
+        "ThinPancake/CornTortilla",
+        Cook.Pause,
+        "ThinPancake/Slot1"
+    )]
+    [InlineData(52, "BaconRoll_Compose", true, "BaconRoll", Cook.Pause, "Cheese", Cook.Pause, "Gridiron")]
+    [InlineData(56, "Eel_Compose", true, "Eel/EelObj", Cook.Pause, "Eel/Point1")]
+    [InlineData(39, "AbalonePot_Compose", true, "AbalonePot", Cook.Pause, "AbalonePot")]
+    [InlineData(54, "Takoyaki_Compose", true, "Takoyaki", Cook.Pause, "Takoyaki")]
+    [InlineData(54, "ShrimpFryer_Compose", true, "ShrimpFryer", Cook.Pause, "ShrimpFryer")]
     // Food taken out of its slot onto a plate of the row.
     [InlineData(1, "BreadBox", false, "Roaster/BigEggBreadObj", Cook.Pause, "Roaster/Slot1")]
     public void TheThermostatFrostsTheFoodThatArrivesReadyAndOnlyThat(
