@@ -350,6 +350,30 @@ public class StationSoundTests
         Assert.Equal(clicks, heard.Contains(SoundName.KitchenTap));
     }
 
+    /// <summary>How many clicks a tap that starts a machine makes: one, but two at the izakaya's fryers and takoyaki
+    /// griddle, whose taps click once more, where its oden pan clicks once.</summary>
+    [Theory]
+    [InlineData(54, "ShrimpFryer", 2)]
+    [InlineData(54, "EggplantFryer", 2)]
+    [InlineData(54, "Takoyaki", 2)]
+    [InlineData(54, "Oden/MeatballObj", 1)]
+    [InlineData(52, "Oven", 1)]
+    public void AStartingTapClicksOnceOrTwiceWhereItsMachineClicksOnceMore(
+        int kitchen,
+        string machine,
+        int clicks
+    )
+    {
+        var cook = new Cook(kitchen, upgrades: 3);
+        cook.OrderNothing();
+        List<string> heard = [];
+        cook.Game.World.Audio.Played.Add(heard.Add);
+
+        cook.Tap(machine);
+
+        Assert.Equal(clicks, heard.Count(sound => sound == SoundName.KitchenTap));
+    }
+
     /// <summary>Taps that start a station under the quick cooker, its start sound, and whether that is heard all the same:
     /// the quick cooker hushes a start, as it hurries it, except at the taquería's pork cutter, the chippy's prawn boiler,
     /// the Copacabana grill house's fryer, whose grills are heard frying in place of their carving knife, the black-bean
@@ -538,10 +562,10 @@ public class StationSoundTests
 
     /// <summary>Machines whose batch burns where it waits, the taps that start them, whether the player throws food away
     /// by a triple tap, and how many clicks the tap that throws the batch out makes: its own tap's click, where its
-    /// kitchen's taps click, and one more for the throw, which the steak house, the harbour kitchen, the boat kitchen, the
-    /// fonda, the chippy, the tea room, the hot-dog cart, the Christmas kitchen's gingerbread oven and the Valentine's fridge
-    /// and oven make only on a triple tap, and the fish counter's eel grill never. The izakaya's fryers and griddle and the
-    /// car challenge's soup machine click for the throw either way.</summary>
+    /// kitchen's taps click (two at the izakaya's fryers and griddle), and one more for the throw, which the steak house,
+    /// the harbour kitchen, the boat kitchen, the fonda, the chippy, the tea room, the hot-dog cart, the izakaya, the
+    /// Christmas kitchen's gingerbread oven and the Valentine's fridge and oven make only on a triple tap, and the fish
+    /// counter's eel grill never. The car challenge's soup machine clicks for the throw either way.</summary>
     public static TheoryData<int, string[], string, bool, int> DiscardClicks =>
         new()
         {
@@ -556,9 +580,11 @@ public class StationSoundTests
             { 52, ["BaconRoll", Cook.Pause, "Cheese"], "Gridiron", false, 1 },
             { 52, ["BaconRoll", Cook.Pause, "Cheese"], "Gridiron", true, 2 },
             { 54, ["ShrimpFryer"], "ShrimpFryer", false, 2 },
+            { 54, ["ShrimpFryer"], "ShrimpFryer", true, 3 },
             { 56, ["Eel/EelObj"], "Eel/Point1", false, 1 },
             { 56, ["Eel/EelObj"], "Eel/Point1", true, 1 },
             { 54, ["Takoyaki"], "Takoyaki", false, 2 },
+            { 54, ["Takoyaki"], "Takoyaki", true, 3 },
             { 201, ["SoupMachine"], "SoupMachine", false, 2 },
             { 302, ["Oven"], "Oven", false, 1 },
             { 302, ["Oven"], "Oven", true, 2 },

@@ -63,8 +63,16 @@ public sealed class Shop54Manager() : KitchenManager(Declare())
             Sound = SoundName.BoilingWater,
             IgnoresFasterCooking = true,
             HoldsAt = new(0, 12),
+            ClicksTwice = true,
         };
-        var griddle = BatchPresets.Holding("Takoyaki", boats, new(-515, BackY), new(270, 170), new(112, 80));
+        var griddle = BatchPresets.Holding(
+            "Takoyaki",
+            boats,
+            new(-515, BackY),
+            new(270, 170),
+            new(112, 80),
+            clicksTwice: true
+        );
 
         return new([
             new BatchDrinks("Drinks/DrinksObj", cups)
@@ -99,6 +107,9 @@ public sealed class Shop54Manager() : KitchenManager(Declare())
         {
             BinAt = new(885, -478),
             TimersShowUnderQuickCooker = true,
+            // The fryers and the griddle click twice at every tap, and burnt food thrown out of them clicks once more
+            // only on a triple tap.
+            DiscardClicks = DiscardClick.OnlyOnTripleTap,
             // No hint while the griddle or a fryer is at work.
             Busy = BusyWhile.Cooking([griddle, .. fryers.Stations]),
         };

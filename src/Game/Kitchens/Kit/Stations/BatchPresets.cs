@@ -132,6 +132,7 @@ public static class BatchPresets
     /// room, and that takes its record's own time even in an endless run (takoyaki in their griddle, tempura in a fryer). It
     /// takes its group from the row that it fills.</summary>
     /// <param name="foodAt">Where the batch shows, from the machine's centre.</param>
+    /// <param name="clicksTwice">A tap on it clicks once more than any other.</param>
     public static BatchMachine Holding(
         string path,
         PlateRow onto,
@@ -139,10 +140,12 @@ public static class BatchPresets
         Vector2 tap,
         Vector2 timerAt,
         string sound = SoundName.Popcorn,
-        Vector2 foodAt = default
+        Vector2 foodAt = default,
+        bool clicksTwice = false
     ) =>
         new BatchMachine(path, onto, sound)
         {
+            ClicksTwice = clicksTwice,
             At = at,
             TimerAt = timerAt,
             Out = new BatchHold(tap, WaitsForRoom: true),

@@ -49,6 +49,9 @@ public sealed record RackedMachines(
     /// <summary>Every batch takes its record's own time, even in an endless run whose faster cooking hurries the rest.</summary>
     public bool IgnoresFasterCooking { get; init; }
 
+    /// <summary>A tap on a machine clicks once more than any other.</summary>
+    public bool ClicksTwice { get; init; }
+
     /// <summary>Pieces drawn over the rig, such as the food that it holds while it works (rotis browning on a pan). A piece
     /// is drawn on one station only, so a row with them has one machine.</summary>
     public IReadOnlyList<Piece> Inside { get; init; } = [];
@@ -158,5 +161,6 @@ public sealed record RackedMachines(
             HurriedSound = HurriedSound,
             Resets = Resets,
             IgnoresFasterCooking = IgnoresFasterCooking,
+            ClicksTwice = ClicksTwice,
         };
 }

@@ -132,6 +132,9 @@ public abstract class Station(string path, int group) : BaseMachineTools(group),
     /// <summary>A tap here makes no sound of its own: a topping spooned on, a sauce poured over.</summary>
     public bool TapsSilently { get; init; }
 
+    /// <summary>A tap here clicks once more than any other, as on a fryer that the cook shakes at every tap.</summary>
+    public bool ClicksTwice { get; init; }
+
     public sealed override void OnClick()
     {
         if (IsResting)
@@ -146,7 +149,10 @@ public abstract class Station(string path, int group) : BaseMachineTools(group),
     /// <summary>The click of a tap here, unless this station or its whole kitchen taps silently.</summary>
     protected void PlayTapSound()
     {
-        if (!TapsSilently && !Shop.TapsSilently)
+        if (TapsSilently || Shop.TapsSilently)
+            return;
+        Cooking.PlayTapSound();
+        if (ClicksTwice)
             Cooking.PlayTapSound();
     }
 
