@@ -17,15 +17,26 @@ public sealed class Shop47Manager() : KitchenManager(Declare())
     static KitchenPlan Declare()
     {
         const int FruitCakeOven = 1158;
+        // The urn, its cups, the cake shelves and the sandwich plate tap silently: they have nothing of their own to do.
         var cups = new CupRow("Drinks/EventClick", 1138, x: -800, step: 92, scale: TeaScale)
         {
+            TapsSilently = true,
             Empty = ["k47_cup_{0}"],
             EmptyLevelOf = 1139,
         };
-        var fruitCakes = PlateRow.Shelf("FruitCakePlate", FruitCakeOven, new("k47_fruitshelf", -515, -392));
-        var sponges = PlateRow.Counter("SpongeCakePlate", 1153, new(-170, -342), 116, "k47_standcounter");
+        var fruitShelf = new Still("k47_fruitshelf", -515, -392);
+        var fruitCakes = PlateRow.Shelf("FruitCakePlate", FruitCakeOven, fruitShelf, tapsSilently: true);
+        var sponges = PlateRow.Counter(
+            "SpongeCakePlate",
+            1153,
+            new(-170, -342),
+            116,
+            "k47_standcounter",
+            tapsSilently: true
+        );
         var plate = new PlateRow("MatchingPlate", 1144)
         {
+            TapsSilently = true,
             Spots = [new(400, -436)],
             PointSize = new(210, 130),
             Under = new("k47_platestand", 400, -458),
@@ -47,7 +58,12 @@ public sealed class Shop47Manager() : KitchenManager(Declare())
         var spongeOven = CakeOven("SpongeCakeOven", 1152, sponges, x: -170, BatchSpread.Emptiest);
 
         return new([
-            new BatchDrinks("Drinks/DrinksObj", cups) { At = new(-830, -222), HintsIdle = false },
+            new BatchDrinks("Drinks/DrinksObj", cups)
+            {
+                At = new(-830, -222),
+                HintsIdle = false,
+                TapsSilently = true,
+            },
             cups,
             fruitOven,
             fruitCakes,

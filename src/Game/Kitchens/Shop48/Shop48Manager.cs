@@ -16,19 +16,23 @@ public sealed class Shop48Manager() : KitchenManager(Declare())
     // tubs stand along the front.
     const float Step = 150;
     const float TubStep = 128;
+    const float BoardY = -335;
 
     // Dressed with everything, a skillet's handle runs under the next skillet on the shelf, drawn full size.
     const float SkilletScale = 0.85f;
 
     static KitchenPlan Declare()
     {
+        // The barrel, its tankards and the platters and plates make no sound when tapped: they have nothing of their own
+        // to do.
         var cups = new CupRow("Drinks/EventClick", 1190, x: -800)
         {
+            TapsSilently = true,
             Empty = ["k48_tankard_{0}"],
             EmptyLevelOf = 1191,
         };
-        var platters = PlateRow.Counter("Venison_Compose", 1200, new(-380, -335), Step, "k48_platterboard");
-        var plates = PlateRow.Counter("Chicken_Compose", 1193, new(160, -335), Step, "k48_plateboard");
+        var platters = Board("Venison_Compose", 1200, x: -380, "k48_platterboard");
+        var plates = Board("Chicken_Compose", 1193, x: 160, "k48_plateboard");
         var toads = PlateRow.Shelf(
             "FryingPan_Compose",
             1206,
@@ -77,7 +81,12 @@ public sealed class Shop48Manager() : KitchenManager(Declare())
         };
 
         return new(
-            new BatchDrinks("Drinks/DrinksObj", cups) { At = new(-800, -222), HintsIdle = false },
+            new BatchDrinks("Drinks/DrinksObj", cups)
+            {
+                At = new(-800, -222),
+                HintsIdle = false,
+                TapsSilently = true,
+            },
             cups,
             ovens,
             platters,
@@ -122,4 +131,8 @@ public sealed class Shop48Manager() : KitchenManager(Declare())
                 .Steady(Venison),
         };
     }
+
+    // A row of platters or plates on their board along the front.
+    static PlateRow Board(string path, int group, float x, string board) =>
+        PlateRow.Counter(path, group, new(x, BoardY), Step, board, tapsSilently: true);
 }

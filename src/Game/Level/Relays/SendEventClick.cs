@@ -24,7 +24,7 @@ public class SendEventClick : TapRelay
 
     protected virtual void OnNothingReady()
     {
-        Cooking.PlayPlaceTapSound();
+        PlayPlaceTapSound();
         KitchenGuide.TipNewPlayer(TextId.StillCooking);
     }
 }

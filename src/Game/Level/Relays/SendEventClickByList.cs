@@ -6,5 +6,5 @@ public sealed class SendEventClickByList(IReadOnlyList<Node> points) : SendEvent
     protected override IEnumerable<BaseFoodPlate> Plates =>
         points.Select(point => point.GetBelow<BaseFoodPlate>()).OfType<BaseFoodPlate>();
 
-    protected override void OnNothingReady() => Cooking.PlayPlaceTapSound();
+    protected override void OnNothingReady() => PlayPlaceTapSound();
 }

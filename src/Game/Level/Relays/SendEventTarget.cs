@@ -14,7 +14,7 @@ public sealed class SendEventTarget : TapRelay
             .Find(plate => plate.IsServable || plate.matureType == MatureType.NeedToTap);
         if (plate is null)
         {
-            Cooking.PlayPlaceTapSound();
+            PlayPlaceTapSound();
             return;
         }
 

@@ -18,5 +18,5 @@ public sealed class CupRow : PlateRow
         : base(path, machine) =>
         (Spots, PointSize, Dishes) = (Across(new(x, y), step), new(CupStep, 150), new(Scale: scale));
 
-    protected override void Wire(PlatePoint point) => point.Node.Add<SendEventClick>();
+    protected override void Wire(PlatePoint point) => point.Node.Add<SendEventClick>().Silent = TapsSilently;
 }

@@ -157,6 +157,7 @@ public class PlateRow : Station, IPlateTarget
     /// (the empty cups of the Halloween freezer, as fine as the cups its ice cream comes in).</param>
     /// <param name="scale">The size of its dishes against their own, where the shelf is too narrow for them.</param>
     /// <param name="step">How far apart its dishes stand, where they reach further than a plate.</param>
+    /// <param name="tapsSilently">A tap on it makes no sound: see <see cref="Station.TapsSilently"/>.</param>
     public static PlateRow Shelf(
         string path,
         int machine,
@@ -166,10 +167,12 @@ public class PlateRow : Station, IPlateTarget
         string? empty = null,
         int? emptyLevelOf = null,
         float scale = 1,
-        float step = ShelfStep
+        float step = ShelfStep,
+        bool tapsSilently = false
     ) =>
         new(path, machine, under, servesOnTap)
         {
+            TapsSilently = tapsSilently,
             Dishes = new(Scale: scale),
             Spots = Across(under.At + new Vector2(0, 30), step),
             PointSize = new(106, 120),
@@ -279,6 +282,7 @@ public class PlateRow : Station, IPlateTarget
     /// <param name="scale">The size of its dishes against their own, where the counter is too narrow for them.</param>
     /// <param name="arriveReady">What is laid here is ready food from the moment it appears: see
     /// <see cref="RowDishes.ArriveReady"/>.</param>
+    /// <param name="tapsSilently">A tap on it makes no sound: see <see cref="Station.TapsSilently"/>.</param>
     public static PlateRow Counter(
         string path,
         int group,
@@ -289,10 +293,12 @@ public class PlateRow : Station, IPlateTarget
         string? mat = null,
         float scale = 1,
         bool arriveReady = false,
-        int? emptyLevelOf = null
+        int? emptyLevelOf = null,
+        bool tapsSilently = false
     ) =>
         new(path, group)
         {
+            TapsSilently = tapsSilently,
             Dishes = new(ArriveReady: arriveReady, Scale: scale),
             Spots = Across(middle, step),
             PointSize = new(step - CounterGap, CounterPointHeight),
@@ -448,7 +454,7 @@ public class PlateRow : Station, IPlateTarget
     }
 
     /// <summary>Decides what a tap on a point does.</summary>
-    protected virtual void Wire(PlatePoint point) => point.Node.Add<SendEventTarget>();
+    protected virtual void Wire(PlatePoint point) => point.Node.Add<SendEventTarget>().Silent = TapsSilently;
 
     protected override void OnTap()
     {
