@@ -99,6 +99,22 @@ sealed class Cook
     /// <summary>In <see cref="TapInTurn"/>, waits until the next tap has ready food to act on.</summary>
     public const string Pause = "pause";
 
+    /// <summary>Every sound played from now on, in the order played.</summary>
+    public List<string> Listen()
+    {
+        List<string> heard = [];
+        Game.World.Audio.Played.Add(heard.Add);
+        return heard;
+    }
+
+    /// <summary>Taps the paths as <see cref="TapInTurn"/> does, and returns what the last step of them was heard to play.</summary>
+    public List<string> HeardAtTheLastOf(IReadOnlyList<string> paths)
+    {
+        var heard = Listen();
+        TapInTurn(paths, before: heard.Clear);
+        return heard;
+    }
+
     /// <summary>Taps the paths in turn, pausing where told to until food is ready at the next.</summary>
     /// <param name="before">Called before each step.</param>
     public Cook TapInTurn(IReadOnlyList<string> paths, Action? before = null)

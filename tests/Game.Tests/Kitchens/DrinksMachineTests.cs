@@ -149,8 +149,7 @@ public class DrinksMachineTests
         static bool IsReady(PlatePoint point) => point.Plate is { matureType: not MatureType.Production };
         cook.Game.WaitUntil(() => points.All(IsReady), 60);
         var drink = Tools.IsFoodProducts(points[0].Plate!.groupList)!;
-        List<string> heard = [];
-        cook.Game.World.Audio.Played.Add(heard.Add);
+        var heard = cook.Listen();
 
         foreach (var point in points)
         {
@@ -203,8 +202,7 @@ public class DrinksMachineTests
         var cup = cook.Shop.Plan.Stations.OfType<CupRow>().Single().Points[0];
         cook.Game.WaitUntil(() => cup.Plate is { matureType: MatureType.Mature }, 60, "the first cup");
         var drink = Tools.IsFoodProducts(cup.Plate!.groupList)!;
-        List<string> heard = [];
-        cook.Game.World.Audio.Played.Add(heard.Add);
+        var heard = cook.Listen();
 
         cook.Order(drink);
         cook.Tap(cup.Node);
@@ -298,8 +296,7 @@ public class DrinksMachineTests
         Assert.Contains(machine.Node, TargetsTakenFromNothing());
 
         var (state, cups) = (machine.matureType, cook.Shop.Node.GetAllBelow<BaseFoodPlate>().Count());
-        List<string> heard = [];
-        cook.Game.World.Audio.Played.Add(heard.Add);
+        var heard = cook.Listen();
         cook.Tap(machine.Node);
 
         Assert.Equal(clicks, heard.Contains(SoundName.KitchenTap));

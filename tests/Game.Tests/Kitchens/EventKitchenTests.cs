@@ -148,8 +148,7 @@ public class EventKitchenTests
         const string Pan = "Pudding/Slot1";
         var cook = new Cook(301, upgrades: 1).Wait(4);
         cook.OrderNothing();
-        List<string> heard = [];
-        cook.Game.World.Audio.Played.Add(heard.Add);
+        var heard = cook.Listen();
         List<string> Taps() =>
             [.. heard.Where(sound => sound is SoundName.KitchenTap or SoundName.IngredientTap)];
 

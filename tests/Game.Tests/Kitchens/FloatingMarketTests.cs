@@ -37,8 +37,7 @@ public class FloatingMarketTests() : KitchenTests(10)
     {
         // The iced tea, which rings as each glass is full, is poured first.
         var cook = Equipped().Wait(2);
-        List<string> heard = [];
-        cook.Game.World.Audio.Played.Add(heard.Add);
+        var heard = cook.Listen();
         cook.Tap("Rice_Table/Point1");
         Assert.Equal([SoundName.IngredientTap], heard);
 

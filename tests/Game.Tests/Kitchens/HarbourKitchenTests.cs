@@ -187,8 +187,7 @@ public class HarbourKitchenTests() : KitchenTests(39)
         cook.OrderNothing();
         var cooler = cook["Drinks/DrinksObj"].Require<BatchDrinks>();
         cook.Game.WaitUntil(() => cooler.matureType == MatureType.None, 30, "the cooler to fill its glasses");
-        List<string> heard = [];
-        cook.Game.World.Audio.Played.Add(heard.Add);
+        var heard = cook.Listen();
         cook.Tap(machine);
         cook.Game.WaitUntil(() => MachineOf(cook, machine).matureType == MatureType.Mature, 30, "the batch");
         cook.Wait(1);

@@ -154,8 +154,7 @@ public class ShisaNyamaTests() : KitchenTests(40)
     public void WithTheQuickCookerThePotjiesAndTheCutterFinishAtOnceAndStaySilent()
     {
         var cook = CookIn(2, ItemId.QuickCooker);
-        List<string> heard = [];
-        cook.Game.World.Audio.Played.Add(heard.Add);
+        var heard = cook.Listen();
         cook.Tap(ChakalakaPot, PapPot, Cutter);
 
         Assert.Equal(3, cook.GroupsOn(Chakalaka).Length);

@@ -150,8 +150,7 @@ public class SoupHouseTests() : KitchenTests(35)
     public void WithTheQuickCookerThePotsFinishAtOnceAndStaySilent()
     {
         var cook = CookIn(2, ItemId.QuickCooker);
-        List<string> heard = [];
-        cook.Game.World.Audio.Played.Add(heard.Add);
+        var heard = cook.Listen();
         cook.Tap(CrabPot, VegetablePot);
 
         Assert.Equal(2, cook.GroupsOn("CrabPot_Compose").Length);

@@ -244,9 +244,7 @@ public class StationSoundTests
     public void AStationMakesItsOwnSound(int kitchen, string[] taps, string sound)
     {
         var cook = new Cook(kitchen, upgrades: 3);
-        List<string> heard = [];
-        cook.Game.World.Audio.Played.Add(heard.Add);
-        cook.TapInTurn(taps, before: heard.Clear);
+        var heard = cook.HeardAtTheLastOf(taps);
         Assert.Contains(sound, heard);
     }
 
@@ -355,9 +353,7 @@ public class StationSoundTests
     public void ATapClicksUnlessItsKitchenTapsThereSilently(int kitchen, string[] taps, bool clicks)
     {
         var cook = new Cook(kitchen, upgrades: 3);
-        List<string> heard = [];
-        cook.Game.World.Audio.Played.Add(heard.Add);
-        cook.TapInTurn(taps, before: heard.Clear);
+        var heard = cook.HeardAtTheLastOf(taps);
         Assert.Equal(clicks, heard.Contains(SoundName.KitchenTap));
     }
 
@@ -377,8 +373,7 @@ public class StationSoundTests
     {
         var cook = new Cook(kitchen, upgrades: 3);
         cook.OrderNothing();
-        List<string> heard = [];
-        cook.Game.World.Audio.Played.Add(heard.Add);
+        var heard = cook.Listen();
 
         cook.Tap(machine);
 
@@ -492,9 +487,7 @@ public class StationSoundTests
     {
         var cook = new Cook(kitchen, 3, ItemId.QuickCooker);
         cook.OrderNothing();
-        List<string> heard = [];
-        cook.Game.World.Audio.Played.Add(heard.Add);
-        cook.TapInTurn(taps, before: heard.Clear);
+        var heard = cook.HeardAtTheLastOf(taps);
         // It has cooked, hurried, and only its start went unheard.
         Assert.Contains(SoundName.CookingOver, heard);
         Assert.Equal(heardAnyway, heard.Contains(sound));
@@ -533,8 +526,7 @@ public class StationSoundTests
     )
     {
         var cook = Cook.AtRest(kitchen);
-        List<string> heard = [];
-        cook.Game.World.Audio.Played.Add(heard.Add);
+        var heard = cook.Listen();
         cook.TapInTurn(taps);
         if (heardAtTheStart)
         {
@@ -562,8 +554,7 @@ public class StationSoundTests
     {
         var cook = Cook.AtRest(kitchen);
         var station = cook[machine].Require<BatchMachine>();
-        List<string> heard = [];
-        cook.Game.World.Audio.Played.Add(heard.Add);
+        var heard = cook.Listen();
         cook.Tap(machine);
         cook.Game.WaitUntil(() => station.matureType == MatureType.Mature, 60);
         heard.Clear();
@@ -627,8 +618,7 @@ public class StationSoundTests
         var station = cook[machine].Require<BatchMachine>();
         cook.TapInTurn(start);
         cook.Game.WaitUntil(() => station.matureType == MatureType.Pasty, 90);
-        List<string> heard = [];
-        cook.Game.World.Audio.Played.Add(heard.Add);
+        var heard = cook.Listen();
         foreach (var _ in Enumerable.Range(0, tripleTap ? 3 : 2))
         {
             heard.Clear();
@@ -714,8 +704,7 @@ public class StationSoundTests
     {
         var cook = Cook.AtRest(kitchen);
         var station = cook[machine].Require<BatchMachine>();
-        List<string> heard = [];
-        cook.Game.World.Audio.Played.Add(heard.Add);
+        var heard = cook.Listen();
         cook.Wait(12).Tap(machine);
         bool Stopped()
         {
@@ -750,8 +739,7 @@ public class StationSoundTests
     {
         var cook = Cook.AtRest(kitchen);
         var machine = cook[station].Require<BaseMachineTools>();
-        List<string> heard = [];
-        cook.Game.World.Audio.Played.Add(heard.Add);
+        var heard = cook.Listen();
         cook.TapInTurn(taps);
         heard.Clear();
         cook.Game.WaitUntil(() => machine.matureType is not (MatureType.Production or MatureType.rework), 60);

@@ -37,8 +37,7 @@ public class StationTests
         var cook = new Cook(1, upgrades: 1).Tap(Batter);
         cook.Await(offer => offer.Target == cook[Iron] && offer.Verb != TapVerb.Coming, "the bread");
         cook.Shop.ChangeGameStatus(true);
-        List<string> heard = [];
-        cook.Game.World.Audio.Played.Add(heard.Add);
+        var heard = cook.Listen();
 
         cook.Tap(Iron);
         Assert.DoesNotContain(SoundName.KitchenTap, heard);

@@ -23,8 +23,7 @@ public class SweetCornerTests() : KitchenTests(6)
             30,
             "the coffee"
         );
-        List<string> heard = [];
-        cook.Game.World.Audio.Played.Add(heard.Add);
+        var heard = cook.Listen();
         cook.Tap(JellySource);
         Assert.Equal(MatureType.Production, chiller.matureType);
         heard.Clear();
