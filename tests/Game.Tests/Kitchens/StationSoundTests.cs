@@ -357,25 +357,35 @@ public class StationSoundTests
         Assert.Equal(clicks, heard.Contains(SoundName.KitchenTap));
     }
 
-    /// <summary>How many clicks a tap that starts a machine makes: one, but two at the izakaya's fryers and takoyaki
-    /// griddle, whose taps click once more, where its oden pan clicks once.</summary>
+    /// <summary>Taps, and how many clicks the last of them makes: one, but two at the izakaya's fryers and takoyaki
+    /// griddle, whose taps click once more, where its oden pan clicks once, and at the donut bakery's kettles, custard
+    /// pots, pouring shelf and ice boxes, empty or holding food, where its oven clicks once.</summary>
+    public static TheoryData<int, string[], int> TwoClicks =>
+        new()
+        {
+            { 54, ["ShrimpFryer"], 2 },
+            { 54, ["EggplantFryer"], 2 },
+            { 54, ["Takoyaki"], 2 },
+            { 54, ["Oden/MeatballObj"], 1 },
+            { 52, ["Oven"], 1 },
+            { 50, ["Donut/Slot1"], 2 },
+            { 50, ["Donut/DonutObj", Cook.Pause, "Donut/Slot1"], 2 },
+            { 50, ["Pudding/Slot1"], 2 },
+            { 50, ["Pudding/PuddingObj", Cook.Pause, "Pudding/Slot1"], 2 },
+            { 50, ["PuddingDosing/Point1"], 2 },
+            { 50, ["Pudding/PuddingObj", Cook.Pause, "Pudding/Slot1", "PuddingDosing/Point1"], 2 },
+            { 50, ["Freezer/Slot1"], 2 },
+            { 50, ["CookieOven"], 1 },
+            { 50, ["Donut/DonutObj"], 1 },
+        };
+
     [Theory]
-    [InlineData(54, "ShrimpFryer", 2)]
-    [InlineData(54, "EggplantFryer", 2)]
-    [InlineData(54, "Takoyaki", 2)]
-    [InlineData(54, "Oden/MeatballObj", 1)]
-    [InlineData(52, "Oven", 1)]
-    public void AStartingTapClicksOnceOrTwiceWhereItsMachineClicksOnceMore(
-        int kitchen,
-        string machine,
-        int clicks
-    )
+    [MemberData(nameof(TwoClicks))]
+    public void ATapClicksOnceOrTwiceWhereItsStationClicksOnceMore(int kitchen, string[] taps, int clicks)
     {
         var cook = new Cook(kitchen, upgrades: 3);
         cook.OrderNothing();
-        var heard = cook.Listen();
-
-        cook.Tap(machine);
+        var heard = cook.HeardAtTheLastOf(taps);
 
         Assert.Equal(clicks, heard.Count(sound => sound == SoundName.KitchenTap));
     }

@@ -49,7 +49,7 @@ public sealed class Shop50Manager() : KitchenManager(Declare())
             "Freezer",
             new(290, BackY),
             step: 110,
-            () => CookingSlot.SideBySide(1246, new ToRow(dishes), SoundName.Popcorn),
+            () => Slot(1246, new ToRow(dishes), SoundName.Popcorn),
             "k50_iceboxcase"
         );
         // A cup of hot custard waits on the pouring shelf until a tap on it puts that cup into the ice box; a new round
@@ -66,12 +66,13 @@ public sealed class Shop50Manager() : KitchenManager(Declare())
         {
             Under = new("k50_pouringshelf", ShelfMiddle.X, ShelfMiddle.Y - ShelfDrop),
             Resets = true,
+            ClicksTwice = true,
         };
         var kettles = SlotBank.Row(
             "Donut",
             new(-440, BackY),
             step: 120,
-            () => CookingSlot.SideBySide(1238, new ToRow(rack), SoundName.BoilingWater),
+            () => Slot(1238, new ToRow(rack), SoundName.BoilingWater),
             "k50_kettlerange",
             ClosedSlots.Padlocked
         );
@@ -79,7 +80,7 @@ public sealed class Shop50Manager() : KitchenManager(Declare())
             "Pudding",
             new(-40, BackY),
             step: 102,
-            () => CookingSlot.SideBySide(1245, new ToRow(shelf), SoundName.Grill),
+            () => Slot(1245, new ToRow(shelf), SoundName.Grill),
             "k50_custardrange"
         );
         var donut = new FoodSource("Donut/DonutObj", 1240, kettles) { At = Tub.At(-610) };
@@ -129,5 +130,9 @@ public sealed class Shop50Manager() : KitchenManager(Declare())
             // The custard shows as it will be served while it cooks in its pot and while it sets in the ice box.
             Looks = new PlateLooks().CookedWhileCooking(Pudding),
         };
+
+        // The kettles, the pots and the ice boxes click once more at every tap, as the pouring shelf does.
+        static Station Slot(int group, SlotOut way, string sound) =>
+            CookingSlot.SideBySide(group, way, sound, clicksTwice: true);
     }
 }

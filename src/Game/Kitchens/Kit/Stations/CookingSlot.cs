@@ -98,6 +98,7 @@ public class CookingSlot : CookingStation, IFedSlot
     /// <param name="timedBy">Another group whose record sets how long its food cooks: see <see cref="TimedBy"/>.</param>
     /// <param name="soundsWhileWaiting">Its sound is heard again as its food waits to be turned: see
     /// <see cref="CookingStation.SoundsWhenWaitingToTurn"/>.</param>
+    /// <param name="clicksTwice">A tap on it clicks once more than any other: see <see cref="Station.ClicksTwice"/>.</param>
     public static CookingSlot SideBySide(
         int group,
         SlotOut way,
@@ -106,7 +107,8 @@ public class CookingSlot : CookingStation, IFedSlot
         bool hintsIdle = true,
         bool ignoresFasterCooking = false,
         int? timedBy = null,
-        bool soundsWhileWaiting = true
+        bool soundsWhileWaiting = true,
+        bool clicksTwice = false
     ) =>
         new(group, way)
         {
@@ -118,6 +120,7 @@ public class CookingSlot : CookingStation, IFedSlot
             IgnoresFasterCooking = ignoresFasterCooking,
             TimedBy = timedBy,
             SoundsWhenWaitingToTurn = soundsWhileWaiting,
+            ClicksTwice = clicksTwice,
         };
 
     /// <summary>A cooker drawn by its group's rig that stands in a line with its neighbours some 125 apart: it takes the
