@@ -310,6 +310,8 @@ public class StationSoundTests
             { 48, ["Drinks/EventClick/Point1"], false },
             { 48, ["Chicken_Compose/Point1"], false },
             { 48, ["Venison_Compose/Point1"], false },
+            { 48, ["FryingPan_Compose/Point1"], false },
+            { 48, ["FryingPanOven", Cook.Pause, "FryingPan_Compose/Point1"], true },
             { 48, ["FryingPanOven"], true },
             { 49, ["Fryer"], true },
             { 48, ["Venison/VenisonObj", Cook.Pause, "VenisonOvens/Slot1"], true },

@@ -23,8 +23,8 @@ public sealed class Shop48Manager() : KitchenManager(Declare())
 
     static KitchenPlan Declare()
     {
-        // The barrel, its tankards and the platters and plates make no sound when tapped: they have nothing of their own
-        // to do.
+        // The barrel, its tankards, the platters, the plates and the skillet shelf make no sound when tapped: they have
+        // nothing of their own to do.
         var cups = new CupRow("Drinks/EventClick", 1190, x: -800)
         {
             TapsSilently = true,
@@ -37,7 +37,8 @@ public sealed class Shop48Manager() : KitchenManager(Declare())
             "FryingPan_Compose",
             1206,
             new("k48_skilletshelf", 730, -350),
-            scale: SkilletScale
+            scale: SkilletScale,
+            tapsSilently: true
         );
         // The iron doors shut on the venison while it roasts and open on it once it is done.
         var ovens = new SlotBank(
