@@ -108,6 +108,34 @@ public class IzakayaTests() : KitchenTests(54)
         Assert.NotEqual(0, cook.Shop.WasteCharged - charged);
     }
 
+    // A fryer's oil lies still under a done batch that waits in it, goes dark under one that burns, and is clear again
+    // once that is thrown out.
+    [Theory]
+    [InlineData(ShrimpFryer)]
+    [InlineData(EggplantFryer)]
+    public void AFryersOilGoesDarkUnderABatchThatBurnsAndClearsOnceItIsThrownOut(string fryer)
+    {
+        var cook = CookIn(3);
+        var machine = MachineOf(cook, fryer);
+        var rig = cook[fryer]
+            .GetAllBelow<Rig>()
+            .Single(rig => rig.Definition!.Name == GroupArt.Of(54, machine.groupId));
+        cook.OrderNothing();
+        cook.Tap(fryer);
+        cook.Game.WaitUntil(() => machine.matureType == MatureType.Mature, 30, "the batch");
+        Assert.Equal("idle", rig.CurrentClip);
+
+        cook.Game.WaitUntil(
+            () => machine.matureType == MatureType.Pasty,
+            cook.BurnSeconds + 5,
+            "the batch to burn"
+        );
+        Assert.Equal("burnt", rig.CurrentClip);
+
+        cook.DoubleTap(cook[fryer]);
+        Assert.Equal("idle", rig.CurrentClip);
+    }
+
     [Fact]
     public void ARackLaysItsPieceOnTheFirstPlateThatTakesItOrOnANewPlateWhereThatComesFirst()
     {

@@ -8,6 +8,9 @@ public sealed class Machine(string? rigName = null) : Piece
     Rig rig = null!;
     string? pose;
 
+    /// <summary>The pose of a machine that holds its food burnt.</summary>
+    public const string BurntPose = "burnt";
+
     public string Idle { get; init; } = "idle";
 
     public string Working { get; init; } = "working";
@@ -57,7 +60,7 @@ public sealed class Machine(string? rigName = null) : Piece
         new(rig)
         {
             Ready = "ready",
-            Burnt = "burnt",
+            Burnt = BurntPose,
             At = at,
             Closed = closed,
         };

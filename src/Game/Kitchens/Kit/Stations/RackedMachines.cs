@@ -60,8 +60,9 @@ public sealed record RackedMachines(
     public bool Baskets { get; init; }
 
     /// <summary>Each machine keeps its done batch in sight at this place from its centre, ready and then burnt, until a tap
-    /// on it puts the batch out onto its rack once there is room (shrimp and eggplant waiting in their fryers); by
-    /// default a batch comes out onto the rack at once.</summary>
+    /// on it puts the batch out onto its rack once there is room (shrimp and eggplant waiting in their fryers), and its rig
+    /// takes its burnt pose while the batch is burnt (the oil going dark); by default a batch comes out onto the rack at
+    /// once.</summary>
     public Vector2? HoldsAt { get; init; }
 
     /// <summary>Whether a new round sets the machines back; false for grills that cook on into it, whose batch then comes
@@ -142,7 +143,7 @@ public sealed record RackedMachines(
             TimerAt = machine.TimerAt ?? TimerAt,
             Look =
             [
-                new Machine { Working = Working },
+                new Machine { Working = Working, Burnt = HoldsAt is null ? null : Machine.BurntPose },
                 .. Inside,
                 .. Baskets ? new[] { Machine.Basket() } : [],
                 .. HoldsAt is { } held
