@@ -254,6 +254,15 @@ public class StationSoundTests
         new()
         {
             { 43, ["Pork"], true },
+            { 34, ["BudaeJjigae_Compose/Point1"], true },
+            { 34, ["BudaeJjigae/Slot1"], true },
+            { 35, ["Stockpot/Slot1"], true },
+            { 36, ["Drinks/DrinksObj"], true },
+            { 36, ["Naengmyeon_Compose/Point1"], true },
+            { 36, ["ChickenLeg_Compose/Point1"], true },
+            { 36, ["ChickenLeg"], true },
+            { 38, ["Drinks/DrinksObj"], true },
+            { 41, ["ThinPancake/Slot1"], true },
             { 42, ["MagicSauce"], true },
             { 42, ["ChickenFajitas"], true },
             { 42, ["ZongziSteamer"], true },
