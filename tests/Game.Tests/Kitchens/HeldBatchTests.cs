@@ -49,6 +49,28 @@ public class HeldBatchTests
         );
     }
 
+    /// <summary>Cutters whose knife comes out only to cut, and is put away again once the batch is done: the scramble
+    /// diner's cabbage board and the fish counter's salmon, octopus and puffer boards.</summary>
+    [Theory]
+    [InlineData(55, "Cabbage", "k55_cabbageknife_3")]
+    [InlineData(56, "Salmon", "k56_knife")]
+    [InlineData(56, "Octopus", "k56_knife")]
+    [InlineData(56, "Puffer", "k56_knife")]
+    public void ACuttersKnifeIsInSightOnlyWhileItCuts(int kitchen, string cutter, string knife)
+    {
+        var cook = Cook.AtRest(kitchen);
+        var station = cook[cutter].Require<BatchMachine>();
+        bool KnifeShown() =>
+            cook[cutter].GetAllBelow<Rig>().SelectMany(rig => rig.ShownSprites()).Contains(knife);
+        Assert.False(KnifeShown(), "a knife at rest");
+
+        cook.StartBatch(cutter);
+        Assert.True(KnifeShown(), "no knife while it cuts");
+
+        cook.Game.WaitUntil(() => station.matureType != MatureType.Production, 30, "the batch");
+        Assert.False(KnifeShown(), "a knife once it is done");
+    }
+
     /// <summary>A kitchen with its machine at work on a batch that nobody has ordered.</summary>
     static (Cook Cook, BatchMachine Station) Started(int kitchen, string machine)
     {
