@@ -245,15 +245,15 @@ public class DrinksMachineTests
         [.. Enumerable.Range(28, 30).Where(kitchen => kitchen != 54)];
 
     /// <summary>Every drinks machine, and whether a tap on it clicks: it does nothing else, and where its kitchen's
-    /// stations tap silently it is silent too, as are the tea room's urn and the inn's barrel. One whose jug pours over its
-    /// cups is heard on the jug at home, which takes no tap from a cup as it pours.</summary>
+    /// stations tap silently it is silent too, as are the pie shop's and the tea room's urns and the inn's barrel. One
+    /// whose jug pours over its cups is heard on the jug at home, which takes no tap from a cup as it pours.</summary>
     public static TheoryData<int, bool> Machines
     {
         get
         {
             var machines = new TheoryData<int, bool>();
             foreach (var kitchen in (int[])[.. Enumerable.Range(1, 57), 201, 202, 301, 302, 303])
-                machines.Add(kitchen, kitchen is not (44 or 45 or 47 or 48));
+                machines.Add(kitchen, kitchen is not (44 or 45 or 46 or 47 or 48));
             return machines;
         }
     }

@@ -22,23 +22,16 @@ public sealed class Shop46Manager() : KitchenManager(Declare())
 
     static KitchenPlan Declare()
     {
+        // A tap on the urn, on a cup, on the scone shelf or on a trifle stand makes no sound: they have nothing to do.
         var cups = new CupRow("Drinks/EventClick", Urn, x: -810, step: 90)
         {
+            TapsSilently = true,
             Empty = ["k46_cup_{0}"],
             EmptyLevelOf = 1167,
             Dishes = new(Scale: CupScale),
         };
         // The range's ovens open one by one with their upgrades, each shut behind its iron door until it is bought.
-        var ovens = new SlotBank(
-            "MeatPieOven",
-            PlateRow.Across(new(110, -200), 150),
-            // A pie is thrown away by its own double tap, once it is baked or burnt.
-            () =>
-                new PlateOven(1170, SoundName.Grill, new(140, 170), new(50, 70), closed: "shut")
-                {
-                    TapsReachItsDish = true,
-                }
-        )
+        var ovens = new SlotBank("MeatPieOven", PlateRow.Across(new(110, -200), 150), Oven)
         {
             Under = new("k46_range", 110, -212),
             Closed = ClosedSlots.Shuttered,
@@ -69,9 +62,17 @@ public sealed class Shop46Manager() : KitchenManager(Declare())
             104,
             "k46_sconeshelf",
             mat: "k46_sconeplate_{0}",
-            scale: SconeScale
+            scale: SconeScale,
+            tapsSilently: true
         );
-        var stands = PlateRow.Counter("Pudding_Compose", 1177, new(787, -330), 106, "k46_standshelf");
+        var stands = PlateRow.Counter(
+            "Pudding_Compose",
+            1177,
+            new(787, -330),
+            106,
+            "k46_standshelf",
+            tapsSilently: true
+        );
         // Little fridges whose doors shut while their trifles set.
         var fridges = new SlotBank(
             "Pudding",
@@ -82,7 +83,7 @@ public sealed class Shop46Manager() : KitchenManager(Declare())
         var trifle = new FoodSource("Pudding/PuddingObj", Trifle, fridges) { At = Tub.At(380) };
 
         return new(
-            new BatchDrinks("Drinks/DrinksObj", cups) { At = new(-835, -215), HintsIdle = false },
+            BatchDrinks.Silent(cups, new(-835, -215)),
             cups,
             tins,
             plates,
@@ -122,12 +123,18 @@ public sealed class Shop46Manager() : KitchenManager(Declare())
             // The beef is heard in its tins and a trifle put to set even under the quick cooker, which hushes only the
             // ovens that a pie goes into and the scone oven.
             SlotsSoundUnderQuickCooker = true,
-            // The tins show the beef in its pastry case; the beef's own pictures are the closed pie in the oven. A trifle
-            // is set whole into its glass, and shows so behind the fridge's door while it sets.
-            // Nothing here breathes as it cooks or blinks as it waits: not the pies, nor the trifle.
+            // The tins show the beef in its pastry case and the oven the closed pie, the fridge's door a trifle set whole
+            // in its glass; nothing here breathes as it cooks or blinks as it waits.
             Looks = new PlateLooks().DrawnAs(Beef, "k46_pie").CookedWhileCooking(Trifle).Steady(Beef, Trifle),
             // No hint while every pie tin is taken (every fridge, until the pies open), nor while a pie waits in an oven.
             Busy = BusyWhile.Full(beef, trifle).Or(BusyWhile.Holding(ovens)),
         };
+
+        // A pie is thrown away by its own double tap, once it is baked or burnt.
+        static Station Oven() =>
+            new PlateOven(1170, SoundName.Grill, new(140, 170), new(50, 70), closed: "shut")
+            {
+                TapsReachItsDish = true,
+            };
     }
 }

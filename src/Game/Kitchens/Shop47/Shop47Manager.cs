@@ -58,12 +58,7 @@ public sealed class Shop47Manager() : KitchenManager(Declare())
         var spongeOven = CakeOven("SpongeCakeOven", 1152, sponges, x: -170, BatchSpread.Emptiest);
 
         return new([
-            new BatchDrinks("Drinks/DrinksObj", cups)
-            {
-                At = new(-830, -222),
-                HintsIdle = false,
-                TapsSilently = true,
-            },
+            BatchDrinks.Silent(cups, new(-830, -222)),
             cups,
             fruitOven,
             fruitCakes,

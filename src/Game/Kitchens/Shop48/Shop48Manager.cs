@@ -82,12 +82,7 @@ public sealed class Shop48Manager() : KitchenManager(Declare())
         };
 
         return new(
-            new BatchDrinks("Drinks/DrinksObj", cups)
-            {
-                At = new(-800, -222),
-                HintsIdle = false,
-                TapsSilently = true,
-            },
+            BatchDrinks.Silent(cups, new(-800, -222)),
             cups,
             ovens,
             platters,

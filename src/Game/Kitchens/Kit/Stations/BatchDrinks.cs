@@ -24,6 +24,16 @@ public sealed class BatchDrinks : BatchMachine
             HintsIdle = false,
         };
 
+    /// <summary>The kitchen's drinks machine, standing where given, whose brewing keeps no idle hint away and which has
+    /// nothing of its own to do at a tap, so that a tap on it makes no sound (a tea urn, an inn's barrel).</summary>
+    public static BatchDrinks Silent(PlateRow cups, Vector2 at) =>
+        new("Drinks/DrinksObj", cups)
+        {
+            At = at,
+            HintsIdle = false,
+            TapsSilently = true,
+        };
+
     const float CupGrowSeconds = 0.3f;
 
     protected override bool StartsUnbidden => true;
