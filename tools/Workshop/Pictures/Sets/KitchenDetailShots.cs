@@ -46,8 +46,9 @@ public sealed class KitchenDetailShots : IShotSet
         );
         for (var tin = 1; tin <= Pies; tin++)
             game.Tap($"Chips/Slot{tin}");
-        // Each tub dresses the first pie that can take it: a lid on each, carrots on all three, broccoli on the first.
-        game.Tap(Lid).Tap(Lid).Tap(Lid).Tap(Carrots).Tap(Carrots).Tap(Carrots).Tap(Broccoli);
+        // Each tub dresses the first pie that can take it: a lid, carrots and broccoli on each of the three.
+        game.Tap(Lid).Tap(Lid).Tap(Lid).Tap(Carrots).Tap(Carrots).Tap(Carrots);
+        game.Tap(Broccoli).Tap(Broccoli).Tap(Broccoli);
         game.Tap("MeatPiePlate/Point1").Tap("MeatPiePlate/Point2");
         game.WaitUntil(
             () => Plate(game, "MeatPieOven/Slot2") is { matureType: MatureType.Mature },
