@@ -14,6 +14,8 @@ internal static class Launcher
     /// <summary>Returns the exit code.</summary>
     public static int Run(string dataFolder, bool developer)
     {
+        // From the first write on: the save's backup is made while the window opens.
+        using var fileSizes = new FileSizeLimit();
         try
         {
             if (Play(dataFolder, developer) is not { } lost)

@@ -106,16 +106,19 @@ public sealed class LocalHost(ISaveFile save, HostOptions options) : IDisposable
         if (attached is var (world, database) && database.CommitLeaving(LeavingPatience) is { } failure)
         {
             world.Logger.LogWarning("The game's last writes are lost: {Failure}", failure.Message);
-            LostOnClosing = StartupTexts.Of(
-                failure switch
-                {
-                    SaveHeldException => TextId.SaveHeldAtClose,
-                    SaveDamagedException => TextId.SaveDamagedAtClose,
-                    _ => TextId.SaveNotWrittenAtClose,
-                },
-                options.Computer.Language,
-                failure.Message
-            );
+            var language = options.Computer.Language;
+            LostOnClosing = failure switch
+            {
+                SaveHeldException => StartupTexts.Of(TextId.SaveHeldAtClose, language, failure.Message),
+                SaveDamagedException => StartupTexts.Of(TextId.SaveDamagedAtClose, language, failure.Message),
+                _ when FileSizeLimit.Kilobytes is { } kilobytes => StartupTexts.Of(
+                    TextId.SaveNotWrittenUnderLimitAtClose,
+                    language,
+                    kilobytes,
+                    failure.Message
+                ),
+                _ => StartupTexts.Of(TextId.SaveNotWrittenAtClose, language, failure.Message),
+            };
         }
         attached = null;
         save.Dispose();

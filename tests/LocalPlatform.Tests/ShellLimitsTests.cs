@@ -1,4 +1,5 @@
 using System.Runtime.Versioning;
+using SkilletStreet.LocalPlatform.Storage;
 
 namespace SkilletStreet.LocalPlatform.Tests;
 
@@ -6,6 +7,9 @@ namespace SkilletStreet.LocalPlatform.Tests;
 [SupportedOSPlatform("linux")]
 public sealed class ShellLimitsTests : IDisposable
 {
+    /// <summary>Killed by the signal of a file grown past its limit, SIGXFSZ.</summary>
+    const int KilledForFileSize = 128 + 25;
+
     readonly TempFolder folder = new();
 
     public void Dispose() => folder.Dispose();
@@ -26,5 +30,43 @@ public sealed class ShellLimitsTests : IDisposable
         var (exitCode, said) = ProgramInAShell.Run(folder["data"], redirections: redirections);
 
         Assert.True(exitCode == ProgramInAShell.NoDisplay, $"The program ended with {exitCode}: {said}");
+    }
+
+    /// <summary>
+    /// With a limit on the size of a file that the save outgrows, its backups cannot be written: the program goes on
+    /// and ends as it would, with its save and its earlier backup as they were and no draft left, where the signal of
+    /// the limit killed it in the middle of the first backup. The runtime itself needs files of many megabytes unless it
+    /// is told to keep its code in memory of its own, as it is here, so that the save reaches the limit first.
+    /// </summary>
+    [Fact]
+    public void ASaveLargerThanTheFileSizeLimitEndsNothingAndLeavesNoDraft()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        const int Rows = 100;
+        const int RowBytes = 4000;
+        var data = folder["data"];
+        SaveRow[] rows =
+        [
+            .. Enumerable
+                .Range(0, Rows)
+                .Select(row => new SaveRow("test", $"row{row}", new string('x', RowBytes))),
+        ];
+        using (var save = new SaveFolder(data))
+            save.Write(rows);
+        var backup = File.ReadAllBytes(Path.Combine(data, SaveFolder.BackupName));
+
+        var (exitCode, said) = ProgramInAShell.Run(
+            data,
+            before: "ulimit -f 64",
+            environment: new Dictionary<string, string> { ["DOTNET_EnableWriteXorExecute"] = "0" }
+        );
+
+        Assert.NotEqual(KilledForFileSize, exitCode);
+        Assert.True(exitCode == ProgramInAShell.NoDisplay, $"The program ended with {exitCode}: {said}");
+        Assert.Empty(Directory.GetFiles(data, "*.new*"));
+        Assert.Equal(backup, File.ReadAllBytes(Path.Combine(data, SaveFolder.BackupName)));
+        using var again = new SaveFolder(data);
+        Assert.Equal(rows.ToHashSet(), again.Read().ToHashSet());
     }
 }

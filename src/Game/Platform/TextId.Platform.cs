@@ -95,4 +95,6 @@ public static partial class TextId
     public const int SaveDamagedUnkeptAtClose = 202070;
     public const int SaveFolderNameTooLong = 202071;
     public const int SaveFolderNotUtf8 = 202072;
+    public const int SaveNotWrittenUnderLimit = 202073;
+    public const int SaveNotWrittenUnderLimitAtClose = 202074;
 }

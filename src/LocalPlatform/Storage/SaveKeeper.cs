@@ -40,8 +40,16 @@ sealed class SaveKeeper(SaveDatabase database, bool toldHeld)
                 return;
             failing = true;
             Log.Warn($"The save could not be written: {failure.Message}");
-            var text = failure is SaveDamagedException ? TextId.SaveDamaged : TextId.SaveNotWritten;
-            World.Current.Post(() => Notice.Tell(TextId.SaveProblemTitle, text));
+            var (text, limit) = failure switch
+            {
+                SaveDamagedException => (TextId.SaveDamaged, null),
+                _ when FileSizeLimit.Kilobytes is { } kilobytes => (
+                    TextId.SaveNotWrittenUnderLimit,
+                    $"{kilobytes}"
+                ),
+                _ => (TextId.SaveNotWritten, (string?)null),
+            };
+            World.Current.Post(() => Notice.Tell(TextId.SaveProblemTitle, text, limit));
         }
     }
 }

@@ -1,0 +1,8 @@
+namespace SkilletStreet.LocalPlatform.Tests;
+
+/// <summary>Tests that change what the whole test process may do, and so run while no other test runs.</summary>
+[CollectionDefinition(Name, DisableParallelization = true)]
+public sealed class Alone
+{
+    public const string Name = "Alone";
+}
