@@ -6,7 +6,7 @@ using SkilletStreet.LocalPlatform.Files;
 namespace SkilletStreet.Desktop;
 
 /// <summary>The real operating system.</summary>
-internal sealed class DesktopComputer(string pictureFolder) : IComputer
+public sealed class DesktopComputer(string pictureFolder) : IComputer
 {
     private readonly (string Language, string Country) locale = PreferredLocale();
 
@@ -23,16 +23,23 @@ internal sealed class DesktopComputer(string pictureFolder) : IComputer
             pictureFolder,
             string.Create(CultureInfo.InvariantCulture, $"{name}-{Time.Calendar:yyyyMMdd-HHmmss}.png")
         );
+        var made = false;
         try
         {
             PrivateFiles.MakeFolder(pictureFolder);
             using (var file = PrivateFiles.Open(path, FileMode.Create))
+            {
+                made = true;
                 file.Write(png);
+            }
             return path;
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (PrivateFiles.Refused(failure))
         {
             Log.Warn($"The picture could not be saved: {failure.Message}");
+            // What a full disk or a limit on the size of a file let through is no picture, though it bears the name of one.
+            if (made)
+                PrivateFiles.DeleteIfCan(path);
             return null;
         }
     }

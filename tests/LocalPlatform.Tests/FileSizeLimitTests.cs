@@ -1,6 +1,8 @@
 using System.Runtime.InteropServices;
 using System.Runtime.Versioning;
-using SkilletStreet.LocalPlatform.Storage;
+using Microsoft.Extensions.Logging;
+using SkilletStreet.Desktop;
+using SkilletStreet.LocalPlatform.Files;
 
 namespace SkilletStreet.LocalPlatform.Tests;
 
@@ -66,9 +68,43 @@ public sealed partial class FileSizeLimitTests : IDisposable
         }
 
         Assert.Contains("(ulimit -f)", host.LostOnClosing);
+        Assert.Empty(Directory.GetFiles(folder.Path, "*.new*"));
         using var again = LocalHost.Open(folder.Path, new SimulatedComputer());
         Assert.Equal("1", new PlatformDriver(again).Gems);
-        Assert.Empty(Directory.GetFiles(folder.Path, "*.new*"));
+    }
+
+    /// <summary>A picture that the limit cuts short is told as not saved, and no broken picture stays under its name.</summary>
+    [Fact]
+    public void APictureThatTheLimitCutsShortIsNotLeftBehind()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        using var limit = new FileSizeLimit();
+        _ = new PlatformDriver();
+        var pictures = folder["pictures"];
+        var computer = new DesktopComputer(pictures);
+
+        using (new Limited(LimitBytes))
+            Assert.Null(computer.SavePicture("streak", new byte[2 * LimitBytes]));
+
+        Assert.Empty(Directory.GetFiles(pictures));
+        Assert.NotNull(computer.SavePicture("streak", new byte[2 * LimitBytes]));
+    }
+
+    /// <summary>A log that has reached the limit takes no more lines, and a warning logged meanwhile stops nothing.</summary>
+    [Fact]
+    public void ALogAtTheLimitTakesNoLinesAndStopsNothing()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        using var limit = new FileSizeLimit();
+        var log = folder["game.log"];
+        File.WriteAllBytes(log, new byte[LimitBytes]);
+
+        using (new Limited(LimitBytes))
+            new FileLogger(folder.Path, TimeProvider.System).LogWarning("The save could not be written.");
+
+        Assert.Equal((long)LimitBytes, new FileInfo(log).Length);
     }
 
     /// <summary>The limit in force on this process for a while, below the one that it may be raised to.</summary>

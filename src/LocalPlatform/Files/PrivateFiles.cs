@@ -44,6 +44,27 @@ public static class PrivateFiles
         using (Open(path, FileMode.CreateNew)) { }
     }
 
+    /// <summary>
+    /// Whether the system refused to open or write a file: the disk is full or read-only, the player may not write
+    /// there, or the write would pass the limit on the size of a file (ulimit -f), which .NET tells as an argument
+    /// out of range.
+    /// </summary>
+    public static bool Refused(Exception failure) =>
+        failure is IOException or UnauthorizedAccessException or ArgumentOutOfRangeException;
+
+    /// <summary>Deletes a file that the game made in vain, if the system lets it: what kept it from use is what is told.</summary>
+    public static void DeleteIfCan(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // Left for the next start, or for the player, who has been told why it is of no use.
+        }
+    }
+
     static FileStreamOptions Options(FileMode mode, FileAccess access, FileShare share)
     {
         var options = new FileStreamOptions

@@ -19,7 +19,7 @@ public sealed class RollingFile(string path, long limitBytes = 1 << 20)
                 using var writer = new StreamWriter(PlainFiles.Open(path, FileAccess.Write));
                 writer.WriteLine(line);
             }
-            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            catch (Exception failure) when (PrivateFiles.Refused(failure))
             {
                 // A log that cannot be written must not stop the game, and there is nowhere left to say so.
             }

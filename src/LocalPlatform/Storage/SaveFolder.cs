@@ -201,7 +201,7 @@ public sealed class SaveFolder : ISaveFile
         if (folderLock is not null)
         {
             if (madeLock)
-                DeleteIfCan(Path.Combine(folder, LockName));
+                PrivateFiles.DeleteIfCan(Path.Combine(folder, LockName));
             DeleteMadeFolders();
         }
         folderLock?.Dispose();
@@ -427,22 +427,10 @@ public sealed class SaveFolder : ISaveFile
             if (transfer == File.Copy)
             {
                 foreach (var part in parts)
-                    DeleteIfCan(aside + part);
+                    PrivateFiles.DeleteIfCan(aside + part);
                 setAside.Remove(aside);
             }
             throw;
-        }
-    }
-
-    static void DeleteIfCan(string path)
-    {
-        try
-        {
-            File.Delete(path);
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-        {
-            // What kept the copy from the disk is what the player is told.
         }
     }
 
