@@ -1,3 +1,5 @@
+using SkilletStreet.LocalPlatform.Storage;
+
 namespace SkilletStreet.LocalPlatform;
 
 /// <summary>
@@ -7,11 +9,20 @@ namespace SkilletStreet.LocalPlatform;
 /// </summary>
 public static class Terminal
 {
+    /// <summary>SIGTTOU, of the same number on Linux and macOS.</summary>
+    const int StoppedForWriting = 22;
+
+    /// <summary>As large as a set of signals is on Linux; on macOS it takes four bytes.</summary>
+    const int SignalSetBytes = 128;
+
+    static int Block => OperatingSystem.IsMacOS() ? 1 : 0;
+    static int SetMask => OperatingSystem.IsMacOS() ? 3 : 2;
+
     public static void Tell(string line)
     {
         try
         {
-            Console.Error.WriteLine(line);
+            WithoutStopping(() => Console.Error.WriteLine(line));
         }
         catch (IOException)
         {
@@ -21,6 +32,35 @@ public static class Terminal
         {
             // Started with no error output (2>&-): the system took its number for a file of its own, which the game
             // may not write, or for none.
+        }
+    }
+
+    /// <summary>
+    /// A game started in the background of its terminal, as a job with &amp;, is stopped by the system when it writes
+    /// there if the terminal is set so (stty tostop), frame and all, until the player brings it to the foreground. With
+    /// the signal that stops it blocked on the thread that writes, the line goes through instead, as on any other
+    /// terminal.
+    /// </summary>
+    static void WithoutStopping(Action write)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            write();
+            return;
+        }
+        var (signals, before) = (new byte[SignalSetBytes], new byte[SignalSetBytes]);
+        var blocked =
+            CLibrary.EmptySignals(signals) == 0
+            && CLibrary.AddSignal(signals, StoppedForWriting) == 0
+            && CLibrary.MaskSignals(Block, signals, before) == 0;
+        try
+        {
+            write();
+        }
+        finally
+        {
+            if (blocked)
+                _ = CLibrary.MaskSignals(SetMask, before, null);
         }
     }
 }

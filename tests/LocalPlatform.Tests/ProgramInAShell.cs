@@ -17,41 +17,72 @@ static class ProgramInAShell
     /// <summary>The exit code of a program that found no display.</summary>
     public const int NoDisplay = 1;
 
+    /// <summary>
+    /// In the background of a terminal that stops the jobs that write to it (stty tostop), watched until it ends, or
+    /// is stopped and then killed.
+    /// </summary>
+    const string InTheBackground = """
+        set -m; stty tostop; {0}; dotnet "$PROGRAM" --data-dir "$DATA" {1} & job=$!
+        while :; do
+            case "$(cut -d' ' -f3 /proc/$job/stat 2>/dev/null)" in
+                T) echo "The system stopped the program."; kill -KILL $job; exit 1;;
+                Z|"") break;;
+            esac
+            sleep 0.1
+        done
+        wait $job
+        """;
+
+    /// <summary>Whether a terminal of its own can be made for the program, by script.</summary>
+    public static bool HasTerminals =>
+        (Environment.GetEnvironmentVariable("PATH") ?? "")
+            .Split(Path.PathSeparator)
+            .Any(folder => File.Exists(Path.Combine(folder, "script")));
+
     /// <param name="before">Shell commands run first, such as ulimit.</param>
     /// <param name="redirections">Those of the program itself, such as 2>&amp;- to close its error output.</param>
     /// <param name="environment">Variables to set for the program.</param>
-    /// <returns>The program's exit code, and what it wrote to its error output.</returns>
+    /// <param name="inTheBackground">In the background of a terminal of its own, rather than with pipes for its outputs.</param>
+    /// <returns>The program's exit code, and what it wrote to its error output or its terminal.</returns>
     public static (int ExitCode, string Said) Run(
         string dataFolder,
         string before = "true",
         string redirections = "",
-        IReadOnlyDictionary<string, string>? environment = null
+        IReadOnlyDictionary<string, string>? environment = null,
+        bool inTheBackground = false
     )
     {
-        var start = new ProcessStartInfo("sh")
-        {
-            ArgumentList =
+        var start = inTheBackground
+            ? new ProcessStartInfo("script")
             {
-                "-c",
-                $"{before}; exec dotnet \"$0\" --data-dir \"$1\" {redirections}",
-                typeof(DesktopGame).Assembly.Location,
-                dataFolder,
-            },
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
+                ArgumentList = { "-qec", string.Format(InTheBackground, before, redirections), "/dev/null" },
+                RedirectStandardInput = true,
+            }
+            : new ProcessStartInfo("sh")
+            {
+                ArgumentList =
+                {
+                    "-c",
+                    $"{before}; exec dotnet \"$PROGRAM\" --data-dir \"$DATA\" {redirections}",
+                },
+            };
+        start.RedirectStandardOutput = true;
+        start.RedirectStandardError = true;
+        start.Environment["PROGRAM"] = typeof(DesktopGame).Assembly.Location;
+        start.Environment["DATA"] = dataFolder;
+        start.Environment["SHELL"] = "/bin/sh";
         foreach (var name in new[] { "DISPLAY", "WAYLAND_DISPLAY" })
             start.Environment.Remove(name);
         foreach (var (name, value) in environment ?? new Dictionary<string, string>())
             start.Environment[name] = value;
         using var program = Process.Start(start)!;
-        var said = program.StandardError.ReadToEndAsync();
-        program.StandardOutput.ReadToEnd();
+        var errors = program.StandardError.ReadToEndAsync();
+        var output = program.StandardOutput.ReadToEnd();
         if (!program.WaitForExit(Patience))
         {
-            program.Kill();
+            program.Kill(entireProcessTree: true);
             Assert.Fail($"The program did not end in {Patience.TotalSeconds} s.");
         }
-        return (program.ExitCode, said.GetAwaiter().GetResult());
+        return (program.ExitCode, inTheBackground ? output : errors.GetAwaiter().GetResult());
     }
 }

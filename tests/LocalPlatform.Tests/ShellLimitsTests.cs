@@ -33,6 +33,23 @@ public sealed class ShellLimitsTests : IDisposable
     }
 
     /// <summary>
+    /// Started in the background of a terminal that stops the jobs that write to it (stty tostop), the program still
+    /// says there that it has no display, and ends, where the system stopped it at its first word until the player
+    /// brought it to the foreground: the message box of a refusal never came, and a warning in play froze the frame.
+    /// </summary>
+    [Fact]
+    public void AProgramInTheBackgroundOfATerminalThatStopsWritersStillSpeaksAndEnds()
+    {
+        if (!OperatingSystem.IsLinux() || !ProgramInAShell.HasTerminals)
+            return;
+        var (exitCode, said) = ProgramInAShell.Run(folder["data"], inTheBackground: true);
+
+        Assert.DoesNotContain("stopped", said);
+        Assert.Contains("needs a display", said);
+        Assert.Equal(ProgramInAShell.NoDisplay, exitCode);
+    }
+
+    /// <summary>
     /// With a limit on the size of a file that the save outgrows, its backups cannot be written: the program goes on
     /// and ends as it would, with its save and its earlier backup as they were and no draft left, where the signal of
     /// the limit killed it in the middle of the first backup. The runtime itself needs files of many megabytes unless it

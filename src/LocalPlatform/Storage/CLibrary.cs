@@ -30,6 +30,16 @@ static partial class CLibrary
     [LibraryImport(Name, EntryPoint = "getrlimit")]
     public static partial int GetLimit(int resource, [Out] ulong[] limits);
 
+    [LibraryImport(Name, EntryPoint = "sigemptyset")]
+    public static partial int EmptySignals([Out] byte[] signals);
+
+    [LibraryImport(Name, EntryPoint = "sigaddset")]
+    public static partial int AddSignal(byte[] signals, int signal);
+
+    /// <summary>Blocks or lets through signals on the calling thread alone.</summary>
+    [LibraryImport(Name, EntryPoint = "pthread_sigmask")]
+    public static partial int MaskSignals(int how, byte[] signals, [Out] byte[]? before);
+
     [LibraryImport(Name, EntryPoint = "close")]
     public static partial int Close(int handle);
 }
