@@ -8,8 +8,23 @@ namespace SkilletStreet.LocalPlatform;
 /// </summary>
 public sealed class ClosingSignals : IDisposable
 {
-    /// <summary>Ctrl+C, the system's shut-down, and the terminal that started the game closed or its session ended.</summary>
-    static readonly PosixSignal[] Caught = [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP];
+    /// <summary>
+    /// SIGXCPU, of the same number on Linux and macOS: the game has used the processor time that a limit allows it
+    /// (ulimit -t), and the system ends it, by default at once, and for good once it reaches the hard limit.
+    /// </summary>
+    const PosixSignal OutOfTime = (PosixSignal)24;
+
+    /// <summary>
+    /// Ctrl+C, the system's shut-down, the terminal that started the game closed or its session ended, and a limit on
+    /// its processor time reached.
+    /// </summary>
+    static readonly PosixSignal[] Caught =
+    [
+        PosixSignal.SIGINT,
+        PosixSignal.SIGTERM,
+        PosixSignal.SIGHUP,
+        OutOfTime,
+    ];
 
     readonly PosixSignalRegistration[] registrations;
 
@@ -21,6 +36,10 @@ public sealed class ClosingSignals : IDisposable
                     context =>
                     {
                         context.Cancel = true;
+                        if (signal == OutOfTime)
+                            Terminal.Tell(
+                                "Skillet Street has used the processor time that the system allows it (ulimit -t), and closes."
+                            );
                         close();
                     }
                 )

@@ -21,6 +21,7 @@ public sealed partial class ClosingSignalsTests
     [InlineData("SIGINT", 2)]
     [InlineData("SIGTERM", 15)]
     [InlineData("SIGHUP", 1)]
+    [InlineData("SIGXCPU", 24)]
     public void ASignalToEndClosesTheGameAsItsWindowDoes(string name, int signal)
     {
         var ignored = StartedIgnoring(signal);
