@@ -1,4 +1,5 @@
 using System.Runtime.Versioning;
+using Microsoft.Data.Sqlite;
 using SkilletStreet.LocalPlatform.Storage;
 
 namespace SkilletStreet.LocalPlatform.Tests;
@@ -52,14 +53,63 @@ public sealed class ShellLimitsTests : IDisposable
     /// <summary>
     /// With a limit on the size of a file that the save outgrows, its backups cannot be written: the program goes on
     /// and ends as it would, with its save and its earlier backup as they were and no draft left, where the signal of
-    /// the limit killed it in the middle of the first backup. The runtime itself needs files of many megabytes unless it
-    /// is told to keep its code in memory of its own, as it is here, so that the save reaches the limit first.
+    /// the limit killed it in the middle of the first backup.
     /// </summary>
     [Fact]
     public void ASaveLargerThanTheFileSizeLimitEndsNothingAndLeavesNoDraft()
     {
         if (!OperatingSystem.IsLinux())
             return;
+        var (data, rows) = LargeSave();
+        var backup = File.ReadAllBytes(Path.Combine(data, SaveFolder.BackupName));
+
+        var (exitCode, said) = RunUnderTheLimit(data);
+
+        Assert.NotEqual(KilledForFileSize, exitCode);
+        Assert.True(exitCode == ProgramInAShell.NoDisplay, $"The program ended with {exitCode}: {said}");
+        Assert.Empty(Directory.GetFiles(data, "*.new*"));
+        Assert.Equal(backup, File.ReadAllBytes(Path.Combine(data, SaveFolder.BackupName)));
+        using var again = new SaveFolder(data);
+        Assert.Equal(rows.ToHashSet(), again.Read().ToHashSet());
+    }
+
+    /// <summary>
+    /// A backup to be restored, or a damaged save to be copied aside, that the limit keeps from being copied: the start
+    /// is refused as on a disk that takes no writes, and leaves no part of a copy, where the system's word for the
+    /// limit went uncaught.
+    /// </summary>
+    [Theory]
+    [InlineData("missing")]
+    [InlineData("altered")]
+    public void ASaveThatTheLimitKeepsFromBeingCopiedIsRefusedAndLeftAsItWas(string damage)
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        var (data, _) = LargeSave();
+        var save = Path.Combine(data, SaveFolder.SaveName);
+        if (damage == "missing")
+            File.Delete(save);
+        else
+        {
+            File.Delete(Path.Combine(data, SaveFolder.BackupName));
+            using var file = new SqliteConnection($"Data Source={save};Pooling=false");
+            file.Open();
+            using var command = new SqliteCommand("UPDATE entries SET value = 'x' WHERE key = 'row1'", file);
+            command.ExecuteNonQuery();
+        }
+        var before = Directory.GetFiles(data).ToDictionary(name => name, File.ReadAllBytes);
+
+        var (exitCode, said) = RunUnderTheLimit(data);
+
+        Assert.Contains("cannot be written", said);
+        Assert.DoesNotContain("Unhandled", said);
+        Assert.Equal(ProgramInAShell.NoDisplay, exitCode);
+        Assert.Equal(before, Directory.GetFiles(data).ToDictionary(name => name, File.ReadAllBytes));
+    }
+
+    /// <summary>A save of some 400 KB, and its backup.</summary>
+    (string Folder, SaveRow[] Rows) LargeSave()
+    {
         const int Rows = 100;
         const int RowBytes = 4000;
         var data = folder["data"];
@@ -71,19 +121,17 @@ public sealed class ShellLimitsTests : IDisposable
         ];
         using (var save = new SaveFolder(data))
             save.Write(rows);
-        var backup = File.ReadAllBytes(Path.Combine(data, SaveFolder.BackupName));
+        return (data, rows);
+    }
 
-        var (exitCode, said) = ProgramInAShell.Run(
+    /// <summary>
+    /// The runtime itself needs files of many megabytes unless it is told to keep its code in memory of its own, as it
+    /// is here, so that the save reaches the limit first.
+    /// </summary>
+    static (int ExitCode, string Said) RunUnderTheLimit(string data) =>
+        ProgramInAShell.Run(
             data,
             before: "ulimit -f 64",
             environment: new Dictionary<string, string> { ["DOTNET_EnableWriteXorExecute"] = "0" }
         );
-
-        Assert.NotEqual(KilledForFileSize, exitCode);
-        Assert.True(exitCode == ProgramInAShell.NoDisplay, $"The program ended with {exitCode}: {said}");
-        Assert.Empty(Directory.GetFiles(data, "*.new*"));
-        Assert.Equal(backup, File.ReadAllBytes(Path.Combine(data, SaveFolder.BackupName)));
-        using var again = new SaveFolder(data);
-        Assert.Equal(rows.ToHashSet(), again.Read().ToHashSet());
-    }
 }

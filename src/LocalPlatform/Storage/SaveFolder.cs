@@ -94,7 +94,7 @@ public sealed class SaveFolder : ISaveFile
             Release();
             throw Refusal(TextId.SaveNotAllowed, folder, Done(), failure.Message);
         }
-        catch (IOException failure)
+        catch (Exception failure) when (PrivateFiles.Refused(failure))
         {
             Release();
             throw Refusal(TextId.SaveNotWrittenAtStart, folder, Done(), failure.Message);
@@ -421,9 +421,9 @@ public sealed class SaveFolder : ISaveFile
                     setAside.Add(aside);
             }
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (PrivateFiles.Refused(failure))
         {
-            // A copy that a full disk cut short is no copy, and the file is still where it was; a move leaves none.
+            // A copy that a full disk or a limit on the size of a file cut short is no copy, and the file is still where it was; a move leaves none.
             if (transfer == File.Copy)
             {
                 foreach (var part in parts)
