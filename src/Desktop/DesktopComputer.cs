@@ -37,7 +37,7 @@ public sealed class DesktopComputer(string pictureFolder) : IComputer
         catch (Exception failure) when (PrivateFiles.Refused(failure))
         {
             Log.Warn($"The picture could not be saved: {failure.Message}");
-            // What a full disk or a limit on the size of a file let through is no picture, though it bears the name of one.
+            // What a full disk or a limit on the size of a file let through is no picture, though it bears its name.
             if (made)
                 PrivateFiles.DeleteIfCan(path);
             return null;

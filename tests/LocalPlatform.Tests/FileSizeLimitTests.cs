@@ -73,7 +73,7 @@ public sealed partial class FileSizeLimitTests : IDisposable
         Assert.Equal("1", new PlatformDriver(again).Gems);
     }
 
-    /// <summary>A picture that the limit cuts short is told as not saved, and no broken picture stays under its name.</summary>
+    /// <summary>A picture that the limit cuts short is told as not saved, and no broken picture stays.</summary>
     [Fact]
     public void APictureThatTheLimitCutsShortIsNotLeftBehind()
     {
@@ -91,7 +91,7 @@ public sealed partial class FileSizeLimitTests : IDisposable
         Assert.NotNull(computer.SavePicture("streak", new byte[2 * LimitBytes]));
     }
 
-    /// <summary>A log that has reached the limit takes no more lines, and a warning logged meanwhile stops nothing.</summary>
+    /// <summary>A log at the limit takes no more lines, and a warning logged meanwhile stops nothing.</summary>
     [Fact]
     public void ALogAtTheLimitTakesNoLinesAndStopsNothing()
     {

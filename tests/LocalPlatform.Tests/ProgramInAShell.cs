@@ -42,7 +42,7 @@ static class ProgramInAShell
     /// <param name="before">Shell commands run first, such as ulimit.</param>
     /// <param name="redirections">Those of the program itself, such as 2>&amp;- to close its error output.</param>
     /// <param name="environment">Variables to set for the program.</param>
-    /// <param name="inTheBackground">In the background of a terminal of its own, rather than with pipes for its outputs.</param>
+    /// <param name="inTheBackground">In the background of a terminal of its own, not with pipes for its outputs.</param>
     /// <returns>The program's exit code, and what it wrote to its error output or its terminal.</returns>
     public static (int ExitCode, string Said) Run(
         string dataFolder,

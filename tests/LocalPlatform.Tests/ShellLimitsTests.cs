@@ -4,7 +4,7 @@ using SkilletStreet.LocalPlatform.Storage;
 
 namespace SkilletStreet.LocalPlatform.Tests;
 
-/// <summary>The shipped program, started by a shell that limits it or closes its outputs, as a player's shell may.</summary>
+/// <summary>The shipped program, started by a shell that limits it or closes its outputs, as a player's may.</summary>
 [SupportedOSPlatform("linux")]
 public sealed class ShellLimitsTests : IDisposable
 {

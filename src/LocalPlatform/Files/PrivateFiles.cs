@@ -52,7 +52,7 @@ public static class PrivateFiles
     public static bool Refused(Exception failure) =>
         failure is IOException or UnauthorizedAccessException or ArgumentOutOfRangeException;
 
-    /// <summary>Deletes a file that the game made in vain, if the system lets it: what kept it from use is what is told.</summary>
+    /// <summary>Deletes a file that the game made in vain, if the system lets it.</summary>
     public static void DeleteIfCan(string path)
     {
         try

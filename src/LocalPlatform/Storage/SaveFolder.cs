@@ -423,7 +423,8 @@ public sealed class SaveFolder : ISaveFile
         }
         catch (Exception failure) when (PrivateFiles.Refused(failure))
         {
-            // A copy that a full disk or a limit on the size of a file cut short is no copy, and the file is still where it was; a move leaves none.
+            // A copy that a full disk or a limit on the size of a file cut short is no copy, and the file is still where
+            // it was; a move leaves none.
             if (transfer == File.Copy)
             {
                 foreach (var part in parts)
