@@ -10,7 +10,8 @@ public sealed class NewGoodsBadgeTests
 
     /// <summary>In each level that brings a group, every open station and every tub of the group that is in sight wears
     /// the badge, or stands so close to one that does that a second would overlap it; and no badge stands over a place
-    /// where nothing is drawn, such as a serving pot that shows only while it holds soups.</summary>
+    /// where nothing is drawn, such as a serving pot that shows only while it holds soups, or the bare floor beside the one
+    /// plate that a row shows so far.</summary>
     [Theory]
     [MemberData(nameof(Kitchens))]
     public void EveryStationAndTubOfAGroupNewInTheLevelWearsTheBadge(int kitchen)
@@ -45,6 +46,7 @@ public sealed class NewGoodsBadgeTests
                     .Where(badge =>
                         !inSight.Exists(tool =>
                             NewGoodsBadge.IsNear(badge, NewGoodsBadge.PlaceOver(tool.Node))
+                            && Pictures(tool.Node).Any(picture => !picture.Intersect(Reach(badge)).IsEmpty)
                         )
                     )
                     .Select(badge => $"level {level}: a badge at {badge}")
@@ -64,6 +66,27 @@ public sealed class NewGoodsBadgeTests
             $"kitchen {kitchen} shows a badge over nothing drawn:\n{string.Join("\n", overNothing)}"
         );
     }
+
+    // The tag and the room above it, up to the middle of the station that it points out.
+    static readonly Vector2 BadgeSize = new(100, 35);
+    static readonly Vector2 BadgeRise = new(0, 54);
+
+    static Box Reach(Vector2 badge)
+    {
+        var tag = Box.Around(badge, BadgeSize);
+        return tag with { Max = tag.Max + BadgeRise };
+    }
+
+    /// <summary>Where the station's pictures show, one box a picture.</summary>
+    static IEnumerable<Box> Pictures(Node tool) =>
+        tool.GetAllBelow<Graphic>()
+            .Where(picture => picture is Image { Sprite: not null } or Rig && picture.Node.ActiveInTree)
+            .Select(picture =>
+                picture is Rig rig
+                    ? rig.Bounds().Transformed(rig.Node.ToCanvas)
+                    : ((Image)picture).ShownArea.Transformed(picture.Node.ToCanvas)
+            )
+            .Where(box => !box.IsEmpty);
 
     static bool Shows(Node tool) =>
         tool.Descendants()

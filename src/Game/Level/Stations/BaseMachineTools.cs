@@ -92,6 +92,9 @@ public abstract class BaseMachineTools(int group) : Component
 
     public void CheckNewGoods() => NewGoodsBadge.ShowIfNew(Node, groupId);
 
+    /// <summary>The point in the window that the badge of its first level points out: by default its middle.</summary>
+    public virtual Vector2 BadgeAnchor => Node.CanvasPosition;
+
     public void OnProduction(BaseFoodPlate baseFoodPlate)
     {
         if (!foodPlates_Production.Contains(baseFoodPlate))

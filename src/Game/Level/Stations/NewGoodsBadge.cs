@@ -39,7 +39,7 @@ public static class NewGoodsBadge
     /// <summary>Where the badge of a station stands: above it, and in sight.</summary>
     public static Vector2 PlaceOver(Node station)
     {
-        var at = station.CanvasPosition + Offset;
+        var at = (station.Get<BaseMachineTools>()?.BadgeAnchor ?? station.CanvasPosition) + Offset;
         return at with { Y = Math.Max(at.Y, LowestY) };
     }
 

@@ -447,6 +447,24 @@ public class PlateRow : Station, IPlateTarget
 
     protected override bool IsOutOfSight => HidesUnderWhileEmpty && under is { Active: false };
 
+    /// <summary>A row that stands on no furniture of its own, and whose middle is a place that it does not show yet,
+    /// points out the places that it shows, not the bare floor where only its first plate has come.</summary>
+    public override Vector2 BadgeAnchor
+    {
+        get
+        {
+            var middle = base.BadgeAnchor;
+            var shown = points.FindAll(point => point.Node.Active);
+            if (
+                shown.Count == 0
+                || under is { ActiveInTree: true }
+                || shown.Exists(point => Box.Around(point.Node.CanvasPosition, PointSize).Contains(middle))
+            )
+                return middle;
+            return shown.Select(point => point.Node.CanvasPosition).Aggregate(Vector2.Add) / shown.Count;
+        }
+    }
+
     void ShowUnder()
     {
         if (HidesUnderWhileEmpty && under is not null && IsOpen)
