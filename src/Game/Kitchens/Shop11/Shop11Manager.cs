@@ -8,6 +8,7 @@ public sealed class Shop11Manager() : KitchenManager(Declare())
     static KitchenPlan Declare()
     {
         const int Bowls = 321;
+        const float PotTimerRise = 84;
         var cups = new CupRow("Drinks/EventClick", 311, x: -772);
         var pots = new SlotBank("TomYumGoongCompose", PlateRow.Across(new(-290, -118), step: 180), Pot)
         {
@@ -99,7 +100,8 @@ public sealed class Shop11Manager() : KitchenManager(Declare())
                     new Still("k11_pot_{0}") { During = [MatureType.None], At = new(0, -10) },
                 ],
                 Tap = new(200, 230),
-                TimerAt = new(88, 40),
+                // Over the pot's back, clear of the next pot in the line, so that each timer reads as its own pot's.
+                TimerAt = new(0, PotTimerRise),
                 // The soup is poured afresh from its bowl, and the last of its foods leads it.
                 WastePrice = WastePrice.OfLastFoodOnIt,
                 Sound = SoundName.Boil,
