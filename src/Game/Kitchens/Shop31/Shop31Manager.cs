@@ -46,17 +46,18 @@ public sealed class Shop31Manager() : KitchenManager(Declare())
         );
         var pancakes = Front("Pancake_Compose", 795, PancakeX, "k31_pancakecounter");
         var gigots = Front("Gigot_Compose", 788, LambX, "k31_gigotcounter");
-        // Pilaf never makes a dish alone: it waits on the oven's tray until a tap lays it under a gigot.
+        // Pilaf never makes a dish alone: it waits on the tray between two tubs, each portion whole on it, for a gigot.
         var pilaf = new HandOnTray(
             "RiceOven_Compose",
             805,
             Pilaf,
             gigots,
             new(PilafX, -452),
-            "k31_pilafportion"
+            "k31_pilafportion",
+            step: 86
         )
         {
-            TapMode = new TrayTap.EachPortion(new(104, 100)),
+            TapMode = new TrayTap.EachPortion(new(86, 100)),
             Under = new("k31_ricetray_{0}", PilafX, -462),
             SizedBy = RiceOven,
             HandOn = PlateUse.Add,
