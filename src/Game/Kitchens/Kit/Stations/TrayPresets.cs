@@ -12,6 +12,11 @@ public static class TrayPresets
     const float PieceTrayStep = 70;
     const float PieceTrayRise = 5;
     const float DishDrop = 6;
+
+    /// <summary>How far apart, and how large, the plates on a dish beside its machine stand: a little smaller and closer
+    /// than the kit's, so that three stay whole on the dish.</summary>
+    const float DishStep = 84;
+    const float DishScale = 0.86f;
     static readonly Vector2 PieceTrayTap = new(180, 110);
 
     /// <summary>A rack of bare portions under a cooker, tapped anywhere as a whole, which hands on its first portion in
@@ -86,7 +91,7 @@ public static class TrayPresets
         };
 
     /// <summary>A dish beside the machine that fills it, on which what the machine sets out waits as plates, three side by
-    /// side a hundred apart: a tap anywhere on it, the dish too, hands its first plate on, and a new round clears it
+    /// side and each whole on it: a tap anywhere on it, the dish too, hands its first plate on, and a new round clears it
     /// (roast tomatoes and peppers that the side oven sets out, each kind on its dish, for the kebabs).</summary>
     /// <param name="group">The dish's own group, which unlocks it.</param>
     /// <param name="middle">Where the middle plate stands.</param>
@@ -105,11 +110,12 @@ public static class TrayPresets
     ) =>
         new HandOnTray(path, group, to)
         {
-            Spots = PlateRow.Across(middle, MouldStep),
+            Spots = PlateRow.Across(middle, DishStep),
             TapMode = new TrayTap.FirstAnywhere(
-                new(MouldStep, MouldStep),
+                new(DishStep, MouldStep),
                 new(dish, middle.X, middle.Y - DishDrop)
             ),
+            Dishes = new(Scale: DishScale),
             SizedBy = machine,
             HandOn = handOn,
             Food = handsOnAs is { } given ? new TrayFood.As(given) : null,
