@@ -57,7 +57,7 @@ public sealed class Shop31Manager() : KitchenManager(Declare())
             step: 86
         )
         {
-            TapMode = new TrayTap.EachPortion(new(86, 100)),
+            TapMode = new TrayTap.EachPortion(new(104, 100)),
             Under = new("k31_ricetray_{0}", PilafX, -462),
             SizedBy = RiceOven,
             HandOn = PlateUse.Add,

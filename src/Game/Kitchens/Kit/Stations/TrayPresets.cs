@@ -112,7 +112,7 @@ public static class TrayPresets
         {
             Spots = PlateRow.Across(middle, DishStep),
             TapMode = new TrayTap.FirstAnywhere(
-                new(DishStep, MouldStep),
+                new(MouldStep, MouldStep),
                 new(dish, middle.X, middle.Y - DishDrop)
             ),
             Dishes = new(Scale: DishScale),
