@@ -208,21 +208,51 @@ public sealed class DrawingTests : Stage
         string text,
         string fits,
         string lines
-    )
-    {
-        var label = Add(new Node("Text")).Add(new Label { Text = text });
-        label.Node.Sized(label.Measure(fits).X + 2, 200);
-        Assert.Equal(lines, string.Join("|", label.Lines));
-    }
+    ) => Assert.Equal(lines, LinesIn(text, fits));
 
     [Theory]
     [InlineData("请打开<color=#d9403c>厨具</color>页面", "请打开厨", "请打开|厨具页面")]
     [InlineData("请打开厨具页面", "请打开厨", "请打开厨|具页面")]
-    public void AChineseWordPickedOutInColourStaysOnOneLine(string text, string fits, string lines)
+    public void AChineseWordPickedOutInColourStaysOnOneLine(string text, string fits, string lines) =>
+        Assert.Equal(lines, LinesIn(text, fits));
+
+    [Theory]
+    [InlineData(
+        "购买已取消，没有产生任何费用。",
+        "购买已取消，没有产生任",
+        "购买已取消，|没有产生任何费用。"
+    )]
+    [InlineData(
+        "停在哪一格，就获得哪一格的奖品或钥匙。",
+        "停在哪一格，就",
+        "停在哪一格，|就获得哪一格的|奖品或钥匙。"
+    )]
+    // A clause too long for a line is broken where its lines come out even, leaving no stub of a word before its comma.
+    [InlineData(
+        "本赛季每一级都有黄金奖励，已达成的等级也能领取。",
+        "本赛季每一级都有黄金奖",
+        "本赛季每一级都|有黄金奖励，|已达成的等级也能领取。"
+    )]
+    // Nor a single character before its stop.
+    [InlineData("客人都很想你。带上这些重新开火", "客人都很想你", "客人都很|想你。带上这|些重新开火")]
+    // Ended at its comma, this text would take three lines where its characters take two.
+    [InlineData(
+        "好，我们开始做一道非常好吃的菜吧",
+        "好，我们开始做一道非",
+        "好，我们开始做一|道非常好吃的菜吧"
+    )]
+    public void AChineseLineEndsAtAClausesEndWhereTheClausesTakeNoMoreLines(
+        string text,
+        string fits,
+        string lines
+    ) => Assert.Equal(lines, LinesIn(text, fits));
+
+    /// <summary>The lines of a text in a box that just holds <paramref name="fits"/>, joined by bars.</summary>
+    private string LinesIn(string text, string fits)
     {
         var label = Add(new Node("Text")).Add(new Label { Text = text });
         label.Node.Sized(label.Measure(fits).X + 2, 200);
-        Assert.Equal(lines, string.Join("|", label.Lines));
+        return string.Join("|", label.Lines);
     }
 
     [Fact]

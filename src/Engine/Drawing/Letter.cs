@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace SkilletStreet.Engine.Drawing;
@@ -10,6 +11,13 @@ internal readonly record struct Letter(Rune Rune, Glyph Glyph, Color? Color, flo
     public float Advance => IsLineBreak ? 0 : Glyph.Advance * Size;
     public bool IsSpace => Rune.Value == ' ';
     public bool IsLineBreak => Rune.Value == '\n';
+
+    /// <summary>A Chinese comma, stop or other closing mark, after which a line ends best.</summary>
+    public bool EndsAClause =>
+        Rune.Value >= FirstIdeograph
+        && Rune.IsPunctuation(Rune)
+        && Rune.GetUnicodeCategory(Rune)
+            is not (UnicodeCategory.OpenPunctuation or UnicodeCategory.InitialQuotePunctuation);
 
     /// <summary>Whether the two are drawn in the same face, size and colour.</summary>
     public bool SharesInkWith(Letter other) =>

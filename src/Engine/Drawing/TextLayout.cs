@@ -19,6 +19,14 @@ internal sealed class TextLayout
 
     private readonly List<TextLine> lines = [];
 
+    private ClauseLayout[] clauseLayouts = [];
+
+    /// <summary>Whether Chinese is laid out by its clauses.</summary>
+    private bool atClauses;
+
+    /// <summary>The lines that end inside a clause, in a layout by clauses.</summary>
+    private int wordBreaks;
+
     /// <param name="box">A side of zero is no limit.</param>
     public TextLayout(List<Letter> letters, float fontSize, Vector2 box, bool wrap, bool shrink)
     {
@@ -35,6 +43,8 @@ internal sealed class TextLayout
             if (Fits || !shrink || FontSize < fontSize * SmallestShare)
                 break;
         }
+        if (Fits && lines.Count > LineBreaks() + 1 && HasClauseEnds())
+            BreakAtClauses(limit);
         if (lines.Count > LineBreaks() + 1)
             Size = Size with { X = Balance() * FontSize };
     }
@@ -42,18 +52,37 @@ internal sealed class TextLayout
     public List<Letter> Letters { get; }
     public IReadOnlyList<TextLine> Lines => lines;
     public float FontSize { get; }
-    public Vector2 Size { get; }
+    public Vector2 Size { get; private set; }
     public bool Fits { get; }
+
+    /// <summary>
+    /// Chinese may break between any two characters, and so breaks words; its lines end rather at a comma or a stop,
+    /// where they are no more for it.
+    /// </summary>
+    private void BreakAtClauses(Vector2 limit)
+    {
+        var count = lines.Count;
+        atClauses = true;
+        Break(limit.X / FontSize);
+        var size = new Vector2(Widest(), Height()) * FontSize;
+        if (lines.Count == count && size.X <= limit.X)
+        {
+            Size = size;
+            return;
+        }
+        atClauses = false;
+        Break(limit.X / FontSize);
+    }
 
     /// <summary>Narrows the text as far as its number of lines allows, so that no word is left alone on the last. Returns the width.</summary>
     private float Balance()
     {
-        var (count, width) = (lines.Count, Widest());
+        var (count, breaks, width) = (lines.Count, wordBreaks, Widest());
         while (true)
         {
             Break(width - BalanceStep);
             var narrower = Widest();
-            if (lines.Count > count || narrower >= width)
+            if (lines.Count > count || wordBreaks > breaks || narrower >= width)
                 break;
             width = narrower;
         }
@@ -78,6 +107,14 @@ internal sealed class TextLayout
         return height;
     }
 
+    private bool HasClauseEnds()
+    {
+        foreach (var letter in Letters)
+            if (letter.EndsAClause)
+                return true;
+        return false;
+    }
+
     private int LineBreaks()
     {
         var breaks = 0;
@@ -88,16 +125,16 @@ internal sealed class TextLayout
 
     private void Break(float widest)
     {
+        if (atClauses)
+        {
+            BreakByClauses(widest);
+            return;
+        }
         lines.Clear();
         var (start, lastBreak, width) = (0, 0, 0f);
         for (var i = 0; i < Letters.Count; i++)
         {
-            if (
-                i > 0
-                && Letters[i - 1].MayBreakBefore(Letters[i])
-                && !IsHeldSpace(i - 1)
-                && !IsHeldHyphen(i - 1)
-            )
+            if (MayEndBefore(i))
                 lastBreak = i;
             width += Letters[i].Advance;
             if (Letters[i].IsLineBreak)
@@ -108,6 +145,66 @@ internal sealed class TextLayout
             (start, width, i) = (lastBreak, 0, lastBreak - 1);
         }
         AddLine(start, Letters.Count);
+    }
+
+    /// <summary>A break inside a clause that leaves one character alone beside the clause's mark counts twice.</summary>
+    private int WordBreak(int letter) =>
+        letter + 1 < Letters.Count && Letters[letter + 1].EndsAClause
+        || letter > 1 && Letters[letter - 2].EndsAClause
+            ? 2
+            : 1;
+
+    private bool MayEndBefore(int letter) =>
+        letter > 0
+        && Letters[letter - 1].MayBreakBefore(Letters[letter])
+        && !IsHeldSpace(letter - 1)
+        && !IsHeldHyphen(letter - 1);
+
+    /// <summary>
+    /// Lays the text out in the fewest lines; of those, in the layout with the fewest lines that end inside a clause,
+    /// and then with the most even lines. Each entry of the tables is the best layout of the text from that letter on.
+    /// </summary>
+    private void BreakByClauses(float widest)
+    {
+        var count = Letters.Count;
+        if (clauseLayouts.Length < count + 1)
+            clauseLayouts = new ClauseLayout[count + 1];
+        clauseLayouts[count] = default;
+        for (var start = count - 1; start >= 0; start--)
+        {
+            var best = new ClauseLayout(int.MaxValue, 0, 0, 0);
+            var (width, inked) = (0f, 0f);
+            for (var end = start + 1; end <= count; end++)
+            {
+                var letter = Letters[end - 1];
+                width += letter.Advance;
+                if (!letter.IsSpace && !letter.IsLineBreak)
+                    inked = width;
+                var last = end == count || letter.IsLineBreak;
+                if (!last && !MayEndBefore(end))
+                    continue;
+                if (inked > widest && best.End > 0)
+                    break;
+                var rest = clauseLayouts[end];
+                var layout = new ClauseLayout(
+                    rest.Lines + 1,
+                    rest.WordBreaks + (last || letter.EndsAClause || letter.IsSpace ? 0 : WordBreak(end)),
+                    rest.Lines == 0 ? 0 : rest.Raggedness + (widest - inked) * (widest - inked),
+                    end
+                );
+                if (layout.IsAsGoodAs(best))
+                    best = layout;
+                if (last || inked > widest)
+                    break;
+            }
+            clauseLayouts[start] = best;
+        }
+        lines.Clear();
+        for (var start = 0; start < count; start = clauseLayouts[start].End)
+            AddLine(start, clauseLayouts[start].End);
+        if (count == 0 || Letters[count - 1].IsLineBreak)
+            AddLine(count, count);
+        wordBreaks = clauseLayouts[0].WordBreaks;
     }
 
     /// <summary>
