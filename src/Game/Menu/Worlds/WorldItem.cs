@@ -66,7 +66,10 @@ public sealed class WorldItem(WorldData world, Action<WorldData> enter) : Compon
     {
         ItemState = State.Downloading;
         var bar = Node.Require<Bar>("State_DownLoading");
-        (bar.Share, bar.Text) = (percent / 100, $"{percent:0} %");
+        (bar.Share, bar.Text) = (
+            percent / 100,
+            GameData.Instance.Format(TextId.DownloadShare, Math.Round(percent))
+        );
     }
 
     protected override void OnCreate() => Node.OnTap(OnTap);
