@@ -16,6 +16,9 @@ sealed class LocalRankings(SaveDatabase database, LocalAccounts accounts, Respon
     const double StartingForm = 0.9;
     const double DaysToHalfOfGrowth = 14;
 
+    /// <summary>Rivals post their new bests on the hour, so that two looks at a board within the hour agree.</summary>
+    const double PostsPerDay = 24;
+
     readonly Section openings = database["boards"];
 
     public void FetchRanking(string boardId, int start, int end, Action<string> answer) =>
@@ -97,7 +100,8 @@ sealed class LocalRankings(SaveDatabase database, LocalAccounts accounts, Respon
     {
         var opening = openings.Read<Opening>(boardId) ?? new(Time.CalendarUtc);
         openings.Write(boardId, opening);
-        return Math.Max(0, (Time.CalendarUtc - opening.Date).TotalDays);
+        return Math.Floor(Math.Max(0, (Time.CalendarUtc - opening.Date).TotalDays) * PostsPerDay)
+            / PostsPerDay;
     }
 
     Section ResultsOf(string user) => database[$"results/{user}"];

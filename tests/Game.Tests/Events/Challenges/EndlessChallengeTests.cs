@@ -221,6 +221,24 @@ public sealed class EndlessChallengeTests
     }
 
     [Fact]
+    public void TheLeaderboardsShowTheKitchensRivalsWithTheScoresThatTheMenuShowed()
+    {
+        var game = ChallengeStage.EndlessMenu(best: 4200);
+        var onTheMenu = RivalScores();
+
+        game.Wait(30);
+        game.Choose("Btn_ShowAllRank").Settle();
+
+        Assert.Equal(
+            ("rank_google_endless_1", string.Join(" ", onTheMenu)),
+            (SDK_Rank.Instance.RankId_Cur, string.Join(" ", RivalScores()[..onTheMenu.Count]))
+        );
+    }
+
+    static List<string> RivalScores() =>
+        [.. SDK_Rank.Instance.RankInfos.Select(row => SDK_Rank.Instance.OnGetUserRankScore(row, 2))];
+
+    [Fact]
     public void ABoardThatCannotBeFetchedStaysEmptyUntilItIsAskedForAgain()
     {
         var game = ChallengeStage.EndlessMenu(best: 4200);
