@@ -227,14 +227,14 @@ public sealed class DrawingTests : Stage
         "停在哪一格，就",
         "停在哪一格，|就获得哪一格的|奖品或钥匙。"
     )]
-    // A clause too long for a line is broken where its lines come out even, leaving no stub of a word before its comma.
+    // A clause too long for a line is broken before an adverb such as 都, leaving no stub of a word before its comma.
     [InlineData(
         "本赛季每一级都有黄金奖励，已达成的等级也能领取。",
         "本赛季每一级都有黄金奖",
-        "本赛季每一级都|有黄金奖励，|已达成的等级也能领取。"
+        "本赛季每一级|都有黄金奖励，|已达成的等级也能领取。"
     )]
-    // Nor a single character before its stop.
-    [InlineData("客人都很想你。带上这些重新开火", "客人都很想你", "客人都很|想你。带上这|些重新开火")]
+    // Nor a single character before its stop; 带上 keeps its particle.
+    [InlineData("客人都很想你。带上这些重新开火", "客人都很想你", "客人都很|想你。带上|这些重新开火")]
     // Ended at its comma, this text would take three lines where its characters take two.
     [InlineData(
         "好，我们开始做一道非常好吃的菜吧",

@@ -8,9 +8,18 @@ internal readonly record struct Letter(Rune Rune, Glyph Glyph, Color? Color, flo
 {
     private const int FirstIdeograph = 0x2e80;
 
+    /// <summary>Chinese particles and suffixes that close a word, after which a line may end with the word whole.</summary>
+    private const string WordEnders = "的了着过地得吧呢啊吗下上里中后们";
+
+    /// <summary>Chinese prepositions and adverbs that open a phrase, before which a line may end.</summary>
+    private const string WordBeginners = "把在和与或就也都会让被从向对再还才并而又将";
+
     public float Advance => IsLineBreak ? 0 : Glyph.Advance * Size;
     public bool IsSpace => Rune.Value == ' ';
     public bool IsLineBreak => Rune.Value == '\n';
+
+    public bool EndsAWord => Rune.IsBmp && WordEnders.Contains((char)Rune.Value);
+    public bool BeginsAWord => Rune.IsBmp && WordBeginners.Contains((char)Rune.Value);
 
     /// <summary>A Chinese comma, stop or other closing mark, after which a line ends best.</summary>
     public bool EndsAClause =>

@@ -17,6 +17,10 @@ internal sealed class TextLayout
     /// <summary>A single line has no descenders from above to keep clear of, so it may stand in a tighter box.</summary>
     private const float Leading = LineHeight - 1;
 
+    private const int SoftBreak = 1;
+    private const int PlainBreak = 2;
+    private const int StubBreak = 4;
+
     private readonly List<TextLine> lines = [];
 
     private ClauseLayout[] clauseLayouts = [];
@@ -147,12 +151,16 @@ internal sealed class TextLayout
         AddLine(start, Letters.Count);
     }
 
-    /// <summary>A break inside a clause that leaves one character alone beside the clause's mark counts twice.</summary>
+    /// <summary>
+    /// What a break inside a clause costs: least where a particle ends a word or a preposition begins one, most where
+    /// it leaves one character alone beside the clause's mark.
+    /// </summary>
     private int WordBreak(int letter) =>
         letter + 1 < Letters.Count && Letters[letter + 1].EndsAClause
         || letter > 1 && Letters[letter - 2].EndsAClause
-            ? 2
-            : 1;
+            ? StubBreak
+        : Letters[letter - 1].EndsAWord || Letters[letter].BeginsAWord ? SoftBreak
+        : PlainBreak;
 
     private bool MayEndBefore(int letter) =>
         letter > 0
