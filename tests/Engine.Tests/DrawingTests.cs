@@ -204,7 +204,9 @@ public sealed class DrawingTests : Stage
     [InlineData("soupe Goûte-la soupe", "soupe Goûte-", "soupe|Goûte-la|soupe")]
     [InlineData("soupe Connecte-toi soupe", "soupe Connecte-", "soupe|Connecte-toi|soupe")]
     [InlineData("Suppensuppe-Kombo", "Suppensuppe-", "Suppensuppe-|Kombo")]
-    public void AFrenchSpaceOrAHyphenBeforeAShortWordKeepsItsNeighboursOnOneLine(
+    // A word of one letter leans on the next.
+    [InlineData("soupe A soupe", "soupe A", "soupe|A soupe")]
+    public void AFrenchSpaceAHyphenBeforeAShortWordOrAOneLetterWordKeepsItsNeighboursOnOneLine(
         string text,
         string fits,
         string lines

@@ -17,6 +17,7 @@ internal readonly record struct Letter(Rune Rune, Glyph Glyph, Color? Color, flo
     public float Advance => IsLineBreak ? 0 : Glyph.Advance * Size;
     public bool IsSpace => Rune.Value == ' ';
     public bool IsLineBreak => Rune.Value == '\n';
+    public bool IsIdeograph => Rune.Value >= FirstIdeograph;
 
     public bool EndsAWord => Rune.IsBmp && WordEnders.Contains((char)Rune.Value);
     public bool BeginsAWord => Rune.IsBmp && WordBeginners.Contains((char)Rune.Value);

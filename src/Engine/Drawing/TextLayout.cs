@@ -216,17 +216,27 @@ internal sealed class TextLayout
     }
 
     /// <summary>
-    /// French puts a space before ! ? : ; and », after « and between groups of digits; a line may not end there.
+    /// French puts a space before ! ? : ; and », after « and between groups of digits; a line may not end there. Nor may
+    /// it end with a word of one letter, such as the Portuguese "A cada" or the French "à", which leans on the next.
     /// </summary>
     private bool IsHeldSpace(int space)
     {
         if (!Letters[space].IsSpace)
             return false;
         var (before, after) = (space > 0 ? Letters[space - 1].Rune.Value : 0, Letters[space + 1].Rune.Value);
-        return after is '!' or '?' or ':' or ';' or '»' || before == '«' || IsDigit(before) && IsDigit(after);
+        return after is '!' or '?' or ':' or ';' or '»'
+            || before == '«'
+            || IsDigit(before) && IsDigit(after)
+            || IsOneLetterWord(space - 1);
 
         static bool IsDigit(int rune) => rune is >= '0' and <= '9';
     }
+
+    private bool IsOneLetterWord(int letter) =>
+        letter >= 0
+        && Rune.IsLetter(Letters[letter].Rune)
+        && !Letters[letter].IsIdeograph
+        && (letter == 0 || !Rune.IsLetterOrDigit(Letters[letter - 1].Rune));
 
     /// <summary>
     /// A hyphen before a short word binds it, as French and Portuguese bind a pronoun to its verb ("Touches-en",
