@@ -114,6 +114,11 @@ public sealed partial class FileSizeLimitTests : IDisposable
 
         public Limited(ulong bytes)
         {
+            // Else code compiled under the limit may end the tests at random: see LocalPlatform.runsettings.
+            Assert.True(
+                Environment.GetEnvironmentVariable("DOTNET_EnableWriteXorExecute") == "0",
+                "The tests are run without their settings (dotnet test applies them; dotnet vstest needs --Settings)."
+            );
             Assert.Equal(0, GetLimit(FileSize, before));
             Assert.Equal(0, SetLimit(FileSize, [bytes, before[1]]));
         }
