@@ -124,10 +124,13 @@ public sealed class LocalHost(ISaveFile save, HostOptions options) : IDisposable
         save.Dispose();
         // The backup was all that still held what the game wrote since it started.
         if (save.UnkeptOnClosing is { } unkept)
-            LostOnClosing = StartupTexts.Of(
-                TextId.SaveDamagedUnkeptAtClose,
-                options.Computer.Language,
-                unkept.Message
-            );
+            LostOnClosing = unkept is FolderGoneException gone
+                ? StartupTexts.Of(
+                    TextId.SaveFolderGoneAtClose,
+                    options.Computer.Language,
+                    gone.Folder,
+                    gone.Message
+                )
+                : StartupTexts.Of(TextId.SaveDamagedUnkeptAtClose, options.Computer.Language, unkept.Message);
     }
 }

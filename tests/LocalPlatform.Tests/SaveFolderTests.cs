@@ -312,6 +312,32 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
             Assert.True(next.ShowsText(told));
     }
 
+    /// <summary>
+    /// The data folder deleted under the running game, and a file put at its path before it closes: the folder cannot be
+    /// made again for the closing backup, so what the game wrote since it started is lost with the deleted file, and the
+    /// player is told so as the window closes, where the game closed without a word. The file in the way is left as it is.
+    /// </summary>
+    [Fact]
+    public void AFolderDeletedUnderTheGameThatCannotBeMadeAgainIsToldAsTheSessionLost()
+    {
+        var data = folder["data"];
+        var host = LocalHost.Open(data, new SimulatedComputer());
+        var game = new PlatformDriver(host) { Gems = "8" };
+        game.Step();
+        DeleteWhileItWrites(data);
+        File.WriteAllText(data, "in the way");
+        game.Gems = "9";
+        game.Step();
+
+        host.Dispose();
+
+        Assert.StartsWith(
+            $"Your progress could not be kept: the save folder {data} was deleted",
+            host.LostOnClosing
+        );
+        Assert.Equal("in the way", File.ReadAllText(data));
+    }
+
     /// <summary>A file cut short under the running game is no full disk, and it is not told as one.</summary>
     [Fact]
     public void ASaveCutShortUnderTheRunningGameIsToldSo()

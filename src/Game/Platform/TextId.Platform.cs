@@ -97,4 +97,6 @@ public static partial class TextId
     public const int SaveFolderNotUtf8 = 202072;
     public const int SaveNotWrittenUnderLimit = 202073;
     public const int SaveNotWrittenUnderLimitAtClose = 202074;
+    public const int SaveFolderGoneAtClose = 202075;
+    public const int SaveNotWrittenUnderLimitAtStart = 202076;
 }

@@ -11,7 +11,8 @@ public interface ISaveFile : IDisposable
 
     /// <summary>
     /// After the close, what kept the game's writes from any file: the save was cut short or written over under the game,
-    /// and no backup could be made of them. Null when they were kept.
+    /// or its folder deleted (a <see cref="FolderGoneException"/>), and no backup could be made of them. Null when they
+    /// were kept.
     /// </summary>
     Exception? UnkeptOnClosing { get; }
 

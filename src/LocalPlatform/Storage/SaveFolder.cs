@@ -149,11 +149,13 @@ public sealed class SaveFolder : ISaveFile
         // Closing puts what the log holds into the file and flushes it. A power cut after the backup and before that
         // would leave the save older than its backup, and the next start, finding it sound, would back it up over it.
         file.Dispose();
+        // Deleted, the folder took with it the file that the game wrote into: only the backup can keep what it wrote.
+        var gone = !Directory.Exists(folder);
         using var here = FolderAtItsPath();
         Exception? failure = null;
         var backedUp = here is not null && BackUp(from: null, out failure);
-        if (damagedUnderTheGame && failure is not null)
-            UnkeptOnClosing = failure;
+        if (failure is not null && (damagedUnderTheGame || gone))
+            UnkeptOnClosing = gone ? new FolderGoneException(folder, failure) : failure;
         if (backedUp)
             SetAsideWhatTookItsPlace();
         claim.Dispose();
