@@ -11,6 +11,12 @@ public sealed class ShellLimitsTests : IDisposable
     /// <summary>Killed by the signal of a file grown past its limit, SIGXFSZ.</summary>
     const int KilledForFileSize = 128 + 25;
 
+    /// <summary>Below the save of <see cref="LargeSave"/>.</summary>
+    const int LimitKilobytes = 64;
+
+    /// <summary>The shell's ulimit -f counts blocks of 512 bytes.</summary>
+    const int BlocksPerKilobyte = 2;
+
     readonly TempFolder folder = new();
 
     public void Dispose() => folder.Dispose();
@@ -75,8 +81,8 @@ public sealed class ShellLimitsTests : IDisposable
 
     /// <summary>
     /// A backup to be restored, or a damaged save to be copied aside, that the limit keeps from being copied: the start
-    /// is refused as on a disk that takes no writes, and leaves no part of a copy, where the system's word for the
-    /// limit went uncaught.
+    /// is refused, naming the limit as the game does in play, and leaves no part of a copy, where the system's word for
+    /// the limit went uncaught, and then the refusal asked whether the disk was full and gave the runtime's own words.
     /// </summary>
     [Theory]
     [InlineData("missing")]
@@ -102,6 +108,9 @@ public sealed class ShellLimitsTests : IDisposable
         var (exitCode, said) = RunUnderTheLimit(data);
 
         Assert.Contains("cannot be written", said);
+        Assert.Contains($"{LimitKilobytes} KB (ulimit -f)", said);
+        Assert.DoesNotContain("Is the disk full", said);
+        Assert.DoesNotContain("file length", said);
         Assert.DoesNotContain("Unhandled", said);
         Assert.Equal(ProgramInAShell.NoDisplay, exitCode);
         Assert.Equal(before, Directory.GetFiles(data).ToDictionary(name => name, File.ReadAllBytes));
@@ -131,7 +140,7 @@ public sealed class ShellLimitsTests : IDisposable
     static (int ExitCode, string Said) RunUnderTheLimit(string data) =>
         ProgramInAShell.Run(
             data,
-            before: "ulimit -f 64",
+            before: $"ulimit -f {LimitKilobytes * BlocksPerKilobyte}",
             environment: new Dictionary<string, string> { ["DOTNET_EnableWriteXorExecute"] = "0" }
         );
 }

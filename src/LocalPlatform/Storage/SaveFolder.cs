@@ -97,7 +97,9 @@ public sealed class SaveFolder : ISaveFile
         catch (Exception failure) when (PrivateFiles.Refused(failure))
         {
             Release();
-            throw Refusal(TextId.SaveNotWrittenAtStart, folder, Done(), failure.Message);
+            throw FileSizeLimit.Kilobytes is { } kilobytes
+                ? Refusal(TextId.SaveNotWrittenUnderLimitAtStart, folder, kilobytes, WhyNotWritten(failure))
+                : Refusal(TextId.SaveNotWrittenAtStart, folder, Done(), failure.Message);
         }
         catch
         {
@@ -250,6 +252,13 @@ public sealed class SaveFolder : ISaveFile
                 setAside[^1]
             ),
         };
+
+    /// <summary>
+    /// What was done, and the system's own words, unless they are .NET's for the limit on the size of a file, which
+    /// speak of an argument out of range and a length too large for the file system.
+    /// </summary>
+    string WhyNotWritten(Exception failure) =>
+        failure is ArgumentOutOfRangeException ? Done() : $"{Done()}\n\n{failure.Message}";
 
     StartupException AlreadyRunning() => Refusal(TextId.SaveAlreadyRunning, folder);
 
