@@ -12,41 +12,46 @@ internal static class Launcher
     private static readonly TimeSpan MessageTime = TimeSpan.FromSeconds(10);
 
     /// <summary>Returns the exit code.</summary>
-    public static int Run(string dataFolder, bool developer)
+    /// <param name="signals">Those that close the game, caught since the program began.</param>
+    public static int Run(string dataFolder, bool developer, ClosingSignals signals)
     {
         // From the first write on: the save's backup is made while the window opens.
         using var fileSizes = new FileSizeLimit();
         try
         {
-            if (Play(dataFolder, developer) is not { } lost)
+            if (Play(dataFolder, developer, signals) is not { } lost)
                 return 0;
             Terminal.Tell(lost);
-            ShowMessage(MessageLines.Wrap(lost));
+            ShowMessage(MessageLines.Wrap(lost), signals);
             return Failed;
         }
         catch (Exception fault) when (fault is StartupException or ContentException or NoDisplayException)
         {
             Terminal.Tell(fault.Message);
             if (fault is not NoDisplayException)
-                ShowMessage(MessageLines.Wrap(fault.Message));
+                ShowMessage(MessageLines.Wrap(fault.Message), signals);
             return Failed;
         }
     }
 
     /// <returns>What the save could not take as the game closed, told in the player's words; or null.</returns>
-    private static string? Play(string dataFolder, bool developer)
+    private static string? Play(string dataFolder, bool developer, ClosingSignals signals)
     {
         using var game = new DesktopGame(dataFolder, developer);
 
-        using var signals = new ClosingSignals(game.Loop.Stop);
+        signals.CloseWith(game.Loop.Stop);
         game.Loop.Run();
         game.Dispose();
         return game.LostOnClosing;
     }
 
-    /// <summary>For a player who has no terminal. It goes by itself, so that a script is not left waiting on it.</summary>
-    private static unsafe void ShowMessage(string message)
+    /// <summary>
+    /// For a player who has no terminal. It goes by itself, so that a script is not left waiting on it, and a Ctrl+C
+    /// ends it at once, with the program, as there is nothing left to close.
+    /// </summary>
+    private static unsafe void ShowMessage(string message, ClosingSignals signals)
     {
+        signals.Dispose();
         using var timeOut = new System.Threading.Timer(
             _ => Environment.Exit(Failed),
             null,

@@ -1,6 +1,10 @@
 using System.CommandLine;
 using SkilletStreet.Desktop;
+using SkilletStreet.LocalPlatform;
 using SkilletStreet.LocalPlatform.Files;
+
+// Caught from the first moment: a Ctrl+C while the game starts lets the start finish, and closes it as its window would.
+using var signals = new ClosingSignals();
 
 var dataDir = new Option<DirectoryInfo>("--data-dir")
 {
@@ -13,5 +17,7 @@ var developer = new Option<bool>("--developer")
 };
 
 var command = new RootCommand("Skillet Street") { dataDir, developer };
-command.SetAction(given => Launcher.Run(given.GetRequiredValue(dataDir).FullName, given.GetValue(developer)));
+command.SetAction(given =>
+    Launcher.Run(given.GetRequiredValue(dataDir).FullName, given.GetValue(developer), signals)
+);
 return command.Parse(args).Invoke();

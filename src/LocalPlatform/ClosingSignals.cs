@@ -27,8 +27,15 @@ public sealed class ClosingSignals : IDisposable
     ];
 
     readonly PosixSignalRegistration[] registrations;
+    readonly Lock closing = new();
+    Action? close;
+    bool asked;
 
-    public ClosingSignals(Action close) =>
+    /// <summary>
+    /// Caught from now on. A signal that comes before there is a game to close, while it starts, waits for
+    /// <see cref="CloseWith"/>: the start finishes, and the game closes at once.
+    /// </summary>
+    public ClosingSignals() =>
         registrations = [
             .. Caught.Select(signal =>
                 PosixSignalRegistration.Create(
@@ -40,11 +47,35 @@ public sealed class ClosingSignals : IDisposable
                             Terminal.Tell(
                                 "Skillet Street has used the processor time that the system allows it (ulimit -t), and closes."
                             );
-                        close();
+                        Close();
                     }
                 )
             ),
         ];
+
+    public ClosingSignals(Action close)
+        : this() => CloseWith(close);
+
+    /// <summary>What a signal does from now on; done at once if one has come already.</summary>
+    public void CloseWith(Action close)
+    {
+        bool already;
+        lock (closing)
+            (this.close, already) = (close, asked);
+        if (already)
+            close();
+    }
+
+    void Close()
+    {
+        Action? now;
+        lock (closing)
+        {
+            asked = true;
+            now = close;
+        }
+        now?.Invoke();
+    }
 
     public void Dispose()
     {

@@ -1,7 +1,9 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using System.Runtime.Versioning;
 using Microsoft.Extensions.Logging;
 using SkilletStreet.LocalPlatform.Files;
+using SkilletStreet.LocalPlatform.Storage;
 
 namespace SkilletStreet.LocalPlatform.Tests;
 
@@ -36,6 +38,42 @@ public sealed partial class ClosingSignalsTests
                     : $"{name} did not close the game."
             );
         }
+    }
+
+    /// <summary>
+    /// Sent to the shipped program as soon as it has begun to open its save, long before its window could open: the
+    /// signal waits for the start to finish, and the program then closes as it would, here with no display, with its
+    /// save made, where the signal ended it at once and left the lock without the save.
+    /// </summary>
+    [Theory]
+    [InlineData("SIGINT", 2)]
+    [InlineData("SIGTERM", 15)]
+    public void ASignalToEndInTheFirstMomentsOfAStartLetsTheStartFinishAndClose(string name, int signal)
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        using var folder = new TempFolder();
+        var data = folder["data"];
+
+        var (exitCode, said) = ProgramInAShell.Run(
+            data,
+            meanwhile: program =>
+            {
+                var waited = Stopwatch.StartNew();
+                while (!File.Exists(Path.Combine(data, "save.lock")))
+                {
+                    Assert.True(waited.Elapsed < Patience, "The program opened no save.");
+                    Thread.Sleep(1);
+                }
+                Assert.Equal(0, Send(program, signal));
+            }
+        );
+
+        Assert.True(
+            exitCode == ProgramInAShell.NoDisplay,
+            $"{name} ended the program with {exitCode}: {said}"
+        );
+        Assert.True(File.Exists(Path.Combine(data, SaveFolder.SaveName)), $"{name} left no save.");
     }
 
     /// <summary>

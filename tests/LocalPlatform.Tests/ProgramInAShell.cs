@@ -43,13 +43,15 @@ static class ProgramInAShell
     /// <param name="redirections">Those of the program itself, such as 2>&amp;- to close its error output.</param>
     /// <param name="environment">Variables to set for the program.</param>
     /// <param name="inTheBackground">In the background of a terminal of its own, not with pipes for its outputs.</param>
+    /// <param name="meanwhile">Done to the program while it runs, given its process number.</param>
     /// <returns>The program's exit code, and what it wrote to its error output or its terminal.</returns>
     public static (int ExitCode, string Said) Run(
         string dataFolder,
         string before = "true",
         string redirections = "",
         IReadOnlyDictionary<string, string>? environment = null,
-        bool inTheBackground = false
+        bool inTheBackground = false,
+        Action<int>? meanwhile = null
     )
     {
         var start = inTheBackground
@@ -77,12 +79,14 @@ static class ProgramInAShell
             start.Environment[name] = value;
         using var program = Process.Start(start)!;
         var errors = program.StandardError.ReadToEndAsync();
-        var output = program.StandardOutput.ReadToEnd();
+        var output = program.StandardOutput.ReadToEndAsync();
+        meanwhile?.Invoke(program.Id);
+        output.Wait();
         if (!program.WaitForExit(Patience))
         {
             program.Kill(entireProcessTree: true);
             Assert.Fail($"The program did not end in {Patience.TotalSeconds} s.");
         }
-        return (program.ExitCode, inTheBackground ? output : errors.GetAwaiter().GetResult());
+        return (program.ExitCode, (inTheBackground ? output : errors).GetAwaiter().GetResult());
     }
 }
