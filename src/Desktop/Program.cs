@@ -3,7 +3,7 @@ using SkilletStreet.Desktop;
 using SkilletStreet.LocalPlatform;
 using SkilletStreet.LocalPlatform.Files;
 
-// Caught from the first moment: a Ctrl+C while the game starts lets the start finish, and closes it as its window would.
+// Caught from the first moment: a Ctrl+C while the game starts lets the start finish, then closes it as its cross does.
 using var signals = new ClosingSignals();
 
 var dataDir = new Option<DirectoryInfo>("--data-dir")

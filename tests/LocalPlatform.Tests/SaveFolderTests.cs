@@ -313,9 +313,10 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
     }
 
     /// <summary>
-    /// The data folder deleted under the running game, and a file put at its path before it closes: the folder cannot be
-    /// made again for the closing backup, so what the game wrote since it started is lost with the deleted file, and the
-    /// player is told so as the window closes, where the game closed without a word. The file in the way is left as it is.
+    /// The data folder deleted under the running game, and a file put at its path before it closes: the folder cannot
+    /// be made again for the closing backup, so what the game wrote since it started is lost with the deleted file, and
+    /// the player is told so as the window closes, where the game closed without a word. The file in the way is left as
+    /// it is.
     /// </summary>
     [Fact]
     public void AFolderDeletedUnderTheGameThatCannotBeMadeAgainIsToldAsTheSessionLost()
