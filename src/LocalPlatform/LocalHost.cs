@@ -103,10 +103,10 @@ public sealed class LocalHost(ISaveFile save, HostOptions options) : IDisposable
 
     public void Dispose()
     {
+        var language = options.Computer.Language;
         if (attached is var (world, database) && database.CommitLeaving(LeavingPatience) is { } failure)
         {
             world.Logger.LogWarning("The game's last writes are lost: {Failure}", failure.Message);
-            var language = options.Computer.Language;
             LostOnClosing = failure switch
             {
                 SaveHeldException => StartupTexts.Of(TextId.SaveHeldAtClose, language, failure.Message),
@@ -123,14 +123,21 @@ public sealed class LocalHost(ISaveFile save, HostOptions options) : IDisposable
         attached = null;
         save.Dispose();
         // The backup was all that still held what the game wrote since it started.
-        if (save.UnkeptOnClosing is { } unkept)
-            LostOnClosing = unkept is FolderGoneException gone
-                ? StartupTexts.Of(
-                    TextId.SaveFolderGoneAtClose,
-                    options.Computer.Language,
-                    gone.Folder,
-                    gone.Message
-                )
-                : StartupTexts.Of(TextId.SaveDamagedUnkeptAtClose, options.Computer.Language, unkept.Message);
+        LostOnClosing = save.UnkeptOnClosing switch
+        {
+            null => LostOnClosing,
+            FolderGoneException { TakenByAnotherGame: true } gone => StartupTexts.Of(
+                TextId.SaveFolderTakenAtClose,
+                language,
+                gone.Folder
+            ),
+            FolderGoneException gone => StartupTexts.Of(
+                TextId.SaveFolderGoneAtClose,
+                language,
+                gone.Folder,
+                gone.Message
+            ),
+            var unkept => StartupTexts.Of(TextId.SaveDamagedUnkeptAtClose, language, unkept.Message),
+        };
     }
 }

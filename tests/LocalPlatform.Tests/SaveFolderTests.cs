@@ -269,7 +269,8 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
 
     /// <summary>
     /// The data folder deleted under the running game, by hand or by a cleaning tool: what the game wrote comes back at
-    /// the next start, unless another game has begun in a new folder there meanwhile, whose save is then left alone.
+    /// the next start, unless another game has begun in a new folder there meanwhile, whose save is then left alone, and
+    /// the first game's player is told as its window closes that its progress could not be kept.
     /// </summary>
     [Theory]
     [InlineData(false, "9", "the last good backup has been restored")]
@@ -294,6 +295,13 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
         game.Step();
 
         host.Dispose();
+        if (anotherGameThere)
+            Assert.StartsWith(
+                $"Your progress could not be kept: the save folder {data} was deleted",
+                host.LostOnClosing
+            );
+        else
+            Assert.Null(host.LostOnClosing);
         Assert.Equal(!anotherGameThere, File.Exists(Path.Combine(data, SaveFolder.BackupName)));
         Assert.Empty(Directory.GetFiles(data, "*.damaged-*"));
         if (otherGame is not null)

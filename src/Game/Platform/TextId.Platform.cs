@@ -99,4 +99,5 @@ public static partial class TextId
     public const int SaveNotWrittenUnderLimitAtClose = 202074;
     public const int SaveFolderGoneAtClose = 202075;
     public const int SaveNotWrittenUnderLimitAtStart = 202076;
+    public const int SaveFolderTakenAtClose = 202077;
 }

@@ -117,6 +117,9 @@ public sealed class SaveFolder : ISaveFile
 
     public Exception? UnkeptOnClosing { get; private set; }
 
+    /// <summary>Whether the game wrote any row, or found one, besides the check of the key.</summary>
+    bool HoldsAnything => written.Keys.Any(key => key.Section != KeyCheck.Section);
+
     string SavePath => Path.Combine(folder, SaveName);
     string BackupPath => Path.Combine(folder, BackupName);
 
@@ -156,8 +159,11 @@ public sealed class SaveFolder : ISaveFile
         using var here = FolderAtItsPath();
         Exception? failure = null;
         var backedUp = here is not null && BackUp(from: null, out failure);
-        if (failure is not null && (damagedUnderTheGame || gone))
-            UnkeptOnClosing = gone ? new FolderGoneException(folder, failure) : failure;
+        // Another game holds only a folder made since this one's was deleted.
+        if ((here is null && HoldsAnything) || (gone && failure is not null))
+            UnkeptOnClosing = new FolderGoneException(folder, failure);
+        else if (damagedUnderTheGame && failure is not null)
+            UnkeptOnClosing = failure;
         if (backedUp)
             SetAsideWhatTookItsPlace();
         claim.Dispose();
@@ -466,7 +472,7 @@ public sealed class SaveFolder : ISaveFile
             // An empty save is worth less than whatever backup is already there.
             if (from is null)
             {
-                if (!written.Keys.Any(key => key.Section != KeyCheck.Section))
+                if (!HoldsAnything)
                     return false;
                 Replace(BackupPath, WriteWritten);
             }
