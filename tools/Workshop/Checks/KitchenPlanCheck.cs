@@ -44,6 +44,7 @@ public sealed class KitchenPlanCheck : IContentCheck
             .Concat(plan.Sources.SelectMany(source => source.MenuFaults(menu)))
             .Concat(Dishes(plan, records, dishes))
             .Concat(art.SelectMany(Art))
+            .Concat(ClipsNeverPlayed(art))
             .Concat(TapAreas(scene[Content]));
         return scene.Find(data.GetShopDataPoints(kitchen)) is null
             ? findings.Append("the idle hand points at nothing")
@@ -95,6 +96,16 @@ public sealed class KitchenPlanCheck : IContentCheck
             .Concat(skins)
             .Select(missing => $"the rig {use.Name} has no \"{missing}\"");
     }
+
+    /// <summary>A clip of a kitchen's rig that none of its parts plays is art that nobody sees.</summary>
+    private static IEnumerable<string> ClipsNeverPlayed(IEnumerable<ArtUse> art) =>
+        from use in art.Where(use => use.Clips is not null).GroupBy(use => use.Name)
+        let rig = Assets.FindRig(use.Key)
+        where rig is not null
+        let played = use.SelectMany(one => one.Clips!).Select(clip => rig.FindClip(clip)).ToHashSet()
+        from clip in rig.Clips
+        where !played.Contains(clip)
+        select $"the rig {use.Key}'s \"{clip.Name}\" is never played";
 
     private static IEnumerable<string> TapAreas(Node content)
     {
