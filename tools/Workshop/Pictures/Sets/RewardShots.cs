@@ -23,10 +23,15 @@ internal sealed class RewardShots : IShotSet
                 () => RewardAnimPanel.Instance.ChangePropAnim("30,1;1,500;2,10;48,20", null),
                 1.95f
             ),
-            Staged(
+            // Gold-card points are only won while the card runs, so its icon slides in counting down its season.
+            new(
                 "reward-flight-bag",
-                () => RewardAnimPanel.Instance.ChangePropAnim("41,20;11,1;12,1;13,1", null),
-                1.3f
+                setup =>
+                {
+                    var game = OfferStage.Map(setup);
+                    RewardAnimPanel.Instance.ChangePropAnim("41,20;11,1;12,1;13,1", null);
+                    return game.Wait(1.3f);
+                }
             ),
             Staged(
                 "reward-box",
