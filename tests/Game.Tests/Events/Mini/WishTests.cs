@@ -81,5 +81,22 @@ public sealed class WishTests
         Assert.Null(Panels.Instance.Top);
     }
 
+    // The help tells how bottles fill and vows come true, which still matters to a player whose vows are due.
+    [Fact]
+    public void TheHelpStillOpensOnceTheRoundHasEnded()
+    {
+        var game = MiniStage.Panel(
+            StarsSpeakWish,
+            () =>
+            {
+                MiniStage.ReachWishes(5, stars: 0);
+                MiniStage.Vow(0, 600);
+                ActivityManager.Instance.RefreshStarsSpeakWishState();
+            }
+        );
+        game.Tap("Btn_Tips").Wait(2);
+        Assert.IsType<StarsSpeakWishTipsPanel>(Panels.Instance.Top);
+    }
+
     static void OpenGift(GameDriver game) => game.Tap("Btn_Gift").Wait(1.2f).Tap("Btn_Reward").Wait(7);
 }

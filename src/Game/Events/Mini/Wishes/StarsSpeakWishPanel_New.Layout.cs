@@ -5,9 +5,6 @@ public sealed partial class StarsSpeakWishPanel_New
     const float FootY = -370;
     const float ClosingY = -202;
 
-    /// <summary>With the event over the foot is empty, so the last word moves down into the middle of it.</summary>
-    const float ClosingOverY = -265;
-
     static readonly int[] FillSteps = [14, 18, 21];
 
     protected override Node Layout() =>

@@ -22,8 +22,6 @@ public sealed partial class StarsSpeakWishPanel_New : Panel<StarsSpeakWishPanel_
         SetShown("TimeBack", isOn);
         SetShown("Btn_Play", isOn && !WishRound.HasAllStars);
         SetShown("Btn_Accomplish", isOn && WishRound.HasAllStars);
-        SetShown("Btn_Tips", isOn);
-        Window["Closing"].At(0, isOn ? ClosingY : ClosingOverY);
         SetShown("RewardsTips", false);
         SetShown("StarFly", false);
         barTween?.Kill();
