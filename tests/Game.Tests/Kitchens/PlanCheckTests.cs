@@ -80,6 +80,20 @@ public class PlanCheckTests
         );
     }
 
+    [Fact]
+    public void AClipThatNoPartOfItsKitchenPlaysIsFound()
+    {
+        const string Rigs = "art/shop42/machines.rig";
+        var baked = FolderSource.Baked();
+        var source = new MemorySource(
+            new Dictionary<string, string> { [Rigs] = baked.Read(Rigs) + "  clip sulk 1\n" },
+            below: baked
+        );
+        new GameDriver(new() { Content = new ContentLibrary(source) }).LaunchBare();
+
+        Assert.Contains("the rig k42_tamaleralid's \"sulk\" is never played", KitchenPlanCheck.Findings(42));
+    }
+
     // Kitchen facts as they once stood in the level code: a pair of groups, a list, and a test of one.
     static class PlantedFacts
     {
