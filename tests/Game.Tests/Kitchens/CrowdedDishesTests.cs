@@ -89,4 +89,32 @@ public class CrowdedDishesTests
 
         Assert.Empty(crowded);
     }
+
+    /// <summary>The harbour café's fish plates, drawn at their own size as they once were, stood on the rim of their
+    /// counter's frame at both ends, and its check sees that; drawn a little smaller, as they are, they stand clear.</summary>
+    [Fact]
+    public void PlatesThatFillTheirCounterToItsEndsAreFound()
+    {
+        var setup = new GameSetup();
+        new GameDriver(setup).LaunchBare();
+        const int Kitchen = 18;
+        var last = GameData.Instance.GetChapter(Kitchen).Max(order => order.Level);
+        var stage = new KitchenStage(Kitchen, last, KitchenStage.TopUpgrade);
+        var game = CrowdCheck.Dressed(stage, setup);
+        string[] FishFindings() =>
+            [
+                .. CrowdCheck
+                    .EdgeFindings(stage, game)
+                    .Select(finding => finding.ToString())
+                    .Where(finding => finding.Contains("Fish_Compose ", StringComparison.Ordinal)),
+            ];
+
+        Assert.Empty(FishFindings());
+        var fish = ((KitchenManager)ShopManager.Instance)
+            .Plan.Stations.OfType<PlateRow>()
+            .Single(row => row.Node.Name == "Fish_Compose");
+        foreach (var point in fish.Points)
+            point.Node.Scaled(1);
+        Assert.Contains("fill what they stand on to its ends", Assert.Single(FishFindings()));
+    }
 }

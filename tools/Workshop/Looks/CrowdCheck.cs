@@ -22,19 +22,24 @@ public static class CrowdCheck
 
     private const float RoundSeconds = 0.5f;
 
+    /// <summary>Canvas pixels of a board or shelf that must show beyond the outer dishes of its row at each end: the
+    /// rim of a counter's frame is 6 to 8 wide, and a plate that stands on the rim reads as hanging over it.</summary>
+    public const int EdgeRoom = 10;
+
     /// <summary>The kitchen's rows in its last level, once at each end of the upgrades; with a folder, a picture of
     /// each dressed stage that has a finding goes into it beside those of the stages with a hidden timer or plate.</summary>
     public static IEnumerable<LookFinding> Findings(
         int kitchen,
         int last,
         GameSetup setup,
-        string? folder = null
+        string? folder = null,
+        bool edges = false
     ) =>
         new[] { 1, KitchenStage.TopUpgrade }.SelectMany(upgrades =>
         {
             var stage = new KitchenStage(kitchen, last, upgrades);
             var game = Dressed(stage, setup);
-            LookFinding[] findings = [.. Findings(stage, game)];
+            LookFinding[] findings = [.. Findings(stage, game), .. edges ? EdgeFindings(stage, game) : []];
             if (folder is not null && findings.Length > 0)
                 File.WriteAllBytes(
                     System.IO.Path.Combine(folder, $"kitchen-{kitchen}-{last}-{upgrades}-dressed.png"),
@@ -113,6 +118,49 @@ public static class CrowdCheck
                 measure
             );
         }
+    }
+
+    /// <summary>The dishes of each row that stands on a board or shelf of its own, measured across the screen against
+    /// the ends of that picture: a dish that runs past an end, or a row of two or more places whose outer dishes come
+    /// closer to the ends than <see cref="EdgeRoom"/>, so that its plates read as spilling over. A single place on a
+    /// board of its own size is how a board is drawn, and is held only to its ends.</summary>
+    public static IEnumerable<LookFinding> EdgeFindings(KitchenStage stage, GameDriver game)
+    {
+        var manager = (KitchenManager)ShopManager.Instance;
+        var list = new DrawList();
+        list.Collect(game.World.Root);
+        foreach (var row in manager.Plan.Stations.OfType<PlateRow>())
+        {
+            if (row.UnderNode is not { ActiveInTree: true } under || Live(row) is not { Count: > 0 } points)
+                continue;
+            if (Across(list, under) is not var (start, end))
+                continue;
+            var dishes = points
+                .Select(point => Across(list, point.Node))
+                .OfType<(int Start, int End)>()
+                .ToList();
+            if (dishes.Count == 0)
+                continue;
+            var (left, right) = (dishes.Min(dish => dish.Start) - start, end - dishes.Max(dish => dish.End));
+            var room = Math.Min(left, right);
+            if (room >= (row.Places > 1 ? EdgeRoom : 0))
+                continue;
+            var what =
+                room < 0
+                    ? $"the dishes on {Under(row.Node)} run past the end of what they stand on"
+                    : $"the dishes on {Under(row.Node)} fill what they stand on to its ends";
+            yield return stage.Finding(
+                what,
+                $"{left} px of it to the left of them and {right} px to the right, of {end - start} px"
+            );
+        }
+    }
+
+    /// <summary>The first and last columns of the check's pixels that a node's own pieces draw on, its timer aside.</summary>
+    private static (int Start, int End)? Across(DrawList list, Node node)
+    {
+        var pixels = Drawn(list, node);
+        return pixels.Count == 0 ? null : (pixels.Min(pixel => pixel.X), pixels.Max(pixel => pixel.X));
     }
 
     private static List<PlatePoint> Live(PlateRow row) =>

@@ -27,6 +27,12 @@ internal sealed class LooksCommand : IWorkshopCommand
             + " rows stand their dishes close on purpose, a bench down the worktop front over back, so these are read"
             + " by eye and are not yet held to none.",
     };
+    private readonly Option<bool> edges = new("--edges")
+    {
+        Description =
+            "With --crowds, also finds the rows whose dressed dishes run past the ends of the board or shelf under them,"
+            + $" or come within {CrowdCheck.EdgeRoom} px of them. These are read by eye and are not yet held to none.",
+    };
     private readonly Option<string?> staged = new("--stages")
     {
         Description =
@@ -44,6 +50,7 @@ internal sealed class LooksCommand : IWorkshopCommand
             kitchens,
             sheets,
             crowds,
+            edges,
             staged,
         };
         var options = new RunOptions(command);
@@ -103,7 +110,14 @@ internal sealed class LooksCommand : IWorkshopCommand
                             Guarded(
                                 kitchen,
                                 "with every plate dressed",
-                                () => CrowdCheck.Findings(kitchen, lastLevels[kitchen], setup, stageFolder)
+                                () =>
+                                    CrowdCheck.Findings(
+                                        kitchen,
+                                        lastLevels[kitchen],
+                                        setup,
+                                        stageFolder,
+                                        result.GetValue(edges)
+                                    )
                             )
                     )
                 ),

@@ -59,6 +59,9 @@ public class PlateRow : Station, IPlateTarget
 
     Node? under;
 
+    /// <summary>The board or shelf under the points as it is built into the scene; none where the row has none.</summary>
+    public Node? UnderNode => under;
+
     /// <summary>What a free point shows, bottom first; {0} is the row's level. None stands for the row's own picture at
     /// its level, as its record names it: the plate, bowl or board that its group is.</summary>
     public IReadOnlyList<string?> Empty { get; init; } = [];
