@@ -76,18 +76,29 @@ public class CrowdedDishesTests
     [InlineData(202, "Noodles_Compose/")]
     [InlineData(301, "PuddingCompose/")]
     [InlineData(303, "FlowerBox/")]
-    public void DressedDishesKeepClearOfTheirNeighbours(int kitchen, params string[] counters)
+    public void DressedDishesKeepClearOfTheirNeighbours(int kitchen, params string[] counters) =>
+        Assert.Empty(FindingsOn(kitchen, counters, edges: false));
+
+    /// <summary>Each row names a kitchen and the counters, trays and racks whose dressed dishes once ran past their ends
+    /// (the pilaf bowls wider than the rice oven's tray, the fish cake skewers off the right of their rack, the roast
+    /// tomatoes over the rims of their dish).</summary>
+    [Theory]
+    [InlineData(29, "Tomato_Compose ", "GreenPepper_Compose ")]
+    [InlineData(31, "RiceOven_Compose ")]
+    [InlineData(33, "FishCakeCooker_Compose ")]
+    public void DressedDishesStandWithinWhatTheyStandOn(int kitchen, params string[] counters) =>
+        Assert.Empty(FindingsOn(kitchen, counters, edges: true));
+
+    private static IEnumerable<string> FindingsOn(int kitchen, string[] counters, bool edges)
     {
         var setup = new GameSetup();
         new GameDriver(setup).LaunchBare();
         var last = GameData.Instance.GetChapter(kitchen).Max(order => order.Level);
-
-        var crowded = CrowdCheck
-            .Findings(kitchen, last, setup)
+        return CrowdCheck
+            .Findings(kitchen, last, setup, edges: edges)
             .Select(finding => finding.ToString())
-            .Where(finding => counters.Any(counter => finding.Contains(counter, StringComparison.Ordinal)));
-
-        Assert.Empty(crowded);
+            .Where(finding => counters.Any(counter => finding.Contains(counter, StringComparison.Ordinal)))
+            .ToList();
     }
 
     /// <summary>The harbour café's fish plates, drawn at their own size as they once were, stood on the rim of their

@@ -39,11 +39,13 @@ public sealed class Shop33Manager() : KitchenManager(Declare())
             stagger: -10,
             new("k33_porktable", 318, -242)
         );
+        // The skewers stand over the middle of their rack, so that neither end's runs past it.
+        const float SkewerRackX = -790;
         var fishCakes = new PlateRow("FishCakeCooker_Compose", FishCakeCooker)
         {
-            Spots = PlateRow.Across(new(-755, -350), step: 100),
+            Spots = PlateRow.Across(new(SkewerRackX, -350), step: 100),
             PointSize = new(100, 110),
-            Under = new("k33_skewerrack", -790, -376),
+            Under = new("k33_skewerrack", SkewerRackX, -376),
         };
         // Two stone bowls heat at the back of the round table, and one at its front.
         var stonePots = new SlotBank(
