@@ -80,9 +80,10 @@ public class CrowdedDishesTests
         Assert.Empty(FindingsOn(kitchen, counters, edges: false));
 
     /// <summary>Each row names a kitchen and the counters, trays and racks whose dressed dishes once ran past their ends
-    /// (the pilaf bowls wider than the rice oven's tray, the fish cake skewers off the right of their rack, the roast
-    /// tomatoes over the rims of their dish).</summary>
+    /// (the noodle bowls over both ends of their bench, the pilaf bowls wider than the rice oven's tray, the fish cake
+    /// skewers off the right of their rack, the roast tomatoes over the rims of their dish).</summary>
     [Theory]
+    [InlineData(5, "NoddlesCompose ")]
     [InlineData(29, "Tomato_Compose ", "GreenPepper_Compose ")]
     [InlineData(31, "RiceOven_Compose ")]
     [InlineData(33, "FishCakeCooker_Compose ")]

@@ -9,11 +9,23 @@ public sealed class Shop5Manager() : KitchenManager(Declare())
     const float WaffleScale = 0.82f;
     const float SaladScale = 0.92f;
 
+    /// <summary>Three bowls at their own size are wider than their bench, so they stand a little smaller and closer, each
+    /// end's bowl clear of the bench's end.</summary>
+    const float BowlScale = 0.9f;
+    const float BowlStep = 150;
+
     static KitchenPlan Declare()
     {
         var cups = new CupRow("Drinks/EventClick", 201, x: -778);
         // The bowls wait in a row on a bench before the tiled range on which the pots boil.
-        var bowls = PlateRow.Counter("NoddlesCompose", 207, new(-357, -325), step: 164, "k5_bowlbench");
+        var bowls = PlateRow.Counter(
+            "NoddlesCompose",
+            207,
+            new(-357, -325),
+            BowlStep,
+            "k5_bowlbench",
+            scale: BowlScale
+        );
         var salads = PlateRow.Bench(
             "BitterRadicchioCompose",
             212,
