@@ -84,6 +84,7 @@ public class CrowdedDishesTests
     /// skewers off the right of their rack, the roast tomatoes over the rims of their dish).</summary>
     [Theory]
     [InlineData(5, "NoddlesCompose ")]
+    [InlineData(19, "Lobster_Compose ", "Crab_Compose ")]
     [InlineData(29, "Tomato_Compose ", "GreenPepper_Compose ")]
     [InlineData(31, "RiceOven_Compose ")]
     [InlineData(33, "FishCakeCooker_Compose ")]

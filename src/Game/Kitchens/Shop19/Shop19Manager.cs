@@ -14,6 +14,11 @@ public sealed class Shop19Manager() : KitchenManager(Declare())
     /// crab, so the ice bed draws them a little smaller, each clear of the next.</summary>
     const float OysterScale = 0.86f;
 
+    /// <summary>Three lobster or crab plates at their own size fill their pot's tray to its rims, so they lie a little
+    /// smaller and closer, the outer ones clear of the tray's ends.</summary>
+    const float PortionScale = 0.86f;
+    const float PortionStep = 92;
+
     static KitchenPlan Declare()
     {
         const int Steak = 508;
@@ -53,7 +58,7 @@ public sealed class Shop19Manager() : KitchenManager(Declare())
             oysters,
             Y: -165,
             RackY: -320,
-            Step: 100,
+            Step: PortionStep,
             new("Lobster", 499, X: 30, "k19_lobsterportion", "k19_lobstertray", PlateUse.Add),
             new("Crab", 500, X: 332, "k19_crabportion", "k19_crabtray", PlateUse.Add)
         )
@@ -63,6 +68,7 @@ public sealed class Shop19Manager() : KitchenManager(Declare())
             Lidded = true,
             Starts = BatchStart.WhenRowsEmpty,
             RackDrop = 16,
+            PortionScale = PortionScale,
         };
 
         return new(

@@ -76,6 +76,10 @@ public sealed record RackedMachines(
     /// its last portion (a serving pot that shows while it holds soups, a rack of bowls under its pot).</summary>
     public bool RacksHideWhileEmpty { get; init; }
 
+    /// <summary>How large the portions are drawn on their racks, below 1 where at their own size the outer ones would run
+    /// past their rack's ends.</summary>
+    public float PortionScale { get; init; } = 1;
+
     /// <summary>What a rack's path adds to its machine's.</summary>
     public string RackSuffix { get; init; } = "_Compose";
 
@@ -127,6 +131,7 @@ public sealed record RackedMachines(
         )
         {
             SizedBy = machine.OpensWith is null ? null : machine.Group,
+            Dishes = new(Scale: PortionScale),
             Under = new(machine.Rack, machine.X, RackY - RackDrop),
             HidesUnderWhileEmpty = RacksHideWhileEmpty,
             TapMode = RackTaps ?? new TrayTap.InOrder(HandOnTray.RackSpan(Step)),
