@@ -85,6 +85,7 @@ public class CrowdedDishesTests
     [Theory]
     [InlineData(5, "NoddlesCompose ")]
     [InlineData(19, "Lobster_Compose ", "Crab_Compose ")]
+    [InlineData(22, "BeefObj ", "SausageObj ", "AnanasObj ")]
     [InlineData(29, "Tomato_Compose ", "GreenPepper_Compose ")]
     [InlineData(31, "RiceOven_Compose ")]
     [InlineData(33, "FishCakeCooker_Compose ")]

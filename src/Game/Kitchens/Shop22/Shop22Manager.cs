@@ -14,6 +14,9 @@ public sealed class Shop22Manager() : KitchenManager(Declare())
         // Dressed with everything, a grill plate or a crepe runs past its rim, so both are drawn a little smaller.
         const float PlatterScale = 0.83f;
         const float CrepeScale = 0.82f;
+        // Three pieces carved at their own size fill a grill's side plate to its ends, so they lie smaller and closer.
+        const float PortionScale = 0.86f;
+        const float PortionStep = 76;
         var cups = new CupRow("Drinks/EventClick", 567, x: -826, step: 86) { Empty = ["k22_glass_{0}"] };
         var platters = PlateRow.Bench(
             "MadeDish",
@@ -80,7 +83,7 @@ public sealed class Shop22Manager() : KitchenManager(Declare())
                 platters,
                 -150,
                 SidePlateY,
-                84,
+                PortionStep,
                 new("Beef", 569, -600, "k22_beefportion", "k22_beefsideplate_{0}"),
                 new("Sausage", 571, -345, "k22_sausageportion", "k22_sausagesideplate_{0}"),
                 new("Ananas", 573, -90, "k22_pineappleportion", "k22_pineapplesideplate_{0}")
@@ -91,6 +94,7 @@ public sealed class Shop22Manager() : KitchenManager(Declare())
                 RackTaps = new TrayTap.InOrder(new(260, 110)),
                 RackDrop = 12,
                 RackSuffix = "Obj",
+                PortionScale = PortionScale,
                 Working = "animation",
                 Sound = "shop22_qierou",
                 // Under the quick cooker a grill is heard frying, as the fryer is, in place of the carving knife.
