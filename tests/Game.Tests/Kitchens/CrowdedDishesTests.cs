@@ -84,6 +84,7 @@ public class CrowdedDishesTests
     /// skewers off the right of their rack, the roast tomatoes over the rims of their dish).</summary>
     [Theory]
     [InlineData(5, "NoddlesCompose ")]
+    [InlineData(11, "RicePurple_Table ", "RiceWhite_Table ")]
     [InlineData(19, "Lobster_Compose ", "Crab_Compose ")]
     [InlineData(22, "BeefObj ", "SausageObj ", "AnanasObj ")]
     [InlineData(29, "Tomato_Compose ", "GreenPepper_Compose ")]

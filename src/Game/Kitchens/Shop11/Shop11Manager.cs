@@ -58,9 +58,13 @@ public sealed class Shop11Manager() : KitchenManager(Declare())
         (Station, Station) Steamer(string kind, int group, float x, float tableY)
         {
             var art = $"k11_{kind.ToLowerInvariant()}";
-            var table = new HandOnTray($"Rice{kind}_Table", group, food: group, plates, new(700, tableY))
+            // The tray's picture reaches further right than left of its middle, so the heaps lie a little right of it,
+            // the first clear of its left rim.
+            const float TableX = 700;
+            const float HeapsX = TableX + 14;
+            var table = new HandOnTray($"Rice{kind}_Table", group, food: group, plates, new(HeapsX, tableY))
             {
-                Under = new(art + "table_{0}", 700, tableY - 12),
+                Under = new(art + "table_{0}", TableX, tableY - 12),
                 AllowsDiscard = true,
                 // The rice of a round goes with it.
                 Resets = true,
