@@ -20,7 +20,8 @@ public sealed class Shop21Manager() : KitchenManager(Declare())
         const float BerryX = -430;
         const float BerryStep = 160;
         const float PlatterX = -42;
-        const float PlatterStep = 76;
+        const float PlatterStep = 66;
+        const float SliceScale = 0.85f;
         const float WokX = 330;
         const float WokStep = 165;
         var cups = new CupRow("Drinks/EventClick", 548, x: 795) { Empty = ["k21_matecup_{0}"] };
@@ -50,11 +51,11 @@ public sealed class Shop21Manager() : KitchenManager(Declare())
             Under = new("k21_icestand", IceX, -390),
         };
         // Banana slices wait on the platter until a tap lays the first portion on a berry bowl; they make no dish alone.
-        var platter = new HandOnTray("BananaObj", 565, Banana, bowls, new(PlatterX, -342))
+        var platter = new HandOnTray("BananaObj", 565, Banana, bowls, new(PlatterX, -342), step: PlatterStep)
         {
-            // Portions closer than the kit's, so that the platter fits between the berry bowls and the wok plates; each
-            // keeps a full-sized tap area.
-            Spots = PlateRow.Across(new(PlatterX, -342), PlatterStep),
+            // Portions smaller and closer than the kit's, so that the platter fits between the berry bowls and the wok
+            // plates and the outer slices stay on its leaf; a tap anywhere on it takes a full-sized area.
+            Dishes = new(Scale: SliceScale),
             TapMode = new TrayTap.FirstAnywhere(new(100, 110), new("k21_bananaplatter_{0}", PlatterX, -352)),
             SizedBy = BananaCutter,
             HandOn = PlateUse.Add,
