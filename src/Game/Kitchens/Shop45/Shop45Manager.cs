@@ -16,6 +16,11 @@ public sealed class Shop45Manager() : KitchenManager(Declare())
     const float PlateStep = 120;
     const float PlateScale = 0.9f;
 
+    /// <summary>Three cocktail glasses at their own size fill the ice shelf from end to end, the last over its right edge,
+    /// so they stand a little smaller and closer, with ice showing at both ends.</summary>
+    const float CocktailStep = 100;
+    const float CocktailScale = 0.9f;
+
     static KitchenPlan Declare()
     {
         var pints = new CupRow("Drinks/EventClick", 1114, x: -800, step: 80)
@@ -39,7 +44,13 @@ public sealed class Shop45Manager() : KitchenManager(Declare())
             "k45_breakfastcounter",
             scale: PlateScale
         );
-        var cocktails = PlateRow.Shelf("Prawn_Compose", 1131, new("k45_prawnshelf", 776, -332));
+        var cocktails = PlateRow.Shelf(
+            "Prawn_Compose",
+            1131,
+            new("k45_prawnshelf", 776, -332),
+            scale: CocktailScale,
+            step: CocktailStep
+        );
         var (fish, fishTray) = Fryer("Fish", 1116, 1119, "fish", -545, fishPlates);
         var (chips, chipTray) = Fryer("Chips", 1117, 1120, "chips", -225, fishPlates);
         var (eggs, eggTray) = Fryer("Omelette", 1124, 1127, "egg", 140, breakfasts);
