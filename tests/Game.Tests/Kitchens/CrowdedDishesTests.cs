@@ -91,6 +91,7 @@ public class CrowdedDishesTests
     [InlineData(29, "Tomato_Compose ", "GreenPepper_Compose ")]
     [InlineData(31, "RiceOven_Compose ")]
     [InlineData(33, "FishCakeCooker_Compose ")]
+    [InlineData(35, "Loach_Compose ")]
     [InlineData(45, "Prawn_Compose ")]
     public void DressedDishesStandWithinWhatTheyStandOn(int kitchen, params string[] counters) =>
         Assert.Empty(FindingsOn(kitchen, counters, edges: true));

@@ -12,9 +12,10 @@ public sealed class Shop35Manager() : KitchenManager(Declare())
     const int VegetablePot = 888;
 
     /// <summary>A bowl dressed with everything reaches past its handles, and a crab past its claws, so the bowls and the
-    /// crabs are drawn a little smaller and a little further apart, each clear of the next.</summary>
-    const float BowlStep = 146;
-    const float BowlScale = 0.77f;
+    /// crabs are drawn a little smaller and a little further apart, each clear of the next; the loach's clay bowls on
+    /// their saucers are the widest, and three of them leave the board showing at both ends only this small.</summary>
+    const float BowlStep = 140;
+    const float BowlScale = 0.75f;
     const float CrabStep = 120;
     const float CrabScale = 0.84f;
 
