@@ -93,6 +93,7 @@ public class CrowdedDishesTests
     [InlineData(33, "FishCakeCooker_Compose ")]
     [InlineData(35, "Loach_Compose ")]
     [InlineData(45, "Prawn_Compose ")]
+    [InlineData(47, "FruitCakePlate ", "SpongeCakePlate ")]
     public void DressedDishesStandWithinWhatTheyStandOn(int kitchen, params string[] counters) =>
         Assert.Empty(FindingsOn(kitchen, counters, edges: true));
 

@@ -11,8 +11,10 @@ public sealed class Shop47Manager() : KitchenManager(Declare())
     const float TrayY = -300;
     const float TrayStep = 66;
 
-    // Dressed with everything, a cup's saucer and sparkle all but touch the next cup's under the urn.
+    // Dressed with everything, a cup's saucer and sparkle all but touch the next cup's under the urn, and three cakes
+    // on their plates fill the fruit cake shelf and the sponge counter to the rims of their ends: both stand smaller.
     const float TeaScale = 0.9f;
+    const float CakeScale = 0.9f;
 
     static KitchenPlan Declare()
     {
@@ -24,14 +26,20 @@ public sealed class Shop47Manager() : KitchenManager(Declare())
             Empty = ["k47_cup_{0}"],
             EmptyLevelOf = 1139,
         };
-        var fruitShelf = new Still("k47_fruitshelf", -515, -392);
-        var fruitCakes = PlateRow.Shelf("FruitCakePlate", FruitCakeOven, fruitShelf, tapsSilently: true);
+        var fruitCakes = PlateRow.Shelf(
+            "FruitCakePlate",
+            FruitCakeOven,
+            new("k47_fruitshelf", -515, -392),
+            scale: CakeScale,
+            tapsSilently: true
+        );
         var sponges = PlateRow.Counter(
             "SpongeCakePlate",
             1153,
             new(-170, -342),
             116,
             "k47_standcounter",
+            scale: CakeScale,
             tapsSilently: true
         );
         var plate = new PlateRow("MatchingPlate", 1144)
