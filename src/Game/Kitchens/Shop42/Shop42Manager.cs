@@ -42,16 +42,18 @@ public sealed class Shop42Manager() : KitchenManager(Declare())
             lidded: true
         );
         var chips = new FoodSource("CornFlakes/CornFlakesObj", 1036, ovens) { At = Tub.At(-590) };
-        // Sliced avocado waits on the cutter's board until a tap lays it on the first bowl of chips that takes it.
+        // Sliced avocado waits on the cutter's board until a tap lays it on the first bowl of chips that takes it; the
+        // slices stand 24 px left of the board's middle, clear of the knob at its right end.
         var avocado = TrayPresets.Rack(
             "Avocado_Compose",
             Cutter,
             1037,
             bowls,
-            new(-320, -215),
+            new(-344, -215),
             "k42_avocado_cooked",
             "k42_avocadoboard",
-            handOn: PlateUse.Add
+            handOn: PlateUse.Add,
+            rackRight: 24
         );
         var cutter = new BatchMachine("Avocado", Cutter, avocado, SoundName.Chop)
         {

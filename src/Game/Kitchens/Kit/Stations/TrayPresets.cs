@@ -29,6 +29,8 @@ public static class TrayPresets
     /// tray).</param>
     /// <param name="sizedBy">The group whose record sets how many portions it holds, when that is not its own: a board of
     /// its own under the cutter that fills it.</param>
+    /// <param name="rackRight">How far right of the portions' middle the rack stands, for a board whose picture runs
+    /// further at one end than at the other.</param>
     public static HandOnTray Rack(
         string path,
         int cooker,
@@ -40,12 +42,13 @@ public static class TrayPresets
         float step = HandOnTray.PortionStep,
         PlateUse? handOn = null,
         bool lastFirst = false,
-        int? sizedBy = null
+        int? sizedBy = null,
+        float rackRight = 0
     ) =>
         new HandOnTray(path, cooker, food, to, middle, portion, step)
         {
             SizedBy = sizedBy,
-            Under = new(rack, middle.X, middle.Y - RackDrop),
+            Under = new(rack, middle.X + rackRight, middle.Y - RackDrop),
             TapMode = lastFirst
                 ? new TrayTap.LastFirst(HandOnTray.RackSpan(step))
                 : new TrayTap.InOrder(HandOnTray.RackSpan(step)),
