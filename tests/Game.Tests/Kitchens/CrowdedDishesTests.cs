@@ -88,7 +88,7 @@ public class CrowdedDishesTests
     [InlineData(19, "Lobster_Compose ", "Crab_Compose ")]
     [InlineData(21, "BananaObj ")]
     [InlineData(22, "BeefObj ", "SausageObj ", "AnanasObj ")]
-    [InlineData(29, "Tomato_Compose ", "GreenPepper_Compose ")]
+    [InlineData(29, "Tomato_Compose ", "GreenPepper_Compose ", "Fish_Compose ")]
     [InlineData(31, "RiceOven_Compose ")]
     [InlineData(33, "FishCakeCooker_Compose ")]
     [InlineData(35, "Loach_Compose ")]
