@@ -92,6 +92,7 @@ public class CrowdedDishesTests
     [InlineData(31, "RiceOven_Compose ")]
     [InlineData(33, "FishCakeCooker_Compose ")]
     [InlineData(35, "Loach_Compose ")]
+    [InlineData(36, "ChickenLeg ")]
     [InlineData(42, "Avocado_Compose ")]
     [InlineData(45, "Prawn_Compose ")]
     [InlineData(47, "FruitCakePlate ", "SpongeCakePlate ")]

@@ -40,16 +40,18 @@ public sealed class Shop36Manager() : KitchenManager(Declare())
         };
         // Breaded drumsticks wait on their tray until a tap anywhere on it drops the first into a free fryer, and corn
         // cheese on its trivets until a tap spoons the first onto a chicken plate that takes it. A new round clears
-        // both, while the grill, the bin and the skillet go on with their batches.
+        // both, while the grill, the bin and the skillet go on with their batches. The drumsticks lie close and a little left
+        // of the tray's middle, as their bones point right, clear of its rim at both ends.
         var tray = TrayPresets.Rack(
             "ChickenLeg",
             Breading,
             Drumstick,
             fryers,
-            new(180, -316),
+            new(176, -316),
             "k36_legportion",
             "k36_legtray",
-            86
+            80,
+            rackRight: 4
         );
         var cheese = TrayPresets.Rack(
             "FryingPan_Compose",
