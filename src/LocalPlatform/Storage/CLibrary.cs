@@ -26,6 +26,10 @@ static partial class CLibrary
     [LibraryImport(Name, EntryPoint = "flock", SetLastError = true)]
     public static partial int Lock(int handle, int operation);
 
+    /// <summary>What the system does with a signal from now on; returns what it did until now.</summary>
+    [LibraryImport(Name, EntryPoint = "signal")]
+    public static partial nint SetSignalAction(int signal, nint action);
+
     /// <summary>A limit of the system on the game, in force and at most.</summary>
     [LibraryImport(Name, EntryPoint = "getrlimit")]
     public static partial int GetLimit(int resource, [Out] ulong[] limits);
