@@ -7,8 +7,8 @@ using SkilletStreet.LocalPlatform.Files;
 namespace SkilletStreet.LocalPlatform.Tests;
 
 /// <summary>
-/// A limit on the size of a file, set on this very process as ulimit -f sets it on the game. Uncaught, its signal would
-/// end the tests, as it ended the game in the middle of a write.
+/// A limit on the size of a file, set on this very process as ulimit -f sets it on the game. Not ignored, its signal
+/// would end the tests, as it ended the game in the middle of a write.
 /// </summary>
 [Collection(Alone.Name)]
 [SupportedOSPlatform("linux")]
