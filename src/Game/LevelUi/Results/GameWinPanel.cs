@@ -48,18 +48,11 @@ public sealed partial class GameWinPanel : Panel<GameWinPanel>
 
     protected override void Bind()
     {
-        OnTap(ContinueButton, Continue);
+        OnGoOn(ContinueButton, () => Hide(ReturnMap), () => canCloseView);
         OnTap("Background/ButtonContent/Btn_DoubleGold", () => DoubleVideo.Play(OnFinishVideo, OnVideoShow));
     }
 
     protected override Tween PopUp() => AnimTween.WindowPopUp(Window["Background"]);
-
-    protected override void OnBack()
-    {
-        if (canCloseView)
-            SoundManager.Instance.Click();
-        Continue();
-    }
 
     IEnumerator<Wait> Celebrate(WinCeremony show, bool offersDouble)
     {
@@ -119,12 +112,6 @@ public sealed partial class GameWinPanel : Panel<GameWinPanel>
                 canCloseView = landing.IsLast;
             }
         );
-
-    void Continue()
-    {
-        if (canCloseView)
-            Hide(ReturnMap);
-    }
 
     void ReturnMap()
     {

@@ -155,11 +155,28 @@ public abstract class Panel : Component
     protected void OnTap(Node button, Action action) => Wire(button, SoundManager.Instance.Click, action);
 
     /// <summary>Wires the button that the back key also presses, with the close sound. By default it closes.</summary>
-    protected void OnCancel(string path, Action? action = null)
+    protected void OnCancel(string path, Action? action = null) => OnCancel(path, action, static () => true);
+
+    /// <summary>As <see cref="OnCancel(string, Action?)"/>, for a button, and a back key, that do nothing, and so make
+    /// no sound, until <paramref name="when"/> holds.</summary>
+    protected void OnCancel(string path, Action? action, Func<bool> when) =>
+        WireWithBack(path, SoundManager.Instance.Close, action ?? (() => Close()), when);
+
+    /// <summary>Wires a Continue that the back key also presses, with the click sound, and that does nothing, and so
+    /// makes no sound, until <paramref name="when"/> holds.</summary>
+    protected void OnGoOn(string path, Action action, Func<bool> when) =>
+        WireWithBack(path, SoundManager.Instance.Click, action, when);
+
+    private void WireWithBack(string path, Action sound, Action action, Func<bool> when)
     {
-        action ??= () => Close();
-        Wire(Window[path], SoundManager.Instance.Close, action);
-        onBack = SoundManager.Instance.Close + action;
+        Wire(Window[path], sound, action, when);
+        onBack = () =>
+        {
+            if (!when())
+                return;
+            sound();
+            action();
+        };
     }
 
     internal void CoverCrosses(bool covered)
@@ -221,12 +238,12 @@ public abstract class Panel : Component
         fade = Mask.TweenAlpha(alpha, AnimTween.PopSeconds);
     }
 
-    private void Wire(Node button, Action sound, Action action) =>
+    private void Wire(Node button, Action sound, Action action, Func<bool>? when = null) =>
         button
             .Require<Button>()
             .Clicked.Set(() =>
             {
-                if (IsClosing || GameManager.Instance.DoubleTouchClick(button))
+                if (IsClosing || GameManager.Instance.DoubleTouchClick(button) || when?.Invoke() == false)
                     return;
                 sound();
                 action();

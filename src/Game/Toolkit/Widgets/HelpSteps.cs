@@ -47,15 +47,7 @@ public abstract class HelpSteps<TSelf> : Panel<TSelf>
                 )
             );
 
-    protected override void Bind() =>
-        OnCancel(
-            "",
-            () =>
-            {
-                if (MayClose)
-                    Close();
-            }
-        );
+    protected override void Bind() => OnCancel("", null, () => MayClose);
 
     protected override void OnOpened() =>
         Window[Reveals]

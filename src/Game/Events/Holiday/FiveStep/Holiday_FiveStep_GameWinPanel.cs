@@ -21,6 +21,8 @@ public sealed class Holiday_FiveStep_GameWinPanel : HolidayWinPanel<Holiday_Five
 
     protected override void Leave() => HolidayResults.LeaveFiveStepWin();
 
+    protected override bool ContinueCloses => false;
+
     IEnumerator<Wait> MoveOn(int next, bool groupGoesOn)
     {
         yield return Wait.Seconds(0.65f);

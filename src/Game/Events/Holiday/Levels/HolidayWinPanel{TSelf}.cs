@@ -38,17 +38,21 @@ public abstract class HolidayWinPanel<TSelf> : Panel<TSelf>
 
     protected void OfferContinue() => AnimTween.ItemDelayPopUp(Window[ContinueButton], 0.1f);
 
-    protected override void Bind() =>
-        OnCancel(
-            ContinueButton,
-            () =>
-            {
-                if (!canCloseView)
-                    return;
-                Latch(true);
-                Leave();
-            }
-        );
+    /// <summary>Whether Continue sounds as a close, as on the board, or as a click, as on the path.</summary>
+    protected virtual bool ContinueCloses => true;
+
+    protected override void Bind()
+    {
+        Action goOn = () =>
+        {
+            Latch(true);
+            Leave();
+        };
+        if (ContinueCloses)
+            OnCancel(ContinueButton, goOn, () => canCloseView);
+        else
+            OnGoOn(ContinueButton, goOn, () => canCloseView);
+    }
 
     protected override Node Layout() =>
         Ui.Group(

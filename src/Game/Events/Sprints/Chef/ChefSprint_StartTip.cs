@@ -42,14 +42,7 @@ public sealed class ChefSprint_StartTip : Panel<ChefSprint_StartTip>
             );
 
     protected override void Bind() =>
-        OnCancel(
-            "",
-            () =>
-            {
-                if (canClick)
-                    GiveWayTo(ChefSprint_LVChange.Instance.Init);
-            }
-        );
+        OnCancel("", () => GiveWayTo(ChefSprint_LVChange.Instance.Init), () => canClick);
 
     protected override void OnOpened()
     {

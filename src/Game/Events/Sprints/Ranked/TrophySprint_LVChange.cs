@@ -29,15 +29,7 @@ public sealed class TrophySprint_LVChange : Panel<TrophySprint_LVChange>
                 AwardTipsTools.Layout("AwardTips")
             );
 
-    protected override void Bind() =>
-        OnCancel(
-            "",
-            () =>
-            {
-                if (canClose)
-                    Close();
-            }
-        );
+    protected override void Bind() => OnCancel("", null, () => canClose);
 
     protected override void OnOpened() => Multiple.Rise(() => Multiple.GiveGiftIfDue(AllowClosing));
 

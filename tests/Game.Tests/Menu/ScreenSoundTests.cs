@@ -1,0 +1,91 @@
+using SkilletStreet.Engine.Driving;
+using SkilletStreet.Engine.Sound;
+using SkilletStreet.Workshop;
+using static SkilletStreet.Tests.LevelUi.Results.Endings;
+
+namespace SkilletStreet.Tests.Menu;
+
+/// <summary>The sounds of the screens around the kitchens, heard through real taps.</summary>
+public class ScreenSoundTests
+{
+    const int Valentines = 303;
+    const float RestSeconds = 4;
+    const float PoppedUpSeconds = 0.3f;
+
+    /// <summary>Screens that take a tap only once their show has come to its end, the button that waits for it, and the
+    /// sound that it makes once it acts.</summary>
+    static readonly Dictionary<string, (Func<GameDriver> Stage, string Button, string Sound)> Waiting = new()
+    {
+        ["level won"] = (() => Enter(Queue).WinAtOnce(), Continue, SoundName.Click),
+        ["holiday path won"] = (
+            () => HolidayLevel(Valentines, 8),
+            "Holiday_FiveStep_GameWinPanel//Btn_Continue",
+            SoundName.Click
+        ),
+        ["trophies rise"] = (
+            () =>
+            {
+                var game = SprintStage.Joined(GameActivityType.Sprint_Trophy, 6);
+                PlayerInfo.Instance.SetActivityWinCount(ActivityKey.TrophyWinStreak, 2);
+                TrophySprint_LVChange.Instance.Init();
+                return game;
+            },
+            "TrophySprint_LVChange",
+            SoundName.Close
+        ),
+        ["chefs join"] = (
+            () =>
+                SprintStage
+                    .Map(GameActivityType.Sprint_Chef)
+                    .OpenRace(GameActivityType.Sprint_Chef)
+                    .Choose("Btn_Start"),
+            "ChefSprint_StartTip",
+            SoundName.Close
+        ),
+        ["sprint help"] = (
+            () => SprintStage.Chef(3).OpenRace(GameActivityType.Sprint_Chef).Choose("Btn_Tips"),
+            "ChefSprint_Help",
+            SoundName.Close
+        ),
+    };
+
+    public static TheoryData<string> WaitingScreens => [.. Waiting.Keys];
+
+    [Theory]
+    [MemberData(nameof(WaitingScreens))]
+    public void AButtonThatDoesNothingYetMakesNoSound(string screen)
+    {
+        var (stage, button, sound) = Waiting[screen];
+        var game = stage();
+        // Once the window has popped up, and before its show is over.
+        game.WaitUntil(() => game.CanTap(button)).Wait(PoppedUpSeconds);
+        var panel = Panels.Instance.Top;
+        var heard = Interface(game);
+
+        game.Tap(button).Step();
+        Assert.Empty(heard);
+        Assert.Same(panel, Panels.Instance.Top);
+
+        game.Wait(RestSeconds).Tap(button).Wait(1);
+        Assert.Equal([sound], heard);
+        Assert.NotSame(panel, Panels.Instance.Top);
+    }
+
+    static GameDriver HolidayLevel(int kitchen, int level)
+    {
+        var game = Play.Level(kitchen, level);
+        game.Wait(4);
+        return game.EndLevel(won: true);
+    }
+
+    static List<string> Interface(Driver game)
+    {
+        var heard = new List<string>();
+        game.World.Audio.PlayedOn.Add(sound =>
+        {
+            if (sound.Channel == AudioChannel.Interface)
+                heard.Add(sound.Name);
+        });
+        return heard;
+    }
+}
