@@ -71,6 +71,34 @@ public class ScreenSoundTests
         Assert.NotSame(panel, Panels.Instance.Top);
     }
 
+    /// <summary>Staged screens, and the button that the back key presses there.</summary>
+    public static TheoryData<string, string> BackKeys =>
+        new()
+        {
+            { "map-kitchen-unlock", "UnlockShopPanel//btn_Unlock" },
+            { "map-kitchen-locked", "UnlockShopPanel//btn_Close" },
+            { "results-win-first", Continue },
+            { "holiday-path-win", "Holiday_FiveStep_GameWinPanel//Btn_Continue" },
+            { "reward-one", "RewardPanelPrefab//Btn_Reward" },
+            { "sprint-trophies-rise", "TrophySprint_LVChange" },
+        };
+
+    [Theory]
+    [MemberData(nameof(BackKeys))]
+    public void TheBackKeySoundsAsTheButtonItPresses(string screen, string button)
+    {
+        var tapped = Shots.Stage(screen).Wait(PoppedUpSeconds);
+        var heardOnTap = Interface(tapped);
+        tapped.Tap(button).Step();
+
+        var backed = Shots.Stage(screen).Wait(PoppedUpSeconds);
+        var heardOnBack = Interface(backed);
+        backed.Back().Step();
+
+        Assert.Single(heardOnTap);
+        Assert.Equal(heardOnTap, heardOnBack);
+    }
+
     static GameDriver HolidayLevel(int kitchen, int level)
     {
         var game = Play.Level(kitchen, level);

@@ -45,7 +45,10 @@ public sealed partial class UnlockShopPanel : Panel<UnlockShopPanel>
     protected override void OnBack()
     {
         if (State_UnlockShop)
+        {
+            SoundManager.Instance.Click();
             Unlock();
+        }
         else
             base.OnBack();
     }
