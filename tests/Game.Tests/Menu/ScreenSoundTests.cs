@@ -99,6 +99,28 @@ public class ScreenSoundTests
         Assert.Equal(heardOnTap, heardOnBack);
     }
 
+    /// <summary>Staged screens of the mini events, and a gift on their track that shows what it holds when tapped.</summary>
+    public static TheoryData<string, string> Gifts =>
+        new()
+        {
+            { "mini-streak", "StreakProgess/Btn_Gift2" },
+            { "mini-dinner", "Progess/Btn_Reward2" },
+            { "mini-treasure", "AwardContent/Award3" },
+        };
+
+    [Theory]
+    [MemberData(nameof(Gifts))]
+    public void AGiftThatShowsItsRewardsClicksOnce(string screen, string gift)
+    {
+        var game = Shots.Stage(screen).Wait(PoppedUpSeconds);
+        var heard = Interface(game);
+
+        game.Tap(gift).Step().Tap(gift).Step();
+
+        Assert.Equal([SoundName.Click], heard);
+        Assert.True(game.Shows("CurAwardTips"));
+    }
+
     static GameDriver HolidayLevel(int kitchen, int level)
     {
         var game = Play.Level(kitchen, level);

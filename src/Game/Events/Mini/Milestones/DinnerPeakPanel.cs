@@ -13,7 +13,7 @@ public sealed partial class DinnerPeakPanel()
         OnTap("Btn_Start", GoPlay);
         OnTap("Btn_Recived", () => Pay(Rows.First(IsReady)));
         foreach (int index in Enumerable.Range(0, Steps))
-            ButtonOf(index).Require<Button>().Clicked.Set(() => Peek(index));
+            OnTap(ButtonOf(index), () => Peek(index));
         FollowRounds();
     }
 

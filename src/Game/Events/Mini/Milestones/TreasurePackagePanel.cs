@@ -17,7 +17,7 @@ public sealed partial class TreasurePackagePanel()
         OnTap("Btn_Start", GoPlay);
         OnTap("Btn_Recive", () => OnAwardItemClick(Chests.Where(IsReady).MinBy(chest => chest.num)!));
         foreach (var chest in Chests)
-            ButtonOf(chest).Require<Button>().Clicked.Set(() => OnAwardItemClick(chest));
+            OnTap(ButtonOf(chest), () => OnAwardItemClick(chest));
         Bubble.Wording = new RewardWording("X", [ItemId.UnlimitedLivesMinutes]);
         FollowRounds();
     }
