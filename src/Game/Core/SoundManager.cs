@@ -35,9 +35,17 @@ public sealed class SoundManager : Component
 
     public void PauseBackSound() => Audio.StopMusic();
 
-    /// <summary>Follows the music switch.</summary>
-    public void ChangeBackSound() =>
-        Audio.Fade(AudioChannel.Music, AllSoundIsPlay && Settings.GameMusicIsOn ? 1 : 0, MusicFadeSeconds);
+    /// <summary>Follows the music switch: the tune fades away, and when it comes back it starts afresh.</summary>
+    public void ChangeBackSound()
+    {
+        if (!(AllSoundIsPlay && Settings.GameMusicIsOn))
+            Audio.Fade(AudioChannel.Music, 0, MusicFadeSeconds);
+        else if (Audio.Music is { } tune)
+        {
+            Audio.StopMusic();
+            PlayMusic(tune);
+        }
+    }
 
     /// <summary>Plays an effect over any others. Every effect can be stopped by name, whatever <paramref name="canDestory"/> says.</summary>
     public void PlayEffectSound(string? clipName, bool canDestory = false)

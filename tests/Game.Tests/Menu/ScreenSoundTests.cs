@@ -121,6 +121,29 @@ public class ScreenSoundTests
         Assert.True(game.Shows("CurAwardTips"));
     }
 
+    [Fact]
+    public void MusicSwitchedOffFadesAwayAndSwitchedOnStartsItsTuneAfresh()
+    {
+        var game = Play.Map(3, 4);
+        game.Wait(3);
+        var tune = game.World.Audio.Music;
+        Assert.NotNull(tune);
+        var started = new List<string>();
+        game.World.Audio.PlayedOn.Add(sound =>
+        {
+            if (sound.Channel == AudioChannel.Music)
+                started.Add(sound.Name);
+        });
+        game.OpenMenu("Btn_Setting");
+
+        game.Tap("Options/Music/Switch").Wait(2);
+        Assert.Empty(started);
+        game.Tap("Options/Music/Switch").Wait(2);
+
+        Assert.Equal([tune], started);
+        Assert.Equal(tune, game.World.Audio.Music);
+    }
+
     static GameDriver HolidayLevel(int kitchen, int level)
     {
         var game = Play.Level(kitchen, level);
