@@ -144,6 +144,17 @@ public class ScreenSoundTests
         Assert.Equal(tune, game.World.Audio.Music);
     }
 
+    [Fact]
+    public void TheCrossThatLeavesAHolidaysMapSoundsAsAClose()
+    {
+        var game = Events.Holiday.HolidayPlay.OnMap(Valentines, 0);
+        var heard = Interface(game);
+
+        game.Tap("Btn_Holiday_Close").Step();
+
+        Assert.Equal([SoundName.Close], heard);
+    }
+
     static GameDriver HolidayLevel(int kitchen, int level)
     {
         var game = Play.Level(kitchen, level);

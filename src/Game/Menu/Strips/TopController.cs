@@ -102,7 +102,7 @@ public sealed partial class TopController : Component
         else
         {
             Node["Items/Btn_Holiday_Tips"].OnTap(() => HolidayHelpPanel.Instance.Init());
-            Node["Items/Btn_Holiday_Close"].OnTap(MenuUIManager.LeaveHoliday);
+            Node["Items/Btn_Holiday_Close"].OnClose(MenuUIManager.LeaveHoliday);
         }
     }
 }

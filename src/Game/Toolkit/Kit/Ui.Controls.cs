@@ -49,13 +49,20 @@ public static partial class Ui
 
     /// <summary>Wires a button, with the tap guard and the click sound.</summary>
     public static void OnTap(this Node button, Action action) =>
+        button.Wire(SoundManager.Instance.Click, action);
+
+    /// <summary>Wires a button that leaves a screen, with the tap guard and the close sound.</summary>
+    public static void OnClose(this Node button, Action action) =>
+        button.Wire(SoundManager.Instance.Close, action);
+
+    static void Wire(this Node button, Action sound, Action action) =>
         button
             .Require<Button>()
             .Clicked.Set(() =>
             {
                 if (GameManager.Instance.DoubleTouchClick(button))
                     return;
-                SoundManager.Instance.Click();
+                sound();
                 action();
             });
 
