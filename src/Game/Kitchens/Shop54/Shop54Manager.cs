@@ -12,6 +12,11 @@ public sealed class Shop54Manager() : KitchenManager(Declare())
     const float BackY = -178;
     const float MiddleY = -330;
 
+    /// <summary>Three fried shrimp at their own size reach past their rack's left end and onto its right one, so the
+    /// pieces on both racks lie a little smaller and closer, the outer ones clear of the racks' ends.</summary>
+    const float FriedScale = 0.86f;
+    const float FriedStep = 50;
+
     static KitchenPlan Declare()
     {
         var cups = new CupRow("Drinks/EventClick", 1341, x: -812, step: 82)
@@ -53,7 +58,7 @@ public sealed class Shop54Manager() : KitchenManager(Declare())
             plates,
             BackY,
             MiddleY,
-            Step: 60,
+            Step: FriedStep,
             new("ShrimpFryer", 1343, X: -250, "k54_shrimp_cooked", "k54_rack", PlateUse.StartOrAdd),
             new("EggplantFryer", 1344, X: -40, "k54_eggplant_cooked", "k54_rack", PlateUse.StartOrAdd)
         )
@@ -64,6 +69,7 @@ public sealed class Shop54Manager() : KitchenManager(Declare())
             IgnoresFasterCooking = true,
             HoldsAt = new(0, 12),
             ClicksTwice = true,
+            PortionScale = FriedScale,
         };
         var griddle = BatchPresets.Holding(
             "Takoyaki",
