@@ -94,6 +94,7 @@ public class CrowdedDishesTests
     [InlineData(35, "Loach_Compose ")]
     [InlineData(36, "ChickenLeg ")]
     [InlineData(42, "Avocado_Compose ")]
+    [InlineData(43, "StapleFood_Compose/")]
     [InlineData(45, "Prawn_Compose ")]
     [InlineData(47, "FruitCakePlate ", "SpongeCakePlate ")]
     [InlineData(54, "ShrimpFryer_Compose ", "EggplantFryer_Compose ")]

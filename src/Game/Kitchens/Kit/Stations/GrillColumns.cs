@@ -10,8 +10,14 @@ public sealed class GrillColumns : IPlanEntry
 {
     const float BedDrop = 15;
     const float RackDrop = 135;
-    const float PieceStep = 38;
     static readonly Vector2 BoxTap = new(120, 110);
+
+    // Three grilled pieces at their own size, 38 apart, would run past both ends of their tray, so they lie a little
+    // smaller and closer, one over the next, the outer ones clear of its ends; the tray still takes its taps over its
+    // whole width.
+    const float PieceStep = 24;
+    const float PieceScale = 0.8f;
+    static readonly Vector2 TrayArea = new(120, 110);
 
     /// <param name="path">The grates are "Slot1", "Slot2"... of this node and the boxes are under it by their names; the
     /// racks are "Point1", "Point2"... of "<paramref name="path"/>_Compose".</param>
@@ -44,7 +50,9 @@ public sealed class GrillColumns : IPlanEntry
                         rack,
                         PieceStep,
                         column.HandOn,
-                        lastFirst: true
+                        lastFirst: true,
+                        scale: PieceScale,
+                        tap: TrayArea
                     )
             ),
         ];

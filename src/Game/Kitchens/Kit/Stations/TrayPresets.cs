@@ -31,6 +31,10 @@ public static class TrayPresets
     /// its own under the cutter that fills it.</param>
     /// <param name="rackRight">How far right of the portions' middle the rack stands, for a board whose picture runs
     /// further at one end than at the other.</param>
+    /// <param name="scale">How large the portions are drawn, below 1 where three at their own size would run past the
+    /// rack's ends (grilled pieces stacked on a tray narrower than three of them).</param>
+    /// <param name="tap">The area that takes the rack's taps, where it is wider than its portions; by default their
+    /// width and a margin.</param>
     public static HandOnTray Rack(
         string path,
         int cooker,
@@ -43,15 +47,18 @@ public static class TrayPresets
         PlateUse? handOn = null,
         bool lastFirst = false,
         int? sizedBy = null,
-        float rackRight = 0
+        float rackRight = 0,
+        float scale = 1,
+        Vector2? tap = null
     ) =>
         new HandOnTray(path, cooker, food, to, middle, portion, step)
         {
             SizedBy = sizedBy,
+            Dishes = new(Scale: scale),
             Under = new(rack, middle.X + rackRight, middle.Y - RackDrop),
             TapMode = lastFirst
-                ? new TrayTap.LastFirst(HandOnTray.RackSpan(step))
-                : new TrayTap.InOrder(HandOnTray.RackSpan(step)),
+                ? new TrayTap.LastFirst(tap ?? HandOnTray.RackSpan(step))
+                : new TrayTap.InOrder(tap ?? HandOnTray.RackSpan(step)),
             HandOn = handOn ?? PlateUse.Start,
             Resets = true,
         };
