@@ -86,6 +86,7 @@ public class CrowdedDishesTests
     [InlineData(5, "NoddlesCompose ")]
     [InlineData(11, "RicePurple_Table ", "RiceWhite_Table ")]
     [InlineData(19, "Lobster_Compose ", "Crab_Compose ")]
+    [InlineData(20, "MushroomSoupPot_Compose ", "CreamedTomatoSoupPot_Compose ")]
     [InlineData(21, "BananaObj ")]
     [InlineData(22, "BeefObj ", "SausageObj ", "AnanasObj ")]
     [InlineData(29, "Tomato_Compose ", "GreenPepper_Compose ", "Fish_Compose ")]

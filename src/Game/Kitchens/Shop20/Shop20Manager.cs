@@ -6,9 +6,9 @@ namespace SkilletStreet.Kitchens.Shop20;
 [Kitchen(20)]
 public sealed class Shop20Manager() : KitchenManager(Declare())
 {
-    /// <summary>The bitters tap stands at the cart's left end, its glasses closer and smaller than the kit's; the pies
-    /// and waffles are dressed before their ovens and irons, a little smaller; each dish keeps clear of the next with
-    /// its lemon, soups or blueberries; the pots and fryers stand shoulder to shoulder over their racks.</summary>
+    /// <summary>The bitters tap stands at the cart's left end, its glasses close and small; pies and waffles are
+    /// dressed a little smaller before their ovens and irons, each dish clear of the next with its lemon, soups or
+    /// blueberries; the pots and fryers stand shoulder to shoulder, their racks' portions smaller and closer.</summary>
     const float TapX = -852,
         GlassStep = 66,
         GlassScale = 0.82f,
@@ -23,7 +23,9 @@ public sealed class Shop20Manager() : KitchenManager(Declare())
         TomatoX = 375,
         ChipsX = 530,
         FishX = 685,
-        MachineWidth = 149;
+        MachineWidth = 149,
+        RackStep = 40,
+        RackScale = 0.84f;
 
     static KitchenPlan Declare()
     {
@@ -50,10 +52,7 @@ public sealed class Shop20Manager() : KitchenManager(Declare())
             "k20_wafflecounter",
             scale: WaffleScale
         );
-        var shelf = new PlateRow("Dish_Compose", Cone, servedFrom: new("k20_shelf", ShelfX, -242))
-        {
-            Spots = PlateRow.Down(ShelfX),
-        };
+        var shelf = new PlateRow("Dish_Compose", Cone, servedFrom: new("k20_shelf", ShelfX, -242));
         var stand = new DressingStand("Dish", Cone, aside: shelf)
         {
             Spots = [new(540, -462)],
@@ -79,7 +78,7 @@ public sealed class Shop20Manager() : KitchenManager(Declare())
             pies,
             -178,
             -335,
-            50,
+            RackStep,
             new("MushroomSoupPot", 523, MushroomX, "k20_mushroombowl", "k20_bowlrack", PlateUse.Add),
             new("CreamedTomatoSoupPot", 524, TomatoX, "k20_tomatobowl", "k20_bowlrack", PlateUse.Add)
         )
@@ -91,6 +90,7 @@ public sealed class Shop20Manager() : KitchenManager(Declare())
             Starts = BatchStart.WhenRowsEmpty,
             RacksStandWithDishes = true,
             RacksHideWhileEmpty = true,
+            PortionScale = RackScale,
         };
         var fryers = pots with
         {

@@ -33,10 +33,12 @@ public class PlateRow : Station, IPlateTarget
         : base(path, group) { }
 
     /// <summary>A row whose furniture under its points, which it draws, serves its first dish on a tap, as each point
-    /// serves its own.</summary>
+    /// serves its own; its three points stand down the worktop at the furniture's x unless <see cref="Spots"/> says
+    /// otherwise.</summary>
     /// <param name="servedFrom">The board or shelf under the points that takes the tap.</param>
+    [System.Diagnostics.CodeAnalysis.SetsRequiredMembers]
     public PlateRow(string path, int group, Still servedFrom)
-        : this(path, group, servedFrom, servesOnTap: true) { }
+        : this(path, group, servedFrom, servesOnTap: true) => Spots = Down(servedFrom.At.X);
 
     PlateRow(string path, int group, Still under, bool servesOnTap)
         : this(path, group) => (Under, this.servesOnTap) = (under, servesOnTap);
