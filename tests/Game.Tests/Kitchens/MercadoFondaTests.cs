@@ -1,3 +1,5 @@
+using SkilletStreet.Engine.Drawing;
+
 namespace SkilletStreet.Tests.Kitchens;
 
 /// <summary>The mercado fonda: cactus paddles cut on their boards and tipped into clay pots, a caldo that the olla
@@ -279,6 +281,40 @@ public class MercadoFondaTests() : KitchenTests(44)
                 [Concha],
             ],
             cook.GroupsOn(Conchas)
+        );
+    }
+
+    /// <summary>A pot's timer stands over its back, clear of the board behind it whose paddle it stews: no pixel of the
+    /// board, the cut paddle on it or its rim, lies under the timer's clock.</summary>
+    [Fact]
+    public void APotsTimerStandsClearOfTheBoardBehindIt()
+    {
+        var cook = CookIn(3, ItemId.QuickCooker);
+        cook.OrderNothing();
+        cook.Tap(CactusCrate).Wait(1).Tap(Board(1)).Tap(CactusCrate).Wait(1);
+        var timer = cook[Pot(1)].Descendants().Single(node => node.Name == TimerWidget.NodeName);
+        Assert.True(timer.ActiveInTree, "the pot shows no timer");
+        var list = new DrawList();
+        list.Collect(cook.Game.World.Root);
+        var board = TopPictures.Of(
+            list,
+            scale: 1,
+            drawn: i =>
+                list[i].Graphic.Node is var node
+                && node.IsWithin(cook[Board(1)])
+                && !node.IsWithin(BoardTimer())
+        );
+        Node BoardTimer() => cook[Board(1)].Descendants().Single(node => node.Name == TimerWidget.NodeName);
+        var clock = timer.CanvasRect;
+        var covered = board
+            .Pixels(clock)
+            .Count(pixel =>
+                Vector2.DistanceSquared((pixel - clock.Center) / (clock.Size / 2), Vector2.Zero) <= 1
+                && board.At(pixel) >= 0
+            );
+        Assert.True(
+            covered == 0,
+            $"the timer at {clock} stands over the board behind its pot in {covered} pixels"
         );
     }
 }

@@ -40,7 +40,8 @@ public sealed class Shop44Manager() : KitchenManager(Declare())
                     new ToRow(plates),
                     SoundName.Grill,
                     hintsIdle: false,
-                    timedBy: Boards
+                    timedBy: Boards,
+                    timerAt: new(34, 48)
                 ),
             "k44_brazier",
             ClosedSlots.Padlocked
@@ -56,7 +57,6 @@ public sealed class Shop44Manager() : KitchenManager(Declare())
             soundsWhileWaiting: false
         );
         var cactus = new FoodSource("Cactus/CactusObj", 1084, boards) { At = Tub.At(-620) };
-
         var bowls = PlateRow.Counter(
             "Stockpot_Compose",
             1089,

@@ -99,6 +99,8 @@ public class CookingSlot : CookingStation, IFedSlot
     /// <param name="soundsWhileWaiting">Its sound is heard again as its food waits to be turned: see
     /// <see cref="CookingStation.SoundsWhenWaitingToTurn"/>.</param>
     /// <param name="clicksTwice">A tap on it clicks once more than any other: see <see cref="Station.ClicksTwice"/>.</param>
+    /// <param name="timerAt">Where its timer stands, where over its back it would cover what stands behind it (clay pots
+    /// under the boards that cut what they stew); by default over its back.</param>
     public static CookingSlot SideBySide(
         int group,
         SlotOut way,
@@ -108,14 +110,15 @@ public class CookingSlot : CookingStation, IFedSlot
         bool ignoresFasterCooking = false,
         int? timedBy = null,
         bool soundsWhileWaiting = true,
-        bool clicksTwice = false
+        bool clicksTwice = false,
+        Vector2? timerAt = null
     ) =>
         new(group, way)
         {
             Look = [Machine.Cooker(rig)],
             Sound = sound,
             Tap = Pan.NarrowSize,
-            TimerAt = Pan.NarrowTimerAt,
+            TimerAt = timerAt ?? Pan.NarrowTimerAt,
             HintsIdle = hintsIdle,
             IgnoresFasterCooking = ignoresFasterCooking,
             TimedBy = timedBy,
