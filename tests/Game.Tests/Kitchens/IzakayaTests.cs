@@ -161,6 +161,27 @@ public class IzakayaTests() : KitchenTests(54)
         Assert.Empty(cook.GroupsOn(ShrimpRack));
     }
 
+    /// <summary>A rack takes its taps over its whole picture, out to a little short of either end, though its pieces lie
+    /// closer than that.</summary>
+    [Theory]
+    [InlineData(ShrimpFryer, ShrimpRack, -1)]
+    [InlineData(ShrimpFryer, ShrimpRack, 1)]
+    [InlineData(EggplantFryer, EggplantRack, -1)]
+    [InlineData(EggplantFryer, EggplantRack, 1)]
+    public void ATapNearEitherEndOfARackHandsOnAPiece(string fryer, string rack, int end)
+    {
+        const float WithinTheEnd = 12;
+        var cook = Equipped();
+        cook.OrderNothing();
+        cook.Tap(fryer).Wait(1).Tap(fryer);
+        var picture = cook[rack].Require<PlateRow>().UnderNode!.CanvasRect;
+
+        cook.Game.TapAt(new(picture.Center.X + end * (picture.Size.X / 2 - WithinTheEnd), picture.Center.Y));
+        cook.Wait(1);
+        Assert.Equal(2, cook.GroupsOn(rack).Length);
+        Assert.Single(cook.GroupsOn(Plates));
+    }
+
     [Fact]
     public void APlateThatNobodyTakesGoesUpOntoThePassWhileAServedOneGoesNowhere()
     {
