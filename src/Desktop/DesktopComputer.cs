@@ -8,6 +8,8 @@ namespace SkilletStreet.Desktop;
 /// <summary>The real operating system.</summary>
 public sealed class DesktopComputer(string pictureFolder) : IComputer
 {
+    private const string PictureEnding = ".png";
+
     private readonly (string Language, string Country) locale = PreferredLocale();
 
     public event Action? Quitting;
@@ -21,12 +23,15 @@ public sealed class DesktopComputer(string pictureFolder) : IComputer
     {
         var path = Path.Combine(
             pictureFolder,
-            string.Create(CultureInfo.InvariantCulture, $"{name}-{Time.Calendar:yyyyMMdd-HHmmss}.png")
+            string.Create(
+                CultureInfo.InvariantCulture,
+                $"{name}-{Time.Calendar:yyyyMMdd-HHmmss}{PictureEnding}"
+            )
         );
         var made = false;
         try
         {
-            PrivateFiles.MakeFolder(pictureFolder);
+            PrivateFiles.MakeFolder(pictureFolder, IsPicture);
             using (var file = PrivateFiles.Open(path, FileMode.Create))
             {
                 made = true;
@@ -45,6 +50,9 @@ public sealed class DesktopComputer(string pictureFolder) : IComputer
     }
 
     public void Quit() => Quitting?.Invoke();
+
+    /// <summary>Whether a name in the folder of pictures is one of the game's; others are the player's, and kept as they are.</summary>
+    private static bool IsPicture(string name) => name.EndsWith(PictureEnding, StringComparison.Ordinal);
 
     /// <summary>Asked of SDL, because .NET knows no cultures on a system without ICU.</summary>
     private static unsafe (string Language, string Country) PreferredLocale()

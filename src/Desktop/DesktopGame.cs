@@ -25,7 +25,7 @@ public sealed class DesktopGame : IDisposable
             // for the window waits for it, and the indexes of the art, the rigs and the sounds, the fonts and the start
             // screen's tables are read meanwhile. The icon is the first art drawn, and drawing it readies the drawing
             // code for the first picture.
-            var computer = new DesktopComputer(Path.Combine(dataFolder, "pictures"));
+            var computer = new DesktopComputer(Path.Combine(dataFolder, DataFolder.PicturesName));
             var opening = Task.Run(() => LocalHost.Open(dataFolder, computer, developer));
             var icon = Task.Run(() => ContentLibrary.Baked.Sprites.Find(IconName)?.Rasterise(1));
             Task.Run(() => ContentLibrary.Baked.Rigs);

@@ -13,7 +13,6 @@ namespace SkilletStreet.LocalPlatform;
 /// </summary>
 public sealed class LocalHost(ISaveFile save, HostOptions options) : IDisposable
 {
-    const string AnalyticsName = "analytics.log";
     const float NoticeDelay = 0.2f;
 
     /// <summary>How long a game that is closed waits for another program to let go of the save.</summary>
@@ -60,7 +59,7 @@ public sealed class LocalHost(ISaveFile save, HostOptions options) : IDisposable
         }
         var host = new LocalHost(save, options);
         if (developer)
-            host.Reported += new RollingFile(Path.Combine(folder, AnalyticsName)).WriteLine;
+            host.Reported += new RollingFile(Path.Combine(folder, DataFolder.AnalyticsName)).WriteLine;
         return host;
     }
 

@@ -523,6 +523,44 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
         Assert.All(Directory.GetFiles(data), file => Assert.Equal(Private, File.GetUnixFileMode(file)));
     }
 
+    /// <summary>
+    /// A folder of the player's own given as the data folder, their home or a folder of scripts, keeps what it held as
+    /// it was: only the game's own files in it are made private, where every file lost its other readers and a script
+    /// could no longer be run.
+    /// </summary>
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void AFolderOfThePlayersOwnKeepsTheModesOfWhatItHeld()
+    {
+        const UnixFileMode Private = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        const UnixFileMode Open = (UnixFileMode)0b111_101_101;
+        const UnixFileMode Readable = (UnixFileMode)0b110_100_100;
+        var data = Directory.CreateDirectory(folder["home"], Open).FullName;
+        var script = Path.Combine(data, "run.sh");
+        File.WriteAllText(script, "#!/bin/sh\n");
+        File.SetUnixFileMode(script, Open);
+        var note = Path.Combine(data, "notes.txt");
+        File.WriteAllText(note, "mine");
+        File.SetUnixFileMode(note, Readable);
+        var log = Path.Combine(data, "game.log");
+        File.WriteAllText(log, "an earlier version's\n");
+        File.SetUnixFileMode(log, Readable);
+
+        using (var host = LocalHost.Open(data, new SimulatedComputer()))
+            new PlatformDriver(host) { Gems = "1" }.Step();
+
+        Assert.Equal(
+            (Open, Open, Readable, Private, Private),
+            (
+                File.GetUnixFileMode(data),
+                File.GetUnixFileMode(script),
+                File.GetUnixFileMode(note),
+                File.GetUnixFileMode(log),
+                File.GetUnixFileMode(folder["home/save.db"])
+            )
+        );
+    }
+
     [Fact]
     public void ABackupIsOnTheDiskBeforeItTakesTheOldOnesPlace()
     {

@@ -5,7 +5,7 @@ namespace SkilletStreet.LocalPlatform.Files;
 /// <summary>The game's log as a file of bounded size. Warnings and errors also go to the terminal.</summary>
 public sealed class FileLogger(string folder, TimeProvider time) : ILogger
 {
-    readonly RollingFile file = new(Path.Combine(folder, "game.log"));
+    readonly RollingFile file = new(Path.Combine(folder, DataFolder.LogName));
 
     public IDisposable? BeginScope<TState>(TState state)
         where TState : notnull => null;

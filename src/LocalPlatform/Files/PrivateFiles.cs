@@ -11,8 +11,12 @@ public static class PrivateFiles
     [UnsupportedOSPlatformGuard("windows")]
     static bool HasOwners => !OperatingSystem.IsWindows();
 
-    /// <summary>Makes the folder, or closes one that an earlier version left open, with every file in it.</summary>
-    public static void MakeFolder(string path)
+    /// <summary>
+    /// Makes the folder, or closes one that an earlier version left open, with the game's own files in it. A folder that
+    /// holds anything else is the player's, their home perhaps, and keeps its mode, as does everything of theirs in it.
+    /// </summary>
+    /// <param name="isOwn">Whether a name in the folder is one that the game keeps there.</param>
+    public static void MakeFolder(string path, Func<string, bool> isOwn)
     {
         if (!HasOwners)
         {
@@ -20,12 +24,16 @@ public static class PrivateFiles
             return;
         }
         Directory.CreateDirectory(path, OwnerEnters);
-        Tighten(path, OwnerEnters);
-        foreach (var file in Directory.EnumerateFiles(path))
+        var names = Directory.EnumerateFileSystemEntries(path).Select(Path.GetFileName).ToList();
+        if (names.All(name => isOwn(name!)))
+            Tighten(path, OwnerEnters);
+        foreach (var name in names.Where(name => isOwn(name!)))
         {
+            var file = Path.Combine(path, name!);
             try
             {
-                Tighten(file, OwnerReadsAndWrites);
+                if (File.Exists(file))
+                    Tighten(file, OwnerReadsAndWrites);
             }
             catch (FileNotFoundException)
             {

@@ -3,6 +3,9 @@ namespace SkilletStreet.LocalPlatform.Files;
 /// <summary>A text log of bounded size: when full it becomes the one older file, and a new one begins.</summary>
 public sealed class RollingFile(string path, long limitBytes = 1 << 20)
 {
+    /// <summary>Of the one older file, beside the log.</summary>
+    public const string OlderEnding = ".old";
+
     readonly Lock gate = new();
 
     public void WriteLine(string line)
@@ -12,7 +15,7 @@ public sealed class RollingFile(string path, long limitBytes = 1 << 20)
             try
             {
                 if (new FileInfo(path) is { Exists: true } file && file.Length >= limitBytes)
-                    file.MoveTo(path + ".old", overwrite: true);
+                    file.MoveTo(path + OlderEnding, overwrite: true);
                 if (!File.Exists(path))
                     PrivateFiles.MakeEmpty(path);
                 // Not an ordinary open, which a pipe put in the log's place would hold, and the game's frame with it.

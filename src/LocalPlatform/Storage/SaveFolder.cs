@@ -9,7 +9,7 @@ public sealed class SaveFolder : ISaveFile
     public const string SaveName = "save.db";
     public const string BackupName = "save.backup.db";
 
-    const string LockName = "save.lock";
+    public const string LockName = "save.lock";
 
     /// <summary>Of the copy that is written beside a file before it takes the file's place.</summary>
     const string DraftEnding = ".new";
@@ -69,7 +69,7 @@ public sealed class SaveFolder : ISaveFile
         try
         {
             madeFolders = Missing(folder);
-            PrivateFiles.MakeFolder(folder);
+            PrivateFiles.MakeFolder(folder, DataFolder.IsOwn);
             folderLock = FolderLock.Take(folder) ?? throw AlreadyRunning();
             TakeAwayPipes();
             claim = Claim();
@@ -179,7 +179,7 @@ public sealed class SaveFolder : ISaveFile
         try
         {
             if (!Directory.Exists(folder))
-                PrivateFiles.MakeFolder(folder);
+                PrivateFiles.MakeFolder(folder, DataFolder.IsOwn);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
