@@ -84,6 +84,7 @@ public sealed class LocalHost(ISaveFile save, HostOptions options) : IDisposable
             var text = untoldHealth switch
             {
                 SaveHealth.Restored => TextId.SaveRestored,
+                SaveHealth.Missing => TextId.SaveRestoredMissing,
                 SaveHealth.Salvaged => TextId.SaveMended,
                 _ => TextId.SaveLost,
             };

@@ -86,15 +86,24 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
         Assert.True(game.Wait(1).ShowsText("backup has been restored"));
     }
 
+    /// <summary>
+    /// A save deleted by hand or by a cleaning tool comes back from its backup, and the player is told that it was
+    /// missing, where they were told that it was damaged and kept beside the backup, with no such file there.
+    /// </summary>
     [Fact]
-    public void AMissingSaveComesBackFromItsBackup()
+    public void AMissingSaveComesBackFromItsBackupAndIsToldAsMissing()
     {
         SaveGems("7");
         File.Delete(folder[SaveFolder.SaveName]);
 
         using var host = Open();
+        var game = new PlatformDriver(host);
+        game.Wait(1);
 
-        Assert.Equal("7", new PlatformDriver(host).Gems);
+        Assert.Equal("7", game.Gems);
+        Assert.True(game.ShowsText("Your save was missing, so the last good backup has been restored."));
+        Assert.False(game.ShowsText("damaged"));
+        Assert.Empty(Directory.GetFiles(folder.Path, "*.damaged-*"));
     }
 
     [Fact]

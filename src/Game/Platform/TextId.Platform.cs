@@ -100,4 +100,5 @@ public static partial class TextId
     public const int SaveFolderGoneAtClose = 202075;
     public const int SaveNotWrittenUnderLimitAtStart = 202076;
     public const int SaveFolderTakenAtClose = 202077;
+    public const int SaveRestoredMissing = 202078;
 }

@@ -17,7 +17,8 @@ public sealed class MemorySaveFile : ISaveFile
     /// <summary>Raised after each commit that changed something.</summary>
     public event Action? Written;
 
-    public SaveHealth Health => SaveHealth.Sound;
+    /// <summary>What the start is told that it found, a save gone perhaps, for the notice that the player sees.</summary>
+    public SaveHealth Health { get; init; } = SaveHealth.Sound;
 
     public bool HeldWhenOpened => IsHeld;
 

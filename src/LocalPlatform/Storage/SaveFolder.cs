@@ -420,9 +420,13 @@ public sealed class SaveFolder : ISaveFile
                 SqliteSaveFile.Open(draft).Dispose();
             }
         );
-        return backup == FileState.Whole ? SaveHealth.Restored
-            : (save, backup) is (FileState.Missing, FileState.Missing) ? SaveHealth.Sound
-            : SaveHealth.Lost;
+        return backup == FileState.Whole
+            ? save == FileState.Missing
+                ? SaveHealth.Missing
+                : SaveHealth.Restored
+            : (save, backup) is (FileState.Missing, FileState.Missing)
+                ? SaveHealth.Sound
+                : SaveHealth.Lost;
     }
 
     void SetAside(string path, Action<string, string> transfer)

@@ -5,8 +5,11 @@ public enum SaveHealth
 {
     Sound,
 
-    /// <summary>It was damaged or gone, and the last good backup has taken its place.</summary>
+    /// <summary>It was damaged, and the last good backup has taken its place.</summary>
     Restored,
+
+    /// <summary>It was gone, deleted by hand or by a cleaning tool perhaps, and the last good backup has taken its place.</summary>
+    Missing,
 
     /// <summary>It was damaged and had no good backup, but its rows could still be read.</summary>
     Salvaged,

@@ -65,6 +65,13 @@ internal sealed class PlatformShots : IShotSet
                         .Launch()
                         .Wait(1)
             ),
+            new(
+                "save-missing",
+                setup =>
+                    new GameDriver(setup with { Disk = new MemorySaveFile { Health = SaveHealth.Missing } })
+                        .Launch()
+                        .Wait(1)
+            ),
         ];
 
     private static Driver SaveChoice(GameSetup setup) =>
