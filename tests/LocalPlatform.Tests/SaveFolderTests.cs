@@ -356,6 +356,44 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
         Assert.Equal("in the way", File.ReadAllText(data));
     }
 
+    /// <summary>
+    /// The log's index beside the save (save.db-shm), deleted or cut short by another program, a cleaning tool perhaps,
+    /// while the game runs. A cut one ended the game at its next write, as the pages of the index that it had mapped were
+    /// gone; now the game plays on, loses nothing and says nothing, for the index is only a shortcut into the log.
+    /// </summary>
+    [Theory]
+    [InlineData("deleted")]
+    [InlineData("cut to nothing")]
+    [InlineData("cut to a few bytes")]
+    public void TheLogsIndexDeletedOrCutUnderTheGameCostsNothing(string how)
+    {
+        const int FewBytes = 100;
+        var index = folder[SaveFolder.SaveName + "-shm"];
+        using (var host = Open())
+        {
+            var game = new PlatformDriver(host) { Gems = "8" };
+            game.Step();
+            if (how == "deleted")
+                File.Delete(index);
+            else
+                using (var file = new FileStream(index, FileMode.Open, FileAccess.Write, FileShare.ReadWrite))
+                    file.SetLength(how == "cut to nothing" ? 0 : FewBytes);
+            game.Gems = "9";
+            game.Step();
+            Prefs.SetString("after", "the cut");
+            game.Wait(1);
+            Assert.False(game.Shows("Notice"));
+            host.Dispose();
+            Assert.Null(host.LostOnClosing);
+        }
+
+        using var again = Open();
+        var next = new PlatformDriver(again);
+        next.Wait(1);
+        Assert.Equal(("9", "the cut"), (next.Gems, Prefs.GetString("after")));
+        Assert.False(next.Shows("Notice"));
+    }
+
     /// <summary>A file cut short under the running game is no full disk, and it is not told as one.</summary>
     [Fact]
     public void ASaveCutShortUnderTheRunningGameIsToldSo()

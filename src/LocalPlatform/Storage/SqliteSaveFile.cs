@@ -44,14 +44,22 @@ public sealed class SqliteSaveFile : IDisposable
     /// <summary>The whole schema, which holds nothing besides the one table.</summary>
     const string Schema = "table entries " + Table;
 
+    /// <summary>Of the index that SQLite keeps beside the log, which it maps into memory.</summary>
+    const string IndexEnding = "-shm";
+
     readonly SqliteConnection connection;
+    readonly string indexPath;
     Seal seal = new([]);
+
+    /// <summary>The longest that the index was seen, and so the most of it that SQLite may have mapped.</summary>
+    long indexLength;
 
     /// <summary>A save from before versions were written takes its stamp with its first write.</summary>
     bool stamped = true;
 
     SqliteSaveFile(string path, SqliteOpenMode mode = SqliteOpenMode.ReadWriteCreate)
     {
+        indexPath = path + IndexEnding;
         // Unpooled, so that closing lets go of the file and it can be moved.
         connection = new(
             new SqliteConnectionStringBuilder
@@ -239,6 +247,7 @@ public sealed class SqliteSaveFile : IDisposable
 
     public IEnumerable<SaveRow> Read()
     {
+        KeepIndexWhole();
         using var command = new SqliteCommand("SELECT section, key, value FROM entries", connection);
         using var reader = command.ExecuteReader();
         while (reader.Read())
@@ -250,6 +259,7 @@ public sealed class SqliteSaveFile : IDisposable
     /// <exception cref="IOException">The disk refused.</exception>
     public void Write(IReadOnlyCollection<SaveRow> changes)
     {
+        KeepIndexWhole();
         // Begun by hand: the library's own transaction waits as long as it is told to, or for ever if told 0.
         Run("BEGIN IMMEDIATE");
         try
@@ -280,6 +290,7 @@ public sealed class SqliteSaveFile : IDisposable
         }
         stamped = true;
         seal.Apply(changes);
+        indexLength = Math.Max(indexLength, LengthOfIndex());
     }
 
     /// <summary>Writes a compact copy of a save to a path where no file is, reading it as <see cref="ReadRows"/> does.</summary>
@@ -307,6 +318,7 @@ public sealed class SqliteSaveFile : IDisposable
     {
         // SQLite writes into an empty file as into a new one, and this one only its owner can read.
         PrivateFiles.MakeEmpty(path);
+        KeepIndexWhole();
         try
         {
             using var command = new SqliteCommand("VACUUM INTO $path", connection);
@@ -328,7 +340,36 @@ public sealed class SqliteSaveFile : IDisposable
         }
     }
 
-    public void Dispose() => connection.Dispose();
+    /// <summary>Closing puts the log into the file, through the index.</summary>
+    public void Dispose()
+    {
+        KeepIndexWhole();
+        connection.Dispose();
+    }
+
+    /// <summary>
+    /// The index beside the log, cut short by another program, a cleaning tool perhaps, would end the game at SQLite's
+    /// next look into the pages that it had mapped of it, which are gone: it is made as long again. Its pages then read
+    /// as zeros, which SQLite takes for an index not yet made, and builds it again from the log. (An index deleted
+    /// stays mapped, and one cut in the very moment between this look and SQLite's own is not seen in time.)
+    /// </summary>
+    void KeepIndexWhole()
+    {
+        if (new FileInfo(indexPath) is not { Exists: true } found || found.Length >= indexLength)
+            return;
+        try
+        {
+            // Not an ordinary open, which a pipe put in the index's place would hold, and the game's frame with it.
+            using var index = PlainFiles.Open(indexPath, FileAccess.Write);
+            index.SetLength(indexLength);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // Gone or replaced since it was measured, by a pipe perhaps: what SQLite mapped is then whole.
+        }
+    }
+
+    long LengthOfIndex() => new FileInfo(indexPath) is { Exists: true } index ? index.Length : 0;
 
     /// <summary>SQLite reads a file whose header names a later format, but refuses to write it.</summary>
     static bool HasKnownFormat(string path)
