@@ -18,14 +18,15 @@ public sealed class DesktopGame : IDisposable
     /// <exception cref="NoDisplayException"/>
     public DesktopGame(string dataFolder, bool developer = false)
     {
-        ClockCheck.Check(TimeProvider.System.GetLocalNow().DateTime);
+        // Told in the computer's language, as every refusal at the start is.
+        var computer = new DesktopComputer(Path.Combine(dataFolder, DataFolder.PicturesName));
+        ClockCheck.Check(TimeProvider.System.GetLocalNow().DateTime, computer.Language);
         try
         {
             // Nothing that the window waits for is read on its thread: the save is opened beside the window, first,
             // for the window waits for it, and the indexes of the art, the rigs and the sounds, the fonts and the start
             // screen's tables are read meanwhile. The icon is the first art drawn, and drawing it readies the drawing
             // code for the first picture.
-            var computer = new DesktopComputer(Path.Combine(dataFolder, DataFolder.PicturesName));
             var opening = Task.Run(() => LocalHost.Open(dataFolder, computer, developer));
             var icon = Task.Run(() => ContentLibrary.Baked.Sprites.Find(IconName)?.Rasterise(1));
             Task.Run(() => ContentLibrary.Baked.Rigs);

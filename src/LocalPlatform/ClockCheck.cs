@@ -5,14 +5,18 @@ namespace SkilletStreet.LocalPlatform;
 /// <summary>Whether the computer's calendar is one that the game can keep days on.</summary>
 public static class ClockCheck
 {
+    /// <param name="language">The computer's two-letter language, in which the refusal is worded.</param>
     /// <exception cref="StartupException">The clock is off the game's calendar.</exception>
-    public static void Check(DateTime today)
+    public static void Check(DateTime today, string language = "en")
     {
         if (!Possible.Today(today))
             throw new StartupException(
-                string.Create(
-                    CultureInfo.InvariantCulture,
-                    $"This computer's clock says {today:yyyy-MM-dd}. Skillet Street keeps its days from {Possible.FirstYear} to {Possible.LastYear}: set the clock right and start again."
+                StartupTexts.Of(
+                    TextId.ClockOffTheCalendar,
+                    language,
+                    today.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture),
+                    Possible.FirstYear,
+                    Possible.LastYear
                 )
             );
     }

@@ -101,4 +101,5 @@ public static partial class TextId
     public const int SaveNotWrittenUnderLimitAtStart = 202076;
     public const int SaveFolderTakenAtClose = 202077;
     public const int SaveRestoredMissing = 202078;
+    public const int ClockOffTheCalendar = 202079;
 }
