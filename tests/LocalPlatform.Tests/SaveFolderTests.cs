@@ -920,6 +920,49 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
         Assert.Empty(Directory.GetFiles(folder.Path, "*.damaged-*"));
     }
 
+    /// <summary>
+    /// A player who starts the game again and again while it closes: each start is refused, for the closing game still
+    /// holds its lock file, but takes the folder's lock for a moment on its way. The closing game makes its backup and says
+    /// nothing, where it often took such a moment for another game running in a folder made anew, and told the player that
+    /// the folder had been deleted and the progress could not be kept.
+    /// </summary>
+    [Fact]
+    public void AGameStartedAgainWhileTheFirstClosesCostsTheFirstNoBackupAndNoWord()
+    {
+        const int Rounds = 20;
+        for (var round = 0; round < Rounds; round++)
+        {
+            var data = folder[$"data{round}"];
+            var host = LocalHost.Open(data, new SimulatedComputer());
+            var game = new PlatformDriver(host) { Gems = $"{round}" };
+            game.Step();
+            using var closed = new ManualResetEventSlim();
+            var again = new Thread(() =>
+            {
+                while (!closed.IsSet)
+                {
+                    try
+                    {
+                        // Once the first has closed, a start may run, and it closes at once.
+                        LocalHost.Open(data, new SimulatedComputer()).Dispose();
+                    }
+                    catch (StartupException) { }
+                }
+            });
+            again.Start();
+
+            host.Dispose();
+            closed.Set();
+            again.Join();
+
+            // The game's first start found nothing to back up: only its closing made this backup.
+            Assert.Equal(
+                (null, true),
+                (host.LostOnClosing, File.Exists(Path.Combine(data, SaveFolder.BackupName)))
+            );
+        }
+    }
+
     /// <summary>A game that closes while a program it starts is on its way holds its folder no longer.</summary>
     [Fact]
     [SupportedOSPlatform("linux")]

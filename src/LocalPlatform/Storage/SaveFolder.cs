@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using SkilletStreet.LocalPlatform.Files;
 
@@ -13,6 +14,14 @@ public sealed class SaveFolder : ISaveFile
 
     /// <summary>Of the copy that is written beside a file before it takes the file's place.</summary>
     const string DraftEnding = ".new";
+
+    /// <summary>
+    /// How long the closing game waits for the folder's lock, which a game started meanwhile holds for the moment that
+    /// it takes to find the lock file held and be refused; a game that runs there holds it for good.
+    /// </summary>
+    static readonly TimeSpan RefusedStartPatience = TimeSpan.FromSeconds(1);
+
+    static readonly TimeSpan RefusedStartRetry = TimeSpan.FromMilliseconds(10);
 
     /// <summary>The endings of the files that make up one database.</summary>
     static readonly string[] Parts = ["", "-journal", "-wal", "-shm"];
@@ -172,7 +181,8 @@ public sealed class SaveFolder : ISaveFile
     /// <summary>
     /// The folder at the save's path, locked for the backup at the close; or null when another game runs there. The game
     /// still writes its own files if its folder was deleted or moved meanwhile, so a folder deleted is made again for
-    /// what the game wrote, and one that another game has made since is left to that game.
+    /// what the game wrote, and one that another game has made since is left to that game. A game that is only starting,
+    /// to be refused by the lock file that this one still holds, is waited for.
     /// </summary>
     FolderLock? FolderAtItsPath()
     {
@@ -185,7 +195,15 @@ public sealed class SaveFolder : ISaveFile
         {
             // The backup then fails too, and the earlier one stands.
         }
-        return FolderLock.Take(folder);
+        var waited = Stopwatch.StartNew();
+        while (true)
+        {
+            if (FolderLock.Take(folder) is { } taken)
+                return taken;
+            if (waited.Elapsed > RefusedStartPatience)
+                return null;
+            Thread.Sleep(RefusedStartRetry);
+        }
     }
 
     void WriteKey()
