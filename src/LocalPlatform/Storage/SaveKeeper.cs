@@ -5,7 +5,8 @@ namespace SkilletStreet.LocalPlatform.Storage;
 /// <summary>
 /// Commits each frame's writes, and never waits for the disk. When the disk refuses, or the file was damaged under the
 /// game, it tells the player once and keeps trying. When another program holds the save, the writes wait for it to let
-/// go, and the player is told once if that lasts.
+/// go, and the player is told once if that lasts. What it tells during a level waits until the level is over, so that
+/// no notice covers a kitchen whose clock runs on beneath it; a trouble that is over by then is not told.
 /// </summary>
 /// <param name="toldHeld">The player has been told that another program held the save at the start.</param>
 sealed class SaveKeeper(SaveDatabase database, bool toldHeld)
@@ -16,40 +17,52 @@ sealed class SaveKeeper(SaveDatabase database, bool toldHeld)
     bool failing;
     double? heldSince;
 
+    /// <summary>The notice to be shown once no level runs, with what fills its placeholder.</summary>
+    (int Text, string? Detail)? untold;
+
+    static bool ALevelRuns => World.Current.Find<GameManager>()?.CheckPlayGame() == true;
+
     public void Commit()
     {
         try
         {
-            if (!database.Commit())
-                return;
-            (failing, toldHeld, heldSince) = (false, false, null);
+            if (database.Commit())
+                (failing, toldHeld, heldSince, untold) = (false, false, null, null);
         }
         catch (SaveHeldException failure)
         {
             var now = World.Current.Clock.Process;
             heldSince ??= now;
-            if (toldHeld || now - heldSince < HeldSecondsUntilTold)
-                return;
-            toldHeld = true;
-            Log.Warn($"Another program holds the save, and the game's writes wait for it: {failure.Message}");
-            World.Current.Post(() => Notice.Tell(TextId.SaveProblemTitle, TextId.SaveHeld));
+            if (!toldHeld && now - heldSince >= HeldSecondsUntilTold)
+            {
+                toldHeld = true;
+                Log.Warn(
+                    $"Another program holds the save, and the game's writes wait for it: {failure.Message}"
+                );
+                untold = (TextId.SaveHeld, null);
+            }
         }
         catch (IOException failure)
         {
-            if (failing)
-                return;
-            failing = true;
-            Log.Warn($"The save could not be written: {failure.Message}");
-            var (text, limit) = failure switch
+            if (!failing)
             {
-                SaveDamagedException => (TextId.SaveDamaged, null),
-                _ when FileSizeLimit.Kilobytes is { } kilobytes => (
-                    TextId.SaveNotWrittenUnderLimit,
-                    $"{kilobytes}"
-                ),
-                _ => (TextId.SaveNotWritten, (string?)null),
-            };
-            World.Current.Post(() => Notice.Tell(TextId.SaveProblemTitle, text, limit));
+                failing = true;
+                Log.Warn($"The save could not be written: {failure.Message}");
+                untold = failure switch
+                {
+                    SaveDamagedException => (TextId.SaveDamaged, null),
+                    _ when FileSizeLimit.Kilobytes is { } kilobytes => (
+                        TextId.SaveNotWrittenUnderLimit,
+                        $"{kilobytes}"
+                    ),
+                    _ => (TextId.SaveNotWritten, null),
+                };
+            }
+        }
+        if (untold is var (text, detail) && !ALevelRuns)
+        {
+            untold = null;
+            World.Current.Post(() => Notice.Tell(TextId.SaveProblemTitle, text, detail));
         }
     }
 }
