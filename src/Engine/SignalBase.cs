@@ -6,8 +6,6 @@ public abstract class SignalBase<THandler>
 {
     private Subscription[] subscriptions = [];
 
-    public bool HasHandlers => Array.Exists(subscriptions, static subscription => subscription.IsLive);
-
     /// <summary>Subscribes until the owner is destroyed.</summary>
     public void Add(SceneObject? owner, THandler handler) =>
         subscriptions = [.. subscriptions.Where(subscription => subscription.IsLive), new(owner, handler)];

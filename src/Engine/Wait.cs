@@ -13,13 +13,9 @@ public readonly struct Wait
     internal WaitKind Kind { get; private init; }
     internal IEnumerator<Wait>? Inner { get; private init; }
     private double GameTime { get; init; }
-    private double ProcessTime { get; init; }
     private Func<bool>? Condition { get; init; }
 
     public static Wait Seconds(float seconds) => new() { GameTime = Time.Now + seconds };
-
-    /// <summary>Waits on process time, whatever the game's speed.</summary>
-    public static Wait RealSeconds(float seconds) => new() { ProcessTime = Time.Process + seconds };
 
     public static Wait Until(Func<bool> condition) => new() { Condition = condition };
 
@@ -30,8 +26,5 @@ public readonly struct Wait
     /// <summary>Runs another routine as a part of this one.</summary>
     public static Wait For(IEnumerator<Wait> routine) => new() { Inner = routine };
 
-    internal bool IsOver(Clock clock) =>
-        clock.Now + Slack >= GameTime
-        && (ProcessTime == 0 || clock.Process + Slack >= ProcessTime)
-        && (Condition?.Invoke() ?? true);
+    internal bool IsOver(Clock clock) => clock.Now + Slack >= GameTime && (Condition?.Invoke() ?? true);
 }

@@ -57,16 +57,6 @@ public static class Tweens
         public Tween TweenRotation(float to, float seconds) =>
             Single(node, () => node.Rotation, r => node.Rotation = r, to, seconds);
 
-        /// <summary>Turns to the angle by the shorter way round.</summary>
-        public Tween TweenRotationShortest(float to, float seconds) =>
-            new ValueTween(
-                node,
-                seconds,
-                () => new Vector4(to + MathF.IEEERemainder(node.Rotation - to, 360)),
-                _ => new Vector4(to),
-                v => node.Rotation = v.X
-            );
-
         /// <summary>Moves through world positions, from where the node stands, at an even pace.</summary>
         public Tween TweenWorldPath(IReadOnlyList<Vector2> points, float seconds) =>
             Path(node, () => node.WorldPosition, v => node.WorldPosition = v, points, seconds);

@@ -4,7 +4,6 @@ namespace SkilletStreet.Core;
 public sealed class SoundManager : Component
 {
     const float MusicFadeSeconds = 1;
-    const float DuckSeconds = 0.3f;
 
     public static SoundManager Instance => World.Current.Get<SoundManager>();
 

@@ -17,12 +17,6 @@ public sealed partial class GameData
     public Activity_Month? GetActivity_MonthByType(int type) =>
         tables.First((Activity_Month row) => row.type, type);
 
-    public List<Sprint> GetSprintDataByHoliday()
-    {
-        const int HolidaySprint = 2;
-        return tables.Where((Sprint row) => row.tasktype, HolidaySprint);
-    }
-
     public string OnGetSprintRewards(int type, int lv) =>
         OrLog(
             tables.First((SprintingRewards row) => (row.Type, row.Lv), (type, lv)),

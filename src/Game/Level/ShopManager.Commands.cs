@@ -20,8 +20,6 @@ public partial class ShopManager
             CheckGameWin();
     }
 
-    public void CheckAchievementData(int type, bool isClear) => AchievementRuns.Count(type, isClear);
-
     public void OnChallengeWin() => rounds.Win();
 
     public void OnChallengeChapterChange() => rounds.BeginNext();
@@ -34,9 +32,6 @@ public partial class ShopManager
 
     public virtual void PropThermostat(bool on, bool isProp) =>
         Boosters.Switch(Booster.Thermostat, on, isProp);
-
-    public virtual void PropDoubleIntegral(bool on, bool isProp) =>
-        Boosters.Switch(Booster.DoubleEarnings, on, isProp);
 
     public void PropFastCooker(bool on, bool isProp) => Boosters.Switch(Booster.QuickCooker, on, isProp);
 
@@ -51,8 +46,6 @@ public partial class ShopManager
         GuideProps.LayDishes(this, shopid, initDishes, rota_z, guideId);
 
     public Node? GetUIMapTarget(int mapId) => GuideProps.NodeOf(this, mapId);
-
-    public void LoadHandTips() => idleHint.Show();
 
     public void UnloadHandTips() => idleHint.Hide();
 

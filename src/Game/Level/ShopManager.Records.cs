@@ -71,9 +71,6 @@ public partial class ShopManager
 
     public FoodData? GetShopFoodData(int foodid) => FoodDatas.FirstOrDefault(dish => dish.id == foodid);
 
-    public FoodData? IsHaveFoodDataByOrder(string order) =>
-        FoodDatas.FirstOrDefault(dish => dish.group_order == order);
-
     public Sprite? GetImageByName(string spriteName) =>
         ABResourcesManager.Instance.LoadShopGameSprite(KitchenId, spriteName);
 

@@ -9,7 +9,6 @@ public partial class ShopManager
     public int GameRestAllTime => clock.Limit;
     public int ShopUsedTimer =>
         chapter.IsTimed ? Math.Max(GameRestAllTime + clock.Added - gameRestTime, 0) : 0;
-    public bool TimerLevelSettlement => chapter.IsTimed && GameSettlement;
 
     /// <summary>The next customer must come at once, because time was just added.</summary>
     public bool IsRestTime { get; set; }

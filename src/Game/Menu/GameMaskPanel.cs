@@ -3,7 +3,6 @@ namespace SkilletStreet.Menu;
 /// <summary>A layer over the whole map that swallows taps while something plays. Panels have masks of their own.</summary>
 public sealed class GameMaskPanel : Component
 {
-    const float FadeSeconds = 0.3f;
     const float Opaque = 255;
 
     Action? onTap;
@@ -22,13 +21,6 @@ public sealed class GameMaskPanel : Component
     }
 
     /// <param name="alpha">From 0 to 255.</param>
-    public void ShowMask(int alpha)
-    {
-        Show();
-        Picture.TweenAlpha(alpha / Opaque, FadeSeconds);
-    }
-
-    /// <inheritdoc cref="ShowMask"/>
     public void ShowMaskNow(int alpha)
     {
         Show();

@@ -5,9 +5,6 @@ namespace SkilletStreet.Platform;
 
 public sealed partial class SDK_UserBehavior
 {
-    /// <summary>The place of the reward for finishing all of a day's tasks, which belongs to no one task.</summary>
-    const int AllTasksPoint = 4;
-
     static (string, object) NoRelief => ("trigger_reduce_diffculty", "N");
 
     static bool IsTimedLevel => ShopManager.Current?.chapter.IsTimed == true;

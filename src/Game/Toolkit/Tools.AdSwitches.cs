@@ -3,8 +3,6 @@ namespace SkilletStreet.Toolkit;
 // Whether a rewarded video is on offer.
 public static partial class Tools
 {
-    const int FreeGemVideosPerPrize = 5;
-
     public static bool IsShowRandomPropEnter(int shopid, int levelid, int orderid) =>
         PlayerInfo.Instance.HadEnterShop(shopid, levelid, orderid)
         && !RandomBooster.IsHeld

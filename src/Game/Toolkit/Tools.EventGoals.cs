@@ -3,8 +3,6 @@ namespace SkilletStreet.Toolkit;
 // The goals of the events' progress bars, and the red points on their icons.
 public static partial class Tools
 {
-    const int LastStarGrade = 8;
-
     public static int GetCookingStreakMaxProgess()
     {
         int[] milestones =

@@ -79,17 +79,6 @@ public sealed class NetWorkTime : Component
     public static int GetDateTimeWeeksByYear(DateTime dateTime) =>
         (int)Math.Ceiling(((int)new DateTime(dateTime.Year, 1, 1).DayOfWeek + dateTime.DayOfYear - 1) / 7.0);
 
-    public static int GetDateTimeMonth(DateTime dateTime) => dateTime.Month;
-
-    /// <summary>Midnight of the event's opening day in this week, which is counted from Sunday.</summary>
-    public static DateTime GetsActivityStartTime(Activity_WeekData? activity) =>
-        activity is null
-            ? Time.Calendar
-            : Time.Calendar.Date.AddDays(activity.open_time - (int)Time.Calendar.DayOfWeek);
-
-    /// <summary>Unix seconds, truncated.</summary>
-    public static long GetTimeSeamp(DateTime dateTime) => (long)SinceEpoch(dateTime).TotalSeconds;
-
     /// <summary>Unix seconds, rounded.</summary>
     public static long OnGetNetWorkTimeSpan(DateTime dateTime) =>
         Convert.ToInt64(SinceEpoch(dateTime).TotalSeconds);

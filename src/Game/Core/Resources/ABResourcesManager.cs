@@ -41,11 +41,8 @@ public sealed class ABResourcesManager
 
     public Sprite? LoadShopGameSprite(int shoplevel, string? resname) => Sprite(resname);
 
-    /// <summary>The template itself; <see cref="LoadShopPrefab"/> gives a copy.</summary>
     public Template? LoadShopGamePrefab(int shoplevel, string resname) =>
         Template(resname, $"加载指定店铺{shoplevel}的预制体 {resname}为空====>");
-
-    public Node? LoadShopPrefab(string name, int shopId) => LoadShopGamePrefab(shopId, name)?.Create();
 
     public Sprite? LoadWorldShopIcon(int worldid, int shoplevel) => Sprite($"Shop{shoplevel}");
 

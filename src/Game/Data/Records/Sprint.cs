@@ -12,7 +12,7 @@ public sealed class Sprint
     /// <summary>The task's stars.</summary>
     public int star { get; init; }
 
-    /// <summary>The kind of sprint; 2 the holiday sprint (GetSprintDataByHoliday).</summary>
+    /// <summary>The kind of sprint; 2 the holiday sprint.</summary>
     public int tasktype { get; init; }
 
     /// <summary>The start date of the sprint.</summary>

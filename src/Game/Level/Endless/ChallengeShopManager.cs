@@ -121,8 +121,6 @@ public sealed class ChallengeShopManager : Component
         Tools.ResourcesGet_Event($"{key},1", timing, 0);
     }
 
-    public void OnRemoveTempProp(int Propid) => timedSkills.GetValueOrDefault(Propid)?.End();
-
     public bool HasTempPropSkill(int Propid) => GetTempPropSkillTimer(Propid) > 0;
 
     /// <summary>The seconds granted since the skill last ran out, not the seconds left.</summary>
@@ -168,18 +166,6 @@ public sealed class ChallengeShopManager : Component
     public void GetZan() => Score_Zan += Scored(Credits_Like);
 
     public void OnShopTarget1Finsh(int RestTime) => Score_RestTime += Scored(RestTime * Credits_Countdown);
-
-    public void OnGetInfiniteShopQelmLevelIds(
-        int infiniteShopId,
-        out int worldid,
-        out int shopid,
-        out int round
-    ) =>
-        (worldid, shopid, round) = (
-            GameData.Instance.GetShopData(infiniteShopId - TableOffset)?.city_id ?? 1,
-            infiniteShopId,
-            ShopRound
-        );
 
     protected override void OnCreate() => World.Provide(this);
 

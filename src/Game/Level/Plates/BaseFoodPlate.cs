@@ -237,8 +237,6 @@ public class BaseFoodPlate : Component
         return true;
     }
 
-    public void AddFoodDataGroupStringToGroupList(string groupstr) => AppendCurrent(Cell.Ints(groupstr));
-
     public void ChangeSprite(FoodData food, IReadOnlyList<ShopUpgradeData> groupList) =>
         Art.ShowDish(food, groupList);
 

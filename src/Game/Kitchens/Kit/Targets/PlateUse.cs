@@ -46,10 +46,6 @@ public readonly record struct PlateUse(PlateWay Way, int? After = null)
         };
     }
 
-    /// <summary>The plate that the group would join, if it joins one.</summary>
-    public BaseFoodPlate? Receiver(IPlateTarget target, int group) =>
-        PlaceFor(target, group) is { } place ? target.PlateAt(place) : null;
-
     /// <summary>Puts the group onto the target.</summary>
     /// <param name="count">How many portions there are; only <see cref="PlateWay.EveryFree"/> lays more than one.</param>
     /// <param name="by">The station that puts it there, whose time a plate that cooks takes on.</param>
