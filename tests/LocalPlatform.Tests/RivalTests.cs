@@ -85,7 +85,7 @@ public sealed class RivalTests
     {
         var room = "";
         NetWorkTime.Instance.OnSetNetWorkTime(Time.Calendar.ToString(Wire.ServerTimeFormat));
-        PlayerInfo.Instance.SetActiveCommon_CountdownDic("501", Time.Calendar.AddDays(2));
+        PlayerInfo.Instance.SetActivityEndTime("501", Time.Calendar.AddDays(2));
         SDK_ActivityRank.Instance.JoinActivity(501, Sprint, 0, joined => room = joined);
         game.Step();
         return room;

@@ -41,7 +41,7 @@ public sealed class SDK_ActivityRank
     {
         join.Await(complete);
         var endTime = NetWorkTime.OnGetNetWorkTimeSpan(
-            PlayerInfo.Instance.GetActiveCommon_CountdownDic(Wire.Of(type), NetWorkTime.Instance.WebDateTime)
+            PlayerInfo.Instance.GetActivityEndTime(Wire.Of(type), NetWorkTime.Instance.WebDateTime)
         );
         var profile = OwnProfile(activityId, score);
         log.Debug(

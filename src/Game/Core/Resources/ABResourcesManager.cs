@@ -41,9 +41,6 @@ public sealed class ABResourcesManager
 
     public Sprite? LoadShopGameSprite(int shoplevel, string? resname) => Sprite(resname);
 
-    public Template? LoadShopGamePrefab(int shoplevel, string resname) =>
-        Template(resname, $"加载指定店铺{shoplevel}的预制体 {resname}为空====>");
-
     public Sprite? LoadWorldShopIcon(int worldid, int shoplevel) => Sprite($"Shop{shoplevel}");
 
     public Sprite? LoadWorldShopInfoIcon(int worldid, int shoplevel) =>

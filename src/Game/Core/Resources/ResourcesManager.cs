@@ -17,8 +17,6 @@ public sealed class ResourcesManager
     /// <summary>Nothing for an empty table cell. A name that the art lacks is a logged error.</summary>
     public Sprite? GetSprite(string? key) => Cell.IsNone(key) ? null : Assets.Sprite(key);
 
-    public Sprite? GetTexture(string? key) => GetSprite(key);
-
     public RigDefinition GetSkeletonData(string key) =>
         Assets.FindRig(key)
         ?? throw new KeyNotFoundException("ResourcesManager GetSkeletonData Is Null:" + key);

@@ -89,32 +89,12 @@ public sealed partial class PlayerInfo
 
     public void RemoveActivityEndTime(string type) => Countdowns.Remove(type);
 
-    public bool HasActiveCommon_Countdown(string type) => HasActivityEndTime(type);
-
-    public DateTime GetActiveCommon_CountdownDic(string str, DateTime defult) =>
-        GetActivityEndTime(str, defult);
-
-    public void SetActiveCommon_CountdownDic(string str, DateTime dateTime) =>
-        SetActivityEndTime(str, dateTime);
-
     public bool CheckActivityRecived(string type, string rewards) => ClaimedRewards.Holds(type, rewards);
 
     /// <summary>How many rewards have been claimed under the key.</summary>
-    public int GetActivityRecivedDic(string type) => ClaimedRewards.Get(type, []).Length;
+    public int GetActiveCommon_RewardsReceivedCount(string type) => ClaimedRewards.Get(type, []).Length;
 
     public void AddActivityRecived(string type, string rewards) => ClaimedRewards.Append(type, rewards);
 
     public void RemoveActivityRecived(string type) => ClaimedRewards.Remove(type);
-
-    public bool IsHaveActivityRecivedDic(string type, string rewardId) =>
-        CheckActivityRecived(type, rewardId);
-
-    public int GetActiveCommon_RewardsReceivedCount(string activityId) => GetActivityRecivedDic(activityId);
-
-    public void AddActiveCommon_RewardsReceivedDic(string activityId, string rewardId) =>
-        AddActivityRecived(activityId, rewardId);
-
-    public void RestActiveCommon_RewardsReceivedDic(string activityId) => RemoveActivityRecived(activityId);
-
-    public void RestActiveCommon_RewardsReceivedDic() => ClaimedRewards.Clear();
 }

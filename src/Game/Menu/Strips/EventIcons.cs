@@ -100,9 +100,7 @@ static class EventIcons
         var isOver =
             !Events.ActivtyIsOpen(GameActivityType.StarsSpeakWish)
             && Events.StarsSpeakWishState == StarWishes.Ended
-            && bottles.All(bottle =>
-                Player.GetActiveCommon_CountdownDic(StarWishes.CountdownKey(bottle), now) <= now
-            );
+            && bottles.All(bottle => Player.GetActivityEndTime(StarWishes.CountdownKey(bottle), now) <= now);
         var hasBegun =
             Events.ActivtyIsOpen(GameActivityType.StarsSpeakWish)
             || Player.HasActivityEndTime(ActivityKey.StarWishes);

@@ -23,7 +23,7 @@ public sealed record PaidSignIn(int Tier)
         : Packs.Any(pack => pack.IsOnSale) ? OnSale
         : NotOffered;
 
-    public static bool WasSeen => Player.HasActiveCommon_Countdown(OfferKey);
+    public static bool WasSeen => Player.HasActivityEndTime(OfferKey);
 
     public static int StarterSecondsLeft =>
         Starter.IsBought ? 0 : Math.Max(0, EventCalendar.Device.SecondsUntil(OfferKey));
@@ -35,7 +35,7 @@ public sealed record PaidSignIn(int Tier)
     public List<Sign_PackagesData> Days =>
         [.. GameData.Instance.GetSign_PackagesData.Where(day => day.type == Tier)];
 
-    public int Claims => Player.GetActivityRecivedDic(ClaimsKey);
+    public int Claims => Player.GetActiveCommon_RewardsReceivedCount(ClaimsKey);
 
     public bool IsBought => OfferSale.WasBought(Product);
 
@@ -49,17 +49,14 @@ public sealed record PaidSignIn(int Tier)
     static PlayerInfo Player => PlayerInfo.Instance;
 
     static bool ClaimedToday =>
-        Tools.IsSameDayByDataTime(
-            Player.GetActiveCommon_CountdownDic(LastClaimKey, DateTime.UnixEpoch),
-            Time.Calendar
-        );
+        Tools.IsSameDayByDataTime(Player.GetActivityEndTime(LastClaimKey, DateTime.UnixEpoch), Time.Calendar);
 
     string ClaimsKey => $"{OfferKey}_{Tier}";
 
     public static void StartClock()
     {
         if (!WasSeen)
-            Player.SetActiveCommon_CountdownDic(OfferKey, EventCalendar.Device.In(Starter.Days[0].countdown));
+            Player.SetActivityEndTime(OfferKey, EventCalendar.Device.In(Starter.Days[0].countdown));
     }
 
     /// <summary>What all the packs owe today.</summary>
@@ -79,7 +76,7 @@ public sealed record PaidSignIn(int Tier)
         {
             foreach (var (key, day) in due)
                 Player.AddActivityRecived(key, $"{day.id}");
-            Player.SetActiveCommon_CountdownDic(LastClaimKey, Time.Calendar);
+            Player.SetActivityEndTime(LastClaimKey, Time.Calendar);
         }
     }
 }

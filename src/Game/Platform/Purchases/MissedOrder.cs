@@ -86,7 +86,7 @@ static class MissedOrder
     static void OpenCandyRoom(InAppPurchase product)
     {
         if (product.voucher is Voucher.CandyRoomFirst or Voucher.CandyRoomSecond)
-            PlayerInfo.Instance.AddActiveCommon_RewardsReceivedDic(
+            PlayerInfo.Instance.AddActivityRecived(
                 CandyRoomRecord,
                 product.voucher == Voucher.CandyRoomFirst ? "1" : "2"
             );

@@ -66,7 +66,7 @@ public static class TaskGoals
     static Goal WeeklyGift(DaytaskReward_new gift)
     {
         var week = WeekEnd;
-        bool isTaken = Player.IsHaveActivityRecivedDic(WeekKey, $"{gift.id}");
+        bool isTaken = Player.CheckActivityRecived(WeekKey, $"{gift.id}");
         return new(Player.GetPropNum(ItemId.ActivityPoints), gift.target, gift.reward, isTaken, Record);
 
         void Record()

@@ -11,8 +11,8 @@ public sealed class Portrait : Component
 
     public void Show(string avatar, string frame)
     {
-        Node.Require<Image>().Sprite = ResourcesManager.Instance.GetTexture(avatar);
-        Node.Require<Image>(FrameName).Sprite = ResourcesManager.Instance.GetTexture(frame);
+        Node.Require<Image>().Sprite = ResourcesManager.Instance.GetSprite(avatar);
+        Node.Require<Image>(FrameName).Sprite = ResourcesManager.Instance.GetSprite(frame);
     }
 
     public void ShowPlayer() =>
