@@ -4,9 +4,9 @@ namespace SkilletStreet.Store;
 public static class StoreRow
 {
     public const int GemList = 1;
-    public const int ShopDiscount = 17;
-    public const int Recommended = 18;
-    public const int Panda = 19;
+    public const int ShopDiscount = Platform.Purchases.Products.DiscountWindow;
+    public const int Recommended = Platform.Purchases.Products.RecommendWindow;
+    public const int Panda = Platform.Purchases.Products.PandaWindow;
 
     public const int BundleType = 1;
     public const int GemsType = Platform.Purchases.Products.GemsType;

@@ -1,10 +1,10 @@
+using SkilletStreet.Platform.Purchases;
+
 namespace SkilletStreet.Events;
 
 // What a new round of each activity wipes.
 public sealed partial class ActivityManager
 {
-    const int CandyRoomOfferUiType = 21;
-
     static PlayerInfo Player => PlayerInfo.Instance;
 
     public void RefreshStreak(bool isRestStreakCount)
@@ -63,7 +63,7 @@ public sealed partial class ActivityManager
     public void RefreshCandyRoom()
     {
         Player.RemoveActivityRecived(ActivityKey.CandyRoom);
-        Player.RestPurchaseState(CandyRoomOfferUiType);
+        Player.RestPurchaseState(Products.CandyRoomWindow);
     }
 
     public void RefreshFreeGem()

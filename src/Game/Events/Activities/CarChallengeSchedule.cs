@@ -1,3 +1,5 @@
+using SkilletStreet.Platform.Purchases;
+
 namespace SkilletStreet.Events;
 
 /// <summary>The weekly car challenge, which takes turns among the kitchens whose ladders are not yet climbed.</summary>
@@ -7,7 +9,6 @@ sealed class CarChallengeSchedule() : Activity(GameActivityType.CarChallenge, Fe
 
     const int Kind = 10;
     const int LadderRewards = 3;
-    const int OfferUiType = 12;
     const int GuideEvent = 16;
 
     public override Standing Evaluate(EventCalendar calendar)
@@ -34,7 +35,7 @@ sealed class CarChallengeSchedule() : Activity(GameActivityType.CarChallenge, Fe
     static int StartRound(EventCalendar calendar, Activity_WeekData row)
     {
         Player.CarChallengeEndTime = calendar.Now.AddSeconds(calendar.Remainder(row));
-        Player.RestPurchaseState(OfferUiType);
+        Player.RestPurchaseState(Products.CarChallengeWindow);
         Player.RestGuideAchievement(GuideEvent);
         Player.AddActivityRoundsDic("CarChallenge");
         ActivityManager.Instance.RefreshCarChallenge();

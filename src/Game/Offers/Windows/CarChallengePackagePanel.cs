@@ -1,9 +1,10 @@
+using SkilletStreet.Platform.Purchases;
+
 namespace SkilletStreet.Offers.Windows;
 
 /// <summary>The car challenge's offer, which grows with each purchase of a round.</summary>
 public sealed class CarChallengePackagePanel(InAppPurchaseUI row) : PackageBase(row)
 {
-    const int ChainUiType = 12;
     const int LastOfChain = 93;
 
     protected override int SecondsLeft => ActivityManager.Instance.SecondsLeft(GameActivityType.CarChallenge);
@@ -18,7 +19,7 @@ public sealed class CarChallengePackagePanel(InAppPurchaseUI row) : PackageBase(
                 .OfType<InAppPurchase>()
         )
         {
-            if (bought.UiType == ChainUiType)
+            if (bought.UiType == Products.CarChallengeWindow)
                 voucher = Math.Min(voucher + 1, LastOfChain);
             else if (voucher == offer.InAppPurchase_id1)
                 voucher++;

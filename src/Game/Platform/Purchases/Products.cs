@@ -11,6 +11,7 @@ static class Products
 
     public const int PlanWindow = 5;
     public const int HolidayWindow = 6;
+    public const int CarChallengeWindow = 12;
     public const int BeachPartyWindow = 13;
     public const int FirstHalloweenWindow = 14;
     public const int SecondHalloweenWindow = 15;
@@ -27,7 +28,7 @@ static class Products
 
     /// <summary>Whether the product is sold from an icon of its own on the map, which its purchase changes.</summary>
     public static bool HasMenuIcon(InAppPurchase product) =>
-        product.UiType is 12 or FirstHalloweenWindow or SecondHalloweenWindow;
+        product.UiType is CarChallengeWindow or FirstHalloweenWindow or SecondHalloweenWindow;
 
     public static float Dollars(InAppPurchase product) =>
         float.TryParse(product.dollar_Cost, CultureInfo.InvariantCulture, out var dollars) ? dollars : 0;
