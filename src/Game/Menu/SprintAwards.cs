@@ -102,7 +102,7 @@ static class SprintAwards
 
     static void Forget(GameActivityType race)
     {
-        const int UnknownPlace = -10;
+        const int UnknownPlace = SprintingManager.UnknownPlace;
         if (race == GameActivityType.Sprint_Zan)
             (Races.ZanSprint_CollectScore, Races.ZanSprint_Lv_Begin) = (0, UnknownPlace);
         else if (race == GameActivityType.Sprint_Trophy)

@@ -8,8 +8,10 @@ public sealed partial class SprintingManager
     /// <summary>After so many wins outside an open chef sprint the player is invited again.</summary>
     public const int ChefSprint_TipsMaxCount = 3;
 
+    /// <summary>The place at a race's start while the player has none yet.</summary>
+    public const int UnknownPlace = -10;
+
     const int RewardedRanks = 10;
-    const int UnknownPlace = -10;
     const int NoRank = -1;
 
     static readonly int[] Multiples = [1, 5, 10, 20, 100];
