@@ -20,6 +20,9 @@ public static class StarWishes
 
     static PlayerInfo Player => PlayerInfo.Instance;
 
+    /// <summary>The ids of the bottles, whose countdowns run under <see cref="CountdownKey"/>.</summary>
+    public static IEnumerable<int> BottleIds => Enumerable.Range(FirstBottle, Bottles);
+
     public static string CountdownKey(int wish) => $"{ActivityKey.StarWishes}_{wish}";
 
     internal static bool CanClaim(WishData wish) =>
@@ -42,7 +45,7 @@ public static class StarWishes
         Player.RemoveActivityRecived(ActivityKey.StarWishes);
         Player.RestWishingStoneSelectiveRewardDic();
         Player.RestNumberOfBottleStarsDic();
-        for (int bottle = FirstBottle; bottle < FirstBottle + Bottles; bottle++)
+        foreach (var bottle in BottleIds)
             Player.RemoveActivityEndTime(CountdownKey(bottle));
         Player.SetActivityEndTime(
             CountdownKey(RoundEnd),

@@ -95,12 +95,13 @@ static class EventIcons
 
     static bool WishesRemain()
     {
-        int[] bottles = [101, 102, 103];
         var now = Time.Calendar;
         var isOver =
             !Events.ActivtyIsOpen(GameActivityType.StarsSpeakWish)
             && Events.StarsSpeakWishState == StarWishes.Ended
-            && bottles.All(bottle => Player.GetActivityEndTime(StarWishes.CountdownKey(bottle), now) <= now);
+            && StarWishes.BottleIds.All(bottle =>
+                Player.GetActivityEndTime(StarWishes.CountdownKey(bottle), now) <= now
+            );
         var hasBegun =
             Events.ActivtyIsOpen(GameActivityType.StarsSpeakWish)
             || Player.HasActivityEndTime(ActivityKey.StarWishes);
