@@ -10,7 +10,7 @@ internal static class OfferAvailability
     private const int SecondHalloweenOffer = 203;
     private const int ExclusiveOffer = 301;
 
-    private static readonly int[] HolidayOfferProducts = [123, 124];
+    private static readonly int[] HolidayOfferProducts = [Voucher.HolidayFirst, Voucher.HolidaySecond];
 
     private static PlayerInfo Player => PlayerInfo.Instance;
     private static HolidayManager Holiday => HolidayManager.Instance;

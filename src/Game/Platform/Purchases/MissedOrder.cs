@@ -7,7 +7,6 @@ namespace SkilletStreet.Platform.Purchases;
 static class MissedOrder
 {
     const string Source = "order_miss";
-    const string CandyRoomRecord = "60";
 
     public static void Deliver(InAppPurchase product, string timing)
     {
@@ -87,7 +86,7 @@ static class MissedOrder
     {
         if (product.voucher is Voucher.CandyRoomFirst or Voucher.CandyRoomSecond)
             PlayerInfo.Instance.AddActivityRecived(
-                CandyRoomRecord,
+                ActivityKey.CandyRoom,
                 product.voucher == Voucher.CandyRoomFirst ? "1" : "2"
             );
         Credit(product.gem_Base, openWorld: true);
