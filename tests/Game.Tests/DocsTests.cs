@@ -1,0 +1,76 @@
+using System.Text.RegularExpressions;
+
+namespace SkilletStreet.Tests;
+
+/// <summary>
+/// The pages in <c>docs/</c> are the map of the code: a page that no link reaches is not read, and a path that a page
+/// names and the tree has lost sends its reader to look for what is gone.
+/// </summary>
+public partial class DocsTests
+{
+    /// <summary>A link to another page: <c>[save.md](save.md)</c>, <c>[the map](docs/architecture.md#decisions)</c>.</summary>
+    [GeneratedRegex(@"\]\((?<page>[^)#\s]+\.md)(#[^)]*)?\)")]
+    private static partial Regex Link();
+
+    /// <summary>A path in the tree in code marks, whose placeholders such as <c>&lt;N&gt;</c> stand for any name.</summary>
+    [GeneratedRegex(@"`(?<path>(src|tools|tests|content|docs)/[^`\s]*)`")]
+    private static partial Regex TreePath();
+
+    [GeneratedRegex("<[^>]*>")]
+    private static partial Regex Placeholder();
+
+    static IEnumerable<string> Pages =>
+        Directory
+            .EnumerateFiles(Path.Combine(Repository.Root, "docs"), "*.md")
+            .Append(Path.Combine(Repository.Root, "README.md"));
+
+    [Fact]
+    public void EveryPageIsReachedByLinksFromTheReadme()
+    {
+        var reached = new HashSet<string>(StringComparer.Ordinal);
+        var next = new Queue<string>([Path.Combine(Repository.Root, "README.md")]);
+        while (next.TryDequeue(out var page))
+        {
+            if (!reached.Add(page) || !File.Exists(page))
+                continue;
+            foreach (Match link in Link().Matches(File.ReadAllText(page)))
+                next.Enqueue(
+                    Path.GetFullPath(Path.Combine(Path.GetDirectoryName(page)!, link.Groups["page"].Value))
+                );
+        }
+
+        var unreached = Pages
+            .Where(page => !reached.Contains(page))
+            .Select(Path.GetFileName)
+            .Order()
+            .ToList();
+        Assert.True(unreached.Count == 0, $"no link reaches {string.Join(", ", unreached)}");
+    }
+
+    [Fact]
+    public void EveryPathThatAPageNamesStandsInTheTree()
+    {
+        var lost = (
+            from page in Pages
+            from Match path in TreePath().Matches(File.ReadAllText(page))
+            let named = path.Groups["path"].Value.TrimEnd('/', '.', ',')
+            where !Stands(Placeholder().Replace(named, "*"))
+            select $"{Path.GetFileName(page)}: {named}"
+        )
+            .Distinct()
+            .ToList();
+        Assert.True(lost.Count == 0, string.Join("\n", lost));
+    }
+
+    /// <summary>Whether a file or folder matches the path, each of whose parts may hold wildcards.</summary>
+    static bool Stands(string path)
+    {
+        IEnumerable<string> found = [Repository.Root];
+        foreach (var part in path.Split('/'))
+            found = found
+                .Where(Directory.Exists)
+                .SelectMany(folder => Directory.EnumerateFileSystemEntries(folder, part))
+                .ToList();
+        return found.Any();
+    }
+}
