@@ -111,7 +111,7 @@ public sealed class AutoPlayer
         ];
         float dangerSeconds = 1.5f + 2 / tapsPerSecond;
         return new Tactics(
-            new Glance(taps, wants),
+            new KitchenView(taps, wants),
             menu,
             dangerSeconds,
             mayDiscard: !level.CheckChapter_Target(SpecialTarget.NoDiscarding)

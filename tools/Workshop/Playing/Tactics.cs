@@ -5,7 +5,7 @@ namespace SkilletStreet.Workshop.Playing;
 /// <summary>Chooses the next tap in any kitchen, from nothing but the taps that its stations describe.</summary>
 /// <param name="menu">The groups that this level's customers will ask for.</param>
 /// <param name="dangerSeconds">How close to burning food must be to come before everything else.</param>
-internal sealed class Tactics(Glance seen, IReadOnlySet<int> menu, float dangerSeconds, bool mayDiscard)
+internal sealed class Tactics(KitchenView seen, IReadOnlySet<int> menu, float dangerSeconds, bool mayDiscard)
 {
     private const int SparePortions = 2;
 

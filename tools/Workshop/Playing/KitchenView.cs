@@ -3,10 +3,10 @@ using SkilletStreet.Kitchens.Kit;
 namespace SkilletStreet.Workshop.Playing;
 
 /// <summary>What the automatic player sees at one moment: the taps on offer, and which plate is meant for which order.</summary>
-internal sealed class Glance
+internal sealed class KitchenView
 {
     /// <param name="wants">The most urgent first.</param>
-    public Glance(List<KitchenTap> taps, List<Want> wants)
+    public KitchenView(List<KitchenTap> taps, List<Want> wants)
     {
         (Taps, Wants) = (taps, wants);
         // The further a plate has come, the fewer orders it suits, so it chooses first.
