@@ -13,7 +13,8 @@ public sealed partial class GameManager
     /// <summary>What a missing or damaged choice reads as.</summary>
     const int NoLanguage = -1;
 
-    const int ThreeTapsToDiscard = 3;
+    /// <summary>The <see cref="DropLitterType"/> of a player who throws food away with three taps rather than two.</summary>
+    public const int ThreeTapsToDiscard = 3;
 
     public bool GameMusicIsOn
     {

@@ -6,8 +6,6 @@ public static class Cooking
     /// <summary>A record's <c>seconds</c> for food that is ready at once.</summary>
     public const int Instant = -1;
 
-    const int TripleTap = 3;
-
     static ShopManager Shop => ShopManager.Instance;
 
     /// <summary>Nothing cooks or burns while the level is paused or being settled.</summary>
@@ -46,7 +44,7 @@ public static class Cooking
             && !Shop.GameSettlement
             && Input.Selected == target
             && (
-                game.DropLitterType == TripleTap
+                game.DropLitterType == GameManager.ThreeTapsToDiscard
                     ? game.ThreeTouchClick(target)
                     : game.DoubleTouchClick(target)
             );
@@ -64,7 +62,8 @@ public static class Cooking
     }
 
     /// <summary>Food is thrown away by a triple tap, not a double one.</summary>
-    public static bool DiscardsByTripleTap => GameManager.Instance.DropLitterType == TripleTap;
+    public static bool DiscardsByTripleTap =>
+        GameManager.Instance.DropLitterType == GameManager.ThreeTapsToDiscard;
 
     /// <param name="clicks">Whether the throw clicks, besides the sound of the bin.</param>
     public static void ChargeDiscard(int cost, Node from, bool clicks = true)

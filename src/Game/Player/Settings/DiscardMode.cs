@@ -4,7 +4,7 @@ namespace SkilletStreet.Player.Settings;
 public sealed class DiscardMode : Panel<DiscardMode>
 {
     public const int DoubleTap = 2;
-    public const int TripleTap = 3;
+    public const int TripleTap = GameManager.ThreeTapsToDiscard;
 
     static readonly int[] Modes = [DoubleTap, TripleTap];
 
