@@ -6,6 +6,9 @@ public static class ActivityKey
     public const string SmashingIce = "28";
     public const string CandyRoom = "60";
     public const string BackGift = "101";
+
+    /// <summary>As a countdown, when the returning player's last gift was taken.</summary>
+    public const string BackGiftLastClaim = "10101";
     public const string StarWishes = "202";
     public const string CableCar = "300";
     public const string LikeSprint = "500";

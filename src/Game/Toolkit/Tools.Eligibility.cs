@@ -23,15 +23,9 @@ public static partial class Tools
     {
         var player = PlayerInfo.Instance;
         return ActivityManager.Instance.ActivtyIsOpen(GameActivityType.BackGift)
-            && !player.CheckActivityRecived(
-                $"{OpenIconDataIDMapping.Sprint_BackGift}",
-                GameData.Instance.GetLastJointAward() ?? ""
-            )
+            && !player.CheckActivityRecived(ActivityKey.BackGift, GameData.Instance.GetLastJointAward() ?? "")
             && !IsSameDayByDataTime(
-                player.GetActivityEndTime(
-                    $"{OpenIconDataIDMapping.BackGift_Receive}",
-                    Time.Calendar.AddDays(-10)
-                ),
+                player.GetActivityEndTime(ActivityKey.BackGiftLastClaim, Time.Calendar.AddDays(-10)),
                 Time.Calendar
             );
     }

@@ -5,8 +5,6 @@ namespace SkilletStreet.Offers.Plans;
 /// <summary>A week of daily gifts for a player who has been away. One purchase multiplies them all, even those already taken.</summary>
 public static class BackGift
 {
-    static readonly string LastClaimKey = $"{OpenIconDataIDMapping.BackGift_Receive}";
-
     public static IReadOnlyList<BackGiftData> Days => GameData.Instance.GetbackGiftDatasList;
 
     public static int Multiple => GameData.Instance.GetGlableInt("ReturnPackage_Multiple");
@@ -50,7 +48,7 @@ public static class BackGift
         if (IsTaken(day))
             return;
         Player.AddActivityRecived(ActivityKey.BackGift, GiftKey(day));
-        Player.SetActivityEndTime(LastClaimKey, Time.Calendar);
+        Player.SetActivityEndTime(ActivityKey.BackGiftLastClaim, Time.Calendar);
     }
 
     static bool Has(string key) => Player.CheckActivityRecived(ActivityKey.BackGift, key);
