@@ -20,8 +20,6 @@ public static class CrowdCheck
     /// <summary>Rounds of taps that lay, fill and dress every plate that the kitchen can, half a second apart.</summary>
     private const int Rounds = 24;
 
-    private const float RoundSeconds = 0.5f;
-
     /// <summary>Canvas pixels of a board or shelf that must show beyond the outer dishes of its row at each end: the
     /// rim of a counter's frame is 6 to 8 wide, and a plate that stands on the rim reads as hanging over it.</summary>
     public const int EdgeRoom = 10;
@@ -49,31 +47,8 @@ public static class CrowdCheck
         });
 
     /// <summary>A staged kitchen whose every plate stands as far built as its taps take it, and nothing served.</summary>
-    public static GameDriver Dressed(KitchenStage stage, GameSetup setup)
-    {
-        var game = Play.Level(
-            stage.Kitchen,
-            stage.Level,
-            setup: new() { Game = setup, UpgradeOf = _ => stage.Upgrades }
-        );
-        var manager = (KitchenManager)ShopManager.Instance;
-        var taps = new List<KitchenTap>();
-        for (var round = 0; round < Rounds; round++)
-        {
-            taps.Clear();
-            manager.DescribeTaps(taps);
-            foreach (
-                var tap in taps.Where(tap =>
-                    tap.Ready
-                    && tap.Verb is TapVerb.Start or TapVerb.Turn or TapVerb.Take or TapVerb.Lay or TapVerb.Add
-                )
-            )
-                if (tap.Target.ActiveInTree)
-                    game.Tap(tap.Target);
-            game.Wait(RoundSeconds);
-        }
-        return game;
-    }
+    public static GameDriver Dressed(KitchenStage stage, GameSetup setup) =>
+        stage.Played(setup, Rounds, TapVerb.Start, TapVerb.Turn, TapVerb.Take, TapVerb.Lay, TapVerb.Add);
 
     public static IEnumerable<LookFinding> Findings(KitchenStage stage, GameDriver game)
     {

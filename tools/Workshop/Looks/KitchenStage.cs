@@ -33,23 +33,26 @@ public sealed record KitchenStage(int Kitchen, int Level, int Upgrades)
 
     public GameDriver Stage(GameSetup setup)
     {
+        var game = Played(setup, Rounds, TapVerb.Start, TapVerb.Take, TapVerb.Lay);
+        ShowEveryTimer((KitchenManager)ShopManager.Instance);
+        return game;
+    }
+
+    /// <summary>The level started and played by every ready tap of these kinds, round after round, half a second apart.</summary>
+    public GameDriver Played(GameSetup setup, int rounds, params TapVerb[] verbs)
+    {
         var game = Play.Level(Kitchen, Level, setup: new() { Game = setup, UpgradeOf = _ => Upgrades });
         var manager = (KitchenManager)ShopManager.Instance;
         var taps = new List<KitchenTap>();
-        for (var round = 0; round < Rounds; round++)
+        for (var round = 0; round < rounds; round++)
         {
             taps.Clear();
             manager.DescribeTaps(taps);
-            foreach (
-                var tap in taps.Where(tap =>
-                    tap.Ready && tap.Verb is TapVerb.Start or TapVerb.Take or TapVerb.Lay
-                )
-            )
+            foreach (var tap in taps.Where(tap => tap.Ready && verbs.Contains(tap.Verb)))
                 if (tap.Target.ActiveInTree)
                     game.Tap(tap.Target);
             game.Wait(RoundSeconds);
         }
-        ShowEveryTimer(manager);
         return game;
     }
 
