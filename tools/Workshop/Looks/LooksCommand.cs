@@ -76,61 +76,11 @@ internal sealed class LooksCommand : IWorkshopCommand
         );
         Func<LookFinding[]>[] looks =
         [
-            .. chosen.SelectMany(kitchen =>
-                new[] { 1, KitchenStage.TopUpgrade }.Select(upgrades =>
-                    (Func<LookFinding[]>)(
-                        () =>
-                            Guarded(
-                                kitchen,
-                                $"with upgrades at {upgrades}",
-                                () =>
-                                    DishCheck.Findings(
-                                        kitchen,
-                                        lastLevels[kitchen],
-                                        upgrades,
-                                        setup,
-                                        closest,
-                                        folder is not null && upgrades == KitchenStage.TopUpgrade
-                                            ? pictures =>
-                                            {
-                                                lock (dishSheets)
-                                                    dishSheets[kitchen] = pictures;
-                                            }
-                                            : null
-                                    )
-                            )
-                    )
-                )
-            ),
-            .. chosen
-                .Where(_ => result.GetValue(crowds))
-                .Select(kitchen =>
-                    (Func<LookFinding[]>)(
-                        () =>
-                            Guarded(
-                                kitchen,
-                                "with every plate dressed",
-                                () =>
-                                    CrowdCheck.Findings(
-                                        kitchen,
-                                        lastLevels[kitchen],
-                                        setup,
-                                        stageFolder,
-                                        result.GetValue(edges)
-                                    )
-                            )
-                    )
-                ),
-            .. stages.Select(stage =>
-                (Func<LookFinding[]>)(
-                    () =>
-                        Guarded(
-                            stage.Kitchen,
-                            stage.ToString(),
-                            () => Pictured(stage, stage.Stage(setup), stageFolder)
-                        )
-                )
-            ),
+            .. DishLooks(chosen, lastLevels, setup, closest, folder is null ? null : dishSheets),
+            .. result.GetValue(crowds)
+                ? CrowdLooks(chosen, lastLevels, setup, stageFolder, result.GetValue(edges))
+                : [],
+            .. StageLooks(stages, setup, stageFolder),
         ];
         // Handed out one at a time: the dish checks at the front weigh far more than a stage.
         var found = Partitioner
@@ -150,6 +100,78 @@ internal sealed class LooksCommand : IWorkshopCommand
         );
         return findings.Count == 0 ? 0 : 1;
     }
+
+    /// <summary>Each kitchen's dishes told apart, with no upgrades and with all of them; the sheets, when asked for,
+    /// are drawn with all of them.</summary>
+    private static IEnumerable<Func<LookFinding[]>> DishLooks(
+        int[] chosen,
+        Dictionary<int, int> lastLevels,
+        GameSetup setup,
+        List<Likeness>? closest,
+        Dictionary<int, IReadOnlyList<(int Dish, SKBitmap Picture)>>? dishSheets
+    ) =>
+        chosen.SelectMany(kitchen =>
+            new[] { 1, KitchenStage.TopUpgrade }.Select(upgrades =>
+                (Func<LookFinding[]>)(
+                    () =>
+                        Guarded(
+                            kitchen,
+                            $"with upgrades at {upgrades}",
+                            () =>
+                                DishCheck.Findings(
+                                    kitchen,
+                                    lastLevels[kitchen],
+                                    upgrades,
+                                    setup,
+                                    closest,
+                                    dishSheets is not null && upgrades == KitchenStage.TopUpgrade
+                                        ? pictures =>
+                                        {
+                                            lock (dishSheets)
+                                                dishSheets[kitchen] = pictures;
+                                        }
+                                        : null
+                                )
+                        )
+                )
+            )
+        );
+
+    /// <summary>Each kitchen's dressed rows, whose dishes must not crowd each other, nor with edges the ends under them.</summary>
+    private static IEnumerable<Func<LookFinding[]>> CrowdLooks(
+        int[] chosen,
+        Dictionary<int, int> lastLevels,
+        GameSetup setup,
+        string? stageFolder,
+        bool edges
+    ) =>
+        chosen.Select(kitchen =>
+            (Func<LookFinding[]>)(
+                () =>
+                    Guarded(
+                        kitchen,
+                        "with every plate dressed",
+                        () => CrowdCheck.Findings(kitchen, lastLevels[kitchen], setup, stageFolder, edges)
+                    )
+            )
+        );
+
+    /// <summary>Each staged kitchen, in which nothing may hide a timer, a plate or a tap area.</summary>
+    private static IEnumerable<Func<LookFinding[]>> StageLooks(
+        List<KitchenStage> stages,
+        GameSetup setup,
+        string? stageFolder
+    ) =>
+        stages.Select(stage =>
+            (Func<LookFinding[]>)(
+                () =>
+                    Guarded(
+                        stage.Kitchen,
+                        stage.ToString(),
+                        () => Pictured(stage, stage.Stage(setup), stageFolder)
+                    )
+            )
+        );
 
     /// <summary>A stage's findings, and its picture in the folder when it has any.</summary>
     private static LookFinding[] Pictured(KitchenStage stage, GameDriver game, string? folder)
