@@ -21,7 +21,7 @@ public class ShippedTablesTests
             },
             new() { id = 2, english = "Alone" },
         ];
-        Daytask[] tasks =
+        Daytask_new[] tasks =
         [
             new()
             {
@@ -36,7 +36,7 @@ public class ShippedTablesTests
         Assert.Contains("text 1 does not have the same placeholders in every language", findings);
         Assert.Contains("text 2 lacks a language", findings);
         Assert.Contains("TextId.Ok has no row", findings);
-        Assert.Equal(3, findings.Count(finding => finding.StartsWith("Daytask, row 1")));
+        Assert.Equal(3, findings.Count(finding => finding.StartsWith("Daytask_new, row 1")));
     }
 
     /// <summary>Counts only the gifts and the dishes and tips of key orders: no combos or extra orders. A world's kitchens share a purse.</summary>

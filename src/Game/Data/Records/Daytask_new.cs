@@ -1,6 +1,6 @@
 namespace SkilletStreet.Data.Records;
 
-/// <summary>One task of the newer daily-task scheme.</summary>
+/// <summary>One daily task.</summary>
 public sealed class Daytask_new
 {
     public int id { get; init; }
