@@ -27,6 +27,12 @@ public class Driver
     /// <summary>Raised after every frame.</summary>
     public event Action? Stepped;
 
+    /// <summary>Raised as a tap is about to press, with the point it will press.</summary>
+    public event Action<Vector2>? Tapping;
+
+    /// <summary>Raised as a key is about to be pressed.</summary>
+    public event Action<Key>? Pressing;
+
     public Driver Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
@@ -105,6 +111,7 @@ public class Driver
     /// <summary>Presses for one frame and lets go in the next.</summary>
     public virtual Driver TapAt(Vector2 point)
     {
+        Tapping?.Invoke(point);
         World.Input.Press(point);
         Step();
         World.Input.Release(point);
@@ -145,6 +152,7 @@ public class Driver
 
     public Driver Press(Key key, KeyMods mods = KeyMods.None)
     {
+        Pressing?.Invoke(key);
         World.Input.PressKey(key, mods);
         return Step();
     }

@@ -26,12 +26,18 @@ public sealed class Campaign
         sittingBegan;
     private float bareSeconds;
 
-    public Campaign(GameSetup setup, float tapsPerSecond = AutoPlayer.DefaultTapsPerSecond)
+    /// <param name="pictures">A folder for a picture of every screen on the way, or none.</param>
+    public Campaign(
+        GameSetup setup,
+        float tapsPerSecond = AutoPlayer.DefaultTapsPerSecond,
+        string? pictures = null
+    )
     {
         game = new GameDriver(setup with { WithTutorial = true });
         this.tapsPerSecond = tapsPerSecond;
         Diary = new Diary(game);
         Ledger = new PurseLedger(game);
+        Recorder = pictures is null ? null : new Recorder(game, pictures);
         (closer, errands) = (new PopUpCloser(game), new Errands(game, Diary));
         game.Stepped += () => played += TimeSpan.FromSeconds(Driver.FrameSeconds);
         Diary.Written += _ => lastAttempt = played;
@@ -41,6 +47,8 @@ public sealed class Campaign
     public Diary Diary { get; }
 
     public PurseLedger Ledger { get; }
+
+    public Recorder? Recorder { get; }
 
     /// <summary>Plays on until the kitchen's last key is won.</summary>
     public void PlayThrough(int kitchen)

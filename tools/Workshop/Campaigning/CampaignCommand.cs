@@ -24,6 +24,17 @@ internal sealed class CampaignCommand : IWorkshopCommand
         Description = "Also prints every attempt, with the purse, the upgrades and the interruptions.",
     };
 
+    private readonly Option<string?> pictures = new("--pictures")
+    {
+        Description =
+            "A folder in which to save a picture of every screen on the way, with a log of what each shows.",
+    };
+    private readonly Option<string> language = new("--language")
+    {
+        Description = "The computer's language: en, zh, de, pt or fr.",
+        DefaultValueFactory = _ => new GameSetup().Language,
+    };
+
     public Command Describe()
     {
         var command = new Command(
@@ -34,6 +45,8 @@ internal sealed class CampaignCommand : IWorkshopCommand
             through,
             rate,
             diary,
+            pictures,
+            language,
         };
         var run = new RunOptions(command);
         command.SetAction(result =>
@@ -53,7 +66,14 @@ internal sealed class CampaignCommand : IWorkshopCommand
 
     private bool Play(ParseResult result, RunOptions run)
     {
-        var campaign = new Campaign(run.Setup(result), result.GetValue(rate));
+        var campaign = new Campaign(
+            run.Setup(result) with
+            {
+                Language = result.GetValue(language)!,
+            },
+            result.GetValue(rate),
+            result.GetValue(pictures)
+        );
         var last = result.GetValue(through);
         if (last < 1 || last > GameManager.DevelopedShops)
             throw new DriverException($"The kitchens are 1 to {GameManager.DevelopedShops}.");

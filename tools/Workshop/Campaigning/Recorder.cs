@@ -1,0 +1,85 @@
+using SkilletStreet.Engine.Drawing;
+
+namespace SkilletStreet.Workshop.Campaigning;
+
+/// <summary>
+/// Saves a picture of the screen whenever a player would stop to look: before each tap outside the free play of a
+/// level and each key, once a new screen, panel or lesson step has settled, and now and then while a level is played. A line a
+/// picture in log.txt says what was on the screen and where the tap went.
+/// </summary>
+public sealed class Recorder
+{
+    /// <summary>Long enough for a panel's opening to end.</summary>
+    private const int SettleFrames = 40;
+
+    /// <summary>Once in this many frames of free play in a level.</summary>
+    private const int PlayFrames = 60 * 20;
+
+    private readonly GameDriver game;
+    private readonly string folder;
+    private readonly StreamWriter log;
+    private string lastLook = "";
+    private int framesToSettle = -1,
+        framesPlayed,
+        frames,
+        lastShotFrame = -1;
+
+    public Recorder(GameDriver game, string folder)
+    {
+        (this.game, this.folder) = (game, folder);
+        Directory.CreateDirectory(folder);
+        log = new StreamWriter(Path.Combine(folder, "log.txt")) { AutoFlush = true };
+        game.Stepped += Watch;
+        game.Tapping += BeforeTap;
+        game.Pressing += key => Shoot($"key {key}");
+    }
+
+    public int Shots { get; private set; }
+
+    private static bool InFreePlay =>
+        ShopManager.Current is { IsPlaying: true }
+        && Panels.Instance.Top is null
+        && !GuideManager.Instance.CheckGuideNode;
+
+    private static string Look() =>
+        $"{Scenes.CurrentName} [{string.Join(", ", Panels.Instance.Open.Select(panel => panel.Node.Name))}]"
+        + (GuideManager.Instance is { CheckGuideNode: true, curGuide: { } step } ? $" lesson {step.id}" : "")
+        + (InFreePlay ? " playing" : "");
+
+    private void Watch()
+    {
+        frames++;
+        var look = Look();
+        if (look != lastLook)
+            (lastLook, framesToSettle) = (look, SettleFrames);
+        else if (framesToSettle > 0 && --framesToSettle == 0)
+            Shoot("settled");
+        if (InFreePlay && ++framesPlayed % PlayFrames == 0)
+            Shoot("playing");
+    }
+
+    private void BeforeTap(Vector2 point)
+    {
+        if (!InFreePlay)
+            Shoot(
+                $"tap at ({point.X:0}, {point.Y:0}) on {game.World.Input.HitTest(point)?.Path ?? "nothing"}"
+            );
+    }
+
+    private void Shoot(string why)
+    {
+        if (lastShotFrame == frames)
+        {
+            log.WriteLine($"      {why}");
+            return;
+        }
+        lastShotFrame = frames;
+        var name = $"{++Shots:00000}.png";
+        File.WriteAllBytes(Path.Combine(folder, name), Renderer.Capture(game.World));
+        var player = PlayerInfo.Instance;
+        log.WriteLine(
+            $"{name} {game.Clock.Calendar:MM-dd HH:mm:ss} {Look()}; coins {player.PlayerGold}, gems {player.PlayerGem}, "
+                + $"lives {player.life}, keys {Tools.GetAllKey()}; {why}"
+        );
+    }
+}
