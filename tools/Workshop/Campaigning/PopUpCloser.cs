@@ -4,7 +4,7 @@ using SkilletStreet.Workshop.Monkeying;
 namespace SkilletStreet.Workshop.Campaigning;
 
 /// <summary>Gets rid of whatever has popped up, taking what is free and never what costs money or a video.</summary>
-internal sealed partial class PopUpCloser(GameDriver game)
+public sealed partial class PopUpCloser(GameDriver game)
 {
     private const float ReadingSeconds = 1;
 
@@ -29,7 +29,9 @@ internal sealed partial class PopUpCloser(GameDriver game)
                 .Select(target => (Action)(() => game.TapAt(target.Point)));
 
         List<Action> waysOut = [() => game.Back(), .. Taps(GivingUp()), .. Taps(Closing())];
-        var claim = tries < MostClaims ? Taps(Claiming()).FirstOrDefault() : null;
+        // Each claim in turn: a gift that only shows what it holds may come before the button that pays it.
+        List<Action> claims = [.. Taps(Claiming())];
+        var claim = tries < MostClaims && claims.Count > 0 ? claims[tries % claims.Count] : null;
         (claim ?? waysOut[tries % waysOut.Count])();
         if (Panels.Instance.Top != top || top is { IsClosing: true })
             panel = null;
