@@ -66,6 +66,13 @@ public sealed class Recorder
             );
     }
 
+    /// <summary>What the map's own counters read, where they show.</summary>
+    private string Shown() =>
+        game.Find($"{TopController.Name}//GameCoin") is null
+            ? ""
+            : $" (the map shows {game.TextOf($"{TopController.Name}//GameCoin")} coins, "
+                + $"{game.TextOf($"{TopController.Name}//GameDiamonds")} gems)";
+
     private void Shoot(string why)
     {
         if (lastShotFrame == frames)
@@ -79,7 +86,7 @@ public sealed class Recorder
         var player = PlayerInfo.Instance;
         log.WriteLine(
             $"{name} {game.Clock.Calendar:MM-dd HH:mm:ss} {Look()}; coins {player.PlayerGold}, gems {player.PlayerGem}, "
-                + $"lives {player.life}, keys {Tools.GetAllKey()}; {why}"
+                + $"lives {player.life}, keys {Tools.GetAllKey()}{Shown()}; {why}"
         );
     }
 }
