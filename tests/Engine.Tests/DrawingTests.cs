@@ -249,6 +249,15 @@ public sealed class DrawingTests : Stage
         string lines
     ) => Assert.Equal(lines, LinesIn(text, fits));
 
+    // A number keeps the unit or measure word after it, in every language.
+    [Theory]
+    [InlineData("无限体力240分钟无限", "无限体力240", "无限体力|240分钟无限")]
+    [InlineData("120分钟", "120分", "120分钟")]
+    [InlineData("soupesoupe 240 min soupesoupe", "soupesoupe 240", "soupesoupe|240 min|soupesoupe")]
+    [InlineData("soupesoupe 15 % soupesoupe", "soupesoupe 15", "soupesoupe|15 %|soupesoupe")]
+    public void ANumberStaysOnOneLineWithTheUnitAfterIt(string text, string fits, string lines) =>
+        Assert.Equal(lines, LinesIn(text, fits));
+
     /// <summary>The lines of a text in a box that just holds <paramref name="fits"/>, joined by bars.</summary>
     private string LinesIn(string text, string fits)
     {

@@ -17,6 +17,9 @@ internal sealed class TextLayout
     /// <summary>A single line has no descenders from above to keep clear of, so it may stand in a tighter box.</summary>
     private const float Leading = LineHeight - 1;
 
+    /// <summary>The Chinese units of two characters that follow a number, as a minute follows it in "240分钟".</summary>
+    private static readonly string[] TwoCharacterUnits = ["分钟", "小时"];
+
     private const int SoftBreak = 1;
     private const int PlainBreak = 2;
     private const int StubBreak = 4;
@@ -162,11 +165,25 @@ internal sealed class TextLayout
         : Letters[letter - 1].EndsAWord || Letters[letter].BeginsAWord ? SoftBreak
         : PlainBreak;
 
+    /// <summary>A Chinese number keeps its measure word or unit too, as in "3关" and "240分钟".</summary>
     private bool MayEndBefore(int letter) =>
         letter > 0
         && Letters[letter - 1].MayBreakBefore(Letters[letter])
         && !IsHeldSpace(letter - 1)
-        && !IsHeldHyphen(letter - 1);
+        && !IsHeldHyphen(letter - 1)
+        && !(IsDigit(Letters[letter - 1]) && Letters[letter].IsIdeograph)
+        && !IsInsideAUnit(letter);
+
+    /// <summary>Whether a line would end inside a Chinese unit of two characters, such as 分钟, after a number.</summary>
+    private bool IsInsideAUnit(int letter)
+    {
+        if (letter < 2 || !IsDigit(Letters[letter - 2]))
+            return false;
+        foreach (var unit in TwoCharacterUnits)
+            if (Letters[letter - 1].Rune.Value == unit[0] && Letters[letter].Rune.Value == unit[1])
+                return true;
+        return false;
+    }
 
     /// <summary>
     /// Lays the text out in the fewest lines; of those, in the layout with the fewest lines that end inside a clause,
@@ -217,20 +234,20 @@ internal sealed class TextLayout
 
     /// <summary>
     /// French puts a space before ! ? : ; and », after « and between groups of digits; a line may not end there. Nor may
-    /// it end with a word of one letter, such as the Portuguese "A cada" or the French "à", which leans on the next.
+    /// it end with a word of one letter, such as the Portuguese "A cada" or the French "à", which leans on the next, nor
+    /// with a number, which keeps the unit or word that it counts ("240 min", "15 %").
     /// </summary>
     private bool IsHeldSpace(int space)
     {
         if (!Letters[space].IsSpace)
             return false;
-        var (before, after) = (space > 0 ? Letters[space - 1].Rune.Value : 0, Letters[space + 1].Rune.Value);
+        var after = Letters[space + 1].Rune.Value;
         return after is '!' or '?' or ':' or ';' or '»'
-            || before == '«'
-            || IsDigit(before) && IsDigit(after)
+            || space > 0 && (Letters[space - 1].Rune.Value == '«' || IsDigit(Letters[space - 1]))
             || IsOneLetterWord(space - 1);
-
-        static bool IsDigit(int rune) => rune is >= '0' and <= '9';
     }
+
+    private static bool IsDigit(Letter letter) => letter.Rune.Value is >= '0' and <= '9';
 
     private bool IsOneLetterWord(int letter) =>
         letter >= 0

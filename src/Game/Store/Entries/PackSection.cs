@@ -27,13 +27,14 @@ public sealed class PackSection : StoreItem
                     )
                     .With<RewardSlot>()
                     .At(0, -36),
+                // The minutes stand on one line, in outlined letters that read where they reach over the picture.
                 Ui.Group(
                         LivesBadge,
-                        Ui.Icon(Ui.IconName, 60).At(0, 26),
-                        Ui.Label(Ui.TextName, "", 72, 58, 27).At(0, -30)
+                        Ui.Icon(Ui.IconName, 60).At(-12, 26),
+                        Ui.Caption(Ui.TextName, "", 112, 40, 24).At(6, -26)
                     )
                     .With<RewardSlot>()
-                    .At(-116, 88),
+                    .At(-104, 88),
                 Ui.Image(DoubleBadge, "store_bonus", Ui.Caption("txt_DoubleGemNum", "", 88, 44, 30))
                     .Sized(102, 102)
                     .Turned(-12)
