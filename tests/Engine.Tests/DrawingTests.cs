@@ -249,6 +249,21 @@ public sealed class DrawingTests : Stage
         string lines
     ) => Assert.Equal(lines, LinesIn(text, fits));
 
+    // Where it takes no more lines, a line ends with a sentence or at its colon, not with "von" before "3. Auftrag".
+    [Theory]
+    [InlineData(
+        "Dieser Stern gilt für Auftrag 1 von 3. Auftrag 2 wartet in diesem Level!",
+        "Dieser Stern gilt für Auftrag 1 von 3. Auftrag 2 wartet",
+        "Dieser Stern gilt für Auftrag 1 von 3.|Auftrag 2 wartet in diesem Level!"
+    )]
+    [InlineData(
+        "Une étoile par commande : les 3 commandes de ce niveau sont réussies !",
+        "Une étoile par commande : les 3 commandes de ce",
+        "Une étoile par commande :|les 3 commandes de ce niveau sont réussies !"
+    )]
+    public void ALineEndsAtASentencesEndWhereThatTakesNoMoreLines(string text, string fits, string lines) =>
+        Assert.Equal(lines, LinesIn(text, fits));
+
     // A number keeps the unit or measure word after it, in every language.
     [Theory]
     [InlineData("无限体力240分钟无限", "无限体力240", "无限体力|240分钟无限")]

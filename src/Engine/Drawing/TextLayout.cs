@@ -64,7 +64,7 @@ internal sealed class TextLayout
 
     /// <summary>
     /// Chinese may break between any two characters, and so breaks words; its lines end rather at a comma or a stop,
-    /// where they are no more for it.
+    /// where they are no more for it. So do the lines of other languages end rather with a sentence, or at its colon.
     /// </summary>
     private void BreakAtClauses(Vector2 limit)
     {
@@ -116,11 +116,20 @@ internal sealed class TextLayout
 
     private bool HasClauseEnds()
     {
-        foreach (var letter in Letters)
-            if (letter.EndsAClause)
+        for (var i = 0; i < Letters.Count; i++)
+            if (Letters[i].EndsAClause || EndsASentence(i))
                 return true;
         return false;
     }
+
+    /// <summary>
+    /// Whether a space follows a stop, a question, an exclamation, a colon or a semicolon, where a sentence or a clause of
+    /// a language with spaces ends.
+    /// </summary>
+    private bool EndsASentence(int space) =>
+        space > 0
+        && Letters[space].IsSpace
+        && Letters[space - 1].Rune.Value is '.' or '!' or '?' or ':' or ';';
 
     private int LineBreaks()
     {
@@ -213,7 +222,12 @@ internal sealed class TextLayout
                 var rest = clauseLayouts[end];
                 var layout = new ClauseLayout(
                     rest.Lines + 1,
-                    rest.WordBreaks + (last || letter.EndsAClause || letter.IsSpace ? 0 : WordBreak(end)),
+                    rest.WordBreaks
+                        + (
+                            last || letter.EndsAClause || EndsASentence(end - 1) ? 0
+                            : letter.IsSpace ? SoftBreak
+                            : WordBreak(end)
+                        ),
                     rest.Lines == 0 ? 0 : rest.Raggedness + (widest - inked) * (widest - inked),
                     end
                 );

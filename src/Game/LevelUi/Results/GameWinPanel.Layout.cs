@@ -5,7 +5,7 @@ public sealed partial class GameWinPanel
     const int RewardSlots = 5;
     const int Stars = KitchenProgress.OrdersPerLevel;
     const float StarsSpot = 285;
-    const float NoteSpot = 168;
+    const float NoteSpot = 170;
 
     protected override Node Layout() =>
         Ui.Group(
@@ -21,7 +21,8 @@ public sealed partial class GameWinPanel
                         Ui.Group("Stars", Enumerable.Range(1, Stars).Select(Star))
                             .At(0, StarsSpot)
                             .Scaled(0.9f),
-                        Ui.Label("txt_OrderNote", "", 900, 50, 34).At(0, NoteSpot),
+                        // Room for two lines, which the longer languages take at the size of the other lines.
+                        Ui.Label("txt_OrderNote", "", 900, 76, 34).At(0, NoteSpot),
                         Ui.Group("Takings", Gold().At(0, 85), Combos().At(0, -10)).At(0, -20),
                         Ui.Row(
                                 "RewardContent",

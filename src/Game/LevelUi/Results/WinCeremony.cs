@@ -182,8 +182,8 @@ sealed class WinCeremony
         Combos.At(0, -110);
         window["Takings"].Scaled(scale).At(-beside / 2, Line);
         window["RewardContent"].Scaled(scale).At((Gold.Width + 16) * scale / 2, Line);
-        window["Stars"].Scaled(1.15f).At(0, 255);
-        window["txt_OrderNote"].At(0, 118);
+        window["Stars"].Scaled(1.15f).At(0, 262);
+        window["txt_OrderNote"].At(0, 126);
     }
 
     void CentreCombos()

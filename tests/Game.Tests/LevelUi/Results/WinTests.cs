@@ -71,6 +71,30 @@ public class WinTests
         );
     }
 
+    /// <summary>The line under the stars reads at its own size, as the lines around it do, in every language.</summary>
+    [Theory]
+    [InlineData("en", 1)]
+    [InlineData("en", 3)]
+    [InlineData("zh", 1)]
+    [InlineData("zh", 3)]
+    [InlineData("de", 1)]
+    [InlineData("de", 3)]
+    [InlineData("pt", 1)]
+    [InlineData("pt", 3)]
+    [InlineData("fr", 1)]
+    [InlineData("fr", 3)]
+    public void TheLineUnderTheStarsIsNotShrunk(string language, int order)
+    {
+        var game = Play.Level(1, Queue, order, new LevelSetup { Game = new() { Language = language } })
+            .WinAtOnce();
+        game.WaitFor(Continue);
+        var note = game["GameWinPanel//txt_OrderNote"].Require<Label>();
+        Assert.True(
+            note.ShownFontSize >= note.FontSize,
+            $"\"{note.Text}\" is shown at {note.ShownFontSize:0} px"
+        );
+    }
+
     [Theory]
     [InlineData(0, typeof(GameWinPanel))]
     [InlineData(9, typeof(StarekSharePanel))]
