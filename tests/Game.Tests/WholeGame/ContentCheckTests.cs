@@ -43,6 +43,9 @@ public sealed class ContentCheckTests
     [InlineData("french", "Sprint des likes", "likes", "J’aime")]
     [InlineData("french", "Touche-en un pour le servir.", "Touche-", "Touches-")]
     [InlineData("german", "Schaffe 5 Combos", "Combo", "Kombo")]
+    [InlineData("french", "C'est parti !", "'", "’")]
+    [InlineData("german", "Los geht's!", "'", "’")]
+    [InlineData("german", "2 Std 5 Min.", "Std", "T., Std., Min., Sek.")]
     public void AWordWrittenAnotherWayThanTheGameWritesItIsFound(
         string language,
         string words,

@@ -16,7 +16,12 @@ public static class OneSpelling
         new("French", text => text.french, new(@"\blikes?\b", RegexOptions.IgnoreCase), "J’aime"),
         // Before "en" or "y" the imperative keeps its s.
         new("French", text => text.french, new(@"\b[Tt]ouche-(?=en\b|y\b)"), "Touches-"),
+        // French and German write their apostrophe curved, as in "C’est" and "geht’s".
+        new("French", text => text.french, new("'"), "’"),
+        new("German", text => text.german, new("'"), "’"),
         new("German", text => text.german, new("Combo"), "Kombo"),
+        // Countdowns shorten their units as amounts do: "2 Std. 5 Min.", "3 T. 4 Std.", "30 Sek.".
+        new("German", text => text.german, new(@"\b(?:T|Std|Min|Sek)\b(?!\.)"), "T., Std., Min., Sek."),
         new("German", text => text.german, new("Endlosmodus"), "Endlos-Modus"),
     ];
 
