@@ -44,6 +44,7 @@ public sealed class ContentCheckTests
     [InlineData("french", "Touche-en un pour le servir.", "Touche-", "Touches-")]
     [InlineData("german", "Schaffe 5 Combos", "Combo", "Kombo")]
     [InlineData("french", "C'est parti !", "'", "’")]
+    [InlineData("french", "Encore 2h", "2h", "2 h 5 min")]
     [InlineData("german", "Los geht's!", "'", "’")]
     [InlineData("german", "2 Std 5 Min.", "Std", "T., Std., Min., Sek.")]
     public void AWordWrittenAnotherWayThanTheGameWritesItIsFound(
