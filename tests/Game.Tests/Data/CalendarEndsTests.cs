@@ -32,7 +32,7 @@ public sealed class CalendarEndsTests
     [InlineData(1970, 1, 1, "de", "Die Uhr dieses Computers zeigt 1970-01-01.")]
     [InlineData(1970, 1, 1, "zh", "这台电脑的时钟显示为 1970-01-01。")]
     [InlineData(1970, 1, 1, "pt", "O relógio deste computador marca 1970-01-01.")]
-    [InlineData(1970, 1, 1, "fr", "L'horloge de cet ordinateur indique 1970-01-01.")]
+    [InlineData(1970, 1, 1, "fr", "L’horloge de cet ordinateur indique 1970-01-01.")]
     [InlineData(2026, 12, 28, "de", null)]
     public void AComputerWhoseClockIsOffTheCalendarIsToldAtStart(
         int year,
