@@ -65,8 +65,6 @@ public sealed class Shop54Manager() : KitchenManager(Declare())
         {
             Tap = new(196, 170),
             TimerAt = new(0, 96),
-            // Each rack still takes its taps over its whole width, wider than its closer pieces.
-            RackTaps = new TrayTap.InOrder(new(186, 110)),
             Sound = SoundName.BoilingWater,
             IgnoresFasterCooking = true,
             HoldsAt = new(0, 12),

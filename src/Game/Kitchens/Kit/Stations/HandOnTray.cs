@@ -164,6 +164,10 @@ public class HandOnTray : PlateRow
         if (TakesTapsOnItsFurniture)
             furniture = node.With<ConstomButton>().Children[0];
         furniture?.Require<Image>().TakesTaps = true;
+        // A rack tapped as a whole takes a tap anywhere that its picture is drawn as well as over its portions, however
+        // small and close they lie on it, and only there, not on what shows beside its ends.
+        if (IsTappedWhole && UnderNode?.Require<Image>() is { } rack)
+            (rack.TakesTaps, rack.MinHitAlpha) = (true, DrawnAlpha);
     }
 
     Node? furniture;

@@ -26,8 +26,9 @@ public sealed record RackedMachines(
     public required Vector2 TimerAt { get; init; }
 
     /// <summary>What a tap on a rack hands on, and what takes it: by default the rack as a whole, over its three
-    /// portions' width and a margin, handing on its first portion (<see cref="TrayTap.InOrder"/>); or its last first
-    /// (<see cref="TrayTap.LastFirst"/>), or the one tapped (<see cref="TrayTap.EachPortion"/>).</summary>
+    /// portions' width and a margin and wherever its picture is drawn, handing on its first portion
+    /// (<see cref="TrayTap.InOrder"/>); or its last first (<see cref="TrayTap.LastFirst"/>), or the one tapped
+    /// (<see cref="TrayTap.EachPortion"/>).</summary>
     public TrayTap? RackTaps { get; init; }
 
     public string Sound { get; init; } = SoundName.Popcorn;

@@ -167,7 +167,8 @@ public abstract class Station(string path, int group) : BaseMachineTools(group),
         node.With(Look.Select(piece => piece.Build()));
     }
 
-    const float DrawnAlpha = 0.5f;
+    /// <summary>How opaque a picture must be where a tap lands for the tap to find it.</summary>
+    protected const float DrawnAlpha = 0.5f;
 
     /// <summary>A station without a tap area of its own takes taps where its machine is drawn, so that a tap on it is
     /// heard: a drinks machine, whose cups are what the player serves.</summary>

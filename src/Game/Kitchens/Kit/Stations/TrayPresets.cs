@@ -34,7 +34,7 @@ public static class TrayPresets
     /// <param name="scale">How large the portions are drawn, below 1 where three at their own size would run past the
     /// rack's ends (grilled pieces stacked on a tray narrower than three of them).</param>
     /// <param name="tap">The area that takes the rack's taps, where it is wider than its portions; by default their
-    /// width and a margin.</param>
+    /// width and a margin, and wherever the rack's picture is drawn.</param>
     public static HandOnTray Rack(
         string path,
         int cooker,

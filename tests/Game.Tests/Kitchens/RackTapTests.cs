@@ -1,0 +1,72 @@
+using SkilletStreet.Workshop;
+using SkilletStreet.Workshop.Looks;
+
+namespace SkilletStreet.Tests.Kitchens;
+
+/// <summary>A rack or tray tapped as a whole takes a tap anywhere over its picture, however close its portions lie.</summary>
+public class RackTapTests
+{
+    /// <summary>How far inside either end of a rack's picture the tap lands: a finger on the rack's rim.</summary>
+    private const float WithinTheEnd = 12;
+
+    /// <summary>Every kitchen with a rack or tray whose portions a tap anywhere on it hands on.</summary>
+    public static TheoryData<int> KitchensWithRacks()
+    {
+        var rows = new TheoryData<int>();
+        foreach (var (kitchen, plan) in KitchenPlans.All())
+            if (plan.Stations.OfType<HandOnTray>().Any(IsTappedAsAWhole))
+                rows.Add(kitchen);
+        return rows;
+    }
+
+    private static bool IsTappedAsAWhole(HandOnTray tray) =>
+        tray.Under is not null && tray.TapMode is TrayTap.InOrder or TrayTap.LastFirst;
+
+    /// <summary>Each rack in sight in the kitchen's last level, with everything bought and every plate laid as far as its
+    /// taps take it, is tapped a little inside each end of its picture, and the tap must reach it or what is drawn over
+    /// it there.</summary>
+    [Theory]
+    [MemberData(nameof(KitchensWithRacks))]
+    public void ATapNearEitherEndOfARackReachesIt(int kitchen)
+    {
+        var setup = new GameSetup();
+        new GameDriver(setup).LaunchBare();
+        var last = GameData.Instance.GetChapter(kitchen).Max(order => order.Level);
+        var game = CrowdCheck.Dressed(new KitchenStage(kitchen, last, KitchenStage.TopUpgrade), setup);
+        var racks = ((KitchenManager)ShopManager.Instance)
+            .Plan.Stations.OfType<HandOnTray>()
+            .Where(tray => IsTappedAsAWhole(tray) && tray.IsOpen && tray.UnderNode is { ActiveInTree: true })
+            .ToList();
+
+        Assert.NotEmpty(racks);
+        var misses = new List<string>();
+        foreach (var rack in racks)
+        {
+            var picture = rack.UnderNode!.CanvasRect;
+            foreach (var end in new[] { -1, 1 })
+            {
+                var point = new Vector2(
+                    picture.Center.X + end * (picture.Size.X / 2 - WithinTheEnd),
+                    picture.Center.Y
+                );
+                var hit = game.World.Input.HitTest(point);
+                // A station drawn over the rack's end takes the tap there, as the player sees it.
+                if (hit is null || !hit.IsWithin(rack.Node) && !IsDrawnOver(hit, rack.Node))
+                    misses.Add(
+                        $"{KitchenPlans.PathOf(rack)}: a tap {WithinTheEnd} px inside its {(end < 0 ? "left" : "right")} "
+                            + $"end, of a picture {picture.Size.X:0} px wide, reaches {hit?.Path ?? "nothing"}"
+                    );
+            }
+        }
+        Assert.True(misses.Count == 0, string.Join(Environment.NewLine, misses));
+    }
+
+    /// <summary>Whether the node belongs to a station drawn after the rack's, over it.</summary>
+    private static bool IsDrawnOver(Node hit, Node rack)
+    {
+        var station = hit;
+        while (station.Parent is { } parent && parent != rack.Parent)
+            station = parent;
+        return station.Parent == rack.Parent && station.SiblingIndex > rack.SiblingIndex;
+    }
+}
