@@ -30,7 +30,7 @@ public class ClayPotKebabHouseTests() : KitchenTests(32)
     }
 
     static bool Burns(Cook cook) =>
-        cook[Pot].GetAllBelow<Rig>().SelectMany(rig => rig.ShownSprites()).Contains("kitchen_flames");
+        cook[Pot].GetAllBelow<Rig>().SelectMany(rig => rig.ShownSprites()).Contains("kitchen_burnerflames");
 
     [Fact]
     public void APotsCharcoalBurnsFromTheStartUntilItsBeefIsTakenOutThoughTheBeefIsDoneOrBurnt()
