@@ -3,13 +3,14 @@ using SkilletStreet.Workshop.Looks;
 
 namespace SkilletStreet.Tests.Kitchens;
 
-/// <summary>A rack or tray tapped as a whole takes a tap anywhere over its picture, however close its portions lie.</summary>
+/// <summary>A rack or tray under bare portions takes a tap near either end of its picture, however small and close its
+/// portions lie.</summary>
 public class RackTapTests
 {
     /// <summary>How far inside either end of a rack's picture the tap lands: a finger on the rack's rim.</summary>
     private const float WithinTheEnd = 12;
 
-    /// <summary>Every kitchen with a rack or tray whose portions a tap anywhere on it hands on.</summary>
+    /// <summary>Every kitchen with a rack or tray under its portions.</summary>
     public static TheoryData<int> KitchensWithRacks()
     {
         var rows = new TheoryData<int>();
@@ -20,7 +21,7 @@ public class RackTapTests
     }
 
     private static bool IsTappedAsAWhole(HandOnTray tray) =>
-        tray.Under is not null && tray.TapMode is TrayTap.InOrder or TrayTap.LastFirst;
+        tray.Under is not null && tray.TapMode is TrayTap.InOrder or TrayTap.LastFirst or TrayTap.EachPortion;
 
     /// <summary>Each rack in sight in the kitchen's last level, with everything bought and every plate laid as far as its
     /// taps take it, is tapped a little inside each end of its picture, and the tap must reach it or what is drawn over
@@ -49,6 +50,10 @@ public class RackTapTests
                     picture.Center.X + end * (picture.Size.X / 2 - WithinTheEnd),
                     picture.Center.Y
                 );
+                // A tray whose portions take their own taps is tapped where a portion lies at that end.
+                var nearest = rack.Points.MinBy(place => Math.Abs(place.Node.CanvasRect.Center.X - point.X))!;
+                if (rack.TapMode is TrayTap.EachPortion && nearest.Plate is null)
+                    continue;
                 var hit = game.World.Input.HitTest(point);
                 // A station drawn over the rack's end takes the tap there, as the player sees it.
                 if (hit is null || !hit.IsWithin(rack.Node) && !IsDrawnOver(hit, rack.Node))

@@ -99,6 +99,19 @@ public class TomYumHouseTests() : KitchenTests(11)
         Assert.Single(cook.GroupsOn(WhiteTable));
     }
 
+    /// <summary>The heaps lie right of the tray's middle, so its left end reaches 22 px past the first heap's own area.</summary>
+    [Fact]
+    public void ATapOnTheTrayNearItsLeftEndHandsOnTheFirstHeap()
+    {
+        const float WithinTheEnd = 12;
+        var cook = CookIn(2, ItemId.QuickCooker).Tap(WhiteSteamer).Wait(1);
+        var tray = cook[WhiteTable].Require<PlateRow>().UnderNode!.CanvasRect;
+
+        cook.Game.TapAt(new(tray.Min.X + WithinTheEnd, tray.Center.Y));
+        Assert.Single(cook.GroupsOn("Rice_Compose"));
+        Assert.Single(cook.GroupsOn(WhiteTable));
+    }
+
     [Fact]
     public void ASteamerIsBusyUntilItHasTippedOutItsRice()
     {

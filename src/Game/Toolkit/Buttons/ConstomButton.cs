@@ -14,9 +14,12 @@ public sealed class ConstomButton : Component, IPointerHandler
     /// <summary>Replaces any earlier listener.</summary>
     public void AddListener(Action? callback) => ClickEvent = callback;
 
+    /// <summary>Where it was last pressed, on the canvas.</summary>
+    public Vector2 PressedAt { get; private set; }
+
     void IPointerHandler.OnPress(Vector2 point)
     {
-        isClick = true;
+        (isClick, PressedAt) = (true, point);
         if (interactable)
             ClickEvent?.Invoke();
     }

@@ -168,7 +168,17 @@ public class HandOnTray : PlateRow
         // small and close they lie on it, and only there, not on what shows beside its ends.
         if (IsTappedWhole && UnderNode?.Require<Image>() is { } rack)
             (rack.TakesTaps, rack.MinHitAlpha) = (true, DrawnAlpha);
+        // A tray whose portions take their own taps takes them where its picture shows beside them too, for the
+        // portion nearest the tap: the outer ones are found a little past their own areas, out to the tray's ends.
+        if (TapMode is TrayTap.EachPortion && UnderNode is { } tray)
+        {
+            var button = tray.With<ConstomButton>().Require<ConstomButton>();
+            tray.Require<Image>().MinHitAlpha = DrawnAlpha;
+            button.AddListener(() => OnTrayTap(Points.MinBy(point => Distance(point, button.PressedAt))!));
+        }
     }
+
+    static float Distance(PlatePoint point, Vector2 tap) => Math.Abs(point.Node.CanvasRect.Center.X - tap.X);
 
     Node? furniture;
 
