@@ -55,7 +55,7 @@ public sealed class DesktopComputer(string pictureFolder) : IComputer
     private static bool IsPicture(string name) => name.EndsWith(PictureEnding, StringComparison.Ordinal);
 
     /// <summary>Asked of SDL, because .NET knows no cultures on a system without ICU.</summary>
-    private static unsafe (string Language, string Country) PreferredLocale()
+    internal static unsafe (string Language, string Country) PreferredLocale()
     {
         using var locales = SDL3.SDL_GetPreferredLocales();
         var first = locales is { Count: > 0 } ? locales[0] : default;

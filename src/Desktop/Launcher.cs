@@ -22,14 +22,18 @@ internal static class Launcher
             if (Play(dataFolder, developer, signals) is not { } lost)
                 return 0;
             Terminal.Tell(lost);
-            ShowMessage(MessageLines.Wrap(lost), signals);
+            ShowMessage(MessageLines.Wrap(lost), signals, contentRead: true);
             return Failed;
         }
         catch (Exception fault) when (fault is StartupException or ContentException or NoDisplayException)
         {
             Terminal.Tell(fault.Message);
             if (fault is not NoDisplayException)
-                ShowMessage(MessageLines.Wrap(fault.Message), signals);
+                ShowMessage(
+                    MessageLines.Wrap(fault.Message),
+                    signals,
+                    contentRead: fault is not ContentException
+                );
             return Failed;
         }
     }
@@ -47,9 +51,11 @@ internal static class Launcher
 
     /// <summary>
     /// For a player who has no terminal. It goes by itself, so that a script is not left waiting on it, and a Ctrl+C
-    /// ends it at once, with the program, as there is nothing left to close.
+    /// ends it at once, with the program, as there is nothing left to close. It is the game's own box, drawn with its
+    /// font; the system's, whose fonts may lack the player's letters, where the game's cannot be made or drawn.
     /// </summary>
-    private static unsafe void ShowMessage(string message, ClosingSignals signals)
+    /// <param name="contentRead">Whether the game's content could be read: if not, only the system's box can speak.</param>
+    private static unsafe void ShowMessage(string message, ClosingSignals signals, bool contentRead)
     {
         signals.Dispose();
         using var timeOut = new System.Threading.Timer(
@@ -58,6 +64,8 @@ internal static class Launcher
             MessageTime,
             Timeout.InfiniteTimeSpan
         );
+        if (contentRead && OwnBox(message))
+            return;
         MessageLocale.UseUtf8();
         SDL3.SDL_ShowSimpleMessageBox(
             SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR,
@@ -65,5 +73,19 @@ internal static class Launcher
             message,
             null
         );
+    }
+
+    private static bool OwnBox(string message)
+    {
+        string button;
+        try
+        {
+            button = StartupTexts.Of(TextId.Ok, DesktopComputer.PreferredLocale().Language);
+        }
+        catch (Exception fault) when (fault is ContentException or InvalidOperationException)
+        {
+            return false;
+        }
+        return MessageWindow.TryShow(message, button);
     }
 }

@@ -4,7 +4,7 @@ namespace SkilletStreet.LocalPlatform;
 /// Words told outside the game, for a refusal at start or a loss at the close, from the text tables and in the
 /// computer's language.
 /// </summary>
-static class StartupTexts
+public static class StartupTexts
 {
     /// <param name="language">A two-letter language code; one without texts of its own reads English.</param>
     public static string Of(int id, string language, params ReadOnlySpan<object?> values)

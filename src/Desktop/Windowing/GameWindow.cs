@@ -25,17 +25,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         NativeHeap.Configure();
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-
-        // Probing for a Wayland that is not there prints complaints of its own.
-        if (
-            OperatingSystem.IsLinux()
-            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"))
-        )
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
-            throw new NoDisplayException(SDL_GetError());
-        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
-            throw new NoDisplayException("none was found");
+        StartVideo();
 
         OpenGlSurface.RequestPixelFormat();
         var (width, height) = FirstSizeOnScreen();
@@ -60,6 +50,25 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     public bool UsesOpenGl => surface is OpenGlSurface;
+
+    /// <summary>Connects to the screen, for this window or another. It is let go when the window is disposed.</summary>
+    /// <exception cref="NoDisplayException"/>
+    internal static void StartVideo()
+    {
+        // Probing for a Wayland that is not there prints complaints of its own.
+        if (
+            OperatingSystem.IsLinux()
+            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"))
+        )
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new NoDisplayException(SDL_GetError());
+        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        {
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+            throw new NoDisplayException("none was found");
+        }
+    }
 
     /// <summary>
     /// The first size, made smaller in its shape where the screen has less room, or the buttons at the bottom would
