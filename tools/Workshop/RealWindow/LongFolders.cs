@@ -1,7 +1,10 @@
 using System.Diagnostics;
 using System.Drawing;
 using SkilletStreet.Desktop;
+using SkilletStreet.Desktop.Windowing;
+using SkilletStreet.Engine.Drawing;
 using SkilletStreet.Engine.Driving;
+using SkilletStreet.LocalPlatform;
 using SkilletStreet.LocalPlatform.Storage;
 
 namespace SkilletStreet.Workshop.RealWindow;
@@ -13,6 +16,9 @@ namespace SkilletStreet.Workshop.RealWindow;
 internal static class LongFolders
 {
     private const int RefusedExitCode = 1;
+
+    /// <summary>What the X server gives of a pixel of the screen.</summary>
+    private const ulong RedGreenBlue = 0xffffff;
 
     /// <summary>A locale that every current C library has, in which the box can draw any letter.</summary>
     private const string Utf8Locale = "C.UTF-8";
@@ -76,6 +82,42 @@ internal static class LongFolders
                 $"In {language}, with the locale {locale}{(Locales().Contains(locale.Replace("UTF-8", "utf8", StringComparison.Ordinal)) ? "" : ", which this system lacks")}, the refusal is drawn whole, as in {Utf8Locale}."
             );
         }
+    }
+
+    /// <summary>
+    /// The refusal in Chinese, which the X server's own fonts commonly lack, is drawn in the box pixel for pixel as
+    /// the game's renderer draws the same message with the game's font. The system's box, which draws with the X
+    /// server's fonts, is another size and shows other pixels: empty squares, or none.
+    /// </summary>
+    public static void RefuseInChinese(string scratch)
+    {
+        const string Chinese = "zh";
+        var folder = PathOf(scratch, Lengths[0]);
+        var shown = Box(scratch, folder, "In Chinese", Locale(Utf8Locale, Chinese));
+        string message;
+        try
+        {
+            LocalHost.Open(folder, new SimulatedComputer { Language = Chinese });
+            throw new DriverException("The folder of a path too long was not refused.");
+        }
+        catch (StartupException refused)
+        {
+            message = refused.Message;
+        }
+        using var drawn = MessageWindow.Picture(
+            MessageLines.Wrap(message),
+            StartupTexts.Of(TextId.Ok, Chinese),
+            new Viewport(shown.Place.Width, shown.Place.Height)
+        );
+        ulong[] expected = [.. drawn.Pixels.Select(pixel => (ulong)(uint)pixel & RedGreenBlue)];
+        if (!expected.SequenceEqual(shown.Pixels))
+            throw new DriverException(
+                $"In Chinese, the refusal is drawn in a box of {Pixels(shown.Place)}, which is not the game's box of "
+                    + $"the same message: {Differing(expected, shown.Pixels)} pixels differ."
+            );
+        Console.WriteLine(
+            $"In Chinese, the refusal is drawn in the game's own box of {Pixels(shown.Place)}, with the game's font."
+        );
     }
 
     /// <summary>Starts the program on the folder, finds its box, reads it, and closes it as a player would.</summary>

@@ -22,21 +22,25 @@ internal sealed class WindowCommand : IWorkshopCommand
             "window",
             "Plays the first minutes in a real window by real mouse events. Needs an X display and xdotool."
         );
-        command.SetAction(_ =>
+        var refusalsOnly = new Option<bool>("--refusals")
+        {
+            Description = "Only the boxes that refuse folders whose paths are too long.",
+        };
+        command.Options.Add(refusalsOnly);
+        command.SetAction(given =>
         {
             var folder = Directory.CreateTempSubdirectory("skillet-street-");
             try
             {
+                if (given.GetValue(refusalsOnly))
+                    return Refusals(folder.FullName);
                 var (play, holdings) = FirstMinutes(folder.FullName);
                 LaunchAgain(folder.FullName, play);
                 Reopen(folder.FullName, holdings);
                 KillOnTheMap(folder.FullName, play);
                 Reopen(folder.FullName, holdings);
                 TypeAName(folder.FullName);
-                var scratch = Directory.CreateDirectory(Path.Combine(folder.FullName, "long")).FullName;
-                LongFolders.Refuse(scratch);
-                LongFolders.RefuseTranslated(scratch);
-                return 0;
+                return Refusals(folder.FullName);
             }
             catch (DriverException fault)
             {
@@ -49,6 +53,15 @@ internal sealed class WindowCommand : IWorkshopCommand
             }
         });
         return command;
+    }
+
+    private static int Refusals(string folder)
+    {
+        var scratch = Directory.CreateDirectory(Path.Combine(folder, "long")).FullName;
+        LongFolders.Refuse(scratch);
+        LongFolders.RefuseTranslated(scratch);
+        LongFolders.RefuseInChinese(scratch);
+        return 0;
     }
 
     /// <returns>Where the Play button is in a new window, and what the player holds when the window closes.</returns>
