@@ -22,18 +22,14 @@ internal static class Launcher
             if (Play(dataFolder, developer, signals) is not { } lost)
                 return 0;
             Terminal.Tell(lost);
-            ShowMessage(MessageLines.Wrap(lost), signals, contentRead: true);
+            ShowMessage(lost, signals, contentRead: true);
             return Failed;
         }
         catch (Exception fault) when (fault is StartupException or ContentException or NoDisplayException)
         {
             Terminal.Tell(fault.Message);
             if (fault is not NoDisplayException)
-                ShowMessage(
-                    MessageLines.Wrap(fault.Message),
-                    signals,
-                    contentRead: fault is not ContentException
-                );
+                ShowMessage(fault.Message, signals, contentRead: fault is not ContentException);
             return Failed;
         }
     }
@@ -70,7 +66,7 @@ internal static class Launcher
         SDL3.SDL_ShowSimpleMessageBox(
             SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR,
             GameWindow.Title,
-            message,
+            MessageLines.Wrap(message),
             null
         );
     }

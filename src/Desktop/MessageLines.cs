@@ -37,28 +37,73 @@ public static class MessageLines
                     lines.Add(line);
                     line = "";
                 }
-                var rest = word;
                 // Only on a line of its own, since it fits after no other word.
-                while (Columns(rest) > LineLength)
-                {
-                    var cut = CutIn(rest);
-                    lines.Add(rest[..cut]);
-                    rest = rest[cut..];
-                }
-                line = line.Length == 0 ? rest : $"{line} {rest}";
+                var pieces = Pieces(word, LineLength);
+                lines.AddRange(pieces[..^1]);
+                line = line.Length == 0 ? pieces[^1] : $"{line} {pieces[^1]}";
             }
             lines.Add(line);
         }
-        if (lines.Count > MostLines)
-            lines = [.. lines[..(MostLines / 2)], LeftOut, .. lines[^(MostLines - MostLines / 2 - 1)..]];
+        return string.Join('\n', LeaveOutMiddle(lines, MostLines));
+    }
+
+    /// <summary>
+    /// For a box that breaks its own lines between words: a word longer than a line of so many columns is broken
+    /// into lines as <see cref="Wrap"/> breaks it, and where they are more than so many, those in the middle are left
+    /// out. Other words are left as they are.
+    /// </summary>
+    public static string BreakLongWords(string message, int lineLength, int mostLines)
+    {
+        var lines = new List<string>();
+        foreach (var paragraph in message.Split('\n'))
+        {
+            var line = new List<string>();
+            var endsBroken = false;
+            foreach (var word in paragraph.Split(' '))
+            {
+                var pieces = Pieces(word, lineLength);
+                endsBroken = pieces.Count > 1;
+                if (!endsBroken)
+                {
+                    line.Add(word);
+                    continue;
+                }
+                if (line.Count > 0)
+                    lines.Add(string.Join(' ', line));
+                line.Clear();
+                lines.AddRange(LeaveOutMiddle(pieces, mostLines));
+            }
+            if (!endsBroken)
+                lines.Add(string.Join(' ', line));
+        }
         return string.Join('\n', lines);
     }
 
+    /// <summary>The word in lines of so many columns at most: itself alone where it fits one.</summary>
+    static List<string> Pieces(string word, int lineLength)
+    {
+        var pieces = new List<string>();
+        var rest = word;
+        while (Columns(rest) > lineLength)
+        {
+            var cut = CutIn(rest, lineLength);
+            pieces.Add(rest[..cut]);
+            rest = rest[cut..];
+        }
+        pieces.Add(rest);
+        return pieces;
+    }
+
+    static List<string> LeaveOutMiddle(List<string> lines, int mostLines) =>
+        lines.Count > mostLines
+            ? [.. lines[..(mostLines / 2)], LeftOut, .. lines[^(mostLines - mostLines / 2 - 1)..]]
+            : lines;
+
     /// <summary>After the last separator that leaves the line at least half full, or else where the line is full.</summary>
-    static int CutIn(string word)
+    static int CutIn(string word, int lineLength)
     {
         var full = 0;
-        for (var columns = 0; columns + Columns(word[full]) <= LineLength; full++)
+        for (var columns = 0; columns + Columns(word[full]) <= lineLength; full++)
             columns += Columns(word[full]);
         var afterSeparator = word.LastIndexOfAny(Separators, full - 1) + 1;
         return afterSeparator > full / 2 ? afterSeparator : full;

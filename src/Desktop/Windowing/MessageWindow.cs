@@ -23,6 +23,13 @@ public sealed unsafe class MessageWindow : IDisposable
 
     private const int FrameMilliseconds = 16;
 
+    /// <summary>
+    /// The box breaks its own lines between words; a word longer than its line, a path as a rule, is broken in lines
+    /// of so many columns, and with so many at most, of which the first and the last are kept.
+    /// </summary>
+    private const int LongWordColumns = 80,
+        MostLinesOfALongWord = 12;
+
     private static readonly SKColor Backdrop = new(0x2b, 0x1a, 0x16);
 
     private readonly World world;
@@ -73,10 +80,13 @@ public sealed unsafe class MessageWindow : IDisposable
     }
 
     /// <summary>The box as it is drawn in a window of the size given, for a test to hold the screen to.</summary>
+    /// <param name="message">As it is given to <see cref="TryShow"/>.</param>
+    /// <param name="buttonAt">The middle of the button, in the window's pixels.</param>
     /// <exception cref="InvalidDataException"/>
-    public static SKBitmap Picture(string message, string button, Viewport size)
+    public static SKBitmap Picture(string message, string button, Viewport size, out Vector2 buttonAt)
     {
-        Stage(message, button, out var renderer);
+        var world = Stage(message, button, out var renderer);
+        buttonAt = size.ToWindow(ButtonOf(world).CanvasPosition);
         using (renderer)
         {
             var picture = new SKBitmap(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
@@ -130,7 +140,12 @@ public sealed unsafe class MessageWindow : IDisposable
         var world = new World(new WorldOptions { Time = TimeProvider.System });
         var faults = new List<string>();
         world.ErrorLogged += faults.Add;
-        world.Root.AddChild(MessageBoxLayout.Of(message, button));
+        world.Root.AddChild(
+            MessageBoxLayout.Of(
+                MessageLines.BreakLongWords(message, LongWordColumns, MostLinesOfALongWord),
+                button
+            )
+        );
         world.RunFrame(0);
         renderer = new Renderer(world);
         using (var trial = new SKBitmap(LargestSize.Width, LargestSize.Height))
@@ -144,6 +159,8 @@ public sealed unsafe class MessageWindow : IDisposable
         }
         return world;
     }
+
+    private static Node ButtonOf(World world) => world.Root[$"{MessageBoxLayout.BoxName}/{ButtonName}"];
 
     private static void Draw(Renderer renderer, SKCanvas canvas, Viewport size)
     {

@@ -39,6 +39,37 @@ public sealed class MessageLinesTests
         Assert.Equal(shown.Length <= all.Length, !lines.Contains(MessageLines.LeftOut));
     }
 
+    /// <summary>
+    /// The game's own box breaks its lines between words itself, and keeps a number with its unit: only a path too
+    /// long for a line is broken, in lines of which those in the middle are left out, with both its ends kept.
+    /// </summary>
+    [Theory]
+    [InlineData(500, "zh")]
+    [InlineData(4200, "fr")]
+    public void TheGameBoxBreaksOnlyTheWordsTooLongForALine(int length, string language)
+    {
+        const int LineLength = 80,
+            MostLines = 12;
+        var path =
+            "/home/" + string.Concat(Enumerable.Repeat("folder-of-the-game/", length / 19))[..(length - 6)];
+        var message = Assert
+            .Throws<StartupException>(() =>
+                LocalHost.Open(path, new SimulatedComputer { Language = language })
+            )
+            .Message;
+
+        var lines = MessageLines.BreakLongWords(message, LineLength, MostLines).Split('\n');
+
+        Assert.Equal(message.Split("\n\n")[0], lines[0]);
+        Assert.Equal("", lines[1]);
+        var pieces = lines[2..];
+        Assert.InRange(pieces.Length, 2, MostLines);
+        Assert.All(pieces, piece => Assert.InRange(Columns(piece), 1, LineLength));
+        Assert.StartsWith(pieces[0], path);
+        Assert.EndsWith(pieces[^1], path);
+        Assert.Equal(path.Length <= string.Concat(pieces).Length, !pieces.Contains(MessageLines.LeftOut));
+    }
+
     static int Columns(string line) =>
         line.Sum(letter => letter >= '\u2e80' ? ColumnsOfAChineseCharacter : 1);
 }

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Drawing;
+using SkiaSharp;
 using SkilletStreet.Desktop;
 using SkilletStreet.Desktop.Windowing;
 using SkilletStreet.Engine.Drawing;
@@ -16,6 +17,9 @@ namespace SkilletStreet.Workshop.RealWindow;
 internal static class LongFolders
 {
     private const int RefusedExitCode = 1;
+
+    /// <summary>Within which the program ends once its box is closed: the box goes by itself only much later.</summary>
+    private static readonly TimeSpan Closing = TimeSpan.FromSeconds(2);
 
     /// <summary>What the X server gives of a pixel of the screen.</summary>
     private const ulong RedGreenBlue = 0xffffff;
@@ -93,7 +97,6 @@ internal static class LongFolders
     {
         const string Chinese = "zh";
         var folder = PathOf(scratch, Lengths[0]);
-        var shown = Box(scratch, folder, "In Chinese", Locale(Utf8Locale, Chinese));
         string message;
         try
         {
@@ -104,19 +107,33 @@ internal static class LongFolders
         {
             message = refused.Message;
         }
-        using var drawn = MessageWindow.Picture(
-            MessageLines.Wrap(message),
-            StartupTexts.Of(TextId.Ok, Chinese),
-            new Viewport(shown.Place.Width, shown.Place.Height)
+        SKBitmap? drawn = null;
+        var shown = Box(
+            scratch,
+            folder,
+            "In Chinese",
+            Locale(Utf8Locale, Chinese),
+            close: box =>
+            {
+                var place = box.Place();
+                drawn = MessageWindow.Picture(
+                    message,
+                    StartupTexts.Of(TextId.Ok, Chinese),
+                    new Viewport(place.Width, place.Height),
+                    out var button
+                );
+                box.Click(button);
+            }
         );
-        ulong[] expected = [.. drawn.Pixels.Select(pixel => (ulong)(uint)pixel & RedGreenBlue)];
+        using var picture = drawn!;
+        ulong[] expected = [.. picture.Pixels.Select(pixel => (ulong)(uint)pixel & RedGreenBlue)];
         if (!expected.SequenceEqual(shown.Pixels))
             throw new DriverException(
                 $"In Chinese, the refusal is drawn in a box of {Pixels(shown.Place)}, which is not the game's box of "
                     + $"the same message: {Differing(expected, shown.Pixels)} pixels differ."
             );
         Console.WriteLine(
-            $"In Chinese, the refusal is drawn in the game's own box of {Pixels(shown.Place)}, with the game's font."
+            $"In Chinese, the refusal is drawn in the game's own box of {Pixels(shown.Place)}, with the game's font, and a click on its button closes it."
         );
     }
 
@@ -125,15 +142,21 @@ internal static class LongFolders
         string scratch,
         string folder,
         string when,
-        IReadOnlyDictionary<string, string?>? environment = null
+        IReadOnlyDictionary<string, string?>? environment = null,
+        Action<Xdotool>? close = null
     )
     {
         var before = Xdotool.Shown();
         using var program = new GameProcess(folder, environment);
         var box = Xdotool.NewWindow(before);
         var shown = (box.Screen(), box.Place(), box.Picture());
-        box.Confirm();
+        (close ?? (box => box.Confirm()))(box);
+        var closing = Stopwatch.StartNew();
         var exitCode = program.Ended();
+        if (closing.Elapsed > Closing)
+            throw new DriverException(
+                $"{when}, the box was not closed by the player: it went {closing.Elapsed.TotalSeconds:0.0} s later."
+            );
         if (exitCode != RefusedExitCode || Directory.EnumerateFileSystemEntries(scratch).Any())
             throw new DriverException(
                 $"{when}, the program ended with {exitCode} and left {string.Join(", ", Directory.EnumerateFileSystemEntries(scratch))}."
