@@ -76,25 +76,29 @@ public sealed unsafe class GameWindow : IDisposable
     /// </summary>
     private static (int Width, int Height) FirstSizeOnScreen()
     {
-        SDL_Rect room;
-        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room) || room.w <= 0 || room.h <= 0)
-            return FirstSize;
-        var scale = Math.Min(
-            1,
-            Math.Min((double)room.w / FirstSize.Width, (double)room.h / FirstSize.Height)
-        );
-        return ((int)(FirstSize.Width * scale), (int)(FirstSize.Height * scale));
+        var size = OnScreen(new Viewport(FirstSize.Width, FirstSize.Height), share: 1);
+        return (size.Width, size.Height);
     }
 
-    public Viewport Viewport
+    /// <summary>The size, made smaller in its shape where that share of the screen's usable room is smaller.</summary>
+    internal static Viewport OnScreen(Viewport size, double share)
     {
-        get
-        {
-            int width,
-                height;
-            SDL_GetWindowSizeInPixels(window, &width, &height);
-            return new Viewport(Math.Max(1, width), Math.Max(1, height));
-        }
+        SDL_Rect room;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room) || room.w <= 0 || room.h <= 0)
+            return size;
+        var scale = Math.Min(1, share * Math.Min((double)room.w / size.Width, (double)room.h / size.Height));
+        return new((int)(size.Width * scale), (int)(size.Height * scale));
+    }
+
+    public Viewport Viewport => PixelsOf(window);
+
+    /// <summary>The size of a window in pixels, which on a dense screen is not its size in points.</summary>
+    internal static Viewport PixelsOf(SDL_Window* window)
+    {
+        int width,
+            height;
+        SDL_GetWindowSizeInPixels(window, &width, &height);
+        return new Viewport(Math.Max(1, width), Math.Max(1, height));
     }
 
     public bool IsFullScreen

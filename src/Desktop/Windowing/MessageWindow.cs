@@ -44,7 +44,7 @@ public sealed unsafe class MessageWindow : IDisposable
     {
         world = Stage(message, button, out renderer);
         GameWindow.StartVideo();
-        var size = SizeOnScreen();
+        var size = GameWindow.OnScreen(LargestSize, MostOfTheScreen);
         window = SDL_CreateWindow(GameWindow.Title, size.Width, size.Height, 0);
         if (window is null)
         {
@@ -120,16 +120,7 @@ public sealed unsafe class MessageWindow : IDisposable
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
-    private Viewport Viewport
-    {
-        get
-        {
-            int width,
-                height;
-            SDL_GetWindowSizeInPixels(window, &width, &height);
-            return new Viewport(Math.Max(1, width), Math.Max(1, height));
-        }
-    }
+    private Viewport Viewport => GameWindow.PixelsOf(window);
 
     /// <summary>
     /// A world of its own with the box in it, the whole of it drawn once, so that what the art lacks is found before
@@ -167,20 +158,6 @@ public sealed unsafe class MessageWindow : IDisposable
         canvas.Clear(Backdrop);
         renderer.Draw(canvas, size);
         canvas.Flush();
-    }
-
-    /// <summary>The largest size, made smaller in its shape where the screen has less room.</summary>
-    private static Viewport SizeOnScreen()
-    {
-        SDL_Rect room;
-        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room) || room.w <= 0 || room.h <= 0)
-            return LargestSize;
-        var scale = Math.Min(
-            1,
-            MostOfTheScreen
-                * Math.Min((double)room.w / LargestSize.Width, (double)room.h / LargestSize.Height)
-        );
-        return new((int)(LargestSize.Width * scale), (int)(LargestSize.Height * scale));
     }
 
     private void Pump()

@@ -18,13 +18,7 @@ public sealed class MessageLinesTests
     [InlineData(4200, "zh")]
     public void ALongPathIsWrappedIntoABoxThatFitsTheScreenWithBothItsEnds(int length, string language)
     {
-        var path =
-            "/home/" + string.Concat(Enumerable.Repeat("folder-of-the-game/", length / 19))[..(length - 6)];
-        var message = Assert
-            .Throws<StartupException>(() =>
-                LocalHost.Open(path, new SimulatedComputer { Language = language })
-            )
-            .Message;
+        var (path, message) = Refusal(length, language);
         var (words, shown) = (message.Split("\n\n")[0], path);
 
         var lines = MessageLines.Wrap(message).Split('\n');
@@ -50,13 +44,7 @@ public sealed class MessageLinesTests
     {
         const int LineLength = 80,
             MostLines = 12;
-        var path =
-            "/home/" + string.Concat(Enumerable.Repeat("folder-of-the-game/", length / 19))[..(length - 6)];
-        var message = Assert
-            .Throws<StartupException>(() =>
-                LocalHost.Open(path, new SimulatedComputer { Language = language })
-            )
-            .Message;
+        var (path, message) = Refusal(length, language);
 
         var lines = MessageLines.BreakLongWords(message, LineLength, MostLines).Split('\n');
 
@@ -68,6 +56,19 @@ public sealed class MessageLinesTests
         Assert.StartsWith(pieces[0], path);
         Assert.EndsWith(pieces[^1], path);
         Assert.Equal(path.Length <= string.Concat(pieces).Length, !pieces.Contains(MessageLines.LeftOut));
+    }
+
+    /// <summary>A folder path of so many characters, and its refusal in the language.</summary>
+    static (string Path, string Message) Refusal(int length, string language)
+    {
+        var path =
+            "/home/" + string.Concat(Enumerable.Repeat("folder-of-the-game/", length / 19))[..(length - 6)];
+        var message = Assert
+            .Throws<StartupException>(() =>
+                LocalHost.Open(path, new SimulatedComputer { Language = language })
+            )
+            .Message;
+        return (path, message);
     }
 
     static int Columns(string line) =>
