@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Drawing;
-using SkiaSharp;
 using SkilletStreet.Desktop;
 using SkilletStreet.Desktop.Windowing;
 using SkilletStreet.Engine.Drawing;
@@ -107,7 +106,6 @@ internal static class LongFolders
         {
             message = refused.Message;
         }
-        SKBitmap? drawn = null;
         var shown = Box(
             scratch,
             folder,
@@ -115,23 +113,22 @@ internal static class LongFolders
             Locale(Utf8Locale, Chinese),
             close: box =>
             {
-                var place = box.Place();
-                drawn = MessageWindow.Picture(
+                var (place, pixels) = (box.Place(), box.Picture());
+                using var drawn = MessageWindow.Picture(
                     message,
                     StartupTexts.Of(TextId.Ok, Chinese),
                     new Viewport(place.Width, place.Height),
                     out var button
                 );
+                ulong[] expected = [.. drawn.Pixels.Select(pixel => (ulong)(uint)pixel & RedGreenBlue)];
+                if (!expected.SequenceEqual(pixels))
+                    throw new DriverException(
+                        $"In Chinese, the refusal is drawn in a box of {Pixels(place)}, which is not the game's box "
+                            + $"of the same message: {Differing(expected, pixels)} pixels differ."
+                    );
                 box.Click(button);
             }
         );
-        using var picture = drawn!;
-        ulong[] expected = [.. picture.Pixels.Select(pixel => (ulong)(uint)pixel & RedGreenBlue)];
-        if (!expected.SequenceEqual(shown.Pixels))
-            throw new DriverException(
-                $"In Chinese, the refusal is drawn in a box of {Pixels(shown.Place)}, which is not the game's box of "
-                    + $"the same message: {Differing(expected, shown.Pixels)} pixels differ."
-            );
         Console.WriteLine(
             $"In Chinese, the refusal is drawn in the game's own box of {Pixels(shown.Place)}, with the game's font, and a click on its button closes it."
         );
