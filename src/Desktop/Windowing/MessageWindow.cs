@@ -15,6 +15,9 @@ public sealed unsafe class MessageWindow : IDisposable
 {
     public const string ButtonName = "Ok";
 
+    /// <summary>Where the message's label is, under the world's root.</summary>
+    public const string MessagePath = $"{MessageBoxLayout.BoxName}/{MessageBoxLayout.MessageName}";
+
     /// <summary>As the game's window is at its first size, on a screen that has the room.</summary>
     public static readonly Viewport LargestSize = new(1120, 630);
 
@@ -123,10 +126,12 @@ public sealed unsafe class MessageWindow : IDisposable
     private Viewport Viewport => GameWindow.PixelsOf(window);
 
     /// <summary>
-    /// A world of its own with the box in it, the whole of it drawn once, so that what the art lacks is found before
-    /// a window shows.
+    /// A world of its own with the box in it, the whole of it drawn once by the renderer given out, so that what the
+    /// art lacks is found before a window shows.
     /// </summary>
-    private static World Stage(string message, string button, out Renderer renderer)
+    /// <param name="message">As it is given to <see cref="TryShow"/>.</param>
+    /// <exception cref="InvalidDataException"/>
+    public static World Stage(string message, string button, out Renderer renderer)
     {
         var world = new World(new WorldOptions { Time = TimeProvider.System });
         var faults = new List<string>();

@@ -59,7 +59,7 @@ public sealed class MessageLinesTests
     }
 
     /// <summary>A folder path of so many characters, and its refusal in the language.</summary>
-    static (string Path, string Message) Refusal(int length, string language)
+    internal static (string Path, string Message) Refusal(int length, string language)
     {
         var path =
             "/home/" + string.Concat(Enumerable.Repeat("folder-of-the-game/", length / 19))[..(length - 6)];
