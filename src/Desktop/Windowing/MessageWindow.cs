@@ -18,7 +18,7 @@ public sealed unsafe class MessageWindow : IDisposable
     /// <summary>Where the message's label is, under the world's root.</summary>
     public const string MessagePath = $"{MessageBoxLayout.BoxName}/{MessageBoxLayout.MessageName}";
 
-    /// <summary>As the game's window is at its first size, on a screen that has the room.</summary>
+    /// <summary>In the canvas's shape, smaller than the game's first window, on a screen that has the room.</summary>
     public static readonly Viewport LargestSize = new(1120, 630);
 
     /// <summary>Of the screen's usable room, so that the box stands inside it with its frame.</summary>
@@ -33,8 +33,6 @@ public sealed unsafe class MessageWindow : IDisposable
     private const int LongWordColumns = 80,
         MostLinesOfALongWord = 12;
 
-    private static readonly SKColor Backdrop = new(0x2b, 0x1a, 0x16);
-
     private readonly World world;
     private readonly Renderer renderer;
     private readonly SDL_Window* window;
@@ -46,7 +44,15 @@ public sealed unsafe class MessageWindow : IDisposable
     private MessageWindow(string message, string button)
     {
         world = Stage(message, button, out renderer);
-        GameWindow.StartVideo();
+        try
+        {
+            GameWindow.StartVideo();
+        }
+        catch (NoDisplayException)
+        {
+            renderer.Dispose();
+            throw;
+        }
         var size = GameWindow.OnScreen(LargestSize, MostOfTheScreen);
         window = SDL_CreateWindow(GameWindow.Title, size.Width, size.Height, 0);
         if (window is null)
@@ -56,10 +62,7 @@ public sealed unsafe class MessageWindow : IDisposable
             throw new NoDisplayException(error);
         }
         surface = new RasterSurface(window);
-        world
-            .Root[$"{MessageBoxLayout.BoxName}/{ButtonName}"]
-            .Require<Button>()
-            .Clicked.Add(() => closed = true);
+        ButtonOf(world).Require<Button>().Clicked.Add(() => closed = true);
     }
 
     /// <summary>
@@ -158,9 +161,9 @@ public sealed unsafe class MessageWindow : IDisposable
 
     private static Node ButtonOf(World world) => world.Root[$"{MessageBoxLayout.BoxName}/{ButtonName}"];
 
+    /// <summary>The renderer fills the window round the canvas, as it does the game's, so every pixel is drawn.</summary>
     private static void Draw(Renderer renderer, SKCanvas canvas, Viewport size)
     {
-        canvas.Clear(Backdrop);
         renderer.Draw(canvas, size);
         canvas.Flush();
     }

@@ -59,7 +59,8 @@ internal static class LongFolders
     /// The refusal in each language, to a player whose system has no locale for it, as many a small installation has
     /// none, is drawn pixel for pixel as it is in a UTF-8 locale that the system has. A box that stops its lines at the
     /// first accented letter draws fewer letters, and a narrower box, than one that draws them all. Where the system
-    /// has the player's locale, the box draws in that one, and the two are alike as well.
+    /// has the player's locale, the box draws in that one, and the two are alike as well. (The game's own box reads no
+    /// locale; the system's, which stands in where the game's cannot be drawn, reads it.)
     /// </summary>
     public static void RefuseTranslated(string scratch)
     {
