@@ -43,14 +43,15 @@ public sealed unsafe class MessageWindow : IDisposable
     /// <exception cref="InvalidDataException">The art that the box is drawn with cannot be read.</exception>
     private MessageWindow(string message, string button)
     {
-        world = Stage(message, button, out renderer);
+        // Where there is no screen, the box is not drawn for nothing.
+        GameWindow.StartVideo();
         try
         {
-            GameWindow.StartVideo();
+            world = Stage(message, button, out renderer);
         }
-        catch (NoDisplayException)
+        catch
         {
-            renderer.Dispose();
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
             throw;
         }
         var size = GameWindow.OnScreen(LargestSize, MostOfTheScreen);
