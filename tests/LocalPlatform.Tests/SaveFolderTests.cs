@@ -394,6 +394,54 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
         Assert.False(next.Shows("Notice"));
     }
 
+    /// <summary>
+    /// The log beside the save (save.db-wal) deleted while the game runs, by a cleaning tool perhaps: SQLite went on
+    /// writing into the file that it held open, which no name on the disk reached any more, so that a kill or a power
+    /// cut lost every write since. The files at their names are what a kill leaves: the next start on a copy of them
+    /// finds every write, those before the deletion that the log alone held among them.
+    /// </summary>
+    [Fact]
+    public void TheLogDeletedUnderTheGameLosesNothingToAKill()
+    {
+        var log = folder[SaveFolder.SaveName + "-wal"];
+        var killed = folder["killed"];
+        using (var host = Open())
+        {
+            var game = new PlatformDriver(host) { Gems = "8" };
+            Prefs.SetString("before", "the deletion");
+            game.Wait(1);
+            File.Delete(log);
+            game.Gems = "9";
+            game.Step();
+            Prefs.SetString("after", "the deletion");
+            // Within a frame of the start's backup, which may still be reading the save.
+            Assert.True(
+                SpinWait.SpinUntil(
+                    () =>
+                    {
+                        game.Step();
+                        return File.Exists(log);
+                    },
+                    SlowDiskStart
+                )
+            );
+            Directory.CreateDirectory(killed);
+            foreach (var part in new[] { "", "-wal" }.Select(part => SaveFolder.SaveName + part))
+                if (File.Exists(folder[part]))
+                    File.Copy(folder[part], Path.Combine(killed, part));
+            Assert.False(game.Shows("Notice"));
+        }
+
+        using var again = LocalHost.Open(killed, new SimulatedComputer());
+        var next = new PlatformDriver(again);
+        next.Wait(1);
+        Assert.Equal(
+            ("9", "the deletion", "the deletion"),
+            (next.Gems, Prefs.GetString("before"), Prefs.GetString("after"))
+        );
+        Assert.False(next.Shows("Notice"));
+    }
+
     /// <summary>A file cut short under the running game is no full disk, and it is not told as one.</summary>
     [Fact]
     public void ASaveCutShortUnderTheRunningGameIsToldSo()

@@ -24,6 +24,12 @@ public interface ISaveFile : IDisposable
     /// </summary>
     void Write(IReadOnlyCollection<SaveRow> changes);
 
+    /// <summary>
+    /// At every frame's commit, with changes or none: puts back on the disk, where it can without waiting, what another
+    /// program took from under the game.
+    /// </summary>
+    void KeepOnTheDisk();
+
     /// <summary>Keeps what has been written so far beside the save, for good.</summary>
     /// <exception cref="IOException">The copy could not be written.</exception>
     /// <exception cref="UnauthorizedAccessException">The folder no longer lets the copy be made.</exception>

@@ -26,6 +26,8 @@ public sealed class MemorySaveFile : ISaveFile
 
     public void KeepCopy() { }
 
+    public void KeepOnTheDisk() { }
+
     public IEnumerable<SaveRow> Read() => rows.Values;
 
     public void Write(IReadOnlyCollection<SaveRow> changes)

@@ -29,11 +29,14 @@ public sealed class SaveDatabase
     /// <exception cref="SaveHeldException">Another program holds the file.</exception>
     public bool Commit()
     {
-        if (changes.Count == 0)
-            return false;
-        file.Write(changes.Values);
-        changes.Clear();
-        return true;
+        var any = changes.Count > 0;
+        if (any)
+        {
+            file.Write(changes.Values);
+            changes.Clear();
+        }
+        file.KeepOnTheDisk();
+        return any;
     }
 
     /// <summary>

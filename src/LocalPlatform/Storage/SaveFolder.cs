@@ -151,6 +151,13 @@ public sealed class SaveFolder : ISaveFile
         Remember(rows);
     }
 
+    public void KeepOnTheDisk()
+    {
+        // The start's backup reads the save through a connection of its own.
+        if (backingUp.IsCompleted)
+            file.KeepLogOnTheDisk();
+    }
+
     public void KeepCopy() => file.CopyTo(FreeNameFor(SavePath));
 
     public void Dispose()

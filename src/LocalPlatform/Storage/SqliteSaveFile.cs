@@ -47,8 +47,16 @@ public sealed class SqliteSaveFile : IDisposable
     /// <summary>Of the index that SQLite keeps beside the log, which it maps into memory.</summary>
     const string IndexEnding = "-shm";
 
-    readonly SqliteConnection connection;
+    /// <summary>Of the log, into which SQLite writes the changes before it puts them into the file.</summary>
+    const string LogEnding = "-wal";
+
+    /// <summary>A checkpoint that puts the whole log into the file and empties the log.</summary>
+    const int CheckpointEmptying = 3;
+
+    readonly string path;
+    readonly SqliteOpenMode mode;
     readonly string indexPath;
+    SqliteConnection connection;
     Seal seal = new([]);
 
     /// <summary>The longest that the index was seen, and so the most of it that SQLite may have mapped.</summary>
@@ -59,9 +67,15 @@ public sealed class SqliteSaveFile : IDisposable
 
     SqliteSaveFile(string path, SqliteOpenMode mode = SqliteOpenMode.ReadWriteCreate)
     {
+        this.path = path;
+        this.mode = mode;
         indexPath = path + IndexEnding;
-        // Unpooled, so that closing lets go of the file and it can be moved.
-        connection = new(
+        connection = Connect();
+    }
+
+    /// <summary>Unpooled, so that closing lets go of the file and it can be moved.</summary>
+    SqliteConnection Connect() =>
+        new(
             new SqliteConnectionStringBuilder
             {
                 DataSource = path,
@@ -70,7 +84,6 @@ public sealed class SqliteSaveFile : IDisposable
                 DefaultTimeout = ReadPatienceSeconds,
             }.ToString()
         );
-    }
 
     /// <summary>Another program held the save when it was opened, so that nothing could be written then.</summary>
     public bool HeldWhenOpened { get; private set; }
@@ -85,8 +98,7 @@ public sealed class SqliteSaveFile : IDisposable
         var file = new SqliteSaveFile(path);
         try
         {
-            file.connection.Open();
-            file.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
+            file.OpenForWriting();
             file.Execute("CREATE TABLE IF NOT EXISTS " + Columns);
             file.stamped = file.Execute("PRAGMA application_id") is (long)(FormatVersion * StampOfEveryByte);
             file.seal = new(file.Read());
@@ -113,6 +125,50 @@ public sealed class SqliteSaveFile : IDisposable
         {
             file.Dispose();
             throw;
+        }
+    }
+
+    void OpenForWriting()
+    {
+        connection.Open();
+        Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
+    }
+
+    /// <summary>
+    /// The log deleted under the game, by a cleaning tool perhaps, is written all the same, for SQLite holds it open, but
+    /// no name on the disk reaches it any more: a kill or a power cut would lose everything that it holds. That is put
+    /// into the file, and a connection opened afresh makes a log under its name again. Nothing waits: while another
+    /// connection reads the save, which the emptying of the log must not pull from under it, the log stays as it is, to
+    /// be tried again at the next write. Only while no other connection of the game's is open, as the new log would
+    /// read as empty to one opened before it.
+    /// </summary>
+    /// <remarks>
+    /// A log that another program put in its place is not seen: SQLite never makes a second one while it holds the
+    /// first, so a log that is not there at its name is always this one deleted.
+    /// </remarks>
+    public void KeepLogOnTheDisk()
+    {
+        if (File.Exists(path + LogEnding))
+            return;
+        if (
+            raw.sqlite3_wal_checkpoint_v2(connection.Handle, "main", CheckpointEmptying, out _, out _) != Done
+        )
+            return;
+        var fresh = Connect();
+        try
+        {
+            (connection, fresh) = (fresh, connection);
+            OpenForWriting();
+            indexLength = LengthOfIndex();
+        }
+        catch (SqliteException)
+        {
+            // The file holds the whole log by now: the game writes on into the log that it had.
+            (connection, fresh) = (fresh, connection);
+        }
+        finally
+        {
+            fresh.Dispose();
         }
     }
 

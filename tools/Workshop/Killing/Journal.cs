@@ -82,6 +82,8 @@ internal sealed class Journal : ISaveFile
 
     public void KeepCopy() => disk.KeepCopy();
 
+    public void KeepOnTheDisk() => disk.KeepOnTheDisk();
+
     public void Dispose() => disk.Dispose();
 
     private static bool Same(JournalEntry entry, JournalEntry? other) =>
