@@ -1,6 +1,8 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using System.Runtime.Versioning;
 using System.Text;
+using SkilletStreet.Desktop;
 
 namespace SkilletStreet.LocalPlatform.Tests;
 
@@ -51,6 +53,60 @@ public sealed partial class FolderNameTests : IDisposable
         using var host = LocalHost.Open(data, new SimulatedComputer());
 
         Assert.True(File.Exists(Path.Combine(data, "save.db")));
+    }
+
+    /// <summary>
+    /// A relative HOME, which a script or a service may set: the system's folder followed it, and the game kept its save
+    /// under whatever folder it was started in, another each time. It takes the home that the system records for the
+    /// user, as for an empty HOME. Started as nobody, whose recorded home is not there and cannot be made, so that the
+    /// game is refused there and writes nothing outside the test's folder.
+    /// </summary>
+    [Fact]
+    public void ARelativeHomeLeadsToTheHomeThatTheSystemRecords()
+    {
+        const int Nobody = 65534;
+        if (!AnotherUser.CanBeActed || RecordedHome(Nobody) is not { } home || Path.Exists(home))
+            return;
+        File.SetUnixFileMode(folder.Path, (UnixFileMode)0b111_111_111);
+        var start = new ProcessStartInfo("setpriv")
+        {
+            ArgumentList =
+            {
+                $"--reuid={Nobody}",
+                $"--regid={Nobody}",
+                "--clear-groups",
+                "dotnet",
+                typeof(DesktopGame).Assembly.Location,
+            },
+            WorkingDirectory = folder.Path,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        start.Environment["HOME"] = "home";
+        foreach (var name in new[] { "XDG_DATA_HOME", "DISPLAY", "WAYLAND_DISPLAY" })
+            start.Environment.Remove(name);
+
+        var said = Said(start);
+
+        Assert.Empty(Directory.GetFileSystemEntries(folder.Path));
+        Assert.Contains(Path.Combine(home, ".local", "share", "skillet-street"), said);
+    }
+
+    static string? RecordedHome(int user) =>
+        Said(new ProcessStartInfo("getent") { ArgumentList = { "passwd", $"{user}" } }).Split(':')
+            is [_, _, _, _, _, var home, ..]
+            ? home
+            : null;
+
+    /// <summary>What a program writes to both outputs, once it has ended.</summary>
+    static string Said(ProcessStartInfo start)
+    {
+        start.RedirectStandardOutput = start.RedirectStandardError = true;
+        using var program = Process.Start(start)!;
+        var errors = program.StandardError.ReadToEndAsync();
+        var output = program.StandardOutput.ReadToEnd();
+        Assert.True(program.WaitForExit(TimeSpan.FromMinutes(1)));
+        return output + errors.GetAwaiter().GetResult();
     }
 
     [LibraryImport("libc", EntryPoint = "mkdir")]

@@ -9,14 +9,47 @@ public static class DataFolder
     public const string LogName = "game.log";
     public const string AnalyticsName = "analytics.log";
 
-    /// <summary>On Linux this follows XDG_DATA_HOME.</summary>
-    public static string Default =>
-        Path.Combine(
-            Environment.GetFolderPath(
+    const string Name = "skillet-street";
+
+    /// <summary>
+    /// On Linux this follows XDG_DATA_HOME. The system's folder follows HOME, and the system's record of the user's home
+    /// where HOME is empty; also, here, where it is relative, which would put the folder under whatever folder the game
+    /// was started in, another each time.
+    /// </summary>
+    public static string Default
+    {
+        get
+        {
+            var system = Environment.GetFolderPath(
                 Environment.SpecialFolder.LocalApplicationData,
                 Environment.SpecialFolderOption.DoNotVerify
-            ),
-            "skillet-street"
+            );
+            return Path.IsPathRooted(system)
+                ? Path.Combine(system, Name)
+                : Under(
+                    system,
+                    Environment.GetFolderPath(
+                        Environment.SpecialFolder.UserProfile,
+                        Environment.SpecialFolderOption.DoNotVerify
+                    ),
+                    UserHome.Recorded()
+                );
+        }
+    }
+
+    /// <summary>
+    /// The game's folder in the system's folder for the data of programs, which a relative HOME made relative: it is
+    /// moved to the recorded home, where there is one.
+    /// </summary>
+    /// <param name="system">The system's folder, which may lie in <paramref name="home"/>.</param>
+    /// <param name="home">The home that it was found from.</param>
+    /// <param name="recorded">The system's record of the user's home, if it has one.</param>
+    public static string Under(string system, string home, string? recorded) =>
+        Path.Combine(
+            Path.IsPathRooted(system) || recorded is null || !Path.IsPathRooted(recorded)
+                ? system
+                : Path.Join(recorded, Path.GetRelativePath(home, system)),
+            Name
         );
 
     /// <summary>

@@ -46,4 +46,18 @@ static partial class CLibrary
 
     [LibraryImport(Name, EntryPoint = "close")]
     public static partial int Close(int handle);
+
+    [LibraryImport(Name, EntryPoint = "getuid")]
+    public static partial uint GetUser();
+
+    /// <summary>The system's record of a user, written into a record and a buffer for its texts.</summary>
+    /// <returns>0, or the error; <paramref name="found"/> is zero when there is no such user.</returns>
+    [LibraryImport(Name, EntryPoint = "getpwuid_r")]
+    public static partial int GetUserRecord(
+        uint user,
+        nint record,
+        nint buffer,
+        nuint bufferLength,
+        out nint found
+    );
 }
