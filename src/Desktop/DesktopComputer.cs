@@ -21,18 +21,13 @@ public sealed class DesktopComputer(string pictureFolder) : IComputer
 
     public string? SavePicture(string name, byte[] png)
     {
-        var path = Path.Combine(
-            pictureFolder,
-            string.Create(
-                CultureInfo.InvariantCulture,
-                $"{name}-{Time.Calendar:yyyyMMdd-HHmmss}{PictureEnding}"
-            )
-        );
+        var path = FreePathFor(name);
         var made = false;
         try
         {
             PrivateFiles.MakeFolder(pictureFolder, IsPicture);
-            using (var file = PrivateFiles.Open(path, FileMode.Create))
+            // Never over another: one shared within the same second, or in the hour that the clocks go back.
+            using (var file = PrivateFiles.Open(path, FileMode.CreateNew))
             {
                 made = true;
                 file.Write(png);
@@ -50,6 +45,23 @@ public sealed class DesktopComputer(string pictureFolder) : IComputer
     }
 
     public void Quit() => Quitting?.Invoke();
+
+    /// <summary>The picture's name with the time, and a number after it where a file, a folder or a link bears that name.</summary>
+    private string FreePathFor(string name)
+    {
+        var stamp = string.Create(CultureInfo.InvariantCulture, $"{name}-{Time.Calendar:yyyyMMdd-HHmmss}");
+        return Enumerable
+            .Range(1, int.MaxValue - 1)
+            .Select(n =>
+                Path.Combine(
+                    pictureFolder,
+                    n == 1
+                        ? stamp + PictureEnding
+                        : string.Create(CultureInfo.InvariantCulture, $"{stamp}-{n}{PictureEnding}")
+                )
+            )
+            .First(path => !Path.Exists(path) && new FileInfo(path).LinkTarget is null);
+    }
 
     /// <summary>Whether a name in the folder of pictures is one of the game's; others are the player's, and kept as they are.</summary>
     private static bool IsPicture(string name) => name.EndsWith(PictureEnding, StringComparison.Ordinal);
