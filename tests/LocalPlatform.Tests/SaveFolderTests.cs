@@ -150,6 +150,53 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
         Assert.Empty(Directory.GetFiles(small.Path, "*.damaged-*"));
     }
 
+    /// <summary>
+    /// A save from before versions were written, which takes its stamp with the game's first write, on a disk that takes
+    /// none: the start says why and leaves the save as it was, and once the disk takes writes it opens as ever.
+    /// </summary>
+    [SmallDiskFact]
+    [Trait("Needs", "SmallDisk")]
+    [SupportedOSPlatform("linux")]
+    public void AnOlderSaveOnADiskThatTakesNoWritesIsLeftAsItWas()
+    {
+        foreach (var disk in new[] { "full", "read-only" })
+            OpenOlderSaveOn(disk);
+    }
+
+    [SupportedOSPlatform("linux")]
+    void OpenOlderSaveOn(string disk)
+    {
+        using var small = new SmallDisk();
+        var save = Path.Combine(small.Path, SaveFolder.SaveName);
+        using (var first = LocalHost.Open(small.Path, new SimulatedComputer()))
+            new PlatformDriver(first) { Gems = Cipher("7") }.Step();
+        Sql(
+            "DELETE FROM entries WHERE section = 'format'; PRAGMA user_version = 0; PRAGMA application_id = 0",
+            save
+        );
+        var before = Snapshot(small.Path);
+        if (disk == "full")
+            small.Fill();
+        else
+            small.Writable(false);
+
+        var message = Assert
+            .Throws<StartupException>(() => LocalHost.Open(small.Path, new SimulatedComputer()))
+            .Message;
+
+        Assert.Contains("Is the disk full or read-only? Nothing was changed.", message);
+        Assert.Equal(
+            before,
+            Snapshot(small.Path).Where(file => !file.StartsWith("filler", StringComparison.Ordinal))
+        );
+        if (disk == "full")
+            small.MakeRoom();
+        else
+            small.Writable(true);
+        using var again = LocalHost.Open(small.Path, new SimulatedComputer());
+        Assert.Equal(Cipher("7"), new PlatformDriver(again).Gems);
+    }
+
     /// <summary>A first start on a disk that is already full makes neither the folder nor its lock, as it says.</summary>
     [SmallDiskFact]
     [Trait("Needs", "SmallDisk")]

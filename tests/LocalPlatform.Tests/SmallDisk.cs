@@ -53,6 +53,10 @@ sealed class SmallDisk : IDisposable
 
     public void MakeRoom() => File.Delete(folder[FillerName]);
 
+    /// <summary>Takes every write from now on, or none.</summary>
+    public void Writable(bool writable) =>
+        Assert.True(Run("mount", "-o", writable ? "remount,rw" : "remount,ro", folder.Path));
+
     public void Dispose()
     {
         // A file closed a moment ago may keep it busy still: it is then taken away once that is over.
