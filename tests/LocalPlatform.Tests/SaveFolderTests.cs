@@ -447,9 +447,15 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
     /// cut lost every write since. The files at their names are what a kill leaves: the next start on a copy of them
     /// finds every write, those before the deletion that the log alone held among them.
     /// </summary>
-    [Fact]
-    public void TheLogDeletedUnderTheGameLosesNothingToAKill()
+    [Theory]
+    [InlineData("deleted")]
+    [InlineData("deleted with its index")]
+    [InlineData("replaced by an empty file")]
+    [SupportedOSPlatform("linux")]
+    public void TheLogDeletedUnderTheGameLosesNothingToAKill(string how)
     {
+        if (!OperatingSystem.IsLinux())
+            return;
         var log = folder[SaveFolder.SaveName + "-wal"];
         var killed = folder["killed"];
         using (var host = Open())
@@ -458,16 +464,21 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
             Prefs.SetString("before", "the deletion");
             game.Wait(1);
             File.Delete(log);
+            if (how == "deleted with its index")
+                File.Delete(folder[SaveFolder.SaveName + "-shm"]);
+            else if (how == "replaced by an empty file")
+                File.WriteAllBytes(log, []);
             game.Gems = "9";
             game.Step();
             Prefs.SetString("after", "the deletion");
-            // Within a frame of the start's backup, which may still be reading the save.
+            // Within a frame of the start's backup, which may still be reading the save, and makes a log of its own
+            // at the name meanwhile.
             Assert.True(
                 SpinWait.SpinUntil(
                     () =>
                     {
                         game.Step();
-                        return File.Exists(log);
+                        return File.Exists(log) && !IsOpenDeleted(log);
                     },
                     SlowDiskStart
                 )
@@ -1537,6 +1548,13 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
             Thread.Sleep(10);
         }
     }
+
+    /// <summary>Whether the test's process holds a file open that was deleted from under the name.</summary>
+    [SupportedOSPlatform("linux")]
+    static bool IsOpenDeleted(string path) =>
+        Directory
+            .GetFileSystemEntries("/proc/self/fd")
+            .Any(handle => new FileInfo(handle).LinkTarget == path + " (deleted)");
 
     void Sql(string sql, string? save = null)
     {

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Microsoft.Data.Sqlite;
 using SkilletStreet.LocalPlatform.Files;
 using SQLitePCL;
@@ -8,7 +9,7 @@ namespace SkilletStreet.LocalPlatform.Storage;
 /// The save as one SQLite table, with its <see cref="Seal"/> in the header's user version and the version of its
 /// format in the header's application id, written in each of its four bytes.
 /// </summary>
-public sealed class SqliteSaveFile : IDisposable
+public sealed partial class SqliteSaveFile : IDisposable
 {
     /// <summary>Raise it when a change would mislead an earlier version, which then refuses the save untouched.</summary>
     public const int FormatVersion = 1;
@@ -52,6 +53,18 @@ public sealed class SqliteSaveFile : IDisposable
 
     /// <summary>A checkpoint that puts the whole log into the file and empties the log.</summary>
     const int CheckpointEmptying = 3;
+
+    /// <summary>Asks SQLite for its own object of the log's file.</summary>
+    const int LogFileObject = 28;
+
+    /// <summary>
+    /// Where SQLite's object of a file on Linux and macOS keeps the system's handle of it: after its methods, its file
+    /// system and what it knows of the file's locks.
+    /// </summary>
+    static readonly int HandleAt = 3 * IntPtr.Size;
+
+    /// <summary>What Linux says of a file that is open, but no longer under its name.</summary>
+    const string DeletedEnding = " (deleted)";
 
     readonly string path;
     readonly SqliteOpenMode mode;
@@ -142,13 +155,9 @@ public sealed class SqliteSaveFile : IDisposable
     /// be tried again at the next write. Only while no other connection of the game's is open, as the new log would
     /// read as empty to one opened before it.
     /// </summary>
-    /// <remarks>
-    /// A log that another program put in its place is not seen: SQLite never makes a second one while it holds the
-    /// first, so a log that is not there at its name is always this one deleted.
-    /// </remarks>
     public void KeepLogOnTheDisk()
     {
-        if (File.Exists(path + LogEnding))
+        if (LogIsOnTheDisk())
             return;
         if (
             raw.sqlite3_wal_checkpoint_v2(connection.Handle, "main", CheckpointEmptying, out _, out _) != Done
@@ -171,6 +180,34 @@ public sealed class SqliteSaveFile : IDisposable
             fresh.Dispose();
         }
     }
+
+    /// <summary>
+    /// Whether the log that this connection writes is the file under the log's name. Another connection, which the
+    /// start's backup opens, makes a new log there once this one is deleted, so on Linux the system is asked where the
+    /// handle of this one leads; elsewhere it is taken to be the one at its name if there is one.
+    /// </summary>
+    bool LogIsOnTheDisk()
+    {
+        if (!File.Exists(path + LogEnding))
+            return false;
+        if (
+            !OperatingSystem.IsLinux()
+            || FileControl(connection.Handle!.DangerousGetHandle(), "main", LogFileObject, out var log)
+                != Done
+            || log == 0
+            || Marshal.ReadIntPtr(log) == 0
+        )
+            return true;
+        return new FileInfo($"/proc/self/fd/{Marshal.ReadInt32(log, HandleAt)}").LinkTarget is not { } target
+            || !target.EndsWith(DeletedEnding, StringComparison.Ordinal);
+    }
+
+    [LibraryImport(
+        "e_sqlite3",
+        EntryPoint = "sqlite3_file_control",
+        StringMarshalling = StringMarshalling.Utf8
+    )]
+    private static partial int FileControl(nint database, string name, int operation, out nint file);
 
     /// <summary>
     /// SQLite says only that it cannot open a file, where the system would say that this user may not: of the save's
