@@ -58,7 +58,12 @@ internal sealed class VictimCommand : IWorkshopCommand
     /// <summary>Buys something in the store now and then, for purchases are where a kill costs the most.</summary>
     private static void Buy(GameDriver game, Random dice)
     {
-        if (MainMenuPanel.Shown is null || Panels.Instance.Top is not null)
+        // The store's icon stands on the map's strip only once the store has opened.
+        if (
+            MainMenuPanel.Shown is null
+            || Panels.Instance.Top is not null
+            || MainMenuPanel.Instance.Icon(IconName.Store) is null
+        )
             return;
         try
         {
