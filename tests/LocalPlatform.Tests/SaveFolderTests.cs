@@ -347,8 +347,13 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
         // beside it whenever the computer gets to it, finds nothing to keep: what the folder then holds is the first
         // game's doing alone.
         var otherGame = other is null ? null : new PlatformDriver(other);
+        game.Gems = "85";
+        game.Step();
         game.Gems = "9";
         game.Step();
+        // Nor does the first game write into the other's save, its log deleted with the folder.
+        if (anotherGameThere)
+            Assert.Null(OnDisk("gems", Path.Combine(data, SaveFolder.SaveName)));
 
         host.Dispose();
         if (anotherGameThere)
@@ -1511,10 +1516,10 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
     }
 
     /// <summary>A value of the game's save as it lies in the file.</summary>
-    string? OnDisk(string key)
+    string? OnDisk(string key, string? save = null)
     {
         using var connection = new SqliteConnection(
-            $"Data Source={folder[SaveFolder.SaveName]};Mode=ReadOnly;Pooling=False"
+            $"Data Source={save ?? folder[SaveFolder.SaveName]};Mode=ReadOnly;Pooling=False"
         );
         connection.Open();
         using var command = new SqliteCommand(

@@ -54,6 +54,9 @@ public sealed partial class SqliteSaveFile : IDisposable
     /// <summary>A checkpoint that puts the whole log into the file and empties the log.</summary>
     const int CheckpointEmptying = 3;
 
+    /// <summary>Asks SQLite for its own object of the save's file.</summary>
+    const int SaveFileObject = 7;
+
     /// <summary>Asks SQLite for its own object of the log's file.</summary>
     const int LogFileObject = 28;
 
@@ -83,11 +86,11 @@ public sealed partial class SqliteSaveFile : IDisposable
         this.path = path;
         this.mode = mode;
         indexPath = path + IndexEnding;
-        connection = Connect();
+        connection = Connect(mode);
     }
 
     /// <summary>Unpooled, so that closing lets go of the file and it can be moved.</summary>
-    SqliteConnection Connect() =>
+    SqliteConnection Connect(SqliteOpenMode mode) =>
         new(
             new SqliteConnectionStringBuilder
             {
@@ -152,18 +155,20 @@ public sealed partial class SqliteSaveFile : IDisposable
     /// no name on the disk reaches it any more: a kill or a power cut would lose everything that it holds. That is put
     /// into the file, and a connection opened afresh makes a log under its name again. Nothing waits: while another
     /// connection reads the save, which the emptying of the log must not pull from under it, the log stays as it is, to
-    /// be tried again at the next write. Only while no other connection of the game's is open, as the new log would
+    /// be tried again at the next frame. Only while no other connection of the game's is open, as the new log would
     /// read as empty to one opened before it.
     /// </summary>
     public void KeepLogOnTheDisk()
     {
-        if (LogIsOnTheDisk())
+        // Never a file made anew, nor another put in the save's place, by the game that runs in a folder made again
+        // perhaps: what the game writes then waits for the backup at the close.
+        if (LogIsOnTheDisk() || !File.Exists(path) || IsDeleted(SaveFileObject))
             return;
         if (
             raw.sqlite3_wal_checkpoint_v2(connection.Handle, "main", CheckpointEmptying, out _, out _) != Done
         )
             return;
-        var fresh = Connect();
+        var fresh = Connect(SqliteOpenMode.ReadWrite);
         try
         {
             (connection, fresh) = (fresh, connection);
@@ -186,21 +191,17 @@ public sealed partial class SqliteSaveFile : IDisposable
     /// start's backup opens, makes a new log there once this one is deleted, so on Linux the system is asked where the
     /// handle of this one leads; elsewhere it is taken to be the one at its name if there is one.
     /// </summary>
-    bool LogIsOnTheDisk()
-    {
-        if (!File.Exists(path + LogEnding))
-            return false;
-        if (
-            !OperatingSystem.IsLinux()
-            || FileControl(connection.Handle!.DangerousGetHandle(), "main", LogFileObject, out var log)
-                != Done
-            || log == 0
-            || Marshal.ReadIntPtr(log) == 0
-        )
-            return true;
-        return new FileInfo($"/proc/self/fd/{Marshal.ReadInt32(log, HandleAt)}").LinkTarget is not { } target
-            || !target.EndsWith(DeletedEnding, StringComparison.Ordinal);
-    }
+    bool LogIsOnTheDisk() => File.Exists(path + LogEnding) && !IsDeleted(LogFileObject);
+
+    /// <summary>Whether the system says that the save's file or its log that SQLite holds is under no name; on Linux alone.</summary>
+    /// <param name="fileObject">Which of the two.</param>
+    bool IsDeleted(int fileObject) =>
+        OperatingSystem.IsLinux()
+        && FileControl(connection.Handle!.DangerousGetHandle(), "main", fileObject, out var file) == Done
+        && file != 0
+        && Marshal.ReadIntPtr(file) != 0
+        && new FileInfo($"/proc/self/fd/{Marshal.ReadInt32(file, HandleAt)}").LinkTarget is { } target
+        && target.EndsWith(DeletedEnding, StringComparison.Ordinal);
 
     [LibraryImport(
         "e_sqlite3",
