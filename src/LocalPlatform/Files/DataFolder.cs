@@ -44,9 +44,9 @@ public static class DataFolder
     /// <param name="system">The system's folder, which may lie in <paramref name="home"/>.</param>
     /// <param name="home">The home that it was found from.</param>
     /// <param name="recorded">The system's record of the user's home, if it has one.</param>
-    public static string Under(string system, string home, string? recorded) =>
+    static string Under(string system, string home, string? recorded) =>
         Path.Combine(
-            Path.IsPathRooted(system) || recorded is null || !Path.IsPathRooted(recorded)
+            recorded is null || !Path.IsPathRooted(recorded)
                 ? system
                 : Path.Join(recorded, Path.GetRelativePath(home, system)),
             Name
