@@ -49,8 +49,14 @@ public class CookingSlot : CookingStation, IFedSlot
 
     /// <summary>A pot, pan or oven drawn by its rig, which holds its food in sight when it is ready or burnt, and whose
     /// ready food leaves by its way out.</summary>
-    public static CookingSlot Cooker(int group, string? rig, SlotOut way, string sound) =>
-        new(group, way) { Look = [Machine.Cooker(rig)], Sound = sound };
+    /// <param name="lidded">The rig's lid shuts over the food while it cooks.</param>
+    public static CookingSlot Cooker(
+        int group,
+        string? rig,
+        SlotOut way,
+        string sound,
+        bool lidded = false
+    ) => new(group, way) { Look = CookerLook(rig, lidded), Sound = sound };
 
     /// <summary>The same, drawn by the rig named after its group, with the area that takes its taps and where its timer
     /// stands.</summary>
@@ -69,7 +75,7 @@ public class CookingSlot : CookingStation, IFedSlot
     ) =>
         new(group, way)
         {
-            Look = lidded ? [Machine.Cooker(), Machine.Lid()] : [Machine.Cooker()],
+            Look = CookerLook(rig: null, lidded),
             Sound = sound,
             Tap = tap,
             TimerAt = timerAt,
@@ -179,13 +185,16 @@ public class CookingSlot : CookingStation, IFedSlot
     ) =>
         new(group, way)
         {
-            Look = lidded
-                ? [Machine.Cooker(rig), Machine.Lid(rig is null ? null : rig + "lid")]
-                : [Machine.Cooker(rig)],
+            Look = CookerLook(rig, lidded),
             Sound = SoundName.Grill,
             TimerAt = timerAt ?? Pan.TimerAt,
             HintsIdle = hintsIdle,
         };
+
+    /// <summary>A cooker drawn by its rig (by default the one named after its group), with that rig's lid over it if it
+    /// is lidded.</summary>
+    static Piece[] CookerLook(string? rig, bool lidded) =>
+        lidded ? [Machine.Cooker(rig), Machine.Lid(rig is null ? null : rig + "lid")] : [Machine.Cooker(rig)];
 
     public BaseFoodPlate? Plate => foodPlates_Production is [var plate, ..] ? plate : null;
 

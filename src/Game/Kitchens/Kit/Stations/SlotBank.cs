@@ -185,17 +185,7 @@ public sealed class SlotBank(string path, IReadOnlyList<Vector2> spots, Func<Sta
         ClosedSlots closed = default,
         bool lidded = false
     ) =>
-        new(
-            path,
-            x,
-            () =>
-                new CookingSlot(group, way)
-                {
-                    Look = lidded ? [Machine.Cooker(), Machine.Lid()] : [Machine.Cooker()],
-                    Sound = sound,
-                },
-            stove
-        )
+        new(path, x, () => CookingSlot.Cooker(group, rig: null, way, sound, lidded), stove)
         {
             Closed = closed,
         };
@@ -211,19 +201,7 @@ public sealed class SlotBank(string path, IReadOnlyList<Vector2> spots, Func<Sta
         SlotOut way,
         string sound,
         bool lidded = false
-    ) =>
-        new(
-            path,
-            [at],
-            () =>
-                new CookingSlot(group, way)
-                {
-                    Look = lidded ? [Machine.Cooker(), Machine.Lid()] : [Machine.Cooker()],
-                    Sound = sound,
-                    Tap = PotSize,
-                    TimerAt = PotTimerAt,
-                }
-        );
+    ) => new(path, [at], () => CookingSlot.Cooker(group, way, sound, PotSize, PotTimerAt, lidded));
 
     /// <summary>One wide pot on a burner of its own that gathers its dish: any of its ingredients starts it (an
     /// <see cref="Ingredient"/> onto it with <see cref="PlateUse.StartOrAdd"/>), each next one joins it only once it is
@@ -234,13 +212,13 @@ public sealed class SlotBank(string path, IReadOnlyList<Vector2> spots, Func<Sta
             path,
             [at],
             () =>
-                new CookingSlot(group, new WholeDish(row) { OnlyWhenDone = true })
-                {
-                    Look = [Machine.Cooker()],
-                    Sound = sound,
-                    Tap = PotSize,
-                    TimerAt = PotTimerAt,
-                }
+                CookingSlot.Cooker(
+                    group,
+                    new WholeDish(row) { OnlyWhenDone = true },
+                    sound,
+                    PotSize,
+                    PotTimerAt
+                )
         );
 
     /// <summary>A stove of grills or pans that sizzle down the worktop, each drawn by the rig named after their group.</summary>
