@@ -80,7 +80,7 @@ public sealed class Shop36Manager() : KitchenManager(Declare())
         var noodles = new FoodSource("Naengmyeon/NaengmyeonObj", 902, baskets) { At = Tub.At(-572) };
 
         return new(
-            new BatchDrinks("Drinks/DrinksObj", cups) { At = new(-800, -250), HintsIdle = false },
+            BatchDrinks.Unwatched(cups, new(-800, -250)),
             cups,
             baskets,
             bowls,

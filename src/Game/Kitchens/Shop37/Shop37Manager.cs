@@ -50,12 +50,7 @@ public sealed class Shop37Manager() : KitchenManager(Declare())
         var stew = new FoodSource("Stew/StewObj", Bredie, pots) { At = Tub.At(-290) };
 
         return new(
-            new BatchDrinks("Drinks/DrinksObj", cups)
-            {
-                At = new(800, -225),
-                TimerAt = new(-110, 150),
-                HintsIdle = false,
-            },
+            BatchDrinks.Unwatched(cups, new(800, -225), new(-110, 150)),
             cups,
             boards,
             grill,

@@ -72,13 +72,8 @@ public sealed class Shop43Manager() : KitchenManager(Declare())
             54
         );
         var fries = PlateRow.Shelf("FryingPan_Compose", 1071, new("k43_fryrack", 760, -360));
-        var water = new BatchDrinks("Drinks/DrinksObj", cups)
-        {
-            At = new(-850, -215),
-            TimerAt = new(-40, 150),
-            // Its timer keeps the hint away only as the kitchen's being busy, below.
-            HintsIdle = false,
-        };
+        // Its timer keeps the hint away only as the kitchen's being busy, below.
+        var water = BatchDrinks.Unwatched(cups, new(-850, -215), new(-40, 150));
 
         return new([
             water,

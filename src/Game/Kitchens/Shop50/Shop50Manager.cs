@@ -105,7 +105,7 @@ public sealed class Shop50Manager() : KitchenManager(Declare())
         };
 
         return new([
-            new BatchDrinks("Drinks/DrinksObj", cups) { At = new(-805, -300), HintsIdle = false },
+            BatchDrinks.Unwatched(cups, new(-805, -300)),
             cups,
             kettles,
             rack,

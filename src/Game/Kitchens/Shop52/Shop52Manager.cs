@@ -66,13 +66,8 @@ public sealed class Shop52Manager() : KitchenManager(Declare())
         };
 
         return new(
-            new BatchDrinks("Drinks/DrinksObj", cups)
-            {
-                At = new(-800, -225),
-                // Beside the cooler, clear of the lemon and the juice on the shelf over it.
-                TimerAt = new(140, 30),
-                HintsIdle = false,
-            },
+            // Its timer beside the cooler, clear of the lemon and the juice on the shelf over it.
+            BatchDrinks.Unwatched(cups, new(-800, -225), new(140, 30)),
             cups,
             grill,
             trays,

@@ -82,13 +82,7 @@ public sealed class Shop53Manager() : KitchenManager(Declare())
         };
 
         return new(
-            new BatchDrinks("Drinks/DrinksObj", cups)
-            {
-                At = new(-812, -300),
-                TimerAt = new(-30, 160),
-                IgnoresFasterCooking = true,
-                HintsIdle = false,
-            },
+            BatchDrinks.Unwatched(cups, new(-812, -300), new(-30, 160), ignoresFasterCooking: true),
             cups,
             pans,
             eggPlates,

@@ -81,12 +81,7 @@ public sealed class Shop54Manager() : KitchenManager(Declare())
         );
 
         return new([
-            new BatchDrinks("Drinks/DrinksObj", cups)
-            {
-                At = new(-812, -215),
-                IgnoresFasterCooking = true,
-                HintsIdle = false,
-            },
+            BatchDrinks.Unwatched(cups, new(-812, -215), ignoresFasterCooking: true),
             cups,
             griddle,
             boats,

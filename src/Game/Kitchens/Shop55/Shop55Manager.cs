@@ -85,13 +85,7 @@ public sealed class Shop55Manager() : KitchenManager(Declare())
         var pot = SlotBank.GatheringPot("Sukiyaki", new(690, -170), 1366, bowls, SoundName.Grill);
 
         return new(
-            new BatchDrinks("Drinks/DrinksObj", cups)
-            {
-                At = new(-812, -300),
-                TimerAt = new(-30, 160),
-                IgnoresFasterCooking = true,
-                HintsIdle = false,
-            },
+            BatchDrinks.Unwatched(cups, new(-812, -300), new(-30, 160), ignoresFasterCooking: true),
             cups,
             pans,
             plates,

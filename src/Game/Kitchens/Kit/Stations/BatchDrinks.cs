@@ -3,24 +3,34 @@ namespace SkilletStreet.Kitchens.Kit;
 /// <summary>A drinks machine that starts a batch by itself whenever a dish is served and a cup is missing.</summary>
 public sealed class BatchDrinks : BatchMachine
 {
+    static readonly Vector2 UsualTimerAt = new(120, 150);
+
     /// <summary>A machine drawn by the rig named after its group, which is its cups' own.</summary>
     public BatchDrinks(string path, PlateRow cups)
         : base(path, cups.groupId, cups) =>
         (Tap, TimerAt, Sound, StopsSound, Look) = (
             default,
-            new(120, 150),
+            UsualTimerAt,
             SoundName.DrinksMake,
             true,
             [new Machine()]
         );
 
-    /// <summary>The kitchen's drinks machine, standing and showing its timer where given, whose brewing leaves an idle
-    /// player the hint (a wine cask, a café's coffee machine).</summary>
-    public static BatchDrinks Unwatched(PlateRow cups, Vector2 at, Vector2 timerAt) =>
+    /// <summary>The kitchen's drinks machine, standing where given, whose brewing leaves an idle player the hint (a wine
+    /// cask, a café's coffee machine).</summary>
+    /// <param name="timerAt">Where its timer stands, clear of its neighbours; by default at its shoulder.</param>
+    /// <param name="ignoresFasterCooking">Every batch takes its record's own time, even in an endless run.</param>
+    public static BatchDrinks Unwatched(
+        PlateRow cups,
+        Vector2 at,
+        Vector2? timerAt = null,
+        bool ignoresFasterCooking = false
+    ) =>
         new("Drinks/DrinksObj", cups)
         {
             At = at,
-            TimerAt = timerAt,
+            TimerAt = timerAt ?? UsualTimerAt,
+            IgnoresFasterCooking = ignoresFasterCooking,
             HintsIdle = false,
         };
 
