@@ -73,11 +73,7 @@ public sealed class Shop7Manager() : KitchenManager(Declare())
 
         Station RisottoPan() => CookingSlot.Cooker(243, "k7_risottopan", risottos, SoundName.Boil);
         Station ShrimpPan() =>
-            new CookingSlot(247, new ToRow(risottos, PlateUse.Add))
-            {
-                Look = [Machine.Cooker("k7_shrimppan")],
-                Sound = SoundName.Grill,
-            };
+            CookingSlot.Cooker(247, "k7_shrimppan", new ToRow(risottos, PlateUse.Add), SoundName.Grill);
         // Each griddle shows its timer over its back, below the shelf.
         Station LatkePan() =>
             new CookingSlot(249, new ToRow(latkes))
