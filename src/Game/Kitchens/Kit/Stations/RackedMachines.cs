@@ -71,7 +71,7 @@ public sealed record RackedMachines(
     public bool? Resets { get; init; }
 
     /// <summary>How far below its portions a rack lies.</summary>
-    public float RackDrop { get; init; } = 10;
+    public float RackDrop { get; init; } = TrayPresets.RackDrop;
 
     /// <summary>A rack is in sight only while a portion lies on it: it comes out with its machine's batch and goes with
     /// its last portion (a serving pot that shows while it holds soups, a rack of bowls under its pot).</summary>

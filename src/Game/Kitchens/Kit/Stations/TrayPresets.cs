@@ -3,7 +3,9 @@ namespace SkilletStreet.Kitchens.Kit;
 /// <summary>Trays of the shapes that several kitchens share.</summary>
 public static class TrayPresets
 {
-    const float RackDrop = 10;
+    /// <summary>How far below its portions a rack lies.</summary>
+    internal const float RackDrop = 10;
+
     const float WarmerPortionWidth = 100;
     const float WarmerPortionHeight = 110;
     const float WarmerRailDrop = 40;
