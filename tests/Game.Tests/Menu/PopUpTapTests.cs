@@ -75,6 +75,65 @@ public sealed class PopUpTapTests
         }
     }
 
+    public static TheoryData<MainScenesEnterType, string, string> QueuedPopUps =>
+        new()
+        {
+            { MainScenesEnterType.NormalShop_Win, PopUpKey.DailyTasks, "DailyMissionPanel" },
+            { MainScenesEnterType.NormalShop_Win, PopUpKey.PaintedEgg, "PaintedEggPanel" },
+            { MainScenesEnterType.NormalShop_Lose, PopUpKey.FreeCoins, "FreeGemCoinPanel" },
+        };
+
+    /// <summary>
+    /// A tap on a kitchen as a queued pop-up appears opens that kitchen's panel on top, and the pop-up waits in the
+    /// queue, where it opened unseen under the kitchen's panel and Play left it behind. Once the kitchen's panel has
+    /// closed, a pop-up that the tap kept back opens.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(QueuedPopUps))]
+    public void ATapOnAKitchenAsAPopUpAppearsOpensTheKitchenAndThePopUpWaits(
+        MainScenesEnterType from,
+        string queued,
+        string popUp
+    )
+    {
+        const string kitchen = "Shop2";
+        var keptBack = 0;
+        for (var frame = 0; frame < FramesToTry; frame++)
+        {
+            var game = Arrive(from, queued);
+            game.Step(frame);
+            if (
+                MenuUIManager.Shown is null
+                || GameMaskPanel.Instance.Node.Active
+                || game.Find(kitchen) is not { ActiveInTree: true } plate
+            )
+                continue;
+            // Once the pop-up takes taps, the tap is its own.
+            if (Panels.Instance.Open.Any(open => !open.IsUnseen))
+                break;
+            var wasOpening = Panels.Instance.Open.Any(open => open.GetType().Name == popUp);
+
+            game.TapAt(plate.CanvasRect.Center).Wait(1);
+
+            var open = string.Join(", ", Panels.Instance.Open.Select(panel => panel.GetType().Name));
+            Assert.True(
+                open == nameof(ShopInfoPanel) && GameManager.Instance.Que_GameShowPopView.Contains(queued),
+                $"A tap on {kitchen} {frame} frames into the arrival left [{open}] open, and the queue holds "
+                    + $"[{string.Join(", ", GameManager.Instance.Que_GameShowPopView)}]."
+            );
+            if (!wasOpening)
+                continue;
+            keptBack++;
+            game.Back().Wait(2);
+            Assert.True(
+                Panels.Instance.Top?.GetType().Name == popUp,
+                $"Once the kitchen's panel had closed, {Panels.Instance.Top?.GetType().Name ?? "nothing"} opened, "
+                    + $"not {popUp}."
+            );
+        }
+        Assert.True(keptBack > 0, $"No tap met {popUp} as it appeared.");
+    }
+
     /// <summary>
     /// After a won order, the map opens the kitchen's panel by itself, and a lesson points at something on it: the
     /// full gift box, or the path after the order that it follows. A tap that passes through the rising panel and

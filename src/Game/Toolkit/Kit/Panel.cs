@@ -27,6 +27,9 @@ public abstract class Panel : Component
     /// <summary>True once a closing action has been accepted: from then on the panel takes no input.</summary>
     public bool IsClosing { get; private set; }
 
+    /// <summary>Lets taps through, as <see cref="PassTapsUntilSeen"/> asked, and the player has not yet seen it whole.</summary>
+    public bool IsUnseen => isUnseen;
+
     /// <summary>Has the next closing hand on the pop-up queue. Clear it to pass that duty to someone else.</summary>
     public bool FromQueue { get; set; }
 
