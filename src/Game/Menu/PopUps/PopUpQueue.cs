@@ -59,6 +59,8 @@ public sealed class PopUpQueue : Component
                     && popUp != panel
                     && popUp.IsOpen
                     && popUp.IsUnseen
+                    // A reward is made for its one claim, and cannot be opened again: it waits under the panel.
+                    && popUp is not RewardPopUp
                 )
                     GiveWay(popUp, key, call);
                 // Every visit leads to a kitchen. A player who got there sooner is not led there again.
