@@ -75,28 +75,57 @@ public sealed class PopUpTapTests
         }
     }
 
-    public static TheoryData<MainScenesEnterType, string, string> QueuedPopUps =>
+    public static TheoryData<MainScenesEnterType, string, string, string, string> QueuedPopUps =>
         new()
         {
-            { MainScenesEnterType.NormalShop_Win, PopUpKey.DailyTasks, "DailyMissionPanel" },
-            { MainScenesEnterType.NormalShop_Win, PopUpKey.PaintedEgg, "PaintedEggPanel" },
-            { MainScenesEnterType.NormalShop_Lose, PopUpKey.FreeCoins, "FreeGemCoinPanel" },
+            {
+                MainScenesEnterType.NormalShop_Win,
+                PopUpKey.DailyTasks,
+                "DailyMissionPanel",
+                Kitchen,
+                KitchensPanel
+            },
+            {
+                MainScenesEnterType.NormalShop_Win,
+                PopUpKey.PaintedEgg,
+                "PaintedEggPanel",
+                Kitchen,
+                KitchensPanel
+            },
+            {
+                MainScenesEnterType.NormalShop_Lose,
+                PopUpKey.FreeCoins,
+                "FreeGemCoinPanel",
+                Kitchen,
+                KitchensPanel
+            },
+            {
+                MainScenesEnterType.NormalShop_Win,
+                PopUpKey.DailyTasks,
+                "DailyMissionPanel",
+                "Btn_GameStore",
+                nameof(GameStorePanel)
+            },
         };
 
+    const string Kitchen = "Shop2";
+    const string KitchensPanel = nameof(ShopInfoPanel);
+
     /// <summary>
-    /// A tap on a kitchen as a queued pop-up appears opens that kitchen's panel on top, and the pop-up waits in the
-    /// queue, where it opened unseen under the kitchen's panel and Play left it behind. Once the kitchen's panel has
-    /// closed, a pop-up that the tap kept back opens.
+    /// A tap on a kitchen or an icon as a queued pop-up appears opens its panel on top, and the pop-up waits in the
+    /// queue, where it opened unseen under the kitchen's panel and Play left it behind. Once that panel has closed, a
+    /// pop-up that the tap kept back opens.
     /// </summary>
     [Theory]
     [MemberData(nameof(QueuedPopUps))]
-    public void ATapOnAKitchenAsAPopUpAppearsOpensTheKitchenAndThePopUpWaits(
+    public void ATapAsAPopUpAppearsOpensWhatItLandsOnAndThePopUpWaits(
         MainScenesEnterType from,
         string queued,
-        string popUp
+        string popUp,
+        string tapped,
+        string panel
     )
     {
-        const string kitchen = "Shop2";
         var keptBack = 0;
         for (var frame = 0; frame < FramesToTry; frame++)
         {
@@ -105,7 +134,8 @@ public sealed class PopUpTapTests
             if (
                 MenuUIManager.Shown is null
                 || GameMaskPanel.Instance.Node.Active
-                || game.Find(kitchen) is not { ActiveInTree: true } plate
+                || game.Find(tapped) is not { ActiveInTree: true } plate
+                || !Box.Canvas.Contains(plate.CanvasRect.Center)
             )
                 continue;
             // Once the pop-up takes taps, the tap is its own.
@@ -115,10 +145,10 @@ public sealed class PopUpTapTests
 
             game.TapAt(plate.CanvasRect.Center).Wait(1);
 
-            var open = string.Join(", ", Panels.Instance.Open.Select(panel => panel.GetType().Name));
+            var open = string.Join(", ", Panels.Instance.Open.Select(open => open.GetType().Name));
             Assert.True(
-                open == nameof(ShopInfoPanel) && GameManager.Instance.Que_GameShowPopView.Contains(queued),
-                $"A tap on {kitchen} {frame} frames into the arrival left [{open}] open, and the queue holds "
+                open == panel && GameManager.Instance.Que_GameShowPopView.Contains(queued),
+                $"A tap on {tapped} {frame} frames into the arrival left [{open}] open, and the queue holds "
                     + $"[{string.Join(", ", GameManager.Instance.Que_GameShowPopView)}]."
             );
             if (!wasOpening)
@@ -127,7 +157,7 @@ public sealed class PopUpTapTests
             game.Back().Wait(2);
             Assert.True(
                 Panels.Instance.Top?.GetType().Name == popUp,
-                $"Once the kitchen's panel had closed, {Panels.Instance.Top?.GetType().Name ?? "nothing"} opened, "
+                $"Once {panel} had closed, {Panels.Instance.Top?.GetType().Name ?? "nothing"} opened, "
                     + $"not {popUp}."
             );
         }
