@@ -48,13 +48,7 @@ public sealed class PopUpTapTests
             var openedAt = new Dictionary<Panel, double>();
             Panels.Instance.Opened.Add(opened => openedAt.TryAdd(opened, Time.Now));
             game.Step(frame);
-            if (
-                MenuUIManager.Shown is null
-                || GameMaskPanel.Instance.Node.Active
-                || game.Find(icon) is not { ActiveInTree: true } button
-                // The icon has slid away as its strip folds for the pop-up.
-                || !Box.Canvas.Contains(button.CanvasRect.Center)
-            )
+            if (Tappable(game, icon) is not { } button)
                 continue;
             // The tap is pressed in the next frame; a pop-up is seen in the frame in which it stands whole.
             var seen = Panels.Instance.Open.Where(open =>
@@ -131,12 +125,7 @@ public sealed class PopUpTapTests
         {
             var game = Arrive(from, queued);
             game.Step(frame);
-            if (
-                MenuUIManager.Shown is null
-                || GameMaskPanel.Instance.Node.Active
-                || game.Find(tapped) is not { ActiveInTree: true } plate
-                || !Box.Canvas.Contains(plate.CanvasRect.Center)
-            )
+            if (Tappable(game, tapped) is not { } plate)
                 continue;
             // Once the pop-up takes taps, the tap is its own.
             if (Panels.Instance.Open.Any(open => !open.IsUnseen))
@@ -336,6 +325,16 @@ public sealed class PopUpTapTests
     const int PathLesson = 1045;
 
     const float LongerThanALessonWaitsForItsTarget = 7;
+
+    /// <summary>What the path leads to, once the map takes taps and while it stands on screen.</summary>
+    static Node? Tappable(GameDriver game, string path) =>
+        MenuUIManager.Shown is null
+        || GameMaskPanel.Instance.Node.Active
+        || game.Find(path) is not { ActiveInTree: true } node
+        // An icon slides away as its strip folds for the pop-up.
+        || !Box.Canvas.Contains(node.CanvasRect.Center)
+            ? null
+            : node;
 
     static GameDriver Arrive(MainScenesEnterType from, string queued) =>
         Play.Map(
