@@ -65,12 +65,12 @@ public sealed class GoldCardTests
     }
 
     /// <summary>
-    /// A tap made as the card pops up after a won level reaches the gems' plus below it, and points bought in that
-    /// store come in while the card still offers its level for gems. Those points pay for it: the button asks for
-    /// no gems, and never hands some out.
+    /// A tap made as the card pops up after a won level reaches the gems' plus below it: the store stands alone on top,
+    /// and the card, unseen, waits. Points bought in that store count at once, as at any other time, and the card comes
+    /// back once the store has closed, with no gems asked or handed out.
     /// </summary>
     [Fact]
-    public void PointsBoughtOverTheCardPayForTheLevelThatItOffersForGems()
+    public void PointsBoughtInAStoreOpenedAsTheCardPopsUpCountAtOnceAndTheCardComesBack()
     {
         var game = Play.Map(
             3,
@@ -91,17 +91,17 @@ public sealed class GoldCardTests
         );
         game.WaitUntil(() => Panels.Instance.Top is GoldCardPanel, 20, "the gold card");
         game.TapAt(game["GameDiamonds/BtnPlus"].CanvasRect.Center);
-        game.TapThrough("GoldCard_Package/Btn_Buy", Confirm, Receive, "GameStorePanel//btn_Close");
-        Assert.Equal((1, 123), (Player.GoldCardLevel, Player.GoldCard_Exp));
+        Assert.Equal([typeof(GameStorePanel)], Panels.Instance.Open.Select(panel => panel.GetType()));
         var gems = Player.PlayerGem;
 
-        game.TapThrough("Btn_BuyLevel");
+        game.TapThrough("GoldCard_Package/Btn_Buy", Confirm, Receive, "GameStorePanel//btn_Close");
 
+        // The 123 points pay for the first six levels: 10, 20, 20, 20, 25 and 25.
+        Assert.Equal((7, 3), (Player.GoldCardLevel, Player.GoldCard_Exp));
+        game.WaitUntil(() => Panels.Instance.Top is GoldCardPanel, 20, "the gold card again");
         Assert.Equal(gems, Player.PlayerGem);
         Assert.Equal(0, Player.FB_GetPropUsedNum(ItemId.Gems));
         Assert.Empty(SaveCheck.FindDamage());
-        // The 123 points pay for the first six levels: 10, 20, 20, 20, 25 and 25.
-        Assert.Equal((7, 3), (Player.GoldCardLevel, Player.GoldCard_Exp));
     }
 
     [Fact]
