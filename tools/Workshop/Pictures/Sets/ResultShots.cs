@@ -64,11 +64,13 @@ internal sealed class ResultShots : IShotSet
         return game;
     }
 
+    static GameDriver Failed(GameSetup setup, int level, int order, Action? prepare = null) =>
+        RunOut(Enter(setup, level, order, prepare));
+
     // Three quarters of the target reach the HUD, and then the time or the customers run out as they do in play, so
     // that the HUD behind the revive reads what the revive says.
-    static GameDriver Failed(GameSetup setup, int level, int order, Action? prepare = null)
+    static GameDriver RunOut(GameDriver game)
     {
-        var game = Enter(setup, level, order, prepare);
         var shop = ShopManager.Instance;
         var (kind, shortOfIt) = (shop.chapter.Target_1, shop.chapter.Target_1_Num * 3 / 4);
         shop.OnAddShopTarget1(kind, shortOfIt);
@@ -95,9 +97,11 @@ internal sealed class ResultShots : IShotSet
             1,
             new LevelSetup { Game = setup, GameTypes = [GameActivityType.Challenge_Infinite] }
         );
-        ShopManager.Instance.CheckGameWin();
-        game.Wait(2.5f);
-        return game;
+        // The dishes that the HUD counts as served have earned the run its score.
+        var order = ShopManager.Instance.chapter;
+        for (var dish = 0; dish < order.Target_1_Num * 3 / 4; dish++)
+            ChallengeShopManager.instance.OnSellFood(order.Golds);
+        return RunOut(game);
     }
 
     static GameDriver Activities(GameSetup setup)
