@@ -42,8 +42,19 @@ internal sealed class HudShots : IShotSet
                         .Wait(0.4f)
             ),
             new("hud-hint-discard", Discard),
-            new("hud-buy-booster", setup => Panel(setup, () => Buy(ItemId.QuickCooker))),
-            new("hud-buy-skill", setup => Panel(setup, () => Buy(ItemId.Spoon))),
+            new(
+                "hud-buy-booster",
+                setup =>
+                    OutOf(setup, ItemId.QuickCooker)
+                        .Tap("GamePause")
+                        .Wait(1.2f)
+                        .Tap("ItemContent/FastCooker")
+                        .Wait(1.2f)
+            ),
+            new(
+                "hud-buy-skill",
+                setup => OutOf(setup, ItemId.Spoon).Tap("PropSkill/Btn_PropSkill3").Wait(1.2f)
+            ),
             new("hud-quick-start", setup => Panel(setup, () => QuickStartPanel.Instance.InitQuickStart())),
             new(
                 "hud-lucky-booster",
@@ -109,10 +120,15 @@ internal sealed class HudShots : IShotSet
         return game.Wait(1.5f);
     }
 
-    private static void Buy(int item)
+    // The shop of a level opens for what the player has run out of, by a tap on its button, and reminds of the wins
+    // that a loss would end.
+    private static Driver OutOf(GameSetup setup, int item)
     {
+        var game = Play.Level(3, 10, setup: new() { Game = setup });
         PlayerInfo.Instance.GameWinContinueCount = 12;
-        BuyPropPanel.Instance.InitBuyProp(item, ReferenceType.PausePanel, GameActivityType.None);
+        PlayerInfo.Instance.ResetPropNum(item, 0);
+        PropSkillController.Instance.FreshPropSkillNum(item);
+        return game;
     }
 
     private static Driver Panel(GameSetup setup, Action open)
