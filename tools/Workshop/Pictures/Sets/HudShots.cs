@@ -23,7 +23,7 @@ internal sealed class HudShots : IShotSet
                 "hud-quit-streak",
                 setup => Warning(setup, GameActivityType.CookSteak).Tap("Btn_Gift2").Wait(0.5f)
             ),
-            new("hud-quit-trophies", setup => Warning(setup, GameActivityType.Sprint_Trophy)),
+            new("hud-quit-trophies", setup => Warning(setup, GameActivityType.Sprint_Trophy).Wait(0.45f)),
             new(
                 "hud-quit-collected",
                 setup =>
@@ -103,12 +103,19 @@ internal sealed class HudShots : IShotSet
             .Wait(0.5f);
     }
 
+    // Each page warns of what a quit would lose in play: a run of wins, a multiplier above one, likes, chef's stages
+    // and dishes for the dinner peak that this level has gathered.
     private static Driver Warning(GameSetup setup, params GameActivityType[] events) =>
         Panel(
             setup,
             () =>
             {
-                PlayerInfo.Instance.StreakCount = 7;
+                var player = PlayerInfo.Instance;
+                player.StreakCount = 7;
+                player.SetActivityWinCount(ActivityKey.TrophyWinStreak, 2);
+                player.SetActivityWinCount(ActivityKey.ChefStagesWon, 3);
+                SprintingManager.Instance.ZanSprint_CollectScore = 12;
+                ActivityManager.Instance.AddDinnerPeackProgessCount = 4;
                 GameActivityExitPanel.Instance.InitPanel(false, events);
             }
         );
