@@ -25,6 +25,8 @@ public class LaidFoodTests
     [InlineData(36, "ChickenLeg", true, "Flour")]
     [InlineData(25, "Snail_Compose", true, "Snail")]
     [InlineData(10, "Rice_Table", false, "Rice_Machine", Cook.Pause, "Rice_Machine")]
+    // Grilled pieces set out bare on their tray, to wait for a platter.
+    [InlineData(12, "Shrimp_Compose", false, "Shrimp", Cook.Pause, "Oven/Slot1")]
     // Each kind of a batch on its own tray.
     [InlineData(42, "ZongziSteamer_Compose", false, "ZongziSteamer", Cook.Pause, "ZongziSteamer")]
     // Ready legs that rest on their rack, cooking only once dropped into a pot.
