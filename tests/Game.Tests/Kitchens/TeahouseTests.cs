@@ -152,4 +152,29 @@ public class TeahouseTests() : KitchenTests(14)
         Assert.Null(cook.PlateOn($"{Tray}/Point1"));
         Assert.NotNull(cook.PlateOn($"{Tray}/Point2"));
     }
+
+    // As the chip tray and the pancake basket do, the sauce tray gives its first portion at a tap anywhere on it: on a
+    // later portion, or on a place whose portion has gone.
+    [Fact]
+    public void ATapAnywhereOnTheSauceTrayHandsOnItsFirstPortion()
+    {
+        const string Tray = "SauceMachine_Compose";
+        var cook = CookIn(upgrades: 3, ItemId.QuickCooker);
+        cook.OrderNothing();
+        cook.Tap("SauceMachine").Wait(0.5f);
+        cook.Tap("Noodles/NoodlesObj", "Noodles/NoodlesObj").Wait(0.5f).Tap("Noodles/Slot1", "Noodles/Slot2");
+        var portions = Enumerable.Range(1, 3).Select(point => cook.PlateOn(Point(Tray, point))!).ToList();
+
+        cook.Tap(Point(Tray, 3));
+        Assert.Equal([false, true, true], portions.Select(portion => portion.Enabled));
+        cook.Tap(Point(Tray, 1));
+        Assert.Equal([false, false, true], portions.Select(portion => portion.Enabled));
+        Assert.Equal(
+            [
+                [394, 395, 396],
+                [394, 395, 396],
+            ],
+            cook.GroupsOn("Noodles_Compose").Select(groups => groups.Order().ToArray())
+        );
+    }
 }

@@ -40,8 +40,7 @@ public sealed class Shop14Manager() : KitchenManager(Declare())
             Food = new TrayFood.ProductOf(SaucePot),
             Portion = "k14_sauceportion",
             Spots = PlateRow.Across(new(-110, -335), 100),
-            TapMode = new TrayTap.EachPortion(new(100, 100)),
-            Under = new("k14_saucetray_{0}", -110, -350),
+            TapMode = new TrayTap.FirstAnywhere(new(100, 100), new("k14_saucetray_{0}", -110, -350)),
             HandOn = PlateUse.Add,
             // The portions of a round go with it.
             Resets = true,
