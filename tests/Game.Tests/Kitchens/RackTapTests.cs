@@ -21,7 +21,12 @@ public class RackTapTests
     }
 
     private static bool IsTappedAsAWhole(HandOnTray tray) =>
-        tray.Under is not null && tray.TapMode is TrayTap.InOrder or TrayTap.LastFirst or TrayTap.EachPortion;
+        tray.Under is not null
+        && tray.TapMode
+            is TrayTap.InOrder
+                or TrayTap.LastFirst
+                or TrayTap.EachPortion
+                or TrayTap.FirstAnywhere;
 
     /// <summary>Each rack in sight in the kitchen's last level, with everything bought and every plate laid as far as its
     /// taps take it, is tapped a little inside each end of its picture, and the tap must reach it or what is drawn over
