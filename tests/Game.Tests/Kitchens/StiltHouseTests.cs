@@ -65,6 +65,28 @@ public class StiltHouseTests() : KitchenTests(19)
         Assert.NotNull(cook.PlateOn($"{LobsterTray}/Point3"));
     }
 
+    /// <summary>A pot's tray stands out only while lobsters (crabs) of its batch wait on it: out with the batch, and gone
+    /// with the last one handed on.</summary>
+    [Theory]
+    [InlineData(LobsterPot, LobsterTray)]
+    [InlineData(CrabPot, CrabTray)]
+    public void APotsTrayIsInSightOnlyWhileItsBatchWaitsOnIt(string pot, string tray)
+    {
+        var cook = Equipped();
+        bool TrayShown() => cook[tray].Require<PlateRow>().UnderNode!.ActiveInTree;
+        Assert.False(TrayShown(), "an empty tray in sight before the first batch");
+
+        cook.Tap(pot).Wait(8);
+        Assert.Equal(3, cook.GroupsOn(tray).Length);
+        Assert.True(TrayShown(), "no tray under the batch");
+
+        cook.Tap(OysterTub, tray, OysterTub, tray);
+        Assert.True(TrayShown(), "no tray under the last of the batch");
+        cook.Tap(OysterTub, tray);
+        Assert.Empty(cook.GroupsOn(tray));
+        Assert.False(TrayShown(), "the empty tray still in sight");
+    }
+
     [Fact]
     public void CrabGoesOntoAPlatterBesideItsLobster()
     {

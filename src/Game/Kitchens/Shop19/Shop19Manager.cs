@@ -52,8 +52,8 @@ public sealed class Shop19Manager() : KitchenManager(Declare())
         var meat = new FoodSource("Meat/MeatObj", Steak, grills) { At = Tub.At(-572) };
 
         // A pot starts again only once every lobster (crab) of its last batch has gone onto an oyster platter. Lobster
-        // and crab never make a dish alone: they wait on the pot's tray until a tap anywhere on the tray adds its first
-        // to an oyster platter, and the pot clears its tray when a new round starts.
+        // and crab never make a dish alone: they wait on the pot's tray, which stands out only while they do, until a tap
+        // anywhere on the tray adds its first to an oyster platter, and the pot clears its tray when a new round starts.
         var pots = new RackedMachines(
             oysters,
             Y: -165,
@@ -67,6 +67,7 @@ public sealed class Shop19Manager() : KitchenManager(Declare())
             TimerAt = new(95, 60),
             Lidded = true,
             Starts = BatchStart.WhenRowsEmpty,
+            RacksHideWhileEmpty = true,
             RackDrop = 16,
             PortionScale = PortionScale,
         };
