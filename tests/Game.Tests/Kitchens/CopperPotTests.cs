@@ -101,4 +101,27 @@ public class CopperPotTests() : KitchenTests(16)
         );
         Assert.Equal(100 - Cooking.Current(Kofta)!.price / 2, cook.Shop.mEarn);
     }
+
+    // The pudding trays have no upgrades of their own: side by side, they are drawn as fine as the machine that fills
+    // them, whatever level each pudding has reached.
+    [Theory]
+    [InlineData(3, 1)]
+    [InlineData(1, 3)]
+    public void EveryPuddingTrayIsDrawnAtTheMachinesLevel(int machine, int puddings)
+    {
+        const int Douhua = 450;
+        var cook = CookIn(group => group == Douhua ? machine : puddings);
+
+        Assert.All(
+            [1, 2, 3],
+            tray =>
+                Assert.Equal(
+                    $"k16_douhuatray_{machine}",
+                    cook[$"Douhua_Compose/Point{tray}"]
+                        .Require<PlateRow>()
+                        .UnderNode!.Get<Image>()!
+                        .Sprite!.Name
+                )
+        );
+    }
 }

@@ -16,6 +16,7 @@ public sealed class Shop16Manager() : KitchenManager(Declare())
     {
         const int Kofta = 439;
         const int CrabSticks = 440;
+        const int Douhua = 450;
         var cups = new CupRow("Drinks/EventClick", 435, x: -800) { Empty = ["k16_emptybottle_{0}"] };
         // The flatbreads are laid in a row on a wooden counter before the range on which their griddles stand.
         var breadPlates = PlateRow.Counter(
@@ -46,7 +47,7 @@ public sealed class Shop16Manager() : KitchenManager(Declare())
         var bread = new FoodSource("Paste/PasteObj", 446, griddles) { At = Tub.At(-570) };
         var crab = new FoodSource("MaLaTang/CrabMeatObj", CrabSticks, pot) { At = Tub.At(90) };
         var kofta = new FoodSource("MaLaTang/KoftaObj", Kofta, pot) { At = Tub.At(-42) };
-        var douhua = new BatchMachine("Douhua", 450, trays, SoundName.Popcorn)
+        var douhua = new BatchMachine("Douhua", Douhua, trays, SoundName.Popcorn)
         {
             LaysReady = false,
             At = new(380, -215),
@@ -103,7 +104,8 @@ public sealed class Shop16Manager() : KitchenManager(Declare())
             {
                 Spots = PlateRow.Across(new(700, y), step: 110),
                 PointSize = new(110, 100),
-                Under = new("k16_douhuatray_{0}", 700, y - 20),
+                // The trays have no upgrades of their own: they are drawn as fine as the machine that fills them.
+                Under = new("k16_douhuatray_{0}", 700, y - 20) { LevelOf = Douhua },
                 Dishes = new(Scale: PuddingScale),
             };
     }
