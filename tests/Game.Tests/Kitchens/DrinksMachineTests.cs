@@ -193,12 +193,14 @@ public class DrinksMachineTests
         cook.Game.WaitUntil(() => points[0].Plate is not null, 60, "the cup to be poured again");
     }
 
-    /// <summary>The night market's soda machine brews with its own sound even under the quick cooker, which only hurries
-    /// the batch and keeps its timer hidden.</summary>
-    [Fact]
-    public void TheNightMarketsDrinksMachineIsHeardBrewingUnderTheQuickCooker()
+    /// <summary>The night market's soda machine and the fruit bar's blender brew with their own sound even under the
+    /// quick cooker, which only hurries the batch and keeps its timer hidden.</summary>
+    [Theory]
+    [InlineData(8)]
+    [InlineData(9)]
+    public void ADrinksMachineThatSoundsAllTheSameIsHeardBrewingUnderTheQuickCooker(int kitchen)
     {
-        var cook = new Cook(8, 3, ItemId.QuickCooker);
+        var cook = new Cook(kitchen, 3, ItemId.QuickCooker);
         var cup = cook.Shop.Plan.Stations.OfType<CupRow>().Single().Points[0];
         cook.Game.WaitUntil(() => cup.Plate is { matureType: MatureType.Mature }, 60, "the first cup");
         var drink = Tools.IsFoodProducts(cup.Plate!.groupList)!;

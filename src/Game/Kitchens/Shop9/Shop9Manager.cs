@@ -41,6 +41,7 @@ public sealed class Shop9Manager() : KitchenManager(Declare())
             {
                 At = new(-780, -318),
                 Look = [new Machine { Working = "open" }],
+                SoundsUnderQuickCooker = true,
             },
             cups,
             kiwi,
