@@ -194,10 +194,13 @@ public class DrinksMachineTests
     }
 
     /// <summary>The night market's soda machine and the fruit bar's blender brew with their own sound even under the
-    /// quick cooker, which only hurries the batch and keeps its timer hidden.</summary>
+    /// quick cooker, which only hurries the batch and keeps its timer hidden, and so do the cups that the rice truck's
+    /// fountain and the duck truck's teapot fill, as those trucks' pots are heard cooking.</summary>
     [Theory]
     [InlineData(8)]
     [InlineData(9)]
+    [InlineData(201)]
+    [InlineData(202)]
     public void ADrinksMachineThatSoundsAllTheSameIsHeardBrewingUnderTheQuickCooker(int kitchen)
     {
         var cook = new Cook(kitchen, 3, ItemId.QuickCooker);

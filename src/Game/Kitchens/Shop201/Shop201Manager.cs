@@ -49,6 +49,8 @@ public sealed class Shop201Manager() : KitchenManager(Declare())
                 At = new(-778, -318),
                 Stream = "k201_fill",
                 WakesGuide = false,
+                // A cup is heard filling even under the quick cooker, as the pots and cookers are heard cooking.
+                SoundsUnderQuickCooker = true,
             },
             cups,
             bowls,

@@ -67,7 +67,13 @@ public sealed class Shop202Manager() : KitchenManager(Declare())
             skewers[2],
             skewers[1],
             skewers[0],
-            new PouredCups("Drinks/DrinksObj", cups, teapot) { At = new(-730, -196), TimerAt = new(0, -84) },
+            // A cup is heard filling even under the quick cooker, as the ovens and pots are heard cooking.
+            new PouredCups("Drinks/DrinksObj", cups, teapot)
+            {
+                At = new(-730, -196),
+                TimerAt = new(0, -84),
+                SoundsUnderQuickCooker = true,
+            },
             new BatchMachine("SugarBerrtMachine", SugarPan, skewers)
             {
                 LaysReady = false,
