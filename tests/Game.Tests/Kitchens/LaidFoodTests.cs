@@ -46,8 +46,11 @@ public class LaidFoodTests
     [InlineData(39, "AbalonePot_Compose", true, "AbalonePot", Cook.Pause, "AbalonePot")]
     [InlineData(54, "Takoyaki_Compose", true, "Takoyaki", Cook.Pause, "Takoyaki")]
     [InlineData(54, "ShrimpFryer_Compose", true, "ShrimpFryer", Cook.Pause, "ShrimpFryer")]
-    // Food taken out of its slot onto a plate of the row.
+    // Food taken out of its slot onto a plate of the row, or out of a chiller that keeps its own time.
     [InlineData(1, "BreadBox", false, "Roaster/BigEggBreadObj", Cook.Pause, "Roaster/Slot1")]
+    [InlineData(6, "Jelly_Compose", false, "Jelly/Jelly_Obj", Cook.Pause, "Jelly/Slot1")]
+    // A roast duck that fills every free place of its table at once.
+    [InlineData(202, "Duck_Table", false, "Duck/DuckObj", Cook.Pause, "Duck/Slot1")]
     public void TheThermostatFrostsTheFoodThatArrivesReadyAndOnlyThat(
         int kitchen,
         string row,
