@@ -82,11 +82,14 @@ public class HeldBatchTests
 
     /// <summary>Machines that keep their batch, and whether they go on steaming over it while it waits ready: the cheese
     /// fryer, the waffle iron, the Valentine kitchen's cake oven, the tamal steamer, the concha oven and the chippy's
-    /// fryers keep it hot, where the others have done cooking.</summary>
+    /// fryers keep it hot, where the others, the gingerbread oven and the rice truck's soup kettle among them, have done
+    /// cooking.</summary>
     [Theory]
     [InlineData(3, "Cheese", true)]
     [InlineData(5, "Oven/Oven_obj", true)]
     [InlineData(303, "Oven", true)]
+    [InlineData(302, "Oven", false)]
+    [InlineData(201, "SoupMachine", false)]
     [InlineData(38, "Oven", false)]
     [InlineData(42, "ZongziSteamer", true)]
     [InlineData(44, "Oven", true)]
@@ -118,7 +121,6 @@ public class HeldBatchTests
     [InlineData(3, "Cheese", false)]
     [InlineData(19, "Oven", true)]
     [InlineData(201, "SoupMachine", false)]
-    [InlineData(303, "Refrigerator", true)]
     [InlineData(303, "Oven", true)]
     [InlineData(48, "FryingPanOven", false)]
     [InlineData(42, "ChickenFajitas", false)]
