@@ -666,6 +666,16 @@ public class StationSoundTests
         new()
         {
             { 3, "Cheese", MatureType.Mature, 1 },
+            { 2, "Popcorn/PopcornMachine", MatureType.None, 1 },
+            { 4, "Oven/OvenMachine", MatureType.None, 1 },
+            { 5, "BitterRadicchio/BitterRadicchio_Obj", MatureType.None, 1 },
+            { 6, "Oven_Chestnut/Oven_obj", MatureType.None, 1 },
+            { 7, "OvenTripe/OvenTripeMachine", MatureType.None, 1 },
+            { 9, "KiwiFruitMachine", MatureType.None, 1 },
+            { 9, "CoconutMachine", MatureType.None, 1 },
+            { 202, "SugarBerrtMachine", MatureType.None, 1 },
+            { 301, "OvenMachine", MatureType.None, 1 },
+            { 302, "Steamer", MatureType.None, 1 },
             { 5, "Oven/Oven_obj", MatureType.Mature, 2 },
             { 10, "Rice_Machine", MatureType.Mature, 2 },
             { 19, "Oven", MatureType.Mature, 1 },
