@@ -121,6 +121,7 @@ public class HeldBatchTests
     [InlineData(3, "Cheese", false)]
     [InlineData(19, "Oven", true)]
     [InlineData(201, "SoupMachine", false)]
+    [InlineData(302, "Oven", false)]
     [InlineData(303, "Oven", true)]
     [InlineData(48, "FryingPanOven", false)]
     [InlineData(42, "ChickenFajitas", false)]
