@@ -14,6 +14,12 @@ public sealed partial class GameManager : Component
 
     public static GameManager Instance => World.Current.Get<GameManager>();
 
+    /// <summary>
+    /// American English, in which the game writes its numbers and dates; or the invariant culture, which writes
+    /// numbers alike, where the runtime carries no other (DOTNET_SYSTEM_GLOBALIZATION_INVARIANT set, or no ICU).
+    /// </summary>
+    static CultureInfo Culture { get; } = AmericanEnglish();
+
     /// <summary>The highest kitchen that exists.</summary>
     public static int DevelopedShops => Instance.developedShops;
 
@@ -65,7 +71,7 @@ public sealed partial class GameManager : Component
     /// <summary>Runs on every visit to the start screen; the services start on the first.</summary>
     public void Init()
     {
-        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("en-US");
+        CultureInfo.CurrentCulture = Culture;
         if (!ServicesStarted)
             StartServices();
         var bridge = JSDK.Instance;
@@ -75,6 +81,18 @@ public sealed partial class GameManager : Component
         bridge.IsShowDebugTools();
         if (IsDebug)
             World.Current.Get<DeveloperTools>();
+    }
+
+    static CultureInfo AmericanEnglish()
+    {
+        try
+        {
+            return CultureInfo.GetCultureInfo("en-US");
+        }
+        catch (CultureNotFoundException)
+        {
+            return CultureInfo.InvariantCulture;
+        }
     }
 
     void StartServices()

@@ -5,7 +5,7 @@ using SkilletStreet.Engine.Driving;
 namespace SkilletStreet.Workshop.RealWindow;
 
 /// <summary>The shipped program, running by itself and watched through its log.</summary>
-internal sealed class GameProcess : IDisposable
+public sealed class GameProcess : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
