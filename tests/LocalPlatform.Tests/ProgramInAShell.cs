@@ -14,6 +14,8 @@ static class ProgramInAShell
 {
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
+    const string AsNobody = "setpriv --reuid=65534 --regid=65534 --clear-groups ";
+
     /// <summary>The exit code of a program that found no display.</summary>
     public const int NoDisplay = 1;
 
@@ -44,6 +46,9 @@ static class ProgramInAShell
     /// <param name="environment">Variables to set for the program.</param>
     /// <param name="inTheBackground">In the background of a terminal of its own, not with pipes for its outputs.</param>
     /// <param name="meanwhile">Done to the program while it runs, given its process number.</param>
+    /// <param name="asAnotherUser">
+    /// As nobody, where the tests run as the administrator, whom no file's mode keeps out as it keeps out a player.
+    /// </param>
     /// <returns>The program's exit code, and what it wrote to its error output or its terminal.</returns>
     public static (int ExitCode, string Said) Run(
         string dataFolder,
@@ -51,9 +56,11 @@ static class ProgramInAShell
         string redirections = "",
         IReadOnlyDictionary<string, string>? environment = null,
         bool inTheBackground = false,
-        Action<int>? meanwhile = null
+        Action<int>? meanwhile = null,
+        bool asAnotherUser = false
     )
     {
+        var user = asAnotherUser && AnotherUser.CanBeActed ? AsNobody : "";
         var start = inTheBackground
             ? new ProcessStartInfo("script")
             {
@@ -65,7 +72,7 @@ static class ProgramInAShell
                 ArgumentList =
                 {
                     "-c",
-                    $"{before}; exec dotnet \"$PROGRAM\" --data-dir \"$DATA\" {redirections}",
+                    $"{before}; exec {user}dotnet \"$PROGRAM\" --data-dir \"$DATA\" {redirections}",
                 },
             };
         start.RedirectStandardOutput = true;

@@ -40,6 +40,41 @@ public sealed class ShellLimitsTests : IDisposable
     }
 
     /// <summary>
+    /// Under a shell's mask of file modes (umask) that takes its owner's own rights away, or takes none, the program makes
+    /// its folder and files for its owner alone and whole for them, and reads them again at the next start: under 0277
+    /// the save came out read-only and the start was refused as on a full disk, and under 0777 the folder came out one
+    /// that its owner could not enter, and was left behind so.
+    /// </summary>
+    [Theory]
+    [InlineData("0277")]
+    [InlineData("0777")]
+    [InlineData("0000")]
+    public void UnderAnyMaskOfFileModesTheFilesAreTheOwnersAlone(string mask)
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        if (AnotherUser.CanBeActed)
+            AnotherUser.Own(folder.Path, byAnother: false);
+        var data = folder["data"];
+
+        for (var start = 0; start < 2; start++)
+        {
+            var (exitCode, said) = ProgramInAShell.Run(data, before: $"umask {mask}", asAnotherUser: true);
+            Assert.True(exitCode == ProgramInAShell.NoDisplay, $"The program ended with {exitCode}: {said}");
+        }
+
+        Assert.Equal(
+            UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute,
+            File.GetUnixFileMode(data)
+        );
+        Assert.All(
+            Directory.GetFiles(data),
+            file => Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file))
+        );
+        Assert.Contains(Path.Combine(data, SaveFolder.SaveName), Directory.GetFiles(data));
+    }
+
+    /// <summary>
     /// Started in the background of a terminal that stops the jobs that write to it (stty tostop), the program still
     /// says there that it has no display, and ends, where the system stopped it at its first word until the player
     /// brought it to the foreground: the message box of a refusal never came, and a warning in play froze the frame.

@@ -1,4 +1,5 @@
 using System.Runtime.Versioning;
+using SkilletStreet.LocalPlatform.Storage;
 
 namespace SkilletStreet.LocalPlatform.Files;
 
@@ -8,8 +9,22 @@ public static class PrivateFiles
     const UnixFileMode OwnerReadsAndWrites = UnixFileMode.UserRead | UnixFileMode.UserWrite;
     const UnixFileMode OwnerEnters = OwnerReadsAndWrites | UnixFileMode.UserExecute;
 
+    /// <summary>What every file and folder that the game makes lacks: all rights but its owner's.</summary>
+    const uint OthersLackAll = 0b000_111_111;
+
     [UnsupportedOSPlatformGuard("windows")]
     static bool HasOwners => !OperatingSystem.IsWindows();
+
+    /// <summary>
+    /// From now on, makes every file and folder, SQLite's and the system's included, for its owner alone, and whole for
+    /// them, whatever the shell's mask (umask) took away: one of 0277 made a save that its owner could not write, and one
+    /// of 0777 a folder that they could not enter.
+    /// </summary>
+    public static void MakeAllForTheOwner()
+    {
+        if (HasOwners)
+            CLibrary.SetCreationMask(OthersLackAll);
+    }
 
     /// <summary>
     /// Makes the folder, or closes one that an earlier version left open, with the game's own files in it. A folder that

@@ -44,6 +44,10 @@ static partial class CLibrary
     [LibraryImport(Name, EntryPoint = "pthread_sigmask")]
     public static partial int MaskSignals(int how, byte[] signals, [Out] byte[]? before);
 
+    /// <summary>Sets the permissions that the files and folders made from now on lack; returns those that they lacked.</summary>
+    [LibraryImport(Name, EntryPoint = "umask")]
+    public static partial uint SetCreationMask(uint mask);
+
     [LibraryImport(Name, EntryPoint = "close")]
     public static partial int Close(int handle);
 
