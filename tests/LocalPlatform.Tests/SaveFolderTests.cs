@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Runtime.Versioning;
 using Microsoft.Data.Sqlite;
 using SkilletStreet.LocalPlatform.Files;
@@ -443,6 +444,49 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
         var next = new PlatformDriver(again);
         next.Wait(1);
         Assert.Equal(("9", "the cut"), (next.Gems, Prefs.GetString("after")));
+        Assert.False(next.Shows("Notice"));
+    }
+
+    /// <summary>
+    /// The save replaced, while the game was closed, by a symbolic link to a file in another folder, as a player who keeps
+    /// it in a synced folder may: SQLite keeps its log and index beside the file that the link leads to, where the game
+    /// looked for them beside the link. It took the log for deleted, and at the end of every frame put it into the file
+    /// and opened the save afresh; and the start's backup left a log and an index beside the file for good. Now the game
+    /// writes into the log as on any save, and leaves nothing beside the file once it has closed.
+    /// </summary>
+    [Fact]
+    public void ASaveLinkedToAFileElsewhereKeepsItsLogAndLeavesNothingThere()
+    {
+        using (var host = Open())
+            new PlatformDriver(host) { Gems = "8" }.Step();
+        var elsewhere = Directory.CreateDirectory(folder["elsewhere"]).FullName;
+        var file = Path.Combine(elsewhere, "kept.db");
+        File.Move(folder[SaveFolder.SaveName], file);
+        File.CreateSymbolicLink(folder[SaveFolder.SaveName], file);
+
+        var backup = new FileInfo(folder[SaveFolder.BackupName]);
+        var backedUp = backup.LastWriteTimeUtc;
+        using (var host = Open())
+        {
+            var game = new PlatformDriver(host);
+            // Once the start's backup has let go of the save.
+            Assert.True(SpinWait.SpinUntil(() => NewerThan(backup, backedUp), SlowDiskStart));
+            for (var frame = 0; frame < 3; frame++)
+            {
+                game.Gems = (9 + frame).ToString(CultureInfo.InvariantCulture);
+                game.Step();
+            }
+            Assert.True(new FileInfo(file + "-wal").Length > 0, "Each frame put the log into the file.");
+            host.Dispose();
+            Assert.Null(host.LostOnClosing);
+        }
+
+        Assert.Equal([file], Directory.GetFiles(elsewhere));
+        Assert.Equal(file, new FileInfo(folder[SaveFolder.SaveName]).LinkTarget);
+        using var again = Open();
+        var next = new PlatformDriver(again);
+        next.Wait(1);
+        Assert.Equal("11", next.Gems);
         Assert.False(next.Shows("Notice"));
     }
 
@@ -1465,6 +1509,12 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
     }
 
     LocalHost Open() => LocalHost.Open(folder.Path, new SimulatedComputer());
+
+    static bool NewerThan(FileInfo file, DateTime time)
+    {
+        file.Refresh();
+        return file.Exists && file.LastWriteTimeUtc > time;
+    }
 
     /// <summary>A path in the test's folder of exactly so many characters, in folders of at most a hundred, none made.</summary>
     /// <param name="longestName">Longer than a hundred, the length of the first folder's name.</param>

@@ -56,8 +56,11 @@ public static class FolderPath
     static int LengthOfName(string name) =>
         OperatingSystem.IsWindows() ? name.Length : Encoding.UTF8.GetByteCount(name);
 
-    /// <summary>The full path with every symbolic link on the way followed.</summary>
-    static string AsSqliteSeesIt(string folder)
+    /// <summary>
+    /// The full path with every symbolic link on the way followed, its last name's included: beside that SQLite keeps a
+    /// save's log and index.
+    /// </summary>
+    internal static string AsSqliteSeesIt(string folder)
     {
         var path = Path.GetFullPath(folder);
         for (var links = 0; links < MostLinks && LinkOnTheWay(path) is { } link; links++)

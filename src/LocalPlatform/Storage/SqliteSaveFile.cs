@@ -48,6 +48,9 @@ public sealed partial class SqliteSaveFile : IDisposable
     /// <summary>Of the index that SQLite keeps beside the log, which it maps into memory.</summary>
     const string IndexEnding = "-shm";
 
+    /// <summary>Of the journal that another program's change may leave beside the save.</summary>
+    const string JournalEnding = "-journal";
+
     /// <summary>Of the log, into which SQLite writes the changes before it puts them into the file.</summary>
     const string LogEnding = "-wal";
 
@@ -71,6 +74,10 @@ public sealed partial class SqliteSaveFile : IDisposable
 
     readonly string path;
     readonly SqliteOpenMode mode;
+
+    /// <summary>The log's, beside the file that a link in the save's place leads to, as SQLite keeps it.</summary>
+    readonly string logPath;
+
     readonly string indexPath;
     SqliteConnection connection;
     Seal seal = new([]);
@@ -85,7 +92,9 @@ public sealed partial class SqliteSaveFile : IDisposable
     {
         this.path = path;
         this.mode = mode;
-        indexPath = path + IndexEnding;
+        var beside = FolderPath.AsSqliteSeesIt(path);
+        logPath = beside + LogEnding;
+        indexPath = beside + IndexEnding;
         connection = Connect(mode);
     }
 
@@ -191,7 +200,7 @@ public sealed partial class SqliteSaveFile : IDisposable
     /// start's backup opens, makes a new log there once this one is deleted, so on Linux the system is asked where the
     /// handle of this one leads; elsewhere it is taken to be the one at its name if there is one.
     /// </summary>
-    bool LogIsOnTheDisk() => File.Exists(path + LogEnding) && !IsDeleted(LogFileObject);
+    bool LogIsOnTheDisk() => File.Exists(logPath) && !IsDeleted(LogFileObject);
 
     /// <summary>Whether the system says that the save's file or its log that SQLite holds is under no name; on Linux alone.</summary>
     /// <param name="fileObject">Which of the two.</param>
@@ -217,9 +226,7 @@ public sealed partial class SqliteSaveFile : IDisposable
     /// <exception cref="UnauthorizedAccessException">One of the files of the save that this user may not open.</exception>
     static void ThrowIfForbidden(string path)
     {
-        foreach (
-            var part in new[] { path, path + "-wal", path + "-shm", path + "-journal" }.Where(File.Exists)
-        )
+        foreach (var part in WithTheFilesBeside(path).Where(File.Exists))
         {
             try
             {
@@ -230,6 +237,16 @@ public sealed partial class SqliteSaveFile : IDisposable
                 // Not this user's doing: SQLite's own words tell it.
             }
         }
+    }
+
+    /// <summary>
+    /// The save, and its journal, log and index where SQLite keeps them: beside the file that a link in its place leads
+    /// to, perhaps in another folder.
+    /// </summary>
+    static string[] WithTheFilesBeside(string path)
+    {
+        var beside = FolderPath.AsSqliteSeesIt(path);
+        return [path, beside + JournalEnding, beside + LogEnding, beside + IndexEnding];
     }
 
     /// <summary>Looks into a file and leaves it as it is. Trouble that says nothing about the file itself is thrown.</summary>
@@ -301,11 +318,15 @@ public sealed partial class SqliteSaveFile : IDisposable
     {
         // SQLite's own open would wait for ever on a pipe put in the place of the file or of one beside it. (Only one put
         // there in the very moment between this look and SQLite's own is not seen in time.)
-        foreach (
-            var part in new[] { path, path + "-journal", path + "-wal", path + "-shm" }.Where(File.Exists)
-        )
+        foreach (var part in WithTheFilesBeside(path).Where(File.Exists))
             PlainFiles.Check(part);
-        var absent = new[] { path + "-wal", path + "-shm" }.Where(name => !File.Exists(name)).ToList();
+        var absent = WithTheFilesBeside(path)
+            .Where(name =>
+                name.EndsWith(LogEnding, StringComparison.Ordinal)
+                || name.EndsWith(IndexEnding, StringComparison.Ordinal)
+            )
+            .Where(name => !File.Exists(name))
+            .ToList();
         try
         {
             try
