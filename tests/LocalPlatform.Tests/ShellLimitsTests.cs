@@ -40,6 +40,34 @@ public sealed class ShellLimitsTests : IDisposable
     }
 
     /// <summary>
+    /// Started where there is no display, from a launcher or a job of the system perhaps, the program says so in the
+    /// computer's language, as its other words before the start, where it said it in English alone.
+    /// </summary>
+    [Theory]
+    [InlineData("de_DE.UTF-8", "braucht einen Bildschirm")]
+    [InlineData("zh_CN.UTF-8", "需要一块屏幕")]
+    [InlineData("en_US.UTF-8", "needs a display")]
+    public void WithNoDisplayTheProgramSaysSoInTheComputersLanguage(string locale, string words)
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        var (exitCode, said) = ProgramInAShell.Run(
+            folder["data"],
+            redirections: "</dev/null",
+            environment: new Dictionary<string, string>
+            {
+                ["LANG"] = locale,
+                ["LC_ALL"] = locale,
+                ["LANGUAGE"] = "",
+            }
+        );
+
+        Assert.Equal(ProgramInAShell.NoDisplay, exitCode);
+        Assert.Contains(words, said);
+        Assert.DoesNotContain("   at ", said);
+    }
+
+    /// <summary>
     /// Under a shell's mask of file modes (umask) that takes its owner's own rights away, or takes none, the program makes
     /// its folder and files for its owner alone and whole for them, and reads them again at the next start: under 0277
     /// the save came out read-only and the start was refused as on a full disk, and under 0777 the folder came out one

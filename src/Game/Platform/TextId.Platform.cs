@@ -102,4 +102,5 @@ public static partial class TextId
     public const int SaveFolderTakenAtClose = 202077;
     public const int SaveRestoredMissing = 202078;
     public const int ClockOffTheCalendar = 202079;
+    public const int NoDisplay = 202080;
 }
