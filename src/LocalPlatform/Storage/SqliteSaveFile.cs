@@ -320,11 +320,8 @@ public sealed partial class SqliteSaveFile : IDisposable
         // there in the very moment between this look and SQLite's own is not seen in time.)
         foreach (var part in WithTheFilesBeside(path).Where(File.Exists))
             PlainFiles.Check(part);
-        var absent = WithTheFilesBeside(path)
-            .Where(name =>
-                name.EndsWith(LogEnding, StringComparison.Ordinal)
-                || name.EndsWith(IndexEnding, StringComparison.Ordinal)
-            )
+        var beside = FolderPath.AsSqliteSeesIt(path);
+        var absent = new[] { beside + LogEnding, beside + IndexEnding }
             .Where(name => !File.Exists(name))
             .ToList();
         try
