@@ -5,7 +5,7 @@ using SkilletStreet.LocalPlatform.Files;
 
 // Caught from the first moment: a Ctrl+C while the game starts lets the start finish, then closes it as its cross does.
 using var signals = new ClosingSignals();
-PrivateFiles.MakeAllForTheOwner();
+PrivateFiles.KeepTheOwnersRights();
 
 var dataDir = new Option<DirectoryInfo>("--data-dir")
 {

@@ -9,21 +9,25 @@ public static class PrivateFiles
     const UnixFileMode OwnerReadsAndWrites = UnixFileMode.UserRead | UnixFileMode.UserWrite;
     const UnixFileMode OwnerEnters = OwnerReadsAndWrites | UnixFileMode.UserExecute;
 
-    /// <summary>What every file and folder that the game makes lacks: all rights but its owner's.</summary>
-    const uint OthersLackAll = 0b000_111_111;
+    /// <summary>The rights of a file's owner, to read, write and enter it, and those of everyone, in a mask of modes.</summary>
+    const uint OwnersRights = 0b111_000_000;
+    const uint EveryonesRights = 0b111_111_111;
 
     [UnsupportedOSPlatformGuard("windows")]
     static bool HasOwners => !OperatingSystem.IsWindows();
 
     /// <summary>
-    /// From now on, makes every file and folder, SQLite's and the system's included, for its owner alone, and whole for
-    /// them, whatever the shell's mask (umask) took away: one of 0277 made a save that its owner could not write, and one
-    /// of 0777 a folder that they could not enter.
+    /// From now on, lets no mask of the shell's (umask) take from its owner the rights to a file or folder that the game
+    /// makes, SQLite's and the system's included: one of 0277 made a save that its owner could not write, and one of 0777
+    /// a folder that they could not enter. What the mask takes from others it still takes, from the programs that the
+    /// game starts too; the game's own files are private by their modes.
     /// </summary>
-    public static void MakeAllForTheOwner()
+    public static void KeepTheOwnersRights()
     {
-        if (HasOwners)
-            CLibrary.SetCreationMask(OthersLackAll);
+        if (!HasOwners)
+            return;
+        var mask = CLibrary.SetCreationMask(0);
+        CLibrary.SetCreationMask(mask & EveryonesRights & ~OwnersRights);
     }
 
     /// <summary>
