@@ -92,7 +92,7 @@ public sealed partial class SqliteSaveFile : IDisposable
     {
         this.path = path;
         this.mode = mode;
-        var beside = FolderPath.AsSqliteSeesIt(path);
+        var beside = Beside(path);
         logPath = beside + LogEnding;
         indexPath = beside + IndexEnding;
         connection = Connect(mode);
@@ -240,12 +240,18 @@ public sealed partial class SqliteSaveFile : IDisposable
     }
 
     /// <summary>
+    /// The path beside which SQLite keeps the save's journal, log and index: on Linux and macOS it follows every link on
+    /// the way to the file, and on Windows none.
+    /// </summary>
+    static string Beside(string path) => OperatingSystem.IsWindows() ? path : FolderPath.AsSqliteSeesIt(path);
+
+    /// <summary>
     /// The save, and its journal, log and index where SQLite keeps them: beside the file that a link in its place leads
     /// to, perhaps in another folder.
     /// </summary>
     static string[] WithTheFilesBeside(string path)
     {
-        var beside = FolderPath.AsSqliteSeesIt(path);
+        var beside = Beside(path);
         return [path, beside + JournalEnding, beside + LogEnding, beside + IndexEnding];
     }
 
@@ -320,7 +326,7 @@ public sealed partial class SqliteSaveFile : IDisposable
         // there in the very moment between this look and SQLite's own is not seen in time.)
         foreach (var part in WithTheFilesBeside(path).Where(File.Exists))
             PlainFiles.Check(part);
-        var beside = FolderPath.AsSqliteSeesIt(path);
+        var beside = Beside(path);
         var absent = new[] { beside + LogEnding, beside + IndexEnding }
             .Where(name => !File.Exists(name))
             .ToList();
