@@ -80,8 +80,10 @@ static class ProgramInAShell
         start.Environment["PROGRAM"] = typeof(DesktopGame).Assembly.Location;
         start.Environment["DATA"] = dataFolder;
         start.Environment["SHELL"] = "/bin/sh";
-        foreach (var name in new[] { "DISPLAY", "WAYLAND_DISPLAY" })
+        foreach (var name in new[] { "DISPLAY", "WAYLAND_DISPLAY", "LC_ALL", "LC_MESSAGES", "LANGUAGE" })
             start.Environment.Remove(name);
+        // It speaks English unless told otherwise, whatever the language of the computer that runs the tests.
+        start.Environment["LANG"] = "C.UTF-8";
         foreach (var (name, value) in environment ?? new Dictionary<string, string>())
             start.Environment[name] = value;
         using var program = Process.Start(start)!;

@@ -54,12 +54,7 @@ public sealed class ShellLimitsTests : IDisposable
         var (exitCode, said) = ProgramInAShell.Run(
             folder["data"],
             redirections: "</dev/null",
-            environment: new Dictionary<string, string>
-            {
-                ["LANG"] = locale,
-                ["LC_ALL"] = locale,
-                ["LANGUAGE"] = "",
-            }
+            environment: new Dictionary<string, string> { ["LANG"] = locale }
         );
 
         Assert.Equal(ProgramInAShell.NoDisplay, exitCode);
