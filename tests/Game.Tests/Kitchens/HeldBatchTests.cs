@@ -188,9 +188,9 @@ public class HeldBatchTests
     }
 
     /// <summary>Machines whose food is in sight, drawn as fine as the group that it follows: while it cooks, the food that
-    /// they make, not the machine (the charcoal house's ribs, the stew shack's chilies, the pie cart's chips and fish, the
+    /// they make, not the machine (the charcoal house's ribs, the stew shack's chilies, the pie cart's chips, the
     /// clay-pot kebab house's leaf buns as fine as its lamb buns, and its mussels), or as fine as the machine (the grill
-    /// house's pineapple on its spit); and at rest as well, the grill house's picanha skewers, linguiça links and
+    /// house's pineapple on its spit, and the pie cart's fish in its fryer's basket); and at rest as well, the grill house's picanha skewers, linguiça links and
     /// pineapple, which the coals only light up once a tap starts them.
     /// Every other group is bought to the other end, so that none other can pass.</summary>
     [Theory]
@@ -200,8 +200,8 @@ public class HeldBatchTests
     [InlineData(24, "Oven", 626, 3, "k24_fryerbasket_3", true)]
     [InlineData(20, "PotatoChipsMakingMachine", 534, 1, "k20_rawchipsbasket_1", true)]
     [InlineData(20, "PotatoChipsMakingMachine", 534, 3, "k20_rawchipsbasket_3", true)]
-    [InlineData(20, "OilPot", 535, 1, "k20_rawfishbasket_1", true)]
-    [InlineData(20, "OilPot", 535, 3, "k20_rawfishbasket_3", true)]
+    [InlineData(20, "OilPot", 532, 1, "k20_rawfishbasket_1", true)]
+    [InlineData(20, "OilPot", 532, 3, "k20_rawfishbasket_3", true)]
     [InlineData(32, "SteamedLeafBunSteamer", 826, 1, "k32_rawleafbuns_3_1", true)]
     [InlineData(32, "SteamedLeafBunSteamer", 826, 3, "k32_rawleafbuns_1_3", true)]
     [InlineData(32, "MusselSteamer", 822, 1, "k32_rawmussels_1", true)]

@@ -6,9 +6,8 @@ namespace SkilletStreet.Kitchens.Shop20;
 [Kitchen(20)]
 public sealed class Shop20Manager() : KitchenManager(Declare())
 {
-    /// <summary>The bitters tap stands at the cart's left end, its glasses close and small; pies and waffles are
-    /// dressed a little smaller before their ovens and irons, each dish clear of the next with its lemon, soups or
-    /// blueberries; the pots and fryers stand shoulder to shoulder, their racks' portions smaller and closer.</summary>
+    /// <summary>The bitters tap stands at the cart's left end, its glasses close and small; pies and waffles are dressed
+    /// smaller, each clear of the next; the pots and fryers stand side by side, their portions small, close.</summary>
     const float TapX = -852,
         GlassStep = 66,
         GlassScale = 0.82f,
@@ -59,21 +58,21 @@ public sealed class Shop20Manager() : KitchenManager(Declare())
             Under = new("k20_conestand", 540, -470),
             Empty = ["k20_fishplate_{0}"],
         };
-        // Each oven takes the taps over its own width and shows its timer over its back, clear of its neighbours.
         var ovens = SlotBank.Row(
             "MeatPie",
             new(PieX, -170),
             PieStep,
-            // A baking pie leaves an idle player the hint: the cart waits on its waffle irons.
+            // Each oven takes the taps over its own width and shows its timer over its back, clear of its neighbours; a
+            // baking pie leaves an idle player the hint: the cart waits on its waffle irons.
             () => CookingSlot.Grill(522, rig: null, pies, timerAt: new(0, 72), hintsIdle: false),
             "k20_ovenrange",
             scale: 0.84f
         );
         var irons = SlotBank.Behind("Waffle", waffles, -170, 537, "k20_ironcart", timerAt: new(0, 70));
         var waffle = new FoodSource("Waffle/WaffleObj", Waffle, irons) { At = Tub.At(-245) };
-        // A pot ladles its batch into bowls on a rack brought out with them, and boils again only once every bowl of it
-        // is used and the rack taken away; a fryer drops its basket whenever it is idle, and what it fries joins what is
-        // left on its rack. A tap on a rack hands on a bowl to a pie (its first) or a piece to the cone (its last).
+        // A pot ladles its batch into bowls on a rack brought out with them, and boils again only once all are used and
+        // the rack gone; a fryer dips whenever idle, adding to its rack. A tap on a rack hands a bowl to a pie (its
+        // first) or a piece to the cone (its last). The fish fryer's timer keeps off the shelf, its fish as fine as it.
         var pots = new RackedMachines(
             pies,
             -178,
@@ -103,16 +102,17 @@ public sealed class Shop20Manager() : KitchenManager(Declare())
             Machines =
             [
                 new("PotatoChipsMakingMachine", 531, ChipsX, "k20_chipsportion", "k20_fryrack"),
-                // The last fryer keeps its timer over its middle, clear of the shelf beside it.
-                new("OilPot", 532, FishX, "k20_fishportion", "k20_fryrack", PlateUse.Add, new(0, 60)),
+                new("OilPot", 532, FishX, "k20_fishportion", "k20_fryrack", PlateUse.Add, new(0, 60))
+                {
+                    BasketAsFineAsItself = true,
+                },
             ],
         };
         var pie = new FoodSource("MeatPie/MeatPieObj", MeatPie, ovens) { At = Tub.At(-655) };
 
         return new([
             new SelfFillingCups("Drinks/DrinksObj", cups) { At = new(TapX, -250) },
-            // Counters first, so that the timers of the ovens and irons behind them stay in sight; the glasses stand
-            // in front of the pie counter's end.
+            // Counters first, so that the timers of the ovens and irons behind them stay in sight; glasses before pies.
             pies,
             cups,
             ovens,

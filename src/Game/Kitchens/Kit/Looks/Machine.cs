@@ -83,7 +83,10 @@ public sealed class Machine(string? rigName = null) : Piece
 
     /// <summary>A fryer's basket, the rig named after its station with "basket", which hangs empty while the fryer idles
     /// and dips the food into the oil while it fries, drawn as fine as that food.</summary>
-    public static Machine Basket() => new() { NamedAfterStation = "basket", AtItsFoodsLevel = true };
+    /// <param name="asFineAsTheFryer">It is drawn as fine as the fryer instead (the pie cart's fish, battered in the
+    /// fish fryer's own basket).</param>
+    public static Machine Basket(bool asFineAsTheFryer = false) =>
+        new() { NamedAfterStation = "basket", AtItsFoodsLevel = !asFineAsTheFryer };
 
     public static string SkinOf(int level) => $"lv{level}";
 

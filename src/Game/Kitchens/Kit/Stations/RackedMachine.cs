@@ -19,4 +19,8 @@ public sealed record RackedMachine(
     PlateUse? HandOn = null,
     Vector2? TimerAt = null,
     int? OpensWith = null
-);
+)
+{
+    /// <summary>In a row of fryers, its basket is drawn as fine as the machine, not as the food that it fries.</summary>
+    public bool BasketAsFineAsItself { get; init; }
+}

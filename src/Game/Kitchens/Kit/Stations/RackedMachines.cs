@@ -151,7 +151,7 @@ public sealed record RackedMachines(
             [
                 new Machine { Working = Working, Burnt = HoldsAt is null ? null : Machine.BurntPose },
                 .. Inside,
-                .. Baskets ? new[] { Machine.Basket() } : [],
+                .. Baskets ? new[] { Machine.Basket(machine.BasketAsFineAsItself) } : [],
                 .. HoldsAt is { } held
                     ? new Piece[]
                     {
