@@ -89,7 +89,7 @@ public class BibimbapHouseTests() : KitchenTests(33)
             cook["FishCakeCooker"]
                 .GetAllBelow<Rig>()
                 .SelectMany(rig => rig.ShownSprites())
-                .Contains("k33_fishcakeskewers");
+                .Any(sprite => sprite.StartsWith("k33_fishcakeskewers_", StringComparison.Ordinal));
         Assert.False(Skewers(), "skewers in the idle pot");
 
         cook.Tap("FishCakeCooker").Wait(0.5f);

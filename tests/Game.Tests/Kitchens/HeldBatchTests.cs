@@ -189,9 +189,10 @@ public class HeldBatchTests
 
     /// <summary>Machines whose food is in sight, drawn as fine as the group that it follows: while it cooks, the food that
     /// they make, not the machine (the charcoal house's ribs, the stew shack's chilies, the pie cart's chips, the
-    /// clay-pot kebab house's leaf buns as fine as its lamb buns, and its mussels), or as fine as the machine (the grill
-    /// house's pineapple on its spit, and the pie cart's fish in its fryer's basket); and at rest as well, the grill house's picanha skewers, linguiça links and
-    /// pineapple, which the coals only light up once a tap starts them.
+    /// clay-pot kebab house's leaf buns as fine as its lamb buns, and its mussels, the bibimbap house's fish-cake skewers),
+    /// or as fine as the machine (the grill house's pineapple on its spit, the pie cart's fish in its fryer's basket); and
+    /// at rest as well, the grill house's picanha skewers, linguiça links and pineapple, which the coals only light up once
+    /// a tap starts them.
     /// Every other group is bought to the other end, so that none other can pass.</summary>
     [Theory]
     [InlineData(36, "Barbecue", 907, 1, "k36_charcoalgrillribs_1", true)]
@@ -206,6 +207,8 @@ public class HeldBatchTests
     [InlineData(32, "SteamedLeafBunSteamer", 826, 3, "k32_rawleafbuns_1_3", true)]
     [InlineData(32, "MusselSteamer", 822, 1, "k32_rawmussels_1", true)]
     [InlineData(32, "MusselSteamer", 822, 3, "k32_rawmussels_3", true)]
+    [InlineData(33, "FishCakeCooker", 846, 1, "k33_fishcakeskewers_1", true)]
+    [InlineData(33, "FishCakeCooker", 846, 3, "k33_fishcakeskewers_3", true)]
     [InlineData(22, "Ananas", 573, 1, "k22_spitpineapple_1", true)]
     [InlineData(22, "Ananas", 573, 3, "k22_spitpineapple_3", true)]
     [InlineData(22, "Beef", 569, 1, "k22_grillpicanha_1", false)]

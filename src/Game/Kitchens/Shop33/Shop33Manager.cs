@@ -67,6 +67,8 @@ public sealed class Shop33Manager() : KitchenManager(Declare())
             cups,
             new BatchMachine("FishCakeCooker", fishCakes, SoundName.Popcorn)
             {
+                // Its skewers simmer raw in sight, as fine as the fish cakes.
+                Look = [new Machine(), new Machine("k33_fishcakepotskewers") { AtItsFoodsLevel = true }],
                 At = new(-790, -190),
                 Tap = new(230, 200),
                 TimerAt = new(90, 96),
