@@ -148,11 +148,9 @@ public class HeldBatchTests
         var (cook, station) = Started(kitchen, machine);
         Assert.Equal(MatureType.Production, station.matureType);
         var food = Cooking.Current(FoodOf(station, station.Parts[0]));
-        AssertShows(
-            cook,
-            machine,
-            [Recipes.SpriteIn(cooked ? MatureType.Mature : MatureType.Production, food)]
-        );
+        var picture = Recipes.SpriteIn(cooked ? MatureType.Mature : MatureType.Production, food);
+        // Where the machine draws its food as fine as the food is, the picture at the food's level.
+        AssertShows(cook, machine, [picture, $"{picture}_{food!.level}"]);
     }
 
     /// <summary>Ovens whose glass door shuts over the food while it bakes, the food in sight through it, and opens once it
@@ -189,10 +187,10 @@ public class HeldBatchTests
 
     /// <summary>Machines whose food is in sight, drawn as fine as the group that it follows: while it cooks, the food that
     /// they make, not the machine (the charcoal house's ribs, the stew shack's chilies, the pie cart's chips, the
-    /// clay-pot kebab house's leaf buns as fine as its lamb buns, and its mussels, the bibimbap house's fish-cake skewers),
-    /// or as fine as the machine (the grill house's pineapple on its spit, the pie cart's fish in its fryer's basket); and
-    /// at rest as well, the grill house's picanha skewers, linguiça links and pineapple, which the coals only light up once
-    /// a tap starts them.
+    /// clay-pot kebab house's leaf buns as fine as its lamb buns, and its mussels, the bibimbap house's fish-cake skewers,
+    /// the kebab grill's aubergines), or as fine as the machine (the grill house's pineapple on its spit, the pie cart's
+    /// fish in its fryer's basket); and at rest as well, the grill house's picanha skewers, linguiça links and pineapple,
+    /// which the coals only light up once a tap starts them.
     /// Every other group is bought to the other end, so that none other can pass.</summary>
     [Theory]
     [InlineData(36, "Barbecue", 907, 1, "k36_charcoalgrillribs_1", true)]
@@ -209,6 +207,8 @@ public class HeldBatchTests
     [InlineData(32, "MusselSteamer", 822, 3, "k32_rawmussels_3", true)]
     [InlineData(33, "FishCakeCooker", 846, 1, "k33_fishcakeskewers_1", true)]
     [InlineData(33, "FishCakeCooker", 846, 3, "k33_fishcakeskewers_3", true)]
+    [InlineData(29, "Oven", 749, 1, "k29_aubergine_raw_1", true)]
+    [InlineData(29, "Oven", 749, 3, "k29_aubergine_raw_3", true)]
     [InlineData(22, "Ananas", 573, 1, "k22_spitpineapple_1", true)]
     [InlineData(22, "Ananas", 573, 3, "k22_spitpineapple_3", true)]
     [InlineData(22, "Beef", 569, 1, "k22_grillpicanha_1", false)]

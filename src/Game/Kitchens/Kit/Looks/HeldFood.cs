@@ -14,6 +14,10 @@ public sealed class HeldFood : Piece
     /// through a glass door.</summary>
     public bool CookedWhileCooking { get; init; }
 
+    /// <summary>While it cooks it is drawn as fine as the food is: its raw picture at the food's level, "_" and the level
+    /// after the raw picture's name (aubergines baking in a stone oven).</summary>
+    public bool RawAtItsLevel { get; init; }
+
     /// <summary>It breathes, a second each way, from the moment it goes in until it is taken out or thrown away, burnt
     /// or not: a sponge rising in its tin.</summary>
     public bool Breathes { get; init; }
@@ -87,6 +91,8 @@ public sealed class HeldFood : Piece
                 CookedWhileCooking && state == MatureType.Production ? MatureType.Mature : state,
                 food
             );
+        if (RawAtItsLevel && !CookedWhileCooking && state == MatureType.Production && sprite is not null)
+            sprite = $"{sprite}_{food?.level ?? 1}";
         Node.Active =
             sprite is not null
             && Portion <= station.PortionsInSight
