@@ -188,10 +188,10 @@ public class HeldBatchTests
     /// <summary>Machines whose food is in sight, drawn as fine as the group that it follows: while it cooks, the food that
     /// they make, not the machine (the charcoal house's ribs, the stew shack's chilies, the pie cart's chips, the
     /// clay-pot kebab house's leaf buns as fine as its lamb buns, and its mussels, the bibimbap house's fish-cake skewers,
-    /// the kebab grill's aubergines), or as fine as the machine (the grill house's pineapple on its spit, the pie cart's
-    /// fish in its fryer's basket, the snail bistro's snails in their pan and gâteaux in their oven); and at rest as well,
-    /// the grill house's picanha skewers, linguiça links and pineapple, which the coals only light up once a tap starts
-    /// them.
+    /// the kebab grill's aubergines, the pâtisserie's biscuits), or as fine as the machine (the grill house's pineapple on
+    /// its spit, the pie cart's fish in its fryer's basket, the snail bistro's snails in their pan and gâteaux in their
+    /// oven); and at rest as well, the grill house's picanha skewers, linguiça links and pineapple, which the coals only
+    /// light up once a tap starts them.
     /// Every other group is bought to the other end, so that none other can pass.</summary>
     [Theory]
     [InlineData(36, "Barbecue", 907, 1, "k36_charcoalgrillribs_1", true)]
@@ -210,6 +210,8 @@ public class HeldBatchTests
     [InlineData(33, "FishCakeCooker", 846, 3, "k33_fishcakeskewers_3", true)]
     [InlineData(29, "Oven", 749, 1, "k29_aubergine_raw_1", true)]
     [InlineData(29, "Oven", 749, 3, "k29_aubergine_raw_3", true)]
+    [InlineData(27, "Oven", 683, 1, "k27_biscuit_raw_1", true)]
+    [InlineData(27, "Oven", 683, 3, "k27_biscuit_raw_3", true)]
     [InlineData(25, "Snail", 636, 1, "k25_snailpan_snails_1", true)]
     [InlineData(25, "Snail", 636, 3, "k25_snailpan_snails_3", true)]
     [InlineData(25, "Oven", 649, 1, "k25_cakeovencake_1", true)]
