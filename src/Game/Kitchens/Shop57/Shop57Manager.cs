@@ -56,7 +56,14 @@ public sealed class Shop57Manager() : KitchenManager(Declare())
         {
             Machines =
             [
-                new("BeanFlourPan", 1419, X: TrayStep, "k57_roti_portion", "k57_rotibasket", PlateUse.Add),
+                new(
+                    "BeanFlourPan",
+                    1419,
+                    X: TrayStep,
+                    "k57_roti_portion",
+                    "k57_rotibasket_{0}",
+                    PlateUse.Add
+                ),
             ],
             Sound = SoundName.Grill,
             Lidded = false,
@@ -65,7 +72,7 @@ public sealed class Shop57Manager() : KitchenManager(Declare())
         // The moulds of each flavour stand on their own rack beside the freezer, and are served from there.
         var moulds = new KindRacks(
             "Freezer_Compose",
-            "k57_mouldrack",
+            "k57_mouldrack_{0}",
             new(770, -120),
             Freezer,
             1430,

@@ -4,7 +4,8 @@ namespace SkilletStreet.Kitchens.Kit;
 /// <see cref="PlateRow.KindRack"/> does: dumplings served from the compartments that they boiled in. The first rack
 /// stands at the top and each of the others a point's height below the one before; each is drawn over those below.</summary>
 /// <param name="path">The racks become "Point1", "Point2"... of this node under "Content", from the top.</param>
-/// <param name="rack">The sprite of every rack.</param>
+/// <param name="rack">The sprite of every rack; {0} is the level of the machine that fills them, as the racks have no
+/// upgrades of their own.</param>
 /// <param name="top">Where the top rack stands.</param>
 /// <param name="machine">The machine whose record says how many each rack holds.</param>
 /// <param name="kinds">The kind on each rack, from the top down.</param>
@@ -26,7 +27,7 @@ public sealed class KindRacks(string path, string rack, Vector2 top, int machine
                     PlateRow.KindRack(
                         $"{path}/Point{index + 1}",
                         kind,
-                        new(rack, top.X, top.Y - Drop * index),
+                        new(rack, top.X, top.Y - Drop * index) { LevelOf = machine },
                         machine,
                         Scale
                     )
