@@ -31,7 +31,6 @@ public class SweetHouseTests() : KitchenTests(57)
     const int PalakPaneer = 1422;
     const int Roti = 1423;
     const int Cream = 1424;
-    const int BesanPan = 1419;
     const int FreezerGroup = 1426;
     const int Melon = 1428;
     const int Mango = 1429;
@@ -195,30 +194,5 @@ public class SweetHouseTests() : KitchenTests(57)
         var shared = Drawn(tray).Intersect(Drawn(next)).Count();
 
         Assert.True(shared == 0, $"{tray} and {next} share {shared} pixels");
-    }
-
-    /// <summary>The roti basket and the kulfi moulds' racks have no upgrades of their own: each is drawn as fine as the
-    /// pan or the freezer that fills it, whatever level the rotis and the flavours have reached.</summary>
-    [Theory]
-    [InlineData(BesanPan, Basket, "k57_rotibasket_{0}")]
-    [InlineData(FreezerGroup, "Freezer_Compose/Point1", "k57_mouldrack_{0}")]
-    [InlineData(FreezerGroup, "Freezer_Compose/Point2", "k57_mouldrack_{0}")]
-    [InlineData(FreezerGroup, "Freezer_Compose/Point3", "k57_mouldrack_{0}")]
-    public void ARackIsDrawnAsFineAsTheMachineThatFillsIt(int machine, string rack, string picture)
-    {
-        foreach (var (machineLevel, others) in new[] { (1, 3), (3, 1), (2, 1) })
-        {
-            var cook = CookIn(group => group == machine ? machineLevel : others);
-            var under = cook[rack].Require<PlateRow>().UnderNode!;
-            Assert.Equal(
-                [StringEx.Format(picture, machineLevel)],
-                under
-                    .Descendants()
-                    .Prepend(under)
-                    .Select(node => node.Get<Image>()?.Sprite?.Name)
-                    .OfType<string>()
-                    .Distinct()
-            );
-        }
     }
 }

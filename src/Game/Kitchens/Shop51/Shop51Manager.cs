@@ -61,7 +61,7 @@ public sealed class Shop51Manager() : KitchenManager(Declare())
             pots,
             new(-600, RowY),
             "k51_leg_portion",
-            "k51_legrack",
+            "k51_legrack_{1}",
             80
         );
         // Each column of the cone stand holds its own flavour; a tap sets its first swirl in a sundae cup that has no such

@@ -42,7 +42,7 @@ public sealed class Shop56Manager() : KitchenManager(Declare())
             bowls,
             new(-160, -316),
             step: 100,
-            "k56_eelboard"
+            "k56_eelboard_{0}"
         );
         var octopusBoard = TrayPresets.Board(
             "Octopus_Compose",
