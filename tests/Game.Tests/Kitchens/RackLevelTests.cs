@@ -17,6 +17,12 @@ public class RackLevelTests
             { 56, "Eel_Compose", 1387, "k56_eelboard_{0}" },
             // The chicken shack's leg tray, as fine as the legs laid on it.
             { 51, "FriedChicken", 1266, "k51_legrack_{0}" },
+            // The breakfast shop's dumpling compartments, as fine as the pot that they boiled in.
+            { 53, "DumplingPot_Compose/Point1", 1332, "k53_compartment_{0}" },
+            { 53, "DumplingPot_Compose/Point2", 1332, "k53_compartment_{0}" },
+            { 53, "DumplingPot_Compose/Point3", 1332, "k53_compartment_{0}" },
+            // The chippy's bacon tray, as fine as the bacon fried onto it; its other trays keep one look.
+            { 45, "Bacon_Compose", 1128, "k45_bacontray_{0}" },
         };
 
     [Theory]

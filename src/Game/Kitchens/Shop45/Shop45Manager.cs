@@ -54,7 +54,8 @@ public sealed class Shop45Manager() : KitchenManager(Declare())
         var (fish, fishTray) = Fryer("Fish", 1116, 1119, "fish", -545, fishPlates);
         var (chips, chipTray) = Fryer("Chips", 1117, 1120, "chips", -225, fishPlates);
         var (eggs, eggTray) = Fryer("Omelette", 1124, 1127, "egg", 140, breakfasts);
-        var (bacon, baconTray) = Fryer("Bacon", 1125, 1128, "bacon", 460, breakfasts);
+        // The bacon tray alone is dressed as fine as the bacon fried onto it.
+        var (bacon, baconTray) = Fryer("Bacon", 1125, 1128, "bacon", 460, breakfasts, "k45_bacontray_{1}");
         // The copper is heard coming to the boil even when the quick cooker has the prawns done at once, and a new round
         // leaves it boiling: its cocktails come out into the next.
         var boiler = new BatchMachine("Prawn", cocktails, SoundName.BoilingWater)
@@ -103,21 +104,22 @@ public sealed class Shop45Manager() : KitchenManager(Declare())
         int food,
         string thing,
         float x,
-        PlateRow plates
+        PlateRow plates,
+        string? tray = null
     )
     {
-        var tray = TrayPresets.Rack(
+        var rack = TrayPresets.Rack(
             $"{path}_Compose",
             fryer,
             food,
             plates,
             new(x, TrayY),
             $"k45_{thing}_cooked",
-            $"k45_{thing}tray",
+            tray ?? $"k45_{thing}tray",
             TrayStep,
             PlateUse.StartOrAdd
         );
-        var machine = new BatchMachine(path, fryer, tray, SoundName.Grill)
+        var machine = new BatchMachine(path, fryer, rack, SoundName.Grill)
         {
             At = new(x, FryerY),
             TimerAt = new(112, 52),
@@ -129,6 +131,6 @@ public sealed class Shop45Manager() : KitchenManager(Declare())
                 new Steam { At = new(-20, 18), WhileReady = true },
             ],
         };
-        return (machine, tray);
+        return (machine, rack);
     }
 }

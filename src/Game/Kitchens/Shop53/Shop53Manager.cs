@@ -41,7 +41,7 @@ public sealed class Shop53Manager() : KitchenManager(Declare())
         };
         var compartments = new KindRacks(
             "DumplingPot_Compose",
-            "k53_compartment",
+            "k53_compartment_{0}",
             new(772, -140),
             DumplingPot,
             [1333, 1334, 1335]
