@@ -23,6 +23,8 @@ public class RackLevelTests
             { 53, "DumplingPot_Compose/Point3", 1332, "k53_compartment_{0}" },
             // The chippy's bacon tray, as fine as the bacon fried onto it; its other trays keep one look.
             { 45, "Bacon_Compose", 1128, "k45_bacontray_{0}" },
+            // The scramble diner's board under the cabbage cutter, as fine as the shredded cabbage cut onto it.
+            { 55, "Cabbage_Compose", 1376, "k55_shredboard_{0}" },
         };
 
     [Theory]

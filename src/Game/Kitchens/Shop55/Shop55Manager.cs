@@ -57,15 +57,24 @@ public sealed class Shop55Manager() : KitchenManager(Declare())
             ClosedSlots.Padlocked
         );
         var cutlets = new FoodSource("PorkChop/PorkChopObj", 1375, pans) { At = Tub.At(-600) };
-        // The cutter shreds cabbage onto its own board, where it waits until a tap heaps the first onto a cutlet plate
-        // that takes it. The cutter and the griddle take their own time even in an endless run, whose faster cooking
-        // hurries the rest.
+        // The cutter shreds cabbage onto its own board, dressed as fine as the cabbage, where it waits until a tap heaps
+        // the first onto a cutlet plate that takes it. The cutter and the griddle take their own time even in an endless
+        // run, whose faster cooking hurries the rest.
         var cutter = new RackedMachines(
             plates,
             -165,
             -318,
             100,
-            new RackedMachine("Cabbage", 1373, -100, null, "k55_cabbageboard", PlateUse.Add, OpensWith: 1382)
+            new RackedMachine(
+                "Cabbage",
+                1373,
+                -100,
+                null,
+                "k55_shredboard_{0}",
+                PlateUse.Add,
+                OpensWith: 1382,
+                RackLevelOf: 1376
+            )
         )
         {
             Tap = new(240, 160),

@@ -10,6 +10,8 @@ namespace SkilletStreet.Kitchens.Kit;
 /// <param name="TimerAt">Where its timer stands, where a neighbour would hide it at the row's place.</param>
 /// <param name="OpensWith">The rack's own group, which unlocks it, where the machine's record still says how many
 /// portions it holds (a board of its own under the cabbage cutter, a cutter's tray, each as long as the batch).</param>
+/// <param name="RackLevelOf">Another group whose level {0} of the rack's sprite is, where the rack has no upgrades of its
+/// own and is dressed by what lies on it (the cabbage cutter's board, as fine as the shredded cabbage).</param>
 public sealed record RackedMachine(
     string Path,
     int Group,
@@ -18,7 +20,8 @@ public sealed record RackedMachine(
     string Rack,
     PlateUse? HandOn = null,
     Vector2? TimerAt = null,
-    int? OpensWith = null
+    int? OpensWith = null,
+    int? RackLevelOf = null
 )
 {
     /// <summary>In a row of fryers, its basket is drawn as fine as the machine, not as the food that it fries.</summary>

@@ -133,7 +133,7 @@ public sealed record RackedMachines(
         {
             SizedBy = machine.OpensWith is null ? null : machine.Group,
             Dishes = new(Scale: PortionScale),
-            Under = new(machine.Rack, machine.X, RackY - RackDrop),
+            Under = new(machine.Rack, machine.X, RackY - RackDrop) { LevelOf = machine.RackLevelOf },
             HidesUnderWhileEmpty = RacksHideWhileEmpty,
             TapMode = RackTaps ?? new TrayTap.InOrder(HandOnTray.RackSpan(Step)),
             HandOn = machine.HandOn ?? PlateUse.Start,
