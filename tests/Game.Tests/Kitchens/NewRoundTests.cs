@@ -104,6 +104,7 @@ public class NewRoundTests
             { 35, "CrabPot" },
             { 36, "Barbecue" },
             { 36, "FryingPan" },
+            { 36, "Flour" },
             { 37, "Pudding" },
             { 40, "ChakalakaOven" },
             { 40, "PorridgeOven" },
