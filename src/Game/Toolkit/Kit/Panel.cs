@@ -157,6 +157,9 @@ public abstract class Panel : Component
     /// <summary>Wires a button, with the tap guard and the click sound, in place of what it did before.</summary>
     protected void OnTap(Node button, Action action) => Wire(button, SoundManager.Instance.Click, action);
 
+    /// <summary>Wires a button, with the tap guard, that makes no sound of its own: what it does is heard instead.</summary>
+    protected void OnQuietTap(Node button, Action action) => Wire(button, static () => { }, action);
+
     /// <summary>Wires the button that the back key also presses, with the close sound. By default it closes.</summary>
     protected void OnCancel(string path, Action? action = null) => OnCancel(path, action, static () => true);
 

@@ -1,3 +1,4 @@
+using SkilletStreet.Engine.Sound;
 using SkilletStreet.LocalPlatform;
 using SkilletStreet.Tests.Rewards;
 using SkilletStreet.Workshop;
@@ -176,11 +177,23 @@ public sealed class HolidayVisitTests
     [InlineData(2, 0, false)]
     [InlineData(2, 1, false)]
     [InlineData(7, -1, false)]
-    public void TheSignInGivesOneGiftForEachNewDay(int daysClaimed, int lastClaimInDays, bool gives)
+    public void TheSignInGivesOneGiftForEachNewDayAndItsTapMakesNoClick(
+        int daysClaimed,
+        int lastClaimInDays,
+        bool gives
+    )
     {
         var game = AtSignIn(daysClaimed, lastClaimInDays);
+        var clicks = new List<string>();
+        game.World.Audio.PlayedOn.Add(sound =>
+        {
+            if (sound.Channel == AudioChannel.Interface)
+                clicks.Add(sound.Name);
+        });
 
-        game.Choose(SignInWindow).Wait(4);
+        game.Choose(SignInWindow).Step();
+        Assert.Empty(clicks);
+        game.Wait(4);
 
         Assert.Equal((gives, gives), (game.Shows("Btn_Reward"), game.Shows("HolidayDaliyRewardPanel")));
     }

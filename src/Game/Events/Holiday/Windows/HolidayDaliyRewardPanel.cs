@@ -28,8 +28,8 @@ public sealed partial class HolidayDaliyRewardPanel : Panel<HolidayDaliyRewardPa
     protected override void Bind()
     {
         OnCancel("Btn_Close");
-        OnTap(Mask.Node.With<Button>(), ClaimOrClose);
-        OnTap(Window.With<Button>(), ClaimOrClose);
+        OnQuietTap(Mask.Node.With<Button>(), ClaimOrClose);
+        OnQuietTap(Window.With<Button>(), ClaimOrClose);
     }
 
     static string RewardOf(int day) => Player.HadGuest(SignInGuest) ? Days[day].reward2 : Days[day].reward1;
