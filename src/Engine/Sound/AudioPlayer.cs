@@ -18,6 +18,9 @@ public sealed class AudioPlayer
     /// <summary>Raised with the channel and the name of every sound that starts.</summary>
     public Signal<(AudioChannel Channel, string Name)> PlayedOn { get; } = new();
 
+    /// <summary>Raised with the channel and the name, or with none for the whole channel, of every stop.</summary>
+    public Signal<(AudioChannel Channel, string? Name)> Stopped { get; } = new();
+
     /// <summary>Loops a tune, fading in. The tune that is already playing goes on undisturbed.</summary>
     public void PlayMusic(string name, float volume = 1, float fadeSeconds = 1)
     {
@@ -33,19 +36,19 @@ public sealed class AudioPlayer
     public void StopMusic()
     {
         Music = null;
-        output?.Stop(AudioChannel.Music, null);
+        Stop(AudioChannel.Music, null);
     }
 
     public void PlayEffect(string name, float volume = 1, bool loop = false) =>
         Play(AudioChannel.Effects, name, volume, loop);
 
     /// <summary>Stops the oldest effect of that name, or with no name all effects.</summary>
-    public void StopEffect(string? name = null) => output?.Stop(AudioChannel.Effects, name);
+    public void StopEffect(string? name = null) => Stop(AudioChannel.Effects, name);
 
     /// <summary>Cuts the previous interface sound short.</summary>
     public void PlayInterface(string name, float volume = 1)
     {
-        output?.Stop(AudioChannel.Interface, null);
+        Stop(AudioChannel.Interface, null);
         Play(AudioChannel.Interface, name, volume, loop: false);
     }
 
@@ -53,6 +56,12 @@ public sealed class AudioPlayer
         output?.Fade(channel, volume, seconds);
 
     internal void Suspend(bool suspended) => output?.Suspend(suspended);
+
+    private void Stop(AudioChannel channel, string? name)
+    {
+        output?.Stop(channel, name);
+        Stopped.Raise((channel, name));
+    }
 
     private void Play(AudioChannel channel, string name, float volume, bool loop)
     {

@@ -40,8 +40,8 @@ public sealed partial class RewardPanelPrefab(RewardClaim claim) : RewardPopUp(c
 
     protected override void Bind()
     {
-        OnTap("One_Button/Btn_Reward", Receive);
-        OnTap("Two_Button/Btn_Reward", Receive);
+        OnTap("One_Button/Btn_Reward", Take);
+        OnTap("Two_Button/Btn_Reward", Take);
         OnTap("Two_Button/Btn_Double", () => Video.Play(Double, UseUpOffer));
         ShowDoubleBtn = Claim.ShowDouble && CanDouble;
         if (ShowDoubleBtn)
@@ -53,6 +53,13 @@ public sealed partial class RewardPanelPrefab(RewardClaim claim) : RewardPopUp(c
         if (!IsSettled)
             return;
         SoundManager.Instance.Click();
+        Take();
+    }
+
+    /// <summary>The fireworks of the screen that handed out the reward have had their moment.</summary>
+    void Take()
+    {
+        SoundManager.Instance.StopEffectSound(SoundName.WinFireworks);
         Receive();
     }
 

@@ -122,6 +122,23 @@ public class ScreenSoundTests
     }
 
     [Fact]
+    public void TakingARewardStopsTheFireworksOfTheScreenBeforeIt()
+    {
+        var game = Shots.Stage("reward-one").Wait(PoppedUpSeconds);
+        var stopped = new List<string?>();
+        game.World.Audio.Stopped.Add(sound =>
+        {
+            if (sound.Channel == AudioChannel.Effects)
+                stopped.Add(sound.Name);
+        });
+        SoundManager.Instance.PlayEffectSound(SoundName.WinFireworks);
+
+        game.Tap("RewardPanelPrefab//Btn_Reward").Step();
+
+        Assert.Equal([SoundName.WinFireworks], stopped);
+    }
+
+    [Fact]
     public void MusicSwitchedOffFadesAwayAndSwitchedOnStartsItsTuneAfresh()
     {
         var game = Play.Map(3, 4);
