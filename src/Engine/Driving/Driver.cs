@@ -82,7 +82,13 @@ public class Driver
     public bool CanTap(string path) => Matches(path).Any(node => PointOn(node) is not null);
 
     /// <summary>A point at which a tap reaches the node or something of its own, if there is one.</summary>
-    public Vector2? PointOn(Node node)
+    public Vector2? PointOn(Node node) => PointOn(node, Probes);
+
+    /// <summary>As <see cref="PointOn(Node)"/>, searching each part on a grid of points this many canvas pixels apart,
+    /// for a node that shows only a sliver beside what covers it.</summary>
+    public Vector2? PointOn(Node node, float searchStep) => PointOn(node, part => Probes(part, searchStep));
+
+    private Vector2? PointOn(Node node, Func<Node, IEnumerable<Vector2>> probes)
     {
         if (!node.ActiveInTree)
             return null;
@@ -91,7 +97,7 @@ public class Driver
             .Where(part => part == node || part.Get<Graphic>() is { TakesTaps: true });
         // A button's own inner buttons are not the button; a plain holder is reached through any of them.
         return World.Input.FirstHit(
-            areas.SelectMany(Probes),
+            areas.SelectMany(probes),
             hit => hit.IsWithin(node) && (owner != node || Gesture.Bubble<IPointerHandler>(hit) == node)
         );
     }
@@ -233,6 +239,19 @@ public class Driver
             .Select(i => new Vector2(i % ProbesPerSide + 0.5f, i / ProbesPerSide + 0.5f) / ProbesPerSide)
             .Prepend(Side.Center)
             .Select(share => node.LocalToCanvas(node.Rect.Min + node.Size * share));
+
+    private static IEnumerable<Vector2> Probes(Node node, float step)
+    {
+        var (columns, rows) = (
+            (int)Math.Ceiling(node.CanvasRect.Size.X / step),
+            (int)Math.Ceiling(node.CanvasRect.Size.Y / step)
+        );
+        for (var row = 0; row < rows; row++)
+        for (var column = 0; column < columns; column++)
+            yield return node.LocalToCanvas(
+                node.Rect.Min + node.Size * new Vector2((column + 0.5f) / columns, (row + 0.5f) / rows)
+            );
+    }
 
     private IEnumerable<Node> Matches(string path) =>
         path.Split("//")

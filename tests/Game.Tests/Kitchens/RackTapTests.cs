@@ -1,5 +1,7 @@
+using SkilletStreet.Tests.Menu;
 using SkilletStreet.Workshop;
 using SkilletStreet.Workshop.Looks;
+using SkilletStreet.Workshop.Monkeying;
 
 namespace SkilletStreet.Tests.Kitchens;
 
@@ -69,6 +71,31 @@ public class RackTapTests
             }
         }
         Assert.True(misses.Count == 0, string.Join(Environment.NewLine, misses));
+    }
+
+    /// <summary>A tray whose portions take their own taps shows its rim in strips a few pixels wide beyond their areas,
+    /// at its ends and between them, and a tap there reaches it, so the search for buttons that no tap reaches must not
+    /// name it.</summary>
+    [Theory]
+    [InlineData("kitchen-10")]
+    [InlineData("kitchen-14")]
+    [InlineData("kitchen-26")]
+    [InlineData("kitchen-31")]
+    [InlineData("kitchen-32")]
+    [InlineData("kitchen-50")]
+    [InlineData("kitchen-202")]
+    public void ATrayWhoseRimShowsBesideItsPortionsIsFoundWithinReach(string screen)
+    {
+        var game = Shots.Stage(screen);
+        var trays = ((KitchenManager)ShopManager.Instance)
+            .Plan.Stations.OfType<HandOnTray>()
+            .Where(tray => tray.TapMode is TrayTap.EachPortion && tray.UnderNode is { ActiveInTree: true })
+            .Select(tray => tray.UnderNode!)
+            .ToList();
+
+        Assert.NotEmpty(trays);
+        var unreached = Screen.Unreachable(game).Select(button => button.Button).ToList();
+        Assert.All(trays, tray => Assert.DoesNotContain(tray, unreached));
     }
 
     /// <summary>Whether the node belongs to a station drawn after the rack's, over it.</summary>

@@ -49,10 +49,15 @@ public static class Screen
                 )
                 && IsInSight(node)
                 && game.PointOn(node) is null
+                && game.PointOn(node, SliverSearchStep) is null
             let cover = game.World.Input.HitTest(node.CanvasRect.Center)
             where cover is null || !IsVeil(cover)
             select (node, cover),
         ];
+
+    /// <summary>How finely a button that the usual points miss is searched for a strip that still shows beside what
+    /// covers it, as the rim of a tray beyond its portions: about a third of a fingertip, in canvas pixels.</summary>
+    private const float SliverSearchStep = 3;
 
     private static bool IsInSight(Node node)
     {
