@@ -18,6 +18,49 @@ public sealed class MessageWindowTests
         return cases;
     }
 
+    /// <summary>In canvas pixels, the most of the frame, across and down, that the message, beside the warning sign,
+    /// leaves to the ribbon, the button and the margins.</summary>
+    static readonly Vector2 MostRoomAroundTheMessage = new(260, 330);
+
+    /// <summary>A refusal of a few lines, and those of a long folder path, which the frame's largest size holds only by
+    /// shrinking its letters.</summary>
+    public static TheoryData<string, int> Messages()
+    {
+        var cases = new TheoryData<string, int>();
+        foreach (var language in new[] { "en", "de", "fr", "pt", "zh" })
+        foreach (var length in new[] { 0, 500, 4200 })
+            cases.Add(language, length);
+        return cases;
+    }
+
+    /// <summary>The frame is as large as its message needs, up to the size that holds the longest.</summary>
+    [Theory]
+    [MemberData(nameof(Messages))]
+    public void TheFrameFitsItsMessage(string language, int pathLength)
+    {
+        var message =
+            pathLength == 0
+                ? StartupTexts.Of(
+                    TextId.SaveAlreadyRunning,
+                    language,
+                    "/home/player/.local/share/skillet-street"
+                )
+                : MessageLinesTests.Refusal(pathLength, language).Message;
+
+        var world = MessageWindow.Stage(message, StartupTexts.Of(TextId.Ok, language), out var renderer);
+        renderer.Dispose();
+
+        var label = world.Root[MessageWindow.MessagePath].Require<Label>();
+        var box = label.Node.Parent!;
+        var text = label.TextRect.Transformed(label.Node.ToCanvas);
+        var content = text.Union(box["Icon"].CanvasRect);
+        var room = box.CanvasRect.Size - content.Size;
+        Assert.True(
+            room.X <= MostRoomAroundTheMessage.X && room.Y <= MostRoomAroundTheMessage.Y,
+            $"A frame of {box.CanvasRect.Size} leaves {room} around a message of {text.Size}."
+        );
+    }
+
     /// <summary>
     /// Every letter of the message is in the game's font, the message fits its label at a size that reads, and the
     /// box, its ribbon and its button lie whole on the canvas, the button clear of the text.
