@@ -199,6 +199,9 @@ public sealed class DrawingTests : Stage
     [InlineData("soupe soupe soupe soupe !", "soupe soupe", "soupe soupe|soupe|soupe !")]
     [InlineData("soupe soupe : soupe", "soupe soupe", "soupe|soupe :|soupe")]
     [InlineData("soupe « soupe »", "« soupe »", "soupe|« soupe »")]
+    // A number after a colon is the value of what it follows, in every language.
+    [InlineData("soupe soupe : 0", "soupe soupe :", "soupe|soupe : 0")]
+    [InlineData("soup soup: 12", "soup soup:", "soup|soup: 12")]
     // "Goûte-la" and "Connecte-toi" are one word to a French reader, but "Suppensuppe-" may end a line with "Kombo" on
     // the next.
     [InlineData("soupe Goûte-la soupe", "soupe Goûte-", "soupe|Goûte-la|soupe")]
@@ -206,7 +209,7 @@ public sealed class DrawingTests : Stage
     [InlineData("Suppensuppe-Kombo", "Suppensuppe-", "Suppensuppe-|Kombo")]
     // A word of one letter leans on the next.
     [InlineData("soupe A soupe", "soupe A", "soupe|A soupe")]
-    public void AFrenchSpaceAHyphenBeforeAShortWordOrAOneLetterWordKeepsItsNeighboursOnOneLine(
+    public void AFrenchSpaceAHyphenBeforeAShortWordAOneLetterWordOrAValueKeepsItsNeighboursOnOneLine(
         string text,
         string fits,
         string lines

@@ -249,7 +249,8 @@ internal sealed class TextLayout
     /// <summary>
     /// French puts a space before ! ? : ; and », after « and between groups of digits; a line may not end there. Nor may
     /// it end with a word of one letter, such as the Portuguese "A cada" or the French "à", which leans on the next, nor
-    /// with a number, which keeps the unit or word that it counts ("240 min", "15 %").
+    /// with a number, which keeps the unit or word that it counts ("240 min", "15 %"), nor with a colon before a
+    /// number, the value of what the colon ends ("Left today: 0").
     /// </summary>
     private bool IsHeldSpace(int space)
     {
@@ -257,7 +258,12 @@ internal sealed class TextLayout
             return false;
         var after = Letters[space + 1].Rune.Value;
         return after is '!' or '?' or ':' or ';' or '»'
-            || space > 0 && (Letters[space - 1].Rune.Value == '«' || IsDigit(Letters[space - 1]))
+            || space > 0
+                && (
+                    Letters[space - 1].Rune.Value == '«'
+                    || IsDigit(Letters[space - 1])
+                    || Letters[space - 1].Rune.Value == ':' && IsDigit(Letters[space + 1])
+                )
             || IsOneLetterWord(space - 1);
     }
 
