@@ -316,7 +316,7 @@ public class DaylightSavingTests : CoreTest
 
         game.OpenOffer(14);
 
-        Assert.Equal("02d 23h", game.TextOf("Poster/TimeBack"));
+        Assert.Equal("02 d 23 h", game.TextOf("Poster/TimeBack"));
     }
 
     [Fact]

@@ -18,7 +18,7 @@ public sealed class TimedOfferTests
     public void AnOfferThatIsBoughtOrRunsOutGivesWayToTheNext()
     {
         var game = OfferStage.Map().TapStrip(IconName.RecommendedOffer);
-        Assert.Equal("01d 23h", game.TextOf("Poster/TimeBack"));
+        Assert.Equal("01 d 23 h", game.TextOf("Poster/TimeBack"));
 
         game.TapThrough(Buy, Confirm, Receive);
         Assert.Equal((210, 151), (Player.PlayerGem, Offers.WindowOnSale(PackageType.Recommend)));

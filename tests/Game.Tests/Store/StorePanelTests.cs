@@ -85,7 +85,7 @@ public sealed class StorePanelTests
     {
         const string Recommended = "StoreItem_RecommendPackage";
         var game = OfferStage.Map().OpenStore(ShopType.SampleGem);
-        Assert.Equal("01d 23h", game.TextOf($"{Recommended}/TimeBack"));
+        Assert.Equal("01 d 23 h", game.TextOf($"{Recommended}/TimeBack"));
 
         // The third recommendation also ends the adverts.
         for (var round = 0; round < 3; round++)

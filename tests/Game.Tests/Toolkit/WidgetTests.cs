@@ -96,8 +96,8 @@ public class WidgetTests
     }
 
     [Theory]
-    [InlineData(97200, "01d 03h")]
-    [InlineData(3660, "01h 01m")]
+    [InlineData(97200, "01 d 03 h")]
+    [InlineData(3660, "01 h 01 min")]
     [InlineData(59, "00:59")]
     [InlineData(-5, "00:00")]
     public void CountdownsShowTheirTwoLargestUnits(int seconds, string text) =>

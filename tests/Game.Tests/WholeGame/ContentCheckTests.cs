@@ -45,6 +45,9 @@ public sealed class ContentCheckTests
     [InlineData("german", "Schaffe 5 Combos", "Combo", "Kombo")]
     [InlineData("french", "C'est parti !", "'", "’")]
     [InlineData("french", "Encore 2h", "2h", "2 h 5 min")]
+    [InlineData("english", "Ends in 2h", "2h", "2 h 5 min")]
+    [InlineData("english", "Ends in 2 h 5 m", "5 m", "2 h 5 min")]
+    [InlineData("portuguese", "Faltam 5min", "5min", "2 h 5 min")]
     [InlineData("german", "Los geht's!", "'", "’")]
     [InlineData("german", "2 Std 5 Min.", "Std", "T., Std., Min., Sek.")]
     public void AWordWrittenAnotherWayThanTheGameWritesItIsFound(

@@ -19,8 +19,16 @@ public static class OneSpelling
         // French and German write their apostrophe curved, as in "C’est" and "geht’s".
         new("French", text => text.french, new("'"), "’"),
         new("German", text => text.german, new("'"), "’"),
-        // A French number stands a space apart from its unit, in a countdown as in an amount: "2 h 5 min", "3 j".
+        // A number stands a space apart from its unit, in a countdown as in an amount: "2 h 5 min", "3 j", "30 min";
+        // and a minute is a "min" there too.
         new("French", text => text.french, new(@"(?:[0-9]|\{[0-9]\})(?:j|h|min|s)\b"), "2 h 5 min"),
+        new(
+            "English",
+            text => text.english,
+            new(@"(?:[0-9]|\{[0-9]\}) ?m\b|(?:[0-9]|\{[0-9]\})(?:d|h|min|s)\b"),
+            "2 h 5 min"
+        ),
+        new("Portuguese", text => text.portuguese, new(@"(?:[0-9]|\{[0-9]\})(?:d|h|min|s)\b"), "2 h 5 min"),
         new("German", text => text.german, new("Combo"), "Kombo"),
         // Countdowns shorten their units as amounts do: "2 Std. 5 Min.", "3 T. 4 Std.", "30 Sek.".
         new("German", text => text.german, new(@"\b(?:T|Std|Min|Sek)\b(?!\.)"), "T., Std., Min., Sek."),
