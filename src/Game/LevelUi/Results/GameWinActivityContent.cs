@@ -113,10 +113,9 @@ public sealed class GameWinActivityContent : Component
 
     Bar BarOf(Row row) => Node[row.Name].Require<Bar>("Progess");
 
+    /// <summary>As the activity's tile before a level writes it, so that a player reads one countdown two ways nowhere.</summary>
     void ShowTime(Row row, int seconds) =>
-        Node[row.Name].Require<Label>("txt_TimeBack").Text = row.Progress is null
-            ? Countdown.DaysHours(seconds)
-            : Countdown.LongClock(seconds);
+        Node[row.Name].Require<Label>("txt_TimeBack").Text = EventClock.Text(row.Type, seconds);
 
     /// <param name="Progress">None for the gold card, whose bar starts over at every level.</param>
     sealed record Row(GameActivityType Type, string Name, int Item, Func<(int Value, int Goal)>? Progress);

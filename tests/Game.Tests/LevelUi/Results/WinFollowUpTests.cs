@@ -187,6 +187,30 @@ public class WinFollowUpTests
         Assert.Equal($"{Math.Min(levelAfter + 1, 35)}", game.TextOf("GoldCard_ShopInfo/Level"));
     }
 
+    /// <summary>An activity's countdown on the won level reads as its tile on the panel before a level writes it, in
+    /// days and hours while a day is left, where the running events wrote a clock of 61 hours beside "22 d 13 h".</summary>
+    [Fact]
+    public void TheActivitiesCountDownAsThePanelBeforeALevelDoes()
+    {
+        var game = Menu.Shots.Stage("results-activities");
+
+        var rows = new (GameActivityType Type, string Row)[]
+        {
+            (GameActivityType.CookSteak, "CookingSteak_ShopInfo"),
+            (GameActivityType.TreasurePack, "Treasure_ShopInfo"),
+            (GameActivityType.Cake, "Cake_ShopInfo"),
+            (GameActivityType.GoldCard, "GoldCard_ShopInfo"),
+        };
+        Assert.All(
+            rows,
+            row =>
+                Assert.Equal(
+                    EventClock.Text(row.Type, ActivityManager.Instance.SecondsLeft(row.Type)),
+                    game.TextOf($"{row.Row}/txt_TimeBack")
+                )
+        );
+    }
+
     [Fact]
     public void CollectedCoinsCountUpToThePurseAndCanBeShownAgain()
     {
