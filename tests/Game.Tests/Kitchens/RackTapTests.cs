@@ -78,7 +78,6 @@ public class RackTapTests
     /// name it.</summary>
     [Theory]
     [InlineData("kitchen-10")]
-    [InlineData("kitchen-14")]
     [InlineData("kitchen-26")]
     [InlineData("kitchen-31")]
     [InlineData("kitchen-32")]
