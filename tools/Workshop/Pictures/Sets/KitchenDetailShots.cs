@@ -22,6 +22,8 @@ public sealed class KitchenDetailShots : IShotSet
     public IEnumerable<Shot> Shots =>
         [
             new("kitchen-46-roast", RoastVegetables),
+            new("kitchen-36-fryers", DrumsticksFrying),
+            new("kitchen-46-scones", SconesBaking),
             new("kitchen-50-one-order", OneDishAtTheThirdSeat),
             new("kitchen-31-arrivals", TwoPassing),
         ];
@@ -55,6 +57,28 @@ public sealed class KitchenDetailShots : IShotSet
             LongestWaitSeconds
         );
         return game.Wait(0.5f);
+    }
+
+    /// <summary>The charcoal house's three fryer pots lit under a drumstick each, which no busy screen catches at once,
+    /// as the automatic player fries one drumstick at a time.</summary>
+    private static Driver DrumsticksFrying(GameSetup setup)
+    {
+        const string Bin = "Flour";
+        const string Tray = "ChickenLeg";
+        const string LastFryer = "ChickenLegPot/Slot3";
+        var game = Play.Level(36, KitchenShots.LastLevel(setup, 36), setup: new() { Game = setup });
+        game.Tap(Bin);
+        // Each tap on the tray drops its first breaded drumstick into a free fryer, once the bin has breaded them.
+        for (var second = 0; second < LongestWaitSeconds && Plate(game, LastFryer) is null; second++)
+            game.Tap(Tray).Wait(1);
+        return game.Wait(0.5f);
+    }
+
+    /// <summary>The pie shop's scone oven baking, its scones behind the glass of its door over its flames.</summary>
+    private static Driver SconesBaking(GameSetup setup)
+    {
+        var game = Play.Level(46, KitchenShots.LastLevel(setup, 46), setup: new() { Game = setup });
+        return game.Tap("SconeOven").Wait(1);
     }
 
     /// <summary>A customer at the third seat who wants one dish, whose short bubble shows the wall above it.</summary>
