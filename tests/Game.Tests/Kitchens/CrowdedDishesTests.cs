@@ -92,7 +92,7 @@ public class CrowdedDishesTests
     [InlineData(29, "Tomato_Compose ", "GreenPepper_Compose ", "Fish_Compose ")]
     [InlineData(31, "RiceOven_Compose ")]
     [InlineData(33, "FishCakeCooker_Compose ")]
-    [InlineData(35, "Loach_Compose ")]
+    [InlineData(35, "Loach_Compose ", "CrabPot_Compose ")]
     [InlineData(36, "ChickenLeg ")]
     [InlineData(42, "Avocado_Compose ")]
     [InlineData(43, "StapleFood_Compose/")]

@@ -13,11 +13,13 @@ public sealed class Shop35Manager() : KitchenManager(Declare())
 
     /// <summary>A bowl dressed with everything reaches past its handles, and a crab past its claws, so the bowls and the
     /// crabs are drawn a little smaller and a little further apart, each clear of the next; the loach's clay bowls on
-    /// their saucers are the widest, and three of them leave the board showing at both ends only this small.</summary>
+    /// their saucers are the widest, and three of them leave the board showing at both ends only this small. Three crabs
+    /// with their legs spread are wider than their board at their own size, and this small leave it showing at both
+    /// ends.</summary>
     const float BowlStep = 140;
     const float BowlScale = 0.75f;
-    const float CrabStep = 120;
-    const float CrabScale = 0.84f;
+    const float CrabStep = 100;
+    const float CrabScale = 0.7f;
 
     static KitchenPlan Declare()
     {
