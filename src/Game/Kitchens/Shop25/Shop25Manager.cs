@@ -19,7 +19,8 @@ public sealed class Shop25Manager() : KitchenManager(Declare())
     const float CounterY = -330;
     const float TubStep = 136;
 
-    // Dressed with everything, a glass's or a fish's lemon and a dish of snails' cheese reach the next, drawn full size.
+    // Dressed with everything, a glass's or a fish's lemon and a dish of snails' cheese reach the next, drawn full size,
+    // and the outer cakes lie on the frame of their counter.
     const float DressedScale = 0.9f;
 
     // The thermostat's badge over a racked snail stands above its shells, under the pan.
@@ -56,7 +57,8 @@ public sealed class Shop25Manager() : KitchenManager(Declare())
             new(CakeX, CounterY),
             CakeStep,
             "k25_cakecounter",
-            plate: "k25_cakeplate_{0}"
+            plate: "k25_cakeplate_{0}",
+            scale: DressedScale
         );
         // Each pot takes the taps over its own width and shows its timer over its back, clear of its neighbours.
         var pots = SlotBank.CookersBehind(
