@@ -91,12 +91,13 @@ public sealed class Shop40Manager() : KitchenManager(Declare())
             plates,
             // A potjie starts only once its serving pot stands empty, and then ladles a soup onto each of its places;
             // a tap anywhere on the serving pot hands the first of them to the first sausage plate that takes it. The
-            // serving pot is out only while it holds soups.
+            // serving pot is out only while it holds soups, whose bowls, three at their own size, would reach past its
+            // rounded ends.
             new RackedMachines(
                 plates,
                 Y: -150,
                 RackY: -305,
-                Step: 80,
+                Step: 72,
                 new("ChakalakaOven", 990, X: -196, "k40_chakalakaportion", "k40_chakalakarack", PlateUse.Add),
                 new("PorridgeOven", 992, X: 60, "k40_papportion", "k40_paprack", PlateUse.Add)
             )
@@ -104,6 +105,7 @@ public sealed class Shop40Manager() : KitchenManager(Declare())
                 Tap = new(200, 150),
                 TimerAt = new(92, 50),
                 Lidded = true,
+                PortionScale = 0.85f,
                 Starts = BatchStart.WhenRowsEmpty,
                 RacksHideWhileEmpty = true,
                 // A potjie on the fire simmers on into the new round, and ladles its soups out there.
