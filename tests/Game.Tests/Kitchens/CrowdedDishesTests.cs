@@ -90,6 +90,7 @@ public class CrowdedDishesTests
     [InlineData(21, "BananaObj ")]
     [InlineData(22, "BeefObj ", "SausageObj ", "AnanasObj ")]
     [InlineData(25, "Oven_Compose ")]
+    [InlineData(28, "BeefDish ")]
     [InlineData(29, "Tomato_Compose ", "GreenPepper_Compose ", "Fish_Compose ")]
     [InlineData(31, "RiceOven_Compose ")]
     [InlineData(33, "FishCakeCooker_Compose ")]
