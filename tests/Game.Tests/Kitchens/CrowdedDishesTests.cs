@@ -100,6 +100,7 @@ public class CrowdedDishesTests
     [InlineData(42, "Avocado_Compose ")]
     [InlineData(43, "StapleFood_Compose/")]
     [InlineData(45, "Prawn_Compose ")]
+    [InlineData(46, "SconePlate ")]
     [InlineData(47, "FruitCakePlate ", "SpongeCakePlate ")]
     [InlineData(54, "ShrimpFryer_Compose ", "EggplantFryer_Compose ")]
     public void DressedDishesStandWithinWhatTheyStandOn(int kitchen, params string[] counters) =>

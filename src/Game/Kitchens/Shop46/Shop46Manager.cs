@@ -15,10 +15,10 @@ public sealed class Shop46Manager() : KitchenManager(Declare())
     const int Trifle = 1178;
 
     /// <summary>Dressed with everything, a cup's sugar reaches the saucer before it, a pie's carrots the next plate and a
-    /// scone's jam and curd the next scone, so each row draws them a little smaller, each clear of the next.</summary>
+    /// scone's jam and curd the next scone and its shelf's ends, so each row draws them smaller, clear of both.</summary>
     const float CupScale = 0.9f;
     const float PieScale = 0.92f;
-    const float SconeScale = 0.86f;
+    const float SconeScale = 0.8f;
 
     static KitchenPlan Declare()
     {
@@ -59,7 +59,7 @@ public sealed class Shop46Manager() : KitchenManager(Declare())
             "SconePlate",
             SconeOven,
             new(462, -338),
-            104,
+            96,
             "k46_sconeshelf",
             mat: "k46_sconeplate_{0}",
             scale: SconeScale,
