@@ -97,7 +97,7 @@ public class CrowdedDishesTests
     [InlineData(35, "Loach_Compose ", "CrabPot_Compose ")]
     [InlineData(36, "ChickenLeg ")]
     [InlineData(40, "ChakalakaOven_Compose ", "PorridgeOven_Compose ")]
-    [InlineData(42, "Avocado_Compose ")]
+    [InlineData(42, "Avocado_Compose ", "ZongziSteamer_Compose/Point")]
     [InlineData(43, "StapleFood_Compose/")]
     [InlineData(45, "Prawn_Compose ")]
     [InlineData(46, "SconePlate ")]

@@ -76,17 +76,17 @@ public sealed class Shop42Manager() : KitchenManager(Declare())
             Look = [new Machine(), new HeldFood { At = new(0, 10) }],
         };
         var plates = PlateRow.Counter("ZongziDish", 1041, new(440, -395), step: 124, "k42_tamalshelf");
-        // Each tray holds one kind of tamal; a tap on the ready steamer lays each kind out, as many as its level.
+        // Each tray holds one kind of tamal; a tap on the ready steamer lays each kind out, as many as its level, a little
+        // smaller than their own size, where three filled a tray to its ends.
         var trays = KindTrays.Racks(
             "ZongziSteamer_Compose",
             plates,
             new(760, -105),
-            step: 100,
+            step: 92,
             "k42_tamaltray",
             PlateUse.StartOrAdd,
-            (1052, 1042),
-            (1053, 1043),
-            (1054, 1044)
+            [(1052, 1042), (1053, 1043), (1054, 1044)],
+            scale: 0.9f
         );
         var steamer = new BatchMachine("ZongziSteamer", Steamer, trays.Batch, SoundName.Popcorn, lidded: true)
         {

@@ -29,6 +29,9 @@ public sealed class KindTrays : IPlanEntry
     /// <param name="step">How far apart the portions lie on a rack.</param>
     /// <param name="rack">The sprite of every rack, a little below its portions.</param>
     /// <param name="kinds">Each rack's own group, which unlocks it and sets its length, and the kind that it holds.</param>
+    /// <param name="scale">The portions drawn smaller, where three at their own size would fill their rack to its ends,
+    /// as <see cref="TrayPresets.Rack"/>'s are; the rack still takes taps as far out as they would reach at their own
+    /// size, so that drawn smaller and closer they leave no dead ends on it.</param>
     public static KindTrays Racks(
         string path,
         IPlateTarget to,
@@ -36,7 +39,8 @@ public sealed class KindTrays : IPlanEntry
         float step,
         string rack,
         PlateUse handOn,
-        params (int Tray, int Kind)[] kinds
+        (int Tray, int Kind)[] kinds,
+        float scale = 1
     ) =>
         new(
             kinds.Select(
@@ -50,7 +54,9 @@ public sealed class KindTrays : IPlanEntry
                         portion: null,
                         rack,
                         step,
-                        handOn
+                        handOn,
+                        scale: scale,
+                        tap: HandOnTray.RackSpan(step / scale)
                     )
             )
         );
