@@ -6,10 +6,10 @@ namespace SkilletStreet.Kitchens.Shop14;
 public sealed class Shop14Manager() : KitchenManager(Declare())
 {
     /// <summary>A bowl of noodles dressed with its cucumber and peas reaches over the bowl behind it down the board, and
-    /// a plate of pork with its wrap the plate behind, so both boards draw them a little smaller, each clear of the
-    /// next.</summary>
+    /// a plate of pork with its wrap the plate behind and its board's left edge, so both boards draw them a little
+    /// smaller, each clear of the next.</summary>
     const float BowlScale = 0.84f;
-    const float PorkScale = 0.94f;
+    const float PorkScale = 0.85f;
 
     static KitchenPlan Declare()
     {
