@@ -8,9 +8,9 @@ public sealed class Shop16Manager() : KitchenManager(Declare())
 {
     /// <summary>A flatbread heaped with sauce, greens and meat runs past its board's rim, so the counter draws them a
     /// little smaller, each clear of the next under its own griddle; the puddings' bowls fill their trays, so they are
-    /// drawn a little smaller too.</summary>
+    /// drawn smaller and closer too, clear of the trays' rounded ends.</summary>
     const float BreadScale = 0.7f;
-    const float PuddingScale = 0.93f;
+    const float PuddingScale = 0.86f;
 
     static KitchenPlan Declare()
     {
@@ -102,7 +102,7 @@ public sealed class Shop16Manager() : KitchenManager(Declare())
         static PlateRow Tray(int pudding, float y) =>
             new($"Douhua_Compose/Point{pudding - 450}", pudding)
             {
-                Spots = PlateRow.Across(new(700, y), step: 110),
+                Spots = PlateRow.Across(new(700, y), step: 104),
                 PointSize = new(110, 100),
                 // The trays have no upgrades of their own: they are drawn as fine as the machine that fills them.
                 Under = new("k16_douhuatray_{0}", 700, y - 20) { LevelOf = Douhua },
