@@ -88,6 +88,7 @@ public class CrowdedDishesTests
     [InlineData(13, "CoverRice_Compose ")]
     [InlineData(14, "CoverMeat_Compose ")]
     [InlineData(16, "Douhua_Compose/Point")]
+    [InlineData(17, "Rib_Compose ")]
     [InlineData(19, "Lobster_Compose ", "Crab_Compose ")]
     [InlineData(20, "MushroomSoupPot_Compose ", "CreamedTomatoSoupPot_Compose ")]
     [InlineData(21, "BananaObj ")]

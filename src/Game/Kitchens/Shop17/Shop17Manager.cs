@@ -14,8 +14,9 @@ public sealed class Shop17Manager() : KitchenManager(Declare())
         // The ribs sizzle in a line along the back and are plated on a plank counter before it; the fish beside them.
         const float RibX = -450;
         const float RibStep = 180;
-        // A rack of ribs with its chips and sides fills its place on the counter, so it is drawn a little smaller.
-        const float RibScale = 0.96f;
+        // A rack of ribs with its chips and sides fills its place on the counter, and the first one's dip reaches the
+        // counter's left rim, so they are drawn a little smaller.
+        const float RibScale = 0.88f;
         const float FishX = 48;
         const float FishStep = 140;
         // A fish platter is wider than its place on the counter, so the fish are dressed a little smaller, each clear of
