@@ -91,7 +91,7 @@ public class CrowdedDishesTests
     [InlineData(17, "Rib_Compose ")]
     [InlineData(19, "Lobster_Compose ", "Crab_Compose ")]
     [InlineData(20, "MushroomSoupPot_Compose ", "CreamedTomatoSoupPot_Compose ")]
-    [InlineData(21, "BananaObj ")]
+    [InlineData(21, "BananaObj ", "Blueberry_Compose ")]
     [InlineData(22, "BeefObj ", "SausageObj ", "AnanasObj ")]
     [InlineData(25, "Oven_Compose ")]
     [InlineData(28, "BeefDish ")]

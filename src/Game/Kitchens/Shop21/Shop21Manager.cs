@@ -25,14 +25,14 @@ public sealed class Shop21Manager() : KitchenManager(Declare())
         const float WokX = 330;
         const float WokStep = 165;
         var cups = new CupRow("Drinks/EventClick", 548, x: 795) { Empty = ["k21_matecup_{0}"] };
-        // The berry bowls are filled in a row on a wooden counter before the tiled stove on which their pans simmer.
+        // The berry bowls are filled on a wooden counter before their pans, smaller than the shrimp, clear of its ends.
         var bowls = PlateRow.Counter(
             "Blueberry_Compose",
             552,
             new(BerryX, -325),
             BerryStep,
             "k21_bowlcounter",
-            scale: DishScale
+            scale: 0.73f
         );
         // The shrimp is plated in a row on a teak counter before the burner on which its woks stand.
         var plates = PlateRow.Counter(
