@@ -46,7 +46,14 @@ public sealed class Shop23Manager() : KitchenManager(Declare())
             "k23_pureecounter",
             scale: PureeScale
         );
-        var breads = PlateRow.Shelf("Oven_Compose", 605, new("k23_breadrack", 790, -385));
+        // Three heaps of cheese bread at their own size fill their rack to its ends, so they lie smaller and closer.
+        var breads = PlateRow.Shelf(
+            "Oven_Compose",
+            605,
+            new("k23_breadrack", 790, -385),
+            scale: 0.92f,
+            step: 94
+        );
         // A cutter cuts for its time, then lays its pieces on every free place of its board; a tap anywhere on the board
         // puts its first piece onto the first bowl of beans that takes it.
         var cutters = new RackedMachines(
