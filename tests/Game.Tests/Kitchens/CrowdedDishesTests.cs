@@ -96,6 +96,7 @@ public class CrowdedDishesTests
     [InlineData(25, "Oven_Compose ")]
     [InlineData(28, "BeefDish ")]
     [InlineData(23, "Oven_Compose ")]
+    [InlineData(24, "SeafoodStew_Compose ", "SquidObj ")]
     [InlineData(29, "Tomato_Compose ", "GreenPepper_Compose ", "Fish_Compose ")]
     [InlineData(31, "RiceOven_Compose ")]
     [InlineData(33, "FishCakeCooker_Compose ")]

@@ -13,15 +13,16 @@ public sealed class Shop24Manager() : KitchenManager(Declare())
     const float StewX = -425;
     const float StewStep = 160;
     const float SquidX = -80;
-    const float SquidStep = 66;
+    const float SquidStep = 62;
     const float SkilletX = 280;
     const float SkilletStep = 165;
     const float FryerX = 675;
     const float ChiliX = 835;
     const float TubStep = 140;
 
-    // Dressed with everything, a stew runs past its bowl and a board's cheese past the board: both are drawn smaller.
-    const float BowlScale = 0.88f;
+    // Dressed with everything, a stew runs past its bowl, its handles to its counter's ends, and a board's cheese past
+    // the board: both are drawn smaller, as are the squid's side plates, which filled their tray to its rims.
+    const float BowlScale = 0.8f;
     const float BoardScale = 0.85f;
 
     static KitchenPlan Declare()
@@ -59,6 +60,7 @@ public sealed class Shop24Manager() : KitchenManager(Declare())
             Under = new("k24_squidtray", SquidX, -350),
             // Each place is a side plate at the cutter's level, on which the cut squid lies.
             Empty = ["k24_squidplate_{0}"],
+            Dishes = new(Scale: BoardScale),
             KeepsEmpty = true,
             HandOn = PlateUse.Add,
             Resets = true,
