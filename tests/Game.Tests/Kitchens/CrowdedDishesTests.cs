@@ -94,6 +94,7 @@ public class CrowdedDishesTests
     [InlineData(21, "BananaObj ", "Blueberry_Compose ")]
     [InlineData(22, "BeefObj ", "SausageObj ", "AnanasObj ")]
     [InlineData(25, "Oven_Compose ")]
+    [InlineData(26, "Oven_Compose ")]
     [InlineData(28, "BeefDish ")]
     [InlineData(23, "Oven_Compose ")]
     [InlineData(24, "SeafoodStew_Compose ", "SquidObj ")]
