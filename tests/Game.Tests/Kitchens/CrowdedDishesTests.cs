@@ -99,7 +99,13 @@ public class CrowdedDishesTests
     [InlineData(26, " Oven_Compose ")]
     [InlineData(28, "BeefDish ")]
     [InlineData(29, "Tomato_Compose ", "GreenPepper_Compose ", "Fish_Compose ")]
-    [InlineData(31, "RiceOven_Compose ")]
+    [InlineData(
+        31,
+        "RiceOven_Compose ",
+        "FriedEggsWithSausageOven_Compose ",
+        "Gigot_Compose ",
+        "Pancake_Compose "
+    )]
     [InlineData(33, "FishCakeCooker_Compose ")]
     [InlineData(35, "Loach_Compose ", "CrabPot_Compose ")]
     [InlineData(36, "ChickenLeg ")]

@@ -22,7 +22,7 @@ public sealed class Shop31Manager() : KitchenManager(Declare())
     const float PilafX = 240;
 
     // Dressed with everything, an egg pan's simit, a gözleme's coriander and a gigot's cabbage reach past their dish.
-    const float DressedScale = 0.88f;
+    const float DressedScale = 0.8f;
 
     static KitchenPlan Declare()
     {
