@@ -107,6 +107,7 @@ public class CrowdedDishesTests
         "Pancake_Compose "
     )]
     [InlineData(33, "FishCakeCooker_Compose ")]
+    [InlineData(34, "BudaeJjigae_Compose ", "NewYearCake_Compose ")]
     [InlineData(35, "Loach_Compose ", "CrabPot_Compose ")]
     [InlineData(36, "ChickenLeg ")]
     [InlineData(40, "ChakalakaOven_Compose ", "PorridgeOven_Compose ")]
