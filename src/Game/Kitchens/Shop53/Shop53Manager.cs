@@ -15,8 +15,8 @@ public sealed class Shop53Manager() : KitchenManager(Declare())
     const string RiceSound = "Shop53_Rice";
 
     // A plate of gyoza, a basket of shumai or a board of dango is wider than its place in the pot's compartment, so
-    // they are drawn a little smaller there, each clear of the next.
-    const float DumplingScale = 0.85f;
+    // they are drawn smaller there, each clear of the next and the outer ones of their compartment's ends.
+    const float DumplingScale = 0.75f;
 
     static KitchenPlan Declare()
     {
