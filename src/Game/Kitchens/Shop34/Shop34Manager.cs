@@ -11,10 +11,10 @@ public sealed class Shop34Manager() : KitchenManager(Declare())
     {
         const int Stew = 852;
         const int RiceCakes = 858;
-        // Dressed with everything, a bowl or a plate runs past its rim, and the outer ones to their tray's ends, so each
+        // Dressed with everything, a bowl or a plate runs past its rim, and the outer bowls to their tray's ends, so each
         // tray draws its dishes a little smaller.
         const float BowlScale = 0.8f;
-        const float PlateScale = 0.8f;
+        const float PlateScale = 0.88f;
         const float IceScale = 0.77f;
         var cups = new CupRow("Drinks/EventClick", 848, x: 772)
         {
