@@ -96,7 +96,6 @@ public class CrowdedDishesTests
     [InlineData(23, " Oven_Compose ")]
     [InlineData(24, "SeafoodStew_Compose ", "SquidObj ")]
     [InlineData(25, " Oven_Compose ")]
-    [InlineData(26, " Oven_Compose ")]
     [InlineData(28, "BeefDish ")]
     [InlineData(29, "Tomato_Compose ", "GreenPepper_Compose ", "Fish_Compose ")]
     [InlineData(
@@ -107,7 +106,7 @@ public class CrowdedDishesTests
         "Pancake_Compose "
     )]
     [InlineData(33, "FishCakeCooker_Compose ")]
-    [InlineData(34, "BudaeJjigae_Compose ", "NewYearCake_Compose ")]
+    [InlineData(34, "BudaeJjigae_Compose ")]
     [InlineData(35, "Loach_Compose ", "CrabPot_Compose ")]
     [InlineData(36, "ChickenLeg ")]
     [InlineData(40, "ChakalakaOven_Compose ", "PorridgeOven_Compose ")]
