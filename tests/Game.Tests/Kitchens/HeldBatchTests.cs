@@ -190,8 +190,8 @@ public class HeldBatchTests
     /// clay-pot kebab house's leaf buns as fine as its lamb buns, and its mussels, the bibimbap house's fish-cake skewers,
     /// the kebab grill's aubergines, the pâtisserie's biscuits), or as fine as the machine (the grill house's pineapple on
     /// its spit, the pie cart's fish in its fryer's basket, the snail bistro's snails in their pan and gâteaux in their
-    /// oven); and at rest as well, the grill house's picanha skewers, linguiça links and pineapple, which the coals only
-    /// light up once a tap starts them.
+    /// oven, the brasserie's brioche in its bread oven and onion soup in its soup oven); and at rest as well, the grill
+    /// house's picanha skewers, linguiça links and pineapple, which the coals only light up once a tap starts them.
     /// Every other group is bought to the other end, so that none other can pass.</summary>
     [Theory]
     [InlineData(36, "Barbecue", 907, 1, "k36_charcoalgrillribs_1", true)]
@@ -216,6 +216,10 @@ public class HeldBatchTests
     [InlineData(25, "Snail", 636, 3, "k25_snailpan_snails_3", true)]
     [InlineData(25, "Oven", 649, 1, "k25_cakeovencake_1", true)]
     [InlineData(25, "Oven", 649, 3, "k25_cakeovencake_3", true)]
+    [InlineData(26, "BreadOven", 660, 1, "k26_breadovenbread_1", true)]
+    [InlineData(26, "BreadOven", 660, 3, "k26_breadovenbread_3", true)]
+    [InlineData(26, "Oven", 670, 1, "k26_soupovensoup_1", true)]
+    [InlineData(26, "Oven", 670, 3, "k26_soupovensoup_3", true)]
     [InlineData(22, "Ananas", 573, 1, "k22_spitpineapple_1", true)]
     [InlineData(22, "Ananas", 573, 3, "k22_spitpineapple_3", true)]
     [InlineData(22, "Beef", 569, 1, "k22_grillpicanha_1", false)]
