@@ -174,11 +174,10 @@ public class HeldBatchTests
                 .SingleOrDefault();
         cook.Wait(0.5f);
         Assert.Equal("close_idle", Door());
-        AssertShows(
-            cook,
-            machine,
-            [Recipes.SpriteIn(MatureType.Production, Cooking.Current(FoodOf(station, station.Parts[0])))]
-        );
+        var food = Cooking.Current(FoodOf(station, station.Parts[0]));
+        var picture = Recipes.SpriteIn(MatureType.Production, food);
+        // Where the machine draws its food as fine as the food is, the picture at the food's level.
+        AssertShows(cook, machine, [picture, $"{picture}_{food!.level}"]);
 
         cook.Game.WaitUntil(() => station.matureType != MatureType.Production, 60, "the batch");
         cook.Wait(0.5f);
@@ -188,10 +187,11 @@ public class HeldBatchTests
     /// <summary>Machines whose food is in sight, drawn as fine as the group that it follows: while it cooks, the food that
     /// they make, not the machine (the charcoal house's ribs, the stew shack's chilies, the pie cart's chips, the
     /// clay-pot kebab house's leaf buns as fine as its lamb buns, and its mussels, the bibimbap house's fish-cake skewers,
-    /// the kebab grill's aubergines, the pâtisserie's biscuits), or as fine as the machine (the grill house's pineapple on
-    /// its spit, the pie cart's fish in its fryer's basket, the snail bistro's snails in their pan and gâteaux in their
-    /// oven, the brasserie's brioche in its bread oven and onion soup in its soup oven); and at rest as well, the grill
-    /// house's picanha skewers, linguiça links and pineapple, which the coals only light up once a tap starts them.
+    /// the kebab grill's aubergines, the pâtisserie's biscuits, the sweet shop's baklava, the breakfast house's pilaf and
+    /// its eggs, baked whole in their pans), or as fine as the machine (the grill house's pineapple on its spit, the pie
+    /// cart's fish in its fryer's basket, the snail bistro's snails in their pan and gâteaux in their oven, the
+    /// brasserie's brioche in its bread oven and onion soup in its soup oven); and at rest as well, the grill house's
+    /// picanha skewers, linguiça links and pineapple, which the coals only light up once a tap starts them.
     /// Every other group is bought to the other end, so that none other can pass.</summary>
     [Theory]
     [InlineData(36, "Barbecue", 907, 1, "k36_charcoalgrillribs_1", true)]
@@ -211,6 +211,12 @@ public class HeldBatchTests
     [InlineData(29, "Oven", 749, 1, "k29_aubergine_raw_1", true)]
     [InlineData(29, "Oven", 749, 3, "k29_aubergine_raw_3", true)]
     [InlineData(27, "Oven", 683, 1, "k27_biscuit_raw_1", true)]
+    [InlineData(30, "BaklavaOven", 774, 1, "k30_baklava_raw_1", true)]
+    [InlineData(30, "BaklavaOven", 774, 3, "k30_baklava_raw_3", true)]
+    [InlineData(31, "RiceOven", 791, 1, "k31_pilaf_raw_1", true)]
+    [InlineData(31, "RiceOven", 791, 3, "k31_pilaf_raw_3", true)]
+    [InlineData(31, "FriedEggsWithSausageOven", 801, 1, "k31_sucukegg_cooked_1", true)]
+    [InlineData(31, "FriedEggsWithSausageOven", 801, 3, "k31_sucukegg_cooked_3", true)]
     [InlineData(27, "Oven", 683, 3, "k27_biscuit_raw_3", true)]
     [InlineData(25, "Snail", 636, 1, "k25_snailpan_snails_1", true)]
     [InlineData(25, "Snail", 636, 3, "k25_snailpan_snails_3", true)]

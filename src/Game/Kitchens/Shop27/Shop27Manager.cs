@@ -62,7 +62,7 @@ public sealed class Shop27Manager() : KitchenManager(Declare())
         PlateRow[] trays = [Tray(699, -160), Tray(700, -270), Tray(701, -380)];
         var oven = new BatchMachine("Oven", biscuits, SoundName.Popcorn)
         {
-            Look = [new Machine(), new HeldFood { At = new(0, -6), RawAtItsLevel = true }],
+            Look = [new Machine(), new HeldFood { At = new(0, -6), AtItsLevel = true }],
             At = new(800, -160),
             Tap = new(200, 190),
             TimerAt = new(90, 80),

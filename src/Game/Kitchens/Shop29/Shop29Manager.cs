@@ -107,7 +107,7 @@ public sealed class Shop29Manager() : KitchenManager(Declare())
                 At = new(AubergineX - 177, -200),
                 Tap = new(200, 240),
                 TimerAt = new(-84, 104),
-                Look = [new Machine(), new HeldFood { At = new(0, -40), RawAtItsLevel = true }],
+                Look = [new Machine(), new HeldFood { At = new(0, -40), AtItsLevel = true }],
                 // A bake on its way goes on into the new round, and comes out there.
                 Resets = false,
             },

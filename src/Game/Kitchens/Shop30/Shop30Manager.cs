@@ -18,8 +18,7 @@ public sealed class Shop30Manager() : KitchenManager(Declare())
         const float TrayStep = 80;
         const float KnafehX = 695;
         const float KnafehStep = 162;
-        // The baklava and pudding ovens stand over their shelves alike: the same tap area, the same timer, and their
-        // food raw in sight through the same glass window in their doors while it bakes.
+        // The baklava and pudding ovens stand alike over their shelves, their food raw in sight through their glass.
         var tap = new Vector2(240, 200);
         var timer = new Vector2(100, 80);
         var window = new Vector2(0, 2);
@@ -32,8 +31,7 @@ public sealed class Shop30Manager() : KitchenManager(Declare())
             "k30_knafehcounter",
             scale: 0.9f
         );
-        // Dressed, a baklava beside its coffee and a pudding heaped with berries and delight would reach over their
-        // neighbours drawn full size.
+        // Drawn full size, a dressed baklava beside its coffee, or a heaped pudding, would reach over the next.
         var baklavas = Shelf("BaklavaOven_Compose", 773, "k30_baklavashelf", BaklavaX, scale: 0.8f);
         var puddings = Shelf("PuddingOven_Compose", 760, "k30_puddingshelf", PuddingX, scale: 0.82f);
         var cups = new HandOnTray("Drinks/EventClick", 775, baklavas)
@@ -75,18 +73,25 @@ public sealed class Shop30Manager() : KitchenManager(Declare())
             "k30_knafehrange"
         );
         var knafeh = new FoodSource("Knafeh/KnafehObj", Knafeh, pans) { At = Tub.At(KnafehX - 140) };
-        var baklavaOven = BatchPresets.Over("BaklavaOven", 772, baklavas, -180, tap, timer, glass: window);
+        var baklavaOven = BatchPresets.Over(
+            "BaklavaOven",
+            772,
+            baklavas,
+            -180,
+            tap,
+            timer,
+            glass: window,
+            atItsLevel: true
+        );
         var coffeeUrn = new BatchDrinks("Drinks/DrinksObj", cups)
         {
             At = new(UrnX, -290),
             TimerAt = new(-50, 150),
-            // A new round leaves it brewing, as it leaves its cups standing; it refills them by itself, so its clock
-            // keeps no idle hint away.
+            // A new round leaves it brewing and its cups standing; it refills them itself, so keeps no hint away.
             Resets = false,
             HintsIdle = false,
             HandsOnItsFirstCup = true, // a tap on it sets its first cup beside a baklava
         };
-
         return new(
             knafehs,
             pans,
@@ -128,7 +133,6 @@ public sealed class Shop30Manager() : KitchenManager(Declare())
             // The pans and a baklava batch on its way keep the hint away; the self-filling coffee urn never does.
             Busy = BusyWhile.Full(knafeh).OrCooking(baklavaOven),
         };
-
         // An empty plate, and an empty bowl, waits on each free place of the ovens' shelves.
         static PlateRow Shelf(string path, int group, string shelf, float x, float scale) =>
             PlateRow.Shelf(path, group, new(shelf, x, -372), showsEmpty: true, scale: scale);

@@ -90,7 +90,7 @@ public sealed class Shop31Manager() : KitchenManager(Declare())
         var gigot = new FoodSource("Gigot/GigotObj", 789, lambPans) { At = Tub.At(-210) };
         var riceOven = new BatchMachine("RiceOven", RiceOven, pilaf, SoundName.Popcorn)
         {
-            Look = HeldFood.UnderGlass(new(0, 30)),
+            Look = HeldFood.UnderGlass(new(0, 30), atItsLevel: true),
             At = new(RiceX, -160),
             Tap = new(230, 200),
             TimerAt = new(100, 80),
@@ -106,7 +106,7 @@ public sealed class Shop31Manager() : KitchenManager(Declare())
                 At = new(EggOvenX, -172),
                 Tap = new(190, 200),
                 TimerAt = new(84, 90),
-                Look = HeldFood.UnderGlass(new(0, -52), scale: 0.55f, cooked: true, lid: "k31_eggovendoor"),
+                Look = HeldFood.UnderGlass(new(0, -52), scale: 0.55f, cooked: true, atItsLevel: true),
                 // A batch on its way bakes on into the new round, and comes out there.
                 Resets = false,
             },

@@ -14,9 +14,10 @@ public sealed class HeldFood : Piece
     /// through a glass door.</summary>
     public bool CookedWhileCooking { get; init; }
 
-    /// <summary>While it cooks it is drawn as fine as the food is: its raw picture at the food's level, "_" and the level
-    /// after the raw picture's name (aubergines baking in a stone oven).</summary>
-    public bool RawAtItsLevel { get; init; }
+    /// <summary>While it cooks it is drawn as fine as the food is: its picture while it cooks, raw or already cooked, at
+    /// the food's level, "_" and the level after that picture's name (aubergines baking raw in a stone oven, eggs baked
+    /// whole in their pans behind a little oven's door).</summary>
+    public bool AtItsLevel { get; init; }
 
     /// <summary>It breathes, a second each way, from the moment it goes in until it is taken out or thrown away, burnt
     /// or not: a sponge rising in its tin.</summary>
@@ -70,7 +71,14 @@ public sealed class HeldFood : Piece
     /// <param name="scale">The food drawn smaller than its picture: see <see cref="Scale"/>.</param>
     /// <param name="cooked">It shows in its cooked picture while it cooks: see <see cref="CookedWhileCooking"/>.</param>
     /// <param name="lid">The lid's rig, where it is not the one named after the machine's group.</param>
-    public static Piece[] UnderGlass(Vector2 at, float scale = 1, bool cooked = false, string? lid = null) =>
+    /// <param name="atItsLevel">It is drawn as fine as the food is while it cooks: see <see cref="AtItsLevel"/>.</param>
+    public static Piece[] UnderGlass(
+        Vector2 at,
+        float scale = 1,
+        bool cooked = false,
+        string? lid = null,
+        bool atItsLevel = false
+    ) =>
         [
             new Machine(),
             new HeldFood
@@ -78,6 +86,7 @@ public sealed class HeldFood : Piece
                 At = at,
                 Scale = scale,
                 CookedWhileCooking = cooked,
+                AtItsLevel = atItsLevel,
             },
             Machine.Lid(lid),
         ];
@@ -91,7 +100,7 @@ public sealed class HeldFood : Piece
                 CookedWhileCooking && state == MatureType.Production ? MatureType.Mature : state,
                 food
             );
-        if (RawAtItsLevel && !CookedWhileCooking && state == MatureType.Production && sprite is not null)
+        if (AtItsLevel && state == MatureType.Production && sprite is not null)
             sprite = $"{sprite}_{food?.level ?? 1}";
         Node.Active =
             sprite is not null

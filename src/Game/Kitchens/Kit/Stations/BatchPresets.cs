@@ -15,6 +15,7 @@ public static class BatchPresets
     /// <param name="y">How high it stands.</param>
     /// <param name="glass">Where its food shows, from its centre, through the glass of its shut door while it cooks
     /// (<see cref="HeldFood.UnderGlass"/>).</param>
+    /// <param name="atItsLevel">The food behind the glass is drawn as fine as it is (<see cref="HeldFood.AtItsLevel"/>).</param>
     public static BatchMachine Over(
         string path,
         int group,
@@ -24,14 +25,17 @@ public static class BatchPresets
         Vector2 timerAt,
         string sound = SoundName.Popcorn,
         bool lidded = false,
-        Vector2? glass = null
+        Vector2? glass = null,
+        bool atItsLevel = false
     ) =>
         new BatchMachine(path, group, onto, sound, lidded)
         {
             At = new(onto.Spots.Average(spot => spot.X), y),
             Tap = tap,
             TimerAt = timerAt,
-            Look = glass is { } window ? HeldFood.UnderGlass(window) : BatchMachine.Rig(lidded),
+            Look = glass is { } window
+                ? HeldFood.UnderGlass(window, atItsLevel: atItsLevel)
+                : BatchMachine.Rig(lidded),
         };
 
     /// <summary>A cutting board whose knife, the rig named after its group, slices a batch as the chopping is heard, and
