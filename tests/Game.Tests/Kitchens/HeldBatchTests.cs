@@ -41,13 +41,57 @@ public class HeldBatchTests
         cook.Wait(AfterTheBurn);
         if (!lidded)
             AssertShows(cook, machine, Pictures(MatureType.Pasty));
-        // Food that spoils cold, in a fridge, gives off no smoke.
-        Assert.True(
-            food.burning != Burning.Fire
-                || cook[machine].GetAllBelow<Rig>().Any(rig => rig.Node.Name == "pastyEffect"),
-            $"burnt, with no smoke (burning {food.burning})"
+        // Food burnt hot smokes; food frozen over in a machine that chills it gives off a frosted haze.
+        Assert.Equal(
+            food.burning == Burning.Fire ? "cooking_smoke"
+                : station.gradeData?.burning == Burning.Cold ? "cooking_frostbite"
+                : null,
+            ShownEffect(cook, machine, "pastyEffect")
         );
     }
+
+    /// <summary>Machines that chill their food, whose record gives them the frozen timer: a cold mist spills from them
+    /// while the food sets, and on over it while it waits where they keep it cold behind their door, and a frosted
+    /// haze rises once it has frozen over (the Valentine's chocolate fridge, and the jelly shop's chillers, which a tap
+    /// on the jelly's tub starts).</summary>
+    [Theory]
+    [InlineData(303, "Refrigerator", null, true)]
+    [InlineData(6, "Jelly/Slot1", "Jelly/Jelly_Obj", false)]
+    public void AMachineThatChillsItsFoodMistsOverItAndShowsItSpoiled(
+        int kitchen,
+        string machine,
+        string? start,
+        bool mistsWhileReady
+    )
+    {
+        var cook = Cook.AtRest(kitchen);
+        var station = cook[machine].Require<TimedStation>();
+        if (start is null)
+            cook.StartBatch(machine);
+        else
+            cook.Tap(start);
+        Assert.Equal("cooking_mist", ShownEffect(cook, machine, "cookingEffect"));
+
+        cook.Game.WaitUntil(() => station.matureType == MatureType.Mature, 60, "the food");
+        cook.Wait(AfterTheBurn);
+        Assert.Equal(mistsWhileReady ? "cooking_mist" : null, ShownEffect(cook, machine, "cookingEffect"));
+
+        cook.Game.WaitUntil(
+            () => station.matureType == MatureType.Pasty,
+            cook.BurnSeconds + 5,
+            "the spoiling"
+        );
+        cook.Wait(AfterTheBurn);
+        Assert.Null(ShownEffect(cook, machine, "cookingEffect"));
+        Assert.Equal("cooking_frostbite", ShownEffect(cook, machine, "pastyEffect"));
+    }
+
+    // The rig of the effect of that name shown in the machine now, if any.
+    static string? ShownEffect(Cook cook, string machine, string effect) =>
+        cook[machine]
+            .GetAllBelow<Rig>()
+            .SingleOrDefault(rig => rig.Node.Name == effect && rig.Node.ActiveInTree)
+            ?.Definition?.Name;
 
     /// <summary>Cutters whose knife comes out only to cut, and is put away again once the batch is done: the scramble
     /// diner's cabbage board and the fish counter's salmon, octopus and puffer boards.</summary>

@@ -74,7 +74,8 @@ public sealed class Shop303Manager() : KitchenManager(Declare())
                 new(90, -262),
                 window: 21,
                 laysReady: false,
-                // The chocolates show whole behind the glass as they set.
+                // The chocolates show whole behind the glass as they set, and the fridge's cold mists on over them.
+                steamsWhileReady: true,
                 cookedWhileCooking: true
             ),
             BatchPresets.Cabinet(

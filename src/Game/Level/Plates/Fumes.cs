@@ -1,9 +1,12 @@
 namespace SkilletStreet.Level;
 
-/// <summary>The steam of cooking food and the smoke of burnt food.</summary>
+/// <summary>The steam of cooking food and the smoke of burnt food, or the cold mist of food that sets in a machine that
+/// chills it and the frosted haze of food frozen over there.</summary>
 public sealed class Fumes(Node node)
 {
     public const string NodeName = "Fumes";
+    const string Mist = "cooking_mist";
+    const string Frostbite = "cooking_frostbite";
 
     readonly Rig steam = node.Require<Rig>("cookingEffect");
     readonly Rig smoke = node.Require<Rig>("pastyEffect");
@@ -13,9 +16,22 @@ public sealed class Fumes(Node node)
 
     /// <param name="whileReady">It steams on over food that is done, kept hot where it cooked.</param>
     /// <param name="hotAnyway">It steams while it cooks and waits though it never burns.</param>
-    public void Show(MatureType state, ShopUpgradeData? food, bool whileReady = false, bool hotAnyway = false)
+    /// <param name="cold">Its machine chills it, whatever the food's own record says: a cold mist spills from it in
+    /// place of steam, and once it spoils, frozen over, a frosted haze rises in place of smoke.</param>
+    public void Show(
+        MatureType state,
+        ShopUpgradeData? food,
+        bool whileReady = false,
+        bool hotAnyway = false,
+        bool cold = false
+    )
     {
-        var isHot = hotAnyway || food?.burning == Burning.Fire;
+        if (cold && steam.Definition?.Name != Mist)
+        {
+            steam.Load(Mist).Play("animation", loop: true);
+            smoke.Load(Frostbite).Play("animation", loop: true);
+        }
+        var isHot = cold || hotAnyway || food?.burning == Burning.Fire;
         steam.Node.Active =
             isHot
             && (

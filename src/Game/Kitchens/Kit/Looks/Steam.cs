@@ -1,6 +1,7 @@
 namespace SkilletStreet.Kitchens.Kit;
 
-/// <summary>The steam and smoke of a station that keeps the time itself.</summary>
+/// <summary>The steam and smoke of a station that keeps the time itself; the cold mist and frosted haze of one whose record
+/// says that it chills its food, with the frozen timer.</summary>
 public sealed class Steam : Piece
 {
     Fumes Fumes => field ??= new Fumes(Node);
@@ -9,7 +10,12 @@ public sealed class Steam : Piece
     public bool WhileReady { get; init; }
 
     public override void Show(Station station, MatureType state) =>
-        Fumes.Show(state, station.UpgradeData_Product, WhileReady);
+        Fumes.Show(
+            state,
+            station.UpgradeData_Product,
+            WhileReady,
+            cold: station.gradeData?.burning == Burning.Cold
+        );
 
     public override void Freeze(bool frozen) => Fumes.Freeze(frozen);
 
