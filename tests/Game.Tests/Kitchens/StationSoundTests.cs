@@ -385,6 +385,24 @@ public class StationSoundTests
         Assert.Equal(clicks, heard.Contains(SoundName.KitchenTap));
     }
 
+    /// <summary>A tap on the waffle house's ice-cream rack where none of its flavours' tubs takes it, in the gaps between
+    /// them and at the rack's ends, clicks and gives nothing, as a tap on any furniture that takes taps.</summary>
+    [Theory]
+    [InlineData(-64)] // between the pineapple and the matcha
+    [InlineData(64)] // between the matcha and the strawberry
+    [InlineData(-198)] // the rack's left end
+    [InlineData(198)] // its right end
+    public void ATapOnTheIceCreamRackBetweenItsTubsClicks(float fromTheMiddle)
+    {
+        var cook = new Cook(5, upgrades: 3);
+        var rack = cook["Ice/IceTools"];
+        var point = rack.CanvasRect.Center + new Vector2(fromTheMiddle, 0);
+        Assert.Equal(rack, cook.Game.World.Input.HitTest(point));
+        var heard = cook.Listen();
+        cook.Game.TapAt(point);
+        Assert.Equal([SoundName.KitchenTap], heard);
+    }
+
     /// <summary>Taps, and how many clicks the last of them makes: one, but two at the izakaya's fryers and takoyaki
     /// griddle, whose taps click once more, where its oden pan clicks once, and at the donut bakery's kettles, custard
     /// pots, pouring shelf and ice boxes, empty or holding food, where its oven clicks once.</summary>

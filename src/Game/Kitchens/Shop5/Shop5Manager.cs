@@ -93,7 +93,8 @@ public sealed class Shop5Manager() : KitchenManager(Declare())
             noodles,
             new TubRow(bowls, x: -530, step: 140, ("ketchup", 205), ("Seafood", 206)),
             new TubRow(salads, x: 60, step: 145, ("Vegetables", 210), ("Tomatoes", 211)),
-            new Fixture("Ice/IceTools", 215) { At = new(570, -476) },
+            // A tap on the rack between its tubs is heard, though it gives nothing.
+            new Fixture("Ice/IceTools", 215) { At = new(570, -476), Tap = new(410, 110) },
             Flavour("Ice/Ice_Pineapple", 216, x: 442),
             Flavour("Ice/Ice_Matcha", 217, x: 570),
             Flavour("Ice/Ice_Strawberry", 218, x: 698)

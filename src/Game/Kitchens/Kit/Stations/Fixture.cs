@@ -1,6 +1,8 @@
 namespace SkilletStreet.Kitchens.Kit;
 
-/// <summary>Furniture that arrives with a group and shows its level, such as the rack under some toppings.</summary>
+/// <summary>Furniture that arrives with a group and shows its level, such as the rack under some toppings. Given a
+/// <see cref="Station.Tap"/> area of its own it takes the taps there that nothing standing on it takes, and clicks,
+/// though it gives nothing (the ice-cream rack between its flavours' tubs).</summary>
 public sealed class Fixture : Station
 {
     public Fixture(string path, int group)
