@@ -107,19 +107,31 @@ public sealed class KitchenPlanCheck : IContentCheck
         where !played.Contains(clip)
         select $"the rig {use.Key}'s \"{clip.Name}\" is never played";
 
+    /// <summary>Tap areas too small to tap, and one over the middle of another, but for furniture that takes the taps
+    /// left between what stands on it, drawn over it: each takes its own taps there.</summary>
     private static IEnumerable<string> TapAreas(Node content)
     {
+        // In drawing order, as a tap finds the last drawn first.
         var targets = content
             .GetAllBelow<ConstomButton>(includeInactive: true)
             .Select(button => button.Node)
             .Where(node => node.Size != default)
             .ToList();
+        bool StandsOn(Node one, Node other)
+        {
+            var (under, over) = targets.IndexOf(one) < targets.IndexOf(other) ? (one, other) : (other, one);
+            return under.Get<Fixture>() is not null && under.CanvasRect.Contains(over.CanvasPosition);
+        }
         foreach (var target in targets)
         {
             if (Math.Min(target.Width, target.Height) < SmallestTap)
                 yield return $"{target.Path} is too small to tap";
             if (
-                targets.Find(other => other != target && other.CanvasRect.Contains(target.CanvasPosition)) is
+                targets.Find(other =>
+                    other != target
+                    && other.CanvasRect.Contains(target.CanvasPosition)
+                    && !StandsOn(target, other)
+                ) is
                 { } cover
             )
                 yield return $"{cover.Path} covers the middle of {target.Path}";
