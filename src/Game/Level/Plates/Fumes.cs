@@ -31,14 +31,14 @@ public sealed class Fumes(Node node)
             steam.Load(Mist).Play("animation", loop: true);
             smoke.Load(Frostbite).Play("animation", loop: true);
         }
-        var isHot = cold || hotAnyway || food?.burning == Burning.Fire;
+        var fumes = cold || hotAnyway || food?.burning == Burning.Fire;
         steam.Node.Active =
-            isHot
+            fumes
             && (
                 state is MatureType.Production or MatureType.rework or MatureType.AddAgain
                 || (whileReady && state == MatureType.Mature)
             );
-        smoke.Node.Active = isHot && state == MatureType.Pasty;
+        smoke.Node.Active = fumes && state == MatureType.Pasty;
     }
 
     public void Freeze(bool frozen) => steam.Speed = smoke.Speed = frozen ? 0 : 1;
