@@ -37,7 +37,8 @@ public sealed class Campaign
         this.tapsPerSecond = tapsPerSecond;
         Diary = new Diary(game);
         Ledger = new PurseLedger(game);
-        Recorder = pictures is null ? null : new Recorder(game, pictures);
+        if (pictures is not null)
+            Record(pictures);
         (closer, errands) = (new PopUpCloser(game), new Errands(game, Diary));
         game.Stepped += () => played += TimeSpan.FromSeconds(Driver.FrameSeconds);
         Diary.Written += _ => lastAttempt = played;
@@ -48,7 +49,10 @@ public sealed class Campaign
 
     public PurseLedger Ledger { get; }
 
-    public Recorder? Recorder { get; }
+    public Recorder? Recorder { get; private set; }
+
+    /// <summary>From now on, saves a picture of every screen on the way into the folder.</summary>
+    public void Record(string pictures) => Recorder ??= new Recorder(game, pictures);
 
     /// <summary>Plays on until the kitchen's last key is won.</summary>
     public void PlayThrough(int kitchen)

@@ -29,6 +29,12 @@ internal sealed class CampaignCommand : IWorkshopCommand
         Description =
             "A folder in which to save a picture of every screen on the way, with a log of what each shows.",
     };
+    private readonly Option<int> picturesFrom = new("--pictures-from")
+    {
+        Description =
+            "The kitchen from which on the pictures are taken; the kitchens before it are played unseen.",
+        DefaultValueFactory = _ => 1,
+    };
     private readonly Option<string> language = new("--language")
     {
         Description = "The computer's language: en, zh, de, pt or fr.",
@@ -46,6 +52,7 @@ internal sealed class CampaignCommand : IWorkshopCommand
             rate,
             diary,
             pictures,
+            picturesFrom,
             language,
         };
         var run = new RunOptions(command);
@@ -66,13 +73,15 @@ internal sealed class CampaignCommand : IWorkshopCommand
 
     private bool Play(ParseResult result, RunOptions run)
     {
+        var folder = result.GetValue(pictures);
+        var firstSeen = result.GetValue(picturesFrom);
         var campaign = new Campaign(
             run.Setup(result) with
             {
                 Language = result.GetValue(language)!,
             },
             result.GetValue(rate),
-            result.GetValue(pictures)
+            firstSeen <= 1 ? folder : null
         );
         var last = result.GetValue(through);
         if (last < 1 || last > GameManager.DevelopedShops)
@@ -82,6 +91,8 @@ internal sealed class CampaignCommand : IWorkshopCommand
             log.Written += attempt => run.Report(result, attempt, attempt.ToString());
         for (var kitchen = 1; kitchen <= last; kitchen++)
         {
+            if (folder is not null && kitchen == firstSeen)
+                campaign.Record(folder);
             campaign.PlayThrough(kitchen);
             var row = new
             {
