@@ -1,11 +1,13 @@
 using SkilletStreet.Engine.Drawing;
+using SkilletStreet.Workshop.Pictures;
 
 namespace SkilletStreet.Workshop.Campaigning;
 
 /// <summary>
 /// Saves a picture of the screen whenever a player would stop to look: before each tap outside the free play of a
 /// level and each key, once a new screen, panel or lesson step has settled, and now and then while a level is played. A line a
-/// picture in log.txt says what was on the screen and where the tap went.
+/// picture in log.txt says what was on the screen and where the tap went, and names text that is clipped or overlaps and
+/// lesson frames that leave the window, the first time each shows.
 /// </summary>
 public sealed class Recorder
 {
@@ -18,6 +20,7 @@ public sealed class Recorder
     private readonly GameDriver game;
     private readonly string folder;
     private readonly StreamWriter log;
+    private readonly HashSet<string> findingsSeen = [];
     private string lastLook = "";
     private int framesToSettle = -1,
         framesPlayed,
@@ -88,5 +91,8 @@ public sealed class Recorder
             $"{name} {game.Clock.Calendar:MM-dd HH:mm:ss} {Look()}; coins {player.PlayerGold}, gems {player.PlayerGem}, "
                 + $"lives {player.life}, keys {Tools.GetAllKey()}{Shown()}; {why}"
         );
+        foreach (var finding in TextFindings.Of(game.World).Concat(FrameFindings.Of(game.World)))
+            if (findingsSeen.Add(finding))
+                log.WriteLine($"      finding: {finding}");
     }
 }
