@@ -63,6 +63,20 @@ public sealed class Campaign
             throw new DriverException($"Play has left {key.Name} in a state that counts as damaged.");
     }
 
+    /// <summary>
+    /// After the last key of the last kitchen, plays on until the notice that nothing more is built yet has been read
+    /// and closed, so that the end of the road is seen as a player sees it.
+    /// </summary>
+    public void PlayToTheEnd()
+    {
+        var noticed = false;
+        PlayUntil(() =>
+            (noticed |= PleaseExpectPanel.Shown is not null)
+            && PleaseExpectPanel.Shown is null
+            && Panels.Instance.Top is null
+        );
+    }
+
     /// <exception cref="DriverException">The game has logged an error, or the road is blocked.</exception>
     public void PlayUntil(Func<bool> enough)
     {

@@ -112,6 +112,8 @@ internal sealed class CampaignCommand : IWorkshopCommand
                     + $"so far {row.purchases} purchases, {row.videos} videos, {row.livesAwaited} waits for a life"
             );
         }
+        if (last == GameManager.DevelopedShops)
+            campaign.PlayToTheEnd();
         var attemptsPerOrder = (double)log.Attempts.Count / log.Attempts.Count(attempt => attempt.Won);
         Console.Error.WriteLine(
             $"{attemptsPerOrder:0.00} attempts an order; at most {MostAttemptsPerOrder:0.00} pass."
