@@ -9,6 +9,7 @@ namespace SkilletStreet.Tests.LevelUi;
 public class PauseTests
 {
     private static PlayerInfo Player => PlayerInfo.Instance;
+    private static GameManager Manager => GameManager.Instance;
 
     [Theory]
     [InlineData("button")]
@@ -32,6 +33,47 @@ public class PauseTests
         game.Escape();
         Assert.Empty(Panels.Instance.Open);
         Assert.True(Shop.gameRestTime < seconds);
+    }
+
+    /// <summary>
+    /// Paused with a combo of two going, food on the iron, customers waiting and one on the way, the kitchen stands
+    /// still; the lives go on refilling, and the combo goes on where it stood.
+    /// </summary>
+    [Fact]
+    public void APauseHoldsTheKitchenWhereItStandsAndLetsTheLivesRefill()
+    {
+        const string iron = "Roaster/Slot1";
+        var game = new Stall { Seconds = 60 }.Open(
+            Wants(Tea),
+            Wants(Tea),
+            Wants(Tea),
+            Wants(Tea, after: "9")
+        );
+        game.WaitUntil(() =>
+            Guests.Count(guest => guest.IsShowNeed) == 3 && game[Cup(3)].GetBelow<BaseFoodPlate>()!.IsServable
+        );
+        Manager.ReduceLife(1, true);
+        game.Tap(Batter).Wait(0.5f).Tap(Cup(1)).Wait(0.3f).Tap(Cup(2)).Wait(0.3f);
+        var waiting = Guests.Single(guest => guest.mFoodList.Contains(Tea));
+        game.Tap("GamePause").WaitFor("btnContinue");
+        (int, float, float, float, int) Kitchen() =>
+            (
+                Shop.gameRestTime,
+                waiting.mWaitTime,
+                Shop.Combo.HoldShare,
+                game[iron].GetBelow<BaseFoodPlate>()!.Timer.Fill,
+                GuestManager.Instance.enterIndex
+            );
+        var paused = Kitchen();
+        float refill = Player.Timer;
+
+        game.Wait(10);
+
+        Assert.Equal(paused, Kitchen());
+        Assert.Equal(2, Shop.Combo.Count);
+        Assert.InRange(Player.Timer, refill - 11, refill - 9);
+        game.Tap("btnContinue").WaitUntil(() => Panels.Instance.Open.Count == 0).Tap(Cup(3)).Wait(0.5f);
+        Assert.Equal(3, Shop.Combo.Count);
     }
 
     [Theory]
