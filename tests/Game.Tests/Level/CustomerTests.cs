@@ -298,6 +298,30 @@ public class CustomerTests
         Assert.InRange(guest.mWaitTime, guest.mWaitMaxTime - 1, guest.mWaitMaxTime - 0.1f);
     }
 
+    /// <summary>
+    /// While the candy pulls an angry customer's bar up, the bar's colour follows it, but the customer stays angry
+    /// until the bar is past half, and is then happy at once.
+    /// </summary>
+    [Fact]
+    public void TheCandyRecoloursTheBarAsItClimbsAndCheersTheCustomerOnlyPastHalf()
+    {
+        var game = new Stall { Setup = new() { Prepare = () => Unlock(ItemId.Candy) } }.Seated(
+            Wants(Waffle, patience: 6)
+        );
+        var guest = Guests[0];
+        game.WaitUntil(() => guest.mEmotion == Emotion.Shengqi);
+        var bar = guest.Bubble!.Node.Require<Image>("Timer/Level/Timer");
+        Own(ItemId.Candy, 1);
+        List<(float Fill, string? Colour, Emotion Mood)> climb = [];
+        game.Stepped += () => climb.Add((guest.Bubble!.Bar.Fill, bar.Sprite?.Name, guest.mEmotion));
+
+        game.Tap("Btn_PropSkill1").Wait(1.75f);
+
+        Assert.Contains(climb, step => step is { Fill: > 0.3f and < 0.5f, Colour: "patient_2" });
+        Assert.All(climb.Where(step => step.Fill <= 0.5f), step => Assert.Equal(Emotion.Shengqi, step.Mood));
+        Assert.Equal(("patient_1", Emotion.Kaixin), (climb[^1].Colour, climb[^1].Mood));
+    }
+
     /// <summary>The spoon's dish reaches one who gave up on the way: it is not paid, nor still awaited as the time runs out.</summary>
     [Fact]
     public void ASpoonForOneWhoGivesUpMeanwhileHoldsNothingUp()

@@ -97,8 +97,11 @@ sealed class GuestTreats(GuestCtrl guest)
             .OnUpdate(() =>
             {
                 bubble.Bar.Fill = patience.Share;
-                if (patience.Mood < guest.mEmotion)
-                    guest.Feel(patience.Mood);
+                // The bar's colour climbs with it; the customer cheers up only once it is past half.
+                if (patience.Mood != Emotion.Kaixin)
+                    bubble.Bar.Colour(patience.Mood);
+                else if (guest.mEmotion != Emotion.Kaixin)
+                    guest.Feel(Emotion.Kaixin);
                 effect.Node.WorldPosition = bubble.Bar.FillTop;
                 effect.Node.Alpha = ShopManager.Instance.GameSettlement ? 0 : 1;
             })

@@ -89,8 +89,11 @@ public sealed class PatienceBar
 
     internal void ShowMood(Emotion mood)
     {
-        bar.Sprite = Assets.Sprite(BarSprites[(int)mood]);
+        Colour(mood);
         MoodBadge.Require<Image>().Sprite = Assets.Sprite(MoodSprites[(int)mood]);
         LikeBadge.Active = likesCount && mood == Emotion.Kaixin;
     }
+
+    /// <summary>Colours the bar for how much patience it shows, whatever the customer's mood.</summary>
+    internal void Colour(Emotion stage) => bar.Sprite = Assets.Sprite(BarSprites[(int)stage]);
 }
