@@ -97,11 +97,11 @@ public sealed class AwardTipsTools : Component
         Open(gift, gift.WorldPosition.Y + lift);
     }
 
-    /// <summary>Keeps the counts of the rewards that are showing a secret.</summary>
+    /// <summary>Shows the rewards without their counts, which are kept a secret.</summary>
     public void HideAmounts()
     {
         foreach (var slot in Node["Items"].Children)
-            slot.Require<Label>("Text").Text = "?";
+            slot.Require<Label>("Text").Text = "";
     }
 
     /// <summary>The same as <see cref="Toggle"/>, for a <see cref="Layout"/> and in its <see cref="Wording"/>.</summary>

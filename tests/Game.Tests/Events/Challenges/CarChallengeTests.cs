@@ -190,6 +190,41 @@ public sealed class CarChallengeTests
         );
     }
 
+    [Fact]
+    public void OnlyTheLastGiftOfTheRoadTellsHowMuchOfEachThingItHolds()
+    {
+        var game = ChallengeStage.CarMap(0, 0).TapStrip(IconName.CarChallenge).Reach<CarChallengePanel>();
+
+        string[] Amounts(int group) =>
+            [
+                .. game.Tap($"Btn_Award{group}")
+                    .Wait(0.6f)["AwardsTips"]
+                    .GetAllBelow<Label>()
+                    .Where(label => label.Node.Name == "Text")
+                    .Select(label => label.Text),
+            ];
+
+        const int LevelsPerGift = 5;
+        const int LastGift = 3;
+        foreach (int gift in (int[])[1, 2])
+        {
+            var amounts = Amounts(gift);
+            Assert.NotEmpty(amounts);
+            Assert.All(amounts, amount => Assert.Equal("", amount));
+        }
+        var grandPrize = RewardString.Parse(
+            GameData.Instance.GetChapter(Kitchen, LastGift * LevelsPerGift)!.Award
+        );
+        Assert.Equal(
+            grandPrize.Select(reward =>
+                reward.Id == ItemId.UnlimitedLivesMinutes
+                    ? reward.Count + GameData.Instance.GetLanguage(TextId.MinutesSuffix)
+                    : $"x{reward.Count}"
+            ),
+            Amounts(LastGift)
+        );
+    }
+
     static GameDriver Start(GameDriver game) =>
         game.Reach<CarChallengePanel>().Choose("CarChallengePanel//Btn_GO").WaitForNextLevel();
 

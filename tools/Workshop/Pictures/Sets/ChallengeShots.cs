@@ -9,6 +9,7 @@ internal sealed class ChallengeShots : IShotSet
         [
             new("car-announcement", Announcement),
             new("car-road", setup => Road(7, 1, setup).Tap("Btn_Award2").Wait(1)),
+            new("car-road-prize", setup => Road(7, 1, setup).Tap("Btn_Award3").Wait(1)),
             new("car-road-climbed", setup => Road(15, 3, setup)),
             new("car-help", setup => Road(0, 0, setup).Tap("Btn_Tips").Wait(1.5f)),
             new(

@@ -40,6 +40,8 @@ public sealed partial class CarChallengePanel : Panel<CarChallengePanel>
 
     protected override void Bind()
     {
+        // The grand prize counts its goods as the announcement and the help list them.
+        Part<AwardTipsTools>("AwardsTips").Wording = RewardWording.WithTimedBoosters;
         Picker.OffersUnlimited = false;
         Picker.Buy = item => UIBuyPropPanel.Instance.InitBuyProp(item, ReferenceType.CarChallenge);
         OnCancel("Btn_Close", Leave);
