@@ -101,6 +101,19 @@ public sealed class ChefSprintTests
     }
 
     [Fact]
+    public void TheShareIsWrittenAsItsBareAmountsOfCoinsAndGems()
+    {
+        var game = SprintStage.Chef(7).OpenRace(Race).WaitFor("Btn_Recive");
+        var sprints = SprintingManager.Instance;
+        int finishers = Player.GetActivityScore(ActivityKey.ChefSprint);
+
+        Assert.Equal(
+            [$"{sprints.ChefSpint_GoldNum / finishers}", $"{sprints.ChefSpint_GemNum / finishers}"],
+            game["ChefSprint_Recive//Awards"].GetAllBelow<RewardSlot>().Select(slot => slot.Amount.Text)
+        );
+    }
+
+    [Fact]
     public void TheShareIsPaidOnceWhereverTheGameStops() =>
         ClaimSafety.Verify(
             new()

@@ -10,6 +10,13 @@ public sealed class ChefSprint_Recive : Panel<ChefSprint_Recive>
         var rivals = PlayerInfo.Instance.ChefSprintAvatarList;
         Part<Portrait>(Portrait.Name).ShowPlayer();
         RewardLook.Fill(Window["Awards"], PrizePool.Share, 220, surface: Surface.GoldCard);
+        // A share is counted out as its coins and gems themselves, as the pool is.
+        foreach (
+            var (slot, part) in Window["Awards"]
+                .GetAllBelow<RewardSlot>()
+                .Zip(RewardString.Parse(PrizePool.Share))
+        )
+            slot.Amount.Text = $"{part.Count}";
         SetText("txt_UserTips", GameData.Instance.Format(TextId.PoolSharedBy, PrizePool.Finishers));
         foreach (var (index, slot) in Window["Users"].Children.Index())
         {
