@@ -51,6 +51,19 @@ public sealed class FiveStepTests
         Assert.Equal((1, coupons), (LevelsWon, Save.HolidayNumberOfRoseCoupon));
     }
 
+    [Fact]
+    public void TheCouponsOfAFirstWinAreOfferedAsAGainAndCountedOutOnceWon()
+    {
+        var game = OnMap(Valentines, 0);
+        int coupons = GameData.Instance.GetChapter(Valentines, 1)!.Golds;
+
+        game.Choose("Step1").Wait(1);
+        Assert.Equal($"+{coupons}", game.TextOf("Banner/Tips/txt_GoldNum"));
+        game.Choose("Begin").WaitForNextLevel().EndLevel(won: true).WaitFor("Btn_Continue");
+
+        Assert.Equal($"{coupons}", game.TextOf("RoseCertificate/txt_GoldNum"));
+    }
+
     /// <param name="killed">The game is stopped on the lose panel, in place of leaving it for the map.</param>
     [Theory]
     [InlineData(8, 0, true, 5, false)]

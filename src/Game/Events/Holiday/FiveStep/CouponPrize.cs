@@ -15,9 +15,10 @@ static class CouponPrize
         );
 
     /// <summary>With no coupons to win, the card hides.</summary>
-    public static void Show(Node card, int coupons)
+    /// <param name="isWon">The coupons have been paid, and are counted out; before the level they are offered as a gain.</param>
+    public static void Show(Node card, int coupons, bool isWon)
     {
         card.Active = coupons > 0;
-        card.Require<Label>("txt_GoldNum").Text = $"+{coupons}";
+        card.Require<Label>("txt_GoldNum").Text = isWon ? $"{coupons}" : $"+{coupons}";
     }
 }

@@ -10,7 +10,7 @@ public sealed class Holiday_FiveStep_GameWinPanel : HolidayWinPanel<Holiday_Five
         var (group, won) = (HolidayResults.Group, ShopManager.Instance.chapter.Level);
         bool groupGoesOn = won < group[^1].Level;
         int coupons = HolidayResults.BookFiveStepWin();
-        CouponPrize.Show(Window["Background/RoseCertificate"], coupons);
+        CouponPrize.Show(Window["Background/RoseCertificate"], coupons, isWon: true);
         Strip.Node.At(0, coupons > 0 ? -70 : 10);
         Strip.Show(group, won);
         Celebrate(MoveOn(won + 1, groupGoesOn));

@@ -14,5 +14,9 @@ public sealed class Holiday_FiveStep_StartLevelPanel : HolidayLevelPanel<Holiday
         Ui.Image("Banner", HolidayTheme.Current.Sprite("banner"), CouponPrize.Layout("Tips").Scaled(0.8f));
 
     protected override void ShowHeader(Chapter order) =>
-        CouponPrize.Show(Window[Tips], HolidayResults.CouponsFor(HolidayManager.Instance.ShopId, order));
+        CouponPrize.Show(
+            Window[Tips],
+            HolidayResults.CouponsFor(HolidayManager.Instance.ShopId, order),
+            isWon: false
+        );
 }
