@@ -9,6 +9,9 @@ public sealed class AwardTipsTools : Component
     const int AwardCount = 5;
     const float Margins = 70;
 
+    /// <summary>The icons stand a little high, to leave room for their counts under them.</summary>
+    const float ItemsY = 22;
+
     /// <summary>How far past its edge the tail reaches, as a share of the bubble's height.</summary>
     const float TailReach = 0.14f;
 
@@ -33,7 +36,7 @@ public sealed class AwardTipsTools : Component
         var bubble = Bubble(
             name,
             190,
-            Ui.Row("Items", 30, Enumerable.Range(1, AwardCount).Select(Slot)).At(0, 22),
+            Ui.Row("Items", 30, Enumerable.Range(1, AwardCount).Select(Slot)).At(0, ItemsY),
             hangs
         );
         bubble.Require<AwardTipsTools>().HangsBelowHighTargets = hangsBelowHighTargets;
@@ -72,7 +75,7 @@ public sealed class AwardTipsTools : Component
     )
     {
         var rewards = RewardString.Parse(Tools.CheckRewardStringByGoldCard(award));
-        var items = Node["Items"];
+        var items = Node["Items"].At(0, ItemsY);
         for (var i = 0; i < AwardCount; i++)
         {
             items.Children[i].Active = i < rewards.Count;
@@ -97,10 +100,10 @@ public sealed class AwardTipsTools : Component
         Open(gift, gift.WorldPosition.Y + lift);
     }
 
-    /// <summary>Shows the rewards without their counts, which are kept a secret.</summary>
+    /// <summary>Shows the rewards without their counts, which are kept a secret, and so in the middle of the bubble.</summary>
     public void HideAmounts()
     {
-        foreach (var slot in Node["Items"].Children)
+        foreach (var slot in Node["Items"].At(0, 0).Children)
             slot.Require<Label>("Text").Text = "";
     }
 
