@@ -13,7 +13,6 @@ public abstract class Tween
 
     private Action? started,
         updated,
-        looped,
         completed,
         killed;
     private LoopMode mode;
@@ -67,9 +66,6 @@ public abstract class Tween
 
     public Tween OnUpdate(Action? callback) => Configure(updated = callback);
 
-    /// <summary>Runs at the end of each pass.</summary>
-    public Tween OnLoop(Action? callback) => Configure(looped = callback);
-
     /// <summary>Replaces any earlier completion. It never runs for a killed tween.</summary>
     public Tween OnComplete(Action? callback) => Configure(completed = callback);
 
@@ -106,8 +102,6 @@ public abstract class Tween
         while (time >= (pass + 1) * (double)Duration)
         {
             ShowPass(Duration, lap);
-            if (IsActive)
-                World.Guard(looped);
             if (!IsActive)
                 return;
             if (++pass == loops)
