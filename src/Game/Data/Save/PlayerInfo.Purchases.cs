@@ -22,7 +22,10 @@ public sealed partial class PlayerInfo
         "ORDERCYCLES",
         possible: (sku, cycle) => cycle > 0 && GameData.Instance.GetInAppPurchaseDataBySku(sku) is not null
     );
+
+    // Nothing reads it, but saves hold it, so it keeps its row in the save-key table.
     static readonly SavedList<string> MissedOrders = Saved.Device.List<string>("MissOrderList");
+
     static readonly SavedValue<float> PurchaseHistoryKey = Saved.Account.Float(
         "PURCHASEHISTORY",
         possible: dollars => dollars >= 0 && Possible.Value(dollars)
