@@ -53,100 +53,50 @@ public static class CoverCheck
         var sources = ShopManager
             .Instance.Node.Require<KitchenManager>()
             .Plan.Sources.ToDictionary(source => source.Node);
-        var list = new DrawList();
-        list.Collect(game.World.Root);
-        var top = TopPictures.Of(list, Scale);
-        var glass = TopPictures.Of(list, Scale, Glass);
-        var owners = Enumerable
-            .Range(0, list.Count)
-            .Select(i => OwnerOf(list[i].Graphic.Node, sources))
-            .ToArray();
-        var firstOf = new Dictionary<Node, int>();
-        var pictured = new Dictionary<Node, Box>();
-        for (var i = list.Count - 1; i >= 0; i--)
-        for (var node = list[i].Graphic.Node; node is not null; node = node.Parent)
-        {
-            firstOf[node] = i;
-            if (
-                list[i].Graphic is Image { Sprite: not null } or Rig
-                && node.Get<PlatePoint>() is not null
-                && !IsTimer(list[i].Graphic.Node)
-            )
-                pictured[node] = pictured.TryGetValue(node, out var box)
-                    ? box.Union(list[i].Graphic.Node.CanvasRect)
-                    : list[i].Graphic.Node.CanvasRect;
-        }
-
-        // What shows at the edge, by the pixels that show and not by the sprites' transparent margins.
-        var atEdge = top.Pixels(Box.Canvas)
-            .Where(pixel => !Inside(Box.Around(pixel, default)))
-            .Select(top.At)
-            .Where(above => above >= 0)
-            .ToHashSet();
+        var drawn = new Drawn(game.World.Root, sources);
         var timers = new List<Node>();
         foreach (var (item, kind) in Protected(content))
         {
-            if (OwnerOf(item, sources) is not { } owner || !firstOf.TryGetValue(item, out var drawnAt))
+            if (OwnerOf(item, sources) is not { } owner || !drawn.FirstOf.TryGetValue(item, out var drawnAt))
                 continue;
-            // A plate is where its picture is, or its empty container's; a bare point is only a place to tap.
-            var area = kind == Plate ? pictured.GetValueOrDefault(item, item.CanvasRect) : item.CanvasRect;
-            if (kind != TapArea && atEdge.Any(i => list[i].Graphic.Node.IsWithin(item)))
-                yield return stage.Finding(
-                    $"{Name(owner)}'s {kind} ({Path(item)}) touches the screen's edge",
-                    $"seen within {EdgeMargin} px of it"
-                );
-            var round = kind == Timer;
-            if (round)
+            if (kind == Timer)
                 timers.Add(item);
-            var hidden = new Dictionary<string, int>();
-            var pixels = 0;
-            foreach (var pixel in top.Pixels(area.Intersect(Box.Canvas)))
-            {
-                if (
-                    round
-                    && Vector2.DistanceSquared((pixel - area.Center) / (area.Size / 2), Vector2.Zero) > 1
-                )
-                    continue;
-                pixels++;
-                bool Over(int above) => above > drawnAt && !list[above].Graphic.Node.IsWithin(item);
-                var above = top.At(pixel);
-                if (Over(above) && owners[above] is { } cover && cover != owner)
-                    hidden[Name(cover)] = hidden.GetValueOrDefault(Name(cover)) + 1;
-                // A station's own lid, door or steam hides its timer as surely as a neighbour does, and glass
-                // hides it already when only faintly opaque; its own drawing over its plates is what holds them,
-                // as a pot holds its soup.
-                else if (
-                    round
-                    && (
-                        Over(above) && owners[above] == owner
-                        || glass.At(pixel) is var faint && Over(faint) && owners[faint] == owner
-                    )
-                )
-                    hidden[OwnDrawing] = hidden.GetValueOrDefault(OwnDrawing) + 1;
-            }
-            var limit = kind == TapArea ? MostHiddenTap : MostHidden;
-            foreach (var (name, count) in hidden.Where(cover => cover.Value > limit * pixels))
-                yield return stage.Finding(
-                    $"{Name(owner)}'s {kind} ({Path(item)}) lies under {name}",
-                    $"{count * 100 / pixels}% hidden"
-                );
+            foreach (var finding in ItemFindings(stage, drawn, item, kind, owner, drawnAt))
+                yield return finding;
         }
 
         foreach (var finding in Touching(stage, timers))
             yield return finding;
 
         // A station's own drawing may not be cut off by any edge either, the bottom one included.
-        var edges = top.Pixels(Box.Canvas)
-            .Where(pixel => !Inside(Box.Around(pixel, default), BottomMargin))
-            .Select(top.At)
-            .Where(above => above >= 0)
-            .Select(above => owners[above])
-            .Where(owner => owner is Component or Node)
-            .Distinct();
-        foreach (var owner in edges)
+        foreach (var owner in drawn.CutByEdge())
             yield return stage.Finding(
-                $"{Name(owner!)}'s drawing touches the screen's edge",
+                $"{Name(owner)}'s drawing touches the screen's edge",
                 $"within {EdgeMargin} px of a side or the top, or cut by the bottom"
+            );
+    }
+
+    /// <summary>A timer, plate or tap area that runs to the screen's edge, or lies under what is drawn over it.</summary>
+    private static IEnumerable<LookFinding> ItemFindings(
+        KitchenStage stage,
+        Drawn drawn,
+        Node item,
+        string kind,
+        object owner,
+        int drawnAt
+    )
+    {
+        if (kind != TapArea && drawn.AtEdge.Any(i => drawn.List[i].Graphic.Node.IsWithin(item)))
+            yield return stage.Finding(
+                $"{Name(owner)}'s {kind} ({Path(item)}) touches the screen's edge",
+                $"seen within {EdgeMargin} px of it"
+            );
+        var (hidden, pixels) = drawn.Covers(item, kind, owner, drawnAt);
+        var limit = kind == TapArea ? MostHiddenTap : MostHidden;
+        foreach (var (name, count) in hidden.Where(cover => cover.Value > limit * pixels))
+            yield return stage.Finding(
+                $"{Name(owner)}'s {kind} ({Path(item)}) lies under {name}",
+                $"{count * 100 / pixels}% hidden"
             );
     }
 
@@ -228,4 +178,100 @@ public static class CoverCheck
 
     private static string Under(Node node) =>
         node.Path[(node.Path.IndexOf("/Content/", StringComparison.Ordinal) + 9)..];
+
+    /// <summary>What the staged scene draws, picture by picture, and which of its pictures shows at each pixel.</summary>
+    private sealed class Drawn
+    {
+        public DrawList List { get; } = new();
+
+        /// <summary>For each node, the first picture that it or a node under it draws.</summary>
+        public Dictionary<Node, int> FirstOf { get; } = [];
+
+        /// <summary>The pictures that show at the edge, by the pixels that show and not by the sprites' transparent margins.</summary>
+        public HashSet<int> AtEdge { get; }
+
+        private readonly TopPictures top;
+        private readonly TopPictures glass;
+        private readonly object?[] owners;
+
+        /// <summary>For each plate, the box of the sprites and rigs drawn under it, its timer left out.</summary>
+        private readonly Dictionary<Node, Box> pictured = [];
+
+        public Drawn(Node root, IReadOnlyDictionary<Node, FoodSource> sources)
+        {
+            List.Collect(root);
+            top = TopPictures.Of(List, Scale);
+            glass = TopPictures.Of(List, Scale, Glass);
+            owners = [.. Enumerable.Range(0, List.Count).Select(i => OwnerOf(List[i].Graphic.Node, sources))];
+            for (var i = List.Count - 1; i >= 0; i--)
+            for (var node = List[i].Graphic.Node; node is not null; node = node.Parent)
+            {
+                FirstOf[node] = i;
+                if (
+                    List[i].Graphic is Image { Sprite: not null } or Rig
+                    && node.Get<PlatePoint>() is not null
+                    && !IsTimer(List[i].Graphic.Node)
+                )
+                    pictured[node] = pictured.TryGetValue(node, out var box)
+                        ? box.Union(List[i].Graphic.Node.CanvasRect)
+                        : List[i].Graphic.Node.CanvasRect;
+            }
+            AtEdge = [.. Showing(pixel => !Inside(Box.Around(pixel, default)))];
+        }
+
+        /// <summary>
+        /// The pixels of an item that each other owner's drawing covers, by the owner's name, and how many pixels
+        /// were counted: a timer's round face, or a plate's picture, or else the item's box.
+        /// </summary>
+        public (Dictionary<string, int> Hidden, int Pixels) Covers(
+            Node item,
+            string kind,
+            object owner,
+            int drawnAt
+        )
+        {
+            // A plate is where its picture is, or its empty container's; a bare point is only a place to tap.
+            var area = kind == Plate ? pictured.GetValueOrDefault(item, item.CanvasRect) : item.CanvasRect;
+            var round = kind == Timer;
+            var hidden = new Dictionary<string, int>();
+            var pixels = 0;
+            foreach (var pixel in top.Pixels(area.Intersect(Box.Canvas)))
+            {
+                if (
+                    round
+                    && Vector2.DistanceSquared((pixel - area.Center) / (area.Size / 2), Vector2.Zero) > 1
+                )
+                    continue;
+                pixels++;
+                bool Over(int above) => above > drawnAt && !List[above].Graphic.Node.IsWithin(item);
+                var above = top.At(pixel);
+                if (Over(above) && owners[above] is { } cover && cover != owner)
+                    hidden[Name(cover)] = hidden.GetValueOrDefault(Name(cover)) + 1;
+                // A station's own lid, door or steam hides its timer as surely as a neighbour does, and glass
+                // hides it already when only faintly opaque; its own drawing over its plates is what holds them,
+                // as a pot holds its soup.
+                else if (
+                    round
+                    && (
+                        Over(above) && owners[above] == owner
+                        || glass.At(pixel) is var faint && Over(faint) && owners[faint] == owner
+                    )
+                )
+                    hidden[OwnDrawing] = hidden.GetValueOrDefault(OwnDrawing) + 1;
+            }
+            return (hidden, pixels);
+        }
+
+        /// <summary>The stations and other parts whose drawing shows at a side or the top, or on the bottom row.</summary>
+        public IEnumerable<object> CutByEdge() =>
+            Showing(pixel => !Inside(Box.Around(pixel, default), BottomMargin))
+                .Select(above => owners[above])
+                .OfType<object>()
+                .Where(owner => owner is Component or Node)
+                .Distinct();
+
+        /// <summary>The pictures on top at the pixels of the screen that a test picks.</summary>
+        private IEnumerable<int> Showing(Func<Vector2, bool> pixels) =>
+            top.Pixels(Box.Canvas).Where(pixels).Select(top.At).Where(above => above >= 0);
+    }
 }
