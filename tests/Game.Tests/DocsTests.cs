@@ -3,8 +3,8 @@ using System.Text.RegularExpressions;
 namespace SkilletStreet.Tests;
 
 /// <summary>
-/// The pages in <c>docs/</c> are the map of the code: a page that no link reaches is not read, and a path that a page
-/// names and the tree has lost sends its reader to look for what is gone.
+/// The pages in <c>docs/</c> are the map of the code: a page that no link reaches is not read, and a path or a name of
+/// the code that a page gives and the tree has lost sends its reader to look for what is gone.
 /// </summary>
 public partial class DocsTests
 {
@@ -18,6 +18,17 @@ public partial class DocsTests
 
     [GeneratedRegex("<[^>]*>")]
     private static partial Regex Placeholder();
+
+    /// <summary>
+    /// A name of the code in code marks: a type or a type's member, on its own or called or given type arguments, as in
+    /// <c>`GuestManager.Served`</c>, <c>`Time.Since(...)`</c>, <c>`Panel&lt;TSelf&gt;`</c>; not a placeholder's
+    /// stem such as <c>`LanguageText_&lt;code&gt;`</c>.
+    /// </summary>
+    [GeneratedRegex(@"`(?<name>[A-Z]\w*(\.[A-Z]\w*)*)(`|\(|<[A-Z])")]
+    private static partial Regex CodeName();
+
+    [GeneratedRegex(@"\w+")]
+    private static partial Regex Word();
 
     static IEnumerable<string> Pages =>
         Directory
@@ -56,6 +67,34 @@ public partial class DocsTests
             let named = path.Groups["path"].Value.TrimEnd('/', '.', ',')
             where !Stands(Placeholder().Replace(named, "*"))
             select $"{Path.GetFileName(page)}: {named}"
+        )
+            .Distinct()
+            .ToList();
+        Assert.True(lost.Count == 0, string.Join("\n", lost));
+    }
+
+    [Fact]
+    public void EveryNameOfTheCodeThatAPageGivesIsInTheCode()
+    {
+        var words = (
+            from folder in new[] { "src", "tools", "tests" }
+            from file in Directory.EnumerateFiles(
+                Path.Combine(Repository.Root, folder),
+                "*.cs",
+                SearchOption.AllDirectories
+            )
+            // What the build writes is not what a reader is sent to.
+            where !file.Split(Path.DirectorySeparatorChar).Any(part => part is "obj" or "bin")
+            from Match word in Word().Matches(File.ReadAllText(file))
+            select word.Value
+        ).ToHashSet(StringComparer.Ordinal);
+        var lost = (
+            from page in Pages
+            from Match mark in CodeName().Matches(File.ReadAllText(page))
+            let name = mark.Groups["name"].Value
+            // Upper-case words are save keys, table columns and the names of settings, not names of the code.
+            where name.Any(char.IsLower) && name.Split('.').Any(part => !words.Contains(part))
+            select $"{Path.GetFileName(page)}: {name}"
         )
             .Distinct()
             .ToList();
