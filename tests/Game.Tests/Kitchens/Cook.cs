@@ -141,6 +141,18 @@ sealed class Cook
         return this;
     }
 
+    /// <summary>Whether the food on the plate blinks or breathes over the next two seconds.</summary>
+    public bool Stirs(BaseFoodPlate plate)
+    {
+        for (var step = 0; step < 40; step++)
+        {
+            Wait(0.05f);
+            if (plate.Art.Food.Color != Color.White || plate.Art.Food.Node.Scale != Vector2.One)
+                return true;
+        }
+        return false;
+    }
+
     /// <summary>Starts a batch machine where a player would: on the machine, or on the tub that starts it, as a griddle
     /// from its tray of bacon.</summary>
     public Cook StartBatch(string machine)

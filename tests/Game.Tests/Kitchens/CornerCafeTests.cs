@@ -43,18 +43,6 @@ public class CornerCafeTests() : KitchenTests(28)
         );
     }
 
-    // Whether the food on the plate blinks or breathes over the next two seconds.
-    static bool Stirs(Cook cook, BaseFoodPlate plate)
-    {
-        for (var step = 0; step < 40; step++)
-        {
-            cook.Wait(0.05f);
-            if (plate.Art.Food.Color != Color.White || plate.Art.Food.Node.Scale != Vector2.One)
-                return true;
-        }
-        return false;
-    }
-
     [Fact]
     public void TheMinceAndTheSteakKeepStillAsTheyCookAndWaitWhereTheDuckBreathesAndBlinks()
     {
@@ -63,18 +51,18 @@ public class CornerCafeTests() : KitchenTests(28)
         cook.Tap(DuckBox, BeefBox);
         var duck = cook.PlateOn("Duck/Slot1")!;
         var mince = cook.PlateOn(Grinder)!;
-        Assert.True(Stirs(cook, duck), "the duck breathes as it sears");
-        Assert.False(Stirs(cook, mince), "the mince keeps still as it is ground");
+        Assert.True(cook.Stirs(duck), "the duck breathes as it sears");
+        Assert.False(cook.Stirs(mince), "the mince keeps still as it is ground");
 
         cook.Game.WaitUntil(() => mince.matureType == MatureType.Mature, 30);
-        Assert.False(Stirs(cook, mince), "the ground mince keeps still as it waits");
+        Assert.False(cook.Stirs(mince), "the ground mince keeps still as it waits");
         cook.Tap(Grinder);
         var steak = cook.PlateOn(Cabinet)!;
-        Assert.False(Stirs(cook, steak), "the steak keeps still as it cooks");
+        Assert.False(cook.Stirs(steak), "the steak keeps still as it cooks");
         cook.Game.WaitUntil(() => steak.matureType == MatureType.Mature, 30);
-        Assert.False(Stirs(cook, steak), "the steak keeps still as it waits");
+        Assert.False(cook.Stirs(steak), "the steak keeps still as it waits");
         cook.Game.WaitUntil(() => duck.matureType == MatureType.Mature, 30);
-        Assert.True(Stirs(cook, duck), "the seared duck blinks as it waits");
+        Assert.True(cook.Stirs(duck), "the seared duck blinks as it waits");
     }
 
     [Fact]

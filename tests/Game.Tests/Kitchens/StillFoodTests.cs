@@ -44,22 +44,10 @@ public class StillFoodTests
             cook.Tap(cook.Await(Takes, $"{group} to take").Target);
         cook.Game.WaitUntil(() => Cooking() is not null, 10, $"{group} cooking");
         var plate = Cooking()!;
-        Assert.Equal(stirs, Stirs(cook, plate));
+        Assert.Equal(stirs, cook.Stirs(plate));
         cook.Game.WaitUntil(() => plate.matureType == MatureType.Mature, 60, $"{group} done");
-        Assert.Equal(stirs, Stirs(cook, plate));
+        Assert.Equal(stirs, cook.Stirs(plate));
     }
 
     static List<BaseFoodPlate> Plates(Cook cook) => cook.Shop.Node.GetAllBelow<BaseFoodPlate>();
-
-    // Whether the food on the plate blinks or breathes over the next two seconds.
-    static bool Stirs(Cook cook, BaseFoodPlate plate)
-    {
-        for (var step = 0; step < 40; step++)
-        {
-            cook.Wait(0.05f);
-            if (plate.Art.Food.Color != Color.White || plate.Art.Food.Node.Scale != Vector2.One)
-                return true;
-        }
-        return false;
-    }
 }
