@@ -54,13 +54,7 @@ public sealed class PlayCommand : IWorkshopCommand
             UpgradeOf = result.GetValue(upgrades) == "none" ? _ => 1 : null,
         };
         var (attempts, rate) = (result.GetValue(mustWin), result.GetValue(this.rate));
-        var chosen = OrderOptions
-            .OrdersOf(kitchens)
-            .Where(job =>
-                job.Order.Level == (result.GetValue(level) ?? job.Order.Level)
-                && job.Order.Orde == (result.GetValue(order) ?? job.Order.Orde)
-            )
-            .ToList();
+        var chosen = Chosen(result, kitchens);
         var empty = kitchens.Where(kitchen => !chosen.Exists(job => job.Kitchen == kitchen)).ToList();
         if (empty.Count > 0)
         {
@@ -87,7 +81,26 @@ public sealed class PlayCommand : IWorkshopCommand
                 run.Report(result, outcome, outcome.ToString());
             played.Add(outcome);
         }
-        if (kitchens.Count > 1)
+        return SumUp(played, kitchens.Count, attempts);
+    }
+
+    /// <summary>The orders of the kitchens that the options pick, by their level and their number.</summary>
+    private List<(int Kitchen, Chapter Order)> Chosen(ParseResult result, IEnumerable<int> kitchens) =>
+        OrderOptions
+            .OrdersOf(kitchens)
+            .Where(job =>
+                job.Order.Level == (result.GetValue(level) ?? job.Order.Level)
+                && job.Order.Orde == (result.GetValue(order) ?? job.Order.Orde)
+            )
+            .ToList();
+
+    /// <summary>
+    /// Tells how many orders were won, kitchen by kitchen where there are several, and which were lost as often as
+    /// allowed. The run fails on an error or a stall, and, with attempts given, on an order that was never won.
+    /// </summary>
+    private static int SumUp(List<OrderResult> played, int kitchens, int? attempts)
+    {
+        if (kitchens > 1)
             foreach (var kitchen in played.GroupBy(outcome => outcome.Kitchen))
                 Console.Error.WriteLine(
                     $"Kitchen {kitchen.Key}: won {kitchen.Count(outcome => outcome.Won)} of {kitchen.Count()} orders."
