@@ -112,6 +112,22 @@ public sealed class ContentCheckTests
         Assert.Contains(Findings(new CodeCheck(), content), finding => finding.Contains(expected));
     }
 
+    [Fact]
+    public void AnAdSwitchThatNoCodeNamesIsFound()
+    {
+        var content = Edited(
+            "AdGroupData",
+            rows =>
+            {
+                var unread = Row(rows, "countrySwitch", "ad_freecoin_1_-1").DeepClone();
+                unread["countrySwitch"] = "ad_tipjar_1_-1";
+                rows.Add(unread);
+            }
+        );
+
+        Assert.Equal(["the ad switch \"ad_tipjar\" is named by no code"], Findings(new CodeCheck(), content));
+    }
+
     [Theory]
     [InlineData("GlableData", "200900,200913", "GlableData, loadingTips: there is no text 200912")]
     [InlineData(

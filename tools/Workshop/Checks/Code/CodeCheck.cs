@@ -3,7 +3,8 @@ using SkilletStreet.LocalPlatform;
 
 namespace SkilletStreet.Workshop.Checks.Code;
 
-/// <summary>Every sprite, rig, clip, sound and table row that the code asks for by name exists, however rarely it is shown.</summary>
+/// <summary>Every sprite, rig, clip, sound and table row that the code asks for by name exists, however rarely it is shown;
+/// and every ad switch is one that the code names.</summary>
 public sealed class CodeCheck : IContentCheck
 {
     /// <summary>Where the constants of the game's code go.</summary>
@@ -63,8 +64,26 @@ public sealed class CodeCheck : IContentCheck
                 name =>
                     switches.Any(row => row.countrySwitch.StartsWith(name + "_", StringComparison.Ordinal))
             ),
+            .. Unnamed(switches),
         ];
     }
+
+    /// <summary>An ad switch whose name the code never holds: its terms govern nothing, and a reader looks in vain for their use.</summary>
+    private static IEnumerable<string> Unnamed(IEnumerable<AdGroupData> switches)
+    {
+        var named = Flow
+            .Stored.Select(constant => constant.Value)
+            .OfType<string>()
+            .ToHashSet(StringComparer.Ordinal);
+        return switches
+            .Select(row => NameOf(row.countrySwitch))
+            .Distinct()
+            .Where(name => !named.Contains(name))
+            .Select(name => $"the ad switch \"{name}\" is named by no code");
+    }
+
+    /// <summary>The switch's name, before the player's two labels that its key ends with.</summary>
+    private static string NameOf(string key) => key[..key.LastIndexOf('_', key.LastIndexOf('_') - 1)];
 
     private static bool Finds(GameDriver game, Func<object?> lookUp)
     {

@@ -38,6 +38,9 @@ internal sealed class ConstantFlow
         return seen.OfType<Constant>();
     }
 
+    /// <summary>Every constant that the code stores anywhere that this flow follows.</summary>
+    public IEnumerable<Constant> Stored => sources.Values.SelectMany(values => values).OfType<Constant>();
+
     private void Store(Place? place, object[] values)
     {
         if (place is not null && !sources.TryAdd(place, [.. values]))
