@@ -104,8 +104,7 @@ public class ArmyStewTentTests() : KitchenTests(34)
         cook.DoubleTap(cook[Griddle]);
 
         Assert.Empty(griddle.foodPlates_Production);
-        cook.Shop.GetHasTimeBackShow();
-        Assert.False(cook.Shop.TimeBackIsShow);
+        Assert.False(cook.ShowsBusyTimer);
         Assert.NotNull(cook.Tap(RiceCakes).PlateOn(Griddle));
     }
 

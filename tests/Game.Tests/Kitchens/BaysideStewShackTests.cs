@@ -129,16 +129,14 @@ public class BaysideStewShackTests() : KitchenTests(24)
         var cook = CookIn(upgrades: 3).Tap(Stew, Stew, Picanha, Board);
         var pot = cook[FirstPot].Require<CookingSlot>();
         var skillet = cook[FirstSkillet].Require<PlateOven>();
-        cook.Shop.GetHasTimeBackShow();
-        Assert.True(cook.Shop.TimeBackIsShow);
+        Assert.True(cook.ShowsBusyTimer);
 
         cook.Shop.OnRestShopState();
 
         Assert.Empty(pot.foodPlates_Production);
         Assert.Null(skillet.Plate);
         Assert.False(pot.HasTimeBackShow || skillet.HasTimeBackShow);
-        cook.Shop.GetHasTimeBackShow();
-        Assert.False(cook.Shop.TimeBackIsShow);
+        Assert.False(cook.ShowsBusyTimer);
         cook.Tap(Picanha, Board);
         Assert.Equal(MatureType.Production, skillet.matureType);
     }

@@ -111,8 +111,7 @@ public class BibimbapHouseTests() : KitchenTests(33)
         cook.DoubleTap(cook[Steamer]);
 
         Assert.Empty(steamer.foodPlates_Production);
-        cook.Shop.GetHasTimeBackShow();
-        Assert.False(cook.Shop.TimeBackIsShow);
+        Assert.False(cook.ShowsBusyTimer);
         Assert.NotNull(cook.Tap(Pork).PlateOn(Steamer));
     }
 
@@ -122,12 +121,10 @@ public class BibimbapHouseTests() : KitchenTests(33)
         var cook = CookIn(upgrades: 1);
         cook.OrderNothing();
         cook.Tap(Rice);
-        cook.Shop.GetMachineToolsPointIsFull();
-        Assert.False(cook.Shop.MachineToolsPointIsFull);
+        Assert.False(cook.IsBusy);
 
         cook.Tap(Pork);
-        cook.Shop.GetMachineToolsPointIsFull();
-        Assert.True(cook.Shop.MachineToolsPointIsFull);
+        Assert.True(cook.IsBusy);
     }
 
     [Fact]

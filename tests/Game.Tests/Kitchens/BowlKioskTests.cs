@@ -83,17 +83,13 @@ public class BowlKioskTests() : KitchenTests(21)
         var mate = cook["Drinks/DrinksObj"].Require<BatchDrinks>();
         cook.Game.WaitUntil(() => mate.matureType != MatureType.Production, 60, "the first mate");
         cook.Tap(BerryBox, BerryBox, BerryBox, ShrimpBox, ShrimpBox, ShrimpBox, Cutter);
-        cook.Shop.GetMachineToolsPointIsFull();
-        cook.Shop.GetHasTimeBackShow();
-        Assert.True(cook.Shop.MachineToolsPointIsFull);
-        Assert.True(cook.Shop.TimeBackIsShow);
+        Assert.True(cook.IsBusy);
+        Assert.True(cook.ShowsBusyTimer);
 
         cook.Shop.OnRestShopState();
 
-        cook.Shop.GetMachineToolsPointIsFull();
-        cook.Shop.GetHasTimeBackShow();
-        Assert.False(cook.Shop.MachineToolsPointIsFull);
-        Assert.False(cook.Shop.TimeBackIsShow);
+        Assert.False(cook.IsBusy);
+        Assert.False(cook.ShowsBusyTimer);
         Assert.Null(cook.PlateOn(Wok));
         cook.Tap(ShrimpBox);
         Assert.NotNull(cook.PlateOn(Wok));

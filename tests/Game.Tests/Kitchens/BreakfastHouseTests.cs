@@ -149,15 +149,12 @@ public class BreakfastHouseTests() : KitchenTests(31)
         cook.Tap(RiceOven, Dough, Dough, Dough, Lamb, Lamb, Lamb);
         // The rice oven is most of the way through its five seconds when the round ends.
         cook.Wait(1);
-        cook.Shop.GetMachineToolsPointIsFull();
-        Assert.True(cook.Shop.MachineToolsPointIsFull);
+        Assert.True(cook.IsBusy);
 
         cook.Shop.OnRestShopState();
 
-        cook.Shop.GetMachineToolsPointIsFull();
-        Assert.False(cook.Shop.MachineToolsPointIsFull);
-        cook.Shop.GetHasTimeBackShow();
-        Assert.False(cook.Shop.TimeBackIsShow);
+        Assert.False(cook.IsBusy);
+        Assert.False(cook.ShowsBusyTimer);
         // A bake started after the reset takes its whole time again.
         cook.Tap(RiceOven).Wait(2);
         Assert.Empty(cook.GroupsOn(RiceTray));

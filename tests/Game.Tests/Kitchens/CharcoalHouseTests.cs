@@ -190,9 +190,7 @@ public class CharcoalHouseTests() : KitchenTests(36)
 
     static bool Busy(Cook cook)
     {
-        cook.Shop.GetHasTimeBackShow();
-        cook.Shop.GetMachineToolsPointIsFull();
-        return cook.Shop.TimeBackIsShow || cook.Shop.MachineToolsPointIsFull;
+        return cook.ShowsBusyTimer || cook.IsBusy;
     }
 
     static void Serve(Cook cook)

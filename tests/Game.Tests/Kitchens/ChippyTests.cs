@@ -105,8 +105,7 @@ public class ChippyTests() : KitchenTests(45)
         cook.OrderNothing();
         bool Busy()
         {
-            cook.Shop.GetMachineToolsPointIsFull();
-            return cook.Shop.MachineToolsPointIsFull;
+            return cook.IsBusy;
         }
 
         // Breakfast in the pans does not keep the hand away.

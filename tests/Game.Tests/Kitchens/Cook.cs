@@ -48,6 +48,26 @@ sealed class Cook
 
     public float BurnSeconds => GameManager.Instance.gameBurnUpDur;
 
+    /// <summary>Whether every station is at work, so that the idle hint has nothing to point at: asked as the hint asks.</summary>
+    public bool IsBusy
+    {
+        get
+        {
+            Shop.GetMachineToolsPointIsFull();
+            return Shop.MachineToolsPointIsFull;
+        }
+    }
+
+    /// <summary>Whether a station shows a timer that keeps the idle hint away: asked as the hint asks.</summary>
+    public bool ShowsBusyTimer
+    {
+        get
+        {
+            Shop.GetHasTimeBackShow();
+            return Shop.TimeBackIsShow;
+        }
+    }
+
     /// <summary>The dishes that the kitchen's customers order, leaving out plates on their way to becoming another dish.</summary>
     public IEnumerable<FoodData> Menu
     {

@@ -191,10 +191,8 @@ public class CornerCafeTests() : KitchenTests(28)
         cook.Shop.OnRestShopState();
 
         Assert.All(slots, slot => Assert.Empty(slot.foodPlates_Production));
-        cook.Shop.GetMachineToolsPointIsFull();
-        Assert.False(cook.Shop.MachineToolsPointIsFull);
-        cook.Shop.GetHasTimeBackShow();
-        Assert.False(cook.Shop.TimeBackIsShow);
+        Assert.False(cook.IsBusy);
+        Assert.False(cook.ShowsBusyTimer);
         Assert.False(cook[Urn].Require<BaseMachineTools>().HasTimeBackShow);
     }
 }

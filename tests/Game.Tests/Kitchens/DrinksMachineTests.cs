@@ -240,9 +240,7 @@ public class DrinksMachineTests
         var cook = Cook.AtRest(kitchen);
         Assert.True(cook["Drinks/DrinksObj"].Require<Station>().HasTimeBackShow);
 
-        cook.Shop.GetHasTimeBackShow();
-
-        Assert.False(cook.Shop.TimeBackIsShow);
+        Assert.False(cook.ShowsBusyTimer);
     }
 
     // The izakaya's oden corners simmer by themselves as it opens, and they keep the hint away.

@@ -181,8 +181,7 @@ public class FishCounterTests() : KitchenTests(56)
             Enumerable.Range(1, 3),
             place => Assert.Empty(SlotOf(cook, Pot(place)).foodPlates_Production)
         );
-        cook.Shop.GetMachineToolsPointIsFull();
-        Assert.False(cook.Shop.MachineToolsPointIsFull);
+        Assert.False(cook.IsBusy);
 
         cook.Tap(EelBox).Wait(seconds * 0.9f);
         Assert.Equal(MatureType.Production, grill.matureType);

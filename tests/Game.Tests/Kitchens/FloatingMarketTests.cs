@@ -95,14 +95,12 @@ public class FloatingMarketTests() : KitchenTests(10)
         const string Cakes = "ShrimpCake/ShrimpCakeObj";
         var cook = CookIn(upgrades: 3).Tap(Cakes, Cakes, Cakes);
         var pan = cook["ShrimpCake/Slot1"].Require<CookingSlot>();
-        cook.Shop.GetMachineToolsPointIsFull();
-        Assert.True(cook.Shop.MachineToolsPointIsFull);
+        Assert.True(cook.IsBusy);
 
         cook.Shop.OnRestShopState();
 
         Assert.Empty(pan.foodPlates_Production);
-        cook.Shop.GetMachineToolsPointIsFull();
-        Assert.False(cook.Shop.MachineToolsPointIsFull);
+        Assert.False(cook.IsBusy);
         Assert.NotNull(cook.Tap(Cakes).PlateOn("ShrimpCake/Slot1"));
     }
 }

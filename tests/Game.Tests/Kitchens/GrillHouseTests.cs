@@ -146,8 +146,7 @@ public class GrillHouseTests() : KitchenTests(22)
     public void BurntTapiocaThrownAwayLeavesItsGriddlesFreeForTheIdleHint()
     {
         var cook = CookIn(upgrades: 3).Tap(TapiocaTub, TapiocaTub, TapiocaTub);
-        cook.Shop.GetMachineToolsPointIsFull();
-        Assert.True(cook.Shop.MachineToolsPointIsFull);
+        Assert.True(cook.IsBusy);
 
         foreach (var slot in new[] { "Paste/Slot1", "Paste/Slot2", "Paste/Slot3" })
         {
@@ -160,10 +159,8 @@ public class GrillHouseTests() : KitchenTests(22)
             Assert.Empty(cook[slot].Require<CookingSlot>().foodPlates_Production);
         }
 
-        cook.Shop.GetMachineToolsPointIsFull();
-        Assert.False(cook.Shop.MachineToolsPointIsFull);
-        cook.Shop.GetHasTimeBackShow();
-        Assert.False(cook.Shop.TimeBackIsShow);
+        Assert.False(cook.IsBusy);
+        Assert.False(cook.ShowsBusyTimer);
     }
 
     [Fact]

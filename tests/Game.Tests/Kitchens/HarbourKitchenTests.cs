@@ -109,8 +109,7 @@ public class HarbourKitchenTests() : KitchenTests(39)
         // The curry leaves the mincer that made it too, so that nothing seems to cook for the idle hint.
         Assert.Empty(pan.foodPlates_Production);
         Assert.Empty(SlotOf(cook, Mincer(1)).foodPlates_Production);
-        cook.Shop.GetHasTimeBackShow();
-        Assert.False(cook.Shop.TimeBackIsShow);
+        Assert.False(cook.ShowsBusyTimer);
         Assert.Equal(100 - Cooking.Current(Curry)!.price / 2, cook.Shop.mEarn);
     }
 
@@ -200,9 +199,7 @@ public class HarbourKitchenTests() : KitchenTests(39)
         var cook = CookIn(upgrades: 1);
         bool Busy()
         {
-            cook.Shop.GetHasTimeBackShow();
-            cook.Shop.GetMachineToolsPointIsFull();
-            return cook.Shop.TimeBackIsShow || cook.Shop.MachineToolsPointIsFull;
+            return cook.ShowsBusyTimer || cook.IsBusy;
         }
         cook.Game.WaitUntil(() => !Busy(), 30);
 

@@ -105,8 +105,7 @@ public class HearthInnTests() : KitchenTests(48)
         // No plate is left behind in the pan's list, so it counts as free for the next chicken and the idle hint.
         Assert.Empty(pan.foodPlates_Production);
         Assert.True(pan.IsFree);
-        cook.Shop.GetMachineToolsPointIsFull();
-        Assert.False(cook.Shop.MachineToolsPointIsFull);
+        Assert.False(cook.IsBusy);
     }
 
     // The braise is made at the level of the sauce poured over it, whatever its own.
@@ -205,15 +204,12 @@ public class HearthInnTests() : KitchenTests(48)
     public void NoIdleHintWhileEveryPanIsTakenOrTheToadBakes()
     {
         var cook = CookIn(group => group == Pans ? 1 : 3).Wait(1);
-        cook.Shop.GetMachineToolsPointIsFull();
-        Assert.False(cook.Shop.MachineToolsPointIsFull);
+        Assert.False(cook.IsBusy);
 
         cook.Tap(ChickenTub);
-        cook.Shop.GetMachineToolsPointIsFull();
-        Assert.True(cook.Shop.MachineToolsPointIsFull);
+        Assert.True(cook.IsBusy);
 
         var baking = CookIn(3).Tap(ToadOven);
-        baking.Shop.GetMachineToolsPointIsFull();
-        Assert.True(baking.Shop.MachineToolsPointIsFull);
+        Assert.True(baking.IsBusy);
     }
 }

@@ -65,8 +65,7 @@ public class HotDogCartTests() : KitchenTests(52)
             Enumerable.Range(1, 3),
             place => Assert.Empty(SlotOf(cook, Roller(place)).foodPlates_Production)
         );
-        cook.Shop.GetMachineToolsPointIsFull();
-        Assert.False(cook.Shop.MachineToolsPointIsFull);
+        Assert.False(cook.IsBusy);
     }
 
     [Fact]

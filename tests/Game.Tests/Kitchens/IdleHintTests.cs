@@ -67,16 +67,14 @@ public class IdleHintTests
             cook.Game.WaitUntil(
                 () =>
                 {
-                    cook.Shop.GetHasTimeBackShow();
-                    return !cook.Shop.TimeBackIsShow;
+                    return !cook.ShowsBusyTimer;
                 },
                 30,
                 "the opening drinks"
             );
         cook.TapInTurn(taps);
 
-        cook.Shop.GetHasTimeBackShow();
-        Assert.Equal(keepsHintAway, cook.Shop.TimeBackIsShow);
+        Assert.Equal(keepsHintAway, cook.ShowsBusyTimer);
     }
 
     // The pie cart's hint follows its waffle irons alone: busy pie ovens leave it free, busy irons keep it away.
@@ -89,8 +87,7 @@ public class IdleHintTests
         cook.OrderNothing();
         cook.Tap(source, source, source);
 
-        cook.Shop.GetMachineToolsPointIsFull();
-        Assert.Equal(full, cook.Shop.MachineToolsPointIsFull);
+        Assert.Equal(full, cook.IsBusy);
     }
 
     /// <summary>The level (none: the kitchen's last), taps, and whether the kitchen then counts as too busy for the hint.

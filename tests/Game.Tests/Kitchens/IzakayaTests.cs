@@ -286,13 +286,11 @@ public class IzakayaTests() : KitchenTests(54)
         var seconds = Cooking.Current(MeatballCorner)!.seconds;
         cook.Tap(ShrimpFryer).Wait(seconds * 0.5f);
         Assert.Equal(MatureType.Production, pot.matureType);
-        cook.Shop.GetMachineToolsPointIsFull();
-        Assert.True(cook.Shop.MachineToolsPointIsFull);
+        Assert.True(cook.IsBusy);
 
         // The fryer's batch is cleared with the rest, and the idle hint may point again.
         cook.Shop.OnRestShopState();
-        cook.Shop.GetMachineToolsPointIsFull();
-        Assert.False(cook.Shop.MachineToolsPointIsFull);
+        Assert.False(cook.IsBusy);
         var rack = cook[ShrimpRack].Require<HandOnTray>();
         Assert.Empty(rack.Plates);
         Assert.Empty(rack.foodPlates_Production);

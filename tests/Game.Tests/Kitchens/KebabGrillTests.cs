@@ -155,28 +155,23 @@ public class KebabGrillTests() : KitchenTests(29)
         cook.OrderNothing();
         cook.Tap("Tomato");
         Assert.NotNull(cook.PlateOn(SideOven));
-        cook.Shop.GetHasTimeBackShow();
-        Assert.False(cook.Shop.TimeBackIsShow);
+        Assert.False(cook.ShowsBusyTimer);
 
         cook.Tap(KebabTub);
-        cook.Shop.GetHasTimeBackShow();
-        Assert.True(cook.Shop.TimeBackIsShow);
+        Assert.True(cook.ShowsBusyTimer);
     }
 
     [Fact]
     public void ANewRoundFreesTheGrillsForTheIdleHint()
     {
         var cook = CookIn(3, ItemId.Thermostat).Tap(KebabTub, KebabTub, KebabTub);
-        cook.Shop.GetMachineToolsPointIsFull();
-        Assert.True(cook.Shop.MachineToolsPointIsFull);
+        Assert.True(cook.IsBusy);
 
         cook.Shop.OnRestShopState();
 
         Assert.Null(cook.PlateOn(Grill));
-        cook.Shop.GetMachineToolsPointIsFull();
-        Assert.False(cook.Shop.MachineToolsPointIsFull);
-        cook.Shop.GetHasTimeBackShow();
-        Assert.False(cook.Shop.TimeBackIsShow);
+        Assert.False(cook.IsBusy);
+        Assert.False(cook.ShowsBusyTimer);
         // The grills take a new kebab at once.
         cook.Tap(KebabTub);
         Assert.NotNull(cook.PlateOn(Grill));

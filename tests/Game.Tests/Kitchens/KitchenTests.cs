@@ -105,8 +105,7 @@ public abstract class KitchenTests(int kitchen, ContentLibrary? content = null)
             Enumerable.Range(1, 3),
             number => Assert.Empty(SlotOf(cook, Slot(bank, number)).foodPlates_Production)
         );
-        cook.Shop.GetMachineToolsPointIsFull();
-        Assert.False(cook.Shop.MachineToolsPointIsFull);
+        Assert.False(cook.IsBusy);
         Assert.NotNull(cook.Tap(source).PlateOn(Slot(bank, 1)));
     }
 

@@ -160,8 +160,7 @@ public class LanternLaneTests() : KitchenTests(53)
         var cook = Equipped();
         cook.OrderNothing();
         cook.Tap(EggBasket, EggBasket, EggBasket);
-        cook.Shop.GetMachineToolsPointIsFull();
-        Assert.True(cook.Shop.MachineToolsPointIsFull);
+        Assert.True(cook.IsBusy);
 
         ANewRoundEmpties(cook, "Egg", EggBasket);
     }

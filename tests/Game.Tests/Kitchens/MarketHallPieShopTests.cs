@@ -41,8 +41,7 @@ public class MarketHallPieShopTests() : KitchenTests(46)
         var cook = Equipped();
         cook.OrderNothing();
         cook.Tap(BeefBowl, BeefBowl, BeefBowl).Wait(1);
-        cook.Shop.GetMachineToolsPointIsFull();
-        Assert.True(cook.Shop.MachineToolsPointIsFull);
+        Assert.True(cook.IsBusy);
         // The pie that leaves its tin leaves it free, for the idle hint as for the beef.
         cook.Tap(Tin(1));
         Assert.Equal(
@@ -52,8 +51,7 @@ public class MarketHallPieShopTests() : KitchenTests(46)
             cook.GroupsOn(PiePlates)
         );
         Assert.Empty(SlotOf(cook, Tin(1)).foodPlates_Production);
-        cook.Shop.GetMachineToolsPointIsFull();
-        Assert.False(cook.Shop.MachineToolsPointIsFull);
+        Assert.False(cook.IsBusy);
 
         // An open pie takes no vegetables, and stays on its plate although it looks like a plain pie of the menu.
         cook.Tap(Carrots, Point(PiePlates, 1));

@@ -240,9 +240,7 @@ public class MercadoFondaTests() : KitchenTests(44)
         // As the hint asks: whether a timer holds it back, or the kitchen says that it is busy.
         bool HeldBack()
         {
-            cook.Shop.GetHasTimeBackShow();
-            cook.Shop.GetMachineToolsPointIsFull();
-            return cook.Shop.TimeBackIsShow || cook.Shop.MachineToolsPointIsFull;
+            return cook.ShowsBusyTimer || cook.IsBusy;
         }
         Assert.False(HeldBack());
 

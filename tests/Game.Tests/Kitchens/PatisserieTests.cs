@@ -189,15 +189,12 @@ public class PatisserieTests() : KitchenTests(27)
         var cook = CookIn(upgrades: 3);
         cook.OrderNothing();
         cook.Tap(Batter, Batter, Batter, Oven).Wait(0.5f);
-        cook.Shop.GetMachineToolsPointIsFull();
-        Assert.True(cook.Shop.MachineToolsPointIsFull);
+        Assert.True(cook.IsBusy);
 
         cook.Shop.OnRestShopState();
 
-        cook.Shop.GetMachineToolsPointIsFull();
-        cook.Shop.GetHasTimeBackShow();
-        Assert.False(cook.Shop.MachineToolsPointIsFull);
-        Assert.False(cook.Shop.TimeBackIsShow);
+        Assert.False(cook.IsBusy);
+        Assert.False(cook.ShowsBusyTimer);
         Assert.NotNull(cook.Tap(Batter).Wait(0.5f).PlateOn(FirstTin));
     }
 

@@ -166,17 +166,13 @@ public class PieCartTests() : KitchenTests(20)
     public void ANewRoundLeavesNoIronBusyAndNoPotOrFryerTimingForTheIdleHint()
     {
         var cook = CookIn(3).Tap(WaffleTub, WaffleTub, WaffleTub, PieTub, MushroomPot, ChipFryer);
-        cook.Shop.GetMachineToolsPointIsFull();
-        Assert.True(cook.Shop.MachineToolsPointIsFull);
-        cook.Shop.GetHasTimeBackShow();
-        Assert.True(cook.Shop.TimeBackIsShow);
+        Assert.True(cook.IsBusy);
+        Assert.True(cook.ShowsBusyTimer);
 
         cook.Shop.OnRestShopState();
 
-        cook.Shop.GetMachineToolsPointIsFull();
-        Assert.False(cook.Shop.MachineToolsPointIsFull);
-        cook.Shop.GetHasTimeBackShow();
-        Assert.False(cook.Shop.TimeBackIsShow);
+        Assert.False(cook.IsBusy);
+        Assert.False(cook.ShowsBusyTimer);
         cook.Tap(PieTub, MushroomPot);
         Assert.Equal(MatureType.Production, cook[MushroomPot].Require<Station>().matureType);
         Assert.Contains(cook.Taps, tap => tap is { Verb: TapVerb.Start, Group: Pie, Ready: true });

@@ -139,14 +139,12 @@ public class ScrambleDinerTests() : KitchenTests(55)
         var cook = Equipped();
         cook.OrderNothing();
         cook.Tap(CutletTray, CutletTray, CutletTray, BeefTub);
-        cook.Shop.GetMachineToolsPointIsFull();
-        Assert.True(cook.Shop.MachineToolsPointIsFull);
+        Assert.True(cook.IsBusy);
 
         cook.Shop.OnRestShopState();
         Assert.All(Enumerable.Range(1, 3), pan => Assert.Empty(SlotOf(cook, Pan(pan)).foodPlates_Production));
         Assert.Empty(SlotOf(cook, Pot).foodPlates_Production);
-        cook.Shop.GetMachineToolsPointIsFull();
-        Assert.False(cook.Shop.MachineToolsPointIsFull);
+        Assert.False(cook.IsBusy);
         Assert.NotNull(cook.Tap(CutletTray).PlateOn(Pan(1)));
         Assert.NotNull(cook.Tap(GreensTub).PlateOn(Pot));
     }
@@ -160,8 +158,7 @@ public class ScrambleDinerTests() : KitchenTests(55)
         cook.OrderNothing();
         bool Busy()
         {
-            cook.Shop.GetMachineToolsPointIsFull();
-            return cook.Shop.MachineToolsPointIsFull;
+            return cook.IsBusy;
         }
 
         Assert.False(Busy());

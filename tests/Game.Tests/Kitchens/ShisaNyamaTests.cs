@@ -169,12 +169,10 @@ public class ShisaNyamaTests() : KitchenTests(40)
     {
         var cook = CookIn(1);
         AwaitTheGingerBeer(cook);
-        cook.Shop.GetMachineToolsPointIsFull();
-        Assert.False(cook.Shop.MachineToolsPointIsFull);
+        Assert.False(cook.IsBusy);
 
         cook.Tap(Chicken);
-        cook.Shop.GetMachineToolsPointIsFull();
-        Assert.True(cook.Shop.MachineToolsPointIsFull);
+        Assert.True(cook.IsBusy);
         Assert.True(SlotOf(cook, Grid(1)).IsFree);
     }
 
@@ -184,12 +182,10 @@ public class ShisaNyamaTests() : KitchenTests(40)
         var cook = CookIn(3);
         cook.OrderNothing();
         Assert.True(cook[GingerBeer].Require<Station>().HasTimeBackShow);
-        cook.Shop.GetMachineToolsPointIsFull();
-        Assert.True(cook.Shop.MachineToolsPointIsFull);
+        Assert.True(cook.IsBusy);
 
         AwaitTheGingerBeer(cook);
-        cook.Shop.GetMachineToolsPointIsFull();
-        Assert.False(cook.Shop.MachineToolsPointIsFull);
+        Assert.False(cook.IsBusy);
     }
 
     static void AwaitTheGingerBeer(Cook cook) =>

@@ -59,8 +59,7 @@ public class SoupHouseTests() : KitchenTests(35)
             cook.Shop.Plan.Stations.OfType<CookingSlot>(),
             pot => Assert.Empty(pot.foodPlates_Production)
         );
-        cook.Shop.GetHasTimeBackShow();
-        Assert.False(cook.Shop.TimeBackIsShow);
+        Assert.False(cook.ShowsBusyTimer);
     }
 
     [Fact]
@@ -138,12 +137,10 @@ public class SoupHouseTests() : KitchenTests(35)
     public void NoIdleHintWhileTheVegetablesCook()
     {
         var cook = CookIn(upgrades: 1);
-        cook.Shop.GetMachineToolsPointIsFull();
-        Assert.False(cook.Shop.MachineToolsPointIsFull);
+        Assert.False(cook.IsBusy);
 
         cook.Tap(VegetablePot);
-        cook.Shop.GetMachineToolsPointIsFull();
-        Assert.True(cook.Shop.MachineToolsPointIsFull);
+        Assert.True(cook.IsBusy);
     }
 
     [Fact]

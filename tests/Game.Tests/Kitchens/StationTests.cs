@@ -55,8 +55,7 @@ public class StationTests
 
         cook.Shop.RetryBurnUp();
 
-        cook.Shop.GetMachineToolsPointIsFull();
-        Assert.False(cook.Shop.MachineToolsPointIsFull);
+        Assert.False(cook.IsBusy);
         Assert.NotNull(cook.Tap(Batter).Wait(1).PlateOn(Iron));
     }
 

@@ -99,16 +99,13 @@ public class StewHouseTests() : KitchenTests(23)
     {
         var cook = CookIn(upgrades: 3).Tap(Beans, Beans, Beans, Oven);
         var pot = cook[BeanPot].Require<CookingSlot>();
-        cook.Shop.GetMachineToolsPointIsFull();
-        Assert.True(cook.Shop.MachineToolsPointIsFull);
+        Assert.True(cook.IsBusy);
 
         cook.Shop.OnRestShopState();
 
         Assert.Empty(pot.foodPlates_Production);
-        cook.Shop.GetMachineToolsPointIsFull();
-        Assert.False(cook.Shop.MachineToolsPointIsFull);
-        cook.Shop.GetHasTimeBackShow();
-        Assert.False(cook.Shop.TimeBackIsShow);
+        Assert.False(cook.IsBusy);
+        Assert.False(cook.ShowsBusyTimer);
         Assert.NotNull(cook.Tap(Beans).PlateOn(BeanPot));
     }
 

@@ -200,14 +200,12 @@ public class StoopBakeryTests() : KitchenTests(50)
         var oven = MachineOf(cook, Oven);
         var seconds = Cooking.Current(OvenGroup)!.seconds;
         cook.Tap(DonutTub, DonutTub, DonutTub, Oven).Wait(seconds * 0.6f);
-        cook.Shop.GetMachineToolsPointIsFull();
-        Assert.True(cook.Shop.MachineToolsPointIsFull);
+        Assert.True(cook.IsBusy);
 
         cook.Shop.OnRestShopState();
         Assert.All([1, 2, 3], kettle => Assert.Empty(SlotOf(cook, Kettle(kettle)).foodPlates_Production));
         Assert.Equal(MatureType.None, oven.matureType);
-        cook.Shop.GetMachineToolsPointIsFull();
-        Assert.False(cook.Shop.MachineToolsPointIsFull);
+        Assert.False(cook.IsBusy);
 
         cook.Tap(Oven).Wait(seconds * 0.6f);
         Assert.Equal(MatureType.Production, oven.matureType);

@@ -155,16 +155,14 @@ public class SweetHouseTests() : KitchenTests(57)
         var cook = Equipped();
         cook.OrderNothing();
         cook.Tap(Batter, Batter, Batter);
-        cook.Shop.GetMachineToolsPointIsFull();
-        Assert.True(cook.Shop.MachineToolsPointIsFull);
+        Assert.True(cook.IsBusy);
 
         cook.Shop.OnRestShopState();
         Assert.All(
             Enumerable.Range(1, 3),
             griddle => Assert.Empty(SlotOf(cook, Griddle(griddle)).foodPlates_Production)
         );
-        cook.Shop.GetMachineToolsPointIsFull();
-        Assert.False(cook.Shop.MachineToolsPointIsFull);
+        Assert.False(cook.IsBusy);
         Assert.NotNull(cook.Tap(Batter).PlateOn(Griddle(1)));
     }
 

@@ -280,14 +280,11 @@ public class SweetShopTests() : KitchenTests(30)
         var cook = CookIn(1);
         foreach (var _ in cook[PastryBowl].Require<FoodSource>().MachineToolses)
             cook.Tap(PastryBowl);
-        cook.Shop.GetMachineToolsPointIsFull();
-        Assert.True(cook.Shop.MachineToolsPointIsFull);
+        Assert.True(cook.IsBusy);
 
         cook.Shop.OnRestShopState();
 
-        cook.Shop.GetMachineToolsPointIsFull();
-        Assert.False(cook.Shop.MachineToolsPointIsFull);
-        cook.Shop.GetHasTimeBackShow();
-        Assert.False(cook.Shop.TimeBackIsShow);
+        Assert.False(cook.IsBusy);
+        Assert.False(cook.ShowsBusyTimer);
     }
 }

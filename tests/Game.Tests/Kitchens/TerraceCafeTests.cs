@@ -54,13 +54,11 @@ public class TerraceCafeTests() : KitchenTests(18)
         cook.Tap(Grill);
         Assert.Equal(Fish, CookingIn(cook, Pan));
         Assert.True(grill.IsFree);
-        cook.Shop.GetMachineToolsPointIsFull();
-        Assert.True(cook.Shop.MachineToolsPointIsFull);
+        Assert.True(cook.IsBusy);
 
         cook.Tap(cook.Await(tap => tap is { Verb: TapVerb.Take, Group: Fish }, "the second side").Target);
         Assert.Single(cook.GroupsOn(Plates));
-        cook.Shop.GetMachineToolsPointIsFull();
-        Assert.False(cook.Shop.MachineToolsPointIsFull);
+        Assert.False(cook.IsBusy);
     }
 
     [Fact]

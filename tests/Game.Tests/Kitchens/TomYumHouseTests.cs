@@ -122,13 +122,11 @@ public class TomYumHouseTests() : KitchenTests(11)
 
         Assert.Equal(MatureType.Production, steamer.matureType);
         Assert.Empty(cook.GroupsOn(WhiteTable));
-        cook.Shop.GetMachineToolsPointIsFull();
-        Assert.True(cook.Shop.MachineToolsPointIsFull);
+        Assert.True(cook.IsBusy);
 
         cook.Game.WaitUntil(() => cook.GroupsOn(WhiteTable).Length > 0, 10);
         Assert.Equal(MatureType.None, steamer.matureType);
-        cook.Shop.GetMachineToolsPointIsFull();
-        Assert.False(cook.Shop.MachineToolsPointIsFull);
+        Assert.False(cook.IsBusy);
     }
 
     [Fact]

@@ -144,17 +144,13 @@ public class WaterfrontSteakHouseTests() : KitchenTests(38)
     public void NoIdleHintWhileTheBobotieBakesOrTheBraaiIsFull()
     {
         var cook = CookIn(1).Wait(1);
-        cook.Shop.GetHasTimeBackShow();
-        cook.Shop.GetMachineToolsPointIsFull();
-        Assert.False(cook.Shop.TimeBackIsShow || cook.Shop.MachineToolsPointIsFull);
+        Assert.False(cook.ShowsBusyTimer || cook.IsBusy);
 
         cook.Tap(Oven);
-        cook.Shop.GetMachineToolsPointIsFull();
-        Assert.True(cook.Shop.MachineToolsPointIsFull);
+        Assert.True(cook.IsBusy);
 
         // One braai grate is bought, so one sosatie fills it.
         var braai = CookIn(1).Tap(Sosaties);
-        braai.Shop.GetMachineToolsPointIsFull();
-        Assert.True(braai.Shop.MachineToolsPointIsFull);
+        Assert.True(braai.IsBusy);
     }
 }
