@@ -249,36 +249,57 @@ sealed class Cook
 
     bool IsSupplied(int group) => Taps.Any(tap => tap.Group == group);
 
+    /// <summary>Readies a group for the dish, by whichever way its kitchen makes it.</summary>
     void Supply(int group, bool isFirst)
     {
-        bool Offers(TapVerb verb) => Taps.Any(tap => tap.Verb == verb && tap.Group == group);
-        void Do(TapVerb verb) =>
-            Tap(Await(tap => tap.Verb == verb && tap.Group == group, $"{verb} of group {group}").Target);
-
         // What is left of a batch is used before another is made.
         if (isFirst && Taps.Any(tap => tap is { Verb: TapVerb.Serve } && tap.Group == group))
             return;
-        if (isFirst && Offers(TapVerb.Lay))
+        if (isFirst && Offers(TapVerb.Lay, group))
         {
             ClearRowFor(group);
-            Do(TapVerb.Lay);
+            Do(TapVerb.Lay, group);
             return;
         }
-
-        // A tray that only adds hands on a portion that is already waiting there.
         var tray = Taps.Select(tap => tap.Row)
             .OfType<HandOnTray>()
             .FirstOrDefault(row => IsTrayFor(row, group));
-        if (
-            tray is { HandOn.Starts: false }
-            && Taps.Any(tap => tap is { Ready: true, Verb: TapVerb.Add } && tap.Group == group)
-        )
+        if (HandsOnWhatWaits(group, tray) || HandsOnASideBatch(group))
+            return;
+        if (IsSharedBatch(group))
         {
-            Do(TapVerb.Add);
+            StartBatchesUntilServed(group);
+            // A batch laid out on trays is still to be handed on.
+            if (Taps.Any(tap => WaitsOnTray(tap, group)))
+                HandOnFromTray(group);
             return;
         }
-        // A tray that hands its food on under another group, as a side dish whose vegetable goes into a soup: a batch
-        // is made for the tray first.
+        CookAndTakeOut(group, tray, isFirst);
+    }
+
+    bool Offers(TapVerb verb, int group) => Taps.Any(tap => tap.Verb == verb && tap.Group == group);
+
+    void Do(TapVerb verb, int group) =>
+        Tap(Await(tap => tap.Verb == verb && tap.Group == group, $"{verb} of group {group}").Target);
+
+    /// <summary>A tray that only adds hands on a portion that is already waiting there.</summary>
+    bool HandsOnWhatWaits(int group, HandOnTray? tray)
+    {
+        if (
+            tray is not { HandOn.Starts: false }
+            || !Taps.Any(tap => tap is { Ready: true, Verb: TapVerb.Add } && tap.Group == group)
+        )
+            return false;
+        Do(TapVerb.Add, group);
+        return true;
+    }
+
+    /// <summary>
+    /// A tray that hands its food on under another group, as a side dish whose vegetable goes into a soup: a batch is
+    /// made for the tray first.
+    /// </summary>
+    bool HandsOnASideBatch(int group)
+    {
         var machine = Taps.Where(tap =>
                 tap.Verb == TapVerb.Start
                 && tap.Group != group
@@ -288,33 +309,29 @@ sealed class Cook
             )
             .Select(tap => tap.Target)
             .FirstOrDefault();
-        if (machine is not null)
-        {
-            if (!Taps.Any(tap => tap is { Ready: true, Verb: TapVerb.Add } && tap.Group == group))
-                Tap(
-                    Await(
-                        tap => tap.Verb == TapVerb.Start && tap.Target == machine,
-                        $"a batch for {group}"
-                    ).Target
-                );
-            Do(TapVerb.Add);
-            return;
-        }
+        if (machine is null)
+            return false;
+        if (!Taps.Any(tap => tap is { Ready: true, Verb: TapVerb.Add } && tap.Group == group))
+            Tap(
+                Await(
+                    tap => tap.Verb == TapVerb.Start && tap.Target == machine,
+                    $"a batch for {group}"
+                ).Target
+            );
+        Do(TapVerb.Add, group);
+        return true;
+    }
+
+    /// <summary>Cooks the group where it cooks, and takes it out, onto its tray or rack where it goes there.</summary>
+    void CookAndTakeOut(int group, HandOnTray? tray, bool isFirst)
+    {
         // Food that a tray hands into a bank of slots is cooked there once more before it is taken out.
         bool IsRacked(KitchenTap tap) => tap is { Verb: TapVerb.Take, Row: null } && tap.Group == group;
         var racks = tray is { To.Row: null };
-        if (IsSharedBatch(group))
-        {
-            StartBatchesUntilServed(group);
-            // A batch laid out on trays is still to be handed on.
-            if (Taps.Any(tap => WaitsOnTray(tap, group)))
-                HandOnFromTray(group);
-            return;
-        }
         // Portions still waiting in a pot are ladled before it is filled again.
         var waiting = Taps.Any(tap => tap is { Verb: TapVerb.Take, Ready: true } && tap.Group == group);
-        if (!(racks && Taps.Any(IsRacked)) && !waiting && Offers(TapVerb.Start))
-            Do(TapVerb.Start);
+        if (!(racks && Taps.Any(IsRacked)) && !waiting && Offers(TapVerb.Start, group))
+            Do(TapVerb.Start, group);
         // A tray that a bank of slots fills gets its food from there first: custard from its pot onto the shelf.
         if (
             racks
@@ -331,7 +348,7 @@ sealed class Cook
             Tap(Await(IsRacked, $"group {group} on its tray and a free slot").Target);
         // Food that is turned onto a second bank of slots is taken there under its first cooking's group.
         if (
-            !Offers(TapVerb.Take)
+            !Offers(TapVerb.Take, group)
             && Taps.Where(IsTurnedOn).Select(tap => (int?)tap.Group).FirstOrDefault() is { } first
         )
             Tap(Await(tap => IsTurnedOn(tap) && tap.Group == first, $"group {first} turned on").Target);
@@ -344,11 +361,11 @@ sealed class Cook
                     $"group {group} out of its slot"
                 ).Target
             );
-        else if (Offers(TapVerb.Take))
-            Do(TapVerb.Take);
-        else if (Offers(TapVerb.Add))
+        else if (Offers(TapVerb.Take, group))
+            Do(TapVerb.Take, group);
+        else if (Offers(TapVerb.Add, group))
         {
-            Do(TapVerb.Add);
+            Do(TapVerb.Add, group);
             return;
         }
         // Food served where it waits on its tray, as wings in their warmer, is the dish itself when it comes first.
