@@ -17,6 +17,8 @@ public sealed partial class PlayerInfo
         "PACKAGECONDITIONCOUNTDIC",
         SavedJson.Quoted
     );
+
+    // Nothing reads it, but saves hold it, so it keeps its row in the save-key table.
     static readonly SavedMap<string, int> SmallStoreShows = Saved.Device.Map<string, int>(
         "GAMESIMPLESTORESHOWCOUNTDIC"
     );

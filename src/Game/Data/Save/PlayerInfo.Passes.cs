@@ -19,6 +19,8 @@ public sealed partial class PlayerInfo
     );
     static readonly SavedMap<int, DateTime> CardEndTimes = CardTimes("PRIVILEGECARDENDTIMEDIC");
     static readonly SavedMap<int, DateTime> CardPurchaseTimes = CardTimes("PRIVILEGECARDTIMEBUYINGDIC");
+
+    // Nothing reads it, but saves hold it, so it keeps its row in the save-key table.
     static readonly SavedMap<int, DateTime> CardClaimTimes = CardTimes("PRIVILEGECARDCLAIMRECORDDIC");
     static readonly SavedValue<int> GoldCard_ExpKey = Saved.Account.Int("GOLDCARD_EXP");
     static readonly SavedValue<int> GoldCardVersionKey = Saved.Account.Int(
