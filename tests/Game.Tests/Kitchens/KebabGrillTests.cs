@@ -13,7 +13,6 @@ public class KebabGrillTests() : KitchenTests(29)
     const string Oven = "Oven";
     const string Aubergines = "Oven_Compose";
     const int Board = 736;
-    const int GrillGroup = 735;
     const int Kebab = 738;
     const int Flatbread = 739;
     const int Tomato = 740;

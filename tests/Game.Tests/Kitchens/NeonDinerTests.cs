@@ -21,7 +21,6 @@ public class NeonDinerTests() : KitchenTests(49)
     const int Bun = 1217;
     const int Cheese = 1218;
     const int Onion = 1220;
-    const int ChickenPots = 1221;
     const int WingFryerGroup = 1222;
     const int Basket = 1223;
     const int Chicken = 1224;
