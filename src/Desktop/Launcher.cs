@@ -34,6 +34,27 @@ internal static class Launcher
         }
     }
 
+    /// <summary>
+    /// Refuses the start where the system lets the game hold too few files open, before the runtime meets that limit on
+    /// its way and ends the game with words that blame something else. Told in the system's box: the game's own, with its
+    /// art and font, would open more files than are left.
+    /// </summary>
+    /// <returns>The exit code of a refusal; or null, for the game to start.</returns>
+    public static int? RefuseTooFewOpenFiles()
+    {
+        try
+        {
+            OpenFileLimit.Check(DesktopComputer.PreferredLocale().Language);
+            return null;
+        }
+        catch (StartupException refusal)
+        {
+            Terminal.TellWithFewFiles(refusal.Message);
+            ShowMessage(refusal.Message, signals: null, contentRead: false);
+            return Failed;
+        }
+    }
+
     /// <returns>What the save could not take as the game closed, told in the player's words; or null.</returns>
     private static string? Play(string dataFolder, bool developer, ClosingSignals signals)
     {
@@ -51,15 +72,10 @@ internal static class Launcher
     /// font; the system's, whose fonts may lack the player's letters, where the game's cannot be made or drawn.
     /// </summary>
     /// <param name="contentRead">Whether the game's content could be read: if not, only the system's box can speak.</param>
-    private static unsafe void ShowMessage(string message, ClosingSignals signals, bool contentRead)
+    private static unsafe void ShowMessage(string message, ClosingSignals? signals, bool contentRead)
     {
-        signals.Dispose();
-        using var timeOut = new System.Threading.Timer(
-            _ => Environment.Exit(Failed),
-            null,
-            MessageTime,
-            Timeout.InfiniteTimeSpan
-        );
+        signals?.Dispose();
+        EndAfterAWhile();
         if (contentRead && OwnBox(message))
             return;
         MessageLocale.UseUtf8();
@@ -69,6 +85,29 @@ internal static class Launcher
             MessageLines.Wrap(message),
             null
         );
+    }
+
+    /// <summary>
+    /// On a thread of its own, started before the box: the thread pool's, on which a timer's work is done, may find no
+    /// file left to open to start a thread (ulimit -n), and the runtime then ends the program as out of memory.
+    /// </summary>
+    private static void EndAfterAWhile()
+    {
+        try
+        {
+            new Thread(() =>
+            {
+                Thread.Sleep(MessageTime);
+                Environment.Exit(Failed);
+            })
+            {
+                IsBackground = true,
+            }.Start();
+        }
+        catch (OutOfMemoryException)
+        {
+            // The system would start no thread: the box waits for its button.
+        }
     }
 
     private static bool OwnBox(string message)

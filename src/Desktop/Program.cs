@@ -3,6 +3,10 @@ using SkilletStreet.Desktop;
 using SkilletStreet.LocalPlatform;
 using SkilletStreet.LocalPlatform.Files;
 
+// Before anything else opens a file.
+if (Launcher.RefuseTooFewOpenFiles() is { } refused)
+    return refused;
+
 // Caught from the first moment: a Ctrl+C while the game starts lets the start finish, then closes it as its cross does.
 using var signals = new ClosingSignals();
 PrivateFiles.KeepTheOwnersRights();

@@ -1,3 +1,4 @@
+using System.Text;
 using SkilletStreet.LocalPlatform.Storage;
 
 namespace SkilletStreet.LocalPlatform;
@@ -18,11 +19,33 @@ public static class Terminal
     static int Block => OperatingSystem.IsMacOS() ? 1 : 0;
     static int SetMask => OperatingSystem.IsMacOS() ? 3 : 2;
 
-    public static void Tell(string line)
+    /// <summary>The error output's number.</summary>
+    const int ErrorOutput = 2;
+
+    public static void Tell(string line) => Tell(() => Console.Error.WriteLine(line));
+
+    /// <summary>
+    /// As <see cref="Tell(string)"/>, but straight to the error output, where .NET's console would first load a library
+    /// and open files of its own, which a start short of files to open lacks.
+    /// </summary>
+    public static void TellWithFewFiles(string line) =>
+        Tell(() =>
+        {
+            if (OperatingSystem.IsWindows())
+            {
+                Console.Error.WriteLine(line);
+                return;
+            }
+            var bytes = Encoding.UTF8.GetBytes(line + Environment.NewLine);
+            // Where the output is a file, the write goes on from where the runtime's and the shell's writes have got to.
+            _ = CLibrary.Write(ErrorOutput, bytes, bytes.Length);
+        });
+
+    static void Tell(Action write)
     {
         try
         {
-            WithoutStopping(() => Console.Error.WriteLine(line));
+            WithoutStopping(write);
         }
         catch (IOException)
         {

@@ -115,6 +115,38 @@ public sealed class ShellLimitsTests : IDisposable
     }
 
     /// <summary>
+    /// A limit on the files that the program may hold open at once (ulimit -n) lower than it needs: it crashed on the way,
+    /// blaming a library file that could not be found, its art or the memory ("Out of memory."), and left a save and a
+    /// lock behind. It refuses the start, saying what limit is too low, and makes nothing (under 64 the runtime cannot even
+    /// read the refusal's text). A limit lowered in force alone (ulimit -Sn) the runtime raises again to the one at most,
+    /// and the game plays.
+    /// </summary>
+    [Theory]
+    [InlineData("ulimit -n 64", true)]
+    [InlineData("ulimit -n 128", true)]
+    [InlineData("ulimit -Sn 64", false)]
+    public void TooFewOpenFilesAreToldAsSuch(string limit, bool refused)
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        var data = folder["data"];
+
+        var (exitCode, said) = ProgramInAShell.Run(data, before: limit);
+
+        Assert.Equal(ProgramInAShell.NoDisplay, exitCode);
+        Assert.DoesNotContain("   at ", said);
+        Assert.DoesNotContain("memory", said);
+        if (refused)
+        {
+            Assert.Contains($"only {limit.Split(' ')[^1]} files open at once", said);
+            Assert.Contains($"ulimit -n {OpenFileLimit.Needed}", said);
+            Assert.False(Path.Exists(data), said);
+        }
+        else
+            Assert.Contains("needs a display", said);
+    }
+
+    /// <summary>
     /// With a limit on the size of a file that the save outgrows, its backups cannot be written: the program goes on
     /// and ends as it would, with its save and its earlier backup as they were and no draft left, where the signal of
     /// the limit killed it in the middle of the first backup.

@@ -103,4 +103,5 @@ public static partial class TextId
     public const int SaveRestoredMissing = 202078;
     public const int ClockOffTheCalendar = 202079;
     public const int NoDisplay = 202080;
+    public const int TooFewOpenFiles = 202081;
 }
