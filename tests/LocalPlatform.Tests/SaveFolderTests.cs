@@ -890,6 +890,34 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
         Assert.False(Path.Exists(folder["unplugged"]));
     }
 
+    /// <summary>
+    /// A link that leads to itself, or round a ring of links, leads to no folder or file at all: the player was told that
+    /// there was nothing where it led, and to bring back what it leads to, a disk perhaps, where nothing can come back.
+    /// </summary>
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("", true)]
+    [InlineData(SaveFolder.SaveName, true)]
+    public void ALinkThatLeadsRoundARingIsToldSoAndNothingIsChanged(string name, bool throughAnother)
+    {
+        SaveGems("7");
+        var data = name == "" ? folder["data"] : folder.Path;
+        var link = name == "" ? data : folder[name];
+        File.Delete(link);
+        File.CreateSymbolicLink(link, throughAnother ? folder["other"] : link);
+        if (throughAnother)
+            File.CreateSymbolicLink(folder["other"], link);
+        var before = Snapshot();
+
+        var message = Assert
+            .Throws<StartupException>(() => LocalHost.Open(data, new SimulatedComputer()))
+            .Message;
+
+        Assert.Contains($"{link} is a link that leads round a ring of links", message);
+        Assert.DoesNotContain("disk", message);
+        Assert.Equal(before, Snapshot());
+    }
+
     [Fact]
     public void AFailureAfterTheSaveWasSetAsideSaysWhereItWent()
     {

@@ -104,4 +104,5 @@ public static partial class TextId
     public const int ClockOffTheCalendar = 202079;
     public const int NoDisplay = 202080;
     public const int TooFewOpenFiles = 202081;
+    public const int SaveLinkInARing = 202082;
 }

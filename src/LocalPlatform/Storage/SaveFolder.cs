@@ -70,7 +70,9 @@ public sealed class SaveFolder : ISaveFile
         keyCheck = new(cipherKey ?? new PlatformSettings().CipherKey);
         this.disk = disk ?? new();
         if (LinkToNothing(folder) is { } link)
-            throw Refusal(TextId.SaveLinkToNothing, folder, link, new FileInfo(link).LinkTarget);
+            throw InARing(link)
+                ? Refusal(TextId.SaveLinkInARing, folder, link)
+                : Refusal(TextId.SaveLinkToNothing, folder, link, new FileInfo(link).LinkTarget);
         if (FileInTheWay(folder) is { } obstacle)
             throw Refusal(TextId.SaveFolderIsAFile, folder, obstacle);
         if (FolderInTheWay(folder) is { } misplaced)
@@ -341,7 +343,20 @@ public sealed class SaveFolder : ISaveFile
         }
         catch (IOException)
         {
-            // Links that lead round in a ring.
+            return true;
+        }
+    }
+
+    /// <summary>A link that leads to itself or round a ring of links, which the system gives up following.</summary>
+    static bool InARing(string link)
+    {
+        try
+        {
+            _ = File.ResolveLinkTarget(link, returnFinalTarget: true);
+            return false;
+        }
+        catch (IOException)
+        {
             return true;
         }
     }
