@@ -35,16 +35,16 @@ internal static class Launcher
     }
 
     /// <summary>
-    /// Refuses the start where the system lets the game hold too few files open, before the runtime meets that limit on
-    /// its way and ends the game with words that blame something else. Told in the system's box: the game's own, with its
-    /// art and font, would open more files than are left.
+    /// Refuses the start where the system lets the game hold too few files open or take too few memory addresses, before
+    /// the runtime meets that limit on its way and ends the game with words that blame something else. Told in the
+    /// system's box: the game's own, with its art and font, would open more files and take more memory than are left.
     /// </summary>
     /// <returns>The exit code of a refusal; or null, for the game to start.</returns>
-    public static int? RefuseTooFewOpenFiles()
+    public static int? RefuseUnderLimits()
     {
         try
         {
-            OpenFileLimit.Check(DesktopComputer.PreferredLocale().Language);
+            StartLimits.Check(DesktopComputer.PreferredLocale().Language);
             return null;
         }
         catch (StartupException refusal)

@@ -4,7 +4,7 @@ using SkilletStreet.LocalPlatform;
 using SkilletStreet.LocalPlatform.Files;
 
 // Before anything else opens a file.
-if (Launcher.RefuseTooFewOpenFiles() is { } refused)
+if (Launcher.RefuseUnderLimits() is { } refused)
     return refused;
 
 // Caught from the first moment: a Ctrl+C while the game starts lets the start finish, then closes it as its cross does.

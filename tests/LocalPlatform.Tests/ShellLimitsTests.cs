@@ -115,17 +115,20 @@ public sealed class ShellLimitsTests : IDisposable
     }
 
     /// <summary>
-    /// A limit on the files that the program may hold open at once (ulimit -n) lower than it needs: it crashed on the way,
-    /// blaming a library file that could not be found, its art or the memory ("Out of memory."), and left a save and a
-    /// lock behind. It refuses the start, saying what limit is too low, and makes nothing (under 64 the runtime cannot even
-    /// read the refusal's text). A limit lowered in force alone (ulimit -Sn) the runtime raises again to the one at most,
-    /// and the game plays.
+    /// A limit on the files that the program may hold open at once (ulimit -n) or on the memory addresses that it may take
+    /// (ulimit -v) lower than it needs: it crashed on the way, blaming a library file that could not be found, its art,
+    /// libssl or the memory ("Out of memory."), and left a save and a lock behind. It refuses the start, saying what limit
+    /// is too low, and makes nothing (under 64 files or 2 GB the runtime cannot even read the refusal's text). A limit of
+    /// files lowered in force alone (ulimit -Sn) the runtime raises again to the one at most, and the game plays.
     /// </summary>
     [Theory]
-    [InlineData("ulimit -n 64", true)]
-    [InlineData("ulimit -n 128", true)]
-    [InlineData("ulimit -Sn 64", false)]
-    public void TooFewOpenFilesAreToldAsSuch(string limit, bool refused)
+    [InlineData("ulimit -n 64", "only 64 files open at once", "ulimit -n 256")]
+    [InlineData("ulimit -n 128", "only 128 files open at once", "ulimit -n 256")]
+    [InlineData("ulimit -v 2000000", "only 2000000 KB of memory addresses", "ulimit -v 10485760")]
+    [InlineData("ulimit -v 8000000", "only 8000000 KB of memory addresses", "ulimit -v 10485760")]
+    [InlineData("ulimit -Sn 64", null, null)]
+    [InlineData("ulimit -v 10485760", null, null)]
+    public void LimitsLowerThanTheGameNeedsAreToldAsSuch(string limit, string? told, string? raise)
     {
         if (!OperatingSystem.IsLinux())
             return;
@@ -135,15 +138,15 @@ public sealed class ShellLimitsTests : IDisposable
 
         Assert.Equal(ProgramInAShell.NoDisplay, exitCode);
         Assert.DoesNotContain("   at ", said);
-        Assert.DoesNotContain("memory", said);
-        if (refused)
+        Assert.DoesNotContain("Out of memory", said);
+        if (told is null)
+            Assert.Contains("needs a display", said);
+        else
         {
-            Assert.Contains($"only {limit.Split(' ')[^1]} files open at once", said);
-            Assert.Contains($"ulimit -n {OpenFileLimit.Needed}", said);
+            Assert.Contains(told, said);
+            Assert.Contains(raise!, said);
             Assert.False(Path.Exists(data), said);
         }
-        else
-            Assert.Contains("needs a display", said);
     }
 
     /// <summary>

@@ -105,4 +105,5 @@ public static partial class TextId
     public const int NoDisplay = 202080;
     public const int TooFewOpenFiles = 202081;
     public const int SaveLinkInARing = 202082;
+    public const int TooFewAddresses = 202083;
 }

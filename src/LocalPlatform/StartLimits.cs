@@ -1,0 +1,65 @@
+using System.Globalization;
+using SkilletStreet.LocalPlatform.Storage;
+
+namespace SkilletStreet.LocalPlatform;
+
+/// <summary>
+/// Limits of the system on the game that it cannot start under: the files that it may hold open at once (ulimit -n),
+/// and the memory addresses that it may take (ulimit -v). Below what the game needs, the runtime meets the limit where
+/// it loads a library, starts a thread or opens the art, and ends the game with words that blame a missing file, a
+/// missing library or the memory.
+/// </summary>
+public static class StartLimits
+{
+    /// <summary>
+    /// Some 140 files are open on the start screen: the runtime's and the game's libraries, the display, the sound and
+    /// the save's files. A level, the backup and the logs take more, and a start under 150 already failed.
+    /// </summary>
+    public const int NeededOpenFiles = 256;
+
+    /// <summary>
+    /// In kilobytes, as ulimit -v counts them: 10 GB. The runtime takes far more addresses than memory, fewer the fewer
+    /// it is given; a first level played under 9.5 GB, and a start under 8 GB failed as the display's libraries loaded.
+    /// </summary>
+    public const long NeededAddressKilobytes = 10L * 1024 * 1024;
+
+    const int BytesPerKilobyte = 1024;
+
+    /// <summary>RLIMIT_NOFILE and RLIMIT_AS, whose numbers differ between Linux and macOS.</summary>
+    static int OpenFiles => OperatingSystem.IsMacOS() ? 8 : 7;
+
+    static int Addresses => OperatingSystem.IsMacOS() ? 5 : 9;
+
+    /// <param name="language">The computer's two-letter language, in which the refusal is worded.</param>
+    /// <exception cref="StartupException">A limit lower than the game needs.</exception>
+    public static void Check(string language)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        // The runtime raises the limit of open files in force to the one at most as it starts, so only that one counts.
+        if (Limit(OpenFiles, atMost: true) is { } files && files < NeededOpenFiles)
+            throw Refusal(TextId.TooFewOpenFiles, files, NeededOpenFiles, language);
+        if (Limit(Addresses, atMost: false) is { } bytes && bytes / BytesPerKilobyte < NeededAddressKilobytes)
+            throw Refusal(TextId.TooFewAddresses, bytes / BytesPerKilobyte, NeededAddressKilobytes, language);
+    }
+
+    /// <summary>The limit in force, or the one to which it may be raised; or null where there is none.</summary>
+    static long? Limit(int resource, bool atMost)
+    {
+        // No limit reads as the largest number.
+        var limits = new ulong[2];
+        return CLibrary.GetLimit(resource, limits) == 0 && limits[atMost ? 1 : 0] < long.MaxValue
+            ? (long)limits[atMost ? 1 : 0]
+            : null;
+    }
+
+    static StartupException Refusal(int text, long limit, long needed, string language) =>
+        new(
+            StartupTexts.Of(
+                text,
+                language,
+                limit.ToString(CultureInfo.InvariantCulture),
+                needed.ToString(CultureInfo.InvariantCulture)
+            )
+        );
+}
