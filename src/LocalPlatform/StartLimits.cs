@@ -5,9 +5,9 @@ namespace SkilletStreet.LocalPlatform;
 
 /// <summary>
 /// Limits of the system on the game that it cannot start under: the files that it may hold open at once (ulimit -n),
-/// and the memory addresses that it may take (ulimit -v). Below what the game needs, the runtime meets the limit where
-/// it loads a library, starts a thread or opens the art, and ends the game with words that blame a missing file, a
-/// missing library or the memory.
+/// the memory addresses that it may take (ulimit -v) and the processes and threads that its user may run (ulimit -u).
+/// Below what the game needs, the runtime meets the limit where it loads a library, starts a thread or opens the art,
+/// and ends the game with words that blame a missing file, a missing library or the memory.
 /// </summary>
 public static class StartLimits
 {
@@ -23,12 +23,24 @@ public static class StartLimits
     /// </summary>
     public const long NeededAddressKilobytes = 10L * 1024 * 1024;
 
+    /// <summary>
+    /// The game alone runs some 55 threads in a level: the runtime's, the display's, the sound's and the save's. The
+    /// limit counts every process and thread of the player's besides, which the game cannot know of.
+    /// </summary>
+    public const int NeededThreads = 128;
+
     const int BytesPerKilobyte = 1024;
+
+    /// <summary>Whom no limit on processes holds.</summary>
+    const int Administrator = 0;
 
     /// <summary>RLIMIT_NOFILE and RLIMIT_AS, whose numbers differ between Linux and macOS.</summary>
     static int OpenFiles => OperatingSystem.IsMacOS() ? 8 : 7;
 
     static int Addresses => OperatingSystem.IsMacOS() ? 5 : 9;
+
+    /// <summary>RLIMIT_NPROC.</summary>
+    static int Processes => OperatingSystem.IsMacOS() ? 7 : 6;
 
     /// <param name="language">The computer's two-letter language, in which the refusal is worded.</param>
     /// <exception cref="StartupException">A limit lower than the game needs.</exception>
@@ -41,6 +53,12 @@ public static class StartLimits
             throw Refusal(TextId.TooFewOpenFiles, files, NeededOpenFiles, language);
         if (Limit(Addresses, atMost: false) is { } bytes && bytes / BytesPerKilobyte < NeededAddressKilobytes)
             throw Refusal(TextId.TooFewAddresses, bytes / BytesPerKilobyte, NeededAddressKilobytes, language);
+        if (
+            CLibrary.EffectiveUser() != Administrator
+            && Limit(Processes, atMost: false) is { } threads
+            && threads < NeededThreads
+        )
+            throw Refusal(TextId.TooFewThreads, threads, NeededThreads, language);
     }
 
     /// <summary>The limit in force, or the one to which it may be raised; or null where there is none.</summary>

@@ -115,26 +115,36 @@ public sealed class ShellLimitsTests : IDisposable
     }
 
     /// <summary>
-    /// A limit on the files that the program may hold open at once (ulimit -n) or on the memory addresses that it may take
-    /// (ulimit -v) lower than it needs: it crashed on the way, blaming a library file that could not be found, its art,
-    /// libssl or the memory ("Out of memory."), and left a save and a lock behind. It refuses the start, saying what limit
-    /// is too low, and makes nothing (under 64 files or 2 GB the runtime cannot even read the refusal's text). A limit of
-    /// files lowered in force alone (ulimit -Sn) the runtime raises again to the one at most, and the game plays.
+    /// A limit on the files that the program may hold open at once (ulimit -n), on the memory addresses that it may take
+    /// (ulimit -v) or on the processes and threads of its user (ulimit -u, as nobody) lower than it needs: it crashed on
+    /// the way, blaming a library file that could not be found, its art, libssl or the memory ("Out of memory."), and
+    /// left a save and a lock behind. It refuses the start, saying what limit is too low, and makes nothing (under 64
+    /// files or 2 GB the runtime cannot even read the refusal's text). A limit of files lowered in force alone (ulimit
+    /// -Sn) the runtime raises again to the one at most, and the game plays. (The shell's ulimit has no -u.)
     /// </summary>
     [Theory]
     [InlineData("ulimit -n 64", "only 64 files open at once", "ulimit -n 256")]
     [InlineData("ulimit -n 128", "only 128 files open at once", "ulimit -n 256")]
     [InlineData("ulimit -v 2000000", "only 2000000 KB of memory addresses", "ulimit -v 10485760")]
     [InlineData("ulimit -v 8000000", "only 8000000 KB of memory addresses", "ulimit -v 10485760")]
+    [InlineData("prlimit --pid $$ --nproc=16", "only 16 processes and threads", "needs some 128")]
+    [InlineData("prlimit --pid $$ --nproc=48", "only 48 processes and threads", "needs some 128")]
     [InlineData("ulimit -Sn 64", null, null)]
     [InlineData("ulimit -v 10485760", null, null)]
+    [InlineData("prlimit --pid $$ --nproc=128", null, null)]
     public void LimitsLowerThanTheGameNeedsAreToldAsSuch(string limit, string? told, string? raise)
     {
         if (!OperatingSystem.IsLinux())
             return;
+        // The administrator is held by no limit on processes, and the tests' own threads would count for any other user.
+        var ofProcesses = limit.Contains("--nproc", StringComparison.Ordinal);
+        if (ofProcesses && !AnotherUser.CanBeActed)
+            return;
+        if (ofProcesses)
+            AnotherUser.Own(folder.Path, byAnother: false);
         var data = folder["data"];
 
-        var (exitCode, said) = ProgramInAShell.Run(data, before: limit);
+        var (exitCode, said) = ProgramInAShell.Run(data, before: limit, asAnotherUser: ofProcesses);
 
         Assert.Equal(ProgramInAShell.NoDisplay, exitCode);
         Assert.DoesNotContain("   at ", said);

@@ -106,4 +106,5 @@ public static partial class TextId
     public const int TooFewOpenFiles = 202081;
     public const int SaveLinkInARing = 202082;
     public const int TooFewAddresses = 202083;
+    public const int TooFewThreads = 202084;
 }

@@ -20,6 +20,9 @@ static partial class CLibrary
     )]
     public static partial int Open(string path, int flags);
 
+    [LibraryImport(Name, EntryPoint = "geteuid")]
+    public static partial int EffectiveUser();
+
     [LibraryImport(Name, EntryPoint = "write")]
     public static partial nint Write(int handle, byte[] bytes, nint count);
 
