@@ -35,16 +35,7 @@ public sealed class FileSizeLimit : IDisposable
     /// </summary>
     public static long? Kilobytes
     {
-        get
-        {
-            if (OperatingSystem.IsWindows())
-                return null;
-            // The limit in force, then the one to which it may be raised. No limit reads as the largest number.
-            var limits = new ulong[2];
-            return CLibrary.GetLimit(FileSize, limits) == 0 && limits[0] < long.MaxValue
-                ? (long)limits[0] / BytesPerKilobyte
-                : null;
-        }
+        get => OperatingSystem.IsWindows() ? null : CLibrary.Limit(FileSize) / BytesPerKilobyte;
     }
 
     public void Dispose()

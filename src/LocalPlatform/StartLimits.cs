@@ -49,26 +49,16 @@ public static class StartLimits
         if (OperatingSystem.IsWindows())
             return;
         // The runtime raises the limit of open files in force to the one at most as it starts, so only that one counts.
-        if (Limit(OpenFiles, atMost: true) is { } files && files < NeededOpenFiles)
+        if (CLibrary.Limit(OpenFiles, atMost: true) is { } files && files < NeededOpenFiles)
             throw Refusal(TextId.TooFewOpenFiles, files, NeededOpenFiles, language);
-        if (Limit(Addresses, atMost: false) is { } bytes && bytes / BytesPerKilobyte < NeededAddressKilobytes)
+        if (CLibrary.Limit(Addresses) is { } bytes && bytes / BytesPerKilobyte < NeededAddressKilobytes)
             throw Refusal(TextId.TooFewAddresses, bytes / BytesPerKilobyte, NeededAddressKilobytes, language);
         if (
             CLibrary.EffectiveUser() != Administrator
-            && Limit(Processes, atMost: false) is { } threads
+            && CLibrary.Limit(Processes) is { } threads
             && threads < NeededThreads
         )
             throw Refusal(TextId.TooFewThreads, threads, NeededThreads, language);
-    }
-
-    /// <summary>The limit in force, or the one to which it may be raised; or null where there is none.</summary>
-    static long? Limit(int resource, bool atMost)
-    {
-        // No limit reads as the largest number.
-        var limits = new ulong[2];
-        return CLibrary.GetLimit(resource, limits) == 0 && limits[atMost ? 1 : 0] < long.MaxValue
-            ? (long)limits[atMost ? 1 : 0]
-            : null;
     }
 
     static StartupException Refusal(int text, long limit, long needed, string language) =>

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.Versioning;
 using Microsoft.Data.Sqlite;
 using SkilletStreet.LocalPlatform.Storage;
@@ -138,7 +139,10 @@ public sealed class ShellLimitsTests : IDisposable
             return;
         // The administrator is held by no limit on processes, and the tests' own threads would count for any other user.
         var ofProcesses = limit.Contains("--nproc", StringComparison.Ordinal);
-        if (ofProcesses && !AnotherUser.CanBeActed)
+        if (
+            ofProcesses
+            && (!AnotherUser.CanBeActed || told is null && MostProcesses() < StartLimits.NeededThreads)
+        )
             return;
         if (ofProcesses)
             AnotherUser.Own(folder.Path, byAnother: false);
@@ -158,6 +162,16 @@ public sealed class ShellLimitsTests : IDisposable
             Assert.False(Path.Exists(data), said);
         }
     }
+
+    /// <summary>The tests' own limit at most on processes, above which no shell that they start can raise it.</summary>
+    static long MostProcesses() =>
+        File.ReadLines("/proc/self/limits")
+            .Where(line => line.StartsWith("Max processes", StringComparison.Ordinal))
+            .Select(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[3])
+            .Select(most =>
+                most == "unlimited" ? long.MaxValue : long.Parse(most, CultureInfo.InvariantCulture)
+            )
+            .Single();
 
     /// <summary>
     /// With a limit on the size of a file that the save outgrows, its backups cannot be written: the program goes on

@@ -38,7 +38,18 @@ static partial class CLibrary
 
     /// <summary>A limit of the system on the game, in force and at most.</summary>
     [LibraryImport(Name, EntryPoint = "getrlimit")]
-    public static partial int GetLimit(int resource, [Out] ulong[] limits);
+    private static partial int GetLimit(int resource, [Out] ulong[] limits);
+
+    /// <summary>A limit of the system on the game, in force or at most; or null where there is none.</summary>
+    public static long? Limit(int resource, bool atMost = false)
+    {
+        // The limit in force, then the one to which it may be raised. No limit reads as the largest number.
+        var limits = new ulong[2];
+        if (GetLimit(resource, limits) != 0)
+            return null;
+        var limit = limits[atMost ? 1 : 0];
+        return limit < long.MaxValue ? (long)limit : null;
+    }
 
     [LibraryImport(Name, EntryPoint = "sigemptyset")]
     public static partial int EmptySignals([Out] byte[] signals);
