@@ -1,3 +1,4 @@
+using SkilletStreet.Engine.Drawing;
 using SkilletStreet.Engine.Driving;
 using SkilletStreet.Workshop.Monkeying;
 using SkilletStreet.Workshop.Playing;
@@ -27,10 +28,12 @@ public sealed class Campaign
     private float bareSeconds;
 
     /// <param name="pictures">A folder for a picture of every screen on the way, or none.</param>
+    /// <param name="window">The window that the pictures show the game in; the canvas's own size if none.</param>
     public Campaign(
         GameSetup setup,
         float tapsPerSecond = AutoPlayer.DefaultTapsPerSecond,
-        string? pictures = null
+        string? pictures = null,
+        Viewport? window = null
     )
     {
         game = new GameDriver(setup with { WithTutorial = true });
@@ -38,7 +41,7 @@ public sealed class Campaign
         Diary = new Diary(game);
         Ledger = new PurseLedger(game);
         if (pictures is not null)
-            Record(pictures);
+            Record(pictures, window);
         (closer, errands) = (new PopUpCloser(game), new Errands(game, Diary));
         game.Stepped += () => played += TimeSpan.FromSeconds(Driver.FrameSeconds);
         Diary.Written += _ => lastAttempt = played;
@@ -51,8 +54,11 @@ public sealed class Campaign
 
     public Recorder? Recorder { get; private set; }
 
-    /// <summary>From now on, saves a picture of every screen on the way into the folder.</summary>
-    public void Record(string pictures) => Recorder ??= new Recorder(game, pictures);
+    /// <summary>From now on, saves a picture of every screen on the way into the folder, as the window shows it.</summary>
+    public void Record(string pictures, Viewport? window = null) =>
+        Recorder ??= new Recorder(game, pictures, window ?? CanvasWindow);
+
+    private static Viewport CanvasWindow => new((int)World.CanvasSize.X, (int)World.CanvasSize.Y);
 
     /// <summary>Plays on until the kitchen's last key is won.</summary>
     public void PlayThrough(int kitchen)

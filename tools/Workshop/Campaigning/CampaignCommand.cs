@@ -1,4 +1,7 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Globalization;
+using SkilletStreet.Engine.Drawing;
 using SkilletStreet.Engine.Driving;
 using SkilletStreet.Workshop.Playing;
 
@@ -35,6 +38,12 @@ internal sealed class CampaignCommand : IWorkshopCommand
             "The kitchen from which on the pictures are taken; the kitchens before it are played unseen.",
         DefaultValueFactory = _ => 1,
     };
+    private readonly Option<Viewport?> window = new("--window")
+    {
+        Description =
+            "The window the pictures show the game in, WIDTHxHEIGHT, such as 640x360, the smallest the game allows; the canvas's 1920x1080 if not given.",
+        CustomParser = ReadWindow,
+    };
     private readonly Option<string> language = new("--language")
     {
         Description = "The computer's language: en, zh, de, pt or fr.",
@@ -53,6 +62,7 @@ internal sealed class CampaignCommand : IWorkshopCommand
             diary,
             pictures,
             picturesFrom,
+            window,
             language,
         };
         var run = new RunOptions(command);
@@ -81,7 +91,8 @@ internal sealed class CampaignCommand : IWorkshopCommand
                 Language = result.GetValue(language)!,
             },
             result.GetValue(rate),
-            firstSeen <= 1 ? folder : null
+            firstSeen <= 1 ? folder : null,
+            result.GetValue(window)
         );
         var last = result.GetValue(through);
         if (last < 1 || last > GameManager.DevelopedShops)
@@ -92,7 +103,7 @@ internal sealed class CampaignCommand : IWorkshopCommand
         for (var kitchen = 1; kitchen <= last; kitchen++)
         {
             if (folder is not null && kitchen == firstSeen)
-                campaign.Record(folder);
+                campaign.Record(folder, result.GetValue(window));
             campaign.PlayThrough(kitchen);
             var row = new
             {
@@ -119,5 +130,21 @@ internal sealed class CampaignCommand : IWorkshopCommand
             $"{attemptsPerOrder:0.00} attempts an order; at most {MostAttemptsPerOrder:0.00} pass."
         );
         return attemptsPerOrder <= MostAttemptsPerOrder && log.Purchases + log.Videos == 0;
+    }
+
+    /// <summary>A window's size, or an error in words rather than in types.</summary>
+    private static Viewport? ReadWindow(ArgumentResult result)
+    {
+        var text = result.Tokens.Count == 1 ? result.Tokens[0].Value : "";
+        if (
+            text.Split('x') is [var width, var height]
+            && int.TryParse(width, CultureInfo.InvariantCulture, out var pixelsAcross)
+            && int.TryParse(height, CultureInfo.InvariantCulture, out var pixelsDown)
+            && pixelsAcross > 0
+            && pixelsDown > 0
+        )
+            return new Viewport(pixelsAcross, pixelsDown);
+        result.AddError($"--window takes a size written WIDTHxHEIGHT, such as 640x360, and not \"{text}\".");
+        return null;
     }
 }

@@ -19,6 +19,7 @@ public sealed class Recorder
 
     private readonly GameDriver game;
     private readonly string folder;
+    private readonly float scale;
     private readonly StreamWriter log;
     private readonly HashSet<string> findingsSeen = [];
     private string lastLook = "";
@@ -27,9 +28,10 @@ public sealed class Recorder
         frames,
         lastShotFrame = -1;
 
-    public Recorder(GameDriver game, string folder)
+    /// <param name="window">The window that the pictures show the game in: its pixels are theirs.</param>
+    public Recorder(GameDriver game, string folder, Viewport window)
     {
-        (this.game, this.folder) = (game, folder);
+        (this.game, this.folder, scale) = (game, folder, window.Scale);
         Directory.CreateDirectory(folder);
         log = new StreamWriter(Path.Combine(folder, "log.txt")) { AutoFlush = true };
         game.Stepped += Watch;
@@ -85,7 +87,7 @@ public sealed class Recorder
         }
         lastShotFrame = frames;
         var name = $"{++Shots:00000}.png";
-        File.WriteAllBytes(Path.Combine(folder, name), Renderer.Capture(game.World));
+        File.WriteAllBytes(Path.Combine(folder, name), Renderer.Capture(game.World, scale: scale));
         var player = PlayerInfo.Instance;
         log.WriteLine(
             $"{name} {game.Clock.Calendar:MM-dd HH:mm:ss} {Look()}; coins {player.PlayerGold}, gems {player.PlayerGem}, "
