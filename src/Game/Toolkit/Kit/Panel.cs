@@ -137,7 +137,8 @@ public abstract class Panel : Component
         if (IsClosing || !IsOpen)
             return;
         Latch(true);
-        FadeMask(0);
+        // The backdrop lingers while the window is still large and goes with it, never leaving it over a bright screen.
+        FadeMask(0).Eased(Ease.InCubic);
         pop?.Kill();
         pop = PopDown().OnComplete(then);
     }
@@ -238,10 +239,10 @@ public abstract class Panel : Component
             part.Release(part.Node.ActiveInTree ? Math.Min(LastPopInDelay, delay += PopInGap) : 0);
     }
 
-    private void FadeMask(float alpha)
+    private Tween FadeMask(float alpha)
     {
         fade?.Kill();
-        fade = Mask.TweenAlpha(alpha, AnimTween.PopSeconds);
+        return fade = Mask.TweenAlpha(alpha, AnimTween.PopSeconds);
     }
 
     private void Wire(Node button, Action sound, Action action, Func<bool>? when = null) =>
