@@ -1,3 +1,5 @@
+using SkiaSharp;
+using SkilletStreet.Engine.Drawing;
 using SkilletStreet.Workshop;
 using SkilletStreet.Workshop.Campaigning;
 
@@ -19,5 +21,25 @@ public sealed class CampaignTests
             diary.Attempts,
             attempt => Assert.True(attempt is { Won: true, UpgradesShort: 0 }, $"{attempt}")
         );
+    }
+
+    [Fact]
+    public void ThePicturesShowTheGameInTheWindowAskedFor()
+    {
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        try
+        {
+            var smallest = new Viewport(640, 360);
+            var campaign = new Campaign(new GameSetup(), pictures: folder, window: smallest);
+
+            campaign.PlayUntil(() => campaign.Recorder!.Shots >= 2);
+
+            using var picture = SKBitmap.Decode(Path.Combine(folder, "00002.png"));
+            Assert.Equal((smallest.Width, smallest.Height), (picture.Width, picture.Height));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 }
