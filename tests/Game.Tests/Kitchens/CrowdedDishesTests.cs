@@ -115,6 +115,7 @@ public class CrowdedDishesTests
     [InlineData(45, "Prawn_Compose ")]
     [InlineData(46, "SconePlate ")]
     [InlineData(47, "FruitCakePlate ", "SpongeCakePlate ")]
+    [InlineData(51, "Fryer_Compose ")]
     [InlineData(53, "DumplingPot_Compose/Point")]
     [InlineData(54, "ShrimpFryer_Compose ", "EggplantFryer_Compose ")]
     public void DressedDishesStandWithinWhatTheyStandOn(int kitchen, params string[] counters) =>

@@ -1,11 +1,10 @@
 namespace SkilletStreet.Kitchens.Shop51;
 
 /// <summary>A chicken shack on the Coney Island boardwalk, under the big wheel: chicken legs are battered in their bowl,
-/// wait on the rack, fry one by one in three pots where they burn if they are left, and go into paper boats with hot
-/// sauce, coleslaw or onion rings; onion rings fry by the batch onto their rack, to be served as they are or put into a
-/// boat; the soft-serve machine swirls vanilla, strawberry and chocolate cones onto their stand, from where a tap sets
-/// one in a sundae cup for blueberries or cookie crumbs; popcorn pops into its buckets for a caramel drizzle; and the
-/// soda fountain pours egg creams.</summary>
+/// wait on the rack, fry one by one in three pots where they burn if left, and go into paper boats with hot sauce,
+/// coleslaw or onion rings; onion rings fry by the batch onto their rack, to be served as they are or put into a boat;
+/// the soft-serve machine swirls vanilla, strawberry and chocolate cones onto their stand, from where a tap sets one in
+/// a sundae cup for blueberries or cookie crumbs; popcorn pops for a caramel drizzle; the soda fountain pours egg creams.</summary>
 [Kitchen(51)]
 public sealed class Shop51Manager() : KitchenManager(Declare())
 {
@@ -39,8 +38,16 @@ public sealed class Shop51Manager() : KitchenManager(Declare())
             arriveReady: true
         );
         var popcorn = PlateRow.Shelf("CornPopper_Compose", 1278, new("k51_popcornshelf", 770, RowY - 30));
-        // The rings wait on their rack, served where they lie, or put into a boat of chicken by a tap on the rack.
-        var rings = TrayPresets.Warmer("Fryer_Compose", 1265, boats, new(30, RowY + 10), 102, "k51_ringrack");
+        // Rings wait on their rack to be served or put into a boat; drawn for a boat's right, they stand left of it.
+        var rings = TrayPresets.Warmer(
+            "Fryer_Compose",
+            1265,
+            boats,
+            new(3, RowY + 10),
+            102,
+            "k51_ringrack",
+            railRight: 27
+        );
         // The pots stand side by side; a fried leg waits in its pot, where it burns if it is left, until a tap lays it
         // in a boat, and keeps the idle hint away while it fries. Pots not bought yet stay in sight under a padlock.
         var pots = new SlotBank(
@@ -99,12 +106,7 @@ public sealed class Shop51Manager() : KitchenManager(Declare())
         };
 
         return new([
-            new BatchDrinks("Drinks/DrinksObj", cups)
-            {
-                At = new(-815, -230),
-                IgnoresFasterCooking = true,
-                HintsIdle = false,
-            },
+            BatchDrinks.Unwatched(cups, new(-815, -230), ignoresFasterCooking: true),
             cups,
             batter,
             pots,
@@ -115,7 +117,6 @@ public sealed class Shop51Manager() : KitchenManager(Declare())
             softServe,
             columns,
             sundaes,
-            // The popper's timer keeps no idle hint away.
             BatchPresets.AtTheBack(
                 "CornPopper",
                 popcorn,
@@ -133,7 +134,6 @@ public sealed class Shop51Manager() : KitchenManager(Declare())
         {
             BinAt = new(885, -478),
             TimersShowUnderQuickCooker = true,
-            // No hint while the batter bowl or the soft-serve machine is at work.
             Busy = BusyWhile.Cooking(batter, softServe),
         };
     }

@@ -161,6 +161,8 @@ public static class TrayPresets
     /// <param name="middle">Where the middle portion stands.</param>
     /// <param name="rail">The sprite of the rail, a little below the portions.</param>
     /// <param name="sizedBy">The group whose record sets how many portions it holds, when that is not its own.</param>
+    /// <param name="railRight">How far right of the portions' middle the rail stands, for portions whose picture lies
+    /// off its own middle (onion rings drawn to sit at the right of a boat of chicken).</param>
     public static HandOnTray Warmer(
         string path,
         int group,
@@ -168,7 +170,8 @@ public static class TrayPresets
         Vector2 middle,
         float step,
         string rail,
-        int? sizedBy = null
+        int? sizedBy = null,
+        float railRight = 0
     ) =>
         new HandOnTray(path, group, to)
         {
@@ -176,7 +179,7 @@ public static class TrayPresets
             Spots = PlateRow.Across(middle, step),
             TapMode = new TrayTap.ServedOrHandedOn(
                 new(WarmerPortionWidth, WarmerPortionHeight),
-                new(rail, middle.X, middle.Y - WarmerRailDrop)
+                new(rail, middle.X + railRight, middle.Y - WarmerRailDrop)
             ),
             HandOn = PlateUse.Add,
             Resets = true,
