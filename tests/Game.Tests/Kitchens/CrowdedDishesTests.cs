@@ -89,6 +89,7 @@ public class CrowdedDishesTests
     [InlineData(14, "CoverMeat_Compose ")]
     [InlineData(16, "Douhua_Compose/Point")]
     [InlineData(17, "Rib_Compose ")]
+    [InlineData(18, "StapleFood_Compose ")]
     [InlineData(19, "Lobster_Compose ", "Crab_Compose ")]
     [InlineData(20, "MushroomSoupPot_Compose ", "CreamedTomatoSoupPot_Compose ")]
     [InlineData(21, "BananaObj ", "Blueberry_Compose ")]

@@ -23,6 +23,8 @@ public sealed class Shop18Manager() : KitchenManager(Declare())
         // A fish dressed with lemon, sauce and reeds is as wide as its place on the counter, so it is drawn a little
         // smaller, clear of the counter's rim and of the next fish.
         const float FishPlateScale = 0.86f;
+        // A holding plate is as wide as the inside of its rack, so it is drawn a little smaller, clear of the rack's frame.
+        const float HolderScale = 0.9f;
         Vector2 slotTap = new(150, 120);
         Vector2 slotTimerAt = new(0, 70);
         var cups = new CupRow("Drinks/EventClick", 477, x: -834, step: 82);
@@ -38,10 +40,11 @@ public sealed class Shop18Manager() : KitchenManager(Declare())
         var holders = PlateRow.Mats(
             "StapleFood_Compose",
             BreadBoard,
-            x: 420,
+            x: 416,
             stagger: -8,
             new("k18_holdingrack", 416, -262),
-            "k18_holdingplate_{0}"
+            "k18_holdingplate_{0}",
+            scale: HolderScale
         );
         var board = new DressingStand("StapleFood", BreadBoard, aside: holders)
         {
