@@ -37,7 +37,8 @@ public sealed class Shop26Manager() : KitchenManager(Declare())
             665,
             new(SteakX, CounterY),
             SteakStep,
-            "k26_steakcounter"
+            "k26_steakcounter",
+            scale: 0.92f // a steak's fries and tomatoes reach onto the counter's frame
         );
         // The foie gras is plated on a marble bar before the range on which its pans stand in a row.
         var foieGras = PlateRow.Counter(
@@ -93,7 +94,6 @@ public sealed class Shop26Manager() : KitchenManager(Declare())
             hintsIdle: false
         );
         var steak = new FoodSource("Steak/SteakObj", Steak, irons) { At = Tub.At(-870) };
-        var foie = new FoodSource("FoieGras/FishObj", FoieGras, foiePans) { At = Tub.At(-330) };
         var oven = BatchPresets.Over("Oven", SoupOven, soups, BackY, new(230, 180), new(96, 56));
         return new(
             steaks,
@@ -120,7 +120,7 @@ public sealed class Shop26Manager() : KitchenManager(Declare())
                 "penhuo"
             ),
             steak,
-            foie,
+            new FoodSource("FoieGras/FishObj", FoieGras, foiePans) { At = Tub.At(-330) },
             new TubRow(steaks, x: -735, TubStep, ("Lettuce", 668), ("Egg", 667), ("CherryTomato", 669)),
             new TubRow(foieGras, x: -195, TubStep, ("CranberrySauce", 662), ("Salad", 663)),
             new Ingredient("Mint", 675, soups) { At = Tub.At(540), Use = PlateUse.Add.OnlyAfter(Crouton) }
