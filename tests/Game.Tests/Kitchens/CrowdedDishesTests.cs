@@ -99,7 +99,7 @@ public class CrowdedDishesTests
     [InlineData(25, " Oven_Compose ")]
     [InlineData(26, "Steak_Compose ")]
     [InlineData(28, "BeefDish ")]
-    [InlineData(29, "Tomato_Compose ", "GreenPepper_Compose ", "Fish_Compose ")]
+    [InlineData(29, "Tomato_Compose ", "GreenPepper_Compose ", "Fish_Compose ", "Barbecue_Compose ")]
     [InlineData(
         31,
         "RiceOven_Compose ",

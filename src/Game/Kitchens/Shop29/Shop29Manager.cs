@@ -22,7 +22,7 @@ public sealed class Shop29Manager() : KitchenManager(Declare())
         const float AubergineX = 852;
         // Dressed with everything, lemon, skewers, chips and beans reach past dish or counter: these rows draw smaller.
         const float TeaScale = 0.9f;
-        const float KebabScale = 0.9f;
+        const float KebabScale = 0.84f;
         const float FishScale = 0.8f;
         const float AubergineScale = 0.73f;
         var cups = new CupRow("Drinks/EventClick", 732, SamovarX, step: 84, scale: TeaScale)
