@@ -111,6 +111,7 @@ public class CrowdedDishesTests
     [InlineData(34, "BudaeJjigae_Compose ")]
     [InlineData(35, "Loach_Compose ", "CrabPot_Compose ")]
     [InlineData(36, "ChickenLeg ")]
+    [InlineData(38, "MeatSkewerPlate_Compose ", " Oven_Compose ")]
     [InlineData(40, "ChakalakaOven_Compose ", "PorridgeOven_Compose ")]
     [InlineData(42, "Avocado_Compose ", "ZongziSteamer_Compose/Point")]
     [InlineData(43, "StapleFood_Compose/")]

@@ -13,8 +13,8 @@ public sealed class Shop38Manager() : KitchenManager(Declare())
     const float SosatieStep = 112;
     const float DressedStep = 114;
     const float BoardScale = 0.8f;
-    const float PlateScale = 0.9f;
-    const float DishScale = 0.88f;
+    const float PlateScale = 0.8f;
+    const float DishScale = 0.8f;
 
     static KitchenPlan Declare()
     {
