@@ -94,7 +94,7 @@ public class CrowdedDishesTests
     [InlineData(20, "MushroomSoupPot_Compose ", "CreamedTomatoSoupPot_Compose ")]
     [InlineData(21, "BananaObj ", "Blueberry_Compose ")]
     [InlineData(22, "BeefObj ", "SausageObj ", "AnanasObj ")]
-    [InlineData(23, " Oven_Compose ")]
+    [InlineData(23, " Oven_Compose ", "Drinks/EventClick ")]
     [InlineData(24, "SeafoodStew_Compose ", "SquidObj ")]
     [InlineData(25, " Oven_Compose ")]
     [InlineData(26, "Steak_Compose ")]

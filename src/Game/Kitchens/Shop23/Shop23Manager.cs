@@ -6,8 +6,10 @@ namespace SkilletStreet.Kitchens.Shop23;
 public sealed class Shop23Manager() : KitchenManager(Declare())
 {
     /// <summary>The juice bar keeps to the screen's left edge, its glasses a little closer and smaller than the kit's,
-    /// each clear of the next with its slice of passion fruit; the greens and the oranges are cut beside it.</summary>
+    /// each clear of the next with its slice of passion fruit, and a little left of its counter's middle, the slice
+    /// sitting on a glass's right rim; the greens and the oranges are cut beside it.</summary>
     const float JuiceX = -818,
+        GlassesX = JuiceX - 4,
         GlassStep = 80,
         GlassScale = 0.9f,
         CabbageX = -580,
@@ -25,7 +27,7 @@ public sealed class Shop23Manager() : KitchenManager(Declare())
 
     static KitchenPlan Declare()
     {
-        var cups = new CupRow("Drinks/EventClick", 590, JuiceX, GlassStep, scale: GlassScale)
+        var cups = new CupRow("Drinks/EventClick", 590, GlassesX, GlassStep, scale: GlassScale)
         {
             Under = new("k23_juicecounter", JuiceX, -318),
             Empty = ["k23_glass_{0}"],
