@@ -62,7 +62,9 @@ public sealed class Shop36Manager() : KitchenManager(Declare())
             "k36_cheeseportion",
             "k36_trivets",
             86,
-            PlateUse.Add
+            PlateUse.Add,
+            rackRight: 3, // a pan's handle runs to its right
+            scale: 0.84f // three at their own size reach the trivets' ends
         );
         var grill = new BatchMachine("Barbecue", ribs, SoundName.Popcorn)
         {
