@@ -22,6 +22,9 @@ public sealed class LessonStage(GuideData head, GameSetup setup)
     /// <summary>What the player has done before the level opens, such as an upgrade bought.</summary>
     public Action? Prepare { get; init; }
 
+    /// <summary>The level that each of the kitchen's upgrades is bought to, in place of the one its level suggests.</summary>
+    public Func<int, int>? UpgradeOf { get; init; }
+
     /// <summary>For the lesson on a full gift box: the kitchen whose last box it is, in place of the first box of all.</summary>
     public int? LastBoxOf { get; init; }
 
@@ -126,6 +129,7 @@ public sealed class LessonStage(GuideData head, GameSetup setup)
             {
                 Game = Setup,
                 Boosters = Boosters,
+                UpgradeOf = UpgradeOf,
                 Prepare = ComeFromTheMap + Prepare + prepare,
             }
         );
