@@ -36,7 +36,7 @@ public static class FrameFindings
         var frame = step.Node["MaskPanel/Mask"];
         if (!frame.ActiveInTree)
             yield break;
-        var border = frame.CanvasRect;
+        var (opening, border) = Drawn(frame);
         var name = $"the frame of lesson step {GuideManager.Instance.curGuide?.id}";
         foreach (var window in Windows)
             if (Gap(border, window) is var (pixels, side) && pixels < LeastPixelsFromTheEdge)
@@ -50,7 +50,6 @@ public static class FrameFindings
             yield return $"{name} cuts through {cut[(cut.IndexOf(':') + 2)..]}";
         if (step.Framed?.Intersect(Box.Canvas) is { IsEmpty: false } taught)
         {
-            var opening = border.Grown(new(-GuideSpotlight.Rim));
             var shown = AreaOf(opening.Intersect(taught)) / AreaOf(taught);
             if (shown < LeastShownShare || !opening.Contains(taught.Center))
                 yield return $"{name} shows only {shown:P0} of what it teaches";
@@ -90,11 +89,17 @@ public static class FrameFindings
     public static IEnumerable<string> CutsOf(World world) =>
         world.Find<GuideItem>() is { Node.ActiveInTree: true } step
         && step.Node["MaskPanel/Mask"] is { ActiveInTree: true } frame
+        && Drawn(frame) is var (opening, rim)
             ? RimCuts
-                .Of(world, step.Node, frame.CanvasRect)
+                .Of(world, step.Node, opening, rim)
                 .Select(cut => $"{GuideManager.Instance.curGuide?.id}: {cut}")
                 .Distinct()
             : [];
+
+    /// <summary>The opening of a frame, and the box that its rim is drawn to, which its sprite, a whole rim round the
+    /// opening, is clipped to.</summary>
+    private static (Box Opening, Box Rim) Drawn(Node frame) =>
+        (frame[GuideSpotlight.FrameSprite].CanvasRect.Grown(new(-GuideSpotlight.Rim)), frame.CanvasRect);
 
     /// <summary>The fewest whole window pixels between the frame and an edge, and which edge that is.</summary>
     private static (int Pixels, string Side) Gap(Box border, Viewport window)

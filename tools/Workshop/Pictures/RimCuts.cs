@@ -35,10 +35,12 @@ public static class RimCuts
             .Where(line => line.Length > 0 && !line.StartsWith('#'))
             .ToHashSet();
 
-    /// <summary>What the frame with this outer edge cuts through, as "a timer (path)".</summary>
-    public static IEnumerable<string> Of(World world, Node guide, Box border)
+    /// <summary>What the frame with this opening cuts through, as "a timer (path)".</summary>
+    /// <param name="rim">The box that its rim is drawn to, which is a whole rim out from the opening but where the rim
+    /// is drawn thinner.</param>
+    public static IEnumerable<string> Of(World world, Node guide, Box opening, Box rim)
     {
-        var opening = border.Grown(new(-GuideSpotlight.Rim));
+        var border = opening.Grown(new(GuideSpotlight.Rim));
         var list = new DrawList();
         list.Collect(world.Root);
         var drawnUnder = new Dictionary<Node, List<int>>();
@@ -63,7 +65,7 @@ public static class RimCuts
             if (own.All(i => list[i].Graphic is not Rig) && boxes.All(box => !box.IsEmpty))
             {
                 var box = boxes.Aggregate((one, other) => one.Union(other)).Intersect(Box.Canvas);
-                if (box.IsEmpty || Inside(box, opening) || !Touches(box, border))
+                if (box.IsEmpty || Inside(box, opening) || !Touches(box, rim))
                     continue;
             }
             var drawn = own.ToHashSet();
@@ -75,7 +77,7 @@ public static class RimCuts
                     continue;
                 if (IsIn(pixel, opening, CornerRadius))
                     held++;
-                else if (IsIn(pixel, border, CornerRadius + GuideSpotlight.Rim))
+                else if (rim.Contains(pixel) && IsIn(pixel, border, CornerRadius + GuideSpotlight.Rim))
                     underRim++;
                 else
                     beyond++;

@@ -3,7 +3,8 @@ namespace SkilletStreet.Menu.Tutorial;
 /// <summary>
 /// Keeps a lesson's frame from cutting a timer, a badge, a plate or food in two, half bright and half dimmed. What
 /// belongs to the framed target, such as a station's timer or the badge over it, is taken in; what belongs to a
-/// neighbour is left outside, the frame drawing back from it as far as the target allows.
+/// neighbour is left outside: the opening draws back from it as far as the target's own edge, and the rim on that
+/// side is drawn thinner, down to none, where the whole rim would still cover it.
 /// </summary>
 static class FrameClearance
 {
@@ -20,32 +21,68 @@ static class FrameClearance
     /// <summary>Each thing taken in or left out can move the frame onto another; a few rounds settle it.</summary>
     const int Rounds = 4;
 
-    public static Box Clear(Box opening, Box target, Node? framed)
+    /// <summary>How far a whole rim and the air beyond it reach from the opening.</summary>
+    const float Reach = GuideSpotlight.Rim + Gap;
+
+    /// <summary>
+    /// The opening of a frame placed over a target, moved in from the window's edges, and the box that its rim reaches
+    /// to: a whole rim out from the opening on each side but where a neighbour's thing stands nearer.
+    /// </summary>
+    public static (Box Opening, Box Rim) Clear(Box placed, Box target, Node? framed)
     {
         if (ShopManager.Current is not { } shop || !shop.Trans_Contet.Exists())
-            return opening;
+            return Whole(GuideSpotlight.FrameOver(target, placed));
         var kept = Kept(shop.Trans_Contet).ToList();
         var held = Held(target, framed);
+        var own = kept.Where(thing => Belongs(thing.Node, framed)).Select(thing => thing.Box).ToList();
+        var opening = placed;
         for (var round = 0; round < Rounds; round++)
         {
             var moved = false;
             foreach (var (node, box) in kept)
             {
-                var border = opening.Grown(new(GuideSpotlight.Rim + Gap));
-                if (Holds(opening, box) || border.Intersect(box).IsEmpty)
+                if (Holds(opening, box) || !Touches(opening.Grown(new(Reach)), box))
                     continue;
-                if (Belongs(node, framed))
-                    opening = opening.Union(box.Grown(new(Air)));
-                else if (DrawnBack(opening, box, target, held) is { } back)
-                    opening = back;
-                else
-                    continue;
-                moved = true;
+                var next = Belongs(node, framed)
+                    ? opening.Union(box.Grown(new(Air)))
+                    : DrawnBack(opening, box, target, held, own) ?? opening;
+                moved |= next != opening;
+                opening = next;
             }
             if (!moved)
                 break;
         }
-        return opening;
+        opening = GuideSpotlight.FrameOver(target, opening);
+        return (opening, RimAround(opening, kept, framed));
+    }
+
+    static (Box Opening, Box Rim) Whole(Box opening) => (opening, opening.Grown(new(GuideSpotlight.Rim)));
+
+    /// <summary>
+    /// The box that the rim reaches to around an opening: on the side beyond which a neighbour's thing stands within a
+    /// rim's reach, only so far as leaves the air before it. A thing that the opening itself runs into is cut whatever
+    /// the rim, and left as it is.
+    /// </summary>
+    static Box RimAround(Box opening, List<(Node Node, Box Box)> kept, Node? framed)
+    {
+        var (min, max) = Whole(opening).Rim;
+        foreach (var (node, box) in kept)
+        {
+            if (!Touches(opening.Grown(new(Reach)), box) || Touches(opening, box) || Belongs(node, framed))
+                continue;
+            // Where a thing stands off a corner, the side that it stands beyond by most keeps most of its rim.
+            var beyond = Beyond(opening, box);
+            var rim = Math.Clamp(beyond - Gap, 0, GuideSpotlight.Rim);
+            if (beyond == opening.Min.X - box.Max.X)
+                min.X = Math.Max(min.X, opening.Min.X - rim);
+            else if (beyond == box.Min.X - opening.Max.X)
+                max.X = Math.Min(max.X, opening.Max.X + rim);
+            else if (beyond == opening.Min.Y - box.Max.Y)
+                min.Y = Math.Max(min.Y, opening.Min.Y - rim);
+            else
+                max.Y = Math.Min(max.Y, opening.Max.Y + rim);
+        }
+        return new(min, max);
     }
 
     /// <summary>
@@ -66,37 +103,64 @@ static class FrameClearance
     }
 
     /// <summary>
-    /// The opening moved back on one side until its rim clears a neighbour's thing, the side that loses least, while it
-    /// still holds what it must of the target and most of it; null where no side can, and the frame is left as it is
-    /// rather than framing the neighbour's too.
+    /// The opening moved back on one side from a neighbour's thing: as far as leaves room for the whole rim and the air
+    /// beyond it, but not into the target or a thing of its own; and into them only as far as leaves the air, where the
+    /// rim on that side is then drawn thin or not at all. Of the sides that still hold what they must of the target and
+    /// most of it, and the target's own things that the opening holds, the one that shows most of the target, then keeps
+    /// most rim, then loses least; null where no side can, and the frame is left as it is rather than framing the
+    /// neighbour's too.
     /// </summary>
-    static Box? DrawnBack(Box opening, Box box, Box target, Box held)
+    static Box? DrawnBack(Box opening, Box box, Box target, Box held, List<Box> own)
     {
-        var reach = GuideSpotlight.Rim + Gap;
+        var taken = own.Where(thing => Holds(opening, thing)).ToList();
+        // The target's edge, or that of a thing of its own that stands further out.
+        var whole = taken.Aggregate(target, (all, thing) => all.Union(thing));
         Box[] sides =
         [
             opening with
             {
-                Min = opening.Min with { X = box.Max.X + reach },
+                Min = opening.Min with { X = Back(opening.Min.X, box.Max.X, whole.Min.X, -1) },
             },
             opening with
             {
-                Max = opening.Max with { X = box.Min.X - reach },
+                Max = opening.Max with { X = Back(opening.Max.X, box.Min.X, whole.Max.X, 1) },
             },
             opening with
             {
-                Min = opening.Min with { Y = box.Max.Y + reach },
+                Min = opening.Min with { Y = Back(opening.Min.Y, box.Max.Y, whole.Min.Y, -1) },
             },
             opening with
             {
-                Max = opening.Max with { Y = box.Min.Y - reach },
+                Max = opening.Max with { Y = Back(opening.Max.Y, box.Min.Y, whole.Max.Y, 1) },
             },
         ];
         return sides
-            .Where(side => Holds(side, held) && ShowsMostOf(side, target))
+            .Where(side =>
+                Holds(side, held)
+                && ShowsMostOf(side, target)
+                && taken.All(thing => Holds(side, Faded(thing)))
+            )
             .Select(side => (Box?)side)
-            .MaxBy(side => side!.Value.Size.X * side.Value.Size.Y);
+            .MaxBy(side =>
+                (
+                    AreaOf(side!.Value.Intersect(target)),
+                    Math.Min(Beyond(side.Value, box), Reach),
+                    AreaOf(side.Value)
+                )
+            );
     }
+
+    /// <summary>
+    /// Where a side of the opening stands drawn back from a neighbour's edge, never further out than it stood.
+    /// </summary>
+    /// <param name="outward">1 for a side that the neighbour stands beyond upwards or rightwards, -1 for the
+    /// others.</param>
+    static float Back(float side, float neighbour, float targetEdge, float outward) =>
+        outward
+        * Math.Min(
+            outward * side,
+            Math.Max(outward * neighbour - Reach, Math.Min(outward * targetEdge, outward * neighbour - Gap))
+        );
 
     /// <summary>
     /// What an opening must hold of its target: all of it but a strip no wider than the rim along each side, which is
@@ -120,6 +184,20 @@ static class FrameClearance
     static float AreaOf(Box box) => box.IsEmpty ? 0 : box.Size.X * box.Size.Y;
 
     static bool Holds(Box opening, Box box) => opening.Contains(box.Min) && opening.Contains(box.Max);
+
+    /// <summary>A thing of its own but for the sliver at its edge where its outline fades out, which the air may
+    /// take.</summary>
+    static Box Faded(Box thing) => thing.Grown(new(-Gap));
+
+    static bool Touches(Box area, Box box) => !area.Intersect(box).IsEmpty;
+
+    /// <summary>How far a thing outside the opening stands beyond it, on the side that it stands beyond by
+    /// most.</summary>
+    static float Beyond(Box opening, Box box) =>
+        Math.Max(
+            Math.Max(opening.Min.X - box.Max.X, box.Min.X - opening.Max.X),
+            Math.Max(opening.Min.Y - box.Max.Y, box.Min.Y - opening.Max.Y)
+        );
 
     /// <summary>The kitchen's timers, badges, plates and food on the screen, each with the box of its pictures.</summary>
     static IEnumerable<(Node Node, Box Box)> Kept(Node content)

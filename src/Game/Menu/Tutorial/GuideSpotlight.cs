@@ -10,8 +10,12 @@ public sealed class GuideSpotlight : Component
     const float IdleAlpha = 10 / 255f;
     const float CornerRadius = 30;
 
-    // The frame and ring sprites reach this far beyond their opening.
+    /// <summary>How far the frame and ring sprites reach beyond their opening. The frame's rim is drawn thinner on a side
+    /// where a neighbour's plate or timer stands nearer.</summary>
     public const float Rim = 12;
+
+    /// <summary>The frame's sprite, at its whole size inside the box that its rim is drawn to.</summary>
+    public const string FrameSprite = "Rim";
 
     /// <summary>The least of the kitchen that shows between a frame's rim and the window's edge: 3 pixels of the smallest window.</summary>
     public const float EdgeGap = 9;
@@ -36,7 +40,14 @@ public sealed class GuideSpotlight : Component
     public static Node Layout() =>
         new Node(
             NodeName,
-            Ui.Image("Mask", "guide_frame", Ui.Image("GuideAnim", "guide_frame_lit").Stretch()).Hidden(),
+            new Node(
+                "Mask",
+                Ui.Image(FrameSprite, "guide_frame", Ui.Image("GuideAnim", "guide_frame_lit").Stretch())
+                    .Stretch()
+            )
+            {
+                Clips = true,
+            }.Hidden(),
             Ui.Image("MaskCircle", "guide_ring").Hidden()
         )
             .Stretch()
@@ -71,7 +82,12 @@ public sealed class GuideSpotlight : Component
         {
             var placed = Box.Around(area.Center + frameOffset, frameSize ?? area.Size + MarginAroundTarget);
             FrameCentre = FrameOver(area, placed).Center;
-            Open(frame, FrameOver(area, FrameClearance.Clear(placed, area, framed)), CornerRadius);
+            var (opening, rim) = FrameClearance.Clear(placed, area, framed);
+            Open(frame, opening, CornerRadius, rim);
+            // The sprite keeps its whole rim, and the frame's box clips it where the rim is drawn thinner.
+            var whole = opening.Grown(new(Rim));
+            var sprite = frame[FrameSprite];
+            (sprite.AnchoredPosition, sprite.SizeDelta) = (whole.Center - rim.Center, whole.Size - rim.Size);
         }
         if (circleAt is { } centre)
             Open(ring, Nudged(Box.Around(centre, circleSize), lit), Math.Min(circleSize.X, circleSize.Y) / 2);
@@ -157,14 +173,16 @@ public sealed class GuideSpotlight : Component
     protected override void OnCreate()
     {
         (shade, frame, ring) = (Node.Require<Shade>(), Node["Mask"], Node["MaskCircle"]);
-        sweep = frame.Require<Image>("GuideAnim");
+        sweep = frame.Require<Image>($"{FrameSprite}/GuideAnim");
         sweep.FillMode = FillMode.Clockwise;
     }
 
-    void Open(Node border, Box opening, float cornerRadius)
+    /// <param name="rim">The box that the rim is drawn to; a whole rim round the opening by default.</param>
+    void Open(Node border, Box opening, float cornerRadius, Box? rim = null)
     {
         shade.Holes.Add((opening, cornerRadius));
-        border.At(opening.Center).Size = opening.Size + new Vector2(2 * Rim);
+        var drawn = rim ?? opening.Grown(new(Rim));
+        border.At(drawn.Center).Size = drawn.Size;
     }
 
     void FadeTo(float alpha)

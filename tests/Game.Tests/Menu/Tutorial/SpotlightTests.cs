@@ -49,6 +49,28 @@ public sealed class SpotlightTests
         );
     }
 
+    // With every upgrade bought, the meat pie shop's second pie plate stands a few pixels to the right of the one that the
+    // lesson frames: no whole rim fits between them. The rim on that side is drawn thin instead, and the opening neither
+    // draws back into the framed plate nor reaches the next one; the other sides keep their whole rim.
+    [Fact]
+    public void AFrameBesideANeighboursPlateDrawsItsRimThinnerOnThatSide()
+    {
+        var game = Shots.Stage("tutorial-4604-bought");
+        var frame = game.World.Find<GuideItem>()!.Node["MaskPanel/Mask"];
+        var opening = frame[GuideSpotlight.FrameSprite].CanvasRect.Grown(new(-GuideSpotlight.Rim));
+        var rim = frame.CanvasRect;
+        var (framed, next) = (Shown("Point1"), Shown("Point2"));
+
+        Assert.InRange(rim.Max.X - opening.Max.X, 0, GuideSpotlight.Rim - 1);
+        Assert.All(
+            [opening.Min.X - rim.Min.X, opening.Min.Y - rim.Min.Y, rim.Max.Y - opening.Max.Y],
+            side => Assert.Equal(GuideSpotlight.Rim, side, 0.01f)
+        );
+        Assert.True(opening.Contains(framed.Min) && opening.Contains(framed.Max), $"{framed} in {opening}");
+        Assert.True(rim.Max.X < next.Min.X, $"the rim reaches {rim.Max.X}, the next plate {next.Min.X}");
+        Assert.Empty(FrameFindings.Of(game.World));
+    }
+
     // The revive window's button is framed over the kitchen: the bread board's plates under the window are not seen,
     // so the frame does not cut them, though it would without the window.
     [Fact]
@@ -61,4 +83,12 @@ public sealed class SpotlightTests
         game.World.Find<GameRevivePanel>()!.Node.Active = false;
         Assert.Contains(under, FrameFindings.CutsOf(game.World));
     }
+
+    static Box Shown(string plate) =>
+        ShopManager
+            .Instance.Node["Content/MeatPiePlate/" + plate]
+            .GetAllBelow<Image>()
+            .Where(image => image is { Sprite: not null, Alpha: > 0 } && image.Node.ActiveInTree)
+            .Select(image => image.ShownArea.Transformed(image.Node.ToCanvas))
+            .Aggregate((all, box) => all.Union(box));
 }

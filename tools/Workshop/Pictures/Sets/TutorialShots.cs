@@ -1,3 +1,4 @@
+using SkilletStreet.Workshop.Looks;
 using SkilletStreet.Workshop.Playing;
 
 namespace SkilletStreet.Workshop.Pictures.Sets;
@@ -11,7 +12,24 @@ internal sealed class TutorialShots : IShotSet
     /// <summary>A step's <see cref="GuideData.is_finger"/> that asks for the taps that throw food away.</summary>
     private const int DiscardGesture = 2;
 
-    public IEnumerable<Shot> Shots => [.. EveryStep, .. ThreeTaps];
+    /// <summary>
+    /// Steps whose frame stands among what the kitchen's upgrades bring: the meat pie shop's second pie plate, the
+    /// roast chicken's second plate, the tea room's second sponge cake and the rice bar's second rice bowl.
+    /// </summary>
+    private static readonly int[] AmongUpgrades = [4604, 4023, 4713, 5606];
+
+    public IEnumerable<Shot> Shots => [.. EveryStep, .. ThreeTaps, .. EverythingBought];
+
+    // The steps among upgrades, as a player who has bought every upgrade of the kitchen sees them.
+    private static IEnumerable<Shot> EverythingBought =>
+        from lesson in LessonStage.Lessons()
+        from step in lesson
+        where AmongUpgrades.Contains(step.id)
+        select new Shot(
+            $"tutorial-{step.id}-bought",
+            setup =>
+                new LessonStage(lesson[0], setup) { UpgradeOf = _ => KitchenStage.TopUpgrade }.Reach(step)
+        );
 
     // The steps that ask for the taps that throw food away, as a player who does it with three taps sees them.
     private static IEnumerable<Shot> ThreeTaps =>
