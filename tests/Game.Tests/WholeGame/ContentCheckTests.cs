@@ -387,14 +387,21 @@ public sealed class ContentCheckTests
         );
     }
 
-    // A frame pushed off its batter tub, as a slip in the offset would push it.
+    // A frame pushed off its batter tub, as a slip in the offset would push it: the hand then points at nothing, and the
+    // steps after it cannot be reached.
     [Fact]
     public void AFrameThatLeavesWhatItTeachesIsFound()
     {
         var content = Edited("GuideData", rows => Row(rows, "id", "103")["guide1_effect"] = "-600,0");
 
         Assert.Equal(
-            ["kitchen 1, level 1: the frame of lesson step 103 shows only 0% of what it teaches"],
+            [
+                "kitchen 1, level 1: the frame of lesson step 103 shows only 0% of what it teaches",
+                .. new[] { 104, 105, 106 }.Select(step =>
+                    $"kitchen 1, level 1: lesson step {step} cannot be reached: "
+                    + "The hand led nowhere in 004-GameShop; the last step was 103."
+                ),
+            ],
             Findings(new LessonFrameCheck(), content)
         );
     }

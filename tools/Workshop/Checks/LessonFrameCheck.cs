@@ -1,3 +1,4 @@
+using SkilletStreet.Engine.Driving;
 using SkilletStreet.Workshop.Pictures;
 using SkilletStreet.Workshop.Staging;
 
@@ -6,29 +7,57 @@ namespace SkilletStreet.Workshop.Checks;
 /// <summary>
 /// Plays every lesson up to each step that frames something, and looks at the frame as it stands on the screen: in
 /// the default window and the smallest it is whole, clear of the edges, over what it teaches, and cuts no timer, badge
-/// or plate in two.
+/// or plate in two. Each step is played in a game of its own, so the steps are played side by side; a step that the
+/// lesson cannot be followed to is a finding.
 /// </summary>
 public sealed class LessonFrameCheck : IContentCheck
 {
     public IEnumerable<string> Findings(GameDriver game)
     {
-        var lessons = GameData.Instance.GetAllGuides().Values.ToList();
+        var setup = game.Setup;
+        var looked = GameData
+            .Instance.GetAllGuides()
+            .Values.SelectMany(
+                lesson => lesson.Where(step => step.guide1 != GuidePlaces.None),
+                (lesson, step) => (Head: lesson[0], Step: step)
+            )
+            .ToList()
+            .AsParallel()
+            .AsOrdered()
+            .Select(stage => Look(stage.Head, stage.Step, setup))
+            .ToList();
+        var cut = looked.SelectMany(step => step.Cuts).ToHashSet();
+        return
+        [
+            .. looked.SelectMany(step => step.Findings),
+            .. RimCuts
+                .Known.Except(cut)
+                .Order(StringComparer.Ordinal)
+                .Select(gone =>
+                    $"{RimCuts.KnownFile} lists \"{gone}\", which the frame no longer cuts: strike the line"
+                ),
+        ];
+    }
+
+    private static (List<string> Findings, HashSet<string> Cuts) Look(
+        GuideData head,
+        GuideData step,
+        GameSetup setup
+    )
+    {
+        var where =
+            head.conditionEvent == GuideEvent.LevelStart && Milestone.Parse(head.event_arg1) is { } at
+                ? $"kitchen {at.Shop}, level {at.Level}"
+                : $"lesson {head.group}";
         var cuts = new HashSet<string>();
-        foreach (var lesson in lessons)
+        try
         {
-            var where =
-                lesson[0].conditionEvent == GuideEvent.LevelStart
-                && Milestone.Parse(lesson[0].event_arg1) is { } at
-                    ? $"kitchen {at.Shop}, level {at.Level}"
-                    : $"lesson {lesson[0].group}";
-            foreach (var step in lesson.Where(step => step.guide1 != GuidePlaces.None))
-            {
-                var staged = new LessonStage(lesson[0], game.Setup).Reach(step);
-                foreach (var finding in FrameFindings.Of(staged.World, cuts))
-                    yield return $"{where}: {finding}";
-            }
+            var staged = new LessonStage(head, setup).Reach(step);
+            return ([.. FrameFindings.Of(staged.World, cuts).Select(finding => $"{where}: {finding}")], cuts);
         }
-        foreach (var gone in RimCuts.Known.Except(cuts).Order(StringComparer.Ordinal))
-            yield return $"{RimCuts.KnownFile} lists \"{gone}\", which the frame no longer cuts: strike the line";
+        catch (DriverException fault)
+        {
+            return ([$"{where}: lesson step {step.id} cannot be reached: {fault.Message}"], cuts);
+        }
     }
 }
