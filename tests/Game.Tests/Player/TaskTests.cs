@@ -20,6 +20,7 @@ public sealed class TaskTests
     static PlayerInfo Player => PlayerInfo.Instance;
     static DaliyTaskManager Tasks => DaliyTaskManager.Instance;
     static int Points => Player.GetPropNum(ItemId.ActivityPoints);
+    const int Week = 7 * 86400;
 
     [Fact]
     public void ATaskIsFinishedByPlayAndClaimedWhenThePanelPopsUp()
@@ -199,6 +200,35 @@ public sealed class TaskTests
         Assert.Null(DailyMissionPanel.Shown);
         Assert.Equal((0, 0), (Points, PerfectDays.Gift.Progress));
         Assert.DoesNotContain(TaskGoals.Week.Append(PerfectDays.Gift), gift => gift.IsTaken);
+    }
+
+    /// <summary>
+    /// A clock that ran days or a year fast, or that a flat battery put back to 2001, and that is then set right:
+    /// the week's countdown never reads more than a week, and the week ends on the calendar's Monday, with the points
+    /// of a week that the wrong clock did not end.
+    /// </summary>
+    [Theory]
+    [InlineData(7, 0)]
+    [InlineData(365, 0)]
+    [InlineData(-9500, 90)]
+    public void AClockSetRightEndsTheWeekOnTheCalendarsMonday(int daysWrong, int points)
+    {
+        var game = Routine.OnMap();
+        DoEverything(game);
+        var right = game.Clock.Calendar;
+        var monday = right.Date.AddDays(7);
+
+        game.Clock.Calendar = right.AddDays(daysWrong);
+        game.ComeBack(TimeSpan.Zero).Do("Btn_DaliyTask");
+        Assert.InRange(Tasks.WeekCountdown, 1, Week);
+        game.Clock.Calendar = right;
+        game.ComeBack(TimeSpan.Zero).Do("Btn_DaliyTask");
+
+        var left = (int)(monday - right).TotalSeconds;
+        Assert.Equal((Countdown.Format(left), points), (game.TextOf("Week/Time"), Points));
+        game.Minimise(TimeSpan.FromSeconds(left + 1)).Wait(1);
+        Assert.Equal(0, Points);
+        Assert.InRange(Tasks.WeekCountdown, Week - 10, Week);
     }
 
     [Fact]

@@ -123,11 +123,7 @@ public sealed class DaliyTaskManager : Component
         }
     }
 
-    static void StartWeek() =>
-        Player.SetActivityEndTime(
-            TaskGoals.WeekKey,
-            Time.Calendar.Date.AddDays(8 - NetWorkTime.GetDateTimeWeek(Time.Calendar))
-        );
+    static void StartWeek() => Player.SetActivityEndTime(TaskGoals.WeekKey, TaskGoals.NextMonday);
 
     // Real seconds: a day that summer time begins or ends has an hour less or more.
     static int SecondsUntil(DateTime end) => (int)Math.Max(0, Math.Ceiling(Time.Until(end).TotalSeconds));

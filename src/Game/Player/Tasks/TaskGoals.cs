@@ -25,7 +25,25 @@ public static class TaskGoals
             .Concat([GroupGift(FirstGroup), GroupGift(SecondGroup), PerfectDays.Gift])
             .Any(goal => goal.CanClaim);
 
-    internal static DateTime WeekEnd => Player.GetActivityEndTime(WeekKey, Time.Calendar);
+    /// <summary>
+    /// The saved end of the week, unless that lies beyond the calendar's next Monday: then the clock ran fast when the
+    /// week began, or has been put back since, and the week ends on the Monday that the calendar reads.
+    /// </summary>
+    internal static DateTime WeekEnd
+    {
+        get
+        {
+            var saved = Player.GetActivityEndTime(WeekKey, Time.Calendar);
+            var monday = NextMonday;
+            return saved > monday ? monday : saved;
+        }
+    }
+
+    /// <summary>Midnight at the start of the next Monday on the calendar.</summary>
+    internal static DateTime NextMonday =>
+        Time.Calendar.Date.AddDays(DaysInAWeek + 1 - NetWorkTime.GetDateTimeWeek(Time.Calendar));
+
+    const int DaysInAWeek = 7;
 
     static PlayerInfo Player => PlayerInfo.Instance;
     static GameData Data => GameData.Instance;
