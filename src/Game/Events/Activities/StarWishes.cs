@@ -81,5 +81,21 @@ public static class StarWishes
 
     static bool IsClaimed(int wish) => Player.CheckActivityRecived(ActivityKey.StarWishes, $"{wish}");
 
-    static int SecondsLeft(int wish) => EventCalendar.Device.SecondsUntil(CountdownKey(wish));
+    /// <summary>
+    /// The seconds until a vow comes true, or the round ends. A vow is never further off than its bottle's wait: one
+    /// that is was made under a clock that has since been put back, and its wait begins again from now.
+    /// </summary>
+    internal static int SecondsLeft(int wish)
+    {
+        var calendar = EventCalendar.Device;
+        int left = calendar.SecondsUntil(CountdownKey(wish));
+        var bottle = GameData.Instance.GetwishData.FirstOrDefault(row =>
+            row.id == wish && row.type == ByCountdown
+        );
+        int wait = bottle is null ? int.MaxValue : StringConvertNum.ToInt(bottle.time_cd);
+        if (left <= wait)
+            return left;
+        Player.SetActivityEndTime(CountdownKey(wish), calendar.In(wait));
+        return wait;
+    }
 }

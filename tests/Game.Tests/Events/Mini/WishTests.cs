@@ -36,6 +36,33 @@ public sealed class WishTests
         Assert.True(game.Shows("Bottle101/AlreadyReceived"));
     }
 
+    /// <summary>
+    /// A vow made under a clock that is then put back a year (a flat battery, or a network clock that had set it
+    /// wrong) waits no longer than its bottle's half hour, and pays once, also when the clock is set right again.
+    /// </summary>
+    [Fact]
+    public void AVowWaitsNoLongerThanItsBottleSaysWhenTheClockGoesBack()
+    {
+        var game = MiniStage.Panel(StarsSpeakWish, () => Player.NumberOfStars = 6);
+        OpenGift(game);
+        OpenGift(game);
+        game.Tap("Bottle101/MakeAVow").Wait(1).Back().Wait(1).Tap("Award/Item2").Tap("Btn_Buy").Wait(1);
+        var right = game.Clock.Calendar;
+
+        game.Clock.Calendar = right.AddYears(-1);
+        game.Wait(1.5f);
+        Assert.StartsWith("29:5", game.TextOf("Bottle101/CountDown_Img/Text"));
+        int owned = Player.GetPropNum(ItemId.Thermostat);
+        game.Clock.Advance(TimeSpan.FromMinutes(30));
+        game.Wait(1.5f).Tap("Bottle101/Btn_Get").Wait(1.2f).Tap("Btn_Reward").Wait(4);
+        game.Clock.Calendar = right.AddMinutes(31);
+        game.Wait(1.5f);
+
+        Assert.Equal(owned + 1, Player.GetPropNum(ItemId.Thermostat));
+        Assert.True(game.Shows("Bottle101/AlreadyReceived"));
+        Assert.False(game.Shows("Bottle101/Btn_Get"));
+    }
+
     [Fact]
     public void AGiftIsClaimedWithEveryBottleFullAndSurvivesClosingEarly()
     {

@@ -29,7 +29,7 @@ public sealed record WishBottle(WishData Row)
     /// <summary>A vow has been made and not yet paid.</summary>
     public bool IsOwed => Vow != "" && !IsCollected;
 
-    public int SecondsLeft => EventCalendar.Device.SecondsUntil(StarWishes.CountdownKey(Id));
+    public int SecondsLeft => StarWishes.SecondsLeft(Id);
 
     static PlayerInfo Player => PlayerInfo.Instance;
 
