@@ -1,3 +1,4 @@
+using SkilletStreet.Tests.Player;
 using SkilletStreet.Workshop;
 using SkilletStreet.Workshop.Pictures;
 using static SkilletStreet.Tests.Store.Shopping;
@@ -122,6 +123,32 @@ public sealed class GiftTests
         );
         Assert.False(game.Shows("Btn_Video"));
         Assert.True(game.Minimise(TimeSpan.FromDays(1)).Wait(3).Shows("Btn_Video"));
+    }
+
+    /// <summary>
+    /// The ladder restocks at midnight. Under a clock put back a year, or to 2001, midnight is the calendar's next
+    /// one, a new date and so a new day of videos, where the ladder waited a year or 26 for the midnight it had seen.
+    /// </summary>
+    [Theory]
+    [InlineData(-365)]
+    [InlineData(-9500)]
+    public void UnderAClockPutBackTheLadderRestocksAtTheCalendarsMidnight(int days)
+    {
+        var game = StoreStage.Map(gems: 0).TapIcon(IconName.FreeGems);
+        game.TapThrough("Btn_Video", Receive).TapThrough("Btn_Video", BreakOff);
+        for (var step = 2; step < 5; step++)
+            game.TapThrough("Btn_Video", Receive);
+        game.Back().Wait(1);
+
+        game.Clock.Calendar = game.Clock.Calendar.AddDays(days);
+        game.ComeBack(TimeSpan.Zero).TapIcon(IconName.FreeGems);
+
+        var midnight = game.Clock.Calendar.Date.AddDays(1);
+        Assert.Equal(
+            Countdown.Format((int)(midnight - game.Clock.Calendar).TotalSeconds),
+            game.TextOf("TimeBack")
+        );
+        Assert.True(game.Shows("Btn_Video"));
     }
 
     [Fact]

@@ -5,8 +5,10 @@ sealed class FreeGemSchedule() : DailyActivity(GameActivityType.FreeGem, Feature
 {
     public override Standing Evaluate(EventCalendar calendar)
     {
+        // Restocked at midnight, the ladder's end is never more than a day away: one further off was set under a
+        // clock that has since been put back, and the calendar's date is a new day.
         int period = ActivityManager.Instance.FreeGem_RefreshTime;
-        if (!calendar.IsRunning(Player.FreeGemRefreshTime, period >= 1 ? period : int.MaxValue))
+        if (!calendar.IsRunning(Player.FreeGemRefreshTime, period >= 1 ? period : EventCalendar.Day))
             StartDay(calendar);
         // In the day's last second nothing is left, but the countdown must go on to the next day's.
         return new Standing(IsOpen: true, Math.Max(calendar.SecondsUntil(Player.FreeGemRefreshTime), 1));
