@@ -26,6 +26,9 @@ public sealed class Clock(TimeProvider provider)
     private TimeSpan stopped;
     private (long Timestamp, DateTimeOffset Utc) lastLook = (provider.GetTimestamp(), provider.GetUtcNow());
 
+    // How far the calendar has been put back since the world began, less what it has been put forward again since.
+    private TimeSpan putBack;
+
     public TimeProvider Provider => provider;
     public long Frame { get; private set; }
     public double Now { get; private set; }
@@ -96,8 +99,10 @@ public sealed class Clock(TimeProvider provider)
 
     /// <summary>
     /// How long the computer slept since the last look, for which the process clock stood still and the calendar
-    /// ran on; zero for a calendar put back, or forward by no more than a few seconds. And how long the process
-    /// itself was stopped, by a debugger or a signal, for which both ran on with no frame between.
+    /// ran on; zero for a calendar put back, or forward by no more than a few seconds, or forward again by no more than
+    /// it had been put back (a clock that read 2001 as the computer started, and then was set right, is no sleep of
+    /// 26 years). And how long the process itself was stopped, by a debugger or a signal, for which both ran on with
+    /// no frame between.
     /// </summary>
     internal (TimeSpan Sleep, TimeSpan Stop) LookForSleep()
     {
@@ -105,6 +110,13 @@ public sealed class Clock(TimeProvider provider)
         var ran = provider.GetElapsedTime(lastLook.Timestamp, timestamp);
         var ahead = utc - lastLook.Utc - ran;
         lastLook = (timestamp, utc);
+        if (-ahead.TotalSeconds > LeastSleepSeconds)
+            putBack -= ahead;
+        else if (ahead.TotalSeconds > LeastSleepSeconds)
+        {
+            var setRight = ahead < putBack ? ahead : putBack;
+            (putBack, ahead) = (putBack - setRight, ahead - setRight);
+        }
         return (
             ahead.TotalSeconds > LeastSleepSeconds ? ahead : TimeSpan.Zero,
             ran.TotalSeconds > LeastSleepSeconds ? ran : TimeSpan.Zero

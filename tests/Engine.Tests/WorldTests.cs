@@ -86,15 +86,15 @@ public sealed class WorldTests : Stage
             Clock.Calendar = Clock.Calendar.AddSeconds(leap);
             Step();
         }
-        // Put back, the calendar is no sleep; put forward again, it has slept from where it stood.
-        Assert.Equal("away -3595/0 back 3605/7200", Read());
+        // Put back, the calendar is no sleep; put forward again, it has slept only from where it stood before.
+        Assert.Equal("away 5/0 back 3605/3600", Read());
 
         // A sleep in the background lengthens that stay, once.
         World.SetBackground(true);
         Clock.Calendar = Clock.Calendar.AddHours(1);
         World.SetBackground(false);
         Step();
-        Assert.Equal("away 3605/7200 back 7205/10800", Read());
+        Assert.Equal("away 3605/3600 back 7205/7200", Read());
     }
 
     /// <summary>

@@ -198,6 +198,31 @@ public class ClockTests : CoreTest
         Assert.InRange(Player.Timer, 1490, 1500);
     }
 
+    /// <summary>
+    /// A clock put back under the running game, a day or to 2001 (a flat battery, before the network set it right),
+    /// and then set right again: no time has passed, so no life comes back and the generator fills no sooner.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(9500)]
+    public void AClockPutBackAndSetRightUnderTheRunningGameIsNoTimeAway(int days)
+    {
+        var game = Play.Map();
+        Manager.ReduceLife(3, true);
+        Manager.IntervalTime_PropSkill = 7200;
+        game.Wait(2);
+
+        game.Clock.Calendar -= TimeSpan.FromDays(days);
+        game.Wait(2);
+        game.Clock.Calendar += TimeSpan.FromDays(days);
+        game.Wait(1.1f);
+
+        Assert.Equal("5", game.TextOf("GameLove//Count"));
+        Assert.InRange(Manager.IntervalTime_PropSkill, 7190, 7196);
+        PlayUntilLoading(game.Restart()).Wait(1.1f);
+        Assert.Equal(5, Player.life);
+    }
+
     [Theory]
     [InlineData(2, 71, 2, 30)]
     [InlineData(1, 73, 1, 0)]
