@@ -46,7 +46,7 @@ public sealed class RandomPropPanel : Panel<RandomPropPanel>
         var holiday = HolidayManager.Instance;
         if (mode != GameActivityType.Holiday)
             LevelLaunch.Load(shop, level);
-        else if (holiday is { ShowHolidayIcon: true, holidayData: { } festival })
+        else if (holiday is { ShowHolidayIcon: true, holidayData: { } festival } && festival.shopid == shop)
         {
             GameManager.Instance.AddSingleGameType(GameActivityType.Holiday);
             (holiday.ShopId, holiday.ShopLevel) = (shop, level);
@@ -55,7 +55,7 @@ public sealed class RandomPropPanel : Panel<RandomPropPanel>
         }
         else
         {
-            // The holiday ended during the draw.
+            // The holiday ended during the draw, and perhaps the next began: its kitchen is not the one drawn for.
             GameManager.Instance.RandomPropId = 0;
             Close();
         }

@@ -198,4 +198,18 @@ public sealed class FiveStepTests
 
         Assert.Equal((Christmas, 3), (ShopManager.Instance.KitchenId, ShopManager.Instance.chapter.Level));
     }
+
+    [Fact]
+    public void AHolidayThatEndsDuringTheDrawStartsNoLevelOfItsKitchenUnderTheNextHoliday()
+    {
+        var game = OnMap(Christmas, 2).Choose("Step3", "Btn_RandomPropAD").WaitFor("RandomPropPanel");
+        var now = EventCalendar.Device.Now;
+        // The computer sleeps into Valentine's Day, with the draw on the screen.
+        game.Clock.Calendar += new DateTime(now.Year + 1, 2, 20, 12, 0, 0) - now;
+        game.Wait(8);
+
+        Assert.Equal(Valentines, HolidayManager.Instance.holidayData?.shopid);
+        Assert.Null(ShopManager.Current);
+        Assert.True(GameManager.Instance.CheckMainScene());
+    }
 }
