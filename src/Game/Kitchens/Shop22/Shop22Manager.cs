@@ -17,7 +17,12 @@ public sealed class Shop22Manager() : KitchenManager(Declare())
         // Three pieces carved at their own size fill a grill's side plate to its ends, so they lie smaller and closer.
         const float PortionScale = 0.86f;
         const float PortionStep = 76;
-        var cups = new CupRow("Drinks/EventClick", 567, x: -826, step: 86) { Empty = ["k22_glass_{0}"] };
+        // The juice glasses stand a little smaller and closer, where the third, full-sized, ran under the side plate's board.
+        const float GlassScale = 0.85f;
+        var cups = new CupRow("Drinks/EventClick", 567, x: -838, step: 74, scale: GlassScale)
+        {
+            Empty = ["k22_glass_{0}"],
+        };
         var platters = PlateRow.Bench(
             "MadeDish",
             575,

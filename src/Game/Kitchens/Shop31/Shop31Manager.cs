@@ -21,7 +21,7 @@ public sealed class Shop31Manager() : KitchenManager(Declare())
     const float TubStep = 130;
     const float PilafX = 240;
 
-    // Dressed with everything, an egg pan's simit, a gözleme's coriander and a gigot's cabbage reach past their dish.
+    // Dressed, an egg pan's simit, a gözleme's coriander, a gigot's cabbage and a tea glass's saucer reach too far.
     const float DressedScale = 0.8f;
 
     static KitchenPlan Declare()
@@ -29,7 +29,7 @@ public sealed class Shop31Manager() : KitchenManager(Declare())
         const int RiceOven = 790;
         const int Pilaf = 791;
         // An empty glass is drawn as fine as the tea that it will hold.
-        var cups = new CupRow("Drinks/EventClick", 785, x: -813, step: 91)
+        var cups = new CupRow("Drinks/EventClick", 785, x: -822, step: 82, scale: DressedScale)
         {
             Empty = ["k31_teaglass_{0}"],
             EmptyLevelOf = 786,

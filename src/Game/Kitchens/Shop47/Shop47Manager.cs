@@ -11,16 +11,16 @@ public sealed class Shop47Manager() : KitchenManager(Declare())
     const float TrayY = -300;
     const float TrayStep = 66;
 
-    // Dressed with everything, a cup's saucer and sparkle all but touch the next cup's under the urn, and three cakes
-    // on their plates fill the fruit cake shelf and the sponge counter to the rims of their ends: both stand smaller.
-    const float TeaScale = 0.9f;
+    // Dressed with everything, the cups' saucers all but touch under the urn and the third ran under the fruit cake
+    // shelf, and three cakes on their plates fill that shelf and the sponge counter to their ends: both stand smaller.
+    const float TeaScale = 0.8f;
     const float CakeScale = 0.9f;
 
     static KitchenPlan Declare()
     {
         const int FruitCakeOven = 1158;
         // The urn, its cups, the cake shelves and the sandwich plate tap silently: they have nothing of their own to do.
-        var cups = new CupRow("Drinks/EventClick", 1138, x: -800, step: 92, scale: TeaScale)
+        var cups = new CupRow("Drinks/EventClick", 1138, x: -818, step: 80, scale: TeaScale)
         {
             TapsSilently = true,
             Empty = ["k47_cup_{0}"],

@@ -13,7 +13,9 @@ public sealed class Shop49Manager() : KitchenManager(Declare())
 
     static KitchenPlan Declare()
     {
-        var cups = new CupRow("Drinks/EventClick", 1212, x: -805, step: 90)
+        // The colas stand a little smaller and closer, where the third, full-sized, ran into the fries' tray.
+        const float GlassScale = 0.9f;
+        var cups = new CupRow("Drinks/EventClick", 1212, x: -817, step: 78, scale: GlassScale)
         {
             // Each glass stands on a coaster, which stays on the drip tray once the cola is served.
             Coaster = "k49_coaster",

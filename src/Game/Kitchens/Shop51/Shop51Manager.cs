@@ -16,7 +16,7 @@ public sealed class Shop51Manager() : KitchenManager(Declare())
 
     static KitchenPlan Declare()
     {
-        var cups = new CupRow("Drinks/EventClick", 1260, x: -815, step: 80)
+        var cups = new CupRow("Drinks/EventClick", 1260, x: -825, step: 70)
         {
             Empty = ["k51_glass_{0}"],
             EmptyLevelOf = 1261,

@@ -19,7 +19,13 @@ public sealed class Shop56Manager() : KitchenManager(Declare())
     static KitchenPlan Declare()
     {
         // Each iced tea stands on a coaster as fine as its urn, which stays on the counter once the tea is served.
-        var cups = new CupRow("Drinks/EventClick", 1384, x: -820, step: 84) { Coaster = "k56_coaster_{0}" };
+        // The glasses on their coasters stand a little smaller and closer, where the third, full-sized, ran into the rice
+        // bowls' counter.
+        const float GlassScale = 0.85f;
+        var cups = new CupRow("Drinks/EventClick", 1384, x: -832, step: 72, scale: GlassScale)
+        {
+            Coaster = "k56_coaster_{0}",
+        };
         var bowls = PlateRow.Counter(
             "Rice_Compose",
             1388,

@@ -18,7 +18,7 @@ public sealed class Shop57Manager() : KitchenManager(Declare())
 
     static KitchenPlan Declare()
     {
-        var cups = new CupRow("Drinks/EventClick", 1408, x: -812, step: 86)
+        var cups = new CupRow("Drinks/EventClick", 1408, x: -821, step: 77)
         {
             Empty = ["k57_kulhad_{0}"],
             EmptyLevelOf = 1409,

@@ -16,7 +16,20 @@ internal sealed class TutorialShots : IShotSet
     /// Steps whose frame stands among what the kitchen's upgrades bring: the meat pie shop's second pie plate, the
     /// roast chicken's second plate, the tea room's second sponge cake and the rice bar's second rice bowl.
     /// </summary>
-    private static readonly int[] AmongUpgrades = [4604, 4023, 4713, 5606];
+    private static readonly int[] AmongUpgrades =
+    [
+        4604,
+        4023,
+        4713,
+        5606,
+        2202,
+        3102,
+        4703,
+        4994,
+        5102,
+        5601,
+        5701,
+    ];
 
     public IEnumerable<Shot> Shots => [.. EveryStep, .. ThreeTaps, .. EverythingBought];
 
