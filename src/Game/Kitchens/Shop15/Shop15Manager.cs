@@ -46,7 +46,9 @@ public sealed class Shop15Manager() : KitchenManager(Declare())
             new("k15_steamrack", DumplingX, -262),
             "k15_steammat_{0}"
         );
-        // The pancakes lie closer together than the kit's tray sets them, so that the basket fits before the steamers.
+        // The pancakes lie closer together than the kit's tray sets them, so that the basket fits before the steamers,
+        // and a little smaller, where the full stacks of the finest steamer's pancakes ran over one another.
+        const float PancakeScale = 0.9f;
         var pancakes = new HandOnTray(
             "SpringPancake_Compose",
             432,
@@ -62,6 +64,7 @@ public sealed class Shop15Manager() : KitchenManager(Declare())
             ),
             SizedBy = PancakeSteamer,
             HandOn = PlateUse.Add,
+            Dishes = new(Scale: PancakeScale),
         };
         var pots = SlotBank.Behind("ElbowMeat", knuckles, RangeY, 422, "k15_braiserange", timerAt: backTimer);
         var ovens = SlotBank.Behind(

@@ -29,6 +29,7 @@ internal sealed class TutorialShots : IShotSet
         5102,
         5601,
         5701,
+        1502,
     ];
 
     public IEnumerable<Shot> Shots => [.. EveryStep, .. ThreeTaps, .. EverythingBought];
