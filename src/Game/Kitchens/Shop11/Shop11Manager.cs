@@ -62,10 +62,13 @@ public sealed class Shop11Manager() : KitchenManager(Declare())
             // the first clear of its left rim.
             const float TableX = 700;
             const float HeapsX = TableX + 14;
+            // The finest steamer's heaps, at their own size, touch one another on the tray.
+            const float HeapScale = 0.92f;
             var table = new HandOnTray($"Rice{kind}_Table", group, food: group, plates, new(HeapsX, tableY))
             {
                 Under = new(art + "table_{0}", TableX, tableY - 12),
                 AllowsDiscard = true,
+                Dishes = new(Scale: HeapScale),
                 // The rice of a round goes with it.
                 Resets = true,
             };

@@ -30,6 +30,7 @@ internal sealed class TutorialShots : IShotSet
         5601,
         5701,
         1502,
+        1112,
     ];
 
     public IEnumerable<Shot> Shots => [.. EveryStep, .. ThreeTaps, .. EverythingBought];
