@@ -14,7 +14,7 @@ public sealed class Shop55Manager() : KitchenManager(Declare())
 
     /// <summary>A sukiyaki heaped with everything fills its bowl to the rim and past, and a cutlet plate's lemon and
     /// cabbage reach past its own, so their counters draw them a little smaller, each clear of the next.</summary>
-    const float BowlScale = 0.86f;
+    const float BowlScale = 0.82f;
     const float CutletScale = 0.92f;
 
     static KitchenPlan Declare()

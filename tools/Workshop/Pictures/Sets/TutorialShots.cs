@@ -31,6 +31,7 @@ internal sealed class TutorialShots : IShotSet
         5701,
         1502,
         1112,
+        5533,
     ];
 
     public IEnumerable<Shot> Shots => [.. EveryStep, .. ThreeTaps, .. EverythingBought];
