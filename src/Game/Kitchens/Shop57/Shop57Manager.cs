@@ -16,6 +16,9 @@ public sealed class Shop57Manager() : KitchenManager(Declare())
     /// clear of each other.</summary>
     const float TrayStep = 190;
 
+    /// <summary>A dosa folded onto its steel plate reaches the next plate's rim, so the plates stand a little smaller.</summary>
+    const float ThaliScale = 0.94f;
+
     static KitchenPlan Declare()
     {
         var cups = new CupRow("Drinks/EventClick", 1408, x: -821, step: 77)
@@ -23,7 +26,14 @@ public sealed class Shop57Manager() : KitchenManager(Declare())
             Empty = ["k57_kulhad_{0}"],
             EmptyLevelOf = 1409,
         };
-        var thalis = PlateRow.Counter("Pancake_Compose", 1411, new(-480, -318), step: 124, "k57_thalirail");
+        var thalis = PlateRow.Counter(
+            "Pancake_Compose",
+            1411,
+            new(-480, -318),
+            step: 124,
+            "k57_thalirail",
+            scale: ThaliScale
+        );
         var bowls = PlateRow.Counter("MilkTofuPlate", 1420, new(0, -362), step: 170, "k57_bowlrail");
         // The dosas cook side by side on the brick stove, and each is folded onto a steel plate once done.
         var griddles = SlotBank.Row(

@@ -32,6 +32,7 @@ internal sealed class TutorialShots : IShotSet
         1502,
         1112,
         5533,
+        5703,
     ];
 
     public IEnumerable<Shot> Shots => [.. EveryStep, .. ThreeTaps, .. EverythingBought];
