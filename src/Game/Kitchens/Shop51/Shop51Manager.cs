@@ -43,7 +43,7 @@ public sealed class Shop51Manager() : KitchenManager(Declare())
             "Fryer_Compose",
             1265,
             boats,
-            new(3, RowY + 10),
+            new(21, RowY + 10),
             102,
             "k51_ringrack",
             railRight: 27

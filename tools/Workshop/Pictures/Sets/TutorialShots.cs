@@ -33,6 +33,7 @@ internal sealed class TutorialShots : IShotSet
         1112,
         5533,
         5703,
+        5112,
     ];
 
     public IEnumerable<Shot> Shots => [.. EveryStep, .. ThreeTaps, .. EverythingBought];
