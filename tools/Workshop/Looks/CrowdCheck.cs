@@ -24,27 +24,41 @@ public static class CrowdCheck
     /// rim of a counter's frame is 6 to 8 wide, and a plate that stands on the rim reads as hanging over it.</summary>
     public const int EdgeRoom = 10;
 
-    /// <summary>The kitchen's rows in its last level, once at each end of the upgrades; with a folder, a picture of
-    /// each dressed stage that has a finding goes into it beside those of the stages with a hidden timer or plate.</summary>
+    /// <summary>The kitchen's rows in its last level, once at each end of the upgrades; each row's edges are reported
+    /// once, as they stand at the stage that leaves the least room at an end, since bought plates and pans may reach
+    /// further than the first. With a folder, a picture of each dressed stage that has a finding goes into it beside
+    /// those of the stages with a hidden timer or plate.</summary>
     public static IEnumerable<LookFinding> Findings(
         int kitchen,
         int last,
         GameSetup setup,
         string? folder = null,
         bool edges = false
-    ) =>
-        new[] { 1, KitchenStage.TopUpgrade }.SelectMany(upgrades =>
+    )
+    {
+        var found = new List<LookFinding>();
+        var ends = new List<EdgeMeasure>();
+        foreach (var upgrades in new[] { 1, KitchenStage.TopUpgrade })
         {
             var stage = new KitchenStage(kitchen, last, upgrades);
             var game = Dressed(stage, setup);
-            LookFinding[] findings = [.. Findings(stage, game), .. edges ? EdgeFindings(stage, game) : []];
-            if (folder is not null && findings.Length > 0)
+            LookFinding[] crowded = [.. Findings(stage, game)];
+            EdgeMeasure[] near = edges ? [.. EdgeMeasures(stage, game)] : [];
+            found.AddRange(crowded);
+            ends.AddRange(near);
+            if (folder is not null && crowded.Length + near.Length > 0)
                 File.WriteAllBytes(
                     System.IO.Path.Combine(folder, $"kitchen-{kitchen}-{last}-{upgrades}-dressed.png"),
                     Renderer.Capture(game.World)
                 );
-            return findings;
-        });
+        }
+        return
+        [
+            .. found,
+            .. ends.GroupBy(end => end.Row)
+                .Select(row => row.MinBy(end => end.Room)!.Finding with { When = "closest" }),
+        ];
+    }
 
     /// <summary>A staged kitchen whose every plate stands as far built as its taps take it, and nothing served.</summary>
     public static GameDriver Dressed(KitchenStage stage, GameSetup setup) =>
@@ -99,7 +113,10 @@ public static class CrowdCheck
     /// the ends of that picture: a dish that runs past an end, or a row of two or more places whose outer dishes come
     /// closer to the ends than <see cref="EdgeRoom"/>, so that its plates read as spilling over. A single place on a
     /// board of its own size is how a board is drawn, and is held only to its ends.</summary>
-    public static IEnumerable<LookFinding> EdgeFindings(KitchenStage stage, GameDriver game)
+    public static IEnumerable<LookFinding> EdgeFindings(KitchenStage stage, GameDriver game) =>
+        EdgeMeasures(stage, game).Select(end => end.Finding);
+
+    private static IEnumerable<EdgeMeasure> EdgeMeasures(KitchenStage stage, GameDriver game)
     {
         var manager = (KitchenManager)ShopManager.Instance;
         var list = new DrawList();
@@ -124,9 +141,13 @@ public static class CrowdCheck
                 room < 0
                     ? $"the dishes on {Under(row.Node)} run past the end of what they stand on"
                     : $"the dishes on {Under(row.Node)} fill what they stand on to its ends";
-            yield return stage.Finding(
-                what,
-                $"{left} px of it to the left of them and {right} px to the right, of {end - start} px"
+            yield return new(
+                Under(row.Node),
+                room,
+                stage.Finding(
+                    what,
+                    $"{left} px of it to the left of them and {right} px to the right, of {end - start} px"
+                )
             );
         }
     }
