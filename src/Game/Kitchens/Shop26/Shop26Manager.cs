@@ -55,7 +55,7 @@ public sealed class Shop26Manager() : KitchenManager(Declare())
             new("k26_souprack", SoupX, CounterY - 30),
             empty: "k26_soupbowl", // the same empty bowl at every level of the oven
             scale: 0.76f, // a bowl's handles reach past its place
-            step: 116
+            step: 108 // close enough that the outer handles keep clear of the rack's ends
         );
         var brioche = new HandOnTray(
             "BreadOven_Compose",
