@@ -108,7 +108,7 @@ public class CrowdedDishesTests
         "Pancake_Compose "
     )]
     [InlineData(33, "FishCakeCooker_Compose ")]
-    [InlineData(34, "BudaeJjigae_Compose ")]
+    [InlineData(34, "BudaeJjigae_Compose ", "NewYearCake_Compose ")]
     [InlineData(35, "Loach_Compose ", "CrabPot_Compose ")]
     [InlineData(36, "ChickenLeg ", "FryingPan_Compose ")]
     [InlineData(38, "MeatSkewerPlate_Compose ", " Oven_Compose ")]

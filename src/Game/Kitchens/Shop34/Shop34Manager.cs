@@ -14,7 +14,7 @@ public sealed class Shop34Manager() : KitchenManager(Declare())
         // Dressed with everything, a bowl or a plate runs past its rim, and the outer bowls to their tray's ends, so each
         // tray draws its dishes a little smaller.
         const float BowlScale = 0.8f;
-        const float PlateScale = 0.88f;
+        const float PlateScale = 0.8f;
         const float IceScale = 0.77f;
         var cups = new CupRow("Drinks/EventClick", 848, x: 772)
         {
