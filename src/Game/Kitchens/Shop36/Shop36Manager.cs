@@ -17,7 +17,7 @@ public sealed class Shop36Manager() : KitchenManager(Declare())
         // along, so each row draws them a little smaller, each clear of the next.
         const float BowlScale = 0.93f;
         const float RibScale = 0.85f;
-        const float ChickenScale = 0.93f;
+        const float ChickenScale = 0.86f;
         var cups = new CupRow("Drinks/EventClick", 890, x: -800)
         {
             Empty = ["k36_glass_{0}"],
@@ -25,8 +25,8 @@ public sealed class Shop36Manager() : KitchenManager(Declare())
         };
         var bowls = Plates("Naengmyeon_Compose", 894, new(-480, -300), "k36_bowlshelf", BowlScale);
         // The ribs lie on iron plates that stay on the board under them.
-        var ribs = Plates("Barbecue_Compose", 906, new(-125, -310), "k36_ribboard", RibScale, Iron);
-        var plates = Plates("ChickenLeg_Compose", 901, new(500, -300), "k36_platerail", ChickenScale);
+        var ribs = Plates("Barbecue_Compose", 906, new(-125, -310), "k36_ribboard", RibScale, mat: Iron);
+        var plates = Plates("ChickenLeg_Compose", 901, new(500, -300), "k36_platerail", ChickenScale, 3);
         // The baskets and the fryers stand side by side; a fryer pot lays its drumstick on a plate, where it burns if it
         // is left, and stays until it is thrown away.
         var baskets = new SlotBank("Naengmyeon", new(-480, -150), 112, Basket)
@@ -126,14 +126,15 @@ public sealed class Shop36Manager() : KitchenManager(Declare())
         Station Fryer() =>
             CookingSlot.SideBySide(893, plates, SoundName.Grill, "k36_fryer", hintsIdle: false);
 
-        // Three dishes in a row on their counter, a plate apart.
+        // Three dishes in a row on their counter, a plate apart, the counter further right for pans' handles.
         static PlateRow Plates(
             string path,
             int group,
             Vector2 middle,
             string counter,
             float scale,
+            float right = 0,
             string? mat = null
-        ) => PlateRow.Counter(path, group, middle, 112, counter, mat: mat, scale: scale);
+        ) => PlateRow.Counter(path, group, middle, 112, counter, mat: mat, scale: scale, counterRight: right);
     }
 }

@@ -288,6 +288,8 @@ public class PlateRow : Station, IPlateTarget
     /// <param name="arriveReady">What is laid here is ready food from the moment it appears: see
     /// <see cref="RowDishes.ArriveReady"/>.</param>
     /// <param name="tapsSilently">A tap on it makes no sound: see <see cref="Station.TapsSilently"/>.</param>
+    /// <param name="counterRight">How far right of the plates' middle the counter stands, for dishes that reach further
+    /// to one side than the other (a pan's handle).</param>
     public static PlateRow Counter(
         string path,
         int group,
@@ -299,7 +301,8 @@ public class PlateRow : Station, IPlateTarget
         float scale = 1,
         bool arriveReady = false,
         int? emptyLevelOf = null,
-        bool tapsSilently = false
+        bool tapsSilently = false,
+        float counterRight = 0
     ) =>
         new(path, group)
         {
@@ -307,7 +310,7 @@ public class PlateRow : Station, IPlateTarget
             Dishes = new(ArriveReady: arriveReady, Scale: scale),
             Spots = Across(middle, step),
             PointSize = new(step - CounterGap, CounterPointHeight),
-            Under = new(counter, middle.X, middle.Y - CounterDrop),
+            Under = new(counter, middle.X + counterRight, middle.Y - CounterDrop),
             Empty = [mat ?? plate],
             EmptyLevelOf = emptyLevelOf,
             KeepsEmpty = mat is not null,
