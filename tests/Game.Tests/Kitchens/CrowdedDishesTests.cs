@@ -114,7 +114,7 @@ public class CrowdedDishesTests
     [InlineData(38, "MeatSkewerPlate_Compose ", " Oven_Compose ")]
     [InlineData(40, "ChakalakaOven_Compose ", "PorridgeOven_Compose ")]
     [InlineData(42, "Avocado_Compose ", "ZongziSteamer_Compose/Point")]
-    [InlineData(43, "StapleFood_Compose/")]
+    [InlineData(43, "StapleFood_Compose/", "FryingPan_Compose ")]
     [InlineData(45, "Prawn_Compose ")]
     [InlineData(46, "SconePlate ")]
     [InlineData(47, "FruitCakePlate ", "SpongeCakePlate ")]

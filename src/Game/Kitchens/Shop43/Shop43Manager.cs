@@ -71,7 +71,14 @@ public sealed class Shop43Manager() : KitchenManager(Declare())
             "k43_board",
             54
         );
-        var fries = PlateRow.Shelf("FryingPan_Compose", 1071, new("k43_fryrack", 760, -360));
+        // Heaped with plantains, three plates at their own size reach the rack's ends.
+        const float FriesScale = 0.92f;
+        var fries = PlateRow.Shelf(
+            "FryingPan_Compose",
+            1071,
+            new("k43_fryrack", 760, -360),
+            scale: FriesScale
+        );
         // Its timer keeps the hint away only as the kitchen's being busy, below.
         var water = BatchDrinks.Unwatched(cups, new(-850, -215), new(-40, 150));
 
