@@ -27,6 +27,7 @@ public sealed class LessonFrameCheck : IContentCheck
             .Select(stage => Look(stage.Head, stage.Step, setup))
             .ToList();
         var cut = looked.SelectMany(step => step.Cuts).ToHashSet();
+        var covered = looked.SelectMany(step => step.Covers).ToHashSet();
         return
         [
             .. looked.SelectMany(step => step.Findings),
@@ -36,10 +37,16 @@ public sealed class LessonFrameCheck : IContentCheck
                 .Select(gone =>
                     $"{RimCuts.KnownFile} lists \"{gone}\", which the frame no longer cuts: strike the line"
                 ),
+            .. BubbleFindings
+                .Known.Except(covered)
+                .Order(StringComparer.Ordinal)
+                .Select(gone =>
+                    $"{BubbleFindings.KnownFile} lists \"{gone}\", which the chef's box no longer hides: strike the line"
+                ),
         ];
     }
 
-    private static (List<string> Findings, HashSet<string> Cuts) Look(
+    private static (List<string> Findings, HashSet<string> Cuts, HashSet<string> Covers) Look(
         GuideData head,
         GuideData step,
         GameSetup setup
@@ -49,15 +56,19 @@ public sealed class LessonFrameCheck : IContentCheck
             head.conditionEvent == GuideEvent.LevelStart && Milestone.Parse(head.event_arg1) is { } at
                 ? $"kitchen {at.Shop}, level {at.Level}"
                 : $"lesson {head.group}";
-        var cuts = new HashSet<string>();
+        var (cuts, covers) = (new HashSet<string>(), new HashSet<string>());
         try
         {
             var staged = new LessonStage(head, setup).Reach(step);
-            return ([.. FrameFindings.Of(staged.World, cuts).Select(finding => $"{where}: {finding}")], cuts);
+            return (
+                [.. FrameFindings.Of(staged.World, cuts, covers).Select(finding => $"{where}: {finding}")],
+                cuts,
+                covers
+            );
         }
         catch (DriverException fault)
         {
-            return ([$"{where}: lesson step {step.id} cannot be reached: {fault.Message}"], cuts);
+            return ([$"{where}: lesson step {step.id} cannot be reached: {fault.Message}"], cuts, covers);
         }
     }
 }

@@ -27,11 +27,13 @@ public static class FrameFindings
     private static readonly Viewport[] Windows = [new(1280, 720), new(640, 360)];
 
     /// <param name="cuts">Where every cut that the frame makes is added, the known ones with the new.</param>
-    public static IEnumerable<string> Of(World world, ISet<string>? cuts = null)
+    /// <param name="covers">Where every panel's words that the chef's box hides are added, the known ones with the
+    /// new.</param>
+    public static IEnumerable<string> Of(World world, ISet<string>? cuts = null, ISet<string>? covers = null)
     {
         if (world.Find<GuideItem>() is not { Node.ActiveInTree: true } step)
             yield break;
-        foreach (var finding in RingFindings(step))
+        foreach (var finding in RingFindings(step).Concat(BubbleFindings.Of(world, step, covers)))
             yield return finding;
         var frame = step.Node["MaskPanel/Mask"];
         if (!frame.ActiveInTree)

@@ -29,8 +29,11 @@ public static class RimCuts
     /// </summary>
     public const string KnownFile = "lesson-cuts.txt";
 
-    public static IReadOnlySet<string> Known { get; } =
-        File.ReadLines(System.IO.Path.Combine(AppContext.BaseDirectory, KnownFile))
+    public static IReadOnlySet<string> Known { get; } = KnownLines(KnownFile);
+
+    /// <summary>The lines of a list that ships beside the workshop, without its comments.</summary>
+    public static IReadOnlySet<string> KnownLines(string file) =>
+        File.ReadLines(System.IO.Path.Combine(AppContext.BaseDirectory, file))
             .Select(line => line.Trim())
             .Where(line => line.Length > 0 && !line.StartsWith('#'))
             .ToHashSet();

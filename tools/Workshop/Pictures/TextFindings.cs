@@ -53,15 +53,19 @@ public static class TextFindings
                 covers.Add(image.Node.CanvasRect.Intersect(entry.Clip));
             if (entry.Graphic is not Label { Text.Length: > 0 } label)
                 continue;
-            var ink = Box.Around(
-                    label.TextRect.Center,
-                    label.TextRect.Size - new Vector2(2, label.ShownFontSize * (1.16f - InkShare))
-                )
-                .Transformed(entry.ToCanvas);
+            var ink = InkOf(label, entry);
             if (!ink.Intersect(entry.Clip).IsEmpty && covers.All(cover => cover.Intersect(ink).IsEmpty))
                 yield return (label, entry, ink);
         }
     }
+
+    /// <summary>Where a label's letters are drawn on the canvas, without the air of its lines.</summary>
+    public static Box InkOf(Label label, DrawEntry entry) =>
+        Box.Around(
+                label.TextRect.Center,
+                label.TextRect.Size - new Vector2(2, label.ShownFontSize * (1.16f - InkShare))
+            )
+            .Transformed(entry.ToCanvas);
 
     private static bool Covers(Image image) =>
         image.Sprite is { } sprite

@@ -37,6 +37,9 @@ public sealed class GuideItem : Component
     /// <summary>What the step's frame is over, while it shows.</summary>
     public Box? Framed => isShowing ? target.Area : null;
 
+    /// <summary>The thing that the step's frame is over, while it shows.</summary>
+    public Node? FramedThing => isShowing ? target.Framed : null;
+
     /// <summary>What the step's round light is over, while it shows, when that is a thing and not a point.</summary>
     public Box? Lit => isShowing && circleAt is not null ? GuidePlaces.AreaOf(step.guide2) : null;
 
@@ -93,7 +96,30 @@ public sealed class GuideItem : Component
             GuideHand.PointAt(hand, spotlight.FrameCentre);
         hand.Node.Active = target.IsArmed && hand.CurrentClip is not null;
         dialogue.InvitesTap = WaitsForAnyTap;
+        dialogue.KeepClear(OrdersShown(), Lights());
     }
+
+    /// <summary>The frame and the round light as they are drawn, rims and all.</summary>
+    List<Box> Lights() =>
+        [
+            .. new[] { spotlight.Node["Mask"], spotlight.Node["MaskCircle"] }
+                .Where(light => light.ActiveInTree)
+                .Select(light => light.CanvasRect),
+        ];
+
+    /// <summary>The orders that the customers show, unless a panel stands over the kitchen.</summary>
+    static List<Box> OrdersShown() =>
+        World.Current.Find<GuestManager>() is { } guests && Panels.Instance.Top is null
+            ?
+            [
+                .. guests
+                    .mOnlineGuest.Where(guest => guest.IsShowNeed)
+                    .Select(guest => guest.Bubble)
+                    .OfType<OrderBubble>()
+                    .Where(order => order.IsShown)
+                    .Select(order => order.Node.CanvasRect),
+            ]
+            : [];
 
     IEnumerator<Wait> Play()
     {

@@ -91,4 +91,52 @@ public sealed class SpotlightTests
             .Where(image => image is { Sprite: not null, Alpha: > 0 } && image.Node.ActiveInTree)
             .Select(image => image.ShownArea.Transformed(image.Node.ToCanvas))
             .Aggregate((all, box) => all.Union(box));
+
+    // The tea room's lesson on serving a sponge placed the chef's box over the middle of the counter, where the
+    // customer it asks the player to serve shows the order. The box goes up off the order, and clear of the frame; put
+    // back over the order, the check names it.
+    [Fact]
+    public void TheChefsBoxLeavesAWaitingCustomersOrderInSight()
+    {
+        var game = Shots.Stage("tutorial-4713");
+        var plate = game.World.Find<GuideItem>()!.Node["Dialogue/DialogueBg"];
+        var order = GuestManager
+            .Instance.mOnlineGuest.Select(guest => guest.Bubble)
+            .OfType<OrderBubble>()
+            .Single();
+        var frame = game.World.Find<GuideItem>()!.Node["MaskPanel/Mask"];
+
+        Assert.True(plate.CanvasRect.Intersect(order.Node.CanvasRect).IsEmpty);
+        Assert.True(plate.CanvasRect.Intersect(frame.CanvasRect).IsEmpty);
+        Assert.Equal(plate.CanvasRect, plate.CanvasRect.Intersect(Box.Canvas));
+        Assert.Empty(FrameFindings.Of(game.World));
+
+        plate.CanvasPosition = order.Node.CanvasRect.Center;
+        Assert.Equal(
+            ["the chef's box of lesson step 4713 covers the order of the customer who came first"],
+            FrameFindings.Of(game.World)
+        );
+    }
+
+    // The revive offer's words stand in the middle of its panel, between its title and the button that the lesson
+    // frames, with no height or side left where the chef's box would hide neither: the check knows that cover, and
+    // would name it, and one on the panel's title, were it not listed.
+    [Fact]
+    public void TheChefsBoxOverThePanelsWordsIsFound()
+    {
+        var game = Shots.Stage("tutorial-331");
+        var covers = new HashSet<string>();
+        Assert.Empty(FrameFindings.Of(game.World, covers: covers));
+        Assert.Equal(["331: txt_PropInfo"], covers);
+
+        var step = game.World.Find<GuideItem>()!;
+        var title = Panels.Instance.Top!.Window.Descendants().First(node => node.Name == Ui.TitleName);
+        step.Node["Dialogue/DialogueBg"].CanvasPosition = title.CanvasRect.Center;
+        Assert.Contains(
+            FrameFindings.Of(game.World),
+            finding =>
+                finding.StartsWith("the chef's box of lesson step 331 covers", StringComparison.Ordinal)
+                && finding.Contains("Title", StringComparison.Ordinal)
+        );
+    }
 }
