@@ -7,6 +7,7 @@ namespace SkilletStreet.Events;
 public sealed class HolidayManager : EventService
 {
     const int NoKitchen = -1;
+    const int DiceBoard = 1;
 
     readonly List<HolidayType> openTypes = [];
     readonly EventTimer timer;
@@ -26,7 +27,21 @@ public sealed class HolidayManager : EventService
 
     /// <summary>The kind of map: 1 is the dice board, 2 and 3 the five-step path.</summary>
     public int FallbackLevelType { get; private set; }
-    public bool HasDiceBoard => FallbackLevelType == 1;
+
+    /// <summary>Whether the holiday on screen is played on the dice board.</summary>
+    public bool HasDiceBoard => (Played?.FallbackLevelType ?? FallbackLevelType) == DiceBoard;
+
+    /// <summary>
+    /// The holiday kitchen on screen: the level's own, which it ends in even when the clock has moved on into the
+    /// next holiday under it, and else that of the holiday that is on.
+    /// </summary>
+    public int KitchenShown => Played?.shopid ?? ShopId;
+
+    /// <summary>The holiday whose level is being played, if one is.</summary>
+    static HolidayData? Played =>
+        ShopManager.Current is { } level
+            ? GameData.Instance.GetHolidays.FirstOrDefault(holiday => holiday.shopid == level.KitchenId)
+            : null;
 
     public HolidayShopResultType HolidayShopResultType { get; set; }
     public bool Holiday_UnLock { get; private set; }

@@ -227,6 +227,60 @@ public sealed class HolidayVisitTests
         game.Tap("Btn_Continue").WaitUntil(GameManager.Instance.CheckMainScene);
     }
 
+    /// <summary>
+    /// A level begun in the last seconds of a holiday, with the clock then put forward into the next one's days: the
+    /// level ends as it would at its own holiday's end, on its own panels and art, and earns nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(Halloween, Christmas, true, "HolidayGameWinPanel")]
+    [InlineData(Halloween, Christmas, false, "HolidayGameLosePanel")]
+    [InlineData(Christmas, Valentines, true, "Holiday_FiveStep_GameWinPanel")]
+    [InlineData(Christmas, Valentines, false, "Holiday_FiveStep_ExitPanel")]
+    public void ALevelUnderWayWhenTheNextHolidayBeginsEndsOnItsOwnHolidaysPanels(
+        int kitchen,
+        int next,
+        bool won,
+        string panel
+    )
+    {
+        const int SecondsLeft = 20;
+        new GameDriver().LaunchBare();
+        var lastDay = YearlyWindow.Of(Row(kitchen), new GameSetup().Date).End.AddSeconds(-SecondsLeft);
+        var game = Play.Level(
+            kitchen,
+            3,
+            1,
+            new LevelSetup
+            {
+                Game = new() { Date = lastDay },
+                Prepare = () => Save.HolidayFirstEnter = false,
+            }
+        );
+        var now = EventCalendar.Device.Now;
+        game.Clock.Calendar += YearlyWindow.Of(Row(next), now).Start.AddDays(2) - now;
+        game.Wait(SecondsLeft + 2);
+        Assert.Equal(next, HolidayManager.Instance.holidayData?.shopid);
+
+        if (won)
+            game.EndLevel(won: true).Wait(4);
+        else
+            game.Fail().Wait(2);
+
+        Assert.True(game.Shows(panel), $"The level ended on {Panels.Instance.Top?.GetType().Name}.");
+        string otherArt = $"holiday_{(next == Christmas ? "christmas" : "valentines")}_";
+        var strayArt = game
+            .World.Root.GetAllBelow<Image>()
+            .Where(image => image.Node.ActiveInTree && image.Sprite?.Name.StartsWith(otherArt) == true)
+            .Select(image => image.Sprite!.Name)
+            .ToList();
+        Assert.Empty(strayArt);
+        if (won)
+            game.Tap("Btn_Continue").WaitUntil(GameManager.Instance.CheckMainScene);
+        Assert.Equal((0, 0, 0), (Save.GetHolidayShopProgess(kitchen), Save.HolidayNumberOfRoseCoupon, Rolls));
+    }
+
+    static HolidayData Row(int kitchen) => GameData.Instance.GetHolidays.First(row => row.shopid == kitchen);
+
     static void EndHoliday(GameDriver game)
     {
         game.Clock.Calendar += TimeSpan.FromDays(43);

@@ -26,7 +26,7 @@ public sealed record HolidayTheme(string Name, int TitleId, int InvitationId, Wi
     );
 
     public static HolidayTheme Current =>
-        HolidayManager.Instance.ShopId switch
+        HolidayManager.Instance.KitchenShown switch
         {
             HolidayProgress.Halloween => Halloween,
             HolidayProgress.Christmas => Christmas,
