@@ -1,6 +1,7 @@
 using SkilletStreet.Engine.Driving;
 using SkilletStreet.Rewards.Gifts;
 using SkilletStreet.Tests.Platform;
+using SkilletStreet.Tests.Player;
 using SkilletStreet.Workshop;
 using SkilletStreet.Workshop.Pictures;
 
@@ -118,5 +119,36 @@ public sealed class MapRewardTests
         Assert.Equal([day], Player.GetRestaurantGiftRecivedList);
         Assert.Equal((goesOn, goesOn), (game.Shows("Obj_Later"), game.Shows(IconName.RestaurantGift)));
         Assert.False(game.Shows("Btn_Recive"));
+    }
+
+    /// <summary>
+    /// The day's gift is taken by the day's end. Under a clock put back a year, or to 2001, it counts down to the
+    /// calendar's midnight at most, where it showed 365 days or more; the end it saved is kept, so that the gifts
+    /// left are not lost, and the gift taken under the clock put back is not taken again once it is set right.
+    /// </summary>
+    [Theory]
+    [InlineData(-365)]
+    [InlineData(-9500)]
+    public void UnderAClockPutBackTheDaysGiftCountsDownToTheCalendarsMidnight(int days)
+    {
+        var game = RewardStage.RestaurantGift(null, 1);
+        game.Wait(1).Back().Wait(1);
+        var right = game.Clock.Calendar;
+
+        game.Clock.Calendar = right.AddDays(days);
+        game.ComeBack(TimeSpan.Zero).Tap(MainMenuPanel.Instance.Icon(IconName.RestaurantGift)!).Wait(1);
+        var midnight = game.Clock.Calendar.Date.AddDays(1);
+        Assert.Equal(
+            Countdown.Format((int)(midnight - game.Clock.Calendar).TotalSeconds),
+            game.TextOf("TimeBack")
+        );
+        game.Press("Btn_Recive").Press("Btn_Reward").WaitUntil(() => !RewardPanle.IsBusy).Wait(1);
+        Assert.Equal([1], Player.GetRestaurantGiftRecivedList);
+
+        game.Clock.Calendar = right.AddMinutes(5);
+        game.ComeBack(TimeSpan.Zero).Tap(MainMenuPanel.Instance.Icon(IconName.RestaurantGift)!).Wait(1);
+        Assert.True(game.Shows("Obj_Later") && !game.Shows("Btn_Recive"));
+        Assert.Equal(1, Player.RestaurantGiftRecivedId);
+        Assert.Equal([1], Player.GetRestaurantGiftRecivedList);
     }
 }

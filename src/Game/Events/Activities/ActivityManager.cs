@@ -95,9 +95,13 @@ public sealed partial class ActivityManager : EventService
     {
         var calendar = EventCalendar.Device;
         State_RestaurantGift = RestaurantGifts.Evaluate(calendar);
+        // A day's gift is taken by the day's end. An end further off than today's was saved under a clock since put
+        // back: it is kept, so that no gift is lost once the clock is set right, but the countdown stops at midnight.
+        var dayEnd = PlayerInfo.Instance.RestaurantGiftFreshDateTime;
+        var shownEnd = dayEnd < calendar.EndOfToday ? dayEnd : calendar.EndOfToday;
         timers[GameActivityType.RestaurantGift].Seconds =
             State_RestaurantGift == RestaurantGifts.Claimable
-                ? Math.Max(calendar.SecondsUntil(PlayerInfo.Instance.RestaurantGiftFreshDateTime), 1)
+                ? Math.Max(calendar.SecondsUntil(shownEnd), 1)
                 : 0;
     }
 
