@@ -67,15 +67,18 @@ public sealed class HolidayManager : EventService
     public void GetHolidayActivityState()
     {
         var calendar = EventCalendar.Device;
+        var holidays = GameData.Instance.GetHolidays;
         openTypes.Clear();
         timer.Seconds = 0;
-        foreach (var holiday in GameData.Instance.GetHolidays)
+        // Under a clock put back behind a holiday that the player has begun, the days of those before it are over.
+        var begun = holidays.Select(HolidayProgress.BegunIn).Max(window => window?.Start);
+        foreach (var holiday in holidays)
         {
             var window = YearlyWindow.Of(holiday, calendar.Now);
-            if (window.Contains(calendar.Now))
+            if (window.Contains(calendar.Now) && !(window.End <= begun))
                 Open(holiday, window, calendar);
         }
-        ResetPastHolidays();
+        ResetPastHolidays(calendar.Now);
         Holiday_UnLock = Tools.IsUnlockOpenIconData(FeatureId.Holiday);
     }
 
@@ -107,12 +110,17 @@ public sealed class HolidayManager : EventService
         TickSoon();
     }
 
-    void ResetPastHolidays()
+    /// <remarks>
+    /// A holiday is over once the clock has passed the end of the one its progress was begun in: a clock put back
+    /// before that, a day before its first or to 2001, keeps the levels won and the pass bought for when it is set right.
+    /// </remarks>
+    void ResetPastHolidays(DateTime now)
     {
         foreach (var holiday in GameData.Instance.GetHolidays)
         {
             bool isCurrent = holiday.id == holidayData?.id && holiday.is_activation == 1;
-            if (!isCurrent && HolidayProgress.Exists(holiday.shopid))
+            bool isOver = !(now < HolidayProgress.BegunIn(holiday)?.End);
+            if (!isCurrent && isOver && HolidayProgress.Exists(holiday.shopid))
                 HolidayProgress.Reset(holiday.shopid);
         }
     }

@@ -12,6 +12,15 @@ static class HolidayProgress
 
     static PlayerInfo Player => PlayerInfo.Instance;
 
+    /// <summary>
+    /// The holiday of the year that the kitchen's progress was begun in, if it is known: before its end the progress
+    /// is not over, though a clock put back may show other days.
+    /// </summary>
+    public static YearlyWindow? BegunIn(HolidayData holiday) =>
+        YearOfProgress.Contains(holiday.shopid)
+            ? YearlyWindow.InYear(holiday, YearOfProgress.Get(holiday.shopid, 0))
+            : null;
+
     public static bool Exists(int kitchen) =>
         YearOfProgress.Contains(kitchen) || Player.GetHolidayShopPropgessDic.ContainsKey(kitchen);
 

@@ -20,5 +20,13 @@ public readonly record struct YearlyWindow(DateTime Start, DateTime End)
         }
     }
 
+    /// <summary>The occurrence that begins in this year.</summary>
+    public static YearlyWindow InYear(HolidayData holiday, int year)
+    {
+        DateTime anyStart = DateTime.Parse(holiday.Holiday_starttime, CultureInfo.InvariantCulture);
+        DateTime start = anyStart.AddYears(year - anyStart.Year);
+        return new(start, start.AddDays(holiday.days));
+    }
+
     public bool Contains(DateTime moment) => Start <= moment && moment < End;
 }

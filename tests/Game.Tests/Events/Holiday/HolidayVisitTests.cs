@@ -1,5 +1,6 @@
 using SkilletStreet.Engine.Sound;
 using SkilletStreet.LocalPlatform;
+using SkilletStreet.Tests.Player;
 using SkilletStreet.Tests.Rewards;
 using SkilletStreet.Workshop;
 using static SkilletStreet.Tests.Events.Holiday.HolidayPlay;
@@ -277,6 +278,31 @@ public sealed class HolidayVisitTests
         if (won)
             game.Tap("Btn_Continue").WaitUntil(GameManager.Instance.CheckMainScene);
         Assert.Equal((0, 0, 0), (Save.GetHolidayShopProgess(kitchen), Save.HolidayNumberOfRoseCoupon, Rolls));
+    }
+
+    /// <summary>
+    /// A clock put back before the holiday's first day, or to 2001 (in the days of the holiday before it), and then
+    /// set right, each between two starts: the levels won and the pass bought wait for the clock to come back, where
+    /// the holiday counted as over and took them, and under 2001 the holiday before it opens on none of them.
+    /// </summary>
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(-9500)]
+    public void AClockPutBackBeforeTheHolidayKeepsItsLevelsForWhenItIsSetRight(int days)
+    {
+        var game = OnMap(Valentines, 18, () => Save.HolidayVipOfValentines = 1);
+        Save.HolidayNumberOfRoseCoupon = 70;
+        var right = game.Clock.Calendar;
+
+        game.Clock.Calendar = right.AddDays(days);
+        game.ComeBack(TimeSpan.Zero);
+        Assert.False(HolidayManager.Instance.ShowHolidayIcon);
+
+        game.Clock.Calendar = right.AddMinutes(5);
+        game.ComeBack(TimeSpan.Zero).Tap(MainMenuPanel.Instance.Icon(IconName.Holiday)!);
+        game.WaitForHolidayMap();
+        Assert.Equal((18, 1, 70), (LevelsWon, Save.HolidayVipOfValentines, Save.HolidayNumberOfRoseCoupon));
+        Assert.True(game.Choose("Step19").Wait(1).Shows("Begin"));
     }
 
     static HolidayData Row(int kitchen) => GameData.Instance.GetHolidays.First(row => row.shopid == kitchen);
