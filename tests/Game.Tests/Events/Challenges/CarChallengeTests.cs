@@ -242,4 +242,53 @@ public sealed class CarChallengeTests
         game.WaitUntil(() => CarChallengePanel.Shown is { IsClosing: false });
         game.Reach<CarChallengePanel>();
     }
+
+    /// <summary>
+    /// A level begun in the round's last seconds, with the clock then put forward into the next round, which goes to
+    /// the other kitchen: a win stays on the ladder of the kitchen played, where it put the other kitchen's fresh
+    /// ladder at the level played, and a loss falls back on it, its replay for gems leading to the map unpaid.
+    /// </summary>
+    [Theory]
+    [InlineData(true, 5)]
+    [InlineData(false, 0)]
+    public void ALevelEndedAfterTheNextRoundBeganStaysOnItsOwnKitchensLadder(bool won, int ladder)
+    {
+        const int Level = 5;
+        const int Other = 202;
+        void BeginRound()
+        {
+            ActivityManager.Instance.RefreshAll();
+            ActivityManager.Instance.ShopLevel_CarChallenge = Level;
+            Player.SetCarChallengeShopLevel(Kitchen, Level - 1);
+            Player.GameVersionCode = Player.VersionCode;
+        }
+        var lastSeconds = new GameSetup { Date = new DateTime(2027, 2, 7, 23, 59, 40) };
+        var game = Play.Level(Kitchen, Level, setup: new() { Game = lastSeconds, Prepare = BeginRound });
+        Player.PlayerGem = 100;
+
+        game.Clock.Calendar = new DateTime(2027, 2, 11, 12, 0, 0);
+        game.Wait(25);
+        Assert.Equal(Other, ActivityManager.Instance.ShopID_CarChallenge);
+        if (won)
+            game.EndLevel(won: true)
+                .WaitFor("CarChallengeWinPanel//Btn_Continue")
+                .Wait(3)
+                .Tap("CarChallengeWinPanel//Btn_Continue");
+        else
+            game.EndLevel(won: false)
+                .Choose("GameRevivePanel//btn_Close")
+                .Choose("btn_Quite")
+                .Choose("CarChallengExitPanel//Btn_GemReplay");
+        game.ReachMap().Settle(5);
+
+        Assert.Equal(
+            (ladder, 0, 0, 100),
+            (
+                Saved,
+                Player.GetCarChallengeShopLevel(Other),
+                Player.GetCarChallengeRecived(Other),
+                Player.PlayerGem
+            )
+        );
+    }
 }

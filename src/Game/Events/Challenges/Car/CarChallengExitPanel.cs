@@ -82,7 +82,10 @@ public sealed class CarChallengExitPanel : Panel<CarChallengExitPanel>
 
     void Replay(int gems)
     {
-        if (Player.LifeNotEnough)
+        // The level's round is over and the next one plays the other kitchen: there is nothing to play again.
+        if (CarLadder.RoundHasMovedOn)
+            StepAside(() => CarResults.FallBack(isGameLose));
+        else if (Player.LifeNotEnough)
             GiveWayTo(() =>
                 PhysicalPanel.Instance.InitPhysicalPanel(
                     "carchange_inshop_life",

@@ -6,7 +6,17 @@ static class CarLadder
     public const int LevelsPerGroup = 5;
     public const int Groups = 3;
 
-    public static int Kitchen => Events.ShopID_CarChallenge;
+    /// <summary>
+    /// The kitchen whose ladder is on screen: in a level, the level's own, though the clock may have moved on into
+    /// the next round under it, which goes to the other kitchen; elsewhere the round's.
+    /// </summary>
+    public static int Kitchen =>
+        ShopManager.Current is { } level && GameManager.Instance.GameType_Carchange
+            ? level.KitchenId
+            : Events.ShopID_CarChallenge;
+
+    /// <summary>The next round, of another kitchen, has begun under the level being played.</summary>
+    public static bool RoundHasMovedOn => Kitchen != Events.ShopID_CarChallenge;
 
     /// <summary>The level being played.</summary>
     public static int Playing => Events.ShopLevel_CarChallenge;
