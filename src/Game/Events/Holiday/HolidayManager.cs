@@ -70,17 +70,31 @@ public sealed class HolidayManager : EventService
         var holidays = GameData.Instance.GetHolidays;
         openTypes.Clear();
         timer.Seconds = 0;
-        // Under a clock put back behind a holiday that the player has begun, the days of those before it are over.
-        var begun = holidays.Select(HolidayProgress.BegunIn).Max(window => window?.Start);
         foreach (var holiday in holidays)
         {
             var window = YearlyWindow.Of(holiday, calendar.Now);
-            if (window.Contains(calendar.Now) && !(window.End <= begun))
+            if (window.Contains(calendar.Now) && !IsBehindAnother(holiday, window, holidays))
                 Open(holiday, window, calendar);
         }
         ResetPastHolidays(calendar.Now);
         Holiday_UnLock = Tools.IsUnlockOpenIconData(FeatureId.Holiday);
     }
+
+    /// <summary>
+    /// Whether a clock put back shows the days of a holiday that ended before another one that the player has begun:
+    /// it stays shut, for it would share that one's coupons and gifts, and end on them when the clock is set right.
+    /// </summary>
+    static bool IsBehindAnother(
+        HolidayData holiday,
+        YearlyWindow window,
+        IEnumerable<HolidayData> holidays
+    ) =>
+        holiday.shopid != NoKitchen
+        && holidays.Any(other =>
+            other.shopid != holiday.shopid
+            && HolidayProgress.BegunIn(other) is { } begun
+            && window.End <= begun.Start
+        );
 
     /// <summary>Counts the time spent away off the holiday, which may end it.</summary>
     public void ReduceIntervalTimer(int seconds)

@@ -24,9 +24,13 @@ static class HolidayProgress
     public static bool Exists(int kitchen) =>
         YearOfProgress.Contains(kitchen) || Player.GetHolidayShopPropgessDic.ContainsKey(kitchen);
 
+    /// <remarks>
+    /// Progress of a later year than the holiday's was made before the clock was put back, a year or more: it waits
+    /// for the clock to be set right.
+    /// </remarks>
     public static void Begin(int kitchen, int year)
     {
-        if (YearOfProgress.Get(kitchen, year) != year)
+        if (YearOfProgress.Get(kitchen, year) < year)
             Reset(kitchen);
         if (!YearOfProgress.Contains(kitchen))
             YearOfProgress.Set(kitchen, year);

@@ -281,14 +281,16 @@ public sealed class HolidayVisitTests
     }
 
     /// <summary>
-    /// A clock put back before the holiday's first day, or to 2001 (in the days of the holiday before it), and then
-    /// set right, each between two starts: the levels won and the pass bought wait for the clock to come back, where
-    /// the holiday counted as over and took them, and under 2001 the holiday before it opens on none of them.
+    /// A clock put back before the holiday's first day, a year (into its days of last year), or to 2001 (into the
+    /// days of the holiday before it), and then set right, each between two starts: the levels won and the pass
+    /// bought wait for the clock to come back, where the holiday counted as over or as last year's and took them.
+    /// Under 2001 the holiday before it stays shut, as it would share their coupons and gifts.
     /// </summary>
     [Theory]
-    [InlineData(-1)]
-    [InlineData(-9500)]
-    public void AClockPutBackBeforeTheHolidayKeepsItsLevelsForWhenItIsSetRight(int days)
+    [InlineData(-1, false)]
+    [InlineData(-365, true)]
+    [InlineData(-9500, false)]
+    public void AClockPutBackBeforeTheHolidayKeepsItsLevelsForWhenItIsSetRight(int days, bool open)
     {
         var game = OnMap(Valentines, 18, () => Save.HolidayVipOfValentines = 1);
         Save.HolidayNumberOfRoseCoupon = 70;
@@ -296,7 +298,10 @@ public sealed class HolidayVisitTests
 
         game.Clock.Calendar = right.AddDays(days);
         game.ComeBack(TimeSpan.Zero);
-        Assert.False(HolidayManager.Instance.ShowHolidayIcon);
+        Assert.Equal(
+            (open, 18),
+            (HolidayManager.Instance.ShowHolidayIcon, Save.GetHolidayShopProgess(Valentines))
+        );
 
         game.Clock.Calendar = right.AddMinutes(5);
         game.ComeBack(TimeSpan.Zero).Tap(MainMenuPanel.Instance.Icon(IconName.Holiday)!);
