@@ -1,5 +1,6 @@
 using SkilletStreet.Offers.GoldCard;
 using SkilletStreet.Tests.LevelUi.Results;
+using SkilletStreet.Tests.Player;
 using SkilletStreet.Tests.Store;
 using SkilletStreet.Workshop;
 using SkilletStreet.Workshop.Pictures;
@@ -125,5 +126,29 @@ public sealed class GoldCardTests
         game.TapThrough("Gold/Btn_Buy", "Product40/Btn_Buy", Confirm).TapThrough("Level1/Gold", Receive);
 
         Assert.Equal(110, Player.PlayerGem);
+    }
+
+    /// <summary>
+    /// A clock put back into last month's season, ten days or a year, and then set right, each between two starts:
+    /// this month's season waits for it with its levels and the pass bought, where a season of the month put back
+    /// closed it, forgot the pass and, set right, began this month's again from nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(-10)]
+    [InlineData(-365)]
+    public void APassBoughtThisMonthOutlastsAClockPutBackIntoAnother(int days)
+    {
+        var game = OfferStage.GoldCard(points: 35, bought: true);
+        Assert.False(game.Shows("Main/Btn_Buy"));
+        game.Back().Wait(1);
+        var right = game.Clock.Calendar;
+
+        game.Clock.Calendar = right.AddDays(days);
+        game.ComeBack(TimeSpan.Zero);
+        game.Clock.Calendar = right.AddMinutes(5);
+        game.ComeBack(TimeSpan.Zero).TapStrip(IconName.GoldCard);
+
+        Assert.False(game.Shows("Main/Btn_Buy"));
+        Assert.Equal((true, 3), (GoldCardTrack.Gold.IsOwned, Player.GoldCardLevel));
     }
 }
