@@ -105,16 +105,12 @@ public sealed class CarChallengeTests
     public void AGiftWonJustBeforeTheEndIsStillHandedOut(bool killed)
     {
         const int Level = 10;
-        void BeginRound()
-        {
-            ActivityManager.Instance.RefreshAll();
-            ActivityManager.Instance.ShopLevel_CarChallenge = Level;
-            Player.SetCarChallengeShopLevel(Kitchen, Level - 1);
-            Player.SetCarChallengeRecived(Kitchen, 1);
-            Player.GameVersionCode = Player.VersionCode;
-        }
         var lastMinute = new GameSetup { Date = new DateTime(2027, 2, 7, 23, 59, 30) };
-        var game = Play.Level(Kitchen, Level, setup: new() { Game = lastMinute, Prepare = BeginRound });
+        var game = Play.Level(
+            Kitchen,
+            Level,
+            setup: new() { Game = lastMinute, Prepare = () => BeginRoundAt(Level, claimed: 1) }
+        );
         int gems =
             Player.PlayerGem
             + RewardString
@@ -255,15 +251,12 @@ public sealed class CarChallengeTests
     {
         const int Level = 5;
         const int Other = 202;
-        void BeginRound()
-        {
-            ActivityManager.Instance.RefreshAll();
-            ActivityManager.Instance.ShopLevel_CarChallenge = Level;
-            Player.SetCarChallengeShopLevel(Kitchen, Level - 1);
-            Player.GameVersionCode = Player.VersionCode;
-        }
         var lastSeconds = new GameSetup { Date = new DateTime(2027, 2, 7, 23, 59, 40) };
-        var game = Play.Level(Kitchen, Level, setup: new() { Game = lastSeconds, Prepare = BeginRound });
+        var game = Play.Level(
+            Kitchen,
+            Level,
+            setup: new() { Game = lastSeconds, Prepare = () => BeginRoundAt(Level, claimed: 0) }
+        );
         Player.PlayerGem = 100;
 
         game.Clock.Calendar = new DateTime(2027, 2, 11, 12, 0, 0);
@@ -290,5 +283,15 @@ public sealed class CarChallengeTests
                 Player.PlayerGem
             )
         );
+    }
+
+    /// <summary>The round is under way at this level of the ladder, with so many of its gifts claimed.</summary>
+    static void BeginRoundAt(int level, int claimed)
+    {
+        ActivityManager.Instance.RefreshAll();
+        ActivityManager.Instance.ShopLevel_CarChallenge = level;
+        Player.SetCarChallengeShopLevel(Kitchen, level - 1);
+        Player.SetCarChallengeRecived(Kitchen, claimed);
+        Player.GameVersionCode = Player.VersionCode;
     }
 }
