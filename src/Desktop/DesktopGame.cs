@@ -16,7 +16,10 @@ public sealed class DesktopGame : IDisposable
 
     /// <exception cref="StartupException">The data folder or the computer's clock cannot be used.</exception>
     /// <exception cref="NoDisplayException"/>
-    public DesktopGame(string dataFolder, bool developer = false)
+    /// <param name="folderVariable">
+    /// The environment variable that the data folder's path was made from; null where the player named the folder.
+    /// </param>
+    public DesktopGame(string dataFolder, bool developer = false, string? folderVariable = null)
     {
         // Told in the computer's language, as every refusal at the start is.
         var computer = new DesktopComputer(Path.Combine(dataFolder, DataFolder.PicturesName));
@@ -27,7 +30,7 @@ public sealed class DesktopGame : IDisposable
             // for the window waits for it, and the indexes of the art, the rigs and the sounds, the fonts and the start
             // screen's tables are read meanwhile. The icon is the first art drawn, and drawing it readies the drawing
             // code for the first picture.
-            var opening = Task.Run(() => LocalHost.Open(dataFolder, computer, developer));
+            var opening = Task.Run(() => LocalHost.Open(dataFolder, computer, developer, folderVariable));
             var icon = Task.Run(() => ContentLibrary.Baked.Sprites.Find(IconName)?.Rasterise(1));
             Task.Run(() => ContentLibrary.Baked.Rigs);
             Task.Run(() => ContentLibrary.Baked.Sounds);

@@ -12,14 +12,17 @@ internal static class Launcher
     private static readonly TimeSpan MessageTime = TimeSpan.FromSeconds(10);
 
     /// <summary>Returns the exit code.</summary>
+    /// <param name="folderVariable">
+    /// The environment variable that the data folder's path was made from; null where the player named the folder.
+    /// </param>
     /// <param name="signals">Those that close the game, caught since the program began.</param>
-    public static int Run(string dataFolder, bool developer, ClosingSignals signals)
+    public static int Run(string dataFolder, string? folderVariable, bool developer, ClosingSignals signals)
     {
         // From the first write on: the save's backup is made while the window opens.
         using var fileSizes = new FileSizeLimit();
         try
         {
-            if (Play(dataFolder, developer, signals) is not { } lost)
+            if (Play(dataFolder, folderVariable, developer, signals) is not { } lost)
                 return 0;
             Terminal.Tell(lost);
             ShowMessage(lost, signals, contentRead: true);
@@ -56,9 +59,14 @@ internal static class Launcher
     }
 
     /// <returns>What the save could not take as the game closed, told in the player's words; or null.</returns>
-    private static string? Play(string dataFolder, bool developer, ClosingSignals signals)
+    private static string? Play(
+        string dataFolder,
+        string? folderVariable,
+        bool developer,
+        ClosingSignals signals
+    )
     {
-        using var game = new DesktopGame(dataFolder, developer);
+        using var game = new DesktopGame(dataFolder, developer, folderVariable);
 
         signals.CloseWith(game.Loop.Stop);
         game.Loop.Run();

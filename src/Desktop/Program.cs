@@ -23,6 +23,14 @@ var developer = new Option<bool>("--developer")
 
 var command = new RootCommand("Skillet Street") { dataDir, developer };
 command.SetAction(given =>
-    Launcher.Run(given.GetRequiredValue(dataDir).FullName, given.GetValue(developer), signals)
-);
+{
+    // A refusal of the folder tells the player what to change: the folder they named, or the variable.
+    var named = given.GetResult(dataDir) is { Implicit: false };
+    return Launcher.Run(
+        given.GetRequiredValue(dataDir).FullName,
+        named ? null : DataFolder.DefaultVariable,
+        given.GetValue(developer),
+        signals
+    );
+});
 return command.Parse(args).Invoke();

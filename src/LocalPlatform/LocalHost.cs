@@ -33,10 +33,18 @@ public sealed class LocalHost(ISaveFile save, HostOptions options) : IDisposable
         new(new MemorySaveFile(), options ?? new());
 
     /// <summary>Opens the save and reads the settings of a data folder.</summary>
+    /// <param name="folderVariable">
+    /// The environment variable that the folder's path was made from; null where the player named the folder.
+    /// </param>
     /// <exception cref="StartupException">The game cannot run on this folder.</exception>
-    public static LocalHost Open(string folder, IComputer computer, bool developer = false)
+    public static LocalHost Open(
+        string folder,
+        IComputer computer,
+        bool developer = false,
+        string? folderVariable = null
+    )
     {
-        FolderPath.Check(folder, computer.Language);
+        FolderPath.Check(folder, computer.Language, folderVariable);
         var settings = SettingsFiles.ReadSettings(folder);
         // The gifts are checked against the tables while the save opens.
         var gifts = Task.Run(() => SettingsFiles.ReadGifts(folder, TableSet.Of(ContentLibrary.Baked)));

@@ -3,6 +3,7 @@ using System.Runtime.InteropServices;
 using System.Runtime.Versioning;
 using System.Text;
 using SkilletStreet.Desktop;
+using SkilletStreet.LocalPlatform.Storage;
 
 namespace SkilletStreet.LocalPlatform.Tests;
 
@@ -42,6 +43,60 @@ public sealed partial class FolderNameTests : IDisposable
             // Which no .NET call can name either.
             Assert.Equal(0, RemoveFolder([.. latin, 0]));
         }
+    }
+
+    /// <summary>
+    /// A folder that the player did not name, made from the environment as the game's folder is by default, told of as
+    /// such: the refusal said to start the game with a shorter --data-dir, which the player had never given. The name
+    /// in an older encoding, "café" in Latin-1, is set by the shell, as the runtime cannot hand on such a variable.
+    /// </summary>
+    [Theory]
+    [InlineData(
+        "XDG_DATA_HOME",
+        "long",
+        "and the game made this one from XDG_DATA_HOME: set XDG_DATA_HOME to a folder with a shorter path"
+    )]
+    [InlineData(
+        "HOME",
+        "long",
+        "and the game made this one from HOME: set HOME to a folder with a shorter path"
+    )]
+    [InlineData(
+        "XDG_DATA_HOME",
+        "long name",
+        "and the game made this path from XDG_DATA_HOME: set XDG_DATA_HOME to a folder of shorter names"
+    )]
+    [InlineData(
+        "HOME",
+        "no UTF-8",
+        "The game made this path from HOME: set HOME to a folder whose names are in UTF-8"
+    )]
+    public void AFolderMadeFromTheEnvironmentIsRefusedNamingItsVariable(
+        string variable,
+        string fault,
+        string told
+    )
+    {
+        var value = fault switch
+        {
+            "long" => folder[new string('a', 200)] + "/" + new string('b', 200) + "/" + new string('c', 100),
+            "long name" => folder[new string('a', FolderPath.MostNameBytes + 1)],
+            _ => null,
+        };
+        var environment = new Dictionary<string, string> { ["XDG_DATA_HOME"] = "", ["BASE"] = folder.Path };
+        if (value is not null)
+            environment[variable] = value;
+
+        var (exitCode, said) = ProgramInAShell.Run(
+            dataFolder: null,
+            before: value is null ? $"export {variable}=\"$(printf '%s/caf\\351' \"$BASE\")\"" : "true",
+            environment: environment
+        );
+
+        Assert.Equal(1, exitCode);
+        Assert.Contains(told, said);
+        Assert.Contains("or start the game with --data-dir and such a folder", said);
+        Assert.Empty(Directory.GetFileSystemEntries(folder.Path));
     }
 
     [Fact]

@@ -24,7 +24,7 @@ static class ProgramInAShell
     /// is stopped and then killed.
     /// </summary>
     const string InTheBackground = """
-        set -m; stty tostop; {0}; dotnet "$PROGRAM" --data-dir "$DATA" {1} & job=$!
+        set -m; stty tostop; {0}; dotnet "$PROGRAM" ${{DATA:+--data-dir "$DATA"}} {1} & job=$!
         while :; do
             case "$(cut -d' ' -f3 /proc/$job/stat 2>/dev/null)" in
                 T) echo "The system stopped the program."; kill -KILL $job; exit 1;;
@@ -41,6 +41,7 @@ static class ProgramInAShell
             .Split(Path.PathSeparator)
             .Any(folder => File.Exists(Path.Combine(folder, "script")));
 
+    /// <param name="dataFolder">Given with --data-dir; where null, the game finds its folder as it does by default.</param>
     /// <param name="before">Shell commands run first, such as ulimit.</param>
     /// <param name="redirections">Those of the program itself, such as 2>&amp;- to close its error output.</param>
     /// <param name="environment">Variables to set for the program.</param>
@@ -51,7 +52,7 @@ static class ProgramInAShell
     /// </param>
     /// <returns>The program's exit code, and what it wrote to its error output or its terminal.</returns>
     public static (int ExitCode, string Said) Run(
-        string dataFolder,
+        string? dataFolder,
         string before = "true",
         string redirections = "",
         IReadOnlyDictionary<string, string>? environment = null,
@@ -72,13 +73,16 @@ static class ProgramInAShell
                 ArgumentList =
                 {
                     "-c",
-                    $"{before}; exec {user}dotnet \"$PROGRAM\" --data-dir \"$DATA\" {redirections}",
+                    $"{before}; exec {user}dotnet \"$PROGRAM\" ${{DATA:+--data-dir \"$DATA\"}} {redirections}",
                 },
             };
         start.RedirectStandardOutput = true;
         start.RedirectStandardError = true;
         start.Environment["PROGRAM"] = typeof(DesktopGame).Assembly.Location;
-        start.Environment["DATA"] = dataFolder;
+        if (dataFolder is null)
+            start.Environment.Remove("DATA");
+        else
+            start.Environment["DATA"] = dataFolder;
         start.Environment["SHELL"] = "/bin/sh";
         foreach (var name in new[] { "DISPLAY", "WAYLAND_DISPLAY", "LC_ALL", "LC_MESSAGES", "LANGUAGE" })
             start.Environment.Remove(name);

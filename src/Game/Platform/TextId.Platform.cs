@@ -107,4 +107,7 @@ public static partial class TextId
     public const int SaveLinkInARing = 202082;
     public const int TooFewAddresses = 202083;
     public const int TooFewThreads = 202084;
+    public const int SaveFolderTooLongFromVariable = 202085;
+    public const int SaveFolderNameTooLongFromVariable = 202086;
+    public const int SaveFolderNotUtf8FromVariable = 202087;
 }

@@ -38,6 +38,18 @@ public static class DataFolder
     }
 
     /// <summary>
+    /// The environment variable that <see cref="Default"/> is made from, and which the player sets to move it: on Linux
+    /// XDG_DATA_HOME where that names a folder from the root, as the standard has it, and the home otherwise.
+    /// </summary>
+    public static string DefaultVariable =>
+        OperatingSystem.IsWindows() ? "LOCALAPPDATA"
+        : OperatingSystem.IsLinux() && Path.IsPathRooted(Environment.GetEnvironmentVariable(DataHome))
+            ? DataHome
+        : "HOME";
+
+    const string DataHome = "XDG_DATA_HOME";
+
+    /// <summary>
     /// The game's folder in the system's folder for the data of programs, which a relative HOME made relative: it is
     /// moved to the recorded home, where there is one.
     /// </summary>

@@ -33,25 +33,45 @@ public static class FolderPath
 
     /// <summary>Refuses a folder whose path is too long for the save, or unreadable, before anything is made in it.</summary>
     /// <param name="language">The computer's two-letter language, in which the refusal is worded.</param>
+    /// <param name="variable">
+    /// The environment variable that the game made the folder's path from, which the refusal tells the player to change;
+    /// null for a folder that the player named with --data-dir.
+    /// </param>
     /// <exception cref="StartupException">The path is too long, or holds a name that is no UTF-8.</exception>
-    public static void Check(string folder, string language = "en")
+    public static void Check(string folder, string language = "en", string? variable = null)
     {
         var path = AsSqliteSeesIt(folder);
         // That path leads to another folder than the player's, which the game cannot name: it would begin anew there.
         if (path.Contains(StandIn, StringComparison.Ordinal) && !Path.Exists(path))
-            throw new StartupException(StartupTexts.Of(TextId.SaveFolderNotUtf8, language, path));
+            throw new StartupException(
+                variable is null
+                    ? StartupTexts.Of(TextId.SaveFolderNotUtf8, language, path)
+                    : StartupTexts.Of(TextId.SaveFolderNotUtf8FromVariable, language, path, variable)
+            );
         if (Encoding.UTF8.GetByteCount(path) > MostBytes)
-            throw Refusal(TextId.SaveFolderTooLong, MostBytes, path, language);
+            throw Refusal(
+                variable is null ? TextId.SaveFolderTooLong : TextId.SaveFolderTooLongFromVariable,
+                MostBytes,
+                path,
+                language,
+                variable
+            );
         // The system refuses a longer name, which would otherwise be told as a disk that takes no writes.
         if (
             path.Split(Path.DirectorySeparatorChar, StringSplitOptions.RemoveEmptyEntries)
                 .Any(name => LengthOfName(name) > MostNameBytes)
         )
-            throw Refusal(TextId.SaveFolderNameTooLong, MostNameBytes, path, language);
+            throw Refusal(
+                variable is null ? TextId.SaveFolderNameTooLong : TextId.SaveFolderNameTooLongFromVariable,
+                MostNameBytes,
+                path,
+                language,
+                variable
+            );
     }
 
-    static StartupException Refusal(int text, int most, string path, string language) =>
-        new(StartupTexts.Of(text, language, most.ToString(CultureInfo.InvariantCulture), path));
+    static StartupException Refusal(int text, int most, string path, string language, string? variable) =>
+        new(StartupTexts.Of(text, language, most.ToString(CultureInfo.InvariantCulture), path, variable));
 
     static int LengthOfName(string name) =>
         OperatingSystem.IsWindows() ? name.Length : Encoding.UTF8.GetByteCount(name);

@@ -59,13 +59,18 @@ public sealed class MessageLinesTests
     }
 
     /// <summary>A folder path of so many characters, and its refusal in the language.</summary>
-    internal static (string Path, string Message) Refusal(int length, string language)
+    /// <param name="variable">The environment variable that the path was made from; null for one named by the player.</param>
+    internal static (string Path, string Message) Refusal(
+        int length,
+        string language,
+        string? variable = null
+    )
     {
         var path =
             "/home/" + string.Concat(Enumerable.Repeat("folder-of-the-game/", length / 19))[..(length - 6)];
         var message = Assert
             .Throws<StartupException>(() =>
-                LocalHost.Open(path, new SimulatedComputer { Language = language })
+                LocalHost.Open(path, new SimulatedComputer { Language = language }, folderVariable: variable)
             )
             .Message;
         return (path, message);

@@ -9,12 +9,14 @@ public sealed class MessageWindowTests
     /// <summary>In canvas pixels: some 16 pixels in the box's largest window. The longest refusals read at 32.</summary>
     const float SmallestFontSize = 28;
 
-    public static TheoryData<string, int> Refusals()
+    /// <summary>Of a path that the player named, and of one that the game made from an environment variable.</summary>
+    public static TheoryData<string, int, string?> Refusals()
     {
-        var cases = new TheoryData<string, int>();
+        var cases = new TheoryData<string, int, string?>();
         foreach (var language in new[] { "en", "de", "fr", "pt", "zh" })
         foreach (var length in new[] { 500, 4200 })
-            cases.Add(language, length);
+        foreach (var variable in new[] { null, "XDG_DATA_HOME" })
+            cases.Add(language, length, variable);
         return cases;
     }
 
@@ -67,9 +69,13 @@ public sealed class MessageWindowTests
     /// </summary>
     [Theory]
     [MemberData(nameof(Refusals))]
-    public void TheRefusalOfALongFolderIsDrawnWholeInTheGamesOwnBox(string language, int length)
+    public void TheRefusalOfALongFolderIsDrawnWholeInTheGamesOwnBox(
+        string language,
+        int length,
+        string? variable
+    )
     {
-        var (_, message) = MessageLinesTests.Refusal(length, language);
+        var (_, message) = MessageLinesTests.Refusal(length, language, variable);
 
         var world = MessageWindow.Stage(message, StartupTexts.Of(TextId.Ok, language), out var renderer);
         renderer.Dispose();
