@@ -6,6 +6,7 @@ using SkilletStreet.LocalPlatform.Files;
 // Before anything else opens a file.
 if (Launcher.RefuseUnderLimits() is { } refused)
     return refused;
+SpareFiles.Keep();
 
 // Caught from the first moment: a Ctrl+C while the game starts lets the start finish, then closes it as its cross does.
 using var signals = new ClosingSignals();

@@ -81,6 +81,7 @@ public sealed class LocalHost(ISaveFile save, HostOptions options) : IDisposable
             new ZUvedodad(database, options, Faults, new LocalAnalytics(() => Reported))
         );
         world.Committing.Add(world.Host, new SaveKeeper(database, toldHeld: untoldHeld).Commit);
+        world.Committing.Add(world.Host, SpareFiles.LetGoUnderALowerLimit);
         attached = (world, database);
         if (untoldHeld)
         {
@@ -111,6 +112,8 @@ public sealed class LocalHost(ISaveFile save, HostOptions options) : IDisposable
 
     public void Dispose()
     {
+        // The limit may have fallen since the last frame.
+        SpareFiles.LetGoUnderALowerLimit();
         var language = options.Computer.Language;
         if (attached is var (world, database) && database.CommitLeaving(LeavingPatience) is { } failure)
         {

@@ -35,7 +35,7 @@ public static class StartLimits
     const int Administrator = 0;
 
     /// <summary>RLIMIT_NOFILE and RLIMIT_AS, whose numbers differ between Linux and macOS.</summary>
-    static int OpenFiles => OperatingSystem.IsMacOS() ? 8 : 7;
+    internal static int OpenFiles => OperatingSystem.IsMacOS() ? 8 : 7;
 
     static int Addresses => OperatingSystem.IsMacOS() ? 5 : 9;
 

@@ -4,6 +4,7 @@ using System.Runtime.Versioning;
 using Microsoft.Extensions.Logging;
 using SkilletStreet.LocalPlatform.Files;
 using SkilletStreet.LocalPlatform.Storage;
+using SkilletStreet.Tests.Desktop;
 
 namespace SkilletStreet.LocalPlatform.Tests;
 
@@ -11,6 +12,11 @@ namespace SkilletStreet.LocalPlatform.Tests;
 public sealed partial class ClosingSignalsTests
 {
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(5);
+
+    /// <summary>For the shipped program's start screen in a window, on a computer that others share.</summary>
+    static readonly TimeSpan StartPatience = TimeSpan.FromSeconds(40);
+
+    const int Terminate = 15;
 
     /// <summary>Long enough for a signal that is caught to be handled, where one that is ignored is not.</summary>
     static readonly TimeSpan Moment = TimeSpan.FromSeconds(1);
@@ -74,6 +80,56 @@ public sealed partial class ClosingSignalsTests
             $"{name} ended the program with {exitCode}: {said}"
         );
         Assert.True(File.Exists(Path.Combine(data, SaveFolder.SaveName)), $"{name} left no save.");
+    }
+
+    /// <summary>
+    /// The limit of open files lowered under the running game below what it holds (prlimit --nofile): the system then
+    /// lets it open nothing, and the runtime, which opens a file to start a thread, ended the game as out of memory as
+    /// it began to take the closing signal, with its last writes in the save's log and no backup. It closes as ever, the
+    /// log taken into the save and the backup written.
+    /// </summary>
+    [Theory]
+    [InlineData(140)]
+    [InlineData(64)]
+    public void ALimitOfFilesLoweredUnderTheRunningGameLetsItCloseWithItsBackup(int limit)
+    {
+        if (!OperatingSystem.IsLinux() || !XServer.Installed)
+            return;
+        using var screen = new XServer();
+        using var folder = new TempFolder();
+        var data = folder["data"];
+        var lowered = DateTime.MinValue;
+
+        var (exitCode, said) = ProgramInAShell.Run(
+            data,
+            environment: new Dictionary<string, string> { ["DISPLAY"] = screen.Display },
+            meanwhile: program =>
+            {
+                var log = Path.Combine(data, DataFolder.LogName);
+                var waited = Stopwatch.StartNew();
+                while (!(File.Exists(log) && File.ReadAllText(log).Contains("Showing 001-GameStart")))
+                {
+                    Assert.True(waited.Elapsed < StartPatience, "The start screen did not show.");
+                    Thread.Sleep(100);
+                }
+                lowered = DateTime.UtcNow;
+                using (var prlimit = Process.Start("prlimit", $"--pid {program} --nofile={limit}"))
+                    prlimit.WaitForExit();
+                Thread.Sleep(Moment);
+                Assert.Equal(0, Send(program, Terminate));
+            }
+        );
+
+        Assert.True(exitCode == 0, $"The program ended with {exitCode}: {said}");
+        Assert.False(
+            File.Exists(Path.Combine(data, SaveFolder.SaveName + "-wal")),
+            "The save's log was left."
+        );
+        var backup = new FileInfo(Path.Combine(data, SaveFolder.BackupName));
+        Assert.True(
+            backup.Exists && backup.LastWriteTimeUtc >= lowered,
+            "The closing backup was not written."
+        );
     }
 
     /// <summary>
