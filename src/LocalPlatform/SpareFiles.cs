@@ -33,13 +33,14 @@ public static class SpareFiles
             while (handles.Count <= Kept && Opened() is { } handle)
                 handles.Add(handle);
             // One let go of at once, so that the runtime has bound the call that lets go of files, which it may not do
-            // where no file can be opened.
+            // where no file can be opened; and so for the words that say so.
             if (handles.Count > Kept)
             {
                 _ = CLibrary.Close(handles[^1]);
                 handles.RemoveAt(handles.Count - 1);
             }
         }
+        Terminal.ReadyForFewFiles();
     }
 
     static int? Opened() =>
@@ -61,9 +62,20 @@ public static class SpareFiles
                 || limit >= StartLimits.NeededOpenFiles
             )
                 return;
+            // Counted by hand, and forgotten at once: where no file can be opened, the runtime cannot load the code
+            // that Linq would call, and a number let go of may be given to another file meanwhile.
+            var lowest = long.MaxValue;
             foreach (var handle in handles)
+            {
                 _ = CLibrary.Close(handle);
+                lowest = Math.Min(lowest, handle);
+            }
             handles.Clear();
+            // Those above the limit leave no room: the system gives out the lowest number that is free.
+            if (lowest >= limit)
+                Terminal.TellWithFewFiles(
+                    $"The system now lets Skillet Street hold only {limit} files open at once (ulimit -n), fewer than it holds, so that it can open no file and start no thread. It may end at any moment, said to be out of memory: what it has saved is in the save's log, which the next start takes in."
+                );
         }
     }
 }

@@ -28,18 +28,26 @@ public static class Terminal
     /// As <see cref="Tell(string)"/>, but straight to the error output, where .NET's console would first load a library
     /// and open files of its own, which a start short of files to open lacks.
     /// </summary>
-    public static void TellWithFewFiles(string line) =>
-        Tell(() =>
-        {
-            if (OperatingSystem.IsWindows())
-            {
-                Console.Error.WriteLine(line);
-                return;
-            }
-            var bytes = Encoding.UTF8.GetBytes(line + Environment.NewLine);
-            // Where the output is a file, the write goes on from where the runtime's and the shell's writes have got to.
-            _ = CLibrary.Write(ErrorOutput, bytes, bytes.Length);
-        });
+    public static void TellWithFewFiles(string line)
+    {
+        if (OperatingSystem.IsWindows())
+            Tell(line);
+        else
+            Tell(() => WriteStraight(Encoding.UTF8.GetBytes(line + Environment.NewLine)));
+    }
+
+    /// <summary>Where the output is a file, the write goes on from where the runtime's and the shell's writes have got to.</summary>
+    static void WriteStraight(byte[] bytes) => _ = CLibrary.Write(ErrorOutput, bytes, bytes.Length);
+
+    /// <summary>
+    /// Readies <see cref="TellWithFewFiles"/> for a moment when no file can be opened: the runtime binds each call to
+    /// the system at its first use, and where it cannot, it ends the program as out of memory.
+    /// </summary>
+    internal static void ReadyForFewFiles()
+    {
+        if (!OperatingSystem.IsWindows())
+            Tell(() => WriteStraight([]));
+    }
 
     static void Tell(Action write)
     {

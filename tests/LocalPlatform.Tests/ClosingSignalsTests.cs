@@ -86,12 +86,14 @@ public sealed partial class ClosingSignalsTests
     /// The limit of open files lowered under the running game below what it holds (prlimit --nofile): the system then
     /// lets it open nothing, and the runtime, which opens a file to start a thread, ended the game as out of memory as
     /// it began to take the closing signal, with its last writes in the save's log and no backup. It closes as ever, the
-    /// log taken into the save and the backup written.
+    /// log taken into the save and the backup written; under a limit so low that no room can be made, it says so
+    /// plainly, and leaves the log for the next start.
     /// </summary>
     [Theory]
-    [InlineData(140)]
-    [InlineData(64)]
-    public void ALimitOfFilesLoweredUnderTheRunningGameLetsItCloseWithItsBackup(int limit)
+    [InlineData(140, true)]
+    [InlineData(64, true)]
+    [InlineData(20, false)]
+    public void ALimitOfFilesLoweredUnderTheRunningGameLetsItCloseWithItsBackup(int limit, bool closes)
     {
         if (!OperatingSystem.IsLinux() || !XServer.Installed)
             return;
@@ -120,6 +122,15 @@ public sealed partial class ClosingSignalsTests
             }
         );
 
+        if (!closes)
+        {
+            Assert.Contains($"The system now lets Skillet Street hold only {limit} files open at once", said);
+            Assert.True(
+                File.Exists(Path.Combine(data, SaveFolder.SaveName + "-wal")),
+                "The save's log is gone."
+            );
+            return;
+        }
         Assert.True(exitCode == 0, $"The program ended with {exitCode}: {said}");
         Assert.False(
             File.Exists(Path.Combine(data, SaveFolder.SaveName + "-wal")),
