@@ -383,6 +383,33 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
     }
 
     /// <summary>
+    /// The data folder moved away under the running game, as a file manager's delete moves it to the Trash: it is made
+    /// again at its path for the closing backup, as for a folder deleted, so that the next start plays on from the last
+    /// write, and the folder in the Trash keeps its save whole beside it. Writing the backup only into the folder where
+    /// it now lies would begin a new game at the next start, with the player's progress in the Trash.
+    /// </summary>
+    [Fact]
+    public void AFolderMovedToTheTrashUnderTheGameIsMadeAgainForItsBackup()
+    {
+        var (data, trash) = (folder["data"], folder["trash"]);
+        var host = LocalHost.Open(data, new SimulatedComputer());
+        var game = new PlatformDriver(host) { Gems = "8" };
+        game.Step();
+        Directory.Move(data, trash);
+        game.Gems = "9";
+        game.Step();
+
+        host.Dispose();
+
+        Assert.Null(host.LostOnClosing);
+        Assert.Equal("9", OnDisk("gems", Path.Combine(trash, SaveFolder.SaveName)));
+        using var again = LocalHost.Open(data, new SimulatedComputer());
+        var next = new PlatformDriver(again);
+        next.Wait(1);
+        Assert.Equal("9", next.Gems);
+    }
+
+    /// <summary>
     /// The data folder deleted under the running game, and a file put at its path before it closes: the folder cannot
     /// be made again for the closing backup, so what the game wrote since it started is lost with the deleted file, and
     /// the player is told so as the window closes, where the game closed without a word. The file in the way is left as
