@@ -8,6 +8,16 @@ public class ReadyFoodSteamTests
     public static TheoryData<int, string, string, bool> Foods =>
         new()
         {
+            { 2, "Bacon/BaconObj", "Bacon/Slot1", false }, // the fairground grill's sausages
+            { 2, "ChickenChop/ChickenChopObj", "ChickenChop/Slot1", false }, // its chicken chops
+            { 3, "Barbecue/BarbecueObj", "Barbecue/Slot1", false }, // the lakeside barbecue's ribs
+            { 3, "Sausage/SausageObj", "Sausage/Slot1", false }, // its sausages
+            { 4, "Pancake/PancakeObj", "Pancake/Slot1", false }, // the seaside parlour's pancakes
+            { 5, "Noodles/Noodles_Obj", "Noodles/Slot1", false }, // the noodle terrace's noodles
+            { 7, "Risotto/RisottoObj", "Risotto/Slot1", false }, // the vineyard bistro's risotto
+            { 7, "Shrimp/ShrimpObj", "Shrimp/Slot1", false }, // its shrimp
+            { 7, "PotatoLatkes/PotatoLatkesObj", "PotatoLatkes/Slot1", false }, // its latkes
+            { 8, "FriedRice/FriedRiceObj", "FriedRice/Slot1", false }, // the night market's fried rice
             { 10, "ShrimpCake/ShrimpCakeObj", "ShrimpCake/Slot1", false }, // the floating market's shrimp cakes
             { 10, "Pork/PorkObj", "Pork/Slot1", false }, // its pork
             { 12, "Shrimp", "Oven/Slot1", false }, // the roti grill's prawns
@@ -15,6 +25,7 @@ public class ReadyFoodSteamTests
             { 14, "Noodles/NoodlesObj", "Noodles/Slot1", false }, // the noodle teahouse's noodles
             { 14, "ShreddedMeat/MeatObj", "ShreddedMeat/Slot1", false }, // its shredded pork
             { 15, "PekingDuck/MeatObj", "PekingDuck/Slot1", true }, // the duck hall's duck
+            { 16, "Paste/PasteObj", "Paste/Slot1", true }, // the copper pot's flatbreads
             { 17, "Rib/RibObj", "Rib/Slot1", false }, // the surf shack's ribs
             { 19, "Meat/MeatObj", "Meat/Slot1", false }, // the stilt house's steaks
             { 20, "MeatPie/MeatPieObj", "MeatPie/Slot1", false }, // the pie cart's pies
@@ -27,6 +38,7 @@ public class ReadyFoodSteamTests
             { 201, "Rice/RiceObj", "Rice/Slot1", false }, // the rice truck's rice
             { 201, "Shrimp/ShrimpObj", "Shrimp/Slot1", false }, // its shrimp
             { 202, "Duck/DuckObj", "Duck/Slot1", false }, // the duck truck's duck
+            { 302, "Steak/SteakObj", "Steak/Slot1", true }, // the Christmas market's steaks
         };
 
     [Theory]

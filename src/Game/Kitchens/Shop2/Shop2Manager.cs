@@ -55,6 +55,8 @@ public sealed class Shop2Manager() : KitchenManager(Declare())
         )
         {
             BinAt = new(890, -482),
+            // Food done where it cooked rests there, steaming no more, until it is taken or burns.
+            Looks = new PlateLooks().EveryFoodStillOnceReady(),
             Busy = BusyWhile.Full(chops),
             TimersShowUnderQuickCooker = true,
             Guide = GuideSupport.Coaching,

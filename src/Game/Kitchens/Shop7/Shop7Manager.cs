@@ -67,6 +67,8 @@ public sealed class Shop7Manager() : KitchenManager(Declare())
         )
         {
             BinAt = new(885, -480),
+            // Food done where it cooked rests there, steaming no more, until it is taken or burns.
+            Looks = new PlateLooks().EveryFoodStillOnceReady(),
             Busy = BusyWhile.Full(rice),
             TimersShowUnderQuickCooker = true,
         };

@@ -62,6 +62,8 @@ public sealed class Shop8Manager() : KitchenManager(Declare())
         )
         {
             BinAt = new(-890, -480),
+            // Food done where it cooked rests there, steaming no more, until it is taken or burns.
+            Looks = new PlateLooks().EveryFoodStillOnceReady(),
             Busy = BusyWhile.Full(ovens),
             Guide = GuideSupport.None,
         };

@@ -12,6 +12,7 @@ public sealed class PlateLooks
     readonly HashSet<int> steady = [];
     readonly HashSet<int> unblinking = [];
     readonly HashSet<int> stillOnceReady = [];
+    bool everyFoodStillOnceReady;
 
     public static readonly PlateLooks None = new();
 
@@ -54,8 +55,17 @@ public sealed class PlateLooks
         return this;
     }
 
+    /// <summary>Has every food of the kitchen stop steaming once it is done, though it waits where it cooked with a time
+    /// to burn: a kitchen whose grills, pans and ovens all rest once their food is ready.</summary>
+    public PlateLooks EveryFoodStillOnceReady()
+    {
+        everyFoodStillOnceReady = true;
+        return this;
+    }
+
     /// <summary>Whether a done plate of the food may steam on where it waits.</summary>
-    public bool SteamsOnceReady(ShopUpgradeData food) => !stillOnceReady.Contains(food.group_id);
+    public bool SteamsOnceReady(ShopUpgradeData food) =>
+        !everyFoodStillOnceReady && !stillOnceReady.Contains(food.group_id);
 
     /// <summary>Whether a plate of the food steams though it never burns.</summary>
     public bool SteamsThoughItKeeps(ShopUpgradeData food) => steaming.Contains(food.group_id);
