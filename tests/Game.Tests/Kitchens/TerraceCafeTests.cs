@@ -192,4 +192,26 @@ public class TerraceCafeTests() : KitchenTests(18)
 
     static FoodData Dish(Cook cook, params int[] groups) =>
         cook.Shop.FoodDatas.First(dish => Recipes.Groups(dish).SequenceEqual(groups));
+
+    // A fish steams on its grill while its first side cooks and while it waits to be turned, though it cannot burn there,
+    // and on the pan while its second side sears and once it is done there.
+    [Fact]
+    public void AFishSteamsOnItsGrillWhileItCooksAndWaitsToBeTurnedAndOnThePanOnceDone()
+    {
+        var cook = CookIn(upgrades: 1).Tap(FishBox);
+        bool Steams(string slot) =>
+            cook[slot].GetAllBelow<Rig>().Any(rig => rig.Node.Name == "cookingEffect");
+        var first = cook.PlateOn(Grill)!;
+        Assert.True(Steams(Grill), "no steam while its first side cooks");
+        cook.Game.WaitUntil(() => first.matureType == MatureType.rework, 30, "the first side");
+        cook.Wait(1);
+        Assert.True(Steams(Grill), "no steam while it waits to be turned");
+
+        cook.Tap(Grill);
+        var seared = cook.PlateOn(Pan)!;
+        Assert.True(Steams(Pan), "no steam while its second side sears");
+        cook.Game.WaitUntil(() => seared.matureType == MatureType.Mature, 30, "the second side");
+        cook.Wait(1);
+        Assert.True(Steams(Pan), "no steam once it is done");
+    }
 }

@@ -103,7 +103,11 @@ public sealed class Shop18Manager() : KitchenManager(Declare())
             BinAt = new(890, -480),
             TimersShowUnderQuickCooker = true,
             Busy = BusyWhile.Full(fish).OrCooking(oven),
-            Looks = new PlateLooks().Breathing(HalfGrilled, FishBreath).Breathing(Fish, FishBreath),
+            // A fish steams on its grill, though it cannot burn there, while its first side cooks and it waits to be turned.
+            Looks = new PlateLooks()
+                .Breathing(HalfGrilled, FishBreath)
+                .Breathing(Fish, FishBreath)
+                .SteamingThoughItKeeps(HalfGrilled),
         };
 
         // Grills and pans stand side by side: each takes the taps over its own width and shows its timer over its back.
