@@ -8,6 +8,7 @@ public class ReadyFoodSteamTests
     public static TheoryData<int, string, string, bool> Foods =>
         new()
         {
+            { 1, "Roaster/BigEggBreadObj", "Roaster/Slot1", false }, // the egg waffle stand's waffles
             { 2, "Bacon/BaconObj", "Bacon/Slot1", false }, // the fairground grill's sausages
             { 2, "ChickenChop/ChickenChopObj", "ChickenChop/Slot1", false }, // its chicken chops
             { 3, "Barbecue/BarbecueObj", "Barbecue/Slot1", false }, // the lakeside barbecue's ribs
@@ -38,6 +39,7 @@ public class ReadyFoodSteamTests
             { 201, "Rice/RiceObj", "Rice/Slot1", false }, // the rice truck's rice
             { 201, "Shrimp/ShrimpObj", "Shrimp/Slot1", false }, // its shrimp
             { 202, "Duck/DuckObj", "Duck/Slot1", false }, // the duck truck's duck
+            { 301, "Pudding/PuddingObj", "Pudding/Slot1", false }, // the Halloween kitchen's pumpkin pudding
             { 302, "Steak/SteakObj", "Steak/Slot1", true }, // the Christmas market's steaks
         };
 
@@ -54,6 +56,8 @@ public class ReadyFoodSteamTests
         var station = cook[slot].Require<CookingSlot>();
         bool Shows(string effect) => cook[slot].GetAllBelow<Rig>().Any(rig => rig.Node.Name == effect);
         cook.Tap(start);
+        // Batter is poured into an iron before it bakes there.
+        cook.Game.WaitUntil(() => station.Plate is not null, 5, "the food on its way");
         Assert.True(Shows("cookingEffect"), "no steam while it cooks");
 
         cook.Game.WaitUntil(() => station.Plate?.matureType == MatureType.Mature, 60, "the food");

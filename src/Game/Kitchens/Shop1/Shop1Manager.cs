@@ -42,6 +42,8 @@ public sealed class Shop1Manager() : KitchenManager(Declare())
         )
         {
             BinAt = new(870, -468),
+            // Food done where it cooked rests there, steaming no more, until it is taken or burns.
+            Looks = new PlateLooks().EveryFoodStillOnceReady(),
             Busy = BusyWhile.Full(batter),
             Guide = GuideSupport.Coaching,
             ForBeginners = true,

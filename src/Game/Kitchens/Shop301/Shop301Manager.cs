@@ -93,6 +93,8 @@ public sealed class Shop301Manager() : KitchenManager(Declare())
         )
         {
             BinAt = new(885, -480),
+            // Food done where it cooked rests there, steaming no more, until it is taken or burns.
+            Looks = new PlateLooks().EveryFoodStillOnceReady(),
             Busy = BusyWhile.Filling(mat),
             TimersShowUnderQuickCooker = true,
             Guide = GuideSupport.None,
