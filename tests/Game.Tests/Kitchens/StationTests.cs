@@ -29,8 +29,8 @@ public class StationTests
         Assert.Single(cook["Roaster"].GetAllBelow<BaseFoodPlate>());
     }
 
-    // Once the first kitchen's level is settled its irons take no tap, not even with a click, while its toppings and its
-    // batter still click.
+    // Once the first kitchen's level is settled its irons and its drinks machine take no tap, not even with a click, while
+    // its toppings and its batter still click.
     [Fact]
     public void OnceTheFirstKitchensLevelIsSettledItsIronsTakeNoTapNotEvenWithAClick()
     {
@@ -39,7 +39,7 @@ public class StationTests
         cook.Shop.ChangeGameStatus(true);
         var heard = cook.Listen();
 
-        cook.Tap(Iron);
+        cook.Tap(Iron, "BubbleMachine/DrinksObj");
         Assert.DoesNotContain(SoundName.KitchenTap, heard);
         Assert.NotNull(cook.PlateOn(Iron));
 

@@ -25,7 +25,12 @@ public sealed class Shop1Manager() : KitchenManager(Declare())
         };
 
         return new(
-            new SelfFillingCups("BubbleMachine/DrinksObj", cups) { At = new(-745, -318), Stream = "k1_fill" },
+            new SelfFillingCups("BubbleMachine/DrinksObj", cups)
+            {
+                At = new(-745, -318),
+                Stream = "k1_fill",
+                RestsOnceOver = true,
+            },
             cups,
             box,
             irons,
@@ -66,6 +71,7 @@ public sealed class Shop1Manager() : KitchenManager(Declare())
                 TimerAt = new(104, 40),
                 Sound = SoundName.Grill,
                 ForBeginners = true,
+                RestsOnceOver = true,
             };
     }
 }

@@ -41,11 +41,8 @@ public class CookingSlot : CookingStation, IFedSlot
     /// roast straight from its oven); the slot is then free for the next.</summary>
     public bool ServedWhereItCooks { get; init; }
 
-    /// <summary>For the first kitchen: explains a tap that comes too early, and takes none once the level is over, not
-    /// even with a click, whatever the kitchen's other stations do.</summary>
+    /// <summary>For the first kitchen: explains a tap that comes too early.</summary>
     public bool ForBeginners { get; init; }
-
-    protected override bool IsResting => base.IsResting || ForBeginners && Shop.GameSettlement;
 
     /// <summary>A pot, pan or oven drawn by its rig, which holds its food in sight when it is ready or burnt, and whose
     /// ready food leaves by its way out.</summary>

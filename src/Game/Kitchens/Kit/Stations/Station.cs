@@ -73,8 +73,14 @@ public abstract class Station(string path, int group) : BaseMachineTools(group),
 
     /// <summary>Whether the kitchen ignores a tap here now, its level being settled, and makes no sound for it.</summary>
     protected virtual bool IsResting =>
-        RestsOnceSettled
-        && Shop is KitchenManager { Plan.StationsRestOnceSettled: true, GameSettlement: true };
+        Shop.GameSettlement
+        && (
+            RestsOnceOver || RestsOnceSettled && Shop is KitchenManager { Plan.StationsRestOnceSettled: true }
+        );
+
+    /// <summary>It takes no tap once the level is over, not even with a click, whatever its kitchen's other stations do
+    /// (the first kitchen's irons and drinks machine, while its toppings and batter still click).</summary>
+    public bool RestsOnceOver { get; init; }
 
     /// <summary>Whether it is among the stations that a settled level may ignore.</summary>
     protected virtual bool RestsOnceSettled => true;
