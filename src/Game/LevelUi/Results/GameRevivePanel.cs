@@ -117,7 +117,7 @@ public sealed partial class GameRevivePanel : Panel<GameRevivePanel>
         ShowCard(Video, sprites.GetSprite(row.sprite_ad_name), row.use_id3);
         SetText($"{Paid}/Tips_GemNum", $"{row.price_item}");
         SetShown(Video, withVideo);
-        ArrangeCard(Window[Paid], alone: !withVideo);
+        Arrange(Window["Background"], alone: !withVideo);
         if (withVideo)
             kind.Video.Appear();
     }

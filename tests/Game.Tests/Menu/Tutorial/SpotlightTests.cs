@@ -118,25 +118,45 @@ public sealed class SpotlightTests
         );
     }
 
-    // The revive offer's words stand in the middle of its panel, between its title and the button that the lesson
-    // frames, with no height or side left where the chef's box would hide neither: the check knows that cover, and
-    // would name it, and one on the panel's title, were it not listed.
+    // The revive offer's words stood in the middle of its panel, between its title and the button that the lesson
+    // frames, with no height or side left where the chef's box would hide none of them. A card by itself now lays its
+    // words, what the player has and the button beside its picture, in a lower window, and the chef speaks below it:
+    // the title, the words and the frame are all in sight, in the longest words and in Chinese too.
+    [Theory]
+    [InlineData("tutorial-331", "en")]
+    [InlineData("tutorial-332", "de")]
+    [InlineData("tutorial-333", "de")]
+    [InlineData("tutorial-333", "zh")]
+    public void TheChefsBoxLeavesTheReviveOfferInSight(string screen, string language)
+    {
+        var game = Shots.Stage(screen, language);
+        var step = game.World.Find<GuideItem>()!;
+        var plate = step.Node["Dialogue/DialogueBg"].CanvasRect;
+        var covers = new HashSet<string>();
+
+        Assert.Empty(FrameFindings.Of(game.World, covers: covers));
+        Assert.Empty(covers);
+        Assert.True(plate.Intersect(step.Node["MaskPanel/Mask"].CanvasRect).IsEmpty);
+        Assert.Equal(plate, plate.Intersect(Box.Canvas));
+    }
+
+    // Put over the revive offer's title, or over its words, the chef's box is named.
     [Fact]
     public void TheChefsBoxOverThePanelsWordsIsFound()
     {
         var game = Shots.Stage("tutorial-331");
-        var covers = new HashSet<string>();
-        Assert.Empty(FrameFindings.Of(game.World, covers: covers));
-        Assert.Equal(["331: txt_PropInfo"], covers);
-
         var step = game.World.Find<GuideItem>()!;
-        var title = Panels.Instance.Top!.Window.Descendants().First(node => node.Name == Ui.TitleName);
-        step.Node["Dialogue/DialogueBg"].CanvasPosition = title.CanvasRect.Center;
-        Assert.Contains(
-            FrameFindings.Of(game.World),
-            finding =>
-                finding.StartsWith("the chef's box of lesson step 331 covers", StringComparison.Ordinal)
-                && finding.Contains("Title", StringComparison.Ordinal)
-        );
+        var window = Panels.Instance.Top!.Window;
+        var box = step.Node["Dialogue/DialogueBg"];
+        foreach (var name in (string[])[Ui.TitleName, "txt_PropInfo"])
+        {
+            box.CanvasPosition = window.Descendants().First(node => node.Name == name).CanvasRect.Center;
+            Assert.Contains(
+                FrameFindings.Of(game.World),
+                finding =>
+                    finding.StartsWith("the chef's box of lesson step 331 covers", StringComparison.Ordinal)
+                    && finding.Contains(name, StringComparison.Ordinal)
+            );
+        }
     }
 }
