@@ -3,8 +3,9 @@ using SkilletStreet.Engine.Drawing;
 namespace SkilletStreet.Workshop.Pictures;
 
 /// <summary>
-/// The timers, badges, plates and food of a scene that a lesson's frame cuts in two, half bright inside it and half
-/// dimmed: what the rim runs across, where it neither holds the thing whole in its opening nor leaves it whole outside.
+/// The timers, badges, plates and food of a scene, and the names and key bars of the map's kitchens, that a lesson's
+/// frame cuts in two, half bright inside it and half dimmed: what the rim runs across, where it neither holds the thing
+/// whole in its opening nor leaves it whole outside.
 /// What a thing covers is worked out from the pixels of its own pictures, so transparent margins play no part.
 /// </summary>
 public static class RimCuts
@@ -22,6 +23,7 @@ public static class RimCuts
     private const string Badge = "badge";
     private const string Plate = "plate";
     private const string Food = "food";
+    private const string Label = "label";
 
     /// <summary>
     /// The cuts that are still known, as "step: a timer (path)", a line each in <see cref="KnownFile"/>: a list that
@@ -94,7 +96,8 @@ public static class RimCuts
     private static bool Hidden(int front, int thing, HashSet<int> own) =>
         front > thing && !own.Contains(front);
 
-    /// <summary>The timers, badges, plates and food of the scene, outside the lesson's own layer.</summary>
+    /// <summary>The timers, badges, plates and food of the scene, and the names, key bars and key tips of the map's
+    /// kitchens, outside the lesson's own layer.</summary>
     private static IEnumerable<(Node Item, string Kind)> Kept(Node root, Node guide)
     {
         foreach (var node in root.Descendants())
@@ -103,8 +106,10 @@ public static class RimCuts
                 continue;
             if (node.Name == TimerWidget.NodeName)
                 yield return (node, Timer);
-            else if (node.Name == NewGoodsBadge.Key)
+            else if (node.Name == NewGoodsBadge.Key || KitchenNode.IsBadge(node))
                 yield return (node, Badge);
+            else if (KitchenNode.IsNamePlate(node))
+                yield return (node, Label);
             else if (node.Get<PlatePoint>() is not null)
                 yield return (node, Plate);
             else if (node.Get<BaseFoodPlate>() is not null && node.GetAbove<PlatePoint>() is null)

@@ -1,10 +1,10 @@
 namespace SkilletStreet.Menu.Tutorial;
 
 /// <summary>
-/// Keeps a lesson's frame from cutting a timer, a badge, a plate or food in two, half bright and half dimmed. What
-/// belongs to the framed target, such as a station's timer or the badge over it, is taken in; what belongs to a
-/// neighbour is left outside: the opening draws back from it as far as the target's own edge, and the rim on that
-/// side is drawn thinner, down to none, where the whole rim would still cover it.
+/// Keeps a lesson's frame from cutting a timer, a badge, a plate or food in two, or a kitchen's name or key bar on the
+/// map, half bright and half dimmed. What belongs to the framed target, such as a station's timer or the badge over
+/// it, is taken in; what belongs to a neighbour is left outside: the opening draws back from it as far as the target's
+/// own edge, and the rim on that side is drawn thinner, down to none, where the whole rim would still cover it.
 /// </summary>
 static class FrameClearance
 {
@@ -30,9 +30,9 @@ static class FrameClearance
     /// </summary>
     public static (Box Opening, Box Rim) Clear(Box placed, Box target, Node? framed)
     {
-        if (ShopManager.Current is not { } shop || !shop.Trans_Contet.Exists())
+        if (Around(framed) is not { } content)
             return Whole(GuideSpotlight.FrameOver(target, placed));
-        var kept = Kept(shop.Trans_Contet).ToList();
+        var kept = Kept(content).ToList();
         var held = Held(target, framed);
         var own = kept.Where(thing => Belongs(thing.Node, framed)).Select(thing => thing.Box).ToList();
         var opening = placed;
@@ -55,6 +55,13 @@ static class FrameClearance
         opening = GuideSpotlight.FrameOver(target, opening);
         return (opening, RimAround(opening, kept, framed));
     }
+
+    /// <summary>Where the things stand that a frame keeps clear of: a kitchen's counter, or the map around a kitchen's
+    /// building, whose name and keys stand below it.</summary>
+    static Node? Around(Node? framed) =>
+        ShopManager.Current is { } shop && shop.Trans_Contet.Exists() ? shop.Trans_Contet
+        : framed?.Get<KitchenNode>() is not null ? framed.Parent
+        : null;
 
     static (Box Opening, Box Rim) Whole(Box opening) => (opening, opening.Grown(new(GuideSpotlight.Rim)));
 
@@ -199,7 +206,8 @@ static class FrameClearance
             Math.Max(opening.Min.Y - box.Max.Y, box.Min.Y - opening.Max.Y)
         );
 
-    /// <summary>The kitchen's timers, badges, plates and food on the screen, each with the box of its pictures.</summary>
+    /// <summary>The kitchen's timers, badges, plates and food on the screen, or the names and key bars of the map's
+    /// kitchens, each with the box of its pictures.</summary>
     static IEnumerable<(Node Node, Box Box)> Kept(Node content)
     {
         foreach (var node in content.Descendants())
@@ -209,7 +217,9 @@ static class FrameClearance
             var kept =
                 node.Name == TimerWidget.NodeName
                 || node.Get<PlatePoint>() is not null
-                || node.Get<BaseFoodPlate>() is not null && node.GetAbove<PlatePoint>() is null;
+                || node.Get<BaseFoodPlate>() is not null && node.GetAbove<PlatePoint>() is null
+                || KitchenNode.IsNamePlate(node)
+                || KitchenNode.IsBadge(node);
             if (
                 (kept || node.Name == NewGoodsBadge.Key)
                 && Pictured(node, timer: node.Name == TimerWidget.NodeName) is { IsEmpty: false } box

@@ -1,7 +1,7 @@
 namespace SkilletStreet.Menu.Worlds;
 
 /// <summary>A kitchen's building on the map: under lock, or open with its keys.</summary>
-sealed class KitchenNode(int id) : Component
+public sealed class KitchenNode(int id) : Component
 {
     const string Locked = "State_Lock";
     const string Opened = "State_Unlock_1";
@@ -17,9 +17,21 @@ sealed class KitchenNode(int id) : Component
     /// <summary>Above and below the name: a plate of one line is as high as a name plate has always been.</summary>
     const float NamePadding = 14;
 
+    const string NamePlateName = "Name";
+    const string KeyBarName = "Star_Bg";
+
     public int Id => id;
 
-    public KeyTip Tip => Node.Require<KeyTip>(KeyTip.Name);
+    /// <summary>The plate with the kitchen's name under its building, open or locked.</summary>
+    public static bool IsNamePlate(Node node) => node.Name == NamePlateName && IsOf(node.Parent?.Parent);
+
+    /// <summary>The key bar under the building, or the tip over it that tells the keys still missing.</summary>
+    public static bool IsBadge(Node node) =>
+        node.Name == KeyBarName && IsOf(node.Parent?.Parent) || node.Name == KeyTip.Name && IsOf(node.Parent);
+
+    static bool IsOf(Node? building) => building?.Get<KitchenNode>() is not null;
+
+    internal KeyTip Tip => Node.Require<KeyTip>(KeyTip.Name);
 
     Rig Lock => Node.Require<Rig>("Anim_JieSuo");
 
@@ -38,7 +50,7 @@ sealed class KitchenNode(int id) : Component
                 Ui.Group(
                     Opened,
                     NamePlate(name, Surface.Card, Palette.Ink),
-                    KeyBar.Layout("Star_Bg", 250, 56).At(10, -234)
+                    KeyBar.Layout(KeyBarName, 250, 56).At(10, -234)
                 ),
                 Ui.Rig("Anim_JieSuo", "map_lock").At(0, -40),
                 Ui.Rig("Anim_QiQiu", "map_balloons").Hidden(),
@@ -77,7 +89,7 @@ sealed class KitchenNode(int id) : Component
     /// upwards over the building to hold it, clear of the key bar below and of the lock above.</summary>
     static Node NamePlate(int textId, string surface, Color ink) =>
         Ui.Plate(
-                "Name",
+                NamePlateName,
                 surface,
                 NamePlateWidth,
                 NamePlateHeight,
@@ -101,7 +113,7 @@ sealed class KitchenNode(int id) : Component
         Node.Require<Image>("icon").Grey = !isOpen;
         if (isOpen)
             Node[Opened]
-                .Require<Bar>("Star_Bg")
+                .Require<Bar>(KeyBarName)
                 .Show(PlayerInfo.Instance.GetAllKey(id), GameData.Instance.GetShopData(id)!.key_max);
     }
 }

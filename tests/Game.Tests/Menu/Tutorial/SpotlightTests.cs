@@ -1,3 +1,4 @@
+using SkilletStreet.Menu.Worlds;
 using SkilletStreet.Workshop.Pictures;
 
 namespace SkilletStreet.Tests.Menu.Tutorial;
@@ -158,5 +159,36 @@ public sealed class SpotlightTests
                     && finding.Contains(name, StringComparison.Ordinal)
             );
         }
+    }
+
+    // On the map, the frame over a kitchen was fitted to its building alone, and its rim ran across the key bar under
+    // the building, and over the second kitchen across the tip that tells its keys, too. It now takes in the kitchen's
+    // name, key bar and tip, as a kitchen's frame takes in a station's timer; put back round the building alone, the
+    // check names the cut.
+    [Theory]
+    [InlineData("tutorial-401", "MapBg/Shop1/State_Unlock_1/Star_Bg")]
+    [InlineData("tutorial-481", "MapBg/Shop2/FreeGemNumTips")]
+    public void AFrameOverAKitchenOnTheMapHoldsItsNameAndKeys(string screen, string cut)
+    {
+        var game = Shots.Stage(screen, "de");
+        var step = game.World.Find<GuideItem>()!;
+        var frame = step.Node["MaskPanel/Mask"];
+        var opening = frame[GuideSpotlight.FrameSprite].CanvasRect.Grown(new(-GuideSpotlight.Rim));
+        var around = step.FramedThing!.Descendants()
+            .Where(node => node.ActiveInTree && (KitchenNode.IsNamePlate(node) || KitchenNode.IsBadge(node)))
+            .Select(node => node.CanvasRect)
+            .ToList();
+
+        Assert.True(around.Count >= 2);
+        Assert.All(around, box => Assert.True(opening.Contains(box.Min) && opening.Contains(box.Max)));
+        Assert.Empty(FrameFindings.Of(game.World));
+
+        var building = step.Framed!.Value.Grown(new(GuideSpotlight.Air + GuideSpotlight.Rim));
+        frame.CanvasPosition = building.Center;
+        frame.Size = building.Size;
+        Assert.Contains(
+            $"the frame of lesson step {screen["tutorial-".Length..]} cuts through a badge ({cut})",
+            FrameFindings.Of(game.World)
+        );
     }
 }
