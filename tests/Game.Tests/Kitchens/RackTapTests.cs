@@ -73,9 +73,9 @@ public class RackTapTests
         Assert.True(misses.Count == 0, string.Join(Environment.NewLine, misses));
     }
 
-    /// <summary>A tray whose portions take their own taps shows its rim in strips a few pixels wide beyond their areas,
-    /// at its ends and between them, and a tap there reaches it, so the search for buttons that no tap reaches must not
-    /// name it.</summary>
+    /// <summary>A tray whose portions take their own taps, or which hands on its first portion from wherever it is
+    /// tapped, shows its rim in strips a few pixels wide beyond their areas, at its ends and between them, and a tap there
+    /// reaches it, so the search for buttons that no tap reaches must not name it.</summary>
     [Theory]
     [InlineData("kitchen-10")]
     [InlineData("kitchen-26")]
@@ -88,8 +88,16 @@ public class RackTapTests
         var game = Shots.Stage(screen);
         var trays = ((KitchenManager)ShopManager.Instance)
             .Plan.Stations.OfType<HandOnTray>()
-            .Where(tray => tray.TapMode is TrayTap.EachPortion && tray.UnderNode is { ActiveInTree: true })
-            .Select(tray => tray.UnderNode!)
+            .Where(tray => tray.UnderNode is { ActiveInTree: true })
+            .Select(tray =>
+                tray.TapMode switch
+                {
+                    TrayTap.EachPortion => tray.UnderNode,
+                    TrayTap.FirstAnywhere { Under: not null } => tray.Node,
+                    _ => null,
+                }
+            )
+            .OfType<Node>()
             .ToList();
 
         Assert.NotEmpty(trays);

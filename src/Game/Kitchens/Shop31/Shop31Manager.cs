@@ -57,8 +57,8 @@ public sealed class Shop31Manager() : KitchenManager(Declare())
             step: 86
         )
         {
-            TapMode = new TrayTap.EachPortion(new(104, 100)),
-            Under = new("k31_ricetray_{0}", PilafX, -462),
+            // A tap anywhere on the tray hands on its first pilaf.
+            TapMode = new TrayTap.FirstAnywhere(new(104, 100), new("k31_ricetray_{0}", PilafX, -462)),
             SizedBy = RiceOven,
             HandOn = PlateUse.Add,
             Resets = true,

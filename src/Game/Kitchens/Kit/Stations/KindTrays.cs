@@ -61,9 +61,10 @@ public sealed class KindTrays : IPlanEntry
             )
         );
 
-    /// <summary>Trays of bare portions, as many as the machine's record says, each portion handed on by a tap on it and
-    /// each kind by its own way, a tray's height apart, and cleared by a new round: buns in vine leaves of three kinds,
-    /// the lamb buns starting a plate and the others only joining one. Each tray's group is its kind.</summary>
+    /// <summary>Trays of bare portions, as many as the machine's record says, a tray's height apart and cleared by a new
+    /// round; a tap anywhere on a tray, on a portion, on a place whose portion has gone or on the tray beside them, hands
+    /// on its first portion, each kind by its own way: buns in vine leaves of three kinds, the lamb buns starting a plate
+    /// and the others only joining one. Each tray's group is its kind.</summary>
     /// <param name="path">The trays become "Point1", "Point2"... of this node under "Content", from the top.</param>
     /// <param name="top">Where the middle portion of the top tray lies.</param>
     /// <param name="tray">The sprite of every tray, a little below its portions.</param>
@@ -91,7 +92,10 @@ public sealed class KindTrays : IPlanEntry
                         kind.Portion
                     )
                     {
-                        Under = new(tray, middle.X, middle.Y - PortionTrayBelow),
+                        TapMode = new TrayTap.FirstAnywhere(
+                            HandOnTray.PortionArea,
+                            new(tray, middle.X, middle.Y - PortionTrayBelow)
+                        ),
                         SizedBy = machine,
                         HandOn = kind.HandOn,
                         Resets = true,
