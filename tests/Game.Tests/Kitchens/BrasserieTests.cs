@@ -117,12 +117,14 @@ public class BrasserieTests() : KitchenTests(26)
         Assert.Equal(MatureType.Production, next.matureType);
         cook.Game.WaitUntil(() => cook[Torch].CanvasPosition == Over(1), 1, what: "the torch back at work");
 
-        // A croûton still under the flame stays there, though two soups wait for one.
+        // A tap on a croûton still under the flame leaves it there, and hands on the first done one in its stead.
+        var second = cook.PlateOn($"{Gun}/Point2")!;
         cook.Tap($"{Gun}/Point1");
         Assert.Same(next, cook.PlateOn($"{Gun}/Point1"));
+        Assert.NotSame(second, cook.PlateOn($"{Gun}/Point2"));
         Assert.Equal(
             [
-                [Soup],
+                [Soup, Crouton],
                 [Soup],
             ],
             cook.GroupsOn(Soups).Skip(1)

@@ -199,7 +199,7 @@ public class HandOnTray : PlateRow
         }
         else if (TakesTapsOnItsFurniture)
         {
-            if (Plates.FirstOrDefault() is { } first)
+            if (FirstReady is { } first)
                 HandOnFrom(first);
         }
         else
@@ -225,7 +225,7 @@ public class HandOnTray : PlateRow
         if (MissedTapSound is null)
             PlayTapSound();
         var handedOn =
-            (TapMode is TrayTap.FirstAnywhere ? Plates.FirstOrDefault() : point.Plate) is { } portion
+            (TapMode is TrayTap.FirstAnywhere ? FirstReady : point.Plate) is { } portion
             && HandOnFrom(portion);
         if (!handedOn && MissedTapSound is { } missed)
             SoundManager.Instance.PlayInterfaceSound(missed);
@@ -234,9 +234,14 @@ public class HandOnTray : PlateRow
     /// <summary>Hands its first portion on, as a tap on it would, for a machine whose own tap does so.</summary>
     internal void HandOnFirst()
     {
-        if (Plates.FirstOrDefault() is { } first)
+        if (FirstReady is { } first)
             HandOnFrom(first);
     }
+
+    /// <summary>The first portion that is ready to go on: one still cooking where it waits, as a croûton under a heat gun,
+    /// is passed over for the next.</summary>
+    BaseFoodPlate? FirstReady =>
+        Plates.FirstOrDefault(portion => portion.matureType != MatureType.Production);
 
     /// <summary>Hands the portion on, and says whether it went. Food that still cooks where it waits, as a croûton under a
     /// heat gun, is not ready to go on.</summary>

@@ -2,8 +2,8 @@ namespace SkilletStreet.Kitchens.Kit;
 
 /// <summary>
 /// A tray of pieces down the worktop beside a torch that hangs on its hook: a piece is laid on every point of the tray
-/// as soon as it is free, the torch passes over each new one to toast it, and a tap hands a done piece onto a plate that
-/// takes it, while a new round clears the tray and the torch lays new ones (croûtons browned under a heat gun for the
+/// as soon as it is free, the torch passes over each new one to toast it, and a tap anywhere on the tray hands its first
+/// done piece onto a plate that takes it, while a new round clears the tray and the torch lays new ones (croûtons browned under a heat gun for the
 /// onion soups).
 /// </summary>
 public sealed class TorchedTray : IPlanEntry
@@ -39,8 +39,8 @@ public sealed class TorchedTray : IPlanEntry
         Tray = new HandOnTray($"{path}/EventClick", group, to)
         {
             Spots = PlateRow.Down(board.At.X),
-            TapMode = new TrayTap.EachPortion(PieceSize),
-            Under = board,
+            // A tap anywhere on the tray hands on its first done piece, whichever is tapped.
+            TapMode = new TrayTap.FirstAnywhere(PieceSize, board),
             Empty = [mats],
             EmptyLevelOf = piece,
             HandOn = PlateUse.Add,
