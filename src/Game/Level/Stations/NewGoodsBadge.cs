@@ -11,6 +11,9 @@ public static class NewGoodsBadge
     const float Height = 48;
     static readonly Vector2 Offset = new(0, -54);
 
+    /// <summary>The tag with the sparks that twinkle at its ends, as drawn at full scale.</summary>
+    static readonly Vector2 DrawnSize = new(218, 96);
+
     // The tag of a station at the foot of the screen is kept in sight, whole and with room below it for the rim of a
     // lesson's frame that takes it in.
     const float LowestY = -474;
@@ -36,6 +39,10 @@ public static class NewGoodsBadge
     public static bool IsNear(Vector2 one, Vector2 other) =>
         Math.Abs(one.X - other.X) < Width * Scale && Math.Abs(one.Y - other.Y) < Height * Scale;
 
+    /// <summary>Whether a badge at the one place would be drawn over a badge at the other, sparks and all.</summary>
+    public static bool Crowds(Vector2 one, Vector2 other) =>
+        Math.Abs(one.X - other.X) < DrawnSize.X * Scale && Math.Abs(one.Y - other.Y) < DrawnSize.Y * Scale;
+
     /// <summary>Where the badge of a station stands: above it, and in sight.</summary>
     public static Vector2 PlaceOver(Node station)
     {
@@ -47,11 +54,11 @@ public static class NewGoodsBadge
     {
         var shop = ShopManager.Instance;
         var at = PlaceOver(station);
-        // Stations side by side closer than a badge is wide share the first one's.
+        // Stations side by side closer than a badge is drawn wide share the first one's.
         if (
             !station.ActiveInTree
             || !shop.CurIsUnlock(group, RecordLevel)
-            || shop.Trans_Contet.Children.Any(other => other.Name == Key && IsNear(other.CanvasPosition, at))
+            || shop.Trans_Contet.Children.Any(other => other.Name == Key && Crowds(other.CanvasPosition, at))
             || ResourcesManager.Instance.GetObject(Key) is not { } badge
         )
             return;

@@ -14,7 +14,8 @@ internal sealed class TutorialShots : IShotSet
 
     /// <summary>
     /// Steps whose frame stands among what the kitchen's upgrades bring: the meat pie shop's second pie plate, the
-    /// roast chicken's second plate, the tea room's second sponge cake and the rice bar's second rice bowl.
+    /// roast chicken's second plate, the tea room's second sponge cake, the rice bar's second rice bowl, and the pans,
+    /// waffle irons and fish grills whose slots stand closer than a new badge is drawn wide.
     /// </summary>
     private static readonly int[] AmongUpgrades =
     [
@@ -34,6 +35,9 @@ internal sealed class TutorialShots : IShotSet
         5533,
         5703,
         5112,
+        4920,
+        4940,
+        4966,
     ];
 
     public IEnumerable<Shot> Shots => [.. EveryStep, .. ThreeTaps, .. EverythingBought];
