@@ -75,7 +75,7 @@ public sealed class Shop42Manager() : KitchenManager(Declare())
             TimerAt = new(150, 60),
             Look = [new Machine(), new HeldFood { At = new(0, 10) }],
         };
-        var plates = PlateRow.Counter("ZongziDish", 1041, new(440, -395), step: 124, "k42_tamalshelf");
+        var plates = PlateRow.Counter("ZongziDish", 1041, new(440, -428), step: 124, "k42_tamalshelf");
         // Each tray holds one kind of tamal; a tap on the ready steamer lays each kind out, as many as its level, a little
         // smaller than their own size, where three filled a tray to its ends.
         var trays = KindTrays.Racks(

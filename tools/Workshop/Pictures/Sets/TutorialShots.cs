@@ -38,6 +38,7 @@ internal sealed class TutorialShots : IShotSet
         4920,
         4940,
         4966,
+        4251,
     ];
 
     public IEnumerable<Shot> Shots => [.. EveryStep, .. ThreeTaps, .. EverythingBought];
