@@ -16,8 +16,8 @@ public sealed class Shop24Manager() : KitchenManager(Declare())
     const float SquidStep = 62;
     const float SkilletX = 280;
     const float SkilletStep = 165;
-    const float FryerX = 675;
-    const float ChiliX = 835;
+    const float FryerX = 660;
+    const float ChiliX = 850;
     const float TubStep = 140;
 
     // Dressed with everything, a stew runs past its bowl, its handles to its counter's ends, and a board's cheese past
@@ -106,7 +106,7 @@ public sealed class Shop24Manager() : KitchenManager(Declare())
             new BatchMachine("Oven", chilies, SoundName.DeepFry)
             {
                 At = new(FryerX, -200),
-                Tap = new(210, 260),
+                Tap = new(200, 260),
                 TimerAt = new(-30, 135),
                 SoundsUnderQuickCooker = true,
                 // The chilies in its basket are as fine as the fried chilies that it lays on the plates.

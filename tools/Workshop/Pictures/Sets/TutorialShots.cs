@@ -39,6 +39,7 @@ internal sealed class TutorialShots : IShotSet
         4940,
         4966,
         4251,
+        4955,
     ];
 
     public IEnumerable<Shot> Shots => [.. EveryStep, .. ThreeTaps, .. EverythingBought];
