@@ -19,9 +19,9 @@ public sealed class Shop23Manager() : KitchenManager(Declare())
     /// <summary>The bean pots simmer in the middle of the worktop, in a line on a low brazier at its front, and are
     /// ladled into bowls on a tiled shelf behind them; the purée's bowls are drawn small enough on their mat that their
     /// handles keep clear of each other.</summary>
-    const float BeanX = 35,
+    const float BeanX = 15,
         BeanStep = 165,
-        PureeX = 460,
+        PureeX = 472,
         PureeStep = 112,
         PureeScale = 0.6f;
 

@@ -40,6 +40,7 @@ internal sealed class TutorialShots : IShotSet
         4966,
         4251,
         4955,
+        4951,
     ];
 
     public IEnumerable<Shot> Shots => [.. EveryStep, .. ThreeTaps, .. EverythingBought];
