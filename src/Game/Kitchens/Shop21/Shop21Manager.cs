@@ -20,8 +20,8 @@ public sealed class Shop21Manager() : KitchenManager(Declare())
         const float BerryX = -430;
         const float BerryStep = 160;
         const float PlatterX = -42;
-        const float PlatterStep = 66;
-        const float SliceScale = 0.85f;
+        const float PlatterStep = 72;
+        const float SliceScale = 0.7f;
         const float WokX = 330;
         const float WokStep = 165;
         var cups = new CupRow("Drinks/EventClick", 548, x: 795) { Empty = ["k21_matecup_{0}"] };
@@ -53,10 +53,10 @@ public sealed class Shop21Manager() : KitchenManager(Declare())
         // Banana slices wait on the platter until a tap lays the first portion on a berry bowl; they make no dish alone.
         var platter = new HandOnTray("BananaObj", 565, Banana, bowls, new(PlatterX, -342), step: PlatterStep)
         {
-            // Portions smaller and closer than the kit's, so that the platter fits between the berry bowls and the wok
-            // plates and the outer slices stay on its leaf; a tap anywhere on it takes a full-sized area.
+            // Portions smaller than the kit's, each clear of the next and tapped up to halfway to it, so that the platter
+            // fits between the berry bowls and the wok plates; a tap anywhere on it hands on the first portion.
             Dishes = new(Scale: SliceScale),
-            TapMode = new TrayTap.FirstAnywhere(new(100, 110), new("k21_bananaplatter_{0}", PlatterX, -352)),
+            TapMode = new TrayTap.FirstAnywhere(new(PlatterStep, 110), new("k21_bananaplatter_{0}", PlatterX, -352)),
             SizedBy = BananaCutter,
             HandOn = PlateUse.Add,
             Resets = true,

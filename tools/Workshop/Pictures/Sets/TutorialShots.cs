@@ -41,6 +41,7 @@ internal sealed class TutorialShots : IShotSet
         4251,
         4955,
         4951,
+        2102,
     ];
 
     public IEnumerable<Shot> Shots => [.. EveryStep, .. ThreeTaps, .. EverythingBought];
