@@ -18,11 +18,12 @@ public sealed class Shop16Manager() : KitchenManager(Declare())
         const int CrabSticks = 440;
         const int Douhua = 450;
         var cups = new CupRow("Drinks/EventClick", 435, x: -800) { Empty = ["k16_emptybottle_{0}"] };
-        // The flatbreads are laid in a row on a wooden counter before the range on which their griddles stand.
+        // The flatbreads are laid in a row on a wooden counter before the range on which their griddles stand, low
+        // enough that the last one keeps clear of the hot pot's stand.
         var breadPlates = PlateRow.Counter(
             "Paste_Compose",
             445,
-            new(-452, -325),
+            new(-452, -337),
             step: 135,
             "k16_breadcounter",
             scale: BreadScale

@@ -42,6 +42,7 @@ internal sealed class TutorialShots : IShotSet
         4955,
         4951,
         2102,
+        1603,
     ];
 
     public IEnumerable<Shot> Shots => [.. EveryStep, .. ThreeTaps, .. EverythingBought];
