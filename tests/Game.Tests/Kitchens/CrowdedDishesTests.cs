@@ -85,6 +85,7 @@ public class CrowdedDishesTests
     [Theory]
     [InlineData(5, "NoddlesCompose ")]
     [InlineData(11, "RicePurple_Table ", "RiceWhite_Table ")]
+    [InlineData(12, "RoastMeat_Compose ", "Squid_Compose ", "Crab_Compose ")]
     [InlineData(13, "CoverRice_Compose ")]
     [InlineData(14, "CoverMeat_Compose ")]
     [InlineData(16, "Douhua_Compose/Point")]

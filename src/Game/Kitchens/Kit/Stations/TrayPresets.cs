@@ -11,7 +11,6 @@ public static class TrayPresets
     const float WarmerRailDrop = 40;
     const float MouldStep = 100;
     const float MouldRise = 4;
-    const float PieceTrayStep = 70;
     const float PieceTrayRise = 5;
     const float DishDrop = 6;
 
@@ -20,6 +19,11 @@ public static class TrayPresets
     const float DishStep = 84;
     const float DishScale = 0.86f;
     static readonly Vector2 PieceTrayTap = new(180, 110);
+
+    /// <summary>How far apart, and how large, two grilled pieces lie on their tray: a little smaller and closer than
+    /// their own size, so that a skewer's stick or a crab's legs stay on the tray and off its ends.</summary>
+    const float PieceTrayStep = 58;
+    const float PieceTrayScale = 0.88f;
 
     /// <summary>A rack of bare portions under a cooker, tapped anywhere as a whole, which hands on its first portion in
     /// the order of its points and which a new round clears: drumsticks on their way to the fryers, corn cheese to the
@@ -79,6 +83,7 @@ public static class TrayPresets
                 tray.At + new Vector2(PieceTrayStep / 2, PieceTrayRise),
             ],
             TapMode = new TrayTap.LastFirst(PieceTrayTap),
+            Dishes = new(Scale: PieceTrayScale),
             Under = tray,
             HandOn = PlateUse.AddElseStart,
             Food = new TrayFood.As(raw),
