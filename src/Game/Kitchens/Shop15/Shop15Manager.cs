@@ -42,7 +42,7 @@ public sealed class Shop15Manager() : KitchenManager(Declare())
             "FoodSteamer_Compose",
             428,
             DumplingX,
-            -6,
+            stagger: 0,
             new("k15_steamrack", DumplingX, -262),
             "k15_steammat_{0}"
         );
