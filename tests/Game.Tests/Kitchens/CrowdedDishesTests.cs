@@ -102,6 +102,7 @@ public class CrowdedDishesTests
     [InlineData(26, "Steak_Compose ", " Oven_Compose ")]
     [InlineData(28, "BeefDish ")]
     [InlineData(29, "Tomato_Compose ", "GreenPepper_Compose ", "Fish_Compose ", "Barbecue_Compose ")]
+    [InlineData(30, "Knafeh_Compose ")]
     [InlineData(
         31,
         "RiceOven_Compose ",

@@ -29,7 +29,7 @@ public sealed class Shop30Manager() : KitchenManager(Declare())
             new(KnafehX, -325),
             KnafehStep,
             "k30_knafehcounter",
-            scale: 0.9f
+            scale: 0.86f
         );
         // Drawn full size, a dressed baklava beside its coffee, or a heaped pudding, would reach over the next.
         var baklavas = Shelf("BaklavaOven_Compose", 773, "k30_baklavashelf", BaklavaX, scale: 0.8f);
