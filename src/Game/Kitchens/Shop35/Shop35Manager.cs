@@ -13,13 +13,18 @@ public sealed class Shop35Manager() : KitchenManager(Declare())
 
     /// <summary>A bowl dressed with everything reaches past its handles, and a crab past its claws, so the bowls and the
     /// crabs are drawn a little smaller and a little further apart, each clear of the next; the loach's clay bowls on
-    /// their saucers are the widest, and three of them leave the board showing at both ends only this small. Three crabs
+    /// their saucers are the widest and the stone bowls' handles reach furthest out, and only this small do three of
+    /// either leave their board's rim showing at both ends. Three crabs
     /// with their legs spread are wider than their board at their own size, and this small leave it showing at both
     /// ends.</summary>
-    const float BowlStep = 140;
-    const float BowlScale = 0.75f;
+    const float BowlStep = 137;
+    const float BowlScale = 0.72f;
     const float CrabStep = 100;
     const float CrabScale = 0.7f;
+
+    /// <summary>Three vegetables on their saucers, at their own size, lie on the rims of their tray at its ends.</summary>
+    const float VegetableStep = 50;
+    const float VegetableScale = 0.92f;
 
     static KitchenPlan Declare()
     {
@@ -118,7 +123,8 @@ public sealed class Shop35Manager() : KitchenManager(Declare())
     static HandOnTray Tray(string path, int vegetable, PlateRow bowls, Vector2 middle) =>
         new(path, vegetable, bowls)
         {
-            Spots = PlateRow.Across(middle, 52),
+            Spots = PlateRow.Across(middle, VegetableStep),
+            Dishes = new(Scale: VegetableScale),
             Under = new("k35_vegtray", middle.X, middle.Y - 6),
             SizedBy = VegetablePot,
             HandOn = PlateUse.Add,
