@@ -115,6 +115,7 @@ public class CrowdedDishesTests
     [InlineData(35, "Loach_Compose ", "CrabPot_Compose ", "Chicken_Compose ", "VegetablePot_Compose/Point")]
     [InlineData(36, "ChickenLeg ", "FryingPan_Compose ", "ChickenLeg_Compose ")]
     [InlineData(38, "MeatSkewerPlate_Compose ", " Oven_Compose ")]
+    [InlineData(39, " Oven_Compose ")]
     [InlineData(40, "ChakalakaOven_Compose ", "PorridgeOven_Compose ")]
     [InlineData(42, "Avocado_Compose ", "ZongziSteamer_Compose/Point")]
     [InlineData(43, "StapleFood_Compose/", "FryingPan_Compose ")]

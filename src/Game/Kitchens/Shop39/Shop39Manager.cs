@@ -7,9 +7,9 @@ namespace SkilletStreet.Kitchens.Shop39;
 [Kitchen(39)]
 public sealed class Shop39Manager() : KitchenManager(Declare())
 {
-    /// <summary>Dressed with everything, the snoek's baking dishes meet dish to dish and the abalone lay their kelp on the
-    /// next shell, so both shelves draw them a little smaller and further apart, each clear of the next.</summary>
-    const float DishScale = 0.86f;
+    /// <summary>Dressed with everything, the snoek's baking dishes meet dish to dish and put their handles on the shelf's
+    /// frame, and the abalone lay kelp on the next shell: both shelves draw them smaller and further apart.</summary>
+    const float DishScale = 0.78f;
     const float AbaloneScale = 0.88f;
     const float ShelfStep = 112;
 
