@@ -121,7 +121,7 @@ public class CrowdedDishesTests
     [InlineData(43, "StapleFood_Compose/", "FryingPan_Compose ")]
     [InlineData(45, "Prawn_Compose ")]
     [InlineData(46, "SconePlate ")]
-    [InlineData(47, "FruitCakePlate ", "SpongeCakePlate ")]
+    [InlineData(47, "FruitCakePlate ", "SpongeCakePlate ", "ShepherdPie_Compose ")]
     [InlineData(51, "Fryer_Compose ")]
     [InlineData(53, "DumplingPot_Compose/Point")]
     [InlineData(54, "ShrimpFryer_Compose ", "EggplantFryer_Compose ")]

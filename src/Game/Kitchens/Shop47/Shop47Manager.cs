@@ -9,7 +9,7 @@ public sealed class Shop47Manager() : KitchenManager(Declare())
 {
     const float PieOvenY = -150;
     const float TrayY = -300;
-    const float TrayStep = 66;
+    const float TrayStep = 63;
 
     // Dressed with everything, the cups' saucers all but touch under the urn and the third ran under the fruit cake
     // shelf, and three cakes on their plates fill that shelf and the sponge counter to their ends: both stand smaller.
