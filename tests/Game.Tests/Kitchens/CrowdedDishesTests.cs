@@ -125,6 +125,7 @@ public class CrowdedDishesTests
     [InlineData(51, "Fryer_Compose ")]
     [InlineData(53, "DumplingPot_Compose/Point")]
     [InlineData(54, "ShrimpFryer_Compose ", "EggplantFryer_Compose ")]
+    [InlineData(56, "Yakitori_Compose ")]
     public void DressedDishesStandWithinWhatTheyStandOn(int kitchen, params string[] counters) =>
         Assert.Empty(FindingsOn(kitchen, counters, edges: true));
 

@@ -13,7 +13,8 @@ public sealed class Shop56Manager() : KitchenManager(Declare())
     const int Puffer = 1395;
     const string FishBoard = "k56_fishboard";
 
-    // Dressed with everything, a bowl's ginger and a tray's rim reach the next along, drawn full size.
+    // Dressed with everything, a bowl's ginger and a tray's rim reach the next along, drawn full size; the trays of
+    // skewers stand smaller still, where at this size the outer ones came within 8 px of their shelf's ends.
     const float DressedScale = 0.9f;
 
     static KitchenPlan Declare()
@@ -39,7 +40,7 @@ public sealed class Shop56Manager() : KitchenManager(Declare())
             "Yakitori_Compose",
             1402,
             new("k56_skewertray", 770, -350),
-            scale: DressedScale
+            scale: 0.85f
         );
         // The grilled eel waits on its board, and the sliced fish on theirs, until a tap lays the first on a dish.
         var eelBoard = TrayPresets.Board(
