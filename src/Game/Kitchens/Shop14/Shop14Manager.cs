@@ -22,7 +22,7 @@ public sealed class Shop14Manager() : KitchenManager(Declare())
         var bowls = PlateRow.Bench(
             "Noodles_Compose",
             394,
-            -360,
+            -357,
             10,
             new("k14_bowlboard", -355, -262),
             scale: BowlScale
@@ -39,7 +39,7 @@ public sealed class Shop14Manager() : KitchenManager(Declare())
         {
             Food = new TrayFood.ProductOf(SaucePot),
             Portion = "k14_sauceportion",
-            Spots = PlateRow.Across(new(-110, -335), 100),
+            Spots = PlateRow.Across(new(-110, -335), 96),
             TapMode = new TrayTap.FirstAnywhere(new(100, 100), new("k14_saucetray_{0}", -110, -350)),
             HandOn = PlateUse.Add,
             // The portions of a round go with it.
