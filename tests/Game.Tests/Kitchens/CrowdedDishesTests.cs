@@ -87,7 +87,13 @@ public class CrowdedDishesTests
     [InlineData(11, "RicePurple_Table ", "RiceWhite_Table ")]
     [InlineData(12, "RoastMeat_Compose ", "Squid_Compose ", "Crab_Compose ")]
     [InlineData(13, "CoverRice_Compose ")]
-    [InlineData(14, "CoverMeat_Compose ", "Noodles_Compose ", "SauceMachine_Compose ")]
+    [InlineData(
+        14,
+        "CoverMeat_Compose ",
+        "Noodles_Compose ",
+        "SauceMachine_Compose ",
+        "TangHuLuMachine_Compose/"
+    )]
     [InlineData(15, "FoodSteamer_Compose ")]
     [InlineData(16, "Douhua_Compose/Point")]
     [InlineData(17, "Rib_Compose ")]

@@ -11,6 +11,9 @@ public sealed class Shop14Manager() : KitchenManager(Declare())
     const float BowlScale = 0.84f;
     const float PorkScale = 0.85f;
 
+    // A candied skewer lies corner to corner across its rack, and at its own size reaches within 7 px of its sides.
+    const float SkewerScale = 0.92f;
+
     static KitchenPlan Declare()
     {
         const int SaucePot = 393;
@@ -57,6 +60,7 @@ public sealed class Shop14Manager() : KitchenManager(Declare())
         var racks = new KindBenches("TangHuLuMachine_Compose", "k14_rack_{0}", 678, 105, Stand, 407, 408, 409)
         {
             RacksLevelOf = SkewerMachine,
+            Scale = SkewerScale,
         };
         var pots = SlotBank.Cookers(
             "Noodles",

@@ -28,6 +28,10 @@ public sealed class KindBenches(
     /// that fills them, not the fruit that each holds.</summary>
     public int? RacksLevelOf { get; init; }
 
+    /// <summary>The size of the dishes on every rack against their own, where at their own size they would reach the
+    /// rack's sides.</summary>
+    public float Scale { get; init; } = 1;
+
     /// <summary>The racks from the left, in the order of the kinds.</summary>
     public IReadOnlyList<PlateRow> Racks =>
         field ??= [
@@ -39,6 +43,7 @@ public sealed class KindBenches(
                         PointSize = new(step, PointHeight),
                         Under = new(rack, x + step * index, RackY) { LevelOf = RacksLevelOf },
                         SizedBy = sizedBy,
+                        Dishes = new(Scale: Scale),
                     }
             ),
         ];
