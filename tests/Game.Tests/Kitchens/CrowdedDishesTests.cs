@@ -105,7 +105,7 @@ public class CrowdedDishesTests
     [InlineData(23, " Oven_Compose ", "Drinks/EventClick ")]
     [InlineData(24, "SeafoodStew_Compose ", "SquidObj ")]
     [InlineData(25, " Oven_Compose ")]
-    [InlineData(26, "Steak_Compose ", " Oven_Compose ")]
+    [InlineData(26, "Steak_Compose ", " Oven_Compose ", "BreadOven_Compose ")]
     [InlineData(28, "BeefDish ")]
     [InlineData(29, "Tomato_Compose ", "GreenPepper_Compose ", "Fish_Compose ", "Barbecue_Compose ")]
     [InlineData(30, "Knafeh_Compose ")]

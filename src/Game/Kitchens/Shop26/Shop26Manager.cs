@@ -16,7 +16,7 @@ public sealed class Shop26Manager() : KitchenManager(Declare())
     const float BackY = -160;
     const float CounterY = -315;
     const float TubStep = 135;
-    const float BriocheStep = 82; // closer than the kit's portions, so that the brioche's board fits under the oven
+    const float BriocheStep = 76; // closer than the kit's portions, so that they stay on their board under the oven
 
     static KitchenPlan Declare()
     {
