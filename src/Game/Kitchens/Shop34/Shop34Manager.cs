@@ -15,7 +15,7 @@ public sealed class Shop34Manager() : KitchenManager(Declare())
         // tray draws its dishes a little smaller.
         const float BowlScale = 0.8f;
         const float PlateScale = 0.8f;
-        const float IceScale = 0.77f;
+        const float IceScale = 0.74f;
         var cups = new CupRow("Drinks/EventClick", 848, x: 772)
         {
             Empty = ["k34_bottle_{0}"],
