@@ -119,7 +119,14 @@ public class CrowdedDishesTests
     [InlineData(33, "FishCakeCooker_Compose ")]
     [InlineData(34, "BudaeJjigae_Compose ", "NewYearCake_Compose ", "IceCrusher_Compose ")]
     [InlineData(35, "Loach_Compose ", "CrabPot_Compose ", "Chicken_Compose ", "VegetablePot_Compose/Point")]
-    [InlineData(36, "ChickenLeg ", "FryingPan_Compose ", "ChickenLeg_Compose ")]
+    [InlineData(
+        36,
+        "ChickenLeg ",
+        "FryingPan_Compose ",
+        "ChickenLeg_Compose ",
+        "Naengmyeon_Compose ",
+        "Barbecue_Compose "
+    )]
     [InlineData(38, "MeatSkewerPlate_Compose ", " Oven_Compose ")]
     [InlineData(39, " Oven_Compose ")]
     [InlineData(40, "ChakalakaOven_Compose ", "PorridgeOven_Compose ")]

@@ -14,9 +14,9 @@ public sealed class Shop36Manager() : KitchenManager(Declare())
         const int Drumstick = 895;
         const string Iron = "k36_ribplate_{0}";
         // Dressed with everything, a bowl's rim, an iron plate's handle and a skillet of corn cheese reach the next dish
-        // along, so each row draws them a little smaller, each clear of the next.
-        const float BowlScale = 0.93f;
-        const float RibScale = 0.85f;
+        // along or the frame at the end, so each row draws them a little smaller, each clear of the next and of the ends.
+        const float BowlScale = 0.88f;
+        const float RibScale = 0.81f;
         const float ChickenScale = 0.86f;
         var cups = new CupRow("Drinks/EventClick", 890, x: -800)
         {
