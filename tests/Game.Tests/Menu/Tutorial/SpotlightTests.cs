@@ -1,5 +1,7 @@
 using SkilletStreet.Menu.Worlds;
 using SkilletStreet.Workshop.Pictures;
+using SkilletStreet.Workshop.Playing;
+using SkilletStreet.Workshop.Staging;
 
 namespace SkilletStreet.Tests.Menu.Tutorial;
 
@@ -190,5 +192,27 @@ public sealed class SpotlightTests
             $"the frame of lesson step {screen["tutorial-".Length..]} cuts through a badge ({cut})",
             FrameFindings.Of(game.World)
         );
+    }
+
+    // The grill house's tapioca griddles arrive with a tag under each pan that the player has, and with the second pan
+    // bought the two tags stand so close that their twinkles meet: no frame over the first pan holds its tag and leaves
+    // the second's whole. The step that folds the first crepe waits for it to cook, by when the tags have gone.
+    [Fact]
+    public void TheFoldingStepOverTheFirstOfTwoNewGriddlesCutsNoTag()
+    {
+        const int tapioca = 2211;
+        const int fold = 2212;
+        const int griddles = 579;
+        var head = LessonStage.Lessons().Single(lesson => lesson[0].group == tapioca)[0];
+        var game = new LessonStage(head, new())
+        {
+            Prepare = () => PlayerInfo.Instance.SetMateriaLv(griddles, 2),
+        }.Start();
+        new TutorialFollower(game).FollowUntil(() =>
+            GuideManager.Instance.curGuide?.id == fold && GuideItem.Instance.Framed is not null
+        );
+        game.Wait(0.2f);
+
+        Assert.Empty(FrameFindings.Of(game.World));
     }
 }
