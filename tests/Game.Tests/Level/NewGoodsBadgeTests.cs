@@ -1,3 +1,4 @@
+using SkilletStreet.Workshop.Looks;
 using SkilletStreet.Workshop.Staging;
 
 namespace SkilletStreet.Tests.Level;
@@ -8,10 +9,10 @@ public sealed class NewGoodsBadgeTests
 
     public static TheoryData<int> Kitchens => [.. KitchenScenes.MapIds];
 
-    /// <summary>In each level that brings a group, every open station and every tub of the group that is in sight wears
+    /// <summary>In each level that brings a group, with no upgrades and with every upgrade bought, every open station and every tub of the group that is in sight wears
     /// the badge, or stands so close to one that does that a second would overlap it; and no badge stands over a place
     /// where nothing is drawn, such as a serving pot that shows only while it holds soups, or the bare floor beside the one
-    /// plate that a row shows so far.</summary>
+    /// plate that a row shows so far; nor do two tags run into each other.</summary>
     [Theory]
     [MemberData(nameof(Kitchens))]
     public void EveryStationAndTubOfAGroupNewInTheLevelWearsTheBadge(int kitchen)
@@ -21,14 +22,16 @@ public sealed class NewGoodsBadgeTests
         int Opens(int group) => records.First(record => record.group_id == group).unlock_conditions;
         var unbadged = new List<string>();
         var overNothing = new List<string>();
+        var overlapping = new List<string>();
         foreach (
             var level in records
                 .Select(record => record.unlock_conditions)
                 .Where(level => level > 1)
                 .Distinct()
         )
+        foreach (var upgrades in new[] { 1, KitchenStage.TopUpgrade })
         {
-            Play.Level(kitchen, level).Wait(0.1f);
+            Play.Level(kitchen, level, setup: new() { UpgradeOf = _ => upgrades }).Wait(0.1f);
             var shop = ShopManager.Instance;
             var badges = shop
                 .Trans_Contet.Children.Where(child => child.Name.StartsWith(Badge, StringComparison.Ordinal))
@@ -51,6 +54,12 @@ public sealed class NewGoodsBadgeTests
                     )
                     .Select(badge => $"level {level}: a badge at {badge}")
             );
+            overlapping.AddRange(
+                from one in badges
+                from other in badges
+                where one.X < other.X && !Tag(one).Intersect(Tag(other)).IsEmpty
+                select $"level {level}: the badges at {one} and {other}"
+            );
             foreach (var (node, group) in inSight.Where(tool => Opens(tool.Group) == level))
             {
                 if (!badges.Exists(badge => NewGoodsBadge.Crowds(badge, NewGoodsBadge.PlaceOver(node))))
@@ -65,11 +74,20 @@ public sealed class NewGoodsBadgeTests
             overNothing.Count == 0,
             $"kitchen {kitchen} shows a badge over nothing drawn:\n{string.Join("\n", overNothing)}"
         );
+        Assert.True(
+            overlapping.Count == 0,
+            $"kitchen {kitchen} shows badges that run into each other:\n{string.Join("\n", overlapping)}"
+        );
     }
 
     // The tag and the room above it, up to the middle of the station that it points out.
     static readonly Vector2 BadgeSize = new(100, 35);
     static readonly Vector2 BadgeRise = new(0, 54);
+
+    // The red tag as it is drawn, without its pointer and its twinkles.
+    static readonly Vector2 TagSize = new(115, 43);
+
+    static Box Tag(Vector2 badge) => Box.Around(badge, TagSize);
 
     static Box Reach(Vector2 badge)
     {

@@ -9,6 +9,10 @@ public static class NewGoodsBadge
     const float Scale = 0.72f;
     const float Width = 140;
     const float Height = 48;
+
+    // The red tag that the rig draws round the word, from its sprite, without its pointer: wider than the word's box.
+    const float TagWidth = 160;
+    const float TagHeight = 60;
     static readonly Vector2 Offset = new(0, -54);
 
     /// <summary>The tag with the sparks that twinkle at its ends, as drawn at full scale.</summary>
@@ -35,9 +39,9 @@ public static class NewGoodsBadge
                 )
         ).With(new Rig(Key));
 
-    /// <summary>Whether a badge at the one place would touch a badge at the other.</summary>
+    /// <summary>Whether the tag of a badge at the one place would touch the tag of a badge at the other.</summary>
     public static bool IsNear(Vector2 one, Vector2 other) =>
-        Math.Abs(one.X - other.X) < Width * Scale && Math.Abs(one.Y - other.Y) < Height * Scale;
+        Math.Abs(one.X - other.X) < TagWidth * Scale && Math.Abs(one.Y - other.Y) < TagHeight * Scale;
 
     /// <summary>Whether a badge at the one place would be drawn over a badge at the other, sparks and all.</summary>
     public static bool Crowds(Vector2 one, Vector2 other) =>

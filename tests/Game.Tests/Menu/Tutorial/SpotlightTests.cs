@@ -194,22 +194,22 @@ public sealed class SpotlightTests
         );
     }
 
-    // The grill house's tapioca griddles arrive with a tag under each pan that the player has, and with the second pan
-    // bought the two tags stand so close that their twinkles meet: no frame over the first pan holds its tag and leaves
-    // the second's whole. The step that folds the first crepe waits for it to cook, by when the tags have gone.
-    [Fact]
-    public void TheFoldingStepOverTheFirstOfTwoNewGriddlesCutsNoTag()
+    // Two new stations side by side, each with its tag, and a lesson frames the first with the second bought: the grill
+    // house's tapioca griddles, whose tags stand apart but for their twinkles, so that no frame holds the one and leaves
+    // the other whole, and whose folding step waits for the crepe, by when the tags have gone; and the stew house's
+    // shrimp pots, whose tags ran into each other, where the second now shares the first's.
+    [Theory]
+    [InlineData(2211, 2212, 579)]
+    [InlineData(4932, 4951, 601)]
+    public void AFrameOverTheFirstOfTwoNewStationsCutsNoTag(int lesson, int step, int station)
     {
-        const int tapioca = 2211;
-        const int fold = 2212;
-        const int griddles = 579;
-        var head = LessonStage.Lessons().Single(lesson => lesson[0].group == tapioca)[0];
+        var head = LessonStage.Lessons().Single(steps => steps[0].group == lesson)[0];
         var game = new LessonStage(head, new())
         {
-            Prepare = () => PlayerInfo.Instance.SetMateriaLv(griddles, 2),
+            Prepare = () => PlayerInfo.Instance.SetMateriaLv(station, 2),
         }.Start();
         new TutorialFollower(game).FollowUntil(() =>
-            GuideManager.Instance.curGuide?.id == fold && GuideItem.Instance.Framed is not null
+            GuideManager.Instance.curGuide?.id == step && GuideItem.Instance.Framed is not null
         );
         game.Wait(0.2f);
 
