@@ -64,7 +64,8 @@ internal sealed class HudShots : IShotSet
             new("hud-endless-pause", setup => Endless(setup).Tap("GamePause").Wait(1.2f)),
         ];
 
-    private static LevelSetup Boosted(GameSetup setup) =>
+    /// <summary>Every booster chosen, and the rainbow cake's timed boosters running.</summary>
+    internal static LevelSetup Boosted(GameSetup setup) =>
         new()
         {
             Game = setup,

@@ -26,7 +26,13 @@ public sealed class KitchenDetailShots : IShotSet
             new("kitchen-46-scones", SconesBaking),
             new("kitchen-50-one-order", OneDishAtTheThirdSeat),
             new("kitchen-31-arrivals", TwoPassing),
+            new("kitchen-17-boosters", BoostersBesideTheSign),
         ];
+
+    /// <summary>The surf shack with every booster running and the rainbow cake's timed ones, whose icons and bars stand
+    /// under and beside the clock at the top left, near the sign that hangs in the hatch.</summary>
+    private static Driver BoostersBesideTheSign(GameSetup setup) =>
+        Play.Level(17, KitchenShots.LastLevel(setup, 17), setup: HudShots.Boosted(setup)).Wait(10);
 
     /// <summary>
     /// The pie shop's range with pies baked under roast carrots and broccoli beside a pie that still waits on its
