@@ -62,7 +62,7 @@ public sealed class NewGoodsBadgeTests
             );
             foreach (var (node, group) in inSight.Where(tool => Opens(tool.Group) == level))
             {
-                if (!badges.Exists(badge => NewGoodsBadge.Crowds(badge, NewGoodsBadge.PlaceOver(node))))
+                if (!badges.Exists(badge => NewGoodsBadge.Shares(badge, NewGoodsBadge.PlaceOver(node))))
                     unbadged.Add($"level {level}: {node.Path} (group {group})");
             }
         }

@@ -13,6 +13,10 @@ public static class NewGoodsBadge
     // The red tag that the rig draws round the word, from its sprite, without its pointer: wider than the word's box.
     const float TagWidth = 160;
     const float TagHeight = 60;
+
+    // Room between two tags for the rim of a lesson's frame that takes in the one and leaves out the other, and the air
+    // on either side of that rim.
+    const float FrameRoom = 24;
     static readonly Vector2 Offset = new(0, -54);
 
     /// <summary>The tag with the sparks that twinkle at its ends, as drawn at full scale.</summary>
@@ -39,13 +43,19 @@ public static class NewGoodsBadge
                 )
         ).With(new Rig(Key));
 
-    /// <summary>Whether the tag of a badge at the one place would touch the tag of a badge at the other.</summary>
+    /// <summary>Whether the tag of a badge at the one place would touch the tag of a badge at the other, or leave no room
+    /// between them for a lesson's frame.</summary>
     public static bool IsNear(Vector2 one, Vector2 other) =>
-        Math.Abs(one.X - other.X) < TagWidth * Scale && Math.Abs(one.Y - other.Y) < TagHeight * Scale;
+        Math.Abs(one.X - other.X) < TagWidth * Scale + FrameRoom
+        && Math.Abs(one.Y - other.Y) < TagHeight * Scale + FrameRoom;
 
     /// <summary>Whether a badge at the one place would be drawn over a badge at the other, sparks and all.</summary>
     public static bool Crowds(Vector2 one, Vector2 other) =>
         Math.Abs(one.X - other.X) < DrawnSize.X * Scale && Math.Abs(one.Y - other.Y) < DrawnSize.Y * Scale;
+
+    /// <summary>Whether a station whose badge would stand at the other place shares the one's badge: the two would be
+    /// drawn over each other, or leave no room between their tags for a lesson's frame.</summary>
+    public static bool Shares(Vector2 one, Vector2 other) => Crowds(one, other) || IsNear(one, other);
 
     /// <summary>Where the badge of a station stands: above it, and in sight.</summary>
     public static Vector2 PlaceOver(Node station)
@@ -58,11 +68,11 @@ public static class NewGoodsBadge
     {
         var shop = ShopManager.Instance;
         var at = PlaceOver(station);
-        // Stations side by side closer than a badge is drawn wide share the first one's.
+        // Stations side by side too close for a badge each share the first one's.
         if (
             !station.ActiveInTree
             || !shop.CurIsUnlock(group, RecordLevel)
-            || shop.Trans_Contet.Children.Any(other => other.Name == Key && Crowds(other.CanvasPosition, at))
+            || shop.Trans_Contet.Children.Any(other => other.Name == Key && Shares(other.CanvasPosition, at))
             || ResourcesManager.Instance.GetObject(Key) is not { } badge
         )
             return;

@@ -201,6 +201,7 @@ public sealed class SpotlightTests
     [Theory]
     [InlineData(2211, 2212, 579)]
     [InlineData(4932, 4951, 601)]
+    [InlineData(2601, 2602, 657)]
     public void AFrameOverTheFirstOfTwoNewStationsCutsNoTag(int lesson, int step, int station)
     {
         var head = LessonStage.Lessons().Single(steps => steps[0].group == lesson)[0];

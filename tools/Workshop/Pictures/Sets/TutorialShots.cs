@@ -17,7 +17,6 @@ internal sealed class TutorialShots : IShotSet
     /// roast chicken's second plate, the tea room's second sponge cake, the rice bar's second rice bowl, the grill
     /// house's second tapioca griddle, and the pans, waffle irons and fish grills whose slots stand closer than a new
     /// badge is drawn wide.
->>>>>>> 4044b4c0 (Two new stations side by side closer than the red tag is wide share one 'new' tag, where tags 102 to 112 px apart ran into each other with the upgrades bought, in eight kitchens (23, 27, 36, 37, 38, 40, 46, 50), and the stew house's lesson on its shrimp pot framed one tag with its rim across the next; the badge test plays each level with and without every upgrade and names tags that touch, and a lesson test holds both griddle and pot frames clear of the tags; the grill house's folding step is staged with everything bought)
     /// </summary>
     private static readonly int[] AmongUpgrades =
     [
