@@ -196,12 +196,14 @@ public sealed class SpotlightTests
 
     // Two new stations side by side, each with its tag, and a lesson frames the first with the second bought: the grill
     // house's tapioca griddles, whose tags stand apart but for their twinkles, so that no frame holds the one and leaves
-    // the other whole, and whose folding step waits for the crepe, by when the tags have gone; and the stew house's
-    // shrimp pots, whose tags ran into each other, where the second now shares the first's.
+    // the other whole, and whose folding step waits for the crepe, by when the tags have gone; the stew house's shrimp
+    // pots and the pie cart's waffle irons, whose tags ran into each other, and the brasserie's copper pans, whose tags
+    // left no room for a rim between them: there the second now shares the first's.
     [Theory]
     [InlineData(2211, 2212, 579)]
     [InlineData(4932, 4951, 601)]
     [InlineData(2601, 2602, 657)]
+    [InlineData(4925, 4940, 537)]
     public void AFrameOverTheFirstOfTwoNewStationsCutsNoTag(int lesson, int step, int station)
     {
         var head = LessonStage.Lessons().Single(steps => steps[0].group == lesson)[0];
