@@ -81,14 +81,24 @@ public sealed class Rig : Graphic
     public void Queue(string clip, bool loop = false) => Track.Queue(clip, loop);
 
     /// <summary>The box around the parts that show now.</summary>
-    public Box Bounds()
+    public Box Bounds() => BoundsOf(_ => new Box(Vector2.Zero, Vector2.One));
+
+    /// <summary>The box around what the parts that show now draw, without the transparent margins of their sprites.</summary>
+    public Box ShownBounds() => BoundsOf(HitMask.Shown);
+
+    /// <param name="share">The share of a part's sprite, from its lower left corner, that counts.</param>
+    private Box BoundsOf(Func<Sprite, Box> share)
     {
         var bounds = new Box(new Vector2(float.MaxValue), new Vector2(float.MinValue));
         for (int i = 0, count = UpdatePoses(); i < count; i++)
         {
-            if (SpriteOf(i) is not { } sprite)
+            if (SpriteOf(i) is not { } sprite || share(sprite) is not { IsEmpty: false } shown)
                 continue;
-            var box = Box.Around(Definition!.Parts[i].Offset, sprite.Size).Transformed(Place(i).ToRig);
+            var whole = Box.Around(Definition!.Parts[i].Offset, sprite.Size);
+            var box = new Box(
+                whole.Min + shown.Min * whole.Size,
+                whole.Min + shown.Max * whole.Size
+            ).Transformed(Place(i).ToRig);
             bounds = new Box(Vector2.Min(bounds.Min, box.Min), Vector2.Max(bounds.Max, box.Max));
         }
         return bounds.IsEmpty ? default : bounds;

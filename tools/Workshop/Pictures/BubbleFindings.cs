@@ -4,7 +4,7 @@ namespace SkilletStreet.Workshop.Pictures;
 
 /// <summary>What the chef's box of a lesson step hides that the player must read while it speaks: the title of the
 /// panel that the step teaches and the words that go with what it frames there, such as an offer's, or what a waiting
-/// customer orders.</summary>
+/// customer orders; and the frame of its own step, whose rim shows the player what to tap.</summary>
 public static class BubbleFindings
 {
     /// <summary>Letters drawn fainter than this do not read, and are not missed.</summary>
@@ -28,6 +28,8 @@ public static class BubbleFindings
         var name = $"the chef's box of lesson step {GuideManager.Instance.curGuide?.id}";
         var list = new DrawList();
         list.Collect(world.Root);
+        if (OverFrame(list, step) is { IsEmpty: false } over)
+            yield return $"{name} lies over its own frame, {over.Size.X:0}x{over.Size.Y:0} px";
         var panel = Taught(world, step);
         if (panel is null && world.Find<GuestManager>() is { } guests)
             foreach (var (seat, guest) in guests.mOnlineGuest.Index())
@@ -51,6 +53,32 @@ public static class BubbleFindings
                 if (!Known.Contains(cover))
                     yield return $"{name} covers {label.Node.Path} \"{label.Text}\" of the panel it teaches";
             }
+    }
+
+    /// <summary>Where the box, its plate and the chef who leans out of it, as they are drawn, lie over the frame's rim
+    /// or what it opens on; the faint glow outside the rim hides nothing.</summary>
+    private static Box OverFrame(DrawList list, GuideItem step)
+    {
+        if (step.Node.Require<GuideSpotlight>(GuideSpotlight.NodeName).SolidRim is not { } rim)
+            return default;
+        var dialogue = step.Node["Dialogue"];
+        var over = default(Box);
+        for (var i = 0; i < list.Count; i++)
+        {
+            var entry = list[i];
+            var drawn = entry.Graphic switch
+            {
+                Image image when image.Node.IsWithin(dialogue) => image.ShownArea,
+                Rig rig when rig.Node.IsWithin(dialogue) => rig.ShownBounds(),
+                _ => default,
+            };
+            if (drawn.IsEmpty)
+                continue;
+            var part = drawn.Transformed(entry.ToCanvas).Intersect(entry.Clip).Intersect(rim);
+            if (!part.IsEmpty)
+                over = over.IsEmpty ? part : over.Union(part);
+        }
+        return over;
     }
 
     /// <summary>The panel over which the step frames or lights what it teaches.</summary>

@@ -13,6 +13,14 @@ sealed class GuideDialogue(Node node)
     /// <summary>Where the chef's head and hat rise above the box, from its middle, with her on its left.</summary>
     static readonly Box Head = new(new(-500, PlateSize.Y / 2), new(-260, PlateSize.Y / 2 + 125));
 
+    /// <summary>Where the arrow that invites a tap stands, from the box's middle with the chef on its left; its ball,
+    /// which pokes out below the box's corner, is as wide as its sprite and bobs from a little below that place to a
+    /// little above.</summary>
+    static readonly Vector2 NextAt = new(470, -104);
+    const float NextSide = 72;
+    const float NextBobDown = 4;
+    const float NextBobUp = 8;
+
     /// <summary>How far the box goes up or down at a time, looking for a height at which it hides nothing.</summary>
     const float Nudge = 10;
 
@@ -51,7 +59,7 @@ sealed class GuideDialogue(Node node)
                     .At(-385, -97),
                 // The words keep clear of the arrow in the corner below them.
                 Ui.Label("Text", "", 600, 176, 44).At(135, 4),
-                Ui.Rig("Next", "guide_next", "idle").At(470, -104)
+                Ui.Rig("Next", "guide_next", "idle").At(NextAt)
             )
         ).Hidden();
 
@@ -69,42 +77,53 @@ sealed class GuideDialogue(Node node)
     public void Hide() => node.Active = false;
 
     /// <summary>
-    /// Keeps the box where its step places it, but where it would hide a customer's order there, it goes up or down,
-    /// as little as clears every order, to where it stays off the step's lights and inside the window; where no height
-    /// does, it stays.
+    /// Keeps the box where its step places it, but where it would hide a customer's order there, or the step's own
+    /// frame, it goes up or down, as little as clears every order, to where it stays off the step's lights and inside
+    /// the window; where no height does, it stays.
     /// </summary>
     /// <param name="orders">The orders that the customers show, on the canvas.</param>
     /// <param name="lights">The step's frame and round light with their rims, on the canvas.</param>
-    public void KeepClear(IReadOnlyList<Box> orders, IReadOnlyList<Box> lights)
+    /// <param name="frame">The step's frame where its rim is drawn solid, and what it opens on, if it has one.</param>
+    public void KeepClear(IReadOnlyList<Box> orders, IReadOnlyList<Box> lights, Box? frame)
     {
         if (!node.Active)
             return;
-        var place = Hides(home, orders) ? ClearOf(orders, lights) ?? home : home;
-        node.At(place);
+        var hides = Hides(home, orders) || frame is { } over && Hides(home, [over], withArrow: true);
+        node.At(hides ? ClearOf(orders, lights) ?? home : home);
     }
 
     Vector2? ClearOf(IReadOnlyList<Box> orders, IReadOnlyList<Box> lights)
     {
         for (var way = Nudge; way < Box.Canvas.Size.Y; way += Nudge)
             foreach (var place in (Vector2[])[home + new Vector2(0, way), home - new Vector2(0, way)])
-                if (Fits(place) && !Hides(place, orders) && !Hides(place, lights))
+                if (Fits(place) && !Hides(place, orders) && !Hides(place, lights, withArrow: true))
                     return place;
         return null;
     }
 
-    bool Hides(Vector2 place, IReadOnlyList<Box> things) =>
-        things.Any(thing => Shown(place).Any(part => !part.Intersect(thing).IsEmpty));
+    /// <param name="withArrow">Counts the arrow, which hangs over the frame's rim where the box touches it, but
+    /// beside an order's corner leaves the order's food in sight.</param>
+    bool Hides(Vector2 place, IReadOnlyList<Box> things, bool withArrow = false) =>
+        things.Any(thing => Shown(place, withArrow).Any(part => !part.Intersect(thing).IsEmpty));
 
-    bool Fits(Vector2 place) => Shown(place).All(part => part.Intersect(Box.Canvas) == part);
+    bool Fits(Vector2 place) => Shown(place, withArrow: true).All(part => part.Intersect(Box.Canvas) == part);
 
-    /// <summary>The box, and the chef's head above it, on whichever side she stands.</summary>
-    Box[] Shown(Vector2 place)
+    /// <summary>The box, the chef's head above it, on whichever side she stands, and the arrow if asked while it
+    /// shows.</summary>
+    Box[] Shown(Vector2 place, bool withArrow = false)
     {
         var side = box.Scale.X;
         var head = new Box(
             new(Math.Min(Head.Min.X * side, Head.Max.X * side), Head.Min.Y),
             new(Math.Max(Head.Min.X * side, Head.Max.X * side), Head.Max.Y)
         );
-        return [Box.Around(place, PlateSize), new(head.Min + place, head.Max + place)];
+        var ball = Box.Around(place + NextAt * new Vector2(side, 1), new(NextSide));
+        var next = new Box(ball.Min - new Vector2(0, NextBobDown), ball.Max + new Vector2(0, NextBobUp));
+        return
+        [
+            Box.Around(place, PlateSize),
+            new(head.Min + place, head.Max + place),
+            .. withArrow && arrow.Active ? [next] : Array.Empty<Box>(),
+        ];
     }
 }

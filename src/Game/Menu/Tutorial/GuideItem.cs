@@ -96,7 +96,7 @@ public sealed class GuideItem : Component
             GuideHand.PointAt(hand, spotlight.FrameCentre);
         hand.Node.Active = target.IsArmed && hand.CurrentClip is not null;
         dialogue.InvitesTap = WaitsForAnyTap;
-        dialogue.KeepClear(OrdersShown(), Lights());
+        dialogue.KeepClear(OrdersShown(), Lights(), spotlight.SolidRim);
     }
 
     /// <summary>The frame and the round light as they are drawn, rims and all.</summary>

@@ -14,6 +14,10 @@ public sealed class GuideSpotlight : Component
     /// where a neighbour's plate or timer stands nearer.</summary>
     public const float Rim = 12;
 
+    /// <summary>How far the frame's faint outer glow reaches beyond its solid rim, which begins this far inside the
+    /// box that the rim is drawn to.</summary>
+    public const float Glow = 6;
+
     /// <summary>The frame's sprite, at its whole size inside the box that its rim is drawn to.</summary>
     public const string FrameSprite = "Rim";
 
@@ -36,6 +40,13 @@ public sealed class GuideSpotlight : Component
     /// <summary>Where the hand points: the middle of the frame as the step places it, before the frame takes in or
     /// leaves out what lies around its target.</summary>
     public Vector2 FrameCentre { get; private set; }
+
+    /// <summary>The frame's rim where it is drawn solid, and what it opens on, on the canvas, while it shows: the
+    /// faint glow outside it hides nothing under it.</summary>
+    public Box? SolidRim =>
+        frame.ActiveInTree
+            ? frame[FrameSprite].CanvasRect.Grown(new(-Glow)).Intersect(frame.CanvasRect)
+            : null;
 
     public static Node Layout() =>
         new Node(

@@ -121,6 +121,44 @@ public sealed class SpotlightTests
         );
     }
 
+    // The chef's box stood where its step placed it even over that step's own frame: on the soup pot's frame in the
+    // first soup lesson, the chef leaning over its corner, and elsewhere the box, her hat or the arrow that invites a
+    // tap over the frame's rim. The box now goes up or down off the frame as it does off an order, in either language;
+    // put back over the frame, the check names it.
+    [Theory]
+    [InlineData("tutorial-216", "en")]
+    [InlineData("tutorial-216", "de")]
+    [InlineData("tutorial-461", "de")]
+    [InlineData("tutorial-481", "en")]
+    [InlineData("tutorial-1111", "de")]
+    [InlineData("tutorial-3421", "en")]
+    [InlineData("tutorial-4924", "de")]
+    [InlineData("tutorial-4960", "en")]
+    [InlineData("tutorial-5121", "de")]
+    [InlineData("tutorial-5431", "en")]
+    [InlineData("tutorial-5461", "de")]
+    [InlineData("tutorial-5471", "en")]
+    [InlineData("tutorial-5722", "de")]
+    public void TheChefsBoxLeavesItsOwnFrameInSight(string screen, string language)
+    {
+        var game = Shots.Stage(screen, language);
+        var step = game.World.Find<GuideItem>()!;
+        var plate = step.Node["Dialogue/DialogueBg"];
+
+        Assert.Empty(FrameFindings.Of(game.World));
+        Assert.Equal(plate.CanvasRect, plate.CanvasRect.Intersect(Box.Canvas));
+
+        plate.CanvasPosition = step.Node["MaskPanel/Mask"].CanvasRect.Center;
+        Assert.Contains(
+            FrameFindings.Of(game.World),
+            finding =>
+                finding.StartsWith(
+                    $"the chef's box of lesson step {screen["tutorial-".Length..]} lies over its own frame",
+                    StringComparison.Ordinal
+                )
+        );
+    }
+
     // The revive offer's words stood in the middle of its panel, between its title and the button that the lesson
     // frames, with no height or side left where the chef's box would hide none of them. A card by itself now lays its
     // words, what the player has and the button beside its picture, in a lower window, and the chef speaks below it:
