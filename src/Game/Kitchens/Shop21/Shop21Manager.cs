@@ -6,9 +6,6 @@ namespace SkilletStreet.Kitchens.Shop21;
 [Kitchen(21)]
 public sealed class Shop21Manager() : KitchenManager(Declare())
 {
-    /// <summary>Heaped with everything, the bowls and shrimp plates are drawn smaller to keep clear of the next.</summary>
-    const float DishScale = 0.85f;
-
     static KitchenPlan Declare()
     {
         const int BananaCutter = 551;
@@ -34,14 +31,14 @@ public sealed class Shop21Manager() : KitchenManager(Declare())
             "k21_bowlcounter",
             scale: 0.73f
         );
-        // The shrimp is plated in a row on a teak counter before the burner on which its woks stand.
+        // The shrimp is plated on a teak counter before its woks' burner, smaller to keep clear of the next when heaped.
         var plates = PlateRow.Counter(
             "FarovarWok_Compose",
             558,
             new(WokX, -325),
             WokStep,
             "k21_wokcounter",
-            scale: DishScale
+            scale: 0.85f
         );
         // The shelf's cups stand closer than the kit's, so that the stand keeps clear of the screen's edge and the stove.
         var ices = new PlateRow("ShavedIceMachineObj", IceMachine)
@@ -53,10 +50,12 @@ public sealed class Shop21Manager() : KitchenManager(Declare())
         // Banana slices wait on the platter until a tap lays the first portion on a berry bowl; they make no dish alone.
         var platter = new HandOnTray("BananaObj", 565, Banana, bowls, new(PlatterX, -342), step: PlatterStep)
         {
-            // Portions smaller than the kit's, each clear of the next and tapped up to halfway to it, so that the platter
-            // fits between the berry bowls and the wok plates; a tap anywhere on it hands on the first portion.
+            // Small portions, clear of each other between the bowls and plates; a tap anywhere hands on the first.
             Dishes = new(Scale: SliceScale),
-            TapMode = new TrayTap.FirstAnywhere(new(PlatterStep, 110), new("k21_bananaplatter_{0}", PlatterX, -352)),
+            TapMode = new TrayTap.FirstAnywhere(
+                new(PlatterStep, 110),
+                new("k21_bananaplatter_{0}", PlatterX, -352)
+            ),
             SizedBy = BananaCutter,
             HandOn = PlateUse.Add,
             Resets = true,
@@ -129,8 +128,7 @@ public sealed class Shop21Manager() : KitchenManager(Declare())
             TimersShowUnderQuickCooker = true,
             // Once the wok is open its pans speak for the kitchen; a banana being cut also keeps the hint away.
             Busy = BusyWhile.Full(shrimp, berries).OrCooking(cutter),
-            // The blueberries breathe in their pans as they simmer and wait, but only the shrimp blinks in its wok; done
-            // blueberries stop steaming, and burnt ones keep their colour under the smoke that tells it.
+            // Berries breathe but never blink, stop steaming once done, and keep their colour under a burn's smoke.
             Looks = new PlateLooks()
                 .Unblinking(Blueberries)
                 .StillOnceReady(Blueberries)
