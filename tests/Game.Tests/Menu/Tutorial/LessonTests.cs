@@ -183,6 +183,7 @@ public sealed class LessonTests
 
     [Theory]
     [InlineData(1063, 216, MatureType.Mature)]
+    [InlineData(1401, 1402, MatureType.Mature)]
     [InlineData(1170, 1702, MatureType.rework)]
     [InlineData(1170, 1703, MatureType.Mature)]
     [InlineData(3001, 3002, MatureType.rework)]
