@@ -272,6 +272,24 @@ public class CustomerTests
         Assert.Equal(bonus > 0, game.ShowsText("Combo x3"));
     }
 
+    // The fourth dish of a combo served at the seat of the third shows its count in place of the third's, where "x4"
+    // was drawn over the "x3" that still faded there.
+    [Fact]
+    public void ALongerComboReplacesTheCountShownAtTheSameSeat()
+    {
+        var game = new Stall { Target = TargetKind.Dishes }.Seated(Wants(Tea, Tea), Wants(Tea, Waffle));
+        game.Tap(Batter).WaitUntil(() => game["Roaster/Slot1"].GetBelow<BaseFoodPlate>()?.IsServable == true);
+        game.Tap("Roaster/Slot1").Wait(0.3f);
+
+        game.Tap(Cup(1)).Wait(0.3f).Tap(Cup(2)).Wait(0.3f).Tap(Cup(3)).Wait(0.3f);
+        Assert.True(game.ShowsText("Combo x3"));
+        game.Tap("BreadBox/Point1").Wait(0.3f);
+
+        Assert.Equal(4, Shop.Combo.Count);
+        Assert.True(game.ShowsText("Combo x4"));
+        Assert.False(game.ShowsText("Combo x3"));
+    }
+
     /// <summary>The candy fills the bar, the spoon serves the food before the drink, the cake holds the bar full.</summary>
     [Fact]
     public void EachChefSkillDoesWhatItSaysToTheCustomer()

@@ -47,6 +47,9 @@ static class ComboReward
 
     static void Celebrate(Vector2 position, int length, int bonus)
     {
+        // A combo counts on: the count it reached takes the place of the one still fading, never drawn over it.
+        foreach (var shown in Level.Node.Children.Where(child => child.Name == Template))
+            shown.Destroy();
         var effect = LevelScene.Spawn(Template, Level.Node, position);
         effect.Require<Label>("Text").Text = GameData.Instance.Format(TextId.ComboLength, length);
         AnimTween.WindowPopUp(effect, 0.85f);
