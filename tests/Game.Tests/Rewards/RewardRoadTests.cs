@@ -30,6 +30,22 @@ public sealed class RewardRoadTests
         Assert.False(game.Shows(RewardAnim_Item.Key) || game.Shows("RewardShield"));
     }
 
+    // The bar that brings the counters along slides in past the window's top and out again: its numbers show only
+    // while it rests in place, where "8899" was drawn cut by the edge as it slid out, and ran across the counters below.
+    [Fact]
+    public void TheFlightsCountersAreNeverDrawnCutByTheWindowsEdge()
+    {
+        List<string> cut = [];
+        game.Stepped += () =>
+            cut.AddRange(TextFindings.Of(game.World).Where(finding => finding.Contains("TopPoint")));
+        RewardPanle.Claim("1,8899;2,10", null, Note("taken"), showTop: true);
+        game.Back().Wait(1.5f).Back();
+        game.WaitUntil(() => !RewardPanle.IsBusy).Wait(1);
+
+        Assert.Equal(["taken"], finished);
+        Assert.True(cut.Count == 0, string.Join("\n", cut.Distinct()));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("-1")]

@@ -56,6 +56,17 @@ class SlidingTarget : Component
         Node.TweenAnchored(isShow ? inside : outside, SlideSeconds)
             .Eased(isShow ? Ease.InOutBack : Ease.InCubic);
 
+    /// <summary>
+    /// Its numbers show only while it rests inside: sliding, they would be cut by the window's edge and run across
+    /// the counters and titles that it passes.
+    /// </summary>
+    protected override void LateUpdate()
+    {
+        float shown = Node.AnchoredPosition == inside ? 1 : 0;
+        foreach (var number in Node.GetAllBelow<Label>())
+            number.Alpha = shown;
+    }
+
     public void Receive(Landing landing) =>
         Pulse(Icon).OnComplete(landing.IsLast ? () => ChangeHoldPanel(false) : null);
 
