@@ -13,10 +13,11 @@ public sealed class Shop20Manager() : KitchenManager(Declare())
         GlassScale = 0.82f,
         PieX = -505,
         PieStep = 165,
-        PieScale = 0.96f,
-        WaffleX = -55,
+        PieScale = 0.91f,
+        WaffleX = -53,
         WaffleStep = 122,
-        WaffleScale = 0.72f,
+        WaffleScale = 0.68f,
+        WaffleBadgeLean = 16,
         ShelfX = 856,
         MushroomX = 220,
         TomatoX = 375,
@@ -43,13 +44,15 @@ public sealed class Shop20Manager() : KitchenManager(Declare())
             "k20_piecounter",
             scale: PieScale
         );
+        // The lesson frames the first waffle plate and takes its badge in, which leans off the second plate.
         var waffles = PlateRow.Counter(
             "Waffle_Compose",
             538,
             new(WaffleX, -325),
             WaffleStep,
             "k20_wafflecounter",
-            scale: WaffleScale
+            scale: WaffleScale,
+            badgeFromFirst: new(-WaffleBadgeLean, 0)
         );
         var shelf = new PlateRow("Dish_Compose", Cone, servedFrom: new("k20_shelf", ShelfX, -242));
         var stand = new DressingStand("Dish", Cone, aside: shelf)

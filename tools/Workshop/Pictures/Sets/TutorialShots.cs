@@ -45,6 +45,10 @@ internal sealed class TutorialShots : IShotSet
         2102,
         1603,
         2212,
+        219,
+        4941,
+        4965,
+        2613,
     ];
 
     public IEnumerable<Shot> Shots => [.. EveryStep, .. ThreeTaps, .. EverythingBought];

@@ -87,6 +87,11 @@ public class PlateRow : Station, IPlateTarget
 
     PlateSeal? Seal => Dishes.Seal;
 
+    /// <summary>Where its NEW badge stands from its first plate, where it stands there and not over its middle: a row
+    /// whose lesson frames the first plate, the frame then taking the badge in with that plate and leaving the next
+    /// plate out.</summary>
+    public Vector2? BadgeFromFirst { get; init; }
+
     /// <summary>How many points are in use in this level.</summary>
     public int Length { get; private set; }
 
@@ -288,6 +293,7 @@ public class PlateRow : Station, IPlateTarget
     /// <param name="arriveReady">What is laid here is ready food from the moment it appears: see
     /// <see cref="RowDishes.ArriveReady"/>.</param>
     /// <param name="tapsSilently">A tap on it makes no sound: see <see cref="Station.TapsSilently"/>.</param>
+    /// <param name="badgeFromFirst">Where its NEW badge stands from its first plate: see <see cref="BadgeFromFirst"/>.</param>
     /// <param name="counterRight">How far right of the plates' middle the counter stands, for dishes that reach further
     /// to one side than the other (a pan's handle).</param>
     public static PlateRow Counter(
@@ -302,11 +308,13 @@ public class PlateRow : Station, IPlateTarget
         bool arriveReady = false,
         int? emptyLevelOf = null,
         bool tapsSilently = false,
-        float counterRight = 0
+        float counterRight = 0,
+        Vector2? badgeFromFirst = null
     ) =>
         new(path, group)
         {
             TapsSilently = tapsSilently,
+            BadgeFromFirst = badgeFromFirst,
             Dishes = new(ArriveReady: arriveReady, Scale: scale),
             Spots = Across(middle, step),
             PointSize = new(step - CounterGap, CounterPointHeight),
@@ -462,6 +470,8 @@ public class PlateRow : Station, IPlateTarget
         get
         {
             var middle = base.BadgeAnchor;
+            if (BadgeFromFirst is { } fromFirst && points.Count > 0)
+                return points[0].Node.CanvasPosition + fromFirst;
             var shown = points.FindAll(point => point.Node.Active);
             if (
                 shown.Count == 0
