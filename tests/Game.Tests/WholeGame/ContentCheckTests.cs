@@ -388,18 +388,23 @@ public sealed class ContentCheckTests
     }
 
     // A frame pushed off its batter tub, as a slip in the offset would push it: the hand then points at nothing, and the
-    // steps after it cannot be reached.
+    // steps after it cannot be reached, with or without the kitchen's upgrades bought.
     [Fact]
     public void AFrameThatLeavesWhatItTeachesIsFound()
     {
         var content = Edited("GuideData", rows => Row(rows, "id", "103")["guide1_effect"] = "-600,0");
+        string[] stagings = ["kitchen 1, level 1", "kitchen 1, level 1, every upgrade bought"];
 
         Assert.Equal(
             [
-                "kitchen 1, level 1: the frame of lesson step 103 shows only 0% of what it teaches",
-                .. new[] { 104, 105, 106 }.Select(step =>
-                    $"kitchen 1, level 1: lesson step {step} cannot be reached: "
-                    + "The hand led nowhere in 004-GameShop; the last step was 103."
+                .. stagings.Select(where =>
+                    $"{where}: the frame of lesson step 103 shows only 0% of what it teaches"
+                ),
+                .. new[] { 104, 105, 106 }.SelectMany(step =>
+                    stagings.Select(where =>
+                        $"{where}: lesson step {step} cannot be reached: "
+                        + "The hand led nowhere in 004-GameShop; the last step was 103."
+                    )
                 ),
             ],
             Findings(new LessonFrameCheck(), content)

@@ -1,4 +1,5 @@
 using SkilletStreet.Engine.Driving;
+using SkilletStreet.Workshop.Looks;
 using SkilletStreet.Workshop.Pictures;
 using SkilletStreet.Workshop.Staging;
 
@@ -7,8 +8,9 @@ namespace SkilletStreet.Workshop.Checks;
 /// <summary>
 /// Plays every lesson up to each step that frames something, and looks at the frame as it stands on the screen: in
 /// the default window and the smallest it is whole, clear of the edges, over what it teaches, and cuts no timer, badge
-/// or plate in two. Each step is played in a game of its own, so the steps are played side by side; a step that the
-/// lesson cannot be followed to is a finding.
+/// or plate in two. A lesson at the start of a kitchen's level is played a second time with every upgrade of the
+/// kitchen bought, whose stations stand closer and bring their tags. Each step is played in a game of its own, so the
+/// steps are played side by side; a step that the lesson cannot be followed to is a finding.
 /// </summary>
 public sealed class LessonFrameCheck : IContentCheck
 {
@@ -21,10 +23,14 @@ public sealed class LessonFrameCheck : IContentCheck
                 lesson => lesson.Where(step => step.guide1 != GuidePlaces.None),
                 (lesson, step) => (Head: lesson[0], Step: step)
             )
+            .SelectMany(
+                stage => AtLevelStart(stage.Head) ? [false, true] : new[] { false },
+                (stage, bought) => (stage.Head, stage.Step, Bought: bought)
+            )
             .ToList()
             .AsParallel()
             .AsOrdered()
-            .Select(stage => Look(stage.Head, stage.Step, setup))
+            .Select(stage => Look(stage.Head, stage.Step, stage.Bought, setup))
             .ToList();
         var cut = looked.SelectMany(step => step.Cuts).ToHashSet();
         var covered = looked.SelectMany(step => step.Covers).ToHashSet();
@@ -46,20 +52,27 @@ public sealed class LessonFrameCheck : IContentCheck
         ];
     }
 
+    private static bool AtLevelStart(GuideData head) =>
+        head.conditionEvent == GuideEvent.LevelStart && Milestone.Parse(head.event_arg1) is not null;
+
     private static (List<string> Findings, HashSet<string> Cuts, HashSet<string> Covers) Look(
         GuideData head,
         GuideData step,
+        bool bought,
         GameSetup setup
     )
     {
         var where =
-            head.conditionEvent == GuideEvent.LevelStart && Milestone.Parse(head.event_arg1) is { } at
-                ? $"kitchen {at.Shop}, level {at.Level}"
+            AtLevelStart(head) && Milestone.Parse(head.event_arg1) is { } at
+                ? $"kitchen {at.Shop}, level {at.Level}{(bought ? ", every upgrade bought" : "")}"
                 : $"lesson {head.group}";
         var (cuts, covers) = (new HashSet<string>(), new HashSet<string>());
         try
         {
-            var staged = new LessonStage(head, setup).Reach(step);
+            var staged = new LessonStage(head, setup)
+            {
+                UpgradeOf = bought ? _ => KitchenStage.TopUpgrade : null,
+            }.Reach(step);
             return (
                 [.. FrameFindings.Of(staged.World, cuts, covers).Select(finding => $"{where}: {finding}")],
                 cuts,
