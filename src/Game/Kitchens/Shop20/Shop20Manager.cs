@@ -17,7 +17,6 @@ public sealed class Shop20Manager() : KitchenManager(Declare())
         WaffleX = -53,
         WaffleStep = 122,
         WaffleScale = 0.68f,
-        WaffleBadgeLean = 16,
         ShelfX = 856,
         MushroomX = 220,
         TomatoX = 375,
@@ -44,7 +43,7 @@ public sealed class Shop20Manager() : KitchenManager(Declare())
             "k20_piecounter",
             scale: PieScale
         );
-        // The lesson frames the first waffle plate and takes its badge in, which leans off the second plate.
+        // The lesson frames the first waffle plate with its badge, which leans 16 px left, off the second plate.
         var waffles = PlateRow.Counter(
             "Waffle_Compose",
             538,
@@ -52,7 +51,7 @@ public sealed class Shop20Manager() : KitchenManager(Declare())
             WaffleStep,
             "k20_wafflecounter",
             scale: WaffleScale,
-            badgeFromFirst: new(-WaffleBadgeLean, 0)
+            badgeFromFirst: new(-16, 0)
         );
         var shelf = new PlateRow("Dish_Compose", Cone, servedFrom: new("k20_shelf", ShelfX, -242));
         var stand = new DressingStand("Dish", Cone, aside: shelf)
@@ -65,17 +64,15 @@ public sealed class Shop20Manager() : KitchenManager(Declare())
             "MeatPie",
             new(PieX, -170),
             PieStep,
-            // Each oven takes the taps over its own width and shows its timer over its back, clear of its neighbours; a
-            // baking pie leaves an idle player the hint: the cart waits on its waffle irons.
+            // Each oven takes taps over its width, its timer over its back; a baking pie leaves the idle hint to the irons.
             () => CookingSlot.Grill(522, rig: null, pies, timerAt: new(0, 72), hintsIdle: false),
             "k20_ovenrange",
             scale: 0.84f
         );
         var irons = SlotBank.Behind("Waffle", waffles, -170, 537, "k20_ironcart", timerAt: new(0, 70));
         var waffle = new FoodSource("Waffle/WaffleObj", Waffle, irons) { At = Tub.At(-245) };
-        // A pot ladles its batch into bowls on a rack brought out with them, and boils again only once all are used and
-        // the rack gone; a fryer dips whenever idle, adding to its rack. A tap on a rack hands a bowl to a pie (its
-        // first) or a piece to the cone (its last). The fish fryer's timer keeps off the shelf, its fish as fine as it.
+        // A pot ladles a batch onto a rack and boils again once all are used; a fryer dips whenever idle. A rack hands a
+        // bowl to a pie (its first) or a piece to the cone (its last). The fish fryer's timer keeps off the shelf.
         var pots = new RackedMachines(
             pies,
             -178,
