@@ -62,7 +62,8 @@ public static partial class Play
         return driver;
     }
 
-    private static void HavePlayedHoliday(int kitchen, int levelsWon)
+    /// <summary>Sets the save as a player's who has been on the holiday's map and won so many of its levels.</summary>
+    public static void HavePlayedHoliday(int kitchen, int levelsWon)
     {
         var player = PlayerInfo.Instance;
         player.RemoveGameActivityOpen(FeatureId.Holiday);

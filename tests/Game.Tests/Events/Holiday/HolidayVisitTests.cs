@@ -210,6 +210,32 @@ public sealed class HolidayVisitTests
         game.Choose("PhysicalPanel//Btn_Close").WaitUntil(GameManager.Instance.CheckMainScene);
     }
 
+    /// <summary>
+    /// The holiday's icon tapped, and the clock then put back out of its days while its map loads (seen in a
+    /// monkey's run: the path was drawn for no kitchen and failed): the player is sent home to the world map.
+    /// </summary>
+    [Theory]
+    [InlineData(Halloween, 2)]
+    [InlineData(Christmas, 2)]
+    [InlineData(Christmas, 23)]
+    public void AHolidayThatEndsWhileItsMapLoadsSendsThePlayerHome(int kitchen, int daysBack)
+    {
+        var game = Play.MapDuringHoliday(
+            kitchen,
+            new MapSetup { Prepare = () => Play.HavePlayedHoliday(kitchen, 2) }
+        );
+
+        game.Tap(MainMenuPanel.Instance.Icon(IconName.Holiday)!);
+        game.Clock.Calendar -= TimeSpan.FromDays(daysBack);
+
+        game.WaitUntil(() => !GameManager.Instance.CheckMainScene());
+        game.WaitUntil(() =>
+                GameManager.Instance.CheckMainScene() && MenuUIManager.Shown?.StartViewDownTime == true
+            )
+            .Wait(2);
+        Assert.Equal(2, Save.GetHolidayShopProgess(kitchen));
+    }
+
     [Theory]
     [InlineData(Halloween)]
     [InlineData(Christmas)]

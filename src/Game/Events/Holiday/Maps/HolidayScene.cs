@@ -17,6 +17,10 @@ public sealed class HolidayScene(HolidayData? holiday) : Component
     /// <summary>Draws the map from the save, and greets the player.</summary>
     public static void Begin()
     {
+        // A clock put back while the map loaded may have shut the holiday: there is no path to draw, and the
+        // scene sends the player home.
+        if (SceneName.ShowingHoliday is null)
+            return;
         Manager.ShowHolidayRedPoint = false;
         HolidayStepItemController.Shown?.Init();
         Holiday_FiveStep_Map.Shown?.Init();
