@@ -98,6 +98,9 @@ public sealed partial class PlayerInfo
 
     public IReadOnlyDictionary<int, int> GetChallengeInfiniteShopRoundDic => EndlessRounds.Entries;
 
+    /// <summary>The kitchens whose car-challenge ladder has a level saved.</summary>
+    public IEnumerable<int> CarChallengeKitchens => CarLevels.Entries.Keys;
+
     public int GetCarChallengeShopLevel(int shopid) => CarLevels.Get(shopid);
 
     public void SetCarChallengeShopLevel(int shopid, int shoplevel) => CarLevels.Set(shopid, shoplevel);

@@ -40,12 +40,9 @@ sealed class PopUpVisit(PopViewEnterType entry)
         };
         if (kind == PopViewEnterType.None)
             Keys.Clear();
-        // A car level won as its round ended has its gift handed out all the same, and leads on as any win does.
-        if (
-            from == MainScenesEnterType.CarChallengeShop_Win
-            && !carChallengeRuns
-            && CarLadder.LeftOverAward is not null
-        )
+        // A car level won as its round ended, or as the next round began, has its gift handed out all the same, and
+        // leads on as any win does.
+        if (from == MainScenesEnterType.CarChallengeShop_Win && CarLadder.LeftOverAward is not null)
         {
             Keys.Enqueue(PopUpKey.CarChallengeLeftOverGift);
             kind = PopViewEnterType.GameShopWinEnter;

@@ -98,13 +98,19 @@ public sealed class CarChallengeTests
         Assert.Equal((lives - 1, ladder), (Player.life, Saved));
     }
 
-    /// <summary>The last group's gift is won seconds before the round ends, and the way to the map comes after.</summary>
+    /// <summary>
+    /// The second group's gift is won seconds before the round ends, or once the clock has been put forward under the
+    /// level into the next round, which goes to the other kitchen; the way to the map comes after.
+    /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void AGiftWonJustBeforeTheEndIsStillHandedOut(bool killed)
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void AGiftWonAsTheRoundEndsIsStillHandedOut(bool nextRoundBegun, bool killed)
     {
         const int Level = 10;
+        const int Other = 202;
         var lastMinute = new GameSetup { Date = new DateTime(2027, 2, 7, 23, 59, 30) };
         var game = Play.Level(
             Kitchen,
@@ -116,16 +122,25 @@ public sealed class CarChallengeTests
             + RewardString
                 .Parse(GameData.Instance.GetChapter(Kitchen, Level)!.Award)
                 .Sum(part => part.Id == ItemId.Gems ? part.Count : 0);
+        if (nextRoundBegun)
+        {
+            game.Clock.Calendar = new DateTime(2027, 2, 11, 12, 0, 0);
+            game.Wait(30);
+            Assert.Equal(Other, ActivityManager.Instance.ShopID_CarChallenge);
+        }
 
         game.EndLevel(won: true).WaitFor("CarChallengeWinPanel//Btn_Continue").Wait(40);
-        Assert.False(ActivityManager.Instance.ActivtyIsOpen(GameActivityType.CarChallenge));
+        Assert.Equal(nextRoundBegun, ActivityManager.Instance.ActivtyIsOpen(GameActivityType.CarChallenge));
         if (killed)
             game.Restart().EnterGame();
         else
             game.Choose("CarChallengeWinPanel//Btn_Continue").ReachMap();
         game.Choose("Btn_Reward").Settle(5);
 
-        Assert.Equal((2, gems), (Player.GetCarChallengeRecived(Kitchen), Player.PlayerGem));
+        Assert.Equal(
+            (2, 0, gems),
+            (Player.GetCarChallengeRecived(Kitchen), Player.GetCarChallengeRecived(Other), Player.PlayerGem)
+        );
     }
 
     [Fact]

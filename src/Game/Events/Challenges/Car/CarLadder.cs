@@ -38,9 +38,20 @@ static class CarLadder
     /// <summary>The group whose award is to be handed out now. Awards come in order, and only at the end of a group.</summary>
     public static int? DueAward => DueAwardIn(Kitchen);
 
-    /// <summary>A gift won as the last round ended, which the road, gone with its round, could not hand out.</summary>
-    public static int? LeftOverAward =>
-        !IsRunning && Player.CarChallengeLastShopId is var kitchen and > 0 ? DueAwardIn(kitchen) : null;
+    /// <summary>
+    /// A gift won on a ladder whose round is over, which the road, gone with its round or gone on to the next round's
+    /// kitchen, does not hand out: won as the round ended, or on a level under way as the next round began.
+    /// </summary>
+    public static (int Kitchen, int Group)? LeftOverAward
+    {
+        get
+        {
+            foreach (int kitchen in Player.CarChallengeKitchens)
+                if ((!IsRunning || kitchen != Events.ShopID_CarChallenge) && DueAwardIn(kitchen) is { } group)
+                    return (kitchen, group);
+            return null;
+        }
+    }
 
     static ActivityManager Events => ActivityManager.Instance;
     static PlayerInfo Player => PlayerInfo.Instance;
@@ -54,9 +65,8 @@ static class CarLadder
     [PopUp(PopUpKey.CarChallengeLeftOverGift)]
     static void HandOutLeftOver(PopUpCall call)
     {
-        if (LeftOverAward is not { } group)
+        if (LeftOverAward is not var (kitchen, group))
             return;
-        int kitchen = Player.CarChallengeLastShopId;
         RewardPanle.Claim(
             AwardOf(kitchen, group),
             () => Player.SetCarChallengeRecived(kitchen, 1),
