@@ -300,6 +300,31 @@ public sealed class CarChallengeTests
         );
     }
 
+    /// <summary>
+    /// The road stands open as the computer sleeps on into the next round, which goes to the other kitchen: its Play
+    /// started that kitchen's first level under the name and level of the round that was over.
+    /// </summary>
+    [Fact]
+    public void TheRoadGoesWithItsRoundAndOpensAgainOnTheNextRoundsKitchen()
+    {
+        const int Other = 202;
+        var game = ChallengeStage.CarMap(7, 1).TapStrip(IconName.CarChallenge);
+        game.Reach<CarChallengePanel>();
+
+        game.Clock.Calendar = game.Clock.Calendar.AddDays(7);
+        game.Wait(3);
+        game.TapStrip(IconName.CarChallenge);
+        game.Reach<CarChallengePanel>();
+        var shown = (game.TextOf("txt_ShopName"), game.TextOf("txt_ShopLevel"));
+        Start(game);
+
+        Assert.Equal(
+            (GameData.Instance.GetLanguage(GameData.Instance.GetShopData(Other)!.name_id), "Level 1"),
+            shown
+        );
+        Assert.Equal((Other, 1), (ShopManager.Instance.KitchenId, Playing));
+    }
+
     /// <summary>The round is under way at this level of the ladder, with so many of its gifts claimed.</summary>
     static void BeginRoundAt(int level, int claimed)
     {

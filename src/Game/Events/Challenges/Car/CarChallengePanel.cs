@@ -6,6 +6,7 @@ public sealed partial class CarChallengePanel : Panel<CarChallengePanel>
     const int NoAdsOffer = 102;
 
     bool cameFromLevel;
+    int kitchenShown;
 
     static GameManager Game => GameManager.Instance;
     CarChallengeProgess Road => Part<CarChallengeProgess>(CarChallengeProgess.Name);
@@ -17,6 +18,7 @@ public sealed partial class CarChallengePanel : Panel<CarChallengePanel>
         if (!CarLadder.IsRunning)
             return;
         cameFromLevel = shopFinshEnter;
+        kitchenShown = CarLadder.Kitchen;
         var next = CarLadder.Next;
         Game.SelectPropIds.Clear();
         SetText("txt_ShopName", GameData.Instance.GetLanguage(CarLadder.Record.name_id));
@@ -52,11 +54,12 @@ public sealed partial class CarChallengePanel : Panel<CarChallengePanel>
         OnTap("Btn_GO", Go);
         foreach (int group in Enumerable.Range(1, CarLadder.Groups))
             OnTap(Road.GiftOf(group), () => ShowAwardTips(group));
+        // A round that ends, or gives way to the next round's kitchen, takes its road along.
         EventBoard.Instance.Changed.Add(
             this,
             _ =>
             {
-                if (!CarLadder.IsRunning)
+                if (!CarLadder.IsRunning || CarLadder.Kitchen != kitchenShown)
                     Close();
             }
         );
