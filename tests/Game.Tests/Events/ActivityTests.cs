@@ -46,7 +46,8 @@ public class ActivityTests
         List<int> shown = [];
         int changes = 0;
         EventBoard.Instance.Countdown(CookSteak).Add(left => shown.Add(left.TotalSeconds));
-        EventBoard.Instance.Changed.Add(_ => changes++);
+        // Midnight also brings the endless challenge's runs of the new day.
+        EventBoard.Instance.Changed.Add(changed => changes += changed == CookSteak ? 1 : 0);
 
         visits.Game.Wait(8);
 

@@ -53,8 +53,8 @@ sealed class DayClock
         // The save learns that the day has begun: a game killed later today must not begin it again.
         PlayerInfo.Instance.SaveOffLineTime();
         TaskManager.Instance.CountDay();
-        // The endless privilege hands out the new day's extra runs at once, not at the next visit to the map.
-        InfiniteChallengeManager.Instance.OnCheckInfiniteEquity();
+        // The endless challenge counts the new day's runs at once, not at the next visit to the map.
+        InfiniteChallengeManager.Instance.OnNewDay();
         MainMenuPanel.Shown?.RefreshIcons();
     }
 }

@@ -76,6 +76,13 @@ public sealed class InfiniteChallengeManager : EventService
         TickSoon();
     }
 
+    /// <summary>A new day refills the runs, the privilege's extra ones at once, and the cards that count them count again.</summary>
+    public void OnNewDay()
+    {
+        OnCheckInfiniteEquity();
+        EventBoard.Instance.Changed.Raise(GameActivityType.Challenge_Infinite);
+    }
+
     public void OnReduceIntervalTimer(int seconds)
     {
         if (timer.Seconds >= 1)

@@ -172,6 +172,25 @@ public sealed class EndlessChallengeTests
         Assert.Equal(tally, game.TextOf("Btn_Challenge/txt_Count"));
     }
 
+    /// <summary>The day's runs are spent, and the panel stands open as midnight brings the next day's.</summary>
+    [Fact]
+    public void TheCardCountsTheNewDaysRunsAsTheDayTurns()
+    {
+        var game = ChallengeStage.EndlessMenu(best: 0);
+        Player.ChallengeInfiniteFreeCount = 0;
+        game.Back().Wait(1).Tap(IconName.InfiniteChallenge).Wait(1.5f);
+        Assert.True(game.Shows("Btn_Challenge/Price"));
+        int gems = Player.PlayerGem;
+
+        game.Clock.Calendar = game.Clock.Calendar.Date.AddDays(1).AddSeconds(-20);
+        game.Wait(30);
+        var shown = (game.TextOf("Btn_Challenge/txt_Count"), game.Shows("Btn_Challenge/Price"));
+        game.Choose("Btn_Challenge").WaitForNextLevel();
+
+        Assert.Equal(("(3/3)", false), shown);
+        Assert.Equal((2, gems), (Player.ChallengeInfiniteFreeCount, Player.PlayerGem));
+    }
+
     [Fact]
     public void PlayingAgainTakesAPlayAndIsNotOfferedWithoutOne()
     {

@@ -78,6 +78,14 @@ sealed class ChallengeShopItem : Component
     protected override void OnCreate()
     {
         Node[StartButton].OnTap(OnBtnChallengeClick);
+        EventBoard.Instance.Changed.Add(
+            this,
+            changed =>
+            {
+                if (changed == GameActivityType.Challenge_Infinite)
+                    OnRefreshChallengeCount();
+            }
+        );
         Packs.Ended.Add(
             this,
             download =>
