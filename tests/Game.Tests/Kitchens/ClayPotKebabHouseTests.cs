@@ -32,6 +32,8 @@ public class ClayPotKebabHouseTests() : KitchenTests(32)
     static bool Burns(Cook cook) =>
         cook[Pot].GetAllBelow<Rig>().SelectMany(rig => rig.ShownSprites()).Contains("kitchen_burnerflames");
 
+    /// <summary>Burnt beef thrown out leaves the charcoal burning under the empty pot: only a beef taken out puts it
+    /// out.</summary>
     [Fact]
     public void APotsCharcoalBurnsFromTheStartUntilItsBeefIsTakenOutThoughTheBeefIsDoneOrBurnt()
     {
@@ -51,6 +53,15 @@ public class ClayPotKebabHouseTests() : KitchenTests(32)
         cook.Await(tap => tap.Verb == TapVerb.Discard && tap.Target == cook[Pot], "the beef to burn");
         cook.Wait(0.5f);
         Assert.True(Burns(cook), "the charcoal burns on under the burnt beef");
+
+        cook.DoubleTap(cook[Pot]);
+        Assert.Null(cook.PlateOn(Pot));
+        cook.Wait(1);
+        Assert.True(Burns(cook), "the charcoal burns on under the pot emptied of its burnt beef");
+        cook.Tap(BeefTub);
+        cook.Await(tap => tap is { Verb: TapVerb.Take, Group: OpenedBeef, Ready: true }, "the next beef");
+        cook.Tap(Pot);
+        Assert.False(Burns(cook), "the charcoal is put out as the next beef is taken out");
     }
 
     [Fact]

@@ -59,11 +59,12 @@ public sealed class Shop32Manager() : KitchenManager(Declare())
             (CheeseBun, "k32_cheesebun_portion", PlateUse.Add),
             (SpinachBun, "k32_spinachbun_portion", PlateUse.Add)
         );
-        // The pots stand close in a row, so each shows its timer over its lid, clear of the next.
+        // The pots stand close in a row, so each shows its timer over its lid, clear of the next. Burnt beef thrown out
+        // leaves the charcoal burning under its pot until the next beef is taken out.
         var pots = new SlotBank(
             "TerracottaBeef",
             PlateRow.Across(new(-560, -205), step: 118),
-            () => CookingSlot.Grill(810, rig: null, dishes, timerAt: new(0, 88))
+            () => CookingSlot.Grill(810, rig: null, dishes, timerAt: new(0, 88), staysLit: true)
         )
         {
             Under = new("k32_brazier", -560, -262),

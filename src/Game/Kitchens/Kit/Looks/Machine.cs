@@ -103,6 +103,7 @@ public sealed class Machine(string? rigName = null) : Piece
                 MatureType.Production => Working,
                 MatureType.Mature => Ready,
                 MatureType.Pasty => Burnt,
+                MatureType.None when station.BurnsEmpty => Ready,
                 _ => null,
             } ?? Idle;
         var passage =

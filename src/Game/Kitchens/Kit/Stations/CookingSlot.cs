@@ -10,6 +10,7 @@ public class CookingSlot : CookingStation, IFedSlot
     readonly HashSet<BaseFoodPlate> kept = [];
     bool isPouring;
     bool threwAway;
+    bool burnsEmpty;
     int? askedLevel;
 
     public CookingSlot(int group, SlotOut way)
@@ -40,6 +41,12 @@ public class CookingSlot : CookingStation, IFedSlot
     /// <summary>Automatic service may hand out its ready food where it stands, when that food is a dish by itself (a plain
     /// roast straight from its oven); the slot is then free for the next.</summary>
     public bool ServedWhereItCooks { get; init; }
+
+    /// <summary>The fire lit under it as its food goes in burns on once burnt food has been thrown out of it, until its
+    /// next food is taken out: a clay pot over charcoal.</summary>
+    public bool StaysLitOnceEmptied { get; init; }
+
+    internal override bool BurnsEmpty => burnsEmpty;
 
     /// <summary>For the first kitchen: explains a tap that comes too early.</summary>
     public bool ForBeginners { get; init; }
@@ -172,13 +179,15 @@ public class CookingSlot : CookingStation, IFedSlot
     /// <param name="lidded">The rig's lid shuts over the food while it cooks.</param>
     /// <param name="timerAt">Where its timer stands, when a station beside it would hide it at the usual place.</param>
     /// <param name="hintsIdle">Its timer keeps the idle hint away: see <see cref="CookingStation.HintsIdle"/>.</param>
+    /// <param name="staysLit">Its fire burns on once burnt food is thrown out: see <see cref="StaysLitOnceEmptied"/>.</param>
     public static CookingSlot Grill(
         int group,
         string? rig,
         SlotOut way,
         bool lidded = false,
         Vector2? timerAt = null,
-        bool hintsIdle = true
+        bool hintsIdle = true,
+        bool staysLit = false
     ) =>
         new(group, way)
         {
@@ -186,6 +195,7 @@ public class CookingSlot : CookingStation, IFedSlot
             Sound = SoundName.Grill,
             TimerAt = timerAt ?? Pan.TimerAt,
             HintsIdle = hintsIdle,
+            StaysLitOnceEmptied = staysLit,
         };
 
     /// <summary>A cooker drawn by its rig (by default the one named after its group), with that rig's lid over it if it
@@ -295,6 +305,7 @@ public class CookingSlot : CookingStation, IFedSlot
     public override void OnProductionFinsh(BaseFoodPlate baseFoodPlate)
     {
         base.OnProductionFinsh(baseFoodPlate);
+        burnsEmpty = StaysLitOnceEmptied && baseFoodPlate.matureType == MatureType.Pasty;
         Show(MatureType.None);
     }
 

@@ -218,6 +218,9 @@ public abstract class Station(string path, int group) : BaseMachineTools(group),
             piece.Freeze(isGamePaused);
     }
 
+    /// <summary>It stands empty with its fire still burning, and shows its ready pose without food.</summary>
+    internal virtual bool BurnsEmpty => false;
+
     protected void Show(MatureType state)
     {
         foreach (var piece in Look)
