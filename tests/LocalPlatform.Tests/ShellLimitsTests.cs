@@ -99,6 +99,52 @@ public sealed class ShellLimitsTests : IDisposable
     }
 
     /// <summary>
+    /// A save that the player makes unreadable (chmod a-r) in the moment that the start reads it: after the start has
+    /// given it back its mode, it is refused, and told as a file that this user may not open, where it was told as a
+    /// disk full or read-only. SQLite's first open, which loads its library, left some 30 ms for it, about 0.1 s after
+    /// the program began; the moment is met by trying later and later, until a start is refused.
+    /// </summary>
+    [Fact]
+    public void ASaveMadeUnreadableWhileTheStartReadsItIsNotBlamedOnTheDisk()
+    {
+        if (!OperatingSystem.IsLinux() || !AnotherUser.CanBeActed)
+            return;
+        AnotherUser.Own(folder.Path, byAnother: false);
+        var data = folder["data"];
+        var save = Path.Combine(data, SaveFolder.SaveName);
+        Assert.Equal(ProgramInAShell.NoDisplay, ProgramInAShell.Run(data, asAnotherUser: true).ExitCode);
+
+        string? refusal = null;
+        for (
+            var wait = UnreadableFirstWait;
+            refusal is null && wait < UnreadableLastWait;
+            wait += UnreadableStep
+        )
+        {
+            File.SetUnixFileMode(save, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+            var (_, said) = ProgramInAShell.Run(
+                data,
+                asAnotherUser: true,
+                meanwhile: _ =>
+                {
+                    Thread.Sleep(wait);
+                    File.SetUnixFileMode(save, UnixFileMode.None);
+                }
+            );
+            if (said.Contains("The save in", StringComparison.Ordinal))
+                refusal = said;
+        }
+
+        Assert.NotNull(refusal);
+        Assert.Contains("the system does not let this user read or write it", refusal);
+        Assert.DoesNotContain("disk", refusal);
+    }
+
+    static readonly TimeSpan UnreadableFirstWait = TimeSpan.FromMilliseconds(40);
+    static readonly TimeSpan UnreadableLastWait = TimeSpan.FromMilliseconds(400);
+    static readonly TimeSpan UnreadableStep = TimeSpan.FromMilliseconds(5);
+
+    /// <summary>
     /// Started in the background of a terminal that stops the jobs that write to it (stty tostop), the program still
     /// says there that it has no display, and ends, where the system stopped it at its first word until the player
     /// brought it to the foreground: the message box of a refusal never came, and a warning in play froze the frame.

@@ -324,8 +324,7 @@ public sealed partial class SqliteSaveFile : IDisposable
     {
         // SQLite's own open would wait for ever on a pipe put in the place of the file or of one beside it. (Only one put
         // there in the very moment between this look and SQLite's own is not seen in time.)
-        foreach (var part in WithTheFilesBeside(path).Where(File.Exists))
-            PlainFiles.Check(part);
+        CheckPlain(path);
         var beside = Beside(path);
         var absent = new[] { beside + LogEnding, beside + IndexEnding }
             .Where(name => !File.Exists(name))
@@ -335,6 +334,12 @@ public sealed partial class SqliteSaveFile : IDisposable
             try
             {
                 return LookOnlyInto(path, look);
+            }
+            catch (SqliteException failure) when (failure.SqliteErrorCode == CannotOpen)
+            {
+                // Made unreadable since the look above, by a chmod perhaps, which the system then names.
+                CheckPlain(path);
+                throw;
             }
             catch (SqliteException failure) when (failure.SqliteExtendedErrorCode == JournalToSettle)
             {
@@ -354,6 +359,14 @@ public sealed partial class SqliteSaveFile : IDisposable
             foreach (var made in absent.Where(File.Exists))
                 File.Delete(made);
         }
+    }
+
+    /// <exception cref="UnauthorizedAccessException">The save or a file beside it that this user may not read.</exception>
+    /// <exception cref="NotAFileException">One of them is a pipe or a device.</exception>
+    static void CheckPlain(string path)
+    {
+        foreach (var part in WithTheFilesBeside(path).Where(File.Exists))
+            PlainFiles.Check(part);
     }
 
     static T LookOnlyInto<T>(string path, Func<SqliteSaveFile, T> look)
