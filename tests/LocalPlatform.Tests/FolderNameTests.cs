@@ -99,6 +99,58 @@ public sealed partial class FolderNameTests : IDisposable
         Assert.Empty(Directory.GetFileSystemEntries(folder.Path));
     }
 
+    /// <summary>
+    /// An empty HOME, for which the runtime takes the home that the system records for the user: the refusal of a path
+    /// too long said that the game had made it from HOME. Started as nobody, whose recorded home is made long by a copy of
+    /// the users' list laid over the system's in a namespace of mounts of the program's own, which no other program sees.
+    /// </summary>
+    [Fact]
+    public void AFolderMadeFromTheRecordedHomeIsRefusedSayingSo()
+    {
+        if (!AnotherUser.CanBeActed || !File.Exists(Users))
+            return;
+        var home = folder[new string('a', 200)] + "/" + new string('b', 200) + "/" + new string('c', 100);
+        var users = folder["passwd"];
+        File.WriteAllLines(
+            users,
+            File.ReadAllLines(Users)
+                .Select(line =>
+                    line.Split(':') is ["nobody", .. var fields]
+                        ? $"nobody:{string.Join(':', fields[..4])}:{home}:{fields[5]}"
+                        : line
+                )
+        );
+        var start = new ProcessStartInfo("unshare")
+        {
+            ArgumentList =
+            {
+                "--mount",
+                "--propagation",
+                "private",
+                "sh",
+                "-c",
+                $"mount --bind \"$USERS\" {Users} && exec setpriv --reuid=65534 --regid=65534 --clear-groups dotnet \"$PROGRAM\"",
+            },
+        };
+        start.Environment["USERS"] = users;
+        start.Environment["PROGRAM"] = typeof(DesktopGame).Assembly.Location;
+        start.Environment["HOME"] = "";
+        start.Environment["LANG"] = "C.UTF-8";
+        foreach (var name in new[] { "XDG_DATA_HOME", "DISPLAY", "WAYLAND_DISPLAY", "LC_ALL", "LANGUAGE" })
+            start.Environment.Remove(name);
+
+        var said = Said(start);
+
+        Assert.Contains(
+            "the game made this one from your home folder as the system records it, since HOME is empty or not a full path: set HOME to a folder with a shorter path",
+            said
+        );
+        Assert.Contains(Path.Combine(home, ".local", "share", "skillet-street"), said);
+        Assert.Equal(["passwd"], Directory.GetFileSystemEntries(folder.Path).Select(Path.GetFileName));
+    }
+
+    const string Users = "/etc/passwd";
+
     [Fact]
     public void AFolderThatTrulyBearsTheStandInIsTaken()
     {

@@ -110,4 +110,7 @@ public static partial class TextId
     public const int SaveFolderTooLongFromVariable = 202085;
     public const int SaveFolderNameTooLongFromVariable = 202086;
     public const int SaveFolderNotUtf8FromVariable = 202087;
+    public const int SaveFolderTooLongFromRecordedHome = 202088;
+    public const int SaveFolderNameTooLongFromRecordedHome = 202089;
+    public const int SaveFolderNotUtf8FromRecordedHome = 202090;
 }

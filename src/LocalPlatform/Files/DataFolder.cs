@@ -45,9 +45,20 @@ public static class DataFolder
         OperatingSystem.IsWindows() ? "LOCALAPPDATA"
         : OperatingSystem.IsLinux() && Path.IsPathRooted(Environment.GetEnvironmentVariable(DataHome))
             ? DataHome
-        : "HOME";
+        : HomeVariable;
 
     const string DataHome = "XDG_DATA_HOME";
+    public const string HomeVariable = "HOME";
+
+    /// <summary>
+    /// Whether the home that <see cref="Default"/> was made from is the one that the system records for the user, as
+    /// HOME is empty or not a full path: then a refusal of the folder does not say that it came from HOME.
+    /// </summary>
+    public static bool HomeIsRecorded =>
+        !OperatingSystem.IsWindows()
+        && !Path.IsPathRooted(Environment.GetEnvironmentVariable(HomeVariable))
+        && UserHome.Recorded() is { } recorded
+        && Path.IsPathRooted(recorded);
 
     /// <summary>
     /// The game's folder in the system's folder for the data of programs, which a relative HOME made relative: it is

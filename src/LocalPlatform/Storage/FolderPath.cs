@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using SkilletStreet.LocalPlatform.Files;
 
 namespace SkilletStreet.LocalPlatform.Storage;
 
@@ -41,16 +42,20 @@ public static class FolderPath
     public static void Check(string folder, string language = "en", string? variable = null)
     {
         var path = AsSqliteSeesIt(folder);
+        var recorded = variable is DataFolder.HomeVariable && DataFolder.HomeIsRecorded;
         // That path leads to another folder than the player's, which the game cannot name: it would begin anew there.
         if (path.Contains(StandIn, StringComparison.Ordinal) && !Path.Exists(path))
             throw new StartupException(
-                variable is null
-                    ? StartupTexts.Of(TextId.SaveFolderNotUtf8, language, path)
-                    : StartupTexts.Of(TextId.SaveFolderNotUtf8FromVariable, language, path, variable)
+                variable is null ? StartupTexts.Of(TextId.SaveFolderNotUtf8, language, path)
+                : recorded
+                    ? StartupTexts.Of(TextId.SaveFolderNotUtf8FromRecordedHome, language, path, variable)
+                : StartupTexts.Of(TextId.SaveFolderNotUtf8FromVariable, language, path, variable)
             );
         if (Encoding.UTF8.GetByteCount(path) > MostBytes)
             throw Refusal(
-                variable is null ? TextId.SaveFolderTooLong : TextId.SaveFolderTooLongFromVariable,
+                variable is null ? TextId.SaveFolderTooLong
+                    : recorded ? TextId.SaveFolderTooLongFromRecordedHome
+                    : TextId.SaveFolderTooLongFromVariable,
                 MostBytes,
                 path,
                 language,
@@ -62,7 +67,9 @@ public static class FolderPath
                 .Any(name => LengthOfName(name) > MostNameBytes)
         )
             throw Refusal(
-                variable is null ? TextId.SaveFolderNameTooLong : TextId.SaveFolderNameTooLongFromVariable,
+                variable is null ? TextId.SaveFolderNameTooLong
+                    : recorded ? TextId.SaveFolderNameTooLongFromRecordedHome
+                    : TextId.SaveFolderNameTooLongFromVariable,
                 MostNameBytes,
                 path,
                 language,
