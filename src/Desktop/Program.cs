@@ -3,7 +3,8 @@ using SkilletStreet.Desktop;
 using SkilletStreet.LocalPlatform;
 using SkilletStreet.LocalPlatform.Files;
 
-// Before anything else opens a file.
+// Before anything else words a message, or opens a file.
+ComputerCulture.Settle();
 if (Launcher.RefuseUnderLimits() is { } refused)
     return refused;
 SpareFiles.Keep();

@@ -48,6 +48,11 @@ public sealed class ShellLimitsTests : IDisposable
     [InlineData("de_DE.UTF-8", "braucht einen Bildschirm")]
     [InlineData("zh_CN.UTF-8", "需要一块屏幕")]
     [InlineData("en_US.UTF-8", "needs a display")]
+    // Names that no culture has: the runtime ended the program at its first word of its own, unable even to say
+    // that it lacked the culture ("infinite recursion while looking up resource"), and nothing started.
+    [InlineData("a b", "needs a display")]
+    [InlineData("en_US@@@", "needs a display")]
+    [InlineData("-", "needs a display")]
     public void WithNoDisplayTheProgramSaysSoInTheComputersLanguage(string locale, string words)
     {
         if (!OperatingSystem.IsLinux())
