@@ -152,6 +152,38 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
     }
 
     /// <summary>
+    /// A disk that has room for the closing backup's log but not for the copy of it that SQLite puts into the draft as it
+    /// closes it: the close failed without a word, and the draft, half written, took the earlier backup's place, with its
+    /// log and index left beside it under the draft's name. (A 200 MB save on a disk of 700 MB did the same.) The backup
+    /// is now a whole one, the earlier or a new one, and nothing of the draft is left.
+    /// </summary>
+    [SmallDiskFact]
+    [Trait("Needs", "SmallDisk")]
+    [SupportedOSPlatform("linux")]
+    public void AClosingBackupThatTheDiskHasNoRoomForLeavesTheEarlierOneWhole()
+    {
+        const int ValueLength = 700_000,
+            RoomForTheLogAlone = 300_000;
+        using var small = new SmallDisk();
+        SaveRow Row(char letter) => new("local", "BIG", new string(letter, ValueLength));
+        using (var first = new SaveFolder(small.Path))
+            first.Write([Row('a')]);
+        var backup = Path.Combine(small.Path, SaveFolder.BackupName);
+
+        var second = new SaveFolder(small.Path);
+        second.Write([Row('b')]);
+        small.Fill(roomLeft: RoomForTheLogAlone);
+        second.Dispose();
+
+        // The start's backup, made beside the game, may have taken in its write before the disk was filled.
+        Assert.Contains(SqliteSaveFile.ReadRows(backup), row => row == Row('a') || row == Row('b'));
+        Assert.Equal(
+            ["filler", SaveFolder.BackupName, SaveFolder.SaveName, SaveFolder.LockName],
+            Directory.GetFiles(small.Path).Select(Path.GetFileName).Order(StringComparer.Ordinal)
+        );
+    }
+
+    /// <summary>
     /// A save from before versions were written, which takes its stamp with the game's first write, on a disk that takes
     /// none: the start says why and leaves the save as it was, and once the disk takes writes it opens as ever.
     /// </summary>

@@ -457,7 +457,8 @@ public sealed class SaveFolder : ISaveFile
             {
                 if (backup == FileState.Whole)
                     File.Copy(BackupPath, draft);
-                SqliteSaveFile.Open(draft).Dispose();
+                using var restored = SqliteSaveFile.Open(draft);
+                restored.PutLogIntoFile();
             }
         );
         return backup == FileState.Whole
@@ -575,6 +576,7 @@ public sealed class SaveFolder : ISaveFile
     {
         using var copy = SqliteSaveFile.Open(path);
         copy.Write(written.Values);
+        copy.PutLogIntoFile();
     }
 
     /// <summary>

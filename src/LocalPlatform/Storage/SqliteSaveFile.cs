@@ -479,6 +479,19 @@ public sealed partial class SqliteSaveFile : IDisposable
     }
 
     /// <summary>
+    /// Puts the whole log into the file, for a copy that is then moved into place without it. Closing would do so too,
+    /// but says nothing where the disk has no room for it: the copy, half written, then took the place of a whole one.
+    /// </summary>
+    /// <exception cref="IOException">The disk has no room for it, or takes no writes.</exception>
+    public void PutLogIntoFile()
+    {
+        if (
+            raw.sqlite3_wal_checkpoint_v2(connection.Handle, "main", CheckpointEmptying, out _, out _) != Done
+        )
+            throw new IOException(raw.sqlite3_errmsg(connection.Handle).utf8_to_string());
+    }
+
+    /// <summary>
     /// The index beside the log, cut short by another program, a cleaning tool perhaps, would end the game at SQLite's
     /// next look into the pages that it had mapped of it, which are gone: it is made as long again. Its pages then read
     /// as zeros, which SQLite takes for an index not yet made, and builds it again from the log. (An index deleted
