@@ -1,3 +1,4 @@
+using SkilletStreet.Engine.Drawing;
 using SkilletStreet.Tests.Level;
 using SkilletStreet.Workshop;
 
@@ -106,6 +107,23 @@ sealed class Cook
                 .GetAllBelow<BaseFoodPlate>()
                 .Select(plate => plate.groupList.Select(group => group.group_id).ToArray()),
         ];
+
+    /// <summary>The sprites drawn under the node as the next frame would draw them, bottom first: what a player sees there.</summary>
+    public List<string> SpritesDrawnIn(Node under)
+    {
+        var drawn = new DrawList();
+        drawn.Collect(Game.World.Root);
+        return
+        [
+            .. Enumerable
+                .Range(0, drawn.Count)
+                .Select(index => drawn[index].Graphic)
+                .Where(graphic => graphic.Node.IsWithin(under))
+                .OfType<Image>()
+                .Select(image => image.Sprite?.Name)
+                .OfType<string>(),
+        ];
+    }
 
     public Cook Tap(params string[] paths)
     {

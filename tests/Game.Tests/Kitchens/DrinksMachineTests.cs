@@ -98,21 +98,7 @@ public class DrinksMachineTests
         var cook = new Cook(kitchen, group => group == drink ? DrinkLevel : 3);
         cook.OrderNothing();
         var point = cook.Shop.Plan.Stations.OfType<CupRow>().Single().Points[0];
-        List<string> Drawn()
-        {
-            var drawn = new DrawList();
-            drawn.Collect(cook.Game.World.Root);
-            return
-            [
-                .. Enumerable
-                    .Range(0, drawn.Count)
-                    .Select(index => drawn[index].Graphic)
-                    .Where(graphic => graphic.Node.IsWithin(point.Node))
-                    .OfType<Image>()
-                    .Select(image => image.Sprite?.Name)
-                    .OfType<string>(),
-            ];
-        }
+        List<string> Drawn() => cook.SpritesDrawnIn(point.Node);
         cook.Game.WaitUntil(() => point.Plate is { matureType: MatureType.Mature }, 60, "the first drink");
 
         var standing = Drawn();

@@ -21,6 +21,7 @@ public class StoopBakeryTests() : KitchenTests(50)
     const int IceBox = 1246;
     const int Dish = 1247;
     const int Pudding = 1248;
+    const int PouringShelf = 1257;
     const int Blueberry = 1249;
     const int Jam = 1250;
     const int OvenGroup = 1251;
@@ -129,6 +130,35 @@ public class StoopBakeryTests() : KitchenTests(50)
         cook.Tap(Point(Shelf, 1));
         Assert.Empty(cook.GroupsOn(Shelf));
         Assert.Equal(Pudding, CookingIn(cook, Box(1)));
+    }
+
+    // Each place on the pouring shelf that is bought shows an empty custard cup until a cup of hot custard is set there,
+    // and again once that cup has gone into the ice box.
+    [Fact]
+    public void ThePouringShelfWaitsWithEmptyCupsWhereNoCustardStands()
+    {
+        const string EmptyCup = "k50_ramekin";
+        var cook = CookIn(group => group == PouringShelf ? 2 : 3);
+        cook.OrderNothing();
+        List<string> Drawn(int place) => cook.SpritesDrawnIn(cook[Point(Shelf, place)]);
+        Assert.Equal(
+            [
+                [EmptyCup],
+                [EmptyCup],
+                [],
+            ],
+            [Drawn(1), Drawn(2), Drawn(3)]
+        );
+
+        cook.Tap(PuddingTub);
+        AwaitState(cook, Pot(1), MatureType.Mature);
+        cook.Tap(Pot(1));
+        Assert.DoesNotContain(EmptyCup, Drawn(1));
+        Assert.NotEmpty(Drawn(1));
+
+        cook.Tap(Point(Shelf, 1));
+        Assert.Equal(Pudding, CookingIn(cook, Box(1)));
+        Assert.Equal([EmptyCup], Drawn(1));
     }
 
     [Fact]

@@ -52,8 +52,8 @@ public sealed class Shop50Manager() : KitchenManager(Declare())
             () => Slot(1246, new ToRow(dishes), SoundName.Popcorn),
             "k50_iceboxcase"
         );
-        // A cup of hot custard waits on the pouring shelf until a tap on it puts that cup into the ice box; a new round
-        // clears the shelf.
+        // A cup of hot custard waits on the pouring shelf, where an empty cup stands in each free place, until a tap on it
+        // puts that cup into the ice box; a new round clears the shelf.
         var shelf = new HandOnTray(
             "PuddingDosing",
             1257,
@@ -65,6 +65,7 @@ public sealed class Shop50Manager() : KitchenManager(Declare())
         )
         {
             Under = new("k50_pouringshelf", ShelfMiddle.X, ShelfMiddle.Y - ShelfDrop),
+            Empty = ["k50_ramekin"],
             Resets = true,
             ClicksTwice = true,
         };
