@@ -15,8 +15,10 @@ public sealed class Shop49Manager() : KitchenManager(Declare())
     {
         // The colas stand a little smaller and closer, where the third, full-sized, ran into the fries' tray.
         const float GlassScale = 0.9f;
+        // The glasses' places and the fries' tray tap silently: they have nothing of their own to do.
         var cups = new CupRow("Drinks/EventClick", 1212, x: -817, step: 78, scale: GlassScale)
         {
+            TapsSilently = true,
             // Each glass stands on a coaster, which stays on the drip tray once the cola is served.
             Coaster = "k49_coaster",
             Empty = ["k49_glass_{0}"],
@@ -24,7 +26,12 @@ public sealed class Shop49Manager() : KitchenManager(Declare())
         };
         var boards = PlateRow.Counter("Beef_Compose", 1215, new(-190, -318), step: 130, "k49_boardrail");
         var baskets = PlateRow.Counter("Chicken_Compose", 1223, new(330, -318), step: 130, "k49_basketrail");
-        var fries = PlateRow.Shelf("Fryer_Compose", 1228, new("k49_friestray", -545, -348));
+        var fries = PlateRow.Shelf(
+            "Fryer_Compose",
+            1228,
+            new("k49_friestray", -545, -348),
+            tapsSilently: true
+        );
         // The warmer's wings are served where they wait; a tap on its rail puts the first into a basket of chicken.
         var warmer = TrayPresets.Warmer(
             "ChickenWingFryer_Compose",

@@ -1,10 +1,9 @@
 namespace SkilletStreet.Kitchens.Shop50;
 
-/// <summary>A donut bakery up a brownstone stoop in Brooklyn: donuts fry in their kettles, the ones not yet bought
-/// padlocked, and go onto the glazing rack for white or dark chocolate glaze, then coconut or sprinkles on the glaze;
-/// vanilla custard cooks in its pots, waits in a cup on the pouring shelf, sets in the ice box and goes into its glass
-/// dish for blueberries and jam; the cookie oven lays each batch on whichever shelf of the pastry case is emptiest; and
-/// the soda fountain whips up chocolate egg creams.</summary>
+/// <summary>A donut bakery up a brownstone stoop in Brooklyn: donuts fry in their kettles and go onto the glazing rack
+/// for white or dark chocolate glaze, then coconut or sprinkles; vanilla custard cooks in its pots, waits in a cup on
+/// the pouring shelf, sets in the ice box and goes into its glass dish for blueberries and jam; the cookie oven lays
+/// each batch on the emptiest shelf of the pastry case; and the soda fountain whips up chocolate egg creams.</summary>
 [Kitchen(50)]
 public sealed class Shop50Manager() : KitchenManager(Declare())
 {
@@ -25,6 +24,7 @@ public sealed class Shop50Manager() : KitchenManager(Declare())
     {
         var cups = new CupRow("Drinks/EventClick", 1235, x: -805, step: 88)
         {
+            TapsSilently = true, // a glass's place has nothing of its own to do, as a shelf of the pastry case has not
             Empty = ["k50_glass_{0}"],
             EmptyLevelOf = 1236,
         };
@@ -92,7 +92,8 @@ public sealed class Shop50Manager() : KitchenManager(Declare())
             "k50_caseshelf",
             new(670, -283),
             [1256, 1255, 1254],
-            CookieScale
+            CookieScale,
+            tapsSilently: true
         );
         var oven = new BatchMachine("CookieOven", 1251, trays, SoundName.MachineHum)
         {

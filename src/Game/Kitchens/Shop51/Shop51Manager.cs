@@ -1,10 +1,10 @@
 namespace SkilletStreet.Kitchens.Shop51;
 
-/// <summary>A chicken shack on the Coney Island boardwalk, under the big wheel: chicken legs are battered in their bowl,
-/// wait on the rack, fry one by one in three pots where they burn if left, and go into paper boats with hot sauce,
-/// coleslaw or onion rings; onion rings fry by the batch onto their rack, to be served as they are or put into a boat;
-/// the soft-serve machine swirls vanilla, strawberry and chocolate cones onto their stand, from where a tap sets one in
-/// a sundae cup for blueberries or cookie crumbs; popcorn pops for a caramel drizzle; the soda fountain pours egg creams.</summary>
+/// <summary>A chicken shack on the Coney Island boardwalk, under the big wheel: battered legs wait on the rack, fry one
+/// by one in three pots where they burn if left, and go into paper boats with hot sauce, coleslaw or onion rings,
+/// which fry by the batch onto their rack; vanilla, strawberry and chocolate cones swirl onto their stand, each set in
+/// a sundae cup for blueberries or cookie crumbs; popcorn pops for a caramel drizzle; the soda fountain pours egg
+/// creams.</summary>
 [Kitchen(51)]
 public sealed class Shop51Manager() : KitchenManager(Declare())
 {
@@ -18,6 +18,7 @@ public sealed class Shop51Manager() : KitchenManager(Declare())
     {
         var cups = new CupRow("Drinks/EventClick", 1260, x: -825, step: 70)
         {
+            TapsSilently = true, // a glass's place has nothing of its own to do, as the popcorn shelf has not
             Empty = ["k51_glass_{0}"],
             EmptyLevelOf = 1261,
         };
@@ -37,7 +38,8 @@ public sealed class Shop51Manager() : KitchenManager(Declare())
             "k51_sundaecups",
             arriveReady: true
         );
-        var popcorn = PlateRow.Shelf("CornPopper_Compose", 1278, new("k51_popcornshelf", 770, RowY - 30));
+        var popcornShelf = new Still("k51_popcornshelf", 770, RowY - 30);
+        var popcorn = PlateRow.Shelf("CornPopper_Compose", 1278, popcornShelf, tapsSilently: true);
         // Rings wait on their rack to be served or put into a boat; drawn for a boat's right, they stand left of it.
         var rings = TrayPresets.Warmer(
             "Fryer_Compose",
@@ -48,8 +50,7 @@ public sealed class Shop51Manager() : KitchenManager(Declare())
             "k51_ringrack",
             railRight: 27
         );
-        // The pots stand side by side; a fried leg waits in its pot, where it burns if it is left, until a tap lays it
-        // in a boat, and keeps the idle hint away while it fries. Pots not bought yet stay in sight under a padlock.
+        // A leg frying in its pot keeps the idle hint away, and waits there once fried, burning if left, for a tap.
         var pots = new SlotBank(
             "FriedChickenPot",
             new(-290, -150),
@@ -71,8 +72,7 @@ public sealed class Shop51Manager() : KitchenManager(Declare())
             "k51_legrack_{1}",
             80
         );
-        // Each column of the cone stand holds its own flavour; a tap sets its first swirl in a sundae cup that has no such
-        // flavour yet, or else in a new cup.
+        // Each column holds its own flavour; a tap sets its first swirl in a sundae cup lacking it, or in a new one.
         var columns = new KindColumns(
             "Freezer_Compose",
             sundaes,

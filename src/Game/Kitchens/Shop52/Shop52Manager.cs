@@ -16,6 +16,7 @@ public sealed class Shop52Manager() : KitchenManager(Declare())
     {
         var cups = new CupRow("Drinks/EventClick", 1288, x: -800, step: 90)
         {
+            TapsSilently = true, // a cup's place has nothing of its own to do, as the pretzel rack has not
             // Each cup stands on a coaster of its own colours, which stays on the cooler's grate once the tea is served.
             Coaster = "k52_coaster_{0}",
             Empty = ["k52_cup_{0}"],
@@ -27,7 +28,8 @@ public sealed class Shop52Manager() : KitchenManager(Declare())
             "Oven_Compose",
             1307,
             new("k52_pretzelrack", 690, -350),
-            scale: PretzelScale
+            scale: PretzelScale,
+            tapsSilently: true
         );
         var grill = SlotBank.Row("HotDog", new(-360, -165), step: 130, RollerPlace, "k52_rollerbase");
         var franks = new FoodSource("HotDog/HotDogObj", Frank, grill) { At = Tub.At(-584) };

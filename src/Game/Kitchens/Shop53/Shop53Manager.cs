@@ -22,6 +22,7 @@ public sealed class Shop53Manager() : KitchenManager(Declare())
     {
         var cups = new CupRow("Drinks/EventClick", 1315, x: -812, step: 86)
         {
+            TapsSilently = true, // a cup's place has nothing of its own to do, as a dumpling compartment has not
             Empty = ["k53_teacup_{0}"],
             EmptyLevelOf = 1316,
         };
@@ -48,6 +49,7 @@ public sealed class Shop53Manager() : KitchenManager(Declare())
         )
         {
             Scale = DumplingScale,
+            TapsSilently = true,
         };
         // Once done, an egg is slid onto a plate of its own.
         var pans = SlotBank.Griddle("Egg", new(-470, -160), 130, 1327, eggPlates, new("k53_hob", -470, -172));

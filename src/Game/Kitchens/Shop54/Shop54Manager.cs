@@ -21,6 +21,7 @@ public sealed class Shop54Manager() : KitchenManager(Declare())
     {
         var cups = new CupRow("Drinks/EventClick", 1341, x: -812, step: 82)
         {
+            TapsSilently = true, // a glass's place has nothing of its own to do, as a boat's has not
             Empty = ["k54_glass_{0}"],
             EmptyLevelOf = 1342,
         };
@@ -32,7 +33,8 @@ public sealed class Shop54Manager() : KitchenManager(Declare())
             "k54_boatboard",
             "k54_boat_{0}",
             // An empty boat is striped as the takoyaki that it will hold.
-            emptyLevelOf: 1358
+            emptyLevelOf: 1358,
+            tapsSilently: true
         );
         var bowls = PlateRow.Counter("Oden_Compose", 1352, new(355, MiddleY), step: 124, "k54_bowlboard");
         // A dressed plate that no one takes goes up onto the pass, beside the arch's pillar; each free place shows its

@@ -20,7 +20,11 @@ public sealed class Shop55Manager() : KitchenManager(Declare())
     static KitchenPlan Declare()
     {
         // Each melon soda is set down on a paper coaster, which stays at the drink bar once the soda is served.
-        var cups = new CupRow("Drinks/EventClick", 1364, x: -812, step: 86) { Coaster = "k55_coaster" };
+        var cups = new CupRow("Drinks/EventClick", 1364, x: -812, step: 86)
+        {
+            TapsSilently = true, // a glass's place has nothing of its own to do, as a dorayaki plate's has not
+            Coaster = "k55_coaster",
+        };
         var plates = PlateRow.Counter(
             "PorkChop_Compose",
             1374,
@@ -37,7 +41,8 @@ public sealed class Shop55Manager() : KitchenManager(Declare())
             "k55_dorayakirail",
             mat: "k55_dorayakiplate_{0}",
             // The plates are as fine as the dorayaki baked onto them.
-            emptyLevelOf: 1380
+            emptyLevelOf: 1380,
+            tapsSilently: true
         );
         var bowls = PlateRow.Counter(
             "Sukiyaki_Compose",

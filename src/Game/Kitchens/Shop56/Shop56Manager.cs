@@ -25,6 +25,7 @@ public sealed class Shop56Manager() : KitchenManager(Declare())
         const float GlassScale = 0.85f;
         var cups = new CupRow("Drinks/EventClick", 1384, x: -832, step: 72, scale: GlassScale)
         {
+            TapsSilently = true, // a glass's place has nothing of its own to do
             Coaster = "k56_coaster_{0}",
         };
         var bowls = PlateRow.Counter(

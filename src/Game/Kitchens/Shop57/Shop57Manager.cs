@@ -1,10 +1,9 @@
 namespace SkilletStreet.Kitchens.Shop57;
 
-/// <summary>A sweet house in a Chandni Chowk lane, the Red Fort's sandstone beyond: dosas crisp on the griddles over the
-/// brick stove and are folded onto steel plates for their potato masala, then coconut chutney, sambar or mint chutney;
-/// paneer simmers in the masala pot and the spinach pot, each ladling onto its tray, from where a tap fills a copper bowl
-/// for cream, green chilli or a missi roti from the gram-flour pan's basket; the kulfi freezer sets a batch of whichever
-/// flavour's tub is tapped, into that flavour's moulds; and the brass samovar pours masala chai into clay cups.</summary>
+/// <summary>A sweet house in a Chandni Chowk lane, the Red Fort's sandstone beyond: dosas crisp on the brick stove and are
+/// folded onto steel plates for potato masala, then coconut chutney, sambar or mint chutney; masala and spinach paneer
+/// ladled onto their trays fill copper bowls for cream, green chilli or a missi roti; the kulfi freezer sets a batch of
+/// the flavour whose tub is tapped; and the brass samovar pours masala chai into clay cups.</summary>
 [Kitchen(57)]
 public sealed class Shop57Manager() : KitchenManager(Declare())
 {
@@ -12,8 +11,7 @@ public sealed class Shop57Manager() : KitchenManager(Declare())
     const int Aloo = 1413;
     const float PotY = -150;
 
-    /// <summary>How far apart the pots and the pan stand, each over its tray or basket, wide enough for the trays to keep
-    /// clear of each other.</summary>
+    /// <summary>How far apart the pots and the pan stand, each over its tray or basket, the trays clear of each other.</summary>
     const float TrayStep = 190;
 
     /// <summary>A dosa folded onto its steel plate reaches the next plate's rim, so the plates stand a little smaller.</summary>
@@ -23,6 +21,7 @@ public sealed class Shop57Manager() : KitchenManager(Declare())
     {
         var cups = new CupRow("Drinks/EventClick", 1408, x: -821, step: 77)
         {
+            TapsSilently = true, // a cup's place has nothing of its own to do
             Empty = ["k57_kulhad_{0}"],
             EmptyLevelOf = 1409,
         };
@@ -35,7 +34,6 @@ public sealed class Shop57Manager() : KitchenManager(Declare())
             scale: ThaliScale
         );
         var bowls = PlateRow.Counter("MilkTofuPlate", 1420, new(0, -362), step: 170, "k57_bowlrail");
-        // The dosas cook side by side on the brick stove, and each is folded onto a steel plate once done.
         var griddles = SlotBank.Row(
             "Pancake",
             new(-480, PotY),
@@ -44,8 +42,8 @@ public sealed class Shop57Manager() : KitchenManager(Declare())
             "k57_chulha"
         );
         var dosa = new FoodSource("Pancake/PancakeObj", 1412, griddles) { At = Tub.At(-640) };
-        // Each pot ladles its paneer onto its tray in front, where a tap anywhere fills a new bowl with the first portion.
-        // The pots and the pan take their own time even in an endless run, whose faster cooking hurries the dosas.
+        // Each pot ladles onto its tray, where a tap fills a new bowl with the first portion; even in an endless run, whose
+        // faster cooking hurries the dosas, the pots and the pan take their own time.
         var pots = new RackedMachines(
             bowls,
             PotY,
@@ -79,7 +77,7 @@ public sealed class Shop57Manager() : KitchenManager(Declare())
             Lidded = false,
             Inside = HeldFood.Across(new(0, 6), step: 40),
         };
-        // The moulds of each flavour stand on their own rack beside the freezer, and are served from there.
+        // Each flavour's moulds stand on a rack of their own, served from there; an empty mould has nothing to do at a tap.
         var moulds = new KindRacks(
             "Freezer_Compose",
             "k57_mouldrack_{0}",
@@ -88,7 +86,10 @@ public sealed class Shop57Manager() : KitchenManager(Declare())
             1430,
             1429,
             1428
-        );
+        )
+        {
+            TapsSilently = true,
+        };
         // Only a flavour's tub sets the freezer going, with that flavour, which shows in its churn as it sets.
         var freezer = new BatchMachine(
             "Freezer",
@@ -133,8 +134,7 @@ public sealed class Shop57Manager() : KitchenManager(Declare())
         {
             BinAt = new(870, -478),
             TimersShowUnderQuickCooker = true,
-            // No hint while every griddle is taken, or while the freezer works.
-            Busy = BusyWhile.Full(dosa).OrCooking(freezer),
+            Busy = BusyWhile.Full(dosa).OrCooking(freezer), // no hint while every griddle is taken, or the freezer works
         };
     }
 }

@@ -19,6 +19,9 @@ public sealed class KindRacks(string path, string rack, Vector2 top, int machine
     /// <summary>The size of the dishes on every rack against their own, where the racks are too narrow for them.</summary>
     public float Scale { get; init; } = 1;
 
+    /// <summary>A tap on the racks' empty places makes no sound, where no rack is a station of its own.</summary>
+    public bool TapsSilently { get; init; }
+
     /// <summary>The racks from the top down, in the order of the kinds.</summary>
     public IReadOnlyList<PlateRow> Racks =>
         racks ??= [
@@ -29,7 +32,8 @@ public sealed class KindRacks(string path, string rack, Vector2 top, int machine
                         kind,
                         new(rack, top.X, top.Y - Drop * index) { LevelOf = machine },
                         machine,
-                        Scale
+                        Scale,
+                        TapsSilently
                     )
             ),
         ];

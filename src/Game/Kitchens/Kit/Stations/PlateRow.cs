@@ -218,9 +218,18 @@ public class PlateRow : Station, IPlateTarget
     /// <summary>Three points side by side a little above their rack, for one of the kinds of a machine that makes several
     /// (haws, grapes and mandarins candied on their skewers), as many as the machine's record says.</summary>
     /// <param name="scale">The size of its dishes against their own, where the rack is too narrow for them.</param>
-    public static PlateRow KindRack(string path, int kind, Still rack, int machine, float scale = 1) =>
+    /// <param name="tapsSilently">A tap on its empty places makes no sound: see <see cref="Station.TapsSilently"/>.</param>
+    public static PlateRow KindRack(
+        string path,
+        int kind,
+        Still rack,
+        int machine,
+        float scale = 1,
+        bool tapsSilently = false
+    ) =>
         new(path, kind)
         {
+            TapsSilently = tapsSilently,
             Dishes = new(Scale: scale),
             Spots = Across(rack.At + new Vector2(0, KindRackRise), KindRackStep),
             PointSize = new(KindRackStep - CounterGap, CounterPointHeight),
@@ -236,12 +245,14 @@ public class PlateRow : Station, IPlateTarget
     /// <param name="top">Where the top shelf stands.</param>
     /// <param name="kinds">The kind on each shelf, from the top down.</param>
     /// <param name="scale">The size of its dishes against their own, where they are wider than their places.</param>
+    /// <param name="tapsSilently">A tap on their empty places makes no sound: see <see cref="Station.TapsSilently"/>.</param>
     public static PlateRow[] CaseShelves(
         string path,
         string shelf,
         Vector2 top,
         IReadOnlyList<int> kinds,
-        float scale = 1
+        float scale = 1,
+        bool tapsSilently = false
     ) =>
         [
             .. kinds.Select(
@@ -250,6 +261,7 @@ public class PlateRow : Station, IPlateTarget
                     var under = new Still(shelf, top.X, top.Y - CounterPointHeight * index);
                     return new PlateRow($"{path}/Point{index + 1}", kind)
                     {
+                        TapsSilently = tapsSilently,
                         Dishes = new(Scale: scale),
                         Spots = Across(under.At + new Vector2(0, CaseShelfRise), CaseShelfStep),
                         PointSize = new(CaseShelfStep, CounterPointHeight),
