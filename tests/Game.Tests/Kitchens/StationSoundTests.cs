@@ -464,9 +464,8 @@ public class StationSoundTests
     /// stew house's knives and oven, the stew shack's squid knife, chili fryer and skillets, the snail bistro's pan and
     /// ovens, which are hushed only at its lemonade, the steak house's sirloin skillet, the corner café's cabinets, which
     /// shut their doors on the mince that a grinder hands them, the seaside parlour's tiramisu oven, the night market's
-    /// pizza ovens, and the slots of the soup house, the Bo-Kaap café, the harbour kitchen, the shisa nyama, the comal
-    /// kitchen, the boat kitchen, the taquería, the fonda, the pie shop, the rice truck, the duck truck and the Christmas
-    /// market, whose machines alone are hushed.</summary>
+    /// pizza ovens, and the slots of the rice truck, the duck truck and the Christmas market, whose machines alone are
+    /// hushed. Food put into a slot elsewhere goes in already cooked, and so is not heard starting to cook.</summary>
     public static TheoryData<int, string[], string, bool> QuickStarts =>
         new()
         {
@@ -484,14 +483,14 @@ public class StationSoundTests
             { 24, ["Squid"], SoundName.Chop, true },
             { 24, ["Oven"], SoundName.DeepFry, true },
             { 24, ["Kiwifruit", "Tomato", "GrillSkillet/Point1"], SoundName.Grill, true },
-            { 42, ["CornFlakes/CornFlakesObj"], SoundName.Grill, true },
-            { 43, ["StapleFood/Barbecue"], SoundName.Grill, true },
-            { 43, ["Pork", Cook.Pause, "Pork_Compose"], SoundName.Grill, true },
-            { 44, ["Cactus/CactusObj"], SoundName.Chop, true },
-            { 44, ["Cactus/CactusObj", Cook.Pause, "Cactus/Slot1"], SoundName.Grill, true },
-            { 44, ["Soup/SoupObj"], SoundName.DeepFry, true },
-            { 46, ["Chips/ChipsObj"], SoundName.DeepFry, true },
-            { 46, ["Pudding/PuddingObj"], SoundName.Popcorn, true },
+            { 42, ["CornFlakes/CornFlakesObj"], SoundName.Grill, false },
+            { 43, ["StapleFood/Barbecue"], SoundName.Grill, false },
+            { 43, ["Pork", Cook.Pause, "Pork_Compose"], SoundName.Grill, false },
+            { 44, ["Cactus/CactusObj"], SoundName.Chop, false },
+            { 44, ["Cactus/CactusObj", Cook.Pause, "Cactus/Slot1"], SoundName.Grill, false },
+            { 44, ["Soup/SoupObj"], SoundName.DeepFry, false },
+            { 46, ["Chips/ChipsObj"], SoundName.DeepFry, false },
+            { 46, ["Pudding/PuddingObj"], SoundName.Popcorn, false },
             { 42, ["ChickenFajitas"], SoundName.Popcorn, false },
             { 42, ["ZongziSteamer"], SoundName.Popcorn, false },
             { 44, ["Radish"], SoundName.Chop, false },
@@ -557,15 +556,15 @@ public class StationSoundTests
             { 202, ["Noodles/NoodlesObj"], SoundName.Boil, true },
             { 202, ["SugarBerrtMachine"], SoundName.Boil, false },
             { 302, ["Steak/SteakObj"], SoundName.MachineHum, true },
-            { 35, ["Chicken/ChickenObj"], SoundName.Grill, true },
-            { 37, ["Chicken/ChickenObj"], SoundName.Grill, true },
-            { 37, ["Stew/StewObj"], SoundName.Grill, true },
-            { 37, ["Bread/BreadObj"], "shop37_qiemianbao", true },
-            { 39, ["MincedMeatCurry/MincedMeatCurryObj"], SoundName.MachineHum, true },
-            { 40, ["Sausage/SausageObj"], SoundName.Grill, true },
-            { 40, ["RoastChicken/RoastChickenObj"], SoundName.MachineHum, true },
-            { 41, ["ThinPancake/CornTortilla"], SoundName.Grill, true },
-            { 41, ["MexicanChurro/MexicanChurroObj"], SoundName.Grill, true },
+            { 35, ["Chicken/ChickenObj"], SoundName.Grill, false },
+            { 37, ["Chicken/ChickenObj"], SoundName.Grill, false },
+            { 37, ["Stew/StewObj"], SoundName.Grill, false },
+            { 37, ["Bread/BreadObj"], "shop37_qiemianbao", false },
+            { 39, ["MincedMeatCurry/MincedMeatCurryObj"], SoundName.MachineHum, false },
+            { 40, ["Sausage/SausageObj"], SoundName.Grill, false },
+            { 40, ["RoastChicken/RoastChickenObj"], SoundName.MachineHum, false },
+            { 41, ["ThinPancake/CornTortilla"], SoundName.Grill, false },
+            { 41, ["MexicanChurro/MexicanChurroObj"], SoundName.Grill, false },
         };
 
     [Theory]

@@ -103,7 +103,6 @@ public sealed class Shop35Manager() : KitchenManager(Declare())
         {
             BinAt = new(590, -478),
             TimersShowUnderQuickCooker = true,
-            SlotsSoundUnderQuickCooker = true,
             // No hint while every stockpot is taken, or while the vegetables cook.
             Busy = BusyWhile.Full(chicken).OrCooking(vegetables),
         };

@@ -75,7 +75,6 @@ public sealed class Shop37Manager() : KitchenManager(Declare())
         {
             BinAt = new(600, -478),
             TimersShowUnderQuickCooker = true,
-            SlotsSoundUnderQuickCooker = true,
             // No hint while every bread board is taken.
             Busy = BusyWhile.Full(bread),
         };

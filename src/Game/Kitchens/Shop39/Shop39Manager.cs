@@ -110,7 +110,6 @@ public sealed class Shop39Manager() : KitchenManager(Declare())
             BinAt = new(590, -478),
             TimersShowUnderQuickCooker = true,
             DiscardClicks = DiscardClick.OnlyOnTripleTap,
-            SlotsSoundUnderQuickCooker = true,
             // No hint while every mincer is at work, or while mince, curry or abalone cooks.
             Busy = BusyWhile.Full(mince),
             // The mincer grinds out of sight and shows the ground mince once it is turned out.

@@ -124,7 +124,6 @@ public sealed class Shop40Manager() : KitchenManager(Declare())
         {
             BinAt = new(890, -470),
             TimersShowUnderQuickCooker = true,
-            SlotsSoundUnderQuickCooker = true,
             // No hint while every oven is taken, or before they open every grid of the braai, or while ginger beer is
             // made.
             Busy = BusyWhile.Full(chicken, wors).OrCooking(gingerBeer),

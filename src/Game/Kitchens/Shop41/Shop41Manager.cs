@@ -91,7 +91,6 @@ public sealed class Shop41Manager() : KitchenManager(Declare())
         {
             BinAt = new(868, -478),
             TimersShowUnderQuickCooker = true,
-            SlotsSoundUnderQuickCooker = true,
             // No hint while every fryer is taken (every oven, until the fryers open), or while horchata runs.
             Busy = BusyWhile.Full(churro, tortilla).OrCooking(horchata),
         };

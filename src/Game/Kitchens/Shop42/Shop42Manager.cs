@@ -130,8 +130,6 @@ public sealed class Shop42Manager() : KitchenManager(Declare())
             BinAt = new(880, -478),
             TimersShowUnderQuickCooker = true,
             DiscardClicks = DiscardClick.OnlyOnTripleTap,
-            // The chips are heard going into the ovens even when the quick cooker has them toasted at once.
-            SlotsSoundUnderQuickCooker = true,
             // No hint while every oven is taken, or while the hibiscus water runs.
             Busy = BusyWhile.Full(chips).OrCooking(jamaica),
         };

@@ -126,8 +126,6 @@ public sealed class Shop43Manager() : KitchenManager(Declare())
         {
             BinAt = new(885, -470),
             TimersShowUnderQuickCooker = true,
-            // What goes onto the grills or into the brick ovens is heard sizzling even under the quick cooker.
-            SlotsSoundUnderQuickCooker = true,
             // No hint while the carne asada has no free grill, or while the water runs.
             Busy = BusyWhile.Full(grill.Boxes[0]).OrCooking(water),
             // Only what the grills cook breathes and blinks; the pastor keeps still in its brick oven.

@@ -128,8 +128,6 @@ public sealed class Shop44Manager() : KitchenManager(Declare())
             // click only on a triple tap.
             StationsTapSilently = true,
             DiscardClicks = DiscardClick.OnlyOnTripleTap,
-            // A paddle is heard cut and stewed, and the caldo put on, even under the quick cooker.
-            SlotsSoundUnderQuickCooker = true,
             // The caldo simmers golden under the olla's lid, as it is ladled out; a paddle breathes on its board as it
             // is cut and while it waits there cut.
             Looks = new PlateLooks().CookedWhileCooking(Caldo).Breathing(1098, PaddleBreath),

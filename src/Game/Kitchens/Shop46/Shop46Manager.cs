@@ -120,9 +120,6 @@ public sealed class Shop46Manager() : KitchenManager(Declare())
         {
             BinAt = new(850, -478),
             TimersShowUnderQuickCooker = true,
-            // The beef is heard in its tins and a trifle put to set even under the quick cooker, which hushes only the
-            // ovens that a pie goes into and the scone oven.
-            SlotsSoundUnderQuickCooker = true,
             // The tins show the beef in its pastry case and the oven the closed pie, the fridge's door a trifle set whole
             // in its glass; nothing here breathes as it cooks or blinks as it waits.
             Looks = new PlateLooks().DrawnAs(Beef, "k46_pie").CookedWhileCooking(Trifle).Steady(Beef, Trifle),
