@@ -21,6 +21,8 @@ public class RackLevelTests
             { 53, "DumplingPot_Compose/Point1", 1332, "k53_compartment_{0}" },
             { 53, "DumplingPot_Compose/Point2", 1332, "k53_compartment_{0}" },
             { 53, "DumplingPot_Compose/Point3", 1332, "k53_compartment_{0}" },
+            // The charcoal house's drumstick tray, as fine as the breading bin that lays the drumsticks on it.
+            { 36, "ChickenLeg", 892, "k36_legtray_{0}" },
             // The chippy's bacon tray, as fine as the bacon fried onto it; its other trays keep one look.
             { 45, "Bacon_Compose", 1128, "k45_bacontray_{0}" },
             // The scramble diner's board under the cabbage cutter, as fine as the shredded cabbage cut onto it.

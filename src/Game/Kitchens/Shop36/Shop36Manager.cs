@@ -41,7 +41,7 @@ public sealed class Shop36Manager() : KitchenManager(Declare())
         // Breaded drumsticks wait on their tray until a tap anywhere on it drops the first into a free fryer, and corn
         // cheese on its trivets until a tap spoons the first onto a chicken plate that takes it. A new round clears
         // both, while the grill, the bin and the skillet go on with their batches. The drumsticks lie close and a little left
-        // of the tray's middle, as their bones point right, clear of its rim at both ends.
+        // of the tray's middle, as their bones point right, clear of its rim at both ends; the tray is as fine as the bin.
         var tray = TrayPresets.Rack(
             "ChickenLeg",
             Breading,
@@ -49,7 +49,7 @@ public sealed class Shop36Manager() : KitchenManager(Declare())
             fryers,
             new(176, -316),
             "k36_legportion",
-            "k36_legtray",
+            "k36_legtray_{0}",
             80,
             rackRight: 4
         );
