@@ -96,8 +96,9 @@ public sealed class Shop45Manager() : KitchenManager(Declare())
         };
     }
 
-    // A fryer keeps its food sizzling in the basket, where it burns if left, until a tap lays it on the tray in front, as
-    // many pieces as its level and as the tray has room for; a tap on the tray puts its first piece onto the plates.
+    // A fryer keeps its food sizzling in the basket, raw as fine as the food is, where it burns if left, until a tap lays
+    // it on the tray in front, as many pieces as its level and as the tray has room for; a tap on the tray puts its first
+    // piece onto the plates.
     static (BatchMachine, HandOnTray) Fryer(
         string path,
         int fryer,
@@ -127,7 +128,7 @@ public sealed class Shop45Manager() : KitchenManager(Declare())
             Look =
             [
                 new Machine(),
-                new HeldFood { At = new(-20, 18) },
+                new HeldFood { At = new(-20, 18), AtItsLevel = true },
                 new Steam { At = new(-20, 18), WhileReady = true },
             ],
         };
