@@ -90,8 +90,9 @@ public sealed class Shop46Manager() : KitchenManager(Declare())
             ovens,
             new BatchMachine("SconeOven", scones, SoundName.Popcorn)
             {
-                // The scones show raw through the glass of its door while they bake, small enough to show its flames.
-                Look = HeldFood.UnderGlass(new(0, 16), scale: 0.7f),
+                // The scones show raw through the glass of its door while they bake, as fine as they are, small enough to
+                // show its flames.
+                Look = HeldFood.UnderGlass(new(0, 16), scale: 0.7f, atItsLevel: true),
                 At = new(462, -160),
                 Tap = new(200, 170),
                 TimerAt = new(88, 64),
