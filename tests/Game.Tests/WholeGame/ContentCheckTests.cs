@@ -48,6 +48,9 @@ public sealed class ContentCheckTests
     [InlineData("english", "Ends in 2h", "2h", "2 h 5 min")]
     [InlineData("english", "Ends in 2 h 5 m", "5 m", "2 h 5 min")]
     [InlineData("portuguese", "Faltam 5min", "5min", "2 h 5 min")]
+    [InlineData("portuguese", "Pequeno-Almoço de Gálata", "Pequeno-Almoço", "Café da manhã")]
+    [InlineData("portuguese", "Chávena de Chá", "Chávena", "Xícara")]
+    [InlineData("portuguese", "Armários de Cozedura", "Cozedura", "Cozimento")]
     [InlineData("german", "Los geht's!", "'", "’")]
     [InlineData("german", "2 Std 5 Min.", "Std", "T., Std., Min., Sek.")]
     public void AWordWrittenAnotherWayThanTheGameWritesItIsFound(

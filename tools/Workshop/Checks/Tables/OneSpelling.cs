@@ -29,6 +29,11 @@ public static class OneSpelling
             "2 h 5 min"
         ),
         new("Portuguese", text => text.portuguese, new(@"(?:[0-9]|\{[0-9]\})(?:d|h|min|s)\b"), "2 h 5 min"),
+        // Portuguese is Brazil's all through the game, as its "você" and "US$" are: breakfast, a cup and cooking are
+        // named as Brazil names them.
+        new("Portuguese", text => text.portuguese, new(@"\b[Pp]equeno-[Aa]lmoço\b"), "Café da manhã"),
+        new("Portuguese", text => text.portuguese, new(@"\b[Cc]hávenas?\b"), "Xícara"),
+        new("Portuguese", text => text.portuguese, new(@"\b[Cc]ozedura\b"), "Cozimento"),
         new("German", text => text.german, new("Combo"), "Kombo"),
         // Countdowns shorten their units as amounts do: "2 Std. 5 Min.", "3 T. 4 Std.", "30 Sek.".
         new("German", text => text.german, new(@"\b(?:T|Std|Min|Sek)\b(?!\.)"), "T., Std., Min., Sek."),
