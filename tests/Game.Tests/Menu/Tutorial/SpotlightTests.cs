@@ -256,4 +256,24 @@ public sealed class SpotlightTests
 
         Assert.Empty(FrameFindings.Of(game.World));
     }
+
+    // A player who taps the moment each hand shows meets every frame of the lesson while the level's new tags still
+    // stand: the kebab grill's roast-tomato dish, framed between the side oven's tag and its own, cut the oven's.
+    [Theory]
+    [InlineData(2911)]
+    public void NoFrameCutsATagWhileAQuickPlayerFollows(int lesson)
+    {
+        var game = Lessons.Stage(lesson).Start();
+        var follower = new TutorialFollower(game);
+        var findings = new HashSet<string>();
+        while (GuideManager.Instance.CheckGuideNode)
+        {
+            if (GuideItem.Instance.Framed is not null)
+                findings.UnionWith(FrameFindings.Of(game.World));
+            if (!follower.Answer())
+                game.Step(3);
+        }
+
+        Assert.Empty(findings);
+    }
 }
