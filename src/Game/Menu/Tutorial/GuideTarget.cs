@@ -107,7 +107,8 @@ sealed class GuideTarget
 
     /// <summary>
     /// Where the target takes taps: its own box or, for one that has no size of its own and takes its taps on its
-    /// parts (a mould, on its picture and its portions), the box around those parts.
+    /// parts (a mould, on its picture and its portions; a drinks machine, wherever its rig draws it), the box around
+    /// those parts.
     /// </summary>
     static Box ReachOf(Node target) =>
         target.CanvasRect is { IsEmpty: false } own
@@ -116,6 +117,12 @@ sealed class GuideTarget
                 .GetAllBelow<Graphic>()
                 .Where(part => part.TakesTaps && part.Node != target)
                 .Select(part => part.Node.CanvasRect)
+                .Concat(
+                    target
+                        .GetAllBelow<Rig>()
+                        .Where(rig => rig.TakesTaps)
+                        .Select(rig => rig.ShownBounds().Transformed(rig.Node.ToCanvas))
+                )
                 .Where(box => !box.IsEmpty)
                 .Aggregate(target.CanvasRect, (reach, box) => reach.IsEmpty ? box : reach.Union(box));
 

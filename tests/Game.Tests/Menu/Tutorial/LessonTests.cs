@@ -84,6 +84,22 @@ public sealed class LessonTests
         );
     }
 
+    // A step on a machine that takes its taps wherever it is drawn, with no tap area of its own, frames the machine as
+    // drawn: the sweet shop's coffee urn, whose frame shrank to the least a frame is round the point it stands on and
+    // took in a strip of its cabinet with its tag, but not its pots or its cups.
+    [Theory]
+    [InlineData(4942, 4970, "Drinks/DrinksObj")]
+    public void AStepOnAMachineFramesTheMachineAsDrawn(int group, int step, string machine)
+    {
+        var (game, frame) = Lessons.FramedAt(group, step);
+        var rig = game[machine].GetAllBelow<Rig>().Single();
+        var drawn = rig.ShownBounds().Transformed(rig.Node.ToCanvas);
+        Assert.True(
+            frame.Contains(drawn.Min) && frame.Contains(drawn.Max),
+            $"The frame {frame} of step {step} leaves out much of {machine} at {drawn}."
+        );
+    }
+
     // A step whose words speak of a row, "these boxes", or of a tray frames every place of it, not its first: the fruit
     // stall's boxes, and the delight oven's pomegranate tray with all its portions.
     [Theory]
