@@ -258,9 +258,11 @@ public sealed class SpotlightTests
     }
 
     // A player who taps the moment each hand shows meets every frame of the lesson while the level's new tags still
-    // stand: the kebab grill's roast-tomato dish, framed between the side oven's tag and its own, cut the oven's.
+    // stand: the kebab grill's roast-tomato dish, framed between the side oven's tag and its own, cut the oven's, and
+    // the frame over the army-stew tent's blueberries cut the tag of the shaved-ice tray above them.
     [Theory]
     [InlineData(2911)]
+    [InlineData(3421)]
     public void NoFrameCutsATagWhileAQuickPlayerFollows(int lesson)
     {
         var game = Lessons.Stage(lesson).Start();
