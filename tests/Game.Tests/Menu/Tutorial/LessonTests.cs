@@ -84,6 +84,23 @@ public sealed class LessonTests
         );
     }
 
+    // A step that shows the player where a dish is laid shows it before they lay one there: the breakfast house's gigot
+    // platters were shown only after the lesson had had a gigot laid on one and its pilaf put under it.
+    [Theory]
+    [InlineData(3111, 4977, "Gigot_Compose")]
+    public void AStepShowsWhereADishIsLaidBeforeOneIsLaidThere(int group, int step, string row)
+    {
+        var (game, _) = Lessons.FramedAt(group, step);
+        Assert.All(
+            game[row].GetAllBelow<BaseFoodPlate>(),
+            plate =>
+                Assert.True(
+                    plate.groupList.Count == 0,
+                    $"{plate.Node.Path} already holds a dish at step {step}."
+                )
+        );
+    }
+
     // A step on a machine that takes its taps wherever it is drawn, with no tap area of its own, frames the machine as
     // drawn: the sweet shop's coffee urn, whose frame shrank to the least a frame is round the point it stands on and
     // took in a strip of its cabinet with its tag, but not its pots or its cups.
