@@ -1,6 +1,8 @@
 using SkilletStreet.Workshop;
+using SkilletStreet.Workshop.Looks;
 using SkilletStreet.Workshop.Monkeying;
 using SkilletStreet.Workshop.Playing;
+using SkilletStreet.Workshop.Staging;
 
 namespace SkilletStreet.Tests.Menu.Tutorial;
 
@@ -102,18 +104,35 @@ public sealed class LessonTests
     }
 
     // A step on a machine that takes its taps wherever it is drawn, with no tap area of its own, frames the machine as
-    // drawn: the sweet shop's coffee urn, whose frame shrank to the least a frame is round the point it stands on and
-    // took in a strip of its cabinet with its tag, but not its pots or its cups.
+    // drawn, and the cups it fills with it, as many as every upgrade bought sets out: the sweet shop's coffee urn, whose
+    // frame shrank to the least a frame is round the point it stands on and took in a strip of its cabinet with its
+    // tag, but not its pots or its cups.
     [Theory]
-    [InlineData(4942, 4970, "Drinks/DrinksObj")]
-    public void AStepOnAMachineFramesTheMachineAsDrawn(int group, int step, string machine)
+    [InlineData(4942, 4970, "Drinks/DrinksObj", "Drinks/EventClick")]
+    public void AStepOnAMachineFramesTheMachineAsDrawnAndItsCups(
+        int group,
+        int step,
+        string machine,
+        string cups
+    )
     {
-        var (game, frame) = Lessons.FramedAt(group, step);
+        var head = LessonStage.Lessons().Single(lesson => lesson[0].group == group);
+        var game = new LessonStage(head[0], new()) { UpgradeOf = _ => KitchenStage.TopUpgrade }.Reach(
+            head.Single(each => each.id == step)
+        );
+        var frame = GuideItem.Instance.Framed!.Value;
         var rig = game[machine].GetAllBelow<Rig>().Single();
-        var drawn = rig.ShownBounds().Transformed(rig.Node.ToCanvas);
-        Assert.True(
-            frame.Contains(drawn.Min) && frame.Contains(drawn.Max),
-            $"The frame {frame} of step {step} leaves out much of {machine} at {drawn}."
+        var places = game[cups]
+            .GetAllBelow<PlatePoint>()
+            .Where(place => place.Node.ActiveInTree)
+            .Select(place => (place.Node.Path, Box: place.Node.CanvasRect));
+        Assert.All(
+            [(game[machine].Path, Box: rig.ShownBounds().Transformed(rig.Node.ToCanvas)), .. places],
+            drawn =>
+                Assert.True(
+                    frame.Contains(drawn.Box.Min) && frame.Contains(drawn.Box.Max),
+                    $"The frame {frame} of step {step} leaves out much of {drawn.Path} at {drawn.Box}."
+                )
         );
     }
 
