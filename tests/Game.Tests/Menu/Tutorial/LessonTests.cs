@@ -325,6 +325,35 @@ public sealed class LessonTests
         );
     }
 
+    // The map's lesson on the second restaurant leaves in sight what it frames, and the names of the map's buttons
+    // along the bottom, which the box stood over ("Bag", "Cities"), though the step does not teach them.
+    [Fact]
+    public void TheChefsBoxLeavesTheMapsButtonsInSight()
+    {
+        const int secondRestaurant = 1051;
+        const int itsDoor = 481;
+        var game = Lessons.Stage(secondRestaurant).Start();
+        new TutorialFollower(game).FollowUntil(() =>
+            Guide.curGuide?.id == itsDoor && TutorialFollower.Invitation() is not null
+        );
+        var box = game["GuideItem/Dialogue/DialogueBg"].CanvasRect;
+        var frame = GuideItem.Instance.Framed!.Value;
+        Assert.True(box.Intersect(frame).IsEmpty, $"The box {box} covers the frame {frame}.");
+        var names = new[] { "BottomLeftContainer", "BottomRightContainer" }
+            .SelectMany(strip => game[strip].GetAllBelow<Label>())
+            .Where(name => name.Node.ActiveInTree && name.Text.Length > 0)
+            .ToList();
+        Assert.NotEmpty(names);
+        Assert.All(
+            names,
+            name =>
+                Assert.True(
+                    box.Intersect(name.Node.CanvasRect).IsEmpty,
+                    $"The box {box} covers \"{name.Text}\" at {name.Node.CanvasRect}."
+                )
+        );
+    }
+
     static bool Holds(int dish, int part) =>
         GameData.Instance.GetFoodDataBy(dish) is { } food
         && (
