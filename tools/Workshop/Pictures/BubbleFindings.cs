@@ -1,10 +1,12 @@
 using SkilletStreet.Engine.Drawing;
+using SkilletStreet.LevelUi.Hud;
 
 namespace SkilletStreet.Workshop.Pictures;
 
 /// <summary>What the chef's box of a lesson step hides that the player must read while it speaks: the title of the
 /// panel that the step teaches and the words that go with what it frames there, such as an offer's, or what a waiting
-/// customer orders; and the frame of its own step, whose rim shows the player what to tap.</summary>
+/// customer orders, which the arrow below its corner may not hide either; the frame of its own step, whose rim shows
+/// the player what to tap; and the counters and buttons of the level's HUD.</summary>
 public static class BubbleFindings
 {
     /// <summary>Letters drawn fainter than this do not read, and are not missed.</summary>
@@ -28,16 +30,34 @@ public static class BubbleFindings
         var name = $"the chef's box of lesson step {GuideManager.Instance.curGuide?.id}";
         var list = new DrawList();
         list.Collect(world.Root);
-        if (OverFrame(list, step) is { IsEmpty: false } over)
-            yield return $"{name} lies over its own frame, {over.Size.X:0}x{over.Size.Y:0} px";
+        var drawn = DrawnOf(list, step.Node["Dialogue"]);
+        if (step.Node.Require<GuideSpotlight>(GuideSpotlight.NodeName).SolidRim is { } rim)
+            if (Over(drawn, [rim]) is { IsEmpty: false } over)
+                yield return $"{name} lies over its own frame, {over.Size.X:0}x{over.Size.Y:0} px";
+        if (world.Find<GameUIManager>() is { Node.ActiveInTree: true } hud)
+            foreach (
+                var (part, pixels) in HudLayout.Counters(hud.Node).Select(part => (part, DrawnOf(list, part)))
+            )
+                if (
+                    Over(drawn, pixels) is { IsEmpty: false } over
+                    && Math.Min(over.Size.X, over.Size.Y) > GuideItem.CounterOverlap
+                )
+                    yield return $"{name} lies over the HUD's {part.Name}, {over.Size.X:0}x{over.Size.Y:0} px";
         var panel = Taught(world, step);
+        var arrow = DrawnOf(list, box["Next"]);
         if (panel is null && world.Find<GuestManager>() is { } guests)
             foreach (var (seat, guest) in guests.mOnlineGuest.Index())
-                if (
-                    guest is { IsShowNeed: true, Bubble: { IsShown: true } order }
-                    && Overlaps(list, plate, order.Node)
-                )
-                    yield return $"{name} covers the order of the customer who came {Ordinal(seat + 1)}";
+                if (guest is { IsShowNeed: true, Bubble: { IsShown: true } order })
+                {
+                    if (Overlaps(list, plate, order.Node))
+                        yield return $"{name} covers the order of the customer who came {Ordinal(seat + 1)}";
+                    else if (
+                        Over(arrow, [.. order.Slots.SelectMany(dish => DrawnOf(list, dish))]) is
+                        { IsEmpty: false } dish
+                    )
+                        yield return $"the arrow below {name} hides {dish.Size.X:0}x{dish.Size.Y:0} px of the dishes "
+                            + $"that the customer who came {Ordinal(seat + 1)} orders";
+                }
         if (panel is null)
             yield break;
         for (var i = 0; i < list.Count; i++)
@@ -55,29 +75,37 @@ public static class BubbleFindings
             }
     }
 
-    /// <summary>Where the box, its plate and the chef who leans out of it, as they are drawn, lie over the frame's rim
-    /// or what it opens on; the faint glow outside the rim hides nothing.</summary>
-    private static Box OverFrame(DrawList list, GuideItem step)
+    /// <summary>The pictures under a node as they are drawn, on the canvas: images without the transparent margins of
+    /// their sprites, and rigs where their parts show.</summary>
+    private static List<Box> DrawnOf(DrawList list, Node under)
     {
-        if (step.Node.Require<GuideSpotlight>(GuideSpotlight.NodeName).SolidRim is not { } rim)
-            return default;
-        var dialogue = step.Node["Dialogue"];
-        var over = default(Box);
+        var drawn = new List<Box>();
         for (var i = 0; i < list.Count; i++)
         {
             var entry = list[i];
-            var drawn = entry.Graphic switch
+            var shown = entry.Graphic switch
             {
-                Image image when image.Node.IsWithin(dialogue) => image.ShownArea,
-                Rig rig when rig.Node.IsWithin(dialogue) => rig.ShownBounds(),
+                Image image when image.Node.IsWithin(under) => image.ShownArea,
+                Rig rig when rig.Node.IsWithin(under) => rig.ShownBounds(),
                 _ => default,
             };
-            if (drawn.IsEmpty)
-                continue;
-            var part = drawn.Transformed(entry.ToCanvas).Intersect(entry.Clip).Intersect(rim);
+            if (
+                !shown.IsEmpty
+                && shown.Transformed(entry.ToCanvas).Intersect(entry.Clip) is { IsEmpty: false } part
+            )
+                drawn.Add(part);
+        }
+        return drawn;
+    }
+
+    /// <summary>Where the pictures of the box, its plate and the chef who leans out of it, lie over the others; for
+    /// a frame, over its solid rim or what it opens on, since the faint glow outside the rim hides nothing.</summary>
+    private static Box Over(List<Box> box, List<Box> others)
+    {
+        var over = default(Box);
+        foreach (var part in box.SelectMany(mine => others.Select(other => mine.Intersect(other))))
             if (!part.IsEmpty)
                 over = over.IsEmpty ? part : over.Union(part);
-        }
         return over;
     }
 

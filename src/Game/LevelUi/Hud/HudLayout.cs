@@ -20,6 +20,14 @@ public static class HudLayout
 
     const float SkillsX = 584;
 
+    /// <summary>The counters, bars and buttons of the HUD that show, each on its own: not its cover or its confetti,
+    /// which stand over nothing to read.</summary>
+    public static IEnumerable<Node> Counters(Node hud) =>
+        hud
+            .Children.Where(part => part.ActiveInTree && part.Name is not (Mask or CakeEffect))
+            .SelectMany(part => part.Name == Title ? hud[Gauges].Children : [part])
+            .Where(part => part.ActiveInTree);
+
     public static IEnumerable<Node> Parts() =>
         [
             Ui.Group(

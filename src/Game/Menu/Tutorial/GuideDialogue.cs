@@ -84,19 +84,32 @@ sealed class GuideDialogue(Node node)
     /// <param name="orders">The orders that the customers show, on the canvas.</param>
     /// <param name="lights">The step's frame and round light with their rims, on the canvas.</param>
     /// <param name="frame">The step's frame where its rim is drawn solid, and what it opens on, if it has one.</param>
-    public void KeepClear(IReadOnlyList<Box> orders, IReadOnlyList<Box> lights, Box? frame)
+    /// <param name="hud">What the level's counters and buttons draw, on the canvas: the box goes off them as well
+    /// where some height clears them with the rest, and else keeps off the rest alone.</param>
+    public void KeepClear(
+        IReadOnlyList<Box> orders,
+        IReadOnlyList<Box> lights,
+        Box? frame,
+        IReadOnlyList<Box> hud
+    )
     {
         if (!node.Active)
             return;
-        var hides = Hides(home, orders) || frame is { } over && Hides(home, [over], withArrow: true);
-        node.At(hides ? ClearOf(orders, lights) ?? home : home);
+        var counters = hud.Select(part => part.Grown(new(-GuideItem.CounterOverlap)))
+            .Where(part => !part.IsEmpty)
+            .ToList();
+        var hides =
+            Hides(home, orders)
+            || frame is { } over && Hides(home, [over], withArrow: true)
+            || Hides(home, counters, withArrow: true);
+        node.At(hides ? ClearOf([.. orders, .. counters], lights) ?? ClearOf(orders, lights) ?? home : home);
     }
 
-    Vector2? ClearOf(IReadOnlyList<Box> orders, IReadOnlyList<Box> lights)
+    Vector2? ClearOf(IReadOnlyList<Box> things, IReadOnlyList<Box> lights)
     {
         for (var way = Nudge; way < Box.Canvas.Size.Y; way += Nudge)
             foreach (var place in (Vector2[])[home + new Vector2(0, way), home - new Vector2(0, way)])
-                if (Fits(place) && !Hides(place, orders) && !Hides(place, lights, withArrow: true))
+                if (Fits(place) && !Hides(place, things) && !Hides(place, lights, withArrow: true))
                     return place;
         return null;
     }

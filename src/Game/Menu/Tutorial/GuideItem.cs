@@ -11,6 +11,10 @@ public sealed class GuideItem : Component
     const float LongestWaitForFood = 10;
     const float LongestWaitForCustomer = 15;
 
+    /// <summary>How far the chef's box may reach over a counter of the HUD and still leave it whole in sight: the
+    /// bounds of her hat take in the air round its rounded top.</summary>
+    public const float CounterOverlap = 6;
+
     /// <summary>The value of <see cref="GuideData.is_NextStep"/> that keeps the target shut until food is ready.</summary>
     const int TargetWaitsForFood = 0;
 
@@ -96,7 +100,7 @@ public sealed class GuideItem : Component
             GuideHand.PointAt(hand, spotlight.FrameCentre);
         hand.Node.Active = target.IsArmed && hand.CurrentClip is not null;
         dialogue.InvitesTap = WaitsForAnyTap;
-        dialogue.KeepClear(OrdersShown(), Lights(), spotlight.SolidRim);
+        dialogue.KeepClear(OrdersShown(), Lights(), spotlight.SolidRim, HudShown());
     }
 
     /// <summary>The frame and the round light as they are drawn, rims and all.</summary>
@@ -106,6 +110,20 @@ public sealed class GuideItem : Component
                 .Where(light => light.ActiveInTree)
                 .Select(light => light.CanvasRect),
         ];
+
+    /// <summary>What the level's counters and buttons draw, unless a panel stands over the kitchen.</summary>
+    static List<Box> HudShown() =>
+        World.Current.Find<GameUIManager>() is { Node.ActiveInTree: true } hud && Panels.Instance.Top is null
+            ?
+            [
+                .. HudLayout
+                    .Counters(hud.Node)
+                    .SelectMany(part => part.GetAllBelow<Image>())
+                    .Where(image => image.Node.ActiveInTree && image.Sprite is not null)
+                    .Select(image => image.ShownArea.Transformed(image.Node.ToCanvas))
+                    .Where(area => !area.IsEmpty),
+            ]
+            : [];
 
     /// <summary>The orders that the customers show, unless a panel stands over the kitchen.</summary>
     static List<Box> OrdersShown() =>

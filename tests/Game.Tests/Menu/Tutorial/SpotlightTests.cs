@@ -96,7 +96,7 @@ public sealed class SpotlightTests
             .Aggregate((all, box) => all.Union(box));
 
     // The tea room's lesson on serving a sponge placed the chef's box over the middle of the counter, where the
-    // customer it asks the player to serve shows the order. The box goes up off the order, and clear of the frame; put
+    // customer it asks the player to serve shows the order. The box stands beside the order, clear of the frame; put
     // back over the order, the check names it.
     [Fact]
     public void TheChefsBoxLeavesAWaitingCustomersOrderInSight()
@@ -118,6 +118,62 @@ public sealed class SpotlightTests
         Assert.Equal(
             ["the chef's box of lesson step 4713 covers the order of the customer who came first"],
             FrameFindings.Of(game.World)
+        );
+    }
+
+    // Raised off a waiting customer's order, the chef's box came to lie with her hat over the level's coin goal and the
+    // combo meter. It now goes down off the order where that leaves the frame clear, and a step whose box has room
+    // for neither stands it beside the order; put over the goal, the check names it.
+    [Theory]
+    [InlineData("tutorial-301", "en")]
+    [InlineData("tutorial-311", "de")]
+    [InlineData("tutorial-3823", "en")]
+    [InlineData("tutorial-4713", "de")]
+    [InlineData("tutorial-5612", "en")]
+    public void TheChefsBoxLeavesTheHudInSight(string screen, string language)
+    {
+        var game = Shots.Stage(screen, language);
+        var plate = game.World.Find<GuideItem>()!.Node["Dialogue/DialogueBg"];
+        Assert.Empty(FrameFindings.Of(game.World));
+
+        plate.CanvasPosition = GameUIManager.Instance.trans_Gold.CanvasRect.Center;
+        Assert.Contains(
+            FrameFindings.Of(game.World),
+            finding =>
+                finding.StartsWith(
+                    $"the chef's box of lesson step {screen["tutorial-".Length..]} lies over the HUD's Gold",
+                    StringComparison.Ordinal
+                )
+        );
+    }
+
+    // The arrow that bobs below the corner of the chef's box pokes out beyond it, and beside an order's corner it
+    // hides nothing to read; over a dish that a customer orders, the check names it.
+    [Fact]
+    public void AnArrowOverAnOrderedDishIsFound()
+    {
+        var game = Shots.Stage("tutorial-311");
+        var arrow = game.World.Find<GuideItem>()!.Node["Dialogue/DialogueBg/Next"];
+        Assert.True(arrow.ActiveInTree);
+        Assert.Empty(FrameFindings.Of(game.World));
+
+        var first = GuestManager.Instance.mOnlineGuest[0].Bubble!;
+        arrow.CanvasPosition = first
+            .Slots[0]
+            .GetAllBelow<Image>()
+            .First(dish => dish.Sprite is not null)
+            .Node.CanvasRect.Center;
+        Assert.Contains(
+            FrameFindings.Of(game.World),
+            finding =>
+                finding.StartsWith(
+                    "the arrow below the chef's box of lesson step 311 hides",
+                    StringComparison.Ordinal
+                )
+                && finding.EndsWith(
+                    "of the dishes that the customer who came first orders",
+                    StringComparison.Ordinal
+                )
         );
     }
 
