@@ -203,10 +203,12 @@ public class TaqueriaTests() : KitchenTests(43)
     {
         var cook = CookIn(3);
         cook.OrderNothing();
+        // As fine as the plantains are.
+        var frying = $"k43_platano_frying_{Cooking.Current(1072)!.level}";
         int Shown() =>
             cook[Fryer]
                 .GetAllBelow<Image>()
-                .Count(image => image.Node.ActiveInTree && image.Sprite?.Name == "k43_platano_frying");
+                .Count(image => image.Node.ActiveInTree && image.Sprite?.Name == frying);
         Assert.Equal(0, Shown());
 
         cook.Tap(Fryer);

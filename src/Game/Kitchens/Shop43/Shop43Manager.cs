@@ -108,14 +108,18 @@ public sealed class Shop43Manager() : KitchenManager(Declare())
                 Tap = new(220, 150),
                 TimerAt = new(100, 60),
                 Resets = false,
-                // The plantains show raw in the fat while they fry, and the fryer stands empty when idle.
+                // The plantains show raw in the fat while they fry, as fine as the plantains are, and the fryer stands empty
+                // when idle.
                 Look =
                 [
                     new Machine(),
                     .. HeldFood.Across(
                         new(0, 36),
                         46,
-                        new Dictionary<MatureType, string> { [MatureType.Production] = "k43_platano_frying" }
+                        new Dictionary<MatureType, string>
+                        {
+                            [MatureType.Production] = "k43_platano_frying_{0}",
+                        }
                     ),
                 ],
             },

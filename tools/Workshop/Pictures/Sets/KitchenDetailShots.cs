@@ -23,7 +23,8 @@ public sealed class KitchenDetailShots : IShotSet
         [
             new("kitchen-46-roast", RoastVegetables),
             new("kitchen-36-fryers", DrumsticksFrying),
-            new("kitchen-46-scones", SconesBaking),
+            new("kitchen-46-scones", setup => Started(setup, 46, "SconeOven")),
+            new("kitchen-43-plantains", setup => Started(setup, 43, "FryingPan")),
             new("kitchen-50-one-order", OneDishAtTheThirdSeat),
             new("kitchen-31-arrivals", TwoPassing),
             new("kitchen-17-boosters", BoostersBesideTheSign),
@@ -80,11 +81,13 @@ public sealed class KitchenDetailShots : IShotSet
         return game.Wait(0.5f);
     }
 
-    /// <summary>The pie shop's scone oven baking, its scones behind the glass of its door over its flames.</summary>
-    private static Driver SconesBaking(GameSetup setup)
+    /// <summary>A machine of a kitchen's last level a second after a tap has started it, with its food in sight as it
+    /// cooks: the pie shop's scones behind the glass of their oven's door over its flames, the taqueria's plantains in
+    /// the fat of their fryer.</summary>
+    private static Driver Started(GameSetup setup, int kitchen, string machine)
     {
-        var game = Play.Level(46, KitchenShots.LastLevel(setup, 46), setup: new() { Game = setup });
-        return game.Tap("SconeOven").Wait(1);
+        var game = Play.Level(kitchen, KitchenShots.LastLevel(setup, kitchen), setup: new() { Game = setup });
+        return game.Tap(machine).Wait(1);
     }
 
     /// <summary>A customer at the third seat who wants one dish, whose short bubble shows the wall above it.</summary>
