@@ -67,13 +67,13 @@ public sealed class Shop42Manager() : KitchenManager(Declare())
             new("k42_fajitaboard", 60, -360),
             scale: FajitaScale
         );
-        // The chicken sizzles raw in the pan until the batch is laid on the board.
+        // The chicken sizzles raw in the pan, as fine as the chicken is, until the batch is laid on the board.
         var pan = new BatchMachine("ChickenFajitas", fajitas, SoundName.Popcorn)
         {
             At = new(60, -190),
             Tap = new(300, 170),
             TimerAt = new(150, 60),
-            Look = [new Machine(), new HeldFood { At = new(0, 10) }],
+            Look = [new Machine(), new HeldFood { At = new(0, 10), AtItsLevel = true }],
         };
         var plates = PlateRow.Counter("ZongziDish", 1041, new(440, -428), step: 124, "k42_tamalshelf");
         // Each tray holds one kind of tamal; a tap on the ready steamer lays each kind out, as many as its level, a little
