@@ -235,9 +235,10 @@ public class HeldBatchTests
     /// its eggs, baked whole in their pans), or as fine as the machine (the grill house's pineapple on its spit, the pie
     /// cart's fish in its fryer's basket, the snail bistro's snails in their pan and gâteaux in their oven, the
     /// brasserie's brioche in its bread oven and onion soup in its soup oven, the chippy's fish, chips, eggs and bacon in
-    /// their fryers and pans, the boat kitchen's fajita chicken in its pan, the taquería's plantains in their fryer's
-    /// fat, the pie shop's scones behind the glass of their oven's door); and at rest as well, the grill house's picanha
-    /// skewers, linguiça links and pineapple, which the coals only light up once a tap starts them.
+    /// their fryers and pans, the charcoal house's corn cheese in its skillet, the boat kitchen's fajita chicken in its
+    /// pan, the taquería's plantains in their fryer's fat, the pie shop's scones behind the glass of their oven's door);
+    /// and at rest as well, the grill house's picanha skewers, linguiça links and pineapple, which the coals only light
+    /// up once a tap starts them.
     /// Every other group is bought to the other end, so that none other can pass.</summary>
     [Theory]
     [InlineData(36, "Barbecue", 907, 1, "k36_charcoalgrillribs_1", true)]
@@ -282,6 +283,8 @@ public class HeldBatchTests
     [InlineData(45, "Omelette", 1127, 3, "k45_egg_raw_3", true)]
     [InlineData(45, "Bacon", 1128, 1, "k45_bacon_raw_1", true)]
     [InlineData(45, "Bacon", 1128, 3, "k45_bacon_raw_3", true)]
+    [InlineData(36, "FryingPan", 897, 1, "k36_skilletcheese_1", true)]
+    [InlineData(36, "FryingPan", 897, 3, "k36_skilletcheese_3", true)]
     [InlineData(42, "ChickenFajitas", 1048, 1, "k42_fajitas_raw_1", true)]
     [InlineData(42, "ChickenFajitas", 1048, 3, "k42_fajitas_raw_3", true)]
     [InlineData(43, "FryingPan", 1072, 1, "k43_platano_frying_1", true)]

@@ -104,6 +104,7 @@ public sealed class Shop36Manager() : KitchenManager(Declare())
                 Tap = new(230, 130),
                 TimerAt = new(40, 66),
                 Resets = false,
+                Look = [new Machine(), new Machine("k36_skilletcheese") { AtItsFoodsLevel = true }],
             },
             cheese,
             noodles,
@@ -115,8 +116,7 @@ public sealed class Shop36Manager() : KitchenManager(Declare())
             BinAt = new(860, -480),
             StationsRestOnceSettled = true,
             TimersShowUnderQuickCooker = true,
-            // No hint while every basket is taken or the grill is at work; the cooler's and the fryers' timers do not
-            // keep it away.
+            // No hint while every basket is taken or the grill is at work, whatever the cooler's and fryers' timers say.
             Busy = BusyWhile.Full(noodles).OrCooking(grill),
             // Only the noodles breathe as they boil and blink as they wait; the drumsticks keep still in their fryers.
             Looks = new PlateLooks().Steady(Drumstick),

@@ -26,6 +26,7 @@ public sealed class KitchenDetailShots : IShotSet
             new("kitchen-46-scones", setup => Started(setup, 46, "SconeOven")),
             new("kitchen-43-plantains", setup => Started(setup, 43, "FryingPan")),
             new("kitchen-42-fajitas", setup => Started(setup, 42, "ChickenFajitas")),
+            new("kitchen-36-corn-cheese", setup => Started(setup, 36, "FryingPan")),
             new("kitchen-50-one-order", OneDishAtTheThirdSeat),
             new("kitchen-31-arrivals", TwoPassing),
             new("kitchen-17-boosters", BoostersBesideTheSign),
@@ -84,7 +85,8 @@ public sealed class KitchenDetailShots : IShotSet
 
     /// <summary>A machine of a kitchen's last level a second after a tap has started it, with its food in sight as it
     /// cooks: the pie shop's scones behind the glass of their oven's door over its flames, the taqueria's plantains in
-    /// the fat of their fryer, the boat kitchen's fajita chicken sizzling in its pan.</summary>
+    /// the fat of their fryer, the boat kitchen's fajita chicken sizzling in its pan, the charcoal house's corn
+    /// cheese bubbling in its skillet.</summary>
     private static Driver Started(GameSetup setup, int kitchen, string machine)
     {
         var game = Play.Level(kitchen, KitchenShots.LastLevel(setup, kitchen), setup: new() { Game = setup });
