@@ -51,6 +51,14 @@ public sealed class ContentCheckTests
     [InlineData("portuguese", "Pequeno-Almoço de Gálata", "Pequeno-Almoço", "Café da manhã")]
     [InlineData("portuguese", "Chávena de Chá", "Chávena", "Xícara")]
     [InlineData("portuguese", "Armários de Cozedura", "Cozedura", "Cozimento")]
+    [InlineData("portuguese", "Cebolinho", "Cebolinho", "Cebolinha")]
+    [InlineData(
+        "portuguese",
+        "Espinheiros Caramelizados",
+        "Espinheiros Caramelizados",
+        "Espetinhos caramelizados"
+    )]
+    [InlineData("french", "Touche le grill à rouleaux.", "grill", "gril")]
     [InlineData("german", "Los geht's!", "'", "’")]
     [InlineData("german", "2 Std 5 Min.", "Std", "T., Std., Min., Sek.")]
     public void AWordWrittenAnotherWayThanTheGameWritesItIsFound(

@@ -8,7 +8,13 @@ namespace SkilletStreet.Workshop.Checks.Tables;
 /// </summary>
 public static class OneSpelling
 {
-    private sealed record Rule(string Language, Func<LanguageInfo, string> Words, Regex Wrong, string Right);
+    private sealed record Rule(
+        string Language,
+        Func<LanguageInfo, string> Words,
+        Regex Wrong,
+        string Right,
+        bool InKitchenNames = true
+    );
 
     private static readonly Rule[] Rules =
     [
@@ -34,14 +40,25 @@ public static class OneSpelling
         new("Portuguese", text => text.portuguese, new(@"\b[Pp]equeno-[Aa]lmoço\b"), "Café da manhã"),
         new("Portuguese", text => text.portuguese, new(@"\b[Cc]hávenas?\b"), "Xícara"),
         new("Portuguese", text => text.portuguese, new(@"\b[Cc]ozedura\b"), "Cozimento"),
+        new("Portuguese", text => text.portuguese, new(@"\b[Cc]ebolinhos?\b"), "Cebolinha"),
+        // Candied hawthorns are the skewers of candied fruit, not the thorn bushes they grow on.
+        new(
+            "Portuguese",
+            text => text.portuguese,
+            new(@"\b[Ee]spinheiros? [Cc]aramelizad[oa]s?\b"),
+            "Espetinhos caramelizados"
+        ),
+        // The cooking appliance is a "gril"; a "Grill" is the kind of restaurant that a kitchen's own name may be.
+        new("French", text => text.french, new(@"\b[Gg]rills?\b"), "gril", InKitchenNames: false),
         new("German", text => text.german, new("Combo"), "Kombo"),
         // Countdowns shorten their units as amounts do: "2 Std. 5 Min.", "3 T. 4 Std.", "30 Sek.".
         new("German", text => text.german, new(@"\b(?:T|Std|Min|Sek)\b(?!\.)"), "T., Std., Min., Sek."),
         new("German", text => text.german, new("Endlosmodus"), "Endlos-Modus"),
     ];
 
-    public static IEnumerable<string> Findings(LanguageInfo text) =>
+    public static IEnumerable<string> Findings(LanguageInfo text, bool isKitchenName) =>
         from rule in Rules
+        where rule.InKitchenNames || !isKitchenName
         from match in rule.Wrong.Matches(rule.Words(text) ?? "")
         select $"text {text.id} writes \"{match.Value}\" in {rule.Language}, where the game writes \"{rule.Right}\"";
 }

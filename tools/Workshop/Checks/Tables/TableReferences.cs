@@ -18,12 +18,17 @@ public sealed partial class TableReferences(GameData data)
     ];
 
     private readonly HashSet<int> texts = [.. data.GetJsonTable<LanguageInfo>().Select(text => text.id)];
+    private readonly HashSet<int> kitchenNames =
+    [
+        .. data.GetJsonTable<ShopData>().Select(shop => shop.name_id),
+    ];
 
     public IEnumerable<string> Findings() =>
         [
             .. NamedByCode(),
             .. data.GetJsonTable<LanguageInfo>().SelectMany(Text),
-            .. data.GetJsonTable<LanguageInfo>().SelectMany(OneSpelling.Findings),
+            .. data.GetJsonTable<LanguageInfo>()
+                .SelectMany(text => OneSpelling.Findings(text, kitchenNames.Contains(text.id))),
             .. NamedByTables(),
             .. LoadingTips(),
         ];
