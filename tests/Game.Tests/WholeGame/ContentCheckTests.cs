@@ -253,6 +253,34 @@ public sealed class ContentCheckTests
         );
     }
 
+    // The tea room's custard tart as its plate's corner has it, small and off to the right, and as its card has it.
+    [Theory]
+    [InlineData(
+        "<use href=\"#k47_custard_layer_1\"/>",
+        "\"k47_custard_1\" fills 35% of its card on the foods page, where a food fills at least 36%"
+    )]
+    [InlineData(
+        "<g transform=\"translate(0 -8) scale(2.4) translate(-30 -6)\"><use href=\"#custard47\"/></g>",
+        null
+    )]
+    public void AFoodDrawnSmallOnItsCardIsFound(string drawing, string? finding)
+    {
+        const string Sheet = "art/shop47/food.svg";
+        const string Name = "k47_custard_1";
+        var sheet = Baked.Read(Sheet)!;
+        var start = sheet.IndexOf($"<symbol id=\"{Name}\"", StringComparison.Ordinal);
+        var from = sheet.IndexOf('>', start) + 1;
+        var to = sheet.IndexOf("</symbol>", from, StringComparison.Ordinal);
+        var content = With(new() { [Sheet] = sheet[..from] + drawing + sheet[to..] });
+
+        Assert.Equal(
+            finding is null ? [] : [finding],
+            Findings(new SmallFoodCheck(), content)
+                .Where(line => line.StartsWith($"\"{Name}\"", StringComparison.Ordinal))
+                .ToList()
+        );
+    }
+
     [Fact]
     public void AWordWrittenAsTextInArtIsFound()
     {

@@ -1,0 +1,56 @@
+namespace SkilletStreet.Workshop.Checks;
+
+/// <summary>
+/// Every food on the level panel's foods page fills its card as the others do. A card stretches the food's own picture
+/// over it, box and all, so a food drawn small in a corner of its box (a tart laid where it sits beside a sandwich on a
+/// plate) shows as a crumb in an empty card.
+/// </summary>
+public sealed class SmallFoodCheck : IContentCheck
+{
+    // The paint of the food, not the soft edge of its outline.
+    private const byte SolidAlpha = 200;
+
+    // A food spans more than a third of its picture's width or of its height, where a tart drawn for a plate's corner
+    // spans just that.
+    private const float LeastShare = 0.355f;
+    private const float Percent = 100;
+
+    public IEnumerable<string> Findings(GameDriver game)
+    {
+        var data = GameData.Instance;
+        var sprites = game.World.Content.Sprites;
+        return data
+            .GetShopDatas.SelectMany(kitchen => data.GetShopUpgradeDatas(kitchen.id) ?? [])
+            .Where(row => row.upgrade_type == (int)UpgradeKind.Food)
+            .Select(row => row.img_upgrade)
+            .Distinct()
+            .AsParallel()
+            .AsOrdered()
+            .Select(name => (Name: name, Share: sprites.Find(name) is { } sprite ? Share(sprite) : 1))
+            .Where(food => food.Share <= LeastShare)
+            .Select(food =>
+                $"\"{food.Name}\" fills {MathF.Round(food.Share * Percent)}% of its card on the foods page, where a food fills at least {MathF.Round(LeastShare * Percent)}%"
+            )
+            .ToList();
+    }
+
+    /// <summary>How much of the picture's width or height, whichever is more, its solid paint spans.</summary>
+    public static float Share(Sprite sprite)
+    {
+        using var image = sprite.Rasterise(1);
+        using var pixels = image.PeekPixels();
+        var (left, top, right, bottom) = (image.Width, image.Height, -1, -1);
+        for (var y = 0; y < image.Height; y++)
+        for (var x = 0; x < image.Width; x++)
+            if (pixels.GetPixelColor(x, y).Alpha >= SolidAlpha)
+                (left, top, right, bottom) = (
+                    Math.Min(left, x),
+                    Math.Min(top, y),
+                    Math.Max(right, x),
+                    Math.Max(bottom, y)
+                );
+        return right < 0
+            ? 0
+            : Math.Max((right - left + 1) / (float)image.Width, (bottom - top + 1) / (float)image.Height);
+    }
+}
