@@ -239,11 +239,7 @@ public sealed class ContentCheckTests
         string? finding
     )
     {
-        var sheet = Baked.Read(sheetPath)!;
-        var start = sheet.IndexOf($"<symbol id=\"{name}\"", StringComparison.Ordinal);
-        var from = sheet.IndexOf('>', start) + 1;
-        var to = sheet.IndexOf("</symbol>", from, StringComparison.Ordinal);
-        var content = With(new() { [sheetPath] = sheet[..from] + drawing + sheet[to..] });
+        var content = WithSymbol(sheetPath, name, drawing);
 
         Assert.Equal(
             finding is null ? [] : [finding],
@@ -267,11 +263,7 @@ public sealed class ContentCheckTests
     {
         const string Sheet = "art/shop47/food.svg";
         const string Name = "k47_custard_1";
-        var sheet = Baked.Read(Sheet)!;
-        var start = sheet.IndexOf($"<symbol id=\"{Name}\"", StringComparison.Ordinal);
-        var from = sheet.IndexOf('>', start) + 1;
-        var to = sheet.IndexOf("</symbol>", from, StringComparison.Ordinal);
-        var content = With(new() { [Sheet] = sheet[..from] + drawing + sheet[to..] });
+        var content = WithSymbol(Sheet, Name, drawing);
 
         Assert.Equal(
             finding is null ? [] : [finding],
@@ -537,6 +529,16 @@ public sealed class ContentCheckTests
             $"{file}(3): the table is malformed at $[",
             Assert.Throws<ContentException>(() => TableSet.ReadAll(content)).Message
         );
+    }
+
+    // The content with one symbol of a sheet drawn anew.
+    static ContentLibrary WithSymbol(string sheetPath, string name, string drawing)
+    {
+        var sheet = Baked.Read(sheetPath)!;
+        var start = sheet.IndexOf($"<symbol id=\"{name}\"", StringComparison.Ordinal);
+        var from = sheet.IndexOf('>', start) + 1;
+        var to = sheet.IndexOf("</symbol>", from, StringComparison.Ordinal);
+        return With(new() { [sheetPath] = sheet[..from] + drawing + sheet[to..] });
     }
 
     static IReadOnlyList<string> Findings(IContentCheck check, ContentLibrary content) =>
