@@ -91,11 +91,13 @@ public sealed class Shop16Manager() : KitchenManager(Declare())
             Looks = new PlateLooks().Unblinking(Kofta).Unblinking(CrabSticks),
         };
 
+        // The pot's timer stands over its right rim, far enough in from the bowls beside it that a lesson's frame round
+        // the pot and its timer keeps clear of the first bowl.
         Station HotPot() =>
             new CookingSlot(437, new WholeDish(bowls) { MovesWithFoods = 2 })
             {
                 Tap = new(320, 230),
-                TimerAt = new(150, 90),
+                TimerAt = new(115, 90),
                 Look = [Machine.Cooker("k16_hotpot")],
                 Sound = SoundName.Grill,
                 DiscardsAnyState = true,

@@ -314,14 +314,18 @@ public sealed class SpotlightTests
     }
 
     // A player who taps the moment each hand shows meets every frame of the lesson while the level's new tags still
-    // stand: the kebab grill's roast-tomato dish, framed between the side oven's tag and its own, cut the oven's, and
-    // the frame over the army-stew tent's blueberries cut the tag of the shaved-ice tray above them.
+    // stand, and the timers of what cooks show: the kebab grill's roast-tomato dish, framed between the side oven's tag
+    // and its own, cut the oven's, the frame over the army-stew tent's blueberries cut the tag of the shaved-ice tray
+    // above them, and the frame over the hot-pot house's copper pot, taking in its timer, lay across the first bowl
+    // beside it, with or without the quick cooker.
     [Theory]
-    [InlineData(2911)]
-    [InlineData(3421)]
-    public void NoFrameCutsATagWhileAQuickPlayerFollows(int lesson)
+    [InlineData(2911, false)]
+    [InlineData(3421, false)]
+    [InlineData(1601, false)]
+    [InlineData(1601, true)]
+    public void NoFrameCutsATagWhileAQuickPlayerFollows(int lesson, bool quickCooker)
     {
-        var game = Lessons.Stage(lesson).Start();
+        var game = Lessons.Stage(lesson, quickCooker ? [ItemId.QuickCooker] : null).Start();
         var follower = new TutorialFollower(game);
         var findings = new HashSet<string>();
         while (GuideManager.Instance.CheckGuideNode)
@@ -332,6 +336,6 @@ public sealed class SpotlightTests
                 game.Step(3);
         }
 
-        Assert.Empty(findings);
+        Assert.True(findings.Count == 0, string.Join(Environment.NewLine, findings));
     }
 }
