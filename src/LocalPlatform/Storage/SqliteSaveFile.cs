@@ -57,6 +57,9 @@ public sealed partial class SqliteSaveFile : IDisposable
     /// <summary>A checkpoint that puts the whole log into the file and empties the log.</summary>
     const int CheckpointEmptying = 3;
 
+    /// <summary>What SQLite says of a database that it opened for reading alone.</summary>
+    const int ReadOnlyDatabase = 1;
+
     /// <summary>Asks SQLite for its own object of the save's file.</summary>
     const int SaveFileObject = 7;
 
@@ -356,9 +359,35 @@ public sealed partial class SqliteSaveFile : IDisposable
         }
         finally
         {
-            foreach (var made in absent.Where(File.Exists))
-                File.Delete(made);
+            TakeAwayWhatTheLookMade(path, absent);
         }
+    }
+
+    /// <summary>
+    /// The log and index that a look made are taken away again, but never from under a connection that opened the save
+    /// meanwhile, another game's in a folder made again perhaps, whose log would go with them. SQLite's own closing of
+    /// the last connection that may write takes them away only where no other connection holds the save; only one
+    /// that SQLite opens for reading alone, the file being read-only, leaves that to the game.
+    /// </summary>
+    static void TakeAwayWhatTheLookMade(string path, List<string> absent)
+    {
+        var made = absent.Where(File.Exists).ToList();
+        if (made.Count == 0)
+            return;
+        try
+        {
+            using var closing = new SqliteSaveFile(path, SqliteOpenMode.ReadWrite);
+            closing.connection.Open();
+            closing.Execute("PRAGMA schema_version");
+            if (raw.sqlite3_db_readonly(closing.connection.Handle, "main") != ReadOnlyDatabase)
+                return;
+        }
+        catch (SqliteException)
+        {
+            // A file that SQLite cannot open to write, damaged perhaps: the look's own files go as they came.
+        }
+        foreach (var file in made.Where(File.Exists))
+            File.Delete(file);
     }
 
     /// <exception cref="UnauthorizedAccessException">The save or a file beside it that this user may not read.</exception>

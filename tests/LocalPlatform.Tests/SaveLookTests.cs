@@ -1,0 +1,66 @@
+using System.Diagnostics;
+using Microsoft.Data.Sqlite;
+using SkilletStreet.LocalPlatform.Storage;
+
+namespace SkilletStreet.LocalPlatform.Tests;
+
+/// <summary>A look into a save, which the start's backup makes beside the game, and the files that SQLite makes for it.</summary>
+public sealed class SaveLookTests : IDisposable
+{
+    readonly TempFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    /// <summary>
+    /// A game opens the save while a look reads it, as a game started in a folder made again writes into its new save there
+    /// while the first game's backup looks at its path: the look took away the log and index that it found missing as
+    /// it began, which by then were the other game's, with what that game wrote in its log.
+    /// </summary>
+    [Fact]
+    public async Task ALookLeavesTheLogOfAGameThatOpenedTheSaveMeanwhile()
+    {
+        const int Rows = 40_000;
+        var path = folder[SaveFolder.SaveName];
+        using (var made = SqliteSaveFile.Open(path))
+            made.Write([
+                .. Enumerable
+                    .Range(0, Rows)
+                    .Select(row => new SaveRow("local", $"note{row}", new string('n', 1000))),
+            ]);
+        var (log, index) = (path + "-wal", path + "-shm");
+        Assert.False(File.Exists(log));
+
+        var look = Task.Run(() => SqliteSaveFile.ReadRows(path).Count);
+        var patience = Stopwatch.StartNew();
+        while (!File.Exists(index) && !look.IsCompleted)
+            Assert.True(patience.Elapsed < TimeSpan.FromSeconds(10), "The look made no index.");
+        using var game = new SqliteConnection($"Data Source={path};Pooling=False");
+        game.Open();
+        using var write = new SqliteCommand("INSERT INTO entries VALUES ('local', 'gems', '9')", game);
+        write.ExecuteNonQuery();
+        Assert.False(
+            look.IsCompleted,
+            "The look ended before the game wrote: the save is too small to show it."
+        );
+
+        Assert.Equal(Rows, await look);
+        Assert.True(File.Exists(log), "The game's log was taken away.");
+        Assert.True(File.Exists(index), "The game's index was taken away.");
+        Assert.True(new FileInfo(log).Length > 0, "The game's log is empty.");
+    }
+
+    /// <summary>What a look alone made is taken away again, the folder left as it was.</summary>
+    [Fact]
+    public void ALookAloneLeavesTheFolderAsItWas()
+    {
+        var path = folder[SaveFolder.SaveName];
+        using (var made = SqliteSaveFile.Open(path))
+            made.Write([new("local", "gems", "9")]);
+        Assert.Equal([SaveFolder.SaveName], Directory.GetFiles(folder.Path).Select(Path.GetFileName));
+
+        Assert.Contains(new SaveRow("local", "gems", "9"), SqliteSaveFile.ReadRows(path));
+        Assert.Equal(FileState.Whole, SqliteSaveFile.Examine(path));
+
+        Assert.Equal([SaveFolder.SaveName], Directory.GetFiles(folder.Path).Select(Path.GetFileName));
+    }
+}
