@@ -382,7 +382,18 @@ public class StationSoundTests
             { 54, ["Takoyaki_Compose/Point1"], false },
             { 55, ["Dorayaki_Compose/Point1"], false },
             { 57, ["Freezer_Compose/Point1/Point1"], false },
+            // The izakaya's tempura stand is its first place alone, which clicks at every tap, and its pass a shelf that
+            // clicks; the other places of the stand are no station and have nothing to do at a tap when empty.
             { 54, ["Oden_Compose/Point1"], true },
+            { 54, ["MatchingPlate/Point1"], true },
+            {
+                54,
+                ["ShrimpFryer", Cook.Pause, "ShrimpFryer", "ShrimpFryer_Compose", "MatchingPlate/Point1"],
+                true
+            },
+            { 54, ["MatchingPlate/Point2"], false },
+            { 54, ["MatchingPlate/Point3"], false },
+            { 54, ["MatchingPlate_Compose/Point1"], true },
             { 56, ["Yakitori_Compose/Point1"], true },
             { 57, ["MilkTofuPlate/Point1"], true },
             { 44, ["Stockpot_Compose/Point1"], false },

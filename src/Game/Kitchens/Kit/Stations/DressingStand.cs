@@ -10,13 +10,14 @@ public sealed class DressingStand(string path, int group, PlateRow aside) : Plat
     public PlateRow Aside => aside;
 
     /// <summary>Only the first place sets an unwanted dish aside; a tap on any other place serves its dish like any
-    /// plate's, and leaves one that nobody takes where it is.</summary>
+    /// plate's, and leaves one that nobody takes where it is. Those places are no part of the stand, so a tap on one
+    /// with nothing ready makes no sound.</summary>
     public bool OnlyTheFirstSetsAside { get; init; }
 
     protected override void Wire(PlatePoint point)
     {
         if (OnlyTheFirstSetsAside && Points.Count > 1)
-            base.Wire(point);
+            point.Node.Add<SendEventTarget>().Silent = true;
         else
             point.Node.Require<ConstomButton>().AddListener(() => OnStandTap(point));
     }
