@@ -382,9 +382,13 @@ public class StationSoundTests
             { 54, ["Takoyaki_Compose/Point1"], false },
             { 55, ["Dorayaki_Compose/Point1"], false },
             { 57, ["Freezer_Compose/Point1/Point1"], false },
-            // The izakaya's tempura stand is its first place alone, which clicks at every tap, and its pass a shelf that
-            // clicks; the other places of the stand are no station and have nothing to do at a tap when empty.
+            // The izakaya's drinks machine, fryer racks, bowl shelf and pass click at every tap, as its tempura stand
+            // does, which is its first place alone; the stand's other places are no station and have nothing to do at a
+            // tap while empty.
             { 54, ["Oden_Compose/Point1"], true },
+            { 54, ["Drinks/DrinksObj"], true },
+            { 54, ["ShrimpFryer_Compose"], true },
+            { 54, ["MatchingPlate_Compose/Point3"], true },
             { 54, ["MatchingPlate/Point1"], true },
             {
                 54,
