@@ -1184,10 +1184,15 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
     /// A player who starts the game again and again while it closes: each start is refused, for the closing game still
     /// holds its lock file, but takes the folder's lock for a moment on its way. The closing game makes its backup and says
     /// nothing, where it often took such a moment for another game running in a folder made anew, and told the player that
-    /// the folder had been deleted and the progress could not be kept.
+    /// the folder had been deleted and the progress could not be kept. With the lock file deleted under the game, by a
+    /// cleaning tool perhaps, only the folder's lock refuses them, and the closing game holds it to its last step: it let
+    /// go of it while the save took in its log, and a start in that moment ran on the save beside the closing game, which
+    /// then wrote no backup and told its player that the progress could not be kept.
     /// </summary>
-    [Fact]
-    public void AGameStartedAgainWhileTheFirstClosesCostsTheFirstNoBackupAndNoWord()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AGameStartedAgainWhileTheFirstClosesCostsTheFirstNoBackupAndNoWord(bool lockFileDeleted)
     {
         const int Rounds = 20;
         for (var round = 0; round < Rounds; round++)
@@ -1196,15 +1201,18 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
             var host = LocalHost.Open(data, new SimulatedComputer());
             var game = new PlatformDriver(host) { Gems = $"{round}" };
             game.Step();
+            if (lockFileDeleted)
+                File.Delete(Path.Combine(data, SaveFolder.LockName));
             using var closed = new ManualResetEventSlim();
+            LocalHost? started = null;
             var again = new Thread(() =>
             {
-                while (!closed.IsSet)
+                while (!closed.IsSet && started is null)
                 {
                     try
                     {
-                        // Once the first has closed, a start may run, and it closes at once.
-                        LocalHost.Open(data, new SimulatedComputer()).Dispose();
+                        // A start that gets in runs on, as a player's would, until the first has closed.
+                        started = LocalHost.Open(data, new SimulatedComputer());
                     }
                     catch (StartupException) { }
                 }
@@ -1214,6 +1222,7 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
             host.Dispose();
             closed.Set();
             again.Join();
+            started?.Dispose();
 
             // The game's first start found nothing to back up: only its closing made this backup.
             Assert.Equal(

@@ -38,6 +38,16 @@ sealed class FolderLock : IDisposable
         return error == HeldElsewhere ? null : new(None);
     }
 
+    /// <summary>
+    /// Whether the folder that this lock holds is still the one at the path, neither moved nor deleted. Only Linux says
+    /// where a handle leads; elsewhere it is taken to be another, so that the lock is let go of and taken at the path.
+    /// </summary>
+    public bool IsAt(string folder) =>
+        OperatingSystem.IsLinux()
+        && handle != None
+        && new FileInfo($"/proc/self/fd/{handle}").LinkTarget is { } target
+        && target == Path.TrimEndingDirectorySeparator(FolderPath.AsSqliteSeesIt(folder));
+
     /// <remarks>
     /// Let go of before the handle is closed: a program that the game is starting shares the handle until it runs, and
     /// the lock would stay with it that long.

@@ -168,7 +168,6 @@ public sealed class SaveFolder : ISaveFile
             return;
         closed = true;
         backingUp.Wait();
-        folderLock?.Dispose();
         // Closing puts what the log holds into the file and flushes it. A power cut after the backup and before that
         // would leave the save older than its backup, and the next start, finding it sound, would back it up over it.
         file.Dispose();
@@ -191,10 +190,14 @@ public sealed class SaveFolder : ISaveFile
     /// The folder at the save's path, locked for the backup at the close; or null when another game runs there. The game
     /// still writes its own files if its folder was deleted or moved meanwhile, so a folder deleted is made again for
     /// what the game wrote, and one that another game has made since is left to that game. A game that is only starting,
-    /// to be refused by the lock file that this one still holds, is waited for.
+    /// to be refused by the lock file that this one still holds, is waited for. The folder that the game ran in, still
+    /// at its path, stays locked throughout, for a lock file deleted under the game refuses no other start.
     /// </summary>
     FolderLock? FolderAtItsPath()
     {
+        if (folderLock is not null && folderLock.IsAt(folder))
+            return folderLock;
+        folderLock?.Dispose();
         try
         {
             if (!Directory.Exists(folder))
