@@ -389,6 +389,12 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
             Assert.Null(OnDisk("gems", Path.Combine(data, SaveFolder.SaveName)));
 
         host.Dispose();
+        // The first game's close leaves the other's log and index, under the names that its own had, as they are.
+        if (anotherGameThere)
+            Assert.All(
+                new[] { "-wal", "-shm" },
+                part => Assert.True(File.Exists(Path.Combine(data, SaveFolder.SaveName + part)), part)
+            );
         if (anotherGameThere)
             Assert.StartsWith(
                 $"Your progress could not be kept: the save folder {data} was deleted",
