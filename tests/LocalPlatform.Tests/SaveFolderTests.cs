@@ -448,6 +448,41 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
     }
 
     /// <summary>
+    /// The data folder moved to the Trash under the running game, and another game begun and closed in a folder made
+    /// again at its path: the first game writes on into its own save, in the Trash, and leaves the other's as that game
+    /// left it. It took the other's save for its own, its log being gone from the path, and wrote into it.
+    /// </summary>
+    [Fact]
+    public void AGameWhoseFolderWasMovedWritesNothingIntoASaveMadeAtItsPathSince()
+    {
+        var (data, trash) = (folder["data"], folder["trash"]);
+        var host = LocalHost.Open(data, new SimulatedComputer());
+        var game = new PlatformDriver(host) { Gems = "8" };
+        game.Wait(1);
+        Directory.Move(data, trash);
+        using (var other = LocalHost.Open(data, new SimulatedComputer()))
+        {
+            var otherGame = new PlatformDriver(other) { Gems = "50" };
+            otherGame.Step();
+        }
+
+        for (var gems = 9; gems < 12; gems++)
+        {
+            game.Gems = $"{gems}";
+            game.Step();
+        }
+
+        Assert.Equal(
+            ("50", "11"),
+            (
+                OnDisk("gems", Path.Combine(data, SaveFolder.SaveName)),
+                OnDisk("gems", Path.Combine(trash, SaveFolder.SaveName))
+            )
+        );
+        host.Dispose();
+    }
+
+    /// <summary>
     /// The data folder deleted under the running game, and a file put at its path before it closes: the folder cannot
     /// be made again for the closing backup, so what the game wrote since it started is lost with the deleted file, and
     /// the player is told so as the window closes, where the game closed without a word. The file in the way is left as

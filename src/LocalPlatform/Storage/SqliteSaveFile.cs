@@ -72,11 +72,11 @@ public sealed partial class SqliteSaveFile : IDisposable
     /// </summary>
     static readonly int HandleAt = 3 * IntPtr.Size;
 
-    /// <summary>What Linux says of a file that is open, but no longer under its name.</summary>
-    const string DeletedEnding = " (deleted)";
-
     readonly string path;
     readonly SqliteOpenMode mode;
+
+    /// <summary>The file's own, past any link in the save's place, as SQLite opens it.</summary>
+    readonly string filePath;
 
     /// <summary>The log's, beside the file that a link in the save's place leads to, as SQLite keeps it.</summary>
     readonly string logPath;
@@ -96,6 +96,7 @@ public sealed partial class SqliteSaveFile : IDisposable
         this.path = path;
         this.mode = mode;
         var beside = Beside(path);
+        filePath = beside;
         logPath = beside + LogEnding;
         indexPath = beside + IndexEnding;
         connection = Connect(mode);
@@ -173,8 +174,9 @@ public sealed partial class SqliteSaveFile : IDisposable
     public void KeepLogOnTheDisk()
     {
         // Never a file made anew, nor another put in the save's place, by the game that runs in a folder made again
-        // perhaps: what the game writes then waits for the backup at the close.
-        if (LogIsOnTheDisk() || !File.Exists(path) || IsDeleted(SaveFileObject))
+        // perhaps, or by another game in a folder made at the path of one moved away: what the game writes then waits
+        // for the backup at the close.
+        if (LogIsOnTheDisk() || !File.Exists(path) || IsElsewhere(SaveFileObject, filePath))
             return;
         if (
             raw.sqlite3_wal_checkpoint_v2(connection.Handle, "main", CheckpointEmptying, out _, out _) != Done
@@ -203,17 +205,21 @@ public sealed partial class SqliteSaveFile : IDisposable
     /// start's backup opens, makes a new log there once this one is deleted, so on Linux the system is asked where the
     /// handle of this one leads; elsewhere it is taken to be the one at its name if there is one.
     /// </summary>
-    bool LogIsOnTheDisk() => File.Exists(logPath) && !IsDeleted(LogFileObject);
+    bool LogIsOnTheDisk() => File.Exists(logPath) && !IsElsewhere(LogFileObject, logPath);
 
-    /// <summary>Whether the system says that the save's file or its log that SQLite holds is under no name; on Linux alone.</summary>
+    /// <summary>
+    /// Whether the system says that the save's file or its log that SQLite holds is no longer under its name: deleted,
+    /// or moved away with its folder; on Linux alone.
+    /// </summary>
     /// <param name="fileObject">Which of the two.</param>
-    bool IsDeleted(int fileObject) =>
+    /// <param name="name">Its name, past any link, as SQLite opened it.</param>
+    bool IsElsewhere(int fileObject, string name) =>
         OperatingSystem.IsLinux()
         && FileControl(connection.Handle!.DangerousGetHandle(), "main", fileObject, out var file) == Done
         && file != 0
         && Marshal.ReadIntPtr(file) != 0
         && new FileInfo($"/proc/self/fd/{Marshal.ReadInt32(file, HandleAt)}").LinkTarget is { } target
-        && target.EndsWith(DeletedEnding, StringComparison.Ordinal);
+        && target != name;
 
     [LibraryImport(
         "e_sqlite3",
