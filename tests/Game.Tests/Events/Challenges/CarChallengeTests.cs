@@ -325,6 +325,23 @@ public sealed class CarChallengeTests
         Assert.Equal((Other, 1), (ShopManager.Instance.KitchenId, Playing));
     }
 
+    /// <summary>
+    /// The announcement stands open as its round ends at midnight: it went on showing the prizes of the round that was
+    /// over at 00:00, and its Go closed it and opened nothing.
+    /// </summary>
+    [Fact]
+    public void TheAnnouncementGoesWithItsRound()
+    {
+        var game = ChallengeStage.CarMap(0, 0);
+        Player.AddGameActivityOpen(FeatureId.CarChallenge);
+        game.TapStrip(IconName.CarChallenge).Reach<CarChallengeStartPanel>();
+        int left = ActivityManager.Instance.SecondsLeft(GameActivityType.CarChallenge);
+
+        game.Clock.Calendar = game.Clock.Calendar.AddSeconds(left - 20);
+        game.Wait(30);
+        Assert.Null(CarChallengeStartPanel.Shown);
+    }
+
     /// <summary>The round is under way at this level of the ladder, with so many of its gifts claimed.</summary>
     static void BeginRoundAt(int level, int claimed)
     {

@@ -54,15 +54,7 @@ public sealed partial class CarChallengePanel : Panel<CarChallengePanel>
         OnTap("Btn_GO", Go);
         foreach (int group in Enumerable.Range(1, CarLadder.Groups))
             OnTap(Road.GiftOf(group), () => ShowAwardTips(group));
-        // A round that ends, or gives way to the next round's kitchen, takes its road along.
-        EventBoard.Instance.Changed.Add(
-            this,
-            _ =>
-            {
-                if (!CarLadder.IsRunning || CarLadder.Kitchen != kitchenShown)
-                    Close();
-            }
-        );
+        CarLadder.CloseWithRound(this, () => kitchenShown);
     }
 
     protected override void OnOpened()

@@ -3,6 +3,8 @@ namespace SkilletStreet.Events;
 /// <summary>Announces the week's car challenge and what can be won in it.</summary>
 public sealed class CarChallengeStartPanel : Panel<CarChallengeStartPanel>
 {
+    int kitchenShown;
+
     /// <summary>What the map's icon does: a new round is announced first.</summary>
     public static void OpenFromIcon()
     {
@@ -15,6 +17,7 @@ public sealed class CarChallengeStartPanel : Panel<CarChallengeStartPanel>
     public void InitPanel()
     {
         PlayerInfo.Instance.RemoveGameActivityOpen(FeatureId.CarChallenge);
+        kitchenShown = CarLadder.Kitchen;
         Part<Image>("Describe").Sprite = ResourcesManager.Instance.GetSprite(CarLadder.Record.CarChallenge1);
         RewardLook.Fill(
             Window["Img_Awards"],
@@ -47,6 +50,7 @@ public sealed class CarChallengeStartPanel : Panel<CarChallengeStartPanel>
     {
         OnCancel("Btn_Close");
         OnTap("Btn_GO", Go);
+        CarLadder.CloseWithRound(this, () => kitchenShown);
     }
 
     [PopUp(PopUpKey.CarChallengeStart)]

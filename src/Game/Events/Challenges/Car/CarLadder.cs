@@ -53,6 +53,20 @@ static class CarLadder
         }
     }
 
+    /// <summary>
+    /// Keeps an open panel of a round's ladder with its round: it closes when the round ends, or gives way to the next
+    /// round's kitchen, as when midnight passes or the computer sleeps through it.
+    /// </summary>
+    public static void CloseWithRound(Panel panel, Func<int> kitchenShown) =>
+        EventBoard.Instance.Changed.Add(
+            panel,
+            _ =>
+            {
+                if (panel.IsOpen && (!IsRunning || Kitchen != kitchenShown()))
+                    panel.Close();
+            }
+        );
+
     static ActivityManager Events => ActivityManager.Instance;
     static PlayerInfo Player => PlayerInfo.Instance;
 
