@@ -192,6 +192,20 @@ public abstract class Panel : Component
             cross.Covered = covered;
     }
 
+    /// <summary>
+    /// Shows again what an event's change alters, while the panel is open: as when a round ends or moves on by itself,
+    /// or midnight brings the new day's plays.
+    /// </summary>
+    protected void FollowEvent(GameActivityType type, Action refresh) =>
+        EventBoard.Instance.Changed.Add(
+            this,
+            changed =>
+            {
+                if (changed == type && IsOpen)
+                    refresh();
+            }
+        );
+
     protected T Part<T>(string path)
         where T : class => Window.Require<T>(path);
 

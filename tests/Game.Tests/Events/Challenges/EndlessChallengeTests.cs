@@ -191,6 +191,30 @@ public sealed class EndlessChallengeTests
         Assert.Equal((2, gems), (Player.ChallengeInfiniteFreeCount, Player.PlayerGem));
     }
 
+    /// <summary>
+    /// The finish panel stands open as midnight brings the next day's runs: it went on offering no run, or the runs
+    /// left of the day before, where the next tap played one of the new day's.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void PlayingAgainCountsTheNewDaysRunsAsTheDayTurns(int left)
+    {
+        var game = ChallengeStage.EndlessMenu(best: 0);
+        Player.ChallengeInfiniteFreeCount = left + 1;
+        game.Choose("Btn_Challenge").WaitForNextLevel();
+        game.AskToQuit().WaitFor("Btn_Continue").Wait(3);
+        Assert.Equal(left > 0, game.Shows("Btn_Again"));
+
+        game.Clock.Calendar = game.Clock.Calendar.Date.AddDays(1).AddSeconds(-20);
+        game.Wait(30);
+        var shown = game.Shows("Btn_Again") ? game.TextOf("Btn_Again") : "";
+        game.Choose("Btn_Again").WaitForNextLevel();
+
+        Assert.EndsWith("(3/3)", shown);
+        Assert.Equal(2, Player.ChallengeInfiniteFreeCount);
+    }
+
     [Fact]
     public void PlayingAgainTakesAPlayAndIsNotOfferedWithoutOne()
     {

@@ -22,8 +22,7 @@ public sealed partial class InfiniteChallengeFinshPanel : Panel<InfiniteChalleng
         SoundManager.Instance.PlayShopOver(true);
         ShowScores();
         ShowSkills();
-        SetShown(Again, EndlessPlays.Left >= 1);
-        SetText(Again, $"{Text(TextId.PlayAgain)}\n{EndlessPlays.Tally}");
+        ShowPlays();
         Open();
         Latch(true);
     }
@@ -32,6 +31,14 @@ public sealed partial class InfiniteChallengeFinshPanel : Panel<InfiniteChalleng
     {
         OnTap(Again, PlayAgain);
         OnTap("Background/ButtonContent/Btn_Continue", Leave);
+        // Midnight brings the new day's runs.
+        FollowEvent(GameActivityType.Challenge_Infinite, ShowPlays);
+    }
+
+    void ShowPlays()
+    {
+        SetShown(Again, EndlessPlays.Left >= 1);
+        SetText(Again, $"{Text(TextId.PlayAgain)}\n{EndlessPlays.Tally}");
     }
 
     protected override void OnOpened() => Run(Present());
