@@ -20,10 +20,7 @@ public readonly struct EventCalendar(DateTime moment, DateTime instant)
     /// it would be the earlier of the hour that autumn repeats, when the clock may be reading it for the second time.
     /// </summary>
     public static EventCalendar Trusted =>
-        new(
-            NetWorkTime.Instance.WebDateTime,
-            Time.CalendarUtc + (NetWorkTime.Instance.WebDateTime - Time.Calendar)
-        );
+        new(NetWorkTime.Instance.Now, Time.CalendarUtc + (NetWorkTime.Instance.Now - Time.Calendar));
 
     /// <summary>The local time.</summary>
     public DateTime Now { get; } = SaveStore.ToTheSecond(moment);

@@ -17,6 +17,12 @@ public sealed class NetWorkTime : Component
 
     public DateTime WebDateTime { get; private set; }
 
+    /// <summary>
+    /// The trusted time to the frame: <see cref="WebDateTime"/> moves on in steps, and a countdown read from it at
+    /// two moments of a step would be up to a step out, and could run backwards.
+    /// </summary>
+    public DateTime Now => WebDateTime.AddSeconds(ticker.Gathered);
+
     /// <summary>The last second of the trusted day.</summary>
     public DateTime EarlyMorning { get; private set; }
 

@@ -215,6 +215,35 @@ public sealed class EndlessChallengeTests
         Assert.Equal(2, Player.ChallengeInfiniteFreeCount);
     }
 
+    /// <summary>
+    /// The computer sleeps across midnight at a moment of the trusted clock's ten-second step unlike the one at which
+    /// the privilege was bought: the new day read what was left from the step, and the countdown ran up to five
+    /// seconds backwards, or leapt five ahead.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    [InlineData(6)]
+    [InlineData(9)]
+    public void ThePrivilegeCountsDownThroughASleepAcrossMidnight(float moment)
+    {
+        var game = ChallengeStage.EndlessMenu(best: 0);
+        var midnight = game.Clock.Calendar.Date.AddDays(1);
+        game.Clock.Calendar = midnight.AddMinutes(-10);
+        game.Wait(2 + moment);
+        // As the store's answer to the purchase of the two-hour card.
+        InfiniteChallengeManager.Instance.OnPurchaseInfiniteEquityComplete(1);
+        game.Wait(2);
+        var (before, at) = (InfiniteChallengeManager.Instance.equity_ResidueTimer, game.Clock.Calendar);
+
+        game.Clock.Calendar = midnight.AddMinutes(2);
+        game.Wait(1);
+        int after = InfiniteChallengeManager.Instance.equity_ResidueTimer;
+
+        Assert.InRange(before - after - (game.Clock.Calendar - at).TotalSeconds, -1, 1);
+        Assert.Equal(Countdown.Format(after), game.TextOf("Btn_InfiniteEquity/NameBg/txt_Name"));
+    }
+
     [Fact]
     public void PlayingAgainTakesAPlayAndIsNotOfferedWithoutOne()
     {
