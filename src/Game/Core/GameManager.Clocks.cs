@@ -11,6 +11,9 @@ public sealed partial class GameManager
 
     public Lives Lives { get; } = new();
 
+    /// <summary>Raised as the day turns during play, once the save has begun the new day.</summary>
+    public Signal DayBegan { get; } = new();
+
     /// <summary>Lives refill only once an account is loaded.</summary>
     public bool StartRenewPlayerLift { get; set; }
 

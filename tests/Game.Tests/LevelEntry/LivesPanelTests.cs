@@ -40,6 +40,27 @@ public sealed class LivesPanelTests : EntryTest
         Assert.False(game.Shows("trans_Package/Btn_Buy"));
     }
 
+    /// <summary>
+    /// The day's videos are watched and its package bought, and the panel stands open as midnight brings the next
+    /// day's: it went on offering neither until it was closed and opened again.
+    /// </summary>
+    [Fact]
+    public void MidnightBringsTheNewDaysVideosAndPackageToTheOpenPanel()
+    {
+        var game = OutOfLives();
+        Player.ShowAddLove = AdRule.Read("ad_liferecover").Max;
+        Player.AddPackagePurchaseCount(PackageType.DaliyLimit, 131);
+        Taps(game, "Begin");
+        game.WaitFor("trans_Life/Btn_Close");
+        Assert.False(game.Shows("Btn_AD") || game.Shows("trans_Package/Btn_Buy"));
+
+        game.Clock.Calendar = game.Clock.Calendar.Date.AddDays(1).AddSeconds(-20);
+        game.Wait(30);
+
+        Assert.True(game.Shows("Btn_AD") && game.Shows("trans_Package/Btn_Buy"));
+        Assert.False(game.Shows("Btn_HadBuy"));
+    }
+
     [Fact]
     public void AfterALossNewLivesLeadToTheReplay()
     {

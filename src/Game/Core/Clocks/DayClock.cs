@@ -56,5 +56,6 @@ sealed class DayClock
         // The endless challenge counts the new day's runs at once, not at the next visit to the map.
         InfiniteChallengeManager.Instance.OnNewDay();
         MainMenuPanel.Shown?.RefreshIcons();
+        GameManager.Instance.DayBegan.Raise();
     }
 }

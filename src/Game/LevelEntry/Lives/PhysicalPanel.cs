@@ -43,12 +43,7 @@ public sealed partial class PhysicalPanel : Panel<PhysicalPanel>
 
     public void ShowPopView()
     {
-        var hasVideo = AdRule.Read("ad_liferecover").OffersVideo(Player.ShowAddLove);
-        SetShown("trans_Life/Buttons/Btn_AD", hasVideo);
-        if (hasVideo)
-            Video.Appear();
-        ShowLives();
-        ShowPackage();
+        ShowOffers();
         Open();
     }
 
@@ -58,6 +53,8 @@ public sealed partial class PhysicalPanel : Panel<PhysicalPanel>
         OnTap("trans_Life/Buttons/Btn_AD", WatchVideo);
         OnTap("trans_Life/Buttons/Btn_Gem", BuyWithGems);
         OnTap("trans_Package/Btn_Buy", BuyPackage);
+        // Midnight brings the new day's videos and package.
+        FollowDay(ShowOffers);
 
         // A life may come back while the player makes up their mind.
         Every(
@@ -69,6 +66,16 @@ public sealed partial class PhysicalPanel : Panel<PhysicalPanel>
                     ShowLives();
             }
         );
+    }
+
+    private void ShowOffers()
+    {
+        var hasVideo = AdRule.Read("ad_liferecover").OffersVideo(Player.ShowAddLove);
+        SetShown("trans_Life/Buttons/Btn_AD", hasVideo);
+        if (hasVideo)
+            Video.Appear();
+        ShowLives();
+        ShowPackage();
     }
 
     private void ShowLives()

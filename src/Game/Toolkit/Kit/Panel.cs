@@ -206,6 +206,17 @@ public abstract class Panel : Component
             }
         );
 
+    /// <summary>Shows again what the new day alters, while the panel is open: the day's videos, plays and offers.</summary>
+    protected void FollowDay(Action refresh) =>
+        GameManager.Instance.DayBegan.Add(
+            this,
+            () =>
+            {
+                if (IsOpen)
+                    refresh();
+            }
+        );
+
     protected T Part<T>(string path)
         where T : class => Window.Require<T>(path);
 
