@@ -48,6 +48,8 @@ public sealed partial class MoreCoinPanel : Panel<MoreCoinPanel>
         OnCancel("Btn_Close", () => Close(BackToUpgrade));
         OnTap($"{Challenge}/Btn_Challenge", () => Close(OnJump_Challenge));
         OnTap($"{Ad}/Btn_Ad", () => Video.Play(GiveVideoCoins, CountVideo));
+        // Midnight brings the new day's videos.
+        FollowDay(OnRefreshAdState);
     }
 
     private void OnRefreshPanel()

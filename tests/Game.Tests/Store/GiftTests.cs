@@ -95,7 +95,7 @@ public sealed class GiftTests
     }
 
     [Fact]
-    public void TheCoinShopsVideosEndAtTheDailyLimit()
+    public void TheCoinShopsVideosEndAtTheDailyLimitAndComeBackAtMidnight()
     {
         var game = StoreStage.Map();
         Player.FreeCoinTimes = Tools.GetFreeCoinMaxNum() - 1;
@@ -105,6 +105,11 @@ public sealed class GiftTests
 
         Assert.InRange(Player.PlayerGold, 80, 160);
         Assert.True(game.Shows("Btn_NotAd") && !game.Shows("Btn_Ad"));
+
+        // The coin shop stands open as midnight brings the new day's videos.
+        game.Clock.Calendar = game.Clock.Calendar.Date.AddDays(1).AddSeconds(-20);
+        game.Wait(30);
+        Assert.True(game.Shows("Btn_Ad") && !game.Shows("Btn_NotAd"));
     }
 
     [Fact]
