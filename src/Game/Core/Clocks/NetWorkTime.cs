@@ -45,6 +45,8 @@ public sealed class NetWorkTime : Component
         var developer = GameManager.Instance.IsDebug;
         WebTime = known ? server.Ticks : 0;
         WebDateTime = known && !developer ? server : Time.Calendar;
+        // The time to the frame begins at the answer, not part of a step past it.
+        ticker = default;
         isNetWork = known || developer;
         EarlyMorning = ConvertEarlyMorning(WebDateTime);
         OnRefreshLastOnlineTimer();
