@@ -249,26 +249,48 @@ public sealed class ContentCheckTests
         );
     }
 
-    // The tea room's custard tart as its plate's corner has it, small and off to the right, and as its card has it.
+    // Foods as their dishes have them, at the size and the place that they have on a plate or a worktop (the tea room's
+    // custard tart in its plate's corner, the harbour's crab, the fry-up's egg, the brasserie's snails), and the tart as
+    // its card has it.
     [Theory]
     [InlineData(
+        "art/shop47/food.svg",
+        "k47_custard_1",
         "<use href=\"#k47_custard_layer_1\"/>",
-        "\"k47_custard_1\" fills 35% of its card on the foods page, where a food fills at least 36%"
+        "\"k47_custard_1\" fills 35% of its card on the foods page, where a food fills more than 62.5%"
     )]
     [InlineData(
+        "art/shop19/food.svg",
+        "k19_crab_1",
+        "<use href=\"#crab19\"/>",
+        "\"k19_crab_1\" fills 40% of its card on the foods page, where a food fills more than 62.5%"
+    )]
+    [InlineData(
+        "art/shop45/food.svg",
+        "k45_egg_1",
+        "<use href=\"#k45_egg_layer_1\"/>",
+        "\"k45_egg_1\" fills 44% of its card on the foods page, where a food fills more than 62.5%"
+    )]
+    [InlineData(
+        "art/shop25/food.svg",
+        "k25_snails_1",
+        "<use href=\"#k25_snails_layer_1\"/>",
+        "\"k25_snails_1\" fills 62% of its card on the foods page, where a food fills more than 62.5%"
+    )]
+    [InlineData(
+        "art/shop47/food.svg",
+        "k47_custard_1",
         "<g transform=\"translate(0 -8) scale(2.4) translate(-30 -6)\"><use href=\"#custard47\"/></g>",
         null
     )]
-    public void AFoodDrawnSmallOnItsCardIsFound(string drawing, string? finding)
+    public void AFoodDrawnSmallOnItsCardIsFound(string sheet, string name, string drawing, string? finding)
     {
-        const string Sheet = "art/shop47/food.svg";
-        const string Name = "k47_custard_1";
-        var content = WithSymbol(Sheet, Name, drawing);
+        var content = WithSymbol(sheet, name, drawing);
 
         Assert.Equal(
             finding is null ? [] : [finding],
             Findings(new SmallFoodCheck(), content)
-                .Where(line => line.StartsWith($"\"{Name}\"", StringComparison.Ordinal))
+                .Where(line => line.StartsWith($"\"{name}\"", StringComparison.Ordinal))
                 .ToList()
         );
     }

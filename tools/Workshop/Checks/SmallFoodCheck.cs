@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace SkilletStreet.Workshop.Checks;
 
 /// <summary>
@@ -10,9 +12,9 @@ public sealed class SmallFoodCheck : IContentCheck
     // The paint of the food, not the soft edge of its outline.
     private const byte SolidAlpha = 200;
 
-    // A food spans more than a third of its picture's width or of its height, where a tart drawn for a plate's corner
-    // spans just that.
-    private const float LeastShare = 0.355f;
+    // A food spans nearly two thirds of its picture's width or of its height: the tubs and bowls most of it, a tall
+    // glass 63 %, where a crab, an egg or a roti drawn at the size that it has on a plate spans a third to a half.
+    private const float LeastShare = 0.625f;
     private const float Percent = 100;
 
     public IEnumerable<string> Findings(GameDriver game)
@@ -29,7 +31,10 @@ public sealed class SmallFoodCheck : IContentCheck
             .Select(name => (Name: name, Share: sprites.Find(name) is { } sprite ? Share(sprite) : 1))
             .Where(food => food.Share <= LeastShare)
             .Select(food =>
-                $"\"{food.Name}\" fills {MathF.Round(food.Share * Percent)}% of its card on the foods page, where a food fills at least {MathF.Round(LeastShare * Percent)}%"
+                string.Create(
+                    CultureInfo.InvariantCulture,
+                    $"\"{food.Name}\" fills {MathF.Round(food.Share * Percent)}% of its card on the foods page, where a food fills more than {LeastShare * Percent:0.#}%"
+                )
             )
             .ToList();
     }
