@@ -36,6 +36,8 @@ internal sealed class EntryShots : IShotSet
             new("entry-foods", setup => Taps(Panel(setup, 1, 8), "btnShopFood").Wait(1.5f)),
             // The tea room's foods page, whose pies are drawn alone on their cards.
             new("entry-foods-kitchen-47", setup => Taps(Panel(setup, 47, 30), "btnShopFood").Wait(1.5f)),
+            // The chippy's foods page, whose fish and chips are drawn as large as the mushy peas in their tub beside them.
+            new("entry-foods-kitchen-45", setup => Taps(Panel(setup, 45, 30), "btnShopFood").Wait(1.5f)),
             new("entry-food-locked", setup => Taps(Panel(setup, 1, 5), "btnShopFood", "FoodItem26").Wait(1)),
             new("entry-tools", setup => Taps(Panel(setup, 5, 20), "btnShopItem").Wait(1.5f)),
             new(
