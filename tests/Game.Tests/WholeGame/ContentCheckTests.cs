@@ -74,9 +74,46 @@ public sealed class ContentCheckTests
             [
                 $"text {TextId.Ok} writes \"{wrong}\" in {char.ToUpper(language[0])}{language[1..]}, where the game writes \"{right}\"",
             ],
-            Findings(new TablesCheck(), content).Where(finding => finding.StartsWith($"text {TextId.Ok} "))
+            Findings(new TablesCheck(), content)
+                .Where(finding => finding.StartsWith($"text {TextId.Ok} writes "))
         );
     }
+
+    // The text planted has the English "Carry on with 30 more seconds."
+    [Theory]
+    [InlineData(
+        "german",
+        "Mach mit 10 Sekunden mehr weiter.",
+        "leaves out the number 30 in German",
+        "has the number 10 in German"
+    )]
+    [InlineData(
+        "french",
+        "Continue avec quelques secondes de plus.",
+        "leaves out the number 30 in French",
+        null
+    )]
+    [InlineData("chinese", "增加30秒，继续营业3次。", null, "has the number 3 in Chinese")]
+    [InlineData("portuguese", "Continue com mais 30 segundos.", null, null)]
+    public void ANumberThatALanguageWritesOtherwiseThanTheEnglishIsFound(
+        string language,
+        string words,
+        string? leftOut,
+        string? added
+    )
+    {
+        var content = Edited("LanguageInfo", rows => Row(rows, "id", $"{ExtraTime}")[language] = words);
+
+        Assert.Equal(
+            [
+                .. leftOut is null ? [] : new[] { $"text {ExtraTime} {leftOut}, where the English has it" },
+                .. added is null ? [] : new[] { $"text {ExtraTime} {added}, where the English has none" },
+            ],
+            Findings(new TablesCheck(), content).Where(finding => finding.StartsWith($"text {ExtraTime} "))
+        );
+    }
+
+    const int ExtraTime = 200120;
 
     // None of these is in a layout: the game asks for each only at some moment of play.
     [Theory]

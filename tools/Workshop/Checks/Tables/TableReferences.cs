@@ -27,6 +27,7 @@ public sealed partial class TableReferences(GameData data)
         [
             .. NamedByCode(),
             .. data.GetJsonTable<LanguageInfo>().SelectMany(Text),
+            .. data.GetJsonTable<LanguageInfo>().SelectMany(TextNumbers.Findings),
             .. data.GetJsonTable<LanguageInfo>()
                 .SelectMany(text => OneSpelling.Findings(text, kitchenNames.Contains(text.id))),
             .. NamedByTables(),
