@@ -71,15 +71,7 @@ public sealed partial class TableReferences(GameData data)
             yield return $"text {text.id} does not have the same placeholders in every language";
         if (Words().Count(text.english) < LeastWordsOfASentence)
             yield break;
-        foreach (
-            var (language, words) in new[]
-            {
-                ("Chinese", text.chinese),
-                ("German", text.german),
-                ("Portuguese", text.portuguese),
-                ("French", text.french),
-            }
-        )
+        foreach (var (language, words) in Translations.Of(text))
             if (words == text.english && !SameAsEnglish.Contains((words, language)))
                 yield return $"text {text.id} is in English in {language}: \"{words}\"";
     }

@@ -32,15 +32,7 @@ public static partial class TextNumbers
             .Select(word => SpelledOut.GetValueOrDefault(word.Value))
             .OfType<string>()
             .ToHashSet();
-        foreach (
-            var (language, words) in new[]
-            {
-                ("Chinese", text.chinese),
-                ("German", text.german),
-                ("Portuguese", text.portuguese),
-                ("French", text.french),
-            }
-        )
+        foreach (var (language, words) in Translations.Of(text))
         {
             var theirs = Numbers(words);
             foreach (var number in english.Except(theirs).Distinct())
