@@ -68,14 +68,18 @@ public sealed class LessonTests
     }
 
     // A step that shows where food waits frames all of what it names, not the first place of it: the side oven's
-    // dishes at the kebab house hold their roasts across their whole length; and a tray tapped anywhere, that a step
-    // names, is framed whole, not at its first place alone, whose frame cut across the surf shack's chip tray and the
-    // beach kiosk's banana platter.
+    // dishes at the kebab house hold their roasts across their whole length; and a tray tapped anywhere, which hands on
+    // its first portion whichever is tapped, is framed whole, not at its first place alone, whose frame cut across the
+    // noodle house's sauce tray, the duck hall's pancake basket, the surf shack's chip tray, the beach kiosk's banana
+    // platter and the breakfast house's pilaf tray.
     [Theory]
     [InlineData(2911, 4965, "Tomato_Compose", "k29_roastdish")]
     [InlineData(4940, 4968, "GreenPepper_Compose", "k29_roastdish")]
+    [InlineData(1401, 1402, "SauceMachine_Compose", "k14_saucetray_1")]
+    [InlineData(1150, 1502, "SpringPancake_Compose", "k15_pancakebasket_1")]
     [InlineData(4920, 4935, "FriedPot_Compose", "k17_friestray_1")]
     [InlineData(2101, 2102, "BananaObj", "k21_bananaplatter_1")]
+    [InlineData(3111, 3114, "RiceOven_Compose", "k31_ricetray_1")]
     public void AStepFramesTheWholeOfWhatItNames(int group, int step, string holder, string picture)
     {
         var (game, frame) = Lessons.FramedAt(group, step);
