@@ -7,6 +7,7 @@ public static class NewGoodsBadge
     const int RecordLevel = 2;
     const float PopSeconds = 0.3f;
     const float Scale = 0.72f;
+    const float PoppedWithin = 0.001f;
     const float Width = 140;
     const float Height = 48;
 
@@ -56,6 +57,12 @@ public static class NewGoodsBadge
     /// <summary>Whether a station whose badge would stand at the other place shares the one's badge: the two would be
     /// drawn over each other, or leave no room between their tags for a lesson's frame.</summary>
     public static bool Shares(Vector2 one, Vector2 other) => Crowds(one, other) || IsNear(one, other);
+
+    /// <summary>What a badge at this place covers once it has popped up, sparks and all.</summary>
+    public static Box DrawnArea(Vector2 at) => Box.Around(at, DrawnSize * Scale);
+
+    /// <summary>Whether a badge is still popping up, and grows past what it covers once it has.</summary>
+    public static bool IsPopping(Node badge) => MathF.Abs(badge.Scale.X - Scale) > PoppedWithin;
 
     /// <summary>Where the badge of a station stands: above it, and in sight.</summary>
     public static Vector2 PlaceOver(Node station)

@@ -56,6 +56,23 @@ static class FrameClearance
         return (opening, RimAround(opening, kept, framed));
     }
 
+    /// <summary>Whether the rim of a frame with this opening runs across a 'new' tag, its own or a neighbour's, that
+    /// the opening does not hold whole, or may as a tag beside it pops up, growing past its size and back.</summary>
+    public static bool CutsATag(Box opening, Box rim, Node? framed) =>
+        Around(framed) is { } content
+        && Kept(content)
+            .Where(thing => thing.Node.Name == NewGoodsBadge.Key)
+            .Select(thing =>
+                (
+                    Popping: NewGoodsBadge.IsPopping(thing.Node),
+                    Box: thing.Box.Union(NewGoodsBadge.DrawnArea(thing.Node.CanvasPosition))
+                )
+            )
+            .Any(tag =>
+                Touches(rim, tag.Box) && !Holds(opening, tag.Box)
+                || tag.Popping && Touches(rim.Grown(new(Reach)), tag.Box)
+            );
+
     /// <summary>Where the things stand that a frame keeps clear of: a kitchen's counter, or the map around a kitchen's
     /// building, whose name and keys stand below it.</summary>
     static Node? Around(Node? framed) =>

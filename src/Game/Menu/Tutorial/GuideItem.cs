@@ -11,6 +11,9 @@ public sealed class GuideItem : Component
     const float LongestWaitForFood = 10;
     const float LongestWaitForCustomer = 15;
 
+    /// <summary>Longer than a 'new' tag's clip plays.</summary>
+    const float LongestWaitForTags = 5;
+
     /// <summary>How far the chef's box may reach over a counter of the HUD and still leave it whole in sight: the
     /// bounds of her hat take in the air round its rounded top.</summary>
     public const float CounterOverlap = 6;
@@ -160,6 +163,17 @@ public sealed class GuideItem : Component
         // A step that asks for a dish to be served waits for someone who ordered it to sit down.
         var customerDueBy = Time.Now + LongestWaitForCustomer;
         while (!CanServe() && Time.Now < customerDueBy)
+            yield return Wait.Seconds(GuideTarget.LookSeconds);
+        // The level's 'new' tags stand for a clip's length, which the waits of a lesson that opens it leave to pass
+        // before a frame shows beside them; under the quick cooker, which does away with those waits, the step waits
+        // for a tag that its frame would cut in two to go.
+        var tagsGoneBy = Time.Now + LongestWaitForTags;
+        while (
+            CooksAtOnce
+            && target.Area is { } area
+            && GuideSpotlight.WouldCutATag(step, area, target.Framed)
+            && Time.Now < tagsGoneBy
+        )
             yield return Wait.Seconds(GuideTarget.LookSeconds);
         Show();
         // Under the quick cooker the food that a step waits for was ready as soon as the step before started it.

@@ -91,7 +91,7 @@ public sealed class GuideSpotlight : Component
         ring.Active = circleAt is not null;
         if (target is { } area)
         {
-            var placed = Box.Around(area.Center + frameOffset, frameSize ?? area.Size + MarginAroundTarget);
+            var placed = Placed(area, frameOffset, frameSize);
             FrameCentre = FrameOver(area, placed).Center;
             var (opening, rim) = FrameClearance.Clear(placed, area, framed);
             Open(frame, opening, CornerRadius, rim);
@@ -103,6 +103,21 @@ public sealed class GuideSpotlight : Component
         if (circleAt is { } centre)
             Open(ring, Nudged(Box.Around(centre, circleSize), lit), Math.Min(circleSize.X, circleSize.Y) / 2);
     }
+
+    /// <summary>Whether the frame that the step would draw over its target now would cut a 'new' tag in two, one that
+    /// stands too far into the target, or too near the window's edge, for the frame to hold it or leave it whole.</summary>
+    public static bool WouldCutATag(GuideData step, Box target, Node? framed)
+    {
+        var (opening, rim) = FrameClearance.Clear(
+            Placed(target, step.FrameOffset, step.FrameSize),
+            target,
+            framed
+        );
+        return FrameClearance.CutsATag(opening, rim, framed);
+    }
+
+    static Box Placed(Box target, Vector2 offset, Vector2? size) =>
+        Box.Around(target.Center + offset, size ?? target.Size + MarginAroundTarget);
 
     /// <summary>
     /// Where the opening of a frame over a target stands. A frame that would reach past the window's edge moves in,

@@ -317,12 +317,19 @@ public sealed class SpotlightTests
     // stand, and the timers of what cooks show: the kebab grill's roast-tomato dish, framed between the side oven's tag
     // and its own, cut the oven's, the frame over the army-stew tent's blueberries cut the tag of the shaved-ice tray
     // above them, and the frame over the hot-pot house's copper pot, taking in its timer, lay across the first bowl
-    // beside it, with or without the quick cooker.
+    // beside it, with or without the quick cooker. The quick cooker does away with the waits that let the level's tags
+    // go first: the pastry house's heat gun took its tag in but for where it stands at the window's edge, the kebab
+    // grill's dish and the army-stew tent's blueberries showed with a neighbour's tag reaching into them, and the kebab
+    // grill's stone oven as the tray's tag beside it popped up.
     [Theory]
     [InlineData(2911, false)]
+    [InlineData(2911, true)]
     [InlineData(3421, false)]
+    [InlineData(3421, true)]
     [InlineData(1601, false)]
     [InlineData(1601, true)]
+    [InlineData(2611, true)]
+    [InlineData(4941, true)]
     public void NoFrameCutsATagWhileAQuickPlayerFollows(int lesson, bool quickCooker)
     {
         var game = Lessons.Stage(lesson, quickCooker ? [ItemId.QuickCooker] : null).Start();
