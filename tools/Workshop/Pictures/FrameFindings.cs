@@ -93,7 +93,7 @@ public static class FrameFindings
         && step.Node["MaskPanel/Mask"] is { ActiveInTree: true } frame
         && Drawn(frame) is var (opening, rim)
             ? RimCuts
-                .Of(world, step.Node, opening, rim)
+                .Of(world, step.Node, opening, rim, step.FramedThing)
                 .Select(cut => $"{GuideManager.Instance.curGuide?.id}: {cut}")
                 .Distinct()
             : [];

@@ -24,6 +24,7 @@ public static class RimCuts
     private const string Plate = "plate";
     private const string Food = "food";
     private const string Label = "label";
+    private const string Target = "target";
 
     /// <summary>
     /// The cuts that are still known, as "step: a timer (path)", a line each in <see cref="KnownFile"/>: a list that
@@ -40,10 +41,12 @@ public static class RimCuts
             .Where(line => line.Length > 0 && !line.StartsWith('#'))
             .ToHashSet();
 
-    /// <summary>What the frame with this opening cuts through, as "a timer (path)".</summary>
+    /// <summary>What the frame with this opening cuts through, as "a timer (path)": and the station or food that it
+    /// frames, as "its target (path)", where that would fit whole inside the window with a rim round it.</summary>
     /// <param name="rim">The box that its rim is drawn to, which is a whole rim out from the opening but where the rim
     /// is drawn thinner.</param>
-    public static IEnumerable<string> Of(World world, Node guide, Box opening, Box rim)
+    /// <param name="framed">What the frame is over.</param>
+    public static IEnumerable<string> Of(World world, Node guide, Box opening, Box rim, Node? framed = null)
     {
         var border = opening.Grown(new(GuideSpotlight.Rim));
         var list = new DrawList();
@@ -57,12 +60,22 @@ public static class RimCuts
             TopPictures.Of(list, Scale, TopPictures.Opaque, i => !list[i].Graphic.Node.IsWithin(guide))
         );
 
-        foreach (var (item, kind) in Kept(world.Root, guide))
+        var kept = Kept(world.Root, guide).ToList();
+        var judged = kept.Select(thing => thing.Item).ToHashSet();
+        if (framed is not null && !judged.Contains(framed) && !framed.IsWithin(guide))
+            kept.Add((framed, Target));
+        foreach (var (item, kind) in kept)
         {
             if (!drawnUnder.TryGetValue(item, out var all))
                 continue;
-            // A plate's timer is a thing of its own, judged as a timer.
-            var own = kind == Timer ? all : all.Where(i => !IsTimer(list[i].Graphic.Node, item)).ToList();
+            // A plate's timer is a thing of its own, judged as a timer; so are the timers, badges, plates and food on
+            // what the frame is over.
+            var own = kind switch
+            {
+                Timer => all,
+                Target => all.Where(i => !IsPartOfAnother(list[i].Graphic.Node, item, judged)).ToList(),
+                _ => all.Where(i => !IsTimer(list[i].Graphic.Node, item)).ToList(),
+            };
             if (own.Count == 0)
                 continue;
             var boxes = own.Select(i => list[i].Graphic.Node.CanvasRect).ToList();
@@ -87,8 +100,10 @@ public static class RimCuts
                 else
                     beyond++;
             }
+            if (kind == Target && !Fits(pixels))
+                continue;
             if (underRim > 0 || held > 0 && beyond > 0)
-                yield return $"a {kind} ({Path(item)})";
+                yield return kind == Target ? $"its {kind} ({Path(item)})" : $"a {kind} ({Path(item)})";
         }
     }
 
@@ -115,6 +130,23 @@ public static class RimCuts
             else if (node.Get<BaseFoodPlate>() is not null && node.GetAbove<PlatePoint>() is null)
                 yield return (node, Food);
         }
+    }
+
+    /// <summary>Whether a thing's pictures would fit whole inside the window with a frame's rim round them and the
+    /// strip of the kitchen that a frame keeps from the edge: a frame over one that does not is cut at the
+    /// edge.</summary>
+    private static bool Fits(TopPictures pixels)
+    {
+        var room = Box.Canvas.Grown(new(-(GuideSpotlight.Rim + GuideSpotlight.EdgeGap)));
+        return pixels.Covered().All(room.Contains);
+    }
+
+    private static bool IsPartOfAnother(Node node, Node item, HashSet<Node> judged)
+    {
+        for (var at = node; at is not null && at != item; at = at.Parent)
+            if (judged.Contains(at))
+                return true;
+        return false;
     }
 
     private static bool IsTimer(Node node, Node item)

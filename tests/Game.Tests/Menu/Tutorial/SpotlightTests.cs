@@ -257,6 +257,29 @@ public sealed class SpotlightTests
         }
     }
 
+    // A frame whose rim runs across what it frames, half of it bright and half dimmed, is named where a frame could
+    // hold it whole: the waffle iron, framed whole, and then with the frame slid off it by half its width.
+    [Fact]
+    public void AFrameAcrossWhatItFramesIsFound()
+    {
+        var game = Shots.Stage("tutorial-104");
+        var step = game.World.Find<GuideItem>()!;
+        bool CutsItsTarget() =>
+            FrameFindings
+                .Of(game.World)
+                .Any(finding =>
+                    finding.StartsWith(
+                        "the frame of lesson step 104 cuts through its target (",
+                        StringComparison.Ordinal
+                    )
+                );
+
+        Assert.False(CutsItsTarget());
+        var frame = step.Node["MaskPanel/Mask"];
+        frame.CanvasPosition += new Vector2(step.Framed!.Value.Size.X / 2, 0);
+        Assert.True(CutsItsTarget());
+    }
+
     // On the map, the frame over a kitchen was fitted to its building alone, and its rim ran across the key bar under
     // the building, and over the second kitchen across the tip that tells its keys, too. It now takes in the kitchen's
     // name, key bar and tip, as a kitchen's frame takes in a station's timer; put back round the building alone, the
