@@ -10,7 +10,6 @@ public sealed class KitchenThings
 {
     private const string Content = "Content";
 
-    private static readonly Regex Markup = new("<[^>]*>", RegexOptions.Compiled);
     private static readonly Regex Heading = new("^<color=[^>]*>[^<]*!</color>", RegexOptions.Compiled);
 
     private readonly IReadOnlyList<ShopUpgradeData> records;
@@ -104,7 +103,7 @@ public sealed class KitchenThings
     public IReadOnlyList<int> Named(string words)
     {
         // A lesson's heading names the dish that it is about, not the step's station.
-        var plain = Markup.Replace(Heading.Replace(words, ""), "");
+        var plain = TextMarkup.Strip(Heading.Replace(words, ""));
         var found = new List<int>();
         foreach (var (group, _, pattern) in names.OrderByDescending(named => named.Name.Length))
         {

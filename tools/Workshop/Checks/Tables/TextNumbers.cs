@@ -47,12 +47,9 @@ public static partial class TextNumbers
     /// <summary>The numbers written in digits, outside tags and placeholders, with no separator of thousands.</summary>
     private static List<string> Numbers(string words)
     {
-        var plain = Placeholder().Replace(Tag().Replace(words ?? "", ""), "");
+        var plain = Placeholder().Replace(TextMarkup.Strip(words ?? ""), "");
         return [.. Digits().Matches(Thousands().Replace(plain, "")).Select(number => number.Value)];
     }
-
-    [GeneratedRegex(@"<[^>]*>")]
-    private static partial Regex Tag();
 
     [GeneratedRegex(@"\{\d+(:[^}]*)?\}")]
     private static partial Regex Placeholder();
