@@ -55,6 +55,10 @@ internal sealed class HudShots : IShotSet
                 "hud-buy-skill",
                 setup => OutOf(setup, ItemId.Spoon).Tap("PropSkill/Btn_PropSkill3").Wait(1.2f)
             ),
+            new(
+                "hud-buy-cake",
+                setup => OutOf(setup, ItemId.Cake).Tap("PropSkill/Btn_PropSkill2").Wait(1.2f)
+            ),
             new("hud-quick-start", setup => Panel(setup, () => QuickStartPanel.Instance.InitQuickStart())),
             new(
                 "hud-lucky-booster",
