@@ -217,6 +217,26 @@ public class CustomerTests
         Assert.Equal((-1, 0), (Shop.gameRestTime, GuestManager.Instance.enterIndex));
     }
 
+    /// <summary>
+    /// The last dish handed over in the last tenth of a second is paid when it lands: the customer does not run out of
+    /// patience while it flies, which would leave the order unpaid and count a customer who gave up, or stop a level
+    /// where nobody may leave angry.
+    /// </summary>
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(3)] // nobody may leave angry
+    public void ACustomerServedAtTheLastMomentWaitsForTheDishAndPays(int rule)
+    {
+        var game = new Stall { Rule = rule }.Seated(Wants(Tea, patience: 10));
+        var guest = Guests[0];
+        game.WaitUntil(() => guest.mWaitTime < 0.1f, atMostSeconds: 15);
+
+        game.Tap(Cup(1)).Wait(2);
+
+        Assert.Equal((TeaPrice, false, null), (Shop.mEarn, Shop.gameRunGuest, Shop.FailedBy));
+        Assert.Equal(0, GuestManager.Instance.leaveIndex);
+    }
+
     [Fact]
     public void AFifthCustomerWaitsForASeatAndATimedScriptRepeats()
     {

@@ -216,7 +216,7 @@ public sealed class GuestCtrl : Component
         if (bubble.Bar.IsHeld && (bubble.Bar.IsHeld = (heldSeconds -= Time.Delta) > 0))
             return;
         if (!level.GuideIsOpen && !isEated && !isStayPatienceBuff && !isPatienceBuff)
-            Patience.Seconds -= Time.Delta;
+            Patience.Add(-Time.Delta);
         bubble.Bar.Fill = Patience.Share;
         Sour();
     }
@@ -247,7 +247,8 @@ public sealed class GuestCtrl : Component
             Feel(mEmotion + 1);
             ReportMood(mEmotion);
         }
-        else if (mEmotion == Emotion.Shengqi && mWaitTime <= 0)
+        // One whose last dish is in the air has been served in time, and waits for it.
+        else if (mEmotion == Emotion.Shengqi && mWaitTime <= 0 && !Meal.IsAllServed)
             RunOut();
     }
 
