@@ -218,23 +218,31 @@ public class CustomerTests
     }
 
     /// <summary>
-    /// The last dish handed over in the last tenth of a second is paid when it lands: the customer does not run out of
-    /// patience while it flies, which would leave the order unpaid and count a customer who gave up, or stop a level
-    /// where nobody may leave angry.
+    /// The last dish handed over in the last tenth of a second, by a tap or by the spoon, is paid when it lands: the
+    /// customer does not run out of patience while it flies, which would leave the order unpaid and count a customer
+    /// who gave up, or stop a level where nobody may leave angry.
     /// </summary>
     [Theory]
-    [InlineData(-1)]
-    [InlineData(3)] // nobody may leave angry
-    public void ACustomerServedAtTheLastMomentWaitsForTheDishAndPays(int rule)
+    [InlineData(-1, false)]
+    [InlineData(3, false)] // nobody may leave angry
+    [InlineData(-1, true)]
+    public void ACustomerServedAtTheLastMomentWaitsForTheDishAndPays(int rule, bool bySpoon)
     {
-        var game = new Stall { Rule = rule }.Seated(Wants(Tea, patience: 10));
+        var game = new Stall
+        {
+            Rule = rule,
+            Setup = new() { Prepare = () => Unlock(ItemId.Spoon) },
+        }.Seated(Wants(Tea, patience: 10));
         var guest = Guests[0];
+        Own(ItemId.Spoon, 1);
         game.WaitUntil(() => guest.mWaitTime < 0.1f, atMostSeconds: 15);
 
-        game.Tap(Cup(1)).Wait(2);
+        game.Tap(bySpoon ? "Btn_PropSkill3" : Cup(1)).WaitUntil(() => Shop.FailedBy != null);
 
-        Assert.Equal((TeaPrice, false, null), (Shop.mEarn, Shop.gameRunGuest, Shop.FailedBy));
-        Assert.Equal(0, GuestManager.Instance.leaveIndex);
+        Assert.Equal(
+            (TeaPrice, false, FailureId.OutOfCustomers),
+            (Shop.mEarn, Shop.gameRunGuest, Shop.FailedBy)
+        );
     }
 
     [Fact]
