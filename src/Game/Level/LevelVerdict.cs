@@ -24,13 +24,18 @@ sealed class LevelVerdict(ShopManager level)
 
     public IEnumerator<Wait> DecideAfter(float seconds)
     {
+        bool metAtTheEnd = level.IsChallengeWin;
         yield return Wait.Seconds(WaitFor(seconds));
-        // A dish handed over before the time ran out counts: the serving hand's slower flight lands after the
-        // quick decision of a missed target, and its bill may meet the target.
-        if (level.chapter.IsTimed && !level.IsChallengeWin && GuestManager.Instance.IsServing)
+        // A dish handed over before the time ran out counts: it lands after the quick decision of a missed target, or
+        // the serving hand's slower flight later still, and its bill may meet the target. A target met so is won as
+        // one met at the end, once its coins have reached the HUD.
+        if (level.chapter.IsTimed && !metAtTheEnd)
         {
-            double until = Time.Now + LongestServing;
-            yield return Wait.Until(() => !GuestManager.Instance.IsServing || Time.Now >= until);
+            if (!level.IsChallengeWin && GuestManager.Instance.IsServing)
+            {
+                double until = Time.Now + LongestServing;
+                yield return Wait.Until(() => !GuestManager.Instance.IsServing || Time.Now >= until);
+            }
             if (level.IsChallengeWin)
                 yield return Wait.Seconds(seconds - MissedTargetWait);
         }

@@ -85,6 +85,28 @@ public class OutcomeTests
         Assert.IsType<GameWinPanel>(Panels.Instance.Top);
     }
 
+    /// <summary>
+    /// A tea tapped in the last second meets the target, whether it lands before the time is up or just after: either
+    /// way the win comes 1.5 s after the end, once its coins have reached the HUD, where a tea that landed after the
+    /// end won 0.3 s after it with the HUD still short of the target.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(55)]
+    public void ATargetMetByTheLastDishWinsOnceItsCoinsReachTheHud(int framesIntoTheLastSecond)
+    {
+        var game = new Stall { Seconds = 5, Amount = 10 }.Seated(Wants(Tea, after: "0"));
+        game.WaitUntil(() => Shop.gameRestTime == 1).Step(framesIntoTheLastSecond);
+
+        game.Tap(Cup(1)).WaitUntil(() => Shop.GameSettlement);
+        double end = Time.Now;
+        game.WaitUntil(() => Shop.HasWon || Shop.FailedBy is not null, 5);
+
+        Assert.True(Shop.HasWon);
+        Assert.InRange(Time.Now - end, 1.45, 1.55);
+        Assert.Equal(Shop.Target_1_Finsh, Shop.targetNum);
+    }
+
     [Fact]
     public void APauseStopsTheClockAndTheCustomers()
     {
