@@ -881,6 +881,36 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
         );
     }
 
+    /// <summary>
+    /// A file of the game's that is a link to one elsewhere, a settings file kept with the player's other settings
+    /// perhaps, leads to a file that the game did not make: it keeps its mode, where the start made it readable by its
+    /// owner alone, wherever it lay.
+    /// </summary>
+    [Theory]
+    [InlineData(SettingsFiles.SettingsName, "{}")]
+    [InlineData(SettingsFiles.GiftsName, "{}")]
+    [InlineData(DataFolder.LogName, "another program's\n")]
+    [UnsupportedOSPlatform("windows")]
+    public void WhatALinkInTheFolderLeadsToKeepsItsMode(string name, string text)
+    {
+        const UnixFileMode Readable = (UnixFileMode)0b110_100_100;
+        var data = Directory.CreateDirectory(folder["data"]).FullName;
+        var elsewhere = Directory.CreateDirectory(folder["elsewhere"]).FullName;
+        var target = Path.Combine(elsewhere, name);
+        File.WriteAllText(target, text);
+        File.SetUnixFileMode(target, Readable);
+        File.CreateSymbolicLink(Path.Combine(data, name), target);
+
+        using (var host = LocalHost.Open(data, new SimulatedComputer()))
+            new PlatformDriver(host) { Gems = "1" }.Step();
+
+        Assert.Equal(Readable, File.GetUnixFileMode(target));
+        Assert.Equal(
+            UnixFileMode.UserRead | UnixFileMode.UserWrite,
+            File.GetUnixFileMode(Path.Combine(data, SaveFolder.SaveName))
+        );
+    }
+
     [Fact]
     public void ABackupIsOnTheDiskBeforeItTakesTheOldOnesPlace()
     {
