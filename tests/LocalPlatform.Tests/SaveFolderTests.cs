@@ -650,6 +650,47 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
     }
 
     /// <summary>
+    /// The log deleted while another program reads the save, a cleaning tool beside a backup tool: the log cannot be put
+    /// into the file while the other program reads it, so the game's close left a file without the session's writes,
+    /// which a kill of that program or a power cut then made the save, and the next start backed it up over the backup
+    /// that held them, without a word. The file is set aside as one that does not hold what the game wrote.
+    /// </summary>
+    [Fact]
+    [SupportedOSPlatform("linux")]
+    public void TheLogDeletedWhileAnotherProgramReadsTheSaveLosesNothingAtTheClose()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        SaveGems("1");
+        var backup = new FileInfo(folder[SaveFolder.BackupName]);
+        var backedUp = backup.LastWriteTimeUtc;
+        var killed = folder["killed"];
+        using (var host = Open())
+        {
+            var game = new PlatformDriver(host);
+            Assert.True(SpinWait.SpinUntil(() => NewerThan(backup, backedUp), SlowDiskStart));
+            using var reader = Hold("BEGIN; SELECT count(*) FROM entries");
+            File.Delete(folder[SaveFolder.SaveName + "-wal"]);
+            for (var frame = 0; frame < 3; frame++)
+            {
+                game.Gems = (7 + frame).ToString(CultureInfo.InvariantCulture);
+                game.Step();
+            }
+            host.Dispose();
+            Assert.Null(host.LostOnClosing);
+            // What the reading program's end without a close, or a power cut, leaves.
+            Directory.CreateDirectory(killed);
+            foreach (var file in Directory.GetFiles(folder.Path))
+                File.Copy(file, Path.Combine(killed, Path.GetFileName(file)));
+        }
+
+        using var again = LocalHost.Open(killed, new SimulatedComputer());
+        var next = new PlatformDriver(again);
+        next.Wait(1);
+        Assert.Equal("9", next.Gems);
+    }
+
+    /// <summary>
     /// Two pictures shared under one name within a second, or an hour apart across the night that the clocks go back:
     /// the second was written over the first, and a second cut short by a full disk took the first away with it.
     /// </summary>

@@ -546,21 +546,34 @@ public sealed class SaveFolder : ISaveFile
     /// <summary>
     /// A file that another program put in the save's place while the game ran, a sync tool perhaps, hides what the game
     /// wrote, which is in the backup by now: it is set aside, so that the next start restores the backup and says so.
+    /// So is one that cannot be read as it stands: the log deleted while another program read the save, which kept it
+    /// from being put into the file, leaves the file without the session's writes, and an index that leads into a log
+    /// that is gone; the next start, finding the file alone whole, would back it up over the backup.
     /// </summary>
     void SetAsideWhatTookItsPlace()
     {
         try
         {
-            var rows = SqliteSaveFile.ReadRows(SavePath);
-            if (
-                rows.Count != written.Count
-                || rows.Any(row => written.GetValueOrDefault((row.Section, row.Key)).Value != row.Value)
-            )
+            if (!HoldsWhatWasWritten())
                 SetAside(SavePath, File.Move);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            // Gone, held or unreadable: the next start looks into it as it finds it.
+            // Gone or held: the next start looks into it as it finds it.
+        }
+    }
+
+    bool HoldsWhatWasWritten()
+    {
+        try
+        {
+            var rows = SqliteSaveFile.ReadRows(SavePath);
+            return rows.Count == written.Count
+                && rows.All(row => written.GetValueOrDefault((row.Section, row.Key)).Value == row.Value);
+        }
+        catch (SaveDamagedException)
+        {
+            return false;
         }
     }
 
