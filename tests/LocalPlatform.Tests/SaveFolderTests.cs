@@ -1564,6 +1564,30 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
         Assert.Equal(kept, save == "full" ? disk.Read().Single().Value : OnDisk("gems"));
     }
 
+    /// <summary>
+    /// A folder in the place of a settings or gifts file, or a link to one: read as no file, it gave a first save the
+    /// game's own key, which the player's key then could not read once a file was there, and it hid the player's gifts.
+    /// </summary>
+    [Theory]
+    [InlineData(SettingsFiles.SettingsName, false)]
+    [InlineData(SettingsFiles.GiftsName, false)]
+    [InlineData(SettingsFiles.SettingsName, true)]
+    public void AFolderInASettingsFilesPlaceIsRefused(string name, bool throughALink)
+    {
+        var data = Directory.CreateDirectory(folder["data"]).FullName;
+        var path = Path.Combine(data, name);
+        if (throughALink)
+            File.CreateSymbolicLink(path, Directory.CreateDirectory(folder["elsewhere"]).FullName);
+        else
+            Directory.CreateDirectory(path);
+
+        var message = Assert
+            .Throws<StartupException>(() => LocalHost.Open(data, new SimulatedComputer()))
+            .Message;
+
+        Assert.Equal($"{path} is a folder, where the game reads a file.", message);
+    }
+
     [Theory]
     [InlineData("settings.json", "{\n\"interstitial\": true }", "line 2")]
     [InlineData("settings.json", "{\n\n\"rateUrl\": null }", "line 3, at $.rateUrl")]

@@ -85,11 +85,17 @@ public static class SettingsFiles
         return read;
     }
 
+    /// <summary>
+    /// Null where there is no file. A folder in the file's place, or a link to one, is refused: read as no file, the
+    /// settings gave a first save the game's own key, which the player's key then could not read.
+    /// </summary>
     static T? Read<T>(string path, Func<string, string> told)
         where T : class
     {
         try
         {
+            if (Directory.Exists(path))
+                throw new StartupException($"{path} is a folder, where the game reads a file.");
             if (!File.Exists(path))
                 return null;
             using var file = PlainFiles.Open(path, FileAccess.Read);
