@@ -45,26 +45,19 @@ public sealed class LocalHost(ISaveFile save, HostOptions options) : IDisposable
     )
     {
         FolderPath.Check(folder, computer.Language, folderVariable);
-        var settings = SettingsFiles.ReadSettings(folder);
-        // The gifts are checked against the tables while the save opens.
+        // The gifts are checked against the tables while the settings are read. Both are read before the save is
+        // opened, so that a refusal of either leaves the folder as it was: one of the gifts left a first start's save
+        // and lock behind, and a later start's backups.
         var gifts = Task.Run(() => SettingsFiles.ReadGifts(folder, TableSet.Of(ContentLibrary.Baked)));
+        var settings = SettingsFiles.ReadSettings(folder);
+        var options = new HostOptions
+        {
+            Settings = settings,
+            Gifts = gifts.GetAwaiter().GetResult(),
+            Computer = computer,
+            Developer = developer,
+        };
         var save = new SaveFolder(folder, settings.CipherKey, language: computer.Language);
-        HostOptions options;
-        try
-        {
-            options = new HostOptions
-            {
-                Settings = settings,
-                Gifts = gifts.GetAwaiter().GetResult(),
-                Computer = computer,
-                Developer = developer,
-            };
-        }
-        catch
-        {
-            save.Dispose();
-            throw;
-        }
         var host = new LocalHost(save, options);
         if (developer)
             host.Reported += new RollingFile(Path.Combine(folder, DataFolder.AnalyticsName)).WriteLine;

@@ -1565,6 +1565,25 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
     }
 
     /// <summary>
+    /// A gifts file that the start refuses leaves the folder as it was, as every refusal does: a first start left a save
+    /// and a lock behind it, and a later one wrote both backups.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AGiftsFileThatIsRefusedLeavesTheFolderAsItWas(bool firstStart)
+    {
+        if (!firstStart)
+            SaveGems("7");
+        File.WriteAllText(folder[SettingsFiles.GiftsName], """{ "codes": { "A": "99999,1" } }""");
+        var before = Snapshot();
+
+        Assert.Throws<StartupException>(() => Open());
+
+        Assert.Equal(before, Snapshot());
+    }
+
+    /// <summary>
     /// A folder in the place of a settings or gifts file, or a link to one: read as no file, it gave a first save the
     /// game's own key, which the player's key then could not read once a file was there, and it hid the player's gifts.
     /// </summary>
