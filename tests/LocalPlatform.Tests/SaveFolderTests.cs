@@ -970,14 +970,25 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
     /// The power is cut just as the closing backup has taken the last one's place. The save's own file is on the disk
     /// as far as it was last flushed; what only its log held may not be.
     /// </summary>
-    [Fact]
-    public void APowerCutAsTheClosingBackupLandsLosesNoneOfTheSessionsWrites()
+    /// <remarks>
+    /// Another program that reads the save as the game closes, a backup tool perhaps, keeps the log from being put into
+    /// the file: the log, which alone holds the session's writes then, is flushed instead, where the backup landed newer
+    /// than anything of the save on the disk, and the next start, finding the older save whole, backed it up over it.
+    /// </remarks>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APowerCutAsTheClosingBackupLandsLosesNoneOfTheSessionsWrites(bool read)
     {
         SaveGems("7");
         using var afterwards = new TempFolder();
 
         using (var save = new SaveFolder(folder.Path, disk: new PowerCutDisk(afterwards.Path)))
+        {
             save.Write([new("local", "gems", "8")]);
+            using var reader = read ? Hold("BEGIN; SELECT count(*) FROM entries") : null;
+            save.Dispose();
+        }
 
         using var next = new SaveFolder(afterwards.Path);
         Assert.Equal("8", next.Read().Single(row => row.Key == "gems").Value);
@@ -1902,10 +1913,24 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
     /// </summary>
     sealed class PowerCutDisk(string afterwards) : Disk
     {
+        const string Log = SaveFolder.SaveName + "-wal";
+
+        /// <summary>The save's log as it was last flushed, if it was.</summary>
+        byte[]? log;
+
+        public override void Flush(string path)
+        {
+            base.Flush(path);
+            if (Path.GetFileName(path) == Log)
+                log = File.ReadAllBytes(path);
+        }
+
         public override void FlushFolder(string path)
         {
             foreach (var name in new[] { SaveFolder.SaveName, SaveFolder.BackupName })
                 File.Copy(Path.Combine(path, name), Path.Combine(afterwards, name), overwrite: true);
+            if (log is not null)
+                File.WriteAllBytes(Path.Combine(afterwards, Log), log);
             base.FlushFolder(path);
         }
     }

@@ -171,6 +171,7 @@ public sealed class SaveFolder : ISaveFile
         // Closing puts what the log holds into the file and flushes it. A power cut after the backup and before that
         // would leave the save older than its backup, and the next start, finding it sound, would back it up over it.
         file.Dispose();
+        FlushLogLeftBeside();
         // Deleted, the folder took with it the file that the game wrote into: only the backup can keep what it wrote.
         var gone = !Directory.Exists(folder);
         using var here = FolderAtItsPath();
@@ -215,6 +216,25 @@ public sealed class SaveFolder : ISaveFile
             if (waited.Elapsed > RefusedStartPatience)
                 return null;
             Thread.Sleep(RefusedStartRetry);
+        }
+    }
+
+    /// <summary>
+    /// Another program that reads the save as the game closes, a backup tool perhaps, keeps the log from being put into
+    /// the file, and SQLite then leaves it as it is, unflushed: it alone holds the session's writes, and a power cut would
+    /// leave the backup newer than anything of the save, which the next start, finding the older file whole, would back
+    /// up over it.
+    /// </summary>
+    void FlushLogLeftBeside()
+    {
+        try
+        {
+            if (File.Exists(file.LogPath))
+                disk.Flush(file.LogPath);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // Gone since, or not the game's to write: the backup is made all the same.
         }
     }
 

@@ -114,6 +114,9 @@ public sealed partial class SqliteSaveFile : IDisposable
             }.ToString()
         );
 
+    /// <summary>The log's path, beside the file that a link in the save's place leads to, as SQLite keeps it.</summary>
+    public string LogPath => logPath;
+
     /// <summary>Another program held the save when it was opened, so that nothing could be written then.</summary>
     public bool HeldWhenOpened { get; private set; }
 
