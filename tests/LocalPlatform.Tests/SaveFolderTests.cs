@@ -1050,7 +1050,6 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
     [Theory]
     [InlineData("")]
     [InlineData(SaveFolder.SaveName)]
-    [InlineData("save.db-wal")]
     [InlineData("save.lock")]
     [InlineData(SaveFolder.BackupName)]
     public void ALinkThatLeadsNowhereIsToldSoAndNothingIsChanged(string name)
@@ -1070,6 +1069,42 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
         Assert.DoesNotContain("full", message);
         Assert.Equal(before, Snapshot());
         Assert.False(Path.Exists(folder["unplugged"]));
+    }
+
+    /// <summary>
+    /// A link under the name of a file that SQLite keeps beside the save, its log, index or journal, which SQLite opens
+    /// through no link: the start was refused as though the disk were full or read-only, or, for a link that led to
+    /// nothing, told the player to bring back what it led to, which could never serve either. It is taken away, and what
+    /// it leads to is left as it was.
+    /// </summary>
+    [Theory]
+    [InlineData("save.db-wal", true)]
+    [InlineData("save.db-shm", true)]
+    [InlineData("save.db-journal", true)]
+    [InlineData("save.db-wal", false)]
+    public void ALinkInThePlaceOfAFileBesideTheSaveIsTakenAway(string name, bool toAFile)
+    {
+        const string Theirs = "another program's own words";
+        SaveGems("7");
+        var elsewhere = Directory.CreateDirectory(folder["elsewhere"]).FullName;
+        var target = Path.Combine(elsewhere, "theirs");
+        if (toAFile)
+            File.WriteAllText(target, Theirs);
+        File.CreateSymbolicLink(folder[name], target);
+
+        using (var host = Open())
+        {
+            var game = new PlatformDriver(host);
+            Assert.Equal("7", game.Gems);
+            game.Gems = "8";
+            game.Step();
+        }
+
+        Assert.Equal("8", OnDisk("gems"));
+        Assert.Null(new FileInfo(folder[name]).LinkTarget);
+        Assert.Equal(toAFile ? ["theirs"] : [], Directory.GetFiles(elsewhere).Select(Path.GetFileName));
+        if (toAFile)
+            Assert.Equal(Theirs, File.ReadAllText(target));
     }
 
     /// <summary>

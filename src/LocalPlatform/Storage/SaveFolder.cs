@@ -82,7 +82,7 @@ public sealed class SaveFolder : ISaveFile
             madeFolders = Missing(folder);
             PrivateFiles.MakeFolder(folder, DataFolder.IsOwn);
             folderLock = FolderLock.Take(folder) ?? throw AlreadyRunning();
-            TakeAwayPipes();
+            TakeAwayStrangers();
             claim = Claim();
             Health = Repair();
             file = SqliteSaveFile.Open(SavePath);
@@ -335,8 +335,9 @@ public sealed class SaveFolder : ISaveFile
     }
 
     /// <summary>
-    /// The folder, one of its parents or one of the save's files, where it is a link that leads to nothing now: to a
-    /// disk that is not plugged in, perhaps. A save made anew there would stand in the way of the one that comes back.
+    /// The folder, one of its parents, the save, its lock or its backup, where it is a link that leads to nothing now: to
+    /// a disk that is not plugged in, perhaps. A save made anew there would stand in the way of the one that comes back.
+    /// (A link in the place of a file that SQLite keeps beside a database is taken away: it could never serve.)
     /// </summary>
     static string? LinkToNothing(string folder)
     {
@@ -347,10 +348,7 @@ public sealed class SaveFolder : ISaveFile
             if (Path.Exists(path))
                 break;
         }
-        return Parts
-            .Select(part => SaveName + part)
-            .Append(LockName)
-            .Append(BackupName)
+        return new[] { SaveName, LockName, BackupName }
             .Select(name => Path.Combine(folder, name))
             .FirstOrDefault(LeadsNowhere);
     }
@@ -418,21 +416,25 @@ public sealed class SaveFolder : ISaveFile
 
     /// <summary>
     /// A pipe or a device under the name of the lock or of a file that SQLite keeps beside a database holds nothing of
-    /// the save, and an open of it would wait for ever for a program at its other end: it goes. One under the name of
-    /// the save or its backup is set aside as a damaged file.
+    /// the save, and an open of it would wait for ever for a program at its other end: it goes. So does a link under the
+    /// name of a file beside a database, whatever it leads to, which is left as it is: SQLite opens none through a link,
+    /// and the save was refused as though the disk were full or read-only, or a link to nothing as though what it led to
+    /// could come back. One under the name of the save or its backup is set aside as a damaged file.
     /// </summary>
-    void TakeAwayPipes()
+    void TakeAwayStrangers()
     {
-        foreach (
-            var path in new[] { SaveName, BackupName }
-                .SelectMany(name => Parts.Skip(1).Select(part => name + part))
-                .Append(LockName)
-                .Select(name => Path.Combine(folder, name))
-        )
+        var beside = new[] { SaveName, BackupName }
+            .SelectMany(name => Parts.Skip(1).Select(part => name + part))
+            .Select(name => Path.Combine(folder, name))
+            .ToList();
+        foreach (var path in beside.Append(Path.Combine(folder, LockName)))
         {
             try
             {
-                PlainFiles.Check(path);
+                if (beside.Contains(path) && new FileInfo(path).LinkTarget is not null)
+                    File.Delete(path);
+                else
+                    PlainFiles.Check(path);
             }
             catch (NotAFileException)
             {
