@@ -258,6 +258,43 @@ public sealed class TaskTests
         Assert.False(TaskGoals.GroupGift(TaskGoals.FirstGroup).IsTaken);
     }
 
+    /// <summary>The star that counts the points up lies over the panel's own; rewards still flying when the panel is
+    /// closed must not leave it hanging over the map.</summary>
+    [Fact]
+    public void ThePointsStarLeavesWithThePanelItLiesOver()
+    {
+        var game = Routine.OnMap();
+        FinishAll();
+        game.Do("Btn_DaliyTask");
+        game.Choose("Group1//Task1//Btn_Claim");
+        var starOverPanel = false;
+        for (var waited = 0f; waited < 2 && !starOverPanel; waited += 0.1f)
+            starOverPanel = game.Wait(0.1f).Shows("RewardAnimPanel/ActiveValue");
+        Assert.True(starOverPanel);
+
+        game.Choose("Group1//Task2//Btn_Claim", "Group1//Task3//Btn_Claim").Back();
+        game.WaitUntil(() => DailyMissionPanel.Shown is null);
+
+        var starOverMap = 0f;
+        for (var waited = 0f; waited < 6; waited += 0.1f)
+        {
+            game.Wait(0.1f);
+            starOverMap += game.Shows("RewardAnimPanel/ActiveValue") || PointsFly(game) ? 0.1f : 0;
+        }
+        Assert.Null(DailyMissionPanel.Shown);
+        Assert.Equal(0, starOverMap, 0.01f);
+        Assert.Equal(30, Points);
+    }
+
+    static bool PointsFly(GameDriver game) =>
+        game.Find("RewardAnimPanel") is { } layer
+        && layer
+            .Descendants()
+            .Any(node =>
+                node.Name == RewardAnim_Item.Key
+                && node.Require<RewardAnim_Item>().propData.id == ItemId.ActivityPoints
+            );
+
     internal static void FinishAll()
     {
         foreach (var task in TaskGoals.Today)

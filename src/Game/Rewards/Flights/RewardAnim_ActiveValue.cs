@@ -1,6 +1,7 @@
 namespace SkilletStreet.Rewards.Flights;
 
-/// <summary>The star that collects activity points and counts them up. It lies over the task panel's own.</summary>
+/// <summary>The star that collects activity points and counts them up. It lies over the task panel's own, and so shows
+/// only while that panel is open: a reward still flying when the player closes it leaves no star over the map.</summary>
 sealed class RewardAnim_ActiveValue : Component
 {
     int shown;
@@ -16,6 +17,15 @@ sealed class RewardAnim_ActiveValue : Component
     {
         Node.Active = false;
         Write(shown = points);
+    }
+
+    /// <summary>Shows the star for a reward that pays points, where the task panel is there to hold it.</summary>
+    public void Show(bool paysPoints) => Node.Active = paysPoints && DailyMissionPanel.Shown is not null;
+
+    protected override void Update()
+    {
+        if (DailyMissionPanel.Shown is null)
+            Node.Active = false;
     }
 
     public void Receive(Landing landing)

@@ -129,9 +129,21 @@ sealed class RewardFlight(Node layer, RewardClaim claim, List<Reward> rewards, B
 
     bool FlyPoints()
     {
-        points.Node.Active = lanes.Has(Lane.ActivityPoints);
-        Launch(Lane.ActivityPoints, Points, _ => points.Node, points.Receive);
-        return points.Node.Active;
+        var paysPoints = lanes.Has(Lane.ActivityPoints);
+        points.Show(paysPoints);
+        if (points.Node.Active || !paysPoints)
+            Launch(Lane.ActivityPoints, Points, _ => points.Node, points.Receive);
+        else
+            Counted(Lane.ActivityPoints);
+        return paysPoints;
+    }
+
+    /// <summary>A lane whose target has gone with its panel is credited already, and needs no flight.</summary>
+    void Counted(Lane lane)
+    {
+        foreach (var icon in lanes[lane])
+            icon.Release();
+        lanesLanded++;
     }
 
     /// <summary>The endless challenge's timed skills are not kept in the save: they start when they land.</summary>
