@@ -24,6 +24,9 @@ sealed class GuideDialogue(Node node)
     /// <summary>How far the box goes up or down at a time, looking for a height at which it hides nothing.</summary>
     const float Nudge = 10;
 
+    /// <summary>How far from an order the box stands beside it, where no height clears the order and the HUD.</summary>
+    const float BesideGap = 20;
+
     readonly Node box = node["DialogueBg"];
     readonly Node arrow = node["DialogueBg/Next"];
     readonly Label text = node.Require<Label>("DialogueBg/Text");
@@ -79,7 +82,9 @@ sealed class GuideDialogue(Node node)
     /// <summary>
     /// Keeps the box where its step places it, but where it would hide a customer's order there, or the step's own
     /// frame, it goes up or down, as little as clears every order, to where it stays off the step's lights and inside
-    /// the window; where no height does, it stays.
+    /// the window; where no height does, it stays. Where no height clears the HUD as well, it first stands beside an
+    /// order, as near its place as it may, before it settles over the HUD: a customer who waits left of the middle
+    /// leaves room for the box neither above her order nor below it, where the chef's head would hide it.
     /// </summary>
     /// <param name="orders">The orders that the customers show, on the canvas.</param>
     /// <param name="lights">The step's frame and round light with their rims, on the canvas.</param>
@@ -102,17 +107,37 @@ sealed class GuideDialogue(Node node)
             Hides(home, orders)
             || frame is { } over && Hides(home, [over], withArrow: true)
             || Hides(home, counters, withArrow: true);
-        node.At(hides ? ClearOf([.. orders, .. counters], lights) ?? ClearOf(orders, lights) ?? home : home);
+        IReadOnlyList<Box> all = [.. orders, .. counters];
+        node.At(
+            hides
+                ? ClearOf(all, lights, home)
+                    ?? BesideAnOrder(orders, all, lights)
+                    ?? ClearOf(orders, lights, home)
+                    ?? home
+                : home
+        );
     }
 
-    Vector2? ClearOf(IReadOnlyList<Box> things, IReadOnlyList<Box> lights)
+    /// <summary>The nearest height, from <paramref name="from"/> up or down, at which the box hides none of the things
+    /// and stays off the lights inside the window; the step's own place was looked at already.</summary>
+    Vector2? ClearOf(IReadOnlyList<Box> things, IReadOnlyList<Box> lights, Vector2 from)
     {
-        for (var way = Nudge; way < Box.Canvas.Size.Y; way += Nudge)
-            foreach (var place in (Vector2[])[home + new Vector2(0, way), home - new Vector2(0, way)])
+        for (var way = from == home ? Nudge : 0; way < Box.Canvas.Size.Y; way += Nudge)
+            foreach (var place in (Vector2[])[from + new Vector2(0, way), from - new Vector2(0, way)])
                 if (Fits(place) && !Hides(place, things) && !Hides(place, lights, withArrow: true))
                     return place;
         return null;
     }
+
+    Vector2? BesideAnOrder(IReadOnlyList<Box> orders, IReadOnlyList<Box> things, IReadOnlyList<Box> lights) =>
+        orders
+            .SelectMany(order =>
+                (float[])
+                    [order.Max.X + PlateSize.X / 2 + BesideGap, order.Min.X - PlateSize.X / 2 - BesideGap]
+            )
+            .OrderBy(x => Math.Abs(x - home.X))
+            .Select(x => ClearOf(things, lights, home with { X = x }))
+            .FirstOrDefault(place => place is not null);
 
     /// <param name="withArrow">Counts the arrow, which hangs over the frame's rim where the box touches it, but
     /// beside an order's corner leaves the order's food in sight.</param>

@@ -128,7 +128,8 @@ public sealed class GuideItem : Component
             ]
             : [];
 
-    /// <summary>The orders that the customers show, unless a panel stands over the kitchen.</summary>
+    /// <summary>The orders that the customers show, with the tail that points at the customer, unless a panel stands
+    /// over the kitchen.</summary>
     static List<Box> OrdersShown() =>
         World.Current.Find<GuestManager>() is { } guests && Panels.Instance.Top is null
             ?
@@ -138,7 +139,13 @@ public sealed class GuideItem : Component
                     .Select(guest => guest.Bubble)
                     .OfType<OrderBubble>()
                     .Where(order => order.IsShown)
-                    .Select(order => order.Node.CanvasRect),
+                    .Select(order =>
+                        order
+                            .Node.GetAllBelow<Image>()
+                            .Where(image => image.Node.ActiveInTree && image.Sprite is not null)
+                            .Select(image => image.ShownArea.Transformed(image.Node.ToCanvas))
+                            .Aggregate(order.Node.CanvasRect, (all, drawn) => all.Union(drawn))
+                    ),
             ]
             : [];
 

@@ -147,6 +147,33 @@ public sealed class SpotlightTests
         );
     }
 
+    // Played as a player meets them, the serving steps of the brasserie's onion soup and the market's caldo wait for
+    // the customer called in for the dish, at whichever seat is free. At the second seat, left of the middle, the box
+    // raised off her order lay over the coin goal and the combo meter, and lowered the chef's head hid it; it stands
+    // beside the order now, as the tea room's does. The first four seeds seat her at each of the four seats.
+    [Theory]
+    [InlineData(2611, 2612)]
+    [InlineData(4411, 4413)]
+    public void TheChefsBoxOfAServingStepLeavesTheOrderAndTheHudInSightAtEverySeat(int group, int step)
+    {
+        var lesson = LessonStage.Lessons().Single(lesson => lesson[0].group == group)[0];
+        var seats = new SortedSet<string>();
+        for (var seed = 1; seed <= CustomerArea.Seats; seed++)
+        {
+            var game = new LessonStage(lesson, new() { Seed = seed }).Start();
+            new TutorialFollower(game).FollowUntil(() =>
+                GuideManager.Instance.curGuide?.id == step
+                && GuideItem.Instance.Framed is not null
+                && game.Shows("GuideItem/Dialogue")
+            );
+            game.Wait(0.5f);
+
+            seats.Add(GuestManager.Instance.mOnlineGuest.Single().mInTransform.Name);
+            Assert.Empty(FrameFindings.Of(game.World));
+        }
+        Assert.Equal(CustomerArea.Seats, seats.Count);
+    }
+
     // The arrow that bobs below the corner of the chef's box pokes out beyond it, and beside an order's corner it
     // hides nothing to read; over a dish that a customer orders, the check names it.
     [Fact]
