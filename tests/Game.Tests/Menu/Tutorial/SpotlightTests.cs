@@ -147,13 +147,18 @@ public sealed class SpotlightTests
         );
     }
 
-    // Played as a player meets them, the serving steps of the brasserie's onion soup and the market's caldo wait for
-    // the customer called in for the dish, at whichever seat is free. At the second seat, left of the middle, the box
-    // raised off her order lay over the coin goal and the combo meter, and lowered the chef's head hid it; it stands
-    // beside the order now, as the tea room's does. The first four seeds seat her at each of the four seats.
+    // Played as a player meets them, serving steps wait for the customer called in for the dish, at whichever seat
+    // is free. At the second seat, left of the middle, the box raised off her order lay over the coin goal and the
+    // combo meter, and lowered the chef's head hid the order; it stands beside the order now, as the tea room's does
+    // by its step's place. The first four seeds seat her at each of the four seats.
     [Theory]
     [InlineData(2611, 2612)]
+    [InlineData(3721, 3723)]
+    [InlineData(3731, 3732)]
     [InlineData(4411, 4413)]
+    [InlineData(4651, 4652)]
+    [InlineData(4711, 4713)]
+    [InlineData(4821, 4822)]
     public void TheChefsBoxOfAServingStepLeavesTheOrderAndTheHudInSightAtEverySeat(int group, int step)
     {
         var lesson = LessonStage.Lessons().Single(lesson => lesson[0].group == group)[0];
@@ -166,7 +171,8 @@ public sealed class SpotlightTests
                 && GuideItem.Instance.Framed is not null
                 && game.Shows("GuideItem/Dialogue")
             );
-            game.Wait(0.5f);
+            game.WaitUntil(() => GuestManager.Instance.mOnlineGuest.Any(guest => guest.IsShowNeed))
+                .Wait(0.5f);
 
             seats.Add(GuestManager.Instance.mOnlineGuest.Single().mInTransform.Name);
             Assert.Empty(FrameFindings.Of(game.World));
