@@ -4,19 +4,10 @@ namespace SkilletStreet.Toolkit;
 public static partial class Tools
 {
     /// <summary>Whether the sign-in has a reward waiting.</summary>
-    public static bool CanSignin()
-    {
-        const int CumulativeLogins = 2;
-        var player = PlayerInfo.Instance;
-        if (!NetWorkTime.Instance.CheckWork || GameManager.Instance.WorldId != player.OpenWorldId)
-            return false;
-        return (Time.Calendar - player.LastGetDaliyAwardTime).Days == 1
-            || GameData.Instance.GetSignDatas.Any(day =>
-                day.type == CumulativeLogins
-                && day.count <= player.RetentionAccumulation
-                && !player.GetRetentionAccumulationRecivedList.Contains(day.id)
-            );
-    }
+    public static bool CanSignin() =>
+        NetWorkTime.Instance.CheckWork
+        && GameManager.Instance.WorldId == PlayerInfo.Instance.OpenWorldId
+        && (SignInCalendar.TodaysGiftWaits || SignInCalendar.Milestones.Exists(gift => gift.CanClaim));
 
     /// <summary>Whether a returning player has a gift left and has taken none today.</summary>
     public static bool IsShowBackGiftPanel()

@@ -29,6 +29,32 @@ public sealed class SignInTests
         Assert.Equal(gems + 13, Player.PlayerGem);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(7)]
+    public void TheMenuShowsTheNextDaysGiftFromMidnightEvenAtTheWeeksEnd(int day)
+    {
+        var game = Routine.OnMap(date: Routine.Monday.Date.AddMinutes(-3));
+        Player.RetentionCount = day - 1;
+        bool Badged()
+        {
+            while (Panels.Instance.Top is { } panel)
+                panel.Hide();
+            game.Settle().Tap("Btn_SettingMeun").Wait(0.5f);
+            bool badged = game.Shows("SettingMenuPanel//Btn_Sign/RedPoint");
+            game.Tap("Btn_SettingMeun").Wait(0.5f);
+            return badged;
+        }
+
+        game.OpenMenu("Btn_Sign").Do("Btn_Recive", "Btn_Reward");
+        Assert.False(Badged());
+        game.Wait((float)(Routine.Monday.Date - Time.Calendar).TotalSeconds + 10);
+        Assert.True(Badged());
+
+        game.OpenMenu("Btn_Sign");
+        Assert.True(game.Shows("Btn_Recive"));
+    }
+
     [Fact]
     public void AMissedDayRestartsTheWeekButNotTheTotal()
     {

@@ -8,15 +8,17 @@ public class EligibilityToolsTests
 
     private static PlayerInfo Player => PlayerInfo.Instance;
 
+    /// <param name="takenAt">Hours from today's midnight. A week with a day missed starts again as the panel opens.</param>
     [Theory]
-    [InlineData(23, false)]
-    [InlineData(25, true)]
-    [InlineData(49, false)]
-    public void TheSignInIsDueOneWholeDayAfterTheLast(int hoursAgo, bool due)
+    [InlineData(0, false)]
+    [InlineData(-1, true)]
+    [InlineData(-24, true)]
+    [InlineData(-49, true)]
+    public void TheSignInIsDueOnAnyDayAfterTheLast(int takenAt, bool due)
     {
         NetWorkTime.Instance.OnSetNetWorkTime(Time.Calendar.ToString("yyyyMMddHHmmss"));
         GameManager.Instance.WorldId = Player.OpenWorldId;
-        Player.LastGetDaliyAwardTime = Time.Calendar.AddHours(-hoursAgo);
+        Player.LastGetDaliyAwardTime = Time.Calendar.Date.AddHours(takenAt);
 
         Assert.Equal(due, Tools.CanSignin());
     }

@@ -12,9 +12,13 @@ public static class SignInCalendar
 
     /// <summary>Null once today's gift has been taken.</summary>
     public static SignData? Due =>
-        Now.Date > Player.LastGetDaliyAwardTime.Date
-            ? Week.Find(day => day.count == Player.RetentionCount + 1)
-            : null;
+        TodaysGiftWaits ? Week.Find(day => day.count == Player.RetentionCount + 1) : null;
+
+    /// <summary>
+    /// From midnight after the last gift was taken. A finished week, or one with a day missed, starts again as the
+    /// panel opens, so that a gift waits then too.
+    /// </summary>
+    public static bool TodaysGiftWaits => Now.Date > Player.LastGetDaliyAwardTime.Date;
 
     static PlayerInfo Player => PlayerInfo.Instance;
     static DateTime Now => NetWorkTime.Instance.WebDateTime;
