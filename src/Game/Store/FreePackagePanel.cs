@@ -56,23 +56,16 @@ public sealed partial class FreePackagePanel : Panel<FreePackagePanel>
     private static void FromMap(PopUpCall call) => Instance.InitPanel(isclickEnter: false);
 
     private void Claim() =>
-        RewardPanle.Claim(
-            Tools.GetFreePackageRewardString(),
-            MoveToNextPackage,
-            () =>
-            {
-                Map.Shown?.InitMapShop();
-                Return();
-            },
-            isOpenWorld: true
-        );
+        RewardPanle.Claim(Tools.GetFreePackageRewardString(), MoveToNextPackage, Return, isOpenWorld: true);
 
+    // The map's key bubble counts for the next package at once, not once the rewards have landed.
     private static void MoveToNextPackage()
     {
         var taken = Package!;
         Player.CurFreepackageKeyCount -= taken.NeedKey;
         Player.FreepackageLevel = taken.id + 1;
         JSDK.Instance.GACustomEvent($"FreePack_{taken.id}_Claim");
+        Map.Shown?.InitMapShop();
     }
 
     private void Return()

@@ -176,6 +176,27 @@ public class MapTests
         Assert.Equal(1, Game.ShopLevel);
     }
 
+    /// <summary>The first package needs 3 keys and the second 5; the bubble shows while 3 or fewer are missing.</summary>
+    [Theory]
+    [InlineData(4, null)]
+    [InlineData(6, "3/5")]
+    public void TheKeyBubbleCountsForTheNextPackageOnceTheLastIsClaimed(int keys, string? next)
+    {
+        const string Bubble = "Shop4/FreeGemNumTips";
+        var game = Play.Map(4, 14, new MapSetup { Prepare = () => Player.CurFreepackageKeyCount = keys })
+            .Wait(1);
+        Assert.Equal($"{keys}/3", game.TextOf($"{Bubble}/txt_Num"));
+
+        game.Tap(Bubble)
+            .Wait(1.5f)
+            .Tap("FreePackagePanel//Btn_Recived")
+            .WaitFor("Btn_Reward", 3)
+            .Tap("Btn_Reward");
+        game.WaitUntil(() => Player.FreepackageLevel == 2).Step();
+
+        Assert.Equal(next, game.Shows(Bubble) ? game.TextOf($"{Bubble}/txt_Num") : null);
+    }
+
     [Fact]
     public void AKitchenThatIsNotBuiltSaysSo()
     {
