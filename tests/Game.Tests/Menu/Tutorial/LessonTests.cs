@@ -71,7 +71,10 @@ public sealed class LessonTests
     // dishes at the kebab house hold their roasts across their whole length; and a tray tapped anywhere, which hands on
     // its first portion whichever is tapped, is framed whole, not at its first place alone, whose frame cut across the
     // noodle house's sauce tray, the duck hall's pancake basket, the surf shack's chip tray, the beach kiosk's banana
-    // platter and the breakfast house's pilaf tray.
+    // platter and the breakfast house's pilaf tray. A step that only shows where a dish is laid frames the counter or
+    // board that the dish waits on, every place of it, as many as the upgrades have opened or not: such frames held the
+    // first place alone, whose frame cut across the hot-dog stand's bun bench and a board, counter or rack of plates in
+    // sixteen kitchens more.
     [Theory]
     [InlineData(2911, 4965, "Tomato_Compose", "k29_roastdish")]
     [InlineData(4940, 4968, "GreenPepper_Compose", "k29_roastdish")]
@@ -80,6 +83,24 @@ public sealed class LessonTests
     [InlineData(4920, 4935, "FriedPot_Compose", "k17_friestray_1")]
     [InlineData(2101, 2102, "BananaObj", "k21_bananaplatter_1")]
     [InlineData(3111, 3114, "RiceOven_Compose", "k31_ricetray_1")]
+    [InlineData(1012, 6001, "Hamburger", "k2_bunbench")]
+    [InlineData(4902, 4905, "PancakeCompose", "k4_pancakeboard")]
+    [InlineData(1016, 4907, "BitterRadicchioCompose", "k5_saladboard")]
+    [InlineData(4906, 4911, "Puff_Compose", "k6_puffboard")]
+    [InlineData(4910, 6024, "FriedRice_Compose", "k8_riceboard")]
+    [InlineData(4912, 4919, "FruitBox_Compose", "k9_boxboard")]
+    [InlineData(1130, 4926, "CoverRice_Compose", "k13_plateboard")]
+    [InlineData(4917, 4928, "CoverMeat_Compose", "k14_plateboard")]
+    [InlineData(1601, 4932, "MaLaTang_Compose", "k16_bowlboard")]
+    [InlineData(1170, 4933, "Fish_Compose", "k17_fishcounter")]
+    [InlineData(2211, 4948, "Paste_Compose", "k22_boardcounter")]
+    [InlineData(2501, 4957, "SnailOven_Compose", "k25_snaildishcounter")]
+    [InlineData(2601, 4958, "FoieGras_Compose", "k26_foiebar")]
+    [InlineData(2811, 4962, "CroissantDish", "k28_pastryboard")]
+    [InlineData(2801, 4963, "BeefDish", "k28_steakcounter")]
+    [InlineData(3111, 4977, "Gigot_Compose", "k31_gigotcounter")]
+    [InlineData(3211, 4979, "MatchingPlate", "k32_bunboard")]
+    [InlineData(3301, 4981, "SteamedPork_Compose", "k33_porktable")]
     public void AStepFramesTheWholeOfWhatItNames(int group, int step, string holder, string picture)
     {
         var (game, frame) = Lessons.FramedAt(group, step);
