@@ -73,8 +73,8 @@ public sealed class LessonTests
     // noodle house's sauce tray, the duck hall's pancake basket, the surf shack's chip tray, the beach kiosk's banana
     // platter and the breakfast house's pilaf tray. A step that only shows where a dish is laid frames the counter or
     // board that the dish waits on, every place of it, as many as the upgrades have opened or not: such frames held the
-    // first place alone, whose frame cut across the hot-dog stand's bun bench and a board, counter or rack of plates in
-    // sixteen kitchens more.
+    // first place alone, whose frame cut across the hot-dog stand's bun bench, the rib grill's log bench, the izakaya's
+    // pass and a board, counter, shelf or rack of plates in twenty-three kitchens more.
     [Theory]
     [InlineData(2911, 4965, "Tomato_Compose", "k29_roastdish")]
     [InlineData(4940, 4968, "GreenPepper_Compose", "k29_roastdish")]
@@ -101,6 +101,15 @@ public sealed class LessonTests
     [InlineData(3111, 4977, "Gigot_Compose", "k31_gigotcounter")]
     [InlineData(3211, 4979, "MatchingPlate", "k32_bunboard")]
     [InlineData(3301, 4981, "SteamedPork_Compose", "k33_porktable")]
+    [InlineData(4901, 4903, "SausageCompose", "k3_logbench")]
+    [InlineData(4908, 4914, "PotatoLatkes_Compose", "k7_latkeshelf")]
+    [InlineData(4913, 4921, "Pork_Compose", "k10_porkbench")]
+    [InlineData(4918, 4930, "PekingDuck_Compose", "k15_duckcounter")]
+    [InlineData(4928, 4946, "FarovarWok_Compose", "k21_wokcounter")]
+    [InlineData(4932, 4952, "Puree_Compose", "k23_pureecounter")]
+    [InlineData(4939, 4967, "Fish_Compose", "k29_fishcounter")]
+    [InlineData(4943, 4972, "PuddingOven_Compose", "k30_puddingshelf")]
+    [InlineData(5421, 5421, "MatchingPlate_Compose", "k54_pass")]
     public void AStepFramesTheWholeOfWhatItNames(int group, int step, string holder, string picture)
     {
         var (game, frame) = Lessons.FramedAt(group, step);
