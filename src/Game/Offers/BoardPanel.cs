@@ -13,7 +13,12 @@ public abstract class BoardPanel<TSelf> : Panel<TSelf>
     /// <summary>Draws what the save holds now.</summary>
     protected abstract void Refresh();
 
-    protected override void Bind() => OnCancel(OfferBoard.CloseButton);
+    protected override void Bind()
+    {
+        OnCancel(OfferBoard.CloseButton);
+        // Midnight brings the next day's gift of a window that pays daily.
+        FollowDay(Refresh);
+    }
 
     /// <summary>Opens the panel for as long as the activity runs; false if it does not.</summary>
     protected bool OpenDuring(GameActivityType activity)

@@ -90,7 +90,12 @@ public abstract class PackageBase(InAppPurchaseUI row) : Panel
     protected sealed override Node Layout() =>
         OfferBoard.Layout(row.Purchase_TitleSprite, row.Purchase_TitleName, PitchId);
 
-    protected sealed override void Bind() => OnCancel(OfferBoard.CloseButton, AskToClose);
+    protected sealed override void Bind()
+    {
+        OnCancel(OfferBoard.CloseButton, AskToClose);
+        // Midnight brings the next day's gift of a window that pays daily.
+        FollowDay(Refresh);
+    }
 
     protected sealed override void OnClosed()
     {

@@ -95,6 +95,47 @@ public sealed class PlanTests
         Assert.Null(MainMenuPanel.Instance.Icon(IconName.BackGift));
     }
 
+    static readonly Dictionary<
+        string,
+        (Func<GameDriver> Open, string NextDay, Func<bool> IsPaid)
+    > DailyGifts = new()
+    {
+        ["sign-in pack"] = (
+            () =>
+                OfferStage
+                    .Map()
+                    .TapStrip(IconName.PaidSignIn)
+                    .TapThrough("Product421/Btn_Buy", Confirm)
+                    .TapThrough("Product421/Btn_Buy", Receive),
+            "Product421/Btn_Buy",
+            () => PaidSignIn.Packs[1].Claims == 2
+        ),
+        ["back gift"] = (
+            () => OfferStage.Returned().TapThrough("Day1/Btn_Buy", Receive),
+            "Day2/Btn_Buy",
+            () => BackGift.IsTaken(BackGift.Days[1])
+        ),
+    };
+
+    public static TheoryData<string> DailyGiftNames => [.. DailyGifts.Keys];
+
+    /// <summary>Today's gift is taken, and the window stands open as midnight brings the next day's.</summary>
+    [Theory]
+    [MemberData(nameof(DailyGiftNames))]
+    public void AWindowLeftOpenOverMidnightHandsOutTheNewDaysGift(string name)
+    {
+        var (open, nextDay, isPaid) = DailyGifts[name];
+        var game = open();
+        Assert.False(game.Shows(nextDay));
+
+        game.Clock.Calendar = game.Clock.Calendar.Date.AddDays(1).AddSeconds(-20);
+        game.Wait(30);
+        game.TapThrough(nextDay, Receive);
+
+        Assert.True(isPaid());
+        Assert.False(game.Shows(nextDay));
+    }
+
     // Longer than the absence that earns a back gift.
     const int DaysAway = 10;
 
