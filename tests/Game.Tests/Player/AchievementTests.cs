@@ -103,6 +103,18 @@ public sealed class AchievementTests
     }
 
     [Fact]
+    public void APanelLeftOpenOverMidnightCountsTheNewDay()
+    {
+        var game = Routine.OnMap().OpenMenu("Btn_Achievement").Do("Tab2");
+        Assert.Equal("1/3", game.TextOf("Achievement15//Bar"));
+
+        game.Clock.Calendar = game.Clock.Calendar.Date.AddDays(1).AddSeconds(-20);
+        game.Wait(30);
+
+        Assert.Equal("2/3", game.TextOf("Achievement15//Bar"));
+    }
+
+    [Fact]
     public void TheFirstWinOfEachDayStartsThatDaysRunOfWins()
     {
         var game = Routine.OnMap(1, 10);

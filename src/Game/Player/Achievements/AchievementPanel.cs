@@ -6,6 +6,8 @@ public sealed partial class AchievementPanel : Panel<AchievementPanel>
     static TaskManager Achievements => TaskManager.Instance;
     static GameData Data => GameData.Instance;
 
+    int shownTab;
+
     ScrollView List => Part<ScrollView>("List");
 
     /// <param name="jumpId">The step to bring into view. With -1, the first tab with a reward opens.</param>
@@ -23,6 +25,8 @@ public sealed partial class AchievementPanel : Panel<AchievementPanel>
         OnCancel("Btn_Close");
         foreach (int label in Labels)
             OnTap(TabOf(label), () => ShowTab(label));
+        // Midnight counts the new day toward the days in a row.
+        FollowDay(() => Refresh(shownTab));
     }
 
     static bool HasReward(int label) =>
@@ -33,6 +37,7 @@ public sealed partial class AchievementPanel : Panel<AchievementPanel>
     // The order is settled here and not at each claim, so that no card moves from under the pointer.
     void ShowTab(int label, int? firstGroup = null)
     {
+        shownTab = label;
         TabOf(label).Require<Toggle>().SetQuietly(true);
         foreach (var old in List.Content.Children)
             old.Hidden().Destroy();
