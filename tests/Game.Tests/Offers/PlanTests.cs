@@ -95,23 +95,21 @@ public sealed class PlanTests
         Assert.Null(MainMenuPanel.Instance.Icon(IconName.BackGift));
     }
 
+    /// <summary>A window whose first day's gift waits, the buttons of the first and the second day, and whether the second is paid.</summary>
     static readonly Dictionary<
         string,
-        (Func<GameDriver> Open, string NextDay, Func<bool> IsPaid)
+        (Func<GameDriver> Open, string FirstDay, string NextDay, Func<bool> IsNextPaid)
     > DailyGifts = new()
     {
         ["sign-in pack"] = (
-            () =>
-                OfferStage
-                    .Map()
-                    .TapStrip(IconName.PaidSignIn)
-                    .TapThrough("Product421/Btn_Buy", Confirm)
-                    .TapThrough("Product421/Btn_Buy", Receive),
+            () => OfferStage.Map().TapStrip(IconName.PaidSignIn).TapThrough("Product421/Btn_Buy", Confirm),
+            "Product421/Btn_Buy",
             "Product421/Btn_Buy",
             () => PaidSignIn.Packs[1].Claims == 2
         ),
         ["back gift"] = (
-            () => OfferStage.Returned().TapThrough("Day1/Btn_Buy", Receive),
+            () => OfferStage.Returned(),
+            "Day1/Btn_Buy",
             "Day2/Btn_Buy",
             () => BackGift.IsTaken(BackGift.Days[1])
         ),
@@ -124,16 +122,35 @@ public sealed class PlanTests
     [MemberData(nameof(DailyGiftNames))]
     public void AWindowLeftOpenOverMidnightHandsOutTheNewDaysGift(string name)
     {
-        var (open, nextDay, isPaid) = DailyGifts[name];
-        var game = open();
+        var (open, firstDay, nextDay, isNextPaid) = DailyGifts[name];
+        var game = open().TapThrough(firstDay, Receive);
         Assert.False(game.Shows(nextDay));
 
-        game.Clock.Calendar = game.Clock.Calendar.Date.AddDays(1).AddSeconds(-20);
-        game.Wait(30);
+        NearMidnight(game).Wait(30);
         game.TapThrough(nextDay, Receive);
 
-        Assert.True(isPaid());
+        Assert.True(isNextPaid());
         Assert.False(game.Shows(nextDay));
+    }
+
+    /// <summary>The gift is claimed before midnight and collected after it: it is the old day's, and the new day's waits.</summary>
+    [Theory]
+    [MemberData(nameof(DailyGiftNames))]
+    public void AGiftCollectedAfterMidnightLeavesTheNewDaysToClaim(string name)
+    {
+        var (open, firstDay, nextDay, isNextPaid) = DailyGifts[name];
+        var game = open();
+
+        NearMidnight(game).TapThrough(firstDay).Wait(30);
+        game.TapThrough(Receive, nextDay, Receive);
+
+        Assert.True(isNextPaid());
+    }
+
+    static GameDriver NearMidnight(GameDriver game)
+    {
+        game.Clock.Calendar = game.Clock.Calendar.Date.AddDays(1).AddSeconds(-20);
+        return game;
     }
 
     // Longer than the absence that earns a back gift.

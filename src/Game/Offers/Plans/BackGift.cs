@@ -33,22 +33,24 @@ public static class BackGift
     /// <summary>Today's gift, and what the purchase adds to earlier ones.</summary>
     public static RewardClaim Owed()
     {
+        // A gift whose pop-up stays open past midnight is still the old day's.
+        var now = Time.Calendar;
         var days = Days.Where(day => (IsDue(day) || IsTaken(day)) && SharesLeft(day) > 0).ToList();
         return new(RewardString.Total(days.Select(day => RewardOf(day, SharesLeft(day)))))
         {
             ShowTop = true,
-            OnCredited = () => days.ForEach(Record),
+            OnCredited = () => days.ForEach(day => Record(day, now)),
         };
     }
 
-    static void Record(BackGiftData day)
+    static void Record(BackGiftData day, DateTime claimed)
     {
         if (IsMultiplied)
             Player.AddActivityRecived(ActivityKey.BackGift, BonusKey(day));
         if (IsTaken(day))
             return;
         Player.AddActivityRecived(ActivityKey.BackGift, GiftKey(day));
-        Player.SetActivityEndTime(ActivityKey.BackGiftLastClaim, Time.Calendar);
+        Player.SetActivityEndTime(ActivityKey.BackGiftLastClaim, claimed);
     }
 
     static bool Has(string key) => Player.CheckActivityRecived(ActivityKey.BackGift, key);

@@ -62,6 +62,8 @@ public sealed record PaidSignIn(int Tier)
     /// <summary>What all the packs owe today.</summary>
     public static RewardClaim TodaysClaim()
     {
+        // A parcel whose pop-up stays open past midnight is still the old day's.
+        var now = Time.Calendar;
         var due = Packs
             .Where(pack => pack.CanClaim)
             .Select(pack => (pack.ClaimsKey, Day: pack.Days[pack.Claims]))
@@ -76,7 +78,7 @@ public sealed record PaidSignIn(int Tier)
         {
             foreach (var (key, day) in due)
                 Player.AddActivityRecived(key, $"{day.id}");
-            Player.SetActivityEndTime(LastClaimKey, Time.Calendar);
+            Player.SetActivityEndTime(LastClaimKey, now);
         }
     }
 }
