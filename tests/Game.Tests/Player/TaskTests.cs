@@ -242,6 +242,25 @@ public sealed class TaskTests
         Assert.Equal((90, 0), (Points, PerfectDays.Gift.Progress));
     }
 
+    /// <summary>The seventh perfect day's gift, opened before midnight and taken after it, leaves the new day the first of a new run.</summary>
+    [Fact]
+    public void APerfectWeeksGiftOpenedAcrossMidnightStartsTheNextRunThatDay()
+    {
+        var game = Routine.OnMap();
+        (Player.DaliyTaskHowLongItWillLast, Player.DaliyTaskLastRefreshTime) = (
+            6,
+            Routine.Monday.AddDays(-1)
+        );
+        DoEverything(game);
+        Assert.Equal("7/7", game.TextOf("PerfectDays/Bar"));
+
+        game.Choose("PerfectDays/Gift").WaitFor("Btn_Reward").Minimise(TimeSpan.FromDays(1));
+        game.Do("Btn_Reward").Back().Wait(1);
+        DoEverything(game);
+
+        Assert.Equal("1/7", game.TextOf("PerfectDays/Bar"));
+    }
+
     [Fact]
     public void AGiftOnlyShowsItsContentsUntilEarnedAndOneOpenedAcrossMidnightSparesTheNextDays()
     {

@@ -10,12 +10,13 @@ public static class PerfectDays
         get
         {
             var gift = GameData.Instance.GetDaytaskRewardBy(GiftId)!;
+            var day = Player.DaliyTaskLastRefreshDateTime;
             return new(
                 Player.DaliyTaskHowLongItWillLast,
                 gift.target,
                 gift.reward,
                 Player.WeeklyTaskRewardAllState == TaskGoals.Claimed,
-                () => Player.WeeklyTaskRewardAllState = TaskGoals.Claimed
+                () => Take(day)
             );
         }
     }
@@ -31,6 +32,14 @@ public static class PerfectDays
         Player.DaliyTaskHowLongItWillLast++;
         if (Gift.CanClaim)
             Player.WeeklyTaskRewardAllState = TaskGoals.Reached;
+    }
+
+    static void Take(DateTime day)
+    {
+        Player.WeeklyTaskRewardAllState = TaskGoals.Claimed;
+        // A box opened across midnight: the new day began while the gift was still owed, and begins the run again now.
+        if (day != Player.DaliyTaskLastRefreshDateTime)
+            BeginDay();
     }
 
     /// <summary>The run starts again after its gift, and after a missed day. A gift that was earned waits.</summary>
