@@ -11,6 +11,8 @@ public sealed class HolidayVisitTests
 {
     const string SignInWindow = "HolidayDaliyRewardPanel/Background";
 
+    static IReadOnlyList<Holiday_SignData> Days => GameData.Instance.Getholiday_SignDatas;
+
     static readonly Dictionary<string, ClaimCase> Claims = new()
     {
         ["path gift"] = new()
@@ -197,6 +199,34 @@ public sealed class HolidayVisitTests
         game.Wait(4);
 
         Assert.Equal((gives, gives), (game.Shows("Btn_Reward"), game.Shows("HolidayDaliyRewardPanel")));
+    }
+
+    /// <summary>
+    /// The calendar is drawn once a scene, but a player who has the seventh day's guest is paid the second column:
+    /// one who got the guest since the calendar was first shown is shown what a claim pays.
+    /// </summary>
+    [Fact]
+    public void TheCalendarShowsWhatAClaimPaysOnceThePlayerHasTheGuest()
+    {
+        var game = AtSignIn(daysClaimed: 0);
+        game.Back().Wait(1);
+        Save.ChangePropCount(HolidayDaliyRewardPanel.SignInGuest, 1);
+        int coins = Save.AllWorldsGold;
+
+        game.Press(Key.S).Wait(1);
+        var calendar = HolidayDaliyRewardPanel.Instance.Node["Background"];
+        var (first, last) = (RewardString.Parse(Days[0].reward2)[0], Days[^1].reward2);
+        Assert.Equal(
+            (RewardLook.Amount(first.Id, first.Count), false, RewardString.Parse(last).Count),
+            (
+                calendar["Day1/Award"].Require<RewardSlot>().Amount.Text,
+                calendar["Day7/Prize/state_Guest"].Active,
+                calendar["Day7/Prize/state_NoGuest"].Children.Count(slot => slot.Active)
+            )
+        );
+        game.Choose(SignInWindow).Wait(4);
+        game.TakeReward();
+        Assert.Equal(first.Count, Save.AllWorldsGold - coins);
     }
 
     [Fact]

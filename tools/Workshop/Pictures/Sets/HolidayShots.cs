@@ -77,6 +77,7 @@ internal sealed class HolidayShots : IShotSet
                         .Wait(Opening)
             ),
             new("holiday-sign-in", SignIn),
+            new("holiday-sign-in-guest", SignInWithGuest),
         ];
 
     static GameDriver Map(GameSetup setup, int kitchen, int levelsWon, Action? prepare = null) =>
@@ -129,6 +130,18 @@ internal sealed class HolidayShots : IShotSet
     static GameDriver SignIn(GameSetup setup)
     {
         var game = Map(setup, Christmas, 0, () => Player.HolidaySignCount = 2);
+        HolidayDaliyRewardPanel.Instance.InitPanel();
+        game.Wait(Opening);
+        return game;
+    }
+
+    /// <summary>The calendar again, once the player has got the seventh day's guest: it shows the second column.</summary>
+    static GameDriver SignInWithGuest(GameSetup setup)
+    {
+        var game = SignIn(setup);
+        HolidayDaliyRewardPanel.Instance.Close();
+        game.Wait(Opening);
+        Player.ChangePropCount(HolidayDaliyRewardPanel.SignInGuest, 1);
         HolidayDaliyRewardPanel.Instance.InitPanel();
         game.Wait(Opening);
         return game;

@@ -24,19 +24,38 @@ public sealed partial class HolidayDaliyRewardPanel
             .At(0, -25);
 
     static Node SmallDay(int day) =>
-        Day(day, 250, 270, RewardLook.Slot(RewardString.Parse(RewardOf(day))[0], 180, isOpenWorld: true))
+        Day(day, 250, 270, RewardLook.Slot(null, "", 180))
             .At(-450 + day % Columns * 270, 135 - day / Columns * 290);
 
-    static Node LastDay()
+    /// <summary>The last day shows its guest, or, to a player who has the guest, the goods paid instead.</summary>
+    static Node LastDay() =>
+        Day(
+                SmallDays,
+                350,
+                560,
+                Ui.Group(
+                    "Prize",
+                    Ui.Grid("state_NoGuest", 2, new Vector2(150), 10),
+                    Ui.Group(
+                        "state_Guest",
+                        Ui.Rig("Ske_Rewards", $"guest_{SignInGuest}", "stand1").At(0, -60).Scaled(0.85f)
+                    )
+                )
+            )
+            .At(410, -10);
+
+    /// <summary>Shows the column of gifts that a claim pays now, which changes once the player has the guest.</summary>
+    void ShowPrizes()
     {
-        var prize = Player.HadGuest(SignInGuest)
-            ? Ui.Grid("state_NoGuest", 2, new Vector2(150), 10)
-                .Set<Node>(grid => RewardLook.Fill(grid, RewardOf(SmallDays), 150, isOpenWorld: true))
-            : Ui.Group(
-                "state_Guest",
-                Ui.Rig("Ske_Rewards", $"guest_{SignInGuest}", "stand1").At(0, -60).Scaled(0.85f)
-            );
-        return Day(SmallDays, 350, 560, prize).At(410, -10);
+        for (int day = 0; day < SmallDays; day++)
+            Card(day)["Award"]
+                .Require<RewardSlot>()
+                .Show(RewardString.Parse(RewardOf(day))[0], isOpenWorld: true);
+        bool hasGuest = Player.HadGuest(SignInGuest);
+        var (guest, goods) = (Card(SmallDays)["Prize/state_Guest"], Card(SmallDays)["Prize/state_NoGuest"]);
+        (guest.Active, goods.Active) = (!hasGuest, hasGuest);
+        if (hasGuest)
+            RewardLook.Fill(goods, RewardOf(SmallDays), 150, isOpenWorld: true);
     }
 
     static Node Day(int day, float width, float height, Node prize) =>

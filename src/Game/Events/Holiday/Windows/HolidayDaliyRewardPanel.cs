@@ -3,7 +3,8 @@ namespace SkilletStreet.Events.Holiday.Windows;
 /// <summary>The holiday's seven days of gifts, one for each calendar day. Only a developer's key opens it.</summary>
 public sealed partial class HolidayDaliyRewardPanel : Panel<HolidayDaliyRewardPanel>
 {
-    const int SignInGuest = 10402;
+    /// <summary>The guest that the last day gives; a player who has it is given goods instead.</summary>
+    public const int SignInGuest = 10402;
     const float FireworksSeconds = 2.6f;
 
     Tween? breathing;
@@ -18,6 +19,7 @@ public sealed partial class HolidayDaliyRewardPanel : Panel<HolidayDaliyRewardPa
     public void InitPanel()
     {
         breathing?.Kill();
+        ShowPrizes();
         for (int day = 0; day < Days.Count; day++)
             ShowDay(day);
         SetShown("txt_Prompt", CanClaim);
