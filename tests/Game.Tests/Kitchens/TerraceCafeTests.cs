@@ -62,6 +62,17 @@ public class TerraceCafeTests() : KitchenTests(18)
     }
 
     [Fact]
+    public void AFishWaitingToBeTurnedOnItsGrillShowsItsFirstSideSeared()
+    {
+        var cook = CookIn(upgrades: 1).Tap(FishBox);
+        var fish = cook.PlateOn(Grill)!;
+        Assert.Equal(Recipes.SpriteIn(MatureType.Production, fish.upgradeData), fish.Art.Food.Sprite?.Name);
+
+        cook.Game.WaitUntil(() => fish.matureType == MatureType.rework, 30, "the first side");
+        Assert.Equal(Recipes.SpriteIn(MatureType.Mature, fish.upgradeData), fish.Art.Food.Sprite?.Name);
+    }
+
+    [Fact]
     public void AFishWaitsOnItsGrillWithoutBurningWhileThePanIsTakenAndABurntFishIsBinnedByADoubleTap()
     {
         var cook = CookIn(upgrades: 1).Tap(FishBox);

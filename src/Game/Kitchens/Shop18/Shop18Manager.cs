@@ -103,8 +103,10 @@ public sealed class Shop18Manager() : KitchenManager(Declare())
             BinAt = new(890, -480),
             TimersShowUnderQuickCooker = true,
             Busy = BusyWhile.Full(fish).OrCooking(oven),
-            // A fish steams on its grill, though it cannot burn there, while its first side cooks and it waits to be turned.
+            // A fish steams on its grill, though it cannot burn there, while its first side cooks and it waits to be turned,
+            // its first side seared.
             Looks = new PlateLooks()
+                .With(HalfGrilled, MatureType.rework, "k18_fishside_cooked")
                 .Breathing(HalfGrilled, FishBreath)
                 .Breathing(Fish, FishBreath)
                 .SteamingThoughItKeeps(HalfGrilled),

@@ -30,12 +30,27 @@ public sealed class KitchenDetailShots : IShotSet
             new("kitchen-50-one-order", OneDishAtTheThirdSeat),
             new("kitchen-31-arrivals", TwoPassing),
             new("kitchen-17-boosters", BoostersBesideTheSign),
+            new("kitchen-18-fish-turning", FishWaitingToBeTurned),
         ];
 
     /// <summary>The surf shack with every booster running and the rainbow cake's timed ones, whose icons and bars stand
     /// under and beside the clock at the top left, near the sign that hangs in the hatch.</summary>
     private static Driver BoostersBesideTheSign(GameSetup setup) =>
         Play.Level(17, KitchenShots.LastLevel(setup, 17), setup: HudShots.Boosted(setup)).Wait(10);
+
+    /// <summary>The harbour terrace café's grills with a fish cooking its first side beside one that waits, seared, to be
+    /// turned.</summary>
+    private static Driver FishWaitingToBeTurned(GameSetup setup)
+    {
+        const string Fish = "Fish/FishObj";
+        var game = Play.Level(18, KitchenShots.LastLevel(setup, 18), setup: new() { Game = setup });
+        game.Tap(Fish);
+        game.WaitUntil(
+            () => Plate(game, "Fish/Slot1") is { matureType: MatureType.rework },
+            LongestWaitSeconds
+        );
+        return game.Tap(Fish).Wait(1);
+    }
 
     /// <summary>
     /// The pie shop's range with pies baked under roast carrots and broccoli beside a pie that still waits on its
