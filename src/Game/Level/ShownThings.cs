@@ -1,12 +1,13 @@
 namespace SkilletStreet.Level;
 
 /// <summary>What a kitchen keeps in sight of the player, and what a lesson's frame and a station's 'new' tag keep
-/// clear of: its timers, badges, plates and food, or on the map its kitchens' names and key bars.</summary>
+/// clear of: its timers, badges, plates and food.</summary>
 static class ShownThings
 {
-    /// <summary>The kitchen's timers, badges, plates and food on the screen, or the names and key bars of the map's
-    /// kitchens, each with the box of its pictures.</summary>
-    public static IEnumerable<(Node Node, Box Box)> Of(Node content)
+    /// <summary>The kitchen's timers, badges, plates and food on the screen, and what else the caller keeps, each with
+    /// the box of its pictures.</summary>
+    /// <param name="alsoKept">Whatever else counts, such as the names and key bars of the map's kitchens.</param>
+    public static IEnumerable<(Node Node, Box Box)> Of(Node content, Func<Node, bool>? alsoKept = null)
     {
         foreach (var node in content.Descendants())
         {
@@ -16,8 +17,7 @@ static class ShownThings
                 node.Name == TimerWidget.NodeName
                 || node.Get<PlatePoint>() is not null
                 || node.Get<BaseFoodPlate>() is not null && node.GetAbove<PlatePoint>() is null
-                || KitchenNode.IsNamePlate(node)
-                || KitchenNode.IsBadge(node);
+                || alsoKept?.Invoke(node) == true;
             if (
                 (kept || node.Name == NewGoodsBadge.Key)
                 && Pictured(node, timer: node.Name == TimerWidget.NodeName) is { IsEmpty: false } box

@@ -32,7 +32,7 @@ static class FrameClearance
     {
         if (Around(framed) is not { } content)
             return Whole(GuideSpotlight.FrameOver(target, placed));
-        var kept = ShownThings.Of(content).ToList();
+        var kept = ShownThings.Of(content, OnTheMap).ToList();
         var held = Held(target, framed);
         var own = kept.Where(thing => Belongs(thing.Node, framed)).Select(thing => thing.Box).ToList();
         var opening = placed;
@@ -80,6 +80,9 @@ static class FrameClearance
         ShopManager.Current is { } shop && shop.Trans_Contet.Exists() ? shop.Trans_Contet
         : framed?.Get<KitchenNode>() is not null ? framed.Parent
         : null;
+
+    /// <summary>A kitchen's name or key bar on the map.</summary>
+    static bool OnTheMap(Node node) => KitchenNode.IsNamePlate(node) || KitchenNode.IsBadge(node);
 
     static (Box Opening, Box Rim) Whole(Box opening) => (opening, opening.Grown(new(GuideSpotlight.Rim)));
 
