@@ -287,32 +287,32 @@ public sealed class ContentCheckTests
     }
 
     // Foods as their dishes have them, at the size and the place that they have on a plate or a worktop (the tea room's
-    // custard tart in its plate's corner, the harbour's crab, the fry-up's egg, the brasserie's snails), and the tart as
-    // its card has it.
+    // custard tart in its plate's corner, the harbour's crab, the fry-up's egg, the brasserie's snails), the tart as its
+    // card has it, and a tall tea glass in a box as wide as a bowl's, which its card draws larger.
     [Theory]
     [InlineData(
         "art/shop47/food.svg",
         "k47_custard_1",
         "<use href=\"#k47_custard_layer_1\"/>",
-        "\"k47_custard_1\" fills 35% of its card on the foods page, where a food fills more than 62.5%"
+        "\"k47_custard_1\" fills 35% of its card on the foods page, where a food fills more than 65%"
     )]
     [InlineData(
         "art/shop19/food.svg",
         "k19_crab_1",
         "<use href=\"#crab19\"/>",
-        "\"k19_crab_1\" fills 40% of its card on the foods page, where a food fills more than 62.5%"
+        "\"k19_crab_1\" fills 40% of its card on the foods page, where a food fills more than 65%"
     )]
     [InlineData(
         "art/shop45/food.svg",
         "k45_egg_1",
         "<use href=\"#k45_egg_layer_1\"/>",
-        "\"k45_egg_1\" fills 44% of its card on the foods page, where a food fills more than 62.5%"
+        "\"k45_egg_1\" fills 44% of its card on the foods page, where a food fills more than 65%"
     )]
     [InlineData(
         "art/shop25/food.svg",
         "k25_snails_1",
         "<use href=\"#k25_snails_layer_1\"/>",
-        "\"k25_snails_1\" fills 62% of its card on the foods page, where a food fills more than 62.5%"
+        "\"k25_snails_1\" fills 62% of its card on the foods page, where a food fills more than 65%"
     )]
     [InlineData(
         "art/shop47/food.svg",
@@ -320,6 +320,7 @@ public sealed class ContentCheckTests
         "<g transform=\"translate(0 -8) scale(2.4) translate(-30 -6)\"><use href=\"#custard47\"/></g>",
         null
     )]
+    [InlineData("art/shop29/food.svg", "k29_tea_1", "<use href=\"#k29_tea_layer_1\"/>", null)]
     public void AFoodDrawnSmallOnItsCardIsFound(string sheet, string name, string drawing, string? finding)
     {
         var content = WithSymbol(sheet, name, drawing);

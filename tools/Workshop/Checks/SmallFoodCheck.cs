@@ -12,9 +12,10 @@ public sealed class SmallFoodCheck : IContentCheck
     // The paint of the food, not the soft edge of its outline.
     private const byte SolidAlpha = 200;
 
-    // A food spans nearly two thirds of its picture's width or of its height: the tubs and bowls most of it, a tall
-    // glass 63 %, where a crab, an egg or a roti drawn at the size that it has on a plate spans a third to a half.
-    private const float LeastShare = 0.625f;
+    // A food spans two thirds of its card's width or of its height, the tubs and bowls most of it, and a tall glass, which
+    // the card draws larger than its box, most of the height; where a crab, an egg or a roti drawn at the size that it
+    // has on a plate spans a third to a half, and a glass that the card drew only as large as its box, 63 to 66 %.
+    private const float LeastShare = 0.65f;
     private const float Percent = 100;
 
     public IEnumerable<string> Findings(GameDriver game)
@@ -39,7 +40,8 @@ public sealed class SmallFoodCheck : IContentCheck
             .ToList();
     }
 
-    /// <summary>How much of the picture's width or height, whichever is more, its solid paint spans.</summary>
+    /// <summary>How much of its picture's width or height, whichever is more, the food's solid paint spans, times as
+    /// much as the card draws it larger than its box, and at most all of it.</summary>
     public static float Share(Sprite sprite)
     {
         using var image = sprite.Rasterise(1);
@@ -54,8 +56,13 @@ public sealed class SmallFoodCheck : IContentCheck
                     Math.Max(right, x),
                     Math.Max(bottom, y)
                 );
-        return right < 0
-            ? 0
-            : Math.Max((right - left + 1) / (float)image.Width, (bottom - top + 1) / (float)image.Height);
+        if (right < 0)
+            return 0;
+        var painted = new Vector2(right - left + 1, bottom - top + 1);
+        var box = new Vector2(image.Width, image.Height);
+        var room = FoodPanelItemControl.PictureRoom;
+        var fitted = Math.Min(room.X / box.X, room.Y / box.Y);
+        var share = Math.Max(painted.X / box.X, painted.Y / box.Y);
+        return Math.Min(1, share * FoodPanelItemControl.Enlarged(painted * fitted, room));
     }
 }

@@ -10,6 +10,15 @@ public sealed class FoodPanelItemControl : Component
     private const float UncoverSeconds = 0.5f;
     private static readonly float[] WobbleAngles = [10, -10, 10, -10, 10, -10, 0];
 
+    // The room for the food's picture: the card but for its rim at the sides, and the stars below.
+    private const float PictureSideInset = 16;
+    private const float PictureEndInset = 42;
+    private static readonly Vector2 PictureAt = new(0, 30);
+
+    // A wide food spans nearly all the room's width. A tall glass or bottle, drawn in a box as wide as theirs, would
+    // span little more than half its height: it is drawn larger, until what it shows spans this much of the height.
+    private const float TallFill = 0.7f;
+
     private FoodPanelItemControl(ShopUpgradeData owned) => upgradeData = owned;
 
     /// <summary>The group's row at the level that the player has.</summary>
@@ -33,7 +42,7 @@ public sealed class FoodPanelItemControl : Component
                 Surface.Card,
                 Size.X,
                 Size.Y,
-                Ui.Icon("ItemImg", 0).Stretch(16, 42).At(0, 30),
+                Ui.Icon("ItemImg", 0).Stretch(PictureSideInset, PictureEndInset).At(PictureAt),
                 Ui.Rig("FoodUnlock", "food_cover", "idle").At(0, 26),
                 UpgradeStars.Layout(50).At(0, -80),
                 Ui.Label(
@@ -55,6 +64,7 @@ public sealed class FoodPanelItemControl : Component
         upgradeData = owned;
         mCommend.Active = isRecommended;
         Picture.Require<Image>().Sprite = ResourcesManager.Instance.GetSprite(owned.img_upgrade);
+        DrawTallLarger();
         Node.Require<UpgradeStars>(UpgradeStars.Name).Show(owned);
         Node["Lock"].Active = Cover.Node.Active = mIsLock;
         Node[UpgradeStars.Name].Active = Picture.Active = !mIsLock;
@@ -88,6 +98,37 @@ public sealed class FoodPanelItemControl : Component
         foreach (var angle in WobbleAngles)
             wobble.Append(mCommend.TweenRotation(angle, WobbleStep));
         wobble.Loop(2, LoopMode.Yoyo);
+    }
+
+    /// <summary>The room on a card for the food's picture, which its box is fitted into.</summary>
+    public static Vector2 PictureRoom => Size - 2 * new Vector2(PictureSideInset, PictureEndInset);
+
+    /// <summary>How many times larger than its box would have it a food is drawn on its card, where what it shows, with
+    /// its box fitted into the room, is of this size: a food that shows taller than wide until it spans as much of the
+    /// room's height as a bowl spans of its width, within the room, and any other as its box has it.</summary>
+    public static float Enlarged(Vector2 shown, Vector2 room) =>
+        shown.Y <= shown.X ? 1 : Math.Max(1, Math.Min(TallFill * room.Y / shown.Y, room.X / shown.X));
+
+    /// <summary>
+    /// A food that shows taller than wide is drawn larger than its box would have it, what it shows in the middle of
+    /// the room, so that a tall glass stands as large as a bowl beside it; the picture's box may reach past the room,
+    /// where it is transparent.
+    /// </summary>
+    private void DrawTallLarger()
+    {
+        var (node, image) = (Picture, Picture.Require<Image>());
+        (node.SizeDelta, node.AnchoredPosition) = (
+            new(-2 * PictureSideInset, -2 * PictureEndInset),
+            PictureAt
+        );
+        var (room, shown) = (node.Rect, image.ShownArea);
+        if (shown.IsEmpty)
+            return;
+        var scale = Enlarged(shown.Size, room.Size);
+        if (scale <= 1)
+            return;
+        node.Size = room.Size * scale;
+        node.AnchoredPosition = PictureAt + (room.Center - shown.Center) * scale;
     }
 
     /// <summary>The first time that it is seen after its arrival, the cover comes off.</summary>
