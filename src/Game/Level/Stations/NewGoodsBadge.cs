@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace SkilletStreet.Level;
 
 /// <summary>The tag that points out a station in the level in which it arrives.</summary>
@@ -35,6 +37,10 @@ public static class NewGoodsBadge
 
     // Air between a tag and the pictures that it stands clear of.
     const float Clearance = 2;
+
+    // Where each station's lifted tag was found to stand clear, from where its own place was then: the tag stays there
+    // while food comes and goes, and the lesson's frame, which asks at each frame, finds it where it was put.
+    static readonly ConditionalWeakTable<Node, StrongBox<(Vector2 From, Vector2 Place)>> lifts = [];
 
     [Template(Key)]
     public static Node Build() =>
@@ -92,8 +98,13 @@ public static class NewGoodsBadge
             return at;
         if (station.Get<BaseMachineTools>() is null && station.Get<BaseMachineController>() is null)
             return at with { Y = LowestY };
-        var lifted = at with { Y = LowestY };
-        return ClearOfFood(lifted) ?? lifted;
+        var known = lifts.GetOrCreateValue(station);
+        if (known.Value.From != at)
+        {
+            var lifted = at with { Y = LowestY };
+            known.Value = (at, ClearOfFood(lifted) ?? lifted);
+        }
+        return known.Value.Place;
     }
 
     /// <summary>The nearest place to a tag's own whose tag hides no plate, food or timer, or null where none near
