@@ -83,8 +83,9 @@ sealed class GuideDialogue(Node node)
     /// Keeps the box where its step places it, but where it would hide a customer's order there, or the step's own
     /// frame, it goes up or down, as little as clears every order, to where it stays off the step's lights and inside
     /// the window; where no height does, it stays. Where no height clears the HUD as well, it first stands beside an
-    /// order, as near its place as it may, before it settles over the HUD: a customer who waits left of the middle
-    /// leaves room for the box neither above her order nor below it, where the chef's head would hide it.
+    /// order, as near its place as it may, and then on the other side of the window, before it settles over the HUD:
+    /// a customer who waits left of the middle leaves room for the box neither above her order nor below it, where
+    /// the chef's head would hide it, and one who waits just right of it none beside her order either.
     /// </summary>
     /// <param name="orders">The orders that the customers show, on the canvas.</param>
     /// <param name="lights">The step's frame and round light with their rims, on the canvas.</param>
@@ -112,6 +113,7 @@ sealed class GuideDialogue(Node node)
             hides
                 ? ClearOf(all, lights, home)
                     ?? BesideAnOrder(orders, all, lights)
+                    ?? ClearOf(all, lights, home with { X = -home.X })
                     ?? ClearOf(orders, lights, home)
                     ?? home
                 : home

@@ -150,11 +150,14 @@ public sealed class SpotlightTests
     // Played as a player meets them, serving steps wait for the customer called in for the dish, at whichever seat
     // is free. At the second seat, left of the middle, the box raised off her order lay over the coin goal and the
     // combo meter, and lowered the chef's head hid the order; it stands beside the order now, as the tea room's does
-    // by its step's place. The first four seeds seat her at each of the four seats.
+    // by its step's place. The steak house's bobotie box, placed right of the middle, had room neither above nor
+    // beside a customer at the third seat, and lay over the coin goal; it goes to the other side of the window. The
+    // first four seeds seat her at each of the four seats.
     [Theory]
     [InlineData(2611, 2612)]
     [InlineData(3721, 3723)]
     [InlineData(3731, 3732)]
+    [InlineData(3821, 3823)]
     [InlineData(4411, 4413)]
     [InlineData(4651, 4652)]
     [InlineData(4711, 4713)]
