@@ -150,9 +150,9 @@ public sealed class SpotlightTests
     // Played as a player meets them, serving steps wait for the customer called in for the dish, at whichever seat
     // is free. At the second seat, left of the middle, the box raised off her order lay over the coin goal and the
     // combo meter, and lowered the chef's head hid the order; it stands beside the order now, as the tea room's does
-    // by its step's place. The steak house's bobotie box, placed right of the middle, had room neither above nor
-    // beside a customer at the third seat, and lay over the coin goal; it goes to the other side of the window. The
-    // first four seeds seat her at each of the four seats.
+    // by its step's place. The steak house's bobotie box and the platter box of kitchen 56, placed right of the
+    // middle, had room neither above nor beside a customer at the third seat, and lay over the coin goal; they go to
+    // the other side of the window. The first four seeds seat her at each of the four seats.
     [Theory]
     [InlineData(2611, 2612)]
     [InlineData(3721, 3723)]
@@ -162,6 +162,7 @@ public sealed class SpotlightTests
     [InlineData(4651, 4652)]
     [InlineData(4711, 4713)]
     [InlineData(4821, 4822)]
+    [InlineData(5611, 5612)]
     public void TheChefsBoxOfAServingStepLeavesTheOrderAndTheHudInSightAtEverySeat(int group, int step)
     {
         var lesson = LessonStage.Lessons().Single(lesson => lesson[0].group == group)[0];
