@@ -128,9 +128,11 @@ public sealed class Shop44Manager() : KitchenManager(Declare())
             // click only on a triple tap.
             StationsTapSilently = true,
             DiscardClicks = DiscardClick.OnlyOnTripleTap,
-            // The caldo simmers golden under the olla's lid, as it is ladled out; a paddle breathes on its board as it
-            // is cut and while it waits there cut.
-            Looks = new PlateLooks().CookedWhileCooking(Caldo).Breathing(1098, PaddleBreath),
+            // The caldo simmers golden under its lid; a paddle breathes on its board as it is cut and as it waits in strips.
+            Looks = new PlateLooks()
+                .CookedWhileCooking(Caldo)
+                .Breathing(1098, PaddleBreath)
+                .With(1098, MatureType.rework, "k44_nopalcut_cooked"),
             // No hint while the olla holds its caldo (the cactus boards, until the caldo opens) or a cutter cuts.
             Busy = BusyWhile.Full(soup, cactus).OrCooking(cutters.Stations),
         };

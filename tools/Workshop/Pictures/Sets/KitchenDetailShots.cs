@@ -30,7 +30,8 @@ public sealed class KitchenDetailShots : IShotSet
             new("kitchen-50-one-order", OneDishAtTheThirdSeat),
             new("kitchen-31-arrivals", TwoPassing),
             new("kitchen-17-boosters", BoostersBesideTheSign),
-            new("kitchen-18-fish-turning", FishWaitingToBeTurned),
+            new("kitchen-18-fish-turning", setup => WaitingToBeTurned(setup, 18, "Fish")),
+            new("kitchen-44-paddle-cut", setup => WaitingToBeTurned(setup, 44, "Cactus")),
         ];
 
     /// <summary>The surf shack with every booster running and the rainbow cake's timed ones, whose icons and bars stand
@@ -38,18 +39,20 @@ public sealed class KitchenDetailShots : IShotSet
     private static Driver BoostersBesideTheSign(GameSetup setup) =>
         Play.Level(17, KitchenShots.LastLevel(setup, 17), setup: HudShots.Boosted(setup)).Wait(10);
 
-    /// <summary>The harbour terrace café's grills with a fish cooking its first side beside one that waits, seared, to be
-    /// turned.</summary>
-    private static Driver FishWaitingToBeTurned(GameSetup setup)
+    /// <summary>A kitchen's first two cooking places, where food waits to be turned once its first side is done: one
+    /// still cooks its first side beside one that waits, done on that side (the harbour terrace café's fish on their
+    /// grills, the fonda's paddles cut on their boards).</summary>
+    /// <param name="station">The station whose box starts the food and whose slots cook it.</param>
+    private static Driver WaitingToBeTurned(GameSetup setup, int kitchen, string station)
     {
-        const string Fish = "Fish/FishObj";
-        var game = Play.Level(18, KitchenShots.LastLevel(setup, 18), setup: new() { Game = setup });
-        game.Tap(Fish);
+        var box = $"{station}/{station}Obj";
+        var game = Play.Level(kitchen, KitchenShots.LastLevel(setup, kitchen), setup: new() { Game = setup });
+        game.Tap(box);
         game.WaitUntil(
-            () => Plate(game, "Fish/Slot1") is { matureType: MatureType.rework },
+            () => Plate(game, $"{station}/Slot1") is { matureType: MatureType.rework },
             LongestWaitSeconds
         );
-        return game.Tap(Fish).Wait(1);
+        return game.Tap(box).Wait(1);
     }
 
     /// <summary>
