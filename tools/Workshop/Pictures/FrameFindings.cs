@@ -4,8 +4,7 @@ namespace SkilletStreet.Workshop.Pictures;
 
 /// <summary>What a player would notice about a lesson's frame: that it runs off the window, has left what it teaches,
 /// asks for a tap on something too small to hit, or cuts a timer, a badge or a plate in two; and about its round light:
-/// that it has slid off what it lights, or runs off the window where it need not; and about a 'new' tag kept in sight at
-/// the foot of the screen: that it hides food.</summary>
+/// that it has slid off what it lights, or runs off the window where it need not.</summary>
 public static class FrameFindings
 {
     /// <summary>A frame's glow that comes closer than this to the window's edge seems to go on beyond it.</summary>
@@ -34,11 +33,7 @@ public static class FrameFindings
     {
         if (world.Find<GuideItem>() is not { Node.ActiveInTree: true } step)
             yield break;
-        foreach (
-            var finding in RingFindings(step)
-                .Concat(BubbleFindings.Of(world, step, covers))
-                .Concat(TagFindings.Of(world))
-        )
+        foreach (var finding in RingFindings(step).Concat(BubbleFindings.Of(world, step, covers)))
             yield return finding;
         var frame = step.Node["MaskPanel/Mask"];
         if (!frame.ActiveInTree)

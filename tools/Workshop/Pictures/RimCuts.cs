@@ -107,23 +107,17 @@ public static class RimCuts
         }
     }
 
-    /// <summary>The timers, plates and food of the scene, each with what it is and where, as "a plate (path)".</summary>
-    public static IEnumerable<(Node Item, string Name)> Covered(Node root) =>
-        Kept(root, guide: null)
-            .Where(thing => thing.Kind is Timer or Plate or Food)
-            .Select(thing => (thing.Item, $"a {thing.Kind} ({Path(thing.Item)})"));
-
     /// <summary>Whether something else, drawn after the thing and opaque, stands in front of it at a pixel.</summary>
     private static bool Hidden(int front, int thing, HashSet<int> own) =>
         front > thing && !own.Contains(front);
 
     /// <summary>The timers, badges, plates and food of the scene, and the names, key bars and key tips of the map's
     /// kitchens, outside the lesson's own layer.</summary>
-    private static IEnumerable<(Node Item, string Kind)> Kept(Node root, Node? guide)
+    private static IEnumerable<(Node Item, string Kind)> Kept(Node root, Node guide)
     {
         foreach (var node in root.Descendants())
         {
-            if (!node.ActiveInTree || guide is not null && node.IsWithin(guide))
+            if (!node.ActiveInTree || node.IsWithin(guide))
                 continue;
             if (node.Name == TimerWidget.NodeName)
                 yield return (node, Timer);

@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace SkilletStreet.Level;
 
 /// <summary>The tag that points out a station in the level in which it arrives.</summary>
@@ -28,19 +26,6 @@ public static class NewGoodsBadge
     // The tag of a station at the foot of the screen is kept in sight, whole and with room below it for the rim of a
     // lesson's frame that takes it in.
     const float LowestY = -474;
-
-    // How far a tag kept in sight may go up from there, or aside, to stand clear of the plates, food and timers that it
-    // would hide, and the steps in which it goes: it stays near enough to its station to be its tag.
-    const float FarthestUp = 96;
-    const float FarthestAside = 112;
-    const float Step = 4;
-
-    // Air between a tag and the pictures that it stands clear of.
-    const float Clearance = 2;
-
-    // Where each station's lifted tag was found to stand clear, from where its own place was then: the tag stays there
-    // while food comes and goes, and the lesson's frame, which asks at each frame, finds it where it was put.
-    static readonly ConditionalWeakTable<Node, StrongBox<(Vector2 From, Vector2 Place)>> lifts = [];
 
     [Template(Key)]
     public static Node Build() =>
@@ -79,64 +64,11 @@ public static class NewGoodsBadge
     /// <summary>Whether a badge is still popping up, and grows past what it covers once it has.</summary>
     public static bool IsPopping(Node badge) => MathF.Abs(badge.Scale.X - Scale) > PoppedWithin;
 
-    /// <summary>The red tag of a badge at this place once it has popped up, without its sparks.</summary>
-    public static Box TagArea(Vector2 at) => Box.Around(at, new Vector2(TagWidth, TagHeight) * Scale);
-
-    /// <summary>Whether the badge of a station stands off its own place below it, which is out of sight, and is kept in
-    /// sight.</summary>
-    public static bool IsKeptInSight(Node station) => OwnPlace(station).Y < LowestY;
-
-    static Vector2 OwnPlace(Node station) =>
-        (station.Get<BaseMachineTools>()?.BadgeAnchor ?? station.CanvasPosition) + Offset;
-
-    /// <summary>Where the badge of a station stands: below it, or where that is out of sight, as near as it stands clear
-    /// of the plates, food and timers of the kitchen, whether its station's or a neighbour's.</summary>
+    /// <summary>Where the badge of a station stands: above it, and in sight.</summary>
     public static Vector2 PlaceOver(Node station)
     {
-        var at = OwnPlace(station);
-        if (at.Y >= LowestY)
-            return at;
-        if (station.Get<BaseMachineTools>() is null && station.Get<BaseMachineController>() is null)
-            return at with { Y = LowestY };
-        var known = lifts.GetOrCreateValue(station);
-        if (known.Value.From != at)
-        {
-            var lifted = at with { Y = LowestY };
-            known.Value = (at, ClearOfFood(lifted) ?? lifted);
-        }
-        return known.Value.Place;
-    }
-
-    /// <summary>The nearest place to a tag's own whose tag hides no plate, food or timer, or null where none near
-    /// does.</summary>
-    static Vector2? ClearOfFood(Vector2 at)
-    {
-        if (ShopManager.Current?.Trans_Contet is not { } content || !content.Exists())
-            return null;
-        var shown = ShownThings
-            .Of(content)
-            .Where(thing => thing.Node.Name != Key)
-            .Select(thing => thing.Box.Grown(new(Clearance)))
-            .ToList();
-        var places =
-            from up in Steps(0, FarthestUp)
-            from aside in Steps(-FarthestAside, FarthestAside)
-            let place = at + new Vector2(aside, up)
-            orderby Vector2.DistanceSquared(place, at)
-            select place;
-        foreach (var place in places)
-        {
-            var area = TagArea(place);
-            if (shown.All(box => area.Intersect(box).IsEmpty))
-                return place;
-        }
-        return null;
-    }
-
-    static IEnumerable<float> Steps(float from, float to)
-    {
-        for (var at = from; at <= to; at += Step)
-            yield return at;
+        var at = (station.Get<BaseMachineTools>()?.BadgeAnchor ?? station.CanvasPosition) + Offset;
+        return at with { Y = Math.Max(at.Y, LowestY) };
     }
 
     public static void ShowIfNew(Node station, int group)

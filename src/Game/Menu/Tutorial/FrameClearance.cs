@@ -32,7 +32,7 @@ static class FrameClearance
     {
         if (Around(framed) is not { } content)
             return Whole(GuideSpotlight.FrameOver(target, placed));
-        var kept = ShownThings.Of(content, OnTheMap).ToList();
+        var kept = Kept(content).ToList();
         var held = Held(target, framed);
         var own = kept.Where(thing => Belongs(thing.Node, framed)).Select(thing => thing.Box).ToList();
         var opening = placed;
@@ -60,8 +60,7 @@ static class FrameClearance
     /// the opening does not hold whole, or may as a tag beside it pops up, growing past its size and back.</summary>
     public static bool CutsATag(Box opening, Box rim, Node? framed) =>
         Around(framed) is { } content
-        && ShownThings
-            .Of(content)
+        && Kept(content)
             .Where(thing => thing.Node.Name == NewGoodsBadge.Key)
             .Select(thing =>
                 (
@@ -80,9 +79,6 @@ static class FrameClearance
         ShopManager.Current is { } shop && shop.Trans_Contet.Exists() ? shop.Trans_Contet
         : framed?.Get<KitchenNode>() is not null ? framed.Parent
         : null;
-
-    /// <summary>A kitchen's name or key bar on the map.</summary>
-    static bool OnTheMap(Node node) => KitchenNode.IsNamePlate(node) || KitchenNode.IsBadge(node);
 
     static (Box Opening, Box Rim) Whole(Box opening) => (opening, opening.Grown(new(GuideSpotlight.Rim)));
 
@@ -198,7 +194,7 @@ static class FrameClearance
     static Box Held(Box target, Node? framed)
     {
         var inner = target.Grown(new(-GuideSpotlight.Rim));
-        if (framed is null || ShownThings.Pictured(framed, timer: false) is not { IsEmpty: false } shown)
+        if (framed is null || Pictured(framed, timer: false) is not { IsEmpty: false } shown)
             return inner;
         var core = inner.Intersect(shown.Grown(new(Air)));
         return core.IsEmpty ? inner : core;
@@ -226,4 +222,51 @@ static class FrameClearance
             Math.Max(opening.Min.X - box.Max.X, box.Min.X - opening.Max.X),
             Math.Max(opening.Min.Y - box.Max.Y, box.Min.Y - opening.Max.Y)
         );
+
+    /// <summary>The kitchen's timers, badges, plates and food on the screen, or the names and key bars of the map's
+    /// kitchens, each with the box of its pictures.</summary>
+    static IEnumerable<(Node Node, Box Box)> Kept(Node content)
+    {
+        foreach (var node in content.Descendants())
+        {
+            if (!node.ActiveInTree)
+                continue;
+            var kept =
+                node.Name == TimerWidget.NodeName
+                || node.Get<PlatePoint>() is not null
+                || node.Get<BaseFoodPlate>() is not null && node.GetAbove<PlatePoint>() is null
+                || KitchenNode.IsNamePlate(node)
+                || KitchenNode.IsBadge(node);
+            if (
+                (kept || node.Name == NewGoodsBadge.Key)
+                && Pictured(node, timer: node.Name == TimerWidget.NodeName) is { IsEmpty: false } box
+            )
+                yield return (node, box);
+        }
+    }
+
+    /// <summary>The box of a thing's pictures where they show; a plate's or a food's own, without the timer over it.</summary>
+    static Box Pictured(Node node, bool timer) =>
+        node.GetAllBelow<Graphic>()
+            .Where(picture => picture is Image { Sprite: not null } or Rig or Label)
+            .Where(picture => picture.Alpha > 0 && picture.Node.ActiveInTree)
+            .Where(picture => timer || !UnderTimer(picture.Node, node))
+            .Select(picture =>
+                picture switch
+                {
+                    Rig rig => rig.Bounds().Transformed(rig.Node.ToCanvas),
+                    Image image => image.ShownArea.Transformed(image.Node.ToCanvas),
+                    _ => picture.Node.CanvasRect,
+                }
+            )
+            .Where(box => !box.IsEmpty)
+            .Aggregate(default(Box), (all, box) => all.IsEmpty ? box : all.Union(box));
+
+    static bool UnderTimer(Node part, Node thing)
+    {
+        for (var at = part; at is not null && at != thing; at = at.Parent)
+            if (at.Name == TimerWidget.NodeName)
+                return true;
+        return false;
+    }
 }
