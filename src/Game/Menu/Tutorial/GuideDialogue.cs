@@ -10,8 +10,9 @@ sealed class GuideDialogue(Node node)
     const float PopFrom = 0.8f;
     static readonly Vector2 PlateSize = new(1040, 230);
 
-    /// <summary>Where the chef's head and hat rise above the box, from its middle, with her on its left.</summary>
-    static readonly Box Head = new(new(-500, PlateSize.Y / 2), new(-260, PlateSize.Y / 2 + 125));
+    /// <summary>Where the chef's head, hat and raised hand rise above the box, from its middle, with her on its
+    /// left.</summary>
+    static readonly Box Head = new(new(-500, PlateSize.Y / 2), new(-180, PlateSize.Y / 2 + 125));
 
     /// <summary>Where the arrow that invites a tap stands, from the box's middle with the chef on its left; its ball,
     /// which pokes out below the box's corner, is as wide as its sprite and bobs from a little below that place to a
@@ -114,6 +115,7 @@ sealed class GuideDialogue(Node node)
                 ? ClearOf(all, lights, home)
                     ?? BesideAnOrder(orders, all, lights)
                     ?? ClearOf(all, lights, home with { X = -home.X })
+                    ?? Aside(all, lights)
                     ?? ClearOf(orders, lights, home)
                     ?? home
                 : home
@@ -140,6 +142,18 @@ sealed class GuideDialogue(Node node)
             .OrderBy(x => Math.Abs(x - home.X))
             .Select(x => ClearOf(things, lights, home with { X = x }))
             .FirstOrDefault(place => place is not null);
+
+    /// <summary>The place nearest the step's own, a little to one side at a time, at which some height clears the
+    /// things: where the counters leave no room above an order nor beside it, the box may stand higher over the
+    /// kitchen with the chef's head between two counters.</summary>
+    Vector2? Aside(IReadOnlyList<Box> things, IReadOnlyList<Box> lights)
+    {
+        for (var way = Nudge; way < Box.Canvas.Size.X; way += Nudge)
+            foreach (var x in (float[])[home.X + way, home.X - way])
+                if (ClearOf(things, lights, home with { X = x }) is { } place)
+                    return place;
+        return null;
+    }
 
     /// <param name="withArrow">Counts the arrow, which hangs over the frame's rim where the box touches it, but
     /// beside an order's corner leaves the order's food in sight.</param>
