@@ -143,17 +143,18 @@ sealed class GuideDialogue(Node node)
             .Select(x => ClearOf(things, lights, home with { X = x }))
             .FirstOrDefault(place => place is not null);
 
-    /// <summary>The place nearest the step's own, a little to one side at a time, at which some height clears the
-    /// things: where the counters leave no room above an order nor beside it, the box may stand higher over the
-    /// kitchen with the chef's head between two counters.</summary>
-    Vector2? Aside(IReadOnlyList<Box> things, IReadOnlyList<Box> lights)
-    {
-        for (var way = Nudge; way < Box.Canvas.Size.X; way += Nudge)
-            foreach (var x in (float[])[home.X + way, home.X - way])
-                if (ClearOf(things, lights, home with { X = x }) is { } place)
-                    return place;
-        return null;
-    }
+    /// <summary>The place nearest the step's own, to either side, at which some height clears the things: where the
+    /// counters leave no room above an order nor beside it, the box may stand higher over the kitchen with the chef's
+    /// head between two counters, or beside the frame.</summary>
+    Vector2? Aside(IReadOnlyList<Box> things, IReadOnlyList<Box> lights) =>
+        Enumerable
+            .Range(1, (int)(Box.Canvas.Size.X / Nudge))
+            .SelectMany(step => (float[])[home.X + step * Nudge, home.X - step * Nudge])
+            .Select(x => ClearOf(things, lights, home with { X = x }))
+            .OfType<Vector2>()
+            .OrderBy(place => Vector2.Distance(place, home))
+            .Cast<Vector2?>()
+            .FirstOrDefault();
 
     /// <param name="withArrow">Counts the arrow, which hangs over the frame's rim where the box touches it, but
     /// beside an order's corner leaves the order's food in sight.</param>
