@@ -152,9 +152,9 @@ public sealed class SpotlightTests
     // combo meter, and lowered the chef's head hid the order; it stands beside the order now, as the tea room's does
     // by its step's place. The steak house's bobotie box and the platter box of kitchen 56, placed right of the
     // middle, had room neither above nor beside a customer at the third seat, and lay over the coin goal; they go to
-    // the other side of the window. Where the frame below keeps the box up at the third seat and the other side has no room either, it stands higher
-    // over the kitchen, a little aside, with the chef's head between the counters. The first four seeds seat her at
-    // each of the four seats.
+    // the other side of the window. Where the frame below keeps the box up at the third seat and the other side has
+    // no room either, it stands at the nearest place aside that clears them: higher over the kitchen with the chef's
+    // head between the counters, or beside the frame. The first four seeds seat her at each of the four seats.
     [Theory]
     [InlineData(2611, 2612)]
     [InlineData(3611, 3614)]
