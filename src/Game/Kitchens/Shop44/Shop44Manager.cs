@@ -9,10 +9,9 @@ public sealed class Shop44Manager() : KitchenManager(Declare())
 {
     const int Boards = 1081;
     const int Caldo = 1090;
+    const int Paddle = 1098;
     const float PaddleBreath = 1.045f;
-
-    // Dressed with everything, a cactus plate's chips and a caldo bowl's radish reach the next dish along.
-    const float DressedScale = 0.85f;
+    const float DressedScale = 0.85f; // so that a dressed plate's chips and a bowl's radish miss the next dish
 
     static KitchenPlan Declare()
     {
@@ -131,8 +130,8 @@ public sealed class Shop44Manager() : KitchenManager(Declare())
             // The caldo simmers golden under its lid; a paddle breathes on its board as it is cut and as it waits in strips.
             Looks = new PlateLooks()
                 .CookedWhileCooking(Caldo)
-                .Breathing(1098, PaddleBreath)
-                .With(1098, MatureType.rework, "k44_nopalcut_cooked"),
+                .Breathing(Paddle, PaddleBreath)
+                .With(Paddle, MatureType.rework, "k44_nopalcut_cooked"),
             // No hint while the olla holds its caldo (the cactus boards, until the caldo opens) or a cutter cuts.
             Busy = BusyWhile.Full(soup, cactus).OrCooking(cutters.Stations),
         };
