@@ -10,6 +10,7 @@ public class HarbourKitchenTests() : KitchenTests(39)
     const string Dishes = "Oven_Compose";
     const string Pot = "AbalonePot";
     const string Plates = "AbalonePot_Compose";
+    const int Mincers = 957;
     const int Pans = 958;
     const int Bowl = 959;
     const int Curry = 960;
@@ -90,6 +91,25 @@ public class HarbourKitchenTests() : KitchenTests(39)
         Assert.True(SlotOf(cook, Mincer(2)).IsFree);
         Assert.Same(SlotOf(cook, Pan(1)).Plate, SlotOf(cook, Mincer(2)).Plate);
         Assert.Equal([Bowl, Curry, Roti, Banana], cook.GroupsOn(Bowls)[0]);
+    }
+
+    [Fact]
+    public void CurryCooksInItsPanForAsLongAsItsMincerGroundItNotForThePansOwnTime()
+    {
+        var cook = CookIn(group => group == Pans ? 1 : 3);
+        cook.OrderNothing();
+        var (mincer, pan) = (Cooking.Current(Mincers)!.seconds, Cooking.Current(Pans)!.seconds);
+        Assert.True(mincer + 1 < pan, "the pan must take longer than the mincer to tell them apart");
+        cook.Tap(Mince);
+        AwaitState(cook, Mincer(1), MatureType.rework);
+        cook.Tap(Mincer(1));
+        var curry = SlotOf(cook, Pan(1)).Plate!;
+
+        // The tap itself has taken a moment.
+        cook.Wait(mincer - 0.9f);
+        Assert.Equal(MatureType.Production, curry.matureType);
+        cook.Wait(0.8f);
+        Assert.Equal(MatureType.Mature, curry.matureType);
     }
 
     [Fact]

@@ -16,6 +16,7 @@ public sealed class Shop39Manager() : KitchenManager(Declare())
     static KitchenPlan Declare()
     {
         const int AbalonePot = 971;
+        const int Mincer = 957;
         const int Mince = 960;
         const int SpicedMince = 975;
         var cups = new CupRow("Drinks/EventClick", 955, x: 800)
@@ -40,18 +41,26 @@ public sealed class Shop39Manager() : KitchenManager(Declare())
             scale: AbaloneScale,
             step: ShelfStep
         );
-        // A pan cooks the mince into curry, and each tap on it ladles a bowl.
+        // The mincers and the pans stand side by side. A pan cooks the mince into curry for as long as its mincer ground
+        // it, and each tap on it ladles a bowl.
         var pans = new SlotBank(
             "MincedMeatCurry_Compose",
             PlateRow.Across(new(-330, -160), 128),
-            () => Slot(958, new ToRow(bowls), SoundName.Grill, new(34, 64))
+            () => CookingSlot.SideBySide(958, new ToRow(bowls), SoundName.Grill, timedBy: Mincer)
         );
         // The mince waits in its mincer, turned out and unburnt, until a tap tips it into a free pan; the mincer hums only
-        // while it grinds.
+        // while it grinds, and its timer stands over its hopper, clear of its neighbour.
         var mincers = new SlotBank(
             "MincedMeatCurry",
             PlateRow.Across(new(-700, -160), 118),
-            () => Slot(957, new OntoBank(pans), SoundName.MachineHum, new(-4, 92), soundsWhileWaiting: false)
+            () =>
+                CookingSlot.SideBySide(
+                    Mincer,
+                    new OntoBank(pans),
+                    SoundName.MachineHum,
+                    soundsWhileWaiting: false,
+                    timerAt: new(-4, 92)
+                )
         );
         var mince = new FoodSource("MincedMeatCurry/MincedMeatCurryObj", Mince, mincers)
         {
@@ -117,23 +126,5 @@ public sealed class Shop39Manager() : KitchenManager(Declare())
                 .HiddenWhile(SpicedMince, MatureType.Production)
                 .With(SpicedMince, MatureType.rework, "k39_mince_cooked"),
         };
-
-        // The mincers and the pans stand side by side, so each takes the taps over its own width only; a mincer's timer
-        // stands over its hopper, clear of its neighbour.
-        static CookingSlot Slot(
-            int group,
-            SlotOut way,
-            string sound,
-            Vector2 timerAt,
-            bool soundsWhileWaiting = true
-        ) =>
-            new(group, way)
-            {
-                Look = [Machine.Cooker()],
-                Sound = sound,
-                SoundsWhenWaitingToTurn = soundsWhileWaiting,
-                Tap = new(108, 112),
-                TimerAt = timerAt,
-            };
     }
 }
