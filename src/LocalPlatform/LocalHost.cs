@@ -57,7 +57,12 @@ public sealed class LocalHost(ISaveFile save, HostOptions options) : IDisposable
             Computer = computer,
             Developer = developer,
         };
-        var save = new SaveFolder(folder, settings.CipherKey, language: computer.Language);
+        var save = new SaveFolder(
+            folder,
+            settings.CipherKey,
+            language: computer.Language,
+            folderVariable: folderVariable
+        );
         var host = new LocalHost(save, options);
         if (developer)
             host.Reported += new RollingFile(Path.Combine(folder, DataFolder.AnalyticsName)).WriteLine;

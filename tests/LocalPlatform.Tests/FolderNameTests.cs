@@ -151,6 +151,57 @@ public sealed partial class FolderNameTests : IDisposable
 
     const string Users = "/etc/passwd";
 
+    /// <summary>
+    /// A data folder that cannot be made, as the folder that it would stand in belongs to another user: a folder shared
+    /// by the computer's users, or a home that is not the player's. The refusal told of a save, where there is none, that
+    /// might belong to another user or have had its rights taken away, and to start the game as that user; and it named
+    /// no variable that the path came from.
+    /// </summary>
+    [Theory]
+    [InlineData(
+        null,
+        "Nothing was changed: start the game with a --data-dir in a folder that this user may write in."
+    )]
+    [InlineData(
+        "XDG_DATA_HOME",
+        "The game made this path from XDG_DATA_HOME: set XDG_DATA_HOME to a folder that this user may write in, or start the game with --data-dir and such a folder."
+    )]
+    [InlineData(
+        "HOME",
+        "The game made this path from HOME: set HOME to a folder that this user may write in, or start the game with --data-dir and such a folder."
+    )]
+    public void AFolderThatCannotBeMadeWhereItWouldStandIsToldSo(string? variable, string told)
+    {
+        if (!AnotherUser.CanBeActed)
+            return;
+        File.SetUnixFileMode(folder.Path, (UnixFileMode)0b111_101_101);
+        var others = folder["others"];
+        Directory.CreateDirectory(others);
+        var data = variable switch
+        {
+            null => Path.Combine(others, "game"),
+            "XDG_DATA_HOME" => Path.Combine(others, "skillet-street"),
+            _ => Path.Combine(others, ".local", "share", "skillet-street"),
+        };
+        var environment = new Dictionary<string, string> { ["XDG_DATA_HOME"] = "" };
+        if (variable is not null)
+            environment[variable] = others;
+
+        var (exitCode, said) = ProgramInAShell.Run(
+            variable is null ? data : null,
+            environment: environment,
+            asAnotherUser: true
+        );
+
+        Assert.Equal(1, exitCode);
+        Assert.Contains(
+            $"The save folder {data} cannot be made: the system does not let this user write in {others}, which may belong to another user.",
+            said
+        );
+        Assert.Contains(told, said);
+        Assert.Empty(Directory.GetFileSystemEntries(others));
+    }
+
     [Fact]
     public void AFolderThatTrulyBearsTheStandInIsTaken()
     {
@@ -196,7 +247,14 @@ public sealed partial class FolderNameTests : IDisposable
         var said = Said(start);
 
         Assert.Empty(Directory.GetFileSystemEntries(folder.Path));
-        Assert.Contains(Path.Combine(home, ".local", "share", "skillet-street"), said);
+        Assert.Contains(
+            $"The save folder {Path.Combine(home, ".local", "share", "skillet-street")} cannot be made: the system does not let this user write in {Path.GetDirectoryName(home)}",
+            said
+        );
+        Assert.Contains(
+            "The game made this path from your home folder as the system records it, since HOME is empty or not a full path: set HOME to a folder that this user may write in",
+            said
+        );
     }
 
     static string? RecordedHome(int user) =>

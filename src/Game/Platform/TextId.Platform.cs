@@ -113,4 +113,7 @@ public static partial class TextId
     public const int SaveFolderTooLongFromRecordedHome = 202088;
     public const int SaveFolderNameTooLongFromRecordedHome = 202089;
     public const int SaveFolderNotUtf8FromRecordedHome = 202090;
+    public const int SaveFolderNotMade = 202091;
+    public const int SaveFolderNotMadeFromVariable = 202092;
+    public const int SaveFolderNotMadeFromRecordedHome = 202093;
 }

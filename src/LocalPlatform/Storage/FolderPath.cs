@@ -42,20 +42,29 @@ public static class FolderPath
     public static void Check(string folder, string language = "en", string? variable = null)
     {
         var path = AsSqliteSeesIt(folder);
-        var recorded = variable is DataFolder.HomeVariable && DataFolder.HomeIsRecorded;
         // That path leads to another folder than the player's, which the game cannot name: it would begin anew there.
         if (path.Contains(StandIn, StringComparison.Ordinal) && !Path.Exists(path))
             throw new StartupException(
-                variable is null ? StartupTexts.Of(TextId.SaveFolderNotUtf8, language, path)
-                : recorded
-                    ? StartupTexts.Of(TextId.SaveFolderNotUtf8FromRecordedHome, language, path, variable)
-                : StartupTexts.Of(TextId.SaveFolderNotUtf8FromVariable, language, path, variable)
+                StartupTexts.Of(
+                    Wording(
+                        variable,
+                        TextId.SaveFolderNotUtf8,
+                        TextId.SaveFolderNotUtf8FromVariable,
+                        TextId.SaveFolderNotUtf8FromRecordedHome
+                    ),
+                    language,
+                    path,
+                    variable
+                )
             );
         if (Encoding.UTF8.GetByteCount(path) > MostBytes)
             throw Refusal(
-                variable is null ? TextId.SaveFolderTooLong
-                    : recorded ? TextId.SaveFolderTooLongFromRecordedHome
-                    : TextId.SaveFolderTooLongFromVariable,
+                Wording(
+                    variable,
+                    TextId.SaveFolderTooLong,
+                    TextId.SaveFolderTooLongFromVariable,
+                    TextId.SaveFolderTooLongFromRecordedHome
+                ),
                 MostBytes,
                 path,
                 language,
@@ -67,15 +76,29 @@ public static class FolderPath
                 .Any(name => LengthOfName(name) > MostNameBytes)
         )
             throw Refusal(
-                variable is null ? TextId.SaveFolderNameTooLong
-                    : recorded ? TextId.SaveFolderNameTooLongFromRecordedHome
-                    : TextId.SaveFolderNameTooLongFromVariable,
+                Wording(
+                    variable,
+                    TextId.SaveFolderNameTooLong,
+                    TextId.SaveFolderNameTooLongFromVariable,
+                    TextId.SaveFolderNameTooLongFromRecordedHome
+                ),
                 MostNameBytes,
                 path,
                 language,
                 variable
             );
     }
+
+    /// <summary>
+    /// Of the three wordings of a refusal of the folder, the one that tells the player what to change: the folder that
+    /// they named, the variable that the game made its path from, or that variable where it is HOME, empty or not a full
+    /// path, and the path came from the home that the system records.
+    /// </summary>
+    /// <param name="variable">That variable; null for a folder that the player named with --data-dir.</param>
+    internal static int Wording(string? variable, int named, int fromVariable, int fromRecordedHome) =>
+        variable is null ? named
+        : variable is DataFolder.HomeVariable && DataFolder.HomeIsRecorded ? fromRecordedHome
+        : fromVariable;
 
     static StartupException Refusal(int text, int most, string path, string language, string? variable) =>
         new(StartupTexts.Of(text, language, most.ToString(CultureInfo.InvariantCulture), path, variable));

@@ -58,13 +58,23 @@ public sealed class SaveFolder : ISaveFile
     /// <param name="cipherKey">The key of the settings, by default the game's own.</param>
     /// <param name="disk">Where the files are renamed and flushed.</param>
     /// <param name="language">The computer's two-letter language, in which a refusal is told.</param>
+    /// <param name="folderVariable">
+    /// The environment variable that the folder's path was made from, which a refusal tells the player to change; null
+    /// where the player named the folder.
+    /// </param>
     /// <exception cref="StartupException">
     /// Another game holds the save, another program keeps it from being read, the folder's path is too long or it cannot
     /// be written, or the save cannot be read with the key or by this version.
     /// </exception>
-    public SaveFolder(string folder, string? cipherKey = null, Disk? disk = null, string language = "en")
+    public SaveFolder(
+        string folder,
+        string? cipherKey = null,
+        Disk? disk = null,
+        string language = "en",
+        string? folderVariable = null
+    )
     {
-        FolderPath.Check(folder, language);
+        FolderPath.Check(folder, language, folderVariable);
         this.folder = folder;
         this.language = language;
         keyCheck = new(cipherKey ?? new PlatformSettings().CipherKey);
@@ -99,6 +109,21 @@ public sealed class SaveFolder : ISaveFile
             throw setAside.Count == 0
                 ? Refusal(TextId.SaveHeldAtStart, folder, failure.Message)
                 : Refusal(TextId.SaveHeldAtStartSetAside, folder, Done(), failure.Message);
+        }
+        catch (UnauthorizedAccessException) when (NotMadeIn() is { } parent)
+        {
+            Release();
+            throw Refusal(
+                FolderPath.Wording(
+                    folderVariable,
+                    TextId.SaveFolderNotMade,
+                    TextId.SaveFolderNotMadeFromVariable,
+                    TextId.SaveFolderNotMadeFromRecordedHome
+                ),
+                folder,
+                parent,
+                folderVariable
+            );
         }
         catch (UnauthorizedAccessException failure)
         {
@@ -280,6 +305,31 @@ public sealed class SaveFolder : ISaveFile
                 // Not empty: what the start set aside is in it, and named.
                 return;
             }
+        }
+    }
+
+    /// <summary>
+    /// The folder in which the first of the folders that were missing could not be made, as this user may not write there:
+    /// a folder of another user's, such as a home that is not the player's or a folder that the computer's users share.
+    /// There is no save then, to belong to another user or to have had its rights taken away. Null where that folder
+    /// was made, or had been there all along, behind a folder that this user may not enter, which is another trouble.
+    /// </summary>
+    string? NotMadeIn()
+    {
+        if (madeFolders.Count == 0)
+            return null;
+        try
+        {
+            _ = File.GetAttributes(madeFolders[^1]);
+            return null;
+        }
+        catch (Exception failure) when (failure is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return Path.GetDirectoryName(madeFolders[^1]);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return null;
         }
     }
 
