@@ -152,6 +152,33 @@ public sealed partial class FolderNameTests : IDisposable
     const string Users = "/etc/passwd";
 
     /// <summary>
+    /// A variable that names a file, not a folder, as a typo in a script may: the refusal named the file, and said
+    /// nothing of the variable that led there, nor what to change.
+    /// </summary>
+    [Theory]
+    [InlineData("XDG_DATA_HOME", "skillet-street")]
+    [InlineData("HOME", ".local/share/skillet-street")]
+    public void AVariableThatNamesAFileIsRefusedNamingIt(string variable, string under)
+    {
+        var file = folder["file"];
+        File.WriteAllText(file, "");
+        var environment = new Dictionary<string, string> { ["XDG_DATA_HOME"] = "", [variable] = file };
+
+        var (exitCode, said) = ProgramInAShell.Run(dataFolder: null, environment: environment);
+
+        Assert.Equal(1, exitCode);
+        Assert.Contains(
+            $"{Path.Combine(file, under)} cannot be written: {file} is a file, not a folder.",
+            said
+        );
+        Assert.Contains(
+            $"The game made this path from {variable}: set {variable} to a folder, or start the game with --data-dir and a folder. Nothing was changed.",
+            said
+        );
+        Assert.Equal([file], Directory.GetFileSystemEntries(folder.Path));
+    }
+
+    /// <summary>
     /// A data folder that cannot be made, as the folder that it would stand in belongs to another user: a folder shared
     /// by the computer's users, or a home that is not the player's. The refusal told of a save, where there is none, that
     /// might belong to another user or have had its rights taken away, and to start the game as that user; and it named

@@ -116,4 +116,6 @@ public static partial class TextId
     public const int SaveFolderNotMade = 202091;
     public const int SaveFolderNotMadeFromVariable = 202092;
     public const int SaveFolderNotMadeFromRecordedHome = 202093;
+    public const int SaveFolderIsAFileFromVariable = 202094;
+    public const int SaveFolderIsAFileFromRecordedHome = 202095;
 }

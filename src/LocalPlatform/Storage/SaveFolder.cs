@@ -84,7 +84,17 @@ public sealed class SaveFolder : ISaveFile
                 ? Refusal(TextId.SaveLinkInARing, folder, link)
                 : Refusal(TextId.SaveLinkToNothing, folder, link, new FileInfo(link).LinkTarget);
         if (FileInTheWay(folder) is { } obstacle)
-            throw Refusal(TextId.SaveFolderIsAFile, folder, obstacle);
+            throw Refusal(
+                FolderPath.Wording(
+                    folderVariable,
+                    TextId.SaveFolderIsAFile,
+                    TextId.SaveFolderIsAFileFromVariable,
+                    TextId.SaveFolderIsAFileFromRecordedHome
+                ),
+                folder,
+                obstacle,
+                folderVariable
+            );
         if (FolderInTheWay(folder) is { } misplaced)
             throw Refusal(TextId.SaveFileIsAFolder, folder, misplaced);
         try
