@@ -152,6 +152,35 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
     }
 
     /// <summary>
+    /// A damaged save whose backup a full disk has no room to put in its place: the start moved the save aside first, so
+    /// that the next start, with room, found no save at all and told the player that it was missing, where it had been
+    /// damaged and was kept beside. The save now stays where it was until the backup can take its place.
+    /// </summary>
+    [SmallDiskFact]
+    [Trait("Needs", "SmallDisk")]
+    [SupportedOSPlatform("linux")]
+    public void ADamagedSaveThatTheDiskHasNoRoomToRestoreStaysUntilItHas()
+    {
+        const int ValueLength = 900_000,
+            RoomForLessThanTheBackup = 100_000;
+        using var small = new SmallDisk();
+        using (var first = new SaveFolder(small.Path))
+            first.Write([new("local", "BIG", new string('a', ValueLength))]);
+        File.WriteAllText(Path.Combine(small.Path, SaveFolder.SaveName), "not a database");
+        small.Fill(roomLeft: RoomForLessThanTheBackup);
+        var before = Snapshot(small.Path);
+
+        var message = Assert.Throws<StartupException>(() => new SaveFolder(small.Path)).Message;
+
+        Assert.Contains("Is the disk full or read-only? Nothing was changed.", message);
+        Assert.Equal(before, Snapshot(small.Path));
+        small.MakeRoom();
+        using var again = new SaveFolder(small.Path);
+        Assert.Equal(SaveHealth.Restored, again.Health);
+        Assert.Contains(again.Read(), row => row.Key == "BIG");
+    }
+
+    /// <summary>
     /// A disk that has room for the closing backup's log but not for the copy of it that SQLite puts into the draft as it
     /// closes it: the close failed without a word, and the draft, half written, took the earlier backup's place, with its
     /// log and index left beside it under the draft's name. (A 200 MB save on a disk of 700 MB did the same.) The backup
@@ -1135,18 +1164,23 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
         Assert.Equal(before, Snapshot());
     }
 
+    /// <summary>
+    /// A damaged backup is set aside before a new save is begun in place of the damaged one, which a full disk refuses.
+    /// </summary>
     [Fact]
     public void AFailureAfterTheSaveWasSetAsideSaysWhereItWent()
     {
         SaveGems("7");
         File.WriteAllText(folder[SaveFolder.SaveName], "not a database");
+        File.WriteAllText(folder[SaveFolder.BackupName], "not a database");
 
         var message = Assert
             .Throws<StartupException>(() => new SaveFolder(folder.Path, disk: new FullDisk()))
             .Message;
 
         Assert.DoesNotContain("Nothing was changed", message);
-        Assert.Contains(folder["save.db.damaged-1"], message);
+        Assert.Contains(folder["save.backup.db.damaged-1"], message);
+        Assert.Equal("not a database", File.ReadAllText(folder[SaveFolder.SaveName]));
     }
 
     /// <summary>Each refusal at the start, made as a player meets it, and the place it names.</summary>
@@ -1157,7 +1191,7 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
     [InlineData("link to nothing", "ist ein Link auf", "unplugged")]
     [InlineData("folder for a file", "ist ein Ordner, wo der Spielstand eine Datei ablegt", "save.lock")]
     [InlineData("file for a folder", "ist eine Datei, kein Ordner", "file")]
-    [InlineData("set aside", "Ist der Datenträger voll", "save.db.damaged-1")]
+    [InlineData("set aside", "Ist der Datenträger voll", "save.backup.db.damaged-1")]
     public void EveryRefusalAtTheStartIsToldInTheComputersLanguage(string kind, string words, string place)
     {
         SaveGems(Cipher("7"));
@@ -1185,6 +1219,7 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
                 break;
             case "set aside":
                 File.WriteAllText(folder[SaveFolder.SaveName], "not a database");
+                File.WriteAllText(folder[SaveFolder.BackupName], "not a database");
                 break;
         }
 

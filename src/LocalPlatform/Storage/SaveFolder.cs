@@ -535,8 +535,9 @@ public sealed class SaveFolder : ISaveFile
             SetAside(SavePath, File.Copy);
             return SaveHealth.Salvaged;
         }
-        SetAside(SavePath, File.Move);
-        Replace(
+        // Written before the save is set aside: a disk with no room for it then leaves the save where it was, to be told
+        // as damaged once there is room, where the next start found no save and told it as missing.
+        var draft = Draft(
             SavePath,
             draft =>
             {
@@ -546,6 +547,16 @@ public sealed class SaveFolder : ISaveFile
                 restored.PutLogIntoFile();
             }
         );
+        try
+        {
+            SetAside(SavePath, File.Move);
+        }
+        catch
+        {
+            DeleteDraftIfCan(draft);
+            throw;
+        }
+        PutInPlace(draft, SavePath);
         return backup == FileState.Whole
             ? save == FileState.Missing
                 ? SaveHealth.Missing
@@ -681,7 +692,10 @@ public sealed class SaveFolder : ISaveFile
     /// The file appears whole or not at all, whenever the game is stopped, even by a power cut. A draft that fails, on a
     /// full disk perhaps, is taken away again, so that it holds no room that the save needs.
     /// </summary>
-    void Replace(string path, Action<string> write)
+    void Replace(string path, Action<string> write) => PutInPlace(Draft(path, write), path);
+
+    /// <summary>The copy that is to take a file's place, written and on the disk; or none, where it fails.</summary>
+    string Draft(string path, Action<string> write)
     {
         var draft = path + DraftEnding;
         DeleteDraft(draft);
@@ -689,21 +703,39 @@ public sealed class SaveFolder : ISaveFile
         {
             write(draft);
             disk.Flush(draft);
+        }
+        catch
+        {
+            DeleteDraftIfCan(draft);
+            throw;
+        }
+        return draft;
+    }
+
+    void PutInPlace(string draft, string path)
+    {
+        try
+        {
             disk.Move(draft, path);
         }
         catch
         {
-            try
-            {
-                DeleteDraft(draft);
-            }
-            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-            {
-                // The next draft deletes it first.
-            }
+            DeleteDraftIfCan(draft);
             throw;
         }
         disk.FlushFolder(folder);
+    }
+
+    static void DeleteDraftIfCan(string draft)
+    {
+        try
+        {
+            DeleteDraft(draft);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // The next draft deletes it first.
+        }
     }
 
     static void DeleteDraft(string draft)
