@@ -302,6 +302,7 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
     [Theory]
     [InlineData("copied over")]
     [InlineData("cut to half")]
+    [InlineData("cut to nothing")]
     public void WhatTheGameWroteOutlivesItsSaveChangedUnderIt(string change)
     {
         const int Frames = 10;
@@ -319,7 +320,7 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
                 File.Copy(elsewhere[SaveFolder.SaveName], folder[SaveFolder.SaveName], overwrite: true);
             else
                 using (var save = File.OpenWrite(folder[SaveFolder.SaveName]))
-                    save.SetLength(save.Length / 2);
+                    save.SetLength(change == "cut to nothing" ? 0 : save.Length / 2);
             for (var frame = 0; frame < Frames; frame++)
             {
                 Prefs.SetString($"ours{frame}", new string('z', 3000));
