@@ -136,6 +136,36 @@ public class PieCartTests() : KitchenTests(20)
     }
 
     [Fact]
+    public void AnEmptyConeWaitsOnEachPlaceThatTheShelfHasOpenUntilAConeIsSetThere()
+    {
+        // Two places are open at the cone's second level, each with an empty cone as the stand's; the third is not.
+        var cook = CookIn(group => group == Cone ? 2 : 3, ItemId.QuickCooker).Tap(ChipFryer);
+        cook.OrderNothing();
+        // What each place shows under no cone: nothing where a cone stands or the place is closed.
+        string[] EmptyCones() =>
+            [
+                .. Enumerable
+                    .Range(1, 3)
+                    .Select(place =>
+                        cook[$"{Shelf}/Point{place}/{PlatePoint.EmptyName}"] is { ActiveInTree: true } empty
+                            ? empty.GetAllBelow<Image>().SingleOrDefault()?.Sprite?.Name ?? "nothing"
+                            : ""
+                    ),
+            ];
+        Assert.Equal(["k20_fishplate_2", "k20_fishplate_2", ""], EmptyCones());
+
+        cook.Wait(1);
+        cook.Tap(ChipRack, Stand);
+        Assert.Single(cook.GroupsOn(Shelf));
+        Assert.Equal(["", "k20_fishplate_2", ""], EmptyCones());
+
+        cook.Order(Tools.IsFoodProducts(cook.PlateOn(Shelf)!.groupList)!);
+        cook.Tap($"{Shelf}/Point1");
+        Assert.Empty(cook.GroupsOn(Shelf));
+        Assert.Equal(["k20_fishplate_2", "k20_fishplate_2", ""], EmptyCones());
+    }
+
+    [Fact]
     public void AConeThrownAwayFromItsStandNeverLandsOnTheShelf()
     {
         var cook = Ready().Tap(ChipFryer);

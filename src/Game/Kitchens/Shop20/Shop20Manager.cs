@@ -31,6 +31,7 @@ public sealed class Shop20Manager() : KitchenManager(Declare())
         const int Cone = 533;
         const int MeatPie = 539;
         const int Waffle = 526;
+        const string FreeCone = "k20_fishplate_{0}";
         var cups = new CupRow("Drinks/EventClick", 520, TapX, GlassStep, scale: GlassScale)
         {
             Empty = ["k20_glass_{0}"],
@@ -53,12 +54,12 @@ public sealed class Shop20Manager() : KitchenManager(Declare())
             scale: WaffleScale,
             badgeFromFirst: new(-16, 0)
         );
-        var shelf = new PlateRow("Dish_Compose", Cone, servedFrom: new("k20_shelf", ShelfX, -242));
+        var shelf = new PlateRow("Dish_Compose", Cone, new("k20_shelf", ShelfX, -242)) { Empty = [FreeCone] };
         var stand = new DressingStand("Dish", Cone, aside: shelf)
         {
             Spots = [new(540, -462)],
             Under = new("k20_conestand", 540, -470),
-            Empty = ["k20_fishplate_{0}"],
+            Empty = [FreeCone],
         };
         var ovens = SlotBank.Row(
             "MeatPie",
@@ -109,7 +110,6 @@ public sealed class Shop20Manager() : KitchenManager(Declare())
             ],
         };
         var pie = new FoodSource("MeatPie/MeatPieObj", MeatPie, ovens) { At = Tub.At(-655) };
-
         return new([
             new SelfFillingCups("Drinks/DrinksObj", cups) { At = new(TapX, -250) },
             // Counters first, so that the timers of the ovens and irons behind them stay in sight; glasses before pies.
