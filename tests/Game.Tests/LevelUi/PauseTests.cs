@@ -11,6 +11,8 @@ public class PauseTests
     private static PlayerInfo Player => PlayerInfo.Instance;
     private static GameManager Manager => GameManager.Instance;
 
+    private static string Text(int id) => GameData.Instance.GetLanguage(id);
+
     [Theory]
     [InlineData("button")]
     [InlineData("back")]
@@ -169,6 +171,36 @@ public class PauseTests
         game.WaitUntil(GameManager.Instance.CheckMainScene);
         Assert.Equal((0, 0), (Player.GameWinContinueCount, Player.RateContinueWinLevelCount));
         game.Restart().EnterGame();
+        Assert.Equal(lives - 1, Player.life);
+    }
+
+    /// <summary>Unlimited lives that run out while the question to quit stands open no longer spare the life it names.</summary>
+    [Fact]
+    public void TheQuestionToQuitSaysALifeIsLostOnceUnlimitedLivesRunOut()
+    {
+        var game = Play.Level(1, 5);
+        Player.infinitestrength = 8;
+        game.Answer("GamePause").Answer("btnNomalBack");
+        Assert.Equal(
+            (Text(TextId.QuitLosesOrder), true, false),
+            (
+                game.TextOf("txt_NormalInfo"),
+                game.Shows("GameExitPanel//Unlimited"),
+                game.Shows("GameExitLove")
+            )
+        );
+
+        game.Wait(6);
+        Assert.Equal(
+            (Text(TextId.QuitCostsLife), false, true),
+            (
+                game.TextOf("txt_NormalInfo"),
+                game.Shows("GameExitPanel//Unlimited"),
+                game.Shows("GameExitLove")
+            )
+        );
+        int lives = Player.life;
+        game.Answer("btnDetermine");
         Assert.Equal(lives - 1, Player.life);
     }
 
