@@ -47,7 +47,8 @@ public sealed partial class GameManager
     /// <summary>Seconds until the next day change.</summary>
     public int GameTime_Interval => day.SecondsLeft;
 
-    public void ReduceLife(int count, bool isfreshExitDateTime) => Lives.Take(count, isfreshExitDateTime);
+    /// <returns>Whether a life was taken: none is while unlimited lives run, or when none is left.</returns>
+    public bool ReduceLife(int count, bool isfreshExitDateTime) => Lives.Take(count, isfreshExitDateTime);
 
     public void AddLife(int count) => Lives.Add(count);
 

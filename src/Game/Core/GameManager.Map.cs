@@ -15,6 +15,9 @@ public sealed partial class GameManager
 
     public MainScenesEnterType mainScenesEnterType { get; set; }
 
+    /// <summary>The lost level took a life, which the map shows falling from its heart: unlimited lives spare it.</summary>
+    public bool LostALife { get; set; }
+
     /// <summary>A kitchen or world opened on entering the game, and the map has yet to show it.</summary>
     public bool CheckNewShopEnter { get; set; }
 

@@ -12,7 +12,7 @@ public static class LevelLoss
     public static void Book(bool keepRatingStreak = false)
     {
         Player.AddShopState(ShopStates.Finsh);
-        Game.ReduceLife(1, true);
+        Game.LostALife = Game.ReduceLife(1, true);
         Game.mainScenesEnterType = MainScenesEnterType.NormalShop_Lose;
         EndEventStreaks();
         Player.GameWinContinueCount = 0;

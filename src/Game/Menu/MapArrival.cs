@@ -44,7 +44,8 @@ sealed class MapArrival : Component
         Game.lifeTimer = 1;
 
         var paysALife = !Game.Lives.AreUnlimited;
-        if (paysALife && from == MainScenesEnterType.NormalShop_Lose)
+        // Unlimited lives may have run out since the loss that they spared.
+        if (from == MainScenesEnterType.NormalShop_Lose && Game.LostALife)
             yield return Wait.For(DropHeart());
         else if (!paysALife || from != MainScenesEnterType.CarChallengeShop_Lose)
             AskTutorial(from);

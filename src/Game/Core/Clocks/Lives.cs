@@ -62,10 +62,12 @@ public sealed class Lives
     /// <summary>Charges for an abandoned level, once the time away has refilled what it can.</summary>
     public void Forfeit() => forfeitPending = !AreUnlimited;
 
-    public void Take(int count, bool fromNow)
+    /// <returns>Whether a life was taken.</returns>
+    public bool Take(int count, bool fromNow)
     {
         if (AreUnlimited)
-            return;
+            return false;
+        var before = Player.life;
         SavedCount.Value = Player.life = Math.Max(0, Player.life - count);
         if (Player.Timer <= 0)
             SavedTimer.Value = Player.Timer = SecondsPerLife;
@@ -75,6 +77,7 @@ public sealed class Lives
             Player.ExitDateTime = Now();
             SaveCountdowns();
         }
+        return Player.life < before;
     }
 
     public void Add(int count)

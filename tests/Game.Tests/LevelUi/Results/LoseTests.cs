@@ -28,6 +28,34 @@ public class LoseTests
         Assert.Equal((lives - 1, coins, 0), (Player.life, Player.PlayerGold, Player.GetFinishOrde(1, Timed)));
     }
 
+    /// <summary>
+    /// On the way back to the map a heart falls from the lives for a loss that took one: not for a loss that unlimited
+    /// lives spared, though they have run out on the lose panel since.
+    /// </summary>
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(3, false)]
+    public void TheMapDropsAHeartOnlyForALifeThatTheLossTook(int unlimitedSeconds, bool drops)
+    {
+        var game = Play.LevelPanel(1, Timed);
+        game.Tap("Begin").WaitUntil(() => Manager.CheckPlayGame() && Shop.IsPlaying, 30);
+        game.Fail();
+        int lives = Player.life;
+        Player.infinitestrength = unlimitedSeconds;
+        game.Choose(Decline).Settle().Wait(unlimitedSeconds + 1);
+        Assert.Equal((drops ? lives - 1 : lives, 0f), (Player.life, Player.infinitestrength));
+
+        game.Back();
+        game.ReachMap();
+        var fell = false;
+        for (var frame = 0; frame < 600 && !MenuUIManager.Instance.StartViewDownTime; frame++)
+            fell |= game.Step()
+                .World.Root.Descendants()
+                .Any(node => node.Name == "GameLove" && node.Parent?.Name != "Items");
+
+        Assert.Equal(drops, fell);
+    }
+
     [Fact]
     public void AGameKilledJustAfterASecondLossKeepsTheCountdownOfTheFirst()
     {
