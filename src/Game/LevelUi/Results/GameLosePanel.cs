@@ -68,7 +68,7 @@ public sealed partial class GameLosePanel : Panel<GameLosePanel>
 
     void BreakHeart()
     {
-        if (!showLifeLost || Player.infinitestrength > 0)
+        if (!showLifeLost || !Game.LostALife)
             return;
         var heart = Part<Rig>("Background/Anim_Lift");
         heart.Node.Active = true;

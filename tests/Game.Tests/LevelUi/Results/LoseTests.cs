@@ -56,6 +56,31 @@ public class LoseTests
         Assert.Equal(drops, fell);
     }
 
+    /// <summary>
+    /// The lose panel breaks a heart for a loss that took a life, not for one by a player who began with none under
+    /// unlimited lives that ran out during the level.
+    /// </summary>
+    [Theory]
+    [InlineData(Lives.Cap, true)]
+    [InlineData(0, false)]
+    public void TheLosePanelBreaksAHeartOnlyForALifeThatTheLossTook(int lives, bool breaks)
+    {
+        var game = Enter(
+            Timed,
+            () =>
+            {
+                Manager.ReduceLife(Lives.Cap - lives, true);
+                Player.infinitestrength = 5;
+            }
+        );
+        game.Fail().Choose(Decline);
+        var broke = false;
+        for (var frame = 0; frame < 120; frame++)
+            broke |= game.Step().Shows("GameLosePanel//Anim_Lift");
+
+        Assert.Equal((breaks, Math.Max(0, lives - 1)), (broke, Player.life));
+    }
+
     [Fact]
     public void AGameKilledJustAfterASecondLossKeepsTheCountdownOfTheFirst()
     {
