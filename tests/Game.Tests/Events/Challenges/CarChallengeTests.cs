@@ -156,6 +156,26 @@ public sealed class CarChallengeTests
         Assert.IsType<CarChallengExitPanel>(Panels.Instance.Top);
     }
 
+    /// <summary>
+    /// Leaving a level breaks a heart for the life that it takes, not for a player who began with none under unlimited
+    /// lives that ran out during the level.
+    /// </summary>
+    [Theory]
+    [InlineData(Lives.Cap, true)]
+    [InlineData(0, false)]
+    public void LeavingBreaksAHeartOnlyForALifeTaken(int lives, bool breaks)
+    {
+        var game = ChallengeStage.CarLevel(6);
+        GameManager.Instance.ReduceLife(Lives.Cap - lives, true);
+        Player.infinitestrength = 1;
+        game.Wait(2).Tap("GamePause").Wait(1.2f).Tap("btnNomalBack");
+        var broke = false;
+        for (var frame = 0; frame < 120; frame++)
+            broke |= game.Step().Shows("CarChallengExitPanel//Anim_Lift");
+
+        Assert.Equal((breaks, Math.Max(0, lives - 1)), (broke, Player.life));
+    }
+
     [Fact]
     public void TheOfferBesideTheWarningGrowsWithEachPurchase()
     {

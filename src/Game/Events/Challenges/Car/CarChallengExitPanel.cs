@@ -14,7 +14,7 @@ public sealed class CarChallengExitPanel : Panel<CarChallengExitPanel>
         this.isGameLose = isGameLose;
         var level = ShopManager.Instance;
         bool costsGems = CarResults.HasLevelsAtStake;
-        GameManager.Instance.ReduceLife(1, true);
+        var lostALife = GameManager.Instance.ReduceLife(1, true);
         Player.ShopStateLifeTaken = true;
         LevelLoss.EndDailyStreak();
         SoundManager.Instance.PlayShopOver(false);
@@ -31,7 +31,7 @@ public sealed class CarChallengExitPanel : Panel<CarChallengExitPanel>
         SetShown("Background/Btn_GemReplay", costsGems);
         SetShown("GameDiamonds", costsGems);
         ShowPopView();
-        if (Player.infinitestrength <= 0)
+        if (lostALife)
             BreakHeart();
     }
 
