@@ -190,7 +190,7 @@ public class PauseTests
             )
         );
 
-        game.Wait(6);
+        game.Wait(8);
         Assert.Equal(
             (Text(TextId.QuitCostsLife), false, true),
             (
