@@ -113,10 +113,10 @@ public sealed partial class ActivityManager : EventService
         EventBoard.Instance.Changed.Raise(GameActivityType.RestaurantGift);
     }
 
-    /// <summary>Takes the time spent in the background off the countdowns. The ice catches up at its next evaluation.</summary>
+    /// <summary>Takes the time spent in the background, or asleep, off the countdowns of the running activities.</summary>
     public void ReduceActivityIntervalTimer(int seconds)
     {
-        foreach (var type in running.Where(type => type != GameActivityType.SmashingIce).ToArray())
+        foreach (var type in running.ToArray())
             timers.GetValueOrDefault(type)?.Skip(seconds);
         if (State_RestaurantGift != RestaurantGifts.Hidden)
             timers[GameActivityType.RestaurantGift].Skip(seconds);

@@ -97,6 +97,24 @@ public sealed class IceTests
     static int BareCell(IceBoard board) =>
         Enumerable.Range(0, board.CellCount).Except(board.Fruits.SelectMany(fruit => fruit.Cells)).First();
 
+    /// <summary>
+    /// The board stands open while the computer sleeps, on Monday morning of a round that ends at Thursday's midnight:
+    /// its clock read the 2 d 13 h left when the computer went to sleep, and the board stayed open past the round's
+    /// end, until the map was next entered.
+    /// </summary>
+    [Theory]
+    [InlineData(1, "01 d 13 h")]
+    [InlineData(3, null)]
+    public void TheBoardsClockCountsTheTimeAsleep(int daysAsleep, string? clock)
+    {
+        var game = MiniStage.Panel(SmashingIce);
+
+        game.Minimise(TimeSpan.FromDays(daysAsleep)).Wait(2);
+
+        Assert.Equal(clock, SmashingIcePanel.Shown is null ? null : game.TextOf(EventClock.Name));
+        Assert.Equal(clock is not null, game.Shows(IconName.SmashingIce));
+    }
+
     [Fact]
     public void TheQueueInvitesANewcomerAndEndsAtTheBoard()
     {
