@@ -115,6 +115,29 @@ public sealed class IceTests
         Assert.Equal(clock is not null, game.Shows(IconName.SmashingIce));
     }
 
+    /// <summary>
+    /// The announcement stands open as its round ends at midnight: it went on at 00:00, and its Start opened the board
+    /// of the round that was over, with five hammers to smash it.
+    /// </summary>
+    [Fact]
+    public void TheAnnouncementGoesWithItsRound()
+    {
+        var game = MiniStage.Map(
+            SmashingIce,
+            () => GameManager.Instance.Que_GameShowPopView.Enqueue(PopUpKey.SmashingIcePackage),
+            from: MainScenesEnterType.NormalShop_Win
+        );
+        game.WaitFor("Btn_Start").Wait(1);
+
+        game.Clock.Calendar = game.Clock.Calendar.AddSeconds(
+            ActivityManager.Instance.SecondsLeft(SmashingIce) - 5
+        );
+        game.Wait(10);
+
+        Assert.Null(SmashingIceStartPanel.Shown);
+        Assert.Null(SmashingIcePanel.Shown);
+    }
+
     [Fact]
     public void TheQueueInvitesANewcomerAndEndsAtTheBoard()
     {

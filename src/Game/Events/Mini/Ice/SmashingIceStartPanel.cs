@@ -26,6 +26,15 @@ public sealed partial class SmashingIceStartPanel : Panel<SmashingIceStartPanel>
                 GiveWayTo(() => SmashingIcePanel.Instance.InitPanel());
             }
         );
+        // It closes with its round, as the board does, rather than lead to the board of a round that is over.
+        FollowEvent(
+            GameActivityType.SmashingIce,
+            () =>
+            {
+                if (!ActivityManager.Instance.ActivtyIsOpen(GameActivityType.SmashingIce))
+                    Close();
+            }
+        );
     }
 
     static string Condition()
