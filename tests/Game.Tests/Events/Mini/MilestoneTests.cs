@@ -74,6 +74,36 @@ public sealed class MilestoneTests
         );
     }
 
+    /// <summary>
+    /// The choice at the streak's first milestone stands open, or its question whether to end the streak, as Sunday's
+    /// midnight brings the next round: it stayed, and taking the gift then paid the old round's 100 coins and ended the
+    /// new round's streak for its three days.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheMilestonesChoiceGoesWithItsRound(bool asking)
+    {
+        var game = MiniStage.Panel(CookSteak, () => Player.StreakCount = 5);
+        if (asking)
+            game.Tap("btn_EndStreak").Wait(1.2f);
+
+        game.Clock.Calendar = game.Clock.Calendar.AddSeconds(
+            ActivityManager.Instance.SecondsLeft(CookSteak) - 5
+        );
+        game.Wait(10);
+
+        Assert.Equal(
+            (false, false, true, 0),
+            (
+                CookingStreakRewardTipsPanel.Shown is not null,
+                EndStreakTipsPanel.Shown is not null,
+                ActivityManager.Instance.ActivtyIsOpen(CookSteak),
+                Player.StreakCount
+            )
+        );
+    }
+
     [Fact]
     public void TheCakesHelpComesOnceAndHoldsBackTheBoostersForATap()
     {

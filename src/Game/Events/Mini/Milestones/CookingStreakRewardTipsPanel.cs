@@ -40,6 +40,17 @@ public sealed partial class CookingStreakRewardTipsPanel : Panel<CookingStreakRe
                 Close(() => ShopInfoPanel.Instance.InitInfoPanel());
             }
         );
+        // A new round wipes the streak, and with it the choice: its gift would end the new round's streak.
+        FollowEvent(
+            GameActivityType.CookSteak,
+            () =>
+            {
+                if (CookingStreak.AwaitsChoice)
+                    return;
+                EndStreakTipsPanel.Shown?.Close();
+                Close();
+            }
+        );
     }
 
     protected override void OnBack() { }
