@@ -4,6 +4,9 @@ namespace SkilletStreet.Events;
 public static class ActivityKey
 {
     public const string SmashingIce = "28";
+
+    /// <summary>As a count of rounds, the dinner peak's.</summary>
+    public const string DinnerPeakRounds = "dinnerpeak";
     public const string CandyRoom = "60";
     public const string BackGift = "101";
 

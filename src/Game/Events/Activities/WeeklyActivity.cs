@@ -32,7 +32,7 @@ sealed class WeeklyActivity(GameActivityType type, int feature, int kind) : Acti
             SetEnd = end => Player.DinnerPeakEndtime = end,
             StartRound = () => ActivityManager.Instance.RefreshDinnerPeak(),
             IsFinished = Tools.DinnerPeakHadRecivedAllReward,
-            RoundName = "dinnerpeak",
+            RoundName = ActivityKey.DinnerPeakRounds,
         };
 
     public static WeeklyActivity Treasure =>

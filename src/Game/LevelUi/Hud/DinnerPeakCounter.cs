@@ -7,6 +7,7 @@ sealed class DinnerPeakCounter
 
     readonly Node node;
     readonly int? item;
+    readonly int round = Player.GetActivityRounds(ActivityKey.DinnerPeakRounds);
 
     public DinnerPeakCounter(Node node)
     {
@@ -19,6 +20,7 @@ sealed class DinnerPeakCounter
         if (item is { } id)
             node.Require<Image>(Ui.IconName).Sprite = ResourcesManager.Instance.GetPropSprite(id);
         ShowCount();
+        EventBoard.Instance.Changed.Add(node, LeaveWithRound);
     }
 
     /// <summary>The item that the player's dinner peak collects.</summary>
@@ -28,6 +30,7 @@ sealed class DinnerPeakCounter
             : null;
 
     static ActivityManager Activities => ActivityManager.Instance;
+    static PlayerInfo Player => PlayerInfo.Instance;
 
     public static Node Layout() =>
         Ui.Plate(
@@ -53,6 +56,21 @@ sealed class DinnerPeakCounter
 
     public void ShowCount() =>
         node.Require<Label>("txt_Num").Text = $"{Activities.AddDinnerPeackProgessCount}";
+
+    /// <summary>
+    /// A new round, which may collect something else, keeps nothing of what this level gathered for the round before.
+    /// </summary>
+    void LeaveWithRound(GameActivityType changed)
+    {
+        if (
+            changed != GameActivityType.DinnerPeak
+            || !node.Active
+            || Player.GetActivityRounds(ActivityKey.DinnerPeakRounds) == round
+        )
+            return;
+        Activities.AddDinnerPeackProgessCount = 0;
+        node.Active = false;
+    }
 
     void Bump()
     {

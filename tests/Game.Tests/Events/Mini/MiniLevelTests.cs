@@ -123,6 +123,27 @@ public sealed class MiniLevelTests
         Assert.Equal(before, (Player.DinnerPeakProgess, IceBoard.Hammers));
     }
 
+    /// <summary>
+    /// The computer sleeps for two weeks in the middle of a level, into the next round of the dinner rush, which
+    /// collects another kind of thing: the win put the 11 dishes that the level served for the old round into it.
+    /// </summary>
+    [Fact]
+    public void ALevelThatRunsIntoTheNextRoundOfTheDinnerRushAddsNothingToIt()
+    {
+        var game = MiniStage.Map(GameActivityType.DinnerPeak, Upgrade).BeginLevel();
+        int kind = Player.DinnerPeakType;
+        new AutoPlayer(game).PlayUntil(() => ActivityManager.Instance.AddDinnerPeackProgessCount > 0);
+
+        game.Clock.Calendar = game.Clock.Calendar.AddDays(14);
+        game.Wait(3).Tap("PauseGamePanel//Btn_Close").Wait(2);
+        Assert.NotEqual(kind, Player.DinnerPeakType);
+        new AutoPlayer(game).PlayOut();
+        game.Wait(6);
+
+        Assert.NotNull(GameWinPanel.Shown);
+        Assert.Equal(0, Player.DinnerPeakProgess);
+    }
+
     static void Upgrade()
     {
         foreach (var row in GameData.Instance.GetShopUpgradeDatas(MiniStage.Kitchen)!)

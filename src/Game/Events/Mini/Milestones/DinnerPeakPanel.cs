@@ -65,7 +65,7 @@ public sealed partial class DinnerPeakPanel()
 
     void Pay(DinnerPeak row) =>
         Claim(
-            "dinnerpeak",
+            ActivityKey.DinnerPeakRounds,
             row.num,
             row.reward,
             () =>

@@ -8,7 +8,7 @@ sealed class WonOrder(ShopManager level)
 
     static readonly (string Name, int Feature)[] ReportedActivities =
     [
-        ("dinnerpeak", FeatureId.DinnerPeak),
+        (ActivityKey.DinnerPeakRounds, FeatureId.DinnerPeak),
         ("streak", FeatureId.CookingStreak),
         ("treasurePackage", FeatureId.Treasure),
     ];
