@@ -63,6 +63,24 @@ public static class MiniStage
             _ => IconName.StarWishes,
         };
 
+    /// <summary>Puts the clock forward to the last seconds of the event's round, and waits until it has ended.</summary>
+    public static GameDriver RunOut(this GameDriver game, GameActivityType activity)
+    {
+        game.Clock.Calendar = game.Clock.Calendar.AddSeconds(
+            ActivityManager.Instance.SecondsLeft(activity) - 5
+        );
+        game.Wait(10);
+        return game;
+    }
+
+    /// <summary>The ice smashing's announcement, as the map's queue shows it after a win.</summary>
+    public static GameDriver IceAnnounced() =>
+        Map(
+            GameActivityType.SmashingIce,
+            () => GameManager.Instance.Que_GameShowPopView.Enqueue(PopUpKey.SmashingIcePackage),
+            from: MainScenesEnterType.NormalShop_Win
+        );
+
     /// <summary>Begins the level that the events count, from the map.</summary>
     public static GameDriver BeginLevel(this GameDriver game)
     {

@@ -122,17 +122,10 @@ public sealed class IceTests
     [Fact]
     public void TheAnnouncementGoesWithItsRound()
     {
-        var game = MiniStage.Map(
-            SmashingIce,
-            () => GameManager.Instance.Que_GameShowPopView.Enqueue(PopUpKey.SmashingIcePackage),
-            from: MainScenesEnterType.NormalShop_Win
-        );
+        var game = MiniStage.IceAnnounced();
         game.WaitFor("Btn_Start").Wait(1);
 
-        game.Clock.Calendar = game.Clock.Calendar.AddSeconds(
-            ActivityManager.Instance.SecondsLeft(SmashingIce) - 5
-        );
-        game.Wait(10);
+        game.RunOut(SmashingIce);
 
         Assert.Null(SmashingIceStartPanel.Shown);
         Assert.Null(SmashingIcePanel.Shown);
@@ -141,11 +134,7 @@ public sealed class IceTests
     [Fact]
     public void TheQueueInvitesANewcomerAndEndsAtTheBoard()
     {
-        var game = MiniStage.Map(
-            SmashingIce,
-            () => GameManager.Instance.Que_GameShowPopView.Enqueue(PopUpKey.SmashingIcePackage),
-            from: MainScenesEnterType.NormalShop_Win
-        );
+        var game = MiniStage.IceAnnounced();
         game.WaitFor("Btn_Start").Wait(1).Tap("Btn_Start").Wait(1.5f).Tap("Btn_Close").Wait(3);
         Assert.Equal(1, IceBoard.SavedLevel);
         Assert.Null(Panels.Instance.Top);

@@ -88,10 +88,7 @@ public sealed class MilestoneTests
         if (asking)
             game.Tap("btn_EndStreak").Wait(1.2f);
 
-        game.Clock.Calendar = game.Clock.Calendar.AddSeconds(
-            ActivityManager.Instance.SecondsLeft(CookSteak) - 5
-        );
-        game.Wait(10);
+        game.RunOut(CookSteak);
 
         Assert.Equal(
             (false, false, true, 0),
