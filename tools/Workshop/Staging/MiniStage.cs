@@ -12,20 +12,23 @@ public static class MiniStage
     static PlayerInfo Player => PlayerInfo.Instance;
 
     /// <param name="progress">Runs once the event's round has begun.</param>
+    /// <param name="at">The time of day, 10:00 unless given.</param>
     public static GameDriver Map(
         GameActivityType activity,
         Action? progress = null,
         GameSetup? setup = null,
-        MainScenesEnterType from = default
+        MainScenesEnterType from = default,
+        TimeSpan? at = null
     )
     {
         bool isLate = activity is GameActivityType.CookSteak or GameActivityType.TreasurePack;
+        var day = Monday.Date.AddDays(isLate ? 4 : 0);
         return Play.Map(
             Kitchen,
             Level,
             new MapSetup
             {
-                Game = (setup ?? new()) with { Date = Monday.AddDays(isLate ? 4 : 0) },
+                Game = (setup ?? new()) with { Date = day + (at ?? Monday.TimeOfDay) },
                 From = from,
                 Prepare = () =>
                 {

@@ -24,6 +24,10 @@ sealed class CakeSchedule() : DailyActivity(GameActivityType.Cake, FeatureId.Rai
         return new Standing(IsOpen: true, left);
     }
 
+    // A cake begun late in the evening stands until its time is up, rather than fall at midnight.
+    protected override bool IsUnderWay(EventCalendar calendar) =>
+        calendar.IsRunning(Player.CakeEndTime, Activities.RainbowCake_time);
+
     protected override void StartDay(EventCalendar calendar)
     {
         Player.CakeEndTime = calendar.In(Activities.RainbowCake_time);

@@ -101,6 +101,24 @@ public sealed class MilestoneTests
         );
     }
 
+    /// <summary>
+    /// A cake begun late in the evening, three wins tall, runs on past midnight: the first look at the map after
+    /// midnight began the new day's cake in its place, fallen and with two hours, where the evening's had 80 minutes
+    /// left. The new day's cake comes at the first look once the evening's has ended.
+    /// </summary>
+    [Fact]
+    public void ACakeRunsOnPastMidnightAndTheDaysCakeComesAfterIt()
+    {
+        var game = MiniStage.Map(Cake, () => Player.CakeWinCount = 3, at: new TimeSpan(23, 30, 0));
+
+        game.Restart(TimeSpan.FromMinutes(40)).EnterGame().Reach<ShopInfoPanel>().Back().Wait(1);
+        game.OpenEvent(Cake);
+        Assert.Equal(("01 h 19 min", 3), (game.TextOf(EventClock.Name), Player.CakeWinCount));
+
+        game.Restart(TimeSpan.FromMinutes(90)).EnterGame().Reach<ShopInfoPanel>();
+        Assert.Equal((true, 0), (ActivityManager.Instance.SecondsLeft(Cake) > 7190, Player.CakeWinCount));
+    }
+
     [Fact]
     public void TheCakesHelpComesOnceAndHoldsBackTheBoostersForATap()
     {
