@@ -119,7 +119,8 @@ public sealed partial class GameLosePanel : Panel<GameLosePanel>
         Close(Player.LifeNotEnough ? OpenLives : OpenReplay);
     }
 
-    static void OpenLives() => PhysicalPanel.Instance.InitPhysicalPanel("inshop_life", GameActivityType.None);
+    internal static void OpenLives() =>
+        PhysicalPanel.Instance.InitPhysicalPanel("inshop_life", GameActivityType.None);
 
     void OpenReplay()
     {

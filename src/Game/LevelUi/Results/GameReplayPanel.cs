@@ -42,12 +42,27 @@ public sealed partial class GameReplayPanel : Panel<GameReplayPanel>
     protected override void Bind()
     {
         OnCancel("Background/Btn_Close", () => Leave(LostOrder.GiveUp));
-        OnTap("Background/Btn_Content/Btn_Replay", () => Leave(LostOrder.Replay));
-        OnTap(VideoButton, () => GiftVideo.Play(LeaveForDraw, () => PlayerInfo.Instance.RandomPropCount++));
+        OnTap("Background/Btn_Content/Btn_Replay", () => WithALife(() => Leave(LostOrder.Replay)));
+        OnTap(
+            VideoButton,
+            () => WithALife(() => GiftVideo.Play(LeaveForDraw, () => PlayerInfo.Instance.RandomPropCount++))
+        );
         Picker.Buy = item =>
             Close(() =>
                 BuyPropPanel.Instance.InitBuyProp(item, ReferenceType.GameReplay, GameActivityType.None)
             );
+    }
+
+    /// <summary>
+    /// Unlimited lives may run out while the player chooses the boosters: with no life left the lives panel comes
+    /// first, as it does from the lose panel, and leads back there.
+    /// </summary>
+    void WithALife(Action replay)
+    {
+        if (PlayerInfo.Instance.LifeNotEnough)
+            Close(GameLosePanel.OpenLives);
+        else
+            replay();
     }
 
     void LeaveForDraw()

@@ -218,4 +218,37 @@ public class LoseTests
         Assert.False(game.Shows("Anim_Lift"));
         Assert.Equal(refilled, Manager.SelectPropIds.Count == 0);
     }
+
+    /// <summary>
+    /// Unlimited lives that run out while the replay panel stands open leave a player with no life: the replay, or the
+    /// video's, asks for lives as the lose panel does, where it started the order again for free.
+    /// </summary>
+    [Theory]
+    [InlineData(Replay)]
+    [InlineData("Btn_Replay_AD")]
+    public void TheReplayAsksForALifeOnceUnlimitedLivesRanOutOnIt(string button)
+    {
+        var always = Enumerable
+            .Range(1, 9)
+            .ToDictionary(segment => $"ad_freeprop_{segment}_-1", _ => "100_-1_5_1,1,1");
+        var setup = new GameSetup { Host = new() { Settings = new() { RemoteValues = always } } };
+        var game = Play.Level(
+            1,
+            Tricky,
+            1,
+            new LevelSetup { Game = setup, Prepare = () => Manager.ReduceLife(Lives.Cap, true) }
+        );
+        game.Lose();
+        Player.infinitestrength = 4;
+        game.Choose(TryAgain).Settle();
+        Assert.NotNull(GameReplayPanel.Shown);
+
+        game.Wait(6);
+        Assert.Equal((0, 0f), (Player.life, Player.infinitestrength));
+        game.Choose(button).Settle();
+
+        Assert.True(game.Shows("PhysicalPanel"));
+        game.Back().Wait(1.2f);
+        Assert.Equal((false, true), (GameReplayPanel.Shown != null, GameLosePanel.Shown != null));
+    }
 }
