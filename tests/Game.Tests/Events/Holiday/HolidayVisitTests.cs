@@ -153,6 +153,29 @@ public sealed class HolidayVisitTests
         game.Choose("Btn_Holiday_Close").WaitUntil(GameManager.Instance.CheckMainScene);
     }
 
+    /// <summary>
+    /// The invitation stands open as the holiday ends: it went on counting at 00:00:00, and its Start closed it and
+    /// opened nothing.
+    /// </summary>
+    [Fact]
+    public void TheInvitationGoesWithItsHoliday()
+    {
+        var game = Play.MapDuringHoliday(
+            Christmas,
+            new MapSetup
+            {
+                From = MainScenesEnterType.NormalShop_Win,
+                Prepare = () => GameManager.Instance.Que_GameShowPopView.Enqueue(PopUpKey.HolidayStart),
+            }
+        );
+        game.WaitFor("HolidayStartPanel//Btn_Start").Wait(1);
+
+        game.Clock.Calendar = game.Clock.Calendar.AddSeconds(HolidayManager.Instance.Interval_Holiday - 5);
+        game.Wait(10);
+        Assert.False(HolidayManager.Instance.ShowHolidayIcon);
+        Assert.Null(HolidayStartPanel.Shown);
+    }
+
     [Fact]
     public void APlayerWhoIsNotFarEnoughIsToldWhatItTakes()
     {

@@ -18,6 +18,15 @@ public sealed class HolidayStartPanel : Panel<HolidayStartPanel>
     {
         OnCancel("Btn_Close");
         OnTap("Btn_Start", Join);
+        // It closes as the holiday ends, rather than stand on with a Start that leads nowhere.
+        FollowEvent(
+            GameActivityType.Holiday,
+            () =>
+            {
+                if (!HolidayManager.Instance.ShowHolidayIcon)
+                    Close();
+            }
+        );
     }
 
     protected override Node Layout()
