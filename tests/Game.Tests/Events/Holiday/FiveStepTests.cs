@@ -188,6 +188,33 @@ public sealed class FiveStepTests
         Assert.Equal(panel, Panels.Instance.Top!.Node.Name);
     }
 
+    /// <summary>
+    /// Unlimited lives that run out while a holiday level's panel stands open leave the player with no life: its Play,
+    /// or its video, offers lives first, where it started the level for free.
+    /// </summary>
+    [Theory]
+    [InlineData(false, "Begin")]
+    [InlineData(false, "Btn_RandomPropAD")]
+    [InlineData(true, "Begin")]
+    public void AHolidayLevelPanelAsksForALifeOnceUnlimitedLivesRanOutOnIt(bool inLevel, string button)
+    {
+        var game = inLevel ? InLevel(Halloween, 6, () => LeaveLives(0)) : OnMap(Christmas, 2);
+        if (inLevel)
+            game.Fail();
+        else
+            LeaveLives(0);
+        Save.infinitestrength = 4;
+        game.Choose(inLevel ? "Btn_RePlay" : "Step3").Settle();
+        Assert.True(game.Shows(button));
+
+        game.Wait(6);
+        Assert.Equal((0, 0f), (Save.life, Save.infinitestrength));
+        game.Choose(button).Settle();
+
+        Assert.True(game.Shows("PhysicalPanel"));
+        Assert.Null(ShopManager.Current is { } level && level.IsPlaying ? level : null);
+    }
+
     [Fact]
     public void AVideoDrawsABoosterAndStartsTheLevel()
     {

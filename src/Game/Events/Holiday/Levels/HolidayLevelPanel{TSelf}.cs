@@ -64,8 +64,11 @@ public abstract class HolidayLevelPanel<TSelf> : Panel<TSelf>, IHolidayLevelPane
     protected override void Bind()
     {
         OnCancel("Background/Btn_Close", () => Close(closed));
-        OnTap("Background/BtnContent/Begin", () => StepAside(() => After(PauseBeforeLevel, play!)));
-        OnTap(VideoButton, () => Video.Play(LeaveForDraw));
+        OnTap(
+            "Background/BtnContent/Begin",
+            () => WithALife(() => StepAside(() => After(PauseBeforeLevel, play!)))
+        );
+        OnTap(VideoButton, () => WithALife(() => Video.Play(LeaveForDraw)));
         Picker.Buy = item => GiveWayTo(() => Sell(item));
     }
 
@@ -102,6 +105,20 @@ public abstract class HolidayLevelPanel<TSelf> : Panel<TSelf>, IHolidayLevelPane
                 )
                 .At(ResultParts.WindowSpot)
         );
+    }
+
+    /// <summary>
+    /// Unlimited lives may run out while the panel stands open: with no life left the lives panel comes first, over
+    /// this panel on the map, as over the level panel, and in a level in its place, as from the lose panel.
+    /// </summary>
+    void WithALife(Action play)
+    {
+        if (!PlayerInfo.Instance.LifeNotEnough)
+            play();
+        else if (GameManager.Instance.IsOnAnyMap)
+            HolidayLevel.OfferLives("holiday_outshop_life");
+        else
+            GiveWayTo(() => HolidayLevel.OfferLives("inshop_life"));
     }
 
     void LeaveForDraw()
