@@ -48,12 +48,27 @@ public sealed partial class ShopInfoRandomPropPanel : Panel<ShopInfoRandomPropPa
     protected override void Bind()
     {
         OnCancel("Btn_Close", () => Close(closeComplete));
-        OnTap("Begin", () => StepAside(() => After(ShopInfoPanel.StartPause, () => Hide(playComplete))));
+        OnTap(
+            "Begin",
+            () => WithALife(() => StepAside(() => After(ShopInfoPanel.StartPause, () => Hide(playComplete))))
+        );
         OnTap(
             "Btn_RandomPropAD",
-            () => Video.Play(watched: LeaveForDraw, started: () => PlayerInfo.Instance.RandomPropCount++)
+            () =>
+                WithALife(() =>
+                    Video.Play(watched: LeaveForDraw, started: () => PlayerInfo.Instance.RandomPropCount++)
+                )
         );
         Boosters.Buy = item => Close(() => Sell(item));
+    }
+
+    /// <summary>Unlimited lives may run out while the offer stands open: with no life left the lives panel opens over it, as over the level panel.</summary>
+    private static void WithALife(Action play)
+    {
+        if (PlayerInfo.Instance.LifeNotEnough)
+            PhysicalPanel.Instance.InitPhysicalPanel("outshop_life", GameActivityType.None);
+        else
+            play();
     }
 
     private void LeaveForDraw()
