@@ -137,14 +137,7 @@ public sealed class HolidayVisitTests
     [Fact]
     public void TheInvitationLeadsToTheHelpAndTheCrossLeadsHome()
     {
-        var game = Play.MapDuringHoliday(
-            Christmas,
-            new MapSetup
-            {
-                From = MainScenesEnterType.NormalShop_Win,
-                Prepare = () => GameManager.Instance.Que_GameShowPopView.Enqueue(PopUpKey.HolidayStart),
-            }
-        );
+        var game = Invited();
 
         game.Choose("HolidayStartPanel//Btn_Start").WaitForHolidayMap().Wait(2);
         Assert.IsType<HolidayHelpPanel>(Assert.Single(Panels.Instance.Open));
@@ -160,14 +153,7 @@ public sealed class HolidayVisitTests
     [Fact]
     public void TheInvitationGoesWithItsHoliday()
     {
-        var game = Play.MapDuringHoliday(
-            Christmas,
-            new MapSetup
-            {
-                From = MainScenesEnterType.NormalShop_Win,
-                Prepare = () => GameManager.Instance.Que_GameShowPopView.Enqueue(PopUpKey.HolidayStart),
-            }
-        );
+        var game = Invited();
         game.WaitFor("HolidayStartPanel//Btn_Start").Wait(1);
 
         game.Clock.Calendar = game.Clock.Calendar.AddSeconds(HolidayManager.Instance.Interval_Holiday - 5);
@@ -388,6 +374,17 @@ public sealed class HolidayVisitTests
         Assert.Equal((18, 1, 70), (LevelsWon, Save.HolidayVipOfValentines, Save.HolidayNumberOfRoseCoupon));
         Assert.True(game.Choose("Step19").Wait(1).Shows("Begin"));
     }
+
+    /// <summary>The map after a win, whose queue shows the invitation to the holiday.</summary>
+    static GameDriver Invited() =>
+        Play.MapDuringHoliday(
+            Christmas,
+            new MapSetup
+            {
+                From = MainScenesEnterType.NormalShop_Win,
+                Prepare = () => GameManager.Instance.Que_GameShowPopView.Enqueue(PopUpKey.HolidayStart),
+            }
+        );
 
     static HolidayData Row(int kitchen) => GameData.Instance.GetHolidays.First(row => row.shopid == kitchen);
 
