@@ -52,6 +52,30 @@ public sealed class BoosterOfferTests : EntryTest
         Assert.Equal([ItemId.UnlimitedThermostat], Manager.SelectPropIds);
     }
 
+    /// <summary>
+    /// Unlimited lives that run out while the offer stands open leave the player with no life: its Play, or its video,
+    /// offers lives over it, as the level panel's Play does, where it started the level for free.
+    /// </summary>
+    [Theory]
+    [InlineData("ShopInfoRandomPropPanel//Begin")]
+    [InlineData("Btn_RandomPropAD")]
+    public void TheOfferAsksForALifeOnceUnlimitedLivesRanOutOnIt(string button)
+    {
+        var game = Offer(() =>
+        {
+            Manager.ReduceLife(Player.life, true);
+            Player.infinitestrength = 4;
+        });
+        game.Wait(6);
+        Assert.Equal((0, 0f), (Player.life, Player.infinitestrength));
+
+        game.Tap(button).Wait(1);
+
+        Assert.True(game.Shows("PhysicalPanel") && game.Shows(button));
+        game.Wait(3);
+        Assert.True(Manager.CheckMainScene());
+    }
+
     // A free period counts down in minutes and seconds on its booster, also when it lasts more than an hour.
     [Theory]
     [InlineData(30, "^29:5\\d$")]
@@ -190,30 +214,6 @@ public sealed class BoosterOfferTests : EntryTest
     }
 
     /// <summary>The offer comes by chance before a second try, so seeds are tried until it does.</summary>
-    /// <summary>
-    /// Unlimited lives that run out while the offer stands open leave the player with no life: its Play, or its video,
-    /// offers lives over it, as the level panel's Play does, where it started the level for free.
-    /// </summary>
-    [Theory]
-    [InlineData("ShopInfoRandomPropPanel//Begin")]
-    [InlineData("Btn_RandomPropAD")]
-    public void TheOfferAsksForALifeOnceUnlimitedLivesRanOutOnIt(string button)
-    {
-        var game = Offer(() =>
-        {
-            Manager.ReduceLife(Player.life, true);
-            Player.infinitestrength = 4;
-        });
-        game.Wait(6);
-        Assert.Equal((0, 0f), (Player.life, Player.infinitestrength));
-
-        game.Tap(button).Wait(1);
-
-        Assert.True(game.Shows("PhysicalPanel") && game.Shows(button));
-        game.Wait(3);
-        Assert.True(Manager.CheckMainScene());
-    }
-
     private static GameDriver Offer(Action? prepare = null, int firstSeed = 1)
     {
         for (var seed = firstSeed; seed < firstSeed + 20; seed++)
