@@ -64,9 +64,10 @@ public sealed class BoosterOfferTests : EntryTest
         var game = Offer(() =>
         {
             Manager.ReduceLife(Player.life, true);
-            Player.infinitestrength = 4;
+            Player.infinitestrength = 60;
         });
-        game.Wait(6);
+        Player.infinitestrength = 3;
+        game.Wait(5);
         Assert.Equal((0, 0f), (Player.life, Player.infinitestrength));
 
         game.Tap(button).Wait(1);
