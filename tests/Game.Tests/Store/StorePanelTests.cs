@@ -105,6 +105,23 @@ public sealed class StorePanelTests
         Assert.False(game.Shows("StoreItem_ShopDiscountPackage"));
     }
 
+    /// <summary>
+    /// The coin shop stands open as the new kitchen's offer runs out: it went on selling the offer at 00:00, 4000
+    /// coins for $1.99, while the store had put it away.
+    /// </summary>
+    [Fact]
+    public void TheCoinShopPutsTheNewKitchensOfferAwayWhenItRunsOut()
+    {
+        var game = OfferStage.Map().OpenCoinShop();
+        for (var round = 0; round < 2; round++)
+        {
+            Assert.True(game.Shows("MoreCoin_DiscountPackage"));
+            game.Minimise(TimeSpan.FromHours(25)).Wait(3);
+        }
+        Assert.False(game.Shows("MoreCoin_DiscountPackage"));
+        Assert.True(game.Shows("MoreCoin_Package/Btn_Buy"));
+    }
+
     [Fact]
     public void InAnOlderWorldOnlyTheStoreSellsTheNewKitchensOfferAndItsCoinsGoToTheNewest()
     {
