@@ -52,6 +52,26 @@ public sealed class StorePanelTests
         Assert.Equal(120, Player.GoldCard_Exp);
     }
 
+    /// <summary>
+    /// The gold card is bought for a season: the store, which left it out for good once it had been bought, lists it
+    /// again in the next season, as the gold card's own panel and the offers sell it again then.
+    /// </summary>
+    [Fact]
+    public void TheGoldCardIsForSaleAgainInTheNextSeason()
+    {
+        var game = StoreStage.Map().OpenStore(ShopType.SampleGem);
+        game.TapThrough("StoreItem_GoldCardPackage/Btn_Buy", Confirm).Back().Wait(2);
+        game.TapThrough("GameStorePanel//btn_Close").Wait(1);
+
+        game.Clock.Calendar = game.Clock.Calendar.AddDays(40);
+        game.Wait(5);
+        game.OpenStore(ShopType.SampleGem);
+        Assert.False(Player.CheckGoldCard_PurchaseState(Time.Calendar));
+
+        game.TapThrough("StoreItem_GoldCardPackage/Btn_Buy", Confirm).Back().Wait(2);
+        Assert.True(Player.CheckGoldCard_PurchaseState(Time.Calendar));
+    }
+
     [Theory]
     [InlineData(15, 0, 3, ShopType.Prop)]
     [InlineData(14, 14, 0, ShopType.SampleGem)]
