@@ -70,6 +70,11 @@ public sealed class StorePanelTests
 
         game.TapThrough("StoreItem_GoldCardPackage/Btn_Buy", Confirm).Back().Wait(2);
         Assert.True(Player.CheckGoldCard_PurchaseState(Time.Calendar));
+
+        // The store left open as the next season begins lists the card at once.
+        game.Clock.Calendar = game.Clock.Calendar.AddDays(40);
+        game.Wait(5);
+        Assert.True(game.Shows("StoreItem_GoldCardPackage"));
     }
 
     [Theory]
