@@ -173,6 +173,26 @@ public class StoopBakeryTests() : KitchenTests(50)
         AssertShowsCookedWhileCooking(SlotOf(cook, Box(1)).Plate!);
     }
 
+    // Custard breathes as it cooks in its pot and blinks there once done, as the donuts do in their kettles; in the ice
+    // box it keeps still as it sets and once it has set.
+    [Fact]
+    public void CustardStirsInItsPotButKeepsStillInTheIceBox()
+    {
+        var cook = CookIn(3);
+        cook.OrderNothing();
+        cook.Tap(PuddingTub);
+        var inThePot = SlotOf(cook, Pot(1)).Plate!;
+        Assert.True(cook.Stirs(inThePot), "still as it cooks in its pot");
+        AwaitState(cook, Pot(1), MatureType.Mature);
+        Assert.True(cook.Stirs(inThePot), "still once done in its pot");
+
+        cook.Tap(Pot(1), Point(Shelf, 1));
+        var inTheBox = SlotOf(cook, Box(1)).Plate!;
+        Assert.False(cook.Stirs(inTheBox), "stirs as it sets in the ice box");
+        AwaitState(cook, Box(1), MatureType.Mature);
+        Assert.False(cook.Stirs(inTheBox), "stirs once set in the ice box");
+    }
+
     static void AssertShowsCookedWhileCooking(BaseFoodPlate custard)
     {
         Assert.Equal(MatureType.Production, custard.matureType);
