@@ -193,6 +193,48 @@ public class StoopBakeryTests() : KitchenTests(50)
         Assert.False(cook.Stirs(inTheBox), "stirs once set in the ice box");
     }
 
+    // The ice box chills what sets in it: custard there spills a cold mist, its timer frosts over once it has set, and
+    // left too long it goes icy under a frosted haze; in its pot it steams, its timer glows and it burns in smoke.
+    [Theory]
+    [InlineData(false, "cooking_steam", "BurningTimer", "cooking_smoke")]
+    [InlineData(true, "cooking_mist", "FrozenTimer", "cooking_frostbite")]
+    public void CustardGoesIcyInTheIceBoxWhereItBurnsInItsPot(
+        bool inTheIceBox,
+        string whileCooking,
+        string onceDone,
+        string spoilt
+    )
+    {
+        var cook = CookIn(3);
+        cook.OrderNothing();
+        cook.Shop.gameNotBurnFood = false;
+        cook.Tap(PuddingTub);
+        var place = Pot(1);
+        if (inTheIceBox)
+        {
+            AwaitState(cook, Pot(1), MatureType.Mature);
+            cook.Tap(Pot(1), Point(Shelf, 1));
+            place = Box(1);
+        }
+        var custard = SlotOf(cook, place).Plate!;
+        string? Effect(string name) =>
+            cook[place]
+                .GetAllBelow<Rig>()
+                .SingleOrDefault(rig => rig.Node.Name == name && rig.Node.ActiveInTree)
+                ?.Definition?.Name;
+        Assert.Equal(whileCooking, Effect("cookingEffect"));
+
+        AwaitState(cook, place, MatureType.Mature);
+        Assert.Contains(
+            onceDone,
+            custard.Timer.Node.Descendants().Select(node => node.Get<Image>()?.Sprite?.Name)
+        );
+
+        AwaitState(cook, place, MatureType.Pasty);
+        cook.Wait(0.5f);
+        Assert.Equal(spoilt, Effect("pastyEffect"));
+    }
+
     static void AssertShowsCookedWhileCooking(BaseFoodPlate custard)
     {
         Assert.Equal(MatureType.Production, custard.matureType);

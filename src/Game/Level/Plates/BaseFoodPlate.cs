@@ -69,7 +69,11 @@ public class BaseFoodPlate : Component
     public bool IsDiscardable =>
         groupList.Exists(group => Shop.CanDropLitterUpgradeIds.Contains(group.group_id));
 
-    internal int BurningKind => upgradeData?.burning ?? Burning.Never;
+    /// <summary>How its food spoils: cold, where its station chills what it holds whatever the food's own record says
+    /// (custard setting in an ice box, which burns in its pot), else as that record says.</summary>
+    internal int BurningKind => IsChilled ? Burning.Cold : upgradeData?.burning ?? Burning.Never;
+
+    bool IsChilled => machineTools?.gradeData?.burning == Burning.Cold;
 
     static ShopManager Shop => ShopManager.Instance;
 
@@ -364,7 +368,8 @@ public class BaseFoodPlate : Component
             state,
             machineTools?.UpgradeData_Product ?? upgradeData,
             whileReady: SteamsOnceReady && (machineTools?.SteamsOverReadyFood(Burn.IsOpen) ?? Burn.IsOpen),
-            hotAnyway: SteamsThoughItKeeps
+            hotAnyway: SteamsThoughItKeeps,
+            cold: IsChilled
         );
 
     /// <summary>Its food steams while it cooks and waits, though it never burns.</summary>
