@@ -36,7 +36,9 @@ public sealed partial class ShopInfoPanel
             },
             ramdomPropComplete: () =>
                 RandomPropPanel.Instance.InitPanel(kitchen, order.Level, order.Orde, GameActivityType.None),
-            closeComplete: () => InitInfoPanel()
+            // Back to the level that the player chose, as from the booster purchase: a booster bought on the
+            // offer is chosen for that level, not for the one that the path would suggest.
+            closeComplete: () => InitInfoPanel(isFreshCheckPoint: false)
         );
 
     private void OnChallengeClick()

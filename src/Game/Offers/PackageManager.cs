@@ -114,6 +114,8 @@ public sealed class PackageManager : Component
             Announce(offer);
             if (offer.Kind != PackageType.DoubleGem && GameStorePanel.Shown is { } store)
                 store.ShowShop(store.EnterShopType);
+            if (offer.Kind == PackageType.ShopDiscount)
+                MoreCoinPanel.Shown?.OnRefreshPanel();
         }
     }
 

@@ -123,6 +123,8 @@ public sealed partial class GameStorePanel : Panel<GameStorePanel>, IShowsGems
             $"{nameof(GameStoreGemSample)}/{GameStoreGemSample.MoreButton}",
             () => ShowShop(ShopType.AllGem)
         );
+        // A gold-card season that ends or begins takes its pass and points out of the lists, or brings them.
+        FollowEvent(GameActivityType.GoldCard, () => ShowShop(EnterShopType));
     }
 
     protected override Tween PopUp() => IsDoubleGemEnter ? Window.Scaled(1).Sequence() : base.PopUp();

@@ -52,7 +52,8 @@ public sealed partial class MoreCoinPanel : Panel<MoreCoinPanel>
         FollowDay(OnRefreshAdState);
     }
 
-    private void OnRefreshPanel()
+    /// <summary>Lays out the sections again: the new kitchen's offer is shown only while it is on sale.</summary>
+    internal void OnRefreshPanel()
     {
         var inNewestWorld = GameManager.Instance.WorldId == PlayerInfo.Instance.OpenWorldId;
         var discount = inNewestWorld ? StoreOffers.ProductOf(PackageType.ShopDiscount) : null;

@@ -41,8 +41,7 @@ internal static class OfferAvailability
         {
             FeatureId.Store or FeatureId.FreeGems or FeatureId.AdFreeCard or ExclusiveOffer =>
                 Tools.IsUnlockOpenIconData(offer),
-            FeatureId.GoldCard => Runs(GameActivityType.GoldCard)
-                && !Player.CheckGoldCard_PurchaseState(Time.Calendar),
+            FeatureId.GoldCard => GoldCardSeason.SellsPass,
             FeatureId.CandyRoom => Runs(GameActivityType.CandyRoom),
             FeatureId.CarChallengeOffer => Runs(GameActivityType.CarChallenge),
             FeatureId.GrowthFund => Tools.IsUnlockOpenIconData(offer)

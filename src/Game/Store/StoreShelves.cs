@@ -17,11 +17,11 @@ public sealed class StoreShelves(
             var goldCardOpen = ActivityManager.Instance.ActivtyIsOpen(GameActivityType.GoldCard);
             return new(GameData.Instance.GetAllAppPurchases, IsOnSale, goldCardOpen);
 
-            bool IsOnSale(InAppPurchase product) =>
+            // The gold-card pass is the only other product that is not always for sale.
+            static bool IsOnSale(InAppPurchase product) =>
                 StoreRow.OfferKind(product) is { } kind
                     ? StoreOffers.ProductOf(kind) == product
-                    : goldCardOpen
-                        && PlayerInfo.Instance.GetPurChaseHistoryCount(product.Anroid_Product_Id) < 1;
+                    : GoldCardSeason.SellsPass;
         }
     }
 

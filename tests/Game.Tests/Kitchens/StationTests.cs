@@ -160,6 +160,33 @@ public class StationTests
         Assert.Equal(1.2f, largest, 0.01f);
     }
 
+    // Ice cream sets and freezes over in its churn with neither a mist nor a haze over it, though the churn chills: the
+    // churn's own frozen pose shows it, where a custard that came hot from its pot mists as it sets in an ice box.
+    [Fact]
+    public void IceCreamFreezesOverInItsChurnWithNoMistOrHaze()
+    {
+        const string Churn = "IceCream/Slot1";
+        var cook = new Cook(4, 3);
+        cook.OrderNothing();
+        cook.Shop.gameNotBurnFood = false;
+        cook.Tap("IceCream/IceCreamObj");
+        string? Shown(string effect) =>
+            cook[Churn]
+                .GetAllBelow<Rig>()
+                .SingleOrDefault(rig => rig.Node.Name == effect && rig.Node.ActiveInTree)
+                ?.Definition?.Name;
+        Assert.Equal(MatureType.Production, cook[Churn].Require<CookingSlot>().Plate?.matureType);
+        Assert.Null(Shown("cookingEffect"));
+
+        cook.Game.WaitUntil(
+            () => cook[Churn].Require<CookingSlot>().Plate?.matureType == MatureType.Pasty,
+            30,
+            "the ice cream to freeze over"
+        );
+        cook.Wait(0.5f);
+        Assert.Null(Shown("pastyEffect"));
+    }
+
     [Fact]
     public void OnlyTeaWithMilkCanBeThrownAwayAndItsCupIsRefilled()
     {

@@ -173,6 +173,68 @@ public class StoopBakeryTests() : KitchenTests(50)
         AssertShowsCookedWhileCooking(SlotOf(cook, Box(1)).Plate!);
     }
 
+    // Custard breathes as it cooks in its pot and blinks there once done, as the donuts do in their kettles; in the ice
+    // box it keeps still as it sets and once it has set.
+    [Fact]
+    public void CustardStirsInItsPotButKeepsStillInTheIceBox()
+    {
+        var cook = CookIn(3);
+        cook.OrderNothing();
+        cook.Tap(PuddingTub);
+        var inThePot = SlotOf(cook, Pot(1)).Plate!;
+        Assert.True(cook.Stirs(inThePot), "still as it cooks in its pot");
+        AwaitState(cook, Pot(1), MatureType.Mature);
+        Assert.True(cook.Stirs(inThePot), "still once done in its pot");
+
+        cook.Tap(Pot(1), Point(Shelf, 1));
+        var inTheBox = SlotOf(cook, Box(1)).Plate!;
+        Assert.False(cook.Stirs(inTheBox), "stirs as it sets in the ice box");
+        AwaitState(cook, Box(1), MatureType.Mature);
+        Assert.False(cook.Stirs(inTheBox), "stirs once set in the ice box");
+    }
+
+    // The ice box chills what sets in it: custard there spills a cold mist, its timer frosts over once it has set, and
+    // left too long it goes icy under a frosted haze; in its pot it steams, its timer glows and it burns in smoke.
+    [Theory]
+    [InlineData(false, "cooking_steam", "BurningTimer", "cooking_smoke")]
+    [InlineData(true, "cooking_mist", "FrozenTimer", "cooking_frostbite")]
+    public void CustardGoesIcyInTheIceBoxWhereItBurnsInItsPot(
+        bool inTheIceBox,
+        string whileCooking,
+        string onceDone,
+        string spoilt
+    )
+    {
+        var cook = CookIn(3);
+        cook.OrderNothing();
+        cook.Shop.gameNotBurnFood = false;
+        cook.Tap(PuddingTub);
+        var place = Pot(1);
+        if (inTheIceBox)
+        {
+            AwaitState(cook, Pot(1), MatureType.Mature);
+            cook.Tap(Pot(1), Point(Shelf, 1));
+            place = Box(1);
+        }
+        var custard = SlotOf(cook, place).Plate!;
+        string? Effect(string name) =>
+            cook[place]
+                .GetAllBelow<Rig>()
+                .SingleOrDefault(rig => rig.Node.Name == name && rig.Node.ActiveInTree)
+                ?.Definition?.Name;
+        Assert.Equal(whileCooking, Effect("cookingEffect"));
+
+        AwaitState(cook, place, MatureType.Mature);
+        Assert.Contains(
+            onceDone,
+            custard.Timer.Node.Descendants().Select(node => node.Get<Image>()?.Sprite?.Name)
+        );
+
+        AwaitState(cook, place, MatureType.Pasty);
+        cook.Wait(0.5f);
+        Assert.Equal(spoilt, Effect("pastyEffect"));
+    }
+
     static void AssertShowsCookedWhileCooking(BaseFoodPlate custard)
     {
         Assert.Equal(MatureType.Production, custard.matureType);

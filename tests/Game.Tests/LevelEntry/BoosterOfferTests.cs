@@ -192,6 +192,30 @@ public sealed class BoosterOfferTests : EntryTest
         Assert.Equal(2, Player.GetPropNum(ItemId.Thermostat));
     }
 
+    /// <summary>
+    /// The player chose an older level for a star, and left the offer for it after buying a booster there: the
+    /// panel came back on the suggested level, with that booster chosen for it.
+    /// </summary>
+    [Fact]
+    public void LeavingTheOfferReturnsToTheChosenLevelWithTheBoosterBoughtThere()
+    {
+        var game = Offer(
+            () =>
+            {
+                Player.SetFinishOrde(2, 3, 1);
+                Player.ResetPropNum(ItemId.Thermostat, 0);
+                Player.PlayerGem = BoosterSale.Of(ItemId.Thermostat)!.Price;
+            },
+            level: 3
+        );
+        Taps(game, "ShopInfoRandomPropPanel//Thermostat", "btn_Buy", "UIBuyPropPanel//btnClose");
+        Taps(game, "ShopInfoRandomPropPanel//Btn_Close");
+        game.WaitFor("LevelInfo//Begin");
+
+        Assert.Equal("Level 3", game.TextOf("LevelInfo/LevelTxt"));
+        Assert.Equal([ItemId.Thermostat], Manager.SelectPropIds);
+    }
+
     [Fact]
     public void TheOfferCanBeLeftOrPassedBy()
     {
@@ -215,7 +239,8 @@ public sealed class BoosterOfferTests : EntryTest
     }
 
     /// <summary>The offer comes by chance before a second try, so seeds are tried until it does.</summary>
-    private static GameDriver Offer(Action? prepare = null, int firstSeed = 1)
+    /// <param name="level">Chosen on the path before Begin, at its next order, which was tried once.</param>
+    private static GameDriver Offer(Action? prepare = null, int firstSeed = 1, int level = 5)
     {
         for (var seed = firstSeed; seed < firstSeed + 20; seed++)
         {
@@ -227,11 +252,12 @@ public sealed class BoosterOfferTests : EntryTest
                     Game = new() { Seed = seed },
                     Prepare = () =>
                     {
-                        Player.AddEnterShopList(2, 5, 1);
                         prepare?.Invoke();
+                        Player.AddEnterShopList(2, level, Player.GetFinishOrde(2, level) + 1);
                     },
                 }
             );
+            Taps(game, $"levelItem{level}");
             game.Tap("Begin").Wait(0.9f);
             if (ShopInfoRandomPropPanel.Shown is not null)
                 return game;

@@ -25,6 +25,20 @@ public sealed class CandyMachineTests : EntryTest
         game.Minimise(TimeSpan.FromHours(1)).WaitFor("Btn_Recived");
     }
 
+    /// <summary>The hurry dialog stood open over the batch's end, offering to finish it for 0 gems at 00:00:00.</summary>
+    [Fact]
+    public void ABatchThatIsReadyWhileTheHurryIsOfferedLeadsBackToTheMachine()
+    {
+        var game = Machine(held: 0, gems: 60);
+        Taps(game, "Btn_Recived", "Btn_Expedite");
+        Assert.IsType<PropSkillExpeditePanel>(Panels.Instance.Top);
+
+        game.Minimise(TimeSpan.FromHours(1)).Wait(2);
+        Assert.IsType<PropSkillPanel>(Panels.Instance.Top);
+        Assert.True(game.Shows("State_Recived/Btn_Recived"));
+        Assert.Equal(60, Player.PlayerGem);
+    }
+
     [Fact]
     public void AFullJarRefusesTheBatchUntilItIsEnlarged()
     {

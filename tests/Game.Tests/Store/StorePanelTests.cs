@@ -52,6 +52,31 @@ public sealed class StorePanelTests
         Assert.Equal(120, Player.GoldCard_Exp);
     }
 
+    /// <summary>
+    /// The gold card is bought for a season: the store, which left it out for good once it had been bought, lists it
+    /// again in the next season, as the gold card's own panel and the offers sell it again then.
+    /// </summary>
+    [Fact]
+    public void TheGoldCardIsForSaleAgainInTheNextSeason()
+    {
+        var game = StoreStage.Map().OpenStore(ShopType.SampleGem);
+        game.TapThrough("StoreItem_GoldCardPackage/Btn_Buy", Confirm).Back().Wait(2);
+        game.TapThrough("GameStorePanel//btn_Close").Wait(1);
+
+        game.Clock.Calendar = game.Clock.Calendar.AddDays(40);
+        game.Wait(5);
+        game.OpenStore(ShopType.SampleGem);
+        Assert.False(Player.CheckGoldCard_PurchaseState(Time.Calendar));
+
+        game.TapThrough("StoreItem_GoldCardPackage/Btn_Buy", Confirm).Back().Wait(2);
+        Assert.True(Player.CheckGoldCard_PurchaseState(Time.Calendar));
+
+        // The store left open as the next season begins lists the card at once.
+        game.Clock.Calendar = game.Clock.Calendar.AddDays(40);
+        game.Wait(5);
+        Assert.True(game.Shows("StoreItem_GoldCardPackage"));
+    }
+
     [Theory]
     [InlineData(15, 0, 3, ShopType.Prop)]
     [InlineData(14, 14, 0, ShopType.SampleGem)]
@@ -103,6 +128,23 @@ public sealed class StorePanelTests
             game.Minimise(TimeSpan.FromHours(25)).Wait(3);
         }
         Assert.False(game.Shows("StoreItem_ShopDiscountPackage"));
+    }
+
+    /// <summary>
+    /// The coin shop stands open as the new kitchen's offer runs out: it went on selling the offer at 00:00, 4000
+    /// coins for $1.99, while the store had put it away.
+    /// </summary>
+    [Fact]
+    public void TheCoinShopPutsTheNewKitchensOfferAwayWhenItRunsOut()
+    {
+        var game = OfferStage.Map().OpenCoinShop();
+        for (var round = 0; round < 2; round++)
+        {
+            Assert.True(game.Shows("MoreCoin_DiscountPackage"));
+            game.Minimise(TimeSpan.FromHours(25)).Wait(3);
+        }
+        Assert.False(game.Shows("MoreCoin_DiscountPackage"));
+        Assert.True(game.Shows("MoreCoin_Package/Btn_Buy"));
     }
 
     [Fact]

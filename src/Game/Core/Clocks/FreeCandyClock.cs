@@ -48,8 +48,10 @@ sealed class FreeCandyClock
     public void Skip(int seconds)
     {
         SecondsLeft = Math.Max(0, SecondsLeft - seconds);
-        if (SecondsLeft == 0)
-            ShowState();
+        if (SecondsLeft > 0)
+            return;
+        ShowState();
+        PropSkillExpeditePanel.Shown?.OnBatchReady();
     }
 
     public void ShowState()

@@ -12,6 +12,9 @@ static class GoldCardSeason
 
     public static bool IsOpen => ActivityManager.Instance.ActivtyIsOpen(GameActivityType.GoldCard);
 
+    /// <summary>The pass is bought for one season, so it is for sale again in the next.</summary>
+    public static bool SellsPass => IsOpen && !Player.CheckGoldCard_PurchaseState(Time.Calendar);
+
     public static bool AllClaimed =>
         Player.GetGoldCard_FreeRecivedList.Count >= Levels
         && Player.GetGoldCard_PayRecivedList.Count >= Levels;

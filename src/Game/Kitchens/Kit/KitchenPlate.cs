@@ -45,7 +45,7 @@ public sealed class KitchenPlate : BaseFoodPlate
         {
             ChangeFoodSpriteByMatureType(matureType, dish, groupList);
         }
-        if (!Looks.KeepsStill(upgradeData))
+        if (!Looks.KeepsStill(upgradeData, machineTools))
             Art.Pulse(
                 matureType,
                 upgradeData,

@@ -129,8 +129,8 @@ public sealed class Shop50Manager() : KitchenManager(Declare())
             TimersShowUnderQuickCooker = true,
             // No hint while every kettle is taken (every pot, before the donuts come), or while the oven bakes.
             Busy = BusyWhile.Full(donut, pudding).OrCooking(oven),
-            // The custard shows as it will be served while it cooks in its pot and while it sets in the ice box.
-            Looks = new PlateLooks().CookedWhileCooking(Pudding),
+            // The custard shows as it will be served while it cooks in its pot and as it sets, still, in the ice box.
+            Looks = new PlateLooks().CookedWhileCooking(Pudding).SteadyIn(iceBox.Slots),
         };
 
         // The kettles, the pots and the ice boxes click once more at every tap, as the pouring shelf does.

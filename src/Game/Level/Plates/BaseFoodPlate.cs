@@ -69,7 +69,11 @@ public class BaseFoodPlate : Component
     public bool IsDiscardable =>
         groupList.Exists(group => Shop.CanDropLitterUpgradeIds.Contains(group.group_id));
 
-    internal int BurningKind => upgradeData?.burning ?? Burning.Never;
+    /// <summary>How its food spoils: cold, where its station chills what it holds whatever the food's own record says
+    /// (custard setting in an ice box, which burns in its pot), else as that record says.</summary>
+    internal int BurningKind => IsChilled ? Burning.Cold : upgradeData?.burning ?? Burning.Never;
+
+    bool IsChilled => machineTools?.gradeData?.burning == Burning.Cold;
 
     static ShopManager Shop => ShopManager.Instance;
 
@@ -359,13 +363,20 @@ public class BaseFoodPlate : Component
 
     /// <summary>Its steam while it cooks, and on while it keeps ready with a time to burn, unless its station or its
     /// food says otherwise; its smoke once burnt.</summary>
-    internal void ShowFumes(MatureType state) =>
+    internal void ShowFumes(MatureType state)
+    {
+        var food = machineTools?.UpgradeData_Product ?? upgradeData;
         fumes?.Show(
             state,
-            machineTools?.UpgradeData_Product ?? upgradeData,
+            food,
             whileReady: SteamsOnceReady && (machineTools?.SteamsOverReadyFood(Burn.IsOpen) ?? Burn.IsOpen),
-            hotAnyway: SteamsThoughItKeeps
+            hotAnyway: SteamsThoughItKeeps,
+            // A station that chills turns the steam and smoke of food that would burn hot into a cold mist and a
+            // frosted haze (custard from its pot setting in an ice box); food that is cold by its own record, such as
+            // ice cream in its churn, shows neither, its station's own frozen look telling it.
+            cold: IsChilled && food?.burning == Burning.Fire
         );
+    }
 
     /// <summary>Its food steams while it cooks and waits, though it never burns.</summary>
     protected virtual bool SteamsThoughItKeeps => false;

@@ -22,6 +22,13 @@ public sealed class PropSkillExpeditePanel : Panel<PropSkillExpeditePanel>
         SetText("Time", Countdown.LongClock(intervalTime));
     }
 
+    /// <summary>A batch that is ready by itself needs no hurrying: back to the machine, which offers to collect it.</summary>
+    public void OnBatchReady()
+    {
+        if (!IsClosing)
+            Close(PropSkillPanel.Instance.Show);
+    }
+
     protected override void Bind()
     {
         OnCancel("Btn_Close", () => Close(PropSkillPanel.Instance.Show));

@@ -29,6 +29,7 @@ internal sealed class StoreShots : IShotSet
             new("store-coins", setup => CoinShop(setup, videosWatched: 0)),
             new("store-coins-no-videos", setup => CoinShop(setup, videosWatched: 5)),
             new("store-coins-landing", CoinsLanding),
+            new("store-coins-offer-over", CoinShopOverTheOffersEnd),
             new("store-piggy-first", setup => StoreStage.Piggy(setup, tier: 1, held: 12)),
             new("store-piggy-full", setup => StoreStage.Piggy(setup, tier: 2, held: 247)),
             new(
@@ -67,6 +68,15 @@ internal sealed class StoreShots : IShotSet
         PlayerInfo.Instance.FreeCoinTimes = videosWatched;
         MoreCoinPanel.Instance.InitPanel(CoinShopEntry.TopBarPlus);
         return game.Wait(1);
+    }
+
+    /// <summary>The coin shop left open until the new kitchen's offer has run its last cycle.</summary>
+    private static Driver CoinShopOverTheOffersEnd(GameSetup setup)
+    {
+        var game = OfferStage.Map(setup).OpenCoinShop();
+        for (var cycle = 0; cycle < 2; cycle++)
+            game.Minimise(TimeSpan.FromHours(25)).Wait(3);
+        return game;
     }
 
     private static Driver CoinsLanding(GameSetup setup)

@@ -10,6 +10,7 @@ public sealed class PlateLooks
     readonly HashSet<int> cookedWhileCooking = [];
     readonly HashSet<int> steaming = [];
     readonly HashSet<int> steady = [];
+    readonly HashSet<BaseMachineTools> steadyIn = [];
     readonly HashSet<int> unblinking = [];
     readonly HashSet<int> stillOnceReady = [];
     bool everyFoodStillOnceReady;
@@ -97,8 +98,18 @@ public sealed class PlateLooks
         return this;
     }
 
-    /// <summary>Whether a plate of the food keeps still as it cooks and waits.</summary>
-    public bool KeepsStill(ShopUpgradeData food) => steady.Contains(food.group_id);
+    /// <summary>Has whatever food cooks and waits at the stations keep still there, neither breathing nor blinking,
+    /// though the same food stirs where it cooks elsewhere (custard setting in the ice box, which bubbled in its
+    /// pot).</summary>
+    public PlateLooks SteadyIn(params IEnumerable<Station> stations)
+    {
+        steadyIn.UnionWith(stations);
+        return this;
+    }
+
+    /// <summary>Whether a plate of the food keeps still as it cooks and waits, at the station where it is.</summary>
+    public bool KeepsStill(ShopUpgradeData food, BaseMachineTools? station) =>
+        steady.Contains(food.group_id) || (station is not null && steadyIn.Contains(station));
 
     /// <summary>Has the food of a plate whose main food is one of the groups breathe as it cooks and waits, but never
     /// blink as it waits to be taken, whatever its record says (a pot of rice and toppings, berries simmering in their
