@@ -305,6 +305,51 @@ public sealed class TaskTests
         Assert.Equal(30, Points);
     }
 
+    /// <summary>Claims tapped while the one before still flies wait their turn; the week's count the player reads over
+    /// the track, the star's while it shows and else the panel's own, only ever rises, to the points held, and so do the
+    /// coins of the bar that the flights bring along.</summary>
+    [Fact]
+    public void TheCountsOnlyRiseWhileClaimsTappedQuicklyFlyInTurn()
+    {
+        var game = Routine.OnMap();
+        FinishAll();
+        game.Do("Btn_DaliyTask");
+        List<int> read = [];
+        List<int> coins = [];
+        void Look(GameDriver game)
+        {
+            read.Add(WeekCountShown(game));
+            if (game.Shows("RewardAnimPanel/TopPoint/Point_GameCoin"))
+                coins.Add(int.Parse(game.TextOf("RewardAnimPanel/TopPoint/Point_GameCoin/Text")));
+        }
+        foreach (
+            var claim in new[]
+            {
+                "Group1//Task1//Btn_Claim",
+                "Group2//Task1//Btn_Claim",
+                "Group1//Task2//Btn_Claim",
+            }
+        )
+        {
+            game.Tap(claim);
+            for (var waited = 0f; waited < 0.4f; waited += 0.05f)
+                Look((GameDriver)game.Wait(0.05f));
+        }
+        for (var waited = 0f; waited < 6; waited += 0.05f)
+            Look((GameDriver)game.Wait(0.05f));
+
+        foreach (var counts in new[] { read, coins })
+            Assert.True(counts.SequenceEqual(counts.Order()), string.Join(" ", counts.Distinct()));
+        Assert.Equal((Points, Player.PlayerGold), (read[^1], coins[^1]));
+    }
+
+    static int WeekCountShown(GameDriver game) =>
+        int.Parse(
+            game.Shows("RewardAnimPanel/ActiveValue")
+                ? game.TextOf("RewardAnimPanel/ActiveValue/Activity_ScoreTxt")
+                : game.TextOf("DailyMissionPanel//Week//Track//Total//Text")
+        );
+
     static bool PointsFly(GameDriver game) =>
         game.Find("RewardAnimPanel") is { } layer
         && layer

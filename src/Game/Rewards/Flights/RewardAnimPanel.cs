@@ -3,7 +3,8 @@ namespace SkilletStreet.Rewards.Flights;
 /// <summary>Credits rewards at once, and then flies their icons to the counters, one reward after another.</summary>
 public sealed class RewardAnimPanel : SceneLayer<RewardAnimPanel>
 {
-    readonly Queue<(RewardClaim Claim, List<Reward> Rewards, Balances Before)> waiting = new();
+    readonly Queue<(RewardClaim Claim, List<Reward> Rewards, Balances Before, Balances After)> waiting =
+        new();
 
     public static bool IsFlying => Existing is { Node.Active: true };
 
@@ -31,16 +32,20 @@ public sealed class RewardAnimPanel : SceneLayer<RewardAnimPanel>
     public void Deliver(RewardClaim claim)
     {
         var rewards = RewardString.Sum(claim.Rewards);
-        waiting.Enqueue((claim, rewards, Balances.Now(claim.IsOpenWorld)));
+        var before = Balances.Now(claim.IsOpenWorld);
         if (claim.ChangeCount)
             rewards.ForEach(reward =>
                 PlayerInfo.Instance.ChangePropCount(reward.Id, reward.Count, claim.IsOpenWorld)
             );
+        waiting.Enqueue((claim, rewards, before, Balances.Now(claim.IsOpenWorld)));
         World.Guard(claim.OnCredited);
         FlyNext();
     }
 
     protected override IEnumerable<Node> Layout() => RewardFlight.Targets();
+
+    /// <summary>Whether a reward still waiting its turn pays activity points, whose star then stays for it.</summary>
+    bool PointsWait() => waiting.Any(next => next.Rewards.Any(reward => reward.Id == ItemId.ActivityPoints));
 
     void FlyNext()
     {
@@ -52,7 +57,7 @@ public sealed class RewardAnimPanel : SceneLayer<RewardAnimPanel>
         };
         ShowOnTop();
         Run(
-            new RewardFlight(Node, claim, next.Rewards, next.Before).Play(() =>
+            new RewardFlight(Node, claim, next.Rewards, next.Before, next.After, PointsWait).Play(() =>
             {
                 Node.Active = false;
                 World.Guard(claim.OnFinished);

@@ -1,10 +1,14 @@
 namespace SkilletStreet.Rewards.Flights;
 
 /// <summary>The star that collects activity points and counts them up. It lies over the task panel's own, and so shows
-/// only while that panel is open: a reward still flying when the player closes it leaves no star over the map.</summary>
+/// only while that panel is open: a reward still flying when the player closes it leaves no star over the map. It shows
+/// from the claim on, as the panel's count has taken the points at once, and stays while another reward waits to pay
+/// points, so that the count the player reads there only rises.</summary>
 sealed class RewardAnim_ActiveValue : Component
 {
     int shown;
+    int counted;
+    Func<bool> pointsWait = () => false;
 
     public static Node Layout() =>
         Ui.Icon("ActiveValue", 140, $"item_{ItemId.ActivityPoints}")
@@ -13,14 +17,15 @@ sealed class RewardAnim_ActiveValue : Component
             .At(-490, 278)
             .Hidden();
 
-    public void Init(int points)
+    /// <param name="before">The points before this reward's credit, which the star shows first.</param>
+    /// <param name="after">The points after it, which the star counts up to.</param>
+    public void Init(int before, int after, bool paysPoints, Func<bool> pointsWait)
     {
-        Node.Active = false;
-        Write(shown = points);
+        Write(shown = before);
+        counted = after;
+        this.pointsWait = pointsWait;
+        Node.Active = (paysPoints || pointsWait()) && DailyMissionPanel.Shown is not null;
     }
-
-    /// <summary>Shows the star for a reward that pays points, where the task panel is there to hold it.</summary>
-    public void Show(bool paysPoints) => Node.Active = paysPoints && DailyMissionPanel.Shown is not null;
 
     protected override void Update()
     {
@@ -31,14 +36,10 @@ sealed class RewardAnim_ActiveValue : Component
     public void Receive(Landing landing)
     {
         if (landing.ShowsTotal)
-            Tween.Number(
-                Node["Activity_ScoreTxt"],
-                shown,
-                PlayerInfo.Instance.GetPropNum(ItemId.ActivityPoints),
-                0.5f,
-                Write
-            );
-        SlidingTarget.Pulse(Node).OnComplete(landing.IsLast ? () => Node.Active = false : null);
+            Tween.Number(Node["Activity_ScoreTxt"], shown, counted, 0.5f, Write);
+        SlidingTarget
+            .Pulse(Node)
+            .OnComplete(landing.IsLast && !pointsWait() ? () => Node.Active = false : null);
     }
 
     void Write(float points) => Node.Require<Label>("Activity_ScoreTxt").Text = $"{(int)points}";

@@ -7,6 +7,7 @@ sealed class RewardAnim_Top : SlidingTarget
     static readonly Lane[] Counters = [Lane.Life, Lane.Coin, Lane.Gem];
 
     bool isOpenWorld;
+    Balances after;
     int awaited;
 
     public static Node Layout()
@@ -24,9 +25,10 @@ sealed class RewardAnim_Top : SlidingTarget
             .Hidden();
     }
 
-    public void Init(RewardClaim claim, RewardLanes lanes, Balances before)
+    public void Init(RewardClaim claim, RewardLanes lanes, Balances before, Balances after)
     {
         isOpenWorld = claim.IsOpenWorld;
+        this.after = after;
         awaited = Counters.Count(lanes.Has);
         Init(claim.ShowTop && awaited > 0);
         foreach (var lane in Counters)
@@ -42,7 +44,7 @@ sealed class RewardAnim_Top : SlidingTarget
     public void Receive(Lane lane, Landing landing)
     {
         if (landing.ShowsTotal || landing.IsLast)
-            Write(lane, Balances.Now(isOpenWorld));
+            Write(lane, lane == Lane.Life ? Balances.Now(isOpenWorld) : after);
         var allHaveLanded = landing.IsLast && --awaited == 0;
         Pulse(IconOf(lane)).OnComplete(allHaveLanded ? () => ChangeHoldPanel(false) : null);
     }

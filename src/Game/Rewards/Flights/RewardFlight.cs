@@ -1,7 +1,17 @@
 namespace SkilletStreet.Rewards.Flights;
 
-/// <summary>The show for one reward: its lanes take off in a fixed order, each to its own target.</summary>
-sealed class RewardFlight(Node layer, RewardClaim claim, List<Reward> rewards, Balances before)
+/// <summary>The show for one reward: its lanes take off in a fixed order, each to its own target. Its counters go from
+/// the balances before its credit to those after it, so that rewards claimed quickly one after another, which fly in
+/// turn, count up in turn.</summary>
+/// <param name="pointsWait">Whether a reward waiting its turn pays activity points, for which their star stays.</param>
+sealed class RewardFlight(
+    Node layer,
+    RewardClaim claim,
+    List<Reward> rewards,
+    Balances before,
+    Balances after,
+    Func<bool> pointsWait
+)
 {
     static readonly FlightStyle Points = FlightStyle.Booster with
     {
@@ -90,8 +100,8 @@ sealed class RewardFlight(Node layer, RewardClaim claim, List<Reward> rewards, B
 
     void PrepareTargets()
     {
-        top.Init(claim, lanes, before);
-        points.Init(before.ActivityPoints);
+        top.Init(claim, lanes, before, after);
+        points.Init(before.ActivityPoints, after.ActivityPoints, lanes.Has(Lane.ActivityPoints), pointsWait);
         foreach (var (lane, name, _, _) in Sliding)
             layer.Require<SlidingTarget>(name).Init(lanes.Has(lane), TimeLeftOf(lane));
     }
@@ -130,7 +140,6 @@ sealed class RewardFlight(Node layer, RewardClaim claim, List<Reward> rewards, B
     bool FlyPoints()
     {
         var paysPoints = lanes.Has(Lane.ActivityPoints);
-        points.Show(paysPoints);
         if (points.Node.Active || !paysPoints)
             Launch(Lane.ActivityPoints, Points, _ => points.Node, points.Receive);
         else
