@@ -38,4 +38,5 @@ public static partial class TextId
     public const int GoldCardReachLevel = 218032;
     public const int GoldCardSeasonOver = 218033;
     public const int GoldCardSeasonOverPitch = 218034;
+    public const int SignInPacksPitchLater = 218035;
 }

@@ -46,6 +46,25 @@ public sealed class PlanTests
         );
     }
 
+    /// <summary>The window's pitch speaks of the small pack only while the small pack is in it.</summary>
+    [Fact]
+    public void ThePitchNamesTheSmallPackOnlyWhileItIsOnSale()
+    {
+        var game = OfferStage.Map().TapStrip(IconName.PaidSignIn);
+        var withSmall = (game.Shows("Product420"), game.TextOf("Pitch//Text"));
+
+        game.Back().Wait(1).Minimise(TimeSpan.FromDays(PaidSignIn.Starter.Days[0].countdown / 86400 + 1));
+        game.TapStrip(IconName.PaidSignIn);
+
+        var data = GameData.Instance;
+        var tablesPitch = data.GetLanguage(data.GetAppPurchaseBy(PaidSignIn.Starter.Product)!.info_id);
+        Assert.Equal((true, tablesPitch), withSmall);
+        Assert.Equal(
+            (false, data.GetLanguage(TextId.SignInPacksPitchLater)),
+            (game.Shows("Product420"), game.TextOf("Pitch//Text"))
+        );
+    }
+
     [Fact]
     public void APackBoughtAfterTodaysClaimStartsTodayAndPaysWithTheOthersFromTomorrow()
     {

@@ -9,6 +9,12 @@ public sealed class PaidSignInPanel(InAppPurchaseUI row) : PackageBase(row)
 
     protected override bool StaysOpen => true;
 
+    /// <summary>Once the small pack has left the window unbought, the pitch no longer speaks of it.</summary>
+    protected override int PitchId =>
+        PaidSignIn.Starter is { IsBought: false, IsOnSale: false }
+            ? TextId.SignInPacksPitchLater
+            : base.PitchId;
+
     protected override void OnShow() => PaidSignIn.StartClock();
 
     protected override IEnumerable<Deal> Deals() =>

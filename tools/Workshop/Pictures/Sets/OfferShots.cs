@@ -42,6 +42,8 @@ internal sealed class OfferShots : IShotSet
                 "offer-sign-in-bought",
                 setup => OfferStage.Map(setup, prepare: () => Own(421)).OpenOffer(FeatureId.PaidSignIn)
             ),
+            // Days after the small pack's short sale, which the window no longer shows nor names.
+            new("offer-sign-in-later", SignInAfterTheSmallPack),
             // The map's columns with every timed offer running, the panda's timer among them.
             new(
                 "offer-strips",
@@ -98,6 +100,13 @@ internal sealed class OfferShots : IShotSet
         game.Back().Wait(1);
         ActivityManager.Instance.RefreshGoldCard(isRefreshVersion: true);
         return game.PopUp(PopUpKey.GoldCardEndReward);
+    }
+
+    static GameDriver SignInAfterTheSmallPack(GameSetup setup)
+    {
+        var game = OfferStage.Map(setup).OpenOffer(FeatureId.PaidSignIn);
+        game.Back().Wait(1).Minimise(TimeSpan.FromDays(PaidSignIn.Starter.Days[0].countdown / 86400 + 1));
+        return game.OpenOffer(FeatureId.PaidSignIn);
     }
 
     static GameDriver CoinShop(GameSetup setup)
