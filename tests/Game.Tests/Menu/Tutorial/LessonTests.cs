@@ -42,6 +42,23 @@ public sealed class LessonTests
             boosters
         );
 
+    // A step whose words ask for a tap now takes it on what it frames and lets it do what they say: the hot-dog stand's
+    // "Done! Tap the frank to put it into its bun" ended on any tap, and the lesson's dim layer took the one on the frank
+    // too, which stayed on the roller.
+    [Fact]
+    public void TheHotDogStandsLastStepPutsTheFrankIntoItsBunWithTheTapItAsksFor()
+    {
+        var game = Lessons.Stage(5201).Start();
+        new TutorialFollower(game).FollowUntil(() =>
+            Guide.curGuide?.id == 5203 && TutorialFollower.Invitation() is not null
+        );
+        game.Tap(GuideItem.Instance.FramedThing!).Wait(1);
+        Assert.Contains(
+            ShopManager.Instance.Node.GetAllBelow<BaseFoodPlate>(),
+            plate => plate.groupList.Select(part => part.group_id).SequenceEqual([1294, 1295, 1296])
+        );
+    }
+
     // A step that has the player tap a tray or a station to put its food on a dish finds such a dish on the counter:
     // with none there, the tap does nothing, and the step ends all the same (the radish and the peppers that had no
     // caldo, the avocado with no bowl of chips, the chicken with no roll, the potjie with no wors); and the food itself is
