@@ -3,7 +3,7 @@ namespace SkilletStreet.Events;
 /// <summary>The "+5" badge of a race's score: over a served customer, or flying to the race's icon on the map.</summary>
 public sealed class ZanSprint_Score : Component
 {
-    const string Key = "ZanSprint_Score";
+    public const string Key = "ZanSprint_Score";
     const int CurveSegments = 5;
 
     public static ZanSprint_Score Take() => PoolManager.Instance.GetObject(Key)!.Require<ZanSprint_Score>();

@@ -3,6 +3,7 @@ using SkilletStreet.Tests.LevelUi.Results;
 using SkilletStreet.Tests.Rewards;
 using SkilletStreet.Workshop;
 using SkilletStreet.Workshop.Pictures;
+using SkilletStreet.Workshop.Playing;
 
 namespace SkilletStreet.Tests.Events.Sprints;
 
@@ -11,6 +12,9 @@ public sealed class RankedSprintTests
     const GameActivityType Likes = GameActivityType.Sprint_Zan,
         Trophies = GameActivityType.Sprint_Trophy;
     const int UnbeatableScore = 5000;
+
+    // Long enough to reach a level and serve a few customers in it.
+    const int EndsAfterSeconds = 40;
 
     static PlayerInfo Player => PlayerInfo.Instance;
     static SprintingManager Sprints => SprintingManager.Instance;
@@ -56,6 +60,31 @@ public sealed class RankedSprintTests
 
         game.Choose("Btn_Continue").WaitFor("Btn_Reward");
         Assert.Equal(RankedSprintState.Joined, Sprints.State_ZanSprint);
+    }
+
+    /// <summary>Likes served after the race has ended would be banked nowhere, so none are shown flying up.</summary>
+    [Fact]
+    public void CustomersServedAfterTheLikeSprintHasEndedGiveNoLikes()
+    {
+        var game = SprintStage.Joined(Likes, 0);
+        game.Minimise(TimeSpan.FromSeconds(Sprints.SecondsLeft(Likes) - EndsAfterSeconds));
+        game.OpenRace(Likes).Settle().Choose("Btn_GO").Wait(1.5f).Tap("Begin");
+        game.WaitForLoading().Wait(1).WaitUntil(() => Panels.Instance.Top is null);
+        var (before, after) = (0, 0);
+        bool flying = false;
+
+        new AutoPlayer(game).PlayUntil(() =>
+        {
+            bool flies = game.Shows(ZanSprint_Score.Key);
+            if (flies && !flying)
+                _ = Sprints.State_ZanSprint == RankedSprintState.Joined ? before++ : after++;
+            flying = flies;
+            return false;
+        });
+
+        Assert.Equal(RankedSprintState.Ended, Sprints.State_ZanSprint);
+        Assert.True(before > 0, "No likes flew up while the race ran.");
+        Assert.Equal(0, after);
     }
 
     [Fact]
