@@ -100,6 +100,24 @@ public sealed class ChefSprintTests
         Assert.Equal((0, 60), (Player.ChefSprintAvatarList.Count, Player.PlayerGem));
     }
 
+    /// <summary>The pond's Play would lead to a level that no longer counts, so the pond gives way to the race's end.</summary>
+    [Fact]
+    public void ThePondLeftOpenAsTheRaceRunsOutOfTimeTurnsIntoItsEnd()
+    {
+        var game = SprintStage.Chef(3).OpenRace(Race).Settle(3);
+        game.Minimise(TimeSpan.FromSeconds(SprintingManager.Instance.SecondsLeft(Race) - 3));
+
+        game.Wait(5);
+        Assert.Equal(ChefSprintState.OutOfTime, State);
+        Assert.False(game.Shows("Btn_GO"));
+        game.Choose("Btn_Conform").Wait(1);
+
+        Assert.Equal(
+            (0, ChefSprintState.Closed, null),
+            (Player.ChefSprintAvatarList.Count, State, Panels.Instance.Top)
+        );
+    }
+
     [Fact]
     public void TheShareIsWrittenAsItsBareAmountsOfCoinsAndGems()
     {

@@ -38,6 +38,19 @@ public sealed partial class ChefSprint_LVChange : Panel<ChefSprint_LVChange>
         );
         foreach (int stage in AllStages)
             OnTap(Pad(stage), () => ExplainStage(stage));
+        EventBoard.Instance.Changed.Add(this, OnEventChanged);
+    }
+
+    // A race that runs out of time while the pond stands open is over: its Play would lead to a level that no longer counts.
+    void OnEventChanged(GameActivityType type)
+    {
+        if (
+            type == GameActivityType.Sprint_Chef
+            && IsOpen
+            && !IsClosing
+            && Sprints.State_ChefSprint == ChefSprintState.OutOfTime
+        )
+            GiveWayTo(() => ChefSprintPanel.Instance.InitPanel(isClickEnter: true));
     }
 
     protected override void OnOpened()
