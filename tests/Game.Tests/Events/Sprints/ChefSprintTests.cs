@@ -101,10 +101,14 @@ public sealed class ChefSprintTests
     }
 
     /// <summary>The pond's Play would lead to a level that no longer counts, so the pond gives way to the race's end.</summary>
-    [Fact]
-    public void ThePondLeftOpenAsTheRaceRunsOutOfTimeTurnsIntoItsEnd()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ThePondLeftOpenAsTheRaceRunsOutOfTimeTurnsIntoItsEnd(bool withHelp)
     {
         var game = SprintStage.Chef(3).OpenRace(Race).Settle(3);
+        if (withHelp)
+            game.Choose("Btn_Tips").Settle(2);
         game.Minimise(TimeSpan.FromSeconds(SprintingManager.Instance.SecondsLeft(Race) - 3));
 
         game.Wait(5);

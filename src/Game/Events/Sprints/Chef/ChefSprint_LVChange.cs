@@ -41,7 +41,8 @@ public sealed partial class ChefSprint_LVChange : Panel<ChefSprint_LVChange>
         EventBoard.Instance.Changed.Add(this, OnEventChanged);
     }
 
-    // A race that runs out of time while the pond stands open is over: its Play would lead to a level that no longer counts.
+    // A race that runs out of time while the pond stands open is over, and its Play would lead to a level that no longer
+    // counts: the pond, and its help if that is open over it, give way to the end.
     void OnEventChanged(GameActivityType type)
     {
         if (
@@ -50,7 +51,10 @@ public sealed partial class ChefSprint_LVChange : Panel<ChefSprint_LVChange>
             && !IsClosing
             && Sprints.State_ChefSprint == ChefSprintState.OutOfTime
         )
+        {
+            ChefSprint_Help.Shown?.Close();
             GiveWayTo(() => ChefSprintPanel.Instance.InitPanel(isClickEnter: true));
+        }
     }
 
     protected override void OnOpened()
