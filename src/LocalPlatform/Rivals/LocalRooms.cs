@@ -38,7 +38,8 @@ sealed class LocalRooms(SaveDatabase database, LocalAccounts accounts, Responder
             () =>
             {
                 var roomId = $"{activityId}-{endTime}-{accounts.GetUserId()}";
-                var joined = Find(roomId)?.Joined ?? Now;
+                var joined =
+                    Find(roomId)?.Joined ?? (Now < endTime ? Now : endTime - LongestRace(activityId));
                 rooms.Write(roomId, new Room(joined, endTime, weight, extendInfo, score));
                 return roomId;
             }
@@ -111,6 +112,21 @@ sealed class LocalRooms(SaveDatabase database, LocalAccounts accounts, Responder
         // The keener ones were at it before the player came.
         var headStart = 2 * rival.Skill;
         return (int)(headStart + finalWins * rival.ProgressAt((Now - room.Joined) / length));
+    }
+
+    /// <summary>
+    /// Nobody joins a sprint that is over: a room joined then is one that the save has lost, and is counted from the start
+    /// of the sprint, so that its rivals are no weaker for it.
+    /// </summary>
+    static long LongestRace(string activityId)
+    {
+        int kind =
+            activityId == SDK_ActivityRank.LikeSprintId ? FeatureId.LikeSprint : FeatureId.TrophySprint;
+        return GameData
+            .Instance.GetActivity_WeekDataByWeeks.Where(row => row.type == kind)
+            .Select(row => (long)row.continuous_time)
+            .DefaultIfEmpty((long)(LeastDays * SecondsPerDay))
+            .Max();
     }
 
     /// <summary>About what the player's own wins bring in that sprint.</summary>

@@ -23,6 +23,25 @@ sealed class RankedSprint(GameActivityType type, int feature, string activityId)
     public void FetchRoom(Action<bool>? complete) =>
         SDK_ActivityRank.Instance.FetchActivityRoom(activityId, Room, complete);
 
+    /// <summary>
+    /// Fetches the room, and joins it again with the player's score when it cannot be had, as when a damaged save has
+    /// lost it: a race whose room nobody can fetch would never be settled, nor the next one begin.
+    /// </summary>
+    public void FetchOrRejoin(Action<bool>? complete) =>
+        FetchRoom(fetched =>
+        {
+            if (fetched)
+                complete?.Invoke(true);
+            else
+                Join(joined =>
+                {
+                    if (joined)
+                        FetchRoom(complete);
+                    else
+                        complete?.Invoke(false);
+                });
+        });
+
     public override void Reset()
     {
         Player.RemoveSrpintRoomId(Key);

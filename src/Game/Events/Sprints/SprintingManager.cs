@@ -92,7 +92,7 @@ public sealed partial class SprintingManager : EventService
         else if (RaceOf(openiocnId) is RankedSprint race)
         {
             if (HasRoom(race))
-                race.FetchRoom(complete);
+                race.FetchOrRejoin(complete);
             else
                 complete?.Invoke(false);
         }

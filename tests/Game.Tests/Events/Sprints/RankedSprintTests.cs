@@ -1,4 +1,5 @@
 using SkilletStreet.LocalPlatform;
+using SkilletStreet.LocalPlatform.Storage;
 using SkilletStreet.Tests.LevelUi.Results;
 using SkilletStreet.Tests.Rewards;
 using SkilletStreet.Workshop;
@@ -92,6 +93,7 @@ public sealed class RankedSprintTests
     {
         var game = SprintStage.Ended(Likes, UnbeatableScore);
         game.Host.Faults.FailNext(Request.FetchRoom);
+        game.Host.Faults.FailNext(Request.JoinRoom);
 
         game.OpenRace(Likes).Wait(2);
         Assert.False(game.Shows("Btn_Conform") || game.Shows("Btn_Recive"));
@@ -99,6 +101,36 @@ public sealed class RankedSprintTests
 
         Assert.Equal(RankedSprintState.Ended, Sprints.State_ZanSprint);
         game.OpenRace(Likes).WaitFor("Btn_Recive");
+    }
+
+    /// <summary>
+    /// A damaged save can lose the room's row; a race that could never be fetched would never be settled, and the next one
+    /// never begin. The room made again has rivals as strong as ever, so that a few likes win nothing by it.
+    /// </summary>
+    [Theory]
+    [InlineData(UnbeatableScore, "Btn_Recive", 30)]
+    [InlineData(100, "Btn_Conform", 0)]
+    public void ARaceWhoseRoomTheSaveHasLostIsJoinedAgainAndSettled(int score, string button, int gemsWon)
+    {
+        var game = SprintStage.Ended(Likes, score);
+        string room = Player.GetSrpintRoomId(ActivityKey.LikeSprint);
+        game.Restart();
+        game.Save.Write([new SaveRow("rooms", room, "{}")]);
+        game.Restart().EnterGame().Wait(2);
+        // The race's result is among the pop-ups of the start.
+        for (int popUps = 0; popUps < 8 && Panels.Instance.Top is not (null or ZanSprintPanel); popUps++)
+            game.Back().Wait(1.5f);
+
+        int gems = Player.PlayerGem;
+        game.Choose(button);
+        if (gemsWon > 0)
+            game.Choose("Btn_Reward");
+        game.Wait(4);
+
+        Assert.Equal(
+            (gems + gemsWon, ""),
+            (Player.PlayerGem, Player.GetSrpintRoomId(ActivityKey.LikeSprint))
+        );
     }
 
     [Fact]
