@@ -101,6 +101,39 @@ public partial class DocsTests
         Assert.True(lost.Count == 0, string.Join("\n", lost));
     }
 
+    /// <summary>
+    /// The map of the code names every folder at the top of <c>src</c>, <c>tools</c> and <c>tests</c>, and every
+    /// folder of the game, so that a newcomer finds what each holds; one that it names and the tree has lost fails the
+    /// test of the paths above.
+    /// </summary>
+    [Fact]
+    public void TheMapOfTheCodeNamesEveryFolderOfIt()
+    {
+        var map = File.ReadAllText(Path.Combine(Repository.Root, "docs", "architecture.md"));
+        var unnamed = (
+            from top in new[] { "src", "tools", "tests" }
+            from folder in Folders(top)
+            let path = $"{top}/{folder}"
+            where !map.Contains($"`{path}`", StringComparison.Ordinal)
+            select path
+        )
+            .Concat(
+                from folder in Folders("src/Game")
+                where !map.Contains($"`{folder}`", StringComparison.Ordinal)
+                select $"src/Game/{folder}"
+            )
+            .ToList();
+        Assert.True(unnamed.Count == 0, $"docs/architecture.md does not name {string.Join(", ", unnamed)}");
+    }
+
+    /// <summary>The names of the folders in one of the tree, but for what a build writes.</summary>
+    static IEnumerable<string> Folders(string path) =>
+        new DirectoryInfo(Path.Combine(Repository.Root, path))
+            .EnumerateDirectories()
+            .Select(folder => folder.Name)
+            .Where(name => name is not ("bin" or "obj"))
+            .Order(StringComparer.Ordinal);
+
     /// <summary>Whether a file or folder matches the path, each of whose parts may hold wildcards.</summary>
     static bool Stands(string path)
     {
