@@ -8,6 +8,7 @@ using SkilletStreet.LocalPlatform.Storage;
 namespace SkilletStreet.LocalPlatform.Tests;
 
 [SupportedOSPlatform("linux")]
+[Collection(AsNobody.Name)]
 public sealed partial class FolderNameTests : IDisposable
 {
     readonly TempFolder folder = new();

@@ -7,6 +7,7 @@ namespace SkilletStreet.LocalPlatform.Tests;
 
 /// <summary>The shipped program, started by a shell that limits it or closes its outputs, as a player's may.</summary>
 [SupportedOSPlatform("linux")]
+[Collection(AsNobody.Name)]
 public sealed class ShellLimitsTests : IDisposable
 {
     /// <summary>Killed by the signal of a file grown past its limit, SIGXFSZ.</summary>
