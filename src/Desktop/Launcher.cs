@@ -22,10 +22,12 @@ internal static class Launcher
         using var fileSizes = new FileSizeLimit();
         try
         {
-            if (Play(dataFolder, folderVariable, developer, signals) is not { } lost)
+            var (lost, screenLost) = Play(dataFolder, folderVariable, developer, signals);
+            if (lost is null)
                 return 0;
             Terminal.Tell(lost);
-            ShowMessage(lost, signals, contentRead: true);
+            if (!screenLost)
+                ShowMessage(lost, signals, contentRead: true);
             return Failed;
         }
         catch (Exception fault) when (fault is StartupException or ContentException or NoDisplayException)
@@ -58,8 +60,11 @@ internal static class Launcher
         }
     }
 
-    /// <returns>What the save could not take as the game closed, told in the player's words; or null.</returns>
-    private static string? Play(
+    /// <returns>
+    /// What the save could not take as the game closed, told in the player's words, or null; and whether the game closed
+    /// for its screen went away, so that no box can tell it.
+    /// </returns>
+    private static (string? Lost, bool ScreenLost) Play(
         string dataFolder,
         string? folderVariable,
         bool developer,
@@ -70,8 +75,11 @@ internal static class Launcher
 
         signals.CloseWith(game.Loop.Stop);
         game.Loop.Run();
+        var screenLost = game.Window.DisplayLost;
+        if (screenLost)
+            Terminal.Tell("Skillet Street lost its connection to the screen, and closes.");
         game.Dispose();
-        return game.LostOnClosing;
+        return (game.LostOnClosing, screenLost);
     }
 
     /// <summary>

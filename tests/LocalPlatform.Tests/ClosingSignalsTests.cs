@@ -107,13 +107,7 @@ public sealed partial class ClosingSignalsTests
             environment: new Dictionary<string, string> { ["DISPLAY"] = screen.Display },
             meanwhile: program =>
             {
-                var log = Path.Combine(data, DataFolder.LogName);
-                var waited = Stopwatch.StartNew();
-                while (!(File.Exists(log) && File.ReadAllText(log).Contains("Showing 001-GameStart")))
-                {
-                    Assert.True(waited.Elapsed < StartPatience, "The start screen did not show.");
-                    Thread.Sleep(100);
-                }
+                WaitForTheStartScreen(data);
                 lowered = DateTime.UtcNow;
                 using (var prlimit = Process.Start("prlimit", $"--pid {program} --nofile={limit}"))
                     prlimit.WaitForExit();
@@ -141,6 +135,57 @@ public sealed partial class ClosingSignalsTests
             backup.Exists && backup.LastWriteTimeUtc >= lowered,
             "The closing backup was not written."
         );
+    }
+
+    /// <summary>
+    /// The screen goes away under the running game: its X server ends, as a remote session that drops does. The X
+    /// library ended the game at once, with its last writes in the save's log and no closing backup; the game closes as
+    /// its window's cross closes it, and says why in the terminal.
+    /// </summary>
+    [Fact]
+    public void TheScreenGoingAwayClosesTheGameAsItsWindowDoes()
+    {
+        if (!OperatingSystem.IsLinux() || !XServer.Installed)
+            return;
+        using var screen = new XServer();
+        using var folder = new TempFolder();
+        var data = folder["data"];
+        var ended = DateTime.MinValue;
+
+        var (exitCode, said) = ProgramInAShell.Run(
+            data,
+            environment: new Dictionary<string, string> { ["DISPLAY"] = screen.Display },
+            meanwhile: _ =>
+            {
+                WaitForTheStartScreen(data);
+                Assert.True(
+                    File.Exists(Path.Combine(data, SaveFolder.SaveName + "-wal")),
+                    "The start wrote nothing that waits in the save's log."
+                );
+                ended = DateTime.UtcNow;
+                screen.Dispose();
+            }
+        );
+
+        Assert.True(exitCode == 0, $"The program ended with {exitCode}: {said}");
+        Assert.Contains("lost its connection to the screen", said);
+        Assert.False(
+            File.Exists(Path.Combine(data, SaveFolder.SaveName + "-wal")),
+            "The save's log was left."
+        );
+        var backup = new FileInfo(Path.Combine(data, SaveFolder.BackupName));
+        Assert.True(backup.Exists && backup.LastWriteTimeUtc >= ended, "The closing backup was not written.");
+    }
+
+    static void WaitForTheStartScreen(string data)
+    {
+        var log = Path.Combine(data, DataFolder.LogName);
+        var waited = Stopwatch.StartNew();
+        while (!(File.Exists(log) && File.ReadAllText(log).Contains("Showing 001-GameStart")))
+        {
+            Assert.True(waited.Elapsed < StartPatience, "The start screen did not show.");
+            Thread.Sleep(100);
+        }
     }
 
     /// <summary>

@@ -36,10 +36,12 @@ public sealed class FrameLoop(GameWindow window, World world) : IDisposable
     /// <inheritdoc cref="Renderer.ArtReady"/>
     public bool ArtReady => renderer.ArtReady;
 
-    /// <summary>Runs until the window is closed or <see cref="Stop"/> is called, then lets the world save.</summary>
+    /// <summary>
+    /// Runs until the window is closed, its screen goes away or <see cref="Stop"/> is called, then lets the world save.
+    /// </summary>
     public void Run()
     {
-        while (!stopped && !events.CloseRequested)
+        while (!stopped && !events.CloseRequested && !window.DisplayLost)
             RunPacedFrame();
         world.Quit();
     }

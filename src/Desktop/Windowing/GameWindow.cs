@@ -19,6 +19,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SDL_Window* window;
     private readonly IWindowSurface surface;
     private readonly SDL_Cursor* hand;
+    private readonly DisplayWatch watch;
 
     /// <exception cref="NoDisplayException"/>
     public GameWindow(bool vsync = true)
@@ -47,7 +48,11 @@ public sealed unsafe class GameWindow : IDisposable
             Math.Min(height, SmallestSize.Height)
         );
         hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
+        watch = new DisplayWatch(window);
     }
+
+    /// <inheritdoc cref="DisplayWatch.Lost"/>
+    public bool DisplayLost => watch.Lost;
 
     public bool UsesOpenGl => surface is OpenGlSurface;
 
@@ -160,6 +165,11 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        // The connection to a screen that went away is left as it is, and the watch kept for the calls that still meet
+        // it: letting go of the connection would close another that the system opened to the same screen, whose break
+        // is heard by no watch and ends the program at once.
+        if (DisplayLost)
+            return;
         // A window that is destroyed while it fills the screen can take the connection to the X server with it.
         IsFullScreen = false;
         SDL_SyncWindow(window);
@@ -167,5 +177,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_DestroyCursor(hand);
         SDL_DestroyWindow(window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+        // Last, for the calls above each tell it again of a connection that has broken.
+        watch.Dispose();
     }
 }

@@ -6,6 +6,7 @@ namespace SkilletStreet.Tests.Desktop;
 public sealed class XServer : IDisposable
 {
     private readonly Process server;
+    private bool ended;
 
     /// <summary>Whether this computer can make such a screen; <c>./test</c> installs it where it can.</summary>
     public static bool Installed =>
@@ -34,8 +35,12 @@ public sealed class XServer : IDisposable
 
     public string Display { get; }
 
+    /// <summary>Ends the server, as a remote session that ends does, or one that fails; again, it does nothing.</summary>
     public void Dispose()
     {
+        if (ended)
+            return;
+        ended = true;
         server.Kill();
         server.WaitForExit();
         server.Dispose();
