@@ -46,17 +46,18 @@ public sealed class DesktopGame : IDisposable
                 host = Own(opening.GetAwaiter().GetResult());
             }
             var log = new FileLogger(dataFolder, TimeProvider.System);
+            var speakers = Own(new AudioDevice(ContentLibrary.Baked, log));
             World = new World(
                 new WorldOptions
                 {
                     Time = TimeProvider.System,
                     Seed = Random.Shared.Next(),
                     Logger = log,
-                    AudioOutput = Own(new AudioDevice(ContentLibrary.Baked, log)).Output,
+                    AudioOutput = speakers.Output,
                 }
             );
             host.Attach(World);
-            Loop = Own(new FrameLoop(Window, World));
+            Loop = Own(new FrameLoop(Window, World, speakers));
             SetIconWhenDrawn(icon);
             computer.Quitting += Loop.Stop;
             World.Scenes.Changed.Add(scene => Loop.AfterNextFrame(() => Log.Info($"Showing {scene}")));

@@ -3,8 +3,8 @@ using SkilletStreet.Engine.Drawing;
 
 namespace SkilletStreet.Desktop.Windowing;
 
-/// <summary>Runs a world in a window, sixty frames a second.</summary>
-public sealed class FrameLoop(GameWindow window, World world) : IDisposable
+/// <summary>Runs a world in a window, sixty frames a second, heard on the speakers where it is given them.</summary>
+public sealed class FrameLoop(GameWindow window, World world, AudioDevice? speakers = null) : IDisposable
 {
     private const double FrameSeconds = 1.0 / 60;
 
@@ -73,6 +73,7 @@ public sealed class FrameLoop(GameWindow window, World world) : IDisposable
         if (world.InBackground)
             return;
         world.RunFrame(seconds);
+        speakers?.Keep(seconds);
         if (scene != world.Scenes.Root)
             TidyUp();
         var ran = Stopwatch.GetTimestamp();

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using SDL;
 using SkilletStreet.Desktop.Windowing;
@@ -5,9 +6,19 @@ using SkilletStreet.LocalPlatform.Files;
 
 namespace SkilletStreet.Tests.Desktop;
 
-/// <summary>A computer with no sound card: the terminal stays clean, and the log says once that the game is silent.</summary>
+/// <summary>
+/// A computer with no sound card: the terminal stays clean, and the log says once that the game is silent. One whose
+/// sound server ends and starts again: the game plays on silently meanwhile, and is heard again.
+/// </summary>
 public sealed partial class SilentSoundTests
 {
+    private const float FrameSeconds = 1f / 60;
+
+    /// <summary>A frame that waits longer on the sound than this stutters.</summary>
+    private static readonly TimeSpan LongestWait = TimeSpan.FromMilliseconds(100);
+
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(15);
+
     private const int ErrorStream = 2;
 
     /// <summary>Asks Linux's sound library for a card that no computer has, whatever this one has.</summary>
@@ -26,7 +37,7 @@ public sealed partial class SilentSoundTests
         var printed = TerminalDuring(() =>
         {
             using var device = new AudioDevice(ContentLibrary.Baked, log);
-            Assert.Null(device.Output);
+            Assert.False(device.IsHeard);
         });
         SDL3.SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
 
@@ -35,6 +46,63 @@ public sealed partial class SilentSoundTests
         var said = File.ReadAllLines(Path.Combine(folder.FullName, "game.log"));
         folder.Delete(recursive: true);
         Assert.Single(said, line => line.Contains("plays silently", StringComparison.Ordinal));
+    }
+
+    /// <summary>
+    /// The sound server ends under the running game and starts again. The game went on silently for the rest of its
+    /// session, where its sound came back with the server.
+    /// </summary>
+    [Fact]
+    public void ASoundServerThatEndsAndStartsAgainIsHeardAgain()
+    {
+        if (!SoundServer.Installed)
+            return;
+        var folder = Directory.CreateTempSubdirectory("skillet-street-");
+        using var server = new SoundServer(folder.FullName);
+        SetEnvironment("PULSE_SERVER", server.Address, overwrite: 1);
+        SDL3.SDL_SetHint(SDL3.SDL_HINT_AUDIO_DRIVER, "pulseaudio");
+        var longest = TimeSpan.Zero;
+        try
+        {
+            using var device = new AudioDevice(
+                ContentLibrary.Baked,
+                new FileLogger(folder.FullName, TimeProvider.System)
+            );
+            Assert.True(device.IsHeard);
+            Assert.Equal(1, server.Streams);
+
+            server.End();
+            longest = FramesUntil(device, heard: false);
+            server.Start();
+            longest = TimeSpan.FromTicks(Math.Max(longest.Ticks, FramesUntil(device, heard: true).Ticks));
+            Assert.Equal(1, server.Streams);
+        }
+        finally
+        {
+            server.End();
+            SDL3.SDL_ResetHint(SDL3.SDL_HINT_AUDIO_DRIVER);
+            folder.Delete(recursive: true);
+        }
+        Assert.True(longest < LongestWait, $"A frame waited {longest.TotalMilliseconds} ms on the sound.");
+    }
+
+    /// <summary>Runs frames until the device is heard, or no longer heard; returns the longest that one waited.</summary>
+    private static TimeSpan FramesUntil(AudioDevice device, bool heard)
+    {
+        var waited = Stopwatch.StartNew();
+        var longest = TimeSpan.Zero;
+        while (device.IsHeard != heard)
+        {
+            Assert.True(
+                waited.Elapsed < Patience,
+                heard ? "The sound never came back." : "The loss was never heard."
+            );
+            var frame = Stopwatch.StartNew();
+            device.Keep(FrameSeconds);
+            longest = TimeSpan.FromTicks(Math.Max(longest.Ticks, frame.Elapsed.Ticks));
+            Thread.Sleep(TimeSpan.FromSeconds(FrameSeconds));
+        }
+        return longest;
     }
 
     /// <summary>What native code writes to the process's error stream meanwhile.</summary>

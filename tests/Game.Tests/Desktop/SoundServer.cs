@@ -1,0 +1,90 @@
+using System.Diagnostics;
+
+namespace SkilletStreet.Tests.Desktop;
+
+/// <summary>
+/// A sound server of its own, playing into nothing, at an address in a folder of its own; started again at the same
+/// address, it is the server that a player's computer starts again after it failed.
+/// </summary>
+public sealed class SoundServer : IDisposable
+{
+    private const string Program = "pulseaudio";
+
+    private readonly string folder;
+    private Process? server;
+
+    /// <summary>Whether this computer can run such a server; <c>./test</c> installs it where it can.</summary>
+    public static bool Installed =>
+        OperatingSystem.IsLinux()
+        && (Environment.GetEnvironmentVariable("PATH") ?? "")
+            .Split(Path.PathSeparator)
+            .Any(place => File.Exists(Path.Combine(place, Program)));
+
+    public SoundServer(string folder)
+    {
+        this.folder = folder;
+        Start();
+    }
+
+    /// <summary>For the <c>PULSE_SERVER</c> variable of a program that is to play there.</summary>
+    public string Address => "unix:" + Socket;
+
+    private string Socket => Path.Combine(folder, "native");
+
+    /// <summary>How many streams play there now.</summary>
+    public int Streams
+    {
+        get
+        {
+            var list = Run("pactl", "list short sink-inputs");
+            list.WaitForExit();
+            return list.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries).Length;
+        }
+    }
+
+    public void Start()
+    {
+        server = Run(
+            Program,
+            "-n --daemonize=no --exit-idle-time=-1 --disallow-exit --use-pid-file=no -L module-null-sink "
+                + $"-L \"module-native-protocol-unix socket={Socket} auth-anonymous=1\""
+        );
+        var waited = Stopwatch.StartNew();
+        while (!File.Exists(Socket))
+        {
+            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(20), "The sound server did not start.");
+            Thread.Sleep(20);
+        }
+    }
+
+    /// <summary>Ends the server, as one that fails does.</summary>
+    public void End()
+    {
+        if (server is null)
+            return;
+        server.Kill();
+        server.WaitForExit();
+        server.Dispose();
+        server = null;
+        File.Delete(Socket);
+    }
+
+    public void Dispose() => End();
+
+    private Process Run(string program, string arguments)
+    {
+        var start = new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        // The server keeps its files in these, and its tool finds it by the address.
+        start.Environment["HOME"] = folder;
+        start.Environment["XDG_RUNTIME_DIR"] = folder;
+        start.Environment["PULSE_SERVER"] = Address;
+        var process = Process.Start(start)!;
+        process.ErrorDataReceived += (_, _) => { };
+        process.BeginErrorReadLine();
+        return process;
+    }
+}
