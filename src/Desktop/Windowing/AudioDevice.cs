@@ -10,13 +10,13 @@ namespace SkilletStreet.Desktop.Windowing;
 /// <summary>
 /// The computer's speakers, fed by a mixer. Where there are none, or the last goes away as the sound server ends or
 /// the headphones are taken out, the game plays on silently and asks for them again now and then, so that its sound
-/// comes back with them: a sound server started or started again, a card plugged in.
+/// comes back with them: a sound server started or started again, a card plugged in. They are asked for beside the
+/// game's thread, as a sound server that hangs keeps the asking waiting for a minute: no frame waits for it.
 /// </summary>
 public sealed unsafe class AudioDevice : IDisposable
 {
     private const int ChunkSamples = 512;
 
-    /// <summary>A try costs a few milliseconds of the frame that makes it, where no server answers.</summary>
     private static readonly TimeSpan TriesApart = TimeSpan.FromSeconds(3);
 
     /// <summary>How soon a device that went away is missed.</summary>
@@ -29,20 +29,21 @@ public sealed unsafe class AudioDevice : IDisposable
     private readonly float[] unheard = new float[ChunkSamples];
     private GCHandle handle;
     private SDL_AudioStream* stream;
+    private Task<(nint Stream, string? Reason)>? opening;
+    private bool toldSilent;
     private double samplesDue;
 
-    /// <summary>Opens the default device, if there is one, and otherwise says once in the log that the game is silent.</summary>
+    /// <summary>
+    /// Begins to open the default device; if there is none, the log says once that the game is silent.
+    /// </summary>
     public AudioDevice(ContentLibrary content, ILogger log)
     {
         AlsaMessages.Silence();
         this.log = log;
         mixer = new Mixer(content);
         handle = GCHandle.Alloc(mixer);
-        if (!Open())
-            log.LogInformation(
-                "No sound device answered ({Reason}), so the game plays silently until one does.",
-                SDL_GetError()
-            );
+        var fed = GCHandle.ToIntPtr(handle);
+        opening = Task.Run(() => Open(fed));
     }
 
     /// <summary>What the world plays, heard or not.</summary>
@@ -69,10 +70,44 @@ public sealed unsafe class AudioDevice : IDisposable
             samplesDue -= ChunkSamples
         )
             mixer.Fill(unheard);
-        if (sinceTried.Elapsed < TriesApart)
+        if (opening is null)
+        {
+            if (sinceTried.Elapsed >= TriesApart)
+                opening = Task.Run(() => Open(GCHandle.ToIntPtr(handle)));
             return;
-        if (Open())
-            log.LogInformation("A sound device answered, and the game is heard from now on.");
+        }
+        if (!opening.IsCompleted)
+            return;
+        var (opened, reason) = opening.Result;
+        opening = null;
+        sinceTried.Restart();
+        stream = (SDL_AudioStream*)opened;
+        if (stream is not null)
+        {
+            samplesDue = 0;
+            sinceLooked.Restart();
+            if (toldSilent)
+                log.LogInformation("A sound device answered, and the game is heard from now on.");
+        }
+        else if (!toldSilent)
+            log.LogInformation(
+                "No sound device answered ({Reason}), so the game plays silently until one does.",
+                reason
+            );
+        toldSilent |= stream is null;
+    }
+
+    public void Dispose()
+    {
+        Close();
+        // A device still being asked for is left to the system with the program, as it would feed the mixer.
+        if (opening is { IsCompleted: true } && opening.Result.Stream != 0)
+        {
+            SDL_DestroyAudioStream((SDL_AudioStream*)opening.Result.Stream);
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        }
+        if (handle.IsAllocated && opening is null or { IsCompleted: true })
+            handle.Free();
     }
 
     /// <summary>
@@ -87,42 +122,34 @@ public sealed unsafe class AudioDevice : IDisposable
         if (left > 0)
             return;
         Close();
+        toldSilent = true;
         log.LogInformation("The sound device went away, so the game plays silently until one answers.");
     }
 
-    public void Dispose()
+    /// <summary>
+    /// Starts the sound system afresh, which finds a sound server that was not there when it last looked, and opens
+    /// the default device to be fed by the mixer.
+    /// </summary>
+    /// <returns>The stream, or null and why.</returns>
+    private static (nint Stream, string? Reason) Open(nint mixer)
     {
-        Close();
-        if (handle.IsAllocated)
-            handle.Free();
-    }
-
-    /// <summary>Starts the sound system afresh, which finds a sound server that was not there when it last looked.</summary>
-    private bool Open()
-    {
-        sinceTried.Restart();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            return false;
+            return (0, SDL_GetError());
         var format = new SDL_AudioSpec
         {
             format = SDL_AUDIO_F32,
             channels = 1,
             freq = Synthesiser.SampleRate,
         };
-        stream = SDL_OpenAudioDeviceStream(
-            SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK,
-            &format,
-            &Feed,
-            GCHandle.ToIntPtr(handle)
-        );
-        if (stream is null)
+        var opened = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, mixer);
+        if (opened is null)
         {
+            var reason = SDL_GetError();
             SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
-            return false;
+            return (0, reason);
         }
-        samplesDue = 0;
-        SDL_ResumeAudioStreamDevice(stream);
-        return true;
+        SDL_ResumeAudioStreamDevice(opened);
+        return ((nint)opened, null);
     }
 
     private void Close()

@@ -19,6 +19,9 @@ public sealed partial class SilentSoundTests
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(15);
 
+    /// <summary>Longer than the game waits between two tries to find a sound device.</summary>
+    private static readonly TimeSpan TriesApart = TimeSpan.FromSeconds(4);
+
     private const int ErrorStream = 2;
 
     /// <summary>Asks Linux's sound library for a card that no computer has, whatever this one has.</summary>
@@ -33,17 +36,21 @@ public sealed partial class SilentSoundTests
         SDL3.SDL_SetHint(SDL3.SDL_HINT_AUDIO_DRIVER, "alsa");
         var folder = Directory.CreateTempSubdirectory("skillet-street-");
         var log = new FileLogger(folder.FullName, TimeProvider.System);
+        var logFile = Path.Combine(folder.FullName, "game.log");
 
+        // Past the first try and the next, which the log does not tell again.
         var printed = TerminalDuring(() =>
         {
             using var device = new AudioDevice(ContentLibrary.Baked, log);
+            FramesUntil(device, () => File.Exists(logFile), "The log never said that the game is silent.");
+            var tried = Stopwatch.StartNew();
+            FramesUntil(device, () => tried.Elapsed > TriesApart, "");
             Assert.False(device.IsHeard);
         });
-        SDL3.SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
 
         Assert.DoesNotContain("ALSA", printed, StringComparison.Ordinal);
         Assert.Equal("", printed.Trim());
-        var said = File.ReadAllLines(Path.Combine(folder.FullName, "game.log"));
+        var said = File.ReadAllLines(logFile);
         folder.Delete(recursive: true);
         Assert.Single(said, line => line.Contains("plays silently", StringComparison.Ordinal));
     }
@@ -68,13 +75,14 @@ public sealed partial class SilentSoundTests
                 ContentLibrary.Baked,
                 new FileLogger(folder.FullName, TimeProvider.System)
             );
-            Assert.True(device.IsHeard);
+            longest = FramesUntil(device, () => device.IsHeard, "The sound was never heard.");
             Assert.Equal(1, server.Streams);
 
             server.End();
-            longest = FramesUntil(device, heard: false);
+            var lost = FramesUntil(device, () => !device.IsHeard, "The loss was never heard.");
             server.Start();
-            longest = TimeSpan.FromTicks(Math.Max(longest.Ticks, FramesUntil(device, heard: true).Ticks));
+            var back = FramesUntil(device, () => device.IsHeard, "The sound never came back.");
+            longest = Longer(longest, Longer(lost, back));
             Assert.Equal(1, server.Streams);
         }
         finally
@@ -86,20 +94,62 @@ public sealed partial class SilentSoundTests
         Assert.True(longest < LongestWait, $"A frame waited {longest.TotalMilliseconds} ms on the sound.");
     }
 
-    /// <summary>Runs frames until the device is heard, or no longer heard; returns the longest that one waited.</summary>
-    private static TimeSpan FramesUntil(AudioDevice device, bool heard)
+    /// <summary>
+    /// A sound server that hangs as the game starts keeps the start from asking for the sound for a minute or so: the
+    /// window stayed black all that while. The game plays, silent, and is heard once the server answers.
+    /// </summary>
+    [Fact]
+    public void ASoundServerThatHangsKeepsNoFrameWaiting()
+    {
+        if (!SoundServer.Installed)
+            return;
+        var folder = Directory.CreateTempSubdirectory("skillet-street-");
+        using var server = new SoundServer(folder.FullName);
+        SetEnvironment("PULSE_SERVER", server.Address, overwrite: 1);
+        SDL3.SDL_SetHint(SDL3.SDL_HINT_AUDIO_DRIVER, "pulseaudio");
+        server.Hang();
+        try
+        {
+            var started = Stopwatch.StartNew();
+            using var device = new AudioDevice(
+                ContentLibrary.Baked,
+                new FileLogger(folder.FullName, TimeProvider.System)
+            );
+            var longest = started.Elapsed;
+            var hung = Stopwatch.StartNew();
+            longest = Longer(longest, FramesUntil(device, () => hung.Elapsed > TimeSpan.FromSeconds(1), ""));
+            Assert.False(device.IsHeard);
+            server.GoOn();
+            longest = Longer(
+                longest,
+                FramesUntil(device, () => device.IsHeard, "The sound was never heard.")
+            );
+            Assert.True(
+                longest < LongestWait,
+                $"A frame waited {longest.TotalMilliseconds} ms on the sound."
+            );
+        }
+        finally
+        {
+            server.End();
+            SDL3.SDL_ResetHint(SDL3.SDL_HINT_AUDIO_DRIVER);
+            folder.Delete(recursive: true);
+        }
+    }
+
+    private static TimeSpan Longer(TimeSpan one, TimeSpan other) => one > other ? one : other;
+
+    /// <summary>Runs frames until the condition holds; returns the longest that one waited.</summary>
+    private static TimeSpan FramesUntil(AudioDevice device, Func<bool> condition, string failure)
     {
         var waited = Stopwatch.StartNew();
         var longest = TimeSpan.Zero;
-        while (device.IsHeard != heard)
+        while (!condition())
         {
-            Assert.True(
-                waited.Elapsed < Patience,
-                heard ? "The sound never came back." : "The loss was never heard."
-            );
+            Assert.True(waited.Elapsed < Patience, failure);
             var frame = Stopwatch.StartNew();
             device.Keep(FrameSeconds);
-            longest = TimeSpan.FromTicks(Math.Max(longest.Ticks, frame.Elapsed.Ticks));
+            longest = Longer(longest, frame.Elapsed);
             Thread.Sleep(TimeSpan.FromSeconds(FrameSeconds));
         }
         return longest;

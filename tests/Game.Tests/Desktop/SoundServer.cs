@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace SkilletStreet.Tests.Desktop;
 
@@ -6,9 +7,11 @@ namespace SkilletStreet.Tests.Desktop;
 /// A sound server of its own, playing into nothing, at an address in a folder of its own; started again at the same
 /// address, it is the server that a player's computer starts again after it failed.
 /// </summary>
-public sealed class SoundServer : IDisposable
+public sealed partial class SoundServer : IDisposable
 {
     private const string Program = "pulseaudio";
+    private const int StopSignal = 19;
+    private const int GoOnSignal = 18;
 
     private readonly string folder;
     private Process? server;
@@ -62,12 +65,18 @@ public sealed class SoundServer : IDisposable
     {
         if (server is null)
             return;
+        GoOn();
         server.Kill();
         server.WaitForExit();
         server.Dispose();
         server = null;
         File.Delete(Socket);
     }
+
+    /// <summary>Stops the server where it is, as one that hangs: it takes a connection and answers nothing.</summary>
+    public void Hang() => Assert.Equal(0, Send(server!.Id, StopSignal));
+
+    public void GoOn() => Assert.Equal(0, Send(server!.Id, GoOnSignal));
 
     public void Dispose() => End();
 
@@ -87,4 +96,7 @@ public sealed class SoundServer : IDisposable
         process.BeginErrorReadLine();
         return process;
     }
+
+    [LibraryImport("libc", EntryPoint = "kill")]
+    private static partial int Send(int process, int signal);
 }
