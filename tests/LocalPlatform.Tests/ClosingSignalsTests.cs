@@ -102,12 +102,11 @@ public sealed partial class ClosingSignalsTests
         var data = folder["data"];
         var lowered = DateTime.MinValue;
 
-        var (exitCode, said) = ProgramInAShell.Run(
+        var (exitCode, said) = OnTheStartScreen(
+            screen,
             data,
-            environment: new Dictionary<string, string> { ["DISPLAY"] = screen.Display },
-            meanwhile: program =>
+            program =>
             {
-                WaitForTheStartScreen(data);
                 lowered = DateTime.UtcNow;
                 using (var prlimit = Process.Start("prlimit", $"--pid {program} --nofile={limit}"))
                     prlimit.WaitForExit();
@@ -152,12 +151,11 @@ public sealed partial class ClosingSignalsTests
         var data = folder["data"];
         var ended = DateTime.MinValue;
 
-        var (exitCode, said) = ProgramInAShell.Run(
+        var (exitCode, said) = OnTheStartScreen(
+            screen,
             data,
-            environment: new Dictionary<string, string> { ["DISPLAY"] = screen.Display },
-            meanwhile: _ =>
+            _ =>
             {
-                WaitForTheStartScreen(data);
                 Assert.True(
                     File.Exists(Path.Combine(data, SaveFolder.SaveName + "-wal")),
                     "The start wrote nothing that waits in the save's log."
@@ -176,6 +174,19 @@ public sealed partial class ClosingSignalsTests
         var backup = new FileInfo(Path.Combine(data, SaveFolder.BackupName));
         Assert.True(backup.Exists && backup.LastWriteTimeUtc >= ended, "The closing backup was not written.");
     }
+
+    /// <summary>Runs the shipped program on the screen, and does that to it once its start screen shows.</summary>
+    [SupportedOSPlatform("linux")]
+    static (int ExitCode, string Said) OnTheStartScreen(XServer screen, string data, Action<int> meanwhile) =>
+        ProgramInAShell.Run(
+            data,
+            environment: new Dictionary<string, string> { ["DISPLAY"] = screen.Display },
+            meanwhile: program =>
+            {
+                WaitForTheStartScreen(data);
+                meanwhile(program);
+            }
+        );
 
     static void WaitForTheStartScreen(string data)
     {

@@ -60,81 +60,72 @@ public sealed partial class SilentSoundTests
     /// session, where its sound came back with the server.
     /// </summary>
     [Fact]
-    public void ASoundServerThatEndsAndStartsAgainIsHeardAgain()
-    {
-        if (!SoundServer.Installed)
-            return;
-        var folder = Directory.CreateTempSubdirectory("skillet-street-");
-        using var server = new SoundServer(folder.FullName);
-        SetEnvironment("PULSE_SERVER", server.Address, overwrite: 1);
-        SDL3.SDL_SetHint(SDL3.SDL_HINT_AUDIO_DRIVER, "pulseaudio");
-        var longest = TimeSpan.Zero;
-        try
-        {
-            using var device = new AudioDevice(
-                ContentLibrary.Baked,
-                new FileLogger(folder.FullName, TimeProvider.System)
-            );
-            longest = FramesUntil(device, () => device.IsHeard, "The sound was never heard.");
-            Assert.Equal(1, server.Streams);
+    public void ASoundServerThatEndsAndStartsAgainIsHeardAgain() =>
+        OnASoundServer(
+            (server, log) =>
+            {
+                using var device = new AudioDevice(ContentLibrary.Baked, log);
+                var longest = FramesUntil(device, () => device.IsHeard, "The sound was never heard.");
+                Assert.Equal(1, server.Streams);
 
-            server.End();
-            var lost = FramesUntil(device, () => !device.IsHeard, "The loss was never heard.");
-            server.Start();
-            var back = FramesUntil(device, () => device.IsHeard, "The sound never came back.");
-            longest = Longer(longest, Longer(lost, back));
-            Assert.Equal(1, server.Streams);
-        }
-        finally
-        {
-            server.End();
-            SDL3.SDL_ResetHint(SDL3.SDL_HINT_AUDIO_DRIVER);
-            folder.Delete(recursive: true);
-        }
-        Assert.True(longest < LongestWait, $"A frame waited {longest.TotalMilliseconds} ms on the sound.");
-    }
+                server.End();
+                var lost = FramesUntil(device, () => !device.IsHeard, "The loss was never heard.");
+                server.Start();
+                var back = FramesUntil(device, () => device.IsHeard, "The sound never came back.");
+                Assert.Equal(1, server.Streams);
+                return Longer(longest, Longer(lost, back));
+            }
+        );
 
     /// <summary>
-    /// A sound server that hangs as the game starts keeps the start from asking for the sound for a minute or so: the
-    /// window stayed black all that while. The game plays, silent, and is heard once the server answers.
+    /// A sound server that hangs as the game starts kept the start from going on for 30 s and more: the window stayed
+    /// black all that while. The game plays, silent, and is heard once the server answers.
     /// </summary>
     [Fact]
-    public void ASoundServerThatHangsKeepsNoFrameWaiting()
+    public void ASoundServerThatHangsKeepsNoFrameWaiting() =>
+        OnASoundServer(
+            (server, log) =>
+            {
+                server.Hang();
+                var started = Stopwatch.StartNew();
+                using var device = new AudioDevice(ContentLibrary.Baked, log);
+                var longest = started.Elapsed;
+                var hung = Stopwatch.StartNew();
+                longest = Longer(
+                    longest,
+                    FramesUntil(device, () => hung.Elapsed > TimeSpan.FromSeconds(1), "")
+                );
+                Assert.False(device.IsHeard);
+                server.GoOn();
+                return Longer(
+                    longest,
+                    FramesUntil(device, () => device.IsHeard, "The sound was never heard.")
+                );
+            }
+        );
+
+    /// <summary>Plays on a sound server of its own; the steps return the longest that a frame waited on the sound.</summary>
+    private static void OnASoundServer(Func<SoundServer, FileLogger, TimeSpan> steps)
     {
         if (!SoundServer.Installed)
             return;
         var folder = Directory.CreateTempSubdirectory("skillet-street-");
-        using var server = new SoundServer(folder.FullName);
-        SetEnvironment("PULSE_SERVER", server.Address, overwrite: 1);
-        SDL3.SDL_SetHint(SDL3.SDL_HINT_AUDIO_DRIVER, "pulseaudio");
-        server.Hang();
-        try
+        TimeSpan longest;
+        using (var server = new SoundServer(folder.FullName))
         {
-            var started = Stopwatch.StartNew();
-            using var device = new AudioDevice(
-                ContentLibrary.Baked,
-                new FileLogger(folder.FullName, TimeProvider.System)
-            );
-            var longest = started.Elapsed;
-            var hung = Stopwatch.StartNew();
-            longest = Longer(longest, FramesUntil(device, () => hung.Elapsed > TimeSpan.FromSeconds(1), ""));
-            Assert.False(device.IsHeard);
-            server.GoOn();
-            longest = Longer(
-                longest,
-                FramesUntil(device, () => device.IsHeard, "The sound was never heard.")
-            );
-            Assert.True(
-                longest < LongestWait,
-                $"A frame waited {longest.TotalMilliseconds} ms on the sound."
-            );
+            SetEnvironment("PULSE_SERVER", server.Address, overwrite: 1);
+            SDL3.SDL_SetHint(SDL3.SDL_HINT_AUDIO_DRIVER, "pulseaudio");
+            try
+            {
+                longest = steps(server, new FileLogger(folder.FullName, TimeProvider.System));
+            }
+            finally
+            {
+                SDL3.SDL_ResetHint(SDL3.SDL_HINT_AUDIO_DRIVER);
+            }
         }
-        finally
-        {
-            server.End();
-            SDL3.SDL_ResetHint(SDL3.SDL_HINT_AUDIO_DRIVER);
-            folder.Delete(recursive: true);
-        }
+        folder.Delete(recursive: true);
+        Assert.True(longest < LongestWait, $"A frame waited {longest.TotalMilliseconds} ms on the sound.");
     }
 
     private static TimeSpan Longer(TimeSpan one, TimeSpan other) => one > other ? one : other;
