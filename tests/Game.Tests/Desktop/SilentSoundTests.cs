@@ -33,7 +33,7 @@ public sealed partial class SilentSoundTests
         if (!OperatingSystem.IsLinux())
             return;
         SetEnvironment("ALSA_CARD", MissingCard, overwrite: 1);
-        SDL3.SDL_SetHint(SDL3.SDL_HINT_AUDIO_DRIVER, "alsa");
+        SDL3.SDL_SetHintWithPriority(SDL3.SDL_HINT_AUDIO_DRIVER, "alsa", SDL_HintPriority.SDL_HINT_OVERRIDE);
         var folder = Directory.CreateTempSubdirectory("skillet-street-");
         var log = new FileLogger(folder.FullName, TimeProvider.System);
         var logFile = Path.Combine(folder.FullName, "game.log");
@@ -47,6 +47,7 @@ public sealed partial class SilentSoundTests
             FramesUntil(device, () => tried.Elapsed > TriesApart, "");
             Assert.False(device.IsHeard);
         });
+        SDL3.SDL_ResetHint(SDL3.SDL_HINT_AUDIO_DRIVER);
 
         Assert.DoesNotContain("ALSA", printed, StringComparison.Ordinal);
         Assert.Equal("", printed.Trim());
@@ -114,7 +115,12 @@ public sealed partial class SilentSoundTests
         using (var server = new SoundServer(folder.FullName))
         {
             SetEnvironment("PULSE_SERVER", server.Address, overwrite: 1);
-            SDL3.SDL_SetHint(SDL3.SDL_HINT_AUDIO_DRIVER, "pulseaudio");
+            // Over an SDL_AUDIO_DRIVER that names another.
+            SDL3.SDL_SetHintWithPriority(
+                SDL3.SDL_HINT_AUDIO_DRIVER,
+                "pulseaudio",
+                SDL_HintPriority.SDL_HINT_OVERRIDE
+            );
             try
             {
                 longest = steps(server, new FileLogger(folder.FullName, TimeProvider.System));
