@@ -11,6 +11,9 @@ public sealed record KitchenStage(int Kitchen, int Level, int Upgrades)
     private const int Rounds = 16;
     private const float RoundSeconds = 0.5f;
 
+    /// <summary>The boosters running in the level, none unless a stage asks for them.</summary>
+    public IReadOnlyList<int> Boosters { get; init; } = [];
+
     public override string ToString() => $"at level {Level} with upgrades at {Upgrades}";
 
     public LookFinding Finding(string what, string measure) => new(Kitchen, what, measure, ToString());
@@ -41,7 +44,16 @@ public sealed record KitchenStage(int Kitchen, int Level, int Upgrades)
     /// <summary>The level started and played by every ready tap of these kinds, round after round, half a second apart.</summary>
     public GameDriver Played(GameSetup setup, int rounds, params TapVerb[] verbs)
     {
-        var game = Play.Level(Kitchen, Level, setup: new() { Game = setup, UpgradeOf = _ => Upgrades });
+        var game = Play.Level(
+            Kitchen,
+            Level,
+            setup: new()
+            {
+                Game = setup,
+                UpgradeOf = _ => Upgrades,
+                Boosters = Boosters,
+            }
+        );
         var manager = (KitchenManager)ShopManager.Instance;
         var taps = new List<KitchenTap>();
         for (var round = 0; round < rounds; round++)

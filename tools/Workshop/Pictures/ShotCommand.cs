@@ -53,7 +53,12 @@ internal sealed class ShotCommand : IWorkshopCommand
             var driver = shot.Stage(setup);
             if (file is not null)
                 driver.Shot(file);
-            return [.. TextFindings.Of(driver.World), .. FrameFindings.Of(driver.World)];
+            return
+            [
+                .. TextFindings.Of(driver.World),
+                .. FrameFindings.Of(driver.World),
+                .. FrostFindings.Of(driver.World),
+            ];
         }
         catch (Exception fault)
         {

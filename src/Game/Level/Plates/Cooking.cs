@@ -86,6 +86,22 @@ public static class Cooking
             Shop.propEffectTools.ShowPropEffect_QuickCooker(timer.Node.WorldPosition);
     }
 
-    public static Node? ShowThermostat(Node parent, TimerWidget timer, int burning) =>
-        Shop.propEffectTools.ShowPropEffect_Thermostat(parent, timer.Node.WorldPosition, burning);
+    /// <summary>The thermostat's frost on ready food that it keeps, beside the food's picture so that the food
+    /// stays readable.</summary>
+    public static Node? ShowThermostat(Node parent, TimerWidget timer, int burning)
+    {
+        var frost = Shop.propEffectTools.ShowPropEffect_Thermostat(parent, timer.Node.WorldPosition, burning);
+        if (frost is not null)
+            FoodPicture.StandFrostBeside(frost, parent, Foods());
+        return frost;
+    }
+
+    /// <summary>Where each food of the kitchen is drawn.</summary>
+    static List<Box> Foods() =>
+        [
+            .. Shop
+                .Node.GetAllBelow<BaseFoodPlate>()
+                .Select(plate => FoodPicture.Bounds(plate.Node))
+                .OfType<Box>(),
+        ];
 }

@@ -16,7 +16,7 @@ public sealed class PropEffectTools : Component
 
     /// <summary>The mark stays until the caller destroys it.</summary>
     public Node? ShowPropEffect_Thermostat(Node parent, Vector2 point_target, int burning) =>
-        Place(ItemId.Thermostat, burning, parent, point_target)?.Named("PropEffect_Thermostat");
+        Place(ItemId.Thermostat, burning, parent, point_target)?.Named(FoodPicture.FrostName);
 
     static Node? Place(int booster, int burning, Node parent, Vector2 position)
     {
