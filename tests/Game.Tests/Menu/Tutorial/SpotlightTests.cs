@@ -385,7 +385,8 @@ public sealed class SpotlightTests
     // go first: the pastry house's heat gun took its tag in but for where it stands at the window's edge, the kebab
     // grill's dish and the army-stew tent's blueberries showed with a neighbour's tag reaching into them, and the kebab
     // grill's stone oven as the tray's tag beside it popped up. The steam that a cooker's own picture breathes over food
-    // that is done rose across the top of the frame while the player came to tap it: over the shisa nyama's cactus pot.
+    // that is done rose across the top of the frame while the player came to tap it: over the shisa nyama's cactus pot,
+    // and over the pie shop's pie tin as the beef cooks.
     [Theory]
     [InlineData(2911, false)]
     [InlineData(2911, true)]
@@ -397,6 +398,7 @@ public sealed class SpotlightTests
     [InlineData(4941, true)]
     [InlineData(4401, false)]
     [InlineData(4401, true)]
+    [InlineData(4601, false)]
     public void NoFrameCutsATagWhileAQuickPlayerFollows(int lesson, bool quickCooker)
     {
         var game = Lessons.Stage(lesson, quickCooker ? [ItemId.QuickCooker] : null).Start();
