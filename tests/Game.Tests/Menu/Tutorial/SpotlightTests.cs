@@ -386,7 +386,7 @@ public sealed class SpotlightTests
     // grill's dish and the army-stew tent's blueberries showed with a neighbour's tag reaching into them, and the kebab
     // grill's stone oven as the tray's tag beside it popped up. The steam that a cooker's own picture breathes over food
     // that is done rose across the top of the frame while the player came to tap it: over the shisa nyama's cactus pot,
-    // and over the pie shop's pie tin as the beef cooks.
+    // over the pie shop's pie tin as the beef cooks, and high over the shisa nyama's caldo pot.
     [Theory]
     [InlineData(2911, false)]
     [InlineData(2911, true)]
@@ -399,6 +399,8 @@ public sealed class SpotlightTests
     [InlineData(4401, false)]
     [InlineData(4401, true)]
     [InlineData(4601, false)]
+    [InlineData(4411, false)]
+    [InlineData(4411, true)]
     public void NoFrameCutsATagWhileAQuickPlayerFollows(int lesson, bool quickCooker)
     {
         var game = Lessons.Stage(lesson, quickCooker ? [ItemId.QuickCooker] : null).Start();
