@@ -13,6 +13,9 @@ public partial class ShopManager
     /// <summary>The next customer must come at once, because time was just added.</summary>
     public bool IsRestTime { get; set; }
 
+    /// <summary>The like sprint that this level counts for has ended while it is played: likes are banked nowhere now.</summary>
+    public bool LikeSprintEnded { get; set; }
+
     public int Target_1_Finsh => progress.Earned;
     public int targetNum => progress.Shown;
     public int mEarn => progress.Coins;

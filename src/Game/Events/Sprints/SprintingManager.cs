@@ -128,6 +128,9 @@ public sealed partial class SprintingManager : EventService
     void Evaluate(SprintRace race)
     {
         var standing = standings[race.Type] = race.Evaluate();
+        // A level under way as the like sprint ends gathers no more likes for it.
+        if (race == likes && standing.State != RankedSprintState.Joined && ShopManager.Current is { } level)
+            level.LikeSprintEnded = true;
         timers[race.Type].Seconds = standing.SecondsLeft;
         TickSoon();
     }

@@ -5,10 +5,11 @@ static class LikeSprint
 {
     const float Beat = 0.33f;
 
-    /// <summary>The level counts for the race, and the race has not ended since it began: likes after that are banked nowhere.</summary>
+    /// <summary>The level counts for the race, and the race has not ended since it began: likes after that are banked
+    /// nowhere.</summary>
     public static bool IsOn =>
         GameManager.Instance.CheckGameType(GameActivityType.Sprint_Zan)
-        && SprintingManager.Instance.State_ZanSprint == RankedSprintState.Joined;
+        && !ShopManager.Instance.LikeSprintEnded;
 
     public static void Score(Emotion mood, Node badge)
     {
