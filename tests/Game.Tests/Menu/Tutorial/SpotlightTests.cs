@@ -387,8 +387,9 @@ public sealed class SpotlightTests
     // grill's stone oven as the tray's tag beside it popped up. The steam that a cooker's own picture breathes over food
     // that is done rose across the top of the frame while the player came to tap it: over the shisa nyama's cactus pot,
     // over the pie shop's pie tin as the beef cooks, and high over the shisa nyama's caldo pot. A frame shows over a pot
-    // while what the step takes out still cooks, its fumes rising: the frame over the first chicken in kitchen 35's
-    // stockpot ran its rim across the fumes, which a frame looked at once the food is done never meets.
+    // while what the step takes out still cooks, its fumes rising: the frames over the first chicken in kitchen 35's
+    // stockpot and over kitchen 37's stew pot ran their rim across the fumes, which a frame looked at once the food is
+    // done never meets.
     [Theory]
     [InlineData(2911, false)]
     [InlineData(2911, true)]
@@ -404,6 +405,7 @@ public sealed class SpotlightTests
     [InlineData(4411, false)]
     [InlineData(4411, true)]
     [InlineData(3501, false)]
+    [InlineData(3721, false)]
     public void NoFrameCutsATagWhileAQuickPlayerFollows(int lesson, bool quickCooker)
     {
         var game = Lessons.Stage(lesson, quickCooker ? [ItemId.QuickCooker] : null).Start();
