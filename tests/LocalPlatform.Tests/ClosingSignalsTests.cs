@@ -97,15 +97,13 @@ public sealed partial class ClosingSignalsTests
     {
         if (!OperatingSystem.IsLinux() || !XServer.Installed)
             return;
-        using var screen = new XServer();
         using var folder = new TempFolder();
         var data = folder["data"];
         var lowered = DateTime.MinValue;
 
         var (exitCode, said) = OnTheStartScreen(
-            screen,
             data,
-            program =>
+            (program, _) =>
             {
                 lowered = DateTime.UtcNow;
                 using (var prlimit = Process.Start("prlimit", $"--pid {program} --nofile={limit}"))
@@ -118,22 +116,10 @@ public sealed partial class ClosingSignalsTests
         if (!closes)
         {
             Assert.Contains($"The system now lets Skillet Street hold only {limit} files open at once", said);
-            Assert.True(
-                File.Exists(Path.Combine(data, SaveFolder.SaveName + "-wal")),
-                "The save's log is gone."
-            );
+            Assert.True(File.Exists(LogOf(data)), "The save's log is gone.");
             return;
         }
-        Assert.True(exitCode == 0, $"The program ended with {exitCode}: {said}");
-        Assert.False(
-            File.Exists(Path.Combine(data, SaveFolder.SaveName + "-wal")),
-            "The save's log was left."
-        );
-        var backup = new FileInfo(Path.Combine(data, SaveFolder.BackupName));
-        Assert.True(
-            backup.Exists && backup.LastWriteTimeUtc >= lowered,
-            "The closing backup was not written."
-        );
+        AssertClosedWhole(exitCode, said, data, since: lowered);
     }
 
     /// <summary>
@@ -146,18 +132,16 @@ public sealed partial class ClosingSignalsTests
     {
         if (!OperatingSystem.IsLinux() || !XServer.Installed)
             return;
-        using var screen = new XServer();
         using var folder = new TempFolder();
         var data = folder["data"];
         var ended = DateTime.MinValue;
 
         var (exitCode, said) = OnTheStartScreen(
-            screen,
             data,
-            _ =>
+            (_, screen) =>
             {
                 Assert.True(
-                    File.Exists(Path.Combine(data, SaveFolder.SaveName + "-wal")),
+                    File.Exists(LogOf(data)),
                     "The start wrote nothing that waits in the save's log."
                 );
                 ended = DateTime.UtcNow;
@@ -165,28 +149,43 @@ public sealed partial class ClosingSignalsTests
             }
         );
 
-        Assert.True(exitCode == 0, $"The program ended with {exitCode}: {said}");
         Assert.Contains("lost its connection to the screen", said);
-        Assert.False(
-            File.Exists(Path.Combine(data, SaveFolder.SaveName + "-wal")),
-            "The save's log was left."
-        );
-        var backup = new FileInfo(Path.Combine(data, SaveFolder.BackupName));
-        Assert.True(backup.Exists && backup.LastWriteTimeUtc >= ended, "The closing backup was not written.");
+        AssertClosedWhole(exitCode, said, data, since: ended);
     }
 
-    /// <summary>Runs the shipped program on the screen, and does that to it once its start screen shows.</summary>
+    /// <summary>
+    /// Runs the shipped program on a screen of its own, and does that to the program and its screen once its start
+    /// screen shows.
+    /// </summary>
     [SupportedOSPlatform("linux")]
-    static (int ExitCode, string Said) OnTheStartScreen(XServer screen, string data, Action<int> meanwhile) =>
-        ProgramInAShell.Run(
+    static (int ExitCode, string Said) OnTheStartScreen(string data, Action<int, XServer> meanwhile)
+    {
+        using var screen = new XServer();
+        return ProgramInAShell.Run(
             data,
             environment: new Dictionary<string, string> { ["DISPLAY"] = screen.Display },
             meanwhile: program =>
             {
                 WaitForTheStartScreen(data);
-                meanwhile(program);
+                meanwhile(program, screen);
             }
         );
+    }
+
+    /// <summary>
+    /// The game ended well and whole: its last writes taken from the log into the save, and its closing backup written
+    /// since then.
+    /// </summary>
+    static void AssertClosedWhole(int exitCode, string said, string data, DateTime since)
+    {
+        Assert.True(exitCode == 0, $"The program ended with {exitCode}: {said}");
+        Assert.False(File.Exists(LogOf(data)), "The save's log was left.");
+        var backup = new FileInfo(Path.Combine(data, SaveFolder.BackupName));
+        Assert.True(backup.Exists && backup.LastWriteTimeUtc >= since, "The closing backup was not written.");
+    }
+
+    /// <summary>The save's log, whose rows are not yet in the save.</summary>
+    static string LogOf(string data) => Path.Combine(data, SaveFolder.SaveName + "-wal");
 
     static void WaitForTheStartScreen(string data)
     {
