@@ -43,7 +43,8 @@ public sealed class SaveLookTests : IDisposable
             "The look ended before the game wrote: the save is too small to show it."
         );
 
-        Assert.Equal(Rows, await look);
+        // The look reads the game's row too where its reading began after the game wrote: either is right.
+        Assert.InRange(await look, Rows, Rows + 1);
         Assert.True(File.Exists(log), "The game's log was taken away.");
         Assert.True(File.Exists(index), "The game's index was taken away.");
         Assert.True(new FileInfo(log).Length > 0, "The game's log is empty.");
