@@ -53,9 +53,12 @@ sealed class SmallDisk : IDisposable
 
     public void MakeRoom() => File.Delete(folder[FillerName]);
 
-    /// <summary>Takes every write from now on, or none.</summary>
+    /// <summary>
+    /// Takes every write from now on, or none. The mount is made read-only, not the disk under it, which a user
+    /// namespace may not remount.
+    /// </summary>
     public void Writable(bool writable) =>
-        Assert.True(Run("mount", "-o", writable ? "remount,rw" : "remount,ro", folder.Path));
+        Assert.True(Run("mount", "-o", writable ? "remount,bind,rw" : "remount,bind,ro", folder.Path));
 
     public void Dispose()
     {
