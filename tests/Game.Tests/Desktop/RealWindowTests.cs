@@ -7,6 +7,7 @@ using static SDL.SDL3;
 namespace SkilletStreet.Tests.Desktop;
 
 /// <summary>The real window, on screens of its own, under what an unlucky computer or an unkind player does to it.</summary>
+[Collection(SystemDevices.Name)]
 public sealed unsafe partial class RealWindowTests
 {
     /// <summary>

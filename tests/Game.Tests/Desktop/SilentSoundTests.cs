@@ -10,6 +10,7 @@ namespace SkilletStreet.Tests.Desktop;
 /// A computer with no sound card: the terminal stays clean, and the log says once that the game is silent. One whose
 /// sound server ends and starts again: the game plays on silently meanwhile, and is heard again.
 /// </summary>
+[Collection(SystemDevices.Name)]
 public sealed partial class SilentSoundTests
 {
     private const float FrameSeconds = 1f / 60;
@@ -32,22 +33,42 @@ public sealed partial class SilentSoundTests
     {
         if (!OperatingSystem.IsLinux())
             return;
-        SetEnvironment("ALSA_CARD", MissingCard, overwrite: 1);
-        SDL3.SDL_SetHintWithPriority(SDL3.SDL_HINT_AUDIO_DRIVER, "alsa", SDL_HintPriority.SDL_HINT_OVERRIDE);
         var folder = Directory.CreateTempSubdirectory("skillet-street-");
+        SetEnvironment("ALSA_CARD", MissingCard, overwrite: 1);
+        // The sound library hands its default to a sound server where one runs; these name servers that no one runs.
+        SetEnvironment("PULSE_SERVER", "unix:" + Path.Combine(folder.FullName, "no-server"), overwrite: 1);
+        SetEnvironment("PIPEWIRE_REMOTE", Path.Combine(folder.FullName, "no-server"), overwrite: 1);
+        if (AlsaOpens())
+        {
+            // This computer's sound library sends its default to a device of its own setting: it has no card to miss.
+            folder.Delete(recursive: true);
+            return;
+        }
+        SDL3.SDL_SetHintWithPriority(SDL3.SDL_HINT_AUDIO_DRIVER, "alsa", SDL_HintPriority.SDL_HINT_OVERRIDE);
         var log = new FileLogger(folder.FullName, TimeProvider.System);
         var logFile = Path.Combine(folder.FullName, "game.log");
 
         // Past the first try and the next, which the log does not tell again.
-        var printed = TerminalDuring(() =>
+        string printed;
+        try
         {
-            using var device = new AudioDevice(ContentLibrary.Baked, log);
-            FramesUntil(device, () => File.Exists(logFile), "The log never said that the game is silent.");
-            var tried = Stopwatch.StartNew();
-            FramesUntil(device, () => tried.Elapsed > TriesApart, "");
-            Assert.False(device.IsHeard);
-        });
-        SDL3.SDL_ResetHint(SDL3.SDL_HINT_AUDIO_DRIVER);
+            printed = TerminalDuring(() =>
+            {
+                using var device = new AudioDevice(ContentLibrary.Baked, log);
+                FramesUntil(
+                    device,
+                    () => File.Exists(logFile),
+                    "The log never said that the game is silent."
+                );
+                var tried = Stopwatch.StartNew();
+                FramesUntil(device, () => tried.Elapsed > TriesApart, "");
+                Assert.False(device.IsHeard);
+            });
+        }
+        finally
+        {
+            SDL3.SDL_ResetHint(SDL3.SDL_HINT_AUDIO_DRIVER);
+        }
 
         Assert.DoesNotContain("ALSA", printed, StringComparison.Ordinal);
         Assert.Equal("", printed.Trim());
@@ -67,13 +88,13 @@ public sealed partial class SilentSoundTests
             {
                 using var device = new AudioDevice(ContentLibrary.Baked, log);
                 var longest = FramesUntil(device, () => device.IsHeard, "The sound was never heard.");
-                Assert.Equal(1, server.Streams);
+                PlaysThere(server);
 
                 server.End();
                 var lost = FramesUntil(device, () => !device.IsHeard, "The loss was never heard.");
                 server.Start();
                 var back = FramesUntil(device, () => device.IsHeard, "The sound never came back.");
-                Assert.Equal(1, server.Streams);
+                PlaysThere(server);
                 return Longer(longest, Longer(lost, back));
             }
         );
@@ -96,7 +117,7 @@ public sealed partial class SilentSoundTests
                     longest,
                     FramesUntil(device, () => hung.Elapsed > TimeSpan.FromSeconds(1), "")
                 );
-                Assert.False(device.IsHeard);
+                Assert.False(device.IsHeard, $"Heard on {Driver()} while the sound server hung.");
                 server.GoOn();
                 return Longer(
                     longest,
@@ -132,6 +153,30 @@ public sealed partial class SilentSoundTests
         }
         folder.Delete(recursive: true);
         Assert.True(longest < LongestWait, $"A frame waited {longest.TotalMilliseconds} ms on the sound.");
+    }
+
+    /// <summary>The game's one stream plays on this server, not on another that the computer has.</summary>
+    private static void PlaysThere(SoundServer server)
+    {
+        var streams = server.Streams;
+        Assert.True(
+            streams == 1,
+            $"Heard on {Driver()}, with {streams} streams on the sound server of the test."
+        );
+    }
+
+    private static string Driver() => SDL3.SDL_GetCurrentAudioDriver() ?? "no driver";
+
+    /// <summary>Whether the sound library opens its default device for playing, as it asks no sound server here.</summary>
+    private static bool AlsaOpens()
+    {
+        if (!NativeLibrary.TryLoad(AlsaLibrary, out var library))
+            return false;
+        NativeLibrary.Free(library);
+        if (OpenPcm(out var pcm, "default", PlaybackStream, OpenWithoutWaiting) != 0)
+            return false;
+        ClosePcm(pcm);
+        return true;
     }
 
     private static TimeSpan Longer(TimeSpan one, TimeSpan other) => one > other ? one : other;
@@ -171,6 +216,16 @@ public sealed partial class SilentSoundTests
         File.Delete(file);
         return printed;
     }
+
+    private const string AlsaLibrary = "libasound.so.2";
+    private const int PlaybackStream = 0;
+    private const int OpenWithoutWaiting = 1;
+
+    [LibraryImport(AlsaLibrary, EntryPoint = "snd_pcm_open", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int OpenPcm(out nint pcm, string name, int stream, int mode);
+
+    [LibraryImport(AlsaLibrary, EntryPoint = "snd_pcm_close")]
+    private static partial int ClosePcm(nint pcm);
 
     [LibraryImport("libc", EntryPoint = "dup")]
     private static partial int Duplicate(int stream);
