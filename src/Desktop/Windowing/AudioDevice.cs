@@ -31,6 +31,7 @@ public sealed unsafe class AudioDevice : IDisposable
     private SDL_AudioStream* stream;
     private Task<(nint Stream, string? Reason)>? opening;
     private bool toldSilent;
+    private volatile bool disposed;
     private double samplesDue;
 
     /// <summary>
@@ -43,7 +44,7 @@ public sealed unsafe class AudioDevice : IDisposable
         mixer = new Mixer(content);
         handle = GCHandle.Alloc(mixer);
         var fed = GCHandle.ToIntPtr(handle);
-        opening = Task.Run(() => Open(fed));
+        opening = Task.Run(() => Ask(fed));
     }
 
     /// <summary>What the world plays, heard or not.</summary>
@@ -73,7 +74,7 @@ public sealed unsafe class AudioDevice : IDisposable
         if (opening is null)
         {
             if (sinceTried.Elapsed >= TriesApart)
-                opening = Task.Run(() => Open(GCHandle.ToIntPtr(handle)));
+                opening = Task.Run(() => Ask(GCHandle.ToIntPtr(handle)));
             return;
         }
         if (!opening.IsCompleted)
@@ -99,15 +100,27 @@ public sealed unsafe class AudioDevice : IDisposable
 
     public void Dispose()
     {
+        if (disposed)
+            return;
+        disposed = true;
         Close();
-        // A device still being asked for is left to the system with the program, as it would feed the mixer.
-        if (opening is { IsCompleted: true } && opening.Result.Stream != 0)
+        if (opening is null or { IsCompleted: true })
+            LetGo(opening);
+        else
+            // A device still being asked for is closed once it answers, as it would feed the mixer of a game that let
+            // go of it, and keep the sound system started under whatever starts it next.
+            opening.ContinueWith(LetGo, TaskScheduler.Default);
+    }
+
+    /// <summary>Closes what an asking that the game no longer waits for opened, and lets go of the mixer.</summary>
+    private void LetGo(Task<(nint Stream, string? Reason)>? asked)
+    {
+        if (asked is { Result.Stream: not 0 })
         {
-            SDL_DestroyAudioStream((SDL_AudioStream*)opening.Result.Stream);
+            SDL_DestroyAudioStream((SDL_AudioStream*)asked.Result.Stream);
             SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         }
-        if (handle.IsAllocated && opening is null or { IsCompleted: true })
-            handle.Free();
+        handle.Free();
     }
 
     /// <summary>
@@ -125,6 +138,12 @@ public sealed unsafe class AudioDevice : IDisposable
         toldSilent = true;
         log.LogInformation("The sound device went away, so the game plays silently until one answers.");
     }
+
+    /// <summary>
+    /// An asking that waited for a thread until after the game let go of the device does not start the sound system:
+    /// a busy computer may run it seconds later, under whatever else plays by then.
+    /// </summary>
+    private (nint Stream, string? Reason) Ask(nint mixer) => disposed ? (0, null) : Open(mixer);
 
     /// <summary>
     /// Starts the sound system afresh, which finds a sound server that was not there when it last looked, and opens

@@ -54,15 +54,18 @@ public sealed partial class SilentSoundTests
         {
             printed = TerminalDuring(() =>
             {
-                using var device = new AudioDevice(ContentLibrary.Baked, log);
-                FramesUntil(
-                    device,
-                    () => File.Exists(logFile),
-                    "The log never said that the game is silent."
-                );
-                var tried = Stopwatch.StartNew();
-                FramesUntil(device, () => tried.Elapsed > TriesApart, "");
-                Assert.False(device.IsHeard);
+                using (var device = new AudioDevice(ContentLibrary.Baked, log))
+                {
+                    FramesUntil(
+                        device,
+                        () => File.Exists(logFile),
+                        "The log never said that the game is silent."
+                    );
+                    var tried = Stopwatch.StartNew();
+                    FramesUntil(device, () => tried.Elapsed > TriesApart, "");
+                    Assert.False(device.IsHeard);
+                }
+                SoundSystemEnded();
             });
         }
         finally
@@ -126,6 +129,24 @@ public sealed partial class SilentSoundTests
             }
         );
 
+    /// <summary>
+    /// The game lets go of its sound as it asks for a device, as a game closed while its sound server is slow to answer
+    /// does, and as a busy computer runs the asking only later. The device that answered then stayed open, feeding the
+    /// mixer of a game that had let go of it, and kept the sound system started under whatever started it next.
+    /// </summary>
+    [Fact]
+    public void ADeviceLetGoOfAsItIsAskedForIsNotLeftOpen() =>
+        OnASoundServer(
+            (server, log) =>
+            {
+                new AudioDevice(ContentLibrary.Baked, log).Dispose();
+                Thread.Sleep(TriesApart);
+                Assert.Equal(0u, (uint)SDL3.SDL_WasInit(SDL_InitFlags.SDL_INIT_AUDIO));
+                Assert.Equal(0, server.Streams);
+                return TimeSpan.Zero;
+            }
+        );
+
     /// <summary>Plays on a sound server of its own; the steps return the longest that a frame waited on the sound.</summary>
     private static void OnASoundServer(Func<SoundServer, FileLogger, TimeSpan> steps)
     {
@@ -145,6 +166,7 @@ public sealed partial class SilentSoundTests
             try
             {
                 longest = steps(server, new FileLogger(folder.FullName, TimeProvider.System));
+                SoundSystemEnded();
             }
             finally
             {
@@ -163,6 +185,20 @@ public sealed partial class SilentSoundTests
             streams == 1,
             $"Heard on {Driver()}, with {streams} streams on the sound server of the test."
         );
+    }
+
+    /// <summary>
+    /// Waits until the device let go of the sound system, even where it was still asking for a device as it was let go
+    /// of: a device left open sounded under the next test, which then heard it.
+    /// </summary>
+    private static void SoundSystemEnded()
+    {
+        var waited = Stopwatch.StartNew();
+        while (SDL3.SDL_WasInit(SDL_InitFlags.SDL_INIT_AUDIO) != 0)
+        {
+            Assert.True(waited.Elapsed < Patience, "The sound system was left started.");
+            Thread.Sleep(TimeSpan.FromSeconds(FrameSeconds));
+        }
     }
 
     private static string Driver() => SDL3.SDL_GetCurrentAudioDriver() ?? "no driver";
