@@ -211,6 +211,29 @@ public sealed class HolidayVisitTests
     }
 
     /// <summary>
+    /// The calendar says at its opening whether a gift is due: one left open over midnight shows none due, and a tap
+    /// on it then closes it, as it said, rather than stamp a day that it never showed as due.
+    /// </summary>
+    [Fact]
+    public void ACalendarLeftOpenOverMidnightClosesAtATapAsItSaid()
+    {
+        var game = AtSignIn(daysClaimed: 2, lastClaimInDays: 0);
+        game.Back().Wait(1);
+        game.Clock.Calendar = game.Clock.Calendar.Date.AddDays(1).AddSeconds(-3);
+        Save.HolidayLastSignDateTime = game.Clock.Calendar.AddHours(-1);
+        game.Wait(0.5f).Press(Key.S).Wait(1);
+        Assert.False(game.Shows("HolidayDaliyRewardPanel/Background/txt_Prompt"));
+
+        game.Wait(4);
+        game.Choose(SignInWindow).Wait(4);
+
+        Assert.Equal(
+            (2, false, false),
+            (Save.HolidaySignCount, game.Shows("Btn_Reward"), game.Shows("HolidayDaliyRewardPanel"))
+        );
+    }
+
+    /// <summary>
     /// The calendar is drawn once a scene, but a player who has the seventh day's guest is paid the second column:
     /// one who got the guest since the calendar was first shown is shown what a claim pays.
     /// </summary>

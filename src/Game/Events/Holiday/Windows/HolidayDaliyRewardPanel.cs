@@ -9,6 +9,10 @@ public sealed partial class HolidayDaliyRewardPanel : Panel<HolidayDaliyRewardPa
 
     Tween? breathing;
 
+    /// <summary>The day whose gift the calendar showed as due when it opened: it stays so while the calendar is open,
+    /// over midnight too, and a claim spends it.</summary>
+    int? dueDay;
+
     static PlayerInfo Player => PlayerInfo.Instance;
     static IReadOnlyList<Holiday_SignData> Days => GameData.Instance.Getholiday_SignDatas;
 
@@ -19,10 +23,11 @@ public sealed partial class HolidayDaliyRewardPanel : Panel<HolidayDaliyRewardPa
     public void InitPanel()
     {
         breathing?.Kill();
+        dueDay = CanClaim ? Player.HolidaySignCount : null;
         ShowPrizes();
         for (int day = 0; day < Days.Count; day++)
             ShowDay(day);
-        SetShown("txt_Prompt", CanClaim);
+        SetShown("txt_Prompt", dueDay is not null);
         Part<EventClock>(EventClock.Name).Show(HolidayManager.Instance.Interval_Holiday);
         Open();
     }
@@ -41,7 +46,7 @@ public sealed partial class HolidayDaliyRewardPanel : Panel<HolidayDaliyRewardPa
     void ShowDay(int day)
     {
         var card = Card(day).Scaled(1);
-        bool isDue = day == Player.HolidaySignCount && CanClaim;
+        bool isDue = day == dueDay;
         card.Require<Image>().Show(isDue ? Surface.GoldCard : Surface.Card);
         card["Finsh"].Active = day < Player.HolidaySignCount;
         if (isDue)
@@ -50,8 +55,8 @@ public sealed partial class HolidayDaliyRewardPanel : Panel<HolidayDaliyRewardPa
 
     void ClaimOrClose()
     {
-        if (CanClaim)
-            Run(Claim(Player.HolidaySignCount));
+        if (dueDay is { } day)
+            Run(Claim(day));
         else
             Close();
     }
@@ -59,6 +64,7 @@ public sealed partial class HolidayDaliyRewardPanel : Panel<HolidayDaliyRewardPa
     IEnumerator<Wait> Claim(int day)
     {
         Latch(true);
+        dueDay = null;
         breathing?.Kill();
         Stamp(Card(day).Scaled(1));
         SetShown("txt_Prompt", false);
