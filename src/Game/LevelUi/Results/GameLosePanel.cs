@@ -12,6 +12,7 @@ public sealed partial class GameLosePanel : Panel<GameLosePanel>
     LoseAdvice advice;
     bool replayUseProp;
     bool showLifeLost;
+    bool replayIsChosen;
 
     static ShopManager Level => ShopManager.Instance;
     static GameManager Game => GameManager.Instance;
@@ -48,10 +49,24 @@ public sealed partial class GameLosePanel : Panel<GameLosePanel>
     /// <summary>Goes on with the replay for which the player had no life, if they have one now.</summary>
     public void OnPhysicalPanelClose()
     {
+        bool backToChoice = replayIsChosen;
+        replayIsChosen = false;
         if (Player.LifeNotEnough)
             ShowPopView(false);
+        else if (backToChoice)
+            GameReplayPanel.Instance.FreshView();
         else
             OpenReplay();
+    }
+
+    /// <summary>
+    /// Asks for a life for the replay that the replay panel has set up, and with one leads back there with its boosters
+    /// as they were chosen.
+    /// </summary>
+    internal void OpenLivesForReplay()
+    {
+        replayIsChosen = true;
+        OpenLives();
     }
 
     protected override void Bind()
@@ -115,12 +130,11 @@ public sealed partial class GameLosePanel : Panel<GameLosePanel>
     void Replay(bool withBoosters)
     {
         JSDK.Instance.FireBaseEvent(withBoosters ? "UsePropReplay_Click" : "Replay_Click");
-        replayUseProp = withBoosters;
+        (replayUseProp, replayIsChosen) = (withBoosters, false);
         Close(Player.LifeNotEnough ? OpenLives : OpenReplay);
     }
 
-    internal static void OpenLives() =>
-        PhysicalPanel.Instance.InitPhysicalPanel("inshop_life", GameActivityType.None);
+    static void OpenLives() => PhysicalPanel.Instance.InitPhysicalPanel("inshop_life", GameActivityType.None);
 
     void OpenReplay()
     {

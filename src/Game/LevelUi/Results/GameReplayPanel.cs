@@ -55,12 +55,13 @@ public sealed partial class GameReplayPanel : Panel<GameReplayPanel>
 
     /// <summary>
     /// Unlimited lives may run out while the player chooses the boosters: with no life left the lives panel comes
-    /// first, as it does from the lose panel, and leads back there.
+    /// first, as it does from the lose panel. A life got there leads back here with the choice kept, and none back to
+    /// the lose panel.
     /// </summary>
     void WithALife(Action replay)
     {
         if (PlayerInfo.Instance.LifeNotEnough)
-            Close(GameLosePanel.OpenLives);
+            Close(GameLosePanel.Instance.OpenLivesForReplay);
         else
             replay();
     }

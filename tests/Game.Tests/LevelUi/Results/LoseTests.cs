@@ -251,4 +251,35 @@ public class LoseTests
         game.Back().Wait(1.2f);
         Assert.Equal((false, true), (GameReplayPanel.Shown != null, GameLosePanel.Shown != null));
     }
+
+    /// <summary>
+    /// A life bought on the way from the replay panel leads back to the boosters as the player left them, for the
+    /// replay that was asked for.
+    /// </summary>
+    [Fact]
+    public void ALifeBoughtForTheReplayKeepsTheBoostersChosenForIt()
+    {
+        var game = Play.Level(
+            1,
+            Tricky,
+            1,
+            new LevelSetup { Prepare = () => Manager.ReduceLife(Lives.Cap, true) }
+        );
+        game.Lose();
+        Player.infinitestrength = 4;
+        Player.ChangePropCount(ItemId.QuickCooker, 1);
+        game.Choose(TryAgain).Settle().Choose("PropContent/FastCooker");
+        Assert.Equal([ItemId.QuickCooker], Manager.SelectPropIds);
+        game.Wait(6);
+        game.Choose(Replay).Settle();
+        Assert.True(game.Shows("PhysicalPanel"));
+
+        Player.ChangePropCount(ItemId.Life, 1);
+        game.Back().Wait(1.2f);
+        Assert.NotNull(GameReplayPanel.Shown);
+        Assert.Equal([ItemId.QuickCooker], Manager.SelectPropIds);
+
+        game.Choose(Replay).WaitForLoading().WaitUntil(() => Shop.IsPlaying);
+        Assert.True(Shop.quickCooker);
+    }
 }
