@@ -8,6 +8,17 @@ public class IdleHintTests
     public static TheoryData<int, string[], bool> Timers =>
         new()
         {
+            // The first kitchens' cups fill on a timer of their own that keeps no hint away, where the soda and smoothie
+            // machines of the night market and the fruit bar brew under theirs, which does.
+            { 1, [], false },
+            { 3, [], false },
+            { 8, [], true },
+            { 9, [], true },
+            { 2, ["Popcorn/PopcornMachine"], true },
+            { 3, ["Cheese"], true },
+            { 5, ["BitterRadicchio/BitterRadicchio_Obj"], true },
+            { 7, ["OvenTripe/OvenTripeMachine"], true },
+            { 9, ["MangoMachine"], true },
             { 10, [], false },
             { 11, [], false },
             { 12, [], false },
