@@ -63,7 +63,7 @@ public class StationSoundTests
             { 17, ["Fish/FishObj"], SoundName.Grill },
             { 17, ["FriedPot"], SoundName.Popcorn },
             { 17, ["BreadPot"], SoundName.Popcorn },
-            { 18, ["Fish/FishObj"], SoundName.Grill },
+            { 18, ["Fish/FishObj", Cook.Pause, "Fish/Slot1"], SoundName.Grill },
             { 18, ["Oven"], SoundName.Popcorn },
             { 19, ["Meat/MeatObj"], SoundName.Grill },
             { 20, ["MeatPie/MeatPieObj"], SoundName.Grill },
@@ -258,6 +258,29 @@ public class StationSoundTests
         var cook = new Cook(kitchen, upgrades: 3);
         var heard = cook.HeardAtTheLastOf(taps);
         Assert.Contains(sound, heard);
+    }
+
+    /// <summary>The fish house's barramundi goes onto its grill with only the click of its tub; the grill sizzles once
+    /// the first side is done and the fish waits to be turned, and the pan sizzles as the turned fish goes into it.</summary>
+    [Fact]
+    public void TheBarramundiGrillSizzlesOnlyOnceItsFishWaitsToBeTurned()
+    {
+        var cook = Cook.AtRest(18);
+        // The juicer's first cups, poured as the kitchen opens, are heard before the fish.
+        cook.Wait(12);
+        var heard = cook.Listen();
+        var grill = cook["Fish/Slot1"].Require<CookingSlot>();
+
+        cook.Tap("Fish/FishObj");
+        Assert.Equal([SoundName.KitchenTap], heard);
+
+        heard.Clear();
+        cook.Game.WaitUntil(() => grill.Plate?.matureType == MatureType.rework, 30, "the first side");
+        Assert.Equal([SoundName.Grill], heard);
+
+        heard.Clear();
+        cook.Tap("Fish/Slot1");
+        Assert.Equal([SoundName.KitchenTap, SoundName.Grill], heard);
     }
 
     /// <summary>Taps, and whether the last of them clicks: most stations do, but some kitchens' stations, tubs or sauce

@@ -114,7 +114,15 @@ public sealed class Shop18Manager() : KitchenManager(Declare())
 
         // Grills and pans stand side by side: each takes the taps over its own width and shows its timer over its back.
         Station Grill() =>
-            CookingSlot.Cooker(Grills, new OntoBank(pans), SoundName.Grill, slotTap, slotTimerAt);
+            // A fish goes onto the coals with only its tub's click, and sizzles once its first side is done.
+            CookingSlot.Cooker(
+                Grills,
+                new OntoBank(pans),
+                SoundName.Grill,
+                slotTap,
+                slotTimerAt,
+                soundsAsItStarts: false
+            );
         Station Pan() =>
             new CookingSlot(480, plates)
             {

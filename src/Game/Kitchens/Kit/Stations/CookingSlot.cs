@@ -67,6 +67,7 @@ public class CookingSlot : CookingStation, IFedSlot
     /// <param name="lidded">The rig's lid shuts over the food while it cooks (a little fridge's door while its trifle sets).</param>
     /// <param name="hintsIdle">Its timer keeps the idle hint away: see <see cref="CookingStation.HintsIdle"/>.</param>
     /// <param name="wastePrice">Whose price burnt food thrown out of it costs: see <see cref="CookingStation.WastePrice"/>.</param>
+    /// <param name="soundsAsItStarts">Its sound is played as its food goes in: see <see cref="CookingStation.SoundsAsItStarts"/>.</param>
     public static CookingSlot Cooker(
         int group,
         SlotOut way,
@@ -75,7 +76,8 @@ public class CookingSlot : CookingStation, IFedSlot
         Vector2 timerAt,
         bool lidded = false,
         bool hintsIdle = true,
-        WastePrice wastePrice = default
+        WastePrice wastePrice = default,
+        bool soundsAsItStarts = true
     ) =>
         new(group, way)
         {
@@ -85,6 +87,7 @@ public class CookingSlot : CookingStation, IFedSlot
             TimerAt = timerAt,
             HintsIdle = hintsIdle,
             WastePrice = wastePrice,
+            SoundsAsItStarts = soundsAsItStarts,
         };
 
     /// <summary>An oven that bakes one dish by its own clock and hands it on as soon as it is tapped, steaming only while

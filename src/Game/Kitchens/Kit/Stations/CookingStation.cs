@@ -24,6 +24,11 @@ public abstract class CookingStation(string path, int group) : Station(path, gro
         : IsHeardUnderQuickCooker ? Sound
         : null;
 
+    /// <summary>Its sound is played as its food starts to cook; where it is not, the food goes on with only its source's
+    /// click, and is first heard as it waits to be turned (the fish house's grill, whose barramundi sizzles once its first
+    /// side is done).</summary>
+    public bool SoundsAsItStarts { get; init; } = true;
+
     /// <summary>Its sound is played again when the food turns ready, unless the quick cooker is on.</summary>
     public bool SoundsWhenReady { get; init; }
 
@@ -78,7 +83,7 @@ public abstract class CookingStation(string path, int group) : Station(path, gro
     protected void FollowPlate(MatureType state)
     {
         if (
-            state == MatureType.Production
+            (state == MatureType.Production && SoundsAsItStarts)
             || (state == MatureType.rework && SoundsWhenWaitingToTurn)
             || (state == MatureType.Mature && SoundsWhenReady && !Shop.quickCooker)
         )
@@ -104,7 +109,7 @@ public abstract class CookingStation(string path, int group) : Station(path, gro
         else
             plate.Production(this, Product, level ?? foodLevel);
         // Hurried, the plate never shows itself cooking, whose look is where its start is heard.
-        if (Shop.quickCooker && StartSound is { } hurried)
+        if (Shop.quickCooker && SoundsAsItStarts && StartSound is { } hurried)
             SoundManager.Instance.PlayEffectSound(hurried);
         foreach (var cover in Look.Where(piece => piece.Covers))
             cover.BringToFront();
