@@ -502,11 +502,31 @@ public class StationSoundTests
     /// stew house's knives and oven, the stew shack's squid knife, chili fryer and skillets, the snail bistro's pan and
     /// ovens, which are hushed only at its lemonade, the steak house's sirloin skillet, the corner café's cabinets, which
     /// shut their doors on the mince that a grinder hands them, the seaside parlour's tiramisu oven, the night market's
-    /// pizza ovens, and the slots of the rice truck, the duck truck and the Christmas market, whose machines alone are
-    /// hushed. Food put into a slot elsewhere goes in already cooked, and so is not heard starting to cook.</summary>
+    /// pizza ovens, and the slots of the rice truck, the duck truck, the Christmas market and the kitchens from the
+    /// floating market to the stilt house, whose machines alone are hushed. Food put into a slot elsewhere goes in
+    /// already cooked, and so is not heard starting to cook.</summary>
     public static TheoryData<int, string[], string, bool> QuickStarts =>
         new()
         {
+            { 10, ["ShrimpCake/ShrimpCakeObj"], SoundName.DeepFry, true },
+            { 10, ["Pork/PorkObj"], SoundName.Grill, true },
+            { 12, ["Shrimp"], SoundName.Grill, true },
+            { 12, ["Pancake_Machine"], SoundName.Grill, false },
+            { 13, ["Rice/RiceObj"], SoundName.Grill, true },
+            { 13, ["CoverRice/RiceObj"], SoundName.Grill, true },
+            { 13, ["Machine"], SoundName.Popcorn, false },
+            { 14, ["Noodles/NoodlesObj"], SoundName.Grill, true },
+            { 14, ["SauceMachine"], SoundName.Popcorn, false },
+            { 15, ["ElbowMeat/ElbowMeatObj"], SoundName.Grill, true },
+            { 15, ["SpringPancake"], SoundName.Popcorn, false },
+            { 16, ["Paste/PasteObj"], SoundName.Grill, true },
+            { 16, ["MaLaTang/KoftaObj"], SoundName.Grill, true },
+            { 17, ["Rib/RibObj"], SoundName.Grill, true },
+            { 17, ["FriedPot"], SoundName.Popcorn, false },
+            { 18, ["Fish/FishObj", Cook.Pause, "Fish/Slot1"], SoundName.Grill, true },
+            { 18, ["Oven"], SoundName.Popcorn, false },
+            { 19, ["Meat/MeatObj"], SoundName.Grill, true },
+            { 19, ["Lobster"], SoundName.Popcorn, false },
             { 43, ["Pork"], SoundName.Chop, true },
             { 43, ["FryingPan"], SoundName.Popcorn, false },
             { 45, ["Prawn"], SoundName.BoilingWater, true },

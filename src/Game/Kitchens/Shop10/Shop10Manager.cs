@@ -106,6 +106,7 @@ public sealed class Shop10Manager() : KitchenManager(Declare())
         {
             BinAt = new(-888, -480),
             TimersShowUnderQuickCooker = true,
+            SlotsSoundUnderQuickCooker = true,
             Busy = BusyWhile.Full(shrimp),
             // Done shrimp cakes and pork stop steaming in their pans.
             Looks = new PlateLooks().StillOnceReady(ShrimpCakes, Pork),

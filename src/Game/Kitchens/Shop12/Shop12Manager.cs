@@ -91,6 +91,7 @@ public sealed class Shop12Manager() : KitchenManager(Declare())
         {
             BinAt = new(638, -470),
             TimersShowUnderQuickCooker = true,
+            SlotsSoundUnderQuickCooker = true,
             StationsRestOnceSettled = true,
             Busy = BusyWhile.Cooking(grills.Slots),
             // Done pieces stop steaming on their grills.

@@ -66,6 +66,7 @@ public sealed class Shop13Manager() : KitchenManager(Declare())
         {
             BinAt = new(-880, -470),
             TimersShowUnderQuickCooker = true,
+            SlotsSoundUnderQuickCooker = true,
             Busy = BusyWhile.Full(rice).OrCooking(freezer),
             // The covered pot breathes its rice or noodles and their toppings as they cook and wait, but never blinks.
             Looks = new PlateLooks().Unblinking(CoveredRice).Unblinking(Noodles),

@@ -113,6 +113,7 @@ public sealed class Shop14Manager() : KitchenManager(Declare())
         {
             BinAt = new(880, -485),
             TimersShowUnderQuickCooker = true,
+            SlotsSoundUnderQuickCooker = true,
             // Once the pork is open its woks answer for both food sources; before that, the noodles' pots do.
             Busy = BusyWhile.Full(meat, noodles).OrCooking(saucePot),
             // Done noodles and pork stop steaming in their pots and woks.

@@ -111,6 +111,7 @@ public sealed class Shop15Manager() : KitchenManager(Declare())
         {
             BinAt = new(-885, -480),
             TimersShowUnderQuickCooker = true,
+            SlotsSoundUnderQuickCooker = true,
             // Once the duck is open its ovens speak for the kitchen; a pancake batch on its way also keeps the hint away.
             Busy = BusyWhile.Full(duck, knuckle).OrCooking(pancakeCooker),
         };

@@ -85,6 +85,7 @@ public sealed class Shop16Manager() : KitchenManager(Declare())
         {
             BinAt = new(880, -470),
             TimersShowUnderQuickCooker = true,
+            SlotsSoundUnderQuickCooker = true,
             // The crab speaks for the kitchen once it is open, the kofta before it, and the flatbreads before the hot pot.
             Busy = BusyWhile.Full(crab, kofta, bread).OrCooking(douhua),
             // The hot pot breathes its meatballs or crab sticks and what joins them, but never blinks.

@@ -122,6 +122,7 @@ public sealed class Shop17Manager() : KitchenManager(Declare())
         {
             BinAt = new(885, -470),
             TimersShowUnderQuickCooker = true,
+            SlotsSoundUnderQuickCooker = true,
             // A fish waiting on its grill to be turned half-done shows its first side cooked; done ribs stop steaming.
             Looks = new PlateLooks().With(Fish, MatureType.rework, "k17_fish_turn").StillOnceReady(Ribs),
             // Once the fish is open its grills speak for the kitchen; a batch of chips on its way also keeps the hint away.

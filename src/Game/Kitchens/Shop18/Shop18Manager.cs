@@ -102,6 +102,7 @@ public sealed class Shop18Manager() : KitchenManager(Declare())
         {
             BinAt = new(890, -480),
             TimersShowUnderQuickCooker = true,
+            SlotsSoundUnderQuickCooker = true,
             Busy = BusyWhile.Full(fish).OrCooking(oven),
             // A fish steams on its grill, though it cannot burn there, while its first side cooks and it waits to be turned,
             // its first side seared.

@@ -120,6 +120,7 @@ public sealed class Shop19Manager() : KitchenManager(Declare())
         {
             BinAt = new(880, -470),
             TimersShowUnderQuickCooker = true,
+            SlotsSoundUnderQuickCooker = true,
             // No hint while every grill is taken, nor while a pot cooks its lobster or crab.
             Busy = BusyWhile.Full(meat).OrCooking(pots.Stations),
             // A done steak stops steaming on the barbecue plate.
