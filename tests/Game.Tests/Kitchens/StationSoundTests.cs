@@ -642,6 +642,38 @@ public class StationSoundTests
         Assert.Equal(heardAnyway, heard.Contains(sound));
     }
 
+    /// <summary>A cup that its kitchen's drinks machine pours again once a drink is served is heard filling under the quick
+    /// cooker as well, at the tea stands of the floating market, the tom yum house and the roti rooftop, though not at the
+    /// copper hot pot's soda cooler, whose pour the quick cooker hushes.</summary>
+    [Theory]
+    [InlineData(10, true)]
+    [InlineData(11, true)]
+    [InlineData(12, true)]
+    [InlineData(16, false)]
+    public void ACupPouredAgainUnderTheQuickCookerIsHeardWhereItsKitchenPoursAloud(
+        int kitchen,
+        bool heardAnyway
+    )
+    {
+        const string Cup = "Drinks/EventClick/Point1";
+        var cook = new Cook(kitchen, 3, ItemId.QuickCooker);
+        cook.OrderNothing();
+        // The cups of the kitchen's opening, poured as it opens, stand full.
+        cook.Wait(12);
+        var drink = cook.Menu.First(dish => Tools.IsFoodProducts(cook.PlateOn(Cup)!.groupList) == dish);
+        cook.Order(drink);
+        var heard = cook.Listen();
+
+        cook.Tap(Cup);
+        cook.Game.WaitUntil(
+            () => cook.PlateOn(Cup) is { matureType: MatureType.Mature },
+            5,
+            "the cup poured again"
+        );
+
+        Assert.Equal(heardAnyway, heard.Contains(SoundName.DrinksMake));
+    }
+
     /// <summary>Taps that set food cooking, the station where it then waits ready, its sound, and whether that sound is
     /// heard as the taps start it; either way it is not heard again as the food comes ready there. The steak house's
     /// braai grills its sosaties quietly, and they are heard sizzling only once they are turned into the clay oven; the

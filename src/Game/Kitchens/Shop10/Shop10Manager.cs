@@ -63,7 +63,13 @@ public sealed class Shop10Manager() : KitchenManager(Declare())
         var shrimp = new FoodSource("ShrimpCake/ShrimpCakeObj", ShrimpCakes, pans) { At = Tub.At(-490) };
 
         return new(
-            new SelfFillingCups("Drinks/DrinkObj", cups) { At = new(775, -318), Stream = "k10_pour" },
+            // Its tea is heard pouring into each cup even under the quick cooker.
+            new SelfFillingCups("Drinks/DrinkObj", cups)
+            {
+                At = new(775, -318),
+                Stream = "k10_pour",
+                SoundsUnderQuickCooker = true,
+            },
             cups,
             salads,
             new BatchMachine("Salad_Machine", salads)

@@ -30,7 +30,13 @@ public sealed class Shop11Manager() : KitchenManager(Declare())
         var (purple, purpleTable) = Steamer("Purple", 314, x: 320, tableY: -300);
 
         return new(
-            new SelfFillingCups("Drinks/DrinkObj", cups) { At = new(-772, -300), HintsIdle = false },
+            // Its tea is heard pouring into each cup even under the quick cooker.
+            new SelfFillingCups("Drinks/DrinkObj", cups)
+            {
+                At = new(-772, -300),
+                HintsIdle = false,
+                SoundsUnderQuickCooker = true,
+            },
             cups,
             pots,
             bowls,

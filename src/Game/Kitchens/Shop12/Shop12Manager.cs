@@ -58,7 +58,12 @@ public sealed class Shop12Manager() : KitchenManager(Declare())
         };
 
         return new([
-            new SelfFillingCups("Drinks/DrinkObj", cups) { At = new(-800, -310) },
+            // Its lemonade is heard pouring into each cup even under the quick cooker.
+            new SelfFillingCups("Drinks/DrinkObj", cups)
+            {
+                At = new(-800, -310),
+                SoundsUnderQuickCooker = true,
+            },
             cups,
             new BatchMachine("Pancake_Machine", rotis)
             {
