@@ -260,7 +260,7 @@ public class StationSoundTests
         Assert.Contains(sound, heard);
     }
 
-    /// <summary>The fish house's barramundi goes onto its grill with only the click of its tub; the grill sizzles once
+    /// <summary>The terrace café's barramundi goes onto its grill with only the click of its tub; the grill sizzles once
     /// the first side is done and the fish waits to be turned, and the pan sizzles as the turned fish goes into it.</summary>
     [Fact]
     public void TheBarramundiGrillSizzlesOnlyOnceItsFishWaitsToBeTurned()

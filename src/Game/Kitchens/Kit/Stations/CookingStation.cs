@@ -25,7 +25,7 @@ public abstract class CookingStation(string path, int group) : Station(path, gro
         : null;
 
     /// <summary>Its sound is played as its food starts to cook; where it is not, the food goes on with only its source's
-    /// click, and is first heard as it waits to be turned (the fish house's grill, whose barramundi sizzles once its first
+    /// click, and is first heard as it waits to be turned (the terrace café's grill, whose barramundi sizzles once its first
     /// side is done).</summary>
     public bool SoundsAsItStarts { get; init; } = true;
 
