@@ -1,3 +1,4 @@
+using System.Net.Sockets;
 using System.Runtime.InteropServices;
 using System.Runtime.Versioning;
 using SkilletStreet.LocalPlatform.Files;
@@ -7,7 +8,8 @@ namespace SkilletStreet.LocalPlatform.Tests;
 
 /// <summary>
 /// A pipe under the name of one of the game's files, made by a person or a tool that means to watch it: no program is
-/// at its other end, and an ordinary open of it would wait for one for ever. Or a link to a device, which never ends.
+/// at its other end, and an ordinary open of it would wait for one for ever. Or a link to a device, which never ends, or
+/// a socket that another program listens on, which no open reaches.
 /// </summary>
 [SupportedOSPlatform("linux")]
 public sealed partial class PipeAndDeviceTests : IDisposable
@@ -30,17 +32,22 @@ public sealed partial class PipeAndDeviceTests : IDisposable
         Within(() => log.WriteLine("a line"));
     }
 
+    /// <summary>A socket was refused in the system's words, "No such device or address".</summary>
     [Theory]
-    [InlineData(SettingsFiles.SettingsName)]
-    [InlineData(SettingsFiles.GiftsName)]
-    public void ASettingsFileThatIsAPipeIsRefusedAtOnceByName(string name)
+    [InlineData(SettingsFiles.SettingsName, "pipe")]
+    [InlineData(SettingsFiles.GiftsName, "pipe")]
+    [InlineData(SettingsFiles.SettingsName, "socket")]
+    [InlineData(SettingsFiles.GiftsName, "socket")]
+    public void ASettingsFileThatIsAPipeOrASocketIsRefusedAtOnceByName(string name, string kind)
     {
-        MakePipe(name);
+        using var listener = kind == "socket" ? Listen(name) : null;
+        if (listener is null)
+            MakePipe(name);
 
         var message = Within(() => Assert.Throws<StartupException>(Open).Message);
 
         Assert.Contains($"{folder[name]} cannot be read", message);
-        Assert.Contains("pipe", message);
+        Assert.Contains(kind, message);
     }
 
     [Theory]
@@ -57,20 +64,26 @@ public sealed partial class PipeAndDeviceTests : IDisposable
 
     /// <summary>
     /// None of these holds anything of the save: the game starts on the save as it was, without a word, and a second
-    /// copy is still refused.
+    /// copy is still refused. A socket there was refused as a disk full or read-only.
     /// </summary>
     [Theory]
-    [InlineData("save.lock")]
-    [InlineData("save.db-journal")]
-    [InlineData("save.db-wal")]
-    [InlineData("save.db-shm")]
-    [InlineData("save.backup.db-journal")]
-    public void APipeBesideTheSaveIsTakenAwayAtTheStart(string name)
+    [InlineData("save.lock", "pipe")]
+    [InlineData("save.db-journal", "pipe")]
+    [InlineData("save.db-wal", "pipe")]
+    [InlineData("save.db-shm", "pipe")]
+    [InlineData("save.backup.db-journal", "pipe")]
+    [InlineData("save.lock", "socket")]
+    [InlineData("save.db-wal", "socket")]
+    [InlineData("save.db-shm", "socket")]
+    [InlineData("save.backup.db-journal", "socket")]
+    public void APipeOrASocketBesideTheSaveIsTakenAwayAtTheStart(string name, string kind)
     {
         using (var first = Open())
             new PlatformDriver(first) { Gems = "12" }.Step();
         File.Delete(folder[name]);
-        MakePipe(name);
+        using var listener = kind == "socket" ? Listen(name) : null;
+        if (listener is null)
+            MakePipe(name);
 
         using var host = Within(Open);
 
@@ -113,6 +126,15 @@ public sealed partial class PipeAndDeviceTests : IDisposable
     {
         const int OwnerReadsAndWrites = 0b110_000_000;
         Assert.Equal(0, MakeFifo(folder[name], OwnerReadsAndWrites));
+    }
+
+    /// <summary>A socket under the name, with a program listening on it as long as the test needs.</summary>
+    Socket Listen(string name)
+    {
+        var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+        socket.Bind(new UnixDomainSocketEndPoint(folder[name]));
+        socket.Listen();
+        return socket;
     }
 
     static void Within(Action action) =>

@@ -7,12 +7,15 @@ namespace SkilletStreet.LocalPlatform.Files;
 /// <summary>
 /// Opens the files that the game finds in its folder without waiting. A pipe put under one of their names, or a link
 /// to a device, holds an ordinary open until another program comes to its other end, and the game with it, frame and
-/// all; opened thus it is refused at once instead.
+/// all; opened thus it is refused at once instead. So is a socket, which no open reaches.
 /// </summary>
 public static class PlainFiles
 {
     const int NoSuchFile = 2;
     const int NotAllowed = 13;
+
+    /// <summary>A socket, or a device whose driver the system lacks.</summary>
+    const int NoSuchDevice = 6;
     const int WritesOnly = 1;
 
     /// <summary>Neither an open nor a read then waits for a program at the other end of a pipe.</summary>
@@ -20,7 +23,7 @@ public static class PlainFiles
 
     /// <summary>Opens a file that is there, to read it from its start or to write at its end.</summary>
     /// <exception cref="FileNotFoundException">There is none.</exception>
-    /// <exception cref="NotAFileException">It is a pipe or a device.</exception>
+    /// <exception cref="NotAFileException">It is a pipe, a socket or a device.</exception>
     /// <exception cref="IOException">The system refused.</exception>
     /// <exception cref="UnauthorizedAccessException">The player may not open it.</exception>
     public static FileStream Open(string path, FileAccess access)
@@ -46,6 +49,7 @@ public static class PlainFiles
             {
                 NoSuchFile => new FileNotFoundException(message, path),
                 NotAllowed => new UnauthorizedAccessException(message),
+                NoSuchDevice => new NotAFileException(path),
                 _ => new IOException(message),
             };
         }
@@ -62,6 +66,6 @@ public static class PlainFiles
     }
 
     /// <summary>Makes sure that what stands under the name is a file, before a library that waits opens it.</summary>
-    /// <exception cref="NotAFileException">It is a pipe or a device.</exception>
+    /// <exception cref="NotAFileException">It is a pipe, a socket or a device.</exception>
     public static void Check(string path) => Open(path, FileAccess.Read).Dispose();
 }

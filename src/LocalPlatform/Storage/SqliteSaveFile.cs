@@ -400,7 +400,7 @@ public sealed partial class SqliteSaveFile : IDisposable
     }
 
     /// <exception cref="UnauthorizedAccessException">The save or a file beside it that this user may not read.</exception>
-    /// <exception cref="NotAFileException">One of them is a pipe or a device.</exception>
+    /// <exception cref="NotAFileException">One of them is a pipe, a socket or a device.</exception>
     static void CheckPlain(string path)
     {
         foreach (var part in WithTheFilesBeside(path).Where(File.Exists))
