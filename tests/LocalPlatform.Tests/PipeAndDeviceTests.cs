@@ -85,6 +85,36 @@ public sealed partial class PipeAndDeviceTests : IDisposable
         if (listener is null)
             MakePipe(name);
 
+        StartsOnTheSaveAsItWas();
+    }
+
+    /// <summary>
+    /// A device that can be read from anywhere in it, as /dev/null and /dev/zero can, was taken for a file: under the
+    /// name of the save's index it refused every start as though the disk were full or read-only, and under the other
+    /// names it stayed for good.
+    /// </summary>
+    [DeviceNodeTheory]
+    [InlineData("save.db-shm", "null")]
+    [InlineData("save.db-shm", "zero")]
+    [InlineData("save.db-wal", "zero")]
+    [InlineData("save.db-journal", "zero")]
+    [InlineData("save.backup.db-journal", "null")]
+    [InlineData("save.lock", "zero")]
+    public void ADeviceBesideTheSaveIsTakenAwayAtTheStart(string name, string device)
+    {
+        using (var first = Open())
+            new PlatformDriver(first) { Gems = "12" }.Step();
+        File.Delete(folder[name]);
+        DeviceNode.Make(folder[name], device);
+
+        StartsOnTheSaveAsItWas();
+
+        Assert.False(DeviceNode.Is(folder[name]), $"{name} is still a device.");
+    }
+
+    /// <summary>Saved "12" before, and no word said.</summary>
+    void StartsOnTheSaveAsItWas()
+    {
         using var host = Within(Open);
 
         var game = new PlatformDriver(host);

@@ -65,7 +65,15 @@ public static class PlainFiles
         return stream;
     }
 
-    /// <summary>Makes sure that what stands under the name is a file, before a library that waits opens it.</summary>
+    /// <summary>
+    /// Makes sure that what stands under the name is a file, before a library that waits opens it. A device that can be
+    /// read from anywhere, as /dev/null, is none either: SQLite took one for its index and failed on it at every start.
+    /// </summary>
     /// <exception cref="NotAFileException">It is a pipe, a socket or a device.</exception>
-    public static void Check(string path) => Open(path, FileAccess.Read).Dispose();
+    public static void Check(string path)
+    {
+        using var file = Open(path, FileAccess.Read);
+        if (CLibrary.IsDevice((int)file.SafeFileHandle.DangerousGetHandle()))
+            throw new NotAFileException(path);
+    }
 }

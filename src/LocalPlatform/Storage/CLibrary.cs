@@ -65,6 +65,36 @@ static partial class CLibrary
     [LibraryImport(Name, EntryPoint = "umask")]
     public static partial uint SetCreationMask(uint mask);
 
+    /// <summary>What the system records of a file, written into a record of 256 bytes, the same on every processor.</summary>
+    [LibraryImport(
+        Name,
+        EntryPoint = "statx",
+        StringMarshalling = StringMarshalling.Utf8,
+        SetLastError = true
+    )]
+    private static partial int Describe(int folder, string path, int flags, uint wanted, [Out] byte[] record);
+
+    /// <summary>
+    /// Whether the open file is a device, which can be read from anywhere in it as a file can, as /dev/null can. Only
+    /// Linux is asked; elsewhere none is found.
+    /// </summary>
+    public static bool IsDevice(int handle)
+    {
+        const int TheHandleItself = 0x1000;
+        const uint TheKind = 1;
+        const int KindAt = 28;
+        const int Kinds = 0xF000,
+            CharacterDevice = 0x2000,
+            BlockDevice = 0x6000;
+        if (!OperatingSystem.IsLinux())
+            return false;
+        var record = new byte[256];
+        if (Describe(handle, "", TheHandleItself, TheKind, record) != 0)
+            return false;
+        var kind = BitConverter.ToUInt16(record, KindAt) & Kinds;
+        return kind is CharacterDevice or BlockDevice;
+    }
+
     [LibraryImport(Name, EntryPoint = "close")]
     public static partial int Close(int handle);
 
