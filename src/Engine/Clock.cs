@@ -36,8 +36,24 @@ public sealed class Clock(TimeProvider provider)
     public bool InFixedStep { get; private set; }
     public float Delta => InFixedStep ? FixedStep : frameDelta;
     public double Process => provider.GetElapsedTime(started).TotalSeconds + slept - stopped.TotalSeconds;
-    public DateTime Calendar => provider.GetLocalNow().DateTime - asleep - stopped;
-    public DateTime CalendarUtc => provider.GetUtcNow().UtcDateTime - asleep - stopped;
+
+    /// <summary>The last year of the calendar on which the game keeps its days. It leaves room to add any duration.</summary>
+    public const int LastYear = 9000;
+
+    /// <summary>
+    /// The latest instant that the calendar reads: in every time zone the first day of its last year, so that any end
+    /// that the game reckons from it and saves falls within that year. A clock put past it, under the running game (the
+    /// start refuses a later year) or in that year, stands there until it comes back: the game saved ends past the
+    /// calendar, which the next start took for damage, and it reckoned dates past the last that can be.
+    /// </summary>
+    public static readonly DateTime LastInstant = new(LastYear, 1, 1, 12, 0, 0, DateTimeKind.Utc);
+
+    public DateTime Calendar =>
+        Reading > LastInstant ? CalendarAt(LastInstant) : provider.GetLocalNow().DateTime - asleep - stopped;
+
+    public DateTime CalendarUtc => Reading > LastInstant ? LastInstant : Reading;
+
+    private DateTime Reading => provider.GetUtcNow().UtcDateTime - asleep - stopped;
 
     /// <summary>
     /// The instant, in UTC, at which the calendar reads this local time. Of the hour that autumn repeats it is the

@@ -1,3 +1,4 @@
+using SkilletStreet.LocalPlatform.Storage;
 using SkilletStreet.Platform.Reissue;
 using SkilletStreet.Workshop;
 
@@ -196,6 +197,32 @@ public class ClockTests : CoreTest
         PlayUntilLoading(game.Restart()).Wait(1.1f);
         Assert.Equal(7, Player.life);
         Assert.InRange(Player.Timer, 1490, 1500);
+    }
+
+    /// <summary>
+    /// A clock put forward under the running game past the calendar that the start holds it to, and then set right:
+    /// the moments that the game saved meanwhile lay past its end, and the next start took them for damage, dropped ten
+    /// timers and told the player that part of the save was damaged. Put on to the last days of 9999, the daily tasks'
+    /// strip reckoned a date past the last that can be, an error at each refresh. The calendar now stands at its end
+    /// until the clock comes back.
+    /// </summary>
+    [Theory]
+    [InlineData(9500, 6)]
+    [InlineData(9999, 12)]
+    public void AClockPutPastTheCalendarUnderTheRunningGameLeavesNoDamage(int year, int month)
+    {
+        using var folder = new ScratchFolder();
+        using var disk = new SaveFolder(folder.Path);
+        var game = Play.Map(kitchen: 2, level: 5, new() { Game = new() { Disk = disk } });
+        var rightly = game.Clock.Calendar;
+
+        game.Clock.Calendar = new DateTime(year, month, 30, 12, 0, 0);
+        game.Wait(5);
+        game.Clock.Calendar = rightly;
+        game.Restart().EnterGame();
+
+        Assert.False(game.ShowsText("Part of your save was damaged"));
+        Assert.Empty(Directory.GetFiles(folder.Path, "*.damaged-*"));
     }
 
     /// <summary>

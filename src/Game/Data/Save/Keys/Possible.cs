@@ -9,8 +9,8 @@ public static class Possible
     /// <summary>The first year of the calendar on which the game keeps its days.</summary>
     public const int FirstYear = 2000;
 
-    /// <summary>The last year of the calendar. It leaves room to add any duration.</summary>
-    public const int LastYear = 9000;
+    /// <inheritdoc cref="Engine.Clock.LastYear"/>
+    public const int LastYear = Engine.Clock.LastYear;
 
     static GameData Data => GameData.Instance;
 
