@@ -78,9 +78,7 @@ public sealed partial class PipeAndDeviceTests : IDisposable
     [InlineData("save.backup.db-journal", "socket")]
     public void APipeOrASocketBesideTheSaveIsTakenAwayAtTheStart(string name, string kind)
     {
-        using (var first = Open())
-            new PlatformDriver(first) { Gems = "12" }.Step();
-        File.Delete(folder[name]);
+        SaveAndDelete(name);
         using var listener = kind == "socket" ? Listen(name) : null;
         if (listener is null)
             MakePipe(name);
@@ -102,14 +100,20 @@ public sealed partial class PipeAndDeviceTests : IDisposable
     [InlineData("save.lock", "zero")]
     public void ADeviceBesideTheSaveIsTakenAwayAtTheStart(string name, string device)
     {
-        using (var first = Open())
-            new PlatformDriver(first) { Gems = "12" }.Step();
-        File.Delete(folder[name]);
+        SaveAndDelete(name);
         DeviceNode.Make(folder[name], device);
 
         StartsOnTheSaveAsItWas();
 
         Assert.False(DeviceNode.Is(folder[name]), $"{name} is still a device.");
+    }
+
+    /// <summary>Saves "12" and deletes what the save left under the name, for something else to take its place.</summary>
+    void SaveAndDelete(string name)
+    {
+        using (var first = Open())
+            new PlatformDriver(first) { Gems = "12" }.Step();
+        File.Delete(folder[name]);
     }
 
     /// <summary>Saved "12" before, and no word said.</summary>
