@@ -157,6 +157,26 @@ public sealed class GiftTests
         );
     }
 
+    [Fact]
+    public void ACountedItemThatNoStoreSellsIsKeptAcrossARestartAndIsNoDamage()
+    {
+        // Counted like the event tools, though this version's item table has no row for them, nor an icon.
+        int[] unlisted = [42, 44, 54, 59];
+        var grant = new Grant { Id = 1, Items = unlisted.ToDictionary(item => item, item => 2) };
+        var game = new GameDriver(new GameSetup { Host = new() { Gifts = new() { Grants = [grant] } } });
+        var errors = game.CollectErrors(() => game.Launch().EnterMap().Press("Btn_Receive"));
+        Assert.All(errors, error => Assert.StartsWith("Get Game Prop Is Null:", error));
+        Assert.All(unlisted, item => Assert.Null(GameData.Instance.GetProp(item)));
+        Assert.All(unlisted, item => Assert.Equal(2, PlayerInfo.Instance.GetPropNum(item)));
+        int thermostats = PlayerInfo.Instance.GetPropNum(ItemId.Thermostat);
+
+        game.Restart().EnterMap();
+
+        Assert.False(game.Wait(0.5f).ShowsText("Part of your save was damaged"));
+        Assert.All(unlisted, item => Assert.Equal(2, PlayerInfo.Instance.GetPropNum(item)));
+        Assert.Equal(thermostats, PlayerInfo.Instance.GetPropNum(ItemId.Thermostat));
+    }
+
     /// <summary>The map, where the grants' window opens by itself.</summary>
     static GameDriver Granted(params Grant[] grants) =>
         PlatformStage.OnMap(new GameSetup { Host = new() { Gifts = new() { Grants = grants } } });

@@ -10,7 +10,9 @@ public sealed partial class PlayerInfo
     );
     static readonly SavedMap<int, int> ItemCounts = Saved.Account.Map<int, int>(
         "GAMEPROPDIC",
-        possible: (item, count) => Possible.Item(item) && Possible.Count(count)
+        // A grant from the server may count an item that no table of this version lists.
+        possible: (item, count) =>
+            (Possible.Item(item) || ItemCrediting.IsCounted(item)) && Possible.Count(count)
     );
     static readonly SavedMap<int, DateTime> UnlimitedBoosterEnds = Saved.Account.Map<int, DateTime>(
         "PROPINFINITETIMEDIC"

@@ -71,8 +71,8 @@ static class ItemCrediting
         }
     }
 
-    /// <summary>Boosters, skills and the event tools are simply counted.</summary>
-    static bool IsCounted(int item) =>
+    /// <summary>Boosters, skills and the event tools are simply counted, also those that the item table lacks.</summary>
+    public static bool IsCounted(int item) =>
         item
             is (>= ItemId.Thermostat and <= ItemId.AutomaticService)
                 or (>= ItemId.MoreTime and <= ItemId.SecondChance)
