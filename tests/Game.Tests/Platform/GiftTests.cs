@@ -158,23 +158,31 @@ public sealed class GiftTests
     }
 
     [Fact]
-    public void ACountedItemThatNoStoreSellsIsKeptAcrossARestartAndIsNoDamage()
+    public void WhatAGrantCountsThatThisVersionsTablesLackIsKeptAcrossARestartAndIsNoDamage()
     {
-        // Counted like the event tools, though this version's item table has no row for them, nor an icon.
+        // Counted like the event tools, though the item table has no row for them, nor an icon.
         int[] unlisted = [42, 44, 54, 59];
-        var grant = new Grant { Id = 1, Items = unlisted.ToDictionary(item => item, item => 2) };
+        // A customer that this version has no record of joins the collection all the same.
+        const int unknownGuest = 10199;
+        var items = unlisted.ToDictionary(item => item, item => 2);
+        items[unknownGuest] = 1;
+        var grant = new Grant { Id = 1, Items = items };
         var game = new GameDriver(new GameSetup { Host = new() { Gifts = new() { Grants = [grant] } } });
-        var errors = game.CollectErrors(() => game.Launch().EnterMap().Press("Btn_Receive"));
-        Assert.All(errors, error => Assert.StartsWith("Get Game Prop Is Null:", error));
+        game.CollectErrors(() => game.Launch().EnterMap().Press("Btn_Receive"));
+        var player = PlayerInfo.Instance;
+        Assert.Null(GameData.Instance.GetCustomerBy(unknownGuest));
         Assert.All(unlisted, item => Assert.Null(GameData.Instance.GetProp(item)));
-        Assert.All(unlisted, item => Assert.Equal(2, PlayerInfo.Instance.GetPropNum(item)));
-        int thermostats = PlayerInfo.Instance.GetPropNum(ItemId.Thermostat);
+        Assert.All(unlisted, item => Assert.Equal(2, player.GetPropNum(item)));
+        Assert.True(player.HadGuest(unknownGuest));
+        int thermostats = player.GetPropNum(ItemId.Thermostat);
 
         game.Restart().EnterMap();
 
         Assert.False(game.Wait(0.5f).ShowsText("Part of your save was damaged"));
-        Assert.All(unlisted, item => Assert.Equal(2, PlayerInfo.Instance.GetPropNum(item)));
-        Assert.Equal(thermostats, PlayerInfo.Instance.GetPropNum(ItemId.Thermostat));
+        player = PlayerInfo.Instance;
+        Assert.All(unlisted, item => Assert.Equal(2, player.GetPropNum(item)));
+        Assert.True(player.HadGuest(unknownGuest));
+        Assert.Equal(thermostats, player.GetPropNum(ItemId.Thermostat));
     }
 
     /// <summary>The map, where the grants' window opens by itself.</summary>

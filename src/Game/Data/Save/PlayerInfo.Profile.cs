@@ -6,7 +6,8 @@ public sealed partial class PlayerInfo
     static readonly SavedList<int> Guests = Saved.Account.List<int>(
         "GUESTLIST",
         SavedJson.Quoted,
-        possible: Possible.Guest
+        // A grant from the server may bring a customer that no table of this version has. Only the looks are drawn.
+        possible: ItemId.IsGuest
     );
     static readonly SavedList<int> GuestLooks = Saved.Account.List<int>(
         "GUEST_SKINLIST",
