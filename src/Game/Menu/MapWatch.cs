@@ -1,5 +1,3 @@
-using SkilletStreet.Menu.Strips;
-
 namespace SkilletStreet.Menu;
 
 /// <summary>Answers the back key on a bare map, and opens the newest kitchen for a player who does nothing.</summary>
@@ -16,9 +14,9 @@ sealed class MapWatch : Component
     {
         if (!MenuUIManager.Instance.StartViewDownTime)
             return;
+        // Whatever is open, the gear's menu too, takes the back key for itself.
         var isBusy = !MenuUIManager.IsClear;
-        // The gear's menu takes the back key for itself.
-        if (Input.Back && !isBusy && Node.GetBelow<SettingMenu>() is null && Game.CheckGameRevert())
+        if (Input.Back && !isBusy && Game.CheckGameRevert())
             GoBack();
 
         idleSeconds = isBusy || Input.PointerHeld || Input.Back ? 0 : idleSeconds + Time.Delta;

@@ -1,3 +1,5 @@
+using SkilletStreet.Menu.Strips;
+
 namespace SkilletStreet.Menu;
 
 /// <summary>The root of the world map and of the holiday map. It holds the map, the HUD and every panel opened there.</summary>
@@ -20,8 +22,10 @@ public sealed class MenuUIManager : Component
         || !OpenPrompts.Allow(null)
         || LoadingAnimation.Instance.IsShowLoading();
 
-    /// <summary>Nothing lies over the map, and nothing is playing that a pop-up would interrupt.</summary>
-    internal static bool IsClear => !IsCovered && !GuideIsOpen && !GameMaskPanel.Instance.Node.Active;
+    /// <summary>Nothing lies over the map, the gear's menu is not down, and nothing is playing that a pop-up would
+    /// interrupt.</summary>
+    internal static bool IsClear =>
+        !IsCovered && !GuideIsOpen && !GameMaskPanel.Instance.Node.Active && !SettingMenu.IsDown;
 
     /// <summary>The arrival is over: the idle count and the back key work.</summary>
     public bool StartViewDownTime { get; internal set; }

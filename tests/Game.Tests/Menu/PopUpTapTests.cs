@@ -69,6 +69,38 @@ public sealed class PopUpTapTests
         }
     }
 
+    /// <summary>
+    /// The gear's menu is no panel, but a pop-up gives way to it as to one: a tap on the gear as the map is reached
+    /// drops the menu, and the pop-up comes only once the menu has gone.
+    /// </summary>
+    [Fact]
+    public void APopUpWaitsUntilTheGearsMenuHasGone()
+    {
+        var tried = 0;
+        for (var frame = 0; frame < FramesToTry; frame += FramesApart)
+        {
+            var game = Arrive(MainScenesEnterType.NormalShop_Win, PopUpKey.DailyTasks);
+            game.Step(frame);
+            if (Tappable(game, "Items/Btn_SettingMeun") is not { } gear)
+                continue;
+            if (Panels.Instance.Open.Any(open => !open.IsUnseen))
+                break;
+
+            game.TapAt(gear.CanvasRect.Center).Wait(1.5f);
+
+            Assert.True(
+                game.Shows("SettingMenuPanel") && Panels.Instance.Top is null,
+                $"A tap on the gear {frame} frames into the arrival left the menu "
+                    + $"{(game.Shows("SettingMenuPanel") ? "down" : "gone")} and "
+                    + $"{Panels.Instance.Top?.GetType().Name ?? "no panel"} over the map."
+            );
+            game.Back().Wait(1.5f);
+            Assert.IsType<DailyMissionPanel>(Panels.Instance.Top);
+            tried++;
+        }
+        Assert.True(tried > 0, "The gear never took a tap.");
+    }
+
     public static TheoryData<MainScenesEnterType, string, string, string, string> QueuedPopUps =>
         new()
         {

@@ -54,15 +54,8 @@ public sealed class PopUpQueue : Component
                 // A tap that the player began on the map, or makes as the panel appears, is for the map.
                 if (isOpening)
                     PassTapsUntilSeen(panel);
-                else if (
-                    appearing is var (popUp, key, call)
-                    && popUp != panel
-                    && popUp.IsOpen
-                    && popUp.IsUnseen
-                    // A reward is made for its one claim, and cannot be opened again: it waits under the panel.
-                    && popUp is not RewardPopUp
-                )
-                    GiveWay(popUp, key, call);
+                else
+                    MakeWayFor(panel);
                 // Every visit leads to a kitchen. A player who got there sooner is not led there again.
                 if (panel is ShopInfoPanel)
                     Stop();
@@ -70,6 +63,30 @@ public sealed class PopUpQueue : Component
                     step = Run(Step(afterGap: true));
             }
         );
+    }
+
+    /// <summary>
+    /// The player has opened something over the map that is no panel, as the gear's menu: a pop-up that is still
+    /// appearing gives way to it, as to a panel of the player's.
+    /// </summary>
+    public void MakeWay()
+    {
+        MakeWayFor(null);
+        if (keptBack is not null && !IsBusy)
+            step = Run(Step(afterGap: true));
+    }
+
+    void MakeWayFor(Panel? players)
+    {
+        if (
+            appearing is var (popUp, key, call)
+            && popUp != players
+            && popUp.IsOpen
+            && popUp.IsUnseen
+            // A reward is made for its one claim, and cannot be opened again: it waits under the panel.
+            && popUp is not RewardPopUp
+        )
+            GiveWay(popUp, key, call);
     }
 
     void PassTapsUntilSeen(Panel panel)

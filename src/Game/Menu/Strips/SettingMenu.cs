@@ -18,6 +18,9 @@ public sealed class SettingMenu : Component
 
     public bool IsOpen => Node.Active;
 
+    /// <summary>The menu is down on the map on screen.</summary>
+    internal static bool IsDown => World.Current.Find<SettingMenu>()?.IsOpen == true;
+
     internal static bool HasNews =>
         Entries.Any(entry => entry.Icon.IsShown() && entry.Icon.Badge?.Invoke() == true);
 
@@ -25,6 +28,7 @@ public sealed class SettingMenu : Component
     {
         Node.Active = true;
         armedAt = Time.Now + ArmSeconds;
+        MenuUIManager.Shown?.PopUps.MakeWay();
         foreach (var (name, icon) in Entries)
         {
             var entry = Node["Content"][name];
@@ -59,6 +63,7 @@ public sealed class SettingMenu : Component
 
     protected override void OnCreate()
     {
+        World.Provide(this);
         foreach (var (name, icon) in Entries)
             Node["Content"]
                 [name]
