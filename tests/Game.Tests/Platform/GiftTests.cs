@@ -44,6 +44,16 @@ public sealed class GiftTests
     }
 
     [Fact]
+    public void AGiftCodeEnteredTwiceBeforeItsAnswerPaysOnceAndIsNotCalledRefused()
+    {
+        var game = Typed(PlatformStage.OnMap(), "WELCOME");
+        var gems = Stage.Gems;
+        game.Press(Key.Enter).Press(Key.Enter).Wait(1);
+        Assert.False(game.Says(TextId.GiftCodeRefused));
+        Assert.Equal(gems + 2, Stage.Gems);
+    }
+
+    [Fact]
     public void AGiftCodeIsPaidOnceOrStillValidWheneverTheGameStops() =>
         ClaimSafety.Verify(
             new()

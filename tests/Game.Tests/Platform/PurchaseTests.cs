@@ -31,6 +31,15 @@ public sealed class PurchaseTests
         Assert.Equal(gems, Stage.Gems);
     }
 
+    [Fact]
+    public void AConfirmationTappedTwiceCompletesOnce()
+    {
+        Buy("gems");
+        var confirm = game.PointOn(game["PurchaseDialog//Confirm"])!.Value;
+        game.TapAt(confirm).TapAt(confirm).Wait(1);
+        Assert.Equal((1, 9.99f), (completions, PlayerInfo.Instance.PurchaseHistory));
+    }
+
     [Theory]
     [InlineData("cancel", TextId.PurchaseFailed, "quit")]
     [InlineData("back key", TextId.PurchaseFailed, "quit")]

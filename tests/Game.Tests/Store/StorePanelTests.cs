@@ -28,6 +28,20 @@ public sealed class StorePanelTests
     }
 
     [Fact]
+    public void APriceTappedTwiceAsksForOnePaymentAndPaysOnce()
+    {
+        var game = StoreStage.Map().OpenStore(ShopType.SampleGem);
+        var price = game.PointOn(game["Gem_Package/Btn_Buy"])!.Value;
+
+        game.TapAt(price).TapAt(price).Wait(1);
+        Assert.Single(game.World.Host.GetAllBelow<Panel>(), panel => panel.Node.Name == "PurchaseDialog");
+
+        game.TapThrough(Confirm, Receive).Wait(2);
+        Assert.Equal(110, Player.PlayerGem);
+        Assert.False(game.Shows("PurchaseDialog"));
+    }
+
+    [Fact]
     public void ACancelledPurchaseGivesNothingAndCanBeTriedAgain()
     {
         var game = StoreStage.Map().OpenStore(ShopType.SampleGem);

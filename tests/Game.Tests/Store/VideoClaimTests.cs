@@ -60,6 +60,20 @@ public sealed class VideoClaimTests
     [MemberData(nameof(Names))]
     public void IsPaidOnceWheneverTheGameStopsAfterItsEnd(string name) => ClaimSafety.Verify(Claims[name]);
 
+    [Fact]
+    public void AVideoButtonTappedTwicePlaysOneVideoAndPaysOnce()
+    {
+        var game = StoreStage.Map().TapIcon(IconName.FreeGems);
+        var gems = Player.PlayerGem;
+        var button = game.PointOn(game["Btn_Video"])!.Value;
+
+        game.TapAt(button).TapAt(button).Wait(5);
+        game.TapThrough(Receive).Wait(2);
+
+        Assert.Equal((gems + 2, 1, 1), (Player.PlayerGem, Player.FreeGemTimes, Player.Ad_VideoCount));
+        Assert.False(game.Shows("VideoCard"));
+    }
+
     static ClaimCase Video(Func<GameDriver> start, int pays, params string[] taps) =>
         new()
         {
