@@ -88,7 +88,10 @@ public sealed class GiftTests
         game.Wait(1).Back();
         Assert.True(game.ShowsText("Sorry!") && game.ShowsText("x1205"));
 
-        Assert.True(game.Press("Btn_Receive").Says(TextId.ReissueDone));
+        // Tapped twice, as an impatient player does.
+        var receive = game.Wait(1).PointOn(game["Btn_Receive"])!.Value;
+        game.TapAt(receive).TapAt(receive).Wait(1);
+        Assert.True(game.Says(TextId.ReissueDone));
 
         Assert.Equal(gems + 1205, Stage.Gems);
         Assert.Equal((5, 2, 3), (GameManager.Instance.OpenedShop, player.OpenWorldId, player.GetOpenedLv(5)));
