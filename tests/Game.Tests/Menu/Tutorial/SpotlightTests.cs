@@ -389,7 +389,8 @@ public sealed class SpotlightTests
     // over the pie shop's pie tin as the beef cooks, and high over the shisa nyama's caldo pot. A frame shows over a pot
     // while what the step takes out still cooks, its fumes rising: the frames over the first chicken in kitchen 35's
     // stockpot and over kitchen 37's stew pot ran their rim across the fumes, which a frame looked at once the food is
-    // done never meets.
+    // done never meets. The wisps over food that is done rise in puffs, one every 1.2 s, while the step waits for its
+    // tap: over the hot-dog stand's frank each puff rose through the frame's top.
     [Theory]
     [InlineData(2911, false)]
     [InlineData(2911, true)]
@@ -406,6 +407,7 @@ public sealed class SpotlightTests
     [InlineData(4411, true)]
     [InlineData(3501, false)]
     [InlineData(3721, false)]
+    [InlineData(5201, false)]
     public void NoFrameCutsATagWhileAQuickPlayerFollows(int lesson, bool quickCooker)
     {
         var game = Lessons.Stage(lesson, quickCooker ? [ItemId.QuickCooker] : null).Start();
