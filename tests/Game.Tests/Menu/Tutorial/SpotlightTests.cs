@@ -390,8 +390,8 @@ public sealed class SpotlightTests
     // while what the step takes out still cooks, its fumes rising: the frames over the first chicken in kitchen 35's
     // stockpot and over kitchen 37's stew pot ran their rim across the fumes, which a frame looked at once the food is
     // done never meets. The wisps over food that is done rise in puffs, one every 1.2 s, while the step waits for its
-    // tap: over the hot-dog stand's frank and the taquería's carne asada each puff rose through the frame's
-    // top.
+    // tap: over the hot-dog stand's frank and the taquería's carne asada each puff rose through the frame's top, and
+    // over the taquería's oven each rose some 80 px over the top of a frame fitted to the oven.
     [Theory]
     [InlineData(2911, false)]
     [InlineData(2911, true)]
@@ -410,6 +410,7 @@ public sealed class SpotlightTests
     [InlineData(3721, false)]
     [InlineData(5201, false)]
     [InlineData(4301, false)]
+    [InlineData(4321, false)]
     public void NoFrameCutsATagWhileAQuickPlayerFollows(int lesson, bool quickCooker)
     {
         var game = Lessons.Stage(lesson, quickCooker ? [ItemId.QuickCooker] : null).Start();
