@@ -391,7 +391,9 @@ public sealed class SpotlightTests
     // stockpot and over kitchen 37's stew pot ran their rim across the fumes, which a frame looked at once the food is
     // done never meets. The wisps over food that is done rise in puffs, one every 1.2 s, while the step waits for its
     // tap: over the hot-dog stand's frank and the taquería's carne asada each puff rose through the frame's top, and
-    // over the taquería's oven each rose some 80 px over the top of a frame fitted to the oven.
+    // over the taquería's oven each rose some 80 px over the top of a frame fitted to the oven. Over the harbour
+    // kitchen's curry pan the frame cut the burner's flames below as well, and over its mincer the turning handle
+    // reached past the frame's side.
     [Theory]
     [InlineData(2911, false)]
     [InlineData(2911, true)]
@@ -411,6 +413,7 @@ public sealed class SpotlightTests
     [InlineData(5201, false)]
     [InlineData(4301, false)]
     [InlineData(4321, false)]
+    [InlineData(3901, false)]
     public void NoFrameCutsATagWhileAQuickPlayerFollows(int lesson, bool quickCooker)
     {
         var game = Lessons.Stage(lesson, quickCooker ? [ItemId.QuickCooker] : null).Start();
