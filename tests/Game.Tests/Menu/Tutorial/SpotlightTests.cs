@@ -388,12 +388,12 @@ public sealed class SpotlightTests
     // that is done rose across the top of the frame while the player came to tap it: over the shisa nyama's cactus pot,
     // over the pie shop's pie tin as the beef cooks, and high over the shisa nyama's caldo pot. A frame shows over a pot
     // while what the step takes out still cooks, its fumes rising: the frames over the first chicken in kitchen 35's
-    // stockpot and over kitchen 37's stew pot ran their rim across the fumes, which a frame looked at once the food is
-    // done never meets. The wisps over food that is done rise in puffs, one every 1.2 s, while the step waits for its
-    // tap: over the hot-dog stand's frank and the taquería's carne asada each puff rose through the frame's top, and
-    // over the taquería's oven each rose some 80 px over the top of a frame fitted to the oven. Over the harbour
-    // kitchen's curry pan the frame cut the burner's flames below as well, and over its mincer the turning handle
-    // reached past the frame's side.
+    // stockpot, over its first loach and over kitchen 37's stew pot ran their rim across the fumes, which a frame
+    // looked at once the food is done never meets. The wisps over food that is done rise in puffs, one every 1.2 s,
+    // while the step waits for its tap: over the hot-dog stand's frank and the taquería's carne asada each puff rose
+    // through the frame's top, and over the taquería's oven each rose some 80 px over the top of a frame fitted to the
+    // oven. Over the harbour kitchen's curry pan the frame cut the burner's flames below as well, and over its mincer
+    // the turning handle reached past the frame's side.
     [Theory]
     [InlineData(2911, false)]
     [InlineData(2911, true)]
@@ -414,6 +414,7 @@ public sealed class SpotlightTests
     [InlineData(4301, false)]
     [InlineData(4321, false)]
     [InlineData(3901, false)]
+    [InlineData(3511, false)]
     public void NoFrameCutsATagWhileAQuickPlayerFollows(int lesson, bool quickCooker)
     {
         var game = Lessons.Stage(lesson, quickCooker ? [ItemId.QuickCooker] : null).Start();
