@@ -86,22 +86,36 @@ public sealed class Rig : Graphic
     /// <summary>The box around what the parts that show now draw, without the transparent margins of their sprites.</summary>
     public Box ShownBounds() => BoundsOf(HitMask.Shown);
 
+    /// <summary>The boxes around what each part that shows now draws, without the transparent margins of its sprite:
+    /// closer to its outline than <see cref="ShownBounds"/> where parts reach out in different places.</summary>
+    public List<Box> ShownParts()
+    {
+        var parts = new List<Box>();
+        for (int i = 0, count = UpdatePoses(); i < count; i++)
+            if (PartOf(i, HitMask.Shown) is { } box)
+                parts.Add(box);
+        return parts;
+    }
+
     /// <param name="share">The share of a part's sprite, from its lower left corner, that counts.</param>
     private Box BoundsOf(Func<Sprite, Box> share)
     {
         var bounds = new Box(new Vector2(float.MaxValue), new Vector2(float.MinValue));
         for (int i = 0, count = UpdatePoses(); i < count; i++)
-        {
-            if (SpriteOf(i) is not { } sprite || share(sprite) is not { IsEmpty: false } shown)
-                continue;
-            var whole = Box.Around(Definition!.Parts[i].Offset, sprite.Size);
-            var box = new Box(
-                whole.Min + shown.Min * whole.Size,
-                whole.Min + shown.Max * whole.Size
-            ).Transformed(Place(i).ToRig);
-            bounds = new Box(Vector2.Min(bounds.Min, box.Min), Vector2.Max(bounds.Max, box.Max));
-        }
+            if (PartOf(i, share) is { } box)
+                bounds = new Box(Vector2.Min(bounds.Min, box.Min), Vector2.Max(bounds.Max, box.Max));
         return bounds.IsEmpty ? default : bounds;
+    }
+
+    /// <summary>The box around the share of a part's sprite, as posed, if it shows a sprite.</summary>
+    private Box? PartOf(int part, Func<Sprite, Box> share)
+    {
+        if (SpriteOf(part) is not { } sprite || share(sprite) is not { IsEmpty: false } shown)
+            return null;
+        var whole = Box.Around(Definition!.Parts[part].Offset, sprite.Size);
+        return new Box(whole.Min + shown.Min * whole.Size, whole.Min + shown.Max * whole.Size).Transformed(
+            Place(part).ToRig
+        );
     }
 
     /// <summary>How opaque a part must be where a tap lands for the rig to take it; at 0, anywhere on the part.</summary>

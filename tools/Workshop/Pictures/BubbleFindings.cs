@@ -76,24 +76,26 @@ public static class BubbleFindings
     }
 
     /// <summary>The pictures under a node as they are drawn, on the canvas: images without the transparent margins of
-    /// their sprites, and rigs where their parts show.</summary>
+    /// their sprites, and rigs part by part where their parts show, so that the chef's hat and the hand that she
+    /// raises inside her box are not taken for one box as wide as both.</summary>
     private static List<Box> DrawnOf(DrawList list, Node under)
     {
         var drawn = new List<Box>();
         for (var i = 0; i < list.Count; i++)
         {
             var entry = list[i];
-            var shown = entry.Graphic switch
+            List<Box> shown = entry.Graphic switch
             {
-                Image image when image.Node.IsWithin(under) => image.ShownArea,
-                Rig rig when rig.Node.IsWithin(under) => rig.ShownBounds(),
-                _ => default,
+                Image image when image.Node.IsWithin(under) => [image.ShownArea],
+                Rig rig when rig.Node.IsWithin(under) => rig.ShownParts(),
+                _ => [],
             };
-            if (
-                !shown.IsEmpty
-                && shown.Transformed(entry.ToCanvas).Intersect(entry.Clip) is { IsEmpty: false } part
-            )
-                drawn.Add(part);
+            foreach (var area in shown)
+                if (
+                    !area.IsEmpty
+                    && area.Transformed(entry.ToCanvas).Intersect(entry.Clip) is { IsEmpty: false } part
+                )
+                    drawn.Add(part);
         }
         return drawn;
     }

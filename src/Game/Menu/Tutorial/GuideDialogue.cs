@@ -10,10 +10,6 @@ sealed class GuideDialogue(Node node)
     const float PopFrom = 0.8f;
     static readonly Vector2 PlateSize = new(1040, 230);
 
-    /// <summary>Where the chef's head, hat and raised hand rise above the box, from its middle, with her on its
-    /// left.</summary>
-    static readonly Box Head = new(new(-500, PlateSize.Y / 2), new(-180, PlateSize.Y / 2 + 125));
-
     /// <summary>Where the arrow that invites a tap stands, from the box's middle with the chef on its left; its ball,
     /// which pokes out below the box's corner, is as wide as its sprite and bobs from a little below that place to a
     /// little above.</summary>
@@ -35,6 +31,9 @@ sealed class GuideDialogue(Node node)
 
     /// <summary>Where the step places the box.</summary>
     Vector2 home;
+
+    /// <summary>What of the chef rises above the box in the clip that she plays.</summary>
+    ChefRise rise = ChefRise.Of("");
 
     /// <summary>Shows the arrow which says that a tap goes on.</summary>
     public bool InvitesTap
@@ -73,6 +72,7 @@ sealed class GuideDialogue(Node node)
         // A mirrored box must not mirror its words.
         box.Scale = text.Node.Scale = new Vector2(step.spritetype == ChefOnTheLeft ? 1 : -1, 1);
         chef.Play(step.sprite_spine, loop: true);
+        rise = ChefRise.Of(step.sprite_spine);
         home = step.DialogueAt;
         node.At(home).Scaled(PopFrom).Active = true;
         node.TweenScale(1, PopSeconds).Eased(Ease.OutBack);
@@ -161,23 +161,36 @@ sealed class GuideDialogue(Node node)
     bool Hides(Vector2 place, IReadOnlyList<Box> things, bool withArrow = false) =>
         things.Any(thing => Shown(place, withArrow).Any(part => !part.Intersect(thing).IsEmpty));
 
-    bool Fits(Vector2 place) => Shown(place, withArrow: true).All(part => part.Intersect(Box.Canvas) == part);
+    /// <summary>The box, the chef and the arrow stand inside the window; where the boxes of the parts of her shoulders
+    /// reach past the box's side, they do so by their sprites' clear corners, which the window's edge cuts nothing
+    /// of.</summary>
+    bool Fits(Vector2 place)
+    {
+        var plate = Box.Around(place, PlateSize);
+        var shouldersTop = plate.Max.Y + rise.Height;
+        return Shown(place, withArrow: true)
+            .Select(part =>
+                part.Max.Y <= shouldersTop
+                    ? part.Intersect(
+                        new Box(plate.Min with { Y = part.Min.Y }, plate.Max with { Y = part.Max.Y })
+                    )
+                    : part
+            )
+            .All(part => part.IsEmpty || part.Intersect(Box.Canvas) == part);
+    }
 
-    /// <summary>The box, the chef's head above it, on whichever side she stands, and the arrow if asked while it
-    /// shows.</summary>
+    /// <summary>The box, the chef's shoulders and head above it, on whichever side she stands, and the arrow if asked
+    /// while it shows.</summary>
     Box[] Shown(Vector2 place, bool withArrow = false)
     {
         var side = box.Scale.X;
-        var head = new Box(
-            new(Math.Min(Head.Min.X * side, Head.Max.X * side), Head.Min.Y),
-            new(Math.Max(Head.Min.X * side, Head.Max.X * side), Head.Max.Y)
-        );
+        var onCanvas = Matrix3x2.CreateScale(side, 1) * Matrix3x2.CreateTranslation(place);
         var ball = Box.Around(place + NextAt * new Vector2(side, 1), new(NextSide));
         var next = new Box(ball.Min - new Vector2(0, NextBobDown), ball.Max + new Vector2(0, NextBobUp));
         return
         [
             Box.Around(place, PlateSize),
-            new(head.Min + place, head.Max + place),
+            .. rise.Above(PlateSize.Y / 2).Select(part => part.Transformed(onCanvas)),
             .. withArrow && arrow.Active ? [next] : Array.Empty<Box>(),
         ];
     }

@@ -167,13 +167,74 @@ public sealed class SpotlightTests
     [InlineData(4711, 4713)]
     [InlineData(4821, 4822)]
     [InlineData(5611, 5612)]
-    public void TheChefsBoxOfAServingStepLeavesTheOrderAndTheHudInSightAtEverySeat(int group, int step)
+    public void TheChefsBoxOfAServingStepLeavesTheOrderAndTheHudInSightAtEverySeat(int group, int step) =>
+        Assert.Equal(CustomerArea.Seats, SeatsOfAServingStep(group, step, boosters: []).Count);
+
+    // Under the quick cooker its icon stands on the HUD's top row between the customers' counter and the coin goal,
+    // and the gap left there for the chef's head, with the box high over the kitchen, was narrower than the box took
+    // her to be: her shoulders and raised hand rise only a little above its edge, and her hat, above them, is much
+    // narrower. Counted as a box as wide as all of her, the box found no place and lay over the coin goal and the
+    // combo meter when the customer sat at the third seat; counted as she is drawn, she stands between the icons.
+    [Theory]
+    [InlineData(4301, 4304)]
+    [InlineData(4601, 4605)]
+    public void TheChefsBoxOfAServingStepLeavesTheHudInSightUnderTheQuickCooker(int group, int step) =>
+        Assert.Contains("Point3", SeatsOfAServingStep(group, step, boosters: [ItemId.QuickCooker]));
+
+    // The box keeps the HUD in sight by what of the chef rises above it in each of her clips. Every part that she
+    // shows above its edge, over a few loops of each clip, lies inside that outline, and every clip that a lesson
+    // plays is measured.
+    [Fact]
+    public void TheChefRisesAboveHerBoxNoFurtherThanItsPlacingCounts()
+    {
+        var game = Shots.Stage("tutorial-4605");
+        var plate = game.World.Find<GuideItem>()!.Node["Dialogue/DialogueBg"];
+        var window = plate["Window"];
+        var chef = plate.Require<Rig>("Window/Chef");
+        Assert.Equal(1, plate.Scale.X);
+        var middle = plate.CanvasRect.Center;
+        var edge = plate.CanvasRect.Max.Y;
+        var above = new Box(new(-Box.Canvas.Size.X, edge), new(Box.Canvas.Size.X, Box.Canvas.Size.Y));
+        var played = GameData
+            .Instance.GetAllGuides()
+            .Values.SelectMany(lesson => lesson)
+            .Select(step => step.sprite_spine);
+        Assert.Subset(ChefRise.Clips.Keys.ToHashSet(), played.ToHashSet());
+        foreach (var (clip, rise) in ChefRise.Clips)
+        {
+            var outline = rise.Above(edge - middle.Y)
+                .Select(part => part.Transformed(Matrix3x2.CreateTranslation(middle)));
+            chef.Play(clip, loop: true);
+            for (var frame = 0; frame < 320; frame++)
+            {
+                game.Step(1);
+                foreach (var part in chef.ShownParts())
+                {
+                    var shown = part.Transformed(chef.Node.ToCanvas)
+                        .Intersect(window.CanvasRect)
+                        .Intersect(above);
+                    if (shown.IsEmpty)
+                        continue;
+                    var inside = outline.Select(box => shown.Intersect(box)).Where(box => !box.IsEmpty);
+                    Assert.True(
+                        Math.Abs(inside.Sum(box => box.Size.X * box.Size.Y) - shown.Size.X * shown.Size.Y)
+                            < 1,
+                        $"{clip} shows {shown} above her box, beyond {string.Join(", ", outline)}"
+                    );
+                }
+            }
+        }
+    }
+
+    /// <summary>The seats at which the customer of the serving step sat, one game for each of the first four seeds,
+    /// with nothing found of its frame or its box at any of them.</summary>
+    static SortedSet<string> SeatsOfAServingStep(int group, int step, int[] boosters)
     {
         var lesson = LessonStage.Lessons().Single(lesson => lesson[0].group == group)[0];
         var seats = new SortedSet<string>();
         for (var seed = 1; seed <= CustomerArea.Seats; seed++)
         {
-            var game = new LessonStage(lesson, new() { Seed = seed }).Start();
+            var game = new LessonStage(lesson, new() { Seed = seed }) { Boosters = boosters }.Start();
             new TutorialFollower(game).FollowUntil(() =>
                 GuideManager.Instance.curGuide?.id == step
                 && GuideItem.Instance.Framed is not null
@@ -185,7 +246,7 @@ public sealed class SpotlightTests
             seats.Add(GuestManager.Instance.mOnlineGuest.Single().mInTransform.Name);
             Assert.Empty(FrameFindings.Of(game.World));
         }
-        Assert.Equal(CustomerArea.Seats, seats.Count);
+        return seats;
     }
 
     // The arrow that bobs below the corner of the chef's box pokes out beyond it, and beside an order's corner it
