@@ -140,8 +140,9 @@ public sealed partial class SilentSoundTests
             (server, log) =>
             {
                 new AudioDevice(ContentLibrary.Baked, log).Dispose();
+                // Long after the asking would have answered, however busy the computer.
                 Thread.Sleep(TriesApart);
-                Assert.Equal(0u, (uint)SDL3.SDL_WasInit(SDL_InitFlags.SDL_INIT_AUDIO));
+                SoundSystemEnded();
                 Assert.Equal(0, server.Streams);
                 return TimeSpan.Zero;
             }
