@@ -504,7 +504,9 @@ public class StationSoundTests
     /// shut their doors on the mince that a grinder hands them, the seaside parlour's tiramisu oven, the night market's
     /// pizza ovens, and the slots of the rice truck, the duck truck, the Christmas market and the kitchens from the
     /// floating market to the stilt house, whose machines alone are hushed. Food put into a slot elsewhere goes in
-    /// already cooked, and so is not heard starting to cook.</summary>
+    /// already cooked, and so is not heard starting to cook. Food that a sauce sets cooking a second time in its slot is
+    /// heard as the slot's start is: the steak house's sirloin stewing in its skillet, not the inn's chicken braising in
+    /// its pan.</summary>
     public static TheoryData<int, string[], string, bool> QuickStarts =>
         new()
         {
@@ -565,11 +567,14 @@ public class StationSoundTests
             { 25, ["Oven"], SoundName.Popcorn, true },
             { 25, ["Snail", "Snail_Compose"], SoundName.Popcorn, true },
             { 38, ["Sirloin/SirloinObj"], SoundName.Grill, true },
+            { 38, ["Sirloin/SirloinObj", Cook.Pause, "SideDish"], SoundName.Grill, true },
             { 38, ["Oven"], SoundName.Popcorn, false },
             { 38, ["Kebab/KebabObj", "Kebab/Slot1"], SoundName.Grill, true },
             { 47, ["PecanPie"], SoundName.Popcorn, false },
             { 47, ["SpongeCakeOven"], SoundName.Popcorn, false },
             { 48, ["Venison/VenisonObj"], SoundName.Popcorn, false },
+            { 48, ["Chicken/ChickenObj"], SoundName.DeepFry, false },
+            { 48, ["Chicken/ChickenObj", Cook.Pause, "ShiiTake"], SoundName.DeepFry, false },
             { 48, ["FryingPanOven"], SoundName.Grill, false },
             { 49, ["Beef/BeefObj", "Beef/Slot1"], SoundName.Grill, false },
             { 49, ["Fryer"], SoundName.Boil, false },
