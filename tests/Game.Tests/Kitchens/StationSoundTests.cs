@@ -504,9 +504,10 @@ public class StationSoundTests
     /// shut their doors on the mince that a grinder hands them, the seaside parlour's tiramisu oven, the night market's
     /// pizza ovens, and the slots of the rice truck, the duck truck, the Christmas market and the kitchens from the
     /// floating market to the stilt house, whose machines alone are hushed. Food put into a slot elsewhere goes in
-    /// already cooked, and so is not heard starting to cook. Food that a sauce sets cooking a second time in its slot is
-    /// heard as the slot's start is: the steak house's sirloin stewing in its skillet, not the inn's chicken braising in
-    /// its pan.</summary>
+    /// already cooked, and so is not heard starting to cook; the brasserie's foie gras and the sweet shop's knafeh, seared
+    /// on one side at once, are heard sizzling as they wait in their pans to be turned. Food that a sauce sets cooking a
+    /// second time in its slot is heard as the slot's start is: the steak house's sirloin stewing in its skillet, not the
+    /// inn's chicken braising in its pan.</summary>
     public static TheoryData<int, string[], string, bool> QuickStarts =>
         new()
         {
@@ -596,6 +597,39 @@ public class StationSoundTests
             { 28, ["Beef/BeefObj", "Beef/Slot1"], SoundName.Fry, true },
             { 31, ["RiceOven"], SoundName.Popcorn, false },
             { 33, ["SteamedPork/SteamedPorkObj"], SoundName.Grill, false },
+            { 33, ["Bibimbap/BibimbapObj"], SoundName.Grill, false },
+            { 33, ["FishCakeCooker"], SoundName.Popcorn, false },
+            { 20, ["MeatPie/MeatPieObj"], SoundName.Grill, false },
+            { 20, ["Waffle/WaffleObj"], SoundName.Grill, false },
+            { 20, ["MushroomSoupPot"], SoundName.Popcorn, false },
+            { 20, ["PotatoChipsMakingMachine"], SoundName.Popcorn, false },
+            { 21, ["Blueberry/BlueberryObj"], SoundName.MachineHum, false },
+            { 21, ["FarovarWok/FarovarWokObj"], SoundName.Grill, false },
+            { 21, ["Banana"], SoundName.Chop, false },
+            { 21, ["ShavedIceMachine"], SoundName.MachineHum, false },
+            { 22, ["Paste/PasteObj"], SoundName.Grill, false },
+            { 23, ["BlackSoyaBean/BlackSoyaBeanObj"], SoundName.Grill, false },
+            { 23, ["Puree/PureeObj"], SoundName.Grill, false },
+            { 24, ["SeafoodStew/SeafoodStewObj"], SoundName.Grill, false },
+            { 25, ["Fish/FishObj"], SoundName.Grill, false },
+            { 26, ["Steak/SteakObj"], SoundName.Chop, false },
+            { 26, ["FoieGras/FishObj"], SoundName.Grill, true },
+            { 27, ["Cake/CakeObj"], SoundName.Grill, false },
+            { 27, ["Souffle/SouffleObj"], SoundName.Grill, false },
+            { 27, ["Oven"], SoundName.Popcorn, false },
+            { 27, ["Macaron"], SoundName.Popcorn, false },
+            { 29, ["Barbecue/BarbecueObj"], SoundName.Grill, false },
+            { 29, ["Fish/FishObj"], SoundName.Grill, false },
+            { 29, ["Tomato"], SoundName.Grill, false },
+            { 29, ["Oven"], SoundName.Popcorn, false },
+            { 30, ["Knafeh/KnafehObj"], SoundName.Grill, true },
+            { 30, ["BaklavaOven"], SoundName.Popcorn, false },
+            { 31, ["Pancake/PancakeObj"], SoundName.Grill, false },
+            { 31, ["Gigot/GigotObj"], SoundName.Grill, false },
+            { 31, ["FriedEggsWithSausageOven"], SoundName.Popcorn, false },
+            { 32, ["TerracottaBeef/TerracottaBeefObj"], SoundName.Grill, false },
+            { 32, ["SteamedLeafBunSteamer"], SoundName.Popcorn, false },
+            { 32, ["MusselSteamer"], SoundName.Popcorn, false },
             { 4, ["Oven/OvenMachine"], SoundName.MachineHum, true },
             { 2, ["Popcorn/PopcornMachine"], SoundName.Popcorn, false },
             { 3, ["Cheese"], SoundName.DeepFry, false },
@@ -649,12 +683,17 @@ public class StationSoundTests
 
     /// <summary>A cup that its kitchen's drinks machine pours again once a drink is served is heard filling under the quick
     /// cooker as well, at the tea stands of the floating market, the tom yum house and the roti rooftop, though not at the
-    /// copper hot pot's soda cooler, whose pour the quick cooker hushes.</summary>
+    /// copper hot pot's soda cooler, whose pour the quick cooker hushes, nor at the pie cart's bitters tap, the grill
+    /// house's lime press, the stew shack's juice bar or the pâtisserie's coffee machine, which pour on in silence.</summary>
     [Theory]
     [InlineData(10, true)]
     [InlineData(11, true)]
     [InlineData(12, true)]
     [InlineData(16, false)]
+    [InlineData(20, false)]
+    [InlineData(22, false)]
+    [InlineData(24, false)]
+    [InlineData(27, false)]
     public void ACupPouredAgainUnderTheQuickCookerIsHeardWhereItsKitchenPoursAloud(
         int kitchen,
         bool heardAnyway

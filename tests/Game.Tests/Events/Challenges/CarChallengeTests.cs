@@ -362,6 +362,26 @@ public sealed class CarChallengeTests
         Assert.Null(CarChallengeStartPanel.Shown);
     }
 
+    /// <summary>
+    /// The rules stand open over the road as its round ends: the road went with its round, and the rules stayed over the
+    /// map with the prizes of the round that was over.
+    /// </summary>
+    [Fact]
+    public void TheRulesGoWithTheirRound()
+    {
+        var game = ChallengeStage.CarMap(7, 1).TapStrip(IconName.CarChallenge);
+        game.Reach<CarChallengePanel>();
+        game.Tap("CarChallengePanel//Btn_Tips");
+        game.Reach<CarChallengeHelp>();
+        int left = ActivityManager.Instance.SecondsLeft(GameActivityType.CarChallenge);
+
+        game.Clock.Calendar = game.Clock.Calendar.AddSeconds(left - 20);
+        game.Wait(30);
+
+        Assert.Null(CarChallengePanel.Shown);
+        Assert.Null(CarChallengeHelp.Shown);
+    }
+
     /// <summary>The round is under way at this level of the ladder, with so many of its gifts claimed.</summary>
     static void BeginRoundAt(int level, int claimed)
     {

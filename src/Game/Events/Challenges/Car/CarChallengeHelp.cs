@@ -3,8 +3,11 @@ namespace SkilletStreet.Events;
 /// <summary>The car challenge's rules and rewards.</summary>
 public sealed class CarChallengeHelp : Panel<CarChallengeHelp>
 {
+    int kitchenShown;
+
     public void ShowPanel(string rewardsStr)
     {
+        kitchenShown = CarLadder.Kitchen;
         RewardLook.Fill(Window["Img_Awards"], rewardsStr, 160, surface: Surface.Card);
         Open();
     }
@@ -24,7 +27,12 @@ public sealed class CarChallengeHelp : Panel<CarChallengeHelp>
             )
             .At(0, -20);
 
-    protected override void Bind() => OnCancel("Btn_Close");
+    protected override void Bind()
+    {
+        OnCancel("Btn_Close");
+        // Its prizes are its round's.
+        CarLadder.CloseWithRound(this, () => kitchenShown);
+    }
 
     static Node Rule(int number, string picture, int text) =>
         Ui.Group(
