@@ -505,7 +505,9 @@ public class StationSoundTests
     /// pizza ovens, and the slots of the rice truck, the duck truck, the Christmas market and the kitchens from the
     /// floating market to the stilt house, whose machines alone are hushed. Food put into a slot elsewhere goes in
     /// already cooked, and so is not heard starting to cook; the brasserie's foie gras and the sweet shop's knafeh, seared
-    /// on one side at once, are heard sizzling as they wait in their pans to be turned.</summary>
+    /// on one side at once, are heard sizzling as they wait in their pans to be turned. Food that a sauce sets cooking a
+    /// second time in its slot is heard as the slot's start is: the steak house's sirloin stewing in its skillet, not the
+    /// inn's chicken braising in its pan.</summary>
     public static TheoryData<int, string[], string, bool> QuickStarts =>
         new()
         {
@@ -566,11 +568,14 @@ public class StationSoundTests
             { 25, ["Oven"], SoundName.Popcorn, true },
             { 25, ["Snail", "Snail_Compose"], SoundName.Popcorn, true },
             { 38, ["Sirloin/SirloinObj"], SoundName.Grill, true },
+            { 38, ["Sirloin/SirloinObj", Cook.Pause, "SideDish"], SoundName.Grill, true },
             { 38, ["Oven"], SoundName.Popcorn, false },
             { 38, ["Kebab/KebabObj", "Kebab/Slot1"], SoundName.Grill, true },
             { 47, ["PecanPie"], SoundName.Popcorn, false },
             { 47, ["SpongeCakeOven"], SoundName.Popcorn, false },
             { 48, ["Venison/VenisonObj"], SoundName.Popcorn, false },
+            { 48, ["Chicken/ChickenObj"], SoundName.DeepFry, false },
+            { 48, ["Chicken/ChickenObj", Cook.Pause, "ShiiTake"], SoundName.DeepFry, false },
             { 48, ["FryingPanOven"], SoundName.Grill, false },
             { 49, ["Beef/BeefObj", "Beef/Slot1"], SoundName.Grill, false },
             { 49, ["Fryer"], SoundName.Boil, false },
@@ -587,6 +592,24 @@ public class StationSoundTests
             { 53, ["Egg/EggObj"], SoundName.Grill, false },
             { 53, ["Rice"], "Shop53_Rice", false },
             { 53, ["DumplingPot"], SoundName.BoilingWater, false },
+            { 49, ["Beef/BeefObj"], SoundName.Grill, false },
+            { 49, ["Chicken/ChickenObj"], SoundName.Boil, false },
+            { 50, ["Pudding/PuddingObj"], SoundName.Grill, false },
+            { 52, ["HotDog/HotDogObj"], SoundName.Grill, false },
+            { 54, ["Takoyaki"], SoundName.Popcorn, false },
+            { 54, ["ShrimpFryer"], SoundName.BoilingWater, false },
+            { 55, ["PorkChop/PorkChopObj"], SoundName.Grill, false },
+            { 55, ["Cabbage"], SoundName.Chop, false },
+            { 55, ["Dorayaki"], SoundName.Grill, false },
+            { 55, ["Sukiyaki/DoufuObj"], SoundName.Grill, false },
+            { 56, ["Rice/RiceObj"], SoundName.Boil, false },
+            { 56, ["Eel/EelObj"], SoundName.Grill, false },
+            { 56, ["Salmon"], SoundName.Chop, false },
+            { 56, ["Yakitori"], SoundName.Grill, false },
+            { 57, ["Pancake/PancakeObj"], SoundName.Grill, false },
+            { 57, ["MarthaPotPot"], SoundName.BoilingWater, false },
+            { 57, ["BeanFlourPan"], SoundName.Grill, false },
+            { 57, ["StrawberryIce"], SoundName.Popcorn, false },
             { 28, ["Duck/DuckObj"], SoundName.Grill, false },
             { 28, ["Beef/BeefObj"], SoundName.MachineHum, false },
             { 28, ["Beef/BeefObj", "Beef/Slot1"], SoundName.Fry, true },
@@ -679,7 +702,8 @@ public class StationSoundTests
     /// <summary>A cup that its kitchen's drinks machine pours again once a drink is served is heard filling under the quick
     /// cooker as well, at the tea stands of the floating market, the tom yum house and the roti rooftop, though not at the
     /// copper hot pot's soda cooler, whose pour the quick cooker hushes, nor at the pie cart's bitters tap, the grill
-    /// house's lime press, the stew shack's juice bar or the pâtisserie's coffee machine, which pour on in silence.</summary>
+    /// house's lime press, the stew shack's juice bar or the pâtisserie's coffee machine, which pour on in silence, as every
+    /// drinks machine from the Westminster tea room to the Chandni Chowk sweet house does.</summary>
     [Theory]
     [InlineData(10, true)]
     [InlineData(11, true)]
@@ -689,6 +713,17 @@ public class StationSoundTests
     [InlineData(22, false)]
     [InlineData(24, false)]
     [InlineData(27, false)]
+    [InlineData(47, false)]
+    [InlineData(48, false)]
+    [InlineData(49, false)]
+    [InlineData(50, false)]
+    [InlineData(51, false)]
+    [InlineData(52, false)]
+    [InlineData(53, false)]
+    [InlineData(54, false)]
+    [InlineData(55, false)]
+    [InlineData(56, false)]
+    [InlineData(57, false)]
     public void ACupPouredAgainUnderTheQuickCookerIsHeardWhereItsKitchenPoursAloud(
         int kitchen,
         bool heardAnyway

@@ -17,6 +17,9 @@ public abstract class CookingStation(string path, int group) : Station(path, gro
     /// <summary>Its start is heard under the quick cooker: by its own choice, or, for a slot, by its kitchen's.</summary>
     protected virtual bool IsHeardUnderQuickCooker => SoundsUnderQuickCooker;
 
+    /// <summary>Whether the quick cooker hushes its start now.</summary>
+    internal bool IsHushed => Shop.quickCooker && !IsHeardUnderQuickCooker;
+
     /// <summary>What its start makes heard now: nothing, where the quick cooker hushes it.</summary>
     protected string? StartSound =>
         !Shop.quickCooker ? Sound

@@ -14,7 +14,7 @@ public sealed class SecondStep : Station
     public SecondStep(string path, int group, SlotBank bank, Vector2 tap)
         : base(path, group) => (this.bank, Tap) = (bank, tap);
 
-    /// <summary>Played as the second cooking starts.</summary>
+    /// <summary>Played as the second cooking starts, unless the quick cooker hushes the start of the slot where it cooks.</summary>
     public string? Sound { get; init; }
 
     /// <summary>The food becomes another as it cooks again: browned chicken that braises in the mushrooms poured over it.
@@ -63,7 +63,7 @@ public sealed class SecondStep : Station
 
     protected override void OnTap()
     {
-        if (Waiting?.Plate is not { upgradeData: var food } plate)
+        if (Waiting is not { Plate: { upgradeData: var food } plate } slot)
         {
             Report(TapOutcome.Empty);
             return;
@@ -78,7 +78,10 @@ public sealed class SecondStep : Station
         }
         else
             plate.Art.ShowFood(Recipes.SpriteIn(MatureType.Mature, food));
-        SoundManager.Instance.PlayEffectSound(Sound);
+        // The second cooking is a start in the slot, heard where the slot's own start is: the quick cooker hushes it
+        // in the inn's pans, not in the steak house's skillet.
+        if (!slot.IsHushed)
+            SoundManager.Instance.PlayEffectSound(Sound);
         Report(TapOutcome.MovedOn);
     }
 
