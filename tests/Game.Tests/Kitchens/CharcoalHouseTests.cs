@@ -1,3 +1,5 @@
+using SkilletStreet.Workshop.Playing;
+
 namespace SkilletStreet.Tests.Kitchens;
 
 /// <summary>The Seoul charcoal house of cold noodles, short ribs from the round grill, drumsticks fried one by one in three
@@ -186,6 +188,28 @@ public class CharcoalHouseTests() : KitchenTests(36)
 
         cook.Tap(Grill);
         Assert.True(Busy(cook));
+    }
+
+    /// <summary>The drumstick lesson hurries the breading bin, but a drumstick dropped into a fryer fries for the fryer's
+    /// own time even while the step that drops it sets a shorter one.</summary>
+    [Fact]
+    public void TheDrumstickLessonFriesItsDrumstickForTheFryersOwnTime()
+    {
+        const int FryerPot = 893;
+        var lesson = LessonStage.Lessons().Single(steps => steps.Any(step => step.station == FryerPot));
+        var game = new LessonStage(lesson[0], new()).Start();
+        var fryer = ShopManager.Instance.Node["Content/" + Fryer(1)].Require<CookingSlot>();
+        new TutorialFollower(game).FollowUntil(() => fryer.Plate is { matureType: MatureType.Production });
+        var started = Time.Now;
+
+        game.WaitUntil(() => fryer.Plate is { matureType: MatureType.Mature }, 20, "the drumstick fried");
+
+        var own = Cooking.Current(FryerPot)!.seconds;
+        Assert.True(
+            lesson.Any(step => step.NextProductionTime is > 0 and < 3),
+            "the lesson hurries its cooking"
+        );
+        Assert.InRange(Time.Now - started, own - 1, own + 0.1f);
     }
 
     static bool Busy(Cook cook)

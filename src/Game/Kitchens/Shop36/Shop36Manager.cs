@@ -27,8 +27,8 @@ public sealed class Shop36Manager() : KitchenManager(Declare())
         // The ribs lie on iron plates that stay on the board under them.
         var ribs = Plates("Barbecue_Compose", 906, new(-125, -310), "k36_ribboard", RibScale, mat: Iron);
         var plates = Plates("ChickenLeg_Compose", 901, new(500, -300), "k36_platerail", ChickenScale, 3);
-        // The baskets and the fryers stand side by side; a fryer pot lays its drumstick on a plate, where it burns if it
-        // is left, and stays until it is thrown away.
+        // The baskets and the fryers stand side by side; a fryer pot fries its drumstick for its own time, in the lesson
+        // too, and lays it on a plate, where it burns if it is left, and stays until it is thrown away.
         var baskets = new SlotBank("Naengmyeon", new(-480, -150), 112, Basket)
         {
             Under = new("k36_icebasin", -480, -160),
@@ -124,7 +124,7 @@ public sealed class Shop36Manager() : KitchenManager(Declare())
 
         Station Basket() => CookingSlot.SideBySide(900, bowls, SoundName.Grill, "k36_noodlebasket");
         Station Fryer() =>
-            CookingSlot.SideBySide(893, plates, SoundName.Grill, "k36_fryer", hintsIdle: false);
+            CookingSlot.SideBySide(893, plates, SoundName.Grill, hintsIdle: false, keepsOwnTime: true);
 
         // Three dishes in a row on their counter, a plate apart, the counter further right for pans' handles.
         static PlateRow Plates(

@@ -22,7 +22,7 @@ sealed class PlateCooker(BaseFoodPlate plate)
             return;
         }
 
-        Restart(Cooking.Seconds(station, unhurried: plate.machineTools?.CooksUnhurried == true));
+        Restart(SecondsOn(station));
         var quickLook = FlipCode.CooksTwice(plate.FlipNum) ? MatureType.AddAgain : MatureType.Mature;
         plate.SetFoodPlateState(Shop.quickCooker ? quickLook : MatureType.Production);
         plate.burnUpSeconds = Cooking.BurnSecondsOf(food);
@@ -44,13 +44,21 @@ sealed class PlateCooker(BaseFoodPlate plate)
         {
             // The clock that counted toward burning counts on toward the new cooking.
             var kept = plate.matureType == MatureType.Mature && !wholeTime ? plate.Burn.SecondsKept : 0;
-            Restart(Cooking.Seconds(station, unhurried: plate.machineTools?.CooksUnhurried == true));
+            Restart(SecondsOn(station));
             elapsed = kept;
         }
         plate.Become(state);
         if (plate.burnUpSeconds <= 0)
             plate.burnUpSeconds = Cooking.BurnSecondsOf(plate.upgradeData);
     }
+
+    /// <summary>How long the plate cooks on its station now.</summary>
+    float SecondsOn(ShopUpgradeData station) =>
+        Cooking.Seconds(
+            station,
+            keepsOwnTime: plate.machineTools?.CooksInItsOwnTime == true,
+            unhurried: plate.machineTools?.CooksUnhurried == true
+        );
 
     public void Step()
     {

@@ -27,6 +27,9 @@ public abstract class BaseMachineTools(int group) : Component
     /// the rest.</summary>
     public virtual bool CooksUnhurried => false;
 
+    /// <summary>Whether what cooks here takes its own time even while a tutorial step sets a shorter one.</summary>
+    public virtual bool CooksInItsOwnTime => false;
+
     /// <summary>Whether food that has turned ready here steams on; by default while it still has a time to burn.</summary>
     public virtual bool SteamsOverReadyFood(bool canBurn) => canBurn;
 

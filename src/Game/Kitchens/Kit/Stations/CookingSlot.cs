@@ -114,6 +114,8 @@ public class CookingSlot : CookingStation, IFedSlot
     /// <param name="clicksTwice">A tap on it clicks once more than any other: see <see cref="Station.ClicksTwice"/>.</param>
     /// <param name="timerAt">Where its timer stands, where over its back it would cover what stands behind it (clay pots
     /// under the boards that cut what they stew); by default over its back.</param>
+    /// <param name="keepsOwnTime">Its food cooks for its own time while a tutorial step sets a shorter one: see
+    /// <see cref="CookingStation.KeepsOwnTime"/>.</param>
     public static CookingSlot SideBySide(
         int group,
         SlotOut way,
@@ -124,7 +126,8 @@ public class CookingSlot : CookingStation, IFedSlot
         int? timedBy = null,
         bool soundsWhileWaiting = true,
         bool clicksTwice = false,
-        Vector2? timerAt = null
+        Vector2? timerAt = null,
+        bool keepsOwnTime = false
     ) =>
         new(group, way)
         {
@@ -134,6 +137,7 @@ public class CookingSlot : CookingStation, IFedSlot
             TimerAt = timerAt ?? Pan.NarrowTimerAt,
             HintsIdle = hintsIdle,
             IgnoresFasterCooking = ignoresFasterCooking,
+            KeepsOwnTime = keepsOwnTime,
             TimedBy = timedBy,
             SoundsWhenWaitingToTurn = soundsWhileWaiting,
             ClicksTwice = clicksTwice,

@@ -59,6 +59,12 @@ public abstract class CookingStation(string path, int group) : Station(path, gro
 
     public override bool CooksUnhurried => IgnoresFasterCooking;
 
+    /// <summary>What cooks here takes its own time even while a tutorial step sets a shorter one: a machine that the
+    /// lesson on it leaves to its own pace, or a fryer that a lesson drops a drumstick into.</summary>
+    public bool KeepsOwnTime { get; init; }
+
+    public override bool CooksInItsOwnTime => KeepsOwnTime;
+
     /// <summary>Whose price throwing its burnt food away costs half of: by default its food's.</summary>
     public WastePrice WastePrice { get; init; }
 

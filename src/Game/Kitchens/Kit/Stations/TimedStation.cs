@@ -12,9 +12,6 @@ public abstract class TimedStation(string path, int group) : CookingStation(path
     /// <summary>Its sound is cut off when the cooking ends.</summary>
     public bool StopsSound { get; init; }
 
-    /// <summary>It cooks for its own time even while a tutorial step sets a shorter one.</summary>
-    public bool KeepsOwnTime { get; init; }
-
     /// <summary>Its food spoils with no sound, and without the tutorial's lesson on burning.</summary>
     public bool SpoilsQuietly { get; init; }
 
