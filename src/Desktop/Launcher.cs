@@ -1,6 +1,7 @@
 using SDL;
 using SkilletStreet.Desktop.Windowing;
 using SkilletStreet.LocalPlatform;
+using SkilletStreet.LocalPlatform.Storage;
 
 namespace SkilletStreet.Desktop;
 
@@ -22,7 +23,8 @@ internal static class Launcher
         using var fileSizes = new FileSizeLimit();
         try
         {
-            var (lost, screenLost) = Play(dataFolder, folderVariable, developer, signals);
+            var folder = FolderPath.Whole(dataFolder, DesktopComputer.PreferredLocale().Language);
+            var (lost, screenLost) = Play(folder, folderVariable, developer, signals);
             if (lost is null)
                 return 0;
             Terminal.Tell(lost);

@@ -13,10 +13,11 @@ SpareFiles.Keep();
 using var signals = new ClosingSignals();
 PrivateFiles.KeepTheOwnersRights();
 
-var dataDir = new Option<DirectoryInfo>("--data-dir")
+// Taken as given: a folder given from one that has been deleted since has no full path, which the start refuses.
+var dataDir = new Option<string>("--data-dir")
 {
     Description = "The folder of the save, the settings and the log.",
-    DefaultValueFactory = _ => new(DataFolder.Default),
+    DefaultValueFactory = _ => DataFolder.Default,
 };
 var developer = new Option<bool>("--developer")
 {
@@ -29,7 +30,7 @@ command.SetAction(given =>
     // A refusal of the folder tells the player what to change: the folder they named, or the variable.
     var named = given.GetResult(dataDir) is { Implicit: false };
     return Launcher.Run(
-        given.GetRequiredValue(dataDir).FullName,
+        given.GetRequiredValue(dataDir),
         named ? null : DataFolder.DefaultVariable,
         given.GetValue(developer),
         signals

@@ -285,6 +285,27 @@ public sealed partial class FolderNameTests : IDisposable
         );
     }
 
+    /// <summary>
+    /// A --data-dir given from the folder that the terminal is in, where that folder has since been deleted, by a clean
+    /// of the folder that the player stands in perhaps: the runtime can find no path for it, and ended the game with
+    /// an error of its own that named no folder.
+    /// </summary>
+    [Fact]
+    public void AFolderGivenFromAWorkingFolderSinceDeletedIsRefusedAsSuch()
+    {
+        var gone = folder["gone"];
+        Directory.CreateDirectory(gone);
+
+        var (exitCode, said) = ProgramInAShell.Run("../data", before: $"cd \"{gone}\" && rmdir \"{gone}\"");
+
+        Assert.Equal(1, exitCode);
+        Assert.Contains(
+            "The save folder ../data is given from the folder that the game was started in, which no longer exists.",
+            said
+        );
+        Assert.Empty(Directory.GetFileSystemEntries(folder.Path));
+    }
+
     static string? RecordedHome(int user) =>
         Said(new ProcessStartInfo("getent") { ArgumentList = { "passwd", $"{user}" } }).Split(':')
             is [_, _, _, _, _, var home, ..]

@@ -118,4 +118,5 @@ public static partial class TextId
     public const int SaveFolderNotMadeFromRecordedHome = 202093;
     public const int SaveFolderIsAFileFromVariable = 202094;
     public const int SaveFolderIsAFileFromRecordedHome = 202095;
+    public const int SaveFolderFromAGoneFolder = 202096;
 }

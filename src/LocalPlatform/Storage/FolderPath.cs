@@ -32,6 +32,24 @@ public static class FolderPath
     public static int MostBytes { get; } =
         SqlitePathBytes - JournalEnding.Length - LongestName.Length - "/".Length;
 
+    /// <summary>
+    /// The folder's full path. One given from the folder that the game was started in has none where that folder has
+    /// since been deleted: the system then tells no path for it, and the runtime threw an error that named no folder.
+    /// </summary>
+    /// <param name="language">The computer's two-letter language, in which the refusal is worded.</param>
+    /// <exception cref="StartupException">The folder that the game was started in no longer exists.</exception>
+    public static string Whole(string folder, string language = "en")
+    {
+        try
+        {
+            return Path.GetFullPath(folder);
+        }
+        catch (IOException)
+        {
+            throw new StartupException(StartupTexts.Of(TextId.SaveFolderFromAGoneFolder, language, folder));
+        }
+    }
+
     /// <summary>Refuses a folder whose path is too long for the save, or unreadable, before anything is made in it.</summary>
     /// <param name="language">The computer's two-letter language, in which the refusal is worded.</param>
     /// <param name="variable">
